@@ -1,0 +1,4 @@
+namespace Varnhold.Core.Store;
+
+/// <summary>Anchor of the database and request-road namespace.</summary>
+internal static class StoreNamespace { }
