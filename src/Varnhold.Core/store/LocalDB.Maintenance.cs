@@ -8,6 +8,9 @@ public static partial class LocalDB
     public const string InvalidSaveIdMessage = "存档ID无效";
     public const string SaveSlotCollection = "User_Login";
 
+    /// <summary>Called after each collection a save deletion has cleared (lets a test make the deletion fail part-way).</summary>
+    internal static Action<string> SaveCollectionCleared;
+
     /// <summary>Makes sure every collection of the file has the "UId" index; gives how many do (0 after a failure).</summary>
     public static int EnsureIndexAll()
     {
@@ -84,7 +87,10 @@ public static partial class LocalDB
         {
             var id = new BsonValue(uId);
             foreach (var name in conn.GetCollectionNames())
+            {
                 deleted += conn.GetCollection(name).DeleteMany(BsonExpression.Create(UIdIndexPath + " = @0", id));
+                SaveCollectionCleared?.Invoke(name);
+            }
             if (conn.GetCollection(SaveSlotCollection).Delete(id)) deleted++;
         }));
         if (result.Length == 0) GameLog.Info("[LocalDB] 已删除存档 " + uId + "，文档数=" + deleted);

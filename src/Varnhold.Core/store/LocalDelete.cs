@@ -25,6 +25,19 @@ public sealed class LocalDelete<T>
     {
         var col = LocalDB.Collection<T>(LocalDB.ForOperation());
         if (_predicates.Count == 0) return col.DeleteAll();
-        return col.DeleteMany(StorePredicate.All(_predicates, LocalDB.Mapper));
+        var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
+        if (filter.Residual == null) return col.DeleteMany(filter.Where);
+
+        // Part of the condition runs in memory: find the matching keys first, then delete them one by one.
+        var q = col.Query();
+        if (filter.Where != null) q = q.Where(filter.Where);
+        var keys = q.ToDocuments()
+            .Where(doc => filter.Residual(LocalDB.Mapper.ToObject<T>(doc)))
+            .Select(doc => doc["_id"])
+            .ToList();
+        int n = 0;
+        foreach (var key in keys)
+            if (col.Delete(key)) n++;
+        return n;
     }
 }

@@ -57,7 +57,8 @@ public sealed class LocalQuery<T>
     public T First()
     {
         if (_limit == 0) return default;
-        var q = Build(true);
+        var (q, residual) = Build(true);
+        if (residual != null) return Window(q.ToEnumerable().Where(residual)).FirstOrDefault();
         if (_skip > 0) return q.Skip(_skip.Value).Limit(1).FirstOrDefault();
         return q.FirstOrDefault();
     }
@@ -65,24 +66,28 @@ public sealed class LocalQuery<T>
     public List<T> ToList()
     {
         if (_limit == 0) return new List<T>();
-        ILiteQueryableResult<T> q = Build(true);
-        if (_skip > 0) q = q.Skip(_skip.Value);
-        if (_limit != null) q = q.Limit(_limit.Value);
-        return q.ToList();
+        var (q, residual) = Build(true);
+        if (residual != null) return Window(q.ToEnumerable().Where(residual)).ToList();
+        ILiteQueryableResult<T> r = q;
+        if (_skip > 0) r = r.Skip(_skip.Value);
+        if (_limit != null) r = r.Limit(_limit.Value);
+        return r.ToList();
     }
 
     /// <summary>The number of records the query yields, skip and limit included.</summary>
     public int Count()
     {
         if (_limit == 0) return 0;
-        int total = Build(false).Count();
-        return Window(total);
+        var (q, residual) = Build(false);
+        if (residual != null) return Window(q.ToEnumerable().Where(residual)).Count();
+        return Window(q.Count());
     }
 
     public bool Any()
     {
         if (_limit == 0) return false;
-        var q = Build(false);
+        var (q, residual) = Build(false);
+        if (residual != null) return Window(q.ToEnumerable().Where(residual)).Any();
         if (!(_skip > 0)) return q.Exists();
         return Window(q.Count()) > 0;
     }
@@ -102,16 +107,28 @@ public sealed class LocalQuery<T>
         return (int)n;
     }
 
-    private ILiteQueryable<T> Build(bool sorted)
+    private IEnumerable<T> Window(IEnumerable<T> matches)
+    {
+        if (_skip > 0) matches = matches.Skip(_skip.Value);
+        if (_limit != null) matches = matches.Take(_limit.Value);
+        return matches;
+    }
+
+    private static readonly BsonExpression KeyOrder = BsonExpression.Create("$._id");
+
+    /// <summary>The database query, and the conditions left to run on what it yields (null when none are).</summary>
+    private (ILiteQueryable<T> Query, Func<T, bool> Residual) Build(bool sorted)
     {
         var q = LocalDB.Collection<T>(LocalDB.ForOperation()).Query();
-        var where = StorePredicate.All(_predicates, LocalDB.Mapper);
-        if (where != null) q = q.Where(where);
+        var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
+        if (filter.Where != null) q = q.Where(filter.Where);
         if (sorted)
         {
+            // Without a sort key, records come in key order: ids grow with creation time, so that is the order they were made.
             if (_orderByAscExpr != null) q = q.OrderBy(_orderByAscExpr, Query.Ascending);
             else if (_orderByDescExpr != null) q = q.OrderBy(_orderByDescExpr, Query.Descending);
+            else q = q.OrderBy(KeyOrder, Query.Ascending);
         }
-        return q;
+        return (q, filter.Residual);
     }
 }

@@ -10,23 +10,62 @@ namespace Varnhold.Core.Store;
 /// database filters (and uses the "UId" index) instead of reading records into memory.
 /// The shapes services write nearly everywhere (a stored member compared with a value, joined by &amp;&amp; and ||,
 /// a bool member or its negation) are translated here directly, reading captured values without compiling
-/// anything; any other shape goes to the database library's own translator, which is slower but complete.
+/// anything; any other condition runs in memory on what the database yields.
 /// </summary>
 internal static class StorePredicate
 {
-    /// <summary>One expression that holds when every predicate holds; null when there are none.</summary>
+    /// <summary>
+    /// The conditions of a list of predicates (all must hold), split into the part the database evaluates
+    /// and the part that runs on the records it yields. Every top-level condition joined by &amp;&amp; that has a
+    /// shape the database reads goes to the database; the rest is compiled and run in memory, so a predicate
+    /// of any shape selects exactly what it selects in C# (texts aside, which the database compares by its
+    /// collation).
+    /// </summary>
+    public static StoreFilter<T> Split<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
+    {
+        if (predicates == null || predicates.Count == 0) return StoreFilter<T>.Everything;
+        var writer = new Writer(mapper);
+        List<(Expression Body, ParameterExpression Param)> rest = null;
+        foreach (var p in predicates)
+        {
+            var param = p.Parameters[0];
+            foreach (var condition in Conjuncts(p.Body))
+                if (!writer.TryCondition(condition, param))
+                    (rest ??= new()).Add((condition, param));
+        }
+        var where = writer.Text.Length == 0 ? null : BsonExpression.Create(writer.Text.ToString(), writer.Parameters);
+        return new StoreFilter<T>(where, rest == null ? null : Compile<T>(rest));
+    }
+
+    /// <summary>One database expression for all the predicates, or null when some part cannot be read by the database.</summary>
     public static BsonExpression All<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
     {
-        if (predicates == null || predicates.Count == 0) return null;
-        var writer = new Writer(mapper);
-        bool ok = true;
-        for (int i = 0; i < predicates.Count && ok; i++)
+        var f = Split(predicates, mapper);
+        return f.Residual == null ? f.Where : null;
+    }
+
+    private static IEnumerable<Expression> Conjuncts(Expression e)
+    {
+        if (e.NodeType == ExpressionType.AndAlso)
         {
-            if (i > 0) writer.Text.Append(" AND ");
-            ok = writer.Condition(predicates[i].Body, predicates[i].Parameters[0]);
+            var b = (BinaryExpression)e;
+            foreach (var x in Conjuncts(b.Left)) yield return x;
+            foreach (var x in Conjuncts(b.Right)) yield return x;
         }
-        if (ok) return BsonExpression.Create(writer.Text.ToString(), writer.Parameters);
-        return mapper.GetExpression(Combine(predicates));
+        else
+            yield return e;
+    }
+
+    private static Func<T, bool> Compile<T>(List<(Expression Body, ParameterExpression Param)> conditions)
+    {
+        var param = conditions[0].Param;
+        Expression body = null;
+        foreach (var (b, p) in conditions)
+        {
+            var rebound = p == param ? b : new Rebind(p, param).Visit(b);
+            body = body == null ? rebound : Expression.AndAlso(body, rebound);
+        }
+        return Expression.Lambda<Func<T, bool>>(body, param).Compile();
     }
 
     /// <summary>The database expression of a sort key (a stored member, or anything the library can read).</summary>
@@ -35,16 +74,6 @@ internal static class StorePredicate
         var param = key.Parameters[0];
         string path = FieldPath(StripConvert(key.Body), param);
         return path != null ? BsonExpression.Create(path) : mapper.GetExpression(key);
-    }
-
-    private static Expression<Func<T, bool>> Combine<T>(List<Expression<Func<T, bool>>> predicates)
-    {
-        if (predicates.Count == 1) return predicates[0];
-        var param = predicates[0].Parameters[0];
-        Expression body = predicates[0].Body;
-        for (int i = 1; i < predicates.Count; i++)
-            body = Expression.AndAlso(body, new Rebind(predicates[i].Parameters[0], param).Visit(predicates[i].Body));
-        return Expression.Lambda<Func<T, bool>>(body, param);
     }
 
     private sealed class Rebind(ParameterExpression from, ParameterExpression to) : ExpressionVisitor
@@ -108,8 +137,22 @@ internal static class StorePredicate
     {
         public readonly StringBuilder Text = new();
         public readonly BsonDocument Parameters = new();
+        private int _parameterCount;
 
-        public bool Condition(Expression e, ParameterExpression param)
+        /// <summary>Appends one more condition (joined by AND); on a shape it cannot read, leaves the text as it was.</summary>
+        public bool TryCondition(Expression e, ParameterExpression param)
+        {
+            int mark = Text.Length, marked = _parameterCount;
+            if (mark > 0) Text.Append(" AND ");
+            if (Condition(e, param)) return true;
+            Text.Length = mark;
+            while (_parameterCount > marked) Parameters.Remove(Name(--_parameterCount));
+            return false;
+        }
+
+        private static string Name(int i) => "p" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        private bool Condition(Expression e, ParameterExpression param)
         {
             switch (e.NodeType)
             {
@@ -177,7 +220,7 @@ internal static class StorePredicate
         {
             name = null;
             if (!TryEvaluate(e, out object value)) return false;
-            name = "p" + Parameters.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            name = Name(_parameterCount++);
             Parameters[name] = value == null ? BsonValue.Null : mapper.Serialize(value.GetType(), value);
             name = "@" + name;
             return true;
