@@ -43,8 +43,8 @@ public static partial class MyTool
             foreach (var prop in type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
             {
                 if (!prop.CanWrite || prop.GetSetMethod() == null || prop.GetIndexParameters().Length > 0) continue;
-                var from = sourceType.GetProperty(prop.Name, BindingFlags.Public | BindingFlags.Instance);
-                if (from == null || !from.CanRead || from.GetGetMethod() == null || from.GetIndexParameters().Length > 0) continue;
+                var from = FindPublicProperty(sourceType, prop.Name);
+                if (from == null || from.GetGetMethod() == null) continue;
                 prop.SetValue(result, ConvertToObject(from.GetValue(obj), prop.PropertyType));
             }
             return result;
