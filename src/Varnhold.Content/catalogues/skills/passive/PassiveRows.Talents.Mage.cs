@@ -22,7 +22,7 @@ internal static partial class PassiveRows
         new("火焰·野火蔓延", 50f, 0f, "燃烧状态有&%机率蔓延到目标周围1格的敌人", other: "法师", unique: 1, tier: 5),
         new("火焰·纵火狂欢", 1f, 0f, "开战后前15秒所有火系法术必定暴击，60秒CD", other: "法师", unique: 1, tier: 5),
         new("奥术·奥术专精", 10f, 0f, "奥术伤害提高&%，奥术飞弹的法力消耗降低20%", other: "法师", unique: 1, tier: 0),
-        new("奥术·穿透", 10f, 0f, "法术穿透提高&%", other: "法师", unique: 1, tier: 1),
+        new("奥术·穿透", 1f, 0f, "法术无视目标10%的抗性", other: "法师", unique: 1, tier: 1),
         new("奥术·法力护盾", 1f, 0f, "生命值低于30%时以法力吸收伤害，每点法力吸收2点伤害", other: "法师", unique: 1, tier: 1),
         new("奥术·闪现", 1f, 0f, "被近战目标包围时闪现到3格外，15秒CD", other: "法师", unique: 1, tier: 1),
         new("奥术·活化能量", 3f, 0f, "法力值每高于10%，法术伤害提高&%", other: "法师", unique: 1, tier: 2),

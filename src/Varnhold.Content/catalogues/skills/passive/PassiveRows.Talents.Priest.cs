@@ -39,7 +39,7 @@ internal static partial class PassiveRows
         new("神圣·神圣赞美诗", 20f, 0f, "每隔20秒吟唱神圣赞美诗，所有队友每秒恢复&%最大生命，持续3秒", other: "牧师", unique: 1, tier: 5),
         new("暗影·暗影专精", 15f, 0f, "暗影伤害提高&%，暗言术痛的持续时间延长3秒", other: "牧师", unique: 1, tier: 0),
         new("暗影·遁入虚空", 1f, 0f, "受到致命伤害时遁入虚空，免疫伤害3秒，90秒CD", other: "牧师", unique: 1, tier: 1),
-        new("暗影·暗影之心", 10f, 0f, "暗影法术的暴击几率提高&%", other: "牧师", unique: 1, tier: 1),
+        new("暗影·暗影之心", 1f, 0f, "暗影法术的暴击伤害提高50%", other: "牧师", unique: 1, tier: 1),
         new("暗影·精神腐烂", 10f, 0f, "施加的失血状态伤害提高&%", other: "牧师", unique: 1, tier: 1),
         new("暗影·凋零", 20f, 0f, "暗言术痛命中目标时，使其造成的伤害降低&%，持续8秒", other: "牧师", unique: 1, tier: 2),
         new("暗影·暗言术灭", 1f, 0f, "可以对生命值低于20%的目标施放暗言术灭，造成大量暗影伤害", other: "牧师", unique: 1, tier: 2),

@@ -27,7 +27,7 @@ internal static partial class PassiveRows
         new("战斗·闪电反射", 10f, 0f, "闪避几率提高&%", other: "盗贼", unique: 1, tier: 1),
         new("战斗·切割", 20f, 0f, "开战时获得切割效果，攻击速度提高&%，持续20秒", other: "盗贼", unique: 1, tier: 2),
         new("战斗·搏命狂徒", 1f, 0f, "生命值低于30%时所有技能不消耗能量", other: "盗贼", unique: 1, tier: 2),
-        new("战斗·佯攻", 20f, 0f, "技能产生的威胁值降低&%", other: "盗贼", unique: 1, tier: 2),
+        new("战斗·佯攻", 1f, 0f, "技能产生的威胁值降低30%", other: "盗贼", unique: 1, tier: 2),
         new("战斗·致命连击", 20f, 0f, "连续命中同一目标时暴击伤害提高&%", other: "盗贼", unique: 1, tier: 3),
         new("战斗·战意", 10f, 0f, "击杀目标后能量恢复速度提高&%，持续10秒", other: "盗贼", unique: 1, tier: 3),
         new("战斗·脚踢", 1f, 0f, "目标读条时立即踢击打断，8秒CD", other: "盗贼", unique: 1, tier: 3),

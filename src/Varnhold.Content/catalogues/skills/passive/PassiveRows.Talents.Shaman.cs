@@ -9,7 +9,7 @@ internal static partial class PassiveRows
         new("增强·双持专精", 10f, 0f, "双持武器时命中提高&%", other: "萨满", unique: 1, tier: 1),
         new("增强·强风", 10f, 0f, "普通攻击速度提高&%", other: "萨满", unique: 1, tier: 1),
         new("增强·附魔武器", 20f, 0f, "武器赋能类效果提高&%", other: "萨满", unique: 1, tier: 1),
-        new("增强·灵魂武器", 5f, 0f, "闪避几率提高&%", other: "萨满", unique: 1, tier: 2),
+        new("增强·灵魂武器", 1f, 0f, "闪避几率提高5%，闪避后下一次攻击必定命中", other: "萨满", unique: 1, tier: 2),
         new("增强·风暴图腾", 1f, 0f, "开战时召唤风暴图腾，周围2格内的队友攻击速度提高10%", other: "萨满", unique: 1, tier: 2),
         new("增强·预知", 10f, 0f, "近战攻击命中后，下一次法术的伤害提高&%", other: "萨满", unique: 1, tier: 2),
         new("增强·乱舞", 15f, 0f, "暴击后攻击速度提高&%，持续5秒", other: "萨满", unique: 1, tier: 3),

@@ -11,7 +11,7 @@ internal static partial class PassiveRows
         new("武器·战斗掌握", 5f, 0f, "物理暴击几率提高&%", other: "战士", unique: 1, tier: 1),
         new("武器·顺势一击", 20f, 0f, "暴击后下一次普通攻击的伤害提高&%", other: "战士", unique: 1, tier: 2),
         new("武器·冲锋", 1f, 0f, "开战时冲锋至最近的敌人身边并使其昏迷1秒", other: "战士", unique: 1, tier: 2),
-        new("武器·韧性", 10f, 0f, "韧性提高&点", other: "战士", unique: 1, tier: 2),
+        new("武器·韧性", 1f, 0f, "韧性提高20点，受到的控制状态时长减少10%", other: "战士", unique: 1, tier: 2),
         new("武器·战术调整", 10f, 0f, "切换目标后第一次攻击的伤害提高&%", other: "战士", unique: 1, tier: 3),
         new("武器·毁灭一击", 30f, 0f, "对生命值低于20%的目标，普通攻击有&%机率造成双倍伤害", other: "战士", unique: 1, tier: 3),
         new("武器·精锐战士", 5f, 0f, "全局物理增伤提高&%", other: "战士", unique: 1, tier: 3),
