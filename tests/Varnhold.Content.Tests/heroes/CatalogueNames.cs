@@ -10,8 +10,25 @@ internal static class CatalogueNames
         .FirstOrDefault(m => m.Name == "CreateSkill_BeiDongByName"
                              && m.GetParameters().Select(p => p.ParameterType).SequenceEqual([typeof(string), typeof(string)]));
 
-    /// <summary>Whether the passive catalogue is built yet; until then passive names cannot be checked.</summary>
-    public static bool HasPassives => PassiveByName != null;
+    /// <summary>
+    /// Null when the passive catalogue answers lookups; otherwise why it cannot be asked yet (not built, or failing
+    /// to start), so passive names are listed instead of checked.
+    /// </summary>
+    public static string PassivesUnavailable()
+    {
+        if (PassiveByName == null) return "passive catalogue not built yet";
+        try
+        {
+            PassiveByName.Invoke(Skill_BaseService.Instance, ["", ""]);
+            return null;
+        }
+        catch (TargetInvocationException e)
+        {
+            var inner = e.InnerException;
+            while (inner is TypeInitializationException { InnerException: not null } t) inner = t.InnerException;
+            return "passive catalogue fails to start: " + inner?.GetType().Name + " " + inner?.Message;
+        }
+    }
 
     public static bool IsPassive(string name) => PassiveByName.Invoke(Skill_BaseService.Instance, [name, ""]) != null;
 

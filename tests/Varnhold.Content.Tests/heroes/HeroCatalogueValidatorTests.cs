@@ -151,9 +151,10 @@ public class HeroCatalogueValidatorTests
         var names = Models.SelectMany(r => CatalogueNames.SkillNames(r.Passives)).Distinct().ToList();
         Assert.All(Models, r => Assert.Equal(r.Passives.Split(',', StringSplitOptions.RemoveEmptyEntries).Length,
                                              CatalogueNames.SkillNames(r.Passives).Distinct().Count()));
-        if (!CatalogueNames.HasPassives)
+        var unavailable = CatalogueNames.PassivesUnavailable();
+        if (unavailable != null)
         {
-            _out.WriteLine($"passive catalogue not built yet; {names.Count} passive names left unchecked");
+            _out.WriteLine($"{unavailable}; {names.Count} passive names left unchecked: " + string.Join(",", names));
             return;
         }
         var missing = names.Where(n => !CatalogueNames.IsPassive(n)).ToList();
