@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Varnhold.Content.Tests;
 
 /// <summary>The hard constraints of the active skill catalogue, its nested effects and its lists.</summary>
@@ -6,7 +8,13 @@ public class ActiveSkillCatalogueValidatorTests
     private static readonly ActiveSkillRow[] Rows = ActiveSkillTable.Rows;
     private static readonly List<Skill.Skill_ZhuDong> All = Skill_BaseService.Instance.CreateSkill_ZhuDongByType("全部");
 
-    public ActiveSkillCatalogueValidatorTests() => TempDataFolder.Use();
+    private readonly ITestOutputHelper _out;
+
+    public ActiveSkillCatalogueValidatorTests(ITestOutputHelper output)
+    {
+        TempDataFolder.Use();
+        _out = output;
+    }
 
     private static Dictionary<string, int> Count<T>(IEnumerable<T> source, Func<T, string> key) =>
         source.GroupBy(key).ToDictionary(g => g.Key, g => g.Count());
@@ -105,6 +113,19 @@ public class ActiveSkillCatalogueValidatorTests
         }
         Assert.Equal(4, Assert.Single(All, s => s.SName == "混编军团").SMuBiaoCount_max);
         Assert.Equal(2, All.Single(s => s.SName == "狼人增援").SZhaoHuanObj.ZZhaoHuanStr.Split(',').Length);
+    }
+
+    [Fact]
+    public void Corruption_affix_names_are_the_corruption_passives_in_order()
+    {
+        var unavailable = CatalogueNames.PassivesUnavailable();
+        if (unavailable != null)
+        {
+            _out.WriteLine(unavailable + "; corruption names left unchecked");
+            return;
+        }
+        Assert.Equal(Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("邪能污染").Select(p => p.SName),
+                     Skill_BaseService.Instance.GetWuRanCiTiaoNameList());
     }
 
     [Fact]
