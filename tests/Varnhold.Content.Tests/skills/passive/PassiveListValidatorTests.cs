@@ -141,4 +141,17 @@ public class PassiveListValidatorTests
         Assert.Equal("邪能·畏缩", names[^1]);
         Assert.All(names, n => Assert.StartsWith("邪能·", n));
     }
+
+    [Fact]
+    public void SetBonusesFollowTheirNamingRule()
+    {
+        var sets = List("装备套装");
+        var marks = sets.Select(s => s.SName[..s.SName.LastIndexOf('_')]).Distinct().ToList();
+        Assert.Equal(16, marks.Count);
+        Assert.All(sets, s => Assert.Contains(s.SName[(s.SName.LastIndexOf('_') + 1)..], new[] { "2", "3", "4" }));
+        Assert.All(sets, s => Assert.Equal(0f, s.SValue_LevelJiaCheng));
+        foreach (var a in marks)
+            foreach (var b in marks)
+                if (a != b) Assert.False(b.StartsWith(a, StringComparison.Ordinal), a + " / " + b);
+    }
 }
