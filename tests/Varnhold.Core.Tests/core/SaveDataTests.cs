@@ -182,5 +182,10 @@ public class SaveDataTests : IDisposable
 
         Assert.Equal("", MyTool.GetStringValue("x"));
         Assert.True(log.Has(LogLevel.Error, "读取设置失败"));
+        Assert.Equal("not json", File.ReadAllText(PathOf(KeyValueStore.FileName + ".bad")));
+
+        MyTool.SaveStringValue("x", "1");
+        KeyValueStore.Reload();
+        Assert.Equal("1", MyTool.GetStringValue("x"));
     }
 }
