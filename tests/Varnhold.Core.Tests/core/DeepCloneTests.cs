@@ -92,14 +92,14 @@ public class DeepCloneTests
     }
 
     [Fact]
-    public void Arrays_and_queues_are_shared_ignored_members_are_not_copied()
+    public void Arrays_and_queues_are_shared_json_ignored_members_are_not_copied()
     {
         var src = new Bag
         {
             Slots = new[] { 1, 2 },
             Waiting = new Queue<Item>(),
             EngineView = new Item(),
-            Cache = new Item(),
+            Cache = new Item { Name = "只是不入库" },
         };
 
         var copy = src.DeepClone();
@@ -107,7 +107,8 @@ public class DeepCloneTests
         Assert.Same(src.Slots, copy.Slots);
         Assert.Same(src.Waiting, copy.Waiting);
         Assert.Null(copy.EngineView);
-        Assert.Null(copy.Cache);
+        Assert.Equal("只是不入库", copy.Cache.Name);   // not stored, but still part of the record
+        Assert.NotSame(src.Cache, copy.Cache);
         Assert.Equal("固定", copy.ReadOnly);
     }
 
