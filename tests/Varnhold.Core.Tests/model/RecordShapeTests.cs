@@ -183,6 +183,23 @@ public class RecordShapeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(typeof(Hero.Hero_base), "HSkill_BeiDoneStr")]
+    [InlineData(typeof(GuaiWuTuJian), "THame_base")]
+    [InlineData(typeof(DataGroup.Data_MainLoad), "JIngLi_use")]
+    [InlineData(typeof(Skill.Skill_ZhuDong), "SZhaoHuanObj")]
+    [InlineData(typeof(Hero.Hero_save), "HCurrPrecent_Xue")]
+    [InlineData(typeof(DataGroup), "List_goodsmove")]
+    [InlineData(typeof(DataGroup.Data_CaiJiResult), "List_good_baoguo")]
+    [InlineData(typeof(Hero), "HSkillList_ZhuDong")]
+    [InlineData(typeof(Hero.Hero_save), "HSkillList_zhudong")]
+    [InlineData(typeof(Hero.HShuXing), "GenMeta")]
+    public void Stored_keys_keep_their_exact_spelling(Type t, string key)
+    {
+        Assert.Contains("\"" + key + "\":", MyTool.ToJSON(Activator.CreateInstance(t)));
+        Assert.Equal("SKill_ZhaoHuan", typeof(Skill.Skill_ZhuDong).GetProperty("SZhaoHuanObj").PropertyType.Name);
+    }
+
     [Fact]
     public void Engine_objects_stay_out_of_json()
     {
