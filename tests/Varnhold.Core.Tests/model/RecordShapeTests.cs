@@ -271,6 +271,11 @@ public class RecordShapeTests : IDisposable
         db.GetCollection<PaiQian>().Insert(dispatch);
         Assert.False(db.GetCollection("PaiQian").FindById(5).ContainsKey("PHeroList"));
         Assert.Contains("\"PHeroList\":[{", MyTool.ToJSON(dispatch));
+
+        var plan = new FangAnModel { Id = 6, UId = 42, FRecordList = new() { new() { FHId = 3, HObj_save_temp = new Hero.Hero_save { Id = 3 } } } };
+        db.GetCollection<FangAnModel>().Insert(plan);
+        Assert.False(db.GetCollection("FangAnModel").FindById(6)["FRecordList"][0].AsDocument.ContainsKey("HObj_save_temp"));
+        Assert.Contains("\"HObj_save_temp\":{", MyTool.ToJSON(plan));
     }
 
     [Fact]
