@@ -71,5 +71,26 @@ public static class FireRules
         Key = h.Id.ToString(CultureInfo.InvariantCulture),
         Value_int = h.HLevel,
     };
+
+    /// <summary>
+    /// The potions and food a player's character may use in a fight: the names of its <c>HUseGoodsStr</c> held in
+    /// the bag, health potions (names containing "生命药水"), mana potions ("法力药水") and food (type "食物").
+    /// </summary>
+    public static (List<string> Xue, List<string> Lan, List<string> ShiWu) PotionLists(string hUseGoodsStr, IEnumerable<Goods> bag)
+    {
+        var held = (bag ?? Enumerable.Empty<Goods>()).Where(g => g != null && g.GPosition == 0 && g.GCount > 0).ToList();
+        var xue = new List<string>();
+        var lan = new List<string>();
+        var shiWu = new List<string>();
+        foreach (var name in ListText.Entries(hUseGoodsStr))
+        {
+            var item = held.FirstOrDefault(g => g.GName_base == name || g.GName == name);
+            if (item == null) continue;
+            if (name.Contains("生命药水", StringComparison.Ordinal)) xue.Add(name);
+            else if (name.Contains("法力药水", StringComparison.Ordinal)) lan.Add(name);
+            else if (item.GObj_base?.GType == "食物") shiWu.Add(name);
+        }
+        return (xue, lan, shiWu);
+    }
 }
 
