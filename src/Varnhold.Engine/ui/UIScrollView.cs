@@ -26,6 +26,9 @@ public sealed class UIScrollView : Component, IBeginDragHandler, IDragHandler, I
         set => SetOffset((1 - Math.Clamp(value, 0, 1)) * Range);
     }
 
+    /// <summary>Scrolls back to the top.</summary>
+    public void SetTop() => SetOffset(0);
+
     private void SetOffset(float offset)
     {
         float before = VerticalNormalizedPosition;
