@@ -1,6 +1,7 @@
 using System.Reflection;
 using LiteDB;
 using Varnhold.Core.Model;
+using Varnhold.Core.Store;
 
 namespace Varnhold.Core.Tests.Model;
 
@@ -30,7 +31,7 @@ public class RecordShapeTests : IDisposable
         ["Skill.Skill_ZhuanJing_CangKu"] = 5,
         ["Goods"] = 15, ["Goods.Goods_Base"] = 10, ["Goods.ZhuangBei_Msg"] = 14, ["Goods.KongWeiModel"] = 4, ["ZhuangBei_GenMeta"] = 3,
         ["Goods.ZhuangBeiShuXingModel"] = 6, ["Goods.ZhuangBeiQianZhui"] = 5, ["Goods.PeiFangModel"] = 12, ["Goods.GoodsCiZhui"] = 3,
-        ["Goods.GoodsBaoShiModel"] = 5, ["GoodsService"] = 0, ["GoodsService.Goods_Save"] = 3,
+        ["Goods.GoodsBaoShiModel"] = 5, ["GoodsService"] = 0, ["GoodsService.Goods_Save"] = 3, ["GoodsService.WuQiCanShu"] = 4,
         ["Goods.GoodsKongJian"] = 5, ["Goods.CangKuLanWei"] = 5, ["Goods.GoodsZhiDing"] = 9, ["Goods.GoodsMoveModel"] = 3,
         ["Goods_JiaoYi"] = 4, ["Goods_DuiHuan"] = 4, ["Goods_DuiHuan.DuiHuanModel"] = 4, ["Goods_DuiHuan.DuiHuanHuoBi"] = 2,
         ["Map"] = 9, ["Map.QuYu"] = 15, ["Map.NPCModel"] = 4, ["Map.GuaiWuFenBuModel"] = 5, ["Map.TanSuoObj_Base"] = 6,
@@ -85,41 +86,12 @@ public class RecordShapeTests : IDisposable
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
-    /// <summary>The mapping the store applies: texts trimmed, empty texts and nulls not written.</summary>
-    private static BsonMapper StoreMapper() => new TestStoreMapper
-    {
-        TrimWhitespace = true,
-        EmptyStringToNull = true,
-        SerializeNullValues = false,
-    };
-
-    /// <summary>Drops the null fields that empty texts turn into, so they read back as the constructor value.</summary>
-    private sealed class TestStoreMapper : BsonMapper
-    {
-        public override BsonDocument ToDocument(Type type, object entity)
-        {
-            var doc = base.ToDocument(type, entity);
-            Strip(doc);
-            return doc;
-        }
-
-        private static void Strip(BsonValue v)
-        {
-            if (v.IsDocument)
-            {
-                var d = v.AsDocument;
-                foreach (var k in d.Keys.ToList())
-                {
-                    if (d[k].IsNull) d.Remove(k);
-                    else Strip(d[k]);
-                }
-            }
-            else if (v.IsArray)
-            {
-                foreach (var e in v.AsArray) Strip(e);
-            }
-        }
-    }
+    /// <summary>
+    /// A database on a file of this test's own, with the store's mapping (texts trimmed, empty texts and nulls
+    /// not written, keys as the records mark them); the process-wide store is left alone.
+    /// </summary>
+    private LiteDatabase OpenDb(string name) =>
+        new(new ConnectionString { Filename = Path.Combine(_dir, name + ".db"), Collation = LocalDB.FileCollation }, new StoreMapper());
 
     [Fact]
     public void Every_record_has_the_member_count_of_its_table()
@@ -152,6 +124,18 @@ public class RecordShapeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllRecords))]
+    public void A_deep_copy_equals_the_record_but_leaves_engine_objects_behind(Type t)
+    {
+        var filled = new RecordFiller().Fill(t);
+        var copy = typeof(ObjectExtensions).GetMethod(nameof(ObjectExtensions.DeepClone)).MakeGenericMethod(t).Invoke(null, new[] { filled });
+        Assert.NotSame(filled, copy);
+        Assert.Empty(RecordFiller.Diff(filled, copy, RecordFiller.IsJsonIgnored));
+        foreach (var m in RecordFiller.Members(t).Where(RecordFiller.IsJsonIgnored))
+            Assert.Null(m is PropertyInfo p ? p.GetValue(copy) : ((FieldInfo)m).GetValue(copy));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllRecords))]
     public void A_new_record_holds_only_zero_values(Type t)
     {
         var o = Activator.CreateInstance(t);
@@ -169,6 +153,23 @@ public class RecordShapeTests : IDisposable
             if (expected is "map") Assert.Empty((System.Collections.IDictionary)v);
             else Assert.Equal(expected, v);
         }
+    }
+
+    [Theory]
+    [InlineData(typeof(Hero.Hero_base), "HSkill_BeiDoneStr")]
+    [InlineData(typeof(GuaiWuTuJian), "THame_base")]
+    [InlineData(typeof(DataGroup.Data_MainLoad), "JIngLi_use")]
+    [InlineData(typeof(Skill.Skill_ZhuDong), "SZhaoHuanObj")]
+    [InlineData(typeof(Hero.Hero_save), "HCurrPrecent_Xue")]
+    [InlineData(typeof(DataGroup), "List_goodsmove")]
+    [InlineData(typeof(DataGroup.Data_CaiJiResult), "List_good_baoguo")]
+    [InlineData(typeof(Hero), "HSkillList_ZhuDong")]
+    [InlineData(typeof(Hero.Hero_save), "HSkillList_zhudong")]
+    [InlineData(typeof(Hero.HShuXing), "GenMeta")]
+    public void Stored_keys_keep_their_exact_spelling(Type t, string key)
+    {
+        Assert.Contains("\"" + key + "\":", MyTool.ToJSON(Activator.CreateInstance(t)));
+        Assert.Equal("SKill_ZhaoHuan", typeof(Skill.Skill_ZhuDong).GetProperty("SZhaoHuanObj").PropertyType.Name);
     }
 
     [Fact]
@@ -208,7 +209,7 @@ public class RecordShapeTests : IDisposable
     private void DatabaseRoundTrip<T>()
     {
         var filled = (T)new RecordFiller().Fill(typeof(T));
-        using var db = new LiteDatabase(Path.Combine(_dir, typeof(T).Name + ".db"), StoreMapper());
+        using var db = OpenDb(typeof(T).Name);
         var col = db.GetCollection<T>();
         Assert.Equal(typeof(T).Name, col.Name);
         col.Insert(filled);
@@ -219,7 +220,7 @@ public class RecordShapeTests : IDisposable
     [Fact]
     public void Special_keys_are_laid_out_as_the_store_expects()
     {
-        using var db = new LiteDatabase(Path.Combine(_dir, "keys.db"), StoreMapper());
+        using var db = OpenDb("keys");
 
         db.GetCollection<JunTuan>().Upsert(new JunTuan { UId = 42, JName = "默认军团", JLevel = 1 });
         db.GetCollection<JunTuan>().Upsert(new JunTuan { UId = 42, JName = "第二", JLevel = 2 });
@@ -242,12 +243,17 @@ public class RecordShapeTests : IDisposable
         db.GetCollection<PaiQian>().Insert(dispatch);
         Assert.False(db.GetCollection("PaiQian").FindById(5).ContainsKey("PHeroList"));
         Assert.Contains("\"PHeroList\":[{", MyTool.ToJSON(dispatch));
+
+        var plan = new FangAnModel { Id = 6, UId = 42, FRecordList = new() { new() { FHId = 3, HObj_save_temp = new Hero.Hero_save { Id = 3 } } } };
+        db.GetCollection<FangAnModel>().Insert(plan);
+        Assert.False(db.GetCollection("FangAnModel").FindById(6)["FRecordList"][0].AsDocument.ContainsKey("HObj_save_temp"));
+        Assert.Contains("\"HObj_save_temp\":{", MyTool.ToJSON(plan));
     }
 
     [Fact]
     public void Stored_texts_come_back_trimmed_and_empty_texts_as_the_constructor_value()
     {
-        using var db = new LiteDatabase(Path.Combine(_dir, "texts.db"), StoreMapper());
+        using var db = OpenDb("texts");
         db.GetCollection<User.UserSet>().Insert(new User.UserSet { Id = 1, UKey = "  当前所在区域\n", UValue = "\n暴风城", UDesc = "" });
         var set = db.GetCollection<User.UserSet>().FindById(1);
         Assert.Equal("当前所在区域", set.UKey);
