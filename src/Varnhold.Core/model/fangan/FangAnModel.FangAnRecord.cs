@@ -1,0 +1,21 @@
+namespace Varnhold.Core.Model;
+
+public partial class FangAnModel
+{
+    /// <summary>One hero's place in a formation plan; row or column 0 means no cell yet.</summary>
+    public class FangAnRecord
+    {
+        public long FHId { get; set; }
+        public int FRowNum { get; set; }
+        public int FColNum { get; set; }
+        public int FRowNum_chongwu { get; set; }
+        public int FColNum_chongwu { get; set; }
+        public int FChuZhanYanChi { get; set; }
+        public string FCeLve { get; set; }
+        public string FSkillOrder_str { get; set; }
+        public string FGoods_str { get; set; }
+        public long FHId_zhuren { get; set; }
+        public long FHId_gensui { get; set; }
+        public Hero.Hero_save HObj_save_temp { get; set; }
+    }
+}

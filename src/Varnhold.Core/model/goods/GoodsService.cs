@@ -1,0 +1,6 @@
+namespace Varnhold.Core.Model;
+
+/// <summary>Encloses the stored wrapper of an item.</summary>
+public partial class GoodsService
+{
+}
