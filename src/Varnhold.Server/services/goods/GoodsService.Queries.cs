@@ -1,3 +1,6 @@
+using Varnhold.Content;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
 namespace Varnhold.Server;
 
 public partial class GoodsService

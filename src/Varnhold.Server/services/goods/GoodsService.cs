@@ -1,3 +1,6 @@
+using Varnhold.Content;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
 namespace Varnhold.Server;
 
 /// <summary>
@@ -12,14 +15,6 @@ public partial class GoodsService : BaseClass<GoodsService>
     private static readonly int[] BaseMaxCount = { 50, 50, 100 };
 
     private GoodsService() { }
-
-    /// <summary>The stored form of one item.</summary>
-    public class Goods_Save
-    {
-        public long Id { get; set; }
-        public long UId { get; set; }
-        public Goods Goods { get; set; }
-    }
 
     public Goods_Save ToSave(long uId, Goods g) => new() { Id = g.Id, UId = uId, Goods = g };
 
