@@ -21,7 +21,7 @@ public partial class ComLogService : BaseClass<ComLogService>
                 UId = uId,
                 LType = logType,
                 LIp = lIp,
-                LTime = MyTool.Now,
+                LTime = GameClock.Now,
                 LContent = logContent,
             });
         }
@@ -45,7 +45,7 @@ public partial class ComLogService : BaseClass<ComLogService>
                 LType = lType,
                 LContent = logContent,
                 LIp = "",
-                LTime = MyTool.Now,
+                LTime = GameClock.Now,
             });
             if (lType != BackgroundType) return;
             int count = LocalDB.Select<Com_Log>().Where(x => x.LType == BackgroundType).Count();
@@ -75,7 +75,7 @@ public partial class ComLogService : BaseClass<ComLogService>
     {
         try
         {
-            DateTime cut = MyTool.Now.AddDays(-days);
+            DateTime cut = GameClock.Now.AddDays(-days);
             return LocalDB.Delete<Com_Log>().Where(x => x.LTime < cut).ExecuteAffrows();
         }
         catch (Exception e)

@@ -24,7 +24,7 @@ public static class Com_Log_GetService
     {
         LocalDB.RunInTransaction(() =>
         {
-            DateTime now = MyTool.Now;
+            DateTime now = GameClock.Now;
             LocalDB.Insert(new Com_Log_Get
             {
                 Id = MyTool.CreateNewId(),

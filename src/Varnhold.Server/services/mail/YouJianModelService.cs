@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using System.Globalization;
 using System.Text;
 
@@ -55,7 +56,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 YTitle = titStr,
                 YContent = contentStr,
                 YMoney = money_add,
-                YTime = MyTool.Now,
+                YTime = GameClock.Now,
                 YIsRead = 0,
                 YGoodsList = list_goods != null && list_goods.Count > 0 ? list_goods.DeepCopy() : new List<Goods>(),
             };
@@ -93,7 +94,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 YContent = contentStr,
                 YMoney = money_add,
                 YGoodsList = new List<Goods>(),
-                YTime = MyTool.Now,
+                YTime = GameClock.Now,
             };
             if (dic_goods != null)
             {

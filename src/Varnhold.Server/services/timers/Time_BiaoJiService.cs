@@ -36,7 +36,7 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
                 var t = GetTime_BiaoJiObj(uId, dName);
                 bool isNew = t == null;
                 t ??= new Time_BiaoJi { Id = MyTool.CreateNewId(), UId = uId, BName = dName };
-                t.BTime = MyTool.Now;
+                t.BTime = GameClock.Now;
                 t.TotMinutes = 0;
                 if (isNew) LocalDB.Insert(t);
                 else LocalDB.Update(t);

@@ -56,7 +56,7 @@ public partial class UserService
                 follower.UId = uId;
                 follower.HLevel = GetZhuJueHeroLevel(uId);
                 follower.HType = "随从";
-                follower.HCreateTime = MyTool.Now;
+                follower.HCreateTime = GameClock.Now;
                 follower.HXingWei = step == 1 ? "辅助" : "跟随";
             }
 
