@@ -58,7 +58,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 YMoney = money_add,
                 YTime = GameClock.Now,
                 YIsRead = 0,
-                YGoodsList = list_goods != null && list_goods.Count > 0 ? list_goods.DeepCopy() : new List<Goods>(),
+                YGoodsList = list_goods != null && list_goods.Count > 0 ? list_goods.DeepClone() : new List<Goods>(),
             };
             LocalDB.Insert(mail);
             return "";
@@ -104,7 +104,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                     var g = GoodsService.Instance.GetGoodsObjById(uId_from, id, 0);
                     if (g == null) return "根据物品ID找不到物品对象";
                     if (g.GCount < count) return "物品" + g.GName + "数量不足";
-                    var copy = g.DeepCopy();
+                    var copy = g.DeepClone();
                     copy.Id = MyTool.CreateNewId();
                     copy.GCount = count;
                     mail.YGoodsList.Add(copy);
@@ -227,7 +227,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 {
                     foreach (var g in m.YGoodsList)
                     {
-                        var copy = g.DeepCopy();
+                        var copy = g.DeepClone();
                         copy.Id = MyTool.CreateNewId();
                         items.Add(copy);
                     }

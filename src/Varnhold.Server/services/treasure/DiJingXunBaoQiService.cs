@@ -61,17 +61,7 @@ public partial class DiJingXunBaoQiService : BaseClass<DiJingXunBaoQiService>
         LocalDB.RunInTransaction(() =>
         {
             foreach (var d in LocalDB.Select<DiJingXunBaoQi>().Where(x => x.XIsJiHuo == 1).ToList())
-            {
-                if (d.XNengLiang >= d.XNengLiang_max) continue;
-                d.XTotMinutes += 1;
-                if (d.XTotMinutes >= 60)
-                {
-                    int h = (int)(d.XTotMinutes / 60);
-                    d.XTotMinutes -= 60 * h;
-                    d.XNengLiang = (int)Math.Min(d.XNengLiang_max, (long)d.XNengLiang + (long)d.XHuiFu_hour * h);
-                }
-                LocalDB.Update(d);
-            }
+                if (DiJingXunBaoQiRules.RecoverOneMinute(d)) LocalDB.Update(d);
         });
     }
 }
