@@ -152,6 +152,18 @@ public class RecordShapeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllRecords))]
+    public void A_deep_copy_equals_the_record_but_leaves_engine_objects_behind(Type t)
+    {
+        var filled = new RecordFiller().Fill(t);
+        var copy = typeof(ObjectExtensions).GetMethod(nameof(ObjectExtensions.DeepClone)).MakeGenericMethod(t).Invoke(null, new[] { filled });
+        Assert.NotSame(filled, copy);
+        Assert.Empty(RecordFiller.Diff(filled, copy, RecordFiller.IsJsonIgnored));
+        foreach (var m in RecordFiller.Members(t).Where(RecordFiller.IsJsonIgnored))
+            Assert.Null(m is PropertyInfo p ? p.GetValue(copy) : ((FieldInfo)m).GetValue(copy));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllRecords))]
     public void A_new_record_holds_only_zero_values(Type t)
     {
         var o = Activator.CreateInstance(t);
