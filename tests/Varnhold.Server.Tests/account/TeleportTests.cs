@@ -110,6 +110,18 @@ public class TeleportTests : AccountTestBase
         Assert.Equal("铁炉堡", Region(U));
     }
 
+    [Fact]
+    public void TheTeleportDigSkillLowersTheEnergyCost()
+    {
+        SetRegion(U, "暴风城");
+        var f = Finder(93, "铁炉堡");
+        f.XBeiDong_str = "挖宝·传送优化_5";
+        LocalDB.Update(f);
+        Assert.Equal("", Users.CangBaoTuChuanSong(U, f.Id, "铁炉堡"));
+        Assert.Equal(0, DiJingXunBaoQiService.Instance.GetDiJingXunBaoQiById(U, f.Id).XNengLiang);
+        Assert.Equal(7f, User_LoginStateManager.Instance.GetByUId(U).dic_wabaoskill["挖宝·传送优化"]);
+    }
+
     [Theory]
     [InlineData(99, 1, "地精寻宝器的能量不够")]
     [InlineData(500, 0, "地精寻宝器必须是激活状态")]
