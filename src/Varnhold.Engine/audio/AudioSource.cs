@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => _voice?.IsPlaying ?? false;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnAwake) Play();
     }
@@ -62,9 +62,9 @@ public sealed class AudioSource : Component
     public void Pause() => _voice?.Pause();
     public void Stop() => _voice?.Stop();
 
-    protected internal override void OnDisable() => _voice?.Stop();
+    protected override void OnDisable() => _voice?.Stop();
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         _voice?.Dispose();
         _voice = null;

@@ -10,6 +10,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> _stack = new();
     private Wait _wait;
+    private double _waitMark;
     private Routine _waitingOn;
 
     public Component Owner { get; }
@@ -38,7 +39,7 @@ public sealed class Routine
         }
         if (_wait != null)
         {
-            if (!_wait.IsOver(time)) return true;
+            if (!_wait.IsOver(time, _waitMark)) return true;
             _wait = null;
         }
         while (_stack.Count > 0)
@@ -63,8 +64,7 @@ public sealed class Routine
                 case null:
                     return true;
                 case Wait w:
-                    w.Begin(time);
-                    if (w.IsOver(time) && w.Instant) continue;
+                    _waitMark = w.Begin(time);
                     _wait = w;
                     return true;
                 case Routine r:

@@ -1,14 +1,14 @@
 namespace Varnhold.Engine;
 
 /// <summary>
-/// What a routine waits for. A wait object holds no running state between uses except its start,
-/// so one instance may be yielded again later (each yield restarts it).
+/// What a routine waits for. A wait object keeps no running state (the routine holds its mark),
+/// so one instance may be shared and yielded by many routines at once.
 /// </summary>
 public abstract class Wait
 {
-    internal bool Instant { get; init; }
-    internal abstract void Begin(TimeState t);
-    internal abstract bool IsOver(TimeState t);
+    /// <summary>The mark the routine keeps while waiting (a frame or a clock reading).</summary>
+    internal abstract double Begin(TimeState t);
+    internal abstract bool IsOver(TimeState t, double mark);
 
     /// <summary>Resumes after this many frames (1 = next frame).</summary>
     public static Wait Frames(int n) => new FrameWait(Math.Max(1, n));
@@ -24,10 +24,9 @@ public abstract class Wait
     private sealed class FrameWait : Wait
     {
         private readonly int _n;
-        private int _target;
         public FrameWait(int n) => _n = n;
-        internal override void Begin(TimeState t) => _target = t.FrameCount + _n;
-        internal override bool IsOver(TimeState t) => t.FrameCount >= _target;
+        internal override double Begin(TimeState t) => t.FrameCount + _n;
+        internal override bool IsOver(TimeState t, double mark) => t.FrameCount >= mark;
     }
 
     private sealed class SecondsWait : Wait
@@ -35,18 +34,18 @@ public abstract class Wait
         private const double Epsilon = 1e-6;
         private readonly double _seconds;
         private readonly bool _real;
-        private double _end;
         public SecondsWait(float s, bool real) { _seconds = s; _real = real; }
+        public float Seconds => (float)_seconds;
         private double Now(TimeState t) => _real ? t.UnscaledTimeAsDouble : t.TimeAsDouble;
-        internal override void Begin(TimeState t) => _end = Now(t) + _seconds;
-        internal override bool IsOver(TimeState t) => Now(t) + Epsilon >= _end;
+        internal override double Begin(TimeState t) => Now(t) + _seconds;
+        internal override bool IsOver(TimeState t, double mark) => Now(t) + Epsilon >= mark;
     }
 
     private sealed class ConditionWait : Wait
     {
         private readonly Func<bool> _cond;
         public ConditionWait(Func<bool> c) => _cond = c;
-        internal override void Begin(TimeState t) { }
-        internal override bool IsOver(TimeState t) => _cond == null || _cond();
+        internal override double Begin(TimeState t) => 0;
+        internal override bool IsOver(TimeState t, double mark) => _cond == null || _cond();
     }
 }

@@ -83,6 +83,8 @@ public abstract class Component
         GameObject.RemoveComponent(this);
     }
 
+    internal void RunStart() => Guard(Start, "Start");
+
     internal void RunUpdate(bool late)
     {
         try
@@ -99,13 +101,13 @@ public abstract class Component
         catch (Exception e) { GameLog.Error($"{GetType().Name}.{what}: {e.Message}\n{e.StackTrace}"); }
     }
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
 
     // ---- conveniences ----
 

@@ -98,7 +98,7 @@ public sealed class GameEngine
             var c = _components[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
-            c.Guard(c.Start, "Start");
+            c.RunStart();
         }
         for (int i = 0; i < n; i++)
         {

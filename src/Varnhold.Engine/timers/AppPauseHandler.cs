@@ -15,9 +15,9 @@ public sealed class AppPauseHandler : Component
     public static AppPauseHandler Instance { get; private set; }
     public bool IsGamePausedByBackground => _isGamePausedByBackground;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
-        if (Instance != null && !Instance.IsDestroyed && Instance != this)
+        if (Instance != null && !Instance.IsDestroyed && Instance.Engine == Engine && Instance != this)
         {
             GameObject.Destroy();
             return;
@@ -27,7 +27,7 @@ public sealed class AppPauseHandler : Component
         Engine.ApplicationPause += OnApplicationPause;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         Engine.ApplicationPause -= OnApplicationPause;
         if (Instance == this) Instance = null;
@@ -129,7 +129,7 @@ public sealed class AppPauseHandler : Component
         GameLog.Info("游戏恢复流程全部完成");
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (!_isGamePausedByBackground) return;
         Time.TimeScale = 1;

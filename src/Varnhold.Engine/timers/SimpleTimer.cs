@@ -26,10 +26,11 @@ public sealed class SimpleTimer : Component
     private bool _running;
 
     public static int DeadOwnerDropped => _deadOwnerDropped;
-    public static SimpleTimer Instance => _instance != null && !_instance.IsDestroyed ? _instance : null;
+    public static SimpleTimer Instance =>
+        _instance != null && !_instance.IsDestroyed && _instance.Engine == GameEngine.Current ? _instance : null;
     public int PendingCount => _timers.Count(t => !t.cancelled);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Instance != null && Instance != this)
         {
@@ -40,7 +41,7 @@ public sealed class SimpleTimer : Component
         GameObject.DontDestroyOnLoad();
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
         _timers.Clear();
@@ -116,7 +117,7 @@ public sealed class SimpleTimer : Component
         _timers.RemoveAt(last);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_timers.Count == 0) return;
         float gameNow = Time.Time, realNow = Time.UnscaledTime;

@@ -183,6 +183,23 @@ public class RecordShapeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(typeof(Hero.Hero_base), "HSkill_BeiDoneStr")]
+    [InlineData(typeof(GuaiWuTuJian), "THame_base")]
+    [InlineData(typeof(DataGroup.Data_MainLoad), "JIngLi_use")]
+    [InlineData(typeof(Skill.Skill_ZhuDong), "SZhaoHuanObj")]
+    [InlineData(typeof(Hero.Hero_save), "HCurrPrecent_Xue")]
+    [InlineData(typeof(DataGroup), "List_goodsmove")]
+    [InlineData(typeof(DataGroup.Data_CaiJiResult), "List_good_baoguo")]
+    [InlineData(typeof(Hero), "HSkillList_ZhuDong")]
+    [InlineData(typeof(Hero.Hero_save), "HSkillList_zhudong")]
+    [InlineData(typeof(Hero.HShuXing), "GenMeta")]
+    public void Stored_keys_keep_their_exact_spelling(Type t, string key)
+    {
+        Assert.Contains("\"" + key + "\":", MyTool.ToJSON(Activator.CreateInstance(t)));
+        Assert.Equal("SKill_ZhaoHuan", typeof(Skill.Skill_ZhuDong).GetProperty("SZhaoHuanObj").PropertyType.Name);
+    }
+
     [Fact]
     public void Engine_objects_stay_out_of_json()
     {
@@ -254,6 +271,11 @@ public class RecordShapeTests : IDisposable
         db.GetCollection<PaiQian>().Insert(dispatch);
         Assert.False(db.GetCollection("PaiQian").FindById(5).ContainsKey("PHeroList"));
         Assert.Contains("\"PHeroList\":[{", MyTool.ToJSON(dispatch));
+
+        var plan = new FangAnModel { Id = 6, UId = 42, FRecordList = new() { new() { FHId = 3, HObj_save_temp = new Hero.Hero_save { Id = 3 } } } };
+        db.GetCollection<FangAnModel>().Insert(plan);
+        Assert.False(db.GetCollection("FangAnModel").FindById(6)["FRecordList"][0].AsDocument.ContainsKey("HObj_save_temp"));
+        Assert.Contains("\"HObj_save_temp\":{", MyTool.ToJSON(plan));
     }
 
     [Fact]

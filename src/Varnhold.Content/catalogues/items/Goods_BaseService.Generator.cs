@@ -50,18 +50,18 @@ public partial class Goods_BaseService
                 {
                     if (affix.Length == 0) continue;
                     int level = GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-                    var passive = GoodsPassives.Build(affix, level);
+                    var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(affix, level, "", 0, 0);
                     if (passive == null || !Fits(passive.SXianDing_other, tpl.GSort)) continue;
                     candidates.Add(passive);
                 }
             }
             else
             {
-                foreach (var general in GoodsPassives.ListByType("装备通用"))
+                foreach (var general in Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("装备通用"))
                 {
                     if (!string.IsNullOrEmpty(general.SXianDing_other) && general.SXianDing_other != tpl.GSort) continue;
                     int level = GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-                    var passive = GoodsPassives.Build(general.SName, level);
+                    var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(general.SName, level, "", 0, 0);
                     if (passive == null || !Fits(passive.SXianDing_other, tpl.GSort)) continue;
                     candidates.Add(passive);
                 }
@@ -199,7 +199,7 @@ public partial class Goods_BaseService
         }
         foreach (var entry in passives)
         {
-            var passive = GoodsPassives.Build(entry.Key, entry.Value);
+            var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(entry.Key, entry.Value, "", 0, 0);
             if (passive == null) continue;
             msg.GSkillList_beidong.Add(new Skill.Skill_SaveModel
             {

@@ -63,7 +63,7 @@ public partial class Goods_BaseService
             int level = parts.Length > 1
                 ? MyTool.TryConvertToInt(parts[1])
                 : GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-            if (level < 1 || dicCiZhui.ContainsKey(name) || GoodsPassives.Build(name, level) == null) continue;
+            if (level < 1 || Skill_BaseService.Instance.CreateSkill_BeiDongByName(name, level, "", 0, 0) == null || dicCiZhui.ContainsKey(name)) continue;
             dicCiZhui.Add(name, level);
         }
 

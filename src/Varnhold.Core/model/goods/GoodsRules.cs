@@ -75,4 +75,21 @@ public static class GoodsRules
         skill = fuJiaMsg.Substring(0, at);
         return true;
     }
+
+    /// <summary>What buying costs at a merchant: the price factor × the item's value × the count, rounded down; null on overflow.</summary>
+    public static long? BuyPrice(long value, int count, float factor)
+    {
+        if (count < 0 || value < 0) return null;
+        var price = Math.Floor((decimal)factor * value * count);
+        return price > long.MaxValue ? null : (long)price;
+    }
+
+    /// <summary>What selling pays: the item's value × the count; null on overflow.</summary>
+    public static long? SellPrice(long value, int count)
+    {
+        if (count < 0 || value < 0) return null;
+        try { return checked(value * count); }
+        catch (OverflowException) { return null; }
+    }
 }
+

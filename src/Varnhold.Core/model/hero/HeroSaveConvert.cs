@@ -56,4 +56,26 @@ public static class HeroSaveConvert
 
     /// <summary>The talent string that single-hero reads return: "0" reads as "".</summary>
     public static string TianFuForRead(string saved) => saved == "0" ? "" : saved;
+
+    /// <summary>
+    /// The values the roster gives every new hero, whatever its source: full health and mana, potion thresholds 80
+    /// and 50, automatic potions and food, behaviour "主动", empty skill order and consumables, not the main
+    /// character, no pet.
+    /// </summary>
+    public static Hero.Hero_save ApplyNewHeroValues(Hero.Hero_save h)
+    {
+        h.HCurrPrecent_Xue = 100;
+        h.HCurrPrecent_Lan = 100;
+        h.HHeYaoPre_xue = 80;
+        h.HHeYaoPre_lan = 50;
+        h.HAutoUseYaoShui = 1;
+        h.HAutoUseShiWu = 1;
+        h.HXingWei = "主动";
+        h.HSkillOrderStr = "";
+        h.HUseGoodsStr = "";
+        h.HIsZhuJue = 0;
+        h.HChongWuId = 0;
+        return h;
+    }
 }
+

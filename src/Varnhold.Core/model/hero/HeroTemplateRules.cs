@@ -42,4 +42,25 @@ public static class HeroTemplateRules
         to.HShanBi = from.HShanBi;
         to.HRenXing = from.HRenXing;
     }
+
+    /// <summary>Hero assembly fills a template's active skills from its string when the list is null or empty.</summary>
+    public static bool FillsActiveFromString(Hero.Hero_base t) => t.HSkillList_zhudong == null || t.HSkillList_zhudong.Count == 0;
+
+    /// <summary>Hero assembly fills a template's passive skills from its string only when the list is null; an empty list stays empty.</summary>
+    public static bool FillsPassiveFromString(Hero.Hero_base t) => t.HSkillList_beidong == null;
+
+    /// <summary>
+    /// A run-time hero as assembly starts it, before the save's values: behaviour "主动", empty skill order and
+    /// consumables, no timed bonuses, an empty extra block and no equipment.
+    /// </summary>
+    public static Hero NewRunTimeHero() => new()
+    {
+        HXingWei = "主动",
+        HSkillOrderStr = "",
+        HUseGoodsStr = "",
+        HJiaChengList = new List<Hero.HJiaChengModel>(),
+        HShuXingObj_EWai = new Hero.HShuXing(),
+        HZhuangBeiList = new List<Goods>(),
+    };
 }
+

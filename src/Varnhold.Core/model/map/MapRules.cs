@@ -9,12 +9,13 @@ public static class MapRules
     public const int MaxWuRanPerFuBen = 10;
     public const string TooManyWuRan = "同一个副本名最多只能拥有10张地图";
 
-    /// <summary>A grid cell with its key row "_" column; the vector is the client's to set.</summary>
+    /// <summary>A grid cell with its key (row, "_", column) and its vector as an integer pair (x = row, y = column).</summary>
     public static Map.ZuoBiao Cell(int row, int col) => new()
     {
         RowNum = row,
         ColNum = col,
         ZuoBiaoStr = row.ToString(CultureInfo.InvariantCulture) + "_" + col.ToString(CultureInfo.InvariantCulture),
+        ZuoBiaoVecotr = (X: row, Y: col),
     };
 
     private static readonly (string Name, int Row, int Col)[] BuildingCells =

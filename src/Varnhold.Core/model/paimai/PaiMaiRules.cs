@@ -28,4 +28,8 @@ public static class PaiMaiRules
 
     /// <summary>A received arena challenge older than 7 days is deleted when the list is read.</summary>
     public static bool IsStaleChallenge(JingJiChang.TiaoZhanRecord t, DateTime now) => t.TTime < now.AddDays(-7);
+
+    /// <summary>A listing's unit price must exceed the template's base value.</summary>
+    public static bool IsValidPrice(int price, int gJiaZhi) => price > gJiaZhi;
 }
+

@@ -99,4 +99,53 @@ public static class TanSuoRules
 
     /// <summary>Whether a battle answer's log line is kept: only drop and capture lines.</summary>
     public static bool IsLoggedLine(TanSuo.OtherLogRecord r) => r != null && (r.LSort == "掉落日志" || r.LSort == "俘虏日志");
+
+    /// <summary>The user settings copied into a fight's options at each fight start.</summary>
+    public static readonly string[] OptionKeys = { "记录战斗动画", "辅助跟随模式", "伤害技能优先级", "特效文字播放", "技能动画播放", "上浮文字播放", ZhanZhengMiWu };
+
+    public const string CeShiGuanQia = "测试关卡";
+
+    private static readonly string[] GongChengNames = { "T型手雷", "O型炸弹", "T型手雷改良版", "O型炸弹改良版", "战斗机器人" };
+
+    /// <summary>
+    /// A fight's options: the settings copied, with the fog of war forced where the level demands it; an arena
+    /// fight sets only recording on and the fog of war off.
+    /// </summary>
+    public static Dictionary<string, string> FightOptions(Func<string, string> setting, string guanQiaName, int level, bool isArena)
+    {
+        if (isArena) return new Dictionary<string, string> { ["记录战斗动画"] = KaiQi, [ZhanZhengMiWu] = GuanBi };
+        var options = new Dictionary<string, string>();
+        foreach (var key in OptionKeys) options[key] = setting(key);
+        options[ZhanZhengMiWu] = ZhanZhengMiWuFor(guanQiaName, level, options[ZhanZhengMiWu]);
+        return options;
+    }
+
+    /// <summary>
+    /// Supplies taken into a fight: the bag's crafted potions, food and bandages, one copy per name of its largest
+    /// stack; none in the test level.
+    /// </summary>
+    public static List<Goods> BuJiList(IEnumerable<Goods> bag, string guanQiaName) =>
+        guanQiaName == CeShiGuanQia ? new List<Goods>() : LargestPerName(bag, g => g.GObj_base?.GSort == "制品" && g.GObj_base.GType is "药水" or "食物" or "绷带");
+
+    /// <summary>Engineering items taken into a fight: the five grenades, bombs and robots, one copy per name of its largest stack.</summary>
+    public static List<Goods> GongChengList(IEnumerable<Goods> bag) =>
+        LargestPerName(bag, g => g.GObj_base?.GSort == "制品" && g.GObj_base.GType == "工程" && Array.IndexOf(GongChengNames, g.GName) >= 0);
+
+    private static List<Goods> LargestPerName(IEnumerable<Goods> bag, Func<Goods, bool> take) =>
+        (bag ?? Enumerable.Empty<Goods>())
+            .Where(g => g != null && g.GPosition == 0 && take(g))
+            .GroupBy(g => g.GName, StringComparer.Ordinal)
+            .Select(grp => grp.OrderByDescending(g => g.GCount).First().DeepClone())
+            .ToList();
+
+    /// <summary>Uses one supply: lowers its count and removes the entry when the last one is used. False when none is left.</summary>
+    public static bool UseOne(List<Goods> supplies, string gName)
+    {
+        var g = supplies?.FirstOrDefault(x => x.GName == gName);
+        if (g == null) return false;
+        g.GCount--;
+        if (g.GCount <= 0) supplies.Remove(g);
+        return true;
+    }
 }
+

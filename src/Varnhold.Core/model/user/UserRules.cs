@@ -62,4 +62,13 @@ public static class UserRules
         PublicPorts.Where(p => p.QuYu != currentRegion && shengWang(p.QuYu) >= 3000)
             .Select(p => new User.DiJingChuanSong { Id = newId(), CType = "公共", CQuYuName = p.QuYu, CMapName = p.Map })
             .ToList();
+
+    public const string GongGong = "公共";
+
+    /// <summary>Gold per teleport: 500 through a public port, 1000 through a placed device.</summary>
+    public static int TeleportCost(User.DiJingChuanSong p) => p.CType == GongGong ? 500 : 1000;
+
+    /// <summary>Only placed devices can be scrapped.</summary>
+    public static bool CanScrap(User.DiJingChuanSong p) => p.CType != GongGong;
 }
+
