@@ -56,7 +56,7 @@ public partial class GoodsService
                 if (need >= 1) delete.AddRange(grp.Where(g => !IsStackable(g)).Take(need).Select(g => g.Id));
             }
             if (delete.Count == 0 && update.Count == 0) return "";
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 DeleteGoodsByIds(delete);
                 ApplyStackCounts(uId, update);
@@ -117,7 +117,7 @@ public partial class GoodsService
                 }
             }
             if (delete.Count == 0 && update.Count == 0) return "";
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 DeleteGoodsByIds(delete);
                 ApplyStackCounts(uId, update);
@@ -143,7 +143,7 @@ public partial class GoodsService
             bool isStack = IsStackOf(g);
             if (!isStack && gCount != 1) return string.Format(CultureInfo.InvariantCulture, "不可叠加物品只能扣除1个：Id={0}", gId);
             if (gCount < 1) return "参数传递错误";
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 if (isStack && g.GCount > gCount)
                 {

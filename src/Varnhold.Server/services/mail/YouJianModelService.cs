@@ -112,7 +112,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             }
             if (money_add > 0 && UserService.Instance.GetHuoBiValueByName(uId_from, UserService.HuoBi_JinBi) < money_add) return "金币数量不足";
 
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 if (money_add > 0) Must(UserService.Instance.AddHuoBiValue(uId_from, UserService.HuoBi_JinBi, -money_add, "邮件发送金币"));
                 if (dic_goods != null && dic_goods.Count > 0) Must(GoodsService.Instance.DelGoodsList_ById(uId_from, 0, dic_goods, true));
@@ -189,7 +189,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             int gold = Math.Max(0, mail.YMoney);
             string gains = GainsText(gold, taken);
 
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 if (taken.Count > 0) Must(GoodsService.Instance.AddGoodsList(uId, 0, taken, false, true));
                 if (gold > 0)
@@ -247,7 +247,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             }
             int gold = (int)goldTotal;
             string gains = GainsText(gold, items);
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 if (items.Count > 0) Must(GoodsService.Instance.AddGoodsList(uId, 0, items, false, true));
                 if (gold > 0) Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, gold, "邮件批量提取"));
@@ -311,7 +311,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             var done = LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.YIsRead == 1 && x.YMoney == 0).ToList()
                 .Where(m => m.YGoodsList == null || m.YGoodsList.Count == 0).ToList();
             if (done.Count == 0) return "没删除任何邮件";
-            LocalDB.RunInTransaction(() =>
+            Tx.Run(() =>
             {
                 foreach (var m in done)
                 {

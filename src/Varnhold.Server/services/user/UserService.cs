@@ -13,18 +13,7 @@ public partial class UserService : BaseClass<UserService>
     private static string MessageOf(Exception e) => e.Message;
 
     /// <summary>Runs <paramref name="write"/> as one transaction; "" on success, else the message that stopped it.</summary>
-    private static string InTransaction(Action write)
-    {
-        try
-        {
-            LocalDB.RunInTransaction(write);
-            return "";
-        }
-        catch (Exception e)
-        {
-            return MessageOf(e);
-        }
-    }
+    private static string InTransaction(Action write) => LocalDB.RunInTransaction(write);
 
     /// <summary>Throws the message of a failed step so the surrounding transaction rolls back.</summary>
     private static void Must(string stepResult)
