@@ -76,6 +76,23 @@ public class RecipeCatalogueTests
     }
 
     [Fact]
+    public void Templates_found_only_by_key_are_exactly_those_the_recipes_need()
+    {
+        var listed = Catalogue.CreateGoodsBaseListByTiaoJian(null, null).Select(g => g.GName_Base).ToHashSet(StringComparer.Ordinal);
+        var named = AllRecipes()
+            .SelectMany(r => r.PGoodsStr_need.Split(',').Select(e => e.Split('_')[0]).Append(r.PGoodsName.Contains('|') ? r.PGoodsName.Split('|')[1] : r.PGoodsName))
+            .ToHashSet(StringComparer.Ordinal);
+        var keyOnly = GoodsTemplateTable.RecipeRows.Select(r => r.Key).ToList();
+        Assert.All(keyOnly, k => Assert.DoesNotContain(k, listed));
+        Assert.All(keyOnly, k => Assert.Contains(k, named));
+        Assert.All(keyOnly, k =>
+        {
+            var g = Catalogue.CreateGoodsBaseByName_base(k);
+            Assert.False(string.IsNullOrEmpty(g.GImg_No) || g.GPinZhi < 1 || g.GLevel < 1, k);
+        });
+    }
+
+    [Fact]
     public void Enchanting_recipes_follow_their_tiers()
     {
         var mid = Catalogue.CreatePeiFangModelObjByName("中级智力增强");
