@@ -15,8 +15,11 @@ public class TeleportTests : AccountTestBase
         Assert.Equal("", Users.MoFaChuanSong_DoJiLuDiDian(U, 3));
         Assert.Equal("暴风城,,,铁炉堡,", Slots(U));
         Assert.Equal("当前地点已经被记录", Users.MoFaChuanSong_DoJiLuDiDian(U, 1));
-        SetRegion(U, "暴风");
+        Users.SetUserSet(U, "魔法传送记录的地点", "止水湖林地");
+        SetRegion(U, "止水湖"); // part of a longer name counts as recorded
         Assert.Equal("当前地点已经被记录", Users.MoFaChuanSong_DoJiLuDiDian(U, 1));
+        SetRegion(U, "0"); // no character yet: nothing to record
+        Assert.Equal("找不到当前区域对象", Users.MoFaChuanSong_DoJiLuDiDian(U, 1));
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public partial class UserService
         if (currIndex >= MoFaSlots) return string.Format(CultureInfo.InvariantCulture, "当前最多开启 {0} 个传送位", MoFaSlots);
         string slots = GetUserSetByUKey(uId, Key_MoFaDiDian);
         string curr = GetCurrQuYuName(uId);
-        if (!string.IsNullOrEmpty(curr) && slots.Contains(curr, StringComparison.Ordinal)) return "当前地点已经被记录";
+        if (QuYu(curr) == null) return "找不到当前区域对象";
+        if (slots.Contains(curr, StringComparison.Ordinal)) return "当前地点已经被记录";
         var list = slots.Split(',').Where(p => p.Length > 0 && QuYu(p) != null).ToList();
         while (list.Count < MoFaSlots) list.Add("");
         if (list.Count > MoFaSlots) list = list.Take(MoFaSlots).ToList();
