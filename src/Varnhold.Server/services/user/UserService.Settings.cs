@@ -86,13 +86,24 @@ public partial class UserService
                 if (def == null) return "当前要保存的用户设置不存在";
                 LocalDB.Insert(new User.UserSet { Id = MyTool.CreateNewId(), UId = uId, UKey = def.UKey, UValue = uValue, UDesc = def.UDesc });
             }
-            User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(uId, true);
+            RefreshLoginState(uId, new[] { uKey });
             return "";
         }
         catch (Exception e)
         {
             return MessageOf(e);
         }
+    }
+
+    /// <summary>
+    /// Re-reads the settings the login state mirrors after a write. A write that touches none of them, for the
+    /// save whose state is live, would read back the same values, so the (costly) re-read is skipped then.
+    /// </summary>
+    private static void RefreshLoginState(long uId, IEnumerable<string> keys)
+    {
+        var m = User_LoginStateManager.Instance;
+        if (m.ContainsKey(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
+        m.ZhaiLuUserSetCanShu(uId, true);
     }
 
     /// <summary>Writes several settings together; keys outside the catalogue are skipped.</summary>
@@ -120,7 +131,7 @@ public partial class UserService
         if (r != "") return r;
         try
         {
-            User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(uId, true);
+            RefreshLoginState(uId, dic_list.Keys);
             return "";
         }
         catch (Exception e)
