@@ -86,4 +86,13 @@ public class SettingsTests : AccountTestBase
         Assert.Equal(0, state.min_level_getgoods);
         Assert.False(state.isGetZaWu_getgoods);
     }
+
+    [Fact]
+    public void AWriteForAnotherSaveMakesThatSavesStateLive()
+    {
+        User_LoginStateManager.Instance.GetByUId(Other).currJingLiXiaoHao = 5;
+        Assert.Equal("", Users.SetUserSet(U, "游戏音乐", "10"));
+        Assert.True(User_LoginStateManager.Instance.ContainsKey(U));
+        Assert.Equal(1, User_LoginStateManager.Instance.GetByUId(U).currFangAnOrder);
+    }
 }
