@@ -4,25 +4,70 @@ namespace Varnhold.Server;
 
 public partial class Hero_saveService
 {
-    /// <summary>Reads "name_level" entries (a leading "#" marks a must-have skill); entries without a level above 0 are skipped.</summary>
-    private static IEnumerable<(string Name, int Level, bool BiRan)> SkillEntries(string str)
+    /// <summary>Passive types a rebuilt hero keeps (others are skipped before any substitution).</summary>
+    private static readonly string[] _cachedSkillTypes = { "加成", "战斗", "特殊", "光环", "职业", "模型特色", "职业特色", "邪能污染" };
+    private static readonly object _lockObj = new();
+    private static List<string> _cachedTibuSkillNames;
+
+    /// <summary>Reads "name_level" entries (one leading "#" dropped); entries without a level above 0 are skipped.</summary>
+    private static IEnumerable<(string Name, int Level)> SkillEntries(string str)
     {
         if (string.IsNullOrEmpty(str)) yield break;
         foreach (string piece in str.Split(','))
         {
             if (piece.Length == 0 || !piece.Contains('_')) continue;
             string[] parts = piece.Split('_');
-            bool biRan = parts[0].StartsWith('#');
-            string name = biRan ? parts[0].Substring(1) : parts[0];
+            string name = parts[0].StartsWith('#') ? parts[0].Substring(1) : parts[0];
             int level = MyTool.TryConvertToInt(parts[1]);
             if (level <= 0) continue;
-            yield return (name, level, biRan);
+            yield return (name, level);
+        }
+    }
+
+    /// <summary>The substitute names: every "战斗" passive of the catalogue, built once per process.</summary>
+    private static List<string> TiBuSkillNames()
+    {
+        lock (_lockObj)
+        {
+            _cachedTibuSkillNames ??= (Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("战斗") ?? new List<Skill.Skill_BeiDong>())
+                .Select(s => s.SName).Where(n => !string.IsNullOrEmpty(n)).ToList();
+            return _cachedTibuSkillNames;
         }
     }
 
     /// <summary>
-    /// A new, unsaved hero record from a spawn entry (the save, type and creation time are the caller's);
-    /// skills the catalogue does not know, and boss-only skills, are left out. Null without a template.
+    /// The rebuilt passives of a new hero: entries of kept types stay unless they are boss-only or unique to a class,
+    /// which are replaced by a random unused "战斗" passive of the same level (dropped when none is left); the list is
+    /// then purified.
+    /// </summary>
+    private List<Skill.Skill_SaveModel> RebuildBeiDong(string zhiYe, List<(Skill.Skill_BeiDong Source, Skill.Skill_BeiDong Rebuilt)> sources)
+    {
+        var classUnique = SkillService.Instance.GetZhiYeWeiYiSkillList(zhiYe);
+        var sourceNames = sources.Where(s => s.Source?.SName != null).Select(s => s.Source.SName).ToHashSet(StringComparer.Ordinal);
+        var candidates = TiBuSkillNames().Where(n => !sourceNames.Contains(n)).ToList();
+        var kept = new List<Skill.Skill_BeiDong>();
+        foreach (var (s, rebuilt) in sources)
+        {
+            if (s == null || Array.IndexOf(_cachedSkillTypes, s.SType) < 0) continue;
+            var r = rebuilt;
+            if (r == null || r.SIsBossZhuanShu == 1 || classUnique.Contains(s.SName))
+            {
+                if (candidates.Count == 0) continue;
+                int i = MyTool.RollDianOne(0, candidates.Count - 1);
+                r = Skill_BaseService.Instance.CreateSkill_BeiDongByName(candidates[i], s.SLevel, "", 0, 0);
+                candidates.RemoveAt(i);
+                if (r == null) continue;
+            }
+            kept.Add(r);
+        }
+        var list = SkillService.Instance.CreateSkillSaveModelListBySKillBeiDongList(kept);
+        JingHuaBeiDongSkill(list);
+        return list;
+    }
+
+    /// <summary>
+    /// A new, unsaved hero record from a spawn entry (the save, type and creation time are the caller's); null
+    /// without a spawn or a template for it.
     /// </summary>
     public Hero.Hero_save CreateHeroSaveObjByGuaiWuFenBu(GuanQia.HeroFenBuModel fObj, Hero.Hero_base hObj_base)
     {
@@ -58,21 +103,22 @@ public partial class Hero_saveService
             HUseGoodsStr = "",
             HChongWuId = 0,
             HSkillStr_TianFu = fObj.HTianFuStr,
-            HSkillList_zhudong = new List<Skill.Skill_SaveModel>(),
-            HSkillList_beidong = new List<Skill.Skill_SaveModel>(),
         };
-        foreach (var (name, level, biRan) in SkillEntries(fObj.HSkillNameStr_ZhuDong))
+        var actives = new List<Skill.Skill_ZhuDong>();
+        foreach (var (name, level) in SkillEntries(fObj.HSkillNameStr_ZhuDong))
         {
             var s = Skill_BaseService.Instance.CreateSkill_ZhuDongByName(name, level);
-            if (s == null || s.SIsBossZhuanShu == 1) continue;
-            h.HSkillList_zhudong.Add(new Skill.Skill_SaveModel { SId = MyTool.CreateNewId(), SSort = "主动", SName = s.SName, SLevel = level, SIsBiRanGet = biRan ? 1 : 0 });
+            if (s != null && s.SIsBossZhuanShu != 1) actives.Add(s);
         }
-        foreach (var (name, level, biRan) in SkillEntries(fObj.HSkillNameStr_BeiDong))
+        h.HSkillList_zhudong = SkillService.Instance.CreateSkillSaveListByZhuDongList(actives);
+
+        var passives = new List<(Skill.Skill_BeiDong, Skill.Skill_BeiDong)>();
+        foreach (var (name, level) in SkillEntries(fObj.HSkillNameStr_BeiDong))
         {
             var s = Skill_BaseService.Instance.CreateSkill_BeiDongByName(name, level, "", 0, 0);
-            if (s == null || s.SIsBossZhuanShu == 1) continue;
-            h.HSkillList_beidong.Add(new Skill.Skill_SaveModel { SId = MyTool.CreateNewId(), SSort = "被动", SName = s.SName, SLevel = level, SIsBiRanGet = biRan ? 1 : 0, SFuJiaMsg = s.SFuJiaMsg });
+            if (s != null) passives.Add((s, s.DeepClone()));
         }
+        h.HSkillList_beidong = RebuildBeiDong(h.HZhiYe, passives);
         return h;
     }
 }
