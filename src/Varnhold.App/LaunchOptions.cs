@@ -6,14 +6,17 @@ public sealed class LaunchOptions
     /// <summary>When set, the game renders a few frames, writes the last one to this PNG file and quits.</summary>
     public string ScreenshotPath { get; init; }
 
+    /// <summary>When set, a file of steps that drive the game through its own input (used by the window tests).</summary>
+    public string ScriptPath { get; init; }
+
     public static LaunchOptions Parse(string[] args)
     {
-        string shot = null;
+        string shot = null, script = null;
         for (int i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--screenshot" && i + 1 < args.Length)
-                shot = args[++i];
+            if (args[i] == "--screenshot" && i + 1 < args.Length) shot = args[++i];
+            else if (args[i] == "--script" && i + 1 < args.Length) script = args[++i];
         }
-        return new LaunchOptions { ScreenshotPath = shot };
+        return new LaunchOptions { ScreenshotPath = shot, ScriptPath = script };
     }
 }

@@ -1,13 +1,39 @@
+using Varnhold.Client;
+using Varnhold.Core;
+using Varnhold.Engine;
+
 namespace Varnhold.App;
 
 public static class Program
 {
+    private const int FramesBeforeShot = 3;
+
     [STAThread]
     public static int Main(string[] args)
     {
         var options = LaunchOptions.Parse(args);
-        using var game = new BootGame(options);
-        game.Run();
-        return game.ExitCode;
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var engine = new GameEngine();
+        Platform.Current = new EnginePlatform(engine);
+        BeginServices.Current = new LocalBeginServices(Path.Combine(assets, AppPaths.DatabaseFileName));
+        BeginScene.Register(engine);
+
+        using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
+        ScriptRunner script = null;
+        if (options.ScriptPath != null)
+        {
+            script = new ScriptRunner(File.ReadAllLines(options.ScriptPath));
+            host.FrameDrawn += script.OnFrame;
+        }
+        else if (options.ScreenshotPath != null)
+        {
+            host.FrameDrawn += h =>
+            {
+                if (h.FramesDrawn == FramesBeforeShot) h.RequestScreenshot(options.ScreenshotPath);
+                else if (h.FramesDrawn > FramesBeforeShot) h.Engine.RequestQuit();
+            };
+        }
+        host.Run();
+        return script?.ExitCode ?? 0;
     }
 }

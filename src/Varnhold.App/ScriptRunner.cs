@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text;
+using Varnhold.Engine;
+
+namespace Varnhold.App;
+
+/// <summary>
+/// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
+/// "frames N", "waittext TEXT", "tap PATH", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "shot FILE", "dump FILE" (every shown label with its path, the toast and the frame cost), "resetstats", "quit".
+/// A step that cannot be done ends the run with exit code 2.
+/// </summary>
+public sealed class ScriptRunner
+{
+    private const int WaitLimit = 900;
+    private readonly string[] _steps;
+    private int _next;
+    private int _waitFrames;
+    private int _waited;
+
+    public int ExitCode { get; private set; }
+
+    public ScriptRunner(string[] steps) => _steps = steps;
+
+    public void OnFrame(WindowHost host)
+    {
+        var engine = host.Engine;
+        if (_waitFrames > 0) { _waitFrames--; return; }
+        while (_next < _steps.Length)
+        {
+            string line = _steps[_next].Trim();
+            if (line.Length == 0 || line.StartsWith('#')) { _next++; continue; }
+            int space = line.IndexOf(' ');
+            string cmd = space < 0 ? line : line.Substring(0, space);
+            string arg = space < 0 ? "" : line.Substring(space + 1).Trim();
+            switch (cmd)
+            {
+                case "frames":
+                    _waitFrames = int.Parse(arg, CultureInfo.InvariantCulture);
+                    _next++;
+                    return;
+                case "waittext":
+                    if (Labels(engine).Any(l => l.Text.Contains(arg, StringComparison.Ordinal))) { _next++; _waited = 0; continue; }
+                    if (++_waited > WaitLimit) { Fail(engine, "text never shown: " + arg); }
+                    return;
+                case "tap":
+                {
+                    var go = engine.Scenes.Find(arg);
+                    if (go == null || !go.ActiveInHierarchy) { Fail(engine, "nothing to tap at " + arg); return; }
+                    engine.Pointer.Tap(go);
+                    _next++;
+                    return;
+                }
+                case "tapnear":
+                {
+                    int cut = arg.LastIndexOf(' ');
+                    string text = arg.Substring(0, cut), child = arg.Substring(cut + 1);
+                    var label = Labels(engine).FirstOrDefault(l => l.Text == text);
+                    var target = label.Label?.GameObject.Parent?.Find(child);
+                    if (target == null) { Fail(engine, "no " + child + " beside " + text); return; }
+                    engine.Pointer.Tap(target);
+                    _next++;
+                    return;
+                }
+                case "shot":
+                    host.RequestScreenshot(arg);
+                    _next++;
+                    return;
+                case "dump":
+                    Dump(host, arg);
+                    _next++;
+                    continue;
+                case "resetstats":
+                    host.ResetFrameStats();
+                    _next++;
+                    continue;
+                case "quit":
+                    _next++;
+                    engine.RequestQuit();
+                    return;
+                default:
+                    Fail(engine, "unknown step " + cmd);
+                    return;
+            }
+        }
+        engine.RequestQuit();
+    }
+
+    private void Fail(GameEngine engine, string why)
+    {
+        Console.Error.WriteLine("script: " + why);
+        ExitCode = 2;
+        _next = _steps.Length;
+        engine.RequestQuit();
+    }
+
+    private static IEnumerable<(UIText Label, string Text)> Labels(GameEngine engine)
+    {
+        var stack = new Stack<GameObject>();
+        foreach (var r in engine.Scenes.ActiveScene.RootObjects.Reverse()) stack.Push(r);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            if (!go.ActiveInHierarchy) continue;
+            var t = go.GetComponent<UIText>();
+            if (t != null && t.Text.Length > 0) yield return (t, t.PlainText);
+            for (int i = go.ChildCount - 1; i >= 0; i--) stack.Push(go.GetChild(i));
+        }
+    }
+
+    private static void Dump(WindowHost host, string file)
+    {
+        var sb = new StringBuilder();
+        foreach (var (label, text) in Labels(host.Engine))
+            sb.Append("label\t").Append(label.GameObject.Path).Append('\t').Append(text.Replace("\n", "\\n")).Append('\n');
+        sb.Append("cpu\t").Append(host.AverageFrameCpuMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
+        File.WriteAllText(file, sb.ToString());
+    }
+}

@@ -1,0 +1,269 @@
+using System.Collections;
+using System.Globalization;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The save-slot list of the start-up scene: opens the database, lists the slots with their main characters and
+/// locations, creates a slot, and enters one (prepare the save, load its start-up bundle, go to "Main").
+/// Creating and entering need the privacy box ticked; it ticks itself once any save exists.
+/// </summary>
+public sealed class Panel_Begin_Local : BaseBehaviour
+{
+    public const string ReadLabel = "本人已阅读并接受";
+    public const string TarnKey = "是否是Tarn模式";
+    public const string RegionKey = "当前所在区域";
+    private const string NoFace = "Hero_Face/border_hero";
+
+    private bool _lookedUp;
+    public GameObject tran_content { get; private set; }
+    public comToggle_duoxuan tog_read { get; private set; }
+    public UIButton btn_yinsizhengce { get; private set; }
+    public UIButton btn_quitgame { get; private set; }
+    public GameObject tran_loading { get; private set; }
+    public GameObject tran_kaichang { get; private set; }
+
+    /// <summary>The naming-mode flag read at the last list build.</summary>
+    public static bool isTarnModel { get; private set; }
+
+    private IBeginServices Services => BeginServices.Current;
+
+    public void LoadBegin()
+    {
+        if (!_lookedUp)
+        {
+            _lookedUp = true;
+            var c = Find("Canvas/Image_content");
+            tran_content = c?.Find("Image_login/Scroll View/Viewport/Content");
+            tog_read = c?.Find("Image_login/comToggle_duoxuan")?.GetComponent<comToggle_duoxuan>();
+            btn_yinsizhengce = c?.Find("Image_login/comButton_yinsizhengce")?.GetComponent<UIButton>();
+            btn_quitgame = c?.Find("comButton_quitgame")?.GetComponent<UIButton>();
+            tran_loading = c?.Find("Image_loading");
+            tran_kaichang = c?.Find("Image_kaichang");
+            tog_read?.LoadToggleGroup_DuoXuan("", _ => { });
+        }
+        tran_loading?.SetActive(false);
+        XiaoHuiAllChildObj_fromPool(tran_content);
+        StartRoutine(InitDatabase());
+        MyOnClick(btn_yinsizhengce, () => OpenAndGetForm("Panel_YiSiZhengCe"));
+        MyOnClick(btn_quitgame, MyTool.QuitGame);
+    }
+
+    /// <summary>Seeds (once), opens and prepares the database, then builds the list in one database scope.</summary>
+    public IEnumerator InitDatabase()
+    {
+        var services = Services;
+        if (services == null)
+        {
+            GameLog.Error("数据库初始化失败：没有可用的数据库服务");
+            yield break;
+        }
+        if (!services.EnsureWorkingDatabase(out string copyError))
+        {
+            GameLog.Error("数据库拷贝失败：" + copyError);
+            yield break;
+        }
+        try
+        {
+            services.OpenDatabase();
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("数据库初始化失败：" + e.Message);
+            yield break;
+        }
+        services.RunInScope(LoadCunDangList);
+    }
+
+    public void LoadCunDangList()
+    {
+        var services = Services;
+        isTarnModel = MyTool.GetStringValue(TarnKey) == "是";
+        XiaoHuiAllChildObj_fromPool(tran_content);
+
+        List<User_Login> slots;
+        try
+        {
+            slots = services.ReadSlots() ?? new List<User_Login>();
+            if (slots.Count > 0) tog_read?.SetCurrToggleValue(ReadLabel);
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("\n读取存档出错了：" + e.Message);
+            slots = new List<User_Login>();
+        }
+        slots = slots.OrderBy(s => s.UTime_create).ToList();
+
+        List<Hero.Hero_save> heroes = new();
+        List<User.UserSet> regions = new();
+        if (slots.Count > 0)
+        {
+            try
+            {
+                heroes = services.ReadMainCharacters() ?? new();
+                regions = services.ReadCurrentRegionSettings() ?? new();
+            }
+            catch (Exception e)
+            {
+                GameLog.Error("\n读取存档出错了：" + e.Message);
+            }
+        }
+        var heroBySave = new Dictionary<long, Hero.Hero_save>();
+        foreach (var h in heroes) heroBySave.TryAdd(h.UId, h);
+        var regionBySave = new Dictionary<long, string>();
+        foreach (var r in regions) regionBySave.TryAdd(r.UId, r.UValue);
+
+        for (int i = 0; i < slots.Count; i++)
+        {
+            var slot = slots[i];
+            var row = CreateGameObj_fromPool(one_localcundang_prefab.Path, tran_content);
+            if (row == null) continue;
+            SetRowText(row, "Image_order/comText", (i + 1).ToString(CultureInfo.InvariantCulture));
+            var face = row.Find("Image_heroFace")?.GetComponent<UIImage>();
+            if (heroBySave.TryGetValue(slot.Id, out var hero))
+            {
+                SetImageShow(face, "Hero_Face/" + hero.HImg_face);
+                SetRowText(row, "comText", "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
+                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, slot.Id));
+            }
+            else
+            {
+                SetImageShow(face, NoFace);
+                SetRowText(row, "comText", "还没创建角色");
+            }
+            long id = slot.Id;
+            BindRow(row, "进 入", () => EnterSlot(id));
+        }
+
+        var last = CreateGameObj_fromPool(one_localcundang_prefab.Path, tran_content);
+        if (last == null) return;
+        SetRowText(last, "Image_order/comText", (slots.Count + 1).ToString(CultureInfo.InvariantCulture));
+        SetImageShow(last.Find("Image_heroFace")?.GetComponent<UIImage>(), NoFace);
+        SetRowText(last, "comText", "还没创建存档");
+        BindRow(last, "创 建", CreateSlot);
+    }
+
+    private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, long uId)
+    {
+        if (regionBySave.TryGetValue(uId, out var regionName) && !string.IsNullOrEmpty(regionName))
+        {
+            var region = services.FindRegion(regionName);
+            if (region != null)
+            {
+                string map = region.QMapName ?? "", name = region.QName ?? "";
+                if (!isTarnModel)
+                {
+                    if (services.MapNameConversions != null && services.MapNameConversions.TryGetValue(map, out var m)) map = m;
+                    if (services.RegionNameConversions != null && services.RegionNameConversions.TryGetValue(name, out var q)) name = q;
+                }
+                return "\n位置：<color=#005757>" + map + "</color> - <color=#5B4B00>" + name + "</color>";
+            }
+        }
+        return "\n位置：获取不到";
+    }
+
+    private static void SetRowText(GameObject row, string path, string text)
+    {
+        var t = row.Find(path)?.GetComponent<UIText>();
+        if (t != null) t.Text = text;
+    }
+
+    private void BindRow(GameObject row, string label, Action action)
+    {
+        var btn = row.Find("Image_jinru")?.GetComponent<UIButton>();
+        var text = row.Find("Image_jinru/Text")?.GetComponent<UIText>();
+        if (text != null) text.Text = label;
+        MyOnClick(btn, action);
+    }
+
+    private bool PrivacyAccepted()
+    {
+        if (tog_read != null && tog_read.GetCurrToggleValue() == ReadLabel) return true;
+        OpenWaringForm("请先勾选本人已阅读并接受隐私说明", 0, 1.5f);
+        return false;
+    }
+
+    private void CreateSlot()
+    {
+        if (!PrivacyAccepted()) return;
+        OpenSureForm("确定要<color=blue>创建一个新的存档</color>吗？", yes =>
+        {
+            if (!yes) return;
+            var services = Services;
+            var slot = new User_Login
+            {
+                Id = MyTool.CreateNewId(),
+                USheBeiNo = services.DeviceNumber(),
+                UTime_create = GameClock.Now,
+            };
+            bool ok;
+            try { ok = services.InsertSlot(slot); }
+            catch (Exception e)
+            {
+                GameLog.Error("创建存档出错：" + e.Message);
+                ok = false;
+            }
+            if (!ok)
+            {
+                OpenWaringForm("创建新用户失败！", 0, 1.5f);
+                return;
+            }
+            OpenWaringForm("创建新存档成功！", 2, 1.5f);
+            services.RunInScope(LoadCunDangList);
+        }, "操作确认");
+    }
+
+    private void EnterSlot(long id)
+    {
+        if (!PrivacyAccepted()) return;
+        tran_loading?.SetActive(true);
+        try
+        {
+            var services = Services;
+            services.SetCurrentSave(id);
+            services.PrepareSave(id);
+            YanChiTiaoZhuan();
+        }
+        catch (Exception e)
+        {
+            GameLog.Warning("进入存档失败：" + e.Message);
+            tran_loading?.SetActive(false);
+        }
+    }
+
+    public void YanChiTiaoZhuan()
+    {
+        OpenLoadingForm();
+        ClientRoad.Request("User/ReadChuShiData", new List<string>(), data =>
+        {
+            var bundle = MyTool.FromJSON<DataGroup>(data);
+            if (bundle == null)
+            {
+                Fail("读取数据包失败！");
+                return;
+            }
+            var services = Services;
+            services.ApplyStartBundle(bundle);
+            services.EnsureIndexes();
+            Engine.Scenes.LoadSceneAsync("Main");
+        }, Fail);
+    }
+
+    // The loading image of the list goes too: a failed start leaves the player on a usable list.
+    private void Fail(string message)
+    {
+        CloseLoadingForm();
+        tran_loading?.SetActive(false);
+        OpenWaringForm(message, 0, 1.5f);
+    }
+
+    public void OpenLoadingForm_self()
+    {
+        tran_loading?.SetActive(true);
+        SimpleTimer.Delay(CloseLoadingForm_self, 5f, this);
+    }
+
+    public void CloseLoadingForm_self() => tran_loading?.SetActive(false);
+    public void CloseKaiChangForm() => tran_kaichang?.SetActive(false);
+}

@@ -1,0 +1,43 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+public partial class BaseBehaviour
+{
+    private static readonly (string Prefix, string Atlas)[] AtlasPrefixes =
+    {
+        ("Img_hero", "hero"), ("Img_jianzhu", "jianzhu"), ("Img_goods", "goods"), ("Img_skill", "skill"),
+        ("img_map", "map"), ("Img_background", "background"), ("Img_zidan", "zidan"), ("Img_dimianxiaoguo", "dimianxiaoguo"),
+    };
+
+    /// <summary>The atlas a picture path belongs to (exact, case-sensitive prefix), or null.</summary>
+    public static string AtlasOf(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        foreach (var (prefix, atlas) in AtlasPrefixes)
+            if (path.StartsWith(prefix, StringComparison.Ordinal)) return atlas;
+        return null;
+    }
+
+    /// <summary>A picture of an atlas: the name after the first "/" of the path, or null without one.</summary>
+    public string GetSpriteFromAtlas(string atlas, string path)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        int slash = path.IndexOf('/');
+        return slash < 0 ? null : atlas + "_" + path.Substring(slash + 1);
+    }
+
+    /// <summary>
+    /// Shows a picture: the game ships no sprites, so the image keeps the path and draws the picture's name as a
+    /// sign on its tile (a frame for an empty face). Nothing for a missing image or an empty path.
+    /// </summary>
+    public void SetImageShow(UIImage currImg, string currPath)
+    {
+        if (currImg == null || string.IsNullOrEmpty(currPath)) return;
+        string atlas = AtlasOf(currPath);
+        string sprite = (atlas != null ? GetSpriteFromAtlas(atlas, currPath) : null) ?? currPath;
+        currImg.Sprite = sprite;
+        string name = currPath.Substring(currPath.LastIndexOf('/') + 1);
+        currImg.Icon = name == "border_hero" || name.Length == 0 ? "" : name.Substring(0, char.IsSurrogate(name[0]) && name.Length > 1 ? 2 : 1);
+    }
+}

@@ -1,0 +1,60 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Base of the panels, widgets and list rows: opening sibling forms by name, pooled rows, the click guard,
+/// the toast and stock dialogs, the loading form around requests, and image loading. It keeps no state per panel.
+/// </summary>
+public partial class BaseBehaviour : Component
+{
+    public const string FormLoading = "Panel_Loading";
+    public const string FormWaring = "Image_Waring";
+    public const string FormSure = "Panel_sureForm";
+    public const string FormMessage = "Panel_showMessage";
+    public const string FormMessageMore = "Panel_showMessage_more";
+    public const string FormCountSet = "Panel_CountSet";
+    public const string PathFrame = "Canvas/com_background_content";
+    public const string PathBackdrop = "Canvas/out_click_close";
+
+    /// <summary>The form of that name beside this panel, activated; null when there is none.</summary>
+    public GameObject OpenAndGetForm(string formName)
+    {
+        if (IsDestroyed || GameObject == null || GameObject.IsDestroyed) return null;
+        var parent = GameObject.Parent;
+        var form = parent?.Find(formName);
+        if (form == null) return null;
+        form.SetActive(true);
+        return form;
+    }
+
+    /// <summary>Opens the form beside this panel, tints its title frame and returns its component of type T.</summary>
+    public T OpenAndGetFormClass<T>(string formName) where T : class
+    {
+        var form = OpenAndGetForm(formName);
+        if (form == null) return null;
+        var frame = form.Find(PathFrame)?.GetComponent<UIImage>();
+        if (frame != null) frame.Color = UiState.CurrBackColor;
+        return form.GetComponent<T>();
+    }
+
+    public void OpenLoadingForm() => OpenAndGetForm(FormLoading);
+
+    public void CloseLoadingForm() => GameObject?.Parent?.Find(FormLoading)?.SetActive(false);
+
+    /// <summary>Binds the callback to the backdrop and to the frame's close button of this panel.</summary>
+    public void LoadCloseEvent(Action callback)
+    {
+        GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>()?.LoadCloseEvent(callback);
+        GameObject.Find(PathFrame)?.GetComponent<Image_content_background>()?.LoadCloseEvent(callback);
+    }
+
+    public void SetComTitle(string currTitle) =>
+        GameObject.Find(PathFrame)?.GetComponent<Image_content_background>()?.SetTitValue(currTitle);
+
+    /// <summary>Writes the active flag only when it differs; a missing object is ignored.</summary>
+    public void SetActive(GameObject go, bool state)
+    {
+        if (go != null && !go.IsDestroyed && go.ActiveSelf != state) go.SetActive(state);
+    }
+}

@@ -1,0 +1,21 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The sound effects the common panels play, by the names of the game's effect list.</summary>
+public static class UiSound
+{
+    public const string 错误 = "错误";
+    public const string 点击 = "点击";
+    public const string 翻书轻 = "翻书轻";
+    public const string 摩擦 = "摩擦";
+
+    /// <summary>Set by the audio manager once it runs; until then effects go straight to the engine.</summary>
+    public static Action<string, float> Player { get; set; }
+
+    public static void Play(string effect, float volumeScale = 1f)
+    {
+        if (Player != null) { Player(effect, volumeScale); return; }
+        GameEngine.Current?.Audio.PlayOneShot(effect, volumeScale);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Varnhold.Content;
+
+internal static partial class PassiveRows
+{
+    // Attribute bonuses: applied to the hero's attributes at assembly.
+    internal static readonly PassiveRow[] Bonus =
+    [
+        new("耐力增强", 1f, 0.5f, "自身基础耐力增加&点", bonus: 1),
+        new("力量增强", 1f, 0.5f, "自身基础力量增加&点", bonus: 1),
+        new("敏捷增强", 1f, 0.5f, "自身基础敏捷增加&点", bonus: 1),
+        new("智力增强", 1f, 0.5f, "自身基础智力增加&点", bonus: 1),
+        new("精神增强", 1f, 0.5f, "自身基础精神增加&点", bonus: 1),
+        new("护甲增强", 4f, 1.2f, "自身的基础护甲提高&点", bonus: 1),
+        new("冰抗增强", 1f, 0.5f, "自身的基础冰抗提高&点", bonus: 1),
+        new("火抗增强", 1f, 0.5f, "自身的基础火抗提高&点", bonus: 1),
+        new("奥抗增强", 1f, 0.5f, "自身的基础奥抗提高&点", bonus: 1),
+        new("暗抗增强", 1f, 0.5f, "自身的基础暗抗提高&点", bonus: 1),
+        new("自然抗增强", 1f, 0.5f, "自身的基础自然抗提高&点", bonus: 1),
+        new("命中增强", 2f, 0f, "自身的物理命中和法术命中机率提高&%", bonus: 1),
+        new("暴击增强", 2f, 0f, "自身的物理暴击和法术暴击机率提高&%", bonus: 1),
+        new("闪避增强", 2f, 0f, "自身的闪避机率提高&%", bonus: 1),
+        new("韧性增强", 1f, 0.3f, "自身的韧性提高&点", bonus: 1),
+        new("速度增强", 5f, 1f, "自身移动速度提高&%", bonus: 1),
+        new("怪力", 1f, 0.6f, "全局物理增伤提高&%", bonus: 1),
+        new("伤害减免", 1f, 0.5f, "全局减伤提高&%", bonus: 1),
+    ];
+
+    // Auras: one holder per team.
+    internal static readonly PassiveRow[] Aura =
+    [
+        new("邪恶光环", 5f, 3f, "每2秒为所有队友恢复&点生命", unique: 2),
+        new("辉煌光环", 2f, 1f, "每2秒为所有队友恢复&点法力", unique: 2),
+        new("专注光环", 5f, 1f, "所有队友读条被打断的概率降低&%", unique: 2),
+        new("荆棘光环", 5f, 1f, "所有队友反弹&%近战伤害", unique: 2),
+        new("复仇光环", 1f, 0.5f, "所有队友有&%机率对近战攻击发动反击", unique: 2),
+        new("强击光环", 10f, 5f, "所有队友的攻击强度提高&点", unique: 2),
+        new("迷雾光环", 1f, 0.1f, "所有队友的闪避几率提高&%", unique: 2),
+        new("凶暴光环", 1f, 0.1f, "所有队友的物理暴击和法术暴击几率提高&%", unique: 2),
+        new("迅捷光环", 2f, 0.5f, "所有队友的物理急速和法术急速提高&点", unique: 2),
+        new("精确光环", 1f, 0.1f, "所有队友的物理命中和法术命中几率提高&%", unique: 2),
+    ];
+}

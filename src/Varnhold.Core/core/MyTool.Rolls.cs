@@ -1,0 +1,76 @@
+namespace Varnhold.Core;
+
+public static partial class MyTool
+{
+    private static volatile IRandomSource _random = new SystemRandomSource();
+
+    /// <summary>
+    /// The one random source of the game. Tests seed it (<c>MyTool.Random.SetSeed(7)</c>) or replace it with a
+    /// <see cref="ScriptedRandomSource"/>; setting null restores a fresh unseeded source.
+    /// </summary>
+    public static IRandomSource Random
+    {
+        get => _random;
+        set => _random = value ?? new SystemRandomSource();
+    }
+
+    /// <summary>Uniform integer from <paramref name="minNum"/> to <paramref name="maxNum"/>, both included. Bounds given the wrong way round are put in order.</summary>
+    public static int RollDianOne(int minNum, int maxNum)
+    {
+        if (minNum > maxNum) (minNum, maxNum) = (maxNum, minNum);
+        var source = _random;
+        if (maxNum < int.MaxValue) return source.Range(minNum, maxNum + 1);
+        if (minNum > int.MinValue) return source.Range(minNum - 1, maxNum) + 1;
+        return source.Range(minNum, maxNum);
+    }
+
+    /// <summary>Uniform float from <paramref name="minNum"/> to <paramref name="maxNum"/>, both included. Bounds given the wrong way round are put in order.</summary>
+    public static float RollDianOne(float minNum, float maxNum)
+    {
+        if (minNum > maxNum) (minNum, maxNum) = (maxNum, minNum);
+        return _random.Range(minNum, maxNum);
+    }
+
+    /// <summary>
+    /// <paramref name="getCount"/> distinct random elements drawn out of <paramref name="list"/> (which loses them), in
+    /// drawing order; or <paramref name="list"/> itself, unchanged, when it holds no more than that. Null gives an empty list.
+    /// </summary>
+    public static List<T> RollDianFromList<T>(List<T> list, int getCount)
+    {
+        if (list == null) return new List<T>();
+        if (getCount >= list.Count) return list;
+        var result = new List<T>();
+        DiGuiRollDianFormList(list, getCount, result);
+        return result;
+    }
+
+    /// <summary>Moves random elements from <paramref name="list"/> to <paramref name="list_get"/> until it holds <paramref name="getCount"/> or <paramref name="list"/> is empty.</summary>
+    public static void DiGuiRollDianFormList<T>(List<T> list, int getCount, List<T> list_get)
+    {
+        if (list == null || list_get == null) return;
+        while (list.Count > 0 && list_get.Count < getCount)
+        {
+            var picked = list[RollDianOne(0, list.Count - 1)];
+            list_get.Add(picked);
+            list.Remove(picked);
+        }
+    }
+
+    /// <summary>One random element of <paramref name="list"/>, left in place; the type's default for a null or empty list.</summary>
+    public static T RollOneFromList<T>(IReadOnlyList<T> list)
+    {
+        if (list == null || list.Count == 0) return default;
+        return list[RollDianOne(0, list.Count - 1)];
+    }
+
+    /// <summary>Appends each element of <paramref name="list_add"/> to <paramref name="list_old"/> with a chance of <paramref name="precent"/> percent (100: always, without rolling).</summary>
+    public static void HeBingList<T>(List<T> list_old, List<T> list_add, int precent)
+    {
+        if (list_old == null || list_add == null) return;
+        foreach (var item in list_add)
+        {
+            if (precent == 100 || RollDianOne(1, 100) <= precent)
+                list_old.Add(item);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Varnhold.Core;
+
+public enum RectAxis { Horizontal, Vertical }

@@ -1,0 +1,92 @@
+using FontStashSharp;
+using FontStashSharp.RichText;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Varnhold.Engine;
+
+/// <summary>
+/// Text through FontStashSharp: the shipped Latin font with the CJK font as fallback, the game's tags converted
+/// to FontStashSharp's commands, layouts cached per text, size and width. Works without a graphics device for
+/// measuring and link hit-testing.
+/// </summary>
+public sealed class FontStashTextSystem : ITextSystem
+{
+    private readonly FontSystem _fonts;
+    private readonly Dictionary<(string, int, int), (RichTextLayout Layout, FontStashMarkup Markup)> _cache = new();
+
+    public FontStashTextSystem(IEnumerable<string> fontFiles)
+    {
+        _fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1, KernelWidth = 0, KernelHeight = 0 });
+        foreach (var f in fontFiles) _fonts.AddFont(File.ReadAllBytes(f));
+    }
+
+    /// <summary>The fonts in a folder, Latin first, then the fallback.</summary>
+    public static FontStashTextSystem FromFolder(string folder) =>
+        new(new[] { "DejaVuSans.ttf", "DroidSansFallback.ttf" }.Select(n => Path.Combine(folder, n)).Where(File.Exists));
+
+    public FontSystem Fonts => _fonts;
+
+    private SpriteFontBase Font(int size) => _fonts.GetFont(Math.Clamp(size, 6, 200));
+
+    private (RichTextLayout Layout, FontStashMarkup Markup) Layout(string gameText, int size, float? wrap)
+    {
+        int w = wrap.HasValue ? Math.Max(1, (int)wrap.Value) : 0;
+        var key = (gameText, size, w);
+        if (_cache.TryGetValue(key, out var hit)) return hit;
+        if (_cache.Count > 1024) _cache.Clear();
+        var markup = FontStashMarkup.Convert(gameText);
+        var layout = new RichTextLayout(new RichTextSettings { FontResolver = s => Font(int.TryParse(s, out int n) ? n : size) })
+        {
+            Font = Font(size),
+            Text = markup.Markup,
+            Width = w > 0 ? w : null,
+            CalculateGlyphs = true,
+        };
+        return _cache[key] = (layout, markup);
+    }
+
+    public System.Numerics.Vector2 Measure(string gameText, int fontSize, float? wrapWidth)
+    {
+        if (string.IsNullOrEmpty(gameText)) return System.Numerics.Vector2.Zero;
+        var s = Layout(gameText, fontSize, wrapWidth).Layout.Size;
+        return new System.Numerics.Vector2(s.X, s.Y);
+    }
+
+    public string LinkAt(string gameText, int fontSize, float? wrapWidth, System.Numerics.Vector2 point)
+    {
+        var (layout, markup) = Layout(gameText, fontSize, wrapWidth);
+        if (markup.Links.Count == 0) return null;
+        int index = 0;
+        float y = 0;
+        foreach (var line in layout.Lines)
+        {
+            bool inLine = point.Y >= y && point.Y < y + line.Size.Y;
+            foreach (var chunk in line.Chunks)
+            {
+                if (chunk is not TextChunk tc) continue;
+                foreach (var g in tc.Glyphs)
+                {
+                    if (inLine && point.X >= g.Bounds.X && point.X < g.Bounds.X + Math.Max(g.XAdvance, g.Bounds.Width))
+                        return markup.LinkAtIndex(index);
+                    index++;
+                }
+            }
+            y += line.Size.Y + layout.VerticalSpacing;
+        }
+        return null;
+    }
+
+    internal void Draw(SpriteBatch batch, string gameText, RectF rect, int fontSize, XnaColor colour, TextAlign align, bool wrap)
+    {
+        if (string.IsNullOrEmpty(gameText)) return;
+        var (layout, _) = Layout(gameText, fontSize, wrap ? rect.Width : null);
+        var size = layout.Size;
+        var origin = UIText.TextOrigin(rect, new System.Numerics.Vector2(size.X, size.Y), align);
+        int col = (int)align % 3;
+        var h = col == 0 ? TextHorizontalAlignment.Left : col == 1 ? TextHorizontalAlignment.Center : TextHorizontalAlignment.Right;
+        float x = col == 0 ? origin.X : col == 1 ? origin.X + size.X / 2f : origin.X + size.X;
+        layout.Draw(batch, new XnaVector2(MathF.Round(x), MathF.Round(origin.Y)), colour, 0, XnaVector2.Zero, null, 0, h);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// Runs the engine without a window on a virtual clock: every frame advances by the same fixed step,
+/// so tests and benchmarks see the exact frame loop the window runs.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public GameEngine Engine { get; }
+    public float Step { get; }
+
+    public HeadlessHost(float step = 1f / 30f, GameEngine engine = null)
+    {
+        Step = step;
+        Engine = engine ?? new GameEngine();
+        Engine.Audio.Backend = new SilentAudio();
+    }
+
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++) Engine.Tick(Step);
+    }
+
+    /// <summary>Runs whole frames until at least this much virtual time has passed.</summary>
+    public void RunSeconds(float seconds) => RunFrames((int)Math.Ceiling(seconds / Step - 1e-4));
+
+    /// <summary>Runs frames until the condition holds; false when it did not within the limit.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 3000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Engine.Tick(Step);
+        }
+        return condition();
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+
+namespace Varnhold.Engine;
+
+/// <summary>
+/// The pointer (the mouse stands in for a finger). Hosts and tests queue presses, moves, releases and wheel turns;
+/// the engine hands them out at the start of the next frame to the topmost object under the pointer that catches
+/// it, bubbling up to the nearest parent with a handler. A press and release on the same handler without a drag is a tap.
+/// </summary>
+public sealed class PointerInput
+{
+    private enum Kind { Down, Move, Up, Scroll }
+    private readonly record struct Queued(Kind Kind, Vector2 Pos, float Amount);
+
+    private readonly GameEngine _engine;
+    private readonly List<Queued> _queue = new();
+    private readonly PointerEventData _data = new();
+    private bool _pressed;
+    private GameObject _clickTarget, _downTarget, _dragTarget, _exitTarget;
+
+    /// <summary>Distance the pointer must travel while pressed before it counts as a drag.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    public Vector2 Position { get; private set; }
+    public bool IsPressed => _pressed;
+
+    internal PointerInput(GameEngine engine) => _engine = engine;
+
+    public void Down(Vector2 p) => _queue.Add(new Queued(Kind.Down, p, 0));
+    public void Move(Vector2 p) => _queue.Add(new Queued(Kind.Move, p, 0));
+    public void Up(Vector2 p) => _queue.Add(new Queued(Kind.Up, p, 0));
+    public void Scroll(Vector2 p, float amount) => _queue.Add(new Queued(Kind.Scroll, p, amount));
+
+    /// <summary>A tap at a point (press and release).</summary>
+    public void Tap(Vector2 p) { Down(p); Up(p); }
+
+    /// <summary>A tap at the centre of an object's rectangle.</summary>
+    public void Tap(GameObject go) => Tap(go.WorldRect.Center);
+
+    internal void Process()
+    {
+        if (_queue.Count == 0) return;
+        var events = _queue.ToArray();
+        _queue.Clear();
+        foreach (var q in events)
+        {
+            try { Handle(q); }
+            catch (Exception e) { GameLog.Error("输入处理出错: " + e.Message + "\n" + e.StackTrace); }
+        }
+    }
+
+    private void Handle(Queued q)
+    {
+        var last = Position;
+        Position = q.Pos;
+        _data.Position = q.Pos;
+        _data.Delta = q.Pos - last;
+        switch (q.Kind)
+        {
+            case Kind.Down:
+            {
+                _pressed = true;
+                var hit = Raycast(q.Pos);
+                _data.PressPosition = q.Pos;
+                _data.PressHit = hit;
+                _data.Dragging = false;
+                _downTarget = Bubble<IPointerDownHandler>(hit);
+                _clickTarget = Bubble<IPointerClickHandler>(hit);
+                _dragTarget = Bubble<IDragHandler>(hit) ?? Bubble<IBeginDragHandler>(hit);
+                _exitTarget = Bubble<IPointerExitHandler>(hit);
+                Each<IPointerDownHandler>(_downTarget, h => h.OnPointerDown(_data));
+                break;
+            }
+            case Kind.Move:
+                if (!_pressed) break;
+                if (_exitTarget != null && !_exitTarget.IsDestroyed && !_exitTarget.WorldRect.Contains(q.Pos))
+                {
+                    var t = _exitTarget;
+                    _exitTarget = null;
+                    Each<IPointerExitHandler>(t, h => h.OnPointerExit(_data));
+                }
+                if (!_data.Dragging && _dragTarget != null && Vector2.Distance(q.Pos, _data.PressPosition) >= DragThreshold)
+                {
+                    _data.Dragging = true;
+                    Each<IBeginDragHandler>(_dragTarget, h => h.OnBeginDrag(_data));
+                }
+                if (_data.Dragging) Each<IDragHandler>(_dragTarget, h => h.OnDrag(_data));
+                break;
+            case Kind.Up:
+            {
+                if (!_pressed) break;
+                _pressed = false;
+                Each<IPointerUpHandler>(_downTarget, h => h.OnPointerUp(_data));
+                if (_data.Dragging)
+                {
+                    Each<IEndDragHandler>(_dragTarget, h => h.OnEndDrag(_data));
+                }
+                else if (_clickTarget != null && Bubble<IPointerClickHandler>(Raycast(q.Pos)) == _clickTarget)
+                {
+                    Each<IPointerClickHandler>(_clickTarget, h => h.OnPointerClick(_data));
+                }
+                _data.Dragging = false;
+                _downTarget = _clickTarget = _dragTarget = _exitTarget = null;
+                break;
+            }
+            case Kind.Scroll:
+            {
+                _data.ScrollDelta = q.Amount;
+                var target = Bubble<IScrollHandler>(Raycast(q.Pos));
+                Each<IScrollHandler>(target, h => h.OnScroll(_data));
+                break;
+            }
+        }
+    }
+
+    private static void Each<T>(GameObject go, Action<T> act) where T : class
+    {
+        if (go == null || go.IsDestroyed || !go.ActiveInHierarchy) return;
+        foreach (var c in go.Components.ToArray())
+            if (c is T h && c.IsActiveAndEnabled) act(h);
+    }
+
+    private static GameObject Bubble<T>(GameObject hit) where T : class
+    {
+        for (var g = hit; g != null; g = g.Parent)
+            foreach (var c in g.Components)
+                if (c is T && c.IsActiveAndEnabled) return g;
+        return null;
+    }
+
+    /// <summary>The topmost active object under the point that catches the pointer, or null.</summary>
+    public GameObject Raycast(Vector2 p)
+    {
+        GameObject best = null;
+        foreach (var root in _engine.Scenes.ActiveScene.RootObjects) Visit(root, p, ref best);
+        foreach (var root in _engine.Scenes.Persistent.RootObjects) Visit(root, p, ref best);
+        return best;
+    }
+
+    private static void Visit(GameObject go, Vector2 p, ref GameObject best)
+    {
+        if (!go.ActiveInHierarchy) return;
+        RectF rect = default;
+        bool haveRect = false;
+        foreach (var c in go.Components)
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            if (c is IClipper)
+            {
+                rect = go.WorldRect;
+                haveRect = true;
+                if (!rect.Contains(p)) return; // nothing below a clipper is hit outside it
+            }
+        }
+        foreach (var c in go.Components)
+        {
+            if (c is IRaycastTarget rt && rt.RaycastTarget && c.IsActiveAndEnabled)
+            {
+                if (!haveRect) { rect = go.WorldRect; haveRect = true; }
+                if (go.Alpha > 0 && rect.Contains(p)) best = go;
+                break;
+            }
+        }
+        var kids = go.Children;
+        for (int i = 0; i < kids.Count; i++) Visit(kids[i], p, ref best);
+    }
+}

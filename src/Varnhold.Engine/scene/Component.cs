@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace Varnhold.Engine;
+
+/// <summary>
+/// Behaviour attached to a scene object. The engine calls, in this order: <see cref="Awake"/> when the object is
+/// first active, <see cref="OnEnable"/> each time it becomes active and enabled, <see cref="Start"/> once before its
+/// first update, then <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDisable"/> when it
+/// is hidden or disabled, and <see cref="OnDestroy"/> once at the end (only after an Awake).
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private bool _awoken;
+    private bool _enabledNow;
+    internal bool Started;
+
+    public GameObject GameObject { get; private set; }
+    public GameEngine Engine => GameObject.Engine;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True while the component takes part in the frame loop (enabled on an object active in the hierarchy).</summary>
+    public bool IsActiveAndEnabled => _enabledNow && !IsDestroyed;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value || IsDestroyed) return;
+            _enabled = value;
+            if (value && GameObject.ActiveInHierarchy && _awoken) EnableNow();
+            else if (!value && _enabledNow) DisableNow();
+        }
+    }
+
+    internal void Attach(GameObject go) => GameObject = go;
+
+    internal void HierarchyActivated()
+    {
+        if (IsDestroyed) return;
+        if (!_awoken)
+        {
+            _awoken = true;
+            Guard(Awake, "Awake");
+            if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
+        }
+        if (_enabled && !_enabledNow) EnableNow();
+    }
+
+    internal void HierarchyDeactivated()
+    {
+        if (_enabledNow) DisableNow();
+    }
+
+    private void EnableNow()
+    {
+        _enabledNow = true;
+        Guard(OnEnable, "OnEnable");
+    }
+
+    private void DisableNow()
+    {
+        _enabledNow = false;
+        Engine.Routines.StopAllOf(this);
+        Guard(OnDisable, "OnDisable");
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        if (_enabledNow) DisableNow();
+        IsDestroyed = true;
+        if (_awoken) Guard(OnDestroy, "OnDestroy");
+        Engine.Routines.StopAllOf(this);
+    }
+
+    /// <summary>Removes this component from its object, with its disable and destroy callbacks.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        DestroyNow();
+        GameObject.RemoveComponent(this);
+    }
+
+    internal void RunStart() => Guard(Start, "Start");
+
+    internal void RunUpdate(bool late)
+    {
+        try
+        {
+            if (late) LateUpdate();
+            else Update();
+        }
+        catch (Exception e) { GameLog.Error($"{GetType().Name}.{(late ? "LateUpdate" : "Update")}: {e.Message}\n{e.StackTrace}"); }
+    }
+
+    internal void Guard(Action step, string what)
+    {
+        try { step(); }
+        catch (Exception e) { GameLog.Error($"{GetType().Name}.{what}: {e.Message}\n{e.StackTrace}"); }
+    }
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+
+    // ---- conveniences ----
+
+    public GameObject Find(string path) => GameObject.Find(path);
+    public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public TimeState Time => Engine.Time;
+
+    /// <summary>Starts a routine on this component: it stops when the component is disabled or destroyed.</summary>
+    public Routine StartRoutine(IEnumerator body) => Engine.Routines.Start(this, body);
+
+    public void StopRoutine(Routine r) => r?.Stop();
+    public void StopAllRoutines() => Engine.Routines.StopAllOf(this);
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+
+namespace Varnhold.Engine;
+
+/// <summary>
+/// The engine: scenes, clocks, routines, tweens, templates and pool, settings, sound and pointer, and the frame loop.
+/// One engine runs at a time (<see cref="Current"/>); a host (window or headless) makes it and calls <see cref="Tick"/>.
+/// A frame runs: clocks, per-frame hooks (the request dispatcher), pointer events, first-frame starts, updates,
+/// routines, tweens, after-updates, then a scene load asked for during the frame.
+/// </summary>
+public sealed class GameEngine
+{
+    private readonly List<Component> _components = new();
+    private readonly List<Action> _frameHooks = new();
+    private int _registeredSinceCompact;
+
+    public static GameEngine Current { get; private set; }
+
+    public TimeState Time { get; } = new();
+    public SceneManager Scenes { get; }
+    public RoutineRunner Routines { get; } = new();
+    public TweenManager Tweens { get; }
+    public Templates Templates { get; } = new();
+    public ObjectPool Pool { get; }
+    public PlayerSettings Settings { get; } = new();
+    public AudioSystem Audio { get; } = new();
+    public PointerInput Pointer { get; }
+    public KeyboardInput Keyboard { get; } = new();
+
+    /// <summary>How text is measured and laid out (the window's fonts, or an estimate when headless).</summary>
+    public ITextSystem Text { get; set; } = new EstimatedText();
+
+    /// <summary>Size of the drawing area in screen units.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>Set when the game asked to quit; the host closes at the end of the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Target frames per second the host should run at.</summary>
+    public int TargetFrameRate { get; set; } = 30;
+
+    /// <summary>Raised on a quit request, before the host closes.</summary>
+    public event Action Quitting;
+
+    /// <summary>Raised when the application goes to the background (true) or returns (false).</summary>
+    public event Action<bool> ApplicationPause;
+
+    public GameEngine()
+    {
+        Current = this;
+        Scenes = new SceneManager(this);
+        Tweens = new TweenManager(this);
+        Pool = new ObjectPool(this);
+        Pointer = new PointerInput(this);
+    }
+
+    /// <summary>Makes this engine the current one (for hosts that keep several in one process, such as tests).</summary>
+    public void MakeCurrent() => Current = this;
+
+    /// <summary>Adds work that runs once at the start of every frame, before the updates.</summary>
+    public void AddFrameHook(Action hook)
+    {
+        if (hook != null) _frameHooks.Add(hook);
+    }
+
+    public void RequestQuit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        try { Quitting?.Invoke(); } catch (Exception e) { GameLog.Error("退出处理出错: " + e.Message); }
+    }
+
+    /// <summary>Tells the game that the application went to the background or came back.</summary>
+    public void NotifyApplicationPause(bool paused) => ApplicationPause?.Invoke(paused);
+
+    internal void Register(Component c)
+    {
+        _components.Add(c);
+        _registeredSinceCompact++;
+    }
+
+    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds of real time.</summary>
+    public void Tick(float realDelta)
+    {
+        Current = this;
+        Time.Advance(realDelta);
+        foreach (var hook in _frameHooks)
+        {
+            try { hook(); }
+            catch (Exception e) { GameLog.Error("帧任务出错: " + e.Message + "\n" + e.StackTrace); }
+        }
+        Pointer.Process();
+        Keyboard.Process(this);
+
+        int n = _components.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = _components[i];
+            if (c.Started || !c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            c.RunStart();
+        }
+        for (int i = 0; i < n; i++)
+        {
+            var c = _components[i];
+            if (c.Started && c.IsActiveAndEnabled) c.RunUpdate(false);
+        }
+        Routines.Tick(Time);
+        Tweens.Tick(Time);
+        for (int i = 0; i < n; i++)
+        {
+            var c = _components[i];
+            if (c.Started && c.IsActiveAndEnabled) c.RunUpdate(true);
+        }
+        Scenes.RunPendingLoad();
+        Compact();
+    }
+
+    private void Compact()
+    {
+        // drop destroyed components now and then, not every frame
+        if (_registeredSinceCompact < 256 && (Time.FrameCount & 63) != 0) return;
+        _registeredSinceCompact = 0;
+        _components.RemoveAll(c => c.IsDestroyed);
+    }
+
+    public int ComponentCount => _components.Count;
+}

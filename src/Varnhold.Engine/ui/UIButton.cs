@@ -1,0 +1,45 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// A button: a tap on its object runs its listeners while it is interactable. Its image (on the same object)
+/// darkens while pressed and greys out while not interactable.
+/// </summary>
+public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
+{
+    private bool _pressed;
+    private Rgba? _normal;
+
+    public UIEvent OnClick { get; } = new();
+    public bool Interactable { get; set; } = true;
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (!Interactable || !IsActiveAndEnabled) return;
+        try { OnClick.Invoke(); }
+        catch (Exception ex) { GameLog.Error("按钮处理出错: " + ex.Message + "\n" + ex.StackTrace); }
+    }
+
+    public void OnPointerDown(PointerEventData e) => _pressed = Interactable;
+    public void OnPointerUp(PointerEventData e) => _pressed = false;
+
+    /// <summary>Runs the listeners as a tap would (for code and tests that drive the panel directly).</summary>
+    public void Press() => OnPointerClick(null);
+
+    protected override void LateUpdate()
+    {
+        var img = GameObject.GetComponent<UIImage>();
+        if (img == null) return;
+        _normal ??= img.Color;
+        var baseColour = _normal.Value;
+        img.Color = !Interactable ? Grey(baseColour) : _pressed ? baseColour.Darker(0.8f) : baseColour;
+    }
+
+    /// <summary>Sets the colour the button's image shows when idle.</summary>
+    public void SetNormalColor(Rgba c) => _normal = c;
+
+    private static Rgba Grey(Rgba c)
+    {
+        byte g = (byte)((c.R * 30 + c.G * 59 + c.B * 11) / 100);
+        return new Rgba((byte)((g + 160) / 2), (byte)((g + 160) / 2), (byte)((g + 160) / 2), c.A);
+    }
+}

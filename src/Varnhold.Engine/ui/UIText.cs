@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Varnhold.Engine;
+
+/// <summary>
+/// A rich-text label. It catches the pointer only when its text holds links; a tap on a link raises
+/// <see cref="LinkClicked"/> with the link's id.
+/// </summary>
+public sealed class UIText : Graphic, IPointerClickHandler
+{
+    private string _text = "";
+
+    public UIText() { RaycastTarget = false; Color = new Rgba(40, 40, 40); }
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            _text = value ?? "";
+            HasLinks = _text.Contains("<link=", StringComparison.Ordinal);
+        }
+    }
+
+    public int FontSize { get; set; } = 22;
+    public TextAlign Align { get; set; } = TextAlign.Left;
+    public bool Wrap { get; set; } = true;
+    public bool HasLinks { get; private set; }
+
+    /// <summary>The text without its tags, as a player reads it.</summary>
+    public string PlainText => RichText.PlainText(_text);
+
+    public event Action<string> LinkClicked;
+
+    public override bool RaycastTarget
+    {
+        get => base.RaycastTarget || HasLinks;
+        set => base.RaycastTarget = value;
+    }
+
+    public override void Draw(IDrawContext ctx, RectF rect, float alpha)
+    {
+        if (_text.Length == 0) return;
+        ctx.DrawText(_text, rect, FontSize, Color.MultiplyAlpha(alpha), Align, Wrap);
+    }
+
+    /// <summary>The size the text needs at the label's width.</summary>
+    public Vector2 PreferredSize => Engine.Text.Measure(_text, FontSize, Wrap ? GameObject.WorldRect.Width : null);
+
+    /// <summary>The link under a screen point, or null.</summary>
+    public string LinkAt(Vector2 screenPoint)
+    {
+        if (!HasLinks) return null;
+        var r = GameObject.WorldRect;
+        var size = PreferredSize;
+        var origin = TextOrigin(r, size, Align);
+        return Engine.Text.LinkAt(_text, FontSize, Wrap ? r.Width : null, screenPoint - origin);
+    }
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        string link = LinkAt(e.Position);
+        if (link != null) LinkClicked?.Invoke(link);
+    }
+
+    /// <summary>Top-left corner of a block of the given size aligned in a rectangle.</summary>
+    public static Vector2 TextOrigin(RectF r, Vector2 size, TextAlign align)
+    {
+        int col = (int)align % 3, row = (int)align / 3;
+        float x = col == 0 ? r.X : col == 1 ? r.X + (r.Width - size.X) / 2 : r.Right - size.X;
+        float y = row == 0 ? r.Y : row == 1 ? r.Y + (r.Height - size.Y) / 2 : r.Bottom - size.Y;
+        return new Vector2(x, y);
+    }
+}

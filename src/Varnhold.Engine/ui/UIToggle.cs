@@ -1,0 +1,57 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// A tick box: a tap flips it (or, in a group that does not allow switching off, only turns it on).
+/// <see cref="OnValueChanged"/> is raised only when the value really changes. The child "Checkmark" shows the tick.
+/// </summary>
+public sealed class UIToggle : Component, IPointerClickHandler
+{
+    private bool _isOn;
+    private UIToggleGroup _group;
+
+    public UIEvent<bool> OnValueChanged { get; } = new();
+    public bool Interactable { get; set; } = true;
+
+    public UIToggleGroup Group
+    {
+        get => _group;
+        set
+        {
+            _group?.Remove(this);
+            _group = value;
+            _group?.Add(this);
+            if (_isOn) _group?.NotifyOn(this);
+        }
+    }
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set => Set(value, true);
+    }
+
+    public void SetIsOnWithoutNotify(bool value) => Set(value, false);
+
+    private void Set(bool value, bool notify)
+    {
+        if (_isOn == value) return;
+        if (!value && _group != null && !_group.AllowSwitchOff && _group.OnlyOn(this) && notify && !_group.Switching) return;
+        _isOn = value;
+        ShowMark();
+        if (value) _group?.NotifyOn(this);
+        if (notify) OnValueChanged.Invoke(value);
+    }
+
+    private void ShowMark() => GameObject.Find("Checkmark")?.SetActive(_isOn);
+
+    protected override void Awake() => ShowMark();
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (!Interactable || !IsActiveAndEnabled) return;
+        IsOn = !_isOn;
+    }
+
+    /// <summary>The text of the child "Label", or "".</summary>
+    public string LabelText => GameObject.Find("Label")?.GetComponent<UIText>()?.PlainText ?? "";
+}

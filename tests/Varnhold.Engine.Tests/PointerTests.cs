@@ -1,0 +1,53 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Engine.Tests;
+
+public class PointerTests
+{
+    private readonly HeadlessHost _host = new();
+
+    private sealed class Catcher : Component, IRaycastTarget, IPointerClickHandler, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public List<string> Log = new();
+        public bool RaycastTarget => true;
+        public void OnPointerClick(PointerEventData e) => Log.Add("tap");
+        public void OnPointerDown(PointerEventData e) => Log.Add("down");
+        public void OnBeginDrag(PointerEventData e) => Log.Add("begin");
+        public void OnDrag(PointerEventData e) => Log.Add("drag");
+        public void OnEndDrag(PointerEventData e) => Log.Add("end");
+    }
+
+    private sealed class Blocker : Component, IRaycastTarget { public bool RaycastTarget => true; }
+
+    [Fact]
+    public void A_tap_reaches_the_topmost_catcher_and_a_drag_is_not_a_tap()
+    {
+        var back = new GameObject("back").SetRect(0, 0, 400, 400);
+        var backCatcher = back.AddComponent<Catcher>();
+        var front = new GameObject("front", back).SetRect(100, 100, 100, 100);
+        var frontCatcher = front.AddComponent<Catcher>();
+        var label = new GameObject("label", front).SetRect(0, 0, 50, 50); // no handler: bubbles to front
+        label.AddComponent<Blocker>();
+
+        _host.Engine.Pointer.Tap(new Vector2(110, 110));
+        _host.Engine.Pointer.Tap(new Vector2(10, 10));
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "down", "tap" }, frontCatcher.Log);
+        Assert.Equal(new[] { "down", "tap" }, backCatcher.Log);
+
+        frontCatcher.Log.Clear();
+        var p = _host.Engine.Pointer;
+        p.Down(new Vector2(150, 150));
+        p.Move(new Vector2(152, 150));
+        p.Move(new Vector2(190, 150));
+        p.Up(new Vector2(190, 150));
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "down", "begin", "drag", "end" }, frontCatcher.Log);
+
+        front.SetActive(false);
+        _host.Engine.Pointer.Tap(new Vector2(150, 150));
+        _host.RunFrames(1);
+        Assert.Equal(4, backCatcher.Log.Count);
+    }
+}

@@ -1,0 +1,20 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Engine.Tests;
+
+/// <summary>A component that writes every callback it gets into a shared log.</summary>
+public sealed class Probe : Component
+{
+    public List<string> Log { get; set; } = new();
+    public string Tag { get; set; } = "";
+    public bool LogUpdates { get; set; } = true;
+
+    private void Add(string what) => Log.Add(Tag + what);
+    protected override void Awake() => Add("Awake");
+    protected override void OnEnable() => Add("OnEnable");
+    protected override void Start() => Add("Start");
+    protected override void Update() { if (LogUpdates) Add("Update" + Time.FrameCount); }
+    protected override void LateUpdate() { if (LogUpdates) Add("LateUpdate" + Time.FrameCount); }
+    protected override void OnDisable() => Add("OnDisable");
+    protected override void OnDestroy() => Add("OnDestroy");
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Engine.Tests;
+
+public class SceneObjectTests
+{
+    private readonly HeadlessHost _host = new();
+
+    [Fact]
+    public void Callbacks_run_in_the_fixed_order_from_creation_to_destruction()
+    {
+        var go = new GameObject("A");
+        var p = go.AddComponent<Probe>();
+        _host.RunFrames(2);
+        go.SetActive(false);
+        go.SetActive(true);
+        _host.RunFrames(1);
+        go.Destroy();
+        _host.RunFrames(1);
+
+        Assert.Equal(new[]
+        {
+            "Awake", "OnEnable", "Start", "Update1", "LateUpdate1", "Update2", "LateUpdate2",
+            "OnDisable", "OnEnable", "Update3", "LateUpdate3", "OnDisable", "OnDestroy",
+        }, p.Log);
+        Assert.True(go.IsDestroyed);
+        Assert.True(p.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_component_added_under_a_hidden_parent_wakes_only_when_shown_and_destroy_without_wake_is_silent()
+    {
+        var parent = new GameObject("P");
+        parent.SetActive(false);
+        var child = new GameObject("C", parent);
+        var p = child.AddComponent<Probe>();
+        p.LogUpdates = false;
+        _host.RunFrames(1);
+        Assert.Empty(p.Log);
+        parent.SetActive(true);
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start" }, p.Log);
+
+        var hidden = new GameObject("H");
+        hidden.SetActive(false);
+        var q = hidden.AddComponent<Probe>();
+        hidden.Destroy();
+        Assert.Empty(q.Log);
+    }
+
+    [Theory]
+    [InlineData(true, true, true, true)]
+    [InlineData(true, false, true, false)]
+    [InlineData(false, true, true, false)]
+    [InlineData(true, true, false, false)]
+    public void Active_in_hierarchy_needs_every_ancestor_active(bool root, bool mid, bool leaf, bool expected)
+    {
+        var a = new GameObject("a");
+        var b = new GameObject("b", a);
+        var c = new GameObject("c", b);
+        var p = c.AddComponent<Probe>();
+        a.SetActive(root);
+        b.SetActive(mid);
+        c.SetActive(leaf);
+        Assert.Equal(expected, c.ActiveInHierarchy);
+        Assert.Equal(expected, p.IsActiveAndEnabled);
+        Assert.Equal(leaf, c.ActiveSelf);
+    }
+
+    [Fact]
+    public void Moving_under_a_hidden_parent_disables_and_back_enables()
+    {
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        var go = new GameObject("go");
+        var p = go.AddComponent<Probe>();
+        p.LogUpdates = false;
+        go.SetParent(hidden);
+        go.SetParent(null);
+        Assert.Equal(new[] { "Awake", "OnEnable", "OnDisable", "OnEnable" }, p.Log);
+    }
+
+    [Theory]
+    [InlineData("Canvas/Image_content/comText", "comText")]
+    [InlineData("Canvas/Image_content", "Image_content")]
+    [InlineData("Canvas/Nope/comText", null)]
+    [InlineData("Canvas//Image_content", "Image_content")]
+    [InlineData("", null)]
+    public void Objects_are_found_by_path_of_child_names(string path, string expected)
+    {
+        var panel = new GameObject("Panel");
+        var canvas = new GameObject("Canvas", panel);
+        var content = new GameObject("Image_content", canvas);
+        content.SetActive(false); // hidden objects are found too
+        new GameObject("comText", content);
+        Assert.Equal(expected, panel.Find(path)?.Name);
+    }
+
+    [Fact]
+    public void Scene_load_destroys_the_old_scene_but_keeps_survivors()
+    {
+        var engine = _host.Engine;
+        GameObject inBegin = null;
+        engine.Scenes.Register("Begin", s => inBegin = new GameObject("Panel_Begin"));
+        engine.Scenes.Register("Main", s => new GameObject("Panel_main"));
+        engine.Scenes.LoadScene("Begin");
+        var keeper = new GameObject("Managers");
+        keeper.DontDestroyOnLoad();
+        var kp = keeper.AddComponent<Probe>();
+
+        var load = engine.Scenes.LoadSceneAsync("Main");
+        Assert.False(load.IsDone);
+        _host.RunFrames(1);
+
+        Assert.True(load.IsDone);
+        Assert.True(inBegin.IsDestroyed);
+        Assert.False(keeper.IsDestroyed);
+        Assert.NotNull(engine.Scenes.Find("Panel_main"));
+        Assert.Same(keeper, engine.Scenes.Find("Managers"));
+        Assert.DoesNotContain("OnDestroy", kp.Log);
+        Assert.Null(engine.Scenes.LoadSceneAsync("Nowhere"));
+    }
+
+    [Fact]
+    public void Layout_places_children_against_their_parent_and_scales_around_the_pivot()
+    {
+        _host.Engine.ScreenSize = new Vector2(1280, 720);
+        var full = new GameObject("full").SetFill(10, 20, 30, 40);
+        Assert.Equal((10f, 20f, 1240f, 660f), (full.WorldRect.X, full.WorldRect.Y, full.WorldRect.Width, full.WorldRect.Height));
+        var box = new GameObject("box", full).SetCentered(100, 50);
+        Assert.Equal(new Vector2(630, 350), box.WorldRect.Center);
+        box.LocalScale = new Vector2(2, 2);
+        Assert.Equal(200f, box.WorldRect.Width);
+        Assert.Equal(new Vector2(630, 350), box.WorldRect.Center);
+        box.WorldPosition = new Vector2(700, 400);
+        Assert.Equal(new Vector2(700, 400), box.WorldPosition);
+    }
+}

@@ -1,0 +1,108 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Engine.Tests;
+
+public class SimpleTimerTests
+{
+    private readonly HeadlessHost _host = new(0.1f);
+
+    public SimpleTimerTests()
+    {
+        new GameObject("SimpleTimer").AddComponent<SimpleTimer>();
+    }
+
+    private sealed class Unit : Component
+    {
+        public int Fired;
+        public int Schedule(float delay) => SimpleTimer.Delay(() => Fired++, delay);
+    }
+
+    [Fact]
+    public void Refused_schedules_return_zero_and_do_not_use_up_an_id()
+    {
+        int a = SimpleTimer.Delay(() => { }, 1);
+        Assert.Equal(0, SimpleTimer.Delay(() => { }, -1));
+        Assert.Equal(0, SimpleTimer.Delay(null, 1));
+        int b = SimpleTimer.Delay(() => { }, 0);
+        Assert.Equal(a + 1, b);
+        SimpleTimer.ClearAll();
+        Assert.Equal(b + 1, SimpleTimer.DelayUnscaled(() => { }, 0));
+    }
+
+    [Fact]
+    public void Game_clock_tasks_wait_while_time_stands_still_and_real_clock_tasks_do_not()
+    {
+        var log = new List<string>();
+        SimpleTimer.Delay(() => log.Add("game"), 0.3f);
+        SimpleTimer.DelayUnscaled(() => log.Add("real"), 0.3f);
+        _host.Engine.Time.TimeScale = 0;
+        _host.RunFrames(10);
+        Assert.Equal(new[] { "real" }, log);
+        _host.Engine.Time.TimeScale = 1;
+        _host.RunFrames(4);
+        Assert.Equal(new[] { "real", "game" }, log);
+    }
+
+    [Theory]
+    [InlineData("destroy")]
+    [InlineData("hide")]
+    public void A_task_bound_to_a_component_is_dropped_when_its_owner_goes(string how)
+    {
+        var go = new GameObject("unit");
+        var unit = go.AddComponent<Unit>();
+        unit.Schedule(0.5f);
+        int closureRuns = 0;
+        SimpleTimer.Delay(() => closureRuns++, 0.5f); // a closure without a context has no owner
+        int dropped = SimpleTimer.DeadOwnerDropped;
+        _host.RunFrames(1);
+        if (how == "destroy") go.Destroy();
+        else go.SetActive(false);
+        _host.RunFrames(1);
+        if (how == "hide") go.SetActive(true);
+        _host.RunFrames(10);
+        Assert.Equal(0, unit.Fired);
+        Assert.Equal(1, closureRuns);
+        Assert.Equal(dropped + 1, SimpleTimer.DeadOwnerDropped);
+    }
+
+    [Fact]
+    public void Cancelling_or_clearing_inside_a_callback_runs_nothing_twice_and_loses_nothing_else()
+    {
+        var log = new List<string>();
+        int victim = 0;
+        SimpleTimer.Delay(() => log.Add("first"), 0.1f);
+        // the run walks the list from its end, so the canceller (scheduled last) runs before its victim
+        victim = SimpleTimer.Delay(() => log.Add("victim"), 0.1f);
+        SimpleTimer.Delay(() =>
+        {
+            log.Add("canceller");
+            SimpleTimer.Cancel(victim);
+            SimpleTimer.Delay(() => log.Add("scheduled-in-callback"), 0);
+        }, 0.1f);
+        SimpleTimer.Delay(() => log.Add("later"), 0.5f);
+        _host.RunFrames(2);
+        Assert.DoesNotContain("victim", log);
+        Assert.Contains("first", log);
+        Assert.Contains("scheduled-in-callback", log);
+
+        SimpleTimer.Delay(() => { log.Add("clearer"); SimpleTimer.ClearAll(); SimpleTimer.Delay(() => log.Add("after-clear"), 0); }, 0);
+        SimpleTimer.Delay(() => log.Add("same-frame"), 0);
+        _host.RunFrames(10);
+        Assert.DoesNotContain("later", log);
+        Assert.Contains("after-clear", log);
+        Assert.Equal(log.Count, log.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_others_still_run()
+    {
+        var ran = new List<int>();
+        SimpleTimer.Delay(() => ran.Add(1), 0);
+        SimpleTimer.Delay(() => throw new InvalidOperationException("boom"), 0);
+        SimpleTimer.Delay(() => ran.Add(3), 0);
+        _host.RunFrames(1);
+        Assert.Equal(new[] { 1, 3 }, ran.OrderBy(x => x));
+        SimpleTimer.Cancel(0);
+        SimpleTimer.CancelAllByContext(null);
+    }
+}
