@@ -105,6 +105,21 @@ public class LocalDBTests : StoreTestBase
     }
 
     [Fact]
+    public void Inner_records_follow_the_same_rule_and_maps_keep_their_keys()
+    {
+        LocalDB.Insert(new NestedTextRecord
+        {
+            Id = 1,
+            Inner = new DefaultTextRecord { Id = 2, Text = "  " },
+            Notes = new Dictionary<string, string> { ["空"] = "", ["字"] = " 甲 " },
+        });
+        var back = LocalDB.FindById<NestedTextRecord>(1);
+        Assert.Equal("未发现", back.Inner.Text);
+        Assert.Equal(new[] { "字", "空" }, back.Notes.Keys.OrderBy(x => x, StringComparer.Ordinal));
+        Assert.Equal("甲", back.Notes["字"]);
+    }
+
+    [Fact]
     public void Numbers_times_enums_and_lists_round_trip()
     {
         var when = new DateTime(2026, 3, 4, 5, 6, 7, 891, DateTimeKind.Local);
