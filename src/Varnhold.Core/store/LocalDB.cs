@@ -21,7 +21,7 @@ public static partial class LocalDB
 
     private static readonly object _openLock = new();
     private static string _databasePath = "";
-    private static LiteDatabase _database;
+    private static volatile LiteDatabase _database;
 
     public static bool IsInitialized => !string.IsNullOrEmpty(_databasePath);
 

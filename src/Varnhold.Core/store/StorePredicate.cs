@@ -134,7 +134,7 @@ internal static class StorePredicate
     /// <summary>
     /// Removes conversions that do not change which records match: an enum to its number (enums are stored
     /// as numbers), a value to its nullable form or to object, and numeric widening. A narrowing cast stays,
-    /// so the library handles it.
+    /// so its condition runs in memory.
     /// </summary>
     private static Expression StripConvert(Expression e)
     {
