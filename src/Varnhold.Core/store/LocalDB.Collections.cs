@@ -29,8 +29,8 @@ public static partial class LocalDB
 
         // A per-save record type (one with a stored "UId" member) gets its index at first use, so the index is
         // there for collections that the start-up pass found missing.
-        private static readonly bool _hasUId =
-            typeof(T).GetProperty("UId") is { } p && StoreMapper.FieldNameOf(typeof(T), p) == "UId";
+        private static readonly bool _hasUId = typeof(T).GetProperties()
+            .Any(p => p.Name == "UId" && StoreMapper.FieldNameOf(typeof(T), p) == "UId");
 
         private static Entry _entry;
 
