@@ -114,6 +114,7 @@ public sealed class ScriptRunner
         foreach (var (label, text) in Labels(host.Engine))
             sb.Append("label\t").Append(label.GameObject.Path).Append('\t').Append(text.Replace("\n", "\\n")).Append('\n');
         sb.Append("cpu\t").Append(host.AverageFrameCpuMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
+        sb.Append("tick\t").Append(host.AverageTickMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
     }

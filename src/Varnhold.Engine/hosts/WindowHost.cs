@@ -27,7 +27,8 @@ public sealed class WindowHost : Game
     private MouseState _lastMouse;
     private string _pendingShot;
     private readonly Stopwatch _cpu = new();
-    private double _cpuTotalMs;
+    private readonly Stopwatch _tick = new();
+    private double _cpuTotalMs, _tickTotalMs;
     private int _cpuFrames;
 
     public GameEngine Engine { get; }
@@ -39,7 +40,9 @@ public sealed class WindowHost : Game
 
     /// <summary>Average CPU milliseconds of one engine frame plus its drawing, since the last reset.</summary>
     public double AverageFrameCpuMs => _cpuFrames == 0 ? 0 : _cpuTotalMs / _cpuFrames;
-    public void ResetFrameStats() { _cpuTotalMs = 0; _cpuFrames = 0; }
+    /// <summary>Average milliseconds of the engine's frame alone (no drawing), since the last reset.</summary>
+    public double AverageTickMs => _cpuFrames == 0 ? 0 : _tickTotalMs / _cpuFrames;
+    public void ResetFrameStats() { _cpuTotalMs = 0; _tickTotalMs = 0; _cpuFrames = 0; }
 
     public WindowHost(GameEngine engine, string title, string assetsFolder, Action<GameEngine> boot)
     {
@@ -97,7 +100,10 @@ public sealed class WindowHost : Game
         int wantRate = Math.Max(1, Engine.TargetFrameRate);
         if (Math.Abs(TargetElapsedTime.TotalSeconds - 1.0 / wantRate) > 1e-6) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / wantRate);
         if (IsActive) FeedMouse();
+        _tick.Restart();
         Engine.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _tick.Stop();
+        _tickTotalMs += _tick.Elapsed.TotalMilliseconds;
         SyncEditor();
         _cpu.Stop();
         if (Engine.QuitRequested) Exit();
