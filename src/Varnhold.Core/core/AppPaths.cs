@@ -13,6 +13,9 @@ public static class AppPaths
     /// <summary>Lets a test or tool point the whole game at another folder.</summary>
     public static void SetDataDirectory(string path) => _override = path;
 
+    /// <summary>The folder set by <see cref="SetDataDirectory"/>, or null (so a test can put it back).</summary>
+    public static string DataDirectoryOverride => _override;
+
     public static string DataDirectory
     {
         get

@@ -6,7 +6,8 @@ namespace Varnhold.Core;
 /// <summary>
 /// Device-level settings that live outside any save (naming mode, sound volume, window options...):
 /// one JSON object of texts in <see cref="FileName"/> in the data folder. Every change is written at once,
-/// through a temporary file, so a crash never leaves half a file. Safe to use from any thread.
+/// through a temporary file, so a crash never leaves half a file; a damaged file is set aside as ".bad" and the
+/// store starts empty. Safe to use from any thread. The engine's settings read and write through this store.
 /// </summary>
 public static class KeyValueStore
 {
@@ -111,7 +112,9 @@ public static class KeyValueStore
         }
         catch (Exception e)
         {
-            GameLog.Error("读取设置失败，使用默认设置：" + path + " " + e.Message);
+            // Kept aside rather than overwritten by the next change, so it can still be looked at.
+            GameLog.Error("读取设置失败，使用默认设置，原文件已另存为 .bad：" + path + " " + e.Message);
+            try { File.Move(path, path + ".bad", overwrite: true); } catch { /* reading on matters more */ }
         }
         _values = values;
         _loadedFrom = path;

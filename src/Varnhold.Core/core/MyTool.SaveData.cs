@@ -36,7 +36,7 @@ public static partial class MyTool
     /// once the new one is completely written; a value that cannot be written leaves the old file as it was.
     /// Failures are logged, never raised.
     /// </summary>
-    public static void SaveObjAsJson<T>(T obj, string saveFileName, string direcotryName)
+    public static void SaveObjAsJson<T>(T obj, string saveFileName, string direcotryName = null)
     {
         string folder = "";
         try
@@ -71,7 +71,7 @@ public static partial class MyTool
     }
 
     /// <summary>Reads the current save's file for the key into a T; null (logged) when missing, empty or unreadable.</summary>
-    public static T GetObjFromSaveData<T>(string saveFileName, string direcotryName)
+    public static T GetObjFromSaveData<T>(string saveFileName, string direcotryName = null)
     {
         string file = "";
         try
@@ -123,7 +123,7 @@ public static partial class MyTool
     }
 
     /// <summary>Deletes the current save's file for the key when it exists. Failures are logged, never raised.</summary>
-    public static void DelObjFromSaveData(string saveFileName, string direcotryName)
+    public static void DelObjFromSaveData(string saveFileName, string direcotryName = null)
     {
         try
         {

@@ -8,8 +8,9 @@ namespace Varnhold.Core;
 /// <summary>
 /// Deep copies of records: <c>template.DeepClone()</c>. Each type gets a copy function, compiled the first time
 /// the type is copied and kept for the life of the process. Members are copied by their declared type; arrays,
-/// non-generic collections, queues and stacks are shared; members marked [JsonIgnore] or [BsonIgnore] (engine
-/// objects, caches) are left as the constructor made them.
+/// non-generic collections, queues and stacks are shared; members marked [JsonIgnore] (engine objects that never
+/// travel as data) are left as the constructor made them. [BsonIgnore] alone does not count: such members are
+/// merely not stored (a dispatch's hero list) and are part of the record's value.
 /// </summary>
 public static class ObjectExtensions
 {
@@ -160,13 +161,11 @@ public static class ObjectExtensions
         return Expression.Call(_deepClone.MakeGenericMethod(memberType), valueExpr);
     }
 
+    // Newtonsoft's and System.Text.Json's [JsonIgnore] alike.
     private static bool IsIgnored(MemberInfo member)
     {
         foreach (var a in member.GetCustomAttributes(inherit: true))
-        {
-            string name = a.GetType().Name;
-            if (name == "JsonIgnoreAttribute" || name == "BsonIgnoreAttribute") return true;
-        }
+            if (a.GetType().Name == "JsonIgnoreAttribute") return true;
         return false;
     }
 

@@ -152,6 +152,18 @@ public class RecordShapeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllRecords))]
+    public void A_deep_copy_equals_the_record_but_leaves_engine_objects_behind(Type t)
+    {
+        var filled = new RecordFiller().Fill(t);
+        var copy = typeof(ObjectExtensions).GetMethod(nameof(ObjectExtensions.DeepClone)).MakeGenericMethod(t).Invoke(null, new[] { filled });
+        Assert.NotSame(filled, copy);
+        Assert.Empty(RecordFiller.Diff(filled, copy, RecordFiller.IsJsonIgnored));
+        foreach (var m in RecordFiller.Members(t).Where(RecordFiller.IsJsonIgnored))
+            Assert.Null(m is PropertyInfo p ? p.GetValue(copy) : ((FieldInfo)m).GetValue(copy));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllRecords))]
     public void A_new_record_holds_only_zero_values(Type t)
     {
         var o = Activator.CreateInstance(t);
@@ -169,6 +181,23 @@ public class RecordShapeTests : IDisposable
             if (expected is "map") Assert.Empty((System.Collections.IDictionary)v);
             else Assert.Equal(expected, v);
         }
+    }
+
+    [Theory]
+    [InlineData(typeof(Hero.Hero_base), "HSkill_BeiDoneStr")]
+    [InlineData(typeof(GuaiWuTuJian), "THame_base")]
+    [InlineData(typeof(DataGroup.Data_MainLoad), "JIngLi_use")]
+    [InlineData(typeof(Skill.Skill_ZhuDong), "SZhaoHuanObj")]
+    [InlineData(typeof(Hero.Hero_save), "HCurrPrecent_Xue")]
+    [InlineData(typeof(DataGroup), "List_goodsmove")]
+    [InlineData(typeof(DataGroup.Data_CaiJiResult), "List_good_baoguo")]
+    [InlineData(typeof(Hero), "HSkillList_ZhuDong")]
+    [InlineData(typeof(Hero.Hero_save), "HSkillList_zhudong")]
+    [InlineData(typeof(Hero.HShuXing), "GenMeta")]
+    public void Stored_keys_keep_their_exact_spelling(Type t, string key)
+    {
+        Assert.Contains("\"" + key + "\":", MyTool.ToJSON(Activator.CreateInstance(t)));
+        Assert.Equal("SKill_ZhaoHuan", typeof(Skill.Skill_ZhuDong).GetProperty("SZhaoHuanObj").PropertyType.Name);
     }
 
     [Fact]
@@ -242,6 +271,11 @@ public class RecordShapeTests : IDisposable
         db.GetCollection<PaiQian>().Insert(dispatch);
         Assert.False(db.GetCollection("PaiQian").FindById(5).ContainsKey("PHeroList"));
         Assert.Contains("\"PHeroList\":[{", MyTool.ToJSON(dispatch));
+
+        var plan = new FangAnModel { Id = 6, UId = 42, FRecordList = new() { new() { FHId = 3, HObj_save_temp = new Hero.Hero_save { Id = 3 } } } };
+        db.GetCollection<FangAnModel>().Insert(plan);
+        Assert.False(db.GetCollection("FangAnModel").FindById(6)["FRecordList"][0].AsDocument.ContainsKey("HObj_save_temp"));
+        Assert.Contains("\"HObj_save_temp\":{", MyTool.ToJSON(plan));
     }
 
     [Fact]

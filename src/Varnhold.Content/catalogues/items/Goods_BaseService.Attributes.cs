@@ -35,7 +35,7 @@ public partial class Goods_BaseService
     {
         int max = GetMaxZhuangBeiShuXingByTiaoJian(shuxingObj, gLevel, gPinJie, nanDu, qiangdu, jipinvalue);
         if (getMaxOnly) return max;
-        return GoodsRoll.RollDianOne(Math.Max(1, ToIntEven((float)(max * 0.8f))), max);
+        return MyTool.RollDianOne(Math.Max(1, ToIntEven((float)(max * 0.8f))), max);
     }
 
     /// <summary>The sort factor of an item's attribute values.</summary>

@@ -30,8 +30,8 @@ public partial class Goods_BaseService
         affixPrefixes.RemoveAll(p => !Fits(p.CXianDing, word));
         if (attrPrefixes.Count == 0 || affixPrefixes.Count == 0) return null;
 
-        var attrPrefix = attrPrefixes[GoodsRoll.RollDianOne(0, attrPrefixes.Count - 1)];
-        var affixPrefix = affixPrefixes[GoodsRoll.RollDianOne(0, affixPrefixes.Count - 1)];
+        var attrPrefix = attrPrefixes[MyTool.RollDianOne(0, attrPrefixes.Count - 1)];
+        var affixPrefix = affixPrefixes[MyTool.RollDianOne(0, affixPrefixes.Count - 1)];
         string name = attrPrefix.CName + affixPrefix.CName + "之" + gName_base;
 
         if (jipinval == 0) jipinval = GetZhuangBeiJiPinValueBySuiJi();
@@ -43,30 +43,30 @@ public partial class Goods_BaseService
         if (count >= 1)
         {
             var candidates = new List<Skill.Skill_BeiDong>();
-            int source = GoodsRoll.RollDianOne(1, 100);
+            int source = MyTool.RollDianOne(1, 100);
             if (source <= 80)
             {
                 foreach (var affix in (affixPrefix.CCiTiaoStr ?? "").Split(','))
                 {
                     if (affix.Length == 0) continue;
                     int level = GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-                    var passive = GoodsPassives.Build(affix, level);
+                    var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(affix, level, "", 0, 0);
                     if (passive == null || !Fits(passive.SXianDing_other, tpl.GSort)) continue;
                     candidates.Add(passive);
                 }
             }
             else
             {
-                foreach (var general in GoodsPassives.ListByType("装备通用"))
+                foreach (var general in Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("装备通用"))
                 {
                     if (!string.IsNullOrEmpty(general.SXianDing_other) && general.SXianDing_other != tpl.GSort) continue;
                     int level = GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-                    var passive = GoodsPassives.Build(general.SName, level);
+                    var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(general.SName, level, "", 0, 0);
                     if (passive == null || !Fits(passive.SXianDing_other, tpl.GSort)) continue;
                     candidates.Add(passive);
                 }
             }
-            foreach (var pick in GoodsRoll.RollDianFromList(candidates, count)) dicCiZhui.TryAdd(pick.SName, pick.SLevel);
+            foreach (var pick in MyTool.RollDianFromList(candidates, count)) dicCiZhui.TryAdd(pick.SName, pick.SLevel);
         }
 
         return CreateZhuangBeiByTiaoJian_full(name, tpl, gPinJie, dicShuXing, dicCiZhui, null, effNanDu, q, jipinval, wuQi, null, 1);
@@ -75,7 +75,7 @@ public partial class Goods_BaseService
     /// <summary>A quality bonus of 0 to 10, rarer the higher.</summary>
     public int GetZhuangBeiJiPinValueBySuiJi()
     {
-        int a = GoodsRoll.RollDianOne(1, 1000);
+        int a = MyTool.RollDianOne(1, 1000);
         foreach (var (from, bonus) in ZhuangBeiRollTable.JiPin)
             if (a >= from) return bonus;
         return 0;
@@ -108,7 +108,7 @@ public partial class Goods_BaseService
                 dic.Add("格挡概率", 0f);
                 dic.Add("格挡值", 0f);
                 if (t - 3 >= 1)
-                    foreach (var extra in GoodsRoll.RollDianFromList(new List<string>(ZhuangBeiRollTable.ShieldExtras), t - 3))
+                    foreach (var extra in MyTool.RollDianFromList(new List<string>(ZhuangBeiRollTable.ShieldExtras), t - 3))
                         dic.TryAdd(extra, 0f);
                 break;
             case "副手" when type == "魔杖":
@@ -130,7 +130,7 @@ public partial class Goods_BaseService
     /// <summary>How many affixes a piece of the grade gets (0 to 4).</summary>
     public int GetCiZhuiCountBySuiJi(int gPinJie)
     {
-        int a = GoodsRoll.RollDianOne(1, 1000);
+        int a = MyTool.RollDianOne(1, 1000);
         if (gPinJie <= 2) return a <= 300 * gPinJie ? 1 : 0;
         if (gPinJie == 3) return a <= 200 ? 2 : 1;
         if (gPinJie == 4) return a <= 80 ? 3 : 2;
@@ -142,8 +142,8 @@ public partial class Goods_BaseService
     {
         int a = (gPinJie + jipinzhi) * 10 + nandu * 15 + qiangdu * 60 - 25;
         int low = ToIntEven((float)(a * 0.8f));
-        if (!getMaxOnly) a = GoodsRoll.RollDianOne(low, a);
-        int f = GoodsRoll.RollDianOne(1, 100);
+        if (!getMaxOnly) a = MyTool.RollDianOne(low, a);
+        int f = MyTool.RollDianOne(1, 100);
         int level = a / 100 + gLevel / 10 + 1;
         if (f <= a % 100) level++;
         return level;
@@ -170,7 +170,7 @@ public partial class Goods_BaseService
         };
         var item = new Goods
         {
-            Id = GoodsIds.NewId(),
+            Id = MyTool.CreateNewId(),
             GName_base = gObj_base.GName_Base,
             GName = gName,
             GImgNo = string.IsNullOrEmpty(gImgNo) ? gObj_base.GImg_No : gImgNo,
@@ -199,7 +199,7 @@ public partial class Goods_BaseService
         }
         foreach (var entry in passives)
         {
-            var passive = GoodsPassives.Build(entry.Key, entry.Value);
+            var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(entry.Key, entry.Value, "", 0, 0);
             if (passive == null) continue;
             msg.GSkillList_beidong.Add(new Skill.Skill_SaveModel
             {
@@ -221,7 +221,7 @@ public partial class Goods_BaseService
     {
         if (Array.IndexOf(ZhuangBeiRollTable.TwoHandedTypes, gType) >= 0) return 1;
         foreach (var (type, hands) in ZhuangBeiRollTable.WeaponHands)
-            if (type == gType) return hands[GoodsRoll.RollDianOne(0, hands.Length - 1)];
+            if (type == gType) return hands[MyTool.RollDianOne(0, hands.Length - 1)];
         return 0;
     }
 
@@ -235,14 +235,14 @@ public partial class Goods_BaseService
             max = gBuWei switch { 0 or 2 => row.OneHand, 1 => row.TwoHand, 3 => row.OffHand, _ => 0 };
             break;
         }
-        int roll = GoodsRoll.RollDianOne(ToIntEven((float)(max * 0.8f)), max);
+        int roll = MyTool.RollDianOne(ToIntEven((float)(max * 0.8f)), max);
         return (float)(roll / 100f);
     }
 
     /// <summary>A weapon's damage school for its type; "物" when the weights leave the roll unclaimed.</summary>
     public string GetWuQiShangHaiTypeBySuiJi(string gType)
     {
-        int r = GoodsRoll.RollDianOne(1, 100);
+        int r = MyTool.RollDianOne(1, 100);
         foreach (var (type, entries) in ZhuangBeiRollTable.DamageSchool)
         {
             if (type != gType) continue;
@@ -270,7 +270,7 @@ public partial class Goods_BaseService
         var main = MainAttributeRow(sort, type);
         if (main != null && main.Length > 0)
         {
-            int r = GoodsRoll.RollDianOne(1, 100), total = 0;
+            int r = MyTool.RollDianOne(1, 100), total = 0;
             foreach (var (name, weight) in main)
             {
                 total += weight;
@@ -297,21 +297,21 @@ public partial class Goods_BaseService
         }
         int n = totCount - result.Count;
         if (n >= 1)
-            foreach (var name in GoodsRoll.RollDianFromList(prefixPool, n)) result.TryAdd(name, 0f);
+            foreach (var name in MyTool.RollDianFromList(prefixPool, n)) result.TryAdd(name, 0f);
 
         int m = totCount - result.Count;
         if (m <= 0) return result;
         var pool = new List<string>();
         foreach (var (sorts, names) in ZhuangBeiRollTable.SortPool)
             if (Array.IndexOf(sorts, sort) >= 0) { pool.AddRange(names); break; }
-        if (sort != "武器" && GoodsRoll.RollDianOne(1, 100) <= 10) pool.AddRange(ZhuangBeiRollTable.ElementalExtension);
+        if (sort != "武器" && MyTool.RollDianOne(1, 100) <= 10) pool.AddRange(ZhuangBeiRollTable.ElementalExtension);
         for (int i = pool.Count - 1; i >= 0; i--)
         {
             string name = pool[i];
             if (CreateZhuangBeiShuXingModelByName(name, sort) == null || result.ContainsKey(name) || !IsGeDangShuXingAllowed(name, sort, type))
                 pool.RemoveAt(i);
         }
-        foreach (var name in GoodsRoll.RollDianFromList(pool, m)) result.TryAdd(name, 0f);
+        foreach (var name in MyTool.RollDianFromList(pool, m)) result.TryAdd(name, 0f);
         return result;
     }
 

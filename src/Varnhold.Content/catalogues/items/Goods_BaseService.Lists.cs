@@ -56,6 +56,6 @@ public partial class Goods_BaseService
     {
         var list = CreateGoodsBaseListByZhuangBei(zType, level_min, level_max);
         if (list.Count == 0) return null;
-        return list[GoodsRoll.RollDianOne(0, list.Count - 1)];
+        return list[MyTool.RollDianOne(0, list.Count - 1)];
     }
 }

@@ -1,8 +1,5 @@
 namespace Varnhold.Content;
 
-/// <summary>How a value written by name is adjusted before it is stored.</summary>
-internal enum ZhuangBeiWriteRule { Plain, Armour, Damage }
-
 /// <summary>
 /// The 38 attribute names in reading order, each with its field of the bonus record and its write rule, and the
 /// armour-type factors of the five armour-rule attributes.

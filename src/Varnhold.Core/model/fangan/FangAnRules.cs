@@ -7,6 +7,12 @@ public static class FangAnRules
 {
     public const int PlanCount = 10;
     public const string NamePrefix = "方案";
+    /// <summary>The plan with which a save defends itself in fights between two plans.</summary>
+    public const int PkPlanOrder = 10;
+    public const string PkPlanEmpty = "因目标玩家的10号方案未配置随从直接获胜";
+    /// <summary>The user setting naming the plan in use for fights, and its default.</summary>
+    public const string CurrentPlanKey = "当前配置的方案序号";
+    public const string CurrentPlanDefault = "1";
 
     /// <summary>What the default-plan rule does with a save's stored plans.</summary>
     public readonly record struct DefaultPlanResult(List<FangAnModel> Keep, List<long> DeleteIds, List<FangAnModel> Insert, List<FangAnModel> Ordered);

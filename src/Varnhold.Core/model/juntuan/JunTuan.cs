@@ -3,6 +3,7 @@ namespace Varnhold.Core.Model;
 /// <summary>The legion of a save, keyed by the save id.</summary>
 public partial class JunTuan
 {
+    /// <summary>The save id, which is also the document key: a save has one legion, and deleting the save leaves it.</summary>
     [LiteDB.BsonId(false)]
     public long UId { get; set; }
     public string JName { get; set; }

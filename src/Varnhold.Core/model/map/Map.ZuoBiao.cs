@@ -10,6 +10,7 @@ public partial class Map
         public int RowNum { get; set; }
         public int ColNum { get; set; }
         public string ZuoBiaoStr { get; set; }
+        /// <summary>The cell as an integer 2-vector (x = row, y = column) for the scene; not data, so never written or copied.</summary>
         [JsonIgnore, LiteDB.BsonIgnore]
         public object ZuoBiaoVecotr { get; set; }
     }

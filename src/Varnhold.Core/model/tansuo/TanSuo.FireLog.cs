@@ -7,6 +7,7 @@ public partial class TanSuo
     {
         public Dictionary<long, Hero> FHeroDicList { get; set; }
         public List<ShangHaiTongJiModel> FShangHaiTongJiList { get; set; }
+        /// <summary>The totals by unit id, "_" and source name; a plain field, the one member made with the log.</summary>
         public Dictionary<string, ShangHaiTongJiModel> ShangHaiTongJiDic = new();
         public Dictionary<long, long> FShangHaiTongJiDicTot { get; set; }
         public List<FireLogRecord> FRecordList_shanghai { get; set; }

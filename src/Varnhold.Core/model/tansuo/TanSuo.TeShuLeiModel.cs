@@ -7,6 +7,7 @@ public partial class TanSuo
     /// <summary>The unit of a side that carries a special passive, with the passive's value.</summary>
     public class TeShuLeiModel
     {
+        /// <summary>The battle unit that carries the passive; never written or copied.</summary>
         [JsonIgnore, LiteDB.BsonIgnore]
         public object class_hero;
         public string currSkillName;

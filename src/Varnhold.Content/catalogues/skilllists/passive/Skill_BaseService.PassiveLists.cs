@@ -13,7 +13,7 @@ public partial class Skill_BaseService
         var list = new List<Skill.Skill_BeiDong>();
         if (sType == null) return list;
         bool all = string.Equals(sType, AllPassiveTypes, StringComparison.Ordinal);
-        foreach (var group in PassiveRows.Groups)
+        foreach (var group in PassiveTable.Groups)
         {
             if (!group.Listed) continue;
             if (!all && !string.Equals(sType, group.Type, StringComparison.Ordinal)) continue;

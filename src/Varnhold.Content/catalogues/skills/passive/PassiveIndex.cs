@@ -24,7 +24,7 @@ internal static class PassiveIndex
     private static Dictionary<string, (PassiveGroup, PassiveRow)> Build()
     {
         var index = new Dictionary<string, (PassiveGroup, PassiveRow)>(StringComparer.Ordinal);
-        foreach (var group in PassiveRows.Groups)
+        foreach (var group in PassiveTable.Groups)
         {
             foreach (var row in group.Rows)
             {

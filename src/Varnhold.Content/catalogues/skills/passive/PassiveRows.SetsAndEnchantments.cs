@@ -2,7 +2,7 @@ namespace Varnhold.Content;
 
 internal static partial class PassiveRows
 {
-    // Set bonuses: the set's mark, " " and the pieces worn.
+    // Set bonuses: the set's mark, an underscore and the number of pieces worn.
     internal static readonly PassiveRow[] Sets =
     [
         new("套·尖牙_2", 10f, 0f, "自然伤提高&点", bonus: 1),

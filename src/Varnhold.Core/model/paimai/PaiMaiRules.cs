@@ -1,0 +1,35 @@
+namespace Varnhold.Core.Model;
+
+/// <summary>Auction listing times, the search filter's defaults and arena challenge age.</summary>
+public static class PaiMaiRules
+{
+    public const string BuXian = "不限";
+    public const int MaxListings = 10;
+    public const int PageSize = 10;
+
+    /// <summary>The filter the auction panel starts with: other players' listings by unit price ascending, nothing else restricted.</summary>
+    public static PaiMaiModel.Search_TiaoJian NewSearch() => new()
+    {
+        SLaiYuan = "玩家拍卖的", SSort = BuXian, SType = BuXian, SPinJie = BuXian, SLevel_min = BuXian, SLevel_max = BuXian,
+        SPrice_min = BuXian, SPrice_max = BuXian, SKey = BuXian, SOrderType = "按单价", SOrderWay = "升序",
+    };
+
+    public static DateTime EndTime(PaiMaiModel p) => p.GCreateTime.AddHours(p.GTotHours);
+
+    /// <summary>Whole minutes left until the listing ends, at least 0.</summary>
+    public static int MinutesLeft(PaiMaiModel p, DateTime now)
+    {
+        var left = (p.GEndTime - now).TotalMinutes;
+        return left <= 0 ? 0 : (int)Math.Min(int.MaxValue, Math.Floor(left));
+    }
+
+    /// <summary>Listings run 1 to 72 hours.</summary>
+    public static bool IsValidDuration(int hours) => hours is >= 1 and <= 72;
+
+    /// <summary>A received arena challenge older than 7 days is deleted when the list is read.</summary>
+    public static bool IsStaleChallenge(JingJiChang.TiaoZhanRecord t, DateTime now) => t.TTime < now.AddDays(-7);
+
+    /// <summary>A listing's unit price must exceed the template's base value.</summary>
+    public static bool IsValidPrice(int price, int gJiaZhi) => price > gJiaZhi;
+}
+

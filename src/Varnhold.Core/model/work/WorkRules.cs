@@ -1,0 +1,65 @@
+namespace Varnhold.Core.Model;
+
+/// <summary>Quest rules that need no storage: escort marks and the quests made from bounties and warrants.</summary>
+public static class WorkRules
+{
+    public const int MaxHeld = 15;
+    public const string TooMany = "已经达到可接受的任务上限";
+    public const string OneEscort = "同一时间只能护送一个目标";
+    public const string BadEscort = "无效的护送操作";
+    public const string EscortFixed = "当前任务已经不能再标记";
+    public const string YongBingXieHui = "佣兵协会";
+    public const string HaiDaoName = "通缉叛逃海盗";
+
+    /// <summary>
+    /// Marks an escort delivered (1, only while standing in its destination) or failed (2); it can be set once.
+    /// "" on success, else the refusal; the objective is changed only on success.
+    /// </summary>
+    public static string MarkHuSong(Work.WorkHuSong h, int state, string currentRegion)
+    {
+        if (h == null || (state != 1 && state != 2)) return BadEscort;
+        if (h.HIsDone != 0) return EscortFixed;
+        if (state == 1 && h.HQuYuName != currentRegion) return BadEscort;
+        h.HIsDone = state;
+        return "";
+    }
+
+    /// <summary>The quest made from a mercenary bounty: it keeps the bounty's Id and UId; one kill objective per requirement.</summary>
+    public static Work FromYongBing(Work.WorkYongBing b, string giverRegion, Func<long> newId) => new()
+    {
+        Id = b.Id,
+        UId = b.UId,
+        WSort = "佣兵悬赏",
+        WType = "猎杀",
+        WName = b.WName,
+        WName_parent = "",
+        WName_child = "",
+        WFromQuYu = giverRegion ?? "",
+        WFromNPC = YongBingXieHui,
+        WToQuYu = giverRegion ?? "",
+        WToNPC = YongBingXieHui,
+        WGuanQiaName = "",
+        WLevel = b.WLevel,
+        WNanDu = b.WPinJie,
+        WList_JiSha = (b.WYaoQiuList ?? new()).Where(r => r != null).Select(r => new Work.WorkJiSha
+        {
+            Id = newId(), WId = b.Id, XQuYu = r.QuYuName, XName = r.HName, XCount_need = r.HCount,
+            XPinJie_min = r.HPinJie_min, XLevel_min_bianyi = r.HBianYiLevel_min,
+        }).ToList(),
+        WJiangLiObj = b.WJiangLiObj,
+    };
+
+    /// <summary>
+    /// The reward of a pirate warrant of a difficulty: reputation 8 × difficulty, the gold rolled by the caller
+    /// (between 100 × and 200 × difficulty) and the treasure map of that difficulty.
+    /// </summary>
+    public static Work.WorkJiangLi HaiDaoReward(int nanDu, int rolledGold) => new()
+    {
+        JMoney = rolledGold,
+        JShengWang = 8 * nanDu,
+        JGoodsStr = "藏宝图_" + nanDu.ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>The gold bounds of a pirate warrant's reward.</summary>
+    public static (int Min, int Max) HaiDaoGold(int nanDu) => (100 * nanDu, 200 * nanDu);
+}

@@ -1,0 +1,80 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// A handle on the process's one database, as handed out by <see cref="LocalDB.Open"/>, a request scope or
+/// a one-shot <see cref="LocalDB.Execute{TResult}"/>. Its transactions are the layer's transactions: a
+/// <see cref="BeginTrans"/> inside a running transaction joins it, and only the outermost level commits.
+/// Disposing the handle rolls back the levels it began and did not end; the database itself stays open.
+/// </summary>
+public sealed class LocalConnection : IDisposable
+{
+    private readonly LiteDatabase _db;
+    private int _openLevels;
+
+    internal LocalConnection(LiteDatabase db) => _db = db;
+
+    internal LiteDatabase Database => _db;
+
+    /// <summary>The collection that stores records of type T.</summary>
+    public ILiteCollection<T> GetCollection<T>()
+    {
+        LocalDB.GuardTransaction(_db);
+        return LocalDB.Collection<T>(_db);
+    }
+
+    /// <summary>A collection named by the caller, holding records of type T.</summary>
+    public ILiteCollection<T> GetCollection<T>(string collectionName)
+    {
+        LocalDB.GuardTransaction(_db);
+        return _db.GetCollection<T>(LocalDB.CheckCollectionName(collectionName));
+    }
+
+    /// <summary>A collection named by the caller, as plain documents.</summary>
+    public ILiteCollection<BsonDocument> GetCollection(string collectionName)
+    {
+        LocalDB.GuardTransaction(_db);
+        return _db.GetCollection(LocalDB.CheckCollectionName(collectionName));
+    }
+
+    public IEnumerable<string> GetCollectionNames() => _db.GetCollectionNames().ToList();
+
+    public bool CollectionExists(string collectionName) => _db.CollectionExists(collectionName);
+
+    public BsonMapper Mapper => _db.Mapper;
+
+    /// <summary>Begins a transaction, or joins the one already running. Always true.</summary>
+    public bool BeginTrans()
+    {
+        LocalDB.BeginLevel(_db);
+        _openLevels++;
+        return true;
+    }
+
+    /// <summary>Ends this level; the outermost level commits. False when nothing was begun or the transaction failed.</summary>
+    public bool Commit()
+    {
+        if (_openLevels == 0) return false;
+        _openLevels--;
+        return LocalDB.EndLevel(_db, null, false).Length == 0;
+    }
+
+    /// <summary>Ends this level and makes the whole transaction roll back (at once when this is the outermost level).</summary>
+    public bool Rollback()
+    {
+        if (_openLevels == 0) return false;
+        _openLevels--;
+        LocalDB.EndLevel(_db, null, true);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        while (_openLevels > 0)
+        {
+            _openLevels--;
+            LocalDB.EndLevel(_db, null, true);
+        }
+    }
+}

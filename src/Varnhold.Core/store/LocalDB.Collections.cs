@@ -1,0 +1,57 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    public const string UIdIndexName = "UId";
+    public const string UIdIndexPath = "$.UId";
+
+    /// <summary>The collection of record type T on <paramref name="db"/>, kept per type while the file stays open.</summary>
+    internal static ILiteCollection<T> Collection<T>(LiteDatabase db) => CollectionOf<T>.Get(db);
+
+    /// <summary>A caller-given collection name, refused when empty or naming one of the database's own.</summary>
+    internal static string CheckCollectionName(string collectionName)
+    {
+        if (string.IsNullOrWhiteSpace(collectionName) || collectionName.StartsWith('$'))
+            throw new ArgumentException("集合名无效：" + collectionName, nameof(collectionName));
+        return collectionName;
+    }
+
+    private static class CollectionOf<T>
+    {
+        private sealed class Entry(LiteDatabase db, ILiteCollection<T> collection, bool indexed)
+        {
+            public readonly LiteDatabase Db = db;
+            public readonly ILiteCollection<T> Collection = collection;
+            public bool Indexed = indexed;
+        }
+
+        // A per-save record type (one with a stored "UId" member) gets its index at first use, so the index is
+        // there for collections that the start-up pass found missing.
+        private static readonly bool _hasUId =
+            typeof(T).GetProperty("UId") is { } p && StoreMapper.FieldNameOf(typeof(T), p) == "UId";
+
+        private static Entry _entry;
+
+        public static ILiteCollection<T> Get(LiteDatabase db)
+        {
+            var e = _entry;
+            if (e == null || !ReferenceEquals(e.Db, db))
+                _entry = e = new Entry(db, db.GetCollection<T>(), !_hasUId);
+            if (!e.Indexed && _txDepth == 0) // an index made inside a transaction would vanish with its rollback
+            {
+                e.Indexed = true;
+                try
+                {
+                    e.Collection.EnsureIndex(UIdIndexName, UIdIndexPath, false);
+                }
+                catch (Exception ex)
+                {
+                    GameLog.Warning("[LocalDB] 建索引失败 " + e.Collection.Name + "：" + ex.Message);
+                }
+            }
+            return e.Collection;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>Operations on a collection named by the caller rather than by record type (tools use them).</summary>
+public static partial class LocalDB
+{
+    public static BsonValue InsertDocument<T>(T document, string collectionName)
+    {
+        if (document == null) throw new ArgumentNullException(nameof(document));
+        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Insert(document);
+    }
+
+    public static List<T> FindAllDocuments<T>(string collectionName) =>
+        ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).FindAll().ToList();
+
+    public static bool UpdateDocument<T>(T document, string collectionName)
+    {
+        if (document == null) return false;
+        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Update(document);
+    }
+
+    public static bool DeleteDocumentById<T>(BsonValue id, string collectionName)
+    {
+        if (id == null || id.IsNull) return false;
+        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Delete(id);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text;
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    public const string InvalidSaveIdMessage = "存档ID无效";
+    public const string SaveSlotCollection = "User_Login";
+
+    /// <summary>Called after each collection a save deletion has cleared (lets a test make the deletion fail part-way).</summary>
+    internal static Action<string> SaveCollectionCleared;
+
+    /// <summary>Makes sure every collection of the file has the "UId" index; gives how many do (0 after a failure).</summary>
+    public static int EnsureIndexAll()
+    {
+        try
+        {
+            int count = Execute(conn =>
+            {
+                int n = 0;
+                foreach (var name in conn.GetCollectionNames())
+                {
+                    try
+                    {
+                        conn.GetCollection(name).EnsureIndex(UIdIndexName, UIdIndexPath, false);
+                        n++;
+                    }
+                    catch (Exception e)
+                    {
+                        GameLog.Warning("[LocalDB] 建索引失败 " + name + "：" + e.Message);
+                    }
+                }
+                return n;
+            });
+            GameLog.Info("[LocalDB] UId 索引就绪，集合数=" + count);
+            return count;
+        }
+        catch (Exception e)
+        {
+            GameLog.Warning("[LocalDB] EnsureIndexAll 异常：" + e.Message);
+            return 0;
+        }
+    }
+
+    /// <summary>Logs the number of documents in every collection, by name.</summary>
+    public static void LogCollectionStats()
+    {
+        try
+        {
+            ExecuteAction(conn =>
+            {
+                var text = new StringBuilder("[LocalDB] 集合文档数：");
+                foreach (var name in conn.GetCollectionNames().OrderBy(x => x, StringComparer.Ordinal))
+                {
+                    int count;
+                    try
+                    {
+                        count = conn.GetCollection(name).Count();
+                    }
+                    catch (Exception)
+                    {
+                        continue;
+                    }
+                    text.Append(name).Append('=').Append(count).Append("; ");
+                }
+                GameLog.Info(text.ToString());
+            });
+        }
+        catch (Exception e)
+        {
+            GameLog.Warning("[LocalDB] 统计集合文档数失败：" + e.Message);
+        }
+    }
+
+    /// <summary>
+    /// Deletes a whole save: in every collection the documents whose "UId" holds the save id as a number, then
+    /// the save-slot record. All in one transaction, so a failure leaves the save whole and listed.
+    /// Documents without a "UId" (records all saves share, and those keyed by the save id) stay.
+    /// Gives "" or the message of what went wrong.
+    /// </summary>
+    public static string DeleteUserSave(long uId)
+    {
+        if (uId < 1) return InvalidSaveIdMessage;
+        int deleted = 0;
+        string result = RunInTransaction(() => ExecuteAction(conn =>
+        {
+            var id = new BsonValue(uId);
+            foreach (var name in conn.GetCollectionNames())
+            {
+                deleted += conn.GetCollection(name).DeleteMany(BsonExpression.Create(UIdIndexPath + " = @0", id));
+                SaveCollectionCleared?.Invoke(name);
+            }
+            if (conn.GetCollection(SaveSlotCollection).Delete(id)) deleted++;
+        }));
+        if (result.Length == 0) GameLog.Info("[LocalDB] 已删除存档 " + uId + "，文档数=" + deleted);
+        else GameLog.Warning("[LocalDB] 删除存档 " + uId + " 失败：" + result);
+        return result;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Linq.Expressions;
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    public const int BulkBatchSize = 5000;
+
+    /// <summary>Inserts one record; true when the database gave it a key. A null record inserts nothing.</summary>
+    public static bool Insert<T>(T obj)
+    {
+        if (obj == null) return false;
+        var id = Collection<T>(ForOperation()).Insert(obj);
+        return id != null && !id.IsNull;
+    }
+
+    /// <summary>Inserts every record of the list (null entries skipped) in batches; gives the number inserted.</summary>
+    public static int InsertBulk<T>(IEnumerable<T> list)
+    {
+        if (list == null) return 0;
+        var items = list.Where(x => x != null).ToList();
+        if (items.Count == 0) return 0;
+        return Collection<T>(ForOperation()).InsertBulk(items, BulkBatchSize);
+    }
+
+    /// <summary>Replaces the stored record with the same key; false when there is none (nothing is inserted).</summary>
+    public static bool Update<T>(T obj)
+    {
+        if (obj == null) return false;
+        return Collection<T>(ForOperation()).Update(obj);
+    }
+
+    /// <summary>The record stored under <paramref name="id"/>, or null.</summary>
+    public static T FindById<T>(BsonValue id)
+    {
+        if (id == null || id.IsNull) return default;
+        return Collection<T>(ForOperation()).FindById(id);
+    }
+
+    /// <summary>Deletes the record stored under <paramref name="id"/>; false when there was none.</summary>
+    public static bool DeleteById<T>(BsonValue id)
+    {
+        if (id == null || id.IsNull) return false;
+        return Collection<T>(ForOperation()).Delete(id);
+    }
+
+    /// <summary>Deletes every record that satisfies <paramref name="predicate"/>; gives the number deleted.</summary>
+    public static int DeleteMany<T>(Expression<Func<T, bool>> predicate) =>
+        Delete<T>().Where(predicate).ExecuteAffrows();
+
+    /// <summary>A new query over the records of type T.</summary>
+    public static LocalQuery<T> Select<T>() => new();
+
+    /// <summary>A new delete over the records of type T.</summary>
+    public static LocalDelete<T> Delete<T>() => new();
+}

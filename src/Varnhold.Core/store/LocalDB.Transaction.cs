@@ -1,0 +1,143 @@
+using System.Reflection;
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    /// <summary>The result of a transaction that was rolled back without an error message of its own.</summary>
+    public const string TransactionUndoneMessage = "操作未完成，修改已撤销";
+
+    // Transactions belong to the thread that runs them, as the database's own do; game code runs on the main thread.
+    [ThreadStatic] private static int _txDepth;
+    [ThreadStatic] private static LiteDatabase _txDb;
+    [ThreadStatic] private static string _txFailure;
+    [ThreadStatic] private static bool _txDoomed;
+
+    /// <summary>True while a transaction is running on this thread.</summary>
+    public static bool InTransaction => _txDepth > 0;
+
+    /// <summary>How many transaction levels are open on this thread (0 when none).</summary>
+    public static int TransactionDepth => _txDepth;
+
+    /// <summary>
+    /// Runs <paramref name="action"/> as one all-or-nothing change of the file and gives "" when it committed,
+    /// else the message of the error that stopped it. A call inside a running transaction joins it: only the
+    /// outermost call commits, and a failure anywhere inside (even one an inner caller caught and turned into
+    /// a message) rolls back every write of the outermost transaction, whose result is then the first failure's
+    /// message. Read what you need into lists before the first write.
+    /// </summary>
+    public static string RunInTransaction(Action action)
+    {
+        if (action == null) return "";
+        LiteDatabase db;
+        try
+        {
+            db = CurrentDatabase();
+            BeginLevel(db);
+        }
+        catch (Exception e)
+        {
+            return MessageOf(e);
+        }
+        string failure = null;
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            failure = MessageOf(e);
+        }
+        return EndLevel(db, failure, failure != null);
+    }
+
+    internal static void BeginLevel(LiteDatabase db)
+    {
+        if (_txDepth == 0)
+        {
+            // False means a transaction opened behind the layer's back is running on this thread.
+            if (!db.BeginTrans()) throw new InvalidOperationException("[LocalDB] 数据库事务状态异常");
+            _txDb = db;
+            _txFailure = null;
+            _txDoomed = false;
+        }
+        _txDepth++;
+    }
+
+    /// <summary>
+    /// Ends one level. Inner levels only record a failure; the outermost commits, or rolls back when any level
+    /// failed. Gives "" or the message that becomes the transaction's result.
+    /// </summary>
+    internal static string EndLevel(LiteDatabase db, string failure, bool rollback)
+    {
+        if (_txDepth == 0) return failure ?? "";
+        if (failure != null) _txFailure ??= failure;
+        if (rollback) _txDoomed = true;
+        _txDepth--;
+        if (_txDepth > 0) return failure ?? "";
+
+        string result = _txFailure ?? (_txDoomed ? TransactionUndoneMessage : null);
+        var txDb = _txDb ?? db;
+        _txDb = null;
+        _txFailure = null;
+        _txDoomed = false;
+        if (result != null)
+        {
+            RollbackQuietly(txDb);
+            return result;
+        }
+        try
+        {
+            // False: the database dropped the transaction after an error inside it that the caller caught.
+            return txDb.Commit() ? "" : TransactionUndoneMessage;
+        }
+        catch (Exception e)
+        {
+            RollbackQuietly(txDb);
+            return MessageOf(e);
+        }
+    }
+
+    /// <summary>
+    /// Called before each operation. The database ends a transaction by itself when one of its operations
+    /// fails; if the caller caught that error and goes on writing, those writes would commit one by one.
+    /// Beginning again keeps them inside a transaction, and the lost one makes the whole roll back.
+    /// </summary>
+    internal static void GuardTransaction(LiteDatabase db)
+    {
+        if (_txDepth > 0 && db.BeginTrans()) _txDoomed = true;
+    }
+
+    /// <summary>Rolls back a transaction left open on this thread (by a handle nobody disposed).</summary>
+    internal static void AbandonTransaction()
+    {
+        if (_txDepth == 0) return;
+        var db = _txDb;
+        _txDepth = 0;
+        _txDb = null;
+        _txFailure = null;
+        _txDoomed = false;
+        if (db != null) RollbackQuietly(db);
+        GameLog.Error("[LocalDB] 请求结束时事务未结束，已回滚");
+    }
+
+    private static void RollbackQuietly(LiteDatabase db)
+    {
+        try
+        {
+            db.Rollback();
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("[LocalDB] 回滚事务失败：" + e.Message);
+        }
+    }
+
+    /// <summary>The message an error carries as a result: never empty, and never the reflection wrapper's.</summary>
+    internal static string MessageOf(Exception e)
+    {
+        while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        return string.IsNullOrEmpty(e.Message) ? e.GetType().Name : e.Message;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// The gateway to the one database file that holds every save. The process keeps one open database
+/// (direct mode, made at the first use after <see cref="Initialize"/>); request scopes, one-shot calls and
+/// <see cref="Open"/> all hand out that same database. Game code uses it on the main thread only.
+/// </summary>
+public static partial class LocalDB
+{
+    public const string NotInitializedMessage = "数据库未初始化，请先调用 LocalDB.Initialize";
+
+    /// <summary>Text comparison of the file: ordinal and blind to letter case, the same on every machine.</summary>
+    public static readonly Collation FileCollation =
+        new(CultureInfo.InvariantCulture.LCID, CompareOptions.OrdinalIgnoreCase);
+
+    /// <summary>The record-to-document rules every collection of the file follows.</summary>
+    public static readonly StoreMapper Mapper = new();
+
+    private static readonly object _openLock = new();
+    private static string _databasePath = "";
+    private static LiteDatabase _database;
+    private static int _generation;
+
+    public static bool IsInitialized => !string.IsNullOrEmpty(_databasePath);
+
+    public static string DatabasePath => _databasePath;
+
+    /// <summary>
+    /// Points the layer at <paramref name="dbName"/> inside the app data folder (creating the folder).
+    /// The file itself is opened, or created, at the first use.
+    /// </summary>
+    public static void Initialize(string dbName = AppPaths.DatabaseFileName)
+    {
+        if (!AppPaths.IsSafeName(dbName))
+            throw new ArgumentException("数据库文件名无效：" + dbName, nameof(dbName));
+        Init(Path.Combine(AppPaths.DataDirectory, dbName));
+    }
+
+    /// <summary>Points the layer at a database file by its full path (tools and tests use a temporary file).</summary>
+    public static void Init(string path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) throw new ArgumentException("数据库路径为空", nameof(path));
+        string full = Path.GetFullPath(path);
+        lock (_openLock)
+        {
+            if (_database != null && full != _databasePath) CloseDatabase();
+            string dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            _databasePath = full;
+        }
+        GameLog.Info("数据库路径: " + full);
+    }
+
+    /// <summary>Closes the open database (writing everything out) and leaves the layer uninitialised.</summary>
+    public static void Close()
+    {
+        AbandonTransaction();
+        lock (_openLock)
+        {
+            CloseDatabase();
+            _databasePath = "";
+        }
+    }
+
+    /// <summary>
+    /// A handle on the process's database. Disposing it ends what the handle itself began (an unfinished
+    /// transaction is rolled back) but never closes the shared database.
+    /// </summary>
+    public static LocalConnection Open() => new(SharedDatabase());
+
+    internal static LiteDatabase SharedDatabase()
+    {
+        var db = _database;
+        if (db != null) return db;
+        lock (_openLock)
+        {
+            if (_database != null) return _database;
+            if (!IsInitialized) throw new InvalidOperationException(NotInitializedMessage);
+            var cs = new ConnectionString
+            {
+                Filename = _databasePath,
+                Connection = ConnectionType.Direct,
+                Collation = FileCollation, // used when the file is new; an existing file keeps its own
+            };
+            _database = new LiteDatabase(cs, Mapper);
+            _generation++;
+            return _database;
+        }
+    }
+
+    /// <summary>Changes each time the file is (re)opened; per-type caches that depend on the file key on it.</summary>
+    internal static int Generation => _generation;
+
+    private static void CloseDatabase()
+    {
+        var db = _database;
+        _database = null;
+        if (db == null) return;
+        try
+        {
+            db.Dispose();
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("[LocalDB] 关闭数据库失败：" + e.Message);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Linq.Expressions;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// A delete over one record type's collection: every predicate must hold; with none, the whole collection
+/// goes. Runs on the request's connection when a scope is open.
+/// </summary>
+public sealed class LocalDelete<T>
+{
+    private readonly List<Expression<Func<T, bool>>> _predicates = new();
+
+    /// <summary>Adds a condition. A missing predicate is refused, never read as "delete everything".</summary>
+    public LocalDelete<T> Where(Expression<Func<T, bool>> predicate)
+    {
+        _predicates.Add(predicate ?? throw new ArgumentNullException(nameof(predicate)));
+        return this;
+    }
+
+    public LocalDelete<T> WhereIf(bool condition, Expression<Func<T, bool>> predicate) =>
+        condition ? Where(predicate) : this;
+
+    /// <summary>Deletes and gives the number of records deleted.</summary>
+    public int ExecuteAffrows()
+    {
+        var col = LocalDB.Collection<T>(LocalDB.ForOperation());
+        if (_predicates.Count == 0) return col.DeleteAll();
+        var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
+        if (filter.Residual == null) return col.DeleteMany(filter.Where);
+
+        // Part of the condition runs in memory: find the matching keys first, then delete them one by one.
+        var q = col.Query();
+        if (filter.Where != null) q = q.Where(filter.Where);
+        var keys = q.ToDocuments()
+            .Where(doc => filter.Residual(LocalDB.Mapper.ToObject<T>(doc)))
+            .Select(doc => doc["_id"])
+            .ToList();
+        int n = 0;
+        foreach (var key in keys)
+            if (col.Delete(key)) n++;
+        return n;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// The in-process router. A route "Prefix/Action" runs the action of the registered controller class
+/// "PrefixController": a public instance method named exactly Action that takes one <see cref="HttpModel"/>
+/// and returns a <see cref="ResultJson"/>. Each route is bound once to a delegate and reused; everything
+/// that goes wrong on the way comes back as a "500" record naming the route.
+/// </summary>
+public static class LocalServer
+{
+    public const string NotFoundPrefix = "本地无接口:";
+    public const string MethodNotFoundPrefix = "找不到接口方法:";
+    public const string ActionErrorPrefix = "接口调用异常:";
+    public const string NoResultMessage = "接口未返回结果";
+
+    private const string ControllerSuffix = "Controller";
+
+    private static readonly object _registerLock = new();
+    private static Type[] _controllerTypes = Array.Empty<Type>();
+    private static readonly ConcurrentDictionary<string, Type> _controllersByPrefix = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<Type, object> _instanceCache = new();
+    private static readonly ConcurrentDictionary<string, Func<HttpModel, ResultJson>> _methodCache = new(StringComparer.Ordinal);
+
+    /// <summary>The registered controller classes, in registration order.</summary>
+    public static IReadOnlyList<Type> ControllerTypes => _controllerTypes;
+
+    /// <summary>Registers a controller class (a <c>BaseClass&lt;T&gt;</c> singleton named "…Controller"). Registering twice changes nothing.</summary>
+    public static void Register<TController>() where TController : class => Register(typeof(TController));
+
+    public static void Register(Type controllerType)
+    {
+        ArgumentNullException.ThrowIfNull(controllerType);
+        string name = controllerType.Name;
+        if (!name.EndsWith(ControllerSuffix, StringComparison.Ordinal) || name.Length == ControllerSuffix.Length)
+            throw new ArgumentException("控制器类名须以 Controller 结尾：" + name, nameof(controllerType));
+        lock (_registerLock)
+        {
+            if (Array.IndexOf(_controllerTypes, controllerType) >= 0) return;
+            string prefix = name[..^ControllerSuffix.Length];
+            _controllersByPrefix.TryAdd(prefix, controllerType); // the first class of a name wins
+            _controllerTypes = [.. _controllerTypes, controllerType];
+        }
+    }
+
+    /// <summary>Runs one route and gives its answer; never raises.</summary>
+    public static ResultJson Route(string apiUrl, HttpModel model)
+    {
+        string route = (apiUrl ?? "").Trim();
+        // Only routes that were fully checked and bound are in the cache, so a hit skips the checks.
+        if (!_methodCache.TryGetValue(route, out var action))
+        {
+            int slash = route.IndexOf('/');
+            if (slash < 0 || route.IndexOf('/', slash + 1) >= 0) return NotFound(route);
+            if (!_controllersByPrefix.TryGetValue(route[..slash], out var controllerType)) return NotFound(route);
+            action = BuildMethodDelegate(controllerType, route[(slash + 1)..]);
+            if (action == null) return Failure(MethodNotFoundPrefix + route);
+            _methodCache[route] = action;
+        }
+        try
+        {
+            return action(model) ?? Failure(ActionErrorPrefix + NoResultMessage);
+        }
+        catch (Exception e)
+        {
+            return Failure(ActionErrorPrefix + ErrorText(e));
+        }
+    }
+
+    public static ResultJson NotFound(string apiUrl) => Failure(NotFoundPrefix + apiUrl);
+
+    /// <summary>The controller's action of that exact name and shape, bound to its instance; null when there is none.</summary>
+    public static Func<HttpModel, ResultJson> BuildMethodDelegate(Type controllerType, string actionName)
+    {
+        if (controllerType == null || string.IsNullOrEmpty(actionName)) return null;
+        var instance = GetInstance(controllerType);
+        if (instance == null) return null;
+        foreach (var m in controllerType.GetMethods(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (!string.Equals(m.Name, actionName, StringComparison.Ordinal) || m.ContainsGenericParameters) continue;
+            if (!typeof(ResultJson).IsAssignableFrom(m.ReturnType)) continue;
+            var ps = m.GetParameters();
+            if (ps.Length != 1 || ps[0].ParameterType != typeof(HttpModel) || ps[0].IsOut) continue;
+            return (Func<HttpModel, ResultJson>)Delegate.CreateDelegate(typeof(Func<HttpModel, ResultJson>), instance, m);
+        }
+        return null;
+    }
+
+    /// <summary>The controller's singleton (through its <c>BaseClass&lt;T&gt;.Instance</c>), looked up once; null when not obtainable.</summary>
+    public static object GetInstance(Type controllerType)
+    {
+        if (controllerType == null) return null;
+        return _instanceCache.GetOrAdd(controllerType, static type =>
+        {
+            try
+            {
+                for (var t = type.BaseType; t != null; t = t.BaseType)
+                {
+                    if (!t.IsGenericType || t.GetGenericTypeDefinition() != typeof(BaseClass<>)) continue;
+                    var value = t.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static)?.GetValue(null);
+                    return type.IsInstanceOfType(value) ? value : null;
+                }
+            }
+            catch (Exception e)
+            {
+                GameLog.Error("[LocalServer] 无法取得控制器 " + type.Name + "：" + LocalDB.MessageOf(e));
+            }
+            return null;
+        });
+    }
+
+    private static ResultJson Failure(string message) => new() { Status = ResultJson.StatusFailure, Message = message };
+
+    // The action's error, or the cause it wraps when it carries one with a message.
+    private static string ErrorText(Exception e)
+    {
+        while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        string inner = e.InnerException?.Message;
+        return string.IsNullOrEmpty(inner) ? e.Message : inner;
+    }
+}

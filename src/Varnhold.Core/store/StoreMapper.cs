@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// How records become documents in the game's database file.
+/// One collection per record class, named after the class's own name (a nested <c>User.UserSet</c> lives in
+/// "UserSet"); the key is the member marked <c>[BsonId]</c>, else the property named exactly "Id", else none
+/// (the database makes one at insert). Texts are stored trimmed; empty texts and nulls are left out of the
+/// document, so reading it back leaves those members at the record's constructor values. Enums are stored
+/// as their numbers, 64-bit integers exactly.
+/// </summary>
+public sealed class StoreMapper : BsonMapper
+{
+    private static readonly ConcurrentDictionary<(Type, string), string> _fieldNames = new();
+
+    public StoreMapper()
+    {
+        SerializeNullValues = false;
+        TrimWhitespace = true;
+        EmptyStringToNull = true;
+        EnumAsInteger = true;
+        IncludeFields = false;
+        IncludeNonPublic = false;
+        ResolveCollectionName = CollectionNameOf;
+    }
+
+    /// <summary>The collection a record class is stored in: its own name, without any enclosing class.</summary>
+    public static string CollectionNameOf(Type type) => type.Name;
+
+    protected override MemberInfo GetIdMember(IEnumerable<MemberInfo> members) => FindIdMember(members);
+
+    public override BsonDocument ToDocument(Type type, object entity)
+    {
+        var doc = base.ToDocument(type, entity);
+        if (doc != null) DropNulls(doc);
+        return doc;
+    }
+
+    public override BsonDocument ToDocument<T>(T entity) => ToDocument(typeof(T), entity);
+
+    /// <summary>Removes null members from a document and from the documents nested in it (array slots stay).</summary>
+    private static void DropNulls(BsonDocument doc)
+    {
+        List<string> nulls = null;
+        foreach (var pair in doc)
+        {
+            var v = pair.Value;
+            if (v.IsNull) (nulls ??= new List<string>()).Add(pair.Key);
+            else if (v.IsDocument) DropNulls(v.AsDocument);
+            else if (v.IsArray) DropNulls(v.AsArray);
+        }
+        if (nulls != null)
+            foreach (var k in nulls) doc.Remove(k);
+    }
+
+    private static void DropNulls(BsonArray array)
+    {
+        foreach (var v in array)
+        {
+            if (v.IsDocument) DropNulls(v.AsDocument);
+            else if (v.IsArray) DropNulls(v.AsArray);
+        }
+    }
+
+    /// <summary>
+    /// The document field a property of <paramref name="owner"/> is stored under: "_id" for the key member,
+    /// the <c>[BsonField]</c> name when it has one, else the property's own name. Null when the property is
+    /// not stored at all (ignored or not readable).
+    /// </summary>
+    internal static string FieldNameOf(Type owner, MemberInfo member) =>
+        _fieldNames.GetOrAdd((owner, member.Name), static (key, m) => FieldNameFor(key.Item1, m), member);
+
+    private static string FieldNameFor(Type owner, MemberInfo member)
+    {
+        if (member is not PropertyInfo p || p.GetMethod == null || !p.GetMethod.IsPublic || p.GetMethod.IsStatic) return null;
+        if (p.IsDefined(typeof(BsonIgnoreAttribute), true)) return null;
+        var members = owner.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(x => x.GetIndexParameters().Length == 0 && !x.IsDefined(typeof(BsonIgnoreAttribute), true))
+            .Cast<MemberInfo>();
+        var id = FindIdMember(members);
+        if (id != null && id.Name == p.Name) return "_id";
+        var field = p.GetCustomAttribute<BsonFieldAttribute>(true);
+        return string.IsNullOrEmpty(field?.Name) ? p.Name : field.Name;
+    }
+
+    private static MemberInfo FindIdMember(IEnumerable<MemberInfo> members)
+    {
+        MemberInfo byName = null;
+        foreach (var m in members)
+        {
+            if (m.IsDefined(typeof(BsonIdAttribute), true)) return m;
+            if (byName == null && m.Name == "Id") byName = m;
+        }
+        return byName;
+    }
+}

@@ -1,0 +1,312 @@
+using System.Linq.Expressions;
+using System.Reflection;
+using System.Text;
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// Turns the predicates and sort keys that services write as lambdas into database expressions, so the
+/// database filters (and uses the "UId" index) instead of reading records into memory.
+/// The shapes services write nearly everywhere (a stored member compared with a value, joined by &amp;&amp; and ||,
+/// a bool member or its negation) are translated here directly, reading captured values without compiling
+/// anything; any other condition runs in memory on what the database yields.
+/// </summary>
+internal static class StorePredicate
+{
+    /// <summary>
+    /// The conditions of a list of predicates (all must hold), split into the part the database evaluates
+    /// and the part that runs on the records it yields. Every top-level condition joined by &amp;&amp; that has a
+    /// shape the database reads goes to the database; the rest is compiled and run in memory, so a predicate
+    /// of any shape selects exactly what it selects in C# (texts aside, which the database compares by its
+    /// collation).
+    /// </summary>
+    public static StoreFilter<T> Split<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
+    {
+        if (predicates == null || predicates.Count == 0) return StoreFilter<T>.Everything;
+        var writer = new Writer(mapper);
+        List<(Expression Body, ParameterExpression Param)> rest = null;
+        foreach (var p in predicates)
+        {
+            var param = p.Parameters[0];
+            foreach (var condition in Conjuncts(p.Body))
+                if (!writer.TryCondition(condition, param))
+                    (rest ??= new()).Add((condition, param));
+        }
+        var where = writer.Text.Length == 0 ? null : BsonExpression.Create(writer.Text.ToString(), writer.Parameters);
+        return new StoreFilter<T>(where, rest == null ? null : Compile<T>(rest));
+    }
+
+    /// <summary>One database expression for all the predicates, or null when some part cannot be read by the database.</summary>
+    public static BsonExpression All<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
+    {
+        var f = Split(predicates, mapper);
+        return f.Residual == null ? f.Where : null;
+    }
+
+    private static IEnumerable<Expression> Conjuncts(Expression e)
+    {
+        if (e.NodeType == ExpressionType.AndAlso)
+        {
+            var b = (BinaryExpression)e;
+            foreach (var x in Conjuncts(b.Left)) yield return x;
+            foreach (var x in Conjuncts(b.Right)) yield return x;
+        }
+        else
+            yield return e;
+    }
+
+    private static Func<T, bool> Compile<T>(List<(Expression Body, ParameterExpression Param)> conditions)
+    {
+        var param = conditions[0].Param;
+        Expression body = null;
+        foreach (var (b, p) in conditions)
+        {
+            var rebound = p == param ? b : new Rebind(p, param).Visit(b);
+            body = body == null ? rebound : Expression.AndAlso(body, rebound);
+        }
+        return Expression.Lambda<Func<T, bool>>(body, param).Compile();
+    }
+
+    /// <summary>The database expression of a sort key (a stored member, or anything the library can read).</summary>
+    public static BsonExpression Key<T, TKey>(Expression<Func<T, TKey>> key, BsonMapper mapper)
+    {
+        var param = key.Parameters[0];
+        string path = FieldPath(StripConvert(key.Body), param);
+        return path != null ? BsonExpression.Create(path) : mapper.GetExpression(key);
+    }
+
+    private sealed class Rebind(ParameterExpression from, ParameterExpression to) : ExpressionVisitor
+    {
+        protected override Expression VisitParameter(ParameterExpression node) => node == from ? to : node;
+    }
+
+    /// <summary>
+    /// Removes conversions that do not change which records match: an enum to its number (enums are stored
+    /// as numbers), a value to its nullable form or to object, and numeric widening. A narrowing cast stays,
+    /// so the library handles it.
+    /// </summary>
+    private static Expression StripConvert(Expression e)
+    {
+        while (e.NodeType is ExpressionType.Convert or ExpressionType.ConvertChecked)
+        {
+            var u = (UnaryExpression)e;
+            if (u.Method != null || !IsLossless(u.Operand.Type, u.Type)) break;
+            e = u.Operand;
+        }
+        return e;
+    }
+
+    private static bool IsLossless(Type from, Type to)
+    {
+        if (to == typeof(object) || Nullable.GetUnderlyingType(to) == from) return true;
+        if (from.IsEnum) return true;
+        return Rank(from) is int a && Rank(to) is int b && a <= b;
+    }
+
+    // Widening ladders: every step up keeps the value exactly (for the integers a game stores).
+    private static int? Rank(Type t) => Type.GetTypeCode(t) switch
+    {
+        TypeCode.Byte or TypeCode.SByte => 1,
+        TypeCode.Int16 or TypeCode.UInt16 => 2,
+        TypeCode.Int32 => 3,
+        TypeCode.Int64 => 4,
+        TypeCode.Single => 5,
+        TypeCode.Double => 6,
+        _ => null,
+    };
+
+    /// <summary>"$.Field" for a stored member read straight off the record; null for anything else.</summary>
+    private static string FieldPath(Expression e, ParameterExpression param)
+    {
+        if (e is not MemberExpression m || m.Expression != param) return null;
+        string field = StoreMapper.FieldNameOf(param.Type, m.Member);
+        if (field == null || !IsPlainName(field)) return null;
+        return "$." + field;
+    }
+
+    private static bool IsPlainName(string name)
+    {
+        if (name.Length == 0 || char.IsDigit(name[0])) return false;
+        foreach (char c in name)
+            if (!(c == '_' || c is >= 'a' and <= 'z' || c is >= 'A' and <= 'Z' || c is >= '0' and <= '9')) return false;
+        return true;
+    }
+
+    private sealed class Writer(BsonMapper mapper)
+    {
+        public readonly StringBuilder Text = new();
+        public readonly BsonDocument Parameters = new();
+        private int _parameterCount;
+
+        /// <summary>Appends one more condition (joined by AND); on a shape it cannot read, leaves the text as it was.</summary>
+        public bool TryCondition(Expression e, ParameterExpression param)
+        {
+            int mark = Text.Length, marked = _parameterCount;
+            if (mark > 0) Text.Append(" AND ");
+            if (Condition(e, param)) return true;
+            Text.Length = mark;
+            while (_parameterCount > marked) Parameters.Remove(Name(--_parameterCount));
+            return false;
+        }
+
+        private static string Name(int i) => "p" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        private bool Condition(Expression e, ParameterExpression param)
+        {
+            switch (e.NodeType)
+            {
+                case ExpressionType.AndAlso:
+                case ExpressionType.OrElse:
+                {
+                    var b = (BinaryExpression)e;
+                    Text.Append('(');
+                    if (!Condition(b.Left, param)) return false;
+                    Text.Append(e.NodeType == ExpressionType.AndAlso ? " AND " : " OR ");
+                    if (!Condition(b.Right, param)) return false;
+                    Text.Append(')');
+                    return true;
+                }
+                case ExpressionType.Equal:
+                case ExpressionType.NotEqual:
+                case ExpressionType.LessThan:
+                case ExpressionType.LessThanOrEqual:
+                case ExpressionType.GreaterThan:
+                case ExpressionType.GreaterThanOrEqual:
+                    return Comparison((BinaryExpression)e, param);
+                case ExpressionType.MemberAccess when e.Type == typeof(bool):
+                    return BoolMember(e, param, true);
+                case ExpressionType.Not when e.Type == typeof(bool):
+                    return BoolMember(((UnaryExpression)e).Operand, param, false);
+                default:
+                    return false;
+            }
+        }
+
+        private bool BoolMember(Expression e, ParameterExpression param, bool value)
+        {
+            string path = FieldPath(e, param);
+            if (path == null) return false;
+            Text.Append(path).Append(value ? " = true" : " = false");
+            return true;
+        }
+
+        private bool Comparison(BinaryExpression b, ParameterExpression param)
+        {
+            // Operators of these types compare as the database does; any other user-defined operator goes to the library.
+            if (b.Method != null && b.Method.DeclaringType != typeof(string) && b.Method.DeclaringType != typeof(DateTime)
+                && b.Method.DeclaringType != typeof(decimal)) return false;
+            string left = FieldPath(StripConvert(b.Left), param);
+            string right = FieldPath(StripConvert(b.Right), param);
+            var op = b.NodeType;
+            if (left == null && right != null)
+            {
+                if (!Value(b.Left, param, out left)) return false;
+                (left, right) = (right, left);
+                op = Mirror(op);
+            }
+            else if (left != null && right == null)
+            {
+                if (!Value(b.Right, param, out right)) return false;
+            }
+            else if (left == null)
+                return false;
+            Text.Append(left).Append(Operator(op)).Append(right);
+            return true;
+        }
+
+        /// <summary>Reads a value that does not depend on the record into a parameter.</summary>
+        private bool Value(Expression e, ParameterExpression param, out string name)
+        {
+            name = null;
+            if (!TryEvaluate(e, out object value)) return false;
+            name = Name(_parameterCount++);
+            Parameters[name] = value == null ? BsonValue.Null : mapper.Serialize(value.GetType(), value);
+            name = "@" + name;
+            return true;
+        }
+
+        private static ExpressionType Mirror(ExpressionType op) => op switch
+        {
+            ExpressionType.LessThan => ExpressionType.GreaterThan,
+            ExpressionType.LessThanOrEqual => ExpressionType.GreaterThanOrEqual,
+            ExpressionType.GreaterThan => ExpressionType.LessThan,
+            ExpressionType.GreaterThanOrEqual => ExpressionType.LessThanOrEqual,
+            _ => op,
+        };
+
+        private static string Operator(ExpressionType op) => op switch
+        {
+            ExpressionType.Equal => " = ",
+            ExpressionType.NotEqual => " != ",
+            ExpressionType.LessThan => " < ",
+            ExpressionType.LessThanOrEqual => " <= ",
+            ExpressionType.GreaterThan => " > ",
+            _ => " >= ",
+        };
+    }
+
+    /// <summary>
+    /// Evaluates constants, captured locals, fields and properties (static or of a captured object) and plain
+    /// conversions between them. Anything else (calls, indexers, arithmetic) is left to the library.
+    /// </summary>
+    private static bool TryEvaluate(Expression e, out object value)
+    {
+        value = null;
+        switch (e)
+        {
+            case ConstantExpression c:
+                value = c.Value;
+                return true;
+            case MemberExpression m:
+            {
+                object target = null;
+                if (m.Expression != null && !TryEvaluate(m.Expression, out target)) return false;
+                if (m.Expression != null && target == null) return false; // would throw in the record's own code
+                switch (m.Member)
+                {
+                    case FieldInfo f:
+                        value = f.GetValue(target);
+                        return true;
+                    case PropertyInfo p when p.GetIndexParameters().Length == 0:
+                        value = p.GetValue(target);
+                        return true;
+                    default:
+                        return false;
+                }
+            }
+            case UnaryExpression u when u.NodeType is ExpressionType.Convert or ExpressionType.ConvertChecked:
+            {
+                if (u.Method != null || !TryEvaluate(u.Operand, out object inner)) return false;
+                return TryConvert(inner, u.Type, out value);
+            }
+            default:
+                return false;
+        }
+    }
+
+    private static bool TryConvert(object value, Type to, out object result)
+    {
+        result = null;
+        var target = Nullable.GetUnderlyingType(to) ?? to;
+        if (value == null) return !to.IsValueType || target != to;
+        if (target.IsInstanceOfType(value)) { result = value; return true; }
+        if (target == typeof(object)) { result = value; return true; }
+        var source = value.GetType();
+        if (source.IsEnum) { value = Convert.ChangeType(value, Enum.GetUnderlyingType(source), System.Globalization.CultureInfo.InvariantCulture); }
+        if (target.IsEnum) { result = Enum.ToObject(target, value); return true; }
+        if (value is IConvertible && target.IsPrimitive || target == typeof(decimal))
+        {
+            try
+            {
+                result = Convert.ChangeType(value, target, System.Globalization.CultureInfo.InvariantCulture);
+                return true;
+            }
+            catch (Exception)
+            {
+                return false;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,123 @@
+using Varnhold.Core.Store;
+
+namespace Varnhold.Core.Tests.Store;
+
+[Collection("GlobalState")]
+public class RequestRoadTests : StoreTestBase
+{
+    private readonly List<string> _answers = new();
+
+    public RequestRoadTests() => LocalServer.Register<ProbeController>();
+
+    private void Send(string route, HttpModel model = null, Action<string> onSuccess = null) =>
+        NetWorkService.SendRequest(route, model ?? new HttpModel(),
+            onSuccess ?? (data => _answers.Add("ok " + data)),
+            msg => _answers.Add("err " + msg));
+
+    private static HttpModel Args(params string[] args)
+    {
+        var m = new HttpModel();
+        m.DataList1.AddRange(args);
+        return m;
+    }
+
+    [Fact]
+    public void Requests_are_answered_at_the_next_drain_in_the_order_sent()
+    {
+        Send("Probe/Echo", Args("1"));
+        Send("Probe/Refuse");
+        Send("Probe/Echo", Args("3"));
+        Assert.Empty(_answers);
+
+        Assert.Equal(3, MainThreadDispatcher.Instance().Drain());
+        Assert.Equal(new[] { "ok 0:1::", "err 金币不足", "ok 0:3::" }, _answers);
+        Assert.Equal(0, MainThreadDispatcher.Instance().Drain());
+    }
+
+    [Fact]
+    public void A_request_sent_from_a_callback_is_answered_in_the_same_drain_after_those_waiting()
+    {
+        Send("Probe/Echo", Args("first"), data =>
+        {
+            _answers.Add("ok " + data);
+            Send("Probe/Echo", Args("follow-up"));
+        });
+        Send("Probe/Echo", Args("second"));
+
+        MainThreadDispatcher.Instance().Drain();
+        Assert.Equal(new[] { "ok 0:first::", "ok 0:second::", "ok 0:follow-up::" }, _answers);
+    }
+
+    [Fact]
+    public void A_throwing_callback_ends_the_drain_without_reaching_the_error_callback()
+    {
+        NetWorkService.SendRequest("Probe/Echo", Args("1"), _ => throw new InvalidOperationException("面板已关闭"), msg => _answers.Add("err " + msg));
+        Send("Probe/Echo", Args("2"));
+
+        var log = CaptureLog(() => MainThreadDispatcher.Instance().Drain());
+        Assert.Empty(_answers);
+        Assert.Contains(log, l => l.Contains("面板已关闭"));
+        Assert.Equal(1, MainThreadDispatcher.Instance().Pending);
+
+        MainThreadDispatcher.Instance().Drain();
+        Assert.Equal(new[] { "ok 0:2::" }, _answers);
+    }
+
+    [Theory]
+    [InlineData(0, null, null, "5::")]
+    [InlineData(42, null, null, "42::")]
+    [InlineData(-1, "", "", "5::")]
+    [InlineData(42, "DEV-1", "tok", "42:DEV-1:tok")]
+    public void The_road_stamps_what_the_client_holds(long currUId, string sheBeiNo, string token, string seen)
+    {
+        NetWorkService.CurrentUId = () => currUId;
+        NetWorkService.CurrentSheBeiNo = () => sheBeiNo;
+        NetWorkService.CurrentAccessToken = () => token;
+        var model = new HttpModel { UId = 5 };
+
+        Send("Probe/Echo", model);
+        MainThreadDispatcher.Instance().Drain();
+
+        var parts = seen.Split(':');
+        Assert.Equal(new[] { "ok " + parts[0] + "::" + parts[1] + ":" + parts[2] }, _answers);
+    }
+
+    [Fact]
+    public void Each_route_runs_in_one_scope_and_an_empty_payload_still_succeeds()
+    {
+        ProbeController.Instance.ScopeDepthSeen = 0;
+        Send("Probe/Echo");
+        Send("Probe/Empty");
+        MainThreadDispatcher.Instance().Drain();
+        Assert.Equal(1, ProbeController.Instance.ScopeDepthSeen);
+        Assert.Equal("ok ", _answers[1]);
+        Assert.False(LocalDB.InScope);
+    }
+
+    [Fact]
+    public void A_route_writing_three_records_writes_all_or_none()
+    {
+        Send("Probe/WriteThree", Args("1", "2", "3"));
+        Send("Probe/WriteThree", Args("4", "5", "6", "fail"));
+        MainThreadDispatcher.Instance().Drain();
+
+        Assert.Equal(new[] { "ok ", "err 背包已满" }, _answers);
+        Assert.Equal(new long[] { 1, 2, 3 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Id).ToList().Select(x => x.Id));
+    }
+
+    [Fact]
+    public void Before_the_database_is_initialised_the_sender_hears_why()
+    {
+        LocalDB.Close();
+        Send("Probe/Echo");
+        MainThreadDispatcher.Instance().Drain();
+        Assert.Equal(new[] { "err 本地服务异常:数据库未初始化，请先调用 LocalDB.Initialize" }, _answers);
+    }
+
+    [Fact]
+    public void Queueing_nothing_changes_nothing()
+    {
+        MainThreadDispatcher.Instance().Enqueue(null);
+        Assert.Equal(0, MainThreadDispatcher.Instance().Pending);
+    }
+}

@@ -1,0 +1,52 @@
+using Varnhold.Core.Store;
+
+namespace Varnhold.Core.Tests.Store;
+
+/// <summary>A controller with actions of every shape the router meets.</summary>
+public class ProbeController : BaseClass<ProbeController>
+{
+    private ProbeController() { }
+
+    /// <summary>The instances that ran an action, in order.</summary>
+    public readonly List<object> Seen = new();
+
+    public int ScopeDepthSeen;
+
+    /// <summary>Answers the request's save id and arguments, and notes the scope it ran in.</summary>
+    public ResultJson Echo(HttpModel model)
+    {
+        Seen.Add(this);
+        ScopeDepthSeen = LocalDB.ScopeDepth;
+        return ResultJson.Success(model.UId + ":" + string.Join(",", model.DataList1) + ":" + model.USheBeiNo + ":" + model.UAccessToken, "");
+    }
+
+    public ResultJson Empty(HttpModel model) => ResultJson.Success(null, "");
+
+    public ResultJson Refuse(HttpModel model) => ResultJson.Fail("金币不足");
+
+    public ResultJson Nothing(HttpModel model) => null;
+
+    public ResultJson ThrowWrapped(HttpModel model) =>
+        throw new InvalidOperationException("外层", new FormatException("内层原因"));
+
+    public ResultJson ThrowPlain(HttpModel model) => throw new InvalidOperationException("直接错误");
+
+    /// <summary>Writes three records in one transaction; "fail" as the last argument stops it after the third.</summary>
+    public ResultJson WriteThree(HttpModel model)
+    {
+        string err = LocalDB.RunInTransaction(() =>
+        {
+            for (int i = 0; i < 3; i++)
+                LocalDB.Insert(new StoreRecord { Id = long.Parse(model.DataList1[i]), UId = model.UId, Name = "记录" + i });
+            if (model.DataList1.Count > 3 && model.DataList1[3] == "fail") throw new InvalidOperationException("背包已满");
+        });
+        return err.Length == 0 ? ResultJson.Success("", "") : ResultJson.Fail(err);
+    }
+
+    // Shapes that are not actions.
+    public string WrongReturn(HttpModel model) => "x";
+    public ResultJson WrongParam(string text) => ResultJson.Success(text, "");
+    public ResultJson TwoParams(HttpModel model, int n) => ResultJson.Success("", "");
+    public static ResultJson StaticAction(HttpModel model) => ResultJson.Success("", "");
+    private ResultJson Hidden(HttpModel model) => ResultJson.Success("", "");
+}
