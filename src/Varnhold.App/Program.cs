@@ -15,8 +15,7 @@ public static class Program
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var engine = new GameEngine();
         Platform.Current = new EnginePlatform(engine);
-        BeginServices.Current = new LocalBeginServices(Path.Combine(assets, AppPaths.DatabaseFileName));
-        BeginScene.Register(engine);
+        ClientStartup.Install(engine, assets);
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
         ScriptRunner script = null;

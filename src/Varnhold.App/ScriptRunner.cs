@@ -6,7 +6,7 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "tap PATH", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "shot FILE", "dump FILE" (every shown label with its path, the toast and the frame cost), "resetstats", "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
@@ -40,9 +40,13 @@ public sealed class ScriptRunner
                     _next++;
                     return;
                 case "waittext":
-                    if (Labels(engine).Any(l => l.Text.Contains(arg, StringComparison.Ordinal))) { _next++; _waited = 0; continue; }
+                case "waitany":
+                {
+                    string[] wanted = cmd == "waitany" ? arg.Split('|') : new[] { arg };
+                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waited = 0; continue; }
                     if (++_waited > WaitLimit) { Fail(engine, "text never shown: " + arg); }
                     return;
+                }
                 case "tap":
                 {
                     var go = engine.Scenes.Find(arg);

@@ -20,6 +20,7 @@ public class SlotListWindowTests
         Directory.CreateDirectory(data);
         string first = Path.Combine(dir, "slot-list.png"), second = Path.Combine(dir, "slot-created.png");
         string before = Path.Combine(dir, "before.txt"), after = Path.Combine(dir, "after.txt"), idle = Path.Combine(dir, "idle.txt");
+        string entered = Path.Combine(dir, "entered.txt");
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, new[]
         {
@@ -44,6 +45,12 @@ public class SlotListWindowTests
             "shot " + second,
             "frames 2",
             "dump " + after,
+            // entering: the router's answer as a toast until the start-up route is served, then the gameplay scene
+            "frames 15",
+            "tapnear 还没创建角色 Image_jinru",
+            "waitany 本地无接口|找不到接口方法|存档已载入|Panel_main",
+            "frames 2",
+            "dump " + entered,
         });
 
         var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", script);
@@ -55,6 +62,10 @@ public class SlotListWindowTests
         Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(after));
         Assert.Contains(Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
         Assert.True(File.Exists(Path.Combine(data, "Varnhold3.db")));
+        var afterEnter = Labels(entered);
+        bool routed = afterEnter.Any(l => l.Text.Contains("User/ReadChuShiData"));
+        bool inMain = !afterEnter.Any(l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
+        Assert.True(routed || inMain, "entering a slot neither reached the gameplay scene nor showed the router's answer");
         foreach (var shot in new[] { first, second })
         {
             var png = PngImage.Load(shot);
