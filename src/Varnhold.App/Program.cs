@@ -33,6 +33,7 @@ public static class Program
             };
         }
         host.Run();
+        Varnhold.Core.Store.LocalDB.Close();
         return script?.ExitCode ?? 0;
     }
 }

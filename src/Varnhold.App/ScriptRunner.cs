@@ -6,7 +6,7 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "shot FILE", "dump FILE" (every shown label with its path, the toast and the frame cost), "resetstats", "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
@@ -55,6 +55,18 @@ public sealed class ScriptRunner
                     _next++;
                     return;
                 }
+                case "show":
+                {
+                    var go = engine.Scenes.Find(arg);
+                    if (go == null) { Fail(engine, "nothing to show at " + arg); return; }
+                    go.SetActive(true);
+                    _next++;
+                    return;
+                }
+                case "type":
+                    engine.Keyboard.Type(arg);
+                    _next++;
+                    return;
                 case "tapnear":
                 {
                     int cut = arg.LastIndexOf(' ');

@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Myra;
+using Myra.Graphics2D.Brushes;
 using Myra.Graphics2D.UI;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using NVector2 = System.Numerics.Vector2;
@@ -158,20 +159,29 @@ public sealed class WindowHost : Game
                     Text = field.Text,
                     PasswordField = field.IsPassword,
                     Font = _text.Fonts.GetFont(field.FontSize),
+                    TextColor = new XnaColor(field.TextColor.R, field.TextColor.G, field.TextColor.B),
+                    Background = new SolidBrush(XnaColor.White),
+                    FocusedBackground = new SolidBrush(XnaColor.White),
+                    Padding = new Myra.Graphics2D.Thickness(8, 0),
+                    VerticalAlignment = VerticalAlignment.Top,
                 };
                 var f = field;
-                _editor.TextChanged += (_, _) => f.Text = _editor?.Text ?? f.Text;
+                _editor.TextChanged += (_, _) => { if (_editor != null) f.Text = _editor.Text ?? ""; };
                 ((Panel)_desktop.Root).Widgets.Add(_editor);
                 _desktop.FocusedKeyboardWidget = _editor;
             }
         }
         if (_editor != null && _editing != null)
         {
+            // text set by the game (or typed through the engine) shows in the editor too
+            if ((_editor.Text ?? "") != _editing.Text) _editor.Text = _editing.Text;
             var r = _editing.GameObject.WorldRect;
             _editor.Left = (int)r.X;
             _editor.Top = (int)r.Y;
             _editor.Width = (int)r.Width;
             _editor.Height = (int)r.Height;
+            int padTop = Math.Max(0, (int)((r.Height - _editing.FontSize * 1.25f) / 2));
+            if (_editor.Padding.Top != padTop) _editor.Padding = new Myra.Graphics2D.Thickness(8, padTop, 8, 0);
             if (Keyboard.GetState().IsKeyDown(Keys.Enter) || Keyboard.GetState().IsKeyDown(Keys.Escape))
                 Engine.Keyboard.SetFocus(null);
         }
