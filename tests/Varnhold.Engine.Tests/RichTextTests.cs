@@ -27,6 +27,14 @@ public class RichTextTests
     }
 
     [Fact]
+    public void A_larger_size_inside_can_name_the_label_size_explicitly()
+    {
+        var m = FontStashMarkup.Convert("<size=45>大</size>小", 20);
+        Assert.Equal("/f[20]/f[45]大/f[20]小", m.Markup);
+        Assert.Equal(45, m.LargestSize);
+    }
+
+    [Fact]
     public void Links_map_to_their_code_points_and_can_be_hit()
     {
         var m = FontStashMarkup.Convert("看<link=a><color=blue>这里</color>和</link>那<link=b>里</link>");
