@@ -14,10 +14,12 @@ public static class Program
         var options = LaunchOptions.Parse(args);
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var engine = new GameEngine();
-        Platform.Current = new EnginePlatform(engine);
+        var platform = new EnginePlatform(engine);
+        Platform.Current = platform;
         ClientStartup.Install(engine, assets);
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
+        platform.Resize = host.Resize;
         ScriptRunner script = null;
         if (options.ScriptPath != null)
         {

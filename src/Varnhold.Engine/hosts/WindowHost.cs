@@ -92,6 +92,17 @@ public sealed class WindowHost : Game
         Engine.ScreenSize = new NVector2(b.Width, b.Height);
     }
 
+    /// <summary>Resizes the window (the platform's resolution call lands here).</summary>
+    public void Resize(int width, int height, bool fullScreen)
+    {
+        if (width <= 0 || height <= 0) return;
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+        _graphics.IsFullScreen = fullScreen;
+        _graphics.ApplyChanges();
+        Engine.ScreenSize = new NVector2(width, height);
+    }
+
     /// <summary>Saves the next drawn frame as a PNG file.</summary>
     public void RequestScreenshot(string path) => _pendingShot = path;
 
