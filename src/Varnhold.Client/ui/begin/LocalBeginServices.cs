@@ -1,12 +1,13 @@
 using System.Security.Cryptography;
 using System.Text;
+using Varnhold.Server;
 
 namespace Varnhold.Client;
 
 /// <summary>
 /// The start-up scene's services over the shared database layer: the seed copy, opening with "UId" indexes and
-/// the 15-day system-log clean-up, and the three slot-list reads. Save preparation and the start-up bundle go
-/// to the save-side services and client caches through the hooks, which their owners set.
+/// the 15-day system-log clean-up, the three slot-list reads, and preparing an entered save's service-side
+/// state. What the client caches do with the start-up bundle goes through a hook their owner sets.
 /// </summary>
 public sealed class LocalBeginServices : IBeginServices
 {
@@ -15,14 +16,11 @@ public sealed class LocalBeginServices : IBeginServices
 
     public LocalBeginServices(string packagedSeedPath) => _seedPath = packagedSeedPath;
 
-    /// <summary>Prepares a save's service-side state before its first request (login state, pickup filters, handbook).</summary>
+    /// <summary>Further preparation of an entered save (the monster handbook rebuild), set by its owner.</summary>
     public static Action<long> PrepareSaveHook { get; set; }
 
     /// <summary>Merges the start-up bundle into the client caches and applies the save's display settings.</summary>
     public static Action<DataGroup> ApplyBundleHook { get; set; }
-
-    /// <summary>The region catalogue's lookup by name.</summary>
-    public static Func<string, Map.QuYu> RegionLookup { get; set; }
 
     public bool EnsureWorkingDatabase(out string error)
     {
@@ -48,23 +46,8 @@ public sealed class LocalBeginServices : IBeginServices
     {
         LocalDB.Initialize(AppPaths.DatabaseFileName);
         LocalDB.EnsureIndexAll();
-        CleanExpiredLogs(LogKeepDays);
+        ComLogService.Instance.CleanExpiredLogs(LogKeepDays);
         LocalDB.LogCollectionStats();
-    }
-
-    /// <summary>Deletes the system-log entries older than <paramref name="days"/> days; the count, or −1 after logging.</summary>
-    public static int CleanExpiredLogs(int days)
-    {
-        try
-        {
-            var cutoff = GameClock.Now.AddDays(-days);
-            return LocalDB.DeleteMany<Com_Log>(l => l.LTime < cutoff);
-        }
-        catch (Exception e)
-        {
-            GameLog.Error("[系统日志清理失败]：" + e.Message);
-            return -1;
-        }
     }
 
     public void EnsureIndexes() => LocalDB.EnsureIndexAll();
@@ -80,7 +63,7 @@ public sealed class LocalBeginServices : IBeginServices
 
     public bool InsertSlot(User_Login slot) => LocalDB.Insert(slot);
 
-    public Map.QuYu FindRegion(string name) => RegionLookup?.Invoke(name);
+    public Map.QuYu FindRegion(string name) => string.IsNullOrEmpty(name) ? null : Map_BaseService.Instance.CreateQuYuObjByName(name);
 
     public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = new Dictionary<string, string>();
     public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = new Dictionary<string, string>();
@@ -96,7 +79,14 @@ public sealed class LocalBeginServices : IBeginServices
         return made;
     }
 
-    public void PrepareSave(long uId) => PrepareSaveHook?.Invoke(uId);
+    public void PrepareSave(long uId)
+    {
+        var logins = User_LoginStateManager.Instance;
+        logins.ZhaiLuUserSetCanShu(uId, true);
+        var state = logins.GetByUId(uId);
+        if (state != null) state.list_zhidingshiqu = UserService.Instance.GetZhiDingShiQuListByUId(uId, true);
+        PrepareSaveHook?.Invoke(uId);
+    }
 
     public void SetCurrentSave(long uId) => SaveContext.CurrentUId = uId;
 
