@@ -44,7 +44,3 @@ public sealed class UiFixture : IDisposable
         AppPaths.SetDataDirectory(null);
     }
 }
-
-/// <summary>The window tests and these share the engine's process-wide state; they take turns.</summary>
-[CollectionDefinition("engine", DisableParallelization = true)]
-public sealed class EngineCollection { }
