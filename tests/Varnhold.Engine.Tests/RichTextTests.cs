@@ -18,6 +18,8 @@ public class RichTextTests
     [InlineData("<link=go>点这里</link>", "点这里", "点这里")]
     [InlineData("<b>粗</b>", "粗", "粗")]
     [InlineData("<color=#FF000080>半</color>", "/c[#FF000080]半", "半")]
+    [InlineData("<noparse><color=red>x</noparse>y", "<color=red>xy", "<color=red>xy")]
+    [InlineData("<noparse>a/b</color>", "a//b<//color>", "a/b</color>")]
     public void Game_tags_convert_to_font_commands(string game, string markup, string plain)
     {
         var m = FontStashMarkup.Convert(game);
