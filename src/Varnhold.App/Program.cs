@@ -17,6 +17,8 @@ public static class Program
         var platform = new EnginePlatform(engine);
         Platform.Current = platform;
         ClientStartup.Install(engine, assets);
+        // closing the window quits as the quit button does: the client forgets the save first
+        engine.Quitting += () => SaveContext.ClearClientData?.Invoke();
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
         platform.Resize = host.Resize;

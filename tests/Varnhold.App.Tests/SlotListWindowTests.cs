@@ -76,9 +76,17 @@ public class SlotListWindowTests
         Console.WriteLine("idle Begin frame, update + draw CPU ms: " + cpu);
     }
 
+    /// <summary>Copies the run's files to TestResults/artifacts at the repository root ($VARNHOLD_ARTIFACTS when set).</summary>
     private static void KeepArtefacts(string dir)
     {
-        string target = Path.Combine(AppContext.BaseDirectory, "TestResults", "artifacts", Path.GetFileName(dir));
+        string root = Environment.GetEnvironmentVariable("VARNHOLD_ARTIFACTS");
+        if (string.IsNullOrEmpty(root))
+        {
+            var d = new DirectoryInfo(AppContext.BaseDirectory);
+            while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
+            root = Path.Combine(d?.FullName ?? AppContext.BaseDirectory, "TestResults", "artifacts");
+        }
+        string target = Path.Combine(root, Path.GetFileName(dir));
         Directory.CreateDirectory(target);
         foreach (var f in Directory.GetFiles(dir)) File.Copy(f, Path.Combine(target, Path.GetFileName(f)), true);
     }
