@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Varnhold.Core.Store;
 
 namespace Varnhold.Core;
 
@@ -50,4 +51,7 @@ public static partial class MyTool
             return default;
         }
     }
+
+    /// <summary>A route's answer read back from its JSON text; null when the text is empty or unreadable.</summary>
+    public static ResultJson StringToResultJson(string jsonData) => FromJSON<ResultJson>(jsonData);
 }

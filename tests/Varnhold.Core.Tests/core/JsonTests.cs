@@ -74,6 +74,20 @@ public class JsonTests
     }
 
     [Fact]
+    public void Route_answer_text_reads_back_as_an_answer()
+    {
+        string text = MyTool.ToJSON(Varnhold.Core.Store.ResultJson.Fail("金币不足"));
+
+        var answer = MyTool.StringToResultJson(text);
+
+        Assert.Equal(("500", "金币不足", ""), (answer.Status, answer.Message, answer.Data));
+        Assert.Null(MyTool.StringToResultJson(""));
+        using var log = new LogCapture();
+        Assert.Null(MyTool.StringToResultJson("<html>"));
+        Assert.True(log.Has(LogLevel.Error, "[FromJSON] ResultJson 解析失败："));
+    }
+
+    [Fact]
     public void Flat_dictionary_text_is_valid_json_even_with_quotes()
     {
         Assert.Equal("{}", MyTool.DicListToJsonStr(new Dictionary<string, string>()));
