@@ -71,6 +71,25 @@ public class JsonTests
         Assert.Null(MyTool.FromJSON<Rec>("{\"Id\":\"不是数字\"}"));
         Assert.Null(MyTool.FromJSON<Rec>("{oops"));
         Assert.True(log.Has(LogLevel.Error, "[FromJSON] Rec 解析失败："));
+        Assert.Null(MyTool.FromJSON<Rec>("{\"Id\":1} x"));          // text after the value
+        Assert.Null(MyTool.FromJSON<Rec>("{\"Id\":1}{\"Id\":2}"));
+    }
+
+    public class SelfDescribing
+    {
+        public string Name { get; set; } = "外层";
+        public string Inner => MyTool.ToJSON(new Rec { Id = 3, Name = "内层" });
+    }
+
+    [Fact]
+    public void A_conversion_inside_a_conversion_keeps_both_texts_whole()
+    {
+        string json = MyTool.ToJSON(new SelfDescribing());
+
+        var outer = JObject.Parse(json);
+        Assert.Equal("外层", (string)outer["Name"]);
+        Assert.Equal("内层", MyTool.FromJSON<Rec>((string)outer["Inner"]).Name);
+        Assert.Equal(json, MyTool.ToJSON(new SelfDescribing()));
     }
 
     [Fact]
