@@ -30,7 +30,9 @@ internal static class CatalogueNames
         }
     }
 
-    public static bool IsPassive(string name) => PassiveByName.Invoke(Skill_BaseService.Instance, [name, ""]) != null;
+    public static bool IsPassive(string name) => Passive(name) != null;
+
+    public static Skill.Skill_BeiDong Passive(string name) => (Skill.Skill_BeiDong)PassiveByName.Invoke(Skill_BaseService.Instance, [name, ""]);
 
     public static bool IsActive(string name) => Skill_BaseService.Instance.CreateSkill_ZhuDongByName(name) != null;
 

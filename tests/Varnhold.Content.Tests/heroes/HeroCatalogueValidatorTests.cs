@@ -98,7 +98,17 @@ public class HeroCatalogueValidatorTests
                      Models.Where(r => r.ShuaXinMinutes != 0).Select(r => r.Name).Order(StringComparer.Ordinal));
         Assert.All(Models.Where(r => r.ShuaXinMinutes != 0), r => Assert.Equal(3, r.ShuaXinMinutes));
         // the pools the unmarked passive entries are drawn from add up to the stated total
-        Assert.Equal(1545, Models.Sum(r => r.Passives.Split(',', StringSplitOptions.RemoveEmptyEntries).Count(e => !e.StartsWith('#'))));
+        var pool = Models.SelectMany(r => r.Passives.Split(',', StringSplitOptions.RemoveEmptyEntries)).Where(e => !e.StartsWith('#'))
+            .GroupBy(e => e).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal((1545, 138), (pool.Values.Sum(), pool.Count));
+        var top = new Dictionary<string, int>
+        {
+            ["弱点掌握"] = 73, ["连击"] = 55, ["伤害减免"] = 46, ["猝不及防"] = 46, ["残暴"] = 45, ["杀戮之力"] = 41, ["生存渴望"] = 40,
+            ["横冲直撞"] = 38, ["专注施法"] = 37, ["耐力增强"] = 37, ["怪力"] = 36, ["充分利用"] = 35, ["精打细算"] = 34, ["幻影杀手"] = 34,
+            ["独自承担"] = 33, ["杀戮盛宴"] = 33, ["刺客之心"] = 33, ["示弱"] = 31, ["力量增强"] = 31, ["掠食"] = 30,
+        };
+        Assert.All(top, kv => Assert.Equal(kv.Value, pool[kv.Key]));
+        Assert.All(pool.Where(kv => !top.ContainsKey(kv.Key)), kv => Assert.True(kv.Value < 30, kv.Key));
     }
 
     [Fact]
@@ -160,6 +170,14 @@ public class HeroCatalogueValidatorTests
         var missing = names.Where(n => !CatalogueNames.IsPassive(n)).ToList();
         _out.WriteLine("unresolved passives: " + string.Join(",", missing));
         Assert.Empty(missing);
+        // the unmarked entries are drawn from the general passives a follower may keep
+        var poolNames = Models.SelectMany(r => r.Passives.Split(',', StringSplitOptions.RemoveEmptyEntries)).Where(e => !e.StartsWith('#')).Distinct();
+        Assert.All(poolNames, n =>
+        {
+            var p = CatalogueNames.Passive(n);
+            Assert.Contains(p.SType, new[] { "战斗", "加成", "特殊", "光环" });
+            Assert.Equal(0, p.SIsBossZhuanShu);
+        });
     }
 
     [Fact]

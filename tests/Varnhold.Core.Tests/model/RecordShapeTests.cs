@@ -1,6 +1,7 @@
 using System.Reflection;
 using LiteDB;
 using Varnhold.Core.Model;
+using Varnhold.Core.Store;
 
 namespace Varnhold.Core.Tests.Model;
 
@@ -30,7 +31,7 @@ public class RecordShapeTests : IDisposable
         ["Skill.Skill_ZhuanJing_CangKu"] = 5,
         ["Goods"] = 15, ["Goods.Goods_Base"] = 10, ["Goods.ZhuangBei_Msg"] = 14, ["Goods.KongWeiModel"] = 4, ["ZhuangBei_GenMeta"] = 3,
         ["Goods.ZhuangBeiShuXingModel"] = 6, ["Goods.ZhuangBeiQianZhui"] = 5, ["Goods.PeiFangModel"] = 12, ["Goods.GoodsCiZhui"] = 3,
-        ["Goods.GoodsBaoShiModel"] = 5, ["GoodsService"] = 0, ["GoodsService.Goods_Save"] = 3,
+        ["Goods.GoodsBaoShiModel"] = 5, ["GoodsService"] = 0, ["GoodsService.Goods_Save"] = 3, ["GoodsService.WuQiCanShu"] = 4,
         ["Goods.GoodsKongJian"] = 5, ["Goods.CangKuLanWei"] = 5, ["Goods.GoodsZhiDing"] = 9, ["Goods.GoodsMoveModel"] = 3,
         ["Goods_JiaoYi"] = 4, ["Goods_DuiHuan"] = 4, ["Goods_DuiHuan.DuiHuanModel"] = 4, ["Goods_DuiHuan.DuiHuanHuoBi"] = 2,
         ["Map"] = 9, ["Map.QuYu"] = 15, ["Map.NPCModel"] = 4, ["Map.GuaiWuFenBuModel"] = 5, ["Map.TanSuoObj_Base"] = 6,
@@ -85,41 +86,12 @@ public class RecordShapeTests : IDisposable
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
-    /// <summary>The mapping the store applies: texts trimmed, empty texts and nulls not written.</summary>
-    private static BsonMapper StoreMapper() => new TestStoreMapper
-    {
-        TrimWhitespace = true,
-        EmptyStringToNull = true,
-        SerializeNullValues = false,
-    };
-
-    /// <summary>Drops the null fields that empty texts turn into, so they read back as the constructor value.</summary>
-    private sealed class TestStoreMapper : BsonMapper
-    {
-        public override BsonDocument ToDocument(Type type, object entity)
-        {
-            var doc = base.ToDocument(type, entity);
-            Strip(doc);
-            return doc;
-        }
-
-        private static void Strip(BsonValue v)
-        {
-            if (v.IsDocument)
-            {
-                var d = v.AsDocument;
-                foreach (var k in d.Keys.ToList())
-                {
-                    if (d[k].IsNull) d.Remove(k);
-                    else Strip(d[k]);
-                }
-            }
-            else if (v.IsArray)
-            {
-                foreach (var e in v.AsArray) Strip(e);
-            }
-        }
-    }
+    /// <summary>
+    /// A database on a file of this test's own, with the store's mapping (texts trimmed, empty texts and nulls
+    /// not written, keys as the records mark them); the process-wide store is left alone.
+    /// </summary>
+    private LiteDatabase OpenDb(string name) =>
+        new(new ConnectionString { Filename = Path.Combine(_dir, name + ".db"), Collation = LocalDB.FileCollation }, new StoreMapper());
 
     [Fact]
     public void Every_record_has_the_member_count_of_its_table()
@@ -237,7 +209,7 @@ public class RecordShapeTests : IDisposable
     private void DatabaseRoundTrip<T>()
     {
         var filled = (T)new RecordFiller().Fill(typeof(T));
-        using var db = new LiteDatabase(Path.Combine(_dir, typeof(T).Name + ".db"), StoreMapper());
+        using var db = OpenDb(typeof(T).Name);
         var col = db.GetCollection<T>();
         Assert.Equal(typeof(T).Name, col.Name);
         col.Insert(filled);
@@ -248,7 +220,7 @@ public class RecordShapeTests : IDisposable
     [Fact]
     public void Special_keys_are_laid_out_as_the_store_expects()
     {
-        using var db = new LiteDatabase(Path.Combine(_dir, "keys.db"), StoreMapper());
+        using var db = OpenDb("keys");
 
         db.GetCollection<JunTuan>().Upsert(new JunTuan { UId = 42, JName = "默认军团", JLevel = 1 });
         db.GetCollection<JunTuan>().Upsert(new JunTuan { UId = 42, JName = "第二", JLevel = 2 });
@@ -281,7 +253,7 @@ public class RecordShapeTests : IDisposable
     [Fact]
     public void Stored_texts_come_back_trimmed_and_empty_texts_as_the_constructor_value()
     {
-        using var db = new LiteDatabase(Path.Combine(_dir, "texts.db"), StoreMapper());
+        using var db = OpenDb("texts");
         db.GetCollection<User.UserSet>().Insert(new User.UserSet { Id = 1, UKey = "  当前所在区域\n", UValue = "\n暴风城", UDesc = "" });
         var set = db.GetCollection<User.UserSet>().FindById(1);
         Assert.Equal("当前所在区域", set.UKey);

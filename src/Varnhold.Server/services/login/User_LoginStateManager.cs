@@ -1,0 +1,102 @@
+namespace Varnhold.Server;
+
+/// <summary>
+/// Holds the one live login state of the process, plus the tier and affixes of the corrupted dungeon being
+/// entered (those belong to the manager and survive a change of save). Asking for another save's state
+/// replaces the live one.
+/// </summary>
+public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
+{
+    public const string Key_IsGetZaWu = "是否获取杂物";
+    public const string Key_MinLevel = "获取装备的最低等级";
+    public const string Key_MinPinJie = "获取装备的最低品阶";
+    public const string Key_MinZhuangDeng = "获取装备的最低装等";
+    public const string Key_FangAnOrder = "当前配置的方案序号";
+
+    public static readonly IReadOnlyList<string> NeedLoadKeys =
+        new[] { Key_IsGetZaWu, Key_MinLevel, Key_MinPinJie, Key_MinZhuangDeng, Key_FangAnOrder };
+
+    private User_LoginState _live;
+
+    private User_LoginStateManager() { }
+
+    public int CurrPinJie_WuRan { get; set; }
+    public List<string> CurrCiZhui_WuRan { get; set; } = new();
+
+    /// <summary>The live state when it is this save's; otherwise a fresh state for the save becomes live.</summary>
+    public User_LoginState GetByUId(long uId)
+    {
+        if (_live != null && _live.UId == uId) return _live;
+        _live = new User_LoginState { UId = uId };
+        return _live;
+    }
+
+    /// <summary>The live state when it belongs to <paramref name="uId"/>; never creates or replaces one.</summary>
+    public User_LoginState PeekByUId(long uId) => _live != null && _live.UId == uId ? _live : null;
+
+    public bool AddOrUpdate(User_LoginState state)
+    {
+        if (state == null) return false;
+        _live = state;
+        return true;
+    }
+
+    public bool Remove(long uId)
+    {
+        if (_live == null || _live.UId != uId) return false;
+        _live = null;
+        return true;
+    }
+
+    public List<User_LoginState> GetAll() => _live == null ? new List<User_LoginState>() : new List<User_LoginState> { _live };
+
+    public bool ContainsKey(long uId) => _live != null && _live.UId == uId;
+
+    public int Count => _live == null ? 0 : 1;
+
+    public void Clear() => _live = null;
+
+    /// <summary>Fills the save's state from its settings and its stored main character.</summary>
+    public void ZhaiLuUserSetCanShu(long uId, bool isGetHuanCun)
+    {
+        var state = GetByUId(uId);
+        var all = UserService.Instance.GetUserSetListAll(uId);
+        var mapped = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var row in all)
+            if (row.UKey != null && NeedLoadKeys.Contains(row.UKey) && !mapped.ContainsKey(row.UKey))
+                mapped[row.UKey] = row.UValue;
+
+        state.UZhenYing = all.FirstOrDefault(x => x.UKey == "当前所在阵营")?.UValue ?? "";
+        state.ULevel_max = UserService.Instance.GetMaxLevel();
+
+        var zhuJue = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HIsZhuJue == 1).First();
+        if (zhuJue != null)
+        {
+            state.UHZhuJueId = zhuJue.Id;
+            state.UHZhuJueName = zhuJue.HName;
+        }
+
+        state.isGetZaWu_getgoods = mapped.TryGetValue(Key_IsGetZaWu, out var zaWu) && zaWu == "是";
+        state.min_level_getgoods = IntOrOne(mapped, Key_MinLevel);
+        state.min_pinjie_getgoods = IntOrOne(mapped, Key_MinPinJie);
+        state.min_zhuangdeng_getgoods = IntOrOne(mapped, Key_MinZhuangDeng);
+        state.currFangAnOrder = IntOrOne(mapped, Key_FangAnOrder);
+    }
+
+    private static int IntOrOne(Dictionary<string, string> mapped, string key) =>
+        mapped.TryGetValue(key, out var v) ? MyTool.TryConvertToInt(v) : 1;
+
+    public void SetWuRanCiZhui(int pinJie, string ciTiaoStr)
+    {
+        CurrPinJie_WuRan = pinJie;
+        CurrCiZhui_WuRan = string.IsNullOrEmpty(ciTiaoStr)
+            ? new List<string>()
+            : ciTiaoStr.Split(',').Where(s => s.Length > 0).ToList();
+    }
+
+    public void ClearWuRanCiZhui()
+    {
+        CurrPinJie_WuRan = 0;
+        CurrCiZhui_WuRan = new List<string>();
+    }
+}

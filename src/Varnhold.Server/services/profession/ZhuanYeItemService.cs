@@ -1,0 +1,142 @@
+namespace Varnhold.Server;
+
+/// <summary>
+/// The save's twelve professions. Points grow in steps of 10 for gold (and a manuscript from 100 points on),
+/// capped at 30 per legion level.
+/// </summary>
+public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
+{
+    public const int Step = 10;
+    public const int CapPerLegionLevel = 30;
+
+    public static readonly IReadOnlyList<string> Catalogue = new[]
+    {
+        "采药", "采矿", "钓鱼", "剥皮", "工程", "制造", "附魔", "烹饪", "炼金", "急救", "开锁", "珠宝",
+    };
+
+    /// <summary>Manuscripts by the points before a step: from the threshold up, that manuscript.</summary>
+    private static readonly (int From, string Item)[] ManuscriptRows =
+    {
+        (240, "大师手稿"),
+        (180, "专业手稿"),
+        (100, "初级手稿"),
+    };
+
+    private ZhuanYeItemService() { }
+
+    private static List<User.ZhuanYeItem> CreateZhuanYeItemListAll(long uId) =>
+        Catalogue.Select(n => new User.ZhuanYeItem { Id = MyTool.CreateNewId(), UId = uId, ZName = n, ZValue = 0 }).ToList();
+
+    /// <summary>The save's professions in catalogue order; missing ones are inserted, unknown ones deleted.</summary>
+    public List<User.ZhuanYeItem> GetZhuanYeItemListByUId(long uId)
+    {
+        var stored = GetZhuanYeItemListByUIdAsync(uId);
+        var index = new Dictionary<string, User.ZhuanYeItem>(StringComparer.Ordinal);
+        var extra = new List<User.ZhuanYeItem>();
+        foreach (var row in stored)
+        {
+            if (row.ZName != null && !index.ContainsKey(row.ZName)) index[row.ZName] = row;
+            else extra.Add(row);
+        }
+        var result = new List<User.ZhuanYeItem>();
+        var insert = new List<User.ZhuanYeItem>();
+        foreach (var c in CreateZhuanYeItemListAll(uId))
+        {
+            if (index.Remove(c.ZName, out var row)) result.Add(row);
+            else
+            {
+                result.Add(c);
+                insert.Add(c);
+            }
+        }
+        extra.AddRange(index.Values);
+        if (extra.Count == 0 && insert.Count == 0) return result;
+        Tx.Run(() =>
+        {
+            foreach (var row in extra)
+            {
+                long id = row.Id;
+                LocalDB.Delete<User.ZhuanYeItem>().Where(x => x.Id == id).ExecuteAffrows();
+            }
+            if (insert.Count > 0) LocalDB.InsertBulk(insert);
+        });
+        return result;
+    }
+
+    public List<User.ZhuanYeItem> GetZhuanYeItemListByUIdAsync(long uId) =>
+        LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+
+    public int GetZhuanYeValueByName(long uId, string zName)
+    {
+        if (string.IsNullOrEmpty(zName)) return 0;
+        return LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).OrderBy(x => x.Id).First()?.ZValue ?? 0;
+    }
+
+    public int GetZhuanYeValueByNameAsync(long uId, string zName) => GetZhuanYeValueByName(uId, zName);
+
+    /// <summary>Gold for one step at <paramref name="zValue"/> points: (v − 1)² × 0.05 + 100, rounded.</summary>
+    public int GetMoneyNeedByZhuanYeValue(int zValue)
+    {
+        long sq = (long)(zValue - 1) * (zValue - 1);
+        return (int)Math.Round(sq * 0.05 + 100, MidpointRounding.ToEven);
+    }
+
+    public string GetGoodsNameNeedByZhuanYeValue(int zValue)
+    {
+        foreach (var (from, item) in ManuscriptRows)
+            if (zValue >= from) return item;
+        return "";
+    }
+
+    /// <summary>Gold to change the profession of a follower of level <paramref name="hLevel"/>.</summary>
+    public int MoneyNeedChangeZhuanYe(int hLevel)
+    {
+        double l = hLevel;
+        return (int)Math.Round(l * 7.275 + l * 1.3625 * l + 1.3625, MidpointRounding.ToEven);
+    }
+
+    /// <summary>Trains one step of a profession.</summary>
+    public string AddZhuanYeItemValue(long uId, string zName)
+    {
+        if (uId < 1 || string.IsNullOrEmpty(zName)) return "参数传递错误";
+        try
+        {
+            var row = LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).OrderBy(x => x.Id).First();
+            if (row == null) return "该专业不存在，请先初始化专业数据";
+            var legion = JunTuanService.Instance.GetJunTanObjByUId(uId, true);
+            if (legion == null) return "获取军团对象失败";
+            int cap = legion.JLevel * CapPerLegionLevel;
+            int v = row.ZValue;
+            if (v >= cap) return "当前已经达到最大值";
+            int gold = GetMoneyNeedByZhuanYeValue(v);
+            string manuscript = GetGoodsNameNeedByZhuanYeValue(v);
+            int newValue = Math.Min(v + Step, cap);
+            if (UserService.Instance.GetHuoBiValueByName(uId, UserService.HuoBi_JinBi) < gold) return "金币数量不足";
+            if (manuscript != "")
+            {
+                var g = GoodsService.Instance.GetFirstGoodsObjByGName(uId, manuscript, 0, "");
+                if (g == null || g.GCount < 1) return "物品不足：" + manuscript;
+            }
+            Tx.Run(() =>
+            {
+                string r = UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -gold, "添加专业值");
+                if (r != "") throw new ServiceRefusal(r);
+                if (manuscript != "")
+                {
+                    r = GoodsService.Instance.DelGoodsList_ByName(uId, 0, new Dictionary<string, int> { [manuscript] = 1 }, true);
+                    if (r != "") throw new ServiceRefusal(r);
+                }
+                if (newValue != v)
+                {
+                    row.ZValue = newValue;
+                    LocalDB.Update(row);
+                }
+            });
+            return "";
+        }
+        catch (Exception e)
+        {
+            return e.Message;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text;
+
+namespace Varnhold.Server;
+
+public partial class UserService
+{
+    public const int GuideStepCount = 33;
+
+    /// <summary>The guide step of that number (below 1: the save's current step), or null outside 1 to 33.</summary>
+    public User.XinShouZhiYin CreateXinShouZhiYinByOrder(long uId, int currXinShouOrder)
+    {
+        int order = currXinShouOrder < 1 ? GetUserSetInt(uId, Key_XinShouZhiYin) : currXinShouOrder;
+        if (order < 1 || order > GuideStepCount) return null;
+        var row = GuideStepCatalogue.Rows[order - 1];
+        string content = row.Content;
+        if (order == 8 || order == 9) content = content.Replace("{0}", GetZhuJueHeroName(uId));
+        if (order == 33 && Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId)?.HSort == "暗夜精灵")
+            content = GuideStepCatalogue.Step33NightElf;
+        var rewards = new List<Goods>();
+        foreach (var (name, count) in row.Rewards)
+        {
+            var g = name == GuideStepCatalogue.Gold
+                ? GoodsService.Instance.CreateGoodsObjByMoney(count)
+                : GoodsService.Instance.CreateGoodsObjByGNameBase(name, count, "", "", "");
+            if (g != null) rewards.Add(g);
+        }
+        return new User.XinShouZhiYin { ZIndex = order, ZName = row.Name, ZContent = content, ZJiangLiList = rewards };
+    }
+
+    /// <summary>
+    /// Completes the save's current guide step: advances the step, gives its rewards and, at steps 1 and 3, a
+    /// follower, all in one transaction, so rewards that do not fit leave the step where it was.
+    /// </summary>
+    public string DoneXinShouZhiYin(long uId, ref string msg_return)
+    {
+        try
+        {
+            if (uId < 1) return "传递的参数不正确";
+            int step = GetUserSetInt(uId, Key_XinShouZhiYin);
+            if (step < 1) return "找不到正确的序号";
+            var obj = CreateXinShouZhiYinByOrder(uId, step);
+            if (obj == null) return "找不到新手指引对象";
+
+            Hero.Hero_save follower = null;
+            FangAnModel plan = null;
+            if (step == 1 || step == 3)
+            {
+                string faction = GetZhenYing(uId);
+                plan = FangAnModelService.Instance.GetFangAnModelByOrder(uId, GetUserSetInt(uId, User_LoginStateManager.Key_FangAnOrder));
+                int no = faction == "联盟" ? (step == 1 ? 1 : 3) : (step == 1 ? 2 : 4);
+                var template = HeroService.Instance.CreateHeroSpecialByNo(no);
+                if (template == null) return "创建新随从失败";
+                follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(template, null);
+                if (follower == null) return "创建新随从失败";
+                follower.UId = uId;
+                follower.HLevel = GetZhuJueHeroLevel(uId);
+                follower.HType = "随从";
+                follower.HCreateTime = GameClock.Now;
+                follower.HXingWei = step == 1 ? "辅助" : "跟随";
+            }
+
+            var msg = new StringBuilder();
+            msg.Append("完成新手指引：<color=#D200D2>").Append(obj.ZName).Append("</color>").Append("\n获得如下奖励：");
+            foreach (var g in obj.ZJiangLiList)
+                msg.Append('\n').Append(GoodsService.Instance.GetGoodsShowName(g))
+                   .Append(" × <color=blue>").Append(g.GCount.ToString(CultureInfo.InvariantCulture)).Append("</color>");
+
+            string r = InTransaction(() =>
+            {
+                Must(SetUserSet(uId, Key_XinShouZhiYin, (step + 1).ToString(CultureInfo.InvariantCulture)));
+                Must(GoodsService.Instance.AddGoodsList(uId, 0, obj.ZJiangLiList, false, true));
+                if (follower != null)
+                {
+                    if (!LocalDB.Insert(follower)) throw new ServiceRefusal("添加新随从失败");
+                    if (plan != null && (plan.FRecordList == null || plan.FRecordList.Count <= 2))
+                    {
+                        plan.FRecordList ??= new List<FangAnModel.FangAnRecord>();
+                        plan.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = follower.Id });
+                        Must(FangAnModelService.Instance.UpdateFangAnObj(plan));
+                    }
+                    msg.Append("获得新随从 <color=#6F00D2>").Append(follower.HName).Append("</color>");
+                }
+            });
+            if (r != "") return r;
+
+            if (step == 4)
+            {
+                string w = WorkService.Instance.AddWorkByName_zhuxian(uId, "完成新兵试炼");
+                if (!string.IsNullOrEmpty(w)) return w;
+            }
+            msg_return = msg.ToString();
+            return "";
+        }
+        catch (Exception e)
+        {
+            return MessageOf(e);
+        }
+    }
+}

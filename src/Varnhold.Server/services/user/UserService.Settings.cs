@@ -1,0 +1,145 @@
+namespace Varnhold.Server;
+
+public partial class UserService
+{
+    public const string Key_CurrQuYu = "当前所在区域";
+    public const string Key_ZhenYing = "当前所在阵营";
+    public const string Key_XinShouZhiYin = "新手指引进度";
+
+    /// <summary>The 70 default settings, fresh on every call.</summary>
+    public List<User.UserSet> CreateSystemListAll() => UserSetCatalogue.Build();
+
+    /// <summary>
+    /// The save's settings, synchronised with the catalogue: missing keys are inserted, rows whose key left the
+    /// catalogue and second rows of a key are deleted, all in one transaction. Kept rows come first in stored
+    /// order, then the inserted rows in catalogue order.
+    /// </summary>
+    public List<User.UserSet> GetUserSetListAll(long uId)
+    {
+        var systemDict = new Dictionary<string, User.UserSet>(StringComparer.Ordinal);
+        foreach (var row in CreateSystemListAll()) systemDict[row.UKey] = row;
+        var stored = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        return SyncUserSetList(uId, stored, systemDict);
+    }
+
+    public List<User.UserSet> GetUserSetListAllAsync(long uId) => GetUserSetListAll(uId);
+
+    private List<User.UserSet> SyncUserSetList(long uId, List<User.UserSet> userSets, Dictionary<string, User.UserSet> systemDict)
+    {
+        var result = new List<User.UserSet>();
+        var delete = new List<long>();
+        foreach (var row in userSets)
+        {
+            if (row.UKey != null && systemDict.Remove(row.UKey)) result.Add(row);
+            else delete.Add(row.Id);
+        }
+        if (delete.Count == 0 && systemDict.Count == 0) return result;
+
+        // Catalogue order for the rows still missing.
+        var missing = CreateSystemListAll().Where(r => systemDict.ContainsKey(r.UKey)).ToList();
+        foreach (var row in missing)
+        {
+            row.Id = MyTool.CreateNewId();
+            row.UId = uId;
+        }
+        Tx.Run(() =>
+        {
+            foreach (long id in delete)
+                LocalDB.Delete<User.UserSet>().Where(x => x.Id == id).ExecuteAffrows();
+            if (missing.Count > 0) LocalDB.InsertBulk(missing);
+        });
+        result.AddRange(missing);
+        return result;
+    }
+
+    /// <summary>One setting's value ("" when none); the first read of a catalogue key stores its default row.</summary>
+    public string GetUserSetByUKey(long uId, string uKey)
+    {
+        if (string.IsNullOrEmpty(uKey)) return "";
+        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).OrderBy(x => x.Id).First();
+        if (row == null)
+        {
+            row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
+            if (row == null) return "";
+            row.Id = MyTool.CreateNewId();
+            row.UId = uId;
+            LocalDB.Insert(row);
+        }
+        return row.UValue ?? "";
+    }
+
+    /// <summary>Writes one setting; a key outside the catalogue is refused.</summary>
+    public string SetUserSet(long uId, string uKey, string uValue)
+    {
+        try
+        {
+            if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
+            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).OrderBy(x => x.Id).First();
+            if (row != null)
+            {
+                row.UValue = uValue;
+                LocalDB.Update(row);
+            }
+            else
+            {
+                var def = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
+                if (def == null) return "当前要保存的用户设置不存在";
+                LocalDB.Insert(new User.UserSet { Id = MyTool.CreateNewId(), UId = uId, UKey = def.UKey, UValue = uValue, UDesc = def.UDesc });
+            }
+            RefreshLoginState(uId, new[] { uKey });
+            return "";
+        }
+        catch (Exception e)
+        {
+            return MessageOf(e);
+        }
+    }
+
+    /// <summary>
+    /// Re-reads the settings the login state mirrors after a write. A write that touches none of them, for the
+    /// save whose state is live, would read back the same values, so the (costly) re-read is skipped then.
+    /// </summary>
+    private static void RefreshLoginState(long uId, IEnumerable<string> keys)
+    {
+        var m = User_LoginStateManager.Instance;
+        if (m.ContainsKey(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
+        m.ZhaiLuUserSetCanShu(uId, true);
+    }
+
+    /// <summary>Writes several settings together; keys outside the catalogue are skipped.</summary>
+    public string SetUserSet_more(long uId, Dictionary<string, string> dic_list, bool isHuShiJiaMi)
+    {
+        if (dic_list == null || dic_list.Count == 0) return "";
+        string r = InTransaction(() =>
+        {
+            foreach (var pair in dic_list)
+            {
+                string key = pair.Key;
+                if (string.IsNullOrEmpty(key)) continue;
+                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).OrderBy(x => x.Id).First();
+                if (row != null)
+                {
+                    row.UValue = pair.Value;
+                    LocalDB.Update(row);
+                    continue;
+                }
+                var def = CreateSystemListAll().FirstOrDefault(x => x.UKey == key);
+                if (def == null) continue;
+                LocalDB.Insert(new User.UserSet { Id = MyTool.CreateNewId(), UId = uId, UKey = key, UValue = pair.Value, UDesc = def.UDesc });
+            }
+        });
+        if (r != "") return r;
+        try
+        {
+            RefreshLoginState(uId, dic_list.Keys);
+            return "";
+        }
+        catch (Exception e)
+        {
+            return MessageOf(e);
+        }
+    }
+
+    /// <summary>The setting as a number (0 for text that is no number).</summary>
+    private int GetUserSetInt(long uId, string key) => MyTool.TryConvertToInt(GetUserSetByUKey(uId, key));
+}

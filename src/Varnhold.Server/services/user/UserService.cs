@@ -1,0 +1,23 @@
+namespace Varnhold.Server;
+
+/// <summary>
+/// The player's account: settings, currencies, travel and teleports, main-character lookups, typed lists,
+/// the new-player guide, statistics and pickup filters. Stateless apart from read-only tables; every
+/// operation names its save by <c>uId</c>. Each concern lives in its own file (<c>UserService.Settings.cs</c> …).
+/// </summary>
+public partial class UserService : BaseClass<UserService>
+{
+    private UserService() { }
+
+    /// <summary>Text of an exception for the caller: the refusal message, or the failure's message.</summary>
+    private static string MessageOf(Exception e) => e.Message;
+
+    /// <summary>Runs <paramref name="write"/> as one transaction; "" on success, else the message that stopped it.</summary>
+    private static string InTransaction(Action write) => LocalDB.RunInTransaction(write);
+
+    /// <summary>Throws the message of a failed step so the surrounding transaction rolls back.</summary>
+    private static void Must(string stepResult)
+    {
+        if (!string.IsNullOrEmpty(stepResult)) throw new ServiceRefusal(stepResult);
+    }
+}

@@ -1,0 +1,3 @@
+global using Varnhold.Core;
+global using Varnhold.Core.Model;
+global using Varnhold.Core.Store;

@@ -1,0 +1,133 @@
+using Varnhold.Server;
+
+namespace Varnhold.Server.Tests;
+
+[Collection(AccountDatabase.Name)]
+public class GuideTests : AccountTestBase
+{
+    private static string Step(long uId) => Users.GetUserSetByUKey(uId, "新手指引进度");
+
+    private static string Done(long uId, out string msg)
+    {
+        string m = null;
+        string r = Users.DoneXinShouZhiYin(uId, ref m);
+        msg = m;
+        return r;
+    }
+
+    private static FangAnModel Plan(long uId, params long[] heroIds)
+    {
+        var p = new FangAnModel
+        {
+            Id = MyTool.CreateNewId(), UId = uId, FOrder = 1, FName = "方案1", FGoodsNameList = new List<string>(),
+            FRecordList = heroIds.Select(id => new FangAnModel.FangAnRecord { FHId = id }).ToList(),
+        };
+        LocalDB.Insert(p);
+        return p;
+    }
+
+    [Theory]
+    [InlineData("34", "找不到新手指引对象")]
+    [InlineData("下一步", "找不到正确的序号")]
+    [InlineData("0", "找不到正确的序号")]
+    public void NoStepToComplete(string step, string message)
+    {
+        Users.SetUserSet(U, "新手指引进度", step);
+        Assert.Equal(message, Done(U, out var msg));
+        Assert.Null(msg);
+        Assert.Equal(step, Step(U));
+        Assert.Equal("传递的参数不正确", Done(0, out _));
+    }
+
+    [Fact]
+    public void TheStepTableAndItsTexts()
+    {
+        AddZhuJue(U, race: "暗夜精灵", name: "泰兰德");
+        Assert.Null(Users.CreateXinShouZhiYinByOrder(U, 34));
+        var s1 = Users.CreateXinShouZhiYinByOrder(U, 0);
+        Assert.Equal(1, s1.ZIndex);
+        Assert.Equal("新兵试炼1", s1.ZName);
+        Assert.Equal(new[] { "金币", "干面包", "麦酒", "次级生命药水", "初级法力药水" }, s1.ZJiangLiList.Select(g => g.GName));
+        Assert.Equal(100, s1.ZJiangLiList[0].GCount);
+        Assert.Contains("点击主角[<color=blue>泰兰德</color>]", Users.CreateXinShouZhiYinByOrder(U, 8).ZContent);
+        Assert.StartsWith("先移动到鲁瑟兰村", Users.CreateXinShouZhiYinByOrder(U, 33).ZContent);
+        Assert.Equal(new[] { "金币", "次级生命药水", "次级法力药水" }, Users.CreateXinShouZhiYinByOrder(U, 32).ZJiangLiList.Select(g => g.GName));
+        Assert.All(Enumerable.Range(1, 33), i => Assert.NotNull(Users.CreateXinShouZhiYinByOrder(U, i)));
+    }
+
+    [Fact]
+    public void CompletingAStepGivesItsRewardsAndAdvances()
+    {
+        Users.SetUserSet(U, "新手指引进度", "5");
+        Bag.ChuShiHuaCangKuCount(U);
+        Assert.Equal("", Done(U, out var msg));
+        Assert.Equal("6", Step(U));
+        Assert.Equal(100, Gold(U));
+        Assert.Equal(5, CountOf(U, "干面包"));
+        Assert.StartsWith("完成新手指引：<color=#D200D2>打开包裹，查看物品</color>\n获得如下奖励：\n<color=", msg);
+        var lines = msg.Split('\n');
+        Assert.Equal(5, lines.Length);
+        Assert.EndsWith(">金币</color> × <color=blue>100</color>", lines[2]);
+        Assert.EndsWith(">麦酒</color> × <color=blue>5</color>", lines[4]);
+    }
+
+    [Fact]
+    public void RewardsThatDoNotFitLeaveTheStepWhereItWas()
+    {
+        Users.SetUserSet(U, "新手指引进度", "5");
+        FillBag(U);
+        Assert.Equal("背包已满", Done(U, out var msg));
+        Assert.Null(msg);
+        Assert.Equal("5", Step(U));
+        Assert.Equal(0, Gold(U));
+    }
+
+    [Theory]
+    [InlineData("联盟", 1, "艾维诺娅", "辅助")]
+    [InlineData("部落", 1, "沙卡·骨矛", "辅助")]
+    [InlineData("联盟", 3, "瑟琳娜", "跟随")]
+    public void FollowerStepsGiveTheFactionsFollowerAtTheMainCharactersLevel(string faction, int step, string name, string xingWei)
+    {
+        var zhuJue = AddZhuJue(U, level: 12);
+        Users.SetUserSet(U, "当前所在阵营", faction);
+        Users.SetUserSet(U, "新手指引进度", step.ToString());
+        Bag.ChuShiHuaCangKuCount(U);
+        Plan(U, zhuJue.Id);
+
+        Assert.Equal("", Done(U, out var msg));
+        var follower = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == U && x.HIsZhuJue == 0).ToList().Single();
+        Assert.Equal(name, follower.HName);
+        Assert.Equal(12, follower.HLevel);
+        Assert.Equal(xingWei, follower.HXingWei);
+        Assert.Equal("随从", follower.HType);
+        Assert.Equal(3, follower.HSkillList_zhudong.Count);
+        Assert.All(follower.HSkillList_zhudong, sk => Assert.Equal((2, "主动"), (sk.SLevel, sk.SSort)));
+        Assert.NotNull(follower.HSkillList_beidong);
+        Assert.EndsWith("</color>获得新随从 <color=#6F00D2>" + name + "</color>", msg);
+        Assert.Equal(new[] { zhuJue.Id, follower.Id }, FangAnModelService.Instance.GetFangAnModelCurr(U).FRecordList.Select(r => r.FHId));
+    }
+
+    [Fact]
+    public void AFullPlanDoesNotTakeTheNewFollower()
+    {
+        var a = AddZhuJue(U);
+        var heroes = new[] { a.Id, MyTool.CreateNewId(), MyTool.CreateNewId() };
+        foreach (long id in heroes.Skip(1)) LocalDB.Insert(new Hero.Hero_save { Id = id, UId = U, HName = "随从" + id, HType = "随从" });
+        Plan(U, heroes);
+        Users.SetUserSet(U, "新手指引进度", "1");
+        Bag.ChuShiHuaCangKuCount(U);
+        Assert.Equal("", Done(U, out _));
+        Assert.Equal(3, FangAnModelService.Instance.GetFangAnModelCurr(U).FRecordList.Count);
+        Assert.Equal(4, LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == U).Count());
+    }
+
+    [Fact]
+    public void StepFourAnswersTheQuestServiceAfterAdvancing()
+    {
+        Users.SetUserSet(U, "新手指引进度", "4");
+        Bag.ChuShiHuaCangKuCount(U);
+        Assert.Equal("主线任务不存在", Done(U, out _));
+        Assert.Equal("5", Step(U));
+        Assert.Equal(300, Gold(U));
+    }
+}

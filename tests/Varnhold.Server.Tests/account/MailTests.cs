@@ -1,0 +1,171 @@
+using Varnhold.Server;
+
+namespace Varnhold.Server.Tests;
+
+[Collection(AccountDatabase.Name)]
+public class MailTests : AccountTestBase
+{
+    private static YouJianModelService Mail => YouJianModelService.Instance;
+
+    private static List<Goods> Items(params (string Name, int Count)[] items) =>
+        items.Select(i => Bag.CreateGoodsObjByGNameBase(i.Name, i.Count, "", "", "")).ToList();
+
+    private static YouJianModel Only(long uId) => Mail.GetYouJianModelListByUId(uId).Single();
+
+    public MailTests()
+    {
+        AddZhuJue(U);
+        Bag.ChuShiHuaCangKuCount(U);
+    }
+
+    [Theory]
+    [InlineData("", 5, 0, "必须为邮件添加标题")]
+    [InlineData("t", 200, 0, "")]
+    [InlineData("t", 201, 0, "标题过长")]
+    [InlineData("c", 1999, 0, "")]
+    [InlineData("c", 2000, 0, "内容过长")]
+    [InlineData("c", 10, -1, "邮件添加的金币不能为负值")]
+    public void TitleContentAndGoldLimits(string which, int length, int gold, string message)
+    {
+        string title = which == "t" ? new string('题', length) : which == "" ? "" : "标题";
+        string content = which == "c" ? new string('文', length) : null;
+        Assert.Equal(message, Mail.AddYouJianByTiaoJian_sys("系统", U, title, content, gold, null));
+        Assert.Equal(message == "" ? 1 : 0, Mail.GetYouJianModelListByUId(U).Count);
+    }
+
+    [Fact]
+    public void SystemMailNeedsSenderAndReceiverAndCopiesTheItems()
+    {
+        Assert.Equal("邮件来源名称错误", Mail.AddYouJianByTiaoJian_sys("", U, "标题", "", 0, null));
+        Assert.Equal("发送对象ID错误", Mail.AddYouJianByTiaoJian_sys("系统", 0, "标题", "", 0, null));
+        Assert.Equal("找不到收件人", Mail.AddYouJianByTiaoJian_sys("系统", Other, "标题", "", 0, null));
+
+        var items = Items(("干面包", 3));
+        Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("拍卖行", U, "商品下架", null, 0, items));
+        items[0].GCount = 99;
+        var m = Only(U);
+        Assert.Equal(3, m.YGoodsList.Single().GCount);
+        Assert.Equal(0, m.UId_from);
+        Assert.Equal(0, m.YIsRead);
+        Assert.Equal(T0, m.YTime);
+    }
+
+    [Fact]
+    public void TakingPartOfAMailTakesFromTheEnd()
+    {
+        Mail.AddYouJianByTiaoJian_sys("系统", U, "掉落溢出", "", 50, Items(("干面包", 1), ("麦酒", 2), ("破布", 3), ("水囊", 4), ("初级手稿", 5)));
+        var m = Only(U);
+        string msg = "原样";
+        Assert.Equal("", Mail.TiQuYouJianFuJian(U, m.Id, 2, ref msg));
+        Assert.Equal(5, CountOf(U, "初级手稿"));
+        Assert.Equal(4, CountOf(U, "水囊"));
+        Assert.Equal(0, CountOf(U, "破布"));
+        Assert.Equal(50, Gold(U));
+        var lines = msg.Split('\n');
+        Assert.Equal("获得以下附件：", lines[0]);
+        Assert.Equal("获得 <color=#006000>金币</color> × <color=blue>50</color>", lines[1]);
+        Assert.Contains("初级手稿", lines[2]);
+        Assert.Contains("水囊", lines[3]);
+
+        var left = Only(U);
+        Assert.Equal(new[] { "干面包", "麦酒", "破布" }, left.YGoodsList.Select(g => g.GName));
+        Assert.Equal(0, left.YMoney);
+        Assert.Equal(1, left.YIsRead);
+
+        Assert.Equal("", Mail.TiQuYouJianFuJian(U, m.Id, 0, ref msg));
+        Assert.Empty(Only(U).YGoodsList);
+        Assert.Equal("找不到可获取的附件", Mail.TiQuYouJianFuJian(U, m.Id, 0, ref msg));
+    }
+
+    [Fact]
+    public void AFullBagRefusesTheWholeTake()
+    {
+        Mail.AddYouJianByTiaoJian_sys("系统", U, "t", "", 70, Items(("干面包", 1)));
+        var m = Only(U);
+        FillBag(U);
+        string msg = "原样";
+        Assert.Equal("包裹空间不足，剩余0格，本次附件需要999格", Mail.TiQuYouJianFuJian(U, m.Id, 0, ref msg));
+        Assert.Equal("原样", msg);
+        Assert.Equal(0, Gold(U));
+        var after = Only(U);
+        Assert.Single(after.YGoodsList);
+        Assert.Equal(70, after.YMoney);
+        Assert.Equal(0, after.YIsRead);
+        Assert.Equal("包裹空间不足，剩余0格，本次附件需要999格", Mail.TiQuYouJianFuJian_all(U, ref msg));
+    }
+
+    [Fact]
+    public void MailOfAnotherSaveCannotBeTakenReadOrDeleted()
+    {
+        AddZhuJue(Other, name: "吉安娜");
+        Mail.AddYouJianByTiaoJian_sys("系统", Other, "t", "", 70, null);
+        var m = Only(Other);
+        string msg = null;
+        Assert.Equal("找不到邮件对象", Mail.TiQuYouJianFuJian(U, m.Id, 0, ref msg));
+        Assert.Equal("找不到邮件对象", Mail.SetYouJianYiDu(U, m.Id));
+        Assert.Equal("找不到邮件对象", Mail.DelYouJian(U, m.Id));
+        Assert.Equal("没找到任何邮件", Mail.TiQuYouJianFuJian_all(U, ref msg));
+        Assert.Equal(0, Gold(U));
+        Assert.Equal(70, Only(Other).YMoney);
+    }
+
+    [Fact]
+    public void TakingAllAndDeleting()
+    {
+        Mail.AddYouJianByTiaoJian_sys("系统", U, "空信", "", 0, null);
+        string msg = "原样";
+        Assert.Equal("", Mail.TiQuYouJianFuJian_all(U, ref msg));
+        Assert.Equal("原样", msg);
+        Assert.Equal(0, Only(U).YIsRead);
+
+        Mail.AddYouJianByTiaoJian_sys("系统", U, "金", "", 30, null);
+        Mail.AddYouJianByTiaoJian_sys("系统", U, "物", "", 20, Items(("麦酒", 7)));
+        var withGold = Mail.GetYouJianModelListByUId(U).Single(x => x.YTitle == "金");
+        Mail.SetYouJianYiDu(U, withGold.Id);
+        Assert.Equal("当前邮件拥有附件，无法删除", Mail.DelYouJian(U, withGold.Id));
+
+        Assert.Equal("", Mail.TiQuYouJianFuJian_all(U, ref msg));
+        Assert.StartsWith("获得以下附件：\n获得 <color=#006000>金币</color> × <color=blue>50</color>", msg);
+        Assert.Equal(50, Gold(U));
+        Assert.Equal(7, CountOf(U, "麦酒"));
+
+        Assert.Equal("", Mail.DelYouJian_all(U)); // the two emptied mails; the unread empty one stays
+        Assert.Equal("空信", Only(U).YTitle);
+        Assert.Equal("没删除任何邮件", Mail.DelYouJian_all(U));
+        Assert.Equal("", Mail.DelYouJian(U, Only(U).Id));
+    }
+
+    [Fact]
+    public void PlayerMailComesFromTheSendersOwnSave()
+    {
+        AddZhuJue(Other, name: "吉安娜");
+        SetGold(U, 100);
+        Give(U, "干面包", 10);
+        var bread = Bag.GetFirstGoodsObjByGName(U, "干面包", 0, "");
+
+        Assert.Equal("金币数量不足", YouJianModelService.Instance.AddYouJianByTiaoJian(U, Other, "礼物", "", 101, null));
+        Assert.Equal("物品干面包数量不足", Mail.AddYouJianByTiaoJian(U, Other, "礼物", "", 0, new Dictionary<long, int> { [bread.Id] = 11 }));
+        Assert.Equal("根据物品ID找不到物品对象", Mail.AddYouJianByTiaoJian(Other, U, "礼物", "", 0, new Dictionary<long, int> { [bread.Id] = 1 }));
+        Assert.Equal("找不到收件人", Mail.AddYouJianByTiaoJian(U, 9, "礼物", "", 0, null));
+
+        Assert.Equal("", Mail.AddYouJianByTiaoJian(U, Other, "礼物", "面包", 40, new Dictionary<long, int> { [bread.Id] = 4 }));
+        var m = Only(Other);
+        Assert.Equal(U, m.UId_from);
+        Assert.Equal("阿尔萨斯", m.UHeroName_from);
+        Assert.Equal(4, m.YGoodsList.Single().GCount);
+        Assert.NotEqual(bread.Id, m.YGoodsList.Single().Id);
+        Assert.Equal(60, Gold(U));
+        Assert.Equal(6, CountOf(U, "干面包"));
+    }
+
+    [Theory]
+    [InlineData(100, "")]
+    [InlineData(101, "吉安娜已达可拥有的邮件上限")]
+    public void PlayerMailStopsAboveAHundredHeld(int held, string message)
+    {
+        AddZhuJue(Other, name: "吉安娜");
+        for (int i = 0; i < held; i++)
+            LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = Other, YTitle = "旧信", YGoodsList = new List<Goods>() });
+        Assert.Equal(message, Mail.AddYouJianByTiaoJian(U, Other, "问候", "", 0, null));
+    }
+}
