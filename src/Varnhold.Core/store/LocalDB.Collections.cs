@@ -18,6 +18,20 @@ public static partial class LocalDB
         return collectionName;
     }
 
+    private sealed record FileCollationEntry(LiteDatabase Db, Collation Collation);
+
+    private static FileCollationEntry _collation;
+
+    /// <summary>The text comparison of the open file (the one it was created with), read once per file.</summary>
+    internal static Collation CollationOf(LiteDatabase db)
+    {
+        var c = _collation;
+        if (c != null && ReferenceEquals(c.Db, db)) return c.Collation;
+        c = new FileCollationEntry(db, db.Collation);
+        _collation = c;
+        return c.Collation;
+    }
+
     private static class CollectionOf<T>
     {
         private sealed class Entry(LiteDatabase db, ILiteCollection<T> collection, bool indexed)
