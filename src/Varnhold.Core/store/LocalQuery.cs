@@ -171,12 +171,9 @@ public sealed class LocalQuery<T>
     /// <summary>Reads every match, sorts it (key order without a sort key), then applies skip and limit.</summary>
     private List<T> Read(LiteDatabase db, ILiteQueryable<T> q, StoreFilter<T> filter)
     {
-        // Key order first, so that records with equal sort keys keep the order they were made in.
-        var order = new FieldOrder(_orderField ?? "_id", LocalDB.CollationOf(db));
-        var docs = q.ToDocuments().ToList();
-        IEnumerable<BsonDocument> sorted = _orderField != null && _descending
-            ? docs.OrderByDescending(d => d, order)
-            : docs.OrderBy(d => d, order);
+        // Records with equal sort keys keep key order: the order they were made in.
+        var order = new FieldOrder(_orderField ?? "_id", _orderField != null && _descending, LocalDB.CollationOf(db));
+        var sorted = q.ToDocuments().ToList().OrderBy(d => d, order);
         var mapper = LocalDB.Mapper;
         if (filter.Residual == null && _orderByKey == null) return Window(sorted).Select(d => mapper.ToObject<T>(d)).ToList();
         var records = sorted.Select(d => mapper.ToObject<T>(d));
@@ -185,9 +182,17 @@ public sealed class LocalQuery<T>
         return Window(records).ToList();
     }
 
-    /// <summary>Orders documents by one field as the database would: a missing value first, texts by the file's collation.</summary>
-    private sealed class FieldOrder(string field, Collation collation) : IComparer<BsonDocument>
+    /// <summary>
+    /// Orders documents by one field as the database would (a missing value first, texts by the file's
+    /// collation), then by key.
+    /// </summary>
+    private sealed class FieldOrder(string field, bool descending, Collation collation) : IComparer<BsonDocument>
     {
-        public int Compare(BsonDocument a, BsonDocument b) => a[field].CompareTo(b[field], collation);
+        public int Compare(BsonDocument a, BsonDocument b)
+        {
+            int c = a[field].CompareTo(b[field], collation);
+            if (descending) c = -c;
+            return c != 0 || field == "_id" ? c : a["_id"].CompareTo(b["_id"]);
+        }
     }
 }

@@ -112,14 +112,16 @@ public class LocalQueryTests : StoreTestBase
     [Fact]
     public void Sorting_puts_missing_values_first_compares_texts_without_case_and_keeps_ties_in_key_order()
     {
+        // Inserted out of key order and found through the index, so ties must be put in key order on purpose.
         LocalDB.InsertBulk(new[]
         {
             new StoreRecord { Id = 1, Name = "b", Level = 2 },
             new StoreRecord { Id = 2, Name = "A", Level = 1 },
             new StoreRecord { Id = 3, Name = null, Level = 2 },
             new StoreRecord { Id = 4, Name = "C", Level = 1 },
-        });
+        }.Reverse());
         Assert.Equal(new long[] { 3, 2, 1, 4 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Name).ToList().Select(x => x.Id));
+        Assert.Equal(new long[] { 1, 3, 2, 4 }, LocalDB.Select<StoreRecord>().Where(x => x.UId == 0).OrderByDescending(x => x.Level).ToList().Select(x => x.Id));
         Assert.Equal(new long[] { 4, 1, 2, 3 }, LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Name).ToList().Select(x => x.Id));
         Assert.Equal(new long[] { 2, 4, 1, 3 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Level).ToList().Select(x => x.Id));
         Assert.Equal(4, LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Name).First().Id);
