@@ -14,11 +14,14 @@ public static class Program
         var options = LaunchOptions.Parse(args);
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var engine = new GameEngine();
-        Platform.Current = new EnginePlatform(engine);
-        BeginServices.Current = new LocalBeginServices(Path.Combine(assets, AppPaths.DatabaseFileName));
-        BeginScene.Register(engine);
+        var platform = new EnginePlatform(engine);
+        Platform.Current = platform;
+        ClientStartup.Install(engine, assets);
+        // closing the window quits as the quit button does: the client forgets the save first
+        engine.Quitting += () => SaveContext.ClearClientData?.Invoke();
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
+        platform.Resize = host.Resize;
         ScriptRunner script = null;
         if (options.ScriptPath != null)
         {
@@ -34,6 +37,7 @@ public static class Program
             };
         }
         host.Run();
+        Varnhold.Core.Store.LocalDB.Close();
         return script?.ExitCode ?? 0;
     }
 }

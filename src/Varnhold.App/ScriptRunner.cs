@@ -6,7 +6,7 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "tap PATH", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "shot FILE", "dump FILE" (every shown label with its path, the toast and the frame cost), "resetstats", "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
@@ -40,9 +40,13 @@ public sealed class ScriptRunner
                     _next++;
                     return;
                 case "waittext":
-                    if (Labels(engine).Any(l => l.Text.Contains(arg, StringComparison.Ordinal))) { _next++; _waited = 0; continue; }
+                case "waitany":
+                {
+                    string[] wanted = cmd == "waitany" ? arg.Split('|') : new[] { arg };
+                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waited = 0; continue; }
                     if (++_waited > WaitLimit) { Fail(engine, "text never shown: " + arg); }
                     return;
+                }
                 case "tap":
                 {
                     var go = engine.Scenes.Find(arg);
@@ -51,6 +55,18 @@ public sealed class ScriptRunner
                     _next++;
                     return;
                 }
+                case "show":
+                {
+                    var go = engine.Scenes.Find(arg);
+                    if (go == null) { Fail(engine, "nothing to show at " + arg); return; }
+                    go.SetActive(true);
+                    _next++;
+                    return;
+                }
+                case "type":
+                    engine.Keyboard.Type(arg);
+                    _next++;
+                    return;
                 case "tapnear":
                 {
                     int cut = arg.LastIndexOf(' ');
@@ -114,6 +130,7 @@ public sealed class ScriptRunner
         foreach (var (label, text) in Labels(host.Engine))
             sb.Append("label\t").Append(label.GameObject.Path).Append('\t').Append(text.Replace("\n", "\\n")).Append('\n');
         sb.Append("cpu\t").Append(host.AverageFrameCpuMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
+        sb.Append("tick\t").Append(host.AverageTickMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
     }

@@ -18,12 +18,22 @@ public class RichTextTests
     [InlineData("<link=go>点这里</link>", "点这里", "点这里")]
     [InlineData("<b>粗</b>", "粗", "粗")]
     [InlineData("<color=#FF000080>半</color>", "/c[#FF000080]半", "半")]
+    [InlineData("<noparse><color=red>x</noparse>y", "<color=red>xy", "<color=red>xy")]
+    [InlineData("<noparse>a/b</color>", "a//b<//color>", "a/b</color>")]
     public void Game_tags_convert_to_font_commands(string game, string markup, string plain)
     {
         var m = FontStashMarkup.Convert(game);
         Assert.Equal(markup, m.Markup);
         Assert.Equal(plain, m.Plain);
         Assert.Equal(plain, RichText.PlainText(game));
+    }
+
+    [Fact]
+    public void A_larger_size_inside_can_name_the_label_size_explicitly()
+    {
+        var m = FontStashMarkup.Convert("<size=45>大</size>小", 20);
+        Assert.Equal("/f[20]/f[45]大/f[20]小", m.Markup);
+        Assert.Equal(45, m.LargestSize);
     }
 
     [Fact]

@@ -137,3 +137,21 @@ public class SceneObjectTests
         Assert.Equal(new Vector2(700, 400), box.WorldPosition);
     }
 }
+
+public class UiRectTests
+{
+    private readonly HeadlessHost _host = new();
+
+    [Theory]
+    [InlineData("LeftTop", 110f, 70f)]
+    [InlineData("RightBottom", 1280 - 100 - 10 - 60f, 720 - 50 - 20 - 30f)]
+    public void The_utilities_place_an_object_from_its_parent_edges_keeping_its_size(string how, float x, float y)
+    {
+        var parent = new GameObject("p").SetRect(100, 50, 1280 - 200, 720 - 100);
+        var child = new GameObject("c", parent).SetCentered(60, 30);
+        if (how == "LeftTop") MyTool.LeftTop(child, 10, 20);
+        else MyTool.RightBottom(child, 10, 20);
+        var r = child.WorldRect;
+        Assert.Equal((x, y, 60f, 30f), (r.X, r.Y, r.Width, r.Height));
+    }
+}

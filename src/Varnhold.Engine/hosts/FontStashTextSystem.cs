@@ -37,9 +37,16 @@ public sealed class FontStashTextSystem : ITextSystem
         if (_cache.TryGetValue(key, out var hit)) return hit;
         if (_cache.Count > 1024) _cache.Clear();
         var markup = FontStashMarkup.Convert(gameText);
+        // lines are as high as the layout's own font: lay out with the largest size and name the label's size
+        int layoutSize = size;
+        if (markup.LargestSize > size)
+        {
+            layoutSize = markup.LargestSize;
+            markup = FontStashMarkup.Convert(gameText, size);
+        }
         var layout = new RichTextLayout(new RichTextSettings { FontResolver = s => Font(int.TryParse(s, out int n) ? n : size) })
         {
-            Font = Font(size),
+            Font = Font(layoutSize),
             Text = markup.Markup,
             Width = w > 0 ? w : null,
             CalculateGlyphs = true,

@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Myra;
+using Myra.Graphics2D.Brushes;
 using Myra.Graphics2D.UI;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using NVector2 = System.Numerics.Vector2;
@@ -27,7 +28,8 @@ public sealed class WindowHost : Game
     private MouseState _lastMouse;
     private string _pendingShot;
     private readonly Stopwatch _cpu = new();
-    private double _cpuTotalMs;
+    private readonly Stopwatch _tick = new();
+    private double _cpuTotalMs, _tickTotalMs;
     private int _cpuFrames;
 
     public GameEngine Engine { get; }
@@ -39,7 +41,9 @@ public sealed class WindowHost : Game
 
     /// <summary>Average CPU milliseconds of one engine frame plus its drawing, since the last reset.</summary>
     public double AverageFrameCpuMs => _cpuFrames == 0 ? 0 : _cpuTotalMs / _cpuFrames;
-    public void ResetFrameStats() { _cpuTotalMs = 0; _cpuFrames = 0; }
+    /// <summary>Average milliseconds of the engine's frame alone (no drawing), since the last reset.</summary>
+    public double AverageTickMs => _cpuFrames == 0 ? 0 : _tickTotalMs / _cpuFrames;
+    public void ResetFrameStats() { _cpuTotalMs = 0; _tickTotalMs = 0; _cpuFrames = 0; }
 
     public WindowHost(GameEngine engine, string title, string assetsFolder, Action<GameEngine> boot)
     {
@@ -88,6 +92,17 @@ public sealed class WindowHost : Game
         Engine.ScreenSize = new NVector2(b.Width, b.Height);
     }
 
+    /// <summary>Resizes the window (the platform's resolution call lands here).</summary>
+    public void Resize(int width, int height, bool fullScreen)
+    {
+        if (width <= 0 || height <= 0) return;
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+        _graphics.IsFullScreen = fullScreen;
+        _graphics.ApplyChanges();
+        Engine.ScreenSize = new NVector2(width, height);
+    }
+
     /// <summary>Saves the next drawn frame as a PNG file.</summary>
     public void RequestScreenshot(string path) => _pendingShot = path;
 
@@ -97,7 +112,10 @@ public sealed class WindowHost : Game
         int wantRate = Math.Max(1, Engine.TargetFrameRate);
         if (Math.Abs(TargetElapsedTime.TotalSeconds - 1.0 / wantRate) > 1e-6) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / wantRate);
         if (IsActive) FeedMouse();
+        _tick.Restart();
         Engine.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _tick.Stop();
+        _tickTotalMs += _tick.Elapsed.TotalMilliseconds;
         SyncEditor();
         _cpu.Stop();
         if (Engine.QuitRequested) Exit();
@@ -152,20 +170,29 @@ public sealed class WindowHost : Game
                     Text = field.Text,
                     PasswordField = field.IsPassword,
                     Font = _text.Fonts.GetFont(field.FontSize),
+                    TextColor = new XnaColor(field.TextColor.R, field.TextColor.G, field.TextColor.B),
+                    Background = new SolidBrush(XnaColor.White),
+                    FocusedBackground = new SolidBrush(XnaColor.White),
+                    Padding = new Myra.Graphics2D.Thickness(8, 0),
+                    VerticalAlignment = VerticalAlignment.Top,
                 };
                 var f = field;
-                _editor.TextChanged += (_, _) => f.Text = _editor?.Text ?? f.Text;
+                _editor.TextChanged += (_, _) => { if (_editor != null) f.Text = _editor.Text ?? ""; };
                 ((Panel)_desktop.Root).Widgets.Add(_editor);
                 _desktop.FocusedKeyboardWidget = _editor;
             }
         }
         if (_editor != null && _editing != null)
         {
+            // text set by the game (or typed through the engine) shows in the editor too
+            if ((_editor.Text ?? "") != _editing.Text) _editor.Text = _editing.Text;
             var r = _editing.GameObject.WorldRect;
             _editor.Left = (int)r.X;
             _editor.Top = (int)r.Y;
             _editor.Width = (int)r.Width;
             _editor.Height = (int)r.Height;
+            int padTop = Math.Max(0, (int)((r.Height - _editing.FontSize * 1.25f) / 2));
+            if (_editor.Padding.Top != padTop) _editor.Padding = new Myra.Graphics2D.Thickness(8, padTop, 8, 0);
             if (Keyboard.GetState().IsKeyDown(Keys.Enter) || Keyboard.GetState().IsKeyDown(Keys.Escape))
                 Engine.Keyboard.SetFocus(null);
         }

@@ -1,16 +1,5 @@
 namespace Varnhold.Engine;
 
-/// <summary>Keys a text field reacts to besides typed characters.</summary>
-public enum EditKey { Backspace, Delete, Enter, Escape, Left, Right, Home, End }
-
-/// <summary>Receives typed text while it holds the keyboard focus.</summary>
-public interface ITextReceiver
-{
-    void OnTextInput(string text);
-    void OnEditKey(EditKey key);
-    void OnFocusLost();
-}
-
 /// <summary>
 /// Typed text and editing keys, queued by the host and handed at the next frame to the receiver holding the focus.
 /// </summary>

@@ -68,6 +68,9 @@ public sealed class PointerInput
                 _clickTarget = Bubble<IPointerClickHandler>(hit);
                 _dragTarget = Bubble<IDragHandler>(hit) ?? Bubble<IBeginDragHandler>(hit);
                 _exitTarget = Bubble<IPointerExitHandler>(hit);
+                // a press anywhere but on the focused text field ends its edit
+                if (_engine.Keyboard.Focus is Component focused && !IsUnder(hit, focused.GameObject))
+                    _engine.Keyboard.SetFocus(null);
                 Each<IPointerDownHandler>(_downTarget, h => h.OnPointerDown(_data));
                 break;
             }
@@ -111,6 +114,13 @@ public sealed class PointerInput
                 break;
             }
         }
+    }
+
+    private static bool IsUnder(GameObject go, GameObject ancestor)
+    {
+        for (var g = go; g != null; g = g.Parent)
+            if (g == ancestor) return true;
+        return false;
     }
 
     private static void Each<T>(GameObject go, Action<T> act) where T : class

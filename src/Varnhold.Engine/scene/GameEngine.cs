@@ -89,8 +89,9 @@ public sealed class GameEngine
             try { hook(); }
             catch (Exception e) { GameLog.Error("帧任务出错: " + e.Message + "\n" + e.StackTrace); }
         }
-        Pointer.Process();
+        // keys first: what was typed before a tap in the same frame belongs to the old focus
         Keyboard.Process(this);
+        Pointer.Process();
 
         int n = _components.Count;
         for (int i = 0; i < n; i++)

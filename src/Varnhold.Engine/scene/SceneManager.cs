@@ -37,6 +37,7 @@ public sealed class SceneManager
             GameLog.Error("场景不存在: " + name);
             return false;
         }
+        DiagTrace.Add("LoadScene " + ActiveScene.Name + " -> " + name);
         var old = ActiveScene;
         old.DestroyAll();
         _engine.Pool.Clear();

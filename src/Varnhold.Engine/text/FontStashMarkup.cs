@@ -13,7 +13,14 @@ public sealed class FontStashMarkup
     public string Plain { get; private init; }
     public IReadOnlyList<(int Start, int Length, string Link)> Links { get; private init; }
 
-    public static FontStashMarkup Convert(string gameText)
+    /// <summary>The largest "&lt;size&gt;" in the text, 0 when there is none.</summary>
+    public int LargestSize { get; private init; }
+
+    /// <summary>
+    /// Converts a game text. With <paramref name="baseSize"/> above 0 the label's own size is written out as
+    /// "/f[baseSize]" instead of "/fd", for layouts whose default font is another (larger) size.
+    /// </summary>
+    public static FontStashMarkup Convert(string gameText, int baseSize = 0)
     {
         var markup = new StringBuilder();
         var plain = new StringBuilder();
@@ -21,9 +28,12 @@ public sealed class FontStashMarkup
         Rgba? colour = null;
         int size = 0;
         bool underline = false;
-        int runes = 0;
-        foreach (var s in RichText.Parse(gameText))
+        int runes = 0, largest = 0;
+        var spans = RichText.Parse(gameText);
+        if (baseSize > 0) markup.Append("/f[" + baseSize + "]");
+        foreach (var s in spans)
         {
+            largest = Math.Max(largest, s.Size);
             if (s.Colour != colour)
             {
                 markup.Append(s.Colour.HasValue ? "/c[" + s.Colour.Value.ToHex() + "]" : "/cd");
@@ -31,7 +41,7 @@ public sealed class FontStashMarkup
             }
             if (s.Size != size)
             {
-                markup.Append(s.Size > 0 ? "/f[" + s.Size + "]" : "/fd");
+                markup.Append(s.Size > 0 ? "/f[" + s.Size + "]" : baseSize > 0 ? "/f[" + baseSize + "]" : "/fd");
                 size = s.Size;
             }
             if (s.Underline != underline)
@@ -55,7 +65,7 @@ public sealed class FontStashMarkup
                     links.Add((start, runes - start, s.Link));
             }
         }
-        return new FontStashMarkup { Markup = markup.ToString(), Plain = plain.ToString(), Links = links };
+        return new FontStashMarkup { Markup = markup.ToString(), Plain = plain.ToString(), Links = links, LargestSize = largest };
     }
 
     /// <summary>The link at a code-point index of the plain text, or null.</summary>

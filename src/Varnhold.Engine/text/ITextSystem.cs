@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Varnhold.Engine;
 
-/// <summary>Text alignment inside a label's rectangle.</summary>
-public enum TextAlign { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
-
 /// <summary>Measures game texts and finds the link under a point; the window uses its fonts, headless an estimate.</summary>
 public interface ITextSystem
 {

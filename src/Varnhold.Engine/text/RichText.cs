@@ -6,10 +6,17 @@ namespace Varnhold.Engine;
 /// <summary>
 /// The game's rich-text tags: &lt;color=#hex|name&gt; (nested), &lt;size=N&gt;, &lt;u&gt;, &lt;i&gt;, &lt;b&gt;,
 /// &lt;link=id&gt; with their closing tags, and "\n". A closing tag with nothing open is dropped; a tag the game
-/// does not know, or a malformed one, stays as literal text.
+/// does not know, or a malformed one, stays as literal text. Text between &lt;noparse&gt; and &lt;/noparse&gt; is
+/// taken literally (typed text is shown that way).
 /// </summary>
 public static class RichText
 {
+    public const string NoParse = "<noparse>";
+    public const string NoParseEnd = "</noparse>";
+
+    /// <summary>A text that shows exactly as written, tags and all.</summary>
+    public static string Literal(string text) => string.IsNullOrEmpty(text) ? "" : NoParse + text.Replace(NoParseEnd, "</noparse" + "\u200B>") + NoParseEnd;
+
     private enum TagKind { Colour, Size, Underline, Italic, Bold, Link }
 
     private readonly record struct Tag(TagKind Kind, bool Closing, string Value);
@@ -44,6 +51,15 @@ public static class RichText
         while (i < text.Length)
         {
             char ch = text[i];
+            if (ch == '<' && string.CompareOrdinal(text, i, NoParse, 0, NoParse.Length) == 0)
+            {
+                int stop = text.IndexOf(NoParseEnd, i + NoParse.Length, StringComparison.Ordinal);
+                int from = i + NoParse.Length;
+                int to = stop < 0 ? text.Length : stop;
+                sb.Append(text, from, to - from);
+                i = stop < 0 ? text.Length : stop + NoParseEnd.Length;
+                continue;
+            }
             if (ch == '<' && TryReadTag(text, i, out var tag, out int end))
             {
                 bool applies = true;

@@ -7,7 +7,7 @@ namespace Varnhold.Engine;
 public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
 {
     private bool _pressed;
-    private Rgba? _normal;
+    private Rgba? _normal, _applied;
 
     public UIEvent OnClick { get; } = new();
     public bool Interactable { get; set; } = true;
@@ -29,13 +29,20 @@ public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHand
     {
         var img = GameObject.GetComponent<UIImage>();
         if (img == null) return;
-        _normal ??= img.Color;
+        // a colour set from outside since the last frame becomes the idle colour
+        if (_normal == null || img.Color != _applied) _normal = img.Color;
         var baseColour = _normal.Value;
         img.Color = !Interactable ? Grey(baseColour) : _pressed ? baseColour.Darker(0.8f) : baseColour;
+        _applied = img.Color;
     }
 
     /// <summary>Sets the colour the button's image shows when idle.</summary>
-    public void SetNormalColor(Rgba c) => _normal = c;
+    public void SetNormalColor(Rgba c)
+    {
+        _normal = c;
+        var img = GameObject.GetComponent<UIImage>();
+        if (img != null) img.Color = _applied ?? c;
+    }
 
     private static Rgba Grey(Rgba c)
     {

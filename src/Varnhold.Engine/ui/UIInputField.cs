@@ -87,8 +87,8 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
             ctx.DrawText(Placeholder, inner, FontSize, new Rgba(150, 150, 150).MultiplyAlpha(alpha), TextAlign.Left, false);
         else
         {
-            // escape tags so typed text shows as typed
-            string shown = ShownText.Replace("<", "<\u200B");
+            // typed text shows as typed, tags and all
+            string shown = RichText.Literal(ShownText);
             bool caret = IsFocused && ((int)(Engine.Time.UnscaledTime * 2) & 1) == 0;
             ctx.DrawText(shown + (caret ? "|" : ""), inner, FontSize, TextColor.MultiplyAlpha(alpha), TextAlign.Left, false);
         }

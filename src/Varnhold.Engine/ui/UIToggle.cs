@@ -2,7 +2,7 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// A tick box: a tap flips it (or, in a group that does not allow switching off, only turns it on).
-/// <see cref="OnValueChanged"/> is raised only when the value really changes. The child "Checkmark" shows the tick.
+/// <see cref="OnValueChanged"/> is raised only when the value really changes. Its checkmark object shows the tick.
 /// </summary>
 public sealed class UIToggle : Component, IPointerClickHandler
 {
@@ -42,7 +42,14 @@ public sealed class UIToggle : Component, IPointerClickHandler
         if (notify) OnValueChanged.Invoke(value);
     }
 
-    private void ShowMark() => GameObject.Find("Checkmark")?.SetActive(_isOn);
+    /// <summary>The object that shows the tick; by default the child "Checkmark" or "Background/Checkmark".</summary>
+    public GameObject Checkmark { get; set; }
+
+    private void ShowMark()
+    {
+        Checkmark ??= GameObject.Find("Checkmark") ?? GameObject.Find("Background/Checkmark");
+        Checkmark?.SetActive(_isOn);
+    }
 
     protected override void Awake() => ShowMark();
 

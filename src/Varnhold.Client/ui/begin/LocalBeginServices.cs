@@ -1,21 +1,26 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using LiteDB;
+using Varnhold.Server;
 
 namespace Varnhold.Client;
 
 /// <summary>
-/// The start-up scene's services over the working database file, for as long as the shared database layer is
-/// not in the build: seed copy, opening with "UId" indexes and the 15-day system-log clean-up, and the three
-/// slot-list reads. Save preparation and the start-up bundle are left to the services that own them.
+/// The start-up scene's services over the shared database layer: the seed copy, opening with "UId" indexes and
+/// the 15-day system-log clean-up, the three slot-list reads, and preparing an entered save's service-side
+/// state. What the client caches do with the start-up bundle goes through a hook their owner sets.
 /// </summary>
 public sealed class LocalBeginServices : IBeginServices
 {
+    public const int LogKeepDays = 15;
     private readonly string _seedPath;
-    private LiteDatabase _scope;
 
     public LocalBeginServices(string packagedSeedPath) => _seedPath = packagedSeedPath;
+
+    /// <summary>Further preparation of an entered save (the monster handbook rebuild), set by its owner.</summary>
+    public static Action<long> PrepareSaveHook { get; set; }
+
+    /// <summary>Merges the start-up bundle into the client caches and applies the save's display settings.</summary>
+    public static Action<DataGroup> ApplyBundleHook { get; set; }
 
     public bool EnsureWorkingDatabase(out string error)
     {
@@ -25,14 +30,9 @@ public sealed class LocalBeginServices : IBeginServices
         try
         {
             Directory.CreateDirectory(AppPaths.DataDirectory);
-            if (_seedPath != null && File.Exists(_seedPath))
-            {
-                File.Copy(_seedPath, dest, overwrite: false);
-                return true;
-            }
-            // no packaged seed: start from an empty database rather than leave the game without saves
-            GameLog.Warning("安装包中找不到种子数据库，将新建空数据库：" + _seedPath);
-            using var db = Open();
+            if (_seedPath != null && File.Exists(_seedPath)) File.Copy(_seedPath, dest, overwrite: false);
+            // without a packaged seed the database layer creates an empty file on first use
+            else GameLog.Warning("安装包中找不到种子数据库，将新建空数据库：" + _seedPath);
             return true;
         }
         catch (Exception e)
@@ -42,82 +42,31 @@ public sealed class LocalBeginServices : IBeginServices
         }
     }
 
-    private static LiteDatabase Open() =>
-        new(new ConnectionString { Filename = AppPaths.DatabasePath, Connection = ConnectionType.Direct, Collation = new Collation(CultureInfo.InvariantCulture.LCID, CompareOptions.Ordinal) });
-
-    private T With<T>(Func<LiteDatabase, T> f)
-    {
-        if (_scope != null) return f(_scope);
-        using var db = Open();
-        return f(db);
-    }
-
     public void OpenDatabase()
     {
-        GameLog.Info("数据库路径: " + AppPaths.DatabasePath);
-        With(db =>
-        {
-            int n = 0;
-            foreach (var name in db.GetCollectionNames().OrderBy(x => x, StringComparer.Ordinal))
-            {
-                try { db.GetCollection(name).EnsureIndex("UId", "$.UId"); n++; }
-                catch (Exception e) { GameLog.Warning("[LocalDB] 建索引失败 " + name + "：" + e.Message); }
-            }
-            GameLog.Info("[LocalDB] UId 索引就绪，集合数=" + n);
-            CleanExpiredLogs(db, 15);
-            GameLog.Info("[LocalDB] 集合文档数：" + string.Join(" ", db.GetCollectionNames().OrderBy(x => x, StringComparer.Ordinal).Select(c => c + "=" + db.GetCollection(c).Count())));
-            return n;
-        });
+        LocalDB.Initialize(AppPaths.DatabaseFileName);
+        LocalDB.EnsureIndexAll();
+        ComLogService.Instance.CleanExpiredLogs(LogKeepDays);
+        LocalDB.LogCollectionStats();
     }
 
-    /// <summary>Deletes system-log entries older than <paramref name="days"/> days; the count, or −1 after logging.</summary>
-    public static int CleanExpiredLogs(LiteDatabase db, int days)
-    {
-        try
-        {
-            var cutoff = GameClock.Now.AddDays(-days);
-            return db.GetCollection<Com_Log>(nameof(Com_Log)).DeleteMany(l => l.LTime < cutoff);
-        }
-        catch (Exception e)
-        {
-            GameLog.Error("[系统日志清理失败]：" + e.Message);
-            return -1;
-        }
-    }
+    public void EnsureIndexes() => LocalDB.EnsureIndexAll();
 
-    public void EnsureIndexes() => With(db =>
-    {
-        foreach (var name in db.GetCollectionNames()) db.GetCollection(name).EnsureIndex("UId", "$.UId");
-        return 0;
-    });
+    public void RunInScope(Action action) => LocalDB.RunInScope(action);
 
-    public void RunInScope(Action action)
-    {
-        if (_scope != null) { action(); return; }
-        _scope = Open();
-        try { action(); }
-        finally
-        {
-            _scope.Dispose();
-            _scope = null;
-        }
-    }
+    public List<User_Login> ReadSlots() => LocalDB.Select<User_Login>().ToList();
 
-    public List<User_Login> ReadSlots() => With(db => db.GetCollection<User_Login>(nameof(User_Login)).FindAll().ToList());
-
-    public List<Hero.Hero_save> ReadMainCharacters() =>
-        With(db => db.GetCollection<Hero.Hero_save>(nameof(Hero.Hero_save)).Find(h => h.HIsZhuJue == 1).ToList());
+    public List<Hero.Hero_save> ReadMainCharacters() => LocalDB.Select<Hero.Hero_save>().Where(h => h.HIsZhuJue == 1).ToList();
 
     public List<User.UserSet> ReadCurrentRegionSettings() =>
-        With(db => db.GetCollection<User.UserSet>(nameof(User.UserSet)).Find(s => s.UKey == Panel_Begin_Local.RegionKey).ToList());
+        LocalDB.Select<User.UserSet>().Where(s => s.UKey == Panel_Begin_Local.RegionKey).ToList();
 
-    public bool InsertSlot(User_Login slot) =>
-        With(db => !db.GetCollection<User_Login>(nameof(User_Login)).Insert(slot).IsNull);
+    public bool InsertSlot(User_Login slot) => LocalDB.Insert(slot);
 
-    public Map.QuYu FindRegion(string name) => null;
+    public Map.QuYu FindRegion(string name) => string.IsNullOrEmpty(name) ? null : Map_BaseService.Instance.CreateQuYuObjByName(name);
 
-    public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string>();
-    public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = new Dictionary<string, string>();
 
     /// <summary>The device number kept in the settings store: 16 hex characters of a hash over this machine's names.</summary>
     public string DeviceNumber()
@@ -130,9 +79,16 @@ public sealed class LocalBeginServices : IBeginServices
         return made;
     }
 
-    public void PrepareSave(long uId) { }
+    public void PrepareSave(long uId)
+    {
+        var logins = User_LoginStateManager.Instance;
+        logins.ZhaiLuUserSetCanShu(uId, true);
+        var state = logins.GetByUId(uId);
+        if (state != null) state.list_zhidingshiqu = UserService.Instance.GetZhiDingShiQuListByUId(uId, true);
+        PrepareSaveHook?.Invoke(uId);
+    }
 
     public void SetCurrentSave(long uId) => SaveContext.CurrentUId = uId;
 
-    public void ApplyStartBundle(DataGroup bundle) { }
+    public void ApplyStartBundle(DataGroup bundle) => ApplyBundleHook?.Invoke(bundle);
 }

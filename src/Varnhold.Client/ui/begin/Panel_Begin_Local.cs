@@ -235,7 +235,7 @@ public sealed class Panel_Begin_Local : BaseBehaviour
     public void YanChiTiaoZhuan()
     {
         OpenLoadingForm();
-        ClientRoad.Request("User/ReadChuShiData", new List<string>(), data =>
+        NetWorkService.SendRequest("User/ReadChuShiData", new HttpModel(), data =>
         {
             var bundle = MyTool.FromJSON<DataGroup>(data);
             if (bundle == null)

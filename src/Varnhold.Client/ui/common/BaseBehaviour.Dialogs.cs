@@ -35,10 +35,10 @@ public partial class BaseBehaviour
     }
 
     /// <summary>Sends a route with the loading form shown until either callback; the form is closed inside both.</summary>
-    public void SendRequest(string route, List<string> args, Action<string> callback_success, Action<string> callback_error)
+    public void SendRequest(string route, HttpModel model, Action<string> callback_success, Action<string> callback_error)
     {
         OpenLoadingForm();
-        ClientRoad.Request(route, args,
+        NetWorkService.HandleLocalRequest(route, model ?? new HttpModel(),
             data => { CloseLoadingForm(); callback_success?.Invoke(data); },
             err => { CloseLoadingForm(); callback_error?.Invoke(err); });
     }

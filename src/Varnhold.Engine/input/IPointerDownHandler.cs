@@ -1,0 +1,4 @@
+namespace Varnhold.Engine;
+
+/// <summary>Receives the pointer event of its name on the object or a child without a handler of its own.</summary>
+public interface IPointerDownHandler { void OnPointerDown(PointerEventData e); }

@@ -1,0 +1,93 @@
+namespace Varnhold.App.Tests;
+
+[Trait("Category", "Window")]
+public class SlotListWindowTests
+{
+    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+
+    /// <summary>Shown labels read back from a dump the game wrote: path and plain text.</summary>
+    private static List<(string Path, string Text)> Labels(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p[2])).ToList();
+
+    private static List<string> RowTexts(string dump) =>
+        Labels(dump).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+
+    [Fact]
+    public void A_fresh_game_lists_one_new_slot_row_and_creating_a_slot_adds_an_empty_save()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-slots-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string first = Path.Combine(dir, "slot-list.png"), second = Path.Combine(dir, "slot-created.png");
+        string before = Path.Combine(dir, "before.txt"), after = Path.Combine(dir, "after.txt"), idle = Path.Combine(dir, "idle.txt");
+        string entered = Path.Combine(dir, "entered.txt");
+        string script = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(script, new[]
+        {
+            "waittext 还没创建存档",
+            "frames 40", // the opening image is gone after one second
+            "resetstats",
+            "frames 60",
+            "dump " + idle,
+            "shot " + first,
+            "frames 2",
+            "dump " + before,
+            // the box is unticked on a fresh game: creating asks for it first
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 请先勾选本人已阅读并接受隐私说明",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle",
+            "frames 15", // past the button's 0.4 s guard
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！",
+            "frames 3",
+            "shot " + second,
+            "frames 2",
+            "dump " + after,
+            // entering: the router's answer as a toast until the start-up route is served, then the gameplay scene
+            "frames 15",
+            "tapnear 还没创建角色 Image_jinru",
+            "waitany 本地无接口|找不到接口方法|存档已载入|Panel_main",
+            "frames 2",
+            "dump " + entered,
+        });
+
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", script);
+        KeepArtefacts(dir);
+
+        Assert.True(code == 0, output);
+        Assert.Equal(new[] { "还没创建存档" }, RowTexts(before));
+        Assert.Contains(Labels(before), l => l.Path.EndsWith("Image_order/comText") && l.Text == "1");
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(after));
+        Assert.Contains(Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
+        Assert.True(File.Exists(Path.Combine(data, "Varnhold3.db")));
+        var afterEnter = Labels(entered);
+        bool routed = afterEnter.Any(l => l.Text.Contains("User/ReadChuShiData"));
+        bool inMain = !afterEnter.Any(l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
+        Assert.True(routed || inMain, "entering a slot neither reached the gameplay scene nor showed the router's answer");
+        foreach (var shot in new[] { first, second })
+        {
+            var png = PngImage.Load(shot);
+            Assert.Equal((1280, 720), (png.Width, png.Height));
+            Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + shot);
+        }
+        string cpu = File.ReadAllLines(idle).First(l => l.StartsWith("cpu\t")).Split('\t')[1];
+        Console.WriteLine("idle Begin frame, update + draw CPU ms: " + cpu);
+    }
+
+    /// <summary>Copies the run's files to TestResults/artifacts at the repository root ($VARNHOLD_ARTIFACTS when set).</summary>
+    private static void KeepArtefacts(string dir)
+    {
+        string root = Environment.GetEnvironmentVariable("VARNHOLD_ARTIFACTS");
+        if (string.IsNullOrEmpty(root))
+        {
+            var d = new DirectoryInfo(AppContext.BaseDirectory);
+            while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
+            root = Path.Combine(d?.FullName ?? AppContext.BaseDirectory, "TestResults", "artifacts");
+        }
+        string target = Path.Combine(root, Path.GetFileName(dir));
+        Directory.CreateDirectory(target);
+        foreach (var f in Directory.GetFiles(dir)) File.Copy(f, Path.Combine(target, Path.GetFileName(f)), true);
+    }
+}

@@ -1,0 +1,159 @@
+using Varnhold.Client;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.App.Tests;
+
+[Collection("engine")]
+public class SlotListTests : IDisposable
+{
+    /// <summary>Slots and saves in memory, with a small region table.</summary>
+    private sealed class FakeServices : IBeginServices
+    {
+        public List<User_Login> Slots = new();
+        public List<Hero.Hero_save> Heroes = new();
+        public List<User.UserSet> Regions = new();
+        public bool FailInsert;
+        public List<long> Prepared = new();
+
+        public bool EnsureWorkingDatabase(out string error) { error = ""; return true; }
+        public void OpenDatabase() { }
+        public void RunInScope(Action action) => action();
+        public List<User_Login> ReadSlots() => Slots.ToList();
+        public List<Hero.Hero_save> ReadMainCharacters() => Heroes.Where(h => h.HIsZhuJue == 1).ToList();
+        public List<User.UserSet> ReadCurrentRegionSettings() => Regions.ToList();
+        public bool InsertSlot(User_Login slot) { if (FailInsert) return false; Slots.Add(slot); return true; }
+        public Map.QuYu FindRegion(string name) => name == "闪金镇" ? new Map.QuYu { QName = "闪金镇", QMapName = "艾尔文森林" } : null;
+        public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string> { ["艾尔文森林"] = "晨光森林" };
+        public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
+        public string DeviceNumber() => "0123456789ABCDEF";
+        public void PrepareSave(long uId) => Prepared.Add(uId);
+        public void SetCurrentSave(long uId) { }
+        public void ApplyStartBundle(DataGroup bundle) { }
+        public void EnsureIndexes() { }
+    }
+
+    private readonly UiFixture _ui = new();
+    private readonly FakeServices _db = new();
+    private readonly IBeginServices _saved = BeginServices.Current;
+
+    public SlotListTests()
+    {
+        BeginServices.Current = _db;
+        BeginScene.Register(_ui.Engine);
+    }
+
+    public void Dispose()
+    {
+        BeginServices.Current = _saved;
+        _ui.Dispose();
+    }
+
+    private GameObject List => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
+
+    private List<(string Order, string Text)> Rows() => List.Children
+        .Select(r => (r.Find("Image_order/comText").GetComponent<UIText>().Text, r.Find("comText").GetComponent<UIText>().Text)).ToList();
+
+    private UIToggle Box => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/comToggle_duoxuan/Toggle").GetComponent<UIToggle>();
+    private string Toast => _ui.Engine.Scenes.Find("Canvas/Image_Waring").GetComponent<Image_Waring>().ShownText;
+
+    private void Start()
+    {
+        _ui.Engine.Scenes.LoadScene(BeginScene.Name);
+        _ui.Frames(1);
+    }
+
+    private void Tap(GameObject row) => row.Find("Image_jinru").GetComponent<UIButton>().Press();
+
+    [Fact]
+    public void A_first_launch_shows_one_new_slot_row_with_the_box_unticked_and_the_opening_image_for_one_second()
+    {
+        Start();
+        Assert.Equal(new[] { ("1", "还没创建存档") }, Rows());
+        Assert.False(Box.IsOn);
+        var opening = _ui.Engine.Scenes.Find("Canvas/Panel_Begin/Canvas/Image_content/Image_kaichang");
+        Assert.True(opening.ActiveSelf);
+        _ui.Frames(29);
+        Assert.True(opening.ActiveSelf);
+        _ui.Frames(1);
+        Assert.False(opening.ActiveSelf);
+    }
+
+    [Fact]
+    public void Slots_are_numbered_oldest_first_with_their_main_character_and_location()
+    {
+        var t0 = new DateTime(2026, 1, 1, 8, 0, 0);
+        _db.Slots.Add(new User_Login { Id = 30, UTime_create = t0.AddHours(3) });
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = t0.AddHours(1) });
+        _db.Slots.Add(new User_Login { Id = 20, UTime_create = t0.AddHours(2) });
+        _db.Heroes.Add(new Hero.Hero_save { UId = 10, HIsZhuJue = 1, HName = "艾琳", HLevel = 12, HImg_face = "人类女" });
+        _db.Heroes.Add(new Hero.Hero_save { UId = 20, HIsZhuJue = 1, HName = "格罗姆", HLevel = 5 });
+        _db.Heroes.Add(new Hero.Hero_save { UId = 30, HIsZhuJue = 0, HName = "随从" });
+        _db.Regions.Add(new User.UserSet { UId = 10, UKey = "当前所在区域", UValue = "闪金镇" });
+        _db.Regions.Add(new User.UserSet { UId = 20, UKey = "当前所在区域", UValue = "无名之地" });
+        Start();
+        Assert.Equal(new[]
+        {
+            ("1", "主角：<color=#930093>艾琳</color> L<color=blue>12</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>闪金镇</color>"),
+            ("2", "主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：获取不到"),
+            ("3", "还没创建角色"),
+            ("4", "还没创建存档"),
+        }, Rows());
+        Assert.True(Box.IsOn);
+
+        Varnhold.Core.MyTool.SaveStringValue("是否是Tarn模式", "是");
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+        Assert.Contains("<color=#005757>艾尔文森林</color>", Rows()[0].Text);
+        Assert.Equal(4, List.ChildCount);
+    }
+
+    [Fact]
+    public void Creating_needs_the_privacy_box_then_a_yes_and_adds_an_empty_save()
+    {
+        Start();
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        Tap(List.GetChild(0));
+        Assert.Equal("<color=red>请先勾选本人已阅读并接受隐私说明</color>", Toast);
+        Assert.False(sure.ActiveSelf);
+
+        Box.IsOn = true;
+        _ui.Frames(13);
+        Tap(List.GetChild(0));
+        Assert.True(sure.ActiveSelf);
+        Assert.Equal("确定要<color=blue>创建一个新的存档</color>吗？", sure.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
+        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+
+        Assert.Equal("<color=blue>创建新存档成功！</color>", Toast);
+        Assert.Equal(new[] { ("1", "还没创建角色"), ("2", "还没创建存档") }, Rows());
+        var slot = Assert.Single(_db.Slots);
+        Assert.Equal("0123456789ABCDEF", slot.USheBeiNo);
+        Assert.True(slot.Id > 0);
+    }
+
+    [Fact]
+    public void A_failed_insert_says_so_and_leaves_the_list_alone()
+    {
+        _db.FailInsert = true;
+        Start();
+        Box.IsOn = true;
+        Tap(List.GetChild(0));
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        Assert.Equal("<color=red>创建新用户失败！</color>", Toast);
+        Assert.Single(Rows());
+    }
+
+    [Fact]
+    public void Entering_prepares_the_save_and_a_refused_start_route_is_shown_with_the_list_usable()
+    {
+        _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
+        Varnhold.Core.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+        Start();
+        Tap(List.GetChild(0));
+        Assert.Equal(new long[] { 77 }, _db.Prepared);
+        _ui.Frames(2);
+        Assert.StartsWith("<color=red>", Toast);
+        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
+        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+    }
+}
