@@ -79,6 +79,19 @@ public class LocalDBTests : StoreTestBase
         Assert.Throws<ArgumentException>(() => LocalDB.Initialize("sub/other.db"));
     }
 
+    [Fact]
+    public void Pointing_the_layer_at_another_file_switches_files()
+    {
+        LocalDB.Insert(new SharedRecord { Id = 1, Name = "甲" });
+        string other = Path.Combine(Folder, "other.db");
+        LocalDB.Init(other);
+        Assert.Null(LocalDB.FindById<SharedRecord>(1));
+        LocalDB.Insert(new SharedRecord { Id = 2, Name = "乙" });
+        LocalDB.Init(DbFile);
+        Assert.Equal("甲", LocalDB.FindById<SharedRecord>(1).Name);
+        Assert.Null(LocalDB.FindById<SharedRecord>(2));
+    }
+
     [Theory]
     [InlineData("  甲乙  ", "甲乙")]
     [InlineData("\n第二行的字", "第二行的字")]
