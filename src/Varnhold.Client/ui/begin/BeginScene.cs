@@ -15,6 +15,8 @@ public static class BeginScene
     public static void Register(GameEngine engine)
     {
         one_localcundang_prefab.Register(engine);
+        ComTemplates.Register(engine);
+        comShowTempMessage_page.Register(engine);
         engine.Scenes.Register(Name, Build);
         if (!engine.Scenes.IsRegistered("Main")) engine.Scenes.Register("Main", MainPlaceholder);
     }
