@@ -19,7 +19,7 @@ public static class ByteSerializer
         var envelope = new JObject
         {
             [TypeKey] = obj.GetType().FullName,
-            [DataKey] = JToken.FromObject(obj, JsonSerializer.Create(MyTool.JsonSettings)),
+            [DataKey] = JToken.FromObject(obj, MyTool.Serializer),
         };
         return Encoding.UTF8.GetBytes(envelope.ToString(Formatting.None));
     }
@@ -36,7 +36,7 @@ public static class ByteSerializer
             if (type == null)
                 throw new InvalidOperationException("快照类型 " + typeName + " 不是 " + typeof(T).FullName);
             var token = envelope[DataKey] ?? throw new InvalidOperationException("快照缺少数据");
-            return (T)token.ToObject(type, JsonSerializer.Create(MyTool.JsonSettings));
+            return (T)token.ToObject(type, MyTool.Serializer);
         }
         catch (Exception e)
         {

@@ -26,6 +26,23 @@ public static partial class MyTool
     /// <summary>Current UTC wall-clock time in milliseconds since 1970-01-01 00:00 UTC.</summary>
     public static long TimeGen() => GameClock.UnixMilliseconds;
 
+    /// <summary>
+    /// Reads <see cref="TimeGen"/> until it is later than <paramref name="lastTimestamp"/>, sleeping 1 ms between
+    /// readings, and returns that reading. A pinned game clock never moves on by itself, so against it the answer
+    /// is the next millisecond at once rather than a wait that would never end.
+    /// </summary>
+    public static long TilNextMillis(long lastTimestamp)
+    {
+        long ts = TimeGen();
+        while (ts <= lastTimestamp)
+        {
+            if (GameClock.IsWallClockFixed) return lastTimestamp + 1;
+            Thread.Sleep(1);
+            ts = TimeGen();
+        }
+        return ts;
+    }
+
     internal static long WorkerIdOf(string text)
     {
         // FNV-1a: stable across runs, unlike string.GetHashCode.

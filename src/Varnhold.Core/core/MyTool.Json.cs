@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Varnhold.Core.Store;
 
 namespace Varnhold.Core;
 
@@ -22,17 +23,40 @@ public static partial class MyTool
         Formatting = Formatting.None,
     };
 
+    // Built once from the settings above (change them only before the first conversion) and shared by all
+    // threads: the serializer keeps no state of its own between calls. Text after the value is an error, as
+    // for any whole-text read.
+    private static readonly JsonSerializer _serializer = CreateSerializer();
+
+    private static JsonSerializer CreateSerializer()
+    {
+        var serializer = JsonSerializer.Create(JsonSettings);
+        serializer.CheckAdditionalContent = true;
+        return serializer;
+    }
+
+    /// <summary>The serializer behind <see cref="ToJSON"/> and <see cref="FromJSON{T}"/>, for code that converts tokens.</summary>
+    internal static JsonSerializer Serializer => _serializer;
+
     /// <summary>JSON text of <paramref name="o"/>; null when it is null or cannot be written.</summary>
     public static string ToJSON(object o)
     {
         if (o == null) return null;
+        var sb = StringBuilderPool.Get();
         try
         {
-            return JsonConvert.SerializeObject(o, JsonSettings);
+            using (var text = new StringWriter(sb, CultureInfo.InvariantCulture))
+            using (var writer = new JsonTextWriter(text) { ArrayPool = JsonCharPool.Instance, Formatting = Formatting.None })
+                _serializer.Serialize(writer, o);
+            return sb.ToString();
         }
         catch
         {
             return null;
+        }
+        finally
+        {
+            StringBuilderPool.Release(sb);
         }
     }
 
@@ -42,7 +66,8 @@ public static partial class MyTool
         if (string.IsNullOrEmpty(jsonStr)) return default;
         try
         {
-            return JsonConvert.DeserializeObject<T>(jsonStr, JsonSettings);
+            using var reader = new JsonTextReader(new StringReader(jsonStr)) { ArrayPool = JsonCharPool.Instance };
+            return _serializer.Deserialize<T>(reader);
         }
         catch (Exception e)
         {
@@ -50,4 +75,7 @@ public static partial class MyTool
             return default;
         }
     }
+
+    /// <summary>A route's answer read back from its JSON text; null when the text is empty or unreadable.</summary>
+    public static ResultJson StringToResultJson(string jsonData) => FromJSON<ResultJson>(jsonData);
 }

@@ -131,6 +131,14 @@ public static class ObjectExtensions
         var e = t.GetGenericArguments()[0];
         if (!typeof(IEnumerable<>).MakeGenericType(e).IsAssignableFrom(t)) return static x => x;
 
+        // Lists are by far the most copied collections: built at their final size, with no staging copy.
+        if (t == typeof(List<>).MakeGenericType(e))
+        {
+            var listBuilder = typeof(ObjectExtensions).GetMethod(nameof(CloneList), BindingFlags.Static | BindingFlags.NonPublic)
+                              ?? throw new InvalidOperationException("找不到列表元素的复制方法，无法复制列表【" + t.FullName + "】的元素");
+            return (Func<T, T>)listBuilder.MakeGenericMethod(e).Invoke(null, null);
+        }
+
         var addRange = t.GetMethod("AddRange", BindingFlags.Instance | BindingFlags.Public, null, new[] { typeof(IEnumerable<>).MakeGenericType(e) }, null);
         var add = addRange == null ? t.GetMethod("Add", BindingFlags.Instance | BindingFlags.Public, null, new[] { e }, null) : null;
         if (addRange == null && add == null) return static x => x;
@@ -173,6 +181,18 @@ public static class ObjectExtensions
     {
         if (typeof(E).IsValueType || typeof(E) == typeof(string)) return null;
         return static x => x.DeepClone();
+    }
+
+    private static Func<List<E>, List<E>> CloneList<E>()
+    {
+        var copy = ElementCopy<E>();
+        if (copy == null) return static src => new List<E>(src);
+        return src =>
+        {
+            var dst = new List<E>(src.Count);
+            foreach (var x in src) dst.Add(copy(x));
+            return dst;
+        };
     }
 
     private static Func<TC, TC> CloneByAddRange<TC, E>(ConstructorInfo ctor, MethodInfo addRange) where TC : IEnumerable<E>

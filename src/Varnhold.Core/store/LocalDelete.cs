@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using LiteDB;
 
 namespace Varnhold.Core.Store;
 
@@ -26,15 +27,23 @@ public sealed class LocalDelete<T>
         var col = LocalDB.Collection<T>(LocalDB.ForOperation());
         if (_predicates.Count == 0) return col.DeleteAll();
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
-        if (filter.Residual == null) return col.DeleteMany(filter.Where);
+        List<BsonValue> keys;
+        try
+        {
+            if (filter.Residual == null) return col.DeleteMany(filter.Where);
 
-        // Part of the condition runs in memory: find the matching keys first, then delete them one by one.
-        var q = col.Query();
-        if (filter.Where != null) q = q.Where(filter.Where);
-        var keys = q.ToDocuments()
-            .Where(doc => filter.Residual(LocalDB.Mapper.ToObject<T>(doc)))
-            .Select(doc => doc["_id"])
-            .ToList();
+            // Part of the condition runs in memory: find the matching keys first, then delete them one by one.
+            var q = col.Query();
+            if (filter.Where != null) q = q.Where(filter.Where);
+            keys = q.ToDocuments()
+                .Where(doc => filter.Residual(LocalDB.Mapper.ToObject<T>(doc)))
+                .Select(doc => doc["_id"])
+                .ToList();
+        }
+        finally
+        {
+            filter.Release();
+        }
         int n = 0;
         foreach (var key in keys)
             if (col.Delete(key)) n++;

@@ -8,6 +8,7 @@ namespace Varnhold.Core.Store;
 /// run by a terminal (<see cref="First"/>, <see cref="ToList"/>, <see cref="Count"/>, <see cref="Any"/>).
 /// Building calls change this builder and return it; each terminal runs the state it sees at that moment, on
 /// the request's connection when a scope is open. Results are always read in full before they are handed out.
+/// Without a sort key, <see cref="ToList"/> gives key order (ids grow with creation time).
 /// </summary>
 public sealed class LocalQuery<T>
 {
@@ -54,42 +55,84 @@ public sealed class LocalQuery<T>
         return this;
     }
 
+    /// <summary>
+    /// The first record the query yields, or none. Without a sort key that is whichever match the database
+    /// meets first (it stops there); sort when several may match and the choice matters.
+    /// </summary>
     public T First()
     {
         if (_limit == 0) return default;
-        var (q, residual) = Build(true);
-        if (residual != null) return Window(q.ToEnumerable().Where(residual)).FirstOrDefault();
-        if (_skip > 0) return q.Skip(_skip.Value).Limit(1).FirstOrDefault();
-        return q.FirstOrDefault();
+        var (q, filter) = Build(true);
+        try
+        {
+            if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).FirstOrDefault();
+            if (_skip > 0) return q.Skip(_skip.Value).Limit(1).FirstOrDefault();
+            return q.FirstOrDefault();
+        }
+        finally
+        {
+            filter.Release();
+        }
     }
 
+    /// <summary>Every record the query yields, in the sort order; without a sort key, in key order (the order they were made).</summary>
     public List<T> ToList()
     {
         if (_limit == 0) return new List<T>();
-        var (q, residual) = Build(true);
-        if (residual != null) return Window(q.ToEnumerable().Where(residual)).ToList();
-        ILiteQueryableResult<T> r = q;
-        if (_skip > 0) r = r.Skip(_skip.Value);
-        if (_limit != null) r = r.Limit(_limit.Value);
-        return r.ToList();
+        bool sorted = _orderByAscExpr != null || _orderByDescExpr != null;
+        var (q, filter) = Build(true);
+        try
+        {
+            if (sorted)
+            {
+                if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).ToList();
+                ILiteQueryableResult<T> r = q;
+                if (_skip > 0) r = r.Skip(_skip.Value);
+                if (_limit != null) r = r.Limit(_limit.Value);
+                return r.ToList();
+            }
+            // Key order, sorted here: the database's own sort costs more than reading the matches.
+            var mapper = LocalDB.Mapper;
+            var records = q.ToDocuments().ToList().OrderBy(d => d["_id"]).Select(d => mapper.ToObject<T>(d));
+            if (filter.Residual != null) records = records.Where(filter.Residual);
+            return Window(records).ToList();
+        }
+        finally
+        {
+            filter.Release();
+        }
     }
 
     /// <summary>The number of records the query yields, skip and limit included.</summary>
     public int Count()
     {
         if (_limit == 0) return 0;
-        var (q, residual) = Build(false);
-        if (residual != null) return Window(q.ToEnumerable().Where(residual)).Count();
-        return Window(q.Count());
+        var (q, filter) = Build(false);
+        try
+        {
+            if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).Count();
+            return Window(q.Count());
+        }
+        finally
+        {
+            filter.Release();
+        }
     }
 
     public bool Any()
     {
         if (_limit == 0) return false;
-        var (q, residual) = Build(false);
-        if (residual != null) return Window(q.ToEnumerable().Where(residual)).Any();
-        if (!(_skip > 0)) return q.Exists();
-        return Window(q.Count()) > 0;
+        var (q, filter) = Build(false);
+        try
+        {
+            if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).Any();
+            if (!(_skip > 0)) return q.Exists();
+            return Window(q.Count()) > 0;
+        }
+        finally
+        {
+            filter.Release();
+        }
     }
 
     public Dictionary<TKey, TValue> ToDictionary<TKey, TValue>(Func<T, TKey> keySelector, Func<T, TValue> valueSelector)
@@ -114,21 +157,17 @@ public sealed class LocalQuery<T>
         return matches;
     }
 
-    private static readonly BsonExpression KeyOrder = BsonExpression.Create("$._id");
-
-    /// <summary>The database query, and the conditions left to run on what it yields (null when none are).</summary>
-    private (ILiteQueryable<T> Query, Func<T, bool> Residual) Build(bool sorted)
+    /// <summary>The database query, and its conditions (of which some may be left to run on what it yields).</summary>
+    private (ILiteQueryable<T> Query, StoreFilter<T> Filter) Build(bool sorted)
     {
         var q = LocalDB.Collection<T>(LocalDB.ForOperation()).Query();
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
         if (filter.Where != null) q = q.Where(filter.Where);
         if (sorted)
         {
-            // Without a sort key, records come in key order: ids grow with creation time, so that is the order they were made.
             if (_orderByAscExpr != null) q = q.OrderBy(_orderByAscExpr, Query.Ascending);
             else if (_orderByDescExpr != null) q = q.OrderBy(_orderByDescExpr, Query.Descending);
-            else q = q.OrderBy(KeyOrder, Query.Ascending);
         }
-        return (q, filter.Residual);
+        return (q, filter);
     }
 }

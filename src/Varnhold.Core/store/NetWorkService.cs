@@ -3,15 +3,16 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// The client's only way to the service side. A send returns at once; the route runs at the next drain of
 /// the main-thread queue inside one database scope, and exactly one of the two callbacks gets the answer:
-/// the payload on "200", else the message. The client tells the road who is playing through the three
-/// providers below (the save cache sets them when it starts).
+/// the payload on "200", else the message. The road reads who is playing from the three providers below:
+/// the save id follows <see cref="SaveContext.CurrentUId"/>; the device number and token stay none until a
+/// client that holds them sets their providers.
 /// </summary>
 public static class NetWorkService
 {
     public const string ServiceErrorPrefix = "本地服务异常:";
 
     /// <summary>The id of the save the player entered, 0 when none.</summary>
-    public static Func<long> CurrentUId { get; set; } = () => 0;
+    public static Func<long> CurrentUId { get; set; } = () => SaveContext.CurrentUId;
 
     /// <summary>The device number the client holds, or null.</summary>
     public static Func<string> CurrentSheBeiNo { get; set; } = () => null;

@@ -21,7 +21,18 @@ internal static class StorePredicate
     /// of any shape selects exactly what it selects in C# (texts aside, which the database compares by its
     /// collation).
     /// </summary>
-    public static StoreFilter<T> Split<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
+    /// <remarks>Release the filter when the query has run (see <see cref="StoreFilter{T}.Release"/>).</remarks>
+    public static StoreFilter<T> Split<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper) =>
+        Split(predicates, mapper, true);
+
+    /// <summary>One database expression for all the predicates, or null when some part cannot be read by the database.</summary>
+    public static BsonExpression All<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
+    {
+        var f = Split(predicates, mapper, false);
+        return f.Residual == null ? f.Where : null;
+    }
+
+    private static StoreFilter<T> Split<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper, bool reuse)
     {
         if (predicates == null || predicates.Count == 0) return StoreFilter<T>.Everything;
         var writer = new Writer(mapper);
@@ -29,31 +40,70 @@ internal static class StorePredicate
         foreach (var p in predicates)
         {
             var param = p.Parameters[0];
-            foreach (var condition in Conjuncts(p.Body))
-                if (!writer.TryCondition(condition, param))
-                    (rest ??= new()).Add((condition, param));
+            AddConjuncts(writer, p.Body, param, ref rest);
         }
-        var where = writer.Text.Length == 0 ? null : BsonExpression.Create(writer.Text.ToString(), writer.Parameters);
-        return new StoreFilter<T>(where, rest == null ? null : Compile<T>(rest));
+        if (writer.Text.Length == 0) return new StoreFilter<T>(null, Compile<T>(rest), null);
+        var (where, lease) = Parse(writer.Text.ToString(), writer.Values, reuse);
+        return new StoreFilter<T>(where, rest == null ? null : Compile<T>(rest), lease);
     }
 
-    /// <summary>One database expression for all the predicates, or null when some part cannot be read by the database.</summary>
-    public static BsonExpression All<T>(List<Expression<Func<T, bool>>> predicates, BsonMapper mapper)
-    {
-        var f = Split(predicates, mapper);
-        return f.Residual == null ? f.Where : null;
-    }
-
-    private static IEnumerable<Expression> Conjuncts(Expression e)
+    private static void AddConjuncts(Writer writer, Expression e, ParameterExpression param,
+        ref List<(Expression Body, ParameterExpression Param)> rest)
     {
         if (e.NodeType == ExpressionType.AndAlso)
         {
             var b = (BinaryExpression)e;
-            foreach (var x in Conjuncts(b.Left)) yield return x;
-            foreach (var x in Conjuncts(b.Right)) yield return x;
+            AddConjuncts(writer, b.Left, param, ref rest);
+            AddConjuncts(writer, b.Right, param, ref rest);
         }
-        else
-            yield return e;
+        else if (!writer.TryCondition(e, param))
+            (rest ??= new()).Add((e, param));
+    }
+
+    /// <summary>
+    /// A parsed expression, kept per thread by its text: parsing costs more than the lookup the query then
+    /// makes, and a service's texts repeat with only their values changing. The values of each use are put
+    /// into the kept expression's parameters. While one use runs the expression is leased, and a second use
+    /// of the same text meanwhile parses its own.
+    /// </summary>
+    internal sealed class ParsedExpression
+    {
+        public BsonExpression Expression;
+        public BsonDocument Parameters;
+        public bool Leased;
+    }
+
+    private const int MaxKeptExpressions = 2000;
+    [ThreadStatic] private static Dictionary<string, ParsedExpression> _parsed;
+
+    private static (BsonExpression, ParsedExpression) Parse(string text, List<BsonValue> values, bool reuse)
+    {
+        if (!reuse) return (BsonExpression.Create(text, Fill(new BsonDocument(), values)), null);
+        var kept = _parsed ??= new Dictionary<string, ParsedExpression>(StringComparer.Ordinal);
+        if (kept.TryGetValue(text, out var p))
+        {
+            if (p.Leased) return (BsonExpression.Create(text, Fill(new BsonDocument(), values)), null);
+            Fill(p.Parameters, values);
+            p.Leased = true;
+            return (p.Expression, p);
+        }
+        var parameters = Fill(new BsonDocument(), values);
+        var expression = BsonExpression.Create(text, parameters);
+        if (kept.Count >= MaxKeptExpressions) return (expression, null);
+        p = new ParsedExpression { Expression = expression, Parameters = parameters, Leased = true };
+        kept[text] = p;
+        return (expression, p);
+    }
+
+    private static readonly string[] ParameterNames = Enumerable.Range(0, 32).Select(i => "p" + i).ToArray();
+
+    internal static string ParameterName(int i) =>
+        i < ParameterNames.Length ? ParameterNames[i] : "p" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static BsonDocument Fill(BsonDocument parameters, List<BsonValue> values)
+    {
+        for (int i = 0; i < values.Count; i++) parameters[ParameterName(i)] = values[i];
+        return parameters;
     }
 
     private static Func<T, bool> Compile<T>(List<(Expression Body, ParameterExpression Param)> conditions)
@@ -136,21 +186,18 @@ internal static class StorePredicate
     private sealed class Writer(BsonMapper mapper)
     {
         public readonly StringBuilder Text = new();
-        public readonly BsonDocument Parameters = new();
-        private int _parameterCount;
+        public readonly List<BsonValue> Values = new();
 
         /// <summary>Appends one more condition (joined by AND); on a shape it cannot read, leaves the text as it was.</summary>
         public bool TryCondition(Expression e, ParameterExpression param)
         {
-            int mark = Text.Length, marked = _parameterCount;
+            int mark = Text.Length, marked = Values.Count;
             if (mark > 0) Text.Append(" AND ");
             if (Condition(e, param)) return true;
             Text.Length = mark;
-            while (_parameterCount > marked) Parameters.Remove(Name(--_parameterCount));
+            Values.RemoveRange(marked, Values.Count - marked);
             return false;
         }
-
-        private static string Name(int i) => "p" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         private bool Condition(Expression e, ParameterExpression param)
         {
@@ -220,9 +267,8 @@ internal static class StorePredicate
         {
             name = null;
             if (!TryEvaluate(e, out object value)) return false;
-            name = Name(_parameterCount++);
-            Parameters[name] = value == null ? BsonValue.Null : mapper.Serialize(value.GetType(), value);
-            name = "@" + name;
+            name = "@" + ParameterName(Values.Count);
+            Values.Add(value == null ? BsonValue.Null : mapper.Serialize(value.GetType(), value));
             return true;
         }
 

@@ -142,6 +142,10 @@ public class DeepCloneTests
         string s = "文本";
         Assert.Same(s, s.DeepClone());
         Assert.Equal(3, 3.DeepClone());
+        var numbers = new List<int> { 3, 1, 2 };
+        var numbersCopy = numbers.DeepClone();
+        Assert.NotSame(numbers, numbersCopy);
+        Assert.Equal(numbers, numbersCopy);
         Assert.Equal(7, PrivateCtor.Make(7).DeepClone().V);
         var dict = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase) { ["Key"] = 1 };
         Assert.Equal(1, dict.DeepClone()["KEY"]);

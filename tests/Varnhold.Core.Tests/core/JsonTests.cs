@@ -71,6 +71,39 @@ public class JsonTests
         Assert.Null(MyTool.FromJSON<Rec>("{\"Id\":\"不是数字\"}"));
         Assert.Null(MyTool.FromJSON<Rec>("{oops"));
         Assert.True(log.Has(LogLevel.Error, "[FromJSON] Rec 解析失败："));
+        Assert.Null(MyTool.FromJSON<Rec>("{\"Id\":1} x"));          // text after the value
+        Assert.Null(MyTool.FromJSON<Rec>("{\"Id\":1}{\"Id\":2}"));
+    }
+
+    public class SelfDescribing
+    {
+        public string Name { get; set; } = "外层";
+        public string Inner => MyTool.ToJSON(new Rec { Id = 3, Name = "内层" });
+    }
+
+    [Fact]
+    public void A_conversion_inside_a_conversion_keeps_both_texts_whole()
+    {
+        string json = MyTool.ToJSON(new SelfDescribing());
+
+        var outer = JObject.Parse(json);
+        Assert.Equal("外层", (string)outer["Name"]);
+        Assert.Equal("内层", MyTool.FromJSON<Rec>((string)outer["Inner"]).Name);
+        Assert.Equal(json, MyTool.ToJSON(new SelfDescribing()));
+    }
+
+    [Fact]
+    public void Route_answer_text_reads_back_as_an_answer()
+    {
+        string text = MyTool.ToJSON(Varnhold.Core.Store.ResultJson.Fail("金币不足"));
+
+        var answer = MyTool.StringToResultJson(text);
+
+        Assert.Equal(("500", "金币不足", ""), (answer.Status, answer.Message, answer.Data));
+        Assert.Null(MyTool.StringToResultJson(""));
+        using var log = new LogCapture();
+        Assert.Null(MyTool.StringToResultJson("<html>"));
+        Assert.True(log.Has(LogLevel.Error, "[FromJSON] ResultJson 解析失败："));
     }
 
     [Fact]

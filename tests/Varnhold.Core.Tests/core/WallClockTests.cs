@@ -67,6 +67,25 @@ public class WallClockTests : IDisposable
         Assert.Equal(new DateTime(2026, 3, 5, 9, 7, 2), MyTool.ParseLocalDateTime(MyTool.GetCurrentTime()));
     }
 
+    [Theory]
+    [InlineData(-5, 0)]    // the clock is already past: its reading
+    [InlineData(0, 1)]     // a pinned clock cannot move on: the next millisecond
+    [InlineData(3, 4)]
+    public void Waiting_for_a_later_millisecond(long lastOffset, long expectedOffset)
+    {
+        GameClock.SetUtcNow(new DateTime(2026, 3, 5, 12, 0, 0, DateTimeKind.Utc));
+        long now = MyTool.TimeGen();
+
+        Assert.Equal(now + expectedOffset, MyTool.TilNextMillis(now + lastOffset));
+    }
+
+    [Fact]
+    public void Waiting_on_the_running_clock_returns_a_later_reading()
+    {
+        long last = MyTool.TimeGen();
+        Assert.True(MyTool.TilNextMillis(last) > last);
+    }
+
     [Fact]
     public void Clocks_can_be_advanced_and_released()
     {

@@ -1,4 +1,5 @@
 using LiteDB;
+using Varnhold.Core.Model;
 using Varnhold.Core.Store;
 
 namespace Varnhold.Core.Tests.Store;
@@ -10,14 +11,15 @@ public class DeleteUserSaveTests : StoreTestBase
     {
         foreach (long save in new long[] { 7, 8 })
         {
-            LocalDB.Insert(new User_Login { Id = save, UName = "存档" + save });
+            LocalDB.Insert(new User_Login { Id = save, USheBeiNo = "设备" + save });
             LocalDB.InsertBulk(Enumerable.Range(0, 3).Select(i => new StoreRecord { Id = save * 100 + i, UId = save }));
             LocalDB.Insert(new IntUIdRecord { Id = save, UId = (int)save });
             LocalDB.Insert(new TextUIdRecord { Id = save, UId = save.ToString() });
-            LocalDB.Insert(new SaveKeyedRecord { UId = save, Name = "军团" + save });
+            LocalDB.Insert(new JunTuan { UId = save, JName = "军团" + save });
             LocalDB.Insert(new KeylessRecord { UId = save, Name = "派遣" });
         }
-        LocalDB.Insert(new SharedRecord { Id = 7, Name = "图鉴" });
+        LocalDB.Insert(new SharedRecord { Id = 7, Name = "排名" });
+        LocalDB.Insert(new GuaiWuTuJian { THame_base = "狼人" });
         LocalDB.InsertDocument(new BsonDocument { ["_id"] = 1, ["UId"] = 7.0 }, "Measures");
     }
 
@@ -44,9 +46,10 @@ public class DeleteUserSaveTests : StoreTestBase
         Assert.Equal(new long[] { 800, 801, 802 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Id).ToList().Select(x => x.Id));
         Assert.Equal(new long[] { 8 }, LocalDB.Select<IntUIdRecord>().ToList().Select(x => x.Id)); // a narrower number is still the save
         Assert.Equal(2, LocalDB.Select<TextUIdRecord>().Count()); // text is not a save reference
-        Assert.Equal(2, LocalDB.Select<SaveKeyedRecord>().Count()); // keyed by the save id, no "UId" field
+        Assert.NotNull(LocalDB.FindById<JunTuan>(7)); // the legion is keyed by the save id, with no "UId" field
         Assert.Equal(new long[] { 8 }, LocalDB.Select<KeylessRecord>().ToList().Select(x => x.UId));
         Assert.NotNull(LocalDB.FindById<SharedRecord>(7));
+        Assert.NotNull(LocalDB.FindById<GuaiWuTuJian>("狼人"));
         Assert.Empty(LocalDB.FindAllDocuments<BsonDocument>("Measures"));
         Assert.Equal("", LocalDB.DeleteUserSave(7)); // nothing left to delete is not an error
     }

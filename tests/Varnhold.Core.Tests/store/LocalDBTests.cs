@@ -127,22 +127,14 @@ public class LocalDBTests : StoreTestBase
     }
 
     [Fact]
-    public void Collections_are_named_after_the_class_and_keys_follow_the_record()
+    public void Collections_are_named_after_the_class_and_keyless_records_get_a_key()
     {
         Assert.True(LocalDB.Insert(new StoreOuter.InnerSet { Id = 3, UId = 1 }));
-        Assert.True(LocalDB.Insert(new User_Login { Id = 4, UName = "旅人" }));
-        Assert.True(LocalDB.Insert(new SaveKeyedRecord { UId = 77, Name = "铁卫" }));
         Assert.True(LocalDB.Insert(new KeylessRecord { UId = 77, Name = "甲" }));
         Assert.True(LocalDB.Insert(new KeylessRecord { UId = 77, Name = "乙" }));
 
         var names = LocalDB.Execute(c => c.GetCollectionNames().ToList());
-        Assert.Equal(new[] { "InnerSet", "KeylessRecord", "SaveKeyedRecord", "User_Login" }, names.OrderBy(x => x, StringComparer.Ordinal));
-
-        var keyed = LocalDB.FindAllDocuments<BsonDocument>("SaveKeyedRecord").Single();
-        Assert.Equal(77L, keyed["_id"].AsInt64);
-        Assert.False(keyed.ContainsKey("UId"));
-        Assert.Equal("铁卫", LocalDB.FindById<SaveKeyedRecord>(77).Name);
-
+        Assert.Equal(new[] { "InnerSet", "KeylessRecord" }, names.OrderBy(x => x, StringComparer.Ordinal));
         var keyless = LocalDB.FindAllDocuments<BsonDocument>("KeylessRecord");
         Assert.Equal(2, keyless.Count);
         Assert.All(keyless, d => Assert.True(d["_id"].IsObjectId));

@@ -78,6 +78,19 @@ public class LocalQueryTests : StoreTestBase
     }
 
     [Fact]
+    public void A_query_text_run_again_takes_the_new_values()
+    {
+        Seed();
+        for (long u = 0; u <= 4; u++)
+            for (int floor = -30; floor <= 30; floor += 15)
+            {
+                int expected = Fixture().Count(x => x.UId == u && x.Level > floor);
+                Assert.Equal(expected, LocalDB.Select<StoreRecord>().Where(x => x.UId == u && x.Level > floor).Count());
+                Assert.Equal(expected, LocalDB.Select<StoreRecord>().Where(x => x.UId == u).Where(x => x.Level > floor).ToList().Count);
+            }
+    }
+
+    [Fact]
     public void Several_predicates_all_hold()
     {
         Seed();

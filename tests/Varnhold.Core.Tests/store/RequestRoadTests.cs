@@ -70,7 +70,7 @@ public class RequestRoadTests : StoreTestBase
     [InlineData(42, "DEV-1", "tok", "42:DEV-1:tok")]
     public void The_road_stamps_what_the_client_holds(long currUId, string sheBeiNo, string token, string seen)
     {
-        NetWorkService.CurrentUId = () => currUId;
+        SaveContext.CurrentUId = currUId;
         NetWorkService.CurrentSheBeiNo = () => sheBeiNo;
         NetWorkService.CurrentAccessToken = () => token;
         var model = new HttpModel { UId = 5 };

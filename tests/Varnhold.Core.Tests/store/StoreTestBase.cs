@@ -7,6 +7,8 @@ public abstract class StoreTestBase : IDisposable
 {
     protected readonly string Folder;
     protected readonly string DbFile;
+    private readonly string _oldDataDirectory = AppPaths.DataDirectoryOverride;
+    private readonly long _oldUId = SaveContext.CurrentUId;
 
     protected StoreTestBase()
     {
@@ -24,7 +26,8 @@ public abstract class StoreTestBase : IDisposable
         LocalDB.Close();
         MainThreadDispatcher.Instance().Clear();
         ResetClient();
-        AppPaths.SetDataDirectory(null);
+        SaveContext.CurrentUId = _oldUId;
+        AppPaths.SetDataDirectory(_oldDataDirectory);
         try
         {
             Directory.Delete(Folder, true);
@@ -37,7 +40,8 @@ public abstract class StoreTestBase : IDisposable
 
     private static void ResetClient()
     {
-        NetWorkService.CurrentUId = () => 0;
+        SaveContext.CurrentUId = 0;
+        NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
         NetWorkService.CurrentSheBeiNo = () => null;
         NetWorkService.CurrentAccessToken = () => null;
     }

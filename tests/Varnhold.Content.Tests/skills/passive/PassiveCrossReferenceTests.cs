@@ -150,6 +150,24 @@ public class PassiveCrossReferenceTests
     }
 
     [Fact]
+    public void ModelFeaturesBelongToTemplatesThatGrantThem()
+    {
+        var templates = Hero_BaseService.Instance.GetHero_baseListAll();
+        var names = templates.Select(t => t.HName_base).ToHashSet(StringComparer.Ordinal);
+        var granted = templates
+            .SelectMany(t => (t.HSkill_BeiDoneStr ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Where(e => e.StartsWith('#')).Select(e => (Template: t.HName_base, Feature: e[1..])))
+            .ToList();
+        var features = Skills.CreateSkill_BeiDongListBySType("模型特色");
+        Assert.Equal(new[] { "黑石兽人" }, features.Select(s => s.SXianDing_other).Where(m => !names.Contains(m)).Distinct().ToArray());
+        Assert.Equal(new[] { "致命投掷", "麻风感染" },
+            features.Where(s => !granted.Any(g => g.Feature == s.SName)).Select(s => s.SName).ToArray());
+        Assert.Equal(new[] { "辐射粉尘" }, features
+            .Where(s => names.Contains(s.SXianDing_other) && granted.Any(g => g.Feature == s.SName))
+            .Where(s => !granted.Contains((s.SXianDing_other, s.SName))).Select(s => s.SName).ToArray());
+    }
+
+    [Fact]
     public void ModelFeaturesAndClassFeaturesNameTheirOwners()
     {
         Assert.All(Skills.CreateSkill_BeiDongListBySType("模型特色"), s => Assert.False(string.IsNullOrEmpty(s.SXianDing_other)));
