@@ -22,6 +22,24 @@ public class FontTextTests
     }
 
     [Fact]
+    public void Chinese_text_without_spaces_breaks_between_characters_and_links_still_hit()
+    {
+        string line = string.Concat(Enumerable.Repeat("瓦恩霍尔德的冒险", 4));
+        var one = Text.Measure(line, 20, null);
+        var wrapped = Text.Measure(line + "<link=end>终点</link>", 20, 200);
+        Assert.True(wrapped.X <= 204, "a line is wider than the label: " + wrapped.X);
+        Assert.True(wrapped.Y >= one.Y * 3, "the text was not broken into lines");
+        Assert.True(Text.Measure("word word word word word word", 20, 120).X <= 124);
+
+        // the link is the last thing of the last line: something there hits it, nothing on the first line does
+        string text = line + "<link=end>终点</link>";
+        float lastLine = wrapped.Y - one.Y / 2;
+        var hits = Enumerable.Range(0, 50).Select(i => Text.LinkAt(text, 20, 200, new Vector2(i * 4, lastLine))).ToList();
+        Assert.Contains("end", hits);
+        Assert.All(Enumerable.Range(0, 50), i => Assert.Null(Text.LinkAt(text, 20, 200, new Vector2(i * 4, one.Y / 2))));
+    }
+
+    [Fact]
     public void Wrapping_and_line_breaks_make_more_lines()
     {
         var one = Text.Measure("瓦恩霍尔德", 20, null);
