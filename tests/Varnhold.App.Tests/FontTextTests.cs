@@ -40,6 +40,17 @@ public class FontTextTests
     }
 
     [Fact]
+    public void A_link_on_a_short_centred_line_is_hit_where_the_line_is_drawn()
+    {
+        const string s = "一二三四五六七八\n<link=mid>中</link>";
+        var block = Text.Measure(s, 20, null);
+        float y = block.Y * 0.75f;
+        Assert.Equal("mid", Text.LinkAt(s, 20, null, new Vector2(block.X / 2, y), TextAlign.Top));
+        Assert.Null(Text.LinkAt(s, 20, null, new Vector2(block.X / 2, y)));
+        Assert.Equal("mid", Text.LinkAt(s, 20, null, new Vector2(5, y)));
+    }
+
+    [Fact]
     public void Wrapping_and_line_breaks_make_more_lines()
     {
         var one = Text.Measure("瓦恩霍尔德", 20, null);

@@ -71,21 +71,25 @@ public sealed class FontStashTextSystem : ITextSystem
         return new System.Numerics.Vector2(s.X, s.Y);
     }
 
-    public string LinkAt(string gameText, int fontSize, float? wrapWidth, System.Numerics.Vector2 point)
+    public string LinkAt(string gameText, int fontSize, float? wrapWidth, System.Numerics.Vector2 point, TextAlign align = TextAlign.TopLeft)
     {
         var (layout, markup) = Layout(gameText, fontSize, wrapWidth);
         if (markup.Links.Count == 0) return null;
         int index = 0;
         float y = 0;
+        int col = (int)align % 3;
+        float blockWidth = layout.Size.X;
         foreach (var line in layout.Lines)
         {
             bool inLine = point.Y >= y && point.Y < y + line.Size.Y;
+            float shift = col == 0 ? 0 : col == 1 ? (blockWidth - line.Size.X) / 2f : blockWidth - line.Size.X;
+            var p = new System.Numerics.Vector2(point.X - shift, point.Y);
             foreach (var chunk in line.Chunks)
             {
                 if (chunk is not TextChunk tc) continue;
                 foreach (var g in tc.Glyphs)
                 {
-                    if (inLine && point.X >= g.Bounds.X && point.X < g.Bounds.X + Math.Max(g.XAdvance, g.Bounds.Width))
+                    if (inLine && p.X >= g.Bounds.X && p.X < g.Bounds.X + Math.Max(g.XAdvance, g.Bounds.Width))
                         return markup.LinkAtIndex(index);
                     index++;
                 }
