@@ -184,5 +184,10 @@ public class TravelTests : AccountTestBase
         s.obj_jieSuan_done = s.currGuanQia;
         Users.EndGuanQiaBeforeChuanSong(U, "主城传送");
         Assert.NotNull(s.currGuanQia);
+
+        // Settled means the same stage object; a new stage with the same id is forgotten like any other.
+        s.currGuanQia = new GuanQia { GId = 3, GType = "副本" };
+        Users.EndGuanQiaBeforeChuanSong(U, "魔法传送");
+        Assert.Null(s.currGuanQia);
     }
 }

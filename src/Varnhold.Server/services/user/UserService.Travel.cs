@@ -166,9 +166,12 @@ public partial class UserService
         return SetCurrQuYu(uId, town);
     }
 
+    /// <summary>
+    /// The current stage is the one settled last: the very same object. A later stage object counts as new even
+    /// with the same id (a replay, or stages that carry no id at all).
+    /// </summary>
     private static bool IsSettled(User_LoginState state) =>
-        state.obj_jieSuan_done != null &&
-        (ReferenceEquals(state.currGuanQia, state.obj_jieSuan_done) || state.currGuanQia.GId == state.obj_jieSuan_done.GId);
+        state.obj_jieSuan_done != null && ReferenceEquals(state.currGuanQia, state.obj_jieSuan_done);
 
     /// <summary>Forgets the current stage before a move (not a duel, not the stage already settled).</summary>
     public void EndGuanQiaBeforeChuanSong(long uId, string from)
