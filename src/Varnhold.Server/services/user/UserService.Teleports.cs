@@ -63,11 +63,13 @@ public partial class UserService
         if (val_add < 1) return "添加的值必须大于0";
         int charges = GetUserSetInt(uId, Key_MoFaChongNeng);
         if ((long)charges + val_add > MoFaMaxCharges)
-            return string.Format(CultureInfo.InvariantCulture, "能量已达上限，当前:{0}，最多还能充{1}次", charges, MoFaMaxCharges - charges);
-        int price = MoFaChargePrice * val_add;
+            return string.Format(CultureInfo.InvariantCulture, "能量已达上限，当前:{0}，最多还能充{1}次", charges, MoFaMaxCharges - (long)charges);
+        // A stored count far below 0 leaves room for a huge purchase; no balance covers a price past the 32-bit range.
+        long price = (long)MoFaChargePrice * val_add;
+        if (price > int.MaxValue) return HuoBi_JinBi + "数量不足";
         return InTransaction(() =>
         {
-            Must(AddHuoBiValue(uId, HuoBi_JinBi, -price, "补充魔法传送能量"));
+            Must(AddHuoBiValue(uId, HuoBi_JinBi, -(int)price, "补充魔法传送能量"));
             Must(SetUserSet(uId, Key_MoFaChongNeng, (charges + val_add).ToString(CultureInfo.InvariantCulture)));
         });
     }
