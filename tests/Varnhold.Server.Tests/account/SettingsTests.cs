@@ -88,6 +88,17 @@ public class SettingsTests : AccountTestBase
     }
 
     [Fact]
+    public void AWriteFillsAStateThatWasMadeWithoutTheSettings()
+    {
+        var state = User_LoginStateManager.Instance.GetByUId(U); // fresh: nothing mirrored yet
+        Assert.Equal("", Users.SetUserSet(U, "游戏音乐", "10"));
+        Assert.True(state.isGetZaWu_getgoods);
+        Assert.Equal(1, state.currFangAnOrder);
+        Assert.Equal(1, state.min_pinjie_getgoods);
+        Assert.Equal(70, LocalDB.Select<User.UserSet>().Where(x => x.UId == U).Count());
+    }
+
+    [Fact]
     public void AWriteForAnotherSaveMakesThatSavesStateLive()
     {
         User_LoginStateManager.Instance.GetByUId(Other).currJingLiXiaoHao = 5;

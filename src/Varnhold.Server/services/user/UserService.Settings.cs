@@ -96,13 +96,14 @@ public partial class UserService
     }
 
     /// <summary>
-    /// Re-reads the settings the login state mirrors after a write. A write that touches none of them, for the
-    /// save whose state is live, would read back the same values, so the (costly) re-read is skipped then.
+    /// Re-reads the settings the login state mirrors after a write. When the save's live state has already been
+    /// filled and the write touches none of the mirrored keys, the re-read would give the same values (and the
+    /// save's rows are all in place since that fill), so it is skipped.
     /// </summary>
     private static void RefreshLoginState(long uId, IEnumerable<string> keys)
     {
         var m = User_LoginStateManager.Instance;
-        if (m.ContainsKey(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
+        if (m.IsFilledFromSettings(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
         m.ZhaiLuUserSetCanShu(uId, true);
     }
 
