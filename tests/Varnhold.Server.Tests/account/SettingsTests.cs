@@ -26,9 +26,11 @@ public class SettingsTests : AccountTestBase
     public void SyncKeepsTheFirstOfTwoRowsAndDropsKeysOutsideTheCatalogue()
     {
         long first = MyTool.CreateNewId(), second = MyTool.CreateNewId();
-        LocalDB.Insert(new User.UserSet { Id = first, UId = U, UKey = "游戏音乐", UValue = "10" });
+        // Written in the other order: stored order is key order, whatever order the rows were written in.
         LocalDB.Insert(new User.UserSet { Id = second, UId = U, UKey = "游戏音乐", UValue = "90" });
+        LocalDB.Insert(new User.UserSet { Id = first, UId = U, UKey = "游戏音乐", UValue = "10" });
         LocalDB.Insert(new User.UserSet { Id = MyTool.CreateNewId(), UId = U, UKey = "旧的设置", UValue = "x" });
+        Assert.Equal("10", Users.GetUserSetByUKey(U, "游戏音乐"));
 
         var list = Users.GetUserSetListAll(U);
 

@@ -18,7 +18,7 @@ public partial class UserService
     {
         var systemDict = new Dictionary<string, User.UserSet>(StringComparer.Ordinal);
         foreach (var row in CreateSystemListAll()) systemDict[row.UKey] = row;
-        var stored = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        var stored = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList();
         return SyncUserSetList(uId, stored, systemDict);
     }
 
@@ -56,7 +56,7 @@ public partial class UserService
     public string GetUserSetByUKey(long uId, string uKey)
     {
         if (string.IsNullOrEmpty(uKey)) return "";
-        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).OrderBy(x => x.Id).First();
+        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
         if (row == null)
         {
             row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
@@ -74,7 +74,7 @@ public partial class UserService
         try
         {
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
-            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).OrderBy(x => x.Id).First();
+            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
             if (row != null)
             {
                 row.UValue = uValue;
@@ -117,7 +117,7 @@ public partial class UserService
             {
                 string key = pair.Key;
                 if (string.IsNullOrEmpty(key)) continue;
-                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).OrderBy(x => x.Id).First();
+                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).FirstInKeyOrder();
                 if (row != null)
                 {
                     row.UValue = pair.Value;
