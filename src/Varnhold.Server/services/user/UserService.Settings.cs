@@ -53,19 +53,52 @@ public partial class UserService
     }
 
     /// <summary>One setting's value ("" when none); the first read of a catalogue key stores its default row.</summary>
-    public string GetUserSetByUKey(long uId, string uKey)
+    public string GetUserSetByUKey(long uId, string uKey) => GetUserSetRow(uId, uKey)?.UValue ?? "";
+
+    /// <summary>
+    /// The save's row of a key, as <see cref="GetUserSetByUKey"/> reads it (storing a catalogue key's default row
+    /// on first read); null for a key outside the catalogue. An operation that reads a setting and then writes it
+    /// keeps the row and writes it through <see cref="SetUserSetRows"/> instead of looking it up again.
+    /// </summary>
+    private User.UserSet GetUserSetRow(long uId, string uKey)
     {
-        if (string.IsNullOrEmpty(uKey)) return "";
+        if (string.IsNullOrEmpty(uKey)) return null;
         var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
         if (row == null)
         {
             row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
-            if (row == null) return "";
+            if (row == null) return null;
             row.Id = MyTool.CreateNewId();
             row.UId = uId;
             LocalDB.Insert(row);
         }
-        return row.UValue ?? "";
+        return row;
+    }
+
+    /// <summary>
+    /// Writes new values into rows this operation has just read with <see cref="GetUserSetRow"/>: what
+    /// <see cref="SetUserSet"/> (one row) or <see cref="SetUserSet_more"/> (several) do for rows that exist.
+    /// </summary>
+    private string SetUserSetRows(long uId, params (User.UserSet Row, string Value)[] writes)
+    {
+        string r = InTransaction(() =>
+        {
+            foreach (var (row, value) in writes)
+            {
+                row.UValue = value;
+                LocalDB.Update(row);
+            }
+        });
+        if (r != "") return r;
+        try
+        {
+            RefreshLoginState(uId, writes.Select(w => w.Row.UKey));
+            return "";
+        }
+        catch (Exception e)
+        {
+            return MessageOf(e);
+        }
     }
 
     /// <summary>Writes one setting; a key outside the catalogue is refused.</summary>
