@@ -65,7 +65,8 @@ public partial class UserService
     /// <summary>Changes one balance and logs the change with <paramref name="lanyuan"/>; never below 0.</summary>
     public string AddHuoBiValue(long uId, string hName, int addValue, string lanyuan)
     {
-        if (string.IsNullOrEmpty(hName)) return "无效的货币类型：" + hName;
+        // No row carries an empty name: a decrease finds no row, an increase names no currency.
+        if (string.IsNullOrEmpty(hName)) return addValue < 0 ? hName + "数量不足或记录不存在" : "无效的货币类型：" + hName;
         return InTransaction(() =>
         {
             var row = FindHuoBi(uId, hName);
