@@ -10,8 +10,9 @@ namespace Varnhold.Bench;
 /// <summary>
 /// The request road against the raw database operations it wraps: a route that reads one record beside
 /// <c>FindById</c>, and a route that updates three records in a transaction beside a raw transaction doing
-/// the same. Each pair is one category with the raw operation as its baseline, so the ratio column reads
-/// directly as the road's cost.
+/// the same; and, for reference, a route listing one save's records sorted beside the raw sorted query.
+/// Each group is one category with the raw operation as its baseline, so the ratio column reads directly as
+/// the road's cost.
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -35,6 +36,12 @@ public class StoreBenchmarks
             long id = long.Parse(model.DataList1[0], CultureInfo.InvariantCulture);
             var rec = LocalDB.Select<BenchRecord>().Where(x => x.Id == id).First();
             return rec == null ? ResultJson.Fail("找不到记录") : ResultJson.Success(rec.Name, "");
+        }
+
+        public ResultJson ListSave(HttpModel model)
+        {
+            var list = LocalDB.Select<BenchRecord>().Where(x => x.UId == model.UId).OrderByDescending(x => x.Level).ToList();
+            return ResultJson.Success(list.Count.ToString(CultureInfo.InvariantCulture), "");
         }
 
         public ResultJson WriteThree(HttpModel model)
@@ -124,6 +131,18 @@ public class StoreBenchmarks
         NetWorkService.SendRequest("Bench/ReadOne", _readModel, d => answer = d, e => answer = e);
         MainThreadDispatcher.Instance().Drain();
         return answer;
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("list one save")]
+    public int RawSortedList() =>
+        _rawCol.Query().Where("$.UId = @0", new BsonValue(1L)).OrderBy("$.Level", Query.Descending).ToList().Count;
+
+    [Benchmark, BenchmarkCategory("list one save")]
+    public ResultJson RouteSortedList()
+    {
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("Bench/ListSave", _readModel));
+        return r;
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("write three")]

@@ -22,6 +22,35 @@ public class FontTextTests
     }
 
     [Fact]
+    public void Chinese_text_without_spaces_breaks_between_characters_and_links_still_hit()
+    {
+        string line = string.Concat(Enumerable.Repeat("瓦恩霍尔德的冒险", 4));
+        var one = Text.Measure(line, 20, null);
+        var wrapped = Text.Measure(line + "<link=end>终点</link>", 20, 200);
+        Assert.True(wrapped.X <= 204, "a line is wider than the label: " + wrapped.X);
+        Assert.True(wrapped.Y >= one.Y * 3, "the text was not broken into lines");
+        Assert.True(Text.Measure("word word word word word word", 20, 120).X <= 124);
+
+        // the link is the last thing of the last line: something there hits it, nothing on the first line does
+        string text = line + "<link=end>终点</link>";
+        float lastLine = wrapped.Y - one.Y / 2;
+        var hits = Enumerable.Range(0, 50).Select(i => Text.LinkAt(text, 20, 200, new Vector2(i * 4, lastLine))).ToList();
+        Assert.Contains("end", hits);
+        Assert.All(Enumerable.Range(0, 50), i => Assert.Null(Text.LinkAt(text, 20, 200, new Vector2(i * 4, one.Y / 2))));
+    }
+
+    [Fact]
+    public void A_link_on_a_short_centred_line_is_hit_where_the_line_is_drawn()
+    {
+        const string s = "一二三四五六七八\n<link=mid>中</link>";
+        var block = Text.Measure(s, 20, null);
+        float y = block.Y * 0.75f;
+        Assert.Equal("mid", Text.LinkAt(s, 20, null, new Vector2(block.X / 2, y), TextAlign.Top));
+        Assert.Null(Text.LinkAt(s, 20, null, new Vector2(block.X / 2, y)));
+        Assert.Equal("mid", Text.LinkAt(s, 20, null, new Vector2(5, y)));
+    }
+
+    [Fact]
     public void Wrapping_and_line_breaks_make_more_lines()
     {
         var one = Text.Measure("瓦恩霍尔德", 20, null);

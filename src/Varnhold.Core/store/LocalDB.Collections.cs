@@ -18,6 +18,20 @@ public static partial class LocalDB
         return collectionName;
     }
 
+    private sealed record FileCollationEntry(LiteDatabase Db, Collation Collation);
+
+    private static FileCollationEntry _collation;
+
+    /// <summary>The text comparison of the open file (the one it was created with), read once per file.</summary>
+    internal static Collation CollationOf(LiteDatabase db)
+    {
+        var c = _collation;
+        if (c != null && ReferenceEquals(c.Db, db)) return c.Collation;
+        c = new FileCollationEntry(db, db.Collation);
+        _collation = c;
+        return c.Collation;
+    }
+
     private static class CollectionOf<T>
     {
         private sealed class Entry(LiteDatabase db, ILiteCollection<T> collection, bool indexed)
@@ -29,8 +43,8 @@ public static partial class LocalDB
 
         // A per-save record type (one with a stored "UId" member) gets its index at first use, so the index is
         // there for collections that the start-up pass found missing.
-        private static readonly bool _hasUId =
-            typeof(T).GetProperty("UId") is { } p && StoreMapper.FieldNameOf(typeof(T), p) == "UId";
+        private static readonly bool _hasUId = typeof(T).GetProperties()
+            .Any(p => p.Name == "UId" && StoreMapper.FieldNameOf(typeof(T), p) == "UId");
 
         private static Entry _entry;
 

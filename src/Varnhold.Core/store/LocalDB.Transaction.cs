@@ -31,6 +31,7 @@ public static partial class LocalDB
     {
         if (action == null) return "";
         LiteDatabase db;
+        int depth = _txDepth + 1;
         try
         {
             db = CurrentDatabase();
@@ -48,6 +49,13 @@ public static partial class LocalDB
         catch (Exception e)
         {
             failure = MessageOf(e);
+        }
+        if (_txDepth > depth)
+        {
+            // A handle inside began a level and never ended it: nothing of this transaction can be trusted.
+            GameLog.Error("[LocalDB] 事务内有未结束的事务层，已回滚");
+            _txDepth = depth;
+            failure ??= TransactionUndoneMessage;
         }
         return EndLevel(db, failure, failure != null);
     }

@@ -21,8 +21,7 @@ public static partial class LocalDB
 
     private static readonly object _openLock = new();
     private static string _databasePath = "";
-    private static LiteDatabase _database;
-    private static int _generation;
+    private static volatile LiteDatabase _database;
 
     public static bool IsInitialized => !string.IsNullOrEmpty(_databasePath);
 
@@ -86,13 +85,9 @@ public static partial class LocalDB
                 Collation = FileCollation, // used when the file is new; an existing file keeps its own
             };
             _database = new LiteDatabase(cs, Mapper);
-            _generation++;
             return _database;
         }
     }
-
-    /// <summary>Changes each time the file is (re)opened; per-type caches that depend on the file key on it.</summary>
-    internal static int Generation => _generation;
 
     private static void CloseDatabase()
     {

@@ -32,7 +32,7 @@ public sealed class LocalDelete<T>
         {
             if (filter.Residual == null) return col.DeleteMany(filter.Where);
 
-            // Part of the condition runs in memory: find the matching keys first, then delete them one by one.
+            // Some of the condition runs in memory: find the matching keys first, then delete them one by one.
             var q = col.Query();
             if (filter.Where != null) q = q.Where(filter.Where);
             keys = q.ToDocuments()

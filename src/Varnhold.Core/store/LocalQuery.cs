@@ -13,8 +13,12 @@ namespace Varnhold.Core.Store;
 public sealed class LocalQuery<T>
 {
     private readonly List<Expression<Func<T, bool>>> _predicates = new();
-    private BsonExpression _orderByAscExpr;
-    private BsonExpression _orderByDescExpr;
+    // The sort: by a stored field, compared as the database compares; or, for any other key, by the key
+    // computed on each record. Sorting happens here, after reading: the database's own sort costs more than
+    // the reading itself.
+    private string _orderField;
+    private Func<IEnumerable<T>, IEnumerable<T>> _orderByKey;
+    private bool _descending;
     private int? _skip;
     private int? _limit;
 
@@ -27,19 +31,28 @@ public sealed class LocalQuery<T>
     public LocalQuery<T> WhereIf(bool condition, Expression<Func<T, bool>> predicate) =>
         condition ? Where(predicate) : this;
 
-    public LocalQuery<T> OrderBy<TKey>(Expression<Func<T, TKey>> orderExpr)
+    /// <summary>Sorts ascending by the key (replacing any earlier sort).</summary>
+    public LocalQuery<T> OrderBy<TKey>(Expression<Func<T, TKey>> orderExpr) => SetOrder(orderExpr, false);
+
+    /// <summary>Sorts descending by the key (replacing any earlier sort).</summary>
+    public LocalQuery<T> OrderByDescending<TKey>(Expression<Func<T, TKey>> orderExpr) => SetOrder(orderExpr, true);
+
+    private LocalQuery<T> SetOrder<TKey>(Expression<Func<T, TKey>> orderExpr, bool descending)
     {
-        _orderByAscExpr = StorePredicate.Key(orderExpr ?? throw new ArgumentNullException(nameof(orderExpr)), LocalDB.Mapper);
-        _orderByDescExpr = null;
+        ArgumentNullException.ThrowIfNull(orderExpr);
+        _orderField = StorePredicate.KeyField(orderExpr);
+        _orderByKey = null;
+        _descending = descending;
+        if (_orderField == null)
+        {
+            var key = orderExpr.Compile();
+            var comparer = typeof(TKey) == typeof(string) ? (IComparer<TKey>)StringComparer.OrdinalIgnoreCase : Comparer<TKey>.Default;
+            _orderByKey = descending ? items => items.OrderByDescending(key, comparer) : items => items.OrderBy(key, comparer);
+        }
         return this;
     }
 
-    public LocalQuery<T> OrderByDescending<TKey>(Expression<Func<T, TKey>> orderExpr)
-    {
-        _orderByDescExpr = StorePredicate.Key(orderExpr ?? throw new ArgumentNullException(nameof(orderExpr)), LocalDB.Mapper);
-        _orderByAscExpr = null;
-        return this;
-    }
+    private bool Sorted => _orderField != null || _orderByKey != null;
 
     /// <summary>Leaves out the first <paramref name="count"/> matches (a negative count leaves out none).</summary>
     public LocalQuery<T> Skip(int count)
@@ -62,9 +75,10 @@ public sealed class LocalQuery<T>
     public T First()
     {
         if (_limit == 0) return default;
-        var (q, filter) = Build(true);
+        var (db, q, filter) = Build();
         try
         {
+            if (Sorted) return Read(db, q, filter).FirstOrDefault();
             if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).FirstOrDefault();
             if (_skip > 0) return q.Skip(_skip.Value).Limit(1).FirstOrDefault();
             return q.FirstOrDefault();
@@ -79,23 +93,10 @@ public sealed class LocalQuery<T>
     public List<T> ToList()
     {
         if (_limit == 0) return new List<T>();
-        bool sorted = _orderByAscExpr != null || _orderByDescExpr != null;
-        var (q, filter) = Build(true);
+        var (db, q, filter) = Build();
         try
         {
-            if (sorted)
-            {
-                if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).ToList();
-                ILiteQueryableResult<T> r = q;
-                if (_skip > 0) r = r.Skip(_skip.Value);
-                if (_limit != null) r = r.Limit(_limit.Value);
-                return r.ToList();
-            }
-            // Key order, sorted here: the database's own sort costs more than reading the matches.
-            var mapper = LocalDB.Mapper;
-            var records = q.ToDocuments().ToList().OrderBy(d => d["_id"]).Select(d => mapper.ToObject<T>(d));
-            if (filter.Residual != null) records = records.Where(filter.Residual);
-            return Window(records).ToList();
+            return Read(db, q, filter);
         }
         finally
         {
@@ -107,7 +108,7 @@ public sealed class LocalQuery<T>
     public int Count()
     {
         if (_limit == 0) return 0;
-        var (q, filter) = Build(false);
+        var (_, q, filter) = Build();
         try
         {
             if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).Count();
@@ -122,7 +123,7 @@ public sealed class LocalQuery<T>
     public bool Any()
     {
         if (_limit == 0) return false;
-        var (q, filter) = Build(false);
+        var (_, q, filter) = Build();
         try
         {
             if (filter.Residual != null) return Window(q.ToEnumerable().Where(filter.Residual)).Any();
@@ -150,24 +151,48 @@ public sealed class LocalQuery<T>
         return (int)n;
     }
 
-    private IEnumerable<T> Window(IEnumerable<T> matches)
+    private IEnumerable<TItem> Window<TItem>(IEnumerable<TItem> matches)
     {
         if (_skip > 0) matches = matches.Skip(_skip.Value);
         if (_limit != null) matches = matches.Take(_limit.Value);
         return matches;
     }
 
-    /// <summary>The database query, and its conditions (of which some may be left to run on what it yields).</summary>
-    private (ILiteQueryable<T> Query, StoreFilter<T> Filter) Build(bool sorted)
+    /// <summary>The database, the query on it, and its conditions (of which some may be left to run on what it yields).</summary>
+    private (LiteDatabase Db, ILiteQueryable<T> Query, StoreFilter<T> Filter) Build()
     {
-        var q = LocalDB.Collection<T>(LocalDB.ForOperation()).Query();
+        var db = LocalDB.ForOperation();
+        var q = LocalDB.Collection<T>(db).Query();
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
         if (filter.Where != null) q = q.Where(filter.Where);
-        if (sorted)
+        return (db, q, filter);
+    }
+
+    /// <summary>Reads every match, sorts it (key order without a sort key), then applies skip and limit.</summary>
+    private List<T> Read(LiteDatabase db, ILiteQueryable<T> q, StoreFilter<T> filter)
+    {
+        // Records with equal sort keys keep key order: the order they were made in.
+        var order = new FieldOrder(_orderField ?? "_id", _orderField != null && _descending, LocalDB.CollationOf(db));
+        var sorted = q.ToDocuments().ToList().OrderBy(d => d, order);
+        var mapper = LocalDB.Mapper;
+        if (filter.Residual == null && _orderByKey == null) return Window(sorted).Select(d => mapper.ToObject<T>(d)).ToList();
+        var records = sorted.Select(d => mapper.ToObject<T>(d));
+        if (filter.Residual != null) records = records.Where(filter.Residual);
+        if (_orderByKey != null) records = _orderByKey(records);
+        return Window(records).ToList();
+    }
+
+    /// <summary>
+    /// Orders documents by one field as the database would (a missing value first, texts by the file's
+    /// collation), then by key.
+    /// </summary>
+    private sealed class FieldOrder(string field, bool descending, Collation collation) : IComparer<BsonDocument>
+    {
+        public int Compare(BsonDocument a, BsonDocument b)
         {
-            if (_orderByAscExpr != null) q = q.OrderBy(_orderByAscExpr, Query.Ascending);
-            else if (_orderByDescExpr != null) q = q.OrderBy(_orderByDescExpr, Query.Descending);
+            int c = a[field].CompareTo(b[field], collation);
+            if (descending) c = -c;
+            return c != 0 || field == "_id" ? c : a["_id"].CompareTo(b["_id"]);
         }
-        return (q, filter);
     }
 }

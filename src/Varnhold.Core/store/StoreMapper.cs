@@ -25,45 +25,29 @@ public sealed class StoreMapper : BsonMapper
         IncludeFields = false;
         IncludeNonPublic = false;
         ResolveCollectionName = CollectionNameOf;
+        ResolveMember = LeaveOutEmptyTexts;
+    }
+
+    /// <summary>
+    /// A text member that is empty after trimming reads as none when its record is written, so the member is
+    /// left out of the document (as nulls are) rather than stored as null, which would overwrite the
+    /// constructor's value on reading. Only record members: a map's entries keep their keys.
+    /// </summary>
+    private static void LeaveOutEmptyTexts(Type owner, MemberInfo member, MemberMapper mapper)
+    {
+        if (mapper.DataType != typeof(string) || mapper.Getter == null) return;
+        var getter = mapper.Getter;
+        mapper.Getter = obj =>
+        {
+            var value = getter(obj);
+            return value is string text && string.IsNullOrWhiteSpace(text) ? null : value;
+        };
     }
 
     /// <summary>The collection a record class is stored in: its own name, without any enclosing class.</summary>
     public static string CollectionNameOf(Type type) => type.Name;
 
     protected override MemberInfo GetIdMember(IEnumerable<MemberInfo> members) => FindIdMember(members);
-
-    public override BsonDocument ToDocument(Type type, object entity)
-    {
-        var doc = base.ToDocument(type, entity);
-        if (doc != null) DropNulls(doc);
-        return doc;
-    }
-
-    public override BsonDocument ToDocument<T>(T entity) => ToDocument(typeof(T), entity);
-
-    /// <summary>Removes null members from a document and from the documents nested in it (array slots stay).</summary>
-    private static void DropNulls(BsonDocument doc)
-    {
-        List<string> nulls = null;
-        foreach (var pair in doc)
-        {
-            var v = pair.Value;
-            if (v.IsNull) (nulls ??= new List<string>()).Add(pair.Key);
-            else if (v.IsDocument) DropNulls(v.AsDocument);
-            else if (v.IsArray) DropNulls(v.AsArray);
-        }
-        if (nulls != null)
-            foreach (var k in nulls) doc.Remove(k);
-    }
-
-    private static void DropNulls(BsonArray array)
-    {
-        foreach (var v in array)
-        {
-            if (v.IsDocument) DropNulls(v.AsDocument);
-            else if (v.IsArray) DropNulls(v.AsArray);
-        }
-    }
 
     /// <summary>
     /// The document field a property of <paramref name="owner"/> is stored under: "_id" for the key member,

@@ -6,7 +6,7 @@ using LiteDB;
 namespace Varnhold.Core.Store;
 
 /// <summary>
-/// Turns the predicates and sort keys that services write as lambdas into database expressions, so the
+/// Turns the predicates that services write as lambdas into database expressions, so the
 /// database filters (and uses the "UId" index) instead of reading records into memory.
 /// The shapes services write nearly everywhere (a stored member compared with a value, joined by &amp;&amp; and ||,
 /// a bool member or its negation) are translated here directly, reading captured values without compiling
@@ -118,12 +118,11 @@ internal static class StorePredicate
         return Expression.Lambda<Func<T, bool>>(body, param).Compile();
     }
 
-    /// <summary>The database expression of a sort key (a stored member, or anything the library can read).</summary>
-    public static BsonExpression Key<T, TKey>(Expression<Func<T, TKey>> key, BsonMapper mapper)
+    /// <summary>The stored field a sort key reads straight off the record ("_id" for the key), or null for any other key.</summary>
+    public static string KeyField<T, TKey>(Expression<Func<T, TKey>> key)
     {
-        var param = key.Parameters[0];
-        string path = FieldPath(StripConvert(key.Body), param);
-        return path != null ? BsonExpression.Create(path) : mapper.GetExpression(key);
+        string path = FieldPath(StripConvert(key.Body), key.Parameters[0]);
+        return path?.Substring(2);
     }
 
     private sealed class Rebind(ParameterExpression from, ParameterExpression to) : ExpressionVisitor
@@ -134,7 +133,7 @@ internal static class StorePredicate
     /// <summary>
     /// Removes conversions that do not change which records match: an enum to its number (enums are stored
     /// as numbers), a value to its nullable form or to object, and numeric widening. A narrowing cast stays,
-    /// so the library handles it.
+    /// so its condition runs in memory.
     /// </summary>
     private static Expression StripConvert(Expression e)
     {
@@ -240,7 +239,7 @@ internal static class StorePredicate
 
         private bool Comparison(BinaryExpression b, ParameterExpression param)
         {
-            // Operators of these types compare as the database does; any other user-defined operator goes to the library.
+            // Operators of these types compare as the database does; any other user-defined operator runs in memory.
             if (b.Method != null && b.Method.DeclaringType != typeof(string) && b.Method.DeclaringType != typeof(DateTime)
                 && b.Method.DeclaringType != typeof(decimal)) return false;
             string left = FieldPath(StripConvert(b.Left), param);
@@ -294,7 +293,7 @@ internal static class StorePredicate
 
     /// <summary>
     /// Evaluates constants, captured locals, fields and properties (static or of a captured object) and plain
-    /// conversions between them. Anything else (calls, indexers, arithmetic) is left to the library.
+    /// conversions between them. Anything else (calls, indexers, arithmetic) makes its condition run in memory.
     /// </summary>
     private static bool TryEvaluate(Expression e, out object value)
     {

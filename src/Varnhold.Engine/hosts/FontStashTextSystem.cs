@@ -36,22 +36,32 @@ public sealed class FontStashTextSystem : ITextSystem
         var key = (gameText, size, w);
         if (_cache.TryGetValue(key, out var hit)) return hit;
         if (_cache.Count > 1024) _cache.Clear();
-        var markup = FontStashMarkup.Convert(gameText);
+        var spans = RichText.Parse(gameText);
+        // the font system breaks lines only at spaces; Chinese text is broken here, between any two characters
+        if (w > 0) spans = LineBreaker.Break(spans, size, w, Advance);
+        int largest = 0;
+        foreach (var sp in spans) largest = Math.Max(largest, sp.Size);
         // lines are as high as the layout's own font: lay out with the largest size and name the label's size
-        int layoutSize = size;
-        if (markup.LargestSize > size)
-        {
-            layoutSize = markup.LargestSize;
-            markup = FontStashMarkup.Convert(gameText, size);
-        }
+        int layoutSize = largest > size ? largest : size;
+        var markup = FontStashMarkup.Convert(spans, layoutSize > size ? size : 0);
         var layout = new RichTextLayout(new RichTextSettings { FontResolver = s => Font(int.TryParse(s, out int n) ? n : size) })
         {
             Font = Font(layoutSize),
             Text = markup.Markup,
-            Width = w > 0 ? w : null,
+            Width = w > 0 ? w + 4 : null, // lines are already broken; the slack keeps rounding from breaking them again
             CalculateGlyphs = true,
         };
         return _cache[key] = (layout, markup);
+    }
+
+    private readonly Dictionary<(int, int), float> _advances = new();
+
+    private float Advance(int codepoint, int size)
+    {
+        if (_advances.TryGetValue((codepoint, size), out float a)) return a;
+        a = Font(size).MeasureString(char.ConvertFromUtf32(codepoint)).X;
+        if (codepoint == ' ' && a <= 0) a = size * 0.3f;
+        return _advances[(codepoint, size)] = a;
     }
 
     public System.Numerics.Vector2 Measure(string gameText, int fontSize, float? wrapWidth)
@@ -61,21 +71,25 @@ public sealed class FontStashTextSystem : ITextSystem
         return new System.Numerics.Vector2(s.X, s.Y);
     }
 
-    public string LinkAt(string gameText, int fontSize, float? wrapWidth, System.Numerics.Vector2 point)
+    public string LinkAt(string gameText, int fontSize, float? wrapWidth, System.Numerics.Vector2 point, TextAlign align = TextAlign.TopLeft)
     {
         var (layout, markup) = Layout(gameText, fontSize, wrapWidth);
         if (markup.Links.Count == 0) return null;
         int index = 0;
         float y = 0;
+        int col = (int)align % 3;
+        float blockWidth = layout.Size.X;
         foreach (var line in layout.Lines)
         {
             bool inLine = point.Y >= y && point.Y < y + line.Size.Y;
+            float shift = col == 0 ? 0 : col == 1 ? (blockWidth - line.Size.X) / 2f : blockWidth - line.Size.X;
+            var p = new System.Numerics.Vector2(point.X - shift, point.Y);
             foreach (var chunk in line.Chunks)
             {
                 if (chunk is not TextChunk tc) continue;
                 foreach (var g in tc.Glyphs)
                 {
-                    if (inLine && point.X >= g.Bounds.X && point.X < g.Bounds.X + Math.Max(g.XAdvance, g.Bounds.Width))
+                    if (inLine && p.X >= g.Bounds.X && p.X < g.Bounds.X + Math.Max(g.XAdvance, g.Bounds.Width))
                         return markup.LinkAtIndex(index);
                     index++;
                 }

@@ -4,7 +4,7 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// The engine: scenes, clocks, routines, tweens, templates and pool, settings, sound and pointer, and the frame loop.
-/// One engine runs at a time (<see cref="Current"/>); a host (window or headless) makes it and calls <see cref="Tick"/>.
+/// One engine runs per thread (<see cref="Current"/>); a host (window or headless) makes it and calls <see cref="Tick"/>.
 /// A frame runs: clocks, per-frame hooks (the request dispatcher), pointer events, first-frame starts, updates,
 /// routines, tweens, after-updates, then a scene load asked for during the frame.
 /// </summary>
@@ -14,7 +14,14 @@ public sealed class GameEngine
     private readonly List<Action> _frameHooks = new();
     private int _registeredSinceCompact;
 
-    public static GameEngine Current { get; private set; }
+    // one per thread: the window's main thread has its one engine, and tests on separate threads do not meet
+    [ThreadStatic] private static GameEngine _current;
+
+    public static GameEngine Current
+    {
+        get => _current;
+        private set => _current = value;
+    }
 
     public TimeState Time { get; } = new();
     public SceneManager Scenes { get; }

@@ -22,7 +22,8 @@ public sealed class EstimatedText : ITextSystem
         return new Vector2(w, h);
     }
 
-    public string LinkAt(string gameText, int fontSize, float? wrapWidth, Vector2 point)
+    /// <summary>The link under a point; the estimate lays every line from the left.</summary>
+    public string LinkAt(string gameText, int fontSize, float? wrapWidth, Vector2 point, TextAlign align = TextAlign.TopLeft)
     {
         string found = null;
         Walk(gameText, fontSize, wrapWidth, (x, y, adv, lineH, link) =>

@@ -20,7 +20,10 @@ public sealed class FontStashMarkup
     /// Converts a game text. With <paramref name="baseSize"/> above 0 the label's own size is written out as
     /// "/f[baseSize]" instead of "/fd", for layouts whose default font is another (larger) size.
     /// </summary>
-    public static FontStashMarkup Convert(string gameText, int baseSize = 0)
+    public static FontStashMarkup Convert(string gameText, int baseSize = 0) => Convert(RichText.Parse(gameText), baseSize);
+
+    /// <summary>Converts parsed spans (for callers that rework them first, such as line breaking).</summary>
+    public static FontStashMarkup Convert(List<RichSpan> spans, int baseSize)
     {
         var markup = new StringBuilder();
         var plain = new StringBuilder();
@@ -29,7 +32,6 @@ public sealed class FontStashMarkup
         int size = 0;
         bool underline = false;
         int runes = 0, largest = 0;
-        var spans = RichText.Parse(gameText);
         if (baseSize > 0) markup.Append("/f[" + baseSize + "]");
         foreach (var s in spans)
         {

@@ -1,6 +1,6 @@
 namespace Varnhold.Engine;
 
-/// <summary>A piece of text with one style: colour (null = the label's), size (0 = the label's), underline, italic, link.</summary>
+/// <summary>A run of text with one style: colour (null = the label's), size (0 = the label's), underline, italic, link.</summary>
 public sealed class RichSpan
 {
     public string Text { get; set; }

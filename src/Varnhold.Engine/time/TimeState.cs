@@ -19,6 +19,9 @@ public sealed class TimeState
     public float UnscaledTime => (float)UnscaledTimeAsDouble;
     public int FrameCount { get; private set; }
 
+    /// <summary>Real seconds since the engine started, unclamped: what the minutes of play count.</summary>
+    public double RealTimeSinceStartup { get; private set; }
+
     public float TimeScale
     {
         get => _timeScale;
@@ -28,6 +31,7 @@ public sealed class TimeState
     internal void Advance(float realDelta)
     {
         if (realDelta < 0 || float.IsNaN(realDelta)) realDelta = 0;
+        RealTimeSinceStartup += realDelta;
         UnscaledDeltaTime = MathF.Min(realDelta, MaximumDeltaTime);
         DeltaTime = UnscaledDeltaTime * _timeScale;
         UnscaledTimeAsDouble += UnscaledDeltaTime;

@@ -12,12 +12,19 @@ public sealed class AppPauseHandler : Component
     private bool _isGamePausedByBackground;
     private readonly Dictionary<string, Routine> _trackedRoutines = new(StringComparer.Ordinal);
 
-    public static AppPauseHandler Instance { get; private set; }
+    private static AppPauseHandler _instance;
+
+    /// <summary>The live handler of the running engine, or null.</summary>
+    public static AppPauseHandler Instance
+    {
+        get => _instance != null && !_instance.IsDestroyed && _instance.Engine == GameEngine.Current ? _instance : null;
+        private set => _instance = value;
+    }
     public bool IsGamePausedByBackground => _isGamePausedByBackground;
 
     protected override void Awake()
     {
-        if (Instance != null && !Instance.IsDestroyed && Instance.Engine == Engine && Instance != this)
+        if (Instance != null && Instance != this)
         {
             GameObject.Destroy();
             return;
@@ -30,7 +37,7 @@ public sealed class AppPauseHandler : Component
     protected override void OnDestroy()
     {
         Engine.ApplicationPause -= OnApplicationPause;
-        if (Instance == this) Instance = null;
+        if (_instance == this) _instance = null;
     }
 
     public void RegisterManagedRoutine(string routineId, Routine routine)

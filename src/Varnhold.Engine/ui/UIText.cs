@@ -54,7 +54,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
         var r = GameObject.WorldRect;
         var size = PreferredSize;
         var origin = TextOrigin(r, size, Align);
-        return Engine.Text.LinkAt(_text, FontSize, Wrap ? r.Width : null, screenPoint - origin);
+        return Engine.Text.LinkAt(_text, FontSize, Wrap ? r.Width : null, screenPoint - origin, Align);
     }
 
     public void OnPointerClick(PointerEventData e)

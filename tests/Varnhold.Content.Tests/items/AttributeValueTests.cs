@@ -93,7 +93,7 @@ public class AttributeValueTests
     public void Applying_to_a_weapon_writes_hand_speed_and_damage_first()
     {
         var sword = TestPieces.Make("制式长剑5");
-        var weapon = new WuQiCanShuLocal { BuWei = 0, GongSu = 2.5f, ShangHaiType = "物" };
+        var weapon = new GoodsService.WuQiCanShu { BuWei = 0, GongSu = 2.5f, ShangHaiType = "物" };
         using var rolls = new ScriptedRolls(71, 30);
         Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("攻强", 0f)), weapon, false);
         var bonus = sword.GZhuangBeiMsg.GFuJiaShuXing;
@@ -103,7 +103,7 @@ public class AttributeValueTests
 
         var twoHanded = TestPieces.Make("制式长剑5");
         using (new ScriptedRolls(71))
-            Catalogue.YingYongZhuangBeiShuXing(twoHanded, TestPieces.Dic(), new WuQiCanShuLocal { BuWei = 1, GongSu = 2.9f, ShangHaiType = "物" }, false);
+            Catalogue.YingYongZhuangBeiShuXing(twoHanded, TestPieces.Dic(), new GoodsService.WuQiCanShu { BuWei = 1, GongSu = 2.9f, ShangHaiType = "物" }, false);
         Assert.Equal(228, twoHanded.GZhuangBeiMsg.GFuJiaShuXing.HGong_wu);
         Assert.Null(twoHanded.GZhuangBeiMsg.GFuJiaShuXing.GenMeta);
     }
@@ -114,7 +114,7 @@ public class AttributeValueTests
         var sword = TestPieces.Make("制式长剑5");
         sword.GZhuangBeiMsg.GFuJiaShuXing.HLiLiang = 7;
         using var rolls = new ScriptedRolls();
-        Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("力量", 0f)), new WuQiCanShuLocal { BuWei = 1, GongSu = 2f, ShangHaiType = "" }, false);
+        Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("力量", 0f)), new GoodsService.WuQiCanShu { BuWei = 1, GongSu = 2f, ShangHaiType = "" }, false);
         Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("力量", 0f)), null, false);
         Assert.Equal((7, 0, 0f), (sword.GZhuangBeiMsg.GFuJiaShuXing.HLiLiang, sword.GZhuangBeiMsg.GBuWei, sword.GZhuangBeiMsg.GFuJiaShuXing.HSuDu_gongji));
         Assert.Equal(0, rolls.Source.Consumed);

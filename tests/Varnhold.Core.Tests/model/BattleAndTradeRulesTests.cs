@@ -23,6 +23,15 @@ public class BattleAndTradeRulesTests
         Assert.Equal(("123456789012", 33), (e.Key, e.Value_int));
     }
 
+    [Theory]
+    [InlineData(long.MaxValue, 2, 2f)]
+    [InlineData(long.MaxValue, int.MaxValue, 10f)]
+    [InlineData(1000, 10, 1e30f)]
+    [InlineData(1000, 10, float.NaN)]
+    [InlineData(1000, 10, -2f)]
+    public void A_buying_price_that_cannot_be_paid_is_none(long value, int count, float factor) =>
+        Assert.Null(GoodsRules.BuyPrice(value, count, factor));
+
     [Fact]
     public void Trade_prices_listing_prices_and_teleport_points()
     {

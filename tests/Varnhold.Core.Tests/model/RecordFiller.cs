@@ -61,6 +61,7 @@ internal sealed class RecordFiller
         if (t == typeof(DateTime)) return new DateTime(2026, 9, 16, 10, 20, 30, DateTimeKind.Local).AddMilliseconds(_n);
         if (t.IsEnum) return Enum.GetValues(t).GetValue(1);
         if (t == typeof(object)) return new object();
+        if (t == typeof((int, int))) return (1000 + _n, 2000 + _n);
         if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
         {
             var list = (IList)Activator.CreateInstance(t);

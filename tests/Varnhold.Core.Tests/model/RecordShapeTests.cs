@@ -179,7 +179,6 @@ public class RecordShapeTests : IDisposable
         Assert.DoesNotContain("\"class_hero\"", json);
         Assert.Contains("\"currSkillName\"", json);
         Assert.DoesNotContain("SStateGameObj", MyTool.ToJSON(new RecordFiller().Fill(typeof(Skill.Skill_Stat))));
-        Assert.DoesNotContain("ZuoBiaoVecotr", MyTool.ToJSON(new RecordFiller().Fill(typeof(Map.ZuoBiao))));
     }
 
     [Fact]

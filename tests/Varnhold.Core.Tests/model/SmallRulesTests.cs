@@ -141,7 +141,9 @@ public class SmallRulesTests
     {
         var c = MapRules.Cell(3, 5);
         Assert.Equal((3, 5, "3_5"), (c.RowNum, c.ColNum, c.ZuoBiaoStr));
-        Assert.Equal((3, 5), ((int, int))c.ZuoBiaoVecotr);
+        Assert.Equal((3, 5), c.ZuoBiaoVecotr);
+        Assert.Equal((3, 5), MyTool.FromJSON<Map.ZuoBiao>(MyTool.ToJSON(c)).ZuoBiaoVecotr);
+        Assert.Equal((3, 5), c.DeepClone().ZuoBiaoVecotr);
         Assert.Equal((9, 3), MapRules.BuildingCell("旅店"));
         Assert.Equal((0, 0), MapRules.BuildingCell("钟楼"));
         Assert.Equal("老碎齿熊营地", MapRules.CampLabel("老碎齿熊", 4));

@@ -79,6 +79,19 @@ public class LocalDBTests : StoreTestBase
         Assert.Throws<ArgumentException>(() => LocalDB.Initialize("sub/other.db"));
     }
 
+    [Fact]
+    public void Pointing_the_layer_at_another_file_switches_files()
+    {
+        LocalDB.Insert(new SharedRecord { Id = 1, Name = "甲" });
+        string other = Path.Combine(Folder, "other.db");
+        LocalDB.Init(other);
+        Assert.Null(LocalDB.FindById<SharedRecord>(1));
+        LocalDB.Insert(new SharedRecord { Id = 2, Name = "乙" });
+        LocalDB.Init(DbFile);
+        Assert.Equal("甲", LocalDB.FindById<SharedRecord>(1).Name);
+        Assert.Null(LocalDB.FindById<SharedRecord>(2));
+    }
+
     [Theory]
     [InlineData("  甲乙  ", "甲乙")]
     [InlineData("\n第二行的字", "第二行的字")]
@@ -102,6 +115,21 @@ public class LocalDBTests : StoreTestBase
     {
         LocalDB.Insert(new DefaultTextRecord { Id = 1, Text = stored });
         Assert.Equal("未发现", LocalDB.FindById<DefaultTextRecord>(1).Text);
+    }
+
+    [Fact]
+    public void Inner_records_follow_the_same_rule_and_maps_keep_their_keys()
+    {
+        LocalDB.Insert(new NestedTextRecord
+        {
+            Id = 1,
+            Inner = new DefaultTextRecord { Id = 2, Text = "  " },
+            Notes = new Dictionary<string, string> { ["空"] = "", ["字"] = " 甲 " },
+        });
+        var back = LocalDB.FindById<NestedTextRecord>(1);
+        Assert.Equal("未发现", back.Inner.Text);
+        Assert.Equal(new[] { "字", "空" }, back.Notes.Keys.OrderBy(x => x, StringComparer.Ordinal));
+        Assert.Equal("甲", back.Notes["字"]);
     }
 
     [Fact]

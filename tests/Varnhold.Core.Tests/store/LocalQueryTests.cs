@@ -109,6 +109,28 @@ public class LocalQueryTests : StoreTestBase
         Assert.Equal(Enumerable.Range(1, 30).Select(i => (long)i), asc.Select(x => x.Id));
     }
 
+    [Fact]
+    public void Sorting_puts_missing_values_first_compares_texts_without_case_and_keeps_ties_in_key_order()
+    {
+        // Inserted out of key order and found through the index, so ties must be put in key order on purpose.
+        LocalDB.InsertBulk(new[]
+        {
+            new StoreRecord { Id = 1, Name = "b", Level = 2 },
+            new StoreRecord { Id = 2, Name = "A", Level = 1 },
+            new StoreRecord { Id = 3, Name = null, Level = 2 },
+            new StoreRecord { Id = 4, Name = "C", Level = 1 },
+        }.Reverse());
+        Assert.Equal(new long[] { 3, 2, 1, 4 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Name).ToList().Select(x => x.Id));
+        Assert.Equal(new long[] { 1, 3, 2, 4 }, LocalDB.Select<StoreRecord>().Where(x => x.UId == 0).OrderByDescending(x => x.Level).ToList().Select(x => x.Id));
+        Assert.Equal(new long[] { 4, 1, 2, 3 }, LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Name).ToList().Select(x => x.Id));
+        Assert.Equal(new long[] { 2, 4, 1, 3 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Level).ToList().Select(x => x.Id));
+        Assert.Equal(4, LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Name).First().Id);
+        // A key computed from the record sorts as it does in C#, texts still without case.
+        Assert.Equal(new long[] { 4, 3, 2, 1 }, LocalDB.Select<StoreRecord>().OrderBy(x => -x.Id).ToList().Select(x => x.Id));
+        Assert.Equal(new long[] { 4, 1, 2, 3 }, LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Name ?? "").Skip(0).ToList().Select(x => x.Id));
+        Assert.Equal(new long[] { 1, 3 }, LocalDB.Select<StoreRecord>().Where(x => x.Level % 2 == 0).OrderBy(x => x.Level * 10).ToList().Select(x => x.Id));
+    }
+
     [Theory]
     [InlineData(null, null, 25, 1, 25)]
     [InlineData(20, 10, 5, 21, 25)]

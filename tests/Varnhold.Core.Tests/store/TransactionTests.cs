@@ -156,6 +156,20 @@ public class TransactionTests : StoreTestBase
     }
 
     [Fact]
+    public void A_level_left_open_inside_fails_the_transaction_instead_of_leaving_it_running()
+    {
+        string result = LocalDB.RunInTransaction(() =>
+        {
+            var conn = LocalDB.Open();
+            conn.BeginTrans();
+            LocalDB.Insert(new StoreRecord { Id = 50, UId = 1 });
+        });
+        Assert.Equal(LocalDB.TransactionUndoneMessage, result);
+        Assert.False(LocalDB.InTransaction);
+        Assert.Equal("1=100;2=5", State());
+    }
+
+    [Fact]
     public void An_error_without_a_message_still_reads_as_a_failure()
     {
         string result = LocalDB.RunInTransaction(() => throw new SilentException());

@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using Varnhold.Server;
 
 namespace Varnhold.Server.Tests;

@@ -15,6 +15,8 @@ public static class BeginScene
     public static void Register(GameEngine engine)
     {
         one_localcundang_prefab.Register(engine);
+        ComTemplates.Register(engine);
+        comShowTempMessage_page.Register(engine);
         engine.Scenes.Register(Name, Build);
         if (!engine.Scenes.IsRegistered("Main")) engine.Scenes.Register("Main", MainPlaceholder);
     }
@@ -22,7 +24,7 @@ public static class BeginScene
     /// <summary>The timer and the background-pause handler, made once; they survive scene loads.</summary>
     public static void EnsureManagers()
     {
-        if (SimpleTimer.Instance != null && AppPauseHandler.Instance != null && AppPauseHandler.Instance.Engine == GameEngine.Current) return;
+        if (SimpleTimer.Instance != null && AppPauseHandler.Instance != null) return;
         var go = new GameObject("Managers");
         go.AddComponent<SimpleTimer>();
         go.AddComponent<AppPauseHandler>();

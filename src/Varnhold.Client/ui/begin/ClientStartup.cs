@@ -1,18 +1,36 @@
+using Varnhold.Server;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
 /// <summary>
-/// Joins the client to a running engine: the request dispatcher is drained once per frame, requests carry the
-/// current save, the start-up scene gets its services and the scenes are registered.
+/// Joins the client to a running engine: the controllers are registered, the request dispatcher is drained and
+/// the minute timers are driven once per frame, requests carry the current save, the start-up scene gets its
+/// services and the scenes are registered.
 /// </summary>
 public static class ClientStartup
 {
     public static void Install(GameEngine engine, string assetsFolder)
     {
+        RouteTable.RegisterAll();
         engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
+        InstallMinuteTimers(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
         BeginServices.Current ??= new LocalBeginServices(Path.Combine(assetsFolder, AppPaths.DatabaseFileName));
         BeginScene.Register(engine);
+    }
+
+    /// <summary>
+    /// Minutes of play: real running time (unscaled, unclamped) drives the service-side minute timers, at most one minute a frame.
+    /// Nothing counts until a database is open (before a save is listed there is nothing to count).
+    /// </summary>
+    public static TimeTickDriver InstallMinuteTimers(GameEngine engine)
+    {
+        var driver = new TimeTickDriver();
+        engine.AddFrameHook(() =>
+        {
+            if (LocalDB.IsInitialized) driver.Tick((float)engine.Time.RealTimeSinceStartup);
+        });
+        return driver;
     }
 }

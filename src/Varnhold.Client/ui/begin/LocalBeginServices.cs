@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using System.Security.Cryptography;
 using System.Text;
 using Varnhold.Server;

@@ -14,7 +14,36 @@ public static class CommonForms
         ShowMessageMore(canvas);
         GetInputMsg(canvas);
         CountSet(canvas);
+        ComSelect(canvas);
+        RecordSelect(canvas);
         Waring(canvas);
+    }
+
+    public static GameObject ComSelect(GameObject canvas)
+    {
+        Panel_ComSelect.Register(canvas.Engine);
+        var form = FormBuilder.Form(canvas, "Panel_ComSelect", 640, 600, "请选择");
+        var c = FormBuilder.Content(form);
+        UIFactory.ScrollView(c).GameObject.SetRect(12, 12, 592, 444);
+        com_FenYe_prefab.Create(c, 12, 468, 592);
+        form.AddComponent<Panel_ComSelect>();
+        return form;
+    }
+
+    public static GameObject RecordSelect(GameObject canvas)
+    {
+        Panel_comRecordSelect.Register(canvas.Engine);
+        var form = FormBuilder.Form(canvas, "Panel_comRecordSelect", 700, 600, "");
+        // this dialog keeps its content directly under the form
+        var content = new GameObject("Image_content", form).SetCentered(676, 528, 0, 24);
+        UIFactory.Image(content, UITheme.Content, false);
+        FormBuilder.Label(content, "showTitle", "", 12, 8, 652, 40, UITheme.TitleSize, TextAlign.Center);
+        UIFactory.ScrollView(content).GameObject.SetRect(12, 56, 652, 460);
+        var dialog = form.AddComponent<Panel_comRecordSelect>();
+        var template = form.Engine.Templates.Instantiate(Panel_comRecordSelect.RowPath, form);
+        template.SetActive(false);
+        dialog.one_comRecrodSelect_prefab = template;
+        return form;
     }
 
     public static GameObject Loading(GameObject canvas)

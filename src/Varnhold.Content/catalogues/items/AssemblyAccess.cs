@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
 
-// The weapon-parameter operations are shared with the inventory service and the tests until the record moves to Core.
+// The catalogue tables stay internal; the tests check them row by row and the inventory service may read them.
 [assembly: InternalsVisibleTo("Varnhold.Server")]
 [assembly: InternalsVisibleTo("Varnhold.Content.Tests")]

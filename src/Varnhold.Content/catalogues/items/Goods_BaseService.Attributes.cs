@@ -55,7 +55,7 @@ public partial class Goods_BaseService
     /// value, or takes its maximum when <paramref name="isMaxShuXing"/> is set. The first generation records how the
     /// item was made, once.
     /// </summary>
-    internal void YingYongZhuangBeiShuXing(Goods gObj, OrderedDictionary<string, float> dic_shuxing, WuQiCanShuLocal wCanShu, bool isMaxShuXing)
+    public void YingYongZhuangBeiShuXing(Goods gObj, OrderedDictionary<string, float> dic_shuxing, GoodsService.WuQiCanShu wCanShu, bool isMaxShuXing)
     {
         var tpl = gObj?.GObj_base;
         var msg = gObj?.GZhuangBeiMsg;

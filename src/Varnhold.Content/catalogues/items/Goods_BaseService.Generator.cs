@@ -85,7 +85,7 @@ public partial class Goods_BaseService
     /// The attribute set for a template and grade under an attribute prefix (values 0); a weapon's hand, speed and
     /// school come out through <paramref name="cWuQiObj"/>, which other sorts leave untouched.
     /// </summary>
-    internal OrderedDictionary<string, float> GetZhuangBeiShuXing(Goods.Goods_Base gObj_base, int gPinJie, Goods.ZhuangBeiQianZhui curr_qianzhui_shuxing, out WuQiCanShuLocal cWuQiObj)
+    public OrderedDictionary<string, float> GetZhuangBeiShuXing(Goods.Goods_Base gObj_base, int gPinJie, Goods.ZhuangBeiQianZhui curr_qianzhui_shuxing, out GoodsService.WuQiCanShu cWuQiObj)
     {
         cWuQiObj = null;
         var dic = new OrderedDictionary<string, float>(StringComparer.Ordinal);
@@ -95,7 +95,7 @@ public partial class Goods_BaseService
         {
             case "武器":
             {
-                var w = new WuQiCanShuLocal();
+                var w = new GoodsService.WuQiCanShu();
                 w.BuWei = GetWuQiBuWeiBySuiJi(type);
                 w.GongSu = GetWuQiGongSuBySuiJi(type, w.BuWei);
                 w.ShangHaiType = GetWuQiShangHaiTypeBySuiJi(type);
@@ -153,8 +153,8 @@ public partial class Goods_BaseService
     /// Assembles a piece from chosen parts: the item and its equipment part, the attribute values, the type passive
     /// and the affixes. Null without a template. The socket list is accepted for its callers and not used.
     /// </summary>
-    internal Goods CreateZhuangBeiByTiaoJian_full(string gName, Goods.Goods_Base gObj_base, int gPinJie, OrderedDictionary<string, float> dic_shuxing,
-        OrderedDictionary<string, int> dic_cizhui, List<string> list_kongwei, int nanDu, int qiangdu, int jipinval, WuQiCanShuLocal wCanShu, string gImgNo, int isSuiJi)
+    public Goods CreateZhuangBeiByTiaoJian_full(string gName, Goods.Goods_Base gObj_base, int gPinJie, OrderedDictionary<string, float> dic_shuxing,
+        OrderedDictionary<string, int> dic_cizhui, List<string> list_kongwei, int nanDu, int qiangdu, int jipinval, GoodsService.WuQiCanShu wCanShu, string gImgNo, int isSuiJi)
     {
         if (gObj_base == null) return null;
         var msg = new Goods.ZhuangBei_Msg

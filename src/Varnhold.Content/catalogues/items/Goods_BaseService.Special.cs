@@ -67,7 +67,7 @@ public partial class Goods_BaseService
             dicCiZhui.Add(name, level);
         }
 
-        WuQiCanShuLocal wuQi = null;
+        GoodsService.WuQiCanShu wuQi = null;
         if (!string.IsNullOrEmpty(wuqiStr))
         {
             foreach (var entry in wuqiStr.Split(','))
@@ -76,7 +76,7 @@ public partial class Goods_BaseService
                 if (parts.Length < 3) continue;
                 float speed = MyTool.TryConvertToFloat(parts[1]);
                 if (!(speed > 0f)) continue;
-                wuQi = new WuQiCanShuLocal
+                wuQi = new GoodsService.WuQiCanShu
                 {
                     BuWei = MyTool.TryConvertToInt(parts[0]),
                     GongSu = speed,

@@ -79,9 +79,13 @@ public static class GoodsRules
     /// <summary>What buying costs at a merchant: the price factor × the item's value × the count, rounded down; null on overflow.</summary>
     public static long? BuyPrice(long value, int count, float factor)
     {
-        if (count < 0 || value < 0) return null;
-        var price = Math.Floor((decimal)factor * value * count);
-        return price > long.MaxValue ? null : (long)price;
+        if (count < 0 || value < 0 || !float.IsFinite(factor) || factor < 0) return null;
+        try
+        {
+            var price = Math.Floor((decimal)factor * value * count);
+            return price > long.MaxValue ? null : (long)price;
+        }
+        catch (OverflowException) { return null; }
     }
 
     /// <summary>What selling pays: the item's value × the count; null on overflow.</summary>

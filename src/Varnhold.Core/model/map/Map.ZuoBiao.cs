@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Varnhold.Core.Model;
 
 public partial class Map
@@ -10,8 +8,7 @@ public partial class Map
         public int RowNum { get; set; }
         public int ColNum { get; set; }
         public string ZuoBiaoStr { get; set; }
-        /// <summary>The cell as an integer 2-vector (x = row, y = column) for the scene; not data, so never written or copied.</summary>
-        [JsonIgnore, LiteDB.BsonIgnore]
-        public object ZuoBiaoVecotr { get; set; }
+        /// <summary>The cell as an integer pair (x = row, y = column), which the scene turns into its own vector.</summary>
+        public (int X, int Y) ZuoBiaoVecotr { get; set; }
     }
 }

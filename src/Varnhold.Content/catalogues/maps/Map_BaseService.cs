@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>
 /// The world catalogue: maps, the regions of each map, links between regions and the travel routes. Every call

@@ -3,7 +3,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Engine.Tests;
 
-public class UiPieceTests
+public class UiControlTests
 {
     private readonly HeadlessHost _host = new();
 

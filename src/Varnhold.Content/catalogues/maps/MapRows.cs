@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The 40 maps: name, display number, continent, faction, level band, music, background.</summary>
 public static class MapRows

@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>Regions that lead directly into a region of another map (each pair links both ways).</summary>
 public static class QuYuMapLinkRows

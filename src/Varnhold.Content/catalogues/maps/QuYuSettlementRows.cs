@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>Settlements, held regions, harder regions and dungeon entrances: every region with more than a name and a level.</summary>
 public static class QuYuSettlementRows

@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The regions of every map in list order, with each region's number on its map; maps in region-list order.</summary>
 public static class QuYuListRows

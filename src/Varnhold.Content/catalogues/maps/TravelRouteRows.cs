@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>Flight routes of each faction, boat routes and airship routes; a route joins its two ends both ways.</summary>
 public static class TravelRouteRows

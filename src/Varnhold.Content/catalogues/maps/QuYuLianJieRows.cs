@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>Neighbouring regions within each map, with the length of each link, in row order.</summary>
 public static class QuYuLianJieRows

@@ -1,0 +1,4 @@
+namespace Varnhold.Client;
+
+/// <summary>A drag reporter for list items.</summary>
+public sealed class ItemSwap : DragReporter { }

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The shared row templates of the widgets: a plain button row and a button row with a selection mark.</summary>
+public static class ComTemplates
+{
+    public const string Button = "Prefabs/Com/comButton";
+    public const string ButtonWithSelect = "Prefabs/Com/comButton_withSelect";
+
+    public static void Register(GameEngine engine)
+    {
+        engine.Templates.Register(Button, parent =>
+        {
+            var b = UIFactory.Button(parent, "row", "", UITheme.Row);
+            b.GameObject.Size = new Vector2(0, 48);
+            var label = b.GameObject.Find("Text").GetComponent<UIText>();
+            label.Color = UITheme.Text;
+            return b.GameObject;
+        });
+        engine.Templates.Register(ButtonWithSelect, parent =>
+        {
+            var b = UIFactory.Button(parent, "row", "", UITheme.Row);
+            b.GameObject.Size = new Vector2(0, 48);
+            b.GameObject.Find("Text").Name = "comText";
+            b.GameObject.Find("comText").GetComponent<UIText>().Color = UITheme.Text;
+            var mark = new GameObject("Image_select", b.GameObject).SetFill();
+            var img = UIFactory.Image(mark, Rgba.Transparent, false);
+            img.BorderColor = new Rgba(200, 60, 40);
+            img.BorderWidth = 3;
+            mark.SetActive(false);
+            return b.GameObject;
+        });
+    }
+}

@@ -1,0 +1,71 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A tab group over its direct children (buttons with a "Text" label): the current tab shows red, the others grey.</summary>
+public sealed class comButtonGroup : Component
+{
+    public const string COLOR_RED = "<color=red>", COLOR_GRAY = "<color=#6C6C6C>", COLOR_END = "</color>";
+
+    public sealed class ButtonData
+    {
+        public UIButton btn;
+        public UIText text;
+        public string cleanText;
+    }
+
+    private readonly Dictionary<string, ButtonData> _buttonDict = new(StringComparer.Ordinal);
+    private readonly List<string> _keyCache = new();
+    private string _currSelectBtnText = "";
+    private int _currSelectBtnIndex;
+    private Action<string> _callback;
+
+    public void LoadButtonGroup(Action<string> callback)
+    {
+        if (callback == null) return;
+        _callback = callback;
+        foreach (var d in _buttonDict.Values) d.btn.OnClick.RemoveAllListeners();
+        _buttonDict.Clear();
+        _keyCache.Clear();
+        foreach (var child in GameObject.Children)
+        {
+            if (!child.ActiveSelf) continue;
+            var btn = child.GetComponent<UIButton>();
+            var text = child.Find("Text")?.GetComponent<UIText>();
+            if (btn == null || text == null) continue;
+            string key = MyTool.RemoveStripHtml(text.Text);
+            if (string.IsNullOrEmpty(key) || _buttonDict.ContainsKey(key)) continue;
+            _buttonDict[key] = new ButtonData { btn = btn, text = text, cleanText = key };
+            _keyCache.Add(key);
+            btn.OnClick.RemoveAllListeners();
+            btn.OnClick.AddListener(() => OnTab(key));
+        }
+        if (_keyCache.Count == 0) return;
+        _currSelectBtnText = _keyCache[0];
+        _currSelectBtnIndex = 0;
+        SetBtnActive(_currSelectBtnText);
+    }
+
+    private void OnTab(string key)
+    {
+        _currSelectBtnText = key;
+        _currSelectBtnIndex = _keyCache.IndexOf(key);
+        SetBtnActive(key);
+        _callback?.Invoke(key);
+    }
+
+    public void SetBtnActive(string btnText)
+    {
+        if (btnText == null || !_buttonDict.ContainsKey(btnText)) return;
+        foreach (var d in _buttonDict.Values)
+            d.text.Text = (d.cleanText == btnText ? COLOR_RED : COLOR_GRAY) + d.cleanText + COLOR_END;
+    }
+
+    public string GetCurrActionBtnText() => _currSelectBtnText;
+    public int GetCurrActionBtnIndex() => _currSelectBtnIndex;
+
+    protected override void OnDestroy()
+    {
+        foreach (var d in _buttonDict.Values) d.btn.OnClick.RemoveAllListeners();
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The page bar: first, previous, next and last around a "page / pages" label. It pages a whole list (handing
+/// back the current page's slice) or a record count (handing back the page index for the caller to fetch).
+/// </summary>
+public sealed class com_FenYe_prefab : BaseBehaviour
+{
+    public int pageSize { get; set; } = 10;
+    private UIButton _btnBegin, _btnLast, _btnNext, _btnEnd;
+    private UIText _textShowMsg;
+    private int _currIndex, _totPage;
+
+    public int CurrIndex => _currIndex;
+    public int TotPage => _totPage;
+
+    protected override void Awake() => Lookup();
+
+    private void Lookup()
+    {
+        if (_textShowMsg != null) return;
+        _btnBegin = Find("comButton_begin")?.GetComponent<UIButton>();
+        _btnLast = Find("comButton_last")?.GetComponent<UIButton>();
+        _btnNext = Find("comButton_next")?.GetComponent<UIButton>();
+        _btnEnd = Find("comButton_end")?.GetComponent<UIButton>();
+        _textShowMsg = Find("Image_showMsg/comText")?.GetComponent<UIText>();
+    }
+
+    public void UpdatePageDisplay()
+    {
+        if (_textShowMsg != null)
+            _textShowMsg.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _currIndex + 1, _totPage);
+    }
+
+    public void PlayClickSound() => UiSound.Play(UiSound.点击);
+
+    public List<T> GetCurrPageList<T>(List<T> list_item)
+    {
+        var page = new List<T>();
+        if (list_item == null || pageSize <= 0) return page;
+        for (int i = _currIndex * pageSize; i < (_currIndex + 1) * pageSize && i < list_item.Count; i++) page.Add(list_item[i]);
+        return page;
+    }
+
+    public void LoadFenYeMessage<T>(List<T> list_item, Action<List<T>> callback, bool isGuiLingIndex, int defaultIndex)
+    {
+        Lookup();
+        if (list_item == null || list_item.Count == 0 || pageSize <= 0)
+        {
+            _currIndex = 0;
+            _totPage = 1;
+            UpdatePageDisplay();
+            callback?.Invoke(new List<T>());
+            return;
+        }
+        _totPage = (list_item.Count + pageSize - 1) / pageSize;
+        if (isGuiLingIndex) _currIndex = defaultIndex > 0 && defaultIndex < _totPage ? defaultIndex : 0;
+        else if (_currIndex >= _totPage) _currIndex = 0;
+        UpdatePageDisplay();
+        Bind(page => callback?.Invoke(GetCurrPageList(list_item)));
+        callback?.Invoke(GetCurrPageList(list_item));
+    }
+
+    public void LoadFenYeMesage_back(int totCount, Action<int> callback, int currIndexTemp)
+    {
+        Lookup();
+        if (pageSize <= 0) return;
+        _currIndex = currIndexTemp;
+        _totPage = totCount <= 0 ? 0 : (totCount + pageSize - 1) / pageSize;
+        UpdatePageDisplay();
+        Bind(page => callback?.Invoke(page));
+    }
+
+    private void Bind(Action<int> onPage)
+    {
+        void Rule(UIButton b, Func<bool> acts, Func<int> target)
+        {
+            if (b == null) return;
+            b.OnClick.RemoveAllListeners();
+            b.OnClick.AddListener(() =>
+            {
+                if (!acts()) return;
+                PlayClickSound();
+                _currIndex = target();
+                onPage(_currIndex);
+                UpdatePageDisplay();
+            });
+        }
+        Rule(_btnBegin, () => _currIndex > 0, () => 0);
+        Rule(_btnLast, () => _currIndex > 0, () => _currIndex - 1);
+        Rule(_btnNext, () => _currIndex < _totPage - 1, () => _currIndex + 1);
+        Rule(_btnEnd, () => _currIndex < _totPage - 1, () => _totPage - 1);
+    }
+
+    protected override void OnDestroy()
+    {
+        _btnBegin?.OnClick.RemoveAllListeners();
+        _btnLast?.OnClick.RemoveAllListeners();
+        _btnNext?.OnClick.RemoveAllListeners();
+        _btnEnd?.OnClick.RemoveAllListeners();
+    }
+
+    /// <summary>Builds a page bar under a parent: the four buttons and the label, named as the bar expects.</summary>
+    public static com_FenYe_prefab Create(GameObject parent, float x, float y, float width)
+    {
+        var bar = new GameObject("com_FenYe_prefab", parent).SetRect(x, y, width, 44);
+        string[] names = { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" };
+        string[] labels = { "|◀", "◀", "▶", "▶|" };
+        float bw = 64, mid = width - 4 * bw - 40;
+        for (int i = 0; i < 4; i++)
+        {
+            float bx = i < 2 ? i * (bw + 8) : width - (4 - i) * (bw + 8) + 8;
+            UIFactory.Button(bar, names[i], labels[i], UITheme.ButtonSecondary, UITheme.SmallSize).GameObject.SetRect(bx, 0, bw, 44);
+        }
+        var show = new GameObject("Image_showMsg", bar).SetRect(2 * (bw + 8), 0, Math.Max(60, mid), 44);
+        UIFactory.Text(show, "comText", "1 / 1", UITheme.BodySize, TextAlign.Center);
+        return bar.AddComponent<com_FenYe_prefab>();
+    }
+}
