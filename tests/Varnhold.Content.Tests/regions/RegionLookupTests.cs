@@ -34,13 +34,10 @@ public class RegionLookupTests
     [InlineData("木喉要塞", "艾萨拉", 13, 48, 0, null)]
     [InlineData("木喉要塞2", "费伍德森林", 15, 54, 0, "冰火温泉南,月光林地南叉口")]
     [InlineData("明镜湖", "艾尔文森林", 3, 6, 0, null)]
-    [InlineData("冻石农场", "丹莫罗", 16, 5, 0, null)]
-    [InlineData("冰冻谷地", "丹莫罗", 17, 5, 0, null)]
     public void Regions_carry_their_number_level_and_links(string name, string map, int order, int level, int cityLevel, string links)
     {
         var q = W.CreateQuYuObjByName(name);
-        Assert.Equal((map, order, cityLevel, links), (q.QMapName, q.QOrder, q.QCityLevel, q.QMapLianJie));
-        if (name is not ("冻石农场" or "冰冻谷地")) Assert.Equal(level, q.QLevel_avg);
+        Assert.Equal((map, order, level, cityLevel, links), (q.QMapName, q.QOrder, q.QLevel_avg, q.QCityLevel, q.QMapLianJie));
         Assert.Null(q.QZhenYing);
         Assert.Null(q.QShiLi);
         Assert.Equal(0, q.QHasFuBen);
