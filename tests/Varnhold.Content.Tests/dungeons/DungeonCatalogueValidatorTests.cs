@@ -1,0 +1,134 @@
+using Varnhold.Content.Tests.Items;
+
+namespace Varnhold.Content.Tests.Dungeons;
+
+/// <summary>Checks every dungeon against the catalogue's hard constraints and every name it uses elsewhere.</summary>
+[Collection(GoodsRandomCollection.Name)]
+public class DungeonCatalogueValidatorTests
+{
+    // The phase skill of 拉格纳罗斯 whose skill record the skill catalogue does not hold yet.
+    private static readonly HashSet<string> PendingSkills = new(StringComparer.Ordinal) { "召唤烈焰守卫" };
+
+    private static readonly string[] ElementSkills =
+        ["副本·入学准则", "副本·剧毒花苞", "副本·强者为尊", "副本·心灵低语", "副本·排除异己", "副本·活人压制", "副本·能量挥霍", "副本·鲜活祭品", "副本·黑石竞技场", "要素·全民皆兵"];
+
+    private static List<GuanQia> All()
+    {
+        using var rolls = new ScriptedRolls(100, 100);
+        return FuBenTable.Rows.Select(r => GuanQia_BaseService.Instance.CreateGuanQiaByName_FuBen(r.Name, 1)).ToList();
+    }
+
+    private static IEnumerable<GuanQia.HeroFenBuModel> Groups(GuanQia g) => g.GRecordList.SelectMany(r => r.RGuaiWuFenBuList);
+    private static bool IsBoss(GuanQia.HeroFenBuModel m) => m.HGuaiWuType is 2 or 5;
+
+    [Fact]
+    public void Totals_match_the_catalogue()
+    {
+        var all = All();
+        Assert.Equal(39, all.Count);
+        Assert.Equal(39, all.Select(g => g.GName).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(208, all.Sum(g => g.GRecordList.Count));
+        Assert.Equal(626, all.Sum(g => Groups(g).Count(m => !IsBoss(m))));
+        Assert.Equal((154, 68), (all.Sum(g => Groups(g).Count(m => m.HGuaiWuType == 2)), all.Sum(g => Groups(g).Count(m => m.HGuaiWuType == 5))));
+        var bossRules = all.SelectMany(g => Groups(g).Where(IsBoss).SelectMany(b => b.GuanQiaDiaoLuoList)).ToList();
+        var clearRules = all.SelectMany(g => g.GuanQiaDiaoLuoList).ToList();
+        Assert.Equal((326, 94), (bossRules.Count, clearRules.Count));
+        Assert.Equal(23, all.Count(g => g.GuanQiaDiaoLuoList.Count > 0));
+        Assert.Equal(53, all.Sum(g => Groups(g).Count(b => IsBoss(b) && b.GuanQiaDiaoLuoList.Count == 0)));
+        Assert.Equal(25, all.Count(g => g.GYaoSuList != null));
+        Assert.Equal(22, all.Where(g => g.GYaoSuList != null).Select(g => g.GYaoSuList.Single()).Distinct().Count());
+        Assert.Equal(37, all.Select(g => g.GDesc).Distinct().Count());
+        Assert.Equal((180, 96, 50), (bossRules.Count(d => d.DNanDu_min == 1), bossRules.Count(d => d.DNanDu_min == 2), bossRules.Count(d => d.DNanDu_min == 3)));
+        Assert.Equal((61, 0, 33), (clearRules.Count(d => d.DNanDu_min == 1), clearRules.Count(d => d.DNanDu_min == 2), clearRules.Count(d => d.DNanDu_min == 3)));
+        Assert.Equal(36, clearRules.Count(d => d.DGaiLv_HuChi == "套装_2"));
+        Assert.All(bossRules.Concat(clearRules), d => Assert.True(d.DGaiLv_HuChi is "" or "套装_2"));
+        Assert.Equal(6, bossRules.Count(d => d.DGaiLv > 15));
+        Assert.All(bossRules.Concat(clearRules), d => Assert.InRange(d.DGaiLv, 1, 100));
+        var bosses = all.SelectMany(g => Groups(g).Where(IsBoss)).ToList();
+        Assert.Equal((92, 30, 100), (bosses.Count(b => !string.IsNullOrEmpty(b.HDialog_str)), bosses.Count(b => b.HDialog_str == ""), bosses.Count(b => b.HDialog_str == null)));
+        Assert.Equal(3, bosses.Count(b => b.HDialog_str?.EndsWith("_2") == true));
+    }
+
+    [Fact]
+    public void Ordinary_rows_name_an_image_key_in_333_of_626()
+    {
+        Assert.Equal(626, FuBenGroupTable.Rows.Length);
+        Assert.Equal(333, FuBenGroupTable.Rows.Count(r => r.GuaiWuStr.Split('_').Length >= 3));
+        Assert.Equal(12, FuBenGroupTable.Rows.Count(r => r.GuaiWuStr.Split('_')[1].Split('|').Length == 3));
+    }
+
+    [Fact]
+    public void Every_dungeon_keeps_its_shape()
+    {
+        foreach (var g in All())
+        {
+            Assert.InRange(g.GRecordList.Count, 1, 11);
+            Assert.InRange(g.GLevel, 12, 63);
+            Assert.InRange(g.GQiangDu, 0, 5);
+            Assert.InRange(g.GZhuangBeiLevel, 8, 15);
+            Assert.False(string.IsNullOrWhiteSpace(g.GDesc), g.GName);
+            for (var i = 0; i < g.GRecordList.Count; i++)
+            {
+                var stage = g.GRecordList[i];
+                Assert.Equal(i + 1, stage.ROrder);
+                Assert.Null(stage.RName);
+                var ordinary = stage.RGuaiWuFenBuList.TakeWhile(m => !IsBoss(m)).ToList();
+                Assert.InRange(ordinary.Count, 1, 6);
+                Assert.All(stage.RGuaiWuFenBuList.Skip(ordinary.Count), m => Assert.True(IsBoss(m) || m.HName is "烈焰之子" or "莱拉尔·焰牙", g.GName));
+            }
+            var kinds = Groups(g).Where(m => !IsBoss(m)).Select(m => m.HGuaiWuType).Distinct().Single();
+            var bosses = Groups(g).Where(IsBoss).ToList();
+            Assert.Equal(bosses.Count, bosses.Select(b => b.HName).Distinct(StringComparer.Ordinal).Count());
+            Assert.All(Groups(g).Where(m => !IsBoss(m)), m =>
+            {
+                Assert.InRange(m.HCount, 1, 6);
+                Assert.InRange(m.HJiaCheng, 0f, 1.2f);
+                Assert.InRange(m.HLevel - g.GLevel, 0, 3);
+            });
+            Assert.All(bosses, b =>
+            {
+                Assert.Equal(1, b.HCount);
+                Assert.False(string.IsNullOrEmpty(b.HImg_no));
+                Assert.NotNull(b.GuanQiaDiaoLuoList);
+                Assert.Equal(kinds == 1 ? 2 : 5, b.HGuaiWuType);
+                Assert.InRange(b.HLevel - g.GLevel, 1, 4);
+                Assert.InRange(b.HJiaCheng, 1f, 6f);
+                Assert.InRange(b.HPinZhi, 3, 6);
+                Assert.All(b.HSkillNameStr_BeiDong.Split(','), e => Assert.StartsWith("#", e));
+            });
+            if (kinds == 1) Assert.Equal(0, g.GQiangDu);
+        }
+    }
+
+    [Fact]
+    public void Names_resolve_in_their_catalogues()
+    {
+        var goods = GoodsTemplateTable.Rows.Concat(GoodsTemplateTable.RecipeRows).Select(r => r.Key)
+            .Concat(SpecialEquipmentTable.Rows.Select(r => r.Name)).ToHashSet(StringComparer.Ordinal);
+        var recipes = PeiFangTable.Rows.Select(r => r.Name).ToHashSet(StringComparer.Ordinal);
+        var skills = Skill_BaseService.Instance;
+        foreach (var g in All())
+        {
+            Assert.NotNull(Map_BaseService.Instance.CreateQuYuObjByName(g.GQuYuName));
+            foreach (var m in Groups(g))
+                Assert.True(HeroClassTemplateTable.Find(m.HName_Base) != null || HeroModelTable.Find(m.HName_Base) != null, m.HName_Base);
+            foreach (var b in Groups(g).Where(IsBoss))
+            {
+                foreach (var entry in b.HSkillNameStr_ZhuDong.Split(',').Concat(new[] { b.HSkillZhuDong_one, b.HSkillZhuDong_two, b.HSkillZhuDong_three }.Where(s => !string.IsNullOrEmpty(s))))
+                {
+                    var name = entry.TrimStart('#').Split('_')[0];
+                    if (!PendingSkills.Contains(name)) Assert.True(skills.CreateSkill_ZhuDongByName(name, 1) != null, g.GName + ":" + name);
+                }
+                foreach (var entry in b.HSkillNameStr_BeiDong.Split(','))
+                    Assert.True(skills.CreateSkill_BeiDongByName(entry.TrimStart('#').Split('_')[0], 1, "", 0, 0) != null, g.GName + ":" + entry);
+            }
+            foreach (var d in Groups(g).Where(IsBoss).SelectMany(b => b.GuanQiaDiaoLuoList).Concat(g.GuanQiaDiaoLuoList))
+            {
+                if (d.DName.StartsWith("配方_", StringComparison.Ordinal)) Assert.Contains(d.DName[3..], recipes);
+                else if (d.DName.StartsWith("任务|", StringComparison.Ordinal)) Assert.Equal(4, d.DName.Split('|').Length);
+                else Assert.Contains(d.DName, goods);
+            }
+        }
+        foreach (var e in ElementSkills) Assert.NotNull(skills.CreateSkill_BeiDongByName(e, 1, "", 0, 0));
+    }
+}
