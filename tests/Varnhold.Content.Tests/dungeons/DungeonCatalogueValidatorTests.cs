@@ -132,54 +132,61 @@ public class DungeonCatalogueValidatorTests
         foreach (var e in ElementSkills) Assert.NotNull(skills.CreateSkill_BeiDongByName(e, 1, "", 0, 0));
     }
     [Theory]
-    // dungeon, level, stages, ordinary groups, bosses, boss rules, clear rules
-    [InlineData("怒焰裂谷", 12, 4, 12, 4, 5, 0)]
-    [InlineData("哀嚎洞穴", 14, 8, 19, 8, 11, 1)]
-    [InlineData("死亡矿井", 18, 7, 19, 8, 13, 1)]
-    [InlineData("暴风城监狱", 20, 6, 18, 6, 6, 1)]
-    [InlineData("黑暗深渊", 22, 6, 16, 7, 8, 2)]
-    [InlineData("影牙城堡", 22, 8, 26, 8, 10, 2)]
-    [InlineData("诺莫瑞根", 24, 6, 22, 6, 12, 2)]
-    [InlineData("剃刀沼泽", 30, 6, 25, 6, 12, 1)]
-    [InlineData("剃刀高地", 36, 5, 17, 5, 12, 1)]
-    [InlineData("血色修道院", 38, 7, 25, 8, 15, 1)]
-    [InlineData("祖尔法拉克", 40, 6, 20, 7, 17, 1)]
-    [InlineData("玛拉顿", 46, 8, 19, 8, 19, 1)]
-    [InlineData("奥达曼", 48, 6, 16, 6, 11, 1)]
-    [InlineData("沉没的神庙", 51, 6, 25, 10, 17, 1)]
-    [InlineData("黑石深渊", 54, 11, 39, 14, 24, 1)]
-    [InlineData("厄运之槌东", 55, 4, 13, 4, 9, 1)]
-    [InlineData("厄运之槌西", 56, 5, 9, 6, 11, 2)]
-    [InlineData("厄运之槌北", 57, 5, 16, 7, 13, 1)]
-    [InlineData("黑石塔下层", 58, 7, 28, 7, 16, 15)]
-    [InlineData("通灵学院", 58, 8, 17, 8, 18, 15)]
-    [InlineData("斯坦索姆前门", 58, 5, 14, 5, 12, 10)]
-    [InlineData("斯坦索姆后门", 58, 6, 19, 6, 15, 12)]
-    [InlineData("黑石塔上层", 60, 4, 19, 5, 15, 14)]
-    [InlineData("莱索恩的巢穴", 60, 1, 3, 1, 0, 0)]
-    [InlineData("艾莫莉丝的巢穴", 60, 1, 3, 1, 0, 0)]
-    [InlineData("伊森德雷的巢穴", 60, 1, 3, 1, 0, 0)]
-    [InlineData("泰拉尔的巢穴", 60, 1, 3, 1, 0, 0)]
-    [InlineData("祖尔格拉布", 61, 9, 19, 10, 24, 7)]
-    [InlineData("熔火之心", 61, 10, 21, 10, 1, 0)]
-    [InlineData("奥妮克希亚的巢穴", 61, 1, 3, 1, 0, 0)]
-    [InlineData("黑翼之巢", 61, 7, 17, 7, 0, 0)]
-    [InlineData("安其拉废墟", 61, 6, 19, 6, 0, 0)]
-    [InlineData("深渊虫巢", 61, 3, 12, 1, 0, 0)]
-    [InlineData("艾索雷葛斯的巢穴", 62, 1, 3, 1, 0, 0)]
-    [InlineData("卡扎克的领地", 62, 1, 3, 1, 0, 0)]
-    [InlineData("安其拉神庙", 62, 9, 26, 12, 0, 0)]
-    [InlineData("纳克萨玛斯蜘蛛区", 63, 4, 15, 3, 0, 0)]
-    [InlineData("纳克萨玛斯瘟疫区", 63, 4, 11, 3, 0, 0)]
-    [InlineData("纳克萨玛斯憎恶区", 63, 5, 12, 4, 0, 0)]
-    public void Each_dungeon_has_its_counts(string name, int level, int stages, int groups, int bosses, int bossRules, int clearRules)
+    // dungeon, level, stages, ordinary groups, bosses, boss rules, clear rules, lowest and highest skill level
+    [InlineData("怒焰裂谷", 12, 4, 12, 4, 5, 0, 2, 3)]
+    [InlineData("哀嚎洞穴", 14, 8, 19, 8, 11, 1, 2, 4)]
+    [InlineData("死亡矿井", 18, 7, 19, 8, 13, 1, 3, 5)]
+    [InlineData("暴风城监狱", 20, 6, 18, 6, 6, 1, 3, 5)]
+    [InlineData("黑暗深渊", 22, 6, 16, 7, 8, 2, 3, 5)]
+    [InlineData("影牙城堡", 22, 8, 26, 8, 10, 2, 3, 5)]
+    [InlineData("诺莫瑞根", 24, 6, 22, 6, 12, 2, 4, 5)]
+    [InlineData("剃刀沼泽", 30, 6, 25, 6, 12, 1, 4, 5)]
+    [InlineData("剃刀高地", 36, 5, 17, 5, 12, 1, 5, 6)]
+    [InlineData("血色修道院", 38, 7, 25, 8, 15, 1, 5, 6)]
+    [InlineData("祖尔法拉克", 40, 6, 20, 7, 17, 1, 5, 6)]
+    [InlineData("玛拉顿", 46, 8, 19, 8, 19, 1, 5, 7)]
+    [InlineData("奥达曼", 48, 6, 16, 6, 11, 1, 6, 7)]
+    [InlineData("沉没的神庙", 51, 6, 25, 10, 17, 1, 6, 7)]
+    [InlineData("黑石深渊", 54, 11, 39, 14, 24, 1, 6, 7)]
+    [InlineData("厄运之槌东", 55, 4, 13, 4, 9, 1, 6, 7)]
+    [InlineData("厄运之槌西", 56, 5, 9, 6, 11, 2, 6, 7)]
+    [InlineData("厄运之槌北", 57, 5, 16, 7, 13, 1, 7, 8)]
+    [InlineData("黑石塔下层", 58, 7, 28, 7, 16, 15, 7, 8)]
+    [InlineData("通灵学院", 58, 8, 17, 8, 18, 15, 7, 8)]
+    [InlineData("斯坦索姆前门", 58, 5, 14, 5, 12, 10, 7, 8)]
+    [InlineData("斯坦索姆后门", 58, 6, 19, 6, 15, 12, 7, 8)]
+    [InlineData("黑石塔上层", 60, 4, 19, 5, 15, 14, 8, 9)]
+    [InlineData("莱索恩的巢穴", 60, 1, 3, 1, 0, 0, 8, 9)]
+    [InlineData("艾莫莉丝的巢穴", 60, 1, 3, 1, 0, 0, 8, 9)]
+    [InlineData("伊森德雷的巢穴", 60, 1, 3, 1, 0, 0, 8, 9)]
+    [InlineData("泰拉尔的巢穴", 60, 1, 3, 1, 0, 0, 8, 9)]
+    [InlineData("祖尔格拉布", 61, 9, 19, 10, 24, 7, 8, 9)]
+    [InlineData("熔火之心", 61, 10, 21, 10, 1, 0, 8, 9)]
+    [InlineData("奥妮克希亚的巢穴", 61, 1, 3, 1, 0, 0, 8, 10)]
+    [InlineData("黑翼之巢", 61, 7, 17, 7, 0, 0, 9, 10)]
+    [InlineData("安其拉废墟", 61, 6, 19, 6, 0, 0, 8, 10)]
+    [InlineData("深渊虫巢", 61, 3, 12, 1, 0, 0, 9, 9)]
+    [InlineData("艾索雷葛斯的巢穴", 62, 1, 3, 1, 0, 0, 9, 10)]
+    [InlineData("卡扎克的领地", 62, 1, 3, 1, 0, 0, 9, 10)]
+    [InlineData("安其拉神庙", 62, 9, 26, 12, 0, 0, 9, 10)]
+    [InlineData("纳克萨玛斯蜘蛛区", 63, 4, 15, 3, 0, 0, 11, 12)]
+    [InlineData("纳克萨玛斯瘟疫区", 63, 4, 11, 3, 0, 0, 11, 12)]
+    [InlineData("纳克萨玛斯憎恶区", 63, 5, 12, 4, 0, 0, 11, 12)]
+    public void Each_dungeon_has_its_counts(string name, int level, int stages, int groups, int bosses, int bossRules, int clearRules, int skillMin, int skillMax)
     {
         using var rolls = new ScriptedRolls(100);
         var g = GuanQia_BaseService.Instance.CreateGuanQiaByName_FuBen(name, 1);
         var boss = Groups(g).Where(IsBoss).ToList();
         Assert.Equal((level, stages, groups, bosses, bossRules, clearRules),
             (g.GLevel, g.GRecordList.Count, Groups(g).Count(m => !IsBoss(m)), boss.Count, boss.Sum(b => b.GuanQiaDiaoLuoList.Count), g.GuanQiaDiaoLuoList.Count));
+        var levels = boss.Select(b => SkillLevels(b).ToList()).ToList();
+        Assert.Equal((skillMin, skillMax), (levels.Min(l => l.Min()), levels.Max(l => l.Max())));
+        if (name != "奥妮克希亚的巢穴") Assert.All(levels, l => Assert.InRange(l.Max() - l.Min(), 0, 1));
     }
+
+    private static IEnumerable<int> SkillLevels(GuanQia.HeroFenBuModel b) =>
+        (b.HSkillNameStr_BeiDong + "," + b.HSkillNameStr_ZhuDong + "," + b.HSkillZhuDong_one + "," + b.HSkillZhuDong_two + "," + b.HSkillZhuDong_three)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries).Select(e => int.Parse(e.Split('_')[1], System.Globalization.CultureInfo.InvariantCulture));
 
     [Fact]
     public void Monster_strings_hold_two_or_three_parts()
