@@ -1,0 +1,74 @@
+namespace Varnhold.Content;
+
+public partial class Work_BaseService
+{
+    private const string LianMengText = "联盟";
+    private const string MedalReward = "佣兵勋章_1";
+
+    private static readonly Dictionary<string, int> TextIndex = IndexOf(WorkTextRows.Rows.Select(r => r.Quest));
+    private static readonly Dictionary<string, int> HuSongIndex = IndexOf(WorkHuSongRows.Rows.Select(r => r.Quest));
+    private static readonly Dictionary<string, int> SuiCongIndex = IndexOf(WorkSuiCongRows.Rows.Select(r => r.Quest));
+    private static readonly Dictionary<string, string> PresetGoods =
+        WorkRewardPresetRows.Rows.ToDictionary(r => r.Quest, r => r.Goods, StringComparer.Ordinal);
+
+    private static Dictionary<string, int> IndexOf(IEnumerable<string> keys)
+    {
+        var index = new Dictionary<string, int>(StringComparer.Ordinal);
+        var i = 0;
+        foreach (var k in keys) index.Add(k, i++);
+        return index;
+    }
+
+    /// <summary>
+    /// The full quest for a player of <paramref name="currZhenYing"/>: the header with its story, completion dialogue,
+    /// objective and rolled reward. Null for a name that is no quest, and for a quest whose detail the catalogue does
+    /// not hold yet (such a quest is never offered half-made).
+    /// </summary>
+    public Work CreateWorkByName(string wName, string currZhenYing)
+    {
+        if (wName == null || !TextIndex.TryGetValue(wName, out var t)) return null;
+        var w = CreateWork_simpleByName(wName, currZhenYing);
+        if (w == null) return null;
+        var lianMeng = string.Equals(currZhenYing, LianMengText, StringComparison.Ordinal);
+        var text = WorkTextRows.Rows[t];
+        w.WDesc = !lianMeng && text.DescOther != null ? text.DescOther : text.Desc;
+        var done = !lianMeng && text.DoneOther != null ? text.DoneOther : text.Done;
+        if (done != null) w.WDialog_done = done;
+        if (!WriteObjective(w)) return null;
+        w.WJiangLiObj = new Work.WorkJiangLi { JGoodsStr = PresetGoods.TryGetValue(wName, out var g) ? g : null };
+        CompleteReward(w);
+        return w;
+    }
+
+    // Writes the one objective the quest's kind asks for; false when the catalogue lacks it.
+    private static bool WriteObjective(Work w)
+    {
+        switch (w.WType)
+        {
+            case "护送":
+                if (!HuSongIndex.TryGetValue(w.WName, out var h)) return false;
+                var e = WorkHuSongRows.Rows[h];
+                w.WHuSongObj = new Work.WorkHuSong { HName = e.HName, HName_base = e.HName_base, HLevel = e.HLevel, HImg_no = e.HImg_no, HQuYuName = e.HQuYuName };
+                return true;
+            case "捕捉":
+                if (!SuiCongIndex.TryGetValue(w.WName, out var s)) return false;
+                var f = WorkSuiCongRows.Rows[s];
+                if (f.EmptyGoodsList) w.WList_Goods = new List<Work.WorkGoods>();
+                w.WObj_SuiCong = new Work.WorkSuiCong { SQuYuName = f.SQuYuName, SName = f.SName };
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    // Gold, experience and reputation rolled at factor 1, in that order, then the mercenary medal every quest gives.
+    private void CompleteReward(Work w)
+    {
+        var j = w.WJiangLiObj;
+        j.JMoney = GetWorkMoney(w.WLevel, w.WNanDu, 1f);
+        j.JJingYan_Hero = GetWorkJingYan(w.WLevel, w.WNanDu, 1f);
+        j.JShengWang = GetWorkShengWang(w.WLevel, w.WNanDu, 1f);
+        if (!string.IsNullOrEmpty(j.JGoodsStr)) j.JGoodsStr += ",";
+        j.JGoodsStr = (j.JGoodsStr ?? "") + MedalReward;
+    }
+}
