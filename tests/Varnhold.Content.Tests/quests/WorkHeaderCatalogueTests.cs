@@ -152,6 +152,30 @@ public class WorkHeaderCatalogueTests
         Assert.Equal((40, 32, 2), (same["运送"], same["对话"], same["护送"]));
     }
 
+    // People the region lists do not hold: two the quest details name as such, the rest stand in places that list nobody.
+    private static readonly HashSet<string> Unlisted = new(StringComparer.Ordinal)
+    {
+        "巡山人托安", "雷吉纳德·温德索尔", "哈加雷索", "地精工程师巴乌乌卢", "考古学家巴托·雷凯", "炼金师哈拉", "丽罗", "安乌", "恩萨",
+        "旅店老板薇奥琳", "神射手诺扎", "蕾恩泰·琳安纳", "骑士巴托达伦", "骑士纳泰塔·塞妮特", "伊兰娜", "弗兰克罗恩·铸铁",
+    };
+
+    [Fact]
+    public void Givers_and_takers_stand_in_their_regions()
+    {
+        var map = BaseClass<Map_BaseService>.Instance;
+        var people = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        HashSet<string> In(string quYu) => people.TryGetValue(quYu, out var set) ? set
+            : people[quYu] = (map.CreateQuYuObjByName(quYu)?.QNPCList ?? new()).Select(x => x.NPCName).ToHashSet(StringComparer.Ordinal);
+        foreach (var zhenYing in new[] { "联盟", "部落" })
+            foreach (var w in Names.Select(n => S.CreateWork_simpleByName(n, zhenYing)))
+            {
+                if (w.WFromNPC is not ("" or "任务卷轴") && !Unlisted.Contains(w.WFromNPC))
+                    Assert.True(In(w.WFromQuYu).Contains(w.WFromNPC), w.WName + ": " + w.WFromQuYu + "/" + w.WFromNPC);
+                if (!w.WToNPC.StartsWith('?') && !Unlisted.Contains(w.WToNPC))
+                    Assert.True(In(w.WToQuYu).Contains(w.WToNPC), w.WName + ": " + w.WToQuYu + "/" + w.WToNPC);
+            }
+    }
+
     [Fact]
     public void Rows_named_by_the_rules()
     {
