@@ -15,7 +15,7 @@ public class WorkDetailCatalogueTests
             var w = S.CreateWorkByName(r.Quest, "联盟");
             Assert.NotNull(w);
             Assert.False(string.IsNullOrWhiteSpace(w.WDesc));
-            Assert.All(new[] { r.Desc, r.DescOther, r.Done, r.DoneOther }.Where(x => x != null), x =>
+            Assert.All(new[] { r.Desc, r.DescOther, r.Done, r.DoneOther }.Concat(WorkDuiHuaRows.Rows.Where(d => d.Quest == r.Quest).SelectMany(d => new[] { d.NPCHuiFu, d.NPCHuiFuOther })).Where(x => x != null), x =>
             {
                 Assert.DoesNotContain("\r", x);
                 Assert.DoesNotContain("\n\n", x);
@@ -83,6 +83,62 @@ public class WorkDetailCatalogueTests
         Assert.InRange(a.WJiangLiObj.JMoney, ml, mh);
         Assert.InRange(a.WJiangLiObj.JJingYan_Hero, el, eh);
         Assert.InRange(a.WJiangLiObj.JShengWang, sl, sh);
+    }
+
+    [Fact]
+    public void Talk_rows_cover_every_talk_quest()
+    {
+        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "瓦拉里尔的搜寻3", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7", "失踪的信使1", "向纳萨诺斯复命", "黑色盾牌-4" };
+        var map = BaseClass<Map_BaseService>.Instance;
+        var talks = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == "对话").ToList();
+        Assert.Equal(280, talks.Count);
+        Assert.Equal(280, WorkDuiHuaRows.Rows.Length);
+        foreach (var zhenYing in new[] { "联盟", "部落" })
+            foreach (var name in talks)
+            {
+                var w = S.CreateWorkByName(name, zhenYing);
+                var d = Assert.Single(w.WList_DuiHua);
+                Assert.Equal(0, d.IsDuiHua);
+                Assert.False(string.IsNullOrWhiteSpace(d.NPCHuiFu));
+                Assert.NotNull(map.CreateQuYuObjByName(d.NPCQuYu));
+                Assert.Equal(!exceptions.Contains(name), (d.NPCQuYu, d.NPCName) == (w.WToQuYu, w.WToNPC));
+                Assert.Equal(name is "鱼人的威胁" or "丢失的项链", w.WDialog_done != null);
+                Assert.Null(w.WList_Goods);
+                Assert.Null(w.WList_JiSha);
+                Assert.Null(w.WHuSongObj);
+                Assert.Null(w.WObj_SuiCong);
+            }
+    }
+
+    [Theory]
+    [InlineData("联盟", "寒风营地", "化学家阿尔比顿")]
+    [InlineData("部落", "壁垒大道", "药剂师迪瑟斯")]
+    [InlineData("", "壁垒大道", "药剂师迪瑟斯")]
+    [InlineData(null, "壁垒大道", "药剂师迪瑟斯")]
+    [InlineData("联盟 ", "壁垒大道", "药剂师迪瑟斯")]
+    public void Talk_faction_variants(string zhenYing, string quYu, string npc)
+    {
+        var d = S.CreateWorkByName("通灵学院", zhenYing).WList_DuiHua[0];
+        Assert.Equal((quYu, npc), (d.NPCQuYu, d.NPCName));
+        var a = S.CreateWorkByName("寻找安泰恩", "联盟");
+        var h = S.CreateWorkByName("寻找安泰恩", zhenYing);
+        Assert.Equal(("斯坦索姆", "安希恩·哈莫"), (h.WList_DuiHua[0].NPCQuYu, h.WList_DuiHua[0].NPCName));
+        Assert.Equal(zhenYing == "联盟", a.WDesc == h.WDesc && a.WList_DuiHua[0].NPCHuiFu == h.WList_DuiHua[0].NPCHuiFu);
+        Assert.Equal(S.CreateWorkByName("通灵学院的钥匙", "联盟").WList_DuiHua[0].NPCHuiFu, S.CreateWorkByName("通灵学院的钥匙", zhenYing).WList_DuiHua[0].NPCHuiFu);
+    }
+
+    [Fact]
+    public void Talk_rows_named_by_the_rules()
+    {
+        var murloc = S.CreateWorkByName("鱼人的威胁", "联盟");
+        Assert.Equal(("闪金镇", "治安官杜汉"), (murloc.WList_DuiHua[0].NPCQuYu, murloc.WList_DuiHua[0].NPCName));
+        Assert.Equal(murloc.WList_DuiHua[0].NPCHuiFu, murloc.WDialog_done);
+        Assert.Null(S.CreateWorkByName("回到布德利那里", "联盟").WDialog_done);
+        Assert.Equal("?奥丹姆石座", S.CreateWorkByName("石头卫士", "部落").WList_DuiHua[0].NPCName);
+        var a = S.CreateWorkByName("回到布德利那里", "联盟");
+        var b = S.CreateWorkByName("回到布德利那里", "联盟");
+        a.WList_DuiHua[0].IsDuiHua = 1;
+        Assert.Equal(0, b.WList_DuiHua[0].IsDuiHua);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ public partial class Work_BaseService
 
     private static readonly Dictionary<string, int> TextIndex = IndexOf(WorkTextRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> HuSongIndex = IndexOf(WorkHuSongRows.Rows.Select(r => r.Quest));
+    private static readonly Dictionary<string, int> DuiHuaIndex = IndexOf(WorkDuiHuaRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> SuiCongIndex = IndexOf(WorkSuiCongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, string> PresetGoods =
         WorkRewardPresetRows.Rows.ToDictionary(r => r.Quest, r => r.Goods, StringComparer.Ordinal);
@@ -34,14 +35,14 @@ public partial class Work_BaseService
         w.WDesc = !lianMeng && text.DescOther != null ? text.DescOther : text.Desc;
         var done = !lianMeng && text.DoneOther != null ? text.DoneOther : text.Done;
         if (done != null) w.WDialog_done = done;
-        if (!WriteObjective(w)) return null;
+        if (!WriteObjective(w, lianMeng)) return null;
         w.WJiangLiObj = new Work.WorkJiangLi { JGoodsStr = PresetGoods.TryGetValue(wName, out var g) ? g : null };
         CompleteReward(w);
         return w;
     }
 
     // Writes the one objective the quest's kind asks for; false when the catalogue lacks it.
-    private static bool WriteObjective(Work w)
+    private static bool WriteObjective(Work w, bool lianMeng)
     {
         switch (w.WType)
         {
@@ -55,6 +56,20 @@ public partial class Work_BaseService
                 var f = WorkSuiCongRows.Rows[s];
                 if (f.EmptyGoodsList) w.WList_Goods = new List<Work.WorkGoods>();
                 w.WObj_SuiCong = new Work.WorkSuiCong { SQuYuName = f.SQuYuName, SName = f.SName };
+                return true;
+            case "对话":
+                if (!DuiHuaIndex.TryGetValue(w.WName, out var d)) return false;
+                var r = WorkDuiHuaRows.Rows[d];
+                var other = !lianMeng && r.NPCNameOther != null;
+                w.WList_DuiHua = new List<Work.WorkDuiHua>
+                {
+                    new()
+                    {
+                        NPCQuYu = other ? r.NPCQuYuOther : r.NPCQuYu,
+                        NPCName = other ? r.NPCNameOther : r.NPCName,
+                        NPCHuiFu = other ? r.NPCHuiFuOther : r.NPCHuiFu,
+                    },
+                };
                 return true;
             default:
                 return false;
