@@ -141,6 +141,48 @@ public class WorkDetailCatalogueTests
         Assert.Equal(0, b.WList_DuiHua[0].IsDuiHua);
     }
 
+    [Fact]
+    public void Delivery_rows_cover_every_delivery_quest()
+    {
+        var moved = new HashSet<string>(StringComparer.Ordinal) { "巫妖归顺", "更大的谜团", "比利的馅饼2", "水下宝藏5", "托卡拉尔1", "流放者马特克", "纳克罗什的优势", "永望镇报告" };
+        var map = BaseClass<Map_BaseService>.Instance;
+        var goods = BaseClass<Goods_BaseService>.Instance;
+        var deliveries = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == "运送").ToList();
+        Assert.Equal(463, deliveries.Count);
+        Assert.Equal(463, WorkYunSongRows.Rows.Length);
+        foreach (var zhenYing in new[] { "联盟", "部落" })
+            foreach (var name in deliveries)
+            {
+                var w = S.CreateWorkByName(name, zhenYing);
+                var g = Assert.Single(w.WList_Goods);
+                Assert.Equal(("运送", 1, 0), (g.GetWay, g.XGCount_need, g.XGCount_has));
+                Assert.Null(g.JiShaGuaiWuName);
+                Assert.Null(g.ShiQuMuBiaoName);
+                Assert.NotNull(map.CreateQuYuObjByName(g.GetQuYu));
+                Assert.Null(goods.CreateGoodsBaseByName_base(g.XGName));
+                Assert.False(string.IsNullOrEmpty(g.XGImgNo));
+                Assert.NotNull(w.WDialog_done);
+                if (!moved.Contains(name) && name != "塔蕾莎的礼物" && !(zhenYing != "联盟" && name == "永望镇报告"))
+                    Assert.Equal(w.WToQuYu, g.GetQuYu);
+            }
+        Assert.Equal(50, WorkYunSongRows.Rows.Count(r => r.XGName == r.Quest));
+    }
+
+    [Theory]
+    [InlineData("联盟", "暴风城", "达纳苏斯")]
+    [InlineData("部落", "幽暗城", "雷霆崖")]
+    [InlineData("", "幽暗城", "雷霆崖")]
+    [InlineData(null, "幽暗城", "雷霆崖")]
+    public void Delivery_faction_variants(string zhenYing, string late, string oak)
+    {
+        var w = S.CreateWorkByName("迟到总比不到好", zhenYing).WList_Goods[0];
+        Assert.Equal((late, "詹妮丝的包裹", "INV_Misc_Gift_05"), (w.GetQuYu, w.XGName, w.XGImgNo));
+        Assert.Equal(oak, S.CreateWorkByName("雕文橡木枝", zhenYing).WList_Goods[0].GetQuYu);
+        Assert.Equal("寒风营地", S.CreateWorkByName("永望镇报告", zhenYing).WList_Goods[0].GetQuYu);
+        var letter = S.CreateWorkByName("未寄出的信件-1", zhenYing).WList_Goods[0];
+        Assert.Equal(("布瑞尔", "萨尔曼的信件", "INV_Scroll_03"), (letter.GetQuYu, letter.XGName, letter.XGImgNo));
+    }
+
     [Theory]
     [InlineData("林吉被困住了")]
     [InlineData("逃跑 ")]

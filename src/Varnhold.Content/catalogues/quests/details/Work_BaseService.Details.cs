@@ -8,6 +8,7 @@ public partial class Work_BaseService
     private static readonly Dictionary<string, int> TextIndex = IndexOf(WorkTextRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> HuSongIndex = IndexOf(WorkHuSongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> DuiHuaIndex = IndexOf(WorkDuiHuaRows.Rows.Select(r => r.Quest));
+    private static readonly Dictionary<string, int> YunSongIndex = IndexOf(WorkYunSongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> SuiCongIndex = IndexOf(WorkSuiCongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, string> PresetGoods =
         WorkRewardPresetRows.Rows.ToDictionary(r => r.Quest, r => r.Goods, StringComparer.Ordinal);
@@ -56,6 +57,21 @@ public partial class Work_BaseService
                 var f = WorkSuiCongRows.Rows[s];
                 if (f.EmptyGoodsList) w.WList_Goods = new List<Work.WorkGoods>();
                 w.WObj_SuiCong = new Work.WorkSuiCong { SQuYuName = f.SQuYuName, SName = f.SName };
+                return true;
+            case "运送":
+                if (!YunSongIndex.TryGetValue(w.WName, out var y)) return false;
+                var g = WorkYunSongRows.Rows[y];
+                w.WList_Goods = new List<Work.WorkGoods>
+                {
+                    new()
+                    {
+                        GetWay = "运送",
+                        GetQuYu = !lianMeng && g.GetQuYuOther != null ? g.GetQuYuOther : g.GetQuYu,
+                        XGName = g.XGName,
+                        XGImgNo = g.XGImgNo,
+                        XGCount_need = 1,
+                    },
+                };
                 return true;
             case "对话":
                 if (!DuiHuaIndex.TryGetValue(w.WName, out var d)) return false;
