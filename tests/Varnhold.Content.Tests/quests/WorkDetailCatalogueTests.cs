@@ -184,6 +184,59 @@ public class WorkDetailCatalogueTests
     }
 
     [Theory]
+    [InlineData("开启", "目标拾取", 137, 162)]
+    [InlineData("索取", "索取", 10, 13)]
+    [InlineData("收集", "自行准备", 16, 35)]
+    public void Picked_asked_and_brought_items(string type, string way, int quests, int entries)
+    {
+        var map = BaseClass<Map_BaseService>.Instance;
+        var goods = BaseClass<Goods_BaseService>.Instance;
+        var names = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == type).ToList();
+        Assert.Equal(quests, names.Count);
+        var all = names.SelectMany(n => S.CreateWorkByName(n, "部落").WList_Goods).ToList();
+        Assert.Equal(entries, all.Count);
+        Assert.All(all, g =>
+        {
+            Assert.Equal(way, g.GetWay);
+            Assert.True(g.GetQuYu == "" || map.CreateQuYuObjByName(g.GetQuYu) != null, g.GetQuYu);
+            if (way != "自行准备") Assert.Null(goods.CreateGoodsBaseByName_base(g.XGName));
+            if (way != "自行准备") Assert.Equal(1, g.XGCount_need);
+        });
+        if (way == "索取")
+            Assert.All(all, g => Assert.Contains(g.JiShaGuaiWuName, map.CreateQuYuObjByName(g.GetQuYu).QNPCList.Select(x => x.NPCName)));
+        if (way == "目标拾取")
+            Assert.Equal(136, all.Count(g => g.ShiQuMuBiaoName == g.XGName && g.ShiQuMuBiaoImgNo == g.XGImgNo));
+        if (way == "自行准备")
+            Assert.All(all.Where(g => g.XGName is not ("奇异之石" or "白色其拉虫卵" or "山鼠草" or "瘟疫之心" or "龙皮")),
+                g => Assert.NotNull(goods.CreateGoodsBaseByName_base(g.XGName)));
+    }
+
+    [Fact]
+    public void Item_rows_named_by_the_rules()
+    {
+        var kurzen = S.CreateWorkByName("库尔森的秘密", "联盟").WList_Goods;
+        Assert.Equal(4, kurzen.Count);
+        Assert.All(kurzen, g => Assert.Equal("破旧的石板", g.ShiQuMuBiaoName));
+        Assert.Equal(4, kurzen.Select(g => g.GetQuYu).Distinct().Count());
+        var trophies = S.CreateWorkByName("奈兹里奥克", "联盟").WList_Goods.Select(g => (g.GetQuYu, g.XGName));
+        Assert.Equal(new[] { ("莫什奥格食人魔山", "巴里亚曼战利品"), ("巴里亚曼废墟", "赞塔加战利品"), ("赞塔加废墟", "祖玛维战利品") }, trophies);
+        Assert.Equal(4, S.CreateWorkByName("旱季", "联盟").WList_Goods.Select(g => g.JiShaGuaiWuName).Distinct().Count());
+        var duty = S.CreateWorkByName("失职+药剂=快乐1", "联盟").WList_Goods;
+        Assert.All(duty, g => Assert.Equal(("铁炉堡", "", 100), (g.GetQuYu, g.JiShaGuaiWuName, g.JiShaGuaiWuDiaoLv)));
+        var banner = S.CreateWorkByName("旗帜上的附魔", "联盟").WList_Goods;
+        Assert.All(banner, g => Assert.Equal(("", null, 0), (g.GetQuYu, g.JiShaGuaiWuName, g.JiShaGuaiWuDiaoLv)));
+        Assert.Equal(new[] { 80, 10, 1 }, new[] { "源质锭的原料", "安泰恩的奇怪请求", "重铸流沙之杖" }
+            .Select(n => S.CreateWorkByName(n, "联盟").WList_Goods.Single(g => g.XGName == "奥术水晶").XGCount_need));
+        var a = S.CreateWorkByName("火羽山", "联盟");
+        var b = S.CreateWorkByName("火羽山", "部落");
+        Assert.NotEqual(a.WDesc, b.WDesc);
+        Assert.Equal(a.WDialog_done, b.WDialog_done);
+        Assert.Equal(a.WList_Goods.Single().XGName, b.WList_Goods.Single().XGName);
+        a.WList_Goods[0].XGCount_has = 1;
+        Assert.Equal(0, S.CreateWorkByName("火羽山", "联盟").WList_Goods[0].XGCount_has);
+    }
+
+    [Theory]
     [InlineData("林吉被困住了")]
     [InlineData("逃跑 ")]
     [InlineData("")]

@@ -9,6 +9,9 @@ public partial class Work_BaseService
     private static readonly Dictionary<string, int> HuSongIndex = IndexOf(WorkHuSongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> DuiHuaIndex = IndexOf(WorkDuiHuaRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, int> YunSongIndex = IndexOf(WorkYunSongRows.Rows.Select(r => r.Quest));
+    private static readonly Dictionary<string, int[]> ItemIndex = WorkItemRows.Rows
+        .Select((r, i) => (r.Quest, i)).GroupBy(x => x.Quest, StringComparer.Ordinal)
+        .ToDictionary(g => g.Key, g => g.Select(x => x.i).ToArray(), StringComparer.Ordinal);
     private static readonly Dictionary<string, int> SuiCongIndex = IndexOf(WorkSuiCongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, string> PresetGoods =
         WorkRewardPresetRows.Rows.ToDictionary(r => r.Quest, r => r.Goods, StringComparer.Ordinal);
@@ -73,17 +76,33 @@ public partial class Work_BaseService
                     },
                 };
                 return true;
+            case "开启":
+            case "索取":
+            case "收集":
+                if (!ItemIndex.TryGetValue(w.WName, out var entries)) return false;
+                w.WList_Goods = new List<Work.WorkGoods>(entries.Length);
+                foreach (var i in entries)
+                {
+                    var r = WorkItemRows.Rows[i];
+                    w.WList_Goods.Add(new Work.WorkGoods
+                    {
+                        GetWay = r.GetWay, GetQuYu = r.GetQuYu, JiShaGuaiWuName = r.JiShaGuaiWuName, JiShaGuaiWuDiaoLv = r.JiShaGuaiWuDiaoLv,
+                        ShiQuMuBiaoName = r.ShiQuMuBiaoName, ShiQuMuBiaoImgNo = r.ShiQuMuBiaoImgNo,
+                        XGName = r.XGName, XGImgNo = r.XGImgNo, XGCount_need = r.XGCount_need,
+                    });
+                }
+                return true;
             case "对话":
                 if (!DuiHuaIndex.TryGetValue(w.WName, out var d)) return false;
-                var r = WorkDuiHuaRows.Rows[d];
-                var other = !lianMeng && r.NPCNameOther != null;
+                var t = WorkDuiHuaRows.Rows[d];
+                var other = !lianMeng && t.NPCNameOther != null;
                 w.WList_DuiHua = new List<Work.WorkDuiHua>
                 {
                     new()
                     {
-                        NPCQuYu = other ? r.NPCQuYuOther : r.NPCQuYu,
-                        NPCName = other ? r.NPCNameOther : r.NPCName,
-                        NPCHuiFu = other ? r.NPCHuiFuOther : r.NPCHuiFu,
+                        NPCQuYu = other ? t.NPCQuYuOther : t.NPCQuYu,
+                        NPCName = other ? t.NPCNameOther : t.NPCName,
+                        NPCHuiFu = other ? t.NPCHuiFuOther : t.NPCHuiFu,
                     },
                 };
                 return true;
