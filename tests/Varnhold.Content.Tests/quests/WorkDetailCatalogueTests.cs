@@ -236,6 +236,34 @@ public class WorkDetailCatalogueTests
         Assert.Equal(0, S.CreateWorkByName("火羽山", "联盟").WList_Goods[0].XGCount_has);
     }
 
+    [Fact]
+    public void Hunting_rows_cover_every_hunting_quest()
+    {
+        var map = BaseClass<Map_BaseService>.Instance;
+        var hunts = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == "猎杀").ToList();
+        Assert.Equal(174, hunts.Count);
+        var lists = hunts.Select(n => S.CreateWorkByName(n, "部落").WList_JiSha).ToList();
+        Assert.Equal("1: 63, 2: 64, 3: 31, 4: 16", string.Join(", ", lists.GroupBy(l => l.Count).OrderBy(g => g.Key).Select(g => g.Key + ": " + g.Count())));
+        Assert.All(lists.SelectMany(l => l), k =>
+        {
+            Assert.NotNull(map.CreateQuYuObjByName(k.XQuYu));
+            Assert.InRange(k.XCount_need, 1, 200);
+            Assert.Equal((0L, 0L, 0, 0, 0), (k.Id, k.WId, k.XPinJie_min, k.XLevel_min_bianyi, k.XCount_done));
+        });
+        Assert.All(lists, l => Assert.Equal(l.Count, l.Select(k => k.XName).Distinct().Count()));
+        var undead = S.CreateWorkByName("直面亡灵的勇气", "联盟").WList_JiSha;
+        Assert.Equal(new[] { 200, 150, 160, 180 }, undead.Select(k => k.XCount_need));
+        Assert.All(undead, k => Assert.Equal("考林路口", k.XQuYu));
+        Assert.Equal(new[] { "长滩北", "长滩中", "长滩中", "长滩南" }, S.CreateWorkByName("清理海岸", "联盟").WList_JiSha.Select(k => k.XQuYu));
+        var core = S.CreateWorkByName("熔火之心", "联盟");
+        Assert.All(core.WList_JiSha, k => Assert.Equal(("黑石山", 1), (k.XQuYu, k.XCount_need)));
+        Assert.Null(core.WList_Goods);
+        var a = S.CreateWorkByName("恶狼成群", "联盟");
+        Assert.Equal(new[] { ("寂静河岸", "饥饿的恐狼", 12), ("寂静河岸", "疯狂的恐狼", 8) }, a.WList_JiSha.Select(k => (k.XQuYu, k.XName, k.XCount_need)));
+        a.WList_JiSha[0].XCount_done = 5;
+        Assert.Equal(0, S.CreateWorkByName("恶狼成群", "联盟").WList_JiSha[0].XCount_done);
+    }
+
     [Theory]
     [InlineData("林吉被困住了")]
     [InlineData("逃跑 ")]

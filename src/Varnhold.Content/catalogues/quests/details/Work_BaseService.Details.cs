@@ -12,6 +12,9 @@ public partial class Work_BaseService
     private static readonly Dictionary<string, int[]> ItemIndex = WorkItemRows.Rows
         .Select((r, i) => (r.Quest, i)).GroupBy(x => x.Quest, StringComparer.Ordinal)
         .ToDictionary(g => g.Key, g => g.Select(x => x.i).ToArray(), StringComparer.Ordinal);
+    private static readonly Dictionary<string, int[]> JiShaIndex = WorkJiShaRows.Rows
+        .Select((r, i) => (r.Quest, i)).GroupBy(x => x.Quest, StringComparer.Ordinal)
+        .ToDictionary(g => g.Key, g => g.Select(x => x.i).ToArray(), StringComparer.Ordinal);
     private static readonly Dictionary<string, int> SuiCongIndex = IndexOf(WorkSuiCongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, string> PresetGoods =
         WorkRewardPresetRows.Rows.ToDictionary(r => r.Quest, r => r.Goods, StringComparer.Ordinal);
@@ -90,6 +93,15 @@ public partial class Work_BaseService
                         ShiQuMuBiaoName = r.ShiQuMuBiaoName, ShiQuMuBiaoImgNo = r.ShiQuMuBiaoImgNo,
                         XGName = r.XGName, XGImgNo = r.XGImgNo, XGCount_need = r.XGCount_need,
                     });
+                }
+                return true;
+            case "猎杀":
+                if (!JiShaIndex.TryGetValue(w.WName, out var kills)) return false;
+                w.WList_JiSha = new List<Work.WorkJiSha>(kills.Length);
+                foreach (var i in kills)
+                {
+                    var k = WorkJiShaRows.Rows[i];
+                    w.WList_JiSha.Add(new Work.WorkJiSha { XQuYu = k.XQuYu, XName = k.XName, XCount_need = k.XCount_need });
                 }
                 return true;
             case "对话":
