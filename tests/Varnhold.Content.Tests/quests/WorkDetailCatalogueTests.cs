@@ -264,9 +264,66 @@ public class WorkDetailCatalogueTests
         Assert.Equal(0, S.CreateWorkByName("恶狼成群", "联盟").WList_JiSha[0].XCount_done);
     }
 
+    [Fact]
+    public void Drop_rows_cover_every_clearing_and_taking_quest()
+    {
+        var map = BaseClass<Map_BaseService>.Instance;
+        var names = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType is "夺取" or "清剿").ToList();
+        Assert.Equal(670, names.Count);
+        var quests = names.Select(n => S.CreateWorkByName(n, "联盟")).ToList();
+        Assert.Equal("1: 582, 2: 41, 3: 34, 4: 13", string.Join(", ", quests.GroupBy(w => w.WList_Goods.Count).OrderBy(g => g.Key).Select(g => g.Key + ": " + g.Count())));
+        Assert.All(quests, w =>
+        {
+            Assert.Equal(w.WList_Goods.Count, w.WList_Goods.Select(g => g.XGName).Distinct().Count());
+            Assert.All(w.WList_Goods, g =>
+            {
+                Assert.Equal("击杀掉落", g.GetWay);
+                Assert.All(g.GetQuYu.Split(','), r => Assert.NotNull(map.CreateQuYuObjByName(r)));
+                Assert.False(string.IsNullOrEmpty(g.JiShaGuaiWuName));
+                Assert.InRange(g.JiShaGuaiWuDiaoLv, 3, 100);
+                Assert.InRange(g.XGCount_need, 1, 100);
+                if (w.WType == "清剿") Assert.Equal((100, w.WName == "时间问题" ? 5 : 1, false), (g.JiShaGuaiWuDiaoLv, g.XGCount_need, g.JiShaGuaiWuName.Contains(',')));
+            });
+        });
+        var theft = S.CreateWorkByName("入室偷窃", "部落").WList_Goods;
+        Assert.Equal(new[] { "德莫特", "瑞克特尔", "奥丽娜", "克甘达玛" }, theft.Select(g => g.JiShaGuaiWuName));
+        var totem = S.CreateWorkByName("惩罚图腾", "联盟").WList_Goods;
+        Assert.Equal(("晨光之林墓穴", "瘟疫食尸鬼,噬骨者,食脑者,腐烂者", 50, "食尸鬼的牙齿", 10), (totem[0].GetQuYu, totem[0].JiShaGuaiWuName, totem[0].JiShaGuaiWuDiaoLv, totem[0].XGName, totem[0].XGCount_need));
+        Assert.Equal("暗色河滩东,阳光树林", totem[1].GetQuYu);
+        var a = S.CreateWorkByName("巴罗夫家族的宝藏", "联盟");
+        var b = S.CreateWorkByName("巴罗夫家族的宝藏", "部落");
+        Assert.NotEqual(a.WDesc, b.WDesc);
+        Assert.Equal(a.WList_Goods.Select(g => g.XGName), b.WList_Goods.Select(g => g.XGName));
+        var z1 = S.CreateWorkByName("扎拉赞恩", "联盟");
+        var z2 = S.CreateWorkByName("扎拉赞恩", "部落");
+        Assert.Equal((z1.WDesc, z1.WDialog_done, z1.WList_Goods[0].XGName), (z2.WDesc, z2.WDialog_done, z2.WList_Goods[0].XGName));
+        Assert.Null(S.CreateWorkByName("莫甘斯", "联盟").WDialog_done);
+    }
+
+    [Fact]
+    public void Every_quest_has_its_detail()
+    {
+        var names = S.GetWorkNameListAll_simple();
+        Assert.Equal(1781, WorkTextRows.Rows.Length);
+        Assert.Equal(names.OrderBy(n => n, StringComparer.Ordinal), WorkTextRows.Rows.Select(r => r.Quest).OrderBy(n => n, StringComparer.Ordinal));
+        foreach (var zhenYing in new[] { "联盟", "部落" })
+            foreach (var w in names.Select(n => S.CreateWorkByName(n, zhenYing)))
+            {
+                Assert.NotNull(w);
+                Assert.EndsWith("佣兵勋章_1", w.WJiangLiObj.JGoodsStr);
+                var shapes = new object[] { w.WList_Goods?.Count > 0 ? w.WList_Goods : null, w.WList_JiSha, w.WList_DuiHua, w.WHuSongObj, w.WObj_SuiCong };
+                Assert.Single(shapes, x => x != null);
+                Assert.Equal(w.WType is "对话" && w.WName is not ("鱼人的威胁" or "丢失的项链") || w.WName == "莫甘斯", w.WDialog_done == null);
+            }
+        Assert.Equal("次级生命药水_2,佣兵勋章_1", S.CreateWorkByName("狗头人的蜡烛", "联盟").WJiangLiObj.JGoodsStr);
+        Assert.Equal("弗丁印记_1,佣兵勋章_1", S.CreateWorkByName("在梦中", "部落").WJiangLiObj.JGoodsStr);
+    }
+
     [Theory]
     [InlineData("林吉被困住了")]
     [InlineData("逃跑 ")]
+    [InlineData("超级摄影器fx")]
+    [InlineData("荆棘谷的青山-第四章")]
     [InlineData("")]
     [InlineData(null)]
     public void Unknown_names_give_null(string name) => Assert.Null(S.CreateWorkByName(name, "联盟"));

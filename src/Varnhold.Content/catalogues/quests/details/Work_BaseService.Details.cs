@@ -15,6 +15,9 @@ public partial class Work_BaseService
     private static readonly Dictionary<string, int[]> JiShaIndex = WorkJiShaRows.Rows
         .Select((r, i) => (r.Quest, i)).GroupBy(x => x.Quest, StringComparer.Ordinal)
         .ToDictionary(g => g.Key, g => g.Select(x => x.i).ToArray(), StringComparer.Ordinal);
+    private static readonly Dictionary<string, int[]> DiaoLuoIndex = WorkDiaoLuoRows.Rows
+        .Select((r, i) => (r.Quest, i)).GroupBy(x => x.Quest, StringComparer.Ordinal)
+        .ToDictionary(g => g.Key, g => g.Select(x => x.i).ToArray(), StringComparer.Ordinal);
     private static readonly Dictionary<string, int> SuiCongIndex = IndexOf(WorkSuiCongRows.Rows.Select(r => r.Quest));
     private static readonly Dictionary<string, string> PresetGoods =
         WorkRewardPresetRows.Rows.ToDictionary(r => r.Quest, r => r.Goods, StringComparer.Ordinal);
@@ -29,8 +32,7 @@ public partial class Work_BaseService
 
     /// <summary>
     /// The full quest for a player of <paramref name="currZhenYing"/>: the header with its story, completion dialogue,
-    /// objective and rolled reward. Null for a name that is no quest, and for a quest whose detail the catalogue does
-    /// not hold yet (such a quest is never offered half-made).
+    /// objective and rolled reward; null for a name that is no quest.
     /// </summary>
     public Work CreateWorkByName(string wName, string currZhenYing)
     {
@@ -91,6 +93,20 @@ public partial class Work_BaseService
                     {
                         GetWay = r.GetWay, GetQuYu = r.GetQuYu, JiShaGuaiWuName = r.JiShaGuaiWuName, JiShaGuaiWuDiaoLv = r.JiShaGuaiWuDiaoLv,
                         ShiQuMuBiaoName = r.ShiQuMuBiaoName, ShiQuMuBiaoImgNo = r.ShiQuMuBiaoImgNo,
+                        XGName = r.XGName, XGImgNo = r.XGImgNo, XGCount_need = r.XGCount_need,
+                    });
+                }
+                return true;
+            case "夺取":
+            case "清剿":
+                if (!DiaoLuoIndex.TryGetValue(w.WName, out var drops)) return false;
+                w.WList_Goods = new List<Work.WorkGoods>(drops.Length);
+                foreach (var i in drops)
+                {
+                    var r = WorkDiaoLuoRows.Rows[i];
+                    w.WList_Goods.Add(new Work.WorkGoods
+                    {
+                        GetWay = "击杀掉落", GetQuYu = r.GetQuYu, JiShaGuaiWuName = r.JiShaGuaiWuName, JiShaGuaiWuDiaoLv = r.JiShaGuaiWuDiaoLv,
                         XGName = r.XGName, XGImgNo = r.XGImgNo, XGCount_need = r.XGCount_need,
                     });
                 }
