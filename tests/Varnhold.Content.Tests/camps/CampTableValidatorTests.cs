@@ -38,6 +38,7 @@ public class CampTableValidatorTests
         Assert.Equal(103, empty.Count);
         Assert.All(Regions.Where(q => q.QCityLevel is 1 or 2), q => Assert.Empty(CampsOf[q.QName]));
         Assert.Equal(51, empty.Count(q => q.QCityLevel is 1 or 2));
+        Assert.Equal(16, empty.Count(q => q.QCityLevel is not (1 or 2) && q.QZhenYing != null));
         Assert.All(Maps.CreateMapQuYuListByMapName("月光林地"), q => Assert.Empty(CampsOf[q.QName]));
         foreach (var dungeon in new[] { "黑石山", "中心巨湖", "凯尔达隆", "安其拉" }) Assert.Empty(CampsOf[dungeon]);
     }
@@ -211,6 +212,12 @@ public class CampTableValidatorTests
         // exactly these groups share a whole list
         var byList = CampsOf.Where(kv => kv.Value.Count > 0).GroupBy(kv => MyTool.ToJSON(kv.Value)).Where(x => x.Count() > 1).ToList();
         Assert.Equal(29, byList.Count);
+
+        // the same camp met again elsewhere, equal in every value
+        var met = Regions.SelectMany(q => CampsOf[q.QName].Select(c => (q.QName, Json: MyTool.ToJSON(c))))
+            .GroupBy(x => x.Json).Where(g => g.Select(x => x.QName).Distinct().Count() > 1).ToList();
+        Assert.Equal(197, met.Count);
+        Assert.Equal(491, met.Sum(g => g.Count()));
 
         var bear = Regions.Select(q => (q.QName, Camp: CampsOf[q.QName].FirstOrDefault(c => c.JuJiDianName == "森林熊幼崽")))
             .Where(x => x.Camp != null).ToList();
