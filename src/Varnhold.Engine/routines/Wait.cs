@@ -35,7 +35,6 @@ public abstract class Wait
         private readonly double _seconds;
         private readonly bool _real;
         public SecondsWait(float s, bool real) { _seconds = s; _real = real; }
-        public float Seconds => (float)_seconds;
         private double Now(TimeState t) => _real ? t.UnscaledTimeAsDouble : t.TimeAsDouble;
         internal override double Begin(TimeState t) => Now(t) + _seconds;
         internal override bool IsOver(TimeState t, double mark) => Now(t) + Epsilon >= mark;

@@ -47,6 +47,8 @@ public class CurrencyTests : AccountTestBase
     [InlineData("战功", 30, "", 1)]
     [InlineData("战功", -1, "战功数量不足或记录不存在", 0)]
     [InlineData("钻石", 5, "无效的货币类型：钻石", 0)]
+    [InlineData("", -1, "数量不足或记录不存在", 0)]
+    [InlineData("", 1, "无效的货币类型：", 0)]
     public void AMissingRowIsCreatedOnlyForAnIncreaseOfACatalogueCurrency(string name, int change, string expected, int rows)
     {
         Assert.Equal(expected, Users.AddHuoBiValue(U, name, change, "测试"));

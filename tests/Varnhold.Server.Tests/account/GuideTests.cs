@@ -53,6 +53,10 @@ public class GuideTests : AccountTestBase
         Assert.StartsWith("先移动到鲁瑟兰村", Users.CreateXinShouZhiYinByOrder(U, 33).ZContent);
         Assert.Equal(new[] { "金币", "次级生命药水", "次级法力药水" }, Users.CreateXinShouZhiYinByOrder(U, 32).ZJiangLiList.Select(g => g.GName));
         Assert.All(Enumerable.Range(1, 33), i => Assert.NotNull(Users.CreateXinShouZhiYinByOrder(U, i)));
+        // Every reward names an item the catalogue has; none is dropped on the way.
+        Assert.All(GuideStepCatalogue.Rows, row => Assert.Equal(
+            row.Rewards.Select(r => (r.Name, r.Count)),
+            Users.CreateXinShouZhiYinByOrder(U, row.Index).ZJiangLiList.Select(g => (g.GName, g.GCount))));
     }
 
     [Fact]

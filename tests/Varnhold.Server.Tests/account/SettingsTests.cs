@@ -26,9 +26,11 @@ public class SettingsTests : AccountTestBase
     public void SyncKeepsTheFirstOfTwoRowsAndDropsKeysOutsideTheCatalogue()
     {
         long first = MyTool.CreateNewId(), second = MyTool.CreateNewId();
-        LocalDB.Insert(new User.UserSet { Id = first, UId = U, UKey = "游戏音乐", UValue = "10" });
+        // Written in the other order: stored order is key order, whatever order the rows were written in.
         LocalDB.Insert(new User.UserSet { Id = second, UId = U, UKey = "游戏音乐", UValue = "90" });
+        LocalDB.Insert(new User.UserSet { Id = first, UId = U, UKey = "游戏音乐", UValue = "10" });
         LocalDB.Insert(new User.UserSet { Id = MyTool.CreateNewId(), UId = U, UKey = "旧的设置", UValue = "x" });
+        Assert.Equal("10", Users.GetUserSetByUKey(U, "游戏音乐"));
 
         var list = Users.GetUserSetListAll(U);
 
@@ -85,6 +87,17 @@ public class SettingsTests : AccountTestBase
         Assert.Equal("", Users.SetUserSet_more(U, new Dictionary<string, string> { ["获取装备的最低等级"] = "abc", ["是否获取杂物"] = "否" }, false));
         Assert.Equal(0, state.min_level_getgoods);
         Assert.False(state.isGetZaWu_getgoods);
+    }
+
+    [Fact]
+    public void AWriteFillsAStateThatWasMadeWithoutTheSettings()
+    {
+        var state = User_LoginStateManager.Instance.GetByUId(U); // fresh: nothing mirrored yet
+        Assert.Equal("", Users.SetUserSet(U, "游戏音乐", "10"));
+        Assert.True(state.isGetZaWu_getgoods);
+        Assert.Equal(1, state.currFangAnOrder);
+        Assert.Equal(1, state.min_pinjie_getgoods);
+        Assert.Equal(70, LocalDB.Select<User.UserSet>().Where(x => x.UId == U).Count());
     }
 
     [Fact]

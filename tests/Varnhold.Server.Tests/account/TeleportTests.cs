@@ -62,6 +62,12 @@ public class TeleportTests : AccountTestBase
         Assert.Equal("金币数量不足", Users.MoFaChuanSong_AddNengLiang(U, 2));
         Assert.Equal("0", Users.GetUserSetByUKey(U, "可用魔法传送充能次数"));
         Assert.Equal(399, Gold(U));
+
+        // A count stored far below 0 leaves room for a purchase whose price passes the 32-bit range.
+        Users.SetUserSet(U, "可用魔法传送充能次数", "-2147483548");
+        Assert.Equal("金币数量不足", Users.MoFaChuanSong_AddNengLiang(U, int.MaxValue));
+        Assert.Equal("-2147483548", Users.GetUserSetByUKey(U, "可用魔法传送充能次数"));
+        Assert.Equal(399, Gold(U));
     }
 
     [Theory]

@@ -22,6 +22,11 @@ public class TravelTests : AccountTestBase
         SetRegion(U, "西泉要塞");
         Assert.Equal("", Users.QuYuMove(U, "贾森农场")); // into another map through the map links
         Assert.Equal("贾森农场", Region(U));
+
+        // A map link names whole regions: "黄金之路" inside the linked "南黄金之路" is no way across.
+        SetRegion(U, "升降梯");
+        Assert.Equal("无法到达目标地点", Users.QuYuMove(U, "黄金之路"));
+        Assert.Equal("", Users.QuYuMove(U, "南黄金之路"));
     }
 
     [Fact]
@@ -184,5 +189,10 @@ public class TravelTests : AccountTestBase
         s.obj_jieSuan_done = s.currGuanQia;
         Users.EndGuanQiaBeforeChuanSong(U, "主城传送");
         Assert.NotNull(s.currGuanQia);
+
+        // Settled means the same stage object; a new stage with the same id is forgotten like any other.
+        s.currGuanQia = new GuanQia { GId = 3, GType = "副本" };
+        Users.EndGuanQiaBeforeChuanSong(U, "魔法传送");
+        Assert.Null(s.currGuanQia);
     }
 }

@@ -1,7 +1,7 @@
 namespace Varnhold.Content;
 
 /// <summary>The 40 maps: name, display number, continent, faction, level band, music, background.</summary>
-public static class MapRows
+internal static class MapRows
 {
     public static readonly (string Name, int Order, string DaLu, string ZhenYing, int LevelMin, int LevelMax, string Music, string Img)[] Rows =
     {

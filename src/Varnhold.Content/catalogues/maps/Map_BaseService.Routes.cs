@@ -5,6 +5,23 @@ public partial class Map_BaseService
     private static Map.FeiXingDianModel Route((string Map1, string QuYu1, string Map2, string QuYu2) r, string zhenYing) =>
         new() { MapName1 = r.Map1, QuYuName1 = r.QuYu1, MapName2 = r.Map2, QuYuName2 = r.QuYu2, ZhenYing = zhenYing };
 
+    /// <summary>1 when some camp's monster strings hold a rare monster (marked by "!"), else 0.</summary>
+    public int CheckHasXiYou(List<Map.GuaiWuFenBuModel> list_fenbu)
+    {
+        if (list_fenbu == null) return 0;
+        foreach (var camp in list_fenbu)
+        {
+            if (camp?.GuaiDuiStrList == null) continue;
+            foreach (var text in camp.GuaiDuiStrList)
+                if (GuaiDuiText.HasRare(text)) return 1;
+        }
+        return 0;
+    }
+
+    /// <summary>The links between neighbouring maps, in world-map order.</summary>
+    public List<Map.MapLianJie> CreateMapLianJieListAll() =>
+        MapLianJieRows.Rows.Select(r => new Map.MapLianJie { QuYuName1 = r.Map1, QuYuName2 = r.Map2, LineOrder = r.LineOrder }).ToList();
+
     public List<Map.FeiXingDianModel> CreateMapFeiXingDianListAll(string currZhenYing)
     {
         if (currZhenYing == "联盟") return TravelRouteRows.FlightLianMeng.Select(r => Route(r, "联盟")).ToList();
@@ -33,18 +50,6 @@ public partial class Map_BaseService
     public bool CheckHangXianIsRight_chuan(string currQuYuName, string quyuName) => Joins(TravelRouteRows.Boat, currQuYuName, quyuName);
 
     public bool CheckHangXianIsRight_feiting(string currQuYuName, string quyuName) => Joins(TravelRouteRows.Airship, currQuYuName, quyuName);
-
-    /// <summary>The links between neighbouring regions of one map, or an empty list.</summary>
-    public List<Map.MapLianJie> CreateQuYuLianJieListByMapName(string mapName)
-    {
-        foreach (var (map, links) in QuYuLianJieRows.Rows)
-            if (map == mapName)
-                return links.Select((l, i) => new Map.MapLianJie { QuYuName1 = l.A, QuYuName2 = l.B, LuCheng = l.Length, LineOrder = LineOrderOf(map, i), IsKuaDiTu = 0 }).ToList();
-        return new List<Map.MapLianJie>();
-    }
-
-    // On the picture of 荒芜之地 line 13 is not drawn, so its rows from the thirteenth on carry the next number.
-    private static int LineOrderOf(string map, int index) => map == "荒芜之地" && index >= 12 ? index + 2 : index + 1;
 
     /// <summary>True when one link of the map joins the two regions directly (names compared ignoring case).</summary>
     public bool CheckQuYuIsLianJie(string mapName, string quyuName1, string quyuName2)

@@ -1,7 +1,7 @@
 namespace Varnhold.Content;
 
 /// <summary>Neighbouring regions within each map, with the length of each link, in row order.</summary>
-public static class QuYuLianJieRows
+internal static class QuYuLianJieRows
 {
     public static readonly (string Map, (string A, string B, int Length)[] Links)[] Rows =
     {

@@ -1,7 +1,7 @@
 namespace Varnhold.Content;
 
 /// <summary>Flight routes of each faction, boat routes and airship routes; a route joins its two ends both ways.</summary>
-public static class TravelRouteRows
+internal static class TravelRouteRows
 {
     /// <summary>Gryphon routes of "联盟".</summary>
     public static readonly (string Map1, string QuYu1, string Map2, string QuYu2)[] FlightLianMeng =

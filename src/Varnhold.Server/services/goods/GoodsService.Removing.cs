@@ -55,19 +55,25 @@ public partial class GoodsService
                 }
                 if (need >= 1) delete.AddRange(grp.Where(g => !IsStackable(g)).Take(need).Select(g => g.Id));
             }
-            if (delete.Count == 0 && update.Count == 0) return "";
-            Tx.Run(() =>
-            {
-                DeleteGoodsByIds(delete);
-                ApplyStackCounts(uId, update);
-                UpdateGridCount(uId, gPosition);
-            });
+            ApplyRemoval(uId, gPosition, delete, update);
             return "";
         }
         catch (Exception e)
         {
             return e.Message;
         }
+    }
+
+    /// <summary>Deletes the emptied items, writes the reduced stacks and recounts the place, as one change.</summary>
+    private void ApplyRemoval(long uId, long gPosition, List<long> delete, List<(long Id, int Count)> update)
+    {
+        if (delete.Count == 0 && update.Count == 0) return;
+        Tx.Run(() =>
+        {
+            DeleteGoodsByIds(delete);
+            ApplyStackCounts(uId, update);
+            UpdateGridCount(uId, gPosition);
+        });
     }
 
     private void ApplyStackCounts(long uId, List<(long Id, int Count)> update)
@@ -116,13 +122,7 @@ public partial class GoodsService
                     delete.Add(g.Id);
                 }
             }
-            if (delete.Count == 0 && update.Count == 0) return "";
-            Tx.Run(() =>
-            {
-                DeleteGoodsByIds(delete);
-                ApplyStackCounts(uId, update);
-                UpdateGridCount(uId, gPosition);
-            });
+            ApplyRemoval(uId, gPosition, delete, update);
             return "";
         }
         catch (Exception e)

@@ -23,12 +23,12 @@ public partial class YuYanService : BaseClass<YuYanService>
     private YuYanService() { }
 
     public List<YuYan> GetYuYanListByUIdAsync(long uId) =>
-        LocalDB.Select<YuYan>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        LocalDB.Select<YuYan>().Where(x => x.UId == uId).ToList();
 
     public YuYan GetYuYanBySortName(long uId, string sortName)
     {
         if (string.IsNullOrEmpty(sortName)) return null;
-        return LocalDB.Select<YuYan>().Where(x => x.UId == uId && x.HSortName == sortName).OrderBy(x => x.Id).First();
+        return LocalDB.Select<YuYan>().Where(x => x.UId == uId && x.HSortName == sortName).FirstInKeyOrder();
     }
 
     public int GetYuYanValueBySortName(long uId, string sortName) => GetYuYanBySortName(uId, sortName)?.HYuYanValue ?? 0;

@@ -18,6 +18,9 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
 
     private User_LoginState _live;
 
+    // The state that ZhaiLuUserSetCanShu last filled; a state made fresh by GetByUId or handed in holds no settings yet.
+    private User_LoginState _filled;
+
     private User_LoginStateManager() { }
 
     public int CurrPinJie_WuRan { get; set; }
@@ -54,6 +57,9 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
 
     public int Count => _live == null ? 0 : 1;
 
+    /// <summary>The live state belongs to <paramref name="uId"/> and its mirrored settings have been read into it.</summary>
+    public bool IsFilledFromSettings(long uId) => _live != null && _live.UId == uId && ReferenceEquals(_filled, _live);
+
     public void Clear() => _live = null;
 
     /// <summary>Fills the save's state from its settings and its stored main character.</summary>
@@ -81,6 +87,7 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
         state.min_pinjie_getgoods = IntOrOne(mapped, Key_MinPinJie);
         state.min_zhuangdeng_getgoods = IntOrOne(mapped, Key_MinZhuangDeng);
         state.currFangAnOrder = IntOrOne(mapped, Key_FangAnOrder);
+        _filled = state;
     }
 
     private static int IntOrOne(Dictionary<string, string> mapped, string key) =>

@@ -17,7 +17,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
     private YouJianModelService() { }
 
     public List<YouJianModel> GetYouJianModelListByUId(long uId) =>
-        LocalDB.Select<YouJianModel>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        LocalDB.Select<YouJianModel>().Where(x => x.UId == uId).ToList();
 
     public List<YouJianModel> GetYouJianModelListByUIdAsync(long uId) => GetYouJianModelListByUId(uId);
 

@@ -64,12 +64,12 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
     }
 
     public List<User.ZhuanYeItem> GetZhuanYeItemListByUIdAsync(long uId) =>
-        LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId).ToList();
 
     public int GetZhuanYeValueByName(long uId, string zName)
     {
         if (string.IsNullOrEmpty(zName)) return 0;
-        return LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).OrderBy(x => x.Id).First()?.ZValue ?? 0;
+        return LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).FirstInKeyOrder()?.ZValue ?? 0;
     }
 
     public int GetZhuanYeValueByNameAsync(long uId, string zName) => GetZhuanYeValueByName(uId, zName);
@@ -101,7 +101,7 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
         if (uId < 1 || string.IsNullOrEmpty(zName)) return "参数传递错误";
         try
         {
-            var row = LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).OrderBy(x => x.Id).First();
+            var row = LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).FirstInKeyOrder();
             if (row == null) return "该专业不存在，请先初始化专业数据";
             var legion = JunTuanService.Instance.GetJunTanObjByUId(uId, true);
             if (legion == null) return "获取军团对象失败";

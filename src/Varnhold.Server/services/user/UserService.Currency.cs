@@ -19,7 +19,7 @@ public partial class UserService
     {
         var systemDict = new Dictionary<string, User.UserHuoBi>(StringComparer.Ordinal);
         foreach (var row in CreateHuoBiListAll()) systemDict[row.HuoBiName] = row;
-        var stored = LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        var stored = LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId).ToList();
         return SyncHuoBiList(uId, stored, systemDict);
     }
 
@@ -51,7 +51,7 @@ public partial class UserService
 
     /// <summary>The save's currency rows as stored, without synchronisation.</summary>
     public List<User.UserHuoBi> GetHuoBiListAllAsync(long uId) =>
-        LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId).ToList();
 
     public int GetHuoBiValueByName(long uId, string hName)
     {
@@ -60,12 +60,13 @@ public partial class UserService
     }
 
     private static User.UserHuoBi FindHuoBi(long uId, string hName) =>
-        LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId && x.HuoBiName == hName).OrderBy(x => x.Id).First();
+        LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId && x.HuoBiName == hName).FirstInKeyOrder();
 
     /// <summary>Changes one balance and logs the change with <paramref name="lanyuan"/>; never below 0.</summary>
     public string AddHuoBiValue(long uId, string hName, int addValue, string lanyuan)
     {
-        if (string.IsNullOrEmpty(hName)) return "无效的货币类型：" + hName;
+        // No row carries an empty name: a decrease finds no row, an increase names no currency.
+        if (string.IsNullOrEmpty(hName)) return addValue < 0 ? hName + "数量不足或记录不存在" : "无效的货币类型：" + hName;
         return InTransaction(() =>
         {
             var row = FindHuoBi(uId, hName);

@@ -7,7 +7,7 @@ public partial class UserService
     public const string Other_All = "全部";
 
     private static User.UserOther FindOther(long uId, string sType, string str) =>
-        LocalDB.Select<User.UserOther>().Where(x => x.UId == uId && x.SType == sType && x.SValue_str == str).OrderBy(x => x.Id).First();
+        LocalDB.Select<User.UserOther>().Where(x => x.UId == uId && x.SType == sType && x.SValue_str == str).FirstInKeyOrder();
 
     public int GetIntValueByStr(long uId, string sType, string str)
     {
@@ -19,7 +19,7 @@ public partial class UserService
     public List<User.UserOther> GetUserOtherListByType(long uId, string sType)
     {
         bool all = sType == Other_All;
-        return LocalDB.Select<User.UserOther>().Where(x => x.UId == uId).WhereIf(!all, x => x.SType == sType).OrderBy(x => x.Id).ToList();
+        return LocalDB.Select<User.UserOther>().Where(x => x.UId == uId).WhereIf(!all, x => x.SType == sType).ToList();
     }
 
     public List<User.UserOther> GetUserOtherListByTypeAsync(long uId, string sType) => GetUserOtherListByType(uId, sType);
@@ -78,7 +78,7 @@ public partial class UserService
     }
 
     public List<User.DiJingChuanSong> GetDiJingChuanSongListByUId(long uId) =>
-        LocalDB.Select<User.DiJingChuanSong>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        LocalDB.Select<User.DiJingChuanSong>().Where(x => x.UId == uId).ToList();
 
     /// <summary>
     /// Placing a goblin teleport device is not available: no device record can be written from an item, so

@@ -7,7 +7,7 @@ public partial class UserService
     /// <summary>The save's pickup rules in store order, parsed when asked.</summary>
     public List<User.ZhiDingShiQu> GetZhiDingShiQuListByUId(long uId, bool isJieXiShiQu)
     {
-        var list = LocalDB.Select<User.ZhiDingShiQu>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        var list = LocalDB.Select<User.ZhiDingShiQu>().Where(x => x.UId == uId).ToList();
         if (isJieXiShiQu) foreach (var rule in list) JieXiGoodsZhiDing(rule);
         return list;
     }

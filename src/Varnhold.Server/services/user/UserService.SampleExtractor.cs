@@ -23,7 +23,8 @@ public partial class UserService
     {
         try
         {
-            string curr = GetUserSetByUKey(uId, Key_YangBenSort);
+            var sortRow = GetUserSetRow(uId, Key_YangBenSort);
+            string curr = sortRow.UValue ?? "";
             int cost = isQiangZhi == 1 ? YangBenRefreshPrice : 0;
             var candidates = HeroService.Instance.GetHeroSortNameAll(0).Where(s => s != curr).ToList();
             if (candidates.Count == 0) return "参数传递错误";
@@ -31,7 +32,7 @@ public partial class UserService
             string r = InTransaction(() =>
             {
                 if (cost > 0) Must(AddHuoBiValue(uId, HuoBi_JinBi, -cost, "刷新样本提取装置"));
-                Must(SetUserSet(uId, Key_YangBenSort, pick));
+                Must(SetUserSetRows(uId, (sortRow, pick)));
                 Must(Time_BiaoJiService.Instance.AddDaoJiShi(uId, Timer_YangBen));
             });
             if (r != "") return r;

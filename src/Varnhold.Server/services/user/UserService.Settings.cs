@@ -18,7 +18,7 @@ public partial class UserService
     {
         var systemDict = new Dictionary<string, User.UserSet>(StringComparer.Ordinal);
         foreach (var row in CreateSystemListAll()) systemDict[row.UKey] = row;
-        var stored = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+        var stored = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList();
         return SyncUserSetList(uId, stored, systemDict);
     }
 
@@ -53,19 +53,52 @@ public partial class UserService
     }
 
     /// <summary>One setting's value ("" when none); the first read of a catalogue key stores its default row.</summary>
-    public string GetUserSetByUKey(long uId, string uKey)
+    public string GetUserSetByUKey(long uId, string uKey) => GetUserSetRow(uId, uKey)?.UValue ?? "";
+
+    /// <summary>
+    /// The save's row of a key, as <see cref="GetUserSetByUKey"/> reads it (storing a catalogue key's default row
+    /// on first read); null for a key outside the catalogue. An operation that reads a setting and then writes it
+    /// keeps the row and writes it through <see cref="SetUserSetRows"/> instead of looking it up again.
+    /// </summary>
+    private User.UserSet GetUserSetRow(long uId, string uKey)
     {
-        if (string.IsNullOrEmpty(uKey)) return "";
-        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).OrderBy(x => x.Id).First();
+        if (string.IsNullOrEmpty(uKey)) return null;
+        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
         if (row == null)
         {
             row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
-            if (row == null) return "";
+            if (row == null) return null;
             row.Id = MyTool.CreateNewId();
             row.UId = uId;
             LocalDB.Insert(row);
         }
-        return row.UValue ?? "";
+        return row;
+    }
+
+    /// <summary>
+    /// Writes new values into rows this operation has just read with <see cref="GetUserSetRow"/>: what
+    /// <see cref="SetUserSet"/> (one row) or <see cref="SetUserSet_more"/> (several) do for rows that exist.
+    /// </summary>
+    private string SetUserSetRows(long uId, params (User.UserSet Row, string Value)[] writes)
+    {
+        string r = InTransaction(() =>
+        {
+            foreach (var (row, value) in writes)
+            {
+                row.UValue = value;
+                LocalDB.Update(row);
+            }
+        });
+        if (r != "") return r;
+        try
+        {
+            RefreshLoginState(uId, writes.Select(w => w.Row.UKey));
+            return "";
+        }
+        catch (Exception e)
+        {
+            return MessageOf(e);
+        }
     }
 
     /// <summary>Writes one setting; a key outside the catalogue is refused.</summary>
@@ -74,7 +107,7 @@ public partial class UserService
         try
         {
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
-            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).OrderBy(x => x.Id).First();
+            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
             if (row != null)
             {
                 row.UValue = uValue;
@@ -96,13 +129,14 @@ public partial class UserService
     }
 
     /// <summary>
-    /// Re-reads the settings the login state mirrors after a write. A write that touches none of them, for the
-    /// save whose state is live, would read back the same values, so the (costly) re-read is skipped then.
+    /// Re-reads the settings the login state mirrors after a write. When the save's live state has already been
+    /// filled and the write touches none of the mirrored keys, the re-read would give the same values (and the
+    /// save's rows are all in place since that fill), so it is skipped.
     /// </summary>
     private static void RefreshLoginState(long uId, IEnumerable<string> keys)
     {
         var m = User_LoginStateManager.Instance;
-        if (m.ContainsKey(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
+        if (m.IsFilledFromSettings(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
         m.ZhaiLuUserSetCanShu(uId, true);
     }
 
@@ -116,7 +150,7 @@ public partial class UserService
             {
                 string key = pair.Key;
                 if (string.IsNullOrEmpty(key)) continue;
-                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).OrderBy(x => x.Id).First();
+                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).FirstInKeyOrder();
                 if (row != null)
                 {
                     row.UValue = pair.Value;

@@ -23,7 +23,8 @@ public partial class UserService
         if (uId < 1) return "参数传递错误";
         if (currIndex < 0) return "索引参数非法";
         if (currIndex >= MoFaSlots) return string.Format(CultureInfo.InvariantCulture, "当前最多开启 {0} 个传送位", MoFaSlots);
-        string slots = GetUserSetByUKey(uId, Key_MoFaDiDian);
+        var slotsRow = GetUserSetRow(uId, Key_MoFaDiDian);
+        string slots = slotsRow.UValue ?? "";
         string curr = GetCurrQuYuName(uId);
         if (QuYu(curr) == null) return "找不到当前区域对象";
         if (slots.Contains(curr, StringComparison.Ordinal)) return "当前地点已经被记录";
@@ -31,7 +32,7 @@ public partial class UserService
         while (list.Count < MoFaSlots) list.Add("");
         if (list.Count > MoFaSlots) list = list.Take(MoFaSlots).ToList();
         list[currIndex] = curr;
-        return SetUserSet(uId, Key_MoFaDiDian, string.Join(",", list));
+        return SetUserSetRows(uId, (slotsRow, string.Join(",", list)));
     }
 
     /// <summary>Teleports to the region of a magic-teleport slot for one charge.</summary>
@@ -39,9 +40,11 @@ public partial class UserService
     {
         if (uId < 1) return "参数传递错误";
         if (currIndex < 0) return "索引参数非法";
-        int charges = GetUserSetInt(uId, Key_MoFaChongNeng);
+        var chargesRow = GetUserSetRow(uId, Key_MoFaChongNeng);
+        int charges = MyTool.TryConvertToInt(chargesRow.UValue ?? "");
         string slots = GetUserSetByUKey(uId, Key_MoFaDiDian);
-        string curr = GetCurrQuYuName(uId);
+        var currRow = CurrQuYuRow(uId);
+        string curr = currRow.UValue ?? "";
         if (charges < 1) return "所需能量不足";
         string[] pieces = slots.Split(',');
         if (currIndex >= pieces.Length) return "找不到对应的位置";
@@ -49,11 +52,8 @@ public partial class UserService
         if (string.IsNullOrWhiteSpace(piece)) return "该传送位尚未记录任何地点";
         if (piece == curr) return "当前已经位于该区域，无需传送";
         if (QuYu(piece) == null) return "目标区域[" + piece + "]无效";
-        return SetUserSet_more(uId, new Dictionary<string, string>
-        {
-            [Key_MoFaChongNeng] = (charges - 1).ToString(CultureInfo.InvariantCulture),
-            [Key_CurrQuYu] = piece,
-        }, false);
+        // Both settings in one batch, as SetUserSet_more writes them, into the rows read above.
+        return SetUserSetRows(uId, (chargesRow, (charges - 1).ToString(CultureInfo.InvariantCulture)), (currRow, piece));
     }
 
     /// <summary>Buys magic-teleport charges at 200 gold each, up to 100 held.</summary>
@@ -61,14 +61,17 @@ public partial class UserService
     {
         if (uId < 1) return "参数传递错误";
         if (val_add < 1) return "添加的值必须大于0";
-        int charges = GetUserSetInt(uId, Key_MoFaChongNeng);
+        var chargesRow = GetUserSetRow(uId, Key_MoFaChongNeng);
+        int charges = MyTool.TryConvertToInt(chargesRow.UValue ?? "");
         if ((long)charges + val_add > MoFaMaxCharges)
-            return string.Format(CultureInfo.InvariantCulture, "能量已达上限，当前:{0}，最多还能充{1}次", charges, MoFaMaxCharges - charges);
-        int price = MoFaChargePrice * val_add;
+            return string.Format(CultureInfo.InvariantCulture, "能量已达上限，当前:{0}，最多还能充{1}次", charges, MoFaMaxCharges - (long)charges);
+        // A stored count far below 0 leaves room for a huge purchase; no balance covers a price past the 32-bit range.
+        long price = (long)MoFaChargePrice * val_add;
+        if (price > int.MaxValue) return HuoBi_JinBi + "数量不足";
         return InTransaction(() =>
         {
-            Must(AddHuoBiValue(uId, HuoBi_JinBi, -price, "补充魔法传送能量"));
-            Must(SetUserSet(uId, Key_MoFaChongNeng, (charges + val_add).ToString(CultureInfo.InvariantCulture)));
+            Must(AddHuoBiValue(uId, HuoBi_JinBi, -(int)price, "补充魔法传送能量"));
+            Must(SetUserSetRows(uId, (chargesRow, (charges + val_add).ToString(CultureInfo.InvariantCulture))));
         });
     }
 
@@ -76,19 +79,20 @@ public partial class UserService
     public string DiJingChuanSong(long uId, long cId, string qName)
     {
         if (uId < 1 || (cId < 1 && string.IsNullOrEmpty(qName))) return "参数传递错误";
-        string curr = GetCurrQuYuName(uId);
+        var currRow = CurrQuYuRow(uId);
+        string curr = currRow.UValue ?? "";
         var device = cId < 1 ? null : GetDiJingChuanSongById(uId, cId);
         if (device != null)
         {
             if (device.CQuYuName == curr) return "已经是目标区域";
             if (QuYu(device.CQuYuName) == null) return "无效的地点";
-            return PayAndMove(uId, DiJingDevicePrice, "地精传送", device.CQuYuName);
+            return PayAndMove(uId, DiJingDevicePrice, "地精传送", currRow, device.CQuYuName);
         }
         if (Array.IndexOf(DiJingPorts, qName) < 0) return "无效的地点";
         if (qName == curr) return "已经是目标区域";
         var shiLi = ShiLiService.Instance.GetShiLiObjByShiLiName(uId, qName);
         if (shiLi == null || shiLi.SShengWang < DiJingPortReputation) return "需要" + qName + "势力声望达到友善才行";
-        return PayAndMove(uId, DiJingPortPrice, "地精传送", qName);
+        return PayAndMove(uId, DiJingPortPrice, "地精传送", currRow, qName);
     }
 
     /// <summary>Teleports once to a spot of the treasure map loaded into an active treasure finder.</summary>

@@ -16,24 +16,31 @@ public partial class UserService
     /// <summary>Writes the current region; "" or the write's message.</summary>
     private string SetCurrQuYu(long uId, string quyuName) => SetUserSet(uId, Key_CurrQuYu, quyuName);
 
+    /// <summary>The save's current-region row, read once by an operation that moves the party afterwards.</summary>
+    private User.UserSet CurrQuYuRow(long uId) => GetUserSetRow(uId, Key_CurrQuYu);
+
+    /// <summary>Writes the current region into the row the operation read (see <see cref="CurrQuYuRow"/>).</summary>
+    private string SetCurrQuYu(long uId, User.UserSet currRow, string quyuName) => SetUserSetRows(uId, (currRow, quyuName));
+
     /// <summary>Walks to a linked region, completing escorts whose destination it is.</summary>
     public string QuYuMove(long uId, string quyuName)
     {
         if (uId < 1 || string.IsNullOrEmpty(quyuName)) return "解析参数失败";
         var target = QuYu(quyuName);
         if (target == null) return "找不到目标区域对象";
-        string curr = GetCurrQuYuName(uId);
+        var currRow = CurrQuYuRow(uId);
+        string curr = currRow.UValue ?? "";
         if (curr == quyuName) return "当前已经是目标地点";
         var current = QuYu(curr);
         if (current == null) return "找不到当前区域对象";
 
         if (MapLinkNames(current.QMapLianJie).Contains(target.QName))
-            return SetCurrQuYu(uId, quyuName);
+            return SetCurrQuYu(uId, currRow, quyuName);
 
         if (!Map_BaseService.Instance.CheckQuYuIsLianJie(current.QMapName, curr, quyuName)) return "无法到达目标地点";
         return InTransaction(() =>
         {
-            Must(SetCurrQuYu(uId, quyuName));
+            Must(SetCurrQuYu(uId, currRow, quyuName));
             foreach (var w in LocalDB.Select<Work>().Where(x => x.UId == uId && x.WType == "护送").ToList())
             {
                 if (w.WHuSongObj == null || w.WHuSongObj.HIsDone != 0 || w.WHuSongObj.HQuYuName != quyuName) continue;
@@ -55,7 +62,8 @@ public partial class UserService
         if (uId < 1 || string.IsNullOrEmpty(quyuName) || string.IsNullOrEmpty(toolName)) return "解析参数失败";
         var target = QuYu(quyuName);
         if (target == null) return "找不到目标区域对象";
-        string curr = GetCurrQuYuName(uId);
+        var currRow = CurrQuYuRow(uId);
+        string curr = currRow.UValue ?? "";
         if (curr == quyuName) return "当前已经是目标地点";
         var current = QuYu(curr);
         if (current == null) return "找不到当前区域对象";
@@ -89,16 +97,16 @@ public partial class UserService
             default:
                 return "无法识别的交通工具";
         }
-        return PayAndMove(uId, fee, reason, quyuName);
+        return PayAndMove(uId, fee, reason, currRow, quyuName);
     }
 
     private static bool IsSubwayStop(string name) => name == "暴风城" || name == "铁炉堡";
 
     /// <summary>Charges the fee (when above 0) and writes the region, in one transaction.</summary>
-    private string PayAndMove(long uId, int fee, string reason, string quyuName) => InTransaction(() =>
+    private string PayAndMove(long uId, int fee, string reason, User.UserSet currRow, string quyuName) => InTransaction(() =>
     {
         if (fee > 0) Must(AddHuoBiValue(uId, HuoBi_JinBi, -fee, reason));
-        Must(SetCurrQuYu(uId, quyuName));
+        Must(SetCurrQuYu(uId, currRow, quyuName));
     });
 
     /// <summary>The fee of a capital teleport: a tenth of the gold held, at most 10000; 100 to or from the Moonglade port.</summary>
@@ -113,7 +121,8 @@ public partial class UserService
     public string ZhuChengChuanSong(long uId, string cityName)
     {
         if (uId < 1 || string.IsNullOrEmpty(cityName)) return "解析参数失败";
-        string curr = GetCurrQuYuName(uId);
+        var currRow = CurrQuYuRow(uId);
+        string curr = currRow.UValue ?? "";
         if (curr == cityName) return "已经身处目标区域";
         var current = QuYu(curr);
         if (current == null || (current.QCityLevel != 2 && curr != MoonGladePort)) return "必须身处城镇之中";
@@ -128,7 +137,7 @@ public partial class UserService
             return "目标区域必须是主城";
         }
         int fee = GetZhuChengChuanSongFee(uId, curr, cityName);
-        return PayAndMove(uId, fee, "主城传送", cityName);
+        return PayAndMove(uId, fee, "主城传送", currRow, cityName);
     }
 
     /// <summary>The bag's hearthstone (largest stack), or null.</summary>
@@ -162,13 +171,17 @@ public partial class UserService
         if (bound != null && bound.QCityLevel > 0) town = bound.QName;
         town ??= HomeTownTable.TownOf(zhuJue.HSort);
         if (town == null) return "找不到城镇对象";
-        if (town == GetCurrQuYuName(uId)) return "已经在城镇之中";
-        return SetCurrQuYu(uId, town);
+        var currRow = CurrQuYuRow(uId);
+        if (town == (currRow.UValue ?? "")) return "已经在城镇之中";
+        return SetCurrQuYu(uId, currRow, town);
     }
 
+    /// <summary>
+    /// The current stage is the one settled last: the very same object. A later stage object counts as new even
+    /// with the same id (a replay, or stages that carry no id at all).
+    /// </summary>
     private static bool IsSettled(User_LoginState state) =>
-        state.obj_jieSuan_done != null &&
-        (ReferenceEquals(state.currGuanQia, state.obj_jieSuan_done) || state.currGuanQia.GId == state.obj_jieSuan_done.GId);
+        state.obj_jieSuan_done != null && ReferenceEquals(state.currGuanQia, state.obj_jieSuan_done);
 
     /// <summary>Forgets the current stage before a move (not a duel, not the stage already settled).</summary>
     public void EndGuanQiaBeforeChuanSong(long uId, string from)

@@ -1,7 +1,7 @@
 namespace Varnhold.Content;
 
 /// <summary>Regions that lead directly into a region of another map (each pair links both ways).</summary>
-public static class QuYuMapLinkRows
+internal static class QuYuMapLinkRows
 {
     public static readonly (string Region, string Map, string Linked, string LinkedMap)[] Rows =
     {

@@ -1,7 +1,7 @@
 namespace Varnhold.Content;
 
 /// <summary>The regions of every map in list order, with each region's number on its map; maps in region-list order.</summary>
-public static class QuYuListRows
+internal static class QuYuListRows
 {
     public static readonly (string Map, (string Name, int Order)[] Regions)[] Rows =
     {

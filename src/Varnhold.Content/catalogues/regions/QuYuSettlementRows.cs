@@ -1,7 +1,7 @@
 namespace Varnhold.Content;
 
 /// <summary>Settlements, held regions, harder regions and dungeon entrances: every region with more than a name and a level.</summary>
-public static class QuYuSettlementRows
+internal static class QuYuSettlementRows
 {
     public static readonly (string Name, string Map, int Order, int Level, int CityLevel, string ZhenYing, string ShiLi, int HasFuBen)[] Rows =
     {
