@@ -75,7 +75,7 @@ public class AttributeValueTests
     [InlineData("制式饰品5", 0, "移动速度", 15, false, 15)]
     public void Writing_one_value_applies_hand_and_armour_rules(string template, int hand, string name, int value, bool isFix, int stored)
     {
-        var piece = TestPieces.Make(template, buWei: hand);
+        var piece = TestEquipment.Make(template, buWei: hand);
         Catalogue.YingYongZhuangBeiShuXing(piece, name, value, isFix);
         Assert.Equal(stored, (int)Catalogue.GetZhuangBeiShuXingDicList(piece)[name]);
     }
@@ -83,7 +83,7 @@ public class AttributeValueTests
     [Fact]
     public void Unknown_names_change_nothing()
     {
-        var piece = TestPieces.Make("制式棱帽5");
+        var piece = TestEquipment.Make("制式棱帽5");
         Catalogue.YingYongZhuangBeiShuXing(piece, "攻击流血", 50, false);
         Catalogue.YingYongZhuangBeiShuXing(piece, null, 50, false);
         Assert.Empty(Catalogue.GetZhuangBeiShuXingDicList(piece));
@@ -92,18 +92,18 @@ public class AttributeValueTests
     [Fact]
     public void Applying_to_a_weapon_writes_hand_speed_and_damage_first()
     {
-        var sword = TestPieces.Make("制式长剑5");
+        var sword = TestEquipment.Make("制式长剑5");
         var weapon = new GoodsService.WuQiCanShu { BuWei = 0, GongSu = 2.5f, ShangHaiType = "物" };
         using var rolls = new ScriptedRolls(71, 30);
-        Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("攻强", 0f)), weapon, false);
+        Catalogue.YingYongZhuangBeiShuXing(sword, TestEquipment.Dic(("攻强", 0f)), weapon, false);
         var bonus = sword.GZhuangBeiMsg.GFuJiaShuXing;
         Assert.Equal((0, 2.5f, 99), (sword.GZhuangBeiMsg.GBuWei, bonus.HSuDu_gongji, bonus.HGong_wu));
         Assert.Equal(33, bonus.HGongQiang); // Convert(1.11 × 30)
         Assert.Equal((1, 1.11f, 0.01f), (bonus.GenMeta.Ver, bonus.GenMeta.MetaXishu, bonus.GenMeta.WuQiXishu));
 
-        var twoHanded = TestPieces.Make("制式长剑5");
+        var twoHanded = TestEquipment.Make("制式长剑5");
         using (new ScriptedRolls(71))
-            Catalogue.YingYongZhuangBeiShuXing(twoHanded, TestPieces.Dic(), new GoodsService.WuQiCanShu { BuWei = 1, GongSu = 2.9f, ShangHaiType = "物" }, false);
+            Catalogue.YingYongZhuangBeiShuXing(twoHanded, TestEquipment.Dic(), new GoodsService.WuQiCanShu { BuWei = 1, GongSu = 2.9f, ShangHaiType = "物" }, false);
         Assert.Equal(228, twoHanded.GZhuangBeiMsg.GFuJiaShuXing.HGong_wu);
         Assert.Null(twoHanded.GZhuangBeiMsg.GFuJiaShuXing.GenMeta);
     }
@@ -111,11 +111,11 @@ public class AttributeValueTests
     [Fact]
     public void A_weapon_without_a_damage_school_keeps_its_values()
     {
-        var sword = TestPieces.Make("制式长剑5");
+        var sword = TestEquipment.Make("制式长剑5");
         sword.GZhuangBeiMsg.GFuJiaShuXing.HLiLiang = 7;
         using var rolls = new ScriptedRolls();
-        Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("力量", 0f)), new GoodsService.WuQiCanShu { BuWei = 1, GongSu = 2f, ShangHaiType = "" }, false);
-        Catalogue.YingYongZhuangBeiShuXing(sword, TestPieces.Dic(("力量", 0f)), null, false);
+        Catalogue.YingYongZhuangBeiShuXing(sword, TestEquipment.Dic(("力量", 0f)), new GoodsService.WuQiCanShu { BuWei = 1, GongSu = 2f, ShangHaiType = "" }, false);
+        Catalogue.YingYongZhuangBeiShuXing(sword, TestEquipment.Dic(("力量", 0f)), null, false);
         Assert.Equal((7, 0, 0f), (sword.GZhuangBeiMsg.GFuJiaShuXing.HLiLiang, sword.GZhuangBeiMsg.GBuWei, sword.GZhuangBeiMsg.GFuJiaShuXing.HSuDu_gongji));
         Assert.Equal(0, rolls.Source.Consumed);
     }
@@ -123,27 +123,27 @@ public class AttributeValueTests
     [Fact]
     public void Extra_factors_are_clamped_and_the_generation_record_is_written_once()
     {
-        var helmet = TestPieces.Make("制式棱帽5");
+        var helmet = TestEquipment.Make("制式棱帽5");
         using (new ScriptedRolls(100, 25))
-            Catalogue.YingYongZhuangBeiShuXing(helmet, TestPieces.Dic(("护甲", 0f), ("耐力", 5f)), null, false);
+            Catalogue.YingYongZhuangBeiShuXing(helmet, TestEquipment.Dic(("护甲", 0f), ("耐力", 5f)), null, false);
         var bonus = helmet.GZhuangBeiMsg.GFuJiaShuXing;
         Assert.Equal(155, bonus.HHuJia);                       // Convert(0.86 × 100) = 86, then × 1.8 on plate
         Assert.Equal(96, bonus.HNaiLi);                        // factor clamped to 2: Convert(2.85 × 25) = 71, then × 1.35
         Assert.Equal((1, 0.86f, 0f), (bonus.GenMeta.Ver, bonus.GenMeta.MetaXishu, bonus.GenMeta.WuQiXishu));
 
         using (new ScriptedRolls(90))
-            Catalogue.YingYongZhuangBeiShuXing(helmet, TestPieces.Dic(("护甲", 1f)), null, false);
+            Catalogue.YingYongZhuangBeiShuXing(helmet, TestEquipment.Dic(("护甲", 1f)), null, false);
         Assert.Equal(0.86f, bonus.GenMeta.MetaXishu);
 
-        var fresh = TestPieces.Make("制式棱帽5");
-        Catalogue.YingYongZhuangBeiShuXing(fresh, TestPieces.Dic(("护甲", 0f)), null, true);
+        var fresh = TestEquipment.Make("制式棱帽5");
+        Catalogue.YingYongZhuangBeiShuXing(fresh, TestEquipment.Dic(("护甲", 0f)), null, true);
         Assert.Null(fresh.GZhuangBeiMsg.GFuJiaShuXing.GenMeta);
     }
 
     [Fact]
     public void Reading_back_lists_positive_values_in_field_order()
     {
-        var shield = TestPieces.Make("制式轻盾5");
+        var shield = TestEquipment.Make("制式轻盾5");
         var bonus = shield.GZhuangBeiMsg.GFuJiaShuXing;
         bonus.HGeDang_val = 12;
         bonus.HHuJia = 45;

@@ -126,12 +126,33 @@ public class GuideTests : AccountTestBase
     }
 
     [Fact]
-    public void StepFourAnswersTheQuestServiceAfterAdvancing()
+    public void StepFourGivesTheFirstMainLineQuestAfterAdvancing()
     {
         Users.SetUserSet(U, "新手指引进度", "4");
         Bag.ChuShiHuaCangKuCount(U);
-        Assert.Equal("主线任务不存在", Done(U, out _));
+        Assert.Equal("", Done(U, out _));
         Assert.Equal("5", Step(U));
         Assert.Equal(300, Gold(U));
+        Assert.True(LocalDB.Select<Work>().Where(x => x.UId == U && x.WName == "完成新兵试炼").Any());
+        // a second hand-out of the same quest is refused by the quest service
+        Assert.Equal("当前已经拥有此任务", WorkService.Instance.AddWorkByName_zhuxian(U, "完成新兵试炼"));
+    }
+
+    [Fact]
+    public void StepFourAnswersTheQuestServiceWhenNoSuchQuestExists()
+    {
+        var catalogue = WorkService.ZhuXianCatalogue;
+        WorkService.ZhuXianCatalogue = (_, _) => null;
+        try
+        {
+            Users.SetUserSet(U, "新手指引进度", "4");
+            Bag.ChuShiHuaCangKuCount(U);
+            Assert.Equal("主线任务不存在", Done(U, out _));
+            Assert.Equal("5", Step(U));
+        }
+        finally
+        {
+            WorkService.ZhuXianCatalogue = catalogue;
+        }
     }
 }

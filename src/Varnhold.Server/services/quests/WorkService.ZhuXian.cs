@@ -3,10 +3,10 @@ namespace Varnhold.Server;
 public partial class WorkService
 {
     /// <summary>
-    /// Builds a main-line quest by name for a faction. The main-line quest catalogue installs its lookup here;
-    /// until it does, no main-line quest exists.
+    /// Builds a main-line quest by name for a faction: the main-line catalogue, replaceable in tests.
     /// </summary>
-    public static Func<string, string, Work> ZhuXianCatalogue { get; set; }
+    public static Func<string, string, Work> ZhuXianCatalogue { get; set; } =
+        (wName, zhenYing) => Work_BaseService.Instance.CreateWork_zhuxianByName(wName, zhenYing);
 
     /// <summary>Gives the save the named main-line quest of its faction.</summary>
     public string AddWorkByName_zhuxian(long uId, string wName)

@@ -1,7 +1,7 @@
 namespace Varnhold.Content.Tests.Items;
 
 /// <summary>Bare equipment pieces on a template, for writing and reading attribute values by hand.</summary>
-internal static class TestPieces
+internal static class TestEquipment
 {
     public static Goods Make(string template, int grade = 4, int nanDu = 5, int qiangdu = 0, int jipin = 3, int buWei = 0) => new()
     {
