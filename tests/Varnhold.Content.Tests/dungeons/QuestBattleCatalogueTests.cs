@@ -83,4 +83,22 @@ public class QuestBattleCatalogueTests
             }
         }
     }
+    [Fact]
+    public void Groups_follow_the_catalogue_figures()
+    {
+        var byKey = QuestBattleGroupTable.Rows.GroupBy(g => g.Key).ToDictionary(g => g.Key, g => g.ToList());
+        var leaders = byKey.Values.Select(l => l[^1]).ToList();
+        var others = byKey.Values.SelectMany(l => l.Take(l.Count - 1)).ToList();
+        static string Tally(IEnumerable<int> xs) => string.Join(",", xs.GroupBy(x => x).OrderBy(g => g.Key).Select(g => g.Key + ":" + g.Count()));
+        Assert.Equal("1:32,2:79,3:72,4:19,5:7", Tally(byKey.Values.Select(l => l.Count)));
+        Assert.Equal("2:1,3:136,4:54,5:16,6:2", Tally(leaders.Select(g => g.PinZhi)));
+        Assert.Equal("2:205,3:72,4:22,5:9", Tally(others.Select(g => g.PinZhi)));
+        Assert.Equal("1:77,2:172,3:5,4:52,5:1,6:1", Tally(others.Select(g => g.Count)));
+        Assert.Equal("0:291,1:119,2:65,3:31,4:10,8:1", Tally(QuestBattleGroupTable.Rows.Select(g => (int)g.JiaCheng)));
+        Assert.Equal((163, 157), (leaders.Count(g => g.GuaiWuStr.Split('_').Length == 3), others.Count(g => g.GuaiWuStr.Split('_').Length == 3)));
+        var level = QuestBattleTable.Rows.ToDictionary(r => r.Key, r => r.Level);
+        Assert.Equal((118, 79), (leaders.Count(g => g.Level == level[g.Key]), leaders.Count(g => g.Level == level[g.Key] + 1)));
+        Assert.Equal(158, byKey.Count(kv => kv.Value.Count > 1 && kv.Value.Take(kv.Value.Count - 1).All(g => g.Level == level[kv.Key])));
+        Assert.Equal(499, QuestBattleGroupTable.Rows.Count(g => g.Type == 0));
+    }
 }
