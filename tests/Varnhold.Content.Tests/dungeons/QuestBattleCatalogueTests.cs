@@ -100,5 +100,6 @@ public class QuestBattleCatalogueTests
         Assert.Equal((118, 79), (leaders.Count(g => g.Level == level[g.Key]), leaders.Count(g => g.Level == level[g.Key] + 1)));
         Assert.Equal(158, byKey.Count(kv => kv.Value.Count > 1 && kv.Value.Take(kv.Value.Count - 1).All(g => g.Level == level[kv.Key])));
         Assert.Equal(499, QuestBattleGroupTable.Rows.Count(g => g.Type == 0));
+        Assert.Equal(141, QuestBattleGroupTable.Rows.Select(g => g.GuaiWuStr.Split('_')[0]).Distinct().Count());
     }
 }
