@@ -79,6 +79,8 @@ public class DungeonCatalogueValidatorTests
             var kinds = Groups(g).Where(m => !IsBoss(m)).Select(m => m.HGuaiWuType).Distinct().Single();
             var bosses = Groups(g).Where(IsBoss).ToList();
             Assert.Equal(bosses.Count, bosses.Select(b => b.HName).Distinct(StringComparer.Ordinal).Count());
+            var drops = bosses.SelectMany(b => b.GuanQiaDiaoLuoList).Select(d => d.DName).ToList();
+            Assert.Equal(drops.Count, drops.Distinct(StringComparer.Ordinal).Count());
             Assert.All(Groups(g).Where(m => !IsBoss(m)), m =>
             {
                 Assert.InRange(m.HCount, 1, 6);
