@@ -1,0 +1,48 @@
+using Varnhold.Server;
+
+namespace Varnhold.Server.Tests;
+
+/// <summary>A fresh database in a temporary folder of the handbook tests, with the console captured.</summary>
+public abstract class HandbookTestBase : IDisposable
+{
+    protected static readonly DateTime T0 = new(2026, 5, 1, 10, 0, 0, DateTimeKind.Local);
+    protected readonly string Folder;
+    protected readonly StringWriter Output = new();
+    private readonly TextWriter _console;
+
+    protected HandbookTestBase()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "varnhold-tujian-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        AppPaths.SetDataDirectory(Folder);
+        GameClock.SetNow(T0);
+        LocalDB.Initialize(AppPaths.DatabaseFileName);
+        _console = Console.Out;
+        Console.SetOut(Output);
+    }
+
+    public void Dispose()
+    {
+        Console.SetOut(_console);
+        LocalDB.Close();
+        GameClock.UseSystemClock();
+        try { Directory.Delete(Folder, true); } catch (IOException) { }
+    }
+
+    protected static TuJianService Book => TuJianService.Instance;
+
+    protected string[] Lines => Output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    protected static List<GuaiWuTuJian> Stored() => LocalDB.Select<GuaiWuTuJian>().ToList();
+
+    protected static GuaiWuTuJian Entry(string key, string places = "某地") =>
+        new() { THame_base = key, TSort = "野兽", TZhiYe = "战士", TQuYuStr = places, TImg_no = "野兽11", TLingDaoLi = 2 };
+
+    protected static List<GuaiWuTuJian> Entries(int count) =>
+        Enumerable.Range(1, count).Select(i => Entry("怪物" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToList();
+
+    protected static void SetTimer(long uId, double minutes) =>
+        LocalDB.Insert(new Time_BiaoJi { Id = MyTool.CreateNewId(), UId = uId, BName = GuaiWuTuJianRebuild.TimerName, BTime = T0, TotMinutes = minutes });
+
+    protected static float Timer(long uId) => Time_BiaoJiService.Instance.GetDaoJiShiMinutes(uId, GuaiWuTuJianRebuild.TimerName);
+}
