@@ -17,7 +17,7 @@ public static class ClientStartup
         InstallMinuteTimers(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
         BeginServices.Current ??= new LocalBeginServices(Path.Combine(assetsFolder, AppPaths.DatabaseFileName));
-        LocalBeginServices.PrepareSaveHook = uId => TuJianService.Instance.ZhaiLuTuJian(uId);
+        LocalBeginServices.PrepareSaveHook = uId => MapService.Instance.ZhaiLuTuJian(uId);
         BeginScene.Register(engine);
     }
 

@@ -127,7 +127,7 @@ public class HandbookRebuildTests : HandbookTestBase
 
         Output.GetStringBuilder().Clear();
         Book.ZhaiLuTuJian(9);
-        Assert.Equal(new[] { TuJianService.UpToDateLine(first.Count) }, Lines);
+        Assert.Equal(new[] { MapService.UpToDateLine(first.Count) }, Lines);
         Assert.Equal(0f, Timer(9));
     }
 }

@@ -29,7 +29,7 @@ public abstract class HandbookTestBase : IDisposable
         try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 
-    protected static TuJianService Book => TuJianService.Instance;
+    protected static MapService Book => MapService.Instance;
 
     protected string[] Lines => Output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 

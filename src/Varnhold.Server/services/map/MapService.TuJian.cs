@@ -4,10 +4,8 @@ namespace Varnhold.Server;
 /// The monster handbook: one collection shared by every save, rebuilt from the camp, dungeon and template
 /// catalogues when a save is entered and its handbook timer has run out.
 /// </summary>
-public partial class TuJianService : BaseClass<TuJianService>
+public partial class MapService
 {
-    private TuJianService() { }
-
     /// <summary>
     /// Rebuilds the handbook for the save being entered, at most once per 999 minutes of that save's play. The
     /// timer restarts first, so a failed rebuild waits for the next round; the write itself is all or nothing.

@@ -1,6 +1,6 @@
 namespace Varnhold.Server;
 
-public partial class TuJianService
+public partial class MapService
 {
     public static string UpToDateLine(int count) => $"【怪物图鉴】已是最新，共 {count} 条记录";
 

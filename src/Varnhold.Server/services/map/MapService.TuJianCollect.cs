@@ -1,6 +1,6 @@
 namespace Varnhold.Server;
 
-public partial class TuJianService
+public partial class MapService
 {
     /// <summary>The handbook the catalogues give: the number of kinds collected and the entries to store.</summary>
     public sealed record Handbook(int KindCount, IReadOnlyList<GuaiWuTuJian> Entries);
