@@ -2,31 +2,22 @@ using Varnhold.Server;
 
 namespace Varnhold.Server.Tests;
 
-/// <summary>A fresh database in a temporary folder of the handbook tests, with the console captured.</summary>
-public abstract class HandbookTestBase : IDisposable
+/// <summary>The account test set-up (a fresh database in a temporary folder, the clock pinned) with the console captured.</summary>
+public abstract class HandbookTestBase : AccountTestBase
 {
-    protected static readonly DateTime T0 = new(2026, 5, 1, 10, 0, 0, DateTimeKind.Local);
-    protected readonly string Folder;
     protected readonly StringWriter Output = new();
     private readonly TextWriter _console;
 
     protected HandbookTestBase()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "varnhold-tujian-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        AppPaths.SetDataDirectory(Folder);
-        GameClock.SetNow(T0);
-        LocalDB.Initialize(AppPaths.DatabaseFileName);
         _console = Console.Out;
         Console.SetOut(Output);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Console.SetOut(_console);
-        LocalDB.Close();
-        GameClock.UseSystemClock();
-        try { Directory.Delete(Folder, true); } catch (IOException) { }
+        base.Dispose();
     }
 
     protected static MapService Book => MapService.Instance;
