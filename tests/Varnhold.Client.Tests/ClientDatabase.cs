@@ -1,6 +1,6 @@
 namespace Varnhold.Client.Tests;
 
-/// <summary>Client tests that open the process-wide database run one at a time.</summary>
+/// <summary>Client tests share the process-wide engine, data folder and database; they take turns.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public class ClientDatabase
 {

@@ -1,10 +1,27 @@
 namespace Varnhold.Server;
 
 /// <summary>
-/// Raised inside a transaction to stop it with a message for the player; the transaction rolls back and the
-/// operation answers <see cref="Exception.Message"/>.
+/// A refusal the rules foresee: raised inside a transaction to stop it with a message for the player; the
+/// transaction rolls back and the operation answers <see cref="Exception.Message"/>. This is the one refusal
+/// helper of the service side: services call <see cref="Must"/> and <see cref="RunOrRefuse"/> unqualified
+/// (imported for the whole project) and catch only this type where they turn a refusal into a message.
 /// </summary>
 public sealed class ServiceRefusal : Exception
 {
     public ServiceRefusal(string message) : base(message) { }
+
+    /// <summary>Refuses with the message of a failed step ("" means the step succeeded).</summary>
+    public static void Must(string stepResult)
+    {
+        if (!string.IsNullOrEmpty(stepResult)) throw new ServiceRefusal(stepResult);
+    }
+
+    /// <summary>Refuses with <paramref name="message"/> when <paramref name="refused"/> holds.</summary>
+    public static void RefuseIf(bool refused, string message)
+    {
+        if (refused) throw new ServiceRefusal(message);
+    }
+
+    /// <summary>Runs a group of writes as one transaction and refuses with its failure message, for callers that report by exception.</summary>
+    public static void RunOrRefuse(Action write) => Must(LocalDB.RunInTransaction(write));
 }

@@ -71,7 +71,7 @@ public partial class YuYanService : BaseClass<YuYanService>
         if (uId == 0 || string.IsNullOrEmpty(sortName) || addValue < 1) return "无效的参数";
         try
         {
-            Tx.Run(() => ApplyAdd(uId, sortName, GetYuYanBySortName(uId, sortName), addValue));
+            RunOrRefuse(() => ApplyAdd(uId, sortName, GetYuYanBySortName(uId, sortName), addValue));
             return "";
         }
         catch (Exception e)
@@ -90,7 +90,7 @@ public partial class YuYanService : BaseClass<YuYanService>
                 return string.Format(CultureInfo.InvariantCulture, "无效的参数：类别名称【{0}】不能为空，或添加值【{1}】必须大于0", p.Key, p.Value);
         try
         {
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 var names = dic_add.Keys.ToList();
                 var rows = LocalDB.Select<YuYan>().Where(x => x.UId == uId).ToList()
@@ -122,7 +122,7 @@ public partial class YuYanService : BaseClass<YuYanService>
             var book = GoodsService.Instance.GetGoodsObjById(uId, gId, 0);
             if (book == null || book.GName != BookName) return "找不到语言之书";
             if (book.GFuJiaMsg != sortName) return "当前语言之书与所要激活的语言对应不上";
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 string r = GoodsService.Instance.DelGoodsOne(uId, 0, gId, 1, true);
                 if (!string.IsNullOrEmpty(r)) throw new ServiceRefusal(r);
@@ -151,7 +151,7 @@ public partial class YuYanService : BaseClass<YuYanService>
         if (uId < 1) return "参数错误";
         try
         {
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 var rows = new Dictionary<string, YuYan>(StringComparer.Ordinal);
                 foreach (var r in GetYuYanListByUIdAsync(uId))

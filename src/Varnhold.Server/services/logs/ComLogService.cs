@@ -52,7 +52,7 @@ public partial class ComLogService : BaseClass<ComLogService>
             if (count <= BackgroundKeep) return;
             var oldest = LocalDB.Select<Com_Log>().Where(x => x.LType == BackgroundType)
                 .OrderBy(x => x.LTime).Limit(count - BackgroundKeep).ToList();
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 foreach (var row in oldest)
                 {

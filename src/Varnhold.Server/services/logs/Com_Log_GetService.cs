@@ -22,7 +22,7 @@ public static class Com_Log_GetService
     /// <summary>Writes one row; storage failures reach the caller.</summary>
     public static void AddLog(long uId, string type, int val, int after, string from)
     {
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             DateTime now = GameClock.Now;
             LocalDB.Insert(new Com_Log_Get

@@ -112,7 +112,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             }
             if (money_add > 0 && UserService.Instance.GetHuoBiValueByName(uId_from, UserService.HuoBi_JinBi) < money_add) return "金币数量不足";
 
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 if (money_add > 0) Must(UserService.Instance.AddHuoBiValue(uId_from, UserService.HuoBi_JinBi, -money_add, "邮件发送金币"));
                 if (dic_goods != null && dic_goods.Count > 0) Must(GoodsService.Instance.DelGoodsList_ById(uId_from, 0, dic_goods, true));
@@ -124,11 +124,6 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         {
             return e.Message;
         }
-    }
-
-    private static void Must(string r)
-    {
-        if (!string.IsNullOrEmpty(r)) throw new ServiceRefusal(r);
     }
 
     private static string RoomMessage(long uId, List<Goods> items)
@@ -189,7 +184,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             int gold = Math.Max(0, mail.YMoney);
             string gains = GainsText(gold, taken);
 
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 if (taken.Count > 0) Must(GoodsService.Instance.AddGoodsList(uId, 0, taken, false, true));
                 if (gold > 0)
@@ -247,7 +242,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             }
             int gold = (int)goldTotal;
             string gains = GainsText(gold, items);
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 if (items.Count > 0) Must(GoodsService.Instance.AddGoodsList(uId, 0, items, false, true));
                 if (gold > 0) Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, gold, "邮件批量提取"));
@@ -311,7 +306,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             var done = LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.YIsRead == 1 && x.YMoney == 0).ToList()
                 .Where(m => m.YGoodsList == null || m.YGoodsList.Count == 0).ToList();
             if (done.Count == 0) return "没删除任何邮件";
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 foreach (var m in done)
                 {

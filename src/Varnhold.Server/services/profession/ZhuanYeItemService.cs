@@ -51,7 +51,7 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
         }
         extra.AddRange(index.Values);
         if (extra.Count == 0 && insert.Count == 0) return result;
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             foreach (var row in extra)
             {
@@ -117,7 +117,7 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
                 var g = GoodsService.Instance.GetFirstGoodsObjByGName(uId, manuscript, 0, "");
                 if (g == null || g.GCount < 1) return "物品不足：" + manuscript;
             }
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 string r = UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -gold, "添加专业值");
                 if (r != "") throw new ServiceRefusal(r);

@@ -2,18 +2,12 @@ namespace Varnhold.Server;
 
 public partial class WorkService
 {
-    /// <summary>
-    /// Builds a main-line quest by name for a faction: the main-line catalogue, replaceable in tests.
-    /// </summary>
-    public static Func<string, string, Work> ZhuXianCatalogue { get; set; } =
-        (wName, zhenYing) => Work_BaseService.Instance.CreateWork_zhuxianByName(wName, zhenYing);
-
     /// <summary>Gives the save the named main-line quest of its faction.</summary>
     public string AddWorkByName_zhuxian(long uId, string wName)
     {
         try
         {
-            var w = ZhuXianCatalogue?.Invoke(wName, UserService.Instance.GetZhenYing(uId));
+            var w = Work_BaseService.Instance.CreateWork_zhuxianByName(wName, UserService.Instance.GetZhenYing(uId));
             if (w == null) return "主线任务不存在";
             w.UId = uId;
             if (LocalDB.Select<Work>().Where(x => x.UId == uId && x.WName == wName).Any()) return "当前已经拥有此任务";

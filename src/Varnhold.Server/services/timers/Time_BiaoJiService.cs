@@ -31,7 +31,7 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
         if (string.IsNullOrWhiteSpace(dName)) return "参数传递错误";
         try
         {
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 var t = GetTime_BiaoJiObj(uId, dName);
                 bool isNew = t == null;
@@ -52,7 +52,7 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
     /// <summary>One minute of play for every timer of every save; timers at 999 stay.</summary>
     public void TickMinutes()
     {
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             foreach (var t in LocalDB.Select<Time_BiaoJi>().Where(x => x.TotMinutes < Ceiling).ToList())
             {

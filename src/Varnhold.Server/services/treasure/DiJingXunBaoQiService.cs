@@ -58,7 +58,7 @@ public partial class DiJingXunBaoQiService : BaseClass<DiJingXunBaoQiService>
     /// <summary>One minute of play for every active finder below its energy cap; each full hour recovers energy.</summary>
     public void TickMinutes()
     {
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             foreach (var d in LocalDB.Select<DiJingXunBaoQi>().Where(x => x.XIsJiHuo == 1).ToList())
                 if (DiJingXunBaoQiRules.RecoverOneMinute(d)) LocalDB.Update(d);

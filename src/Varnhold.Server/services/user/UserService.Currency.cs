@@ -39,7 +39,7 @@ public partial class UserService
             row.Id = MyTool.CreateNewId();
             row.UId = uId;
         }
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             foreach (long id in delete)
                 LocalDB.Delete<User.UserHuoBi>().Where(x => x.Id == id).ExecuteAffrows();

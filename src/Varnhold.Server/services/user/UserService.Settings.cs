@@ -42,7 +42,7 @@ public partial class UserService
             row.Id = MyTool.CreateNewId();
             row.UId = uId;
         }
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             foreach (long id in delete)
                 LocalDB.Delete<User.UserSet>().Where(x => x.Id == id).ExecuteAffrows();

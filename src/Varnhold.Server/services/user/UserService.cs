@@ -14,10 +14,4 @@ public partial class UserService : BaseClass<UserService>
 
     /// <summary>Runs <paramref name="write"/> as one transaction; "" on success, else the message that stopped it.</summary>
     private static string InTransaction(Action write) => LocalDB.RunInTransaction(write);
-
-    /// <summary>Throws the message of a failed step so the surrounding transaction rolls back.</summary>
-    private static void Must(string stepResult)
-    {
-        if (!string.IsNullOrEmpty(stepResult)) throw new ServiceRefusal(stepResult);
-    }
 }

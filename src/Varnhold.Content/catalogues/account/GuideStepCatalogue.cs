@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>
 /// The 33 steps of the new-player guide: name, instruction text and rewards ("金币" is gold). In the texts of

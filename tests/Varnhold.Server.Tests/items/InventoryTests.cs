@@ -62,14 +62,17 @@ public class InventoryTests : AccountTestBase
     }
 
     [Theory]
-    [InlineData(3, 10, true, 1)]
-    [InlineData(7, 10, true, 1)]
-    [InlineData(1000, 10, true, 2)]
-    public void ForecastsCountCellsPerName(int count, int free, bool fits, int need)
+    [InlineData(3, 0, true, 1, 50)]
+    [InlineData(999, 49, true, 1, 1)]
+    [InlineData(1000, 49, false, 2, 1)]
+    [InlineData(1000, 48, true, 2, 2)]
+    [InlineData(7, 50, false, 999, 0)] // a full bag answers the 999 "no room" mark
+    public void ForecastsCountCellsPerName(int count, int occupied, bool fits, int need, int free)
     {
+        if (occupied > 0)
+            Assert.Equal("", Bag.AddGoodsList(U, 0, new List<Goods> { Bag.CreateGoodsObjByGNameBase("干面包", 999 * occupied, "", "", "") }, false, true));
         var f = Bag.EvaluateAddGoodsGridAsync(U, 0, new List<Goods> { Bag.CreateGoodsObjByGNameBase("麦酒", count, "", "", "") });
-        Assert.Equal((fits, need, 50, 0), (f.Fits, f.Need, f.Free, f.Over));
-        Assert.True(free <= 50);
+        Assert.Equal((fits, need, free), (f.Fits, f.Need, f.Free));
     }
 
     [Fact]

@@ -2,9 +2,9 @@ using System.Numerics;
 using Varnhold.Client;
 using Varnhold.Engine;
 
-namespace Varnhold.App.Tests;
+namespace Varnhold.Client.Tests;
 
-[Collection("engine")]
+[Collection(ClientDatabase.Name)]
 public class DragReporterTests : IDisposable
 {
     private readonly UiFixture _ui = new();

@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The passive skills only one class may carry (stances, forms, seals, imbues …), in list order.</summary>
 public static class ClassUniquePassiveTable

@@ -129,7 +129,7 @@ public partial class GoodsService
             }
 
             if (gold == 0 && goldAt < 0 && updates.Count == 0 && inserts.Count == 0) return "";
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 if (goldAt >= 0)
                 {

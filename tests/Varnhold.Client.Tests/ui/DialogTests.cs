@@ -1,9 +1,9 @@
 using Varnhold.Client;
 using Varnhold.Engine;
 
-namespace Varnhold.App.Tests;
+namespace Varnhold.Client.Tests;
 
-[Collection("engine")]
+[Collection(ClientDatabase.Name)]
 public class DialogTests : IDisposable
 {
     private readonly UiFixture _ui = new();

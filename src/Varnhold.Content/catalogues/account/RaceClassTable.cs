@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The classes each playable race may take, in order.</summary>
 public static class RaceClassTable

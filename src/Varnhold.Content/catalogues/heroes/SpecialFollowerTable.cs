@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The fixed special followers handed out by number: name, template, portrait, skills, aptitude.</summary>
 public static class SpecialFollowerTable

@@ -139,20 +139,19 @@ public class GuideTests : AccountTestBase
     }
 
     [Fact]
-    public void StepFourAnswersTheQuestServiceWhenNoSuchQuestExists()
+    public void StepFourPassesOnTheQuestServiceRefusal()
     {
-        var catalogue = WorkService.ZhuXianCatalogue;
-        WorkService.ZhuXianCatalogue = (_, _) => null;
-        try
-        {
-            Users.SetUserSet(U, "新手指引进度", "4");
-            Bag.ChuShiHuaCangKuCount(U);
-            Assert.Equal("主线任务不存在", Done(U, out _));
-            Assert.Equal("5", Step(U));
-        }
-        finally
-        {
-            WorkService.ZhuXianCatalogue = catalogue;
-        }
+        // the quest is already held, so the quest service refuses the hand-out; the step has advanced all the same
+        Assert.Equal("", WorkService.Instance.AddWorkByName_zhuxian(U, "完成新兵试炼"));
+        Users.SetUserSet(U, "新手指引进度", "4");
+        Bag.ChuShiHuaCangKuCount(U);
+        Assert.Equal("当前已经拥有此任务", Done(U, out _));
+        Assert.Equal("5", Step(U));
+    }
+
+    [Fact]
+    public void AnUnknownMainLineQuestIsRefused()
+    {
+        Assert.Equal("主线任务不存在", WorkService.Instance.AddWorkByName_zhuxian(U, "并不存在的主线"));
     }
 }

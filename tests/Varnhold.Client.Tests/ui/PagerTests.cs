@@ -2,9 +2,9 @@ using Varnhold.Client;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
 
-namespace Varnhold.App.Tests;
+namespace Varnhold.Client.Tests;
 
-[Collection("engine")]
+[Collection(ClientDatabase.Name)]
 public class PagerTests : IDisposable
 {
     private readonly UiFixture _ui = new();

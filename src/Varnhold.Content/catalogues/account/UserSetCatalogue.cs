@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The default user settings: key, default value, description, in catalogue order.</summary>
 public static class UserSetCatalogue

@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Content;
 
 /// <summary>The town a race returns to after its main character falls.</summary>
 public static class HomeTownTable

@@ -68,7 +68,7 @@ public partial class GoodsService
     private void ApplyRemoval(long uId, long gPosition, List<long> delete, List<(long Id, int Count)> update)
     {
         if (delete.Count == 0 && update.Count == 0) return;
-        Tx.Run(() =>
+        RunOrRefuse(() =>
         {
             DeleteGoodsByIds(delete);
             ApplyStackCounts(uId, update);
@@ -143,7 +143,7 @@ public partial class GoodsService
             bool isStack = IsStackOf(g);
             if (!isStack && gCount != 1) return string.Format(CultureInfo.InvariantCulture, "不可叠加物品只能扣除1个：Id={0}", gId);
             if (gCount < 1) return "参数传递错误";
-            Tx.Run(() =>
+            RunOrRefuse(() =>
             {
                 if (isStack && g.GCount > gCount)
                 {

@@ -2,9 +2,9 @@ using Varnhold.Client;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
 
-namespace Varnhold.App.Tests;
+namespace Varnhold.Client.Tests;
 
-[Collection("engine")]
+[Collection(ClientDatabase.Name)]
 public class SlotListTests : IDisposable
 {
     /// <summary>Slots and saves in memory, with a small region table.</summary>

@@ -2,7 +2,7 @@ using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Engine;
 
-namespace Varnhold.App.Tests;
+namespace Varnhold.Client.Tests;
 
 /// <summary>A headless engine with a scene canvas holding the shared forms, in a private data folder.</summary>
 public sealed class UiFixture : IDisposable
