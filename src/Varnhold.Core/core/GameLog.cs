@@ -18,14 +18,18 @@ public static class GameLog
     public static void Warning(string line) => Write(line, LogLevel.Warning);
     public static void Error(string line) => Write(line, LogLevel.Error);
 
-    private static void Write(string line, LogLevel level)
+    /// <summary>An error line for an exception, carrying the exception's own stack trace.</summary>
+    public static void Exception(string line, Exception e) => Write(line, LogLevel.Error, e?.ToString());
+
+    private static void Write(string line, LogLevel level, string exceptionTrace = null)
     {
         if (EchoToConsole)
-            Console.Error.WriteLine(level == LogLevel.Info ? line : $"[{level}] {line}");
+            Console.Error.WriteLine(level == LogLevel.Info ? line
+                : exceptionTrace != null ? $"[{level}] {line}\n{exceptionTrace}" : $"[{level}] {line}");
         var handler = LineLogged;
         if (handler != null)
         {
-            string trace = level == LogLevel.Info ? "" : Environment.StackTrace;
+            string trace = exceptionTrace ?? (level == LogLevel.Info ? "" : Environment.StackTrace);
             handler(line, trace, level);
         }
     }

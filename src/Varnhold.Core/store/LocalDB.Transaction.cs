@@ -48,7 +48,7 @@ public static partial class LocalDB
         }
         catch (Exception e)
         {
-            failure = MessageOf(e);
+            failure = ServiceRefusal.AnswerFor(e);
         }
         if (_txDepth > depth)
         {

@@ -65,6 +65,7 @@ public static class LocalServer
         }
         catch (Exception e)
         {
+            GameLog.Exception("[LocalServer] " + route + " 出错", e);
             return Failure(ActionErrorPrefix + ErrorText(e));
         }
     }

@@ -1,4 +1,6 @@
-namespace Varnhold.Server;
+using System.Reflection;
+
+namespace Varnhold.Core.Store;
 
 /// <summary>
 /// A refusal the rules foresee: raised inside a transaction to stop it with a message for the player; the
@@ -20,6 +22,19 @@ public sealed class ServiceRefusal : Exception
     public static void RefuseIf(bool refused, string message)
     {
         if (refused) throw new ServiceRefusal(message);
+    }
+
+    /// <summary>
+    /// The message an operation answers for a failure: a foreseen refusal gives its own message; anything
+    /// else (a fault in the code, the database giving up) is also written to the log with its stack trace, so
+    /// that it can be found, and then answers its message like a refusal.
+    /// </summary>
+    public static string AnswerFor(Exception e)
+    {
+        if (e == null) return "";
+        while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        if (e is not ServiceRefusal) GameLog.Exception("[Service] 未预料的错误：" + e.Message, e);
+        return string.IsNullOrEmpty(e.Message) ? e.GetType().Name : e.Message;
     }
 
     /// <summary>Runs a group of writes as one transaction and refuses with its failure message, for callers that report by exception.</summary>
