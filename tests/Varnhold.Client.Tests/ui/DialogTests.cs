@@ -11,6 +11,50 @@ public class DialogTests : IDisposable
 
     private UIButton Button(string path) => _ui.Canvas.Find(path).GetComponent<UIButton>();
 
+    private const string FrameTitle = "Canvas/com_background_content/comTitle/comText";
+
+    /// <summary>Opens a stock dialog the way its callers do, with the caller's own title.</summary>
+    private void OpenWithTitle(string dialog, string title)
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        switch (dialog)
+        {
+            case "Panel_sureForm": panel.OpenSureForm("确定吗？", _ => { }, title); break;
+            case "Panel_showMessage": panel.OpenMessageForm_duan("获得金币 × 100", title); break;
+            case "Panel_showMessage_more": panel.OpenMessageForm_long("获得金币 × 100", title); break;
+            case "Panel_ComSelect":
+                panel.OpenAndGetFormClass<Panel_ComSelect>(dialog).LoadComSelect(new List<string> { "联盟", "部落" }, _ => { }, title); break;
+            case "Panel_GetInputMsg":
+                panel.OpenAndGetFormClass<Panel_GetInputMsg>(dialog).LoadGetInputMsg(_ => { }, "", title, null); break;
+            case "Panel_CountSet":
+                panel.OpenAndGetFormClass<Panel_CountSet>(dialog).LoadCountSetMessage(1, 10, _ => { }, 1, title); break;
+            case "Panel_comRecordSelect":
+                panel.OpenAndGetFormClass<Panel_comRecordSelect>(dialog).LoadRecordSelectMessage(title, new List<ComModel>(), _ => { }, _ => { }, false); break;
+        }
+    }
+
+    [Theory]
+    [InlineData("Panel_sureForm", FrameTitle)]
+    [InlineData("Panel_showMessage", FrameTitle)]
+    [InlineData("Panel_showMessage_more", FrameTitle)]
+    [InlineData("Panel_ComSelect", FrameTitle)]
+    [InlineData("Panel_CountSet", FrameTitle)]
+    [InlineData("Panel_GetInputMsg", "Canvas/Image_content/showTitle")]
+    [InlineData("Panel_comRecordSelect", "Image_content/showTitle")]
+    public void A_freshly_made_dialog_keeps_its_callers_title(string dialog, string titlePath)
+    {
+        var form = _ui.Form(dialog);
+        var label = form.Find(titlePath).GetComponent<UIText>();
+        foreach (var title in new[] { "选择阵营", "通关奖励" })
+        {
+            OpenWithTitle(dialog, title);
+            _ui.Frames(3); // the frame's start-up runs in the first frames after the form shows
+            Assert.Equal(title, label.PlainText);
+            form.SetActive(false);
+            _ui.Frames(1);
+        }
+    }
+
     [Theory]
     [InlineData("Panel_sureForm/Canvas/Image_content/comButton1", true)]
     [InlineData("Panel_sureForm/Canvas/Image_content/comButton2", false)]

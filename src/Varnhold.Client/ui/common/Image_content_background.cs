@@ -3,8 +3,10 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The content frame of a panel: title "comTitle/comText" and close button "Image_close". When it starts it shows
-/// its template title in white and, unless <see cref="jinYongCloseEvent"/> is set, binds the close button.
+/// The content frame of a panel: title "comTitle/comText" and close button "Image_close". It shows its template
+/// title in white as soon as it is made (first shown), so a title its caller sets while loading the panel, through
+/// <see cref="SetTitValue"/> or on the label itself, is never overwritten; when it starts it binds the close button
+/// unless <see cref="jinYongCloseEvent"/> is set.
 /// </summary>
 public sealed class Image_content_background : Component
 {
@@ -19,12 +21,12 @@ public sealed class Image_content_background : Component
         _btnClose = GameObject.Find("Image_close")?.GetComponent<UIButton>();
         if (_textShowTitle == null || _btnClose == null)
             GameLog.Warning("[" + GameObject.Path + "] 标题框组件不完整");
+        if (!string.IsNullOrEmpty(currTitle) && _textShowTitle != null)
+            _textShowTitle.Text = "<color=#FFFFFF>" + currTitle + "</color>";
     }
 
     protected override void Start()
     {
-        if (!string.IsNullOrEmpty(currTitle) && _textShowTitle != null)
-            _textShowTitle.Text = "<color=#FFFFFF>" + currTitle + "</color>";
         if (jinYongCloseEvent == 0 && _btnClose != null) LoadCloseEvent(null);
     }
 
