@@ -1,6 +1,6 @@
 namespace Varnhold.Server;
 
-/// <summary>Hero rules shared by the services: creature kinds and the special followers.</summary>
+/// <summary>Hero rules shared by the services: formulas, creature kinds, special followers, new-hero rules, drops and captives.</summary>
 public partial class HeroService : BaseClass<HeroService>
 {
     private HeroService() { }

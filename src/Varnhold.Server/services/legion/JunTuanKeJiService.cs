@@ -1,14 +1,114 @@
 namespace Varnhold.Server;
 
-/// <summary>Legion technologies: the bonuses of researched ("综合", state 2) technologies by description.</summary>
+/// <summary>
+/// Legion technologies: the save's copy of every technology its legion level allows, activation for gold, and
+/// the bonuses of completed technologies looked up by their description ("&amp;" stands for the number).
+/// The research schedule lives in <c>JunTuanKeJiService.Schedule.cs</c>.
+/// </summary>
 public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
 {
     private JunTuanKeJiService() { }
 
+    private static readonly Lazy<List<JunTuanKeJi>> Catalogue = new(JunTuanKeJiCatalogue.CreateAll);
+
+    /// <summary>The 580 catalogue technologies, as new records.</summary>
+    public List<JunTuanKeJi> CreateJunTuanKeJiListAll_base() => JunTuanKeJiCatalogue.CreateAll();
+
+    /// <summary>
+    /// Settles the research schedule, then answers the save's technologies up to its legion level, storing the
+    /// ones the level newly allows (state 0). Empty for a bad save id or when anything fails.
+    /// </summary>
+    public List<JunTuanKeJi> GetJunTuanKeJiListByUId(long uId)
+    {
+        if (uId <= 0) return new List<JunTuanKeJi>();
+        try
+        {
+            int level = JunTuanService.Instance.GetJunTuanLevel(uId);
+            DoJieSuanJunTuanKeJiPaiCheng(uId);
+            var stored = LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId && x.KJunTuanLevel_min <= level).ToList();
+            var have = new HashSet<string>(stored.Select(x => x.KName), StringComparer.Ordinal);
+            var additions = new List<JunTuanKeJi>();
+            foreach (var row in Catalogue.Value)
+            {
+                if (row.KJunTuanLevel_min > level || have.Contains(row.KName)) continue;
+                var add = row.DeepClone();
+                add.Id = MyTool.CreateNewId();
+                add.UId = uId;
+                additions.Add(add);
+            }
+            if (additions.Count > 0) LocalDB.InsertBulk(additions);
+            stored.AddRange(additions);
+            return stored;
+        }
+        catch (Exception e)
+        {
+            ServiceRefusal.AnswerFor(e);
+            return new List<JunTuanKeJi>();
+        }
+    }
+
+    /// <summary>Every stored technology of the save, as stored: no level filter, no settlement, no additions.</summary>
+    public List<JunTuanKeJi> GetJunTuanKeJiListByUIdAsync(long uId) =>
+        uId < 1 ? new List<JunTuanKeJi>() : LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId).ToList();
+
+    public JunTuanKeJi GetJunTuanKeJiByName(long uId, string kName) =>
+        string.IsNullOrEmpty(kName) ? null : LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId && x.KName == kName).First();
+
+    /// <summary>Activates a technology: its prerequisite must be completed, and its gold is paid in the same transaction.</summary>
+    public string JiHuoJunTuanKeJi(long uId, string kName)
+    {
+        if (uId < 1 || string.IsNullOrEmpty(kName)) return "参数错误";
+        try
+        {
+            var k = GetJunTuanKeJiByName(uId, kName);
+            if (k == null) return "找不到该军团科技";
+            if (k.KState != 0) return "该科技已经激活或已完成，无法重复激活";
+            if (!string.IsNullOrEmpty(k.KName_parent))
+            {
+                var parent = GetJunTuanKeJiByName(uId, k.KName_parent);
+                if (parent == null || parent.KState != 2) return "前置科技【" + k.KName_parent + "】尚未完成，无法激活";
+            }
+            bool pays = k.KGetWay == 0 && k.KMoney_need > 0;
+            if (pays && UserService.Instance.GetHuoBiValueByName(uId, UserService.HuoBi_JinBi) < k.KMoney_need) return "金币数量不足";
+            return LocalDB.RunInTransaction(() =>
+            {
+                if (pays) Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -k.KMoney_need, "激活军团科技"));
+                k.KState = 1;
+                RefuseIf(!LocalDB.Update(k), "激活军团科技失败");
+            });
+        }
+        catch (Exception e)
+        {
+            return ServiceRefusal.AnswerFor(e);
+        }
+    }
+
+    /// <summary>The summed value of the save's completed general technologies with this description; 0 when none.</summary>
     public int GetJunTuanKeJiValueByDesc(long uId, string kDesc)
     {
         if (string.IsNullOrEmpty(kDesc)) return 0;
-        return LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId && x.KSort == "综合" && x.KState == 2 && x.KDesc == kDesc)
+        return LocalDB.Select<JunTuanKeJi>()
+            .Where(x => x.UId == uId && x.KSort == JunTuanKeJiCatalogue.SortGeneral && x.KState == 2 && x.KDesc == kDesc)
             .ToList().Sum(x => x.KValue);
+    }
+
+    public int GetJunTuanKeJiValueByDescAsync(long uId, string kDesc) => GetJunTuanKeJiValueByDesc(uId, kDesc);
+
+    /// <summary>Description → summed value over the save's completed general technologies.</summary>
+    public Dictionary<string, int> GetJunTuanKeJiJiaChengDicListByUId_zonghe(long uId) =>
+        GetJunTuanKeJiJiaChengDicListByList(LocalDB.Select<JunTuanKeJi>()
+            .Where(x => x.UId == uId && x.KSort == JunTuanKeJiCatalogue.SortGeneral && x.KState == 2).ToList());
+
+    /// <summary>Description → summed value over the completed rows of a list (any kind), in list order.</summary>
+    public Dictionary<string, int> GetJunTuanKeJiJiaChengDicListByList(List<JunTuanKeJi> list_keyji)
+    {
+        var dic = new Dictionary<string, int>(StringComparer.Ordinal);
+        if (list_keyji == null) return dic;
+        foreach (var k in list_keyji)
+        {
+            if (k == null || k.KState != 2 || k.KDesc == null) continue;
+            dic[k.KDesc] = dic.TryGetValue(k.KDesc, out int v) ? (int)Math.Clamp((long)v + k.KValue, int.MinValue, int.MaxValue) : k.KValue;
+        }
+        return dic;
     }
 }

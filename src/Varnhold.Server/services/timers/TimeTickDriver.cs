@@ -3,7 +3,7 @@ namespace Varnhold.Server;
 /// <summary>
 /// Drives the minute timers from unscaled real running time. The frame loop calls <see cref="Tick"/> once per
 /// frame with the seconds since the application started; at most one minute is ticked per call, so a long stall
-/// is caught up one minute per frame. Each tick advances the timers, then lets the treasure finders recover.
+/// is caught up one minute per frame. Each tick advances the timers, lets the treasure finders recover and returns expired auction listings.
 /// </summary>
 public class TimeTickDriver
 {
@@ -34,6 +34,7 @@ public class TimeTickDriver
         {
             Time_BiaoJiService.Instance.TickMinutes();
             DiJingXunBaoQiService.Instance.TickMinutes();
+            PaiMaiModelService.Instance.ClearAllExpireAuction();
         }
         catch (Exception e)
         {

@@ -1,0 +1,114 @@
+namespace Varnhold.Server;
+
+/// <summary>
+/// The auction house, one market for every save: listings of bag items for a fixed unit price and a number of
+/// hours, searched with filters, sort orders and pages. Buying, withdrawing and expiry live in
+/// <c>PaiMaiModelService.Purchase.cs</c>; goods and proceeds travel by mail from "拍卖行".
+/// </summary>
+public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
+{
+    private PaiMaiModelService() { }
+
+    public const int MaxHours = 72;
+    public const string Sender = "拍卖行";
+
+    /// <summary>Items besides materials that may be listed.</summary>
+    public static readonly IReadOnlyList<string> list_canpaimaiName = PaiMaiWhitelist.Names;
+    private static readonly HashSet<string> Whitelist = new(PaiMaiWhitelist.Names, StringComparer.Ordinal);
+
+    /// <summary>One page (of 10) of live listings matching every condition set; 0 or blank sets none.</summary>
+    public PageData<PaiMaiModel> GetPaiMaiModelByTiaoJian(int priceType, string gSort, string gType, int gLevel_min, int gLevel_max,
+        int gPrice_min, int gPrice_max, int gPinJie, string gKey, int orderType, int orderWay, int pageIndex, long uId)
+    {
+        var now = GameClock.Now;
+        var candidates = uId > 0
+            ? LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).ToList()
+            : LocalDB.Select<PaiMaiModel>().Where(x => x.GEndTime > now).ToList();
+        IEnumerable<PaiMaiModel> m = candidates.Where(x => x.GEndTime > now);
+        if (priceType is 0 or 1) m = m.Where(x => x.GPriceType == priceType);
+        if (!string.IsNullOrWhiteSpace(gSort)) m = m.Where(x => x.GSort == gSort);
+        if (!string.IsNullOrWhiteSpace(gType)) m = m.Where(x => x.GType == gType);
+        if (gLevel_min > 0) m = m.Where(x => x.GLevel >= gLevel_min);
+        if (gLevel_max > 0) m = m.Where(x => x.GLevel <= gLevel_max);
+        if (gPrice_min > 0) m = m.Where(x => x.GPrice >= gPrice_min);
+        if (gPrice_max > 0) m = m.Where(x => x.GPrice <= gPrice_max);
+        if (gPinJie > 0) m = m.Where(x => x.GPinJie == gPinJie);
+        if (!string.IsNullOrWhiteSpace(gKey)) m = m.Where(x => x.GName != null && x.GName.Contains(gKey, StringComparison.Ordinal));
+        var matches = m.ToList();
+
+        Func<PaiMaiModel, long> key = orderType switch
+        {
+            1 => x => x.GPrice,
+            2 => x => x.GCreateTime.Ticks,
+            3 => x => x.GCount_paimai,
+            _ => x => x.GEndTime.Ticks,
+        };
+        var ordered = orderWay == 0 ? matches.OrderBy(key).ThenBy(x => x.Id) : matches.OrderByDescending(key).ThenByDescending(x => x.Id);
+        var page = ordered.Skip((int)Math.Min(int.MaxValue, Math.Max(0L, pageIndex) * PaiMaiRules.PageSize)).Take(PaiMaiRules.PageSize).ToList();
+        foreach (var p in page) p.GTotMinutes_ShengYu = PaiMaiRules.MinutesLeft(p, now);
+        return new PageData<PaiMaiModel> { Items = page, Total = matches.Count, Page = pageIndex, PageSize = PaiMaiRules.PageSize };
+    }
+
+    /// <summary>The save's own listing with that id, live or expired.</summary>
+    public PaiMaiModel GetPaiMaiModelById(long uId, long Id) =>
+        LocalDB.Select<PaiMaiModel>().Where(x => x.Id == Id && x.UId == uId).First();
+
+    public PaiMaiModel GetPaiMaiModelByIdAsync(long uId, long Id) => GetPaiMaiModelById(uId, Id);
+
+    /// <summary>The listing fee in gold: price × count × (2 % + 0.2 % per hour), rounded up, at least 1; null when it overflows.</summary>
+    public static int? ListingFee(int price, int count, int hours)
+    {
+        decimal fee = Math.Ceiling((decimal)price * count * (0.02m + 0.002m * hours));
+        if (fee > int.MaxValue) return null;
+        return Math.Max(1, (int)fee);
+    }
+
+    /// <summary>Offers pieces of a bag item; the fee, the bag removal and the listing are one transaction.</summary>
+    public string AddPaiMaiModel(long uId, long gId, int paimaiCount, int priceType, int price, int totHours)
+    {
+        if (uId < 1 || gId < 1) return "解析参数失败";
+        if (price < 1) return "拍卖价格必须大于0";
+        if (paimaiCount < 1) return "拍卖数量必须大于0";
+        if (totHours < 1) return "解析参数失败";
+        if (totHours > MaxHours) return string.Format("拍卖时长不能超过{0}小时", MaxHours);
+        if (priceType == 1) return "目前还不允许使用魔币交易";
+        try
+        {
+            string seller = UserService.Instance.GetZhuJueHeroName(uId);
+            if (string.IsNullOrEmpty(seller)) return "找不到主角对象";
+            var item = GoodsService.Instance.GetGoodsObjById(uId, gId, 0);
+            if (item == null) return "找不到拍卖的物品对象";
+            if (item.GCount < paimaiCount) return "要拍卖的数量不够";
+            var tpl = item.GObj_base ?? Goods_BaseService.Instance.CreateGoodsBaseByName_base(item.GName_base);
+            if (tpl == null || (tpl.GSort != "材料" && !Whitelist.Contains(item.GName ?? ""))) return "不能上架此物品";
+            if (!PaiMaiRules.IsValidPrice(price, tpl.GJiaZhi)) return "所拍卖物品的价格不能小于物品本身的价值";
+            if (LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).Count() >= PaiMaiRules.MaxListings)
+                return string.Format("当前拍卖记录的数量已经达到上限（{0}）", PaiMaiRules.MaxListings);
+            int? fee = ListingFee(price, paimaiCount, totHours);
+            if (fee == null) return "参数传递错误";
+
+            var offered = item.DeepClone();
+            offered.Id = MyTool.CreateNewId();
+            offered.GCount = paimaiCount;
+            var now = GameClock.Now;
+            var listing = new PaiMaiModel
+            {
+                Id = MyTool.CreateNewId(), UId = uId, UHName_zhujue = seller, GSort = tpl.GSort, GType = tpl.GType, GLevel = tpl.GLevel,
+                GName = item.GName, GImgNo = item.GImgNo, GPinJie = item.GPinZhi >= 1 ? item.GPinZhi : tpl.GPinZhi,
+                GPriceType = priceType, GCount_paimai = paimaiCount, GPrice = price, GTotHours = totHours,
+                GCreateTime = now, GEndTime = now.AddHours(totHours), GJson_data = MyTool.ToJSON(offered),
+            };
+            return LocalDB.RunInTransaction(() =>
+            {
+                Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -fee.Value, "拍卖物品上架"));
+                string del = GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [gId] = paimaiCount }, true);
+                RefuseIf(!string.IsNullOrEmpty(del), "从包裹删除拍卖物品失败：" + del);
+                RefuseIf(!LocalDB.Insert(listing), "添加拍卖记录失败");
+            });
+        }
+        catch (Exception e)
+        {
+            return ServiceRefusal.AnswerFor(e);
+        }
+    }
+}
