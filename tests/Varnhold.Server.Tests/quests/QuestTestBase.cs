@@ -102,6 +102,14 @@ public abstract class QuestTestBase : AccountTestBase
         return g;
     }
 
+    /// <summary>Fills every free bag cell with a stack of its own, so that recounting the cells keeps the bag full.</summary>
+    protected static void FillBagWithItems(long uId)
+    {
+        int free = Bag.GetMaxCountEffective(uId, 0) - Bag.GetAllGoodsSave(uId).Count(s => s.Goods.GPosition == 0);
+        for (int i = 0; i < free; i++) GiveQuestItem(uId, "杂物" + i, 1);
+        Bag.UpdateGridCount(uId, 0);
+    }
+
     protected static List<Goods> BagItems(long uId, string name) =>
         Bag.GetGoodsListByGPosition(uId, 0).Where(g => g.GName == name).ToList();
 
