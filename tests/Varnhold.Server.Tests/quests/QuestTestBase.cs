@@ -22,8 +22,13 @@ public abstract class QuestTestBase : AccountTestBase
         base.Dispose();
     }
 
-    protected static void LogIn(long uId, string faction) =>
-        User_LoginStateManager.Instance.AddOrUpdate(new User_LoginState { UId = uId, UZhenYing = faction });
+    /// <summary>The save is the logged-in one, of that faction (kept in its settings, which the login state mirrors).</summary>
+    protected static void LogIn(long uId, string faction)
+    {
+        User_LoginStateManager.Instance.AddOrUpdate(new User_LoginState { UId = uId });
+        Assert.Equal("", UserService.Instance.SetUserSet(uId, UserService.Key_ZhenYing, faction));
+        Assert.Equal(faction, UserService.Instance.GetZhenYing(uId));
+    }
 
     /// <summary>Stores a quest as held by the save, with its kill targets as rows of their own.</summary>
     protected static Work Hold(long uId, Work w)
