@@ -55,6 +55,12 @@ public class SubmittingTests : QuestTestBase
         Assert.NotNull(Works.GetWorkObjById(U, w.Id, false));
         Assert.False(Works.CheckWorkHasDown(U, w.WName));
         Assert.Equal("找不到任务对象", Works.TiJiaoWork(U, null, out _));
+        // Another save's quest, or a record that is no held quest, is not handed in.
+        Assert.Equal("找不到任务对象", Works.TiJiaoWork(Other, Works.GetWorkObjById(U, w.Id, false), out _));
+        var forged = Quest("支线", "其它");
+        forged.WJiangLiObj.JMoney = 999999;
+        Assert.Equal("找不到任务对象", Works.TiJiaoWork(U, forged, out _));
+        Assert.Equal(100, Gold(U));
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public partial class WorkService
         try
         {
             if (wObj == null) return "找不到任务对象";
+            // What is handed in and paid is the save's own stored quest, never a record as a caller sent it.
+            wObj = GetWorkObjById(uId, wObj.Id, false);
+            if (wObj == null) return "找不到任务对象";
             if (!CheckWorkIsDown(wObj)) return "当前任务还没完成";
             var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + wObj.WName + "</color>》");
             int maxLevel = UserService.Instance.GetMaxLevel();

@@ -99,7 +99,7 @@ public partial class WorkService
     }
 
     /// <summary>Medals (level / 10 + difficulty, sometimes one more), an equipment box from difficulty 2, gold and experience.</summary>
-    private static Work.WorkJiangLi YongBingJiangLi(int level, int d, int medalBonus)
+    public static Work.WorkJiangLi YongBingJiangLi(int level, int d, int medalBonus)
     {
         int medals = level / 10 + d;
         if (MyTool.RollDianOne(1, 100) >= 99 - medalBonus) medals++;
