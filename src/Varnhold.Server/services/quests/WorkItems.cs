@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Varnhold.Server;
 
 /// <summary>
-/// The item pieces the quest service needs of the inventory: quest items made for the bag, the reward text
+/// What the quest service needs of the inventory: quest items made for the bag, the reward text
 /// turned into items, and the gained-item lines for the client.
 /// </summary>
 public static class WorkItems
@@ -20,13 +20,13 @@ public static class WorkItems
     {
         var list = new List<Goods>();
         if (string.IsNullOrEmpty(str)) return list;
-        foreach (var part in str.Split(','))
+        foreach (var entry in str.Split(','))
         {
-            int at = part.IndexOf('_');
+            int at = entry.IndexOf('_');
             if (at < 0) continue;
-            var pieces = part.Split('_');
-            string name = pieces[0].Trim();
-            int.TryParse(pieces[1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count);
+            var fields = entry.Split('_');
+            string name = fields[0].Trim();
+            int.TryParse(fields[1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count);
             if (name.Length == 0 || count <= 0) continue;
             var g = GoodsService.Instance.CreateGoodsObjByGNameBase(name, count, "", "", "")
                 ?? Goods_BaseService.Instance.CreateZhuangBeiBySpecialName(name, nandu, 0, 0, false);

@@ -80,7 +80,7 @@ public partial class WorkService
         }
     }
 
-    /// <summary>One quest item per objective for the part of its count the bag does not hold (every bag stack counted).</summary>
+    /// <summary>One quest item per objective for what the bag still lacks of its count (every bag stack counted).</summary>
     private static List<Goods> MissingQuestItems(long uId, IEnumerable<Work.WorkGoods> entries)
     {
         var list = entries.ToList();
