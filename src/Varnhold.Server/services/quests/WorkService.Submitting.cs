@@ -1,0 +1,206 @@
+using System.Globalization;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
+namespace Varnhold.Server;
+
+public partial class WorkService
+{
+    public const string KeJi_RenWuJinBi = "从任务中获取的金币提高&%";
+    public const string KeJi_RenWuJingYan = "从任务中获取的经验提高&%";
+
+    /// <summary>
+    /// Hands in a finished quest: takes its items and follower, pays gold, experience, goods and reputation,
+    /// logs it, counts it for its map, removes it and, on the main line, gives the next main-line quest. All of it
+    /// is one change: when any step refuses (the reward goods not fitting the bag, say) nothing has happened and
+    /// the quest is still held. <paramref name="msg_result"/> is the reward text on success.
+    /// </summary>
+    public string TiJiaoWork(long uId, Work wObj, out string msg_result)
+    {
+        msg_result = "";
+        try
+        {
+            if (wObj == null) return "找不到任务对象";
+            // What is handed in and paid is the save's own stored quest, never a record as a caller sent it.
+            wObj = GetWorkObjById(uId, wObj.Id, false);
+            if (wObj == null) return "找不到任务对象";
+            if (!CheckWorkIsDown(wObj)) return "当前任务还没完成";
+            var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + wObj.WName + "</color>》");
+            int maxLevel = UserService.Instance.GetMaxLevel();
+            var reward = wObj.WJiangLiObj ?? new Work.WorkJiangLi();
+            var goods = string.IsNullOrEmpty(reward.JGoodsStr) ? new List<Goods>() : WorkItems.JieXiGoodsStr(reward.JGoodsStr, wObj.WNanDu);
+            bool payShengWang = !string.IsNullOrEmpty(wObj.WFromShiLi) && reward.JShengWang > 0;
+            var quYu = string.IsNullOrEmpty(wObj.WFromQuYu) ? null : Map_BaseService.Instance.CreateQuYuObjByName(wObj.WFromQuYu);
+
+            string failure = Answer(() =>
+            {
+                TakeQuestItems(uId, wObj, text);
+                TakeFollower(uId, wObj.WObj_SuiCong, text);
+                PayGold(uId, wObj, reward, text);
+                PayJingYan(uId, wObj, reward, maxLevel, text);
+                PayGoods(uId, goods, text);
+                if (payShengWang)
+                {
+                    Must(WorkShengWang.AddShiLiShengWang(uId, wObj.WFromShiLi, reward.JShengWang));
+                    text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000>获得<color=#5B00AE>{0}</color>声望 × <color=blue>{1}</color></color>",
+                        wObj.WFromShiLi, reward.JShengWang);
+                }
+                if (wObj.WSort == Sort_ZhuXian || wObj.WSort == Sort_ZhiXian) Must(AddWorkHasDown(uId, wObj));
+                CountForMap(uId, wObj.WSort, quYu);
+                Must(DelWork(uId, wObj.Id, false, true));
+                if (wObj.WSort == Sort_ZhuXian && !string.IsNullOrEmpty(wObj.WName_child))
+                    Must(AddWorkByName_zhuxian(uId, wObj.WName_child));
+            });
+            if (failure != "") return failure;
+            msg_result = text.ToString();
+            return "";
+        }
+        catch (Exception e)
+        {
+            return ServiceRefusal.AnswerFor(e);
+        }
+    }
+
+    /// <summary>
+    /// Takes each objective's count from the unlocked bag stacks of its name, in store order, as the completion
+    /// rule counts them; a quest item's stack goes whole.
+    /// </summary>
+    private static void TakeQuestItems(long uId, Work wObj, System.Text.StringBuilder text)
+    {
+        if (wObj.WList_Goods == null || wObj.WList_Goods.Count == 0) return;
+        var held = HeldForQuest(uId, wObj.WList_Goods.Select(g => g.XGName));
+        var used = new Dictionary<long, int>();
+        var byId = new Dictionary<long, Goods>();
+        foreach (var need in wObj.WList_Goods)
+        {
+            if (need.XGCount_need <= 0) continue;
+            var stacks = need.XGName != null && held.TryGetValue(need.XGName, out var l) ? l : new List<Goods>();
+            long left = need.XGCount_need;
+            foreach (var s in stacks)
+            {
+                if (left <= 0) break;
+                int free = s.GCount - (used.TryGetValue(s.Id, out var u) ? u : 0);
+                if (free <= 0) continue;
+                var b = Goods_BaseService.Instance.CreateGoodsBaseByName_base(s.GName_base);
+                RefuseIf(b == null, "物品《" + need.XGName + "》无法关联基础物品");
+                int count = s.GName_base == RenWuPin ? free : (int)Math.Min(free, left);
+                left -= count;
+                used[s.Id] = s.GCount - free + count;
+                byId[s.Id] = s;
+                text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#A23400>扣除物品 <color={0}>{1}</color> × <color=blue>{2}</color></color>",
+                    MyTool.GetColorByPinZhi(b.GPinZhi, 0), s.GName, count);
+            }
+            RefuseIf(left > 0, "缺少物品《" + need.XGName + "》");
+        }
+        // A stack taken to its last piece goes as a whole (0), which also suits items that do not stack.
+        var take = used.ToDictionary(p => p.Key, p => p.Value >= byId[p.Key].GCount ? 0 : p.Value);
+        Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, take, true));
+    }
+
+    /// <summary>Hands over the first matching follower that wears nothing.</summary>
+    private static void TakeFollower(long uId, Work.WorkSuiCong s, System.Text.StringBuilder text)
+    {
+        if (s == null) return;
+        var candidates = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HType == "随从" && x.HIsZhuJue != 1 && x.HIsLock == 0)
+            .OrderBy(x => x.Id).ToList().Where(h => MatchesFollower(s, h)).ToList();
+        RefuseIf(candidates.Count == 0, "找不到可提交的随从");
+        var worn = LocalDB.Select<Goods_Save>().Where(x => x.UId == uId && x.Goods.GPosition > 9999).ToList()
+            .Select(g => g.Goods.GPosition).ToHashSet();
+        var hero = candidates.FirstOrDefault(h => !worn.Contains(h.Id));
+        RefuseIf(hero == null, "找不到可提交的随从（所有候选随从都穿戴了装备）");
+        text.Append("\n<color=#A23400>扣除随从 " + hero.HName + "</color>");
+        Must(WorkHeroes.DelHeroSave(uId, hero.Id, true));
+    }
+
+    private static void PayGold(long uId, Work wObj, Work.WorkJiangLi reward, System.Text.StringBuilder text)
+    {
+        if (reward.JMoney <= 0) return;
+        int amount = WithBonus(reward.JMoney, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJinBi));
+        Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, amount, "提交任务获得：" + wObj.WName));
+        text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000>获得金币 × <color=blue>{0}</color></color>", amount);
+    }
+
+    /// <summary>An amount raised by a percentage bonus, in single precision, halves to even.</summary>
+    public static int WithBonus(int amount, int percent)
+    {
+        if (percent == 0) return amount;
+        float v = ((float)percent / 100f + 1f) * amount;
+        return checked((int)Math.Round(v, MidpointRounding.ToEven));
+    }
+
+    /// <summary>
+    /// Shares the experience pool among the formation's heroes within 5 levels of the quest (below the top level,
+    /// experience not locked), 10 % less per level of difference.
+    /// </summary>
+    private static void PayJingYan(long uId, Work wObj, Work.WorkJiangLi reward, int maxLevel, System.Text.StringBuilder text)
+    {
+        if (reward.JJingYan_Hero <= 0) return;
+        var eligible = Hero_saveService.Instance.GetHeroSaveListFromCurrFangAn(uId, false)
+            .Where(h => h.HLevel < maxLevel && h.HLevel >= wObj.WLevel - 5 && h.HLevel <= wObj.WLevel + 5 && h.HIsLockJingYan == 0).ToList();
+        if (eligible.Count == 0) return;
+        int pool = WithBonus(reward.JJingYan_Hero, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJingYan));
+        int share = pool / eligible.Count;
+        var gains = new Dictionary<long, int>();
+        foreach (var h in eligible)
+        {
+            int gain = ShareFor(share, h.HLevel, wObj.WLevel);
+            text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000><color=#930093>{0}</color>获得经验 × <color=blue>{1}</color></color>", h.HName, gain);
+            if (gain > 0) gains[h.Id] = gain;
+        }
+        if (gains.Count > 0) WorkHeroes.AddHeroJingYan_more(uId, gains);
+    }
+
+    /// <summary>One hero's part of the share: 10 % less per level between the hero and the quest.</summary>
+    public static int ShareFor(int share, int heroLevel, int workLevel)
+    {
+        float factor = 1f - 0.1f * Math.Abs(heroLevel - workLevel);
+        return (int)Math.Round(factor * share, MidpointRounding.ToEven);
+    }
+
+    private static void PayGoods(long uId, List<Goods> goods, System.Text.StringBuilder text)
+    {
+        if (goods.Count == 0) return;
+        foreach (var g in goods)
+            text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000>获得<color={0}>{1}</color> × <color=blue>{2}</color></color>",
+                MyTool.GetColorByPinZhi(g.GPinZhi, 0), g.GName, g.GCount);
+        Must(GoodsService.Instance.AddGoodsList(uId, 0, goods, false, true));
+    }
+
+    private static void CountForMap(long uId, string wSort, Map.QuYu quYu)
+    {
+        if (quYu == null) return;
+        if (wSort == Sort_YongBing) UserService.Instance.AddUserTongJi(uId, "佣兵悬赏任务_" + quYu.QMapName, 1);
+        else if (wSort == Sort_ZhiXian) UserService.Instance.AddUserTongJi(uId, "支线任务_" + quYu.QMapName, 1);
+    }
+
+    /// <summary>Completes a held mercenary bounty at once for energy: its goods only, no gold, experience or reputation.</summary>
+    public string TiJiaoXuanShangWork_quik(long uId, long wId, out string msg_result)
+    {
+        msg_result = "";
+        try
+        {
+            var w = GetWorkObjById(uId, wId, false);
+            if (w == null) return "找不到任务对象";
+            if (w.WSort != Sort_YongBing) return "只能快速完成佣兵悬赏任务";
+            int cost = checked(2 * w.WNanDu + 3);
+            var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + w.WName + "</color>》");
+            text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#BB3D00>消耗了 <color=blue>{0}</color> 点精力</color>", cost);
+            var str = w.WJiangLiObj?.JGoodsStr;
+            var goods = string.IsNullOrEmpty(str) ? new List<Goods>() : WorkItems.JieXiGoodsStr(str, w.WNanDu);
+            var quYu = string.IsNullOrEmpty(w.WFromQuYu) ? null : Map_BaseService.Instance.CreateQuYuObjByName(w.WFromQuYu);
+            string failure = Answer(() =>
+            {
+                Must(UserService.Instance.AddJingLiXiaoHao(uId, cost));
+                PayGoods(uId, goods, text);
+                if (quYu != null) UserService.Instance.AddUserTongJi(uId, "佣兵悬赏任务_" + quYu.QMapName, 1);
+                Must(DelWork(uId, w.Id, false, true));
+            });
+            if (failure != "") return failure;
+            msg_result = text.ToString();
+            return "";
+        }
+        catch (Exception e)
+        {
+            return ServiceRefusal.AnswerFor(e);
+        }
+    }
+}
