@@ -18,3 +18,17 @@ public class FactionCatalogueTests
             Assert.Contains(rows, r => r.Name == n);
     }
 }
+
+public class QuestFactionTests
+{
+    [Fact]
+    public void EveryQuestFactionIsInTheFactionCatalogue()
+    {
+        var known = ShiLiCatalogue.Rows.Select(r => r.Name).ToHashSet();
+        var named = WorkHeaderRows.Rows.Select(r => r.FromShiLi)
+            .Concat(WorkHeaderFactionRows.Rows.SelectMany(r => new[] { r.WhenEqual.FromShiLi, r.Otherwise.FromShiLi }))
+            .Where(n => !string.IsNullOrEmpty(n)).Distinct().ToList();
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Where(n => !known.Contains(n)));
+    }
+}

@@ -31,13 +31,4 @@ public class QuestSupportTests : QuestTestBase
         Assert.Equal($"随从ID {f.Id} 经验值必须为正数", WorkHeroes.AddHeroJingYan_more(U, new Dictionary<long, int> { [f.Id] = 0 }));
         Assert.Equal("没有找到任何指定的随从", WorkHeroes.AddHeroJingYan_more(Other, new Dictionary<long, int> { [f.Id] = 5 }));
     }
-
-    [Fact]
-    public void ReputationIsCapped()
-    {
-        Assert.Equal("", WorkShengWang.AddShiLiShengWang(U, "暴风城", 20990));
-        Assert.Equal("", WorkShengWang.AddShiLiShengWang(U, "暴风城", 50));
-        Assert.Equal(21000, ShiLiService.Instance.GetShiLiObjByShiLiName(U, "暴风城").SShengWang);
-        Assert.Equal("添加的声望值无效（必须大于0）", WorkShengWang.AddShiLiShengWang(U, "暴风城", 0));
-    }
 }

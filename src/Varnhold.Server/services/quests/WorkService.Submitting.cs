@@ -40,7 +40,7 @@ public partial class WorkService
                 PayGoods(uId, goods, text);
                 if (payShengWang)
                 {
-                    Must(WorkShengWang.AddShiLiShengWang(uId, wObj.WFromShiLi, reward.JShengWang));
+                    Must(ShiLiService.Instance.AddShiLiShengWang(uId, wObj.WFromShiLi, reward.JShengWang));
                     text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000>获得<color=#5B00AE>{0}</color>声望 × <color=blue>{1}</color></color>",
                         wObj.WFromShiLi, reward.JShengWang);
                 }
