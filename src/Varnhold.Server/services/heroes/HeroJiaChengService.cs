@@ -41,7 +41,7 @@ public partial class HeroJiaChengService : BaseClass<HeroJiaChengService>
 
     /// <summary>The hero's first bonus of that name, of either type, or null.</summary>
     public Hero.HJiaChengModel GetJiaChengModelByTiaoJian(long uId, long hId, string jType, string jName) =>
-        LocalDB.Select<Hero.HJiaChengModel>().Where(x => x.UId == uId && x.HId == hId && x.JName == jName).First();
+        LocalDB.Select<Hero.HJiaChengModel>().Where(x => x.UId == uId && x.HId == hId && x.JName == jName).OrderBy(x => x.Id).First();
 
     /// <summary>
     /// Adds a bonus. A stored bonus of the same name stays (and the new one is dropped) while it is stronger and has

@@ -34,7 +34,7 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
     public Hero_FuLu_FangAn GetCurrHero_FuLu_FangAn(long uId)
     {
         if (uId == 0) return null;
-        return LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.UId == uId && x.FIsSelect == 1).OrderBy(x => x.FOrder).First();
+        return LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.UId == uId && x.FIsSelect == 1).OrderBy(x => x.Id).First();
     }
 
     /// <summary>

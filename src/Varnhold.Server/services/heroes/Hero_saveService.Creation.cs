@@ -42,19 +42,12 @@ public partial class Hero_saveService
             HZiZhi_gong = zhuJue ? ZhuJueZiZhi : hObj_base.HZiZhi_gong_base,
             HZiZhi_fang = zhuJue ? ZhuJueZiZhi : hObj_base.HZiZhi_fang_base,
             HImg_face = hObj_base.HImg_face,
-            HIsZhuJue = isZhuJue,
         };
-        ApplyNewHeroDefaults(h);
+        HeroSaveConvert.ApplyNewHeroValues(h);
         h.HIsZhuJue = isZhuJue;
         h.HSkillList_zhudong = SkillService.Instance.JieXiSkillStrToSaveModelList(zhudongStr, SkillListText.ZhuDong);
         h.HSkillList_beidong = SkillService.Instance.JieXiSkillStrToSaveModelList(beidongStr, SkillListText.BeiDong);
         return h;
-    }
-
-    /// <summary>Full health and mana, potion thresholds 80 and 50, automatic potions and food, behaviour "主动".</summary>
-    private static void ApplyNewHeroDefaults(Hero.Hero_save h)
-    {
-        HeroSaveConvert.ApplyNewHeroValues(h);
     }
 
     /// <summary>
@@ -85,7 +78,7 @@ public partial class Hero_saveService
             HImg_face = hObj.HImg_face,
             HSkillStr_TianFu = hObj.HSkillStr_TianFu,
         };
-        ApplyNewHeroDefaults(h);
+        HeroSaveConvert.ApplyNewHeroValues(h);
         h.HIsZhuJue = hObj.HIsZhuJue;
         var actives = new List<Skill.Skill_ZhuDong>();
         foreach (var s in hObj.HSkillList_ZhuDong ?? new List<Skill.Skill_ZhuDong>())
