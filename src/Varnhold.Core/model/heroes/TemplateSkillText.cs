@@ -59,4 +59,35 @@ public static class TemplateSkillText
                 return new List<Skill.Skill_SaveModel>();
         }
     }
+
+    /// <summary>
+    /// The entries of a template skill string as written: a name with an optional leading "#", then optionally "_"
+    /// and a level (further "_" parts ignored). An entry without a level reads as level 1; a level that is not a
+    /// number reads as 0; empty entries are skipped; nothing is trimmed.
+    /// </summary>
+    public static List<SkillEntry> ParseTemplateEntries(string text)
+    {
+        var list = new List<SkillEntry>();
+        foreach (var piece in ListText.Entries(text))
+        {
+            var at = piece.IndexOf('_');
+            string name;
+            int level;
+            if (at >= 0)
+            {
+                name = piece.Substring(0, at);
+                var next = piece.IndexOf('_', at + 1);
+                level = ListText.ToInt(next < 0 ? piece.Substring(at + 1) : piece.Substring(at + 1, next - at - 1));
+            }
+            else
+            {
+                name = piece;
+                level = 1;
+            }
+            var biRan = name.Length > 0 && name[0] == '#';
+            if (biRan) name = name.Substring(1);
+            list.Add(new SkillEntry(name, level, null, "", biRan, false));
+        }
+        return list;
+    }
 }

@@ -24,6 +24,14 @@ public static class TianFuText
         return c is >= '1' and <= '3' ? c - '0' : 0;
     }
 
+    /// <summary>The first part read as a whole number, whatever its value (0 when it is not one); "无" reads as 0.</summary>
+    public static int MainNumber(string text)
+    {
+        if (string.IsNullOrEmpty(text)) return 0;
+        var comma = text.IndexOf(',');
+        return ListText.ToInt(comma < 0 ? text : text.Substring(0, comma));
+    }
+
     /// <summary>The chosen talents after the main tree; parts that are not three whole numbers are skipped.</summary>
     public static List<Pick> Picks(string text)
     {

@@ -36,22 +36,4 @@ public partial class Hero_saveService : BaseClass<Hero_saveService>
     {
         if (FixIllegalHeroSkill(h)) LocalDB.Update(h);
     }
-
-    /// <summary>The save's heroes named by the current formation plan (with hunters' pets when asked), in store order.</summary>
-    public List<Hero.Hero_save> GetHeroSaveListFromCurrFangAn(long uId, bool isGetLeiRenChongWu)
-    {
-        var none = new List<Hero.Hero_save>();
-        string order = UserService.Instance.GetUserSetByUKey(uId, User_LoginStateManager.Key_FangAnOrder);
-        if (string.IsNullOrEmpty(order)) return none;
-        int n = MyTool.TryConvertToInt(order);
-        if (n <= 0) return none;
-        var plan = FangAnModelService.Instance.GetFangAnModelByOrder(uId, n);
-        if (plan?.FRecordList == null || plan.FRecordList.Count == 0) return none;
-        var ids = plan.FRecordList.Where(r => r != null).Select(r => r.FHId).ToHashSet();
-        var all = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
-        if (isGetLeiRenChongWu)
-            foreach (var h in all.Where(h => h.HZhiYe == "猎人" && h.HChongWuId > 0 && ids.Contains(h.Id)).ToList())
-                ids.Add(h.HChongWuId);
-        return all.Where(h => ids.Contains(h.Id)).ToList();
-    }
 }

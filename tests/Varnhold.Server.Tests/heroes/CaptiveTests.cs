@@ -1,0 +1,54 @@
+using Varnhold.Server;
+
+namespace Varnhold.Server.Tests;
+
+[Collection(AccountDatabase.Name)]
+public class CaptiveTests : RosterTestBase
+{
+    private static Hero.Hero_save Captive(long id, string name) => new() { Id = id, HName = name, HSkillOrderStr = "x", HUseGoodsStr = "y" };
+
+    private static List<Hero.Hero_save> Captives(long uId) =>
+        LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HType == "俘虏").ToList();
+
+    [Fact]
+    public void NewCaptivesPushOutTheOldestAndNeverPassTheCap()
+    {
+        var old = new List<Hero.Hero_save>();
+        for (int i = 0; i < 4; i++)
+        {
+            old.Add(AddHero(U, "旧" + i, type: "俘虏", edit: h => h.HCreateTime = T0.AddMinutes(-10 + i)));
+        }
+        var incoming = Enumerable.Range(0, 7).Select(i => Captive(MyTool.CreateNewId(), "新" + i)).ToList();
+        incoming.Insert(3, incoming[2]);
+        Assert.Equal("", Roster.AddFuLuList(U, incoming));
+        var now = Captives(U);
+        Assert.Equal(10, now.Count);
+        Assert.DoesNotContain(now, h => h.Id == old[0].Id);
+        Assert.All(now.Where(h => h.HName.StartsWith("新")), h =>
+        {
+            Assert.Equal(T0, h.HCreateTime);
+            Assert.True(string.IsNullOrEmpty(h.HSkillOrderStr) && string.IsNullOrEmpty(h.HUseGoodsStr));
+        });
+    }
+
+    [Fact]
+    public void MoreThanTheCapKeepsTheLastIncomingOnly()
+    {
+        AddHero(U, "旧", type: "俘虏");
+        var incoming = Enumerable.Range(0, 12).Select(i => Captive(MyTool.CreateNewId(), "新" + i)).ToList();
+        Assert.Equal("", Roster.AddFuLuList(U, incoming));
+        Assert.Equal(Enumerable.Range(2, 10).Select(i => "新" + i), Captives(U).Select(h => h.HName));
+        Assert.Equal("", Roster.AddFuLuList(U, new()));
+    }
+
+    [Fact]
+    public void AFailedInsertLeavesTheStoredCaptivesAsTheyWere()
+    {
+        var stored = Enumerable.Range(0, 8).Select(i => AddHero(U, "旧" + i, type: "俘虏")).ToList();
+        // The second incoming record reuses the id of a stored follower: the insert fails and nothing may be lost.
+        var follower = AddHero(U, "随从");
+        var incoming = new List<Hero.Hero_save> { Captive(MyTool.CreateNewId(), "新0"), Captive(follower.Id, "新1"), Captive(MyTool.CreateNewId(), "新2") };
+        Assert.NotEqual("", Roster.AddFuLuList(U, incoming));
+        Assert.Equal(stored.Select(h => h.Id), Captives(U).Select(h => h.Id));
+    }
+}
