@@ -2,7 +2,7 @@ using Varnhold.Content;
 
 namespace Varnhold.Server;
 
-/// <summary>What a mail may carry, and what of a stored mail can still be taken.</summary>
+/// <summary>What a mail may carry, what of a stored mail can still be taken, and how a failure is answered.</summary>
 public partial class YouJianModelService
 {
     public const string BadAttachmentMessage = "参数传递错误";
@@ -33,6 +33,9 @@ public partial class YouJianModelService
             GameLog.Warning("[邮件] 邮件 " + mail.Id + " 有 " + (items.Count - takeable.Count) + " 个无法提取的附件，已略过");
         return takeable;
     }
+
+    /// <summary>An operation's failure as its answer: the database's own errors become the stock message (and go to the log).</summary>
+    private static string FailureText(Exception e) => StoreErrors.IsStoreError(e) ? StoreErrors.PlayerMessage(e) : e.Message;
 
     private static bool HasAttachment(YouJianModel mail) => mail.YMoney >= 1 || TakeableItems(mail).Count > 0;
 }

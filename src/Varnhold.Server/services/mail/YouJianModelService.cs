@@ -66,7 +66,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -123,7 +123,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -206,7 +206,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -266,7 +266,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -283,7 +283,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -300,7 +300,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -325,7 +325,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 }
