@@ -38,6 +38,7 @@ public static class Program
         }
         host.Run();
         Varnhold.Core.Store.LocalDB.Close();
+        DataFolderLock.Release();
         return script?.ExitCode ?? 0;
     }
 }

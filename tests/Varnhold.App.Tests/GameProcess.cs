@@ -7,13 +7,19 @@ public static class GameProcess
 {
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Varnhold.dll");
 
-    public static (int ExitCode, string Output) Run(string dataDir, TimeSpan timeout, params string[] args)
+    /// <summary>Starts the game and leaves it running; the caller waits for it or ends it.</summary>
+    public static Process Start(string dataDir, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["VARNHOLD_DATA_DIR"] = dataDir;
-        using var p = Process.Start(psi)!;
+        return Process.Start(psi)!;
+    }
+
+    public static (int ExitCode, string Output) Run(string dataDir, TimeSpan timeout, params string[] args)
+    {
+        using var p = Start(dataDir, args);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit((int)timeout.TotalMilliseconds))
@@ -22,5 +28,20 @@ public static class GameProcess
             return (-1, "timed out\n" + stdout.Result + stderr.Result);
         }
         return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Copies the run's files to TestResults/artifacts at the repository root ($VARNHOLD_ARTIFACTS when set).</summary>
+    public static void KeepArtefacts(string dir)
+    {
+        string root = Environment.GetEnvironmentVariable("VARNHOLD_ARTIFACTS");
+        if (string.IsNullOrEmpty(root))
+        {
+            var d = new DirectoryInfo(AppContext.BaseDirectory);
+            while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
+            root = Path.Combine(d?.FullName ?? AppContext.BaseDirectory, "TestResults", "artifacts");
+        }
+        string target = Path.Combine(root, Path.GetFileName(dir));
+        Directory.CreateDirectory(target);
+        foreach (var f in Directory.GetFiles(dir)) File.Copy(f, Path.Combine(target, Path.GetFileName(f)), true);
     }
 }

@@ -54,7 +54,7 @@ public class SlotListWindowTests
         });
 
         var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", script);
-        KeepArtefacts(dir);
+        GameProcess.KeepArtefacts(dir);
 
         Assert.True(code == 0, output);
         Assert.Equal(new[] { "还没创建存档" }, RowTexts(before));
@@ -74,20 +74,5 @@ public class SlotListWindowTests
         }
         string cpu = File.ReadAllLines(idle).First(l => l.StartsWith("cpu\t")).Split('\t')[1];
         Console.WriteLine("idle Begin frame, update + draw CPU ms: " + cpu);
-    }
-
-    /// <summary>Copies the run's files to TestResults/artifacts at the repository root ($VARNHOLD_ARTIFACTS when set).</summary>
-    private static void KeepArtefacts(string dir)
-    {
-        string root = Environment.GetEnvironmentVariable("VARNHOLD_ARTIFACTS");
-        if (string.IsNullOrEmpty(root))
-        {
-            var d = new DirectoryInfo(AppContext.BaseDirectory);
-            while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-            root = Path.Combine(d?.FullName ?? AppContext.BaseDirectory, "TestResults", "artifacts");
-        }
-        string target = Path.Combine(root, Path.GetFileName(dir));
-        Directory.CreateDirectory(target);
-        foreach (var f in Directory.GetFiles(dir)) File.Copy(f, Path.Combine(target, Path.GetFileName(f)), true);
     }
 }

@@ -30,6 +30,8 @@ public abstract class AccountTestBase : IDisposable
         User_LoginStateManager.Instance.Clear();
         User_LoginStateManager.Instance.ClearWuRanCiZhui();
         Com_Log_GetService.ResetCounter();
+        // the two saves the tests play: currency and settings writes need a slot to exist
+        foreach (long save in new[] { U, Other }) LocalDB.Insert(new User_Login { Id = save, UTime_create = T0 });
     }
 
     public virtual void Dispose()

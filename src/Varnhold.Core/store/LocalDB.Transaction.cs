@@ -146,6 +146,7 @@ public static partial class LocalDB
     internal static string MessageOf(Exception e)
     {
         while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        if (StoreErrors.IsStoreError(e)) return StoreErrors.PlayerMessage(e);
         return string.IsNullOrEmpty(e.Message) ? e.GetType().Name : e.Message;
     }
 }

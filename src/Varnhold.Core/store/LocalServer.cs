@@ -59,6 +59,7 @@ public static class LocalServer
             if (action == null) return Failure(MethodNotFoundPrefix + route);
             _methodCache[route] = action;
         }
+        if (!RequestLimits.Within(model)) return Failure(RequestLimits.RefusalMessage);
         try
         {
             return action(model) ?? Failure(ActionErrorPrefix + NoResultMessage);
@@ -118,6 +119,7 @@ public static class LocalServer
     private static string ErrorText(Exception e)
     {
         while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        if (StoreErrors.IsStoreError(e)) return StoreErrors.PlayerMessage(e);
         string inner = e.InnerException?.Message;
         return string.IsNullOrEmpty(inner) ? e.Message : inner;
     }

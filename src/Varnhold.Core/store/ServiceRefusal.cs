@@ -26,13 +26,16 @@ public sealed class ServiceRefusal : Exception
 
     /// <summary>
     /// The message an operation answers for a failure: a foreseen refusal gives its own message; anything
-    /// else (a fault in the code, the database giving up) is also written to the log with its stack trace, so
-    /// that it can be found, and then answers its message like a refusal.
+    /// else (a fault in the code) is also written to the log with its stack trace, so
+    /// that it can be found, and then answers its message like a refusal; the database's own errors answer the
+    /// stock message.
     /// </summary>
     public static string AnswerFor(Exception e)
     {
         if (e == null) return "";
         while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        // the database's own (English) errors reach the player as the stock message
+        if (StoreErrors.IsStoreError(e)) return StoreErrors.PlayerMessage(e);
         if (e is not ServiceRefusal) GameLog.Exception("[Service] 未预料的错误：" + e.Message, e);
         return string.IsNullOrEmpty(e.Message) ? e.GetType().Name : e.Message;
     }

@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Core.Model;
+using Varnhold.Core.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests;
@@ -16,8 +17,20 @@ public class SlotListTests : IDisposable
         public bool FailInsert;
         public List<long> Prepared = new();
 
+        public string Busy;
+        public SaveFileReport Report;
+        public bool FailOpen;
+        public int Opened, BackedUp;
+
+        public bool ClaimDataFolder(out string message) { message = Busy ?? ""; return Busy == null; }
+        public SaveFileReport CheckSaveFile() => Report ?? new SaveFileReport { State = SaveFileState.Sound };
+        public void WriteBackup() => BackedUp++;
         public bool EnsureWorkingDatabase(out string error) { error = ""; return true; }
-        public void OpenDatabase() { }
+        public void OpenDatabase()
+        {
+            if (FailOpen) throw new LiteDB.LiteException(0, "Invalid database file");
+            Opened++;
+        }
         public void RunInScope(Action action) => action();
         public List<User_Login> ReadSlots() => Slots.ToList();
         public List<Hero.Hero_save> ReadMainCharacters() => Heroes.Where(h => h.HIsZhuJue == 1).ToList();
@@ -77,6 +90,34 @@ public class SlotListTests : IDisposable
         Assert.True(opening.ActiveSelf);
         _ui.Frames(1);
         Assert.False(opening.ActiveSelf);
+    }
+
+    private GameObject Notice => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/" + Panel_Begin_Local.NoticePath);
+
+    [Theory]
+    [InlineData("busy", "游戏已经在运行", 0)]
+    [InlineData("damaged", "存档文件已损坏", 0)]
+    [InlineData("open fails", "存档文件无法打开", 0)]
+    [InlineData("sound", null, 1)]
+    public void Saves_that_cannot_be_opened_get_a_notice_instead_of_a_list_and_nothing_escapes_the_start(string state, string notice, int backups)
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        if (state == "busy") _db.Busy = Varnhold.Core.DataFolderLock.BusyMessage("/数据");
+        if (state == "damaged") _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db" };
+        _db.FailOpen = state == "open fails";
+
+        Start();
+
+        Assert.Equal(notice != null, Notice.ActiveSelf);
+        if (notice != null)
+        {
+            Assert.Contains(notice, Notice.Find("comText").GetComponent<UIText>().Text);
+            Assert.Empty(Rows());
+        }
+        else Assert.Equal(2, Rows().Count);
+        Assert.Equal(state == "sound" ? 1 : 0, _db.Opened);
+        Assert.Equal(backups, _db.BackedUp);
+        Assert.Equal(state == "damaged", Notice.Find("comButton_afresh").ActiveInHierarchy);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class MainCharacterTests : AccountTestBase
         Assert.Equal(0, Users.GetJingLiValue_Use(U, true));
         User_LoginStateManager.Instance.GetByUId(U).currJingLiXiaoHao = 12;
         Assert.Equal(12, Users.GetJingLiValue_Use(U, true));
-        LocalDB.Insert(new User_Login { Id = U, UJingLi = 33 });
+        Assert.True(LocalDB.Update(new User_Login { Id = U, UJingLi = 33 }));
         Assert.Equal(33, Users.GetJingLiValue_Use(U, false));
         Assert.Equal("", Users.AddJingLiXiaoHao(U, 5));
     }

@@ -66,7 +66,20 @@ public static class BeginScene
         loading.SetActive(false);
         var kaichang = new GameObject("Image_kaichang", c).SetFill();
         kaichang.SetActive(false);
+        Notice(c);
         form.AddComponent<Panel_Begin_Local>();
+    }
+
+    // Covers the list when the saves cannot be opened (the data folder is in use, or the file is damaged).
+    private static void Notice(GameObject content)
+    {
+        var notice = new GameObject("Image_notice", content).SetFill();
+        UIFactory.Image(notice, UITheme.Content);
+        FormBuilder.Label(notice, "comText", "", 28, 24, 820, 380);
+        FormBuilder.Button(notice, "comButton_restore", "恢复最新备份", 40, 430, 240, 56);
+        FormBuilder.Button(notice, "comButton_afresh", "重新开始", 318, 430, 240, 56, UITheme.ButtonSecondary);
+        FormBuilder.Button(notice, "comButton_quit", "退出游戏", 596, 430, 240, 56, UITheme.Close);
+        notice.SetActive(false);
     }
 
     private static void Corner(GameObject go, Vector2 anchor, Vector2 position, Vector2 size)

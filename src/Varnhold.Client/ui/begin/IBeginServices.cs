@@ -6,6 +6,31 @@ namespace Varnhold.Client;
 /// </summary>
 public interface IBeginServices
 {
+    /// <summary>
+    /// Takes the data folder for this run, before anything in it is touched. False when another copy of the game
+    /// holds it; <paramref name="message"/> then tells the player.
+    /// </summary>
+    bool ClaimDataFolder(out string message)
+    {
+        message = "";
+        return true;
+    }
+
+    /// <summary>Looks at the working database before it is opened, without changing it.</summary>
+    SaveFileReport CheckSaveFile() => new() { State = SaveFileState.Sound };
+
+    /// <summary>The newest backup that reads back whole, or null when there is none.</summary>
+    string NewestBackup() => null;
+
+    /// <summary>Moves the damaged database aside under a dated name and puts the newest sound backup in its place; gives where the damaged file went.</summary>
+    string RestoreNewestBackup() => "";
+
+    /// <summary>Moves the damaged database aside under a dated name, so that the next opening starts a fresh one; gives where it went.</summary>
+    string StartAfresh() => "";
+
+    /// <summary>After a clean open: a copy of the database among the backups.</summary>
+    void WriteBackup() { }
+
     /// <summary>Makes sure the working database exists in the data folder (copied once from the packaged seed).</summary>
     bool EnsureWorkingDatabase(out string error);
 

@@ -23,6 +23,38 @@ public sealed class LocalBeginServices : IBeginServices
     /// <summary>Merges the start-up bundle into the client caches and applies the save's display settings.</summary>
     public static Action<DataGroup> ApplyBundleHook { get; set; }
 
+    // The file found sound and the one backed up in this run: a return to the start-up scene looks and copies no more.
+    private static string _soundPath, _backedUpPath;
+
+    public bool ClaimDataFolder(out string message) => DataFolderLock.TryAcquire(out message);
+
+    public SaveFileReport CheckSaveFile()
+    {
+        string path = AppPaths.DatabasePath;
+        if (_soundPath == path) return new SaveFileReport { State = SaveFileState.Sound, Path = path };
+        var report = SaveFileCheck.Check(path);
+        if (report.State == SaveFileState.Sound) _soundPath = path;
+        return report;
+    }
+
+    public string NewestBackup() => SaveBackups.NewestSound(AppPaths.DatabasePath);
+
+    public string RestoreNewestBackup()
+    {
+        string path = AppPaths.DatabasePath;
+        string backup = SaveBackups.NewestSound(path) ?? throw new IOException("没有可用的备份");
+        return SaveBackups.RestoreOver(backup, path);
+    }
+
+    public string StartAfresh() => SaveBackups.MoveAside(AppPaths.DatabasePath);
+
+    public void WriteBackup()
+    {
+        string path = AppPaths.DatabasePath;
+        if (_backedUpPath == path) return;
+        if (LocalDB.WriteBackup().Length > 0) _backedUpPath = path;
+    }
+
     public bool EnsureWorkingDatabase(out string error)
     {
         error = "";

@@ -7,9 +7,11 @@ namespace Varnhold.Client;
 /// <summary>
 /// The save-slot list of the start-up scene: opens the database, lists the slots with their main characters and
 /// locations, creates a slot, and enters one (prepare the save, load its start-up bundle, go to "Main").
-/// Creating and entering need the privacy box ticked; it ticks itself once any save exists.
+/// Creating and entering need the privacy box ticked; it ticks itself once any save exists. Before the database
+/// is opened the panel makes sure no other copy of the game uses the data folder and that the file is whole;
+/// otherwise it says so in its notice (Panel_Begin_Local.Notice.cs) and opens nothing.
 /// </summary>
-public sealed class Panel_Begin_Local : BaseBehaviour
+public sealed partial class Panel_Begin_Local : BaseBehaviour
 {
     public const string ReadLabel = "本人已阅读并接受";
     public const string TarnKey = "是否是Tarn模式";
@@ -50,30 +52,57 @@ public sealed class Panel_Begin_Local : BaseBehaviour
         MyOnClick(btn_quitgame, MyTool.QuitGame);
     }
 
-    /// <summary>Seeds (once), opens and prepares the database, then builds the list in one database scope.</summary>
+    /// <summary>
+    /// Claims the data folder, looks at the file, seeds (once), opens, prepares and backs up the database, then
+    /// builds the list in one database scope. Every failure is logged and told in the window; none escapes.
+    /// </summary>
     public IEnumerator InitDatabase()
     {
+        HideNotice();
         var services = Services;
         if (services == null)
         {
             GameLog.Error("数据库初始化失败：没有可用的数据库服务");
             yield break;
         }
+        if (!services.ClaimDataFolder(out string busy))
+        {
+            ShowBusyNotice(busy);
+            yield break;
+        }
+        SaveFileReport report;
+        try
+        {
+            report = services.CheckSaveFile();
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("检查存档文件失败：" + e);
+            ShowOpenFailure(AppPaths.DatabasePath);
+            yield break;
+        }
+        if (report.IsDamaged)
+        {
+            ShowDamagedNotice(report.Path);
+            yield break;
+        }
         if (!services.EnsureWorkingDatabase(out string copyError))
         {
             GameLog.Error("数据库拷贝失败：" + copyError);
+            ShowOpenFailure(AppPaths.DatabasePath);
             yield break;
         }
         try
         {
             services.OpenDatabase();
+            services.WriteBackup();
+            services.RunInScope(LoadCunDangList);
         }
         catch (Exception e)
         {
-            GameLog.Error("数据库初始化失败：" + e.Message);
-            yield break;
+            GameLog.Error("数据库初始化失败：" + e);
+            ShowOpenFailure(AppPaths.DatabasePath);
         }
-        services.RunInScope(LoadCunDangList);
     }
 
     public void LoadCunDangList()

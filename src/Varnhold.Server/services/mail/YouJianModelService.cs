@@ -46,6 +46,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             if (uId_to < 1) return "发送对象ID错误";
             string bad = CheckTexts(titStr, ref contentStr, money_add);
             if (bad != null) return bad;
+            if (list_goods != null && !list_goods.All(IsAcceptableAttachment)) return BadAttachmentMessage;
             if (string.IsNullOrEmpty(UserService.Instance.GetZhuJueHeroName(uId_to))) return "找不到收件人";
             var mail = new YouJianModel
             {
@@ -65,7 +66,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -122,7 +123,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -154,8 +155,8 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             if (uId < 1 || Id < 1 || maxCount < 0) return "解析参数失败";
             var mail = GetYouJianModelById(uId, Id);
             if (mail == null) return "找不到邮件对象";
-            mail.YGoodsList ??= new List<Goods>();
-            if (mail.YMoney == 0 && mail.YGoodsList.Count == 0) return "找不到可获取的附件";
+            mail.YGoodsList = TakeableItems(mail);
+            if (mail.YMoney < 1 && mail.YGoodsList.Count == 0) return "找不到可获取的附件";
 
             var taken = new List<Goods>();
             int n = mail.YGoodsList.Count;
@@ -200,7 +201,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -218,9 +219,10 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             foreach (var m in mails)
             {
                 if (m.YMoney >= 1) goldTotal += m.YMoney;
-                if (m.YGoodsList != null && m.YGoodsList.Count > 0)
+                var takeable = TakeableItems(m);
+                if (takeable.Count > 0)
                 {
-                    foreach (var g in m.YGoodsList)
+                    foreach (var g in takeable)
                     {
                         var copy = g.DeepClone();
                         copy.Id = MyTool.CreateNewId();
@@ -259,7 +261,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -276,7 +278,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -287,13 +289,13 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             if (uId < 1 || Id < 1) return "解析参数失败";
             var mail = GetYouJianModelById(uId, Id);
             if (mail == null) return "找不到邮件对象";
-            if (mail.YMoney >= 1 || (mail.YGoodsList != null && mail.YGoodsList.Count > 0)) return "当前邮件拥有附件，无法删除";
+            if (HasAttachment(mail)) return "当前邮件拥有附件，无法删除";
             LocalDB.Delete<YouJianModel>().Where(x => x.UId == uId && x.Id == Id).ExecuteAffrows();
             return "";
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 
@@ -304,7 +306,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         {
             if (uId < 1) return "解析参数失败";
             var done = LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.YIsRead == 1 && x.YMoney == 0).ToList()
-                .Where(m => m.YGoodsList == null || m.YGoodsList.Count == 0).ToList();
+                .Where(m => !HasAttachment(m)).ToList();
             if (done.Count == 0) return "没删除任何邮件";
             RunOrRefuse(() =>
             {
@@ -318,7 +320,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return FailureText(e);
         }
     }
 }

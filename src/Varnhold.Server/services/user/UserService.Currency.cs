@@ -34,6 +34,8 @@ public partial class UserService
         }
         if (delete.Count == 0 && systemDict.Count == 0) return result;
         var missing = CreateHuoBiListAll().Where(r => systemDict.ContainsKey(r.HuoBiName)).ToList();
+        // a save id without a slot reads the catalogue's rows; nothing is stored for it
+        if (!IsKnownSave(uId)) return result.Concat(missing).ToList();
         foreach (var row in missing)
         {
             row.Id = MyTool.CreateNewId();
@@ -65,6 +67,7 @@ public partial class UserService
     /// <summary>Changes one balance and logs the change with <paramref name="lanyuan"/>; never below 0.</summary>
     public string AddHuoBiValue(long uId, string hName, int addValue, string lanyuan)
     {
+        if (!IsKnownSave(uId)) return InvalidUserIdMessage;
         // No row carries an empty name: a decrease finds no row, an increase names no currency.
         if (string.IsNullOrEmpty(hName)) return addValue < 0 ? hName + "数量不足或记录不存在" : "无效的货币类型：" + hName;
         return InTransaction(() =>
@@ -100,6 +103,7 @@ public partial class UserService
     /// </summary>
     public string AddHuoBiValue_more(long uId, Dictionary<string, int> dic, string lanyuan)
     {
+        if (!IsKnownSave(uId)) return InvalidUserIdMessage;
         if (dic == null || dic.Count == 0) return "批量货币列表不能为空";
         var pairs = dic.OrderBy(p => p.Key, StringComparer.Ordinal).ToList();
         foreach (var p in pairs)

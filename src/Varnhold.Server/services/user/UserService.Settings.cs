@@ -37,6 +37,8 @@ public partial class UserService
 
         // Catalogue order for the rows still missing.
         var missing = CreateSystemListAll().Where(r => systemDict.ContainsKey(r.UKey)).ToList();
+        // a save id without a slot reads the catalogue's defaults; nothing is stored for it
+        if (!IsKnownSave(uId)) return result.Concat(missing).ToList();
         foreach (var row in missing)
         {
             row.Id = MyTool.CreateNewId();
@@ -68,8 +70,9 @@ public partial class UserService
         {
             row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
             if (row == null) return null;
-            row.Id = MyTool.CreateNewId();
             row.UId = uId;
+            if (!IsKnownSave(uId)) return row; // the default, not stored for a save id without a slot
+            row.Id = MyTool.CreateNewId();
             LocalDB.Insert(row);
         }
         return row;
@@ -81,6 +84,7 @@ public partial class UserService
     /// </summary>
     private string SetUserSetRows(long uId, params (User.UserSet Row, string Value)[] writes)
     {
+        if (!IsKnownSave(uId)) return InvalidUserIdMessage;
         string r = InTransaction(() =>
         {
             foreach (var (row, value) in writes)
@@ -106,6 +110,7 @@ public partial class UserService
     {
         try
         {
+            if (!IsKnownSave(uId)) return InvalidUserIdMessage;
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
             var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
             if (row != null)
@@ -144,6 +149,7 @@ public partial class UserService
     public string SetUserSet_more(long uId, Dictionary<string, string> dic_list, bool isHuShiJiaMi)
     {
         if (dic_list == null || dic_list.Count == 0) return "";
+        if (!IsKnownSave(uId)) return InvalidUserIdMessage;
         string r = InTransaction(() =>
         {
             foreach (var pair in dic_list)

@@ -43,6 +43,18 @@ public class ProbeController : BaseClass<ProbeController>
         return err.Length == 0 ? ResultJson.Success("", "") : ResultJson.Fail(err);
     }
 
+    /// <summary>Inserts one record twice in a transaction: the database refuses the second with its own words.</summary>
+    public ResultJson WriteTwice(HttpModel model)
+    {
+        string err = LocalDB.RunInTransaction(() =>
+        {
+            for (int i = 0; i < 2; i++) LocalDB.Insert(new StoreRecord { Id = 5, UId = model.UId, Name = "记录" });
+        });
+        return err.Length == 0 ? ResultJson.Success("", "") : ResultJson.Fail(err);
+    }
+
+    public ResultJson ThrowStore(HttpModel model) => throw new LiteDB.LiteException(0, "Document size exceed 16MB limit");
+
     // Shapes that are not actions.
     public string WrongReturn(HttpModel model) => "x";
     public ResultJson WrongParam(string text) => ResultJson.Success(text, "");

@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using LiteDB;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>The start-up screen when the saves cannot simply be opened: a second copy of the game, a damaged file.</summary>
+[Trait("Category", "Window")]
+public class SaveFileWindowTests
+{
+    private const string Notice = "Canvas/Panel_Begin_Local/Canvas/Image_content/Image_notice";
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
+
+    private static List<(string Path, string Text)> Labels(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p[2])).ToList();
+
+    private static List<string> RowTexts(string dump) =>
+        Labels(dump).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+
+    private static string NoticeText(string dump) =>
+        Labels(dump).Where(l => l.Path == Notice + "/comText").Select(l => l.Text.Replace("\\n", "\n")).SingleOrDefault() ?? "";
+
+    private static (string Dir, string Data) Folders(string name)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-" + name + "-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        return (dir, data);
+    }
+
+    /// <summary>A database with one save slot and enough other records to fill many pages.</summary>
+    private static void WriteSave(string file, long slotId)
+    {
+        using var db = new LiteDatabase(new ConnectionString { Filename = file, Connection = ConnectionType.Direct, Collation = Varnhold.Core.Store.LocalDB.FileCollation });
+        db.GetCollection("User_Login").Insert(new BsonDocument { ["_id"] = slotId, ["USheBeiNo"] = "0123456789ABCDEF", ["UTime_create"] = new DateTime(2026, 12, 1, 12, 0, 0) });
+        db.GetCollection("Filler").InsertBulk(Enumerable.Range(1, 2000).Select(i => new BsonDocument { ["_id"] = (long)i, ["UId"] = slotId, ["Text"] = new string('档', 100) }));
+    }
+
+    private static void AssertFrame(string shot)
+    {
+        var png = PngImage.Load(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + shot);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_the_game_is_running_opens_nothing_and_closes_itself()
+    {
+        var (dir, data) = Folders("second-copy");
+        string firstScript = Path.Combine(dir, "first.txt"), secondScript = Path.Combine(dir, "second.txt");
+        string shot = Path.Combine(dir, "second-copy.png"), dump = Path.Combine(dir, "second-copy.txt");
+        File.WriteAllLines(firstScript, new[] { "waittext 还没创建存档", "frames 100000" });
+        File.WriteAllLines(secondScript, new[] { "waittext 游戏已经在运行", "frames 40", "shot " + shot, "frames 2", "dump " + dump, "frames 100000" });
+
+        using var first = GameProcess.Start(data, "--script", firstScript);
+        try
+        {
+            // the first copy has the folder once it has opened the database and written its backup
+            string backups = Path.Combine(data, "backups");
+            var started = Stopwatch.StartNew();
+            while (!(Directory.Exists(backups) && Directory.GetFiles(backups, "*.db").Length > 0) && !first.HasExited && started.Elapsed < Limit)
+                Thread.Sleep(100);
+            Assert.False(first.HasExited, "the first copy ended early");
+            Assert.Single(Directory.GetFiles(backups, "*.db"));
+
+            // the second copy ends by itself, without the script's last step running out
+            var (code, output) = GameProcess.Run(data, Limit, "--script", secondScript);
+            GameProcess.KeepArtefacts(dir);
+
+            Assert.True(code == 0, output);
+            string text = NoticeText(dump);
+            Assert.Contains("游戏已经在运行", text);
+            Assert.Contains(data, text);
+            Assert.Empty(RowTexts(dump));
+            Assert.Single(Directory.GetFiles(backups, "*.db"));
+            AssertFrame(shot);
+            Assert.False(first.HasExited, "the first copy should still be running");
+        }
+        finally
+        {
+            if (!first.HasExited) first.Kill(entireProcessTree: true);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_file_is_named_in_the_window_kept_as_it_was_and_the_newest_backup_restores_the_saves()
+    {
+        var (dir, data) = Folders("damaged-restore");
+        string db = Path.Combine(data, "Varnhold3.db");
+        WriteSave(db, 4242);
+        Directory.CreateDirectory(Path.Combine(data, "backups"));
+        File.Copy(db, Path.Combine(data, "backups", "Varnhold3-20261201-120000000.db"));
+        using (var fs = new FileStream(db, FileMode.Open, FileAccess.Write))
+        {
+            var garbage = new byte[4096];
+            new Random(14).NextBytes(garbage);
+            fs.Position = fs.Length / 2;
+            fs.Write(garbage);
+        }
+        byte[] damaged = File.ReadAllBytes(db);
+        string damagedShot = Path.Combine(dir, "damaged.png"), damagedDump = Path.Combine(dir, "damaged.txt");
+        string restoredShot = Path.Combine(dir, "restored.png"), restoredDump = Path.Combine(dir, "restored.txt");
+        string script = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(script, new[]
+        {
+            "waittext 存档文件已损坏",
+            "frames 40",
+            "shot " + damagedShot,
+            "frames 2",
+            "dump " + damagedDump,
+            "tap " + Notice + "/comButton_restore",
+            "waittext 已恢复最新的备份",
+            "waittext 还没创建角色",
+            "frames 3",
+            "shot " + restoredShot,
+            "frames 2",
+            "dump " + restoredDump,
+        });
+
+        var (code, output) = GameProcess.Run(data, Limit, "--script", script);
+        GameProcess.KeepArtefacts(dir);
+
+        Assert.True(code == 0, output);
+        string text = NoticeText(damagedDump);
+        Assert.Contains("存档文件已损坏", text);
+        Assert.Contains(db, text);
+        Assert.Contains("恢复最新的备份（2026-12-01 12:00:00）", text);
+        Assert.Empty(RowTexts(damagedDump));
+        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
+        Assert.Equal(damaged, File.ReadAllBytes(moved));
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
+        Assert.DoesNotContain(Labels(restoredDump), l => l.Path.StartsWith(Notice));
+        AssertFrame(damagedShot);
+        AssertFrame(restoredShot);
+    }
+
+    [Fact]
+    public void An_empty_file_without_backups_is_moved_aside_only_after_the_player_chose_to_start_afresh()
+    {
+        var (dir, data) = Folders("damaged-afresh");
+        string db = Path.Combine(data, "Varnhold3.db");
+        File.WriteAllBytes(db, Array.Empty<byte>());
+        string damagedDump = Path.Combine(dir, "damaged.txt"), askedDump = Path.Combine(dir, "asked.txt");
+        string freshShot = Path.Combine(dir, "fresh.png"), freshDump = Path.Combine(dir, "fresh.txt");
+        string script = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(script, new[]
+        {
+            "waittext 存档文件已损坏",
+            "frames 40",
+            "dump " + damagedDump,
+            "tap " + Notice + "/comButton_afresh",
+            "waittext 确定要重新开始吗？",
+            "frames 2",
+            "dump " + askedDump,
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 已新建存档文件",
+            "waittext 还没创建存档",
+            "frames 3",
+            "shot " + freshShot,
+            "frames 2",
+            "dump " + freshDump,
+        });
+
+        var (code, output) = GameProcess.Run(data, Limit, "--script", script);
+        GameProcess.KeepArtefacts(dir);
+
+        Assert.True(code == 0, output);
+        string text = NoticeText(damagedDump);
+        Assert.Contains("存档文件已损坏", text);
+        Assert.Contains("没有可用的备份", text);
+        // no backup, no restore button: only starting afresh and quitting are offered
+        var buttons = Labels(damagedDump).Where(l => l.Path.StartsWith(Notice + "/comButton")).Select(l => l.Text).ToList();
+        Assert.Equal(new[] { "重新开始", "退出游戏" }, buttons);
+        Assert.Contains(Labels(askedDump), l => l.Path.StartsWith(Notice));
+        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
+        Assert.Equal(0, new FileInfo(moved).Length);
+        Assert.True(new FileInfo(db).Length > 0);
+        Assert.Equal(new[] { "还没创建存档" }, RowTexts(freshDump));
+        AssertFrame(freshShot);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Varnhold.Core.Tests;
+
+[Collection("GlobalState")]
+public class DataFolderLockTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-lock-" + Guid.NewGuid().ToString("N"));
+    private readonly string _oldDataDirectory = AppPaths.DataDirectoryOverride;
+
+    public DataFolderLockTests() => AppPaths.SetDataDirectory(_folder);
+
+    public void Dispose()
+    {
+        DataFolderLock.Release();
+        AppPaths.SetDataDirectory(_oldDataDirectory);
+        try { Directory.Delete(_folder, true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void A_folder_another_holder_has_locked_is_refused_with_the_folder_named_and_taken_once_it_is_free()
+    {
+        Directory.CreateDirectory(_folder);
+        // another copy of the game holds the lock file exactly as the game does
+        var other = new FileStream(Path.Combine(_folder, DataFolderLock.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.False(DataFolderLock.TryAcquire(out string error));
+        Assert.Contains("游戏已经在运行", error);
+        Assert.Contains(AppPaths.DataDirectory, error);
+        Assert.False(DataFolderLock.IsHeld);
+
+        other.Dispose();
+        Assert.True(DataFolderLock.TryAcquire(out error));
+        Assert.Equal("", error);
+        Assert.True(DataFolderLock.IsHeld);
+        Assert.True(DataFolderLock.TryAcquire(out _));
+        Assert.Throws<IOException>(() => new FileStream(Path.Combine(_folder, DataFolderLock.LockFileName), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite));
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+using Varnhold.Core;
+using Varnhold.Core.Store;
+
+namespace Varnhold.CrashWriter;
+
+/// <summary>
+/// Arguments: the data folder and a seed. Opens the game's database there, says "ready" on its output and
+/// then writes until it is killed (or, as a bound, after a million moves).
+/// </summary>
+public static class Program
+{
+    private const int MoveBound = 1_000_000;
+
+    public static int Main(string[] args)
+    {
+        if (args.Length < 2) return 2;
+        AppPaths.SetDataDirectory(args[0]);
+        GameLog.EchoToConsole = false;
+        LocalDB.Initialize(AppPaths.DatabaseFileName);
+        var churn = new Churn(int.Parse(args[1], CultureInfo.InvariantCulture));
+        // the first move opens the file, so the parent's kills land among writes, not in the opening
+        LocalDB.RunInScope(churn.Step);
+        Console.WriteLine(ChurnPlan.ReadyLine);
+        Console.Out.Flush();
+        for (int i = 0; i < MoveBound; i++) LocalDB.RunInScope(churn.Step);
+        LocalDB.Close();
+        return 0;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Varnhold.CrashWriter;
+using Varnhold.Server;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
+namespace Varnhold.Server.Tests;
+
+/// <summary>
+/// A writer in a child process moves money and items around one save, and is killed at random moments; after
+/// each kill the file must be whole and the save's totals as they were.
+/// </summary>
+[Collection(AccountDatabase.Name)]
+public class CrashTests : AccountTestBase
+{
+    private const int Kills = 5;
+    private const long S = ChurnPlan.SaveId;
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+
+    private static string WriterDll => Path.Combine(AppContext.BaseDirectory, "Varnhold.CrashWriter.dll");
+
+    private void Seed()
+    {
+        LocalDB.Insert(new User_Login { Id = S, UTime_create = T0 });
+        AddZhuJue(S);
+        Users.GetHuoBiListAll(S);
+        Assert.Equal("", Users.AddHuoBiValue(S, UserService.HuoBi_JinBi, ChurnPlan.StartGold, "测试"));
+        Give(S, ChurnPlan.ItemName, ChurnPlan.StartItems);
+    }
+
+    /// <summary>Money in the purse and in mail, items in the bag and in mail, and the bag's cell count against its cells.</summary>
+    private static (long Money, long Items, int CountedCells, int StoredCells, int Mails) Ledger()
+    {
+        var mails = YouJianModelService.Instance.GetYouJianModelListByUId(S);
+        long money = LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == S).ToList().Sum(x => (long)x.HuoBiValue)
+            + mails.Sum(m => (long)m.YMoney);
+        long items = Bag.GetGoodsListByGPosition(S, 0).Where(g => g.GName == ChurnPlan.ItemName).Sum(g => (long)g.GCount)
+            + mails.SelectMany(m => m.YGoodsList ?? new List<Goods>()).Where(g => g?.GName == ChurnPlan.ItemName).Sum(g => (long)g.GCount);
+        int stored = LocalDB.Select<Goods_Save>().Where(x => x.UId == S).ToList().Count(s => s.Goods != null && s.Goods.GPosition == 0);
+        int counted = Bag.GetGoods_Save_CountByPosition(S, 0, false).TotCount;
+        return (money, items, counted, stored, mails.Count);
+    }
+
+    private Process StartWriter(int seed)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(WriterDll);
+        psi.ArgumentList.Add(Folder);
+        psi.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var p = Process.Start(psi)!;
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        return p;
+    }
+
+    [Fact]
+    public void A_writer_killed_at_random_moments_leaves_a_whole_file_and_every_coin_and_item_accounted_for()
+    {
+        Seed();
+        var start = Ledger();
+        Assert.Equal((ChurnPlan.StartGold, ChurnPlan.StartItems), (start.Money, start.Items));
+        LocalDB.Close();
+
+        var rolls = new Random(20261227);
+        int mailsSeen = 0;
+        for (int kill = 0; kill < Kills; kill++)
+        {
+            using (var writer = StartWriter(rolls.Next()))
+            {
+                try
+                {
+                    var ready = writer.StandardOutput.ReadLineAsync();
+                    Assert.True(ready.Wait(StartLimit), "the writer never got going");
+                    Assert.Equal(ChurnPlan.ReadyLine, ready.Result);
+                    Thread.Sleep(rolls.Next(30, 400)); // a random moment among the writes
+                    Assert.False(writer.HasExited, "the writer stopped by itself");
+                }
+                finally
+                {
+                    if (!writer.HasExited) writer.Kill(entireProcessTree: true);
+                    writer.WaitForExit();
+                }
+            }
+
+            Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(AppPaths.DatabasePath).State);
+            LocalDB.Initialize(AppPaths.DatabaseFileName);
+            var now = Ledger();
+            LocalDB.Close();
+            Assert.Equal(start.Money, now.Money);
+            Assert.Equal(start.Items, now.Items);
+            Assert.Equal(now.StoredCells, now.CountedCells);
+            mailsSeen += now.Mails;
+        }
+        LocalDB.Initialize(AppPaths.DatabaseFileName);
+        // the writer really wrote: the currency log has far more than the seeding's lines
+        Assert.True(LocalDB.Select<Com_Log_Get>().Where(x => x.UId == S).Count() > 10 * Kills);
+    }
+}
