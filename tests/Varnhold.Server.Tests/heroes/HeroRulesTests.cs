@@ -14,6 +14,8 @@ public class HeroRulesTests : AccountTestBase
         Assert.Equal(45, Svc.GetMaxHeroCount(U));
         Assert.Equal(216_083, Svc.GetMaxJingYan(51));
         Assert.Equal(485, Svc.GetMoney_need_fuhuo(60, 10));
+        Assert.Equal(Svc.GetHeroSortNameAll(1), Svc.GetHeroSortNameAll(true));
+        Assert.Equal(31, Svc.GetHeroSortNameAll(false).Count);
     }
 
     private static void Wear(long uId, long position)
