@@ -12,6 +12,8 @@ public class HeroRulesTests : AccountTestBase
     public void A_new_save_may_keep_45_followers()
     {
         Assert.Equal(45, Svc.GetMaxHeroCount(U));
+        Assert.Equal(0, Svc.GetMaxHeroCount(0));
+        Assert.False(LocalDB.Select<JunTuan>().Where(x => x.UId == 0).Any());
         Assert.Equal(216_083, Svc.GetMaxJingYan(51));
         Assert.Equal(485, Svc.GetMoney_need_fuhuo(60, 10));
         Assert.Equal(Svc.GetHeroSortNameAll(1), Svc.GetHeroSortNameAll(true));
