@@ -36,6 +36,7 @@ public class TalentRulesTests
     [InlineData(1, "2")]
     [InlineData(0, "2")]
     [InlineData(-3, "2")]
+    [InlineData(int.MinValue, "2")]
     public void A_string_of_one_entry_holds_the_main_tree_only(int maxCount, string expected)
     {
         using var rolls = new ScriptedRolls(3);

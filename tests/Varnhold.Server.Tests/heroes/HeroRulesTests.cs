@@ -12,8 +12,12 @@ public class HeroRulesTests : AccountTestBase
     public void A_new_save_may_keep_45_followers()
     {
         Assert.Equal(45, Svc.GetMaxHeroCount(U));
+        Assert.Equal(0, Svc.GetMaxHeroCount(0));
+        Assert.False(LocalDB.Select<JunTuan>().Where(x => x.UId == 0).Any());
         Assert.Equal(216_083, Svc.GetMaxJingYan(51));
         Assert.Equal(485, Svc.GetMoney_need_fuhuo(60, 10));
+        Assert.Equal(Svc.GetHeroSortNameAll(1), Svc.GetHeroSortNameAll(true));
+        Assert.Equal(31, Svc.GetHeroSortNameAll(false).Count);
     }
 
     private static void Wear(long uId, long position)

@@ -115,6 +115,7 @@ public class SkillLibraryTests : AccountTestBase
     [InlineData(new[] { 1, 2 }, 10_000, true, "没有技能可以填充")]
     [InlineData(new[] { 3, 6 }, 8_999, true, "金币数量不足")]
     [InlineData(new[] { 3, 6 }, 0, false, "包裹中找不到魔语符文")]
+    [InlineData(new[] { 2, 2_000_000 }, int.MaxValue, true, "金币数量不足")]
     public void A_refused_fill_takes_neither_gold_nor_rune(int[] levels, int gold, bool rune, string expected)
     {
         HoldLevels(levels);

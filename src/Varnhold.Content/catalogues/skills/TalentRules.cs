@@ -60,7 +60,7 @@ public static class TalentRules
         var all = ClassTalents(hZhiYe);
         if (all.Count == 0) return sb.ToString();
         var main = OfTree(all, hZhiYe, m);
-        if (main.Count > 0) AppendTiers(sb, main, m, 1, Math.Min(maxCount - 1, MaxTier));
+        if (main.Count > 0 && maxCount > 1) AppendTiers(sb, main, m, 1, Math.Min(maxCount - 1, MaxTier));
         if (maxCount >= 7)
         {
             int[] others = m switch { 1 => new[] { 2, 3 }, 2 => new[] { 1, 3 }, _ => new[] { 1, 2 } };
@@ -80,7 +80,7 @@ public static class TalentRules
         if (string.IsNullOrEmpty(skillStr)) return CreateHeroTianFuStrBySuiJi(hZhiYe, hLevel, 0);
         var parts = skillStr.Split(',');
         int n = parts.Length;
-        int a = (hLevel - 10) / 60;
+        long a = ((long)hLevel - 10) / 60;
         if (n - 1 >= a) return skillStr;
         int m = MyTool.TryConvertToInt(parts[0]);
         var all = ClassTalents(hZhiYe);
@@ -88,7 +88,7 @@ public static class TalentRules
         var tree = OfTree(all, hZhiYe, m);
         if (tree.Count == 0) return skillStr;
         var sb = new StringBuilder(skillStr);
-        AppendTiers(sb, tree, m, n, Math.Min(a, MaxTier));
+        AppendTiers(sb, tree, m, n, (int)Math.Min(a, MaxTier));
         return sb.ToString();
     }
 

@@ -6,8 +6,8 @@ public partial class HeroService
 
     public int GetMaxZhuanYeLevel(int currLevel) => HeroFormulas.GetMaxZhuanYeLevel(currLevel);
 
-    /// <summary>Follower cap of the save, from its legion (a save without one gets a level-1 legion first).</summary>
-    public int GetMaxHeroCount(long uId) => JunTuanService.Instance.GetJunTanObjByUId(uId, true)?.JCount_max_hero ?? 0;
+    /// <summary>Follower cap of the save, from its legion (a save without one gets a level-1 legion first; no save id, no legion).</summary>
+    public int GetMaxHeroCount(long uId) => uId < 1 ? 0 : JunTuanService.Instance.GetJunTanObjByUId(uId, true)?.JCount_max_hero ?? 0;
 
     public int GetMoney_need_zhaomu(int currLevel) => HeroFormulas.GetMoney_need_zhaomu(currLevel);
 

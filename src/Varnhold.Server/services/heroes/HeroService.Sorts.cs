@@ -17,4 +17,7 @@ public partial class HeroService
         if (isGetQuanBu != 0) list.Insert(0, "全部");
         return list;
     }
+
+    /// <summary>The template catalogue's race list unchanged, led by "全部" when asked.</summary>
+    public List<string> GetHeroSortNameAll(bool isGetQuanBu) => Hero_BaseService.Instance.GetHeroSortNameAll(isGetQuanBu);
 }

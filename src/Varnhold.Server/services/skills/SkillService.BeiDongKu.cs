@@ -94,6 +94,10 @@ public partial class SkillService
 
             int top = Math.Max(0, have.Max(x => x.SLevel));
             var levels = have.Select(x => x.SLevel).ToHashSet();
+            long missing = Math.Max(0, top - 1) - levels.Count(l => l >= 2 && l <= top);
+            RefuseIf(missing == 0, "没有技能可以填充");
+            // The fee is known before any copy is made: a level beyond any purse never builds its copies.
+            RefuseIf(missing * FillGoldPerLevel > int.MaxValue, "金币数量不足");
             var copies = new List<Skill.Skill_BeiDong_Ku>();
             for (int level = 2; level <= top; level++)
             {
@@ -103,11 +107,7 @@ public partial class SkillService
                 copy.SLevel = level;
                 copies.Add(copy);
             }
-            RefuseIf(copies.Count == 0, "没有技能可以填充");
-
-            long fee = (long)FillGoldPerLevel * copies.Count;
-            RefuseIf(fee > int.MaxValue, "金币数量不足");
-            Must(UserService.Instance.AddHuoBiValue(uId, "金币", -(int)fee, "填充技能库"));
+            Must(UserService.Instance.AddHuoBiValue(uId, "金币", -FillGoldPerLevel * copies.Count, "填充技能库"));
             Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [rune.Id] = 1 }, true));
             Must(AddSkill_BeiDong_KuList(uId, copies, ref output));
         });

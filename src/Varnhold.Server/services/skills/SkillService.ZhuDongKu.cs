@@ -88,16 +88,15 @@ public partial class SkillService
             var inserts = new List<Skill.Skill_ZhuDong_Ku>();
             foreach (var (row, total) in groups)
             {
-                int count = (int)Math.Min(total, SkillRules.MaxKuCount);
+                row.Id = MyTool.CreateNewId();
+                row.UId = uId;
+                row.SCount = (int)Math.Min(total, SkillRules.MaxKuCount);
                 if (stored.TryGetValue(KuKey(row.SName, row.SLevel), out var have))
                 {
-                    have.SCount = SkillRules.AddKuCount(have.SCount, count);
+                    have.SCount = SkillRules.AddKuCount(have.SCount, row.SCount);
                     LocalDB.Update(have);
                     continue;
                 }
-                row.Id = MyTool.CreateNewId();
-                row.UId = uId;
-                row.SCount = count;
                 inserts.Add(row);
             }
             if (inserts.Count > 0) LocalDB.InsertBulk(inserts);
