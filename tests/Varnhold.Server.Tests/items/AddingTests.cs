@@ -133,4 +133,14 @@ public class AddingTests : InventoryTestBase
         Assert.Equal(2, Used(0, Other));
         Assert.Equal(new[] { 50, 50, 100 }, Bag.GetGoods_Save_CountListByUId(Other, false).Select(r => r.MaxCount));
     }
+
+    [Fact]
+    public void ASweepIntoAFullBagWarnsWithTheFiguresOfTheForecast()
+    {
+        SetUsed(0, 50);
+        var drops = Enumerable.Range(0, 4).Select(_ => Item(Sword, 1)).ToList();
+        Assert.Equal((false, "\n<color=red>包裹剩余 0 格，本次掉落需要999 格，超出 4 件，物品可能丢失！</color>"), Bag.EvaluateSweepDropSpaceAsync(U, drops));
+        Bag.UpdateGridCount(U, 0);
+        Assert.Equal((true, (string)null), Bag.EvaluateSweepDropSpaceAsync(U, drops));
+    }
 }
