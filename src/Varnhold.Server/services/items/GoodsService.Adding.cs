@@ -32,6 +32,8 @@ public partial class GoodsService
         int gold = 0;
         bool hasGold = false;
         Placement plan = null;
+        Goods.GoodsKongJian space = null;
+        int cellsAfter = 0;
         string refusal = Plan(() =>
         {
             arrivals = ToArrivals(list_add, out string bad);
@@ -42,15 +44,18 @@ public partial class GoodsService
             long used = 0, capacity = 999;
             if (IsStorageSpace(position))
             {
-                var row = GetGoods_Save_CountByPosition(uId, position, false);
-                if (row == null)
+                space = GetGoods_Save_CountByPosition(uId, position, false);
+                if (space == null)
                 {
                     Must(ChuShiHuaCangKuCount(uId));
-                    row = GetGoods_Save_CountByPosition(uId, position, false);
+                    space = GetGoods_Save_CountByPosition(uId, position, false);
                 }
-                used = row.TotCount;
+                used = space.TotCount;
                 capacity = GetMaxCountEffective(uId, position);
             }
+            // One read of the position serves the stacks to top up and the recount after the write.
+            var here = GetGoodsSaveAt(uId, position);
+            cellsAfter = here.Count;
 
             int goldAt = arrivals.FindIndex(a => a.Entry.GName == JinBi);
             if (goldAt >= 0)
@@ -58,10 +63,11 @@ public partial class GoodsService
                 hasGold = true;
                 gold = arrivals[goldAt].Entry.GCount;
                 arrivals.RemoveAt(goldAt);
+                if (GoldWouldOverflow(uId, gold)) return GoldFull;
             }
             // Stackable entries are placed before single ones, each group in list order.
             arrivals = arrivals.Where(a => a.Stack).Concat(arrivals.Where(a => !a.Stack)).ToList();
-            var present = arrivals.Any(a => a.Stack) ? StacksAt(uId, position) : new List<Goods>();
+            var present = arrivals.Any(a => a.Stack) ? StacksOf(here) : new List<Goods>();
 
             long need = PlaceArrivals(uId, position, arrivals, present, long.MaxValue, false).Cells;
             if (used + need <= capacity)
@@ -81,7 +87,7 @@ public partial class GoodsService
         {
             if (hasGold) Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, gold, "添加物品时附带"));
             WritePlacement(uId, plan);
-            UpdateGridCount(uId, position);
+            if (space != null) WriteGridCount(space, cellsAfter + plan.Inserts.Count);
         });
         if (r == "") return "";
         return r.Contains(BagFull) ? BagFull : "添加物品失败";
@@ -117,8 +123,10 @@ public partial class GoodsService
     }
 
     /// <summary>The stackable items lying at the position, completed, in stored order.</summary>
-    private List<Goods> StacksAt(long uId, long position) =>
-        GetGoodsSaveAt(uId, position).Select(ToGoods).Where(g => g != null && IsStackable(g) && g.GZhuangBeiMsg == null).ToList();
+    private List<Goods> StacksAt(long uId, long position) => StacksOf(GetGoodsSaveAt(uId, position));
+
+    private List<Goods> StacksOf(List<Goods_Save> docs) =>
+        docs.Select(ToGoods).Where(g => g != null && IsStackable(g) && g.GZhuangBeiMsg == null).ToList();
 
     /// <summary>
     /// Places the arrivals against the stacks present: a stackable one fills the smallest stacks of its kind first

@@ -71,6 +71,7 @@ public partial class GoodsService
                 hasCoin = true;
                 coin = arrivals[coinAt].Entry.GCount;
                 arrivals.RemoveAt(coinAt);
+                if (GoldWouldOverflow(uId, coin)) return GoldFull;
             }
             arrivals = arrivals.Where(a => a.Stack).Concat(arrivals.Where(a => !a.Stack)).ToList();
             var gone = deletes.ToHashSet();

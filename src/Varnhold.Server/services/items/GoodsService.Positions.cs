@@ -22,6 +22,16 @@ public partial class GoodsService
         return row.TotCount;
     }
 
+    /// <summary>
+    /// Writes the used cells of a space that an operation has just counted from the documents it read and the
+    /// writes it made; the same figure a recount would give, without reading the position again.
+    /// </summary>
+    private static void WriteGridCount(Goods.GoodsKongJian row, int count)
+    {
+        row.TotCount = count;
+        LocalDB.Update(row);
+    }
+
     public void DeleteGoodsByIds(List<long> ids)
     {
         if (ids == null) return;

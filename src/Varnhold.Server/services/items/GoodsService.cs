@@ -158,6 +158,12 @@ public partial class GoodsService : BaseClass<GoodsService>
         return row.TotCount + added > GetMaxCountEffective(uId, position) ? fullMessage : "";
     }
 
+    public const string GoldFull = "金币数量超出上限";
+
+    /// <summary>True when crediting <paramref name="gold"/> would carry the save's gold past what a balance holds.</summary>
+    internal static bool GoldWouldOverflow(long uId, int gold) =>
+        (long)UserService.Instance.GetHuoBiValueByName(uId, UserService.HuoBi_JinBi) + gold > int.MaxValue;
+
     /// <summary>Runs a planning step: a refusal gives its message; anything unforeseen is logged and gives its message.</summary>
     private static string Plan(Func<string> step)
     {
