@@ -143,4 +143,15 @@ public class AddingTests : InventoryTestBase
         Bag.UpdateGridCount(U, 0);
         Assert.Equal((true, (string)null), Bag.EvaluateSweepDropSpaceAsync(U, drops));
     }
+
+    [Fact]
+    public void GoldThatWouldOverflowTheBalanceIsRefusedWithTheItems()
+    {
+        SetGold(U, int.MaxValue - 10);
+        var before = Snapshot();
+        Assert.Equal("金币数量超出上限", Bag.AddGoodsList(U, 0, new List<Goods> { Bag.CreateGoodsObjByMoney(20), Item(Bread, 1) }, false, true));
+        Assert.Equal("金币数量超出上限", Bag.ExchangeGoods(U, 0, new List<Goods> { Bag.CreateGoodsObjByMoney(20) }, null, true));
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(int.MaxValue - 10, Gold(U));
+    }
 }
