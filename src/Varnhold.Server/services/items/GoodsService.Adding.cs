@@ -6,7 +6,7 @@ namespace Varnhold.Server;
 public partial class GoodsService
 {
     /// <summary>An entry to put into storage, completed from its catalogue template.</summary>
-    private sealed record Arrival(Goods Entry, Goods Like, bool Stack);
+    private sealed record Arrival(Goods Entry, Goods Like, bool Stack, Goods.Goods_Base Template);
 
     /// <summary>Where a list of arrivals goes: stacks topped up, documents to insert, cells taken, and what was kept of each.</summary>
     private sealed class Placement
@@ -39,7 +39,7 @@ public partial class GoodsService
             arrivals = ToArrivals(list_add, out string bad);
             if (bad != "") return bad;
             Must(CheckPlace(uId, position));
-            if (position == 2 && arrivals.Any(a => a.Like.GObj_base.GSort != CaiLiao)) return "材料仓只允许存储材料";
+            if (position == 2 && arrivals.Any(a => a.Template.GSort != CaiLiao)) return "材料仓只允许存储材料";
 
             long used = 0, capacity = 999;
             if (IsStorageSpace(position))
@@ -117,7 +117,7 @@ public partial class GoodsService
                 GObj_base = e.GObj_base ?? t, GFuJiaMsg = e.GFuJiaMsg, GIsLock = e.GIsLock, GZhuangBeiMsg = e.GZhuangBeiMsg,
                 GBuWei_ZhuangBei = e.GBuWei_ZhuangBei, GDataTemp = e.GDataTemp, GDataTemp_float = e.GDataTemp_float,
             };
-            result.Add(new Arrival(e, like, t.GCanDieJia == 1));
+            result.Add(new Arrival(e, like, t.GCanDieJia == 1, t));
         }
         return result;
     }

@@ -23,7 +23,7 @@ public partial class GoodsService
         {
             arrivals = ToArrivals(list_add, out string bad);
             if (bad != "") return bad;
-            if (position == 2 && arrivals.Any(a => a.Like.GObj_base.GSort != CaiLiao)) return "材料仓只允许存储材料";
+            if (position == 2 && arrivals.Any(a => a.Template.GSort != CaiLiao)) return "材料仓只允许存储材料";
         }
 
         var deletes = new List<long>();
