@@ -60,6 +60,9 @@ public class StorageSpaceTests : InventoryTestBase
         Assert.Null(Bag.GetGoodsObjById(U, wh[0].Id, 0));
         Assert.NotNull(Bag.GetGoodsObjById(U, wh[0].Id, 1));
         Assert.Null(Bag.GetGoodsObjById(Other, wh[0].Id, 1));
+        Assert.Equal(wh[0].Id, Bag.GetGoodsObjById_withoutuid(wh[0].Id, 1).Id); // the one lookup across saves
+        Assert.Null(Bag.GetGoodsObjById_withoutuid(wh[0].Id, 0));
+        Assert.Null(Bag.GetGoodsObjById_withoutuid(lost.Id, 0));
         Assert.Empty(Bag.GetGoodsListByGPositionList(U, new List<long>()));
     }
 
