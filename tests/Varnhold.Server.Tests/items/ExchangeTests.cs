@@ -16,8 +16,8 @@ public class ExchangeTests : InventoryTestBase
     }
 
     [Theory]
-    [InlineData(50, true, "")]          // the dismantled piece frees the cell its material takes
-    [InlineData(50, false, "背包已满")]   // nothing removed: no cell for the new piece
+    [InlineData(50, true, "")]          // the dismantled sword frees the cell the new one takes
+    [InlineData(50, false, "背包已满")]   // nothing removed: no cell for the new sword
     [InlineData(49, false, "")]
     public void AnExchangeChecksTheCellsItAdds(int used, bool removeOne, string result)
     {
