@@ -32,6 +32,7 @@ public class RecordShapeTests : IDisposable
         ["Goods"] = 15, ["Goods.Goods_Base"] = 10, ["Goods.ZhuangBei_Msg"] = 14, ["Goods.KongWeiModel"] = 4, ["ZhuangBei_GenMeta"] = 3,
         ["Goods.ZhuangBeiShuXingModel"] = 6, ["Goods.ZhuangBeiQianZhui"] = 5, ["Goods.PeiFangModel"] = 12, ["Goods.GoodsCiZhui"] = 3,
         ["Goods.GoodsBaoShiModel"] = 5, ["GoodsService"] = 0, ["GoodsService.Goods_Save"] = 3, ["GoodsService.WuQiCanShu"] = 4,
+        ["GoodsService.Goods_simple"] = 8, ["GoodsService.GoodsZhuangBeiTemp"] = 3,
         ["Goods.GoodsKongJian"] = 5, ["Goods.CangKuLanWei"] = 5, ["Goods.GoodsZhiDing"] = 9, ["Goods.GoodsMoveModel"] = 3,
         ["Goods_JiaoYi"] = 4, ["Goods_DuiHuan"] = 4, ["Goods_DuiHuan.DuiHuanModel"] = 4, ["Goods_DuiHuan.DuiHuanHuoBi"] = 2,
         ["Map"] = 9, ["Map.QuYu"] = 15, ["Map.NPCModel"] = 4, ["Map.GuaiWuFenBuModel"] = 5, ["Map.TanSuoObj_Base"] = 6,

@@ -1,23 +1,81 @@
 using Varnhold.Content;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+using Goods_simple = Varnhold.Core.Model.GoodsService.Goods_simple;
 
 namespace Varnhold.Server;
 
 public partial class GoodsService
 {
+    /// <summary>Every stored document of the save, as stored, in stored order.</summary>
     public List<Goods_Save> GetAllGoodsSave(long uId) =>
         LocalDB.Select<Goods_Save>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
 
+    /// <summary>The save's documents whose item lies at <paramref name="position"/>, as stored, in stored order.</summary>
+    internal List<Goods_Save> GetGoodsSaveAt(long uId, long position) =>
+        GetAllGoodsSave(uId).Where(s => s.Goods != null && s.Goods.GPosition == position).ToList();
+
     public List<Goods> GetAllGoods(long uId) => GetAllGoodsSave(uId).Select(ToGoods).Where(g => g != null).ToList();
 
-    public List<Goods> GetGoodsListByGPosition(long uId, long position) =>
-        GetAllGoods(uId).Where(g => g.GPosition == position).ToList();
+    public List<Goods> GetGoodsListAll(long uId, bool isGetHuanCun) => GetAllGoods(uId);
 
+    public List<Goods> GetGoodsListByGPosition(long uId, long position) =>
+        GetGoodsSaveAt(uId, position).Select(ToGoods).Where(g => g != null).ToList();
+
+    public List<Goods> GetGoodsListByGPositionAsync(long uId, long position) => GetGoodsListByGPosition(uId, position);
+
+    public List<Goods> GetGoodsListByGPositionList(long uId, List<long> list_position)
+    {
+        if (list_position == null || list_position.Count == 0) return new List<Goods>();
+        var set = list_position.ToHashSet();
+        return GetAllGoods(uId).Where(g => set.Contains(g.GPosition)).ToList();
+    }
+
+    public List<Goods> GetGoodsListByGPositionListAsync(long uId, List<long> list_position) => GetGoodsListByGPositionList(uId, list_position);
+
+    /// <summary>The save's items in one pass: bag, warehouse, material store and everything worn.</summary>
+    public (List<Goods> BaoGuo, List<Goods> CangKu, List<Goods> CaiLiao, List<Goods> ZhuangBei) GetGoodsListByFenJian(long uId)
+    {
+        var lists = (new List<Goods>(), new List<Goods>(), new List<Goods>(), new List<Goods>());
+        foreach (var g in GetAllGoods(uId))
+        {
+            switch (g.GPosition)
+            {
+                case 0: lists.Item1.Add(g); break;
+                case 1: lists.Item2.Add(g); break;
+                case 2: lists.Item3.Add(g); break;
+                default: lists.Item4.Add(g); break;
+            }
+        }
+        return lists;
+    }
+
+    /// <summary>A light view of each document at the position, as stored (not completed from the catalogue).</summary>
+    public List<Goods_simple> GetGoodsSimpleListByGPosition(long uId, long position) =>
+        GetGoodsSaveAt(uId, position).Select(s => new Goods_simple
+        {
+            Id = s.Goods.Id, UId = uId, GPosition = s.Goods.GPosition, GName_base = s.Goods.GName_base, GName = s.Goods.GName,
+            GImgNo = s.Goods.GImgNo, GPinZhi = s.Goods.GPinZhi, GCount = s.Goods.GCount,
+        }).ToList();
+
+    /// <summary>The save's item with that id lying at <paramref name="gPosition"/>, or null.</summary>
     public Goods GetGoodsObjById(long uId, long Id, long gPosition)
     {
         if (uId < 1 || Id < 1) return null;
         var s = LocalDB.Select<Goods_Save>().Where(x => x.UId == uId && x.Id == Id).First();
-        var g = ToGoods(s);
+        if (s?.Goods == null || s.Goods.Id != Id || s.Goods.GPosition != gPosition) return null;
+        return ToGoods(s);
+    }
+
+    public Goods GetGoodsObjByIdAsync(long uId, long Id, bool isLock, int gPosition) => GetGoodsObjById(uId, Id, gPosition);
+
+    /// <summary>
+    /// The item stored under that id in any save, when it lies at <paramref name="gPosition"/>. It reads across
+    /// saves: a route must not hand it an id the player did not see in a shared listing.
+    /// </summary>
+    public Goods GetGoodsObjById_withoutuid(long Id, long gPosition)
+    {
+        if (Id < 1) return null;
+        var g = ToGoods(LocalDB.FindById<Goods_Save>(Id));
         return g != null && g.GPosition == gPosition ? g : null;
     }
 
@@ -25,12 +83,15 @@ public partial class GoodsService
     public Goods GetFirstGoodsObjByGName(long uId, string gName, long position, string fujiaMsg)
     {
         Goods best = null;
-        foreach (var g in GetAllGoods(uId))
+        foreach (var g in GetGoodsListByGPosition(uId, position))
         {
-            if (g.GPosition != position || g.GName != gName) continue;
+            if (g.GName != gName) continue;
             if (!string.IsNullOrEmpty(fujiaMsg) && g.GFuJiaMsg != fujiaMsg) continue;
             if (best == null || g.GCount > best.GCount) best = g;
         }
         return best;
     }
+
+    public Goods GetFirstGoodsObjByGNameAsync(long uId, string gName, long position, string fujiaMsg) =>
+        GetFirstGoodsObjByGName(uId, gName, position, fujiaMsg);
 }

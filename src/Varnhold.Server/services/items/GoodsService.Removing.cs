@@ -60,7 +60,7 @@ public partial class GoodsService
         }
         catch (Exception e)
         {
-            return e.Message;
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -81,7 +81,8 @@ public partial class GoodsService
         foreach (var (id, count) in update)
         {
             long k = id;
-            var s = LocalDB.Select<Goods_Save>().Where(x => x.Id == k && x.UId == uId).First();
+            var s = LocalDB.FindById<Goods_Save>(k);
+            if (s == null || s.UId != uId) continue;
             if (s?.Goods == null) continue;
             s.Goods.GCount = count;
             LocalDB.Update(s);
@@ -160,7 +161,7 @@ public partial class GoodsService
         }
         catch (Exception e)
         {
-            return e.Message;
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 }
