@@ -2,17 +2,13 @@ namespace Varnhold.Server;
 
 public partial class GuanQiaService
 {
-    /// <summary>At most one full stack per purchase.</summary>
-    public const int MaxDuiHuanCount = 999;
-
     /// <summary>
     /// Buys <paramref name="getCount"/> of a priced drop of a dungeon with the save's points of that dungeon. Hard or
     /// hell drops need clears at those difficulties; a recipe the save knows or holds cannot be bought. All or nothing.
     /// </summary>
     public string DuiHuanGoodsWithJiFen(long uId, string fubenName, string goodsName, int getCount)
     {
-        if (uId < 1 || string.IsNullOrEmpty(fubenName) || string.IsNullOrEmpty(goodsName) || getCount < 1 || getCount > MaxDuiHuanCount)
-            return "参数传递错误";
+        if (uId < 1 || string.IsNullOrEmpty(fubenName) || string.IsNullOrEmpty(goodsName) || getCount < 1) return "参数传递错误";
         var g = CreateGuanQiaByName_FuBen(uId, fubenName, 3);
         if (g == null) return "找不到副本对象";
         var rule = (g.GRecordList ?? []).SelectMany(r => r.RGuaiWuFenBuList ?? []).SelectMany(f => f.GuanQiaDiaoLuoList ?? [])
