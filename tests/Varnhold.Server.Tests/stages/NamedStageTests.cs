@@ -199,4 +199,18 @@ public class NamedStageTests : StageTestBase
         Assert.Equal(("通缉叛逃海盗", "西部荒野", 5), (p.GName, p.GQuYuName, p.GNanDu));
         Assert.True(p.GId > 0);
     }
+
+    [Fact]
+    public void ACorruptedMapMustBeTheSavesOwnAndNamesItsDungeon()
+    {
+        SetGold(U, 0);
+        var map = new Map.FuBenMap_WuRan { Id = 9, UId = Other, FName = FuBen, FPinJie = 2, FCiTiaoStr = "邪能·斩杀" };
+        Assert.Equal((null, "该地图不属于当前用户"), Stages.CreateGuanQiaByName_WuRan(U, map));
+        Assert.Equal((null, "获取被污染的副本地图失败"), Stages.CreateGuanQiaByName_WuRan(U, null));
+        map.UId = U;
+        var (g, msg) = Stages.CreateGuanQiaByName_WuRan(U, map);
+        Assert.Equal("", msg);
+        Assert.Equal(("污染_" + FuBen, 4), (g.GName, g.GNanDu));
+        Assert.Equal(new[] { "邪能·斩杀" }, User_LoginStateManager.Instance.CurrCiZhui_WuRan);
+    }
 }

@@ -20,10 +20,22 @@ public partial class GuanQiaService
     /// </summary>
     public (GuanQia, string) CreateGuanQiaByName_WuRan(long uId, string fuBenName, int pinJie, string ciTiaoStr)
     {
+        if (fuBenName != null && fuBenName.StartsWith(WuRanPrefix, StringComparison.Ordinal)) fuBenName = fuBenName[WuRanPrefix.Length..];
         if (string.IsNullOrEmpty(fuBenName) || pinJie < 1) return (null, "参数传递错误");
         var (g, msg) = CreateNamed(uId, WuRanPrefix + fuBenName, 1, 1, 0, pinJie);
         if (g != null) User_LoginStateManager.Instance.SetWuRanCiZhui(pinJie, ciTiaoStr);
         return (g, msg);
+    }
+
+    /// <summary>
+    /// A run of one of the save's corrupted dungeon maps, of the dungeon the map names. Using the map up is the
+    /// caller's step once the run has started.
+    /// </summary>
+    public (GuanQia, string) CreateGuanQiaByName_WuRan(long uId, Map.FuBenMap_WuRan map)
+    {
+        if (map == null) return (null, "获取被污染的副本地图失败");
+        if (map.UId != uId) return (null, "该地图不属于当前用户");
+        return CreateGuanQiaByName_WuRan(uId, map.FName, map.FPinJie, map.FCiTiaoStr);
     }
 
     private (GuanQia, string) CreateNamed(long uId, string gName, int nanDuType, int doTiaoZhan, long Id_jindu, int wuRanPinJie)
