@@ -68,10 +68,13 @@ public class NamedStageTests : StageTestBase
     {
         SetGold(U, 0);
         var p = Point(U, FuBen, 2, saved);
+        State(U).currGuanQia_junkCount = 5;
         var (g, msg) = Stages.CreateGuanQiaByName(U, FuBen, 2, 1, p.Id);
         Assert.Equal("", msg);
         Assert.True(g.GUsesJinDu);
         Assert.Equal(Math.Min(start, g.GRecordList.Count - 1), g.GCurrIndex);
+        // the junk picked up so far counts on in a resumed run, a run from the start begins at none
+        Assert.Equal(g.GCurrIndex == 0 ? 0 : 5, State(U).currGuanQia_junkCount);
         Assert.Null(Stages.GetGJinDuRecordById(U, p.Id));
     }
 

@@ -75,11 +75,10 @@ public class FireDongHuaService : BaseClass<FireDongHuaService>
 
     public void DelFireDongHua(long Id) => LocalDB.Delete<FireDongHua>().Where(x => x.Id == Id).ExecuteAffrows();
 
-    /// <summary>Deletes every recording whose time has run out.</summary>
+    /// <summary>Deletes every recording whose time has run out; the store decides, so no recording is read in.</summary>
     public void ClearFireDongHua()
     {
         var now = GameClock.Now;
-        var expired = LocalDB.Select<FireDongHua>().ToList().Where(d => d.FTime.AddHours(d.FHours) < now).Select(d => d.Id).ToList();
-        foreach (var id in expired) DelFireDongHua(id);
+        LocalDB.Execute(c => c.GetCollection<FireDongHua>().DeleteMany("DATEADD('h', $.FHours, $.FTime) < @0", new LiteDB.BsonValue(now)));
     }
 }
