@@ -34,10 +34,10 @@ public partial class GuanQiaService
 
         var ordinary = new List<string>();
         var rare = new List<string>();
-        foreach (var piece in (mObj.MGuaiDuiStr ?? "").Split(','))
+        foreach (var entry in (mObj.MGuaiDuiStr ?? "").Split(','))
         {
-            if (piece.Length == 0 || !piece.Contains('_')) continue;
-            var expanded = piece.Contains('|') ? JieXiGuaiDuiStr(piece) : [piece];
+            if (entry.Length == 0 || !entry.Contains('_')) continue;
+            var expanded = entry.Contains('|') ? JieXiGuaiDuiStr(entry) : [entry];
             foreach (var one in expanded) (one.Contains("_!") ? rare : ordinary).Add(one);
         }
 
