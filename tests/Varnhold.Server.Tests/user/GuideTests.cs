@@ -93,6 +93,8 @@ public class GuideTests : AccountTestBase
     public void FollowerStepsGiveTheFactionsFollowerAtTheMainCharactersLevel(string faction, int step, string name, string xingWei)
     {
         var zhuJue = AddZhuJue(U, level: 12);
+        // entering the save reads (and so creates) its legion before any guide step
+        JunTuanService.Instance.GetJunTanObjByUId(U, true);
         Users.SetUserSet(U, "当前所在阵营", faction);
         Users.SetUserSet(U, "新手指引进度", step.ToString());
         Bag.ChuShiHuaCangKuCount(U);
