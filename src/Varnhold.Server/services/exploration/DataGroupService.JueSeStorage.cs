@@ -17,6 +17,8 @@ public partial class DataGroupService
         Must(GoodsService.Instance.AddGoodsList(uId, 0, list_add_baoguo, false, true));
         Must(ShiLiService.Instance.AddShiLiShengWang_more(uId, dic_shengwang));
         UserService.Instance.SetUserSet_more(uId, dic_set, true);
+        // plan 1 is measured against the legion's leadership cap: make sure the save's legion stands
+        JunTuanService.Instance.GetJunTanObjByUId(uId);
         RefuseIf(FangAnModelService.Instance.UpdateFangAnObj(currFangAn) != "", "保存方案失败");
         if (dic_yuyanadd != null && dic_yuyanadd.Count > 0) Must(YuYanService.Instance.AddYuYanValue_more(uId, dic_yuyanadd));
     }
