@@ -25,6 +25,15 @@ public abstract class LootTestBase : InventoryTestBase
         base.Dispose();
     }
 
+    /// <summary>Fills every free cell of the bag with single swords.</summary>
+    protected static void FillBag(long uId = U)
+    {
+        int free = Bag.GetMaxCountEffective(uId, 0) - Docs(0, uId);
+        var swords = Enumerable.Range(0, free).Select(_ => Bag.ToSave(uId, Item(Sword, 1))).ToList();
+        LocalDB.InsertBulk(swords);
+        Bag.UpdateGridCount(uId, 0);
+    }
+
     protected static Goods BagItem(string name) => Bag.GetGoodsListByGPosition(U, 0).FirstOrDefault(g => g.GName == name);
 
     protected static int BagCount(string name) => Bag.GetGoodsListByGPosition(U, 0).Where(g => g.GName == name).Sum(g => g.GCount);
