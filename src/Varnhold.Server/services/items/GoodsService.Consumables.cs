@@ -21,7 +21,7 @@ public partial class GoodsService
             int value = GetGoodsXiaoGuoValue(g.GObj_base);
             if (value < 1) return "获取物品效果值失败";
             float bonus = GetHeroBeiDongValueBySName(uId, hero, "药剂增幅");
-            if (bonus > 0) value = (int)Math.Clamp(MathF.Round((bonus / 100f + 1f) * value, MidpointRounding.ToEven), 1, int.MaxValue);
+            value = PotionBuffValue(value, bonus);
             string name = BuffName(g.GName_base);
             return LocalDB.RunInTransaction(() =>
             {
@@ -30,6 +30,10 @@ public partial class GoodsService
             });
         });
     }
+
+    /// <summary>A potion's buff value raised by a bonus of <paramref name="bonus"/> percent, rounded half to even.</summary>
+    public static int PotionBuffValue(int value, float bonus) =>
+        bonus > 0 ? (int)Math.Clamp(MathF.Round((bonus / 100f + 1f) * value, MidpointRounding.ToEven), 1, int.MaxValue) : value;
 
     /// <summary>Potions of the three grades share one buff name: the grade word is removed.</summary>
     public static string BuffName(string gName_base)
