@@ -6,7 +6,7 @@ public class ItemRulesTests : LootTestBase
     [Theory]
     [InlineData("干面包_2,,铜矿石,神圣之印_0,深海之珠_x,藏宝图_1_9", "干面包×2|藏宝图×1")]
     [InlineData(" 干面包 _3", "干面包×3")]
-    [InlineData("干面包_-2,_4,无此物品_1", "")]
+    [InlineData("干面包_-2,_4,干面包_,无此物品_1", "")]
     [InlineData("", "")]
     [InlineData(null, "")]
     [InlineData("杂色马_5", "杂色马×1")]
