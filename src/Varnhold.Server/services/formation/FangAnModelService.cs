@@ -40,7 +40,7 @@ public partial class FangAnModelService : BaseClass<FangAnModelService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return AnswerFor(e);
         }
     }
 }

@@ -97,7 +97,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
@@ -124,7 +124,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
@@ -170,7 +170,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
