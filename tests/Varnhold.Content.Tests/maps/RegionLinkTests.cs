@@ -27,5 +27,4 @@ public class RegionLinkTests
             Assert.All(lines, n => Assert.InRange(n, 1, 42));
         }
     }
-
 }
