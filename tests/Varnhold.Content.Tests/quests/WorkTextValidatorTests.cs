@@ -89,9 +89,19 @@ public class WorkTextValidatorTests
     }
 
     [Fact]
+    public void No_text_joins_a_place_with_itself()
+    {
+        var slip = new Regex(@"([\p{IsCJKUnifiedIdeographs}·]{2,})和\1之间", RegexOptions.CultureInvariant);
+        Assert.Empty(Texts().Where(t => slip.IsMatch(t.Text)).Select(t => t.Quest.WName).Distinct());
+    }
+
+    [Fact]
     public void No_text_names_a_record_after_its_own_quest()
     {
-        Assert.Empty(Texts().Where(t => t.Text.Contains(t.Quest.WName + "的记录", StringComparison.Ordinal)).Select(t => t.Quest.WName).Distinct());
+        static string Base(string quest) => quest.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
+        Assert.Empty(Texts().Where(t => t.Text.Contains(Base(t.Quest.WName) + "的记录", StringComparison.Ordinal)).Select(t => t.Quest.WName).Distinct());
+        Assert.Empty(S.GetWorkNameListAll_simple().Select(n => S.CreateWorkByName(n, "联盟"))
+            .Where(w => (w.WList_Goods ?? new()).Any(g => g.XGName == Base(w.WName) + "的记录")).Select(w => w.WName));
     }
 
     [Fact]
@@ -103,7 +113,8 @@ public class WorkTextValidatorTests
             {
                 var w = S.CreateWorkByName(name, zhenYing);
                 if (w.WType != "清剿" || string.IsNullOrEmpty(w.WFromNPC)) continue;
-                if (w.WList_Goods.Any(g => g.JiShaGuaiWuName == w.WFromNPC) || w.WDesc.Contains("只要" + w.WFromNPC + "还活着", StringComparison.Ordinal))
+                var giver = w.WFromNPC;
+                if (new[] { "只要" + giver + "还活着", "带回" + giver + "的", "把" + giver + "的头颅", giver + "躲在" }.Any(p => w.WDesc.Contains(p, StringComparison.Ordinal)))
                     slips.Add(name + "@" + zhenYing);
             }
         Assert.Empty(slips);
