@@ -161,17 +161,11 @@ public partial class Goods_BaseService
         return dic;
     }
 
-    // The damage rule of each school ("物" gives "物伤"), joined once rather than per weapon.
-    private static readonly Dictionary<string, string> _damageRuleBySchool = new(StringComparer.Ordinal);
+    // The damage rule of each school the weapon table can roll ("物" gives "物伤"), joined once rather than per weapon.
+    private static readonly Dictionary<string, string> _damageRuleBySchool = ZhuangBeiRollTable.DamageSchool
+        .SelectMany(t => t.Entries).Select(e => e.School).Append("物").Distinct(StringComparer.Ordinal)
+        .ToDictionary(school => school, school => school + "伤", StringComparer.Ordinal);
 
-    private static string DamageRuleName(string school)
-    {
-        lock (_damageRuleBySchool)
-        {
-            if (_damageRuleBySchool.TryGetValue(school, out var name)) return name;
-            name = school + "伤";
-            if (_ruleByName.ContainsKey(name)) _damageRuleBySchool[school] = name;
-            return name;
-        }
-    }
+    private static string DamageRuleName(string school) =>
+        _damageRuleBySchool.TryGetValue(school, out var name) ? name : school + "伤";
 }

@@ -294,12 +294,8 @@ public partial class Goods_BaseService
 
         var prefixPool = NameScratch;
         prefixPool.Clear();
-        foreach (var name in SplitPool(curr_qianzhui_shuxing?.CCiTiaoStr))
-        {
-            if (name.Length == 0 || result.ContainsKey(name) || prefixPool.Contains(name)) continue;
-            if (!IsGeDangShuXingAllowed(name, sort, type) || !_ruleByName.ContainsKey(name)) continue;
-            prefixPool.Add(name);
-        }
+        foreach (var name in PrefixPoolFor(curr_qianzhui_shuxing?.CCiTiaoStr, sort, type))
+            if (!result.ContainsKey(name)) prefixPool.Add(name);
         int n = totCount - result.Count;
         if (n >= 1) DrawNames(prefixPool, n, result);
         prefixPool.Clear();

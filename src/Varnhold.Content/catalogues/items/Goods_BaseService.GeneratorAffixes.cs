@@ -97,13 +97,14 @@ public partial class Goods_BaseService
 
     private static List<string> NameScratch => _nameScratch ??= new List<string>();
 
-    // The attribute pools of the prefixes, split once; a pool from elsewhere is split when it comes.
-    private static readonly Dictionary<string, string[]> _splitPools = ZhuangBeiRuleTable.AttributePrefixes
-        .Select(p => p.Pool).Concat(ZhuangBeiRuleTable.AffixPrefixes.Select(p => p.Pool)).Distinct(StringComparer.Ordinal)
-        .ToDictionary(p => p, p => p.Split(','), StringComparer.Ordinal);
+    // A prefix's attribute pool kept to the names with a rule that the sort and type may carry, each once, in pool
+    // order; found once per pool, sort and type. Pools and templates come from the tables, so the index stays small.
+    private static readonly ConcurrentDictionary<(string Pool, string Sort, string Type), string[]> _prefixPools = new();
 
-    private static string[] SplitPool(string pool) =>
-        _splitPools.TryGetValue(pool ?? "", out var names) ? names : (pool ?? "").Split(',');
+    private static string[] PrefixPoolFor(string pool, string sort, string type) =>
+        _prefixPools.GetOrAdd((pool ?? "", sort ?? "", type ?? ""), static key => key.Pool.Split(',')
+            .Where(n => n.Length > 0 && IsGeDangShuXingAllowed(n, key.Sort, key.Type) && _ruleByName.ContainsKey(n))
+            .Distinct(StringComparer.Ordinal).ToArray());
 
     /// <summary>
     /// <paramref name="count"/> of the names drawn as <see cref="MyTool.RollDianFromList{T}"/> draws them (all in order
