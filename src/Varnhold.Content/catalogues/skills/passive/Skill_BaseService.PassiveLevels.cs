@@ -2,8 +2,8 @@ namespace Varnhold.Content;
 
 public partial class Skill_BaseService
 {
-    private const string RacePlaceholder = "[种族]";
-    private const string ActivePlaceholder = "[主动技能]";
+    internal const string RacePlaceholder = "[种族]";
+    internal const string ActivePlaceholder = "[主动技能]";
     private const string StageSkillMark = "[阶段技能]";
 
     /// <summary>
@@ -91,7 +91,7 @@ public partial class Skill_BaseService
     internal static int RollPassive(PassiveRow row, int sLevel, out string note)
     {
         note = "";
-        var pool = PlaceholderPool(row.Name);
+        var pool = row.PlaceholderKind switch { 1 => HeroListOrder.Races, 2 => OrdinaryActiveNames.Value, _ => null };
         if (pool != null && pool.Length > 0) note = pool[MyTool.RollDianOne(0, pool.Length - 1)];
         return sLevel >= 2 ? sLevel : row.Tier;
     }
