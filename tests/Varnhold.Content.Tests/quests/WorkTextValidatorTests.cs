@@ -81,9 +81,13 @@ public class WorkTextValidatorTests
         var slips = new List<string>();
         foreach (var (w, text) in Texts())
         {
-            if (w.WType != "运送" || text != w.WDesc || string.IsNullOrEmpty(w.WFromNPC)) continue;
-            foreach (var verb in new[] { "交给", "送到", "带给", "送给" })
-                if (text.Contains(verb + w.WFromNPC, StringComparison.Ordinal)) slips.Add(w.WName);
+            if (w.WType != "运送" || string.IsNullOrEmpty(w.WFromNPC)) continue;
+            var giver = Regex.Escape(w.WFromNPC);
+            if (text == w.WDesc && Regex.IsMatch(text, "(交给|送到|带给|送给|交到)[^，。！？\n]{0,10}" + giver))
+                slips.Add(w.WName);
+            // A giver who takes the thing back himself does not thank himself or say he sent it.
+            if (w.WFromNPC == w.WToNPC && text == w.WDialog_done && Regex.IsMatch(text, "(谢谢|是)" + giver + "|" + giver + "(果然|让你)"))
+                slips.Add(w.WName + "#done");
         }
         Assert.Empty(slips.Distinct());
     }
