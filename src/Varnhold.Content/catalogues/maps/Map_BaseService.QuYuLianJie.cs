@@ -11,6 +11,7 @@ public partial class Map_BaseService
         return new List<Map.MapLianJie>();
     }
 
-    // On the picture of 荒芜之地 line 13 is not drawn, so its rows from the thirteenth on carry the next number.
-    private static int LineOrderOf(string map, int index) => map == "荒芜之地" && index >= 12 ? index + 2 : index + 1;
+    // Two region pictures have no line of one number (荒芜之地 none 13, 西部荒野 none 18), so the rows from there on carry the next number.
+    private static int LineOrderOf(string map, int index) =>
+        (map == "荒芜之地" && index >= 12) || (map == "西部荒野" && index >= 17) ? index + 2 : index + 1;
 }
