@@ -6,6 +6,9 @@ namespace Varnhold.Server;
 /// <summary>Opening equipment boxes: one prize per box, mostly equipment of the tier's level band.</summary>
 public partial class GoodsService
 {
+    /// <summary>The equipment templates each box tier draws from, by the tier's level.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, string[]> BoxBases = new();
+
     /// <summary>
     /// Opens <paramref name="useCount"/> equipment boxes of the bag stack <paramref name="gId"/>. The boxes, the
     /// prizes and the gold are written together: when the prizes do not fit into the bag nothing is opened
@@ -26,9 +29,9 @@ public partial class GoodsService
         long gold = 0;
         var text = new StringBuilder();
         text.AppendFormat(CultureInfo.InvariantCulture, "消耗 {0}×<color=blue>{1}</color>", GetGoodsShowName(box), useCount);
-        var bases = EquipmentBoxTable.EquipmentSorts
+        var bases = BoxBases.GetOrAdd(n, level => EquipmentBoxTable.EquipmentSorts
             .SelectMany(sort => Goods_BaseService.Instance.CreateGoodsBaseListByTiaoJian(sort, ""))
-            .Where(b => b != null && b.GLevel >= n - 20 && b.GLevel <= n).ToList();
+            .Where(b => b != null && b.GLevel >= level - 20 && b.GLevel <= level).Select(b => b.GName_Base).ToArray());
 
         void Prize(string name)
         {
@@ -60,16 +63,16 @@ public partial class GoodsService
                 text.AppendFormat(CultureInfo.InvariantCulture, "\n获得<color=#006000>金币</color> × <color=blue>{0}</color>", amount);
             }
             else if (o >= 60) Prize(PickOne(listB));
-            else if (bases.Count > 0)
+            else if (bases.Length > 0)
             {
-                var b = bases[MyTool.RollDianOne(0, bases.Count - 1)];
+                string b = bases[MyTool.RollDianOne(0, bases.Length - 1)];
                 int q = MyTool.RollDianOne(1, 100);
                 int pinJie = q < 70 ? 2 : q < 97 ? 3 : 4;
                 int d = MyTool.RollDianOne(1, 100);
                 int nanDu = d >= 99 ? 4 : d >= 96 ? 3 : d >= 85 ? 2 : 1;
                 int j = MyTool.RollDianOne(1, 100);
                 int jiPin = j >= 99 ? 4 : j >= 95 ? 3 : j >= 85 ? 2 : j >= 70 ? 1 : 0;
-                var item = CreateZhuangBeiByTiaoJian(b.GName_Base, pinJie, nanDu, 0, jiPin, 0);
+                var item = CreateZhuangBeiByTiaoJian(b, pinJie, nanDu, 0, jiPin, 0);
                 if (item == null) continue;
                 gains.Add(item);
                 text.Append("\n获得装备 ").Append(GetGoodsShowName(item));
