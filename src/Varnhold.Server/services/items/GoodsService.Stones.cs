@@ -63,15 +63,28 @@ public partial class GoodsService
                 fresh.GZhuangBeiMsg.GNaiJiu = m.GNaiJiu;
                 fresh.GZhuangBeiMsg.GKongWeiList = m.GKongWeiList;
             }
-            string t = ExchangeGoods(uId, 0, new List<Goods> { fresh }, new Dictionary<long, int> { [g.Id] = 1, [stone.Id] = 1 }, false);
+            var (t, stored) = SwapInBag(uId, fresh, g.Id, stone.Id);
             if (t != "") return DianJinMessage(t);
-            gObj_new_tt = fresh;
+            gObj_new_tt = stored;
             return "";
         }
         catch (Exception e)
         {
             return DianJinMessage(ServiceRefusal.AnswerFor(e));
         }
+    }
+
+    /// <summary>
+    /// Removes the old piece and one stone and adds the new piece in one exchange; gives the new piece as it was
+    /// stored (storing gives it a document id of its own).
+    /// </summary>
+    private (string Result, Goods Stored) SwapInBag(long uId, Goods fresh, long oldId, long stoneId)
+    {
+        var before = GetGoodsSaveAt(uId, 0).Select(s => s.Id).ToHashSet();
+        string t = ExchangeGoods(uId, 0, new List<Goods> { fresh }, new Dictionary<long, int> { [oldId] = 1, [stoneId] = 1 }, false);
+        if (t != "") return (t, null);
+        var stored = GetGoodsSaveAt(uId, 0).Where(s => !before.Contains(s.Id) && s.Goods.GName_base == fresh.GName_base).Select(ToGoods).LastOrDefault();
+        return ("", stored ?? fresh);
     }
 
     private static string DianJinMessage(string t) =>
@@ -111,9 +124,9 @@ public partial class GoodsService
             }
             fm.GNaiJiu = m?.GNaiJiu ?? fm.GNaiJiu;
             fm.GKongWeiList = m?.GKongWeiList;
-            string t = ExchangeGoods(uId, 0, new List<Goods> { fresh }, new Dictionary<long, int> { [g.Id] = 1, [stone.Id] = 1 }, false);
+            var (t, stored) = SwapInBag(uId, fresh, g.Id, stone.Id);
             if (t != "") return t;
-            gObj_new_tt = fresh;
+            gObj_new_tt = stored;
             return "";
         }
         catch (Exception e)
