@@ -14,7 +14,7 @@ public class CatalogueHeroSources : IHeroSources
 
     public IReadOnlyList<Hero.Hero_base> HeroBases => _heroBases.Value;
 
-    public Skill.Skill_BeiDong CreateSkill_BeiDongByName(string sName, int sLevel, string fujiaMsg) =>
+    public virtual Skill.Skill_BeiDong CreateSkill_BeiDongByName(string sName, int sLevel, string fujiaMsg) =>
         string.IsNullOrEmpty(sName) ? null : Skill_BaseService.Instance.CreateSkill_BeiDongByName(sName, sLevel, fujiaMsg, 0, 0);
 
     public Skill.Skill_ZhuDong CreateSkill_ZhuDongByName(string sName, int sLevel) =>
@@ -23,13 +23,13 @@ public class CatalogueHeroSources : IHeroSources
     public string RacePassiveName(string hSort) =>
         hSort != null && _racePassives.Value.TryGetValue(hSort, out var name) ? name : null;
 
-    public List<Skill.Skill_BeiDong> TalentsOf(string hZhiYe, string tianFuStr) =>
+    public virtual List<Skill.Skill_BeiDong> TalentsOf(string hZhiYe, string tianFuStr) =>
         TalentRules.GetSkill_BeiDongListByTianFuStr(hZhiYe, tianFuStr) ?? new List<Skill.Skill_BeiDong>();
 
-    public string RandomTalentText(string hZhiYe, int points, int fixTree) =>
+    public virtual string RandomTalentText(string hZhiYe, int points, int fixTree) =>
         TalentRules.CreateHeroTianFuStrBySuiJi(hZhiYe, points, fixTree);
 
-    public Goods.Goods_Base CreateGoodsBaseByName(string gName_base) =>
+    public virtual Goods.Goods_Base CreateGoodsBaseByName(string gName_base) =>
         string.IsNullOrEmpty(gName_base) ? null : Goods_BaseService.Instance.CreateGoodsBaseByName_base(gName_base);
 
     public virtual int MaxLevel => 0;

@@ -231,7 +231,7 @@ public partial class HeroManager
         return Convert.ToInt32(Math.Round((double)(a * b), MidpointRounding.AwayFromZero));
     }
 
-    private static void ScaleByLevelAndGrade(Hero.HShuXing c, int lingDaoLi, int l, int p)
+    internal static void ScaleByLevelAndGrade(Hero.HShuXing c, int lingDaoLi, int l, int p)
     {
         c.HXue = JiSuanHeroBaseShuXing(100, 0.5f, l, p, 0.1f);
         c.HLan = JiSuanHeroBaseShuXing(50, 0.2f, l, p, 0.2f);
@@ -389,7 +389,7 @@ public partial class HeroManager
         }
     }
 
-    private static void ApplyTopRank(Hero hero, int guaiwuType, int nandu)
+    internal static void ApplyTopRank(Hero hero, int guaiwuType, int nandu)
     {
         if (guaiwuType != 5) return;
         int f = nandu <= 1 ? 2 : nandu == 2 ? 4 : 6;

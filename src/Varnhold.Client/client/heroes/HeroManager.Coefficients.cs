@@ -54,7 +54,7 @@ public partial class HeroManager
     /// The element coefficient when the template may force an element: the class's own when it has one or the
     /// template does not force it, else the class's best element, else the generic coefficient.
     /// </summary>
-    private static float GetElemKWithModelFallback(string zhiye, string elem, float mModelFlag)
+    internal static float GetElemKWithModelFallback(string zhiye, string elem, float mModelFlag)
     {
         float k = GetZhiYeElemK(zhiye, elem);
         if (mModelFlag <= 0f || k > 0f) return k;

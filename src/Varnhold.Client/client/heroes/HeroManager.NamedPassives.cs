@@ -3,7 +3,7 @@ namespace Varnhold.Client.Heroes;
 public partial class HeroManager
 {
     /// <summary>Turns the hero's enabled named passives into flat bonuses to its attributes and its pet leadership.</summary>
-    private static void ApplyNamedPassiveBonuses(Hero hero)
+    internal static void ApplyNamedPassiveBonuses(Hero hero)
     {
         float jr = 0f;
         int nb = 0;
