@@ -19,7 +19,7 @@ public static class HeroTestData
     };
 
     /// <summary>A bare template of a class: no attributes of note, no skills, no talents, leadership 28 (factor 1).</summary>
-    public static Hero.Hero_base Template(string zhiYe = "战士", string sort = "人类", Hero.HShuXing_base attrs = null) => new()
+    public static Hero.Hero_base Template(string zhiYe = "战士", string sort = "其它", Hero.HShuXing_base attrs = null) => new()
     {
         HName_model = "测试" + zhiYe,
         HZhiYe = zhiYe,

@@ -19,6 +19,10 @@ public class TestHeroSources : CatalogueHeroSources
     public Dictionary<long, List<Goods>> Worn = new();
     public List<Skill.Skill_BeiDong> FixedTalents;
     public readonly Dictionary<string, Skill.Skill_BeiDong> Passives = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Goods.Goods_Base> Gems = new(StringComparer.Ordinal);
+
+    public override Goods.Goods_Base CreateGoodsBaseByName(string gName_base) =>
+        gName_base != null && Gems.TryGetValue(gName_base, out var g) ? ObjectExtensions.DeepClone(g) : base.CreateGoodsBaseByName(gName_base);
 
     /// <summary>Adds a stand-in passive of that name and value (type "加成", stacking, enabled).</summary>
     public TestHeroSources With(string name, float value, int xianZhiType = 0, string other = "", string type = "加成")
