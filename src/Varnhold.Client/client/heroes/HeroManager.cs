@@ -9,7 +9,7 @@ public partial class HeroManager : BaseClass<HeroManager>
 {
     private readonly IHeroSources _sources;
 
-    private HeroManager() : this(new CatalogueHeroSources()) { }
+    private HeroManager() : this(new CunDangHeroSources()) { }
 
     /// <summary>A builder over other sources (a save cache, or a test's own).</summary>
     public HeroManager(IHeroSources sources)
