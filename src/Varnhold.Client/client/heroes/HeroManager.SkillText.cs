@@ -2,16 +2,16 @@ namespace Varnhold.Client.Heroes;
 
 public partial class HeroManager
 {
-    /// <summary>Save models of a skill list with levels ("name_level[_id[_note]]", joined by ","); unknown names are left out.</summary>
+    /// <summary>
+    /// Save models of a skill list with levels ("name_level[_id[_note]]", joined by ","; "#" always granted, and for
+    /// actives "!" disabled). Names are kept as written: a name the catalogue lacks drops out when the live skill is built.
+    /// </summary>
     public List<Skill.Skill_SaveModel> JieXiSkillStrToSaveModelList(string skillStr, string sSort)
     {
         if (string.IsNullOrEmpty(skillStr)) return new List<Skill.Skill_SaveModel>();
-        Func<string, bool> known = sSort == SkillListText.ZhuDong
-            ? n => _sources.CreateSkill_ZhuDongByName(n, 1) != null
-            : n => _sources.CreateSkill_BeiDongByName(n, 1, "") != null;
         return sSort == SkillListText.ZhuDong
-            ? SkillListText.ReadClientActiveSaveModels(skillStr, known, MyTool.CreateNewId)
-            : SkillListText.ReadSaveModels(skillStr, sSort, known, MyTool.CreateNewId);
+            ? SkillListText.ReadClientActiveSaveModels(skillStr, null, MyTool.CreateNewId)
+            : SkillListText.ReadSaveModels(skillStr, sSort, null, MyTool.CreateNewId);
     }
 
     /// <summary>One save model from a "name_level" text, or null when it does not read.</summary>

@@ -9,4 +9,6 @@ public enum PhysicalAttackKind
     StrengthAndAgility,
     /// <summary>Twice the strength.</summary>
     DoubleStrength,
+    /// <summary>Strength plus twice the agility (the handbook's reading of agile classes).</summary>
+    StrengthAndTwoAgility,
 }
