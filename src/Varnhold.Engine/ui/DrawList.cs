@@ -1,0 +1,54 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// The draw calls of one frame, recorded in order into a reused buffer. The window compares a frame's list with
+/// the last drawn one and leaves the screen as it is when they match; then it plays the list into the real drawer.
+/// </summary>
+public sealed class DrawList : IDrawContext
+{
+    private DrawCommand[] _items = new DrawCommand[256];
+
+    public int Count { get; private set; }
+    public DrawCommand this[int i] => _items[i];
+
+    public void Clear() => Count = 0;
+
+    private void Add(in DrawCommand c)
+    {
+        if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        _items[Count++] = c;
+    }
+
+    public void FillRect(RectF rect, Rgba colour) => Add(new DrawCommand(DrawKind.Fill, rect, colour));
+    public void DrawRect(RectF rect, Rgba colour, float thickness) => Add(new DrawCommand(DrawKind.Outline, rect, colour, thickness));
+    public void DrawText(string gameText, RectF rect, int fontSize, Rgba colour, TextAlign align, bool wrap) =>
+        Add(new DrawCommand(DrawKind.Text, rect, colour, 0, gameText, fontSize, align, wrap));
+    public void PushClip(RectF rect) => Add(new DrawCommand(DrawKind.PushClip, rect, default));
+    public void PopClip() => Add(new DrawCommand(DrawKind.PopClip, default, default));
+
+    /// <summary>True when both lists hold the same calls in the same order.</summary>
+    public bool SameAs(DrawList other)
+    {
+        if (other == null || other.Count != Count) return false;
+        for (int i = 0; i < Count; i++)
+            if (!_items[i].Equals(other._items[i])) return false;
+        return true;
+    }
+
+    /// <summary>Makes the same calls on another drawer.</summary>
+    public void PlayInto(IDrawContext ctx)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            ref readonly var c = ref _items[i];
+            switch (c.Kind)
+            {
+                case DrawKind.Fill: ctx.FillRect(c.Rect, c.Colour); break;
+                case DrawKind.Outline: ctx.DrawRect(c.Rect, c.Colour, c.Thickness); break;
+                case DrawKind.Text: ctx.DrawText(c.Text, c.Rect, c.FontSize, c.Colour, c.Align, c.Wrap); break;
+                case DrawKind.PushClip: ctx.PushClip(c.Rect); break;
+                case DrawKind.PopClip: ctx.PopClip(); break;
+            }
+        }
+    }
+}
