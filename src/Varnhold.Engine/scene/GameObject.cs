@@ -13,6 +13,7 @@ public sealed partial class GameObject
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
     private GameObject _parent;
+    internal List<Tween> OwnTweens;
 
     public string Name { get; set; }
     public GameEngine Engine { get; }
