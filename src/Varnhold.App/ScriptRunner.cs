@@ -145,6 +145,21 @@ public sealed class ScriptRunner
         }
     }
 
+    /// <summary>Shown buttons with their rectangles in window pixels.</summary>
+    private static IEnumerable<(UIButton Button, RectF Rect)> Buttons(WindowHost host)
+    {
+        var stack = new Stack<GameObject>();
+        foreach (var r in host.Engine.Scenes.ActiveScene.RootObjects.Reverse()) stack.Push(r);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            if (!go.ActiveInHierarchy) continue;
+            var b = go.GetComponent<UIButton>();
+            if (b != null) yield return (b, host.Fit.ToWindow(go.WorldRect));
+            for (int i = go.ChildCount - 1; i >= 0; i--) stack.Push(go.GetChild(i));
+        }
+    }
+
     private static void Dump(WindowHost host, string file)
     {
         var sb = new StringBuilder();
@@ -157,6 +172,9 @@ public sealed class ScriptRunner
         var fit = host.Fit;
         sb.Append("window\t").Append(fit.Window.X).Append('x').Append(fit.Window.Y).Append('\t')
           .Append(fit.Scale.ToString("0.###", CultureInfo.InvariantCulture)).Append('\n');
+        foreach (var (button, rect) in Buttons(host))
+            sb.Append("button\t").Append(button.GameObject.Path).Append('\t')
+              .Append(string.Join(' ', new[] { rect.X, rect.Y, rect.Width, rect.Height }.Select(v => v.ToString("0.#", CultureInfo.InvariantCulture)))).Append('\n');
         sb.Append("clicked\t").Append(host.Engine.Pointer.LastClickTarget?.Path ?? "").Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
