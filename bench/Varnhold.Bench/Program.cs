@@ -4,7 +4,20 @@ namespace Varnhold.Bench;
 
 public static class Program
 {
-    /// <summary>Runs the benchmarks named on the command line (BenchmarkDotNet's switcher).</summary>
-    public static void Main(string[] args) =>
+    /// <summary>
+    /// "window-compare [rounds]" measures real windows side by side (needs a display); anything else runs the
+    /// benchmarks named on the command line (BenchmarkDotNet's switcher).
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        switch (args.FirstOrDefault())
+        {
+            case "window-compare": return WindowCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 3);
+            case "window-empty": return WindowCost.RunEmpty();
+            case "window-begin-drawn": return WindowCost.RunBegin(skipIdle: false);
+            case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -148,3 +148,25 @@ public class DrawingTests
         Assert.False(fit.OnCanvas(fit.ToCanvas(new Vector2(ox - 1, oy - 1))) && fit.Letterboxed);
     }
 }
+
+public class DrawListTests
+{
+    [Fact]
+    public void Drawing_starts_after_the_last_unclipped_opaque_layer_covering_the_screen()
+    {
+        var screen = new RectF(0, 0, 1280, 720);
+        var l = new DrawList();
+        l.FillRect(new RectF(0, 0, 1280, 720), new Rgba(10, 10, 10));
+        l.FillRect(new RectF(5, 5, 100, 100), Rgba.White);
+        l.FillRect(new RectF(-10, -10, 1300, 740), new Rgba(20, 20, 20));      // the one to start after
+        l.FillRect(new RectF(0, 0, 1280, 720), new Rgba(0, 0, 0, 128));        // see-through: no cover
+        l.PushClip(new RectF(0, 0, 1280, 720));
+        l.FillRect(new RectF(0, 0, 1280, 720), new Rgba(30, 30, 30));          // inside a clip: not counted
+        l.PopClip();
+        Assert.Equal(2, l.LastFullCover(screen, out var colour));
+        Assert.Equal(new Rgba(20, 20, 20), colour);
+        var empty = new DrawList();
+        empty.FillRect(new RectF(0, 0, 1279, 720), Rgba.White);
+        Assert.Equal(-1, empty.LastFullCover(screen, out _));
+    }
+}

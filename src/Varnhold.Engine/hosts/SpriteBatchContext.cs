@@ -24,6 +24,7 @@ public sealed class SpriteBatchContext : IDrawContext
     private readonly Stack<RectF> _clips = new();
     private readonly RasterizerState _scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private CanvasFit _fit;
+    private SamplerState _sampler = SamplerState.LinearClamp;
     private Matrix _transform;
     private RectF _wanted, _applied, _screen;
 
@@ -60,6 +61,8 @@ public sealed class SpriteBatchContext : IDrawContext
         _screen = new RectF(0, 0, fit.Canvas.X, fit.Canvas.Y);
         _wanted = _applied = _screen;
         _batches = 0;
+        // at the canvas's own size every texel lands on a pixel; nearest sampling is then exact and cheaper
+        _sampler = fit.Scale == 1f ? SamplerState.PointClamp : SamplerState.LinearClamp;
         StartBatch();
     }
 
@@ -72,7 +75,7 @@ public sealed class SpriteBatchContext : IDrawContext
     private void StartBatch()
     {
         _device.ScissorRectangle = ToPixels(_applied);
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, _scissor, null, _transform);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, _sampler, null, _scissor, null, _transform);
         _batches++;
     }
 

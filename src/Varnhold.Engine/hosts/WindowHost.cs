@@ -38,6 +38,8 @@ public sealed class WindowHost : Game
     private string _pendingShot;
     private CanvasFit _fit;
     private DrawList _frame = new(), _shown = new();
+    private readonly DrawList _trimmed = new();
+    private readonly OverdrawCuller _culler = new();
     private bool _needDraw, _forceDraw = true, _resizing;
     private double _sinceDrawn;
     private readonly Stopwatch _cpu = new();
@@ -309,11 +311,15 @@ public sealed class WindowHost : Game
     protected override void Draw(GameTime gameTime)
     {
         _cpu.Restart();
-        var scene = new XnaColor(UITheme.Scene.R, UITheme.Scene.G, UITheme.Scene.B);
-        GraphicsDevice.Clear(_fit.Letterboxed ? XnaColor.Black : scene);
+        // a full-screen opaque layer hides all below it: clear to its colour and draw from after it
+        var canvas = new RectF(0, 0, _fit.Canvas.X, _fit.Canvas.Y);
+        int cover = _frame.LastFullCover(canvas, out var back);
+        if (cover < 0) back = UITheme.Scene;
+        GraphicsDevice.Clear(_fit.Letterboxed ? XnaColor.Black : new XnaColor(back.R, back.G, back.B));
         _ctx.Begin(_fit);
-        if (_fit.Letterboxed) _ctx.FillRect(new RectF(0, 0, _fit.Canvas.X, _fit.Canvas.Y), UITheme.Scene);
-        _frame.PlayInto(_ctx);
+        if (_fit.Letterboxed) _ctx.FillRect(canvas, new Rgba(back.R, back.G, back.B));
+        _culler.Cull(_frame, cover + 1, canvas, _trimmed);
+        _trimmed.PlayInto(_ctx);
         _ctx.End();
         if (_editor != null) _desktop.Render();
         (_shown, _frame) = (_frame, _shown);

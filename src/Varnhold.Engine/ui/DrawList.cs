@@ -35,10 +35,33 @@ public sealed class DrawList : IDrawContext
         return true;
     }
 
-    /// <summary>Makes the same calls on another drawer.</summary>
-    public void PlayInto(IDrawContext ctx)
+    /// <summary>
+    /// The last unclipped opaque fill covering the whole screen, or -1: nothing drawn before it can show, so a
+    /// drawer clears to its colour and starts after it.
+    /// </summary>
+    public int LastFullCover(RectF screen, out Rgba colour)
     {
+        colour = default;
+        int found = -1, depth = 0;
         for (int i = 0; i < Count; i++)
+        {
+            ref readonly var c = ref _items[i];
+            if (c.Kind == DrawKind.PushClip) depth++;
+            else if (c.Kind == DrawKind.PopClip) depth--;
+            else if (depth == 0 && c.Kind == DrawKind.Fill && c.Colour.A == 255
+                     && c.Rect.X <= screen.X && c.Rect.Y <= screen.Y && c.Rect.Right >= screen.Right && c.Rect.Bottom >= screen.Bottom)
+            {
+                found = i;
+                colour = c.Colour;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Makes the same calls on another drawer, from the call at <paramref name="from"/> on.</summary>
+    public void PlayInto(IDrawContext ctx, int from = 0)
+    {
+        for (int i = Math.Max(0, from); i < Count; i++)
         {
             ref readonly var c = ref _items[i];
             switch (c.Kind)
