@@ -6,7 +6,7 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// One headless frame (the engine's frame plus recording what it would draw) of a screen of 500 objects: a panel
-/// with a title, a scrolling list of 40 rows (tile, name, count, button), a grid of 60 item tiles and a tool bar.
+/// with a title, a scrolling list of 40 rows (tile, name, count, button), a grid of 60 item tiles, a tool bar and a status line of badges.
 /// Idle: nothing changes. Scrolling: the list moves every frame, so every row's rectangle is laid out again.
 /// </summary>
 [MemoryDiagnoser]
@@ -60,6 +60,14 @@ public class FrameBenchmarks
         var bar = new GameObject("Bar", panel).SetRect(590, 580, 600, 50);
         for (int i = 0; i < 5; i++)
             UIFactory.Button(bar, "b" + i, "按钮" + i).GameObject.SetRect(i * 120, 0, 110, 50);
+        var status = new GameObject("Status", screen).SetRect(40, 684, 1200, 30);
+        for (int i = 0; i < 61; i++)
+        {
+            var badge = new GameObject("badge" + i, status).SetRect(i * 19, 0, 18, 30);
+            var img = UIFactory.Image(badge, new Rgba(90, 70, 50), false);
+            img.Icon = (i % 10).ToString();
+            img.IconSize = 12;
+        }
         return Count(screen);
     }
 

@@ -82,4 +82,17 @@ public class InputRoutingTests
         Assert.Equal(new[] { "Enter" }, under.Log); // the field took it and let go of the focus
         Assert.Null(k.Focus);
     }
+
+    [Fact]
+    public void A_held_key_counts_once_as_it_goes_down()
+    {
+        var panel = new GameObject("panel").SetFill().AddComponent<Hover>();
+        var k = _host.Engine.Keyboard;
+        foreach (bool down in new[] { true, true, true, false, false, true })
+        {
+            k.Hold(EditKey.Enter, down);
+            _host.RunFrames(1);
+        }
+        Assert.Equal(new[] { "Enter", "Enter" }, panel.Log);
+    }
 }

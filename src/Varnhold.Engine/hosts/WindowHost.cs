@@ -34,7 +34,6 @@ public sealed class WindowHost : Game
     private TextBox _editor;
     private UIInputField _editing;
     private MouseState _lastMouse;
-    private KeyboardState _lastKeys;
     private string _pendingShot;
     private CanvasFit _fit;
     private DrawList _frame = new(), _shown = new();
@@ -227,20 +226,13 @@ public sealed class WindowHost : Game
         else if (now == ButtonState.Released && before == ButtonState.Pressed) Engine.Pointer.Up(p, which);
     }
 
-    // Enter and Escape count once per press, however long they are held (typed text repeats, these do not)
+    // Enter and Escape count once per press, however long they are held (typed text repeats, these do not);
+    // with a text field focused they reach it and end its edit
     private void FeedKeys()
     {
         var k = Keyboard.GetState();
-        bool enter = k.IsKeyDown(Keys.Enter) && !_lastKeys.IsKeyDown(Keys.Enter);
-        bool escape = k.IsKeyDown(Keys.Escape) && !_lastKeys.IsKeyDown(Keys.Escape);
-        _lastKeys = k;
-        if (_editor != null)
-        {
-            if (enter || escape) Engine.Keyboard.SetFocus(null);
-            return;
-        }
-        if (enter) Engine.Keyboard.Press(EditKey.Enter);
-        if (escape) Engine.Keyboard.Press(EditKey.Escape);
+        Engine.Keyboard.Hold(EditKey.Enter, k.IsKeyDown(Keys.Enter));
+        Engine.Keyboard.Hold(EditKey.Escape, k.IsKeyDown(Keys.Escape));
     }
 
     private void OnTextInput(object sender, TextInputEventArgs e)

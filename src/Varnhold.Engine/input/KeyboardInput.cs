@@ -19,6 +19,18 @@ public sealed class KeyboardInput
 
     public void Press(EditKey key) => _queue.Add((null, key));
 
+    private readonly HashSet<EditKey> _held = new();
+
+    /// <summary>
+    /// The host reports each frame whether a key is down; the key counts once as it goes down, however long it is
+    /// held (Enter confirms once, Escape closes one panel).
+    /// </summary>
+    public void Hold(EditKey key, bool down)
+    {
+        if (down ? _held.Add(key) : _held.Remove(key))
+            if (down) Press(key);
+    }
+
     public void SetFocus(ITextReceiver receiver)
     {
         if (_focus == receiver) return;
