@@ -92,6 +92,8 @@ public sealed class WindowHost : Game
             PreferredBackBufferWidth = (int)CanvasFit.Reference.X,
             PreferredBackBufferHeight = (int)CanvasFit.Reference.Y,
             SynchronizeWithVerticalRetrace = false,
+            // the UI is drawn in order and never tests depth: no depth buffer to keep or clear
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         Window.AllowUserResizing = true;
         Window.Title = title;
@@ -307,7 +309,7 @@ public sealed class WindowHost : Game
         var canvas = new RectF(0, 0, _fit.Canvas.X, _fit.Canvas.Y);
         int cover = _frame.LastFullCover(canvas, out var back);
         if (cover < 0) back = UITheme.Scene;
-        GraphicsDevice.Clear(_fit.Letterboxed ? XnaColor.Black : new XnaColor(back.R, back.G, back.B));
+        GraphicsDevice.Clear(ClearOptions.Target, _fit.Letterboxed ? XnaColor.Black : new XnaColor(back.R, back.G, back.B), 1, 0);
         _ctx.Begin(_fit);
         if (_fit.Letterboxed) _ctx.FillRect(canvas, new Rgba(back.R, back.G, back.B));
         _culler.Cull(_frame, cover + 1, canvas, _trimmed);
