@@ -13,7 +13,8 @@ public static class Program
         switch (args.FirstOrDefault())
         {
             case "window-compare": return WindowCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 3);
-            case "window-empty": return WindowCost.RunEmpty();
+            case "window-empty": return WindowCost.RunEmpty(depth: true);
+            case "window-empty-nodepth": return WindowCost.RunEmpty(depth: false);
             case "window-begin-drawn": return WindowCost.RunBegin(skipIdle: false);
             case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
         }

@@ -10,7 +10,8 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// Process CPU per frame of real windows, run side by side: an empty MonoGame window of the same size and rate
-/// that only clears, and the game's idle start-up scene with idle frames skipped and drawn. Each window runs in a
+/// that only clears (as MonoGame makes it, with a depth buffer, and without one as the game's window is), and the
+/// game's idle start-up scene with idle frames skipped and drawn. Each window runs in a
 /// process of its own ("window-compare" starts them in turns); run it under a display, e.g. xvfb-run.
 /// </summary>
 public static class WindowCost
@@ -20,7 +21,7 @@ public static class WindowCost
 
     public static int Compare(int rounds)
     {
-        var kinds = new[] { "empty", "begin-drawn", "begin-skipped" };
+        var kinds = new[] { "empty", "empty-nodepth", "begin-drawn", "begin-skipped" };
         var results = kinds.ToDictionary(k => k, _ => new List<double>());
         for (int r = 0; r < rounds; r++)
             foreach (var kind in kinds)
@@ -75,14 +76,18 @@ public static class WindowCost
         private TimeSpan _start;
         public double Result;
 
-        public EmptyWindow()
+        private readonly bool _depth;
+
+        public EmptyWindow(bool depth)
         {
+            _depth = depth;
             _graphics = new GraphicsDeviceManager(this)
             {
                 PreferredBackBufferWidth = 1280,
                 PreferredBackBufferHeight = 720,
                 SynchronizeWithVerticalRetrace = false,
             };
+            if (!depth) _graphics.PreferredDepthStencilFormat = DepthFormat.None;
             IsFixedTimeStep = true;
             InactiveSleepTime = TimeSpan.Zero;
             TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 30);
@@ -102,14 +107,16 @@ public static class WindowCost
 
         protected override void Draw(GameTime gameTime)
         {
-            GraphicsDevice.Clear(new Color(UITheme.Scene.R, UITheme.Scene.G, UITheme.Scene.B));
+            var colour = new Color(UITheme.Scene.R, UITheme.Scene.G, UITheme.Scene.B);
+            if (_depth) GraphicsDevice.Clear(colour);
+            else GraphicsDevice.Clear(ClearOptions.Target, colour, 1, 0);
             base.Draw(gameTime);
         }
     }
 
-    public static int RunEmpty()
+    public static int RunEmpty(bool depth)
     {
-        using var w = new EmptyWindow();
+        using var w = new EmptyWindow(depth);
         w.Run();
         Console.WriteLine("RESULT " + w.Result.ToString("0.000", CultureInfo.InvariantCulture));
         return 0;
@@ -135,7 +142,7 @@ public static class WindowCost
             if (frames == WarmFrames + MeasuredFrames)
             {
                 result = string.Create(CultureInfo.InvariantCulture,
-                    $"{h.ProcessCpuMsPerFrame:0.000} ms/frame; drawn {h.FramesDrawn}, skipped {h.FramesSkipped}; engine frame {h.AverageTickMs:0.000} ms, frame work on the game thread {h.AverageFrameCpuMs:0.000} ms");
+                    $"{h.ProcessCpuMsPerFrame:0.000} ms/frame; drawn {h.FramesDrawn}, skipped {h.FramesSkipped}, batches in a drawn frame {h.BatchesLastFrame}; engine frame {h.AverageTickMs:0.000} ms, frame work on the game thread {h.AverageFrameCpuMs:0.000} ms");
                 h.Engine.RequestQuit();
             }
         };

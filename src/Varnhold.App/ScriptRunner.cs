@@ -169,6 +169,7 @@ public sealed class ScriptRunner
         sb.Append("tick\t").Append(host.AverageTickMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
         sb.Append("process\t").Append(host.ProcessCpuMsPerFrame.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
         sb.Append("frames\t").Append(host.FramesSinceReset).Append('\t').Append(host.FramesDrawn).Append('\t').Append(host.FramesSkipped).Append('\n');
+        sb.Append("batches\t").Append(host.BatchesLastFrame).Append('\n');
         var fit = host.Fit;
         sb.Append("window\t").Append(fit.Window.X).Append('x').Append(fit.Window.Y).Append('\t')
           .Append(fit.Scale.ToString("0.###", CultureInfo.InvariantCulture)).Append('\n');

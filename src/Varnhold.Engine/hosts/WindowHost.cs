@@ -69,6 +69,9 @@ public sealed class WindowHost : Game
     public double ProcessCpuMsPerFrame => _framesRun == 0 ? 0 : (CurrentProcessCpu() - _processCpuAtReset).TotalMilliseconds / _framesRun;
     public int FramesSinceReset => _framesRun;
 
+    /// <summary>Sprite batches the last drawn frame took (one unless a clip needed another scissor).</summary>
+    public int BatchesLastFrame => _ctx?.BatchesLastFrame ?? 0;
+
     public void ResetFrameStats()
     {
         _cpuTotalMs = 0; _tickTotalMs = 0; _framesRun = 0;
