@@ -46,8 +46,8 @@ public static class WindowCost
     private static double RunChild(string kind)
     {
         var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        string entry = Environment.GetCommandLineArgs()[0];
-        if (entry.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)) psi.ArgumentList.Add(entry);
+        // started as "dotnet Varnhold.Bench.dll" the child needs the assembly named; the app host needs nothing
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") psi.ArgumentList.Add(typeof(WindowCost).Assembly.Location);
         psi.ArgumentList.Add("window-" + kind);
         string data = Path.Combine(Path.GetTempPath(), "varnhold-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
