@@ -35,7 +35,9 @@ public partial class DataGroupService
             // nothing of this fight reached storage: its kills are counted again with the next settlement
             if (needs != null) for (int i = 0; i < needs.Count && i < counted.Count; i++) if (needs[i] != null) needs[i].currCount = counted[i];
             lost.Clear();
-            ComLogService.Instance.AddErrorLog_back("落库失败", "玩家" + uId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "落库失败：" + failure);
+            string text = "玩家" + uId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "落库失败：" + failure;
+            GameLog.Error("[ZhiJieLuoKu] " + text);
+            ComLogService.Instance.AddErrorLog_back("落库失败", text);
         }
         return (lost, failure);
     }
