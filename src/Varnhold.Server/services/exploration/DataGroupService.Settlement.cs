@@ -113,7 +113,10 @@ public partial class DataGroupService
         }
         // a share of 0 adds nothing and the experience store takes positive amounts only
         foreach (var id in dic.Where(kv => kv.Value < 1).Select(kv => kv.Key).ToList()) dic.Remove(id);
-        if (dic.Count > 0) Must(Hero_saveService.Instance.AddHeroJingYan_more(uId, dic));
+        if (dic.Count == 0) return;
+        // the experience store answers a count on success and "no hero found" when the followers are gone: neither stops the settlement
+        string answer = Hero_saveService.Instance.AddHeroJingYan_more(uId, dic);
+        if (!answer.StartsWith("成功更新", StringComparison.Ordinal) && answer != "没有找到任何指定的随从") Must(answer);
     }
 
     private static void StoreCaptives(long uId, List<Hero.Hero_save> captives)
