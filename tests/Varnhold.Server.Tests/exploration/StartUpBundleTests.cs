@@ -57,5 +57,19 @@ public class StartUpBundleTests : WorldTestBase
     }
 
     [Fact]
+    public void A_save_right_after_character_creation_gets_its_character_and_items()
+    {
+        string portrait = Users.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
+        var created = Outcome.CreateChuShiJueSe(U, new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } }, out string msg);
+        Assert.Equal("", msg);
+        Assert.NotNull(created);
+        var dg = Outcome.ReadChuShiData(U);
+        AssertFilled(dg);
+        Assert.Contains(dg.list_herosave, h => h.HIsZhuJue == 1 && h.HName == "凯尔");
+        Assert.Equal("联盟", State(U).UZhenYing);
+        Assert.NotEmpty(dg.list_fangan);
+    }
+
+    [Fact]
     public void An_invalid_save_id_gets_nothing() => Assert.Null(Outcome.ReadChuShiData(0));
 }
