@@ -23,7 +23,7 @@ public partial class MapService
         var replaced = new HashSet<long>();
         foreach (var t in fresh)
         {
-            var same = stored.FirstOrDefault(s => s.MType == t.MType && s.MName == t.MName && s.MNanDu == t.MNanDu && s.MZhenYing == t.MZhenYing);
+            var same = stored.FirstOrDefault(s => Same(s.MType, t.MType) && Same(s.MName, t.MName) && s.MNanDu == t.MNanDu && Same(s.MZhenYing, t.MZhenYing));
             if (same != null) replaced.Add(same.Id);
         }
         var expired = stored.Where(s => s.MShiChang_chixu > 0 && s.MCreateTime.AddMinutes(s.MShiChang_chixu) < now).Select(s => s.Id).ToList();
@@ -38,6 +38,9 @@ public partial class MapService
             if (bol_shuaxin_guaiwu) Must(Time_BiaoJiService.Instance.AddDaoJiShi(uId, quyuName + Timer_GuaiWu));
         });
     }
+
+    /// <summary>Texts compared as stored: an empty text and none are the same.</summary>
+    private static bool Same(string a, string b) => string.Equals(a ?? "", b ?? "", StringComparison.Ordinal);
 
     private static void RefuseIfForeign(long uId, Map.QuYuMuBiao t) => RefuseIf(t.UId != uId, "用户ID不合法");
 
