@@ -7,22 +7,6 @@ using GoodsService = Varnhold.Server.GoodsService;
 
 namespace Varnhold.Bench;
 
-/// <summary>The two routes the start-up bundle is weighed against, served the way the request road serves a route.</summary>
-public class BenchWorldController
-{
-    public ResultJson ReadChuShiData(HttpModel m)
-    {
-        var dg = DataGroupService.Instance.ReadChuShiData(m.UId);
-        return dg == null ? ResultJson.Fail("读取失败") : ResultJson.Success(MyTool.ToJSON(dg));
-    }
-
-    public ResultJson ReadGoodsOne(HttpModel m)
-    {
-        var g = GoodsService.Instance.GetGoodsObjById(m.UId, MyTool.TryConvertToLong(m.DataList1[0]), 0);
-        return g == null ? ResultJson.Fail("找不到物品") : ResultJson.Success(MyTool.ToJSON(g));
-    }
-}
-
 /// <summary>
 /// Entering a full save (60 heroes, 500 items, 40 quests, every setting, currency and timer): the start-up bundle
 /// against one read route of a single item, both through the router inside a request's scope and transaction.
@@ -48,8 +32,11 @@ public class StartUpBundleBenchmarks
         LocalDB.RunInScope(() => itemId = Fill(U));
         _bundle = new HttpModel { UId = U };
         _one = new HttpModel { UId = U, DataList1 = new() { itemId.ToString(System.Globalization.CultureInfo.InvariantCulture) } };
-        if (!Request("BenchWorld/ReadChuShiData", _bundle).IsSuccess || !Request("BenchWorld/ReadGoodsOne", _one).IsSuccess)
-            throw new InvalidOperationException("预备存档失败");
+        foreach (var (route, m) in new[] { ("BenchWorld/ReadChuShiData", _bundle), ("BenchWorld/ReadGoodsOne", _one) })
+        {
+            var r = Request(route, m);
+            if (r == null || !r.IsSuccess) throw new InvalidOperationException("预备存档失败：" + route + " " + r?.Message);
+        }
     }
 
     [GlobalCleanup]

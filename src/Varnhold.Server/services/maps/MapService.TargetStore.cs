@@ -16,7 +16,7 @@ public partial class MapService
         foreach (var t in fresh)
         {
             if (t.UId == 0) t.UId = uId;
-            RefuseIfForeign(uId, t);
+            if (t.UId != uId) return "用户ID不合法";
             t.MCreateTime = now;
         }
         var stored = LocalDB.Select<Map.QuYuMuBiao>().Where(x => x.UId == uId && x.MQuYuName == quyuName).ToList();
@@ -41,8 +41,6 @@ public partial class MapService
 
     /// <summary>Texts compared as stored: an empty text and none are the same.</summary>
     private static bool Same(string a, string b) => string.Equals(a ?? "", b ?? "", StringComparison.Ordinal);
-
-    private static void RefuseIfForeign(long uId, Map.QuYuMuBiao t) => RefuseIf(t.UId != uId, "用户ID不合法");
 
     /// <summary>The stored target with that id, whoever owns it; null when none.</summary>
     public Map.QuYuMuBiao GetQuYuMuBiaoObjById(long Id) => Id < 1 ? null : LocalDB.Select<Map.QuYuMuBiao>().Where(x => x.Id == Id).First();
