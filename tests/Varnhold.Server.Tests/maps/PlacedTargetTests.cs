@@ -56,6 +56,23 @@ public class PlacedTargetTests : WorldTestBase
     }
 
     [Fact]
+    public void Every_fifth_horn_of_the_login_counts_failed_ones_too()
+    {
+        SetRegion(U, Wild);
+        Give(U, "深渊号角", 1);
+        Give(U, "亚麻布", 1);
+        State(U).currShenYuanHaoJiaoCount = 3;
+        string result = "";
+        Script(1);
+        Assert.Equal(MapService.NoHorn, World.TryCreateMuBiaoByShenYuanHaoJiao_dingxiang(U, BagId(U, "亚麻布"), "迪菲亚小偷", ref result));
+        Assert.Equal(4, State(U).currShenYuanHaoJiaoCount);
+        Script(1);
+        Assert.Equal("", World.TryCreateMuBiaoByShenYuanHaoJiao(U, BagId(U, "深渊号角"), ref result));
+        Assert.Equal(8, Targets(U).Single().MNanDu);
+        Assert.Equal(0, CountOf(U, "深渊号角"));
+    }
+
+    [Fact]
     public void Bombs_clear_the_region_s_gathering_points_only()
     {
         SetRegion(U, Wild);
