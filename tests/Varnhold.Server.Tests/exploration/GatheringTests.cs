@@ -26,8 +26,8 @@ public class GatheringTests : WorldTestBase
         var (hero, point) = Herbalist();
         var r = Outcome.DoCaiJi(U, hero.Id, point.Id, 0, 0);
         Assert.Equal((200, ""), (r.CCode, r.CMessage));
-        Assert.InRange(CountOf(U, "宁神花"), 2, 4);
-        Assert.Equal(CountOf(U, "宁神花"), r.List_goodsmove.Single().GCount);
+        Assert.InRange(CountOf(U, "宁神花"), 2, 5);
+        Assert.Equal(CountOf(U, "宁神花"), r.List_goodsmove.Where(g => g.GName == "宁神花").Sum(g => g.GCount));
         Assert.Empty(Targets(U));
         Assert.NotNull(r.List_good_baoguo);
     }

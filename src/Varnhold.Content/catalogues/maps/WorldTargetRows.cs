@@ -1,21 +1,8 @@
 namespace Varnhold.Content;
 
-/// <summary>The fixed data of a region's targets: building cells, resource kinds, camp difficulty words and the dungeons each region opens.</summary>
+/// <summary>The fixed data of a region's targets beside the shared map rules: resource kinds, black lotus chances, the dungeons each region opens and corrupted-map materials.</summary>
 public static class WorldTargetRows
 {
-    /// <summary>The fixed grid cell of a building by name; a name not listed keeps row 0 and column 0.</summary>
-    public static readonly (string Name, int Row, int Col)[] JianZhuZuoBiao =
-    {
-        ("城堡", 7, 5), ("战备大厅", 5, 3), ("海盗通缉榜", 3, 3),
-        ("拍卖行", 8, 6), ("法师塔", 2, 5), ("军政大厅", 3, 4),
-        ("地精公告牌", 3, 3), ("旅店", 9, 3), ("飞行点", 1, 6),
-        ("民房1", 2, 2), ("民房3", 4, 7), ("民房2", 2, 7),
-        ("工匠大厅", 5, 6), ("树屋", 2, 5), ("地铁", 1, 8),
-        ("佣兵营地", 9, 2), ("飞艇", 1, 7), ("铁匠铺", 9, 5),
-        ("银行", 8, 3), ("地精传送", 3, 2), ("码头", 1, 7),
-        ("教堂", 7, 5), ("镇长大厅", 7, 5), ("竞技场", 4, 6),
-    };
-
     /// <summary>A resource kind of a region's resource string: the item sort and type behind it and the profession word.</summary>
     public static readonly (string Kind, string GSort, string GType, string ZhuanYe)[] ZiYuanKind =
     {
@@ -29,12 +16,6 @@ public static class WorldTargetRows
     public static readonly (string Herb, int Chance)[] HeiLianHua =
     {
         ("山鼠草", 6), ("瘟疫花", 4), ("梦叶草", 5),
-    };
-
-    /// <summary>The word shown with a gathering point of difficulty 1 to 9 (index = difficulty − 1).</summary>
-    public static readonly string[] JuJiDianWord =
-    {
-        "游荡的", "散乱的", "聚集的", "营地", "老巢", "圣地", "深渊1", "深渊2", "深渊3",
     };
 
     /// <summary>The dungeons whose entrance stands in a region, in order.</summary>
@@ -68,12 +49,6 @@ public static class WorldTargetRows
     };
 
     public const string NuYanLieGu = "怒焰裂谷";
-
-    public static (int Row, int Col) ZuoBiaoOf(string name)
-    {
-        foreach (var r in JianZhuZuoBiao) if (r.Name == name) return (r.Row, r.Col);
-        return (0, 0);
-    }
 
     public static string[] FuBenOf(string quYu)
     {

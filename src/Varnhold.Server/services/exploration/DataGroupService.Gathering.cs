@@ -59,10 +59,10 @@ public partial class DataGroupService
         if (ZhuanYeItemService.Instance.GetZhuanYeValueByName(uId, hero.HZhuanYe) < need) return CaiJiFailure("需要专业值达到" + need + "点");
         if (chest == null && string.IsNullOrEmpty(t.GName_Base)) return CaiJiFailure("该采集资源未配置基础物品：" + t.GName_Base);
 
-        var yield = chest != null ? LootStandin.GetGoodsListByKaiBaoXiang(uId, t.GLevel, xiangziCount, true) : LootStandin.GetCaiJiList(uId, t.GName_Base);
-        var moves = LootStandin.CreateGoodsMoveListByGoodsList(yield);
-        LootStandin.HeBingGoodsList(yield, null);
-        int gold = LootStandin.ChuLiGoodsListGuoLv(uId, ref yield);
+        var yield = chest != null ? GoodsService.Instance.GetGoodsListByKaiBaoXiang(uId, t.GLevel, xiangziCount, true) : GoodsService.Instance.GetCaiJiList(uId, t.GName_Base);
+        var moves = GoodsService.Instance.CreateGoodsMoveListByGoodsList(yield);
+        GoodsService.Instance.HeBingGoodsList(yield, null);
+        int gold = GoodsService.Instance.ChuLiGoodsListGuoLv(uId, ref yield);
         if (yield.Count > 0 && !GoodsService.Instance.EvaluateAddGoodsGridAsync(uId, 0, yield).Fits) return CaiJiFailure("背包已满");
 
         string written = LocalDB.RunInTransaction(() =>

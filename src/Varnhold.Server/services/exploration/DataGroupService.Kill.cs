@@ -157,7 +157,7 @@ public partial class DataGroupService
         {
             var rules = GuanQiaService.Instance.CreateDiaoLuoModelListByBossName(state.UId, level, m.HName, level.GZhuangBeiLevel);
             if (rules != null) drops.AddRange(GetGoodsListByDiaoLuo(uId, rules, level.GNanDu_real, b, level));
-            if (!drops.Any(g => LootStandin.CheckIsZhuangBei(g?.GObj_base) && g.GPinZhi >= 3))
+            if (!drops.Any(g => GoodsService.Instance.CheckIsZhuangBei(g?.GObj_base) && g.GPinZhi >= 3))
             {
                 var e = HeroService.Instance.GetSuiJiZhuangBeiDiaoLuoByPinJie(L, 3, level.GNanDu, level.GQiangDu, level.GZhuangBeiLevel);
                 if (e != null) drops.Add(e);

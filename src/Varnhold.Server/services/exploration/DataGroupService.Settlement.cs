@@ -46,7 +46,7 @@ public partial class DataGroupService
     {
         if (drops == null || drops.Count == 0) return;
         var copy = drops.Where(g => g != null).Select(g => g.DeepClone()).ToList();
-        int gold = LootStandin.ChuLiGoodsListGuoLv(uId, ref copy);
+        int gold = GoodsService.Instance.ChuLiGoodsListGuoLv(uId, ref copy);
         if (copy.Count > 0)
         {
             var toBag = copy.Take(SettlementMaxGoods).ToList();

@@ -63,11 +63,11 @@ public partial class DataGroupService
             {
                 if (kv.Key.HGuaiWuType is not (2 or 3 or 4)) continue;
                 for (int i = 0; i < doCount; i++)
-                    LootStandin.HeBingGoodsList(drops, GetGoodsListByDiaoLuo(uId,
+                    GoodsService.Instance.HeBingGoodsList(drops, GetGoodsListByDiaoLuo(uId,
                         GuanQiaService.Instance.CreateDiaoLuoModelListByBossName(uId, level, kv.Key.HName, level.GZhuangBeiLevel) ?? new(), nanDu_real, b, level));
             }
             for (int i = 0; i < doCount; i++)
-                LootStandin.HeBingGoodsList(drops, GetGoodsListByDiaoLuo(uId, GuanQiaService.Instance.CreateDiaoLuoModelListByTongGuan(uId, level) ?? new(),
+                GoodsService.Instance.HeBingGoodsList(drops, GetGoodsListByDiaoLuo(uId, GuanQiaService.Instance.CreateDiaoLuoModelListByTongGuan(uId, level) ?? new(),
                     nanDu_real, b, level));
             ApplyJunkSoftCap(User_LoginStateManager.Instance.PeekByUId(uId), drops);
 

@@ -119,7 +119,7 @@ public partial class MapService
     public void SetJianZhuZuoBiao(Map.QuYuMuBiao currJianZhu)
     {
         if (currJianZhu == null) return;
-        var (row, col) = WorldTargetRows.ZuoBiaoOf(currJianZhu.MName);
+        var (row, col) = MapRules.BuildingCell(currJianZhu.MName);
         if (row == 0 && col == 0) return;
         currJianZhu.MRowNum = row;
         currJianZhu.MColNum = col;
@@ -187,8 +187,7 @@ public partial class MapService
         return list;
     }
 
-    public string GetJuJiDianQianZhuiByNanDu(int currNanDu) =>
-        currNanDu >= 1 && currNanDu <= WorldTargetRows.JuJiDianWord.Length ? WorldTargetRows.JuJiDianWord[currNanDu - 1] : "";
+    public string GetJuJiDianQianZhuiByNanDu(int currNanDu) => MapRules.CampWord(currNanDu);
 
     /// <summary>One new, unstored gathering point of a camp; its face is one of the camp's plain monsters.</summary>
     public Map.QuYuMuBiao CreateQuYuMuBiaoForJuJiDian(string quYuName, string jName, int jNanDu, List<string> guaiDuList, string jDesc, string jZhenYing)
