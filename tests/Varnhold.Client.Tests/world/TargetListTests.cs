@@ -164,4 +164,21 @@ public class TargetListTests : IDisposable
         Assert.Empty(got);
         Assert.Contains(_f.State.Log, l => l.Contains("加载关卡目标失败：加载失败:坏了"));
     }
+
+    [Fact]
+    public void By_default_the_hero_assembly_builds_the_enemies_of_a_level()
+    {
+        WorldFixture.Cache.list_heroBase = Varnhold.Content.Hero_BaseService.Instance.GetHero_baseListAll();
+        WorldFixture.Cache.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GNanDu = 1 } };
+        var trialWolf = GuanQiaManager.Instance.CreateHeroFenBuModel_putong("狼_染病的幼狼_野兽785", 1, 1, 1, 0, 0);
+        trialWolf.HId = 41;
+        Answer(new DataGroup.Data_MainLoad { list_hero_di = [trialWolf] });
+        List<Map.QuYuMuBiao> got = null;
+        Maps.CreateQuyuMuBiaoList_guanqia(Region("闪金镇"), 6, l => got = l, 0);
+        _f.Drain();
+        var wolf = Assert.Single(WorldFixture.Cache.list_hero_di);
+        Assert.Equal(("染病的幼狼", 1), (wolf.HName, wolf.HLevel));
+        WorldFixture.Cache.currTanSuoObj = null;
+        WorldFixture.Cache.list_heroBase = null;
+    }
 }

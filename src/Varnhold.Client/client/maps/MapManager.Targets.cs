@@ -114,7 +114,7 @@ public sealed partial class MapManager
 
     /// <summary>The level's targets (each id once); the enemy heroes of its spawn records go to the client cache.</summary>
     public void CreateQuyuMuBiaoList_guanqia(Map.QuYu currQuYu, long gId, Action<List<Map.QuYuMuBiao>> callback, int getHeroList) =>
-        CreateQuyuMuBiaoList_guanqia(currQuYu, gId, callback, getHeroList, SpawnRecordHeroBuilder.Default);
+        CreateQuyuMuBiaoList_guanqia(currQuYu, gId, callback, getHeroList, HeroManagerEnemyBuilder.Default);
 
     public void CreateQuyuMuBiaoList_guanqia(Map.QuYu currQuYu, long gId, Action<List<Map.QuYuMuBiao>> callback, int getHeroList, IEnemyHeroBuilder builder)
     {
@@ -135,7 +135,7 @@ public sealed partial class MapManager
                 if (spawns is not { Count: > 0 })
                     GameLog.Warning("从后台获取敌人失败，直接获取不到");
                 else
-                    BuildEnemies(spawns, gId, list.Count, builder ?? SpawnRecordHeroBuilder.Default);
+                    BuildEnemies(spawns, gId, list.Count, builder ?? HeroManagerEnemyBuilder.Default);
             }
             catch (Exception e)
             {
