@@ -18,21 +18,14 @@ public class RouteTests : IDisposable
     [InlineData("北郡修道院", "哨兵岭", 6)]          // into 西部荒野 through 西泉要塞 and 贾森农场
     [InlineData("闪金镇", "月溪镇", 7)]
     [InlineData("闪金镇", "湖畔镇", 7)]              // into 赤脊山 through 东谷伐木场 and 三角路口
-    [InlineData("闪金镇", "夜色镇", 0)]              // three maps: counted below
+    [InlineData("闪金镇", "夜色镇", 13)]             // three maps, through 西部荒野
     [InlineData("闪金镇", "奥格瑞玛", 0)]            // another continent: no map route
     [InlineData("闪金镇", "闪金镇", 0)]
     [InlineData("闪金镇", "不存在的区域", 0)]
     public void Region_routes_have_the_fewest_links_and_walk_only_over_links(string from, string to, int count)
     {
         var route = Maps.GetLuJingListByQuYu(from, to);
-        if (to == "夜色镇")
-        {
-            Assert.Equal("艾尔文森林", RegionMap(route[0]));
-            Assert.Equal("暮色森林", RegionMap(route[^1]));
-            Assert.Contains("摩特维克之塔", route);
-            Assert.Contains("寂静河岸", route);
-        }
-        else Assert.Equal(count, route.Count);
+        Assert.Equal(count, route.Count);
         if (route.Count == 0) return;
         Assert.Equal(from, route[0]);
         Assert.Equal(to, route[^1]);
@@ -43,7 +36,9 @@ public class RouteTests : IDisposable
     [Fact]
     public void A_route_with_a_missing_exit_on_the_way_is_no_route()
     {
-        Assert.NotEmpty(Maps.GetLuJingListByQuYu("闪金镇", "夜色镇"));
+        var whole = Maps.GetLuJingListByQuYu("闪金镇", "夜色镇");
+        Assert.Equal(["闪金镇", "西泉要塞", "贾森农场"], whole.Take(3));
+        Assert.Equal(["摩特维克之塔", "寂静河岸"], whole.SkipWhile(q => q != "摩特维克之塔").Take(2));
         // 艾尔文森林 loses its only way into 西部荒野; the later legs alone would start in 暮色森林
         Region("西泉要塞").QMapLianJie = "";
         Assert.Empty(Maps.GetLuJingListByQuYu("闪金镇", "夜色镇"));
