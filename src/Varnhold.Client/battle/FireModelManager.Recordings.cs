@@ -32,13 +32,15 @@ public sealed partial class FireModelManager
         var d = CurrentRecording;
         if (d == null) return;
         TryChuLiDongHua();
+        string id = d.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var list = ReadDongHuaMuLuList().OrderBy(m => m.FTime).ToList();
+        // Storing the same recording again replaces its entry, so no two entries share one file.
+        list.RemoveAll(m => m.Id == id);
         if (list.Count > MaxAnimationSaveFiles - 1)
         {
             MyTool.DelObjFromSaveData(list[0].Id, SaveDataSubFolder);
             list.RemoveAt(0);
         }
-        string id = d.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         list.Add(new FireDongHua.FireDongHuaMuLu
         {
             Id = id,

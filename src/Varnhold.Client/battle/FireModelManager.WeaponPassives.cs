@@ -16,11 +16,8 @@ public sealed partial class FireModelManager
         void Both(Action<FireModel.WuQiShuXing> a) { if (main != null) a(main); if (off != null) a(off); }
 
         float b = 0;
-        if (Present("武器·急速"))
-        {
-            b = Val("武器·急速") + (hObj.HZiZhi_sudu - 1) * 100f;
-            if (main != null && off != null && main.WuQiType != off.WuQiType && Positive("狂暴·双持专精")) b += Val("狂暴·双持专精");
-        }
+        if (Present("武器·急速")) b = Val("武器·急速") + (hObj.HZiZhi_sudu - 1) * 100f;
+        if (main != null && off != null && main.WuQiType != off.WuQiType && Positive("狂暴·双持专精")) b += Val("狂暴·双持专精");
         if (main?.WuQiType == "拳套" && off?.WuQiType == "拳套" && Positive("镰爪"))
         {
             off.Val_min = main.Val_min;

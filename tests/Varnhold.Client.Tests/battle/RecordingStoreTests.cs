@@ -75,6 +75,26 @@ public class RecordingStoreTests : IDisposable
     }
 
     [Fact]
+    public void Storing_one_recording_twice_keeps_one_entry()
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            GameClock.SetNow(new DateTime(2026, 5, 1, 10, i, 0));
+            Record(Record(300 + i, ("攻击动画", "x")));
+            M.SaveDongHuaObj();
+        }
+        var d = Record(400, ("攻击动画", "y"));
+        Record(d);
+        M.SaveDongHuaObj();
+        M.SaveDongHuaObj();
+        var list = M.ReadDongHuaMuLuList();
+        Assert.Equal(10, list.Count);
+        Assert.Single(list, e => e.Id == "400");
+        Assert.NotNull(M.ReadDongHuaObj("300"));
+        Assert.NotNull(M.ReadDongHuaObj("400"));
+    }
+
+    [Fact]
     public void Packing_twice_keeps_the_first_time()
     {
         GameClock.SetNow(new DateTime(2026, 5, 1, 10, 0, 0));

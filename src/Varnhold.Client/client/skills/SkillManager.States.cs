@@ -98,11 +98,24 @@ public sealed partial class SkillManager
     {
         if (currState == null) return "";
         bool good = CheckStateIsZengYi(currState);
-        var sb = new StringBuilder();
+        var sb = StringBuilderPool.Get();
+        try
+        {
+            WriteStateName(sb, currState, good, isShowShuoMing);
+            return sb.ToString();
+        }
+        finally
+        {
+            StringBuilderPool.Release(sb);
+        }
+    }
+
+    private void WriteStateName(StringBuilder sb, Skill.Skill_Stat currState, bool good, bool isShowShuoMing)
+    {
         sb.Append("<color=").Append(good ? "#006030" : "#930000").Append('>').Append(currState.StateName);
         if (currState.StateVal != 0) sb.Append("<color=#424200>{").Append(Number(currState.StateVal)).Append("}</color>");
         sb.Append("</color>");
-        if (!isShowShuoMing) return sb.ToString();
+        if (!isShowShuoMing) return;
 
         string desc = currState.StateType == Skill.StateType.其它
             ? (string.IsNullOrEmpty(currState.SDesc_other) ? "暂无状态说明" : currState.SDesc_other)
@@ -117,7 +130,6 @@ public sealed partial class SkillManager
         desc = desc.Replace("&", "<color=blue>" + Number(value) + "</color>");
         sb.Append("<color=#5B4B00>：").Append(desc).Append("，剩余 <color=blue>")
           .Append(Number(currState.StateSeconds_curr)).Append("</color> 秒</color>");
-        return sb.ToString();
     }
 
     private static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
