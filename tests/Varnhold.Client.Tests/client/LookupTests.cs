@@ -30,6 +30,18 @@ public class LookupTests : IDisposable
         Assert.All(a, l => Assert.InRange(l.LuCheng, 1, 9));
     }
 
+    [Theory]
+    [InlineData("西部荒野", 18, 28)]
+    [InlineData("荒芜之地", 13, 30)]
+    [InlineData("艾尔文森林", 0, 22)]
+    public void Two_region_maps_skip_one_line_number(string map, int skipped, int highest)
+    {
+        var orders = Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(map).Select(l => l.LineOrder).ToList();
+        Assert.DoesNotContain(skipped, orders);
+        Assert.Equal(highest, orders.Max());
+        Assert.Equal(orders.OrderBy(o => o), orders);
+    }
+
     [Fact]
     public void Map_and_region_lookups_hand_out_copies()
     {

@@ -67,6 +67,13 @@ public class RuntimeServiceTests : IDisposable
             Assert.Equal(AudioManager.YinXiao.梆子, AudioManager.ChangeStringToYinXiao("没有这个"));
             Assert.Equal(59, (int)AudioManager.YinXiao.开箱子);
 
+            var silent = (SilentAudio)_f.Host.Engine.Audio.Backend;
+            silent.Played.Clear();
+            UiSound.Play(UiSound.点击);
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.升级, 1f);
+            Assert.Equal(["点击"], silent.Played);
+            Assert.Contains(_f.Log, l => l == "音效不存在: 升级");
+
             AudioManager.PlayBackground("BG_不存在");
             Assert.Equal("BG_不存在", AudioManager.currPlayName_background);
             AudioManager.SuiJiPlayBackground("战后");
@@ -78,6 +85,7 @@ public class RuntimeServiceTests : IDisposable
             AudioManager.SetYinLiang(100, 1);
             go.Destroy();
         }
+        Assert.Null(UiSound.Player);
     }
 
     [Fact]

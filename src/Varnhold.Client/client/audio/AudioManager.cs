@@ -33,12 +33,18 @@ public sealed partial class AudioManager : Component
         allBackGroundYinYueNameList = new List<string>();
         GetSoundDicList();
         GameObject.DontDestroyOnLoad();
+        UiSound.Player = _uiPlayer;
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (instance != this) return;
+        instance = null;
+        if (UiSound.Player == _uiPlayer) UiSound.Player = null;
     }
+
+    // the common panels' effects play through the manager while it runs
+    private static readonly Action<string, float> _uiPlayer = (effect, volumeScale) => PlayYinXiao(ChangeStringToYinXiao(effect), volumeScale);
 
     private static bool IsMusic(string name) => name.StartsWith(MusicPrefix, StringComparison.Ordinal);
 

@@ -7,8 +7,6 @@ public sealed class MonsterDropItems : IMonsterDropItems
 {
     public static readonly MonsterDropItems Instance = new();
 
-    private const int MaxStack = 999;
-
     private MonsterDropItems() { }
 
     public Hero.Hero_base Template(string hName_base) => Hero_BaseService.Instance.CreateHero_BaseByXiuZheng(hName_base);
@@ -34,16 +32,9 @@ public sealed class MonsterDropItems : IMonsterDropItems
     public Goods BuildEquipment(string gName_base, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel) =>
         Goods_BaseService.Instance.CreateZhuangBeiByTiaoJian(gName_base, gPinJie, nanDu, qiangdu, 0, zhuangbeiLevel);
 
-    /// <summary>The highest mount template not above the beast's level, at that grade, wearing the beast's portrait.</summary>
-    public Goods Mount(GuanQia.HeroFenBuModel hObj, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel)
-    {
-        if (hObj == null || Template(hObj.HName_Base)?.HSort != "野兽") return null;
-        var t = Goods_BaseService.Instance.CreateGoodsBaseObjForMaxLevel("马匹", "", hObj.HLevel);
-        if (t == null) return null;
-        var g = BuildEquipment(t.GName_Base, gPinJie, nanDu, qiangdu, zhuangbeiLevel);
-        if (g != null && !string.IsNullOrEmpty(hObj.HImg_no)) g.GImgNo = hObj.HImg_no;
-        return g;
-    }
+    /// <summary>The mount a beaten beast leaves, made by the item service (excellence rolled there).</summary>
+    public Goods Mount(GuanQia.HeroFenBuModel hObj, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel) =>
+        GoodsService.Instance.CreateZuoQiByHeroObj(hObj, gPinJie, nanDu, qiangdu, 0, zhuangbeiLevel);
 
     public List<GuanQia.HeroFenBuModel> LevelMonsters(long uId, GuanQia gObj)
     {
@@ -66,41 +57,5 @@ public sealed class MonsterDropItems : IMonsterDropItems
         return list;
     }
 
-    public void Merge(List<Goods> into, List<Goods> add)
-    {
-        if (into == null) return;
-        if (add != null) into.AddRange(add);
-        var merged = new List<Goods>();
-        var open = new Dictionary<string, Goods>(StringComparer.Ordinal);
-        foreach (var g in into)
-        {
-            var b = g?.GObj_base;
-            if (b == null) continue;
-            if (b.GCanDieJia != 1 || g.GName == null)
-            {
-                merged.Add(g);
-                continue;
-            }
-            int left = g.GCount;
-            if (open.TryGetValue(g.GName, out var stack) && stack.GCount < MaxStack)
-            {
-                int moved = Math.Min(MaxStack - stack.GCount, left);
-                stack.GCount += moved;
-                left -= moved;
-            }
-            bool first = true;
-            while (left > 0)
-            {
-                var part = first ? g : g.DeepClone();
-                if (!first) part.Id = MyTool.CreateNewId();
-                first = false;
-                part.GCount = Math.Min(left, MaxStack);
-                left -= part.GCount;
-                merged.Add(part);
-                open[g.GName] = part;
-            }
-        }
-        into.Clear();
-        into.AddRange(merged);
-    }
+    public void Merge(List<Goods> into, List<Goods> add) => GoodsService.Instance.HeBingGoodsList(into, add);
 }

@@ -75,7 +75,7 @@ public class HeroSourceTests
         var save = Save(11);
         var hero = M.CreateHeroObjByHeroSave(save, null, null, 1, true, null, true);
         Assert.Equal((11L, 30, 1.2f, "主动", "普通", 40, 6), (hero.Id, hero.HLingDaoLi, hero.HZiZhi_xue, hero.HXingWei, hero.HXingWei_jiezhan, hero.HZhuanYeLevel, hero.HGuaiWuType));
-        Assert.NotEmpty(hero.HSkillList_BeiDong.Where(p => p.SType?.StartsWith("天赋_") == true));
+        Assert.Contains(hero.HSkillList_BeiDong, p => p.SType?.StartsWith("天赋_") == true);
         Assert.Empty(save.HSkillList_beidong);
 
         var noTalents = M.CreateHeroObjByHeroSave(save, null, null, 1, false, null, true);
