@@ -67,6 +67,15 @@ public class FireModelTests : IDisposable
     }
 
     [Fact]
+    public void Dual_wield_mastery_quickens_two_different_weapons_without_haste()
+    {
+        var h = Warrior("盗贼", 0, P("狂暴·双持专精", 20));
+        h.HZhuangBeiList = new() { Weapon("剑", 1), Weapon("匕首", 2) };
+        var m = M.CreateFireModelByHeroObj(h, "敌", 100, 100);
+        Assert.Equal((1.6f, 1.6f), (m.WuQi_zhu.GongSu, m.WuQi_fu.GongSu));
+    }
+
+    [Fact]
     public void Crossbow_replaces_the_damage_bonus_and_an_axe_gains_more_from_mastery()
     {
         var h = Warrior(passives: [P("台式弩机", 30), P("武器·武器专精", 10)]);
