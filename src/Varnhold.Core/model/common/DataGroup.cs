@@ -4,11 +4,17 @@ namespace Varnhold.Core.Model;
 public partial class DataGroup
 {
     public JunTuan currJunTuanObj { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(FrozenJsonConverter))]
     public List<Hero.Hero_base> list_heroBase { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(FrozenJsonConverter))]
     public List<Skill.Skill_ZhuDong> list_skillbase_zhudong { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(FrozenJsonConverter))]
     public List<Skill.Skill_BeiDong> list_skillbase_beidong { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(FrozenJsonConverter))]
     public List<Map> list_mapbase { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(FrozenJsonConverter))]
     public List<Map.QuYu> list_quyubase { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(FrozenJsonConverter))]
     public List<Goods.Goods_Base> list_goodsbase { get; set; }
     public List<User.UserSet> list_userset { get; set; }
     public List<User.UserHuoBi> list_huobi { get; set; }

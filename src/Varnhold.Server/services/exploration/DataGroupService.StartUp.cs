@@ -34,14 +34,7 @@ public partial class DataGroupService
             dg.list_goods_cailiao = caiLiao;
             dg.list_goods_other = other;
 
-            dg.list_heroBase = Hero_BaseService.Instance.GetHero_baseListAll();
-            dg.list_skillbase_zhudong = Skill_BaseService.Instance.CreateSkill_ZhuDongByType("全部");
-            dg.list_skillbase_beidong = Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("全部");
-            dg.list_mapbase = Map_BaseService.Instance.CreateMapListAll();
-            dg.list_quyubase = Map_BaseService.Instance.CreateMapQuYuListByMapName("全部");
-            foreach (var r in dg.list_quyubase)
-                r.QHasXiYou = Map_BaseService.Instance.CheckHasXiYou(Map_BaseService.Instance.CreateGuaiWuFenBuModelListByName(r.QName));
-            dg.list_goodsbase = Goods_BaseService.Instance.CreateGoodsBaseListByTiaoJian("", "");
+            StartUpCatalogues.FillInto(dg);
 
             dg.list_userset = UserService.Instance.GetUserSetListAllAsync(uId);
             dg.list_huobi = UserService.Instance.GetHuoBiListAllAsync(uId);
