@@ -29,8 +29,8 @@ public partial class GoodsController : ApiController<GoodsController>
     public ResultJson GetGoodsObjById_withoutuid(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        var item = GoodsService.Instance.GetGoodsObjById_withoutuid(L(model, 0), 0);
-        return item == null || item.UId != model.UId ? Fail(NoItem) : Json(item);
+        var item = GoodsService.Instance.GetGoodsObjById(model.UId, L(model, 0), 0);
+        return item == null ? Fail(NoItem) : Json(item);
     }
 
     public ResultJson JieXiGoodsStr(HttpModel model)
