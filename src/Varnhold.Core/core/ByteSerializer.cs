@@ -40,7 +40,7 @@ public static class ByteSerializer
         }
         catch (Exception e)
         {
-            GameLog.Error("反序列化失败: " + e.Message);
+            GameLog.Exception("反序列化失败: " + e.Message, e);
             return default;
         }
     }

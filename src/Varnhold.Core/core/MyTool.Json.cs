@@ -50,8 +50,9 @@ public static partial class MyTool
                 _serializer.Serialize(writer, o);
             return sb.ToString();
         }
-        catch
+        catch (Exception e)
         {
+            GameLog.Exception("[ToJSON] " + o.GetType().Name + " 无法写成JSON：" + e.Message, e);
             return null;
         }
         finally

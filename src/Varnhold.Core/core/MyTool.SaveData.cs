@@ -66,7 +66,7 @@ public static partial class MyTool
         }
         catch (Exception e)
         {
-            GameLog.Error("保存JSON时发生未知错误: " + e.Message);
+            GameLog.Exception("保存JSON时发生未知错误: " + e.Message, e);
         }
     }
 
@@ -117,7 +117,7 @@ public static partial class MyTool
         }
         catch (Exception e)
         {
-            GameLog.Error("读取或反序列化文件时发生未知错误：" + file + "。异常信息：" + e.Message);
+            GameLog.Exception("读取或反序列化文件时发生未知错误：" + file + "。异常信息：" + e.Message, e);
         }
         return default;
     }
@@ -137,7 +137,7 @@ public static partial class MyTool
         }
         catch (Exception e)
         {
-            GameLog.Error("删除存档文件失败：" + e.Message);
+            GameLog.Exception("删除存档文件失败：" + e.Message, e);
         }
     }
 
@@ -167,7 +167,7 @@ public static partial class MyTool
         }
         catch (Exception e)
         {
-            GameLog.Error("清空当前存档时产生了错误：" + e.Message);
+            GameLog.Exception("清空当前存档时产生了错误：" + e.Message, e);
         }
     }
 

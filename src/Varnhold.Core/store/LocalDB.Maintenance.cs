@@ -58,8 +58,9 @@ public static partial class LocalDB
                     {
                         count = conn.GetCollection(name).Count();
                     }
-                    catch (Exception)
+                    catch (Exception e)
                     {
+                        GameLog.Warning("[LocalDB] 统计集合 " + name + " 失败：" + e.Message);
                         continue;
                     }
                     text.Append(name).Append('=').Append(count).Append("; ");

@@ -57,7 +57,7 @@ public static partial class LocalDB
             }
             catch (Exception e)
             {
-                GameLog.Error("[LocalDB] 关闭数据库失败：" + e.Message);
+                GameLog.Exception("[LocalDB] 关闭数据库失败：" + e.Message, e);
             }
         }
     }

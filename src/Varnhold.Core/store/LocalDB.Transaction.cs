@@ -39,7 +39,7 @@ public static partial class LocalDB
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return ServiceRefusal.AnswerFor(e);
         }
         string failure = null;
         try
@@ -103,7 +103,7 @@ public static partial class LocalDB
         catch (Exception e)
         {
             RollbackQuietly(txDb);
-            return MessageOf(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -138,7 +138,7 @@ public static partial class LocalDB
         }
         catch (Exception e)
         {
-            GameLog.Error("[LocalDB] 回滚事务失败：" + e.Message);
+            GameLog.Exception("[LocalDB] 回滚事务失败：" + e.Message, e);
         }
     }
 

@@ -134,7 +134,7 @@ public static class LocalServer
             }
             catch (Exception e)
             {
-                GameLog.Error("[LocalServer] 无法取得控制器 " + type.Name + "：" + LocalDB.MessageOf(e));
+                GameLog.Exception("[LocalServer] 无法取得控制器 " + type.Name + "：" + LocalDB.MessageOf(e), e);
             }
             return null;
         });

@@ -47,6 +47,7 @@ public static class NetWorkService
         }
         catch (Exception e)
         {
+            GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
             callback_err?.Invoke(ServiceErrorPrefix + LocalDB.MessageOf(e));
             return;
         }

@@ -347,7 +347,7 @@ internal static class StorePredicate
                 result = Convert.ChangeType(value, target, System.Globalization.CultureInfo.InvariantCulture);
                 return true;
             }
-            catch (Exception)
+            catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
             {
                 return false;
             }

@@ -53,6 +53,22 @@ public class TemplateListTests
     public void Highest_level_pick_takes_the_first_on_ties(string sort, string type, int maxLevel, string expected) =>
         Assert.Equal(expected, Catalogue.CreateGoodsBaseObjForMaxLevel(sort, type, maxLevel)?.GName_Base);
 
+    [Fact]
+    public void Highest_level_pick_agrees_with_the_list_for_every_sort_and_type()
+    {
+        var all = Catalogue.CreateGoodsBaseListByTiaoJian("", "");
+        var sorts = all.Select(g => g.GSort).Append("").Append("无此类").Distinct().ToList();
+        var types = all.Select(g => g.GType ?? "").Append("").Append("无此型").Distinct().ToList();
+        foreach (var sort in sorts)
+            foreach (var type in types)
+                foreach (int level in new[] { 0, 1, 25, 60, 1000 })
+                {
+                    var listed = Catalogue.CreateGoodsBaseListByTiaoJian(sort, type).Where(g => g.GLevel <= level).ToList();
+                    var expected = listed.Count == 0 ? null : listed.First(g => g.GLevel == listed.Max(x => x.GLevel));
+                    Assert.Equal(expected?.GName_Base, Catalogue.CreateGoodsBaseObjForMaxLevel(sort, type, level)?.GName_Base);
+                }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 175)]
     [InlineData(1, 21, 30, 8)]
@@ -85,6 +101,24 @@ public class TemplatePickTests
         var g = Goods_BaseService.Instance.CreateGoodsBaseBySuiJi(0, 1, 1);
         Assert.Equal(("制式饰品1", 1), (g.GName_Base, g.GLevel));
         Assert.Equal(0, rolls.Source.Remaining);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 60)]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 10, 30)]
+    [InlineData(6, 0, 20)]
+    public void Random_pick_is_the_listed_template_at_the_drawn_index(int kind, int min, int max)
+    {
+        var listed = Goods_BaseService.Instance.CreateGoodsBaseListByZhuangBei(kind, min, max);
+        Assert.NotEmpty(listed);
+        for (int i = 0; i < listed.Count; i++)
+        {
+            using var rolls = new ScriptedRolls(i);
+            var g = Goods_BaseService.Instance.CreateGoodsBaseBySuiJi(kind, min, max);
+            Assert.Equal((listed[i].GName_Base, listed[i].GLevel), (g.GName_Base, g.GLevel));
+            Assert.Equal(0, rolls.Source.Remaining);
+        }
     }
 
     [Fact]

@@ -330,6 +330,27 @@ public class WorkDetailCatalogueTests
     }
 
     [Fact]
+    public void Clearing_drops_come_from_the_quest_battle_or_the_region_camps()
+    {
+        var map = BaseClass<Map_BaseService>.Instance;
+        var battles = BaseClass<GuanQia_BaseService>.Instance;
+        foreach (var name in S.GetWorkNameListAll_simple())
+        {
+            var w = S.CreateWorkByName(name, "联盟");
+            if (w.WType != "清剿") continue;
+            var fielded = battles.CreateGuanQiaByName_Work_Core(w.WGuanQiaName, 1).GRecordList
+                .SelectMany(r => r.RGuaiWuFenBuList).SelectMany(f => f.HName.TrimStart('!').Split('|')).ToHashSet(StringComparer.Ordinal);
+            foreach (var g in w.WList_Goods)
+            {
+                var inCamps = g.GetQuYu.Split(',').Any(r => map.CreateGuaiWuFenBuModelListByName(r).SelectMany(c => c.GuaiDuiStrList ?? new())
+                    .Select(GuaiDuiStr.Parse).Where(p => p != null).Any(p => p.Names.Contains(g.JiShaGuaiWuName)));
+                Assert.True(fielded.Contains(g.JiShaGuaiWuName) || inCamps, name + ": " + g.JiShaGuaiWuName + " drops " + g.XGName);
+                Assert.DoesNotContain("的头颅的头颅", g.XGName);
+            }
+        }
+    }
+
+    [Fact]
     public void Every_quest_has_its_detail()
     {
         var names = S.GetWorkNameListAll_simple();

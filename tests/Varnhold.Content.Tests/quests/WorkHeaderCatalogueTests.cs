@@ -152,12 +152,9 @@ public class WorkHeaderCatalogueTests
         Assert.Equal((40, 32, 2), (same["运送"], same["对话"], same["护送"]));
     }
 
-    // People the region lists do not hold: two the quest details name as such, the rest stand in places that list nobody.
-    private static readonly HashSet<string> Unlisted = new(StringComparer.Ordinal)
-    {
-        "巡山人托安", "雷吉纳德·温德索尔", "哈加雷索", "地精工程师巴乌乌卢", "考古学家巴托·雷凯", "炼金师哈拉", "丽罗", "安乌", "恩萨",
-        "旅店老板薇奥琳", "神射手诺扎", "蕾恩泰·琳安纳", "骑士巴托达伦", "骑士纳泰塔·塞妮特", "伊兰娜", "弗兰克罗恩·铸铁",
-    };
+    // The two people no region lists, by design: the client places 雷吉纳德·温德索尔 in 暴风城 for his one quest, and
+    // 弗兰克罗恩·铸铁 gives and takes his quest in 黑石山 without standing in its list. Everyone else stands in a region.
+    private static readonly HashSet<string> Unlisted = new(StringComparer.Ordinal) { "雷吉纳德·温德索尔", "弗兰克罗恩·铸铁" };
 
     [Fact]
     public void Givers_and_takers_stand_in_their_regions()

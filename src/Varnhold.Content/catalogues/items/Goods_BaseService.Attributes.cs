@@ -20,20 +20,39 @@ public partial class Goods_BaseService
     public int GetMaxZhuangBeiShuXingByTiaoJian(Goods.ZhuangBeiShuXingModel shuxingObj, int gLevel, int gPinJie, int nanDu, int qiangdu, int jipinvalue)
     {
         if (shuxingObj == null) return 0;
+        return MaxValue(shuxingObj.SValue_base, shuxingObj.SValue_level_add, gLevel, gPinJie, nanDu, qiangdu, jipinvalue);
+    }
+
+    private static int MaxValue(int valueBase, float levelAdd, int gLevel, int gPinJie, int nanDu, int qiangdu, int jipinvalue)
+    {
         float s = (float)(gPinJie * 0.1f);
         s = (float)(s + (float)(nanDu * 0.05f));
         s = (float)(s + (float)(qiangdu * 0.1f));
         s = (float)(s + (float)(jipinvalue * 0.05f));
         float quotient = (float)(s / (float)(1f + (float)(0.1f * s)));
         double g = 1.0 + quotient;
-        float v = (float)((float)(shuxingObj.SValue_level_add * gLevel) + shuxingObj.SValue_base);
+        float v = (float)((float)(levelAdd * gLevel) + valueBase);
         return (int)Math.Round(g * v, MidpointRounding.AwayFromZero);
     }
 
     /// <summary>A rolled value between four fifths of the maximum (at least 1) and the maximum; the maximum itself when asked.</summary>
     public int GetSuiJiZhuangBeiShuXingByTiaoJian(Goods.ZhuangBeiShuXingModel shuxingObj, int gLevel, int gPinJie, int nanDu, int qiangdu, int jipinvalue, bool getMaxOnly)
     {
-        int max = GetMaxZhuangBeiShuXingByTiaoJian(shuxingObj, gLevel, gPinJie, nanDu, qiangdu, jipinvalue);
+        if (shuxingObj == null) return RolledValue(0, getMaxOnly);
+        return RolledValue(MaxValue(shuxingObj.SValue_base, shuxingObj.SValue_level_add, gLevel, gPinJie, nanDu, qiangdu, jipinvalue), getMaxOnly);
+    }
+
+    /// <summary>The same value for a rule row of the item sort, without building the rule record.</summary>
+    private static int RolledValue(in ZhuangBeiRuleRow row, string gSort, int gLevel, int gPinJie, int nanDu, int qiangdu, int jipinvalue, bool getMaxOnly)
+    {
+        bool weapon = string.Equals(gSort, "武器", StringComparison.Ordinal);
+        int max = weapon ? MaxValue(row.WeaponBase, row.WeaponGrowth, gLevel, gPinJie, nanDu, qiangdu, jipinvalue)
+                         : MaxValue(row.Base, row.Growth, gLevel, gPinJie, nanDu, qiangdu, jipinvalue);
+        return RolledValue(max, getMaxOnly);
+    }
+
+    private static int RolledValue(int max, bool getMaxOnly)
+    {
         if (getMaxOnly) return max;
         return MyTool.RollDianOne(Math.Max(1, ToIntEven((float)(max * 0.8f))), max);
     }
@@ -72,12 +91,11 @@ public partial class Goods_BaseService
             if (wCanShu == null || string.IsNullOrEmpty(wCanShu.ShangHaiType)) return;
             msg.GBuWei = wCanShu.BuWei;
             bonus.HSuDu_gongji = wCanShu.GongSu;
-            var rule = CreateZhuangBeiShuXingModelByName(wCanShu.ShangHaiType + "伤", tpl.GSort)
-                       ?? CreateZhuangBeiShuXingModelByName("物伤", tpl.GSort);
-            int a = GetSuiJiZhuangBeiShuXingByTiaoJian(rule, level, grade, nanDu, qiangdu, jipin, isMaxShuXing);
+            if (!_ruleByName.TryGetValue(DamageRuleName(wCanShu.ShangHaiType), out var rule)) rule = _ruleByName["物伤"];
+            int a = RolledValue(rule, tpl.GSort, level, grade, nanDu, qiangdu, jipin, isMaxShuXing);
             w = ClampFactor(wCanShu.XiShuJiaCheng_EWai);
             float damage = (float)((float)((float)((float)(x + w) * a) * 0.5f) * bonus.HSuDu_gongji);
-            YingYongZhuangBeiShuXing(gObj, rule.SName, ToIntEven(damage), false);
+            YingYongZhuangBeiShuXing(gObj, rule.Name, ToIntEven(damage), false);
         }
 
         float? genFactor = null;
@@ -85,12 +103,11 @@ public partial class Goods_BaseService
         {
             foreach (var entry in dic_shuxing)
             {
-                var rule = CreateZhuangBeiShuXingModelByName(entry.Key, tpl.GSort);
-                if (rule == null) continue;
-                int c = GetSuiJiZhuangBeiShuXingByTiaoJian(rule, level, grade, nanDu, qiangdu, jipin, isMaxShuXing);
+                if (entry.Key == null || !_ruleByName.TryGetValue(entry.Key, out var rule)) continue;
+                int c = RolledValue(rule, tpl.GSort, level, grade, nanDu, qiangdu, jipin, isMaxShuXing);
                 float total = (float)(x + ClampFactor(entry.Value));
                 genFactor ??= total;
-                YingYongZhuangBeiShuXing(gObj, rule.SName, ToIntEven((float)(total * c)), false);
+                YingYongZhuangBeiShuXing(gObj, rule.Name, ToIntEven((float)(total * c)), false);
             }
         }
 
@@ -143,4 +160,12 @@ public partial class Goods_BaseService
         }
         return dic;
     }
+
+    // The damage rule of each school the weapon table can roll ("物" gives "物伤"), joined once rather than per weapon.
+    private static readonly Dictionary<string, string> _damageRuleBySchool = ZhuangBeiRollTable.DamageSchool
+        .SelectMany(t => t.Entries).Select(e => e.School).Append("物").Distinct(StringComparer.Ordinal)
+        .ToDictionary(school => school, school => school + "伤", StringComparer.Ordinal);
+
+    private static string DamageRuleName(string school) =>
+        _damageRuleBySchool.TryGetValue(school, out var name) ? name : school + "伤";
 }

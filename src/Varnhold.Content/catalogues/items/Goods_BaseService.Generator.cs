@@ -23,53 +23,38 @@ public partial class Goods_BaseService
         if (tpl == null) return null;
         int effNanDu = EffectiveNanDu(nanDu, zhuangbeiLevel);
 
-        string word = TypeWord(tpl);
-        var attrPrefixes = CreateZhuangBeiQianZhuiModelListByType("属性前缀");
-        var affixPrefixes = CreateZhuangBeiQianZhuiModelListByType("词条前缀");
-        attrPrefixes.RemoveAll(p => !Fits(p.CXianDing, word));
-        affixPrefixes.RemoveAll(p => !Fits(p.CXianDing, word));
-        if (attrPrefixes.Count == 0 || affixPrefixes.Count == 0) return null;
+        var (attrPrefixes, affixPrefixes) = PrefixesFitting(TypeWord(tpl));
+        if (attrPrefixes.Length == 0 || affixPrefixes.Length == 0) return null;
 
-        var attrPrefix = attrPrefixes[MyTool.RollDianOne(0, attrPrefixes.Count - 1)];
-        var affixPrefix = affixPrefixes[MyTool.RollDianOne(0, affixPrefixes.Count - 1)];
-        string name = attrPrefix.CName + affixPrefix.CName + "之" + gName_base;
+        var attrPrefix = attrPrefixes[MyTool.RollDianOne(0, attrPrefixes.Length - 1)];
+        var affixPrefix = affixPrefixes[MyTool.RollDianOne(0, affixPrefixes.Length - 1)];
+        string name = attrPrefix.Prefix.CName + affixPrefix.Prefix.CName + "之" + gName_base;
 
         if (jipinval == 0) jipinval = GetZhuangBeiJiPinValueBySuiJi();
-        var dicShuXing = GetZhuangBeiShuXing(tpl, gPinJie, attrPrefix, out var wuQi);
+        var dicShuXing = ShuXingScratch;
+        dicShuXing.Clear();
+        FillZhuangBeiShuXing(dicShuXing, tpl, gPinJie, attrPrefix.Prefix, out var wuQi);
 
         int count = GetCiZhuiCountBySuiJi(gPinJie);
         int q = Math.Min(qiangdu, 0);
-        var dicCiZhui = new OrderedDictionary<string, int>(StringComparer.Ordinal);
+        var dicCiZhui = CiZhuiScratch;
+        dicCiZhui.Clear();
         if (count >= 1)
         {
-            var candidates = new List<Skill.Skill_BeiDong>();
+            var candidates = AffixCandidates;
+            candidates.Clear();
             int source = MyTool.RollDianOne(1, 100);
-            if (source <= 80)
-            {
-                foreach (var affix in (affixPrefix.CCiTiaoStr ?? "").Split(','))
-                {
-                    if (affix.Length == 0) continue;
-                    int level = GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-                    var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(affix, level, "", 0, 0);
-                    if (passive == null || !Fits(passive.SXianDing_other, tpl.GSort)) continue;
-                    candidates.Add(passive);
-                }
-            }
-            else
-            {
-                foreach (var general in Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("装备通用"))
-                {
-                    if (!string.IsNullOrEmpty(general.SXianDing_other) && general.SXianDing_other != tpl.GSort) continue;
-                    int level = GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(tpl.GLevel, gPinJie, effNanDu, q, jipinval, false);
-                    var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(general.SName, level, "", 0, 0);
-                    if (passive == null || !Fits(passive.SXianDing_other, tpl.GSort)) continue;
-                    candidates.Add(passive);
-                }
-            }
-            foreach (var pick in MyTool.RollDianFromList(candidates, count)) dicCiZhui.TryAdd(pick.SName, pick.SLevel);
+            // Rows that name no passive (null) still roll their level first, as the pool is walked in order.
+            foreach (var row in source <= 80 ? affixPrefix.Affixes : GeneralAffixesFor(tpl.GSort))
+                AddAffixCandidate(candidates, row, tpl, gPinJie, effNanDu, q, jipinval);
+            DrawAffixes(candidates, count, dicCiZhui);
+            candidates.Clear();
         }
 
-        return CreateZhuangBeiByTiaoJian_full(name, tpl, gPinJie, dicShuXing, dicCiZhui, null, effNanDu, q, jipinval, wuQi, null, 1);
+        var piece = CreateZhuangBeiByTiaoJian_full(name, tpl, gPinJie, dicShuXing, dicCiZhui, null, effNanDu, q, jipinval, wuQi, null, 1);
+        dicShuXing.Clear();
+        dicCiZhui.Clear();
+        return piece;
     }
 
     /// <summary>A quality bonus of 0 to 10, rarer the higher.</summary>
@@ -87,8 +72,15 @@ public partial class Goods_BaseService
     /// </summary>
     public OrderedDictionary<string, float> GetZhuangBeiShuXing(Goods.Goods_Base gObj_base, int gPinJie, Goods.ZhuangBeiQianZhui curr_qianzhui_shuxing, out GoodsService.WuQiCanShu cWuQiObj)
     {
-        cWuQiObj = null;
         var dic = new OrderedDictionary<string, float>(StringComparer.Ordinal);
+        FillZhuangBeiShuXing(dic, gObj_base, gPinJie, curr_qianzhui_shuxing, out cWuQiObj);
+        return dic;
+    }
+
+    /// <summary>Puts the attribute set <see cref="GetZhuangBeiShuXing"/> gives into an empty <paramref name="dic"/>.</summary>
+    private void FillZhuangBeiShuXing(OrderedDictionary<string, float> dic, Goods.Goods_Base gObj_base, int gPinJie, Goods.ZhuangBeiQianZhui curr_qianzhui_shuxing, out GoodsService.WuQiCanShu cWuQiObj)
+    {
+        cWuQiObj = null;
         string sort = gObj_base.GSort, type = gObj_base.GType;
         int t = sort == "武器" ? gPinJie - 1 : gPinJie;
         switch (sort)
@@ -122,9 +114,13 @@ public partial class Goods_BaseService
                 break;
         }
         if (dic.Count < t)
-            foreach (var extra in GetSuiJiShuXingByTiaoJian(gObj_base, t - dic.Count, curr_qianzhui_shuxing))
-                dic.TryAdd(extra.Key, 0f);
-        return dic;
+        {
+            var extras = AttributeScratch;
+            extras.Clear();
+            DrawAttributes(extras, gObj_base, t - dic.Count, curr_qianzhui_shuxing);
+            foreach (var extra in extras) dic.TryAdd(extra.Key, 0f);
+            extras.Clear();
+        }
     }
 
     /// <summary>How many affixes a piece of the grade gets (0 to 4).</summary>
@@ -185,7 +181,8 @@ public partial class Goods_BaseService
 
         YingYongZhuangBeiShuXing(item, dic_shuxing, wCanShu, false);
 
-        var passives = new OrderedDictionary<string, int>(StringComparer.Ordinal);
+        var passives = PassiveScratch;
+        passives.Clear();
         if (gObj_base.GType != null && _typePassiveByType.TryGetValue(gObj_base.GType, out var typePassive))
             passives.Add(typePassive, GetSuiJiZhuangBeiCiZhuiLevelByTiaoJian(gObj_base.GLevel, gPinJie, msg.GNanDu, qiangdu, jipinval, false));
         if (dic_cizhui != null)
@@ -199,20 +196,21 @@ public partial class Goods_BaseService
         }
         foreach (var entry in passives)
         {
-            var passive = Skill_BaseService.Instance.CreateSkill_BeiDongByName(entry.Key, entry.Value, "", 0, 0);
-            if (passive == null) continue;
+            // What the levelled passive builder would give, without building the passive record itself.
+            if (!Skill_BaseService.TryRollPassive(entry.Key, entry.Value, out _, out int level, out string note)) continue;
             msg.GSkillList_beidong.Add(new Skill.Skill_SaveModel
             {
-                SId = passive.Id,
+                SId = MyTool.CreateNewId(),
                 SSort = "被动",
                 SFrom = "装备词缀",
-                SName = passive.SName,
-                SLevel = passive.SLevel,
+                SName = entry.Key,
+                SLevel = level,
                 SIsJinYong = 0,
                 SIsBiRanGet = 1,
-                SFuJiaMsg = passive.SFuJiaMsg,
+                SFuJiaMsg = note,
             });
         }
+        passives.Clear();
         return item;
     }
 
@@ -264,7 +262,14 @@ public partial class Goods_BaseService
     public OrderedDictionary<string, float> GetSuiJiShuXingByTiaoJian(Goods.Goods_Base gObj_base, int totCount, Goods.ZhuangBeiQianZhui curr_qianzhui_shuxing)
     {
         var result = new OrderedDictionary<string, float>(StringComparer.Ordinal);
-        if (totCount <= 0 || gObj_base == null) return result;
+        DrawAttributes(result, gObj_base, totCount, curr_qianzhui_shuxing);
+        return result;
+    }
+
+    /// <summary>Draws the names <see cref="GetSuiJiShuXingByTiaoJian"/> gives into an empty <paramref name="result"/>.</summary>
+    private void DrawAttributes(OrderedDictionary<string, float> result, Goods.Goods_Base gObj_base, int totCount, Goods.ZhuangBeiQianZhui curr_qianzhui_shuxing)
+    {
+        if (totCount <= 0 || gObj_base == null) return;
         string sort = gObj_base.GSort, type = gObj_base.GType;
 
         var main = MainAttributeRow(sort, type);
@@ -277,42 +282,36 @@ public partial class Goods_BaseService
                 if (total >= r) { result.TryAdd(name, 0f); break; }
             }
         }
-        if (result.Count >= totCount) return result;
+        if (result.Count >= totCount) return;
 
         string biXuan = curr_qianzhui_shuxing?.CCiTiao_BiXuan;
         if (!string.IsNullOrEmpty(biXuan))
         {
-            var rule = CreateZhuangBeiShuXingModelByName(biXuan, sort);
-            if (rule != null && !result.ContainsKey(rule.SName) && IsGeDangShuXingAllowed(rule.SName, sort, type))
-                result.Add(rule.SName, 0f);
+            if (_ruleByName.ContainsKey(biXuan) && !result.ContainsKey(biXuan) && IsGeDangShuXingAllowed(biXuan, sort, type))
+                result.Add(biXuan, 0f);
         }
-        if (result.Count >= totCount) return result;
+        if (result.Count >= totCount) return;
 
-        var prefixPool = new List<string>();
-        foreach (var name in (curr_qianzhui_shuxing?.CCiTiaoStr ?? "").Split(','))
-        {
-            if (name.Length == 0 || result.ContainsKey(name) || prefixPool.Contains(name)) continue;
-            if (!IsGeDangShuXingAllowed(name, sort, type) || CreateZhuangBeiShuXingModelByName(name, sort) == null) continue;
-            prefixPool.Add(name);
-        }
+        var prefixPool = NameScratch;
+        prefixPool.Clear();
+        foreach (var name in PrefixPoolFor(curr_qianzhui_shuxing?.CCiTiaoStr, sort, type))
+            if (!result.ContainsKey(name)) prefixPool.Add(name);
         int n = totCount - result.Count;
-        if (n >= 1)
-            foreach (var name in MyTool.RollDianFromList(prefixPool, n)) result.TryAdd(name, 0f);
+        if (n >= 1) DrawNames(prefixPool, n, result);
+        prefixPool.Clear();
 
         int m = totCount - result.Count;
-        if (m <= 0) return result;
-        var pool = new List<string>();
-        foreach (var (sorts, names) in ZhuangBeiRollTable.SortPool)
-            if (Array.IndexOf(sorts, sort) >= 0) { pool.AddRange(names); break; }
-        if (sort != "武器" && MyTool.RollDianOne(1, 100) <= 10) pool.AddRange(ZhuangBeiRollTable.ElementalExtension);
-        for (int i = pool.Count - 1; i >= 0; i--)
-        {
-            string name = pool[i];
-            if (CreateZhuangBeiShuXingModelByName(name, sort) == null || result.ContainsKey(name) || !IsGeDangShuXingAllowed(name, sort, type))
-                pool.RemoveAt(i);
-        }
-        foreach (var name in MyTool.RollDianFromList(pool, m)) result.TryAdd(name, 0f);
-        return result;
+        if (m <= 0) return;
+        var pool = NameScratch;
+        var (sortPool, extension) = SortPoolFor(sort, type);
+        foreach (var name in sortPool)
+            if (!result.ContainsKey(name)) pool.Add(name);
+        if (sort != "武器" && MyTool.RollDianOne(1, 100) <= 10)
+            foreach (var name in extension)
+                if (!result.ContainsKey(name)) pool.Add(name);
+        DrawNames(pool, m, result);
+        pool.Clear();
+        return;
     }
 
     private static (string Name, int Weight)[] MainAttributeRow(string sort, string type)

@@ -34,10 +34,11 @@ public partial class Goods_BaseService
     /// <summary>The highest-level listed template of the sort and type not above <paramref name="maxLevel"/>; the first on ties.</summary>
     public Goods.Goods_Base CreateGoodsBaseObjForMaxLevel(string gSort, string gType, int maxLevel)
     {
-        Goods.Goods_Base best = null;
-        foreach (var g in CreateGoodsBaseListByTiaoJian(gSort, gType))
-            if (g.GLevel <= maxLevel && (best == null || g.GLevel > best.GLevel)) best = g;
-        return best;
+        var rows = ListedRows(gSort, gType);
+        int best = -1;
+        for (int i = 0; i < rows.Length; i++)
+            if (rows[i].Level <= maxLevel && (best < 0 || rows[i].Level > rows[best].Level)) best = i;
+        return best < 0 ? null : BuildTemplate(rows[best]);
     }
 
     /// <summary>Equipment templates of a kind within the level range; a bound below 1 is open.</summary>
@@ -46,16 +47,28 @@ public partial class Goods_BaseService
         var list = new List<Goods.Goods_Base>();
         if (zType < 0 || zType >= _equipmentKindSorts.Length) return list;
         foreach (var sort in _equipmentKindSorts[zType])
-            foreach (var g in CreateGoodsBaseListByTiaoJian(sort, ""))
-                if ((level_min < 1 || g.GLevel >= level_min) && (level_max < 1 || g.GLevel <= level_max)) list.Add(g);
+            foreach (var row in ListedRows(sort, ""))
+                if (InLevelRange(row.Level, level_min, level_max)) list.Add(BuildTemplate(row));
         return list;
     }
 
     /// <summary>One equipment template of the kind and range drawn uniformly; null when none qualifies.</summary>
     public Goods.Goods_Base CreateGoodsBaseBySuiJi(int zType, int level_min, int level_max)
     {
-        var list = CreateGoodsBaseListByZhuangBei(zType, level_min, level_max);
-        if (list.Count == 0) return null;
-        return list[MyTool.RollDianOne(0, list.Count - 1)];
+        if (zType < 0 || zType >= _equipmentKindSorts.Length) return null;
+        var sorts = _equipmentKindSorts[zType];
+        int count = 0;
+        foreach (var sort in sorts)
+            foreach (var row in ListedRows(sort, ""))
+                if (InLevelRange(row.Level, level_min, level_max)) count++;
+        if (count == 0) return null;
+        int pick = MyTool.RollDianOne(0, count - 1);
+        foreach (var sort in sorts)
+            foreach (var row in ListedRows(sort, ""))
+                if (InLevelRange(row.Level, level_min, level_max) && pick-- == 0) return BuildTemplate(row);
+        return null;
     }
+
+    private static bool InLevelRange(int level, int level_min, int level_max) =>
+        (level_min < 1 || level >= level_min) && (level_max < 1 || level <= level_max);
 }

@@ -16,11 +16,17 @@ public partial class Goods_BaseService
     public Goods.Goods_Base CreateGoodsBaseByName_base(string gName_base)
     {
         if (string.IsNullOrEmpty(gName_base) || !_templateByKey.TryGetValue(gName_base, out var row)) return null;
+        return BuildTemplate(row);
+    }
+
+    /// <summary>A new template record of a row.</summary>
+    private static Goods.Goods_Base BuildTemplate(in GoodsTemplateRow row)
+    {
         return new Goods.Goods_Base
         {
             GSort = row.Sort,
             GType = row.Type,
-            GName_Base = gName_base,
+            GName_Base = row.Key,
             GLevel = row.Level,
             GJiaZhi = row.JiaZhi,
             GPinZhi = row.PinZhi,

@@ -11,6 +11,12 @@ public partial class Map_BaseService
         return new List<Map.MapLianJie>();
     }
 
-    // On the picture of 荒芜之地 line 13 is not drawn, so its rows from the thirteenth on carry the next number.
-    private static int LineOrderOf(string map, int index) => map == "荒芜之地" && index >= 12 ? index + 2 : index + 1;
+    /// <summary>The line number of a map's row on its region picture: its position, past the one line the picture skips.</summary>
+    private static int LineOrderOf(string map, int index)
+    {
+        int line = index + 1;
+        foreach (var (skippedMap, skippedLine) in QuYuLianJieRows.SkippedLines)
+            if (skippedMap == map && line >= skippedLine) return line + 1;
+        return line;
+    }
 }

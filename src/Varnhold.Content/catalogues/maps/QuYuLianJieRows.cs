@@ -3,6 +3,9 @@ namespace Varnhold.Content;
 /// <summary>Neighbouring regions within each map, with the length of each link, in row order.</summary>
 internal static class QuYuLianJieRows
 {
+    /// <summary>The line each of these maps' region pictures leaves out: its rows from that line on carry the next number.</summary>
+    public static readonly (string Map, int Line)[] SkippedLines = { ("荒芜之地", 13), ("西部荒野", 18) };
+
     public static readonly (string Map, (string A, string B, int Length)[] Links)[] Rows =
     {
         ("艾尔文森林", new[] { ("闪金镇", "暴风城", 5), ("闪金镇", "北郡修道院", 4), ("闪金镇", "法戈第矿洞", 4), ("闪金镇", "南艾尔文森林", 6), ("闪金镇", "西泉要塞", 7), ("暴风城", "北郡修道院", 4), ("暴风城", "明镜湖", 4), ("明镜湖", "西泉要塞", 2), ("西泉要塞", "林边空地", 4), ("法戈第矿洞", "斯通菲尔德农场", 2), ("法戈第矿洞", "马科伦农场", 2), ("马科伦农场", "杰罗德码头", 3), ("杰罗德码头", "南艾尔文森林", 4), ("北郡修道院", "水晶湖", 4), ("水晶湖", "玉石矿洞", 4), ("水晶湖", "阿祖拉之塔", 4), ("玉石矿洞", "阿祖拉之塔", 4), ("阿祖拉之塔", "南艾尔文森林", 4), ("阿祖拉之塔", "布莱克威尔南瓜田", 4), ("阿祖拉之塔", "东谷伐木场", 7), ("东谷伐木场", "石碑湖", 5), ("东谷伐木场", "山巅之塔", 4) }),

@@ -128,8 +128,7 @@ public partial class GoodsService
         }
         catch (Exception e)
         {
-            GameLog.Error("[DelGoodsList_ById] " + e);
-            return e.Message;
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 

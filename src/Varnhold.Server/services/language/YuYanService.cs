@@ -76,7 +76,7 @@ public partial class YuYanService : BaseClass<YuYanService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return AnswerFor(e);
         }
     }
 
@@ -107,7 +107,7 @@ public partial class YuYanService : BaseClass<YuYanService>
         }
         catch (Exception e)
         {
-            return "批量添加语言值失败：" + e.Message;
+            return "批量添加语言值失败：" + AnswerFor(e);
         }
     }
 
@@ -141,7 +141,7 @@ public partial class YuYanService : BaseClass<YuYanService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return AnswerFor(e);
         }
     }
 
@@ -174,7 +174,7 @@ public partial class YuYanService : BaseClass<YuYanService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return AnswerFor(e);
         }
     }
 }

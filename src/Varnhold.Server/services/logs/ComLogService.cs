@@ -27,7 +27,7 @@ public partial class ComLogService : BaseClass<ComLogService>
         }
         catch (Exception e)
         {
-            GameLog.Error("记录日志时出现了错误：" + e.Message);
+            GameLog.Exception("记录日志时出现了错误：" + e.Message, e);
         }
     }
 
@@ -63,7 +63,7 @@ public partial class ComLogService : BaseClass<ComLogService>
         }
         catch (Exception e)
         {
-            GameLog.Error("记录日志时出现了错误：" + e.Message);
+            GameLog.Exception("记录日志时出现了错误：" + e.Message, e);
         }
     }
 
@@ -80,7 +80,7 @@ public partial class ComLogService : BaseClass<ComLogService>
         }
         catch (Exception e)
         {
-            GameLog.Error("[系统日志清理失败]：" + e.Message);
+            GameLog.Exception("[系统日志清理失败]：" + e.Message, e);
             return -1;
         }
     }

@@ -34,8 +34,5 @@ public partial class YouJianModelService
         return takeable;
     }
 
-    /// <summary>An operation's failure as its answer: the database's own errors become the stock message (and go to the log).</summary>
-    private static string FailureText(Exception e) => StoreErrors.IsStoreError(e) ? StoreErrors.PlayerMessage(e) : e.Message;
-
     private static bool HasAttachment(YouJianModel mail) => mail.YMoney >= 1 || TakeableItems(mail).Count > 0;
 }

@@ -66,7 +66,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -123,7 +123,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -201,7 +201,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -261,7 +261,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -278,7 +278,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -295,7 +295,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 
@@ -320,7 +320,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         }
         catch (Exception e)
         {
-            return FailureText(e);
+            return ServiceRefusal.AnswerFor(e);
         }
     }
 }

@@ -136,7 +136,7 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return AnswerFor(e);
         }
     }
 }

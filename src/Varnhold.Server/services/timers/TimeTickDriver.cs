@@ -39,7 +39,7 @@ public class TimeTickDriver
         catch (Exception e)
         {
             // This minute is lost; the next one comes on schedule.
-            GameLog.Error("[TimeTickDriver] 分钟计时失败：" + e.Message);
+            GameLog.Exception("[TimeTickDriver] 分钟计时失败：" + e.Message, e);
         }
         return true;
     }

@@ -43,7 +43,7 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
             });
             return "";
         }
-        catch (Exception e)
+        catch (ServiceRefusal e)
         {
             return e.Message;
         }

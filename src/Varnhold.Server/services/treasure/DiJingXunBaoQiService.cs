@@ -51,7 +51,7 @@ public partial class DiJingXunBaoQiService : BaseClass<DiJingXunBaoQiService>
         }
         catch (Exception e)
         {
-            return e.Message;
+            return AnswerFor(e);
         }
     }
 

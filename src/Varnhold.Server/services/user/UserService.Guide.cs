@@ -94,7 +94,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 }

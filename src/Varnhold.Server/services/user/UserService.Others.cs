@@ -41,7 +41,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
@@ -57,7 +57,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
@@ -73,7 +73,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 

@@ -101,7 +101,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
@@ -129,7 +129,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 
@@ -176,7 +176,7 @@ public partial class UserService
         }
         catch (Exception e)
         {
-            return MessageOf(e);
+            return AnswerFor(e);
         }
     }
 

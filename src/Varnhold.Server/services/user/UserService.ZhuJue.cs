@@ -69,8 +69,10 @@ public partial class UserService
             int t = JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KEJI_DESC_JINGLI_MAX);
             return JingLiBase + Math.Max(0, t);
         }
-        catch
+        catch (Exception e)
         {
+            // The cap still has its base; the fault is left in the log to be found.
+            GameLog.Exception("[UserService] 读取精力上限的军团科技失败：" + e.Message, e);
             return JingLiBase;
         }
     }

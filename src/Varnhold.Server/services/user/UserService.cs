@@ -9,9 +9,6 @@ public partial class UserService : BaseClass<UserService>
 {
     private UserService() { }
 
-    /// <summary>Text of an exception for the caller: the refusal message, or the failure's message (the database's own as the stock message).</summary>
-    private static string MessageOf(Exception e) => StoreErrors.IsStoreError(e) ? StoreErrors.PlayerMessage(e) : e.Message;
-
     /// <summary>Runs <paramref name="write"/> as one transaction; "" on success, else the message that stopped it.</summary>
     private static string InTransaction(Action write) => LocalDB.RunInTransaction(write);
 }

@@ -21,4 +21,14 @@ public partial class Skill_BaseService
         }
         return list;
     }
+
+    // The rows each listed type gives, in list order, gathered once.
+    private static readonly Dictionary<string, PassiveRow[]> _listedRowsByType = PassiveTable.Groups
+        .Where(g => g.Listed)
+        .GroupBy(g => g.Type, StringComparer.Ordinal)
+        .ToDictionary(t => t.Key, t => t.SelectMany(g => g.Rows).ToArray(), StringComparer.Ordinal);
+
+    /// <summary>The rows <see cref="CreateSkill_BeiDongListBySType"/> builds records of for one type, without building them; empty for an unknown type.</summary>
+    internal static IReadOnlyList<PassiveRow> ListedPassiveRows(string sType) =>
+        sType != null && _listedRowsByType.TryGetValue(sType, out var rows) ? rows : Array.Empty<PassiveRow>();
 }

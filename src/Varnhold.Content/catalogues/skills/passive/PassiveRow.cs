@@ -19,6 +19,9 @@ internal sealed class PassiveRow
         LevelMin = levelMin;
         Bonus = bonus;
         Boss = boss;
+        PlaceholderKind = name == null ? 0
+            : name.Contains(Skill_BaseService.RacePlaceholder, StringComparison.Ordinal) ? 1
+            : name.Contains(Skill_BaseService.ActivePlaceholder, StringComparison.Ordinal) ? 2 : 0;
     }
 
     /// <summary>Entry name, the lookup key.</summary>
@@ -41,4 +44,7 @@ internal sealed class PassiveRow
     public int Bonus { get; }
     /// <summary>1 = boss-only passive.</summary>
     public int Boss { get; }
+
+    /// <summary>Which placeholder the name carries: 1 a race ("[种族]"), 2 an ordinary active skill ("[主动技能]"), 0 none.</summary>
+    public int PlaceholderKind { get; }
 }

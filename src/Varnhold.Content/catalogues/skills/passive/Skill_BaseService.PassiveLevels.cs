@@ -2,8 +2,8 @@ namespace Varnhold.Content;
 
 public partial class Skill_BaseService
 {
-    private const string RacePlaceholder = "[种族]";
-    private const string ActivePlaceholder = "[主动技能]";
+    internal const string RacePlaceholder = "[种族]";
+    internal const string ActivePlaceholder = "[主动技能]";
     private const string StageSkillMark = "[阶段技能]";
 
     /// <summary>
@@ -47,21 +47,55 @@ public partial class Skill_BaseService
     }
 
     /// <summary>Gives an empty-noted placeholder name a random race or ordinary active skill; an empty pool leaves the note empty.</summary>
-    private void FillPlaceholder(Skill.Skill_BeiDong record)
+    private static void FillPlaceholder(Skill.Skill_BeiDong record)
     {
-        if (record.SName.Contains(RacePlaceholder, StringComparison.Ordinal))
-        {
-            var races = Hero_BaseService.Instance.GetHeroSortNameAll(false);
-            if (races.Count > 0) record.SFuJiaMsg = races[MyTool.RollDianOne(0, races.Count - 1)];
-        }
-        else if (record.SName.Contains(ActivePlaceholder, StringComparison.Ordinal))
-        {
-            var actives = CreateSkill_ZhuDongByType("普通");
-            for (int i = actives.Count - 1; i >= 0; i--)
-            {
-                if (string.Equals(actives[i].SDesc, StageSkillMark, StringComparison.Ordinal)) actives.RemoveAt(i);
-            }
-            if (actives.Count > 0) record.SFuJiaMsg = actives[MyTool.RollDianOne(0, actives.Count - 1)].SName;
-        }
+        var pool = PlaceholderPool(record.SName);
+        if (pool != null && pool.Length > 0) record.SFuJiaMsg = pool[MyTool.RollDianOne(0, pool.Length - 1)];
     }
+
+    /// <summary>The names a placeholder in <paramref name="sName"/> is filled from (races first), or null for a name without one.</summary>
+    private static string[] PlaceholderPool(string sName)
+    {
+        if (sName.Contains(RacePlaceholder, StringComparison.Ordinal)) return HeroListOrder.Races;
+        if (sName.Contains(ActivePlaceholder, StringComparison.Ordinal)) return OrdinaryActiveNames.Value;
+        return null;
+    }
+
+    // The ordinary active skills a placeholder can name, in list order, stage skills left out; found once.
+    private static readonly Lazy<string[]> OrdinaryActiveNames = new(() =>
+        Instance.CreateSkill_ZhuDongByType("普通")
+            .Where(a => a != null && !string.Equals(a.SDesc, StageSkillMark, StringComparison.Ordinal))
+            .Select(a => a.SName)
+            .ToArray());
+
+    /// <summary>
+    /// What <see cref="CreateSkill_BeiDongByName(string, int, string, int, int)"/> with an empty note and no extra
+    /// levels would give as the passive's item restriction, level and note ("" when no placeholder is filled),
+    /// drawing the same random numbers, without building the record. False (and no draw) for a name no entry has.
+    /// </summary>
+    internal static bool TryRollPassive(string sName, int sLevel, out string xianDingOther, out int level, out string note)
+    {
+        if (!PassiveIndex.TryFind(sName, out _, out var row))
+        {
+            note = "";
+            xianDingOther = null;
+            level = 0;
+            return false;
+        }
+        xianDingOther = row.Other;
+        level = RollPassive(row, sLevel, out note);
+        return true;
+    }
+
+    /// <summary>The level and note of a passive row as the levelled builder gives them, drawing the same random numbers.</summary>
+    internal static int RollPassive(PassiveRow row, int sLevel, out string note)
+    {
+        note = "";
+        var pool = row.PlaceholderKind switch { 1 => HeroListOrder.Races, 2 => OrdinaryActiveNames.Value, _ => null };
+        if (pool != null && pool.Length > 0) note = pool[MyTool.RollDianOne(0, pool.Length - 1)];
+        return sLevel >= 2 ? sLevel : row.Tier;
+    }
+
+    /// <summary>The row of a passive name, or null.</summary>
+    internal static PassiveRow PassiveRowOf(string sName) => PassiveIndex.TryFind(sName, out _, out var row) ? row : null;
 }
