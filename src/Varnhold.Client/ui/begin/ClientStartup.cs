@@ -16,6 +16,9 @@ public static class ClientStartup
         engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
         InstallMinuteTimers(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
+        NetWorkService.CurrentSheBeiNo = () => CunDangManager.Instance.currSheBeiNo;
+        NetWorkService.CurrentAccessToken = () => CunDangManager.Instance.currAccessToken;
+        SaveContext.ClearClientData = CunDangManager.Instance.ClearAllData;
         BeginServices.Current ??= new LocalBeginServices(Path.Combine(assetsFolder, AppPaths.DatabaseFileName));
         LocalBeginServices.PrepareSaveHook = uId => MapService.Instance.ZhaiLuTuJian(uId);
         BeginScene.Register(engine);

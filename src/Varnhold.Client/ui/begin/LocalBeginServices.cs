@@ -1,6 +1,4 @@
 using Varnhold.Content;
-using System.Security.Cryptography;
-using System.Text;
 using Varnhold.Server;
 
 namespace Varnhold.Client;
@@ -98,19 +96,11 @@ public sealed class LocalBeginServices : IBeginServices
 
     public Map.QuYu FindRegion(string name) => string.IsNullOrEmpty(name) ? null : Map_BaseService.Instance.CreateQuYuObjByName(name);
 
-    public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = new Dictionary<string, string>();
-    public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_map();
+    public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_quyu();
 
-    /// <summary>The device number kept in the settings store: 16 hex characters of a hash over this machine's names.</summary>
-    public string DeviceNumber()
-    {
-        string kept = MyTool.GetStringValue("device_code_v1");
-        if (kept.Length == 16) return kept;
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes("VRHDDEV1|" + Environment.MachineName + "|" + Environment.UserName));
-        string made = Convert.ToHexString(hash).Substring(0, 16);
-        MyTool.SaveStringValue("device_code_v1", made);
-        return made;
-    }
+    /// <summary>The device number of this installation (kept in its file and the settings store).</summary>
+    public string DeviceNumber() => UserManager.Instance.GetSheBeiNo();
 
     public void PrepareSave(long uId)
     {
@@ -121,7 +111,12 @@ public sealed class LocalBeginServices : IBeginServices
         PrepareSaveHook?.Invoke(uId);
     }
 
-    public void SetCurrentSave(long uId) => SaveContext.CurrentUId = uId;
+    /// <summary>Makes the slot current; whatever the previous save left in the client caches is dropped first.</summary>
+    public void SetCurrentSave(long uId) => CunDangManager.Instance.EnterSave(uId);
 
-    public void ApplyStartBundle(DataGroup bundle) => ApplyBundleHook?.Invoke(bundle);
+    public void ApplyStartBundle(DataGroup bundle)
+    {
+        CunDangManager.Instance.ApplyStartBundle(bundle);
+        ApplyBundleHook?.Invoke(bundle);
+    }
 }

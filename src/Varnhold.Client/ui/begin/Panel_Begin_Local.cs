@@ -108,7 +108,7 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
     public void LoadCunDangList()
     {
         var services = Services;
-        isTarnModel = MyTool.GetStringValue(TarnKey) == "是";
+        CunDangManager.isTarnModel = isTarnModel = MyTool.GetStringValue(TarnKey) == "是";
         XiaoHuiAllChildObj_fromPool(tran_content);
 
         List<User_Login> slots;

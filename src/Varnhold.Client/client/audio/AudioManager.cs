@@ -1,0 +1,141 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The game's music and sound effects: one source per configured sound, found by name; "BG_" names are music.
+/// One live manager survives scene loads; the operations are static and do nothing without it.
+/// </summary>
+public sealed partial class AudioManager : Component
+{
+    public const string MusicPrefix = "BG_";
+    public static AudioManager instance { get; private set; }
+    public List<Sound> sounds { get; set; } = new();
+    private static readonly List<string> _cachedFireDoneList = ["BG_FireDone"];
+    private static readonly List<string> _cachedFireList = ["BG_Fire", "BG_Fire2", "BG_TanSuo", "BG_TanSuo2"];
+    public Dictionary<string, Source> audiosDic { get; private set; }
+    public List<string> allBackGroundYinYueNameList { get; private set; }
+    public static string currPlayName_background { get; private set; }
+    public static float _currentBGMVolume { get; private set; } = 1f;
+    public static float _currentSFXVolume { get; private set; } = 1f;
+
+    public static AudioManager Instance => instance != null && !instance.IsDestroyed ? instance : null;
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            GameObject.Destroy();
+            return;
+        }
+        instance = this;
+        audiosDic = new Dictionary<string, Source>(StringComparer.Ordinal);
+        allBackGroundYinYueNameList = new List<string>();
+        GetSoundDicList();
+        GameObject.DontDestroyOnLoad();
+        UiSound.Player = _uiPlayer;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance != this) return;
+        instance = null;
+        if (UiSound.Player == _uiPlayer) UiSound.Player = null;
+    }
+
+    // the common panels' effects play through the manager while it runs
+    private static readonly Action<string, float> _uiPlayer = (effect, volumeScale) => PlayYinXiao(ChangeStringToYinXiao(effect), volumeScale);
+
+    private static bool IsMusic(string name) => name.StartsWith(MusicPrefix, StringComparison.Ordinal);
+
+    private void GetSoundDicList()
+    {
+        audiosDic.Clear();
+        allBackGroundYinYueNameList.Clear();
+        foreach (var s in sounds)
+        {
+            if (s == null || string.IsNullOrEmpty(s.clip))
+            {
+                GameLog.Warning("AudioManager：Sound 或 Clip 为空，已跳过");
+                continue;
+            }
+            _ = new GameObject(s.clip, GameObject);
+            var backend = Engine.Audio.Backend;
+            var source = new Source { Name = s.clip, OutputGroup = s.outputGroup, Voice = backend.CreateVoice(s.clip), HasClip = backend.HasClip(s.clip) };
+            source.Voice.Loop = s.loop;
+            source.Volume = IsMusic(s.clip) ? _currentBGMVolume : _currentSFXVolume;
+            if (IsMusic(s.clip)) allBackGroundYinYueNameList.Add(s.clip);
+            if (s.playOnAwake) source.Voice.Play();
+            if (!audiosDic.TryAdd(s.clip, source)) GameLog.Warning("音频名称重复: " + s.clip);
+        }
+    }
+
+    public static void ReLoadSoundDicList() => Instance?.GetSoundDicList();
+
+    public static void PlayYinXiao(YinXiao yinxiao, float volumeScale)
+    {
+        var m = Instance;
+        string name = yinxiao.ToString();
+        if (m == null || string.IsNullOrEmpty(name)) return;
+        if (!m.audiosDic.TryGetValue(name, out var source))
+        {
+            GameLog.Warning("音效不存在: " + name);
+            return;
+        }
+        if (!source.HasClip) return;
+        m.Engine.Audio.PlayOneShot(name, source.Volume * source.Volume * volumeScale, source.Pitch);
+        source.Pitch = MyTool.RollDianOne(0.95f, 1.05f);
+    }
+
+    public static YinXiao ChangeStringToYinXiao(string str)
+    {
+        if (string.IsNullOrEmpty(str)) return YinXiao.梆子;
+        if (Enum.TryParse(str.Trim(), false, out YinXiao v) && (Enum.IsDefined(v) || int.TryParse(str.Trim(), out _))) return v;
+        GameLog.Warning("音效转换失败：没有找到名为 [" + str + "] 的音效，已使用默认值。错误: 没有这个音效");
+        return YinXiao.梆子;
+    }
+
+    public static void PlayBackground(string playName)
+    {
+        var m = Instance;
+        if (m == null || string.IsNullOrEmpty(playName)) return;
+        foreach (var name in m.allBackGroundYinYueNameList)
+            if (m.audiosDic.TryGetValue(name, out var s)) s.Voice.Stop();
+        if (m.audiosDic.TryGetValue(playName, out var track))
+        {
+            track.Voice.Stop();
+            track.Voice.Play();
+        }
+        else GameLog.Warning("音频不存在: " + playName);
+        currPlayName_background = playName;
+    }
+
+    public static void SuiJiPlayBackground(string playType)
+    {
+        if (Instance == null) return;
+        var list = playType == "战后" ? _cachedFireDoneList : playType == "战斗" ? _cachedFireList : null;
+        if (list == null || list.Count == 0) return;
+        if (list.Count == 1) { PlayBackground(list[0]); return; }
+        var others = list.Where(n => n != currPlayName_background).ToList();
+        if (others.Count == 0) return;
+        PlayBackground(others[MyTool.RollDianOne(0, others.Count - 1)]);
+    }
+
+    /// <summary>Sets the music (type 0) or effect volume (any other type) to vol/100, clamped to 0..1.</summary>
+    public static void SetYinLiang(int vol, int type)
+    {
+        var m = Instance;
+        if (m == null) return;
+        float x = Math.Clamp(vol / 100f, 0f, 1f);
+        if (type == 0) _currentBGMVolume = x;
+        else _currentSFXVolume = x;
+        if (type != 0 && type != 1) return;
+        foreach (var s in m.audiosDic.Values)
+            if (IsMusic(s.Name) == (type == 0)) s.Volume = x;
+    }
+
+    public static void StopAudio(string name)
+    {
+        if (name != null && Instance?.audiosDic.TryGetValue(name, out var s) == true) s.Voice.Stop();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Varnhold.Client;
+
+public sealed partial class GoodsManager
+{
+    public const string RecipeBase = "配方";
+    public const string RecipeKeyPrefix = "配方_";
+
+    /// <summary>A new client-side item of a catalogue record (new id, position 0, no equipment part), or none.</summary>
+    public Goods CreateGoodsObjByGoodsBase(Goods.Goods_Base gObj_base, int gCount, string reName, string reImgNo, string fujiaMsg)
+    {
+        if (gObj_base == null) return null;
+        return new Goods
+        {
+            Id = MyTool.CreateNewId(),
+            GName = string.IsNullOrEmpty(reName) ? gObj_base.GName_Base : reName,
+            GName_base = gObj_base.GName_Base,
+            GImgNo = string.IsNullOrEmpty(reImgNo) ? gObj_base.GImg_No : reImgNo,
+            GCount = gCount,
+            GFuJiaMsg = fujiaMsg,
+            GObj_base = gObj_base,
+            GPinZhi = gObj_base.GPinZhi,
+        };
+    }
+
+    /// <summary>A new item of a catalogue key; "配方_" keys give the recipe item of the name between the first and second "_".</summary>
+    public Goods CreateGoodsObjByGNameBase(string gName_base, int gCount, string reName, string reImgNo, string fujiaMsg)
+    {
+        if (string.IsNullOrEmpty(gName_base)) return null;
+        if (gName_base.StartsWith(RecipeKeyPrefix, StringComparison.Ordinal))
+            return CreateGoodsObjByPeiFang(gName_base.Split('_')[1]);
+        var b = Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(gName_base);
+        return b == null ? null : CreateGoodsObjByGoodsBase(b, gCount, reName, reImgNo, fujiaMsg);
+    }
+
+    public Goods CreateGoodsObjByPeiFang(string pName)
+    {
+        var g = CreateGoodsObjByGoodsBase(Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(RecipeBase), 1, "", "", "");
+        if (g == null) return null;
+        g.GName = "配方:" + pName;
+        g.GFuJiaMsg = pName;
+        return g;
+    }
+
+    public Goods CreateGoodsObjByMoney(int gCount) => CreateGoodsObjByGNameBase(UserManager.GoldName, gCount, "", "", "");
+}

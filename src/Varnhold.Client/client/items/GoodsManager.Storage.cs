@@ -1,0 +1,56 @@
+namespace Varnhold.Client;
+
+public sealed partial class GoodsManager
+{
+    /// <summary>Replaces the block of the position's group with the compact form of the list (an absent list stores an empty one).</summary>
+    public void JieXiGoodsList(List<Goods> list_goods, long gPosition)
+    {
+        byte[] block = ByteSerializer.Serialize(GoodsConverter.ToLiteList(list_goods ?? new List<Goods>()));
+        var cache = Cache;
+        switch (gPosition)
+        {
+            case PositionBag: cache._bagBytes = block; break;
+            case PositionWarehouse: cache._warehouseBytes = block; break;
+            case PositionMaterials: cache._cailiaoBytes = block; break;
+            default: cache._otherBytes = block; break;
+        }
+    }
+
+    private static byte[] BlockOf(long gPosition)
+    {
+        var cache = Cache;
+        return gPosition switch
+        {
+            PositionBag => cache._bagBytes,
+            PositionWarehouse => cache._warehouseBytes,
+            PositionMaterials => cache._cailiaoBytes,
+            _ => cache._otherBytes,
+        };
+    }
+
+    /// <summary>New items of the position's group, each with a fresh copy of its catalogue record; empty when nothing is stored.</summary>
+    public List<Goods> ReadGoodsList(long gPosition)
+    {
+        byte[] block = BlockOf(gPosition);
+        if (block == null || block.Length == 0) return new List<Goods>();
+        var list = GoodsConverter.ToOriginalList(ByteSerializer.Deserialize<List<LiteGoods>>(block));
+        var bases = Goods_BaseManager.Instance;
+        foreach (var g in list)
+            if (!string.IsNullOrEmpty(g.GName_base)) g.GObj_base = bases.CreateGoodsObj_BaseByName(g.GName_base);
+        return list;
+    }
+
+    /// <summary>Replaces the item of the same id in the position's list and stores the list; an id not there changes nothing.</summary>
+    public void GengXiNGoodsObj(Goods gObj_gengxin, long gPosition)
+    {
+        if (gObj_gengxin == null) return;
+        var list = ReadGoodsList(gPosition);
+        int i = list.FindIndex(g => g.Id == gObj_gengxin.Id);
+        if (i < 0) return;
+        list[i] = gObj_gengxin;
+        JieXiGoodsList(list, gPosition);
+    }
+
+    public void JieXiGoodsKongJianList(List<Goods.GoodsKongJian> list_kongjian) =>
+        Cache.list_goods_count = list_kongjian ?? new List<Goods.GoodsKongJian>();
+}

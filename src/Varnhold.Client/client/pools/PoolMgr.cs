@@ -1,0 +1,105 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Keeps scene objects for reuse: an object taken by resource path is parked, hidden, under "Pool" when no
+/// longer needed, and the next request for the path gets it back. Templates found are remembered.
+/// </summary>
+public sealed class PoolMgr : BaseClass<PoolMgr>
+{
+    private PoolMgr() { }
+
+    private readonly Dictionary<string, List<GameObject>> poolDic = new(StringComparer.Ordinal);
+    private readonly HashSet<string> templateCache = new(StringComparer.Ordinal);
+    private GameObject poolObj;
+
+    private static Templates Templates => GameEngine.Current?.Templates;
+
+    private bool FindTemplate(string name)
+    {
+        if (templateCache.Contains(name)) return true;
+        if (Templates?.Has(name) != true) return false;
+        templateCache.Add(name);
+        return true;
+    }
+
+    public GameObject GetObj(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (poolDic.TryGetValue(name, out var list))
+            while (list.Count > 0)
+            {
+                var go = list[^1];
+                list.RemoveAt(list.Count - 1);
+                if (!go.IsDestroyed) return go;
+            }
+        if (!FindTemplate(name))
+        {
+            GameLog.Error("获取对象失败：找不到资源 " + name);
+            return null;
+        }
+        var made = Templates.Instantiate(name);
+        if (made != null) made.Name = name;
+        return made;
+    }
+
+    public void PushObj(GameObject obj)
+    {
+        if (obj == null || obj.IsDestroyed) return;
+        if (poolObj == null || poolObj.IsDestroyed)
+        {
+            poolObj = new GameObject("Pool");
+            poolObj.SetActive(false);
+        }
+        if (obj.ActiveSelf) obj.SetActive(false);
+        if (obj.IsDestroyed) return;
+        string key = obj.Name ?? "";
+        if (poolDic.TryGetValue(key, out var list) && list.Contains(obj)) return;
+        obj.SetParent(poolObj);
+        if (list == null) poolDic[key] = list = new List<GameObject>();
+        list.Add(obj);
+    }
+
+    public void Preload(string name, int count)
+    {
+        bool has = FindTemplate(name);
+        if (!poolDic.ContainsKey(name)) poolDic[name] = new List<GameObject>();
+        if (!has) return;
+        for (int i = 0; i < count; i++)
+        {
+            var go = Templates.Instantiate(name);
+            if (go == null) continue;
+            go.Name = name;
+            PushObj(go);
+        }
+    }
+
+    public void ClearAllPools()
+    {
+        foreach (var key in poolDic.Keys.ToList())
+        {
+            foreach (var go in poolDic[key])
+                if (!go.IsDestroyed) go.Destroy();
+            poolDic[key].Clear();
+        }
+        poolDic.Clear();
+        templateCache.Clear();
+        if (poolObj != null && !poolObj.IsDestroyed) poolObj.Destroy();
+        poolObj = null;
+    }
+
+    public void CleanupInvalidObjects()
+    {
+        int removed = 0;
+        foreach (var list in poolDic.Values)
+            for (int i = list.Count - 1; i >= 0; i--)
+                if (list[i].IsDestroyed) { list.RemoveAt(i); removed++; }
+        foreach (var key in poolDic.Where(p => p.Value.Count == 0).Select(p => p.Key).ToList()) poolDic.Remove(key);
+        if (removed > 0) GameLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "清理了 {0} 个无效对象引用", removed));
+    }
+
+    public int GetPoolCount(string name) => name != null && poolDic.TryGetValue(name, out var list) ? list.Count : 0;
+
+    public int GetCacheCount() => templateCache.Count;
+}

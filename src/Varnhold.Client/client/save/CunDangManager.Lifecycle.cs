@@ -1,0 +1,125 @@
+namespace Varnhold.Client;
+
+public sealed partial class CunDangManager
+{
+    /// <summary>
+    /// Makes <paramref name="uId"/> the current save. Everything the previous save left in the cache is dropped
+    /// first (its data, item blocks, main-scene state, hints and chat archive), so nothing of it shows in the next one.
+    /// </summary>
+    public void EnterSave(long uId)
+    {
+        ResetSaveCaches();
+        currUId = uId;
+        SaveContext.CurrentUId = uId;
+    }
+
+    /// <summary>Drops every per-save field. Lists are replaced, not emptied, so a bundle still holding one keeps it.</summary>
+    public void ResetSaveCaches()
+    {
+        isTestFu = false;
+        list_heroBase = null;
+        list_skillbase_zhudong = null;
+        list_skillbase_beidong = null;
+        list_mapbase = null;
+        list_quyubase = null;
+        list_goodsbase = null;
+
+        list_userset = null;
+        list_huobi = null;
+        list_zhuanye = null;
+        list_fangan = null;
+        list_herosave = null;
+        list_herofulu = null;
+        list_goods_count = null;
+        _bagBytes = null;
+        _warehouseBytes = null;
+        _cailiaoBytes = null;
+        _otherBytes = null;
+        dic_juntuankeji = null;
+        list_yuyan = null;
+        list_jiacheng = null;
+        list_dijingchuansong = null;
+        list_beidongskillku = null;
+        list_zhuanjingskillku = null;
+        list_zhuanjingskilluse = null;
+        list_herobianshencard = null;
+        list_userother = null;
+        currJunTuanObj = null;
+        currListWork = null;
+
+        list_npcName_cangetwork = null;
+        jingli_max = 0;
+        jingli_use = 0;
+        currTanSuoObj = null;
+        currQuYu = null;
+        list_position = null;
+        list_movelujing = null;
+        isKaiQiXunLu = false;
+        moveSuDu_avg = 0;
+        list_hero_di = null;
+        list_test_hero_di = null;
+        list_test_hero_wo = null;
+        isYuGuai_curr = false;
+        val_TongGuanXinBingShiLian = 0;
+        currGuaJiModel = null;
+        currShenYuanGuaJiModel = null;
+        currPKSaveName = null;
+        currFireDongHua_play = null;
+        currZhanChangResult = null;
+        isOpenWaBao = false;
+        list_xinshoutixing = null;
+        currTanChuangXiaoXiStr = null;
+
+        currImgShowPosigion = null;
+        currBackImgShowWay = null;
+        currList_ChatMessage = null;
+    }
+
+    /// <summary>
+    /// Enters a save from the start-up bundle: merges it, notes whether it comes from a test zone and applies the
+    /// save's display and sound settings. A null bundle changes nothing.
+    /// </summary>
+    public void ApplyStartBundle(DataGroup bundle)
+    {
+        if (bundle == null) return;
+        DataGroupManager.Instance.JieXiDataGroup(bundle);
+        isTestFu = bundle.msg == "测试服";
+        ChuShiHuaGameData();
+    }
+
+    /// <summary>Resets the cache before the application quits.</summary>
+    public void ClearAllData()
+    {
+        currUId = 0;
+        SaveContext.CurrentUId = 0;
+        currAccessToken = "";
+        currSheBeiNo = "";
+        currJunTuanObj = null;
+        list_skillbase_zhudong?.Clear();
+        list_skillbase_beidong?.Clear();
+        list_mapbase?.Clear();
+        list_quyubase?.Clear();
+        list_goodsbase?.Clear();
+        list_huobi?.Clear();
+        list_zhuanye?.Clear();
+        list_userset?.Clear();
+        list_fangan?.Clear();
+        list_herosave?.Clear();
+        list_herofulu?.Clear();
+        list_goods_count?.Clear();
+        dic_juntuankeji?.Clear();
+        list_yuyan?.Clear();
+        list_jiacheng?.Clear();
+        _bagBytes = null;
+        _warehouseBytes = null;
+        _cailiaoBytes = null;
+        list_userother?.Clear();
+        currListWork?.Clear();
+        list_npcName_cangetwork?.Clear();
+        list_position?.Clear();
+        list_movelujing?.Clear();
+        currList_ChatMessage?.Clear();
+        list_test_hero_di?.Clear();
+        list_test_hero_wo?.Clear();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Varnhold.Client;
+
+public sealed partial class CunDangManager
+{
+    private static Dictionary<string, string> Dic((string Key, string Show)[] rows)
+    {
+        var dic = new Dictionary<string, string>(rows.Length, StringComparer.Ordinal);
+        foreach (var (k, v) in rows) dic.Add(k, v);
+        return dic;
+    }
+
+    public static Dictionary<string, string> GetZhuanHuanDicList_map() => Dic(NameConversionRows.Maps);
+    public static Dictionary<string, string> GetZhuanHuanDicList_quyu() => Dic(QuYuConversionRows.Rows);
+    public static Dictionary<string, string> GetZhuanHuanDicList_npc() => Dic(NpcConversionRows.Rows);
+    public static Dictionary<string, string> GetZhuanHuanDicList_fuben() => Dic(NameConversionRows.FuBen);
+    public static Dictionary<string, string> GetZhuanHuanDicList_guaiwu() => Dic(NameConversionRows.GuaiWu);
+    public static Dictionary<string, string> GetShiLiZhuanHuanDicList() => Dic(NameConversionRows.ShiLi);
+
+    /// <summary>The name to show: its converted form when names are converted and the dictionary has the whole name, else the name.</summary>
+    public static string ConvertForDisplay(string name, IReadOnlyDictionary<string, string> dic) =>
+        UserManager.Instance.CheckIsZhuanHuan() && name != null && dic != null && dic.TryGetValue(name, out var shown) ? shown : name;
+}

@@ -1,0 +1,67 @@
+namespace Varnhold.Client;
+
+public sealed partial class UserManager
+{
+    /// <summary>Collects the beginner reminders of the current save, then appends the service's own; <paramref name="callback"/> runs once either way.</summary>
+    public void PingGuXinShouTiXing(Action callback)
+    {
+        var list = new List<User.XinShouTiXing>();
+        Cache.list_xinshoutixing = list;
+        int level = GetCurrZhuJueLevel();
+        bool[] hit =
+        [
+            GetUserSetValueByKey_int("可用魔法传送充能次数") <= 1,
+            GetUserSetValueByKey("魔法传送记录的地点") == "",
+            !(Cache.list_userset ?? new()).Any(s => s?.UKey != null && s.UKey.StartsWith("快捷菜单", StringComparison.Ordinal) && !string.IsNullOrEmpty(s.UValue)),
+            level >= 30 && GetUserSetValueByKey_int("包裹栏位") <= 4,
+            level <= 20 && (Cache.list_herosave?.Count ?? 0) <= 4,
+            level >= 10 && !OtherRows("飞行点").Any(),
+            level >= 20 && !OtherRows("学习配方").Any(),
+            level >= 10 && (Cache.currJunTuanObj?.JLevel ?? 0) <= 1,
+            level >= 10 && GetCurrHuoBi(HonourName) <= 0,
+            level >= 20 && GetCurrHuoBi(MeritName) <= 0,
+        ];
+        for (int i = 0; i < hit.Length; i++)
+        {
+            if (i >= 5 && level < 10) break;
+            if (!hit[i]) continue;
+            var row = XinShouTiXingRules.Rows[i];
+            list.Add(new User.XinShouTiXing { TName = row.Name, TContent = row.Content, TJinJiChengDu = row.Urgency });
+        }
+        ClientRequest.Send("User/GetXinShouTiXingList", null, data =>
+        {
+            var more = MyTool.FromJSON<List<User.XinShouTiXing>>(data);
+            if (more != null) list.AddRange(more);
+            callback?.Invoke();
+        }, _ => callback?.Invoke());
+    }
+
+    public void CreateXinShouZhiYinByOrder(Action<User.XinShouZhiYin> callback)
+    {
+        ClientRequest.Send("User/CreateXinShouZhiYinByOrder", null,
+            data => callback?.Invoke(MyTool.FromJSON<User.XinShouZhiYin>(data)),
+            _ => callback?.Invoke(null));
+    }
+
+    public void DoneXinShouZhiYin(Action<string> callback_success, Action<string> callback_err)
+    {
+        ClientRequest.Send("User/DoneXinShouZhiYin", null, data =>
+        {
+            var bundle = MyTool.FromJSON<DataGroup>(data);
+            if (bundle == null) { callback_err?.Invoke(LoginParseFailed); return; }
+            DataGroupManager.Instance.JieXiDataGroup(bundle);
+            callback_success?.Invoke(bundle.msg);
+        }, err => callback_err?.Invoke(err));
+    }
+
+    public List<string> CreateXinShouTiShi() => [.. XinShouTiXingRules.Tips];
+
+    /// <summary>The portrait key of the trainer of the main character's race, or "".</summary>
+    public string GetJiaoGuanShowImgNo()
+    {
+        string race = MainHero()?.HSort;
+        foreach (var (r, face) in XinShouTiXingRules.TrainerFaces)
+            if (r == race) return face;
+        return "";
+    }
+}

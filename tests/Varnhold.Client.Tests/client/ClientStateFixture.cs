@@ -1,0 +1,49 @@
+using Varnhold.Client;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.ClientState;
+
+/// <summary>
+/// A headless engine with the timer, an open database in a private data folder, the test controllers and an
+/// empty client cache. Requests are answered when <see cref="Drain"/> runs the main-thread queue.
+/// </summary>
+public sealed class ClientStateFixture : IDisposable
+{
+    public HeadlessHost Host { get; } = new(0.1f);
+    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "varnhold-client-" + Guid.NewGuid().ToString("N"));
+    public List<string> Log { get; } = new();
+
+    public ClientStateFixture()
+    {
+        Directory.CreateDirectory(DataDir);
+        AppPaths.SetDataDirectory(DataDir);
+        KeyValueStore.Reload();
+        LocalDB.Initialize(AppPaths.DatabaseFileName);
+        LocalServer.Register<UserController>();
+        LocalServer.Register<GoodsController>();
+        UserController.Reset();
+        GoodsController.Reset();
+        BeginScene.EnsureManagers();
+        Host.Engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
+        GameLog.LineLogged += OnLine;
+        CunDangManager.Instance.EnterSave(0);
+        CunDangManager.isTarnModel = false;
+        UserManager._cacheSheBeiNo = "";
+    }
+
+    private void OnLine(string line, string trace, LogLevel level) => Log.Add(line);
+
+    public static CunDangManager Cache => CunDangManager.Instance;
+
+    public void Drain() => MainThreadDispatcher.Instance().Drain();
+
+    public void Dispose()
+    {
+        GameLog.LineLogged -= OnLine;
+        CunDangManager.Instance.EnterSave(0);
+        LocalDB.Close();
+        AppPaths.SetDataDirectory(null);
+        KeyValueStore.Reload();
+        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}

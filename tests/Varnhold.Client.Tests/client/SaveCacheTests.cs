@@ -1,0 +1,106 @@
+using Varnhold.Client;
+
+namespace Varnhold.Client.Tests.ClientState;
+
+[Collection(ClientDatabase.Name)]
+public class SaveCacheTests : IDisposable
+{
+    private readonly ClientStateFixture _f = new();
+    private static CunDangManager Cache => CunDangManager.Instance;
+
+    public void Dispose() => _f.Dispose();
+
+    [Fact]
+    public void A_bundle_replaces_exactly_the_members_it_carries()
+    {
+        DataGroupManager.Instance.JieXiDataGroup(TestData.SaveBundle("阿尔", 100, TestData.Item(11, "治疗药水", 3)));
+        var settings = Cache.list_userset;
+        var keJi = Cache.dic_juntuankeji;
+
+        var work = new List<Work>();
+        DataGroupManager.Instance.JieXiDataGroup(new DataGroup { list_huobi = [new User.UserHuoBi { HuoBiName = "金币", HuoBiValue = 7 }], list_work = work, msg = "好" });
+
+        Assert.Equal(7, UserManager.Instance.GetCurrMoney());
+        Assert.Same(settings, Cache.list_userset);
+        Assert.Same(keJi, Cache.dic_juntuankeji);
+        Assert.Equal(5, keJi["精力上限提高&点"]);
+        Assert.Same(work, Cache.currListWork);
+        Assert.Single(GoodsManager.Instance.ReadGoodsList(0));
+
+        DataGroupManager.Instance.JieXiDataGroup(null);
+        DataGroupManager.Instance.JieXiDataGroup(new DataGroup { list_goods_baoguo = [], list_juntuankeji = [] });
+        Assert.Empty(GoodsManager.Instance.ReadGoodsList(0));
+        Assert.Empty(Cache.dic_juntuankeji);
+        Assert.Equal("阿尔", UserManager.Instance.GetCurrZhuJueName());
+    }
+
+    [Fact]
+    public void Entering_save_B_after_save_A_leaves_no_trace_of_A()
+    {
+        var services = new LocalBeginServices(null);
+        UserController.ReadChuShi = m => m.UId == 1
+            ? ResultJson.Success(MyTool.ToJSON(TestData.SaveBundle("阿尔", 100, TestData.Item(11, "治疗药水", 3))), "")
+            : ResultJson.Success(MyTool.ToJSON(new DataGroup { list_goodsbase = TestData.Catalogue(), msg = "测试服" }), "");
+
+        Enter(services, 1);
+        Assert.Equal("阿尔", UserManager.Instance.GetCurrZhuJueName());
+        Cache.list_movelujing = ["闪金镇"];
+        Cache.currPKSaveName = "古拉巴什竞技场";
+        Cache.isOpenWaBao = true;
+        Cache.AddShenYuanGuaJiXiaoXi("不会记下");
+        Assert.NotEqual(1f, Cache.currBackColor.R);
+
+        Enter(services, 2);
+
+        Assert.Equal(2, Cache.currUId);
+        Assert.Equal(2, SaveContext.CurrentUId);
+        Assert.Equal(2, UserController.Calls.Last().UId);
+        Assert.True(Cache.isTestFu);
+        Assert.Equal("", UserManager.Instance.GetCurrZhuJueName());
+        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+        Assert.Equal("", UserManager.Instance.GetCurrQuYuName());
+        Assert.Empty(GoodsManager.Instance.ReadGoodsList(0));
+        Assert.Equal(0, GoodsManager.Instance.GetMaxCountByPosition(0));
+        Assert.Null(Cache.dic_juntuankeji);
+        Assert.Null(Cache.list_movelujing);
+        Assert.Null(Cache.currPKSaveName);
+        Assert.False(Cache.isOpenWaBao);
+        Assert.Equal(1f, Cache.currBackColor.R);
+    }
+
+    private void Enter(LocalBeginServices services, long uId)
+    {
+        services.SetCurrentSave(uId);
+        NetWorkService.SendRequest("User/ReadChuShiData", new HttpModel(), data => services.ApplyStartBundle(MyTool.FromJSON<DataGroup>(data)), e => Assert.Fail(e));
+        _f.Drain();
+    }
+
+    [Fact]
+    public void Idle_lines_keep_the_newest_five_and_abyss_messages_the_newest_ten()
+    {
+        Cache.currGuaJiModel = new TanSuo.GuaJiModel { GList_record = [] };
+        Cache.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel();
+        for (int i = 1; i <= 12; i++)
+        {
+            Cache.AddGuaJiRecord("第" + i + "战");
+            Cache.AddShenYuanGuaJiXiaoXi("第" + i + "层");
+        }
+        Assert.Equal(5, Cache.currGuaJiModel.GList_record.Count);
+        Assert.EndsWith(" 第12战", Cache.currGuaJiModel.GList_record[^1]);
+        Assert.EndsWith(" 第8战", Cache.currGuaJiModel.GList_record[0]);
+        Assert.Equal(10, Cache.currShenYuanGuaJiModel.SXinXiList.Count);
+        Assert.Contains("：<color=#842B00>第3层</color>", Cache.currShenYuanGuaJiModel.SXinXiList[0]);
+    }
+
+    [Fact]
+    public void Quitting_empties_the_lists_in_place_and_forgets_the_save()
+    {
+        var bundle = TestData.SaveBundle("阿尔", 100);
+        DataGroupManager.Instance.JieXiDataGroup(bundle);
+        Cache.currUId = 9;
+        Cache.ClearAllData();
+        Assert.Equal(0, Cache.currUId);
+        Assert.Empty(bundle.list_huobi);
+        Assert.Empty(bundle.list_goodsbase);
+    }
+}
