@@ -91,4 +91,20 @@ public class SettlementRouteTests : AccountTestBase
         int place = JingJiChangService.Instance.GetJingJiChangListByJName("古拉巴什竞技场").Single(x => x.UId == U).JOrder;
         Assert.Equal(result == "胜利" ? 3 : 5, place);
     }
+
+    [Fact]
+    public void The_fight_sync_keeps_the_first_profession_and_only_the_save_s_own_heroes()
+    {
+        long own = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(U).Id;
+        long foreign = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(Other).Id;
+        string professions = "[{\"Value_string1\":\"1\",\"Value_int\":30,\"Value_string2\":\"采矿\"},{\"Value_string1\":\"2\",\"Value_int\":90,\"Value_string2\":\"采矿\"}]";
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("User/TongBuFireData",
+            new HttpModel { UId = U, DataList1 = new() { professions, "12", "[" + own + "," + foreign + "]" } }));
+
+        Assert.True(r.IsSuccess, r.Message);
+        Assert.Equal(30, State.dic_zhuanye["采矿"].Value_int);
+        Assert.Equal(new[] { own }, State.list_heroId);
+        Assert.Equal(12, State.currLevel_zhujue);
+    }
 }
