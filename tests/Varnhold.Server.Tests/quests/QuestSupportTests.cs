@@ -11,7 +11,7 @@ public class QuestSupportTests : QuestTestBase
     [InlineData("", "")]
     [InlineData(null, "")]
     public void RewardGoodsText(string text, string expected) =>
-        Assert.Equal(expected, string.Join("|", WorkItems.JieXiGoodsStr(text, 1).Select(g => g.GName + "×" + g.GCount)));
+        Assert.Equal(expected, string.Join("|", GoodsService.Instance.JieXiGoodsStr(text, 1).Select(g => g.GName + "×" + g.GCount)));
 
     [Theory]
     [InlineData(1, 280, 2, 0)]

@@ -100,7 +100,7 @@ public abstract class QuestTestBase : AccountTestBase
     /// <summary>Puts a quest item ("任务品") of that name into a place.</summary>
     protected static Goods GiveQuestItem(long uId, string name, int count, long position = 0, int locked = 0)
     {
-        var g = WorkItems.CreateGoodsObjByWork(name, "INV_Misc_Note_01", count);
+        var g = GoodsService.Instance.CreateGoodsObjByWork(name, "INV_Misc_Note_01", count);
         g.GPosition = position;
         g.GIsLock = locked;
         LocalDB.Insert(new Goods_Save { Id = g.Id, UId = uId, Goods = g });

@@ -107,7 +107,7 @@ public class SubmittingTests : QuestTestBase
     {
         var first = AddHero(U, "灰狼");
         var second = AddHero(U, "灰狼");
-        var g = WorkItems.CreateGoodsObjByWork("项圈", "", 1);
+        var g = GoodsService.Instance.CreateGoodsObjByWork("项圈", "", 1);
         g.GPosition = first.Id;
         LocalDB.Insert(new Core.Model.GoodsService.Goods_Save { Id = g.Id, UId = U, Goods = g });
         var w = Quest("支线", "捕捉");

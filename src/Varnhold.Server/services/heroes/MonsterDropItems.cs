@@ -7,8 +7,6 @@ public sealed class MonsterDropItems : IMonsterDropItems
 {
     public static readonly MonsterDropItems Instance = new();
 
-    private const int MaxStack = 999;
-
     private MonsterDropItems() { }
 
     public Hero.Hero_base Template(string hName_base) => Hero_BaseService.Instance.CreateHero_BaseByXiuZheng(hName_base);
@@ -66,41 +64,5 @@ public sealed class MonsterDropItems : IMonsterDropItems
         return list;
     }
 
-    public void Merge(List<Goods> into, List<Goods> add)
-    {
-        if (into == null) return;
-        if (add != null) into.AddRange(add);
-        var merged = new List<Goods>();
-        var open = new Dictionary<string, Goods>(StringComparer.Ordinal);
-        foreach (var g in into)
-        {
-            var b = g?.GObj_base;
-            if (b == null) continue;
-            if (b.GCanDieJia != 1 || g.GName == null)
-            {
-                merged.Add(g);
-                continue;
-            }
-            int left = g.GCount;
-            if (open.TryGetValue(g.GName, out var stack) && stack.GCount < MaxStack)
-            {
-                int moved = Math.Min(MaxStack - stack.GCount, left);
-                stack.GCount += moved;
-                left -= moved;
-            }
-            bool first = true;
-            while (left > 0)
-            {
-                var part = first ? g : g.DeepClone();
-                if (!first) part.Id = MyTool.CreateNewId();
-                first = false;
-                part.GCount = Math.Min(left, MaxStack);
-                left -= part.GCount;
-                merged.Add(part);
-                open[g.GName] = part;
-            }
-        }
-        into.Clear();
-        into.AddRange(merged);
-    }
+    public void Merge(List<Goods> into, List<Goods> add) => GoodsService.Instance.HeBingGoodsList(into, add);
 }

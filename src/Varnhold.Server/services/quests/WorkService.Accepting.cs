@@ -23,7 +23,7 @@ public partial class WorkService
         if (wObj.WType == "运送" && wObj.WList_Goods != null)
             foreach (var g in wObj.WList_Goods)
             {
-                var item = WorkItems.CreateGoodsObjByWork(g.XGName, g.XGImgNo, g.XGCount_need);
+                var item = GoodsService.Instance.CreateGoodsObjByWork(g.XGName, g.XGImgNo, g.XGCount_need);
                 if (item == null) return "添加任务失败";
                 parcels.Add(item);
             }

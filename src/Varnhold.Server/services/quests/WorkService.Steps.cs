@@ -67,7 +67,7 @@ public partial class WorkService
             if (w.WList_Goods == null || w.WList_Goods.Count == 0 || w.WType != "开启") return "无效的开启操作";
             var items = MissingQuestItems(uId, w.WList_Goods.Where(g => g.ShiQuMuBiaoName == gName));
             if (items.Count == 0) return "无效的开启操作";
-            var moved = WorkItems.CreateGoodsMoveListByGoodsList(items);
+            var moved = GoodsService.Instance.CreateGoodsMoveListByGoodsList(items);
             string r = GoodsService.Instance.AddGoodsList(uId, 0, items, false, true);
             if (r != "") return r;
             msg_result = CheckWorkIsDown(w) ? "<color=#006000>任务《" + w.WName + "》已完成</color>" : null;
@@ -94,7 +94,7 @@ public partial class WorkService
         {
             long has = g.XGName != null && held.TryGetValue(g.XGName, out var h) ? h : 0;
             if (has >= g.XGCount_need) continue;
-            var item = WorkItems.CreateGoodsObjByWork(g.XGName, g.XGImgNo, (int)(g.XGCount_need - has));
+            var item = GoodsService.Instance.CreateGoodsObjByWork(g.XGName, g.XGImgNo, (int)(g.XGCount_need - has));
             if (item != null) items.Add(item);
         }
         return items;

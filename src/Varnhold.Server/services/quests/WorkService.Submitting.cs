@@ -27,7 +27,7 @@ public partial class WorkService
             var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + wObj.WName + "</color>》");
             int maxLevel = UserService.Instance.GetMaxLevel();
             var reward = wObj.WJiangLiObj ?? new Work.WorkJiangLi();
-            var goods = string.IsNullOrEmpty(reward.JGoodsStr) ? new List<Goods>() : WorkItems.JieXiGoodsStr(reward.JGoodsStr, wObj.WNanDu);
+            var goods = string.IsNullOrEmpty(reward.JGoodsStr) ? new List<Goods>() : GoodsService.Instance.JieXiGoodsStr(reward.JGoodsStr, wObj.WNanDu);
             bool payShengWang = !string.IsNullOrEmpty(wObj.WFromShiLi) && reward.JShengWang > 0;
             var quYu = string.IsNullOrEmpty(wObj.WFromQuYu) ? null : Map_BaseService.Instance.CreateQuYuObjByName(wObj.WFromQuYu);
 
@@ -185,7 +185,7 @@ public partial class WorkService
             var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + w.WName + "</color>》");
             text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#BB3D00>消耗了 <color=blue>{0}</color> 点精力</color>", cost);
             var str = w.WJiangLiObj?.JGoodsStr;
-            var goods = string.IsNullOrEmpty(str) ? new List<Goods>() : WorkItems.JieXiGoodsStr(str, w.WNanDu);
+            var goods = string.IsNullOrEmpty(str) ? new List<Goods>() : GoodsService.Instance.JieXiGoodsStr(str, w.WNanDu);
             var quYu = string.IsNullOrEmpty(w.WFromQuYu) ? null : Map_BaseService.Instance.CreateQuYuObjByName(w.WFromQuYu);
             string failure = Answer(() =>
             {
