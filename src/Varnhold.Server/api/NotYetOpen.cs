@@ -12,7 +12,4 @@ public static class NotYetOpen
 
     /// <summary>The level-clear judgement of the settlement; nothing is judged until the battle outcome service has it.</summary>
     public static void JudgeLevelClear(long uId, bool clientWin) { }
-
-    /// <summary>Reviving dead followers with revival seals after a settlement; waits for the consumables service.</summary>
-    public static void ReviveWithSeals(long uId) { }
 }

@@ -1,3 +1,5 @@
+using static Varnhold.Server.BundleReads;
+
 namespace Varnhold.Server;
 
 /// <summary>Consumables and hand-ins, gems and sockets, special and specialisation stones, crafting, trade and exchange.</summary>
@@ -6,68 +8,121 @@ public partial class GoodsController
     public ResultJson ChuLiYaoPinXiaoHao(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        if (L(model, 0) == 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.ChuLiYaoPinXiaoHao(uId, gId)
+        long gId = L(model, 0);
+        if (gId == 0) return NoArgsAnswer();
+        return Write(Items.ChuLiYaoPinXiaoHao(model.UId, gId));
     }
 
     public ResultJson UseGoodsJiaCheng(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseGoodsJiaCheng(uId, gId, hId) → bag answer + list_jiacheng
+        long uId = model.UId;
+        return Write(Items.UseGoodsJiaCheng(uId, L(model, 0), L(model, 1)), g =>
+        {
+            Bag(g, uId);
+            g.list_jiacheng = HeroJiaChengService.Instance.GetJiaChengListAll(uId);
+        });
     }
 
     public ResultJson UseYongBingXunZhang(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseYongBingXunZhang(uId, gId, useCount, report) → bag answer + money, msg
+        long uId = model.UId;
+        string err = Items.UseYongBingXunZhang(uId, L(model, 0), I(model, 1), out string report);
+        return Write(err, g =>
+        {
+            BagAndMoney(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson UseYongShiXunZhang(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseYongShiXunZhang
+        long uId = model.UId;
+        string err = Items.UseYongShiXunZhang(uId, L(model, 0), I(model, 1), out string report);
+        return Write(err, g =>
+        {
+            BagAndMoney(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson UseZhuangBeiXiang(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseZhuangBeiXiang
+        long uId = model.UId;
+        string err = Items.UseZhuangBeiXiang(uId, L(model, 0), I(model, 1), out string report);
+        return Write(err, g =>
+        {
+            BagAndMoney(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson UseHaiDaoXiang(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseHaiDaoXiang
+        long uId = model.UId;
+        string err = Items.UseHaiDaoXiang(uId, L(model, 0), I(model, 1), out string report);
+        return Write(err, g =>
+        {
+            BagAndMoney(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson UseQingLiangGuo(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseQingLiangGuo(uId, gId, count) → bag answer, msg = energy used
+        long uId = model.UId;
+        return Write(Items.UseQingLiangGuo(uId, L(model, 0), I(model, 1)), g =>
+        {
+            Bag(g, uId);
+            g.msg = JingLiUse(uId).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        });
     }
 
     public ResultJson UseZhuanShengZhiShi(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseZhuanShengZhiShi → bag answer + list_userset
+        long uId = model.UId;
+        return Write(Items.UseZhuanShengZhiShi(uId, L(model, 0), I(model, 1)), g =>
+        {
+            Bag(g, uId);
+            g.list_userset = UserSet(uId);
+        });
     }
 
     public ResultJson ShangJiaoHaiDaoMao(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.ShangJiaoHaiDaoMao(uId, report) → bag answer, msg
+        long uId = model.UId;
+        string err = Items.ShangJiaoHaiDaoMao(uId, out string report);
+        return Write(err, g =>
+        {
+            Bag(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson ShangJiaoJinZhenZhu(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.ShangJiaoJinZhenZhu(uId, gCount, report) → bag answer, msg
+        long uId = model.UId;
+        string err = Items.ShangJiaoJinZhenZhu(uId, I(model, 0), out string report);
+        return Write(err, g =>
+        {
+            Bag(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson DoHeChengBaoShi(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.DoHeChengBaoShi → bag answer + money
+        long uId = model.UId;
+        return Write(Items.DoHeChengBaoShi(uId, L(model, 0), I(model, 1)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson DoKaiKong(HttpModel model)
@@ -159,7 +214,8 @@ public partial class GoodsController
     public ResultJson DoZhiZao(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.DoZhiZao(uId, peifangName, currCount) → bag answer + money
+        long uId = model.UId;
+        return Write(Items.DoZhiZao(uId, S(model, 0), I(model, 1)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson GetPeiFangListByType(HttpModel model)
@@ -181,8 +237,18 @@ public partial class GoodsController
     public ResultJson GetJiaoYiObj(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        if (L(model, 0) == 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.CreateGoodsJiaoYiById(uId, jId); "创建交易对象失败"; "获取交易对象：" + error
+        long jId = L(model, 0);
+        if (jId == 0) return NoArgsAnswer();
+        try
+        {
+            var offer = Items.CreateGoodsJiaoYiById(model.UId, jId);
+            return offer == null ? Fail("创建交易对象失败") : Json(offer);
+        }
+        catch (Exception e)
+        {
+            GameLog.Exception("[交易] GetJiaoYiObj 异常：" + jId, e);
+            return Fail("获取交易对象：" + e.Message);
+        }
     }
 
     /// <summary>Buy rows as a map from item name to count; a recipe row is named the way the item catalogue names it.</summary>
@@ -207,14 +273,23 @@ public partial class GoodsController
         var buy = NameMap(model, 1, false);
         var sell = MoveMap(model, 2);
         if (buy.Count == 0 && sell.Count == 0) return Fail("空的交易记录");
-        return NotYetOpen.Answer(); // GoodsService.DoJiaoYi(uId, jiaoyiId, buy, sell, report) → money + bag answer, msg
+        long uId = model.UId;
+        string err = Items.DoJiaoYi(uId, L(model, 0), buy, sell, out string report);
+        return Write(err, g =>
+        {
+            g.list_huobi = HuoBi(uId);
+            Bag(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson CreateGoodsDuiHuanById(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        if (L(model, 0) == 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.CreateGoodsDuiHuanById(uId, hId); "创建兑换对象失败"
+        long hId = L(model, 0);
+        if (hId == 0) return NoArgsAnswer();
+        var list = Items.CreateGoodsDuiHuanById(model.UId, hId);
+        return list == null ? Fail("创建兑换对象失败") : Json(list);
     }
 
     public ResultJson DoDuiHuan(HttpModel model)
@@ -224,6 +299,11 @@ public partial class GoodsController
         if (L(model, 0) < 1) return NoArgsAnswer();
         var wanted = NameMap(model, 1, true);
         if (wanted.Count == 0) return Fail("空的兑换记录");
-        return NotYetOpen.Answer(); // GoodsService.DoDuiHuan(uId, duihuanId, map) → money + bag answer
+        long uId = model.UId;
+        return Write(Items.DoDuiHuan(uId, L(model, 0), wanted), g =>
+        {
+            g.list_huobi = HuoBi(uId);
+            Bag(g, uId);
+        });
     }
 }

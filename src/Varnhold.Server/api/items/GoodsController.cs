@@ -9,6 +9,8 @@ public partial class GoodsController : ApiController<GoodsController>
 
     private const string NoItem = "获取物品对象失败";
 
+    private static GoodsService Items => GoodsService.Instance;
+
     public ResultJson GetGoodsListPiLiangFenJie(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
@@ -36,7 +38,7 @@ public partial class GoodsController : ApiController<GoodsController>
     public ResultJson JieXiGoodsStr(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.JieXiGoodsStr(str, nandu)
+        return Json(Items.JieXiGoodsStr(S(model, 0), I(model, 1)));
     }
 
     public ResultJson CreateTestZhuangBei(HttpModel model)

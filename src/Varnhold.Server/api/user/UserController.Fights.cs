@@ -34,7 +34,7 @@ public partial class UserController
         else if (level.GType == "PK" && level.GName == ArenaName) SettleArena(uId, level, recording);
 
         if (deaths.Count > 0) Hero_saveService.Instance.CheckAndUpdateSiWangData(uId, deaths);
-        NotYetOpen.ReviveWithSeals(uId);
+        GoodsService.Instance.TryDoUseShenShengZhiYin(uId);
 
         return Bundle(g =>
         {
