@@ -32,16 +32,9 @@ public sealed class MonsterDropItems : IMonsterDropItems
     public Goods BuildEquipment(string gName_base, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel) =>
         Goods_BaseService.Instance.CreateZhuangBeiByTiaoJian(gName_base, gPinJie, nanDu, qiangdu, 0, zhuangbeiLevel);
 
-    /// <summary>The highest mount template not above the beast's level, at that grade, wearing the beast's portrait.</summary>
-    public Goods Mount(GuanQia.HeroFenBuModel hObj, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel)
-    {
-        if (hObj == null || Template(hObj.HName_Base)?.HSort != "野兽") return null;
-        var t = Goods_BaseService.Instance.CreateGoodsBaseObjForMaxLevel("马匹", "", hObj.HLevel);
-        if (t == null) return null;
-        var g = BuildEquipment(t.GName_Base, gPinJie, nanDu, qiangdu, zhuangbeiLevel);
-        if (g != null && !string.IsNullOrEmpty(hObj.HImg_no)) g.GImgNo = hObj.HImg_no;
-        return g;
-    }
+    /// <summary>The mount a beaten beast leaves, made by the item service (excellence rolled there).</summary>
+    public Goods Mount(GuanQia.HeroFenBuModel hObj, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel) =>
+        GoodsService.Instance.CreateZuoQiByHeroObj(hObj, gPinJie, nanDu, qiangdu, 0, zhuangbeiLevel);
 
     public List<GuanQia.HeroFenBuModel> LevelMonsters(long uId, GuanQia gObj)
     {
