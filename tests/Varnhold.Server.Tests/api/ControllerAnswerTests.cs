@@ -77,6 +77,25 @@ public class ControllerAnswerTests : AccountTestBase
     }
 
     [Theory]
+    [InlineData("Goods/DoChuanDaiZhuangBei", new[] { "-5", "9", "主手" }, "当前随从不存在")]
+    [InlineData("Goods/DoFenJieZhuangBei_more", new[] { "1", "9" }, "装备品阶不在合理的范围之内")]
+    [InlineData("Goods/ChuLiYaoPinXiaoHao", new[] { "-3" }, "参数传递错误")]
+    [InlineData("JunTuan/JiHuoJunTuanKeJi", new[] { "不存在的科技" }, null)]
+    public void Service_refusals_reach_the_client_unchanged(string route, string[] args, string message)
+    {
+        var r = Send(route, args);
+        if (message == null)
+        {
+            // text as data: the refusal travels as the success's data
+            Assert.True(r.IsSuccess);
+            Assert.NotEqual("", r.Data);
+            return;
+        }
+        Assert.Equal(ResultJson.StatusFailure, r.Status);
+        Assert.Equal(message, r.Message);
+    }
+
+    [Theory]
     [InlineData("User/DelZhiDingShiQu", new[] { "424242" }, "删除指定拾取失败")]
     [InlineData("User/UpdateZhiDingShiQu", new[] { "424242", "名", "" }, "找不到指定记录")]
     [InlineData("FangAn/GetFangAnObjByOrder", new[] { "11" }, "")]

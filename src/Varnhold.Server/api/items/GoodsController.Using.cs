@@ -128,73 +128,99 @@ public partial class GoodsController
     public ResultJson DoKaiKong(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.DoKaiKong → bag answer + money
+        long uId = model.UId;
+        return Write(Items.DoKaiKong(uId, L(model, 0), I(model, 1)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson DoChangeKongColor(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.DoChangeKongColor → bag answer + money
+        long uId = model.UId;
+        return Write(Items.DoChangeKongColor(uId, L(model, 0), I(model, 1)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson ChaiXieBaoShi(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.ChaiXieBaoShi → bag answer + money
+        long uId = model.UId;
+        return Write(Items.ChaiXieBaoShi(uId, L(model, 0), I(model, 1)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson ChaiXieFuZhuShi(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.ChaiXieFuZhuShi → bag answer + money
+        long uId = model.UId;
+        return Write(Items.ChaiXieFuZhuShi(uId, L(model, 0), I(model, 1)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson DoXiangQianBaoShi(HttpModel model)
     {
         if (Check(model, 3) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.DoXiangQianBaoShi → bag answer + money
+        long uId = model.UId;
+        return Write(Items.DoXiangQianBaoShi(uId, L(model, 0), I(model, 1), L(model, 2)), g => BagAndMoney(g, uId));
     }
 
     public ResultJson ClearFuZhuShiCount(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.ClearFuZhuShiCount(uId, gId), then success
+        Items.ClearFuZhuShiCount(model.UId, L(model, 0));
+        return Ok();
     }
 
     public ResultJson UseDianJinShi(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseDianJinShi(uId, gId, out newItem) → bag list + gObj_gengxin
+        long uId = model.UId;
+        string err = Items.UseDianJinShi(uId, L(model, 0), out Goods made);
+        return Write(err, g =>
+        {
+            g.list_goods_baoguo = BaoGuo(uId);
+            g.gObj_gengxin = made;
+        });
     }
 
     public ResultJson UseBuWenDingDeJiFaQi(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseBuWenDingDeJiFaQi(uId, gId, out newItem)
+        long uId = model.UId;
+        string err = Items.UseBuWenDingDeJiFaQi(uId, L(model, 0), out Goods made);
+        return Write(err, g =>
+        {
+            g.list_goods_baoguo = BaoGuo(uId);
+            g.gObj_gengxin = made;
+        });
     }
 
     public ResultJson UseHunDunShi(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseHunDunShi → bag answer
+        long uId = model.UId;
+        return Write(Items.UseHunDunShi(uId, L(model, 0)), g => Bag(g, uId));
     }
 
     public ResultJson UseShenShengShi(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseShenShengShi → bag answer
+        long uId = model.UId;
+        return Write(Items.UseShenShengShi(uId, L(model, 0)), g => Bag(g, uId));
     }
 
     public ResultJson HeChengShenJian(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.HeChengShenJian → bag answer
+        long uId = model.UId;
+        return Write(Items.HeChengShenJian(uId), g => Bag(g, uId));
     }
 
     public ResultJson UseZhuanJingShi(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.UseZhuanJingShi → bag answer + list_zhuanjingskillku
+        long uId = model.UId;
+        return Write(Items.UseZhuanJingShi(uId, L(model, 0)), g =>
+        {
+            Bag(g, uId);
+            g.list_zhuanjingskillku = SkillService.Instance.GetSkill_ZhuanJing_KuByUIdAsync(uId, "");
+        });
     }
 
     public ResultJson HeChengZhuanJingShi(HttpModel model)
@@ -202,13 +228,25 @@ public partial class GoodsController
         if (Check(model, 3) is { } bad) return bad;
         var ids = new List<long> { L(model, 0), L(model, 1), L(model, 2) };
         if (ids.Any(id => id < 1)) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.HeChengZhuanJingShi(uId, ids, report) → bag answer, msg
+        long uId = model.UId;
+        string err = Items.HeChengZhuanJingShi(uId, ids, out string report);
+        return Write(err, g =>
+        {
+            Bag(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson UseZhuanJingShiLiBao(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.KaiZuanJingShiLiBao(uId, gId, zhiye, report) → bag answer, msg
+        long uId = model.UId;
+        string err = Items.KaiZuanJingShiLiBao(uId, L(model, 0), S(model, 1), out string report);
+        return Write(err, g =>
+        {
+            Bag(g, uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson DoZhiZao(HttpModel model)
@@ -230,8 +268,16 @@ public partial class GoodsController
     public ResultJson XueXiPeiFang(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        if (S(model, 0).Length == 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.XueXiPeiFang(uId, name, out getWay)
+        long uId = model.UId;
+        string recipe = S(model, 0);
+        if (recipe.Length == 0) return NoArgsAnswer();
+        string err = Items.XueXiPeiFang(uId, recipe, out string getWay);
+        return Write(err, g =>
+        {
+            if (getWay == "教堂学习") g.list_huobi = HuoBi(uId);
+            else Bag(g, uId);
+            g.list_userother = UserOther(uId);
+        });
     }
 
     public ResultJson GetJiaoYiObj(HttpModel model)

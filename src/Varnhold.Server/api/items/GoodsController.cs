@@ -14,7 +14,7 @@ public partial class GoodsController : ApiController<GoodsController>
     public ResultJson GetGoodsListPiLiangFenJie(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.GetGoodsListCanFenJie(uId, gPinJie)
+        return Json(Items.GetGoodsListCanFenJie(model.UId, I(model, 0)));
     }
 
     /// <summary>A bag item of the request's own save; naming another save finds nothing.</summary>
@@ -46,7 +46,7 @@ public partial class GoodsController : ApiController<GoodsController>
         if (Check(model, 5) is { } bad) return bad;
         int pinJie = I(model, 1);
         if (pinJie == 0) return NoArgsAnswer();
-        return Json(Goods_BaseService.Instance.CreateZhuangBeiByTiaoJian(S(model, 0), pinJie, I(model, 2), I(model, 3), I(model, 4), 0));
+        return Json(Items.CreateZhuangBeiByTiaoJian(S(model, 0), pinJie, I(model, 2), I(model, 3), I(model, 4), 0));
     }
 
     public ResultJson CreateTestZhuangBei_special(HttpModel model)
@@ -64,10 +64,13 @@ public partial class GoodsController : ApiController<GoodsController>
         return Json(GoodsService.Instance.CreateZhuangBeiBySpecialName(name, 1, 0, 0, false));
     }
 
+    private static readonly string[] AnJinTestNames = ["驯兽师勋章", "提尔的救赎", "审判印记", "恶魔之链", "烈焰之击", "恶鬼法杖", "烈焰之盾"];
+
     public ResultJson CreateTestZhuangBei_anjin(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
-        return NotYetOpen.Answer(); // GoodsService.CreateZhuangBeiBySpecialAnJin(name, level 10..60, 1, 0)
+        string name = AnJinTestNames[MyTool.RollDianOne(0, AnJinTestNames.Length - 1)];
+        return Json(Items.CreateZhuangBeiBySpecialAnJin(name, MyTool.RollDianOne(10, 60), 1, 0));
     }
 
     public ResultJson CreateZhuangBei_maxShuXing(HttpModel model)
@@ -76,7 +79,7 @@ public partial class GoodsController : ApiController<GoodsController>
         var item = R<Goods>(model, 0);
         if (item == null) return NoArgsAnswer();
         item.UId = model.UId;
-        return NotYetOpen.Answer(); // GoodsService.CreateZhuangBeiMaxShuXing(uId, item)
+        return Json(Items.CreateZhuangBeiMaxShuXing(model.UId, item));
     }
 
     public ResultJson ZhengLiBaoGuo(HttpModel model)
@@ -177,22 +180,25 @@ public partial class GoodsController : ApiController<GoodsController>
     public ResultJson DoChuanDaiZhuangBei(HttpModel model)
     {
         if (Check(model, 3) is { } bad) return bad;
-        if (L(model, 0) == 0 || L(model, 1) == 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.ChuanDaiZhuangBei(uId, hId, gId, buwei) → wear answer
+        long uId = model.UId, hId = L(model, 0), gId = L(model, 1);
+        if (hId == 0 || gId == 0) return NoArgsAnswer();
+        return Write(Items.ChuanDaiZhuangBei(uId, hId, gId, S(model, 2)), g => WearAnswer(g, uId));
     }
 
     public ResultJson DoXieZaiZhuangBei(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        if (L(model, 0) <= 0 || L(model, 1) <= 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.XieZaiZhuangBei(uId, hId, gId) → wear answer
+        long uId = model.UId, hId = L(model, 0), gId = L(model, 1);
+        if (hId <= 0 || gId <= 0) return NoArgsAnswer();
+        return Write(Items.XieZaiZhuangBei(uId, hId, gId), g => WearAnswer(g, uId));
     }
 
     public ResultJson XieZaiZhuangBeiAll(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        if (L(model, 0) <= 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.XieZaiZhuangBeiAll(uId, hId) → wear answer
+        long uId = model.UId, hId = L(model, 0);
+        if (hId <= 0) return NoArgsAnswer();
+        return Write(Items.XieZaiZhuangBeiAll(uId, hId), g => WearAnswer(g, uId));
     }
 
     /// <summary>The wear answer: the storage spaces, the bag and every worn item.</summary>
@@ -205,21 +211,35 @@ public partial class GoodsController : ApiController<GoodsController>
     public ResultJson DoFenJieZhuangBei_one(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        if (L(model, 0) <= 0 || L(model, 1) <= 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.FenJieZhuangBei(uId, gId, gId_fumobang) → (error, report)
+        long uId = model.UId, gId = L(model, 0), rod = L(model, 1);
+        if (gId <= 0 || rod <= 0) return NoArgsAnswer();
+        return Dismantled(uId, Items.FenJieZhuangBei(uId, gId, rod));
     }
 
     public ResultJson DoFenJieZhuangBei_more(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        if (I(model, 0) < 0 || L(model, 1) <= 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.FenJieZhuangBei_more(uId, gId_fumobang, gPinJie) → (error, report)
+        long uId = model.UId, rod = L(model, 1);
+        int pinJie = I(model, 0);
+        if (pinJie < 0 || rod <= 0) return NoArgsAnswer();
+        return Dismantled(uId, Items.FenJieZhuangBei_more(uId, rod, pinJie));
+    }
+
+    private static ResultJson Dismantled(long uId, (string Error, string Report) done)
+    {
+        return Write(done.Error, g =>
+        {
+            Bag(g, uId);
+            g.msg = done.Report;
+        });
     }
 
     public ResultJson DoZhuangBeiFuMo(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        if (L(model, 0) <= 0 || S(model, 1).Length == 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // GoodsService.DoZhuangBeiFuMo(uId, gId, peifangName) → bag answer + money
+        long uId = model.UId, gId = L(model, 0);
+        string recipe = S(model, 1);
+        if (gId <= 0 || recipe.Length == 0) return NoArgsAnswer();
+        return Write(Items.DoZhuangBeiFuMo(uId, gId, recipe), g => BagAndMoney(g, uId));
     }
 }
