@@ -39,7 +39,15 @@ public class PaiQianController : ApiController<PaiQianController>
     public ResultJson JieSuanPaiQian(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return NotYetOpen.Answer(); // PaiQianService.JieSuanPaiQian(uId, pId, out msg) → bag answer, list_paiQian, msg
+        long uId = model.UId;
+        string report = "";
+        string err = Dispatch.JieSuanPaiQian(uId, L(model, 0), ref report);
+        return Write(err, g =>
+        {
+            Bag(g, uId);
+            g.list_paiQian = Dispatch.GetPaiQianListByUId(uId);
+            g.msg = report;
+        });
     }
 
     public ResultJson GetPaiQianHeroListByHPosition(HttpModel model)
