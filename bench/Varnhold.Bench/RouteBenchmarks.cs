@@ -42,6 +42,8 @@ public class RouteBenchmarks
         UserService.Instance.SetUserSet_more(U, new Dictionary<string, string> { ["默认战斗速度"] = "1", ["游戏音乐"] = "1", ["游戏音效"] = "1" }, false);
         _rows = LocalDB.Select<User.UserSet>().Where(x => x.UId == U).ToList()
             .Where(x => x.UKey is "默认战斗速度" or "游戏音乐" or "游戏音效").ToList();
+        // as after entering the save: the login state holds the settings it mirrors
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
         RouteTable.RegisterAll();
         _read = new HttpModel { UId = U, DataList1 = { _factionId.ToString(CultureInfo.InvariantCulture) } };
         _write = new HttpModel { UId = U, DataList1 = { "" } };
