@@ -148,4 +148,23 @@ public class DispatchSettlementTests : AccountTestBase
         }
         Assert.Empty(Dispatch.GetPaiQianListByUId(U));
     }
+
+    [Fact]
+    public void ADispatchRunsFromTheInnToItsSettlementUnderASetClock()
+    {
+        SetGold(U, 1000);
+        var hero = Dispatch.GetPaiQianHeroListByHPosition(U, 0)[0];
+        Assert.Equal("", Dispatch.CreatePaiQianByTiaoJian(U, "采矿", new List<long> { hero.HId }, 2, "铜矿石"));
+        Assert.Equal(0, Gold(U));
+        var p = Dispatch.GetPaiQianListByUId(U).Single();
+        Assert.Equal(T0.AddMinutes(30), p.PTime_end);
+        GameClock.SetNow(T0.AddMinutes(30));
+        var (r, story) = Settle(p.Id);
+        Assert.Equal("", r);
+        Assert.Equal(2, story.Split('\n').Count(l => l.Contains("开始执行第")));
+        Assert.Empty(Dispatch.GetPaiQianListByUId(U));
+        Assert.Equal(0, LocalDB.Select<PaiQian.PaiQianHero>().Where(x => x.UId == U && x.HId == hero.HId).First().HPosition);
+        string again = "";
+        Assert.Equal("找不到派遣对象", Dispatch.JieSuanPaiQian(U, p.Id, ref again));
+    }
 }

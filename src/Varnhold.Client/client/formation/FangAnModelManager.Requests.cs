@@ -1,0 +1,46 @@
+namespace Varnhold.Client;
+
+public sealed partial class FangAnModelManager
+{
+    /// <summary>Saves a plan; once accepted it replaces the cached plan of its number.</summary>
+    public void UpdateFangAnContent(FangAnModel currFangAn, Action<string> callback)
+    {
+        ClientRequest.Send("FangAn/UpdateFangAnObj", new[] { MyTool.ToJSON(currFangAn) ?? "" }, _ =>
+        {
+            if (currFangAn != null) ReplaceCached(currFangAn);
+            callback?.Invoke("");
+        }, err => callback?.Invoke(err));
+    }
+
+    /// <summary>Renames a plan; once accepted the cached plan takes the name.</summary>
+    public void UpdateFangAnName(int currOrder, string newName, Action<string> callback)
+    {
+        ClientRequest.Send("FangAn/UpdateFangAnName", new[] { ClientRequest.Num(currOrder), newName ?? "" }, data =>
+        {
+            var plan = GetFangAnObjByOrder(currOrder);
+            if (plan != null) plan.FName = newName;
+            callback?.Invoke(data ?? "");
+        }, err => callback?.Invoke(err));
+    }
+
+    /// <summary>Reloads one plan from the service into the cache; false on an error or an unreadable answer.</summary>
+    public void GetFangAnObjByOrder_FromSQL(int currOrder, Action<bool> callback)
+    {
+        ClientRequest.Send("FangAn/GetFangAnObjByOrder", new[] { ClientRequest.Num(currOrder) }, data =>
+        {
+            var plan = MyTool.FromJSON<FangAnModel>(data);
+            if (plan == null) { callback?.Invoke(false); return; }
+            ReplaceCached(plan);
+            callback?.Invoke(true);
+        }, _ => callback?.Invoke(false));
+    }
+
+    /// <summary>Puts the plan in place of the first cached plan of its number; a number not cached adds nothing.</summary>
+    private static void ReplaceCached(FangAnModel plan)
+    {
+        var list = Cache.list_fangan;
+        if (list == null) return;
+        int at = list.FindIndex(f => f != null && f.FOrder == plan.FOrder);
+        if (at >= 0) list[at] = plan;
+    }
+}

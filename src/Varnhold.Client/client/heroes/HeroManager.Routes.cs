@@ -1,0 +1,124 @@
+namespace Varnhold.Client.Heroes;
+
+public partial class HeroManager
+{
+    private static Hero.Hero_save CachedFollower(long hId) => CunDangManager.Instance.list_herosave?.FirstOrDefault(s => s != null && s.Id == hId);
+
+    /// <summary>Locks or frees a follower; the cached save takes the flag once the service accepted it.</summary>
+    public void SetHeroSaveLockOrNot(long hId, int isLock, Action<string> callback) =>
+        Send("Hero/SetHeroLockOrNot", new[] { ClientRequest.Num(hId), ClientRequest.Num(isLock) }, callback, () =>
+        {
+            var s = CachedFollower(hId);
+            if (s != null) s.HIsLock = isLock;
+        });
+
+    /// <summary>Freezes or frees a follower's experience.</summary>
+    public void SetLockJingYanHeroSave(long hId, int isLock, Action<string> callback) =>
+        Send("Hero/SetLockJingYanHeroSave", new[] { ClientRequest.Num(hId), ClientRequest.Num(isLock) }, callback, () =>
+        {
+            var s = CachedFollower(hId);
+            if (s != null) s.HIsLockJingYan = isLock;
+        });
+
+    public void ChuanDaiZhuangBei(Action<ResultJson> callback, long hId, long gId, string buwei) =>
+        SendForResult("Goods/DoChuanDaiZhuangBei", new[] { ClientRequest.Num(hId), ClientRequest.Num(gId), buwei ?? "" }, callback);
+
+    public void XieZaiZhuangBei(Action<ResultJson> callback, long hId, long gId) =>
+        SendForResult("Goods/DoXieZaiZhuangBei", new[] { ClientRequest.Num(hId), ClientRequest.Num(gId) }, callback);
+
+    public void XieZaiZhuangBei_all(Action<ResultJson> callback, long hId) =>
+        SendForResult("Goods/XieZaiZhuangBeiAll", new[] { ClientRequest.Num(hId) }, callback);
+
+    /// <summary>Dismisses a follower; once done the cache forgets its save.</summary>
+    public void DelHero(Action<string> callback, long hId) => Delete(callback, hId, false);
+
+    /// <summary>Releases a captive; once done the cache forgets its save.</summary>
+    public void DelHero_fulu(Action<string> callback, long hId) => Delete(callback, hId, true);
+
+    private void Delete(Action<string> callback, long hId, bool captive) =>
+        Send("Hero/DelHeroObj", new[] { ClientRequest.Num(hId) }, callback, () =>
+        {
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.失败, 1f);
+            var list = captive ? CunDangManager.Instance.list_herofulu : CunDangManager.Instance.list_herosave;
+            list?.RemoveAll(s => s != null && s.Id == hId);
+        });
+
+    /// <summary>Saves a follower's battle behaviour; once accepted the cached save takes the values as given.</summary>
+    public void SaveHeroXingWei(Hero.Hero_save hObj_save, Action<string> callback)
+    {
+        if (hObj_save == null) { callback?.Invoke("参数传递错误"); return; }
+        var args = new[]
+        {
+            ClientRequest.Num(hObj_save.Id), ClientRequest.Num(hObj_save.HChuZhanDelay), hObj_save.HXingWei ?? "",
+            hObj_save.HSkillOrderStr ?? "", hObj_save.HUseGoodsStr ?? "", ClientRequest.Num(hObj_save.HHeYaoPre_xue),
+            ClientRequest.Num(hObj_save.HHeYaoPre_lan), ClientRequest.Num(hObj_save.HZhanWeiJuLi),
+            string.IsNullOrEmpty(hObj_save.HXingWei_jiezhan) ? "普通" : hObj_save.HXingWei_jiezhan,
+        };
+        Send("Hero/SaveHeroXingWei", args, callback, () =>
+        {
+            var s = CachedFollower(hObj_save.Id);
+            if (s == null) return;
+            s.HChuZhanDelay = hObj_save.HChuZhanDelay;
+            s.HXingWei = hObj_save.HXingWei;
+            s.HSkillOrderStr = hObj_save.HSkillOrderStr;
+            s.HUseGoodsStr = hObj_save.HUseGoodsStr;
+            s.HHeYaoPre_xue = hObj_save.HHeYaoPre_xue;
+            s.HHeYaoPre_lan = hObj_save.HHeYaoPre_lan;
+            s.HZhanWeiJuLi = hObj_save.HZhanWeiJuLi;
+            s.HXingWei_jiezhan = hObj_save.HXingWei_jiezhan;
+        });
+    }
+
+    /// <summary>Changes a follower's profession.</summary>
+    public void ChangeHeroZhuanYe(long hId, string zName, Action<string> callback) =>
+        Send("Hero/UpdateHeroZhuanYe", new[] { ClientRequest.Num(hId), zName ?? "" }, callback, () =>
+        {
+            var s = CachedFollower(hId);
+            if (s != null) s.HZhuanYe = zName;
+        });
+
+    /// <summary>Marks a follower dead on the service (and in the cache when asked); a follower the cache lacks is skipped as done.</summary>
+    public void AddSiWangBiaoJi(long hId, Action<string> callback, bool markLocalSave, long gId)
+    {
+        var save = GetHero_saveById(hId, SuiCong);
+        if (save == null)
+        {
+            DiagTrace.Add("deathmark local-miss hId=" + ClientRequest.Num(hId) + "（本地名册里找不到该随从，已跳过请求）");
+            callback?.Invoke("");
+            return;
+        }
+        var args = gId > 0 ? new[] { ClientRequest.Num(hId), ClientRequest.Num(gId) } : new[] { ClientRequest.Num(hId) };
+        ClientRequest.Send("User/AddSiWangBiaoJi", args, _ =>
+        {
+            if (markLocalSave) save.HIsSiWang = 1;
+            DiagTrace.Add("deathmark local-ok hId=" + ClientRequest.Num(hId) + " markLocal=" + (markLocalSave ? "True" : "False"));
+            callback?.Invoke("");
+        }, err =>
+        {
+            DiagTrace.Add("deathmark local-fail hId=" + ClientRequest.Num(hId) + " err=" + err);
+            callback?.Invoke(err);
+        });
+    }
+
+    /// <summary>Revives every dead follower; the answer bundle is merged and the cached saves come alive.</summary>
+    public void DoFuHuoAllHero(Action<string> callback)
+    {
+        ClientRequest.Send("Hero/FuHuoAllHeroList", null, data =>
+        {
+            var bundle = MyTool.FromJSON<DataGroup>(data);
+            if (bundle == null) { callback?.Invoke("解析返回值失败"); return; }
+            DataGroupManager.Instance.JieXiDataGroup(bundle);
+            foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
+                if (s != null && s.HIsSiWang == 1) s.HIsSiWang = 0;
+            callback?.Invoke("");
+        }, err => callback?.Invoke(err));
+    }
+
+    private static void Send(string route, string[] args, Action<string> callback, Action onSuccess) =>
+        ClientRequest.Send(route, args, _ => { onSuccess(); callback?.Invoke(""); }, err => callback?.Invoke(err));
+
+    private static void SendForResult(string route, string[] args, Action<ResultJson> callback) =>
+        ClientRequest.Send(route, args,
+            data => callback?.Invoke(new ResultJson { Status = "200", Message = "", Data = data }),
+            err => callback?.Invoke(new ResultJson { Status = "500", Message = err, Data = "" }));
+}
