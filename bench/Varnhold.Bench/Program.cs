@@ -4,7 +4,21 @@ namespace Varnhold.Bench;
 
 public static class Program
 {
-    /// <summary>Runs the benchmarks named on the command line (BenchmarkDotNet's switcher).</summary>
-    public static void Main(string[] args) =>
+    /// <summary>
+    /// "window-compare [rounds]" measures real windows side by side (needs a display); anything else runs the
+    /// benchmarks named on the command line (BenchmarkDotNet's switcher).
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        switch (args.FirstOrDefault())
+        {
+            case "window-compare": return WindowCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 3);
+            case "window-empty": return WindowCost.RunEmpty(depth: true);
+            case "window-empty-nodepth": return WindowCost.RunEmpty(depth: false);
+            case "window-begin-drawn": return WindowCost.RunBegin(skipIdle: false);
+            case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -26,14 +26,16 @@ public static class Program
         if (options.ScriptPath != null)
         {
             script = new ScriptRunner(File.ReadAllLines(options.ScriptPath));
-            host.FrameDrawn += script.OnFrame;
+            host.FrameEnded += script.OnFrame;
         }
         else if (options.ScreenshotPath != null)
         {
-            host.FrameDrawn += h =>
+            int frames = 0;
+            host.FrameEnded += h =>
             {
-                if (h.FramesDrawn == FramesBeforeShot) h.RequestScreenshot(options.ScreenshotPath);
-                else if (h.FramesDrawn > FramesBeforeShot) h.Engine.RequestQuit();
+                frames++;
+                if (frames == FramesBeforeShot) h.RequestScreenshot(options.ScreenshotPath);
+                else if (frames > FramesBeforeShot && !h.ScreenshotPending) h.Engine.RequestQuit();
             };
         }
         host.Run();

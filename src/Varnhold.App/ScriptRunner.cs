@@ -7,7 +7,9 @@ namespace Varnhold.App;
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
-/// "shot FILE", "dump FILE" (every shown label with its path, the toast and the frame cost), "resetstats", "quit".
+/// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
+/// window), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
+/// the last tap reached and the frame cost), "resetstats", "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
 public sealed class ScriptRunner
@@ -25,6 +27,7 @@ public sealed class ScriptRunner
     public void OnFrame(WindowHost host)
     {
         var engine = host.Engine;
+        if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
         if (_waitFrames > 0) { _waitFrames--; return; }
         while (_next < _steps.Length)
         {
@@ -78,6 +81,24 @@ public sealed class ScriptRunner
                     _next++;
                     return;
                 }
+                case "click":
+                {
+                    var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    host.ClickAt(int.Parse(xy[0], CultureInfo.InvariantCulture), int.Parse(xy[1], CultureInfo.InvariantCulture));
+                    _next++;
+                    return;
+                }
+                case "window":
+                {
+                    var wh = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    host.Resize(int.Parse(wh[0], CultureInfo.InvariantCulture), int.Parse(wh[1], CultureInfo.InvariantCulture), false);
+                    _next++;
+                    return;
+                }
+                case "idleskip":
+                    host.SkipIdleFrames = arg != "off";
+                    _next++;
+                    continue;
                 case "shot":
                     host.RequestScreenshot(arg);
                     _next++;
@@ -124,6 +145,21 @@ public sealed class ScriptRunner
         }
     }
 
+    /// <summary>Shown buttons with their rectangles in window pixels.</summary>
+    private static IEnumerable<(UIButton Button, RectF Rect)> Buttons(WindowHost host)
+    {
+        var stack = new Stack<GameObject>();
+        foreach (var r in host.Engine.Scenes.ActiveScene.RootObjects.Reverse()) stack.Push(r);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            if (!go.ActiveInHierarchy) continue;
+            var b = go.GetComponent<UIButton>();
+            if (b != null) yield return (b, host.Fit.ToWindow(go.WorldRect));
+            for (int i = go.ChildCount - 1; i >= 0; i--) stack.Push(go.GetChild(i));
+        }
+    }
+
     private static void Dump(WindowHost host, string file)
     {
         var sb = new StringBuilder();
@@ -131,6 +167,16 @@ public sealed class ScriptRunner
             sb.Append("label\t").Append(label.GameObject.Path).Append('\t').Append(text.Replace("\n", "\\n")).Append('\n');
         sb.Append("cpu\t").Append(host.AverageFrameCpuMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
         sb.Append("tick\t").Append(host.AverageTickMs.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
+        sb.Append("process\t").Append(host.ProcessCpuMsPerFrame.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
+        sb.Append("frames\t").Append(host.FramesSinceReset).Append('\t').Append(host.FramesDrawn).Append('\t').Append(host.FramesSkipped).Append('\n');
+        sb.Append("batches\t").Append(host.BatchesLastFrame).Append('\n');
+        var fit = host.Fit;
+        sb.Append("window\t").Append(fit.Window.X).Append('x').Append(fit.Window.Y).Append('\t')
+          .Append(fit.Scale.ToString("0.###", CultureInfo.InvariantCulture)).Append('\n');
+        foreach (var (button, rect) in Buttons(host))
+            sb.Append("button\t").Append(button.GameObject.Path).Append('\t')
+              .Append(string.Join(' ', new[] { rect.X, rect.Y, rect.Width, rect.Height }.Select(v => v.ToString("0.#", CultureInfo.InvariantCulture)))).Append('\n');
+        sb.Append("clicked\t").Append(host.Engine.Pointer.LastClickTarget?.Path ?? "").Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
     }

@@ -14,17 +14,29 @@ namespace Varnhold.Engine;
 public sealed class FontStashTextSystem : ITextSystem
 {
     private readonly FontSystem _fonts;
-    private readonly Dictionary<(string, int, int), (RichTextLayout Layout, FontStashMarkup Markup)> _cache = new();
+    /// <summary>Layouts kept; the one used longest ago goes first.</summary>
+    public const int CachedLayouts = 1024;
 
-    public FontStashTextSystem(IEnumerable<string> fontFiles)
+    private readonly LruCache<(string, int, int), (RichTextLayout Layout, FontStashMarkup Markup)> _cache = new(CachedLayouts);
+
+    /// <summary>With <paramref name="atlas"/>, glyphs go into that texture around its used corner (shapes draw from it too).</summary>
+    public FontStashTextSystem(IEnumerable<string> fontFiles, Texture2D atlas = null)
     {
-        _fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1, KernelWidth = 0, KernelHeight = 0 });
+        var settings = new FontSystemSettings { FontResolutionFactor = 1, KernelWidth = 0, KernelHeight = 0 };
+        if (atlas != null)
+        {
+            settings.TextureWidth = atlas.Width;
+            settings.TextureHeight = atlas.Height;
+            settings.ExistingTexture = atlas;
+            settings.ExistingTextureUsedSpace = SpriteBatchContext.AtlasUsedSpace;
+        }
+        _fonts = new FontSystem(settings);
         foreach (var f in fontFiles) _fonts.AddFont(File.ReadAllBytes(f));
     }
 
     /// <summary>The fonts in a folder, Latin first, then the fallback.</summary>
-    public static FontStashTextSystem FromFolder(string folder) =>
-        new(new[] { "DejaVuSans.ttf", "DroidSansFallback.ttf" }.Select(n => Path.Combine(folder, n)).Where(File.Exists));
+    public static FontStashTextSystem FromFolder(string folder, Texture2D atlas = null) =>
+        new(new[] { "DejaVuSans.ttf", "DroidSansFallback.ttf" }.Select(n => Path.Combine(folder, n)).Where(File.Exists), atlas);
 
     public FontSystem Fonts => _fonts;
 
@@ -34,8 +46,7 @@ public sealed class FontStashTextSystem : ITextSystem
     {
         int w = wrap.HasValue ? Math.Max(1, (int)wrap.Value) : 0;
         var key = (gameText, size, w);
-        if (_cache.TryGetValue(key, out var hit)) return hit;
-        if (_cache.Count > 1024) _cache.Clear();
+        if (_cache.TryGet(key, out var hit)) return hit;
         var spans = RichText.Parse(gameText);
         // the font system breaks lines only at spaces; Chinese text is broken here, between any two characters
         if (w > 0) spans = LineBreaker.Break(spans, size, w, Advance);
@@ -51,7 +62,9 @@ public sealed class FontStashTextSystem : ITextSystem
             Width = w > 0 ? w + 4 : null, // lines are already broken; the slack keeps rounding from breaking them again
             CalculateGlyphs = true,
         };
-        return _cache[key] = (layout, markup);
+        var made = (layout, markup);
+        _cache.Set(key, made);
+        return made;
     }
 
     private readonly Dictionary<(int, int), float> _advances = new();
@@ -97,6 +110,15 @@ public sealed class FontStashTextSystem : ITextSystem
             y += line.Size.Y + layout.VerticalSpacing;
         }
         return null;
+    }
+
+    /// <summary>Where a text's glyphs fall when drawn in a rectangle (a little generous for overhangs).</summary>
+    internal RectF Bounds(string gameText, RectF rect, int fontSize, TextAlign align, bool wrap)
+    {
+        var size = Layout(gameText, fontSize, wrap ? rect.Width : null).Layout.Size;
+        var origin = UIText.TextOrigin(rect, new System.Numerics.Vector2(size.X, size.Y), align);
+        float slack = 2 + fontSize * 0.25f;
+        return new RectF(origin.X - slack, origin.Y - slack, size.X + 2 * slack, size.Y + 2 * slack);
     }
 
     internal void Draw(SpriteBatch batch, string gameText, RectF rect, int fontSize, XnaColor colour, TextAlign align, bool wrap)

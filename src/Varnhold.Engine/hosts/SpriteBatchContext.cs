@@ -4,40 +4,118 @@ using Color = Microsoft.Xna.Framework.Color;
 
 namespace Varnhold.Engine;
 
-/// <summary>Draws the UI with a sprite batch: rectangles from a one-pixel texture, text through the font system, clips by scissor.</summary>
+/// <summary>
+/// Draws the UI with one sprite batch. Shapes and glyphs come from one texture (the font atlas holds a white
+/// corner for shapes), so they share a batch. Colours are premultiplied, as FontStashSharp's glyphs are. The canvas
+/// is scaled into the window by a transform. A clip only ends the batch when a draw actually needs another scissor:
+/// a draw wholly inside both the wanted and the current scissor goes on, one wholly outside the clip is dropped.
+/// </summary>
 public sealed class SpriteBatchContext : IDrawContext
 {
+    /// <summary>Side of the atlas shared by glyphs and shapes.</summary>
+    public const int AtlasSize = 2048;
+    private const int WhiteBlock = 4;
+    private static readonly Rectangle WhiteTexel = new(1, 1, 2, 2);
+
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
-    private readonly Texture2D _pixel;
+    private readonly Texture2D _atlas;
     private readonly FontStashTextSystem _text;
-    private readonly Stack<Rectangle> _clips = new();
+    private readonly Stack<RectF> _clips = new();
     private readonly RasterizerState _scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    private CanvasFit _fit;
+    private SamplerState _sampler = SamplerState.LinearClamp;
+    private Matrix _transform;
+    private RectF _wanted, _applied, _screen;
 
-    public SpriteBatchContext(GraphicsDevice device, FontStashTextSystem text)
+    /// <summary>Batches begun in the last frame (one when nothing forced a scissor change).</summary>
+    public int BatchesLastFrame { get; private set; }
+    private int _batches;
+
+    public SpriteBatchContext(GraphicsDevice device, FontStashTextSystem text, Texture2D atlas)
     {
         _device = device;
         _batch = new SpriteBatch(device);
-        _pixel = new Texture2D(device, 1, 1);
-        _pixel.SetData(new[] { Color.White });
+        _atlas = atlas;
         _text = text;
     }
 
-    public void Begin()
+    /// <summary>The texture glyphs and shapes share: empty but for a small white block in its corner.</summary>
+    public static Texture2D CreateAtlas(GraphicsDevice device)
     {
-        _clips.Clear();
-        _device.ScissorRectangle = _device.Viewport.Bounds;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, null, _scissor);
+        var tex = new Texture2D(device, AtlasSize, AtlasSize, false, SurfaceFormat.Color);
+        var white = new Color[WhiteBlock * WhiteBlock];
+        Array.Fill(white, Color.White);
+        tex.SetData(0, new Rectangle(0, 0, WhiteBlock, WhiteBlock), white, 0, white.Length);
+        return tex;
     }
 
-    public void End() => _batch.End();
+    /// <summary>The corner of the atlas the font system must leave alone.</summary>
+    public static Rectangle AtlasUsedSpace => new(0, 0, WhiteBlock, WhiteBlock);
 
-    private static Color C(Rgba c) => new(c.R, c.G, c.B, c.A);
+    public void Begin(CanvasFit fit)
+    {
+        _fit = fit;
+        _transform = Matrix.CreateScale(fit.Scale, fit.Scale, 1) * Matrix.CreateTranslation(fit.Offset.X, fit.Offset.Y, 0);
+        _clips.Clear();
+        _screen = new RectF(0, 0, fit.Canvas.X, fit.Canvas.Y);
+        _wanted = _applied = _screen;
+        _batches = 0;
+        // at the canvas's own size every texel lands on a pixel; nearest sampling is then exact and cheaper
+        _sampler = fit.Scale == 1f ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        StartBatch();
+    }
+
+    public void End()
+    {
+        _batch.End();
+        BatchesLastFrame = _batches;
+    }
+
+    private void StartBatch()
+    {
+        _device.ScissorRectangle = ToPixels(_applied);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, _sampler, null, _scissor, null, _transform);
+        _batches++;
+    }
+
+    private Rectangle ToPixels(RectF canvas)
+    {
+        var w = _fit.ToWindow(canvas);
+        int x = (int)MathF.Floor(w.X), y = (int)MathF.Floor(w.Y);
+        int r = (int)MathF.Ceiling(w.Right), b = (int)MathF.Ceiling(w.Bottom);
+        return Rectangle.Intersect(new Rectangle(x, y, Math.Max(0, r - x), Math.Max(0, b - y)), _device.Viewport.Bounds);
+    }
+
+    private static Color Premultiplied(Rgba c)
+    {
+        int a = c.A;
+        return new Color((byte)(c.R * a / 255), (byte)(c.G * a / 255), (byte)(c.B * a / 255), (byte)a);
+    }
+
+    /// <summary>Makes the scissor right for a draw over <paramref name="bounds"/>; false when nothing of it shows.</summary>
+    private bool Ready(RectF bounds)
+    {
+        if (Disjoint(bounds, _wanted)) return false;
+        if (Inside(bounds, _wanted) && Inside(bounds, _applied)) return true;
+        if (!Same(_wanted, _applied))
+        {
+            _batch.End();
+            _applied = _wanted;
+            StartBatch();
+        }
+        return true;
+    }
+
+    private static bool Disjoint(RectF a, RectF b) => a.Right <= b.X || a.X >= b.Right || a.Bottom <= b.Y || a.Y >= b.Bottom;
+    private static bool Inside(RectF a, RectF b) => a.X >= b.X && a.Y >= b.Y && a.Right <= b.Right && a.Bottom <= b.Bottom;
+    private static bool Same(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
     public void FillRect(RectF r, Rgba colour)
     {
-        if (r.Width <= 0 || r.Height <= 0) return;
-        _batch.Draw(_pixel, new Vector2(r.X, r.Y), null, C(colour), 0, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None, 0);
+        if (r.Width <= 0 || r.Height <= 0 || colour.A == 0 || !Ready(r)) return;
+        _batch.Draw(_atlas, new Vector2(r.X, r.Y), WhiteTexel, Premultiplied(colour), 0, Vector2.Zero,
+            new Vector2(r.Width / WhiteTexel.Width, r.Height / WhiteTexel.Height), SpriteEffects.None, 0);
     }
 
     public void DrawRect(RectF r, Rgba colour, float t)
@@ -48,28 +126,23 @@ public sealed class SpriteBatchContext : IDrawContext
         FillRect(new RectF(r.Right - t, r.Y + t, t, r.Height - 2 * t), colour);
     }
 
-    public void DrawText(string gameText, RectF rect, int fontSize, Rgba colour, TextAlign align, bool wrap) =>
-        _text.Draw(_batch, gameText, rect, fontSize, C(colour), align, wrap);
+    public void DrawText(string gameText, RectF rect, int fontSize, Rgba colour, TextAlign align, bool wrap)
+    {
+        if (string.IsNullOrEmpty(gameText) || colour.A == 0) return;
+        if (!Ready(_text.Bounds(gameText, rect, fontSize, align, wrap))) return;
+        _text.Draw(_batch, gameText, rect, fontSize, Premultiplied(colour), align, wrap);
+    }
 
     public void PushClip(RectF r)
     {
-        var rect = new Rectangle((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-        if (_clips.Count > 0) rect = Rectangle.Intersect(rect, _clips.Peek());
-        rect = Rectangle.Intersect(rect, _device.Viewport.Bounds);
-        _clips.Push(rect);
-        SetScissor(rect);
+        var clip = (_clips.Count > 0 ? _clips.Peek() : _screen).Intersect(r);
+        _clips.Push(clip);
+        _wanted = clip;
     }
 
     public void PopClip()
     {
         if (_clips.Count > 0) _clips.Pop();
-        SetScissor(_clips.Count > 0 ? _clips.Peek() : _device.Viewport.Bounds);
-    }
-
-    private void SetScissor(Rectangle r)
-    {
-        _batch.End();
-        _device.ScissorRectangle = r;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, null, _scissor);
+        _wanted = _clips.Count > 0 ? _clips.Peek() : _screen;
     }
 }

@@ -11,12 +11,20 @@ using NVector2 = System.Numerics.Vector2;
 namespace Varnhold.Engine;
 
 /// <summary>
-/// The game window over MonoGame: 1280×720 and resizable, at the engine's target frame rate. It feeds mouse and
-/// keyboard into the engine, runs one engine frame per update, draws the scene, plays sound, and closes when the
-/// game asks to quit or the window is closed. Text fields are edited through a Myra text box laid over them.
+/// The game window over MonoGame: opens at 1280×720, resizable down to a minimum, at the engine's target frame
+/// rate. The game lays out on the 1280×720 reference canvas, which is scaled into the window with its aspect kept
+/// (bars fill the rest); pointer positions are mapped back onto the canvas. Each update feeds mouse and keys into
+/// the engine, runs one engine frame and records what it would draw; when that matches the last drawn frame the
+/// window keeps its image and nothing is drawn. Text fields are edited through a Myra text box laid over them.
 /// </summary>
 public sealed class WindowHost : Game
 {
+    /// <summary>The smallest window the player can drag it down to.</summary>
+    public static readonly Point MinimumSize = new(800, 450);
+
+    // even an unchanged frame is drawn now and then, in case the window system lost the image
+    private const double RedrawAtLeastEverySeconds = 2.0;
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly Action<GameEngine> _boot;
     private readonly string _assets;
@@ -27,23 +35,55 @@ public sealed class WindowHost : Game
     private UIInputField _editing;
     private MouseState _lastMouse;
     private string _pendingShot;
+    private CanvasFit _fit;
+    private DrawList _frame = new(), _shown = new();
+    private readonly DrawList _trimmed = new();
+    private readonly OverdrawCuller _culler = new();
+    private bool _needDraw, _forceDraw = true, _resizing;
+    private double _sinceDrawn;
     private readonly Stopwatch _cpu = new();
     private readonly Stopwatch _tick = new();
     private double _cpuTotalMs, _tickTotalMs;
-    private int _cpuFrames;
+    private int _framesRun;
+    private TimeSpan _processCpuAtReset;
 
     public GameEngine Engine { get; }
 
-    /// <summary>Runs after every frame has been drawn (scripted runs use it).</summary>
-    public event Action<WindowHost> FrameDrawn;
+    /// <summary>Runs at the end of every frame, drawn or not (scripted runs use it).</summary>
+    public event Action<WindowHost> FrameEnded;
 
     public int FramesDrawn { get; private set; }
+    public int FramesSkipped { get; private set; }
 
-    /// <summary>Average CPU milliseconds of one engine frame plus its drawing, since the last reset.</summary>
-    public double AverageFrameCpuMs => _cpuFrames == 0 ? 0 : _cpuTotalMs / _cpuFrames;
+    /// <summary>When true (the default), a frame that would draw exactly what the window shows is not drawn.</summary>
+    public bool SkipIdleFrames { get; set; } = true;
+
+    /// <summary>How the canvas sits in the window now.</summary>
+    public CanvasFit Fit => _fit;
+
+    /// <summary>Average CPU milliseconds of one engine frame plus its drawing (this thread's work), since the last reset.</summary>
+    public double AverageFrameCpuMs => _framesRun == 0 ? 0 : _cpuTotalMs / _framesRun;
     /// <summary>Average milliseconds of the engine's frame alone (no drawing), since the last reset.</summary>
-    public double AverageTickMs => _cpuFrames == 0 ? 0 : _tickTotalMs / _cpuFrames;
-    public void ResetFrameStats() { _cpuTotalMs = 0; _tickTotalMs = 0; _cpuFrames = 0; }
+    public double AverageTickMs => _framesRun == 0 ? 0 : _tickTotalMs / _framesRun;
+    /// <summary>The whole process's CPU time (every thread, the driver's too) per frame, since the last reset.</summary>
+    public double ProcessCpuMsPerFrame => _framesRun == 0 ? 0 : (CurrentProcessCpu() - _processCpuAtReset).TotalMilliseconds / _framesRun;
+    public int FramesSinceReset => _framesRun;
+
+    /// <summary>Sprite batches the last drawn frame took (one unless a clip needed another scissor).</summary>
+    public int BatchesLastFrame => _ctx?.BatchesLastFrame ?? 0;
+
+    public void ResetFrameStats()
+    {
+        _cpuTotalMs = 0; _tickTotalMs = 0; _framesRun = 0;
+        FramesDrawn = 0; FramesSkipped = 0;
+        _processCpuAtReset = CurrentProcessCpu();
+    }
+
+    private static TimeSpan CurrentProcessCpu()
+    {
+        using var p = Process.GetCurrentProcess();
+        return p.TotalProcessorTime;
+    }
 
     public WindowHost(GameEngine engine, string title, string assetsFolder, Action<GameEngine> boot)
     {
@@ -52,9 +92,11 @@ public sealed class WindowHost : Game
         _assets = assetsFolder;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 1280,
-            PreferredBackBufferHeight = 720,
+            PreferredBackBufferWidth = (int)CanvasFit.Reference.X,
+            PreferredBackBufferHeight = (int)CanvasFit.Reference.Y,
             SynchronizeWithVerticalRetrace = false,
+            // the UI is drawn in order and never tests depth: no depth buffer to keep or clear
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         Window.AllowUserResizing = true;
         Window.Title = title;
@@ -62,62 +104,110 @@ public sealed class WindowHost : Game
         IsFixedTimeStep = true;
         InactiveSleepTime = TimeSpan.Zero; // keeps running at full pace without focus
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, engine.TargetFrameRate));
-        Window.ClientSizeChanged += (_, _) => UpdateScreenSize();
+        Window.ClientSizeChanged += (_, _) => WindowSizeChanged();
         Window.TextInput += OnTextInput;
         Exiting += (_, _) => Engine.RequestQuit();
     }
 
     protected override void LoadContent()
     {
-        _text = FontStashTextSystem.FromFolder(Path.Combine(_assets, "fonts"));
+        var atlas = SpriteBatchContext.CreateAtlas(GraphicsDevice);
+        _text = FontStashTextSystem.FromFolder(Path.Combine(_assets, "fonts"), atlas);
         Engine.Text = _text;
-        _ctx = new SpriteBatchContext(GraphicsDevice, _text);
+        _ctx = new SpriteBatchContext(GraphicsDevice, _text, atlas);
         Engine.Audio.Backend = new MonoGameAudio(Path.Combine(_assets, "sounds"));
+        Engine.ScreenSize = CanvasFit.Reference;
         MyraEnvironment.Game = this;
         _desktop = new Desktop { Root = new Panel() };
-        UpdateScreenSize();
+        WindowLimits.SetMinimumSize(Window, MinimumSize.X, MinimumSize.Y);
+        WindowSizeChanged();
         _boot?.Invoke(Engine);
     }
 
-    private void UpdateScreenSize()
+    private void WindowSizeChanged()
     {
+        if (_resizing) return;
         var b = Window.ClientBounds;
         if (b.Width <= 0 || b.Height <= 0) return;
-        if (_graphics.PreferredBackBufferWidth != b.Width || _graphics.PreferredBackBufferHeight != b.Height)
+        int w = Math.Max(b.Width, MinimumSize.X), h = Math.Max(b.Height, MinimumSize.Y);
+        if (_graphics.PreferredBackBufferWidth != w || _graphics.PreferredBackBufferHeight != h)
         {
-            _graphics.PreferredBackBufferWidth = b.Width;
-            _graphics.PreferredBackBufferHeight = b.Height;
+            _resizing = true;
+            _graphics.PreferredBackBufferWidth = w;
+            _graphics.PreferredBackBufferHeight = h;
             _graphics.ApplyChanges();
+            _resizing = false;
         }
-        Engine.ScreenSize = new NVector2(b.Width, b.Height);
+        Refit(w, h);
     }
 
-    /// <summary>Resizes the window (the platform's resolution call lands here).</summary>
+    private void Refit(int width, int height)
+    {
+        _fit = new CanvasFit(Engine.ScreenSize, new NVector2(width, height));
+        _forceDraw = true;
+    }
+
+    /// <summary>Resizes the window (the platform's resolution call lands here); the canvas keeps its size.</summary>
     public void Resize(int width, int height, bool fullScreen)
     {
         if (width <= 0 || height <= 0) return;
+        width = Math.Max(width, MinimumSize.X);
+        height = Math.Max(height, MinimumSize.Y);
+        _resizing = true;
         _graphics.PreferredBackBufferWidth = width;
         _graphics.PreferredBackBufferHeight = height;
         _graphics.IsFullScreen = fullScreen;
         _graphics.ApplyChanges();
-        Engine.ScreenSize = new NVector2(width, height);
+        _resizing = false;
+        Refit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
-    /// <summary>Saves the next drawn frame as a PNG file.</summary>
-    public void RequestScreenshot(string path) => _pendingShot = path;
+    /// <summary>Saves the next drawn frame as a PNG file (that frame is drawn even if nothing changed).</summary>
+    public void RequestScreenshot(string path)
+    {
+        _pendingShot = path;
+        _needDraw = true;
+    }
+
+    /// <summary>True from a screenshot request until the frame has been saved.</summary>
+    public bool ScreenshotPending => _pendingShot != null;
+
+    /// <summary>The canvas point under a window pixel.</summary>
+    public NVector2 CanvasPoint(int windowX, int windowY) => _fit.ToCanvas(new NVector2(windowX, windowY));
+
+    /// <summary>A left click at a window pixel, through the same mapping as the mouse (scripted runs use it).</summary>
+    public void ClickAt(int windowX, int windowY)
+    {
+        var p = CanvasPoint(windowX, windowY);
+        if (!_fit.OnCanvas(p)) return;
+        Engine.Pointer.Move(p);
+        Engine.Pointer.Tap(p);
+    }
 
     protected override void Update(GameTime gameTime)
     {
         _cpu.Restart();
         int wantRate = Math.Max(1, Engine.TargetFrameRate);
         if (Math.Abs(TargetElapsedTime.TotalSeconds - 1.0 / wantRate) > 1e-6) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / wantRate);
-        if (IsActive) FeedMouse();
+        if (IsActive)
+        {
+            FeedMouse();
+            FeedKeys();
+        }
         _tick.Restart();
         Engine.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
         _tick.Stop();
         _tickTotalMs += _tick.Elapsed.TotalMilliseconds;
         SyncEditor();
+        _frame.Clear();
+        UIRenderer.Render(Engine, _frame);
+        _sinceDrawn += gameTime.ElapsedGameTime.TotalSeconds;
+        _needDraw |= _forceDraw || !SkipIdleFrames || _editor != null || _sinceDrawn >= RedrawAtLeastEverySeconds || !_frame.SameAs(_shown);
         _cpu.Stop();
+        _cpuTotalMs += _cpu.Elapsed.TotalMilliseconds;
+        _framesRun++;
+        if (!_needDraw) FramesSkipped++;
+        FrameEnded?.Invoke(this);
         if (Engine.QuitRequested) Exit();
         base.Update(gameTime);
     }
@@ -125,15 +215,29 @@ public sealed class WindowHost : Game
     private void FeedMouse()
     {
         var m = Mouse.GetState(Window);
-        var p = new NVector2(m.X, m.Y);
-        bool inside = m.X >= 0 && m.Y >= 0 && m.X < Engine.ScreenSize.X && m.Y < Engine.ScreenSize.Y;
-        bool down = m.LeftButton == ButtonState.Pressed, wasDown = _lastMouse.LeftButton == ButtonState.Pressed;
-        if (down && !wasDown && inside) Engine.Pointer.Down(p);
-        else if (!down && wasDown) Engine.Pointer.Up(p);
-        else if (down && (m.X != _lastMouse.X || m.Y != _lastMouse.Y)) Engine.Pointer.Move(p);
+        var p = CanvasPoint(m.X, m.Y);
+        bool inside = _fit.OnCanvas(p) && m.X < _fit.Window.X && m.Y < _fit.Window.Y;
+        if ((m.X != _lastMouse.X || m.Y != _lastMouse.Y) && (inside || Engine.Pointer.IsPressed)) Engine.Pointer.Move(p);
+        Button(m.LeftButton, _lastMouse.LeftButton, PointerButton.Left, p, inside);
+        Button(m.RightButton, _lastMouse.RightButton, PointerButton.Right, p, inside);
         int wheel = m.ScrollWheelValue - _lastMouse.ScrollWheelValue;
         if (wheel != 0 && inside) Engine.Pointer.Scroll(p, wheel / 120f);
         _lastMouse = m;
+    }
+
+    private void Button(ButtonState now, ButtonState before, PointerButton which, NVector2 p, bool inside)
+    {
+        if (now == ButtonState.Pressed && before == ButtonState.Released && inside) Engine.Pointer.Down(p, which);
+        else if (now == ButtonState.Released && before == ButtonState.Pressed) Engine.Pointer.Up(p, which);
+    }
+
+    // Enter and Escape count once per press, however long they are held (typed text repeats, these do not);
+    // with a text field focused they reach it and end its edit
+    private void FeedKeys()
+    {
+        var k = Keyboard.GetState();
+        Engine.Keyboard.Hold(EditKey.Enter, k.IsKeyDown(Keys.Enter));
+        Engine.Keyboard.Hold(EditKey.Escape, k.IsKeyDown(Keys.Escape));
     }
 
     private void OnTextInput(object sender, TextInputEventArgs e)
@@ -142,8 +246,9 @@ public sealed class WindowHost : Game
         switch (e.Key)
         {
             case Keys.Back: Engine.Keyboard.Press(EditKey.Backspace); break;
-            case Keys.Enter: Engine.Keyboard.Press(EditKey.Enter); break;
-            case Keys.Escape: Engine.Keyboard.Press(EditKey.Escape); break;
+            case Keys.Enter:
+            case Keys.Escape:
+                break; // read from the key state, once per press
             default:
                 if (!char.IsControl(e.Character)) Engine.Keyboard.Type(e.Character.ToString());
                 break;
@@ -161,6 +266,7 @@ public sealed class WindowHost : Game
             {
                 ((Panel)_desktop.Root).Widgets.Remove(_editor);
                 _editor = null;
+                _forceDraw = true;
             }
             _editing = field;
             if (field != null)
@@ -169,7 +275,6 @@ public sealed class WindowHost : Game
                 {
                     Text = field.Text,
                     PasswordField = field.IsPassword,
-                    Font = _text.Fonts.GetFont(field.FontSize),
                     TextColor = new XnaColor(field.TextColor.R, field.TextColor.G, field.TextColor.B),
                     Background = new SolidBrush(XnaColor.White),
                     FocusedBackground = new SolidBrush(XnaColor.White),
@@ -186,29 +291,39 @@ public sealed class WindowHost : Game
         {
             // text set by the game (or typed through the engine) shows in the editor too
             if ((_editor.Text ?? "") != _editing.Text) _editor.Text = _editing.Text;
-            var r = _editing.GameObject.WorldRect;
+            var r = _fit.ToWindow(_editing.GameObject.WorldRect);
+            int fontSize = Math.Max(6, (int)MathF.Round(_editing.FontSize * _fit.Scale));
+            _editor.Font = _text.Fonts.GetFont(fontSize);
             _editor.Left = (int)r.X;
             _editor.Top = (int)r.Y;
             _editor.Width = (int)r.Width;
             _editor.Height = (int)r.Height;
-            int padTop = Math.Max(0, (int)((r.Height - _editing.FontSize * 1.25f) / 2));
+            int padTop = Math.Max(0, (int)((r.Height - fontSize * 1.25f) / 2));
             if (_editor.Padding.Top != padTop) _editor.Padding = new Myra.Graphics2D.Thickness(8, padTop, 8, 0);
-            if (Keyboard.GetState().IsKeyDown(Keys.Enter) || Keyboard.GetState().IsKeyDown(Keys.Escape))
-                Engine.Keyboard.SetFocus(null);
         }
     }
 
+    protected override bool BeginDraw() => _needDraw && base.BeginDraw();
+
     protected override void Draw(GameTime gameTime)
     {
-        _cpu.Start();
-        GraphicsDevice.Clear(new XnaColor(UITheme.Scene.R, UITheme.Scene.G, UITheme.Scene.B));
-        _ctx.Begin();
-        UIRenderer.Render(Engine, _ctx);
+        _cpu.Restart();
+        // a full-screen opaque layer hides all below it: clear to its colour and draw from after it
+        var canvas = new RectF(0, 0, _fit.Canvas.X, _fit.Canvas.Y);
+        int cover = _frame.LastFullCover(canvas, out var back);
+        if (cover < 0) back = UITheme.Scene;
+        GraphicsDevice.Clear(ClearOptions.Target, _fit.Letterboxed ? XnaColor.Black : new XnaColor(back.R, back.G, back.B), 1, 0);
+        _ctx.Begin(_fit);
+        if (_fit.Letterboxed) _ctx.FillRect(canvas, new Rgba(back.R, back.G, back.B));
+        _culler.Cull(_frame, cover + 1, canvas, _trimmed);
+        _trimmed.PlayInto(_ctx);
         _ctx.End();
         if (_editor != null) _desktop.Render();
+        (_shown, _frame) = (_frame, _shown);
+        _needDraw = _forceDraw = false;
+        _sinceDrawn = 0;
         _cpu.Stop();
         _cpuTotalMs += _cpu.Elapsed.TotalMilliseconds;
-        _cpuFrames++;
         base.Draw(gameTime);
         FramesDrawn++;
         if (_pendingShot != null)
@@ -216,7 +331,6 @@ public sealed class WindowHost : Game
             SaveBackBuffer(_pendingShot);
             _pendingShot = null;
         }
-        FrameDrawn?.Invoke(this);
     }
 
     private void SaveBackBuffer(string path)

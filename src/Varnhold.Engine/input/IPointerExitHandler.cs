@@ -1,4 +1,4 @@
 namespace Varnhold.Engine;
 
-/// <summary>Receives the pointer event of its name on the object or a child without a handler of its own.</summary>
+/// <summary>Told when the pointer leaves the object it came over (pressed or not).</summary>
 public interface IPointerExitHandler { void OnPointerExit(PointerEventData e); }

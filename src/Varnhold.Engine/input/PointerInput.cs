@@ -6,17 +6,18 @@ namespace Varnhold.Engine;
 /// The pointer (the mouse stands in for a finger). Hosts and tests queue presses, moves, releases and wheel turns;
 /// the engine hands them out at the start of the next frame to the topmost object under the pointer that catches
 /// it, bubbling up to the nearest parent with a handler. A press and release on the same handler without a drag is a tap.
+/// The right button only gives right clicks; moving over objects tells them the pointer came and went (hover).
 /// </summary>
 public sealed class PointerInput
 {
     private enum Kind { Down, Move, Up, Scroll }
-    private readonly record struct Queued(Kind Kind, Vector2 Pos, float Amount);
+    private readonly record struct Queued(Kind Kind, Vector2 Pos, float Amount, PointerButton Button = PointerButton.Left);
 
     private readonly GameEngine _engine;
     private readonly List<Queued> _queue = new();
     private readonly PointerEventData _data = new();
     private bool _pressed;
-    private GameObject _clickTarget, _downTarget, _dragTarget, _exitTarget;
+    private GameObject _clickTarget, _downTarget, _dragTarget, _hoverTarget, _rightTarget;
 
     /// <summary>Distance the pointer must travel while pressed before it counts as a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -24,11 +25,17 @@ public sealed class PointerInput
     public Vector2 Position { get; private set; }
     public bool IsPressed => _pressed;
 
+    /// <summary>The object under the pointer that listens for it coming and going, or null.</summary>
+    public GameObject Hovered => _hoverTarget;
+
+    /// <summary>The object whose tap handlers ran last (scripted runs report it).</summary>
+    public GameObject LastClickTarget { get; private set; }
+
     internal PointerInput(GameEngine engine) => _engine = engine;
 
-    public void Down(Vector2 p) => _queue.Add(new Queued(Kind.Down, p, 0));
+    public void Down(Vector2 p, PointerButton button = PointerButton.Left) => _queue.Add(new Queued(Kind.Down, p, 0, button));
     public void Move(Vector2 p) => _queue.Add(new Queued(Kind.Move, p, 0));
-    public void Up(Vector2 p) => _queue.Add(new Queued(Kind.Up, p, 0));
+    public void Up(Vector2 p, PointerButton button = PointerButton.Left) => _queue.Add(new Queued(Kind.Up, p, 0, button));
     public void Scroll(Vector2 p, float amount) => _queue.Add(new Queued(Kind.Scroll, p, amount));
 
     /// <summary>A tap at a point (press and release).</summary>
@@ -55,6 +62,13 @@ public sealed class PointerInput
         Position = q.Pos;
         _data.Position = q.Pos;
         _data.Delta = q.Pos - last;
+        _data.Button = q.Button;
+        if (q.Kind is Kind.Move or Kind.Down) UpdateHover(q.Pos);
+        if (q.Button == PointerButton.Right)
+        {
+            HandleRight(q);
+            return;
+        }
         switch (q.Kind)
         {
             case Kind.Down:
@@ -67,7 +81,6 @@ public sealed class PointerInput
                 _downTarget = Bubble<IPointerDownHandler>(hit);
                 _clickTarget = Bubble<IPointerClickHandler>(hit);
                 _dragTarget = Bubble<IDragHandler>(hit) ?? Bubble<IBeginDragHandler>(hit);
-                _exitTarget = Bubble<IPointerExitHandler>(hit);
                 // a press anywhere but on the focused text field ends its edit
                 if (_engine.Keyboard.Focus is Component focused && !IsUnder(hit, focused.GameObject))
                     _engine.Keyboard.SetFocus(null);
@@ -76,12 +89,6 @@ public sealed class PointerInput
             }
             case Kind.Move:
                 if (!_pressed) break;
-                if (_exitTarget != null && !_exitTarget.IsDestroyed && !_exitTarget.WorldRect.Contains(q.Pos))
-                {
-                    var t = _exitTarget;
-                    _exitTarget = null;
-                    Each<IPointerExitHandler>(t, h => h.OnPointerExit(_data));
-                }
                 if (!_data.Dragging && _dragTarget != null && Vector2.Distance(q.Pos, _data.PressPosition) >= DragThreshold)
                 {
                     _data.Dragging = true;
@@ -100,10 +107,11 @@ public sealed class PointerInput
                 }
                 else if (_clickTarget != null && Bubble<IPointerClickHandler>(Raycast(q.Pos)) == _clickTarget)
                 {
+                    LastClickTarget = _clickTarget;
                     Each<IPointerClickHandler>(_clickTarget, h => h.OnPointerClick(_data));
                 }
                 _data.Dragging = false;
-                _downTarget = _clickTarget = _dragTarget = _exitTarget = null;
+                _downTarget = _clickTarget = _dragTarget = null;
                 break;
             }
             case Kind.Scroll:
@@ -114,6 +122,36 @@ public sealed class PointerInput
                 break;
             }
         }
+    }
+
+    private void HandleRight(Queued q)
+    {
+        if (q.Kind == Kind.Down) _rightTarget = Bubble<IPointerRightClickHandler>(Raycast(q.Pos));
+        else if (q.Kind == Kind.Up)
+        {
+            var t = _rightTarget;
+            _rightTarget = null;
+            if (t != null && Bubble<IPointerRightClickHandler>(Raycast(q.Pos)) == t)
+                Each<IPointerRightClickHandler>(t, h => h.OnPointerRightClick(_data));
+        }
+    }
+
+    private void UpdateHover(Vector2 p)
+    {
+        var now = BubbleHover(Raycast(p));
+        if (now == _hoverTarget) return;
+        var old = _hoverTarget;
+        _hoverTarget = now;
+        if (old != null) Each<IPointerExitHandler>(old, h => h.OnPointerExit(_data));
+        if (now != null) Each<IPointerEnterHandler>(now, h => h.OnPointerEnter(_data));
+    }
+
+    private static GameObject BubbleHover(GameObject hit)
+    {
+        for (var g = hit; g != null; g = g.Parent)
+            foreach (var c in g.Components)
+                if ((c is IPointerEnterHandler || c is IPointerExitHandler) && c.IsActiveAndEnabled) return g;
+        return null;
     }
 
     private static bool IsUnder(GameObject go, GameObject ancestor)

@@ -14,6 +14,7 @@ public abstract class Component
     private bool _awoken;
     private bool _enabledNow;
     internal bool Started;
+    internal List<Routine> OwnRoutines;
 
     public GameObject GameObject { get; private set; }
     public GameEngine Engine => GameObject.Engine;

@@ -37,8 +37,22 @@ public sealed class GameEngine
     /// <summary>How text is measured and laid out (the window's fonts, or an estimate when headless).</summary>
     public ITextSystem Text { get; set; } = new EstimatedText();
 
-    /// <summary>Size of the drawing area in screen units.</summary>
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    private Vector2 _screenSize = new(1280, 720);
+
+    /// <summary>Size of the drawing area in screen units (the reference canvas the window scales).</summary>
+    public Vector2 ScreenSize
+    {
+        get => _screenSize;
+        set
+        {
+            if (_screenSize == value) return;
+            _screenSize = value;
+            LayoutEpoch++;
+        }
+    }
+
+    /// <summary>Bumped when the screen changes size: every cached rectangle is laid out again.</summary>
+    internal int LayoutEpoch { get; private set; }
 
     /// <summary>Set when the game asked to quit; the host closes at the end of the frame.</summary>
     public bool QuitRequested { get; private set; }

@@ -13,6 +13,7 @@ public sealed partial class GameObject
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
     private GameObject _parent;
+    internal List<Tween> OwnTweens;
 
     public string Name { get; set; }
     public GameEngine Engine { get; }
@@ -35,6 +36,7 @@ public sealed partial class GameObject
         {
             _parent = parent;
             parent._children.Add(this);
+            parent.ChildrenVersion++;
             Scene = parent.Scene;
             _activeInHierarchy = parent._activeInHierarchy;
         }
@@ -60,6 +62,7 @@ public sealed partial class GameObject
     {
         if (IsDestroyed || _activeSelf == value) return;
         _activeSelf = value;
+        if (_parent != null) _parent.ChildrenVersion++;
         bool now = value && (_parent == null || _parent._activeInHierarchy);
         PropagateActive(now);
     }
@@ -88,12 +91,18 @@ public sealed partial class GameObject
         if (IsDestroyed || parent == _parent) return;
         for (var p = parent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException("an object cannot become its own descendant");
-        if (_parent != null) _parent._children.Remove(this);
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+            _parent.ChildrenVersion++;
+        }
         else Scene?.RemoveRoot(this);
         _parent = parent;
+        MarkLayoutDirty();
         if (parent != null)
         {
             parent._children.Add(this);
+            parent.ChildrenVersion++;
             SetSceneRecursive(parent.Scene);
         }
         else
@@ -117,6 +126,7 @@ public sealed partial class GameObject
         if (list == null) return;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        _parent.ChildrenVersion++;
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -225,7 +235,11 @@ public sealed partial class GameObject
         if (IsDestroyed) return;
         if (_activeInHierarchy) PropagateActive(false);
         DestroyTree();
-        if (_parent != null) _parent._children.Remove(this);
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+            _parent.ChildrenVersion++;
+        }
         else Scene?.RemoveRoot(this);
         _parent = null;
     }

@@ -17,6 +17,9 @@ public sealed class SceneManager
     /// <summary>Raised after a scene has been built.</summary>
     public event Action<Scene> SceneLoaded;
 
+    /// <summary>Raised as a load begins, with the name of the scene left and of the scene loaded (the game traces it).</summary>
+    public event Action<string, string> SceneLoading;
+
     internal SceneManager(GameEngine engine)
     {
         _engine = engine;
@@ -37,7 +40,7 @@ public sealed class SceneManager
             GameLog.Error("场景不存在: " + name);
             return false;
         }
-        DiagTrace.Add("LoadScene " + ActiveScene.Name + " -> " + name);
+        SceneLoading?.Invoke(ActiveScene.Name, name);
         var old = ActiveScene;
         old.DestroyAll();
         _engine.Pool.Clear();

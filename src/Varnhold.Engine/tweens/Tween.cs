@@ -23,6 +23,7 @@ public abstract class Tween
     public bool IsActive => !IsKilled;
     internal int CreatedFrame;
     internal Sequence InSequence;
+    internal TweenManager Manager;
 
     protected Tween(float duration, GameObject target)
     {
@@ -34,7 +35,13 @@ public abstract class Tween
     /// <summary>True: the tween runs on real time and ignores the time scale.</summary>
     public Tween SetUpdate(bool unscaled) { IsUnscaled = unscaled; return this; }
     public Tween SetDelay(float seconds) { _delayLeft = MathF.Max(0, seconds); return this; }
-    public Tween SetTarget(GameObject target) { Target = target; return this; }
+    public Tween SetTarget(GameObject target)
+    {
+        if (Manager != null) TweenManager.Untrack(this);
+        Target = target;
+        if (Manager != null) TweenManager.Track(this);
+        return this;
+    }
     public Tween OnComplete(Action a) { _onComplete = a; return this; }
     public Tween OnKill(Action a) { _onKill = a; return this; }
     public Tween OnUpdate(Action a) { _onUpdate = a; return this; }

@@ -1,6 +1,9 @@
 namespace Varnhold.Engine;
 
-/// <summary>Advances every running tween once per frame, after the routines.</summary>
+/// <summary>
+/// Advances every running tween once per frame, after the routines. Each target object also keeps the tweens
+/// aimed at it, so killing those of one object touches only them.
+/// </summary>
 public sealed class TweenManager
 {
     private readonly GameEngine _engine;
@@ -15,16 +18,31 @@ public sealed class TweenManager
     {
         t.CreatedFrame = _engine.Time.FrameCount;
         _tweens.Add(t);
+        t.Manager = this;
+        Track(t);
         return t;
     }
 
-    internal void Detach(Tween t) => _tweens.Remove(t);
+    internal void Detach(Tween t)
+    {
+        if (_tweens.Remove(t)) Untrack(t);
+        t.Manager = null;
+    }
+
+    internal static void Track(Tween t)
+    {
+        if (t.Target != null) (t.Target.OwnTweens ??= new List<Tween>(2)).Add(t);
+    }
+
+    internal static void Untrack(Tween t) => t.Target?.OwnTweens?.Remove(t);
 
     /// <summary>Kills every tween aimed at the object; with <paramref name="complete"/> they jump to their ends first.</summary>
     public int KillAllOf(GameObject target, bool complete)
     {
+        var own = target?.OwnTweens;
+        if (own == null || own.Count == 0) return 0;
         int n = 0;
-        foreach (var t in _tweens.ToArray())
+        foreach (var t in own.ToArray())
             if (t.Target == target && !t.IsKilled) { t.Kill(complete); n++; }
         return n;
     }
@@ -32,6 +50,7 @@ public sealed class TweenManager
     public void KillAll()
     {
         foreach (var t in _tweens.ToArray()) t.Kill();
+        foreach (var t in _tweens) Untrack(t);
         _tweens.Clear();
     }
 
@@ -45,6 +64,13 @@ public sealed class TweenManager
             if (t.Target != null && t.Target.IsDestroyed) { t.Kill(); continue; }
             t.Advance(t.IsUnscaled ? time.UnscaledDeltaTime : time.DeltaTime);
         }
-        _tweens.RemoveAll(t => t.IsKilled);
+        int kept = 0;
+        for (int i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (!t.IsKilled) _tweens[kept++] = t;
+            else Untrack(t);
+        }
+        if (kept < _tweens.Count) _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 }

@@ -1,4 +1,4 @@
-using Varnhold.Server;
+using Varnhold.Content;
 
 namespace Varnhold.Client;
 
@@ -60,11 +60,11 @@ public sealed partial class UserManager
         return 0;
     }
 
-    public int GetMaxZhuanYeValue() => Cache.currJunTuanObj == null ? 0 : Cache.currJunTuanObj.JLevel * ZhuanYeItemService.CapPerLegionLevel;
+    public int GetMaxZhuanYeValue() => Cache.currJunTuanObj == null ? 0 : Cache.currJunTuanObj.JLevel * ProfessionRules.CapPerLegionLevel;
 
-    public int GetMoneyNeedByZhuanYeValue(int zValue) => ZhuanYeItemService.Instance.GetMoneyNeedByZhuanYeValue(zValue);
-    public string GetGoodsNameNeedByZhuanYeValue(int zValue) => ZhuanYeItemService.Instance.GetGoodsNameNeedByZhuanYeValue(zValue);
-    public int MoneyNeedChangeZhuanYe(int hLevel) => ZhuanYeItemService.Instance.MoneyNeedChangeZhuanYe(hLevel);
+    public int GetMoneyNeedByZhuanYeValue(int zValue) => ProfessionRules.MoneyNeed(zValue);
+    public string GetGoodsNameNeedByZhuanYeValue(int zValue) => ProfessionRules.ManuscriptNeed(zValue);
+    public int MoneyNeedChangeZhuanYe(int hLevel) => ProfessionRules.MoneyNeedChange(hLevel);
 
     public string GetZhuanYeImgNoByName(string zName) =>
         zName != null && ZhuanYeIcons.TryGetValue(zName, out var icon) ? icon : "";
@@ -106,9 +106,9 @@ public sealed partial class UserManager
         OtherRows(sType).FirstOrDefault(r => r.SValue_str == key)?.SValue_int ?? 0;
 
     /// <summary>The race's classes (the shared table, read only), or a new empty list.</summary>
-    public IReadOnlyList<string> GetZhiYeListByHSort(string hSort) => UserService.Instance.GetZhiYeListByHSort(hSort);
+    public IReadOnlyList<string> GetZhiYeListByHSort(string hSort) => RaceClassRules.ClassesOf(hSort);
 
-    public IReadOnlyDictionary<string, Dictionary<string, string>> GetZhuJueImgDicList() => UserService.Instance.GetZhuJueImgDicList();
+    public IReadOnlyDictionary<string, Dictionary<string, string>> GetZhuJueImgDicList() => RaceClassRules.Portraits;
 
     public const string BanBenNo = "1.0.0";
 

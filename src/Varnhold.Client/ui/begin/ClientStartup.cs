@@ -13,6 +13,7 @@ public static class ClientStartup
     public static void Install(GameEngine engine, string assetsFolder)
     {
         RouteTable.RegisterAll();
+        engine.Scenes.SceneLoading += (from, to) => DiagTrace.Add("LoadScene " + from + " -> " + to);
         engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
         InstallMinuteTimers(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;

@@ -4,9 +4,11 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The full-screen backdrop of a panel: a tap hides the panel and then runs the close callback. It binds itself
-/// when it starts unless <see cref="jinYongCloseEvent"/> is set.
+/// when it starts unless <see cref="jinYongCloseEvent"/> is set. Escape does what a tap on the topmost backdrop
+/// does: closes its panel, or nothing when that backdrop does not close (the panels below stay untouched, as a tap
+/// could not reach them either).
 /// </summary>
-public sealed class out_click_close : Component
+public sealed class out_click_close : Component, IKeyHandler
 {
     public int jinYongCloseEvent { get; set; }
     private UIButton _btn;
@@ -29,6 +31,13 @@ public sealed class out_click_close : Component
             GameObject.Parent?.Parent?.SetActive(false);
             callback?.Invoke();
         });
+    }
+
+    public bool OnKey(EditKey key)
+    {
+        if (key != EditKey.Escape) return false;
+        if (_btn != null && _btn.Interactable && _btn.OnClick.Count > 0) _btn.Press();
+        return true;
     }
 
     protected override void OnDestroy() => _btn?.OnClick.RemoveAllListeners();

@@ -36,26 +36,7 @@ public sealed class MonsterDropItems : IMonsterDropItems
     public Goods Mount(GuanQia.HeroFenBuModel hObj, int gPinJie, int nanDu, int qiangdu, int zhuangbeiLevel) =>
         GoodsService.Instance.CreateZuoQiByHeroObj(hObj, gPinJie, nanDu, qiangdu, 0, zhuangbeiLevel);
 
-    public List<GuanQia.HeroFenBuModel> LevelMonsters(long uId, GuanQia gObj)
-    {
-        var list = new List<GuanQia.HeroFenBuModel>();
-        if (gObj?.GRecordList == null) return list;
-        foreach (var stage in gObj.GRecordList.Where(s => s != null).OrderBy(s => s.ROrder))
-        {
-            if (stage.RGuaiWuFenBuList == null) continue;
-            foreach (var m in stage.RGuaiWuFenBuList)
-            {
-                if (m == null) continue;
-                for (int i = 0; i < m.HCount; i++)
-                {
-                    var copy = m.DeepClone();
-                    copy.HId = MyTool.CreateNewId();
-                    list.Add(copy);
-                }
-            }
-        }
-        return list;
-    }
+    public List<GuanQia.HeroFenBuModel> LevelMonsters(long uId, GuanQia gObj) => DataGroupService.Instance.CreateHeroListFromGuanQia(uId, gObj);
 
     public void Merge(List<Goods> into, List<Goods> add) => GoodsService.Instance.HeBingGoodsList(into, add);
 }

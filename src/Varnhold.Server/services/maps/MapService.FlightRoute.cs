@@ -36,4 +36,20 @@ public partial class MapService
         for (string m = mapName_end; m != null; m = parent[m]) route.Insert(0, m);
         return route;
     }
+
+    /// <summary>
+    /// Whether the player can fly from the current region to a region's flight point: both regions known, on maps of
+    /// one continent, not the same region, and the target's flight point activated.
+    /// </summary>
+    public bool CheckCanDaoDaFeiXingDian(long uId, string currQuYuName, string quyuName)
+    {
+        if (quyuName == currQuYuName) return false;
+        var a = Map_BaseService.Instance.CreateQuYuObjByName(currQuYuName);
+        var b = Map_BaseService.Instance.CreateQuYuObjByName(quyuName);
+        if (a == null || b == null) return false;
+        var ma = Map_BaseService.Instance.CreateMapObjByMName(a.QMapName, false);
+        var mb = Map_BaseService.Instance.CreateMapObjByMName(b.QMapName, false);
+        if (ma == null || mb == null || ma.MDaLu != mb.MDaLu) return false;
+        return UserService.Instance.GetIntValueByStr(uId, "飞行点", quyuName) != 0;
+    }
 }

@@ -6,21 +6,10 @@ namespace Varnhold.Server;
 /// </summary>
 public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
 {
-    public const int Step = 10;
-    public const int CapPerLegionLevel = 30;
+    public const int Step = ProfessionRules.Step;
+    public const int CapPerLegionLevel = ProfessionRules.CapPerLegionLevel;
 
-    public static readonly IReadOnlyList<string> Catalogue = new[]
-    {
-        "采药", "采矿", "钓鱼", "剥皮", "工程", "制造", "附魔", "烹饪", "炼金", "急救", "开锁", "珠宝",
-    };
-
-    /// <summary>Manuscripts by the points before a step: from the threshold up, that manuscript.</summary>
-    private static readonly (int From, string Item)[] ManuscriptRows =
-    {
-        (240, "大师手稿"),
-        (180, "专业手稿"),
-        (100, "初级手稿"),
-    };
+    public static IReadOnlyList<string> Catalogue => ProfessionRules.Catalogue;
 
     private ZhuanYeItemService() { }
 
@@ -75,25 +64,12 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
     public int GetZhuanYeValueByNameAsync(long uId, string zName) => GetZhuanYeValueByName(uId, zName);
 
     /// <summary>Gold for one step at <paramref name="zValue"/> points: (v − 1)² × 0.05 + 100, rounded.</summary>
-    public int GetMoneyNeedByZhuanYeValue(int zValue)
-    {
-        long sq = (long)(zValue - 1) * (zValue - 1);
-        return (int)Math.Round(sq * 0.05 + 100, MidpointRounding.ToEven);
-    }
+    public int GetMoneyNeedByZhuanYeValue(int zValue) => ProfessionRules.MoneyNeed(zValue);
 
-    public string GetGoodsNameNeedByZhuanYeValue(int zValue)
-    {
-        foreach (var (from, item) in ManuscriptRows)
-            if (zValue >= from) return item;
-        return "";
-    }
+    public string GetGoodsNameNeedByZhuanYeValue(int zValue) => ProfessionRules.ManuscriptNeed(zValue);
 
     /// <summary>Gold to change the profession of a follower of level <paramref name="hLevel"/>.</summary>
-    public int MoneyNeedChangeZhuanYe(int hLevel)
-    {
-        double l = hLevel;
-        return (int)Math.Round(l * 7.275 + l * 1.3625 * l + 1.3625, MidpointRounding.ToEven);
-    }
+    public int MoneyNeedChangeZhuanYe(int hLevel) => ProfessionRules.MoneyNeedChange(hLevel);
 
     /// <summary>Trains one step of a profession.</summary>
     public string AddZhuanYeItemValue(long uId, string zName)

@@ -34,7 +34,7 @@ public partial class WorkService
             foreach (var q in map.MQuYuList)
             {
                 if (q == null || q.QCityLevel > 0) continue;
-                foreach (var m in WorkMonsterPool.GetGuaiWuFenBuStrByQuYuName_all(q.QName, 3, true))
+                foreach (var m in MapService.Instance.GetGuaiWuFenBuStrByQuYuName_all(q.QName, 3, true))
                     if (names.Add(m.HName)) pool.Add(m);
             }
             if (pool.Count < 3) return "怪物分布过于稀少";

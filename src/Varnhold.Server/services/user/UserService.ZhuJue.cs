@@ -7,33 +7,6 @@ public partial class UserService
     public const int JingLiBase = 300;
     public const string KEJI_DESC_JINGLI_MAX = "精力上限提高&点";
 
-    private static readonly Dictionary<string, List<string>> s_ZhiYeConfig = BuildZhiYeConfig();
-    private static readonly Dictionary<string, Dictionary<string, string>> s_ZhuJueImgDicList = InitZhuJueImgDic();
-
-    private static Dictionary<string, List<string>> BuildZhiYeConfig()
-    {
-        var d = new Dictionary<string, List<string>>(StringComparer.Ordinal);
-        foreach (var (race, classes) in RaceClassTable.Rows) d[race] = classes.ToList();
-        return d;
-    }
-
-    private static Dictionary<string, Dictionary<string, string>> InitZhuJueImgDic()
-    {
-        var d = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
-        foreach (var (race, classes) in RaceClassTable.Rows)
-        {
-            var inner = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (string c in classes)
-            {
-                string written = c == "圣骑士" ? "骑士" : c;
-                inner[c] = "人型-" + race + written + "男,人型-" + race + written + "女";
-            }
-            d[race] = inner;
-        }
-        foreach (var (race, c, portrait) in RaceClassTable.PortraitExceptions) d[race][c] = portrait;
-        return d;
-    }
-
     public int GetZhuJueHeroLevel(long uId) => Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId)?.HLevel ?? 0;
 
     public long GetZhuJueHeroId(long uId) => User_LoginStateManager.Instance.PeekByUId(uId)?.UHZhuJueId ?? 0;
@@ -87,11 +60,7 @@ public partial class UserService
     public string AddJingLiXiaoHao(long uId, int addVal) => "";
 
     /// <summary>The race's classes (the shared list; read-only for callers), or a new empty list.</summary>
-    public IReadOnlyList<string> GetZhiYeListByHSort(string hSort)
-    {
-        if (string.IsNullOrEmpty(hSort) || !s_ZhiYeConfig.TryGetValue(hSort, out var list)) return new List<string>();
-        return list.AsReadOnly();
-    }
+    public IReadOnlyList<string> GetZhiYeListByHSort(string hSort) => RaceClassRules.ClassesOf(hSort);
 
-    public IReadOnlyDictionary<string, Dictionary<string, string>> GetZhuJueImgDicList() => s_ZhuJueImgDicList;
+    public IReadOnlyDictionary<string, Dictionary<string, string>> GetZhuJueImgDicList() => RaceClassRules.Portraits;
 }

@@ -74,7 +74,7 @@ public static class KeyValueStore
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path));
-                MyTool.WriteFileAtomically(path, JsonConvert.SerializeObject(values, Formatting.Indented));
+                AtomicFile.WriteText(path, JsonConvert.SerializeObject(values, Formatting.Indented));
             }
             catch (Exception e)
             {

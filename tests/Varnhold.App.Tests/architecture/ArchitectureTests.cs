@@ -1,0 +1,117 @@
+using System.Reflection;
+using System.Xml.Linq;
+using Varnhold.Client;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// Which project may lean on which: the service side never on the engine, the graphics libraries or the client;
+/// the engine on no game project; the client calls the service side directly only from its start-up code.
+/// </summary>
+public class ArchitectureTests
+{
+    private static readonly string[] ServiceSide = { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Content", "Varnhold.Server" };
+    private static readonly string[] Game = { "Varnhold.Core", "Varnhold.Content", "Varnhold.Server", "Varnhold.Client", "Varnhold.App" };
+    private static readonly string[] Presentation = { "Varnhold.Engine", "Varnhold.Client", "Varnhold.App", "MonoGame.Framework", "Myra", "FontStashSharp" };
+
+    private static string RepoRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) return d.FullName;
+        throw new InvalidOperationException("the repository root is not above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>Everything a project file names, its own project and package references and theirs in turn.</summary>
+    private static HashSet<string> DeclaredClosure(string project)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var todo = new Stack<string>();
+        todo.Push(Path.Combine(RepoRoot(), "src", project, project + ".csproj"));
+        while (todo.Count > 0)
+        {
+            var file = todo.Pop();
+            var doc = XDocument.Load(file);
+            foreach (var pkg in doc.Descendants("PackageReference"))
+                seen.Add((string)pkg.Attribute("Include"));
+            foreach (var pr in doc.Descendants("ProjectReference"))
+            {
+                string path = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(file)!, ((string)pr.Attribute("Include")).Replace('\\', '/')));
+                if (seen.Add(Path.GetFileNameWithoutExtension(path))) todo.Push(path);
+            }
+        }
+        return seen;
+    }
+
+    /// <summary>The names of the assemblies the built assembly loads, directly and through them.</summary>
+    private static HashSet<string> CompiledClosure(string assembly)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var todo = new Stack<AssemblyName>();
+        todo.Push(new AssemblyName(assembly));
+        while (todo.Count > 0)
+        {
+            var name = todo.Pop();
+            Assembly a;
+            try { a = Assembly.Load(name); }
+            catch (FileNotFoundException) { continue; }
+            foreach (var r in a.GetReferencedAssemblies())
+                if (r.Name!.StartsWith("Varnhold", StringComparison.Ordinal) || Presentation.Any(p => r.Name.StartsWith(p, StringComparison.Ordinal)))
+                    if (seen.Add(r.Name)) todo.Push(r);
+        }
+        return seen;
+    }
+
+    private static bool Names(HashSet<string> refs, string wanted) =>
+        refs.Any(r => r == wanted || r.StartsWith(wanted + ".", StringComparison.Ordinal));
+
+    public static TheoryData<string, string> Forbidden()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var s in ServiceSide)
+            foreach (var p in Presentation) rows.Add(s, p);
+        foreach (var g in Game) rows.Add("Varnhold.Engine", g);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Forbidden))]
+    public void A_project_never_leans_on_what_sits_above_it(string project, string forbidden)
+    {
+        Assert.False(Names(DeclaredClosure(project), forbidden), $"{project} names {forbidden} in its project files");
+        Assert.False(Names(CompiledClosure(project), forbidden), $"{project} is built against {forbidden}");
+    }
+
+    [Fact]
+    public void The_client_reaches_the_service_side_directly_only_from_its_start_up_code()
+    {
+        var allowed = new[] { typeof(ClientStartup), typeof(LocalBeginServices) };
+        var server = typeof(Varnhold.Server.RouteTable).Assembly;
+        var store = typeof(Varnhold.Core.Store.LocalDB);
+        var offenders = MemberReferences.Of(typeof(ClientStartup).Assembly)
+            .Where(p => p.Used.Assembly == server || p.Used == store)
+            .Select(p => (User: Outermost(p.User), p.Used))
+            .Where(p => !allowed.Contains(p.User))
+            .Select(p => p.User.FullName + " -> " + p.Used.FullName)
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "direct calls outside the start-up code:\n" + string.Join("\n", offenders));
+    }
+
+    [Fact]
+    public void The_reference_scan_sees_the_start_up_code_calling_the_service_side()
+    {
+        // guards the scan itself: were it blind, the test above would pass on anything
+        var seen = MemberReferences.Of(typeof(ClientStartup).Assembly)
+            .Where(p => Outermost(p.User) == typeof(LocalBeginServices))
+            .Select(p => p.Used.Name)
+            .ToHashSet();
+        Assert.Contains("LocalDB", seen);
+        Assert.Contains("UserService", seen);
+    }
+
+    private static Type Outermost(Type t)
+    {
+        while (t.DeclaringType != null) t = t.DeclaringType;
+        return t;
+    }
+}

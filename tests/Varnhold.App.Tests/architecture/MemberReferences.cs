@@ -1,0 +1,73 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// Reads the method bodies of an assembly and lists, per type, the members and types it names (calls, field
+/// reads and writes, constructions, type tokens), so a test can tell which code reaches into another assembly.
+/// </summary>
+public static class MemberReferences
+{
+    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(f => (OpCode)f.GetValue(null)!)
+        .ToDictionary(o => o.Value);
+
+    /// <summary>Every (declaring type of the using code, type of the named member) pair in the assembly.</summary>
+    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly)
+    {
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var type in assembly.GetTypes())
+        {
+            var methods = type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all));
+            foreach (var m in methods)
+            {
+                byte[] il;
+                try { il = m.GetMethodBody()?.GetILAsByteArray(); }
+                catch (InvalidOperationException) { continue; }
+                if (il == null) continue;
+                foreach (var used in TypesNamedIn(m, il))
+                    yield return (type, used);
+            }
+        }
+    }
+
+    private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il)
+    {
+        int i = 0;
+        while (i < il.Length)
+        {
+            short value = il[i] == 0xFE ? (short)(0xFE00 | il[i + 1]) : il[i];
+            i += il[i] == 0xFE ? 2 : 1;
+            var op = Codes[value];
+            int size = OperandSize(op, il, i);
+            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
+            {
+                int token = BitConverter.ToInt32(il, i);
+                Type found = null;
+                try
+                {
+                    var member = method.Module.ResolveMember(token,
+                        method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
+                        method.IsGenericMethod ? method.GetGenericArguments() : null);
+                    found = member as Type ?? member?.DeclaringType;
+                }
+                catch (ArgumentException) { }
+                catch (FileNotFoundException) { }
+                if (found != null) yield return found;
+            }
+            i += size;
+        }
+    }
+
+    private static int OperandSize(OpCode op, byte[] il, int at) => op.OperandType switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+        _ => 4,
+    };
+}
