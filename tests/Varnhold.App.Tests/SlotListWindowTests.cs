@@ -48,7 +48,7 @@ public class SlotListWindowTests
             // entering: the router's answer as a toast until the start-up route is served, then the gameplay scene
             "frames 15",
             "tapnear 还没创建角色 Image_jinru",
-            "waitany 本地无接口|找不到接口方法|功能暂未开放|存档已载入|Panel_main",
+            "waitany 本地无接口|找不到接口方法|存档已载入|Panel_main",
             "frames 2",
             "dump " + entered,
         });
@@ -63,7 +63,7 @@ public class SlotListWindowTests
         Assert.Contains(Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
         Assert.True(File.Exists(Path.Combine(data, "Varnhold3.db")));
         var afterEnter = Labels(entered);
-        bool routed = afterEnter.Any(l => l.Text.Contains("User/ReadChuShiData") || l.Text.Contains("功能暂未开放"));
+        bool routed = afterEnter.Any(l => l.Text.Contains("User/ReadChuShiData"));
         bool inMain = !afterEnter.Any(l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
         Assert.True(routed || inMain, "entering a slot neither reached the gameplay scene nor showed the router's answer");
         foreach (var shot in new[] { first, second })

@@ -114,7 +114,8 @@ public class RouteFuzzTests : AccountTestBase
         Assert.True(escaped.Count == 0, calls + " calls; escaped:\n" + string.Join("\n", escaped.Distinct().Take(40)));
         Assert.Equal(before, Snapshot(Other));
         var reload = Route("User/ReadChuShiData", new HttpModel { UId = U });
-        Assert.True(reload.IsSuccess || reload.Message == NotYetOpen.Message, reload.Message);
+        Assert.True(reload.IsSuccess, reload.Message);
+        Assert.NotNull(MyTool.FromJSON<DataGroup>(reload.Data));
     }
 
     private static void Check(string route, HttpModel model, List<string> escaped)

@@ -235,8 +235,9 @@ public class HeroController : ApiController<HeroController>
     public ResultJson CreateHeroListForGuanQiaGuaiWu(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        if (L(model, 0) <= 0) return NoArgsAnswer();
-        return NotYetOpen.Answer(); // DataGroupService.CreateHeroListForGuanQia(uId, gId)
+        long gId = L(model, 0);
+        if (gId <= 0) return NoArgsAnswer();
+        return Json(DataGroupService.Instance.CreateHeroListForGuanQia(model.UId, gId) ?? new List<GuanQia.HeroFenBuModel>());
     }
 
     public ResultJson SetHeroLockOrNot(HttpModel model)

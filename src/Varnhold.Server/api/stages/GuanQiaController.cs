@@ -61,7 +61,15 @@ public class GuanQiaController : ApiController<GuanQiaController>
     public ResultJson CreateGuanQiaObjByGName_WuRan(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
-        return NotYetOpen.Answer(); // MapService.GetFuBenMap_WuRanById, then the stage, the affixes and the map's removal
+        long uId = model.UId, id = L(model, 1);
+        var map = MapService.Instance.GetFuBenMap_WuRanById(id);
+        if (map == null) return Fail("获取被污染的副本地图失败");
+        if (map.UId != uId) return Fail("该地图不属于当前用户");
+        // the stage is the map's own dungeon at the map's tier and affixes, whatever name the client built
+        var (stage, message) = Stages.CreateGuanQiaByName_WuRan(uId, map);
+        if (stage == null) return Fail(string.IsNullOrEmpty(message) ? "创建关卡失败" : message);
+        string err = MapService.Instance.DelFuBenMap_WuRan(uId, id);
+        return string.IsNullOrEmpty(err) ? Json(stage) : Fail(err);
     }
 
     public ResultJson GetDiaoLuoModelListByGuanQia(HttpModel model)
@@ -85,7 +93,19 @@ public class GuanQiaController : ApiController<GuanQiaController>
     public ResultJson DoYiJianSaoDang(HttpModel model)
     {
         if (Check(model, 3) is { } bad) return bad;
-        return NotYetOpen.Answer(); // DataGroupService.DoYiJianSaoDang(uId, gName, nanDu_real, doCount) → (error, report)
+        long uId = model.UId;
+        var (err, report) = DataGroupService.Instance.DoYiJianSaoDang(uId, S(model, 0), I(model, 1), I(model, 2));
+        return Write(err, g =>
+        {
+            g.list_huobi = HuoBi(uId);
+            g.list_herosave = SuiCong(uId);
+            g.list_herofulu = FuLu(uId);
+            g.list_goods_count = GoodsCount(uId);
+            g.list_goods_baoguo = BaoGuo(uId);
+            g.msg = report;
+            g.val_int1 = JingLiMax(uId);
+            g.val_int2 = JingLiUse(uId);
+        });
     }
 
     public ResultJson GetFireDongHuaById(HttpModel model)

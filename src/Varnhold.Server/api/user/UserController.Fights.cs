@@ -15,7 +15,7 @@ public partial class UserController
         long uId = model.UId;
         var state = User_LoginStateManager.Instance.GetByUId(uId);
         bool clientWin = model.DataList1 != null && model.DataList1.Contains("FUBEN_WIN");
-        NotYetOpen.JudgeLevelClear(uId, clientWin);
+        DataGroupService.Instance.TryDoTongGuanPanDing(uId, 0, clientWin);
         var level = state.currGuanQia;
         if (level == null) return Fail("当前没有可结算的关卡");
 
@@ -133,7 +133,8 @@ public partial class UserController
         if (Check(model, 1) is { } bad) return bad;
         var report = R<FireGetDataWrite.HeroDiaoLuoModel>(model, 0);
         if (report == null) return NoArgsAnswer();
-        return NotYetOpen.Answer();
+        var answer = DataGroupService.Instance.AddDiaoLuo(model.UId, report);
+        return answer == null ? Fail("添加掉落失败") : Json(answer);
     }
 
     public ResultJson AddSiWangBiaoJi(HttpModel model)
@@ -164,7 +165,9 @@ public partial class UserController
     public ResultJson DoCaiJi(HttpModel model)
     {
         if (Check(model, 4) is { } bad) return bad;
-        return NotYetOpen.Answer();
+        var result = DataGroupService.Instance.DoCaiJi(model.UId, L(model, 0), L(model, 1), L(model, 2), I(model, 3));
+        if (result == null) return Fail("采集失败");
+        return result.CCode == 200 ? Json(result) : Fail(string.IsNullOrEmpty(result.CMessage) ? "采集失败" : result.CMessage);
     }
 
     public ResultJson DoSiWangHuiCheng(HttpModel model)

@@ -10,7 +10,7 @@ public partial class UserController : ApiController<UserController>
     public ResultJson ReadChuShiData(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
-        return NotYetOpen.Answer();
+        return Json(DataGroupService.Instance.GetDataGroup(model.UId));
     }
 
     public ResultJson CreateChuShiJueSe(HttpModel model)
