@@ -148,4 +148,17 @@ public class ControllerAnswerTests : AccountTestBase
         Assert.Equal("非法的操作", r.Message);
         Assert.Equal(5, Bag.GetGoodsListByGPosition(U, 0).Sum(g => g.GCount));
     }
+
+    [Fact]
+    public void A_corrupted_map_of_another_save_is_neither_shown_nor_entered_nor_used_up()
+    {
+        var map = new Map.FuBenMap_WuRan { UId = Other, FName = "死亡矿井", FPinJie = 2, FCiTiaoStr = "" };
+        Assert.Equal("", MapService.Instance.AddFuBenMap_WuRan(map));
+        string id = map.Id.ToString();
+
+        Assert.Equal("找不到被污染的副本地图", Send("Map/ReadFuBenMap_WuRanById", id).Message);
+        Assert.Equal("该地图不属于当前用户", Send("GuanQia/CreateGuanQiaObjByGName_WuRan", "污染的死亡矿井", id).Message);
+        Assert.NotNull(MapService.Instance.GetFuBenMap_WuRanById(map.Id));
+        Assert.True(Send("Map/ReadFuBenMap_WuRanById", Other, id).IsSuccess);
+    }
 }
