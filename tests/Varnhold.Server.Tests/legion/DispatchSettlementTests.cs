@@ -113,7 +113,8 @@ public class DispatchSettlementTests : AccountTestBase
         Bag.ChuShiHuaCangKuCount(U);
         for (int i = 0; i < 60; i++) Bag.AddGoodsList(U, 0, new List<Goods> { Bag.CreateGoodsObjByGNameBase("干面包", 999, "", "", "") }, false, true);
         GameClock.SetNow(T0.AddHours(1));
-        var (r, story) = Settle(id);
+        // a run that surely brings herbs home: search, encounter avoided, yield, haul 3, load, no by-products
+        var (r, story) = WithRolls(new double[] { 100, 60, 1, 100, 3, 100, 100, 100, 100, 100, 100, 100 }, () => Settle(id));
         Assert.Equal("背包已满", r);
         Assert.Equal("未结算", story);
         Assert.Single(Dispatch.GetPaiQianListByUId(U));

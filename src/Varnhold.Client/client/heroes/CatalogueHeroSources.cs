@@ -42,8 +42,8 @@ public class CatalogueHeroSources : IHeroSources
     public virtual IReadOnlyList<Hero.Hero_save> HeroFuLu => null;
     public virtual List<Goods> WornItems(long heroId) => null;
 
-    /// <summary>No skill modifiers until the battle layer provides them.</summary>
-    public virtual void YingYongBeiDongJiaCheng(Skill.Skill_ZhuDong active, List<Skill.Skill_BeiDong> pool, Hero hero) { }
+    public virtual void YingYongBeiDongJiaCheng(Skill.Skill_ZhuDong active, List<Skill.Skill_BeiDong> pool, Hero hero) =>
+        SkillManager.Instance.YingYongBeiDongJiaCheng(active, pool, hero);
 
     /// <summary>The first race passive of each race, in catalogue order.</summary>
     private static Dictionary<string, string> BuildRacePassives()

@@ -56,6 +56,6 @@ public sealed class CunDangHeroSources : IHeroSources
 
     public List<Goods> WornItems(long heroId) => GoodsManager.Instance.GetGoodsListByTiaoJian(heroId, "", "", 0, "", 0, 0);
 
-    /// <summary>No skill modifiers until the battle layer provides them.</summary>
-    public void YingYongBeiDongJiaCheng(Skill.Skill_ZhuDong active, List<Skill.Skill_BeiDong> pool, Hero hero) { }
+    public void YingYongBeiDongJiaCheng(Skill.Skill_ZhuDong active, List<Skill.Skill_BeiDong> pool, Hero hero) =>
+        SkillManager.Instance.YingYongBeiDongJiaCheng(active, pool, hero);
 }

@@ -1,0 +1,59 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// The client's faction manager: fetches the player's reputation records and one faction's reputation, shows a
+/// faction's name and turns a reputation value into its coloured rank.
+/// </summary>
+public sealed class ShiLiManager : BaseClass<ShiLiManager>
+{
+    private ShiLiManager() { }
+
+    /// <summary>The ranks from the top: rank word, least reputation, colour.</summary>
+    private static readonly (string Rank, int Min, string Color)[] Ranks =
+    [
+        ("崇拜", 21000, "#FF00FF"),
+        ("崇敬", 12000, "#930093"),
+        ("尊敬", 6000, "#0000C6"),
+        ("友善", 3000, "#006000"),
+        ("中立", 0, "#842B00"),
+        ("冷淡", -3000, "#FF9797"),
+        ("仇恨", -36000, "#CE0000"),
+    ];
+
+    private static readonly Dictionary<string, int> _shengWangMinValueMap = Ranks.ToDictionary(r => r.Rank, r => r.Min, StringComparer.Ordinal);
+    private static readonly Dictionary<string, string> _shiLiShow = CunDangManager.GetShiLiZhuanHuanDicList();
+
+    public void GetShiLiListAll(Action<List<ShiLi>> callback) =>
+        ClientRequest.Send("ShiLi/GetShiLiListByUId", [],
+            data => callback?.Invoke(MyTool.FromJSON<List<ShiLi>>(data) ?? new List<ShiLi>()), _ => callback?.Invoke(new List<ShiLi>()));
+
+    public void GetShiLiShengWangByName(string shiLiName, Action<int> callback) =>
+        ClientRequest.Send("ShiLi/GetShiLiShengWangByName", [shiLiName ?? ""],
+            data => callback?.Invoke(MyTool.TryConvertToInt(data)), _ => callback?.Invoke(0));
+
+    public string GetShiLiShowName(string shiLiName)
+    {
+        if (string.IsNullOrEmpty(shiLiName)) return "";
+        var sb = StringBuilderPool.Get();
+        try
+        {
+            return sb.Append("<color=#842B00>").Append(CunDangManager.ConvertForDisplay(shiLiName, _shiLiShow)).Append("</color>").ToString();
+        }
+        finally
+        {
+            StringBuilderPool.Release(sb);
+        }
+    }
+
+    public int GetMinShengWangValueByShengWangShou(string str) => _shengWangMinValueMap.GetValueOrDefault(str ?? "", 0);
+
+    /// <summary>The coloured rank of a value; a boundary belongs to the higher rank, and everything below "冷淡" is "仇恨".</summary>
+    public string GetShengWangShowBySValue(int sValue)
+    {
+        for (int i = 0; i < Ranks.Length - 1; i++)
+            if (sValue >= GetMinShengWangValueByShengWangShou(Ranks[i].Rank)) return Show(Ranks[i]);
+        return Show(Ranks[^1]);
+    }
+
+    private static string Show((string Rank, int Min, string Color) r) => "<color=" + r.Color + ">" + r.Rank + "</color>";
+}

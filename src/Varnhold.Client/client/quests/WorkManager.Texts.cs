@@ -1,0 +1,148 @@
+using System.Globalization;
+using System.Text;
+
+namespace Varnhold.Client;
+
+public sealed partial class WorkManager
+{
+    public const string AvatarPrefix = "分身_";
+    public const string AvatarColor = "#AE0000";
+    public const string SplitChar = "_";
+    public const string PirateWarrant = "通缉叛逃海盗";
+
+    private static readonly Dictionary<string, string> s_WorkSortColorDict = new(StringComparer.Ordinal)
+    {
+        ["主线"] = "#BF0060",
+        ["悬赏"] = "#A23400",
+        ["佣兵悬赏"] = "#A23400",
+        ["支线"] = "#004B97",
+        ["试炼"] = "#8600FF",
+    };
+
+    public string GetWorkShowName(Work wObj)
+    {
+        if (wObj == null) return "";
+        if (wObj.WName == PirateWarrant) return "<color=" + MyTool.GetColorByPinZhi(wObj.WNanDu, 0) + ">" + wObj.WName + "</color>";
+        string color = wObj.WSort != null && wObj.WSort.StartsWith(AvatarPrefix, StringComparison.Ordinal)
+            ? AvatarColor
+            : s_WorkSortColorDict.GetValueOrDefault(wObj.WSort ?? "", "");
+        return "<color=" + color + ">" + wObj.WName + "</color>" + SplitChar
+            + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), false);
+    }
+
+    /// <summary>Puts the main hero's name for "{heroname}" in the quest's description, hand-in words and, for talk quests, the NPC replies.</summary>
+    public void JieXiWorkBianLiang(Work wObj)
+    {
+        if (wObj == null) return;
+        var table = new Dictionary<string, string> { ["{heroname}"] = UserManager.Instance.GetCurrZhuJueName() };
+        foreach (var (key, value) in table)
+        {
+            if (!string.IsNullOrEmpty(wObj.WDesc) && wObj.WDesc.Contains(key, StringComparison.Ordinal)) wObj.WDesc = wObj.WDesc.Replace(key, value, StringComparison.Ordinal);
+            if (!string.IsNullOrEmpty(wObj.WDialog_done) && wObj.WDialog_done.Contains(key, StringComparison.Ordinal)) wObj.WDialog_done = wObj.WDialog_done.Replace(key, value, StringComparison.Ordinal);
+            if (wObj.WType == "对话" && wObj.WList_DuiHua != null)
+                foreach (var d in wObj.WList_DuiHua)
+                    if (d?.NPCHuiFu != null) d.NPCHuiFu = d.NPCHuiFu.Replace(key, value, StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>The quest's full description; handed over once the reward items are known (possibly after a route).</summary>
+    public void GetWorkShowMsg(Work wObj, Action<string> callback)
+    {
+        if (wObj == null) { callback?.Invoke(""); return; }
+        GoodsManager.Instance.JieXiGoodsStr(wObj.WJiangLiObj?.JGoodsStr ?? "", wObj.WNanDu, items =>
+        {
+            JieXiWorkBianLiang(wObj);
+            callback?.Invoke(BuildShowMsg(wObj, items ?? new List<Goods>()));
+        });
+    }
+
+    private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string F(float f) => f.ToString(CultureInfo.InvariantCulture);
+
+    private static string PlaceOf(string quYu)
+    {
+        var maps = MapManager.Instance;
+        var q = Map_BaseManager.Instance.CreateQuYuObjByName(quYu);
+        return (q == null ? "" : maps.GetMapNameShow(q.QMapName, true, false) + "-") + maps.GetQuYuShowName(quYu);
+    }
+
+    private string BuildShowMsg(Work w, List<Goods> items)
+    {
+        var maps = MapManager.Instance;
+        var shiLi = ShiLiManager.Instance;
+        var sb = new StringBuilder();
+        sb.Append("任务类别：<color=#424200>").Append(w.WSort).Append("</color>   类型：<color=#424200>").Append(w.WType).Append("</color>");
+        sb.Append("\n任务名称：").Append(GetWorkShowName(w));
+        sb.Append("\n任务位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WFromQuYu)).Append("</color>");
+        sb.Append("\n发布势力：<color=#424200>").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WFromNPC)) sb.Append("    发布人：<color=#424200>").Append(w.WFromNPC).Append("</color>");
+        sb.Append("\n提交位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WToQuYu)).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WToNPC)) sb.Append("    提交人：<color=#424200>").Append(w.WToNPC).Append("</color>");
+        sb.Append("\n任务难度：<color=#820041>").Append(N(w.WNanDu)).Append("</color>");
+        sb.Append("\n任务描述：<color=#844200>").Append(w.WDesc).Append("</color>");
+
+        if (w.WList_JiSha is { Count: > 0 })
+        {
+            sb.Append("\n要求击杀：<color=#642100>");
+            foreach (var x in w.WList_JiSha.Where(x => x != null))
+            {
+                sb.Append("\n  ").Append(PlaceOf(x.XQuYu)).Append(" <color=#750000>").Append(x.XName).Append("</color> × <color=blue>").Append(N(x.XCount_need))
+                  .Append("</color> [<color=").Append(x.XCount_done < x.XCount_need ? "#930000" : "#006000").Append('>').Append(N(x.XCount_done)).Append("</color>]");
+                if (x.XPinJie_min > 1) sb.Append(" [品阶>=<color=").Append(MyTool.GetColorByPinZhi(x.XPinJie_min, 0)).Append('>').Append(N(x.XPinJie_min)).Append("</color>]");
+                if (x.XLevel_min_bianyi >= 1) sb.Append(" [变异>=<color=red>").Append(N(x.XLevel_min_bianyi)).Append("</color>]");
+            }
+            sb.Append("</color>");
+        }
+        if (w.WList_Goods is { Count: > 0 })
+        {
+            sb.Append("\n要求提供：<color=#642100>");
+            foreach (var g in w.WList_Goods.Where(g => g != null))
+            {
+                sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(2, 0)).Append('>').Append(g.XGName).Append("</color> × <color=blue>").Append(N(g.XGCount_need))
+                  .Append("</color> [<color=").Append(g.XGCount_has < g.XGCount_need ? "#930000" : "#006000").Append('>').Append(N(g.XGCount_has)).Append("</color>]");
+                if (g.JiShaGuaiWuPinJie_min > 1) sb.Append(" [随从品阶>=<color=").Append(MyTool.GetColorByPinZhi(g.JiShaGuaiWuPinJie_min, 0)).Append('>').Append(N(g.JiShaGuaiWuPinJie_min)).Append("</color>]");
+                if (g.JiShaGuaiWuBianYiLevel_min >= 1) sb.Append(" [随从变异>=<color=red>").Append(N(g.JiShaGuaiWuBianYiLevel_min)).Append("</color>]");
+                if (g.GetWay != "自行准备") sb.Append(" [").Append(PlaceOf(g.GetQuYu)).Append(' ').Append(g.JiShaGuaiWuName).Append(' ').Append(N(g.JiShaGuaiWuDiaoLv)).Append(']');
+            }
+            sb.Append("</color>");
+        }
+        if (w.WObj_SuiCong is { } f)
+        {
+            sb.Append("\n要求提供：<color=#642100>");
+            sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(1, 0)).Append('>').Append(f.SName).Append("</color> <color=#4F4F4F>[").Append(maps.GetQuYuShowName(f.SQuYuName)).Append("]</color>");
+            if (f.SZiZhi_xue_min > 0) sb.Append(" [生命资质不低于<color=#930000>").Append(F(f.SZiZhi_xue_min)).Append("</color>]");
+            if (f.SZiZhi_sudu_min > 0) sb.Append(" [法力资质不低于<color=#930000>").Append(F(f.SZiZhi_sudu_min)).Append("</color>]");
+            if (f.SZiZhi_gong_min > 0) sb.Append(" [攻击资质不低于<color=#930000>").Append(F(f.SZiZhi_gong_min)).Append("</color>]");
+            if (f.SZiZhi_fang_min > 0) sb.Append(" [防御资质不低于<color=#930000>").Append(F(f.SZiZhi_fang_min)).Append("</color>]");
+            if (f.SLevel_min_bianyi >= 1) sb.Append(" [随从变异>=<color=red>").Append(N(f.SLevel_min_bianyi)).Append("</color>]");
+            sb.Append("</color>");
+        }
+        if (w.WList_DuiHua is { Count: > 0 })
+        {
+            sb.Append("\n要求对话：<color=#642100>");
+            foreach (var d in w.WList_DuiHua.Where(d => d != null))
+            {
+                bool done = d.IsDuiHua == 1;
+                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(d.NPCName).Append("</color> [<color=")
+                  .Append(done ? "#006000" : "#930000").Append('>').Append(done ? "已完成" : "未完成").Append("</color>]");
+            }
+            sb.Append("</color>");
+        }
+        if (w.WHuSongObj is { } h)
+        {
+            sb.Append("\n要求护送：<color=#642100><color=#8600FF>").Append(h.HName).Append("</color> 到 <color=#005757>").Append(PlaceOf(h.HQuYuName)).Append("</color>");
+            if (h.HIsDone == 2) sb.Append(" <color=red>[失败]</color>");
+            sb.Append("</color>");
+        }
+        var j = w.WJiangLiObj ?? new Work.WorkJiangLi();
+        sb.Append("\n任务奖励：<color=#5B4B00>");
+        if (j.JMoney >= 1) sb.Append("\n  金币 × <color=blue>").Append(N(j.JMoney)).Append("</color>");
+        if (j.JShengWang >= 1) sb.Append("\n  ").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("声望 × <color=blue>").Append(N(j.JShengWang)).Append("</color>");
+        if (j.JJingYan_Hero >= 1) sb.Append("\n  经验 × <color=blue>").Append(N(j.JJingYan_Hero)).Append("</color>");
+        foreach (var item in items.Where(i => i != null))
+            sb.Append("\n  ").Append(GoodsManager.Instance.GetGoodsShowName(item)).Append(" × <color=blue>").Append(N(item.GCount)).Append("</color>");
+        sb.Append("</color>");
+        if (!string.IsNullOrEmpty(w.WName_child)) sb.Append("\n后续任务：<color=#5B4B00>").Append(w.WName_child).Append("</color>");
+        return sb.ToString();
+    }
+}

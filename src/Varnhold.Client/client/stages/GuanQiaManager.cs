@@ -1,0 +1,116 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// The client's level manager: asks the service side for the level of a region target, of a level name or of
+/// the next recruit trial, builds the developer test level, lists the dungeons, prices a dungeon run and turns a
+/// monster string into a spawn group. Keeps nothing of the levels it hands out.
+/// </summary>
+public sealed partial class GuanQiaManager : BaseClass<GuanQiaManager>
+{
+    private GuanQiaManager() { }
+
+    public const string ParseFailed = "解析返回值失败";
+
+    public void CreateGuanQiaByJuJiDian(Action<GuanQia> callback, long mubiaoId, int currLevel) =>
+        ClientRequest.Send("GuanQia/CreateGuanQiaObjByJuJiDian", [ClientRequest.Num(mubiaoId), ClientRequest.Num(currLevel)],
+            data => callback?.Invoke(MyTool.FromJSON<GuanQia>(data)), _ => callback?.Invoke(null));
+
+    public void CreateGuanQiaByGName(Action<GuanQia, string> callback, string gName, int nanDuType, int doTiaoZhan, long Id_jindu) =>
+        ClientRequest.Send("GuanQia/CreateGuanQiaObjByGName",
+            [gName ?? "", ClientRequest.Num(nanDuType), ClientRequest.Num(doTiaoZhan), ClientRequest.Num(Id_jindu)],
+            data =>
+            {
+                var g = MyTool.FromJSON<GuanQia>(data);
+                callback?.Invoke(g, g == null ? ParseFailed : "");
+            },
+            err => callback?.Invoke(null, err));
+
+    public void CreateGuanQiaByXinShouShiLian(Action<GuanQia> callback) =>
+        ClientRequest.Send("GuanQia/CreateGuanQiaByXinShouShiLian", [],
+            data => callback?.Invoke(MyTool.FromJSON<GuanQia>(data)), _ => callback?.Invoke(null));
+
+    /// <summary>
+    /// The developer test level; the heroes come back from the hero route and are sorted into the two test lists
+    /// by the enemy ids sent. The callback gets null when the route fails or its answer does not parse.
+    /// </summary>
+    public void CreateTestGuanQia(List<Hero.HTestModel> list_di, List<Hero.HTestModel> list_wo, Action<GuanQia> callback)
+    {
+        var g = new GuanQia
+        {
+            GId = MyTool.CreateNewId(),
+            GType = "测试",
+            GName = "测试关卡",
+            GLevel = 60,
+            GNanDu = 0,
+            GQuYuName = UserManager.Instance.GetCurrQuYuName(),
+            GRecordList = new List<GuanQia.GuanQiaRecordModel>(),
+            GuanQiaDiaoLuoList = new List<GuanQia.DiaoLuoModel>(),
+        };
+        var enemyIds = new HashSet<long>((list_di ?? []).Where(m => m != null).Select(m => m.HId));
+        var all = new List<Hero.HTestModel>();
+        if (list_di != null) all.AddRange(list_di);
+        if (list_wo != null) all.AddRange(list_wo);
+        ClientRequest.Send("Hero/CreateHeroListByTestData", [MyTool.ToJSON(all)], data =>
+        {
+            var heroes = MyTool.FromJSON<List<Hero>>(data);
+            if (heroes == null) { callback?.Invoke(null); return; }
+            var cache = CunDangManager.Instance;
+            cache.list_test_hero_di = new List<Hero>();
+            cache.list_test_hero_wo = new List<Hero>();
+            foreach (var h in heroes)
+            {
+                if (h == null) continue;
+                (enemyIds.Contains(h.Id) ? cache.list_test_hero_di : cache.list_test_hero_wo).Add(h);
+            }
+            callback?.Invoke(g);
+        }, _ => callback?.Invoke(null));
+    }
+
+    /// <summary>Gold for a dungeon run: the strength part, plus level × (5 × difficulty − 5).</summary>
+    public int JiSuanFuBenJinBiNeed(GuanQia gObj, int nanDu)
+    {
+        if (gObj == null) return 0;
+        int strength = gObj.GQiangDu >= 1 ? 200 * gObj.GQiangDu + 500 : 0;
+        return unchecked(strength + gObj.GLevel * (5 * nanDu - 5));
+    }
+
+    public int JiSuanGuanQiaJingLiNeed_fuben(int nandu, int qiangdu) => qiangdu >= 1 ? nandu + 2 : 2;
+
+    public string GetFuBenNanDuShow(int nanDu) => nanDu switch
+    {
+        1 => "<color=#006000>普通</color>",
+        2 => "<color=#000093>困难</color>",
+        3 => "<color=#CE0000>地狱</color>",
+        _ => "",
+    };
+
+    /// <summary>A new copy of a dungeon list: 0 all dungeons, 1 the small ones, any other value the raids.</summary>
+    public List<string> GetFuBenNameListAll(int getType) => getType switch
+    {
+        0 => FuBenNameRows.All.ToList(),
+        1 => FuBenNameRows.Small.ToList(),
+        _ => FuBenNameRows.Raids.ToList(),
+    };
+
+    /// <summary>
+    /// A spawn group from a monster string "template_name[_image]": the image key only when the string carries
+    /// one. A string of fewer than two parts names the group by its template.
+    /// </summary>
+    public GuanQia.HeroFenBuModel CreateHeroFenBuModel_putong(string guaiWuStr, int hLevel, int hPinZhi, int hCount, float jiacheng, int guaiWuType)
+    {
+        var parts = (guaiWuStr ?? "").Split('_');
+        return new GuanQia.HeroFenBuModel
+        {
+            HName_Base = parts[0],
+            HName = parts.Length > 1 ? parts[1] : parts[0],
+            HImg_no = parts.Length > 2 ? parts[2] : "",
+            HPinZhi = hPinZhi,
+            HCount = hCount,
+            HLevel = hLevel,
+            HJiaCheng = jiacheng,
+            HSkillNameStr_BeiDong = "",
+            HSkillNameStr_ZhuDong = "",
+            HGuaiWuType = guaiWuType,
+        };
+    }
+}
