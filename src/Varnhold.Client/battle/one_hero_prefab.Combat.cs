@@ -22,6 +22,7 @@ public partial class one_hero_prefab
     public const Skill.StateType StEnslaved = (Skill.StateType)42;
 
     public const int AttrMaxXue = 5;
+    public const int AttrMaxLan = 9;
     public const int AttrMoveSpeed = 29;
     public const int AttrHastePhysical = 38;
     public const int AttrHasteSpell = 39;
@@ -45,6 +46,9 @@ public partial class one_hero_prefab
         {
             AttrMaxXue => (a?.HXue ?? 0) + (b?.HXue ?? 0),
             AttrMoveSpeed => (a?.HSuDu_move ?? 0) + (b?.HSuDu_move ?? 0),
+            AttrMaxLan => (a?.HLan ?? 0) + (b?.HLan ?? 0),
+            AttrHastePhysical => (a?.HJiSu_wu ?? 0) + (b?.HJiSu_wu ?? 0),
+            AttrHasteSpell => (a?.HJiSu_fa ?? 0) + (b?.HJiSu_fa ?? 0),
             _ => 0f,
         };
     }
@@ -155,6 +159,57 @@ public partial class one_hero_prefab
         class_main?.AddFireLog(string.Format("{0:0.0}|{1}|死亡", Time.Time, currFireModel?.HObj?.HName));
         DoClearChouHen();
         class_main?.RemoveHeroFromRoster(this);
+    }
+
+    /// <summary>The cooldown to start for a skill; the haste, cold and dungeon rules come with the full combat rules.</summary>
+    public float GetSkillCD(Skill.Skill_ZhuDong skill) => skill?.STime_CD ?? 0f;
+
+    public int GetSkillXiaoHao(Skill.Skill_ZhuDong skill) => Math.Max(0, skill?.SXiaoHao ?? 0);
+
+    public float GetSkilShiFaSuDu(Skill.Skill_ZhuDong skill) =>
+        skill.STime_shifa * (1 + Math.Max(-80f, -GetJiSuYingXiangPre(float.MaxValue, skill.SType_shanghai)) / 100f);
+
+    /// <summary>Pays (negative) or restores the unit's resource by class.</summary>
+    public void AddLan(int amount)
+    {
+        var m = currFireModel;
+        switch (m.HObj.HZhiYe)
+        {
+            case "战士": m.HNu_curr = Math.Max(0, m.HNu_curr + amount); break;
+            case "盗贼": m.HNengLiang_curr = Math.Max(0, m.HNengLiang_curr + amount); break;
+            default: m.HLan_curr = Math.Max(0, m.HLan_curr + amount); break;
+        }
+    }
+
+    /// <summary>Fills the cast target list for the skill: allies most in need for a heal, else the skill's attack targets.</summary>
+    public bool GetHeroClassListBySkillZhuDong(Skill.Skill_ZhuDong skill)
+    {
+        int count = GetSkillZuoYongCount(skill);
+        currSkillObj_skilljindu_listbeidong = skill.SSort == "治疗"
+            ? GetHeroClassListByTiaoJian("我", count, skill.SJuLi_max, skill.SJuLi_min, 2, null, false, null, null, false, true)
+                .Where(u => u.GetBaiFenBi_xue() <= 90).ToList()
+            : GetKeGongJiMuBiaoListBySkillObj(skill, count);
+        return currSkillObj_skilljindu_listbeidong.Count > 0;
+    }
+
+    /// <summary>Resolves a skill on its targets: its power as damage, or as healing for a heal.</summary>
+    public void DoGongJi_Skill_now(Skill.Skill_ZhuDong skill, bool isChuFaSkill)
+    {
+        var targets = currSkillObj_skilljindu_listbeidong;
+        if (skill == null || targets == null || !IsBound || isSiWang) return;
+        bool heal = skill.SSort == "治疗";
+        foreach (var t in targets.ToList())
+        {
+            if (!class_main.CheckOneClassIsActive(t)) continue;
+            int v = (int)skill.SValue;
+            class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, v));
+            if (heal) t.AddXue(v, this);
+            else
+            {
+                t.AddChouHen(currFireModel, Math.Max(v, 1));
+                t.AddXue(-v, this);
+            }
+        }
     }
 
     public void DelState(Skill.Skill_Stat st) => currFireModel?.HList_stat?.Remove(st);

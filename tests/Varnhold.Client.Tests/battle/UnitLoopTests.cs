@@ -106,4 +106,44 @@ public class UnitLoopTests
         u.JianShaoNeZhiCD("z", 3);
         Assert.Equal(2f, u.GetNeiZhiCD("z"));
     }
+
+    [Fact]
+    public void A_ready_skill_is_cast_over_its_bar_then_resolves_and_starts_its_cooldown()
+    {
+        var h = new BattleHarness();
+        var mage = h.Add(BattleHarness.Hero(1, "法师", 200, xingWei: "跟随", guaiWuType: 4), "我", 8, 4);
+        mage.currFireModel.HObj.HZhiYe = "法师";
+        mage.currFireModel.HLan_curr = 50;
+        var bolt = new Skill.Skill_ZhuDong { SName = "火球术", SSort = "伤害", SXiaoHao = 20, STime_CD = 6, STime_shifa = 1.5f,
+            SType_shanghai = "火", SMuBiaoCount_min = 1, SMuBiaoCount_max = 1, SJuLi_min = 1, SJuLi_max = 5, SValue = 30 };
+        mage.currFireModel.List_ZhuDong.Add(bolt);
+        var dummy = h.Add(BattleHarness.Hero(2, "木桩", 500, xingWei: "跟随", guaiWuType: 4), "敌", 5, 4, BattleHarness.Melee(0, 0));
+        // a following unit never picks damage skills by itself
+        Assert.Null(mage.CheckAndGetSkillZhuDongObj(false));
+        mage.currFireModel.HObj.HXingWei = "主动";
+        Assert.True(h.Host.RunUntil(() => mage.isShiFa, 300));
+        Assert.Equal(30, mage.currFireModel.HLan_curr);
+        Assert.Equal(500, dummy.currFireModel.HXue_curr);
+        Assert.True(h.Host.RunUntil(() => !mage.isShiFa, 300));
+        Assert.Equal(470, dummy.currFireModel.HXue_curr);
+        Assert.True(bolt.STime_CD_curr > 0);
+        Assert.Contains(h.Main.list_fireLog, l => l.Contains("|法师|火球术|木桩|30"));
+    }
+
+    [Fact]
+    public void In_strict_order_an_unaffordable_damage_skill_holds_back_the_ones_after_it()
+    {
+        var h = new BattleHarness();
+        h.Main.currTanSuoObj.TDicList_Msg = new Dictionary<string, string> { ["伤害技能优先级"] = "顺序优先" };
+        var u = h.Add(BattleHarness.Hero(1, "法师", 200, guaiWuType: 4), "我", 8, 4);
+        u.currFireModel.HObj.HZhiYe = "法师";
+        u.currFireModel.HLan_curr = 10;
+        u.currFireModel.List_ZhuDong.Add(new Skill.Skill_ZhuDong { SName = "炎爆术", SSort = "伤害", SXiaoHao = 40, SJuLi_min = 1, SJuLi_max = 5, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1 });
+        u.currFireModel.List_ZhuDong.Add(new Skill.Skill_ZhuDong { SName = "火焰冲击", SSort = "伤害", SXiaoHao = 5, SJuLi_min = 1, SJuLi_max = 5, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1 });
+        h.Add(BattleHarness.Hero(2, "木桩", 500, guaiWuType: 4), "敌", 6, 4);
+        u.LoadOnce();
+        Assert.Null(u.CheckAndGetSkillZhuDongObj(false));
+        u.bol_WaitForXiaoHao = false;
+        Assert.Equal("火焰冲击", u.CheckAndGetSkillZhuDongObj(false)?.SName);
+    }
 }
