@@ -55,6 +55,22 @@ public partial class one_hero_prefab
 
     public float GetShuXingValueByShuXingName(int attr) => GetShuXingValueByShuXingName_Inner(attr);
 
+    public float GetBaiFenBi_lan()
+    {
+        var m = currFireModel;
+        if (m == null) return 0f;
+        float max = GetShuXingValueByShuXingName(AttrMaxLan);
+        return max <= 0 ? 0f : m.HLan_curr * 100f / max;
+    }
+
+    /// <summary>Harmful states: those an enemy put on the unit.</summary>
+    public int GetJianYiStateCount() => currFireModel?.HList_stat?.Count(s => s.SDuiXiang == "敌方") ?? 0;
+
+    /// <summary>Beneficial states: every other state.</summary>
+    public int GetZengYiStateCount() => currFireModel?.HList_stat?.Count(s => s.SDuiXiang != "敌方") ?? 0;
+
+    public bool CheckCanUseFaLi() => currFireModel?.HObj?.HZhiYe is not ("战士" or "盗贼");
+
     public float GetJiSuYingXiangPre(float maxValue, string shanghaiType)
     {
         float h = GetShuXingValueByShuXingName_Inner(shanghaiType == "物" ? AttrHastePhysical : AttrHasteSpell);

@@ -186,8 +186,12 @@ public partial class one_hero_prefab
         {
             1 => cands.OrderBy(u => u.currFireModel.HXue_curr),
             2 => cands.OrderBy(u => u.GetBaiFenBi_xue()),
+            3 => cands.Where(u => u.GetJianYiStateCount() > 0).OrderBy(u => u.currFireModel.HXue_curr),
             4 => hasStats ? cands.Where(u => u.HasAnyState(statList)) : cands,
             5 => hasStats ? cands.Where(u => !u.HasAnyState(statList)) : cands,
+            6 => cands.Where(u => u.GetZengYiStateCount() > 0),
+            7 => cands.Where(u => u.CheckCanUseFaLi() && u.currFireModel.HLan_curr < u.GetShuXingValueByShuXingName(AttrMaxLan)).OrderBy(u => u.GetBaiFenBi_lan()),
+            8 => cands.Where(u => u.CheckCanUseFaLi()).OrderByDescending(u => u.GetBaiFenBi_lan()),
             9 => cands.OrderBy(u => u.currFireModel.HDun_curr),
             _ => null,
         };
