@@ -1,4 +1,6 @@
 using Varnhold.Client;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Battle;
 
@@ -40,5 +42,36 @@ public class ClockTests
         Assert.False(u.CheckNeiZhiCD("x"));
         h.Host.RunFrames(2);
         Assert.Equal(0f, u.currFireModel.HChuZhanYanChi);
+    }
+
+    [Fact]
+    public void A_frozen_unit_skips_its_one_second_work_and_the_due_blocks_run_a_step_later()
+    {
+        var h = new BattleHarness(step: 0.2f);
+        var u = h.Add(BattleHarness.Hero(1, "甲", 100, xingWei: "跟随", guaiWuType: 4), "我", 6, 4);
+        var ran = new List<(int Block, int Step)>();
+        u.IntervalWorkRan += s => ran.Add((s, u.ClockSteps));
+        h.Host.RunFrames(9);
+        var ice = new Skill.Skill_Stat { StateType = one_hero_prefab.StFreeze, StateName = "冰冻", StateSeconds_curr = 1 };
+        u.currFireModel.HList_stat.Add(ice);
+        h.Host.RunFrames(2);
+        Assert.Empty(u.currFireModel.HList_stat); // still counted down and removed at the mark
+        Assert.DoesNotContain((1, 10), ran);
+        Assert.Contains((2, 11), ran);
+    }
+
+    [Fact]
+    public void A_summon_leaves_at_its_third_second_mark_and_an_unbound_unit_never_steps()
+    {
+        var h = new BattleHarness(step: 0.2f);
+        var s = h.Add(BattleHarness.Hero(5, "骷髅", 100, xingWei: "跟随", guaiWuType: 4), "我", 6, 4);
+        s.currFireModel.HShiChang_cunhuo = 3;
+        var loose = new GameObject("空", h.Main.GameObject).AddComponent<one_hero_prefab>();
+        h.Host.RunFrames(14);
+        Assert.False(s.isSiWang);
+        h.Host.RunFrames(1);
+        Assert.True(s.isSiWang);
+        Assert.False(h.Main.dic_hero_list.ContainsKey(5));
+        Assert.Equal(0, loose.ClockSteps);
     }
 }
