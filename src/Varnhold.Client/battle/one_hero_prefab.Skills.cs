@@ -51,6 +51,7 @@ public partial class one_hero_prefab
         bool summonShort = false, healShort = false, waitBlock = false;
         bool? needHeal = null;
         var m = currFireModel;
+        bool petOut = GetLieRenChongWuObj() != null;
         foreach (var s in m.List_ZhuDong)
         {
             if (s == null || s.STime_CD_curr > 0) continue;
@@ -61,9 +62,13 @@ public partial class one_hero_prefab
             {
                 case "召唤":
                     bool trap = s.SName?.Contains("陷阱", StringComparison.Ordinal) == true;
+                    if (petOut && !trap) continue;
                     int near = GetMuBiaoCountByFanWei(0, 3, 1, false, "", "", false);
                     bool always = (m.HObj.HGuaiWuType == 6 && s.SName?.Contains("图腾", StringComparison.Ordinal) != true) || (trap && m.HGuanXi == "我");
                     if (!always && near <= 0) continue;
+                    if (m.HObj.HGuaiWuType == 6 && !trap && !(s.SName == "召唤小鬼" && GetBeiDongValueBySName("恶魔·恶魔领主") > 0)
+                        && GetZhaoHuanWuList("", false).Any(z => z.currFireModel.HShiChang_cunhuo == 0
+                            || z.currFireModel.HShiChang_cunhuo_curr < z.currFireModel.HShiChang_cunhuo - 3)) continue;
                     if (affordable) summon.Add(s); else summonShort = true;
                     break;
                 case "治疗":
@@ -77,6 +82,7 @@ public partial class one_hero_prefab
                 default:
                     if (!affordable) { if (bol_WaitForXiaoHao) waitBlock = true; continue; }
                     if (waitBlock) continue;
+                    if (s.SName == "抓取" && m.HGuanXi == "敌" && class_main.CheckIsCDGongGongCD("使用抓取技能", m.HGuanXi)) continue;
                     other.Add(s);
                     break;
             }
