@@ -1,0 +1,114 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The battle's effect, text and icon templates, drawn from shapes and text, registered once per engine.</summary>
+public static class BattleDisplayTemplates
+{
+    public const string Root = "Prefabs/Main/";
+    public const string TextShangFu = Root + "one_text_shangfu_prefab";
+    public const string TextFangDa = Root + "one_text_fangda_prefab";
+    public const string TextHuXi = Root + "one_text_huxi_prefab";
+    public const string ImgDongHua = Root + "one_imgDongHua_prefab";
+    public const string BianKuang = Root + "one_img_biankuang_prefab";
+    public const string YuanQuan = Root + "one_img_yuanquan_prefab";
+    public const string HuDun = Root + "one_hudun_prefab";
+    public const string KouXue = Root + "one_kouxue_prefab";
+    public const string BaoZha = Root + "one_baozha_prefab";
+    public const string ShouShangHai = Root + "one_img_shoushanghai_prefab";
+    public const string SiWang = Root + "one_img_siwang_prefab";
+    public const string GoodsMove = Root + "one_goods_move_prefab";
+    public const string DanYao = Root + "one_danyao_prefab";
+
+    public static void EnsureRegistered(GameEngine engine)
+    {
+        if (engine == null || engine.Templates.Has(TextShangFu)) return;
+        var t = engine.Templates;
+        t.Register(one_hero_prefab.StateIconPath, p => Chip(p, 22));
+        t.Register(TextShangFu, p =>
+        {
+            var go = new GameObject("shangfu", p).SetCentered(220, 48);
+            var label = UIFactory.Text(go, "Text", "", 34, TextAlign.Center, new Rgba(230, 30, 30));
+            label.Wrap = false;
+            label.GameObject.SetFill();
+            go.AddComponent<one_text_shangfu_prefab>();
+            return go;
+        });
+        t.Register(TextFangDa, p =>
+        {
+            var go = new GameObject("fangda", p).SetCentered(240, 50, 0, -40);
+            var label = go.AddComponent<UIText>();
+            label.FontSize = 34;
+            label.Align = TextAlign.Center;
+            label.Wrap = false;
+            label.Color = new Rgba(255, 200, 0);
+            go.AddComponent<one_text_fangda_prefab>();
+            return go;
+        });
+        t.Register(TextHuXi, p =>
+        {
+            var go = new GameObject("huxi", p).SetCentered(160, 160);
+            var label = go.AddComponent<UIText>();
+            label.Align = TextAlign.Center;
+            label.Wrap = false;
+            label.Color = new Rgba(174, 0, 174);
+            go.AddComponent<one_text_huxi_prefab>();
+            return go;
+        });
+        t.Register(ImgDongHua, p =>
+        {
+            var go = new GameObject("imgDongHua", p).SetCentered(90, 90);
+            var img = UIFactory.Image(new GameObject("Image", go).SetFill(), Rgba.White, false);
+            img.IconSize = 48;
+            go.AddComponent<one_imgDongHua_prefab>();
+            return go;
+        });
+        t.Register(BianKuang, p => Frames<one_imgTeXiao_prefab>(p, BattleLook.Tile));
+        t.Register(YuanQuan, p => Frames<one_imgTeXiao_prefab>(p, BattleLook.Tile));
+        t.Register(HuDun, p => Frames<one_img_huxi_prefab>(p, BattleLook.Tile));
+        t.Register(KouXue, p => Frames<one_kouxue_prefab>(p, 150));
+        t.Register(BaoZha, p => Frames<one_kouxue_prefab>(p, BattleLook.Tile));
+        t.Register(ShouShangHai, p =>
+        {
+            var go = Frames<one_img_shoushanghai_prefab>(p, BattleLook.Tile);
+            go.GetComponent<UIImage>().IconSize = 60;
+            return go;
+        });
+        t.Register(SiWang, p =>
+        {
+            var go = new GameObject("siwang", p).SetCentered(BattleLook.Tile, BattleLook.Tile);
+            var img = UIFactory.Image(new GameObject("Image", go).SetFill(), new Rgba(20, 20, 20, 160), false);
+            img.Icon = "亡";
+            img.IconSize = 80;
+            img.IconColor = Rgba.White;
+            go.AddComponent<one_img_siwang_prefab>();
+            return go;
+        });
+        t.Register(GoodsMove, p =>
+        {
+            var go = new GameObject("goods", p).SetCentered(200, 40);
+            var label = UIFactory.Text(go, "Text", "", 26, TextAlign.Center, new Rgba(30, 120, 30));
+            label.Wrap = false;
+            label.GameObject.SetFill();
+            go.AddComponent<one_goods_move_prefab>();
+            return go;
+        });
+    }
+
+    private static GameObject Chip(GameObject parent, float size)
+    {
+        var go = new GameObject("chip", parent).SetRect(0, 0, size, size);
+        var img = UIFactory.Image(go, Rgba.White, false);
+        img.IconSize = (int)(size * 0.6f);
+        img.IconColor = Rgba.White;
+        return go;
+    }
+
+    private static GameObject Frames<T>(GameObject parent, float size) where T : Component, new()
+    {
+        var go = new GameObject("frames", parent).SetCentered(size, size);
+        UIFactory.Image(go, Rgba.Transparent, false);
+        go.AddComponent<T>();
+        return go;
+    }
+}
