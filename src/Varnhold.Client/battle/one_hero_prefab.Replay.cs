@@ -14,8 +14,8 @@ public partial class one_hero_prefab
     public List<FireDongHua.FireDongHuaRecord> list_firedonghua;
     private readonly List<FireDongHua.FireDongHuaRecord> _tempDongHuaList = new();
 
-    /// <summary>Events applied so far in this replay, in order (kind and payload), for the scene's checks.</summary>
-    public int playedDongHuaCount;
+    /// <summary>Told of every event the replay applied, in order.</summary>
+    public event Action<FireDongHua.FireDongHuaRecord> DongHuaPlayed;
 
     /// <summary>Binds a replay unit to a fight model that carries only the id, the class and the cell.</summary>
     public void LoadHero_DongHua(Panel_main main, FireModel model, bool isFirstLoad)
@@ -138,7 +138,7 @@ public partial class one_hero_prefab
                 break;
             default: return;
         }
-        if (applied) playedDongHuaCount++;
+        if (applied) DongHuaPlayed?.Invoke(re);
     }
 
     private bool SetResource(string kind, string c)

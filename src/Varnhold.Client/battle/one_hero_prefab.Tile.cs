@@ -72,6 +72,7 @@ public partial class one_hero_prefab
         frame.BorderWidth = 6;
         tran_select.SetActive(false);
 
+        if (root.GetComponent<UnitTileWatch>() == null) root.AddComponent<UnitTileWatch>();
         tran_content_donghua = new GameObject("tran_content_donghua", root).SetCentered(BattleLook.Tile, BattleLook.Tile);
 
         tran_dialog = new GameObject("Image_dialog", root).SetCentered(260, 70, 0, -half - 44);
