@@ -220,16 +220,8 @@ public partial class one_hero_prefab
         _attackSequence = seq;
     }
 
-    /// <summary>The face pulse of an attack.</summary>
-    public void Play_FangDaDongHua()
-    {
-        if (img_face == null || img_face.GameObject.IsDestroyed) return;
-        var face = img_face.GameObject;
-        face.DOKill(true);
-        var seq = Engine.NewSequence(face);
-        seq.Append(face.DOScale(1.15f, 0.1f * DurationFactor));
-        seq.Append(face.DOScale(1f, 0.1f * DurationFactor));
-    }
+    /// <summary>The face pulse of an attack, not restarted while one runs.</summary>
+    public void Play_FangDaDongHua() => currFaceAnimation?.Play_FangDaDongHua();
 
     public void CheckAndAddDongHuaDicList(string currKey, GameObject currGameObj)
     {

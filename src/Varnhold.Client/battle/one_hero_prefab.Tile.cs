@@ -13,6 +13,7 @@ public partial class one_hero_prefab
 {
     public UIImage img_background;
     public UIImage img_face;
+    public HeroFaceAnimation animation_face1, currFaceAnimation;
     public UIProgressBar slider_xue, slider_dun;
     public GameObject tran_slider_lan, tran_slider_nu, tran_slider_nengliang;
     public UIProgressBar slider_lan, slider_nu, slider_nengliang;
@@ -41,6 +42,8 @@ public partial class one_hero_prefab
         img_face = UIFactory.Image(face, BattleLook.Grade(1), false);
         img_face.IconSize = 72;
         img_face.IconColor = BattleLook.Ink;
+        animation_face1 = face.AddComponent<HeroFaceAnimation>();
+        currFaceAnimation = animation_face1;
 
         var chip = new GameObject("img_show_zhiye", root).SetCentered(40, 40, -half + 26, -half + 26);
         img_show_zhiye = UIFactory.Image(chip, new Rgba(60, 60, 70), false);

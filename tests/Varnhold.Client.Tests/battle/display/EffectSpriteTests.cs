@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnhold.Engine;
 using Varnhold.Client;
 
 namespace Varnhold.Client.Tests.Battle;
@@ -105,18 +106,20 @@ public class EffectSpriteTests
         h.Host.RunSeconds(0.2f);
         Assert.False(border.ActiveSelf);
 
-        int before = h.Host.Engine.Tweens.Count;
+        Varnhold.Engine.GameObject parked = null;
         for (int i = 0; i < 3; i++)
         {
             var shield = u.PlayDongHua_hudun(1, 0.05f);
+            if (parked != null) Assert.Same(parked, shield);
             h.Host.RunSeconds(0.3f);
             Assert.False(shield.ActiveSelf);
+            parked = shield;
         }
-        h.Host.RunFrames(2);
-        Assert.Equal(before, h.Host.Engine.Tweens.Count); // a parked shield leaves no fade running
+        Assert.Equal(0, parked.DOKill()); // a parked shield leaves no fade running
         var again = u.PlayDongHua_hudun(1, 5f);
         h.Host.RunSeconds(0.4f);
         Assert.InRange(again.Alpha, 0.2f, 0.99f);
+        Assert.Equal(1, again.DOKill()); // one fade loop on the reused object
     }
 
     [Fact]
@@ -131,5 +134,40 @@ public class EffectSpriteTests
         Assert.True(u.tran_dialog.ActiveSelf);
         h.Host.RunSeconds(0.2f);
         Assert.False(u.tran_dialog.ActiveSelf);
+    }
+}
+
+[Collection(ClientDatabase.Name)]
+public class FaceAnimationTests
+{
+    [Fact]
+    public void A_second_attack_during_the_pulse_does_not_restart_it_and_a_forced_one_does()
+    {
+        var h = new BattleHarness(inLevel: false);
+        var u = DisplayFixture.Unit(h);
+        var f = u.currFaceAnimation;
+        int starts = 0, completes = 0;
+        f.OnScaleAnimationStart += () => starts++;
+        f.OnScaleAnimationComplete += () => completes++;
+        u.Play_FangDaDongHua();
+        h.Host.RunSeconds(0.1f);
+        u.Play_FangDaDongHua();
+        Assert.True(h.Host.RunUntil(() => !f.IsPlayingAnimation(), 60));
+        Assert.Equal((1, 1), (starts, completes));
+        Assert.Equal(Vector2.One, f.img_heroFace.LocalScale);
+
+        f.PlayScaleAnimation(false);
+        h.Host.RunSeconds(0.1f);
+        f.PlayScaleAnimation(true);
+        h.Host.RunSeconds(0.5f);
+        Assert.Equal((3, 2), (starts, completes));
+
+        f.PlayScaleAnimation(false);
+        h.Host.RunSeconds(0.1f);
+        f.StopScaleAnimation(false);
+        Assert.Equal(Vector2.One, f.img_heroFace.LocalScale);
+        Assert.Equal(2, completes);
+        f.SetAnimationParameters(0.5f, 0, 0);
+        Assert.Equal((1f, 0.01f, 0.01f), (f.scaleFactor, f.scaleUpDuration, f.scaleDownDuration));
     }
 }
