@@ -190,7 +190,7 @@ public partial class one_hero_prefab
             var go = PoolMgr.Instance.GetObj(StateIconPath);
             if (go == null) continue;
             go.SetParent(tran_content_state);
-            go.SetRect(i * 24, 0, 22, 22);
+            go.SetRect(i * 46, 0, 44, 44);
             go.SetActive(true);
             var img = go.GetComponent<UIImage>();
             string chip = BattleLook.ChipText(p);

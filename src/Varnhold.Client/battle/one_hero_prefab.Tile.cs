@@ -40,14 +40,14 @@ public partial class one_hero_prefab
 
         var face = new GameObject("animation_face1", root).SetCentered(104, 104, 0, -22);
         img_face = UIFactory.Image(face, BattleLook.Grade(1), false);
-        img_face.IconSize = 72;
+        img_face.IconSize = 30;
         img_face.IconColor = BattleLook.Ink;
         animation_face1 = face.AddComponent<HeroFaceAnimation>();
         currFaceAnimation = animation_face1;
 
-        var chip = new GameObject("img_show_zhiye", root).SetCentered(40, 40, -half + 26, -half + 26);
+        var chip = new GameObject("img_show_zhiye", root).SetCentered(52, 52, -half + 30, -half + 30);
         img_show_zhiye = UIFactory.Image(chip, new Rgba(60, 60, 70), false);
-        img_show_zhiye.IconSize = 26;
+        img_show_zhiye.IconSize = 12;
 
         slider_xue = Bar(root, "slider_xue", 18, 44, BattleLook.Health);
         slider_dun = Bar(root, "slider_dun", 8, 57, BattleLook.Shield);
@@ -58,12 +58,12 @@ public partial class one_hero_prefab
         Bar(tran_slider_nu, "slider", 12, 0, BattleLook.Rage);
         Bar(tran_slider_nengliang, "slider", 12, 0, BattleLook.Energy);
 
-        tran_content_state = new GameObject("tran_content_state", root).SetCentered(BattleLook.Tile - 12, 24, 0, -half + 70);
+        tran_content_state = new GameObject("tran_content_state", root).SetCentered(BattleLook.Tile - 12, 40, 0, half + 22);
 
         var hunt = new GameObject("text_zhuiliecount", root).SetCentered(44, 30, half - 26, -22);
-        text_zhuiliecount = UIFactory.Text(hunt, "text", "", 24, TextAlign.Center, new Rgba(160, 20, 20));
+        text_zhuiliecount = UIFactory.Text(hunt, "text", "", 16, TextAlign.Center, new Rgba(160, 20, 20));
         var time = new GameObject("text_shengyushichang", root).SetCentered(60, 28, -half + 34, 16);
-        text_shengyushichang = UIFactory.Text(time, "text", "", 20, TextAlign.Center, new Rgba(174, 0, 174));
+        text_shengyushichang = UIFactory.Text(time, "text", "", 14, TextAlign.Center, new Rgba(174, 0, 174));
 
         tran_zhiling = Mark(root, "tran_zhiling", "令", new Rgba(40, 120, 220), half - 26, -half + 26);
         tran_wenhao = Mark(root, "Image_wenhao", "?", new Rgba(240, 190, 20), half - 70, -half + 26);
@@ -78,18 +78,18 @@ public partial class one_hero_prefab
         if (root.GetComponent<UnitTileWatch>() == null) root.AddComponent<UnitTileWatch>();
         tran_content_donghua = new GameObject("tran_content_donghua", root).SetCentered(BattleLook.Tile, BattleLook.Tile);
 
-        tran_dialog = new GameObject("Image_dialog", root).SetCentered(260, 70, 0, -half - 44);
+        tran_dialog = new GameObject("Image_dialog", root).SetCentered(520, 90, 0, -half - 50);
         var bubble = UIFactory.Image(tran_dialog, new Rgba(255, 255, 255, 235), false);
         bubble.BorderColor = BattleLook.Ink;
         bubble.BorderWidth = 2;
-        text_dialog = UIFactory.Text(tran_dialog, "comText", "", 22, TextAlign.Center, BattleLook.Ink);
-        text_dialog.GameObject.SetFill(8, 6, 8, 6);
+        text_dialog = UIFactory.Text(tran_dialog, "comText", "", 14, TextAlign.Center, BattleLook.Ink);
+        text_dialog.GameObject.SetFill(4, 2, 4, 2);
         tran_dialog.SetActive(false);
 
         if (tran_shifa != null)
         {
             tran_shifa.SetParent(root);
-            tran_shifa.SetCentered(BattleLook.Tile, 26, 0, half + 18);
+            tran_shifa.SetCentered(BattleLook.Tile, 40, 0, -half - 24);
             if (tran_shifa.GetComponent<CastBarView>() == null) tran_shifa.AddComponent<CastBarView>();
         }
     }
@@ -105,10 +105,10 @@ public partial class one_hero_prefab
 
     private static GameObject Mark(GameObject parent, string name, string text, Rgba colour, float dx, float dy)
     {
-        var go = new GameObject(name, parent).SetCentered(36, 36, dx, dy);
+        var go = new GameObject(name, parent).SetCentered(52, 52, dx, dy);
         var img = UIFactory.Image(go, colour, false);
         img.Icon = text;
-        img.IconSize = 24;
+        img.IconSize = 12;
         img.IconColor = Rgba.White;
         go.SetActive(false);
         return go;

@@ -24,11 +24,11 @@ public static class BattleDisplayTemplates
     {
         if (engine == null || engine.Templates.Has(TextShangFu)) return;
         var t = engine.Templates;
-        t.Register(one_hero_prefab.StateIconPath, p => Chip(p, 22));
+        t.Register(one_hero_prefab.StateIconPath, p => Chip(p, 44));
         t.Register(TextShangFu, p =>
         {
-            var go = new GameObject("shangfu", p).SetCentered(220, 48);
-            var label = UIFactory.Text(go, "Text", "", 34, TextAlign.Center, new Rgba(230, 30, 30));
+            var go = new GameObject("shangfu", p).SetCentered(260, 80);
+            var label = UIFactory.Text(go, "Text", "", 26, TextAlign.Center, new Rgba(230, 30, 30));
             label.Wrap = false;
             label.GameObject.SetFill();
             go.AddComponent<one_text_shangfu_prefab>();
@@ -36,9 +36,9 @@ public static class BattleDisplayTemplates
         });
         t.Register(TextFangDa, p =>
         {
-            var go = new GameObject("fangda", p).SetCentered(240, 50, 0, -40);
+            var go = new GameObject("fangda", p).SetCentered(300, 70, 0, -40);
             var label = go.AddComponent<UIText>();
-            label.FontSize = 34;
+            label.FontSize = 22;
             label.Align = TextAlign.Center;
             label.Wrap = false;
             label.Color = new Rgba(255, 200, 0);
@@ -59,7 +59,7 @@ public static class BattleDisplayTemplates
         {
             var go = new GameObject("imgDongHua", p).SetCentered(90, 90);
             var img = UIFactory.Image(new GameObject("Image", go).SetFill(), Rgba.White, false);
-            img.IconSize = 48;
+            img.IconSize = 18;
             go.AddComponent<one_imgDongHua_prefab>();
             return go;
         });
@@ -71,7 +71,7 @@ public static class BattleDisplayTemplates
         t.Register(ShouShangHai, p =>
         {
             var go = Frames<one_img_shoushanghai_prefab>(p, BattleLook.Tile);
-            go.GetComponent<UIImage>().IconSize = 60;
+            go.GetComponent<UIImage>().IconSize = 22;
             return go;
         });
         t.Register(SiWang, p =>
@@ -79,7 +79,7 @@ public static class BattleDisplayTemplates
             var go = new GameObject("siwang", p).SetCentered(BattleLook.Tile, BattleLook.Tile);
             var img = UIFactory.Image(new GameObject("Image", go).SetFill(), new Rgba(20, 20, 20, 160), false);
             img.Icon = "亡";
-            img.IconSize = 80;
+            img.IconSize = 28;
             img.IconColor = Rgba.White;
             go.AddComponent<one_img_siwang_prefab>();
             return go;
@@ -87,7 +87,7 @@ public static class BattleDisplayTemplates
         t.Register(GoodsMove, p =>
         {
             var go = new GameObject("goods", p).SetCentered(200, 40);
-            var label = UIFactory.Text(go, "Text", "", 26, TextAlign.Center, new Rgba(30, 120, 30));
+            var label = UIFactory.Text(go, "Text", "", 16, TextAlign.Center, new Rgba(30, 120, 30));
             label.Wrap = false;
             label.GameObject.SetFill();
             go.AddComponent<one_goods_move_prefab>();
@@ -99,7 +99,7 @@ public static class BattleDisplayTemplates
     {
         var go = new GameObject("chip", parent).SetRect(0, 0, size, size);
         var img = UIFactory.Image(go, Rgba.White, false);
-        img.IconSize = (int)(size * 0.6f);
+        img.IconSize = 10;
         img.IconColor = Rgba.White;
         return go;
     }

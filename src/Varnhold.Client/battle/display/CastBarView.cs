@@ -15,7 +15,7 @@ public sealed class CastBarView : Component
         _view = fill.AddComponent<UIProgressBar>();
         _view.Color = BattleLook.BarBack;
         _view.FillColor = new Rgba(240, 200, 40);
-        _view.CaptionSize = 18;
+        _view.CaptionSize = 11;
     }
 
     protected override void LateUpdate()
