@@ -60,7 +60,7 @@ public partial class one_hero_prefab
         {
             var go = TakeEffect(BattleDisplayTemplates.GoodsMove);
             if (go == null) continue;
-            go.GetComponent<one_goods_move_prefab>().LoadGoods(g?.GName ?? g?.GImgNo, g?.GCount ?? 0);
+            go.GetComponent<one_goods_move_prefab>().LoadGoodsMoveOne(g?.GImgNo, g?.GCount ?? 0);
             yield return Wait.Seconds(_waitInterval);
         }
         Record("物品滚动", MyTool.ToJSON(list_goods));

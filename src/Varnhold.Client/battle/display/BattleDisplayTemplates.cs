@@ -86,11 +86,21 @@ public static class BattleDisplayTemplates
         });
         t.Register(GoodsMove, p =>
         {
-            var go = new GameObject("goods", p).SetCentered(200, 40);
-            var label = UIFactory.Text(go, "Text", "", 16, TextAlign.Center, new Rgba(30, 120, 30));
+            var go = new GameObject("goods", p).SetCentered(160, 50);
+            var img = UIFactory.Image(new GameObject("Image", go).SetRect(0, 0, 50, 50), Rgba.White, false);
+            img.IconSize = 12;
+            img.IconColor = Rgba.White;
+            var label = UIFactory.Text(go, "comText", "", 16, TextAlign.Left, new Rgba(30, 120, 30));
             label.Wrap = false;
-            label.GameObject.SetFill();
+            label.GameObject.SetRect(56, 0, 104, 50);
             go.AddComponent<one_goods_move_prefab>();
+            return go;
+        });
+        t.Register(DanYao, p =>
+        {
+            var go = new GameObject("danyao", p).SetCentered(44, 44);
+            UIFactory.Image(go, Rgba.White, false);
+            go.AddComponent<one_danyao_prefab>();
             return go;
         });
     }
