@@ -19,6 +19,10 @@ public static class BattleDisplayTemplates
     public const string SiWang = Root + "one_img_siwang_prefab";
     public const string GoodsMove = Root + "one_goods_move_prefab";
     public const string DanYao = Root + "one_danyao_prefab";
+    public const string MapCell = Root + "one_map_prefab";
+    public const string Other = Root + "one_other_prefab";
+    public const string QiZi = Root + "one_qizi_prefab";
+    public const string SheXian = Root + "one_shexian_prefab";
 
     public static void EnsureRegistered(GameEngine engine)
     {
@@ -103,6 +107,56 @@ public static class BattleDisplayTemplates
             go.AddComponent<one_danyao_prefab>();
             return go;
         });
+        t.Register(MapCell, p =>
+        {
+            var go = new GameObject("cell", p).SetCentered(221, 221);
+            UIFactory.Image(go, new Rgba(82, 92, 70), false);
+            UIFactory.Text(go, "comText", "", 12, TextAlign.Center, new Rgba(200, 210, 190)).GameObject.SetFill();
+            go.AddComponent<one_map_prefab>();
+            return go;
+        });
+        t.Register(Other, p =>
+        {
+            var go = new GameObject("other", p).SetCentered(200, 200);
+            UIFactory.Image(new GameObject("Image_background", go).SetFill(), Rgba.White, false);
+            UIFactory.Image(new GameObject("Image_show", go).SetCentered(150, 150), new Rgba(120, 100, 70), false).IconSize = 24;
+            UIFactory.Image(new GameObject("Image_show_small", go).SetCentered(90, 90), new Rgba(120, 100, 70), false).IconSize = 16;
+            var plate = new GameObject("Image_showName", go).SetCentered(200, 50, 0, 75);
+            UIFactory.Image(plate, new Rgba(255, 255, 255, 220), false);
+            UIFactory.Text(plate, "comText", "", 12, TextAlign.Center).GameObject.SetFill();
+            UIFactory.Text(go, "comText_showNanDu", "", 16, TextAlign.Center, new Rgba(160, 20, 20)).GameObject.SetCentered(80, 40, 0, 70);
+            Mark(go, "Image_wenhao", "?");
+            Mark(go, "Image_tanhao", "!");
+            go.AddComponent<one_other_prefab>();
+            return go;
+        });
+        t.Register(QiZi, p =>
+        {
+            var go = new GameObject("qizi", p).SetCentered(60, 90);
+            var img = UIFactory.Image(go, new Rgba(220, 40, 40), false);
+            img.Icon = "旗";
+            img.IconSize = 14;
+            img.IconColor = Rgba.White;
+            go.AddComponent<one_qizi_prefab>();
+            return go;
+        });
+        t.Register(SheXian, p =>
+        {
+            var go = new GameObject("shexian", p).SetRect(0, 0, 100, 12);
+            UIFactory.Image(go, one_shexian_prefab.list_shexian[0], false);
+            go.AddComponent<one_shexian_prefab>();
+            return go;
+        });
+    }
+
+    private static void Mark(GameObject parent, string name, string text)
+    {
+        var go = new GameObject(name, parent).SetCentered(52, 52, 70, -70);
+        var img = UIFactory.Image(go, new Rgba(240, 190, 20), false);
+        img.Icon = text;
+        img.IconSize = 14;
+        img.IconColor = Rgba.White;
+        go.SetActive(false);
     }
 
     private static GameObject Chip(GameObject parent, float size)
