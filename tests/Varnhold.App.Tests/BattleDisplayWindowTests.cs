@@ -28,4 +28,26 @@ public class BattleDisplayWindowTests
             Assert.True(png.DistinctColours() > 12, name + " looks blank");
         }
     }
+
+    [Fact]
+    public void A_seven_against_thirty_fight_with_effects_reports_its_frame_cost()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-battle-crowd-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string dump = Path.Combine(dir, "crowd.txt");
+        var steps = new[]
+        {
+            "waittext 还没创建存档", "idleskip off", "battle 30", "frames 30", "resetstats", "frames 300",
+            "dump " + dump, "shot " + Path.Combine(dir, "battle-crowd.png"), "frames 1",
+        };
+        string script = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(script, steps);
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(180), "--script", script);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+        var lines = File.ReadAllLines(dump);
+        // the figure is kept with the artefacts; a window test asserts no timing
+        Assert.Contains(lines, l => l.StartsWith("cpu\t"));
+    }
 }

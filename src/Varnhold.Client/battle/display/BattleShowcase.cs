@@ -14,11 +14,15 @@ public static class BattleShowcase
 {
     public const string SceneName = "BattleShowcase";
 
-    public static void Load(GameEngine engine)
+    /// <summary>Opens the showcase; with <paramref name="enemies"/> above 0, seven heroes meet that many monsters instead.</summary>
+    public static void Load(GameEngine engine, int enemies = 0)
     {
+        _enemies = Math.Clamp(enemies, 0, 40);
         if (!engine.Scenes.IsRegistered(SceneName)) engine.Scenes.Register(SceneName, Build);
         engine.Scenes.LoadScene(SceneName);
     }
+
+    private static int _enemies;
 
     private static void Build(Scene scene)
     {
@@ -39,6 +43,7 @@ public static class BattleShowcase
             }
         var main = grid.AddComponent<Panel_main>();
         main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3 };
+        if (_enemies > 0) { BuildCrowd(main, grid); return; }
         var units = new List<one_hero_prefab>
         {
             Add(main, grid, Hero(1, "瓦伦", "战士", 420, 4, 0), "我", 10, 3),
@@ -60,6 +65,15 @@ public static class BattleShowcase
         units[0].LoadSelectOrNot(true);
         units[6].DoHanHua("谁敢闯入我的营地！", 0);
         grid.AddComponent<ShowcaseHits>();
+    }
+
+    private static void BuildCrowd(Panel_main main, GameObject grid)
+    {
+        string[] classes = { "战士", "法师", "牧师", "盗贼", "猎人", "术士", "圣骑士" };
+        for (int i = 0; i < 7; i++) Add(main, grid, Hero(1 + i, "英雄" + (i + 1), classes[i], 900, 2 + i % 4, 0), "我", 10 + i / 4, 2 + i % 4 * 2).LoadDisplayAll();
+        for (int i = 0; i < _enemies; i++)
+            Add(main, grid, Hero(100 + i, "怪物" + (char)('甲' + i), "", 300, i % 5, 4), "敌", 1 + i / 8, 1 + i % 8).LoadDisplayAll();
+        grid.AddComponent<ShowcaseHits>().interval = 0.05f;
     }
 
     private static Hero Hero(long id, string name, string zhiYe, int xue, int grade, int guaiWuType) => new()
@@ -108,6 +122,7 @@ public sealed class ShowcaseHits : Component
 {
     private readonly Dictionary<long, int> _last = new();
     private float _next = 0.4f;
+    public float interval = 0.7f;
     private int _turn;
 
     protected override void LateUpdate()
@@ -125,7 +140,7 @@ public sealed class ShowcaseHits : Component
             _last[m.HObj.Id] = m.HXue_curr;
         }
         if (Time.Time < _next) return;
-        _next = Time.Time + 0.7f;
+        _next = Time.Time + interval;
         var list = main.dic_hero_list.Values.Where(main.CheckOneClassIsActive).ToList();
         if (list.Count == 0) return;
         var who = list[_turn++ % list.Count];
