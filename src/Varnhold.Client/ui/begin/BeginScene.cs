@@ -18,7 +18,7 @@ public static class BeginScene
         ComTemplates.Register(engine);
         comShowTempMessage_page.Register(engine);
         engine.Scenes.Register(Name, Build);
-        if (!engine.Scenes.IsRegistered("Main")) engine.Scenes.Register("Main", MainPlaceholder);
+        if (!engine.Scenes.IsRegistered("Main")) MainScene.Register(engine);
     }
 
     /// <summary>The timer and the background-pause handler, made once; they survive scene loads.</summary>
