@@ -19,8 +19,10 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         BeginScene.EnsureManagers();
-        var canvas = new GameObject("Canvas").SetFill();
-        UIFactory.Image(canvas, UITheme.Scene, false);
+        var root = new GameObject("Canvas").SetFill();
+        UIFactory.Image(root, UITheme.Scene, false);
+        // the scene's panel; the shared forms are its siblings, drawn above it
+        var canvas = new GameObject("Panel_main", root).SetFill();
         TopBar(canvas);
         Grid(canvas);
         Side(canvas);
@@ -30,8 +32,8 @@ public static class MainScene
         mask.SetActive(false);
         var trans = new GameObject("Image_zhuanchang", canvas).SetFill();
         trans.SetActive(false);
-        CommonForms.AddTo(canvas);
         canvas.AddComponent<Panel_main>();
+        CommonForms.AddTo(root);
     }
 
     private static void TopBar(GameObject canvas)
