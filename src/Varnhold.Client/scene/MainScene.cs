@@ -39,18 +39,26 @@ public static class MainScene
     private static void TopBar(GameObject canvas)
     {
         var top = new GameObject(PathTop, canvas).SetRect(0, 0, 1280, 56);
-        UIFactory.Image(top, new Rgba(40, 36, 30), false);
-        FormBuilder.Button(top, "Button_title", "", 440, 6, 400, 44);
+        UIFactory.Image(top, new Rgba(226, 218, 198), false);
+        Labelled(FormBuilder.Button(top, "Button_title", "", 440, 6, 400, 44));
         FormBuilder.Label(top, "Text_shichang", "", 12, 12, 220, 32);
         FormBuilder.Label(top, "Text_jindu", "", 240, 12, 190, 32);
-        FormBuilder.Button(top, "Button_sudu", "速度", 850, 6, 100, 44).GameObject.SetActive(false);
-        var pause = FormBuilder.Button(top, "Button_zanting", "", 958, 6, 90, 44).GameObject;
+        Labelled(FormBuilder.Button(top, "Button_sudu", "速度", 850, 6, 100, 44)).SetActive(false);
+        var pause = Labelled(FormBuilder.Button(top, "Button_zanting", "", 958, 6, 90, 44));
         new GameObject("Image", pause).SetFill();
         pause.SetActive(false);
-        FormBuilder.Button(top, "Image_yaosu_show", "要素", 850, 6, 100, 44).GameObject.SetActive(false);
-        FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary);
+        Labelled(FormBuilder.Button(top, "Image_yaosu_show", "要素", 850, 6, 100, 44)).SetActive(false);
+        Labelled(FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary));
         FormBuilder.Button(top, "Button_tuichu", "退出", 1098, 6, 80, 44, UITheme.Close);
         FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary);
+    }
+
+    // The scene reads a button's label as its child "comText".
+    private static GameObject Labelled(UIButton button)
+    {
+        var label = button.GameObject.Find("Text");
+        if (label != null) label.Name = "comText";
+        return button.GameObject;
     }
 
     private static void Grid(GameObject canvas)

@@ -8,6 +8,9 @@ public static class MainSceneViews
 {
     public const float Cell = 225f;
 
+    // Text is drawn at its own pixel size whatever the grid's scale, so these are screen sizes.
+    private const int MarkSize = 24, NameSize = 11;
+
     public static readonly Rgba Own = new(46, 110, 190);
     public static readonly Rgba Enemy = new(170, 40, 40);
 
@@ -17,8 +20,8 @@ public static class MainSceneViews
         var tile = new GameObject("Image_tile", go).SetFill(18, 18, 18, 18);
         UIFactory.Image(tile, m.HGuanXi == "我" ? Own : Enemy, false);
         string mark = string.IsNullOrEmpty(m.HObj.HZhiYe) ? First(m.HObj.HName) : First(m.HObj.HZhiYe);
-        UIFactory.Text(tile, "comText", mark, 96, TextAlign.Center, Rgba.White).GameObject.SetFill();
-        var name = UIFactory.Text(go, "Text_name", m.HObj.HName ?? "", 40, TextAlign.Center, Rgba.White);
+        UIFactory.Text(tile, "comText", mark, MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
+        var name = UIFactory.Text(go, "Text_name", m.HObj.HName ?? "", NameSize, TextAlign.Center, Rgba.White);
         name.GameObject.SetRect(0, Cell - 48, Cell, 48);
         go.AddComponent<UIButton>();
         return go;
@@ -29,8 +32,8 @@ public static class MainSceneViews
         var go = new GameObject(m.Id.ToString(), parent).SetRect(0, 0, Cell, Cell);
         var tile = new GameObject("Image_tile", go).SetFill(24, 24, 24, 24);
         UIFactory.Image(tile, KindColour(m.MType), false);
-        UIFactory.Text(tile, "comText", First(m.MName), 90, TextAlign.Center, Rgba.White).GameObject.SetFill();
-        var name = UIFactory.Text(go, "Text_name", m.MName ?? "", 36, TextAlign.Center, Rgba.White);
+        UIFactory.Text(tile, "comText", First(m.MName), MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
+        var name = UIFactory.Text(go, "Text_name", m.MName ?? "", NameSize, TextAlign.Center, Rgba.White);
         name.GameObject.SetRect(0, Cell - 44, Cell, 44);
         go.AddComponent<UIButton>();
         return go;

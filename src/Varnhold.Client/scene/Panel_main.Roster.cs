@@ -41,9 +41,11 @@ public partial class Panel_main
         bool level = CheckIsGuanQia();
         int speedSum = 0;
         var models = new List<FireModel>();
-        foreach (var hero in heroes)
+        for (int i = 0; i < heroes.Count; i++)
         {
+            var hero = heroes[i];
             if (hero == null) continue;
+            if (hero.HOrder_fire < 1) hero.HOrder_fire = i + 1;
             speedSum += (hero.HShuXingObj?.HSuDu_move ?? 0) + (hero.HShuXingObj_EWai?.HSuDu_move ?? 0);
             if (!level && hero.HGuaiWuType == -1) continue;
             int xue = 100, lan = 100;

@@ -121,13 +121,4 @@ public static class BeginScene
         public string Text { get; set; }
         protected override void Start() => GetComponent<comScrollText>()?.setCurrTextShow(Text);
     }
-
-    // Until the gameplay scene is built, "Main" is a plain scene that says where the player is.
-    private static void MainPlaceholder(Scene scene)
-    {
-        EnsureManagers();
-        var canvas = new GameObject("Canvas").SetFill();
-        UIFactory.Image(canvas, UITheme.Scene, false);
-        UIFactory.Text(canvas, "comText", "<color=#E8C878>存档已载入</color>", 36, TextAlign.Center);
-    }
 }
