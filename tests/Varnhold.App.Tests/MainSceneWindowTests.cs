@@ -35,6 +35,7 @@ public class MainSceneWindowTests
         const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
         string create = Path.Combine(dir, "create.txt"), enter = Path.Combine(dir, "enter.txt");
         string shot = Path.Combine(dir, "main-area.png"), dump = Path.Combine(dir, "main-area.txt");
+        string idle = Path.Combine(dir, "main-idle.txt");
         string menuShot = Path.Combine(dir, "main-menu.png"), menuDump = Path.Combine(dir, "main-menu.txt");
         File.WriteAllLines(create, new[]
         {
@@ -56,6 +57,7 @@ public class MainSceneWindowTests
             "click 974 178",
             "waitany 时长|即将开放|读取数据包失败", "frames 60",
             "shot " + shot, "frames 2", "dump " + dump,
+            "resetstats", "frames 120", "dump " + idle,
             "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
             "shot " + menuShot, "frames 2", "dump " + menuDump,
         });
@@ -70,6 +72,8 @@ public class MainSceneWindowTests
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_other/"));
         Assert.Contains(Labels(menuDump), l => l.Text.Contains("Panel_BaoGuo"));
+        string cpu = File.ReadAllLines(idle).First(l => l.StartsWith("cpu\t")).Split('\t')[1];
+        Console.WriteLine("idle Main area frame, update + draw CPU ms: " + cpu);
         var png = PngImage.Load(shot);
         Assert.Equal((1280, 720), (png.Width, png.Height));
         Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + shot);
