@@ -17,7 +17,14 @@ public partial class Panel_main
         if (quYu == null) return;
         DiagTrace.Add("LoadOtherList branch=" + (CheckIsGuanQia() ? "LEVEL" : "AREA") + " from=" + from);
         ClearOtherList();
-        if (CheckIsGuanQia()) return;
+        if (CheckIsGuanQia())
+        {
+            _guanQiaCallbackDone = false;
+            _guanQiaDataLoaded = false;
+            MapManager.Instance.CreateQuyuMuBiaoList_guanqia(quYu, currTanSuoObj.TGuanQiaObj.GId, OnLevelTargets, 0);
+            LoadOtherMuBiaoOne(CreateCheLiDian());
+            return;
+        }
         MapManager.Instance.CreateQuyuMuBiaoList(quYu, list => OnAreaTargets(list, callback, isQiangZhiShuaXin), isQiangZhiShuaXin);
     }
 
@@ -49,6 +56,36 @@ public partial class Panel_main
         LoadHeroList_wo(0);
         LoadBottomMenuCountShow();
         LoadCurrOtherMsgShow();
+    }
+
+    /// <summary>The level's evacuation portal, made afresh for every level load.</summary>
+    public static Map.QuYuMuBiao CreateCheLiDian() => new()
+    {
+        Id = MyTool.CreateNewId(), MZhenYing = "中立", MType = "传送阵", MName = "撤离点", MImg_path = "Img_JianZhu/传送门_蓝",
+        MQuYuName = UserManager.Instance.GetCurrQuYuName(), MDesc = "安全撤离点", MRowNum = 1, MColNum = 3,
+    };
+
+    /// <summary>A level's targets arrive once: placed on free cells of rows 2 to 7 when theirs are missing or taken,
+    /// then both line-ups; the fight runs from here.</summary>
+    public void OnLevelTargets(List<Map.QuYuMuBiao> list)
+    {
+        if (_guanQiaCallbackDone) return;
+        _guanQiaCallbackDone = true;
+        _guanQiaDataLoaded = true;
+        currTanSuoObj.TMuBiaoList = list ?? new();
+        foreach (var m in currTanSuoObj.TMuBiaoList)
+        {
+            if (m == null) continue;
+            if (m.MRowNum < 1 || m.MColNum < 1 || CheckCellTaken(m.MRowNum, m.MColNum, false))
+            {
+                var z = GetKeYongZuoBiaoByPosition(0, 0, 2, 7);
+                if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
+            }
+            LoadOtherMuBiaoOne(m);
+        }
+        LoadHeroList_wo(0);
+        LoadHeroList_di();
+        SetGameZanTingOrNot(false);
     }
 
     /// <summary>Places one target on its cell, reserves the cell and binds its click.</summary>

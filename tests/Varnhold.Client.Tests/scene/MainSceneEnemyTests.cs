@@ -45,4 +45,29 @@ public class MainSceneEnemyTests
         area.Add(BattleHarness.Hero(2, "狼", 10), "敌", 4, 4);
         Assert.False(area.Main.CheckHasDiRen());
     }
+
+    [Fact]
+    public void A_level_s_targets_arrive_once_on_free_cells_and_the_fight_starts()
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        main.isZanTing = true;
+        main.set_ZuoBiaoZhanYong.Add((2, 2));
+        var targets = new List<Map.QuYuMuBiao>
+        {
+            new() { Id = 1, MType = "资源点", MName = "铜矿", MRowNum = 2, MColNum = 2 },
+            new() { Id = 2, MType = "资源点", MName = "锡矿", MRowNum = 0, MColNum = 0 },
+        };
+        main.OnLevelTargets(targets);
+        main.OnLevelTargets(new List<Map.QuYuMuBiao> { new() { Id = 3, MRowNum = 5, MColNum = 5 } });
+        Assert.Equal(new long[] { 1, 2 }, main.dic_other_list.Keys.Order());
+        foreach (var t in targets)
+        {
+            Assert.InRange(t.MRowNum, 2, 7);
+            Assert.Contains((t.MRowNum, t.MColNum), main.set_ZuoBiaoWeiZhanYong);
+        }
+        Assert.NotEqual((2, 2), (targets[0].MRowNum, targets[0].MColNum));
+        Assert.False(main.isZanTing);
+        Assert.True(main._guanQiaCallbackDone);
+    }
 }
