@@ -36,6 +36,7 @@ public class MainSceneWindowTests
         string create = Path.Combine(dir, "create.txt"), enter = Path.Combine(dir, "enter.txt");
         string shot = Path.Combine(dir, "main-area.png"), dump = Path.Combine(dir, "main-area.txt");
         string idle = Path.Combine(dir, "main-idle.txt");
+        string signShot = Path.Combine(dir, "main-signpost.png"), signDump = Path.Combine(dir, "main-signpost.txt");
         string menuShot = Path.Combine(dir, "main-menu.png"), menuDump = Path.Combine(dir, "main-menu.txt");
         File.WriteAllLines(create, new[]
         {
@@ -60,6 +61,9 @@ public class MainSceneWindowTests
             "resetstats", "frames 120", "dump " + idle,
             "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
             "shot " + menuShot, "frames 2", "dump " + menuDump,
+            // the home town's signpost stands on row 1, column 2
+            "frames 60", "click 505 87", "frames 10",
+            "shot " + signShot, "frames 2", "dump " + signDump,
         });
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", enter);
         GameProcess.KeepArtefacts(dir);
@@ -72,6 +76,9 @@ public class MainSceneWindowTests
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_other/"));
         Assert.Contains(Labels(menuDump), l => l.Text.Contains("Panel_BaoGuo"));
+        var sign = Labels(signDump);
+        Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "路牌");
+        Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "打开地图");
         string cpu = File.ReadAllLines(idle).First(l => l.StartsWith("cpu\t")).Split('\t')[1];
         Console.WriteLine("idle Main area frame, update + draw CPU ms: " + cpu);
         var png = PngImage.Load(shot);

@@ -23,6 +23,7 @@ public static class MainSceneViews
         UIFactory.Text(tile, "comText", mark, MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
         var name = UIFactory.Text(go, "Text_name", m.HObj.HName ?? "", NameSize, TextAlign.Center, Rgba.White);
         name.GameObject.SetRect(0, Cell - 48, Cell, 48);
+        UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;
     }
@@ -35,6 +36,7 @@ public static class MainSceneViews
         UIFactory.Text(tile, "comText", First(m.MName), MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
         var name = UIFactory.Text(go, "Text_name", m.MName ?? "", NameSize, TextAlign.Center, Rgba.White);
         name.GameObject.SetRect(0, Cell - 44, Cell, 44);
+        UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;
     }

@@ -119,7 +119,12 @@ public partial class Panel_main
         var menu = CreateMuBiaoMenu(mObj);
         ClearZhuJueZhiLing();
         if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, DoMuBiaoChoice);
-        else Opener.Open("Panel_MuBiaoMenu", mObj, menu, (Action<string>)DoMuBiaoChoice);
+        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
+        else
+        {
+            Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
+            SetGameZanTingOrNot(false);
+        }
     }
 
     private static readonly HashSet<string> UsableHostileBuildings = new(StringComparer.Ordinal) { "邮箱", "路牌", "地精传送", "飞行点" };
