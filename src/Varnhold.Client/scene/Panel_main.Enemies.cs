@@ -55,6 +55,8 @@ public partial class Panel_main
             }
             LoadOneFireModel(m);
         }
+        ZhaiLuGongGongBeiDongList("敌");
+        ZhaiLuTeShuLeiList("敌");
         ZhanQianClearMiWu("敌");
         bol_isload_di = true;
     }

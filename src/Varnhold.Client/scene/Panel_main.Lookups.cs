@@ -18,7 +18,12 @@ public partial class Panel_main
         if (!list.Contains(hId)) list.Add(hId);
     }
 
-    public void Delone_hero_prefabByHId(long hId) => dic_hero_list.Remove(hId);
+    /// <summary>Takes the unit off the map and rebuilds its side's shared passive table.</summary>
+    public void Delone_hero_prefabByHId(long hId)
+    {
+        if (!dic_hero_list.Remove(hId, out var u)) return;
+        ZhaiLuGongGongBeiDongList(u?.currFireModel?.HGuanXi);
+    }
 
     /// <summary>The player's active unit of that profession with the highest profession level; the first on ties.</summary>
     public one_hero_prefab Getone_hero_prefabByZhuanYe(string zhuanyeName)

@@ -77,7 +77,12 @@ public partial class Panel_main
         CunDangManager.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
         foreach (var m in models) LoadOneFireModel(m);
         bol_isload_wo = true;
-        if (level) ZhanQianClearMiWu("我");
+        if (level)
+        {
+            ZhaiLuGongGongBeiDongList("我");
+            ZhaiLuTeShuLeiList("我");
+            ZhanQianClearMiWu("我");
+        }
     }
 
     private static readonly int[] FenPeiCols = [4, 5, 3, 6, 2, 7];
