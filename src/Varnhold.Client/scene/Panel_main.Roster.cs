@@ -120,10 +120,31 @@ public partial class Panel_main
         return u;
     }
 
-    /// <summary>A tap on a unit selects it.</summary>
+    /// <summary>Target picking is armed: the next tap on an enemy becomes the selected unit's forced target.</summary>
+    public bool bol_isXuanQu;
+
+    /// <summary>
+    /// A tap on a unit. With picking armed or in attack mode, a tap on an enemy sets the selected player unit's
+    /// forced target (and nothing without one); otherwise the tapped unit becomes the selected one.
+    /// </summary>
     public void OnClickHero(one_hero_prefab u)
     {
-        if (u == null) return;
+        if (u?.currFireModel == null) return;
+        bool enemy = u.currFireModel.HGuanXi == "敌";
+        if (currSelectClassHero != null || enemy)
+        {
+            if ((bol_isXuanQu || currZhiLingModel == "攻击模式") && enemy)
+            {
+                var sel = currSelectClassHero;
+                if (sel?.currFireModel == null || sel.currFireModel.HGuanXi != "我") return;
+                sel.class_qiangzhigongji = u;
+                bol_isXuanQu = false;
+                sel.PlayDongHua_skill_text("杀");
+                sel.ClearCurrZhiLing(false);
+                LoadCurrSelectHeroShow();
+                return;
+            }
+        }
         currSelectClassHero = u;
         LoadCurrSelectHeroShow();
     }
