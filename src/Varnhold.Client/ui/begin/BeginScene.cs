@@ -18,7 +18,7 @@ public static class BeginScene
         ComTemplates.Register(engine);
         comShowTempMessage_page.Register(engine);
         engine.Scenes.Register(Name, Build);
-        if (!engine.Scenes.IsRegistered("Main")) engine.Scenes.Register("Main", MainPlaceholder);
+        if (!engine.Scenes.IsRegistered("Main")) MainScene.Register(engine);
     }
 
     /// <summary>The timer and the background-pause handler, made once; they survive scene loads.</summary>
@@ -120,14 +120,5 @@ public static class BeginScene
     {
         public string Text { get; set; }
         protected override void Start() => GetComponent<comScrollText>()?.setCurrTextShow(Text);
-    }
-
-    // Until the gameplay scene is built, "Main" is a plain scene that says where the player is.
-    private static void MainPlaceholder(Scene scene)
-    {
-        EnsureManagers();
-        var canvas = new GameObject("Canvas").SetFill();
-        UIFactory.Image(canvas, UITheme.Scene, false);
-        UIFactory.Text(canvas, "comText", "<color=#E8C878>存档已载入</color>", 36, TextAlign.Center);
     }
 }

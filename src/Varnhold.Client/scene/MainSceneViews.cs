@@ -1,0 +1,55 @@
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>How units and targets look on the grid: a tile with the first character of a class or a name.</summary>
+public static class MainSceneViews
+{
+    public const float Cell = 225f;
+
+    // Text is drawn at its own pixel size whatever the grid's scale, so these are screen sizes.
+    private const int MarkSize = 24, NameSize = 11;
+
+    public static readonly Rgba Own = new(46, 110, 190);
+    public static readonly Rgba Enemy = new(170, 40, 40);
+
+    public static GameObject UnitView(GameObject parent, FireModel m)
+    {
+        var go = new GameObject(m.HObj.HName ?? "unit", parent).SetRect(0, 0, Cell, Cell);
+        var tile = new GameObject("Image_tile", go).SetFill(18, 18, 18, 18);
+        UIFactory.Image(tile, m.HGuanXi == "我" ? Own : Enemy, false);
+        string mark = string.IsNullOrEmpty(m.HObj.HZhiYe) ? First(m.HObj.HName) : First(m.HObj.HZhiYe);
+        UIFactory.Text(tile, "comText", mark, MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
+        var name = UIFactory.Text(go, "Text_name", m.HObj.HName ?? "", NameSize, TextAlign.Center, Rgba.White);
+        name.GameObject.SetRect(0, Cell - 48, Cell, 48);
+        UIFactory.Image(go, Rgba.Transparent);
+        go.AddComponent<UIButton>();
+        return go;
+    }
+
+    public static GameObject TargetView(GameObject parent, Map.QuYuMuBiao m)
+    {
+        var go = new GameObject(m.Id.ToString(), parent).SetRect(0, 0, Cell, Cell);
+        var tile = new GameObject("Image_tile", go).SetFill(24, 24, 24, 24);
+        UIFactory.Image(tile, KindColour(m.MType), false);
+        UIFactory.Text(tile, "comText", First(m.MName), MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
+        var name = UIFactory.Text(go, "Text_name", m.MName ?? "", NameSize, TextAlign.Center, Rgba.White);
+        name.GameObject.SetRect(0, Cell - 44, Cell, 44);
+        UIFactory.Image(go, Rgba.Transparent);
+        go.AddComponent<UIButton>();
+        return go;
+    }
+
+    public static Rgba KindColour(string kind) => kind switch
+    {
+        "聚集点" or "怪物" => new Rgba(150, 60, 40),
+        "资源点" => new Rgba(60, 130, 60),
+        "建筑" => new Rgba(120, 100, 60),
+        "NPC" => new Rgba(90, 70, 140),
+        "副本" or "传送阵" => new Rgba(110, 40, 120),
+        _ => new Rgba(150, 120, 30),
+    };
+
+    private static string First(string s) => string.IsNullOrEmpty(s) ? "?" : s[..1];
+}

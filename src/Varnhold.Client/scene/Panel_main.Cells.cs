@@ -1,0 +1,143 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Free-cell search, the main character's reserved cells, sight squares and the fog of a level. Occupancy and
+/// the fog maps themselves are the grid's sets.
+/// </summary>
+public partial class Panel_main
+{
+    private readonly List<(int Row, int Col)> _tempZuoBiaoList = new(88);
+
+    /// <summary>Fog tiles of the player's side by cell; a cell without a tile stays fogged when cleared.</summary>
+    public readonly Dictionary<(int X, int Y), GameObject> dic_miwu_tile = new();
+
+    public static bool IsOnGrid(int row, int col) => row >= 1 && row <= GridRows && col >= 1 && col <= GridCols;
+
+    /// <summary>Taken for placement: off the grid, occupied, or (unless forced) reserved by a target.</summary>
+    public bool CheckCellTaken(int row, int col, bool isQiangZhi) =>
+        !IsOnGrid(row, col) || set_ZuoBiaoZhanYong.Contains((row, col)) || (!isQiangZhi && set_ZuoBiaoWeiZhanYong.Contains((row, col)));
+
+    /// <summary>The wanted cell when free, else a nearest free cell of the row band (ties at random), else a random
+    /// free cell of the band when no cell is wanted; none when the band is full.</summary>
+    public Map.ZuoBiao GetKeYongZuoBiaoByPosition(int rowNum, int colNum, int minRow, int maxRow)
+    {
+        if (rowNum >= 1 && colNum >= 1 && !CheckCellTaken(rowNum, colNum, false)) return CreateZuoBiao(rowNum, colNum);
+        _tempZuoBiaoList.Clear();
+        for (int r = Math.Max(minRow, 1); r <= Math.Min(maxRow, GridRows); r++)
+            for (int c = 1; c <= GridCols; c++)
+                if (!CheckCellTaken(r, c, false)) _tempZuoBiaoList.Add((r, c));
+        if (_tempZuoBiaoList.Count == 0) return null;
+        if (rowNum < 1 || colNum < 1)
+        {
+            var any = _tempZuoBiaoList[MyTool.RollDianOne(0, _tempZuoBiaoList.Count - 1)];
+            return CreateZuoBiao(any.Row, any.Col);
+        }
+        int best = int.MaxValue;
+        foreach (var (r, c) in _tempZuoBiaoList) best = Math.Min(best, Math.Abs(rowNum - r) + Math.Abs(colNum - c));
+        var nearest = _tempZuoBiaoList.Where(z => Math.Abs(rowNum - z.Row) + Math.Abs(colNum - z.Col) == best).ToList();
+        var pick = nearest[MyTool.RollDianOne(0, nearest.Count - 1)];
+        return CreateZuoBiao(pick.Row, pick.Col);
+    }
+
+    /// <summary>Writes a free cell near the wanted one (rows 2 to <paramref name="maxRow"/>) into the model; false when none.</summary>
+    public bool ShenQingZuoBiao(FireModel currFireModel, int rowNum_base, int colNum_base, int maxRow)
+    {
+        var z = GetKeYongZuoBiaoByPosition(rowNum_base, colNum_base, 2, maxRow);
+        if (z == null) return false;
+        currFireModel.HRowNum = z.RowNum;
+        currFireModel.HColNum = z.ColNum;
+        return true;
+    }
+
+    public void YiChuZhanYongZuoBiao(int rowNum, int colNum) => set_ZuoBiaoZhanYong.Remove((rowNum, colNum));
+
+    public bool CheckZuoBiaoIsZhuJueZhuanShu(int rowNum, int colNum) => IsZhuJueZuoBiao(rowNum, colNum);
+
+    public bool CheckIsWoFangZhuJue(FireModel fObj) => fObj?.HObj != null && fObj.HGuanXi == "我" && fObj.HObj.HIsZhuJue == 1;
+
+    public void JiSuanMoveJuLi() { }
+
+    /// <summary>Every on-grid cell of the square of the given range around a cell.</summary>
+    public HashSet<(int X, int Y)> GetZuoBiaoListCanSee(int rowNum, int colNum, int fanwei)
+    {
+        var set = new HashSet<(int X, int Y)>();
+        for (int r = rowNum - fanwei; r <= rowNum + fanwei; r++)
+            for (int c = colNum - fanwei; c <= colNum + fanwei; c++)
+                if (IsOnGrid(r, c)) set.Add((r, c));
+        return set;
+    }
+
+    private HashSet<(int X, int Y)> FogOf(string side)
+    {
+        if (!dic_miWu.TryGetValue(side, out var set)) dic_miWu[side] = set = new();
+        return set;
+    }
+
+    /// <summary>Fog at scene start: inside a level with the fog switch on every cell is fogged for the player
+    /// (for both sides in an arena), apart from the evacuation portal's cell.</summary>
+    public void LoadMiWuList()
+    {
+        if (!CheckIsGuanQia())
+        {
+            SetActive(tran_content_miwu, false);
+            return;
+        }
+        SetActive(tran_content_miwu, true);
+        dic_miWu["我"] = new();
+        dic_miWu["敌"] = new();
+        dic_miwu_tile.Clear();
+        var msg = currTanSuoObj.TDicList_Msg;
+        if (msg == null || !msg.TryGetValue("战争迷雾", out var onOff) || onOff == "关闭")
+        {
+            SetActive(tran_content_miwu, false);
+            return;
+        }
+        bool pk = currTanSuoObj.TGuanQiaObj.GType == "PK";
+        for (int r = 1; r <= GridRows; r++)
+            for (int c = 1; c <= GridCols; c++)
+            {
+                FogOf("我").Add((r, c));
+                if (pk) FogOf("敌").Add((r, c));
+                var tile = tran_content_miwu?.Find(r + "_" + c);
+                if (tile != null) dic_miwu_tile[(r, c)] = tile;
+            }
+        var portal = new HashSet<(int X, int Y)> { (1, 3) };
+        XiaoChuMiWuXiaoGuo(portal, "敌");
+        XiaoChuMiWuXiaoGuo(portal, "我");
+    }
+
+    /// <summary>Clears the cells' fog for a side; the player's fog keeps cells whose tile is missing.</summary>
+    public void XiaoChuMiWuXiaoGuo(HashSet<(int X, int Y)> list_zuobiao, string guanxi)
+    {
+        if (list_zuobiao == null || list_zuobiao.Count == 0) return;
+        foreach (var cell in list_zuobiao)
+        {
+            if (guanxi == "我")
+            {
+                if (dic_miwu_tile.TryGetValue(cell, out var tile) && tile != null)
+                {
+                    tile.SetActive(false);
+                    dic_miwu_tile.Remove(cell);
+                    FogOf("我").Remove(cell);
+                }
+            }
+            else FogOf("敌").Remove(cell);
+        }
+    }
+
+    /// <summary>Clears the fog around one side's saved heroes once its line-up stands.</summary>
+    public void ZhanQianClearMiWu(string guanxi)
+    {
+        var set = new HashSet<(int X, int Y)>();
+        foreach (var u in dic_hero_list.Values)
+        {
+            if (!CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != guanxi || u.CheckIsZhaoHuan() || u.currFireModel.HObj.HGuaiWuType != 6) continue;
+            set.UnionWith(GetZuoBiaoListCanSee(u.currFireModel.HRowNum, u.currFireModel.HColNum, 1));
+        }
+        if (set.Count > 0) XiaoChuMiWuXiaoGuo(set, guanxi == "敌" ? "敌" : "我");
+    }
+}

@@ -1,0 +1,165 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The scene clock: fixed 0.2-second steps of scaled frame time, at most one per frame, interval work on 32-bit
+/// accumulators, the battle speed 1 to 6 and pause.
+/// </summary>
+public partial class Panel_main
+{
+    public float currTime_fix = 0.2f;
+    public float currTime_02f, currTime_05f, currTime_1f, currTime_2f, currTime_3f, currTime_5f, currTime_8f, currTime_10f, currTime_15f;
+    public float currFireTime_real;
+
+    /// <summary>Counts of interval work done, by threshold; read by the diagnostics report and the tests.</summary>
+    public readonly Dictionary<float, int> dic_intervalCount = new() { [0.5f] = 0, [1f] = 0, [2f] = 0, [3f] = 0, [5f] = 0, [15f] = 0 };
+
+    /// <summary>Raised for each interval that fires (its threshold), after the scene's own work for it.</summary>
+    public event Action<float> IntervalFired;
+
+    protected override void Update()
+    {
+        if (!bol_isStarted) return;
+        DoFrameStep(Time.DeltaTime);
+    }
+
+    /// <summary>One frame of the scene clock with the frame's game time.</summary>
+    public void DoFrameStep(float dt)
+    {
+        currFireTime_real += dt;
+        if (isPlayDongHua)
+        {
+            if (isZanTing) return;
+            currTime_02f += dt * currSuLv;
+            if (currTime_02f >= currTime_fix)
+            {
+                currTime_02f = 0f;
+                currFireTime += 0.2f;
+                currTime_1f += 0.2f;
+            }
+            if (currTime_1f >= 1f)
+            {
+                currTime_1f = 0f;
+                if (currTanSuoObj != null) currTanSuoObj.TTotSeconds++;
+                LoadCurrShiChang();
+            }
+            return;
+        }
+        bool level = CheckIsGuanQia();
+        if (isZanTing && level) return;
+        currTime_02f += dt * currSuLv;
+        if (currTime_02f < currTime_fix) return;
+        currTime_02f -= 0.2f;
+        currTime_05f += 0.2f; currTime_1f += 0.2f; currTime_2f += 0.2f; currTime_3f += 0.2f;
+        currTime_5f += 0.2f; currTime_8f += 0.2f; currTime_10f += 0.2f; currTime_15f += 0.2f;
+        currFireTime += 0.2f;
+
+        if (currTime_05f >= 0.5f) { currTime_05f = 0f; Fired(0.5f); }
+        if (currTime_1f >= 1f) { currTime_1f = 0f; OneSecondStep(level); Fired(1f); }
+        if (currTime_2f >= 2f) { currTime_2f = 0f; Fired(2f); }
+        if (currTime_3f >= 3f) { currTime_3f = 0f; Fired(3f); }
+        if (currTime_5f >= 5f) { currTime_5f = 0f; Fired(5f); }
+        if (currTime_8f >= 8f) currTime_8f = 0f;
+        if (currTime_10f >= 10f) currTime_10f = 0f;
+        if (currTime_15f >= 15f)
+        {
+            currTime_15f = 0f;
+            if (level && currFireTime_real >= 500f && !bol_isShenRuing_tt && !isDoJinJiCheLi_tt) DoJinJiCheLi("战斗超500秒");
+            Fired(15f);
+        }
+    }
+
+    private void Fired(float threshold)
+    {
+        dic_intervalCount[threshold]++;
+        IntervalFired?.Invoke(threshold);
+    }
+
+    private void OneSecondStep(bool level)
+    {
+        if (!CheckHasDiRen()) currFireTime_real = 0f;
+        if (!level) return;
+        currTanSuoObj.TTotSeconds++;
+        if (currCD_gongcheng > 0) currCD_gongcheng--;
+        if (currSeconds_qiangzhituichudaojishi > 0)
+        {
+            currSeconds_qiangzhituichudaojishi--;
+            if (currSeconds_qiangzhituichudaojishi == 0) DoJinJiCheLi("强制退出倒计时");
+        }
+        foreach (var side in dic_GongGongCD.Keys.ToList())
+        {
+            var cds = dic_GongGongCD[side];
+            foreach (var name in cds.Keys.ToList())
+            {
+                if (cds[name] > 1) cds[name]--;
+                else cds.Remove(name);
+            }
+        }
+        LoadCurrShiChang();
+    }
+
+    /// <summary>Both speed factors from the exploration state's speed in a level, 1 elsewhere.</summary>
+    public void ZhaiLuSuLv()
+    {
+        if (CheckIsGuanQia())
+        {
+            int s = currTanSuoObj.TFireSuDu;
+            currSuLv = 1f + 0.15f * (s - 1);
+            currSuLv_fanxiang = 1f - 0.1f * (s - 1);
+        }
+        else
+        {
+            currSuLv = 1f;
+            currSuLv_fanxiang = 1f;
+        }
+    }
+
+    /// <summary>The speed button's click: 1 → 2 … 6 → 1.</summary>
+    public void DoClickFireSuDu()
+    {
+        if (currTanSuoObj == null) return;
+        currTanSuoObj.TFireSuDu = currTanSuoObj.TFireSuDu < 6 ? currTanSuoObj.TFireSuDu + 1 : 1;
+        ZhaiLuSuLv();
+        AudioManager.PlayYinXiao(AudioManager.YinXiao.点击, 1f);
+        LoadFireSuDu();
+    }
+
+    public void LoadFireSuDu()
+    {
+        if (tran_FireSuDu == null) return;
+        bool level = CheckIsGuanQia();
+        SetActive(tran_FireSuDu, level);
+        if (!level) return;
+        var label = tran_FireSuDu.Find("comText")?.GetComponent<UIText>();
+        if (label != null) label.Text = "速度 " + currTanSuoObj.TFireSuDu;
+        MyOnClick(tran_FireSuDu.GetComponent<UIButton>(), DoClickFireSuDu);
+    }
+
+    public void SetGameZanTingOrNot(bool bol_isZanTing)
+    {
+        isZanTing = bol_isZanTing;
+        DiagTrace.Add("Pause=" + (bol_isZanTing ? "True" : "False"));
+        LoadZanTingBtn();
+    }
+
+    public void LoadZanTingBtn()
+    {
+        if (tran_btn_zanting == null) return;
+        bool level = CheckIsGuanQia();
+        SetActive(tran_btn_zanting, level);
+        if (!level) return;
+        var label = tran_btn_zanting.Find("comText")?.GetComponent<UIText>();
+        if (label != null) label.Text = isZanTing ? "暂停" : "";
+        SetActive(tran_btn_zanting.Find("Image"), !isZanTing);
+        MyOnClick(tran_btn_zanting.GetComponent<UIButton>(), () =>
+        {
+            if (isZanTing) SetGameZanTingOrNot(false);
+            else
+            {
+                SimpleTimer.ClearAll();
+                SetGameZanTingOrNot(true);
+            }
+        });
+    }
+}

@@ -1,0 +1,41 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The scene parts, looked up once by path under the scene's canvas.</summary>
+public partial class Panel_main
+{
+    public UIText text_title, text_showTotSeconds, text_showCurrGuanQiaJinDu, text_showHeroMsg, text_showOtherMsg;
+    public GameObject tran_content_map, tran_content_other, tran_content_hero, tran_content_miwu;
+    public GameObject tran_showHeroMsg, tran_showOhterMsg, tran_content_menu, tran_FireSuDu, tran_yaosu;
+    public GameObject tran_zhuanchangImg, tran_zhuanchangImg_zhezhao, tran_btn_tuichu, tran_btn_zanting, tran_banben, tran_test;
+
+    private void BindSceneParts()
+    {
+        if (text_title != null) return;
+        var root = GameObject;
+        if (root == null || root.Find(MainScene.PathTop) == null) return;
+        GameObject F(string p) => root.Find(p);
+        UIText T(string p) => F(p)?.GetComponent<UIText>();
+        text_title = T(MainScene.PathTop + "/Button_title/comText");
+        text_showTotSeconds = T(MainScene.PathTop + "/Text_shichang");
+        text_showCurrGuanQiaJinDu = T(MainScene.PathTop + "/Text_jindu");
+        tran_FireSuDu = F(MainScene.PathTop + "/Button_sudu");
+        tran_btn_zanting = F(MainScene.PathTop + "/Button_zanting");
+        tran_yaosu = F(MainScene.PathTop + "/Image_yaosu_show");
+        tran_btn_tuichu = F(MainScene.PathTop + "/Button_tuichu");
+        tran_banben = F(MainScene.PathTop + "/Button_banben");
+        tran_test = F(MainScene.PathTop + "/comButton_test");
+        tran_content_map = F(MainScene.PathGrid + "/Image_map");
+        tran_content_other = F(MainScene.PathGrid + "/Image_other");
+        tran_content_hero = F(MainScene.PathGrid + "/Image_hero");
+        tran_content_miwu = F(MainScene.PathGrid + "/Image_miwu");
+        tran_showHeroMsg = F(MainScene.PathSide + "/Image_showHeroMsg");
+        text_showHeroMsg = T(MainScene.PathSide + "/Image_showHeroMsg/comText");
+        tran_showOhterMsg = F(MainScene.PathSide + "/Image_showOtherMsg");
+        text_showOtherMsg = T(MainScene.PathSide + "/Image_showOtherMsg/comText");
+        tran_content_menu = F(MainScene.PathMenu);
+        tran_zhuanchangImg = F("Image_zhuanchang");
+        tran_zhuanchangImg_zhezhao = F("Image_zhezhao");
+    }
+}

@@ -1,0 +1,220 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The region's targets on the grid: loading, placing, and the click that opens a target's menu.</summary>
+public partial class Panel_main
+{
+    /// <summary>Opens the target menu (target, ordered entries key → text, choice callback with the key or null).</summary>
+    public Action<Map.QuYuMuBiao, OrderedDictionary<string, string>, Action<string>> MuBiaoMenuOpener { get; set; }
+
+    /// <summary>Reloads the area's targets (and then the team) for the current region.</summary>
+    public void LoadOtherListFrom(string from, Action callback, int isQiangZhiShuaXin)
+    {
+        var quYu = CunDangManager.Instance.currQuYu;
+        if (quYu == null) return;
+        DiagTrace.Add("LoadOtherList branch=" + (CheckIsGuanQia() ? "LEVEL" : "AREA") + " from=" + from);
+        ClearOtherList();
+        if (CheckIsGuanQia())
+        {
+            _guanQiaCallbackDone = false;
+            _guanQiaDataLoaded = false;
+            MapManager.Instance.CreateQuyuMuBiaoList_guanqia(quYu, currTanSuoObj.TGuanQiaObj.GId, OnLevelTargets, 0);
+            LoadOtherMuBiaoOne(CreateCheLiDian());
+            return;
+        }
+        MapManager.Instance.CreateQuyuMuBiaoList(quYu, list => OnAreaTargets(list, callback, isQiangZhiShuaXin), isQiangZhiShuaXin);
+    }
+
+    private void ClearOtherList()
+    {
+        foreach (var m in dic_other_list.Values) set_ZuoBiaoWeiZhanYong.Remove((m.MRowNum, m.MColNum));
+        dic_other_list.Clear();
+        set_ZuoBiaoZhanYong.Clear();
+        if (tran_content_other != null) foreach (var child in tran_content_other.Children.ToList()) child.Destroy();
+    }
+
+    /// <summary>An area's targets arrive: placed highest row first on their cells (a free one when missing), then the team.</summary>
+    public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin)
+    {
+        if (isQiangZhiShuaXin == 1) OpenWaringForm("本地怪物已刷新", 2, 1.5f);
+        list ??= new();
+        currTanSuoObj.TMuBiaoList = list;
+        foreach (var m in list.Where(m => m != null).OrderByDescending(m => m.MRowNum).ToList())
+        {
+            if (m.MRowNum < 1 || m.MColNum < 1 || CheckCellTaken(m.MRowNum, m.MColNum, false))
+            {
+                var z = GetKeYongZuoBiaoByPosition(m.MRowNum, m.MColNum, 2, 7);
+                if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
+            }
+            LoadOtherMuBiaoOne(m);
+        }
+        callback?.Invoke();
+        SetActive(tran_zhuanchangImg_zhezhao, false);
+        LoadHeroList_wo(0);
+        LoadBottomMenuCountShow();
+        LoadCurrOtherMsgShow();
+    }
+
+    /// <summary>The level's evacuation portal, made afresh for every level load.</summary>
+    public static Map.QuYuMuBiao CreateCheLiDian() => new()
+    {
+        Id = MyTool.CreateNewId(), MZhenYing = "中立", MType = "传送阵", MName = "撤离点", MImg_path = "Img_JianZhu/传送门_蓝",
+        MQuYuName = UserManager.Instance.GetCurrQuYuName(), MDesc = "安全撤离点", MRowNum = 1, MColNum = 3,
+    };
+
+    /// <summary>A level's targets arrive once: placed on free cells of rows 2 to 7 when theirs are missing or taken,
+    /// then both line-ups; the fight runs from here.</summary>
+    public void OnLevelTargets(List<Map.QuYuMuBiao> list)
+    {
+        if (_guanQiaCallbackDone) return;
+        _guanQiaCallbackDone = true;
+        _guanQiaDataLoaded = true;
+        currTanSuoObj.TMuBiaoList = list ?? new();
+        foreach (var m in currTanSuoObj.TMuBiaoList)
+        {
+            if (m == null) continue;
+            if (m.MRowNum < 1 || m.MColNum < 1 || CheckCellTaken(m.MRowNum, m.MColNum, false))
+            {
+                var z = GetKeYongZuoBiaoByPosition(0, 0, 2, 7);
+                if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
+            }
+            LoadOtherMuBiaoOne(m);
+        }
+        LoadHeroList_wo(0);
+        LoadHeroList_di();
+        SetGameZanTingOrNot(false);
+    }
+
+    /// <summary>Places one target on its cell, reserves the cell and binds its click.</summary>
+    public void LoadOtherMuBiaoOne(Map.QuYuMuBiao mObj)
+    {
+        if (mObj == null) return;
+        set_ZuoBiaoWeiZhanYong.Add((mObj.MRowNum, mObj.MColNum));
+        dic_other_list.TryAdd(mObj.Id, mObj);
+        if (tran_content_other == null) return;
+        var go = MainSceneViews.TargetView(tran_content_other, mObj);
+        go.Name = mObj.Id.ToString();
+        go.Position = new System.Numerics.Vector2(GetLeftPositionByZuoBiaoX(mObj.MColNum), GetTopPositionByZuoBiaoY(mObj.MRowNum));
+        var btn = go.GetComponent<UIButton>();
+        if (btn != null) MyOnClick(btn, () => OnClickMuBiao(mObj));
+    }
+
+    public Map.QuYuMuBiao GetMuBiaoByName(string mName) => dic_other_list.Values.FirstOrDefault(m => m.MName == mName);
+
+    /// <summary>A target's click: buildings and persons open their panels, everything else a menu of entries.</summary>
+    public void OnClickMuBiao(Map.QuYuMuBiao mObj)
+    {
+        if (mObj == null) return;
+        if (mObj.MType == "建筑" && OnClickJianZhu(mObj)) return;
+        if (mObj.MType == "NPC")
+        {
+            ClearZhuJueZhiLing();
+            Opener.Open("Panel_NPC", mObj);
+            return;
+        }
+        SetGameZanTingOrNot(true);
+        var menu = CreateMuBiaoMenu(mObj);
+        ClearZhuJueZhiLing();
+        if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, DoMuBiaoChoice);
+        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
+        else
+        {
+            Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
+            SetGameZanTingOrNot(false);
+        }
+    }
+
+    private static readonly HashSet<string> UsableHostileBuildings = new(StringComparer.Ordinal) { "邮箱", "路牌", "地精传送", "飞行点" };
+
+    // A building with its own panel opens it and answers true; the others go on to the menu.
+    private bool OnClickJianZhu(Map.QuYuMuBiao m)
+    {
+        if (m.MDesc == "不可互动" && !UsableHostileBuildings.Contains(m.MName))
+        {
+            OpenWaringForm("这里不欢迎你！", 0, 1.5f);
+            return true;
+        }
+        switch (m.MName)
+        {
+            case "邮箱": ClearZhuJueZhiLing(); Opener.Open("Panel_YouJianList"); return true;
+            case "海盗通缉榜": ClearZhuJueZhiLing(); Opener.Open("Panel_WorkList_HaiDao"); return true;
+            case "地精传送": Opener.Open("Panel_DiJingChuanSong"); return true;
+            case "路牌" or "飞行点" or "地铁" or "码头" or "飞艇" or "地精公告牌" or "贩卖机器人" or "竞技场": return false;
+            default: ClearZhuJueZhiLing(); Opener.Open("Panel_JianZhu", m.MName); return true;
+        }
+    }
+
+    /// <summary>The ordered entries of a target's menu.</summary>
+    public OrderedDictionary<string, string> CreateMuBiaoMenu(Map.QuYuMuBiao m)
+    {
+        var menu = new OrderedDictionary<string, string>();
+        switch (m.MType)
+        {
+            case "聚集点":
+                menu["挑战聚集点_" + m.Id] = "<color=#5B5B5B>挑战 <color=#CE0000>" + MapManager.Instance.GetJuJiDianNameByMuBiaoObj(m) + "</color></color>";
+                return menu;
+            case "副本":
+                foreach (var name in (m.MGuaiDuiStr ?? "").Split(',').Where(s => s.Length > 0))
+                    menu["挑战副本_" + name] = "<color=#5B5B5B><color=#CE0000>" + name + "</color></color>";
+                return menu;
+            case "任务点_清剿":
+                menu["挑战任务关卡|" + m.MName + "|" + m.MNanDu] = "<color=#AE0000>开始挑战</color>";
+                return menu;
+        }
+        if (m.MName == "撤离点") { menu["紧急撤离"] = "紧急撤离"; return menu; }
+        if (m.MName == "深入点") { menu["继续深入"] = "继续深入"; return menu; }
+        if (m.MName == "路牌")
+        {
+            var route = CunDangManager.Instance.list_movelujing;
+            foreach (var dest in (m.MDesc ?? "").Split(',').Where(s => s.Length > 0))
+            {
+                int cut = dest.IndexOf('_');
+                string region = cut > 0 ? dest[..cut] : dest;
+                string text = cut > 0
+                    ? "前往 <color=#842B00>" + region + "</color><color=#5B4B00>[" + dest[(cut + 1)..] + "]</color>"
+                    : "前往 <color=#003D79>" + MapManager.Instance.GetQuYuShowName(region) + "</color>";
+                if (route != null && route.Count > 1 && route[1] == region) text += " <color=#E800E8>寻路</color>";
+                menu["前往_" + region] = text;
+            }
+            menu["打开地图"] = "<color=#A23400>打开地图</color>";
+            var q = CunDangManager.Instance.currQuYu;
+            if (q != null && q.QCityLevel != 1 && q.QCityLevel != 2)
+                menu["强制刷新本地怪物"] = "<color=#804040>刷新本地怪物</color><color=#796400>[花费<color=red>" + q.QLevel_avg * 20 + "</color>金币]</color>";
+        }
+        else if (m.MName == "贩卖机器人") menu["贩卖机器人交易"] = "<color=#003D79>售卖物品</color>";
+        return menu;
+    }
+
+    /// <summary>The choice of a target menu: resumes, needs the main character on the field, then acts on the key.</summary>
+    public void DoMuBiaoChoice(string key)
+    {
+        SetGameZanTingOrNot(false);
+        if (string.IsNullOrEmpty(key)) return;
+        var zhuJue = Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId());
+        if (zhuJue == null)
+        {
+            OpenWaringForm("主角还没上阵", 0, 1.5f);
+            if (CheckIsGuanQia()) DoJinJiCheLi("主角还没上阵");
+            return;
+        }
+        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQuYuMove(key[3..]);
+        else if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
+        else if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Opener.Open("Panel_FuBen_Msg", key[5..]);
+        else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal))
+        {
+            if (key.Split('|').Length != 3) OpenWaringForm("解析挑战任务关卡出错", 0, 1.5f);
+            else Opener.Open("Panel_RenWuGuanQia", key);
+        }
+        else if (key == "紧急撤离") DoJinJiCheLi("紧急撤离");
+        else if (key == "继续深入") DoJiXuShenRu();
+        else if (key == "打开地图") Opener.Open("Panel_Map");
+        else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
+        else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan");
+    }
+
+    /// <summary>Clears the main character's order.</summary>
+    public void ClearZhuJueZhiLing() => Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId())?.ClearCurrZhiLing(false);
+}

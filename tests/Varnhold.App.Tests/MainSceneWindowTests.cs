@@ -1,0 +1,88 @@
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>Entering a save whose character exists lands in the gameplay scene of the home area.</summary>
+[Trait("Category", "Window")]
+public class MainSceneWindowTests
+{
+    private static List<(string Path, string Text)> Labels(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
+
+    // The character is made by the service as the creation panel would ask for it, while no game runs.
+    private static void CreateCharacter(string data)
+    {
+        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+        try
+        {
+            long uId = LocalDB.Select<User_Login>().First().Id;
+            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
+            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
+            var bundle = DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg);
+            Assert.True(bundle != null, msg);
+        }
+        finally { LocalDB.Close(); }
+    }
+
+    [Fact]
+    public void A_created_character_arrives_in_the_home_area_with_grid_team_targets_top_bar_and_menu()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-main-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+        string create = Path.Combine(dir, "create.txt"), enter = Path.Combine(dir, "enter.txt");
+        string shot = Path.Combine(dir, "main-area.png"), dump = Path.Combine(dir, "main-area.txt");
+        string idle = Path.Combine(dir, "main-idle.txt");
+        string signShot = Path.Combine(dir, "main-signpost.png"), signDump = Path.Combine(dir, "main-signpost.txt");
+        string menuShot = Path.Combine(dir, "main-menu.png"), menuDump = Path.Combine(dir, "main-menu.txt");
+        File.WriteAllLines(create, new[]
+        {
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        });
+        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code1 == 0, out1);
+        CreateCharacter(data);
+
+        File.WriteAllLines(enter, new[]
+        {
+            "waittext 凯尔", "frames 40",
+            // the enter button of the first row, the character's
+            "click 974 178",
+            "waitany 时长|即将开放|读取数据包失败", "frames 60",
+            "shot " + shot, "frames 2", "dump " + dump,
+            "resetstats", "frames 120", "dump " + idle,
+            "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
+            "shot " + menuShot, "frames 2", "dump " + menuDump,
+            // the home town's signpost stands on row 1, column 2
+            "frames 60", "click 505 87", "frames 10",
+            "shot " + signShot, "frames 2", "dump " + signDump,
+        });
+        var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", enter);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code2 == 0, out2);
+
+        var labels = Labels(dump);
+        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.Length > 0);
+        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_shichang") && l.Text.StartsWith("时长"));
+        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_menu/menu_综合"));
+        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
+        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_other/"));
+        Assert.Contains(Labels(menuDump), l => l.Text.Contains("Panel_BaoGuo"));
+        var sign = Labels(signDump);
+        Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "路牌");
+        Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "打开地图");
+        string cpu = File.ReadAllLines(idle).First(l => l.StartsWith("cpu\t")).Split('\t')[1];
+        Console.WriteLine("idle Main area frame, update + draw CPU ms: " + cpu);
+        var png = PngImage.Load(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + shot);
+    }
+}

@@ -1,0 +1,67 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client.Tests.Scene;
+
+[Collection(ClientDatabase.Name)]
+public class MainSceneSideTableTests
+{
+    private static BattleHarness Level()
+    {
+        var h = new BattleHarness();
+        h.Main.currTanSuoObj.dic_BeiDong_GongGong = new() { ["敌"] = new(), ["我"] = new() };
+        h.Main.currTanSuoObj.dic_class_teshu = new() { ["敌"] = new(), ["我"] = new() };
+        return h;
+    }
+
+    [Fact]
+    public void Auras_pool_at_the_highest_value_and_a_special_passive_stays_with_the_first_holder()
+    {
+        var h = Level();
+        var a = h.Add(BattleHarness.Hero(1, "甲", 100), "我", 9, 4);
+        var b = h.Add(BattleHarness.Hero(2, "乙", 100), "我", 9, 5);
+        a.currFireModel.FDicList_BeiDong["虔诚光环"] = 5;
+        a.currFireModel.FDicList_BeiDong["复葬"] = 1;
+        b.currFireModel.FDicList_BeiDong["虔诚光环"] = 8;
+        b.currFireModel.FDicList_BeiDong["复葬"] = 9;
+        b.currFireModel.FDicList_BeiDong["无关被动"] = 3;
+        h.Main.ZhaiLuGongGongBeiDongList("我");
+        h.Main.ZhaiLuTeShuLeiList("我");
+        var shared = h.Main.currTanSuoObj.dic_BeiDong_GongGong["我"];
+        Assert.Equal(new Dictionary<string, float> { ["虔诚光环"] = 8 }, shared);
+        Assert.Same(a, h.Main.GetTeShuLeiObjBySkillName("复葬", "我"));
+        Assert.Equal(1f, h.Main.GetTeShuLeiValueBySkillName("复葬", "我"));
+        Assert.Equal(0f, h.Main.GetTeShuLeiValueBySkillName("复葬", "敌"));
+
+        h.Main.Delone_hero_prefabByHId(2);
+        Assert.Equal(5f, shared["虔诚光环"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reload_keeps_the_friendly_holders_and_clears_the_side_tables_only_for_a_level(bool level)
+    {
+        var cache = CunDangManager.Instance;
+        var saved = cache.currTanSuoObj;
+        try
+        {
+            cache.currTanSuoObj = null;
+            var t = Panel_main.TakeTanSuo(cache);
+            Assert.Same(t, cache.currTanSuoObj);
+            Assert.Equal(new HashSet<string> { "敌", "我", "友" }, t.TDicList_quanjuweiyi.Keys.ToHashSet());
+            t.TDicList_quanjuweiyi["友"]["光环"] = 7;
+            t.TDicList_quanjuweiyi["我"]["光环"] = 8;
+            t.dic_BeiDong_GongGong["我"]["虔诚光环"] = 5;
+            t.TMuBiaoList.Add(new Map.QuYuMuBiao());
+            if (level) t.TGuanQiaObj = new GuanQia { GName = "试炼场" };
+            Assert.Same(t, Panel_main.TakeTanSuo(cache));
+            Assert.Equal(7, t.TDicList_quanjuweiyi["友"]["光环"]);
+            Assert.Empty(t.TDicList_quanjuweiyi["我"]);
+            Assert.Empty(t.TMuBiaoList);
+            Assert.Equal(level ? 0 : 1, t.dic_BeiDong_GongGong["我"].Count);
+        }
+        finally { cache.currTanSuoObj = saved; }
+    }
+}
