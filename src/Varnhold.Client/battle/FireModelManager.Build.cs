@@ -35,7 +35,7 @@ public sealed partial class FireModelManager
             HNengLiang_curr = 100,
             HList_stat = new List<Skill.Skill_Stat>(),
             FStateDicList = new Dictionary<string, float>(),
-            FChouHenDicList = new Dictionary<long, int>(),
+            FChouHenDicList = new OrderedDictionary<long, int>(),
             List_ZhuDong = new List<Skill.Skill_ZhuDong>(),
             HChuZhanYanChi = hObj.HChuZhanDelay,
             HGoodsNameList_xue = new List<string>(),

@@ -74,7 +74,7 @@ internal sealed class RecordFiller
             t.GetMethod("Add").Invoke(set, new[] { Value(t.GetGenericArguments()[0], depth + 1) });
             return set;
         }
-        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+        if (t.IsGenericType && (t.GetGenericTypeDefinition() == typeof(Dictionary<,>) || t.GetGenericTypeDefinition() == typeof(OrderedDictionary<,>)))
         {
             var map = (IDictionary)Activator.CreateInstance(t);
             if (depth < 4) map.Add(Value(t.GetGenericArguments()[0], depth + 1), Value(t.GetGenericArguments()[1], depth + 1));

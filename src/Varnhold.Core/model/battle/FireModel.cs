@@ -21,7 +21,7 @@ public partial class FireModel
     public List<Skill.Skill_Stat> HList_stat { get; set; }
     public Dictionary<string, float> FStateDicList { get; set; }
     public Dictionary<string, float> FDicList_BeiDong { get; set; }
-    public Dictionary<long, int> FChouHenDicList { get; set; }
+    public OrderedDictionary<long, int> FChouHenDicList { get; set; }
     public int HShiChang_cunhuo { get; set; }
     public int HShiChang_cunhuo_curr { get; set; }
     public int HShiChang_bianxing { get; set; }

@@ -1,0 +1,284 @@
+using Varnhold.Core;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The action choice at each action point: fear, pause, forced target, command, leader, engagement, skill, weapon,
+/// then the movement choices of a level. The first that applies is started.
+/// </summary>
+public partial class one_hero_prefab
+{
+    public bool CheckCanXingDong(int checkType)
+    {
+        if (isMoveing || isShiFa || currCD_gonggong > 0) return false;
+        if (checkType == 0)
+            return !(val_zhuanzhutoudan > 0 || HasStateType(StStun, StConfused, StSealed, StFear, StFreeze));
+        if (GetBeiDongValueBySName("死物") > 0 || GetBeiDongValueBySName("触发装置") > 0) return false;
+        if (checkType == 1) return !(GetBeiDongValueBySName("被动装置") > 0 || HasStateType(StStun, StRooted, StFear, StFreeze));
+        if (checkType == 2) return !(GetBeiDongValueBySName("生根") > 0 || HasStateType(StStun, StRooted, StFreeze));
+        return false;
+    }
+
+    private bool HasStateType(params Core.Model.Skill.StateType[] types)
+    {
+        var list = currFireModel?.HList_stat;
+        if (list == null) return false;
+        foreach (var s in list) if (Array.IndexOf(types, s.StateType) >= 0) return true;
+        return false;
+    }
+
+    private float FollowLimit()
+    {
+        var t = class_main.currTanSuoObj;
+        float lim = t == null ? float.MaxValue : t.TFuZhuGenGuiJuLi;
+        if (currFireModel.WuQi_zhu?.JuLi_max == 1) lim -= 1;
+        return lim;
+    }
+
+    private void Guarded(string message, Action step)
+    {
+        try { step(); }
+        catch (Exception e) { GameLog.Error(message + e.Message + "\n" + e.StackTrace); }
+    }
+
+    public void TryDoAction_fire()
+    {
+        var m = currFireModel;
+        if (class_main == null || m?.HObj == null || isSiWang) return;
+        bool level = class_main.CheckIsGuanQia();
+        if (level && m.HChuZhanYanChi > 0) return;
+        if (isMoveing) return;
+        if (isShiFa)
+        {
+            if (tran_shifa == null || tran_shifa.ActiveSelf) return;
+            isShiFa = false;
+        }
+        else if (tran_shifa != null && tran_shifa.ActiveSelf) tran_shifa.SetActive(false);
+
+        if (GetStateCountByStateType(StFear) >= 1) { DoMoveOneStepBySuiJi(); return; }
+        if (currCD_gonggong > 0) return;
+        int code = m.HObj.HGuaiWuType;
+        string xingWei = m.HObj.HXingWei;
+        if (code is 0 or 1 && MyTool.RollDianOne(1, 100) < 40 - 20 * code) return;
+
+        bool ended = false;
+        if (currCD_move == 0 && class_qiangzhigongji != null)
+        {
+            Guarded("尝试朝当前强制攻击目标移动出错：", () =>
+            {
+                var t = class_qiangzhigongji;
+                if (t.currFireModel == null) return;
+                if (!class_main.CheckOneClassIsActive(t)) { class_qiangzhigongji = null; ended = true; return; }
+                int reach = m.HObj.HZhanWeiJuLi >= 1 ? m.HObj.HZhanWeiJuLi : m.WuQi_zhu?.JuLi_max ?? 1;
+                if (JiSuanFanWei(t) > reach && m.WuQi_zhu != null && CheckCanXingDong(2))
+                {
+                    DoGuiHuaLuJingAndMoveOne(t.currFireModel.HRowNum, t.currFireModel.HColNum, NoOp);
+                    ended = true;
+                }
+            });
+            if (ended) return;
+        }
+
+        if (currCD_move == 0 && currZhiLing != null)
+        {
+            Guarded("尝试执行当前指令出错：", () => ended = TryFollowCommand());
+            if (ended) return;
+        }
+
+        var leader = m.HId_gensui >= 1 ? class_main.Getone_hero_prefabById(m.HId_gensui) : null;
+        if (level && leader != null)
+        {
+            if (JiSuanFanWei(leader) > FollowLimit()) { DoGuiHuaAndMoveOneStepByMuBiao(leader); return; }
+        }
+
+        bool active = xingWei == "主动";
+        bool noLeader = leader == null;
+        bool canEngage = (m.HObj.HZhanWeiJuLi >= 1 && currCD_move <= 0 && CheckCanXingDong(2)) || (bol_isQiangZhiTieLian && level);
+        bool enemies = class_main.CheckHasDiRen();
+        bool ownShape = m.HShiChang_bianxing == 0;
+
+        if (level && canEngage && active && noLeader && CheckCanXingDong(0) && enemies && ownShape)
+        {
+            var sk = CheckAndGetSkillZhuDongObj(true);
+            if (sk != null) { DoSkillGongJi(sk); return; }
+        }
+        if (level && active && noLeader && bol_isQiangZhiTieLian)
+        {
+            var t = GetFirstChouHenMuBiao(true) ?? TryGetOneMuBiao_ZuiJin(true);
+            if (t != null && JiSuanFanWei(t) >= 2)
+            {
+                if (!TryDoQiangZhiTieLian(t)) DoGuiHuaAndMoveOneStepByMuBiao(t);
+                return;
+            }
+        }
+        if (level)
+        {
+            if (active && noLeader && m.HObj.HZhanWeiJuLi >= 1 && currCD_move <= 0 && CheckCanXingDong(2))
+            {
+                var t = GetFirstChouHenMuBiao(true) ?? TryGetOneMuBiao_ZuiJin(true);
+                if (t != null && JiSuanFanWei(t) > m.HObj.HZhanWeiJuLi) { DoGuiHuaAndMoveOneStepByMuBiao(t); return; }
+            }
+            if (CheckCanXingDong(0) && enemies && ownShape)
+            {
+                Guarded("尝试使用技能攻击：", () =>
+                {
+                    var sk = CheckAndGetSkillZhuDongObj(false);
+                    if (sk != null) { DoSkillGongJi(sk); ended = true; }
+                });
+                if (ended) return;
+            }
+            if (xingWei != "跟随" && CheckCanXingDong(1) && enemies && ownShape)
+            {
+                Guarded("尝试使用武器普攻：", () =>
+                {
+                    foreach (int hand in new[] { 0, 1 })
+                    {
+                        var w = hand == 0 ? m.WuQi_zhu : m.WuQi_fu;
+                        if (w == null || w.IsJinYong == 1 || w.CurrCD > 0) continue;
+                        var list = GetKeGongJiMuBiaoListByWuQi(hand);
+                        if (list.Count == 0) continue;
+                        DoPuGong(hand, list, "普攻");
+                        ended = true;
+                        return;
+                    }
+                });
+                if (ended) return;
+            }
+        }
+
+        if (currCD_move > 0 || !level || !CheckCanXingDong(2)) return;
+        SearchAndMove(active, noLeader, code, enemies);
+    }
+
+    private static readonly Action NoOp = () => { };
+
+    /// <summary>The command branch; true when the choice ends here.</summary>
+    private bool TryFollowCommand()
+    {
+        var z = currZhiLing;
+        string n = z.ZhiLingName ?? "";
+        bool gather = n.StartsWith("采集_", StringComparison.Ordinal);
+        if (gather && JiSuanFanWei(z.RowNum, z.ColNum) <= 1 && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, true))
+        {
+            currCaijiLujingFailCount = 0;
+            TryDoZhiLing();
+            return true;
+        }
+        if (DoGuiHuaLuJingAndMoveOne(z.RowNum, z.ColNum, CommandStepDone))
+        {
+            currCaijiLujingFailCount = 0;
+            return true;
+        }
+        if (n is "紧急撤离" or "继续深入") { TryDoZhiLing(); return true; }
+        if (n == "逃跑") { ClearCurrZhiLing(false); return true; }
+        if (!gather) return true;
+        currCaijiLujingFailCount++;
+        if (currCaijiLujingFailCount < 6) return true;
+        currCaijiLujingFailCount = 0;
+        var parts = n.Split('_');
+        long id = parts.Length > 1 ? MyTool.TryConvertToLong(parts[1]) : 0;
+        if (id >= 1 && class_main.CheckIsGuanQia()) class_main.MarkCaijiUnreachable(id);
+        ClearCurrZhiLing(true);
+        class_main.RemoveXingDongJiShi(HeroId, "采集", id);
+        return true;
+    }
+
+    private void CommandStepDone()
+    {
+        var z = currZhiLing;
+        if (z == null) { TryDoAction_fire(); return; }
+        string n = z.ZhiLingName ?? "";
+        if (n == "移动" && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, true)
+            && (currFireModel.HRowNum != z.RowNum || currFireModel.HColNum != z.ColNum))
+        {
+            ClearCurrZhiLing(false);
+            return;
+        }
+        if (n.StartsWith("前往_", StringComparison.Ordinal))
+        {
+            currMoveStep_QianWang_tt++;
+            if (currMoveStep_QianWang_tt >= 2)
+            {
+                var parts = n.Split('_');
+                class_main.DoQuYuMove(parts.Length > 1 ? parts[1] : "");
+                ClearCurrZhiLing(false);
+                return;
+            }
+        }
+        if (currFireModel.HRowNum == z.RowNum && currFireModel.HColNum == z.ColNum) TryDoZhiLing();
+        else TryDoAction_fire();
+    }
+
+    private void SearchAndMove(bool active, bool noLeader, int code, bool enemies)
+    {
+        var m = currFireModel;
+        bool done = false;
+        Guarded("如果己方随从占据了第一排或战斗已结束，则尝试随机移动：", () =>
+        {
+            if (m.HGuanXi != "我" || m.HObj.HIsZhuJue == 1) return;
+            if (noLeader && m.HRowNum == 1) DoMoveOneStepBySuiJi();
+            else if (!enemies && MyTool.RollDianOne(1, 100) <= 15) DoMoveOneStepBySuiJi();
+        });
+        bool actAsActive = active && noLeader;
+        Guarded("如果是辅助或跟随，则尝试寻找一个主动出击的跟随：", () =>
+        {
+            if (active && m.HId_gensui < 1) return;
+            var leader = m.HId_gensui >= 1 ? class_main.Getone_hero_prefabById(m.HId_gensui) : null;
+            if (!active && leader == null) leader = GetHeroClassObjByZhuDongForGenSui();
+            if (!active && leader == null) { actAsActive = true; return; }
+            if (leader?.currFireModel == null) return;
+            if (JiSuanFanWei(leader) > FollowLimit()) { DoGuiHuaAndMoveOneStepByMuBiao(leader); done = true; return; }
+            if (m.HObj.HXingWei == "辅助" && GetKeGongJiMuBiaoListByWuQi(0).Count == 0)
+            {
+                var attackers = GetHeroClassListZhouWei(leader, 2, 1, "").Where(u => u.GetFirstChouHenMuBiao(true)?.HeroId == leader.HeroId).ToList();
+                one_hero_prefab best = null;
+                int bestD = 999;
+                foreach (var u in attackers)
+                {
+                    if (u.currFireModel == null) continue;
+                    int d = JiSuanFanWei(u);
+                    if (d < bestD) { bestD = d; best = u; }
+                }
+                if (best != null) { DoGuiHuaAndMoveOneStepByMuBiao(best); done = true; }
+            }
+        });
+        if (done) return;
+        Guarded("如果是召唤物，则尝试跟随其主人：", () =>
+        {
+            if (!CheckIsZhaoHuan() || m.HFireTime > 0) return;
+            if (m.WuQi_zhu != null && GetMuBiaoListByFanWei(2, m.WuQi_zhu.JuLi_max, m.WuQi_zhu.JuLi_min, false, "", "", "").Count > 0) { done = true; return; }
+            var master = class_main.Getone_hero_prefabById(m.HFromHeroId);
+            if (master?.currFireModel == null) return;
+            done = true;
+            if (class_main.currTanSuoObj == null) return;
+            if (JiSuanFanWei(master) > class_main.currTanSuoObj.TFuZhuGenGuiJuLi) DoGuiHuaAndMoveOneStepByMuBiao(master);
+        });
+        if (done) return;
+        Guarded("怪物尝试寻找第一仇恨目标：", () =>
+        {
+            if (!active || code is -1 or 6) return;
+            var t = GetFirstChouHenMuBiao(true);
+            if (t?.currFireModel == null) return;
+            done = true;
+            int d = JiSuanFanWei(t);
+            if (m.WuQi_zhu != null && d >= m.WuQi_zhu.JuLi_min && d <= m.WuQi_zhu.JuLi_max) return;
+            DoGuiHuaAndMoveOneStepByMuBiao(t);
+        });
+        if (done || !actAsActive) return;
+        Guarded("根据仇恨范围尝试寻找敌人：", () =>
+        {
+            if (CheckMuBiaoWuQiFanWei()) return;
+            var t = GetFirstChouHenMuBiao(true) ?? TryGetOneMuBiao_ZuiJin(true) ?? (code is 6 or -1 ? TryGetOneMuBiao_ZuiJin(false) : null);
+            if (t == null)
+            {
+                if (code is -1 or 6 || CheckNeiZhiCD("自由移动")) return;
+                SetNeiZhiCD("自由移动", 1.5f);
+                if (MyTool.RollDianOne(1, 100) <= 30) DoMoveOneStepBySuiJi();
+                return;
+            }
+            if (TryDoQiangZhiTieLian(t)) return;
+            DoGuiHuaAndMoveOneStepByMuBiao(t);
+        });
+    }
+}

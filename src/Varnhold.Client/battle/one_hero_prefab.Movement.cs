@@ -1,0 +1,249 @@
+using System.Numerics;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Movement on the grid: planning a path and taking one step under the move cooldown, the animated cell change
+/// that reserves the destination at its start and commits it at its end, random steps, steps towards a target,
+/// the flee cell and the flash-in.
+/// </summary>
+public partial class one_hero_prefab
+{
+    public List<Map.ZuoBiao> list_lujing;
+    public Tween moveTween;
+
+    public void LoadHeroPosition()
+    {
+        var m = currFireModel;
+        if (m == null) return;
+        GameObject.Position = new Vector2(Panel_main.GetLeftPositionByZuoBiaoX(m.HColNum), Panel_main.GetTopPositionByZuoBiaoY(m.HRowNum));
+    }
+
+    public void ChangePosition(int toRow, int toCol)
+    {
+        currFireModel.HRowNum = toRow;
+        currFireModel.HColNum = toCol;
+        LoadHeroPosition();
+    }
+
+    public float GetMoveDuration(int step_x, int step_y)
+    {
+        float d = step_x != 0 && step_y != 0 ? 0.5f : step_x != 0 || step_y != 0 ? 0.45f : 0.4f;
+        d *= class_main?.currSuLv_fanxiang ?? 1f;
+        if (float.IsNaN(d)) return 0.4f;
+        return Math.Clamp(d, 0.4f, 0.8f);
+    }
+
+    public void ChangePosition_OnlyDongHua(int toRow, int toCol, Action callback)
+    {
+        if (toRow < 1 || toRow > Panel_main.GridRows || toCol < 1 || toCol > Panel_main.GridCols)
+        {
+            GameLog.Warning(string.Format("[边界保护] {0} 试图移动到 ({1},{2}) 已被拦截", GameObject.Name, toRow, toCol));
+            callback?.Invoke();
+            return;
+        }
+        if (!class_main.CheckCanZhanJuZuoBiao(currFireModel, toRow, toCol))
+        {
+            GameLog.Warning(string.Format("[专属格保护] {0} 试图占据主角专属格 ({1},{2}) 已被拦截", GameObject.Name, toRow, toCol));
+            callback?.Invoke();
+            return;
+        }
+        var m = currFireModel;
+        int fromRow = m.HRowNum, fromCol = m.HColNum;
+        bool reserved = false;
+        try
+        {
+            currTime_move_no = 0;
+            if (!class_main.isPlayDongHua)
+            {
+                class_main.ShenQingZhanYongZuoBiao(toRow, toCol, fromRow, fromCol);
+                reserved = true;
+            }
+            if (toRow == fromRow && toCol == fromCol)
+            {
+                ChangePosition(toRow, toCol);
+                isMoveing = false;
+                return;
+            }
+            int step_x = toCol - fromCol, step_y = fromRow - toRow;
+            float duration = GetMoveDuration(step_x, step_y);
+            var to = GameObject.Position + new Vector2(Panel_main.currJuLi_zhi * step_x, -Panel_main.currJuLi_zhi * step_y);
+            bool finished = false;
+            Tween tween = null;
+            void Finish()
+            {
+                if (finished) return;
+                finished = true;
+                if (moveTween == tween) moveTween = null;
+                if (!IsDestroyed && class_main != null && currFireModel != null) ChangePosition(toRow, toCol);
+                isMoveing = false;
+            }
+            tween = GameObject.DOLocalMove(to, duration).SetEase(Ease.OutQuad).SetUpdate(true)
+                .OnComplete(() => { Finish(); callback?.Invoke(); })
+                .OnKill(Finish);
+            moveTween = tween;
+            isMoveing = true;
+            SimpleTimer.Delay(() =>
+            {
+                if (isMoveing && moveTween != null && moveTween == tween) tween.Kill();
+            }, 1.5f * duration, this);
+        }
+        catch (Exception e)
+        {
+            GameLog.Error(string.Format("[移动异常] {0} → ({1},{2})：{3}\n{4}", GameObject.Name, toRow, toCol, e.Message, e.StackTrace));
+            if (!isMoveing && reserved) class_main.ShenQingZhanYongZuoBiao(fromRow, fromCol, toRow, toCol);
+            isMoveing = false;
+            throw;
+        }
+    }
+
+    public void ChangePosition_WithDongHua(int toRow, int toCol, Action callback)
+    {
+        if (GetBeiDongValueBySName("生根") > 0) return;
+        if (isMoveing && moveTween != null) moveTween.Kill();
+        ChangePosition_OnlyDongHua(toRow, toCol, callback == null ? null : () =>
+        {
+            if (class_main.CheckIsGuanQia() && currFireModel.HObj.HGuaiWuType == 6 && !CheckIsZhaoHuan())
+                class_main.CheckAndClearMiWu(toRow, toCol, currFireModel.HGuanXi, 1);
+            callback();
+        });
+    }
+
+    /// <summary>
+    /// Seconds between two steps: faster with the move speed, slower when lamed by a dungeon factor, a little
+    /// quicker in a level; never below 0 however fast the unit is.
+    /// </summary>
+    public float GetMoveCD()
+    {
+        float speed = GetShuXingValueByShuXingName_Inner(AttrMoveSpeed);
+        float p = GetBeiDongValueBySName("防护·顶盾冲锋");
+        if (p > 0 && currFireModel.HObj.HZhuangBeiList?.Any(g => g?.GObj_base?.GType == "盾") == true)
+            speed = speed + p * speed / 100f;
+        int lame = 0;
+        if (currFireModel.HGuanXi == "我") lame = Math.Max(class_main.GetFuBenYaoSuValue("要素·跛脚"), -80);
+        float cd = 1.6f * (1f - speed / 300f);
+        if (lame != 0) cd = cd * (1f + lame / 100f);
+        cd = cd * (class_main.CheckIsGuanQia() ? 0.9f : 0.8f);
+        return Math.Max(cd, 0f);
+    }
+
+    public bool DoGuiHuaLuJing(int toRowNum, int toColNum)
+    {
+        var m = currFireModel;
+        if (toRowNum <= 0 || toColNum <= 0 || (toRowNum == m.HRowNum && toColNum == m.HColNum)) return false;
+        list_lujing = GetZuoBiaoListMoveByAStar(m.HRowNum, m.HColNum, toRowNum, toColNum);
+        if (list_lujing.Count == 0) return false;
+        list_lujing.RemoveAt(0);
+        return true;
+    }
+
+    public void DoMoveOne(Action callback)
+    {
+        if (currCD_move > 0 || isMoveing || list_lujing == null || list_lujing.Count == 0 || GetStateCountByName("禁锢") >= 1) return;
+        var next = list_lujing[0];
+        if (class_main.set_ZuoBiaoZhanYong.Contains((next.RowNum, next.ColNum)))
+        {
+            isMoveing = false;
+            list_lujing = null;
+            if (callback != null) SimpleTimer.Delay(callback, 0f, this);
+            return;
+        }
+        currCD_move = GetMoveCD();
+        ChangePosition_WithDongHua(next.RowNum, next.ColNum, () =>
+        {
+            if (list_lujing != null && list_lujing.Count > 0) list_lujing.RemoveAt(0);
+            currCD_gonggong = 0.3f;
+            callback?.Invoke();
+        });
+    }
+
+    public bool DoGuiHuaLuJingAndMoveOne(int toRowNum, int toColNum, Action callback)
+    {
+        if (!CheckCanXingDong(2) || !DoGuiHuaLuJing(toRowNum, toColNum)) return false;
+        DoMoveOne(callback);
+        return true;
+    }
+
+    public void DoMoveOneStepBySuiJi()
+    {
+        var ring = GetZhouWeiCanMoveZuoBiaoList(0, 0);
+        if (ring.Count == 0) return;
+        var cell = ring[MyTool.RollDianOne(0, ring.Count - 1)];
+        DoGuiHuaLuJingAndMoveOne(cell.RowNum, cell.ColNum, () => DelayAct("TryDoAction_fire", 0.5f));
+    }
+
+    public void DoGuiHuaAndMoveOneStepByMuBiao(one_hero_prefab target)
+    {
+        if (target?.currFireModel == null) return;
+        var m = currFireModel;
+        var t = target.currFireModel;
+        void Next() { bol_jisuchongci = true; TryDoAction_fire(); }
+
+        var ring = GetZhouWeiCanMoveZuoBiaoList(t.HRowNum, t.HColNum);
+        if (ring.Count > 0)
+        {
+            Map.ZuoBiao best = null;
+            double bestD = 99;
+            foreach (var c in ring)
+            {
+                double d = JiSuanXunLuXiaoHao_A_Manhattan(c.RowNum, c.ColNum, m.HRowNum, m.HColNum);
+                if (d < bestD) { bestD = d; best = c; }
+            }
+            if (best != null && DoGuiHuaLuJingAndMoveOne(best.RowNum, best.ColNum, Next)) return;
+        }
+        else
+        {
+            Map.ZuoBiao best = null;
+            double bestD = 999;
+            foreach (var c in GetZhouWeiCanMoveZuoBiaoList(0, 0))
+            {
+                double d = JiSuanXunLuXiaoHao_A_Manhattan(c.RowNum, c.ColNum, t.HRowNum, t.HColNum);
+                if (d < bestD) { bestD = d; best = c; }
+            }
+            if (best != null && bestD < JiSuanXunLuXiaoHao_A_Manhattan(m.HRowNum, m.HColNum, t.HRowNum, t.HColNum)
+                && DoGuiHuaLuJingAndMoveOne(best.RowNum, best.ColNum, Next)) return;
+        }
+
+        if (currCD_gonggong > 0 || isDoingPuGong || isShiFa || (list_lujing != null && list_lujing.Count > 0)) return;
+        var blockers = GetKeGongJiMuBiaoListByFanWei(1, 1, 1, true);
+        if (blockers.Count > 0 && blockers[0] != target)
+        {
+            bol_jisuchongci = true;
+            DoPuGong(0, new List<one_hero_prefab> { blockers[0] }, "普攻");
+        }
+    }
+
+    public Map.ZuoBiao TryGetTaoPaoZuoBiao()
+    {
+        var cands = new List<Map.ZuoBiao>();
+        for (int c = 1; c <= Panel_main.GridCols; c++)
+            for (int r = 2; r <= Panel_main.GridRows; r++)
+                if (JiSuanFanWei(r, c) > 3 && !class_main.CheckZuoBiaoJiZhanYong(r, c, true)) cands.Add(Panel_main.CreateZuoBiao(r, c));
+        if (cands.Count == 0) return null;
+        var pick = cands[MyTool.RollDianOne(0, cands.Count - 1)];
+        return Panel_main.CreateZuoBiao(pick.RowNum, pick.ColNum);
+    }
+
+    public bool CheckCanShanXianJinShen(one_hero_prefab target) =>
+        target?.currFireModel != null && GetZhouWeiCanMoveZuoBiaoList(target.currFireModel.HRowNum, target.currFireModel.HColNum).Count > 0;
+
+    public bool DoShanXianJinShen(one_hero_prefab target, Action callback)
+    {
+        var ring = GetZhouWeiCanMoveZuoBiaoList(target.currFireModel.HRowNum, target.currFireModel.HColNum);
+        if (ring.Count == 0) return false;
+        Map.ZuoBiao best = null;
+        int bestD = 99;
+        foreach (var c in ring)
+        {
+            int d = JiSuanFanWei(c.RowNum, c.ColNum);
+            if (d < bestD) { bestD = d; best = c; }
+        }
+        ChangePosition_WithDongHua(best.RowNum, best.ColNum, () => callback?.Invoke());
+        return true;
+    }
+
+    public bool CheckAndGuiHuaLuJing() => false;
+}

@@ -1,0 +1,205 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client;
+
+/// <summary>Who an attack of a given reach can hit, the nearest noticed enemy, the attack-band check and the leader search.</summary>
+public partial class one_hero_prefab
+{
+    private readonly List<one_hero_prefab> _list_mubiao_zhuijin_buf = new(16);
+    private Comparison<one_hero_prefab> _comparison_zhuijin_byDistance;
+
+    private int Roll() => MyTool.RollDianOne(1, 100);
+
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay)
+    {
+        var empty = new List<one_hero_prefab>();
+        if (getCount <= 0) return empty;
+        var cands = GetMuBiaoListByFanWei(GetStateCountByStateType(StConfused) > 0 ? 0 : 2, max, min, true, "", "", "");
+        var m = currFireModel;
+        if (m.HObj.HGuaiWuType == 6 && !CheckIsZhaoHuan())
+            cands.RemoveAll(u => class_main.CheckHasMiWu(u.currFireModel.HRowNum, u.currFireModel.HColNum, m.HGuanXi));
+        if (cands.Count == 0) return empty;
+        int stealthed = cands.Count(u => u.GetStateCountByStateType(StStealth) > 0);
+        if (stealthed > 0 && stealthed < cands.Count) cands.RemoveAll(u => u.GetStateCountByStateType(StStealth) > 0);
+        else if (stealthed == cands.Count)
+        {
+            foreach (var u in ActiveRoster())
+                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return empty;
+        }
+        var ownShape = cands.Where(u => u.currFireModel.HShiChang_bianxing == 0).ToList();
+        if (ownShape.Count > 0 && ownShape.Count < cands.Count) cands = ownShape;
+        if (m.HObj.HGuaiWuType is 6 or -1 && m.HObj.HXingWei != "主动")
+            cands.RemoveAll(u => u.currFireModel.HXue_curr >= u.GetShuXingValueByShuXingName(AttrMaxXue));
+        if (cands.Count == 0) return empty;
+
+        one_hero_prefab main = null;
+        if (m.HObj.HXingWei != "主动") main = cands.FirstOrDefault(u => class_main.CheckHIdIsInGongJiMuBiaoList(m.HGuanXi, u.HeroId));
+        main ??= cands.FirstOrDefault(u => u.GetStateCountByStateType(StTaunt) > 0);
+        if (main == null && gongjiWay) return MyTool.RollDianFromList(cands, getCount);
+        main ??= GetMainMuBiaoFromList(cands);
+        if (main == null) return empty;
+        var result = new List<one_hero_prefab> { main };
+        if (getCount == 1) return result;
+        float alone = main.GetBeiDongValueBySName("独自承担");
+        if (alone != 0 && alone >= Roll()) return result;
+        var extra = GetHeroClassListZhouWei(main, 1, 1, "");
+        extra.RemoveAll(u => u.GetStateCountByStateType(StStealth) > 0 || JiSuanFanWei(u) < min || JiSuanFanWei(u) > max);
+        if (extra.Count > 0) result.AddRange(MyTool.RollDianFromList(extra, getCount - 1));
+        return result;
+    }
+
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByWuQi(int wuquType)
+    {
+        var m = currFireModel;
+        var w = wuquType != 0 ? m.WuQi_fu : m.WuQi_zhu;
+        if (w == null) return new List<one_hero_prefab>();
+        int count = 1;
+        if (val_wuqihuiji > 0 && val_wuqihuiji >= Roll()) count = 2;
+        if (val_wuqizhuanjing > 0 && m.HObj.HZhiYe == "战士" && (w.WuQiType == "法杖" || w.WuQiType == "长柄"))
+        {
+            float master = GetBeiDongValueBySName("武器·武器大师");
+            float chance = master > 0 ? 20 + master * 20 / 100 : 20;
+            if (chance >= Roll()) count++;
+        }
+        if (val_zhanwu > 0 && val_zhanwu >= Roll()) count++;
+        if (val_pangrandawu > 0) count++;
+        if (val_kongbujuwu > 0) count++;
+        if (val_kuangluan > 0) count++;
+        if (val_shuangdaoluanwu > 0 && val_shuangdaoluanwu >= Roll()) count++;
+        if (wuquType == 0 && val_hengsaozhongji > 0 && val_hengsaozhongji > Roll()) count++;
+        if (val_zhandouzhuanjing > 0 && Roll() <= (GetBeiDongValueBySName("战斗·剑刃乱舞") > 0 ? 40 : 20)) count++;
+        if (m.HObj.HZhiYe == "萨满")
+        {
+            if (val_zengqiangluanwu > 0 && Roll() < 16) count++;
+            float storm = GetBeiDongValueBySName("增强·毁灭风暴");
+            if (wuquType != 0 && storm > 0 && storm >= Roll()) count++;
+        }
+        if (m.HObj.HZhiYe == "战士" && GetBeiDongValueBySName("武器·顺势一击") > 0 && !CheckNeiZhiCD("武器·顺势一击"))
+        {
+            SetNeiZhiCD("武器·顺势一击", 5);
+            count++;
+        }
+        bool random = val_luanzhongyouxu > 0;
+        var level = class_main.currTanSuoObj?.TGuanQiaObj;
+        if (m.HObj.HName_model == "箭塔" && m.HGuanXi == "敌" && level?.GName == "奥山战场")
+        {
+            random = true;
+            count += level.GNanDu_real + 1;
+        }
+        var list = GetKeGongJiMuBiaoListByFanWei(count, w.JuLi_max, w.JuLi_min, random);
+        if (list.Count > 0 && IsJieZhanBossFirst())
+        {
+            var boss = TryGetBossMuBiaoForTank();
+            if (boss != null)
+            {
+                int d = JiSuanFanWei(boss);
+                if (d >= w.JuLi_min && d <= w.JuLi_max)
+                {
+                    list.Remove(boss);
+                    list.Insert(0, boss);
+                    if (list.Count > count) list.RemoveAt(list.Count - 1);
+                }
+            }
+        }
+        return list;
+    }
+
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListBySkillObj(Skill.Skill_ZhuDong skill, int count) =>
+        skill == null ? new List<one_hero_prefab>() : GetKeGongJiMuBiaoListByFanWei(count, skill.SJuLi_max, skill.SJuLi_min, skill.SWay == "随机");
+
+    public bool CheckIsInJingJueFanWei(int row, int col, int hLevel)
+    {
+        var level = class_main?.currTanSuoObj?.TGuanQiaObj;
+        if (level == null) return false;
+        var m = currFireModel;
+        int range;
+        if (m.HFireTime > 0 || (level.GType == "副本" && m.HGuanXi == "敌")) range = 10;
+        else
+        {
+            int d = m.HObj.HLevel - hLevel;
+            range = d >= 3 ? 4 : d >= -2 ? 3 : 2;
+            range += m.HObj.HGuaiWuType switch { 2 or 3 => 1, 4 or 5 => 2, -1 or 6 => 9, _ => 0 };
+        }
+        return JiSuanFanWei(row, col) <= range;
+    }
+
+    public one_hero_prefab TryGetOneMuBiao_ZuiJin(bool isCheckKongWei)
+    {
+        if (class_main == null) return null;
+        var m = currFireModel;
+        if (isCheckKongWei)
+        {
+            var buf = _list_mubiao_zhuijin_buf;
+            buf.Clear();
+            foreach (var u in ActiveRoster())
+                if (CheckIsDiDui(u.currFireModel.HGuanXi) && CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel))
+                    buf.Add(u);
+            if (buf.Count == 0) return null;
+            _comparison_zhuijin_byDistance ??= (a, b) =>
+            {
+                int c = Estimate(a).CompareTo(Estimate(b));
+                return c != 0 ? c : a.HeroId.CompareTo(b.HeroId);
+            };
+            buf.Sort(_comparison_zhuijin_byDistance);
+            foreach (var u in buf)
+                if (u.CheckKeBeiGongJi() && GetZhouWeiCanMoveZuoBiaoList(u.currFireModel.HRowNum, u.currFireModel.HColNum).Count > 0) return u;
+            return null;
+        }
+        one_hero_prefab best = null;
+        double bestD = double.MaxValue;
+        foreach (var u in ActiveRoster())
+        {
+            if (!CheckIsDiDui(u.currFireModel.HGuanXi) || !u.CheckKeBeiGongJi()) continue;
+            if (!CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel)) continue;
+            double d = Estimate(u);
+            if (d < bestD) { bestD = d; best = u; }
+        }
+        return best;
+    }
+
+    private double Estimate(one_hero_prefab u) =>
+        JiSuanXunLuXiaoHao_A_Manhattan(currFireModel.HRowNum, currFireModel.HColNum, u.currFireModel.HRowNum, u.currFireModel.HColNum);
+
+    public bool CheckMuBiaoWuQiFanWei()
+    {
+        var m = currFireModel;
+        if (m == null) return false;
+        int max, min;
+        if (m.HObj.HZhanWeiJuLi >= 1) { min = 1; max = m.HObj.HZhanWeiJuLi; }
+        else if (m.WuQi_zhu != null) { min = m.WuQi_zhu.JuLi_min; max = m.WuQi_zhu.JuLi_max; }
+        else return false;
+        return GetMuBiaoCountByFanWei(0, max, min, false, "", "", true) > 0;
+    }
+
+    public one_hero_prefab GetHeroClassObjByZhuDongForGenSui()
+    {
+        var m = currFireModel;
+        var cands = ActiveRoster().Where(u => u.currFireModel.HGuanXi == m.HGuanXi && u.currFireModel.HObj.HXingWei == "主动"
+            && !u.CheckIsZhaoHuan() && u.CheckCanGenSui()).ToList();
+        var msg = class_main.currTanSuoObj?.TDicList_Msg;
+        one_hero_prefab best = null;
+        if (msg != null && msg.TryGetValue("辅助跟随模式", out var mode) && mode == "距离最近")
+        {
+            int bestD = 11;
+            foreach (var u in cands)
+            {
+                int d = JiSuanFanWei(u);
+                if (d < bestD) { bestD = d; best = u; }
+            }
+            return best;
+        }
+        int top = 0;
+        foreach (var u in cands)
+        {
+            int score = m.HGuanXi == "我" ? Math.Abs(u.currFireModel.HRowNum - 11) : Math.Abs(u.currFireModel.HRowNum - 1);
+            if (score > top) { top = score; best = u; }
+        }
+        return best;
+    }
+
+    public bool CheckCanGenSui() => GetZhouWeiCanMoveZuoBiaoList(0, 0).Count >= 2;
+
+    public int GetZhaoHuanTotCount_QuanJu() =>
+        ActiveRoster().Count(u => u.currFireModel.HGuanXi == currFireModel.HGuanXi && u.CheckIsZhaoHuan());
+}

@@ -1,0 +1,244 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// Target choice: forced target, then taunt, then bosses first, then the highest threat, with the current target
+/// kept until a challenger beats it by 10 % within reach or 30 % out of reach. Ties keep table order.
+/// </summary>
+public partial class one_hero_prefab
+{
+    public const int CHOUHEN_SWITCH_MELEE_PCT = 110;
+    public const int CHOUHEN_SWITCH_RANGED_PCT = 130;
+    public const int BOSS_SUMMON_BLOCK_PCT = 70;
+    public const int BOSS_SUMMON_RANGE = 3;
+
+    private readonly OrderedDictionary<long, int> dic_chouhen_currTemp = new();
+    private readonly List<one_hero_prefab> _list_feizhaohuan = new();
+    private readonly List<one_hero_prefab> _list_boss = new();
+    private float val_chouhen_pct_cache = -1f;
+    private float val_chouhen_pctDown_cache = -1f;
+
+    private bool IsActive(one_hero_prefab u) => class_main != null && class_main.CheckOneClassIsActive(u);
+
+    public bool CheckIsBeiKongZhi()
+    {
+        var list = currFireModel?.HList_stat;
+        if (list == null) return false;
+        foreach (var s in list)
+            if (s.StateType is StStun or StConfused or StRooted or StSealed or StFear or StFreeze or StEnslaved) return true;
+        return false;
+    }
+
+    public int GetChouHenZhi(long hId)
+    {
+        var t = currFireModel?.FChouHenDicList;
+        return t != null && t.TryGetValue(hId, out int v) ? v : 0;
+    }
+
+    public float GetChouHenPct()
+    {
+        if (val_chouhen_pct_cache >= 0) return val_chouhen_pct_cache;
+        float p = 0;
+        if (GetBeiDongValueBySName("防护·防护专精") > 0) p += 50;
+        if (GetBeiDongValueBySName("防御·防御专精") > 0) p += 45;
+        float v = GetBeiDongValueBySName("技·凶恶");
+        if (v > 0) p += v;
+        v = GetBeiDongValueBySName("邪能·残暴");
+        if (v > 0) p += v;
+        return val_chouhen_pct_cache = p;
+    }
+
+    public float GetChouHenPctDown()
+    {
+        if (val_chouhen_pctDown_cache >= 0) return val_chouhen_pctDown_cache;
+        float v = GetBeiDongValueBySName("邪能·示弱");
+        return val_chouhen_pctDown_cache = Math.Min(v > 0 ? v : 0, 90);
+    }
+
+    public bool CheckChouHenMuBiaoValid(one_hero_prefab u) =>
+        u?.currFireModel != null && IsActive(u) && u.CheckKeBeiGongJi() && u.currFireModel.HGuanXi != currFireModel.HGuanXi;
+
+    public bool CheckChouHenMeleeRange(one_hero_prefab challenger)
+    {
+        if (challenger?.currFireModel == null || currFireModel.WuQi_zhu == null) return true;
+        return JiSuanFanWei(challenger) <= currFireModel.WuQi_zhu.JuLi_max;
+    }
+
+    public bool CheckChouHenShouldSwitch(one_hero_prefab current, one_hero_prefab challenger)
+    {
+        if (current == null || challenger == null || current == challenger || current.currFireModel == null || challenger.currFireModel == null) return true;
+        long cur = GetChouHenZhi(current.HeroId);
+        if (cur <= 0) return true;
+        long margin = CheckChouHenMeleeRange(challenger) ? CHOUHEN_SWITCH_MELEE_PCT : CHOUHEN_SWITCH_RANGED_PCT;
+        return (long)GetChouHenZhi(challenger.HeroId) * 100 >= margin * cur;
+    }
+
+    public bool IsJieZhanBossFirst() => currFireModel?.HObj?.HXingWei_jiezhan == "BOSS优先";
+
+    public one_hero_prefab TryGetBossMuBiaoForTank()
+    {
+        if (class_main == null) return null;
+        one_hero_prefab best = null;
+        int bestD = int.MaxValue;
+        foreach (var u in class_main.dic_hero_list.Values)
+        {
+            if (u == null || u == this || u.currFireModel == null || !IsActive(u) || !CheckIsDiDui(u.currFireModel.HGuanXi)
+                || !u.CheckKeBeiGongJi() || !u.CheckIsBoss()) continue;
+            int d = JiSuanFanWei(u);
+            if (d < 11 && d < bestD) { bestD = d; best = u; }
+        }
+        return best;
+    }
+
+    private bool IsBossSummonFor(one_hero_prefab u, one_hero_prefab boss) =>
+        u != null && u != this && u != boss && u.currFireModel?.HObj != null && IsActive(u)
+        && u.currFireModel.HFromHeroId == boss.HeroId && u.currFireModel.HGuanXi != currFireModel.HGuanXi && u.CheckKeBeiGongJi();
+
+    public bool CheckBossBlockedBySummon(one_hero_prefab boss)
+    {
+        var b = boss?.currFireModel;
+        if (b?.HObj == null || class_main == null) return false;
+        int cells = 0;
+        for (int r = b.HRowNum - 1; r <= b.HRowNum + 1; r++)
+            for (int c = b.HColNum - 1; c <= b.HColNum + 1; c++)
+                if ((r != b.HRowNum || c != b.HColNum) && r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) cells++;
+        if (cells <= 0) return false;
+        int blockers = 0;
+        foreach (var u in class_main.dic_hero_list.Values)
+            if (IsBossSummonFor(u, boss) && Math.Abs(u.currFireModel.HRowNum - b.HRowNum) <= 1 && Math.Abs(u.currFireModel.HColNum - b.HColNum) <= 1)
+                blockers++;
+        return blockers * 100 >= cells * BOSS_SUMMON_BLOCK_PCT;
+    }
+
+    public one_hero_prefab TryGetNearestSummonOfBoss(one_hero_prefab boss, int maxJuli)
+    {
+        if (boss?.currFireModel?.HObj == null || class_main == null) return null;
+        one_hero_prefab best = null;
+        int bestD = int.MaxValue;
+        foreach (var u in class_main.dic_hero_list.Values)
+        {
+            if (!IsBossSummonFor(u, boss)) continue;
+            int d = JiSuanFanWei(u);
+            if (d <= maxJuli && d < bestD) { bestD = d; best = u; }
+        }
+        return best;
+    }
+
+    public bool IsMeleeUnitForBossSwitch() => currFireModel?.WuQi_zhu != null && currFireModel.WuQi_zhu.JuLi_max < 2;
+
+    public one_hero_prefab GetFirstChouHenMuBiao(bool isZhaiLuChouHen)
+    {
+        // each restart drops one entry from the working copy, so this loop ends
+        while (true)
+        {
+            var forced = class_qiangzhigongji;
+            if (forced != null && IsActive(forced) && forced.CheckKeBeiGongJi()) return class_chouhen_mubiao_curr = forced;
+            if (isZhaiLuChouHen)
+            {
+                dic_chouhen_currTemp.Clear();
+                if (currFireModel.FChouHenDicList != null)
+                    foreach (var kv in currFireModel.FChouHenDicList) dic_chouhen_currTemp.Add(kv.Key, kv.Value);
+                isZhaiLuChouHen = false;
+            }
+            if (class_chouhen_mubiao_curr != null && !CheckChouHenMuBiaoValid(class_chouhen_mubiao_curr)) class_chouhen_mubiao_curr = null;
+
+            foreach (var kv in dic_chouhen_currTemp)
+            {
+                var u = class_main.Getone_hero_prefabById(kv.Key);
+                if (u != null && IsActive(u) && u.CheckKeBeiGongJi() && u.currFireModel.HGuanXi != currFireModel.HGuanXi
+                    && u.GetStateCountByStateType(StTaunt) >= 1)
+                    return class_chouhen_mubiao_curr = u;
+            }
+
+            if (IsJieZhanBossFirst())
+            {
+                var boss = TryGetBossMuBiaoForTank();
+                if (boss != null)
+                {
+                    var w = currFireModel.WuQi_zhu;
+                    if (w != null && w.JuLi_max <= 1 && JiSuanFanWei(boss) > w.JuLi_max && CheckBossBlockedBySummon(boss))
+                    {
+                        var summon = TryGetNearestSummonOfBoss(boss, BOSS_SUMMON_RANGE);
+                        if (summon != null) return class_chouhen_mubiao_curr = summon;
+                    }
+                    return class_chouhen_mubiao_curr = boss;
+                }
+            }
+
+            long keptId = 0;
+            int keptVal = 0;
+            foreach (var kv in dic_chouhen_currTemp)
+                if (kv.Value > keptVal) { keptVal = kv.Value; keptId = kv.Key; }
+            if (keptId == 0) return null;
+
+            var kept = class_main.Getone_hero_prefabById(keptId);
+            if (kept == null || !IsActive(kept) || !kept.CheckKeBeiGongJi() || kept.currFireModel.HGuanXi == currFireModel.HGuanXi)
+            {
+                dic_chouhen_currTemp.Remove(keptId);
+                continue;
+            }
+            var cur = class_chouhen_mubiao_curr;
+            if (cur != null && cur != kept && !CheckChouHenShouldSwitch(cur, kept)) return cur;
+            return class_chouhen_mubiao_curr = kept;
+        }
+    }
+
+    public one_hero_prefab GetMainMuBiaoFromList(List<one_hero_prefab> list)
+    {
+        if (list == null) return null;
+        var forced = class_qiangzhigongji;
+        if (forced != null && IsActive(forced))
+            foreach (var c in list)
+                if (c.HeroId == forced.HeroId) return class_chouhen_mubiao_curr = forced;
+        foreach (var c in list)
+            if (c.GetStateCountByStateType(StTaunt) >= 1) return class_chouhen_mubiao_curr = c;
+
+        if (currFireModel.HObj.HGuaiWuType is -1 or 6)
+        {
+            _list_feizhaohuan.Clear();
+            _list_boss.Clear();
+            foreach (var c in list)
+            {
+                if (c.CheckIsZhaoHuan()) continue;
+                _list_feizhaohuan.Add(c);
+                if (c.CheckIsBoss()) _list_boss.Add(c);
+            }
+            var pool = _list_boss.Count > 0 ? _list_boss : _list_feizhaohuan.Count > 0 ? _list_feizhaohuan : list;
+            one_hero_prefab best = null;
+            float bestPct = 0;
+            foreach (var c in pool)
+            {
+                float p = c.GetBaiFenBi_xue();
+                if (best == null || p < bestPct || (p == bestPct && c.currFireModel.HHuJiaBiaoJi < best.currFireModel.HHuJiaBiaoJi))
+                {
+                    best = c;
+                    bestPct = p;
+                }
+            }
+            return best;
+        }
+
+        one_hero_prefab challenger = null;
+        int top = 0;
+        foreach (var c in list)
+        {
+            int v = GetChouHenZhi(c.HeroId);
+            if (challenger == null || v > top) { challenger = c; top = v; }
+        }
+        if (challenger == null) return null;
+        var cur = class_chouhen_mubiao_curr;
+        if (cur != null && !CheckChouHenMuBiaoValid(cur)) cur = class_chouhen_mubiao_curr = null;
+        if (cur != null && cur != challenger && list.Any(c => c.HeroId == cur.HeroId) && !CheckChouHenShouldSwitch(cur, challenger))
+            return cur;
+        return class_chouhen_mubiao_curr = challenger;
+    }
+
+    public one_hero_prefab GetZuiYouMuBiaoCanGongJi(List<one_hero_prefab> list)
+    {
+        if (list == null || list.Count == 0) return null;
+        one_hero_prefab best = null;
+        int top = -9999999;
+        foreach (var c in list)
+            if (c.currFireModel.HXue_curr > top) { top = c.currFireModel.HXue_curr; best = c; }
+        return best;
+    }
+}

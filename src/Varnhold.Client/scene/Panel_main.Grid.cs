@@ -1,0 +1,81 @@
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client;
+
+/// <summary>The battle grid: cells reserved by units, cells taken by map objects, the protagonist cells and the fog.</summary>
+public partial class Panel_main
+{
+    public const int GridRows = 11;
+    public const int GridCols = 8;
+    public const float currJuLi_zhi = 225f;
+
+    /// <summary>Cells where a unit stands or is moving to.</summary>
+    public readonly HashSet<(int X, int Y)> set_ZuoBiaoZhanYong = new();
+
+    /// <summary>Cells taken by map objects; only a unit under a command may enter them.</summary>
+    public readonly HashSet<(int X, int Y)> set_ZuoBiaoWeiZhanYong = new();
+
+    /// <summary>Fogged cells per side word.</summary>
+    public readonly Dictionary<string, HashSet<(int X, int Y)>> dic_miWu = new();
+
+    public static bool IsZhuJueZuoBiao(int row, int col) => row == 1 && (col == 3 || col == 6);
+
+    public static float GetLeftPositionByZuoBiaoX(int col) => col * 225f - 1070f;
+    public static float GetTopPositionByZuoBiaoY(int row) => row * 225f - 1675f;
+
+    /// <summary>Is the cell reserved by a unit, or (with <paramref name="withObjects"/>) taken by a map object?</summary>
+    public bool CheckZuoBiaoJiZhanYong(int row, int col, bool withObjects)
+    {
+        if (set_ZuoBiaoZhanYong.Contains((row, col))) return true;
+        return withObjects && set_ZuoBiaoWeiZhanYong.Contains((row, col));
+    }
+
+    /// <summary>Only the own side's protagonist may stand on the two protagonist cells.</summary>
+    public bool CheckCanZhanJuZuoBiao(FireModel m, int row, int col)
+    {
+        if (!IsZhuJueZuoBiao(row, col)) return true;
+        return m?.HGuanXi == "我" && m.HObj?.HIsZhuJue == 1;
+    }
+
+    /// <summary>Reserves the new cell, then frees the old one when it is on the grid.</summary>
+    public void ShenQingZhanYongZuoBiao(int toRow, int toCol, int fromRow, int fromCol)
+    {
+        set_ZuoBiaoZhanYong.Add((toRow, toCol));
+        if (fromRow > 0 && (fromRow != toRow || fromCol != toCol)) set_ZuoBiaoZhanYong.Remove((fromRow, fromCol));
+    }
+
+    /// <summary>The up to eight cells around a cell, rows then columns ascending, on the grid, not reserved, and not
+    /// taken by a map object unless the asking unit holds a command.</summary>
+    public List<Map.ZuoBiao> GetZhouWeiZuoBiaoListCanMove(int row, int col, bool hasCommand)
+    {
+        var list = new List<Map.ZuoBiao>(8);
+        for (int r = row - 1; r <= row + 1; r++)
+            for (int c = col - 1; c <= col + 1; c++)
+            {
+                if ((r == row && c == col) || r < 1 || r > GridRows || c < 1 || c > GridCols) continue;
+                if (set_ZuoBiaoZhanYong.Contains((r, c))) continue;
+                if (!hasCommand && set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
+                list.Add(CreateZuoBiao(r, c));
+            }
+        return list;
+    }
+
+    public static Map.ZuoBiao CreateZuoBiao(int row, int col) => new()
+    {
+        RowNum = row,
+        ColNum = col,
+        ZuoBiaoStr = row + "_" + col,
+        ZuoBiaoVecotr = (row, col),
+    };
+
+    public bool CheckHasMiWu(int row, int col, string guanXi) =>
+        guanXi != null && dic_miWu.TryGetValue(guanXi, out var set) && set.Contains((row, col));
+
+    /// <summary>Clears the side's fog within the range around a cell.</summary>
+    public void CheckAndClearMiWu(int row, int col, string guanXi, int range)
+    {
+        if (guanXi == null || !dic_miWu.TryGetValue(guanXi, out var set)) return;
+        for (int r = row - range; r <= row + range; r++)
+            for (int c = col - range; c <= col + range; c++) set.Remove((r, c));
+    }
+}

@@ -1,0 +1,79 @@
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The main scene of a fight or an area visit. This part holds only what the battle units ask of it: the
+/// roster, the speed factors and the scene's modes; the grid, the fog and the fight log sit in their own files.
+/// </summary>
+public partial class Panel_main : BaseBehaviour
+{
+    /// <summary>The units on the field by hero id, in the order they entered (removals keep the others' order).</summary>
+    public readonly OrderedDictionary<long, one_hero_prefab> dic_hero_list = new();
+
+    /// <summary>The exploration the scene shows; a level is current when it holds one.</summary>
+    public TanSuo currTanSuoObj;
+
+    public float currSuLv = 1f;
+    public float currSuLv_fanxiang = 1f;
+    public bool isPlayDongHua;
+    public bool isZanTing;
+    public bool isGetFireDongZuo;
+    public float currFireTime;
+
+    /// <summary>Sets the battle speed 1 to 6; inside a level it quickens units and shortens animations.</summary>
+    public void SetBattleSpeed(int speed)
+    {
+        speed = Math.Clamp(speed, 1, 6);
+        bool level = CheckIsGuanQia();
+        currSuLv = level ? 1f + 0.15f * (speed - 1) : 1f;
+        currSuLv_fanxiang = level ? 1f - 0.1f * (speed - 1) : 1f;
+    }
+
+    public bool CheckIsGuanQia() => currTanSuoObj?.TGuanQiaObj != null;
+
+    public bool CheckOneClassIsActive(one_hero_prefab u)
+    {
+        if (u == null || u.IsDestroyed) return false;
+        var m = u.currFireModel;
+        if (m?.HObj == null || u.isSiWang || m.HXue_curr <= 0) return false;
+        return m.HRowNum >= 1 && m.HRowNum <= GridRows && m.HColNum >= 1 && m.HColNum <= GridCols;
+    }
+
+    public one_hero_prefab Getone_hero_prefabById(long hId) =>
+        hId != 0 && dic_hero_list.TryGetValue(hId, out var u) ? u : null;
+
+    /// <summary>The first active unit in roster order on that cell; none off the grid.</summary>
+    public one_hero_prefab Getone_hero_prefabByZuoBiao(int row, int col)
+    {
+        if (row < 1 || row > GridRows || col < 1 || col > GridCols) return null;
+        foreach (var u in dic_hero_list.Values)
+            if (CheckOneClassIsActive(u) && u.currFireModel.HRowNum == row && u.currFireModel.HColNum == col) return u;
+        return null;
+    }
+
+    /// <summary>A level is current and an active enemy stands on the field.</summary>
+    public bool CheckHasDiRen()
+    {
+        if (!CheckIsGuanQia()) return false;
+        foreach (var u in dic_hero_list.Values)
+            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "敌") return true;
+        return false;
+    }
+
+    /// <summary>The level of a dungeon factor of the current exploration; 0 when absent.</summary>
+    public int GetFuBenYaoSuValue(string key)
+    {
+        var d = currTanSuoObj?.TDicList_FuBenYaoSu;
+        return key != null && d != null && d.TryGetValue(key, out int v) ? v : 0;
+    }
+
+    /// <summary>Side-wide cooldowns by key and side word, in seconds of game time when they end.</summary>
+    public readonly Dictionary<(string Key, string Side), float> dic_gongGongCD = new();
+
+    public bool CheckIsCDGongGongCD(string key, string side) =>
+        dic_gongGongCD.TryGetValue((key, side), out float until) && until > Time.Time;
+
+    /// <summary>Whether a unit of this side has already engaged the target; the automation that fills it comes later.</summary>
+    public virtual bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId) => false;
+}

@@ -1,0 +1,96 @@
+using Varnhold.Client;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Battle;
+
+/// <summary>
+/// A fight without a window: a main scene on the headless host, units placed on the grid from hero records,
+/// frames run at a fixed step until one side is gone or the time limit passes.
+/// </summary>
+public sealed class BattleHarness
+{
+    public HeadlessHost Host { get; }
+    public Panel_main Main { get; }
+
+    public BattleHarness(float step = 1f / 30f, bool inLevel = true)
+    {
+        Host = new HeadlessHost(step);
+        BeginScene.EnsureManagers();
+        Main = new GameObject("Panel_main").AddComponent<Panel_main>();
+        if (inLevel) Main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3 };
+    }
+
+    /// <summary>Places a unit of the hero on a side at a cell and binds it.</summary>
+    public one_hero_prefab Add(Hero hero, string side, int row, int col, FireModel.WuQiShuXing weapon = null)
+    {
+        int xue = (hero.HShuXingObj?.HXue ?? 0) + (hero.HShuXingObj_EWai?.HXue ?? 0);
+        var m = new FireModel
+        {
+            HGuanXi = side,
+            HObj = hero,
+            HXue_curr = xue,
+            HRowNum = row,
+            HColNum = col,
+            HList_stat = new List<Skill.Skill_Stat>(),
+            FChouHenDicList = new OrderedDictionary<long, int>(),
+            FDicList_BeiDong = new Dictionary<string, float>(),
+            List_ZhuDong = new List<Skill.Skill_ZhuDong>(),
+            WuQi_zhu = weapon ?? Melee(),
+        };
+        var go = new GameObject(hero.HName ?? "unit", Main.GameObject);
+        var u = go.AddComponent<one_hero_prefab>();
+        u.LoadHero(Main, m, true);
+        Main.dic_hero_list[hero.Id] = u;
+        Main.set_ZuoBiaoZhanYong.Add((row, col));
+        u.LoadOnce();
+        return u;
+    }
+
+    public static FireModel.WuQiShuXing Melee(int min = 8, int max = 12) => new()
+    {
+        WuQiName = "短剑", ShangHaiType = "物", WuQiType = "剑", Val_min = min, Val_max = max, GongSu = 1.5f, JuLi_min = 1, JuLi_max = 1,
+    };
+
+    public static Hero Hero(long id, string name, int xue, int level = 10, string xingWei = "主动", int guaiWuType = 1, int moveSpeed = 0) => new()
+    {
+        Id = id,
+        HName = name,
+        HLevel = level,
+        HXingWei = xingWei,
+        HGuaiWuType = guaiWuType,
+        HZhiYe = "战士",
+        HShuXingObj = new Hero.HShuXing { HXue = xue, HSuDu_move = moveSpeed },
+        HSkillList_ZhuDong = new List<Skill.Skill_ZhuDong>(),
+        HSkillList_BeiDong = new List<Skill.Skill_BeiDong>(),
+    };
+
+    /// <summary>Runs until a side is wiped out or the fight-time limit passes; the winner ("我", "敌", "" for none left) or null on time-out.</summary>
+    public BattleOutcome Run(float maxSeconds)
+    {
+        int frames = (int)Math.Ceiling(maxSeconds / Host.Step);
+        string winner = null;
+        for (int i = 0; i < frames && winner == null; i++)
+        {
+            Host.RunFrames(1);
+            winner = Main.CheckTeamWipe();
+        }
+        return new BattleOutcome(winner, Host.Engine.Time.Time, Main.list_fireLog.ToList());
+    }
+
+    /// <summary>A fresh fight from a seed, run to its end.</summary>
+    public static BattleOutcome Fight(int seed, Action<BattleHarness> setup, float maxSeconds = 120f)
+    {
+        MyTool.Random = new SystemRandomSource(seed);
+        try
+        {
+            var h = new BattleHarness();
+            setup(h);
+            return h.Run(maxSeconds);
+        }
+        finally { MyTool.Random = null; }
+    }
+}
+
+public sealed record BattleOutcome(string Winner, float Seconds, List<string> Log);
