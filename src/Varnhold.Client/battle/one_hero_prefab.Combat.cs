@@ -127,7 +127,8 @@ public partial class one_hero_prefab
         int max = (int)GetShuXingValueByShuXingName(AttrMaxXue);
         long v = (long)m.HXue_curr + amount;
         m.HXue_curr = (int)Math.Clamp(v, 0, Math.Max(max, m.HXue_curr));
-        if (m.HXue_curr <= 0) DoSiWang(from);
+        if (m.HXue_curr <= 0) DoSiWang(() => ChuLiSiWangFuJiaXiaoGuo(from, amount, "物"));
+        else if (amount < 0) TryUseConsumablesAfterDamage();
     }
 
     public void AddChouHen(FireModel other, int addValue)
@@ -154,27 +155,6 @@ public partial class one_hero_prefab
         if (class_main == null || HeroId == 0) return;
         foreach (var u in class_main.dic_hero_list.Values)
             if (u != this) u.currFireModel?.FChouHenDicList?.Remove(HeroId);
-    }
-
-    /// <summary>Despawns the unit: its health goes to 0 and it dies.</summary>
-    public void DoXiaoWang(one_hero_prefab from, string yuanyin, string showText)
-    {
-        if (currFireModel == null || isSiWang) return;
-        currFireModel.HXue_curr = 0;
-        if (bol_canHasLog && !string.IsNullOrEmpty(yuanyin))
-            class_main?.AddFireLog("<color=red>因《<color=#A23400>" + yuanyin + "</color>》消亡了</color>");
-        DoSiWang(from);
-    }
-
-    /// <summary>The unit dies: it leaves the roster and the grid; the scene sees whether a side is wiped out.</summary>
-    public void DoSiWang(one_hero_prefab from)
-    {
-        if (isSiWang) return;
-        isSiWang = true;
-        moveTween?.Kill();
-        class_main?.AddFireLog(string.Format("{0:0.0}|{1}|死亡", Time.Time, currFireModel?.HObj?.HName));
-        DoClearChouHen();
-        class_main?.RemoveHeroFromRoster(this);
     }
 
     /// <summary>The cooldown to start for a skill; the haste, cold and dungeon rules come with the full combat rules.</summary>

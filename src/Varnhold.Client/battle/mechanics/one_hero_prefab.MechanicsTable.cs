@@ -1,0 +1,10 @@
+namespace Varnhold.Client;
+
+/// <summary>The special mechanics' entries in the unit's named action table.</summary>
+public partial class one_hero_prefab
+{
+    private void InitDicAct_Mechanics()
+    {
+        dic_act["TryAutoUseShiWu"] = TryAutoUseShiWu;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// The death phase: what a unit's death sets off, run once inside its death instant. The kill is reported for the
+/// loot, then the unit's summons vanish with their master (a summon raised by "不死之躯" outlives it).
+/// </summary>
+public partial class one_hero_prefab
+{
+    public void ChuLiSiWangFuJiaXiaoGuo(one_hero_prefab class_gongji, int val_shanghai, string type_shanghai)
+    {
+        ChuLiSiWangDiaoLuo();
+        if (CheckIsZhaoHuan()) return;
+        foreach (var s in GetZhaoHuanWuList(null, false))
+        {
+            if (s.currFireModel.HObj.HFuJiaMsg?.Contains("不死之躯召唤") == true) continue;
+            s.DoXiaoWang(this, "主人死亡", "<color=#BB3D00>消亡</color>");
+        }
+    }
+}
