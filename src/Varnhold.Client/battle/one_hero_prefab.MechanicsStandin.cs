@@ -9,23 +9,8 @@ public partial class one_hero_prefab
     /// <summary>Pictures shown on the unit, in order; the display reads them.</summary>
     public readonly List<string> list_skillImgShown = new();
 
-    /// <summary>States given by the mechanics; the real state rules keep them on the model.</summary>
-    public void AddState(Skill.StateType type, string duiXiang, string name, float seconds, float value, string shanghaiType,
-        long fromId, string laiYuan, string img, string fujiaMsg)
-    {
-        currFireModel?.HList_stat?.Add(new Skill.Skill_Stat
-        {
-            StateType = type, SDuiXiang = duiXiang, StateName = name, StateSeconds_tot = (int)seconds, StateSeconds_curr = seconds,
-            StateVal = value, ShangHaiType = shanghaiType, SFromId = fromId, SLaiYuan = laiYuan, SImage_Name = img,
-        });
-    }
-
-    /// <summary>A shield: kept as a battle counter until the shield rules land.</summary>
-    public void AddDun(int value, string name, bool show, long fromId)
-    {
-        if (value <= 0 || dic_data == null) return;
-        dic_data["护盾"] = (int)Math.Min((long)dic_data.GetValueOrDefault("护盾") + value, int.MaxValue);
-    }
+    /// <summary>The health change's lethal call: the death with the death effects.</summary>
+    public void DoSiWang(one_hero_prefab from) => DoSiWang(() => ChuLiSiWangFuJiaXiaoGuo(from, 0, "物"));
 
     public void DoHanHua(string text, float delay) => PlayDongHua_skill_text(text);
 

@@ -13,8 +13,6 @@ public partial class one_hero_prefab
     public const string XiaoHaoRoute = "Goods/ChuLiYaoPinXiaoHao";
     public const string CdXueYao = "喝血药", CdLanYao = "喝蓝药", CdBengDai = "打绷带", CdHuJiaoBengDai = "呼叫绷带援助";
 
-    public int val_xue_add_shiwu;
-    public int val_lan_add_shiwu;
     public int val_nengliang_add_shiwu;
 
     private List<Goods> BuJiList => class_main?.currTanSuoObj?.TBuJiList;
@@ -66,12 +64,12 @@ public partial class one_hero_prefab
                 if (xue)
                 {
                     SetNeiZhiCD(CdXueYao, 20);
-                    AddXue(v, this);
+                    AddXue(v, "自然", item.GObj_base?.GName_Base, item.GObj_base?.GName_Base, false, HeroId, 0, 0);
                 }
                 else
                 {
                     SetNeiZhiCD(CdLanYao, 30);
-                    AddLan(v);
+                    AddLan(v, item.GObj_base?.GName_Base, false, 0);
                 }
                 TakeOnePiece(item);
                 PlayDongHua_skill("Img_Goods/" + item.GObj_base?.GImg_No);
@@ -117,7 +115,7 @@ public partial class one_hero_prefab
         {
             int v = XiaoGuoValue(best);
             if (v <= 0 || class_beidong.currFireModel == null) return;
-            class_beidong.AddState((Skill.StateType)0, "己方", "绷带", 20, v, "自然", HeroId, "打绷带", "Img_Goods/" + best.GImgNo, null);
+            class_beidong.AddState((Skill.StateType)0, "己方", "绷带", 20, v, "自然", HeroId, "打绷带", "Img_Goods/" + best.GImgNo, null, false);
             TakeOnePiece(best);
             PlayDongHua_skill("Img_Goods/" + best.GObj_base?.GImg_No);
         }, null);
@@ -146,7 +144,7 @@ public partial class one_hero_prefab
             float pXue = b + JunTuanKeJi("从食物中获得生命恢复量提高&%");
             float pLan = b + JunTuanKeJi("从食物中获得法力恢复量提高&%");
             int heal = (int)Math.Round(pXue * GetShuXingValueByShuXingName(AttrMaxXue) / 100f, MidpointRounding.ToEven);
-            AddXue(heal, this);
+            AddXue(heal, "自然", "食物补给", "食物补给", false, HeroId, 0, 0);
             switch (food.GName)
             {
                 case "烤鹌鹑": val_xue_add_shiwu += 15; break;
@@ -158,7 +156,7 @@ public partial class one_hero_prefab
                 case "菊花茶": val_nengliang_add_shiwu += 4; break;
             }
             if (m.HObj.HZhiYe is not ("战士" or "盗贼"))
-                AddLan((int)Math.Round(pLan * GetShuXingValueByShuXingName(AttrMaxLan) / 100f, MidpointRounding.ToEven));
+                AddLan((int)Math.Round(pLan * GetShuXingValueByShuXingName(AttrMaxLan) / 100f, MidpointRounding.ToEven), "食物补给", false, 0);
             TakeOnePiece(food);
             PlayDongHua_skill("Img_Goods/" + food.GObj_base?.GImg_No);
         }, null);

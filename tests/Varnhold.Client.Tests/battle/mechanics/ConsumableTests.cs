@@ -134,7 +134,12 @@ public class ConsumableTests
         u.currFireModel.HGoodsNameList_xue = new List<string> { "初级生命药水" };
         f.H.Add(BattleHarness.Hero(2, "豺狼人", 5000, guaiWuType: 1), "敌", 7, 4, BattleHarness.Melee(15, 15));
         f.Main.currTanSuoObj.TBuJiList.Add(Item(11, "初级生命药水", 5, "恢复{60}点生命"));
-        Assert.True(f.H.Host.RunUntil(() => GoodsController.XiaoHaoIds.Count > 0, 3000));
+        // the health change asks for a drink after each hit the hero survives
+        Assert.True(f.H.Host.RunUntil(() =>
+        {
+            if (u.GetBaiFenBi_xue() < 100) u.TryUseConsumablesAfterDamage();
+            return GoodsController.XiaoHaoIds.Count > 0;
+        }, 3000));
         f.H.Host.RunFrames(2);
         Assert.Equal(4, f.Main.currTanSuoObj.TBuJiList[0].GCount);
         Assert.True(u.CheckNeiZhiCD("喝血药"));
@@ -165,7 +170,7 @@ public class ConsumableTests
         Assert.Equal(0, u.val_xue_add_shiwu);
         Assert.Equal(100 + 18, u.currFireModel.HXue_curr); // (3 / 3 + 5) % of 300
         Assert.Equal(18, u.currFireModel.HLan_curr);
-        Assert.Equal(20, u.dic_data["护盾"]);
+        Assert.Equal(20, u.currFireModel.HDun_curr);
         Assert.Equal(1, f.Main.currTanSuoObj.TBuJiList[1].GCount);
     }
 
@@ -185,6 +190,7 @@ public class ConsumableTests
             Item(13, "魔纹绷带", 1, "治疗{50}", "绷带", 5),
         });
         hurt.AddXue(-120, null);
+        hurt.TryUseConsumablesAfterDamage(); // what the health change runs after damage a roster hero survives
         f.H.Host.RunFrames(2);
         Assert.Equal(new[] { "12" }, GoodsController.XiaoHaoIds);
         var st = Assert.Single(hurt.currFireModel.HList_stat, s => s.StateName == "绷带");
