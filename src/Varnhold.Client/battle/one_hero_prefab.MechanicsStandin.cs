@@ -17,4 +17,10 @@ public partial class one_hero_prefab
     public void PlayDongHua_skill(string img) => list_skillImgShown.Add(img);
 
     public void QuXiaoNuYi() => isEnslaved = false;
+
+    /// <summary>The remaining-time label's text.</summary>
+    public string text_shengyushichang = "";
+
+    /// <summary>The battle-start effects a summon runs once; nothing until the battle-start phase lands.</summary>
+    public void ChuLiKaiZhanXiaoGuo() { }
 }

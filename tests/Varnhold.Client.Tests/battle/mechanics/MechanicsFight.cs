@@ -21,6 +21,7 @@ public sealed class MechanicsFight : IDisposable
         Main.currTanSuoObj.TList_Hero_wo = new List<Hero>();
         Main.currTanSuoObj.TFireLogObj = new TanSuo.FireLog { FRecordList_diaoluo = new(), FRecordList_fulu = new() };
         Main.currTanSuoObj.TBuJiList = new List<Goods>();
+        Main.HeroBuilder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
     }
 
     public one_hero_prefab Add(long id, string name, string side, int row, int col, int xue = 100, int type = 1) =>
