@@ -75,7 +75,7 @@ public partial class one_hero_prefab
         try
         {
             if (!m.HList_stat.Remove(st)) return;
-            if (ControlGuard.TryGetValue(st.StateType, out string guard) && !CheckNeiZhiCD("被" + guard)) SetNeiZhiCD("被" + guard, 2);
+            if (ControlGuard.TryGetValue(st.StateType, out string guard)) SetNeiZhiCD("被" + guard, 3);
             ZhaiLuStateDicList();
         }
         finally { DelState_depth--; }
