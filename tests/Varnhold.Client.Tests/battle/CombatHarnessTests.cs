@@ -123,9 +123,36 @@ public class CombatHarnessTests
         u.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 50, "物", 7, "", "", null, false);
         Assert.Equal(50, u.GetShuXingValueByShuXingName_Inner(23));
         u.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 30, "物", 8, "", "", null, false);
-        Assert.Equal(80, u.GetShuXingValueByShuXingName_Inner(23));
+        Assert.Equal(65, u.GetShuXingValueByShuXingName_Inner(23)); // the weaker one counts half
         u.DelState(u.TryGetStateObjByName("石肤", ""));
         Assert.Equal(30, u.GetShuXingValueByShuXingName_Inner(23));
         Assert.False(u.AddState(Skill.StateType.护甲, "己方", "空", 10, 0, "物", 7, "", "", null, false)); // a zero value does nothing
+    }
+
+    [Theory]
+    [InlineData(new float[] { 40 }, 40f)]
+    [InlineData(new float[] { 20, 40 }, 50f)] // the stronger counts fully, the next half
+    [InlineData(new float[] { 10, 10, 10, 10, 10, 10 }, 18f)] // 1, 0.5, 0.25, 0.05, then nothing
+    [InlineData(new float[] { 40, -10 }, 30f)] // a malus always counts fully
+    public void Same_kind_states_add_with_diminishing_returns(float[] values, float sum)
+    {
+        var h = new BattleHarness();
+        var u = h.Add(Roster(1, "甲", 500), "我", 8, 4);
+        for (int i = 0; i < values.Length; i++)
+            u.AddState(Skill.StateType.护甲, values[i] > 0 ? "己方" : "敌方", "甲" + i, 10, values[i], "物", 7, "", "", null, false);
+        Assert.Equal(sum, u.currFireModel.FStateDicList["护甲"], 3);
+    }
+
+    [Fact]
+    public void A_named_special_state_beyond_its_limit_replaces_the_one_closest_to_ending()
+    {
+        var h = new BattleHarness();
+        var u = h.Add(Roster(1, "甲", 500), "我", 8, 4);
+        u.AddState_Other("生命之种", 10, 1, 1, "生命之种", 2, "", null);
+        u.currFireModel.HList_stat[0].StateSeconds_curr = 3;
+        u.AddState_Other("生命之种", 10, 1, 1, "生命之种", 2, "", null);
+        u.AddState_Other("生命之种", 10, 1, 1, "生命之种", 2, "", null);
+        Assert.Equal(2, u.GetStateCountByName("生命之种"));
+        Assert.All(u.currFireModel.HList_stat, s => Assert.Equal(10, s.StateSeconds_curr));
     }
 }
