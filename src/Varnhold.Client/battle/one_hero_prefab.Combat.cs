@@ -91,11 +91,7 @@ public partial class one_hero_prefab
         return currSkillObj_skilljindu_listbeidong.Count > 0;
     }
 
-    // Regeneration, decay and shape changes belong to the combat rules; the loop calls them at their marks.
-    public void DoShengMingHuiFu() { }
-    public void DoNuQiAddOrXiaoTui() { }
-    public void DoFaLiHuiFu() { }
-    public void DoNengLiangHuiFu() { }
+    // Shape changes belong to the special mechanics; the loop calls them at their marks.
     public void QuXiaoBianXing() { }
     private void SettleZhanQianLocal() { }
 
