@@ -80,6 +80,8 @@ public partial class Panel_main
 
     public void DelSheXianByHId(long hId) { }
 
+    public void DelSheXianById(long id) { }
+
     public void Delone_hero_prefabByHId(long hId)
     {
         if (!dic_hero_list.TryGetValue(hId, out var u)) return;

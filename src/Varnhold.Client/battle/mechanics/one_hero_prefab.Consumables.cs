@@ -13,7 +13,6 @@ public partial class one_hero_prefab
     public const string XiaoHaoRoute = "Goods/ChuLiYaoPinXiaoHao";
     public const string CdXueYao = "喝血药", CdLanYao = "喝蓝药", CdBengDai = "打绷带", CdHuJiaoBengDai = "呼叫绷带援助";
 
-    public int val_nengliang_add_shiwu;
 
     private List<Goods> BuJiList => class_main?.currTanSuoObj?.TBuJiList;
 
