@@ -181,7 +181,7 @@ public partial class one_hero_prefab
                         int a = Trunc(v);
                         AddXue(a, st.ShangHaiType, st.StateName, st.StateName, true, st.SFromId, 0, 0);
                         var s = st.SFromId >= 1 ? class_main?.Getone_hero_prefabById(st.SFromId) : null;
-                        if (a < 0 && s?.currFireModel?.HObj != null && !isSiWang) AddChouHen(s.currFireModel, Math.Max(1, JiSuanChouHenValue(0, a, "攻击")));
+                        if (a < 0 && s?.currFireModel?.HObj != null && !isSiWang) AddChouHen(s.currFireModel, Math.Max(1, s.JiSuanChouHenValue(0, a, "攻击") * CHOUHEN_DOT_PERCENT / 100));
                         break;
                     }
                 }
