@@ -1,3 +1,4 @@
+using Varnhold.Core;
 using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
@@ -17,6 +18,20 @@ public partial class one_hero_prefab
     public void PlayDongHua_skill(string img) => list_skillImgShown.Add(img);
 
     public void QuXiaoNuYi() => isEnslaved = false;
+
+    /// <summary>Casts another skill of this unit (its own copy, or one built at the level): held back 1 second per skill.</summary>
+    public void DoGongJi_Skill_other(string skillName, int sLevel, float seconds_delay)
+    {
+        if (!IsBound || isSiWang || class_main == null || !class_main.CheckOneClassIsActive(this)) return;
+        string cd = "触发" + skillName;
+        if (CheckNeiZhiCD(cd)) return;
+        var skill = GetZhuDongSkillObjByName(skillName, sLevel, true)?.DeepClone()
+            ?? (sLevel > 0 ? Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(skillName, sLevel, "") : null);
+        if (skill == null || !GetHeroClassListBySkillZhuDong(skill)) return;
+        SetNeiZhiCD(cd, 1);
+        if (seconds_delay <= 0) DoGongJi_Skill_now(skill, true);
+        else Varnhold.Engine.SimpleTimer.Delay(() => { if (!isSiWang) DoGongJi_Skill_now(skill, true); }, seconds_delay, this);
+    }
 
     /// <summary>The remaining-time label's text.</summary>
     public string text_shengyushichang = "";
