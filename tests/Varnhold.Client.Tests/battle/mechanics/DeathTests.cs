@@ -107,3 +107,30 @@ public class DeathTests
         Assert.True(f.H.Host.Engine.Time.Time >= 3f);
     }
 }
+
+[Collection(ClientDatabase.Name)]
+public class DeathEffectTests
+{
+    [Fact]
+    public void A_dying_unit_with_a_blood_burst_hurts_its_neighbours_and_a_despawn_runs_the_same_phase()
+    {
+        using var f = new MechanicsFight();
+        var hero = f.Add(1, "剑士", "我", 6, 4, 1000);
+        var ghoul = f.Add(2, "食尸鬼", "敌", 5, 4, 400);
+        ghoul.currFireModel.FDicList_BeiDong["血爆"] = 500;
+        f.Add(3, "木桩", "敌", 2, 8, 10000);
+        ghoul.DoXiaoWang(null, "自爆", "<color=#BB3D00>消亡</color>");
+        Assert.Equal(1000 - 60, hero.currFireModel.HXue_curr); // 15 % of 400
+    }
+
+    [Fact]
+    public void An_explosive_body_charges_its_fire_before_its_explosions()
+    {
+        using var f = new MechanicsFight();
+        f.Add(1, "剑士", "我", 6, 4, 1000);
+        var bomb = f.Add(2, "炸弹", "敌", 5, 4, 100);
+        bomb.currFireModel.HObj.HSkillList_BeiDong.Add(new Skill.Skill_BeiDong { SName = "爆炸物", SValue = 40 });
+        f.Kill(bomb);
+        Assert.Equal(40, bomb.currFireModel.HObj.HShuXingObj_EWai.HGong_huo);
+    }
+}
