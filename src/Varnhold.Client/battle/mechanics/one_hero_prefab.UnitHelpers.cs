@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// <summary>
 /// Small operations the phases and named effects call again and again: flat or attribute-scaled damage on a list
 /// with its log text, the rogue's combo points, the lava body, named counters, attribute changes by damage type,
-/// the automatic skill level, damage-over-time counts and the pirate crew.
+/// the automatic skill level and the pirate crew.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -16,8 +16,6 @@ public partial class one_hero_prefab
 
     /// <summary>The unit's level / 8 + 1; 1 without a hero.</summary>
     public int GetAutoSkillLevel() => currFireModel?.HObj == null ? 1 : currFireModel.HObj.HLevel / 8 + 1;
-
-    public int GetData(string key) => key != null && dic_data != null && dic_data.TryGetValue(key, out int v) ? v : 0;
 
     public void AddData(string key, int addValue)
     {
@@ -47,15 +45,6 @@ public partial class one_hero_prefab
     /// <summary>As the flat form with the attacker's damage attribute of that type × <paramref name="bili"/> / 100.</summary>
     public string DoShangHai_ByShuXing(string sName, string shanghaiType, float bili, List<one_hero_prefab> list_beidong, List<Skill.Skill_Stat> list_stat) =>
         DoShangHai_ByValue(sName, shanghaiType, (int)(GetShuXingValueByShangHaiType(0, shanghaiType) * bili / 100f), list_beidong, list_stat, false);
-
-    /// <summary>Damage-over-time states of the kind: bleed (physical), poison (nature), corrosion (shadow), burn (fire).</summary>
-    public int GetStateCountByShiXue(string shixueName)
-    {
-        string type = shixueName switch { "流血" => "物", "中毒" => "自然", "腐蚀" => "暗", "燃烧" => "火", _ => null };
-        var list = currFireModel?.HList_stat;
-        if (type == null || list == null) return 0;
-        return list.Count(s => (int)s.StateType == 0 && s.StateVal < 0 && s.ShangHaiType == type);
-    }
 
     private static readonly Dictionary<string, int> GongAttr = new() { ["物"] = 16, ["自然"] = 17, ["火"] = 18, ["冰"] = 19, ["奥"] = 20, ["暗"] = 21, ["神圣"] = 22 };
     private static readonly Dictionary<string, int> FangAttr = new() { ["物"] = 23, ["自然"] = 24, ["冰"] = 25, ["火"] = 26, ["奥"] = 27, ["暗"] = 28 };
