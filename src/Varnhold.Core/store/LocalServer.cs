@@ -60,15 +60,42 @@ public static class LocalServer
             _methodCache[route] = action;
         }
         if (!RequestLimits.Within(model)) return Failure(RequestLimits.RefusalMessage);
-        try
+        return RunAction(route, action, model);
+    }
+
+    /// <summary>
+    /// Runs the bound action as one transaction: an exception that escapes it rolls back every write of the
+    /// request before the failure is answered, and an answer of success over writes the store had to undo
+    /// becomes the failure it really is.
+    /// </summary>
+    private static ResultJson RunAction(string route, Func<HttpModel, ResultJson> action, HttpModel model)
+    {
+        ResultJson answer = null;
+        Exception escaped = null;
+        string undone = LocalDB.RunInTransaction(() =>
         {
-            return action(model) ?? Failure(ActionErrorPrefix + NoResultMessage);
-        }
-        catch (Exception e)
+            try
+            {
+                answer = action(model);
+            }
+            catch (Exception e)
+            {
+                escaped = e;
+                throw;
+            }
+        });
+        if (escaped != null)
         {
-            GameLog.Exception("[LocalServer] " + route + " 出错", e);
-            return Failure(ActionErrorPrefix + ErrorText(e));
+            GameLog.Exception("[LocalServer] " + route + " 出错", escaped);
+            return Failure(ActionErrorPrefix + ErrorText(escaped));
         }
+        if (answer == null) return Failure(ActionErrorPrefix + (string.IsNullOrEmpty(undone) ? NoResultMessage : undone));
+        if (!string.IsNullOrEmpty(undone) && answer.Status == ResultJson.StatusSuccess)
+        {
+            GameLog.Error("[LocalServer] " + route + " 的修改未能保存：" + undone);
+            return Failure(undone);
+        }
+        return answer;
     }
 
     public static ResultJson NotFound(string apiUrl) => Failure(NotFoundPrefix + apiUrl);

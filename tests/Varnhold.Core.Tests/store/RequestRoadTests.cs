@@ -105,6 +105,18 @@ public class RequestRoadTests : StoreTestBase
         Assert.Equal(new long[] { 1, 2, 3 }, LocalDB.Select<StoreRecord>().OrderBy(x => x.Id).ToList().Select(x => x.Id));
     }
 
+    [Theory]
+    [InlineData("Probe/WriteThenThrow", "err 接口调用异常:写到一半出错")]
+    [InlineData("Probe/SwallowRefusal", "err 金币不足")]
+    public void A_request_is_one_transaction_and_a_failure_inside_it_keeps_nothing(string route, string answer)
+    {
+        Send(route);
+        MainThreadDispatcher.Instance().Drain();
+
+        Assert.Equal(new[] { answer }, _answers);
+        Assert.Empty(LocalDB.Select<StoreRecord>().ToList());
+    }
+
     [Fact]
     public void Before_the_database_is_initialised_the_sender_hears_why()
     {

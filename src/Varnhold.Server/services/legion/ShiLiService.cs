@@ -17,7 +17,13 @@ public partial class ShiLiService : BaseClass<ShiLiService>
 
     public List<ShiLi> GetShiLiListByUId(long uId) => LocalDB.Select<ShiLi>().Where(x => x.UId == uId).ToList();
 
-    public ShiLi GetShiLiObjById(long uId, long sId) => LocalDB.Select<ShiLi>().Where(x => x.Id == sId && x.UId == uId).First();
+    /// <summary>The save's faction record of that id: one look-up by id, then the owner is checked.</summary>
+    public ShiLi GetShiLiObjById(long uId, long sId)
+    {
+        if (sId < 1) return null;
+        var s = LocalDB.FindById<ShiLi>(sId);
+        return s != null && s.UId == uId ? s : null;
+    }
 
     public ShiLi GetShiLiObjByShiLiName(long uId, string shiliName)
     {

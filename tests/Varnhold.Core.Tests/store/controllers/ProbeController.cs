@@ -53,6 +53,21 @@ public class ProbeController : BaseClass<ProbeController>
         return err.Length == 0 ? ResultJson.Success("", "") : ResultJson.Fail(err);
     }
 
+    /// <summary>Writes one record outside any transaction of its own, then fails unforeseen.</summary>
+    public ResultJson WriteThenThrow(HttpModel model)
+    {
+        LocalDB.Insert(new StoreRecord { Id = 9, UId = model.UId, Name = "半途" });
+        throw new InvalidOperationException("写到一半出错");
+    }
+
+    /// <summary>Swallows a refused inner step and still claims success.</summary>
+    public ResultJson SwallowRefusal(HttpModel model)
+    {
+        LocalDB.Insert(new StoreRecord { Id = 10, UId = model.UId, Name = "前一步" });
+        LocalDB.RunInTransaction(() => throw new ServiceRefusal("金币不足"));
+        return ResultJson.Success("", "");
+    }
+
     public ResultJson ThrowStore(HttpModel model) => throw new LiteDB.LiteException(0, "Document size exceed 16MB limit");
 
     // Shapes that are not actions.

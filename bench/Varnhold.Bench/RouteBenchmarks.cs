@@ -1,0 +1,102 @@
+using System.Globalization;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// Real game routes against the bare store operations they stand on, in one file: reading one faction record
+/// ("ShiLi/GetShiLiObjById") beside <c>FindById</c>, and writing three settings ("User/SetUserSet_more")
+/// beside a bare transaction updating the same three rows. The route side includes the router, the request's
+/// transaction, the argument checks and the answer's JSON.
+/// </summary>
+[MemoryDiagnoser]
+[CategoriesColumn]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+public class RouteBenchmarks
+{
+    private const long U = 1;
+    private string _folder;
+    private long _factionId;
+    private List<User.UserSet> _rows;
+    private HttpModel _read;
+    private HttpModel _write;
+    private int _n;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        GameLog.EchoToConsole = false;
+        _folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-routes-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_folder);
+        AppPaths.SetDataDirectory(_folder);
+        LocalDB.Initialize();
+        LocalDB.Insert(new User_Login { Id = U, UTime_create = DateTime.Now });
+        for (int i = 0; i < 30; i++)
+            LocalDB.Insert(new ShiLi { Id = MyTool.CreateNewId(), UId = U + i % 3, SName = "势力" + i, SShengWang = i });
+        _factionId = LocalDB.Select<ShiLi>().Where(x => x.UId == U).First().Id;
+        UserService.Instance.SetUserSet_more(U, new Dictionary<string, string> { ["默认战斗速度"] = "1", ["游戏音乐"] = "1", ["游戏音效"] = "1" }, false);
+        _rows = LocalDB.Select<User.UserSet>().Where(x => x.UId == U).ToList()
+            .Where(x => x.UKey is "默认战斗速度" or "游戏音乐" or "游戏音效").ToList();
+        // as after entering the save: the login state holds the settings it mirrors
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+        RouteTable.RegisterAll();
+        _read = new HttpModel { UId = U, DataList1 = { _factionId.ToString(CultureInfo.InvariantCulture) } };
+        _write = new HttpModel { UId = U, DataList1 = { "" } };
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        LocalDB.Close();
+        try
+        {
+            Directory.Delete(_folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("read one record")]
+    public ShiLi RawFindById() => LocalDB.Execute(c => c.GetCollection<ShiLi>().FindById(_factionId));
+
+    [Benchmark, BenchmarkCategory("read one record")]
+    public ResultJson RouteReadOne()
+    {
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("ShiLi/GetShiLiObjById", _read));
+        return r;
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("write three records")]
+    public bool RawTransactionWriteThree()
+    {
+        string v = (++_n % 5).ToString(CultureInfo.InvariantCulture);
+        return LocalDB.Execute(c =>
+        {
+            var col = c.GetCollection<User.UserSet>();
+            c.BeginTrans();
+            foreach (var row in _rows)
+            {
+                row.UValue = v;
+                col.Update(row);
+            }
+            return c.Commit();
+        });
+    }
+
+    [Benchmark, BenchmarkCategory("write three records")]
+    public ResultJson RouteWriteThree()
+    {
+        string v = (++_n % 5).ToString(CultureInfo.InvariantCulture);
+        _write.DataList1[0] = "默认战斗速度_" + v + ",游戏音乐_" + v + ",游戏音效_" + v;
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("User/SetUserSet_more", _write));
+        return r;
+    }
+}
