@@ -78,4 +78,33 @@ public class SkillExecutionTests
         h.Host.RunSeconds(1.1f);
         Assert.True(target.currFireModel.HXue_curr < 1000);
     }
+
+    [Fact]
+    public void A_taunt_gives_each_target_threat_and_the_ready_stance_a_shield_per_target()
+    {
+        var h = new BattleHarness();
+        var w = BattleHarness.Hero(1, "战士", 500, guaiWuType: 6);
+        var caster = h.Add(w, "我", 8, 4);
+        var foes = Enumerable.Range(0, 3).Select(i => h.Add(BattleHarness.Hero(10 + i, "怪" + i, 100), "敌", 7, 3 + i)).ToList();
+        caster.currSkillObj_skilljindu_listbeidong = foes;
+        var taunt = new Skill.Skill_ZhuDong
+        {
+            SName = "嘲讽", SSort = "特殊", SType_shanghai = "物", SWeiXie = 0,
+            SBeiDongList_ZengQiang = new List<Skill.Skill_BeiDong> { new() { SName = "嘲讽·备战", SValue = 20 } },
+        };
+        caster.DoGongJi_Skill_now(taunt, false);
+        Assert.All(foes, f => Assert.Equal(1, f.GetChouHenZhi(caster.HeroId)));
+        Assert.Equal(60, caster.currFireModel.HDun_curr);
+    }
+
+    [Fact]
+    public void Purify_removes_harmful_states_only()
+    {
+        var (_, caster, ally) = Pair(targetSide: "我");
+        ally.AddState(Skill.StateType.护甲, "敌方", "破甲", 10, -20, "物", 9, "", "", null, false);
+        ally.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 20, "物", 1, "", "", null, false);
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { ally };
+        caster.DoGongJi_Skill_now(new Skill.Skill_ZhuDong { SName = "净化", SSort = "特殊", SType_shanghai = "神圣" }, false);
+        Assert.Equal("石肤", Assert.Single(ally.currFireModel.HList_stat).StateName);
+    }
 }

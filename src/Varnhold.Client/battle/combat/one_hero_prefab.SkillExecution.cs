@@ -47,7 +47,11 @@ public partial class one_hero_prefab
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, skill.SWeiXie);
                     else t.AddChouHen(currFireModel, skill.SWeiXie);
                 }
-            if (skill.SSort == "特殊") return;
+            if (skill.SSort == "特殊")
+            {
+                DoSpecialSkill(skill, targets.ToList(), log);
+                return;
+            }
             int hit = GetShuXingValueByShuXingName(skill.SType_shanghai == "物" ? 30 : 31) + Round(GetSkillZengQiangValueByName(skill, "技·命中增强"));
             int count = targets.Count;
             for (int i = 0; i < count && !isSiWang; i++)
