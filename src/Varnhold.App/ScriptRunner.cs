@@ -8,7 +8,7 @@ namespace Varnhold.App;
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
-/// window), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
+/// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached and the frame cost), "resetstats", "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
@@ -99,6 +99,10 @@ public sealed class ScriptRunner
                     host.SkipIdleFrames = arg != "off";
                     _next++;
                     continue;
+                case "battle":
+                    Varnhold.Client.BattleShowcase.Load(engine, int.TryParse(arg, NumberStyles.Integer, CultureInfo.InvariantCulture, out int crowd) ? crowd : 0);
+                    _next++;
+                    return;
                 case "shot":
                     host.RequestScreenshot(arg);
                     _next++;

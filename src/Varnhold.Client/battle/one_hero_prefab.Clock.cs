@@ -42,7 +42,7 @@ public partial class one_hero_prefab
         if (main.isPlayDongHua)
         {
             if (main.isZanTing) return;
-            if (main.currFireTime != lastFiredonghuaTime) lastFiredonghuaTime = main.currFireTime;
+            if (main.currFireTime != lastFiredonghuaTime) { lastFiredonghuaTime = main.currFireTime; Event_DoDongHua(); }
             return;
         }
         if (main.isZanTing && main.CheckIsGuanQia()) return;

@@ -83,11 +83,6 @@ public partial class one_hero_prefab
         else if (name == "移动") PlayDongHua_skill_text("就位");
     }
 
-    /// <summary>The last skill text shown over the unit (the floating text itself is drawn by the display).</summary>
+    /// <summary>The last skill text asked for over the unit.</summary>
     public string lastSkillText;
-
-    public void PlayDongHua_skill_text(string text)
-    {
-        if (!string.IsNullOrEmpty(text)) lastSkillText = text;
-    }
 }

@@ -61,6 +61,7 @@ public partial class one_hero_prefab : BaseBehaviour
         }
         comp_shifa = tran_shifa.GetComponent<comSlider_shifa>();
         InitDicAct();
+        InitDisplayActs();
     }
 
     /// <summary>
@@ -86,6 +87,7 @@ public partial class one_hero_prefab : BaseBehaviour
         model.FDicList_BeiDong ??= new Dictionary<string, float>();
         GameObject.Name = model.HObj.HName ?? GameObject.Name;
         LoadHeroPosition();
+        LoadDisplayOnBinding(isFirst);
     }
 
     protected override void OnDestroy()

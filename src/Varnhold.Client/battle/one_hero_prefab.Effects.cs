@@ -1,0 +1,251 @@
+using System.Numerics;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The unit's short effects over its tile: floating texts, skill names and pictures, shield pulses, border and
+/// circle loops, blood and explosion frames, hit flashes, the death flash and the attack lunge. Each effect is a
+/// pooled object under the unit's effect container that parks itself when done.
+/// </summary>
+public partial class one_hero_prefab
+{
+    public const float ThrottleSeconds = 0.3f;
+
+    public float lastCallTime_textdonghua, lastCallTime_kouxue, lastCallTime_baozha, lastCallTime_shoushanghai;
+    public Dictionary<string, GameObject> dic_donghua = new();
+
+    private Panel_main _spriteCacheOwner;
+    public List<EffectFrame> _cacheSprites_biankuangA, _cacheSprites_biankuangB, _cacheSprites_yuanquan, _cacheSprites_baozha, _cacheSprites_kouxue;
+
+    public bool isMoving;
+    public int _moveAmplitude = 20;
+    public Sequence _attackSequence;
+
+    private float SpeedFactor => class_main?.currSuLv ?? 1f;
+    private float DurationFactor => class_main?.currSuLv_fanxiang ?? 1f;
+    private float Now => Engine.Time.Time;
+
+    /// <summary>A pooled effect object of the path under the effect container, shown; null when none can be had.</summary>
+    private GameObject TakeEffect(string path)
+    {
+        EnsureTile();
+        var go = PoolMgr.Instance.GetObj(path);
+        if (go == null) return null;
+        go.SetParent(tran_content_donghua);
+        go.SetActive(true);
+        return go;
+    }
+
+    private bool Throttled(ref float stamp)
+    {
+        if (Now - stamp < ThrottleSeconds) return true;
+        stamp = Now;
+        return false;
+    }
+
+    public void PlayDongHua_textShangFu(string str, bool isSuiJi, bool youxianji)
+    {
+        if (textShangFuShowType == "从不" || (textShangFuShowType == "简略" && !youxianji)) return;
+        var go = TakeEffect(BattleDisplayTemplates.TextShangFu);
+        if (go == null) return;
+        go.GetComponent<one_text_shangfu_prefab>().LoadTempText(str, SpeedFactor * 2, isSuiJi);
+        Record("文字上浮动画", (isSuiJi ? "随机" : "固定") + "|" + str);
+    }
+
+    public void PlayDongHua_skill_text(string currText)
+    {
+        if (!string.IsNullOrEmpty(currText)) lastSkillText = currText;
+        if (Throttled(ref lastCallTime_textdonghua)) return;
+        PlayDongHua_skill_text_onlyDongHua(currText);
+    }
+
+    public void PlayDongHua_skill_text_onlyDongHua(string currText)
+    {
+        if (!showSkillTextDongHua) return;
+        var go = TakeEffect(BattleDisplayTemplates.TextFangDa);
+        if (go == null) return;
+        go.GetComponent<one_text_fangda_prefab>().LoadTextFangDa(currText, SpeedFactor);
+        Record("技能文字动画", currText);
+    }
+
+    public void PlayDongHua_textHuXi(string str, float seconds)
+    {
+        var go = TakeEffect(BattleDisplayTemplates.TextHuXi);
+        if (go == null) return;
+        go.GetComponent<one_text_huxi_prefab>().LoadTextHuXiDongHua(str, SpeedFactor * seconds);
+        CheckAndAddDongHuaDicList("文字呼吸", go);
+        Record("文字呼吸动画", Num(seconds) + "|" + str);
+    }
+
+    public void PlayDongHua_skill(string imgPath)
+    {
+        if (!showSkillDongHua) return;
+        var go = TakeEffect(BattleDisplayTemplates.ImgDongHua);
+        if (go == null) return;
+        go.GetComponent<one_imgDongHua_prefab>().LoadImgDongHua(imgPath, SpeedFactor);
+        Record("技能动画", imgPath);
+    }
+
+    public GameObject PlayDongHua_hudun(int currType, float seconds)
+    {
+        var go = TakeEffect(BattleDisplayTemplates.HuDun);
+        if (go == null) return null;
+        go.GetComponent<one_img_huxi_prefab>().LoadImageHuXiDongHua(EffectFrames.Get(currType + 9), seconds, Engine.Time.DeltaTime * SpeedFactor);
+        Record("护盾动画", Num(seconds) + "|" + currType);
+        return go;
+    }
+
+    public void PlayDongHua_bianKuang(int type, float seconds)
+    {
+        EnsureSpriteCache();
+        var go = TakeEffect(BattleDisplayTemplates.BianKuang);
+        if (go == null) return;
+        go.GetComponent<one_imgTeXiao_prefab>().LoadTeXiao(type == 0 ? _cacheSprites_biankuangA : _cacheSprites_biankuangB, 10, DurationFactor * seconds, one_imgTeXiao_prefab.PlayMode.Loop);
+        Record("边框动画", Num(seconds) + "|" + type);
+    }
+
+    public void PlayDongHua_yuanQuan(float seconds)
+    {
+        EnsureSpriteCache();
+        var go = TakeEffect(BattleDisplayTemplates.YuanQuan);
+        if (go == null) return;
+        go.GetComponent<one_imgTeXiao_prefab>().LoadTeXiao(_cacheSprites_yuanquan, 10, DurationFactor * seconds, one_imgTeXiao_prefab.PlayMode.Loop);
+        Record("圆圈动画", Num(seconds));
+    }
+
+    public void PlayDongHua_kouxue()
+    {
+        if (Throttled(ref lastCallTime_kouxue)) return;
+        EnsureSpriteCache();
+        var go = TakeEffect(BattleDisplayTemplates.KouXue);
+        if (go == null) return;
+        go.GetComponent<one_kouxue_prefab>().LoadKouXue(_cacheSprites_kouxue, Engine.Time.DeltaTime * 0.5f * SpeedFactor);
+        Record("扣血动画", "");
+    }
+
+    public void PlayDongHua_baozha()
+    {
+        if (Throttled(ref lastCallTime_baozha)) return;
+        EnsureSpriteCache();
+        var go = TakeEffect(BattleDisplayTemplates.BaoZha);
+        if (go == null) return;
+        go.GetComponent<one_kouxue_prefab>().LoadKouXue(_cacheSprites_baozha, Engine.Time.DeltaTime * 0.5f * SpeedFactor);
+        Record("爆炸动画", "");
+    }
+
+    public void PlayDongHua_shoushanghai(string shangHaiType)
+    {
+        if (textShangFuShowType != "详细") return;
+        if (Throttled(ref lastCallTime_shoushanghai)) return;
+        if (shangHaiType == "物") PlayDongHua_kouxue();
+        else
+        {
+            var go = TakeEffect(BattleDisplayTemplates.ShouShangHai);
+            if (go == null) return;
+            go.GetComponent<one_img_shoushanghai_prefab>().LoadShouShangHai(shangHaiType, 0.8f, Engine.Time.DeltaTime * SpeedFactor * 3);
+        }
+        Record("受伤害动画", shangHaiType);
+    }
+
+    public void PlayDongHua_siwang(Action callback)
+    {
+        var go = TakeEffect(BattleDisplayTemplates.SiWang);
+        var player = go?.GetComponent<one_img_siwang_prefab>();
+        if (player == null) { callback?.Invoke(); return; }
+        player.LoadSiWang(callback);
+        Record("死亡动画", "");
+    }
+
+    /// <summary>The direction word of a cell seen from the unit's cell; null for its own cell.</summary>
+    public static string DirectionWord(int dRow, int dCol)
+    {
+        string v = dRow < 0 ? "上" : dRow > 0 ? "下" : "";
+        string h = dCol < 0 ? "左" : dCol > 0 ? "右" : "";
+        return v == "" && h == "" ? null : h + v;
+    }
+
+    public void PlayDongHua_gongJi_byzuobiao(int toRowNum, int toColNum)
+    {
+        foreach (string p in new[] { "死物", "生根", "被动装置", "触发装置" })
+            if (GetBeiDongValueBySName(p) > 0) return;
+        if (isMoving || currFireModel == null) return;
+        string word = DirectionWord(toRowNum - currFireModel.HRowNum, toColNum - currFireModel.HColNum);
+        if (word != null) PlayDongHua_gongJi(word);
+    }
+
+    public void PlayDongHua_gongJi(string gPosition)
+    {
+        var v = GetDirectionVector(gPosition);
+        if (v == Vector2.Zero) return;
+        PlayAttackMotion(v);
+        Play_FangDaDongHua();
+        Record("攻击动画", gPosition);
+    }
+
+    public static Vector2 GetDirectionVector(string direction)
+    {
+        const float d = 0.70710677f;
+        return direction switch
+        {
+            "上" => new Vector2(0, 1),
+            "下" => new Vector2(0, -1),
+            "左" => new Vector2(-1, 0),
+            "右" => new Vector2(1, 0),
+            "左上" => new Vector2(-d, d),
+            "右上" => new Vector2(d, d),
+            "左下" => new Vector2(-d, -d),
+            "右下" => new Vector2(d, -d),
+            _ => Vector2.Zero,
+        };
+    }
+
+    /// <summary>The lunge: out by the amplitude toward the direction (up is +y) and back, 0.12 s each way times the duration factor.</summary>
+    public void PlayAttackMotion(Vector2 direction)
+    {
+        if (isMoving) return;
+        isMoving = true;
+        GameObject.DOKill(true);
+        var p0 = GameObject.Position;
+        // Layout y grows downwards, so the upward component is subtracted.
+        var to = p0 + new Vector2(direction.X, -direction.Y) * _moveAmplitude;
+        float leg = 0.12f * DurationFactor;
+        var seq = Engine.NewSequence(GameObject);
+        seq.Append(GameObject.DOLocalMove(to, leg).SetEase(Ease.OutQuad));
+        seq.Append(GameObject.DOLocalMove(p0, leg).SetEase(Ease.InQuad));
+        seq.OnComplete(() => isMoving = false);
+        seq.OnKill(() => isMoving = false);
+        _attackSequence = seq;
+    }
+
+    /// <summary>The face pulse of an attack, not restarted while one runs.</summary>
+    public void Play_FangDaDongHua() => currFaceAnimation?.Play_FangDaDongHua();
+
+    public void CheckAndAddDongHuaDicList(string currKey, GameObject currGameObj)
+    {
+        if (currKey == null) return;
+        if (dic_donghua.TryGetValue(currKey, out var old) && old != null && old != currGameObj && !old.IsDestroyed) PoolMgr.Instance.PushObj(old);
+        dic_donghua[currKey] = currGameObj;
+    }
+
+    public void TryToCheXiaoDongHua(string currKey)
+    {
+        if (currKey != null && dic_donghua.TryGetValue(currKey, out var old) && old != null && !old.IsDestroyed) PoolMgr.Instance.PushObj(old);
+    }
+
+    public void EnsureSpriteCache()
+    {
+        if (class_main == null) return;
+        if (_spriteCacheOwner == class_main && _cacheSprites_biankuangA != null) return;
+        _spriteCacheOwner = class_main;
+        _cacheSprites_biankuangA = BuildCachedSprites(EffectFrames.BorderA, EffectFrames.BorderA + 7);
+        _cacheSprites_biankuangB = BuildCachedSprites(EffectFrames.BorderB, EffectFrames.BorderB + 7);
+        _cacheSprites_yuanquan = BuildCachedSprites(EffectFrames.Circle, EffectFrames.Circle + 7);
+        _cacheSprites_baozha = BuildCachedSprites(EffectFrames.Explosion, EffectFrames.Explosion + 7);
+        _cacheSprites_kouxue = BuildCachedSprites(EffectFrames.Blood, EffectFrames.Blood + 7);
+    }
+
+    public static List<EffectFrame> BuildCachedSprites(int from, int to) => EffectFrames.Range(from, to);
+}

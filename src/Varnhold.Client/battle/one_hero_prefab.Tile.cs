@@ -1,0 +1,139 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The unit's tile, drawn from shapes and text: a side-tinted background with the grade border, the face (the
+/// class's or monster's first character on a grade-coloured square), the class chip, health, shield and
+/// resource bars, the cast bar, the state row, the hunt-stack label, the command, quest and boss marks, the
+/// selection frame, the speech bubble and the effect container. Built once, on the unit's first binding.
+/// </summary>
+public partial class one_hero_prefab
+{
+    public UIImage img_background;
+    public UIImage img_face;
+    public HeroFaceAnimation animation_face1, currFaceAnimation;
+    public UIProgressBar slider_xue, slider_dun;
+    public GameObject tran_slider_lan, tran_slider_nu, tran_slider_nengliang;
+    public UIProgressBar slider_lan, slider_nu, slider_nengliang;
+    public UIImage img_show_zhiye;
+    public GameObject tran_content_state;
+    public UIText text_zhuiliecount;
+    public UIText text_shengyushichang;
+    public GameObject tran_zhiling, tran_select, tran_wenhao, tran_boss;
+    public GameObject tran_content_donghua;
+    public GameObject tran_dialog;
+    public UIText text_dialog;
+
+    /// <summary>Builds the tile parts under the unit; nothing when they exist.</summary>
+    public void EnsureTile()
+    {
+        if (img_background != null && !img_background.GameObject.IsDestroyed) return;
+        BattleDisplayTemplates.EnsureRegistered(Engine);
+        var root = GameObject;
+        float half = BattleLook.Tile / 2;
+
+        var back = new GameObject("img_background", root).SetCentered(BattleLook.Tile, BattleLook.Tile);
+        img_background = UIFactory.Image(back, BattleLook.Friend, false);
+        img_background.BorderWidth = 6;
+
+        var face = new GameObject("animation_face1", root).SetCentered(104, 104, 0, -22);
+        img_face = UIFactory.Image(face, BattleLook.Grade(1), false);
+        img_face.IconSize = 30;
+        img_face.IconColor = BattleLook.Ink;
+        animation_face1 = face.AddComponent<HeroFaceAnimation>();
+        currFaceAnimation = animation_face1;
+
+        var chip = new GameObject("img_show_zhiye", root).SetCentered(52, 52, -half + 30, -half + 30);
+        img_show_zhiye = UIFactory.Image(chip, new Rgba(60, 60, 70), false);
+        img_show_zhiye.IconSize = 12;
+
+        slider_xue = Bar(root, "slider_xue", 18, 44, BattleLook.Health);
+        slider_dun = Bar(root, "slider_dun", 8, 57, BattleLook.Shield);
+        tran_slider_lan = new GameObject("tran_slider_lan", root).SetCentered(BattleLook.BarWidth, 12, 0, 70);
+        tran_slider_nu = new GameObject("tran_slider_nu", root).SetCentered(BattleLook.BarWidth, 12, 0, 70);
+        tran_slider_nengliang = new GameObject("tran_slider_nengliang", root).SetCentered(BattleLook.BarWidth, 12, 0, 70);
+        Bar(tran_slider_lan, "slider", 12, 0, BattleLook.Mana);
+        Bar(tran_slider_nu, "slider", 12, 0, BattleLook.Rage);
+        Bar(tran_slider_nengliang, "slider", 12, 0, BattleLook.Energy);
+
+        tran_content_state = new GameObject("tran_content_state", root).SetCentered(BattleLook.Tile - 12, 40, 0, half + 22);
+
+        var hunt = new GameObject("text_zhuiliecount", root).SetCentered(44, 30, half - 26, -22);
+        text_zhuiliecount = UIFactory.Text(hunt, "text", "", 16, TextAlign.Center, new Rgba(160, 20, 20));
+        var time = new GameObject("text_shengyushichang", root).SetCentered(60, 28, -half + 34, 16);
+        text_shengyushichang = UIFactory.Text(time, "text", "", 14, TextAlign.Center, new Rgba(174, 0, 174));
+
+        tran_zhiling = Mark(root, "tran_zhiling", "令", new Rgba(40, 120, 220), half - 26, -half + 26);
+        tran_wenhao = Mark(root, "Image_wenhao", "?", new Rgba(240, 190, 20), half - 70, -half + 26);
+        tran_boss = Mark(root, "Image_boss", "王", new Rgba(200, 150, 20), -half + 70, -half + 26);
+
+        tran_select = new GameObject("tran_select", root).SetCentered(BattleLook.Tile + 14, BattleLook.Tile + 14);
+        var frame = UIFactory.Image(tran_select, Rgba.Transparent, false);
+        frame.BorderColor = BattleLook.Select;
+        frame.BorderWidth = 6;
+        tran_select.SetActive(false);
+
+        if (root.GetComponent<UnitTileWatch>() == null) root.AddComponent<UnitTileWatch>();
+        tran_content_donghua = new GameObject("tran_content_donghua", root).SetCentered(BattleLook.Tile, BattleLook.Tile);
+
+        tran_dialog = new GameObject("Image_dialog", root).SetCentered(520, 90, 0, -half - 50);
+        var bubble = UIFactory.Image(tran_dialog, new Rgba(255, 255, 255, 235), false);
+        bubble.BorderColor = BattleLook.Ink;
+        bubble.BorderWidth = 2;
+        text_dialog = UIFactory.Text(tran_dialog, "comText", "", 14, TextAlign.Center, BattleLook.Ink);
+        text_dialog.GameObject.SetFill(4, 2, 4, 2);
+        tran_dialog.SetActive(false);
+
+        if (tran_shifa != null)
+        {
+            tran_shifa.SetParent(root);
+            tran_shifa.SetCentered(BattleLook.Tile, 40, 0, -half - 24);
+            if (tran_shifa.GetComponent<CastBarView>() == null) tran_shifa.AddComponent<CastBarView>();
+        }
+    }
+
+    private static UIProgressBar Bar(GameObject parent, string name, float height, float dy, Rgba fill)
+    {
+        var go = new GameObject(name, parent).SetCentered(BattleLook.BarWidth, height, 0, dy);
+        var bar = go.AddComponent<UIProgressBar>();
+        bar.Color = BattleLook.BarBack;
+        bar.FillColor = fill;
+        return bar;
+    }
+
+    private static GameObject Mark(GameObject parent, string name, string text, Rgba colour, float dx, float dy)
+    {
+        var go = new GameObject(name, parent).SetCentered(52, 52, dx, dy);
+        var img = UIFactory.Image(go, colour, false);
+        img.Icon = text;
+        img.IconSize = 12;
+        img.IconColor = Rgba.White;
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The face text: a monster's or named unit's first character, else the class's.</summary>
+    public static string FaceText(Core.Model.Hero h)
+    {
+        if (h == null) return "?";
+        string word = h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe) ? h.HName : h.HZhiYe;
+        if (string.IsNullOrEmpty(word)) word = h.HZhiYe;
+        return string.IsNullOrEmpty(word) ? "?" : word[..1];
+    }
+
+    /// <summary>Sets the face, the grade colours and the quest and boss marks from the hero.</summary>
+    public void LoadFaceShow()
+    {
+        EnsureTile();
+        var h = currFireModel?.HObj;
+        if (h == null) return;
+        var grade = BattleLook.Grade(h.HPinJie);
+        img_face.Icon = FaceText(h);
+        img_face.Color = grade;
+        img_background.BorderColor = h.HGuaiWuType is 2 or 3 or 5 ? BattleLook.Grade(5) : grade;
+        tran_wenhao.SetActive(h.HIsWorkMuBiao == 1);
+        tran_boss.SetActive(h.HGuaiWuType is 2 or 3 or 5);
+    }
+}
