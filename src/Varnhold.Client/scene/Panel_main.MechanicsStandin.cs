@@ -99,11 +99,6 @@ public partial class Panel_main
         string currGuanXi, int nandu, int qiangdu, List<int> list_zizhi_ewai, string dialogStr, bool isJuQingNeed) =>
         list_sceneCalls.Add("加入战斗|" + hName + "|" + currGuanXi);
 
-    /// <summary>Recorded fight actions ("action|id|content"), while recording.</summary>
-    public readonly List<string> list_dongZuoRecord = new();
-
-    public void AddDongZuoRecord(long hId, string rXingWei, string rContent) => list_dongZuoRecord.Add(rXingWei + "|" + hId + "|" + rContent);
-
     /// <summary>
     /// Places a unit made during the fight: the given cell when free, else a free cell at the smallest Manhattan
     /// distance from it within the side's rows (2 to 7 for "敌", 2 to 8 for the others), one drawn at random; a forced

@@ -15,9 +15,6 @@ public partial class one_hero_prefab
     public const string DiaoLuoRoute = "User/ChuLiSiWangDiaoLuo";
     public const int DiaoLuoMaxRetry = 3;
 
-    /// <summary>Icons shown flying from this unit, in order ("name|count|image"); the display reads them.</summary>
-    public readonly List<string> list_goodsMoveShown = new();
-
     public void ChuLiSiWangDiaoLuo()
     {
         var main = class_main;
@@ -81,11 +78,5 @@ public partial class one_hero_prefab
             var zc = CunDangManager.Instance.currZhanChangResult;
             if (zc != null) zc.ZhanGong += r.HZhanGong_get;
         }
-    }
-
-    /// <summary>Shows items flying from the unit; headless, the icons are only remembered.</summary>
-    public void PlayDongHua_GoodsMove(List<Goods.GoodsMoveModel> list)
-    {
-        foreach (var g in list) list_goodsMoveShown.Add(g.GName + "|" + g.GCount + "|" + g.GImgNo);
     }
 }

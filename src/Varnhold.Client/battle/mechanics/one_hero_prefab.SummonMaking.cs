@@ -304,7 +304,7 @@ public partial class one_hero_prefab
         else if (m.HShiChang_cunhuo < 1)
             text = m.HObj.HLevel_bianyi >= 1 ? "<color=#AE00AE>" + MyTool.GetRomNumByNum(m.HObj.HLevel_bianyi) + "</color>" : "";
         else text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        text_shengyushichang = text;
+        if (text_shengyushichang != null) text_shengyushichang.Text = text;
         if (class_main?.isGetFireDongZuo == true) class_main.AddDongZuoRecord(HeroId, "加载召唤剩余时长", text);
         return text;
     }

@@ -28,6 +28,7 @@ public class BossTests
         boss.currFireModel.HObj.HSkillZhuDong_2 = Phase("咆哮");
         boss.currFireModel.HObj.HSkillZhuDong_3 = Phase("末日");
         boss.currFireModel.HXue_curr = percent * 10;
+        boss.currFireModel.HObj.HShuXingObj.HJingZhun = 50; // a sure cast: no slip
         int before = f.Main.list_fireLog.Count;
         boss.ChuLiBossJieDuanSkill(); // what the health change runs after a boss is hurt
         Assert.Equal(before, f.Main.list_fireLog.Count); // nothing within the same frame

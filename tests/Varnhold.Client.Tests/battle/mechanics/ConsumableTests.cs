@@ -143,7 +143,6 @@ public class ConsumableTests
         f.H.Host.RunFrames(2);
         Assert.Equal(4, f.Main.currTanSuoObj.TBuJiList[0].GCount);
         Assert.True(u.CheckNeiZhiCD("喝血药"));
-        Assert.Contains("Img_Goods/初级生命药水", u.list_skillImgShown);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public class DropTests
     }
 
     [Fact]
-    public void The_answer_shows_loot_and_experience_logs_drops_and_captives_and_adds_merit()
+    public void The_answer_logs_drops_and_captives_and_adds_merit()
     {
         using var f = new MechanicsFight();
         f.Add(1, "剑士", "我", 10, 2);
@@ -65,8 +65,6 @@ public class DropTests
         UserController.DiaoLuoAnswer = _ => ResultJson.Success(MyTool.ToJSON(answer));
         f.Kill(e);
         f.H.Host.RunFrames(3);
-        Assert.Equal(new[] { "狼皮|2|皮", "战功|4|INV_Scroll_04" }, e.list_goodsMoveShown);
-        Assert.Equal(new[] { "经验|30|经验" }, f.Main.Getone_hero_prefabById(1).list_goodsMoveShown);
         var log = f.Main.currTanSuoObj.TFireLogObj;
         Assert.Equal("狼皮×2", Assert.Single(log.FRecordList_diaoluo).LContent);
         Assert.Equal("狼", Assert.Single(log.FRecordList_fulu).LContent);

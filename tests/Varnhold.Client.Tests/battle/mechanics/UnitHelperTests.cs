@@ -23,8 +23,10 @@ public class UnitHelperTests
         u.currFireModel.List_ZhuDong.Add(TiGu());
         f.Add(2, "狼", "敌", 5, 4, 1000);
         u.val_lianjidian = have;
+        u.currFireModel.HObj.HShuXingObj.HJingZhun = 50;
         u.AddLianJiDian(add);
         Assert.Equal(left, u.val_lianjidian);
+        f.H.Host.RunFrames(2); // the triggered cast comes through the timer
         Assert.Equal(casts, f.Main.list_fireLog.Count(l => l.Contains("|刺客|剔骨|")));
     }
 
