@@ -215,6 +215,4 @@ public partial class one_hero_prefab
         EnsureTile();
         tran_select.SetActive(isSelect);
     }
-
-    public int GetData(string key) => key != null && dic_data != null && dic_data.TryGetValue(key, out int v) ? v : 0;
 }

@@ -11,6 +11,7 @@ public partial class one_hero_prefab
     private void InitDicAct()
     {
         dic_act["TryDoAction_fire"] = TryDoAction_fire;
+        InitDicAct_Mechanics();
     }
 
     /// <summary>Schedules a named action of this unit; dropped unrun when the unit is gone by then.</summary>

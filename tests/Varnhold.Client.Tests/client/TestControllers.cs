@@ -7,14 +7,20 @@ public sealed class UserController : BaseClass<UserController>
 
     public static Func<HttpModel, ResultJson> ReadChuShi { get; set; }
     public static Func<HttpModel, ResultJson> SetUserSetAnswer { get; set; }
+    public static Func<HttpModel, ResultJson> DiaoLuoAnswer { get; set; }
     public static List<HttpModel> Calls { get; } = new();
+    public static List<HttpModel> DiaoLuoCalls { get; } = new();
 
     public static void Reset()
     {
         ReadChuShi = null;
         SetUserSetAnswer = null;
+        DiaoLuoAnswer = null;
         Calls.Clear();
+        DiaoLuoCalls.Clear();
     }
+
+    public ResultJson ChuLiSiWangDiaoLuo(HttpModel m) { DiaoLuoCalls.Add(m); return DiaoLuoAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
 
     public ResultJson ReadChuShiData(HttpModel m) { Calls.Add(m); return ReadChuShi?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
     public ResultJson SetUserSet(HttpModel m) { Calls.Add(m); return SetUserSetAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
@@ -27,8 +33,21 @@ public sealed class GoodsController : BaseClass<GoodsController>
     private GoodsController() { }
 
     public static Func<Goods, Goods> MaxPiece { get; set; }
+    public static Func<HttpModel, ResultJson> XiaoHaoAnswer { get; set; }
+    public static List<string> XiaoHaoIds { get; } = new();
 
-    public static void Reset() => MaxPiece = null;
+    public static void Reset()
+    {
+        MaxPiece = null;
+        XiaoHaoAnswer = null;
+        XiaoHaoIds.Clear();
+    }
+
+    public ResultJson ChuLiYaoPinXiaoHao(HttpModel m)
+    {
+        XiaoHaoIds.Add(m.DataList1.FirstOrDefault());
+        return XiaoHaoAnswer?.Invoke(m) ?? ResultJson.Success("", "");
+    }
 
     public ResultJson CreateZhuangBei_maxShuXing(HttpModel m)
     {

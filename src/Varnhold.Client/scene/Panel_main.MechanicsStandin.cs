@@ -1,0 +1,180 @@
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+// STAND-IN: the least of the main scene's battle flow that a unit's death and the mechanics call until the scene's
+// own battle flow provides it. Delete each member once its real operation lands.
+public partial class Panel_main
+{
+    /// <summary>No enemy is left in this fight; never cleared within the scene.</summary>
+    public bool isEndFire;
+
+    /// <summary>The player's side has been wiped out.</summary>
+    public bool bol_isTuanMie_done;
+
+    /// <summary>The end of the fight has been settled (portal and after-fight automation).</summary>
+    public bool bol_endFireSettled;
+
+    public const int baseFireTime = 5;
+
+    /// <summary>Builds the heroes of units made during the fight (summons, clones); the game's hero client by default.</summary>
+    public Heroes.HeroManager HeroBuilder { get; set; }
+
+    public Heroes.HeroManager GetHeroBuilder() => HeroBuilder ?? Heroes.HeroManager.Instance;
+
+    /// <summary>Side-wide passive tables (highest value per passive) and special holders, per side.</summary>
+    public readonly Dictionary<string, Dictionary<string, float>> dic_gongGongBeiDong = new();
+    public readonly Dictionary<string, Dictionary<string, one_hero_prefab>> dic_class_teshu = new();
+
+    /// <summary>
+    /// The wipe-out check of the player's side. It is handled once per wipe: a second last removal in the same
+    /// wipe neither announces it again nor starts a second emergency exit.
+    /// </summary>
+    public void CheckIsTuanMie()
+    {
+        if (dic_hero_list.Count == 0) return;
+        foreach (var u in dic_hero_list.Values)
+            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") return;
+        if (bol_isTuanMie_done) return;
+        bol_isTuanMie_done = true;
+        OpenWaringForm("团灭了，真是糟糕！", 0, 1.5f);
+        SimpleTimer.Delay(() => DoJinJiCheLi("团灭"), 1.5f, this);
+    }
+
+    /// <summary>Settles the end of a fight once: the portal deeper and the after-fight automation.</summary>
+    public void SettleEndFireOnce()
+    {
+        if (bol_endFireSettled) return;
+        bol_endFireSettled = true;
+        if (CheckIsGuanQia()) TryAddOneShenRuDian();
+        DoZiZhuXingDongAfterFire_delay();
+    }
+
+    public virtual void TryAddOneShenRuDian()
+    {
+        var ts = currTanSuoObj;
+        if (ts?.TGuanQiaObj == null) return;
+        int stages = ts.TGuanQiaObj.GRecordList?.Count ?? 0;
+        if (ts.TGuanQiaOrder + 1 < stages) list_sceneCalls.Add("深入点");
+    }
+
+    public virtual void DoZiZhuXingDongAfterFire_delay() =>
+        SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 2f, this);
+
+    public void ZhaiLuGongGongBeiDongList(string guanXi)
+    {
+        if (guanXi == null) return;
+        var t = dic_gongGongBeiDong.TryGetValue(guanXi, out var d) ? d : dic_gongGongBeiDong[guanXi] = new();
+        t.Clear();
+    }
+
+    public void ZhaiLuTeShuLeiList(string guanXi)
+    {
+        if (guanXi == null) return;
+        var t = dic_class_teshu.TryGetValue(guanXi, out var d) ? d : dic_class_teshu[guanXi] = new();
+        t.Clear();
+    }
+
+    public void YiChuZhanYongZuoBiao(int row, int col) => set_ZuoBiaoZhanYong.Remove((row, col));
+
+    public void DelSheXianByHId(long hId) { }
+
+    public void DelSheXianById(long id) { }
+
+    public void Delone_hero_prefabByHId(long hId)
+    {
+        if (!dic_hero_list.TryGetValue(hId, out var u)) return;
+        dic_hero_list.Remove(hId);
+        ZhaiLuGongGongBeiDongList(u.currFireModel?.HGuanXi);
+    }
+
+    public void TryAddFireLog(int fType, long hId, string fSort, string fContent) => AddFireLog(fSort + "|" + fContent);
+
+    public virtual bool CheckIsBeiJiuHuo(long hId) => false;
+
+    public virtual bool CheckDeathMarkContextChanged() => false;
+
+    public virtual void AddOneHeroInFire(string hName, string modelName, string imgNo, int hLevel, int hPinJie, int guaiwuType,
+        string currGuanXi, int nandu, int qiangdu, List<int> list_zizhi_ewai, string dialogStr, bool isJuQingNeed) =>
+        list_sceneCalls.Add("加入战斗|" + hName + "|" + currGuanXi);
+
+    /// <summary>
+    /// Places a unit made during the fight: the given cell when free, else a free cell at the smallest Manhattan
+    /// distance from it within the side's rows (2 to 7 for "敌", 2 to 8 for the others), one drawn at random; a forced
+    /// placement falls back to any free cell. Null when no cell is found.
+    /// </summary>
+    public one_hero_prefab CreateOne_hero_PrefabByZhaoHuan(FireModel fObj, int rowNum_base, int colNum_base, bool isQiangZhi)
+    {
+        if (fObj?.HObj == null) return null;
+        (int R, int C)? cell = null;
+        if (rowNum_base is >= 1 and <= GridRows && colNum_base is >= 1 and <= GridCols && !CheckZuoBiaoJiZhanYong(rowNum_base, colNum_base, true))
+            cell = (rowNum_base, colNum_base);
+        else
+        {
+            int maxRow = fObj.HGuanXi == "敌" ? 7 : 8;
+            var best = new List<(int, int)>();
+            int bestD = int.MaxValue;
+            for (int r = 2; r <= maxRow; r++)
+                for (int c = 1; c <= GridCols; c++)
+                {
+                    if (CheckZuoBiaoJiZhanYong(r, c, true)) continue;
+                    int d = Math.Abs(r - rowNum_base) + Math.Abs(c - colNum_base);
+                    if (d < bestD) { bestD = d; best.Clear(); }
+                    if (d == bestD) best.Add((r, c));
+                }
+            if (best.Count > 0) cell = best[Core.MyTool.RollDianOne(0, best.Count - 1)];
+            else if (isQiangZhi)
+            {
+                var any = new List<(int, int)>();
+                for (int r = 1; r <= GridRows; r++)
+                    for (int c = 1; c <= GridCols; c++)
+                        if (!CheckZuoBiaoJiZhanYong(r, c, true)) any.Add((r, c));
+                if (any.Count > 0) cell = any[Core.MyTool.RollDianOne(0, any.Count - 1)];
+            }
+        }
+        if (cell == null) return null;
+        fObj.HRowNum = cell.Value.R;
+        fObj.HColNum = cell.Value.C;
+        var go = new GameObject(fObj.HObj.HName ?? "unit", GameObject);
+        var u = go.AddComponent<one_hero_prefab>();
+        u.LoadHero(this, fObj, true);
+        dic_hero_list[fObj.HObj.Id] = u;
+        set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
+        if (isGetFireDongZuo) AddDongZuoRecord(fObj.HObj.Id, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
+        u.LoadOnce();
+        ZhaiLuGongGongBeiDongList(fObj.HGuanXi);
+        ZhaiLuTeShuLeiList(fObj.HGuanXi);
+        return u;
+    }
+
+    /// <summary>The ground-effect tiles lying on the grid.</summary>
+    public readonly List<one_map_donghua_prefab> list_mapDongHua = new();
+
+    private static readonly int[] DongHuaSprites = { 64, 65, 68, 67, 66, 69, 71, 70, 72 };
+
+    /// <summary>Lays a ground-effect tile on a cell of the grid; cells off the grid are ignored.</summary>
+    public one_map_donghua_prefab AddDongHua_Map(int rowNum, int colNum, object sObj_curr, string donghuaName, int donghuaValue, int totSeconds,
+        string shanghaiType, string guanXi, long fromId)
+    {
+        if (rowNum < 1 || rowNum > GridRows || colNum < 1 || colNum > GridCols) return null;
+        var go = new GameObject("one_map_donghua_prefab", GameObject);
+        var tile = go.AddComponent<one_map_donghua_prefab>();
+        tile.LoadMapDongHua(this, rowNum, colNum, sObj_curr, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
+        list_mapDongHua.Add(tile);
+        return tile;
+    }
+
+    /// <summary>One tile on each listed cell of the grid, pictured by its kind (0 to 8; other kinds have none).</summary>
+    public void AddDongHua_Map_more(List<Map.ZuoBiao> list_zuobiao, int dType, string donghuaName, int donghuaValue, int totSeconds,
+        string shanghaiType, string guanXi, long fromId)
+    {
+        if (list_zuobiao == null) return;
+        object sprite = dType >= 0 && dType < DongHuaSprites.Length ? DongHuaSprites[dType] : null;
+        foreach (var z in list_zuobiao)
+            if (z != null) AddDongHua_Map(z.RowNum, z.ColNum, sprite, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
+        if (isGetFireDongZuo)
+            AddDongZuoRecord(fromId, "地图动画", string.Join("|", dType, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId,
+                Core.MyTool.ToJSON(list_zuobiao)));
+    }
+}
