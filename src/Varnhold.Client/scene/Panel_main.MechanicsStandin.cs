@@ -7,25 +7,16 @@ namespace Varnhold.Client;
 // own battle flow provides it. Delete each member once its real operation lands.
 public partial class Panel_main
 {
-    /// <summary>No enemy is left in this fight; never cleared within the scene.</summary>
-    public bool isEndFire;
-
     /// <summary>The player's side has been wiped out.</summary>
     public bool bol_isTuanMie_done;
 
     /// <summary>The end of the fight has been settled (portal and after-fight automation).</summary>
     public bool bol_endFireSettled;
 
-    public const int baseFireTime = 5;
-
     /// <summary>Builds the heroes of units made during the fight (summons, clones); the game's hero client by default.</summary>
     public Heroes.HeroManager HeroBuilder { get; set; }
 
     public Heroes.HeroManager GetHeroBuilder() => HeroBuilder ?? Heroes.HeroManager.Instance;
-
-    /// <summary>Side-wide passive tables (highest value per passive) and special holders, per side.</summary>
-    public readonly Dictionary<string, Dictionary<string, float>> dic_gongGongBeiDong = new();
-    public readonly Dictionary<string, Dictionary<string, one_hero_prefab>> dic_class_teshu = new();
 
     /// <summary>
     /// The wipe-out check of the player's side. It is handled once per wipe: a second last removal in the same
@@ -62,32 +53,9 @@ public partial class Panel_main
     public virtual void DoZiZhuXingDongAfterFire_delay() =>
         SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 2f, this);
 
-    public void ZhaiLuGongGongBeiDongList(string guanXi)
-    {
-        if (guanXi == null) return;
-        var t = dic_gongGongBeiDong.TryGetValue(guanXi, out var d) ? d : dic_gongGongBeiDong[guanXi] = new();
-        t.Clear();
-    }
-
-    public void ZhaiLuTeShuLeiList(string guanXi)
-    {
-        if (guanXi == null) return;
-        var t = dic_class_teshu.TryGetValue(guanXi, out var d) ? d : dic_class_teshu[guanXi] = new();
-        t.Clear();
-    }
-
-    public void YiChuZhanYongZuoBiao(int row, int col) => set_ZuoBiaoZhanYong.Remove((row, col));
-
     public void DelSheXianByHId(long hId) { }
 
     public void DelSheXianById(long id) { }
-
-    public void Delone_hero_prefabByHId(long hId)
-    {
-        if (!dic_hero_list.TryGetValue(hId, out var u)) return;
-        dic_hero_list.Remove(hId);
-        ZhaiLuGongGongBeiDongList(u.currFireModel?.HGuanXi);
-    }
 
     public void TryAddFireLog(int fType, long hId, string fSort, string fContent) => AddFireLog(fSort + "|" + fContent);
 
