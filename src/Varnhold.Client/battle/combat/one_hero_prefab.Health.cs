@@ -132,6 +132,12 @@ public partial class one_hero_prefab
                 if (value != addValue) { if (note.Length > 0) note.Append(','); note.Append("实际<color=#5B4B00>").Append(-value).Append("</color>"); }
                 m.HXue_curr = (int)n;
                 LowHealthFollowUp(value, maxHP);
+                if (value < 0)
+                {
+                    // a wounded roster hero may drink or call a first-aider; a boss may enter its next phase
+                    TryUseConsumablesAfterDamage();
+                    ChuLiBossJieDuanSkill();
+                }
             }
             if (line != null) class_main?.AddFireLog(line.ToString());
             return new JiaXueResult { IsSiWang = dead, LogStr = note.Length > 0 ? "[" + note + "]" : "", RealVal = value };

@@ -27,7 +27,9 @@ public partial class one_hero_prefab
         if (!isQiangZhi && m.HObj.HAutoUseYaoShui == 0) return;
         bool xue = doType == 0;
         string cd = xue ? CdXueYao : CdLanYao;
-        if (isHeYaoing && CheckNeiZhiCD(cd)) { callback?.Invoke("正在喝药中"); return; }
+        // one drink at a time: the cooldown starts only when the answer comes, so a second hit in the meantime
+        // must not send a second potion
+        if (isHeYaoing) { callback?.Invoke("正在喝药中"); return; }
         var buji = BuJiList;
         if (buji == null || buji.Count == 0 || m.HGuanXi != "我" || CheckIsZhaoHuan() || !main.CheckHasDiRen()) return;
         var names = xue ? (m.HGoodsNameList_xue ??= new()) : (m.HGoodsNameList_lan ??= new());

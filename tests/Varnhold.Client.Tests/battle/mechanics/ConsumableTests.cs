@@ -134,12 +134,14 @@ public class ConsumableTests
         u.currFireModel.HGoodsNameList_xue = new List<string> { "初级生命药水" };
         f.H.Add(BattleHarness.Hero(2, "豺狼人", 5000, guaiWuType: 1), "敌", 7, 4, BattleHarness.Melee(15, 15));
         f.Main.currTanSuoObj.TBuJiList.Add(Item(11, "初级生命药水", 5, "恢复{60}点生命"));
-        // the health change asks for a drink after each hit the hero survives
+        // the health change asks for a drink after each hit the hero survives; a hit while the answer is on its
+        // way sends no second potion
         Assert.True(f.H.Host.RunUntil(() =>
         {
             if (u.GetBaiFenBi_xue() < 100) u.TryUseConsumablesAfterDamage();
             return GoodsController.XiaoHaoIds.Count > 0;
         }, 3000));
+        u.TryUseConsumablesAfterDamage();
         f.H.Host.RunFrames(2);
         Assert.Equal(4, f.Main.currTanSuoObj.TBuJiList[0].GCount);
         Assert.True(u.CheckNeiZhiCD("喝血药"));
