@@ -49,6 +49,15 @@ public partial class one_hero_prefab
             AttrMaxLan => (a?.HLan ?? 0) + (b?.HLan ?? 0),
             AttrHastePhysical => (a?.HJiSu_wu ?? 0) + (b?.HJiSu_wu ?? 0),
             AttrHasteSpell => (a?.HJiSu_fa ?? 0) + (b?.HJiSu_fa ?? 0),
+            1 => (a?.HLiLiang ?? 0) + (b?.HLiLiang ?? 0),
+            4 => (a?.HJingShen ?? 0) + (b?.HJingShen ?? 0),
+            16 => (a?.HGong_wu ?? 0) + (b?.HGong_wu ?? 0),
+            17 => (a?.HGong_ziran ?? 0) + (b?.HGong_ziran ?? 0),
+            18 => (a?.HGong_huo ?? 0) + (b?.HGong_huo ?? 0),
+            19 => (a?.HGong_bing ?? 0) + (b?.HGong_bing ?? 0),
+            20 => (a?.HGong_ao ?? 0) + (b?.HGong_ao ?? 0),
+            21 => (a?.HGong_an ?? 0) + (b?.HGong_an ?? 0),
+            22 => (a?.HGong_shensheng ?? 0) + (b?.HGong_shensheng ?? 0),
             _ => 0f,
         };
     }
@@ -114,6 +123,12 @@ public partial class one_hero_prefab
                     currFireModel.HObj.HName, gongjiType, target.currFireModel.HObj.HName, dmg));
             target.AddChouHen(currFireModel, Math.Max(dmg, 1));
             target.AddXue(-dmg, this);
+            if (wuqiType == 0 || MyTool.RollDianOne(1, 100) < 81)
+            {
+                string fx = ChuLiGongJiFuJiaXiaoGuo(target, dmg, w.ShangHaiType, null, false, wuqiType == 0)
+                    + ChuLiMingZhongFuJiaXiaoGuo(target, dmg, w.ShangHaiType, null, false, wuqiType == 0);
+                if (fx.Length > 0) class_main.AddFireLog(fx);
+            }
             bol_jisuchongci = false;
         }
         finally { isDoingPuGong = false; }
@@ -224,6 +239,10 @@ public partial class one_hero_prefab
             {
                 t.AddChouHen(currFireModel, Math.Max(v, 1));
                 t.AddXue(-v, this);
+                if (isChuFaSkill) continue;
+                string fx = (t == targets[0] ? ChuLiGongJiFuJiaXiaoGuo(t, v, skill.SType_shanghai, skill, false, true) : "")
+                    + ChuLiMingZhongFuJiaXiaoGuo(t, v, skill.SType_shanghai, skill, false, true);
+                if (fx.Length > 0) class_main.AddFireLog(fx);
             }
         }
     }
