@@ -34,6 +34,7 @@ public class OnAttackRowTests
         new object[] { false, "死亡冲撞", 50, "", 40, "5", "，因死亡冲撞对{T}造成 <color=red>50</color> 点物伤[冲撞][击晕]", "T50", 5, "1", "6" },
         new object[] { false, "死士", 50, "", 40, "", "，因死士对{T}造成<color=red>50</color>点物伤", "A100,T50", 0, "", null },
         new object[] { false, "侵略之势", 50, "", 7, "", "，因侵略之势对{N}造成<color=red>3</color>点物伤", "N3", 0, "", null },
+        new object[] { false, "轰石之击", 30, "技能|伤害|物|1", 40, "8", "对{F}造成 <color=red>30</color> 物伤", "F30", 1, "1", "9" },
         new object[] { false, "毁灭·混乱之箭", 50, Fire, 40, "30,0", "，因触发毁灭·混乱之箭对{T}造成了<color=red>200</color>点暗伤", "T200", 1, "1", "31" },
         new object[] { false, "半月劈砍", 50, "", 40, "30", "，因触发半月劈砍，对{T}造成了<color=red>50</color>点物伤，对{S}造成了<color=red>50</color>点物伤，对{N}造成了<color=red>50</color>点物伤", "T50,N50,S50", 0.5f, "", "31" },
         new object[] { false, "寒冰侵袭Ⅱ", 50, "技能|伤害|冰|1", 40, "20", "，因触发寒冰侵袭Ⅱ对{T}造成了<color=blue>50</color>点冰伤对{N}造成了<color=blue>50</color>点冰伤", "T50,N50", 1, "1", "21" },

@@ -1,0 +1,43 @@
+using Varnhold.Client;
+using Varnhold.Content;
+
+namespace Varnhold.Client.Tests.Battle.Effects;
+
+/// <summary>Every named effect of the finished families is a known passive and has its handler in its phase table.</summary>
+public class EffectCoverageTests
+{
+    public static readonly string[] OnAttackEnhancementNames =
+    [
+        "闪电吐息·雷鸣", "飞扑·劲风", "月火术·月华", "雷霆一击·余震", "剔骨·刀扇", "献祭·玩火", "技·蔓延",
+        "制裁之锤·飞锤", "寒冰护体·寒流涌动", "黑暗治愈·暗蚀", "自愈·净化", "盾击·豁免",
+        "火焰连弹·连发", "火焰冲击·回响", "火球术·速燃", "技·乱舞",
+        "技·馈赠", "技·成长", "献祭·对赌", "神圣之盾·闪光", "投掷炸弹·驰援",
+    ];
+
+    public static readonly string[] OnAttackPassiveNames =
+    [
+        "火焰冲击", "死亡冲撞", "死士", "侵略之势", "轰石之击", "毁灭·混乱之箭",
+        "半月劈砍", "寒冰侵袭Ⅱ", "烈焰灼烧", "火焰·熔火之怒", "射击·爆炸射击", "毁灭·地狱烈焰", "平衡·奥术流星",
+        "旋风挥舞", "旋风斩", "撼地", "武器·剑刃风暴", "狂暴·狂暴专精", "残忍践踏", "人马无双",
+    ];
+
+    [Fact]
+    public void Every_finished_name_is_a_known_passive_with_a_handler()
+    {
+        var missing = new List<string>();
+        foreach (var (names, table) in new[]
+        {
+            (OnAttackEnhancementNames, EffectRegistry.OnAttackEnhancements),
+            (OnAttackPassiveNames, EffectRegistry.OnAttackPassives),
+        })
+        {
+            foreach (var n in names)
+            {
+                if (!Skill_BaseService.Instance.IsKnownBeiDong(n)) missing.Add("catalogue: " + n);
+                if (EffectRegistry.Find(table, n) == null) missing.Add("handler: " + n);
+            }
+            Assert.Equal(names.Length, table.Count);
+        }
+        Assert.Empty(missing);
+    }
+}
