@@ -16,9 +16,6 @@ public partial class one_hero_prefab
     /// <summary>"人马无双" is armed by a firing "残忍践踏".</summary>
     public bool bol_renmawushuang;
 
-    /// <summary>Exemption charges from "盾击·豁免", spent by the health change on a heavy or lethal blow.</summary>
-    public int count_huomian;
-
     public string ChuLiGongJiFuJiaXiaoGuo(one_hero_prefab class_beidong, int val_shanghai, string type_shanghai,
         Skill.Skill_ZhuDong skillObj, bool bol_isBaoJi, bool isZhuShou)
     {

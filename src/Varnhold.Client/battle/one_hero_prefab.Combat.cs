@@ -4,8 +4,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The least of the combat rules the loop needs until the full damage, state and death rules land: passive values,
-/// raw attributes, a weapon attack rolled from the weapon's range, health changes, threat and death.
+/// Passive values, the scaled attribute reading, threat tables, despawning and death, skill cost and cooldown, and the
+/// regeneration marks the clock calls.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -35,42 +35,8 @@ public partial class one_hero_prefab
         return name != null && d != null && d.TryGetValue(name, out float v) ? v : 0f;
     }
 
-    /// <summary>A raw attribute of the hero: base plus extra; 0 without a model.</summary>
-    public float GetShuXingValueByShuXingName_Inner(int attr)
-    {
-        var h = currFireModel?.HObj;
-        if (h == null) return 0f;
-        var a = h.HShuXingObj;
-        var b = h.HShuXingObj_EWai;
-        return attr switch
-        {
-            AttrMaxXue => (a?.HXue ?? 0) + (b?.HXue ?? 0),
-            AttrMoveSpeed => (a?.HSuDu_move ?? 0) + (b?.HSuDu_move ?? 0),
-            AttrMaxLan => (a?.HLan ?? 0) + (b?.HLan ?? 0),
-            AttrHastePhysical => (a?.HJiSu_wu ?? 0) + (b?.HJiSu_wu ?? 0),
-            AttrHasteSpell => (a?.HJiSu_fa ?? 0) + (b?.HJiSu_fa ?? 0),
-            1 => (a?.HLiLiang ?? 0) + (b?.HLiLiang ?? 0),
-            4 => (a?.HJingShen ?? 0) + (b?.HJingShen ?? 0),
-            16 => (a?.HGong_wu ?? 0) + (b?.HGong_wu ?? 0),
-            17 => (a?.HGong_ziran ?? 0) + (b?.HGong_ziran ?? 0),
-            18 => (a?.HGong_huo ?? 0) + (b?.HGong_huo ?? 0),
-            19 => (a?.HGong_bing ?? 0) + (b?.HGong_bing ?? 0),
-            20 => (a?.HGong_ao ?? 0) + (b?.HGong_ao ?? 0),
-            21 => (a?.HGong_an ?? 0) + (b?.HGong_an ?? 0),
-            22 => (a?.HGong_shensheng ?? 0) + (b?.HGong_shensheng ?? 0),
-            _ => 0f,
-        };
-    }
-
-    public float GetShuXingValueByShuXingName(int attr) => GetShuXingValueByShuXingName_Inner(attr);
-
-    public float GetBaiFenBi_lan()
-    {
-        var m = currFireModel;
-        if (m == null) return 0f;
-        float max = GetShuXingValueByShuXingName(AttrMaxLan);
-        return max <= 0 ? 0f : m.HLan_curr * 100f / max;
-    }
+    /// <summary>An attribute as formulas read it: the composed value through the rating budget.</summary>
+    public int GetShuXingValueByShuXingName(int attr) => ApplyYuSuan(attr, GetShuXingValueByShuXingName_Inner(attr));
 
     /// <summary>Harmful states: those an enemy put on the unit.</summary>
     public int GetJianYiStateCount() => currFireModel?.HList_stat?.Count(s => s.SDuiXiang == "敌方") ?? 0;
@@ -79,71 +45,6 @@ public partial class one_hero_prefab
     public int GetZengYiStateCount() => currFireModel?.HList_stat?.Count(s => s.SDuiXiang != "敌方") ?? 0;
 
     public bool CheckCanUseFaLi() => currFireModel?.HObj?.HZhiYe is not ("战士" or "盗贼");
-
-    public float GetJiSuYingXiangPre(float maxValue, string shanghaiType)
-    {
-        float h = GetShuXingValueByShuXingName_Inner(shanghaiType == "物" ? AttrHastePhysical : AttrHasteSpell);
-        return Math.Clamp(h, 0f, maxValue);
-    }
-
-    public float GetBaiFenBi_xue()
-    {
-        var m = currFireModel;
-        if (m == null) return 0f;
-        float max = GetShuXingValueByShuXingName(AttrMaxXue);
-        return max <= 0 ? 0f : m.HXue_curr * 100f / max;
-    }
-
-    /// <summary>
-    /// A weapon attack on the listed targets (the first is the main one), or on the weapon's own targets for no list:
-    /// the damage is rolled from the weapon's range and the main target takes it; the victim's threat towards the
-    /// attacker grows by the damage.
-    /// </summary>
-    public void DoPuGong(int wuqiType, List<one_hero_prefab> list_beidong, string gongjiType)
-    {
-        if (!IsBound || isSiWang || isDoingPuGong) return;
-        if (gongjiType == "普攻" && currCD_gonggong > 0) return;
-        var w = wuqiType == 0 ? currFireModel.WuQi_zhu : currFireModel.WuQi_fu;
-        if (w == null) return;
-        isDoingPuGong = true;
-        try
-        {
-            var targets = list_beidong ?? GetKeGongJiMuBiaoListByWuQi(wuqiType);
-            var target = targets?.FirstOrDefault(t => class_main.CheckOneClassIsActive(t));
-            if (target == null) return;
-            if (gongjiType == "普攻")
-            {
-                w.CurrCD = GetPuGongCD(w);
-                currCD_gonggong = GetGongGongCD(w.ShangHaiType);
-            }
-            int dmg = MyTool.RollDianOne(Math.Max(0, w.Val_min), Math.Max(0, w.Val_max));
-            currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
-            target.currFireModel.HFireTime = Math.Max(target.currFireModel.HFireTime, 5);
-            class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time,
-                    currFireModel.HObj.HName, gongjiType, target.currFireModel.HObj.HName, dmg));
-            target.AddChouHen(currFireModel, Math.Max(dmg, 1));
-            target.AddXue(-dmg, this);
-            if (wuqiType == 0 || MyTool.RollDianOne(1, 100) < 81)
-            {
-                string fx = ChuLiGongJiFuJiaXiaoGuo(target, dmg, w.ShangHaiType, null, false, wuqiType == 0)
-                    + ChuLiMingZhongFuJiaXiaoGuo(target, dmg, w.ShangHaiType, null, false, wuqiType == 0);
-                if (fx.Length > 0) class_main.AddFireLog(fx);
-            }
-            bol_jisuchongci = false;
-        }
-        finally { isDoingPuGong = false; }
-    }
-
-    /// <summary>Changes health; a unit brought to 0 dies.</summary>
-    public void AddXue(int amount, one_hero_prefab from)
-    {
-        var m = currFireModel;
-        if (m == null || isSiWang) return;
-        int max = (int)GetShuXingValueByShuXingName(AttrMaxXue);
-        long v = (long)m.HXue_curr + amount;
-        m.HXue_curr = (int)Math.Clamp(v, 0, Math.Max(max, m.HXue_curr));
-        if (m.HXue_curr <= 0) DoSiWang(from);
-    }
 
     public void AddChouHen(FireModel other, int addValue)
     {
@@ -200,18 +101,6 @@ public partial class one_hero_prefab
     public float GetSkilShiFaSuDu(Skill.Skill_ZhuDong skill) =>
         skill.STime_shifa * (1 + Math.Max(-80f, -GetJiSuYingXiangPre(float.MaxValue, skill.SType_shanghai)) / 100f);
 
-    /// <summary>Pays (negative) or restores the unit's resource by class.</summary>
-    public void AddLan(int amount)
-    {
-        var m = currFireModel;
-        switch (m.HObj.HZhiYe)
-        {
-            case "战士": m.HNu_curr = Math.Max(0, m.HNu_curr + amount); break;
-            case "盗贼": m.HNengLiang_curr = Math.Max(0, m.HNengLiang_curr + amount); break;
-            default: m.HLan_curr = Math.Max(0, m.HLan_curr + amount); break;
-        }
-    }
-
     /// <summary>Fills the cast target list for the skill: allies most in need for a heal, else the skill's attack targets.</summary>
     public bool GetHeroClassListBySkillZhuDong(Skill.Skill_ZhuDong skill)
     {
@@ -222,32 +111,6 @@ public partial class one_hero_prefab
             : GetKeGongJiMuBiaoListBySkillObj(skill, count);
         return currSkillObj_skilljindu_listbeidong.Count > 0;
     }
-
-    /// <summary>Resolves a skill on its targets: its power as damage, or as healing for a heal.</summary>
-    public void DoGongJi_Skill_now(Skill.Skill_ZhuDong skill, bool isChuFaSkill)
-    {
-        var targets = currSkillObj_skilljindu_listbeidong;
-        if (skill == null || targets == null || !IsBound || isSiWang) return;
-        bool heal = skill.SSort == "治疗";
-        foreach (var t in targets.ToList())
-        {
-            if (!class_main.CheckOneClassIsActive(t)) continue;
-            int v = (int)skill.SValue;
-            class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, v));
-            if (heal) t.AddXue(v, this);
-            else
-            {
-                t.AddChouHen(currFireModel, Math.Max(v, 1));
-                t.AddXue(-v, this);
-                if (isChuFaSkill) continue;
-                string fx = (t == targets[0] ? ChuLiGongJiFuJiaXiaoGuo(t, v, skill.SType_shanghai, skill, false, true) : "")
-                    + ChuLiMingZhongFuJiaXiaoGuo(t, v, skill.SType_shanghai, skill, false, true);
-                if (fx.Length > 0) class_main.AddFireLog(fx);
-            }
-        }
-    }
-
-    public void DelState(Skill.Skill_Stat st) => currFireModel?.HList_stat?.Remove(st);
 
     // Regeneration, decay and shape changes belong to the combat rules; the loop calls them at their marks.
     public void DoShengMingHuiFu() { }

@@ -61,7 +61,7 @@ public sealed class BattleHarness
         HXingWei = xingWei,
         HGuaiWuType = guaiWuType,
         HZhiYe = "战士",
-        HShuXingObj = new Hero.HShuXing { HXue = xue, HSuDu_move = moveSpeed },
+        HShuXingObj = new Hero.HShuXing { HXue = xue, HSuDu_move = moveSpeed, HMingZhong_wu = 95, HMingZhong_fa = 95 },
         HSkillList_ZhuDong = new List<Skill.Skill_ZhuDong>(),
         HSkillList_BeiDong = new List<Skill.Skill_BeiDong>(),
     };

@@ -65,9 +65,9 @@ public class UnitLoopTests
     }
 
     [Theory]
-    [InlineData(0, false, 1.28f)]
+    [InlineData(0, false, 1.1946666f)] // a speed reads at least 20
     [InlineData(150, true, 0.72f)]
-    [InlineData(400, true, 0f)] // faster than the formula's zero point: no negative cooldown
+    [InlineData(400, true, 0.192f)] // and at most 260: no negative cooldown
     public void The_move_cooldown_follows_speed_and_never_goes_negative(int speed, bool inLevel, float expected)
     {
         var h = new BattleHarness(inLevel: inLevel);
@@ -111,13 +111,15 @@ public class UnitLoopTests
     public void A_ready_skill_is_cast_over_its_bar_then_resolves_and_starts_its_cooldown()
     {
         var h = new BattleHarness();
-        var mage = h.Add(BattleHarness.Hero(1, "法师", 200, xingWei: "跟随", guaiWuType: 4), "我", 8, 4);
+        var mage = h.Add(BattleHarness.Hero(1, "法师", 200, xingWei: "跟随", guaiWuType: 6), "我", 8, 4);
         mage.currFireModel.HObj.HZhiYe = "法师";
+        mage.currFireModel.HObj.HShuXingObj.HLan = 50;
         mage.currFireModel.HLan_curr = 50;
         var bolt = new Skill.Skill_ZhuDong { SName = "火球术", SSort = "伤害", SXiaoHao = 20, STime_CD = 6, STime_shifa = 1.5f,
             SType_shanghai = "火", SMuBiaoCount_min = 1, SMuBiaoCount_max = 1, SJuLi_min = 1, SJuLi_max = 5, SValue = 30 };
         mage.currFireModel.List_ZhuDong.Add(bolt);
-        var dummy = h.Add(BattleHarness.Hero(2, "木桩", 500, xingWei: "跟随", guaiWuType: 4), "敌", 5, 4, BattleHarness.Melee(0, 0));
+        var dummy = h.Add(BattleHarness.Hero(2, "木桩", 500, xingWei: "跟随", guaiWuType: 6), "敌", 5, 4, BattleHarness.Melee(0, 0));
+        dummy.currFireModel.HObj.HShuXingObj.HFangYu = 25; // takes the fire skill's one point of crit chance away
         // a following unit never picks damage skills by itself
         Assert.Null(mage.CheckAndGetSkillZhuDongObj(false));
         mage.currFireModel.HObj.HXingWei = "主动";
@@ -125,9 +127,12 @@ public class UnitLoopTests
         Assert.Equal(30, mage.currFireModel.HLan_curr);
         Assert.Equal(500, dummy.currFireModel.HXue_curr);
         Assert.True(h.Host.RunUntil(() => !mage.isShiFa, 300));
-        Assert.Equal(470, dummy.currFireModel.HXue_curr);
         Assert.True(bolt.STime_CD_curr > 0);
-        Assert.Contains(h.Main.list_fireLog, l => l.Contains("|法师|火球术|木桩|30"));
+        // 30 from the skill, 5 % more per cell closer than 3
+        var line = Assert.Single(h.Main.list_fireLog, l => l.Contains("|法师|火球术|木桩|"));
+        int dealt = int.Parse(line.Split('|')[4]);
+        Assert.InRange(dealt, 30, 33);
+        Assert.Equal(500 - dealt, dummy.currFireModel.HXue_curr);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public class OnAttackMechanicsTests
         using var s = new EffectScene();
         var sk = WithEnhancement("技能|伤害|物|1", "制裁之锤·飞锤", 50);
         sk.SBeiDongDicList_ZengQiang["投掷炸弹·驰援"] = 50;
-        s.Attack(40, sk, false, "物", 50, 50);
+        s.Attack(40, sk, false, "物", 50, 100, 50); // hammer chance, control judgement, bomb chance
         Assert.Contains(s.F.currFireModel.HList_stat, st => st.StateType == Skill.StateType.昏迷 && st.StateSeconds_tot == 3);
         Assert.Equal(["炸弹_炸弹_100|20|1"], s.A.list_standinZhaoHuan);
         Assert.Equal(3f, s.A.GetNeiZhiCD("投掷炸弹·驰援"));
@@ -177,10 +177,12 @@ public class OnAttackMechanicsTests
         s.A.currFireModel.HNu_curr = 40;
         Assert.Equal("", s.Attack(40));
         Assert.Equal("", s.Attack(40));
-        // m = 50 × 40 / 100 + 1 = 21; each of T and S takes 21 × 10
+        // m = 50 × 40 / 100 + 1 = 21; each of T and S takes 21 × its off-hand hit (two rolls of the weapon hit each)
         string log = s.Attack(40, null, false, "物", 10, 10);
         Assert.StartsWith("，因触发旋风斩对", log);
-        Assert.Equal("T210,S210", s.Losses());
+        int lost = 1000 - EffectScene.Hp(s.T);
+        Assert.True(lost > 0 && lost % 21 == 0);
+        Assert.Equal("T" + lost + ",S" + lost, s.Losses());
         Assert.Equal(0, s.A.currFireModel.HNu_curr);
         Assert.Equal(0, s.A.GetData("狂暴·狂暴专精"));
     }
@@ -206,7 +208,7 @@ public class OnAttackMechanicsTests
         s.With("悍勇", 50);
         Assert.Equal("", s.Attack(40)); // not a crit: no roll, nothing
         // crit: chance 10 + 6 for the one neighbour = 16; the charge is not yet armed when its record is walked
-        Assert.Equal("，触发了残忍践踏", s.Attack(40, null, true, "物", 16));
+        Assert.Equal("，触发了残忍践踏", s.Attack(40, null, true, "物", 16, 100, 100)); // then one judgement per unit
         Assert.True(s.A.bol_renmawushuang);
         Assert.Equal("T50,N50", s.Losses());
         Assert.All(new[] { s.T, s.N }, u => Assert.Contains(u.currFireModel.HList_stat, st => st.StateType == Skill.StateType.昏迷));

@@ -104,7 +104,7 @@ public static class OnAttackSweeps
         for (int i = l.Count - 1; i >= 0; i--)
         {
             var u = l[i];
-            int b = a.JiSuanShangHai_pugong(u, 1, type, u == l[0], l.Count);
+            int b = a.JiSuanShangHai_pugong(u, 1, type, out _, out _, u == l[0], l.Count);
             int d = HalfEven(m * (b * c.V / 100f));
             string r = c.Hit(u, d, type, "旋风斩", "旋风斩");
             if (t.Length > 0) t.Append('，');
