@@ -19,7 +19,8 @@ public static class EffectRegistry
         OnAttackOneBlow.Rows,
         OnAttackNeighbours.Rows,
         OnAttackSweeps.Rows,
-        OnAttackTrample.Rows);
+        OnAttackTrample.Rows,
+        OnAttackStates.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();

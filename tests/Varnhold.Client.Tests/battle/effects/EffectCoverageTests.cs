@@ -19,7 +19,12 @@ public class EffectCoverageTests
         "火焰冲击", "死亡冲撞", "死士", "侵略之势", "轰石之击", "毁灭·混乱之箭",
         "半月劈砍", "寒冰侵袭Ⅱ", "烈焰灼烧", "火焰·熔火之怒", "射击·爆炸射击", "毁灭·地狱烈焰", "平衡·奥术流星",
         "旋风挥舞", "旋风斩", "撼地", "武器·剑刃风暴", "狂暴·狂暴专精", "残忍践踏", "人马无双",
+        "暴虐", "火焰·狂热之火", "烈焰喷发", "元素·雷霆震击", "圆舞之盾", "元素·闪电环绕", "魅惑之鞭", "隐秘之击",
+        "敏锐·鬼魅攻击", "惩戒·十字军打击",
     ];
+
+    /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>
+    public static readonly string[] NotInCatalogue = ["暴虐"];
 
     [Fact]
     public void Every_finished_name_is_a_known_passive_with_a_handler()
@@ -33,7 +38,7 @@ public class EffectCoverageTests
         {
             foreach (var n in names)
             {
-                if (!Skill_BaseService.Instance.IsKnownBeiDong(n)) missing.Add("catalogue: " + n);
+                if (Skill_BaseService.Instance.IsKnownBeiDong(n) == NotInCatalogue.Contains(n)) missing.Add("catalogue: " + n);
                 if (EffectRegistry.Find(table, n) == null) missing.Add("handler: " + n);
             }
             Assert.Equal(names.Length, table.Count);
