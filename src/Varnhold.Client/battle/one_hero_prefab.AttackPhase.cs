@@ -16,6 +16,15 @@ public partial class one_hero_prefab
     /// <summary>"人马无双" is armed by a firing "残忍践踏".</summary>
     public bool bol_renmawushuang;
 
+    /// <summary>Hits of "剔骨" made while owning "刺杀·谋杀"; the damage modifiers read it.</summary>
+    public int count_usetigu;
+
+    /// <summary>Set by "增强·漩涡武器": the next damage skill's cooldown is 0.</summary>
+    public bool bol_xuanwowuqi;
+
+    /// <summary>Set by "奥术·气定神闲": the next short damage cast is instant.</summary>
+    public bool bol_chufaqidingshenxian;
+
     public string ChuLiGongJiFuJiaXiaoGuo(one_hero_prefab class_beidong, int val_shanghai, string type_shanghai,
         Skill.Skill_ZhuDong skillObj, bool bol_isBaoJi, bool isZhuShou)
     {

@@ -78,4 +78,25 @@ public partial class one_hero_prefab
 
     public void PlayDongHua_skill(string path) => lastSkillImage = path;
 
+
+    /// <summary>The unit's own bleeds of a name: its losing-health states of physical damage.</summary>
+    public int GetStateCountByShiXue(string name) => currFireModel?.HList_stat?.Count(st =>
+        st.StateType == Skill.StateType.生命流失 && st.StateVal < 0 && st.ShangHaiType == "物") ?? 0;
+
+    /// <summary>A rogue's combo points.</summary>
+    public int count_lianjidian;
+
+    public void AddLianJiDian(int n)
+    {
+        if (currFireModel?.HObj?.HZhiYe == "盗贼") count_lianjidian = Math.Max(0, count_lianjidian + n);
+    }
+}
+
+public partial class Panel_main
+{
+    /// <summary>Per-side counters of the scene, by side word and key.</summary>
+    public readonly Dictionary<(string Side, string Key), int> dic_tempData = new();
+
+    public void AddTempData(string side, string key, int n) =>
+        dic_tempData[(side, key)] = (dic_tempData.TryGetValue((side, key), out int v) ? v : 0) + n;
 }

@@ -20,7 +20,11 @@ public static class EffectRegistry
         OnAttackNeighbours.Rows,
         OnAttackSweeps.Rows,
         OnAttackTrample.Rows,
-        OnAttackStates.Rows);
+        OnAttackStates.Rows,
+        OnAttackCooldowns.Rows,
+        OnAttackResources.Rows,
+        OnAttackThreat.Rows,
+        OnAttackFlags.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();

@@ -16,6 +16,8 @@ public sealed class EffectScene : IDisposable
     public one_hero_prefab A, T, N, S, F, P;
     public ScriptedRandomSource Rolls { get; } = new();
     public List<string> Errors { get; } = new();
+    /// <summary>The main-hand flag the next attacks pass.</summary>
+    public bool MainHand { get; set; } = true;
     private readonly Action<string, string, LogLevel> _listen;
 
     public EffectScene(string job = "战士")
@@ -62,7 +64,7 @@ public sealed class EffectScene : IDisposable
     public string Attack(int d, Skill.Skill_ZhuDong skill = null, bool crit = false, string type = "物", params double[] rolls)
     {
         Rolls.Enqueue(rolls);
-        string log = A.ChuLiGongJiFuJiaXiaoGuo(T, d, type, skill, crit, true);
+        string log = A.ChuLiGongJiFuJiaXiaoGuo(T, d, type, skill, crit, MainHand);
         Assert.Empty(Errors);
         Assert.Equal(0, Rolls.Remaining);
         return log;
