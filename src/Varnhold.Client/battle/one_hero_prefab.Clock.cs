@@ -147,9 +147,9 @@ public partial class one_hero_prefab
             if (!RunOneSecondWork()) return; // frozen: the later blocks wait for the next step
             IntervalWorkRan?.Invoke(1);
         }
-        if (currTime_2f >= 2f) { currTime_2f = 0; DoShengMingHuiFu(); DoNuQiAddOrXiaoTui(); DoStateJieSuan(); ScheduleTimedEffects(2); IntervalWorkRan?.Invoke(2); }
+        if (currTime_2f >= 2f) { currTime_2f = 0; DoShengMingHuiFu(); DoNuQiAddOrXiaoTui(); DoStateJieSuan(); CheckAndXiaoWang(); ScheduleTimedEffects(2); IntervalWorkRan?.Invoke(2); }
         if (currTime_3f >= 3f) { currTime_3f = 0; DoFaLiHuiFu(); ScheduleTimedEffects(3); IntervalWorkRan?.Invoke(3); }
-        if (currTime_4f >= 4f) { currTime_4f = 0; ScheduleTimedEffects(4); IntervalWorkRan?.Invoke(4); }
+        if (currTime_4f >= 4f) { currTime_4f = 0; DoHuDunZiRanXiaoTui(); ScheduleTimedEffects(4); IntervalWorkRan?.Invoke(4); }
         if (currTime_5f >= 5f) { currTime_5f = 0; ScheduleTimedEffects(5); IntervalWorkRan?.Invoke(5); }
         if (currTime_8f >= 8f) { currTime_8f = 0; ScheduleTimedEffects(8); IntervalWorkRan?.Invoke(8); }
         if (currTime_10f >= 10f) { currTime_10f = 0; ScheduleTimedEffects(10); IntervalWorkRan?.Invoke(10); }

@@ -4,8 +4,7 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Passive values, the scaled attribute reading, threat tables, despawning and death, skill cost and cooldown, and the
-/// regeneration marks the clock calls.
+/// Passive values, the scaled attribute reading, threat tables, despawning and death, and the cast target list.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -93,14 +92,6 @@ public partial class one_hero_prefab
         class_main?.RemoveHeroFromRoster(this);
     }
 
-    /// <summary>The cooldown to start for a skill; the haste, cold and dungeon rules come with the full combat rules.</summary>
-    public float GetSkillCD(Skill.Skill_ZhuDong skill) => skill?.STime_CD ?? 0f;
-
-    public int GetSkillXiaoHao(Skill.Skill_ZhuDong skill) => Math.Max(0, skill?.SXiaoHao ?? 0);
-
-    public float GetSkilShiFaSuDu(Skill.Skill_ZhuDong skill) =>
-        skill.STime_shifa * (1 + Math.Max(-80f, -GetJiSuYingXiangPre(float.MaxValue, skill.SType_shanghai)) / 100f);
-
     /// <summary>Fills the cast target list for the skill: allies most in need for a heal, else the skill's attack targets.</summary>
     public bool GetHeroClassListBySkillZhuDong(Skill.Skill_ZhuDong skill)
     {
@@ -112,11 +103,7 @@ public partial class one_hero_prefab
         return currSkillObj_skilljindu_listbeidong.Count > 0;
     }
 
-    // Regeneration, decay and shape changes belong to the combat rules; the loop calls them at their marks.
-    public void DoShengMingHuiFu() { }
-    public void DoNuQiAddOrXiaoTui() { }
-    public void DoFaLiHuiFu() { }
-    public void DoNengLiangHuiFu() { }
+    // Shape changes belong to the special mechanics; the loop calls them at their marks.
     public void QuXiaoBianXing() { }
     private void SettleZhanQianLocal() { }
 

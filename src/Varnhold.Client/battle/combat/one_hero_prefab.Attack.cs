@@ -173,6 +173,12 @@ public partial class one_hero_prefab
         return false;
     }
 
-    /// <summary>The target's reaction to a control it has just shrugged off; no passive acts on it yet.</summary>
-    public void ChuLiDiKangKongZhi(int pType, one_hero_prefab class_from) { }
+    /// <summary>The reaction of a unit that has just shrugged off a control: "不屈" heals it, once a second.</summary>
+    public void ChuLiDiKangKongZhi(int pType, one_hero_prefab class_from)
+    {
+        float k = GetBeiDongValueBySName("不屈");
+        if (k <= 0 || CheckNeiZhiCD("不屈")) return;
+        SetNeiZhiCD("不屈", 1);
+        AddXue(Math.Min(Round(k * GetShuXingValueByShuXingName_Inner(5) / 100.0), 1000), "物", "不屈", "不屈", true, HeroId, 0, 0);
+    }
 }

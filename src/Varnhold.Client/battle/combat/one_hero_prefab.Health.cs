@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The one road of every health change: heals with overheal turned to shield, damage through invulnerability,
-/// toughness and the shield, then death. Re-entry on one unit is bounded at five nested calls.
+/// toughness and the shield, the lethal-hit saves, then death or the low-health follow-up. Re-entry on one unit is bounded at five nested calls.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -112,6 +112,12 @@ public partial class one_hero_prefab
                 note.Append("盾吸收<color=#5B4B00>").Append(s).Append("</color>");
                 AddDun(-s, "", false, 0);
             }
+            int maxHP = GetShuXingValueByShuXingName_Inner(5);
+            if ((long)m.HXue_curr + value <= 0)
+            {
+                string saved = TryLethalSave(ref value, type, name, "", maxHP);
+                if (saved != null) return new JiaXueResult { LogStr = saved, RealVal = value };
+            }
             long n = (long)m.HXue_curr + value;
             bool dead = n <= 0;
             if (dead)
@@ -125,6 +131,7 @@ public partial class one_hero_prefab
             {
                 if (value != addValue) { if (note.Length > 0) note.Append(','); note.Append("实际<color=#5B4B00>").Append(-value).Append("</color>"); }
                 m.HXue_curr = (int)n;
+                LowHealthFollowUp(value, maxHP);
             }
             if (line != null) class_main?.AddFireLog(line.ToString());
             return new JiaXueResult { IsSiWang = dead, LogStr = note.Length > 0 ? "[" + note + "]" : "", RealVal = value };

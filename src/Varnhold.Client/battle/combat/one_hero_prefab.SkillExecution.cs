@@ -17,7 +17,7 @@ public partial class one_hero_prefab
     public void DoGongJi_Skill_now(Skill.Skill_ZhuDong skill, bool isChuFaSkill)
     {
         var targets = currSkillObj_skilljindu_listbeidong;
-        if (skill == null || targets == null || !IsBound || isSiWang) return;
+        if (skill == null || targets == null || !IsBound || isSiWang || !CheckSkillCanDo(skill)) return;
         bool heal = skill.SSort == "治疗";
         var log = new StringBuilder();
         if (bol_canHasLog) log.Append(ShowName(this)).Append("施放了").Append(skill.SName);

@@ -75,24 +75,78 @@ public partial class one_hero_prefab
         try
         {
             if (!m.HList_stat.Remove(st)) return;
-            if (ControlGuard.TryGetValue(st.StateType, out string guard) && !CheckNeiZhiCD("被" + guard)) SetNeiZhiCD("被" + guard, 2);
+            if (ControlGuard.TryGetValue(st.StateType, out string guard)) SetNeiZhiCD("被" + guard, 3);
             ZhaiLuStateDicList();
         }
         finally { DelState_depth--; }
+    }
+
+    /// <summary>Diminishing multipliers of same-kind positive states by rank: the strongest counts fully.</summary>
+    public static readonly float[] ZQ_STATE_MUL = { 1f, 0.5f, 0.25f, 0.05f, 0f };
+
+    private static bool IsStateDecayExcluded(Skill.StateType t) => t is Skill.StateType.生命流失 or Skill.StateType.其它;
+
+    /// <summary>The rank of a state among positive states of its kind: how many are stronger, or as strong and earlier.</summary>
+    public static int GetStateDecayRankAt(Skill.Skill_Stat st, int index, List<Skill.Skill_Stat> list)
+    {
+        if (st == null || list == null || IsStateDecayExcluded(st.StateType) || st.StateVal == 0) return -1;
+        int rank = 0;
+        float a = Math.Abs(st.StateVal);
+        for (int k = 0; k < list.Count; k++)
+        {
+            var o = list[k];
+            if (k == index || o.StateType != st.StateType || o.StateVal <= 0) continue;
+            float b = Math.Abs(o.StateVal);
+            if (b > a || (b == a && k < index)) rank++;
+        }
+        return rank;
+    }
+
+    public float GetStateDecayMulByState(Skill.Skill_Stat st, out int rank)
+    {
+        rank = -1;
+        var list = currFireModel?.HList_stat;
+        int index = list?.IndexOf(st) ?? -1;
+        if (st == null || IsStateDecayExcluded(st.StateType) || st.StateVal <= 0 || index < 0) return 1f;
+        rank = GetStateDecayRankAt(st, index, list);
+        return rank < ZQ_STATE_MUL.Length ? ZQ_STATE_MUL[rank] : 0f;
     }
 
     /// <summary>Rebuilds the sums of the unit's states by kind, which the attribute composition reads.</summary>
     public void ZhaiLuStateDicList()
     {
         var m = currFireModel;
-        var d = m.FStateDicList ??= new Dictionary<string, float>();
-        d.Clear();
-        foreach (var s in m.HList_stat)
+        var d = m.FStateDicList = new Dictionary<string, float>();
+        var list = m.HList_stat;
+        for (int i = 0; i < list.Count; i++)
         {
-            if (s.StateType is Skill.StateType.生命流失 or Skill.StateType.其它) continue;
+            var s = list[i];
+            float mul = 1f;
+            if (s.StateVal > 0 && !IsStateDecayExcluded(s.StateType))
+            {
+                int rank = GetStateDecayRankAt(s, i, list);
+                mul = rank < ZQ_STATE_MUL.Length ? ZQ_STATE_MUL[rank] : 0f;
+            }
             string k = s.StateType.ToString();
-            d[k] = d.TryGetValue(k, out float have) ? have + s.StateVal : s.StateVal;
+            d[k] = (d.TryGetValue(k, out float have) ? have : 0f) + s.StateVal * mul;
         }
+    }
+
+    /// <summary>A named special state; beyond its stacking limit the one closest to ending makes room.</summary>
+    public void AddState_Other(string statName, int seconds, float val_ShangHai, long fromId, string img_Name, int count_diejia, string statDesc,
+        Dictionary<string, float> dic_fujiamsg)
+    {
+        var m = currFireModel;
+        if (string.IsNullOrEmpty(statName) || count_diejia <= 0 || m?.HList_stat == null) return;
+        var same = m.HList_stat.Where(s => s.StateType == Skill.StateType.其它 && s.StateName == statName).OrderBy(s => s.StateSeconds_curr).ToList();
+        if (same.Count >= count_diejia) DelState(same[0]);
+        m.HList_stat.Add(new Skill.Skill_Stat
+        {
+            StateType = Skill.StateType.其它, SDuiXiang = "敌方", StateName = statName, StateSeconds_tot = seconds, StateSeconds_curr = seconds,
+            ShangHaiType = "自然", SFromId = fromId, StateVal = val_ShangHai, SLaiYuan = "", SImage_Name = img_Name,
+            SDesc_other = string.IsNullOrEmpty(statDesc) ? null : statDesc, SFuJiaMsgList = dic_fujiamsg,
+        });
+        ZhaiLuStateDicList();
     }
 
     /// <summary>A damage-over-time (negative ratio) or healing state whose value comes from the source's power of the type.</summary>
@@ -127,7 +181,7 @@ public partial class one_hero_prefab
                         int a = Trunc(v);
                         AddXue(a, st.ShangHaiType, st.StateName, st.StateName, true, st.SFromId, 0, 0);
                         var s = st.SFromId >= 1 ? class_main?.Getone_hero_prefabById(st.SFromId) : null;
-                        if (a < 0 && s?.currFireModel?.HObj != null && !isSiWang) AddChouHen(s.currFireModel, Math.Max(1, JiSuanChouHenValue(0, a, "攻击")));
+                        if (a < 0 && s?.currFireModel?.HObj != null && !isSiWang) AddChouHen(s.currFireModel, Math.Max(1, s.JiSuanChouHenValue(0, a, "攻击") * CHOUHEN_DOT_PERCENT / 100));
                         break;
                     }
                 }
