@@ -19,9 +19,6 @@ public partial class one_hero_prefab
     /// <summary>Hits of "剔骨" made while owning "刺杀·谋杀"; the damage modifiers read it.</summary>
     public int count_usetigu;
 
-    /// <summary>Set by "增强·漩涡武器": the next damage skill's cooldown is 0.</summary>
-    public bool bol_xuanwowuqi;
-
     /// <summary>Set by "奥术·气定神闲": the next short damage cast is instant.</summary>
     public bool bol_chufaqidingshenxian;
 

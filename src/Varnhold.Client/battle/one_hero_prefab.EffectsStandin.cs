@@ -90,12 +90,36 @@ public partial class one_hero_prefab
     {
         if (currFireModel?.HObj?.HZhiYe == "盗贼") count_lianjidian = Math.Max(0, count_lianjidian + n);
     }
+
+    /// <summary>The grid cells within a distance of a cell, the cell itself included, inside the grid.</summary>
+    public List<Map.ZuoBiao> GetZuoBiaoListByFanWei(int row, int col, int fanwei)
+    {
+        var list = new List<Map.ZuoBiao>();
+        for (int r = row - fanwei; r <= row + fanwei; r++)
+            for (int k = col - fanwei; k <= col + fanwei; k++)
+                if (r >= 1 && r <= Panel_main.GridRows && k >= 1 && k <= Panel_main.GridCols) list.Add(Panel_main.CreateZuoBiao(r, k));
+        return list;
+    }
+
+    /// <summary>The level of a skill a unit uses by itself: its hero level / 8 + 1.</summary>
+    public int GetAutoSkillLevel() => (currFireModel?.HObj?.HLevel ?? 0) / 8 + 1;
+
+    /// <summary>Shockwaves released (stand-in: recorded only).</summary>
+    public readonly List<int> list_standinChongJiBo = new();
+
+    public void DoChongJiBo(int level) => list_standinChongJiBo.Add(level);
 }
 
 public partial class Panel_main
 {
     /// <summary>Per-side counters of the scene, by side word and key.</summary>
     public readonly Dictionary<(string Side, string Key), int> dic_tempData = new();
+
+    /// <summary>Ground effects placed (stand-in: recorded only), as "kind|name|value|seconds|type|side|cells".</summary>
+    public readonly List<string> list_standinDongHuaMap = new();
+
+    public void AddDongHua_Map_more(List<Map.ZuoBiao> cells, int kind, string name, int value, int seconds, string type, string side, long fromId) =>
+        list_standinDongHuaMap.Add(string.Join("|", kind, name, value, seconds, type, side, cells.Count));
 
     public void AddTempData(string side, string key, int n) =>
         dic_tempData[(side, key)] = (dic_tempData.TryGetValue((side, key), out int v) ? v : 0) + n;

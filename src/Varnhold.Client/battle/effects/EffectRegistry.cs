@@ -24,7 +24,8 @@ public static class EffectRegistry
         OnAttackCooldowns.Rows,
         OnAttackResources.Rows,
         OnAttackThreat.Rows,
-        OnAttackFlags.Rows);
+        OnAttackFlags.Rows,
+        OnAttackExtraHits.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();

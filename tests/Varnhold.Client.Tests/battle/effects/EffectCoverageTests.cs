@@ -24,6 +24,7 @@ public class EffectCoverageTests
         "迅捷连击", "残暴之击", "野性·血之狂暴", "自然·潮汐之波", "兽王·协同作战",
         "野性·猛虎之怒", "战斗·作战潜能", "套·迅影_4", "复苏之风", "寒冰·溢流能量", "破灵", "饮血一击",
         "防御·复仇者之怒", "防护·卖弄肌肉", "狂热信仰", "刺杀·谋杀", "战斗·战斗专精", "增强·漩涡武器", "奥术·气定神闲",
+        "寒冰冲击", "战争之影", "寒冰侵袭", "元素·雷霆风暴", "巨口喷泉", "横扫猛击", "毒性释放", "火焰操控",
     ];
 
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>

@@ -218,4 +218,25 @@ public class OnAttackMechanicsTests
         Assert.False(s.A.bol_renmawushuang);
         Assert.Equal("", s.Attack(40));
     }
+
+    [Fact]
+    public void Poison_release_lays_a_cloud_round_the_target_and_fire_control_a_shockwave_at_the_auto_level()
+    {
+        using var s = new EffectScene();
+        s.With("毒性释放", 50);
+        s.With("火焰操控", 1);
+        s.Attack(40, null, false, "物", 50);
+        Assert.Equal(["4|毒雾|20|6|自然|敌|9"], s.H.Main.list_standinDongHuaMap);
+        s.Attack(40, EffectScene.Skill(type: "火"), false, "火");
+        Assert.Equal([10 / 8 + 1], s.A.list_standinChongJiBo);
+    }
+
+    [Fact]
+    public void Fountain_chills_the_unit_it_hits()
+    {
+        using var s = new EffectScene();
+        s.With("巨口喷泉", 50);
+        s.Attack(40, EffectScene.Skill("剧毒撕咬", type: "自然"), false, "自然");
+        Assert.Contains(s.N.currFireModel.HList_stat, st => st.StateType == Skill.StateType.寒冷 && st.StateSeconds_tot == 10);
+    }
 }

@@ -45,6 +45,14 @@ public class OnAttackRowTests
         new object[] { false, "平衡·奥术流星", 50, "技能|伤害|奥|1", 40, "", "，因平衡·奥术流星对{F}造成<color=red>16</color>点奥伤，对{S}造成<color=red>48</color>点奥伤，对{N}造成<color=red>32</color>点奥伤", "N32,S48,F16", 6, "", null },
         new object[] { false, "旋风挥舞", 50, "", 40, "20", "，因触发旋风挥舞对{S}造成<color=red>50</color>点物伤，对{T}造成<color=red>50</color>点物伤", "T50,S50", 1, "1", "21" },
         new object[] { false, "旋风斩", 50, "", 40, "20", "，因触发旋风斩对{S}造成<color=red>50</color>点物伤，对{T}造成<color=red>50</color>点物伤", "T50,S50", 1, "1", "21" },
+        new object[] { false, "寒冰冲击", 50, Fire, 40, "20", "，因触发寒冰冲击对{T}造成了<color=blue>50</color>点冰霜伤害", "T50", 1, "1", "21" },
+        new object[] { false, "战争之影", 50, "", 40, "20", "因触发战胜之影对{T}造成了<color=blue>50</color>点物理伤害", "T50", 1, "1", "21" },
+        new object[] { false, "寒冰侵袭", 50, "技能|伤害|冰|1", 40, "20", "，因触发寒冰侵袭对{T}造成了<color=blue>50</color>点冰伤对{N}造成了<color=blue>50</color>点冰伤", "T50,N50", 1, "1", "21" },
+        new object[] { false, "元素·雷霆风暴", 50, "技能|伤害|自然|1", 40, "30", "，因触发元素·雷霆风暴对{S}造成<color=red>50</color>点自然伤,对{N}造成<color=red>50</color>点自然伤", "N50,S50", 1, "1", "31" },
+        new object[] { false, "巨口喷泉", 50, "剧毒撕咬|伤害|自然|1", 40, "", "", "N50", 5, "", null },
+        new object[] { false, "横扫猛击", 50, "", 40, "10", "，因横扫猛击对{S}造成 <color=red>50</color> 物伤,对{T}造成 <color=red>50</color> 物伤", "T50,S50", 5, "", "11" },
+        new object[] { false, "毒性释放", 50, "", 40, "50", "，触发了毒性释放", "", 1, "1", "51" },
+        new object[] { false, "火焰操控", 50, Fire, 40, "", "", "", 1, "", null },
         new object[] { false, "撼地", 2, "技能|伤害|物|1", 40, "20", "", "T20,S20", 3, "1", "21" },
     };
 
