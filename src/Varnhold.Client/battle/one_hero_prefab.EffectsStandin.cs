@@ -108,6 +108,12 @@ public partial class one_hero_prefab
     public readonly List<int> list_standinChongJiBo = new();
 
     public void DoChongJiBo(int level) => list_standinChongJiBo.Add(level);
+
+    /// <summary>Triggered casts of a skill by name (stand-in: recorded only), as "name|level|delay".</summary>
+    public readonly List<string> list_standinSkillOther = new();
+
+    public void DoGongJi_Skill_other(string skillName, int sLevel, float delay) =>
+        list_standinSkillOther.Add(skillName + "|" + sLevel + "|" + delay);
 }
 
 public partial class Panel_main

@@ -25,7 +25,9 @@ public static class EffectRegistry
         OnAttackResources.Rows,
         OnAttackThreat.Rows,
         OnAttackFlags.Rows,
-        OnAttackExtraHits.Rows);
+        OnAttackExtraHits.Rows,
+        OnAttackCastsAndPursuits.Rows,
+        OnAttackAllyAndAreaStates.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();
