@@ -19,6 +19,15 @@ public partial class one_hero_prefab
     /// <summary>Hits of "剔骨" made while owning "刺杀·谋杀"; the damage modifiers read it.</summary>
     public int count_usetigu;
 
+    /// <summary>The damage type of the attacker's latest skill, written after the walk.</summary>
+    public string lastSkillShangHaiType;
+
+    /// <summary>Whether the latest fire damage skill was a critical hit.</summary>
+    public bool last_huoshang_baoji;
+
+    /// <summary>Set by "平衡·自然之赐": the next skill with a cast time takes one second less.</summary>
+    public bool bol_ziranzhice;
+
     /// <summary>Set by "奥术·气定神闲": the next short damage cast is instant.</summary>
     public bool bol_chufaqidingshenxian;
 
@@ -47,6 +56,11 @@ public partial class one_hero_prefab
                 if (r != null)
                     RunEffect(EffectRegistry.OnAttackPassives, c, r.SName, r.SValue, r,
                         "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");
+        }
+        if (skillObj != null)
+        {
+            if (skillObj.SSort == "伤害" && skillObj.SType_shanghai == "火") last_huoshang_baoji = bol_isBaoJi;
+            lastSkillShangHaiType = skillObj.SType_shanghai;
         }
         bol_jisuchongci = false;
         return log.ToString();

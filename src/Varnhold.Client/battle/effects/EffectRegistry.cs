@@ -27,7 +27,10 @@ public static class EffectRegistry
         OnAttackFlags.Rows,
         OnAttackExtraHits.Rows,
         OnAttackCastsAndPursuits.Rows,
-        OnAttackAllyAndAreaStates.Rows);
+        OnAttackAllyAndAreaStates.Rows,
+        OnAttackCooldownCuts.Rows,
+        OnAttackAllySupport.Rows,
+        OnAttackCounters.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();
