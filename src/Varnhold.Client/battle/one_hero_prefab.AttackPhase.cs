@@ -57,12 +57,7 @@ public partial class one_hero_prefab
                     RunEffect(EffectRegistry.OnAttackPassives, c, r.SName, r.SValue, r,
                         "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");
         }
-        if (skillObj != null)
-        {
-            if (skillObj.SSort == "伤害" && skillObj.SType_shanghai == "火") last_huoshang_baoji = bol_isBaoJi;
-            lastSkillShangHaiType = skillObj.SType_shanghai;
-        }
-        bol_jisuchongci = false;
+        RunAttackClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
         return log.ToString();
     }
 

@@ -114,6 +114,9 @@ public partial class one_hero_prefab
 
     public void DoGongJi_Skill_other(string skillName, int sLevel, float delay) =>
         list_standinSkillOther.Add(skillName + "|" + sLevel + "|" + delay);
+
+    /// <summary>Pulls a unit next to this one (stand-in: not moved).</summary>
+    public bool TryDoZhuaQu(one_hero_prefab u) => false;
 }
 
 public partial class Panel_main
@@ -126,6 +129,13 @@ public partial class Panel_main
 
     public void AddDongHua_Map_more(List<Map.ZuoBiao> cells, int kind, string name, int value, int seconds, string type, string side, long fromId) =>
         list_standinDongHuaMap.Add(string.Join("|", kind, name, value, seconds, type, side, cells.Count));
+
+    /// <summary>Starts a side-wide cooldown of a key for some seconds.</summary>
+    public void SetGongGongCD(string side, string key, float seconds) => dic_gongGongCD[(key, side)] = Time.Time + seconds;
+
+    /// <summary>The side's unit registered for a special passive: the first active one of the side that owns it.</summary>
+    public one_hero_prefab GetTeShuLeiObjBySkillName(string skillName, string side) =>
+        dic_hero_list.Values.FirstOrDefault(u => CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side && u.GetBeiDongValueBySName(skillName) > 0);
 
     public void AddTempData(string side, string key, int n) =>
         dic_tempData[(side, key)] = (dic_tempData.TryGetValue((side, key), out int v) ? v : 0) + n;

@@ -177,13 +177,15 @@ public class OnAttackMechanicsTests
         s.A.currFireModel.HNu_curr = 40;
         Assert.Equal("", s.Attack(40));
         Assert.Equal("", s.Attack(40));
-        // m = 50 × 40 / 100 + 1 = 21; each of T and S takes 21 × its off-hand hit (two rolls of the weapon hit each)
+        int rage = s.A.currFireModel.HNu_curr; // 40 and what the two hits gave
+        int m = 50 * rage / 100 + 1;
+        // each of T and S takes m × its off-hand hit (two rolls of the weapon hit each); all the rage goes first
         string log = s.Attack(40, null, false, "物", 10, 10);
         Assert.StartsWith("，因触发旋风斩对", log);
         int lost = 1000 - EffectScene.Hp(s.T);
-        Assert.True(lost > 0 && lost % 21 == 0);
+        Assert.True(lost > 0 && lost % m == 0);
         Assert.Equal("T" + lost + ",S" + lost, s.Losses());
-        Assert.Equal(0, s.A.currFireModel.HNu_curr);
+        Assert.Equal(s.A.JiSuanNuQi(0, 40), s.A.currFireModel.HNu_curr); // only the closing rage of this hit is left
         Assert.Equal(0, s.A.GetData("狂暴·狂暴专精"));
     }
 

@@ -15,8 +15,8 @@ public class OnAttackSupportTests
     };
 
     [Theory]
-    [InlineData("野性·猛虎之怒", 10f, "战士", "技能|伤害|物|1", true, "25", "，因触发野性·猛虎之怒获得<color=blue>10</color>点能量/怒气/法力", 10, 0f)]
-    [InlineData("野性·猛虎之怒", 10f, "盗贼", "技能|伤害|物|1", true, "26", "", 0, 0f)]
+    [InlineData("野性·猛虎之怒", 10f, "盗贼", "技能|伤害|物|1", true, "25", "，因触发野性·猛虎之怒获得<color=blue>10</color>点能量/怒气/法力", 10, 0f)]
+    [InlineData("野性·猛虎之怒", 10f, "德鲁伊", "技能|伤害|物|1", true, "26", "", 0, 0f)]
     [InlineData("战斗·作战潜能", 7.5f, "盗贼", "", false, "", "，因战斗·作战潜能获得<color=blue>8</color>点能量", 8, 0f)]
     [InlineData("战斗·作战潜能", 7.5f, "盗贼", "", true, "", "", 0, 0f)]
     [InlineData("套·迅影_4", 0f, "盗贼", "技能|增益|物|1", true, "20", "，因触发套·迅影_4获得10点能量", 10, 1f)]
