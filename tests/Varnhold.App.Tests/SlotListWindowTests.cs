@@ -45,7 +45,7 @@ public class SlotListWindowTests
             "shot " + second,
             "frames 2",
             "dump " + after,
-            // entering: the router's answer as a toast until the start-up route is served, then the gameplay scene
+            // entering: the start-up route is served, its bundle merged, and the gameplay scene comes
             "frames 15",
             "tapnear 还没创建角色 Image_jinru",
             "waitany 本地无接口|找不到接口方法|存档已载入|Panel_main",
@@ -63,9 +63,8 @@ public class SlotListWindowTests
         Assert.Contains(Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
         Assert.True(File.Exists(Path.Combine(data, "Varnhold3.db")));
         var afterEnter = Labels(entered);
-        bool routed = afterEnter.Any(l => l.Text.Contains("User/ReadChuShiData"));
-        bool inMain = !afterEnter.Any(l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
-        Assert.True(routed || inMain, "entering a slot neither reached the gameplay scene nor showed the router's answer");
+        Assert.DoesNotContain(afterEnter, l => l.Text.Contains("本地无接口") || l.Text.Contains("找不到接口方法"));
+        Assert.DoesNotContain(afterEnter, l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
         foreach (var shot in new[] { first, second })
         {
             var png = PngImage.Load(shot);

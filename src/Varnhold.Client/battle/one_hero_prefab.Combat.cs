@@ -4,7 +4,7 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Passive values, the scaled attribute reading, threat tables, despawning and death, and the cast target list.
+/// Passive values, the scaled attribute reading, threat tables, despawning and death.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -90,17 +90,6 @@ public partial class one_hero_prefab
         class_main?.AddFireLog(string.Format("{0:0.0}|{1}|死亡", Time.Time, currFireModel?.HObj?.HName));
         DoClearChouHen();
         class_main?.RemoveHeroFromRoster(this);
-    }
-
-    /// <summary>Fills the cast target list for the skill: allies most in need for a heal, else the skill's attack targets.</summary>
-    public bool GetHeroClassListBySkillZhuDong(Skill.Skill_ZhuDong skill)
-    {
-        int count = GetSkillZuoYongCount(skill);
-        currSkillObj_skilljindu_listbeidong = skill.SSort == "治疗"
-            ? GetHeroClassListByTiaoJian("我", count, skill.SJuLi_max, skill.SJuLi_min, 2, null, false, null, null, false, true)
-                .Where(u => u.GetBaiFenBi_xue() <= 90).ToList()
-            : GetKeGongJiMuBiaoListBySkillObj(skill, count);
-        return currSkillObj_skilljindu_listbeidong.Count > 0;
     }
 
     // Shape changes belong to the special mechanics; the loop calls them at their marks.

@@ -189,27 +189,6 @@ public static partial class MyTool
         }
     }
 
-    /// <summary>
-    /// Writes text as UTF-8 with byte-order mark to a temporary file beside <paramref name="path"/>, flushes it to
-    /// disk and moves it into place, so readers see either the old file or the whole new one.
-    /// </summary>
-    internal static void WriteFileAtomically(string path, string content)
-    {
-        string temp = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                using (var writer = new StreamWriter(stream, _utf8WithBom, 4096, leaveOpen: true))
-                    writer.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch
-        {
-            try { if (File.Exists(temp)) File.Delete(temp); } catch { /* the original error matters more */ }
-            throw;
-        }
-    }
+    /// <summary>Writes text so that readers see either the old file or the whole new one.</summary>
+    internal static void WriteFileAtomically(string path, string content) => AtomicFile.WriteText(path, content);
 }

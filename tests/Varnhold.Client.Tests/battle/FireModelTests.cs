@@ -106,16 +106,16 @@ public class FireModelTests : IDisposable
     [InlineData("德鲁伊", "野性·野性专精", "巨熊形态", HeroRoleType.坦克)]
     [InlineData("牧师", "戒律·戒律专精", "", HeroRoleType.治疗)]
     [InlineData("战士", "防护·防护专精", "", HeroRoleType.输出)]
-    public void Roles_follow_specialisation_shield_and_form(string zhiYe, string spec, string active, HeroRoleType role)
+    public void Roles_follow_specialisation_shield_and_form(string zhiYe, string mastery, string active, HeroRoleType role)
     {
-        var h = Warrior(zhiYe, 0, P(spec, 1));
+        var h = Warrior(zhiYe, 0, P(mastery, 1));
         if (active != "") h.HSkillList_ZhuDong.Add(A(active, 1));
         Assert.Equal(role, M.CreateFireModelByHeroObj(h, "敌", 100, 100).FRole);
 
-        var off = Warrior(zhiYe, 0, P(spec, 1, disabled: 1));
+        var off = Warrior(zhiYe, 0, P(mastery, 1, disabled: 1));
         var m = M.CreateFireModelByHeroObj(off, "敌", 100, 100);
         Assert.Equal(HeroRoleType.输出, m.FRole);
-        Assert.False(m.FDicList_BeiDong.ContainsKey(spec));
+        Assert.False(m.FDicList_BeiDong.ContainsKey(mastery));
     }
 
     [Fact]

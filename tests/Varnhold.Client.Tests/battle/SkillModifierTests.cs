@@ -17,7 +17,7 @@ public class SkillModifierTests
         new() { SName = name, SValue = value, SType = type };
 
     /// <summary>
-    /// Applies passives written "kind:name:value" joined by "|": aid (a skill aid of the hero), spec (put on the
+    /// Applies passives written "kind:name:value" joined by "|": aid (a skill aid of the hero), mastery (put on the
     /// skill beforehand) or named (a passive of the hero).
     /// </summary>
     private static void Strengthen(Skill.Skill_ZhuDong z, string passives, string zhiYe = "法师", int kind = 0)
@@ -30,7 +30,7 @@ public class SkillModifierTests
             switch (f[0])
             {
                 case "aid": pool.Add(Passive(f[1], v, "技能辅助")); break;
-                case "spec": (z.SBeiDongList_ZengQiang ??= new()).Add(Passive(f[1], v, "专精")); break;
+                case "mastery": (z.SBeiDongList_ZengQiang ??= new()).Add(Passive(f[1], v, "专精")); break;
                 default: pool.Add(Passive(f[1], v)); break;
             }
         }
@@ -39,7 +39,7 @@ public class SkillModifierTests
 
     [Theory]
     // skill, cd, value, cost, cast, range, class, passives -> cd, value, cost, cast, least and most range
-    [InlineData("变羊术", 10f, 100f, 100, 0f, 1, "法师", "aid:技·效率:10|spec:变羊术·急速:20", 7f, 100f, 100, 0f, 1, 1)]
+    [InlineData("变羊术", 10f, 100f, 100, 0f, 1, "法师", "aid:技·效率:10|mastery:变羊术·急速:20", 7f, 100f, 100, 0f, 1, 1)]
     [InlineData("火球术", 10f, 100f, 100, 0f, 1, "法师", "named:寒冰·急速冷却:10|named:寒冰·急速冷却:10", 8f, 100f, 100, 0f, 1, 1)]
     [InlineData("闪电箭", 10f, 100f, 100, 0f, 1, "法师", "named:闪电强化:0|named:寒冰·急速冷却:100", 1f, 100f, 100, 0f, 1, 1)]
     [InlineData("火球术", 10f, 50f, 100, 0f, 1, "法师", "named:武器·压制:85", 10f, 92f, 100, 0f, 1, 1)]
@@ -47,12 +47,12 @@ public class SkillModifierTests
     [InlineData("火球术", 10f, 100f, 100, 0f, 1, "法师", "aid:技·节能:10|aid:技·节能:10", 10f, 100f, 80, 0f, 1, 1)]
     [InlineData("火球术", 10f, 100f, 100, 0f, 1, "战士", "aid:技·节能:10", 10f, 100f, 100, 0f, 1, 1)]
     [InlineData("火球术", 0f, 100f, 100, 0f, 1, "法师", "named:战斗·搏命狂徒:1|named:寒冰·急速冷却:50", -1f, 100f, 110, 0f, 1, 1)]
-    [InlineData("火球术", 10f, 100f, 100, 2f, 1, "法师", "spec:火球术·聚能:10|aid:技·冥想:50", 10f, 110f, 100, 1.25f, 1, 1)]
-    [InlineData("毒蛇钉刺", 10f, 100f, 100, 0f, 3, "猎人", "spec:毒蛇钉刺·蛇牙:1.5", 10f, 100f, 100, 0f, 5, 5)]
-    [InlineData("毒蛇钉刺", 10f, 100f, 100, 0f, 3, "猎人", "spec:毒蛇钉刺·蛇牙:2.5", 10f, 100f, 100, 0f, 5, 5)]
+    [InlineData("火球术", 10f, 100f, 100, 2f, 1, "法师", "mastery:火球术·聚能:10|aid:技·冥想:50", 10f, 110f, 100, 1.25f, 1, 1)]
+    [InlineData("毒蛇钉刺", 10f, 100f, 100, 0f, 3, "猎人", "mastery:毒蛇钉刺·蛇牙:1.5", 10f, 100f, 100, 0f, 5, 5)]
+    [InlineData("毒蛇钉刺", 10f, 100f, 100, 0f, 3, "猎人", "mastery:毒蛇钉刺·蛇牙:2.5", 10f, 100f, 100, 0f, 5, 5)]
     [InlineData("火球术", 10f, 100f, 100, 1f, 3, "法师", "named:连珠火球:10|named:奥术·奥术专注:10", 10f, 100f, 80, 1f, 3, 4)]
     [InlineData("重击", 10f, 100f, 100, 0f, 1, "法师", "named:重殴:10", 10f, 110f, 100, 0f, 1, 1)]
-    [InlineData("炎爆术", 10f, 100f, 100, 0f, 1, "法师", "spec:火球术·灼烧:30|spec:火球术·聚能:10", 10f, 100f, 100, 0f, 1, 1)]
+    [InlineData("炎爆术", 10f, 100f, 100, 0f, 1, "法师", "mastery:火球术·灼烧:30|mastery:火球术·聚能:10", 10f, 100f, 100, 0f, 1, 1)]
     public void Passives_change_cost_cooldown_value_and_range(string name, float cd, float value, int cost, float shifa, int range,
         string zhiYe, string passives, float cdAfter, float valueAfter, int costAfter, float shifaAfter, int jMin, int jMax)
     {
@@ -100,24 +100,24 @@ public class SkillModifierTests
     public void Specialisations_append_and_edit_statuses()
     {
         var fire = Active("火球术");
-        Strengthen(fire, "spec:火球术·灼烧:30");
+        Strengthen(fire, "mastery:火球术·灼烧:30");
         var burn = Assert.Single(fire.SState_list);
         Assert.Equal(("燃烧", Skill.StateType.生命流失, 30, -0.2f, 8, "敌方", "火"),
             (burn.StateName, burn.StateType, burn.StateGaiLv, burn.StateVal, burn.StateSeconds_tot, burn.SDuiXiang, burn.ShangHaiType));
 
         var other = Active("炎爆术");
-        Strengthen(other, "spec:火球术·灼烧:30");
+        Strengthen(other, "mastery:火球术·灼烧:30");
         Assert.Null(other.SState_list);
 
         var heal = Active("黑暗治愈", shifa: 1);
         heal.SState_list = new() { Status("黑暗治愈", Skill.StateType.生命流失) };
-        Strengthen(heal, "spec:黑暗治愈·严谨:1");
+        Strengthen(heal, "mastery:黑暗治愈·严谨:1");
         Assert.Empty(heal.SState_list);
         Assert.Equal(2f, heal.STime_shifa);
 
         var thorns = Active("荆棘术");
         thorns.SState_list = new() { Status("荆棘术", Skill.StateType.反伤), Status("荆棘术", Skill.StateType.反伤) };
-        Strengthen(thorns, "spec:荆棘术·厚皮:12");
+        Strengthen(thorns, "mastery:荆棘术·厚皮:12");
         Assert.Equal(12f, thorns.SState_list[0].SFuJiaMsgList["荆棘术·厚皮"]);
         Assert.Null(thorns.SState_list[1].SFuJiaMsgList);
     }
@@ -126,11 +126,11 @@ public class SkillModifierTests
     [InlineData("投石", "投石·击昏:20", 110)]
     [InlineData("锤击", "锤击·震荡:20", 100)]
     [InlineData("烈焰震击", "烈焰震击·震荡:20", 100)]
-    public void Stun_chances_rise_with_or_without_a_cap(string skill, string spec, int chance)
+    public void Stun_chances_rise_with_or_without_a_cap(string skill, string mastery, int chance)
     {
         var z = Active(skill);
         z.SState_list = new() { Status("昏迷", Skill.StateType.昏迷, 90) };
-        Strengthen(z, "spec:" + spec);
+        Strengthen(z, "mastery:" + mastery);
         Assert.Equal(chance, z.SState_list[0].StateGaiLv);
     }
 
@@ -164,7 +164,7 @@ public class SkillModifierTests
         Assert.Equal(15, Assert.Single(bare.SState_list).StateGaiLv);
 
         var moon = Active("月火术", elem: "奥");
-        Strengthen(moon, "spec:月火术·灼月:10|named:平衡·星火术:10|named:奥术狂暴:5");
+        Strengthen(moon, "mastery:月火术·灼月:10|named:平衡·星火术:10|named:奥术狂暴:5");
         Assert.Empty(moon.SState_list);
         Assert.Equal(110f, moon.SValue);
         Assert.Equal(5, moon.SJiaCheng_baoji);
@@ -175,7 +175,7 @@ public class SkillModifierTests
     {
         var bandage = Active("包扎", cd: 1.5f, sort: "治疗");
         bandage.SYinDaoObj = new Skill.Skill_YinDao { TotSeconds = 5, SValue = 100 };
-        Strengthen(bandage, "spec:包扎·快速包扎:20|aid:技·效率:50");
+        Strengthen(bandage, "mastery:包扎·快速包扎:20|aid:技·效率:50");
         Assert.Equal(-0.5f, bandage.STime_CD, 4);
         Assert.Equal(120, bandage.SYinDaoObj.SValue);
 

@@ -114,6 +114,7 @@ public class UnitLoopTests
         var mage = h.Add(BattleHarness.Hero(1, "法师", 200, xingWei: "跟随", guaiWuType: 6), "我", 8, 4);
         mage.currFireModel.HObj.HZhiYe = "法师";
         mage.currFireModel.HObj.HShuXingObj.HLan = 50;
+        mage.currFireModel.HObj.HShuXingObj.HJingZhun = 50; // precise enough never to fumble or miss the cast
         mage.currFireModel.HLan_curr = 50;
         var bolt = new Skill.Skill_ZhuDong { SName = "火球术", SSort = "伤害", SXiaoHao = 20, STime_CD = 6, STime_shifa = 1.5f,
             SType_shanghai = "火", SMuBiaoCount_min = 1, SMuBiaoCount_max = 1, SJuLi_min = 1, SJuLi_max = 5, SValue = 30 };

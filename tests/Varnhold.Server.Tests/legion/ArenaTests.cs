@@ -101,4 +101,20 @@ public class ArenaTests : AccountTestBase
         Arena.JieSuanJingJiChangJiFen("别的竞技场");
         Assert.Contains(LocalDB.Select<Com_Log>().ToList(), l => l.LType == "竞技场结算异常" && l.LContent.Contains("未配置[别的竞技场]竞技场结算规则"));
     }
+
+    [Fact]
+    public void ARefusedChallengeLeavesASurroundingTransactionToGoOn()
+    {
+        Place(U, 50);
+        string answer = null;
+        string r = LocalDB.RunInTransaction(() =>
+        {
+            answer = Arena.JingJiChangChallengeSuccess(J, U, 0, 30);
+            Assert.Equal("", Arena.AddJingJiChangJiFen(U, J, 5));
+        });
+        Assert.Equal("", r);
+        Assert.StartsWith("挑战失败：只能挑战排名比自己高5名以内的NPC", answer);
+        Assert.Equal(5, Arena.GetJingJiChangObjByUIdAndJName(U, J, false).JScore);
+        Assert.Equal(50, OrderOf(U));
+    }
 }

@@ -82,6 +82,10 @@ public partial class one_hero_prefab
             }
         }
 
+        var w = new DamageWork { A = this, T = T, Skill = currZhuDong, Type = type_shanghai, Distance = d, IsMain = isMainMuBiao, Up = up, Dn = dn, Def = def, AbsVal = absVal };
+        ApplyAttackerPassives(w);
+        (up, dn, def, absVal) = (w.Up, w.Dn, w.Def, w.AbsVal);
+
         Guarded("计算伤害值，处理公共被动对伤害的影响出现了错误，错误信息：", () =>
         {
             float v = GetGongGongBeiDongValueBySkillName("哨兵之眼", currFireModel.HGuanXi);
@@ -89,6 +93,9 @@ public partial class one_hero_prefab
         });
 
         dn += GetJianShangValue(this, T, type_shanghai, isMainMuBiao);
+        (w.Up, w.Dn, w.Def) = (up, dn, def);
+        ApplyDefenderPassives(w);
+        (up, dn, def) = (w.Up, w.Dn, w.Def);
 
         Guarded("计算伤害值，处理状态带来的增伤与减伤出现了错误，错误信息：", () =>
         {
@@ -131,7 +138,4 @@ public partial class one_hero_prefab
         lastTime_gongji = class_main.currFireTime;
         return result;
     }
-
-    /// <summary>The target's reduction from its own and its side's passives against this hit, in percent.</summary>
-    public float GetJianShangValue(one_hero_prefab attacker, one_hero_prefab T, string type_shanghai, bool isMainMuBiao) => 0f;
 }

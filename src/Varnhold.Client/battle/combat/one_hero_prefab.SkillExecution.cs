@@ -1,11 +1,13 @@
 using System.Text;
+using Varnhold.Core;
 using Varnhold.Core.Model;
+using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
 /// <summary>
-/// Landing a cast skill on its targets: damage through the skill formulas, heals from the caster's power with a
-/// critical chance, and the skill's states (controls pass the control judgement first).
+/// Landing a cast skill on its targets: the failure test, threat of indirect skills, then per target its hit test
+/// and damage, heal, shield or mana, and the skill's states; and casting a skill by name as a triggered cast.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -16,45 +18,197 @@ public partial class one_hero_prefab
 
     public void DoGongJi_Skill_now(Skill.Skill_ZhuDong skill, bool isChuFaSkill)
     {
-        var targets = currSkillObj_skilljindu_listbeidong;
-        if (skill == null || targets == null || !IsBound || isSiWang || !CheckSkillCanDo(skill)) return;
-        bool heal = skill.SSort == "治疗";
-        var log = new StringBuilder();
-        if (bol_canHasLog) log.Append(ShowName(this)).Append("施放了").Append(skill.SName);
-        int count = targets.Count;
-        var main = targets.FirstOrDefault();
-        foreach (var t in targets.ToList())
+        if (skill == null || !IsBound || isSiWang || isDoingSkill) return;
+        isDoingSkill = true;
+        try
         {
-            if (!class_main.CheckOneClassIsActive(t) || isSiWang) continue;
-            int v;
-            JiaXueResult r;
-            bool crit;
-            if (heal)
+            var targets = currSkillObj_skilljindu_listbeidong;
+            if (targets == null || targets.Count == 0) return;
+            if (!CheckSkillCanDo(skill)) { CheXiaoGongJi_Skill(); return; }
+            var log = new StringBuilder();
+            var first = targets[0];
+            int precision = Math.Min(ApplyYuSuan(32, GetShuXingValueByShuXingName_Inner(32)), 50);
+            float fail = 10 - precision;
+            float voidPain = first.GetStateFuJiaValueByFuJiaMsg("暗言术痛·虚空");
+            if (voidPain > 0) fail += Trunc(voidPain);
+            if (val_xienengweisuo > 0) fail += Trunc(val_xienengweisuo);
+            fail -= 3 * currFireModel.HObj.HGuaiWuType;
+            if (fail >= 1 && MyTool.RollDianOne(1, 100) <= fail)
             {
-                v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
-                v = JiSuanShangHai_baoji(t, Math.Abs(v), skill.SType_shanghai, skill, out crit);
-                class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, v));
-                r = t.AddXue(v, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
-                if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append(crit ? "[暴击]" : "").Append("恢复了<color=#006000>").Append(v).Append("</color>点生命").Append(r.LogStr);
+                PlayDongHua_textShangFu("<color=#842B00>失误</color>");
+                if (bol_canHasLog) class_main.AddFireLog(ShowName(this) + "在释放" + skill.SName + "时出现了失误");
+                return;
             }
-            else if (skill.SSort == "伤害")
-            {
-                v = JiSuanShangHai_skill(t, skill, out crit, out bool block, t == main, count);
-                class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, v));
-                t.currFireModel.HFireTime = Math.Max(t.currFireModel.HFireTime, 5);
-                r = t.AddXue(-v, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
-                if (bol_canHasLog)
+            if (bol_canHasLog) log.Append(ShowName(this)).Append("释放了").Append(skill.SName);
+            if (skill.SSort is not ("伤害" or "治疗" or "护盾" or "法力") && skill.SName != "嘲讽")
+                foreach (var t in targets.ToList())
                 {
-                    log.Append(',').Append(ShowName(t)).Append("受到了").Append(crit ? "[暴击]" : "").Append(block ? "[格挡]" : "")
-                        .Append(r.IsSiWang ? "[死亡]" : "").Append("<color=red>").Append(v).Append("</color>点伤害").Append(r.LogStr);
+                    if (t.currFireModel.HGuanXi == currFireModel.HGuanXi)
+                        foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, skill.SWeiXie);
+                    else t.AddChouHen(currFireModel, skill.SWeiXie);
                 }
-                if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -v, "攻击"));
+            if (skill.SSort == "特殊")
+            {
+                DoSpecialSkill(skill, targets.ToList(), log);
+                return;
             }
-            if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
+            int hit = GetShuXingValueByShuXingName(skill.SType_shanghai == "物" ? 30 : 31) + Round(GetSkillZengQiangValueByName(skill, "技·命中增强"));
+            int count = targets.Count;
+            for (int i = 0; i < count && !isSiWang; i++)
+            {
+                var t = targets[i];
+                if (!class_main.CheckOneClassIsActive(t)) continue;
+                int lv = Math.Clamp(currFireModel.HObj.HLevel - t.currFireModel.HObj.HLevel, -5, 5);
+                switch (skill.SSort)
+                {
+                    case "伤害": SkillHit(skill, t, i == 0, count, hit, lv, precision, log); break;
+                    case "治疗": SkillHeal(skill, t, log); break;
+                    case "护盾":
+                    {
+                        int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
+                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out _);
+                        if (t.currFireModel.HGuanXi == "我") v = Round((1 - class_main.GetFuBenYaoSuValue("要素·无助") / 100.0) * v);
+                        t.AddDun(v, skill.SName, true, 1);
+                        int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
+                        foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
+                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=blue>").Append(v).Append("</color> 点护盾");
+                        break;
+                    }
+                    case "法力":
+                    {
+                        int v = Round(skill.SValue);
+                        if (v < 1) break;
+                        int threat = JiSuanChouHenValue(skill.SWeiXie, v * 3, "法力");
+                        foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
+                        t.AddLan(v, skill.SName, true, 1);
+                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(v).Append("</color> 点法力");
+                        break;
+                    }
+                }
+                if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
+            }
+            currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
+            if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害") class_main.AddFireLog(log.ToString());
         }
-        currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
-        if (bol_canHasLog) class_main.AddFireLog(log.ToString());
+        finally { isDoingSkill = false; }
     }
+
+    private void SkillHit(Skill.Skill_ZhuDong skill, one_hero_prefab t, bool isMain, int count, int hit, int lv, int precision, StringBuilder log)
+    {
+        if (class_main.currTanSuoObj?.TGuanQiaObj == null) return;
+        int d = JiSuanFanWei(t);
+        float c = hit + 2 * lv + precision / 2 - t.GetBeiDongValueBySName("融入自然");
+        if (d >= 3 && currFireModel.HObj.HZhiYe == "猎人") c += GetBeiDongValueBySName("射击·射击专精");
+        c += 3 * (1 - d);
+        float w = t.GetBeiDongValueBySName("灵活走位");
+        if (w > 0) c += w * (1 - d);
+        w = t.GetBeiDongValueBySName("视线遮挡");
+        if (w > 0 && d >= 1) c -= w;
+        string tn = ShowName(t);
+        if (MyTool.RollDianOne(1, 100) > c)
+        {
+            t.PlayDongHua_textShangFu("<color=#4F4F4F>未命中</color>");
+            if (bol_canHasLog) log.Append(",未击中").Append(tn);
+            t.AddChouHen(currFireModel, 2);
+            return;
+        }
+        bool stunned = t.GetStateCountByStateType(StStun) > 0;
+        float evade = t.val_youlongchuansuo + t.val_liudongquti;
+        float dodge = 0, resist = 0;
+        if (skill.SType_shanghai == "物")
+        {
+            float g = t.ApplyYuSuan(42, t.GetShuXingValueByShuXingName_Inner(42)) - 2 * lv - precision / 2;
+            if (val_qiushengbenneng > 0 && t.GetBaiFenBi_xue() <= 35) g += val_qiushengbenneng;
+            int lead = currFireModel.HObj.HLingDaoLi - t.currFireModel.HObj.HLingDaoLi;
+            if (t.val_jiafengqiusheng > 0 && lead > 0) g += lead / 5;
+            dodge = skill.SName == "冷箭" && GetSkillZengQiangValueByName(skill, "冷箭·精准") > 0 ? 0 : Math.Min(g, 40);
+            if (dodge > 0)
+            {
+                if (skill.SName == "邪恶攻击") dodge -= GetSkillZengQiangValueByName(skill, "邪恶攻击·精准");
+                float q = GetSkillZengQiangValueByName(skill, "技·忽视闪避");
+                var z = currFireModel.HObj.HZhiYe;
+                if ((q > 0 && q >= MyTool.RollDianOne(1, 100)) || (z == "战士" && GetBeiDongValueBySName("武器·压制") > 0)
+                    || (z == "盗贼" && GetBeiDongValueBySName("战斗·战斗直觉") > 0)) dodge = 0;
+            }
+        }
+        else
+        {
+            resist = ResistPassiveByType.TryGetValue(skill.SType_shanghai ?? "", out var rp) ? t.GetBeiDongValueBySName(rp) : 0;
+            if (val_baochijingti > 0) resist += ApplyYuSuan(42, GetShuXingValueByShuXingName_Inner(42)) / 5f;
+        }
+        if (!stunned && evade > 0 && evade >= MyTool.RollDianOne(1, 100))
+        {
+            t.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>");
+            if (bol_canHasLog) log.Append(',').Append(tn).Append("规避了攻击");
+            t.AddChouHen(currFireModel, 1);
+            if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+            return;
+        }
+        if (!stunned && dodge > 0 && dodge >= MyTool.RollDianOne(1, 100))
+        {
+            t.PlayDongHua_textShangFu("<color=#4F4F4F>闪避</color>");
+            if (bol_canHasLog) log.Append(',').Append(tn).Append("闪避了攻击");
+            t.AddChouHen(currFireModel, 2);
+            return;
+        }
+        if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
+        {
+            t.PlayDongHua_textShangFu("<color=#5B4B00>抵抗</color>");
+            if (bol_canHasLog) { log.Append(',').Append(tn).Append("抵抗了攻击"); t.AddChouHen(currFireModel, 1); }
+            return;
+        }
+        int dmg = JiSuanShangHai_skill(t, skill, out bool crit, out bool block, isMain, count);
+        class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, dmg));
+        t.currFireModel.HFireTime = Math.Max(t.currFireModel.HFireTime, 5);
+        var r = t.AddXue(-dmg, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
+        if (bol_canHasLog)
+            log.Append(',').Append(tn).Append("受到了").Append(crit ? "[暴击]" : "").Append(block ? "[格挡]" : "").Append(r.IsSiWang ? "[死亡]" : "")
+                .Append("<color=red>").Append(dmg).Append("</color>点伤害").Append(r.LogStr);
+        if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -dmg, "攻击"));
+        lastSkillShangHaiType = skill.SType_shanghai;
+    }
+
+    private void SkillHeal(Skill.Skill_ZhuDong skill, one_hero_prefab t, StringBuilder log)
+    {
+        int heal = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
+        heal = JiSuanShangHai_baoji(t, Math.Abs(heal), skill.SType_shanghai, skill, out bool crit);
+        float b = t.GetBeiDongValueBySName("焕发生机") + t.GetBeiDongValueBySName("凶威慑人") + GetBeiDongValueBySName("治疗增幅")
+                  + GetBeiDongValueBySName("神圣·祈祷") - t.GetBeiDongValueBySName("顽石之躯Ⅰ") - t.GetBeiDongValueBySName("顽石之躯Ⅱ")
+                  - t.GetBeiDongValueBySName("顽石之躯Ⅲ");
+        bool followed = currFireModel.HId_gensui >= 1 && currFireModel.HId_gensui == t.HeroId;
+        if (followed) b += GetBeiDongValueBySName("专职医师");
+        if (GetStateCountByName("神圣道标") > 0) b += 15;
+        if (t.currFireModel.HGuanXi == "我") b -= class_main.GetFuBenYaoSuValue("要素·庸医");
+        if (crit) b += GetBeiDongValueBySName("神圣·天使之触");
+        if (followed && val_chuanboendain > 0) b += val_chuanboendain;
+        if (b > 0) heal = Round((b / 100.0 + 1) * heal);
+        if (GetBeiDongValueBySName("神圣·能量灌注") > 0) heal += GetShuXingValueByShuXingName_Inner(11);
+        float h = 0;
+        if (GetBeiDongValueBySName("高贵治疗") > 0 && !CheckNeiZhiCD("高贵治疗")) { SetNeiZhiCD("高贵治疗", 5); PlayDongHua_skill_text("高贵治疗"); h = 1; }
+        float turn = GetSkillZengQiangValueByName(skill, "治疗术·转化");
+        if (turn > 0) h += turn / 100;
+        class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, heal));
+        var r = t.AddXue(heal, skill.SType_shanghai, skill.SName, "", true, HeroId, Math.Min(h, 1), 1);
+        if (bol_canHasLog)
+            log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(heal).Append("</color> 点治疗").Append(r.LogStr);
+        int threat = JiSuanChouHenValue(skill.SWeiXie, heal, "治疗");
+        var foes = t.GetHeroClassListZhouWei(t, 2, 1, "");
+        if (threat >= 1 && foes.Count >= 1) foreach (var e in foes) e.AddChouHen(currFireModel, Math.Max(threat / foes.Count, 1));
+    }
+
+    /// <summary>Casts a skill by name as a triggered cast, after a delay, on the targets chosen now.</summary>
+    public void DoGongJi_Skill_other(string skillName, int sLevel, float seconds_delay)
+    {
+        if (!IsBound || isSiWang || !class_main.CheckOneClassIsActive(this) || CheckNeiZhiCD("触发" + skillName)) return;
+        var skill = GetZhuDongSkillObjByName(skillName, 0, true);
+        if (skill == null && sLevel > 0) skill = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(skillName, sLevel, "");
+        if (skill == null || !GetHeroClassListBySkillZhuDong(skill)) return;
+        SetNeiZhiCD("触发" + skillName, 1);
+        DelayedExecuteSkill(skill, seconds_delay);
+    }
+
+    public void DelayedExecuteSkill(Skill.Skill_ZhuDong skillObj, float delay) =>
+        SimpleTimer.Delay(() => DoGongJi_Skill_now(skillObj, true), delay > 0 ? delay : 0.0001f, this);
 
     /// <summary>Puts a skill's states on a target: a control must pass the judgement, a damage over time takes the caster's power.</summary>
     public string ChuLiSkillStateList(one_hero_prefab t, List<Skill.Skill_Stat> list_stat, string skillName, StringBuilder log = null)
@@ -67,7 +221,7 @@ public partial class one_hero_prefab
             {
                 bool pass = ControlFamily.TryGetValue(s.StateType, out int family)
                     ? GetPanDingResult(family, s.StateGaiLv, t)
-                    : s.StateGaiLv >= Core.MyTool.RollDianOne(1, 100);
+                    : s.StateGaiLv >= MyTool.RollDianOne(1, 100);
                 if (!pass) continue;
             }
             bool ok = s.StateType == Skill.StateType.生命流失 && s.StateVal < 0 && s.StateVal > -1

@@ -19,8 +19,7 @@ public partial class one_hero_prefab
         [Skill.StateType.封印] = "封印", [Skill.StateType.恐惧] = "恐惧", [Skill.StateType.冻结] = "冻结",
     };
 
-    /// <summary>A state is harmful when an enemy put it on the unit.</summary>
-    private static bool IsBeneficial(Skill.Skill_Stat s) => s.SDuiXiang != "敌方";
+    private static bool IsBeneficial(Skill.Skill_Stat s) => SkillManager.Instance.CheckStateIsZengYi(s);
 
     public Skill.Skill_Stat TryGetStateObjByName(string name, string fujia) =>
         currFireModel?.HList_stat?.FirstOrDefault(s => s.StateName == name && (string.IsNullOrEmpty(fujia) || s.SFuJiaMsgList?.ContainsKey(fujia) == true));
@@ -41,7 +40,7 @@ public partial class one_hero_prefab
         {
             float v = val_ShangHai;
             if (statType == Skill.StateType.脆弱 && v <= 0) v = 5;
-            bool harmful = statDuiXiang == "敌方";
+            bool harmful = !SkillManager.Instance.CheckStateIsZengYi(statType.ToString(), v);
             if (statType == Skill.StateType.无敌)
                 foreach (var s in m.HList_stat.Where(s => !IsBeneficial(s)).ToList()) DelState(s);
             if ((int)statType <= 24 && v == 0) return false;

@@ -92,9 +92,9 @@ public partial class HeroManager
 
     private static void ApplyShieldSpecialisation(List<Goods> list, List<Skill.Skill_BeiDong> talents)
     {
-        var spec = talents.Find(s => s?.SName == "防护·防护专精");
-        if (spec == null || spec.SValue <= 0) return;
-        float v = spec.SValue;
+        var mastery = talents.Find(s => s?.SName == "防护·防护专精");
+        if (mastery == null || mastery.SValue <= 0) return;
+        float v = mastery.SValue;
         for (int i = list.Count - 1; i >= 0; i--)
         {
             var g = list[i];

@@ -6,21 +6,8 @@ public sealed partial class GoodsManager
     public const string RecipeKeyPrefix = "配方_";
 
     /// <summary>A new client-side item of a catalogue record (new id, position 0, no equipment part), or none.</summary>
-    public Goods CreateGoodsObjByGoodsBase(Goods.Goods_Base gObj_base, int gCount, string reName, string reImgNo, string fujiaMsg)
-    {
-        if (gObj_base == null) return null;
-        return new Goods
-        {
-            Id = MyTool.CreateNewId(),
-            GName = string.IsNullOrEmpty(reName) ? gObj_base.GName_Base : reName,
-            GName_base = gObj_base.GName_Base,
-            GImgNo = string.IsNullOrEmpty(reImgNo) ? gObj_base.GImg_No : reImgNo,
-            GCount = gCount,
-            GFuJiaMsg = fujiaMsg,
-            GObj_base = gObj_base,
-            GPinZhi = gObj_base.GPinZhi,
-        };
-    }
+    public Goods CreateGoodsObjByGoodsBase(Goods.Goods_Base gObj_base, int gCount, string reName, string reImgNo, string fujiaMsg) =>
+        GoodsRules.NewItem(gObj_base, gCount, reName, reImgNo, fujiaMsg);
 
     /// <summary>A new item of a catalogue key; "配方_" keys give the recipe item of the name between the first and second "_".</summary>
     public Goods CreateGoodsObjByGNameBase(string gName_base, int gCount, string reName, string reImgNo, string fujiaMsg)

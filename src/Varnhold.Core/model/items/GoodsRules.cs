@@ -5,6 +5,28 @@ namespace Varnhold.Core.Model;
 /// <summary>Item values, effect values, display fallbacks, sockets and recipe output.</summary>
 public static class GoodsRules
 {
+    /// <summary>
+    /// A new item of a catalogue record, as both the services and the client make it: a new id, the record's name and
+    /// icon unless others are given, the record's quality, in the bag, unlocked, with no equipment part.
+    /// </summary>
+    public static Goods NewItem(Goods.Goods_Base gObj_base, int gCount, string reName, string reImgNo, string fujiaMsg)
+    {
+        if (gObj_base == null) return null;
+        return new Goods
+        {
+            Id = MyTool.CreateNewId(),
+            GName = string.IsNullOrEmpty(reName) ? gObj_base.GName_Base : reName,
+            GName_base = gObj_base.GName_Base,
+            GImgNo = string.IsNullOrEmpty(reImgNo) ? gObj_base.GImg_No : reImgNo,
+            GCount = gCount,
+            GFuJiaMsg = fujiaMsg,
+            GObj_base = gObj_base,
+            GPinZhi = gObj_base.GPinZhi,
+            GIsLock = 0,
+            GPosition = 0,
+        };
+    }
+
     public const string JinBi = "金币";
 
     /// <summary>The eleven item sorts in picker order; the first seven are equipment.</summary>

@@ -56,7 +56,7 @@ public partial class FangAnModelService
     public (int, long) GetJLevelAndTotLingDaoLi(long uId, List<long> heroIds)
     {
         var ids = (heroIds ?? new List<long>()).ToHashSet();
-        int level = StageNeighbours.LegionLevel(uId);
+        int level = Math.Max(0, JunTuanService.Instance.GetJunTuanLevel(uId));
         if (ids.Count == 0) return (level, 0);
         long total = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId).ToList()
             .Where(h => ids.Contains(h.Id)).Sum(h => (long)h.HLingDaoLi);

@@ -168,20 +168,26 @@ public partial class Hero_saveService
             if (h == null) return "找不到随从对象";
             if (h.HIsZhuJue != 1 && h.HIsZhuJue != -1 && h.HLevel >= 41) return "目标只能是主角、积分兑换的随从或等级低于55级的随从";
             int cost = Price(10L * h.HLevel * h.HLevel + 100);
-            string r = LocalDB.RunInTransaction(() =>
-            {
-                Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -cost, "重置随从天赋"));
-                h.HSkillStr_TianFu = "";
-                LocalDB.Update(h);
-            });
-            if (r != "") return r;
-            AutoUnequipIllegalOffHand(uId, hId, "");
-            return "";
+            return ClearTalents(uId, h, () => Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -cost, "重置随从天赋")));
         }
         catch (Exception e)
         {
             return ServiceRefusal.AnswerFor(e);
         }
+    }
+
+    /// <summary>Pays for a talent reset and clears the talents in one transaction, then takes off an off-hand piece the hero may no longer hold.</summary>
+    private string ClearTalents(long uId, Hero.Hero_save h, Action pay)
+    {
+        string r = LocalDB.RunInTransaction(() =>
+        {
+            pay();
+            h.HSkillStr_TianFu = "";
+            LocalDB.Update(h);
+        });
+        if (r != "") return r;
+        AutoUnequipIllegalOffHand(uId, h.Id, "");
+        return "";
     }
 
     /// <summary>Clears the talents of any hero for 10 runes from the first bag stack.</summary>
@@ -193,15 +199,7 @@ public partial class Hero_saveService
             if (h == null) return "找不到随从对象";
             var stack = FirstRuneStack(uId);
             if (stack == null || stack.GCount < 10) return "包裹中的魔语符文不够10颗";
-            string r = LocalDB.RunInTransaction(() =>
-            {
-                Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [stack.Id] = 10 }, true));
-                h.HSkillStr_TianFu = "";
-                LocalDB.Update(h);
-            });
-            if (r != "") return r;
-            AutoUnequipIllegalOffHand(uId, hId, "");
-            return "";
+            return ClearTalents(uId, h, () => Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [stack.Id] = 10 }, true)));
         }
         catch (Exception e)
         {

@@ -5,23 +5,8 @@ namespace Varnhold.Server;
 
 public partial class GoodsService
 {
-    public Goods CreateGoodsObjByGoodsBase(Goods.Goods_Base gObj_base, int gCount, string reName, string reImgNo, string fujiaMsg)
-    {
-        if (gObj_base == null) return null;
-        return new Goods
-        {
-            Id = MyTool.CreateNewId(),
-            GName = string.IsNullOrEmpty(reName) ? gObj_base.GName_Base : reName,
-            GName_base = gObj_base.GName_Base,
-            GImgNo = string.IsNullOrEmpty(reImgNo) ? gObj_base.GImg_No : reImgNo,
-            GCount = gCount,
-            GFuJiaMsg = fujiaMsg,
-            GObj_base = gObj_base,
-            GPinZhi = gObj_base.GPinZhi,
-            GIsLock = 0,
-            GPosition = 0,
-        };
-    }
+    public Goods CreateGoodsObjByGoodsBase(Goods.Goods_Base gObj_base, int gCount, string reName, string reImgNo, string fujiaMsg) =>
+        GoodsRules.NewItem(gObj_base, gCount, reName, reImgNo, fujiaMsg);
 
     public Goods CreateGoodsObjByGNameBase(string gName_base, int gCount, string reName, string reImgNo, string fujiaMsg)
     {

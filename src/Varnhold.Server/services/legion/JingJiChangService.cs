@@ -61,50 +61,65 @@ public partial class JingJiChangService : BaseClass<JingJiChangService>
     public string JingJiChangChallengeSuccess(string jName, long uId, long targetUId, int targetOrder)
     {
         if (string.IsNullOrEmpty(jName) || uId < 1 || targetOrder < 1 || targetOrder > LadderSize) return "参数错误";
-        string r = LocalDB.RunInTransaction(() =>
+        // every refusal is decided before the first write, so a refused challenge leaves a surrounding request
+        // (the fight's settlement) free to go on
+        var now = GameClock.Now;
+        var ladder = LocalDB.Select<JingJiChang.PaiMingRecord>().Where(x => x.JName == jName).ToList();
+        var own = ladder.FirstOrDefault(x => x.UId == uId);
+        string refusal = null;
+        Action write;
+        if (targetUId < 1)
         {
-            var now = GameClock.Now;
-            var ladder = LocalDB.Select<JingJiChang.PaiMingRecord>().Where(x => x.JName == jName).ToList();
-            var own = ladder.FirstOrDefault(x => x.UId == uId);
-            if (targetUId < 1)
+            bool taken = ladder.Any(x => x.JOrder == targetOrder);
+            if (own != null)
             {
-                if (own != null)
+                int climb = own.JOrder - targetOrder;
+                if (climb < 1 || climb > MaxClimb)
+                    refusal = string.Format("只能挑战排名比自己高5名以内的NPC，当前排名:{0}, 目标排名:{1}", own.JOrder, targetOrder);
+                else if (taken) refusal = "当前排名已被玩家占据";
+                write = () =>
                 {
-                    int climb = own.JOrder - targetOrder;
-                    RefuseIf(climb < 1 || climb > MaxClimb,
-                        string.Format("只能挑战排名比自己高5名以内的NPC，当前排名:{0}, 目标排名:{1}", own.JOrder, targetOrder));
-                    RefuseIf(ladder.Any(x => x.JOrder == targetOrder), "当前排名已被玩家占据");
                     own.JOrder = targetOrder;
                     own.JTime = now;
                     RefuseIf(!LocalDB.Update(own), "更新排名失败");
-                }
-                else
-                {
-                    RefuseIf(targetOrder < EntryFrom, string.Format("新玩家只能挑战排名196-200之间的NPC，当前目标排名:{0}", targetOrder));
-                    RefuseIf(ladder.Any(x => x.JOrder == targetOrder), "当前排名已被玩家占据");
-                    LocalDB.Insert(NewPlace(jName, uId, targetOrder, now));
-                }
-                return;
-            }
-            var target = ladder.FirstOrDefault(x => x.UId == targetUId);
-            RefuseIf(target == null, "被挑战者不存在");
-            RefuseIf(target.JOrder != targetOrder, "被挑战者的排名与实际不符");
-            if (own != null)
-            {
-                int climb = own.JOrder - target.JOrder;
-                RefuseIf(climb < 1 || climb > MaxClimb,
-                    string.Format("只能挑战排名比自己高5名以内的玩家，当前挑战者排名:{0}, 被挑战者排名:{1}", own.JOrder, target.JOrder));
-                (own.JOrder, target.JOrder) = (target.JOrder, own.JOrder);
-                own.JTime = target.JTime = now;
-                RefuseIf(!LocalDB.Update(own) || !LocalDB.Update(target), "更新排名失败");
+                };
             }
             else
             {
-                RefuseIf(target.JOrder < EntryFrom, string.Format("新玩家只能挑战排名196-200之间的玩家，当前目标排名:{0}", target.JOrder));
-                LocalDB.Insert(NewPlace(jName, uId, targetOrder, now));
-                LocalDB.DeleteById<JingJiChang.PaiMingRecord>(target.Id);
+                if (targetOrder < EntryFrom) refusal = string.Format("新玩家只能挑战排名196-200之间的NPC，当前目标排名:{0}", targetOrder);
+                else if (taken) refusal = "当前排名已被玩家占据";
+                write = () => LocalDB.Insert(NewPlace(jName, uId, targetOrder, now));
             }
-        });
+        }
+        else
+        {
+            var target = ladder.FirstOrDefault(x => x.UId == targetUId);
+            if (target == null) return "挑战失败：被挑战者不存在";
+            if (target.JOrder != targetOrder) return "挑战失败：被挑战者的排名与实际不符";
+            if (own != null)
+            {
+                int climb = own.JOrder - target.JOrder;
+                if (climb < 1 || climb > MaxClimb)
+                    refusal = string.Format("只能挑战排名比自己高5名以内的玩家，当前挑战者排名:{0}, 被挑战者排名:{1}", own.JOrder, target.JOrder);
+                write = () =>
+                {
+                    (own.JOrder, target.JOrder) = (target.JOrder, own.JOrder);
+                    own.JTime = target.JTime = now;
+                    RefuseIf(!LocalDB.Update(own) || !LocalDB.Update(target), "更新排名失败");
+                };
+            }
+            else
+            {
+                if (target.JOrder < EntryFrom) refusal = string.Format("新玩家只能挑战排名196-200之间的玩家，当前目标排名:{0}", target.JOrder);
+                write = () =>
+                {
+                    LocalDB.Insert(NewPlace(jName, uId, targetOrder, now));
+                    LocalDB.DeleteById<JingJiChang.PaiMingRecord>(target.Id);
+                };
+            }
+        }
+        if (refusal != null) return "挑战失败：" + refusal;
+        string r = LocalDB.RunInTransaction(write);
         return r == "" ? "" : "挑战失败：" + r;
     }
 

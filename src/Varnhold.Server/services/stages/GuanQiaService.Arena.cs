@@ -24,7 +24,7 @@ public partial class GuanQiaService
             GHeroModel_wo_pk = GetHeroModel_PKByUId(uId),
             GPaiMing = jPaiMing,
         };
-        long defender = ArenaLadder.HolderOf(ArenaTable.Name, jPaiMing);
+        long defender = JingJiChangService.Instance.GetUIdByPaiMing(ArenaTable.Name, jPaiMing);
         if (defender < 1) g.GHeroModel_di_pk = new Hero.HeroModel_PK { HHeroPK_list = FixedArenaTeam(g) };
         else
         {
@@ -43,7 +43,7 @@ public partial class GuanQiaService
                     ArenaTable.Name + "被《" + UserService.Instance.GetZhuJueHeroName(uId) + "》挑战"));
             if (directWin)
             {
-                var won = ArenaLadder.ChallengeSuccess(ArenaTable.Name, uId, defender, jPaiMing);
+                var won = JingJiChangService.Instance.JingJiChangChallengeSuccess(ArenaTable.Name, uId, defender, jPaiMing);
                 if (won != "") throw new ServiceRefusal(winRefusal = won);
             }
         });

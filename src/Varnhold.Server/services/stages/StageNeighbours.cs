@@ -2,7 +2,7 @@ namespace Varnhold.Server;
 
 /// <summary>
 /// The few reads of neighbouring services' records that building and charging a stage needs: region targets,
-/// the save's quests, its legion level and its captive plans. Each is a plain store read on the save's own records.
+/// the save's quests and its captive plans. Each is a plain store read on the save's own records.
 /// </summary>
 internal static class StageNeighbours
 {
@@ -20,10 +20,6 @@ internal static class StageNeighbours
     /// <summary>Whether the save's completion log holds that quest.</summary>
     internal static bool WorkDone(long uId, string wName) =>
         uId >= 1 && !string.IsNullOrEmpty(wName) && LocalDB.Select<Work.WorkDoneModel>().Where(x => x.UId == uId && x.WName == wName).Any();
-
-    /// <summary>The save's legion level, 0 without a legion; reads only.</summary>
-    internal static int LegionLevel(long uId) =>
-        Math.Max(0, LocalDB.Select<JunTuan>().Where(x => x.UId == uId).First()?.JLevel ?? 0);
 
     internal static Hero_FuLu_FangAn CurrentCaptivePlan(long uId) =>
         uId < 1 ? null : LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.UId == uId && x.FIsSelect == 1).OrderBy(x => x.FOrder).First();

@@ -20,9 +20,9 @@ public class DerivedStatTests
     [InlineData(null, 900)]             // no specialisation keeps 90%
     [InlineData("敏锐·敏锐专精", 1020)]
     [InlineData("防护·防护专精", 1150)]
-    public void Health_factor_of_the_specialisation(string spec, int expected)
+    public void Health_factor_of_the_specialisation(string mastery, int expected)
     {
-        var hero = HeroOf(new Hero.HShuXing { HXue = 1000 }, "战士", spec == null ? Array.Empty<(string, float)>() : new[] { (spec, 0f), ("战斗·战斗专精", 0f) });
+        var hero = HeroOf(new Hero.HShuXing { HXue = 1000 }, "战士", mastery == null ? Array.Empty<(string, float)>() : new[] { (mastery, 0f), ("战斗·战斗专精", 0f) });
         M.YingYongShuXingJiaCheng(hero, HeroTestData.Template(), null, 6, 0, 0);
         Assert.Equal(expected, hero.HShuXingObj.HXue);
     }

@@ -1,0 +1,85 @@
+using System.Text;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client;
+
+/// <summary>The special skills that run their own rules instead of the per-target loop: taunt, vanish, purify, polymorph.</summary>
+public partial class one_hero_prefab
+{
+    private void DoSpecialSkill(Skill.Skill_ZhuDong skill, List<one_hero_prefab> targets, StringBuilder log)
+    {
+        switch (skill.SName)
+        {
+            case "嘲讽":
+                for (int i = targets.Count - 1; i >= 0; i--) targets[i].AddChouHen(currFireModel, Math.Max(skill.SWeiXie, 1));
+                ChuLiSkillStateList(this, skill.SState_list, skill.SName, log);
+                foreach (var z in skill.SBeiDongList_ZengQiang ?? new List<Skill.Skill_BeiDong>())
+                {
+                    if (z?.SName == "嘲讽·自嘲")
+                    {
+                        AddLan(Trunc(z.SValue), "嘲讽·自嘲", false, 0);
+                        if (bol_canHasLog) log.Append("，因嘲讽·自嘲获得<color=blue>").Append(z.SValue).Append("</color>点怒气");
+                    }
+                    else if (z?.SName == "嘲讽·备战") AddDun(Trunc(z.SValue * targets.Count), "嘲讽·备战", true, 0);
+                }
+                break;
+            case "消失":
+            {
+                int seconds = Trunc(GetSkillZengQiangValueByName(skill, "消失·匿踪")) + 5;
+                AddState(Skill.StateType.隐身, "自身", "消失", seconds, 0, "物", HeroId, "消失", "", null, false);
+                DoClearChouHen();
+                int n = Trunc(GetSkillZengQiangValueByName(skill, "消失·脱身"));
+                if (n >= 1)
+                    for (int i = currFireModel.HList_stat.Count - 1; i >= 0 && n > 0; i--)
+                    {
+                        var st = currFireModel.HList_stat[i];
+                        if (IsBeneficial(st)) continue;
+                        DelState(st);
+                        n--;
+                    }
+                break;
+            }
+            case "净化":
+            {
+                float e = GetSkillZengQiangValueByName(skill, "净化·涤罪");
+                int count = e > 0 ? Round(e) + 1 : 1;
+                float water = GetSkillZengQiangValueByName(skill, "净化·圣水");
+                for (int i = targets.Count - 1; i >= 0; i--)
+                {
+                    var t = targets[i];
+                    int before = t.currFireModel.HList_stat.Count;
+                    t.TryRemoveState(0, count);
+                    if (water > 0 && t.currFireModel.HList_stat.Count < before)
+                    {
+                        int heal = Trunc(water * GetShuXingValueByShuXingName_Inner(22) / 100.0);
+                        if (heal >= 1) t.AddXue(heal, "神圣", "净化·圣水", "净化·圣水", true, HeroId, 0, 0);
+                    }
+                }
+                break;
+            }
+            case "变羊术":
+            {
+                int seconds = Round(GetSkillZengQiangValueByName(skill, "变羊术·绵长")) + 12;
+                float v = GetSkillZengQiangValueByName(skill, "变羊术·脆弱");
+                for (int i = targets.Count - 1; i >= 0; i--)
+                    if (v > 0) targets[i].AddState_Other("变羊术·脆弱", seconds, v, HeroId, "变羊术", 1, string.Format("受到的伤害提高{0}%", v), null);
+                break;
+            }
+        }
+    }
+
+    /// <summary>Removes up to count states that are beneficial (caozuoType 1) or harmful (any other), in list order.</summary>
+    public void TryRemoveState(int caozuoType, int count)
+    {
+        var list = currFireModel?.HList_stat;
+        if (list == null || list.Count == 0) return;
+        int done = 0;
+        foreach (var st in list.ToList())
+        {
+            if (done >= count) break;
+            if (IsBeneficial(st) != (caozuoType == 1)) continue;
+            DelState(st);
+            done++;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Varnhold.Client;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client.Tests.Battle;
+
+[Collection(ClientDatabase.Name)]
+public class SkillExecutionTests
+{
+    private static (BattleHarness H, one_hero_prefab Caster, one_hero_prefab Target) Pair(int precision = 50, string targetSide = "敌", int guaiWuType = 6)
+    {
+        var h = new BattleHarness();
+        var c = BattleHarness.Hero(1, "法师", 500, guaiWuType: guaiWuType);
+        c.HZhiYe = "法师";
+        c.HShuXingObj.HJingZhun = precision;
+        var caster = h.Add(c, "我", 8, 4);
+        var target = h.Add(BattleHarness.Hero(2, "木桩", 1000, xingWei: "跟随", guaiWuType: 6), targetSide, 7, 4, BattleHarness.Melee(0, 0));
+        return (h, caster, target);
+    }
+
+    private static Skill.Skill_ZhuDong Spell(string sort, float value, params Skill.Skill_Stat[] states) => new()
+    {
+        SName = "寒冰箭", SSort = sort, SType_shanghai = "冰", SValue = value, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1, SJuLi_min = 0, SJuLi_max = 5,
+        SState_list = states.ToList(),
+    };
+
+    [Fact]
+    public void A_frost_bolt_lands_its_value_on_a_target_it_cannot_miss()
+    {
+        var (_, caster, target) = Pair();
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
+        caster.DoGongJi_Skill_now(Spell("伤害", 40), false);
+        Assert.Equal(1000 - 44, target.currFireModel.HXue_curr); // round(0.4286 × 0 + 40), +10 % at one cell
+        Assert.False(caster.isDoingSkill);
+    }
+
+    [Fact]
+    public void A_stunning_skill_passes_the_control_judgement_and_lasts_its_seconds()
+    {
+        var (h, caster, target) = Pair();
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
+        var stun = new Skill.Skill_Stat { StateType = Skill.StateType.昏迷, StateName = "昏迷", StateSeconds_tot = 3, StateGaiLv = 100, ShangHaiType = "物", SDuiXiang = "敌方" };
+        caster.DoGongJi_Skill_now(Spell("减益", 0, stun), false);
+        Assert.Equal(1, target.GetStateCountByStateType(Skill.StateType.昏迷));
+        h.Host.RunSeconds(3.2f);
+        Assert.Equal(0, target.GetStateCountByStateType(Skill.StateType.昏迷));
+    }
+
+    [Fact]
+    public void A_shield_skill_gives_its_value_as_shield()
+    {
+        var (_, caster, ally) = Pair(targetSide: "我");
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { ally };
+        caster.DoGongJi_Skill_now(Spell("护盾", 50), false);
+        Assert.Equal(50, ally.currFireModel.HDun_curr);
+    }
+
+    [Fact]
+    public void An_imprecise_monster_can_fumble_a_cast()
+    {
+        // 10 % less its precision, less 3 per monster type: roster heroes (type 6) never fumble
+        var (_, caster, target) = Pair(precision: 0, guaiWuType: 0);
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
+        MyTool.Random = new ScriptedRandomSource(10); // at most the 10 % fumble chance
+        try { caster.DoGongJi_Skill_now(Spell("伤害", 40), false); }
+        finally { MyTool.Random = null; }
+        Assert.Equal(1000, target.currFireModel.HXue_curr);
+    }
+
+    [Fact]
+    public void A_triggered_cast_by_name_lands_after_its_delay()
+    {
+        var (h, caster, target) = Pair();
+        caster.currFireModel.List_ZhuDong.Add(Spell("伤害", 40));
+        caster.DoGongJi_Skill_other("寒冰箭", 0, 1f);
+        Assert.Equal(1000, target.currFireModel.HXue_curr);
+        Assert.True(caster.CheckNeiZhiCD("触发寒冰箭"));
+        h.Host.RunSeconds(1.1f);
+        Assert.True(target.currFireModel.HXue_curr < 1000);
+    }
+
+    [Fact]
+    public void A_taunt_gives_each_target_threat_and_the_ready_stance_a_shield_per_target()
+    {
+        var h = new BattleHarness();
+        var w = BattleHarness.Hero(1, "战士", 500, guaiWuType: 6);
+        var caster = h.Add(w, "我", 8, 4);
+        var foes = Enumerable.Range(0, 3).Select(i => h.Add(BattleHarness.Hero(10 + i, "怪" + i, 100), "敌", 7, 3 + i)).ToList();
+        caster.currSkillObj_skilljindu_listbeidong = foes;
+        var taunt = new Skill.Skill_ZhuDong
+        {
+            SName = "嘲讽", SSort = "特殊", SType_shanghai = "物", SWeiXie = 0,
+            SBeiDongList_ZengQiang = new List<Skill.Skill_BeiDong> { new() { SName = "嘲讽·备战", SValue = 20 } },
+        };
+        caster.DoGongJi_Skill_now(taunt, false);
+        Assert.All(foes, f => Assert.Equal(1, f.GetChouHenZhi(caster.HeroId)));
+        Assert.Equal(60, caster.currFireModel.HDun_curr);
+    }
+
+    [Fact]
+    public void Purify_removes_harmful_states_only()
+    {
+        var (_, caster, ally) = Pair(targetSide: "我");
+        ally.AddState(Skill.StateType.护甲, "敌方", "破甲", 10, -20, "物", 9, "", "", null, false);
+        ally.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 20, "物", 1, "", "", null, false);
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { ally };
+        caster.DoGongJi_Skill_now(new Skill.Skill_ZhuDong { SName = "净化", SSort = "特殊", SType_shanghai = "神圣" }, false);
+        Assert.Equal("石肤", Assert.Single(ally.currFireModel.HList_stat).StateName);
+    }
+}
