@@ -16,12 +16,6 @@ public partial class one_hero_prefab
     /// <summary>"人马无双" is armed by a firing "残忍践踏".</summary>
     public bool bol_renmawushuang;
 
-    /// <summary>Hits of "剔骨" made while owning "刺杀·谋杀"; the damage modifiers read it.</summary>
-    public int count_usetigu;
-
-    /// <summary>The damage type of the attacker's latest skill, written after the walk.</summary>
-    public string lastSkillShangHaiType;
-
     /// <summary>Whether the latest fire damage skill was a critical hit.</summary>
     public bool last_huoshang_baoji;
 

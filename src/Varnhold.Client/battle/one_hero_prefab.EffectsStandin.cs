@@ -10,21 +10,10 @@ namespace Varnhold.Client;
 
 public partial class one_hero_prefab
 {
-    /// <summary>Named counters' reader (0 when absent).</summary>
-    public int GetData(string key) => key != null && dic_data != null && dic_data.TryGetValue(key, out int v) ? v : 0;
-
     public void AddData(string key, int n)
     {
         dic_data ??= new Dictionary<string, int>();
         dic_data[key] = GetData(key) + n;
-    }
-
-    public void JianData(string key, int n, bool allowNegative)
-    {
-        if (dic_data == null || !dic_data.TryGetValue(key, out int v)) return;
-        int left = v - n;
-        if (left < 0 && !allowNegative) dic_data.Remove(key);
-        else dic_data[key] = left;
     }
 
     /// <summary>Damage of one amount on a list of units, walked from the last to the first; one text for all.</summary>
@@ -79,26 +68,12 @@ public partial class one_hero_prefab
     public void PlayDongHua_skill(string path) => lastSkillImage = path;
 
 
-    /// <summary>The unit's own bleeds of a name: its losing-health states of physical damage.</summary>
-    public int GetStateCountByShiXue(string name) => currFireModel?.HList_stat?.Count(st =>
-        st.StateType == Skill.StateType.生命流失 && st.StateVal < 0 && st.ShangHaiType == "物") ?? 0;
-
     /// <summary>A rogue's combo points.</summary>
     public int count_lianjidian;
 
     public void AddLianJiDian(int n)
     {
         if (currFireModel?.HObj?.HZhiYe == "盗贼") count_lianjidian = Math.Max(0, count_lianjidian + n);
-    }
-
-    /// <summary>The grid cells within a distance of a cell, the cell itself included, inside the grid.</summary>
-    public List<Map.ZuoBiao> GetZuoBiaoListByFanWei(int row, int col, int fanwei)
-    {
-        var list = new List<Map.ZuoBiao>();
-        for (int r = row - fanwei; r <= row + fanwei; r++)
-            for (int k = col - fanwei; k <= col + fanwei; k++)
-                if (r >= 1 && r <= Panel_main.GridRows && k >= 1 && k <= Panel_main.GridCols) list.Add(Panel_main.CreateZuoBiao(r, k));
-        return list;
     }
 
     /// <summary>The level of a skill a unit uses by itself: its hero level / 8 + 1.</summary>
@@ -108,12 +83,6 @@ public partial class one_hero_prefab
     public readonly List<int> list_standinChongJiBo = new();
 
     public void DoChongJiBo(int level) => list_standinChongJiBo.Add(level);
-
-    /// <summary>Triggered casts of a skill by name (stand-in: recorded only), as "name|level|delay".</summary>
-    public readonly List<string> list_standinSkillOther = new();
-
-    public void DoGongJi_Skill_other(string skillName, int sLevel, float delay) =>
-        list_standinSkillOther.Add(skillName + "|" + sLevel + "|" + delay);
 
     /// <summary>Pulls a unit next to this one (stand-in: not moved).</summary>
     public bool TryDoZhuaQu(one_hero_prefab u) => false;
@@ -127,7 +96,7 @@ public partial class Panel_main
     /// <summary>Ground effects placed (stand-in: recorded only), as "kind|name|value|seconds|type|side|cells".</summary>
     public readonly List<string> list_standinDongHuaMap = new();
 
-    public void AddDongHua_Map_more(List<Map.ZuoBiao> cells, int kind, string name, int value, int seconds, string type, string side, long fromId) =>
+    public void AddDongHua_Map_more(List<(int RowNum, int ColNum)> cells, int kind, string name, int value, int seconds, string type, string side, long fromId) =>
         list_standinDongHuaMap.Add(string.Join("|", kind, name, value, seconds, type, side, cells.Count));
 
     /// <summary>Starts a side-wide cooldown of a key for some seconds.</summary>

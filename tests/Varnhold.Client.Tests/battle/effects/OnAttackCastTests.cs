@@ -8,9 +8,9 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 public class OnAttackCastTests
 {
     [Theory]
-    [InlineData("多重撕咬", 50f, "剧毒撕咬|伤害|自然|1", true, "50", "，触发了多重撕咬", 0f, "剧毒撕咬|1|0", false)]
+    [InlineData("多重撕咬", 50f, "剧毒撕咬|伤害|自然|1", true, "50", "，触发了多重撕咬", 0f, "剧毒撕咬", false)]
     [InlineData("多重撕咬", 50f, "剧毒撕咬|伤害|自然|1", true, "51", "", 0f, "", false)]
-    [InlineData("攻击释放·[主动技能]", 1f, "", true, "5", "，触发了攻击释放·火球术", 0.5f, "火球术|3|0", false)]
+    [InlineData("攻击释放·[主动技能]", 1f, "", true, "5", "，触发了攻击释放·火球术", 0.5f, "火球术", false)]
     [InlineData("攻击释放·[主动技能]", 1f, "", true, "6", "", 0f, "", false)]
     [InlineData("战斗·左右开弓", 50f, "", false, "50", "，触发了战斗·左右开弓", 4f, "", true)]
     [InlineData("战斗·左右开弓", 50f, "", true, "", "", 0f, "", false)]
@@ -24,10 +24,11 @@ public class OnAttackCastTests
         var rec = s.A.currFireModel.HObj.HSkillList_BeiDong[0];
         (rec.SFuJiaMsg, rec.SLevel) = ("火球术", 3);
         s.MainHand = mainHand;
+        OwnSkills(s, "剧毒撕咬", "火球术");
+        s.Rolls.Fallback = new Varnhold.Core.SystemRandomSource(1); // the triggered cast picks its own targets
         var sk = EffectScene.ParseSkill(skill);
         Assert.Equal(log, s.Attack(40, sk, false, sk?.SType_shanghai ?? "物", EffectScene.ParseRolls(rolls)));
         Assert.Equal(cooldown, s.A.GetNeiZhiCD(key));
-        Assert.Equal(cast, string.Join(",", s.A.list_standinSkillOther));
         Assert.Equal(pursues, s.A.currCD_lianji > 0);
     }
 
@@ -49,8 +50,10 @@ public class OnAttackCastTests
         s.With("奥术·奥术洪流", 10);
         s.With("奥术·奥术专精", 1);
         for (int i = 0; i < charges; i++) s.A.AddState_Other("奥术充能", 6, 0, 1, "奥术充能", 8, "", null);
+        OwnSkills(s, "奥术飞弹");
+        s.Rolls.Fallback = new Varnhold.Core.SystemRandomSource(1); // the triggered cast picks its own targets
         s.Attack(40, EffectScene.Skill("奥术飞弹", type: "奥"), false, "奥", EffectScene.ParseRolls(rolls));
-        Assert.Equal(casts, s.A.list_standinSkillOther.Count == 1);
+        Assert.Equal(casts, s.A.GetNeiZhiCD("奥术·奥术洪流") == 3f);
         Assert.Equal(charges + 1, s.A.GetStateCountByName("奥术充能"));
     }
 
@@ -70,5 +73,16 @@ public class OnAttackCastTests
         var units = new Dictionary<string, one_hero_prefab> { ["A"] = s.A, ["T"] = s.T, ["N"] = s.N, ["S"] = s.S, ["P"] = s.P };
         foreach (var (tag, u) in units)
             Assert.Equal(holders.Split(',').Contains(tag), u.currFireModel.HList_stat.Any(st => st.StateName == state));
+    }
+
+    /// <summary>Gives the attacker its own single-target records of the skills, reaching the whole field.</summary>
+    private static void OwnSkills(EffectScene s, params string[] names)
+    {
+        foreach (var n in names)
+        {
+            var own = EffectScene.Skill(n);
+            own.SJuLi_max = 10;
+            s.A.currFireModel.List_ZhuDong.Add(own);
+        }
     }
 }

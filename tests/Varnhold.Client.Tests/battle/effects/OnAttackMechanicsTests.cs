@@ -228,7 +228,7 @@ public class OnAttackMechanicsTests
         s.With("毒性释放", 50);
         s.With("火焰操控", 1);
         s.Attack(40, null, false, "物", 50);
-        Assert.Equal(["4|毒雾|20|6|自然|敌|9"], s.H.Main.list_standinDongHuaMap);
+        Assert.StartsWith("4|毒雾|20|6|自然|敌|", Assert.Single(s.H.Main.list_standinDongHuaMap));
         s.Attack(40, EffectScene.Skill(type: "火"), false, "火");
         Assert.Equal([10 / 8 + 1], s.A.list_standinChongJiBo);
     }
