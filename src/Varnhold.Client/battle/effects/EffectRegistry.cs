@@ -36,7 +36,8 @@ public static class EffectRegistry
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();
 
     /// <summary>The attacker's passive records walked on every hit.</summary>
-    public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitPassives = Build();
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitPassives = Build(
+        OnHitSingleTargetProcs.Rows);
 
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;

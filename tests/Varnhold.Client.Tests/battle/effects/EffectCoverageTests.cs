@@ -32,6 +32,11 @@ public class EffectCoverageTests
         "火焰·暴躁烈焰", "武器·积累优势", "刺杀·刺杀专精", "敏锐·敏锐专精", "平衡·自然之赐", "火焰·纵火狂欢",
     ];
 
+    public static readonly string[] OnHitPassiveNames =
+    [
+        "力量冲击", "速效毒药", "熔岩冲击", "灼热碰撞", "腐化榨取", "暗影侵袭", "十字军之锤", "龙牙之咬", "残暴肢解", "毁灭·末日之焰",
+    ];
+
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>
     public static readonly string[] NotInCatalogue = ["暴虐"];
 
@@ -43,6 +48,7 @@ public class EffectCoverageTests
         {
             (OnAttackEnhancementNames, EffectRegistry.OnAttackEnhancements),
             (OnAttackPassiveNames, EffectRegistry.OnAttackPassives),
+            (OnHitPassiveNames, EffectRegistry.OnHitPassives),
         })
         {
             foreach (var n in names)

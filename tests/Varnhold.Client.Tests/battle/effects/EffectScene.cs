@@ -70,6 +70,16 @@ public sealed class EffectScene : IDisposable
         return log;
     }
 
+    /// <summary>Runs the on-hit phase of A on T with the given rolls; fails on an error line or a roll left over.</summary>
+    public string Hit(int d, Skill.Skill_ZhuDong skill = null, bool crit = false, string type = "物", params double[] rolls)
+    {
+        Rolls.Enqueue(rolls);
+        string log = A.ChuLiMingZhongFuJiaXiaoGuo(T, d, type, skill, crit, MainHand);
+        Assert.Empty(Errors);
+        Assert.Equal(0, Rolls.Remaining);
+        return log;
+    }
+
     /// <summary>A skill from "name|sort|type|targets|weapon"; "" is a basic attack.</summary>
     public static Skill.Skill_ZhuDong ParseSkill(string spec)
     {

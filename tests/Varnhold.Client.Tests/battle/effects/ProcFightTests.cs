@@ -8,7 +8,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 public class ProcFightTests
 {
     /// <summary>
-    /// Three heroes carrying every finished attack row fight a camp to its end. Each landed weapon attack runs the attack
+    /// Three heroes carrying every finished attack and hit row fight a camp to its end. Each landed weapon attack runs the attack
     /// and hit phases of its attacker on its target, as the attack's own resolution does.
     /// </summary>
     [Fact]
@@ -26,10 +26,10 @@ public class ProcFightTests
                 var hero = BattleHarness.Hero(1 + i, "勇士" + i, 600, guaiWuType: 6);
                 hero.HShuXingObj.HGong_wu = hero.HShuXingObj.HGong_huo = 40;
                 hero.HShuXingObj.HLiLiang = 20;
-                foreach (var n in EffectCoverageTests.OnAttackPassiveNames)
+                foreach (var n in EffectCoverageTests.OnAttackPassiveNames.Concat(EffectCoverageTests.OnHitPassiveNames))
                     hero.HSkillList_BeiDong.Add(new Skill.Skill_BeiDong { SName = n, SValue = 30 });
                 var u = h.Add(hero, "我", 10, 2 + 2 * i);
-                foreach (var n in EffectCoverageTests.OnAttackPassiveNames) u.currFireModel.FDicList_BeiDong[n] = 30;
+                foreach (var n in EffectCoverageTests.OnAttackPassiveNames.Concat(EffectCoverageTests.OnHitPassiveNames)) u.currFireModel.FDicList_BeiDong[n] = 30;
                 u.currFireModel.WuQi_fu = BattleHarness.Melee();
             }
             for (int i = 0; i < 5; i++)
