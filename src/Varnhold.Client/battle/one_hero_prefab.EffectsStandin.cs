@@ -86,6 +86,9 @@ public partial class one_hero_prefab
 
     /// <summary>Pulls a unit next to this one (stand-in: not moved).</summary>
     public bool TryDoZhuaQu(one_hero_prefab u) => false;
+
+    /// <summary>The holy-seal bonus in percent the on-damaged phase fills and the holy storm spends.</summary>
+    public float val_shengyinjiachi;
 }
 
 public partial class Panel_main
@@ -105,6 +108,13 @@ public partial class Panel_main
     /// <summary>The side's unit registered for a special passive: the first active one of the side that owns it.</summary>
     public one_hero_prefab GetTeShuLeiObjBySkillName(string skillName, string side) =>
         dic_hero_list.Values.FirstOrDefault(u => CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side && u.GetBeiDongValueBySName(skillName) > 0);
+
+    /// <summary>A ground effect on one cell (stand-in: recorded only), as "row|col|name|value|seconds|type|side".</summary>
+    public void AddDongHua_Map(int row, int col, object sprite, string name, int value, int seconds, string type, string side, long fromId) =>
+        list_standinDongHuaMap.Add(string.Join("|", row, col, name, value, seconds, type, side));
+
+    /// <summary>A picture of the scene's ground-effect sheet (stand-in: none loaded).</summary>
+    public object GetSpriteByIndex(int index) => null;
 
     public void AddTempData(string side, string key, int n) =>
         dic_tempData[(side, key)] = (dic_tempData.TryGetValue((side, key), out int v) ? v : 0) + n;

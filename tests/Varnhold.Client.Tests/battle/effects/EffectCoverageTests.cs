@@ -35,6 +35,7 @@ public class EffectCoverageTests
     public static readonly string[] OnHitPassiveNames =
     [
         "力量冲击", "速效毒药", "熔岩冲击", "灼热碰撞", "腐化榨取", "暗影侵袭", "十字军之锤", "龙牙之咬", "残暴肢解", "毁灭·末日之焰",
+        "平衡·满月", "冰火戏法", "惩戒·惩戒专精", "轰击", "火焰·野火蔓延",
     ];
 
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>

@@ -19,6 +19,10 @@ public class OnHitProcTests
         new object[] { "腐化榨取", 30, "", "", "，因腐化榨取对{T}造成了<color=red>30</color>点暗伤，并恢复了<color=blue>30</color>点法力", "T30", 2, "", null },
         new object[] { "暗影侵袭", 50, "", "20", "，因触发暗影侵袭对{T}造成了<color=red>50</color>点暗伤", "T50", 0, "20", "21" },
         new object[] { "十字军之锤", 50, "", "20,100", "，因十字军之锤对{T}造成<color=red>50</color>点神圣伤害，并附加了昏迷状态", "T50", 1, "1", "21" },
+        new object[] { "平衡·满月", 50, "技能|伤害|奥|1", "", "，因触发平衡·满月对{N}造成<color=red>20</color>点奥伤", "N20", 6, "", null },
+        new object[] { "惩戒·惩戒专精", 50, "", "20", "，因惩戒·惩戒专精触发了神圣风暴，对{T}造成了<color=red>50</color>点神圣伤，对{N}造成了<color=red>50</color>点神圣伤", "T50,N50", 2, "1", "21" },
+        new object[] { "轰击", 50, "", "", "，因轰击对{N}造成 <color=red>20</color> 物伤", "N20", 3, "", null },
+        new object[] { "火焰·野火蔓延", 50, "技能|伤害|火|3", "", "，触发了火焰·野火蔓延", "", 0, "", null },
         new object[] { "龙牙之咬", 30, "", "", "，因龙牙之咬为{T}施加了流血状态", "", 8, "", null },
     };
 
@@ -100,5 +104,34 @@ public class OnHitProcTests
         Assert.StartsWith("，因触发毁灭·末日之焰对" + EffectScene.Name(s.T) + "造成<color=red>60</color>点火伤", s.Hit(40, sk, false, "火", 50));
         Assert.Equal(["中毒"], st.Select(x => x.StateName));
         Assert.Equal("T60", s.Losses());
+    }
+
+    [Fact]
+    public void Fire_and_ice_spends_a_chill_to_burn_the_target_first_and_its_neighbours()
+    {
+        using var s = new EffectScene();
+        s.With("冰火戏法", 50);
+        var sk = EffectScene.ParseSkill(Fire);
+        Assert.Equal("", s.Hit(40, sk, false, "火"));
+        Assert.Equal(1f, s.A.GetNeiZhiCD("冰火戏法")); // the cooldown is spent without a chill
+        s.A.dict_NeiZhiCD.Clear();
+        s.T.currFireModel.HList_stat.Add(new Skill.Skill_Stat { StateType = Skill.StateType.寒冷, StateName = "寒冷", ShangHaiType = "冰" });
+        Assert.Equal(s.Fill("，因触发冰火戏法{T}造成<color=red>20</color>点火伤，{N}造成<color=red>20</color>点火伤"), s.Hit(40, sk, false, "火"));
+        Assert.Empty(s.T.currFireModel.HList_stat);
+    }
+
+    [Fact]
+    public void The_holy_storm_spends_the_seal_bonus_once_and_wildfire_needs_several_targets()
+    {
+        using var s = new EffectScene();
+        s.With("惩戒·惩戒专精", 100);
+        s.With("火焰·野火蔓延", 50);
+        s.A.val_shengyinjiachi = 50;
+        s.Hit(40, null, false, "物", 20);
+        Assert.Equal("T150,N150", s.Losses());
+        Assert.Equal(0f, s.A.val_shengyinjiachi);
+        Assert.Equal("", s.Hit(40, EffectScene.ParseSkill(Fire), false, "火", 21));
+        s.Hit(40, EffectScene.ParseSkill("技能|伤害|火|2"), false, "火", 21);
+        Assert.Equal(["5|4|火焰·野火蔓延|-20|4|火|敌"], s.H.Main.list_standinDongHuaMap);
     }
 }
