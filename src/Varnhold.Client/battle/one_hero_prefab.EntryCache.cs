@@ -19,6 +19,7 @@ public partial class one_hero_prefab
     public void LoadOnce()
     {
         if (class_main == null || !class_main.CheckIsGuanQia() || currFireModel?.HObj == null) return;
+        CaptureYuSuanSnapshot(); // before any battle-start effect changes a rating
         var m = currFireModel;
         if (m.HObj.HGuaiWuType == -1)
             foreach (var u in class_main.dic_hero_list.Values)

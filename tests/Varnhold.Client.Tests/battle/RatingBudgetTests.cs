@@ -38,10 +38,20 @@ public class RatingBudgetTests
         u.currFireModel.HObj.HShuXingObj.HMingZhong_wu = 300;
         u.ys_hasSnapshot = true;
         u.ys_S = s;
+        u.ys_frame = -1; // the scale is cached per frame
         Assert.Equal(scale, u.GetYuSuanScale(), 3);
         Assert.Equal(crit, u.GetShuXingValueByShuXingName(36));
         Assert.Equal(block, u.GetShuXingValueByShuXingName(40));
         Assert.Equal(300, u.GetShuXingValueByShuXingName(30));
+    }
+
+    [Fact]
+    public void A_roster_hero_takes_its_snapshot_when_it_enters_the_battle()
+    {
+        var u = Roster();
+        Assert.True(u.ys_hasSnapshot);
+        Assert.Equal((30, 40, 10, 20, 30), (u.ys_mz, u.ys_bj, u.ys_jz, u.ys_sb, u.ys_gd));
+        Assert.EndsWith("(1) S=121/202 ×1.00", u.GetYuSuanDebugStr());
     }
 
     [Theory]
