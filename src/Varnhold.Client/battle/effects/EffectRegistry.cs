@@ -38,7 +38,8 @@ public static class EffectRegistry
     /// <summary>The attacker's passive records walked on every hit.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitPassives = Build(
         OnHitSingleTargetProcs.Rows,
-        OnHitAreaProcs.Rows);
+        OnHitAreaProcs.Rows,
+        OnHitControlProcs.Rows);
 
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;

@@ -36,6 +36,8 @@ public class EffectCoverageTests
     [
         "力量冲击", "速效毒药", "熔岩冲击", "灼热碰撞", "腐化榨取", "暗影侵袭", "十字军之锤", "龙牙之咬", "残暴肢解", "毁灭·末日之焰",
         "平衡·满月", "冰火戏法", "惩戒·惩戒专精", "轰击", "火焰·野火蔓延",
+        "致死打击", "攻击混乱", "攻击封印", "击晕", "猛禽俯冲", "愤怒之锤", "武器·震荡", "冰冷之爪", "寒冰·冰冷之触",
+        "恐惧之种", "虚空传播", "隐匿之击", "惩戒·辩护",
     ];
 
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>
