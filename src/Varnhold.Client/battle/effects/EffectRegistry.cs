@@ -39,7 +39,8 @@ public static class EffectRegistry
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitPassives = Build(
         OnHitSingleTargetProcs.Rows,
         OnHitAreaProcs.Rows,
-        OnHitControlProcs.Rows);
+        OnHitControlProcs.Rows,
+        OnHitDotProcs.Rows);
 
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;

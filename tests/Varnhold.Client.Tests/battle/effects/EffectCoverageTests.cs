@@ -38,6 +38,7 @@ public class EffectCoverageTests
         "平衡·满月", "冰火戏法", "惩戒·惩戒专精", "轰击", "火焰·野火蔓延",
         "致死打击", "攻击混乱", "攻击封印", "击晕", "猛禽俯冲", "愤怒之锤", "武器·震荡", "冰冷之爪", "寒冰·冰冷之触",
         "恐惧之种", "虚空传播", "隐匿之击", "惩戒·辩护",
+        "攻击腐蚀", "攻击中毒", "剧毒生物", "攻击流血", "恐怖咬合", "火毒", "注入毒素", "鳄齿擦伤", "武器·武器专精",
     ];
 
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>

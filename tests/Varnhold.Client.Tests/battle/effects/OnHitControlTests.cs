@@ -2,7 +2,7 @@ using Varnhold.Client;
 
 namespace Varnhold.Client.Tests.Battle.Effects;
 
-/// <summary>The control and state hit procs: each lands its state on its roll or judgement and misses above it.</summary>
+/// <summary>The control, state and damage-over-time hit procs: each lands its state on its roll or judgement and misses above it.</summary>
 [Collection(ClientDatabase.Name)]
 public class OnHitControlTests
 {
@@ -22,6 +22,15 @@ public class OnHitControlTests
         new object[] { "虚空传播", 0, "技能|伤害|暗|1", false, "1", "，因虚空传播附加了禁锢状态", "T", "禁锢", 3, null },
         new object[] { "隐匿之击", 50, "", false, "50", "，因触发隐匿之击获得3秒的隐身状态", "A", "隐身", 8, "51" },
         new object[] { "惩戒·辩护", 50, "", false, "30", "，触发了惩戒·辩护", "T", "辩护", 5, "31" },
+        new object[] { "攻击腐蚀", 50, "", false, "50", "，触发了攻击腐蚀", "T", "腐蚀", 0, "51" },
+        new object[] { "攻击中毒", 50, "", false, "50", "，触发了攻击中毒", "T", "中毒", 0, "51" },
+        new object[] { "剧毒生物", 50, "", false, "50", "，触发了剧毒生物", "T", "中毒", 0, "51" },
+        new object[] { "攻击流血", 50, "", false, "50", "，触发了攻击流血", "T", "流血", 0, "51" },
+        new object[] { "恐怖咬合", 0, "", false, "", "，触发了恐怖咬合", "T", "流血", 0, null },
+        new object[] { "火毒", 6, "技能|伤害|火|1", false, "", "", "T", "燃烧", 3, null },
+        new object[] { "注入毒素", 6.5f, "", false, "", "，因触发注入毒素为{T}施加了持续6.5秒的中毒状态", "T", "中毒", 0, null },
+        new object[] { "鳄齿擦伤", 40, "", false, "5", "，因触发鳄齿擦伤为{T}附加了流血状态", "T", "流血", 0, "6" },
+        new object[] { "武器·武器专精", 0, "", false, "20", "，触发了剑类武器专精", "T", "流血", 0, "21" },
     };
 
     [Theory]
