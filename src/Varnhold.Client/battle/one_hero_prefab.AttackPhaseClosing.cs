@@ -14,6 +14,9 @@ public partial class one_hero_prefab
     /// <summary>"寒冰指" stacks a water elemental's ice skills give its summoner.</summary>
     public int count_hanbingzhi;
 
+    /// <summary>Set by "毁灭·黑暗奖励": the bonus in percent of the next shadow damage skill with a cast time.</summary>
+    public float val_heianjingli_jiacheng;
+
     private static string ShowNameOf(one_hero_prefab u) => HeroManager.Instance.GetHeroShowName(u?.currFireModel?.HObj, false, 0);
 
     private void RunAttackClosing(one_hero_prefab target, int d, string type, Skill.Skill_ZhuDong skill, bool crit, StringBuilder log)

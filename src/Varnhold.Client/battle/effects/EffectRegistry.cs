@@ -40,7 +40,8 @@ public static class EffectRegistry
         OnHitSingleTargetProcs.Rows,
         OnHitAreaProcs.Rows,
         OnHitControlProcs.Rows,
-        OnHitDotProcs.Rows);
+        OnHitDotProcs.Rows,
+        OnHitFollowUpProcs.Rows);
 
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
