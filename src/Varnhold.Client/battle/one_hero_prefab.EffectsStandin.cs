@@ -3,10 +3,11 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
-// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: named counters,
-// damage on a list of units, growth of a damage attribute, summons, the knock-back, the skill image and the off-hand
-// damage roll. The special-mechanics and combat work replace everything in this file; delete it when they land and
-// keep the effect tests passing. Each member does the least its callers need.
+// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: adding to a named
+// counter, damage on a list of units, growth of a damage attribute, summons, knock-back and pull, the skill image,
+// combo points, the auto skill level, the shockwave, the holy-seal bonus, and on the scene the side counters, ground
+// effects, the side-wide grab cooldown and the side's special-passive holder. The special-mechanics, scene and combat
+// work replace everything in this file; delete it when they land and keep the effect tests passing. Each member does the least its callers need.
 
 public partial class one_hero_prefab
 {
@@ -57,7 +58,7 @@ public partial class one_hero_prefab
     /// <summary>Summons (stand-in: recorded only).</summary>
     public readonly List<string> list_standinZhaoHuan = new();
 
-    public void DoZhaoHuan(string spec, int seconds, int count, bool limited) => list_standinZhaoHuan.Add(spec + "|" + seconds + "|" + count);
+    public void DoZhaoHuan(string zhaoHuanStr, int seconds, int count, bool limited) => list_standinZhaoHuan.Add(zhaoHuanStr + "|" + seconds + "|" + count);
 
     /// <summary>Pushes a unit one cell further away (stand-in: not moved).</summary>
     public bool TryDoChongZhuang(one_hero_prefab u) => false;

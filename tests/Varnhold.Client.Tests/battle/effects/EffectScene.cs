@@ -81,10 +81,10 @@ public sealed class EffectScene : IDisposable
     }
 
     /// <summary>A skill from "name|sort|type|targets|weapon"; "" is a basic attack.</summary>
-    public static Skill.Skill_ZhuDong ParseSkill(string spec)
+    public static Skill.Skill_ZhuDong ParseSkill(string text)
     {
-        if (string.IsNullOrEmpty(spec)) return null;
-        var p = spec.Split('|');
+        if (string.IsNullOrEmpty(text)) return null;
+        var p = text.Split('|');
         return Skill(p[0], p[1], p[2], int.Parse(p[3]), p.Length > 4 ? p[4] : "");
     }
 
