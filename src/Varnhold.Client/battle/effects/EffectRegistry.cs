@@ -1,0 +1,58 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// The named effects of the on-attack and on-hit phases, one table per source, gathered once from the family tables.
+/// A name selects exactly one handler (ordinal comparison); a name without one has no effect in that phase.
+/// </summary>
+public static class EffectRegistry
+{
+    /// <summary>Skill enhancements walked when a skill hits its main target.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OnAttackEnhancements = Build(
+        OnAttackEnhancementDamage.Rows,
+        OnAttackEnhancementStates.Rows,
+        OnAttackEnhancementCooldowns.Rows,
+        OnAttackEnhancementResources.Rows,
+        OnAttackEnhancementThreatAndSummon.Rows);
+
+    /// <summary>The attacker's passive records walked on every attack on the main target.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OnAttackPassives = Build(
+        OnAttackOneBlow.Rows,
+        OnAttackNeighbours.Rows,
+        OnAttackSweeps.Rows,
+        OnAttackTrample.Rows,
+        OnAttackStates.Rows,
+        OnAttackCooldowns.Rows,
+        OnAttackResources.Rows,
+        OnAttackThreat.Rows,
+        OnAttackFlags.Rows,
+        OnAttackExtraHits.Rows,
+        OnAttackCastsAndPursuits.Rows,
+        OnAttackAllyAndAreaStates.Rows,
+        OnAttackCooldownCuts.Rows,
+        OnAttackAllySupport.Rows,
+        OnAttackCounters.Rows);
+
+    /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();
+
+    /// <summary>The attacker's passive records walked on every hit.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitPassives = Build(
+        OnHitSingleTargetProcs.Rows,
+        OnHitAreaProcs.Rows,
+        OnHitControlProcs.Rows,
+        OnHitDotProcs.Rows,
+        OnHitFollowUpProcs.Rows);
+
+    public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
+        name != null && table.TryGetValue(name, out var h) ? h : null;
+
+    private static Dictionary<string, EffectHandler> Build(params EffectRow[][] families)
+    {
+        var d = new Dictionary<string, EffectHandler>(StringComparer.Ordinal);
+        foreach (var rows in families)
+            foreach (var r in rows)
+                if (!d.TryAdd(r.Name, r.Run))
+                    throw new InvalidOperationException("附加效果表中存在重复名称：" + r.Name);
+        return d;
+    }
+}

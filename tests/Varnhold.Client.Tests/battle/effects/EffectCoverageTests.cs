@@ -1,0 +1,69 @@
+using Varnhold.Client;
+using Varnhold.Content;
+
+namespace Varnhold.Client.Tests.Battle.Effects;
+
+/// <summary>Every named effect of the finished families is a known passive and has its handler in its phase table.</summary>
+public class EffectCoverageTests
+{
+    public static readonly string[] OnAttackEnhancementNames =
+    [
+        "闪电吐息·雷鸣", "飞扑·劲风", "月火术·月华", "雷霆一击·余震", "剔骨·刀扇", "献祭·玩火", "技·蔓延",
+        "制裁之锤·飞锤", "寒冰护体·寒流涌动", "黑暗治愈·暗蚀", "自愈·净化", "盾击·豁免",
+        "火焰连弹·连发", "火焰冲击·回响", "火球术·速燃", "技·乱舞",
+        "技·馈赠", "技·成长", "献祭·对赌", "神圣之盾·闪光", "投掷炸弹·驰援",
+    ];
+
+    public static readonly string[] OnAttackPassiveNames =
+    [
+        "火焰冲击", "死亡冲撞", "死士", "侵略之势", "轰石之击", "毁灭·混乱之箭",
+        "半月劈砍", "寒冰侵袭Ⅱ", "烈焰灼烧", "火焰·熔火之怒", "射击·爆炸射击", "毁灭·地狱烈焰", "平衡·奥术流星",
+        "旋风挥舞", "旋风斩", "撼地", "武器·剑刃风暴", "狂暴·狂暴专精", "残忍践踏", "人马无双",
+        "暴虐", "火焰·狂热之火", "烈焰喷发", "元素·雷霆震击", "圆舞之盾", "元素·闪电环绕", "魅惑之鞭", "隐秘之击",
+        "敏锐·鬼魅攻击", "惩戒·十字军打击",
+        "迅捷连击", "残暴之击", "野性·血之狂暴", "自然·潮汐之波", "兽王·协同作战",
+        "野性·猛虎之怒", "战斗·作战潜能", "套·迅影_4", "复苏之风", "寒冰·溢流能量", "破灵", "饮血一击",
+        "防御·复仇者之怒", "防护·卖弄肌肉", "狂热信仰", "刺杀·谋杀", "战斗·战斗专精", "增强·漩涡武器", "奥术·气定神闲",
+        "寒冰冲击", "战争之影", "寒冰侵袭", "元素·雷霆风暴", "巨口喷泉", "横扫猛击", "毒性释放", "火焰操控",
+        "多重撕咬", "奥术·奥术洪流", "攻击释放·[主动技能]", "战斗·左右开弓", "连击", "兽王·杀戮命令",
+        "兽王·狂乱", "横冲直撞", "毒性扩散", "破风尖啸", "防御·圣光壁垒", "平衡·星辰鼓舞", "奥术·奥术专精",
+        "连环之击", "战斗·致命连击", "生存·齐攻", "协同攻击", "平衡·平衡专精", "荣誉统领",
+        "圣光转移", "法力辐射", "寒流涌动", "气势逼人",
+        "火焰·暴躁烈焰", "武器·积累优势", "刺杀·刺杀专精", "敏锐·敏锐专精", "平衡·自然之赐", "火焰·纵火狂欢",
+    ];
+
+    public static readonly string[] OnHitPassiveNames =
+    [
+        "力量冲击", "速效毒药", "熔岩冲击", "灼热碰撞", "腐化榨取", "暗影侵袭", "十字军之锤", "龙牙之咬", "残暴肢解", "毁灭·末日之焰",
+        "平衡·满月", "冰火戏法", "惩戒·惩戒专精", "轰击", "火焰·野火蔓延",
+        "致死打击", "攻击混乱", "攻击封印", "击晕", "猛禽俯冲", "愤怒之锤", "武器·震荡", "冰冷之爪", "寒冰·冰冷之触",
+        "恐惧之种", "虚空传播", "隐匿之击", "惩戒·辩护",
+        "攻击腐蚀", "攻击中毒", "剧毒生物", "攻击流血", "恐怖咬合", "火毒", "注入毒素", "鳄齿擦伤", "武器·武器专精",
+        "虚空传导", "狂暴恢复", "狂暴·嗜血", "戒律·戒律专精", "烈火焚尽", "惊骇之击", "毁灭·黑暗奖励", "寒冰·寒冰专精",
+        "蛛网缠绕", "乘胜追击", "增强·风暴打击", "本能冲撞", "射击·击退", "火焰·火焰冲击",
+    ];
+
+    /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>
+    public static readonly string[] NotInCatalogue = ["暴虐"];
+
+    [Fact]
+    public void Every_finished_name_is_a_known_passive_with_a_handler()
+    {
+        var missing = new List<string>();
+        foreach (var (names, table) in new[]
+        {
+            (OnAttackEnhancementNames, EffectRegistry.OnAttackEnhancements),
+            (OnAttackPassiveNames, EffectRegistry.OnAttackPassives),
+            (OnHitPassiveNames, EffectRegistry.OnHitPassives),
+        })
+        {
+            foreach (var n in names)
+            {
+                if (Skill_BaseService.Instance.IsKnownBeiDong(n) == NotInCatalogue.Contains(n)) missing.Add("catalogue: " + n);
+                if (EffectRegistry.Find(table, n) == null) missing.Add("handler: " + n);
+            }
+            Assert.Equal(names.Length, table.Count);
+        }
+        Assert.Empty(missing);
+    }
+}

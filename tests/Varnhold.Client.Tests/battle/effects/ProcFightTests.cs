@@ -1,0 +1,68 @@
+using Varnhold.Client;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client.Tests.Battle.Effects;
+
+[Collection(ClientDatabase.Name)]
+public class ProcFightTests
+{
+    /// <summary>
+    /// Three heroes carrying every finished attack and hit row fight a camp to its end. Each landed weapon attack runs the attack
+    /// and hit phases of its attacker on its target, as the attack's own resolution does.
+    /// </summary>
+    [Fact]
+    public void A_team_full_of_procs_beats_a_camp_with_no_error()
+    {
+        var errors = new List<string>();
+        Action<string, string, LogLevel> listen = (line, _, level) => { if (level == LogLevel.Error) errors.Add(line); };
+        GameLog.LineLogged += listen;
+        MyTool.Random = new SystemRandomSource(7);
+        try
+        {
+            var h = new BattleHarness();
+            for (int i = 0; i < 3; i++)
+            {
+                var hero = BattleHarness.Hero(1 + i, "勇士" + i, 600, guaiWuType: 6);
+                hero.HShuXingObj.HGong_wu = hero.HShuXingObj.HGong_huo = 40;
+                hero.HShuXingObj.HLiLiang = 20;
+                foreach (var n in EffectCoverageTests.OnAttackPassiveNames.Concat(EffectCoverageTests.OnHitPassiveNames))
+                    hero.HSkillList_BeiDong.Add(new Skill.Skill_BeiDong { SName = n, SValue = 30 });
+                var u = h.Add(hero, "我", 10, 2 + 2 * i);
+                foreach (var n in EffectCoverageTests.OnAttackPassiveNames.Concat(EffectCoverageTests.OnHitPassiveNames)) u.currFireModel.FDicList_BeiDong[n] = 30;
+                u.currFireModel.WuQi_fu = BattleHarness.Melee();
+            }
+            for (int i = 0; i < 5; i++)
+                h.Add(BattleHarness.Hero(10 + i, "豺狼人" + i, 150), "敌", 3 + i % 2, 1 + i);
+            var byName = h.Main.dic_hero_list.Values.ToDictionary(u => u.currFireModel.HObj.HName);
+
+            var fragments = new List<string>();
+            int seen = 0;
+            string winner = null;
+            for (int f = 0; f < 300 * 30 && winner == null; f++)
+            {
+                h.Host.RunFrames(1);
+                var log = h.Main.list_fireLog;
+                for (; seen < log.Count; seen++)
+                {
+                    var p = log[seen].Split('|');
+                    if (p.Length != 5 || p[2] != "普攻") continue;
+                    var a = byName[p[1]];
+                    var t = byName[p[3]];
+                    if (a.isSiWang || t.IsDestroyed) continue;
+                    int d = int.Parse(p[4]);
+                    fragments.Add(a.ChuLiGongJiFuJiaXiaoGuo(t, d, "物", null, false, true) + a.ChuLiMingZhongFuJiaXiaoGuo(t, d, "物", null, false, true));
+                }
+                winner = h.Main.CheckTeamWipe();
+            }
+            Assert.Equal("我", winner);
+            Assert.Contains(fragments, x => x.StartsWith("，"));
+            Assert.Empty(errors);
+        }
+        finally
+        {
+            GameLog.LineLogged -= listen;
+            MyTool.Random = null;
+        }
+    }
+}
