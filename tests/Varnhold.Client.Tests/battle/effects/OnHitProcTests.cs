@@ -132,6 +132,7 @@ public class OnHitProcTests
         Assert.Equal(0f, s.A.val_shengyinjiachi);
         Assert.Equal("", s.Hit(40, EffectScene.ParseSkill(Fire), false, "火", 21));
         s.Hit(40, EffectScene.ParseSkill("技能|伤害|火|2"), false, "火", 21);
-        Assert.Equal(["5|4|火焰·野火蔓延|-20|4|火|敌"], s.H.Main.list_standinDongHuaMap);
+        Assert.Equal(["5|4|火焰·野火蔓延|-20|4|火|敌"], s.H.Main.list_mapDongHua
+            .Select(t => $"{t.VZuoBiao.Row}|{t.VZuoBiao.Col}|{t.DongHuaName}|{t.DongHuaValue}|{t.TotSeconds}|{t.DShangHaiType}|{t.DGuanXi}"));
     }
 }
