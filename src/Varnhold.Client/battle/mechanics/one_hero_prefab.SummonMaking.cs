@@ -17,7 +17,7 @@ public partial class one_hero_prefab
 
     public int val_gailiangzhadan;
 
-    /// <summary>Makes up to <paramref name="zhaohuanCount"/> summons from the specification; the first placed, or null.</summary>
+    /// <summary>Makes up to <paramref name="zhaohuanCount"/> summons from the summon record; the first placed, or null.</summary>
     public one_hero_prefab DoZhaoHuan(Skill.SKill_ZhaoHuan currZhaoHuanObj_, int zhaohuanCount, Skill.Skill_ZhuDong currZhuDong,
         int rowNum_default, int colNum_default, bool hasCountXianDing, bool isQiangZhi, bool isBuSiZhiQu)
     {
@@ -29,19 +29,19 @@ public partial class one_hero_prefab
         if (limited && !isQiangZhi && me.HObj.HChongWuId > 0 && GetLieRenChongWuObj() != null) return null;
         if (!isQiangZhi && GetZhaoHuanTotCount("", false) >= ZhaoHuanCap) return null;
 
-        var spec = MyTool.CloneObj(currZhaoHuanObj_);
+        var summon = MyTool.CloneObj(currZhaoHuanObj_);
         float a = GetBeiDongValueBySName("资质筛选") * 0.01f;
         int level = me.HObj.HLevel + R(GetBeiDongValueBySName("深渊之链")) + R(GetBeiDongValueBySName("越级召唤"));
         if (currZhuDong != null) level += currZhuDong.SLevel / 3 + (currZhuDong.SZhaoHuanObj?.ZLevel_ewai ?? 0);
-        int grade = spec.ZPinJie_ewai + (me.HObj.HPinJie >= 2 ? me.HObj.HPinJie - 1 : 1);
+        int grade = summon.ZPinJie_ewai + (me.HObj.HPinJie >= 2 ? me.HObj.HPinJie - 1 : 1);
         float pz = GetSkillZengQiangValueByName(currZhuDong, "技·品质增幅");
         if (currZhuDong != null && pz > 0 && MyTool.RollDianOne(1, 100) <= pz) grade += 1;
-        int type = spec.HGuaiWuType != 0 ? spec.HGuaiWuType : me.HObj.HGuaiWuType;
+        int type = summon.HGuaiWuType != 0 ? summon.HGuaiWuType : me.HObj.HGuaiWuType;
         var noActive = SkillManager.Instance.GetSkillListWithOutZhaoHuan(0);
         var noPassive = SkillManager.Instance.GetSkillListWithOutZhaoHuan(1);
         float xieNeng = GetBeiDongValueBySName("恶魔·邪能统御"), lingZhu = GetBeiDongValueBySName("恶魔·恶魔领主");
 
-        var entries = ParseZhaoHuanStr(spec.ZZhaoHuanStr);
+        var entries = ParseZhaoHuanStr(summon.ZZhaoHuanStr);
         var wanted = new List<DataGroup.Data_JiSuanHeroDataGuaiWu>();
         for (int i = 0; i < zhaohuanCount; i++)
         {
@@ -59,8 +59,8 @@ public partial class one_hero_prefab
             {
                 HName = pick.name, HName_model = pick.model, HLevel = level, HPinJie = grade,
                 HGuaiWuType = pick.model == "黑铁刺客" && type == 2 ? 1 : type,
-                ZiZhi_xue_ewai = a + spec.ZZiZhi_ewai_xue, ZiZhi_sudu_ewai = a + spec.ZZiZhi_ewai_sudu,
-                ZiZhi_gong_ewai = a + spec.ZZiZhi_ewai_gong, ZiZhi_fang_ewai = a + spec.ZZiZhi_ewai_fang,
+                ZiZhi_xue_ewai = a + summon.ZZiZhi_ewai_xue, ZiZhi_sudu_ewai = a + summon.ZZiZhi_ewai_sudu,
+                ZiZhi_gong_ewai = a + summon.ZZiZhi_ewai_gong, ZiZhi_fang_ewai = a + summon.ZZiZhi_ewai_fang,
                 HImgNo = pick.img, HIsZhaoHuan = 1, HFuJiaMsg = fuJia.ToString(),
             });
         }
@@ -91,7 +91,7 @@ public partial class one_hero_prefab
             if (isBuSiZhiQu) model.HObj.HFuJiaMsg = string.IsNullOrEmpty(model.HObj.HFuJiaMsg) ? "不死之躯召唤" : model.HObj.HFuJiaMsg + ",不死之躯召唤";
             float sd = GetBeiDongValueBySName("召唤速度增幅");
             if (sd > 0 && model.WuQi_zhu != null) model.WuQi_zhu.GongSu *= 1 - sd / 100f;
-            model.HShiChang_cunhuo = spec.ZShiChang_chixu;
+            model.HShiChang_cunhuo = summon.ZShiChang_chixu;
             model.HShiChang_cunhuo_curr = 0;
             model.HFromHeroId = HeroId;
 
