@@ -30,29 +30,37 @@ public partial class one_hero_prefab
     {
         if (class_beidong == null || class_beidong.IsDestroyed || class_beidong.currFireModel == null || !IsBound) return "";
         currFireModel.HFireTime = BaseFireTime;
+        var log = RunPhaseRows(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, isZhuShou,
+            EffectRegistry.OnAttackEnhancements, "处理攻击附加效果，处理技能增强效果时出错，被动名称：",
+            EffectRegistry.OnAttackPassives, "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");
+        RunAttackClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
+        return log.ToString();
+    }
+
+    /// <summary>
+    /// The walk both phases share: the skill's modifier passives, then the attacker's passive records, each through
+    /// its handler in the phase's tables; the joined log fragments.
+    /// </summary>
+    private StringBuilder RunPhaseRows(one_hero_prefab target, int damage, string damageType, Skill.Skill_ZhuDong skillObj, bool crit,
+        bool mainHand, IReadOnlyDictionary<string, EffectHandler> skillTable, string skillError,
+        IReadOnlyDictionary<string, EffectHandler> passiveTable, string passiveError, string errorMid)
+    {
         var log = new StringBuilder();
         var c = new EffectContext
         {
-            Attacker = this, Target = class_beidong, D = val_shanghai, DamageType = type_shanghai,
-            Skill = skillObj, Crit = bol_isBaoJi, MainHand = isZhuShou, Log = log,
+            Attacker = this, Target = target, D = damage, DamageType = damageType,
+            Skill = skillObj, Crit = crit, MainHand = mainHand, Log = log,
         };
         var zq = skillObj?.SBeiDongDicList_ZengQiang;
         if (zq != null && zq.Count > 0)
-        {
             foreach (var entry in zq.ToList())
-                RunEffect(EffectRegistry.OnAttackEnhancements, c, entry.Key, entry.Value, null,
-                    "处理攻击附加效果，处理技能增强效果时出错，被动名称：", "，错误信息：");
-        }
+                RunEffect(skillTable, c, entry.Key, entry.Value, null, skillError, errorMid);
         var records = currFireModel.HObj.HSkillList_BeiDong;
         if (records != null)
-        {
             foreach (var r in records.ToList())
                 if (r != null)
-                    RunEffect(EffectRegistry.OnAttackPassives, c, r.SName, r.SValue, r,
-                        "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");
-        }
-        RunAttackClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
-        return log.ToString();
+                    RunEffect(passiveTable, c, r.SName, r.SValue, r, passiveError, errorMid);
+        return log;
     }
 
     /// <summary>Runs one named effect under its own guard: an error is logged with the name and the walk goes on.</summary>

@@ -104,7 +104,11 @@ public partial class one_hero_prefab
         var h = currFireModel?.HObj;
         if (h == null) return "未知单位";
         try { return Varnhold.Client.Heroes.HeroManager.Instance.GetHeroShowName(h, false, 0) + "(" + h.Id + ")"; }
-        catch (Exception ex) when (ex is not OutOfMemoryException) { return "未知单位"; }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            GameLog.Exception("[预算] 读取单位名称失败：" + ex.Message, ex);
+            return "未知单位";
+        }
     }
 
     public string GetYuSuanDebugStr() => !ys_hasSnapshot

@@ -68,6 +68,7 @@ public sealed class LocalBeginServices : IBeginServices
         }
         catch (Exception e)
         {
+            GameLog.Exception("[Begin] 准备存档数据库失败：" + e.Message, e);
             error = e.Message;
             return false;
         }
