@@ -153,7 +153,12 @@ public sealed class OverdrawCuller
                 case DrawKind.Fill:
                     _pieces.Clear();
                     _pieces.Add(it.Rect);
-                    for (int o = _occluders.Count - 1; o >= 0 && _pieces.Count > 0; o--) Subtract(_occluders[o]);
+                    for (int o = _occluders.Count - 1; o >= 0 && _pieces.Count > 0; o--)
+                    {
+                        // the pieces all lie within the fill, so an occluder clear of it cuts nothing
+                        var oc = _occluders[o];
+                        if (!Disjoint(it.Rect, oc)) Subtract(oc);
+                    }
                     // kept front to back here: the list is turned round at the end
                     for (int p = _pieces.Count - 1; p >= 0; p--)
                     {
