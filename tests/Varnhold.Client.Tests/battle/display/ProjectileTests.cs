@@ -28,10 +28,12 @@ public class ProjectileTests
         var p = go.GetComponent<one_danyao_prefab>();
         int hits = 0;
         p.DoMove(180, Vector2.Zero, new Vector2(distance, 0), EffectFrames.Get(61), () => hits++, 2f);
+        Assert.Equal(180, go.LocalRotation);
         for (int i = 1; i < updates; i++) p.FixedStepOnce();
         Assert.Equal(0, hits);
         p.FixedStepOnce();
         Assert.Equal(1, hits);
+        Assert.Equal(0, go.LocalRotation);     // upright again for its next use
         Assert.Equal(new Vector2(distance, 0), go.Position);
         Assert.False(go.ActiveSelf);
     }
