@@ -77,4 +77,26 @@ public class ProjectileTests
             .Select(c => c.Find("comText").GetComponent<Varnhold.Engine.UIText>().Text).ToList();
         Assert.Contains("×2", labels);
     }
+
+    [Theory]
+    [InlineData(false, 40f, 80f)]
+    [InlineData(true, 150f, 300f)]
+    public void An_item_notice_starts_below_its_point_rises_its_distance_and_parks_after_a_second(bool big, float below, float rise)
+    {
+        var h = new BattleHarness(inLevel: false);
+        BattleDisplayTemplates.EnsureRegistered(h.Host.Engine);
+        var go = PoolMgr.Instance.GetObj(big ? BattleDisplayTemplates.GoodsMoveBig : BattleDisplayTemplates.GoodsMove);
+        go.SetParent(h.Main.GameObject);
+        go.SetActive(true);
+        go.Position = new Vector2(10, 20);
+        if (big) go.GetComponent<one_goods_move_big_prefab>().LoadGoodsMoveOne("INV_Potion_50", "治疗药水 × <color=blue>2</color>");
+        else go.GetComponent<one_goods_move_prefab>().LoadGoodsMoveOne("INV_Potion_50", 2);
+        Assert.Equal(new Vector2(10, 20 + below), go.Position);
+        Assert.Equal(big ? "治疗药水 × <color=blue>2</color>" : "×2", go.Find("comText").GetComponent<Varnhold.Engine.UIText>().Text);
+        h.Host.RunSeconds(0.9f);
+        Assert.InRange(go.Position.Y, 20 + below - rise, 20 + below - rise * 0.95f);
+        h.Host.RunSeconds(0.2f);
+        Assert.False(go.ActiveSelf);
+        Assert.Equal(new Vector2(10, 20), go.Position);   // back on its point for the next use
+    }
 }
