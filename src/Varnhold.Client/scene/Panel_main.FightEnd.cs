@@ -19,6 +19,9 @@ public partial class Panel_main
     /// <summary>A team wipe has been declared in this fight.</summary>
     public bool bol_isTuanMie_done;
 
+    /// <summary>The settlement this instance sent: null before any, the win word for a won level, "" otherwise.</summary>
+    public string jieSuanSent;
+
     /// <summary>What the next area scene shows about the level just settled; null when nothing.</summary>
     public static string _jieSuanMsg_pending;
 
@@ -111,7 +114,7 @@ public partial class Panel_main
                 won = true;
                 model.DataList1.Add(WinWord);
             }
-            list_sceneCalls.Add(won ? "结算|胜利" : "结算");
+            jieSuanSent = won ? WinWord : "";
             DiagTrace.Add("JieSuan send win=" + (won ? "True" : "False") + " loaded=" + (loadFailed ? "False" : "True"));
             NetWorkService.SendRequest(JieSuanRoute, model, data => OnJieSuanAnswer(g, won, data), err =>
             {

@@ -34,7 +34,7 @@ public sealed class FightFlowTests
         Assert.Null(back.currTanSuoObj.TGuanQiaObj);
         Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
         Assert.True(Login(h).bol_tongGuanPanDing_done, "the level was not settled as won");
-        Assert.Contains("结算|胜利", level.list_sceneCalls);
+        Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
 
         // stored in the save
         var stored = h.StoredZhuJue();
@@ -75,6 +75,7 @@ public sealed class FightFlowTests
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.Contains("<color=red>团灭了，真是糟糕！</color>", h.Toasts);
         Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Equal("", level.jieSuanSent);
         Assert.Null(h.Main.currTanSuoObj.TGuanQiaObj);
         Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
         Assert.False(Login(h).bol_tongGuanPanDing_done, "a wipe must not settle the level as won");
@@ -162,8 +163,7 @@ public sealed class FightFlowTests
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
         Assert.Contains("<color=red>" + Panel_main.LoadFailedText + "</color>", h.Toasts);
-        Assert.Contains("结算", level.list_sceneCalls);
-        Assert.DoesNotContain("结算|胜利", level.list_sceneCalls);
+        Assert.Equal("", level.jieSuanSent);
         Assert.False(Login(h).bol_tongGuanPanDing_done, "an unloaded level must not be settled as won");
         Assert.Equal(exp, h.StoredZhuJue().HJingYan);
         Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
