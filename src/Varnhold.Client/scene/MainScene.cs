@@ -20,9 +20,12 @@ public static class MainScene
     {
         BeginScene.EnsureManagers();
         var root = new GameObject("Canvas").SetFill();
-        UIFactory.Image(root, UITheme.Scene, false);
+        UIFactory.Image(new GameObject("Image_background", root).SetFill(), UITheme.Scene, false);
         // the scene's panel; the shared forms are its siblings, drawn above it
         var canvas = new GameObject("Panel_main", root).SetFill();
+        var picture = new GameObject("Image_background2", canvas).SetFill();
+        UIFactory.Image(picture, UITheme.Scene, false);
+        picture.SetActive(false);
         TopBar(canvas);
         Grid(canvas);
         Side(canvas);
@@ -66,6 +69,9 @@ public static class MainScene
     {
         var grid = new GameObject(PathGrid, canvas).SetRect(424, 60, 8 * MainSceneViews.Cell, 11 * MainSceneViews.Cell);
         grid.LocalScale = new Vector2(GridScale, GridScale);
+        var back = new GameObject("Image_map_back", grid).SetFill(-60, -60, -60, -60);
+        UIFactory.Image(back, new Rgba(110, 110, 100), false);
+        back.SetActive(false);
         var map = new GameObject("Image_map", grid).SetFill();
         for (int r = 1; r <= Panel_main.GridRows; r++)
             for (int c = 1; c <= Panel_main.GridCols; c++)

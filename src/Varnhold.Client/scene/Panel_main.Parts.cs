@@ -36,6 +36,9 @@ public partial class Panel_main
         text_showOtherMsg = T(MainScene.PathSide + "/Image_showOtherMsg/comText");
         tran_content_menu = F(MainScene.PathMenu);
         tran_zhuanchangImg = F("Image_zhuanchang");
+        tran_background = root.Parent?.Find("Image_background");
+        tran_background2 = F("Image_background2");
+        tran_content_map_backImg = F(MainScene.PathGrid + "/Image_map_back");
         string hero = MainScene.PathSide + "/Image_showHeroMsg/";
         tran_content_heroFace = F(hero + "Button_face");
         text_xue_pre_show = T(hero + "Text_xue");

@@ -15,6 +15,7 @@ public partial class Panel_main
         isOpen_daoju = UserManager.Instance.GetUserSetValueByKey("临时道具面板显示") == "开启";
         isPlayDongHua = false;
         LoadQieHuanBtn();
+        LoadBackColor();
         if (CheckAndCreateZhuJue())
         {
             LoadMiWuList();
