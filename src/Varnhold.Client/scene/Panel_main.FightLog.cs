@@ -37,7 +37,6 @@ public partial class Panel_main
         set_ZuoBiaoZhanYong.Remove((m.HRowNum, m.HColNum));
     }
 
-    public virtual void DoQuYuMove(string quYuName) => list_sceneCalls.Add("前往|" + quYuName);
     public virtual void DoJinJiCheLi(string way) => list_sceneCalls.Add("紧急撤离|" + way);
     public virtual void DoJiXuShenRu() => list_sceneCalls.Add("继续深入");
     public virtual void DoTiaoZhanJuJiDian(long id) => list_sceneCalls.Add("挑战聚集点|" + id);

@@ -37,5 +37,8 @@ public partial class Panel_main
         tran_content_menu = F(MainScene.PathMenu);
         tran_zhuanchangImg = F("Image_zhuanchang");
         tran_zhuanchangImg_zhezhao = F("Image_zhezhao");
+        tran_zhuanchangImg_zhezhao_touming = F("Image_zhezhao_touming");
+        tran_content_donghua = F(MainScene.PathGrid + "/Image_donghua");
+        tran_content_donghua_map = F(MainScene.PathGrid + "/Image_donghua_map");
     }
 }

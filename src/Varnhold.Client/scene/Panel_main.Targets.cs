@@ -214,7 +214,4 @@ public partial class Panel_main
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
         else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan");
     }
-
-    /// <summary>Clears the main character's order.</summary>
-    public void ClearZhuJueZhiLing() => Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId())?.ClearCurrZhiLing(false);
 }

@@ -32,7 +32,8 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
             {
                 var go = list[^1];
                 list.RemoveAt(list.Count - 1);
-                if (!go.IsDestroyed) return go;
+                // an object parked by another engine (a finished headless run) is never updated here
+                if (!go.IsDestroyed && go.Engine == GameEngine.Current) return go;
             }
         if (!FindTemplate(name))
         {
@@ -47,7 +48,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public void PushObj(GameObject obj)
     {
         if (obj == null || obj.IsDestroyed) return;
-        if (poolObj == null || poolObj.IsDestroyed)
+        if (poolObj == null || poolObj.IsDestroyed || poolObj.Engine != obj.Engine)
         {
             poolObj = new GameObject("Pool");
             poolObj.SetActive(false);
