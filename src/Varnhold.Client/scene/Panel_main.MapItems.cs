@@ -179,7 +179,7 @@ public partial class Panel_main
                 int d = user.JiSuanShangHai_fix(u, value, "火");
                 u.AddXue(-d, "火", item.GName, item.GName, true, user.HeroId, 0, 0);
                 if (u.currFireModel?.HObj != null && u.currFireModel.HObj.HLevel <= stunLevel)
-                    u.AddState(Skill.StateType.生命流失, "敌方", "昏迷", 5, 0, "火", user.HeroId, item.GName, "炮击", null, false);
+                    u.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 5, 0, "火", user.HeroId, item.GName, "炮击", null, false);
             }
         });
     }
