@@ -117,7 +117,7 @@ public partial class Panel_main
         if (beam != null)
         {
             go.Position = new Vector2(a.X, a.Y);
-            beam.rotation += angle;
+            go.LocalRotation += angle;
             go.Size = new Vector2(Vector2.Distance(a, b) * 1944f / currScreenWidth, go.Size.Y);
             beam.LoadSheXian(seconds, angle, colorType);
             if (seconds == 0) AddSheXian(from.HeroId, to.HeroId, beam, id);

@@ -2,7 +2,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-// STAND-IN: the least of the scene reload and of the item and auto-walk bars that travel and the map items call,
+// STAND-IN: the least of the scene reload and of the item bars that travel and the map items call,
 // until the battle flow and the bars provide them. Delete each member once its real operation lands.
 public partial class Panel_main
 {
@@ -20,9 +20,6 @@ public partial class Panel_main
         list_sceneCalls.Add("转场");
         if (Engine?.Scenes.IsRegistered(MainScene.Name) == true) Engine.Scenes.LoadSceneAsync(MainScene.Name);
     }
-
-    /// <summary>Redraws the auto-walk button.</summary>
-    public virtual void LoadXunLuButton() { }
 
     /// <summary>Redraws the level's item bar.</summary>
     public virtual void LoadDaoJuList() { }

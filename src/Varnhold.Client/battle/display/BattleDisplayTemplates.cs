@@ -104,13 +104,16 @@ public static class BattleDisplayTemplates
         });
         t.Register(GoodsMoveBig, p =>
         {
-            var go = new GameObject("goods_big", p).SetCentered(420, 80);
-            var img = UIFactory.Image(new GameObject("Image", go).SetRect(0, 0, 80, 80), Rgba.White, false);
-            img.IconSize = 16;
+            var go = new GameObject("goods_big", p).SetCentered(460, 96);
+            var back = UIFactory.Image(go, new Rgba(255, 250, 235, 230), false);
+            back.BorderColor = BattleLook.Ink;
+            back.BorderWidth = 2;
+            var img = UIFactory.Image(new GameObject("Image", go).SetRect(8, 8, 80, 80), Rgba.White, false);
+            img.IconSize = 18;
             img.IconColor = Rgba.White;
-            var label = UIFactory.Text(go, "comText", "", 22, TextAlign.Left, new Rgba(30, 120, 30));
+            var label = UIFactory.Text(go, "comText", "", 28, TextAlign.Left, BattleLook.Ink);
             label.Wrap = false;
-            label.GameObject.SetRect(90, 0, 330, 80);
+            label.GameObject.SetRect(100, 0, 352, 96);
             go.AddComponent<one_goods_move_big_prefab>();
             return go;
         });

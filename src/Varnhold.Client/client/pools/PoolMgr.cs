@@ -13,8 +13,20 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     private readonly Dictionary<string, List<GameObject>> poolDic = new(StringComparer.Ordinal);
     private readonly HashSet<string> templateCache = new(StringComparer.Ordinal);
     private GameObject poolObj;
+    private GameEngine poolEngine;
 
     private static Templates Templates => GameEngine.Current?.Templates;
+
+    // objects and templates belong to one engine; when another takes over (a new test host), start afresh
+    private void FollowEngine()
+    {
+        var current = GameEngine.Current;
+        if (ReferenceEquals(current, poolEngine)) return;
+        poolEngine = current;
+        poolDic.Clear();
+        templateCache.Clear();
+        poolObj = null;
+    }
 
     private bool FindTemplate(string name)
     {
@@ -27,13 +39,13 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public GameObject GetObj(string name)
     {
         if (string.IsNullOrEmpty(name)) return null;
+        FollowEngine();
         if (poolDic.TryGetValue(name, out var list))
             while (list.Count > 0)
             {
                 var go = list[^1];
                 list.RemoveAt(list.Count - 1);
-                // an object parked by another engine (a finished headless run) is never updated here
-                if (!go.IsDestroyed && go.Engine == GameEngine.Current) return go;
+                if (!go.IsDestroyed) return go;
             }
         if (!FindTemplate(name))
         {
@@ -48,7 +60,9 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public void PushObj(GameObject obj)
     {
         if (obj == null || obj.IsDestroyed) return;
-        if (poolObj == null || poolObj.IsDestroyed || poolObj.Engine != obj.Engine)
+        FollowEngine();
+        if (!ReferenceEquals(obj.Engine, poolEngine)) { obj.SetActive(false); return; }
+        if (poolObj == null || poolObj.IsDestroyed)
         {
             poolObj = new GameObject("Pool");
             poolObj.SetActive(false);
@@ -64,6 +78,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
 
     public void Preload(string name, int count)
     {
+        FollowEngine();
         bool has = FindTemplate(name);
         if (!poolDic.ContainsKey(name)) poolDic[name] = new List<GameObject>();
         if (!has) return;
