@@ -33,6 +33,9 @@ public static class MainScene
         var clear = new GameObject("Image_zhezhao_touming", canvas).SetFill();
         UIFactory.Image(clear, Rgba.Transparent);
         clear.SetActive(false);
+        var tongJi = Image_content_shanghaitongji.Create(canvas).GameObject;
+        tongJi.SetRect(900, 120, 360, 420);
+        tongJi.SetActive(false);
         Image_zhuanchang.Create(canvas);
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);

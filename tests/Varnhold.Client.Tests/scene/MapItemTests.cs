@@ -203,4 +203,19 @@ public sealed class MapItemTests : IDisposable
         Main.CheckAndOpenGuaJi();
         Assert.Equal(panel == null ? [] : [panel], Main.Opener.Opened);
     }
+
+    [Theory]
+    [InlineData(true, "开启", true)]
+    [InlineData(true, "关闭", false)]
+    [InlineData(false, "开启", false)]
+    public void The_damage_strip_opens_in_a_level_when_the_setting_asks_for_it(bool inLevel, string setting, bool shown)
+    {
+        using var f = new SceneRouteFixture(inLevel: inLevel);
+        Cache.list_userset.Add(new User.UserSet { UKey = "临时伤害统计显示", UValue = setting });
+        f.Main.tran_shanghaitongji = Image_content_shanghaitongji.Create(f.Canvas).GameObject;
+        f.Main.tran_shanghaitongji.SetActive(false);
+        f.Main.CheckAndTryOpenTempShangHaiTongJi();
+        Assert.Equal(shown, f.Main.tran_shanghaitongji.ActiveSelf);
+        Assert.Equal(shown, f.Main.isChuShiHua_ShangHaiTongJi_tt);
+    }
 }

@@ -110,8 +110,7 @@ public sealed class ProjectileTests
         long cb = Main.CreateOneSheXian(c, b, 0, 2, 0);
         long ac = Main.CreateOneSheXian(a, c, 0, -1, 0);
         var oldPicture = Main.list_shexian[0].class_shexian;
-        b.ChangePosition(5, 5);
-        Main.ReLoadSheXian(2);
+        b.ChangePosition(5, 5); // a unit that changes its cell has its lasting beams drawn again
         Assert.Equal([(ac, 2), (cb, 2), (ab, 1)], Main.list_shexian.Select(s => (s.Id, s.class_shexian.colorType)));
         Assert.False(oldPicture.GameObject.ActiveSelf);
         Assert.True(Main.CheckSheXianModelIsRigth(ab));
