@@ -198,9 +198,11 @@ public partial class Panel_main
         {
             OpenWaringForm("主角还没上阵", 0, 1.5f);
             if (CheckIsGuanQia()) DoJinJiCheLi("主角还没上阵");
+            else CheckAndHuiCheng();
             return;
         }
-        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQuYuMove(key[3..]);
+        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQianWang(key[3..]);
+        else if (TryDoJiaoTongChoice(key)) { }
         else if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
         else if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Opener.Open("Panel_FuBen_Msg", key[5..]);
         else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal))

@@ -78,6 +78,33 @@ public partial class Panel_main
         });
     }
 
+    /// <summary>The signpost's walk: the marching sound and a transition that is shorter for a faster team, then the walk.</summary>
+    public void DoQianWang(string quYuName)
+    {
+        AudioManager.PlayYinXiao(AudioManager.YinXiao.队伍行进, 1f);
+        float seconds = 2f * (1f - CunDangManager.Instance.moveSuDu_avg / 300f);
+        LoadZhuanChangDongHua(seconds, () => DoQuYuMove(quYuName), true, "前往_" + MapManager.Instance.GetQuYuShowName(quYuName), false);
+    }
+
+    private static readonly (string Key, string JiaoTong)[] JiaoTongKeys = [("乘地铁_", "地铁"), ("乘船_", "船"), ("乘飞艇_", "飞艇")];
+
+    /// <summary>A transport entry of a target menu ("乘地铁_", "乘船_", "乘飞艇_" + region): a 2-second transition, then the ride.</summary>
+    public bool TryDoJiaoTongChoice(string key)
+    {
+        foreach (var (prefix, jiaoTong) in JiaoTongKeys)
+        {
+            if (!key.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            string quYu = key[prefix.Length..];
+            LoadZhuanChangDongHua(2f, () =>
+            {
+                if (jiaoTong == "船") AudioManager.PlayYinXiao(AudioManager.YinXiao.拍卖成功, 1f);
+                DoQuYuChuanSong(quYu, jiaoTong);
+            }, true, key, false);
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Travels with a means of transport ("地铁", "船", "飞艇", "狮鹫") through "User/DoQuYuChuanSong".</summary>
     public void DoQuYuChuanSong(string quYuName, string jiaoTongName)
     {

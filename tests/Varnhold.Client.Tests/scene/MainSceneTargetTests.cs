@@ -55,6 +55,7 @@ public sealed class MainSceneTargetTests : IDisposable
         Assert.Same(t, _menuTarget);
         string key = _menu.Keys.First(k => k.StartsWith(keyStart, StringComparison.Ordinal));
         _choose(key);
+        _h.Host.RunSeconds(2.5f); // a walk waits for its transition
         // the walk to another region goes to the service at once; the scene's trail names it
         Assert.True(_h.Main.list_sceneCalls.Any(c => c.StartsWith(callStart, StringComparison.Ordinal)) || DiagTrace.Dump(5).Contains(callStart));
         if (type == "聚集点") Assert.Contains("挑战聚集点|" + t.Id, _h.Main.list_sceneCalls);

@@ -188,6 +188,8 @@ public sealed class MapItemTests : IDisposable
         Main.OpenXinShouTiShiMianBan();
         Assert.False(form.ActiveSelf);
         Assert.True(Cache.bol_isXinShouTiShiOpened);
+        Cache.EnterSave(0); // another save shows it again
+        Assert.False(Cache.bol_isXinShouTiShiOpened);
     }
 
     [Theory]

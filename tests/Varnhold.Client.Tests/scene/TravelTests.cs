@@ -223,4 +223,29 @@ public sealed class TravelTests : IDisposable
         Assert.Empty(Cache.list_hero_di);
         Assert.Contains("CLEAR-GuanQia reason=chuanSong", DiagTrace.Dump(3));
     }
+
+    [Theory]
+    [InlineData("前往_北郡修道院", "User/DoQuYuMove", "北郡修道院")]
+    [InlineData("乘船_暴风城", "User/DoQuYuChuanSong", "暴风城|船")]
+    [InlineData("乘地铁_铁炉堡", "User/DoQuYuChuanSong", "铁炉堡|地铁")]
+    public void A_travel_entry_of_a_target_menu_rides_after_its_transition(string key, string route, string args)
+    {
+        _f.AddZhuJue();
+        Main.DoMuBiaoChoice(key);
+        _f.Drain();
+        Assert.Empty(_f.Routes);
+        _f.Drain(75);
+        Assert.Equal(args, string.Join("|", _f.Sent(route).DataList1.Take(route == "User/DoQuYuMove" ? 1 : 2)));
+    }
+
+    [Fact]
+    public void A_choice_without_the_main_character_outside_a_level_goes_home_when_due()
+    {
+        using var f = new SceneRouteFixture(quYu: "北郡修道院");
+        Party(1, 0, true);
+        WorldRoutes.Refuse("User/DoSiWangHuiCheng", "回城失败");
+        f.Main.DoMuBiaoChoice("前往_闪金镇");
+        f.Drain();
+        Assert.Equal(["User/DoSiWangHuiCheng"], f.Routes);
+    }
 }
