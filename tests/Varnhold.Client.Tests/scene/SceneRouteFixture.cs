@@ -69,6 +69,7 @@ public sealed class SceneRouteFixture : IDisposable
 
     public void Dispose()
     {
+        Panel_main.bol_isZhuanChang = false;
         WorldFixture.Cache.list_movelujing = _savedRoute;
         WorldFixture.Cache.isKaiQiXunLu = _savedXunLu;
         WorldFixture.Cache.currQuYu = null;

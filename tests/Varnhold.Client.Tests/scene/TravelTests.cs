@@ -59,7 +59,7 @@ public sealed class TravelTests : IDisposable
         Assert.Equal(stillOn, Cache.isKaiQiXunLu);
         Assert.Equal("北郡修道院", Cache.currQuYu.QName);
         Assert.False(Cache.isYuGuai_curr);
-        Assert.Equal(["转场"], Main.list_sceneCalls);
+        Assert.True(Panel_main.bol_isZhuanChang); // the scene reload has begun
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class TravelTests : IDisposable
         Assert.Equal("根据区域名称《无名之地》创建对象失败！", _f.Toast);
         _f.Drain();
         Assert.Equal("目标区域不存在", _f.Toast);
-        Assert.Empty(Main.list_sceneCalls);
+        Assert.False(Panel_main.bol_isZhuanChang);
     }
 
     [Theory]
@@ -85,14 +85,14 @@ public sealed class TravelTests : IDisposable
         _f.Drain();
         Assert.Equal(["暴风城", "狮鹫"], _f.Sent("User/DoQuYuChuanSong").DataList1);
         Assert.Equal(xunLu ? ["暴风城", "铁炉堡"] : ["闪金镇", "暴风城", "铁炉堡"], Cache.list_movelujing);
-        Assert.Equal(["转场"], Main.list_sceneCalls);
+        Assert.True(Panel_main.bol_isZhuanChang); // the scene reload has begun
         if (badAnswer == null) return;
         Panel_main.bol_isZhuanChang = false;
         WorldRoutes.Answer("User/ZhuChengChuanSong", "不是数据");
         Main.DoZhuChengChuanSong("暴风城");
         _f.Drain();
         Assert.Equal(badAnswer, _f.Toast);
-        Assert.Single(Main.list_sceneCalls);
+        Assert.False(Panel_main.bol_isZhuanChang);
     }
 
     private void PutInBag(params Goods[] goods) => GoodsManager.Instance.JieXiGoodsList(goods.ToList(), 0);
@@ -124,7 +124,7 @@ public sealed class TravelTests : IDisposable
         Assert.Empty(_f.Sent("User/UseLuShi").DataList1);
         Assert.Empty(Cache.list_movelujing);
         Assert.False(Cache.isKaiQiXunLu);
-        Assert.Equal(["转场"], Main.list_sceneCalls);
+        Assert.True(Panel_main.bol_isZhuanChang); // the scene reload has begun
         Assert.Equal("暴风城", UserManager.Instance.GetCurrQuYuName());
     }
 
@@ -169,7 +169,7 @@ public sealed class TravelTests : IDisposable
         f.Main.CheckAndHuiCheng();
         f.Drain();
         Assert.Contains("User/DoSiWangHuiCheng", f.Routes);
-        Assert.Equal(["转场"], f.Main.list_sceneCalls);
+        Assert.True(Panel_main.bol_isZhuanChang);
         Assert.Empty(Cache.list_movelujing);
         Assert.Empty(f.Main.Opener.Opened);
     }
