@@ -23,7 +23,7 @@ public partial class Panel_main
     }
 
     /// <summary>The 2-second element work of a level: the arrow, and the tide as its own call a moment later.</summary>
-    public void DoElementsEveryTwoSeconds()
+    private void DoElementsEveryTwoSeconds()
     {
         DoYaoSuAnJian();
         SimpleTimer.Delay(() => { if (!IsDestroyed) DoXiongYongZhiChao(); }, 0.02f, this);

@@ -143,7 +143,7 @@ public partial class Panel_main
     }
 
     /// <summary>One fewer of the item in the level's siege stock; the entry goes with its last one.</summary>
-    public void TakeOneGongCheng(string gName)
+    private void TakeOneGongCheng(string gName)
     {
         var list = currTanSuoObj?.TGongChengList;
         var entry = list?.FirstOrDefault(g => g != null && g.GName == gName);
@@ -265,7 +265,7 @@ public partial class Panel_main
 
     /// <summary>What the scene does by itself after its main information is loaded: notices, panels, going home and
     /// the elements a stage starts with.</summary>
-    public void ScheduleSceneStartWork()
+    private void ScheduleSceneStartWork()
     {
         void Later(Action a, float s) => SimpleTimer.Delay(() => { if (!IsDestroyed) a(); }, s, this);
         Later(OpenTanChuangXiaoXi, 0.3f);

@@ -29,13 +29,13 @@ public partial class Panel_main
     }
 
     /// <summary>After a step along the planned path: the first name is dropped, or the path ends and auto-walk stops.</summary>
-    public static void AdvanceMoveLuJing(CunDangManager cache)
+    private static void AdvanceMoveLuJing(CunDangManager cache)
     {
         if (cache.list_movelujing != null && cache.list_movelujing.Count > 2) cache.list_movelujing.RemoveAt(0);
         else ClearMoveLuJing(cache);
     }
 
-    public static void ClearMoveLuJing(CunDangManager cache)
+    private static void ClearMoveLuJing(CunDangManager cache)
     {
         cache.list_movelujing = new List<string>();
         cache.isKaiQiXunLu = false;
@@ -79,7 +79,7 @@ public partial class Panel_main
     }
 
     /// <summary>The signpost's walk: the marching sound and a transition that is shorter for a faster team, then the walk.</summary>
-    public void DoQianWang(string quYuName)
+    private void DoQianWang(string quYuName)
     {
         AudioManager.PlayYinXiao(AudioManager.YinXiao.队伍行进, 1f);
         float seconds = 2f * (1f - CunDangManager.Instance.moveSuDu_avg / 300f);
@@ -89,7 +89,7 @@ public partial class Panel_main
     private static readonly (string Key, string JiaoTong)[] JiaoTongKeys = [("乘地铁_", "地铁"), ("乘船_", "船"), ("乘飞艇_", "飞艇")];
 
     /// <summary>A transport entry of a target menu ("乘地铁_", "乘船_", "乘飞艇_" + region): a 2-second transition, then the ride.</summary>
-    public bool TryDoJiaoTongChoice(string key)
+    private bool TryDoJiaoTongChoice(string key)
     {
         foreach (var (prefix, jiaoTong) in JiaoTongKeys)
         {
