@@ -33,8 +33,13 @@ public static class MainScene
         var mask = new GameObject("Image_zhezhao", canvas).SetFill();
         UIFactory.Image(mask, new Rgba(0, 0, 0, 160));
         mask.SetActive(false);
-        var trans = new GameObject("Image_zhuanchang", canvas).SetFill();
-        trans.SetActive(false);
+        var clear = new GameObject("Image_zhezhao_touming", canvas).SetFill();
+        UIFactory.Image(clear, Rgba.Transparent);
+        clear.SetActive(false);
+        var tongJi = Image_content_shanghaitongji.Create(canvas).GameObject;
+        tongJi.SetRect(900, 120, 360, 420);
+        tongJi.SetActive(false);
+        Image_zhuanchang.Create(canvas);
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);
         CommonForms.AddTo(root);
@@ -80,7 +85,7 @@ public static class MainScene
                 UIFactory.Image(cell, (r + c) % 2 == 0 ? new Rgba(92, 110, 78) : new Rgba(84, 100, 72), false);
             }
         // Layers whose origin is where the grid formulas put column 0, row 0.
-        foreach (var name in new[] { "Image_other", "Image_hero", "Image_miwu" })
+        foreach (var name in new[] { "Image_donghua_map", "Image_other", "Image_hero", "Image_donghua", "Image_miwu" })
             new GameObject(name, grid).SetRect(1070 - MainSceneViews.Cell, 1675 - MainSceneViews.Cell, 0, 0);
         var fog = grid.Find("Image_miwu");
         for (int r = 1; r <= Panel_main.GridRows; r++)

@@ -48,5 +48,9 @@ public partial class Panel_main
         tran_content_zhiling = F(hero + "Image_zhiling");
         tran_showShuXing = F(MainScene.PathSide + "/Image_shuxing");
         tran_zhuanchangImg_zhezhao = F("Image_zhezhao");
+        tran_zhuanchangImg_zhezhao_touming = F("Image_zhezhao_touming");
+        tran_shanghaitongji = F("Image_content_shanghaitongji");
+        tran_content_donghua = F(MainScene.PathGrid + "/Image_donghua");
+        tran_content_donghua_map = F(MainScene.PathGrid + "/Image_donghua_map");
     }
 }

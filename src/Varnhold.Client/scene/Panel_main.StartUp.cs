@@ -26,6 +26,7 @@ public partial class Panel_main
             LoadCurrOtherMsgShow();
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
+            ScheduleSceneStartWork();
         }
         var test = tran_test?.GetComponent<UIButton>();
         if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
