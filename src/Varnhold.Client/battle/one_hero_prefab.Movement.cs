@@ -27,6 +27,7 @@ public partial class one_hero_prefab
         currFireModel.HRowNum = toRow;
         currFireModel.HColNum = toCol;
         LoadHeroPosition();
+        class_main?.ReLoadSheXian(HeroId);
     }
 
     public float GetMoveDuration(int step_x, int step_y)
@@ -90,6 +91,7 @@ public partial class one_hero_prefab
             {
                 if (isMoveing && moveTween != null && moveTween == tween) tween.Kill();
             }, 1.5f * duration, this);
+            Record("改变位置", toRow + "|" + toCol);
         }
         catch (Exception e)
         {

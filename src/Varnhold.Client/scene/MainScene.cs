@@ -20,9 +20,12 @@ public static class MainScene
     {
         BeginScene.EnsureManagers();
         var root = new GameObject("Canvas").SetFill();
-        UIFactory.Image(root, UITheme.Scene, false);
+        UIFactory.Image(new GameObject("Image_background", root).SetFill(), UITheme.Scene, false);
         // the scene's panel; the shared forms are its siblings, drawn above it
         var canvas = new GameObject("Panel_main", root).SetFill();
+        var picture = new GameObject("Image_background2", canvas).SetFill();
+        UIFactory.Image(picture, UITheme.Scene, false);
+        picture.SetActive(false);
         TopBar(canvas);
         Grid(canvas);
         Side(canvas);
@@ -30,8 +33,13 @@ public static class MainScene
         var mask = new GameObject("Image_zhezhao", canvas).SetFill();
         UIFactory.Image(mask, new Rgba(0, 0, 0, 160));
         mask.SetActive(false);
-        var trans = new GameObject("Image_zhuanchang", canvas).SetFill();
-        trans.SetActive(false);
+        var clear = new GameObject("Image_zhezhao_touming", canvas).SetFill();
+        UIFactory.Image(clear, Rgba.Transparent);
+        clear.SetActive(false);
+        var tongJi = Image_content_shanghaitongji.Create(canvas).GameObject;
+        tongJi.SetRect(900, 120, 360, 420);
+        tongJi.SetActive(false);
+        Image_zhuanchang.Create(canvas);
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);
         CommonForms.AddTo(root);
@@ -66,6 +74,9 @@ public static class MainScene
     {
         var grid = new GameObject(PathGrid, canvas).SetRect(424, 60, 8 * MainSceneViews.Cell, 11 * MainSceneViews.Cell);
         grid.LocalScale = new Vector2(GridScale, GridScale);
+        var back = new GameObject("Image_map_back", grid).SetFill(-60, -60, -60, -60);
+        UIFactory.Image(back, new Rgba(110, 110, 100), false);
+        back.SetActive(false);
         var map = new GameObject("Image_map", grid).SetFill();
         for (int r = 1; r <= Panel_main.GridRows; r++)
             for (int c = 1; c <= Panel_main.GridCols; c++)
@@ -74,7 +85,7 @@ public static class MainScene
                 UIFactory.Image(cell, (r + c) % 2 == 0 ? new Rgba(92, 110, 78) : new Rgba(84, 100, 72), false);
             }
         // Layers whose origin is where the grid formulas put column 0, row 0.
-        foreach (var name in new[] { "Image_other", "Image_hero", "Image_miwu" })
+        foreach (var name in new[] { "Image_donghua_map", "Image_other", "Image_hero", "Image_donghua", "Image_miwu" })
             new GameObject(name, grid).SetRect(1070 - MainSceneViews.Cell, 1675 - MainSceneViews.Cell, 0, 0);
         var fog = grid.Find("Image_miwu");
         for (int r = 1; r <= Panel_main.GridRows; r++)
@@ -86,13 +97,41 @@ public static class MainScene
         fog.SetActive(false);
     }
 
+    // The selected unit's display: face button, message block, health and resource figures, command row and cells.
+    public static void SelectedUnit(GameObject hero)
+    {
+        var face = FormBuilder.Button(hero, "Button_face", "", 12, 12, 72, 72, UITheme.ButtonSecondary).GameObject;
+        face.Find("Text")?.SetActive(false);
+        var faceImg = UIFactory.Image(new GameObject("Image_show", face).SetFill(4, 4, 4, 4), new Rgba(120, 96, 60), false);
+        faceImg.IconSize = 30;
+        faceImg.IconColor = Rgba.White;
+        FormBuilder.Label(hero, "comText", "", 92, 8, 300, 110, 14);
+        FormBuilder.Label(hero, "Caption_xue", "生命%", 12, 120, 60, 26, 14);
+        FormBuilder.Label(hero, "Text_xue", "", 72, 120, 60, 26, 14);
+        FormBuilder.Label(hero, "Caption_lan", "资源%", 140, 120, 60, 26, 14);
+        FormBuilder.Label(hero, "Text_lan", "", 200, 120, 60, 26, 14);
+        var row = new GameObject("Image_zhiling", hero).SetRect(8, 150, 384, 44);
+        for (int i = 0; i < Panel_main.ZhiLingKeys.Length; i++)
+        {
+            string key = Panel_main.ZhiLingKeys[i];
+            var b = Labelled(FormBuilder.Button(row, key, key, i * 64, 0, 60, 44));
+            if (key is "蓝瓶" or "血瓶") FormBuilder.Label(b, "comText_cd", "", 36, 0, 24, 18, 12);
+        }
+        new GameObject("Image_skill", hero).SetRect(12, 194, 376, 52);
+        new GameObject("Image_stat", hero).SetRect(12, 246, 376, 52);
+    }
+
     private static void Side(GameObject canvas)
     {
         var side = new GameObject(PathSide, canvas).SetRect(12, 70, 400, 570);
-        var hero = new GameObject("Image_showHeroMsg", side).SetFill();
+        var hero = new GameObject("Image_showHeroMsg", side).SetRect(0, 0, 400, 300);
         UIFactory.Image(hero, UITheme.Content, false);
-        FormBuilder.Label(hero, "comText", "", 12, 12, 376, 200);
+        SelectedUnit(hero);
         hero.SetActive(false);
+        var shuXing = new GameObject("Image_shuxing", side).SetRect(0, 306, 400, 264);
+        UIFactory.Image(shuXing, UITheme.Content, false);
+        FormBuilder.ScrollText(shuXing, 8, 8, 384, 248);
+        shuXing.SetActive(false);
         var other = new GameObject("Image_showOtherMsg", side).SetFill();
         UIFactory.Image(other, UITheme.Content, false);
         FormBuilder.Label(other, "comText", "", 12, 12, 376, 200);

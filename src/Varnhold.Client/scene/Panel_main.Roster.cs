@@ -82,6 +82,7 @@ public partial class Panel_main
             ZhaiLuGongGongBeiDongList("我");
             ZhaiLuTeShuLeiList("我");
             ZhanQianClearMiWu("我");
+            SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndTryOpenTempShangHaiTongJi(); }, 0.5f, this);
         }
     }
 
@@ -145,7 +146,9 @@ public partial class Panel_main
                 return;
             }
         }
+        if (currSelectClassHero != u) currSelectClassHero?.LoadSelectOrNot(false);
         currSelectClassHero = u;
+        u.LoadSelectOrNot(true);
         LoadCurrSelectHeroShow();
     }
 }
