@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 
 // STAND-IN for the few battle operations the effect phases call that no rule file provides yet: adding to a named
 // counter, damage on a list of units, growth of a damage attribute, summons, knock-back and pull, the skill image,
-// combo points, the auto skill level, the shockwave, the holy-seal bonus, and on the scene the side counters, ground
+// combo points, the auto skill level, the shockwave, the holy-seal bonus, polymorph, and on the scene the side counters, ground
 // effects, the side-wide grab cooldown and the side's special-passive holder. The special-mechanics, scene and combat
 // work replace everything in this file; delete it when they land and keep the effect tests passing. Each member does the least its callers need.
 
@@ -35,6 +35,11 @@ public partial class one_hero_prefab
 
 
 
+
+    /// <summary>Polymorphs (stand-in: recorded only, as "model|seconds|image"); the combat rules' polymorph replaces it.</summary>
+    public readonly List<string> list_standinBianXing = new();
+
+    public void DoBianXing(string modelName, int shiChang, string imgNo) => list_standinBianXing.Add(modelName + "|" + shiChang + "|" + imgNo);
 
     /// <summary>Pulls a unit next to this one (stand-in: not moved).</summary>
     public bool TryDoZhuaQu(one_hero_prefab u) => false;
