@@ -30,7 +30,8 @@ public static class EffectRegistry
         OnAttackAllyAndAreaStates.Rows,
         OnAttackCooldownCuts.Rows,
         OnAttackAllySupport.Rows,
-        OnAttackCounters.Rows);
+        OnAttackCounters.Rows,
+        OnAttackActions.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build(OnHitSkillModifiers.Rows);

@@ -121,8 +121,7 @@ public static class OnHitMechanics
         new("暗影·暗影专精", ShadowMastery),
     ];
 
-    private static void Summon(EffectContext c, string spec, int seconds) =>
-        c.Attacker.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = spec, ZShiChang_chixu = seconds }, 1, null, 0, 0, true, false, false);
+    private static void Summon(EffectContext c, string spec, int seconds) => c.Summon(spec, seconds, 1, true);
 
     private static Skill.Skill_ZhuDong RandomSkill(one_hero_prefab u)
     {
