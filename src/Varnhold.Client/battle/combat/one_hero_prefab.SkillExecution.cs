@@ -232,6 +232,6 @@ public partial class one_hero_prefab
         return "";
     }
 
-    /// <summary>A floating text over the unit; the battle display shows it when there is one.</summary>
-    public void PlayDongHua_textShangFu(string text) { }
+    /// <summary>A floating text over the unit that shows in the brief display too.</summary>
+    public void PlayDongHua_textShangFu(string text) => PlayDongHua_textShangFu(text, false, true);
 }
