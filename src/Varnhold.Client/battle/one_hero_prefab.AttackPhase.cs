@@ -29,7 +29,8 @@ public partial class one_hero_prefab
         Skill.Skill_ZhuDong skillObj, bool bol_isBaoJi, bool isZhuShou)
     {
         if (class_beidong == null || class_beidong.IsDestroyed || class_beidong.currFireModel == null || !IsBound) return "";
-        currFireModel.HFireTime = BaseFireTime;
+        currFireModel.HFireTime = class_main.baseFireTime;
+        if (currFireModel.HObj.HXingWei == "主动") class_main.AddGongJiMuBiaoId(currFireModel.HGuanXi, class_beidong.HeroId);
         var log = RunPhaseRows(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, isZhuShou,
             EffectRegistry.OnAttackEnhancements, "处理攻击附加效果，处理技能增强效果时出错，被动名称：",
             EffectRegistry.OnAttackPassives, "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");

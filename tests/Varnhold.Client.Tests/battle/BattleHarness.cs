@@ -19,6 +19,7 @@ public sealed class BattleHarness
         Host = new HeadlessHost(step);
         BeginScene.EnsureManagers();
         Main = new GameObject("Panel_main").AddComponent<Panel_main>();
+        Main.HeroBuilder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
         if (inLevel) Main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3 };
     }
 

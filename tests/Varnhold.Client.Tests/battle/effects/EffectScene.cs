@@ -65,7 +65,7 @@ public sealed class EffectScene : IDisposable
     {
         Rolls.Enqueue(rolls);
         string log = A.ChuLiGongJiFuJiaXiaoGuo(T, d, type, skill, crit, MainHand);
-        Assert.Empty(Errors);
+        Assert.Equal("", string.Join("\n", Errors));
         Assert.Equal(0, Rolls.Remaining);
         return log;
     }

@@ -8,8 +8,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 public class ProcFightTests
 {
     /// <summary>
-    /// Three heroes carrying every finished attack and hit row fight a camp to its end. Each landed weapon attack runs the attack
-    /// and hit phases of its attacker on its target, as the attack's own resolution does.
+    /// Three heroes carrying every finished attack and hit row fight a camp to its end; their weapon attacks open the attack
+    /// and hit phases themselves, and the phases' fragments reach the attacks' log lines.
     /// </summary>
     [Fact]
     public void A_team_full_of_procs_beats_a_camp_with_no_error()
@@ -34,29 +34,11 @@ public class ProcFightTests
             }
             for (int i = 0; i < 5; i++)
                 h.Add(BattleHarness.Hero(10 + i, "豺狼人" + i, 150), "敌", 3 + i % 2, 1 + i);
-            var byName = h.Main.dic_hero_list.Values.ToDictionary(u => u.currFireModel.HObj.HName);
-
-            var fragments = new List<string>();
-            int seen = 0;
-            string winner = null;
-            for (int f = 0; f < 300 * 30 && winner == null; f++)
-            {
-                h.Host.RunFrames(1);
-                var log = h.Main.list_fireLog;
-                for (; seen < log.Count; seen++)
-                {
-                    var p = log[seen].Split('|');
-                    if (p.Length != 5 || p[2] != "普攻") continue;
-                    var a = byName[p[1]];
-                    var t = byName[p[3]];
-                    if (a.isSiWang || t.IsDestroyed) continue;
-                    int d = int.Parse(p[4]);
-                    fragments.Add(a.ChuLiGongJiFuJiaXiaoGuo(t, d, "物", null, false, true) + a.ChuLiMingZhongFuJiaXiaoGuo(t, d, "物", null, false, true));
-                }
-                winner = h.Main.CheckTeamWipe();
-            }
+            var outcome = h.Run(300);
+            string winner = outcome.Winner;
+            var fragments = outcome.Log.Where(l => l.Contains("执行了普攻")).ToList();
             Assert.Equal("我", winner);
-            Assert.Contains(fragments, x => x.StartsWith("，"));
+            Assert.Contains(fragments, x => x.Contains("，"));
             Assert.Empty(errors);
         }
         finally
