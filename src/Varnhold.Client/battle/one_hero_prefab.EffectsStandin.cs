@@ -4,7 +4,7 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 // STAND-IN for the few battle operations the effect phases call that no rule file provides yet: knock-back and pull,
-// the skill image, the holy-seal bonus, polymorph, and on the scene the side counters, the side-wide grab cooldown and
+// the skill image, the holy-seal bonus, and on the scene the side counters, the side-wide grab cooldown and
 // a picture of the ground-effect sheet. The special-mechanics, scene and combat work replace everything in this file;
 // delete it when they land and keep the effect tests passing. Each member does the least its callers need.
 
@@ -15,11 +15,6 @@ public partial class one_hero_prefab
 
     /// <summary>The skill image played over the unit (the display draws it).</summary>
     public string lastSkillImage;
-
-    /// <summary>Polymorphs (stand-in: recorded only, as "model|seconds|image"); the combat rules' polymorph replaces it.</summary>
-    public readonly List<string> list_standinBianXing = new();
-
-    public void DoBianXing(string modelName, int shiChang, string imgNo) => list_standinBianXing.Add(modelName + "|" + shiChang + "|" + imgNo);
 
     /// <summary>Pulls a unit next to this one (stand-in: not moved).</summary>
     public bool TryDoZhuaQu(one_hero_prefab u) => false;

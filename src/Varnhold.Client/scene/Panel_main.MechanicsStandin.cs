@@ -53,10 +53,6 @@ public partial class Panel_main
     public virtual void DoZiZhuXingDongAfterFire_delay() =>
         SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 2f, this);
 
-    public void DelSheXianByHId(long hId) { }
-
-    public void DelSheXianById(long id) { }
-
     public void TryAddFireLog(int fType, long hId, string fSort, string fContent) => AddFireLog(fSort + "|" + fContent);
 
     public virtual bool CheckIsBeiJiuHuo(long hId) => false;

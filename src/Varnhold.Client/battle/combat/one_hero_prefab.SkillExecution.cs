@@ -86,6 +86,7 @@ public partial class one_hero_prefab
                     }
                 }
                 if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
+                if (skill.SYinDaoObj != null && !t.isSiWang && !isSiWang) StartChannel(skill, t, log);
             }
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害") class_main.AddFireLog(log.ToString());
@@ -234,6 +235,6 @@ public partial class one_hero_prefab
         return "";
     }
 
-    /// <summary>A floating text over the unit; the battle display shows it when there is one.</summary>
-    public void PlayDongHua_textShangFu(string text) { }
+    /// <summary>A floating text over the unit that shows in the brief display too.</summary>
+    public void PlayDongHua_textShangFu(string text) => PlayDongHua_textShangFu(text, false, true);
 }
