@@ -49,8 +49,11 @@ public class OnHitMechanicTests
     {
         using var s = new EffectScene();
         s.With("麻风感染", 50);
-        Assert.Equal("，触发了麻风感染", s.Hit(40, null, false, "物", 50));
-        Assert.Equal(["麻风侏儒|10|人型6926"], s.T.list_standinBianXing);
+        s.Rolls.Enqueue(50);
+        s.Rolls.Fallback = new SystemRandomSource(4);
+        Assert.Equal("，触发了麻风感染", s.A.ChuLiMingZhongFuJiaXiaoGuo(s.T, 40, "物", null, false, true));
+        Assert.Empty(s.Errors);
+        Assert.Equal("麻风侏儒", s.T.currFireModel.HObj.HName_model);
     }
 
     [Fact]
