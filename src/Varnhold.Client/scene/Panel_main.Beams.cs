@@ -31,7 +31,7 @@ public partial class Panel_main
             var beam = go.GetComponent<one_shexian_prefab>();
             if (beam != null)
             {
-                beam.rotation += angle;
+                go.LocalRotation += angle;
                 beam.LoadSheXian(seconds, angle, colorType);
             }
             go.Size = new Vector2(Vector2.Distance(a, b), go.Size.Y);
