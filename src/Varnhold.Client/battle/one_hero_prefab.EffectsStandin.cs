@@ -3,15 +3,13 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
-// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: the skill image, the
-// holy-seal bonus, and on the scene the side counters, the side-wide grab cooldown and a picture of the ground-effect sheet. The special-mechanics, scene and combat work replace everything in this file;
-// delete it when they land and keep the effect tests passing. Each member does the least its callers need.
+// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: the holy-seal
+// bonus, and on the scene the side counters and a picture of the ground-effect sheet. The special-mechanics,
+// scene and combat work replace everything in this file; delete it when they land and keep the effect tests passing.
+// Each member does the least its callers need.
 
 public partial class one_hero_prefab
 {
-    /// <summary>The skill image played over the unit (the display draws it).</summary>
-    public string lastSkillImage;
-
     /// <summary>The holy-seal bonus in percent the on-damaged phase fills and the holy storm spends.</summary>
     public float val_shengyinjiachi;
 }
@@ -20,9 +18,6 @@ public partial class Panel_main
 {
     /// <summary>Per-side counters of the scene, by side word and key.</summary>
     public readonly Dictionary<(string Side, string Key), int> dic_tempData = new();
-
-    /// <summary>Starts a side-wide cooldown of a key for some seconds.</summary>
-    public void SetGongGongCD(string side, string key, float seconds) => dic_gongGongCD[(key, side)] = Time.Time + seconds;
 
     /// <summary>A picture of the scene's ground-effect sheet (stand-in: none loaded).</summary>
     public object GetSpriteByIndex(int index) => null;
