@@ -59,7 +59,11 @@ public partial class Panel_main
         _livePM = this;
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;
-        Opener ??= new PanelOpener(this);
+        if (Opener == null)
+        {
+            Opener = new PanelOpener(this);
+            RegisterPanels();
+        }
         BindSceneParts();
         currTanSuoObj = TakeTanSuo(CunDangManager.Instance);
     }
