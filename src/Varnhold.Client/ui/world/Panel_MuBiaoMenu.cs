@@ -25,6 +25,9 @@ public sealed class Panel_MuBiaoMenu : BaseBehaviour
     {
         one_MuBiaoMenu_prefab.Register(parent.Engine);
         var form = FormBuilder.Form(parent, Name, Width, Height, "目标");
+        // every load binds both closers to its own callback; their start-up must not replace that binding
+        form.Find(PathBackdrop).GetComponent<out_click_close>().jinYongCloseEvent = 1;
+        form.Find(PathFrame).GetComponent<Image_content_background>().jinYongCloseEvent = 1;
         var c = FormBuilder.Content(form);
         var pic = new GameObject("Image_show", c).SetRect(12, 12, 120, 120);
         var img = UIFactory.Image(pic, new Rgba(236, 228, 208), false);
