@@ -8,6 +8,10 @@ public partial class Panel_main
     /// <summary>Registers every built panel the scene opens by name; any other name keeps the opener's toast.</summary>
     public void RegisterPanels()
     {
+        Opener.Register("Panel_SheZhi", _ => SettingsForms.Open<Panel_GameSet>(this, SettingsForms.GameSet)?.LoadGameSet(this));
+        Opener.Register(SettingsForms.GameSet, _ => SettingsForms.Open<Panel_GameSet>(this, SettingsForms.GameSet)?.LoadGameSet(this));
+        Opener.Register(SettingsForms.BanBenMsg, _ => SettingsForms.Open<Panel_BanBenMsg>(this, SettingsForms.BanBenMsg)?.LoadBanBenMsg());
+        Opener.Register(SettingsForms.ErrorLog, _ => SettingsForms.Open<Panel_ErrorLog>(this, SettingsForms.ErrorLog)?.LoadErrorLog());
         Opener.Register(Panel_main_create.Name, args =>
         {
             if (args.Length > 0 && args[0] as string == "转职")

@@ -59,11 +59,8 @@ public partial class Panel_main
         _livePM = this;
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;
-        if (Opener == null)
-        {
-            Opener = new PanelOpener(this);
-            RegisterPanels();
-        }
+        Opener ??= new PanelOpener(this);
+        RegisterPanels();
         BindSceneParts();
         currTanSuoObj = TakeTanSuo(CunDangManager.Instance);
     }

@@ -19,6 +19,7 @@ public sealed class UserController : BaseClass<UserController>
         SetUserSetAnswer = null;
         DiaoLuoAnswer = null;
         JueSeAnswer = null;
+        Answers.Clear();
         Calls.Clear();
         JueSeCalls.Clear();
         DiaoLuoCalls.Clear();
@@ -31,6 +32,22 @@ public sealed class UserController : BaseClass<UserController>
     public ResultJson GetXinShouTiXingList(HttpModel m) => ResultJson.Fail("没有提醒");
     public ResultJson CreateChuShiJueSe(HttpModel m) { JueSeCalls.Add(("CreateChuShiJueSe", m)); return JueSeAnswer?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
     public ResultJson DoZhuanZhi(HttpModel m) { JueSeCalls.Add(("DoZhuanZhi", m)); return JueSeAnswer?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
+
+    /// <summary>Answers of the settings and pickup-rule routes by action name; an action without one succeeds with no data.</summary>
+    public static Dictionary<string, Func<HttpModel, ResultJson>> Answers { get; } = new();
+
+    private static ResultJson Answer(string action, HttpModel m)
+    {
+        Calls.Add(m);
+        return Answers.TryGetValue(action, out var answer) ? answer(m) : ResultJson.Success("", "");
+    }
+
+    public ResultJson SetUserSet_more(HttpModel m) => Answer(nameof(SetUserSet_more), m);
+    public ResultJson QuitGame(HttpModel m) => Answer(nameof(QuitGame), m);
+    public ResultJson GetZhiDingShiQuListByUId(HttpModel m) => Answer(nameof(GetZhiDingShiQuListByUId), m);
+    public ResultJson AddZhiDingShiQu(HttpModel m) => Answer(nameof(AddZhiDingShiQu), m);
+    public ResultJson UpdateZhiDingShiQu(HttpModel m) => Answer(nameof(UpdateZhiDingShiQu), m);
+    public ResultJson DelZhiDingShiQu(HttpModel m) => Answer(nameof(DelZhiDingShiQu), m);
 }
 
 /// <summary>Stands in for the item routes the client item texts use.</summary>
