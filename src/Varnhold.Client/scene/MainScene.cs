@@ -33,7 +33,7 @@ public static class MainScene
         var trans = new GameObject("Image_zhuanchang", canvas).SetFill();
         trans.SetActive(false);
         canvas.AddComponent<Panel_main>();
-        Panel_MuBiaoMenu.Build(root);
+        WorldForms.AddTo(root);
         CommonForms.AddTo(root);
     }
 

@@ -26,6 +26,7 @@ public partial class Panel_main
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
         }
+        CheckAndOpenXiPing();
         var test = tran_test?.GetComponent<UIButton>();
         if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
     }

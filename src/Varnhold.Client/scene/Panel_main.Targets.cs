@@ -119,7 +119,7 @@ public partial class Panel_main
         var menu = CreateMuBiaoMenu(mObj);
         ClearZhuJueZhiLing();
         if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, DoMuBiaoChoice);
-        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
+        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, DoMuBiaoChoice, 1);
         else
         {
             Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
