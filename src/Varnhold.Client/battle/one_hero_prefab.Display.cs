@@ -66,9 +66,11 @@ public partial class one_hero_prefab
     private void LoadDisplayOnBinding(bool isFirst)
     {
         if (isFirst) dic_donghua = new Dictionary<string, GameObject>();
+        string position = CunDangManager.Instance.currImgShowPosigion ?? "";
+        EnsureTile();
+        UseFaceHolder(position);
         LoadDisplayAll();
         var h = currFireModel.HObj;
-        string position = CunDangManager.Instance.currImgShowPosigion ?? "";
         int boss = h.HGuaiWuType is 2 or 3 or 5 ? (h.HGuaiWuType == 5 ? 8 : 7) : -1;
         if (isFirst) Record("加载随从信息", string.Join("|", h.HPinJie, FaceText(h), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
     }
