@@ -65,6 +65,9 @@ public partial class Panel_main
             }
         }
         catch (Exception e) { GameLog.Error("加载主要信息时出错，加载时长和进度、版本信息，错误：" + e); }
+        ShowJieSuanMsg();
+        CheckAndOpenXinBingShiLianForm();
+        SimpleTimer.Delay(CheckAndOpenPKChangJing, 0.7f, this);
     }
 
     public void LoadCurrShiChang()

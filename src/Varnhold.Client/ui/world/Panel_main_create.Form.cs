@@ -24,7 +24,9 @@ public sealed partial class Panel_main_create
         }
         FormBuilder.Button(c, "Button_suiji", "随 机", 486, 12 + 4 * 62, 80, 50, UITheme.ButtonSecondary);
         FormBuilder.Label(c, "Text_cishu", "", 232, 330, 330, 36);
-        FormBuilder.ScrollText(c, 584, 12, 276, 440, "Text_msg");
+        var text = FormBuilder.ScrollText(c, 584, 12, 276, 440, "Text_msg");
+        var label = text.GameObject.Find("Viewport/Content")?.GetComponent<UIText>();
+        if (label != null) label.FontSize = UITheme.SmallSize;
         FormBuilder.Button(c, "Button_create", "创建角色", 338, 476, 200, 56);
         FormBuilder.Button(c, "Button_zhuanzhi", "确认转职", 338, 476, 200, 56).GameObject.SetActive(false);
         form.AddComponent<Panel_main_create>();
