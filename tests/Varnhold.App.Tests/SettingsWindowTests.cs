@@ -6,6 +6,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>From the gameplay scene the settings panel opens on its basic tab and leads back to the save list.</summary>
 [Trait("Category", "Window")]
+[Collection(WindowDatabase.Name)]
 public class SettingsWindowTests
 {
     private static List<(string Path, string Text)> Labels(string dump) =>
@@ -57,6 +58,9 @@ public class SettingsWindowTests
             // the enter button of the first row, the character's
             "click 974 178",
             "waitany 时长|读取数据包失败", "frames 60",
+            // a new character meets the recruit trial first; it closes like any panel
+            "waittext 新兵试炼", "frames 10",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
             "shot " + baseShot, "frames 2", "dump " + baseDump,
             "tap " + Set + "/comButtonGroup/comButton_tab1", "frames 10", "shot " + fireShot, "frames 2",
