@@ -14,9 +14,13 @@ public partial class Panel_main
 {
     public const string JieSuanRoute = "User/DoTongGuanJieSuan";
     public const string WinWord = "FUBEN_WIN";
+    public const string LoadFailedText = "关卡数据加载失败，已返回原地";
 
     /// <summary>A team wipe has been declared in this fight.</summary>
     public bool bol_isTuanMie_done;
+
+    /// <summary>The settlement this instance sent: null before any, the win word for a won level, "" otherwise.</summary>
+    public string jieSuanSent;
 
     /// <summary>What the next area scene shows about the level just settled; null when nothing.</summary>
     public static string _jieSuanMsg_pending;
@@ -97,20 +101,26 @@ public partial class Panel_main
             model.DataList1.Add(MyTool.ToJSON(PartyDeathStates(ts)));
             string recording = RecordingToAttach(g, ts, g.GType == "PK");
             if (recording != null) model.DataList1.Add(recording);
-            if (!CheckHasDiRen())
+            // A level whose enemies never came onto the field was not fought: it is never won, and the party goes
+            // back to where it was even when the service has nothing to settle.
+            bool loadFailed = !CheckGuanQiaLoaded();
+            if (loadFailed)
             {
-                if (CheckGuanQiaLoaded())
-                {
-                    won = true;
-                    model.DataList1.Add(WinWord);
-                }
-                else
-                {
-                    GameLog.Warning("关卡数据没有加载成功，撤离不计为胜利：" + g.GName);
-                    OpenWaringForm("关卡数据加载失败，本次不计胜利", 0, 1.5f);
-                }
+                GameLog.Warning("关卡数据没有加载成功，撤离不计为胜利：" + g.GName);
+                OpenWaringForm(LoadFailedText, 0, 1.5f);
             }
-            NetWorkService.SendRequest(JieSuanRoute, model, data => OnJieSuanAnswer(g, won, data), OnJieSuanError);
+            else if (!CheckHasDiRen())
+            {
+                won = true;
+                model.DataList1.Add(WinWord);
+            }
+            jieSuanSent = won ? WinWord : "";
+            DiagTrace.Add("JieSuan send win=" + (won ? "True" : "False") + " loaded=" + (loadFailed ? "False" : "True"));
+            NetWorkService.SendRequest(JieSuanRoute, model, data => OnJieSuanAnswer(g, won, data), err =>
+            {
+                if (loadFailed) LeaveUnloadedLevel(err);
+                else OnJieSuanError(err);
+            });
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -171,6 +181,19 @@ public partial class Panel_main
         isDoJinJiCheLi_tt = false;
         SetGameZanTingOrNot(false);
         OpenWaringForm(err, 0, 1.5f);
+    }
+
+    // The service had no level to settle for a level that never loaded: leave it here all the same.
+    private void LeaveUnloadedLevel(string err)
+    {
+        GameLog.Warning("未加载成功的关卡结算被拒绝（" + err + "），直接返回区域");
+        var ts = currTanSuoObj;
+        if (ts != null)
+        {
+            ClearLevel(ts, "loadfailed");
+            ts.TDic_XueAndLan?.Clear();
+        }
+        DoZhuanChang(false);
     }
 
     private static void ClearLevel(TanSuo ts, string reason)

@@ -31,7 +31,6 @@ public partial class Panel_main
             return;
         }
         bol_isZhuanChang = true;
-        list_sceneCalls.Add("转场");
         if (isSavePosition) SaveHeroPosition();
         SetActive(tran_zhuanchangImg, true);
         if (isGetFireDongZuo) FinishRecordingOnReload();

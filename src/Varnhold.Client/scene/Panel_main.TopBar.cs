@@ -84,14 +84,6 @@ public partial class Panel_main
         if (level) LoadCurrSelectHeroShow();
     }
 
-    /// <summary>The selected unit's name, health and mana in the level panel.</summary>
-    public void LoadCurrSelectHeroShow()
-    {
-        if (text_showHeroMsg == null) return;
-        var m = currSelectClassHero?.currFireModel;
-        text_showHeroMsg.Text = m?.HObj == null ? "未选中" : m.HObj.HName + "  Lv" + m.HObj.HLevel + "  生命 " + m.HXue_curr;
-    }
-
     /// <summary>The area box: the walk path line.</summary>
     public void LoadCurrOtherMsgShow()
     {

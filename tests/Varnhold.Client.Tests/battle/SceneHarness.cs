@@ -52,12 +52,25 @@ public sealed class SceneHarness : IDisposable
             GameClock.Advance(TimeSpan.FromSeconds(Host.Step));
         });
         Host.Engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
+        Host.Engine.AddFrameHook(NoteToast);
 
         UId = MyTool.CreateNewId();
         LocalDB.Insert(new User_Login { Id = UId, UTime_create = GameClock.Now });
         CunDangManager.Instance.EnterSave(UId);
         CunDangManager.isTarnModel = false;
     }
+
+    /// <summary>The toasts shown, in order (each once while it stays up).</summary>
+    public List<string> Toasts { get; } = new();
+
+    private void NoteToast()
+    {
+        string text = Host.Engine.Scenes.Find("Canvas/Image_Waring")?.GetComponent<Image_Waring>()?.ShownText ?? "";
+        if (text.Length > 0 && (Toasts.Count == 0 || Toasts[^1] != text)) Toasts.Add(text);
+    }
+
+    /// <summary>What happened lately, for failure messages: toasts, engine log and trail.</summary>
+    public string Story() => "toasts: " + string.Join(" | ", Toasts) + "\nlog:\n" + string.Join("\n", Log.TakeLast(25)) + "\ntrail:\n" + DiagTrace.Dump(25);
 
     private void OnLine(string line, string trace, LogLevel level) => Log.Add(line);
 
@@ -107,19 +120,22 @@ public sealed class SceneHarness : IDisposable
     /// <summary>Runs until a fight started from the area has reloaded into its level with the enemies placed.</summary>
     public Panel_main RunIntoLevel(Panel_main from)
     {
-        Assert.True(Host.RunUntil(() => LevelReady && Main != from, 900), "the level did not load: " + DiagTrace.Dump(20));
+        Assert.True(Host.RunUntil(() => LevelReady && Main != from, 900), "the level did not load: " + Story());
         return Main;
     }
 
     /// <summary>Runs until the scene is back in an area (a new instance, the team placed); false on time-out.</summary>
     public bool RunBackToArea(Panel_main from, float maxSeconds = 400f) =>
-        Host.RunUntil(() => AreaReady && Main != from, (int)(maxSeconds / Host.Step));
+        Host.RunUntil(() => AreaLoaded && Main != from, (int)(maxSeconds / Host.Step));
 
     /// <summary>The live scene instance.</summary>
     public Panel_main Main => Panel_main._livePM is { IsDestroyed: false } pm ? pm : null;
 
     /// <summary>The area scene is up: targets placed and the main character on the field.</summary>
     public bool AreaReady => Main is { } m && !m.CheckIsGuanQia() && m.bol_isload_wo && m.Getone_hero_prefabById(ZhuJueId) != null;
+
+    /// <summary>An area scene is up with the team placed (a fallen main character may be missing from it).</summary>
+    public bool AreaLoaded => Main is { } m && !m.CheckIsGuanQia() && m.bol_isload_wo;
 
     /// <summary>A level scene is up with its enemies on the field.</summary>
     public bool LevelReady => Main is { } m && m.CheckIsGuanQia() && m.bol_isload_di && Panel_main._guanQiaDataLoaded;
