@@ -2,8 +2,9 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// The new player's road in the real window, driven through the engine's input only: a fresh data folder, a new
-/// save, a character made through the creation panel, the home area, the way back to the save list through the
-/// settings panel, and the save listed with its character. Every step has its stated wait and leaves a
+/// save, a character made through the creation panel, the home area, the first recruit trial fought to its end
+/// with its settlement and the guide's next step, the way back to the save list through the settings panel, and
+/// the save listed with its character. Every step has its stated wait and leaves a
 /// screenshot and a label dump under TestResults; a red (error) toast anywhere fails the run.
 /// </summary>
 [Trait("Category", "Window")]
@@ -11,6 +12,7 @@ public class NewPlayerRoadWindowTests
 {
     private const string List = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
+    private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
 
     /// <summary>One step of the road: what the player does, then the text that must show within the stated seconds.</summary>
     private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
@@ -31,7 +33,14 @@ public class NewPlayerRoadWindowTests
         new("class-chooser", new[] { "tap " + Create + "/Button_zhiye" }, 10, "选择职业"),
         new("class-chosen", new[] { "tapnear 战士 ImageSelect" }, 10, "战士"),
         new("home-area", new[] { "tap " + Create + "/Button_create" }, 60, "时长"),
-        new("settings", new[] { "frames 60", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
+        // the guide stands at its first step: the trial opens by itself over the home area
+        new("trial", new string[0], 20, "第一关！"),
+        new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
+        // the won trial settles, the scene returns to the area and the guide's step is completed with its reward
+        new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
+        new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close" }, 10, "第二关！"),
+        new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "时长"),
+        new("settings", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
         new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/comButton_back" }, 10, "确定要返回存档列表吗？"),
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),
     };
@@ -39,10 +48,13 @@ public class NewPlayerRoadWindowTests
     private static List<(string Path, string Text)> Labels(string dump) =>
         File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
 
+    private static List<string> Buttons(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("button\t")).Select(l => l.Split('\t')[1]).ToList();
+
     private static string LabelAt(string dump, string path) => Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
 
     [Fact]
-    public void A_new_player_creates_a_save_and_a_character_reaches_the_home_area_and_finds_the_save_listed_on_return()
+    public void A_new_player_creates_a_character_wins_the_first_recruit_trial_and_finds_the_save_listed_on_return()
     {
         string dir = Path.Combine(Path.GetTempPath(), "varnhold-road-" + Guid.NewGuid().ToString("N"));
         string data = Path.Combine(dir, "data");
@@ -75,6 +87,12 @@ public class NewPlayerRoadWindowTests
         var home = Labels(Dump("home-area"));
         Assert.Contains(home, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == name);
         Assert.DoesNotContain(home, l => l.Path.StartsWith("Canvas/Panel_main_create/"));
+
+        Assert.Equal(new[] { Trial + "/Image_tiaozhan1/Button_tiaozhan" }, Buttons(Dump("trial")).Where(b => b.Contains("Button_tiaozhan")));
+        Assert.Contains(Labels(Dump("fight")), l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.StartsWith("新兵试炼1"));
+        Assert.Contains(Labels(Dump("settlement")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("获得如下奖励"));
+        Assert.Equal(new[] { Trial + "/Image_tiaozhan2/Button_tiaozhan" }, Buttons(Dump("guide-advanced")).Where(b => b.Contains("Button_tiaozhan")));
+        Assert.DoesNotContain(Labels(Dump("trial-closed")), l => l.Path.StartsWith("Canvas/Panel_main_shilian/"));
 
         var rows = Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
         Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));

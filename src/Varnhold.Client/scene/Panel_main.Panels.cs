@@ -22,8 +22,10 @@ public partial class Panel_main
                 }));
             else OpenForm<Panel_main_create>(Panel_main_create.Name, p => p.LoadMainCreate(ReloadMainScene));
         });
-        Opener.Register(Panel_main_shilian.Name, args =>
-            OpenForm<Panel_main_shilian>(Panel_main_shilian.Name, p => p.LoadXinBingShiLian(this, args.Length > 0 && args[0] is int order ? order : UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"))));
+        // opened with the guide step, after the scene itself when the caller names it
+        Opener.Register(Panel_main_shilian.Name, args => OpenForm<Panel_main_shilian>(Panel_main_shilian.Name, p => p.LoadXinBingShiLian(
+            args.OfType<Panel_main>().FirstOrDefault() ?? this,
+            args.OfType<int>().Select(o => (int?)o).FirstOrDefault() ?? UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"))));
         Opener.Register(Panel_XiPing.Name, _ => OpenForm<Panel_XiPing>(Panel_XiPing.Name, p => p.LoadXiPing()));
         Opener.Register(Panel_MuBiaoMenu.Name, args => OpenForm<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name, p => p.LoadMuBiaoMenu(
             args.Length > 0 ? args[0] as Core.Model.Map.QuYuMuBiao : null,
