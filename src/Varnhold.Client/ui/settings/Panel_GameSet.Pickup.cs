@@ -149,7 +149,8 @@ public sealed partial class Panel_GameSet
             switch (choice)
             {
                 case ZTypeWuPin:
-                    PickItem(null, name => Send(cb => GoodsManager.Instance.AddZhiDing(ZTypeWuPin, name, "", 1, cb)));
+                    // the pick-one dialog closes itself after this answer: the item list opens in it a frame later
+                    StartRoutine(NextFrame(() => PickItem(null, name => Send(cb => GoodsManager.Instance.AddZhiDing(ZTypeWuPin, name, "", 1, cb)))));
                     break;
                 case ZTypeKey:
                     OpenAndGetFormClass<Panel_GameSet_ZhiDing_Key>(FormZhiDingKey)?.LoadPanel_GameSet_ZhiDing_Key(null, z =>
@@ -201,6 +202,12 @@ public sealed partial class Panel_GameSet
             if (string.IsNullOrEmpty(err)) ReadZhiDingShiQuList(0);
             else OpenWaringForm(err, 0, 1.5f);
         });
+    }
+
+    private static System.Collections.IEnumerator NextFrame(Action action)
+    {
+        yield return null;
+        action();
     }
 
     private static void SetRowText(GameObject row, string path, string text)

@@ -135,6 +135,8 @@ public class GameSetTests : IDisposable
         _f.Drain();
         Assert.Equal("<color=red>传递的参数不正确</color>", _f.Toast);
         Assert.True(Panel.ActiveSelf);
+        // the cache still holds what the save holds, so the game goes on reading real settings
+        Assert.Equal("30", Cached("游戏音乐"));
     }
 
     [Fact]
