@@ -60,6 +60,8 @@ public class MainSceneWindowTests
             "waitany 时长|即将开放|读取数据包失败", "frames 60",
             "shot " + shot, "frames 2", "dump " + dump,
             "resetstats", "frames 120", "dump " + idle,
+            // a new character meets the recruit trial first; it closes like any panel
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
             "shot " + menuShot, "frames 2", "dump " + menuDump,
             // the home town's signpost stands on row 1, column 2
