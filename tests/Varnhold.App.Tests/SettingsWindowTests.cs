@@ -37,7 +37,7 @@ public class SettingsWindowTests
         string create = Path.Combine(dir, "create.txt"), run = Path.Combine(dir, "run.txt");
         string baseShot = Path.Combine(dir, "settings-basic.png"), baseDump = Path.Combine(dir, "settings-basic.txt");
         string fireShot = Path.Combine(dir, "settings-battle.png"), pickShot = Path.Combine(dir, "settings-pickup.png");
-        string askShot = Path.Combine(dir, "settings-return-ask.png");
+        string askShot = Path.Combine(dir, "settings-return-ask.png"), editorShot = Path.Combine(dir, "settings-equipment-rule.png");
         string listShot = Path.Combine(dir, "save-list.png"), listDump = Path.Combine(dir, "save-list.txt");
         File.WriteAllLines(create, new[]
         {
@@ -65,6 +65,10 @@ public class SettingsWindowTests
             "shot " + baseShot, "frames 2", "dump " + baseDump,
             "tap " + Set + "/comButtonGroup/comButton_tab1", "frames 10", "shot " + fireShot, "frames 2",
             "tap " + Set + "/comButtonGroup/comButton_tab2", "frames 20", "shot " + pickShot, "frames 2",
+            // the add row's button, then the third choice, an equipment rule: its editor opens over the panel
+            "click 997 371", "waittext 操作选择", "frames 5",
+            "click 500 266", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
+            "tap Canvas/Panel_GameSet_ZhiDing/Canvas/com_background_content/Image_close", "frames 10",
             "tap " + Set + "/comButton_back", "frames 10", "shot " + askShot, "frames 2",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
             "waittext 还没创建存档", "frames 40",
@@ -81,7 +85,7 @@ public class SettingsWindowTests
         var list = Labels(listDump);
         Assert.Contains(list, l => l.Path.StartsWith(ListRoot) && l.Text.Contains("凯尔"));
         Assert.DoesNotContain(list, l => l.Path.StartsWith("Canvas/Panel_main"));
-        foreach (var shot in new[] { baseShot, fireShot, pickShot, listShot })
+        foreach (var shot in new[] { baseShot, fireShot, pickShot, editorShot, listShot })
             Assert.True(PngImage.Load(shot).DistinctColours() > 8, "the frame looks blank: " + shot);
     }
 }

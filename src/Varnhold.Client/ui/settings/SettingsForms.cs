@@ -169,13 +169,15 @@ public static class SettingsForms
         FormBuilder.Label(c, "comText_name", "指定名称：", 12, 12, 130, 48);
         UIFactory.Input(c, "comInputField_name").GameObject.SetRect(144, 12, 360, 48);
         FormBuilder.Button(c, "comButton_pinjie", "", 520, 12, 196, 48, UITheme.ButtonSecondary);
-        FormBuilder.Button(c, "comButton_shuxing", "", 12, 70, 200, 48, UITheme.Row).GameObject
+        FormBuilder.Label(c, "comText_shuxing", "属性：", 12, 70, 66, 48);
+        FormBuilder.Button(c, "comButton_shuxing", "", 78, 70, 164, 48, UITheme.Row).GameObject
             .Find("Text").GetComponent<UIText>().Color = UITheme.Text;
-        FormBuilder.Button(c, "comButton_shuxingValue", "", 222, 70, 130, 48, UITheme.Row).GameObject
+        FormBuilder.Label(c, "comText_dayu", "≥", 246, 70, 26, 48, UITheme.BodySize, TextAlign.Center);
+        FormBuilder.Button(c, "comButton_shuxingValue", "", 274, 70, 100, 48, UITheme.Row).GameObject
             .Find("Text").GetComponent<UIText>().Color = UITheme.Text;
-        FormBuilder.Button(c, "comButton_addShuXing", "添加属性", 362, 70, 120, 48);
-        FormBuilder.Button(c, "comButton_addCiZhui", "添加词缀", 490, 70, 110, 48);
-        FormBuilder.Button(c, "comButton_addKey", "添加名称", 606, 70, 110, 48);
+        FormBuilder.Button(c, "comButton_addShuXing", "添加属性", 384, 70, 108, 48);
+        FormBuilder.Button(c, "comButton_addCiZhui", "添加词缀", 498, 70, 108, 48);
+        FormBuilder.Button(c, "comButton_addKey", "添加名称", 612, 70, 108, 48);
         UIFactory.ScrollView(c).GameObject.SetRect(12, 128, 712, 330);
         FormBuilder.Button(c, "comButton_submit", "确 定", 272, 470, 190, 52);
         form.AddComponent<Panel_GameSet_ZhiDing>();
