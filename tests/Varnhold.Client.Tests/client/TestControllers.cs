@@ -48,6 +48,13 @@ public sealed class UserController : BaseClass<UserController>
     public ResultJson AddZhiDingShiQu(HttpModel m) => Answer(nameof(AddZhiDingShiQu), m);
     public ResultJson UpdateZhiDingShiQu(HttpModel m) => Answer(nameof(UpdateZhiDingShiQu), m);
     public ResultJson DelZhiDingShiQu(HttpModel m) => Answer(nameof(DelZhiDingShiQu), m);
+
+    // the travel routes answer from the world routes' table
+    public ResultJson DoQuYuMove(HttpModel m) => World.WorldRoutes.Run("User/DoQuYuMove", m);
+    public ResultJson DoQuYuChuanSong(HttpModel m) => World.WorldRoutes.Run("User/DoQuYuChuanSong", m);
+    public ResultJson ZhuChengChuanSong(HttpModel m) => World.WorldRoutes.Run("User/ZhuChengChuanSong", m);
+    public ResultJson UseLuShi(HttpModel m) => World.WorldRoutes.Run("User/UseLuShi", m);
+    public ResultJson DoSiWangHuiCheng(HttpModel m) => World.WorldRoutes.Run("User/DoSiWangHuiCheng", m);
 }
 
 /// <summary>Stands in for the item routes the client item texts use.</summary>
