@@ -242,5 +242,10 @@ public sealed class CharacterCreationPanelTests : IDisposable
                 }
             }
         Assert.Equal(new[] { "" }, Panel_main_create.GetZhongZuList(""));
+        // the camps offer exactly the playable races, each once
+        var offered = Varnhold.Content.CharacterCreationTable.CampRaces.SelectMany(c => c.Races).OrderBy(r => r, StringComparer.Ordinal);
+        Assert.Equal(Varnhold.Content.RaceClassTable.Rows.Select(r => r.Race).OrderBy(r => r, StringComparer.Ordinal), offered);
+        Assert.Equal(Varnhold.Content.RaceClassTable.Rows.SelectMany(r => r.Classes).Distinct().OrderBy(c => c, StringComparer.Ordinal),
+            Varnhold.Content.CharacterCreationTable.ClassTexts.Select(c => c.Class).OrderBy(c => c, StringComparer.Ordinal));
     }
 }

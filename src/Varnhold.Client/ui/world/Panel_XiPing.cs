@@ -47,6 +47,10 @@ public sealed class Panel_XiPing : BaseBehaviour
             text_daojishi = tran_tuichu?.Find("text_daojishi")?.GetComponent<UIText>();
         }
         if (btn_content == null) return;
+        // a fresh cover starts covered, whatever the last one was doing when it closed
+        currDaoJiShi = 0;
+        currTime_temp = 0;
+        tran_tuichu?.SetActive(false);
         MyOnClick(btn_content, () =>
         {
             if (IsTuiChuShown) return;
