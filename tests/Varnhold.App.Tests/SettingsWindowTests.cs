@@ -4,7 +4,7 @@ using Varnhold.Server;
 
 namespace Varnhold.App.Tests;
 
-/// <summary>From the gameplay scene the settings panel opens on its basic tab and leads back to the save list.</summary>
+/// <summary>From the gameplay scene the settings panel opens on its basic tab, leads back to the save list and deletes the save.</summary>
 [Trait("Category", "Window")]
 [Collection(SaveDatabase.Name)]
 public class SettingsWindowTests
@@ -27,18 +27,21 @@ public class SettingsWindowTests
     }
 
     [Fact]
-    public void The_settings_panel_opens_from_the_scene_menu_and_returns_to_the_save_list()
+    public void The_settings_panel_opens_from_the_scene_menu_returns_to_the_save_list_and_deletes_the_save_by_its_word()
     {
         string dir = Path.Combine(Path.GetTempPath(), "varnhold-settings-" + Guid.NewGuid().ToString("N"));
         string data = Path.Combine(dir, "data");
         Directory.CreateDirectory(data);
         const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
         const string Set = "Canvas/Panel_GameSet/Canvas/Image_content";
+        const string Input = "Canvas/Panel_GetInputMsg/Canvas/Image_content";
         string create = Path.Combine(dir, "create.txt"), run = Path.Combine(dir, "run.txt");
         string baseShot = Path.Combine(dir, "settings-basic.png"), baseDump = Path.Combine(dir, "settings-basic.txt");
         string fireShot = Path.Combine(dir, "settings-battle.png"), pickShot = Path.Combine(dir, "settings-pickup.png");
         string askShot = Path.Combine(dir, "settings-return-ask.png"), editorShot = Path.Combine(dir, "settings-equipment-rule.png");
         string listShot = Path.Combine(dir, "save-list.png"), listDump = Path.Combine(dir, "save-list.txt");
+        string deleteShot = Path.Combine(dir, "settings-delete-typed.png");
+        string goneShot = Path.Combine(dir, "save-list-after-delete.png"), goneDump = Path.Combine(dir, "save-list-after-delete.txt");
         File.WriteAllLines(create, new[]
         {
             "waittext 还没创建存档", "frames 40",
@@ -72,7 +75,15 @@ public class SettingsWindowTests
             "tap " + Set + "/comButton_back", "frames 10", "shot " + askShot, "frames 2",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
             "waittext 还没创建存档", "frames 40",
-            "shot " + listShot, "frames 2", "dump " + listDump, "quit",
+            "shot " + listShot, "frames 2", "dump " + listDump,
+            // back in, and this time the save is deleted: the word in capitals confirms it
+            "click 974 178", "waittext 新兵试炼", "frames 10",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
+            "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
+            "tap " + Set + "/comButton_del", "frames 10",
+            "tap " + Input + "/comInputField", "type DELETE", "frames 5", "shot " + deleteShot, "frames 2",
+            "tap " + Input + "/comButton2",
+            "waittext 还没创建存档", "frames 40", "shot " + goneShot, "frames 2", "dump " + goneDump, "quit",
         });
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(150), "--script", run);
         GameProcess.KeepArtefacts(dir);
@@ -85,7 +96,17 @@ public class SettingsWindowTests
         var list = Labels(listDump);
         Assert.Contains(list, l => l.Path.StartsWith(ListRoot) && l.Text.Contains("凯尔"));
         Assert.DoesNotContain(list, l => l.Path.StartsWith("Canvas/Panel_main"));
-        foreach (var shot in new[] { baseShot, fireShot, pickShot, editorShot, listShot })
+        var gone = Labels(goneDump);
+        Assert.DoesNotContain(gone, l => l.Text.Contains("凯尔") || l.Text.Contains("还没创建角色"));
+        Assert.Contains(gone, l => l.Path.StartsWith(ListRoot) && l.Text == "还没创建存档");
+        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+        try
+        {
+            Assert.Equal(0, LocalDB.Select<User_Login>().Count());
+            Assert.Equal(0, LocalDB.Select<Hero.Hero_save>().Count());
+        }
+        finally { LocalDB.Close(); }
+        foreach (var shot in new[] { baseShot, fireShot, pickShot, editorShot, listShot, deleteShot, goneShot })
             Assert.True(PngImage.Load(shot).DistinctColours() > 8, "the frame looks blank: " + shot);
     }
 }

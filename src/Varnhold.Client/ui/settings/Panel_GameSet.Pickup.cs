@@ -11,7 +11,7 @@ public sealed partial class Panel_GameSet
     public const string ZTypeWuPin = "物品", ZTypeKey = "关键字", ZTypeZhuangBei = "装备";
     public const string RowPath = "Prefabs/Main/one_zhidingshiqu_prefab";
     public const string IconScroll = "Img_Goods/INV_Scroll_08", IconZhuangBei = "Img_Goods/INV_Scroll_10", IconAdd = "Img_Goods/gezi";
-    public const string FormComSelect = "Panel_ComSelect", FormGoodsMsg = "Panel_showMessage";
+    public const string FormComSelect = "Panel_ComSelect";
     public const string FormZhiDing = "Panel_GameSet_ZhiDing", FormZhiDingKey = "Panel_GameSet_ZhiDing_Key";
 
     /// <summary>The type filter: "全部" or a rule type.</summary>

@@ -39,7 +39,12 @@ public sealed partial class Panel_GameSet
         CunDangManager.Instance.ChuShiHuaGameData();
         var scene = class_main;
         if (scene == null || scene.IsDestroyed) return;
-        try { scene.LoadOtherListFrom("GameSet", null, 0); }
+        try
+        {
+            scene.LoadBackColor();
+            scene.LoadBackImg();
+            scene.LoadOtherListFrom("GameSet", null, 0);
+        }
         catch (Exception e) { GameLog.Exception("[Panel_GameSet] 保存设置后刷新场景失败：" + e.Message, e); }
     }
 }

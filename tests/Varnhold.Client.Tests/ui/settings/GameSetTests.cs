@@ -156,6 +156,8 @@ public class GameSetTests : IDisposable
         _f.Drain();
         Assert.Equal("图片在下", CunDangManager.Instance.currImgShowPosigion);
         Assert.Equal(CunDangManager.BrightnessGrey(10), CunDangManager.Instance.currBackColor.R);
+        _f.Open();
+        Assert.Equal(Rgba.FromFloats(0.6156863f, 0.6156863f, 0.6156863f, 1f), Panel.Find(BaseBehaviour.PathFrame).GetComponent<UIImage>().Color);
     }
 }
 

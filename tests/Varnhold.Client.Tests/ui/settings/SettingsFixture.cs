@@ -58,8 +58,11 @@ public sealed class SettingsFixture : IDisposable
 
     public static string Text(GameObject root, string path) => root.Find(path).GetComponent<UIText>().Text;
 
+    private readonly Rgba _tint = UiState.CurrBackColor;
+
     public void Dispose()
     {
+        UiState.CurrBackColor = _tint;
         UserController.Reset();
         CunDangManager.Instance.EnterSave(0);
         LocalDB.Close();
