@@ -6,7 +6,9 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "waitany A|B", "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "frames N", "waittext TEXT", "waitany A|B", "waitfor SECONDS A|B" (fails when none shows within that many
+/// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached and the frame cost), "resetstats", "quit".
@@ -19,6 +21,8 @@ public sealed class ScriptRunner
     private int _next;
     private int _waitFrames;
     private int _waited;
+    private long _waitStarted;
+    private bool _failOnErrorToast;
 
     public int ExitCode { get; private set; }
 
@@ -28,6 +32,7 @@ public sealed class ScriptRunner
     {
         var engine = host.Engine;
         if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
+        if (_failOnErrorToast && ErrorToast(engine) is { } toast) { Fail(engine, "error toast: " + toast); return; }
         if (_waitFrames > 0) { _waitFrames--; return; }
         while (_next < _steps.Length)
         {
@@ -50,6 +55,21 @@ public sealed class ScriptRunner
                     if (++_waited > WaitLimit) { Fail(engine, "text never shown: " + arg); }
                     return;
                 }
+                case "waitfor":
+                {
+                    int cut = arg.IndexOf(' ');
+                    double limit = double.Parse(arg.Substring(0, cut), CultureInfo.InvariantCulture);
+                    string[] wanted = arg.Substring(cut + 1).Split('|');
+                    if (_waitStarted == 0) _waitStarted = System.Diagnostics.Stopwatch.GetTimestamp();
+                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waitStarted = 0; continue; }
+                    if (System.Diagnostics.Stopwatch.GetElapsedTime(_waitStarted).TotalSeconds > limit)
+                        Fail(engine, "step exceeded its " + arg.Substring(0, cut) + " s wait for: " + arg.Substring(cut + 1));
+                    return;
+                }
+                case "errortoasts":
+                    _failOnErrorToast = arg == "fail";
+                    _next++;
+                    continue;
                 case "tap":
                 {
                     var go = engine.Scenes.Find(arg);
@@ -78,6 +98,18 @@ public sealed class ScriptRunner
                     var target = label.Label?.GameObject.Parent?.Find(child);
                     if (target == null) { Fail(engine, "no " + child + " beside " + text); return; }
                     engine.Pointer.Tap(target);
+                    _next++;
+                    return;
+                }
+                case "tapin":
+                {
+                    int cut = arg.IndexOf(' ');
+                    string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
+                    var button = Labels(engine)
+                        .Where(l => l.Text.Contains(text, StringComparison.Ordinal) && (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal))
+                        .Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null);
+                    if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
+                    engine.Pointer.Tap(button.GameObject);
                     _next++;
                     return;
                 }
@@ -125,6 +157,21 @@ public sealed class ScriptRunner
             }
         }
         engine.RequestQuit();
+    }
+
+    private static UIButton ButtonOf(GameObject go)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            if (o.GetComponent<UIButton>() is { } b) return b;
+        return null;
+    }
+
+    // The toast's text while it shows an error (red), else null.
+    private static string ErrorToast(GameEngine engine)
+    {
+        var toast = engine.Scenes.Find("Canvas/Image_Waring")?.GetComponent<Varnhold.Client.Image_Waring>();
+        string shown = toast?.ShownText ?? "";
+        return shown.StartsWith("<color=red>", StringComparison.Ordinal) ? RichText.PlainText(shown) : null;
     }
 
     private void Fail(GameEngine engine, string why)

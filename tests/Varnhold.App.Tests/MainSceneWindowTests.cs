@@ -59,6 +59,8 @@ public class MainSceneWindowTests
             "click 974 178",
             "waitany 时长|即将开放|读取数据包失败", "frames 60",
             "shot " + shot, "frames 2", "dump " + dump,
+            // a new character's guide opens the recruit trial over the area; it is closed first
+            "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "resetstats", "frames 120", "dump " + idle,
             "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
             "shot " + menuShot, "frames 2", "dump " + menuDump,

@@ -48,7 +48,7 @@ public class SlotListWindowTests
             // entering: the start-up route is served, its bundle merged, and the gameplay scene comes
             "frames 15",
             "tapnear 还没创建角色 Image_jinru",
-            "waitany 本地无接口|找不到接口方法|存档已载入|Panel_main",
+            "waitany 本地无接口|找不到接口方法|存档已载入|创建角色",
             "frames 2",
             "dump " + entered,
         });

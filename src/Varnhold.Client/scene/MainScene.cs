@@ -41,7 +41,7 @@ public static class MainScene
         tongJi.SetActive(false);
         Image_zhuanchang.Create(canvas);
         canvas.AddComponent<Panel_main>();
-        Panel_MuBiaoMenu.Build(root);
+        WorldForms.AddTo(root);
         CommonForms.AddTo(root);
     }
 

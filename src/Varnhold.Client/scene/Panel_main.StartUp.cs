@@ -28,6 +28,7 @@ public partial class Panel_main
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
             ScheduleSceneStartWork();
         }
+        CheckAndOpenXiPing();
         var test = tran_test?.GetComponent<UIButton>();
         if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
     }

@@ -60,6 +60,7 @@ public partial class Panel_main
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;
         Opener ??= new PanelOpener(this);
+        RegisterPanels();
         BindSceneParts();
         currTanSuoObj = TakeTanSuo(CunDangManager.Instance);
     }

@@ -8,7 +8,9 @@ public sealed class UserController : BaseClass<UserController>
     public static Func<HttpModel, ResultJson> ReadChuShi { get; set; }
     public static Func<HttpModel, ResultJson> SetUserSetAnswer { get; set; }
     public static Func<HttpModel, ResultJson> DiaoLuoAnswer { get; set; }
+    public static Func<HttpModel, ResultJson> JueSeAnswer { get; set; }
     public static List<HttpModel> Calls { get; } = new();
+    public static List<(string Action, HttpModel Model)> JueSeCalls { get; } = new();
     public static List<HttpModel> DiaoLuoCalls { get; } = new();
 
     public static void Reset()
@@ -16,7 +18,10 @@ public sealed class UserController : BaseClass<UserController>
         ReadChuShi = null;
         SetUserSetAnswer = null;
         DiaoLuoAnswer = null;
+        JueSeAnswer = null;
+        Answers.Clear();
         Calls.Clear();
+        JueSeCalls.Clear();
         DiaoLuoCalls.Clear();
     }
 
@@ -25,6 +30,24 @@ public sealed class UserController : BaseClass<UserController>
     public ResultJson ReadChuShiData(HttpModel m) { Calls.Add(m); return ReadChuShi?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
     public ResultJson SetUserSet(HttpModel m) { Calls.Add(m); return SetUserSetAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
     public ResultJson GetXinShouTiXingList(HttpModel m) => ResultJson.Fail("没有提醒");
+    public ResultJson CreateChuShiJueSe(HttpModel m) { JueSeCalls.Add(("CreateChuShiJueSe", m)); return JueSeAnswer?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
+    public ResultJson DoZhuanZhi(HttpModel m) { JueSeCalls.Add(("DoZhuanZhi", m)); return JueSeAnswer?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
+
+    /// <summary>Answers of the settings and pickup-rule routes by action name; an action without one succeeds with no data.</summary>
+    public static Dictionary<string, Func<HttpModel, ResultJson>> Answers { get; } = new();
+
+    private static ResultJson Answer(string action, HttpModel m)
+    {
+        Calls.Add(m);
+        return Answers.TryGetValue(action, out var answer) ? answer(m) : ResultJson.Success("", "");
+    }
+
+    public ResultJson SetUserSet_more(HttpModel m) => Answer(nameof(SetUserSet_more), m);
+    public ResultJson QuitGame(HttpModel m) => Answer(nameof(QuitGame), m);
+    public ResultJson GetZhiDingShiQuListByUId(HttpModel m) => Answer(nameof(GetZhiDingShiQuListByUId), m);
+    public ResultJson AddZhiDingShiQu(HttpModel m) => Answer(nameof(AddZhiDingShiQu), m);
+    public ResultJson UpdateZhiDingShiQu(HttpModel m) => Answer(nameof(UpdateZhiDingShiQu), m);
+    public ResultJson DelZhiDingShiQu(HttpModel m) => Answer(nameof(DelZhiDingShiQu), m);
 
     // the travel routes answer from the world routes' table
     public ResultJson DoQuYuMove(HttpModel m) => World.WorldRoutes.Run("User/DoQuYuMove", m);

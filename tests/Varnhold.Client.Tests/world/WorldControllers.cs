@@ -38,6 +38,7 @@ public sealed class GuanQiaController : BaseClass<GuanQiaController>
     public ResultJson CreateGuanQiaObjByJuJiDian(HttpModel m) => WorldRoutes.Run("GuanQia/CreateGuanQiaObjByJuJiDian", m);
     public ResultJson CreateGuanQiaObjByGName(HttpModel m) => WorldRoutes.Run("GuanQia/CreateGuanQiaObjByGName", m);
     public ResultJson CreateGuanQiaByXinShouShiLian(HttpModel m) => WorldRoutes.Run("GuanQia/CreateGuanQiaByXinShouShiLian", m);
+    public ResultJson CreateGuanQiaByXinShouShiLianAll(HttpModel m) => WorldRoutes.Run("GuanQia/CreateGuanQiaByXinShouShiLianAll", m);
 }
 
 public sealed class WorkController : BaseClass<WorkController>

@@ -16,6 +16,8 @@ public sealed partial class CunDangManager
         currBackImgShowWay = user.GetUserSetValueByKey("游戏背景图");
         isTarnModel = ReadTarnModel();
         currBackColor = GetColorByValue(liangDu);
+        // every form's frame takes the tint the next time it opens
+        UiState.CurrBackColor = Varnhold.Engine.Rgba.FromFloats(currBackColor.R, currBackColor.G, currBackColor.B, currBackColor.A);
         AudioManager.SetYinLiang(user.GetUserSetValueByKey_int("游戏音乐"), 0);
         AudioManager.SetYinLiang(user.GetUserSetValueByKey_int("游戏音效"), 1);
     }

@@ -62,4 +62,10 @@ public interface IBeginServices
     void ApplyStartBundle(DataGroup bundle);
 
     void EnsureIndexes();
+
+    /// <summary>
+    /// Deletes a whole save (its records, its slot and its files) and forgets its service-side login state;
+    /// other saves are untouched. Gives "" or what went wrong, the save then left whole.
+    /// </summary>
+    string DeleteSave(long uId) => "没有可用的存档服务";
 }

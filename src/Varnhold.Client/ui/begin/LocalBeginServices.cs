@@ -120,4 +120,27 @@ public sealed class LocalBeginServices : IBeginServices
         CunDangManager.Instance.ApplyStartBundle(bundle);
         ApplyBundleHook?.Invoke(bundle);
     }
+
+    public string DeleteSave(long uId)
+    {
+        string err = LocalDB.DeleteUserSave(uId);
+        if (err.Length > 0) return err;
+        User_LoginStateManager.Instance.Remove(uId);
+        DeleteSaveFiles(uId);
+        return "";
+    }
+
+    // The save's own folder (error log, recordings, positions); its records are gone, so a failure here is only logged.
+    private static void DeleteSaveFiles(long uId)
+    {
+        string folder = Path.Combine(AppPaths.DataDirectory, uId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        try
+        {
+            if (uId > 0 && AppPaths.IsUnderDataDirectory(folder) && Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Warning("删除存档文件夹失败：" + folder + "，" + e.Message);
+        }
+    }
 }

@@ -48,5 +48,8 @@ public sealed class Image_content_background : Component
         });
     }
 
+    /// <summary>The component of type T on the frame's child at the path, or null when there is no such child.</summary>
+    public T GetComponentAtPath<T>(string path) where T : class => GameObject.Find(path)?.GetComponent<T>();
+
     protected override void OnDestroy() => _btnClose?.OnClick.RemoveAllListeners();
 }

@@ -11,6 +11,8 @@ public static class ComTemplates
 
     public static void Register(GameEngine engine)
     {
+        one_skill_show_prefab.Register(engine);
+        one_npcShow_prefab.Register(engine);
         engine.Templates.Register(Button, parent =>
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);

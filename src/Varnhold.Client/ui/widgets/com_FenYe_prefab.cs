@@ -45,7 +45,12 @@ public sealed class com_FenYe_prefab : BaseBehaviour
         return page;
     }
 
-    public void LoadFenYeMessage<T>(List<T> list_item, Action<List<T>> callback, bool isGuiLingIndex, int defaultIndex)
+    /// <summary>
+    /// Pages a whole list: the callback gets the current page's rows. With <paramref name="isGuiLingIndex"/> the
+    /// pager jumps to <paramref name="defaultIndex"/> (the first page when out of range), otherwise it stays on its
+    /// page while that page still exists. The pager keeps the list itself, so a page turn slices it as it is then.
+    /// </summary>
+    public void LoadFenYeMessage<T>(List<T> list_item, Action<List<T>> callback, bool isGuiLingIndex = false, int defaultIndex = 0)
     {
         Lookup();
         if (list_item == null || list_item.Count == 0 || pageSize <= 0)
@@ -60,9 +65,13 @@ public sealed class com_FenYe_prefab : BaseBehaviour
         if (isGuiLingIndex) _currIndex = defaultIndex > 0 && defaultIndex < _totPage ? defaultIndex : 0;
         else if (_currIndex >= _totPage) _currIndex = 0;
         UpdatePageDisplay();
-        Bind(page => callback?.Invoke(GetCurrPageList(list_item)));
+        RegisterButtonEvents(list_item, callback);
         callback?.Invoke(GetCurrPageList(list_item));
     }
+
+    /// <summary>Binds the four buttons to page turns over the list; the listeners code added before go first.</summary>
+    public void RegisterButtonEvents<T>(List<T> list, Action<List<T>> callback) =>
+        Bind(_ => callback?.Invoke(GetCurrPageList(list)));
 
     public void LoadFenYeMesage_back(int totCount, Action<int> callback, int currIndexTemp)
     {

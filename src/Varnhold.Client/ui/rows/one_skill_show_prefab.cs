@@ -1,0 +1,126 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The shared skill cell for the basic attack, an active or a passive skill: icon with its lock, a source badge for
+/// passives, two text lines, the class restriction and the selection frame. The panel binds the cell's own button.
+/// </summary>
+public sealed class one_skill_show_prefab : BaseBehaviour
+{
+    public const string Path = "Prefabs/Main/one_skill_show_prefab";
+    public const string NoSkill = "<color=#5B5B5B>无技能</color>";
+
+    public GameObject tran_showType { get; private set; }
+    public UIText text_biaoqian { get; private set; }
+    public GameObject tran_showImg { get; private set; }
+    public UIText text_skillName { get; private set; }
+    public UIText text_skillName2 { get; private set; }
+    public UIText text_showZhiYe { get; private set; }
+    public GameObject tran_select { get; private set; }
+    private GameObject _lock;
+
+    protected override void Awake() => Lookup();
+
+    private void Lookup()
+    {
+        if (tran_showImg != null) return;
+        tran_showType = Find("Image_type");
+        text_biaoqian = Find("Image_type/comText")?.GetComponent<UIText>();
+        tran_showImg = Find("Image_show");
+        _lock = tran_showImg?.Find("Image_lock");
+        text_skillName = Find("comText")?.GetComponent<UIText>();
+        text_skillName2 = Find("comText2")?.GetComponent<UIText>();
+        text_showZhiYe = Find("comText_zhiye")?.GetComponent<UIText>();
+        tran_select = Find("Image_select");
+    }
+
+    public void LoadSkillShow_pugong(int isJinYong, bool isSelect = false, string img_no = "")
+    {
+        Lookup();
+        SetActive(tran_showType, false);
+        SetActive(tran_showImg, true);
+        SetImageShow(tran_showImg?.GetComponent<UIImage>(), string.IsNullOrEmpty(img_no) ? "Img_Skill/普攻" : "Img_Goods/" + img_no);
+        SetActive(_lock, isJinYong == 1);
+        Lines("", "普攻", "", isSelect);
+    }
+
+    public void LoadSkillShow_zhudong(Skill.Skill_ZhuDong currSObj, bool isSelect = false, bool showZhiYe = true)
+    {
+        Lookup();
+        SetActive(tran_showType, false);
+        if (currSObj == null)
+        {
+            SetActive(tran_showImg, false);
+            Lines(NoSkill, "", "", isSelect);
+            return;
+        }
+        SetActive(tran_showImg, true);
+        SetImageShow(tran_showImg?.GetComponent<UIImage>(), "Img_Skill/" + currSObj.SImg_no);
+        SetActive(_lock, currSObj.SIsJinYong == 1);
+        string zhiYe = showZhiYe && !string.IsNullOrEmpty(currSObj.SXianDingZhiYe) ? currSObj.SXianDingZhiYe : "";
+        Lines("", SkillManager.Instance.GetSkill_SkillZhuDongShowName(currSObj, false, true, true), zhiYe, isSelect);
+    }
+
+    public void LoadSkillShow_beidong(Skill.Skill_BeiDong currSObj, bool isSelect = false)
+    {
+        Lookup();
+        SetActive(tran_showType, true);
+        if (currSObj != null && currSObj.SIsJinYong == 1)
+        {
+            // passives have no icon of their own: the frame only carries the lock
+            SetActive(tran_showImg, true);
+            var img = tran_showImg?.GetComponent<UIImage>();
+            if (img != null) { img.Sprite = ""; img.Icon = ""; }
+            SetActive(_lock, true);
+        }
+        else SetActive(tran_showImg, false);
+        if (currSObj == null)
+        {
+            if (text_biaoqian != null) text_biaoqian.Text = "";
+            Lines(NoSkill, "", "", isSelect);
+            return;
+        }
+        if (text_biaoqian != null) text_biaoqian.Text = "<color=#003D79>" + PassiveSourceTags.TagOf(currSObj.SType) + "</color>";
+        Lines(SkillManager.Instance.GetSkill_SkillBeiDongShowName(currSObj, false, ""), "", "", isSelect);
+    }
+
+    private void Lines(string upper, string lower, string zhiYe, bool isSelect)
+    {
+        if (text_skillName != null) text_skillName.Text = upper;
+        if (text_skillName2 != null) text_skillName2.Text = lower;
+        if (text_showZhiYe != null) text_showZhiYe.Text = zhiYe;
+        SetActive(tran_select, isSelect);
+    }
+
+    /// <summary>The cell template: a square button with the icon, badge, lines and frame.</summary>
+    public static void Register(GameEngine engine)
+    {
+        if (engine.Templates.Has(Path)) return;
+        engine.Templates.Register(Path, parent =>
+        {
+            var cell = UIFactory.Button(parent, "one_skill_show_prefab", "", UITheme.Row).GameObject;
+            cell.Size = new Vector2(120, 132);
+            cell.Find("Text").Destroy();
+            var icon = new GameObject("Image_show", cell).SetRect(30, 6, 60, 60);
+            UIFactory.Image(icon, new Rgba(214, 206, 188), false).BorderColor = UITheme.RowBorder;
+            var lockMark = new GameObject("Image_lock", icon).SetFill();
+            UIFactory.Image(lockMark, new Rgba(40, 40, 40, 150), false).Icon = "禁";
+            lockMark.SetActive(false);
+            var badge = new GameObject("Image_type", cell).SetRect(4, 4, 26, 26);
+            UIFactory.Image(badge, new Rgba(230, 236, 246), false);
+            UIFactory.Text(badge, "comText", "", UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText", "", 4, 68, 112, 28, UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText2", "", 4, 92, 112, 24, UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText_zhiye", "", 4, 112, 112, 20, 14, TextAlign.Center);
+            var select = new GameObject("Image_select", cell).SetFill();
+            var frame = UIFactory.Image(select, Rgba.Transparent, false);
+            frame.BorderColor = new Rgba(200, 60, 40);
+            frame.BorderWidth = 3;
+            select.SetActive(false);
+            cell.AddComponent<one_skill_show_prefab>();
+            return cell;
+        });
+    }
+}

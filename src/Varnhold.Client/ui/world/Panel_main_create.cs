@@ -1,0 +1,209 @@
+using Varnhold.Client.Heroes;
+using Varnhold.Content;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Character creation and class change share this form. Creation (the first entry into a new save) cannot be
+/// closed; it picks camp, race, class, sex and name and sends "User/CreateChuShiJueSe". Class change keeps the
+/// camp and sends "User/DoZhuanZhi".
+/// </summary>
+public sealed partial class Panel_main_create : BaseBehaviour
+{
+    public const string Name = "Panel_main_create";
+    public const string RouteCreate = "User/CreateChuShiJueSe";
+    public const string RouteZhuanZhi = "User/DoZhuanZhi";
+    public static readonly List<string> NameClasses = new() { "数字", "大写字母", "小写字母", "中文" };
+
+    public string currZhenYing = "";
+    public string currZhongZu = "";
+    public string currZhiYe = "";
+    public string currXingBie = "";
+    public string currZhuJueName = "";
+    public Action callback;
+
+    /// <summary>True while the form serves a class change rather than the creation.</summary>
+    public bool IsZhuanZhi { get; private set; }
+
+    private UIText text_zhenying, text_zhongzu, text_zhiye, text_xingbie, text_name, text_cishu;
+    private UIImage img_huiji, img_face;
+    private comScrollText text_msg;
+    private UIButton btn_zhenying, btn_zhongzu, btn_zhiye, btn_xingbie, btn_name, btn_suiji, btn_face, btn_create, btn_zhuanzhi, btn_close;
+
+    private bool Lookup()
+    {
+        if (text_zhenying != null) return true;
+        var c = GameObject.Find("Canvas/Image_content");
+        if (c == null) return false;
+        UIText T(string n) => c.Find(n)?.GetComponent<UIText>();
+        UIButton B(string n) => c.Find(n)?.GetComponent<UIButton>();
+        text_zhenying = T("Text_zhenying");
+        text_zhongzu = T("Text_zhongzu");
+        text_zhiye = T("Text_zhiye");
+        text_xingbie = T("Text_xingbie");
+        text_name = T("Text_name");
+        text_cishu = T("Text_cishu");
+        text_msg = c.Find("Text_msg")?.GetComponent<comScrollText>();
+        img_huiji = c.Find("Image_huiji")?.GetComponent<UIImage>();
+        img_face = c.Find("Image_face")?.GetComponent<UIImage>();
+        btn_face = B("Image_face");
+        btn_zhenying = B("Button_zhenying");
+        btn_zhongzu = B("Button_zhongzu");
+        btn_zhiye = B("Button_zhiye");
+        btn_xingbie = B("Button_xingbie");
+        btn_name = B("Button_name");
+        btn_suiji = B("Button_suiji");
+        btn_create = B("Button_create");
+        btn_zhuanzhi = B("Button_zhuanzhi");
+        btn_close = GameObject.Find(PathFrame + "/Image_close")?.GetComponent<UIButton>();
+        return text_zhenying != null;
+    }
+
+    /// <summary>Creation of the main character; <paramref name="callback_"/> runs after the character exists.</summary>
+    public void LoadMainCreate(Action callback_)
+    {
+        if (!Lookup()) return;
+        IsZhuanZhi = false;
+        callback = callback_;
+        currZhenYing = "联盟";
+        currZhongZu = "人类";
+        currZhiYe = "战士";
+        currXingBie = "男";
+        currZhuJueName = HeroManager.Instance.GenerateRandomChineseName();
+        SetComTitle("创建角色");
+        LoadLabels(true);
+        LoadImgShow();
+        LoadMessageShow();
+        BindChoiceButtons();
+        if (text_cishu != null) text_cishu.Text = "";
+        SetActive(btn_zhuanzhi?.GameObject, false);
+        SetActive(btn_create?.GameObject, true);
+        MyOnClick(btn_create, () => DoRequest(RouteCreate), 5f);
+        SetClosable(false);
+    }
+
+    /// <summary>Class change of the existing main character within its camp.</summary>
+    public void LoadZhuanZhi(Action callback_)
+    {
+        if (!Lookup()) return;
+        IsZhuanZhi = true;
+        callback = callback_;
+        currZhenYing = UserManager.Instance.GetCurrZhenYing();
+        var zhuJue = HeroManager.Instance.GetHero_saveByZhuJue();
+        currZhongZu = zhuJue?.HSort ?? "";
+        currZhiYe = zhuJue?.HZhiYe ?? "";
+        currZhuJueName = zhuJue?.HName ?? "";
+        currXingBie = "男";
+        SetComTitle("主角转职");
+        LoadLabels(true);
+        LoadImgShow();
+        LoadMessageShow();
+        BindChoiceButtons();
+        if (text_cishu != null)
+            text_cishu.Text = string.Format("剩余转职次数：<color=blue>{0}</color>", UserManager.Instance.GetUserSetValueByKey_int("可用转职次数"));
+        SetActive(btn_zhuanzhi?.GameObject, true);
+        MyOnClick(btn_zhuanzhi, () => DoRequest(RouteZhuanZhi));
+        SetActive(btn_create?.GameObject, false);
+        SetClosable(true);
+    }
+
+    // Creation has no way out but creating; class change closes by its button or the backdrop.
+    private void SetClosable(bool closable)
+    {
+        var back = GameObject.Find(PathBackdrop);
+        var backClose = back?.GetComponent<out_click_close>();
+        var frame = GameObject.Find(PathFrame)?.GetComponent<Image_content_background>();
+        if (backClose != null) backClose.jinYongCloseEvent = closable ? 0 : 1;
+        if (frame != null) frame.jinYongCloseEvent = closable ? 0 : 1;
+        SetActive(btn_close?.GameObject, closable);
+        if (closable) LoadCloseEvent(null);
+        else back?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+    }
+
+    /// <summary>The coloured value, or "未选择" when empty.</summary>
+    public static string ShowValue(string value, string empty = "未选择") =>
+        string.IsNullOrEmpty(value) ? empty : "<color=#A23400>" + value + "</color>";
+
+    private void LoadLabels(bool atLoad)
+    {
+        if (text_zhenying != null) text_zhenying.Text = ShowValue(currZhenYing);
+        if (text_zhongzu != null) text_zhongzu.Text = ShowValue(currZhongZu);
+        if (text_zhiye != null) text_zhiye.Text = ShowValue(currZhiYe);
+        if (text_xingbie != null) text_xingbie.Text = ShowValue(currXingBie);
+        if (text_name != null) text_name.Text = ShowValue(currZhuJueName, atLoad ? "未输入" : "未选择");
+    }
+
+    /// <summary>The camp emblem and the portrait (a tap on it previews the character).</summary>
+    public void LoadImgShow()
+    {
+        if (img_huiji != null) SetImageShow(img_huiji, "Hero_Face/" + currZhenYing + "徽记");
+        if (img_face == null) return;
+        string face = GetHeroFace();
+        if (face == "")
+        {
+            SetActive(img_face.GameObject, false);
+            return;
+        }
+        SetActive(img_face.GameObject, true);
+        SetImageShow(img_face, "Hero_Face/" + face);
+        if (btn_face != null) MyOnClick(btn_face, ShowHeroPreview);
+    }
+
+    private void ShowHeroPreview()
+    {
+        string model = GetHeroModelName();
+        if (model == "")
+        {
+            OpenWaringForm("获取不到模型对象", 0, 1.5f);
+            return;
+        }
+        var hero = HeroManager.Instance.CreateHeroObjByHeroBaseName(model, currZhuJueName, 6, 1, 6);
+        if (hero == null)
+        {
+            OpenWaringForm("获取不到模型对象", 0, 1.5f);
+            return;
+        }
+        hero.HImg_face = GetHeroFace();
+        var opener = Panel_main._livePM?.Opener;
+        if (opener != null) opener.Open("Panel_HeroMsg", hero, null, null, false, null);
+        else OpenWaringForm("即将开放：Panel_HeroMsg", 1, 1.5f);
+    }
+
+    /// <summary>The race's background, a rule, then the class's.</summary>
+    public void LoadMessageShow() => text_msg?.setCurrTextShow(BuildMessageText(currZhongZu, currZhiYe));
+
+    public static string BuildMessageText(string race, string zhiYe) =>
+        "<color=#842B00>" + TextOf(CharacterCreationTable.RaceTexts, race) + "</color>"
+        + "\n---------------------------------------"
+        + "\n<color=#4B0091>" + TextOf(CharacterCreationTable.ClassTexts, zhiYe) + "</color>";
+
+    private static string TextOf((string Key, string Text)[] rows, string key)
+    {
+        foreach (var (k, text) in rows)
+            if (k == key) return text;
+        return "";
+    }
+
+    /// <summary>The races a camp offers, in order; a single empty entry without a known camp.</summary>
+    public static List<string> GetZhongZuList(string camp)
+    {
+        foreach (var (c, races) in CharacterCreationTable.CampRaces)
+            if (c == camp) return races.ToList();
+        return new List<string> { "" };
+    }
+
+    /// <summary>The portrait of the current race, class and sex; "" when the pair is not in the table.</summary>
+    public string GetHeroFace()
+    {
+        var table = UserManager.Instance.GetZhuJueImgDicList();
+        if (string.IsNullOrEmpty(currZhongZu) || string.IsNullOrEmpty(currZhiYe)) return "";
+        if (!table.TryGetValue(currZhongZu, out var byClass) || !byClass.TryGetValue(currZhiYe, out var pair)) return "";
+        var faces = (pair ?? "").Split(',');
+        return currXingBie == "男" ? faces[0] : faces.Length > 1 ? faces[1] : "";
+    }
+
+    /// <summary>Race then class ("人类战士"); "" when either is empty.</summary>
+    public string GetHeroModelName() =>
+        string.IsNullOrEmpty(currZhongZu) || string.IsNullOrEmpty(currZhiYe) ? "" : currZhongZu + currZhiYe;
+}

@@ -1,0 +1,100 @@
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// The new player's road in the real window, driven through the engine's input only: a fresh data folder, a new
+/// save, a character made through the creation panel, the home area, the first recruit trial fought to its end
+/// with its settlement and the guide's next step, the way back to the save list through the settings panel, and
+/// the save listed with its character. Every step has its stated wait and leaves a
+/// screenshot and a label dump under TestResults; a red (error) toast anywhere fails the run.
+/// </summary>
+[Trait("Category", "Window")]
+public class NewPlayerRoadWindowTests
+{
+    private const string List = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+    private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
+    private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
+
+    /// <summary>One step of the road: what the player does, then the text that must show within the stated seconds.</summary>
+    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
+
+    private static readonly Step[] Road =
+    {
+        new("save-list", new string[0], 60, "还没创建存档"),
+        new("save-created", new[]
+        {
+            "frames 40", // the opening image is gone after one second
+            "tap " + List + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+        }, 20, "还没创建角色"),
+        new("creation", new[] { "frames 20", "tapnear 还没创建角色 Image_jinru" }, 60, "创建角色"),
+        new("race-chooser", new[] { "tap " + Create + "/Button_zhongzu" }, 10, "选择种族"),
+        new("race-chosen", new[] { "tapnear 矮人 ImageSelect" }, 10, "矮人"),
+        new("class-chooser", new[] { "tap " + Create + "/Button_zhiye" }, 10, "选择职业"),
+        new("class-chosen", new[] { "tapnear 战士 ImageSelect" }, 10, "战士"),
+        new("home-area", new[] { "tap " + Create + "/Button_create" }, 60, "时长"),
+        // the guide stands at its first step: the trial opens by itself over the home area
+        new("trial", new string[0], 20, "第一关！"),
+        new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
+        // the won trial settles, the scene returns to the area and the guide's step is completed with its reward
+        new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
+        new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close" }, 10, "第二关！"),
+        new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "时长"),
+        new("settings", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
+        new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/comButton_back" }, 10, "确定要返回存档列表吗？"),
+        new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),
+    };
+
+    private static List<(string Path, string Text)> Labels(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
+
+    private static List<string> Buttons(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("button\t")).Select(l => l.Split('\t')[1]).ToList();
+
+    private static string LabelAt(string dump, string path) => Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
+
+    [Fact]
+    public void A_new_player_creates_a_character_wins_the_first_recruit_trial_and_finds_the_save_listed_on_return()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-road-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        var lines = new List<string> { "errortoasts fail" };
+        for (int i = 0; i < Road.Length; i++)
+        {
+            var s = Road[i];
+            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
+            lines.AddRange(s.Actions);
+            lines.Add("waitfor " + s.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + s.WaitFor);
+            lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+        }
+        lines.Add("quit");
+        string script = Path.Combine(dir, "road.txt");
+        File.WriteAllLines(script, lines);
+
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(600), "--script", script);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+
+        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(Road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
+        foreach (var s in Road) Assert.True(File.Exists(Path.ChangeExtension(Dump(s.Name), ".png")), "no screenshot of " + s.Name);
+
+        string chosen = Dump("class-chosen");
+        Assert.Equal(("联盟", "矮人", "战士"), (LabelAt(chosen, Create + "/Text_zhenying"), LabelAt(chosen, Create + "/Text_zhongzu"), LabelAt(chosen, Create + "/Text_zhiye")));
+        string name = LabelAt(chosen, Create + "/Text_name");
+        Assert.True(name.Length >= 2, "no name on the creation panel");
+
+        var home = Labels(Dump("home-area"));
+        Assert.Contains(home, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == name);
+        Assert.DoesNotContain(home, l => l.Path.StartsWith("Canvas/Panel_main_create/"));
+
+        Assert.Equal(new[] { Trial + "/Image_tiaozhan1/Button_tiaozhan" }, Buttons(Dump("trial")).Where(b => b.Contains("Button_tiaozhan")));
+        Assert.Contains(Labels(Dump("fight")), l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.StartsWith("新兵试炼1"));
+        Assert.Contains(Labels(Dump("settlement")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("获得如下奖励"));
+        Assert.Equal(new[] { Trial + "/Image_tiaozhan2/Button_tiaozhan" }, Buttons(Dump("guide-advanced")).Where(b => b.Contains("Button_tiaozhan")));
+        Assert.DoesNotContain(Labels(Dump("trial-closed")), l => l.Path.StartsWith("Canvas/Panel_main_shilian/"));
+
+        var rows = Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+        Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,112 @@
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>From the gameplay scene the settings panel opens on its basic tab, leads back to the save list and deletes the save.</summary>
+[Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
+public class SettingsWindowTests
+{
+    private static List<(string Path, string Text)> Labels(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
+
+    private static void CreateCharacter(string data)
+    {
+        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+        try
+        {
+            long uId = LocalDB.Select<User_Login>().First().Id;
+            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
+            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
+            var bundle = DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg);
+            Assert.True(bundle != null, msg);
+        }
+        finally { LocalDB.Close(); }
+    }
+
+    [Fact]
+    public void The_settings_panel_opens_from_the_scene_menu_returns_to_the_save_list_and_deletes_the_save_by_its_word()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-settings-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+        const string Set = "Canvas/Panel_GameSet/Canvas/Image_content";
+        const string Input = "Canvas/Panel_GetInputMsg/Canvas/Image_content";
+        string create = Path.Combine(dir, "create.txt"), run = Path.Combine(dir, "run.txt");
+        string baseShot = Path.Combine(dir, "settings-basic.png"), baseDump = Path.Combine(dir, "settings-basic.txt");
+        string fireShot = Path.Combine(dir, "settings-battle.png"), pickShot = Path.Combine(dir, "settings-pickup.png");
+        string askShot = Path.Combine(dir, "settings-return-ask.png"), editorShot = Path.Combine(dir, "settings-equipment-rule.png");
+        string listShot = Path.Combine(dir, "save-list.png"), listDump = Path.Combine(dir, "save-list.txt");
+        string deleteShot = Path.Combine(dir, "settings-delete-typed.png");
+        string goneShot = Path.Combine(dir, "save-list-after-delete.png"), goneDump = Path.Combine(dir, "save-list-after-delete.txt");
+        File.WriteAllLines(create, new[]
+        {
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        });
+        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code1 == 0, out1);
+        CreateCharacter(data);
+
+        File.WriteAllLines(run, new[]
+        {
+            "waittext 凯尔", "frames 40",
+            // the enter button of the first row, the character's
+            "click 974 178",
+            "waitany 时长|读取数据包失败", "frames 60",
+            // a new character meets the recruit trial first; it closes like any panel
+            "waittext 新兵试炼", "frames 10",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
+            "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
+            "shot " + baseShot, "frames 2", "dump " + baseDump,
+            "tap " + Set + "/comButtonGroup/comButton_tab1", "frames 10", "shot " + fireShot, "frames 2",
+            "tap " + Set + "/comButtonGroup/comButton_tab2", "frames 20", "shot " + pickShot, "frames 2",
+            // the add row's button, then the third choice, an equipment rule: its editor opens over the panel
+            "click 997 371", "waittext 操作选择", "frames 5",
+            "click 500 266", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
+            "tap Canvas/Panel_GameSet_ZhiDing/Canvas/com_background_content/Image_close", "frames 10",
+            "tap " + Set + "/comButton_back", "frames 10", "shot " + askShot, "frames 2",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 还没创建存档", "frames 40",
+            "shot " + listShot, "frames 2", "dump " + listDump,
+            // back in, and this time the save is deleted: the word in capitals confirms it
+            "click 974 178", "waittext 新兵试炼", "frames 10",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
+            "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
+            "tap " + Set + "/comButton_del", "frames 10",
+            "tap " + Input + "/comInputField", "type DELETE", "frames 5", "shot " + deleteShot, "frames 2",
+            "tap " + Input + "/comButton2",
+            "waittext 还没创建存档", "frames 40", "shot " + goneShot, "frames 2", "dump " + goneDump, "quit",
+        });
+        var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(150), "--script", run);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code2 == 0, out2);
+
+        var basic = Labels(baseDump);
+        Assert.Contains(basic, l => l.Path.StartsWith("Canvas/Panel_GameSet/") && l.Text.Contains("基础设定"));
+        Assert.Contains(basic, l => l.Path.StartsWith("Canvas/Panel_GameSet/") && l.Text == "30 / 100");
+        Assert.DoesNotContain(basic, l => l.Text.Contains("即将开放"));
+        var list = Labels(listDump);
+        Assert.Contains(list, l => l.Path.StartsWith(ListRoot) && l.Text.Contains("凯尔"));
+        Assert.DoesNotContain(list, l => l.Path.StartsWith("Canvas/Panel_main"));
+        var gone = Labels(goneDump);
+        Assert.DoesNotContain(gone, l => l.Text.Contains("凯尔") || l.Text.Contains("还没创建角色"));
+        Assert.Contains(gone, l => l.Path.StartsWith(ListRoot) && l.Text == "还没创建存档");
+        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+        try
+        {
+            Assert.Equal(0, LocalDB.Select<User_Login>().Count());
+            Assert.Equal(0, LocalDB.Select<Hero.Hero_save>().Count());
+        }
+        finally { LocalDB.Close(); }
+        foreach (var shot in new[] { baseShot, fireShot, pickShot, editorShot, listShot, deleteShot, goneShot })
+            Assert.True(PngImage.Load(shot).DistinctColours() > 8, "the frame looks blank: " + shot);
+    }
+}

@@ -1,0 +1,166 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.ClientState;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Settings;
+
+[Collection(ClientDatabase.Name)]
+public class LeavingTests : IDisposable
+{
+    /// <summary>Slots in memory; a deletion takes the slot out unless told to fail.</summary>
+    private sealed class Saves : IBeginServices
+    {
+        public List<User_Login> Slots = [new User_Login { Id = 501, UTime_create = new DateTime(2026, 1, 1) }, new User_Login { Id = 502, UTime_create = new DateTime(2026, 1, 2) }];
+        public List<long> Deleted = new();
+        public string Refusal = "";
+        public bool EnsureWorkingDatabase(out string error) { error = ""; return true; }
+        public void OpenDatabase() { }
+        public void RunInScope(Action action) => action();
+        public List<User_Login> ReadSlots() => Slots.ToList();
+        public List<Hero.Hero_save> ReadMainCharacters() => new();
+        public List<User.UserSet> ReadCurrentRegionSettings() => new();
+        public bool InsertSlot(User_Login slot) { Slots.Add(slot); return true; }
+        public Map.QuYu FindRegion(string name) => null;
+        public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string>();
+        public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
+        public string DeviceNumber() => "0123456789ABCDEF";
+        public void PrepareSave(long uId) { }
+        public void SetCurrentSave(long uId) { }
+        public void ApplyStartBundle(DataGroup bundle) { }
+        public void EnsureIndexes() { }
+        public string DeleteSave(long uId)
+        {
+            if (Refusal.Length > 0) return Refusal;
+            Deleted.Add(uId);
+            Slots.RemoveAll(s => s.Id == uId);
+            return "";
+        }
+    }
+
+    private readonly SettingsFixture _f = new(501);
+    private readonly Saves _saves = new();
+    private readonly IBeginServices _saved = BeginServices.Current;
+
+    public LeavingTests()
+    {
+        BeginServices.Current = _saves;
+        BeginScene.Register(_f.Ui.Engine);
+        CunDangManager.Instance.currTanSuoObj = new TanSuo();
+        CunDangManager.Instance.list_herosave = [new Hero.Hero_save { Id = 9, UId = 501, HName = "凯尔", HIsZhuJue = 1 }];
+    }
+
+    public void Dispose()
+    {
+        BeginServices.Current = _saved;
+        _f.Dispose();
+    }
+
+    private GameObject Input => _f.Form("Panel_GetInputMsg");
+    private string ActiveScene => _f.Ui.Engine.Scenes.ActiveScene.Name;
+
+    private void PressDelete()
+    {
+        _f.Open();
+        _f.PressIn(SettingsForms.GameSet, "comButton_del");
+    }
+
+    private void Type(string text)
+    {
+        Input.Find("Canvas/Image_content/comInputField").GetComponent<UIInputField>().Text = text;
+        SettingsFixture.Press(Input, "Canvas/Image_content/comButton2");
+    }
+
+    private static void AssertNothingOfTheSaveLeft()
+    {
+        var cache = CunDangManager.Instance;
+        Assert.Equal((0L, 0L), (cache.currUId, SaveContext.CurrentUId));
+        Assert.Null(cache.currTanSuoObj);
+        Assert.Null(cache.list_herosave);
+        Assert.Null(cache.list_userset);
+    }
+
+    [Fact]
+    public void The_delete_button_asks_for_the_word_in_capitals_and_names_its_label()
+    {
+        PressDelete();
+        Assert.Equal("删除存档", SettingsFixture.Text(_f.Form(SettingsForms.GameSet), "Canvas/Image_content/comButton_del/Text"));
+        Assert.True(Input.ActiveSelf);
+        Assert.Equal(Panel_GameSet.DeletePrompt, SettingsFixture.Text(Input, "Canvas/Image_content/showTitle"));
+        Type("delete");
+        Assert.Equal("<color=red>只接受：大写字母</color>", _f.Toast);
+        Assert.True(Input.ActiveSelf);
+        Assert.Empty(_saves.Deleted);
+    }
+
+    [Theory]
+    [InlineData("DELET")]
+    [InlineData("")]
+    [InlineData("DELETEX")]
+    public void Any_other_accepted_text_closes_the_dialog_and_deletes_nothing(string typed)
+    {
+        PressDelete();
+        Type(typed);
+        Assert.False(Input.ActiveSelf);
+        _f.Frames(3);
+        Assert.Empty(_saves.Deleted);
+        Assert.Equal(501, CunDangManager.Instance.currUId);
+        Assert.True(_f.Form(SettingsForms.GameSet).ActiveSelf);
+    }
+
+    [Fact]
+    public void The_exact_word_deletes_the_save_entered_and_the_save_list_shows_only_the_others()
+    {
+        PressDelete();
+        Type(" DELETE ");
+        Assert.Equal(new long[] { 501 }, _saves.Deleted);
+        AssertNothingOfTheSaveLeft();
+        _f.Frames(3);
+        Assert.Equal(BeginScene.Name, ActiveScene);
+        var rows = _f.Ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, rows.Children.Select(r => r.Find("comText").GetComponent<UIText>().Text));
+    }
+
+    [Fact]
+    public void A_failed_deletion_says_why_and_leaves_the_save_entered()
+    {
+        _saves.Refusal = "存档ID无效";
+        PressDelete();
+        Type("DELETE");
+        Assert.Equal("<color=red>删除存档失败：存档ID无效</color>", _f.Toast);
+        Assert.Equal(501, CunDangManager.Instance.currUId);
+        _f.Frames(3);
+        Assert.NotEqual(BeginScene.Name, ActiveScene);
+    }
+
+    [Fact]
+    public void Without_an_entered_save_nothing_can_be_deleted_and_no_dialog_opens()
+    {
+        CunDangManager.Instance.EnterSave(0);
+        PressDelete();
+        Assert.Equal("<color=red>没有可删除的存档</color>", _f.Toast);
+        Assert.False(Input.ActiveSelf);
+    }
+
+    [Fact]
+    public void Returning_to_the_save_list_asks_first_then_leaves_nothing_of_the_save_behind()
+    {
+        _f.Open();
+        _f.PressIn(SettingsForms.GameSet, "comButton_back");
+        var sure = _f.Form("Panel_sureForm");
+        Assert.True(sure.ActiveSelf);
+        SettingsFixture.Press(sure, "Canvas/Image_content/comButton2");
+        _f.Frames(3);
+        Assert.Equal(501, CunDangManager.Instance.currUId);
+        Assert.Empty(UserController.Calls);
+
+        _f.Frames(13);
+        _f.PressIn(SettingsForms.GameSet, "comButton_back");
+        SettingsFixture.Press(sure, "Canvas/Image_content/comButton1");
+        _f.Frames(3);
+        Assert.Equal(501, UserController.Calls.Single().UId);
+        AssertNothingOfTheSaveLeft();
+        Assert.Equal(BeginScene.Name, ActiveScene);
+        Assert.Empty(_saves.Deleted);
+        Assert.Equal(3, _f.Ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content").ChildCount);
+    }
+}

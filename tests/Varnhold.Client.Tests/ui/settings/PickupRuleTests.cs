@@ -1,0 +1,257 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.ClientState;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Settings;
+
+[Collection(ClientDatabase.Name)]
+public class PickupRuleTests : IDisposable
+{
+    private readonly SettingsFixture _f = new();
+    private readonly List<Goods.GoodsZhiDing> _rules = new();
+    private readonly List<(string Route, string Args)> _sent = new();
+    private long _nextId = 100;
+
+    public PickupRuleTests()
+    {
+        CunDangManager.Instance.list_goodsbase =
+        [
+            new Goods.Goods_Base { GName_Base = "亚麻布", GSort = "材料", GImg_No = "INV_Fabric_Linen_01" },
+            new Goods.Goods_Base { GName_Base = "短剑", GSort = "武器" },
+            new Goods.Goods_Base { GName_Base = "治疗药水", GSort = "消耗品" },
+            new Goods.Goods_Base { GName_Base = "皮帽", GSort = "帽子" },
+            new Goods.Goods_Base { GName_Base = "铜矿石", GSort = "材料" },
+        ];
+        var answers = UserController.Answers;
+        answers["GetZhiDingShiQuListByUId"] = m => { Note("list", m); return ResultJson.Success(MyTool.ToJSON(_rules), ""); };
+        answers["AddZhiDingShiQu"] = m =>
+        {
+            Note("add", m);
+            var a = m.DataList1;
+            if (a[0] != Panel_GameSet.ZTypeZhuangBei && _rules.Any(r => r.ZType == a[0] && r.ZName == a[1])) return ResultJson.Fail("当前配置已存在");
+            _rules.Add(new Goods.GoodsZhiDing { Id = _nextId++, UId = m.UId, ZType = a[0], ZName = a[1], ZZhuangBeiStr = a[2], ZMinPinJie = int.Parse(a[3]) });
+            return ResultJson.Success("", "");
+        };
+        answers["UpdateZhiDingShiQu"] = m =>
+        {
+            Note("update", m);
+            var rule = _rules.FirstOrDefault(r => r.Id == long.Parse(m.DataList1[0]));
+            if (rule == null) return ResultJson.Fail("找不到指定记录");
+            (rule.ZName, rule.ZZhuangBeiStr, rule.ZMinPinJie) = (m.DataList1[1], m.DataList1[2], int.Parse(m.DataList1[3]));
+            return ResultJson.Success("", "");
+        };
+        answers["DelZhiDingShiQu"] = m =>
+        {
+            Note("del", m);
+            return _rules.RemoveAll(r => r.Id == long.Parse(m.DataList1[0])) > 0 ? ResultJson.Success("", "") : ResultJson.Fail("删除指定拾取失败");
+        };
+    }
+
+    private void Note(string route, HttpModel m) => _sent.Add((route, string.Join("|", m.DataList1)));
+
+    public void Dispose()
+    {
+        CunDangManager.Instance.list_goodsbase = null;
+        _f.Dispose();
+    }
+
+    private GameObject List => _f.Form(SettingsForms.GameSet).Find("Canvas/Image_content/Image_content_shiqu/Image_zhiding");
+    private GameObject Rows => List.Find("Scroll View/Viewport/Content");
+    private List<string> RowTexts => Rows.Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+    private GameObject Select => _f.Form("Panel_ComSelect");
+    private List<string> Choices => Select.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+    private int ListReads => _sent.Count(s => s.Route == "list");
+
+    private Panel_GameSet OpenPickupTab()
+    {
+        var p = _f.Open();
+        _f.Form(SettingsForms.GameSet).Find("Canvas/Image_content/comButtonGroup").GetChild(2).GetComponent<UIButton>().Press();
+        _f.Drain();
+        return p;
+    }
+
+    private void Pick(string text)
+    {
+        var rows = Select.Find("Canvas/Image_content/Scroll View/Viewport/Content");
+        rows.Children.First(r => r.Find("comText").GetComponent<UIText>().Text == text).Find("ImageSelect").GetComponent<UIButton>().Press();
+    }
+
+    private void PressRow(int row, string button)
+    {
+        _f.Frames(13);
+        SettingsFixture.Press(Rows.GetChild(row), button);
+    }
+
+    private void PressAdd() => PressRow(Rows.ChildCount - 1, "comButton_update");
+
+    private void Type(string text)
+    {
+        var input = _f.Form("Panel_GetInputMsg");
+        input.Find("Canvas/Image_content/comInputField").GetComponent<UIInputField>().Text = text;
+        SettingsFixture.Press(input, "Canvas/Image_content/comButton2");
+    }
+
+    [Fact]
+    public void An_empty_rule_list_shows_the_add_row_alone()
+    {
+        OpenPickupTab();
+        Assert.Equal(new[] { "<color=5B4B00>无任何信息</color>".Replace("=5", "=#5") }, RowTexts);
+        var add = Rows.GetChild(0);
+        Assert.Equal("<color=#006000>添加</color>", SettingsFixture.Text(add, "comButton_update/Text"));
+        Assert.False(add.Find("comButton_del").ActiveSelf);
+        Assert.Equal("1 / 1", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+        Assert.Equal(1, ListReads);
+    }
+
+    [Fact]
+    public void An_item_rule_is_picked_from_the_non_equipment_items_and_a_repeat_is_refused_without_a_new_read()
+    {
+        OpenPickupTab();
+        PressAdd();
+        Assert.Equal(new[] { "物品", "关键字", "装备" }, Choices);
+        Pick("物品");
+        _f.Frames(1);
+        Assert.True(Select.ActiveSelf);
+        Assert.Equal(new[] { "亚麻布", "治疗药水", "铜矿石" }, Choices);
+        Pick("亚麻布");
+        _f.Drain();
+        Assert.Equal(("add", "物品|亚麻布||1"), _sent[^2]);
+        Assert.Equal(2, ListReads);
+        Assert.Equal("名称：<color=#004B97>亚麻布</color>  类型：<color=#842B00>物品</color>\n<color=#5B4B00>根据物品名称《<color=#9F5000>亚麻布</color>》进行匹配</color>", RowTexts[0]);
+        Assert.Equal("Img_Goods/INV_Fabric_Linen_01", Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
+
+        PressAdd();
+        Pick("物品");
+        _f.Frames(1);
+        Pick("亚麻布");
+        _f.Drain();
+        Assert.Equal("<color=red>当前配置已存在</color>", _f.Toast);
+        Assert.Equal(2, ListReads);
+        Assert.Single(_rules);
+
+        PressRow(0, "comButton_update");
+        Assert.Equal(new[] { "治疗药水", "铜矿石" }, Choices);
+        Pick("铜矿石");
+        _f.Drain();
+        Assert.Equal(("update", "100|铜矿石||1"), _sent[^2]);
+        Assert.Contains("《<color=#9F5000>铜矿石</color>》", RowTexts[0]);
+    }
+
+    [Fact]
+    public void A_keyword_rule_needs_a_keyword_and_keeps_its_grade()
+    {
+        OpenPickupTab();
+        PressAdd();
+        Pick("关键字");
+        var editor = _f.Form(SettingsForms.ZhiDingKey);
+        Assert.Equal("1", editor.Find("Canvas/Image_content/comDropdown").GetComponent<comDropdown>().GetCurrDropdownValue());
+        SettingsFixture.Press(editor, "Canvas/Image_content/comButton_submit");
+        Assert.Equal("<color=red>关键字不能为空</color>", _f.Toast);
+        Assert.DoesNotContain(_sent, s => s.Route == "add");
+
+        PressAdd();
+        Pick("关键字");
+        editor.Find("Canvas/Image_content/comInputField").GetComponent<UIInputField>().Text = "铁";
+        editor.Find("Canvas/Image_content/comDropdown").GetComponent<comDropdown>().SetCurrDropdownValue("4");
+        _f.Frames(13);
+        SettingsFixture.Press(editor, "Canvas/Image_content/comButton_submit");
+        _f.Drain();
+        Assert.Equal(("add", "关键字|铁||4"), _sent[^2]);
+        Assert.Equal("名称：<color=#BB3D00>铁</color>  类型：<color=#842B00>关键字</color>  品阶：<color=" + MyTool.GetColorByPinZhi(4, 0) + ">4</color>\n<color=#5B4B00>根据关键字《<color=#9F5000>铁</color>》进行模糊匹配</color>", RowTexts[0]);
+        Assert.Equal(Panel_GameSet.IconScroll, Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
+    }
+
+    [Fact]
+    public void An_equipment_rule_refuses_empty_parts_and_is_stored_as_its_entry_text()
+    {
+        OpenPickupTab();
+        PressAdd();
+        Pick("装备");
+        var ed = _f.Form(SettingsForms.ZhiDing);
+        var panel = ed.GetComponent<Panel_GameSet_ZhiDing>();
+        var c = ed.Find("Canvas/Image_content");
+        Assert.Equal(("指定装备", 3), (panel.currZhiDing.ZName, panel.currZhiDing.ZMinPinJie));
+        void Press(string name) { _f.Frames(13); SettingsFixture.Press(c, name); }
+
+        Press("comButton_submit");
+        Assert.Equal("<color=red>所指定的内容不能为空</color>", _f.Toast);
+        Press("comButton_addShuXing");
+        Assert.Equal("<color=red>还没先择属性</color>", _f.Toast);
+        Press("comButton_shuxing");
+        Assert.Equal(36, Panel_GameSet_ZhiDing.ShuXingNames.Count);
+        Pick("力量");
+        Press("comButton_addShuXing");
+        Assert.Equal("<color=red>属性值必须大于0</color>", _f.Toast);
+        Press("comButton_shuxingValue");
+        var count = _f.Form("Panel_CountSet");
+        count.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>().Value = 20;
+        SettingsFixture.Press(count, "Canvas/Image_content/comButton1");
+        Press("comButton_addShuXing");
+        Press("comButton_shuxing");
+        Pick("力量");
+        Press("comButton_shuxingValue");
+        SettingsFixture.Press(count, "Canvas/Image_content/comButton1");
+        Press("comButton_addShuXing");
+        Assert.Equal("<color=red>当前属性名称已存在</color>", _f.Toast);
+
+        Press("comButton_addKey");
+        Type("sword");
+        Assert.Equal("<color=red>只接受：中文</color>", _f.Toast);
+        Type("");
+        Assert.Equal("<color=red>关键字不能为空！</color>", _f.Toast);
+        Press("comButton_addKey");
+        Type("剑");
+        Press("comButton_addKey");
+        Type("剑");
+        Assert.Equal("<color=red>当前关键字已存在！</color>", _f.Toast);
+        Press("comButton_addCiZhui");
+        Type("猛攻");
+        var entries = c.Find("Scroll View/Viewport/Content").Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+        Assert.Equal(new[]
+        {
+            "<color=#842B00>名称包含[<color=#BB3D00>剑</color>]</color>",
+            "<color=#842B00>词缀包含[<color=#004B97>猛攻</color>]</color>",
+            "<color=#004B97>力量>=<color=blue>20</color></color>",
+        }, entries);
+
+        c.Find("comInputField_name").GetComponent<UIInputField>().Text = "";
+        Press("comButton_submit");
+        Assert.Equal("<color=red>指定名称不能为空</color>", _f.Toast);
+        c.Find("comInputField_name").GetComponent<UIInputField>().Text = "好剑";
+        Press("comButton_submit");
+        _f.Drain();
+        Assert.Equal(("add", "装备|好剑|k_剑,c_猛攻,s_力量|20|3"), _sent[^2]);
+        Assert.False(ed.ActiveSelf);
+        Assert.EndsWith("\n<color=#5B4B00><color=#BB3D00>剑</color>,<color=#004B97>猛攻</color>,<color=#005757>力量</color>>=<color=blue>20</color>···</color>", RowTexts[0]);
+        Assert.Equal(Panel_GameSet.IconZhuangBei, Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
+    }
+
+    [Fact]
+    public void Deleting_asks_first_and_the_type_filter_pages_the_kept_list_without_a_new_read()
+    {
+        for (int i = 0; i < 12; i++)
+            _rules.Add(new Goods.GoodsZhiDing { Id = _nextId++, ZType = i % 3 == 0 ? "关键字" : "物品", ZName = "规则" + i, ZMinPinJie = 1 });
+        OpenPickupTab();
+        Assert.Equal(11, Rows.ChildCount);
+        Assert.Equal("1 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+        SettingsFixture.Press(List, "com_FenYe_prefab/comButton_next");
+        Assert.Equal(3, Rows.ChildCount);
+
+        PressRow(0, "comButton_del");
+        SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton2");
+        _f.Drain();
+        Assert.DoesNotContain(_sent, s => s.Route == "del");
+        PressRow(0, "comButton_del");
+        SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton1");
+        _f.Drain();
+        Assert.Equal(("del", "110"), _sent[^2]);
+        Assert.Equal("2 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+        Assert.Equal(2, Rows.ChildCount);
+
+        int reads = ListReads;
+        List.Find("comButtonGroup").GetChild(2).GetComponent<UIButton>().Press();
+        Assert.Equal(reads, ListReads);
+        Assert.Equal(new[] { "规则0", "规则3", "规则6", "规则9" }, RowTexts.SkipLast(1).Select(t => t.Split('>')[1].Split('<')[0]));
+        Assert.Equal("1 / 1", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+    }
+}

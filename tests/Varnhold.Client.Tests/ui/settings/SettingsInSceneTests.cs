@@ -1,0 +1,72 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Engine;
+using Varnhold.Server;
+
+namespace Varnhold.Client.Tests.Settings;
+
+/// <summary>The settings panel in the live gameplay scene of a new save, over the game's own routes and store.</summary>
+[Collection(ClientDatabase.Name)]
+public sealed class SettingsInSceneTests : IDisposable
+{
+    private readonly SceneHarness _h = new(7);
+    private readonly IBeginServices _saved = BeginServices.Current;
+
+    public SettingsInSceneTests()
+    {
+        BeginServices.Current = new LocalBeginServices(null);
+        BeginScene.Register(_h.Host.Engine);
+        _h.EnterWithNewCharacter();
+        // a new character meets the recruit trial first
+        _h.Host.Engine.Scenes.Find("Canvas/" + Panel_main.TrialPanel)?.SetActive(false);
+    }
+
+    public void Dispose()
+    {
+        BeginServices.Current = _saved;
+        _h.Dispose();
+    }
+
+    private GameObject Find(string path) => _h.Host.Engine.Scenes.Find(path);
+    private Panel_GameSet Panel => Find("Canvas/" + SettingsForms.GameSet).GetComponent<Panel_GameSet>();
+    private void Press(string path) => Find(path).GetComponent<UIButton>().Press();
+    private string Stored(string key) => _h.Stored(() => UserService.Instance.GetUserSetByUKey(_h.UId, key));
+
+    [Fact]
+    public void Saved_basic_settings_reach_the_store_and_the_scene_at_once()
+    {
+        var scene = _h.Main;
+        scene.DoClickMenu("设置");
+        var p = Panel;
+        Assert.Same(scene, p.class_main);
+        ((comToggle)p.GetControl("游戏背景图")).SetCurrToggleValue("隐藏");
+        ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("6");
+        Press("Canvas/Panel_GameSet/Canvas/Image_content/comButton_save");
+        Assert.True(_h.Host.RunUntil(() => !p.GameObject.ActiveSelf, 60), _h.Story());
+
+        Assert.Equal(("隐藏", "6"), (Stored("游戏背景图"), Stored("背景亮度")));
+        Assert.Equal("隐藏", CunDangManager.Instance.currBackImgShowWay);
+        Assert.False(scene.tran_background2.ActiveSelf);
+        Assert.Contains("<color=blue>保存 <color=#AE00AE>基础设定</color> 成功</color>", _h.Toasts);
+        Assert.DoesNotContain(_h.Toasts, t => t.StartsWith("<color=red>"));
+    }
+
+    [Fact]
+    public void The_return_leaves_the_save_behind_and_the_list_shows_it_with_its_character()
+    {
+        long uId = _h.UId;
+        _h.Main.DoClickMenu("设置");
+        Press("Canvas/Panel_GameSet/Canvas/Image_content/comButton_back");
+        Press("Canvas/Panel_sureForm/Canvas/Image_content/comButton1");
+        Assert.True(_h.Host.RunUntil(() => _h.Host.Engine.Scenes.ActiveScene.Name == BeginScene.Name, 60), _h.Story());
+        _h.Host.RunFrames(10);
+
+        Assert.Null(User_LoginStateManager.Instance.PeekByUId(uId));
+        Assert.Equal(0, CunDangManager.Instance.currUId);
+        Assert.Null(CunDangManager.Instance.currTanSuoObj);
+        Assert.Null(CunDangManager.Instance.list_herosave);
+        Assert.Null(_h.Main);
+        var rows = Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
+        Assert.Contains(rows.Children, r => r.Find("comText").GetComponent<UIText>().Text.Contains("凯尔"));
+    }
+}

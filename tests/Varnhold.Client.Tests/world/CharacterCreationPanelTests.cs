@@ -1,0 +1,251 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.ClientState;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.World;
+
+[Collection(ClientDatabase.Name)]
+public sealed class CharacterCreationPanelTests : IDisposable
+{
+    private const string C = "Panel_main_create/Canvas/Image_content/";
+    private readonly WorldPanelFixture _f = new();
+    private readonly bool _savedTarn = CunDangManager.isTarnModel;
+    private int _callbacks;
+
+    public void Dispose()
+    {
+        CunDangManager.isTarnModel = _savedTarn;
+        _f.Dispose();
+    }
+
+    private Panel_main_create Create()
+    {
+        var p = _f.Open<Panel_main_create>(Panel_main_create.Name);
+        p.LoadMainCreate(() => _callbacks++);
+        _f.Frames();
+        return p;
+    }
+
+    private Panel_main_create ZhuanZhi(string race, string zhiYe, int left = 2)
+    {
+        CunDangManager.Instance.list_herosave = [new Hero.Hero_save { Id = 1, HName = "艾琳", HSort = race, HZhiYe = zhiYe, HIsZhuJue = 1 }];
+        CunDangManager.Instance.list_userset =
+        [
+            new User.UserSet { UKey = "当前所在阵营", UValue = "联盟" },
+            new User.UserSet { UKey = "可用转职次数", UValue = left.ToString() },
+        ];
+        var p = _f.Open<Panel_main_create>(Panel_main_create.Name);
+        p.LoadZhuanZhi(() => _callbacks++);
+        _f.Frames();
+        return p;
+    }
+
+    private static void Answer(DataGroup bundle) =>
+        UserController.JueSeAnswer = _ => ResultJson.Success(MyTool.ToJSON(bundle), "");
+
+    private List<string> Sent(int i = 0) => UserController.JueSeCalls[i].Model.DataList1;
+
+    private string Label(string name) => _f.Ui.Canvas.Find(C + name).GetComponent<UIText>().PlainText;
+
+    [Fact]
+    public void Creation_opens_as_a_human_warrior_and_creating_at_once_sends_that_choice_and_merges_the_answer()
+    {
+        var p = Create();
+        Assert.Equal(("联盟", "人类", "战士", "男"), (p.currZhenYing, p.currZhongZu, p.currZhiYe, p.currXingBie));
+        Assert.True(p.currZhuJueName.Length >= 2);
+        Assert.Equal(("联盟", "人类", "战士", "男", p.currZhuJueName), (Label("Text_zhenying"), Label("Text_zhongzu"), Label("Text_zhiye"), Label("Text_xingbie"), Label("Text_name")));
+        Assert.False(_f.Ui.Canvas.Find(C + "Button_zhuanzhi").ActiveSelf);
+        Assert.False(_f.Ui.Canvas.Find("Panel_main_create/Canvas/com_background_content/Image_close").ActiveSelf);
+        Assert.Contains("人类是联盟的中坚", _f.Ui.Canvas.Find(C + "Text_msg").GetComponent<comScrollText>().getCurrTextValue());
+
+        Answer(new DataGroup { list_userset = [new User.UserSet { UKey = "当前所在阵营", UValue = "联盟" }] });
+        _f.Press(C + "Button_create");
+        _f.Frames();
+        var (action, model) = Assert.Single(UserController.JueSeCalls);
+        Assert.Equal("CreateChuShiJueSe", action);
+        Assert.Equal(new[] { "人类", "人类战士", "战士", p.currZhuJueName, "联盟", "人型-人类战士男" }, model.DataList1);
+        Assert.Equal(1, _callbacks);
+        Assert.Equal("联盟", UserManager.Instance.GetCurrZhenYing());
+    }
+
+    [Fact]
+    public void The_backdrop_does_not_close_creation_and_the_create_button_takes_one_click_in_five_seconds()
+    {
+        Create();
+        _f.Press("Panel_main_create/Canvas/out_click_close");
+        _f.Frames();
+        Assert.True(_f.Shown(Panel_main_create.Name));
+
+        _f.Press(C + "Button_create");
+        _f.Frames(30);
+        _f.Press(C + "Button_create");
+        _f.Frames();
+        Assert.Single(UserController.JueSeCalls);
+    }
+
+    // steps: "阵营:部落" picks in the chooser the button opens, "名称" presses a button only
+    [Theory]
+    [InlineData("阵营:部落", "还没选择种族", "")]
+    [InlineData("阵营:部落|种族:兽人", "还没选择职业", "")]
+    [InlineData("种族:侏儒", "还没选择职业", "战士,盗贼,法师,术士")]
+    [InlineData("阵营:部落|种族:被遗忘者|职业:术士|性别:女", null, "战士,盗贼,法师,术士,牧师")]
+    [InlineData("阵营:部落|种族:牛头人|职业:德鲁伊", null, "战士,猎人,德鲁伊,萨满")]
+    public void Choices_made_through_the_chooser_reach_the_request(string steps, string refusal, string classesOffered)
+    {
+        var p = Create();
+        Answer(new DataGroup());
+        string offered = "";
+        foreach (var step in steps.Split('|'))
+        {
+            var (button, value) = (step.Split(':')[0], step.Split(':')[1]);
+            string name = button switch { "阵营" => "zhenying", "种族" => "zhongzu", "职业" => "zhiye", _ => "xingbie" };
+            _f.Press(C + "Button_" + name);
+            _f.Frames(1);
+            _f.Pick(value);
+            if (button == "种族")
+            {
+                _f.Press(C + "Button_zhiye");
+                _f.Frames(1);
+                offered = string.Join(",", _f.Offered());
+                _f.Ui.Canvas.Find("Panel_ComSelect").SetActive(false);
+            }
+            _f.Frames(15); // past the buttons' click guard
+        }
+        if (classesOffered != "") Assert.Equal(classesOffered, offered);
+        _f.Press(C + "Button_create");
+        _f.Frames();
+        if (refusal != null)
+        {
+            Assert.Equal(refusal, Ui(_f.Toast));
+            Assert.Empty(UserController.JueSeCalls);
+            return;
+        }
+        Assert.Equal(new[] { p.currZhongZu, p.currZhongZu + p.currZhiYe, p.currZhiYe, p.currZhuJueName, p.currZhenYing, p.GetHeroFace() }, Sent());
+        if (p.currZhongZu == "被遗忘者") Assert.Equal("人型-被遗忘者牧师女", Sent()[5]);
+    }
+
+    private static string Ui(string rich) => RichText.PlainText(rich);
+
+    [Fact]
+    public void In_the_default_naming_mode_the_name_button_only_points_at_the_random_button()
+    {
+        CunDangManager.isTarnModel = false;
+        var p = Create();
+        string before = p.currZhuJueName;
+        _f.Press(C + "Button_name");
+        _f.Frames(1);
+        Assert.Equal("请点击右边的随机按钮", Ui(_f.Toast));
+        Assert.False(_f.Shown("Panel_GetInputMsg"));
+        for (int i = 0; i < 5 && p.currZhuJueName == before; i++)
+        {
+            _f.Press(C + "Button_suiji");
+            _f.Frames(15);
+        }
+        Assert.NotEqual(before, p.currZhuJueName);
+        Assert.Equal(p.currZhuJueName, Label("Text_name"));
+    }
+
+    [Theory]
+    [InlineData("凯", false)]
+    [InlineData("凯尔", true)]
+    public void A_typed_name_needs_two_characters(string typed, bool sent)
+    {
+        CunDangManager.isTarnModel = true;
+        Create();
+        Answer(new DataGroup());
+        _f.Press(C + "Button_name");
+        _f.Frames(1);
+        var input = _f.Form<Panel_GetInputMsg>("Panel_GetInputMsg");
+        input.InputField.Text = typed;
+        _f.Press("Panel_GetInputMsg/Canvas/Image_content/comButton2");
+        _f.Frames(1);
+        Assert.Equal(typed, Label("Text_name"));
+        _f.Press(C + "Button_create");
+        _f.Frames();
+        if (sent) Assert.Equal(typed, Sent()[3]);
+        else
+        {
+            Assert.Equal("主角名称太短", Ui(_f.Toast));
+            Assert.Empty(UserController.JueSeCalls);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "服务器忙", "服务器忙")]
+    [InlineData("不是数据", null, "解析返回值失败")]
+    public void A_refused_or_unreadable_answer_toasts_and_keeps_the_form(string data, string error, string toast)
+    {
+        var p = Create();
+        UserController.JueSeAnswer = _ => error != null ? ResultJson.Fail(error) : ResultJson.Success(data, "");
+        _f.Press(C + "Button_create");
+        _f.Frames();
+        Assert.Equal(toast, Ui(_f.Toast));
+        Assert.Equal(0, _callbacks);
+        Assert.True(_f.Shown(Panel_main_create.Name));
+        Assert.Equal(("人类", "战士"), (p.currZhongZu, p.currZhiYe));
+    }
+
+    [Theory]
+    [InlineData("圣骑士", "矮人", "", "还没选择职业")]
+    [InlineData("法师", "矮人", "法师", "获取不到主角的图片")]
+    public void Class_change_keeps_the_camp_and_empties_only_a_class_some_races_cannot_take(string zhiYe, string newRace, string kept, string refusal)
+    {
+        var p = ZhuanZhi("人类", zhiYe);
+        Assert.Equal("剩余转职次数：2", Label("Text_cishu"));
+        Assert.True(_f.Ui.Canvas.Find(C + "Button_zhuanzhi").ActiveSelf);
+        Assert.False(_f.Ui.Canvas.Find(C + "Button_create").ActiveSelf);
+        _f.Press(C + "Button_zhenying");
+        _f.Frames(1);
+        Assert.Equal("职业状态下不能选择阵营", Ui(_f.Toast));
+        Assert.False(_f.Shown("Panel_ComSelect"));
+
+        _f.Press(C + "Button_zhongzu");
+        _f.Frames(1);
+        Assert.Equal(new[] { "人类", "矮人", "侏儒", "暗夜精灵" }, _f.Offered());
+        _f.Pick(newRace);
+        Assert.Equal(kept, p.currZhiYe);
+        _f.Press(C + "Button_zhuanzhi");
+        _f.Frames();
+        Assert.Equal(refusal, Ui(_f.Toast));
+        Assert.Empty(UserController.JueSeCalls);
+    }
+
+    [Fact]
+    public void A_class_change_sends_its_route_then_hides_and_calls_back()
+    {
+        var p = ZhuanZhi("人类", "战士");
+        Answer(new DataGroup());
+        _f.Press(C + "Button_zhiye");
+        _f.Frames(1);
+        _f.Pick("牧师");
+        _f.Press(C + "Button_zhuanzhi");
+        _f.Frames();
+        var (action, model) = Assert.Single(UserController.JueSeCalls);
+        Assert.Equal("DoZhuanZhi", action);
+        Assert.Equal(new[] { "人类", "人类牧师", "牧师", "艾琳", "联盟", "人型-人类牧师男" }, model.DataList1);
+        Assert.Equal(1, _callbacks);
+        Assert.False(_f.Shown(Panel_main_create.Name));
+    }
+
+    [Fact]
+    public void Every_race_and_class_on_offer_has_its_background_text()
+    {
+        foreach (var (camp, races) in Varnhold.Content.CharacterCreationTable.CampRaces)
+            foreach (var race in races)
+            {
+                Assert.Contains(race, Panel_main_create.GetZhongZuList(camp));
+                foreach (var zhiYe in UserManager.Instance.GetZhiYeListByHSort(race))
+                {
+                    string text = Panel_main_create.BuildMessageText(race, zhiYe);
+                    var parts = text.Split("\n---------------------------------------\n");
+                    Assert.True(parts.Length == 2 && parts[0].Length > 40 && parts[1].Length > 40, race + zhiYe);
+                }
+            }
+        Assert.Equal(new[] { "" }, Panel_main_create.GetZhongZuList(""));
+        // the camps offer exactly the playable races, each once
+        var offered = Varnhold.Content.CharacterCreationTable.CampRaces.SelectMany(c => c.Races).OrderBy(r => r, StringComparer.Ordinal);
+        Assert.Equal(Varnhold.Content.RaceClassTable.Rows.Select(r => r.Race).OrderBy(r => r, StringComparer.Ordinal), offered);
+        Assert.Equal(Varnhold.Content.RaceClassTable.Rows.SelectMany(r => r.Classes).Distinct().OrderBy(c => c, StringComparer.Ordinal),
+            Varnhold.Content.CharacterCreationTable.ClassTexts.Select(c => c.Class).OrderBy(c => c, StringComparer.Ordinal));
+    }
+}

@@ -1,0 +1,85 @@
+using Varnhold.Client;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.World;
+
+[Collection(ClientDatabase.Name)]
+public sealed class TargetMenuPanelTests : IDisposable
+{
+    private const string List = "Panel_MuBiaoMenu/Canvas/Image_content/Scroll View/Viewport/Content";
+    private readonly WorldPanelFixture _f = new();
+    private readonly List<string> _answers = new();
+
+    public void Dispose() => _f.Dispose();
+
+    private static Map.QuYuMuBiao Target(string type, string desc = "", int nanDu = 0) => new()
+    {
+        Id = 77, MName = "铜矿脉", MType = type, MZhenYing = "部落", MRowNum = 4, MColNum = 6, MDesc = desc, MNanDu = nanDu, MImg_path = "Img_JianZhu/矿",
+    };
+
+    private Panel_MuBiaoMenu Open(Map.QuYuMuBiao target, OrderedDictionary<string, string> menu, int textType = 1)
+    {
+        var p = _f.Open<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name);
+        p.LoadMuBiaoMenu(target, menu, key => _answers.Add(key), textType);
+        _f.Frames(1);
+        return p;
+    }
+
+    private List<GameObject> Rows() => _f.Ui.Canvas.Find(List).Children.Where(r => r.ActiveSelf).ToList();
+
+    [Fact]
+    public void The_rows_follow_the_menu_order_and_a_tapped_row_hands_its_key_once_and_closes()
+    {
+        var menu = new OrderedDictionary<string, string> { ["挑战聚集点_7"] = "<color=#CE0000>挑战</color>", [""] = "今天天气不错。", ["打开地图"] = "打开地图" };
+        Open(Target("建筑"), menu);
+        Assert.Equal(new[] { "挑战", "今天天气不错。", "打开地图" }, Rows().Select(r => r.Find("comText").GetComponent<UIText>().PlainText));
+        Assert.All(Rows(), r => Assert.Equal(TextAlign.Center, r.Find("comText").GetComponent<UIText>().Align));
+        Assert.Equal("铜矿脉", _f.Ui.Canvas.Find("Panel_MuBiaoMenu/Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().PlainText);
+
+        Rows()[1].GetComponent<UIButton>().Press();
+        _f.Frames(1);
+        Assert.Equal(new[] { "" }, _answers); // the greeting's empty key, not null
+        Assert.False(_f.Shown(Panel_MuBiaoMenu.Name));
+    }
+
+    [Theory]
+    [InlineData("Panel_MuBiaoMenu/Canvas/com_background_content/Image_close")]
+    [InlineData("Panel_MuBiaoMenu/Canvas/out_click_close")]
+    public void Closing_an_empty_menu_hands_null_once(string closer)
+    {
+        Open(Target("建筑"), new OrderedDictionary<string, string>(), 0);
+        Assert.Empty(Rows());
+        _f.Press(closer);
+        _f.Frames(1);
+        Assert.Equal(new string[] { null }, _answers);
+        Assert.False(_f.Shown(Panel_MuBiaoMenu.Name));
+    }
+
+    [Theory]
+    [InlineData("建筑", "", 0, "")]
+    [InlineData("资源点", "采矿", 75, "\n专业：<color=#A23400>采矿</color>\n专业值：<color=blue>75</color>")]
+    [InlineData("聚集点", "", 3, "\n难度：<color=red>3</color>")]
+    public void The_facts_name_faction_type_and_cell_and_the_profession_or_difficulty_where_they_apply(string type, string desc, int nanDu, string extra)
+    {
+        var p = Open(Target(type, desc, nanDu), new OrderedDictionary<string, string> { ["a"] = "甲" }, 0);
+        Assert.Equal("阵营：<color=#750000>部落</color>\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(type)
+            + "\n行号：<color=blue>4</color>\n列号：<color=blue>6</color>" + extra, p.InfoText);
+        Assert.Equal(TextAlign.Left, Rows()[0].Find("comText").GetComponent<UIText>().Align);
+        Assert.Equal("矿", _f.Ui.Canvas.Find("Panel_MuBiaoMenu/Canvas/Image_content/Image_show").GetComponent<UIImage>().Icon);
+    }
+
+    [Fact]
+    public void A_second_load_replaces_the_rows_and_answers_only_the_new_callback()
+    {
+        Open(Target("建筑"), new OrderedDictionary<string, string> { ["a"] = "甲", ["b"] = "乙" });
+        var later = new List<string>();
+        var p = _f.Open<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name);
+        p.LoadMuBiaoMenu(Target("副本"), new OrderedDictionary<string, string> { ["c"] = "丙" }, later.Add, 1);
+        _f.Frames(1);
+        Assert.Single(Rows());
+        Rows()[0].GetComponent<UIButton>().Press();
+        Assert.Equal(new[] { "c" }, later);
+        Assert.Empty(_answers);
+    }
+}
