@@ -11,7 +11,7 @@ public partial class one_hero_prefab
     /// <summary>The legion technologies of the save as the client holds them; read for the gathering time.</summary>
     public Func<IReadOnlyDictionary<string, int>> GetJunTuanKeJi { get; set; }
 
-    /// <summary>Raised when a gathering cast finishes (target id); the route that collects the loot is sent from here.</summary>
+    /// <summary>Raised when a gathering cast finishes (target id), just before the scene sends the gathering request.</summary>
     public event Action<long> CaiJiFinished;
 
     public void SetCurrZhiLing(int rowNum, int colNum, string zhiLingName, string showName)
@@ -76,7 +76,12 @@ public partial class one_hero_prefab
         else if (name.StartsWith("采集_", StringComparison.Ordinal))
         {
             long id = SecondPartId(name, '_');
-            DoShiFa("采集中", GetCaiJiSeconds(), () => CaiJiFinished?.Invoke(id), false, 0, true);
+            var main = class_main;
+            DoShiFa("采集中", GetCaiJiSeconds(), () =>
+            {
+                CaiJiFinished?.Invoke(id);
+                main?.DoCaiJi(this, id);
+            }, false, 0, true);
         }
         else if (name == "紧急撤离") class_main.DoJinJiCheLi("按钮");
         else if (name == "继续深入") class_main.DoJiXuShenRu();

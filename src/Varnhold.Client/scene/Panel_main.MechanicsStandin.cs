@@ -50,16 +50,9 @@ public partial class Panel_main
         if (ts.TGuanQiaOrder + 1 < stages) list_sceneCalls.Add("深入点");
     }
 
-    public virtual void DoZiZhuXingDongAfterFire_delay() =>
-        SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 2f, this);
-
     public void DelSheXianByHId(long hId) { }
 
     public void DelSheXianById(long id) { }
-
-    public void TryAddFireLog(int fType, long hId, string fSort, string fContent) => AddFireLog(fSort + "|" + fContent);
-
-    public virtual bool CheckIsBeiJiuHuo(long hId) => false;
 
     public virtual bool CheckDeathMarkContextChanged() => false;
 
@@ -109,7 +102,7 @@ public partial class Panel_main
         u.LoadHero(this, fObj, true);
         dic_hero_list[fObj.HObj.Id] = u;
         set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
-        if (isGetFireDongZuo) AddDongZuoRecord(fObj.HObj.Id, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
+        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
         u.LoadOnce();
         ZhaiLuGongGongBeiDongList(fObj.HGuanXi);
         ZhaiLuTeShuLeiList(fObj.HGuanXi);

@@ -114,6 +114,8 @@ public partial class Panel_main
         dic_hero_list.Remove(fObj.HObj.Id);
         dic_hero_list.Add(fObj.HObj.Id, u);
         set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
+        AddFireLogHero(fObj.HObj);
+        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
         u.LoadHeroPosition();
         var btn = go.GetComponent<UIButton>();
         if (btn != null) MyOnClick(btn, () => OnClickHero(u));

@@ -13,9 +13,23 @@ public partial class Panel_main
         currSelectClassHero = null;
         currZhiLingModel = UserManager.Instance.GetUserSetValueByKey("默认战斗模式");
         isOpen_daoju = UserManager.Instance.GetUserSetValueByKey("临时道具面板显示") == "开启";
-        isPlayDongHua = false;
-        LoadQieHuanBtn();
-        if (CheckAndCreateZhuJue())
+        var replay = CunDangManager.Instance.currFireDongHua_play;
+        if (replay != null)
+        {
+            // a replay shows the recorded fight only: no fog, targets, line-ups or menus of its own
+            SetActive(tran_zhuanchangImg_zhezhao, false);
+            ZhaiLuSuLv();
+            LoadDongHuaRecords(replay);
+            if (text_title != null) text_title.Text = replay.FTitleStr ?? "";
+            bol_isStarted = true;
+            SetGameZanTingOrNot(false);
+        }
+        else
+        {
+            isPlayDongHua = false;
+            LoadQieHuanBtn();
+        }
+        if (replay == null && CheckAndCreateZhuJue())
         {
             LoadMiWuList();
             LoadMainMessage();

@@ -19,7 +19,11 @@ public sealed class BattleHarness
         Host = new HeadlessHost(step);
         BeginScene.EnsureManagers();
         Main = new GameObject("Panel_main").AddComponent<Panel_main>();
-        if (inLevel) Main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3 };
+        if (inLevel)
+            Main.currTanSuoObj = new TanSuo
+            {
+                TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3, TFireLogObj = Panel_main.CreateEmptyFireLog(),
+            };
     }
 
     /// <summary>Places a unit of the hero on a side at a cell and binds it.</summary>
@@ -44,6 +48,9 @@ public sealed class BattleHarness
         u.LoadHero(Main, m, true);
         Main.dic_hero_list[hero.Id] = u;
         Main.set_ZuoBiaoZhanYong.Add((row, col));
+        Main.AddFireLogHero(hero);
+        if (Main.isGetFireDongZuo)
+            Main.AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", hero.Id, hero.HZhiYe, row, col));
         u.LoadOnce();
         return u;
     }

@@ -43,6 +43,7 @@ public partial class one_hero_prefab
             if (GetStateCountByStateType(Core.Model.Skill.StateType.生命护盾) > 0) value = Trunc(value * 1.15);
             var m = currFireModel;
             int max = GetShuXingValueByShuXingName_Inner(5);
+            if (source != null && source.bol_canHasLog) class_main.TryAddShangHaiTongJi(CreditedId(source), name, value);
             if ((long)m.HXue_curr + value <= max) m.HXue_curr += value;
             else
             {
@@ -62,7 +63,7 @@ public partial class one_hero_prefab
                 line.Append("获得了 <color=#006000>").Append(value).Append("</color> 点治疗");
                 if (converted >= 1) line.Append("[<color=blue>").Append(converted).Append("</color>转护盾]");
                 if (source != null) line.Append("[来自").Append(ShowName(source)).Append(']');
-                class_main.AddFireLog(line.ToString());
+                class_main.TryAddFireLog(1, HeroId, name, line.ToString());
             }
             var note = new StringBuilder();
             if (value != addValue) note.Append("实际<color=#5B4B00>").Append(value).Append("</color>");
@@ -90,6 +91,8 @@ public partial class one_hero_prefab
             }
             int t = Math.Min(GetShuXingValueByShuXingName_Inner(44), 20);
             if (t >= 1) value = Trunc((1 - t / 100.0) * value);
+            if (source != null && source.bol_canHasLog && source.currFireModel?.HGuanXi != m.HGuanXi)
+                class_main.TryAddShangHaiTongJi(CreditedId(source), name, value);
             var line = bol_canHasLog ? new StringBuilder(ShowName(this)) : null;
             if (line != null)
             {
@@ -139,7 +142,7 @@ public partial class one_hero_prefab
                     ChuLiBossJieDuanSkill();
                 }
             }
-            if (line != null) class_main?.AddFireLog(line.ToString());
+            if (line != null) class_main?.TryAddFireLog(1, HeroId, name, line.ToString());
             return new JiaXueResult { IsSiWang = dead, LogStr = note.Length > 0 ? "[" + note + "]" : "", RealVal = value };
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
@@ -147,6 +150,13 @@ public partial class one_hero_prefab
             GameLog.Error("处理扣血时（当前进度：16）出现了错误：" + ex.Message + Environment.NewLine + ex.StackTrace);
             return new JiaXueResult { LogStr = "{扣血出错}", RealVal = value };
         }
+    }
+
+    // A summon's heals and damage count for its summoner; a pet's count for the pet.
+    private static long CreditedId(one_hero_prefab source)
+    {
+        var m = source.currFireModel;
+        return m?.HObj != null && m.HObj.HGuaiWuType != -1 && m.HFromHeroId >= 1 ? m.HFromHeroId : source.HeroId;
     }
 
     private static string ShowName(one_hero_prefab u) => u.currFireModel?.HObj?.HName ?? "";
