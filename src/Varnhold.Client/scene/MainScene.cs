@@ -34,6 +34,7 @@ public static class MainScene
         trans.SetActive(false);
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);
+        Panel_Log_ShangHai.Build(root);
         CommonForms.AddTo(root);
     }
 
