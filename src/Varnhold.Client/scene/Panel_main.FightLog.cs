@@ -19,9 +19,14 @@ public partial class Panel_main
     /// <summary>Scene actions asked, in order: by units' commands ("前往|region" …) and the scene's delayed post-fight run ("战后自主行动").</summary>
     public readonly List<string> list_sceneCalls = new();
 
+    /// <summary>The trail keeps at most this many lines; a full trail drops its oldest thousand.</summary>
+    public const int MaxTrailLines = 20000;
+
     public void AddFireLog(string line)
     {
-        if (!string.IsNullOrEmpty(line)) list_fireLog.Add(line);
+        if (string.IsNullOrEmpty(line)) return;
+        if (list_fireLog.Count >= MaxTrailLines) list_fireLog.RemoveRange(0, 1000);
+        list_fireLog.Add(line);
     }
 
     /// <summary>An empty fight log with every list and map in place.</summary>

@@ -135,7 +135,7 @@ public partial class Panel_main
         foreach (var z in list_zuobiao)
             if (z != null) AddDongHua_Map(z.RowNum, z.ColNum, sprite, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
         if (isGetFireDongZuo)
-            AddDongZuoRecord(fromId, "地图动画", string.Join("|", dType, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId,
-                Core.MyTool.ToJSON(list_zuobiao)));
+            AddDongZuoRecord(0, "地图动画", string.Join("|", Core.MyTool.ToJSON(list_zuobiao), dType, donghuaName, donghuaValue, totSeconds,
+                shanghaiType, guanXi, fromId));
     }
 }

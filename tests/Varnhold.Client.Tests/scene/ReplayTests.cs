@@ -161,6 +161,22 @@ public class ReplayTests
     }
 
     [Fact]
+    public void A_recorded_ground_effect_is_laid_again_on_the_same_cells()
+    {
+        var rec = new BattleHarness();
+        rec.Main.isGetFireDongZuo = true;
+        rec.Main.currTanSuoObj.TFireLogObj.FDongHuaObj = new FireDongHua { FRecordList = new() };
+        rec.Main.AddDongHua_Map_more([new Map.ZuoBiao { RowNum = 4, ColNum = 2 }, new Map.ZuoBiao { RowNum = 4, ColNum = 3 }], 1, "火焰", 12, 3, "火", "敌", 9);
+        var record = Assert.Single(rec.Main.currTanSuoObj.TFireLogObj.FDongHuaObj.FRecordList);
+        Assert.Equal(0, record.RHId);
+        rec.Main.GameObject.Destroy();
+
+        var h = Player(new FireDongHua());
+        h.Main.LoadOneDongHua(record);
+        Assert.Equal(new (int, int)[] { (4, 2), (4, 3) }, h.Main.list_mapDongHua.Select(t => t.VZuoBiao));
+    }
+
+    [Fact]
     public void The_end_record_says_the_replay_is_over()
     {
         var h = Player(new FireDongHua());
