@@ -14,12 +14,11 @@ public partial class Panel_main
     public const int CaiJiJiShiSeconds = 18;
     public const int JiXuShenRuSeconds = 2;
 
-    /// <summary>The running timers in insertion order; none until the first is added.</summary>
-    public List<XingDongJiShi> list_xingdongjishi;
+    /// <summary>The running timers in insertion order.</summary>
+    public readonly List<XingDongJiShi> list_xingdongjishi = new();
 
     public void AddXingDongJiShi(long hId, string xName, int totSeconds, long hId_to)
     {
-        list_xingdongjishi ??= new();
         list_xingdongjishi.Add(new XingDongJiShi { HId = hId, XName = xName, XSeconds = totSeconds, HId_to = hId_to });
         currSeconds_qiangzhituichudaojishi = 0;
     }

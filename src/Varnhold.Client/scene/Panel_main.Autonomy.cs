@@ -194,12 +194,8 @@ public partial class Panel_main
             TryAddOneShenRuDian();
             portal = GetOneOtherMuBiaoObjByName("深入点");
         }
+        // the portal lookup answers the target record itself, so a portal found always carries it
         if (zhuJue?.currFireModel?.HObj == null || portal == null) return false;
-        if (portal.currMuBiao == null)
-        {
-            DiagTrace.Add("JXSR skipped: shenRuDian obj incomplete");
-            return false;
-        }
         RemoveXingDongJiShi_Silent(zhuJueId, "继续深入", 0);
         AddXingDongJiShi(zhuJueId, "继续深入", JiXuShenRuSeconds, 0);
         SimpleTimer.Delay(DoJiXuShenRu, 1f, this);

@@ -100,6 +100,8 @@ public partial class Panel_main
         }
         KouJianXingDongJiShi();
         LoadCurrShiChang();
+        CheckKongXueGuaiWatchdog();
+        CheckZhanHouTingZhiBackstop();
     }
 
     /// <summary>Both speed factors from the exploration state's speed in a level, 1 elsewhere.</summary>

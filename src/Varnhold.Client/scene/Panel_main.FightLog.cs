@@ -133,9 +133,5 @@ public partial class Panel_main
     }
 
     public virtual void DoQuYuMove(string quYuName) => list_sceneCalls.Add("前往|" + quYuName);
-    public virtual void DoJinJiCheLi(string way) => list_sceneCalls.Add("紧急撤离|" + way);
-    public virtual void DoJiXuShenRu() => list_sceneCalls.Add("继续深入");
-    public virtual void DoTiaoZhanJuJiDian(long id) => list_sceneCalls.Add("挑战聚集点|" + id);
-    public virtual void LoadCurrSelectHeroSkillCDShow() { }
-    public virtual void LoadCurrSelectHeroStateCDShow() { }
+    public virtual void PlayDongHua_ChaQi(int rowNum, int colNum) => list_sceneCalls.Add("插旗|" + rowNum + "|" + colNum);
 }

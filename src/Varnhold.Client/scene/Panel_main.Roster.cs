@@ -147,7 +147,9 @@ public partial class Panel_main
                 return;
             }
         }
+        if (currSelectClassHero != u) currSelectClassHero?.LoadSelectOrNot(false);
         currSelectClassHero = u;
+        u.LoadSelectOrNot(true);
         LoadCurrSelectHeroShow();
     }
 }

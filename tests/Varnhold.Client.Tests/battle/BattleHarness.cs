@@ -17,6 +17,8 @@ public sealed class BattleHarness
     public BattleHarness(float step = 1f / 30f, bool inLevel = true)
     {
         Host = new HeadlessHost(step);
+        // A new host is a new world: no latch or debounce stamp of an earlier scene carries over.
+        Panel_main.ResetClassWideState();
         BeginScene.EnsureManagers();
         Main = new GameObject("Panel_main").AddComponent<Panel_main>();
         if (inLevel)

@@ -1,6 +1,7 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle.Mechanics;
 using Varnhold.Core.Model;
+using Varnhold.Core.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Scene;
@@ -39,8 +40,20 @@ public sealed class AutonomyFight : IDisposable
         return dead ? null : F.H.Add(hero, "我", row, col, Battle.BattleHarness.Melee(0, 0));
     }
 
+    /// <summary>
+    /// Lets the answers to what the scene sent arrive while it still lives, then takes it down with its delayed
+    /// calls, so nothing of this fight reaches the next test's scene.
+    /// </summary>
+    public static void Settle(Panel_main main)
+    {
+        for (int i = 0; i < 3; i++) MainThreadDispatcher.Instance().Drain();
+        SimpleTimer.CancelAllByContext(main);
+        main.GameObject.Destroy();
+    }
+
     public void Dispose()
     {
+        Settle(Main);
         Panel_main._guanQiaDataLoaded = false;
         CunDangManager.Instance.currTanSuoObj = null;
         CunDangManager.Instance.list_herosave = null;

@@ -15,7 +15,7 @@ public class AutonomyTests
         a.AddHero(2, "随从", "战士", 0, 0, dead: true);
         a.Main.DoZiZhuXingDongAfterFire();
         Assert.Equal(new[] { "紧急撤离|新兵试炼" }, a.Main.list_sceneCalls);
-        Assert.Null(a.Main.list_xingdongjishi); // no revive was tried
+        Assert.Empty(a.Main.list_xingdongjishi); // no revive was tried
         Assert.Equal("L5989_exitRegion", a.Main.lastAutoBranch);
     }
 

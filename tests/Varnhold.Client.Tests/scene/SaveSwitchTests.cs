@@ -52,7 +52,7 @@ public class SaveSwitchTests
         Assert.Empty(log.FRecordList_shanghai);
         Assert.Empty(log.FRecordList_diaoluo);
         Assert.Null(log.FDongHuaObj);
-        Assert.Null(b.list_xingdongjishi);
+        Assert.Empty(b.list_xingdongjishi);
         Assert.Empty(b._caijiUnreachable);
         Assert.Empty(b.list_fireLog);
         Assert.Empty(b.list_sceneCalls);    // the first save's delayed run stayed with its scene
