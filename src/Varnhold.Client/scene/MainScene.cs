@@ -32,6 +32,7 @@ public static class MainScene
         mask.SetActive(false);
         var trans = new GameObject("Image_zhuanchang", canvas).SetFill();
         trans.SetActive(false);
+        ReplayBanner(canvas);
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);
         Panel_Log_ShangHai.Build(root);
@@ -61,6 +62,16 @@ public static class MainScene
         var label = button.GameObject.Find("Text");
         if (label != null) label.Name = "comText";
         return button.GameObject;
+    }
+
+    // The replay banner over the grid: what is playing, and the button that ends the replay.
+    private static void ReplayBanner(GameObject canvas)
+    {
+        var banner = new GameObject(Panel_main.PathReplayBanner, canvas).SetRect(424, 600, 8 * MainSceneViews.Cell * GridScale, 50);
+        UIFactory.Image(banner, new Rgba(250, 244, 228), false);
+        FormBuilder.Label(banner, "comText", "", 12, 8, 220, 34);
+        FormBuilder.Button(banner, "comButton_endBoFang", "结束回放", 8 * MainSceneViews.Cell * GridScale - 130, 4, 122, 42);
+        banner.SetActive(false);
     }
 
     private static void Grid(GameObject canvas)

@@ -17,8 +17,29 @@ public partial class Panel_main
     /// <summary>The scene's pending records (unit id 0) by time; consumed as they are played.</summary>
     public List<FireDongHua.FireDongHuaRecord> list_firedonghua;
 
-    /// <summary>The replay banner with its label "comText"; none in a scene without one.</summary>
+    public const string PathReplayBanner = "Image_playfiredonghua";
+
+    /// <summary>The replay banner with its label "comText" and end button; none in a scene without one.</summary>
     public GameObject tran_playfiredonghua;
+
+    /// <summary>
+    /// The replay banner at start-up: in replay mode it says what plays and its button ends the replay by reloading
+    /// the scene without the recording; otherwise it is hidden.
+    /// </summary>
+    public void LoadPlayFireDongHuaBanner(bool isReplay)
+    {
+        tran_playfiredonghua ??= GameObject.Find(PathReplayBanner);
+        SetActive(tran_playfiredonghua, isReplay);
+        if (!isReplay || tran_playfiredonghua == null) return;
+        var label = tran_playfiredonghua.Find("comText")?.GetComponent<UIText>();
+        if (label != null) label.Text = "战斗记录回放中";
+        var end = tran_playfiredonghua.Find("comButton_endBoFang")?.GetComponent<UIButton>();
+        if (end != null) MyOnClick(end, () =>
+        {
+            CunDangManager.Instance.currFireDongHua_play = null;
+            DoZhuanChang(false);
+        });
+    }
 
     /// <summary>Told of every scene record played, in order.</summary>
     public event Action<FireDongHua.FireDongHuaRecord> SceneDongHuaPlayed;
