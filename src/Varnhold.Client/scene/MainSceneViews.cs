@@ -51,5 +51,20 @@ public static class MainSceneViews
         _ => new Rgba(150, 120, 30),
     };
 
+    // the map pictures are drawn as a tint of their kind
+    private static readonly (string Word, Rgba Colour)[] Backgrounds =
+    {
+        ("城镇", new Rgba(150, 140, 125)), ("森林", new Rgba(70, 105, 60)), ("雪地", new Rgba(190, 205, 215)),
+        ("沼泽", new Rgba(85, 95, 60)), ("草原", new Rgba(125, 145, 70)), ("丘陵", new Rgba(135, 110, 80)),
+        ("荒原", new Rgba(165, 135, 95)), ("沙漠", new Rgba(200, 170, 110)),
+    };
+
+    public static Rgba BackgroundColour(string path)
+    {
+        foreach (var (word, colour) in Backgrounds)
+            if (path != null && path.Contains(word, StringComparison.Ordinal)) return colour;
+        return new Rgba(110, 110, 100);
+    }
+
     private static string First(string s) => string.IsNullOrEmpty(s) ? "?" : s[..1];
 }

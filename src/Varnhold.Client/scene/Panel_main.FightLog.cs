@@ -132,6 +132,4 @@ public partial class Panel_main
         set_ZuoBiaoZhanYong.Remove((m.HRowNum, m.HColNum));
     }
 
-    public virtual void DoQuYuMove(string quYuName) => list_sceneCalls.Add("前往|" + quYuName);
-    public virtual void PlayDongHua_ChaQi(int rowNum, int colNum) => list_sceneCalls.Add("插旗|" + rowNum + "|" + colNum);
 }

@@ -13,6 +13,7 @@ public partial class Panel_main
         currSelectClassHero = null;
         currZhiLingModel = UserManager.Instance.GetUserSetValueByKey("默认战斗模式");
         isOpen_daoju = UserManager.Instance.GetUserSetValueByKey("临时道具面板显示") == "开启";
+        LoadBackColor();
         var replay = CunDangManager.Instance.currFireDongHua_play;
         LoadPlayFireDongHuaBanner(replay != null);
         if (replay != null)
@@ -40,6 +41,7 @@ public partial class Panel_main
             LoadCurrOtherMsgShow();
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
+            ScheduleSceneStartWork();
         }
         var test = tran_test?.GetComponent<UIButton>();
         if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));

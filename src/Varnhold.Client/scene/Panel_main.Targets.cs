@@ -199,9 +199,11 @@ public partial class Panel_main
         {
             OpenWaringForm("主角还没上阵", 0, 1.5f);
             if (CheckIsGuanQia()) DoJinJiCheLi("主角还没上阵");
+            else CheckAndHuiCheng();
             return;
         }
-        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQuYuMove(key[3..]);
+        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQianWang(key[3..]);
+        else if (TryDoJiaoTongChoice(key)) { }
         else if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
         else if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Opener.Open("Panel_FuBen_Msg", key[5..]);
         else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal))
@@ -215,7 +217,4 @@ public partial class Panel_main
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
         else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan");
     }
-
-    /// <summary>Clears the main character's order.</summary>
-    public void ClearZhuJueZhiLing() => Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId())?.ClearCurrZhiLing(false);
 }

@@ -45,14 +45,20 @@ public sealed class BattleHarness
             List_ZhuDong = new List<Skill.Skill_ZhuDong>(),
             WuQi_zhu = weapon ?? Melee(),
         };
-        var go = new GameObject(hero.HName ?? "unit", Main.GameObject);
+        return Place(m);
+    }
+
+    /// <summary>Places and binds a unit of a ready battle model at its own cell.</summary>
+    public one_hero_prefab Place(FireModel m)
+    {
+        var go = new GameObject(m.HObj.HName ?? "unit", Main.GameObject);
         var u = go.AddComponent<one_hero_prefab>();
         u.LoadHero(Main, m, true);
-        Main.dic_hero_list[hero.Id] = u;
-        Main.set_ZuoBiaoZhanYong.Add((row, col));
-        Main.AddFireLogHero(hero);
+        Main.dic_hero_list[m.HObj.Id] = u;
+        Main.set_ZuoBiaoZhanYong.Add((m.HRowNum, m.HColNum));
+        Main.AddFireLogHero(m.HObj);
         if (Main.isGetFireDongZuo)
-            Main.AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", hero.Id, hero.HZhiYe, row, col));
+            Main.AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", m.HObj.Id, m.HObj.HZhiYe, m.HRowNum, m.HColNum));
         u.LoadOnce();
         return u;
     }

@@ -152,12 +152,16 @@ public class ReplayTests
     public void Projectiles_and_beams_are_replayed_between_the_recorded_units()
     {
         var h = Player(new FireDongHua());
+        int played = 0;
+        h.Main.SceneDongHuaPlayed += _ => played++;
         h.Main.LoadOneDongHua(R(0, "添加战斗单位", "1|战士|5|4"));
         h.Main.LoadOneDongHua(R(0, "添加战斗单位", "2|法师|6|4"));
         h.Main.LoadOneDongHua(R(0, "创建弹药", "1|2|火"));
-        h.Main.LoadOneDongHua(R(0, "创建射线", "2|1|0.5|3|77"));
-        h.Main.LoadOneDongHua(R(0, "创建射线", "2|99|0.5|3|78")); // a unit no longer on the field goes on as none
-        Assert.Equal(new[] { "弹药|1|2|火", "射线|2|1|0.5|3|77", "射线|2|0|0.5|3|78" }, h.Main.list_sceneCalls);
+        h.Main.LoadOneDongHua(R(0, "创建射线", "2|1|0|3|77"));   // a lasting beam keeps its recorded id
+        h.Main.LoadOneDongHua(R(0, "创建射线", "2|99|0|3|78"));  // a unit no longer on the field goes on as none: no beam
+        Assert.Equal(5, played);
+        var beam = Assert.Single(h.Main.list_shexian);
+        Assert.Equal((77L, 2L, 1L), (beam.Id, beam.HId_from, beam.HId_to));
     }
 
     [Fact]
