@@ -146,6 +146,7 @@ public partial class Panel_main
             var m = FireModelManager.Instance.CreateFireModelByHeroObj(dead, "我", 30, 30);
             if (m != null)
             {
+                AddFireLogHero(dead);
                 LoadOneFireModel(m);
             }
             RemoveXingDongJiShi(healerId);

@@ -100,7 +100,7 @@ public partial class Panel_main
         list.Add(new TanSuo.FireLogRecord { HId = hId, FSort = fSort, FResult = line });
     }
 
-    /// <summary>Puts a unit of a level's fight among the participants of its log, in place of an earlier entry with its id.</summary>
+    /// <summary>Puts a player's hero of a level's fight among the participants of its log, in place of an earlier entry with its id.</summary>
     public void AddFireLogHero(Hero hero)
     {
         var log = currTanSuoObj?.TFireLogObj;

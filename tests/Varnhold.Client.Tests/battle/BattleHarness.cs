@@ -56,7 +56,7 @@ public sealed class BattleHarness
         u.LoadHero(Main, m, true);
         Main.dic_hero_list[m.HObj.Id] = u;
         Main.set_ZuoBiaoZhanYong.Add((m.HRowNum, m.HColNum));
-        Main.AddFireLogHero(m.HObj);
+        if (m.HGuanXi == "我") Main.AddFireLogHero(m.HObj); // the player's line-up takes part in the fight log
         if (Main.isGetFireDongZuo)
             Main.AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", m.HObj.Id, m.HObj.HZhiYe, m.HRowNum, m.HColNum));
         u.LoadOnce();
