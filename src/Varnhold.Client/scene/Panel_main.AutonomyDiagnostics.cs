@@ -7,6 +7,21 @@ public partial class Panel_main
 {
     private static string YesNo(bool b) => b ? "是" : "否";
 
+    /// <summary>The post-fight lines of the diagnostics report: the automation's state and the six texts below.</summary>
+    public void AppendZhanHouDiagnostics(StringBuilder sb)
+    {
+        int dead = currTanSuoObj?.TList_Hero_wo?.Count(h => h != null && h.HIsSiWang == 1) ?? 0;
+        sb.Append("[zhanhou] 治疗活=").Append(CheckHasZhiLiaoAlive() ? 1 : 0).Append(" | 死人=").Append(dead)
+          .Append(" | 兜底秒=").Append(stallBackstopSeconds).Append(" | 最后分支=").Append(lastAutoBranch)
+          .Append(" | 行动数=").Append(list_xingdongjishi.Count).Append('\n');
+        sb.Append("[sizhe] ").Append(GetZhanHouSiZheXinXi()).Append('\n');
+        sb.Append("[zhiliao] ").Append(GetZhanHouZhiLiaoXinXi()).Append('\n');
+        sb.Append("[mingce] ").Append(GetMingCeSiWangXinXi()).Append('\n');
+        sb.Append("[xidui] ").Append(GetSiWangXinXiChaYi()).Append('\n');
+        sb.Append("[yusuan] ").Append(GetYuSuanXinXi()).Append('\n');
+        sb.Append("[ziyuan] ").Append(GetZiYuanXinXi()).Append('\n');
+    }
+
     /// <summary>The dead of the party list, the first three in detail.</summary>
     public string GetZhanHouSiZheXinXi()
     {

@@ -56,6 +56,7 @@ public partial class Panel_main
           .Append(" | 转场=").Append(bol_isZhuanChang).Append('\n');
         sb.Append("[timer] 有敌累计=").Append(currFireTime_real.ToString("F0")).Append("s(>500会被强制撤离) | 速度=").Append(currSuLv.ToString("F2")).Append('\n');
         sb.Append("[units] ").Append(dic_hero_list.Count).Append(" | targets=").Append(dic_other_list.Count).Append('\n');
+        AppendZhanHouDiagnostics(sb);
         sb.Append("--- trace (最近50条) ---\n").Append(DiagTrace.Dump(50)).Append("\n[trace] count=").Append(DiagTrace.Count);
         return sb.ToString();
     }

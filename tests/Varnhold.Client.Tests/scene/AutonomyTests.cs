@@ -125,4 +125,23 @@ public class AutonomyTests
         Assert.Equal(0, a.Main.currSeconds_qiangzhituichudaojishi); // the gathering timer still runs
         Assert.Empty(a.Main.list_sceneCalls);
     }
+
+    [Fact]
+    public void The_diagnostics_lines_name_the_dead_the_healers_and_the_roster_marks()
+    {
+        using var a = new AutonomyFight();
+        a.AddHero(1, "艾琳", "战士", 0, 0, dead: true, zhuJue: true);
+        a.AddHero(2, "牧师甲", "牧师", 10, 2);
+        a.Main.AddXingDongJiShi(2, "救人", 8, 1);
+        Assert.Equal("1人: Id=1/职业=战士/怪型=6/HIsZhuJue=1/雇佣兵=否/战斗对象=无/救治中=是/行动中=是/可救治=是  ", a.Main.GetZhanHouSiZheXinXi());
+        Assert.Equal("Id=2/职业=牧师/名字=牧师甲/行动中=是  ", a.Main.GetZhanHouZhiLiaoXinXi());
+        Assert.Equal("无（名册里没有死亡标记）", a.Main.GetMingCeSiWangXinXi());
+        Assert.Equal("名册死=0 探索死=1 | 仅名册有=0 仅探索有=1", a.Main.GetSiWangXinXiChaYi());
+        CunDangManager.Instance.list_herosave[0].HIsSiWang = 1;
+        Assert.Equal("1人: 艾琳(Id=1) ", a.Main.GetMingCeSiWangXinXi());
+        Assert.Equal("名册死=1 探索死=1 | 仅名册有=0 仅探索有=0 | 一致", a.Main.GetSiWangXinXiChaYi());
+        string report = a.Main.BuildDiagnostics();
+        Assert.Contains("[zhanhou] 治疗活=1 | 死人=1 | 兜底秒=0 | 最后分支= | 行动数=1", report);
+        Assert.Contains("[ziyuan] 无资源点", report);
+    }
 }
