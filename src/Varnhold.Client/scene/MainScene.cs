@@ -44,6 +44,7 @@ public static class MainScene
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);
         Panel_Log_ShangHai.Build(root);
+        Panel_FireHuiFang.Build(root);
         CommonForms.AddTo(root);
     }
 

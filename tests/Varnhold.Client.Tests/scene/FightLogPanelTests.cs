@@ -29,6 +29,7 @@ public class FightLogPanelTests : IDisposable
 
     public void Dispose()
     {
+        AutonomyFight.Settle(_main);
         CunDangManager.Instance.EnterSave(0);
         _ui.Dispose();
     }
@@ -140,5 +141,34 @@ public class FightLogPanelTests : IDisposable
         Assert.True(_panel.GameObject.ActiveSelf);
         _panel.GameObject.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
         Assert.False(_main.isZanTing);
+    }
+
+    [Fact]
+    public void The_replay_button_lists_the_stored_recordings_newest_first_and_a_row_plays_its_recording()
+    {
+        var list = Panel_FireHuiFang.Build(_ui.Canvas).GetComponent<Panel_FireHuiFang>();
+        var cache = CunDangManager.Instance;
+        var keep = cache.currTanSuoObj;
+        try
+        {
+            foreach (var (id, minute) in new[] { (701L, 5), (702L, 9) })
+            {
+                Varnhold.Core.GameClock.SetNow(new DateTime(2026, 5, 1, 10, minute, 0));
+                _main.currTanSuoObj.TFireLogObj.FDongHuaObj = new FireDongHua { Id = id, FGuanQiaName = "死亡矿井", FGuanQiaOrder = 2, FRecordList = [] };
+                FireModelManager.Instance.SaveDongHuaObj();
+            }
+        }
+        finally { Varnhold.Core.GameClock.UseSystemClock(); }
+        _panel.GameObject.SetActive(true);
+        _panel.LoadTanSuoLog(null, _main);
+        _panel.btn_huifang.GetComponent<UIButton>().Press();
+        Assert.True(list.GameObject.ActiveSelf);
+        var rows = list.tran_content.Children.ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal("关卡：<color=#5B5B00>死亡矿井_2</color>\n时间：<color=#5B5B00>2026-05-01 10:09:00</color>", rows[0].Find("comText").GetComponent<UIText>().Text);
+        rows[1].Find("comButton").GetComponent<UIButton>().Press();
+        Assert.Equal(701L, cache.currFireDongHua_play?.Id);
+        cache.currFireDongHua_play = null;
+        cache.currTanSuoObj = keep;
     }
 }
