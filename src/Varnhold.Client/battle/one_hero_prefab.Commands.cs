@@ -16,7 +16,7 @@ public partial class one_hero_prefab
     /// <summary>The legion technologies of the save as the client holds them; read for the gathering time.</summary>
     public Func<IReadOnlyDictionary<string, int>> GetJunTuanKeJi { get; set; }
 
-    /// <summary>Raised when a gathering cast finishes (target id); the route that collects the loot is sent from here.</summary>
+    /// <summary>Raised when a gathering cast finishes (target id), just before the scene sends the gathering request.</summary>
     public event Action<long> CaiJiFinished;
 
     public void SetCurrZhiLing(int rowNum, int colNum, string zhiLingName, string showName)
@@ -89,7 +89,12 @@ public partial class one_hero_prefab
         else if (name.StartsWith("采集_", StringComparison.Ordinal))
         {
             long id = SecondPartId(name, '_');
-            DoShiFa("采集中", GetCaiJiSeconds(), () => CaiJiFinished?.Invoke(id), false, 0, true);
+            var main = class_main;
+            DoShiFa("采集中", GetCaiJiSeconds(), () =>
+            {
+                CaiJiFinished?.Invoke(id);
+                main?.DoCaiJi(this, id);
+            }, false, 0, true);
         }
         else if (name.StartsWith("进入建筑_", StringComparison.Ordinal))
         {

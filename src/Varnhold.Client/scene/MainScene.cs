@@ -40,8 +40,11 @@ public static class MainScene
         tongJi.SetRect(900, 120, 360, 420);
         tongJi.SetActive(false);
         Image_zhuanchang.Create(canvas);
+        ReplayBanner(canvas);
         canvas.AddComponent<Panel_main>();
         WorldForms.AddTo(root);
+        Panel_Log_ShangHai.Build(root);
+        Panel_FireHuiFang.Build(root);
         CommonForms.AddTo(root);
     }
 
@@ -70,6 +73,16 @@ public static class MainScene
         var label = button.GameObject.Find("Text");
         if (label != null) label.Name = "comText";
         return button.GameObject;
+    }
+
+    // The replay banner over the grid: what is playing, and the button that ends the replay.
+    private static void ReplayBanner(GameObject canvas)
+    {
+        var banner = new GameObject(Panel_main.PathReplayBanner, canvas).SetRect(424, 600, 8 * MainSceneViews.Cell * GridScale, 50);
+        UIFactory.Image(banner, new Rgba(250, 244, 228), false);
+        FormBuilder.Label(banner, "comText", "", 12, 8, 220, 34);
+        FormBuilder.Button(banner, "comButton_endBoFang", "结束回放", 8 * MainSceneViews.Cell * GridScale - 130, 4, 122, 42);
+        banner.SetActive(false);
     }
 
     private static void Grid(GameObject canvas)

@@ -8,7 +8,7 @@ public partial class Panel_main
     public static readonly IReadOnlyDictionary<string, string> MenuPanels = new Dictionary<string, string>
     {
         ["综合"] = "Panel_ZongHe", ["包裹"] = "Panel_BaoGuo", ["队伍"] = "Panel_HeroList", ["任务"] = "Panel_WorkList",
-        ["日志"] = "Panel_FireLog", ["地图"] = "Panel_Map", ["设置"] = "Panel_SheZhi", ["俘虏"] = "Panel_FuLu",
+        ["日志"] = Panel_Log_ShangHai.Name, ["地图"] = "Panel_Map", ["设置"] = "Panel_SheZhi", ["俘虏"] = "Panel_FuLu",
         ["统计"] = "Panel_ShangHaiTongJi", ["道具"] = "Panel_DaoJu",
     };
 
@@ -27,6 +27,12 @@ public partial class Panel_main
 
     public void DoClickMenu(string label)
     {
+        if (label == "日志" && OpenAndGetFormClass<Panel_Log_ShangHai>(Panel_Log_ShangHai.Name) is { } log)
+        {
+            SetGameZanTingOrNot(true);
+            log.LoadTanSuoLog(() => SetGameZanTingOrNot(false), this);
+            return;
+        }
         if (MenuPanels.TryGetValue(label, out var panel)) Opener.Open(panel);
     }
 

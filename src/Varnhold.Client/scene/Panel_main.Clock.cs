@@ -37,6 +37,7 @@ public partial class Panel_main
                 currTime_02f = 0f;
                 currFireTime += 0.2f;
                 currTime_1f += 0.2f;
+                Event_DoDongHua();
             }
             if (currTime_1f >= 1f)
             {
@@ -65,6 +66,7 @@ public partial class Panel_main
         if (currTime_15f >= 15f)
         {
             currTime_15f = 0f;
+            CheckAndTryDoZiZhuXingDong();
             if (level && currFireTime_real >= 500f && !bol_isShenRuing_tt && !isDoJinJiCheLi_tt) DoJinJiCheLi("战斗超500秒");
             Fired(15f);
         }
@@ -96,6 +98,7 @@ public partial class Panel_main
                 else cds.Remove(name);
             }
         }
+        KouJianXingDongJiShi();
         LoadCurrShiChang();
         CheckKongXueGuaiWatchdog();
         CheckZhanHouTingZhiBackstop();

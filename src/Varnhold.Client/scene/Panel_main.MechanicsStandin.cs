@@ -24,13 +24,6 @@ public partial class Panel_main
         DoZiZhuXingDongAfterFire_delay();
     }
 
-    public virtual void DoZiZhuXingDongAfterFire_delay() =>
-        SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 2f, this);
-
-    public void TryAddFireLog(int fType, long hId, string fSort, string fContent) => AddFireLog(fSort + "|" + fContent);
-
-    public virtual bool CheckIsBeiJiuHuo(long hId) => false;
-
     public virtual void AddOneHeroInFire(string hName, string modelName, string imgNo, int hLevel, int hPinJie, int guaiwuType,
         string currGuanXi, int nandu, int qiangdu, List<int> list_zizhi_ewai, string dialogStr, bool isJuQingNeed) =>
         list_sceneCalls.Add("加入战斗|" + hName + "|" + currGuanXi);
@@ -77,7 +70,7 @@ public partial class Panel_main
         u.LoadHero(this, fObj, true);
         dic_hero_list[fObj.HObj.Id] = u;
         set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
-        if (isGetFireDongZuo) AddDongZuoRecord(fObj.HObj.Id, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
+        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
         u.LoadOnce();
         ZhaiLuGongGongBeiDongList(fObj.HGuanXi);
         ZhaiLuTeShuLeiList(fObj.HGuanXi);

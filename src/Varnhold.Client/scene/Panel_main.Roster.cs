@@ -15,6 +15,7 @@ public partial class Panel_main
     {
         bol_isload_wo = false;
         if (currTanSuoObj == null) return;
+        if (CheckIsGuanQia()) currTanSuoObj.TFireLogObj?.FHeroDicList?.Clear();
         if (currFangAnOrder <= 0)
         {
             currFangAnOrder = UserManager.Instance.GetUserSetValueByKey_int("当前配置的方案序号");
@@ -71,7 +72,11 @@ public partial class Panel_main
                     m.HColNum = hero.HOrder_fire;
                 }
             }
-            else FenPeiZhanWei(m);
+            else
+            {
+                FenPeiZhanWei(m);
+                AddFireLogHero(hero);
+            }
             models.Add(m);
         }
         CunDangManager.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
@@ -115,6 +120,7 @@ public partial class Panel_main
         dic_hero_list.Remove(fObj.HObj.Id);
         dic_hero_list.Add(fObj.HObj.Id, u);
         set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
+        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
         u.LoadHeroPosition();
         var btn = go.GetComponent<UIButton>();
         if (btn != null) MyOnClick(btn, () => OnClickHero(u));

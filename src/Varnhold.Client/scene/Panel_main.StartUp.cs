@@ -13,10 +13,25 @@ public partial class Panel_main
         currSelectClassHero = null;
         currZhiLingModel = UserManager.Instance.GetUserSetValueByKey("默认战斗模式");
         isOpen_daoju = UserManager.Instance.GetUserSetValueByKey("临时道具面板显示") == "开启";
-        isPlayDongHua = false;
-        LoadQieHuanBtn();
         LoadBackColor();
-        if (CheckAndCreateZhuJue())
+        var replay = CunDangManager.Instance.currFireDongHua_play;
+        LoadPlayFireDongHuaBanner(replay != null);
+        if (replay != null)
+        {
+            // a replay shows the recorded fight only: no fog, targets, line-ups or menus of its own
+            SetActive(tran_zhuanchangImg_zhezhao, false);
+            ZhaiLuSuLv();
+            LoadDongHuaRecords(replay);
+            if (text_title != null) text_title.Text = replay.FTitleStr ?? "";
+            bol_isStarted = true;
+            SetGameZanTingOrNot(false);
+        }
+        else
+        {
+            isPlayDongHua = false;
+            LoadQieHuanBtn();
+        }
+        if (replay == null && CheckAndCreateZhuJue())
         {
             LoadMiWuList();
             LoadMainMessage();
@@ -42,6 +57,7 @@ public partial class Panel_main
           .Append(" | 转场=").Append(bol_isZhuanChang).Append('\n');
         sb.Append("[timer] 有敌累计=").Append(currFireTime_real.ToString("F0")).Append("s(>500会被强制撤离) | 速度=").Append(currSuLv.ToString("F2")).Append('\n');
         sb.Append("[units] ").Append(dic_hero_list.Count).Append(" | targets=").Append(dic_other_list.Count).Append('\n');
+        AppendZhanHouDiagnostics(sb);
         sb.Append("--- trace (最近50条) ---\n").Append(DiagTrace.Dump(50)).Append("\n[trace] count=").Append(DiagTrace.Count);
         return sb.ToString();
     }

@@ -94,6 +94,7 @@ public partial class Panel_main
         if (mObj == null) return;
         set_ZuoBiaoWeiZhanYong.Add((mObj.MRowNum, mObj.MColNum));
         dic_other_list.TryAdd(mObj.Id, mObj);
+        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加其它目标", MyTool.ToJSON(mObj));
         if (tran_content_other == null) return;
         var go = MainSceneViews.TargetView(tran_content_other, mObj);
         go.Name = mObj.Id.ToString();

@@ -24,6 +24,8 @@ public partial class Panel_main
                 title = records != null && order < records.Count && !string.IsNullOrEmpty(records[order]?.RName)
                     ? records[order].RName
                     : string.Format("{0}_{1}", g.GName, order + 1);
+                TryCreateFireDongHua();
+                if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FTitleStr = title;
             }
             else if (cache.currQuYu != null)
             {

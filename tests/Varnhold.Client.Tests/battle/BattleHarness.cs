@@ -22,7 +22,11 @@ public sealed class BattleHarness
         BeginScene.EnsureManagers();
         Main = new GameObject("Panel_main").AddComponent<Panel_main>();
         Main.HeroBuilder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
-        if (inLevel) Main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3 };
+        if (inLevel)
+            Main.currTanSuoObj = new TanSuo
+            {
+                TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3, TFireLogObj = Panel_main.CreateEmptyFireLog(),
+            };
     }
 
     /// <summary>Places a unit of the hero on a side at a cell and binds it.</summary>
@@ -53,6 +57,9 @@ public sealed class BattleHarness
         u.LoadHero(Main, m, true);
         Main.dic_hero_list[m.HObj.Id] = u;
         Main.set_ZuoBiaoZhanYong.Add((m.HRowNum, m.HColNum));
+        if (m.HGuanXi == "我") Main.AddFireLogHero(m.HObj); // the player's line-up takes part in the fight log
+        if (Main.isGetFireDongZuo)
+            Main.AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", m.HObj.Id, m.HObj.HZhiYe, m.HRowNum, m.HColNum));
         u.LoadOnce();
         return u;
     }

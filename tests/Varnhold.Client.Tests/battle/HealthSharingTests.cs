@@ -139,7 +139,6 @@ public class HealthSharingTests
     public void A_player_units_damage_feeds_the_statistics_and_the_fight_log()
     {
         var (h, u) = One();
-        h.Main.currTanSuoObj.TFireLogObj = new TanSuo.FireLog();
         var foe = Add(h, 2, "敌", 1, 1, guaiWuType: 1);
         foe.AddXue(-70, "物", "普攻", "", false, 1, 0, 0);
         u.AddXue(-30, "物", "普攻", "", false, 2, 0, 0);

@@ -12,6 +12,10 @@ public sealed class UserController : BaseClass<UserController>
     public static List<HttpModel> Calls { get; } = new();
     public static List<(string Action, HttpModel Model)> JueSeCalls { get; } = new();
     public static List<HttpModel> DiaoLuoCalls { get; } = new();
+    public static Func<HttpModel, ResultJson> CaiJiAnswer { get; set; }
+    public static Func<HttpModel, ResultJson> JiuHuoAnswer { get; set; }
+    public static List<HttpModel> CaiJiCalls { get; } = new();
+    public static List<HttpModel> JiuHuoCalls { get; } = new();
 
     public static void Reset()
     {
@@ -23,7 +27,14 @@ public sealed class UserController : BaseClass<UserController>
         Calls.Clear();
         JueSeCalls.Clear();
         DiaoLuoCalls.Clear();
+        CaiJiAnswer = null;
+        JiuHuoAnswer = null;
+        CaiJiCalls.Clear();
+        JiuHuoCalls.Clear();
     }
+
+    public ResultJson DoCaiJi(HttpModel m) { CaiJiCalls.Add(m); return CaiJiAnswer?.Invoke(m) ?? ResultJson.Fail("找不到目标对象"); }
+    public ResultJson JiuHuoSiWangSuiCong(HttpModel m) { JiuHuoCalls.Add(m); return JiuHuoAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
 
     public ResultJson ChuLiSiWangDiaoLuo(HttpModel m) { DiaoLuoCalls.Add(m); return DiaoLuoAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
 

@@ -40,7 +40,7 @@ public partial class one_hero_prefab
                 if (!class_main.CheckOneClassIsActive(t) || isSiWang) continue;
                 PuGongArrive(t, main, wuqiType, w, gongjiType, targets.Count, level, log);
             }
-            if (bol_canHasLog) class_main.AddFireLog(log.ToString());
+            if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             bol_jisuchongci = false;
         }

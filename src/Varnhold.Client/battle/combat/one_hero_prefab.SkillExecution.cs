@@ -89,7 +89,8 @@ public partial class one_hero_prefab
                 if (skill.SYinDaoObj != null && !t.isSiWang && !isSiWang) StartChannel(skill, t, log);
             }
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
-            if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害") class_main.AddFireLog(log.ToString());
+            if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害")
+                class_main.TryAddFireLog(skill.SSort is "治疗" or "增益" ? 2 : 0, HeroId, skill.SName, log.ToString());
         }
         finally { isDoingSkill = false; }
     }

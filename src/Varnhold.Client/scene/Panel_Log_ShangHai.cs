@@ -1,0 +1,340 @@
+using System.Globalization;
+using Varnhold.Client.Heroes;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The fight log panel: statistics with bars, the damage, healing and damage-taken lines filtered by unit, and the
+/// drop and captive logs, each on its tab and paged. It reads the exploration state's fight log and changes nothing.
+/// </summary>
+public sealed partial class Panel_Log_ShangHai : BaseBehaviour
+{
+    public const string Name = "Panel_Log_ShangHai";
+    public const string QuanBu = "全部";
+    public static readonly string[] Tabs = ["伤害统计", "伤害日志", "掉落日志", "俘虏日志"];
+    public static readonly string[] TongJiTypes = ["伤害汇总", "伤害明细", "治疗汇总", "治疗明细"];
+    public static readonly string[] LogTypes = ["伤害日志", "治疗日志", "受伤日志"];
+    private const float Width = 1000, Height = 640;
+
+    public comButtonGroup btn_group;
+    public GameObject tran_tongji, tran_log, tran_diaoluo, tran_fulu, btn_huifang;
+    public string currShowType = Tabs[0];
+    public Panel_main class_main;
+
+    public comDropdown drop_type_sj, drop_suicong_sj;
+    public GameObject tran_order_sj, tran_content_sj;
+    public string currType_sj = TongJiTypes[0], curHName_sj = QuanBu;
+    public readonly Dictionary<string, long> dic_hero_shanghaitongji = new();
+    public string currOrder_shanghaitongji = "降序";
+    public readonly List<string> list_heroName_sj = new();
+    private bool _tongJiReady;
+
+    public comDropdown drop_type_log, drop_suicong_log;
+    public comScrollText textshow_log;
+    public com_FenYe_prefab class_fenye_log;
+    public string currType_log = LogTypes[0], currHName_log = QuanBu;
+    public readonly Dictionary<string, long> dic_hero_shanghailog = new();
+    public readonly List<string> list_temp = new();
+    private bool _logReady;
+
+    public comScrollText textshow_diaoluolog, textshow_fululog;
+    public com_FenYe_prefab class_fenye_diaoluolog, class_fenye_fululog;
+
+    private Action _onClose;
+
+    public static GameObject Build(GameObject parent)
+    {
+        var form = FormBuilder.Form(parent, Name, Width, Height, "战斗日志");
+        var c = FormBuilder.Content(form);
+        float w = Width - 24;
+        var tabs = new GameObject("btn_group", c).SetRect(12, 8, 640, 48);
+        for (int i = 0; i < Tabs.Length; i++) FormBuilder.Button(tabs, "tab_" + i, Tabs[i], i * 158, 0, 150, 48, UITheme.ButtonSecondary);
+        FormBuilder.Button(c, "Image_huifang", "战斗回放", w - 160, 8, 140, 48);
+
+        var sj = Part(c, "Image_shanghaitongji");
+        Drop(sj, "Dropdown_type", 0);
+        Drop(sj, "Dropdown_suicong", 230);
+        var order = FormBuilder.Button(sj, "Button_order", "排序", 460, 0, 140, 44, UITheme.ButtonSecondary).GameObject;
+        UIFactory.Text(order, "Image_jiangxu", "↓", UITheme.BodySize, TextAlign.Right).GameObject.SetFill(0, 0, 10, 0);
+        UIFactory.Text(order, "Image_shengxu", "↑", UITheme.BodySize, TextAlign.Right).GameObject.SetFill(0, 0, 10, 0);
+        var rows = UIFactory.ScrollView(sj, "Scroll_rows");
+        rows.GameObject.SetRect(0, 56, w - 24, Height - 200);
+
+        var log = Part(c, "Image_shanghailog");
+        Drop(log, "Dropdown_type", 0);
+        Drop(log, "Dropdown_suicong", 230);
+        var box = new GameObject("comScrollText_withborder", log).SetRect(0, 56, w - 24, Height - 260);
+        FormBuilder.ScrollText(box, 0, 0, w - 24, Height - 260);
+        com_FenYe_prefab.Create(log, 0, Height - 196, 520);
+
+        foreach (var name in new[] { "Image_diaoluolog", "Image_fululog" })
+        {
+            var p = Part(c, name);
+            FormBuilder.ScrollText(p, 0, 0, w - 24, Height - 210);
+            com_FenYe_prefab.Create(p, 0, Height - 196, 520);
+        }
+        form.AddComponent<Panel_Log_ShangHai>();
+        return form;
+    }
+
+    private static GameObject Part(GameObject content, string name) => new GameObject(name, content).SetRect(12, 66, Width - 48, Height - 140);
+
+    private static void Drop(GameObject parent, string name, float x)
+    {
+        var d = UIFactory.Dropdown(parent, name, []);
+        d.GameObject.SetRect(x, 0, 220, 44);
+        d.GameObject.AddComponent<comDropdown>();
+    }
+
+    protected override void Awake() => FindParts();
+
+    private void FindParts()
+    {
+        if (btn_group != null) return;
+        var c = GameObject.Find("Canvas/Image_content");
+        if (c == null) return;
+        btn_group = c.Find("btn_group")?.GetComponent<comButtonGroup>() ?? c.Find("btn_group")?.AddComponent<comButtonGroup>();
+        btn_huifang = c.Find("Image_huifang");
+        tran_tongji = c.Find("Image_shanghaitongji");
+        tran_log = c.Find("Image_shanghailog");
+        tran_diaoluo = c.Find("Image_diaoluolog");
+        tran_fulu = c.Find("Image_fululog");
+        btn_group?.LoadButtonGroup(tab =>
+        {
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.翻书轻, 1f);
+            currShowType = tab;
+            LoadCurrMessage();
+        });
+    }
+
+    private TanSuo.FireLog Log => class_main?.currTanSuoObj?.TFireLogObj;
+
+    /// <summary>Opens the log on the statistics tab; the callback runs when the panel is closed.</summary>
+    public void LoadTanSuoLog(Action callback, Panel_main main)
+    {
+        FindParts();
+        class_main = main;
+        _onClose = callback;
+        AudioManager.PlayYinXiao(AudioManager.YinXiao.翻书轻, 1f);
+        currShowType = Tabs[0];
+        currType_sj = TongJiTypes[0];
+        curHName_sj = QuanBu;
+        currType_log = LogTypes[0];
+        currHName_log = QuanBu;
+        btn_group?.SetBtnActive(currShowType);
+        LoadCurrMessage();
+        LoadCloseEvent(() => GameObject.SetActive(false));
+        var replay = btn_huifang?.GetComponent<UIButton>();
+        if (replay != null) MyOnClick(replay, () =>
+        {
+            if (OpenAndGetFormClass<Panel_FireHuiFang>(Panel_FireHuiFang.Name) is { } list) list.LoadFireHuiFang(class_main);
+            else class_main?.Opener?.Open(Panel_FireHuiFang.Name, class_main);
+        });
+    }
+
+    // However the panel is closed (its button, the backdrop, the back key), hiding it runs the close callback once.
+    protected override void OnDisable()
+    {
+        var cb = _onClose;
+        _onClose = null;
+        cb?.Invoke();
+    }
+
+    /// <summary>Shows the current tab's part, hides the other three and loads it.</summary>
+    public void LoadCurrMessage()
+    {
+        tran_tongji?.SetActive(currShowType == Tabs[0]);
+        tran_log?.SetActive(currShowType == Tabs[1]);
+        tran_diaoluo?.SetActive(currShowType == Tabs[2]);
+        tran_fulu?.SetActive(currShowType == Tabs[3]);
+        if (currShowType == Tabs[0]) LoadShangHaiTongJi();
+        else if (currShowType == Tabs[1]) LoadShangHaiLog();
+        else if (currShowType == Tabs[2]) LoadDiaoLuoLog();
+        else if (currShowType == Tabs[3]) LoadFuLuLog();
+    }
+
+    public void LoadShangHaiTongJi()
+    {
+        if (!_tongJiReady && tran_tongji != null)
+        {
+            _tongJiReady = true;
+            drop_type_sj = tran_tongji.Find("Dropdown_type")?.GetComponent<comDropdown>();
+            drop_suicong_sj = tran_tongji.Find("Dropdown_suicong")?.GetComponent<comDropdown>();
+            tran_order_sj = tran_tongji.Find("Button_order");
+            tran_content_sj = tran_tongji.Find("Scroll_rows/Viewport/Content");
+            string type = currType_sj;
+            drop_type_sj?.LoadDropdownList(TongJiTypes.ToList(), v => { currType_sj = v; LoadShangHaiTongJiList(); });
+            currType_sj = type;
+            currOrder_shanghaitongji = "降序";
+            ShowOrder();
+            var btn = tran_order_sj?.GetComponent<UIButton>();
+            if (btn != null) MyOnClick(btn, () =>
+            {
+                currOrder_shanghaitongji = currOrder_shanghaitongji == "降序" ? "升序" : "降序";
+                ShowOrder();
+                LoadShangHaiTongJiList();
+            });
+        }
+        CacheHeroNamesForTongJi();
+        string unit = curHName_sj;
+        drop_suicong_sj?.LoadDropdownList(list_heroName_sj.ToList(), v => { curHName_sj = v; LoadShangHaiTongJiList(); });
+        curHName_sj = unit;
+        drop_type_sj?.SetCurrDropdownValue(currType_sj);
+        drop_suicong_sj?.SetCurrDropdownValue(curHName_sj);
+        LoadShangHaiTongJiList();
+    }
+
+    private void ShowOrder()
+    {
+        tran_order_sj?.Find("Image_jiangxu")?.SetActive(currOrder_shanghaitongji == "降序");
+        tran_order_sj?.Find("Image_shengxu")?.SetActive(currOrder_shanghaitongji != "降序");
+    }
+
+    /// <summary>"全部", then the saved heroes of the save that occur as a source, in the order of the statistics, each once.</summary>
+    public void CacheHeroNamesForTongJi()
+    {
+        list_heroName_sj.Clear();
+        dic_hero_shanghaitongji.Clear();
+        list_heroName_sj.Add(QuanBu);
+        var saves = CunDangManager.Instance.list_herosave;
+        var entries = Log?.FShangHaiTongJiList;
+        if (saves == null || entries == null) return;
+        foreach (var e in entries)
+        {
+            var save = saves.FirstOrDefault(s => s != null && s.Id == e.SHId);
+            if (save?.HName == null || dic_hero_shanghaitongji.ContainsKey(save.HName)) continue;
+            dic_hero_shanghaitongji[save.HName] = save.Id;
+            list_heroName_sj.Add(save.HName);
+        }
+    }
+
+    /// <summary>
+    /// The rows of a statistics view: damage views take the negative sums shown as positive, healing views the
+    /// positive ones; summary views add up each unit's sources; sorted by value; the largest reaches about 90 of 100.
+    /// </summary>
+    public static List<TongJiRow> TongJiRows(IEnumerable<TanSuo.ShangHaiTongJiModel> entries, string view, long? unitId, string order)
+    {
+        bool damage = view is "伤害汇总" or "伤害明细";
+        bool summary = view is "伤害汇总" or "治疗汇总";
+        var kept = (entries ?? []).Where(e => e != null && (damage ? e.SShangHaiValue < 0 : e.SShangHaiValue > 0) && (unitId == null || e.SHId == unitId));
+        var rows = kept.GroupBy(e => (e.SHId, summary ? "" : e.SShangHaiName ?? ""))
+            .Select(g => new TongJiRow { HId = g.Key.SHId, Source = g.Key.Item2, Value = damage ? -g.Sum(e => (long)e.SShangHaiValue) : g.Sum(e => (long)e.SShangHaiValue) })
+            .ToList();
+        rows = order == "升序" ? rows.OrderBy(r => r.Value).ToList() : rows.OrderByDescending(r => r.Value).ToList();
+        long m = Math.Max(0, rows.Count == 0 ? 0 : rows.Max(r => r.Value));
+        long s = (long)(m * 1.1);
+        if (s < 2) s = 1;
+        foreach (var r in rows) r.Bar = (int)(r.Value * 100 / (double)s);
+        return rows;
+    }
+
+    public void LoadShangHaiTongJiList()
+    {
+        if (tran_content_sj != null) XiaoHuiAllChildObj(tran_content_sj);
+        var log = Log;
+        if (log == null) return;
+        long? unit = curHName_sj != QuanBu && dic_hero_shanghaitongji.TryGetValue(curHName_sj ?? "", out long id) ? id : null;
+        bool damage = currType_sj is "伤害汇总" or "伤害明细";
+        bool detail = currType_sj is "伤害明细" or "治疗明细";
+        foreach (var r in TongJiRows(log.FShangHaiTongJiList, currType_sj, unit, currOrder_shanghaitongji))
+        {
+            if (log.FHeroDicList == null || !log.FHeroDicList.TryGetValue(r.HId, out var hero) || hero == null) continue;
+            string text = HeroManager.Instance.GetHeroShowName(hero, false, 0) + " [<color=#424200>" + hero.HZhiYe + "</color>]";
+            if (detail && !string.IsNullOrEmpty(r.Source)) text += " <color=#4B0091>" + r.Source + "</color>";
+            text += " : " + string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", damage ? "red" : "blue", r.Value);
+            if (tran_content_sj != null) TongJiRowView(tran_content_sj, text, r.Bar, damage);
+        }
+    }
+
+    private static void TongJiRowView(GameObject parent, string text, int bar, bool damage)
+    {
+        var row = new GameObject("one_shanghaitongji_prefab", parent).SetRect(0, 0, Width - 80, 40);
+        var slider = UIFactory.Slider(row, "Slider", 0, 100, bar);
+        slider.GameObject.SetFill();
+        slider.Interactable = false;
+        slider.FillColor = Rgba.Parse(damage ? "#FFD2D2" : "#DFFFDF", Rgba.White);
+        UIFactory.Text(row, "comText", text, UITheme.BodySize).GameObject.SetFill(8, 0, 8, 0);
+    }
+
+    public void LoadShangHaiLog()
+    {
+        if (!_logReady && tran_log != null)
+        {
+            _logReady = true;
+            drop_type_log = tran_log.Find("Dropdown_type")?.GetComponent<comDropdown>();
+            drop_suicong_log = tran_log.Find("Dropdown_suicong")?.GetComponent<comDropdown>();
+            textshow_log = tran_log.Find("comScrollText_withborder/comScrollText")?.GetComponent<comScrollText>();
+            class_fenye_log = tran_log.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
+            string type = currType_log;
+            drop_type_log?.LoadDropdownList(LogTypes.ToList(), v => { currType_log = v; LoadShangHaiTongJiText(); });
+            currType_log = type;
+        }
+        list_temp.Clear();
+        dic_hero_shanghailog.Clear();
+        list_temp.Add(QuanBu);
+        if (Log?.FHeroDicList != null)
+            foreach (var h in Log.FHeroDicList.Values)
+            {
+                if (h?.HName == null || dic_hero_shanghailog.ContainsKey(h.HName)) continue;
+                dic_hero_shanghailog[h.HName] = h.Id;
+                list_temp.Add(h.HName);
+            }
+        string unit = currHName_log;
+        drop_suicong_log?.LoadDropdownList(list_temp.ToList(), v => { currHName_log = v; LoadShangHaiTongJiText(); });
+        currHName_log = unit;
+        drop_type_log?.SetCurrDropdownValue(currType_log);
+        drop_suicong_log?.SetCurrDropdownValue(currHName_log);
+        LoadShangHaiTongJiText();
+    }
+
+    /// <summary>The chosen text log for the chosen unit, handed to the pager from its first page.</summary>
+    public List<TanSuo.FireLogRecord> GetShangHaiLogLines()
+    {
+        var log = Log;
+        var list = currType_log switch
+        {
+            "治疗日志" => log?.FRecordList_zhiliao,
+            "受伤日志" => log?.FRecordList_shoushanghai,
+            _ => log?.FRecordList_shanghai,
+        } ?? new();
+        if (currHName_log == QuanBu || !dic_hero_shanghailog.TryGetValue(currHName_log ?? "", out long id)) return list.ToList();
+        return list.Where(r => r.HId == id).ToList();
+    }
+
+    public void LoadShangHaiTongJiText()
+    {
+        var lines = GetShangHaiLogLines();
+        if (class_fenye_log == null) { textshow_log?.setCurrTextShow(string.Join("\n", lines.Select(r => r.FResult))); return; }
+        class_fenye_log.LoadFenYeMessage(lines, page => textshow_log?.setCurrTextShow(string.Join("\n", page.Select(r => r.FResult))), true, 0);
+    }
+
+    public static string OtherLogText(IEnumerable<TanSuo.OtherLogRecord> page) =>
+        string.Join("\n", page.Select(r => "<color=#005757>" + r.LTime.ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "</color>：" + r.LContent));
+
+    public void LoadDiaoLuoLog()
+    {
+        textshow_diaoluolog ??= tran_diaoluo?.Find("comScrollText")?.GetComponent<comScrollText>();
+        class_fenye_diaoluolog ??= tran_diaoluo?.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
+        LoadDiaoLuoLogMessage();
+    }
+
+    public void LoadDiaoLuoLogMessage() => ShowOtherLog(Log?.FRecordList_diaoluo, class_fenye_diaoluolog, textshow_diaoluolog);
+
+    public void LoadFuLuLog()
+    {
+        textshow_fululog ??= tran_fulu?.Find("comScrollText")?.GetComponent<comScrollText>();
+        class_fenye_fululog ??= tran_fulu?.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
+        LoadFuLuLogMessage();
+    }
+
+    public void LoadFuLuLogMessage() => ShowOtherLog(Log?.FRecordList_fulu, class_fenye_fululog, textshow_fululog);
+
+    private static void ShowOtherLog(List<TanSuo.OtherLogRecord> list, com_FenYe_prefab pager, comScrollText text)
+    {
+        list ??= new();
+        if (pager == null) { text?.setCurrTextShow(OtherLogText(list)); return; }
+        pager.LoadFenYeMessage(list, page => text?.setCurrTextShow(OtherLogText(page)), true, 0);
+    }
+}
