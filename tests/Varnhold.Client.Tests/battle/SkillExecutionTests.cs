@@ -86,6 +86,7 @@ public class SkillExecutionTests
         var w = BattleHarness.Hero(1, "战士", 500, guaiWuType: 6);
         var caster = h.Add(w, "我", 8, 4);
         var foes = Enumerable.Range(0, 3).Select(i => h.Add(BattleHarness.Hero(10 + i, "怪" + i, 100), "敌", 7, 3 + i)).ToList();
+        foreach (var f in foes) f.currFireModel.HFireTime = 5; // already fighting: no threat shared between neighbours
         caster.currSkillObj_skilljindu_listbeidong = foes;
         var taunt = new Skill.Skill_ZhuDong
         {
