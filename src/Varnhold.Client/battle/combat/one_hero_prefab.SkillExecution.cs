@@ -88,6 +88,7 @@ public partial class one_hero_prefab
                 if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
                 if (skill.SYinDaoObj != null && !t.isSiWang && !isSiWang) StartChannel(skill, t, log);
             }
+            if (!isSiWang) LandGroundAndSummon(skill, targets, log);
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害") class_main.AddFireLog(log.ToString());
         }
@@ -180,12 +181,18 @@ public partial class one_hero_prefab
                   - t.GetBeiDongValueBySName("顽石之躯Ⅲ");
         bool followed = currFireModel.HId_gensui >= 1 && currFireModel.HId_gensui == t.HeroId;
         if (followed) b += GetBeiDongValueBySName("专职医师");
+        float holyLight = GetBeiDongValueBySName("圣光·神圣之光");
+        if (skill.SType_shanghai == "神圣" && holyLight > 0)
+            b += holyLight * class_main.dic_hero_list.Values.Count(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == currFireModel.HGuanXi && u.GetStateCountByName("神圣道标") >= 1);
         if (GetStateCountByName("神圣道标") > 0) b += 15;
+        foreach (var earth in currFireModel.HList_stat)
+            if (earth.StateName == "大地之盾" && earth.SFuJiaMsgList != null && earth.SFuJiaMsgList.TryGetValue("自然·大地生命", out float life)) b += life;
         if (t.currFireModel.HGuanXi == "我") b -= class_main.GetFuBenYaoSuValue("要素·庸医");
         if (crit) b += GetBeiDongValueBySName("神圣·天使之触");
         if (followed && val_chuanboendain > 0) b += val_chuanboendain;
         if (b > 0) heal = Round((b / 100.0 + 1) * heal);
         if (GetBeiDongValueBySName("神圣·能量灌注") > 0) heal += GetShuXingValueByShuXingName_Inner(11);
+        if (GetBeiDongValueBySName("树人形态") > 0 && GetBeiDongValueBySName("恢复·生命之树") > 0) heal += GetShuXingValueByShuXingName_Inner(7);
         float h = 0;
         if (GetBeiDongValueBySName("高贵治疗") > 0 && !CheckNeiZhiCD("高贵治疗")) { SetNeiZhiCD("高贵治疗", 5); PlayDongHua_skill_text("高贵治疗"); h = 1; }
         float turn = GetSkillZengQiangValueByName(skill, "治疗术·转化");
@@ -197,6 +204,57 @@ public partial class one_hero_prefab
         int threat = JiSuanChouHenValue(skill.SWeiXie, heal, "治疗");
         var foes = t.GetHeroClassListZhouWei(t, 2, 1, "");
         if (threat >= 1 && foes.Count >= 1) foreach (var e in foes) e.AddChouHen(currFireModel, Math.Max(threat / foes.Count, 1));
+    }
+
+    /// <summary>
+    /// After the targets: the healing wave's return note, the skill's ground effect around the main target (with the
+    /// consecration's shield) and its summons.
+    /// </summary>
+    private void LandGroundAndSummon(Skill.Skill_ZhuDong skill, List<one_hero_prefab> targets, StringBuilder log)
+    {
+        if (skill.SName == "治疗波" && targets.Count > 0)
+        {
+            float back = GetSkillZengQiangValueByName(skill, "治疗波·回流");
+            if (back > 0 && bol_canHasLog)
+                log.Append("，因治疗波·回流为自身恢复<color=blue>").Append(Trunc(back) * targets.Count).Append("</color>点法力（").Append(targets.Count).Append("个目标）");
+        }
+        var ground = skill.SMapDongHuaObj;
+        var main = targets.Count > 0 ? targets[0] : null;
+        if (ground != null && main?.currFireModel != null)
+        {
+            var cells = GetZuoBiaoListByFanWei(main.currFireModel.HRowNum, main.currFireModel.HColNum, ground.DFanWei);
+            if (cells.Count > 0)
+            {
+                int value = JiSuanShangHai_skill_base(ground.DShangHaiType, ground.DValue, 0, 0.2f);
+                var list = cells.Select(c => new Map.ZuoBiao { RowNum = c.RowNum, ColNum = c.ColNum }).ToList();
+                class_main.AddDongHua_Map_more(list, ground.LType, ground.DName, value, ground.DSeconds, ground.DShangHaiType, main.currFireModel.HGuanXi, HeroId);
+                float f = GetBeiDongValueBySName("赤诚奉献");
+                if (skill.SName == "奉献" && f > 0)
+                {
+                    var on = new HashSet<(int, int)>(cells);
+                    int n = 0;
+                    foreach (var u in class_main.dic_hero_list.Values.ToList())
+                    {
+                        if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi == currFireModel.HGuanXi) continue;
+                        if (!on.Contains((u.currFireModel.HRowNum, u.currFireModel.HColNum))) continue;
+                        u.AddChouHen(currFireModel, 10);
+                        n++;
+                    }
+                    int gain = Trunc(f * GetShuXingValueByShuXingName_Inner(22) / 100.0 * n);
+                    int cap = Trunc(GetShuXingValueByShuXingName_Inner(AttrMaxXue) * 0.4);
+                    if ((long)currFireModel.HDun_curr + gain > cap) gain = cap - currFireModel.HDun_curr;
+                    if (gain >= 1) AddDun(gain, "赤诚奉献", true, 0);
+                }
+            }
+        }
+        if (skill.SZhaoHuanObj == null) return;
+        int count = skill.SMuBiaoCount_min == skill.SMuBiaoCount_max ? skill.SMuBiaoCount_min
+            : MyTool.RollDianOne(Math.Min(skill.SMuBiaoCount_min, skill.SMuBiaoCount_max), Math.Max(skill.SMuBiaoCount_min, skill.SMuBiaoCount_max));
+        if (bol_canHasLog) log.Append("，数量 <color=blue>").Append(count).Append("</color>");
+        var copy = SkillManager.Instance.CloneSkill_ZhuDong(skill);
+        var made = DoZhaoHuan(copy.SZhaoHuanObj, count, copy, 0, 0, true, false, false);
+        string extra = ChuLiZhaoHuanFuJiaXiaoGuo(copy, made);
+        if (!string.IsNullOrEmpty(extra)) log.Append(extra);
     }
 
     /// <summary>Casts a skill by name as a triggered cast, after a delay, on the targets chosen now.</summary>
