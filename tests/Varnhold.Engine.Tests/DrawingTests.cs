@@ -52,6 +52,7 @@ public class DrawingTests
             () => panel.Position += new Vector2(1, 0),
             () => panel.Alpha = 0.5f,
             () => label.GameObject.SetActive(false),
+            () => panel.LocalRotation = 15,
         };
         foreach (var change in changes)
         {
@@ -146,6 +147,32 @@ public class DrawingTests
         var button = new Vector2(640, 500);
         Assert.Equal(button, fit.ToCanvas(fit.ToWindow(button)));
         Assert.False(fit.OnCanvas(fit.ToCanvas(new Vector2(ox - 1, oy - 1))) && fit.Letterboxed);
+    }
+
+    [Theory]
+    [InlineData(90f, 100f, 200f)]   // a line from its left end, turned a quarter clockwise, hangs straight down from there
+    [InlineData(180f, 0f, 100f)]
+    [InlineData(-90f, 100f, 0f)]
+    public void A_turned_image_turns_about_its_pivot_and_draws_its_fill_only(float degrees, float centreX, float centreY)
+    {
+        // the pivot sits at the line's left end, (100, 100)
+        var line = new GameObject("line").SetRect(100, 100, 200, 10);
+        line.Pivot = new Vector2(0, 0.5f);
+        var image = line.AddComponent<UIImage>();
+        image.BorderWidth = 2;
+        image.BorderColor = Rgba.Black;
+        Assert.Equal(new RectF(100, 95, 200, 10), line.WorldRect);
+        line.LocalRotation = degrees;
+        var drawn = Record();
+        var turned = Enumerable.Range(0, drawn.Count).Select(i => drawn[i]).Single();
+        Assert.Equal(DrawKind.TurnedFill, turned.Kind);
+        Assert.Equal(degrees, turned.Thickness);
+        Assert.Equal(200f, turned.Rect.Width);
+        Assert.Equal(centreX, turned.Rect.Center.X, 3);
+        Assert.Equal(centreY, turned.Rect.Center.Y, 3);
+        // the box it covers on screen stands upright around the turned line
+        var box = Turning.Bounds(turned.Rect, degrees);
+        Assert.Equal(degrees % 180 == 0 ? 200f : 10f, box.Width, 3);
     }
 }
 

@@ -107,4 +107,22 @@ public class OverdrawCullerTests
         var texts = Enumerable.Range(0, trimmed.Count).Select(i => trimmed[i]).Where(c => c.Kind == DrawKind.Text).Select(c => c.Text);
         Assert.Equal(new[] { "边上" }, texts);
     }
+
+    [Fact]
+    public void A_turned_fill_hides_nothing_and_is_dropped_only_under_a_fill_covering_its_whole_box()
+    {
+        var culler = new OverdrawCuller();
+        var l = new DrawList();
+        l.FillRect(new RectF(0, 0, 100, 100), Rgba.Black);
+        l.FillTurned(new RectF(20, 45, 60, 10), 45, Rgba.White);     // over the black square, which must stay whole
+        l.FillTurned(new RectF(300, 300, 60, 10), 30, Rgba.White);   // under the cover below
+        l.FillTurned(new RectF(500, 300, 60, 10), 30, Rgba.White);   // half out from under it
+        l.FillRect(new RectF(250, 250, 280, 200), Rgba.Black);
+        var trimmed = new DrawList();
+        culler.Cull(l, 0, new RectF(0, 0, 1280, 720), trimmed);
+        var calls = Enumerable.Range(0, trimmed.Count).Select(i => trimmed[i]).ToList();
+        Assert.Contains(calls, c => c.Kind == DrawKind.Fill && c.Rect.Equals(new RectF(0, 0, 100, 100)));
+        Assert.Equal(new[] { 20f, 500f }, calls.Where(c => c.Kind == DrawKind.TurnedFill).Select(c => c.Rect.X));
+        Assert.All(calls.Where(c => c.Kind == DrawKind.TurnedFill), c => Assert.Equal(c.Rect.X == 20f ? 45f : 30f, c.Thickness));
+    }
 }

@@ -13,17 +13,25 @@ public partial class one_hero_prefab
     {
         if (isMoveing || isShiFa || currCD_gonggong > 0) return false;
         if (checkType == 0)
-            return !(val_zhuanzhutoudan > 0 || HasStateType(StStun, StConfused, StSealed, StFear, StFreeze));
+            return !(val_zhuanzhutoudan > 0 || HasStateType(RefusingStates[0]));
         if (GetBeiDongValueBySName("死物") > 0 || GetBeiDongValueBySName("触发装置") > 0) return false;
-        if (checkType == 1) return !(GetBeiDongValueBySName("被动装置") > 0 || HasStateType(StStun, StRooted, StFear, StFreeze));
-        if (checkType == 2) return !(GetBeiDongValueBySName("生根") > 0 || HasStateType(StStun, StRooted, StFreeze));
+        if (checkType == 1) return !(GetBeiDongValueBySName("被动装置") > 0 || HasStateType(RefusingStates[1]));
+        if (checkType == 2) return !(GetBeiDongValueBySName("生根") > 0 || HasStateType(RefusingStates[2]));
         return false;
     }
 
-    private bool HasStateType(params Core.Model.Skill.StateType[] types)
+    // the states each check type refuses (asked several times a step, so kept rather than rebuilt)
+    private static readonly Core.Model.Skill.StateType[][] RefusingStates =
+    {
+        new[] { StStun, StConfused, StSealed, StFear, StFreeze },
+        new[] { StStun, StRooted, StFear, StFreeze },
+        new[] { StStun, StRooted, StFreeze },
+    };
+
+    private bool HasStateType(Core.Model.Skill.StateType[] types)
     {
         var list = currFireModel?.HList_stat;
-        if (list == null) return false;
+        if (list == null || list.Count == 0) return false;
         foreach (var s in list) if (Array.IndexOf(types, s.StateType) >= 0) return true;
         return false;
     }

@@ -66,9 +66,11 @@ public partial class one_hero_prefab
     private void LoadDisplayOnBinding(bool isFirst)
     {
         if (isFirst) dic_donghua = new Dictionary<string, GameObject>();
+        string position = CunDangManager.Instance.currImgShowPosigion ?? "";
+        EnsureTile();
+        UseFaceHolder(position);
         LoadDisplayAll();
         var h = currFireModel.HObj;
-        string position = CunDangManager.Instance.currImgShowPosigion ?? "";
         int boss = h.HGuaiWuType is 2 or 3 or 5 ? (h.HGuaiWuType == 5 ? 8 : 7) : -1;
         if (isFirst) Record("加载随从信息", string.Join("|", h.HPinJie, FaceText(h), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
     }
@@ -106,6 +108,7 @@ public partial class one_hero_prefab
         var m = currFireModel;
         if (m == null) return;
         SetXue(Percent(m.HXue_curr, GetMaxXue()));
+        if (IsSelectedUnit()) class_main.LoadXueLiang_Pre_show();
         Record("加载血量显示", val_slider_xue.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -148,6 +151,7 @@ public partial class one_hero_prefab
         val_slider_lan = GetResourcePercent();
         ResourceBar(kind).Value = val_slider_lan / 100f;
         Record("加载" + kind + "显示", val_slider_lan.ToString(CultureInfo.InvariantCulture));
+        if (IsSelectedUnit()) class_main.LoadLanLiang_Pre_show();
     }
 
     private UIProgressBar ResourceBar(string kind) => kind == "怒气" ? slider_nu : kind == "能量" ? slider_nengliang : slider_lan;
@@ -175,6 +179,7 @@ public partial class one_hero_prefab
         }
         ShowStateIcons(paths);
         Record("加载状态列表", string.Join(",", paths));
+        if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShow();
     }
 
     /// <summary>Empties the state row into the pool and adds one chip per non-empty path.</summary>
@@ -209,6 +214,18 @@ public partial class one_hero_prefab
         text_zhuiliecount.Text = n < 1 ? "" : n.ToString(CultureInfo.InvariantCulture);
         Record("加载追猎层数显示", text_zhuiliecount.Text);
     }
+
+    /// <summary>Whether the scene's selected unit is this unit (by its hero id).</summary>
+    public bool IsSelectedUnit()
+    {
+        var sel = class_main?.currSelectClassHero?.currFireModel?.HObj;
+        return sel != null && currFireModel?.HObj != null && sel.Id == currFireModel.HObj.Id;
+    }
+
+    public void LoadCurrSelectHeroShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShow(); }
+    public void LoadCurrSelectHeroShuXingShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShuXingShow(); }
+    public void LoadCurrSelectHeroSkillCDShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroSkillCDShow(); }
+    public void LoadCurrSelectHeroStateCDShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroStateCDShow(); }
 
     public void LoadSelectOrNot(bool isSelect)
     {

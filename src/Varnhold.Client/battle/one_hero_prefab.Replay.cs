@@ -77,6 +77,7 @@ public partial class one_hero_prefab
         {
             case "加载随从信息":
                 if (f.Length != 5) return;
+                UseFaceHolder(f[4]);
                 img_background.BorderColor = BattleLook.Grade(ReadInt(f[0]));
                 img_face.Icon = f[1];
                 img_face.Color = BattleLook.Grade(ReadInt(f[0]));

@@ -13,7 +13,9 @@ public partial class one_hero_prefab
 {
     public UIImage img_background;
     public UIImage img_face;
-    public HeroFaceAnimation animation_face1, currFaceAnimation;
+    /// <summary>The two face holders: the first sits among the bars, the second above them ("图片在上").</summary>
+    public UIImage img_heroFace_1_img, img_heroFace_2_img;
+    public HeroFaceAnimation animation_face1, animation_face2, currFaceAnimation;
     public UIProgressBar slider_xue, slider_dun;
     public GameObject tran_slider_lan, tran_slider_nu, tran_slider_nengliang;
     public UIProgressBar slider_lan, slider_nu, slider_nengliang;
@@ -38,12 +40,9 @@ public partial class one_hero_prefab
         img_background = UIFactory.Image(back, BattleLook.Friend, false);
         img_background.BorderWidth = 6;
 
-        var face = new GameObject("animation_face1", root).SetCentered(104, 104, 0, -22);
-        img_face = UIFactory.Image(face, BattleLook.Grade(1), false);
-        img_face.IconSize = 30;
-        img_face.IconColor = BattleLook.Ink;
-        animation_face1 = face.AddComponent<HeroFaceAnimation>();
-        currFaceAnimation = animation_face1;
+        (img_heroFace_1_img, animation_face1) = FaceHolder(root, "img_heroFace_1", 104, -22);
+        (img_heroFace_2_img, animation_face2) = FaceHolder(root, "img_heroFace_2", 84, -half - 44);
+        UseFaceHolder(CunDangManager.Instance.currImgShowPosigion);
 
         var chip = new GameObject("img_show_zhiye", root).SetCentered(52, 52, -half + 30, -half + 30);
         img_show_zhiye = UIFactory.Image(chip, new Rgba(60, 60, 70), false);
@@ -92,6 +91,28 @@ public partial class one_hero_prefab
             tran_shifa.SetCentered(BattleLook.Tile, 40, 0, -half - 24);
             if (tran_shifa.GetComponent<CastBarView>() == null) tran_shifa.AddComponent<CastBarView>();
         }
+    }
+
+    private static (UIImage, HeroFaceAnimation) FaceHolder(GameObject root, string name, float size, float dy)
+    {
+        var face = new GameObject(name, root).SetCentered(size, size, 0, dy);
+        var img = UIFactory.Image(face, BattleLook.Grade(1), false);
+        img.IconSize = 30;
+        img.IconColor = BattleLook.Ink;
+        return (img, face.AddComponent<HeroFaceAnimation>());
+    }
+
+    /// <summary>Shows the face holder the face-position setting asks for and makes it the one drawn and pulsed.</summary>
+    public void UseFaceHolder(string position)
+    {
+        if (img_heroFace_1_img == null) return;
+        bool above = position == "图片在上";
+        var (shown, hidden) = above ? (img_heroFace_2_img, img_heroFace_1_img) : (img_heroFace_1_img, img_heroFace_2_img);
+        if (img_face != null && img_face != shown) { shown.Icon = img_face.Icon; shown.Color = img_face.Color; }
+        hidden.GameObject.SetActive(false);
+        shown.GameObject.SetActive(true);
+        img_face = shown;
+        currFaceAnimation = above ? animation_face2 : animation_face1;
     }
 
     private static UIProgressBar Bar(GameObject parent, string name, float height, float dy, Rgba fill)

@@ -86,13 +86,41 @@ public static class MainScene
         fog.SetActive(false);
     }
 
+    // The selected unit's display: face button, message block, health and resource figures, command row and cells.
+    public static void SelectedUnit(GameObject hero)
+    {
+        var face = FormBuilder.Button(hero, "Button_face", "", 12, 12, 72, 72, UITheme.ButtonSecondary).GameObject;
+        face.Find("Text")?.SetActive(false);
+        var faceImg = UIFactory.Image(new GameObject("Image_show", face).SetFill(4, 4, 4, 4), new Rgba(120, 96, 60), false);
+        faceImg.IconSize = 30;
+        faceImg.IconColor = Rgba.White;
+        FormBuilder.Label(hero, "comText", "", 92, 8, 300, 110, 14);
+        FormBuilder.Label(hero, "Caption_xue", "生命%", 12, 120, 60, 26, 14);
+        FormBuilder.Label(hero, "Text_xue", "", 72, 120, 60, 26, 14);
+        FormBuilder.Label(hero, "Caption_lan", "资源%", 140, 120, 60, 26, 14);
+        FormBuilder.Label(hero, "Text_lan", "", 200, 120, 60, 26, 14);
+        var row = new GameObject("Image_zhiling", hero).SetRect(8, 150, 384, 44);
+        for (int i = 0; i < Panel_main.ZhiLingKeys.Length; i++)
+        {
+            string key = Panel_main.ZhiLingKeys[i];
+            var b = Labelled(FormBuilder.Button(row, key, key, i * 64, 0, 60, 44));
+            if (key is "蓝瓶" or "血瓶") FormBuilder.Label(b, "comText_cd", "", 36, 0, 24, 18, 12);
+        }
+        new GameObject("Image_skill", hero).SetRect(12, 194, 376, 52);
+        new GameObject("Image_stat", hero).SetRect(12, 246, 376, 52);
+    }
+
     private static void Side(GameObject canvas)
     {
         var side = new GameObject(PathSide, canvas).SetRect(12, 70, 400, 570);
-        var hero = new GameObject("Image_showHeroMsg", side).SetFill();
+        var hero = new GameObject("Image_showHeroMsg", side).SetRect(0, 0, 400, 300);
         UIFactory.Image(hero, UITheme.Content, false);
-        FormBuilder.Label(hero, "comText", "", 12, 12, 376, 200);
+        SelectedUnit(hero);
         hero.SetActive(false);
+        var shuXing = new GameObject("Image_shuxing", side).SetRect(0, 306, 400, 264);
+        UIFactory.Image(shuXing, UITheme.Content, false);
+        FormBuilder.ScrollText(shuXing, 8, 8, 384, 248);
+        shuXing.SetActive(false);
         var other = new GameObject("Image_showOtherMsg", side).SetFill();
         UIFactory.Image(other, UITheme.Content, false);
         FormBuilder.Label(other, "comText", "", 12, 12, 376, 200);

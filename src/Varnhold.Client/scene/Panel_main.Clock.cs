@@ -97,6 +97,8 @@ public partial class Panel_main
             }
         }
         LoadCurrShiChang();
+        CheckKongXueGuaiWatchdog();
+        CheckZhanHouTingZhiBackstop();
     }
 
     /// <summary>Both speed factors from the exploration state's speed in a level, 1 elsewhere.</summary>

@@ -38,12 +38,8 @@ public partial class Panel_main
     }
 
     public virtual void DoQuYuMove(string quYuName) => list_sceneCalls.Add("前往|" + quYuName);
-    public virtual void DoJinJiCheLi(string way) => list_sceneCalls.Add("紧急撤离|" + way);
-    public virtual void DoJiXuShenRu() => list_sceneCalls.Add("继续深入");
-    public virtual void DoTiaoZhanJuJiDian(long id) => list_sceneCalls.Add("挑战聚集点|" + id);
     public virtual void MarkCaijiUnreachable(long id) => list_sceneCalls.Add("采集不可达|" + id);
     public virtual void RemoveXingDongJiShi(long hId, string kind, long id) => list_sceneCalls.Add("移除计时|" + hId + "|" + kind + "|" + id);
     public virtual void RemoveXingDongJiShi_Silent(long hId, string kind, long id) => list_sceneCalls.Add("静默移除计时|" + hId + "|" + kind + "|" + id);
-    public virtual void LoadCurrSelectHeroSkillCDShow() { }
-    public virtual void LoadCurrSelectHeroStateCDShow() { }
+    public virtual void PlayDongHua_ChaQi(int rowNum, int colNum) => list_sceneCalls.Add("插旗|" + rowNum + "|" + colNum);
 }

@@ -64,9 +64,24 @@ public partial class Panel_main
     {
         RowNum = row,
         ColNum = col,
-        ZuoBiaoStr = row + "_" + col,
+        ZuoBiaoStr = CellKey(row, col),
         ZuoBiaoVecotr = (row, col),
     };
+
+    // path finding asks for cells' keys many times a step; the grid's own are made once
+    private static readonly string[,] CellKeys = MakeCellKeys();
+
+    private static string[,] MakeCellKeys()
+    {
+        var keys = new string[GridRows + 2, GridCols + 2];
+        for (int r = 0; r <= GridRows + 1; r++)
+            for (int c = 0; c <= GridCols + 1; c++) keys[r, c] = r + "_" + c;
+        return keys;
+    }
+
+    /// <summary>"row_col", the cell's key.</summary>
+    public static string CellKey(int row, int col) =>
+        row >= 0 && row <= GridRows + 1 && col >= 0 && col <= GridCols + 1 ? CellKeys[row, col] : row + "_" + col;
 
     public bool CheckHasMiWu(int row, int col, string guanXi) =>
         guanXi != null && dic_miWu.TryGetValue(guanXi, out var set) && set.Contains((row, col));

@@ -7,9 +7,6 @@ namespace Varnhold.Client;
 // own battle flow provides it. Delete each member once its real operation lands.
 public partial class Panel_main
 {
-    /// <summary>The player's side has been wiped out.</summary>
-    public bool bol_isTuanMie_done;
-
     /// <summary>The end of the fight has been settled (portal and after-fight automation).</summary>
     public bool bol_endFireSettled;
 
@@ -17,21 +14,6 @@ public partial class Panel_main
     public Heroes.HeroManager HeroBuilder { get; set; }
 
     public Heroes.HeroManager GetHeroBuilder() => HeroBuilder ?? Heroes.HeroManager.Instance;
-
-    /// <summary>
-    /// The wipe-out check of the player's side. It is handled once per wipe: a second last removal in the same
-    /// wipe neither announces it again nor starts a second emergency exit.
-    /// </summary>
-    public void CheckIsTuanMie()
-    {
-        if (dic_hero_list.Count == 0) return;
-        foreach (var u in dic_hero_list.Values)
-            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") return;
-        if (bol_isTuanMie_done) return;
-        bol_isTuanMie_done = true;
-        OpenWaringForm("团灭了，真是糟糕！", 0, 1.5f);
-        SimpleTimer.Delay(() => DoJinJiCheLi("团灭"), 1.5f, this);
-    }
 
     /// <summary>Settles the end of a fight once: the portal deeper and the after-fight automation.</summary>
     public void SettleEndFireOnce()
@@ -42,22 +24,12 @@ public partial class Panel_main
         DoZiZhuXingDongAfterFire_delay();
     }
 
-    public virtual void TryAddOneShenRuDian()
-    {
-        var ts = currTanSuoObj;
-        if (ts?.TGuanQiaObj == null) return;
-        int stages = ts.TGuanQiaObj.GRecordList?.Count ?? 0;
-        if (ts.TGuanQiaOrder + 1 < stages) list_sceneCalls.Add("深入点");
-    }
-
     public virtual void DoZiZhuXingDongAfterFire_delay() =>
         SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 2f, this);
 
     public void TryAddFireLog(int fType, long hId, string fSort, string fContent) => AddFireLog(fSort + "|" + fContent);
 
     public virtual bool CheckIsBeiJiuHuo(long hId) => false;
-
-    public virtual bool CheckDeathMarkContextChanged() => false;
 
     public virtual void AddOneHeroInFire(string hName, string modelName, string imgNo, int hLevel, int hPinJie, int guaiwuType,
         string currGuanXi, int nandu, int qiangdu, List<int> list_zizhi_ewai, string dialogStr, bool isJuQingNeed) =>

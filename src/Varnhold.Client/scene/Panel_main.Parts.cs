@@ -36,6 +36,14 @@ public partial class Panel_main
         text_showOtherMsg = T(MainScene.PathSide + "/Image_showOtherMsg/comText");
         tran_content_menu = F(MainScene.PathMenu);
         tran_zhuanchangImg = F("Image_zhuanchang");
+        string hero = MainScene.PathSide + "/Image_showHeroMsg/";
+        tran_content_heroFace = F(hero + "Button_face");
+        text_xue_pre_show = T(hero + "Text_xue");
+        text_lan_pre_show = T(hero + "Text_lan");
+        tran_content_skill = F(hero + "Image_skill");
+        tran_content_stat = F(hero + "Image_stat");
+        tran_content_zhiling = F(hero + "Image_zhiling");
+        tran_showShuXing = F(MainScene.PathSide + "/Image_shuxing");
         tran_zhuanchangImg_zhezhao = F("Image_zhezhao");
     }
 }

@@ -145,7 +145,9 @@ public partial class Panel_main
                 return;
             }
         }
+        if (currSelectClassHero != u) currSelectClassHero?.LoadSelectOrNot(false);
         currSelectClassHero = u;
+        u.LoadSelectOrNot(true);
         LoadCurrSelectHeroShow();
     }
 }

@@ -65,6 +65,9 @@ public partial class Panel_main
             }
         }
         catch (Exception e) { GameLog.Error("加载主要信息时出错，加载时长和进度、版本信息，错误：" + e); }
+        ShowJieSuanMsg();
+        CheckAndOpenXinBingShiLianForm();
+        SimpleTimer.Delay(CheckAndOpenPKChangJing, 0.7f, this);
     }
 
     public void LoadCurrShiChang()
@@ -79,14 +82,6 @@ public partial class Panel_main
         SetActive(tran_showHeroMsg, level);
         SetActive(tran_showOhterMsg, !level);
         if (level) LoadCurrSelectHeroShow();
-    }
-
-    /// <summary>The selected unit's name, health and mana in the level panel.</summary>
-    public void LoadCurrSelectHeroShow()
-    {
-        if (text_showHeroMsg == null) return;
-        var m = currSelectClassHero?.currFireModel;
-        text_showHeroMsg.Text = m?.HObj == null ? "未选中" : m.HObj.HName + "  Lv" + m.HObj.HLevel + "  生命 " + m.HXue_curr;
     }
 
     /// <summary>The area box: the walk path line.</summary>

@@ -9,7 +9,7 @@ namespace Varnhold.Core.Store;
 /// and returns a <see cref="ResultJson"/>. Each route is bound once to a delegate and reused; everything
 /// that goes wrong on the way comes back as a "500" record naming the route.
 /// </summary>
-public static class LocalServer
+public static partial class LocalServer
 {
     public const string NotFoundPrefix = "本地无接口:";
     public const string MethodNotFoundPrefix = "找不到接口方法:";
@@ -54,7 +54,7 @@ public static class LocalServer
         {
             int slash = route.IndexOf('/');
             if (slash < 0 || route.IndexOf('/', slash + 1) >= 0) return NotFound(route);
-            if (!_controllersByPrefix.TryGetValue(route[..slash], out var controllerType)) return NotFound(route);
+            if (!TryResolve(route[..slash], out var controllerType)) return NotFound(route);
             action = BuildMethodDelegate(controllerType, route[(slash + 1)..]);
             if (action == null) return Failure(MethodNotFoundPrefix + route);
             _methodCache[route] = action;

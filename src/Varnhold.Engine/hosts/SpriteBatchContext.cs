@@ -118,6 +118,15 @@ public sealed class SpriteBatchContext : IDrawContext
             new Vector2(r.Width / WhiteTexel.Width, r.Height / WhiteTexel.Height), SpriteEffects.None, 0);
     }
 
+    public void FillTurned(RectF r, float degrees, Rgba colour)
+    {
+        if (r.Width <= 0 || r.Height <= 0 || colour.A == 0 || !Ready(Turning.Bounds(r, degrees))) return;
+        // the texel's centre is the origin, so the quad turns about the rectangle's centre
+        var origin = new Vector2(WhiteTexel.Width / 2f, WhiteTexel.Height / 2f);
+        _batch.Draw(_atlas, new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), WhiteTexel, Premultiplied(colour), degrees * MathF.PI / 180f, origin,
+            new Vector2(r.Width / WhiteTexel.Width, r.Height / WhiteTexel.Height), SpriteEffects.None, 0);
+    }
+
     public void DrawRect(RectF r, Rgba colour, float t)
     {
         FillRect(new RectF(r.X, r.Y, r.Width, t), colour);

@@ -72,17 +72,43 @@ public sealed partial class GameObject
         bool now = _activeSelf && parentActive;
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
+        // callbacks may add or remove components and children, so each walk goes over a snapshot (a rented one:
+        // pooled effects turn on and off many times a second)
         if (now)
         {
-            foreach (var c in _components.ToArray()) c.HierarchyActivated();
-            foreach (var ch in _children.ToArray()) ch.PropagateActive(true);
+            var comps = Snapshot(_components, out int nc);
+            try { for (int i = 0; i < nc; i++) comps[i].HierarchyActivated(); }
+            finally { Release(comps, nc); }
+            var kids = Snapshot(_children, out int nk);
+            try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(true); }
+            finally { Release(kids, nk); }
         }
         else
         {
-            foreach (var ch in _children.ToArray()) ch.PropagateActive(false);
-            foreach (var c in _components.ToArray()) c.HierarchyDeactivated();
+            var kids = Snapshot(_children, out int nk);
+            try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(false); }
+            finally { Release(kids, nk); }
+            var comps = Snapshot(_components, out int nc);
+            try { for (int i = 0; i < nc; i++) comps[i].HierarchyDeactivated(); }
+            finally { Release(comps, nc); }
             Engine.Routines.StopAllOf(this);
         }
+    }
+
+    private static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        if (count == 0) return Array.Empty<T>();
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy, int count)
+    {
+        if (count == 0) return;
+        Array.Clear(copy, 0, count);
+        System.Buffers.ArrayPool<T>.Shared.Return(copy);
     }
 
     /// <summary>Moves the object under another parent (null: to the root of its scene), last among the children.</summary>

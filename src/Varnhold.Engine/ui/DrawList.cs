@@ -20,6 +20,7 @@ public sealed class DrawList : IDrawContext
     }
 
     public void FillRect(RectF rect, Rgba colour) => Add(new DrawCommand(DrawKind.Fill, rect, colour));
+    public void FillTurned(RectF rect, float degrees, Rgba colour) => Add(new DrawCommand(DrawKind.TurnedFill, rect, colour, degrees));
     public void DrawRect(RectF rect, Rgba colour, float thickness) => Add(new DrawCommand(DrawKind.Outline, rect, colour, thickness));
     public void DrawText(string gameText, RectF rect, int fontSize, Rgba colour, TextAlign align, bool wrap) =>
         Add(new DrawCommand(DrawKind.Text, rect, colour, 0, gameText, fontSize, align, wrap));
@@ -68,6 +69,7 @@ public sealed class DrawList : IDrawContext
             {
                 case DrawKind.Fill: ctx.FillRect(c.Rect, c.Colour); break;
                 case DrawKind.Outline: ctx.DrawRect(c.Rect, c.Colour, c.Thickness); break;
+                case DrawKind.TurnedFill: ctx.FillTurned(c.Rect, c.Thickness, c.Colour); break;
                 case DrawKind.Text: ctx.DrawText(c.Text, c.Rect, c.FontSize, c.Colour, c.Align, c.Wrap); break;
                 case DrawKind.PushClip: ctx.PushClip(c.Rect); break;
                 case DrawKind.PopClip: ctx.PopClip(); break;

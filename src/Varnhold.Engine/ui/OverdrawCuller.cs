@@ -42,6 +42,10 @@ public sealed class OverdrawCuller
             switch (it.Kind)
             {
                 case DrawKind.Fill: dst.FillRect(it.Rect, it.Colour); break;
+                case DrawKind.TurnedFill:
+                    var f = src[it.Source];
+                    dst.FillTurned(f.Rect, f.Thickness, f.Colour);
+                    break;
                 case DrawKind.Text:
                     var t = src[it.Source];
                     dst.DrawText(t.Text, t.Rect, t.FontSize, t.Colour, t.Align, t.Wrap);
@@ -88,6 +92,14 @@ public sealed class OverdrawCuller
                     AddFill(new RectF(r.X, r.Bottom - t, r.Width, t), c.Colour, clip, i);
                     AddFill(new RectF(r.X, r.Y + t, t, r.Height - 2 * t), c.Colour, clip, i);
                     AddFill(new RectF(r.Right - t, r.Y + t, t, r.Height - 2 * t), c.Colour, clip, i);
+                    break;
+                }
+                case DrawKind.TurnedFill:
+                {
+                    // drawn as it is and hides nothing; only a fill that covers its whole box drops it
+                    if (c.Colour.A == 0) break;
+                    var b = Turning.Bounds(c.Rect, c.Thickness).Intersect(clip);
+                    if (b.Width > 0 && b.Height > 0) Add(new Item { Kind = DrawKind.TurnedFill, Bounds = b, Source = i });
                     break;
                 }
                 case DrawKind.Text:
@@ -148,12 +160,18 @@ public sealed class OverdrawCuller
                     Keep(ref kept, it);
                     break;
                 case DrawKind.Text:
+                case DrawKind.TurnedFill:
                     if (!CoveredByOne(it.Bounds)) Keep(ref kept, it);
                     break;
                 case DrawKind.Fill:
                     _pieces.Clear();
                     _pieces.Add(it.Rect);
-                    for (int o = _occluders.Count - 1; o >= 0 && _pieces.Count > 0; o--) Subtract(_occluders[o]);
+                    for (int o = _occluders.Count - 1; o >= 0 && _pieces.Count > 0; o--)
+                    {
+                        // the pieces all lie within the fill, so an occluder clear of it cuts nothing
+                        var oc = _occluders[o];
+                        if (!Disjoint(it.Rect, oc)) Subtract(oc);
+                    }
                     // kept front to back here: the list is turned round at the end
                     for (int p = _pieces.Count - 1; p >= 0; p--)
                     {

@@ -17,6 +17,13 @@ public sealed class UIImage : Graphic
 
     public override void Draw(IDrawContext ctx, RectF rect, float alpha)
     {
+        float turn = GameObject.LocalRotation;
+        if (turn != 0)
+        {
+            // a turned image draws its fill only, turned about the pivot; a border or icon would not follow it
+            if (Color.A > 0) ctx.FillTurned(Turning.AboutPivot(rect, GameObject.Pivot, turn), turn, Color.MultiplyAlpha(alpha));
+            return;
+        }
         if (Color.A > 0) ctx.FillRect(rect, Color.MultiplyAlpha(alpha));
         if (BorderWidth > 0 && BorderColor.A > 0) ctx.DrawRect(rect, BorderColor.MultiplyAlpha(alpha), BorderWidth);
         if (!string.IsNullOrEmpty(Icon)) ctx.DrawText(Icon, rect, IconSize, IconColor.MultiplyAlpha(alpha), TextAlign.Center, false);

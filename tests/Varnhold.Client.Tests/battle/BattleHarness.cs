@@ -17,6 +17,8 @@ public sealed class BattleHarness
     public BattleHarness(float step = 1f / 30f, bool inLevel = true)
     {
         Host = new HeadlessHost(step);
+        // A new host is a new world: no latch or debounce stamp of an earlier scene carries over.
+        Panel_main.ResetClassWideState();
         BeginScene.EnsureManagers();
         Main = new GameObject("Panel_main").AddComponent<Panel_main>();
         Main.HeroBuilder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
@@ -40,11 +42,17 @@ public sealed class BattleHarness
             List_ZhuDong = new List<Skill.Skill_ZhuDong>(),
             WuQi_zhu = weapon ?? Melee(),
         };
-        var go = new GameObject(hero.HName ?? "unit", Main.GameObject);
+        return Place(m);
+    }
+
+    /// <summary>Places and binds a unit of a ready battle model at its own cell.</summary>
+    public one_hero_prefab Place(FireModel m)
+    {
+        var go = new GameObject(m.HObj.HName ?? "unit", Main.GameObject);
         var u = go.AddComponent<one_hero_prefab>();
         u.LoadHero(Main, m, true);
-        Main.dic_hero_list[hero.Id] = u;
-        Main.set_ZuoBiaoZhanYong.Add((row, col));
+        Main.dic_hero_list[m.HObj.Id] = u;
+        Main.set_ZuoBiaoZhanYong.Add((m.HRowNum, m.HColNum));
         u.LoadOnce();
         return u;
     }

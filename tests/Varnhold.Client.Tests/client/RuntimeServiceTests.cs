@@ -110,6 +110,25 @@ public class RuntimeServiceTests : IDisposable
         pool.ClearAllPools();
     }
 
+    [Fact]
+    public void The_object_pool_never_hands_out_an_object_of_an_engine_that_gave_way()
+    {
+        var pool = PoolMgr.Instance;
+        var first = new HeadlessHost();
+        first.Engine.Templates.Register("Prefabs/Test/kept", p => new GameObject("x", p));
+        var old = pool.GetObj("Prefabs/Test/kept");
+        pool.PushObj(old);
+        var second = new HeadlessHost();
+        Assert.Null(pool.GetObj("Prefabs/Test/kept"));       // the new engine has no such template yet
+        second.Engine.Templates.Register("Prefabs/Test/kept", p => new GameObject("x", p));
+        var made = pool.GetObj("Prefabs/Test/kept");
+        Assert.NotSame(old, made);
+        Assert.Same(second.Engine, made.Engine);
+        pool.PushObj(old);                                   // a stray from the old engine is not kept
+        Assert.Equal(0, pool.GetPoolCount("Prefabs/Test/kept"));
+        pool.ClearAllPools();
+    }
+
     private sealed class Pictures : ISpriteResources
     {
         public List<string> Loads { get; } = new();

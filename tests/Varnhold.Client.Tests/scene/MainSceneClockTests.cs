@@ -90,7 +90,8 @@ public class MainSceneClockTests
     public void One_second_steps_count_the_level_time_the_forced_exit_and_shared_cooldowns()
     {
         var main = Level();
-        main.currSeconds_qiangzhituichudaojishi = 2;
+        // The exit pauses the level, so it comes on the same step as the last cooldown's end.
+        main.currSeconds_qiangzhituichudaojishi = 3;
         main.dic_GongGongCD["我"]["a"] = 1;
         main.dic_GongGongCD["敌"]["b"] = 3;
         for (int i = 0; i < 5; i++) main.DoFrameStep(0.2f);

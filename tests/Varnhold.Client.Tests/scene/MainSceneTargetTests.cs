@@ -30,6 +30,8 @@ public sealed class MainSceneTargetTests : IDisposable
         CunDangManager.Instance.list_herosave = _savedHeroes;
         CunDangManager.Instance.list_movelujing = _savedRoute;
         CunDangManager.Instance.isKaiQiXunLu = _savedXunLu;
+        // A camp challenge asks the service; its answer must not reach the next test.
+        MainThreadDispatcher.Instance().Drain();
     }
 
     private one_hero_prefab AddZhuJue(int row = 11, int col = 4)

@@ -18,6 +18,7 @@ public static class BattleDisplayTemplates
     public const string ShouShangHai = Root + "one_img_shoushanghai_prefab";
     public const string SiWang = Root + "one_img_siwang_prefab";
     public const string GoodsMove = Root + "one_goods_move_prefab";
+    public const string GoodsMoveBig = Root + "one_goods_move_big_prefab";
     public const string DanYao = Root + "one_danyao_prefab";
     public const string MapCell = Root + "one_map_prefab";
     public const string Other = Root + "one_other_prefab";
@@ -98,6 +99,21 @@ public static class BattleDisplayTemplates
             label.Wrap = false;
             label.GameObject.SetRect(56, 0, 104, 50);
             go.AddComponent<one_goods_move_prefab>();
+            return go;
+        });
+        t.Register(GoodsMoveBig, p =>
+        {
+            var go = new GameObject("goods_big", p).SetCentered(460, 96);
+            var back = UIFactory.Image(go, new Rgba(255, 250, 235, 230), false);
+            back.BorderColor = BattleLook.Ink;
+            back.BorderWidth = 2;
+            var img = UIFactory.Image(new GameObject("Image", go).SetRect(8, 8, 80, 80), Rgba.White, false);
+            img.IconSize = 18;
+            img.IconColor = Rgba.White;
+            var label = UIFactory.Text(go, "comText", "", 28, TextAlign.Left, BattleLook.Ink);
+            label.Wrap = false;
+            label.GameObject.SetRect(100, 0, 352, 96);
+            go.AddComponent<one_goods_move_big_prefab>();
             return go;
         });
         t.Register(DanYao, p =>

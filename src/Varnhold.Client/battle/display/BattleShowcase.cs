@@ -14,15 +14,19 @@ public static class BattleShowcase
 {
     public const string SceneName = "BattleShowcase";
 
-    /// <summary>Opens the showcase; with <paramref name="enemies"/> above 0, seven heroes meet that many monsters instead.</summary>
-    public static void Load(GameEngine engine, int enemies = 0)
+    /// <summary>
+    /// Opens the showcase; with <paramref name="enemies"/> above 0, seven heroes meet that many monsters instead, their
+    /// health multiplied by <paramref name="healthScale"/> (a long fight for measuring).
+    /// </summary>
+    public static void Load(GameEngine engine, int enemies = 0, int healthScale = 1)
     {
         _enemies = Math.Clamp(enemies, 0, 40);
+        _healthScale = Math.Clamp(healthScale, 1, 10000);
         if (!engine.Scenes.IsRegistered(SceneName)) engine.Scenes.Register(SceneName, Build);
         engine.Scenes.LoadScene(SceneName);
     }
 
-    private static int _enemies;
+    private static int _enemies, _healthScale = 1;
 
     private static void Build(Scene scene)
     {
@@ -70,9 +74,9 @@ public static class BattleShowcase
     private static void BuildCrowd(Panel_main main, GameObject grid)
     {
         string[] classes = { "战士", "法师", "牧师", "盗贼", "猎人", "术士", "圣骑士" };
-        for (int i = 0; i < 7; i++) Add(main, grid, Hero(1 + i, "英雄" + (i + 1), classes[i], 900, 2 + i % 4, 0), "我", 10 + i / 4, 2 + i % 4 * 2).LoadDisplayAll();
+        for (int i = 0; i < 7; i++) Add(main, grid, Hero(1 + i, "英雄" + (i + 1), classes[i], 900 * _healthScale, 2 + i % 4, 0), "我", 10 + i / 4, 2 + i % 4 * 2).LoadDisplayAll();
         for (int i = 0; i < _enemies; i++)
-            Add(main, grid, Hero(100 + i, "怪物" + (char)('甲' + i), "", 300, i % 5, 4), "敌", 1 + i / 8, 1 + i % 8).LoadDisplayAll();
+            Add(main, grid, Hero(100 + i, "怪物" + (char)('甲' + i), "", 300 * _healthScale, i % 5, 4), "敌", 1 + i / 8, 1 + i % 8).LoadDisplayAll();
         grid.AddComponent<ShowcaseHits>().interval = 0.05f;
     }
 

@@ -33,6 +33,7 @@ public sealed class one_danyao_prefab : Component
         StartPosition = fromPosition;
         EndPosition = toPosition;
         GameObject.Position = fromPosition;
+        GameObject.LocalRotation += jiaoDu;
         updates = 0;
         _carry = 0;
         isFlying = true;
@@ -61,6 +62,7 @@ public sealed class one_danyao_prefab : Component
         if (MathF.Abs(pos.X - EndPosition.X) <= 2 && MathF.Abs(pos.Y - EndPosition.Y) <= 2)
         {
             isFlying = false;
+            GameObject.LocalRotation -= currJiaoDu;
             var cb = callback;
             callback = null;
             cb?.Invoke();

@@ -8,8 +8,6 @@ namespace Varnhold.Client;
 public sealed class one_qizi_prefab : Component
 {
     public Vector2 originalPos;
-    /// <summary>The wobble's tilt in degrees; the flag's pole leans by it.</summary>
-    public float rotation;
     public bool isPlaying;
 
     public void LoadQiZi()
@@ -19,7 +17,7 @@ public sealed class one_qizi_prefab : Component
         GameObject.Alpha = 0;
         GameObject.Position = originalPos + new Vector2(0, -30);
         GameObject.LocalScale = new Vector2(0.8f, 0.8f);
-        rotation = 0;
+        GameObject.LocalRotation = 0;
         isPlaying = true;
         StartRoutine(PlayFullAnimation());
     }
@@ -43,8 +41,8 @@ public sealed class one_qizi_prefab : Component
         yield return Phase(0.1f, (_, p) => { GameObject.Position = originalPos + new Vector2(0, -30 + 30 * p); Scale(0.8f + 0.2f * p); GameObject.Alpha = p; });
         GameObject.Position = originalPos; Scale(1); GameObject.Alpha = 1;
         yield return Phase(0.12f, (_, p) => Scale(1 + 0.1f * p));
-        yield return Phase(0.4f, (t, p) => { Scale(1.1f - 0.1f * p); rotation = MathF.Sin(4 * MathF.PI * t / 0.4f) * 10 * (1 - p); });
-        Scale(1); rotation = 0;
+        yield return Phase(0.4f, (t, p) => { Scale(1.1f - 0.1f * p); GameObject.LocalRotation = MathF.Sin(4 * MathF.PI * t / 0.4f) * 10 * (1 - p); });
+        Scale(1); GameObject.LocalRotation = 0;
         yield return Wait.Seconds(0.5f);
         yield return Phase(0.3f, (_, p) => { GameObject.Alpha = 1 - p; Scale(1 - 0.3f * p); });
         isPlaying = false;

@@ -9,8 +9,6 @@ public sealed class one_shexian_prefab : BaseBehaviour
 
     public float currJiaoDu;
     public int colorType;
-    /// <summary>The rotation the scene gave the line, in degrees; removal undoes it.</summary>
-    public float rotation;
     private int _timer;
 
     public void LoadSheXian(float seconds, float currJiaoDu_, int colorType_)
@@ -29,7 +27,8 @@ public sealed class one_shexian_prefab : BaseBehaviour
     {
         if (_timer != 0) SimpleTimer.Cancel(_timer);
         _timer = 0;
-        rotation -= currJiaoDu;
+        // the scene turned the line by its angle; undo it so the pooled line is upright again
+        GameObject.LocalRotation -= currJiaoDu;
         PoolMgr.Instance.PushObj(GameObject);
     }
 }

@@ -13,8 +13,20 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     private readonly Dictionary<string, List<GameObject>> poolDic = new(StringComparer.Ordinal);
     private readonly HashSet<string> templateCache = new(StringComparer.Ordinal);
     private GameObject poolObj;
+    private GameEngine poolEngine;
 
     private static Templates Templates => GameEngine.Current?.Templates;
+
+    // objects and templates belong to one engine; when another takes over (a new test host), start afresh
+    private void FollowEngine()
+    {
+        var current = GameEngine.Current;
+        if (ReferenceEquals(current, poolEngine)) return;
+        poolEngine = current;
+        poolDic.Clear();
+        templateCache.Clear();
+        poolObj = null;
+    }
 
     private bool FindTemplate(string name)
     {
@@ -27,6 +39,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public GameObject GetObj(string name)
     {
         if (string.IsNullOrEmpty(name)) return null;
+        FollowEngine();
         if (poolDic.TryGetValue(name, out var list))
             while (list.Count > 0)
             {
@@ -47,6 +60,8 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public void PushObj(GameObject obj)
     {
         if (obj == null || obj.IsDestroyed) return;
+        FollowEngine();
+        if (!ReferenceEquals(obj.Engine, poolEngine)) { obj.SetActive(false); return; }
         if (poolObj == null || poolObj.IsDestroyed)
         {
             poolObj = new GameObject("Pool");
@@ -63,6 +78,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
 
     public void Preload(string name, int count)
     {
+        FollowEngine();
         bool has = FindTemplate(name);
         if (!poolDic.ContainsKey(name)) poolDic[name] = new List<GameObject>();
         if (!has) return;

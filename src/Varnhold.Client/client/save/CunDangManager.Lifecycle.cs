@@ -73,6 +73,7 @@ public sealed partial class CunDangManager
         currImgShowPosigion = null;
         currBackImgShowWay = null;
         currList_ChatMessage = null;
+        Panel_main.ResetClassWideState();
     }
 
     /// <summary>

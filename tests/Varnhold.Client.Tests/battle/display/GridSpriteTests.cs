@@ -64,12 +64,12 @@ public class GridSpriteTests
     {
         var h = new BattleHarness(inLevel: false);
         var line = Take<one_shexian_prefab>(h, BattleDisplayTemplates.SheXian);
-        line.rotation = 30;
+        line.GameObject.LocalRotation = 30;
         line.LoadSheXian(0.5f, 30, 1);
         Assert.Equal(one_shexian_prefab.list_shexian[1], line.GameObject.GetComponent<UIImage>().Color);
         h.Host.RunSeconds(0.6f);
         Assert.False(line.GameObject.ActiveSelf);
-        Assert.Equal(0, line.rotation);
+        Assert.Equal(0, line.GameObject.LocalRotation);
 
         var held = Take<one_shexian_prefab>(h, BattleDisplayTemplates.SheXian);
         held.LoadSheXian(0, 0, 7); // an index past the list keeps the colour

@@ -28,10 +28,12 @@ public class ProjectileTests
         var p = go.GetComponent<one_danyao_prefab>();
         int hits = 0;
         p.DoMove(180, Vector2.Zero, new Vector2(distance, 0), EffectFrames.Get(61), () => hits++, 2f);
+        Assert.Equal(180, go.LocalRotation);
         for (int i = 1; i < updates; i++) p.FixedStepOnce();
         Assert.Equal(0, hits);
         p.FixedStepOnce();
         Assert.Equal(1, hits);
+        Assert.Equal(0, go.LocalRotation);     // upright again for its next use
         Assert.Equal(new Vector2(distance, 0), go.Position);
         Assert.False(go.ActiveSelf);
     }
@@ -74,5 +76,27 @@ public class ProjectileTests
         var labels = u.tran_content_donghua.Children.Where(c => c.GetComponent<one_goods_move_prefab>() != null && c.ActiveSelf)
             .Select(c => c.Find("comText").GetComponent<Varnhold.Engine.UIText>().Text).ToList();
         Assert.Contains("×2", labels);
+    }
+
+    [Theory]
+    [InlineData(false, 40f, 80f)]
+    [InlineData(true, 150f, 300f)]
+    public void An_item_notice_starts_below_its_point_rises_its_distance_and_parks_after_a_second(bool big, float below, float rise)
+    {
+        var h = new BattleHarness(inLevel: false);
+        BattleDisplayTemplates.EnsureRegistered(h.Host.Engine);
+        var go = PoolMgr.Instance.GetObj(big ? BattleDisplayTemplates.GoodsMoveBig : BattleDisplayTemplates.GoodsMove);
+        go.SetParent(h.Main.GameObject);
+        go.SetActive(true);
+        go.Position = new Vector2(10, 20);
+        if (big) go.GetComponent<one_goods_move_big_prefab>().LoadGoodsMoveOne("INV_Potion_50", "治疗药水 × <color=blue>2</color>");
+        else go.GetComponent<one_goods_move_prefab>().LoadGoodsMoveOne("INV_Potion_50", 2);
+        Assert.Equal(new Vector2(10, 20 + below), go.Position);
+        Assert.Equal(big ? "治疗药水 × <color=blue>2</color>" : "×2", go.Find("comText").GetComponent<Varnhold.Engine.UIText>().Text);
+        h.Host.RunSeconds(0.9f);
+        Assert.InRange(go.Position.Y, 20 + below - rise, 20 + below - rise * 0.95f);
+        h.Host.RunSeconds(0.2f);
+        Assert.False(go.ActiveSelf);
+        Assert.Equal(new Vector2(10, 20), go.Position);   // back on its point for the next use
     }
 }

@@ -106,4 +106,38 @@ public class UnitDisplayTests
         Assert.Equal(new[] { "", "3" }, DisplayFixture.Of(log, "加载追猎层数显示").Select(r => r.Content));
         Assert.Equal("单", u.img_face.Icon); // a monster's face is its name's first character
     }
+
+    [Theory]
+    [InlineData("图片在上", true)]
+    [InlineData("图片在下", false)]
+    [InlineData(null, false)]
+    public void The_face_position_setting_picks_the_face_holder_that_shows_and_pulses(string position, bool above)
+    {
+        string before = CunDangManager.Instance.currImgShowPosigion;
+        CunDangManager.Instance.currImgShowPosigion = position;
+        try
+        {
+            var h = new BattleHarness();
+            var u = DisplayFixture.Unit(h);
+            var (shown, hidden) = above ? (u.img_heroFace_2_img, u.img_heroFace_1_img) : (u.img_heroFace_1_img, u.img_heroFace_2_img);
+            Assert.True(shown.GameObject.ActiveSelf);
+            Assert.False(hidden.GameObject.ActiveSelf);
+            Assert.Same(shown, u.img_face);
+            Assert.Equal("单", shown.Icon);    // the fixture's unit is a monster: its name's first character
+            Assert.Same(above ? u.animation_face2 : u.animation_face1, u.currFaceAnimation);
+        }
+        finally { CunDangManager.Instance.currImgShowPosigion = before; }
+    }
+
+    [Fact]
+    public void A_recorded_move_keeps_its_destination_and_a_stay_in_place_records_nothing()
+    {
+        var h = new BattleHarness();
+        var u = DisplayFixture.Unit(h);
+        var log = DisplayFixture.StartRecording(h);
+        u.ChangePosition_OnlyDongHua(8, 4, null);
+        Assert.Empty(DisplayFixture.Of(log, "改变位置"));
+        u.ChangePosition_OnlyDongHua(7, 4, null);
+        Assert.Equal(new[] { ("改变位置", "7|4") }, DisplayFixture.Of(log, "改变位置"));
+    }
 }

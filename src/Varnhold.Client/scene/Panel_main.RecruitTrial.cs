@@ -1,0 +1,51 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The recruit trials of the new-player guide (steps 1 to 4): back in the area after a won trial the step is
+/// completed through the service, its reward is shown and the trial panel reopens at the new step.
+/// </summary>
+public partial class Panel_main
+{
+    public const string TrialPanel = "Panel_main_shilian";
+    public const int TrialStepCount = 5;
+
+    /// <summary>The guide check run when the scene's main information is loaded and after a step completed.</summary>
+    public void CheckAndOpenXinBingShiLianForm()
+    {
+        if (CheckIsGuanQia()) return;
+        currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
+        if (currXinShouZhiYingOrder >= TrialStepCount)
+        {
+            if (currXinShouZhiYingOrder == TrialStepCount) OpenXinShouTiShiMianBan();
+            return;
+        }
+        if (CunDangManager.Instance.val_TongGuanXinBingShiLian != currXinShouZhiYingOrder)
+        {
+            Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
+            return;
+        }
+        SendRequest("User/DoneXinShouZhiYin", new HttpModel(), data =>
+        {
+            var bundle = MyTool.FromJSON<DataGroup>(data);
+            if (bundle == null)
+            {
+                OpenWaringForm("解析返回值失败", 0, 1.5f);
+                return;
+            }
+            DataGroupManager.Instance.JieXiDataGroup(bundle);
+            currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
+            if (currXinShouZhiYingOrder == TrialStepCount)
+            {
+                LoadBottomMenuCountShow();
+                OpenXinShouTiShiMianBan();
+                CheckAndOpenXinBingShiLianForm();
+                return;
+            }
+            Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
+            OpenMessageForm_duan(bundle.msg, "通关奖励");
+        }, err => OpenWaringForm(err, 0, 1.5f));
+    }
+}

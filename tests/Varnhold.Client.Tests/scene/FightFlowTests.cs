@@ -1,0 +1,220 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Core.Model;
+using Varnhold.Server;
+
+namespace Varnhold.Client.Tests.Scene;
+
+/// <summary>Whole fights of a save through the scene and the routes: start, fight, settlement and the way back.</summary>
+[Collection(ClientDatabase.Name)]
+public sealed class FightFlowTests
+{
+    private const string Home = "北郡修道院";
+
+    private static User_LoginState Login(SceneHarness h) => User_LoginStateManager.Instance.GetByUId(h.UId);
+
+    [Fact]
+    public void A_camp_fight_in_the_home_area_runs_from_the_challenge_to_the_settlement_and_back()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点");
+        int exp = h.StoredZhuJue().HJingYan;
+        var bag = h.StoredBag().Select(g => g.GName).ToList();
+
+        area.DoTiaoZhanJuJiDian(camp.Id);
+        var level = h.RunIntoLevel(area);
+        Assert.Equal("聚集点", level.currTanSuoObj.TGuanQiaObj.GType);
+        Assert.True(level.CheckHasDiRen());
+        Assert.NotNull(level.Getone_hero_prefabById(h.ZhuJueId));
+
+        Assert.True(h.RunBackToArea(level), h.Story());
+        var back = h.Main;
+        Assert.Null(back.currTanSuoObj.TGuanQiaObj);
+        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(Login(h).bol_tongGuanPanDing_done, "the level was not settled as won");
+        Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
+
+        // stored in the save
+        var stored = h.StoredZhuJue();
+        Assert.True(stored.HJingYan > exp, "no experience stored");
+        var drops = CunDangManager.Instance.currTanSuoObj.TFireLogObj.FRecordList_diaoluo;
+        Assert.NotEmpty(drops);
+        var newItems = h.StoredBag().Select(g => g.GName).Except(bag).ToList();
+        Assert.NotEmpty(newItems);
+        // and shown: the client caches carry what the save holds, the settlement names the drops
+        Assert.Equal(stored.HJingYan, CunDangManager.Instance.list_herosave.Single(s => s.Id == h.ZhuJueId).HJingYan);
+        Assert.Equal(h.StoredGold(), UserManager.Instance.GetCurrHuoBi("金币"));
+        var shownBag = GoodsManager.Instance.ReadGoodsList(0).Select(g => g.GName).ToList();
+        Assert.All(newItems, n => Assert.Contains(n, shownBag));
+        string msg = h.ShownMessage();
+        Assert.NotNull(msg);
+        Assert.Contains("战斗结算", msg);
+        Assert.Contains("战斗胜利", msg);
+        Assert.Contains(drops[0].LContent, msg);
+    }
+
+    private static void KillSide(Panel_main main, string side)
+    {
+        foreach (var u in main.dic_hero_list.Values.ToList())
+            if (main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side) u.AddXue(-u.currFireModel.HXue_curr, null);
+    }
+
+    [Fact]
+    public void A_team_wipe_leaves_the_level_unsettled_and_brings_the_party_back_to_the_area()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+
+        KillSide(level, "我");
+        Assert.True(level.bol_isTuanMie_done);
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        Assert.Contains("<color=red>团灭了，真是糟糕！</color>", h.Toasts);
+        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Equal("", level.jieSuanSent);
+        Assert.Null(h.Main.currTanSuoObj.TGuanQiaObj);
+        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.False(Login(h).bol_tongGuanPanDing_done, "a wipe must not settle the level as won");
+        Assert.Equal(1, h.StoredZhuJue().HIsSiWang);
+        Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Null(h.ShownMessage());
+    }
+
+    [Fact]
+    public void Going_deeper_in_a_dungeon_advances_the_stage_and_carries_health_and_mana()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var area = h.Main;
+        h.Stored(() => UserService.Instance.AddHuoBiValue(h.UId, "金币", 100000, "测试"));
+        var dungeon = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaObjByGName", "死亡矿井", "1", "1"));
+        area.DoFire(dungeon);
+        var first = h.RunIntoLevel(area);
+        Assert.Equal(0, first.currTanSuoObj.TGuanQiaOrder);
+        Assert.False(first.CheckIsLastGuanQia());
+        var zhuJue = first.Getone_hero_prefabById(h.ZhuJueId);
+        zhuJue.AddXue(-zhuJue.currFireModel.HXue_curr / 2, null);
+        int xue = zhuJue.GetBaiFenBi_xue(), lan = zhuJue.GetBaiFenBi_lan();
+
+        KillSide(first, "敌");
+        h.Host.RunSeconds(2f);
+        Assert.NotNull(first.GetOneOtherMuBiaoObjByName("深入点"));
+        Assert.False(first.CheckZhanHouTuiChuMen()); // the way on is the portal, not the exit
+        first.DoJiXuShenRu();
+        Assert.True(first.bol_isShenRuing_tt);
+
+        Assert.True(h.Host.RunUntil(() => h.LevelReady && h.Main != first, 900), h.Story());
+        var second = h.Main;
+        Assert.Equal(1, second.currTanSuoObj.TGuanQiaOrder);
+        Assert.True(second.CheckHasDiRen());
+        int level = UserManager.Instance.GetCurrZhuJueLevel();
+        var carried = second.currTanSuoObj.TDic_XueAndLan[h.ZhuJueId];
+        var expected = Panel_main.CarriedXueAndLan(xue, lan, zhuJue.currFireModel.HObj.HZhanHouHuiFu, level);
+        Assert.Equal((expected.Xue, expected.Lan), (carried.Value_int, carried.Value_int2));
+        Assert.Contains("进度：<color=#A23400>2</color> / " + dungeon.GRecordList.Count, second.text_showCurrGuanQiaJinDu.Text);
+    }
+
+    [Fact]
+    public void A_won_recruit_trial_advances_the_guide_shows_its_reward_and_reopens_the_trials()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var area = h.Main;
+        int step = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
+        Assert.Equal(1, step);
+        Assert.Contains(Panel_main.TrialPanel, area.Opener.Opened); // not won yet: the trial of this step is offered
+        var trial = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaObjByGName", "新兵试炼1", "1", "1"));
+        Assert.Equal("新兵试炼1", trial.GName);
+        area.DoFire(trial);
+        var level = h.RunIntoLevel(area);
+        KillSide(level, "敌");
+
+        Assert.True(h.RunBackToArea(level, 60f), h.Story());
+        Assert.Equal(1, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains("通关奖励") == true, 300), h.Story());
+        Assert.Equal(2, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
+        Assert.Equal("2", h.Stored(() => UserService.Instance.GetUserSetByUKey(h.UId, "新手指引进度")));
+        Assert.Equal(2, h.Main.currXinShouZhiYingOrder);
+        Assert.Contains(Panel_main.TrialPanel, h.Main.Opener.Opened);
+        Assert.Contains("完成新手指引", h.ShownMessage());
+    }
+
+    [Fact]
+    public void A_level_whose_load_fails_is_left_without_a_win_and_the_player_is_told()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        int exp = h.StoredZhuJue().HJingYan;
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        // the service has built the camp's level, but its data never reaches the scene
+        World.WorldRoutes.Reset();
+        World.WorldRoutes.Refuse("Map/GetDataMainLoad", "网络中断");
+        Panel_main level;
+        using (LocalServer.Override(typeof(World.MapController)))
+        {
+            Assert.True(h.Host.RunUntil(() => h.Main is { } m && m != area && m.CheckIsGuanQia() && Panel_main._guanQiaDataLoaded, 300), h.Story());
+            level = h.Main;
+        }
+        Assert.False(level.CheckHasDiRen());
+        Assert.False(level.CheckGuanQiaLoaded());
+
+        Assert.True(h.RunBackToArea(level, 60f), h.Story());
+        Assert.Contains("<color=red>" + Panel_main.LoadFailedText + "</color>", h.Toasts);
+        Assert.Equal("", level.jieSuanSent);
+        Assert.False(Login(h).bol_tongGuanPanDing_done, "an unloaded level must not be settled as won");
+        Assert.Equal(exp, h.StoredZhuJue().HJingYan);
+        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Null(h.ShownMessage());
+    }
+
+    [Fact]
+    public void A_level_the_service_never_built_still_brings_the_party_back()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var area = h.Main;
+        area.DoFire(new GuanQia { GName = "新兵试炼1", GType = "聚集点", GLevel = 1, GNanDu = 1, GRecordList = [new GuanQia.GuanQiaRecordModel()] });
+        Assert.True(h.Host.RunUntil(() => h.Main is { } m && m != area && m.CheckIsGuanQia(), 300), h.Story());
+        var level = h.Main;
+
+        Assert.True(h.RunBackToArea(level, 60f), h.Story());
+        Assert.Contains("<color=red>" + Panel_main.LoadFailedText + "</color>", h.Toasts);
+        Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(1, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
+    }
+
+    [Fact]
+    public void Nothing_of_one_saves_scene_state_reaches_the_next_save_entered()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+        h.Host.RunSeconds(3f);
+        level.DoJinJiCheLi("按钮");
+        level.SaveHeroPosition();
+        CunDangManager.Instance.isYuGuai_curr = true;
+        CunDangManager.Instance.val_TongGuanXinBingShiLian = 3;
+        Assert.NotEmpty(CunDangManager.Instance.list_position);
+        Assert.NotNull(CunDangManager.Instance.currTanSuoObj.TGuanQiaObj);
+
+        CunDangManager.Instance.EnterSave(MyTool.CreateNewId());
+        var cache = CunDangManager.Instance;
+        Assert.Null(cache.currTanSuoObj);
+        Assert.Null(cache.list_position);
+        Assert.Null(cache.list_hero_di);
+        Assert.False(cache.isYuGuai_curr);
+        Assert.Equal(0, cache.val_TongGuanXinBingShiLian);
+        Assert.Null(Panel_main._livePM);
+        Assert.False(Panel_main.bol_isZhuanChang);
+        Assert.False(Panel_main._guanQiaDataLoaded);
+        Assert.Equal((-999f, -999f), (Panel_main._lastCheLiTime, Panel_main._lastShenRuTime));
+        Assert.Null(Panel_main._jieSuanMsg_pending);
+        // a fresh scene of the next save starts with an empty exploration state
+        Assert.Null(Panel_main.TakeTanSuo(cache).TGuanQiaObj);
+        Assert.Empty(cache.currTanSuoObj.TFireLogObj.FRecordList_diaoluo);
+    }
+}
