@@ -29,11 +29,8 @@ public partial class Panel_main
             go.Position = a;
             float angle = (float)(Math.Atan2(b.Y - a.Y, b.X - a.X) * 180 / Math.PI);
             var beam = go.GetComponent<one_shexian_prefab>();
-            if (beam != null)
-            {
-                beam.rotation += angle;
-                beam.LoadSheXian(seconds, angle, colorType);
-            }
+            go.LocalRotation += angle;
+            beam?.LoadSheXian(seconds, angle, colorType);
             go.Size = new Vector2(Vector2.Distance(a, b), go.Size.Y);
         }
         if (seconds == 0)
