@@ -108,6 +108,15 @@ public sealed class EffectScene : IDisposable
 
     public static int Hp(one_hero_prefab u) => u.currFireModel.HXue_curr;
 
+    /// <summary>Puts a unit on another free cell at once.</summary>
+    public void Move(one_hero_prefab u, int row, int col)
+    {
+        H.Main.set_ZuoBiaoZhanYong.Remove((u.currFireModel.HRowNum, u.currFireModel.HColNum));
+        u.currFireModel.HRowNum = row;
+        u.currFireModel.HColNum = col;
+        H.Main.set_ZuoBiaoZhanYong.Add((row, col));
+    }
+
     public static string Name(one_hero_prefab u) => EffectContext.Name(u);
 
     public void Dispose()
