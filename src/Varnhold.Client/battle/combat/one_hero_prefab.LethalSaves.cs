@@ -252,7 +252,7 @@ public partial class one_hero_prefab
         step = 1;
         if (value <= -10 && m.HShiChang_bianxing > 0) QuXiaoBianXing();
         step = 2;
-        if (h.HGuaiWuType is 0 or 1 or 4 && Heroes.HeroManager.Instance.CheckIsRenXing(h.HSort) && p <= 29 && !CheckNeiZhiCD("低血逃跑"))
+        if (h.HGuaiWuType is 0 or 1 or 4 && CheckIsRenXing() && p <= 29 && !CheckNeiZhiCD("低血逃跑"))
         {
             SetNeiZhiCD("低血逃跑", 50);
             var cell = TryGetTaoPaoZuoBiao();

@@ -19,6 +19,9 @@ public partial class one_hero_prefab
         return GetBeiDongValueBySName("免疫控制") > 0;
     }
 
+    /// <summary>The unit's race is one of the humanoid races.</summary>
+    public bool CheckIsRenXing() => Heroes.HeroManager.Instance.CheckIsRenXing(currFireModel?.HObj?.HSort);
+
     /// <summary>Polymorphs the unit into a form of the named model, keeping its name, level, grade and monster kind.</summary>
     public void DoBianXing(string modelName, int shiChang, string imgNo)
     {
