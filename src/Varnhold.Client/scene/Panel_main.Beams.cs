@@ -35,8 +35,6 @@ public partial class Panel_main
         }
         if (seconds == 0)
             list_shexian.Add(new SheXianModel { Id = id, HId_from = from.HeroId, HId_to = to.HeroId, ColorType = colorType, SheXianObj = go });
-        if (isGetFireDongZuo)
-            AddDongZuoRecord(from.HeroId, "创建射线", string.Join("|", from.HeroId, to.HeroId, seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), colorType, id));
         return id;
     }
 
