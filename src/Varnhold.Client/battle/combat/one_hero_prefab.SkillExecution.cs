@@ -11,11 +11,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
-    private static readonly Dictionary<Skill.StateType, int> ControlFamily = new()
-    {
-        [Skill.StateType.昏迷] = 0, [Skill.StateType.禁锢] = 1, [Skill.StateType.封印] = 2, [Skill.StateType.混乱] = 3, [Skill.StateType.恐惧] = 4,
-    };
-
     public void DoGongJi_Skill_now(Skill.Skill_ZhuDong skill, bool isChuFaSkill)
     {
         if (skill == null || !IsBound || isSiWang || isDoingSkill) return;
@@ -85,7 +80,11 @@ public partial class one_hero_prefab
                         break;
                     }
                 }
-                if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
+                if (!t.isSiWang)
+                {
+                    string states = ChuLiSkillStateList(t, skill.SState_list, skill.SName, out string failed);
+                    log.Append(states).Append(failed);
+                }
                 if (skill.SYinDaoObj != null && !t.isSiWang && !isSiWang) StartChannel(skill, t, log);
             }
             if (!isSiWang) LandGroundAndSummon(skill, targets, log);
@@ -271,27 +270,9 @@ public partial class one_hero_prefab
     public void DelayedExecuteSkill(Skill.Skill_ZhuDong skillObj, float delay) =>
         SimpleTimer.Delay(() => DoGongJi_Skill_now(skillObj, true), delay > 0 ? delay : 0.0001f, this);
 
-    /// <summary>Puts a skill's states on a target: a control must pass the judgement, a damage over time takes the caster's power.</summary>
-    public string ChuLiSkillStateList(one_hero_prefab t, List<Skill.Skill_Stat> list_stat, string skillName, StringBuilder log = null)
-    {
-        if (list_stat == null) return "";
-        foreach (var s in list_stat)
-        {
-            if (s == null) continue;
-            if (s.StateGaiLv > 0)
-            {
-                bool pass = ControlFamily.TryGetValue(s.StateType, out int family)
-                    ? GetPanDingResult(family, s.StateGaiLv, t)
-                    : s.StateGaiLv >= MyTool.RollDianOne(1, 100);
-                if (!pass) continue;
-            }
-            bool ok = s.StateType == Skill.StateType.生命流失 && s.StateVal < 0 && s.StateVal > -1
-                ? t.AddState_ShiXue(this, s.SDuiXiang ?? "敌方", s.StateName, s.StateSeconds_tot, s.StateVal, s.ShangHaiType, skillName, s.SImage_Name, null)
-                : t.AddState(s.StateType, s.SDuiXiang ?? "敌方", s.StateName, s.StateSeconds_tot, s.StateVal, s.ShangHaiType, HeroId, skillName, s.SImage_Name, null, false);
-            if (ok && log != null && bol_canHasLog) log.Append("，为").Append(ShowName(t)).Append("附加了").Append(s.StateName);
-        }
-        return "";
-    }
+    /// <summary>Puts a skill's states on a target (or on the caster for "自身"); the failures' text is dropped.</summary>
+    public string ChuLiSkillStateList(one_hero_prefab class_beidong, List<Skill.Skill_Stat> list_stat, string skillName) =>
+        ChuLiSkillStateList(class_beidong, list_stat, skillName, out _);
 
     /// <summary>A floating text over the unit that shows in the brief display too.</summary>
     public void PlayDongHua_textShangFu(string text) => PlayDongHua_textShangFu(text, false, true);
