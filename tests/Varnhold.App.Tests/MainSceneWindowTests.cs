@@ -6,6 +6,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>Entering a save whose character exists lands in the gameplay scene of the home area.</summary>
 [Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
 public class MainSceneWindowTests
 {
     private static List<(string Path, string Text)> Labels(string dump) =>

@@ -3,10 +3,11 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
-// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: knock-back and pull,
-// the skill image, the holy-seal bonus, and on the scene the side counters, the side-wide grab cooldown and
-// a picture of the ground-effect sheet. The special-mechanics, scene and combat work replace everything in this file;
-// delete it when they land and keep the effect tests passing. Each member does the least its callers need.
+// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: adding to a named
+// counter, damage on a list of units, growth of a damage attribute, summons, knock-back and pull, the skill image,
+// combo points, the auto skill level, the shockwave, the holy-seal bonus, and on the scene the side-wide grab
+// cooldown and the side's special-passive holder. The special-mechanics, scene and combat
+// work replace everything in this file; delete it when they land and keep the effect tests passing. Each member does the least its callers need.
 
 public partial class one_hero_prefab
 {
@@ -25,15 +26,6 @@ public partial class one_hero_prefab
 
 public partial class Panel_main
 {
-    /// <summary>Per-side counters of the scene, by side word and key.</summary>
-    public readonly Dictionary<(string Side, string Key), int> dic_tempData = new();
-
     /// <summary>Starts a side-wide cooldown of a key for some seconds.</summary>
     public void SetGongGongCD(string side, string key, float seconds) => dic_gongGongCD[(key, side)] = Time.Time + seconds;
-
-    /// <summary>A picture of the scene's ground-effect sheet (stand-in: none loaded).</summary>
-    public object GetSpriteByIndex(int index) => null;
-
-    public void AddTempData(string side, string key, int n) =>
-        dic_tempData[(side, key)] = (dic_tempData.TryGetValue((side, key), out int v) ? v : 0) + n;
 }

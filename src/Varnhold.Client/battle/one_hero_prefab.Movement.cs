@@ -27,6 +27,7 @@ public partial class one_hero_prefab
         currFireModel.HRowNum = toRow;
         currFireModel.HColNum = toCol;
         LoadHeroPosition();
+        class_main?.ReLoadSheXian(HeroId);
     }
 
     public float GetMoveDuration(int step_x, int step_y)

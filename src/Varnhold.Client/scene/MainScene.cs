@@ -20,9 +20,12 @@ public static class MainScene
     {
         BeginScene.EnsureManagers();
         var root = new GameObject("Canvas").SetFill();
-        UIFactory.Image(root, UITheme.Scene, false);
+        UIFactory.Image(new GameObject("Image_background", root).SetFill(), UITheme.Scene, false);
         // the scene's panel; the shared forms are its siblings, drawn above it
         var canvas = new GameObject("Panel_main", root).SetFill();
+        var picture = new GameObject("Image_background2", canvas).SetFill();
+        UIFactory.Image(picture, UITheme.Scene, false);
+        picture.SetActive(false);
         TopBar(canvas);
         Grid(canvas);
         Side(canvas);
@@ -30,8 +33,13 @@ public static class MainScene
         var mask = new GameObject("Image_zhezhao", canvas).SetFill();
         UIFactory.Image(mask, new Rgba(0, 0, 0, 160));
         mask.SetActive(false);
-        var trans = new GameObject("Image_zhuanchang", canvas).SetFill();
-        trans.SetActive(false);
+        var clear = new GameObject("Image_zhezhao_touming", canvas).SetFill();
+        UIFactory.Image(clear, Rgba.Transparent);
+        clear.SetActive(false);
+        var tongJi = Image_content_shanghaitongji.Create(canvas).GameObject;
+        tongJi.SetRect(900, 120, 360, 420);
+        tongJi.SetActive(false);
+        Image_zhuanchang.Create(canvas);
         canvas.AddComponent<Panel_main>();
         Panel_MuBiaoMenu.Build(root);
         CommonForms.AddTo(root);
@@ -52,6 +60,8 @@ public static class MainScene
         Labelled(FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary));
         FormBuilder.Button(top, "Button_tuichu", "退出", 1098, 6, 80, 44, UITheme.Close);
         FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary);
+        var tips = Labelled(FormBuilder.Button(top, "Button_xinshoutishi", "", 380, 6, 52, 44, UITheme.ButtonSecondary));
+        tips.SetActive(false);
     }
 
     // The scene reads a button's label as its child "comText".
@@ -66,6 +76,9 @@ public static class MainScene
     {
         var grid = new GameObject(PathGrid, canvas).SetRect(424, 60, 8 * MainSceneViews.Cell, 11 * MainSceneViews.Cell);
         grid.LocalScale = new Vector2(GridScale, GridScale);
+        var back = new GameObject("Image_map_back", grid).SetFill(-60, -60, -60, -60);
+        UIFactory.Image(back, new Rgba(110, 110, 100), false);
+        back.SetActive(false);
         var map = new GameObject("Image_map", grid).SetFill();
         for (int r = 1; r <= Panel_main.GridRows; r++)
             for (int c = 1; c <= Panel_main.GridCols; c++)
@@ -74,7 +87,7 @@ public static class MainScene
                 UIFactory.Image(cell, (r + c) % 2 == 0 ? new Rgba(92, 110, 78) : new Rgba(84, 100, 72), false);
             }
         // Layers whose origin is where the grid formulas put column 0, row 0.
-        foreach (var name in new[] { "Image_other", "Image_hero", "Image_miwu" })
+        foreach (var name in new[] { "Image_donghua_map", "Image_other", "Image_hero", "Image_donghua", "Image_miwu" })
             new GameObject(name, grid).SetRect(1070 - MainSceneViews.Cell, 1675 - MainSceneViews.Cell, 0, 0);
         var fog = grid.Find("Image_miwu");
         for (int r = 1; r <= Panel_main.GridRows; r++)
@@ -124,5 +137,9 @@ public static class MainScene
         var other = new GameObject("Image_showOtherMsg", side).SetFill();
         UIFactory.Image(other, UITheme.Content, false);
         FormBuilder.Label(other, "comText", "", 12, 12, 376, 200);
+        var guide = new GameObject("Image_xinshouzhiyin", other).SetRect(8, 430, 384, 132);
+        UIFactory.Image(guide, new Rgba(255, 246, 220), false);
+        FormBuilder.Label(guide, "comText", "", 8, 6, 368, 120, 14);
+        guide.SetActive(false);
     }
 }

@@ -36,9 +36,29 @@ public static class MainSceneViews
         UIFactory.Text(tile, "comText", First(m.MName), MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
         var name = UIFactory.Text(go, "Text_name", m.MName ?? "", NameSize, TextAlign.Center, Rgba.White);
         name.GameObject.SetRect(0, Cell - 44, Cell, 44);
+        Mark(go, "Image_tanhao", "!");
+        Mark(go, "Image_wenhao", "?");
+        SetWorkMark(go, m.MShowImgType);
         UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;
+    }
+
+    private static void Mark(GameObject target, string name, string sign)
+    {
+        var mark = new GameObject(name, target).SetRect(Cell - 70, 0, 70, 70);
+        var img = UIFactory.Image(mark, new Rgba(240, 190, 20), false);
+        img.Icon = sign;
+        img.IconSize = MarkSize;
+        img.IconColor = Rgba.White;
+        mark.SetActive(false);
+    }
+
+    /// <summary>A target's quest mark: 1 an exclamation mark (a quest to take), 2 a question mark (one to hand in), else none.</summary>
+    public static void SetWorkMark(GameObject target, int imgType)
+    {
+        target?.Find("Image_tanhao")?.SetActive(imgType == 1);
+        target?.Find("Image_wenhao")?.SetActive(imgType == 2);
     }
 
     public static Rgba KindColour(string kind) => kind switch
@@ -50,6 +70,21 @@ public static class MainSceneViews
         "副本" or "传送阵" => new Rgba(110, 40, 120),
         _ => new Rgba(150, 120, 30),
     };
+
+    // the map pictures are drawn as a tint of their kind
+    private static readonly (string Word, Rgba Colour)[] Backgrounds =
+    {
+        ("城镇", new Rgba(150, 140, 125)), ("森林", new Rgba(70, 105, 60)), ("雪地", new Rgba(190, 205, 215)),
+        ("沼泽", new Rgba(85, 95, 60)), ("草原", new Rgba(125, 145, 70)), ("丘陵", new Rgba(135, 110, 80)),
+        ("荒原", new Rgba(165, 135, 95)), ("沙漠", new Rgba(200, 170, 110)),
+    };
+
+    public static Rgba BackgroundColour(string path)
+    {
+        foreach (var (word, colour) in Backgrounds)
+            if (path != null && path.Contains(word, StringComparison.Ordinal)) return colour;
+        return new Rgba(110, 110, 100);
+    }
 
     private static string First(string s) => string.IsNullOrEmpty(s) ? "?" : s[..1];
 }

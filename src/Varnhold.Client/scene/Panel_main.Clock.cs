@@ -57,9 +57,9 @@ public partial class Panel_main
 
         if (currTime_05f >= 0.5f) { currTime_05f = 0f; Fired(0.5f); }
         if (currTime_1f >= 1f) { currTime_1f = 0f; OneSecondStep(level); Fired(1f); }
-        if (currTime_2f >= 2f) { currTime_2f = 0f; Fired(2f); }
-        if (currTime_3f >= 3f) { currTime_3f = 0f; Fired(3f); }
-        if (currTime_5f >= 5f) { currTime_5f = 0f; Fired(5f); }
+        if (currTime_2f >= 2f) { currTime_2f = 0f; if (level) DoElementsEveryTwoSeconds(); Fired(2f); }
+        if (currTime_3f >= 3f) { currTime_3f = 0f; if (level) DoZhengZhiLianYin(); Fired(3f); }
+        if (currTime_5f >= 5f) { currTime_5f = 0f; if (level) DoYaoSuQuanMinJieBing(); Fired(5f); }
         if (currTime_8f >= 8f) currTime_8f = 0f;
         if (currTime_10f >= 10f) currTime_10f = 0f;
         if (currTime_15f >= 15f)

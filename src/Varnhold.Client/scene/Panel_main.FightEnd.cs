@@ -235,21 +235,25 @@ public partial class Panel_main
             .Select(h => new ComModel { Value_string1 = h.Id.ToString(CultureInfo.InvariantCulture), Value_int = h.HIsSiWang })
             .ToList();
 
-    // The recording sent with a settlement or a go-deeper: a dungeon stage under 100 seconds not beaten by a known
-    // time of the stage, and every arena fight; null when none goes.
+    // The recording sent with a settlement or a go-deeper, finished and timed; null when none goes.
     private string RecordingToAttach(GuanQia g, TanSuo ts, bool arena)
     {
         var rec = ts.TFireLogObj?.FDongHuaObj;
-        if (rec == null) return null;
         int t = (int)Math.Round(currFireTime, MidpointRounding.ToEven);
-        if (!arena)
-        {
-            if (g.GType != "副本" || rec.FTotSeconds > 100) return null;
-            if (g.GList_TongGuanShiChang?.Any(c => c != null && c.Value_int == ts.TGuanQiaOrder + 1 && c.Value_float <= t) == true) return null;
-        }
+        if (rec == null || !(arena || CheckFuBenDongHuaNeeded(g, ts.TGuanQiaOrder, rec.FTotSeconds, t))) return null;
         FireModelManager.Instance.TryChuLiDongHua();
         rec.FTotSeconds = t;
         return MyTool.ToJSON(rec);
+    }
+
+    /// <summary>
+    /// Whether a dungeon stage's recording goes with its settlement: the recording is unfinished or at most 100
+    /// seconds long and no known time of the stage is as fast as <paramref name="t"/> whole seconds.
+    /// </summary>
+    public static bool CheckFuBenDongHuaNeeded(GuanQia g, int stageOrder, float recordedSeconds, int t)
+    {
+        if (g?.GType != "副本" || recordedSeconds > 100) return false;
+        return g.GList_TongGuanShiChang?.Any(c => c != null && c.Value_int == stageOrder + 1 && c.Value_float <= t) != true;
     }
 
     /// <summary>Clears the death marks of the player's units that still stand on the field (not in an arena).</summary>

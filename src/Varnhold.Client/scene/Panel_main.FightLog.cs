@@ -37,9 +37,7 @@ public partial class Panel_main
         set_ZuoBiaoZhanYong.Remove((m.HRowNum, m.HColNum));
     }
 
-    public virtual void DoQuYuMove(string quYuName) => list_sceneCalls.Add("前往|" + quYuName);
     public virtual void MarkCaijiUnreachable(long id) => list_sceneCalls.Add("采集不可达|" + id);
     public virtual void RemoveXingDongJiShi(long hId, string kind, long id) => list_sceneCalls.Add("移除计时|" + hId + "|" + kind + "|" + id);
     public virtual void RemoveXingDongJiShi_Silent(long hId, string kind, long id) => list_sceneCalls.Add("静默移除计时|" + hId + "|" + kind + "|" + id);
-    public virtual void PlayDongHua_ChaQi(int rowNum, int colNum) => list_sceneCalls.Add("插旗|" + rowNum + "|" + colNum);
 }

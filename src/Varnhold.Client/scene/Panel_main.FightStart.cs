@@ -152,7 +152,8 @@ public partial class Panel_main
         foreach (var g in wanted.OrderByDescending(g => g.GCount))
         {
             if (!taken.Add(g.GName ?? "")) continue;
-            (g.GObj_base.GType == "工程" ? gongCheng : buJi).Add(g);
+            // the fight uses its own copies: spending one in the fight must not touch the bag's record
+            (g.GObj_base.GType == "工程" ? gongCheng : buJi).Add(g.DeepClone());
         }
     }
 

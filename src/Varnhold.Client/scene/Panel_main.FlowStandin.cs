@@ -2,7 +2,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-// STAND-IN: the least of the post-fight automation, its action timers and the scene-start panels that the fight
+// STAND-IN: the least of the post-fight automation and its action timers that the fight
 // start and end call until those operations land. Delete each member once its real operation is on main.
 public partial class Panel_main
 {
@@ -28,7 +28,4 @@ public partial class Panel_main
             if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我" && u.currZhiLing != null) return;
         SimpleTimer.Delay(() => list_sceneCalls.Add("战后自主行动"), 1f, this);
     }
-
-    /// <summary>The new-player tips of guide step 5.</summary>
-    public virtual void OpenXinShouTiShiMianBan() => Opener.Open("Panel_XinShouTiShi", this);
 }

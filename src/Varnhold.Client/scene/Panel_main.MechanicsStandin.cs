@@ -83,34 +83,4 @@ public partial class Panel_main
         ZhaiLuTeShuLeiList(fObj.HGuanXi);
         return u;
     }
-
-    /// <summary>The ground-effect tiles lying on the grid.</summary>
-    public readonly List<one_map_donghua_prefab> list_mapDongHua = new();
-
-    private static readonly int[] DongHuaSprites = { 64, 65, 68, 67, 66, 69, 71, 70, 72 };
-
-    /// <summary>Lays a ground-effect tile on a cell of the grid; cells off the grid are ignored.</summary>
-    public one_map_donghua_prefab AddDongHua_Map(int rowNum, int colNum, object sObj_curr, string donghuaName, int donghuaValue, int totSeconds,
-        string shanghaiType, string guanXi, long fromId)
-    {
-        if (rowNum < 1 || rowNum > GridRows || colNum < 1 || colNum > GridCols) return null;
-        var go = new GameObject("one_map_donghua_prefab", GameObject);
-        var tile = go.AddComponent<one_map_donghua_prefab>();
-        tile.LoadMapDongHua(this, rowNum, colNum, sObj_curr, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
-        list_mapDongHua.Add(tile);
-        return tile;
-    }
-
-    /// <summary>One tile on each listed cell of the grid, pictured by its kind (0 to 8; other kinds have none).</summary>
-    public void AddDongHua_Map_more(List<Map.ZuoBiao> list_zuobiao, int dType, string donghuaName, int donghuaValue, int totSeconds,
-        string shanghaiType, string guanXi, long fromId)
-    {
-        if (list_zuobiao == null) return;
-        object sprite = dType >= 0 && dType < DongHuaSprites.Length ? DongHuaSprites[dType] : null;
-        foreach (var z in list_zuobiao)
-            if (z != null) AddDongHua_Map(z.RowNum, z.ColNum, sprite, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
-        if (isGetFireDongZuo)
-            AddDongZuoRecord(fromId, "地图动画", string.Join("|", dType, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId,
-                Core.MyTool.ToJSON(list_zuobiao)));
-    }
 }

@@ -36,6 +36,11 @@ public partial class Panel_main
         text_showOtherMsg = T(MainScene.PathSide + "/Image_showOtherMsg/comText");
         tran_content_menu = F(MainScene.PathMenu);
         tran_zhuanchangImg = F("Image_zhuanchang");
+        tran_background = root.Parent?.Find("Image_background");
+        tran_background2 = F("Image_background2");
+        tran_content_map_backImg = F(MainScene.PathGrid + "/Image_map_back");
+        tran_xinshouzhiyin = F(MainScene.PathSide + "/Image_showOtherMsg/Image_xinshouzhiyin");
+        tran_xinshoutishi = F(MainScene.PathTop + "/Button_xinshoutishi");
         string hero = MainScene.PathSide + "/Image_showHeroMsg/";
         tran_content_heroFace = F(hero + "Button_face");
         text_xue_pre_show = T(hero + "Text_xue");
@@ -45,5 +50,9 @@ public partial class Panel_main
         tran_content_zhiling = F(hero + "Image_zhiling");
         tran_showShuXing = F(MainScene.PathSide + "/Image_shuxing");
         tran_zhuanchangImg_zhezhao = F("Image_zhezhao");
+        tran_zhuanchangImg_zhezhao_touming = F("Image_zhezhao_touming");
+        tran_shanghaitongji = F("Image_content_shanghaitongji");
+        tran_content_donghua = F(MainScene.PathGrid + "/Image_donghua");
+        tran_content_donghua_map = F(MainScene.PathGrid + "/Image_donghua_map");
     }
 }

@@ -82,6 +82,7 @@ public partial class Panel_main
             ZhaiLuGongGongBeiDongList("我");
             ZhaiLuTeShuLeiList("我");
             ZhanQianClearMiWu("我");
+            SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndTryOpenTempShangHaiTongJi(); }, 0.5f, this);
         }
     }
 

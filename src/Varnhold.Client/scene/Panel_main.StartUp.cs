@@ -15,6 +15,7 @@ public partial class Panel_main
         isOpen_daoju = UserManager.Instance.GetUserSetValueByKey("临时道具面板显示") == "开启";
         isPlayDongHua = false;
         LoadQieHuanBtn();
+        LoadBackColor();
         if (CheckAndCreateZhuJue())
         {
             LoadMiWuList();
@@ -25,6 +26,7 @@ public partial class Panel_main
             LoadCurrOtherMsgShow();
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
+            ScheduleSceneStartWork();
         }
         var test = tran_test?.GetComponent<UIButton>();
         if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));

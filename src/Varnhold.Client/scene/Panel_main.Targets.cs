@@ -112,18 +112,24 @@ public partial class Panel_main
         if (mObj.MType == "NPC")
         {
             ClearZhuJueZhiLing();
-            Opener.Open("Panel_NPC", mObj);
+            LoadNPCClickEvent(mObj, null);
             return;
         }
-        SetGameZanTingOrNot(true);
         var menu = CreateMuBiaoMenu(mObj);
         ClearZhuJueZhiLing();
-        if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, DoMuBiaoChoice);
-        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
+        ShowMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
+    }
+
+    /// <summary>Opens the target menu with its entries and choice handler; the game pauses while it is up unless told not to.</summary>
+    public void ShowMuBiaoMenu(Map.QuYuMuBiao mObj, OrderedDictionary<string, string> menu, Action<string> onChoice, bool pause = true)
+    {
+        if (pause) SetGameZanTingOrNot(true);
+        if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, onChoice);
+        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, onChoice);
         else
         {
             Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
-            SetGameZanTingOrNot(false);
+            if (pause) SetGameZanTingOrNot(false);
         }
     }
 
@@ -198,9 +204,11 @@ public partial class Panel_main
         {
             OpenWaringForm("主角还没上阵", 0, 1.5f);
             if (CheckIsGuanQia()) DoJinJiCheLi("主角还没上阵");
+            else CheckAndHuiCheng();
             return;
         }
-        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQuYuMove(key[3..]);
+        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQianWang(key[3..]);
+        else if (TryDoJiaoTongChoice(key)) { }
         else if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
         else if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Opener.Open("Panel_FuBen_Msg", key[5..]);
         else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal))
@@ -214,7 +222,4 @@ public partial class Panel_main
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
         else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan");
     }
-
-    /// <summary>Clears the main character's order.</summary>
-    public void ClearZhuJueZhiLing() => Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId())?.ClearCurrZhiLing(false);
 }

@@ -12,6 +12,7 @@ public partial class Panel_main
         LoadFireSuDu();
         var cache = CunDangManager.Instance;
         cache.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        LoadBackImg();
         try
         {
             string title = "";
@@ -30,6 +31,7 @@ public partial class Panel_main
                 if (cache.currQuYu.QCityLevel < 1) title += " L" + cache.currQuYu.QLevel_avg;
             }
             if (text_title != null) text_title.Text = title;
+            DoPlayBackMusic();
             var titleBtn = text_title?.GameObject.Parent?.GetComponent<UIButton>();
             if (titleBtn != null) MyOnClick(titleBtn, () =>
             {
@@ -50,6 +52,7 @@ public partial class Panel_main
             SetActive(tran_btn_tuichu, !level);
             SetActive(tran_banben, !level);
             SetActive(tran_yaosu, level && (currTanSuoObj.TDicList_FuBenYaoSu?.Count ?? 0) >= 1);
+            if (level) BindYaoSuButton();
             if (!level)
             {
                 var exit = tran_btn_tuichu?.GetComponent<UIButton>();

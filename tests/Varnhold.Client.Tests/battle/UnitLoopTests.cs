@@ -27,8 +27,7 @@ public class UnitLoopTests
         var h = new BattleHarness(inLevel: false);
         var u = h.Add(BattleHarness.Hero(1, "甲", 100, guaiWuType: 4), "我", 10, 2);
         u.SetCurrZhiLing(4, 2, "前往_暮色森林", "出发");
-        Assert.True(h.Host.RunUntil(() => h.Main.list_sceneCalls.Count > 0, 900));
-        Assert.Equal(new[] { "前往|暮色森林" }, h.Main.list_sceneCalls);
+        Assert.True(h.Host.RunUntil(() => DiagTrace.Dump(3).Contains("DoQuYuMove -> 暮色森林"), 900));
         Assert.Equal(8, u.currFireModel.HRowNum);
         Assert.Null(u.currZhiLing);
     }

@@ -15,6 +15,8 @@ public sealed class ClientStateFixture : IDisposable
 
     public ClientStateFixture()
     {
+        // requests a headless scene test left queued are answered (and refused) before this database opens
+        MainThreadDispatcher.Instance().Drain();
         Directory.CreateDirectory(DataDir);
         AppPaths.SetDataDirectory(DataDir);
         KeyValueStore.Reload();

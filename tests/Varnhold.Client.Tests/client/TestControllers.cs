@@ -25,6 +25,13 @@ public sealed class UserController : BaseClass<UserController>
     public ResultJson ReadChuShiData(HttpModel m) { Calls.Add(m); return ReadChuShi?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
     public ResultJson SetUserSet(HttpModel m) { Calls.Add(m); return SetUserSetAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
     public ResultJson GetXinShouTiXingList(HttpModel m) => ResultJson.Fail("没有提醒");
+
+    // the travel routes answer from the world routes' table
+    public ResultJson DoQuYuMove(HttpModel m) => World.WorldRoutes.Run("User/DoQuYuMove", m);
+    public ResultJson DoQuYuChuanSong(HttpModel m) => World.WorldRoutes.Run("User/DoQuYuChuanSong", m);
+    public ResultJson ZhuChengChuanSong(HttpModel m) => World.WorldRoutes.Run("User/ZhuChengChuanSong", m);
+    public ResultJson UseLuShi(HttpModel m) => World.WorldRoutes.Run("User/UseLuShi", m);
+    public ResultJson DoSiWangHuiCheng(HttpModel m) => World.WorldRoutes.Run("User/DoSiWangHuiCheng", m);
 }
 
 /// <summary>Stands in for the item routes the client item texts use.</summary>

@@ -26,6 +26,10 @@ public sealed class MapController : BaseClass<MapController>
 {
     private MapController() { }
     public ResultJson GetDataMainLoad(HttpModel m) => WorldRoutes.Run("Map/GetDataMainLoad", m);
+    public ResultJson TryCreateMuBiaoByShenYuanHaoJiao(HttpModel m) => WorldRoutes.Run("Map/TryCreateMuBiaoByShenYuanHaoJiao", m);
+    public ResultJson TryCreateMuBiaoByShenYuanHaoJiao_dingxiang(HttpModel m) => WorldRoutes.Run("Map/TryCreateMuBiaoByShenYuanHaoJiao_dingxiang", m);
+    public ResultJson CreateGuaiWuFenBuNameListCurrQuYu(HttpModel m) => WorldRoutes.Run("Map/CreateGuaiWuFenBuNameListCurrQuYu", m);
+    public ResultJson CreateMuBiaoByFanMaiJiQiRen(HttpModel m) => WorldRoutes.Run("Map/CreateMuBiaoByFanMaiJiQiRen", m);
 }
 
 public sealed class GuanQiaController : BaseClass<GuanQiaController>

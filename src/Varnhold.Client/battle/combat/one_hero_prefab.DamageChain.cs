@@ -163,7 +163,7 @@ public partial class one_hero_prefab
                     JianData(stack, n, true);
                     extra += n;
                 }
-            if (val_kuangrexinyang > 0 && class_main.dic_tempData.TryGetValue((currFireModel.HGuanXi, "狂热信仰"), out int zeal)) extra += Round(0.2 * zeal);
+            if (val_kuangrexinyang > 0) extra += Round(0.2 * class_main.GetTempData(currFireModel.HGuanXi, "狂热信仰"));
             bool firstHit = dic_gongjiCount == null || !dic_gongjiCount.ContainsKey(T.HeroId);
             float ambush = GetBeiDongValueBySName("敏锐·伏击");
             if (firstHit && ambush > 0) extra += Math.Min(Trunc(ambush * T.GetShuXingValueByShuXingName_Inner(5) / 100.0), 1000);

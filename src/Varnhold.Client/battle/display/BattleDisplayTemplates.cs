@@ -19,6 +19,7 @@ public static class BattleDisplayTemplates
     public const string SiWang = Root + "one_img_siwang_prefab";
     public const string GoodsMove = Root + "one_goods_move_prefab";
     public const string GoodsMoveBig = Root + "one_goods_move_big_prefab";
+    public const string MapDongHua = Root + "one_map_donghua_prefab";
     public const string DanYao = Root + "one_danyao_prefab";
     public const string MapCell = Root + "one_map_prefab";
     public const string Other = Root + "one_other_prefab";
@@ -114,6 +115,14 @@ public static class BattleDisplayTemplates
             label.Wrap = false;
             label.GameObject.SetRect(100, 0, 352, 96);
             go.AddComponent<one_goods_move_big_prefab>();
+            return go;
+        });
+        t.Register(MapDongHua, p =>
+        {
+            var go = new GameObject("map_donghua", p).SetRect(0, 0, 210, 210);
+            var img = UIFactory.Image(go, Rgba.Transparent, false);
+            img.IconSize = 14;
+            go.AddComponent<one_map_donghua_prefab>();
             return go;
         });
         t.Register(DanYao, p =>

@@ -95,6 +95,6 @@ public class one_map_donghua_prefab : BaseBehaviour
     {
         IsGone = true;
         class_main?.list_mapDongHua.Remove(this);
-        GameObject.SetActive(false);
+        PoolMgr.Instance.PushObj(GameObject);
     }
 }

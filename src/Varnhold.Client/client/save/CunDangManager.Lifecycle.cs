@@ -67,6 +67,7 @@ public sealed partial class CunDangManager
         currFireDongHua_play = null;
         currZhanChangResult = null;
         isOpenWaBao = false;
+        bol_isXinShouTiShiOpened = false;
         list_xinshoutixing = null;
         currTanChuangXiaoXiStr = null;
 

@@ -232,9 +232,8 @@ public class OnAttackMechanicsTests
         s.With("毒性释放", 50);
         s.With("火焰操控", 1);
         s.Attack(40, null, false, "物", 50);
-        var tiles = s.H.Main.list_mapDongHua;
-        Assert.NotEmpty(tiles);
-        Assert.All(tiles, t => Assert.Equal(("毒雾", 20, "自然", "敌"), (t.DongHuaName, t.DongHuaValue, t.DShangHaiType, t.DGuanXi)));
+        Assert.NotEmpty(s.H.Main.list_mapDongHua);
+        Assert.All(s.H.Main.list_mapDongHua, t => Assert.Equal("毒雾|20|6|自然|敌", $"{t.DongHuaName}|{t.DongHuaValue}|{t.TotSeconds}|{t.DShangHaiType}|{t.DGuanXi}"));
         s.Attack(40, EffectScene.Skill(type: "火"), false, "火");
         // the shockwave itself is the named damage series' own (tested with it); here the row only has to run cleanly
     }

@@ -138,7 +138,7 @@ public class OnAttackSupportTests
         s.Attack(40, EffectScene.Skill("剔骨"), false, "物");
         s.Attack(40, EffectScene.Skill("背刺"), false, "物");
         Assert.Equal((2, 1), (s.A.count_usetigu, s.A.val_lianjidian));
-        Assert.Equal(150, s.H.Main.dic_tempData[("我", "狂热信仰")]);
+        Assert.Equal(150, s.H.Main.GetTempData("我", "狂热信仰"));
         Assert.False(s.A.bol_xuanwowuqi);
         s.MainHand = false;
         s.Attack(40, null, false, "物", 50);

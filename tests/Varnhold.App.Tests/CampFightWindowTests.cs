@@ -1,0 +1,98 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>A camp of the home area challenged in the window: the level loads, the fight runs and the settlement shows.</summary>
+[Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
+public class CampFightWindowTests
+{
+    private const string Home = "北郡修道院";
+    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+
+    private static List<(string Path, string Text)> Labels(string dump) =>
+        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
+
+    // The character is made by the service while no game runs; it stands in the home area's camp region at full
+    // battle speed. Answers the id of a camp there.
+    private static long PrepareSave(string data)
+    {
+        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+        try
+        {
+            long uId = LocalDB.Select<User_Login>().First().Id;
+            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
+            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
+            Assert.True(DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg) != null, msg);
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Home));
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "默认战斗速度", "6"));
+            ResultJson r = null;
+            RouteTable.RegisterAll();
+            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
+            Assert.True(r.IsSuccess, r.Message);
+            var camp = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).First(t => t.MType == "聚集点");
+            return camp.Id;
+        }
+        finally { LocalDB.Close(); }
+    }
+
+    [Fact]
+    public void A_camp_fight_in_the_home_area_starts_runs_and_ends_with_the_settlement()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-camp-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string create = Path.Combine(dir, "create.txt"), fight = Path.Combine(dir, "fight.txt");
+        string areaShot = Path.Combine(dir, "camp-area.png"), menuDump = Path.Combine(dir, "camp-menu.txt");
+        string levelShot = Path.Combine(dir, "camp-level.png"), levelDump = Path.Combine(dir, "camp-level.txt");
+        string endShot = Path.Combine(dir, "camp-settled.png"), endDump = Path.Combine(dir, "camp-settled.txt");
+        File.WriteAllLines(create, new[]
+        {
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        });
+        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code1 == 0, out1);
+        long camp = PrepareSave(data);
+
+        File.WriteAllLines(fight, new[]
+        {
+            "waittext 凯尔", "frames 40",
+            "click 974 178",
+            "waitany 时长|读取数据包失败", "frames 60",
+            "shot " + areaShot, "frames 2",
+            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "frames 10",
+            "dump " + menuDump,
+            "tap Canvas/Panel_MuBiaoMenu/Canvas/Image_content/Image_list/menu_0",
+            "waittext 进度：", "frames 90",
+            "shot " + levelShot, "frames 2", "dump " + levelDump,
+            "frames 900", "frames 900",
+            "waittext 战斗结算", "frames 10",
+            "shot " + endShot, "frames 2", "dump " + endDump,
+        });
+        var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", fight);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code2 == 0, out2);
+
+        Assert.Contains(Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text.Contains("挑战"));
+        var level = Labels(levelDump);
+        Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Contains("进度"));
+        Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
+        var end = Labels(endDump);
+        Assert.Contains(end, l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
+        Assert.DoesNotContain(end, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Length > 0);
+        foreach (var shot in new[] { areaShot, levelShot, endShot })
+        {
+            var png = PngImage.Load(shot);
+            Assert.Equal((1280, 720), (png.Width, png.Height));
+            Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + shot);
+        }
+    }
+}

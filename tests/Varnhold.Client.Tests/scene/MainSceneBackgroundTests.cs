@@ -1,0 +1,45 @@
+using Varnhold.Client;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client.Tests.Scene;
+
+[Collection(ClientDatabase.Name)]
+public sealed class MainSceneBackgroundTests : IDisposable
+{
+    private readonly List<Map> _before = CunDangManager.Instance.list_mapbase;
+
+    // the scene reads maps from the save's cache, which the start-up bundle fills
+    public MainSceneBackgroundTests() => CunDangManager.Instance.list_mapbase = Varnhold.Content.Map_BaseService.Instance.CreateMapListAll();
+
+    public void Dispose() => CunDangManager.Instance.list_mapbase = _before;
+
+    private static Map.QuYu Region(int cityLevel, string zhenYing = "联盟", string map = "艾尔文森林") =>
+        new() { QName = "某地", QCityLevel = cityLevel, QZhenYing = zhenYing, QMapName = map };
+
+    [Theory]
+    [InlineData(true, 2, "联盟", Panel_main.BattleMusic)]          // a level always plays a battle track
+    [InlineData(false, 2, "联盟", Panel_main.CapitalThemeAlliance)]
+    [InlineData(false, 2, "部落", Panel_main.CapitalThemeOther)]
+    [InlineData(false, 1, "联盟", "BG_艾尔文森林")]                 // a town plays its map's music
+    [InlineData(false, 0, null, "BG_艾尔文森林")]
+    public void The_music_follows_the_situation(bool inLevel, int cityLevel, string zhenYing, string track)
+    {
+        Assert.Equal(track, Panel_main.BackMusicOf(inLevel, Region(cityLevel, zhenYing)));
+    }
+
+    [Fact]
+    public void Without_a_region_no_music_and_no_picture()
+    {
+        Assert.Null(Panel_main.BackMusicOf(false, null));
+        Assert.Null(Panel_main.BackImgPath(null));
+    }
+
+    [Theory]
+    [InlineData(1, Panel_main.TownBackground)]
+    [InlineData(2, Panel_main.TownBackground)]
+    [InlineData(0, "Img_background/背景_森林")]
+    public void A_town_shows_the_town_picture_and_a_wild_region_its_maps(int cityLevel, string path)
+    {
+        Assert.Equal(path, Panel_main.BackImgPath(Region(cityLevel)));
+    }
+}

@@ -1,0 +1,93 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.World;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Scene;
+
+/// <summary>The gameplay scene built from its layout on the headless host: a walk through the route reloads it in the new region.</summary>
+[Collection(ClientDatabase.Name)]
+public sealed class TravelReloadTests : IDisposable
+{
+    private readonly WorldFixture _f = new();
+    private readonly List<string> _savedRoute = WorldFixture.Cache.list_movelujing;
+    private readonly bool _savedXunLu = WorldFixture.Cache.isKaiQiXunLu;
+    private GameEngine Engine => _f.State.Host.Engine;
+
+    public TravelReloadTests()
+    {
+        WorldFixture.SetUser("闪金镇");
+        Engine.MakeCurrent();
+        MainScene.Register(Engine);
+        WorldRoutes.Answers["Map/GetDataMainLoad"] = m => ResultJson.Success(MyTool.ToJSON(new DataGroup.Data_MainLoad
+        {
+            list_mubiao = [new Map.QuYuMuBiao { Id = 77, MType = "聚集点", MName = "狼群·" + m.DataList1[0], MQuYuName = m.DataList1[0], MRowNum = 4, MColNum = 4 }],
+        }), "");
+    }
+
+    public void Dispose()
+    {
+        WorldFixture.Cache.list_movelujing = _savedRoute;
+        WorldFixture.Cache.isKaiQiXunLu = _savedXunLu;
+        _f.Dispose();
+    }
+
+    private Panel_main Live => Panel_main._livePM;
+
+    private void Frames(int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            _f.State.Host.RunFrames(1);
+            _f.Drain();
+        }
+    }
+
+    private static string Settings(string quYu) => MyTool.ToJSON(new DataGroup
+    {
+        list_userset = [new User.UserSet { UKey = "当前所在区域", UValue = quYu }, new User.UserSet { UKey = "当前所在阵营", UValue = "联盟" }],
+    });
+
+    [Fact]
+    public void A_walk_through_the_route_reloads_the_scene_in_the_new_region_with_its_targets()
+    {
+        Engine.Scenes.LoadScene(MainScene.Name);
+        Frames(5);
+        var first = Live;
+        Assert.Equal("闪金镇", WorldFixture.Cache.currQuYu.QName);
+        Assert.Contains(first.dic_other_list.Values, m => m.MName == "狼群·闪金镇");
+        WorldFixture.Cache.list_movelujing = ["闪金镇", "北郡修道院"];
+        WorldFixture.Cache.isKaiQiXunLu = true;
+        WorldRoutes.Answer("User/DoQuYuMove", Settings("北郡修道院"));
+
+        first.DoQuYuMove("北郡修道院");
+        Assert.True(first.tran_zhuanchangImg_zhezhao_touming.ActiveSelf);
+        Frames(5);
+
+        var moved = WorldRoutes.Calls.Single(c => c.Route == "User/DoQuYuMove").Model;
+        Assert.Equal("北郡修道院", moved.DataList1[0]);
+        Assert.NotSame(first, Live);
+        Assert.True(first.IsDestroyed);
+        Assert.False(Panel_main.bol_isZhuanChang);
+        Assert.Equal("北郡修道院", WorldFixture.Cache.currQuYu.QName);
+        Assert.StartsWith(MapManager.Instance.GetQuYuShowName(WorldFixture.Cache.currQuYu, true), Live.text_title.Text);
+        Assert.Contains(Live.dic_other_list.Values, m => m.MName == "狼群·北郡修道院");
+        Assert.Contains(Live.dic_other_list.Values, m => m.MName == "路牌" && m.MDesc.Split(',').Contains("闪金镇"));
+        Assert.Empty(WorldFixture.Cache.list_movelujing);
+        Assert.False(WorldFixture.Cache.isKaiQiXunLu);
+    }
+
+    [Fact]
+    public void A_refused_walk_stays_in_the_region_and_hides_the_cover()
+    {
+        Engine.Scenes.LoadScene(MainScene.Name);
+        Frames(5);
+        var first = Live;
+        WorldRoutes.Refuse("User/DoQuYuMove", "区域不相邻");
+        first.DoQuYuMove("暴风城");
+        Frames(5);
+        Assert.Same(first, Live);
+        Assert.False(first.tran_zhuanchangImg_zhezhao_touming.ActiveSelf);
+        Assert.Equal("区域不相邻", Engine.Scenes.Find("Canvas/Image_Waring").GetComponent<Image_Waring>().ShownText.Replace("<color=red>", "").Replace("</color>", ""));
+        Assert.Equal("闪金镇", WorldFixture.Cache.currQuYu.QName);
+    }
+}
