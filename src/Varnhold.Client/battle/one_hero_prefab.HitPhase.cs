@@ -15,11 +15,16 @@ public partial class one_hero_prefab
         Skill.Skill_ZhuDong skillObj, bool bol_isBaoJi, bool isZhuShou)
     {
         if (class_beidong == null || class_beidong.IsDestroyed || class_beidong.currFireModel == null || !IsBound) return "";
-        var log = RunPhaseRows(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, isZhuShou,
-            EffectRegistry.OnHitModifiers, "处理命中附加效果，处理技能加成被动效果出错，被动名：",
-            EffectRegistry.OnHitPassives, "处理命中附加效果，处理攻击者的被动附加的效果出错，被动名：", "，错误：");
-        RunHitClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
-        return log.ToString();
+        var log = StringBuilderPool.Get();
+        try
+        {
+            RunPhaseRows(log, class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, isZhuShou,
+                EffectRegistry.OnHitModifiers, "处理命中附加效果，处理技能加成被动效果出错，被动名：",
+                EffectRegistry.OnHitPassives, "处理命中附加效果，处理攻击者的被动附加的效果出错，被动名：", "，错误：");
+            RunHitClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
+            return log.ToString();
+        }
+        finally { StringBuilderPool.Release(log); }
     }
 
     /// <summary>
