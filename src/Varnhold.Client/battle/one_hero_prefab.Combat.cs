@@ -39,24 +39,6 @@ public partial class one_hero_prefab
 
     public bool CheckCanUseFaLi() => currFireModel?.HObj?.HZhiYe is not ("战士" or "盗贼");
 
-    public void AddChouHen(FireModel other, int addValue)
-    {
-        var m = currFireModel;
-        if (m?.HObj == null || other?.HObj == null || addValue == 0) return;
-        if (m.HObj.HGuaiWuType is -1 or 6 || m.HGuanXi == other.HGuanXi) return;
-        var table = m.FChouHenDicList;
-        long id = other.HObj.Id;
-        if (addValue > 0)
-        {
-            table[id] = table.TryGetValue(id, out int v) ? (int)Math.Min((long)v + addValue, int.MaxValue) : addValue;
-            return;
-        }
-        if (!table.TryGetValue(id, out int have)) return;
-        int left = have + addValue;
-        if (left < 1) table.Remove(id);
-        else table[id] = left;
-    }
-
     public void DoClearChouHen()
     {
         class_chouhen_mubiao_curr = null;

@@ -153,4 +153,59 @@ public class ChannelAndPolymorphTests
         caster.currFireModel.HNengLiang_curr = 90;
         Assert.True(caster.CheckMianYiKongZhi());
     }
+
+    [Fact]
+    public void In_a_fight_a_warriors_first_real_blow_breaks_a_polymorph()
+    {
+        MyTool.Random = new SystemRandomSource(5);
+        try
+        {
+            var h = new BattleHarness();
+            h.Main.HeroBuilder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
+            var w = BattleHarness.Hero(1, "勇士", 500, guaiWuType: 6);
+            w.HShuXingObj.HGong_wu = 70;
+            h.Add(w, "我", 8, 4, BattleHarness.Melee(20, 30));
+            var foe = h.Add(BattleHarness.Hero(2, "强盗", 5000, xingWei: "跟随", guaiWuType: 0), "敌", 7, 4, BattleHarness.Melee(0, 0));
+            foe.DoBianXing("绵羊", 30, "");
+            Assert.Equal(30, foe.currFireModel.HShiChang_bianxing);
+            Assert.True(h.Host.RunUntil(() => foe.currFireModel.HObj_bianxing == null, 600));
+            Assert.Equal("强盗", foe.currFireModel.HObj.HName);
+            Assert.True(foe.currFireModel.HShiChang_bianxing == 0);
+            Assert.Same(foe, h.Main.Getone_hero_prefabById(2));
+        }
+        finally { MyTool.Random = null; }
+    }
+
+    [Fact]
+    public void In_a_fight_a_boss_shrugs_off_every_stun_of_a_stunning_skill()
+    {
+        MyTool.Random = new SystemRandomSource(9);
+        try
+        {
+            var h = new BattleHarness();
+            var w = BattleHarness.Hero(1, "勇士", 500, guaiWuType: 6);
+            w.HShuXingObj.HJingZhun = 50;
+            var hero = h.Add(w, "我", 8, 4, BattleHarness.Melee(5, 5));
+            hero.currFireModel.List_ZhuDong.Add(new Skill.Skill_ZhuDong
+            {
+                SName = "震荡", SSort = "减益", SType_shanghai = "物", STime_CD = 2, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1, SJuLi_min = 0, SJuLi_max = 3,
+                SDuiXiang = "敌方",
+                SState_list = new List<Skill.Skill_Stat> { new() { StateType = Skill.StateType.昏迷, StateName = "昏迷", StateSeconds_tot = 3, SDuiXiang = "敌方", ShangHaiType = "物" } },
+            });
+            var boss = h.Add(BattleHarness.Hero(2, "首领", 100000, xingWei: "跟随", guaiWuType: 2), "敌", 7, 4, BattleHarness.Melee(0, 0));
+            int stuns = 0, casts = 0;
+            var skill = hero.currFireModel.List_ZhuDong[0];
+            for (int i = 0; i < 30 * 20; i++)
+            {
+                float before = skill.STime_CD_curr;
+                h.Host.RunFrames(1);
+                if (skill.STime_CD_curr > before) casts++;
+                stuns += boss.GetStateCountByStateType(Skill.StateType.昏迷);
+            }
+            Assert.True(casts >= 2);
+            Assert.Equal(0, stuns);
+            Assert.True(boss.currFireModel.HXue_curr < 100000); // the fight went on
+        }
+        finally { MyTool.Random = null; }
+    }
 }

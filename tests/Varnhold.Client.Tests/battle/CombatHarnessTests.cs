@@ -157,4 +157,19 @@ public class CombatHarnessTests
         Assert.Equal(2, u.GetStateCountByName("生命之种"));
         Assert.All(u.currFireModel.HList_stat, s => Assert.Equal(10, s.StateSeconds_curr));
     }
+
+    [Fact]
+    public void A_weapon_attack_lands_when_its_projectile_arrives_and_logs_once_for_all_targets()
+    {
+        var h = new BattleHarness();
+        var archer = h.Add(Roster(1, "射手", 500, xingWei: "跟随"), "我", 10, 4, BattleHarness.Melee(10, 10));
+        archer.val_emosuoding = 1; // never misses
+        var a = h.Add(BattleHarness.Hero(2, "甲怪", 1000, xingWei: "跟随"), "敌", 3, 4);
+        var b = h.Add(BattleHarness.Hero(3, "乙怪", 1000, xingWei: "跟随"), "敌", 3, 5);
+        int lines = h.Main.list_fireLog.Count(l => l.Contains("射手执行了"));
+        archer.DoPuGong(0, new List<one_hero_prefab> { a, b }, "追击");
+        Assert.Equal(1000, a.currFireModel.HXue_curr); // still in flight
+        Assert.True(h.Host.RunUntil(() => a.currFireModel.HXue_curr < 1000 && b.currFireModel.HXue_curr < 1000, 60));
+        Assert.Equal(lines + 1, h.Main.list_fireLog.Count(l => l.Contains("射手执行了")));
+    }
 }

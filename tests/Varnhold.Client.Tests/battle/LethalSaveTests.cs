@@ -75,4 +75,51 @@ public class LethalSaveTests
         u.AddXue(-15, "物", "", "", false, 0, 0, 0);
         Assert.Equal(25, u.currFireModel.HDun_curr);
     }
+
+    [Fact]
+    public void After_the_fight_a_players_own_unit_cannot_fall()
+    {
+        var (h, u) = Unit();
+        h.Main.isEndFire = true;
+        var r = u.AddXue(-500, "物", "", "", false, 0, 0, 0);
+        Assert.Equal("{战斗已结束}", r.LogStr);
+        Assert.Equal(100, u.currFireModel.HXue_curr);
+    }
+
+    [Fact]
+    public void A_shattered_demon_shields_its_master_and_vanishes()
+    {
+        var (h, u) = Unit();
+        u.currFireModel.FDicList_BeiDong["恶魔·灵魂碎裂"] = 50;
+        var imp = h.Add(BattleHarness.Hero(2, "小鬼", 80, guaiWuType: 0), "我", 8, 5);
+        imp.currFireModel.HObj.HSort = "恶魔";
+        imp.currFireModel.HFromHeroId = 1;
+        Assert.Equal("{灵魂碎裂}", u.AddXue(-500, "物", "", "", false, 0, 0, 0).LogStr);
+        Assert.Equal(40, u.currFireModel.HDun_curr);
+        Assert.False(h.Main.CheckOneClassIsActive(imp));
+        Assert.True(u.AddXue(-500, "物", "", "", false, 0, 0, 0).IsSiWang); // the cooldown runs now
+    }
+
+    [Fact]
+    public void An_arcane_blink_carries_the_unit_far_away_once()
+    {
+        var (h, u) = Unit();
+        h.Add(BattleHarness.Hero(2, "怪", 100), "敌", 7, 4);
+        u.currFireModel.FDicList_BeiDong["奥术·闪现"] = 1;
+        Assert.Equal("{闪现}", u.AddXue(-500, "物", "", "", false, 0, 0, 0).LogStr);
+        Assert.True(u.CheckNeiZhiCD("奥术·闪现"));
+        Assert.Equal(100, u.currFireModel.HXue_curr);
+    }
+
+    [Fact]
+    public void The_flame_guardian_tally_keeps_its_remainder()
+    {
+        var (_, u) = Unit(1000);
+        u.val_LieYanShouHu = 1;
+        u.AddXue(-100, "物", "", "", false, 0, 0, 0);
+        Assert.Equal(100, u.dic_leijishoushanghai["烈焰守护"]);
+        u.AddXue(-100, "物", "", "", false, 0, 0, 0); // 200 of 150 reached: 50 left
+        Assert.Equal(50, u.dic_leijishoushanghai["烈焰守护"]);
+        Assert.True(u.CheckNeiZhiCD("烈焰守护"));
+    }
 }

@@ -74,4 +74,42 @@ public class PassiveDamageTests
         Give(t, "虚空避祸", 30);
         Assert.Equal(70, a.JiSuanShangHai_base(t, 100, "神圣", null, true, 1));
     }
+
+    [Theory]
+    [InlineData("人型杀手", "人类", 125)]
+    [InlineData("人型杀手", "野兽", 100)]
+    [InlineData("射击·独狼", "人类", 125)] // no pet on the field
+    [InlineData("强者为尊", "人类", 125)] // nobody next to the attacker is stronger
+    [InlineData("驯犬之力", "人类", 100)] // no wolves or hounds on the side
+    public void Rows_on_race_pets_and_neighbours(string passive, string targetRace, int expected)
+    {
+        var (_, a, t) = Pair();
+        t.currFireModel.HObj.HSort = targetRace;
+        Give(a, passive, 25);
+        Assert.Equal(expected, a.JiSuanShangHai_base(t, 100, "神圣", null, true, 1));
+    }
+
+    [Fact]
+    public void A_hound_master_grows_with_each_hound_of_the_side()
+    {
+        var (h, a, t) = Pair();
+        Give(a, "驯犬之力", 5);
+        for (int i = 0; i < 2; i++)
+        {
+            var dog = h.Add(BattleHarness.Hero(10 + i, "犬" + i, 100, guaiWuType: 6), "我", 9, 3 + i);
+            dog.currFireModel.HObj.HName_model = "猎犬";
+        }
+        Assert.Equal(110, a.JiSuanShangHai_base(t, 100, "神圣", null, true, 1));
+    }
+
+    [Fact]
+    public void A_touch_of_chaos_counts_controlled_enemies_nearby_for_shadow()
+    {
+        var (_, a, t) = Pair();
+        Give(a, "暗影·混乱之触", 50);
+        int calm = a.JiSuanShangHai_base(t, 100, "暗", null, true, 1);
+        t.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 5, 0, "物", 1, "", "", null, false);
+        Assert.True(a.JiSuanShangHai_base(t, 100, "暗", null, true, 1) > calm);
+        Assert.Equal(100, a.JiSuanShangHai_base(t, 100, "神圣", null, true, 1)); // only shadow damage gains
+    }
 }

@@ -86,6 +86,7 @@ public class SkillExecutionTests
         var w = BattleHarness.Hero(1, "战士", 500, guaiWuType: 6);
         var caster = h.Add(w, "我", 8, 4);
         var foes = Enumerable.Range(0, 3).Select(i => h.Add(BattleHarness.Hero(10 + i, "怪" + i, 100), "敌", 7, 3 + i)).ToList();
+        foreach (var f in foes) f.currFireModel.HFireTime = 5; // already fighting: no threat shared between neighbours
         caster.currSkillObj_skilljindu_listbeidong = foes;
         var taunt = new Skill.Skill_ZhuDong
         {
@@ -106,5 +107,35 @@ public class SkillExecutionTests
         caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { ally };
         caster.DoGongJi_Skill_now(new Skill.Skill_ZhuDong { SName = "净化", SSort = "特殊", SType_shanghai = "神圣" }, false);
         Assert.Equal("石肤", Assert.Single(ally.currFireModel.HList_stat).StateName);
+    }
+
+    [Fact]
+    public void Skill_states_take_their_value_from_the_caster_and_a_self_state_lands_on_the_caster()
+    {
+        var (_, caster, target) = Pair();
+        caster.currFireModel.HObj.HShuXingObj.HGong_huo = 100;
+        var list = new List<Skill.Skill_Stat>
+        {
+            new() { StateType = Skill.StateType.生命流失, StateName = "燃烧", StateVal = -0.3f, StateSeconds_tot = 6, StateGaiLv = 100, ShangHaiType = "火", SDuiXiang = "敌方" },
+            new() { StateType = Skill.StateType.火盾, StateName = "火盾", StateVal = 0.01f, StateSeconds_tot = 6, StateGaiLv = 100, ShangHaiType = "火", SDuiXiang = "自身" },
+        };
+        string text = caster.ChuLiSkillStateList(target, list, "火焰冲击", out string failed);
+        Assert.Equal(-30f, target.TryGetStateObjByName("燃烧", "").StateVal);
+        Assert.Equal(10f, caster.TryGetStateObjByName("火盾", "").StateVal); // a shield is worth at least 10
+        Assert.Contains("获得了状态<color=#5B4B00>燃烧</color><color=red>-30</color>", text);
+        Assert.Equal("", failed);
+        Assert.Null(list[0].SFuJiaMsgList); // the skill's own records are not written to
+    }
+
+    [Fact]
+    public void A_resisted_control_goes_to_the_failure_text()
+    {
+        var (_, caster, target) = Pair();
+        target.currFireModel.HObj.HShuXingObj.HKangXing_hunmi = 1000;
+        var stun = new Skill.Skill_Stat { StateType = Skill.StateType.昏迷, StateName = "昏迷", StateSeconds_tot = 3, StateGaiLv = 100, ShangHaiType = "物", SDuiXiang = "敌方" };
+        string text = caster.ChuLiSkillStateList(target, new List<Skill.Skill_Stat> { stun }, "锤击", out string failed);
+        Assert.Equal("", text);
+        Assert.Contains("抵抗了昏迷", failed);
+        Assert.Equal(0, target.GetStateCountByStateType(Skill.StateType.昏迷));
     }
 }

@@ -21,4 +21,36 @@ public class ThreatValueTests
         if (passive != "") u.currFireModel.FDicList_BeiDong[passive] = value;
         Assert.Equal(expected, u.JiSuanChouHenValue(baseThreat, size, kind));
     }
+
+    [Fact]
+    public void Threat_entries_fall_away_below_one_and_are_never_made_by_a_loss()
+    {
+        var h = new BattleHarness();
+        var m = h.Add(BattleHarness.Hero(1, "怪", 100), "敌", 2, 4);
+        var p = h.Add(BattleHarness.Hero(2, "甲", 100, guaiWuType: 6), "我", 8, 4);
+        m.AddChouHen(p.currFireModel, -5);
+        Assert.Empty(m.currFireModel.FChouHenDicList);
+        m.AddChouHen(p.currFireModel, 3);
+        m.AddChouHen(p.currFireModel, -5);
+        Assert.Empty(m.currFireModel.FChouHenDicList);
+        p.AddChouHen(m.currFireModel, 10); // the player's units keep no table
+        Assert.Empty(p.currFireModel.FChouHenDicList);
+    }
+
+    [Fact]
+    public void A_new_entry_spreads_the_table_to_idle_neighbours_who_keep_their_own_values()
+    {
+        var h = new BattleHarness();
+        var m = h.Add(BattleHarness.Hero(1, "怪", 100), "敌", 2, 4);
+        var near = h.Add(BattleHarness.Hero(3, "邻", 100), "敌", 2, 5);
+        var far = h.Add(BattleHarness.Hero(4, "远", 100), "敌", 2, 8);
+        var a = h.Add(BattleHarness.Hero(5, "甲", 100, guaiWuType: 6), "我", 8, 4);
+        var b = h.Add(BattleHarness.Hero(6, "乙", 100, guaiWuType: 6), "我", 8, 5);
+        near.AddChouHen(b.currFireModel, 7);
+        m.AddChouHen(a.currFireModel, 4);
+        m.AddChouHen(b.currFireModel, 9);
+        Assert.Equal(4, near.currFireModel.FChouHenDicList[5]);
+        Assert.Equal(7, near.currFireModel.FChouHenDicList[6]);
+        Assert.Empty(far.currFireModel.FChouHenDicList);
+    }
 }

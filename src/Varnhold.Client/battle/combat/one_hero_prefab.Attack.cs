@@ -31,16 +31,27 @@ public partial class one_hero_prefab
                 float v = GetBeiDongValueBySName("套·野蛮角斗士_4");
                 if (v > 0 && v >= MyTool.RollDianOne(1, 100)) currCD_gonggong = 0;
             }
+            AudioManager.PlayYinXiao(w.WuQiType == "弓" ? AudioManager.YinXiao.攻击射箭 : AudioManager.YinXiao.攻击通用, 1);
+            PlayDongHua_gongJi_byzuobiao(main.currFireModel.HRowNum, main.currFireModel.HColNum);
             var log = new StringBuilder();
             if (bol_canHasLog) log.Append(ShowName(this)).Append("执行了").Append(gongjiType);
             int level = currFireModel.HObj.HLevel;
-            for (int i = targets.Count - 1; i >= 0; i--)
+            int count = targets.Count, launched = 0, landed = 0;
+            var shots = targets.ToList();
+            for (int i = shots.Count - 1; i >= 0; i--)
             {
-                var t = targets[i];
-                if (!class_main.CheckOneClassIsActive(t) || isSiWang) continue;
-                PuGongArrive(t, main, wuqiType, w, gongjiType, targets.Count, level, log);
+                var t = shots[i];
+                if (!class_main.CheckOneClassIsActive(t)) continue;
+                launched++;
+                class_main.CreateOneDanYao(this, t, w.ShangHaiType, () =>
+                {
+                    // the landing re-reads both units: either may have fallen while the shot flew
+                    landed++;
+                    if (IsBound && !isSiWang && class_main.CheckOneClassIsActive(t)) PuGongArrive(t, main, wuqiType, w, gongjiType, count, level, log);
+                    if (landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+                });
             }
-            if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+            if (launched == 0 && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             bol_jisuchongci = false;
         }
@@ -91,6 +102,7 @@ public partial class one_hero_prefab
         float e = T.val_liudongquti;
         if (e > 0 && stunned < 1 && val_emosuoding == 0 && e >= MyTool.RollDianOne(1, 100))
         {
+            T.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>", false, false);
             if (bol_canHasLog) log.Append(',').Append(tName).Append("规避了攻击");
             T.AddChouHen(currFireModel, 1);
             if (!T.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(T, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
@@ -110,11 +122,13 @@ public partial class one_hero_prefab
         }
         if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
         {
+            T.PlayDongHua_textShangFu("<color=#5B4B00>抵抗</color>", false, false);
             if (bol_canHasLog) { log.Append(',').Append(tName).Append("抵抗了攻击"); T.AddChouHen(currFireModel, 1); }
             return;
         }
         if (parry > 0 && parry >= MyTool.RollDianOne(1, 100))
         {
+            T.PlayDongHua_textShangFu("<color=#5B4B00>招架</color>", false, false);
             if (bol_canHasLog)
             {
                 log.Append(',').Append(tName).Append("招架了攻击");

@@ -39,6 +39,37 @@ public partial class one_hero_prefab
         }
         d["[种族]克制"] = (w, p) => { if (w.T.currFireModel.HObj.HSort == p.SFuJiaMsg) w.Up += p.SValue; };
         d["幻影杀手"] = (w, p) => { if (w.T.CheckIsZhaoHuan()) w.Up += p.SValue; };
+        d["人型杀手"] = (w, p) => { if (w.T.CheckIsRenXing()) w.Up += p.SValue; };
+        d["人型狙击"] = (w, p) => { if (w.Skill?.SXianDingWuQi == "弓" && w.T.CheckIsRenXing()) w.Up += p.SValue; };
+        d["射击·独狼"] = (w, p) => { if (w.A.GetLieRenChongWuObj() == null) w.Up += p.SValue; };
+        d["强者为尊"] = (w, p) =>
+        {
+            int mine = w.A.GetShuXingValueByShuXingName_Inner(1);
+            if (w.A.GetMuBiaoListByFanWei(0, 1, 1, false, "", "", "").All(u => u.GetShuXingValueByShuXingName_Inner(1) <= mine)) w.Up += p.SValue;
+        };
+        d["恶魔·恶魔之力"] = (w, p) => { if (w.A.GetZhaoHuanWuList("", false).Any(u => u.currFireModel.HObj.HSort == "恶魔")) w.Up += p.SValue; };
+        d["暗影·混乱之触"] = (w, p) =>
+        {
+            if (w.Type != "暗") return;
+            int n = w.A.GetHeroClassListZhouWei(w.A, 2, 2, "").Count(u => u.currFireModel.HList_stat.Any(st => SkillManager.Instance.CheckStateIsKongZhi(st.StateType)));
+            if (n >= 1) w.Up += p.SValue * n;
+        };
+        d["生存·荒野猎手"] = (w, p) =>
+        {
+            if (!w.A.GetHeroClassListZhouWei(w.A, 1, 2, "").Any(u => !u.CheckIsZhaoHuan() && u.currFireModel.HObj.HGuaiWuType != -1 && u != w.A)) w.Up += p.SValue;
+        };
+        d["驯犬之力"] = (w, p) =>
+        {
+            int n = 0;
+            foreach (var u in w.A.class_main.dic_hero_list.Values)
+            {
+                if (!w.A.class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != w.A.currFireModel.HGuanXi) continue;
+                var h = u.currFireModel.HObj;
+                string model = h.HName_model ?? "";
+                if ((h.HSort == "野兽" && model.Contains('狼')) || model.Contains('犬')) n++;
+            }
+            w.Up += p.SValue * n;
+        };
         d["邪能·斩杀"] = (w, p) => { if (Hp(w.T) <= 39) w.Up += p.SValue; };
         d["狂暴·斩杀"] = (w, p) => { if (Hp(w.T) <= 25) w.Up += p.SValue; };
         d["一击必杀"] = (w, p) => { if (Hp(w.T) >= 70) w.Up += p.SValue; };

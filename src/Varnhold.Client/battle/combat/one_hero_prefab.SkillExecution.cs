@@ -11,11 +11,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
-    private static readonly Dictionary<Skill.StateType, int> ControlFamily = new()
-    {
-        [Skill.StateType.昏迷] = 0, [Skill.StateType.禁锢] = 1, [Skill.StateType.封印] = 2, [Skill.StateType.混乱] = 3, [Skill.StateType.恐惧] = 4,
-    };
-
     public void DoGongJi_Skill_now(Skill.Skill_ZhuDong skill, bool isChuFaSkill)
     {
         if (skill == null || !IsBound || isSiWang || isDoingSkill) return;
@@ -85,9 +80,14 @@ public partial class one_hero_prefab
                         break;
                     }
                 }
-                if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
+                if (!t.isSiWang)
+                {
+                    string states = ChuLiSkillStateList(t, skill.SState_list, skill.SName, out string failed);
+                    log.Append(states).Append(failed);
+                }
                 if (skill.SYinDaoObj != null && !t.isSiWang && !isSiWang) StartChannel(skill, t, log);
             }
+            if (!isSiWang) LandGroundAndSummon(skill, targets, log);
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害")
                 class_main.TryAddFireLog(skill.SSort is "治疗" or "增益" ? 2 : 0, HeroId, skill.SName, log.ToString());
@@ -181,12 +181,18 @@ public partial class one_hero_prefab
                   - t.GetBeiDongValueBySName("顽石之躯Ⅲ");
         bool followed = currFireModel.HId_gensui >= 1 && currFireModel.HId_gensui == t.HeroId;
         if (followed) b += GetBeiDongValueBySName("专职医师");
+        float holyLight = GetBeiDongValueBySName("圣光·神圣之光");
+        if (skill.SType_shanghai == "神圣" && holyLight > 0)
+            b += holyLight * class_main.dic_hero_list.Values.Count(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == currFireModel.HGuanXi && u.GetStateCountByName("神圣道标") >= 1);
         if (GetStateCountByName("神圣道标") > 0) b += 15;
+        foreach (var earth in currFireModel.HList_stat)
+            if (earth.StateName == "大地之盾" && earth.SFuJiaMsgList != null && earth.SFuJiaMsgList.TryGetValue("自然·大地生命", out float life)) b += life;
         if (t.currFireModel.HGuanXi == "我") b -= class_main.GetFuBenYaoSuValue("要素·庸医");
         if (crit) b += GetBeiDongValueBySName("神圣·天使之触");
         if (followed && val_chuanboendain > 0) b += val_chuanboendain;
         if (b > 0) heal = Round((b / 100.0 + 1) * heal);
         if (GetBeiDongValueBySName("神圣·能量灌注") > 0) heal += GetShuXingValueByShuXingName_Inner(11);
+        if (GetBeiDongValueBySName("树人形态") > 0 && GetBeiDongValueBySName("恢复·生命之树") > 0) heal += GetShuXingValueByShuXingName_Inner(7);
         float h = 0;
         if (GetBeiDongValueBySName("高贵治疗") > 0 && !CheckNeiZhiCD("高贵治疗")) { SetNeiZhiCD("高贵治疗", 5); PlayDongHua_skill_text("高贵治疗"); h = 1; }
         float turn = GetSkillZengQiangValueByName(skill, "治疗术·转化");
@@ -198,6 +204,57 @@ public partial class one_hero_prefab
         int threat = JiSuanChouHenValue(skill.SWeiXie, heal, "治疗");
         var foes = t.GetHeroClassListZhouWei(t, 2, 1, "");
         if (threat >= 1 && foes.Count >= 1) foreach (var e in foes) e.AddChouHen(currFireModel, Math.Max(threat / foes.Count, 1));
+    }
+
+    /// <summary>
+    /// After the targets: the healing wave's return note, the skill's ground effect around the main target (with the
+    /// consecration's shield) and its summons.
+    /// </summary>
+    private void LandGroundAndSummon(Skill.Skill_ZhuDong skill, List<one_hero_prefab> targets, StringBuilder log)
+    {
+        if (skill.SName == "治疗波" && targets.Count > 0)
+        {
+            float back = GetSkillZengQiangValueByName(skill, "治疗波·回流");
+            if (back > 0 && bol_canHasLog)
+                log.Append("，因治疗波·回流为自身恢复<color=blue>").Append(Trunc(back) * targets.Count).Append("</color>点法力（").Append(targets.Count).Append("个目标）");
+        }
+        var ground = skill.SMapDongHuaObj;
+        var main = targets.Count > 0 ? targets[0] : null;
+        if (ground != null && main?.currFireModel != null)
+        {
+            var cells = GetZuoBiaoListByFanWei(main.currFireModel.HRowNum, main.currFireModel.HColNum, ground.DFanWei);
+            if (cells.Count > 0)
+            {
+                int value = JiSuanShangHai_skill_base(ground.DShangHaiType, ground.DValue, 0, 0.2f);
+                var list = cells.Select(c => new Map.ZuoBiao { RowNum = c.RowNum, ColNum = c.ColNum }).ToList();
+                class_main.AddDongHua_Map_more(list, ground.LType, ground.DName, value, ground.DSeconds, ground.DShangHaiType, main.currFireModel.HGuanXi, HeroId);
+                float f = GetBeiDongValueBySName("赤诚奉献");
+                if (skill.SName == "奉献" && f > 0)
+                {
+                    var on = new HashSet<(int, int)>(cells);
+                    int n = 0;
+                    foreach (var u in class_main.dic_hero_list.Values.ToList())
+                    {
+                        if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi == currFireModel.HGuanXi) continue;
+                        if (!on.Contains((u.currFireModel.HRowNum, u.currFireModel.HColNum))) continue;
+                        u.AddChouHen(currFireModel, 10);
+                        n++;
+                    }
+                    int gain = Trunc(f * GetShuXingValueByShuXingName_Inner(22) / 100.0 * n);
+                    int cap = Trunc(GetShuXingValueByShuXingName_Inner(AttrMaxXue) * 0.4);
+                    if ((long)currFireModel.HDun_curr + gain > cap) gain = cap - currFireModel.HDun_curr;
+                    if (gain >= 1) AddDun(gain, "赤诚奉献", true, 0);
+                }
+            }
+        }
+        if (skill.SZhaoHuanObj == null) return;
+        int count = skill.SMuBiaoCount_min == skill.SMuBiaoCount_max ? skill.SMuBiaoCount_min
+            : MyTool.RollDianOne(Math.Min(skill.SMuBiaoCount_min, skill.SMuBiaoCount_max), Math.Max(skill.SMuBiaoCount_min, skill.SMuBiaoCount_max));
+        if (bol_canHasLog) log.Append("，数量 <color=blue>").Append(count).Append("</color>");
+        var copy = SkillManager.Instance.CloneSkill_ZhuDong(skill);
+        var made = DoZhaoHuan(copy.SZhaoHuanObj, count, copy, 0, 0, true, false, false);
+        string extra = ChuLiZhaoHuanFuJiaXiaoGuo(copy, made);
+        if (!string.IsNullOrEmpty(extra)) log.Append(extra);
     }
 
     /// <summary>Casts a skill by name as a triggered cast, after a delay, on the targets chosen now.</summary>
@@ -214,27 +271,9 @@ public partial class one_hero_prefab
     public void DelayedExecuteSkill(Skill.Skill_ZhuDong skillObj, float delay) =>
         SimpleTimer.Delay(() => DoGongJi_Skill_now(skillObj, true), delay > 0 ? delay : 0.0001f, this);
 
-    /// <summary>Puts a skill's states on a target: a control must pass the judgement, a damage over time takes the caster's power.</summary>
-    public string ChuLiSkillStateList(one_hero_prefab t, List<Skill.Skill_Stat> list_stat, string skillName, StringBuilder log = null)
-    {
-        if (list_stat == null) return "";
-        foreach (var s in list_stat)
-        {
-            if (s == null) continue;
-            if (s.StateGaiLv > 0)
-            {
-                bool pass = ControlFamily.TryGetValue(s.StateType, out int family)
-                    ? GetPanDingResult(family, s.StateGaiLv, t)
-                    : s.StateGaiLv >= MyTool.RollDianOne(1, 100);
-                if (!pass) continue;
-            }
-            bool ok = s.StateType == Skill.StateType.生命流失 && s.StateVal < 0 && s.StateVal > -1
-                ? t.AddState_ShiXue(this, s.SDuiXiang ?? "敌方", s.StateName, s.StateSeconds_tot, s.StateVal, s.ShangHaiType, skillName, s.SImage_Name, null)
-                : t.AddState(s.StateType, s.SDuiXiang ?? "敌方", s.StateName, s.StateSeconds_tot, s.StateVal, s.ShangHaiType, HeroId, skillName, s.SImage_Name, null, false);
-            if (ok && log != null && bol_canHasLog) log.Append("，为").Append(ShowName(t)).Append("附加了").Append(s.StateName);
-        }
-        return "";
-    }
+    /// <summary>Puts a skill's states on a target (or on the caster for "自身"); the failures' text is dropped.</summary>
+    public string ChuLiSkillStateList(one_hero_prefab class_beidong, List<Skill.Skill_Stat> list_stat, string skillName) =>
+        ChuLiSkillStateList(class_beidong, list_stat, skillName, out _);
 
     /// <summary>A floating text over the unit that shows in the brief display too.</summary>
     public void PlayDongHua_textShangFu(string text) => PlayDongHua_textShangFu(text, false, true);

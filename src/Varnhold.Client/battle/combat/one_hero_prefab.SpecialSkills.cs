@@ -12,7 +12,7 @@ public partial class one_hero_prefab
         {
             case "嘲讽":
                 for (int i = targets.Count - 1; i >= 0; i--) targets[i].AddChouHen(currFireModel, Math.Max(skill.SWeiXie, 1));
-                ChuLiSkillStateList(this, skill.SState_list, skill.SName, log);
+                log.Append(ChuLiSkillStateList(this, skill.SState_list, skill.SName));
                 foreach (var z in skill.SBeiDongList_ZengQiang ?? new List<Skill.Skill_BeiDong>())
                 {
                     if (z?.SName == "嘲讽·自嘲")

@@ -1,3 +1,5 @@
+using Varnhold.Core.Model;
+
 namespace Varnhold.Client;
 
 /// <summary>The threat an action earns: its size over a divisor by kind, plus its base, shaped by passives.</summary>
@@ -38,5 +40,29 @@ public partial class one_hero_prefab
         if (GetBeiDongValueBySName("凶威慑人") > 0) a += 1;
         if (class_main?.currTanSuoObj?.TGuanQiaObj?.GName == "祖尔格拉布" && GetStateCountByName("威慑凝视") > 0) a *= 3;
         return (int)Math.Clamp(a, 1, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Threat toward another unit in this unit's table; a new entry is shared with idle allies next to it. Player
+    /// units and pets keep no table, and sides never threaten themselves.
+    /// </summary>
+    public void AddChouHen(FireModel other, int addValue)
+    {
+        var m = currFireModel;
+        if (m?.HObj == null || other?.HObj == null || addValue == 0) return;
+        if (m.HObj.HGuaiWuType is -1 or 6 || m.HGuanXi == other.HGuanXi) return;
+        var table = m.FChouHenDicList ??= new OrderedDictionary<long, int>();
+        long id = other.HObj.Id;
+        if (addValue >= 1)
+        {
+            if (table.TryGetValue(id, out int v)) { table[id] = (int)Math.Min((long)v + addValue, int.MaxValue); return; }
+            table[id] = addValue;
+            DoChouHenLianDong();
+            return;
+        }
+        if (!table.TryGetValue(id, out int have)) return;
+        long left = (long)have + addValue;
+        if (left < 1) table.Remove(id);
+        else table[id] = (int)left;
     }
 }

@@ -19,6 +19,9 @@ public partial class one_hero_prefab
         return GetBeiDongValueBySName("免疫控制") > 0;
     }
 
+    /// <summary>The unit's race is one of the humanoid races.</summary>
+    public bool CheckIsRenXing() => Heroes.HeroManager.Instance.CheckIsRenXing(currFireModel?.HObj?.HSort);
+
     /// <summary>Polymorphs the unit into a form of the named model, keeping its name, level, grade and monster kind.</summary>
     public void DoBianXing(string modelName, int shiChang, string imgNo)
     {
@@ -68,6 +71,44 @@ public partial class one_hero_prefab
         model.HShiChang_bianxing = 0;
         model.HObj_bianxing = null;
         InstallShape(old, model);
+    }
+
+    /// <summary>The scripted transformation of Dathrohan into Balnazzar: no way back.</summary>
+    public void DoBianXing_BaNaZhaEr()
+    {
+        var old = currFireModel;
+        var h = old?.HObj;
+        if (h == null) return;
+        var gq = class_main.currTanSuoObj?.TGuanQiaObj;
+        var form = new DataGroup.Data_JiSuanHeroDataGuaiWu
+        {
+            HName = "巴纳扎尔", HName_model = "恐惧魔王", HLevel = h.HLevel, HPinJie = h.HPinJie, HGuaiWuType = h.HGuaiWuType,
+            NanDu = (gq?.GNanDu ?? 0) + (gq?.GNanDu_real ?? 0), QiangDu = 0, ZiZhi_xue_ewai = 0.2f,
+            HSkillNameStr_BeiDong = "#滋生心魔_8,#暗影反噬_8,#群体恐惧_8,#庞然大物_8,#邪恶光环_8",
+            HSkillNameStr_ZhuDong = "#腐蚀之爪_8,#噬灵瘟疫_8,#生命抽取_8",
+            HSkillZhuDong_one = "#践踏_8", HSkillZhuDong_two = "#群体暗影箭_8", HSkillZhuDong_three = "#践踏_8", HImgNo = "恶魔28220",
+        };
+        TryDaDuanShiFa();
+        var hero = class_main.GetHeroBuilder().CreateHeroObjByDataGuaiWu(form);
+        if (hero == null) return;
+        hero.Id = h.Id;
+        var model = FireModelManager.Instance.CreateFireModelByHeroObj(hero, old.HGuanXi, 100, 100);
+        if (model == null) return;
+        model.HShiChang_bianxing = 0;
+        model.HFromHeroId = old.HFromHeroId;
+        model.FStateDicList = old.FStateDicList;
+        model.HList_stat = old.HList_stat;
+        model.HRowNum = old.HRowNum;
+        model.HColNum = old.HColNum;
+        LoadHero(class_main, model, false);
+    }
+
+    /// <summary>The escape blink: to a random free cell more than 3 cells away, when there is one.</summary>
+    public void TryDoShanXianTaoLi()
+    {
+        if (class_main == null || currFireModel == null) return;
+        var cell = TryGetTaoPaoZuoBiao();
+        if (cell != null) ChangePosition_WithDongHua(cell.RowNum, cell.ColNum, () => { });
     }
 
     private void InstallShape(FireModel old, FireModel model)

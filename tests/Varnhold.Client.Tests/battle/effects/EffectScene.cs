@@ -29,6 +29,8 @@ public sealed class EffectScene : IDisposable
         S = H.Add(Unit(4, "丁", "战士"), "敌", 7, 5);
         F = H.Add(Unit(5, "戊", "战士"), "敌", 2, 4);
         P = H.Add(Unit(6, "己", "战士"), "我", 8, 4);
+        // the fight is already on: idle monsters would share every new threat entry with their neighbours
+        foreach (var u in new[] { T, N, S, F }) u.currFireModel.HFireTime = 5;
         MyTool.Random = Rolls;
         _listen = (line, _, level) => { if (level == LogLevel.Error) Errors.Add(line); };
         GameLog.LineLogged += _listen;

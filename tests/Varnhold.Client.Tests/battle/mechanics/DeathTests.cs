@@ -50,8 +50,8 @@ public class DeathTests
         f.Summon(hero, 5, "小鬼", 9, 5);
         var boss = f.Add(2, "头目", "敌", 4, 4);
         f.Summon(boss, 3, "狼", 4, 5);
+        f.Kill(hero); // first: once the fight has ended a lethal hit on the player's own unit is refused
         f.Kill(boss); // its summon's removal already sees no enemy left; the master's removal must not settle again
-        f.Kill(hero);
         f.H.Host.RunSeconds(2.5f);
         Assert.True(f.Main.bol_isTuanMie_done);
         Assert.Equal(1, f.Main.list_sceneCalls.Count(c => c == "战后自主行动"));
