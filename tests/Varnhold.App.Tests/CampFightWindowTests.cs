@@ -7,6 +7,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>A camp of the home area challenged in the window: the level loads, the fight runs and the settlement shows.</summary>
 [Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
 public class CampFightWindowTests
 {
     private const string Home = "北郡修道院";
@@ -67,9 +68,12 @@ public class CampFightWindowTests
             "click 974 178",
             "waitany 时长|读取数据包失败", "frames 60",
             "shot " + areaShot, "frames 2",
+            // a new character's guide opens the recruit trial over the area; it is closed first
+            "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "frames 10",
             "dump " + menuDump,
-            "tap Canvas/Panel_MuBiaoMenu/Canvas/Image_content/Image_list/menu_0",
+            // the menu's first entry, the challenge
+            "click 640 316",
             "waittext 进度：", "frames 90",
             "shot " + levelShot, "frames 2", "dump " + levelDump,
             "frames 900", "frames 900",

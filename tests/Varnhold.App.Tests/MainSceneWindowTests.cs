@@ -6,7 +6,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>Entering a save whose character exists lands in the gameplay scene of the home area.</summary>
 [Trait("Category", "Window")]
-[Collection(WindowDatabase.Name)]
+[Collection(SaveDatabase.Name)]
 public class MainSceneWindowTests
 {
     private static List<(string Path, string Text)> Labels(string dump) =>
@@ -62,8 +62,6 @@ public class MainSceneWindowTests
             // a new character's guide opens the recruit trial over the area; it is closed first
             "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "resetstats", "frames 120", "dump " + idle,
-            // a new character meets the recruit trial first; it closes like any panel
-            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
             "shot " + menuShot, "frames 2", "dump " + menuDump,
             // the home town's signpost stands on row 1, column 2

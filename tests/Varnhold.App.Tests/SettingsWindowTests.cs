@@ -6,7 +6,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>From the gameplay scene the settings panel opens on its basic tab, leads back to the save list and deletes the save.</summary>
 [Trait("Category", "Window")]
-[Collection(WindowDatabase.Name)]
+[Collection(SaveDatabase.Name)]
 public class SettingsWindowTests
 {
     private static List<(string Path, string Text)> Labels(string dump) =>
