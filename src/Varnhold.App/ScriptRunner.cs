@@ -8,6 +8,7 @@ namespace Varnhold.App;
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N", "waittext TEXT", "waitany A|B", "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached and the frame cost), "resetstats", "quit".
@@ -100,6 +101,18 @@ public sealed class ScriptRunner
                     _next++;
                     return;
                 }
+                case "tapin":
+                {
+                    int cut = arg.IndexOf(' ');
+                    string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
+                    var button = Labels(engine)
+                        .Where(l => l.Text.Contains(text, StringComparison.Ordinal) && (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal))
+                        .Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null);
+                    if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
+                    engine.Pointer.Tap(button.GameObject);
+                    _next++;
+                    return;
+                }
                 case "click":
                 {
                     var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -144,6 +157,13 @@ public sealed class ScriptRunner
             }
         }
         engine.RequestQuit();
+    }
+
+    private static UIButton ButtonOf(GameObject go)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            if (o.GetComponent<UIButton>() is { } b) return b;
+        return null;
     }
 
     // The toast's text while it shows an error (red), else null.

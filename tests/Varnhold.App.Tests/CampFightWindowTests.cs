@@ -68,12 +68,11 @@ public class CampFightWindowTests
             "click 974 178",
             "waitany 时长|读取数据包失败", "frames 60",
             "shot " + areaShot, "frames 2",
-            // a new character's guide opens the recruit trial over the area; it is closed first
+            // the new character's recruit trial opens over the area first
             "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "frames 10",
             "dump " + menuDump,
-            // the menu's first entry, the challenge
-            "click 640 316",
+            "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
             "waittext 进度：", "frames 90",
             "shot " + levelShot, "frames 2", "dump " + levelDump,
             "frames 900", "frames 900",

@@ -285,7 +285,7 @@ public partial class one_hero_prefab
                 if (MyTool.RollDianOne(1, 100) <= 30) DoMoveOneStepBySuiJi();
                 return;
             }
-            if (TryDoQiangZhiTieLian(t)) return;
+            if (TryDoQiangZhiTieLian(t) || TryDoTiaoTiaoBaoDan(t)) return;
             DoGuiHuaAndMoveOneStepByMuBiao(t);
         });
     }

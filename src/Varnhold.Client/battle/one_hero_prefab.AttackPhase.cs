@@ -29,23 +29,28 @@ public partial class one_hero_prefab
         Skill.Skill_ZhuDong skillObj, bool bol_isBaoJi, bool isZhuShou)
     {
         if (class_beidong == null || class_beidong.IsDestroyed || class_beidong.currFireModel == null || !IsBound) return "";
-        currFireModel.HFireTime = BaseFireTime;
-        var log = RunPhaseRows(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, isZhuShou,
-            EffectRegistry.OnAttackEnhancements, "处理攻击附加效果，处理技能增强效果时出错，被动名称：",
-            EffectRegistry.OnAttackPassives, "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");
-        RunAttackClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
-        return log.ToString();
+        currFireModel.HFireTime = class_main.baseFireTime;
+        if (currFireModel.HObj.HXingWei == "主动") class_main.AddGongJiMuBiaoId(currFireModel.HGuanXi, class_beidong.HeroId);
+        var log = StringBuilderPool.Get();
+        try
+        {
+            RunPhaseRows(log, class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, isZhuShou,
+                EffectRegistry.OnAttackEnhancements, "处理攻击附加效果，处理技能增强效果时出错，被动名称：",
+                EffectRegistry.OnAttackPassives, "处理攻击附加效果，处理被动技能效果时出错，被动名称：", "，错误信息：");
+            RunAttackClosing(class_beidong, val_shanghai, type_shanghai, skillObj, bol_isBaoJi, log);
+            return log.ToString();
+        }
+        finally { StringBuilderPool.Release(log); }
     }
 
     /// <summary>
     /// The walk both phases share: the skill's modifier passives, then the attacker's passive records, each through
     /// its handler in the phase's tables; the joined log fragments.
     /// </summary>
-    private StringBuilder RunPhaseRows(one_hero_prefab target, int damage, string damageType, Skill.Skill_ZhuDong skillObj, bool crit,
-        bool mainHand, IReadOnlyDictionary<string, EffectHandler> skillTable, string skillError,
+    private void RunPhaseRows(StringBuilder log, one_hero_prefab target, int damage, string damageType, Skill.Skill_ZhuDong skillObj,
+        bool crit, bool mainHand, IReadOnlyDictionary<string, EffectHandler> skillTable, string skillError,
         IReadOnlyDictionary<string, EffectHandler> passiveTable, string passiveError, string errorMid)
     {
-        var log = new StringBuilder();
         var c = new EffectContext
         {
             Attacker = this, Target = target, D = damage, DamageType = damageType,
@@ -60,7 +65,6 @@ public partial class one_hero_prefab
             foreach (var r in records.ToList())
                 if (r != null)
                     RunEffect(passiveTable, c, r.SName, r.SValue, r, passiveError, errorMid);
-        return log;
     }
 
     /// <summary>Runs one named effect under its own guard: an error is logged with the name and the walk goes on.</summary>

@@ -23,6 +23,10 @@ public partial class one_hero_prefab
     {
         if (!isShiFa) return;
         isShiFa = false;
-        if (tran_shifa != null && tran_shifa.ActiveInHierarchy) comp_shifa.CheXiaoShiFa();
+        if (tran_shifa == null || !tran_shifa.ActiveInHierarchy) return;
+        long beam = comp_shifa.shexianId;
+        comp_shifa.CheXiaoShiFa();
+        ChuLiShiFaZhongDuanXiaoGuo();
+        if (beam > 0) class_main?.DelSheXianById(beam);
     }
 }

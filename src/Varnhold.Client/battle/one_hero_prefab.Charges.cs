@@ -1,8 +1,13 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>Forced targets and the gap-closers that jump next to an enemy two or three cells away and lock it for 2 seconds.</summary>
+/// <summary>
+/// Forced targets, the gap-closers that jump next to an enemy two or three cells away, lock it for 2 seconds and land
+/// with a stun, a threat pull with a shield or a damaging blow, and the bomb's jump.
+/// </summary>
 public partial class one_hero_prefab
 {
     private static readonly (string Key, float Cd, string Text)[] GapClosers =
@@ -23,7 +28,7 @@ public partial class one_hero_prefab
         }, seconds, this);
     }
 
-    /// <summary>Tries the first ready gap-closer towards the target; the landing effects belong to the combat rules.</summary>
+    /// <summary>Tries the first ready gap-closer towards the target; it lands with its own effect.</summary>
     public bool TryDoQiangZhiTieLian(one_hero_prefab target)
     {
         if (target?.currFireModel == null) return false;
@@ -34,10 +39,59 @@ public partial class one_hero_prefab
             if (GetBeiDongValueBySName(g.Key) <= 0 || CheckNeiZhiCD(g.Key) || !CheckCanShanXianJinShen(target)) continue;
             SetNeiZhiCD(g.Key, g.Cd);
             PlayDongHua_skill_text(g.Text);
-            DoShanXianJinShen(target, null);
+            string key = g.Key;
+            DoShanXianJinShen(target, () => GapCloserLanding(key, target));
             SuoDingQiangZhiGongJiMuBiao(target, 2f);
             return true;
         }
         return false;
+    }
+
+    private void GapCloserLanding(string key, one_hero_prefab target)
+    {
+        if (IsDestroyed || currFireModel == null || target.IsDestroyed || target.currFireModel == null) return;
+        long me = currFireModel.HObj.Id;
+        if (key is "武器·冲锋" or "氮气弹射" or "野性·野性冲锋" && GetPanDingResult(0, 100, target))
+            target.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 3, 0, "物", me, key, "", null, true);
+        if (key == "氮气弹射")
+        {
+            var foes = GetHeroClassListZhouWei(this, 2, 3, "");
+            foreach (var u in foes) u.AddChouHen(currFireModel, 10);
+            AddDun(foes.Count * currFireModel.HObj.HLevel * 5, "氮气弹射", false, 0);
+        }
+        if (key == "信仰之跃")
+        {
+            var hit = GetHeroClassListZhouWei(target, 1, 3, "");
+            hit.Add(target);
+            foreach (var u in hit)
+            {
+                if (u.IsDestroyed || u.currFireModel == null) continue;
+                u.AddXue(-JiSuanShangHai_fix(u, 200, "物"), "物", "信仰之跃", "信仰之跃", true, me, 0, 0);
+                u.AddChouHen(currFireModel, 10);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A bomb within four cells of its target jumps next to it while its side holds the jumping-bomb passive, once in
+    /// five seconds; it lands with fire damage of that passive's share of its fire power and may set the target alight.
+    /// </summary>
+    public bool TryDoTiaoTiaoBaoDan(one_hero_prefab target)
+    {
+        var m = currFireModel;
+        if (target?.currFireModel == null || JiSuanFanWei(target) > 4 || m.HObj.HName_model?.Contains("炸弹") != true || CheckNeiZhiCD("跳跳爆弹")) return false;
+        var k = class_main.GetTeShuLeiObjBySkillName("跳跳爆弹", m.HGuanXi);
+        if (k == null) return false;
+        SetNeiZhiCD("跳跳爆弹", 5);
+        PlayDongHua_skill_text("跳跳爆弹");
+        DoShanXianJinShen(target, () =>
+        {
+            if (IsDestroyed || currFireModel == null || target.IsDestroyed || target.currFireModel == null) return;
+            int amount = (int)(k.GetBeiDongValueBySName("跳跳爆弹") * GetShuXingValueByShuXingName(18) / 100f);
+            int d = JiSuanShangHai_fix(target, amount, "火");
+            target.AddXue(-d, "火", "跳跳爆弹", "跳跳爆弹", true, HeroId, 0, 0);
+            if (MyTool.RollDianOne(1, 100) <= 30) target.AddState_ShiXue(this, "敌方", "燃烧", 8, -0.4f, "火", "跳跳爆弹", "", null);
+        });
+        return true;
     }
 }

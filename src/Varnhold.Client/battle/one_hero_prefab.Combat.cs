@@ -37,12 +37,6 @@ public partial class one_hero_prefab
     /// <summary>An attribute as formulas read it: the composed value through the rating budget.</summary>
     public int GetShuXingValueByShuXingName(int attr) => ApplyYuSuan(attr, GetShuXingValueByShuXingName_Inner(attr));
 
-    /// <summary>Harmful states: those an enemy put on the unit.</summary>
-    public int GetJianYiStateCount() => currFireModel?.HList_stat?.Count(s => s.SDuiXiang == "敌方") ?? 0;
-
-    /// <summary>Beneficial states: every other state.</summary>
-    public int GetZengYiStateCount() => currFireModel?.HList_stat?.Count(s => s.SDuiXiang != "敌方") ?? 0;
-
     public bool CheckCanUseFaLi() => currFireModel?.HObj?.HZhiYe is not ("战士" or "盗贼");
 
     public void AddChouHen(FireModel other, int addValue)
@@ -73,7 +67,6 @@ public partial class one_hero_prefab
 
 
     // Shape changes belong to the special mechanics; the loop calls them at their marks.
-    public void QuXiaoBianXing() { }
     private void SettleZhanQianLocal() { }
 
     public bool CheckIsBoss() => currFireModel?.HObj?.HGuaiWuType is 2 or 3 or 5;

@@ -1,8 +1,13 @@
 using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>Player commands: one held command leads the unit to a cell, where it is consumed and carried out.</summary>
+/// <summary>
+/// Player commands: one held command leads the unit to a cell, where it is consumed and carried out: travel, a camp,
+/// a dungeon or quest level, a quest object opened after a cast, gathering, a building, evacuation, going deeper.
+/// </summary>
 public partial class one_hero_prefab
 {
     public const string GatherTechKey = "采集时间减少&%";
@@ -73,15 +78,70 @@ public partial class one_hero_prefab
             class_main.DoQuYuMove(parts.Length > 1 ? parts[1] : "");
         }
         else if (name.StartsWith("挑战聚集点_", StringComparison.Ordinal)) class_main.DoTiaoZhanJuJiDian(SecondPartId(name, '_'));
+        else if (name.StartsWith("挑战副本_", StringComparison.Ordinal)) TiaoZhanGuanQia(name.Split('_'), "解析挑战副本关卡出错", true);
+        else if (name.StartsWith("拾取任务品_", StringComparison.Ordinal))
+        {
+            var parts = name.Split('_');
+            if (parts.Length != 3) { class_main.OpenWaringForm("解析拾取任务品出错", 0, 1.5f); return; }
+            DoShiFa("开启中", 3, () => KaiQiWorkObj(parts[1], parts[2]), false, 0, true);
+        }
+        else if (name.StartsWith("挑战任务关卡|", StringComparison.Ordinal)) TiaoZhanGuanQia(name.Split('|'), "解析挑战任务关卡出错", false);
         else if (name.StartsWith("采集_", StringComparison.Ordinal))
         {
             long id = SecondPartId(name, '_');
             DoShiFa("采集中", GetCaiJiSeconds(), () => CaiJiFinished?.Invoke(id), false, 0, true);
         }
+        else if (name.StartsWith("进入建筑_", StringComparison.Ordinal))
+        {
+            string building = name.Split('_')[1];
+            var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), building);
+            class_main.Opener.Open("Panel_JianZhu", class_main, building, npcs, null, null);
+        }
         else if (name == "紧急撤离") class_main.DoJinJiCheLi("按钮");
         else if (name == "继续深入") class_main.DoJiXuShenRu();
         else if (name == "移动") PlayDongHua_skill_text("就位");
     }
+
+    /// <summary>
+    /// A dungeon ("挑战副本_" name "_" difficulty) or quest level ("挑战任务关卡|" name "|" difficulty) asked of the level
+    /// service and fought; a dungeon that may not be challenged shows why, a quest level is fought regardless.
+    /// </summary>
+    private void TiaoZhanGuanQia(string[] parts, string parseError, bool checkCanTiaoZhan)
+    {
+        var main = class_main;
+        if (parts.Length != 3) { main.OpenWaringForm(parseError, 0, 1.5f); return; }
+        int nanDu = int.TryParse(parts[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
+        GuanQiaManager.Instance.CreateGuanQiaByGName((g, err) =>
+        {
+            if (g == null) main.OpenWaringForm(err, 0, 1.5f);
+            else if (checkCanTiaoZhan && g.GCanTiaoZhan == 0) main.OpenWaringForm(g.GCheckResult, 0, 1.5f);
+            else main.DoFire(g);
+        }, parts[1], nanDu, 1, 0);
+    }
+
+    /// <summary>Opens a quest object after its cast: the service hands out its bundle and the object leaves the map.</summary>
+    private void KaiQiWorkObj(string idText, string objName)
+    {
+        var main = class_main;
+        long id = MyTool.TryConvertToLong(idText);
+        var model = new HttpModel();
+        model.DataList1.Add(idText);
+        model.DataList1.Add(objName);
+        SendRequest("Work/KaiQiWorkObj", model, data =>
+        {
+            var dg = MyTool.FromJSON<DataGroup>(data);
+            if (dg == null) { main.OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
+            DataGroupManager.Instance.JieXiDataGroup(dg);
+            if (dg.List_goodsmove is { Count: > 0 } && !IsDestroyed) PlayDongHua_GoodsMove(dg.List_goodsmove);
+            main.RemoveOneMuBiao(id);
+            main.SaveHeroPosition();
+            if (!IsDestroyed) SimpleTimer.Delay(DelayShuaXinOtherMuBiao, 1.2f, this);
+            if (!string.IsNullOrEmpty(dg.msg)) main.OpenWaringForm(dg.msg, 2, 1.5f);
+        }, err => main.OpenWaringForm(err, 0, 1.5f));
+    }
+
+    /// <summary>Reloads the area's or level's targets on the grid.</summary>
+    public void DelayShuaXinOtherMuBiao() => class_main?.LoadOtherListFrom("target", null, 0);
 
     /// <summary>The last skill text asked for over the unit.</summary>
     public string lastSkillText;

@@ -3,51 +3,11 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
-// STAND-IN for the few battle operations the effect phases call that no rule file provides yet: adding to a named
-// counter, damage on a list of units, growth of a damage attribute, summons, knock-back and pull, the skill image,
-// combo points, the auto skill level, the shockwave, the holy-seal bonus, and on the scene the side-wide grab
-// cooldown and the side's special-passive holder. The special-mechanics, scene and combat
-// work replace everything in this file; delete it when they land and keep the effect tests passing. Each member does the least its callers need.
+// STAND-IN for the one battle value the effect phases use that no rule file provides yet: the holy-seal bonus.
+// The special-mechanics work replaces it; delete this file when it lands and keep the effect tests passing.
 
 public partial class one_hero_prefab
 {
-
-
-    public string DoShangHai_ByShuXing(string name, string type, float ratio, List<one_hero_prefab> list,
-        List<Skill.Skill_Stat> states, bool ignoreDefence) =>
-        DoShangHai_ByValue(name, type, EffectNumbers.Trunc(GetShuXingValueByShangHaiType(0, type) * ratio / 100f), list, states, ignoreDefence);
-
-
-    /// <summary>Summons (stand-in: recorded only).</summary>
-    public readonly List<string> list_standinZhaoHuan = new();
-
-    public void DoZhaoHuan(string zhaoHuanStr, int seconds, int count, bool limited) => list_standinZhaoHuan.Add(zhaoHuanStr + "|" + seconds + "|" + count);
-
-    /// <summary>Pushes a unit one cell further away (stand-in: not moved).</summary>
-    public bool TryDoChongZhuang(one_hero_prefab u) => false;
-
-    /// <summary>The skill image played over the unit (the display draws it).</summary>
-    public string lastSkillImage;
-
-
-
-
-
-
-
-
-    /// <summary>Pulls a unit next to this one (stand-in: not moved).</summary>
-    public bool TryDoZhuaQu(one_hero_prefab u) => false;
-
     /// <summary>The holy-seal bonus in percent the on-damaged phase fills and the holy storm spends.</summary>
     public float val_shengyinjiachi;
-}
-
-public partial class Panel_main
-{
-    /// <summary>Starts a side-wide cooldown of a key for some seconds.</summary>
-    public void SetGongGongCD(string side, string key, float seconds) => dic_gongGongCD[(key, side)] = Time.Time + seconds;
-
-
-
 }

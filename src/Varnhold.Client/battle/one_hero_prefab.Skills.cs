@@ -103,7 +103,13 @@ public partial class one_hero_prefab
         return null;
     }
 
-    /// <summary>How many targets the skill takes this time.</summary>
+    /// <summary>Armed by the holy flash: the next holy heal is instant and costs half.</summary>
+    public bool bol_shengguangshanxian;
+
+    /// <summary>Armed by nature's swiftness: the next heal is instant and stronger by this percent.</summary>
+    public float val_ziranxunjie;
+
+    /// <summary>How many targets the skill takes this time; each rule rolls only when its other conditions hold.</summary>
     public int GetSkillZuoYongCount(Skill.Skill_ZhuDong z)
     {
         int n = z.SMuBiaoCount_min;
@@ -118,34 +124,134 @@ public partial class one_hero_prefab
                 if (e % 100 > 0 && e % 100 >= Roll()) n++;
             }
         }
+        var hero = currFireModel.HObj;
         if (val_zhandouzhuanjing > 0 && Roll() <= (GetBeiDongValueBySName("战斗·剑刃乱舞") > 0 ? 40 : 20)) n++;
-        if (val_wuqizhuanjing > 0 && currFireModel.HObj.HZhiYe == "战士" && currFireModel.WuQi_zhu?.WuQiType is "法杖" or "长柄" && Roll() < 21) n++;
+        if (val_aoshuxielu > 0 && z.SType_shanghai == "奥" && val_aoshuxielu >= Roll())
+        {
+            var charge = TryGetStateObjByName("奥术充能", "");
+            if (charge != null) { DelState(charge); n++; }
+        }
+        bool bow = z.SXianDingWuQi == "弓";
+        if (val_shijidanmu > 0 && bow && !CheckNeiZhiCD("射击·弹幕"))
+        {
+            SetNeiZhiCD("射击·弹幕", 8);
+            n += 2;
+        }
+        if (val_duochongsheji > 0 && bow && z.SMuBiaoCount_max == 1)
+        {
+            float chance = CheckIsBoss() ? val_duochongsheji * 2 : val_duochongsheji;
+            if (chance >= Roll()) n++;
+        }
+        if (val_huimiehaojie > 0 && z.SMuBiaoCount_max == 1 && hero.HZhiYe == "术士" && !CheckNeiZhiCD("毁灭·浩劫"))
+        {
+            SetNeiZhiCD("毁灭·浩劫", 10);
+            n += 2;
+        }
+        if (z.SName == "喷吐毒液" && GetBeiDongValueBySName("操纵毒液") > 0 && Roll() < 21) n++;
+        if (val_xingjienengliang > 0 && z.SSort == "伤害" && hero.HZhiYe == "德鲁伊" && val_xingjienengliang >= Roll()) n++;
+        if (val_wuqizhuanjing > 0 && hero.HZhiYe == "战士" && currFireModel.WuQi_zhu?.WuQiType is "法杖" or "长柄" && Roll() < 21) n++;
+        if (z.SSort == "伤害" && z.SType_shanghai == "暗" && val_tansuoanying > 0 && Roll() < 31) n++;
         return n;
     }
 
-    /// <summary>Uses the chosen skill on the targets found for it: cooldowns, cost, then at once or after its cast.</summary>
+    /// <summary>
+    /// Uses the chosen skill on the targets found for it: cooldowns, then on a copy the one-shot cost and cast-time
+    /// modifiers, the cost, and the skill at once or after its cast (with the elf's gift when a cast completes).
+    /// </summary>
     public void DoSkillGongJi(Skill.Skill_ZhuDong s)
     {
-        if (s == null || (currSkillObj_skilljindu_listbeidong != null && currSkillObj_skilljindu_listbeidong.Count == 0)) return;
+        var targets = currSkillObj_skilljindu_listbeidong;
+        if (s == null || (targets != null && targets.Count == 0)) return;
         s.STime_CD_curr = GetSkillCD(s);
         currCD_gonggong = GetGongGongCD(s.SType_shanghai);
         var copy = s.DeepClone();
         currSkillObj_skilljindu = copy;
         int cost = GetSkillXiaoHao(copy);
-        if (cost > 0) AddLan(-cost);
+        var hero = currFireModel.HObj;
+        bool heal = copy.SSort == "治疗", damage = copy.SSort == "伤害";
+        if (hero.HZhiYe == "战士" && damage && copy.SMuBiaoCount_max == 1 && GetBeiDongValueBySName("狂暴·斩杀") > 0
+            && targets is { Count: 1 } && targets[0].GetBaiFenBi_xue() <= 25) cost = 0;
+        if (bol_xinlingzhuanzhu && heal)
+        {
+            copy.STime_shifa = 0;
+            bol_xinlingzhuanzhu = false;
+            cost = 0;
+        }
+        if (bol_shengguangshanxian && heal && copy.SType_shanghai == "神圣")
+        {
+            copy.STime_shifa = 0;
+            bol_shengguangshanxian = false;
+            cost /= 2;
+        }
+        if (val_qingxiyuzhao > 0 && heal)
+        {
+            cost = (int)(cost * (1 - val_qingxiyuzhao / 100f));
+            val_qingxiyuzhao = 0;
+        }
+        if (val_ziranxunjie > 0 && heal)
+        {
+            copy.STime_shifa = 0;
+            copy.SValue *= 1 + val_ziranxunjie / 100f;
+            val_ziranxunjie = 0;
+        }
+        if (cost > 0) AddLan(-cost, "", false, 0);
+        if (bol_chufaqidingshenxian && damage && copy.STime_shifa > 0 && copy.STime_shifa <= 2)
+        {
+            bol_chufaqidingshenxian = false;
+            copy.STime_shifa = 0;
+            copy.SValue *= 1 + GetBeiDongValueBySName("奥术·气定神闲") / 100f;
+        }
+        if (val_heianjingli_jiacheng > 0 && damage && copy.SType_shanghai == "暗" && copy.STime_shifa > 0)
+        {
+            copy.STime_shifa = 0;
+            copy.SValue *= 1 + val_heianjingli_jiacheng / 100f;
+            val_heianjingli_jiacheng = 0;
+        }
+        if (copy.STime_shifa > 0)
+        {
+            float bane = GetBeiDongValueBySName("毁灭·灾祸");
+            if (bane > 0 && bane >= Roll()) copy.STime_shifa = Math.Max(0, copy.STime_shifa - 1);
+        }
+        if (bol_ziranzhice && copy.STime_shifa > 0)
+        {
+            copy.STime_shifa = Math.Max(0, copy.STime_shifa - 1);
+            bol_ziranzhice = false;
+        }
+        float frost = GetBeiDongValueBySName("寒冰·寒冰指");
+        if (count_hanbingzhi > 0 && copy.SType_shanghai == "冰" && frost > 0)
+        {
+            count_hanbingzhi--;
+            copy.STime_shifa *= 1 - frost / 100f;
+            copy.SValue *= 1 + frost / 100f;
+        }
         if (copy.STime_shifa != 0)
         {
             float t = GetSkilShiFaSuDu(copy);
+            float blaze = GetBeiDongValueBySName("火焰·炽热连击");
+            if (s.SSort == "伤害" && s.SType_shanghai == "火" && !last_huoshang_baoji && blaze > 0) t *= 1 - blaze / 100f;
+            float quick = GetBeiDongValueBySName("奥术·活化能量");
+            if (quick > 0) t *= 1 - quick * GetStateCountByName("奥术充能") / 100f;
+            if (targets is { Count: > 0 }) class_main.CreateOneSheXian(this, targets[0], 0.5f, -1, 0);
             bool channels = copy.SYinDaoObj != null && copy.SYinDaoObj.TotSeconds >= 1 && copy.SYinDaoObj.SValue != 0;
             DoShiFa(copy.SName, t, () =>
             {
                 DoGongJi_Skill_now(copy, false);
                 currSkillObj_skilljindu = null;
+                GiveElfGift();
             }, false, 0, !channels);
             return;
         }
         DoGongJi_Skill_now(copy, false);
         currSkillObj_skilljindu = null;
+    }
+
+    /// <summary>"精灵的馈赠": after a completed cast, once in ten seconds, a share of the maximum mana comes back.</summary>
+    private void GiveElfGift()
+    {
+        if (val_jinglingdekuizeng <= 0 || CheckNeiZhiCD("精灵的馈赠")) return;
+        SetNeiZhiCD("精灵的馈赠", 10);
+        PlayDongHua_skill_text("精灵馈赠");
+        AddLan((int)(val_jinglingdekuizeng * GetShuXingValueByShuXingName_Inner(9) / 100f), "精灵的馈赠", true, 0);
     }
 
     /// <summary>Grants an active skill by name and level for the rest of the fight, to the battle list and the hero's own list.</summary>

@@ -60,6 +60,8 @@ public static class MainScene
         Labelled(FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary));
         FormBuilder.Button(top, "Button_tuichu", "退出", 1098, 6, 80, 44, UITheme.Close);
         FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary);
+        var tips = Labelled(FormBuilder.Button(top, "Button_xinshoutishi", "", 380, 6, 52, 44, UITheme.ButtonSecondary));
+        tips.SetActive(false);
     }
 
     // The scene reads a button's label as its child "comText".
@@ -135,5 +137,9 @@ public static class MainScene
         var other = new GameObject("Image_showOtherMsg", side).SetFill();
         UIFactory.Image(other, UITheme.Content, false);
         FormBuilder.Label(other, "comText", "", 12, 12, 376, 200);
+        var guide = new GameObject("Image_xinshouzhiyin", other).SetRect(8, 430, 384, 132);
+        UIFactory.Image(guide, new Rgba(255, 246, 220), false);
+        FormBuilder.Label(guide, "comText", "", 8, 6, 368, 120, 14);
+        guide.SetActive(false);
     }
 }

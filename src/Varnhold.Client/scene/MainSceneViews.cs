@@ -36,9 +36,29 @@ public static class MainSceneViews
         UIFactory.Text(tile, "comText", First(m.MName), MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
         var name = UIFactory.Text(go, "Text_name", m.MName ?? "", NameSize, TextAlign.Center, Rgba.White);
         name.GameObject.SetRect(0, Cell - 44, Cell, 44);
+        Mark(go, "Image_tanhao", "!");
+        Mark(go, "Image_wenhao", "?");
+        SetWorkMark(go, m.MShowImgType);
         UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;
+    }
+
+    private static void Mark(GameObject target, string name, string sign)
+    {
+        var mark = new GameObject(name, target).SetRect(Cell - 70, 0, 70, 70);
+        var img = UIFactory.Image(mark, new Rgba(240, 190, 20), false);
+        img.Icon = sign;
+        img.IconSize = MarkSize;
+        img.IconColor = Rgba.White;
+        mark.SetActive(false);
+    }
+
+    /// <summary>A target's quest mark: 1 an exclamation mark (a quest to take), 2 a question mark (one to hand in), else none.</summary>
+    public static void SetWorkMark(GameObject target, int imgType)
+    {
+        target?.Find("Image_tanhao")?.SetActive(imgType == 1);
+        target?.Find("Image_wenhao")?.SetActive(imgType == 2);
     }
 
     public static Rgba KindColour(string kind) => kind switch

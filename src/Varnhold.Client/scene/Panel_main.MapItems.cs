@@ -272,6 +272,7 @@ public partial class Panel_main
         Later(OpenDiJingXunBaoQiMsg, 0.4f);
         Later(CheckAndHuiCheng, 0.5f);
         Later(CheckAndOpenBanBenMsg, 0.6f);
+        Later(LoadXinShouTiShi, 0.8f);
         Later(CheckAndOpenGuaJi, 1.0f);
         Later(DoPaiChuYiJi, 1.1f);
         Later(DoZhiYeJunRen, 1.1f);

@@ -15,11 +15,13 @@ public partial class Panel_main
     /// <summary>The guide check run when the scene's main information is loaded and after a step completed.</summary>
     public void CheckAndOpenXinBingShiLianForm()
     {
+        SetActive(tran_xinshouzhiyin, false);
         if (CheckIsGuanQia()) return;
         currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
         if (currXinShouZhiYingOrder >= TrialStepCount)
         {
             if (currXinShouZhiYingOrder == TrialStepCount) OpenXinShouTiShiMianBan();
+            LoadXinShouZhiYinBar();
             return;
         }
         if (CunDangManager.Instance.val_TongGuanXinBingShiLian != currXinShouZhiYingOrder)

@@ -112,18 +112,24 @@ public partial class Panel_main
         if (mObj.MType == "NPC")
         {
             ClearZhuJueZhiLing();
-            Opener.Open("Panel_NPC", mObj);
+            LoadNPCClickEvent(mObj, null);
             return;
         }
-        SetGameZanTingOrNot(true);
         var menu = CreateMuBiaoMenu(mObj);
         ClearZhuJueZhiLing();
-        if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, DoMuBiaoChoice);
-        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, DoMuBiaoChoice, 1);
+        ShowMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
+    }
+
+    /// <summary>Opens the target menu with its entries and choice handler; the game pauses while it is up unless told not to.</summary>
+    public void ShowMuBiaoMenu(Map.QuYuMuBiao mObj, OrderedDictionary<string, string> menu, Action<string> onChoice, bool pause = true)
+    {
+        if (pause) SetGameZanTingOrNot(true);
+        if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, onChoice);
+        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, onChoice, 1);
         else
         {
             Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
-            SetGameZanTingOrNot(false);
+            if (pause) SetGameZanTingOrNot(false);
         }
     }
 

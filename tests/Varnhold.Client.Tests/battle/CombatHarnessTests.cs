@@ -115,15 +115,17 @@ public class CombatHarnessTests
     }
 
     [Fact]
-    public void A_state_from_the_same_source_replaces_the_older_one_and_one_from_another_stacks()
+    public void A_stat_state_replaces_an_older_one_of_its_name_and_one_of_another_name_stacks()
     {
         var h = new BattleHarness();
         var u = h.Add(Roster(1, "甲", 500), "我", 8, 4);
         u.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 50, "物", 7, "", "", null, false);
         u.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 50, "物", 7, "", "", null, false);
         Assert.Equal(50, u.GetShuXingValueByShuXingName_Inner(23));
-        u.AddState(Skill.StateType.护甲, "己方", "石肤", 10, 30, "物", 8, "", "", null, false);
+        u.AddState(Skill.StateType.护甲, "己方", "铁肤", 10, 30, "物", 8, "", "", null, false);
         Assert.Equal(65, u.GetShuXingValueByShuXingName_Inner(23)); // the weaker one counts half
+        u.AddState(Skill.StateType.护甲, "己方", "铁肤", 10, 30, "物", 9, "", "", null, false); // same name, another source: replaced
+        Assert.Equal(2, u.currFireModel.HList_stat.Count);
         u.DelState(u.TryGetStateObjByName("石肤", ""));
         Assert.Equal(30, u.GetShuXingValueByShuXingName_Inner(23));
         Assert.False(u.AddState(Skill.StateType.护甲, "己方", "空", 10, 0, "物", 7, "", "", null, false)); // a zero value does nothing

@@ -62,7 +62,7 @@ public sealed class FightFlowTests
     }
 
     [Fact]
-    public void A_team_wipe_leaves_the_level_unsettled_and_brings_the_party_back_to_the_area()
+    public void A_team_wipe_leaves_the_level_unsettled_and_the_fallen_main_character_goes_home_to_town()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
@@ -82,6 +82,12 @@ public sealed class FightFlowTests
         Assert.Equal(1, h.StoredZhuJue().HIsSiWang);
         Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
         Assert.Null(h.ShownMessage());
+
+        // back in the area the fallen main character is taken home to town
+        var fallen = h.Main;
+        Assert.True(h.RunBackToArea(fallen, 30f), h.Story());
+        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.NotEqual(Home, h.Stored(() => UserService.Instance.GetCurrQuYuName(h.UId)));
     }
 
     [Fact]

@@ -138,6 +138,7 @@ public partial class one_hero_prefab
             log.Append("<color=red>").Append(dmg).Append("</color>点伤害").Append(result.LogStr);
         }
         if (!result.IsSiWang) T.AddChouHen(currFireModel, JiSuanChouHenValue(w.Val_weixie, -dmg, "攻击"));
+        log.Append(RunPuGongPhases(T, isMain, dmg, w.ShangHaiType, crit, wuqiType == 0));
     }
 
     /// <summary>Whether a control of a family lands on the target after its resistances; shrugging one off runs its reaction.</summary>

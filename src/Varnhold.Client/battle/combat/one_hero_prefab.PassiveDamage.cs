@@ -21,14 +21,6 @@ public partial class one_hero_prefab
 
     public int GetData(string key) => dic_data != null && key != null && dic_data.TryGetValue(key, out int v) ? v : 0;
 
-    /// <summary>Lowers a named counter; with negatives allowed it may fall below 0.</summary>
-    public void JianData(string key, int count, bool allowNegative)
-    {
-        if (dic_data == null || key == null) return;
-        int v = GetData(key) - count;
-        dic_data[key] = allowNegative ? v : Math.Max(0, v);
-    }
-
     /// <summary>The number of damaging states over time of a name on the unit (bleeds, poisons).</summary>
     public int GetStateCountByShiXue(string name) =>
         currFireModel?.HList_stat?.Count(s => s.StateType == Skill.StateType.生命流失 && s.StateVal < 0 && s.StateName == name) ?? 0;

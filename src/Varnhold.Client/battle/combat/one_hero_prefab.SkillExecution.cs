@@ -61,7 +61,7 @@ public partial class one_hero_prefab
                 int lv = Math.Clamp(currFireModel.HObj.HLevel - t.currFireModel.HObj.HLevel, -5, 5);
                 switch (skill.SSort)
                 {
-                    case "伤害": SkillHit(skill, t, i == 0, count, hit, lv, precision, log); break;
+                    case "伤害": SkillHit(skill, t, i == 0, count, hit, lv, precision, log, isChuFaSkill); break;
                     case "治疗": SkillHeal(skill, t, log); break;
                     case "护盾":
                     {
@@ -86,6 +86,7 @@ public partial class one_hero_prefab
                     }
                 }
                 if (!t.isSiWang) ChuLiSkillStateList(t, skill.SState_list, skill.SName, log);
+                if (skill.SYinDaoObj != null && !t.isSiWang && !isSiWang) StartChannel(skill, t, log);
             }
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害") class_main.AddFireLog(log.ToString());
@@ -93,7 +94,8 @@ public partial class one_hero_prefab
         finally { isDoingSkill = false; }
     }
 
-    private void SkillHit(Skill.Skill_ZhuDong skill, one_hero_prefab t, bool isMain, int count, int hit, int lv, int precision, StringBuilder log)
+    private void SkillHit(Skill.Skill_ZhuDong skill, one_hero_prefab t, bool isMain, int count, int hit, int lv, int precision, StringBuilder log,
+        bool isChuFaSkill = false)
     {
         if (class_main.currTanSuoObj?.TGuanQiaObj == null) return;
         int d = JiSuanFanWei(t);
@@ -165,6 +167,7 @@ public partial class one_hero_prefab
             log.Append(',').Append(tn).Append("受到了").Append(crit ? "[暴击]" : "").Append(block ? "[格挡]" : "").Append(r.IsSiWang ? "[死亡]" : "")
                 .Append("<color=red>").Append(dmg).Append("</color>点伤害").Append(r.LogStr);
         if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -dmg, "攻击"));
+        log.Append(RunSkillHitPhases(t, isMain, dmg, skill, crit, isChuFaSkill));
         lastSkillShangHaiType = skill.SType_shanghai;
     }
 
@@ -232,6 +235,6 @@ public partial class one_hero_prefab
         return "";
     }
 
-    /// <summary>A floating text over the unit; the battle display shows it when there is one.</summary>
-    public void PlayDongHua_textShangFu(string text) { }
+    /// <summary>A floating text over the unit that shows in the brief display too.</summary>
+    public void PlayDongHua_textShangFu(string text) => PlayDongHua_textShangFu(text, false, true);
 }

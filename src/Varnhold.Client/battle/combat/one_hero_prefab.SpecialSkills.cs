@@ -62,24 +62,14 @@ public partial class one_hero_prefab
                 int seconds = Round(GetSkillZengQiangValueByName(skill, "变羊术·绵长")) + 12;
                 float v = GetSkillZengQiangValueByName(skill, "变羊术·脆弱");
                 for (int i = targets.Count - 1; i >= 0; i--)
-                    if (v > 0) targets[i].AddState_Other("变羊术·脆弱", seconds, v, HeroId, "变羊术", 1, string.Format("受到的伤害提高{0}%", v), null);
+                {
+                    var t = targets[i];
+                    if (t?.currFireModel?.HObj == null) continue;
+                    t.DoBianXing("绵羊", seconds, "");
+                    if (v > 0) t.AddState_Other("变羊术·脆弱", seconds, v, HeroId, "变羊术", 1, string.Format("受到的伤害提高{0}%", LogNum(v)), null);
+                }
                 break;
             }
-        }
-    }
-
-    /// <summary>Removes up to count states that are beneficial (caozuoType 1) or harmful (any other), in list order.</summary>
-    public void TryRemoveState(int caozuoType, int count)
-    {
-        var list = currFireModel?.HList_stat;
-        if (list == null || list.Count == 0) return;
-        int done = 0;
-        foreach (var st in list.ToList())
-        {
-            if (done >= count) break;
-            if (IsBeneficial(st) != (caozuoType == 1)) continue;
-            DelState(st);
-            done++;
         }
     }
 }

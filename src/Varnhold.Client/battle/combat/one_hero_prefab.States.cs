@@ -4,8 +4,10 @@ using Varnhold.Core;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Status effects: applying one (refusals, repeat-control protection, replacing an identical older one), removing
-/// one, the kind sums that attributes read, and the 2-second settlement of shield, mana and health over time.
+/// Applying status effects: refusals and immunities, the receiver's and the applier's passives on duration and
+/// value, replacement by name and by identity, stacking limits, sound and shield pictures, then the append, the kind
+/// sums that attributes read, the receiver's reactions and the applier's linkage. Named special states take a
+/// plainer road of their own.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -19,71 +21,393 @@ public partial class one_hero_prefab
         [Skill.StateType.封印] = "封印", [Skill.StateType.恐惧] = "恐惧", [Skill.StateType.冻结] = "冻结",
     };
 
+    /// <summary>Damage-over-time immunities by element, tested in order; the passive's name is the refusal text.</summary>
+    private static readonly Dictionary<string, string[]> DotImmunities = new()
+    {
+        ["物"] = new[] { "免疫流血", "免疫物伤" },
+        ["自然"] = new[] { "免疫中毒", "免疫自然伤", "石像形态", "毒性抵抗" },
+        ["火"] = new[] { "免疫燃烧", "免疫火伤" },
+        ["暗"] = new[] { "免疫暗伤" },
+        ["奥"] = new[] { "免疫奥伤" },
+    };
+
+    /// <summary>Stat and shield kinds whose new state replaces an older state of the same name.</summary>
+    private static readonly HashSet<Skill.StateType> ReplacedByName = new()
+    {
+        Skill.StateType.伤害, Skill.StateType.物伤, Skill.StateType.元素伤, Skill.StateType.护甲, Skill.StateType.抗性, Skill.StateType.移动速度,
+        Skill.StateType.命中, Skill.StateType.暴击, Skill.StateType.反伤, Skill.StateType.反击, Skill.StateType.闪避, Skill.StateType.格挡,
+        Skill.StateType.格挡值, Skill.StateType.防御, Skill.StateType.破甲百分比, Skill.StateType.法穿, Skill.StateType.法穿百分比, Skill.StateType.急速,
+        Skill.StateType.施法速度, Skill.StateType.火盾, Skill.StateType.闪电之盾, Skill.StateType.生命护盾,
+    };
+
+    /// <summary>The icon of a damage-over-time state given none, by element.</summary>
+    private static readonly Dictionary<string, string> DotIcons = new()
+    {
+        ["物"] = "流血", ["电"] = "闪电链", ["火"] = "燃烧", ["冰"] = "寒冷", ["自然"] = "中毒", ["暗"] = "腐蚀",
+    };
+
+    /// <summary>The shield picture a state shows while it lasts.</summary>
+    private static readonly Dictionary<Skill.StateType, int> StatePictures = new()
+    {
+        [Skill.StateType.火盾] = 4, [Skill.StateType.闪电之盾] = 1, [Skill.StateType.生命护盾] = 2, [Skill.StateType.无敌] = 5, [Skill.StateType.冻结] = 55,
+    };
+
+    /// <summary>How much stronger a damage over time is by the applier's monster kind.</summary>
+    private static readonly Dictionary<int, float> DotByMonsterKind = new() { [1] = 1.2f, [2] = 1.8f, [3] = 1.8f, [4] = 1.5f, [5] = 2.5f };
+
     private static bool IsBeneficial(Skill.Skill_Stat s) => SkillManager.Instance.CheckStateIsZengYi(s);
 
-    public Skill.Skill_Stat TryGetStateObjByName(string name, string fujia) =>
-        currFireModel?.HList_stat?.FirstOrDefault(s => s.StateName == name && (string.IsNullOrEmpty(fujia) || s.SFuJiaMsgList?.ContainsKey(fujia) == true));
+    private static bool IsControl(Skill.StateType t) => SkillManager.Instance.CheckStateIsKongZhi(t);
 
-    public float GetStateFuJiaValueByFuJiaMsg(string key)
-    {
-        var s = currFireModel?.HList_stat?.FirstOrDefault(x => x.SFuJiaMsgList?.ContainsKey(key) == true);
-        return s == null ? 0f : s.SFuJiaMsgList[key];
-    }
+    /// <summary>A unit's value of a passive; 0 without the unit.</summary>
+    private static float PV(one_hero_prefab u, string name) => u == null ? 0f : u.GetBeiDongValueBySName(name);
+
+    private void Refuse(string text) => PlayDongHua_textShangFu(text);
 
     public bool AddState(Skill.StateType statType, string statDuiXiang, string statName, int seconds, float val_ShangHai, string type_ShangHai,
         long fromId, string laiyuan, string img_Name, Dictionary<string, float> dic_fujiaMsg, bool canHasFuJiaMsg)
     {
         var m = currFireModel;
-        if (m?.HObj == null || isSiWang || AddState_depth > 4) return false;
+        if (m?.HObj == null || m.HList_stat == null || isSiWang || AddState_depth > 4) return false;
         AddState_depth++;
         try
         {
-            float v = val_ShangHai;
-            if (statType == Skill.StateType.脆弱 && v <= 0) v = 5;
-            bool harmful = !SkillManager.Instance.CheckStateIsZengYi(statType.ToString(), v);
-            if (statType == Skill.StateType.无敌)
-                foreach (var s in m.HList_stat.Where(s => !IsBeneficial(s)).ToList()) DelState(s);
-            if ((int)statType <= 24 && v == 0) return false;
-            if (ControlGuard.TryGetValue(statType, out string guard))
-            {
-                if (CheckIsBoss()) { PlayDongHua_skill_text("免疫"); return false; }
-                if (CheckNeiZhiCD("被" + guard)) { PlayDongHua_skill_text("免疫" + guard); return false; }
-            }
-            if (harmful && m.HList_stat.Any(s => s.StateType == Skill.StateType.无敌)) { PlayDongHua_skill_text("<color=#842B00>免疫</color>"); return false; }
-            var st = new Skill.Skill_Stat
-            {
-                StateType = statType, SDuiXiang = statDuiXiang, StateName = statName, StateSeconds_tot = seconds, StateSeconds_curr = seconds,
-                ShangHaiType = type_ShangHai, SFromId = fromId, StateVal = v, SLaiYuan = laiyuan, SImage_Name = img_Name,
-                SFuJiaMsgList = canHasFuJiaMsg ? dic_fujiaMsg ?? new Dictionary<string, float>() : null,
-            };
-            if (StateIdentityDedupEnabled)
-                m.HList_stat.RemoveAll(s => s.StateType == statType && s.StateName == statName && s.SFromId == fromId && s.SDuiXiang == statDuiXiang);
-            m.HList_stat.Add(st);
-            ZhaiLuStateDicList();
-            return true;
+            return AddStateSteps(statType, statDuiXiang, statName, seconds, val_ShangHai, type_ShangHai, fromId, laiyuan, img_Name, dic_fujiaMsg, canHasFuJiaMsg);
         }
         finally { AddState_depth--; }
     }
 
-    /// <summary>Removes a state; a control leaves a short protection against the same control behind.</summary>
-    public void DelState(Skill.Skill_Stat st)
+    private bool AddStateSteps(Skill.StateType statType, string statDuiXiang, string statName, int s, float v, string e,
+        long fromId, string laiyuan, string img_Name, Dictionary<string, float> dic_fujiaMsg, bool canHasFuJiaMsg)
     {
         var m = currFireModel;
-        if (st == null || m?.HList_stat == null || DelState_depth > 4) return;
-        DelState_depth++;
+        var S = fromId != 0 ? class_main?.Getone_hero_prefabById(fromId) : null;
+        if (S?.currFireModel?.HObj == null) S = null;
+        string n = statType.ToString();
+        e ??= "";
+        if (statType == Skill.StateType.脆弱 && v <= 0) v = 5;
+        if (statType == Skill.StateType.隐身 && GetStateCountByName("精灵之火") > 0) { Refuse("无法隐身"); return false; }
+        if (statType == Skill.StateType.无敌)
+            foreach (var old in m.HList_stat.ToList())
+                if (!IsBeneficial(old)) DelState(old);
+        if ((int)statType <= 24 && v == 0) return false;
+
+        if (IsControl(statType))
+        {
+            if (CheckMianYiKongZhi()) { Refuse("免疫"); return false; }
+            foreach (var ally in GetHeroClassListZhouWei(this, 1, 2, "戒律·训诫真言"))
+            {
+                if (ally.CheckNeiZhiCD("戒律·训诫真言")) continue;
+                ally.SetNeiZhiCD("戒律·训诫真言", 15);
+                ally.PlayDongHua_skill_text("训诫真言");
+                Refuse("免疫");
+                return false;
+            }
+            float d = GetBeiDongValueBySName("控制衰减") + GetBeiDongValueBySName("惩戒·自由之手");
+            if (d > 0) s = Round((1 - Math.Min(d, 70) / 100.0) * s);
+            if (m.HObj.HSort == "野兽" && GetGongGongBeiDongValueBySkillName("野性·兽群领袖", m.HGuanXi) > 0) s /= 2;
+        }
+        if (ControlGuard.TryGetValue(statType, out string guard) && CheckNeiZhiCD("被" + guard)) { Refuse("免疫" + guard); return false; }
+        if (statType == Skill.StateType.寒冷 && GetBeiDongValueBySName("免疫寒冷") > 0) { Refuse("免疫寒冷"); return false; }
+
+        bool isDot = statType == Skill.StateType.生命流失;
+        if (isDot && v < 0)
+        {
+            if (DotImmunities.TryGetValue(e, out var immunities))
+                foreach (string im in immunities)
+                {
+                    if (GetBeiDongValueBySName(im) <= 0) continue;
+                    if (im == "石像形态" && MyTool.RollDianOne(1, 100) > 10) continue;
+                    if (im == "毒性抵抗")
+                    {
+                        if (CheckNeiZhiCD("毒性抵抗")) continue;
+                        SetNeiZhiCD("毒性抵抗", 5);
+                    }
+                    Refuse(im);
+                    return false;
+                }
+            float g = -GetBeiDongValueBySName("失血衰减");
+            if (m.HObj.HSort == "机械" && GetBeiDongValueBySName("钢铁之躯") > 0) g -= 20;
+            if (g != 0) s = Round((1 + Math.Max(g, -70) / 100.0) * s);
+            float x = PV(S, "失血增幅") - GetBeiDongValueBySName("亡者之躯");
+            if (x != 0) v *= 1 + Math.Max(x, -70) / 100f;
+            if (S != null && PassChance(S.GetBeiDongValueBySName("痛苦速递")))
+            {
+                S.PlayDongHua_skill_text("痛苦速递");
+                int a = Trunc(v * s * 0.5);
+                var r = AddXue(a, e, "痛苦速递", "痛苦速递", true, S.HeroId, 0, 0);
+                if (S.bol_canHasLog)
+                    class_main.TryAddFireLog(0, S.HeroId, "痛苦速递", "，因痛苦速递对" + LinkName(this) + "造成了<color=red>" + (-a) + "</color>点" + e + "伤" + r.LogStr);
+                return false;
+            }
+        }
+        if (v < 0 && statType is Skill.StateType.伤害 or Skill.StateType.物伤 or Skill.StateType.元素伤 or Skill.StateType.抗性 && GetBeiDongValueBySName("无情") > 0)
+        {
+            Refuse("无情");
+            return false;
+        }
+
+        bool lightningWrap = false;
+        switch (statType)
+        {
+            case Skill.StateType.隐身:
+                if (GetBeiDongValueBySName("伪装") > 0) s += 2;
+                if (GetBeiDongValueBySName("融入自然") > 0) s += 1;
+                break;
+            case Skill.StateType.生命护盾:
+            {
+                float k = GetBeiDongValueBySName("生机盎然");
+                if (k > 0) { s = Round((1 + k / 100.0) * s); v += GetShuXingValueByShuXingName_Inner((int)Hero.ShuXingName.血量恢复); }
+                break;
+            }
+            case Skill.StateType.闪电之盾:
+            {
+                float k = GetBeiDongValueBySName("闪电环绕");
+                if (k > 0) { double mul = 1 + k / 100.0; s = Round(mul * s); v = Round(v * mul); lightningWrap = true; }
+                break;
+            }
+            case Skill.StateType.生命流失:
+                v = DotValue(S, e, statName, v, ref s);
+                break;
+        }
+        if (!isDot && statName == "力量祝福")
+        {
+            float k = GetBeiDongValueBySName("圣光·神圣眷顾");
+            if (k > 0) v *= 1 + k / 100f;
+        }
+        bool harmful = !SkillManager.Instance.CheckStateIsZengYi(n, v);
+        if (harmful)
+        {
+            if (S != null) s += Trunc(S.GetBeiDongValueBySName("暗影·精神腐烂"));
+            float k = GetBeiDongValueBySName("武器·韧性");
+            if (!IsControl(statType) && k > 0) s -= Round(k * s / 100.0);
+        }
+        if (isDot && v < 0 && statName == "献祭" && S != null)
+        {
+            var sac = S.GetZhuDongSkillObjByName("献祭", 0, true);
+            float q = GetSkillZengQiangValueByName(sac, "献祭·爆燃");
+            if (q > 0 && PassChance(q))
+            {
+                float mul = S.GetBeiDongValueBySName("火焰之印") / 100f + 1.5f + (sac != null ? sac.SJiaCheng_baoshang / 100f : 0f);
+                S.PlayDongHua_skill_text("爆燃");
+                v = Trunc(v * mul);
+            }
+        }
+        if (isDot && S != null && DotByMonsterKind.TryGetValue(S.currFireModel.HObj.HGuaiWuType, out float kindMul)) v *= kindMul;
+        string icon = img_Name;
+        if (isDot && string.IsNullOrEmpty(icon) && DotIcons.TryGetValue(e, out string dotIcon)) icon = dotIcon;
+
+        Skill.Skill_Stat st;
+        try { st = SkillManager.Instance.CreateStateObjByTiaoJian(statType, statDuiXiang, statName, s, v, e, null, fromId, laiyuan, icon); }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            GameLog.Exception("根据状态类型《" + n + "》、状态名称《" + statName + "》创建状态失败", ex);
+            return false;
+        }
+        if (st == null)
+        {
+            GameLog.Error("根据状态类型《" + n + "》、状态名称《" + statName + "》创建状态失败");
+            return false;
+        }
+        if (canHasFuJiaMsg)
+        {
+            st.SFuJiaMsgList = dic_fujiaMsg ?? new Dictionary<string, float>();
+            AttachStateTags(st, S, lightningWrap);
+        }
+        else st.SFuJiaMsgList = null;
+
+        bool beneficial = IsBeneficial(st);
+        if (IsControl(statType) && GetGongGongBeiDongValueBySkillName("防御·虔诚光环", m.HGuanXi) > 0)
+            st.StateSeconds_curr = st.StateSeconds_tot = Trunc(st.StateSeconds_tot * 0.85);
+        if (beneficial)
+        {
+            float k = GetBeiDongValueBySName("增益延长");
+            if (k > 0) st.StateSeconds_curr = st.StateSeconds_tot = Round((1 + k / 100.0) * st.StateSeconds_tot);
+        }
+        else if (GetStateCountByStateType(Skill.StateType.无敌) > 0) { Refuse("<color=#842B00>免疫</color>"); return false; }
+
+        PlayStateSound(st, beneficial);
+        if (statType is Skill.StateType.昏迷 or Skill.StateType.混乱 or Skill.StateType.封印) TryDaDuanShiFa();
+        else if (statType == Skill.StateType.奴役) { TryDaDuanShiFa(); DoNuYi(); }
+        if (statName == "狂犬病")
+            foreach (var foe in GetHeroClassListZhouWei(this, 2, 2, "疾风追击"))
+            {
+                if (foe.CheckNeiZhiCD("疾风追击")) continue;
+                foe.PlayDongHua_skill_text("疾风追击");
+                foe.DoZhuiJi(this);
+            }
+        ChuLiGetStateXiaoGuo(st, null);
+        if (isDot && v < 0 && PassChance(GetBeiDongValueBySName("血符庇护")) && !CheckNeiZhiCD("血符庇护"))
+        {
+            SetNeiZhiCD("血符庇护", 3);
+            PlayDongHua_skill_text("血符庇护");
+            AddDun(Trunc(v * st.StateSeconds_tot * -0.5), "血符庇护", true, 0);
+            return false;
+        }
+        if (ReplacedByName.Contains(statType))
+        {
+            var same = m.HList_stat.FirstOrDefault(o => o.StateName == statName);
+            if (same != null) DelState(same);
+        }
+        if (StateIdentityDedupEnabled && statType != Skill.StateType.其它) RemoveIdenticalStates(st, S, fromId);
+        if (!MakeRoomForState(st)) return false;
+
+        if (StatePictures.TryGetValue(statType, out int picture)) st.SStateGameObj = PlayDongHua_hudun(picture, s);
+        else if (statType == Skill.StateType.隐身) AudioManager.PlayYinXiao(AudioManager.YinXiao.隐身, 1);
+        m.HList_stat.Add(st);
+        ZhaiLuStateDicList();
+        LoadStateList();
+        S?.ChuLiFuJiaStateXiaoGuo(st, this);
+        return true;
+    }
+
+    /// <summary>A chance in percent passes against a roll of 1 to 100; nothing passes at 0 or below.</summary>
+    private static bool PassChance(float c) => c > 0 && c >= MyTool.RollDianOne(1, 100);
+
+    /// <summary>The value and duration of a health-over-time state by the receiver's and the applier's passives.</summary>
+    private float DotValue(one_hero_prefab S, string e, string statName, float v, ref int s)
+    {
+        var m = currFireModel;
+        float g = 0;
+        if (v > 0)
+        {
+            float k = GetBeiDongValueBySName("恢复·微妙");
+            if (k > 0) s = Trunc((1 + k / 100.0) * s);
+            g = e == "自然" ? PV(S, "恢复·丛林之魂") : 0;
+        }
+        else if (v < 0)
+        {
+            g = PV(S, "无情折磨");
+            if (e == "自然")
+            {
+                g += PV(S, "毒性加深") + PV(S, "邪能·奇毒");
+                float src = PV(S, "毒源");
+                if (src > 0) { g += src; s += 2; }
+            }
+            if (m.HGuanXi == "我") g += class_main?.GetFuBenYaoSuValue("要素·易伤") ?? 0;
+            float fog = PV(S, "套·鬼雾_4");
+            if (fog > 0) s += Trunc(fog * s / 100.0);
+            if (e == "火" && S != null)
+            {
+                float burn = S.GetBeiDongValueBySName("火焰·烈火燃尽");
+                if (burn > 0)
+                {
+                    int h = s < 1 ? 1 : Math.Max(1, (int)Math.Ceiling(s * 0.5));
+                    AddData("火焰·烈火燃尽", h * Trunc(-v));
+                    g += burn;
+                }
+                float rage = GetBeiDongValueBySName("暴躁烈焰");
+                if (rage > 0) g += rage;
+            }
+            else if (e == "物" && S != null)
+            {
+                g += S.GetBeiDongValueBySName("撕扯伤口") + S.GetBeiDongValueBySName("致命割裂") + S.GetBeiDongValueBySName("敏锐·嗜血狂徒")
+                     + S.GetBeiDongValueBySName("野性·撕裂伤口");
+                if (S.GetBeiDongValueBySName("猎豹形态") > 0 || S.GetBeiDongValueBySName("巨熊形态") > 0) g += 2 * S.GetBeiDongValueBySName("野性·锋利兽爪");
+                float h = S.GetBeiDongValueBySName("野性·血之气息");
+                if (h > 0) g += 2 * h * GetStateCountByShiXue("流血");
+            }
+        }
+        if (g > 0) v = Round(v * (1 + g / 100.0));
+        if (S != null && v < 0 && m.HObj.HZhiYe == "术士" && S.GetBeiDongValueBySName("痛苦加深") > 0)
+            v = -S.JiSuanShangHai_baoji(this, Trunc(-v), e, null, out _);
+        return v;
+    }
+
+    private static void PlayStateSound(Skill.Skill_Stat st, bool beneficial)
+    {
+        AudioManager.YinXiao cue;
+        if (st.StateType != Skill.StateType.生命流失)
+            cue = st.StateType == Skill.StateType.隐身 ? AudioManager.YinXiao.隐身 : beneficial ? AudioManager.YinXiao.增益 : AudioManager.YinXiao.诅咒;
+        else if (st.StateVal > 0) cue = AudioManager.YinXiao.恢复轻;
+        else
+            cue = st.ShangHaiType switch
+            {
+                "冰" => AudioManager.YinXiao.攻击冰,
+                "火" => AudioManager.YinXiao.火焰,
+                "物" => AudioManager.YinXiao.攻击飙血,
+                "自然" => AudioManager.YinXiao.攻击毒液,
+                _ => beneficial ? AudioManager.YinXiao.增益 : AudioManager.YinXiao.诅咒,
+            };
+        AudioManager.PlayYinXiao(cue, 1);
+    }
+
+    /// <summary>Older states of the same kind, source, origin and name leave silently; a corrosion may first burst them.</summary>
+    private void RemoveIdenticalStates(Skill.Skill_Stat st, one_hero_prefab S, long fromId)
+    {
+        static string Clean(string t) => (t ?? "").Trim(' ');
+        var list = currFireModel.HList_stat;
+        var same = list.Where(o => o.StateType == st.StateType && o.SFromId == st.SFromId && Clean(o.SLaiYuan) == Clean(st.SLaiYuan)
+                                   && Clean(o.StateName) == Clean(st.StateName)).ToList();
+        if (same.Count == 0) return;
+        if (st.StateType == Skill.StateType.生命流失 && st.StateName == "腐蚀" && S != null && !S.CheckNeiZhiCD("腐蚀术·催发"))
+        {
+            float q = GetSkillZengQiangValueByName(S.GetZhuDongSkillObjByName("腐蚀术", 0, true), "腐蚀术·催发");
+            if (q > 0)
+            {
+                long sum = 0;
+                foreach (var o in same) sum += Math.Abs((long)Trunc(o.StateVal)) * Trunc(Math.Ceiling(o.StateSeconds_curr * 0.5));
+                int d = Trunc(q * sum / 100.0);
+                if (d > 0)
+                {
+                    S.SetNeiZhiCD("腐蚀术·催发", 4);
+                    int f = JiSuanShangHai_fix(this, d, "暗");
+                    if (f > 0)
+                    {
+                        S.PlayDongHua_skill_text("催发");
+                        AddXue(-f, "暗", "腐蚀术·催发", "腐蚀术·催发", true, fromId, 0, 0);
+                    }
+                }
+            }
+        }
+        foreach (var o in same) RemoveStateClean(o);
+    }
+
+    /// <summary>
+    /// The stacking limit of the kind: at the limit the state closest to ending gives way, unless it has more than
+    /// 5 seconds left and a greater value, when the new state is refused. Health over time counts by element and sign.
+    /// </summary>
+    private bool MakeRoomForState(Skill.Skill_Stat st)
+    {
+        var list = currFireModel.HList_stat;
+        int limit = SkillManager.Instance.GetStateDieJiaCountByStatType(st.StateType);
+        bool isDot = st.StateType == Skill.StateType.生命流失;
+        int c = 0;
+        var byElement = new Dictionary<string, int>();
         try
         {
-            if (!m.HList_stat.Remove(st)) return;
-            if (ControlGuard.TryGetValue(st.StateType, out string guard)) SetNeiZhiCD("被" + guard, 3);
-            ZhaiLuStateDicList();
+            foreach (var o in list)
+            {
+                if (o.StateType != st.StateType) continue;
+                if (!isDot) { c++; continue; }
+                string key = (o.ShangHaiType ?? "") + (o.StateVal > 0 ? "加" : "减");
+                byElement[key] = (byElement.TryGetValue(key, out int k) ? k : 0) + 1;
+            }
         }
-        finally { DelState_depth--; }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            GameLog.Exception("计算状态数量出现了错误：" + ex.Message, ex);
+        }
+        bool full = c >= limit;
+        if (isDot)
+        {
+            string own = (st.ShangHaiType ?? "") + (st.StateVal > 0 ? "加" : "减");
+            full = byElement.TryGetValue(own, out int have) && have >= limit;
+        }
+        if (!full) return true;
+        Skill.Skill_Stat victim = null;
+        foreach (var o in list)
+            if (o.StateType == st.StateType && (victim == null || o.StateSeconds_curr < victim.StateSeconds_curr)) victim = o;
+        if (victim == null) return true;
+        if (victim.StateSeconds_curr > 5 && victim.StateVal > st.StateVal) return false;
+        DelState(victim);
+        return true;
     }
 
     /// <summary>Diminishing multipliers of same-kind positive states by rank: the strongest counts fully.</summary>
     public static readonly float[] ZQ_STATE_MUL = { 1f, 0.5f, 0.25f, 0.05f, 0f };
 
-    private static bool IsStateDecayExcluded(Skill.StateType t) => t is Skill.StateType.生命流失 or Skill.StateType.其它;
+    public static bool IsStateDecayExcluded(Skill.StateType t) => t is Skill.StateType.生命流失 or Skill.StateType.其它;
 
     /// <summary>The rank of a state among positive states of its kind: how many are stronger, or as strong and earlier.</summary>
     public static int GetStateDecayRankAt(Skill.Skill_Stat st, int index, List<Skill.Skill_Stat> list)
@@ -111,12 +435,13 @@ public partial class one_hero_prefab
         return rank < ZQ_STATE_MUL.Length ? ZQ_STATE_MUL[rank] : 0f;
     }
 
-    /// <summary>Rebuilds the sums of the unit's states by kind, which the attribute composition reads.</summary>
-    public void ZhaiLuStateDicList()
+    public void StepC_ZhaiLuStateDicList()
     {
         var m = currFireModel;
+        if (m == null) return;
         var d = m.FStateDicList = new Dictionary<string, float>();
         var list = m.HList_stat;
+        if (list == null) return;
         for (int i = 0; i < list.Count; i++)
         {
             var s = list[i];
@@ -131,6 +456,9 @@ public partial class one_hero_prefab
         }
     }
 
+    /// <summary>Rebuilds the sums of the unit's states by kind, which the attribute composition reads.</summary>
+    public void ZhaiLuStateDicList() => StepC_ZhaiLuStateDicList();
+
     /// <summary>A named special state; beyond its stacking limit the one closest to ending makes room.</summary>
     public void AddState_Other(string statName, int seconds, float val_ShangHai, long fromId, string img_Name, int count_diejia, string statDesc,
         Dictionary<string, float> dic_fujiamsg)
@@ -139,13 +467,12 @@ public partial class one_hero_prefab
         if (string.IsNullOrEmpty(statName) || count_diejia <= 0 || m?.HList_stat == null) return;
         var same = m.HList_stat.Where(s => s.StateType == Skill.StateType.其它 && s.StateName == statName).OrderBy(s => s.StateSeconds_curr).ToList();
         if (same.Count >= count_diejia) DelState(same[0]);
-        m.HList_stat.Add(new Skill.Skill_Stat
-        {
-            StateType = Skill.StateType.其它, SDuiXiang = "敌方", StateName = statName, StateSeconds_tot = seconds, StateSeconds_curr = seconds,
-            ShangHaiType = "自然", SFromId = fromId, StateVal = val_ShangHai, SLaiYuan = "", SImage_Name = img_Name,
-            SDesc_other = string.IsNullOrEmpty(statDesc) ? null : statDesc, SFuJiaMsgList = dic_fujiamsg,
-        });
+        var st = SkillManager.Instance.CreateStateObjByTiaoJian(Skill.StateType.其它, "敌方", statName, seconds, val_ShangHai, "自然", null, fromId, "", img_Name);
+        if (!string.IsNullOrEmpty(statDesc)) st.SDesc_other = statDesc;
+        if (dic_fujiamsg != null) st.SFuJiaMsgList = dic_fujiamsg;
+        m.HList_stat.Add(st);
         ZhaiLuStateDicList();
+        LoadStateList();
     }
 
     /// <summary>A damage-over-time (negative ratio) or healing state whose value comes from the source's power of the type.</summary>
@@ -159,36 +486,24 @@ public partial class one_hero_prefab
         return AddState(Skill.StateType.生命流失, duiXiang, name, seconds, value, type, source.HeroId, laiyuan, img, fujia, fujia != null);
     }
 
-    /// <summary>The 2-second settlement: shield, mana and health over time, from the last state to the first.</summary>
-    public void DoStateJieSuan()
+    /// <summary>The value of a state a skill carries, from the unit's level and bloodline, for damage-like kinds.</summary>
+    public int GetStateValByShangHai(float val_bili)
     {
-        var m = currFireModel;
-        if (m?.HList_stat == null || isSiWang) return;
-        var copy = m.HList_stat.ToList();
-        for (int i = copy.Count - 1; i >= 0 && !isSiWang; i--)
+        int x = Math.Clamp(StateValSum(val_bili), -300, 150);
+        return currFireModel?.HObj?.HGuaiWuType switch
         {
-            var st = copy[i];
-            try
-            {
-                float v = st.StateVal;
-                switch (st.StateType)
-                {
-                    case Skill.StateType.护盾流失: AddDun(Round(v), st.StateName, true, 0); break;
-                    case Skill.StateType.法力流失: if (CheckCanUseFaLi()) AddLan(Round(v), st.StateName, true, 0); break;
-                    case Skill.StateType.生命流失:
-                    {
-                        int a = Trunc(v);
-                        AddXue(a, st.ShangHaiType, st.StateName, st.StateName, true, st.SFromId, 0, 0);
-                        var s = st.SFromId >= 1 ? class_main?.Getone_hero_prefabById(st.SFromId) : null;
-                        if (a < 0 && s?.currFireModel?.HObj != null && !isSiWang) AddChouHen(s.currFireModel, Math.Max(1, s.JiSuanChouHenValue(0, a, "攻击") * CHOUHEN_DOT_PERCENT / 100));
-                        break;
-                    }
-                }
-            }
-            catch (Exception ex) when (ex is not OutOfMemoryException)
-            {
-                GameLog.Error("结算状态《" + st.StateName + "》时出现了错误：" + ex.Message + Environment.NewLine + ex.StackTrace);
-            }
-        }
+            1 => Trunc(x * 1.2), 2 => Trunc(x * 1.5), 3 => Trunc(x * 1.5), 4 => Trunc(x * 1.4), 5 => Trunc(x * 1.8), _ => x,
+        };
+    }
+
+    /// <summary>The value of a resistance-like state a skill carries.</summary>
+    public int GetStateValByKangXing(float val_bili) => Math.Clamp(StateValSum(val_bili), -50, 100);
+
+    private int StateValSum(float r)
+    {
+        var h = currFireModel?.HObj;
+        if (h == null) return 0;
+        long x = Round(h.HLevel * (double)r) + (r >= 0 ? 2L * h.HXueMai : -2L * h.HXueMai);
+        return (int)Math.Clamp(x, int.MinValue, int.MaxValue);
     }
 }

@@ -89,7 +89,19 @@ public sealed class EffectContext
         Attacker.DoShangHai_ByValue(name, type, amount, list, null, false);
 
     public string AreaByAttr(string name, string type, float ratio, List<one_hero_prefab> list) =>
-        Attacker.DoShangHai_ByShuXing(name, type, ratio, list, null, false);
+        Attacker.DoShangHai_ByShuXing(name, type, ratio, list, null);
+
+    /// <summary>
+    /// The attacker summons <paramref name="count"/> units from a summon text ("model_name_percent" entries joined by ",")
+    /// for some seconds, the summon limit applied when <paramref name="limited"/>; the first placed, or null.
+    /// </summary>
+    public one_hero_prefab Summon(string spec, int seconds, int count, bool limited) =>
+        Attacker.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = spec, ZShiChang_chixu = seconds }, count, null, 0, 0, limited, false, false);
+
+    /// <summary>Ground tiles of a kind on the cells for some seconds, hurting (value below 1) the units of a side.</summary>
+    public void Ground(List<(int RowNum, int ColNum)> cells, int kind, string name, int value, int seconds, string type, string side) =>
+        Attacker.class_main.AddDongHua_Map_more(cells.Select(x => Panel_main.CreateZuoBiao(x.RowNum, x.ColNum)).ToList(), kind, name, value,
+            seconds, type, side, Attacker.HeroId);
 
     public void Append(string text) => Log.Append(text);
 }

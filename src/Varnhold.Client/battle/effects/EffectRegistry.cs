@@ -30,13 +30,19 @@ public static class EffectRegistry
         OnAttackAllyAndAreaStates.Rows,
         OnAttackCooldownCuts.Rows,
         OnAttackAllySupport.Rows,
-        OnAttackCounters.Rows);
+        OnAttackCounters.Rows,
+        OnAttackActions.Rows);
 
     /// <summary>Skill-modifier passives walked on every hit of a skill.</summary>
-    public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build();
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitModifiers = Build(OnHitSkillModifiers.Rows);
 
     /// <summary>The attacker's passive records walked on every hit.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> OnHitPassives = Build(
+        OnHitExtraDamage.Rows,
+        OnHitDebuffs.Rows,
+        OnHitDotStates.Rows,
+        OnHitDrains.Rows,
+        OnHitMechanics.Rows,
         OnHitSingleTargetProcs.Rows,
         OnHitAreaProcs.Rows,
         OnHitControlProcs.Rows,

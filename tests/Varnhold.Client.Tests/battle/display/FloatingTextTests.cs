@@ -12,6 +12,7 @@ public class FloatingTextTests
     [Fact]
     public void Rising_texts_park_themselves_and_the_next_ones_reuse_them()
     {
+        PoolMgr.Instance.ClearAllPools(); // texts parked by earlier fights would be handed out first
         var h = new BattleHarness(inLevel: false);
         var u = DisplayFixture.Unit(h);
         u.textShangFuShowType = "详细";

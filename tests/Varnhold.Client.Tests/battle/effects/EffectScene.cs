@@ -65,7 +65,7 @@ public sealed class EffectScene : IDisposable
     {
         Rolls.Enqueue(rolls);
         string log = A.ChuLiGongJiFuJiaXiaoGuo(T, d, type, skill, crit, MainHand);
-        Assert.Empty(Errors);
+        Assert.Equal("", string.Join("\n", Errors));
         Assert.Equal(0, Rolls.Remaining);
         return log;
     }
@@ -105,6 +105,15 @@ public sealed class EffectScene : IDisposable
     }
 
     public static int Hp(one_hero_prefab u) => u.currFireModel.HXue_curr;
+
+    /// <summary>Puts a unit on another free cell at once.</summary>
+    public void Move(one_hero_prefab u, int row, int col)
+    {
+        H.Main.set_ZuoBiaoZhanYong.Remove((u.currFireModel.HRowNum, u.currFireModel.HColNum));
+        u.currFireModel.HRowNum = row;
+        u.currFireModel.HColNum = col;
+        H.Main.set_ZuoBiaoZhanYong.Add((row, col));
+    }
 
     public static string Name(one_hero_prefab u) => EffectContext.Name(u);
 

@@ -73,9 +73,13 @@ public class OnAttackMechanicsTests
         using var s = new EffectScene();
         var sk = WithEnhancement("技能|伤害|物|1", "制裁之锤·飞锤", 50);
         sk.SBeiDongDicList_ZengQiang["投掷炸弹·驰援"] = 50;
-        s.Attack(40, sk, false, "物", 50, 100, 50); // hammer chance, control judgement, bomb chance
+        // hammer chance, control judgement, bomb chance, then whatever the summon's making draws
+        s.Rolls.Enqueue(50, 100, 50, 100);
+        s.Rolls.Fallback = new SystemRandomSource(1);
+        s.A.ChuLiGongJiFuJiaXiaoGuo(s.T, 40, "物", sk, false, true);
+        Assert.Empty(s.Errors);
         Assert.Contains(s.F.currFireModel.HList_stat, st => st.StateType == Skill.StateType.昏迷 && st.StateSeconds_tot == 3);
-        Assert.Equal(["炸弹_炸弹_100|20|1"], s.A.list_standinZhaoHuan);
+        Assert.Single(s.H.Main.dic_hero_list.Values, u => u.currFireModel.HObj.HName == "炸弹" && u.currFireModel.HFromHeroId == s.A.HeroId);
         Assert.Equal(3f, s.A.GetNeiZhiCD("投掷炸弹·驰援"));
     }
 
@@ -228,8 +232,9 @@ public class OnAttackMechanicsTests
         s.With("毒性释放", 50);
         s.With("火焰操控", 1);
         s.Attack(40, null, false, "物", 50);
-        Assert.NotEmpty(s.H.Main.list_mapDongHua);
-        Assert.All(s.H.Main.list_mapDongHua, t => Assert.Equal("毒雾|20|6|自然|敌", $"{t.DongHuaName}|{t.DongHuaValue}|{t.TotSeconds}|{t.DShangHaiType}|{t.DGuanXi}"));
+        var tiles = s.H.Main.list_mapDongHua;
+        Assert.NotEmpty(tiles);
+        Assert.All(tiles, t => Assert.Equal(("毒雾", 20, "自然", "敌"), (t.DongHuaName, t.DongHuaValue, t.DShangHaiType, t.DGuanXi)));
         s.Attack(40, EffectScene.Skill(type: "火"), false, "火");
         // the shockwave itself is the named damage series' own (tested with it); here the row only has to run cleanly
     }

@@ -8,8 +8,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 public class ProcFightTests
 {
     /// <summary>
-    /// Three heroes carrying every finished attack and hit row fight a camp to its end. Each landed weapon attack runs the attack
-    /// and hit phases of its attacker on its target, as the attack's own resolution does.
+    /// Three heroes carrying every finished attack and hit row fight a camp to its end; their weapon attacks open the attack
+    /// and hit phases themselves, and the phases' fragments reach the attacks' log lines.
     /// </summary>
     [Fact]
     public void A_team_full_of_procs_beats_a_camp_with_no_error()
@@ -34,29 +34,63 @@ public class ProcFightTests
             }
             for (int i = 0; i < 5; i++)
                 h.Add(BattleHarness.Hero(10 + i, "豺狼人" + i, 150), "敌", 3 + i % 2, 1 + i);
-            var byName = h.Main.dic_hero_list.Values.ToDictionary(u => u.currFireModel.HObj.HName);
-
-            var fragments = new List<string>();
-            int seen = 0;
-            string winner = null;
-            for (int f = 0; f < 300 * 30 && winner == null; f++)
-            {
-                h.Host.RunFrames(1);
-                var log = h.Main.list_fireLog;
-                for (; seen < log.Count; seen++)
-                {
-                    var p = log[seen].Split('|');
-                    if (p.Length != 5 || p[2] != "普攻") continue;
-                    var a = byName[p[1]];
-                    var t = byName[p[3]];
-                    if (a.isSiWang || t.IsDestroyed) continue;
-                    int d = int.Parse(p[4]);
-                    fragments.Add(a.ChuLiGongJiFuJiaXiaoGuo(t, d, "物", null, false, true) + a.ChuLiMingZhongFuJiaXiaoGuo(t, d, "物", null, false, true));
-                }
-                winner = h.Main.CheckTeamWipe();
-            }
+            var outcome = h.Run(300);
+            string winner = outcome.Winner;
+            var fragments = outcome.Log.Where(l => l.Contains("执行了普攻")).ToList();
             Assert.Equal("我", winner);
-            Assert.Contains(fragments, x => x.StartsWith("，"));
+            Assert.Contains(fragments, x => x.Contains("，"));
+            Assert.Empty(errors);
+        }
+        finally
+        {
+            GameLog.LineLogged -= listen;
+            MyTool.Random = null;
+        }
+    }
+
+    /// <summary>
+    /// Casters whose bolt carries every attack enhancement and hit modifier, and who own every finished row, fight a camp
+    /// through their own skill choice: every skill hit walks both tables on real targets, with no error line.
+    /// </summary>
+    [Fact]
+    public void Casters_whose_skills_carry_every_enhancement_and_modifier_fight_a_camp_with_no_error()
+    {
+        var errors = new List<string>();
+        Action<string, string, LogLevel> listen = (line, _, level) => { if (level == LogLevel.Error) errors.Add(line); };
+        GameLog.LineLogged += listen;
+        MyTool.Random = new SystemRandomSource(11);
+        try
+        {
+            var h = new BattleHarness();
+            var names = EffectCoverageTests.OnAttackPassiveNames.Concat(EffectCoverageTests.OnHitPassiveNames).ToList();
+            for (int i = 0; i < 3; i++)
+            {
+                var hero = BattleHarness.Hero(1 + i, "法师" + i, 800, guaiWuType: 6);
+                hero.HZhiYe = "法师";
+                hero.HShuXingObj.HJingZhun = 50;
+                hero.HShuXingObj.HLan = 5000;
+                hero.HShuXingObj.HGong_bing = hero.HShuXingObj.HGong_huo = hero.HShuXingObj.HGong_an = 40;
+                foreach (var n in names) hero.HSkillList_BeiDong.Add(new Skill.Skill_BeiDong { SName = n, SValue = 30, SLevel = 1 });
+                var u = h.Add(hero, "我", 10, 2 + 2 * i);
+                foreach (var n in names) u.currFireModel.FDicList_BeiDong[n] = 30;
+                u.currFireModel.HLan_curr = 5000;
+                foreach (var type in new[] { "冰", "火", "暗" })
+                {
+                    var bolt = new Skill.Skill_ZhuDong
+                    {
+                        SName = type + "箭", SLevel = 1, SSort = "伤害", SType_shanghai = type, SValue = 30, STime_CD = 1.5f, STime_shifa = 0,
+                        SMuBiaoCount_min = 1, SMuBiaoCount_max = 2, SJuLi_min = 0, SJuLi_max = 8, SState_list = new List<Skill.Skill_Stat>(),
+                        SBeiDongDicList_ZengQiang = EffectCoverageTests.OnAttackEnhancementNames.Concat(EffectCoverageTests.OnHitModifierNames)
+                            .ToDictionary(k => k, _ => 30f),
+                    };
+                    u.currFireModel.List_ZhuDong.Add(bolt);
+                }
+            }
+            for (int i = 0; i < 5; i++)
+                h.Add(BattleHarness.Hero(10 + i, "豺狼人" + i, 300), "敌", 3 + i % 2, 1 + i);
+            var outcome = h.Run(300);
+            Assert.Equal("我", outcome.Winner);
+            Assert.Contains(outcome.Log, l => l.Contains("释放了") && l.Contains("，"));
             Assert.Empty(errors);
         }
         finally

@@ -104,7 +104,7 @@ public static class OnAttackExtraHits
         var tm = c.Target.currFireModel;
         var cells = c.Attacker.GetZuoBiaoListByFanWei(tm.HRowNum, tm.HColNum, 1);
         if (cells.Count == 0) return;
-        c.Attacker.class_main.AddDongHua_Map_more(cells, 4, "毒雾", HalfEven(c.Attr(17) * 0.2f), 6, "自然", tm.HGuanXi, c.Attacker.HeroId);
+        c.Ground(cells, 4, "毒雾", HalfEven(c.Attr(17) * 0.2f), 6, "自然", tm.HGuanXi);
     }
 
     private static void FireControl(EffectContext c)

@@ -22,6 +22,6 @@ public static class OnAttackEnhancementThreatAndSummon
     {
         if (!EffectContext.Chance(c.V) || c.OnCooldown()) return;
         c.Cooldown(3);
-        c.Attacker.DoZhaoHuan("炸弹_炸弹_100", 20, 1, true);
+        c.Summon("炸弹_炸弹_100", 20, 1, true);
     }
 }

@@ -1,0 +1,66 @@
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The new-player guide in the scene: completing a step, the guide bar for steps 5 to 33, the reminder button.</summary>
+public partial class Panel_main
+{
+    public const int GuideBarLastStep = 33;
+
+    public GameObject tran_xinshouzhiyin, tran_xinshoutishi;
+
+    /// <summary>Completes the current guide step through the service; nothing inside a level.</summary>
+    public void DoneXinShouZhiYin()
+    {
+        if (CheckIsGuanQia()) return;
+        UserManager.Instance.DoneXinShouZhiYin(text =>
+        {
+            currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
+            OpenMessageForm_duan(text, "完成新手指引");
+            CheckAndOpenXinBingShiLianForm();
+            LoadBottomMenuCountShow();
+        }, err => OpenWaringForm("完成新手指引：" + err, 0, 1.5f));
+    }
+
+    /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service.</summary>
+    public void LoadXinShouZhiYinBar()
+    {
+        if (tran_xinshouzhiyin == null || CheckIsGuanQia()) return;
+        int step = currXinShouZhiYingOrder;
+        if (step < TrialStepCount || step > GuideBarLastStep) return;
+        tran_xinshouzhiyin.SetActive(true);
+        ClientRequest.Send("User/CreateXinShouZhiYinByOrder", [], data =>
+        {
+            var z = MyTool.FromJSON<User.XinShouZhiYin>(data);
+            if (z == null) { OpenWaringForm("新手指引：解析返回值失败", 0, 1.5f); return; }
+            var label = tran_xinshouzhiyin?.Find("comText")?.GetComponent<UIText>();
+            if (label != null) label.Text = GuideBarText(z);
+        }, err => OpenWaringForm(err, 0, 1.5f));
+    }
+
+    public static string GuideBarText(User.XinShouZhiYin z) =>
+        "新手引指：<color=#D200D2>" + z.ZName + "</color>" + "\n<color=#BF0060>" + z.ZContent + "</color>";
+
+    /// <summary>The reminder button: shown with the number of pending reminders while the reminders setting is on.</summary>
+    public void LoadXinShouTiShi()
+    {
+        if (tran_xinshoutishi == null) return;
+        tran_xinshoutishi.SetActive(false);
+        if (UserManager.Instance.GetUserSetValueByKey("新手提示") != "开启") return;
+        void Show()
+        {
+            if (tran_xinshoutishi == null || tran_xinshoutishi.IsDestroyed) return;
+            int n = CunDangManager.Instance.list_xinshoutixing?.Count ?? 0;
+            if (n < 1) return;
+            tran_xinshoutishi.SetActive(true);
+            var label = tran_xinshoutishi.Find("comText")?.GetComponent<UIText>();
+            if (label != null) label.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var b = tran_xinshoutishi.GetComponent<UIButton>();
+            if (b != null) MyOnClick(b, () => Opener.Open("Panel_XinShouTiShi", this));
+        }
+        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(Show);
+        else Show();
+    }
+}
