@@ -63,7 +63,8 @@ public sealed partial class Panel_GameSet
     {
         DiagTrace.Add("Panel_GameSet 返回存档列表");
         CunDangManager.Instance.EnterSave(0);
-        if (Panel_main._livePM == class_main) Panel_main._livePM = null;
+        // the scene's class-wide marks (its live instance, latches, a pending settlement) go with the save
+        Panel_main.ResetClassWideState();
         class_main = null;
         Engine.Scenes.LoadSceneAsync(BeginScene.Name);
     }

@@ -47,10 +47,13 @@ public class LeavingTests : IDisposable
         BeginScene.Register(_f.Ui.Engine);
         CunDangManager.Instance.currTanSuoObj = new TanSuo();
         CunDangManager.Instance.list_herosave = [new Hero.Hero_save { Id = 9, UId = 501, HName = "凯尔", HIsZhuJue = 1 }];
+        Panel_main._lastCheLiTime = 12f;
+        Panel_main.bol_isZhuanChang = true;
     }
 
     public void Dispose()
     {
+        Panel_main.ResetClassWideState();
         BeginServices.Current = _saved;
         _f.Dispose();
     }
@@ -77,6 +80,7 @@ public class LeavingTests : IDisposable
         Assert.Null(cache.currTanSuoObj);
         Assert.Null(cache.list_herosave);
         Assert.Null(cache.list_userset);
+        Assert.Equal((-999f, false, null), (Panel_main._lastCheLiTime, Panel_main.bol_isZhuanChang, Panel_main._livePM));
     }
 
     [Fact]

@@ -91,16 +91,21 @@ public class PickupRuleTests : IDisposable
         SettingsFixture.Press(input, "Canvas/Image_content/comButton2");
     }
 
-    [Fact]
-    public void An_empty_rule_list_shows_the_add_row_alone()
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("refused")]
+    [InlineData("unreadable")]
+    public void An_empty_refused_or_unreadable_rule_list_shows_the_add_row_alone(string answer)
     {
+        if (answer == "refused") UserController.Answers["GetZhiDingShiQuListByUId"] = _ => ResultJson.Fail("读取失败");
+        if (answer == "unreadable") UserController.Answers["GetZhiDingShiQuListByUId"] = _ => ResultJson.Success("不是列表", "");
         OpenPickupTab();
         Assert.Equal(new[] { "<color=5B4B00>无任何信息</color>".Replace("=5", "=#5") }, RowTexts);
         var add = Rows.GetChild(0);
         Assert.Equal("<color=#006000>添加</color>", SettingsFixture.Text(add, "comButton_update/Text"));
         Assert.False(add.Find("comButton_del").ActiveSelf);
         Assert.Equal("1 / 1", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
-        Assert.Equal(1, ListReads);
+        if (answer == "empty") Assert.Equal(1, ListReads);
     }
 
     [Fact]
@@ -119,6 +124,9 @@ public class PickupRuleTests : IDisposable
         Assert.Equal(2, ListReads);
         Assert.Equal("名称：<color=#004B97>亚麻布</color>  类型：<color=#842B00>物品</color>\n<color=#5B4B00>根据物品名称《<color=#9F5000>亚麻布</color>》进行匹配</color>", RowTexts[0]);
         Assert.Equal("Img_Goods/INV_Fabric_Linen_01", Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
+        SettingsFixture.Press(Rows.GetChild(0), "Image_icon");
+        Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
+        _f.Form("Panel_showMessage").SetActive(false);
 
         PressAdd();
         Pick("物品");
