@@ -8,7 +8,7 @@ public static class WorkDuiHuaRows
 {
     public static readonly (string Quest, string NPCQuYu, string NPCName, string NPCHuiFu, string NPCQuYuOther, string NPCNameOther, string NPCHuiFuOther)[] Rows =
     {
-        ("一点运气", "萨纳里奥要塞", "奥蕾尔·金叶", "冒险者，你的名字我早有耳闻。\n既然来了，就先听我把话说完吧，接下来的路可不好走。", null, null, null),
+        ("一点运气", "萨纳里奥要塞", "奥蕾尔·金叶", "奥泰尔那个老狐狸还活着?<奥蕾尔·金叶笑了笑>\n告诉他，我会派两个德鲁伊去他那儿。不过他欠我的那份星图，这次得一起还。", null, null, null),
         ("一线希望2", "寒风营地", "指挥官阿什拉姆·瓦罗菲斯特", "<指挥官阿什拉姆·瓦罗菲斯特仔细地听完了你的话>\n我明白了。回去让高阶牧师玛多妮尔放心，这件事我记下了。", null, null, null),
         ("丁奇·斯迪波尔", "奈辛瓦里远征队营地", "艾耶克·罗欧克", "原来如此……这可比我想象的还要麻烦。\n谢谢你跑这一趟，接下来的事就交给我吧。", null, null, null),
         ("上级的命令", "瑟银哨塔", "艾沃奈斯", "哈，被锁起来的矮人还记得我?好吧，看在老交情的份上，这个忙我帮了。", null, null, null),
