@@ -17,13 +17,13 @@ public class WorkTextSpreadTests
     private const string Mark = "□";
 
     // Texts several quests read alike on purpose (a chain's repeated thanks, one errand given twice).
-    private static readonly HashSet<string> SharedTexts = typeof(WorkSharedTexts)
+    internal static readonly HashSet<string> SharedTexts = typeof(WorkSharedTexts)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(f => f.IsLiteral && f.FieldType == typeof(string))
         .Select(f => (string)f.GetRawConstantValue()!)
         .ToHashSet(StringComparer.Ordinal);
 
-    private static readonly List<Work> AllQuests = S.GetWorkNameListAll_simple()
+    internal static readonly List<Work> AllQuests = S.GetWorkNameListAll_simple()
         .SelectMany(n => new[] { S.CreateWorkByName(n, "联盟"), S.CreateWorkByName(n, "部落") })
         .ToList();
 
@@ -70,7 +70,7 @@ public class WorkTextSpreadTests
         yield return w.WObj_SuiCong?.SQuYuName;
     }
 
-    private static string Skeleton(string text) => Regex.Replace(Names.Replace(text, Mark), @"\d+", Mark);
+    internal static string Skeleton(string text) => Regex.Replace(Names.Replace(text, Mark), @"\d+", Mark);
 
     private static IEnumerable<(string Field, Func<Work, string> Get)> Fields() => new (string, Func<Work, string>)[]
     {

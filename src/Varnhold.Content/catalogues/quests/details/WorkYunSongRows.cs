@@ -220,7 +220,7 @@ public static class WorkYunSongRows
         ("无人知晓的秘密2", "科多兽坟场", null, "一桶尼耶尔前哨站麦酒", "INV_Drink_19"),
         ("无人知晓的秘密3", "尼耶尔前哨站", null, "安东修士的报告", "INV_Misc_Note_02"),
         ("日常供货", "哨兵岭", null, "治安官格里安·斯托曼的报告", "INV_Scroll_06"),
-        ("昂贵的模具", "加基森", null, "骸骨碎片", "INV_Misc_Gem_09"),
+        ("昂贵的模具", "加基森", null, "骸骨碎片", "INV_Misc_Bone_19"),
         ("昆虫研究2", "永望镇", null, "多诺瓦·雪山的口信", "INV_Letter_14"),
         ("晋升……", "险峻山道", null, "给莫维克的礼物", "INV_Jewelry_Ring_08"),
         ("晨光石", "寒风营地", null, "寒风营地的补给箱", "INV_Crate_09"),
