@@ -29,6 +29,12 @@ public class WorkTextCatalogueSpreadTests
         var stories = TextsOf(w => w.WDesc).Distinct(StringComparer.Ordinal).ToList();
         Assert.InRange(stories.Sum(t => StageDirection.Matches(t).Count), 70, 105);
 
+        var lengths = stories.Select(t => t.Length).OrderBy(n => n).ToList();
+        Assert.InRange(lengths[lengths.Count / 2], 135, 165);
+        Assert.InRange(lengths[^1], 450, 523);
+        // The hero is named in about a third of the stories, not in every one.
+        Assert.InRange(stories.Count(t => t.Contains("{heroname}", StringComparison.Ordinal)), 460, 570);
+
         var above = Quests.Where(w => w.WLevel > 11).Select(w => w.WDesc).Distinct(StringComparer.Ordinal).Select(t => t.Length).OrderBy(n => n).ToList();
         Assert.InRange(above[above.Count / 2], 120, 190);
         Assert.InRange(above[^1], 450, 523);
