@@ -25,7 +25,8 @@ public static class BattleOnce
         host.RunSeconds(fightSeconds);
         watch.Stop();
         long allocated = GC.GetTotalAllocatedBytes(true) - before;
-        Console.WriteLine($"fight {fightSeconds} s in {watch.Elapsed.TotalMilliseconds:F0} ms: {fightSeconds * 1000 / watch.Elapsed.TotalMilliseconds:F0}x real time, {allocated / 1024 / 1024} MB allocated");
+        long retained = GC.GetTotalMemory(forceFullCollection: true);
+        Console.WriteLine($"fight {fightSeconds} s in {watch.Elapsed.TotalMilliseconds:F0} ms: {fightSeconds * 1000 / watch.Elapsed.TotalMilliseconds:F0}x real time, {allocated / 1024 / 1024} MB allocated, {retained / 1024 / 1024} MB still held after the fight");
         Varnhold.Core.MyTool.Random = null;
     }
 }

@@ -10,6 +10,29 @@ public partial class one_hero_prefab
 {
     private const int AStarMaxTakes = 199;
 
+    private static int CellIndex(int row, int col) => (row - 1) * Panel_main.GridCols + (col - 1);
+
+    // one set of search tables per thread (the battle runs on the main thread; tests may run hosts side by side)
+    [ThreadStatic] private static AStarTables _search;
+
+    private sealed class AStarTables
+    {
+        public const int Cells = Panel_main.GridRows * Panel_main.GridCols;
+        public readonly double[] GCost = new double[Cells], HCost = new double[Cells], FCost = new double[Cells];
+        public readonly int[] Parent = new int[Cells], Open = new int[Cells + 1];
+        public readonly bool[] InOpen = new bool[Cells], Closed = new bool[Cells];
+        public int OpenCount;
+
+        public void Reset()
+        {
+            Array.Clear(GCost);
+            Array.Fill(Parent, -1);
+            Array.Clear(InOpen);
+            Array.Clear(Closed);
+            OpenCount = 0;
+        }
+    }
+
     public static double JiSuanXunLuXiaoHao_A_Manhattan(int r1, int c1, int r2, int c2) => Math.Abs(c1 - c2) + Math.Abs(r1 - r2);
 
     public static double JiSuanXunLuXiaoHao_A_SingleStep(Map.ZuoBiao from, Map.ZuoBiao to) =>
@@ -52,49 +75,64 @@ public partial class one_hero_prefab
 
         bool hasCommand = currZhiLing != null;
         bool ownZhuJue = currFireModel.HGuanXi == "我" && currFireModel.HObj?.HIsZhuJue == 1;
-        var start = new AStarModel { CurrZuoBiao = Panel_main.CreateZuoBiao(rowBegin, colBegin) };
-        start.HCost = JiSuanXunLuXiaoHao_A_Manhattan(rowBegin, colBegin, rowEnd, colEnd);
-        start.FCost = start.HCost;
-        var open = new List<AStarModel> { start };
-        var openSet = new Dictionary<string, AStarModel>();
-        var closed = new Dictionary<string, AStarModel> { [start.CurrZuoBiao.ZuoBiaoStr] = start };
+        // The search runs over the 88 cells with flat tables instead of node records: the same order of takes (the
+        // lowest cost first; among equal costs the one added earliest) and the same neighbours, without garbage.
+        var s = _search ??= new AStarTables();
+        s.Reset();
+        int startCell = CellIndex(rowBegin, colBegin);
+        s.HCost[startCell] = JiSuanXunLuXiaoHao_A_Manhattan(rowBegin, colBegin, rowEnd, colEnd);
+        s.FCost[startCell] = s.HCost[startCell];
+        s.Closed[startCell] = true;
+        s.Open[s.OpenCount++] = startCell;
+        var set = class_main.set_ZuoBiaoZhanYong;
+        var objects = class_main.set_ZuoBiaoWeiZhanYong;
 
-        for (int takes = 0; open.Count > 0 && takes < AStarMaxTakes; takes++)
+        for (int takes = 0; s.OpenCount > 0 && takes < AStarMaxTakes; takes++)
         {
-            // the lowest cost first; among equal costs the one added earliest
             int best = 0;
-            for (int i = 1; i < open.Count; i++) if (open[i].FCost < open[best].FCost) best = i;
-            var cur = open[best];
-            open.RemoveAt(best);
-            openSet.Remove(cur.CurrZuoBiao.ZuoBiaoStr);
-            closed[cur.CurrZuoBiao.ZuoBiaoStr] = cur;
-            if (cur.CurrZuoBiao.RowNum == rowEnd && cur.CurrZuoBiao.ColNum == colEnd)
+            for (int i = 1; i < s.OpenCount; i++) if (s.FCost[s.Open[i]] < s.FCost[s.Open[best]]) best = i;
+            int cur = s.Open[best];
+            Array.Copy(s.Open, best + 1, s.Open, best, s.OpenCount - best - 1);
+            s.OpenCount--;
+            s.InOpen[cur] = false;
+            s.Closed[cur] = true;
+            int row = cur / Panel_main.GridCols + 1, col = cur % Panel_main.GridCols + 1;
+            if (row == rowEnd && col == colEnd)
             {
                 var path = new List<Map.ZuoBiao>();
-                for (var n = cur; n != null; n = n.ParentModel) path.Insert(0, n.CurrZuoBiao);
+                for (int n = cur; n >= 0; n = s.Parent[n]) path.Add(Panel_main.CreateZuoBiao(n / Panel_main.GridCols + 1, n % Panel_main.GridCols + 1));
+                path.Reverse();
                 return path;
             }
-            foreach (var nb in class_main.GetZhouWeiZuoBiaoListCanMove(cur.CurrZuoBiao.RowNum, cur.CurrZuoBiao.ColNum, hasCommand))
-            {
-                if (!ownZhuJue && Panel_main.IsZhuJueZuoBiao(nb.RowNum, nb.ColNum)) continue;
-                if (closed.ContainsKey(nb.ZuoBiaoStr)) continue;
-                double g = cur.GCost + JiSuanXunLuXiaoHao_A_SingleStep(cur.CurrZuoBiao, nb);
-                if (openSet.TryGetValue(nb.ZuoBiaoStr, out var known))
+            // the neighbours as the scene lists the free cells around one: rows then columns ascending
+            for (int r = row - 1; r <= row + 1; r++)
+                for (int c = col - 1; c <= col + 1; c++)
                 {
-                    if (g < known.GCost)
+                    if ((r == row && c == col) || r < 1 || r > Panel_main.GridRows || c < 1 || c > Panel_main.GridCols) continue;
+                    if (set.Contains((r, c))) continue;
+                    if (!hasCommand && objects.Contains((r, c))) continue;
+                    if (!ownZhuJue && Panel_main.IsZhuJueZuoBiao(r, c)) continue;
+                    int nb = CellIndex(r, c);
+                    if (s.Closed[nb]) continue;
+                    double g = s.GCost[cur] + (row == r || col == c ? 1 : 1.4);
+                    if (s.InOpen[nb])
                     {
-                        known.GCost = g;
-                        known.FCost = g + known.HCost;
-                        known.ParentModel = cur;
-                        known.ParentZuoBiao = cur.CurrZuoBiao;
+                        if (g < s.GCost[nb])
+                        {
+                            s.GCost[nb] = g;
+                            s.FCost[nb] = g + s.HCost[nb];
+                            s.Parent[nb] = cur;
+                        }
+                        continue;
                     }
-                    continue;
+                    double h = JiSuanXunLuXiaoHao_A_Manhattan(r, c, rowEnd, colEnd);
+                    s.GCost[nb] = g;
+                    s.HCost[nb] = h;
+                    s.FCost[nb] = g + h;
+                    s.Parent[nb] = cur;
+                    s.InOpen[nb] = true;
+                    s.Open[s.OpenCount++] = nb;
                 }
-                double h = JiSuanXunLuXiaoHao_A_Manhattan(nb.RowNum, nb.ColNum, rowEnd, colEnd);
-                var node = new AStarModel { CurrZuoBiao = nb, GCost = g, HCost = h, FCost = g + h, ParentModel = cur, ParentZuoBiao = cur.CurrZuoBiao };
-                openSet[nb.ZuoBiaoStr] = node;
-                open.Add(node);
-            }
         }
         return empty;
     }
