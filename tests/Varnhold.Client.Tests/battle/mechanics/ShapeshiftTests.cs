@@ -117,4 +117,21 @@ public class ShapeshiftTests
         Assert.Equal("野兽782", u.currFireModel.HObj.HImg_face); // the wolf's cooldown holds it; the treant waits for 30 %
         Assert.True(f.H.Host.RunUntil(() => foe.currFireModel.HXue_curr < 100000, 300));
     }
+    [Theory]
+    [InlineData("猎豹形态", "迅捷之爪", "斜掠")]
+    [InlineData("巨熊形态", "愤怒反击", "拍击")]
+    [InlineData("树人形态", "生命复苏", "回春术")]
+    public void A_form_brings_its_passives_and_skills_at_the_units_skill_level(string form, string passive, string skill)
+    {
+        using var f = new MechanicsFight();
+        using var skills = new SkillCatalogueScope();
+        var u = Druid(f);
+        u.currFireModel.HObj.HLevel = 24; // automatic level 24 / 8 + 1 = 4
+        u.DoBianShen(form, 0);
+        Assert.Equal(4, Assert.Single(u.currFireModel.HObj.HSkillList_BeiDong, p => p.SName == passive).SLevel);
+        Assert.True(u.GetBeiDongValueBySName(passive) > 0);
+        Assert.Equal(4, Assert.Single(u.currFireModel.HObj.HSkillList_ZhuDong, z => z.SName == skill).SLevel);
+        u.DoBianShen(form, 0);
+        Assert.Single(u.currFireModel.HObj.HSkillList_BeiDong, p => p.SName == passive); // a second shift does not stack the form
+    }
 }
