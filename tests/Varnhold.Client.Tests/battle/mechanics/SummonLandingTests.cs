@@ -65,4 +65,15 @@ public class SummonLandingTests
         var st = Assert.Single(ally.currFireModel.HList_stat, s => s.StateName == "天怒图腾");
         Assert.Equal((Skill.StateType.伤害, 20f, 8), (st.StateType, st.StateVal, st.StateSeconds_tot));
     }
+    [Fact]
+    public void A_summons_label_counts_its_time_down_each_second()
+    {
+        using var f = new MechanicsFight();
+        var m = Shaman(f);
+        f.Add(2, "木桩", "敌", 2, 8, 100000);
+        var t = m.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = "狼_狼卫_100", ZShiChang_chixu = 8 }, 1, null, 0, 0, false, false, false);
+        Assert.Equal("8", t.text_shengyushichang.Text);
+        Assert.True(f.H.Host.RunUntil(() => t.currFireModel.HShiChang_cunhuo_curr == 3, 300));
+        Assert.Equal("5", t.text_shengyushichang.Text);
+    }
 }
