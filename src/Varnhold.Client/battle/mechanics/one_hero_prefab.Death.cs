@@ -105,11 +105,15 @@ public partial class one_hero_prefab
         GuardedCleanUp("死亡清理-删除对象索引出错：", () => main.Delone_hero_prefabByHId(id));
     }
 
-    /// <summary>Once the fall has been shown: the effect layer is emptied and the unit's display goes back to the pool.</summary>
+    /// <summary>
+    /// Once the fall has been shown: the effect layer is emptied and the unit's display leaves the grid. Units are
+    /// made fresh for each fight rather than taken from the object pool, so the display is destroyed; parking it in
+    /// the pool would only pile up objects nobody takes again.
+    /// </summary>
     private void ClearDeathVisuals()
     {
         GuardedCleanUp("死亡清理-清空动画出错：", () => XiaoHuiAllChildObj(tran_content_donghua));
-        if (GameObject != null && !GameObject.IsDestroyed) PoolMgr.Instance.PushObj(GameObject);
+        if (GameObject != null && !GameObject.IsDestroyed) GameObject.Destroy();
     }
 
     private static void GuardedCleanUp(string prefix, Action step)

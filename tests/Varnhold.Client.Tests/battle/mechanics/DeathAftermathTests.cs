@@ -14,7 +14,7 @@ public class DeathAftermathTests
         f.Add(3, "狼", "敌", 5, 6);
         e.DoXiaoWang(null, "存活到期", "<color=#BB3D00>消亡</color>");
         Assert.False(f.Main.dic_hero_list.ContainsKey(2)); // off the grid at once for every search
-        Assert.True(f.H.Host.RunUntil(() => !e.GameObject.ActiveSelf, 120));
-        Assert.True(e.tran_content_donghua == null || e.tran_content_donghua.ChildCount == 0);
+        Assert.True(f.H.Host.RunUntil(() => e.GameObject.IsDestroyed, 120));
+        Assert.True(e.isSiWang);
     }
 }
