@@ -175,6 +175,7 @@ public partial class one_hero_prefab
             m.HShiChang_bianxing -= 1;
             if (m.HShiChang_bianxing == 0) QuXiaoBianXing();
         }
+        if (HasShiChangLabel()) LoadZhaoHuanShiChang();
         bool frozen = false;
         list_tempState_1s.Clear();
         list_tempState_1s.AddRange(m.HList_stat);

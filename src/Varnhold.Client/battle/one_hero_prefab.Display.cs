@@ -60,6 +60,7 @@ public partial class one_hero_prefab
         LoadZhiYeShow();
         LoadStateList();
         LoadZhuiLieCount();
+        if (HasShiChangLabel()) LoadZhaoHuanShiChang();
     }
 
     /// <summary>The binding's drawing: the whole tile, and on first load the unit's look for a replay.</summary>

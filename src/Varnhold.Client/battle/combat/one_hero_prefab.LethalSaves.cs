@@ -343,6 +343,7 @@ public partial class one_hero_prefab
                 }
             }
         }
+        TryHuangYeBianXing(p, maxHP);
         step = 10;
         LoadSliderShow_xue();
     }

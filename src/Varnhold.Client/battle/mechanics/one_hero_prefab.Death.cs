@@ -28,7 +28,7 @@ public partial class one_hero_prefab
             + " 召唤者=" + m.HFromHeroId + " 来源=" + (class_from?.GameObject?.Name ?? "-"));
         int xue = m.HXue_curr;
         m.HXue_curr = 0;
-        if (!string.IsNullOrEmpty(showText)) PlayDongHua_skill_text(showText);
+        if (!string.IsNullOrEmpty(showText)) PlayDongHua_textShangFu(showText, false, false);
         if (bol_canHasLog && class_main != null)
         {
             var sb = new StringBuilder();
@@ -64,6 +64,8 @@ public partial class one_hero_prefab
             if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) main.isEndFire = true;
             DoClearChouHen();
             callback?.Invoke();
+            if (main != null && ReferenceEquals(main.currSelectClassHero, this)) main.LoadCurrSelectHeroShow();
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
             if (main != null && m != null)
             {
                 main.ZhaiLuGongGongBeiDongList(m.HGuanXi);
@@ -75,6 +77,7 @@ public partial class one_hero_prefab
             GameLog.Exception("处理死亡前置效果时出错（已忽略，保证移除流程继续）：" + e.Message, e);
         }
         DoSiWangRemoval();
+        PlayDongHua_siwang(ClearDeathVisuals);
     }
 
     /// <summary>Forwards to the scene's wipe-out check of the player's side.</summary>
@@ -100,6 +103,17 @@ public partial class one_hero_prefab
         GuardedCleanUp("死亡清理-移除坐标占用出错：", () => main.YiChuZhanYongZuoBiao(m.HRowNum, m.HColNum));
         GuardedCleanUp("死亡清理-删除射线出错：", () => main.DelSheXianByHId(id));
         GuardedCleanUp("死亡清理-删除对象索引出错：", () => main.Delone_hero_prefabByHId(id));
+    }
+
+    /// <summary>
+    /// Once the fall has been shown: the effect layer is emptied and the unit's display leaves the grid. Units are
+    /// made fresh for each fight rather than taken from the object pool, so the display is destroyed; parking it in
+    /// the pool would only pile up objects nobody takes again.
+    /// </summary>
+    private void ClearDeathVisuals()
+    {
+        GuardedCleanUp("死亡清理-清空动画出错：", () => XiaoHuiAllChildObj(tran_content_donghua));
+        if (GameObject != null && !GameObject.IsDestroyed) GameObject.Destroy();
     }
 
     private static void GuardedCleanUp(string prefix, Action step)

@@ -106,6 +106,8 @@ public partial class one_hero_prefab
             var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, r, cc, isQiangZhi);
             if (unit == null) continue;
             first ??= unit;
+            unit.PlayDongHua_bianKuang(0, 3);
+            ChuLiZhaoHuanLuoDiXiaoGuo(unit, currZhuDong);
             unit.ChuLiKaiZhanXiaoGuo();
         }
         return first;
@@ -290,6 +292,13 @@ public partial class one_hero_prefab
             names.Add(HeroManager.Instance.GetHeroShowName(en.currFireModel.HObj, false, 0));
         }
         return names.Count == 0 ? "" : "，因冰冻陷阱·寒意使" + string.Join("\n", names) + "获得寒冷状态";
+    }
+
+    /// <summary>The unit shows a lifetime, polymorph seconds or a mutation numeral.</summary>
+    private bool HasShiChangLabel()
+    {
+        var m = currFireModel;
+        return m?.HObj != null && (m.HShiChang_cunhuo >= 1 || m.HShiChang_bianxing >= 1 || m.HObj.HLevel_bianyi >= 1);
     }
 
     /// <summary>The remaining-time label: polymorph seconds, a permanent summon's mutation numeral, or the lifetime left.</summary>
