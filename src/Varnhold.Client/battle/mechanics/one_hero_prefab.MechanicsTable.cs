@@ -7,5 +7,8 @@ public partial class one_hero_prefab
     {
         dic_act["TryAutoUseShiWu"] = TryAutoUseShiWu;
         InitDicAct_DamageSeriesOne();
+        InitDicAct_StateEffects();
+        InitDicAct_DamageSeriesTwo();
+        InitDicAct_SummonMoveEffects();
     }
 }
