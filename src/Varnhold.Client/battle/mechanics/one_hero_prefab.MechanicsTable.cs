@@ -10,5 +10,7 @@ public partial class one_hero_prefab
         InitDicAct_StateEffects();
         InitDicAct_DamageSeriesTwo();
         InitDicAct_SummonMoveEffects();
+        InitDicAct_ResourceEffects();
+        InitDicAct_HealEffects();
     }
 }
