@@ -12,5 +12,6 @@ public partial class one_hero_prefab
         InitDicAct_SummonMoveEffects();
         InitDicAct_ResourceEffects();
         InitDicAct_HealEffects();
+        InitDicAct_DamageSeriesOneTimed();
     }
 }
