@@ -37,4 +37,18 @@ public class NamedEffectCoverageTests
         foreach (var row in TimedEffectTable.All) u.dic_act[row.Key]();
         Assert.False(u.isSiWang && u.currFireModel.HXue_curr > 0);
     }
+
+    [Fact]
+    public void The_tick_fires_a_scheduled_effect_of_an_owned_passive_after_its_interval()
+    {
+        using var f = new MechanicsFight();
+        var u = f.Add(1, "元素", "敌", 1, 1, 1000);
+        u.currFireModel.HObj.HXingWei = "跟随";
+        u.currFireModel.FDicList_BeiDong["纯净体质"] = 1;
+        u.AddState(Core.Model.Skill.StateType.生命流失, "敌方", "中毒", 60, -1, "自然", 0, "", "", null, false);
+        var foe = f.Add(2, "远处", "我", 11, 8, 100000);
+        foe.currFireModel.HObj.HXingWei = "跟随";
+        Assert.True(f.H.Host.RunUntil(() => u.TryGetStateObjByName("中毒", "") == null, 30 * 8));
+        Assert.InRange(f.H.Host.Engine.Time.Time, 5f, 8f);
+    }
 }
