@@ -24,6 +24,7 @@ public partial class one_hero_prefab
     /// <summary>Schedules the timed effects of an interval block whose test this unit meets.</summary>
     private void ScheduleTimedEffects(int seconds)
     {
+        RunDirectTimedEffects(seconds);
         foreach (var row in TimedEffectTable.ForBlock(seconds))
         {
             if (!dic_act.ContainsKey(row.Key)) continue;

@@ -7,5 +7,11 @@ public partial class one_hero_prefab
     {
         dic_act["TryAutoUseShiWu"] = TryAutoUseShiWu;
         InitDicAct_DamageSeriesOne();
+        InitDicAct_StateEffects();
+        InitDicAct_DamageSeriesTwo();
+        InitDicAct_SummonMoveEffects();
+        InitDicAct_ResourceEffects();
+        InitDicAct_HealEffects();
+        InitDicAct_DamageSeriesOneTimed();
     }
 }
