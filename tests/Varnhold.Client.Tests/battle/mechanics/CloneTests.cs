@@ -96,7 +96,8 @@ public class CloneTests
         using var f = new MechanicsFight();
         var foe = f.Add(2, "木桩", "我", 9, 4, 100000);
         foe.currFireModel.HObj.HXingWei = "跟随";
-        var slime = f.Add(1, "软泥怪", "敌", 5, 4, 400);
+        // a weapon that always hurts, so the pieces' blows show on the post within the wait
+        var slime = f.H.Add(BattleHarness.Hero(1, "软泥怪", 400, guaiWuType: 1), "敌", 5, 4, BattleHarness.Melee(8, 12));
         slime.TryDoFenLie();
         var pieces = f.Main.dic_hero_list.Values.Where(x => x != slime && x.currFireModel.HObj.HName == "软泥怪").ToList();
         Assert.Equal(2, pieces.Count);
