@@ -113,6 +113,7 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>未命中</color>");
             if (bol_canHasLog) log.Append(",未击中").Append(tn);
             t.AddChouHen(currFireModel, 2);
+            log.Append(ChuLiWeiMingZhongFuJiaXiaoGuo(t));
             return;
         }
         bool stunned = t.GetStateCountByStateType(StStun) > 0;
@@ -152,6 +153,7 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>闪避</color>");
             if (bol_canHasLog) log.Append(',').Append(tn).Append("闪避了攻击");
             t.AddChouHen(currFireModel, 2);
+            log.Append(t.ChuLiShanBiFuJiaXiaoGuo(this));
             return;
         }
         if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
@@ -169,6 +171,8 @@ public partial class one_hero_prefab
                 .Append("<color=red>").Append(dmg).Append("</color>点伤害").Append(r.LogStr);
         if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -dmg, "攻击"));
         log.Append(RunSkillHitPhases(t, isMain, dmg, skill, crit, isChuFaSkill));
+        if (t.isSiWang) log.Append(ChuLiJiShaFuJiaXiaoGuo(t, dmg, skill.SType_shanghai));
+        else log.Append(t.ChuLiShouShangHaiXiaoGuo(this, dmg, skill.SType_shanghai, skill, block, crit));
         lastSkillShangHaiType = skill.SType_shanghai;
     }
 
