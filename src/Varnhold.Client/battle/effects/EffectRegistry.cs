@@ -69,6 +69,18 @@ public static class EffectRegistry
     /// <summary>The reactions of a dying unit's summoner and of the side-wide holders, by the passive they answer.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> DeathReactionRows = Build(DeathReactions.Rows);
 
+    /// <summary>The blocking unit's passive records walked on every blocked hit.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> BlockPassives = Build(BlockRows.Rows);
+
+    /// <summary>The entering unit's passive records walked first at battle start.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> BattleStartFirstPass = Build(StartFirstPass.Rows);
+
+    /// <summary>The entering unit's passive records walked second at battle start.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> BattleStartPassives = Build(
+        StartCompanions.Rows,
+        StartSelf.Rows,
+        StartSide.Rows);
+
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
 

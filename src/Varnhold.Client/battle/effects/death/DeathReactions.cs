@@ -65,10 +65,7 @@ public static class DeathReactions
             var s = DemonSummoner(c, c.Key);
             if (s == null) return;
             foreach (var p in (Hero(c).HSkillList_BeiDong ?? new List<Skill.Skill_BeiDong>()).Where(p => p?.SType == "战斗").ToList())
-            {
-                s.currFireModel.HObj.HSkillList_BeiDong.Add(p);
-                s.currFireModel.FDicList_BeiDong[p.SName] = s.GetBeiDongValueBySName(p.SName) + p.SValue;
-            }
+                s.TakeOnPassive(p);
             s.PlayDongHua_skill_text("废物利用");
         }),
         new("恶魔·不洁之血", c =>
