@@ -61,12 +61,13 @@ public partial class one_hero_prefab
                     case "护盾":
                     {
                         int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
-                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out _);
+                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out bool crit);
                         if (t.currFireModel.HGuanXi == "我") v = Round((1 - class_main.GetFuBenYaoSuValue("要素·无助") / 100.0) * v);
                         t.AddDun(v, skill.SName, true, 1);
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
                         if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=blue>").Append(v).Append("</color> 点护盾");
+                        log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, crit));
                         break;
                     }
                     case "法力":
@@ -77,8 +78,11 @@ public partial class one_hero_prefab
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
                         t.AddLan(v, skill.SName, true, 1);
                         if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(v).Append("</color> 点法力");
+                        log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, false));
                         break;
                     }
+                    case "增益": log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, 0, false)); break;
+                    case "减益": log.Append(ChuLiSkillForDiRenXiaoGuo(t, skill, 0, false)); break;
                 }
                 if (!t.isSiWang)
                 {
@@ -208,6 +212,8 @@ public partial class one_hero_prefab
         int threat = JiSuanChouHenValue(skill.SWeiXie, heal, "治疗");
         var foes = t.GetHeroClassListZhouWei(t, 2, 1, "");
         if (threat >= 1 && foes.Count >= 1) foreach (var e in foes) e.AddChouHen(currFireModel, Math.Max(threat / foes.Count, 1));
+        log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, heal, crit));
+        log.Append(t.ChuLiBeiZhiLiaoFuJiaXiaoGuo(this, heal, skill.SType_shanghai, skill, false));
     }
 
     /// <summary>

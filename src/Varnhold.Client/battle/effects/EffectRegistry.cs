@@ -81,6 +81,12 @@ public static class EffectRegistry
         StartSelf.Rows,
         StartSide.Rows);
 
+    /// <summary>A helping skill's enhancements walked for each ally it reached.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> SkillOnAllyEnhancements = Build(AllyEnhancements.Rows);
+
+    /// <summary>The caster's passive records walked for each ally its helping skill reached.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> SkillOnAllyPassives = Build(AllyPassives.Rows);
+
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
 
