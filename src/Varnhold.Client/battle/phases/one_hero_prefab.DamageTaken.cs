@@ -24,7 +24,8 @@ public partial class one_hero_prefab
     public string ChuLiShouShangHaiXiaoGuo(one_hero_prefab class_from, int val_shanghai, string type_shanghai,
         Skill.Skill_ZhuDong skillObj, bool isGeDang, bool bol_isBaoJi)
     {
-        if (class_from?.currFireModel == null || currFireModel?.HObj == null || !IsBound) return "";
+        // a unit the hit's own follow-ups have already killed takes no part any more
+        if (class_from?.currFireModel == null || currFireModel?.HObj == null || !IsBound || isSiWang) return "";
         if (val_shanghai >= 51) PlayDongHua_shoushanghai(type_shanghai);
         totCount_ShouShangHai++;
         currFireModel.HFireTime = class_main.baseFireTime;

@@ -9,6 +9,9 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
+    /// <summary>The holy-seal bonus in percent the seal of vengeance banks and the unit's next seal hit spends.</summary>
+    public float val_shengyinjiachi;
+
     private void RunDamageTakenClosing(EffectContext c)
     {
         var from = c.Target;

@@ -167,6 +167,33 @@ public class DamageTakenTests
         Assert.Equal(534, EffectScene.Hp(s.A)); // a life shield raises heals by 15 %
     }
 
+    [Theory]
+    [InlineData(300, 650, false)]
+    [InlineData(1, 500, true)]
+    public void A_seed_of_life_with_bloom_heals_half_the_hit_and_is_used_up_unless_the_heal_comes_to_nothing(int d, int hp, bool stays)
+    {
+        using var s = new EffectScene();
+        s.A.currFireModel.HXue_curr = 500;
+        s.P.currFireModel.HObj.HZhiYe = "法师";
+        s.P.currFireModel.HLan_curr = 0;
+        s.A.currFireModel.HList_stat.Add(new Skill.Skill_Stat { StateType = Skill.StateType.其它, StateName = "生命之种", StateSeconds_curr = 9,
+            SFromId = s.P.HeroId, SFuJiaMsgList = new Dictionary<string, float> { ["恢复·繁茂"] = 20 } });
+        Taken(s, s.F, d);
+        Assert.Equal(hp, EffectScene.Hp(s.A));
+        Assert.Equal(stays, s.A.TryGetStateObjByName("生命之种", "") != null);
+        Assert.Equal(10, s.P.currFireModel.HLan_curr); // the planter's bloom mana comes with every hit the seed sees
+    }
+
+    [Fact]
+    public void A_unit_already_dying_takes_no_part()
+    {
+        using var s = new EffectScene();
+        s.With("坚甲御敌", 10);
+        s.A.isSiWang = true;
+        Assert.Equal("", s.A.ChuLiShouShangHaiXiaoGuo(s.T, 40, "物", null, false, false));
+        Assert.Equal(0, s.A.totCount_ShouShangHai);
+    }
+
     [Fact]
     public void A_boss_draws_no_interruption_roll()
     {
