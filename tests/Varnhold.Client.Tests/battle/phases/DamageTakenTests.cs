@@ -184,6 +184,39 @@ public class DamageTakenTests
         Assert.Equal(10, s.P.currFireModel.HLan_curr); // the planter's bloom mana comes with every hit the seed sees
     }
 
+    [Theory]
+    [InlineData(2, new double[] { 25 }, true)]
+    [InlineData(2, new double[] { 26 }, false)]
+    [InlineData(3, new double[0], false)]
+    public void The_seal_holder_within_two_answers_for_a_struck_ally_on_its_summed_chance(int apart, double[] rolls, bool fires)
+    {
+        using var s = new EffectScene();
+        s.Move(s.P, 6 + apart, 4);
+        foreach (var (n, v) in new[] { ("复仇圣印", 10f), ("惩戒·强化圣印", 15f) })
+        {
+            s.P.currFireModel.HObj.HSkillList_BeiDong.Add(new Skill.Skill_BeiDong { SName = n, SValue = v });
+            s.P.currFireModel.FDicList_BeiDong[n] = v;
+        }
+        s.H.Main.currTanSuoObj.dic_class_teshu = new() { ["我"] = new(), ["敌"] = new() };
+        s.H.Main.ZhaiLuTeShuLeiList("我");
+        s.With("惩戒·圣印加持", 8);
+        Taken(s, s.F, 40, rowRolls: rolls);
+        Assert.Equal(fires, s.P.CheckNeiZhiCD("复仇圣印"));
+        Assert.Equal(fires ? 8 : 0, s.A.val_shengyinjiachi);
+    }
+
+    [Theory]
+    [InlineData(40, "，触发了目标的乌索克之矛", 900)]
+    [InlineData(41, "", 1000)]
+    public void The_spear_replaces_the_heavy_counter_and_a_failed_throw_tries_nothing_else(int roll, string log, int hp)
+    {
+        using var s = new EffectScene();
+        s.With("沉重反击", 50);
+        s.A.val_wusuokezhimao = 100;
+        Assert.Equal(log, Taken(s, s.F, 40, rowRolls: [roll])); // four cells away: a chance of 40
+        Assert.Equal(hp, EffectScene.Hp(s.F));
+    }
+
     [Fact]
     public void A_unit_already_dying_takes_no_part()
     {
