@@ -52,6 +52,8 @@ public partial class one_hero_prefab
         fushang_an = (int)GetShuXingValueByShuXingName_Inner(57);
         fushang_ziran = (int)GetShuXingValueByShuXingName_Inner(58);
         TryTiQuHaiDaoBeiDong();
+        ChuLiKaiZhanXiaoGuo();
+        if (!CheckIsZhaoHuan()) YingYongHaiDaoQuanJuBeiDong();
         DelayAct("TryAutoUseShiWu", 0.5f);
         DelayAct("DoFreeGuYongBingHanHua", 1f);
         if (GetBeiDongValueBySName("堕落鲜血") > 0) DelayAct("DoDuoLuoXianXue", 1.02f);

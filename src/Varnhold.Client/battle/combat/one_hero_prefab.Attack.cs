@@ -153,6 +153,8 @@ public partial class one_hero_prefab
         }
         if (!result.IsSiWang) T.AddChouHen(currFireModel, JiSuanChouHenValue(w.Val_weixie, -dmg, "攻击"));
         log.Append(RunPuGongPhases(T, isMain, dmg, w.ShangHaiType, crit, wuqiType == 0));
+        if (result.IsSiWang) log.Append(ChuLiJiShaFuJiaXiaoGuo(T, dmg, w.ShangHaiType));
+        else if (gongjiType != "反击") log.Append(T.ChuLiShouShangHaiXiaoGuo(this, dmg, w.ShangHaiType, null, block, crit));
     }
 
     /// <summary>Whether a control of a family lands on the target after its resistances; shrugging one off runs its reaction.</summary>

@@ -243,6 +243,7 @@ public partial class one_hero_prefab
         float chance = Math.Min(b, 75);
         if (!(chance > 0 && chance >= Roll100())) return val_shanghai;
         bol_isGeDang = true;
+        T.ChuLiGeDangFuJiaXiaoGuo(this);
         int v = Round((1 - T.val_fushoujuangu / 100.0) * T.GetShuXingValueByShuXingName_Inner(41));
         bool critical = Math.Min(v / GEDANG_ZHIMING_GONGSHI, GEDANG_ZHIMING_GAILV_MAX) >= Roll100();
         float f = critical ? 1 - GEDANG_JIANSHANG_ZHIMING : 1 - GEDANG_JIANSHANG_BASE;

@@ -61,12 +61,13 @@ public partial class one_hero_prefab
                     case "护盾":
                     {
                         int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
-                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out _);
+                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out bool crit);
                         if (t.currFireModel.HGuanXi == "我") v = Round((1 - class_main.GetFuBenYaoSuValue("要素·无助") / 100.0) * v);
                         t.AddDun(v, skill.SName, true, 1);
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
                         if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=blue>").Append(v).Append("</color> 点护盾");
+                        log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, crit));
                         break;
                     }
                     case "法力":
@@ -77,8 +78,11 @@ public partial class one_hero_prefab
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
                         t.AddLan(v, skill.SName, true, 1);
                         if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(v).Append("</color> 点法力");
+                        log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, false));
                         break;
                     }
+                    case "增益": log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, 0, false)); break;
+                    case "减益": log.Append(ChuLiSkillForDiRenXiaoGuo(t, skill, 0, false)); break;
                 }
                 if (!t.isSiWang)
                 {
@@ -113,6 +117,7 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>未命中</color>");
             if (bol_canHasLog) log.Append(",未击中").Append(tn);
             t.AddChouHen(currFireModel, 2);
+            log.Append(ChuLiWeiMingZhongFuJiaXiaoGuo(t));
             return;
         }
         bool stunned = t.GetStateCountByStateType(StStun) > 0;
@@ -152,6 +157,7 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>闪避</color>");
             if (bol_canHasLog) log.Append(',').Append(tn).Append("闪避了攻击");
             t.AddChouHen(currFireModel, 2);
+            log.Append(t.ChuLiShanBiFuJiaXiaoGuo(this));
             return;
         }
         if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
@@ -169,6 +175,8 @@ public partial class one_hero_prefab
                 .Append("<color=red>").Append(dmg).Append("</color>点伤害").Append(r.LogStr);
         if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -dmg, "攻击"));
         log.Append(RunSkillHitPhases(t, isMain, dmg, skill, crit, isChuFaSkill));
+        if (t.isSiWang) log.Append(ChuLiJiShaFuJiaXiaoGuo(t, dmg, skill.SType_shanghai));
+        else log.Append(t.ChuLiShouShangHaiXiaoGuo(this, dmg, skill.SType_shanghai, skill, block, crit));
         lastSkillShangHaiType = skill.SType_shanghai;
     }
 
@@ -204,6 +212,8 @@ public partial class one_hero_prefab
         int threat = JiSuanChouHenValue(skill.SWeiXie, heal, "治疗");
         var foes = t.GetHeroClassListZhouWei(t, 2, 1, "");
         if (threat >= 1 && foes.Count >= 1) foreach (var e in foes) e.AddChouHen(currFireModel, Math.Max(threat / foes.Count, 1));
+        log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, heal, crit));
+        log.Append(t.ChuLiBeiZhiLiaoFuJiaXiaoGuo(this, heal, skill.SType_shanghai, skill, false));
     }
 
     /// <summary>

@@ -19,6 +19,8 @@ public sealed class EffectContext
     public Skill.Skill_ZhuDong Skill { get; init; }
     public bool Crit { get; init; }
     public bool MainHand { get; init; }
+    /// <summary>Whether the hit was blocked (the damage-taken phase).</summary>
+    public bool Block { get; init; }
     public StringBuilder Log { get; init; }
 
     /// <summary>The key being handled (enhancement name or passive name).</summary>
@@ -33,6 +35,15 @@ public sealed class EffectContext
     public bool IsSkill => Skill != null;
     public bool IsBasic => Skill == null;
     public bool IsDamageSkill => Skill?.SSort == "伤害";
+    /// <summary>Grid distance between the two units of the phase.</summary>
+    public int Dist => Target == null ? 0 : Attacker.JiSuanFanWei(Target.currFireModel.HRowNum, Target.currFireModel.HColNum);
+    /// <summary>The current health percent of the unit whose passives run.</summary>
+    public int HpPercent => Attacker.GetBaiFenBi_xue();
+    public int Level(one_hero_prefab u) => u?.currFireModel?.HObj?.HLevel ?? 0;
+    public string Job(one_hero_prefab u) => u?.currFireModel?.HObj?.HZhiYe;
+    /// <summary>The attribute of the unit whose passives run, without the rating budget.</summary>
+    public int Inner(int n) => Attacker.GetShuXingValueByShuXingName_Inner(n);
+
     public bool IsEnemyTarget => Target?.currFireModel?.HGuanXi != Attacker?.currFireModel?.HGuanXi;
 
     // ---- chance and cooldown ----

@@ -49,6 +49,44 @@ public static class EffectRegistry
         OnHitDotProcs.Rows,
         OnHitFollowUpProcs.Rows);
 
+    /// <summary>The struck unit's passive records walked when it survives an enemy's hit.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> DamageTakenPassives = Build(
+        DamagedSelfHelp.Rows,
+        DamagedRetaliation.Rows,
+        DamagedSurroundings.Rows,
+        DamagedAttackerStates.Rows,
+        DamagedCounters.Rows);
+
+    /// <summary>The killer's passive records walked when its hit has killed the target.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> KillPassives = Build(KillRows.Rows);
+
+    /// <summary>The dodging unit's passive records walked when it dodges a skill.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> DodgePassives = Build(DodgeRows.Rows);
+
+    /// <summary>The dying unit's own passive records walked in its death instant.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> OwnDeathPassives = Build(OwnDeathRows.Rows);
+
+    /// <summary>The reactions of a dying unit's summoner and of the side-wide holders, by the passive they answer.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> DeathReactionRows = Build(DeathReactions.Rows);
+
+    /// <summary>The blocking unit's passive records walked on every blocked hit.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> BlockPassives = Build(BlockRows.Rows);
+
+    /// <summary>The entering unit's passive records walked first at battle start.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> BattleStartFirstPass = Build(StartFirstPass.Rows);
+
+    /// <summary>The entering unit's passive records walked second at battle start.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> BattleStartPassives = Build(
+        StartCompanions.Rows,
+        StartSelf.Rows,
+        StartSide.Rows);
+
+    /// <summary>A helping skill's enhancements walked for each ally it reached.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> SkillOnAllyEnhancements = Build(AllyEnhancements.Rows);
+
+    /// <summary>The caster's passive records walked for each ally its helping skill reached.</summary>
+    public static readonly IReadOnlyDictionary<string, EffectHandler> SkillOnAllyPassives = Build(AllyPassives.Rows);
+
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
 

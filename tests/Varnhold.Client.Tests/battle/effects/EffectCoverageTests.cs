@@ -64,6 +64,56 @@ public class EffectCoverageTests
         "冲撞·失神", "邪恶攻击·连击", "蝰蛇钉刺·迟滞",
     ];
 
+    public static readonly string[] DamageTakenNames =
+    [
+        "崇高信念", "复仇怒火", "和平之愿", "奥术·魔法吸收", "应激充能", "喝下药水", "枯木逢春", "痛中取乐", "鱼人增援", "亡者涌出", "老兵油子", "远古守护", "阿迦玛甘之血", "皇权庇护", "绝望回响", "影遁", "吸收毒液", "再生", "狂暴·激怒", "投石反击", "飞斧", "鬃毛似针", "荆棘之刺", "加装尖刺", "坚甲御敌", "暗影反射", "复仇之剑", "诅咒之躯", "痛快反击", "魔化钢针", "愤怒捶地", "汁液飞溅", "灼热喷薄", "尸毒爆发", "堕落体质", "冰冷体质", "剧毒体质", "腐化体质", "灼热体质", "防护·羞辱", "毁灭·放逐", "防御·忏悔", "寒冰·寒冰结界", "刺杀·凿击", "射击·诱捕", "情绪感染", "速度制衡", "巨钳反击", "被攻击释放·[主动技能]", "愤怒反击", "恐怖背帆", "反它娘的", "齐心复仇", "迅捷反击", "沉重反击", "防御·清算", "元素反击",
+    ];
+
+    public static readonly string[] KillNames =
+    [
+        "击杀恢复生命", "烈焰骷髅", "怨灵复生", "恶魔·恶魔激励", "摧枯拉朽", "杀戮盛宴", "寄生繁衍", "敲骨吸髓", "杀戮之力", "无情收割", "战斗升级",
+    ];
+
+    public static readonly string[] DodgeNames =
+    [
+        "毒牙还击", "优雅还击", "野性·生存本能",
+    ];
+
+    public static readonly string[] OwnDeathNames =
+    [
+        "狂热信仰", "咒怨之体", "幽魂缠身", "暗影破碎", "不死之躯", "暴力延续", "怨气冲天",
+    ];
+
+    public static readonly string[] DeathReactionNames =
+    [
+        "寒冰·寒冬狂潮", "戒律·送葬", "复葬", "神圣·殉难", "恶魔·恶魔专精", "恶魔·废物利用", "恶魔·不洁之血", "恶魔·黑暗契约", "淤泥融合", "自然·图腾回收", "痛失子民", "蛛后之吻", "寄生蛛卵", "僵尸学员", "骷髅复生", "零件回收", "刺杀·冷血", "土灵化石", "亡魂开刃", "魂归潮汐", "葬鱼之歌", "超度亡魂", "副本·鲜活祭品",
+    ];
+
+    public static readonly string[] BlockNames =
+    [
+        "防御·防御专精", "防御·灌魔盾牌", "防守反击", "壁垒之盾",
+    ];
+
+    public static readonly string[] StartFirstNames =
+    [
+        "撺掇入伙", "爸爸的快乐", "深海认可",
+    ];
+
+    public static readonly string[] StartNames =
+    [
+        "携带火炮", "堕落自然之力", "野猪跟随", "寒冰·寒冰专精", "携带恶魔", "狼卫跟随", "霜狼出击", "隐秘行动", "虚化", "猫步", "敏锐·敏锐专精", "狂暴·鲁莽", "狂暴姿态", "海盗", "鲜血交换", "奥术·法力护盾", "墓碑格挡", "防御·神圣格挡", "狂暴·怒不可遏", "我就是王", "双刀加持", "头狼", "刺杀·冷血", "喷射毒液", "学舌", "叫爸爸", "叫爸爸Ⅱ", "奥术·启迪", "戒律·真言术韧", "威风", "深海认可", "海盗·海浪冲击", "邪能·窃贼", "邪能·死亡射线", "伏击",
+    ];
+
+    public static readonly string[] AllyEnhancementNames =
+    [
+        "闪电之盾·回响", "包扎·止血", "治疗波·回流", "治疗波·润泽", "治疗之触·滋养", "回春术·润泽", "真言术盾·盾影", "狼嚎·振奋", "圣光术·余光", "战吼·噪声", "生命守护·加固", "生命守护·回春",
+    ];
+
+    public static readonly string[] AllyPassiveNames =
+    [
+        "借势", "戒律·精神指引", "戒律·戒律专精", "盾影重重", "传播恩典", "魔能传导", "戒律·救赎", "套·虔诚_4", "神圣·祈福", "戒律·痛苦压制", "自然·自然专精", "圣光·圣光闪现", "圣光·圣洁", "神圣·净化", "圣光之幕", "自然·大地治愈", "神圣·神圣专精",
+    ];
+
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>
     public static readonly string[] NotInCatalogue = ["暴虐"];
 
@@ -77,6 +127,16 @@ public class EffectCoverageTests
             (OnAttackPassiveNames, EffectRegistry.OnAttackPassives),
             (OnHitPassiveNames, EffectRegistry.OnHitPassives),
             (OnHitModifierNames, EffectRegistry.OnHitModifiers),
+            (DamageTakenNames, EffectRegistry.DamageTakenPassives),
+            (KillNames, EffectRegistry.KillPassives),
+            (DodgeNames, EffectRegistry.DodgePassives),
+            (OwnDeathNames, EffectRegistry.OwnDeathPassives),
+            (DeathReactionNames, EffectRegistry.DeathReactionRows),
+            (BlockNames, EffectRegistry.BlockPassives),
+            (StartFirstNames, EffectRegistry.BattleStartFirstPass),
+            (StartNames, EffectRegistry.BattleStartPassives),
+            (AllyEnhancementNames, EffectRegistry.SkillOnAllyEnhancements),
+            (AllyPassiveNames, EffectRegistry.SkillOnAllyPassives),
         })
         {
             foreach (var n in names)
