@@ -27,9 +27,11 @@ public class SkillExecutionTests
     [Fact]
     public void A_frost_bolt_lands_its_value_on_a_target_it_cannot_miss()
     {
-        var (_, caster, target) = Pair();
+        var (h, caster, target) = Pair();
         caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
         caster.DoGongJi_Skill_now(Spell("伤害", 40), false);
+        Assert.Equal(1000, target.currFireModel.HXue_curr); // the bolt is still in flight
+        Assert.True(h.Host.RunUntil(() => target.currFireModel.HXue_curr < 1000, 60));
         Assert.Equal(1000 - 44, target.currFireModel.HXue_curr); // round(0.4286 × 0 + 40), +10 % at one cell
         Assert.False(caster.isDoingSkill);
     }
@@ -59,11 +61,13 @@ public class SkillExecutionTests
     public void An_imprecise_monster_can_fumble_a_cast()
     {
         // 10 % less its precision, less 3 per monster type: roster heroes (type 6) never fumble
-        var (_, caster, target) = Pair(precision: 0, guaiWuType: 0);
+        var (h, caster, target) = Pair(precision: 0, guaiWuType: 0);
+        caster.currFireModel.WuQi_zhu = null; // no swings of its own while a shot could still be in flight
         caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
         MyTool.Random = new ScriptedRandomSource(10); // at most the 10 % fumble chance
         try { caster.DoGongJi_Skill_now(Spell("伤害", 40), false); }
         finally { MyTool.Random = null; }
+        h.Host.RunFrames(30); // long enough for a bolt to land, had one been fired
         Assert.Equal(1000, target.currFireModel.HXue_curr);
     }
 
