@@ -30,6 +30,7 @@ public partial class one_hero_prefab
                 currCD_gonggong = GetGongGongCD(w.ShangHaiType);
                 float v = GetBeiDongValueBySName("套·野蛮角斗士_4");
                 if (v > 0 && v >= MyTool.RollDianOne(1, 100)) currCD_gonggong = 0;
+                LoadCurrSelectHeroSkillCDShow();
             }
             AudioManager.PlayYinXiao(w.WuQiType == "弓" ? AudioManager.YinXiao.攻击射箭 : AudioManager.YinXiao.攻击通用, 1);
             PlayDongHua_gongJi_byzuobiao(main.currFireModel.HRowNum, main.currFireModel.HColNum);

@@ -64,6 +64,7 @@ public partial class one_hero_prefab
             if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) main.isEndFire = true;
             DoClearChouHen();
             callback?.Invoke();
+            LoadCurrSelectHeroShow();
             if (main != null && m != null)
             {
                 main.ZhaiLuGongGongBeiDongList(m.HGuanXi);
