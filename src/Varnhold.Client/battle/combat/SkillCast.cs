@@ -24,4 +24,7 @@ public sealed class SkillCast
 
     /// <summary>True while the cast itself is still firing: a shot that lands at once then waits for the rest.</summary>
     public bool Firing;
+
+    /// <summary>Set by the landing whose spell a target reflected: that landing wrote the line and ends there.</summary>
+    public bool Reflected;
 }

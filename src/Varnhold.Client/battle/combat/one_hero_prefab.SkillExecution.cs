@@ -109,8 +109,8 @@ public partial class one_hero_prefab
         finally { isDoingSkill = false; }
     }
 
-    /// <summary>The hit test and damage of one landed shot of a damage skill; false when the landing ends the cast's log at once.</summary>
-    private bool SkillHit(SkillCast cast, one_hero_prefab t, bool isMain, int lv)
+    /// <summary>The hit test and damage of one landed shot of a damage skill.</summary>
+    private void SkillHit(SkillCast cast, one_hero_prefab t, bool isMain, int lv)
     {
         var skill = cast.Skill;
         int count = cast.Count, hit = cast.Hit, precision = cast.Precision;
@@ -131,7 +131,7 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>未命中</color>");
             if (bol_canHasLog) log.Append(",未击中").Append(tn);
             t.AddChouHen(currFireModel, 2);
-            return true;
+            return;
         }
         bool stunned = t.GetStateCountByStateType(StStun) > 0;
         float evade = t.val_youlongchuansuo + t.val_liudongquti;
@@ -163,24 +163,24 @@ public partial class one_hero_prefab
             if (bol_canHasLog) log.Append(',').Append(tn).Append("规避了攻击");
             t.AddChouHen(currFireModel, 1);
             if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
-            return true;
+            return;
         }
         if (!stunned && dodge > 0 && dodge >= MyTool.RollDianOne(1, 100))
         {
             t.PlayDongHua_textShangFu("<color=#4F4F4F>闪避</color>");
             if (bol_canHasLog) log.Append(',').Append(tn).Append("闪避了攻击");
             t.AddChouHen(currFireModel, 2);
-            return true;
+            return;
         }
         if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
         {
             t.PlayDongHua_textShangFu("<color=#5B4B00>抵抗</color>");
             if (bol_canHasLog) { log.Append(',').Append(tn).Append("抵抗了攻击"); t.AddChouHen(currFireModel, 1); }
-            return true;
+            return;
         }
         int dmg = JiSuanShangHai_skill(t, skill, out bool crit, out bool block, isMain, count);
         dmg = SkillHitBonuses(cast, t, dmg);
-        if (ReflectsSkillHit(cast, t, dmg)) return false;
+        if (ReflectsSkillHit(cast, t, dmg)) return;
         class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, dmg));
         t.currFireModel.HFireTime = Math.Max(t.currFireModel.HFireTime, 5);
         var r = t.AddXue(-dmg, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
@@ -190,7 +190,6 @@ public partial class one_hero_prefab
         if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -dmg, "攻击"));
         log.Append(RunSkillHitPhases(t, isMain, dmg, skill, crit, isChuFaSkill));
         lastSkillShangHaiType = skill.SType_shanghai;
-        return true;
     }
 
     private void SkillHeal(Skill.Skill_ZhuDong skill, one_hero_prefab t, StringBuilder log)

@@ -18,7 +18,9 @@ public partial class one_hero_prefab
         cast.Landed++;
         // the caster or the target may have fallen while the shot flew: then this shot hits nobody
         bool bothStand = IsBound && !isSiWang && class_main == cast.Scene && cast.Scene.CheckOneClassIsActive(t);
-        if (bothStand && !SkillHit(cast, t, isMain, lv)) return;
+        cast.Reflected = false;
+        if (bothStand) SkillHit(cast, t, isMain, lv);
+        if (cast.Reflected) return; // a reflected spell wrote the cast's line already
         if (!cast.Firing && cast.Fired > 0 && cast.Landed == cast.Fired) WriteSkillCastLog(cast);
     }
 
@@ -72,6 +74,7 @@ public partial class one_hero_prefab
         AddXue(-dmg, skill.SType_shanghai, skill.SName, skill.SName, true, t.HeroId, 0, 0);
         if (bol_canHasLog) cast.Log.Append("，本次伤害被反射");
         WriteSkillCastLog(cast);
+        cast.Reflected = true;
         return true;
     }
 }
