@@ -142,4 +142,22 @@ public class SkillExecutionTests
         Assert.Contains("抵抗了昏迷", failed);
         Assert.Equal(0, target.GetStateCountByStateType(Skill.StateType.昏迷));
     }
+    [Fact]
+    public void A_heal_cast_under_buried_love_heals_nobody_and_puts_no_state()
+    {
+        var (h, caster, ally) = Pair(targetSide: "我");
+        ally.currFireModel.HXue_curr = 500;
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { ally };
+        caster.val_zangai = 1;
+        var mark = new Skill.Skill_Stat { StateType = Skill.StateType.昏迷, StateName = "昏迷", StateSeconds_tot = 3, StateGaiLv = 100, ShangHaiType = "物", SDuiXiang = "己方" };
+        int lines = h.Main.list_fireLog.Count;
+        caster.DoGongJi_Skill_now(Spell("治疗", 40, mark), false);
+        Assert.Equal(500, ally.currFireModel.HXue_curr);
+        Assert.Equal(0, ally.GetStateCountByStateType(Skill.StateType.昏迷));
+        Assert.Equal(lines, h.Main.list_fireLog.Count);
+        Assert.False(caster.isDoingSkill);
+        caster.val_zangai = 0;
+        caster.DoGongJi_Skill_now(Spell("治疗", 40), false);
+        Assert.True(ally.currFireModel.HXue_curr > 500); // without it the same heal lands
+    }
 }

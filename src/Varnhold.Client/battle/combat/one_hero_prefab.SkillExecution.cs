@@ -21,6 +21,7 @@ public partial class one_hero_prefab
             if (targets == null || targets.Count == 0) return;
             if (!CheckSkillCanDo(skill)) { CheXiaoGongJi_Skill(); return; }
             var first = targets[0];
+            PlaySkillShow(skill, first);
             int precision = Math.Min(ApplyYuSuan(32, GetShuXingValueByShuXingName_Inner(32)), 50);
             var cast = new SkillCast
             {
@@ -65,7 +66,10 @@ public partial class one_hero_prefab
                 switch (skill.SSort)
                 {
                     case "伤害": FireSkillShot(cast, t, i == 0, lv); break;
-                    case "治疗": SkillHeal(skill, t, log); break;
+                    case "治疗":
+                        SkillHeal(skill, t, log);
+                        if (val_zangai > 0) return; // "葬爱" heals nobody: the cast ends without states, log or line
+                        break;
                     case "护盾":
                     {
                         int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
@@ -217,6 +221,7 @@ public partial class one_hero_prefab
         if (GetBeiDongValueBySName("高贵治疗") > 0 && !CheckNeiZhiCD("高贵治疗")) { SetNeiZhiCD("高贵治疗", 5); PlayDongHua_skill_text("高贵治疗"); h = 1; }
         float turn = GetSkillZengQiangValueByName(skill, "治疗术·转化");
         if (turn > 0) h += turn / 100;
+        if (val_zangai > 0) return;
         class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, heal));
         var r = t.AddXue(heal, skill.SType_shanghai, skill.SName, "", true, HeroId, Math.Min(h, 1), 1);
         if (bol_canHasLog)

@@ -1,4 +1,5 @@
 using Varnhold.Core;
+using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
@@ -8,6 +9,15 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
+    /// <summary>The cast's sound, the attack motion toward the first target of a damage or debuff skill, and the skill's picture.</summary>
+    private void PlaySkillShow(Skill.Skill_ZhuDong skill, one_hero_prefab first)
+    {
+        if (!string.IsNullOrEmpty(skill.SSoundYinXiao)) AudioManager.PlayYinXiao(AudioManager.ChangeStringToYinXiao(skill.SSoundYinXiao), 1);
+        if (skill.SSort is "伤害" or "减益" && first?.currFireModel != null)
+            PlayDongHua_gongJi_byzuobiao(first.currFireModel.HRowNum, first.currFireModel.HColNum);
+        if (!string.IsNullOrEmpty(skill.SImg_no)) PlayDongHua_skill("Img_Skill/" + skill.SImg_no);
+    }
+
     private void FireSkillShot(SkillCast cast, one_hero_prefab t, bool isMain, int lv) =>
         cast.Scene.CreateOneDanYao(this, t, cast.Skill.SType_shanghai, () => LandSkillShot(cast, t, isMain, lv));
 
