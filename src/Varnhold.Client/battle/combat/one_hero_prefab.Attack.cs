@@ -106,7 +106,11 @@ public partial class one_hero_prefab
             T.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>", false, false);
             if (bol_canHasLog) log.Append(',').Append(tName).Append("规避了攻击");
             T.AddChouHen(currFireModel, 1);
-            if (!T.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(T, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+            if (!T.CheckNeiZhiCD("流动躯体"))
+            {
+                AddState_ShiXue(T, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+                if (bol_canHasLog) log.Append(",因触发").Append(tName).Append("的流动躯体中毒了");
+            }
             return;
         }
         float g = T.GetShuXingValueByShuXingName(42);
@@ -141,6 +145,7 @@ public partial class one_hero_prefab
         }
         bool isMain = T.HeroId == main.HeroId;
         int dmg = JiSuanShangHai_pugong(T, wuqiType, w.ShangHaiType, out bool crit, out bool block, isMain, totCount);
+        dmg = AddOffHandExtras(T, dmg, totCount, log);
         T.currFireModel.HFireTime = Math.Max(T.currFireModel.HFireTime, 5);
         class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, a.HName, gongjiType, T.currFireModel.HObj.HName, dmg));
         var result = T.AddXue(-dmg, w.ShangHaiType, "普攻", "", true, HeroId, 0, 1);

@@ -166,7 +166,11 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>");
             if (bol_canHasLog) log.Append(',').Append(tn).Append("规避了攻击");
             t.AddChouHen(currFireModel, 1);
-            if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+            if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体"))
+            {
+                AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+                log.Append(",因触发").Append(tn).Append("的流动躯体中毒了");
+            }
             return;
         }
         if (!stunned && dodge > 0 && dodge >= MyTool.RollDianOne(1, 100))
