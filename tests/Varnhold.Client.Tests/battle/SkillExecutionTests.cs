@@ -114,6 +114,27 @@ public class SkillExecutionTests
     }
 
     [Fact]
+    public void Vanish_sheds_its_harmful_states_up_to_its_count_and_its_ambush_strikes_a_near_enemy()
+    {
+        var (_, caster, foe) = Pair();
+        caster.currFireModel.HObj.HShuXingObj.HGong_wu = 100;
+        caster.AddState(Skill.StateType.护甲, "敌方", "破甲", 10, -20, "物", 9, "", "", null, false);
+        caster.AddState(Skill.StateType.命中, "敌方", "致盲", 10, -20, "物", 9, "", "", null, false);
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { caster };
+        var vanish = new Skill.Skill_ZhuDong
+        {
+            SName = "消失", SSort = "特殊", SType_shanghai = "物",
+            SBeiDongList_ZengQiang = new List<Skill.Skill_BeiDong> { new() { SName = "消失·脱身", SValue = 1 }, new() { SName = "消失·暗算", SValue = 50 } },
+            SBeiDongDicList_ZengQiang = new Dictionary<string, float> { ["消失·脱身"] = 1, ["消失·暗算"] = 50 },
+        };
+        caster.DoGongJi_Skill_now(vanish, false);
+        var left = caster.currFireModel.HList_stat.Select(x => x.StateName).ToList();
+        Assert.Contains("消失", left);
+        Assert.Equal(new[] { "破甲" }, left.Where(n => n is "破甲" or "致盲")); // the last harmful state goes first, one of them only
+        Assert.True(foe.currFireModel.HXue_curr < 1000); // half of 100 physical power, less the foe's armour
+    }
+
+    [Fact]
     public void Skill_states_take_their_value_from_the_caster_and_a_self_state_lands_on_the_caster()
     {
         var (_, caster, target) = Pair();
