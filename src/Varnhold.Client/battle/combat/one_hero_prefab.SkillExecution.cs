@@ -73,12 +73,12 @@ public partial class one_hero_prefab
                     case "护盾":
                     {
                         int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
-                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out _);
+                        v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out bool crit);
                         if (t.currFireModel.HGuanXi == "我") v = Round((1 - class_main.GetFuBenYaoSuValue("要素·无助") / 100.0) * v);
                         t.AddDun(v, skill.SName, true, 1);
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
-                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=blue>").Append(v).Append("</color> 点护盾");
+                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(v).Append("</color> 点护盾");
                         break;
                     }
                     case "法力":
