@@ -59,5 +59,6 @@ public partial class Panel_main
         ZhaiLuTeShuLeiList("敌");
         ZhanQianClearMiWu("敌");
         bol_isload_di = true;
+        if (bol_isload_wo) LoadKaiZhanEventForEveryClass();
     }
 }
