@@ -38,6 +38,7 @@ public partial class one_hero_prefab
             if (bol_canHasLog) log.Append(ShowName(this)).Append("执行了").Append(gongjiType);
             int level = currFireModel.HObj.HLevel;
             int count = targets.Count, launched = 0, landed = 0;
+            bool firing = true; // a shot that lands at once waits for the rest before the line is written
             var shots = targets.ToList();
             for (int i = shots.Count - 1; i >= 0; i--)
             {
@@ -46,13 +47,16 @@ public partial class one_hero_prefab
                 launched++;
                 class_main.CreateOneDanYao(this, t, w.ShangHaiType, () =>
                 {
-                    // the landing re-reads both units: either may have fallen while the shot flew
+                    // out of a level a shot does nothing and is not counted; the landing re-reads both units:
+                    // either may have fallen while the shot flew
+                    if (class_main?.currTanSuoObj?.TGuanQiaObj == null) return;
                     landed++;
                     if (IsBound && !isSiWang && class_main.CheckOneClassIsActive(t)) PuGongArrive(t, main, wuqiType, w, gongjiType, count, level, log);
-                    if (landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+                    if (!firing && landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
                 });
             }
-            if (launched == 0 && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+            firing = false;
+            if (landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             bol_jisuchongci = false;
         }
