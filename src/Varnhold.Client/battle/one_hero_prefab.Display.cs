@@ -72,7 +72,7 @@ public partial class one_hero_prefab
         UseFaceHolder(position);
         LoadDisplayAll();
         var h = currFireModel.HObj;
-        int boss = h.HGuaiWuType is 2 or 3 or 5 ? (h.HGuaiWuType == 5 ? 8 : 7) : -1;
+        int boss = h.HGuaiWuType is 2 or 5 ? 7 : h.HGuaiWuType == 3 ? 8 : -1;
         if (isFirst) Record("加载随从信息", string.Join("|", h.HPinJie, FaceText(h), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
     }
 

@@ -145,13 +145,13 @@ public class SkillAttackTests
     [Fact]
     public void A_cast_time_brought_to_nought_by_dark_energy_resolves_at_once_and_stronger()
     {
-        var (_, a, t) = Pair("术士");
+        var (h, a, t) = Pair("术士");
         a.val_heianjingli_jiacheng = 50;
         var s = Spell(type: "暗", cast: 2);
         Use(a, t, s);
         Assert.False(a.isShiFa);
         Assert.Equal(0f, a.val_heianjingli_jiacheng);
-        Assert.True(t.currFireModel.HXue_curr < 100000);
+        Assert.True(h.Host.RunUntil(() => t.currFireModel.HXue_curr < 100000, 60)); // its shot flies at once and lands
     }
 
     [Fact]

@@ -27,9 +27,11 @@ public class SkillExecutionTests
     [Fact]
     public void A_frost_bolt_lands_its_value_on_a_target_it_cannot_miss()
     {
-        var (_, caster, target) = Pair();
+        var (h, caster, target) = Pair();
         caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
         caster.DoGongJi_Skill_now(Spell("伤害", 40), false);
+        Assert.Equal(1000, target.currFireModel.HXue_curr); // the bolt is still in flight
+        Assert.True(h.Host.RunUntil(() => target.currFireModel.HXue_curr < 1000, 60));
         Assert.Equal(1000 - 44, target.currFireModel.HXue_curr); // round(0.4286 × 0 + 40), +10 % at one cell
         Assert.False(caster.isDoingSkill);
     }
@@ -59,11 +61,13 @@ public class SkillExecutionTests
     public void An_imprecise_monster_can_fumble_a_cast()
     {
         // 10 % less its precision, less 3 per monster type: roster heroes (type 6) never fumble
-        var (_, caster, target) = Pair(precision: 0, guaiWuType: 0);
+        var (h, caster, target) = Pair(precision: 0, guaiWuType: 0);
+        caster.currFireModel.WuQi_zhu = null; // no swings of its own while a shot could still be in flight
         caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { target };
         MyTool.Random = new ScriptedRandomSource(10); // at most the 10 % fumble chance
         try { caster.DoGongJi_Skill_now(Spell("伤害", 40), false); }
         finally { MyTool.Random = null; }
+        h.Host.RunFrames(30); // long enough for a bolt to land, had one been fired
         Assert.Equal(1000, target.currFireModel.HXue_curr);
     }
 
@@ -110,6 +114,27 @@ public class SkillExecutionTests
     }
 
     [Fact]
+    public void Vanish_sheds_its_harmful_states_up_to_its_count_and_its_ambush_strikes_a_near_enemy()
+    {
+        var (_, caster, foe) = Pair();
+        caster.currFireModel.HObj.HShuXingObj.HGong_wu = 100;
+        caster.AddState(Skill.StateType.护甲, "敌方", "破甲", 10, -20, "物", 9, "", "", null, false);
+        caster.AddState(Skill.StateType.命中, "敌方", "致盲", 10, -20, "物", 9, "", "", null, false);
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { caster };
+        var vanish = new Skill.Skill_ZhuDong
+        {
+            SName = "消失", SSort = "特殊", SType_shanghai = "物",
+            SBeiDongList_ZengQiang = new List<Skill.Skill_BeiDong> { new() { SName = "消失·脱身", SValue = 1 }, new() { SName = "消失·暗算", SValue = 50 } },
+            SBeiDongDicList_ZengQiang = new Dictionary<string, float> { ["消失·脱身"] = 1, ["消失·暗算"] = 50 },
+        };
+        caster.DoGongJi_Skill_now(vanish, false);
+        var left = caster.currFireModel.HList_stat.Select(x => x.StateName).ToList();
+        Assert.Contains("消失", left);
+        Assert.Equal(new[] { "破甲" }, left.Where(n => n is "破甲" or "致盲")); // the last harmful state goes first, one of them only
+        Assert.True(foe.currFireModel.HXue_curr < 1000); // half of 100 physical power, less the foe's armour
+    }
+
+    [Fact]
     public void Skill_states_take_their_value_from_the_caster_and_a_self_state_lands_on_the_caster()
     {
         var (_, caster, target) = Pair();
@@ -137,5 +162,23 @@ public class SkillExecutionTests
         Assert.Equal("", text);
         Assert.Contains("抵抗了昏迷", failed);
         Assert.Equal(0, target.GetStateCountByStateType(Skill.StateType.昏迷));
+    }
+    [Fact]
+    public void A_heal_cast_under_buried_love_heals_nobody_and_puts_no_state()
+    {
+        var (h, caster, ally) = Pair(targetSide: "我");
+        ally.currFireModel.HXue_curr = 500;
+        caster.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { ally };
+        caster.val_zangai = 1;
+        var mark = new Skill.Skill_Stat { StateType = Skill.StateType.昏迷, StateName = "昏迷", StateSeconds_tot = 3, StateGaiLv = 100, ShangHaiType = "物", SDuiXiang = "己方" };
+        int lines = h.Main.list_fireLog.Count;
+        caster.DoGongJi_Skill_now(Spell("治疗", 40, mark), false);
+        Assert.Equal(500, ally.currFireModel.HXue_curr);
+        Assert.Equal(0, ally.GetStateCountByStateType(Skill.StateType.昏迷));
+        Assert.Equal(lines, h.Main.list_fireLog.Count);
+        Assert.False(caster.isDoingSkill);
+        caster.val_zangai = 0;
+        caster.DoGongJi_Skill_now(Spell("治疗", 40), false);
+        Assert.True(ally.currFireModel.HXue_curr > 500); // without it the same heal lands
     }
 }

@@ -128,6 +128,7 @@ public class UnitLoopTests
         Assert.Equal(500, dummy.currFireModel.HXue_curr);
         Assert.True(h.Host.RunUntil(() => !mage.isShiFa, 300));
         Assert.True(bolt.STime_CD_curr > 0);
+        Assert.True(h.Host.RunUntil(() => dummy.currFireModel.HXue_curr < 500, 60)); // the fire ball lands after its flight
         // 30 from the skill, 5 % more per cell closer than 3
         var line = Assert.Single(h.Main.list_fireLog, l => l.Contains("|法师|火球术|木桩|"));
         int dealt = int.Parse(line.Split('|')[4]);

@@ -168,4 +168,24 @@ public class SelectedUnitDisplayTests
         Assert.Equal(label, Panel_main.XuHangText(heroes));
         Assert.Equal("<color=#6C6C6C>续航:禁用</color>", Panel_main.XuHangText(new List<Hero.Hero_save>()));
     }
+    [Fact]
+    public void The_selected_unit_redraws_its_display_after_a_swing_an_attribute_change_and_its_death()
+    {
+        var h = WithDisplay();
+        var hero = BattleHarness.Hero(1, "甲", 300);
+        var own = h.Add(hero, "我", 9, 4, BattleHarness.Melee(8, 12));
+        var foe = h.Add(BattleHarness.Hero(2, "狼", 1000, xingWei: "跟随"), "敌", 8, 4);
+        h.Main.OnClickHero(own);
+        h.Main.OpenShuXingShowPanel();
+        Assert.Equal("<color=#006000>可用</color>", h.Main.dic_skill_cd[-1].Text);
+        own.DoPuGong(0, new List<one_hero_prefab> { foe }, "普攻");
+        Assert.NotEqual("<color=#006000>可用</color>", h.Main.dic_skill_cd[-1].Text); // the weapon's new cooldown, without a frame
+        var panel = h.Main.tran_showShuXing.Find("comScrollText").GetComponent<comScrollText>();
+        string before = panel.getCurrTextValue();
+        own.AddShuXing(16, 500);
+        Assert.NotEqual(before, panel.getCurrTextValue());
+        Assert.Equal("100", h.Main.text_xue_pre_show.Text);
+        own.DoXiaoWang(null, "", ""); // health drops to nought without the health pipeline's own redraw
+        Assert.Equal("0", h.Main.text_xue_pre_show.Text);
+    }
 }

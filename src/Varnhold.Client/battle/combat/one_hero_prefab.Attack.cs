@@ -30,6 +30,7 @@ public partial class one_hero_prefab
                 currCD_gonggong = GetGongGongCD(w.ShangHaiType);
                 float v = GetBeiDongValueBySName("套·野蛮角斗士_4");
                 if (v > 0 && v >= MyTool.RollDianOne(1, 100)) currCD_gonggong = 0;
+                LoadCurrSelectHeroSkillCDShow();
             }
             AudioManager.PlayYinXiao(w.WuQiType == "弓" ? AudioManager.YinXiao.攻击射箭 : AudioManager.YinXiao.攻击通用, 1);
             PlayDongHua_gongJi_byzuobiao(main.currFireModel.HRowNum, main.currFireModel.HColNum);
@@ -37,6 +38,7 @@ public partial class one_hero_prefab
             if (bol_canHasLog) log.Append(ShowName(this)).Append("执行了").Append(gongjiType);
             int level = currFireModel.HObj.HLevel;
             int count = targets.Count, launched = 0, landed = 0;
+            bool firing = true; // a shot that lands at once waits for the rest before the line is written
             var shots = targets.ToList();
             for (int i = shots.Count - 1; i >= 0; i--)
             {
@@ -45,13 +47,16 @@ public partial class one_hero_prefab
                 launched++;
                 class_main.CreateOneDanYao(this, t, w.ShangHaiType, () =>
                 {
-                    // the landing re-reads both units: either may have fallen while the shot flew
+                    // out of a level a shot does nothing and is not counted; the landing re-reads both units:
+                    // either may have fallen while the shot flew
+                    if (class_main?.currTanSuoObj?.TGuanQiaObj == null) return;
                     landed++;
                     if (IsBound && !isSiWang && class_main.CheckOneClassIsActive(t)) PuGongArrive(t, main, wuqiType, w, gongjiType, count, level, log);
-                    if (landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+                    if (!firing && landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
                 });
             }
-            if (launched == 0 && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+            firing = false;
+            if (landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             bol_jisuchongci = false;
         }
@@ -105,7 +110,11 @@ public partial class one_hero_prefab
             T.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>", false, false);
             if (bol_canHasLog) log.Append(',').Append(tName).Append("规避了攻击");
             T.AddChouHen(currFireModel, 1);
-            if (!T.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(T, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+            if (!T.CheckNeiZhiCD("流动躯体"))
+            {
+                AddState_ShiXue(T, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+                if (bol_canHasLog) log.Append(",因触发").Append(tName).Append("的流动躯体中毒了");
+            }
             return;
         }
         float g = T.GetShuXingValueByShuXingName(42);
@@ -140,6 +149,7 @@ public partial class one_hero_prefab
         }
         bool isMain = T.HeroId == main.HeroId;
         int dmg = JiSuanShangHai_pugong(T, wuqiType, w.ShangHaiType, out bool crit, out bool block, isMain, totCount);
+        dmg = AddOffHandExtras(T, dmg, totCount, log);
         T.currFireModel.HFireTime = Math.Max(T.currFireModel.HFireTime, 5);
         class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, a.HName, gongjiType, T.currFireModel.HObj.HName, dmg));
         var result = T.AddXue(-dmg, w.ShangHaiType, "普攻", "", true, HeroId, 0, 1);

@@ -266,15 +266,15 @@ public partial class one_hero_prefab
     /// <summary>A battle change of an attribute, written to the extra record.</summary>
     public void AddShuXing(int sName, int addVal)
     {
-        if (sName is 6 or 10) return;
-        ApplyShuXing(sName, addVal, allowMaxPools: true);
+        if (sName is not (6 or 10)) ApplyShuXing(sName, addVal, allowMaxPools: true);
+        LoadCurrSelectHeroShuXingShow();
     }
 
     /// <summary>The second form: current health and mana directly, no maximum rage, energy or global fields.</summary>
     public void AddShuXing(int shuxingName, int addValue, bool isLoadShow)
     {
-        if (shuxingName is 12 or 14 or (>= 59 and <= 62)) return;
-        ApplyShuXing(shuxingName, addValue, allowMaxPools: false);
+        if (shuxingName is not (12 or 14 or (>= 59 and <= 62))) ApplyShuXing(shuxingName, addValue, allowMaxPools: false);
+        if (isLoadShow) LoadCurrSelectHeroShuXingShow();
     }
 
     private void ApplyShuXing(int n, int v, bool allowMaxPools)

@@ -20,9 +20,15 @@ public partial class one_hero_prefab
             var targets = currSkillObj_skilljindu_listbeidong;
             if (targets == null || targets.Count == 0) return;
             if (!CheckSkillCanDo(skill)) { CheXiaoGongJi_Skill(); return; }
-            var log = new StringBuilder();
             var first = targets[0];
+            PlaySkillShow(skill, first);
             int precision = Math.Min(ApplyYuSuan(32, GetShuXingValueByShuXingName_Inner(32)), 50);
+            var cast = new SkillCast
+            {
+                Scene = class_main, Skill = skill, IsChuFa = isChuFaSkill, Level = currFireModel.HObj.HLevel, HeroId = HeroId, Precision = precision,
+                Main = first, Firing = true,
+            };
+            var log = cast.Log;
             float fail = 10 - precision;
             float voidPain = first.GetStateFuJiaValueByFuJiaMsg("暗言术痛·虚空");
             if (voidPain > 0) fail += Trunc(voidPain);
@@ -49,15 +55,21 @@ public partial class one_hero_prefab
             }
             int hit = GetShuXingValueByShuXingName(skill.SType_shanghai == "物" ? 30 : 31) + Round(GetSkillZengQiangValueByName(skill, "技·命中增强"));
             int count = targets.Count;
+            cast.Hit = hit;
+            cast.Count = count;
             for (int i = 0; i < count && !isSiWang; i++)
             {
                 var t = targets[i];
                 if (!class_main.CheckOneClassIsActive(t)) continue;
                 int lv = Math.Clamp(currFireModel.HObj.HLevel - t.currFireModel.HObj.HLevel, -5, 5);
+                cast.Fired++;
                 switch (skill.SSort)
                 {
-                    case "伤害": SkillHit(skill, t, i == 0, count, hit, lv, precision, log, isChuFaSkill); break;
-                    case "治疗": SkillHeal(skill, t, log); break;
+                    case "伤害": FireSkillShot(cast, t, i == 0, lv); break;
+                    case "治疗":
+                        SkillHeal(skill, t, log);
+                        if (val_zangai > 0) return; // "葬爱" heals nobody: the cast ends without states, log or line
+                        break;
                     case "护盾":
                     {
                         int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
@@ -66,7 +78,7 @@ public partial class one_hero_prefab
                         t.AddDun(v, skill.SName, true, 1);
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
-                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=blue>").Append(v).Append("</color> 点护盾");
+                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(v).Append("</color> 点护盾");
                         log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, crit));
                         break;
                     }
@@ -93,16 +105,25 @@ public partial class one_hero_prefab
             }
             if (!isSiWang) LandGroundAndSummon(skill, targets, log);
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
-            if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益" or "伤害")
+            cast.Firing = false;
+            if (skill.SSort == "伤害")
+            {
+                // shots that landed while the cast was still firing wait for it; in flight they write from the last landing
+                if (cast.Fired > 0 && cast.Landed == cast.Fired) WriteSkillCastLog(cast);
+            }
+            else if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益")
                 class_main.TryAddFireLog(skill.SSort is "治疗" or "增益" ? 2 : 0, HeroId, skill.SName, log.ToString());
         }
         finally { isDoingSkill = false; }
     }
 
-    private void SkillHit(Skill.Skill_ZhuDong skill, one_hero_prefab t, bool isMain, int count, int hit, int lv, int precision, StringBuilder log,
-        bool isChuFaSkill = false)
+    /// <summary>The hit test and damage of one landed shot of a damage skill.</summary>
+    private void SkillHit(SkillCast cast, one_hero_prefab t, bool isMain, int lv)
     {
-        if (class_main.currTanSuoObj?.TGuanQiaObj == null) return;
+        var skill = cast.Skill;
+        int count = cast.Count, hit = cast.Hit, precision = cast.Precision;
+        bool isChuFaSkill = cast.IsChuFa;
+        var log = cast.Log;
         int d = JiSuanFanWei(t);
         float c = hit + 2 * lv + precision / 2 - t.GetBeiDongValueBySName("融入自然");
         if (d >= 3 && currFireModel.HObj.HZhiYe == "猎人") c += GetBeiDongValueBySName("射击·射击专精");
@@ -111,6 +132,7 @@ public partial class one_hero_prefab
         if (w > 0) c += w * (1 - d);
         w = t.GetBeiDongValueBySName("视线遮挡");
         if (w > 0 && d >= 1) c -= w;
+        if (skill.SName == "扫尾" && GetSkillZengQiangValueByName(skill, "扫尾·巨尾") > 0) c -= 15;
         string tn = ShowName(t);
         if (MyTool.RollDianOne(1, 100) > c)
         {
@@ -149,7 +171,11 @@ public partial class one_hero_prefab
             t.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>");
             if (bol_canHasLog) log.Append(',').Append(tn).Append("规避了攻击");
             t.AddChouHen(currFireModel, 1);
-            if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体")) AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+            if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体"))
+            {
+                AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
+                log.Append(",因触发").Append(tn).Append("的流动躯体中毒了");
+            }
             return;
         }
         if (!stunned && dodge > 0 && dodge >= MyTool.RollDianOne(1, 100))
@@ -167,6 +193,8 @@ public partial class one_hero_prefab
             return;
         }
         int dmg = JiSuanShangHai_skill(t, skill, out bool crit, out bool block, isMain, count);
+        dmg = SkillHitBonuses(cast, t, dmg);
+        if (ReflectsSkillHit(cast, t, dmg)) return;
         class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, dmg));
         t.currFireModel.HFireTime = Math.Max(t.currFireModel.HFireTime, 5);
         var r = t.AddXue(-dmg, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
@@ -205,6 +233,7 @@ public partial class one_hero_prefab
         if (GetBeiDongValueBySName("高贵治疗") > 0 && !CheckNeiZhiCD("高贵治疗")) { SetNeiZhiCD("高贵治疗", 5); PlayDongHua_skill_text("高贵治疗"); h = 1; }
         float turn = GetSkillZengQiangValueByName(skill, "治疗术·转化");
         if (turn > 0) h += turn / 100;
+        if (val_zangai > 0) return;
         class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, heal));
         var r = t.AddXue(heal, skill.SType_shanghai, skill.SName, "", true, HeroId, Math.Min(h, 1), 1);
         if (bol_canHasLog)

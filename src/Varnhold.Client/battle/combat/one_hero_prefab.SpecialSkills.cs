@@ -1,4 +1,5 @@
 using System.Text;
+using Varnhold.Core;
 using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
@@ -20,7 +21,12 @@ public partial class one_hero_prefab
                         AddLan(Trunc(z.SValue), "嘲讽·自嘲", false, 0);
                         if (bol_canHasLog) log.Append("，因嘲讽·自嘲获得<color=blue>").Append(z.SValue).Append("</color>点怒气");
                     }
-                    else if (z?.SName == "嘲讽·备战") AddDun(Trunc(z.SValue * targets.Count), "嘲讽·备战", true, 0);
+                    else if (z?.SName == "嘲讽·备战")
+                    {
+                        int shield = Trunc(z.SValue * targets.Count);
+                        AddDun(shield, "嘲讽·备战", false, 0);
+                        if (bol_canHasLog) log.Append("，因嘲讽·备战获得<color=blue>").Append(shield).Append("</color>点护盾");
+                    }
                 }
                 break;
             case "消失":
@@ -29,14 +35,30 @@ public partial class one_hero_prefab
                 AddState(Skill.StateType.隐身, "自身", "消失", seconds, 0, "物", HeroId, "消失", "", null, false);
                 DoClearChouHen();
                 int n = Trunc(GetSkillZengQiangValueByName(skill, "消失·脱身"));
+                var shed = new List<string>();
                 if (n >= 1)
-                    for (int i = currFireModel.HList_stat.Count - 1; i >= 0 && n > 0; i--)
+                    for (int i = currFireModel.HList_stat.Count - 1; i >= 0 && shed.Count < n; i--)
                     {
+                        if (i >= currFireModel.HList_stat.Count) continue; // a removal may take linked states with it
                         var st = currFireModel.HList_stat[i];
                         if (IsBeneficial(st)) continue;
                         DelState(st);
-                        n--;
+                        shed.Add(st.StateName);
                     }
+                if (shed.Count > 0 && bol_canHasLog) log.Append("，因消失·脱身清除了身上的").Append(string.Join("、", shed)).Append("状态");
+                float ambush = GetSkillZengQiangValueByName(skill, "消失·暗算");
+                if (ambush > 0)
+                {
+                    var foes = GetHeroClassListZhouWei(this, 2, 2, "");
+                    if (foes.Count > 0)
+                    {
+                        PlayDongHua_skill_text("暗算");
+                        var t = foes[MyTool.RollDianOne(0, foes.Count - 1)];
+                        int d = JiSuanShangHai_fix(t, Trunc(ambush * GetShuXingValueByShuXingName_Inner(16) / 100.0), "物");
+                        t.AddXue(-d, "物", "消失·暗算", "消失·暗算", true, HeroId, 0, 0);
+                        if (bol_canHasLog) log.Append("，因消失·暗算对").Append(ShowName(t)).Append("造成了<color=red>").Append(d).Append("</color>点物伤");
+                    }
+                }
                 break;
             }
             case "净化":
@@ -52,7 +74,11 @@ public partial class one_hero_prefab
                     if (water > 0 && t.currFireModel.HList_stat.Count < before)
                     {
                         int heal = Trunc(water * GetShuXingValueByShuXingName_Inner(22) / 100.0);
-                        if (heal >= 1) t.AddXue(heal, "神圣", "净化·圣水", "净化·圣水", true, HeroId, 0, 0);
+                        if (heal >= 1)
+                        {
+                            t.AddXue(heal, "神圣", "净化·圣水", "净化·圣水", true, HeroId, 0, 0);
+                            if (bol_canHasLog) log.Append("，净化·圣水为").Append(ShowName(t)).Append("恢复").Append(heal).Append("点生命");
+                        }
                     }
                 }
                 break;

@@ -64,7 +64,7 @@ public partial class one_hero_prefab
             if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) main.isEndFire = true;
             DoClearChouHen();
             callback?.Invoke();
-            if (main != null && ReferenceEquals(main.currSelectClassHero, this)) main.LoadCurrSelectHeroShow();
+            LoadCurrSelectHeroShow();
             AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
             if (main != null && m != null)
             {

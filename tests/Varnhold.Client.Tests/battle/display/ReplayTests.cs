@@ -28,6 +28,21 @@ public class ReplayTests
         return (h, map);
     }
 
+    [Theory]
+    [InlineData(2, "7")]
+    [InlineData(5, "7")]
+    [InlineData(3, "8")]
+    [InlineData(1, "-1")]
+    [InlineData(6, "-1")]
+    public void A_units_recorded_look_carries_the_boss_mark_of_its_monster_type(int guaiWuType, string mark)
+    {
+        var live = new BattleHarness();
+        var log = DisplayFixture.StartRecording(live);
+        live.Add(BattleHarness.Hero(1, "头目", 200, guaiWuType: guaiWuType), "敌", 7, 4);
+        var look = Assert.Single(log, r => r.RHId == 1 && r.RXingWei == "加载随从信息");
+        Assert.Equal(mark, look.RContent.Split('|')[2]);
+    }
+
     [Fact]
     public void A_recorded_fight_replays_every_units_events_in_their_recorded_order()
     {

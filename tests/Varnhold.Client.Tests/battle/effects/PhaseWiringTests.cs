@@ -78,7 +78,11 @@ public class PhaseWiringTests
     {
         var (h, a, t, n) = Cast();
         MyTool.Random = new SystemRandomSource(3);
-        try { a.DoGongJi_Skill_now(Bolt(), false); }
+        try
+        {
+            a.DoGongJi_Skill_now(Bolt(), false);
+            Assert.True(h.Host.RunUntil(() => h.Main.list_fireLog.Any(l => l.Contains("释放了寒冰箭")), 60)); // both bolts land
+        }
         finally { MyTool.Random = null; }
         string line = h.Main.list_fireLog.Single(l => l.Contains("释放了寒冰箭"));
         Assert.Equal(2, Count(line, Steal));
@@ -91,7 +95,11 @@ public class PhaseWiringTests
         var (h, a, _, _) = Cast();
         a.val_jingyusuanji = 100;
         MyTool.Random = new SystemRandomSource(3);
-        try { a.DoGongJi_Skill_now(Bolt(), false); }
+        try
+        {
+            a.DoGongJi_Skill_now(Bolt(), false);
+            Assert.True(h.Host.RunUntil(() => h.Main.list_fireLog.Any(l => l.Contains("释放了寒冰箭")), 60)); // both bolts land
+        }
         finally { MyTool.Random = null; }
         // the main target's second run starts the cooldown, so the second target gets one run only
         Assert.Equal(3, Count(h.Main.list_fireLog.Single(l => l.Contains("释放了寒冰箭")), Steal));

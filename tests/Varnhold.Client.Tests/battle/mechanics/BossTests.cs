@@ -22,7 +22,8 @@ public class BossTests
     {
         using var f = new MechanicsFight();
         f.Main.currTanSuoObj.TGuanQiaObj.GNanDu_real = difficulty;
-        f.Add(1, "剑士", "我", 6, 4, xue: 100000);
+        var sword = f.Add(1, "剑士", "我", 6, 4, xue: 100000);
+        sword.currFireModel.WuQi_zhu = null; // unarmed: only the phase skills change the boss's health here
         var boss = f.Add(2, "头目", "敌", 5, 4, 1000, type: 2);
         boss.currFireModel.HObj.HSkillZhuDong_1 = Phase("裂地");
         boss.currFireModel.HObj.HSkillZhuDong_2 = Phase("咆哮");
@@ -33,11 +34,16 @@ public class BossTests
         boss.ChuLiBossJieDuanSkill(); // what the health change runs after a boss is hurt
         Assert.Equal(before, f.Main.list_fireLog.Count); // nothing within the same frame
         f.H.Host.RunFrames(1);
-        var cast = f.Main.list_fireLog.Skip(before).Where(l => l.Contains("|头目|")).Select(l => l.Split('|')[2]).ToList();
+        // the phase skills are cast in that frame; their shots land a moment later
+        var phases = new[] { "裂地", "咆哮", "末日" };
+        List<string> Hits() => f.Main.list_fireLog.Skip(before).Where(l => l.Contains("|头目|")).Select(l => l.Split('|')[2]).Where(phases.Contains).ToList();
+        int want = expected.Length == 0 ? 0 : expected.Split(',').Length;
+        f.H.Host.RunUntil(() => Hits().Count >= want, 30);
+        var cast = Hits();
         Assert.Equal(expected, string.Join(",", cast));
         boss.ChuLiBossJieDuanSkill(); // each phase is held back by its own cooldown
-        f.H.Host.RunFrames(1);
-        Assert.Equal(cast.Count, f.Main.list_fireLog.Skip(before).Count(l => l.Contains("|头目|") && !l.Contains("普攻")));
+        f.H.Host.RunFrames(30);
+        Assert.Equal(cast.Count, Hits().Count);
         Assert.False(boss.isShiFa);
     }
 

@@ -27,6 +27,7 @@ public class UnitHelperTests
         u.AddLianJiDian(add);
         Assert.Equal(left, u.val_lianjidian);
         f.H.Host.RunFrames(2); // the triggered cast comes through the timer
+        if (casts > 0) Assert.True(f.H.Host.RunUntil(() => f.Main.list_fireLog.Any(l => l.Contains("|刺客|剔骨|")), 30)); // and its shot lands
         Assert.Equal(casts, f.Main.list_fireLog.Count(l => l.Contains("|刺客|剔骨|")));
     }
 
