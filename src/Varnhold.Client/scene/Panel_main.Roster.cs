@@ -127,6 +127,18 @@ public partial class Panel_main
         return u;
     }
 
+    /// <summary>After the follower list closes: a team change rebuilds the line-up, other changes redraw the counters;
+    /// the game resumes in every case.</summary>
+    public void ChuLiHeroListCallBack(List<string> list_caozuo)
+    {
+        if (list_caozuo != null)
+        {
+            if (list_caozuo.Contains("上下阵")) LoadHeroList_wo(0);
+            if (list_caozuo.Contains("更换装备") || list_caozuo.Contains("招募俘虏") || list_caozuo.Contains("流放")) LoadBottomMenuCountShow();
+        }
+        SetGameZanTingOrNot(false);
+    }
+
     /// <summary>Target picking is armed: the next tap on an enemy becomes the selected unit's forced target.</summary>
     public bool bol_isXuanQu;
 
@@ -137,6 +149,13 @@ public partial class Panel_main
     public void OnClickHero(one_hero_prefab u)
     {
         if (u?.currFireModel == null) return;
+        if (gObj_gongcheng != null)
+        {
+            if (gObj_gongcheng.GName == "战斗机器人") OpenWaringForm("当前道具不能以随从为目标", 0, 1.5f);
+            else if (u.currFireModel.HGuanXi == "我") OpenWaringForm("当前道具不能以己方随从为目标", 0, 1.5f);
+            else UseDaoJu_ForZhaDan(u);
+            return;
+        }
         bool enemy = u.currFireModel.HGuanXi == "敌";
         if (currSelectClassHero != null || enemy)
         {

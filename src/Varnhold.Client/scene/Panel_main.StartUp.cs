@@ -35,9 +35,11 @@ public partial class Panel_main
         {
             LoadMiWuList();
             LoadMainMessage();
+            LoadMapList();
             bol_isStarted = true;
             LoadOtherListFrom("init", null, 0);
             LoadBottomMenu();
+            LoadLiaoTianChuang();
             LoadCurrOtherMsgShow();
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);

@@ -86,7 +86,9 @@ public partial class Panel_main
         bool level = CheckIsGuanQia();
         SetActive(tran_showHeroMsg, level);
         SetActive(tran_showOhterMsg, !level);
-        if (level) LoadCurrSelectHeroShow();
+        if (!level) return;
+        LoadDaoJuList();
+        LoadCurrSelectHeroShow();
     }
 
     /// <summary>The area box: the walk path line.</summary>
@@ -97,5 +99,6 @@ public partial class Panel_main
         text_showOtherMsg.Text = route != null && route.Count >= 2
             ? "移动路径：<color=#842B00>" + string.Join("、", route.Skip(1)) + "</color>"
             : "移动路径：无";
+        LoadGoodsKuaiJieMenu();
     }
 }
