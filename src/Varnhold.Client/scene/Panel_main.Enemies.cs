@@ -50,8 +50,9 @@ public partial class Panel_main
                 var one = new HashSet<(int X, int Y)> { cell };
                 XiaoChuMiWuXiaoGuo(one, "我");
                 XiaoChuMiWuXiaoGuo(one, "敌");
-                FogOf("我").Remove(cell);
-                FogOf("敌").Remove(cell);
+                // the tower's cell stays clear even where the layer has no tile for it
+                dic_miwu_list_wo.Remove(cell);
+                dic_miwu_list_di.Remove(cell);
             }
             LoadOneFireModel(m);
         }

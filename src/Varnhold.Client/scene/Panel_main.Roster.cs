@@ -111,7 +111,7 @@ public partial class Panel_main
     public one_hero_prefab LoadOneFireModel(FireModel fObj)
     {
         if (fObj?.HObj == null) return null;
-        if (fObj.HRowNum < 1 || fObj.HColNum < 1 || CheckCellTaken(fObj.HRowNum, fObj.HColNum, false))
+        if (fObj.HRowNum < 1 || fObj.HColNum < 1 || CheckZuoBiaoJiZhanYong(fObj.HRowNum, fObj.HColNum, false))
             ShenQingZuoBiao(fObj, 0, 0, 7);
         var parent = tran_content_hero ?? GameObject;
         var go = MainSceneViews.UnitView(parent, fObj);
