@@ -31,11 +31,22 @@ public partial class Panel_main
         if (heroes == null) return;
         foreach (var u in dic_hero_list.Values.ToList())
             if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") dic_hero_list.Remove(u.currFireModel.HObj.Id);
-        LoadHeroList_wo(heroes);
+        // the fight order is each hero's first place among the plan's records
+        var records = FangAnModelManager.Instance.GetFangAnObjByOrder(currFangAnOrder)?.FRecordList;
+        if (records != null)
+        {
+            var order = new Dictionary<long, int>();
+            for (int i = 0; i < records.Count; i++)
+                if (records[i] != null) order.TryAdd(records[i].FHId, i + 1);
+            foreach (var hero in heroes)
+                if (hero != null && order.TryGetValue(hero.Id, out int at)) hero.HOrder_fire = at;
+        }
+        LoadHeroList_wo(heroes, records);
     }
 
-    /// <summary>Places the given heroes as the player's side; in an area saved cells are reused, else row 11 by order.</summary>
-    public void LoadHeroList_wo(List<Hero> heroes)
+    /// <summary>Places the given heroes as the player's side: in a level on their plan cells (or rows 9 to 11), in an
+    /// area on their saved cells, else on row 11 by order.</summary>
+    public void LoadHeroList_wo(List<Hero> heroes, List<FangAnModel.FangAnRecord> records = null)
     {
         currTanSuoObj.TList_Hero_wo = heroes;
         list_zhanyong_temp = new();
@@ -74,7 +85,7 @@ public partial class Panel_main
             }
             else
             {
-                FenPeiZhanWei(m);
+                FenPeiZhanWei(m, records);
                 AddFireLogHero(hero);
             }
             models.Add(m);
@@ -82,6 +93,7 @@ public partial class Panel_main
         CunDangManager.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
         foreach (var m in models) LoadOneFireModel(m);
         bol_isload_wo = true;
+        CheckBothSidesLoaded();
         if (level)
         {
             ZhaiLuGongGongBeiDongList("我");
@@ -94,17 +106,44 @@ public partial class Panel_main
     private static readonly int[] FenPeiCols = [4, 5, 3, 6, 2, 7];
 
     /// <summary>A cell of rows 9 to 11 not yet handed out to this line-up.</summary>
-    public void FenPeiZhanWei(FireModel fObj)
+    public void FenPeiZhanWei(FireModel fObj) => FenPeiZhanWei(fObj, null);
+
+    /// <summary>
+    /// The model's cell in a level: its plan cell when it has one (the two protagonist cells only for the player's
+    /// main character), else the first cell of rows 9 to 11 not yet handed out and not a plan cell; a free
+    /// mercenary prefers its own row.
+    /// </summary>
+    public void FenPeiZhanWei(FireModel fObj, List<FangAnModel.FangAnRecord> list_re)
     {
-        for (int r = 9; r <= 11; r++)
-            foreach (int c in FenPeiCols)
-                if (!list_zhanyong_temp.Contains((r, c)))
-                {
-                    fObj.HRowNum = r;
-                    fObj.HColNum = c;
-                    list_zhanyong_temp.Add((r, c));
-                    return;
-                }
+        if (fObj == null) return;
+        var planCells = new HashSet<(int, int)>();
+        if (list_re != null)
+            foreach (var r in list_re)
+                if (r != null && r.FRowNum >= 1 && r.FColNum >= 1) planCells.Add((r.FRowNum, r.FColNum));
+        bool Free((int, int) cell) => !list_zhanyong_temp.Contains(cell) && !planCells.Contains(cell);
+        (int Row, int Col)? pick = null;
+        var hero = fObj.HObj;
+        if (hero is { HIsZhuJue: 1 } && hero.Id != UserManager.Instance.GetCurrZhuJueId())
+        {
+            int n = Core.MyTool.TryConvertToInt(hero.HFuJiaMsg);
+            if (n > 0) pick = FenPeiCols.Select(c => (n + 8, c)).Where(Free).Select(x => ((int, int)?)x).FirstOrDefault();
+        }
+        pick ??= Enumerable.Range(9, 3).SelectMany(r => FenPeiCols.Select(c => (r, c))).Where(Free).Select(x => ((int, int)?)x).FirstOrDefault();
+        var rec = hero == null ? null : list_re?.FirstOrDefault(r => r != null && r.FHId == hero.Id);
+        if (rec != null)
+        {
+            fObj.HId_gensui = rec.FHId_gensui;
+            if (rec.FRowNum >= 1 && rec.FColNum >= 1 && (!IsZhuJueZuoBiao(rec.FRowNum, rec.FColNum) || CheckIsWoFangZhuJue(fObj)))
+            {
+                fObj.HRowNum = rec.FRowNum;
+                fObj.HColNum = rec.FColNum;
+                return;
+            }
+        }
+        if (pick == null) return;
+        fObj.HRowNum = pick.Value.Row;
+        fObj.HColNum = pick.Value.Col;
+        list_zhanyong_temp.Add(pick.Value);
     }
 
     /// <summary>Places one unit: a taken or missing cell is replaced by a random free one of rows 2 to 7.</summary>

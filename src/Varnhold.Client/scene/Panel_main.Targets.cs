@@ -83,8 +83,16 @@ public partial class Panel_main
             }
             LoadOtherMuBiaoOne(m);
         }
-        LoadHeroList_wo(0);
-        LoadHeroList_di();
+        if (currTanSuoObj.TGuanQiaObj?.GType == "PK")
+        {
+            LoadHeroList_wo_pk();
+            LoadHeroList_di_pk();
+        }
+        else
+        {
+            LoadHeroList_wo(0);
+            LoadHeroList_di();
+        }
         SetGameZanTingOrNot(false);
     }
 
