@@ -13,30 +13,23 @@ public class CampFightWindowTests
     private const string Home = "北郡修道院";
     private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
 
-    private static List<(string Path, string Text)> Labels(string dump) =>
-        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
 
     // The character is made by the service while no game runs; it stands in the home area's camp region at full
     // battle speed. Answers the id of a camp there.
     private static long PrepareSave(string data)
     {
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try
+        long campId = 0;
+        WindowSaves.CreateCharacter(data, uId =>
         {
-            long uId = LocalDB.Select<User_Login>().First().Id;
-            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
-            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
-            Assert.True(DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg) != null, msg);
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Home));
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "默认战斗速度", "6"));
             ResultJson r = null;
             RouteTable.RegisterAll();
             LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
             Assert.True(r.IsSuccess, r.Message);
-            var camp = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).First(t => t.MType == "聚集点");
-            return camp.Id;
-        }
-        finally { LocalDB.Close(); }
+            campId = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).First(t => t.MType == "聚集点").Id;
+        });
+        return campId;
     }
 
     [Fact]
@@ -83,11 +76,11 @@ public class CampFightWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);
 
-        Assert.Contains(Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text.Contains("挑战"));
-        var level = Labels(levelDump);
+        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text.Contains("挑战"));
+        var level = WindowSaves.Labels(levelDump);
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Contains("进度"));
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
-        var end = Labels(endDump);
+        var end = WindowSaves.Labels(endDump);
         Assert.Contains(end, l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
         Assert.DoesNotContain(end, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Length > 0);
         foreach (var shot in new[] { areaShot, levelShot, endShot })

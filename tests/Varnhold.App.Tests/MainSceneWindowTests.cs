@@ -9,23 +9,7 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class MainSceneWindowTests
 {
-    private static List<(string Path, string Text)> Labels(string dump) =>
-        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
 
-    // The character is made by the service as the creation panel would ask for it, while no game runs.
-    private static void CreateCharacter(string data)
-    {
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try
-        {
-            long uId = LocalDB.Select<User_Login>().First().Id;
-            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
-            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
-            var bundle = DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg);
-            Assert.True(bundle != null, msg);
-        }
-        finally { LocalDB.Close(); }
-    }
 
     [Fact]
     public void A_created_character_arrives_in_the_home_area_with_grid_team_targets_top_bar_and_menu()
@@ -50,7 +34,7 @@ public class MainSceneWindowTests
         });
         var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
         Assert.True(code1 == 0, out1);
-        CreateCharacter(data);
+        WindowSaves.CreateCharacter(data);
 
         File.WriteAllLines(enter, new[]
         {
@@ -72,14 +56,14 @@ public class MainSceneWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);
 
-        var labels = Labels(dump);
+        var labels = WindowSaves.Labels(dump);
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.Length > 0);
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_shichang") && l.Text.StartsWith("时长"));
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_menu/menu_综合"));
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_other/"));
-        Assert.Contains(Labels(menuDump), l => l.Text.Contains("Panel_BaoGuo"));
-        var sign = Labels(signDump);
+        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Text.Contains("Panel_BaoGuo"));
+        var sign = WindowSaves.Labels(signDump);
         Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "路牌");
         Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "打开地图");
         string cpu = File.ReadAllLines(idle).First(l => l.StartsWith("cpu\t")).Split('\t')[1];

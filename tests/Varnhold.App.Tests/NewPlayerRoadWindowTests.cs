@@ -45,13 +45,11 @@ public class NewPlayerRoadWindowTests
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),
     };
 
-    private static List<(string Path, string Text)> Labels(string dump) =>
-        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
 
     private static List<string> Buttons(string dump) =>
         File.ReadAllLines(dump).Where(l => l.StartsWith("button\t")).Select(l => l.Split('\t')[1]).ToList();
 
-    private static string LabelAt(string dump, string path) => Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
+    private static string LabelAt(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
 
     [Fact]
     public void A_new_player_creates_a_character_wins_the_first_recruit_trial_and_finds_the_save_listed_on_return()
@@ -84,17 +82,17 @@ public class NewPlayerRoadWindowTests
         string name = LabelAt(chosen, Create + "/Text_name");
         Assert.True(name.Length >= 2, "no name on the creation panel");
 
-        var home = Labels(Dump("home-area"));
+        var home = WindowSaves.Labels(Dump("home-area"));
         Assert.Contains(home, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == name);
         Assert.DoesNotContain(home, l => l.Path.StartsWith("Canvas/Panel_main_create/"));
 
         Assert.Equal(new[] { Trial + "/Image_tiaozhan1/Button_tiaozhan" }, Buttons(Dump("trial")).Where(b => b.Contains("Button_tiaozhan")));
-        Assert.Contains(Labels(Dump("fight")), l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.StartsWith("新兵试炼1"));
-        Assert.Contains(Labels(Dump("settlement")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("获得如下奖励"));
+        Assert.Contains(WindowSaves.Labels(Dump("fight")), l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.StartsWith("新兵试炼1"));
+        Assert.Contains(WindowSaves.Labels(Dump("settlement")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("获得如下奖励"));
         Assert.Equal(new[] { Trial + "/Image_tiaozhan2/Button_tiaozhan" }, Buttons(Dump("guide-advanced")).Where(b => b.Contains("Button_tiaozhan")));
-        Assert.DoesNotContain(Labels(Dump("trial-closed")), l => l.Path.StartsWith("Canvas/Panel_main_shilian/"));
+        Assert.DoesNotContain(WindowSaves.Labels(Dump("trial-closed")), l => l.Path.StartsWith("Canvas/Panel_main_shilian/"));
 
-        var rows = Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+        var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
         Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));
     }
 }

@@ -10,14 +10,12 @@ public class SaveFileWindowTests
     private const string Notice = "Canvas/Panel_Begin_Local/Canvas/Image_content/Image_notice";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
-    private static List<(string Path, string Text)> Labels(string dump) =>
-        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p[2])).ToList();
 
     private static List<string> RowTexts(string dump) =>
-        Labels(dump).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+        WindowSaves.Labels(dump).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
 
     private static string NoticeText(string dump) =>
-        Labels(dump).Where(l => l.Path == Notice + "/comText").Select(l => l.Text.Replace("\\n", "\n")).SingleOrDefault() ?? "";
+        WindowSaves.Labels(dump).Where(l => l.Path == Notice + "/comText").Select(l => l.Text.Replace("\\n", "\n")).SingleOrDefault() ?? "";
 
     private static (string Dir, string Data) Folders(string name)
     {
@@ -128,7 +126,7 @@ public class SaveFileWindowTests
         string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
         Assert.Equal(damaged, File.ReadAllBytes(moved));
         Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
-        Assert.DoesNotContain(Labels(restoredDump), l => l.Path.StartsWith(Notice));
+        Assert.DoesNotContain(WindowSaves.Labels(restoredDump), l => l.Path.StartsWith(Notice));
         AssertFrame(damagedShot);
         AssertFrame(restoredShot);
     }
@@ -168,9 +166,9 @@ public class SaveFileWindowTests
         Assert.Contains("存档文件已损坏", text);
         Assert.Contains("没有可用的备份", text);
         // no backup, no restore button: only starting afresh and quitting are offered
-        var buttons = Labels(damagedDump).Where(l => l.Path.StartsWith(Notice + "/comButton")).Select(l => l.Text).ToList();
+        var buttons = WindowSaves.Labels(damagedDump).Where(l => l.Path.StartsWith(Notice + "/comButton")).Select(l => l.Text).ToList();
         Assert.Equal(new[] { "重新开始", "退出游戏" }, buttons);
-        Assert.Contains(Labels(askedDump), l => l.Path.StartsWith(Notice));
+        Assert.Contains(WindowSaves.Labels(askedDump), l => l.Path.StartsWith(Notice));
         string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
         Assert.Equal(0, new FileInfo(moved).Length);
         Assert.True(new FileInfo(db).Length > 0);

@@ -9,22 +9,7 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class SettingsWindowTests
 {
-    private static List<(string Path, string Text)> Labels(string dump) =>
-        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
 
-    private static void CreateCharacter(string data)
-    {
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try
-        {
-            long uId = LocalDB.Select<User_Login>().First().Id;
-            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
-            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
-            var bundle = DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg);
-            Assert.True(bundle != null, msg);
-        }
-        finally { LocalDB.Close(); }
-    }
 
     [Fact]
     public void The_settings_panel_opens_from_the_scene_menu_returns_to_the_save_list_and_deletes_the_save_by_its_word()
@@ -53,7 +38,7 @@ public class SettingsWindowTests
         });
         var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
         Assert.True(code1 == 0, out1);
-        CreateCharacter(data);
+        WindowSaves.CreateCharacter(data);
 
         File.WriteAllLines(run, new[]
         {
@@ -89,14 +74,14 @@ public class SettingsWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);
 
-        var basic = Labels(baseDump);
+        var basic = WindowSaves.Labels(baseDump);
         Assert.Contains(basic, l => l.Path.StartsWith("Canvas/Panel_GameSet/") && l.Text.Contains("基础设定"));
         Assert.Contains(basic, l => l.Path.StartsWith("Canvas/Panel_GameSet/") && l.Text == "30 / 100");
         Assert.DoesNotContain(basic, l => l.Text.Contains("即将开放"));
-        var list = Labels(listDump);
+        var list = WindowSaves.Labels(listDump);
         Assert.Contains(list, l => l.Path.StartsWith(ListRoot) && l.Text.Contains("凯尔"));
         Assert.DoesNotContain(list, l => l.Path.StartsWith("Canvas/Panel_main"));
-        var gone = Labels(goneDump);
+        var gone = WindowSaves.Labels(goneDump);
         Assert.DoesNotContain(gone, l => l.Text.Contains("凯尔") || l.Text.Contains("还没创建角色"));
         Assert.Contains(gone, l => l.Path.StartsWith(ListRoot) && l.Text == "还没创建存档");
         LocalDB.Init(Path.Combine(data, "Varnhold3.db"));

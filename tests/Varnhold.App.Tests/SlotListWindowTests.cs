@@ -6,11 +6,9 @@ public class SlotListWindowTests
     private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
 
     /// <summary>Shown labels read back from a dump the game wrote: path and plain text.</summary>
-    private static List<(string Path, string Text)> Labels(string dump) =>
-        File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p[2])).ToList();
 
     private static List<string> RowTexts(string dump) =>
-        Labels(dump).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+        WindowSaves.Labels(dump).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
 
     [Fact]
     public void A_fresh_game_lists_one_new_slot_row_and_creating_a_slot_adds_an_empty_save()
@@ -58,11 +56,11 @@ public class SlotListWindowTests
 
         Assert.True(code == 0, output);
         Assert.Equal(new[] { "还没创建存档" }, RowTexts(before));
-        Assert.Contains(Labels(before), l => l.Path.EndsWith("Image_order/comText") && l.Text == "1");
+        Assert.Contains(WindowSaves.Labels(before), l => l.Path.EndsWith("Image_order/comText") && l.Text == "1");
         Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(after));
-        Assert.Contains(Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
+        Assert.Contains(WindowSaves.Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
         Assert.True(File.Exists(Path.Combine(data, "Varnhold3.db")));
-        var afterEnter = Labels(entered);
+        var afterEnter = WindowSaves.Labels(entered);
         Assert.DoesNotContain(afterEnter, l => l.Text.Contains("本地无接口") || l.Text.Contains("找不到接口方法"));
         Assert.DoesNotContain(afterEnter, l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
         foreach (var shot in new[] { first, second })

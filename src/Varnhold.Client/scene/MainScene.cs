@@ -58,7 +58,11 @@ public static class MainScene
         FormBuilder.Label(top, "Text_jindu", "", 240, 12, 190, 32);
         Labelled(FormBuilder.Button(top, "Button_sudu", "速度", 850, 6, 100, 44)).SetActive(false);
         var pause = Labelled(FormBuilder.Button(top, "Button_zanting", "", 958, 6, 90, 44));
-        new GameObject("Image", pause).SetFill();
+        // the running sign; the label reads "暂停" while paused
+        var sign = UIFactory.Image(new GameObject("Image", pause).SetFill(), Rgba.Transparent, false);
+        sign.Icon = "||";
+        sign.IconSize = 22;
+        sign.IconColor = Rgba.White;
         pause.SetActive(false);
         Labelled(FormBuilder.Button(top, "Image_yaosu_show", "要素", 850, 6, 100, 44)).SetActive(false);
         Labelled(FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary));

@@ -10,16 +10,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    private bool _kaiZhanLoaded;
-
-    /// <summary>Once per scene: every unit's battle-entry set-up, in the unit map's order.</summary>
-    public void LoadKaiZhanEventForEveryClass()
-    {
-        if (_kaiZhanLoaded) return;
-        _kaiZhanLoaded = true;
-        foreach (var u in dic_hero_list.Values.ToList()) u?.LoadOnce();
-    }
-
     // The second of the two line-ups to stand runs the battle-entry set-up.
     private void CheckBothSidesLoaded()
     {

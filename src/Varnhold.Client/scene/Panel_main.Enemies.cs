@@ -90,6 +90,6 @@ public partial class Panel_main
         ZhaiLuTeShuLeiList("敌");
         ZhanQianClearMiWu("敌");
         bol_isload_di = true;
-        CheckBothSidesLoaded();
+        if (bol_isload_wo) LoadKaiZhanEventForEveryClass();
     }
 }

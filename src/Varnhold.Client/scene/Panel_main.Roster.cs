@@ -8,6 +8,15 @@ namespace Varnhold.Client;
 public partial class Panel_main
 {
     public bool bol_isload_wo, bol_isload_di, bol_isZhiXing;
+    private bool _kaiZhanDone;
+
+    /// <summary>Once per scene, when both sides stand: every unit's battle-entry set-up, over a copy of the roster in its order.</summary>
+    public void LoadKaiZhanEventForEveryClass()
+    {
+        if (_kaiZhanDone) return;
+        _kaiZhanDone = true;
+        foreach (var u in dic_hero_list.Values.ToList()) u.LoadOnce();
+    }
     public List<(int Row, int Col)> list_zhanyong_temp = new();
 
     /// <summary>Builds the units of the player's team of the plan (0: the plan named by the user settings) and places them.</summary>
@@ -66,6 +75,13 @@ public partial class Panel_main
                 xue = xl.Value_int;
                 lan = xl.Value_int2;
             }
+            if (level && currTanSuoObj.TGuanQiaObj.GName?.StartsWith("新兵试炼", StringComparison.Ordinal) == true)
+            {
+                // the recruit trials are fought a little tougher than the hero is
+                hero = hero.DeepClone();
+                hero.HShuXingObj_EWai ??= new Hero.HShuXing();
+                hero.HShuXingObj_EWai.HXue_add += 200;
+            }
             var m = FireModelManager.Instance.CreateFireModelByHeroObj(hero, "我", xue, lan);
             if (m == null) continue;
             if (!level)
@@ -93,7 +109,8 @@ public partial class Panel_main
         CunDangManager.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
         foreach (var m in models) LoadOneFireModel(m);
         bol_isload_wo = true;
-        CheckBothSidesLoaded();
+        if (bol_isload_di) LoadKaiZhanEventForEveryClass();
+        LoadCurrSelectHeroShow();
         if (level)
         {
             ZhaiLuGongGongBeiDongList("我");

@@ -133,8 +133,13 @@ public sealed class FightFlowTests
         Assert.Contains(Panel_main.TrialPanel, area.Opener.Opened); // not won yet: the trial of this step is offered
         var trial = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaObjByGName", "新兵试炼1", "1", "1"));
         Assert.Equal("新兵试炼1", trial.GName);
+        int extra = area.Getone_hero_prefabById(h.ZhuJueId).currFireModel.HObj.HShuXingObj_EWai?.HXue_add ?? 0;
         area.DoFire(trial);
         var level = h.RunIntoLevel(area);
+        // the trial's team fights with 200 more extra health, and every unit ran its battle-entry set-up
+        Assert.Equal(extra + 200, level.Getone_hero_prefabById(h.ZhuJueId).currFireModel.HObj.HShuXingObj_EWai.HXue_add);
+        string shown = level.currTanSuoObj.TDicList_Msg["上浮文字播放"];
+        Assert.All(level.dic_hero_list.Values, u => Assert.Equal(shown, u.textShangFuShowType));
         KillSide(level, "敌");
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());

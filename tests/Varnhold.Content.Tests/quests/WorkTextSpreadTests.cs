@@ -12,24 +12,25 @@ public class WorkTextSpreadTests
     private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
 
     // Maps whose quests above level eleven all have texts of their own; a map joins when its last quest is written.
-    private static readonly string[] WrittenMaps = { "泰达希尔", "西部荒野", "洛克莫丹", "银松森林", "黑海岸", "赤脊山", "贫瘠之地", "杜隆塔尔", "艾尔文森林", "丹莫罗", "石爪山脉", "灰谷", "提瑞斯法林地" };
+    private static readonly string[] WrittenMaps = { "泰达希尔", "西部荒野", "洛克莫丹", "银松森林", "黑海岸", "赤脊山", "贫瘠之地", "杜隆塔尔", "艾尔文森林", "丹莫罗", "石爪山脉", "灰谷", "提瑞斯法林地", "湿地", "暮色森林", "千针石林", "希尔布莱德丘陵", "阿拉希高地", "希利苏斯", "尘泥沼泽", "凄凉之地", "奥特兰克山脉", "荆棘谷", "荒芜之地", "悲伤沼泽", "塔纳利斯", "菲拉斯", "辛特兰", "灼热峡谷", "艾萨拉", "诅咒之地", "安戈洛环形山", "费伍德森林", "西瘟疫之地", "冬泉谷", "东瘟疫之地", "燃烧平原" };
 
     private const string Mark = "□";
 
     // Texts several quests read alike on purpose (a chain's repeated thanks, one errand given twice).
-    private static readonly HashSet<string> SharedTexts = typeof(WorkSharedTexts)
+    internal static readonly HashSet<string> SharedTexts = typeof(WorkSharedTexts)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(f => f.IsLiteral && f.FieldType == typeof(string))
         .Select(f => (string)f.GetRawConstantValue()!)
         .ToHashSet(StringComparer.Ordinal);
 
-    private static readonly List<Work> AllQuests = S.GetWorkNameListAll_simple()
+    internal static readonly List<Work> AllQuests = S.GetWorkNameListAll_simple()
         .SelectMany(n => new[] { S.CreateWorkByName(n, "联盟"), S.CreateWorkByName(n, "部落") })
         .ToList();
 
     private static readonly HashSet<string> WrittenQuests = WorkMapListRows.Rows
         .Where(r => WrittenMaps.Contains(r.Map)).SelectMany(r => r.Names)
-        .Where(n => AllQuests.First(w => w.WName == n).WLevel > 11)
+        // A map list may name an entry the catalogue has no quest for; only real quests count.
+        .Where(n => AllQuests.Any(w => w.WName == n && w.WLevel > 11))
         .ToHashSet(StringComparer.Ordinal);
 
     // Every person, place, item and monster the quests name, longest first so a long name is never cut by a short one.
@@ -69,7 +70,7 @@ public class WorkTextSpreadTests
         yield return w.WObj_SuiCong?.SQuYuName;
     }
 
-    private static string Skeleton(string text) => Regex.Replace(Names.Replace(text, Mark), @"\d+", Mark);
+    internal static string Skeleton(string text) => Regex.Replace(Names.Replace(text, Mark), @"\d+", Mark);
 
     private static IEnumerable<(string Field, Func<Work, string> Get)> Fields() => new (string, Func<Work, string>)[]
     {

@@ -11,7 +11,7 @@ public static class WorkSharedTexts
     public const string Desc_骸骨碎片 = "<一张钉在木板上的告示>\n征集：6个骸骨碎片。可从费尔斯通农场的骷髅劫掠者身上获取。";
     public const string Desc_帮助耶努萨克雷 = "长矛谷出事了。地精的人在那一带挖来挖去，耶努萨克雷的族人被逼得走投无路。\n{heroname}，他们需要一个肯伸出援手的人，这件事就拜托你了。";
     public const string Done_鱼人的威胁 = "鱼人?又是那些该死的鱼人!谢谢你告诉我，{heroname}。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
-    public const string Done_冰草魂精 = "<你递上收集到的魂精，它们在掌心里微微发光>\n很好，这些魂精足够了。冬泉谷的平衡，又多了一分保障。";
+    public const string Done_冰草魂精 = "很好，这些魂精足够了。冬泉谷的平衡，又多了一分保障。";
     public const string Done_搁浅的海洋生物1 = "又一具骸骨……海里到底发生了什么?谢谢你把它带来，这对我的研究很重要。";
     public const string Desc_返回亡灵壁垒1 = "前线的消息和补给都要靠人一趟趟送出去，我手下的人早就不够用了。\n{heroname}，把这件东西带给等着它的人吧。路上小心，别在半道上耽搁。";
     public const string Desc_返回冰风岗1 = "南海镇的人一直在等前线的消息，我们这边也离不开补给。\n{heroname}，把这件东西交给南海镇等着它的人，然后再回来找我，下一步的事情还多着呢。";
@@ -27,8 +27,8 @@ public static class WorkSharedTexts
     public const string Done_不速之客 = "<他接过你带回来的证物，长长地出了一口气>\n它终于死了。这一带的人今晚总算能睡个安稳觉了，{heroname}。";
     public const string Desc_兽人的报告 = "这件事必须悄悄地办，{heroname}。\n东西我已经交代清楚了，送到该去的地方，不要让任何多余的人看见。";
     public const string Done_兽人的报告 = "来得正好。有了这些，我们就知道下一步该怎么走了。";
-    public const string Desc_危难中的船长 = "<他把一张通缉令拍在桌上>\n就是这个家伙。多少人去找过它，没有一个活着回来。\n{heroname}，去结束这一切，把它的头颅带回来给我。";
-    public const string Done_危难中的船长 = "<他盯着你带回来的头颅看了很久>\n这正是我要的!干得好，{heroname}。死去的人可以安息了。";
+    public const string Desc_危难中的船长 = "<他把一张通缉令拍在桌上>\n就是这个家伙。多少人去找过它，没有一个活着回来。\n去结束这一切，把它的头颅带回来给我。";
+    public const string Done_危难中的船长 = "这正是我要的!干得好，{heroname}。死去的人可以安息了。";
     public const string Desc_噬梦者菲罗斯塔 = "只要那个怪物还活着，这一带就永无宁日。它的爪牙越来越多，我们的人却一天比一天少。\n我把这件事托付给你了，{heroname}。除掉它，把证据带回来，我会重重酬谢你。";
     public const string Done_噬梦者菲罗斯塔 = "你真的做到了?太好了!有了这个，大家就知道那个怪物已经死了。这是你的报酬，收下吧。";
     public const string Desc_塔蕾莎的礼物 = "{heroname}，我这里有一样东西，必须尽快交到它的新主人手里。\n这东西对收信的人意义非凡，路上千万别弄丢了。";
@@ -56,7 +56,7 @@ public static class WorkSharedTexts
     public const string Desc_遗失的补给品 = "<你在路边捡到一个被遗弃的包裹，里面是一份没有署名的口信>\n送口信的旅人不知去向，可这份口信也许还有人在等。把它送过去吧。";
     public const string Desc_黑色盾牌_1 = "<他把一个封好的包裹塞进你的手里>\n别问里面是什么，也别在路上打开。把它送到地方，亲手交给该收它的人。";
     public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。";
-    public const string Done_加基森水业公司 = "<他翻看着你带回来的东西，眉头越皱越紧>\n果然不出我所料。我就知道可以信任你，朋友。这是你应得的报酬。";
+    public const string Done_加基森水业公司 = "果然不出我所料。我就知道可以信任你，朋友。这是你应得的报酬。";
     public const string Done_塞拉摩码头 = "好极了。东西都在这里了，有了这些，我们就能继续下去了。";
     public const string Done_奥雷迪尔的药剂 = "总算送到了!路上没遇到什么麻烦吧?这是给你的报酬，收好。";
     public const string Done_完鳞归玛伦 = "太好了，数量一点不差。有了这些，事情就好办多了。这是你的报酬。";
@@ -66,6 +66,6 @@ public static class WorkSharedTexts
     public const string Done_永不安息的灵魂2 = "辛苦了，冒险者。那些不得安息的东西少了一批，你的勇气我们都看在眼里。";
     public const string Done_短兵相接1 = "干得漂亮!敌人这回可吃了大亏，我们总算扳回了一城。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了，干得好，朋友。";
-    public const string Done_返回到雷霆崖 = "<他拆开你带来的东西看了看，脸上露出了笑容>\n老朋友果然没有忘记我。替我谢谢托你带东西的人，也谢谢你，冒险者。";
+    public const string Done_返回到雷霆崖 = "老朋友果然没有忘记我。替我谢谢托你带东西的人，也谢谢你，冒险者。";
     public const string Done_通缉_奥图和法库雷斯特 = "太好了，这些恶棍再也不能害人了。这是你的报酬，拿着吧。";
 }
