@@ -70,6 +70,13 @@ public static class MainSceneBars
         var scroll = new GameObject("Scroll View_goodsmenu", other).SetRect(8, 214, GoodsMenuSlots * SlotStep, SlotStep);
         var content = new GameObject("Content", new GameObject("Viewport", scroll).SetFill()).SetFill();
         for (int i = 1; i <= GoodsMenuSlots; i++) Slot(content, i);
+        // auto-walk (its lamp shows on or off), gathering and sustain
+        var xunLu = FormBuilder.Button(other, "Image_xunlu", "", 8, 274, 120, 44).GameObject;
+        FormBuilder.Label(xunLu, "Image_kai", "自动寻路：开", 0, 0, 120, 44, UITheme.SmallSize, TextAlign.Center).Color = UITheme.ButtonText;
+        FormBuilder.Label(xunLu, "Image_guan", "自动寻路：关", 0, 0, 120, 44, UITheme.SmallSize, TextAlign.Center).Color = UITheme.ButtonText;
+        xunLu.SetActive(false);
+        FormBuilder.Button(other, "Image_caiji", "自动采集", 136, 274, 120, 44);
+        FormBuilder.Button(other, "comButton_xuhang", "续航", 264, 274, 128, 44, UITheme.ButtonSecondary);
     }
 
     // A tappable slot holding an item cell.

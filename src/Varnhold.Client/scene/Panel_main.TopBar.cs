@@ -90,15 +90,4 @@ public partial class Panel_main
         LoadDaoJuList();
         LoadCurrSelectHeroShow();
     }
-
-    /// <summary>The area box: the walk path line.</summary>
-    public void LoadCurrOtherMsgShow()
-    {
-        if (text_showOtherMsg == null || tran_showOhterMsg == null || !tran_showOhterMsg.ActiveSelf) return;
-        var route = CunDangManager.Instance.list_movelujing;
-        text_showOtherMsg.Text = route != null && route.Count >= 2
-            ? "移动路径：<color=#842B00>" + string.Join("、", route.Skip(1)) + "</color>"
-            : "移动路径：无";
-        LoadGoodsKuaiJieMenu();
-    }
 }
