@@ -167,7 +167,7 @@ public partial class one_hero_prefab
         var z = currZhiLing;
         string n = z.ZhiLingName ?? "";
         bool gather = n.StartsWith("采集_", StringComparison.Ordinal);
-        if (gather && JiSuanFanWei(z.RowNum, z.ColNum) <= 1 && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, true))
+        if (gather && JiSuanFanWei(z.RowNum, z.ColNum) <= 1 && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, false))
         {
             currCaijiLujingFailCount = 0;
             TryDoZhiLing();
@@ -197,7 +197,7 @@ public partial class one_hero_prefab
         var z = currZhiLing;
         if (z == null) { TryDoAction_fire(); return; }
         string n = z.ZhiLingName ?? "";
-        if (n == "移动" && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, true)
+        if (n == "移动" && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, false)
             && (currFireModel.HRowNum != z.RowNum || currFireModel.HColNum != z.ColNum))
         {
             ClearCurrZhiLing(false);

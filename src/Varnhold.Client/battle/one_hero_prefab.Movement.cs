@@ -223,7 +223,7 @@ public partial class one_hero_prefab
         var cands = new List<Map.ZuoBiao>();
         for (int c = 1; c <= Panel_main.GridCols; c++)
             for (int r = 2; r <= Panel_main.GridRows; r++)
-                if (JiSuanFanWei(r, c) > 3 && !class_main.CheckZuoBiaoJiZhanYong(r, c, true)) cands.Add(Panel_main.CreateZuoBiao(r, c));
+                if (JiSuanFanWei(r, c) > 3 && !class_main.CheckZuoBiaoJiZhanYong(r, c, false)) cands.Add(Panel_main.CreateZuoBiao(r, c));
         if (cands.Count == 0) return null;
         var pick = cands[MyTool.RollDianOne(0, cands.Count - 1)];
         return Panel_main.CreateZuoBiao(pick.RowNum, pick.ColNum);

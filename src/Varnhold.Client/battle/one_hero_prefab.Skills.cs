@@ -82,7 +82,7 @@ public partial class one_hero_prefab
                 default:
                     if (!affordable) { if (bol_WaitForXiaoHao) waitBlock = true; continue; }
                     if (waitBlock) continue;
-                    if (s.SName == "抓取" && m.HGuanXi == "敌" && class_main.CheckIsCDGongGongCD("使用抓取技能", m.HGuanXi)) continue;
+                    if (s.SName == "抓取" && m.HGuanXi == "敌" && class_main.CheckIsCDGongGongCD(m.HGuanXi, "使用抓取技能")) continue;
                     other.Add(s);
                     break;
             }

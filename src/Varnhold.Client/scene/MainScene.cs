@@ -29,7 +29,8 @@ public static class MainScene
         TopBar(canvas);
         Grid(canvas);
         Side(canvas);
-        var menu = new GameObject(PathMenu, canvas).SetRect(200, 656, 880, 56);
+        new GameObject(PathMenu, canvas).SetRect(200, 656, 880, 56);
+        MainSceneBars.Build(canvas);
         var mask = new GameObject("Image_zhezhao", canvas).SetFill();
         UIFactory.Image(mask, new Rgba(0, 0, 0, 160));
         mask.SetActive(false);
@@ -101,7 +102,12 @@ public static class MainScene
             for (int c = 1; c <= Panel_main.GridCols; c++)
             {
                 var cell = new GameObject(r + "-" + c, map).SetRect((c - 1) * MainSceneViews.Cell, (r - 1) * MainSceneViews.Cell, MainSceneViews.Cell - 6, MainSceneViews.Cell - 6);
-                UIFactory.Image(cell, (r + c) % 2 == 0 ? new Rgba(92, 110, 78) : new Rgba(84, 100, 72), false);
+                UIFactory.Image(cell, (r + c) % 2 == 0 ? new Rgba(92, 110, 78) : new Rgba(84, 100, 72));
+                cell.AddComponent<UIButton>();
+                // the cell's coordinates, shown when the player asks for them
+                var label = UIFactory.Text(cell, "comText", r + "-" + c, 56, TextAlign.Center, new Rgba(230, 230, 210));
+                label.Wrap = false;
+                label.GameObject.SetActive(false);
             }
         // Layers whose origin is where the grid formulas put column 0, row 0.
         foreach (var name in new[] { "Image_donghua_map", "Image_other", "Image_hero", "Image_donghua", "Image_miwu" })

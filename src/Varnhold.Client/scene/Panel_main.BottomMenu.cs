@@ -1,40 +1,181 @@
+using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The bottom menu: the area's or the level's entries, each opening its panel through the opener.</summary>
+/// <summary>
+/// The bottom menu: the area's or the level's entries, each opening its panel (through the opener for panels built
+/// elsewhere), with counters beside some entries; the treasure-finder button, the region map and the chat window.
+/// </summary>
 public partial class Panel_main
 {
+    /// <summary>The panel each entry opens by name.</summary>
     public static readonly IReadOnlyDictionary<string, string> MenuPanels = new Dictionary<string, string>
     {
-        ["综合"] = "Panel_ZongHe", ["包裹"] = "Panel_BaoGuo", ["队伍"] = "Panel_HeroList", ["任务"] = "Panel_WorkList",
-        ["日志"] = Panel_Log_ShangHai.Name, ["地图"] = "Panel_Map", ["设置"] = "Panel_SheZhi", ["俘虏"] = "Panel_FuLu",
-        ["统计"] = "Panel_ShangHaiTongJi", ["道具"] = "Panel_DaoJu",
+        ["综合"] = "Panel_ZongHeData", ["包裹"] = "Panel_BaoGuo", ["队伍"] = "Panel_HeroList", ["任务"] = "Panel_WorkList",
+        ["日志"] = Panel_Log_ShangHai.Name, ["设置"] = SettingsForms.GameSet, ["俘虏"] = "Panel_HeroList",
     };
+
+    /// <summary>Counter labels of the bottom menu by entry, rebuilt with the menu.</summary>
+    public readonly Dictionary<string, UIText> dic_menu_count = new();
+
+    public GameObject tran_dijingcangbaoqi, tran_chatrecord;
 
     public void LoadBottomMenu()
     {
+        LoadZanTingBtn();
+        LoadDiJingCangBaoQiBtn();
         if (tran_content_menu == null) return;
-        foreach (var child in tran_content_menu.Children.ToList()) child.Destroy();
-        var labels = CheckIsGuanQia() ? MENU_GUANQIA : MENU_TANSUO;
-        for (int i = 0; i < labels.Count; i++)
+        MainSceneBars.EnsureRegistered(Engine);
+        dic_menu_count.Clear();
+        var entries = CheckIsGuanQia() ? MENU_GUANQIA : MENU_TANSUO;
+        XiaoHuiAllChildObj_fromPool(tran_content_menu);
+        string colour = CunDangManager.Instance.currBackImgShowWay == "显示" ? "#E3DDDD" : "#484646";
+        for (int i = 0; i < entries.Count; i++)
         {
-            string label = labels[i];
-            var btn = FormBuilder.Button(tran_content_menu, "menu_" + label, label, i * 120, 0, 112, 52);
-            MyOnClick(btn, () => DoClickMenu(label));
+            string entry = entries[i];
+            var row = CreateGameObj_fromPool(MainSceneBars.MenuRowPath, tran_content_menu);
+            if (row == null) continue;
+            row.Name = "menu_" + entry;
+            row.SetRect(i * MainSceneBars.MenuRowStep, 0, MainSceneBars.MenuRowWidth, MainSceneBars.MenuRowHeight);
+            var name = row.Find("comText_name")?.GetComponent<UIText>();
+            if (name != null) name.Text = "<color=" + colour + ">" + entry + "</color>";
+            var count = row.Find("comText")?.GetComponent<UIText>();
+            if (count != null) dic_menu_count[entry] = count;
+            var btn = row.GetComponent<UIButton>();
+            if (btn != null) MyOnClick(btn, () => DoClickMenu(entry));
         }
+        LoadBottomMenuCountShow();
     }
 
-    public void DoClickMenu(string label)
+    /// <summary>The entry's action.</summary>
+    public void DoClickMenu(string entry)
     {
-        if (label == "日志" && OpenAndGetFormClass<Panel_Log_ShangHai>(Panel_Log_ShangHai.Name) is { } log)
+        switch (entry)
         {
-            SetGameZanTingOrNot(true);
-            log.LoadTanSuoLog(() => SetGameZanTingOrNot(false), this);
-            return;
+            case "综合":
+                Opener.Open("Panel_ZongHeData", this);
+                break;
+            case "包裹":
+                CompleteGuideStep(5);
+                Opener.Open("Panel_BaoGuo", this, "包裹");
+                break;
+            case "队伍":
+                CompleteGuideStep(6);
+                SetGameZanTingOrNot(true);
+                Opener.Open("Panel_HeroList", "随从", (Action<List<string>>)ChuLiHeroListCallBack, true, this);
+                break;
+            case "任务":
+                CompleteGuideStep(20);
+                Opener.Open("Panel_WorkList", this);
+                break;
+            case "日志":
+                CompleteGuideStep(31);
+                SetGameZanTingOrNot(true);
+                if (OpenAndGetFormClass<Panel_Log_ShangHai>(Panel_Log_ShangHai.Name) is { } log)
+                    log.LoadTanSuoLog(() => SetGameZanTingOrNot(false), this);
+                else Opener.Open(Panel_Log_ShangHai.Name);
+                break;
+            case "地图":
+                OpenMap();
+                break;
+            case "设置":
+                CompleteGuideStep(32);
+                Opener.Open(SettingsForms.GameSet, this);
+                break;
+            case "俘虏":
+                SetGameZanTingOrNot(true);
+                Opener.Open("Panel_HeroList", "俘虏", (Action<List<string>>)ChuLiHeroListCallBack, false, null);
+                break;
+            case "统计":
+                ToggleShangHaiTongJi();
+                break;
+            case "道具":
+                isOpen_daoju = !isOpen_daoju;
+                LoadDaoJuList();
+                break;
         }
-        if (MenuPanels.TryGetValue(label, out var panel)) Opener.Open(panel);
     }
 
-    public void LoadBottomMenuCountShow() { }
+    // The guide step an entry teaches is done when the player is at it (never inside a level).
+    private void CompleteGuideStep(int step)
+    {
+        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step) DoneXinShouZhiYin();
+    }
+
+    /// <summary>Shows or hides the damage meter; it loads (without starting over) only when it becomes visible.</summary>
+    public void ToggleShangHaiTongJi()
+    {
+        if (tran_shanghaitongji == null) return;
+        bool show = !tran_shanghaitongji.ActiveSelf;
+        tran_shanghaitongji.SetActive(show);
+        if (!show) return;
+        isChuShiHua_ShangHaiTongJi_tt = true;
+        tran_shanghaitongji.GetComponent<Image_content_shanghaitongji>()?.LoadShangHaiTongJi(false);
+    }
+
+    /// <summary>The counters: free bag cells, saved heroes, current quests, captives.</summary>
+    public void LoadBottomMenuCountShow()
+    {
+        var cache = CunDangManager.Instance;
+        foreach (var (entry, label) in dic_menu_count)
+        {
+            if (label == null || label.IsDestroyed) continue;
+            int? number = entry switch
+            {
+                "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
+                "队伍" => cache.list_herosave?.Count ?? 0,
+                "任务" => cache.currListWork?.Count ?? 0,
+                "俘虏" => cache.list_herofulu?.Count ?? 0,
+                _ => null,
+            };
+            label.Text = number == null ? "" : string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "blue", number.Value);
+        }
+    }
+
+    /// <summary>The treasure-finder button: outside a level once the main character has reached level 60.</summary>
+    public void LoadDiJingCangBaoQiBtn()
+    {
+        tran_dijingcangbaoqi ??= GameObject?.Find(MainSceneBars.PathDiJingCangBaoQi);
+        if (tran_dijingcangbaoqi == null) return;
+        int level = Heroes.HeroManager.Instance.GetHero_saveByZhuJue()?.HLevel ?? 0;
+        bool shown = !CheckIsGuanQia() && level >= 60;
+        tran_dijingcangbaoqi.SetActive(shown);
+        var btn = tran_dijingcangbaoqi.GetComponent<UIButton>();
+        if (!shown || btn == null) return;
+        MyOnClick(btn, () => DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
+        {
+            if (IsDestroyed) return;
+            if (finder == null) OpenWaringForm(NoDiJingXunBaoQiText, 0, 1.5f);
+            else Opener.Open("Panel_DiJingXunBaoQiMsg", this, finder, (Action)(() => { }));
+        }));
+    }
+
+    public const string NoDiJingXunBaoQiText = "你还没有地精寻宝器，请前往港口藏宝海湾购买";
+
+    /// <summary>The region map of the current map; a chosen route is walked with auto-walk on.</summary>
+    public void OpenMap()
+    {
+        string mapName = UserManager.Instance.GetCurrMapName();
+        Action<string> route = OnMapRouteChosen;
+        Opener.Open("Panel_Map_quyu", mapName, true, route);
+    }
+
+    /// <summary>The region map's answer: region names joined by ",".</summary>
+    public void OnMapRouteChosen(string lujing)
+    {
+        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == 21) DoneXinShouZhiYin();
+        var cache = CunDangManager.Instance;
+        cache.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        cache.isKaiQiXunLu = true;
+        LoadCurrOtherMsgShow();
+        TryDoXunLu();
+    }
+
+    /// <summary>The chat record window starts hidden.</summary>
+    public void LoadLiaoTianChuang()
+    {
+        tran_chatrecord ??= GameObject?.Find(MainSceneBars.PathChatRecord);
+        SetActive(tran_chatrecord, false);
+    }
 }

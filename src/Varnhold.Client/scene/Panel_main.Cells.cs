@@ -12,24 +12,17 @@ public partial class Panel_main
 {
     private readonly List<(int Row, int Col)> _tempZuoBiaoList = new(88);
 
-    /// <summary>Fog tiles of the player's side by cell; a cell without a tile stays fogged when cleared.</summary>
-    public readonly Dictionary<(int X, int Y), GameObject> dic_miwu_tile = new();
-
     public static bool IsOnGrid(int row, int col) => row >= 1 && row <= GridRows && col >= 1 && col <= GridCols;
-
-    /// <summary>Taken for placement: off the grid, occupied, or (unless forced) reserved by a target.</summary>
-    public bool CheckCellTaken(int row, int col, bool isQiangZhi) =>
-        !IsOnGrid(row, col) || set_ZuoBiaoZhanYong.Contains((row, col)) || (!isQiangZhi && set_ZuoBiaoWeiZhanYong.Contains((row, col)));
 
     /// <summary>The wanted cell when free, else a nearest free cell of the row band (ties at random), else a random
     /// free cell of the band when no cell is wanted; none when the band is full.</summary>
     public Map.ZuoBiao GetKeYongZuoBiaoByPosition(int rowNum, int colNum, int minRow, int maxRow)
     {
-        if (rowNum >= 1 && colNum >= 1 && !CheckCellTaken(rowNum, colNum, false)) return CreateZuoBiao(rowNum, colNum);
+        if (rowNum >= 1 && colNum >= 1 && !CheckZuoBiaoJiZhanYong(rowNum, colNum, false)) return CreateZuoBiao(rowNum, colNum);
         _tempZuoBiaoList.Clear();
         for (int r = Math.Max(minRow, 1); r <= Math.Min(maxRow, GridRows); r++)
             for (int c = 1; c <= GridCols; c++)
-                if (!CheckCellTaken(r, c, false)) _tempZuoBiaoList.Add((r, c));
+                if (!CheckZuoBiaoJiZhanYong(r, c, false)) _tempZuoBiaoList.Add((r, c));
         if (_tempZuoBiaoList.Count == 0) return null;
         if (rowNum < 1 || colNum < 1)
         {
@@ -71,12 +64,6 @@ public partial class Panel_main
         return set;
     }
 
-    private HashSet<(int X, int Y)> FogOf(string side)
-    {
-        if (!dic_miWu.TryGetValue(side, out var set)) dic_miWu[side] = set = new();
-        return set;
-    }
-
     /// <summary>Fog at scene start: inside a level with the fog switch on every cell is fogged for the player
     /// (for both sides in an arena), apart from the evacuation portal's cell.</summary>
     public void LoadMiWuList()
@@ -87,9 +74,8 @@ public partial class Panel_main
             return;
         }
         SetActive(tran_content_miwu, true);
-        dic_miWu["我"] = new();
-        dic_miWu["敌"] = new();
-        dic_miwu_tile.Clear();
+        dic_miwu_list_wo.Clear();
+        dic_miwu_list_di.Clear();
         var msg = currTanSuoObj.TDicList_Msg;
         if (msg == null || !msg.TryGetValue("战争迷雾", out var onOff) || onOff == "关闭")
         {
@@ -100,10 +86,8 @@ public partial class Panel_main
         for (int r = 1; r <= GridRows; r++)
             for (int c = 1; c <= GridCols; c++)
             {
-                FogOf("我").Add((r, c));
-                if (pk) FogOf("敌").Add((r, c));
-                var tile = tran_content_miwu?.Find(r + "_" + c);
-                if (tile != null) dic_miwu_tile[(r, c)] = tile;
+                dic_miwu_list_wo[(r, c)] = tran_content_miwu?.Find(r + "_" + c);
+                if (pk) dic_miwu_list_di[(r, c)] = true;
             }
         var portal = new HashSet<(int X, int Y)> { (1, 3) };
         XiaoChuMiWuXiaoGuo(portal, "敌");
@@ -118,14 +102,13 @@ public partial class Panel_main
         {
             if (guanxi == "我")
             {
-                if (dic_miwu_tile.TryGetValue(cell, out var tile) && tile != null)
+                if (dic_miwu_list_wo.TryGetValue(cell, out var tile) && tile != null)
                 {
                     tile.SetActive(false);
-                    dic_miwu_tile.Remove(cell);
-                    FogOf("我").Remove(cell);
+                    dic_miwu_list_wo.Remove(cell);
                 }
             }
-            else FogOf("敌").Remove(cell);
+            else dic_miwu_list_di.Remove(cell);
         }
     }
 

@@ -84,6 +84,7 @@ public partial class Panel_main
         if (!level) return;
         currTanSuoObj.TTotSeconds++;
         if (currCD_gongcheng > 0) currCD_gongcheng--;
+        LoadDaoJuCDShow();
         if (currSeconds_qiangzhituichudaojishi > 0)
         {
             currSeconds_qiangzhituichudaojishi--;

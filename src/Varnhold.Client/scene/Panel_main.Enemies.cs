@@ -20,8 +20,38 @@ public partial class Panel_main
     public void LoadHeroList_di()
     {
         if (!CheckIsGuanQia()) return;
+        if (currTanSuoObj.TGuanQiaObj.GName == TanSuoRules.CeShiGuanQia)
+        {
+            LoadTestHeroList_di();
+            return;
+        }
         LoadHeroList_di(CunDangManager.Instance.list_hero_di);
     }
+
+    /// <summary>The developer's test enemies on row 3, at most seven, at full rage; no side tables, no fog.</summary>
+    private void LoadTestHeroList_di()
+    {
+        bol_isload_di = false;
+        foreach (var u in dic_hero_list.Values.ToList())
+            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "敌") dic_hero_list.Remove(u.currFireModel.HObj.Id);
+        var heroes = CunDangManager.Instance.list_test_hero_di ?? new List<Hero>();
+        int placed = 0;
+        foreach (var hero in heroes)
+        {
+            if (placed >= TestLevelCols.Length) break;
+            if (hero == null) continue;
+            var m = FireModelManager.Instance.CreateFireModelByHeroObj(MyTool.CloneObj(hero), "敌", 100, 100);
+            if (m == null) continue;
+            m.HNu_curr = 100;
+            m.HRowNum = 3;
+            m.HColNum = TestLevelCols[placed++];
+            LoadOneFireModel(m);
+        }
+        bol_isload_di = true;
+        CheckBothSidesLoaded();
+    }
+
+    public static readonly int[] TestLevelCols = [4, 5, 3, 6, 2, 7, 1];
 
     public void LoadHeroList_di(List<Hero> list_hero)
     {
@@ -50,8 +80,9 @@ public partial class Panel_main
                 var one = new HashSet<(int X, int Y)> { cell };
                 XiaoChuMiWuXiaoGuo(one, "我");
                 XiaoChuMiWuXiaoGuo(one, "敌");
-                FogOf("我").Remove(cell);
-                FogOf("敌").Remove(cell);
+                // the tower's cell stays clear even where the layer has no tile for it
+                dic_miwu_list_wo.Remove(cell);
+                dic_miwu_list_di.Remove(cell);
             }
             LoadOneFireModel(m);
         }

@@ -1,3 +1,4 @@
+using Varnhold.Engine;
 using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
@@ -15,20 +16,21 @@ public partial class Panel_main
     /// <summary>Cells taken by map objects; only a unit under a command may enter them.</summary>
     public readonly HashSet<(int X, int Y)> set_ZuoBiaoWeiZhanYong = new();
 
-    /// <summary>Fogged cells per side word.</summary>
-    public readonly Dictionary<string, HashSet<(int X, int Y)>> dic_miWu = new();
+    /// <summary>Cells still fogged for the player's side, each with its fog tile (none when the layer lacks it).</summary>
+    public readonly Dictionary<(int X, int Y), GameObject> dic_miwu_list_wo = new();
+
+    /// <summary>Cells still fogged for the enemy side.</summary>
+    public readonly Dictionary<(int X, int Y), bool> dic_miwu_list_di = new();
 
     public static bool IsZhuJueZuoBiao(int row, int col) => row == 1 && (col == 3 || col == 6);
 
     public static float GetLeftPositionByZuoBiaoX(int col) => col * 225f - 1070f;
     public static float GetTopPositionByZuoBiaoY(int row) => row * 225f - 1675f;
 
-    /// <summary>Is the cell reserved by a unit, or (with <paramref name="withObjects"/>) taken by a map object?</summary>
-    public bool CheckZuoBiaoJiZhanYong(int row, int col, bool withObjects)
-    {
-        if (set_ZuoBiaoZhanYong.Contains((row, col))) return true;
-        return withObjects && set_ZuoBiaoWeiZhanYong.Contains((row, col));
-    }
+    /// <summary>Taken for placement and movement: off the grid, occupied by a unit, or (unless
+    /// <paramref name="isQiangZhi"/> forces it) reserved by a target.</summary>
+    public bool CheckZuoBiaoJiZhanYong(int row, int col, bool isQiangZhi) =>
+        !IsOnGrid(row, col) || set_ZuoBiaoZhanYong.Contains((row, col)) || (!isQiangZhi && set_ZuoBiaoWeiZhanYong.Contains((row, col)));
 
     /// <summary>Only the own side's protagonist may stand on the two protagonist cells.</summary>
     public bool CheckCanZhanJuZuoBiao(FireModel m, int row, int col)
@@ -45,18 +47,13 @@ public partial class Panel_main
     }
 
     /// <summary>The up to eight cells around a cell, rows then columns ascending, on the grid, not reserved, and not
-    /// taken by a map object unless the asking unit holds a command.</summary>
-    public List<Map.ZuoBiao> GetZhouWeiZuoBiaoListCanMove(int row, int col, bool hasCommand)
+    /// taken by a map object unless the asking unit holds a command (<paramref name="isQiangZhi"/>).</summary>
+    public List<Map.ZuoBiao> GetZhouWeiZuoBiaoListCanMove(int row, int col, bool isQiangZhi)
     {
         var list = new List<Map.ZuoBiao>(8);
         for (int r = row - 1; r <= row + 1; r++)
             for (int c = col - 1; c <= col + 1; c++)
-            {
-                if ((r == row && c == col) || r < 1 || r > GridRows || c < 1 || c > GridCols) continue;
-                if (set_ZuoBiaoZhanYong.Contains((r, c))) continue;
-                if (!hasCommand && set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
-                list.Add(CreateZuoBiao(r, c));
-            }
+                if ((r != row || c != col) && !CheckZuoBiaoJiZhanYong(r, c, isQiangZhi)) list.Add(CreateZuoBiao(r, c));
         return list;
     }
 
@@ -83,14 +80,14 @@ public partial class Panel_main
     public static string CellKey(int row, int col) =>
         row >= 0 && row <= GridRows + 1 && col >= 0 && col <= GridCols + 1 ? CellKeys[row, col] : row + "_" + col;
 
+    /// <summary>Fogged for the side: the player's map for "我", the enemy's for any other side word; never off the grid.</summary>
     public bool CheckHasMiWu(int row, int col, string guanXi) =>
-        guanXi != null && dic_miWu.TryGetValue(guanXi, out var set) && set.Contains((row, col));
+        IsOnGrid(row, col) && (guanXi == "我" ? dic_miwu_list_wo.ContainsKey((row, col)) : dic_miwu_list_di.ContainsKey((row, col)));
 
-    /// <summary>Clears the side's fog within the range around a cell.</summary>
+    /// <summary>Clears the side's fog (and the player's tiles) within the range around a cell.</summary>
     public void CheckAndClearMiWu(int row, int col, string guanXi, int range)
     {
-        if (guanXi == null || !dic_miWu.TryGetValue(guanXi, out var set)) return;
-        for (int r = row - range; r <= row + range; r++)
-            for (int c = col - range; c <= col + range; c++) set.Remove((r, c));
+        if (guanXi == "我" ? dic_miwu_list_wo.Count == 0 : dic_miwu_list_di.Count == 0) return;
+        XiaoChuMiWuXiaoGuo(GetZuoBiaoListCanSee(row, col, range), guanXi);
     }
 }

@@ -10,6 +10,10 @@ public partial class Panel_main
         cds[currKey] = seconds;
     }
 
+    /// <summary>Whether the side's cooldown is running; the one-second step counts it down (see the clock).</summary>
+    public bool CheckIsCDGongGongCD(string guanxi, string currKey) =>
+        guanxi != null && currKey != null && dic_GongGongCD.TryGetValue(guanxi, out var cds) && cds.TryGetValue(currKey, out int left) && left > 0;
+
     public void AddGongJiMuBiaoId(string guanXi, long hId)
     {
         var d = currTanSuoObj?.dic_zhudonggongjimubiao;

@@ -190,7 +190,7 @@ public partial class Panel_main
         var item = gObj_gongcheng;
         var user = class_gongcheng;
         if (item == null || isGongChengSending || user?.currFireModel?.HObj == null) return;
-        if (!IsOnGrid(rowNum, colNum) || CheckZuoBiaoJiZhanYong(rowNum, colNum, true)) return;
+        if (!IsOnGrid(rowNum, colNum) || CheckZuoBiaoJiZhanYong(rowNum, colNum, false)) return;
         ConsumeGongCheng(item, () =>
         {
             user.PlayDongHua_skill("Img_Skill/召唤机械");

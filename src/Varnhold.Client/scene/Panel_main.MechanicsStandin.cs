@@ -37,7 +37,7 @@ public partial class Panel_main
     {
         if (fObj?.HObj == null) return null;
         (int R, int C)? cell = null;
-        if (rowNum_base is >= 1 and <= GridRows && colNum_base is >= 1 and <= GridCols && !CheckZuoBiaoJiZhanYong(rowNum_base, colNum_base, true))
+        if (rowNum_base is >= 1 and <= GridRows && colNum_base is >= 1 and <= GridCols && !CheckZuoBiaoJiZhanYong(rowNum_base, colNum_base, false))
             cell = (rowNum_base, colNum_base);
         else
         {
@@ -47,7 +47,7 @@ public partial class Panel_main
             for (int r = 2; r <= maxRow; r++)
                 for (int c = 1; c <= GridCols; c++)
                 {
-                    if (CheckZuoBiaoJiZhanYong(r, c, true)) continue;
+                    if (CheckZuoBiaoJiZhanYong(r, c, false)) continue;
                     int d = Math.Abs(r - rowNum_base) + Math.Abs(c - colNum_base);
                     if (d < bestD) { bestD = d; best.Clear(); }
                     if (d == bestD) best.Add((r, c));
@@ -58,7 +58,7 @@ public partial class Panel_main
                 var any = new List<(int, int)>();
                 for (int r = 1; r <= GridRows; r++)
                     for (int c = 1; c <= GridCols; c++)
-                        if (!CheckZuoBiaoJiZhanYong(r, c, true)) any.Add((r, c));
+                        if (!CheckZuoBiaoJiZhanYong(r, c, false)) any.Add((r, c));
                 if (any.Count > 0) cell = any[Core.MyTool.RollDianOne(0, any.Count - 1)];
             }
         }

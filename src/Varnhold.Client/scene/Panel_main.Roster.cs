@@ -40,11 +40,22 @@ public partial class Panel_main
         if (heroes == null) return;
         foreach (var u in dic_hero_list.Values.ToList())
             if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") dic_hero_list.Remove(u.currFireModel.HObj.Id);
-        LoadHeroList_wo(heroes);
+        // the fight order is each hero's first place among the plan's records
+        var records = FangAnModelManager.Instance.GetFangAnObjByOrder(currFangAnOrder)?.FRecordList;
+        if (records != null)
+        {
+            var order = new Dictionary<long, int>();
+            for (int i = 0; i < records.Count; i++)
+                if (records[i] != null) order.TryAdd(records[i].FHId, i + 1);
+            foreach (var hero in heroes)
+                if (hero != null && order.TryGetValue(hero.Id, out int at)) hero.HOrder_fire = at;
+        }
+        LoadHeroList_wo(heroes, records);
     }
 
-    /// <summary>Places the given heroes as the player's side; in an area saved cells are reused, else row 11 by order.</summary>
-    public void LoadHeroList_wo(List<Hero> heroes)
+    /// <summary>Places the given heroes as the player's side: in a level on their plan cells (or rows 9 to 11), in an
+    /// area on their saved cells, else on row 11 by order.</summary>
+    public void LoadHeroList_wo(List<Hero> heroes, List<FangAnModel.FangAnRecord> records = null)
     {
         currTanSuoObj.TList_Hero_wo = heroes;
         list_zhanyong_temp = new();
@@ -90,7 +101,7 @@ public partial class Panel_main
             }
             else
             {
-                FenPeiZhanWei(m);
+                FenPeiZhanWei(m, records);
                 AddFireLogHero(hero);
             }
             models.Add(m);
@@ -112,24 +123,51 @@ public partial class Panel_main
     private static readonly int[] FenPeiCols = [4, 5, 3, 6, 2, 7];
 
     /// <summary>A cell of rows 9 to 11 not yet handed out to this line-up.</summary>
-    public void FenPeiZhanWei(FireModel fObj)
+    public void FenPeiZhanWei(FireModel fObj) => FenPeiZhanWei(fObj, null);
+
+    /// <summary>
+    /// The model's cell in a level: its plan cell when it has one (the two protagonist cells only for the player's
+    /// main character), else the first cell of rows 9 to 11 not yet handed out and not a plan cell; a free
+    /// mercenary prefers its own row.
+    /// </summary>
+    public void FenPeiZhanWei(FireModel fObj, List<FangAnModel.FangAnRecord> list_re)
     {
-        for (int r = 9; r <= 11; r++)
-            foreach (int c in FenPeiCols)
-                if (!list_zhanyong_temp.Contains((r, c)))
-                {
-                    fObj.HRowNum = r;
-                    fObj.HColNum = c;
-                    list_zhanyong_temp.Add((r, c));
-                    return;
-                }
+        if (fObj == null) return;
+        var planCells = new HashSet<(int, int)>();
+        if (list_re != null)
+            foreach (var r in list_re)
+                if (r != null && r.FRowNum >= 1 && r.FColNum >= 1) planCells.Add((r.FRowNum, r.FColNum));
+        bool Free((int, int) cell) => !list_zhanyong_temp.Contains(cell) && !planCells.Contains(cell);
+        (int Row, int Col)? pick = null;
+        var hero = fObj.HObj;
+        if (hero is { HIsZhuJue: 1 } && hero.Id != UserManager.Instance.GetCurrZhuJueId())
+        {
+            int n = Core.MyTool.TryConvertToInt(hero.HFuJiaMsg);
+            if (n > 0) pick = FenPeiCols.Select(c => (n + 8, c)).Where(Free).Select(x => ((int, int)?)x).FirstOrDefault();
+        }
+        pick ??= Enumerable.Range(9, 3).SelectMany(r => FenPeiCols.Select(c => (r, c))).Where(Free).Select(x => ((int, int)?)x).FirstOrDefault();
+        var rec = hero == null ? null : list_re?.FirstOrDefault(r => r != null && r.FHId == hero.Id);
+        if (rec != null)
+        {
+            fObj.HId_gensui = rec.FHId_gensui;
+            if (rec.FRowNum >= 1 && rec.FColNum >= 1 && (!IsZhuJueZuoBiao(rec.FRowNum, rec.FColNum) || CheckIsWoFangZhuJue(fObj)))
+            {
+                fObj.HRowNum = rec.FRowNum;
+                fObj.HColNum = rec.FColNum;
+                return;
+            }
+        }
+        if (pick == null) return;
+        fObj.HRowNum = pick.Value.Row;
+        fObj.HColNum = pick.Value.Col;
+        list_zhanyong_temp.Add(pick.Value);
     }
 
     /// <summary>Places one unit: a taken or missing cell is replaced by a random free one of rows 2 to 7.</summary>
     public one_hero_prefab LoadOneFireModel(FireModel fObj)
     {
         if (fObj?.HObj == null) return null;
-        if (fObj.HRowNum < 1 || fObj.HColNum < 1 || CheckCellTaken(fObj.HRowNum, fObj.HColNum, false))
+        if (fObj.HRowNum < 1 || fObj.HColNum < 1 || CheckZuoBiaoJiZhanYong(fObj.HRowNum, fObj.HColNum, false))
             ShenQingZuoBiao(fObj, 0, 0, 7);
         var parent = tran_content_hero ?? GameObject;
         var go = MainSceneViews.UnitView(parent, fObj);
@@ -145,6 +183,18 @@ public partial class Panel_main
         return u;
     }
 
+    /// <summary>After the follower list closes: a team change rebuilds the line-up, other changes redraw the counters;
+    /// the game resumes in every case.</summary>
+    public void ChuLiHeroListCallBack(List<string> list_caozuo)
+    {
+        if (list_caozuo != null)
+        {
+            if (list_caozuo.Contains("上下阵")) LoadHeroList_wo(0);
+            if (list_caozuo.Contains("更换装备") || list_caozuo.Contains("招募俘虏") || list_caozuo.Contains("流放")) LoadBottomMenuCountShow();
+        }
+        SetGameZanTingOrNot(false);
+    }
+
     /// <summary>Target picking is armed: the next tap on an enemy becomes the selected unit's forced target.</summary>
     public bool bol_isXuanQu;
 
@@ -155,6 +205,13 @@ public partial class Panel_main
     public void OnClickHero(one_hero_prefab u)
     {
         if (u?.currFireModel == null) return;
+        if (gObj_gongcheng != null)
+        {
+            if (gObj_gongcheng.GName == "战斗机器人") OpenWaringForm("当前道具不能以随从为目标", 0, 1.5f);
+            else if (u.currFireModel.HGuanXi == "我") OpenWaringForm("当前道具不能以己方随从为目标", 0, 1.5f);
+            else UseDaoJu_ForZhaDan(u);
+            return;
+        }
         bool enemy = u.currFireModel.HGuanXi == "敌";
         if (currSelectClassHero != null || enemy)
         {

@@ -35,9 +35,11 @@ public partial class Panel_main
         {
             LoadMiWuList();
             LoadMainMessage();
+            LoadMapList();
             bol_isStarted = true;
             LoadOtherListFrom("init", null, 0);
             LoadBottomMenu();
+            LoadLiaoTianChuang();
             LoadCurrOtherMsgShow();
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
@@ -46,19 +48,5 @@ public partial class Panel_main
         CheckAndOpenXiPing();
         var test = tran_test?.GetComponent<UIButton>();
         if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
-    }
-
-    /// <summary>A short report of the scene's state with the last trail lines.</summary>
-    public string BuildDiagnostics()
-    {
-        var sb = new System.Text.StringBuilder();
-        sb.Append("[build] ").Append(FIX_BUILD).Append(" | livePM=").Append(_livePM == null ? "NULL" : _livePM == this ? "SELF" : "OTHER").Append('\n');
-        sb.Append("[flags] guanQia=").Append(CheckIsGuanQia()).Append(" | 有敌人=").Append(CheckHasDiRen()).Append(" | pause=").Append(isZanTing)
-          .Append(" | 转场=").Append(bol_isZhuanChang).Append('\n');
-        sb.Append("[timer] 有敌累计=").Append(currFireTime_real.ToString("F0")).Append("s(>500会被强制撤离) | 速度=").Append(currSuLv.ToString("F2")).Append('\n');
-        sb.Append("[units] ").Append(dic_hero_list.Count).Append(" | targets=").Append(dic_other_list.Count).Append('\n');
-        AppendZhanHouDiagnostics(sb);
-        sb.Append("--- trace (最近50条) ---\n").Append(DiagTrace.Dump(50)).Append("\n[trace] count=").Append(DiagTrace.Count);
-        return sb.ToString();
     }
 }

@@ -44,7 +44,7 @@ public partial class Panel_main
         currTanSuoObj.TMuBiaoList = list;
         foreach (var m in list.Where(m => m != null).OrderByDescending(m => m.MRowNum).ToList())
         {
-            if (m.MRowNum < 1 || m.MColNum < 1 || CheckCellTaken(m.MRowNum, m.MColNum, false))
+            if (m.MRowNum < 1 || m.MColNum < 1 || CheckZuoBiaoJiZhanYong(m.MRowNum, m.MColNum, false))
             {
                 var z = GetKeYongZuoBiaoByPosition(m.MRowNum, m.MColNum, 2, 7);
                 if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
@@ -76,15 +76,23 @@ public partial class Panel_main
         foreach (var m in currTanSuoObj.TMuBiaoList)
         {
             if (m == null) continue;
-            if (m.MRowNum < 1 || m.MColNum < 1 || CheckCellTaken(m.MRowNum, m.MColNum, false))
+            if (m.MRowNum < 1 || m.MColNum < 1 || CheckZuoBiaoJiZhanYong(m.MRowNum, m.MColNum, false))
             {
                 var z = GetKeYongZuoBiaoByPosition(0, 0, 2, 7);
                 if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
             }
             LoadOtherMuBiaoOne(m);
         }
-        LoadHeroList_wo(0);
-        LoadHeroList_di();
+        if (currTanSuoObj.TGuanQiaObj?.GType == "PK")
+        {
+            LoadHeroList_wo_pk();
+            LoadHeroList_di_pk();
+        }
+        else
+        {
+            LoadHeroList_wo(0);
+            LoadHeroList_di();
+        }
         SetGameZanTingOrNot(false);
     }
 
@@ -117,6 +125,7 @@ public partial class Panel_main
             return;
         }
         var menu = CreateMuBiaoMenu(mObj);
+        if (menu == null) return;
         ClearZhuJueZhiLing();
         ShowMuBiaoMenu(mObj, menu, DoMuBiaoChoice);
     }
@@ -134,27 +143,35 @@ public partial class Panel_main
         }
     }
 
-    private static readonly HashSet<string> UsableHostileBuildings = new(StringComparer.Ordinal) { "邮箱", "路牌", "地精传送", "飞行点" };
-
     // A building with its own panel opens it and answers true; the others go on to the menu.
     private bool OnClickJianZhu(Map.QuYuMuBiao m)
     {
-        if (m.MDesc == "不可互动" && !UsableHostileBuildings.Contains(m.MName))
+        if (m.MDesc == "不可互动" && !JianZhuUsableWhenHostile.Contains(m.MName))
         {
             OpenWaringForm("这里不欢迎你！", 0, 1.5f);
             return true;
         }
         switch (m.MName)
         {
-            case "邮箱": ClearZhuJueZhiLing(); Opener.Open("Panel_YouJianList"); return true;
-            case "海盗通缉榜": ClearZhuJueZhiLing(); Opener.Open("Panel_WorkList_HaiDao"); return true;
-            case "地精传送": Opener.Open("Panel_DiJingChuanSong"); return true;
-            case "路牌" or "飞行点" or "地铁" or "码头" or "飞艇" or "地精公告牌" or "贩卖机器人" or "竞技场": return false;
-            default: ClearZhuJueZhiLing(); Opener.Open("Panel_JianZhu", m.MName); return true;
+            case "邮箱": ClearZhuJueZhiLing(); Opener.Open("Panel_YouJianList", this); return true;
+            case "竞技场":
+                ClearZhuJueZhiLing();
+                if (UserManager.Instance.GetCurrQuYuName() != "古拉巴什竞技场") return false;
+                Opener.Open("Panel_JingJiChang_GLBS", this);
+                return true;
+            case "海盗通缉榜": ClearZhuJueZhiLing(); Opener.Open("Panel_WorkList_HaiDao", this); return true;
+            case "地精传送":
+                if (CheckCanChuanSong()) Opener.Open("Panel_DiJingChuanSong", this, (Action)(() => { }));
+                return true;
         }
+        if (!JianZhuWithPanel.Contains(m.MName)) return false;
+        ClearZhuJueZhiLing();
+        var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), m.MName);
+        Opener.Open("Panel_JianZhu", this, m.MName, npcs, null, null);
+        return true;
     }
 
-    /// <summary>The ordered entries of a target's menu.</summary>
+    /// <summary>The ordered entries of a target's menu; none when the target opened its own panel instead.</summary>
     public OrderedDictionary<string, string> CreateMuBiaoMenu(Map.QuYuMuBiao m)
     {
         var menu = new OrderedDictionary<string, string>();
@@ -192,6 +209,7 @@ public partial class Panel_main
                 menu["强制刷新本地怪物"] = "<color=#804040>刷新本地怪物</color><color=#796400>[花费<color=red>" + q.QLevel_avg * 20 + "</color>金币]</color>";
         }
         else if (m.MName == "贩卖机器人") menu["贩卖机器人交易"] = "<color=#003D79>售卖物品</color>";
+        else if (!AddServiceTargetEntries(m, menu)) return null;
         return menu;
     }
 
@@ -208,8 +226,12 @@ public partial class Panel_main
             else CheckAndHuiCheng();
             return;
         }
-        if (key.StartsWith("前往_", StringComparison.Ordinal)) DoQianWang(key[3..]);
-        else if (TryDoJiaoTongChoice(key)) { }
+        if (key.StartsWith("前往_", StringComparison.Ordinal))
+        {
+            // an ambush due on the way is fought instead of the walk
+            if (!CheckQiangXingFire()) DoQianWang(key[3..]);
+        }
+        else if (TryDoJiaoTongChoice(key) || TryDoServiceTargetChoice(key)) { }
         else if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
         else if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Opener.Open("Panel_FuBen_Msg", key[5..]);
         else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal))
@@ -219,8 +241,8 @@ public partial class Panel_main
         }
         else if (key == "紧急撤离") DoJinJiCheLi("紧急撤离");
         else if (key == "继续深入") DoJiXuShenRu();
-        else if (key == "打开地图") Opener.Open("Panel_Map");
+        else if (key == "打开地图") OpenMap();
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
-        else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan");
+        else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan", "物品交易", (Action)LoadBottomMenuCountShow, 1004);
     }
 }

@@ -86,16 +86,8 @@ public partial class Panel_main
         bool level = CheckIsGuanQia();
         SetActive(tran_showHeroMsg, level);
         SetActive(tran_showOhterMsg, !level);
-        if (level) LoadCurrSelectHeroShow();
-    }
-
-    /// <summary>The area box: the walk path line.</summary>
-    public void LoadCurrOtherMsgShow()
-    {
-        if (text_showOtherMsg == null || tran_showOhterMsg == null || !tran_showOhterMsg.ActiveSelf) return;
-        var route = CunDangManager.Instance.list_movelujing;
-        text_showOtherMsg.Text = route != null && route.Count >= 2
-            ? "移动路径：<color=#842B00>" + string.Join("、", route.Skip(1)) + "</color>"
-            : "移动路径：无";
+        if (!level) return;
+        LoadDaoJuList();
+        LoadCurrSelectHeroShow();
     }
 }

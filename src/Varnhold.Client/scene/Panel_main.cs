@@ -68,12 +68,6 @@ public partial class Panel_main : BaseBehaviour
         return key != null && d != null && d.TryGetValue(key, out int v) ? v : 0;
     }
 
-    /// <summary>Side-wide cooldowns by key and side word, in seconds of game time when they end.</summary>
-    public readonly Dictionary<(string Key, string Side), float> dic_gongGongCD = new();
-
-    public bool CheckIsCDGongGongCD(string key, string side) =>
-        dic_gongGongCD.TryGetValue((key, side), out float until) && until > Time.Time;
-
     /// <summary>Whether a unit of this side has already engaged the target; the automation that fills it comes later.</summary>
     public virtual bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId) => false;
 }

@@ -65,6 +65,8 @@ public sealed class UserController : BaseClass<UserController>
     public ResultJson DoQuYuChuanSong(HttpModel m) => World.WorldRoutes.Run("User/DoQuYuChuanSong", m);
     public ResultJson ZhuChengChuanSong(HttpModel m) => World.WorldRoutes.Run("User/ZhuChengChuanSong", m);
     public ResultJson UseLuShi(HttpModel m) => World.WorldRoutes.Run("User/UseLuShi", m);
+    public ResultJson DoneXinShouZhiYin(HttpModel m) => World.WorldRoutes.Run("User/DoneXinShouZhiYin", m);
+    public ResultJson GetDaoJiShiByKey(HttpModel m) => World.WorldRoutes.Run("User/GetDaoJiShiByKey", m);
     public ResultJson DoSiWangHuiCheng(HttpModel m) => World.WorldRoutes.Run("User/DoSiWangHuiCheng", m);
 }
 

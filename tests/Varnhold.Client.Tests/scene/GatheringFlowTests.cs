@@ -55,7 +55,7 @@ public sealed class GatheringFlowTests
         foreach (var (dr, dc) in new[] { (-2, 0), (0, 2), (0, -2), (-2, 1), (-2, -1), (-3, 0) })
         {
             int r = r0 + dr, c = c0 + dc;
-            if (r is >= 2 and <= Panel_main.GridRows && c is >= 1 and <= Panel_main.GridCols && !main.CheckZuoBiaoJiZhanYong(r, c, true)) return (r, c);
+            if (r is >= 2 and <= Panel_main.GridRows && c is >= 1 and <= Panel_main.GridCols && !main.CheckZuoBiaoJiZhanYong(r, c, false)) return (r, c);
         }
         throw new InvalidOperationException("no free cell near the main character");
     }

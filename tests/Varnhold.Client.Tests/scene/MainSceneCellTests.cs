@@ -21,9 +21,9 @@ public class MainSceneCellTests
         var seen = new HashSet<(int, int)>();
         for (int i = 0; i < 40; i++) seen.Add(Cell(main.GetKeYongZuoBiaoByPosition(3, 4, 2, 7)));
         Assert.Equal(new HashSet<(int, int)> { (3, 3), (3, 5) }, seen);
-        Assert.True(main.CheckCellTaken(4, 4, false));
-        Assert.False(main.CheckCellTaken(4, 4, true));
-        Assert.True(main.CheckCellTaken(0, 4, true));
+        Assert.True(main.CheckZuoBiaoJiZhanYong(4, 4, false));
+        Assert.False(main.CheckZuoBiaoJiZhanYong(4, 4, true));
+        Assert.True(main.CheckZuoBiaoJiZhanYong(0, 4, true));
     }
 
     [Fact]
@@ -116,6 +116,46 @@ public class MainSceneCellTests
             for (int c = 3; c <= 5; c++) Assert.False(main.CheckHasMiWu(r, c, "我"));
         Assert.True(main.CheckHasMiWu(5, 5, "我"));
         Assert.True(main.CheckHasMiWu(8, 4, "我"));
+    }
+
+    [Theory]
+    [InlineData(5, 5, 9)]
+    [InlineData(1, 1, 4)]
+    public void A_step_clears_the_square_around_it_and_hides_its_tiles_a_cell_without_a_tile_stays_fogged(int row, int col, int cleared)
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        main.currTanSuoObj.TDicList_Msg = new() { ["战争迷雾"] = "开启" };
+        main.tran_content_miwu = FogLayer(main);
+        main.tran_content_miwu.Find("2_2").Destroy();
+        main.LoadMiWuList();
+        int before = main.dic_miwu_list_wo.Count;
+        main.CheckAndClearMiWu(row, col, "我", 1);
+        var square = main.GetZuoBiaoListCanSee(row, col, 1);
+        bool lacksTile = square.Contains((2, 2));
+        Assert.Equal(cleared - (lacksTile ? 1 : 0), before - main.dic_miwu_list_wo.Count);
+        foreach (var (r, c) in square)
+        {
+            Assert.Equal(r == 2 && c == 2, main.CheckHasMiWu(r, c, "我"));
+            if (r != 2 || c != 2) Assert.False(main.tran_content_miwu.Find(r + "_" + c).ActiveSelf);
+        }
+        Assert.False(main.CheckHasMiWu(0, 4, "我"));
+    }
+
+    [Fact]
+    public void In_an_arena_any_other_side_word_clears_the_enemy_fog()
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        main.currTanSuoObj.TGuanQiaObj.GType = "PK";
+        main.currTanSuoObj.TDicList_Msg = new() { ["战争迷雾"] = "开启" };
+        main.tran_content_miwu = FogLayer(main);
+        main.LoadMiWuList();
+        Assert.True(main.CheckHasMiWu(5, 5, "敌"));
+        Assert.True(main.CheckHasMiWu(5, 5, "友"));
+        main.CheckAndClearMiWu(5, 5, "友", 1);
+        Assert.False(main.CheckHasMiWu(5, 5, "敌"));
+        Assert.True(main.CheckHasMiWu(5, 5, "我"));
     }
 
     private static Varnhold.Engine.GameObject FogLayer(Panel_main main)

@@ -16,6 +16,22 @@ public class MainSceneSideTableTests
     }
 
     [Fact]
+    public void A_side_cooldown_set_by_a_pull_holds_for_five_fight_seconds_on_that_side_only()
+    {
+        var main = Level().Main;
+        main.currTanSuoObj.TFireSuDu = 1;
+        main.ZhaiLuSuLv();
+        main.SetGongGongCD("敌", "使用抓取技能", 5);
+        for (int second = 1; second <= 5; second++)
+        {
+            Assert.True(main.CheckIsCDGongGongCD("敌", "使用抓取技能"), "second " + second);
+            Assert.False(main.CheckIsCDGongGongCD("我", "使用抓取技能"));
+            for (int i = 0; i < 5; i++) main.DoFrameStep(0.2f);
+        }
+        Assert.False(main.CheckIsCDGongGongCD("敌", "使用抓取技能"));
+    }
+
+    [Fact]
     public void Auras_pool_at_the_highest_value_and_a_special_passive_stays_with_the_first_holder()
     {
         var h = Level();

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The scene's bars laid out in code: the level's item bar, the area's quick item menu, the treasure-finder
+/// button, the chat window and the bottom menu's row template.</summary>
+public static class MainSceneBars
+{
+    public const string PathDaoJu = "Image_daoju";
+    public const string PathGoodsMenu = MainScene.PathSide + "/Image_showOtherMsg/Scroll View_goodsmenu/Viewport/Content";
+    public const string PathDiJingCangBaoQi = "Button_dijingcangbaoqi";
+    public const string PathChatRecord = "Image_chatrecord";
+    public const string MenuRowPath = "Prefabs/Main/one_menu_prefab";
+    public const int DaoJuSlots = 8, GoodsMenuSlots = 7;
+    public const float SlotStep = 52, MenuRowWidth = 112, MenuRowStep = 120, MenuRowHeight = 52;
+
+    public static void Build(GameObject canvas)
+    {
+        DaoJuBar(canvas);
+        GoodsMenu(canvas.Find(MainScene.PathSide + "/Image_showOtherMsg"));
+        FormBuilder.Button(canvas, PathDiJingCangBaoQi, "地精藏宝器", 1090, 64, 180, 44, UITheme.ButtonSecondary).GameObject.SetActive(false);
+        var chat = new GameObject(PathChatRecord, canvas).SetRect(866, 440, 404, 200);
+        UIFactory.Image(chat, UITheme.Content, false);
+        FormBuilder.ScrollText(chat, 6, 6, 392, 188);
+        chat.SetActive(false);
+    }
+
+    /// <summary>Registers the bottom menu's row once per engine.</summary>
+    public static void EnsureRegistered(GameEngine engine)
+    {
+        one_goodsshow_prefab.Register(engine);
+        if (engine.Templates.Has(MenuRowPath)) return;
+        engine.Templates.Register(MenuRowPath, parent =>
+        {
+            var b = UIFactory.Button(parent, "one_menu_prefab", "");
+            b.GameObject.Size = new Vector2(MenuRowWidth, MenuRowHeight);
+            b.GameObject.Find("Text").Name = "comText_name";
+            var count = UIFactory.Text(b.GameObject, "comText", "", 14, TextAlign.Right);
+            count.Wrap = false;
+            count.GameObject.SetRect(MenuRowWidth - 40, 2, 36, 18);
+            return b.GameObject;
+        });
+    }
+
+    // Eight slots with a cooldown label over the item cell, the close button and the selection box above the bar.
+    private static void DaoJuBar(GameObject canvas)
+    {
+        var bar = new GameObject(PathDaoJu, canvas).SetRect(866, 566, 404, 84);
+        UIFactory.Image(bar, UITheme.Content, false);
+        var content = new GameObject("Image_content", bar).SetRect(4, 30, DaoJuSlots * SlotStep, SlotStep);
+        FormBuilder.Label(bar, "Text_title", "道具", 8, 2, 200, 26, 16);
+        for (int i = 1; i <= DaoJuSlots; i++)
+        {
+            var slot = Slot(content, i);
+            var cd = UIFactory.Text(slot, "comText", "", 18, TextAlign.Center, new Rgba(200, 30, 30));
+            cd.Wrap = false;
+            cd.GameObject.SetFill();
+        }
+        FormBuilder.Button(bar, "Image_close", "×", 370, 2, 30, 26, UITheme.Close);
+        var select = FormBuilder.Button(bar, "Image_daojuselect", "", 0, -62, 404, 58, UITheme.Row).GameObject;
+        select.Find("Text").Name = "comText";
+        select.Find("comText").GetComponent<UIText>().Color = UITheme.Text;
+        bar.SetActive(false);
+    }
+
+    private static void GoodsMenu(GameObject other)
+    {
+        if (other == null) return;
+        var scroll = new GameObject("Scroll View_goodsmenu", other).SetRect(8, 214, GoodsMenuSlots * SlotStep, SlotStep);
+        var content = new GameObject("Content", new GameObject("Viewport", scroll).SetFill()).SetFill();
+        for (int i = 1; i <= GoodsMenuSlots; i++) Slot(content, i);
+        // auto-walk (its lamp shows on or off), gathering and sustain
+        var xunLu = FormBuilder.Button(other, "Image_xunlu", "", 8, 274, 120, 44).GameObject;
+        FormBuilder.Label(xunLu, "Image_kai", "自动寻路：开", 0, 0, 120, 44, UITheme.SmallSize, TextAlign.Center).Color = UITheme.ButtonText;
+        FormBuilder.Label(xunLu, "Image_guan", "自动寻路：关", 0, 0, 120, 44, UITheme.SmallSize, TextAlign.Center).Color = UITheme.ButtonText;
+        xunLu.SetActive(false);
+        FormBuilder.Button(other, "Image_caiji", "自动采集", 136, 274, 120, 44);
+        FormBuilder.Button(other, "comButton_xuhang", "续航", 264, 274, 128, 44, UITheme.ButtonSecondary);
+    }
+
+    // A tappable slot holding an item cell.
+    private static GameObject Slot(GameObject content, int number)
+    {
+        var slot = UIFactory.Button(content, number.ToString(System.Globalization.CultureInfo.InvariantCulture), "", UITheme.Row).GameObject;
+        slot.SetRect((number - 1) * SlotStep, 0, SlotStep - 4, SlotStep - 4);
+        slot.Find("Text")?.Destroy();
+        var cell = one_goodsshow_prefab.Build(slot);
+        cell.SetRect(0, 0, SlotStep - 4, SlotStep - 4);
+        return slot;
+    }
+}

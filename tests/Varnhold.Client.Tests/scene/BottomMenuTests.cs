@@ -1,0 +1,139 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.ClientState;
+using Varnhold.Client.Tests.World;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Scene;
+
+[Collection(ClientDatabase.Name)]
+public sealed class BottomMenuTests : IDisposable
+{
+    private SceneRouteFixture _f;
+    private Panel_main Main => _f.Main;
+    private static CunDangManager Cache => WorldFixture.Cache;
+    private readonly string _savedWay = Cache.currBackImgShowWay;
+
+    public void Dispose()
+    {
+        Cache.currBackImgShowWay = _savedWay;
+        Cache.currListWork = null;
+        Cache.list_herofulu = null;
+        Cache.list_goods_count = null;
+        _f?.Dispose();
+    }
+
+    private void Open(bool inLevel)
+    {
+        _f = new SceneRouteFixture(inLevel);
+        MainSceneBars.EnsureRegistered(Main.Engine);
+        MainSceneBars.Build(Main.GameObject);
+        Main.tran_content_menu = new GameObject(MainScene.PathMenu, Main.GameObject);
+        UserController.Reset();
+    }
+
+    private GameObject Row(string entry) => Main.tran_content_menu.Find("menu_" + entry);
+    private string Text(string entry, string label) => Row(entry).Find(label).GetComponent<UIText>().Text;
+
+    [Theory]
+    [InlineData(false, "显示", "#E3DDDD", new[] { "综合", "包裹", "队伍", "任务", "日志", "地图", "设置" })]
+    [InlineData(true, "隐藏", "#484646", new[] { "包裹", "俘虏", "日志", "统计", "道具" })]
+    public void The_menu_has_its_entries_in_order_coloured_by_the_background_mode(bool inLevel, string way, string colour, string[] entries)
+    {
+        Open(inLevel);
+        Cache.currBackImgShowWay = way;
+        Main.LoadBottomMenu();
+        Main.LoadBottomMenu(); // a rebuild hands the rows back first
+        Assert.Equal(entries.Select(e => "menu_" + e), Main.tran_content_menu.Children.Select(c => c.Name));
+        Assert.Equal("<color=" + colour + ">" + entries[0] + "</color>", Text(entries[0], "comText_name"));
+    }
+
+    [Fact]
+    public void The_counters_show_free_bag_cells_heroes_and_quests_and_the_others_nothing()
+    {
+        Open(false);
+        Cache.list_goods_count = [new Goods.GoodsKongJian { GPosition = 0, MaxCount = 40, TotCount = 12 }];
+        Cache.currListWork = [new Work(), new Work()];
+        Main.LoadBottomMenu();
+        Assert.Equal("<color=blue>28</color>", Text("包裹", "comText"));
+        Assert.Equal("<color=blue>1</color>", Text("队伍", "comText"));
+        Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
+        Assert.Equal("", Text("综合", "comText"));
+        Cache.currListWork = null;
+        Main.LoadBottomMenuCountShow();
+        Assert.Equal("<color=blue>0</color>", Text("任务", "comText"));
+    }
+
+    [Fact]
+    public void In_a_level_the_captives_are_counted_and_the_meter_entry_toggles_it()
+    {
+        Open(true);
+        Cache.list_herofulu = [new Hero.Hero_save { Id = 5 }];
+        var meter = Image_content_shanghaitongji.Create(Main.GameObject).GameObject;
+        meter.SetActive(false);
+        Main.tran_shanghaitongji = meter;
+        Main.LoadBottomMenu();
+        Assert.Equal("<color=blue>1</color>", Text("俘虏", "comText"));
+        Row("统计").GetComponent<UIButton>().Press();
+        Assert.True(meter.ActiveSelf);
+        Assert.True(Main.isChuShiHua_ShangHaiTongJi_tt);
+        Main.DoClickMenu("统计");
+        Assert.False(meter.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("包裹", 5, true)]
+    [InlineData("包裹", 4, false)]
+    [InlineData("队伍", 6, true)]
+    [InlineData("任务", 20, true)]
+    [InlineData("设置", 32, true)]
+    [InlineData("设置", 31, false)]
+    public void An_entry_completes_the_guide_step_it_teaches(string entry, int step, bool completes)
+    {
+        Open(false);
+        Main.currXinShouZhiYingOrder = step;
+        Main.DoClickMenu(entry);
+        _f.Drain();
+        Assert.Equal(completes, _f.Routes.Contains("User/DoneXinShouZhiYin"));
+    }
+
+    [Fact]
+    public void The_roster_entries_pause_and_the_roster_callback_resumes()
+    {
+        Open(true);
+        object[] got = null;
+        Main.Opener.Register("Panel_HeroList", args => got = args);
+        Main.isZanTing = false;
+        Main.DoClickMenu("俘虏");
+        Assert.True(Main.isZanTing);
+        Assert.Equal("俘虏", got[0]);
+        Assert.Equal(false, got[2]);
+        ((Action<List<string>>)got[1])(["招募俘虏"]);
+        Assert.False(Main.isZanTing);
+    }
+
+    [Theory]
+    [InlineData(false, 60, true)]
+    [InlineData(false, 59, false)]
+    [InlineData(true, 60, false)]
+    public void The_treasure_finder_button_shows_outside_levels_from_level_sixty(bool inLevel, int level, bool shown)
+    {
+        Open(inLevel);
+        Cache.list_herosave[0].HLevel = level;
+        Main.LoadBottomMenu();
+        Assert.Equal(shown, Main.GameObject.Find(MainSceneBars.PathDiJingCangBaoQi).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_route_chosen_on_the_region_map_is_walked_with_auto_walk_on()
+    {
+        Open(false);
+        object[] got = null;
+        Main.Opener.Register("Panel_Map_quyu", args => got = args);
+        Main.DoClickMenu("地图");
+        Assert.Equal(UserManager.Instance.GetCurrMapName(), got[0]);
+        Assert.Equal(true, got[1]);
+        ((Action<string>)got[2])("闪金镇,北郡修道院");
+        Assert.Equal(["闪金镇", "北郡修道院"], Cache.list_movelujing);
+        Assert.True(Cache.isKaiQiXunLu);
+    }
+}
