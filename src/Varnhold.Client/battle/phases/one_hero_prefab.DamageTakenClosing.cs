@@ -152,7 +152,7 @@ public partial class one_hero_prefab
 
     private void RevealAttacker(one_hero_prefab from, string side)
     {
-        if (side is not ("我" or "敌") || !class_main.dic_miWu.TryGetValue(side, out var fog) || fog.Count == 0) return;
+        if (side is not ("我" or "敌") || (side == "我" ? class_main.dic_miwu_list_wo.Count : class_main.dic_miwu_list_di.Count) == 0) return;
         int type = currFireModel.HObj.HGuaiWuType;
         bool helper = CheckIsZhaoHuan() || type == -1;
         if (helper)
