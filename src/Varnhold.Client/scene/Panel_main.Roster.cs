@@ -50,6 +50,13 @@ public partial class Panel_main
             foreach (var hero in heroes)
                 if (hero != null && order.TryGetValue(hero.Id, out int at)) hero.HOrder_fire = at;
         }
+        // a level may lend the team a free mercenary; its plan row travels in its note
+        var free = currTanSuoObj.TGuanQiaObj?.GHObj_model_FreeGuYongBing;
+        if (free != null && HeroManager.Instance.CreateHeroObjByHeroPK_one(free) is { } mercenary)
+        {
+            mercenary.HFuJiaMsg = free.HRow_curr.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            heroes.Add(mercenary);
+        }
         LoadHeroList_wo(heroes, records);
     }
 

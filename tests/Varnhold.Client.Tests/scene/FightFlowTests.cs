@@ -182,6 +182,25 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_levels_free_mercenary_joins_the_team_with_its_plan_row_in_its_note()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var area = h.Main;
+        var lent = CunDangManager.Instance.list_herosave.Single(s => s.Id == h.ZhuJueId).DeepClone();
+        lent.Id = 424242;
+        lent.HName = "雇佣兵甲";
+        lent.HIsZhuJue = 0;
+        var trial = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaObjByGName", "新兵试炼1", "1", "1"));
+        trial.GHObj_model_FreeGuYongBing = new Hero.HeroModel_one_PK { HObj_save = lent, HGoods_list = new(), HRow_curr = 3 };
+        area.DoFire(trial);
+        var level = h.RunIntoLevel(area);
+        var unit = level.Getone_hero_prefabById(lent.Id);
+        Assert.NotNull(unit);
+        Assert.Equal("我", unit.currFireModel.HGuanXi);
+        Assert.Equal("3", unit.currFireModel.HObj.HFuJiaMsg);
+    }
+
+    [Fact]
     public void A_level_the_service_never_built_still_brings_the_party_back()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
