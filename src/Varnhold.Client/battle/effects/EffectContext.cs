@@ -106,8 +106,8 @@ public sealed class EffectContext
     /// The attacker summons <paramref name="count"/> units from a summon text ("model_name_percent" entries joined by ",")
     /// for some seconds, the summon limit applied when <paramref name="limited"/>; the first placed, or null.
     /// </summary>
-    public one_hero_prefab Summon(string spec, int seconds, int count, bool limited) =>
-        Attacker.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = spec, ZShiChang_chixu = seconds }, count, null, 0, 0, limited, false, false);
+    public one_hero_prefab Summon(string zhaoHuanStr, int seconds, int count, bool limited) =>
+        Attacker.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = zhaoHuanStr, ZShiChang_chixu = seconds }, count, null, 0, 0, limited, false, false);
 
     /// <summary>Ground tiles of a kind on the cells for some seconds, hurting (value below 1) the units of a side.</summary>
     public void Ground(List<(int RowNum, int ColNum)> cells, int kind, string name, int value, int seconds, string type, string side) =>

@@ -13,8 +13,8 @@ public partial class one_hero_prefab
     public float val_kuangbaochongfeng;
     public one_hero_prefab class_mubiao;
 
-    /// <summary>A plain timed summon: passive, spec text, count, lifetime, whether its name shows first, and an optional cap of the same summons.</summary>
-    private sealed record SummonRow(string Key, string Spec, int Count, int Lifetime, bool Text, string CapName = null, int Cap = 0);
+    /// <summary>A plain timed summon: passive, summon text, count, lifetime, whether its name shows first, and an optional cap of the same summons.</summary>
+    private sealed record SummonRow(string Key, string ZhaoHuanStr, int Count, int Lifetime, bool Text, string CapName = null, int Cap = 0);
 
     private static readonly SummonRow[] PlainSummons =
     {
@@ -69,9 +69,9 @@ public partial class one_hero_prefab
         dic_act["DoBoDuoKongZhi"] = DoBoDuoKongZhi;
     }
 
-    /// <summary>A fresh summon record of the spec text and lifetime, handed to the summon operation.</summary>
-    private one_hero_prefab SummonBySpec(string spec, int count, int lifetime) =>
-        DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = spec, ZShiChang_chixu = lifetime }, count, null, 0, 0, true, false, false);
+    /// <summary>A fresh summon record of the summon text and lifetime, handed to the summon operation.</summary>
+    private one_hero_prefab SummonByText(string zhaoHuanStr, int count, int lifetime) =>
+        DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = zhaoHuanStr, ZShiChang_chixu = lifetime }, count, null, 0, 0, true, false, false);
 
     private void PlainSummon(string key)
     {
@@ -79,7 +79,7 @@ public partial class one_hero_prefab
         if (!Has(key, out _)) return;
         if (row.CapName != null && GetZhaoHuanWuList(row.CapName, false).Count > row.Cap) return;
         if (row.Text) PlayDongHua_skill_text(key);
-        SummonBySpec(row.Spec, row.Count, row.Lifetime);
+        SummonByText(row.ZhaoHuanStr, row.Count, row.Lifetime);
     }
 
     public void DoZuZhuangZhaDan() => PlainSummon("组装炸弹");
@@ -103,32 +103,32 @@ public partial class one_hero_prefab
     {
         if (!Has("生存·阵地战术", out _) || CheckNeiZhiCD("生存·阵地战术")) return;
         SetNeiZhiCD("生存·阵地战术", 10);
-        SummonBySpec("冰冻陷阱_冰冻陷阱_100", 1, 20);
+        SummonByText("冰冻陷阱_冰冻陷阱_100", 1, 20);
     }
 
     public void DoXiXinZaiPei()
     {
         if (val_xixinzaipei <= 0 || isSiWang) return;
-        SummonBySpec("毒爆僵尸_僵尸学员_100", 1, 20);
+        SummonByText("毒爆僵尸_僵尸学员_100", 1, 20);
     }
 
     public void DoWangZhiFuSheng()
     {
         if (!Has("亡者复生", out _)) return;
-        SummonBySpec("幽魂_幽魂_20,怨灵_怨灵_20,女妖_女妖_20,骷髅战士_骷髅战士_20,僵尸_僵尸_20", CheckIsBoss() ? 2 : 1, 30);
+        SummonByText("幽魂_幽魂_20,怨灵_怨灵_20,女妖_女妖_20,骷髅战士_骷髅战士_20,僵尸_僵尸_20", CheckIsBoss() ? 2 : 1, 30);
     }
 
     public void DoBeiJiaErDeChanWu()
     {
         if (!Has("贝尔加的产物", out _)) return;
-        SummonBySpec("熔岩元素_熔岩元素_100", 1, 40);
+        SummonByText("熔岩元素_熔岩元素_100", 1, 40);
         DoGongJi_Skill_other("熔岩喷发", GetAutoSkillLevel(), 0);
     }
 
     public void DoFuHuoJiaChong()
     {
         if (!Has("复活甲虫", out float v)) return;
-        SummonBySpec("甲虫蝎_圣甲虫_100_虫11108", 1, 30);
+        SummonByText("甲虫蝎_圣甲虫_100_虫11108", 1, 30);
         DoGongJi_Skill_other("虫群", TruncSafe(v), 0);
     }
 
@@ -138,7 +138,7 @@ public partial class one_hero_prefab
         AddXue(GetShuXingValueByShuXingName_Inner(5) * 5 / 100, "暗", "黑暗仪式", "黑暗仪式", false, HeroId, 0, 0);
         AddLan(GetShuXingValueByShuXingName_Inner(9) * 5 / 100, "黑暗仪式", false, 0);
         if (MyTool.RollDianOne(1, 100) <= 50) DoGongJi_Skill_other("群体暗影箭", GetAutoSkillLevel(), 0);
-        else SummonBySpec("毒爆僵尸_僵尸学员_100", 1, 20);
+        else SummonByText("毒爆僵尸_僵尸学员_100", 1, 20);
     }
 
     public void DoRuanNiFenLie()
@@ -147,7 +147,7 @@ public partial class one_hero_prefab
         if (GetBaiFenBi_xue() < 50 || GetZhaoHuanWuList("软泥怪分裂体", false).Count > 0) return;
         PlayDongHua_skill_text("软泥分裂");
         AddXue(-(int)(GetShuXingValueByShuXingName_Inner(5) * 40L / 100), "自然", "软泥分裂", "软泥分裂", false, HeroId, 0, 0);
-        SummonBySpec("软泥怪分裂体_软泥怪分裂体_100", 1, 30);
+        SummonByText("软泥怪分裂体_软泥怪分裂体_100", 1, 30);
     }
 
     public void DoTunYanWangLing()
@@ -182,7 +182,7 @@ public partial class one_hero_prefab
         if (GetBeiDongValueBySName("亡者涌出") > 0 && !CheckNeiZhiCD("亡者涌出"))
         {
             SetNeiZhiCD("亡者涌出", 3);
-            SummonBySpec("幽魂_幽魂_50,怨灵_怨灵_50", 1, 30);
+            SummonByText("幽魂_幽魂_50,怨灵_怨灵_50", 1, 30);
         }
     }
 
@@ -245,7 +245,7 @@ public partial class one_hero_prefab
             if (bomb && u.GetBeiDongValueBySName("砰砰爆弹") > 0 && !u.CheckNeiZhiCD("砰砰爆弹"))
             {
                 u.SetNeiZhiCD("砰砰爆弹", 1);
-                u.SummonBySpec("炸弹_砰砰爆弹_100", 1, 20);
+                u.SummonByText("炸弹_砰砰爆弹_100", 1, 20);
             }
         }
         if (currFireModel.HObj.HSort == "机械")

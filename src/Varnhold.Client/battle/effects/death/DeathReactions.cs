@@ -259,8 +259,8 @@ public static class DeathReactions
         return main.dic_hero_list.Values.Where(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side).ToList();
     }
 
-    private static void Summon(one_hero_prefab by, string spec, int seconds) =>
-        by.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = spec, ZShiChang_chixu = seconds }, 1, null, 0, 0, true, false, false);
+    private static void Summon(one_hero_prefab by, string zhaoHuanStr, int seconds) =>
+        by.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = zhaoHuanStr, ZShiChang_chixu = seconds }, 1, null, 0, 0, true, false, false);
 
     /// <summary>The last harmful state in the unit's list, or null.</summary>
     private static Skill.Skill_Stat LastHarmful(one_hero_prefab u) =>

@@ -95,13 +95,13 @@ public static class OnAttackActions
         }),
     ];
 
-    private static void SummonOne(EffectContext c, float cooldown, string log, string spec)
+    private static void SummonOne(EffectContext c, float cooldown, string log, string zhaoHuanStr)
     {
         if (!c.IsEnemyTarget || !EffectContext.Chance(c.V) || c.OnCooldown()) return;
         c.Cooldown(cooldown);
         c.Append(log);
         c.Text(c.Key);
-        c.Summon(spec, 20, 1, true);
+        c.Summon(zhaoHuanStr, 20, 1, true);
     }
 
     private static void FireMastery(EffectContext c)

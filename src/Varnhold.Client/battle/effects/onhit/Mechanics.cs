@@ -121,7 +121,7 @@ public static class OnHitMechanics
         new("暗影·暗影专精", ShadowMastery),
     ];
 
-    private static void Summon(EffectContext c, string spec, int seconds) => c.Summon(spec, seconds, 1, true);
+    private static void Summon(EffectContext c, string zhaoHuanStr, int seconds) => c.Summon(zhaoHuanStr, seconds, 1, true);
 
     private static Skill.Skill_ZhuDong RandomSkill(one_hero_prefab u)
     {

@@ -21,13 +21,13 @@ public static class StartCompanions
         new("霜狼出击", c => Companion(c, "霜狼_霜狼_100", 2)),
     ];
 
-    private static void Companion(EffectContext c, string spec, int n, int grade = 0)
+    private static void Companion(EffectContext c, string zhaoHuanStr, int n, int grade = 0)
     {
         if (c.Attacker.CheckNeiZhiCD(Key)) return;
         c.Attacker.SetNeiZhiCD(Key, 5);
-        Bring(c, spec, n, grade);
+        Bring(c, zhaoHuanStr, n, grade);
     }
 
-    internal static void Bring(EffectContext c, string spec, int n, int grade) =>
-        c.Attacker.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = spec, ZShiChang_chixu = 0, ZPinJie_ewai = grade }, n, null, 0, 0, true, false, false);
+    internal static void Bring(EffectContext c, string zhaoHuanStr, int n, int grade) =>
+        c.Attacker.DoZhaoHuan(new Skill.SKill_ZhaoHuan { ZZhaoHuanStr = zhaoHuanStr, ZShiChang_chixu = 0, ZPinJie_ewai = grade }, n, null, 0, 0, true, false, false);
 }
