@@ -24,11 +24,12 @@ public partial class Panel_main
             LoadDongHuaRecords(replay);
             if (text_title != null) text_title.Text = replay.FTitleStr ?? "";
             bol_isStarted = true;
-            SetGameZanTingOrNot(false);
+            TakeBeginFire(true);
         }
         else
         {
             isPlayDongHua = false;
+            if (CheckIsGuanQia()) TakeBeginFire(false);
             LoadQieHuanBtn();
         }
         if (replay == null && CheckAndCreateZhuJue())

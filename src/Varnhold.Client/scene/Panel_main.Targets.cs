@@ -66,12 +66,13 @@ public partial class Panel_main
     };
 
     /// <summary>A level's targets arrive once: placed on free cells of rows 2 to 7 when theirs are missing or taken,
-    /// then both line-ups; the fight runs from here.</summary>
+    /// then both line-ups; the battle-start banner plays and the fight runs at its end.</summary>
     public void OnLevelTargets(List<Map.QuYuMuBiao> list)
     {
         if (_guanQiaCallbackDone) return;
         _guanQiaCallbackDone = true;
         _guanQiaDataLoaded = true;
+        PlayBeginFire();
         currTanSuoObj.TMuBiaoList = list ?? new();
         foreach (var m in currTanSuoObj.TMuBiaoList)
         {
@@ -93,7 +94,6 @@ public partial class Panel_main
             LoadHeroList_wo(0);
             LoadHeroList_di();
         }
-        SetGameZanTingOrNot(false);
     }
 
     /// <summary>Places one target on its cell, reserves the cell and binds its click.</summary>

@@ -39,6 +39,9 @@ public sealed class ReplayFlowTests
         back.PlayFireDongHuaByObj(FireModelManager.Instance.ReadDongHuaObj(id.ToString(CultureInfo.InvariantCulture)));
         Assert.True(h.Host.RunUntil(() => h.Main != null && h.Main != back && h.Main.bol_isStarted, 600), h.Story());
         var replay = h.Main;
+        // the battle-start banner plays at once and the replay waits for it
+        Assert.True(replay.class_beginFireDongHua is { IsRunning: true }, "no banner at the replay's start");
+        Assert.True(replay.isZanTing);
         Assert.True(replay.isPlayDongHua);
         Assert.False(replay.isGetFireDongZuo);
         var scenePlayed = new List<FireDongHua.FireDongHuaRecord>();

@@ -94,7 +94,8 @@ public class CloneTests
     public void A_split_unit_divides_into_two_half_health_pieces_that_fight_without_a_master()
     {
         using var f = new MechanicsFight();
-        var foe = f.Add(2, "木桩", "我", 9, 4, 100000);
+        // the post stands within reach of every cell a piece can split onto, so the blows never hang on a random walk
+        var foe = f.Add(2, "木桩", "我", 7, 4, 100000);
         foe.currFireModel.HObj.HXingWei = "跟随";
         // a weapon that always hurts, so the pieces' blows show on the post within the wait
         var slime = f.H.Add(BattleHarness.Hero(1, "软泥怪", 400, guaiWuType: 1), "敌", 5, 4, BattleHarness.Melee(8, 12));
