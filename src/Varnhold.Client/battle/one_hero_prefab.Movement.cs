@@ -165,7 +165,12 @@ public partial class one_hero_prefab
     public bool DoGuiHuaLuJingAndMoveOne(int toRowNum, int toColNum, Action callback)
     {
         if (!CheckCanXingDong(2) || !DoGuiHuaLuJing(toRowNum, toColNum)) return false;
-        DoMoveOne(callback);
+        DoMoveOne(() =>
+        {
+            // a walk through an area may run into a monster camp lying in wait
+            if (class_main != null && !class_main.CheckIsGuanQia() && currFireModel?.HGuanXi == "我") CheckQiangXingFire();
+            callback?.Invoke();
+        });
         return true;
     }
 
@@ -243,7 +248,12 @@ public partial class one_hero_prefab
             int d = JiSuanFanWei(c.RowNum, c.ColNum);
             if (d < bestD) { bestD = d; best = c; }
         }
-        ChangePosition_WithDongHua(best.RowNum, best.ColNum, () => callback?.Invoke());
+        ChangePosition_WithDongHua(best.RowNum, best.ColNum, () =>
+        {
+            DoCanYing();
+            DoCanQueZhiYing();
+            callback?.Invoke();
+        });
         return true;
     }
 

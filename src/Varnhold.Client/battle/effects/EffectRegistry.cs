@@ -78,6 +78,7 @@ public static class EffectRegistry
     /// <summary>The entering unit's passive records walked second at battle start.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> BattleStartPassives = Build(
         StartCompanions.Rows,
+        StartShapes.Rows,
         StartSelf.Rows,
         StartSide.Rows);
 

@@ -67,6 +67,8 @@ public partial class one_hero_prefab
         dic_act["DoKuangBaoChongFeng"] = DoKuangBaoChongFeng;
         dic_act["DoShenShengZhiYue"] = DoShenShengZhiYue;
         dic_act["DoBoDuoKongZhi"] = DoBoDuoKongZhi;
+        dic_act["DoCanYing"] = DoCanYing;
+        dic_act["DoCanQueZhiYing"] = DoCanQueZhiYing;
     }
 
     /// <summary>A fresh summon record of the summon text and lifetime, handed to the summon operation.</summary>
@@ -312,6 +314,23 @@ public partial class one_hero_prefab
         SetNeiZhiCD("神圣之跃", 10);
         PlayDongHua_skill_text("神圣之跃");
         DoShanXianJinShen(t, () => { if (!isSiWang) DoGongJi_Skill_other("奉献", 0, 0); });
+    }
+
+    // ---- afterimages, left behind where a leap lands ------------------------------------------------------------
+
+    public void DoCanYing()
+    {
+        if (CheckIsZhaoHuan() || !Has("残影", out float v)) return;
+        PlayDongHua_skill_text("残影");
+        DoFenShen(15, null, null, "", "", 1, Convert.ToInt32(v), true, true);
+    }
+
+    public void DoCanQueZhiYing()
+    {
+        if (CheckIsZhaoHuan() || !Has("残缺之影", out float v) || CheckNeiZhiCD("残缺之影")) return;
+        SetNeiZhiCD("残缺之影", 15);
+        PlayDongHua_skill_text("残缺之影");
+        DoFenShen(15, null, null, "", "", 1, Convert.ToInt32(v), false, false);
     }
 
     /// <summary>A leap to the target when it stands within the given distance; false without moving otherwise.</summary>

@@ -19,7 +19,9 @@ public partial class one_hero_prefab
     {
         if (currFireModel?.HObj == null || class_main == null || bol_kaizhanDone) return;
         bol_kaizhanDone = true;
+        EnsureZhanQianBaseSnapshot();
         CaptureYuSuanSnapshot();
+        StartZhanQianWindow();
         var c = new EffectContext { Attacker = this, MainHand = true, Log = new System.Text.StringBuilder() };
         foreach (var p in (currFireModel.HObj.HSkillList_BeiDong ?? new List<Skill.Skill_BeiDong>()).ToList())
             RunStartRow(EffectRegistry.BattleStartFirstPass, c, p);

@@ -102,6 +102,8 @@ public class EffectCoverageTests
     public static readonly string[] StartNames =
     [
         "携带火炮", "堕落自然之力", "野猪跟随", "寒冰·寒冰专精", "携带恶魔", "狼卫跟随", "霜狼出击", "隐秘行动", "虚化", "猫步", "敏锐·敏锐专精", "狂暴·鲁莽", "狂暴姿态", "海盗", "鲜血交换", "奥术·法力护盾", "墓碑格挡", "防御·神圣格挡", "狂暴·怒不可遏", "我就是王", "双刀加持", "头狼", "刺杀·冷血", "喷射毒液", "学舌", "叫爸爸", "叫爸爸Ⅱ", "奥术·启迪", "戒律·真言术韧", "威风", "深海认可", "海盗·海浪冲击", "邪能·窃贼", "邪能·死亡射线", "伏击",
+        "巨型蜘蛛形态", "套·部族勇士_2", "巨型黑豹形态", "泰兰之影", "猎豹形态", "巨型猛虎形态", "巨型毒蛇形态", "枭兽形态", "毒蛇形态", "巨熊形态", "树人形态", "套·凶兽降临_2",
+        "复仇的幻影",
     ];
 
     public static readonly string[] AllyEnhancementNames =
@@ -112,6 +114,7 @@ public class EffectCoverageTests
     public static readonly string[] AllyPassiveNames =
     [
         "借势", "戒律·精神指引", "戒律·戒律专精", "盾影重重", "传播恩典", "魔能传导", "戒律·救赎", "套·虔诚_4", "神圣·祈福", "戒律·痛苦压制", "自然·自然专精", "圣光·圣光闪现", "圣光·圣洁", "神圣·净化", "圣光之幕", "自然·大地治愈", "神圣·神圣专精",
+        "圣光·神圣指引", "圣光·圣光专精",
     ];
 
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>

@@ -12,6 +12,7 @@ public class NamedEffectCoverageTests
     [
         "DoKongHePaoXiao", "DoDuoLuoXianXue", "DoJiaoBaBa", "DoFreeGuYongBingHanHua", "DoShengMingChouQu", "DoHuoYanBingShe",
         "DoShengMingJuanGu", "DoTuLingHuaShi", "DoFaLiFengBao",
+        "DoCanYing", "DoCanQueZhiYing",
     ];
 
     [Fact]

@@ -8,10 +8,12 @@ namespace Varnhold.Client.Tests.Battle.Phases;
 [Collection(ClientDatabase.Name)]
 public class PhaseFightTests
 {
+    // The start forms rebuild a unit from its hero record, which would drop the healing skill handed to the model
+    // below; they have their own scripted cases.
     private static readonly string[] HeroPassives = EffectCoverageTests.DamageTakenNames
         .Concat(EffectCoverageTests.KillNames).Concat(EffectCoverageTests.DodgeNames).Concat(EffectCoverageTests.BlockNames)
         .Concat(EffectCoverageTests.StartFirstNames).Concat(EffectCoverageTests.StartNames).Concat(EffectCoverageTests.AllyPassiveNames)
-        .Distinct().ToArray();
+        .Except(StartShapes.Rows.Select(r => r.Name)).Distinct().ToArray();
 
     private static readonly string[] CampPassives = EffectCoverageTests.DamageTakenNames.Concat(EffectCoverageTests.OwnDeathNames)
         .Concat(EffectCoverageTests.DeathReactionNames).Concat(EffectCoverageTests.BlockNames).Distinct().ToArray();

@@ -97,6 +97,15 @@ public static class AllyPassives
             c.Append("，触发了圣光·圣光闪现");
             c.Attacker.bol_shengguangshanxian = true;
         }),
+        new("圣光·神圣指引", c =>
+        {
+            if (c.Skill?.SName != "力量祝福" || !EffectContext.Chance(c.V)) return;
+            c.Append(c.Attacker.AddShengShengDaoBiao(c.Target, c.D, c.Skill));
+        }),
+        new("圣光·圣光专精", c =>
+        {
+            if (HolyHeal(c) && c.Skill.SMuBiaoCount_max == 1) c.Append(c.Attacker.AddShengShengDaoBiao(c.Target, c.D, c.Skill));
+        }),
         new("圣光·圣洁", c =>
         {
             if (!HolyHeal(c) || !EffectContext.Chance(c.V)) return;

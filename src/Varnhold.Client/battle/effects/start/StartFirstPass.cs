@@ -22,7 +22,7 @@ public static class StartFirstPass
             if (main.dic_hero_list.Values.Any(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side && u.currFireModel.HObj.HName_model == "波利"))
                 return;
             c.Attacker.SetNeiZhiCD(StartCompanions.Key, 5);
-            StartCompanions.Bring(c, "波利Ⅱ_波利Ⅱ_100", 1, 0);
+            if (!c.Attacker.LoadBindedBoLi()) StartCompanions.Bring(c, "波利Ⅱ_波利Ⅱ_100", 1, 0);
         }),
         new("深海认可", c =>
         {

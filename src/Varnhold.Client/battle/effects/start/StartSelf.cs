@@ -69,6 +69,7 @@ public static class StartSelf
             else c.Attacker.AddShuXing(16, Trunc(c.V + 3 * n));
         }),
         new("刺杀·冷血", c => c.Attacker.count_lengxue += 3),
+        new("复仇的幻影", c => c.Attacker.DoFenShen(60, null, null, "复仇的幻影", "", 3, Trunc(c.V), false, false)),
         new("喷射毒液", c => c.Attacker.AddZhuDongSkill("喷吐毒液", HalfEven(c.V))),
         new("学舌", c =>
         {
