@@ -24,9 +24,6 @@ public partial class Panel_main
         DoZiZhuXingDongAfterFire_delay();
     }
 
-    public virtual void AddOneHeroInFire(string hName, string modelName, string imgNo, int hLevel, int hPinJie, int guaiwuType,
-        string currGuanXi, int nandu, int qiangdu, List<int> list_zizhi_ewai, string dialogStr, bool isJuQingNeed) =>
-        list_sceneCalls.Add("加入战斗|" + hName + "|" + currGuanXi);
 
     /// <summary>
     /// Places a unit made during the fight: the given cell when free, else a free cell at the smallest Manhattan
