@@ -3,8 +3,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-// STAND-IN: the least of the main scene's battle flow that a unit's death and the mechanics call until the scene's
-// own battle flow provides it. Delete each member once its real operation lands.
+/// <summary>What the mechanics ask of the scene during a fight: placing units made in it, and settling its end once.</summary>
 public partial class Panel_main
 {
     /// <summary>The end of the fight has been settled (portal and after-fight automation).</summary>
