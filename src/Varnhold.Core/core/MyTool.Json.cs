@@ -70,9 +70,15 @@ public static partial class MyTool
             using var reader = new JsonTextReader(new StringReader(jsonStr)) { ArrayPool = JsonCharPool.Instance };
             return _serializer.Deserialize<T>(reader);
         }
+        catch (JsonException e)
+        {
+            // text that is not the record's JSON is foreseen: the caller answers its own "parse failed"
+            GameLog.Error("[FromJSON] " + typeof(T).Name + " 解析失败：" + e.Message);
+            return default;
+        }
         catch (Exception e)
         {
-            GameLog.Error("[FromJSON] " + typeof(T).Name + " 解析失败：" + e.Message);
+            GameLog.Exception("[FromJSON] " + typeof(T).Name + " 解析失败：" + e.Message, e);
             return default;
         }
     }

@@ -28,7 +28,7 @@ public static partial class LocalDB
                     }
                     catch (Exception e)
                     {
-                        GameLog.Warning("[LocalDB] 建索引失败 " + name + "：" + e.Message);
+                        GameLog.Exception("[LocalDB] 建索引失败 " + name + "：" + e.Message, e);
                     }
                 }
                 return n;
@@ -38,7 +38,7 @@ public static partial class LocalDB
         }
         catch (Exception e)
         {
-            GameLog.Warning("[LocalDB] EnsureIndexAll 异常：" + e.Message);
+            GameLog.Exception("[LocalDB] EnsureIndexAll 异常：" + e.Message, e);
             return 0;
         }
     }
@@ -60,7 +60,7 @@ public static partial class LocalDB
                     }
                     catch (Exception e)
                     {
-                        GameLog.Warning("[LocalDB] 统计集合 " + name + " 失败：" + e.Message);
+                        GameLog.Exception("[LocalDB] 统计集合 " + name + " 失败：" + e.Message, e);
                         continue;
                     }
                     text.Append(name).Append('=').Append(count).Append("; ");
@@ -70,7 +70,7 @@ public static partial class LocalDB
         }
         catch (Exception e)
         {
-            GameLog.Warning("[LocalDB] 统计集合文档数失败：" + e.Message);
+            GameLog.Exception("[LocalDB] 统计集合文档数失败：" + e.Message, e);
         }
     }
 
