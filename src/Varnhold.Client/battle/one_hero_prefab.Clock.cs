@@ -98,8 +98,9 @@ public partial class one_hero_prefab
                 foreach (var sk in m.List_ZhuDong)
                     if (sk != null && sk.STime_CD_curr > 0) sk.STime_CD_curr = GetKouJianCDValue(sk.STime_CD_curr);
             CountDownNeiZhiCD(s);
-            class_main.LoadCurrSelectHeroSkillCDShow();
-            class_main.LoadCurrSelectHeroStateCDShow();
+            // the labels show the selected unit's own cooldowns, which only its own step changes
+            LoadCurrSelectHeroSkillCDShow();
+            LoadCurrSelectHeroStateCDShow();
         }
 
         currTime_05f += s; currTime_1f += s; currTime_2f += s; currTime_3f += s; currTime_4f += s;
