@@ -50,6 +50,19 @@ public partial class Panel_main
 
     public bool CheckZuoBiaoIsZhuJueZhuanShu(int rowNum, int colNum) => IsZhuJueZuoBiao(rowNum, colNum);
 
+    /// <summary>Sends the player's other units off the main character's reserved cells, one random step each.</summary>
+    public void QingLiZhuJueZhuanShuGeZhanYong()
+    {
+        foreach (var u in dic_hero_list.Values.ToList())
+        {
+            var m = u?.currFireModel;
+            if (m?.HObj == null || !CheckOneClassIsActive(u) || m.HGuanXi != "我" || m.HObj.HIsZhuJue == 1) continue;
+            if (!CheckZuoBiaoIsZhuJueZhuanShu(m.HRowNum, m.HColNum)) continue;
+            GameLog.Info("[专属格清理] " + u.GameObject?.Name + " 占据了主角专属格，已让它挪开");
+            u.DoMoveOneStepBySuiJi();
+        }
+    }
+
     public bool CheckIsWoFangZhuJue(FireModel fObj) => fObj?.HObj != null && fObj.HGuanXi == "我" && fObj.HObj.HIsZhuJue == 1;
 
     public void JiSuanMoveJuLi() { }

@@ -124,6 +124,11 @@ public partial class Panel_main
             LoadNPCClickEvent(mObj, null);
             return;
         }
+        if (mObj.MType == "聚集点")
+        {
+            OnClickJuJiDian(mObj);
+            return;
+        }
         var menu = CreateMuBiaoMenu(mObj);
         if (menu == null) return;
         ClearZhuJueZhiLing();
@@ -175,21 +180,9 @@ public partial class Panel_main
     public OrderedDictionary<string, string> CreateMuBiaoMenu(Map.QuYuMuBiao m)
     {
         var menu = new OrderedDictionary<string, string>();
-        switch (m.MType)
-        {
-            case "聚集点":
-                menu["挑战聚集点_" + m.Id] = "<color=#5B5B5B>挑战 <color=#CE0000>" + MapManager.Instance.GetJuJiDianNameByMuBiaoObj(m) + "</color></color>";
-                return menu;
-            case "副本":
-                foreach (var name in (m.MGuaiDuiStr ?? "").Split(',').Where(s => s.Length > 0))
-                    menu["挑战副本_" + name] = "<color=#5B5B5B><color=#CE0000>" + name + "</color></color>";
-                return menu;
-            case "任务点_清剿":
-                menu["挑战任务关卡|" + m.MName + "|" + m.MNanDu] = "<color=#AE0000>开始挑战</color>";
-                return menu;
-        }
-        if (m.MName == "撤离点") { menu["紧急撤离"] = "紧急撤离"; return menu; }
-        if (m.MName == "深入点") { menu["继续深入"] = "继续深入"; return menu; }
+        muBiaoMenuHeroId = 0;
+        if (m.MType is "副本" or "资源点" or "任务点_开启" or "任务点_清剿" || m.MName is "撤离点" or "深入点")
+            return AddFightTargetEntries(m, menu) ? menu : null;
         if (m.MName == "路牌")
         {
             var route = CunDangManager.Instance.list_movelujing;
@@ -218,8 +211,9 @@ public partial class Panel_main
     {
         SetGameZanTingOrNot(false);
         if (string.IsNullOrEmpty(key)) return;
-        var zhuJue = Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId());
-        if (zhuJue == null)
+        long hId = muBiaoMenuHeroId >= 1 ? muBiaoMenuHeroId : UserManager.Instance.GetCurrZhuJueId();
+        var unit = Getone_hero_prefabById(hId);
+        if (unit == null)
         {
             OpenWaringForm("主角还没上阵", 0, 1.5f);
             if (CheckIsGuanQia()) DoJinJiCheLi("主角还没上阵");
@@ -231,16 +225,7 @@ public partial class Panel_main
             // an ambush due on the way is fought instead of the walk
             if (!CheckQiangXingFire()) DoQianWang(key[3..]);
         }
-        else if (TryDoJiaoTongChoice(key) || TryDoServiceTargetChoice(key)) { }
-        else if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
-        else if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Opener.Open("Panel_FuBen_Msg", key[5..]);
-        else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal))
-        {
-            if (key.Split('|').Length != 3) OpenWaringForm("解析挑战任务关卡出错", 0, 1.5f);
-            else Opener.Open("Panel_RenWuGuanQia", key);
-        }
-        else if (key == "紧急撤离") DoJinJiCheLi("紧急撤离");
-        else if (key == "继续深入") DoJiXuShenRu();
+        else if (TryDoJiaoTongChoice(key) || TryDoServiceTargetChoice(key) || TryDoFightTargetChoice(key, unit)) { }
         else if (key == "打开地图") OpenMap();
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
         else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan", "物品交易", (Action)LoadBottomMenuCountShow, 1004);

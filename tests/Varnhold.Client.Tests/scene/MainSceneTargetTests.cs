@@ -30,7 +30,7 @@ public sealed class MainSceneTargetTests : IDisposable
         CunDangManager.Instance.list_herosave = _savedHeroes;
         CunDangManager.Instance.list_movelujing = _savedRoute;
         CunDangManager.Instance.isKaiQiXunLu = _savedXunLu;
-        // A camp challenge asks the service; its answer must not reach the next test.
+        // A walk asks the service; its answer must not reach the next test.
         MainThreadDispatcher.Instance().Drain();
     }
 
@@ -44,23 +44,21 @@ public sealed class MainSceneTargetTests : IDisposable
     private Map.QuYuMuBiao Target(string type, string name, int row, int col, string desc = "", string guaiDui = "") =>
         new() { Id = 500 + row * 10 + col, MType = type, MName = name, MRowNum = row, MColNum = col, MDesc = desc, MGuaiDuiStr = guaiDui };
 
-    [Theory]
-    [InlineData("聚集点", "狼群", "", "", "挑战聚集点_", "挑战聚集点|")]
-    [InlineData("建筑", "路牌", "西部荒野", "", "前往_西部荒野", "DoQuYuMove -> 西部荒野")]
-    public void A_target_opens_its_menu_and_the_choice_reaches_the_scene(string type, string name, string desc, string guaiDui, string keyStart, string callStart)
+    [Fact]
+    public void A_target_opens_its_menu_and_the_choice_reaches_the_scene()
     {
+        const string callStart = "DoQuYuMove -> 西部荒野";
         AddZhuJue();
-        var t = Target(type, name, 3, 5, desc, guaiDui);
+        var t = Target("建筑", "路牌", 3, 5, "西部荒野");
         _h.Main.LoadOtherMuBiaoOne(t);
         Assert.Contains((3, 5), _h.Main.set_ZuoBiaoWeiZhanYong);
         _h.Main.OnClickMuBiao(t);
         Assert.Same(t, _menuTarget);
-        string key = _menu.Keys.First(k => k.StartsWith(keyStart, StringComparison.Ordinal));
+        string key = _menu.Keys.First(k => k.StartsWith("前往_西部荒野", StringComparison.Ordinal));
         _choose(key);
         _h.Host.RunSeconds(2.5f); // a walk waits for its transition
         // the walk to another region goes to the service at once; the scene's trail names it
         Assert.True(_h.Main.list_sceneCalls.Any(c => c.StartsWith(callStart, StringComparison.Ordinal)) || DiagTrace.Dump(5).Contains(callStart));
-        if (type == "聚集点") Assert.Contains("挑战聚集点|" + t.Id, _h.Main.list_sceneCalls);
     }
 
     [Fact]
@@ -89,9 +87,9 @@ public sealed class MainSceneTargetTests : IDisposable
     {
         _h.Main.OnClickMuBiao(Target("建筑", "铁匠铺", 6, 4, "不可互动"));
         Assert.Empty(_h.Main.Opener.Opened);
-        _h.Main.OnClickMuBiao(Target("聚集点", "狼群", 4, 4));
+        _h.Main.OnClickMuBiao(Target("副本", "入口", 4, 4, guaiDui: "死亡矿井,影牙城堡"));
         _choose(_menu.Keys.First());
-        Assert.Empty(_h.Main.list_sceneCalls);
+        Assert.Empty(_h.Main.Opener.Opened);
         Assert.False(_h.Main.isZanTing);
     }
 

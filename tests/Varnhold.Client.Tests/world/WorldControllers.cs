@@ -30,6 +30,9 @@ public sealed class MapController : BaseClass<MapController>
     public ResultJson TryCreateMuBiaoByShenYuanHaoJiao_dingxiang(HttpModel m) => WorldRoutes.Run("Map/TryCreateMuBiaoByShenYuanHaoJiao_dingxiang", m);
     public ResultJson CreateGuaiWuFenBuNameListCurrQuYu(HttpModel m) => WorldRoutes.Run("Map/CreateGuaiWuFenBuNameListCurrQuYu", m);
     public ResultJson CreateMuBiaoByFanMaiJiQiRen(HttpModel m) => WorldRoutes.Run("Map/CreateMuBiaoByFanMaiJiQiRen", m);
+    public ResultJson GetXiYouShiChangByMuBiaoId(HttpModel m) => WorldRoutes.Run("Map/GetXiYouShiChangByMuBiaoId", m);
+    public ResultJson PengPengBoShiXiaTuiGuaiWu(HttpModel m) => WorldRoutes.Run("Map/PengPengBoShiXiaTuiGuaiWu", m);
+    public ResultJson UseZhaDanXiaTuiGuaiWu(HttpModel m) => WorldRoutes.Run("Map/UseZhaDanXiaTuiGuaiWu", m);
 }
 
 public sealed class GuanQiaController : BaseClass<GuanQiaController>

@@ -148,7 +148,7 @@ public class OnHitDamageTests
         string log = s.Hit(40, dark, false, "暗");
         Assert.StartsWith(s.Fill("，因暗影·暗言术灭结算了{T}身上的暗伤类失血状态造成<color=red>5000</color>点伤害"), log);
         Assert.Equal(95000, s.T.currFireModel.HXue_curr);
-        Assert.Empty(s.T.currFireModel.HList_stat.Where(st => st.StateName == "腐蚀"));
+        Assert.DoesNotContain(s.T.currFireModel.HList_stat, st => st.StateName == "腐蚀");
     }
 
     [Fact]
