@@ -49,7 +49,7 @@ public static class MainScene
         CommonForms.AddTo(root);
     }
 
-    private static void TopBar(GameObject canvas)
+    public static void TopBar(GameObject canvas)
     {
         var top = new GameObject(PathTop, canvas).SetRect(0, 0, 1280, 56);
         UIFactory.Image(top, new Rgba(226, 218, 198), false);
@@ -70,6 +70,7 @@ public static class MainScene
         FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary);
         var tips = Labelled(FormBuilder.Button(top, "Button_xinshoutishi", "", 380, 6, 52, 44, UITheme.ButtonSecondary));
         tips.SetActive(false);
+        Labelled(FormBuilder.Button(top, "Button_xinshouwenti", "新手问题", 380, 6, 52, 44, UITheme.ButtonSecondary)).SetActive(false);
     }
 
     // The scene reads a button's label as its child "comText".
