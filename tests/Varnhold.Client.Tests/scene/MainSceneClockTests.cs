@@ -206,4 +206,37 @@ public class MainSceneClockTests
         Assert.Equal((3, "3"), (main.currTanSuoObj.TFireSuDu, b.Find("comText").GetComponent<UIText>().Text));
         Assert.Equal(1.3f, main.currSuLv, 5);
     }
+
+    [Fact]
+    public void The_pause_button_cancels_pending_delayed_calls_and_shows_the_paused_state()
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        MainScene.TopBar(main.GameObject);
+        main.tran_btn_zanting = main.GameObject.Find(MainScene.PathTop + "/Button_zanting");
+        var button = main.tran_btn_zanting.GetComponent<UIButton>();
+        main.SetGameZanTingOrNot(false);
+        Assert.True(main.tran_btn_zanting.ActiveSelf);
+        Assert.Equal(("", true), (Text(main.tran_btn_zanting), main.tran_btn_zanting.Find("Image").ActiveSelf));
+        bool ran = false;
+        SimpleTimer.Delay(() => ran = true, 0.3f);
+        button.Press();
+        Assert.True(main.isZanTing);
+        Assert.Equal(("暂停", false), (Text(main.tran_btn_zanting), main.tran_btn_zanting.Find("Image").ActiveSelf));
+        h.Host.RunSeconds(1f);
+        Assert.False(ran);
+        button.Press();
+        Assert.False(main.isZanTing);
+        Assert.Equal("", Text(main.tran_btn_zanting));
+
+        var area = new BattleHarness(inLevel: false).Main;
+        area.currTanSuoObj = new TanSuo();
+        MainScene.TopBar(area.GameObject);
+        area.tran_btn_zanting = area.GameObject.Find(MainScene.PathTop + "/Button_zanting");
+        area.tran_btn_zanting.SetActive(true);
+        area.SetGameZanTingOrNot(true);
+        Assert.False(area.tran_btn_zanting.ActiveSelf);
+    }
+
+    private static string Text(GameObject button) => button.Find("comText").GetComponent<UIText>().Text;
 }
