@@ -49,14 +49,21 @@ public static class MainScene
         CommonForms.AddTo(root);
     }
 
-    private static void TopBar(GameObject canvas)
+    public static void TopBar(GameObject canvas)
     {
         var top = new GameObject(PathTop, canvas).SetRect(0, 0, 1280, 56);
         UIFactory.Image(top, new Rgba(226, 218, 198), false);
         Labelled(FormBuilder.Button(top, "Button_title", "", 440, 6, 400, 44));
         FormBuilder.Label(top, "Text_shichang", "", 12, 12, 220, 32);
         FormBuilder.Label(top, "Text_jindu", "", 240, 12, 190, 32);
-        Labelled(FormBuilder.Button(top, "Button_sudu", "速度", 850, 6, 100, 44)).SetActive(false);
+        // the speed button: a fixed caption beside the label, which reads the speed alone
+        var speed = Labelled(FormBuilder.Button(top, "Button_sudu", "1", 850, 6, 100, 44));
+        var caption = UIFactory.Image(new GameObject("Image_caption", speed).SetRect(4, 0, 52, 44), Rgba.Transparent, false);
+        caption.Icon = "速度";
+        caption.IconSize = 16;
+        caption.IconColor = UITheme.ButtonText;
+        speed.Find("comText").SetRect(52, 0, 44, 44);
+        speed.SetActive(false);
         var pause = Labelled(FormBuilder.Button(top, "Button_zanting", "", 958, 6, 90, 44));
         // the running sign; the label reads "暂停" while paused
         var sign = UIFactory.Image(new GameObject("Image", pause).SetFill(), Rgba.Transparent, false);
@@ -70,6 +77,7 @@ public static class MainScene
         FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary);
         var tips = Labelled(FormBuilder.Button(top, "Button_xinshoutishi", "", 380, 6, 52, 44, UITheme.ButtonSecondary));
         tips.SetActive(false);
+        Labelled(FormBuilder.Button(top, "Button_xinshouwenti", "新手问题", 380, 6, 52, 44, UITheme.ButtonSecondary)).SetActive(false);
     }
 
     // The scene reads a button's label as its child "comText".

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -56,7 +57,7 @@ public partial class Panel_main
         currTime_5f += 0.2f; currTime_8f += 0.2f; currTime_10f += 0.2f; currTime_15f += 0.2f;
         currFireTime += 0.2f;
 
-        if (currTime_05f >= 0.5f) { currTime_05f = 0f; Fired(0.5f); }
+        if (currTime_05f >= 0.5f) { currTime_05f = 0f; LoadCurrSelectHeroShuXingShow(); Fired(0.5f); }
         if (currTime_1f >= 1f) { currTime_1f = 0f; OneSecondStep(level); Fired(1f); }
         if (currTime_2f >= 2f) { currTime_2f = 0f; if (level) DoElementsEveryTwoSeconds(); Fired(2f); }
         if (currTime_3f >= 3f) { currTime_3f = 0f; if (level) DoZhengZhiLianYin(); Fired(3f); }
@@ -83,26 +84,45 @@ public partial class Panel_main
         if (!CheckHasDiRen()) currFireTime_real = 0f;
         if (!level) return;
         currTanSuoObj.TTotSeconds++;
-        if (currCD_gongcheng > 0) currCD_gongcheng--;
-        LoadDaoJuCDShow();
+        if (currCD_gongcheng > 0)
+        {
+            currCD_gongcheng--;
+            LoadDaoJuCDShow();
+        }
         if (currSeconds_qiangzhituichudaojishi > 0)
         {
             currSeconds_qiangzhituichudaojishi--;
-            if (currSeconds_qiangzhituichudaojishi == 0) DoJinJiCheLi("强制退出倒计时");
+            // the countdown ends the level only when nothing is left to do on it
+            if (currSeconds_qiangzhituichudaojishi == 0 && CheckZhanHouTuiChuMen()) DoJinJiCheLi("强制退出倒计时");
         }
-        foreach (var side in dic_GongGongCD.Keys.ToList())
+        CountDownGongGongCD();
+        KouJianXingDongJiShi();
+        LoadCurrShiChang();
+        LoadXuePingAndLanPingCD();
+        CheckKongXueGuaiWatchdog();
+        CheckZhanHouTingZhiBackstop();
+        if (currTanSuoObj.TTotSeconds == 2 && currTanSuoObj.TGuanQiaObj?.GName == DreamLevel) DoDreamArrival();
+    }
+
+    /// <summary>The level in which the Highlord joins the player's side two seconds in.</summary>
+    public const string DreamLevel = "在梦中";
+
+    private void DoDreamArrival() =>
+        AddOneHeroInFire("大领主泰兰·弗丁", "大领主泰兰·弗丁", "", 61, 5, 2, "我", 5, 0, null, "别想阻止我", false);
+
+    // Shared cooldowns lose a second each; those at their last second go. Sides without any are passed over
+    // without copying their names.
+    private void CountDownGongGongCD()
+    {
+        foreach (var cds in dic_GongGongCD.Values)
         {
-            var cds = dic_GongGongCD[side];
+            if (cds == null || cds.Count == 0) continue;
             foreach (var name in cds.Keys.ToList())
             {
                 if (cds[name] > 1) cds[name]--;
                 else cds.Remove(name);
             }
         }
-        KouJianXingDongJiShi();
-        LoadCurrShiChang();
-        CheckKongXueGuaiWatchdog();
-        CheckZhanHouTingZhiBackstop();
     }
 
     /// <summary>Both speed factors from the exploration state's speed in a level, 1 elsewhere.</summary>
@@ -138,7 +158,7 @@ public partial class Panel_main
         SetActive(tran_FireSuDu, level);
         if (!level) return;
         var label = tran_FireSuDu.Find("comText")?.GetComponent<UIText>();
-        if (label != null) label.Text = "速度 " + currTanSuoObj.TFireSuDu;
+        if (label != null) label.Text = currTanSuoObj.TFireSuDu.ToString(CultureInfo.InvariantCulture);
         MyOnClick(tran_FireSuDu.GetComponent<UIButton>(), DoClickFireSuDu);
     }
 

@@ -41,6 +41,7 @@ public partial class Panel_main
         tran_content_map_backImg = F(MainScene.PathGrid + "/Image_map_back");
         tran_xinshouzhiyin = F(MainScene.PathSide + "/Image_showOtherMsg/Image_xinshouzhiyin");
         tran_xinshoutishi = F(MainScene.PathTop + "/Button_xinshoutishi");
+        tran_btn_xinshouwenti = F(MainScene.PathTop + "/Button_xinshouwenti");
         string hero = MainScene.PathSide + "/Image_showHeroMsg/";
         tran_content_heroFace = F(hero + "Button_face");
         text_xue_pre_show = T(hero + "Text_xue");

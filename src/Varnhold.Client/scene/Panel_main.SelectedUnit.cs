@@ -207,7 +207,10 @@ public partial class Panel_main
     {
         if (!SelectedDisplayShown || tran_showShuXing == null || !tran_showShuXing.ActiveSelf) return;
         var scroll = tran_showShuXing.Find("comScrollText")?.GetComponent<comScrollText>();
-        scroll?.setCurrTextShow(SelectedUnitTexts.AttributePanel(currSelectClassHero));
+        if (scroll == null) return;
+        // the clock asks every half second: an unchanged text is left alone so the reader's scroll position stays
+        string text = SelectedUnitTexts.AttributePanel(currSelectClassHero);
+        if (text != scroll.getCurrTextValue()) scroll.setCurrTextShow(text);
     }
 
     /// <summary>One attribute entry: nothing below 1, the first value alone when the second is below 1.</summary>

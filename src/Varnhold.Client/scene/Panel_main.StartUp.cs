@@ -20,9 +20,9 @@ public partial class Panel_main
         {
             // a replay shows the recorded fight only: no fog, targets, line-ups or menus of its own
             SetActive(tran_zhuanchangImg_zhezhao, false);
-            ZhaiLuSuLv();
-            LoadDongHuaRecords(replay);
-            if (text_title != null) text_title.Text = replay.FTitleStr ?? "";
+            isGetFireDongZuo = false;
+            isPlayDongHua = true;
+            LoadMainMessage_donghua();
             bol_isStarted = true;
             TakeBeginFire(true);
         }
@@ -44,7 +44,6 @@ public partial class Panel_main
             LoadCurrOtherMsgShow();
             CloseZhuanChangDongHua();
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
-            ScheduleSceneStartWork();
         }
         CheckAndOpenXiPing();
         var test = tran_test?.GetComponent<UIButton>();

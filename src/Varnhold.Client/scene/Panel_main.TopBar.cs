@@ -6,6 +6,9 @@ namespace Varnhold.Client;
 /// <summary>The top bar (title, elapsed time, progress, speed, exit and version) and the area/level panels.</summary>
 public partial class Panel_main
 {
+    /// <summary>The new-player questions button of the top bar; kept hidden in the scene.</summary>
+    public GameObject tran_btn_xinshouwenti;
+
     public void LoadMainMessage()
     {
         ZhaiLuSuLv();
@@ -21,58 +24,119 @@ public partial class Panel_main
                 var g = currTanSuoObj.TGuanQiaObj;
                 int order = currTanSuoObj.TGuanQiaOrder;
                 var records = g.GRecordList;
-                title = records != null && order < records.Count && !string.IsNullOrEmpty(records[order]?.RName)
+                title = records != null && order >= 0 && order < records.Count && !string.IsNullOrEmpty(records[order]?.RName)
                     ? records[order].RName
                     : string.Format("{0}_{1}", g.GName, order + 1);
                 TryCreateFireDongHua();
                 if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FTitleStr = title;
             }
-            else if (cache.currQuYu != null)
+            else
             {
-                title = MapManager.Instance.GetQuYuShowName(cache.currQuYu, true);
-                if (cache.currQuYu.QCityLevel < 1) title += " L" + cache.currQuYu.QLevel_avg;
+                isGetFireDongZuo = false;
+                if (cache.currQuYu != null)
+                {
+                    title = MapManager.Instance.GetQuYuShowName(cache.currQuYu, true);
+                    if (cache.currQuYu.QCityLevel < 1) title += " L" + cache.currQuYu.QLevel_avg;
+                }
             }
             if (text_title != null) text_title.Text = title;
             DoPlayBackMusic();
-            var titleBtn = text_title?.GameObject.Parent?.GetComponent<UIButton>();
-            if (titleBtn != null) MyOnClick(titleBtn, () =>
+            BindTitleButton(() =>
             {
                 if (CheckIsGuanQia()) return;
                 set_ZuoBiaoZhanYong.Clear();
                 LoadOtherListFrom("titleClick", null, 0);
-            }, 5f);
+            });
         }
         catch (Exception e) { GameLog.Error("加载主要信息时出错，加载标题，错误：" + e); }
         try
         {
             LoadCurrShiChang();
-            bool level = CheckIsGuanQia();
-            if (text_showCurrGuanQiaJinDu != null)
-                text_showCurrGuanQiaJinDu.Text = level
-                    ? string.Format("进度：<color=#A23400>{0}</color> / {1}", currTanSuoObj.TGuanQiaOrder + 1, currTanSuoObj.TGuanQiaObj.GRecordList?.Count ?? 0)
-                    : "";
-            SetActive(tran_btn_tuichu, !level);
-            SetActive(tran_banben, !level);
-            SetActive(tran_yaosu, level && (currTanSuoObj.TDicList_FuBenYaoSu?.Count ?? 0) >= 1);
-            if (level) BindYaoSuButton();
-            if (!level)
+            if (CheckIsGuanQia())
             {
-                var exit = tran_btn_tuichu?.GetComponent<UIButton>();
-                if (exit != null) MyOnClick(exit, () => OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
-                {
-                    if (!yes) return;
-                    SendRequest("User/QuitGame", new HttpModel(), _ => Engine.Scenes.LoadSceneAsync("Begin"), err => OpenWaringForm(err, 0, 1.5f));
-                }));
-                var ver = tran_banben?.Find("comText")?.GetComponent<UIText>();
-                if (ver != null) ver.Text = "版本：" + UserManager.Instance.GetBanBenNo();
-                var verBtn = tran_banben?.GetComponent<UIButton>();
-                if (verBtn != null) MyOnClick(verBtn, () => Opener.Open("Panel_BanBenMsg"));
+                string jinDu = string.Format("进度：<color=#A23400>{0}</color> / {1}",
+                    currTanSuoObj.TGuanQiaOrder + 1, currTanSuoObj.TGuanQiaObj.GRecordList?.Count ?? 0);
+                if (text_showCurrGuanQiaJinDu != null) text_showCurrGuanQiaJinDu.Text = jinDu;
+                if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FJinDuStr = jinDu;
+                SetActive(tran_btn_tuichu, false);
+                SetActive(tran_banben, false);
+                SetActive(tran_yaosu, (currTanSuoObj.TDicList_FuBenYaoSu?.Count ?? 0) >= 1);
+                BindYaoSuButton();
+            }
+            else
+            {
+                if (text_showCurrGuanQiaJinDu != null) text_showCurrGuanQiaJinDu.Text = "";
+                SetActive(tran_yaosu, false);
+                BindExitButton();
+                BindVersionButton();
             }
         }
         catch (Exception e) { GameLog.Error("加载主要信息时出错，加载时长和进度、版本信息，错误：" + e); }
         ShowJieSuanMsg();
         CheckAndOpenXinBingShiLianForm();
-        SimpleTimer.Delay(CheckAndOpenPKChangJing, 0.7f, this);
+        ScheduleSceneStartWork();
+        SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndOpenPKChangJing(); }, 0.7f, this);
+        SetActive(tran_btn_xinshouwenti, false);
+    }
+
+    /// <summary>
+    /// The top bar of a replay: the recording's own title and progress, the speed of the exploration state, the
+    /// music and elapsed time; nothing on it leads out of the replay. Takes the recording's records for playback.
+    /// </summary>
+    public void LoadMainMessage_donghua()
+    {
+        var replay = CunDangManager.Instance.currFireDongHua_play;
+        ZhaiLuSuLv();
+        LoadFireSuDu();
+        isGetFireDongZuo = false;
+        if (text_title != null) text_title.Text = replay?.FTitleStr ?? "";
+        DoPlayBackMusic();
+        BindTitleButton(() => { });
+        LoadCurrShiChang();
+        if (text_showCurrGuanQiaJinDu != null) text_showCurrGuanQiaJinDu.Text = replay?.FJinDuStr ?? "";
+        SetActive(tran_btn_tuichu, false);
+        SetActive(tran_banben, false);
+        SetActive(tran_yaosu, false);
+        SetActive(tran_btn_xinshouwenti, false);
+        LoadDongHuaRecords(replay);
+    }
+
+    private void BindTitleButton(Action onClick)
+    {
+        var titleBtn = text_title?.GameObject.Parent?.GetComponent<UIButton>();
+        if (titleBtn != null) MyOnClick(titleBtn, onClick, 5f);
+    }
+
+    // In an area: back to the save list after a yes, once the service has let the save go.
+    private void BindExitButton()
+    {
+        SetActive(tran_btn_tuichu, true);
+        var exit = tran_btn_tuichu?.GetComponent<UIButton>();
+        if (exit == null) return;
+        MyOnClick(exit, () => OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
+        {
+            if (!yes) return;
+            SendRequest("User/QuitGame", new HttpModel(), _ => LeaveToBegin(), err => OpenWaringForm(err, 0, 1.5f));
+        }, "操作确认"));
+    }
+
+    private void LeaveToBegin()
+    {
+        DiagTrace.Add("Panel_main 退出到登录界面");
+        // nothing of this save stays in the cache or in the scene's class-wide marks for the next one
+        CunDangManager.Instance.EnterSave(0);
+        ResetClassWideState();
+        GC.Collect();
+        Engine.Scenes.LoadSceneAsync(BeginScene.Name);
+    }
+
+    private void BindVersionButton()
+    {
+        SetActive(tran_banben, true);
+        var ver = tran_banben?.Find("comText")?.GetComponent<UIText>();
+        if (ver != null) ver.Text = "版本：" + UserManager.Instance.GetBanBenNo();
+        var verBtn = tran_banben?.GetComponent<UIButton>();
+        if (verBtn != null) MyOnClick(verBtn, () => Opener.Open("Panel_BanBenMsg", this));
     }
 
     public void LoadCurrShiChang()

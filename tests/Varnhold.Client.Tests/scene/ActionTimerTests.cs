@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle;
+using Varnhold.Core.Model;
 
 namespace Varnhold.Client.Tests.Scene;
 
@@ -15,6 +16,7 @@ public class ActionTimerTests
         var h = new BattleHarness();
         var m = h.Main;
         m.bol_isStarted = true; // the scene clock runs; the automation's guards hold it back
+        m.currTanSuoObj.TGuanQiaObj.GRecordList = [new GuanQia.GuanQiaRecordModel()]; // a last stage: the countdown may end it
         m.AddXingDongJiShi(5, "采集", Panel_main.CaiJiJiShiSeconds, 70);
         m.AddXingDongJiShi(6, "救人", Panel_main.JiuRenSeconds, 7);
         m.AddXingDongJiShi(1, "继续深入", Panel_main.JiXuShenRuSeconds, 0);

@@ -1,6 +1,7 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle;
 using Varnhold.Core.Model;
+using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Scene;
 
@@ -90,6 +91,7 @@ public class MainSceneClockTests
     public void One_second_steps_count_the_level_time_the_forced_exit_and_shared_cooldowns()
     {
         var main = Level();
+        main.currTanSuoObj.TGuanQiaObj.GRecordList = [new GuanQia.GuanQiaRecordModel()]; // the last stage: nothing blocks the exit
         // The exit pauses the level, so it comes on the same step as the last cooldown's end.
         main.currSeconds_qiangzhituichudaojishi = 3;
         main.dic_GongGongCD["我"]["a"] = 1;
@@ -114,4 +116,127 @@ public class MainSceneClockTests
         Assert.Equal(1f, main.currSuLv);
         Assert.Equal(1f, main.currSuLv_fanxiang);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]  // an enemy still on the field keeps the level going when the countdown ends
+    public void The_forced_exit_countdown_leaves_only_when_the_post_fight_exit_is_due(bool enemy, int exits)
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        main.currTanSuoObj.TGuanQiaObj.GRecordList = [new GuanQia.GuanQiaRecordModel()];
+        if (enemy) h.Add(BattleHarness.Hero(2, "狼", 100), "敌", 3, 3);
+        main.currSeconds_qiangzhituichudaojishi = 1;
+        for (int i = 0; i < 15; i++) main.DoFrameStep(0.2f);
+        Assert.Equal(0, main.currSeconds_qiangzhituichudaojishi);
+        Assert.Equal(exits, main.list_sceneCalls.Count(c => c == "紧急撤离|强制退出倒计时"));
+    }
+
+    [Theory]
+    [InlineData("在梦中", 0, 1)]
+    [InlineData("在梦中", 5, 0)]  // a later stage of the level: the seconds went on past two
+    [InlineData("试炼场", 0, 0)]
+    public void The_highlord_joins_the_dream_once_when_its_second_second_passes(string level, int seconds, int arrivals)
+    {
+        var main = Level();
+        main.currTanSuoObj.TGuanQiaObj.GName = level;
+        main.currTanSuoObj.TTotSeconds = seconds;
+        for (int i = 0; i < 5 * 6; i++) main.DoFrameStep(0.2f);
+        var arrived = main.dic_hero_list.Values.Where(u => u.currFireModel.HObj.HName == "大领主泰兰·弗丁").ToList();
+        Assert.Equal(arrivals, arrived.Count);
+        foreach (var u in arrived) Assert.Equal(("我", 61), (u.currFireModel.HGuanXi, u.currFireModel.HObj.HLevel));
+    }
+
+    [Fact]
+    public void The_potion_cooldown_figures_follow_the_selected_units_cooldowns_each_second()
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        var panel = new GameObject("Image_showHeroMsg", main.GameObject).SetRect(0, 0, 400, 300);
+        MainScene.SelectedUnit(panel);
+        main.tran_content_zhiling = panel.Find("Image_zhiling");
+        var own = h.Add(BattleHarness.Hero(1, "甲", 300), "我", 9, 4);
+        main.currSelectClassHero = own;
+        own.dict_NeiZhiCD["喝血药"] = 10f;
+        for (int i = 0; i < 5; i++) main.DoFrameStep(0.2f);
+        var xue = main.tran_content_zhiling.Find("血瓶/comText_cd").GetComponent<UIText>();
+        Assert.Equal("10", xue.Text);
+        own.dict_NeiZhiCD["喝血药"] = 0.5f;
+        for (int i = 0; i < 5; i++) main.DoFrameStep(0.2f);
+        Assert.Equal("", xue.Text);
+    }
+
+    [Fact]
+    public void The_half_second_step_rewrites_the_open_attribute_panel_without_moving_an_unchanged_one()
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        main.tran_showHeroMsg = new GameObject("Image_showHeroMsg", main.GameObject).SetRect(0, 0, 400, 300);
+        var shuXing = new GameObject("Image_shuxing", main.GameObject).SetRect(0, 306, 400, 64);
+        FormBuilder.ScrollText(shuXing, 8, 8, 384, 48); // shorter than the text, so it scrolls
+        main.tran_showShuXing = shuXing;
+        var own = h.Add(BattleHarness.Hero(1, "甲", 300), "我", 9, 4);
+        main.currSelectClassHero = own;
+        var text = shuXing.Find("comScrollText").GetComponent<comScrollText>();
+        text.setCurrTextShow("旧的");
+        for (int i = 0; i < 3; i++) main.DoFrameStep(0.2f);
+        string shown = text.getCurrTextValue();
+        Assert.NotEqual("旧的", shown);
+        Assert.Contains("甲", shown);
+        // a reader scrolled to the end stays there while nothing in the text changes
+        h.Host.RunFrames(1);
+        var scroll = shuXing.Find("comScrollText").GetComponent<UIScrollView>();
+        scroll.VerticalNormalizedPosition = 0f;
+        Assert.Equal(0f, scroll.VerticalNormalizedPosition, 3);
+        for (int i = 0; i < 3; i++) main.DoFrameStep(0.2f);
+        Assert.Equal(shown, text.getCurrTextValue());
+        Assert.Equal(0f, scroll.VerticalNormalizedPosition, 3);
+    }
+
+    [Fact]
+    public void The_speed_button_shows_the_speed_alone()
+    {
+        var main = Level(2);
+        var b = FormBuilder.Button(main.GameObject, "Button_sudu", "速度", 0, 0, 100, 44).GameObject;
+        b.Find("Text").Name = "comText";
+        main.tran_FireSuDu = b;
+        main.LoadFireSuDu();
+        Assert.Equal("2", b.Find("comText").GetComponent<UIText>().Text);
+        b.GetComponent<UIButton>().Press();
+        Assert.Equal((3, "3"), (main.currTanSuoObj.TFireSuDu, b.Find("comText").GetComponent<UIText>().Text));
+        Assert.Equal(1.3f, main.currSuLv, 5);
+    }
+
+    [Fact]
+    public void The_pause_button_cancels_pending_delayed_calls_and_shows_the_paused_state()
+    {
+        var h = new BattleHarness();
+        var main = h.Main;
+        MainScene.TopBar(main.GameObject);
+        main.tran_btn_zanting = main.GameObject.Find(MainScene.PathTop + "/Button_zanting");
+        var button = main.tran_btn_zanting.GetComponent<UIButton>();
+        main.SetGameZanTingOrNot(false);
+        Assert.True(main.tran_btn_zanting.ActiveSelf);
+        Assert.Equal(("", true), (Text(main.tran_btn_zanting), main.tran_btn_zanting.Find("Image").ActiveSelf));
+        bool ran = false;
+        SimpleTimer.Delay(() => ran = true, 0.3f);
+        button.Press();
+        Assert.True(main.isZanTing);
+        Assert.Equal(("暂停", false), (Text(main.tran_btn_zanting), main.tran_btn_zanting.Find("Image").ActiveSelf));
+        h.Host.RunSeconds(1f);
+        Assert.False(ran);
+        button.Press();
+        Assert.False(main.isZanTing);
+        Assert.Equal("", Text(main.tran_btn_zanting));
+
+        var area = new BattleHarness(inLevel: false).Main;
+        area.currTanSuoObj = new TanSuo();
+        MainScene.TopBar(area.GameObject);
+        area.tran_btn_zanting = area.GameObject.Find(MainScene.PathTop + "/Button_zanting");
+        area.tran_btn_zanting.SetActive(true);
+        area.SetGameZanTingOrNot(true);
+        Assert.False(area.tran_btn_zanting.ActiveSelf);
+    }
+
+    private static string Text(GameObject button) => button.Find("comText").GetComponent<UIText>().Text;
 }

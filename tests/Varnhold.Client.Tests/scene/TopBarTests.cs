@@ -1,0 +1,160 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.ClientState;
+using Varnhold.Client.Tests.World;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Scene;
+
+/// <summary>The top bar of the gameplay scene in an area, in a level and in a replay, on the scene's own layout.</summary>
+[Collection(ClientDatabase.Name)]
+public sealed class TopBarTests : IDisposable
+{
+    private SceneRouteFixture _f;
+    private Panel_main Main => _f.Main;
+
+    private Panel_main With(bool inLevel)
+    {
+        _f = new SceneRouteFixture(inLevel);
+        var m = _f.Main;
+        MainScene.TopBar(m.GameObject);
+        var top = m.GameObject.Find(MainScene.PathTop);
+        m.text_title = top.Find("Button_title/comText").GetComponent<UIText>();
+        m.text_showTotSeconds = top.Find("Text_shichang").GetComponent<UIText>();
+        m.text_showCurrGuanQiaJinDu = top.Find("Text_jindu").GetComponent<UIText>();
+        m.tran_FireSuDu = top.Find("Button_sudu");
+        m.tran_yaosu = top.Find("Image_yaosu_show");
+        m.tran_btn_tuichu = top.Find("Button_tuichu");
+        m.tran_banben = top.Find("Button_banben");
+        m.tran_btn_xinshouwenti = top.Find("Button_xinshouwenti");
+        m.tran_btn_xinshouwenti.SetActive(true); // whatever showed it, the top bar hides it
+        return m;
+    }
+
+    public void Dispose()
+    {
+        CunDangManager.Instance.currFireDongHua_play = null;
+        UserController.Answers.Remove("QuitGame");
+        _f?.Dispose();
+    }
+
+    private static string Text(GameObject button) => button.Find("comText").GetComponent<UIText>().Text;
+
+    private void InStage(int stages, int order, string rName, bool recording)
+    {
+        var ts = Main.currTanSuoObj;
+        ts.TGuanQiaObj.GRecordList = Enumerable.Range(0, stages).Select(_ => new GuanQia.GuanQiaRecordModel { RName = rName }).ToList();
+        ts.TGuanQiaOrder = order;
+        ts.TDicList_Msg = new() { ["记录战斗动画"] = recording ? "开启" : "关闭" };
+        ts.TFireSuDu = 4;
+    }
+
+    [Theory]
+    [InlineData(3, 0, "林间空地", true, "林间空地", "进度：<color=#A23400>1</color> / 3")]
+    [InlineData(3, 1, "", true, "试炼场_2", "进度：<color=#A23400>2</color> / 3")]   // a stage without a name
+    [InlineData(2, 2, "林间空地", true, "试炼场_3", "进度：<color=#A23400>3</color> / 2")] // past the last record
+    [InlineData(3, 0, "林间空地", false, "林间空地", "进度：<color=#A23400>1</color> / 3")]
+    public void A_level_shows_its_stage_title_and_progress_and_a_recorded_stage_keeps_both(
+        int stages, int order, string rName, bool recording, string title, string jinDu)
+    {
+        With(inLevel: true);
+        InStage(stages, order, rName, recording);
+        Main.LoadMainMessage();
+        Assert.Equal((title, jinDu), (Main.text_title.Text, Main.text_showCurrGuanQiaJinDu.Text));
+        Assert.Equal(recording, Main.isGetFireDongZuo);
+        var recorded = Main.currTanSuoObj.TFireLogObj.FDongHuaObj;
+        if (recording) Assert.Equal((title, jinDu), (recorded.FTitleStr, recorded.FJinDuStr));
+        else Assert.Null(recorded);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_buttons_of_the_bar_follow_the_situation(bool inLevel)
+    {
+        With(inLevel);
+        if (inLevel)
+        {
+            InStage(2, 0, "", false);
+            Main.currTanSuoObj.TDicList_FuBenYaoSu = new() { ["暗箭"] = 1, ["全民皆兵"] = 1 };
+        }
+        Main.LoadMainMessage();
+        Assert.StartsWith("时长：<color=#003D79>", Main.text_showTotSeconds.Text);
+        Assert.Equal(inLevel, Main.tran_FireSuDu.ActiveSelf);
+        Assert.Equal(inLevel, Main.tran_yaosu.ActiveSelf);
+        Assert.Equal(!inLevel, Main.tran_btn_tuichu.ActiveSelf);
+        Assert.Equal(!inLevel, Main.tran_banben.ActiveSelf);
+        Assert.False(Main.tran_btn_xinshouwenti.ActiveSelf);
+        if (inLevel)
+        {
+            Assert.Equal("4", Text(Main.tran_FireSuDu)); // the speed alone
+            Assert.Equal("要素 × <color=blue>2</color>", Text(Main.tran_yaosu));
+        }
+        else
+        {
+            Assert.Equal("", Main.text_showCurrGuanQiaJinDu.Text);
+            Assert.Equal("版本：" + UserManager.Instance.GetBanBenNo(), Text(Main.tran_banben));
+            Assert.StartsWith(MapManager.Instance.GetQuYuShowName(CunDangManager.Instance.currQuYu, true), Main.text_title.Text);
+        }
+    }
+
+    [Fact]
+    public void A_level_without_elements_hides_the_element_button()
+    {
+        With(inLevel: true);
+        InStage(1, 0, "", false);
+        Main.currTanSuoObj.TDicList_FuBenYaoSu = new();
+        Main.LoadMainMessage();
+        Assert.False(Main.tran_yaosu.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_refused_exit_says_why_and_the_scene_stays()
+    {
+        With(inLevel: false);
+        WorldFixture.Cache.list_userset.Add(new User.UserSet { UKey = "新手指引进度", UValue = "6" }); // past the recruit trials
+        Main.LoadMainMessage();
+        UserController.Answers["QuitGame"] = _ => ResultJson.Fail("还在战斗中");
+        Main.tran_btn_tuichu.GetComponent<UIButton>().Press();
+        var sure = _f.Canvas.Find("Panel_sureForm/Canvas");
+        Assert.Equal("确定要<color=red>退出到登录界面</color>吗？", sure.Find("Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
+        Assert.Equal("操作确认", sure.Find("com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        _f.Canvas.Find("Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _f.Drain();
+        Assert.Equal("还在战斗中", _f.Toast);
+        Assert.False(Main.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_replay_takes_its_title_and_progress_from_the_recording_and_offers_no_way_out(bool fromLevel)
+    {
+        With(fromLevel);
+        if (fromLevel) Main.currTanSuoObj.TFireSuDu = 3;
+        Main.currTanSuoObj.TTotSeconds = 75;
+        Main.tran_btn_tuichu.SetActive(true);
+        Main.tran_banben.SetActive(true);
+        Main.tran_yaosu.SetActive(true);
+        var records = new List<FireDongHua.FireDongHuaRecord>
+        {
+            new() { RHId = 0, RSeconds = 1.4f, RXingWei = "结束战斗", RContent = "b" },
+            new() { RHId = 9, RSeconds = 0.2f, RXingWei = "攻击", RContent = "unit" },
+            new() { RHId = 0, RSeconds = 0.6f, RXingWei = "添加其它目标", RContent = "a1" },
+            new() { RHId = 0, RSeconds = 0.6f, RXingWei = "添加其它目标", RContent = "a2" },
+        };
+        CunDangManager.Instance.currFireDongHua_play = new FireDongHua
+        {
+            FTitleStr = "林间空地", FJinDuStr = "进度：<color=#A23400>2</color> / 3", FRecordList = records,
+        };
+        Main.LoadMainMessage_donghua();
+        Assert.Equal(("林间空地", "进度：<color=#A23400>2</color> / 3"), (Main.text_title.Text, Main.text_showCurrGuanQiaJinDu.Text));
+        Assert.Equal("时长：<color=#003D79>01:15</color>", Main.text_showTotSeconds.Text);
+        Assert.False(Main.tran_btn_tuichu.ActiveSelf || Main.tran_banben.ActiveSelf || Main.tran_yaosu.ActiveSelf || Main.tran_btn_xinshouwenti.ActiveSelf);
+        Assert.False(Main.isGetFireDongZuo);
+        Assert.Equal(fromLevel, Main.tran_FireSuDu.ActiveSelf);
+        Assert.Equal(fromLevel ? 1.3f : 1f, Main.currSuLv, 5);
+        Assert.Same(records, Main.list_firedonghua_all);
+        Assert.Equal(["a1", "a2", "b"], Main.list_firedonghua.Select(r => r.RContent));
+    }
+}
