@@ -12,8 +12,7 @@ public partial class Panel_main
     {
         int dead = currTanSuoObj?.TList_Hero_wo?.Count(h => h != null && h.HIsSiWang == 1) ?? 0;
         sb.Append("[zhanhou] 治疗活=").Append(CheckHasZhiLiaoAlive() ? 1 : 0).Append(" | 死人=").Append(dead)
-          .Append(" | 兜底秒=").Append(stallBackstopSeconds).Append(" | 最后分支=").Append(lastAutoBranch)
-          .Append(" | 行动数=").Append(list_xingdongjishi.Count).Append('\n');
+          .Append(" | 兜底秒=").Append(stallBackstopSeconds).Append(" | 最后分支=").Append(lastAutoBranch).Append('\n');
         sb.Append("[sizhe] ").Append(GetZhanHouSiZheXinXi()).Append('\n');
         sb.Append("[zhiliao] ").Append(GetZhanHouZhiLiaoXinXi()).Append('\n');
         sb.Append("[mingce] ").Append(GetMingCeSiWangXinXi()).Append('\n');

@@ -216,7 +216,7 @@ public partial class Panel_main
         var cache = CunDangManager.Instance;
         cache.isKaiQiXunLu = !cache.isKaiQiXunLu;
         if (cache.isKaiQiXunLu) TryDoXunLu();
-        else ClearZhuJueZhiLing();
+        else StopZhiLing(0);
         var xunLu = tran_showOhterMsg?.Find("Image_xunlu");
         xunLu?.Find("Image_kai")?.SetActive(cache.isKaiQiXunLu);
         xunLu?.Find("Image_guan")?.SetActive(!cache.isKaiQiXunLu);

@@ -53,11 +53,7 @@ public partial class Panel_main
     // In a region of average level 30 or less the plain bomb comes first; a stack needs three.
     private static Goods FindZhaDan(Map.QuYu quYu)
     {
-        Goods Stack(string name)
-        {
-            var g = GoodsManager.Instance.GetGoodsObjByName(name, 0, 0);
-            return g != null && g.GCount >= 3 ? g : null;
-        }
+        static Goods Stack(string name) => GoodsManager.Instance.ReadGoodsList(0).FirstOrDefault(g => g != null && g.GName == name && g.GCount >= 3);
         Goods bomb = quYu != null && quYu.QLevel_avg <= 30 ? Stack("O型炸弹") : null;
         return bomb ?? Stack("O型炸弹改良版");
     }

@@ -22,6 +22,28 @@ public partial class Panel_main
         if (!list.Contains(hId)) list.Add(hId);
     }
 
+    /// <summary>Whether a unit of the side that goes for enemies of its own accord has attacked the unit; the
+    /// side's other members prefer such a target.</summary>
+    public bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId)
+    {
+        var d = currTanSuoObj?.dic_zhudonggongjimubiao;
+        return d != null && guanXi != null && d.TryGetValue(guanXi, out var list) && list != null && list.Contains(hId);
+    }
+
+    /// <summary>Whether an unfinished quest still has someone to escort or goods to carry.</summary>
+    public bool CheckHasHuSongOrYunSongWork()
+    {
+        var works = CunDangManager.Instance.currListWork;
+        if (works == null) return false;
+        foreach (var w in works)
+        {
+            if (w == null || w.WIsDown != 0) continue;
+            if (w.WType == "护送" && w.WHuSongObj != null && w.WHuSongObj.HIsDone == 0) return true;
+            if (w.WType == "运送" && w.WList_Goods is { Count: > 0 }) return true;
+        }
+        return false;
+    }
+
     /// <summary>Takes the unit off the map and rebuilds its side's shared passive table.</summary>
     public void Delone_hero_prefabByHId(long hId)
     {
@@ -43,12 +65,17 @@ public partial class Panel_main
 
     public List<Core.Model.Map.QuYuMuBiao> GetOtherMuBiaoListByZiYuan() => dic_other_list.Values.Where(m => m.MType == "资源点").ToList();
 
-    /// <summary>Takes one target off the area: its marker, its reserved cell and its entry in the exploration state.</summary>
+    /// <summary>Takes one target off the area: its entry in the exploration state, then its marker and reserved cell.</summary>
     public void RemoveOneMuBiao(long id)
     {
+        var list = currTanSuoObj?.TMuBiaoList;
+        if (list != null)
+        {
+            int at = list.FindIndex(t => t != null && t.Id == id);
+            if (at >= 0) list.RemoveAt(at);
+        }
         if (!dic_other_list.Remove(id, out var m)) return;
-        set_ZuoBiaoWeiZhanYong.Remove((m.MRowNum, m.MColNum));
-        currTanSuoObj?.TMuBiaoList?.RemoveAll(t => t != null && t.Id == id);
-        tran_content_other?.Find(id.ToString())?.Destroy();
+        if (m != null) set_ZuoBiaoWeiZhanYong.Remove((m.MRowNum, m.MColNum));
+        tran_content_other?.Find(id.ToString(System.Globalization.CultureInfo.InvariantCulture))?.Destroy();
     }
 }

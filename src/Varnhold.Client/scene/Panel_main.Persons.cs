@@ -143,7 +143,7 @@ public partial class Panel_main
             if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
             AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
             if (currXinShouZhiYingOrder == 19) DoneXinShouZhiYin();
-            OpenWaringForm("接受任务《<color=#6F00D2>" + wName + "</color>》", 1, 1.5f);
+            OpenWaringForm("接受任务《<color=#6F00D2>" + wName + "</color>》", 2, 1.5f);
             LoadOtherListFrom("workAccept", callback, 0);
         }, 0);
     }

@@ -10,52 +10,145 @@ public partial class Panel_main
     /// <summary>Opens the target menu (target, ordered entries key → text, choice callback with the key or null).</summary>
     public Action<Map.QuYuMuBiao, OrderedDictionary<string, string>, Action<string>> MuBiaoMenuOpener { get; set; }
 
-    /// <summary>Reloads the area's targets (and then the team) for the current region.</summary>
+    /// <summary>Reloads closer together than this are written to the diagnostics trail (they still go on).</summary>
+    public const double ReloadGapWarnSeconds = 5;
+
+    /// <summary>Seconds a level's data may take before the player is asked whether to leave.</summary>
+    public const int GuanQiaWaitSeconds = 20;
+
+    public bool hasLastLoadTime;
+    public DateTime lastLoadTime;
+
+    /// <summary>Reloads the targets with an empty source tag; used by units and panels after they changed the world.</summary>
+    public void LoadOtherList(Action callback, int isQiangZhiShuaXin) => LoadOtherListFrom("", callback, isQiangZhiShuaXin);
+
+    /// <summary>
+    /// Takes every target off the grid and loads those of the current area or level anew. In a level the
+    /// evacuation portal stands at once and the level's answer is waited for; in an area the answer lays the
+    /// targets out, then the team. <paramref name="from"/> only names the caller in the diagnostics trail.
+    /// </summary>
     public void LoadOtherListFrom(string from, Action callback, int isQiangZhiShuaXin)
     {
         var quYu = CunDangManager.Instance.currQuYu;
         if (quYu == null) return;
-        DiagTrace.Add("LoadOtherList branch=" + (CheckIsGuanQia() ? "LEVEL" : "AREA") + " from=" + from);
+        NoteReloadGap(from);
+        string quYuName = quYu.QName ?? "";
+        long gId = currTanSuoObj?.TGuanQiaObj?.GId ?? 0;
+        if (quYuName != _caijiUnreachableQuYu || gId != _caijiUnreachableGId)
+        {
+            _caijiUnreachable.Clear();
+            _caijiUnreachableQuYu = quYuName;
+            _caijiUnreachableGId = gId;
+        }
         ClearOtherList();
         if (CheckIsGuanQia())
         {
             _guanQiaCallbackDone = false;
             _guanQiaDataLoaded = false;
-            MapManager.Instance.CreateQuyuMuBiaoList_guanqia(quYu, currTanSuoObj.TGuanQiaObj.GId, OnLevelTargets, 0);
-            LoadOtherMuBiaoOne(CreateCheLiDian());
+            StartGuanQiaLoadTimeout(GuanQiaWaitSeconds);
+            DiagTrace.Add("LoadOtherList branch=LEVEL from=" + from);
+            MapManager.Instance.CreateQuyuMuBiaoList_guanqia(quYu, gId, OnLevelTargets, 0);
+            LoadOtherMuBiaoOne(CreateCheLiDian(), false);
             return;
         }
+        GameLog.Info("开始加载区域目标");
+        DiagTrace.Add("LoadOtherList branch=AREA from=" + from);
         MapManager.Instance.CreateQuyuMuBiaoList(quYu, list => OnAreaTargets(list, callback, isQiangZhiShuaXin), isQiangZhiShuaXin);
     }
 
+    // Two reloads within a few seconds usually mean two callers asked for the same change; they are only noted.
+    private void NoteReloadGap(string from)
+    {
+        var now = GameClock.Now;
+        if (hasLastLoadTime)
+        {
+            double gap = (now - lastLoadTime).TotalSeconds;
+            if (gap <= ReloadGapWarnSeconds)
+            {
+                string text = gap.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+                DiagTrace.Add("LoadOtherList DUP gap=" + text + "s from=" + from);
+                GameLog.Info("两次刷新时长不超过5秒钟，实际间隔=" + text + "s");
+            }
+        }
+        hasLastLoadTime = true;
+        lastLoadTime = now;
+    }
+
+    // Forgets every target on the grid with its reserved cell, then the cells of the units (the line-ups placed
+    // after a reload take them again), and drops the markers.
     private void ClearOtherList()
     {
-        foreach (var m in dic_other_list.Values) set_ZuoBiaoWeiZhanYong.Remove((m.MRowNum, m.MColNum));
-        dic_other_list.Clear();
+        ClearOtherMarkers();
         set_ZuoBiaoZhanYong.Clear();
+    }
+
+    private void ClearOtherMarkers()
+    {
+        foreach (var m in dic_other_list.Values)
+            if (m != null) set_ZuoBiaoWeiZhanYong.Remove((m.MRowNum, m.MColNum));
+        dic_other_list.Clear();
         if (tran_content_other != null) foreach (var child in tran_content_other.Children.ToList()) child.Destroy();
     }
 
-    /// <summary>An area's targets arrive: placed highest row first on their cells (a free one when missing), then the team.</summary>
+    /// <summary>The key under which an area remembers where its targets stood.</summary>
+    public static string OtherPositionKey(string quYuName) => quYuName + "_other";
+
+    /// <summary>The rows an area target goes to when its own cell is unusable: resource and quest points near the
+    /// team, everything else further up.</summary>
+    public static (int First, int Last) GetAreaRowBand(string mType) =>
+        mType is "资源点" or "任务点" or "任务点_清剿" or "任务点_开启" ? (7, 9) : (2, 7);
+
+    /// <summary>
+    /// An area's targets arrive: those without a cell take the one they had at the last visit, then highest row
+    /// first each stands on its cell (a free one of its row band when missing or taken); filtered camps and loose
+    /// monsters are left out. The layout is remembered for the next visit, then the team is placed.
+    /// </summary>
     public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin)
     {
-        if (isQiangZhiShuaXin == 1) OpenWaringForm("本地怪物已刷新", 2, 1.5f);
-        list ??= new();
-        currTanSuoObj.TMuBiaoList = list;
-        foreach (var m in list.Where(m => m != null).OrderByDescending(m => m.MRowNum).ToList())
+        if (isQiangZhiShuaXin == 1)
         {
-            if (m.MRowNum < 1 || m.MColNum < 1 || CheckZuoBiaoJiZhanYong(m.MRowNum, m.MColNum, false))
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
+            OpenWaringForm("本地怪物已刷新", 2, 1.5f);
+        }
+        string key = OtherPositionKey(CunDangManager.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName());
+        var saved = MapManager.Instance.ReadPositionModelList(key);
+        list ??= new();
+        if (currTanSuoObj != null) currTanSuoObj.TMuBiaoList = list;
+        foreach (var m in list)
+        {
+            if (m == null || (m.MRowNum > 0 && m.MColNum > 0)) continue;
+            bool byName = m.MType is "建筑" or "NPC";
+            var was = saved.FirstOrDefault(p => p != null && p.MType == m.MType && (byName ? p.MName == m.MName : p.MId == m.Id));
+            if (was == null) continue;
+            m.MRowNum = was.MRowNum;
+            m.MColNum = was.MColNum;
+        }
+        var ordered = list.Where(m => m != null).OrderByDescending(m => m.MRowNum).ToList();
+
+        // a second answer of overlapping reloads must not find the first one's targets still holding cells
+        ClearOtherMarkers();
+        int campFilter = UserManager.Instance.GetUserSetValueByKey_int("聚集点过滤");
+        bool showNames = UserManager.Instance.GetUserSetValueByKey("是否显示建筑物名称") == "是";
+        var placed = new List<MapManager.SavePositionModel>(ordered.Count);
+        foreach (var m in ordered)
+        {
+            if (m.MType == "怪物" || (campFilter >= 2 && m.MType == "聚集点" && m.MNanDu < campFilter)) continue;
+            if (m.MRowNum == 0 || m.MColNum == 0 || CheckZuoBiaoJiZhanYong(m.MRowNum, m.MColNum, false))
             {
-                var z = GetKeYongZuoBiaoByPosition(m.MRowNum, m.MColNum, 2, 7);
+                var (first, last) = GetAreaRowBand(m.MType);
+                var z = GetKeYongZuoBiaoByPosition(0, 0, first, last);
                 if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
             }
-            LoadOtherMuBiaoOne(m);
+            placed.Add(new MapManager.SavePositionModel { MId = m.Id, MType = m.MType, MName = m.MName, MRowNum = m.MRowNum, MColNum = m.MColNum });
+            LoadOtherMuBiaoOne(m, showNames);
         }
+        MapManager.Instance.SavePostionModelList(key, placed);
         callback?.Invoke();
+
+        if (dic_menu_count.Count > 0) LoadBottomMenuCountShow();
+        else LoadBottomMenu();
         SetActive(tran_zhuanchangImg_zhezhao, false);
         LoadHeroList_wo(0);
-        LoadBottomMenuCountShow();
-        LoadCurrOtherMsgShow();
     }
 
     /// <summary>The level's evacuation portal, made afresh for every level load.</summary>
@@ -66,23 +159,24 @@ public partial class Panel_main
     };
 
     /// <summary>A level's targets arrive once: placed on free cells of rows 2 to 7 when theirs are missing or taken,
-    /// then both line-ups; the battle-start banner plays and the fight runs at its end.</summary>
+    /// then both line-ups; the battle-start banner plays and the fight runs at its end. An answer after the player
+    /// gave up waiting is ignored.</summary>
     public void OnLevelTargets(List<Map.QuYuMuBiao> list)
     {
         if (_guanQiaCallbackDone) return;
         _guanQiaCallbackDone = true;
         _guanQiaDataLoaded = true;
         PlayBeginFire();
-        currTanSuoObj.TMuBiaoList = list ?? new();
+        currTanSuoObj.TMuBiaoList = list is { Count: > 0 } ? list : new();
         foreach (var m in currTanSuoObj.TMuBiaoList)
         {
             if (m == null) continue;
-            if (m.MRowNum < 1 || m.MColNum < 1 || CheckZuoBiaoJiZhanYong(m.MRowNum, m.MColNum, false))
+            if (m.MRowNum == 0 || m.MColNum == 0 || CheckZuoBiaoJiZhanYong(m.MRowNum, m.MColNum, false))
             {
                 var z = GetKeYongZuoBiaoByPosition(0, 0, 2, 7);
                 if (z != null) { m.MRowNum = z.RowNum; m.MColNum = z.ColNum; }
             }
-            LoadOtherMuBiaoOne(m);
+            LoadOtherMuBiaoOne(m, false);
         }
         if (currTanSuoObj.TGuanQiaObj?.GType == "PK")
         {
@@ -96,8 +190,9 @@ public partial class Panel_main
         }
     }
 
-    /// <summary>Places one target on its cell, reserves the cell and binds its click.</summary>
-    public void LoadOtherMuBiaoOne(Map.QuYuMuBiao mObj)
+    /// <summary>Places one target on its cell, reserves the cell and binds its click; a building shows its name
+    /// only when asked.</summary>
+    public void LoadOtherMuBiaoOne(Map.QuYuMuBiao mObj, bool bol_showjianzhuName = false)
     {
         if (mObj == null) return;
         set_ZuoBiaoWeiZhanYong.Add((mObj.MRowNum, mObj.MColNum));
@@ -105,8 +200,9 @@ public partial class Panel_main
         if (isGetFireDongZuo) AddDongZuoRecord(0, "添加其它目标", MyTool.ToJSON(mObj));
         if (tran_content_other == null) return;
         var go = MainSceneViews.TargetView(tran_content_other, mObj);
-        go.Name = mObj.Id.ToString();
+        go.Name = mObj.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         go.Position = new System.Numerics.Vector2(GetLeftPositionByZuoBiaoX(mObj.MColNum), GetTopPositionByZuoBiaoY(mObj.MRowNum));
+        if (mObj.MType == "建筑") go.Find("Text_name")?.SetActive(bol_showjianzhuName);
         var btn = go.GetComponent<UIButton>();
         if (btn != null) MyOnClick(btn, () => OnClickMuBiao(mObj));
     }

@@ -67,7 +67,4 @@ public partial class Panel_main : BaseBehaviour
         var d = currTanSuoObj?.TDicList_FuBenYaoSu;
         return key != null && d != null && d.TryGetValue(key, out int v) ? v : 0;
     }
-
-    /// <summary>Whether a unit of this side has already engaged the target; the automation that fills it comes later.</summary>
-    public virtual bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId) => false;
 }

@@ -141,7 +141,7 @@ public class AutonomyTests
         Assert.Equal("1人: 艾琳(Id=1) ", a.Main.GetMingCeSiWangXinXi());
         Assert.Equal("名册死=1 探索死=1 | 仅名册有=0 仅探索有=0 | 一致", a.Main.GetSiWangXinXiChaYi());
         string report = a.Main.BuildDiagnostics();
-        Assert.Contains("[zhanhou] 治疗活=1 | 死人=1 | 兜底秒=0 | 最后分支= | 行动数=1", report);
+        Assert.Contains("[zhanhou] 治疗活=1 | 死人=1 | 兜底秒=0 | 最后分支=\n", report);
         Assert.Contains("[ziyuan] 无资源点", report);
     }
 }

@@ -82,7 +82,7 @@ public sealed class FightTargetTests : IDisposable
     public void A_camp_offers_a_bomb_of_three_that_fits_the_region(int levelAvg, int plain, int improved, string offered)
     {
         Open(levelAvg: levelAvg);
-        Bag((71, "O型炸弹", plain), (72, "O型炸弹改良版", improved));
+        Bag((70, "O型炸弹", Math.Min(plain, 2)), (71, "O型炸弹", plain), (72, "O型炸弹改良版", improved));
         var camp = Target("聚集点", "狼群");
         ClickCamp(camp);
         Assert.Equal(["挑战聚集点_" + camp.Id, "打开深渊挂机窗口"], _menu.Keys.Take(2));
@@ -116,7 +116,7 @@ public sealed class FightTargetTests : IDisposable
     public void A_bomb_scare_sends_the_stack_and_a_refusal_keeps_the_camps()
     {
         Open();
-        Bag((71, "O型炸弹", 3));
+        Bag((70, "O型炸弹", 2), (71, "O型炸弹", 3));
         var camp = Place(Target("聚集点", "狼群"));
         WorldRoutes.Refuse("Map/UseZhaDanXiaTuiGuaiWu", "当前没有人会使用炸弹");
         ClickCamp(camp);
