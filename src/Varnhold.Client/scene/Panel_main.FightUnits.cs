@@ -25,49 +25,25 @@ public partial class Panel_main
 
 
     /// <summary>
-    /// Places a unit made during the fight: the given cell when free, else a free cell at the smallest Manhattan
-    /// distance from it within the side's rows (2 to 7 for "敌", 2 to 8 for the others), one drawn at random; a forced
-    /// placement falls back to any free cell. Null when no cell is found.
+    /// Places a unit made during the fight (summon, clone, split-off piece): the given cell when free, else a free cell
+    /// nearest to it within the side's rows (2 to 7 for "敌", 2 to 8 for the others), ties drawn at random; a base
+    /// cell off the grid draws any free cell of those rows. A forced placement falls back to any free cell of the
+    /// grid. Null when no cell is found. The unit's battle-entry set-up is left to the caller.
     /// </summary>
     public one_hero_prefab CreateOne_hero_PrefabByZhaoHuan(FireModel fObj, int rowNum_base, int colNum_base, bool isQiangZhi)
     {
         if (fObj?.HObj == null) return null;
-        (int R, int C)? cell = null;
-        if (rowNum_base is >= 1 and <= GridRows && colNum_base is >= 1 and <= GridCols && !CheckZuoBiaoJiZhanYong(rowNum_base, colNum_base, false))
-            cell = (rowNum_base, colNum_base);
-        else
+        int maxRow = fObj.HGuanXi == "敌" ? 7 : 8;
+        if (!ShenQingZuoBiao(fObj, rowNum_base, colNum_base, maxRow))
         {
-            int maxRow = fObj.HGuanXi == "敌" ? 7 : 8;
-            var best = new List<(int, int)>();
-            int bestD = int.MaxValue;
-            for (int r = 2; r <= maxRow; r++)
-                for (int c = 1; c <= GridCols; c++)
-                {
-                    if (CheckZuoBiaoJiZhanYong(r, c, false)) continue;
-                    int d = Math.Abs(r - rowNum_base) + Math.Abs(c - colNum_base);
-                    if (d < bestD) { bestD = d; best.Clear(); }
-                    if (d == bestD) best.Add((r, c));
-                }
-            if (best.Count > 0) cell = best[Core.MyTool.RollDianOne(0, best.Count - 1)];
-            else if (isQiangZhi)
-            {
-                var any = new List<(int, int)>();
-                for (int r = 1; r <= GridRows; r++)
-                    for (int c = 1; c <= GridCols; c++)
-                        if (!CheckZuoBiaoJiZhanYong(r, c, false)) any.Add((r, c));
-                if (any.Count > 0) cell = any[Core.MyTool.RollDianOne(0, any.Count - 1)];
-            }
+            if (!isQiangZhi) return null;
+            var any = GetKeYongZuoBiaoByPosition(0, 0, 1, GridRows);
+            if (any == null) return null;
+            fObj.HRowNum = any.RowNum;
+            fObj.HColNum = any.ColNum;
         }
-        if (cell == null) return null;
-        fObj.HRowNum = cell.Value.R;
-        fObj.HColNum = cell.Value.C;
-        var go = new GameObject(fObj.HObj.HName ?? "unit", GameObject);
-        var u = go.AddComponent<one_hero_prefab>();
-        u.LoadHero(this, fObj, true);
-        dic_hero_list[fObj.HObj.Id] = u;
-        set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
-        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
-        u.LoadOnce();
+        var u = LoadOneFireModel(fObj);
+        if (u == null) return null;
         ZhaiLuGongGongBeiDongList(fObj.HGuanXi);
         ZhaiLuTeShuLeiList(fObj.HGuanXi);
         return u;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnhold.Client.Heroes;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -8,73 +9,86 @@ namespace Varnhold.Client;
 public partial class Panel_main
 {
     public bool bol_isload_wo, bol_isload_di, bol_isZhiXing;
-    private bool _kaiZhanDone;
 
     /// <summary>Once per scene, when both sides stand: every unit's battle-entry set-up, over a copy of the roster in its order.</summary>
     public void LoadKaiZhanEventForEveryClass()
     {
-        if (_kaiZhanDone) return;
-        _kaiZhanDone = true;
+        if (bol_isZhiXing) return;
+        bol_isZhiXing = true;
         foreach (var u in dic_hero_list.Values.ToList()) u.LoadOnce();
     }
+
     public List<(int Row, int Col)> list_zhanyong_temp = new();
 
-    /// <summary>Builds the units of the player's team of the plan (0: the plan named by the user settings) and places them.</summary>
+    /// <summary>
+    /// Rebuilds the player's team on the field from a team plan (0 or less: the plan named by the user settings).
+    /// The unit layer is emptied first; in the test level the developer's test heroes stand instead.
+    /// </summary>
     public void LoadHeroList_wo(int currFangAnOrder)
     {
         bol_isload_wo = false;
+        XiaoHuiAllChildObj_fromPool(tran_content_hero);
         if (currTanSuoObj == null) return;
         if (CheckIsGuanQia()) currTanSuoObj.TFireLogObj?.FHeroDicList?.Clear();
+        if (currTanSuoObj.TGuanQiaObj?.GName == TanSuoRules.CeShiGuanQia)
+        {
+            LoadTestHeroList_wo();
+            return;
+        }
         if (currFangAnOrder <= 0)
         {
             currFangAnOrder = UserManager.Instance.GetUserSetValueByKey_int("当前配置的方案序号");
             currTanSuoObj.TFangAnOrder = currFangAnOrder;
         }
+        var plan = FangAnModelManager.Instance.GetFangAnObjByOrder(currFangAnOrder);
+        var currFangAn = plan == null ? null : FangAnModelManager.Instance.JieXiFangAnToFireFangAn(plan);
+        if (currFangAn == null) return;
+        // each hero fights at the place of its first record in the plan
+        var order = new Dictionary<long, int>();
+        var records = currFangAn.FRecordList ?? new List<FangAnModel.FangAnRecord>();
+        for (int i = 0; i < records.Count; i++)
+            if (records[i] != null) order.TryAdd(records[i].FHId, i + 1);
+        foreach (var u in dic_hero_list.Values.ToList())
+            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") dic_hero_list.Remove(u.currFireModel.HObj.Id);
+        LoadHeroList_wo(order, currFangAn);
+    }
+
+    /// <summary>
+    /// Places the plan's heroes as the player's side: in a level on their plan cells (or rows 9 to 11), in an area
+    /// on their saved cells, else on row 11 at their place in the plan.
+    /// </summary>
+    public void LoadHeroList_wo(Dictionary<long, int> dic_chuzhanorder, FangAnModel currFangAn)
+    {
+        if (currTanSuoObj == null || currFangAn == null) return;
         List<Hero> heroes;
-        try { heroes = HeroManager.Instance.CreateHeroListFromFangAn_ChuZhan(currFangAnOrder); }
+        try { heroes = HeroManager.Instance.CreateHeroListFromFangAn_ChuZhan(currFangAn.FOrder); }
         catch (Exception e)
         {
             GameLog.Error("加载我方队伍出错：" + e);
             return;
         }
         if (heroes == null) return;
-        foreach (var u in dic_hero_list.Values.ToList())
-            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") dic_hero_list.Remove(u.currFireModel.HObj.Id);
-        // the fight order is each hero's first place among the plan's records
-        var records = FangAnModelManager.Instance.GetFangAnObjByOrder(currFangAnOrder)?.FRecordList;
-        if (records != null)
-        {
-            var order = new Dictionary<long, int>();
-            for (int i = 0; i < records.Count; i++)
-                if (records[i] != null) order.TryAdd(records[i].FHId, i + 1);
-            foreach (var hero in heroes)
-                if (hero != null && order.TryGetValue(hero.Id, out int at)) hero.HOrder_fire = at;
-        }
+        foreach (var hero in heroes)
+            if (hero != null && dic_chuzhanorder != null && dic_chuzhanorder.TryGetValue(hero.Id, out int at)) hero.HOrder_fire = at;
         // a level may lend the team a free mercenary; its plan row travels in its note
         var free = currTanSuoObj.TGuanQiaObj?.GHObj_model_FreeGuYongBing;
         if (free != null && HeroManager.Instance.CreateHeroObjByHeroPK_one(free) is { } mercenary)
         {
-            mercenary.HFuJiaMsg = free.HRow_curr.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            mercenary.HFuJiaMsg = free.HRow_curr.ToString(CultureInfo.InvariantCulture);
             heroes.Add(mercenary);
         }
-        LoadHeroList_wo(heroes, records);
-    }
-
-    /// <summary>Places the given heroes as the player's side: in a level on their plan cells (or rows 9 to 11), in an
-    /// area on their saved cells, else on row 11 by order.</summary>
-    public void LoadHeroList_wo(List<Hero> heroes, List<FangAnModel.FangAnRecord> records = null)
-    {
         currTanSuoObj.TList_Hero_wo = heroes;
         list_zhanyong_temp = new();
         bool level = CheckIsGuanQia();
+        var records = currFangAn.FRecordList;
         int speedSum = 0;
         var models = new List<FireModel>();
-        for (int i = 0; i < heroes.Count; i++)
+        foreach (var original in heroes)
         {
-            var hero = heroes[i];
-            if (hero == null) continue;
-            if (hero.HOrder_fire < 1) hero.HOrder_fire = i + 1;
+            if (original == null) continue;
+            var hero = original.DeepClone();
             speedSum += (hero.HShuXingObj?.HSuDu_move ?? 0) + (hero.HShuXingObj_EWai?.HSuDu_move ?? 0);
+            // pets only come onto the field inside levels
             if (!level && hero.HGuaiWuType == -1) continue;
             int xue = 100, lan = 100;
             if (currTanSuoObj.TDic_XueAndLan != null && currTanSuoObj.TDic_XueAndLan.TryGetValue(hero.Id, out var xl) && xl != null)
@@ -83,15 +97,16 @@ public partial class Panel_main
                 lan = xl.Value_int2;
             }
             if (level && currTanSuoObj.TGuanQiaObj.GName?.StartsWith("新兵试炼", StringComparison.Ordinal) == true)
-            {
-                // the recruit trials are fought a little tougher than the hero is
-                hero = hero.DeepClone();
-                hero.HShuXingObj_EWai ??= new Hero.HShuXing();
-                hero.HShuXingObj_EWai.HXue_add += 200;
-            }
+                (hero.HShuXingObj_EWai ??= new Hero.HShuXing()).HXue_add += 200;
+            if (Core.MyTool.CheckIsBianJiQiHuanJing()) StrengthenForTrying(hero);
             var m = FireModelManager.Instance.CreateFireModelByHeroObj(hero, "我", xue, lan);
             if (m == null) continue;
-            if (!level)
+            if (level)
+            {
+                FenPeiZhanWei(m, records);
+                AddFireLogHero(hero);
+            }
+            else
             {
                 var saved = CunDangManager.Instance.list_position?.FirstOrDefault(p => p != null && p.HId == hero.Id);
                 if (saved != null)
@@ -105,11 +120,7 @@ public partial class Panel_main
                     m.HRowNum = 11;
                     m.HColNum = hero.HOrder_fire;
                 }
-            }
-            else
-            {
-                FenPeiZhanWei(m, records);
-                AddFireLogHero(hero);
+                m.HChuZhanYanChi = hero.HChuZhanDelay;
             }
             models.Add(m);
         }
@@ -117,14 +128,49 @@ public partial class Panel_main
         foreach (var m in models) LoadOneFireModel(m);
         bol_isload_wo = true;
         if (bol_isload_di) LoadKaiZhanEventForEveryClass();
+        // a selected unit of the old line-up has left the field with it
+        if (currSelectClassHero != null && !ReferenceEquals(Getone_hero_prefabById(currSelectClassHero.HeroId), currSelectClassHero))
+            currSelectClassHero = null;
         LoadCurrSelectHeroShow();
         if (level)
         {
             ZhaiLuGongGongBeiDongList("我");
             ZhaiLuTeShuLeiList("我");
             ZhanQianClearMiWu("我");
-            SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndTryOpenTempShangHaiTongJi(); }, 0.5f, this);
         }
+        SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndTryOpenTempShangHaiTongJi(); }, 0.5f, this);
+    }
+
+    // Trying the game out in the editor: the team hits and lasts far beyond its level.
+    private static void StrengthenForTrying(Hero hero)
+    {
+        var x = hero.HShuXingObj_EWai ??= new Hero.HShuXing();
+        x.HGong_wu = x.HGong_ziran = x.HGong_huo = x.HGong_bing = x.HGong_ao = x.HGong_an = x.HGong_shensheng = 1000;
+        x.HXue += 100000;
+        x.HXue_add = 1000;
+    }
+
+    /// <summary>The developer's test heroes on row 9, at most seven, at full rage.</summary>
+    private void LoadTestHeroList_wo()
+    {
+        var heroes = CunDangManager.Instance.list_test_hero_wo ?? new List<Hero>();
+        var log = currTanSuoObj.TFireLogObj;
+        for (int i = 0; i < heroes.Count && i < TestLevelCols.Length; i++)
+        {
+            var hero = heroes[i];
+            if (hero == null) continue;
+            var copy = hero.DeepClone();
+            var m = FireModelManager.Instance.CreateFireModelByHeroObj(copy, "我", 100, 100);
+            if (m == null) continue;
+            m.HNu_curr = 100;
+            m.HRowNum = 9;
+            m.HColNum = TestLevelCols[i];
+            if (log?.FHeroDicList?.ContainsKey(copy.Id) == true) continue;
+            AddFireLogHero(copy);
+            LoadOneFireModel(m);
+        }
+        bol_isload_wo = true;
+        if (bol_isload_di) LoadKaiZhanEventForEveryClass();
     }
 
     private static readonly int[] FenPeiCols = [4, 5, 3, 6, 2, 7];
@@ -170,24 +216,42 @@ public partial class Panel_main
         list_zhanyong_temp.Add(pick.Value);
     }
 
-    /// <summary>Places one unit: a taken or missing cell is replaced by a random free one of rows 2 to 7.</summary>
+    /// <summary>
+    /// Places one unit, a pooled unit object on the unit layer: a taken or missing cell is replaced by a random free
+    /// one of rows 2 to 7. Null when the pool yields no unit.
+    /// </summary>
     public one_hero_prefab LoadOneFireModel(FireModel fObj)
     {
         if (fObj?.HObj == null) return null;
+        var go = TakeUnitObject(tran_content_hero ?? GameObject);
+        var u = go?.GetComponent<one_hero_prefab>();
+        if (u == null) return null;
+        MainSceneUnitTemplate.Dress(go, fObj);
         if (fObj.HRowNum < 1 || fObj.HColNum < 1 || CheckZuoBiaoJiZhanYong(fObj.HRowNum, fObj.HColNum, false))
             ShenQingZuoBiao(fObj, 0, 0, 7);
-        var parent = tran_content_hero ?? GameObject;
-        var go = MainSceneViews.UnitView(parent, fObj);
-        var u = go.AddComponent<one_hero_prefab>();
         u.LoadHero(this, fObj, true);
         dic_hero_list.Remove(fObj.HObj.Id);
         dic_hero_list.Add(fObj.HObj.Id, u);
         set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));
-        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format("{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
         u.LoadHeroPosition();
+        if (isGetFireDongZuo) AddDongZuoRecord(0, "添加战斗单位", string.Format(CultureInfo.InvariantCulture, "{0}|{1}|{2}|{3}", fObj.HObj.Id, fObj.HObj.HZhiYe, fObj.HRowNum, fObj.HColNum));
         var btn = go.GetComponent<UIButton>();
-        if (btn != null) MyOnClick(btn, () => OnClickHero(u));
+        if (btn != null) MyOnClick(btn, () => OnClickHero(u), 0.4f);
         return u;
+    }
+
+    // A unit object from the pool; one that already served a unit is never bound twice, a fresh one is made instead.
+    private GameObject TakeUnitObject(GameObject layer)
+    {
+        if (Engine == null) return null;
+        MainSceneUnitTemplate.Register(Engine);
+        var go = CreateGameObj_fromPool(one_hero_prefab.TemplatePath, layer);
+        if (go?.GetComponent<one_hero_prefab>() is { IsBound: true })
+        {
+            go.Destroy();
+            go = Engine.Templates.Instantiate(one_hero_prefab.TemplatePath, layer);
+        }
+        return go;
     }
 
     /// <summary>After the follower list closes: a team change rebuilds the line-up, other changes redraw the counters;
@@ -200,43 +264,5 @@ public partial class Panel_main
             if (list_caozuo.Contains("更换装备") || list_caozuo.Contains("招募俘虏") || list_caozuo.Contains("流放")) LoadBottomMenuCountShow();
         }
         SetGameZanTingOrNot(false);
-    }
-
-    /// <summary>Target picking is armed: the next tap on an enemy becomes the selected unit's forced target.</summary>
-    public bool bol_isXuanQu;
-
-    /// <summary>
-    /// A tap on a unit. With picking armed or in attack mode, a tap on an enemy sets the selected player unit's
-    /// forced target (and nothing without one); otherwise the tapped unit becomes the selected one.
-    /// </summary>
-    public void OnClickHero(one_hero_prefab u)
-    {
-        if (u?.currFireModel == null) return;
-        if (gObj_gongcheng != null)
-        {
-            if (gObj_gongcheng.GName == "战斗机器人") OpenWaringForm("当前道具不能以随从为目标", 0, 1.5f);
-            else if (u.currFireModel.HGuanXi == "我") OpenWaringForm("当前道具不能以己方随从为目标", 0, 1.5f);
-            else UseDaoJu_ForZhaDan(u);
-            return;
-        }
-        bool enemy = u.currFireModel.HGuanXi == "敌";
-        if (currSelectClassHero != null || enemy)
-        {
-            if ((bol_isXuanQu || currZhiLingModel == "攻击模式") && enemy)
-            {
-                var sel = currSelectClassHero;
-                if (sel?.currFireModel == null || sel.currFireModel.HGuanXi != "我") return;
-                sel.class_qiangzhigongji = u;
-                bol_isXuanQu = false;
-                sel.PlayDongHua_skill_text("杀");
-                sel.ClearCurrZhiLing(false);
-                LoadCurrSelectHeroShow();
-                return;
-            }
-        }
-        if (currSelectClassHero != u) currSelectClassHero?.LoadSelectOrNot(false);
-        currSelectClassHero = u;
-        u.LoadSelectOrNot(true);
-        LoadCurrSelectHeroShow();
     }
 }

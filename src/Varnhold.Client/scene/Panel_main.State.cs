@@ -55,13 +55,14 @@ public partial class Panel_main
 
     protected override void Awake()
     {
-        DiagTrace.Add("Panel_main Awake");
+        DiagTrace.OnAwake();
         _livePM = this;
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;
         Opener ??= new PanelOpener(this);
         RegisterPanels();
         BindSceneParts();
+        ChuShiHuaChouHenLieBiao();
         currTanSuoObj = TakeTanSuo(CunDangManager.Instance);
     }
 

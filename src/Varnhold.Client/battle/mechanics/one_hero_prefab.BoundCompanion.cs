@@ -22,6 +22,7 @@ public partial class one_hero_prefab
         model.HShiChang_cunhuo = 0;
         model.HFromHeroId = HeroId;
         var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, me.HRowNum, me.HColNum, false);
+        unit?.LoadOnce();
         return unit != null;
     }
 }

@@ -119,6 +119,7 @@ public partial class one_hero_prefab
     {
         var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, currFireModel.HRowNum, currFireModel.HColNum, false);
         if (unit == null) return;
+        unit.LoadOnce();
         unit.PlayDongHua_bianKuang(0, 3);
         unit.ChuLiKaiZhanXiaoGuo();
     }

@@ -105,6 +105,7 @@ public partial class one_hero_prefab
             }
             var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, r, cc, isQiangZhi);
             if (unit == null) continue;
+            unit.LoadOnce();
             first ??= unit;
             unit.PlayDongHua_bianKuang(0, 3);
             ChuLiZhaoHuanLuoDiXiaoGuo(unit, currZhuDong);

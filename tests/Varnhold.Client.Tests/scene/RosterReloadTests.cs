@@ -1,0 +1,40 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Scene;
+
+/// <summary>The player's team rebuilt in a running area scene of a real save.</summary>
+[Collection(ClientDatabase.Name)]
+public sealed class RosterReloadTests
+{
+    private static List<one_hero_prefab> UnitsOnLayer(Panel_main main) =>
+        main.tran_content_hero.Children.Where(c => c.ActiveInHierarchy).Select(c => c.GetComponent<one_hero_prefab>()).ToList();
+
+    [Fact]
+    public void Reloading_the_team_twice_leaves_one_unit_object_per_hero_on_the_grid()
+    {
+        using var h = new SceneHarness(11).EnterWithNewCharacter();
+        var main = h.Main;
+        Assert.NotNull(main.comp_chouhenliebiao);
+        var first = main.Getone_hero_prefabById(h.ZhuJueId);
+        var (row, col) = (first.currFireModel.HRowNum, first.currFireModel.HColNum);
+        int heroes = main.currTanSuoObj.TList_Hero_wo.Count;
+        Assert.Equal(heroes, UnitsOnLayer(main).Count);
+
+        main.ChuLiHeroListCallBack(["上下阵"]);
+        main.ChuLiHeroListCallBack(["上下阵"]);
+
+        var units = UnitsOnLayer(main);
+        Assert.Equal(heroes, units.Count);
+        Assert.Equal(units.Select(u => u.HeroId).Distinct().Count(), units.Count);
+        Assert.All(units, u => Assert.Same(u, main.Getone_hero_prefabById(u.HeroId)));
+        var zhuJue = main.Getone_hero_prefabById(h.ZhuJueId);
+        Assert.NotSame(first, zhuJue);
+        Assert.False(first.GameObject.ActiveInHierarchy);
+        // the cells of the units taken off stay claimed, so the returning hero is sent to a free cell of rows 2 to 7
+        Assert.Contains((row, col), main.set_ZuoBiaoZhanYong);
+        Assert.InRange(zhuJue.currFireModel.HRowNum, 2, 7);
+        Assert.Same(zhuJue, main.currSelectClassHero);
+    }
+}
