@@ -27,7 +27,8 @@ public partial class Panel_main
     public void LoadHeroList_wo(int currFangAnOrder)
     {
         bol_isload_wo = false;
-        XiaoHuiAllChildObj_fromPool(tran_content_hero);
+        TakePlayerUnitsOffField();
+        ClearUnitLayer();
         if (currTanSuoObj == null) return;
         if (CheckIsGuanQia()) currTanSuoObj.TFireLogObj?.FHeroDicList?.Clear();
         if (currTanSuoObj.TGuanQiaObj?.GName == TanSuoRules.CeShiGuanQia)
@@ -48,8 +49,6 @@ public partial class Panel_main
         var records = currFangAn.FRecordList ?? new List<FangAnModel.FangAnRecord>();
         for (int i = 0; i < records.Count; i++)
             if (records[i] != null) order.TryAdd(records[i].FHId, i + 1);
-        foreach (var u in dic_hero_list.Values.ToList())
-            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") dic_hero_list.Remove(u.currFireModel.HObj.Id);
         LoadHeroList_wo(order, currFangAn);
     }
 
@@ -238,6 +237,30 @@ public partial class Panel_main
         var btn = go.GetComponent<UIButton>();
         if (btn != null) MyOnClick(btn, () => OnClickHero(u), 0.4f);
         return u;
+    }
+
+    // The player's units leave the roster, the living ones giving up their cells, before their objects go.
+    private void TakePlayerUnitsOffField()
+    {
+        foreach (var u in dic_hero_list.Values.ToList())
+        {
+            if (u?.currFireModel?.HObj == null || u.currFireModel.HGuanXi != "我") continue;
+            if (CheckOneClassIsActive(u)) YiChuZhanYongZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum);
+            dic_hero_list.Remove(u.currFireModel.HObj.Id);
+        }
+    }
+
+    // Empties the unit layer: an object that served a unit carries its battle state and timers and is never bound
+    // again, so it goes for good instead of lying in the pool; the others are parked for reuse.
+    private void ClearUnitLayer()
+    {
+        if (tran_content_hero == null || tran_content_hero.IsDestroyed) return;
+        for (int i = tran_content_hero.ChildCount - 1; i >= 0; i--)
+        {
+            var child = tran_content_hero.GetChild(i);
+            if (child.GetComponent<one_hero_prefab>() is { IsBound: true }) child.Destroy();
+            else Engine?.Pool.Push(child);
+        }
     }
 
     // A unit object from the pool; one that already served a unit is never bound twice, a fresh one is made instead.

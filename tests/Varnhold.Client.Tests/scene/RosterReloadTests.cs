@@ -32,9 +32,11 @@ public sealed class RosterReloadTests
         var zhuJue = main.Getone_hero_prefabById(h.ZhuJueId);
         Assert.NotSame(first, zhuJue);
         Assert.False(first.GameObject.ActiveInHierarchy);
-        // the cells of the units taken off stay claimed, so the returning hero is sent to a free cell of rows 2 to 7
-        Assert.Contains((row, col), main.set_ZuoBiaoZhanYong);
-        Assert.InRange(zhuJue.currFireModel.HRowNum, 2, 7);
+        // the units taken off give up their cells: the returning hero stands where it stood, and no cell is held by nobody
+        Assert.Equal((row, col), (zhuJue.currFireModel.HRowNum, zhuJue.currFireModel.HColNum));
+        Assert.Equal(units.Select(u => (u.currFireModel.HRowNum, u.currFireModel.HColNum)).ToHashSet(), main.set_ZuoBiaoZhanYong.ToHashSet());
         Assert.Same(zhuJue, main.currSelectClassHero);
+        // their objects are gone for good rather than piling up in the pool
+        Assert.True(first.GameObject.IsDestroyed);
     }
 }
