@@ -59,7 +59,7 @@ public class CampFightWindowTests
         {
             "waittext 凯尔", "frames 40",
             "click 974 178",
-            "waitany 时长|读取数据包失败", "frames 60",
+            "waitany 版本：|读取数据包失败", "frames 60",
             "shot " + areaShot, "frames 2",
             // the new character's recruit trial opens over the area first
             "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",

@@ -41,7 +41,7 @@ public class MainSceneWindowTests
             "waittext 凯尔", "frames 40",
             // the enter button of the first row, the character's
             "click 974 178",
-            "waitany 时长|即将开放|读取数据包失败", "frames 60",
+            "waitany 版本：|即将开放|读取数据包失败", "frames 60",
             "shot " + shot, "frames 2", "dump " + dump,
             // a new character's guide opens the recruit trial over the area; it is closed first
             "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
@@ -58,7 +58,7 @@ public class MainSceneWindowTests
 
         var labels = WindowSaves.Labels(dump);
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title") && l.Text.Length > 0);
-        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_shichang") && l.Text.StartsWith("时长"));
+        Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/") && l.Text.StartsWith("版本："));
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_menu/menu_综合"));
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_other/"));

@@ -32,14 +32,14 @@ public class NewPlayerRoadWindowTests
         new("race-chosen", new[] { "tapnear 矮人 ImageSelect" }, 10, "矮人"),
         new("class-chooser", new[] { "tap " + Create + "/Button_zhiye" }, 10, "选择职业"),
         new("class-chosen", new[] { "tapnear 战士 ImageSelect" }, 10, "战士"),
-        new("home-area", new[] { "tap " + Create + "/Button_create" }, 60, "时长"),
+        new("home-area", new[] { "tap " + Create + "/Button_create" }, 60, "版本："),
         // the guide stands at its first step: the trial opens by itself over the home area
         new("trial", new string[0], 20, "第一关！"),
         new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
         // the won trial settles, the scene returns to the area and the guide's step is completed with its reward
         new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
         new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close" }, 10, "第二关！"),
-        new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "时长"),
+        new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
         new("settings", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
         new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/comButton_back" }, 10, "确定要返回存档列表吗？"),
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),

@@ -45,7 +45,7 @@ public class SettingsWindowTests
             "waittext 凯尔", "frames 40",
             // the enter button of the first row, the character's
             "click 974 178",
-            "waitany 时长|读取数据包失败", "frames 60",
+            "waitany 版本：|读取数据包失败", "frames 60",
             // a new character meets the recruit trial first; it closes like any panel
             "waittext 新兵试炼", "frames 10",
             "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",

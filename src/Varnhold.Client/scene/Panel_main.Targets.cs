@@ -147,6 +147,7 @@ public partial class Panel_main
 
         if (dic_menu_count.Count > 0) LoadBottomMenuCountShow();
         else LoadBottomMenu();
+        LoadJingLiShow();
         SetActive(tran_zhuanchangImg_zhezhao, false);
         LoadHeroList_wo(0);
     }

@@ -123,11 +123,14 @@ public sealed class AreaTargetLoadTests : IDisposable
     {
         Answer(T(70, "聚集点", "狼群", 4, 4, 1));
         bool placedFirst = false;
+        Main.text_showTotSeconds = UIFactory.Text(Main.GameObject, "Text_shichang", "时长：00:00", 14);
         Load("forceRefresh", 1, () => placedFirst = Main.dic_other_list.ContainsKey(70));
 
         Assert.Equal("1", _f.Sent("Map/GetDataMainLoad").DataList1[3]);
         Assert.Equal("本地怪物已刷新", _f.Toast);
         Assert.True(placedFirst);
+        // an area has no running time: its seconds label is cleared once the targets stand
+        Assert.Equal("", Main.text_showTotSeconds.Text);
     }
 
     [Fact]
