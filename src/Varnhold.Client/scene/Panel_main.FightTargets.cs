@@ -117,19 +117,9 @@ public partial class Panel_main
         switch (m.MType)
         {
             case "副本":
-                if (string.IsNullOrEmpty(m.MGuaiDuiStr)) return true;
-                var names = m.MGuaiDuiStr.Split(',');
-                if (names.Length < 2)
-                {
-                    Opener.Open("Panel_FuBen_Msg", names[0], this);
-                    return false;
-                }
-                foreach (var name in names.Where(s => s.Length > 0))
-                    menu["挑战副本_" + name] = "<color=#5B5B5B><color=#CE0000>" + name + "</color></color>";
-                return true;
+                return WithTargetErrorLogged("加载一个其它目标，处理副本时出错：", () => AddFuBenEntries(m, menu), true);
             case "资源点":
-                AddCaiJiEntry(m, menu);
-                return true;
+                return WithTargetErrorLogged("加载一个其它目标，处理资源点时出错：", () => AddCaiJiEntry(m, menu), true);
             case "任务点_开启":
                 menu["拾取任务品_" + m.Id + "_" + m.MName] = "<color=#750075>开启" + m.MName + "</color>";
                 return true;
@@ -142,8 +132,23 @@ public partial class Panel_main
         return true;
     }
 
+    // A dungeon entrance with a single dungeon opens it at once (false); with several it lists them.
+    private bool AddFuBenEntries(Map.QuYuMuBiao m, OrderedDictionary<string, string> menu)
+    {
+        if (string.IsNullOrEmpty(m.MGuaiDuiStr)) return true;
+        var names = m.MGuaiDuiStr.Split(',');
+        if (names.Length < 2)
+        {
+            Opener.Open("Panel_FuBen_Msg", names[0], this);
+            return false;
+        }
+        foreach (var name in names.Where(s => s.Length > 0))
+            menu["挑战副本_" + name] = "<color=#5B5B5B><color=#CE0000>" + name + "</color></color>";
+        return true;
+    }
+
     // The first idle unit of the player's with the point's profession at its level gathers there.
-    private void AddCaiJiEntry(Map.QuYuMuBiao m, OrderedDictionary<string, string> menu)
+    private bool AddCaiJiEntry(Map.QuYuMuBiao m, OrderedDictionary<string, string> menu)
     {
         foreach (var u in dic_hero_list.Values)
         {
@@ -153,8 +158,9 @@ public partial class Panel_main
             muBiaoMenuHeroId = hero.Id;
             menu["采集_" + m.Id] = string.Format(CultureInfo.InvariantCulture, "让 {0} 采集 [<color=blue>{1}</color> / {2}]",
                 HeroManager.Instance.GetHeroShowName(hero, false, 0), hero.HZhuanYeLevel, m.MNanDu);
-            return;
+            break;
         }
+        return true;
     }
 
     private void AddCheLiEntries(OrderedDictionary<string, string> menu)

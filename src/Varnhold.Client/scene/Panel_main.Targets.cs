@@ -214,7 +214,7 @@ public partial class Panel_main
     public void OnClickMuBiao(Map.QuYuMuBiao mObj)
     {
         if (mObj == null) return;
-        if (mObj.MType == "建筑" && OnClickJianZhu(mObj)) return;
+        if (mObj.MType == "建筑" && WithTargetErrorLogged("加载一个其它目标，处理建筑时出错：", () => OnClickJianZhu(mObj), false)) return;
         if (mObj.MType == "NPC")
         {
             ClearZhuJueZhiLing();
@@ -280,6 +280,27 @@ public partial class Panel_main
         muBiaoMenuHeroId = 0;
         if (m.MType is "副本" or "资源点" or "任务点_开启" or "任务点_清剿" || m.MName is "撤离点" or "深入点")
             return AddFightTargetEntries(m, menu) ? menu : null;
+        return WithTargetErrorLogged("加载一个其它目标，其它情况根据名称判定时出错，目标名称：" + m.MName + "，错误：",
+            () => AddNamedEntries(m, menu), true) ? menu : null;
+    }
+
+    /// <summary>
+    /// Runs one step of building a target's click or menu; a fault is written to the error log with the given
+    /// beginning and answers <paramref name="onFault"/>, so the player still gets the menu made so far.
+    /// </summary>
+    private static bool WithTargetErrorLogged(string logStart, Func<bool> step, bool onFault)
+    {
+        try { return step(); }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            GameLog.Exception(logStart + e.Message, e);
+            return onFault;
+        }
+    }
+
+    // The entries of targets known by name; false when the target opened its own panel instead.
+    private bool AddNamedEntries(Map.QuYuMuBiao m, OrderedDictionary<string, string> menu)
+    {
         if (m.MName == "路牌")
         {
             var route = CunDangManager.Instance.list_movelujing;
@@ -299,8 +320,8 @@ public partial class Panel_main
                 menu["强制刷新本地怪物"] = "<color=#804040>刷新本地怪物</color><color=#796400>[花费<color=red>" + q.QLevel_avg * 20 + "</color>金币]</color>";
         }
         else if (m.MName == "贩卖机器人") menu["贩卖机器人交易"] = "<color=#003D79>售卖物品</color>";
-        else if (!AddServiceTargetEntries(m, menu)) return null;
-        return menu;
+        else return AddServiceTargetEntries(m, menu);
+        return true;
     }
 
     /// <summary>The choice of a target menu: resumes, needs the main character on the field, then acts on the key.</summary>
