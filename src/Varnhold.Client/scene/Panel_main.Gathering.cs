@@ -219,7 +219,8 @@ public partial class Panel_main
     /// <summary>
     /// The gathering request of a unit that finished its cast on a resource point: the answer's currencies, item
     /// counts and bag go to the cache, the unit shows what it got, the point leaves the field and the unit's
-    /// gathering timer ends (through the automation in a level). A refusal drops the timer silently and is shown.
+    /// gathering timer ends (through the automation in a level). A refusal is shown and ends the timer the same way;
+    /// in a level the refused point is not tried again.
     /// </summary>
     public void DoCaiJi(one_hero_prefab unit, long mId)
     {
@@ -251,7 +252,14 @@ public partial class Panel_main
         }, err =>
         {
             if (IsDestroyed) return;
-            RemoveXingDongJiShi_Silent(hId, "采集", mId);
+            // a refusal ends the gathering as an answer does; in a level the point is given up, so the party does
+            // not ask again for it, and decides at once what to do next
+            if (CheckIsGuanQia())
+            {
+                MarkCaijiUnreachable(mId);
+                RemoveXingDongJiShi(hId, "采集", mId);
+            }
+            else RemoveXingDongJiShi_Silent(hId, "采集", mId);
             OpenWaringForm(err, 0, 1.5f);
         });
     }

@@ -32,7 +32,7 @@ public partial class Panel_main
         }
         bol_isZhuanChang = true;
         if (isSavePosition) SaveHeroPosition();
-        SetActive(tran_zhuanchangImg, true);
+        SetActive(tran_content_donghua, true);
         if (isGetFireDongZuo) FinishRecordingOnReload();
         list_xingdongjishi.Clear();
         currSeconds_qiangzhituichudaojishi = 0;

@@ -101,6 +101,23 @@ public class GatheringTests
     }
 
     [Fact]
+    public void In_a_level_a_refused_point_is_given_up_and_the_party_moves_on_at_once()
+    {
+        using var a = new AutonomyFight();
+        CunDangManager.Instance.list_goodsbase = [new Goods.Goods_Base { GName_Base = "宁神花", GSort = "材料", GType = "草药", GLevel = 10 }];
+        a.AddHero(1, "艾琳", "战士", 11, 4, zhuJue: true);
+        Gatherer(a, 2, "采药人", "采药", 50, 6, 2);
+        Point(a, 71, "宁神花", 20, 5, 2);
+        Assert.True(a.Main.TryDoAutoCaiJi());
+        Assert.True(a.Host.RunUntil(() => UserController.CaiJiCalls.Count > 0, 30 * 30));
+        a.Host.RunFrames(2);
+        Assert.False(a.Main.CheckHasXingDong());
+        Assert.True(a.Main.currSeconds_qiangzhituichudaojishi > 0); // nothing left to do: the exit countdown runs
+        Assert.False(a.Main.TryDoAutoCaiJi());
+        Assert.Single(UserController.CaiJiCalls);
+    }
+
+    [Fact]
     public void Enemies_on_the_field_or_no_matching_profession_send_nobody_with_a_reason()
     {
         using var a = new AutonomyFight();
