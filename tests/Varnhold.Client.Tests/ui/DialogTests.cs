@@ -108,6 +108,22 @@ public class DialogTests : IDisposable
         Assert.False(form.ActiveSelf);
     }
 
+    [Fact]
+    public void The_typed_count_entry_opens_above_the_count_dialog_and_takes_the_tap()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        panel.OpenCountSetForm(1, 99, _ => { }, 3);
+        Button("Panel_CountSet/Canvas/Image_content/Image_setCount").Press();
+        var entry = _ui.Form("Panel_GetInputMsg");
+        Assert.True(entry.ActiveInHierarchy);
+        _ui.Frames(1);
+        var ok = entry.Find("Canvas/Image_content/comButton2");
+        var r = ok.WorldRect;
+        var hit = _ui.Engine.Pointer.Raycast(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        while (hit != null && hit != ok) hit = hit.Parent;
+        Assert.Same(ok, hit);
+    }
+
     [Theory]
     [InlineData("  abc123  ", "abc123", true)]
     [InlineData("", "", true)]

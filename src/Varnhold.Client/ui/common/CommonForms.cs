@@ -12,8 +12,9 @@ public static class CommonForms
         SureForm(canvas);
         ShowMessage(canvas);
         ShowMessageMore(canvas);
-        GetInputMsg(canvas);
+        // the count dialog opens the text entry for a typed count, so the entry lies above it
         CountSet(canvas);
+        GetInputMsg(canvas);
         ComSelect(canvas);
         RecordSelect(canvas);
         Waring(canvas);
