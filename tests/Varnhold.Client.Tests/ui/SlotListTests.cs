@@ -42,7 +42,8 @@ public class SlotListTests : IDisposable
         public string DeviceNumber() => "0123456789ABCDEF";
         public void PrepareSave(long uId) => Prepared.Add(uId);
         public void SetCurrentSave(long uId) { }
-        public void ApplyStartBundle(DataGroup bundle) { }
+        public bool FailApply { get; set; }
+        public void ApplyStartBundle(DataGroup bundle) { if (FailApply) throw new InvalidOperationException("缓存写入失败"); }
         public void EnsureIndexes() { }
     }
 
@@ -196,5 +197,27 @@ public class SlotListTests : IDisposable
         Assert.StartsWith("<color=red>", Toast);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_start_bundle_that_cannot_be_taken_in_leaves_the_list_usable_instead_of_a_loading_cover()
+    {
+        _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
+        _db.FailApply = true;
+        Varnhold.Core.Store.LocalDB.Initialize();
+        Varnhold.Core.Store.LocalServer.Register<ClientState.UserController>();
+        ClientState.UserController.ReadChuShi = _ => ResultJson.Success(Varnhold.Core.MyTool.ToJSON(new DataGroup()), "");
+        try
+        {
+            _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+            Start();
+            Tap(List.GetChild(0));
+            _ui.Frames(2);
+            Assert.Equal("<color=red>读取数据包失败！</color>", Toast);
+            Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
+            Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+            Assert.Contains(_ui.Log, l => l.Contains("缓存写入失败", StringComparison.Ordinal));
+        }
+        finally { ClientState.UserController.Reset(); }
     }
 }

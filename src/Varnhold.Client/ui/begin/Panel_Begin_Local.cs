@@ -254,9 +254,9 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
             services.PrepareSave(id);
             YanChiTiaoZhuan();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            GameLog.Warning("进入存档失败：" + e.Message);
+            GameLog.Exception("进入存档失败：" + e.Message, e);
             tran_loading?.SetActive(false);
         }
     }
@@ -272,10 +272,19 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
                 Fail("读取数据包失败！");
                 return;
             }
-            var services = Services;
-            services.ApplyStartBundle(bundle);
-            services.EnsureIndexes();
-            Engine.Scenes.LoadSceneAsync("Main");
+            try
+            {
+                var services = Services;
+                services.ApplyStartBundle(bundle);
+                services.EnsureIndexes();
+                Engine.Scenes.LoadSceneAsync("Main");
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // the player stays on a usable list rather than under a loading cover with no way out
+                GameLog.Exception("进入存档失败：" + e.Message, e);
+                Fail("读取数据包失败！");
+            }
         }, Fail);
     }
 
