@@ -44,9 +44,10 @@ public partial class Panel_main
         var plan = FangAnModelManager.Instance.GetFangAnObjByOrder(currFangAnOrder);
         var currFangAn = plan == null ? null : FangAnModelManager.Instance.JieXiFangAnToFireFangAn(plan);
         if (currFangAn == null) return;
-        // each hero fights at the place of its first record in the plan
+        // each hero fights at the place of its first record in the plan as the player keeps it (the fight form
+        // lists them backwards), so a newly joined follower lines up after the others
         var order = new Dictionary<long, int>();
-        var records = currFangAn.FRecordList ?? new List<FangAnModel.FangAnRecord>();
+        var records = plan.FRecordList ?? new List<FangAnModel.FangAnRecord>();
         for (int i = 0; i < records.Count; i++)
             if (records[i] != null) order.TryAdd(records[i].FHId, i + 1);
         LoadHeroList_wo(order, currFangAn);

@@ -45,11 +45,11 @@ public sealed class RosterAreaTests : IDisposable
 
         _f.Main.LoadHeroList_wo(0);
 
-        // the fight form lists the plan's records from the last to the first
+        // the place in the plan as the player keeps it: a follower that joined last stands last
         (int, int) Cell(long id) => (_f.Main.Getone_hero_prefabById(id).currFireModel.HRowNum, _f.Main.Getone_hero_prefabById(id).currFireModel.HColNum);
-        Assert.Equal((11, 1), Cell(101));
+        Assert.Equal((11, 1), Cell(SceneRouteFixture.ZhuJueId));
         Assert.Equal((10, 5), Cell(100));
-        Assert.Equal((11, 3), Cell(SceneRouteFixture.ZhuJueId));
+        Assert.Equal((11, 3), Cell(101));
         Assert.Empty(Cache.list_position);
         Assert.Equal(1, _f.Main.currTanSuoObj.TFangAnOrder);
         Assert.Equal(3, _f.Main.currTanSuoObj.TList_Hero_wo.Count);
