@@ -267,9 +267,18 @@ public sealed class FightTargetTests : IDisposable
         OpenLevelWithPortal(gName, enemies);
         var zhuJue = _f.AddZhuJue();
         var other = Unit(30, "", 0, 1, 6);
-        Main.OnClickMuBiao(Main.GetMuBiaoByName("撤离点"));
-        _choose("紧急撤离");
+        var cleared = new List<string>();
+        void OnLine(string line, string trace, LogLevel level) { if (line.StartsWith("[专属格清理]", StringComparison.Ordinal)) cleared.Add(line); }
+        GameLog.LineLogged += OnLine;
+        try
+        {
+            Main.OnClickMuBiao(Main.GetMuBiaoByName("撤离点"));
+            _choose("紧急撤离");
+        }
+        finally { GameLog.LineLogged -= OnLine; }
         Assert.Equal(atOnce, Main.list_sceneCalls.Contains("紧急撤离|按钮"));
+        // only a walk to the portal first sends the other unit off the main character's cell
+        Assert.Equal(atOnce ? 0 : 1, cleared.Count);
         if (atOnce) return;
         Assert.Equal(("紧急撤离", 1, 3), (zhuJue.currZhiLing.ZhiLingName, zhuJue.currZhiLing.RowNum, zhuJue.currZhiLing.ColNum));
         _f.H.Host.RunSeconds(1.5f);

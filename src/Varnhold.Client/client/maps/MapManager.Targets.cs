@@ -139,7 +139,7 @@ public sealed partial class MapManager
             }
             catch (Exception e)
             {
-                GameLog.Exception("解析反回值时出错，错误信息: " + e.Message + e.StackTrace, e);
+                GameLog.Exception("解析反回值时出错，错误信息: " + e.Message, e);
             }
             callback?.Invoke(list);
         }, err =>
