@@ -67,7 +67,7 @@ public partial class Panel_main
                 break;
             case "任务":
                 CompleteGuideStep(20);
-                Opener.Open("Panel_WorkList", this);
+                Panels.Get<Panel_WorkList>(this).LoadWorkList(this);
                 break;
             case "日志":
                 CompleteGuideStep(31);

@@ -1,6 +1,6 @@
 namespace Varnhold.Engine;
 
-/// <summary>The colours and sizes every panel shares, so the game reads as one.</summary>
+/// <summary>The colours, sizes and spacings every panel shares, so the game reads as one.</summary>
 public static class UITheme
 {
     public static readonly Rgba Backdrop = new(10, 12, 20, 150);
@@ -10,14 +10,37 @@ public static class UITheme
     public static readonly Rgba TitleText = Rgba.White;
     public static readonly Rgba Content = new(248, 246, 240);
     public static readonly Rgba Text = new(40, 36, 30);
+    public static readonly Rgba MutedText = new(110, 104, 96);
     public static readonly Rgba Button = new(170, 130, 70);
     public static readonly Rgba ButtonText = Rgba.White;
     public static readonly Rgba ButtonSecondary = new(120, 120, 128);
     public static readonly Rgba Row = new(255, 253, 247);
     public static readonly Rgba RowBorder = new(200, 190, 170);
+    public static readonly Rgba RowSelected = new(252, 236, 200);
+    public static readonly Rgba SelectedBorder = new(200, 60, 40);
     public static readonly Rgba Scene = new(28, 32, 44);
     public static readonly Rgba Close = new(170, 60, 50);
+    public static readonly Rgba Good = new(40, 90, 200);
+    public static readonly Rgba Bad = new(200, 40, 40);
+    public static readonly Rgba Gold = new(170, 120, 0);
+
     public const int TitleSize = 24;
     public const int BodySize = 22;
     public const int SmallSize = 18;
+    public const int TinySize = 14;
+
+    /// <summary>Space between neighbouring controls.</summary>
+    public const float Gap = 8;
+
+    /// <summary>Space inside a panel's or a group's edges.</summary>
+    public const float Pad = 12;
+
+    public const float RowHeight = 44;
+    public const float ButtonHeight = 48;
+    public const float ButtonWidth = 160;
+    public const float SmallButtonWidth = 110;
+    public const float TabHeight = 44;
+    public const float TabWidth = 130;
+    public const float PagerHeight = 44;
+    public const float CellSize = 64;
 }

@@ -49,6 +49,7 @@ public sealed partial class GoodsManager
         if (i < 0) return;
         list[i] = gObj_gengxin;
         JieXiGoodsList(list, gPosition);
+        CacheEvents.Raise(CacheSection.Items);
     }
 
     public void JieXiGoodsKongJianList(List<Goods.GoodsKongJian> list_kongjian) =>

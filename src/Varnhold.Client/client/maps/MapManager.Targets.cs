@@ -43,6 +43,7 @@ public sealed partial class MapManager
             var works = answer.list_work_has ?? new List<Work>();
             Cache.currListWork = works;
             Cache.list_npcName_cangetwork = answer.list_npcName_cangetwork;
+            CacheEvents.Raise(CacheSection.Quests);
             foreach (var w in works)
                 if (w != null) AddQuestTargets(list, w, qName);
             var work = WorkManager.Instance;

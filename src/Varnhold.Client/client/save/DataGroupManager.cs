@@ -3,7 +3,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// Merges answer bundles into the client caches: every member the bundle carries (not null) replaces its cache,
 /// in a fixed order; an absent member leaves its cache alone. The bundle's own lists are stored, except the item
-/// lists (kept as compact blocks) and the legion-technology list (rebuilt as a map, always last).
+/// lists (kept as compact blocks) and the legion-technology list (rebuilt as a map, always last). Watchers hear of
+/// the sections that changed once the whole bundle is in.
 /// </summary>
 public sealed class DataGroupManager : BaseClass<DataGroupManager>
 {
@@ -44,6 +45,7 @@ public sealed class DataGroupManager : BaseClass<DataGroupManager>
         if (gObj.list_zhuanjingskilluse != null) cache.list_zhuanjingskilluse = gObj.list_zhuanjingskilluse;
         if (gObj.list_herobianshencard != null) cache.list_herobianshencard = gObj.list_herobianshencard;
         if (gObj.list_juntuankeji != null) cache.dic_juntuankeji = KeJiMap(gObj.list_juntuankeji);
+        CacheEvents.Raise(CacheEvents.Of(gObj));
     }
 
     /// <summary>Effect description (with "&amp;" for the number) to its summed value, in list order.</summary>

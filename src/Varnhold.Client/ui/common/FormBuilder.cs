@@ -15,6 +15,14 @@ public static class FormBuilder
     public static GameObject Form(GameObject parent, string name, float width, float height, string title, bool closable = true, bool hidden = true)
     {
         var form = new GameObject(name, parent).SetFill();
+        Frame(form, width, height, title, closable);
+        if (hidden) form.SetActive(false);
+        return form;
+    }
+
+    /// <summary>Lays the shared frame into an empty form object: backdrop, frame with title and close button, content area.</summary>
+    public static GameObject Frame(GameObject form, float width, float height, string title, bool closable = true)
+    {
         var canvas = new GameObject("Canvas", form).SetFill();
         if (closable)
         {
@@ -46,8 +54,7 @@ public static class FormBuilder
 
         var content = new GameObject("Image_content", canvas).SetCentered(width - 24, height - TitleHeight - 24, 0, TitleHeight / 2);
         UIFactory.Image(content, UITheme.Content, false);
-        if (hidden) form.SetActive(false);
-        return form;
+        return content;
     }
 
     public static GameObject Content(GameObject form) => form.Find("Canvas/Image_content");

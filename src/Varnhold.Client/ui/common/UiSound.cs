@@ -9,6 +9,11 @@ public static class UiSound
     public const string 点击 = "点击";
     public const string 翻书轻 = "翻书轻";
     public const string 摩擦 = "摩擦";
+    public const string 翻书重 = "翻书重";
+    public const string 打造 = "打造";
+    public const string 任务完成 = "任务完成";
+    public const string 失败 = "失败";
+    public const string 金钱 = "金钱";
 
     /// <summary>Set by the audio manager once it runs; until then effects go straight to the engine.</summary>
     public static Action<string, float> Player { get; set; }

@@ -112,6 +112,24 @@ public sealed class com_FenYe_prefab : BaseBehaviour
         _btnEnd?.OnClick.RemoveAllListeners();
     }
 
+    /// <summary>A page bar laid out as a row (the buttons at the ends, the label between), for a layout container.</summary>
+    public static com_FenYe_prefab CreateRow(GameObject parent)
+    {
+        var bar = UI.Row(parent, "com_FenYe_prefab", UITheme.PagerHeight, UITheme.Gap);
+        string[] names = { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" };
+        string[] labels = { "|◀", "◀", "▶", "▶|" };
+        for (int i = 0; i < 4; i++)
+        {
+            if (i == 2)
+            {
+                var show = new GameObject("Image_showMsg", bar).Flex();
+                UIFactory.Text(show, "comText", "1 / 1", UITheme.BodySize, TextAlign.Center);
+            }
+            UI.Button(bar, labels[i], names[i], 64, UITheme.ButtonSecondary, UITheme.SmallSize);
+        }
+        return bar.AddComponent<com_FenYe_prefab>();
+    }
+
     /// <summary>Builds a page bar under a parent: the four buttons and the label, named as the bar expects.</summary>
     public static com_FenYe_prefab Create(GameObject parent, float x, float y, float width)
     {

@@ -1,0 +1,58 @@
+namespace Varnhold.Client;
+
+/// <summary>The routes of the "User" controller, one method a route, arguments in the route's order.</summary>
+public static class UserRoutes
+{
+    public static RouteCall DoTongGuanJieSuan(string deathFlags, string recording) => new("User/DoTongGuanJieSuan", deathFlags, recording);
+    public static RouteCall TongBuFireData(List<ComModel> professions, int level, List<long> heroIds) => new("User/TongBuFireData", professions, level, heroIds);
+    public static RouteCall ChuLiSiWangDiaoLuo(FireGetDataWrite.HeroDiaoLuoModel report) => new("User/ChuLiSiWangDiaoLuo", report);
+    public static RouteCall AddSiWangBiaoJi(long hId) => new("User/AddSiWangBiaoJi", hId);
+    public static RouteCall JiuHuoSiWangSuiCong(long hId) => new("User/JiuHuoSiWangSuiCong", hId);
+    public static RouteCall CancelSiWangBiaoJi(long hId) => new("User/CancelSiWangBiaoJi", hId);
+    public static RouteCall DoCaiJi(long hId, long mubiaoId, long xiangziId, int xiangziCount) => new("User/DoCaiJi", hId, mubiaoId, xiangziId, xiangziCount);
+    public static RouteCall DoSiWangHuiCheng() => new("User/DoSiWangHuiCheng");
+    public static RouteCall UseLuShi() => new("User/UseLuShi");
+    public static RouteCall DoQuYuMove(string quyuName) => new("User/DoQuYuMove", quyuName);
+    public static RouteCall DoQuYuChuanSong(string quyuName, string tool) => new("User/DoQuYuChuanSong", quyuName, tool);
+    public static RouteCall ZhuChengChuanSong(string cityName) => new("User/ZhuChengChuanSong", cityName);
+    public static RouteCall MoFaChuanSong_DoJiLuDiDian(int currIndex) => new("User/MoFaChuanSong_DoJiLuDiDian", currIndex);
+    public static RouteCall MoFaChuanSong_DoChuanSong(int currIndex) => new("User/MoFaChuanSong_DoChuanSong", currIndex);
+    public static RouteCall MoFaChuanSong_AddNengLiang(int val_add) => new("User/MoFaChuanSong_AddNengLiang", val_add);
+    public static RouteCall DiJingChuanSong(long cId, string qName) => new("User/DiJingChuanSong", cId, qName);
+    public static RouteCall CangBaoTuChuanSong(long Id, string qName) => new("User/CangBaoTuChuanSong", Id, qName);
+    public static RouteCall JiHuoFeiXingDian() => new("User/JiHuoFeiXingDian");
+    public static RouteCall FangZhiDiJingChuanSongZhuangZhi(long gId) => new("User/FangZhiDiJingChuanSongZhuangZhi", gId);
+    public static RouteCall FeiQiDiJingChuanSongZhuangZhi(long cId) => new("User/FeiQiDiJingChuanSongZhuangZhi", cId);
+    public static RouteCall ReadCangKuLanList(long position) => new("User/ReadCangKuLanList", position);
+    public static RouteCall KuoZhanCangKuLanWei(long position) => new("User/KuoZhanCangKuLanWei", position);
+    public static RouteCall FangZhiBaoGuoForLanWei(long position, long gId, long Id_replace) => new("User/FangZhiBaoGuoForLanWei", position, gId, Id_replace);
+    public static RouteCall ReadYuYanList() => new("User/ReadYuYanList");
+    public static RouteCall JiHuoYuYan(long gId, string sortName) => new("User/JiHuoYuYan", gId, sortName);
+    public static RouteCall AddZhuanYeValue(string zName) => new("User/AddZhuanYeValue", zName);
+    public static RouteCall ReadLvDianGuYongBingList() => new("User/ReadLvDianGuYongBingList");
+    public static RouteCall GuYongLvDianGuYongBing(long hId) => new("User/GuYongLvDianGuYongBing", hId);
+    public static RouteCall ReadFuLuFangAnList() => new("User/ReadFuLuFangAnList");
+    public static RouteCall UpdateFuLuFangAn(Hero_FuLu_FangAn plan) => new("User/UpdateFuLuFangAn", plan);
+    public static RouteCall JiHuoFuLuFangAn(long id) => new("User/JiHuoFuLuFangAn", id);
+    public static RouteCall GetZhiDingShiQuListByUId() => new("User/GetZhiDingShiQuListByUId");
+    public static RouteCall AddZhiDingShiQu(string zType, string zName, string zZhuangBeiStr, int minPinJie) => new("User/AddZhiDingShiQu", zType, zName, zZhuangBeiStr, minPinJie);
+    public static RouteCall UpdateZhiDingShiQu(long Id, string zName, string zZhuangBeiStr, int minPinJie) => new("User/UpdateZhiDingShiQu", Id, zName, zZhuangBeiStr, minPinJie);
+    public static RouteCall DelZhiDingShiQu(long Id) => new("User/DelZhiDingShiQu", Id);
+    public static RouteCall GetYangBenTiQuZhuangZhiSort() => new("User/GetYangBenTiQuZhuangZhiSort");
+    public static RouteCall ShuaXinYangBenTiQuZhuangZhi() => new("User/ShuaXinYangBenTiQuZhuangZhi");
+    public static RouteCall ShangJiaoJinZhenZhu(long gId, int gCount) => new("User/ShangJiaoJinZhenZhu", gId, gCount);
+    public static RouteCall ReadChuShiData() => new("User/ReadChuShiData");
+    public static RouteCall CreateChuShiJueSe() => new("User/CreateChuShiJueSe");
+    public static RouteCall DoZhuanZhi() => new("User/DoZhuanZhi");
+    public static RouteCall DoChongLingHero(int hNo) => new("User/DoChongLingHero", hNo);
+    public static RouteCall SetUserSet(string uKey, string uValue) => new("User/SetUserSet", uKey, uValue);
+    public static RouteCall SetUserSet_more(string settingPairs) => new("User/SetUserSet_more", settingPairs);
+    public static RouteCall CreateXinShouZhiYinByOrder() => new("User/CreateXinShouZhiYinByOrder");
+    public static RouteCall DoneXinShouZhiYin() => new("User/DoneXinShouZhiYin");
+    public static RouteCall GetXinShouTiXingList() => new("User/GetXinShouTiXingList");
+    public static RouteCall GetDaoJiShiByKey(string dName) => new("User/GetDaoJiShiByKey", dName);
+    public static RouteCall AddDaojiShi(string dName) => new("User/AddDaojiShi", dName);
+    public static RouteCall GetCom_Log_GetListByTiaoJian(string lType) => new("User/GetCom_Log_GetListByTiaoJian", lType);
+    public static RouteCall QuitGame() => new("User/QuitGame");
+    public static RouteCall GetTestData() => new("User/GetTestData");
+}

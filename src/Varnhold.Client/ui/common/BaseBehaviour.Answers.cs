@@ -1,0 +1,53 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// The answer helpers every panel uses instead of reading answers by hand: the loading cover stays up until the
+/// answer, a bundle is merged into the cache (even when the panel is gone by then, since the service did write), a
+/// refusal or an answer that does not parse shows the red toast, and the panel's own callback runs only while the
+/// panel still exists.
+/// </summary>
+public partial class BaseBehaviour
+{
+    /// <summary>Sends a write route whose answer is a bundle; <paramref name="tell"/> shows its message as a blue toast.</summary>
+    public void Ask(RouteCall call, Action<DataGroup> done, Action<string> refused = null, bool cover = true, bool tell = false)
+    {
+        if (cover) OpenLoadingForm();
+        Answers.Bundle(call, bundle =>
+        {
+            if (cover) CloseLoadingForm();
+            if (IsDestroyed) return;
+            if (tell && !string.IsNullOrEmpty(bundle.msg)) OpenWaringForm(bundle.msg, 2, 1.5f);
+            done?.Invoke(bundle);
+        }, err => Refused(err, refused, cover));
+    }
+
+    /// <summary>Sends a route whose answer is a record or list of type <typeparamref name="T"/>.</summary>
+    public void AskFor<T>(RouteCall call, Action<T> done, Action<string> refused = null, bool cover = true) where T : class
+    {
+        if (cover) OpenLoadingForm();
+        Answers.Of<T>(call, value =>
+        {
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) done?.Invoke(value);
+        }, err => Refused(err, refused, cover));
+    }
+
+    /// <summary>Sends a route whose answer is plain text (a number, a message, or nothing).</summary>
+    public void AskText(RouteCall call, Action<string> done, Action<string> refused = null, bool cover = true)
+    {
+        if (cover) OpenLoadingForm();
+        Answers.Text(call, text =>
+        {
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) done?.Invoke(text);
+        }, err => Refused(err, refused, cover));
+    }
+
+    private void Refused(string err, Action<string> refused, bool cover)
+    {
+        if (cover) CloseLoadingForm();
+        if (IsDestroyed) return;
+        OpenWaringForm(err, 0, 1.5f);
+        refused?.Invoke(err);
+    }
+}

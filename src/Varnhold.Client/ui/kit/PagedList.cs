@@ -1,0 +1,62 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// A list of rows with a pager under it: the current page's items, one row each, in order. Rows are made by the
+/// panel's row maker the first time a page needs them and reused afterwards; rows beyond the page hide.
+/// </summary>
+public sealed class PagedList<TItem, TRow> where TRow : Component
+{
+    private readonly Func<GameObject, TRow> _makeRow;
+    private readonly Action<TRow, TItem> _bind;
+    private readonly List<TRow> _rows = new();
+    private readonly List<TRow> _shown = new();
+    private List<TItem> _items = new();
+
+    /// <summary>The list as a whole: the rows' column above the pager.</summary>
+    public GameObject Root { get; }
+
+    /// <summary>The column the rows stand in.</summary>
+    public GameObject Rows { get; }
+
+    public com_FenYe_prefab Pager { get; }
+
+    /// <summary>The rows of the page on show, top first.</summary>
+    public IReadOnlyList<TRow> Shown => _shown;
+
+    public IReadOnlyList<TItem> Items => _items;
+
+    public PagedList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, int pageSize = 10, string name = "List")
+    {
+        _makeRow = makeRow;
+        _bind = bind;
+        Root = UI.Column(parent, name);
+        Root.Flex();
+        Rows = UI.Column(Root, "Content", UITheme.Gap / 2);
+        Rows.Flex();
+        Pager = com_FenYe_prefab.CreateRow(Root);
+        Pager.pageSize = pageSize;
+    }
+
+    /// <summary>Shows the items; the pager stays on its page while that page still exists, or goes to the first.</summary>
+    public void Show(IEnumerable<TItem> items, bool firstPage = false)
+    {
+        _items = items?.ToList() ?? new List<TItem>();
+        Pager.LoadFenYeMessage(_items, Draw, firstPage);
+    }
+
+    private void Draw(List<TItem> page)
+    {
+        _shown.Clear();
+        for (int i = 0; i < page.Count; i++)
+        {
+            if (i == _rows.Count) _rows.Add(_makeRow(Rows));
+            var row = _rows[i];
+            row.GameObject.SetActive(true);
+            _bind(row, page[i]);
+            _shown.Add(row);
+        }
+        for (int i = page.Count; i < _rows.Count; i++) _rows[i].GameObject.SetActive(false);
+    }
+}

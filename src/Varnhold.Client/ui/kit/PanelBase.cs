@@ -1,0 +1,150 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Base of the panels built in code. The panel owns its frame (backdrop, title, close button, Escape), is built once
+/// into typed fields by <see cref="Build"/>, and runs one cycle each time it opens: open → <see cref="OnOpen"/> (load,
+/// perhaps by request) → <see cref="Refresh"/> → close. While it shows, a change of the cache sections it
+/// <see cref="Watches"/> redraws it once at the end of the frame. Its scene name is its class name.
+/// </summary>
+public abstract class PanelBase : BaseBehaviour
+{
+    public static readonly Vector2 Large = new(1040, 660), Medium = new(900, 600), Small = new(640, 440), Dialog = new(560, 340);
+
+    private bool _stale;
+    private bool _subscribed;
+    private Action _closed;
+
+    /// <summary>The frame's size on the reference canvas.</summary>
+    protected virtual Vector2 FrameSize => Medium;
+
+    /// <summary>The frame's title.</summary>
+    protected virtual string Title => "";
+
+    /// <summary>False for a panel that only its own buttons close (no backdrop, close button or Escape).</summary>
+    protected virtual bool Closable => true;
+
+    /// <summary>The cache sections whose change redraws the panel while it shows.</summary>
+    protected virtual CacheSection Watches => CacheSection.None;
+
+    public string PanelName => GetType().Name;
+    public bool IsBuilt { get; private set; }
+
+    /// <summary>Open, and not yet closed by the player or by code.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The frame's content area; <see cref="Build"/> lays the panel out in it.</summary>
+    public GameObject Body { get; private set; }
+
+    /// <summary>How many times the panel drew itself (tests count it).</summary>
+    public int Refreshes { get; private set; }
+
+    /// <summary>Lays out the panel's controls into <paramref name="body"/> (a column), keeping them in typed fields. Runs once.</summary>
+    protected abstract void Build(GameObject body);
+
+    /// <summary>Draws the panel from the cache and its own state.</summary>
+    protected virtual void Redraw() { }
+
+    /// <summary>What an opening does after the arguments are in: by default it draws the panel.</summary>
+    protected virtual void OnOpen() => Refresh();
+
+    /// <summary>After the panel closed, by the player or by <see cref="Close"/>.</summary>
+    protected virtual void OnClosed() { }
+
+    /// <summary>Builds the frame and the controls, once; called by the opener before the first opening.</summary>
+    internal void EnsureBuilt()
+    {
+        if (IsBuilt) return;
+        IsBuilt = true;
+        var size = FrameSize;
+        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, Closable);
+        // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
+        var backdrop = GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>();
+        if (backdrop != null) backdrop.jinYongCloseEvent = 1;
+        var frame = GameObject.Find(PathFrame)?.GetComponent<Image_content_background>();
+        if (frame != null) frame.jinYongCloseEvent = 1;
+        var column = Body.AddComponent<VerticalLayout>();
+        column.FitHeight = false;
+        column.Padding = UITheme.Pad;
+        column.Spacing = UITheme.Gap;
+        Build(Body);
+    }
+
+    /// <summary>Draws the panel now.</summary>
+    public void Refresh()
+    {
+        _stale = false;
+        Refreshes++;
+        Redraw();
+    }
+
+    // Shown on top of the other panels (below the shared dialogs), bound to its close controls, and drawn.
+    protected void BeginOpen(Action closed)
+    {
+        EnsureBuilt();
+        PlaceOnTop();
+        _closed = closed;
+        IsOpen = true;
+        UiSound.Play(UiSound.翻书轻);
+        GameObject.SetActive(true);
+        var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
+        if (frame != null) frame.Color = UiState.CurrBackColor;
+        if (Closable) LoadCloseEvent(AfterClose);
+        OnOpen();
+    }
+
+    /// <summary>Closes the panel as its close button would, without the sound.</summary>
+    public void Close()
+    {
+        GameObject.SetActive(false);
+        AfterClose();
+    }
+
+    private void AfterClose()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        OnClosed();
+        var cb = _closed;
+        _closed = null;
+        cb?.Invoke();
+    }
+
+    private void PlaceOnTop()
+    {
+        var parent = GameObject.Parent;
+        var dialogs = parent?.Find(FormLoading);
+        if (dialogs == null) { GameObject.SetAsLastSibling(); return; }
+        int at = dialogs.SiblingIndex;
+        if (GameObject.SiblingIndex < at) at--;
+        GameObject.SetSiblingIndex(at);
+    }
+
+    protected override void OnEnable()
+    {
+        if (Watches == CacheSection.None || _subscribed) return;
+        CacheEvents.Changed += OnCacheChanged;
+        _subscribed = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_subscribed) return;
+        CacheEvents.Changed -= OnCacheChanged;
+        _subscribed = false;
+    }
+
+    protected override void OnDestroy() => OnDisable();
+
+    private void OnCacheChanged(CacheSection sections)
+    {
+        if ((sections & Watches) != 0 && IsOpen) _stale = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_stale && IsOpen) Refresh();
+    }
+}

@@ -1,0 +1,47 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// A scrolling list of rows, one per item, in order. Rows are made by the panel's row maker the first time they
+/// are needed and reused afterwards; rows beyond the items hide.
+/// </summary>
+public sealed class RowList<TItem, TRow> where TRow : Component
+{
+    private readonly Func<GameObject, TRow> _makeRow;
+    private readonly Action<TRow, TItem> _bind;
+    private readonly List<TRow> _rows = new();
+    private readonly List<TRow> _shown = new();
+
+    public UIScrollView View { get; }
+
+    /// <summary>The column the rows stand in.</summary>
+    public GameObject Rows => View.Content;
+
+    /// <summary>The rows on show, top first.</summary>
+    public IReadOnlyList<TRow> Shown => _shown;
+
+    public RowList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, string name = "Scroll View")
+    {
+        _makeRow = makeRow;
+        _bind = bind;
+        View = UI.Scroll(parent, name, UITheme.Gap / 2);
+        View.GameObject.Flex();
+    }
+
+    public void Show(IEnumerable<TItem> items)
+    {
+        _shown.Clear();
+        int i = 0;
+        if (items != null)
+            foreach (var item in items)
+            {
+                if (i == _rows.Count) _rows.Add(_makeRow(Rows));
+                var row = _rows[i++];
+                row.GameObject.SetActive(true);
+                _bind(row, item);
+                _shown.Add(row);
+            }
+        for (; i < _rows.Count; i++) _rows[i].GameObject.SetActive(false);
+    }
+}

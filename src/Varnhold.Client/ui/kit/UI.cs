@@ -1,0 +1,224 @@
+using System.Numerics;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Builds a panel's controls into the engine's layout containers: rows, columns, grids and scroll lists, with
+/// labels, buttons and the shared widgets at the theme's sizes. A control keeps its own size along its container's
+/// axis (set it with <see cref="Width"/>, <see cref="Height"/> or share the rest with <see cref="Flex"/>) and fills it
+/// across. Every builder returns the control it made, so a panel keeps it in a typed field.
+/// </summary>
+public static class UI
+{
+    // ---- containers ----
+
+    /// <summary>Children top to bottom. With <paramref name="fit"/> the column is as tall as its children.</summary>
+    public static GameObject Column(GameObject parent, string name = "Column", float spacing = UITheme.Gap, float padding = 0, bool fit = false)
+    {
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(100, 100);
+        var layout = go.AddComponent<VerticalLayout>();
+        layout.Spacing = spacing;
+        layout.Padding = padding;
+        layout.FitHeight = fit;
+        return go;
+    }
+
+    /// <summary>Children left to right in a row of the given height.</summary>
+    public static GameObject Row(GameObject parent, string name = "Row", float height = UITheme.RowHeight, float spacing = UITheme.Gap, float padding = 0)
+    {
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(100, height);
+        var layout = go.AddComponent<HorizontalLayout>();
+        layout.Spacing = spacing;
+        layout.Padding = padding;
+        return go;
+    }
+
+    /// <summary>Cells of one size in rows; as many columns as fit unless given.</summary>
+    public static GameObject Grid(GameObject parent, Vector2 cell, int columns = 0, string name = "Grid", float spacing = UITheme.Gap)
+    {
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(100, cell.Y);
+        var grid = go.AddComponent<GridLayout>();
+        grid.CellSize = cell;
+        grid.Columns = columns;
+        grid.Spacing = spacing;
+        grid.Padding = 0;
+        return go;
+    }
+
+    /// <summary>A scrolling column: its rows go under <see cref="UIScrollView.Content"/>.</summary>
+    public static UIScrollView Scroll(GameObject parent, string name = "Scroll View", float spacing = UITheme.Gap)
+    {
+        var view = UIFactory.ScrollView(parent, name);
+        var layout = view.Content.GetComponent<VerticalLayout>();
+        layout.Spacing = spacing;
+        layout.Padding = 4;
+        return view;
+    }
+
+    /// <summary>A block with a background and border, laid out as a column inside its padding.</summary>
+    public static GameObject Section(GameObject parent, string name, Rgba? colour = null, float padding = UITheme.Gap)
+    {
+        var go = Column(parent, name, UITheme.Gap, padding);
+        var img = UIFactory.Image(go, colour ?? UITheme.Row, false);
+        img.BorderColor = UITheme.RowBorder;
+        img.BorderWidth = 1;
+        return go;
+    }
+
+    /// <summary>Empty space: of the given size along its container, or sharing what is left when 0.</summary>
+    public static GameObject Spacer(GameObject parent, float size = 0, string name = "Spacer")
+    {
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(size, size);
+        if (size <= 0) go.Flex();
+        return go;
+    }
+
+    /// <summary>A strip of tabs (the shared tab group): a tap selects a tab and tells its label; the first starts selected.</summary>
+    public static comButtonGroup Tabs(GameObject parent, IReadOnlyList<string> tabs, Action<string> selected, string name = "comButtonGroup")
+    {
+        var strip = Row(parent, name, UITheme.TabHeight);
+        for (int i = 0; i < tabs.Count; i++) FlatButton(strip, tabs[i], "comButton_tab" + i);
+        var group = strip.AddComponent<comButtonGroup>();
+        group.LoadButtonGroup(selected);
+        return group;
+    }
+
+    // ---- controls ----
+
+    public static UIText Label(GameObject parent, string text = "", string name = "comText", int size = UITheme.BodySize, TextAlign align = TextAlign.Left, Rgba? colour = null)
+    {
+        var t = UIFactory.Text(parent, name, text, size, align, colour);
+        t.GameObject.Size = new Vector2(200, Math.Max(UITheme.RowHeight, size + 12));
+        return t;
+    }
+
+    /// <summary>A label whose height in a column follows its text at the width it gets.</summary>
+    public static UIText Paragraph(GameObject parent, string text = "", string name = "comText", int size = UITheme.BodySize, Rgba? colour = null)
+    {
+        var t = Label(parent, text, name, size, TextAlign.TopLeft, colour);
+        t.GameObject.Size = new Vector2(200, size + 8);
+        Element(t.GameObject).FitText = true;
+        return t;
+    }
+
+    public static UIButton Button(GameObject parent, string label, string name = null, float width = UITheme.ButtonWidth, Rgba? colour = null, int size = UITheme.BodySize)
+    {
+        var b = UIFactory.Button(parent, name ?? "comButton", label, colour, size);
+        b.GameObject.Size = new Vector2(width, UITheme.ButtonHeight);
+        return b;
+    }
+
+    /// <summary>A quieter button (grey), for secondary actions.</summary>
+    public static UIButton SecondaryButton(GameObject parent, string label, string name = null, float width = UITheme.ButtonWidth) =>
+        Button(parent, label, name, width, UITheme.ButtonSecondary);
+
+    /// <summary>A flat button drawn like a row: dark text on the row colour (tabs, pickers).</summary>
+    public static UIButton FlatButton(GameObject parent, string label, string name = null, float width = UITheme.TabWidth)
+    {
+        var b = Button(parent, label, name, width, UITheme.Row);
+        b.GameObject.Find("Text").GetComponent<UIText>().Color = UITheme.Text;
+        return b;
+    }
+
+    /// <summary>A picture tile: a fill with a border, drawing its icon in the middle.</summary>
+    public static UIImage Picture(GameObject parent, string name, float size, Rgba? colour = null)
+    {
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(size, size);
+        var img = UIFactory.Image(go, colour ?? new Rgba(236, 228, 208), false);
+        img.BorderColor = UITheme.FrameBorder;
+        img.BorderWidth = 2;
+        img.IconSize = (int)Math.Max(12, size * 0.45f);
+        img.IconColor = new Rgba(90, 70, 40);
+        return img;
+    }
+
+    /// <summary>A scrolling text block ("comScrollText") that fills the space its container gives it.</summary>
+    public static comScrollText ScrollText(GameObject parent, string name = "comScrollText", int size = UITheme.BodySize)
+    {
+        var st = FormBuilder.ScrollText(parent, 0, 0, 200, 120, name);
+        var label = st.GameObject.Find("Viewport/Content")?.GetComponent<UIText>();
+        if (label != null) label.FontSize = size;
+        return st;
+    }
+
+    public static UIInputField Input(GameObject parent, string name = "comInputField", string placeholder = "", float width = 300)
+    {
+        var f = UIFactory.Input(parent, name, placeholder);
+        f.GameObject.Size = new Vector2(width, UITheme.ButtonHeight);
+        return f;
+    }
+
+    public static UIToggle Toggle(GameObject parent, string label, string name = "Toggle", float width = 160)
+    {
+        var t = UIFactory.Toggle(parent, name, label);
+        t.GameObject.Size = new Vector2(width, UITheme.RowHeight);
+        return t;
+    }
+
+    /// <summary>A shared item cell ("one_goodsshow_prefab") of the given size.</summary>
+    public static one_goodsshow_prefab ItemCell(GameObject parent, string name = "one_goodsshow_prefab", float size = UITheme.CellSize)
+    {
+        var cell = one_goodsshow_prefab.Build(parent, name);
+        cell.Size = new Vector2(size, size);
+        return cell.GetComponent<one_goodsshow_prefab>();
+    }
+
+    // ---- sizing ----
+
+    public static LayoutElement Element(GameObject go) => go.GetComponent<LayoutElement>() ?? go.AddComponent<LayoutElement>();
+
+    /// <summary>Shares the space its container has left (along the container's axis) by the weight.</summary>
+    public static GameObject Flex(this GameObject go, float weight = 1)
+    {
+        var le = Element(go);
+        le.FlexibleWidth = weight;
+        le.FlexibleHeight = weight;
+        return go;
+    }
+
+    public static T Flex<T>(this T c, float weight = 1) where T : Component
+    {
+        c.GameObject.Flex(weight);
+        return c;
+    }
+
+    public static GameObject Width(this GameObject go, float width)
+    {
+        go.Size = new Vector2(width, go.Size.Y);
+        return go;
+    }
+
+    public static T Width<T>(this T c, float width) where T : Component
+    {
+        c.GameObject.Width(width);
+        return c;
+    }
+
+    public static GameObject Height(this GameObject go, float height)
+    {
+        go.Size = new Vector2(go.Size.X, height);
+        return go;
+    }
+
+    public static T Height<T>(this T c, float height) where T : Component
+    {
+        c.GameObject.Height(height);
+        return c;
+    }
+
+    /// <summary>Sets a label's text; a missing label is skipped.</summary>
+    public static void Show(this UIText label, string text)
+    {
+        if (label != null) label.Text = text ?? "";
+    }
+
+    /// <summary>Sets a button's caption (its "Text" label).</summary>
+    public static void Caption(this UIButton button, string text) =>
+        button?.GameObject.Find("Text")?.GetComponent<UIText>().Show(text);
+}

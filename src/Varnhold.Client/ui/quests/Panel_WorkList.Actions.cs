@@ -1,0 +1,69 @@
+namespace Varnhold.Client;
+
+/// <summary>The quest log's actions: hand in a main-line quest, abandon, locate, and continue the main line.</summary>
+public sealed partial class Panel_WorkList
+{
+    private void TiJiao()
+    {
+        var w = wObj_curr;
+        if (w == null) return;
+        WorkManager.Instance.TiJiaoWork(w.Id, 1, (err, msg, _) =>
+        {
+            if (IsDestroyed) return;
+            if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
+            UiSound.Play(UiSound.任务完成);
+            OpenMessageForm_duan(msg, "任务奖励");
+            LoadWorkList(class_main);
+            class_main?.LoadBottomMenuCountShow();
+        });
+    }
+
+    private void FangQi()
+    {
+        var w = wObj_curr;
+        if (w == null) return;
+        OpenSureForm("确定要<color=red>放弃任务</color>《<color=blue>" + w.WName + "</color>》吗？", yes =>
+        {
+            if (!yes) return;
+            WorkManager.Instance.DelWork(w.Id, err =>
+            {
+                if (IsDestroyed) return;
+                if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
+                void Redraw()
+                {
+                    if (IsDestroyed) return;
+                    wObj_curr = null;
+                    LoadWorkListMessage();
+                }
+                var main = class_main;
+                // without a scene to reload the region, the log asks the service for the quests itself
+                if (main == null || main.IsDestroyed) AskFor<List<Work>>(WorkRoutes.GetWorkListByUId(""), works =>
+                {
+                    CunDangManager.Instance.currListWork = works;
+                    CacheEvents.Raise(CacheSection.Quests);
+                    Redraw();
+                }, cover: false);
+                else if (w.WType is "清剿" or "开启") main.LoadOtherList(Redraw, 0);
+                else main.LoadWorkTuBiaoShow(Redraw);
+            });
+        }, "操作确认");
+    }
+
+    private void DingWei(bool walk)
+    {
+        var w = wObj_curr;
+        var main = class_main;
+        if (w == null || main == null) return;
+        string target = WorkManager.Instance.GetWorkDingWei(w);
+        if (main.DoDingWei(target, walk, true)) Close();
+    }
+
+    private void XuJieZhuXian() =>
+        AskFor<List<Work>>(WorkRoutes.XuJieWork_zhuxian(), works =>
+        {
+            CunDangManager.Instance.currListWork = works;
+            OpenWaringForm("续接主线任务成功！", 2, 1.5f);
+            CacheEvents.Raise(CacheSection.Quests);
+            LoadWorkListMessage();
+        });
+}

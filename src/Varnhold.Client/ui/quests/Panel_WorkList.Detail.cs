@@ -1,0 +1,96 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The selected quest's detail: its text, giver, completed stamp, reward cells and the buttons that fit its sort.</summary>
+public sealed partial class Panel_WorkList
+{
+    /// <summary>Redraws the detail of the selected quest (or empties it).</summary>
+    public void LoadCurrWorkMessage()
+    {
+        var w = wObj_curr;
+        ClearRewards();
+        if (w == null)
+        {
+            text_showMsg.setCurrTextShow("");
+            SetActive(tran_heroFace, false);
+            SetActive(tran_done, false);
+            foreach (var b in new[] { tran_btn_fangqi, tran_btn_dingwei, tran_btn_dingweiandmove, tran_btn_tijiaorenwu }) SetActive(b.GameObject, false);
+            return;
+        }
+        // an answer for a quest no longer selected is dropped
+        WorkManager.Instance.GetWorkShowMsg(w, text =>
+        {
+            if (!IsDestroyed && wObj_curr?.Id == w.Id) text_showMsg.setCurrTextShow(text);
+        });
+        SetActive(tran_heroFace, true);
+        SetImageShow(img_face, FaceOf(w));
+        SetActive(tran_done, w.WIsDown == 1);
+        LoadRewards(w);
+        bool zhuXian = w.WSort == "主线";
+        SetActive(tran_btn_fangqi.GameObject, !zhuXian);
+        SetActive(tran_btn_dingwei.GameObject, !zhuXian);
+        SetActive(tran_btn_dingweiandmove.GameObject, !zhuXian);
+        SetActive(tran_btn_tijiaorenwu.GameObject, zhuXian);
+        MyOnClick(tran_btn_fangqi, FangQi);
+        MyOnClick(tran_btn_dingwei, () => DingWei(false));
+        MyOnClick(tran_btn_dingweiandmove, () => DingWei(true));
+        MyOnClick(tran_btn_tijiaorenwu, TiJiao);
+    }
+
+    private void ClearRewards()
+    {
+        foreach (var c in _rewardCells) SetActive(c.GameObject, false);
+    }
+
+    private void LoadRewards(Work w)
+    {
+        var reward = w.WJiangLiObj;
+        if (reward == null) return;
+        GoodsManager.Instance.JieXiGoodsStr(reward.JGoodsStr ?? "", w.WNanDu, items =>
+        {
+            if (IsDestroyed || wObj_curr?.Id != w.Id) return;
+            var list = new List<Goods>();
+            if (reward.JMoney > 0) list.Add(GoodsManager.Instance.CreateGoodsObjByMoney(reward.JMoney));
+            if (items != null) list.AddRange(items.Where(g => g != null));
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (i == _rewardCells.Count)
+                {
+                    var cell = UI.ItemCell(tran_content_jiangli, "one_goodsshow_prefab" + i).Width(UITheme.CellSize);
+                    cell.GameObject.AddComponent<UIButton>();
+                    _rewardCells.Add(cell);
+                }
+                var view = _rewardCells[i];
+                var item = list[i];
+                SetActive(view.GameObject, true);
+                view.LoadGoodsShow(item, false);
+                MyOnClick(view.GameObject.GetComponent<UIButton>(), () => ShowItem(item));
+            }
+        });
+    }
+
+    // A reward's details, for reading only.
+    private void ShowItem(Goods item)
+    {
+        bool zhuangBei = GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base);
+        OpenNamed(zhuangBei ? "Panel_ZhuangBeiMsg" : "Panel_GoodsMsg", item, null, null, "", null);
+    }
+
+    private void OpenCurrMapWork()
+    {
+        string map = CunDangManager.Instance.currQuYu?.QMapName ?? "";
+        OpenNamed(CanGetPanel, class_main, map, (Action<string>)(result =>
+        {
+            if (result == "定位") Close();
+        }));
+    }
+
+    // A panel the scene opens by name (one not built yet answers with its notice).
+    private void OpenNamed(string name, params object[] args)
+    {
+        var opener = class_main?.Opener;
+        if (opener != null) opener.Open(name, args);
+        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
+    }
+}
