@@ -77,9 +77,10 @@ public class TemplateTests : IDisposable
 
         tabs.Select("没有的页");
         Assert.Equal("战斗", tabs.Current);
-        // the pages fill the space under the strip
-        Assert.True(tabs.Pages.WorldRect.Y >= tabs.Strip.WorldRect.Bottom);
-        Assert.True(tabs.Pages.WorldRect.Height > 400);
+        // the page on show fills the space under the strip
+        var page = tabs.Page("战斗");
+        Assert.True(page.WorldRect.Y >= tabs.Strip.WorldRect.Bottom);
+        Assert.True(page.WorldRect.Height > 400);
     }
 
     [Fact]

@@ -42,8 +42,8 @@ public static class UserRoutes
     public static RouteCall ShuaXinYangBenTiQuZhuangZhi() => new("User/ShuaXinYangBenTiQuZhuangZhi");
     public static RouteCall ShangJiaoJinZhenZhu(long gId, int gCount) => new("User/ShangJiaoJinZhenZhu", gId, gCount);
     public static RouteCall ReadChuShiData() => new("User/ReadChuShiData");
-    public static RouteCall CreateChuShiJueSe() => new("User/CreateChuShiJueSe");
-    public static RouteCall DoZhuanZhi() => new("User/DoZhuanZhi");
+    public static RouteCall CreateChuShiJueSe(string race, string modelName, string zhiYe, string name, string camp, string face) => new("User/CreateChuShiJueSe", race, modelName, zhiYe, name, camp, face);
+    public static RouteCall DoZhuanZhi(string race, string modelName, string zhiYe, string name, string camp, string face) => new("User/DoZhuanZhi", race, modelName, zhiYe, name, camp, face);
     public static RouteCall DoChongLingHero(int hNo) => new("User/DoChongLingHero", hNo);
     public static RouteCall SetUserSet(string uKey, string uValue) => new("User/SetUserSet", uKey, uValue);
     public static RouteCall SetUserSet_more(string settingPairs) => new("User/SetUserSet_more", settingPairs);

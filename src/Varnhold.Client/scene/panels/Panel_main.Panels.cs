@@ -8,19 +8,20 @@ public partial class Panel_main
     /// <summary>Registers every built panel the scene opens by name; any other name keeps the opener's toast.</summary>
     public void RegisterPanels()
     {
-        Opener.Register("Panel_SheZhi", _ => SettingsForms.Open<Panel_GameSet>(this, SettingsForms.GameSet)?.LoadGameSet(this));
-        Opener.Register(SettingsForms.GameSet, _ => SettingsForms.Open<Panel_GameSet>(this, SettingsForms.GameSet)?.LoadGameSet(this));
+        Opener.Register("Panel_SheZhi", _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
+        Opener.Register(SettingsForms.GameSet, _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.BanBenMsg, _ => SettingsForms.Open<Panel_BanBenMsg>(this, SettingsForms.BanBenMsg)?.LoadBanBenMsg());
         Opener.Register(SettingsForms.ErrorLog, _ => SettingsForms.Open<Panel_ErrorLog>(this, SettingsForms.ErrorLog)?.LoadErrorLog());
         Opener.Register(Panel_main_create.Name, args =>
         {
+            var create = Panels.Get<Panel_main_create>(this);
             if (args.Length > 0 && args[0] as string == "转职")
-                OpenForm<Panel_main_create>(Panel_main_create.Name, p => p.LoadZhuanZhi(() =>
+                create.LoadZhuanZhi(() =>
                 {
                     OpenWaringForm("转职成功！", 2, 1.5f);
                     ReloadMainScene();
-                }));
-            else OpenForm<Panel_main_create>(Panel_main_create.Name, p => p.LoadMainCreate(ReloadMainScene));
+                });
+            else create.LoadMainCreate(ReloadMainScene);
         });
         // opened with the guide step, after the scene itself when the caller names it
         Opener.Register(Panel_main_shilian.Name, args => OpenForm<Panel_main_shilian>(Panel_main_shilian.Name, p => p.LoadXinBingShiLian(
