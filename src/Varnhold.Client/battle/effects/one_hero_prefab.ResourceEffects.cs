@@ -274,7 +274,7 @@ public partial class one_hero_prefab
     {
         if (!Has("命令怒吼", out float v)) return;
         string side = currFireModel.HGuanXi;
-        var units = class_main.dic_hero_list.Values.Where(u => u.currFireModel != null && u.currFireModel.HGuanXi != side).ToList();
+        var units = class_main.dic_hero_list.Values.Where(u => u.currFireModel != null && u.currFireModel.HGuanXi == side).ToList();
         if (units.Count == 0) return;
         PlayDongHua_skill_text("命令怒吼");
         foreach (var u in units)
