@@ -4,8 +4,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The scheduled handlers of the first damage series: strikes, poisons and burns around the owner, drains of
-/// controlled enemies, and the heals of the owner, its pet and its demon summons.
+/// Named scheduled strikes and drains: strikes, poisons and burns around the owner, drains of controlled enemies, and
+/// the heals of the owner, its pet and its demon summons.
 /// </summary>
 public partial class one_hero_prefab
 {

@@ -5,8 +5,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Named damage effects, second series: novas, drains, curses and throws around the unit, some with a state rider
-/// or ground tiles. Lists are worked from the last entry to the first unless a handler says otherwise.
+/// Named novas, drains, curses and throws around the unit, some with a state rider or ground tiles. Lists are worked
+/// from the last entry to the first unless a handler says otherwise.
 /// </summary>
 public partial class one_hero_prefab
 {

@@ -5,9 +5,9 @@ using Varnhold.Core;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Named damage effects, first series: the explosions and bursts that take a skill level (0 reads the owner's own
-/// passive) and the scheduled strikes around the owner. The shockwave's running base stops growing at the largest
-/// damage a hit can carry, so neither the base nor its conversion can overflow.
+/// Named bursts: the explosions that take a skill level (0 reads the owner's own passive) and the strikes around the
+/// owner every three seconds. The shockwave's running base stops growing at the largest damage a hit can carry, so
+/// neither the base nor its conversion can overflow.
 /// </summary>
 public partial class one_hero_prefab
 {
