@@ -116,7 +116,7 @@ public partial class Panel_main
         MyOnClick(exit, () => OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
         {
             if (!yes) return;
-            SendRequest("User/QuitGame", new HttpModel(), _ => LeaveToBegin(), err => OpenWaringForm(err, 0, 1.5f));
+            AskText(UserRoutes.QuitGame(), _ => LeaveToBegin());
         }, "操作确认"));
     }
 
