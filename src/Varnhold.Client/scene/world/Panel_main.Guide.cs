@@ -9,7 +9,7 @@ public partial class Panel_main
 {
     public const int GuideBarLastStep = 33;
 
-    public GameObject tran_xinshouzhiyin, tran_xinshoutishi;
+    public GameObject tran_xinshouzhiyin;
 
     /// <summary>Completes the current guide step through the service; nothing inside a level.</summary>
     public void DoneXinShouZhiYin()
