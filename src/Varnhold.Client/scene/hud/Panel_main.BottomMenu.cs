@@ -56,7 +56,7 @@ public partial class Panel_main
                 break;
             case "队伍":
                 CompleteGuideStep(6);
-                SetGameZanTingOrNot(true);
+                PauseForRoster();
                 Opener.Open("Panel_HeroList", "随从", (Action<List<string>>)ChuLiHeroListCallBack, true, this);
                 break;
             case "任务":
@@ -78,7 +78,7 @@ public partial class Panel_main
                 Opener.Open(SettingsForms.GameSet, this);
                 break;
             case "俘虏":
-                SetGameZanTingOrNot(true);
+                PauseForRoster();
                 Opener.Open("Panel_HeroList", "俘虏", (Action<List<string>>)ChuLiHeroListCallBack, false, null);
                 break;
             case "统计":
@@ -89,6 +89,13 @@ public partial class Panel_main
                 LoadDaoJuList();
                 break;
         }
+    }
+
+    // The roster pauses the fight while it is open and its close callback resumes it; a roster that is not built
+    // yet only shows its notice, so nothing would resume a pause: the fight keeps running.
+    private void PauseForRoster()
+    {
+        if (Opener.IsRegistered("Panel_HeroList")) SetGameZanTingOrNot(true);
     }
 
     // The guide step an entry teaches is done when the player is at it (never inside a level).
