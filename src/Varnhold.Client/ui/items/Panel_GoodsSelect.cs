@@ -62,6 +62,8 @@ public sealed class Panel_GoodsSelect : Panel
     protected override void Build(GameObject body)
     {
         toggle_pinJie = UI.ToggleGroup(body, PinJie, "comToggle_gPinJie", 100);
+        // the group reports its first value while it is loaded; that is no choice of the player's
+        _resetting = true;
         toggle_pinJie.LoadToggleGroup_DanXuan(QuanBu, v =>
         {
             if (_resetting) return;
@@ -69,6 +71,7 @@ public sealed class Panel_GoodsSelect : Panel
             currPinJie = v;
             LoadGoodsList(true);
         });
+        _resetting = false;
         var filters = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
         btn_gSort = UI.Select(filters, "comButton_gSort");
         btn_gSort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
