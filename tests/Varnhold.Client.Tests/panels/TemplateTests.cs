@@ -196,4 +196,30 @@ public class TemplateTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => p.HandBack(() => throw new InvalidOperationException()));
         Assert.False(p.IsOpen);
     }
+
+    [Fact]
+    public void A_toggle_group_lays_its_choices_in_a_row_and_keeps_one_on_and_a_slider_and_bar_fill_their_row()
+    {
+        var told = new List<string>();
+        var group = UI.ToggleGroup(_root, new[] { "全部", "1阶", "2阶" }, "grades", 90);
+        group.LoadToggleGroup_DanXuan("全部", told.Add);
+        var line = UI.Row(_root, "line");
+        var slider = UI.Slider(line).Flex();
+        var bar = UI.Bar(_root, "bar");
+        _ui.Frames(2);
+        var boxes = group.itemList;
+        Assert.Equal(3, boxes.Count);
+        Assert.True(boxes[1].GameObject.WorldRect.X > boxes[0].GameObject.WorldRect.X);
+        Assert.Equal(boxes[0].GameObject.WorldRect.Y, boxes[2].GameObject.WorldRect.Y);
+
+        boxes[2].IsOn = true;
+        Assert.Equal("2阶", group.GetCurrToggleValue());
+        Assert.Equal(new[] { false, false, true }, boxes.Select(b => b.IsOn));
+        Assert.Equal("2阶", told.Last());
+
+        Assert.Equal(600, slider.GameObject.WorldRect.Width, 1);
+        Assert.Equal(600, bar.GameObject.WorldRect.Width, 1);
+        bar.Value = 2;
+        Assert.Equal(1f, bar.Value);
+    }
 }
