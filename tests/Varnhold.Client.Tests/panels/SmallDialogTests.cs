@@ -64,8 +64,9 @@ public class SmallDialogTests : IDisposable
         Assert.Equal(0, p.val_currJinDu);
         _f.Frames(110);
         Assert.Equal(new[] { "新" }, ran);
-        // only its end closes it
-        Assert.Null(p.GameObject.Find("Canvas/out_click_close"));
+        // only its end closes it: no close button, and a tap beside it does nothing
+        Assert.False(p.GameObject.Find("Canvas/com_background_content/Image_close").ActiveSelf);
+        Assert.Equal(0, p.GameObject.Find("Canvas/out_click_close").GetComponent<UIButton>().OnClick.Count);
     }
 
     [Fact]
