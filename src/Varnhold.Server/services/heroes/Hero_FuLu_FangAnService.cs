@@ -43,7 +43,7 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
     /// </summary>
     public string UpdateHero_FuLu_FangAn(long uId, Hero_FuLu_FangAn fObj)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (fObj == null) return "参数不能为空";
             fObj.UId = uId;
@@ -62,11 +62,7 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
             stored.FSkill_beidongStr = fObj.FSkill_beidongStr;
             LocalDB.Update(stored);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Makes the preset with that id the only selected one (none when the save has no such preset).</summary>

@@ -55,7 +55,7 @@ public partial class JunTuanService : BaseClass<JunTuanService>
     /// </summary>
     public string UpJunTuanLevel(long uId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var j = GetJunTanObjByUId(uId);
             if (j.JLevel >= 10) return "当前军团等级已达到最大值";
@@ -72,10 +72,6 @@ public partial class JunTuanService : BaseClass<JunTuanService>
                 j.JLevel += 1;
                 RefuseIf(!LocalDB.Update(j), "提升军团等级失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -17,7 +17,8 @@ public partial class WorkService
     public string TiJiaoWork(long uId, Work wObj, out string msg_result)
     {
         msg_result = "";
-        try
+        string message = msg_result;
+        string answer = RunOrAnswer(() =>
         {
             if (wObj == null) return "找不到任务对象";
             // What is handed in and paid is the save's own stored quest, never a record as a caller sent it.
@@ -51,13 +52,11 @@ public partial class WorkService
                     Must(AddWorkByName_zhuxian(uId, wObj.WName_child));
             });
             if (failure != "") return failure;
-            msg_result = text.ToString();
+            message = text.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_result = message;
+        return answer;
     }
 
     /// <summary>
@@ -176,7 +175,8 @@ public partial class WorkService
     public string TiJiaoXuanShangWork_quik(long uId, long wId, out string msg_result)
     {
         msg_result = "";
-        try
+        string message = msg_result;
+        string answer = RunOrAnswer(() =>
         {
             var w = GetWorkObjById(uId, wId, false);
             if (w == null) return "找不到任务对象";
@@ -195,12 +195,10 @@ public partial class WorkService
                 Must(DelWork(uId, w.Id, false, true));
             });
             if (failure != "") return failure;
-            msg_result = text.ToString();
+            message = text.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_result = message;
+        return answer;
     }
 }

@@ -34,7 +34,8 @@ public partial class UserService
     /// </summary>
     public string DoneXinShouZhiYin(long uId, ref string msg_return)
     {
-        try
+        string message = msg_return;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1) return "传递的参数不正确";
             int step = GetUserSetInt(uId, Key_XinShouZhiYin);
@@ -89,12 +90,10 @@ public partial class UserService
                 string w = WorkService.Instance.AddWorkByName_zhuxian(uId, "完成新兵试炼");
                 if (!string.IsNullOrEmpty(w)) return w;
             }
-            msg_return = msg.ToString();
+            message = msg.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
+        msg_return = message;
+        return answer;
     }
 }

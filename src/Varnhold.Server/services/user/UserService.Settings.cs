@@ -94,21 +94,17 @@ public partial class UserService
             }
         });
         if (r != "") return r;
-        try
+        return RunOrAnswer(() =>
         {
             RefreshLoginState(uId, writes.Select(w => w.Row.UKey));
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Writes one setting; a key outside the catalogue is refused.</summary>
     public string SetUserSet(long uId, string uKey, string uValue)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (!IsKnownSave(uId)) return InvalidUserIdMessage;
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
@@ -126,11 +122,7 @@ public partial class UserService
             }
             RefreshLoginState(uId, new[] { uKey });
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -169,15 +161,11 @@ public partial class UserService
             }
         });
         if (r != "") return r;
-        try
+        return RunOrAnswer(() =>
         {
             RefreshLoginState(uId, dic_list.Keys);
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The setting as a number (0 for text that is no number).</summary>
