@@ -24,7 +24,11 @@ public class SlotListTests : IDisposable
 
         public bool ClaimDataFolder(out string message) { message = Busy ?? ""; return Busy == null; }
         public SaveFileReport CheckSaveFile() => Report ?? new SaveFileReport { State = SaveFileState.Sound };
-        public void WriteBackup() => BackedUp++;
+        public string WriteBackup()
+        {
+            BackedUp++;
+            return "";
+        }
         public bool EnsureWorkingDatabase(out string error) { error = ""; return true; }
         public void OpenDatabase()
         {
