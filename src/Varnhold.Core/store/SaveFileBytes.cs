@@ -84,7 +84,7 @@ internal sealed class SaveFileBytes
         {
             Need(count);
             var span = _page.AsSpan(_at, count);
-            SaveFileDamage.ThrowIf(!System.Text.Unicode.Utf8.IsValid(span), "文本不是有效的 UTF-8");
+            if (!System.Text.Unicode.Utf8.IsValid(span)) throw new SaveFileDamage("文本不是有效的 UTF-8");
             hash = SaveFileKeyHash.Add(hash, span);
             _at += count;
             Read += count;
@@ -135,7 +135,7 @@ internal sealed class SaveFileBytes
             if (stop < 0) continue;
             _at++;
             Read++;
-            SaveFileDamage.ThrowIf(!System.Text.Unicode.Utf8.IsValid(into.AsSpan(0, n)), "字段名不是有效的 UTF-8");
+            if (!System.Text.Unicode.Utf8.IsValid(into.AsSpan(0, n))) throw new SaveFileDamage("字段名不是有效的 UTF-8");
             return n;
         }
     }
@@ -155,14 +155,13 @@ internal sealed class SaveFileBytes
     {
         if (_at < _end) return;
         if (count == 0) return;
-        SaveFileDamage.ThrowIf(IsNone(_following), "文档在其数据块结束前中断");
+        if (IsNone(_following)) throw new SaveFileDamage("文档在其数据块结束前中断");
         var (page, item) = _following;
-        SaveFileDamage.ThrowIf(page > _source.LastPage, "数据块指向数据库末尾之外（第 " + page + " 页）");
+        if (page > _source.LastPage) throw new SaveFileDamage("数据块指向数据库末尾之外（第 " + page + " 页）");
         _source.Read(page, _next);
-        SaveFileDamage.ThrowIf(_next[PageTypeAt] != DataPage || UInt(_next, CollectionAt) != _collection,
-            "数据块指向的第 " + page + " 页不是本集合的数据页");
+        if (_next[PageTypeAt] != DataPage || UInt(_next, CollectionAt) != _collection) throw new SaveFileDamage("数据块指向的第 " + page + " 页不是本集合的数据页");
         var (at, length) = SaveFileWalk.Item(_next, item, page);
-        SaveFileDamage.ThrowIf(length <= BlockHeadSize || _next[at] != 1, "第 " + page + " 页的数据块不是文档的后续块");
+        if (length <= BlockHeadSize || _next[at] != 1) throw new SaveFileDamage("第 " + page + " 页的数据块不是文档的后续块");
         _following = Address(_next, at + 1);
         (_page, _at, _end) = (_next, at + BlockHeadSize, at + length);
         BlocksFollowed++;

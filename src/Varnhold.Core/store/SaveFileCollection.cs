@@ -19,24 +19,24 @@ internal sealed class SaveFileCollection
     public static SaveFileCollection Read(string name, uint pageNo, ReadOnlySpan<byte> page)
     {
         string where = "集合 " + name + " 的集合页（第 " + pageNo + " 页）";
-        SaveFileDamage.ThrowIf(page[PageTypeAt] != CollectionPage || UInt(page, PageIdAt) != pageNo, where + "无效");
+        if (page[PageTypeAt] != CollectionPage || UInt(page, PageIdAt) != pageNo) throw new SaveFileDamage(where + "无效");
         var free = new uint[FreeDataListCount];
         for (int i = 0; i < FreeDataListCount; i++) free[i] = UInt(page, PageHeadSize + i * 4);
         var c = new SaveFileCollection { Name = name, Page = pageNo, FreeDataPages = free };
         int count = page[IndexCountAt], at = IndexCountAt + 1;
         for (int i = 0; i < count; i++)
         {
-            SaveFileDamage.ThrowIf(at + 2 > PageSize, where + "的索引表越界");
+            if (at + 2 > PageSize) throw new SaveFileDamage(where + "的索引表越界");
             byte slot = page[at];
             at += 2; // slot, index type
             string indexName = CString(page, ref at, where);
             string expression = CString(page, ref at, where);
-            SaveFileDamage.ThrowIf(at + 16 > PageSize, where + "的索引表越界");
+            if (at + 16 > PageSize) throw new SaveFileDamage(where + "的索引表越界");
             var head = Address(page, at + 1);
             var tail = Address(page, at + 6);
             uint freeIndex = UInt(page, at + 12);
             at += 16; // unique, head, tail, reserved, free index pages
-            SaveFileDamage.ThrowIf(indexName.Length == 0 || c.Indexes.Any(x => x.Slot == slot || x.Name == indexName), where + "的索引表重复");
+            if (indexName.Length == 0 || c.Indexes.Any(x => x.Slot == slot || x.Name == indexName)) throw new SaveFileDamage(where + "的索引表重复");
             var path = SaveFileIndex.PathOf(expression);
             c.Indexes.Add(new SaveFileIndex
             {
@@ -44,7 +44,7 @@ internal sealed class SaveFileCollection
                 Path = path, KeysComparable = path != null, OneKeyPerDocument = path != null,
             });
         }
-        SaveFileDamage.ThrowIf(!c.Indexes.Any(x => x.Name == "_id"), where + "缺少主键索引");
+        if (!c.Indexes.Any(x => x.Name == "_id")) throw new SaveFileDamage(where + "缺少主键索引");
         c.BySlot = new SaveFileIndex[c.Indexes.Max(x => x.Slot) + 1];
         foreach (var x in c.Indexes) c.BySlot[x.Slot] = x;
         return c;
@@ -53,7 +53,7 @@ internal sealed class SaveFileCollection
     private static string CString(ReadOnlySpan<byte> page, ref int at, string where)
     {
         int end = at < PageSize ? page[at..].IndexOf((byte)0) : -1;
-        SaveFileDamage.ThrowIf(end < 0 || !System.Text.Unicode.Utf8.IsValid(page.Slice(at, end)), where + "的索引名无效");
+        if (end < 0 || !System.Text.Unicode.Utf8.IsValid(page.Slice(at, end))) throw new SaveFileDamage(where + "的索引名无效");
         string s = System.Text.Encoding.UTF8.GetString(page.Slice(at, end));
         at += end + 1;
         return s;

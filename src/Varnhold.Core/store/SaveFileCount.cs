@@ -24,7 +24,7 @@ internal static class SaveFileCount
             int count = 0;
             while (at != primary.Tail)
             {
-                SaveFileDamage.ThrowIf(IsNone(at) || count > bound, "主键索引的链表中断");
+                if (IsNone(at) || count > bound) throw new SaveFileDamage("主键索引的链表中断");
                 count++;
                 at = NextOf(source, buffer, at);
             }
@@ -39,11 +39,11 @@ internal static class SaveFileCount
     // The node after this one on the lowest level.
     private static (uint Page, byte Item) NextOf(SaveFileSource source, byte[] buffer, (uint Page, byte Item) node)
     {
-        SaveFileDamage.ThrowIf(node.Page > source.LastPage, "索引节点越界");
+        if (node.Page > source.LastPage) throw new SaveFileDamage("索引节点越界");
         source.Read(node.Page, buffer);
-        SaveFileDamage.ThrowIf(buffer[PageTypeAt] != IndexPage, "索引节点不在索引页上");
+        if (buffer[PageTypeAt] != IndexPage) throw new SaveFileDamage("索引节点不在索引页上");
         var (at, length) = SaveFileWalk.Item(buffer, node.Item, node.Page);
-        SaveFileDamage.ThrowIf(length < NodeHeadSize + 10, "索引节点太短");
+        if (length < NodeHeadSize + 10) throw new SaveFileDamage("索引节点太短");
         return Address(buffer, at + NodeHeadSize + 5);
     }
 }

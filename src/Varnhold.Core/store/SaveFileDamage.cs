@@ -4,9 +4,4 @@ namespace Varnhold.Core.Store;
 internal sealed class SaveFileDamage : Exception
 {
     public SaveFileDamage(string message) : base(message) { }
-
-    public static void ThrowIf(bool damaged, string message)
-    {
-        if (damaged) throw new SaveFileDamage(message);
-    }
 }

@@ -51,8 +51,8 @@ internal sealed class SaveFileSource : IDisposable
     public static SaveFileSource Open(string path)
     {
         long length = new FileInfo(path).Length;
-        SaveFileDamage.ThrowIf(length < PageSize, "文件短于一页（" + length + " 字节）");
-        SaveFileDamage.ThrowIf(length % PageSize != 0, "文件长度不是整页（" + length + " 字节）");
+        if (length < PageSize) throw new SaveFileDamage("文件短于一页（" + length + " 字节）");
+        if (length % PageSize != 0) throw new SaveFileDamage("文件长度不是整页（" + length + " 字节）");
         string logPath = SaveBackups.LogFileOf(path);
         var data = OpenRead(path);
         SafeFileHandle log = null;
@@ -92,14 +92,14 @@ internal sealed class SaveFileSource : IDisposable
         }
         else
         {
-            SaveFileDamage.ThrowIf(page >= DataPages, "文件在第 " + page + " 页处中断（数据库共 " + PageCount + " 页）");
+            if (page >= DataPages) throw new SaveFileDamage("文件在第 " + page + " 页处中断（数据库共 " + PageCount + " 页）");
             (from, at) = (_data, (long)page * PageSize);
         }
         int got = 0;
         while (got < into.Length)
         {
             int n = RandomAccess.Read(from, into[got..], at + got);
-            SaveFileDamage.ThrowIf(n <= 0, "读取第 " + page + " 页时文件提前结束");
+            if (n <= 0) throw new SaveFileDamage("读取第 " + page + " 页时文件提前结束");
             got += n;
         }
     }
@@ -129,9 +129,9 @@ internal sealed class SaveFileSource : IDisposable
     {
         var header = new byte[PageSize];
         Read(0, header);
-        SaveFileDamage.ThrowIf(header[PageTypeAt] != HeaderPage, "文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
+        if (header[PageTypeAt] != HeaderPage) throw new SaveFileDamage("文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
         string text = Encoding.ASCII.GetString(header, HeaderTextAt, HeaderText.Length);
-        SaveFileDamage.ThrowIf(text != HeaderText || header[FileVersionAt] != FileVersion, "文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
+        if (text != HeaderText || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
         LastPage = UInt(header, LastPageAt);
         FreeEmptyPages = UInt(header, FreeEmptyPagesAt);
         CheckCollation(header);
@@ -139,11 +139,10 @@ internal sealed class SaveFileSource : IDisposable
 
         // nothing may lie past the last page, and every page up to it must be there
         foreach (uint p in _fromLog.Keys)
-            SaveFileDamage.ThrowIf(p > LastPage, "日志中的第 " + p + " 页超出数据库末尾（数据库共 " + PageCount + " 页）");
-        SaveFileDamage.ThrowIf(DataPages > PageCount, "文件比数据库记载的长（" + DataPages + " 页，应为 " + PageCount + " 页）");
+            if (p > LastPage) throw new SaveFileDamage("日志中的第 " + p + " 页超出数据库末尾（数据库共 " + PageCount + " 页）");
+        if (DataPages > PageCount) throw new SaveFileDamage("文件比数据库记载的长（" + DataPages + " 页，应为 " + PageCount + " 页）");
         long beyondFile = _fromLog.Keys.Count(p => p >= DataPages);
-        SaveFileDamage.ThrowIf(PageCount - DataPages > beyondFile,
-            "文件被截短：数据库共 " + PageCount + " 页，文件只有 " + DataPages + " 页，日志补上 " + beyondFile + " 页");
+        if (PageCount - DataPages > beyondFile) throw new SaveFileDamage("文件被截短：数据库共 " + PageCount + " 页，文件只有 " + DataPages + " 页，日志补上 " + beyondFile + " 页");
     }
 
     private static void CheckCollation(byte[] header)
@@ -163,22 +162,22 @@ internal sealed class SaveFileSource : IDisposable
     {
         int length = Int(doc, 0);
         if (length == 0 && !doc.ContainsAnyExcept((byte)0)) return; // a new file's header, no collection yet
-        SaveFileDamage.ThrowIf(length < 5 || length > doc.Length || doc[length - 1] != 0, "文件头的集合表无效");
+        if (length < 5 || length > doc.Length || doc[length - 1] != 0) throw new SaveFileDamage("文件头的集合表无效");
         int at = 4;
         while (at < length - 1)
         {
             byte type = doc[at++];
             int end = doc[at..(length - 1)].IndexOf((byte)0);
-            SaveFileDamage.ThrowIf(type != 0x10 || end < 1 || !System.Text.Unicode.Utf8.IsValid(doc.Slice(at, end)), "文件头的集合表无效");
+            if (type != 0x10 || end < 1 || !System.Text.Unicode.Utf8.IsValid(doc.Slice(at, end))) throw new SaveFileDamage("文件头的集合表无效");
             string name = Encoding.UTF8.GetString(doc.Slice(at, end));
             at += end + 1;
-            SaveFileDamage.ThrowIf(at + 4 > length - 1, "文件头的集合表无效");
+            if (at + 4 > length - 1) throw new SaveFileDamage("文件头的集合表无效");
             uint page = (uint)Int(doc, at);
             at += 4;
-            SaveFileDamage.ThrowIf(page == 0 || page > LastPage, "集合 " + name + " 的页号超出数据库末尾");
+            if (page == 0 || page > LastPage) throw new SaveFileDamage("集合 " + name + " 的页号超出数据库末尾");
             Collections.Add((name, page));
         }
-        SaveFileDamage.ThrowIf(at != length - 1, "文件头的集合表无效");
+        if (at != length - 1) throw new SaveFileDamage("文件头的集合表无效");
     }
 
     public void Dispose()

@@ -22,7 +22,7 @@ internal sealed partial class SaveFileWalk
             int length = UShort(_page, PageSize - (i + 1) * 4), at = UShort(_page, PageSize - (i + 1) * 4 + 2);
             if (length == 0) continue;
             byte continues = _page[at];
-            SaveFileDamage.ThrowIf(continues > 1 || length <= BlockHeadSize, "第 " + p + " 页的数据块 " + i + " 无效" + Origin(p));
+            if (continues > 1 || length <= BlockHeadSize) throw new SaveFileDamage("第 " + p + " 页的数据块 " + i + " 无效" + Origin(p));
             if (continues == 1)
             {
                 _blocksContinuing++;
@@ -51,9 +51,9 @@ internal sealed partial class SaveFileWalk
         {
             _bytes.Start(_page, at + BlockHeadSize, at + length, Address(_page, at + 1), c.Page);
             int declared = _bytes.Int32();
-            SaveFileDamage.ThrowIf(declared < 5 || declared > MaxDocumentSize, "文档长度无效（" + declared + "）");
+            if (declared < 5 || declared > MaxDocumentSize) throw new SaveFileDamage("文档长度无效（" + declared + "）");
             Elements(declared, 0, paths, 0);
-            SaveFileDamage.ThrowIf(!_bytes.Finished, "文档之后还有多余的数据块");
+            if (!_bytes.Finished) throw new SaveFileDamage("文档之后还有多余的数据块");
         }
         catch (SaveFileDamage e)
         {
@@ -76,7 +76,7 @@ internal sealed partial class SaveFileWalk
     /// </summary>
     private void Elements(int declared, int depth, ulong paths, int level)
     {
-        SaveFileDamage.ThrowIf(depth > MaxDepth, "文档嵌套过深");
+        if (depth > MaxDepth) throw new SaveFileDamage("文档嵌套过深");
         int stop = _bytes.Read - 4 + declared - 1;
         while (_bytes.Read < stop)
         {
@@ -93,7 +93,7 @@ internal sealed partial class SaveFileWalk
             }
             Value(type, depth, hits, deeper, level);
         }
-        SaveFileDamage.ThrowIf(_bytes.Read != stop || _bytes.Byte() != 0, "文档的长度与内容不符");
+        if (_bytes.Read != stop || _bytes.Byte() != 0) throw new SaveFileDamage("文档的长度与内容不符");
     }
 
     private void Value(byte type, int depth, ulong hits, ulong deeper, int level)
@@ -105,16 +105,16 @@ internal sealed partial class SaveFileWalk
             case 0x02:
             {
                 int n = _bytes.Int32();
-                SaveFileDamage.ThrowIf(n < 1 || n > MaxDocumentSize, "文本长度无效");
+                if (n < 1 || n > MaxDocumentSize) throw new SaveFileDamage("文本长度无效");
                 ulong h = _bytes.Text(n - 1, K.Start(K.String));
-                SaveFileDamage.ThrowIf(_bytes.Byte() != 0, "文本没有结束符");
+                if (_bytes.Byte() != 0) throw new SaveFileDamage("文本没有结束符");
                 Found(hits, h);
                 break;
             }
             case 0x03:
             {
                 int n = _bytes.Int32();
-                SaveFileDamage.ThrowIf(n < 5 || n > MaxDocumentSize, "子文档长度无效");
+                if (n < 5 || n > MaxDocumentSize) throw new SaveFileDamage("子文档长度无效");
                 NotComparable(hits, false);
                 Elements(n, depth + 1, deeper, level + 1);
                 break;
@@ -122,7 +122,7 @@ internal sealed partial class SaveFileWalk
             case 0x04:
             {
                 int n = _bytes.Int32();
-                SaveFileDamage.ThrowIf(n < 5 || n > MaxDocumentSize, "数组长度无效");
+                if (n < 5 || n > MaxDocumentSize) throw new SaveFileDamage("数组长度无效");
                 // a path through an array gives a key per element
                 NotComparable(hits | deeper, true);
                 Elements(n, depth + 1, 0, 0);
@@ -132,7 +132,7 @@ internal sealed partial class SaveFileWalk
             {
                 int n = _bytes.Int32();
                 byte subtype = _bytes.Byte();
-                SaveFileDamage.ThrowIf(n < 0 || n > MaxDocumentSize || (subtype != 0 && subtype != 4) || (subtype == 4 && n != 16), "二进制值无效");
+                if (n < 0 || n > MaxDocumentSize || (subtype != 0 && subtype != 4) || (subtype == 4 && n != 16)) throw new SaveFileDamage("二进制值无效");
                 if (subtype == 4)
                 {
                     Fixed(raw, K.Guid, hits);
@@ -148,7 +148,7 @@ internal sealed partial class SaveFileWalk
             case 0x08:
             {
                 byte b = _bytes.Byte();
-                SaveFileDamage.ThrowIf(b > 1, "布尔值无效");
+                if (b > 1) throw new SaveFileDamage("布尔值无效");
                 raw[0] = b;
                 Found(hits, K.Of(K.Boolean, raw[..1]));
                 break;
@@ -156,7 +156,7 @@ internal sealed partial class SaveFileWalk
             case 0x09:
             {
                 long ms = _bytes.Int64();
-                SaveFileDamage.ThrowIf(ms < -62135596800000L || ms > 253402300800000L, "日期超出范围");
+                if (ms < -62135596800000L || ms > 253402300800000L) throw new SaveFileDamage("日期超出范围");
                 NotComparable(hits, false);
                 break;
             }
@@ -165,7 +165,7 @@ internal sealed partial class SaveFileWalk
             case 0x12: Fixed(raw[..8], K.Int64, hits); break;
             case 0x13:
                 _bytes.Bytes(raw);
-                SaveFileDamage.ThrowIf(!ValidDecimal(raw), "小数值无效");
+                if (!ValidDecimal(raw)) throw new SaveFileDamage("小数值无效");
                 Found(hits, K.Of(K.Decimal, raw));
                 break;
             case 0xFF: Found(hits, K.Start(K.MinValue)); break;

@@ -12,14 +12,14 @@ internal sealed partial class SaveFileWalk
     {
         int items = _page[ItemsCountAt], highest = _page[HighestItemAt];
         int used = UShort(_page, UsedBytesAt), fragmented = UShort(_page, FragmentedBytesAt), nextFree = UShort(_page, NextFreeAt);
-        string where = "第 " + p + " 页" + Origin(p);
+        string Where() => "第 " + p + " 页" + Origin(p);
         if (highest == NoSlot)
         {
-            SaveFileDamage.ThrowIf(items != 0 || used != 0, where + "的条目表与页头不符");
+            if (items != 0 || used != 0) throw new SaveFileDamage(Where() + "的条目表与页头不符");
             return -1;
         }
         int table = PageSize - (highest + 1) * 4;
-        SaveFileDamage.ThrowIf(nextFree < PageHeadSize || nextFree > table, where + "的空闲位置无效");
+        if (nextFree < PageHeadSize || nextFree > table) throw new SaveFileDamage(Where() + "的空闲位置无效");
         Span<long> spans = stackalloc long[highest + 1];
         int n = 0, sum = 0;
         for (int i = 0; i <= highest; i++)
@@ -27,18 +27,18 @@ internal sealed partial class SaveFileWalk
             int length = UShort(_page, PageSize - (i + 1) * 4), at = UShort(_page, PageSize - (i + 1) * 4 + 2);
             if (length == 0 && at == 0)
             {
-                SaveFileDamage.ThrowIf(i == highest, where + "的最高条目为空");
+                if (i == highest) throw new SaveFileDamage(Where() + "的最高条目为空");
                 continue;
             }
-            SaveFileDamage.ThrowIf(at < PageHeadSize || length == 0 || at + length > nextFree, where + "的条目 " + i + " 越界");
+            if (at < PageHeadSize || length == 0 || at + length > nextFree) throw new SaveFileDamage(Where() + "的条目 " + i + " 越界");
             spans[n++] = ((long)at << 16) | (uint)length;
             sum += length;
         }
-        SaveFileDamage.ThrowIf(n != items || sum != used || nextFree - PageHeadSize != used + fragmented, where + "的条目表与页头不符");
+        if (n != items || sum != used || nextFree - PageHeadSize != used + fragmented) throw new SaveFileDamage(Where() + "的条目表与页头不符");
         var sorted = spans[..n];
         sorted.Sort();
         for (int i = 1; i < n; i++)
-            SaveFileDamage.ThrowIf((sorted[i - 1] >> 16) + (sorted[i - 1] & 0xFFFF) > sorted[i] >> 16, where + "的条目相互重叠");
+            if ((sorted[i - 1] >> 16) + (sorted[i - 1] & 0xFFFF) > sorted[i] >> 16) throw new SaveFileDamage(Where() + "的条目相互重叠");
         return highest;
     }
 
@@ -46,10 +46,9 @@ internal sealed partial class SaveFileWalk
     public static (int At, int Length) Item(ReadOnlySpan<byte> page, byte item, uint pageNo)
     {
         int highest = page[HighestItemAt];
-        SaveFileDamage.ThrowIf(highest == NoSlot || item > highest, "第 " + pageNo + " 页没有条目 " + item);
+        if (highest == NoSlot || item > highest) throw new SaveFileDamage("第 " + pageNo + " 页没有条目 " + item);
         int length = UShort(page, PageSize - (item + 1) * 4), at = UShort(page, PageSize - (item + 1) * 4 + 2);
-        SaveFileDamage.ThrowIf(at < PageHeadSize || length == 0 || at + length > PageSize - (highest + 1) * 4,
-            "第 " + pageNo + " 页的条目 " + item + " 无效");
+        if (at < PageHeadSize || length == 0 || at + length > PageSize - (highest + 1) * 4) throw new SaveFileDamage("第 " + pageNo + " 页的条目 " + item + " 无效");
         return (at, length);
     }
 }

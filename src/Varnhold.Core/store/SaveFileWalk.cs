@@ -47,7 +47,7 @@ internal sealed partial class SaveFileWalk
         foreach (var (name, page) in _source.Collections)
         {
             _source.Read(page, _page);
-            SaveFileDamage.ThrowIf(_byPage.ContainsKey(page), "两个集合共用第 " + page + " 页");
+            if (_byPage.ContainsKey(page)) throw new SaveFileDamage("两个集合共用第 " + page + " 页");
             var c = SaveFileCollection.Read(name, page, _page);
             _collections.Add(c);
             _byPage[page] = c;
@@ -64,7 +64,7 @@ internal sealed partial class SaveFileWalk
     private void Expect(uint page, byte type, uint owner, string what)
     {
         if (page == None) return;
-        SaveFileDamage.ThrowIf(page == 0 || page > _source.LastPage, what + "指向的第 " + page + " 页超出数据库");
+        if (page == 0 || page > _source.LastPage) throw new SaveFileDamage(what + "指向的第 " + page + " 页超出数据库");
         if (!_expected.TryGetValue(page, out var list)) _expected[page] = list = new();
         list.Add((type, owner, what));
     }
@@ -74,16 +74,16 @@ internal sealed partial class SaveFileWalk
         for (uint p = 1; p <= _source.LastPage; p++)
         {
             _source.Read(p, _page);
-            SaveFileDamage.ThrowIf(UInt(_page, PageIdAt) != p, "第 " + p + " 页的页号不符（" + UInt(_page, PageIdAt) + "）" + Origin(p));
+            if (UInt(_page, PageIdAt) != p) throw new SaveFileDamage("第 " + p + " 页的页号不符（" + UInt(_page, PageIdAt) + "）" + Origin(p));
             byte type = _page[PageTypeAt];
             CheckLinks(p);
             if (_expected.TryGetValue(p, out var expected))
                 foreach (var (t, owner, what) in expected)
-                    SaveFileDamage.ThrowIf(t != type || (owner != None && UInt(_page, CollectionAt) != owner), what + "指向的第 " + p + " 页不对");
+                    if (t != type || (owner != None && UInt(_page, CollectionAt) != owner)) throw new SaveFileDamage(what + "指向的第 " + p + " 页不对");
             switch (type)
             {
                 case EmptyPage:
-                    SaveFileDamage.ThrowIf(_page[ItemsCountAt] != 0, "空页第 " + p + " 页记有内容" + Origin(p));
+                    if (_page[ItemsCountAt] != 0) throw new SaveFileDamage("空页第 " + p + " 页记有内容" + Origin(p));
                     break;
                 case CollectionPage:
                     break;
@@ -106,7 +106,7 @@ internal sealed partial class SaveFileWalk
     {
         uint owner = UInt(_page, CollectionAt);
         if (_byPage.TryGetValue(owner, out var c)) return c;
-        SaveFileDamage.ThrowIf(_page[ItemsCountAt] != 0, "第 " + p + " 页属于不存在的集合（" + owner + "）" + Origin(p));
+        if (_page[ItemsCountAt] != 0) throw new SaveFileDamage("第 " + p + " 页属于不存在的集合（" + owner + "）" + Origin(p));
         return null;
     }
 
@@ -114,24 +114,22 @@ internal sealed partial class SaveFileWalk
     private void CheckLinks(uint p)
     {
         uint prev = UInt(_page, PrevPageAt), next = UInt(_page, NextPageAt);
-        SaveFileDamage.ThrowIf((prev != None && prev > _source.LastPage) || (next != None && next > _source.LastPage),
-            "第 " + p + " 页链接到数据库末尾之外" + Origin(p));
+        if ((prev != None && prev > _source.LastPage) || (next != None && next > _source.LastPage)) throw new SaveFileDamage("第 " + p + " 页链接到数据库末尾之外" + Origin(p));
     }
 
     private void CheckEnds()
     {
-        SaveFileDamage.ThrowIf(_blocksContinuing != _bytes.BlocksFollowed,
-            "有 " + (_blocksContinuing - _bytes.BlocksFollowed) + " 个数据块不属于任何文档");
+        if (_blocksContinuing != _bytes.BlocksFollowed) throw new SaveFileDamage("有 " + (_blocksContinuing - _bytes.BlocksFollowed) + " 个数据块不属于任何文档");
         foreach (var c in _collections)
         {
             foreach (var x in c.Indexes)
             {
                 string where = "集合 " + c.Name + " 的索引 " + x.Name;
-                SaveFileDamage.ThrowIf(x.HeadsSeen != 1 || x.TailsSeen != 1, where + "的首尾节点缺失或重复");
+                if (x.HeadsSeen != 1 || x.TailsSeen != 1) throw new SaveFileDamage(where + "的首尾节点缺失或重复");
                 if (x.OneKeyPerDocument)
-                    SaveFileDamage.ThrowIf(x.NodeCount != c.Documents, where + "有 " + x.NodeCount + " 个节点，而集合有 " + c.Documents + " 个文档");
+                    if (x.NodeCount != c.Documents) throw new SaveFileDamage(where + "有 " + x.NodeCount + " 个节点，而集合有 " + c.Documents + " 个文档");
                 if (x.KeysComparable)
-                    SaveFileDamage.ThrowIf(x.NodeSum != x.DocumentSum || x.NodeCount != x.DocumentCount, where + "的节点与文档不符");
+                    if (x.NodeSum != x.DocumentSum || x.NodeCount != x.DocumentCount) throw new SaveFileDamage(where + "的节点与文档不符");
             }
         }
     }
