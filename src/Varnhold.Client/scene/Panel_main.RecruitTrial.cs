@@ -29,7 +29,9 @@ public partial class Panel_main
             Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
             return;
         }
-        SendRequest("User/DoneXinShouZhiYin", new HttpModel(), data =>
+        var model = new HttpModel();
+        model.DataList1.Add(ClientRequest.Num(currXinShouZhiYingOrder));
+        SendRequest("User/DoneXinShouZhiYin", model, data =>
         {
             var bundle = MyTool.FromJSON<DataGroup>(data);
             if (bundle == null)

@@ -15,7 +15,7 @@ internal sealed class SaveFileBytes
     private readonly SaveFileSource _source;
     private readonly byte[] _next = new byte[PageSize];
     private readonly Decoder _utf8 = new UTF8Encoding(false, true).GetDecoder();
-    private readonly char[] _chars = new char[2048];
+    private char[] _chars;
     private byte[] _page;
     private int _at, _end;
     private (uint Page, byte Item) _following;
@@ -92,6 +92,7 @@ internal sealed class SaveFileBytes
         }
         // text that runs on into the next block: decode it piece by piece
         _utf8.Reset();
+        _chars ??= new char[1024];
         int left = count;
         try
         {

@@ -18,6 +18,9 @@ internal sealed class SaveFileSource : IDisposable
     private readonly SafeFileHandle _log;
     private readonly Dictionary<uint, long> _fromLog = new();
 
+    /// <summary>A page-sized buffer the source reads its log and header into and its reader may reuse afterwards.</summary>
+    public byte[] Scratch { get; } = new byte[PageSize];
+
     public string Path { get; }
     public long DataPages { get; }
     public long LogPages { get; }
@@ -111,7 +114,7 @@ internal sealed class SaveFileSource : IDisposable
     {
         if (_log == null || LogPages == 0) return;
         var pending = new Dictionary<uint, List<(uint Page, long At)>>();
-        var page = new byte[PageSize];
+        var page = Scratch;
         for (long i = 0; i < LogPages; i++)
         {
             long at = i * PageSize;
@@ -127,7 +130,7 @@ internal sealed class SaveFileSource : IDisposable
 
     private void ReadHeader()
     {
-        var header = new byte[PageSize];
+        var header = Scratch;
         Read(0, header);
         if (header[PageTypeAt] != HeaderPage) throw new SaveFileDamage("文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
         string text = Encoding.ASCII.GetString(header, HeaderTextAt, HeaderText.Length);

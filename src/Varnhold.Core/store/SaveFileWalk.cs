@@ -14,7 +14,7 @@ namespace Varnhold.Core.Store;
 internal sealed partial class SaveFileWalk
 {
     private readonly SaveFileSource _source;
-    private readonly byte[] _page = new byte[PageSize];
+    private readonly byte[] _page;
     private readonly SaveFileBytes _bytes;
     private readonly List<SaveFileCollection> _collections = new();
     private readonly Dictionary<uint, SaveFileCollection> _byPage = new();
@@ -24,6 +24,7 @@ internal sealed partial class SaveFileWalk
     private SaveFileWalk(SaveFileSource source)
     {
         _source = source;
+        _page = source.Scratch;
         _bytes = new SaveFileBytes(source);
     }
 

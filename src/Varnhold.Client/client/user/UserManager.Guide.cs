@@ -43,9 +43,10 @@ public sealed partial class UserManager
             _ => callback?.Invoke(null));
     }
 
-    public void DoneXinShouZhiYin(Action<string> callback_success, Action<string> callback_err)
+    /// <summary>Completes guide step <paramref name="step"/> (the one the player is at); the service refuses any other.</summary>
+    public void DoneXinShouZhiYin(int step, Action<string> callback_success, Action<string> callback_err)
     {
-        ClientRequest.Send("User/DoneXinShouZhiYin", null, data =>
+        ClientRequest.Send("User/DoneXinShouZhiYin", [ClientRequest.Num(step)], data =>
         {
             var bundle = MyTool.FromJSON<DataGroup>(data);
             if (bundle == null) { callback_err?.Invoke(LoginParseFailed); return; }

@@ -82,12 +82,13 @@ public partial class UserController : ApiController<UserController>
         return Json(UserService.Instance.CreateXinShouZhiYinByOrder(model.UId, 0));
     }
 
+    /// <summary>Completes the guide step the request names (its first argument), when it is the save's current one.</summary>
     public ResultJson DoneXinShouZhiYin(HttpModel model)
     {
-        if (Check(model) is { } bad) return bad;
+        if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId;
         string msg = "";
-        string err = UserService.Instance.DoneXinShouZhiYin(uId, ref msg);
+        string err = UserService.Instance.DoneXinShouZhiYin(uId, I(model, 0), ref msg);
         return Write(err, g =>
         {
             g.list_huobi = HuoBi(uId);
