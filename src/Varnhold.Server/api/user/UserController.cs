@@ -50,14 +50,21 @@ public partial class UserController : ApiController<UserController>
     public ResultJson SetUserSet(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
+        if (SettingTooLong(S(model, 0), S(model, 1)) is { Length: > 0 } tooLong) return Fail(tooLong);
         return Write(UserService.Instance.SetUserSet(model.UId, S(model, 0), S(model, 1)));
     }
+
+    // A setting's value from the client lists at most a few names; the magic-teleport places are names each.
+    private static string SettingTooLong(string key, string value) =>
+        key == UserService.Key_MoFaDiDian && PlayerText.Names(value.Split(',')) is { Length: > 0 } tooLong ? tooLong : PlayerText.Lists(value);
 
     public ResultJson SetUserSet_more(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
         var settings = ReadSettingPairs(S(model, 0));
         if (settings.Count == 0) return Fail(BadArgs);
+        foreach (var (key, value) in settings)
+            if (SettingTooLong(key, value) is { Length: > 0 } tooLong) return Fail(tooLong);
         string err = UserService.Instance.SetUserSet_more(model.UId, settings, false);
         return string.IsNullOrEmpty(err) ? Json(UserSet(model.UId)) : Fail(err);
     }

@@ -51,6 +51,8 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
             long id = fObj.Id;
             var stored = LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.Id == id && x.UId == uId).First();
             if (stored == null) return "方案不存在";
+            string tooLong = PlayerText.Names(fObj.FName, fObj.FKey) + PlayerText.Lists(fObj.FSkill_zhudongStr, fObj.FSkill_beidongStr);
+            if (tooLong != "") return tooLong;
             stored.FName = fObj.FName;
             stored.FKey = fObj.FKey;
             stored.FZiZhi_xue = fObj.FZiZhi_xue;

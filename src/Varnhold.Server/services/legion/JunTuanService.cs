@@ -43,6 +43,7 @@ public partial class JunTuanService : BaseClass<JunTuanService>
 
     public string UpdateJunTuanName(long uId, string newName)
     {
+        if (PlayerText.Names(newName) is { Length: > 0 } tooLong) return tooLong;
         var j = LocalDB.Select<JunTuan>().Where(x => x.UId == uId).First();
         if (j == null) return "更改军团名称失败";
         j.JName = newName;
