@@ -11,11 +11,11 @@ public partial class Panel_main
 
     public GameObject tran_xinshouzhiyin;
 
-    /// <summary>Completes the current guide step through the service; nothing inside a level.</summary>
+    /// <summary>Completes the current guide step (the one this scene shows) through the service; nothing inside a level.</summary>
     public void DoneXinShouZhiYin()
     {
         if (CheckIsGuanQia()) return;
-        UserManager.Instance.DoneXinShouZhiYin(text =>
+        UserManager.Instance.DoneXinShouZhiYin(currXinShouZhiYingOrder, text =>
         {
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             OpenMessageForm_duan(text, "完成新手指引");
