@@ -38,7 +38,7 @@ public partial class Panel_main
                 if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
                 if (UserManager.Instance.GetUserOtherValue_int("飞行点", here) == 1)
                 {
-                    Opener.Open("Panel_Map_FeiXingDian", this, m);
+                    Panels.Get<Panel_Map_FeiXingDian>(this).LoadFeiXingDian(this, m);
                     return false;
                 }
                 menu["开通飞行点"] = "<color=#003D79>开通飞行点</color>" + Fee(200);
