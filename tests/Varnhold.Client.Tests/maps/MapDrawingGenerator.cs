@@ -56,8 +56,8 @@ public static class MapDrawingGenerator
 
     /// <summary>
     /// Places the nodes; true when every block came apart inside the picture. Tries starts of its own in turn (the
-    /// circle in list order, then circles shaken by a fixed-seed generator) and keeps the first that comes apart
-    /// with the fewest crossing links among the first few that do.
+    /// circle in list order, then circles shaken by a fixed-seed generator) and keeps, of the first few that come
+    /// apart, the one whose links cross least and run least over dots they do not join.
     /// </summary>
     public static bool Layout(List<Node> nodes, List<(int A, int B)> edges)
     {
@@ -66,13 +66,13 @@ public static class MapDrawingGenerator
         var d = HopDistances(n, edges);
         (double X, double Y)[] best = null;
         int bestCrossings = int.MaxValue, found = 0;
-        for (int attempt = 0; attempt < 200 && found < 6; attempt++)
+        for (int attempt = 0; attempt < 300 && found < 16; attempt++)
         {
             var random = new Random(1000 + attempt);
             Place(nodes, d, attempt == 0 ? null : random);
             if (!Separate(nodes)) continue;
             found++;
-            int crossings = Crossings(nodes, edges);
+            int crossings = Crossings(nodes, edges) + 4 * Through(nodes, edges);
             if (crossings >= bestCrossings) continue;
             bestCrossings = crossings;
             best = nodes.Select(v => (v.X, v.Y)).ToArray();
@@ -97,6 +97,35 @@ public static class MapDrawingGenerator
                 if (Cross(p, q, r) * Cross(p, q, s) < 0 && Cross(r, s, p) * Cross(r, s, q) < 0) count++;
             }
         return count;
+    }
+
+    // Links that pass over a dot other than their two ends.
+    private static int Through(List<Node> nodes, List<(int A, int B)> edges)
+    {
+        double half = MapDrawingSizes.DotSize / 2.0 + 4;
+        int count = 0;
+        foreach (var (a, b) in edges)
+            for (int k = 0; k < nodes.Count; k++)
+            {
+                if (k == a || k == b) continue;
+                if (SegmentMeetsBox(nodes[a].X, nodes[a].Y, nodes[b].X, nodes[b].Y, nodes[k].X - half, nodes[k].Y - half, nodes[k].X + half, nodes[k].Y + half)) count++;
+            }
+        return count;
+    }
+
+    // Clips the segment against the box (Liang-Barsky); true when some part of it lies inside.
+    private static bool SegmentMeetsBox(double x0, double y0, double x1, double y1, double l, double t, double r, double b)
+    {
+        double dx = x1 - x0, dy = y1 - y0, lo = 0, hi = 1;
+        foreach (var (p, q) in new[] { (-dx, x0 - l), (dx, r - x0), (-dy, y0 - t), (dy, b - y0) })
+        {
+            if (Math.Abs(p) < 1e-12) { if (q < 0) return false; continue; }
+            double u = q / p;
+            if (p < 0) lo = Math.Max(lo, u);
+            else hi = Math.Min(hi, u);
+            if (lo > hi) return false;
+        }
+        return true;
     }
 
     // One start: a circle in list order (shaken when a generator is given), relaxed towards the graph's distances

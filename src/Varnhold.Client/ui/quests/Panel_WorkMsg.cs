@@ -41,7 +41,7 @@ public sealed class Panel_WorkMsg : Panel
         tran_content_goods = UI.Row(body, "Image_content_goods", UITheme.CellSize);
         var buttons = UI.Row(body, "Image_menu", UITheme.ButtonHeight);
         UI.Spacer(buttons);
-        for (int i = 1; i <= EntrySlots; i++) list_menu.Add(UI.Button(buttons, "", "comButton" + i, UITheme.ButtonWidth));
+        for (int i = 1; i <= EntrySlots; i++) list_menu.Add(UI.FlatButton(buttons, "", "comButton" + i, UITheme.ButtonWidth));
     }
 
     /// <summary>Shows the quest with the entries (key → label, in order; null for none); the callback gets the pressed key.</summary>

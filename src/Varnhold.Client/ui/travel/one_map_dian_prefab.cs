@@ -46,6 +46,9 @@ public sealed class one_map_dian_prefab : BaseBehaviour
         dot.Level = Label(go, "comText_level", MapDrawingSizes.LevelSize, TextAlign.Left,
             s + MapDrawingSizes.LevelGap, (s - MapDrawingSizes.LevelHeight) / 2f, MapDrawingSizes.LevelWidth, MapDrawingSizes.LevelHeight, UITheme.Text);
         float w = MapDrawingSizes.NameWidth(shownName);
+        // the name stands on a patch of ground, so that a link passing under it does not strike it through
+        var back = new GameObject("Image_nameback", go).SetRect((s - w) / 2f, s + MapDrawingSizes.NameGap, w, MapDrawingSizes.NameHeight);
+        UIFactory.Image(back, new Rgba(MapPicture.Ground.R, MapPicture.Ground.G, MapPicture.Ground.B, 210), false);
         dot.Name = Label(go, "comText_name", MapDrawingSizes.NameSize, TextAlign.Center, (s - w) / 2f, s + MapDrawingSizes.NameGap, w, MapDrawingSizes.NameHeight, NameColour);
         dot.Name.Text = shownName ?? "";
         return dot;

@@ -22,7 +22,9 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
 
     private GameObject tran_shuoming;
     private UIText text_shuoming;
-    private RowList<Map.QuYuMuBiao, one_npcShow_prefab> _npcRows;
+    private GameObject tran_content_npc;
+    private readonly List<one_npcShow_prefab> _npcRows = new();
+    private readonly List<one_npcShow_prefab> _npcShown = new();
     private GameObject tran_content_gongneng;
     private readonly List<one_menu_jianzhu_prefab> _menuRows = new();
     private readonly List<one_menu_jianzhu_prefab> _menuShown = new();
@@ -34,7 +36,7 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
     public List<string> list_npcName_jieshou { get; private set; }
 
     /// <summary>The people rows on show, with the target each one stands for.</summary>
-    public IReadOnlyList<one_npcShow_prefab> NpcRows => _npcRows.Shown;
+    public IReadOnlyList<one_npcShow_prefab> NpcRows => _npcShown;
     public IReadOnlyList<Map.QuYuMuBiao> NpcTargets { get; private set; } = new List<Map.QuYuMuBiao>();
     public IReadOnlyList<one_menu_jianzhu_prefab> MenuRows => _menuShown;
     public bool DescriptionShown => tran_shuoming.ActiveSelf;
@@ -52,8 +54,7 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
         UI.Label(body, "人物", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(28);
         var npcs = UI.Scroll(body, "Scroll View_npc");
         npcs.GameObject.Flex();
-        var npcGrid = UI.Grid(npcs.Content, new System.Numerics.Vector2(320, 64), 3, "Content_npc");
-        _npcRows = new RowList<Map.QuYuMuBiao, one_npcShow_prefab>(npcGrid, one_npcShow_prefab.Create, BindNpc);
+        tran_content_npc = UI.Grid(npcs.Content, new System.Numerics.Vector2(320, 64), 3, "Content_npc");
         UI.Label(body, "功能", "comText_gongneng", UITheme.SmallSize, colour: UITheme.MutedText).Height(28);
         var menu = UI.Scroll(body, "Scroll View_gongneng");
         menu.GameObject.Flex();
@@ -118,7 +119,15 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
             targets.Add(m);
         }
         NpcTargets = targets;
-        _npcRows.Show(targets);
+        _npcShown.Clear();
+        for (int i = 0; i < targets.Count; i++)
+        {
+            if (i == _npcRows.Count) _npcRows.Add(one_npcShow_prefab.Create(tran_content_npc));
+            SetActive(_npcRows[i].GameObject, true);
+            BindNpc(_npcRows[i], targets[i]);
+            _npcShown.Add(_npcRows[i]);
+        }
+        for (int i = targets.Count; i < _npcRows.Count; i++) SetActive(_npcRows[i].GameObject, false);
     }
 
     /// <summary>A portrait named without a folder is a hero face.</summary>
