@@ -87,13 +87,14 @@ public sealed partial class Panel_Map : Panel
         currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(currQuYuName);
         currSelectMapName = currQuYu?.QMapName ?? "";
         currSelectQuYu = null;
-        _picture.Show(Map_BaseService.WorldDrawing, MakeDrawing);
+        _picture.Show(Map_BaseService.WorldDrawing, WorldDrawingOf);
         currShowType = ViewQuYu;
         _views.Select(ViewQuYu);
         MyOnClick(btn_search, Search);
     }
 
-    private MapDrawing MakeDrawing(GameObject parent)
+    /// <summary>The world's drawing: a dot per map at its place in the dot table, the map-to-map links.</summary>
+    public static MapDrawing WorldDrawingOf(GameObject parent)
     {
         var maps = Map_BaseManager.Instance.CreateMapListAll().ToDictionary(m => m.MName, StringComparer.Ordinal);
         return new MapDrawing(parent, "Image_world", Map_BaseManager.Instance.CreateMapDrawing(Map_BaseService.WorldDrawing),

@@ -84,7 +84,7 @@ public sealed partial class Panel_Map_quyu : Panel
         currLineType = LineCurrent;
         ShowLineType();
         if (!noMove || string.IsNullOrEmpty(currSelectQuYuName)) currSelectQuYuName = currQuYuName;
-        _picture.Show(map.MName, MakeDrawing);
+        _picture.Show(map.MName, parent => DrawingOf(parent, map.MName));
         LoadQuYuList_up(false);
         LoadQuYuList_down();
         MyOnClick(btn_lineType, () =>
@@ -108,9 +108,9 @@ public sealed partial class Panel_Map_quyu : Panel
         }, false));
     }
 
-    private MapDrawing MakeDrawing(GameObject parent)
+    /// <summary>A map's drawing: a dot per region of the catalogue at its place in the dot table, its region links.</summary>
+    public static MapDrawing DrawingOf(GameObject parent, string mapName)
     {
-        string mapName = currMapObj.MName;
         var regions = Map_BaseManager.Instance.CreateMapQuYuListByMapName(mapName).ToDictionary(q => q.QName, StringComparer.Ordinal);
         return new MapDrawing(parent, mapName, Map_BaseManager.Instance.CreateMapDrawing(mapName), Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(mapName),
             name => one_map_dian_prefab.Prefix + (regions.TryGetValue(name, out var q) ? q.QOrder : 0),
