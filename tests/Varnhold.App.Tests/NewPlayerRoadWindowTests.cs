@@ -28,11 +28,11 @@ public class NewPlayerRoadWindowTests
             "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
         }, 20, "还没创建角色"),
         new("creation", new[] { "frames 20", "tapnear 还没创建角色 Image_jinru" }, 60, "创建角色"),
-        new("race-chooser", new[] { "tap " + Create + "/Button_zhongzu" }, 10, "选择种族"),
+        new("race-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhongzu/Button_zhongzu" }, 10, "选择种族"),
         new("race-chosen", new[] { "tapnear 矮人 ImageSelect" }, 10, "矮人"),
-        new("class-chooser", new[] { "tap " + Create + "/Button_zhiye" }, 10, "选择职业"),
+        new("class-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhiye/Button_zhiye" }, 10, "选择职业"),
         new("class-chosen", new[] { "tapnear 战士 ImageSelect" }, 10, "战士"),
-        new("home-area", new[] { "tap " + Create + "/Button_create" }, 60, "版本："),
+        new("home-area", new[] { "tap " + Create + "/Image_buttons/Button_create" }, 60, "版本："),
         // the guide stands at its first step: the trial opens by itself over the home area
         new("trial", new string[0], 20, "第一关！"),
         new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
@@ -41,7 +41,7 @@ public class NewPlayerRoadWindowTests
         new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close" }, 10, "第二关！"),
         new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
         new("settings", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
-        new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/comButton_back" }, 10, "确定要返回存档列表吗？"),
+        new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back" }, 10, "确定要返回存档列表吗？"),
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),
     };
 
@@ -78,8 +78,8 @@ public class NewPlayerRoadWindowTests
         foreach (var s in Road) Assert.True(File.Exists(Path.ChangeExtension(Dump(s.Name), ".png")), "no screenshot of " + s.Name);
 
         string chosen = Dump("class-chosen");
-        Assert.Equal(("联盟", "矮人", "战士"), (LabelAt(chosen, Create + "/Text_zhenying"), LabelAt(chosen, Create + "/Text_zhongzu"), LabelAt(chosen, Create + "/Text_zhiye")));
-        string name = LabelAt(chosen, Create + "/Text_name");
+        Assert.Equal(("联盟", "矮人", "战士"), (LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhenying/Text_zhenying"), LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"), LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhiye/Text_zhiye")));
+        string name = LabelAt(chosen, Create + "/Image_main/Image_choices/Image_name/Text_name");
         Assert.True(name.Length >= 2, "no name on the creation panel");
 
         var home = WindowSaves.Labels(Dump("home-area"));

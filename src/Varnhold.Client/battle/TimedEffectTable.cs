@@ -1,6 +1,6 @@
 namespace Varnhold.Client;
 
-/// <summary>The timed effects each interval block schedules, in block order. A row runs only once its handler is in the unit's named action table.</summary>
+/// <summary>The timed effects each interval block schedules, in block order. A row runs only once its handler stands among the named actions.</summary>
 public static class TimedEffectTable
 {
     private static readonly TimedEffectRow[] Rows =

@@ -150,13 +150,22 @@ public partial class one_hero_prefab
         Record("受伤害动画", shangHaiType);
     }
 
+    /// <summary>
+    /// The death flash, then the callback. The death is recorded first, whether or not the flash can be shown, so a
+    /// replay takes the unit off the field at the moment it died.
+    /// </summary>
     public void PlayDongHua_siwang(Action callback)
     {
+        Record("死亡动画", "");
         var go = TakeEffect(BattleDisplayTemplates.SiWang);
         var player = go?.GetComponent<one_img_siwang_prefab>();
-        if (player == null) { callback?.Invoke(); return; }
+        if (player == null)
+        {
+            if (go != null) PoolMgr.Instance.PushObj(go);
+            callback?.Invoke();
+            return;
+        }
         player.LoadSiWang(callback);
-        Record("死亡动画", "");
     }
 
     /// <summary>The direction word of a cell seen from the unit's cell; null for its own cell.</summary>

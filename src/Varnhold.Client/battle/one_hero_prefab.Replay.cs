@@ -123,7 +123,11 @@ public partial class one_hero_prefab
                 PlayDongHua_bianKuang(ReadInt(f[1]), Read(f[0]));
                 break;
             case "圆圈动画": PlayDongHua_yuanQuan(Read(c)); break;
-            case "死亡动画": PlayDongHua_siwang(RemoveReplayUnit); break;
+            case "死亡动画":
+                if (isSiWang) return;
+                isSiWang = true;
+                PlayDongHua_siwang(RemoveReplayUnit);
+                break;
             case "扣血动画": PlayDongHua_kouxue(); break;
             case "爆炸动画": PlayDongHua_baozha(); break;
             case "受伤害动画": PlayDongHua_shoushanghai(c); break;

@@ -11,12 +11,13 @@ public partial class one_hero_prefab
     public string currTextHanHua_temp = "";
     public float _waitInterval = 0.3f;
 
-    private void InitDisplayActs()
-    {
-        dic_act["DoHuanHua_chuchang"] = DoHuanHua_chuchang;
-        dic_act["DoHuanHua_delay"] = DoHuanHua_delay;
-        dic_act["CloseHanHua"] = CloseHanHua;
-    }
+    /// <summary>The speech-bubble steps that the named actions reach.</summary>
+    internal static readonly string[] ShoutActions =
+    [
+        nameof(DoHuanHua_chuchang),
+        nameof(DoHuanHua_delay),
+        nameof(CloseHanHua),
+    ];
 
     public void DoHanHua(string textStr, float val_delay)
     {

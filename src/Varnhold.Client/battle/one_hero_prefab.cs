@@ -60,8 +60,6 @@ public partial class one_hero_prefab : BaseBehaviour
             tran_shifa.SetActive(false);
         }
         comp_shifa = tran_shifa.GetComponent<comSlider_shifa>();
-        InitDicAct();
-        InitDisplayActs();
     }
 
     /// <summary>

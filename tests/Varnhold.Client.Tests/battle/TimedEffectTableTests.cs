@@ -21,8 +21,11 @@ public class TimedEffectTableTests
         var h = new BattleHarness(step: 0.02f);
         var u = h.Add(BattleHarness.Hero(1, "圣骑士", 100, xingWei: "跟随", guaiWuType: 4), "我", 8, 4);
         var ran = new List<(string, float)>();
-        u.dic_act["DoFuMoJiuShu"] = () => ran.Add(("救赎", h.Host.Engine.Time.Time));
-        u.dic_act["DoZiRanShengZhang"] = () => ran.Add(("生长", h.Host.Engine.Time.Time));
+        u.NamedActionRan += key =>
+        {
+            if (key == "DoFuMoJiuShu") ran.Add(("救赎", h.Host.Engine.Time.Time));
+            else if (key == "DoZiRanShengZhang") ran.Add(("生长", h.Host.Engine.Time.Time));
+        };
         u.currFireModel.FDicList_BeiDong["附魔·救赎"] = 1;
         float? blockAt = null;
         u.IntervalWorkRan += s => { if (s == 5 && blockAt == null) blockAt = h.Host.Engine.Time.Time; };

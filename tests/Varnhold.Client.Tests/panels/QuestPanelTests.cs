@@ -223,7 +223,7 @@ public class QuestPanelTests : IDisposable
         p.LoadWorkTiJiao(_main, warrant, "", "人型1", null);
         _f.Frames(15);
         _f.Press(p.DoneButton);
-        Assert.Equal("Panel_JiangLiBeiLvSelect", _main.Opener.Opened.Last());
+        Assert.True(Panels.Find<Panel_JiangLiBeiLvSelect>(p)?.IsOpen);
     }
 
     [Fact]

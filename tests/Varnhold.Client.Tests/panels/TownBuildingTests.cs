@@ -151,10 +151,13 @@ public class TownBuildingTests : IDisposable
         Assert.Equal(new[] { "暴风城", "铁炉堡", "达纳苏斯" }, _menu.Keys);
         Assert.Contains("（需花费金币 × <color=red>", _menu["暴风城"]);
         _picked("");
-        Assert.Empty(_main.Opener.Opened);
+        Assert.Null(Panels.Find<Panel_LoadJinDu>(p));
         _picked("铁炉堡");
-        Assert.Equal("Panel_LoadJinDu", _main.Opener.Opened.Last());
+        Assert.True(Panels.Find<Panel_LoadJinDu>(p)?.IsOpen);
         Assert.True(p.IsOpen);
+        // when the bar is full the building closes and the scene teleports
+        _f.Host.RunSeconds(3.5f);
+        Assert.False(p.IsOpen);
     }
 
     [Fact]

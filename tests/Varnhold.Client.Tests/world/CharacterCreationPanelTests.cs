@@ -7,7 +7,21 @@ namespace Varnhold.Client.Tests.World;
 [Collection(ClientDatabase.Name)]
 public sealed class CharacterCreationPanelTests : IDisposable
 {
-    private const string C = "Panel_main_create/Canvas/Image_content/";
+    // where a control of the form stands: its choices in rows, the texts beside them, the button below
+    private static string P(string name)
+    {
+        string key = name.Contains('_') ? name[(name.IndexOf('_') + 1)..] : name;
+        string at = name switch
+        {
+            "Button_create" or "Button_zhuanzhi" => "Image_buttons/",
+            "Button_suiji" => "Image_main/Image_choices/Image_name/",
+            "Text_cishu" => "Image_main/Image_choices/",
+            "Text_msg" => "Image_main/",
+            "Image_face" or "Image_huiji" => "Image_main/Image_portraits/",
+            _ => "Image_main/Image_choices/Image_" + key + "/",
+        };
+        return "Panel_main_create/Canvas/Image_content/" + at + name;
+    }
     private readonly WorldPanelFixture _f = new();
     private readonly bool _savedTarn = CunDangManager.isTarnModel;
     private int _callbacks;
@@ -45,7 +59,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
 
     private List<string> Sent(int i = 0) => UserController.JueSeCalls[i].Model.DataList1;
 
-    private string Label(string name) => _f.Ui.Canvas.Find(C + name).GetComponent<UIText>().PlainText;
+    private string Label(string name) => _f.Ui.Canvas.Find(P(name)).GetComponent<UIText>().PlainText;
 
     [Fact]
     public void Creation_opens_as_a_human_warrior_and_creating_at_once_sends_that_choice_and_merges_the_answer()
@@ -54,12 +68,12 @@ public sealed class CharacterCreationPanelTests : IDisposable
         Assert.Equal(("联盟", "人类", "战士", "男"), (p.currZhenYing, p.currZhongZu, p.currZhiYe, p.currXingBie));
         Assert.True(p.currZhuJueName.Length >= 2);
         Assert.Equal(("联盟", "人类", "战士", "男", p.currZhuJueName), (Label("Text_zhenying"), Label("Text_zhongzu"), Label("Text_zhiye"), Label("Text_xingbie"), Label("Text_name")));
-        Assert.False(_f.Ui.Canvas.Find(C + "Button_zhuanzhi").ActiveSelf);
+        Assert.False(_f.Ui.Canvas.Find(P("Button_zhuanzhi")).ActiveSelf);
         Assert.False(_f.Ui.Canvas.Find("Panel_main_create/Canvas/com_background_content/Image_close").ActiveSelf);
-        Assert.Contains("人类是联盟的中坚", _f.Ui.Canvas.Find(C + "Text_msg").GetComponent<comScrollText>().getCurrTextValue());
+        Assert.Contains("人类是联盟的中坚", _f.Ui.Canvas.Find(P("Text_msg")).GetComponent<comScrollText>().getCurrTextValue());
 
         Answer(new DataGroup { list_userset = [new User.UserSet { UKey = "当前所在阵营", UValue = "联盟" }] });
-        _f.Press(C + "Button_create");
+        _f.Press(P("Button_create"));
         _f.Frames();
         var (action, model) = Assert.Single(UserController.JueSeCalls);
         Assert.Equal("CreateChuShiJueSe", action);
@@ -76,9 +90,9 @@ public sealed class CharacterCreationPanelTests : IDisposable
         _f.Frames();
         Assert.True(_f.Shown(Panel_main_create.Name));
 
-        _f.Press(C + "Button_create");
+        _f.Press(P("Button_create"));
         _f.Frames(30);
-        _f.Press(C + "Button_create");
+        _f.Press(P("Button_create"));
         _f.Frames();
         Assert.Single(UserController.JueSeCalls);
     }
@@ -99,12 +113,12 @@ public sealed class CharacterCreationPanelTests : IDisposable
         {
             var (button, value) = (step.Split(':')[0], step.Split(':')[1]);
             string name = button switch { "阵营" => "zhenying", "种族" => "zhongzu", "职业" => "zhiye", _ => "xingbie" };
-            _f.Press(C + "Button_" + name);
+            _f.Press(P("Button_" + name));
             _f.Frames(1);
             _f.Pick(value);
             if (button == "种族")
             {
-                _f.Press(C + "Button_zhiye");
+                _f.Press(P("Button_zhiye"));
                 _f.Frames(1);
                 offered = string.Join(",", _f.Offered());
                 _f.Ui.Canvas.Find("Panel_ComSelect").SetActive(false);
@@ -112,7 +126,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
             _f.Frames(15); // past the buttons' click guard
         }
         if (classesOffered != "") Assert.Equal(classesOffered, offered);
-        _f.Press(C + "Button_create");
+        _f.Press(P("Button_create"));
         _f.Frames();
         if (refusal != null)
         {
@@ -132,13 +146,13 @@ public sealed class CharacterCreationPanelTests : IDisposable
         CunDangManager.isTarnModel = false;
         var p = Create();
         string before = p.currZhuJueName;
-        _f.Press(C + "Button_name");
+        _f.Press(P("Button_name"));
         _f.Frames(1);
         Assert.Equal("请点击右边的随机按钮", Ui(_f.Toast));
         Assert.False(_f.Shown("Panel_GetInputMsg"));
         for (int i = 0; i < 5 && p.currZhuJueName == before; i++)
         {
-            _f.Press(C + "Button_suiji");
+            _f.Press(P("Button_suiji"));
             _f.Frames(15);
         }
         Assert.NotEqual(before, p.currZhuJueName);
@@ -153,14 +167,14 @@ public sealed class CharacterCreationPanelTests : IDisposable
         CunDangManager.isTarnModel = true;
         Create();
         Answer(new DataGroup());
-        _f.Press(C + "Button_name");
+        _f.Press(P("Button_name"));
         _f.Frames(1);
         var input = _f.Form<Panel_GetInputMsg>("Panel_GetInputMsg");
         input.InputField.Text = typed;
         _f.Press("Panel_GetInputMsg/Canvas/Image_content/comButton2");
         _f.Frames(1);
         Assert.Equal(typed, Label("Text_name"));
-        _f.Press(C + "Button_create");
+        _f.Press(P("Button_create"));
         _f.Frames();
         if (sent) Assert.Equal(typed, Sent()[3]);
         else
@@ -177,7 +191,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
     {
         var p = Create();
         UserController.JueSeAnswer = _ => error != null ? ResultJson.Fail(error) : ResultJson.Success(data, "");
-        _f.Press(C + "Button_create");
+        _f.Press(P("Button_create"));
         _f.Frames();
         Assert.Equal(toast, Ui(_f.Toast));
         Assert.Equal(0, _callbacks);
@@ -192,19 +206,19 @@ public sealed class CharacterCreationPanelTests : IDisposable
     {
         var p = ZhuanZhi("人类", zhiYe);
         Assert.Equal("剩余转职次数：2", Label("Text_cishu"));
-        Assert.True(_f.Ui.Canvas.Find(C + "Button_zhuanzhi").ActiveSelf);
-        Assert.False(_f.Ui.Canvas.Find(C + "Button_create").ActiveSelf);
-        _f.Press(C + "Button_zhenying");
+        Assert.True(_f.Ui.Canvas.Find(P("Button_zhuanzhi")).ActiveSelf);
+        Assert.False(_f.Ui.Canvas.Find(P("Button_create")).ActiveSelf);
+        _f.Press(P("Button_zhenying"));
         _f.Frames(1);
         Assert.Equal("职业状态下不能选择阵营", Ui(_f.Toast));
         Assert.False(_f.Shown("Panel_ComSelect"));
 
-        _f.Press(C + "Button_zhongzu");
+        _f.Press(P("Button_zhongzu"));
         _f.Frames(1);
         Assert.Equal(new[] { "人类", "矮人", "侏儒", "暗夜精灵" }, _f.Offered());
         _f.Pick(newRace);
         Assert.Equal(kept, p.currZhiYe);
-        _f.Press(C + "Button_zhuanzhi");
+        _f.Press(P("Button_zhuanzhi"));
         _f.Frames();
         Assert.Equal(refusal, Ui(_f.Toast));
         Assert.Empty(UserController.JueSeCalls);
@@ -215,10 +229,10 @@ public sealed class CharacterCreationPanelTests : IDisposable
     {
         var p = ZhuanZhi("人类", "战士");
         Answer(new DataGroup());
-        _f.Press(C + "Button_zhiye");
+        _f.Press(P("Button_zhiye"));
         _f.Frames(1);
         _f.Pick("牧师");
-        _f.Press(C + "Button_zhuanzhi");
+        _f.Press(P("Button_zhuanzhi"));
         _f.Frames();
         var (action, model) = Assert.Single(UserController.JueSeCalls);
         Assert.Equal("DoZhuanZhi", action);

@@ -40,6 +40,24 @@ public class TrialLevelTests : IDisposable
     }
 
     [Fact]
+    public void Every_trials_drop_is_an_item_the_service_hands_out_for_the_clear()
+    {
+        long uId = CunDangManager.Instance.currUId;
+        foreach (var (quYu, drops) in TrialDropRows.Rows)
+        {
+            WorldFixture.SetUser(quYu);
+            for (int order = 1; order <= drops.Length; order++)
+            {
+                var g = GuanQiaManager.Instance.CreateGuanQiaByXinShouShiLian(order);
+                var rule = Assert.Single(Varnhold.Server.GuanQiaService.Instance.CreateDiaoLuoModelListByTongGuan(uId, g));
+                Assert.Equal(drops[order - 1], rule.DGObj?.GName);
+                var given = Assert.Single(Varnhold.Server.DataGroupService.Instance.GetGoodsListByDiaoLuo(uId, [rule], 1, 0, g));
+                Assert.Equal((drops[order - 1], 1), (given.GName, given.GCount));
+            }
+        }
+    }
+
+    [Fact]
     public void The_priest_leads_the_last_trial_of_brill()
     {
         WorldFixture.SetUser("布瑞尔");

@@ -192,8 +192,7 @@ public class HeroCatalogueValidatorTests
         });
         var missing = entries.Select(e => e.Split('_')[0]).Distinct().Where(n => !CatalogueNames.IsItem(n)).ToList();
         _out.WriteLine("unresolved drop items: " + string.Join(",", missing));
-        // the lava spider's legs are shown in the handbook but were never made an item
-        Assert.Equal(["蜘蛛腿"], missing);
+        Assert.Empty(missing);
     }
 
     [Fact]

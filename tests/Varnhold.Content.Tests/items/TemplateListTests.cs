@@ -8,9 +8,9 @@ public class TemplateListTests
     public void Full_list_names_every_template_once_and_gold_twice()
     {
         var all = Catalogue.CreateGoodsBaseListByTiaoJian("", null);
-        Assert.Equal(486, all.Count);
+        Assert.Equal(489, all.Count);
         Assert.DoesNotContain(null, all);
-        Assert.Equal(485, all.Select(g => g.GName_Base).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(488, all.Select(g => g.GName_Base).Distinct(StringComparer.Ordinal).Count());
         var special = all.Where(g => g.GSort == "特殊").ToList();
         Assert.Equal(72, special.Count);
         Assert.Equal("金币", special[29].GName_Base);
@@ -30,7 +30,7 @@ public class TemplateListTests
     [InlineData("武器", null, 54)]
     [InlineData("材料", "宝石", 0)]
     [InlineData("装备", "", 0)]
-    [InlineData("杂物", "", 31)]
+    [InlineData("杂物", "", 34)]
     public void Filters_pick_the_blocks(string sort, string type, int count) =>
         Assert.Equal(count, Catalogue.CreateGoodsBaseListByTiaoJian(sort, type).Count);
 

@@ -37,6 +37,70 @@ public class KillAndClearTests : WorldTestBase
         Assert.Null(Outcome.AddDiaoLuo(U, report));
     }
 
+    private static string TechDesc(string series) => JunTuanKeJiCatalogue.GeneralSeries.Single(s => s.Name == series).Desc;
+
+    /// <summary>Completed general technologies of the save with the given description, one per value.</summary>
+    private static void Completed(long uId, string desc, params int[] values)
+    {
+        for (int i = 0; i < values.Length; i++)
+            LocalDB.Insert(new JunTuanKeJi
+            {
+                Id = MyTool.CreateNewId(), UId = uId, KSort = JunTuanKeJiCatalogue.SortGeneral, KName = desc + i, KDesc = desc, KValue = values[i], KState = 2,
+            });
+    }
+
+    [Theory]
+    [InlineData(new int[0], 108)]
+    [InlineData(new[] { 5 }, 113)]        // 216 × 1.05 = 226.8 → 227, 113 each
+    [InlineData(new[] { 5, 5, 5, 5, 5 }, 135)]
+    public void The_legion_kill_experience_bonus_raises_what_a_kill_shares_out(int[] grades, int each)
+    {
+        AddZhuJue(U, level: 20);
+        var a = AddFollower(U, 10);
+        var b = AddFollower(U, 10);
+        Completed(U, TechDesc("杀怪经验"), grades);
+        // an activated but unfinished technology gives nothing yet
+        LocalDB.Insert(new JunTuanKeJi { Id = MyTool.CreateNewId(), UId = U, KSort = JunTuanKeJiCatalogue.SortGeneral, KName = "未完成", KDesc = TechDesc("杀怪经验"), KValue = 50, KState = 1 });
+        Script();
+        var m = Monster("鹿", "小鹿", 10, pinZhi: 1, type: 1);
+        var level = StartLevel(U, "副本", "测试副本", stages: 2, nanDuReal: 2, m);
+        var s = State(U);
+        s.currGuanQiaHeroList = new() { m };
+        s.currLevel_zhujue = 10;
+        s.ULevel_max = 60;
+        s.list_heroId = new() { a.Id, b.Id };
+
+        var answer = Outcome.AddDiaoLuo(U, new() { HId = m.HId, GId = level.GId, GFireSeconds = 12, HeroList_FenJingYan = new() { Share(a, 10), Share(b, 10) } });
+        Assert.Equal(new[] { (a.Id, each), (b.Id, each) }, answer.list_GetJingYan.Select(x => (long.Parse(x.Key), x.Value_int)));
+        Assert.Equal(each, LocalDB.FindById<Hero.Hero_save>(a.Id).HJingYan);
+    }
+
+    [Theory]
+    [InlineData(0, 50, 1)]
+    [InlineData(0, 51, 0)]
+    [InlineData(10, 60, 1)]
+    [InlineData(10, 61, 0)]
+    [InlineData(50, 100, 1)]
+    public void The_legion_language_bonus_raises_the_chance_that_a_kill_teaches_the_monsters_language(int bonus, int roll, int learnt)
+    {
+        AddZhuJue(U, level: 20);
+        if (bonus > 0) Completed(U, TechDesc("语言增强"), Enumerable.Repeat(10, bonus / 10).ToArray());
+        var m = Monster("鹿", "小鹿", 10, pinZhi: 1, type: 1);
+        // a quest point far above the party: no experience, drops or captive, so the language roll is the kill's only roll
+        var level = StartLevel(U, "任务点", "护送", stages: 2, nanDuReal: 1, m);
+        var s = State(U);
+        s.currGuanQiaHeroList = new() { m, Monster("鹿", "小鹿", 10) };
+        s.currLevel_zhujue = 1;
+        string race = Hero_BaseService.Instance.CreateHero_BaseByXiuZheng("鹿").HSort;
+        var rolls = new ScriptedRandomSource(roll);
+        MyTool.Random = rolls;
+
+        Assert.NotNull(Outcome.AddDiaoLuo(U, new() { HId = m.HId, GId = level.GId, GFireSeconds = 12, HeroList_FenJingYan = new() }));
+        Assert.Equal(0, rolls.Remaining);
+        var row = YuYanService.Instance.GetYuYanBySortName(U, race);
+        Assert.Equal(learnt, row?.HYuYuanLingWu ?? 0);
+    }
+
     [Theory]
     [InlineData("范达尔・雷矛", 1000)]
     [InlineData("加尔范", 500)]

@@ -7,6 +7,8 @@ public class SweepTests : WorldTestBase
 {
     private const string FuBen = "死亡矿井";
 
+    private static string TechDesc(string series) => JunTuanKeJiCatalogue.GeneralSeries.Single(s => s.Name == series).Desc;
+
     private static Hero.Hero_save Team(int level)
     {
         var zhuJue = AddZhuJue(U, level: level);
@@ -51,5 +53,34 @@ public class SweepTests : WorldTestBase
 
         Assert.Equal("副本扫荡次数不足", Outcome.DoYiJianSaoDang(U, FuBen, 1, 2).Error);
         Assert.Equal(1, GuanQiaService.Instance.GetFuBenRecordObjByFName(U, FuBen).FSaoDangCount_1);
+    }
+
+    [Fact]
+    public void The_legion_kill_experience_bonus_raises_a_sweeps_experience_too()
+    {
+        Script();
+        int level = GuanQiaService.Instance.CreateGuanQiaByName_FuBen(U, FuBen, 1).GLevel;
+        var zhuJue = Team(level);
+        Cleared(1, 2);
+        Bag.ChuShiHuaCangKuCount(U);
+        static int Gained(string report)
+        {
+            var m = System.Text.RegularExpressions.Regex.Match(report, "获得经验 × <color=blue>(\\d+)</color>");
+            Assert.True(m.Success, report);
+            return int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        }
+        var (error, report) = Outcome.DoYiJianSaoDang(U, FuBen, 1, 1);
+        Assert.Equal("", error);
+        int plain = Gained(report);
+        Assert.Equal(level, LocalDB.FindById<Hero.Hero_save>(zhuJue.Id).HLevel); // the share still reads the same level difference
+
+        LocalDB.Insert(new JunTuanKeJi
+        {
+            Id = MyTool.CreateNewId(), UId = U, KSort = JunTuanKeJiCatalogue.SortGeneral, KName = "特级杀怪经验", KDesc = TechDesc("杀怪经验"), KValue = 25, KState = 2,
+        });
+        (error, report) = Outcome.DoYiJianSaoDang(U, FuBen, 1, 1);
+        Assert.Equal("", error);
+        Assert.InRange(Gained(report), plain * 5 / 4 - 1, plain * 5 / 4 + 1);
+        Assert.True(Gained(report) > plain);
     }
 }

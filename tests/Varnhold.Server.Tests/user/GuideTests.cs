@@ -109,7 +109,7 @@ public class GuideTests : AccountTestBase
         Assert.Equal(3, follower.HSkillList_zhudong.Count);
         Assert.All(follower.HSkillList_zhudong, sk => Assert.Equal((2, "主动"), (sk.SLevel, sk.SSort)));
         Assert.NotNull(follower.HSkillList_beidong);
-        Assert.EndsWith("</color>获得新随从 <color=#6F00D2>" + name + "</color>", msg);
+        Assert.EndsWith("</color>\n获得新随从 <color=#6F00D2>" + name + "</color>", msg);
         Assert.Equal(new[] { zhuJue.Id, follower.Id }, FangAnModelService.Instance.GetFangAnModelCurr(U).FRecordList.Select(r => r.FHId));
     }
 

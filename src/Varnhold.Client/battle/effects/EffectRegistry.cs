@@ -1,8 +1,11 @@
+using System.Reflection;
+
 namespace Varnhold.Client;
 
 /// <summary>
-/// The named effects of the on-attack and on-hit phases, one table per source, gathered once from the family tables.
-/// A name selects exactly one handler (ordinal comparison); a name without one has no effect in that phase.
+/// The one registry of named effects: the tables of the effect phases, one per source, and the unit's named actions,
+/// each gathered once from the family tables. A name selects exactly one handler (ordinal comparison); a name
+/// without one has no effect there.
 /// </summary>
 public static class EffectRegistry
 {
@@ -88,8 +91,42 @@ public static class EffectRegistry
     /// <summary>The caster's passive records walked for each ally its helping skill reached.</summary>
     public static readonly IReadOnlyDictionary<string, EffectHandler> SkillOnAllyPassives = Build(AllyPassives.Rows);
 
+    /// <summary>
+    /// The unit's named actions (delayed work and the interval blocks' timed effects): each is the unit's own
+    /// parameterless handler of that name, gathered once from the families' name lists and shared by every unit.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Action<one_hero_prefab>> UnitActions = BuildUnitActions(
+        one_hero_prefab.UnitWorkActions,
+        one_hero_prefab.ShoutActions,
+        one_hero_prefab.BurstActions,
+        one_hero_prefab.StateEffectActions,
+        one_hero_prefab.NovaAndCurseActions,
+        one_hero_prefab.SummonMoveActions,
+        one_hero_prefab.ResourceEffectActions,
+        one_hero_prefab.HealEffectActions,
+        one_hero_prefab.StrikeAndDrainActions);
+
+    /// <summary>The named action of that name (ordinal comparison), or null.</summary>
+    public static Action<one_hero_prefab> FindUnitAction(string name) =>
+        name != null && UnitActions.TryGetValue(name, out var run) ? run : null;
+
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
+
+    private static Dictionary<string, Action<one_hero_prefab>> BuildUnitActions(params string[][] families)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var d = new Dictionary<string, Action<one_hero_prefab>>(StringComparer.Ordinal);
+        foreach (var names in families)
+            foreach (var n in names)
+            {
+                var m = typeof(one_hero_prefab).GetMethod(n, Own, Type.EmptyTypes);
+                if (m == null || m.ReturnType != typeof(void)) throw new InvalidOperationException("命名动作没有同名的无参处理方法：" + n);
+                if (!d.TryAdd(n, m.CreateDelegate<Action<one_hero_prefab>>()))
+                    throw new InvalidOperationException("命名动作表中存在重复名称：" + n);
+            }
+        return d;
+    }
 
     private static Dictionary<string, EffectHandler> Build(params EffectRow[][] families)
     {

@@ -6,18 +6,19 @@ namespace Varnhold.Client;
 /// <summary>Named healing and damage-over-time effects: curses that drain enemies over time and heals of the unit or its allies.</summary>
 public partial class one_hero_prefab
 {
-    private void InitDicAct_HealEffects()
-    {
-        dic_act["DoXiShengYiShi"] = DoXiShengYiShi;
-        dic_act["DoSanBoTongKu"] = DoSanBoTongKu;
-        dic_act["DoTongKuBaoGuo"] = DoTongKuBaoGuo;
-        dic_act["DoDianRanQuTi"] = DoDianRanQuTi;
-        dic_act["DoDuoLuoXianXue"] = DoDuoLuoXianXue;
-        dic_act["DoLinJinCaoGuo"] = DoLinJinCaoGuo;
-        dic_act["DoWanShiJingHua"] = DoWanShiJingHua;
-        dic_act["DoXueRouZengSheng"] = DoXueRouZengSheng;
-        dic_act["DoFuMoJiuShu"] = DoFuMoJiuShu;
-    }
+    /// <summary>The healing and damage-over-time effects of this file that the named actions reach.</summary>
+    internal static readonly string[] HealEffectActions =
+    [
+        nameof(DoXiShengYiShi),
+        nameof(DoSanBoTongKu),
+        nameof(DoTongKuBaoGuo),
+        nameof(DoDianRanQuTi),
+        nameof(DoDuoLuoXianXue),
+        nameof(DoLinJinCaoGuo),
+        nameof(DoWanShiJingHua),
+        nameof(DoXueRouZengSheng),
+        nameof(DoFuMoJiuShu),
+    ];
 
     private void Dot(one_hero_prefab t, string name, int seconds, float ratio, string type, string source, string img) =>
         t.AddState_ShiXue(this, "敌方", name, seconds, ratio, type, source, img, null);

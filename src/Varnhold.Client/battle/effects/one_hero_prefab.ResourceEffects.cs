@@ -12,49 +12,50 @@ public partial class one_hero_prefab
     private static readonly string[] JiaoBaBaGrumbles = { "傻鸟", "宰了它", "滚", "可恶", "别吵吵", "谁教它的", "真是头疼", "你大爷的", "缺德鸟" };
     private static readonly string[] MercenaryBoasts = { "这把稳了", "你看着就行", "开始表演", "毫无压力", "手拿把掐", "小菜一碟", "随手搞定", "根本不慌", "轻松拿捏", "秀一波", "开启竞速" };
 
-    private void InitDicAct_ResourceEffects()
-    {
-        dic_act["DoNuQiZhangWo"] = DoNuQiZhangWo;
-        dic_act["DoChuFaZhuangZhi"] = DoChuFaZhuangZhi;
-        dic_act["DoGanRaoShiFa"] = DoGanRaoShiFa;
-        dic_act["DoFenNuZhangWo"] = DoFenNuZhangWo;
-        dic_act["DoNengLiangZaiTi"] = DoNengLiangZaiTi;
-        dic_act["DoShanDianZhiDun"] = DoShanDianZhiDun;
-        dic_act["DoKongJuTaoPao"] = DoKongJuTaoPao;
-        dic_act["DoGongZhengShengYin"] = DoGongZhengShengYin;
-        dic_act["DoBingLengZhuiSha"] = DoBingLengZhuiSha;
-        dic_act["DoJiaoTi"] = DoJiaoTi;
-        dic_act["DoYaoShu"] = DoYaoShu;
-        dic_act["DoXueRouWaiYi"] = DoXueRouWaiYi;
-        dic_act["DoHuanXingPiBei"] = DoHuanXingPiBei;
-        dic_act["DoNengLiangHuDun"] = DoNengLiangHuDun;
-        dic_act["DoZhanDiTongShuai"] = DoZhanDiTongShuai;
-        dic_act["DoNveDai"] = DoNveDai;
-        dic_act["DoZaoXingGaiLiang"] = DoZaoXingGaiLiang;
-        dic_act["DoLingDiYiShi"] = DoLingDiYiShi;
-        dic_act["DoZengHenNuShi"] = DoZengHenNuShi;
-        dic_act["DoXiQingZuiNie"] = DoXiQingZuiNie;
-        dic_act["DoHanBingBaoLie"] = DoHanBingBaoLie;
-        dic_act["DoKuangBaoNuHuo"] = DoKuangBaoNuHuo;
-        dic_act["DoHanLengBuJi"] = DoHanLengBuJi;
-        dic_act["DoZhiXuBiLei"] = DoZhiXuBiLei;
-        dic_act["DoHaiDaoZhiGe"] = DoHaiDaoZhiGe;
-        dic_act["DoFaLiChouQu"] = DoFaLiChouQu;
-        dic_act["DoSiWangAiGe"] = DoSiWangAiGe;
-        dic_act["DoWeiXianPin"] = DoWeiXianPin;
-        dic_act["DoAoBaoMiFa"] = DoAoBaoMiFa;
-        dic_act["DoDianCiFangHu"] = DoDianCiFangHu;
-        dic_act["DoXueShe"] = DoXueShe;
-        dic_act["DoHunMiZhaDan"] = DoHunMiZhaDan;
-        dic_act["DoCuoZhiNuHou"] = DoCuoZhiNuHou;
-        dic_act["DoShouLieMingLing"] = DoShouLieMingLing;
-        dic_act["DoShouHou"] = DoShouHou;
-        dic_act["DoJiaZiLanKaChongJi"] = DoJiaZiLanKaChongJi;
-        dic_act["DoMingLingNuHou"] = DoMingLingNuHou;
-        dic_act["DoDuJianZhiYu"] = DoDuJianZhiYu;
-        dic_act["DoJiaoBaBa"] = DoJiaoBaBa;
-        dic_act["DoFreeGuYongBingHanHua"] = DoFreeGuYongBingHanHua;
-    }
+    /// <summary>The resource, shield, threat and attribute effects of this file that the named actions reach.</summary>
+    internal static readonly string[] ResourceEffectActions =
+    [
+        nameof(DoNuQiZhangWo),
+        nameof(DoChuFaZhuangZhi),
+        nameof(DoGanRaoShiFa),
+        nameof(DoFenNuZhangWo),
+        nameof(DoNengLiangZaiTi),
+        nameof(DoShanDianZhiDun),
+        nameof(DoKongJuTaoPao),
+        nameof(DoGongZhengShengYin),
+        nameof(DoBingLengZhuiSha),
+        nameof(DoJiaoTi),
+        nameof(DoYaoShu),
+        nameof(DoXueRouWaiYi),
+        nameof(DoHuanXingPiBei),
+        nameof(DoNengLiangHuDun),
+        nameof(DoZhanDiTongShuai),
+        nameof(DoNveDai),
+        nameof(DoZaoXingGaiLiang),
+        nameof(DoLingDiYiShi),
+        nameof(DoZengHenNuShi),
+        nameof(DoXiQingZuiNie),
+        nameof(DoHanBingBaoLie),
+        nameof(DoKuangBaoNuHuo),
+        nameof(DoHanLengBuJi),
+        nameof(DoZhiXuBiLei),
+        nameof(DoHaiDaoZhiGe),
+        nameof(DoFaLiChouQu),
+        nameof(DoSiWangAiGe),
+        nameof(DoWeiXianPin),
+        nameof(DoAoBaoMiFa),
+        nameof(DoDianCiFangHu),
+        nameof(DoXueShe),
+        nameof(DoHunMiZhaDan),
+        nameof(DoCuoZhiNuHou),
+        nameof(DoShouLieMingLing),
+        nameof(DoShouHou),
+        nameof(DoJiaZiLanKaChongJi),
+        nameof(DoMingLingNuHou),
+        nameof(DoDuJianZhiYu),
+        nameof(DoJiaoBaBa),
+        nameof(DoFreeGuYongBingHanHua),
+    ];
 
     private bool Alive => !isSiWang && currFireModel?.HObj != null && class_main != null;
 
@@ -274,7 +275,7 @@ public partial class one_hero_prefab
     {
         if (!Has("命令怒吼", out float v)) return;
         string side = currFireModel.HGuanXi;
-        var units = class_main.dic_hero_list.Values.Where(u => u.currFireModel != null && u.currFireModel.HGuanXi != side).ToList();
+        var units = class_main.dic_hero_list.Values.Where(u => u.currFireModel != null && u.currFireModel.HGuanXi == side).ToList();
         if (units.Count == 0) return;
         PlayDongHua_skill_text("命令怒吼");
         foreach (var u in units)

@@ -9,43 +9,44 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
-    private void InitDicAct_StateEffects()
-    {
-        dic_act["DoShengMingJuanGu"] = DoShengMingJuanGu;
-        dic_act["DoHuoYanJuanGu"] = DoHuoYanJuanGu;
-        dic_act["DoShanDianJuanGu"] = DoShanDianJuanGu;
-        dic_act["DoYinMiXingDong"] = DoYinMiXingDong;
-        dic_act["DoHuoYanShouHu"] = DoHuoYanShouHu;
-        dic_act["DoTaiTanZaoWu"] = DoTaiTanZaoWu;
-        dic_act["DoChunJingTiZhi"] = DoChunJingTiZhi;
-        dic_act["DoShengJieGuangHuan"] = DoShengJieGuangHuan;
-        dic_act["DoTianShenXiaFan"] = DoTianShenXiaFan;
-        dic_act["DoAnYingZhiWu"] = DoAnYingZhiWu;
-        dic_act["DoKongHe"] = DoKongHe;
-        dic_act["DoChanRaoZhiTeng"] = DoChanRaoZhiTeng;
-        dic_act["DoEMoZhiHou"] = DoEMoZhiHou;
-        dic_act["DoZiShengXinMo"] = DoZiShengXinMo;
-        dic_act["DoLeiDianLongZhao"] = DoLeiDianLongZhao;
-        dic_act["DoTongYuYiZhi"] = DoTongYuYiZhi;
-        dic_act["DoXiePo"] = DoXiePo;
-        dic_act["DoKongHeYeShou"] = DoKongHeYeShou;
-        dic_act["DoXinSheng"] = DoXinSheng;
-        dic_act["DoNingJing"] = DoNingJing;
-        dic_act["DoXueZhiZuZhou"] = DoXueZhiZuZhou;
-        dic_act["DoHeiAnFangZu"] = DoHeiAnFangZu;
-        dic_act["DoHanQiQinXi"] = DoHanQiQinXi;
-        dic_act["DoQunTiKongJu"] = DoQunTiKongJu;
-        dic_act["DoFuTiZhiWang"] = DoFuTiZhiWang;
-        dic_act["DoNvYaoZuZhou"] = DoNvYaoZuZhou;
-        dic_act["DoHanBingZhiMu"] = DoHanBingZhiMu;
-        dic_act["DoFenNuZhiChui"] = DoFenNuZhiChui;
-        dic_act["DoZiYouCaiShi"] = DoZiYouCaiShi;
-        dic_act["DoYinBao"] = DoYinBao;
-        dic_act["DoWeiSheNingShi"] = DoWeiSheNingShi;
-        dic_act["DoYaErLuoDeBiaoJi"] = DoYaErLuoDeBiaoJi;
-        dic_act["DoJinDuDeQiPian"] = DoJinDuDeQiPian;
-        dic_act["DoKongHePaoXiao"] = DoKongHePaoXiao;
-    }
+    /// <summary>The state effects of this file that the named actions reach.</summary>
+    internal static readonly string[] StateEffectActions =
+    [
+        nameof(DoShengMingJuanGu),
+        nameof(DoHuoYanJuanGu),
+        nameof(DoShanDianJuanGu),
+        nameof(DoYinMiXingDong),
+        nameof(DoHuoYanShouHu),
+        nameof(DoTaiTanZaoWu),
+        nameof(DoChunJingTiZhi),
+        nameof(DoShengJieGuangHuan),
+        nameof(DoTianShenXiaFan),
+        nameof(DoAnYingZhiWu),
+        nameof(DoKongHe),
+        nameof(DoChanRaoZhiTeng),
+        nameof(DoEMoZhiHou),
+        nameof(DoZiShengXinMo),
+        nameof(DoLeiDianLongZhao),
+        nameof(DoTongYuYiZhi),
+        nameof(DoXiePo),
+        nameof(DoKongHeYeShou),
+        nameof(DoXinSheng),
+        nameof(DoNingJing),
+        nameof(DoXueZhiZuZhou),
+        nameof(DoHeiAnFangZu),
+        nameof(DoHanQiQinXi),
+        nameof(DoQunTiKongJu),
+        nameof(DoFuTiZhiWang),
+        nameof(DoNvYaoZuZhou),
+        nameof(DoHanBingZhiMu),
+        nameof(DoFenNuZhiChui),
+        nameof(DoZiYouCaiShi),
+        nameof(DoYinBao),
+        nameof(DoWeiSheNingShi),
+        nameof(DoYaErLuoDeBiaoJi),
+        nameof(DoJinDuDeQiPian),
+        nameof(DoKongHePaoXiao),
+    ];
 
     // ---- small shared steps of the named effects -------------------------------------------------------------
 

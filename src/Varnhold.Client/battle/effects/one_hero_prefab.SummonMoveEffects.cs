@@ -38,38 +38,39 @@ public partial class one_hero_prefab
 
     private static readonly Dictionary<string, SummonRow> PlainSummonByKey = PlainSummons.ToDictionary(r => r.Key);
 
-    private void InitDicAct_SummonMoveEffects()
-    {
-        dic_act["DoZuZhuangZhaDan"] = DoZuZhuangZhaDan;
-        dic_act["DoTouSongZhaDan"] = DoTouSongZhaDan;
-        dic_act["DoXunQuanZhe"] = DoXunQuanZhe;
-        dic_act["DoLangWeiZhuZhan"] = DoLangWeiZhuZhan;
-        dic_act["DoXiYiGenSui"] = DoXiYiGenSui;
-        dic_act["DoKuLouZhuZhan"] = DoKuLouZhuZhan;
-        dic_act["DoZhenDiZhanShu"] = DoZhenDiZhanShu;
-        dic_act["DoZiRanZhiLi"] = DoZiRanZhiLi;
-        dic_act["DoDuoLuoZiRanZhiLi"] = DoDuoLuoZiRanZhiLi;
-        dic_act["DoDiLeiZhen"] = DoDiLeiZhen;
-        dic_act["DoBeiJiaErDeChanWu"] = DoBeiJiaErDeChanWu;
-        dic_act["DoZhiZaoKuiLei"] = DoZhiZaoKuiLei;
-        dic_act["DoYangGuiWeiHuo"] = DoYangGuiWeiHuo;
-        dic_act["DoFuHuaZhiZhu"] = DoFuHuaZhiZhu;
-        dic_act["DoLangWeiGenSui"] = DoLangWeiGenSui;
-        dic_act["DoXiXinZaiPei"] = DoXiXinZaiPei;
-        dic_act["DoWangZhiFuSheng"] = DoWangZhiFuSheng;
-        dic_act["DoFuHuoJiaChong"] = DoFuHuoJiaChong;
-        dic_act["DoShuangLangChuLi"] = DoShuangLangChuLi;
-        dic_act["DoYuRenBiHu"] = DoYuRenBiHu;
-        dic_act["DoJinDuZhiYing"] = DoJinDuZhiYing;
-        dic_act["DoHeiAnYiShi"] = DoHeiAnYiShi;
-        dic_act["DoTunYanWangLing"] = DoTunYanWangLing;
-        dic_act["DoRuanNiFenLie"] = DoRuanNiFenLie;
-        dic_act["DoKuangBaoChongFeng"] = DoKuangBaoChongFeng;
-        dic_act["DoShenShengZhiYue"] = DoShenShengZhiYue;
-        dic_act["DoBoDuoKongZhi"] = DoBoDuoKongZhi;
-        dic_act["DoCanYing"] = DoCanYing;
-        dic_act["DoCanQueZhiYing"] = DoCanQueZhiYing;
-    }
+    /// <summary>The summon and move effects of this file that the named actions reach.</summary>
+    internal static readonly string[] SummonMoveActions =
+    [
+        nameof(DoZuZhuangZhaDan),
+        nameof(DoTouSongZhaDan),
+        nameof(DoXunQuanZhe),
+        nameof(DoLangWeiZhuZhan),
+        nameof(DoXiYiGenSui),
+        nameof(DoKuLouZhuZhan),
+        nameof(DoZhenDiZhanShu),
+        nameof(DoZiRanZhiLi),
+        nameof(DoDuoLuoZiRanZhiLi),
+        nameof(DoDiLeiZhen),
+        nameof(DoBeiJiaErDeChanWu),
+        nameof(DoZhiZaoKuiLei),
+        nameof(DoYangGuiWeiHuo),
+        nameof(DoFuHuaZhiZhu),
+        nameof(DoLangWeiGenSui),
+        nameof(DoXiXinZaiPei),
+        nameof(DoWangZhiFuSheng),
+        nameof(DoFuHuoJiaChong),
+        nameof(DoShuangLangChuLi),
+        nameof(DoYuRenBiHu),
+        nameof(DoJinDuZhiYing),
+        nameof(DoHeiAnYiShi),
+        nameof(DoTunYanWangLing),
+        nameof(DoRuanNiFenLie),
+        nameof(DoKuangBaoChongFeng),
+        nameof(DoShenShengZhiYue),
+        nameof(DoBoDuoKongZhi),
+        nameof(DoCanYing),
+        nameof(DoCanQueZhiYing),
+    ];
 
     /// <summary>A fresh summon record of the summon text and lifetime, handed to the summon operation.</summary>
     private one_hero_prefab SummonByText(string zhaoHuanStr, int count, int lifetime) =>

@@ -48,11 +48,12 @@ public partial class one_hero_prefab
         }
     }
 
-    /// <summary>Runs a named effect of this unit's action table when it has one; false when it has none.</summary>
+    /// <summary>Runs the named action of that name on this unit when there is one; false when there is none.</summary>
     public bool RunNamedEffect(string methodName)
     {
-        if (!dic_act.TryGetValue(methodName, out var act)) return false;
-        act();
+        var run = EffectRegistry.FindUnitAction(methodName);
+        if (run == null) return false;
+        run(this);
         return true;
     }
 

@@ -23,8 +23,10 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>The frame's title.</summary>
     protected virtual string Title => "";
 
-    /// <summary>False for a panel that only its own buttons close (no backdrop, close button or Escape).</summary>
+    /// <summary>False for a panel that only its own buttons close (no backdrop, close button or Escape); see <see cref="SetClosable"/>.</summary>
     protected virtual bool Closable => true;
+
+    private bool _closable;
 
     /// <summary>The cache sections whose change redraws the panel while it shows.</summary>
     protected virtual CacheSection Watches => CacheSection.None;
@@ -44,6 +46,9 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>How many times the panel drew itself (tests count it).</summary>
     public int Refreshes { get; private set; }
 
+    /// <summary>How many times the panel was opened.</summary>
+    public int Openings { get; private set; }
+
     /// <summary>Lays out the panel's controls into <paramref name="body"/> (a column), keeping them in typed fields. Runs once.</summary>
     protected abstract void Build(GameObject body);
 
@@ -62,7 +67,8 @@ public abstract class PanelBase : BaseBehaviour
         if (IsBuilt) return;
         IsBuilt = true;
         var size = FrameSize;
-        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, Closable);
+        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
+        _closable = Closable;
         // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
         var backdrop = GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>();
         if (backdrop != null) backdrop.jinYongCloseEvent = 1;
@@ -88,14 +94,42 @@ public abstract class PanelBase : BaseBehaviour
     {
         EnsureBuilt();
         PlaceOnTop();
+        Openings++;
         _closed = closed;
         IsOpen = true;
         UiSound.Play(OpenSound);
         GameObject.SetActive(true);
         var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
         if (frame != null) frame.Color = UiState.CurrBackColor;
-        if (Closable) LoadCloseEvent(AfterClose);
+        SetClosable(_closable);
         OnOpen();
+    }
+
+    /// <summary>
+    /// Whether the player may close the panel by its close button, its backdrop or Escape; a panel that must be
+    /// finished first (character creation) turns it off for that opening.
+    /// </summary>
+    protected void SetClosable(bool closable)
+    {
+        _closable = closable;
+        var close = GameObject.Find(PathFrame + "/Image_close");
+        SetActive(close, closable);
+        if (closable) LoadCloseEvent(AfterClose);
+        else GameObject.Find(PathBackdrop)?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+    }
+
+    /// <summary>
+    /// Hands the player's choice to the opener, then closes: the opener's callback runs while the panel still
+    /// shows, and a callback that opened this panel again keeps it open with its new contents.
+    /// </summary>
+    protected void CloseAfter(Action handOver)
+    {
+        int opening = Openings;
+        try { handOver?.Invoke(); }
+        finally
+        {
+            if (Openings == opening && IsOpen) Close();
+        }
     }
 
     /// <summary>Closes the panel as its close button would, without the sound.</summary>

@@ -4,7 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// A tabbed form: a strip of tab buttons (the shared tab group, "comButtonGroup") over one page per tab, of which
-/// only the current one shows. A tap on a tab shows its page and tells the panel the tab's key (its label).
+/// only the current one shows; the pages stand in the same container as the strip, below it, and share its space.
+/// A tap on a tab shows its page and tells the panel the tab's key (its label).
 /// </summary>
 public sealed class TabPages
 {
@@ -14,7 +15,7 @@ public sealed class TabPages
     public comButtonGroup Group { get; }
     public GameObject Strip { get; }
 
-    /// <summary>The container the pages stand in.</summary>
+    /// <summary>The container the strip and the pages stand in.</summary>
     public GameObject Pages { get; }
 
     public IReadOnlyList<string> Keys { get; }
@@ -27,11 +28,10 @@ public sealed class TabPages
         Keys = tabs.ToList();
         Group = UI.Tabs(parent, tabs, OnTab, name);
         Strip = Group.GameObject;
-        Pages = new GameObject("Pages", parent).Flex();
+        Pages = parent;
         foreach (var key in tabs)
         {
-            var page = UI.Column(Pages, pageName?.Invoke(key) ?? key);
-            page.SetFill();
+            var page = UI.Column(parent, pageName?.Invoke(key) ?? key).Flex();
             page.SetActive(false);
             _pages[key] = page;
         }

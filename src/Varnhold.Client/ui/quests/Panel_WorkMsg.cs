@@ -118,10 +118,10 @@ public sealed class Panel_WorkMsg : Panel
         });
     }
 
-    // A reward's details, for reading only; the dialogs open by name until they are built.
+    // A reward's details, for reading only.
     private void ShowItem(Goods item)
     {
-        bool zhuangBei = GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base);
-        OpenNamed(zhuangBei ? "Panel_ZhuangBeiMsg" : "Panel_GoodsMsg", item, null, null, "", null);
+        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
+        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
     }
 }

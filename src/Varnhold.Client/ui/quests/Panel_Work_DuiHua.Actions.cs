@@ -55,9 +55,8 @@ public sealed partial class Panel_Work_DuiHua
     {
         if (wObj.WName == WorkManager.PirateWarrant)
         {
-            // the warrant's reward multiplier is chosen first; the picker is one of the shared dialogs
-            Action<int> picked = beiLv => TiJiaoWork(wObj.Id, beiLv, callback);
-            OpenNamed("Panel_JiangLiBeiLvSelect", 4, picked);
+            // the warrant's reward multiplier is chosen first
+            Panels.Get<Panel_JiangLiBeiLvSelect>(this).LoadJiangLiBeiLvSelect(4, beiLv => TiJiaoWork(wObj.Id, beiLv, callback));
             return;
         }
         TiJiaoWork(wObj.Id, 1, callback);

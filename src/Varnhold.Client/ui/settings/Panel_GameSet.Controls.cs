@@ -1,29 +1,82 @@
 using System.Globalization;
+using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The setting controls of the tabs: made ready on a tab's first showing, set from the cache on every showing.</summary>
+/// <summary>
+/// The setting controls of the tabs, two to a row: made with the panel, made ready on a tab's first showing (the
+/// widgets wake when they first show), set from the cache on every showing.
+/// </summary>
 public sealed partial class Panel_GameSet
 {
-    private readonly HashSet<string> _preparedTabs = new(StringComparer.Ordinal);
+    private const float ColumnWidth = 496, ControlRowHeight = 40;
     private readonly Dictionary<string, Component> _controls = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _preparedTabs = new(StringComparer.Ordinal);
 
     public void LoadConent_base() => LoadTab(GameSetRows.TabBase);
     public void LoadContent_fire() => LoadTab(GameSetRows.TabFire);
 
     public void LoadContent_shiqu()
     {
-        bool first = !_preparedTabs.Contains(GameSetRows.TabShiQu);
         LoadTab(GameSetRows.TabShiQu);
-        if (first) PreparePickupList();
         currZType_shiqu = "全部";
-        class_btnGroup_shiqu?.SetBtnActive(currZType_shiqu);
+        class_btnGroup_shiqu.SetBtnActive(currZType_shiqu);
         ReadZhiDingShiQuList(1);
     }
 
-    /// <summary>The control of a setting (a <see cref="comSlider_widthText"/>, <see cref="comDropdown"/> or <see cref="comToggle"/>), once its tab was shown.</summary>
+    /// <summary>The control of a setting: a <see cref="comSlider_widthText"/>, <see cref="comDropdown"/> or <see cref="comToggle"/>.</summary>
     public Component GetControl(string key) => _controls.TryGetValue(key, out var c) ? c : null;
+
+    private void BuildTab(string tab, GameObject page)
+    {
+        var grid = UI.Grid(page, new Vector2(ColumnWidth, ControlRowHeight), 2, "Image_settings", 4);
+        foreach (var row in GameSetRows.OfTab(tab)) _controls[row.Key] = SettingControl(grid, row);
+        if (tab == GameSetRows.TabShiQu) BuildPickupList(page);
+    }
+
+    // One setting: its name on the left, its control "control" on the right.
+    private static Component SettingControl(GameObject grid, GameSetRow row)
+    {
+        var holder = UI.Row(grid, row.Key, ControlRowHeight, UITheme.Gap);
+        UI.Label(holder, row.Key, "comText", UITheme.SmallSize).Width(190);
+        switch (row.Kind)
+        {
+            case GameSetRow.Slider:
+                var slider = UIFactory.Slider(holder, "control", 0, 100, 0);
+                slider.WholeNumbers = true;
+                slider.GameObject.Flex();
+                // the figures stand just right of the bar
+                var figures = UIFactory.Text(slider.GameObject, "comText", "0 / 100", UITheme.SmallSize).GameObject;
+                figures.AnchorMin = figures.AnchorMax = new Vector2(1, 0.5f);
+                figures.Pivot = new Vector2(0, 0.5f);
+                figures.Position = new Vector2(UITheme.Gap, 0);
+                figures.Size = new Vector2(104, ControlRowHeight);
+                UI.Spacer(holder, 104);
+                return slider.GameObject.AddComponent<comSlider_widthText>();
+            case GameSetRow.Dropdown:
+                var dd = UIFactory.Dropdown(holder, "control", Array.Empty<string>());
+                dd.GameObject.Width(160);
+                dd.ItemHeight = (int)Math.Min(40, 560 / Math.Max(1, row.Options.Count));
+                return dd.GameObject.AddComponent<comDropdown>();
+            default:
+                var group = UI.Row(holder, "control", ControlRowHeight, 4).Flex();
+                foreach (var (option, i) in row.Options.Select((o, i) => (o, i)))
+                    UIFactory.Toggle(group, "Toggle" + i, option).GameObject.Flex();
+                return group.AddComponent<comToggle>();
+        }
+    }
+
+    private void PrepareTab(string tab)
+    {
+        foreach (var row in GameSetRows.OfTab(tab))
+            switch (GetControl(row.Key))
+            {
+                case comSlider_widthText slider: slider.LoadSliderCtr(0, 100, _ => { }, 0); break;
+                case comDropdown dropdown: dropdown.LoadDropdownList(row.Options.ToList(), _ => { }); break;
+                case comToggle choice: choice.LoadToggleGroup_DanXuan("", null); break;
+            }
+    }
 
     private void LoadTab(string tab)
     {
@@ -43,34 +96,6 @@ public sealed partial class Panel_GameSet
                     break;
                 case comToggle choice:
                     choice.SetCurrToggleValue(user.GetUserSetValueByKey(row.Key));
-                    break;
-            }
-        }
-    }
-
-    private void PrepareTab(string tab)
-    {
-        _tabRoots.TryGetValue(tab, out var root);
-        foreach (var row in GameSetRows.OfTab(tab))
-        {
-            var control = root?.Find(row.Key + "/control");
-            if (control == null) { GameLog.Warning("[Panel_GameSet] 找不到设置控件：" + row.Key); continue; }
-            switch (row.Kind)
-            {
-                case GameSetRow.Slider:
-                    var slider = control.GetComponent<comSlider_widthText>();
-                    slider?.LoadSliderCtr(0, 100, _ => { }, 0);
-                    if (slider != null) _controls[row.Key] = slider;
-                    break;
-                case GameSetRow.Dropdown:
-                    var dropdown = control.GetComponent<comDropdown>();
-                    dropdown?.LoadDropdownList(row.Options.ToList(), _ => { });
-                    if (dropdown != null) _controls[row.Key] = dropdown;
-                    break;
-                default:
-                    var choice = control.GetComponent<comToggle>();
-                    choice?.LoadToggleGroup_DanXuan("", null);
-                    if (choice != null) _controls[row.Key] = choice;
                     break;
             }
         }

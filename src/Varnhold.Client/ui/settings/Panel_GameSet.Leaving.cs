@@ -55,7 +55,7 @@ public sealed partial class Panel_GameSet
         OpenSureForm(BackQuestion, yes =>
         {
             if (!yes) return;
-            SendRequest("User/QuitGame", new HttpModel(), _ => LeaveToCunDangList(), err => OpenWaringForm(err, 0, 1.5f));
+            AskText(UserRoutes.QuitGame(), _ => LeaveToCunDangList());
         });
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Panel_GameSet
         CunDangManager.Instance.EnterSave(0);
         // the scene's class-wide marks (its live instance, latches, a pending settlement) go with the save
         Panel_main.ResetClassWideState();
-        class_main = null;
+        _leftSave = true;
         Engine.Scenes.LoadSceneAsync(BeginScene.Name);
     }
 }

@@ -9,7 +9,6 @@ namespace Varnhold.Client;
 public sealed partial class Panel_GameSet
 {
     public const string ZTypeWuPin = "物品", ZTypeKey = "关键字", ZTypeZhuangBei = "装备";
-    public const string RowPath = "Prefabs/Main/one_zhidingshiqu_prefab";
     public const string IconScroll = "Img_Goods/INV_Scroll_08", IconZhuangBei = "Img_Goods/INV_Scroll_10", IconAdd = "Img_Goods/gezi";
     public const string FormComSelect = "Panel_ComSelect";
     public const string FormZhiDing = "Panel_GameSet_ZhiDing", FormZhiDingKey = "Panel_GameSet_ZhiDing_Key";
@@ -22,20 +21,21 @@ public sealed partial class Panel_GameSet
 
     public comButtonGroup class_btnGroup_shiqu { get; private set; }
     public com_FenYe_prefab class_fenye_shiqu { get; private set; }
-    private GameObject tran_content_shiqu;
+    private UIScrollView _ruleView;
+    private readonly List<one_zhidingshiqu_prefab> _ruleRows = new();
 
-    private void PreparePickupList()
+    // The list at the end of the pickup tab: the type filter, the rows and the pager.
+    private void BuildPickupList(GameObject page)
     {
-        var list = _tabRoots.GetValueOrDefault(GameSetRows.TabShiQu)?.Find("Image_zhiding");
-        tran_content_shiqu = list?.Find("Scroll View/Viewport/Content");
-        class_fenye_shiqu = list?.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
-        class_btnGroup_shiqu = list?.Find("comButtonGroup")?.GetComponent<comButtonGroup>();
-        class_btnGroup_shiqu?.LoadButtonGroup(key =>
+        var list = UI.Column(page, "Image_zhiding").Flex();
+        class_btnGroup_shiqu = UI.Tabs(list, new[] { "全部", ZTypeWuPin, ZTypeKey, ZTypeZhuangBei }, key =>
         {
             UiSound.Play(UiSound.翻书轻);
             currZType_shiqu = key;
             LoadZhiDingShiQuList(1);
         });
+        _ruleView = UI.Scroll(list, "Scroll View", 4).Flex();
+        class_fenye_shiqu = com_FenYe_prefab.CreateRow(list);
     }
 
     /// <summary>Reads every rule and shows them; 1 returns the pager to the first page, 0 keeps the page.</summary>
@@ -53,36 +53,36 @@ public sealed partial class Panel_GameSet
         var shown = currZType_shiqu == "全部"
             ? list_zhidingall_shiqu.ToList()
             : list_zhidingall_shiqu.Where(z => z.ZType == currZType_shiqu).ToList();
-        if (class_fenye_shiqu == null) { ShowZhiDingPage(shown); return; }
         class_fenye_shiqu.LoadFenYeMessage(shown, ShowZhiDingPage, isGuiLingIndex == 1, 0);
     }
 
+    // The page's rules, then the add row: rows are made once and reused.
     private void ShowZhiDingPage(List<Goods.GoodsZhiDing> page)
     {
-        if (tran_content_shiqu == null) return;
-        XiaoHuiAllChildObj_fromPool(tran_content_shiqu);
-        foreach (var z in page)
+        for (int i = 0; i <= page.Count; i++)
         {
-            var row = CreateGameObj_fromPool(RowPath, tran_content_shiqu);
-            if (row == null) continue;
-            FillRuleRow(row, z);
+            if (i == _ruleRows.Count) _ruleRows.Add(one_zhidingshiqu_prefab.Create(_ruleView.Content));
+            var row = _ruleRows[i];
+            SetActive(row.GameObject, true);
+            if (i < page.Count) FillRuleRow(row, page[i]);
+            else FillAddRow(row);
         }
-        var add = CreateGameObj_fromPool(RowPath, tran_content_shiqu);
-        if (add == null) return;
-        var icon = add.Find("Image_icon");
-        SetImageShow(icon?.GetComponent<UIImage>(), IconAdd);
-        icon?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
-        SetRowText(add, "comText", "<color=#5B4B00>无任何信息</color>");
-        SetRowText(add, "comButton_update/Text", "<color=#006000>添加</color>");
-        MyOnClick(add.Find("comButton_update")?.GetComponent<UIButton>(), AddZhiDing);
-        SetActive(add.Find("comButton_del"), false);
+        for (int i = page.Count + 1; i < _ruleRows.Count; i++) SetActive(_ruleRows[i].GameObject, false);
     }
 
-    private void FillRuleRow(GameObject row, Goods.GoodsZhiDing z)
+    private void FillAddRow(one_zhidingshiqu_prefab row)
     {
-        var icon = row.Find("Image_icon");
-        var iconBtn = icon?.GetComponent<UIButton>();
-        iconBtn?.OnClick.RemoveAllListeners();
+        SetImageShow(row.Icon, IconAdd);
+        row.IconButton.OnClick.RemoveAllListeners();
+        row.Text.Show("<color=#5B4B00>无任何信息</color>");
+        row.Update.Caption("<color=#006000>添加</color>");
+        MyOnClick(row.Update, AddZhiDing);
+        SetActive(row.Del.GameObject, false);
+    }
+
+    private void FillRuleRow(one_zhidingshiqu_prefab row, Goods.GoodsZhiDing z)
+    {
+        row.IconButton.OnClick.RemoveAllListeners();
         string path = z.ZType == ZTypeZhuangBei ? IconZhuangBei : IconScroll;
         if (z.ZType == ZTypeWuPin)
         {
@@ -91,15 +91,15 @@ public sealed partial class Panel_GameSet
             {
                 path = "Img_Goods/" + gBase.GImg_No;
                 string name = z.ZName;
-                if (iconBtn != null) MyOnClick(iconBtn, () => ShowGoodsMsg(name));
+                MyOnClick(row.IconButton, () => ShowGoodsMsg(name));
             }
         }
-        SetImageShow(icon?.GetComponent<UIImage>(), path);
-        SetRowText(row, "comText", ZhiDingRowText(z));
-        SetRowText(row, "comButton_update/Text", "<color=blue>修改</color>");
-        SetActive(row.Find("comButton_del"), true);
-        MyOnClick(row.Find("comButton_update")?.GetComponent<UIButton>(), () => UpdateZhiDing(z));
-        MyOnClick(row.Find("comButton_del")?.GetComponent<UIButton>(), () => DelZhiDing(z));
+        SetImageShow(row.Icon, path);
+        row.Text.Show(ZhiDingRowText(z));
+        row.Update.Caption("<color=blue>修改</color>");
+        SetActive(row.Del.GameObject, true);
+        MyOnClick(row.Update, () => UpdateZhiDing(z));
+        MyOnClick(row.Del, () => DelZhiDing(z));
     }
 
     /// <summary>A rule's row text: name, type, a grade above 1, and what it matches.</summary>
@@ -208,11 +208,5 @@ public sealed partial class Panel_GameSet
     {
         yield return null;
         action();
-    }
-
-    private static void SetRowText(GameObject row, string path, string text)
-    {
-        var t = row.Find(path)?.GetComponent<UIText>();
-        if (t != null) t.Text = text;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Panel_GameSet
             }
             if (tab == GameSetRows.TabBase) ApplyBaseSettings();
             OpenWaringForm("保存 <color=#AE00AE>" + tab + "</color> 成功", 2, 1.5f);
-            GameObject.SetActive(false);
+            Close();
         });
     }
 
@@ -43,7 +43,9 @@ public sealed partial class Panel_GameSet
         {
             scene.LoadBackColor();
             scene.LoadBackImg();
+            scene.LoadMapList();
             scene.LoadOtherListFrom("GameSet", null, 0);
+            scene.LoadXinShouTiShi();
         }
         catch (Exception e) { GameLog.Exception("[Panel_GameSet] 保存设置后刷新场景失败：" + e.Message, e); }
     }

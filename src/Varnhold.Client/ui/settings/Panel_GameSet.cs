@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -7,7 +8,7 @@ namespace Varnhold.Client;
 /// change stores nothing), the designated-pickup rules of the pickup tab, the error log, the save's deletion
 /// (confirmed by typing "DELETE") and the return to the save list. Opened by the main scene with itself.
 /// </summary>
-public sealed partial class Panel_GameSet : BaseBehaviour
+public sealed partial class Panel_GameSet : Panel<Panel_main>
 {
     public const string FormErrorLog = "Panel_ErrorLog";
     public const string FormGetInputMsg = "Panel_GetInputMsg";
@@ -16,48 +17,43 @@ public sealed partial class Panel_GameSet : BaseBehaviour
     public string currType { get; set; } = "";
 
     /// <summary>The main scene that opened the panel; a saved basic tab redraws it.</summary>
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => _leftSave ? null : Args;
 
-    private bool _lookedUp;
-    private GameObject _content;
-    private comButtonGroup _tabs;
-    private readonly Dictionary<string, GameObject> _tabRoots = new(StringComparer.Ordinal);
+    private TabPages _tabs;
     private UIButton btn_save, btn_del, btn_errorlog, btn_back;
+    private bool _leftSave;
 
-    protected override void Awake() => Lookup();
+    protected override Vector2 FrameSize => new(SettingsForms.Width, SettingsForms.Height);
+    protected override string Title => "游戏设置";
 
-    // Once per panel object: the parts, and the tab group whose tabs switch the content.
-    private void Lookup()
+    protected override void Build(GameObject body)
     {
-        if (_lookedUp) return;
-        _lookedUp = true;
-        _content = Find("Canvas/Image_content");
-        if (_content == null) { GameLog.Warning("[Panel_GameSet] 找不到内容区"); return; }
-        _tabs = _content.Find("comButtonGroup")?.GetComponent<comButtonGroup>();
-        foreach (var tab in GameSetRows.Tabs) _tabRoots[tab] = _content.Find(SettingsForms.TabRoot(tab));
-        btn_save = _content.Find("comButton_save")?.GetComponent<UIButton>();
-        btn_del = _content.Find("comButton_del")?.GetComponent<UIButton>();
-        btn_errorlog = _content.Find("comButton_errorlog")?.GetComponent<UIButton>();
-        btn_back = _content.Find("comButton_back")?.GetComponent<UIButton>();
-        _tabs?.LoadButtonGroup(key =>
+        // the editors, the error log and the version notes this panel opens stand beside it
+        SettingsForms.Ensure(GameObject.Parent);
+        _tabs = new TabPages(body, GameSetRows.Tabs, key =>
         {
             UiSound.Play(UiSound.翻书轻);
             currType = key;
             LoadGameSetContent();
-        });
+        }, SettingsForms.TabRoot);
+        foreach (var tab in GameSetRows.Tabs) BuildTab(tab, _tabs.Page(tab));
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        btn_save = UI.Button(buttons, "保 存", "comButton_save", 180);
+        btn_del = UI.Button(buttons, "删除存档", "comButton_del", 180, UITheme.Close);
+        btn_errorlog = UI.SecondaryButton(buttons, "错误日志", "comButton_errorlog", 180);
+        UI.Spacer(buttons);
+        btn_back = UI.SecondaryButton(buttons, "返回存档列表", "comButton_back", 220);
     }
 
-    public void LoadGameSet(Panel_main class_main_)
+    public void LoadGameSet(Panel_main class_main_) => Open(class_main_);
+
+    protected override void OnOpen()
     {
-        Lookup();
-        UiSound.Play(UiSound.翻书轻);
-        class_main = class_main_;
+        _leftSave = false;
         currType = GameSetRows.TabBase;
-        _tabs?.SetBtnActive(currType);
-        LoadGameSetContent();
+        _tabs.Select(currType);
         MyOnClick(btn_errorlog, () => OpenAndGetFormClass<Panel_ErrorLog>(FormErrorLog)?.LoadErrorLog());
-        var delLabel = btn_del?.GameObject.Find("Text")?.GetComponent<UIText>();
-        if (delLabel != null) delLabel.Text = "删除存档";
+        btn_del.Caption("删除存档");
         MyOnClick(btn_del, DelCurrCunDang);
         MyOnClick(btn_save, SaveUserSet);
         MyOnClick(btn_back, BackToCunDangList);
@@ -66,8 +62,6 @@ public sealed partial class Panel_GameSet : BaseBehaviour
     /// <summary>Shows the open tab's content and fills it from the settings cache; another value of the tab shows nothing new.</summary>
     public void LoadGameSetContent()
     {
-        if (!_tabRoots.ContainsKey(currType ?? "")) return;
-        foreach (var (tab, root) in _tabRoots) SetActive(root, tab == currType);
         switch (currType)
         {
             case GameSetRows.TabBase: LoadConent_base(); break;

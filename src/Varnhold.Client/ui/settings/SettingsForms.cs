@@ -3,9 +3,8 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The settings panel and the panels it opens, laid out in code: the three setting tabs with one control per
-/// setting (named after its key), the designated-pickup list of the pickup tab, the buttons, the error log and
-/// the version notes. Each form starts hidden.
+/// The forms the settings panel opens, laid out in code: the pickup-rule editors, the error log and the version
+/// notes. Each form starts hidden. The settings panel itself is a panel of its own (<see cref="Panel_GameSet"/>).
 /// </summary>
 public static class SettingsForms
 {
@@ -16,7 +15,6 @@ public static class SettingsForms
     public const string ZhiDingKey = "Panel_GameSet_ZhiDing_Key";
 
     public const float Width = 1040, Height = 660;
-    private const float ContentWidth = Width - 24, ColumnWidth = 496, RowHeight = 44;
 
     /// <summary>Content root of a tab, under the panel's "Canvas/Image_content".</summary>
     public static string TabRoot(string tab) => tab switch
@@ -26,11 +24,10 @@ public static class SettingsForms
         _ => "Image_content_shiqu",
     };
 
-    /// <summary>The settings panel and its pickup editors, error log and version notes, in drawing order.</summary>
+    /// <summary>The settings panel's pickup editors, error log and version notes, in drawing order.</summary>
     public static void AddTo(GameObject canvas)
     {
         SettingsRows.Register(canvas.Engine);
-        BuildGameSet(canvas);
         BuildZhiDing(canvas);
         BuildZhiDingKey(canvas);
         BuildErrorLog(canvas);
@@ -39,7 +36,7 @@ public static class SettingsForms
 
     /// <summary>
     /// Opens one of these forms beside the owner, building them first when the owner's canvas has none yet. They
-    /// go below the shared forms, so the dialogs they open show above them.
+    /// go below the shared forms, so the dialogs they open show above them. The settings panel opens through <see cref="Panels"/>.
     /// </summary>
     public static T Open<T>(BaseBehaviour owner, string formName) where T : class
     {
@@ -51,87 +48,13 @@ public static class SettingsForms
 
     public static void Ensure(GameObject canvas)
     {
-        if (canvas == null || canvas.Find(GameSet) != null) return;
+        if (canvas == null || canvas.Find(ErrorLog) != null) return;
         int at = canvas.Find(BaseBehaviour.FormLoading)?.SiblingIndex ?? -1;
         int start = canvas.ChildCount;
         AddTo(canvas);
         if (at < 0) return;
         var made = canvas.Children.Skip(start).ToList();
         for (int i = 0; i < made.Count; i++) made[i].SetSiblingIndex(at + i);
-    }
-
-    public static GameObject BuildGameSet(GameObject canvas)
-    {
-        var form = FormBuilder.Form(canvas, GameSet, Width, Height, "游戏设置");
-        var c = FormBuilder.Content(form);
-        var tabs = new GameObject("comButtonGroup", c).SetRect(12, 8, ContentWidth - 24, 44);
-        for (int i = 0; i < GameSetRows.Tabs.Count; i++)
-            FormBuilder.Button(tabs, "comButton_tab" + i, GameSetRows.Tabs[i], i * 170, 0, 160, 44, UITheme.Row).GameObject
-                .Find("Text").GetComponent<UIText>().Color = UITheme.Text;
-        tabs.AddComponent<comButtonGroup>();
-        foreach (var tab in GameSetRows.Tabs)
-        {
-            var root = new GameObject(TabRoot(tab), c).SetRect(12, 60, ContentWidth - 24, 450);
-            int i = 0;
-            foreach (var row in GameSetRows.OfTab(tab))
-            {
-                SettingControl(root, row, (i % 2) * (ColumnWidth + 8), (i / 2) * RowHeight);
-                i++;
-            }
-            if (tab == GameSetRows.TabShiQu) PickupList(root, ((i + 1) / 2) * RowHeight + 6);
-            root.SetActive(false);
-        }
-        FormBuilder.Button(c, "comButton_save", "保 存", 12, 524, 180, 52);
-        FormBuilder.Button(c, "comButton_del", "删除存档", 208, 524, 180, 52, UITheme.Close);
-        FormBuilder.Button(c, "comButton_errorlog", "错误日志", 404, 524, 180, 52, UITheme.ButtonSecondary);
-        FormBuilder.Button(c, "comButton_back", "返回存档列表", ContentWidth - 232, 524, 220, 52, UITheme.ButtonSecondary);
-        form.AddComponent<Panel_GameSet>();
-        return form;
-    }
-
-    // One setting: its name on the left, its control "control" on the right.
-    private static void SettingControl(GameObject root, GameSetRow row, float x, float y)
-    {
-        var holder = new GameObject(row.Key, root).SetRect(x, y, ColumnWidth, RowHeight - 4);
-        FormBuilder.Label(holder, "comText", row.Key, 0, 0, 190, RowHeight - 4, UITheme.SmallSize);
-        const float cx = 196, cw = ColumnWidth - 196;
-        switch (row.Kind)
-        {
-            case GameSetRow.Slider:
-                var slider = UIFactory.Slider(holder, "control", 0, 100, 0);
-                slider.WholeNumbers = true;
-                slider.GameObject.SetRect(cx, 8, cw - 110, 24);
-                FormBuilder.Label(slider.GameObject, "comText", "0 / 100", cw - 100, -8, 104, 40, UITheme.SmallSize);
-                slider.GameObject.AddComponent<comSlider_widthText>();
-                break;
-            case GameSetRow.Dropdown:
-                var dd = UIFactory.Dropdown(holder, "control", Array.Empty<string>());
-                dd.GameObject.SetRect(cx, 2, 160, RowHeight - 8);
-                dd.ItemHeight = (int)Math.Min(40, 560 / Math.Max(1, row.Options.Count));
-                dd.GameObject.AddComponent<comDropdown>();
-                break;
-            default:
-                var group = new GameObject("control", holder).SetRect(cx, 0, cw, RowHeight - 4);
-                float tw = cw / Math.Max(2, row.Options.Count);
-                for (int i = 0; i < row.Options.Count; i++)
-                    UIFactory.Toggle(group, "Toggle" + i, row.Options[i]).GameObject.SetRect(i * tw, 0, tw - 4, RowHeight - 4);
-                group.AddComponent<comToggle>();
-                break;
-        }
-    }
-
-    // The designated-pickup list: the type filter, the rows and the pager.
-    private static void PickupList(GameObject root, float top)
-    {
-        var list = new GameObject("Image_zhiding", root).SetRect(0, top, ContentWidth - 24, 450 - top);
-        var filter = new GameObject("comButtonGroup", list).SetRect(0, 0, 600, 38);
-        string[] types = ["全部", Panel_GameSet.ZTypeWuPin, Panel_GameSet.ZTypeKey, Panel_GameSet.ZTypeZhuangBei];
-        for (int i = 0; i < types.Length; i++)
-            FormBuilder.Button(filter, "comButton_type" + i, types[i], i * 130, 0, 120, 38, UITheme.Row).GameObject
-                .Find("Text").GetComponent<UIText>().Color = UITheme.Text;
-        filter.AddComponent<comButtonGroup>();
-        UIFactory.ScrollView(list).GameObject.SetRect(0, 44, ContentWidth - 24, 450 - top - 44 - 50);
-        com_FenYe_prefab.Create(list, 0, 450 - top - 46, ContentWidth - 24);
     }
 
     public static GameObject BuildErrorLog(GameObject canvas)

@@ -3,23 +3,12 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The row templates of the designated-pickup list and of the equipment-rule editor's entry list.</summary>
+/// <summary>The row template of the equipment-rule editor's entry list.</summary>
 public static class SettingsRows
 {
     public static void Register(GameEngine engine)
     {
-        if (engine.Templates.Has(Panel_GameSet.RowPath)) return;
-        engine.Templates.Register(Panel_GameSet.RowPath, parent =>
-        {
-            var row = Row(parent, 64);
-            var icon = new GameObject("Image_icon", row).SetRect(6, 6, 52, 52);
-            UIFactory.Image(icon, new Rgba(214, 206, 188)).BorderColor = UITheme.RowBorder;
-            icon.AddComponent<UIButton>();
-            FormBuilder.Label(row, "comText", "", 66, 2, 760, 60, UITheme.SmallSize);
-            RightButton(row, "comButton_update", "修改", -92, UITheme.Row).Find("Text").GetComponent<UIText>().Color = UITheme.Text;
-            RightButton(row, "comButton_del", "删除", -8, UITheme.Close);
-            return row;
-        });
+        if (engine.Templates.Has(Panel_GameSet_ZhiDing.EntryRowPath)) return;
         engine.Templates.Register(Panel_GameSet_ZhiDing.EntryRowPath, parent =>
         {
             var row = Row(parent, 46);

@@ -20,8 +20,8 @@ public sealed partial class Panel_Map : Panel
     private RowList<Map.QuYu, one_mapQuYu_prefab> _quYuRows;
     private RowList<Map, one_mapQuYu_prefab> _mapRows;
     private comScrollText text_msg;
-    private UIButton btn_fuben, btn_fubenMsg, btn_search;
-    private string _dungeon = NoDungeon;
+    private comButton_withSelect2 sel_fuben;
+    private UIButton btn_fubenMsg, btn_search;
     private Action<string> callback;
     private int _detailTicket;
 
@@ -40,9 +40,9 @@ public sealed partial class Panel_Map : Panel
     public IReadOnlyList<one_mapQuYu_prefab> MapRows => _mapRows.Shown;
     public string HeadingText => text_tit.Text;
     public string ShownText => text_msg.getCurrTextValue();
-    public string Dungeon => _dungeon;
+    public string Dungeon => sel_fuben.GetCurrValue();
     public TabPages ViewTabs => _views;
-    public UIButton DungeonButton => btn_fuben;
+    public comButton_withSelect2 DungeonSelect => sel_fuben;
     public UIButton DungeonInfoButton => btn_fubenMsg;
     public UIButton SearchButton => btn_search;
 
@@ -55,7 +55,7 @@ public sealed partial class Panel_Map : Panel
         var left = UI.Column(split, "Image_left").Width(MapDrawingSizes.Width);
         _picture = new MapPicture(left, "Image_world");
         var buttons = UI.Row(left, "Image_buttons", UITheme.ButtonHeight);
-        btn_fuben = UI.FlatButton(buttons, "", "comButton_withSelect2", 300);
+        sel_fuben = UI.Select(buttons, "comButton_withSelect2", 300);
         btn_fubenMsg = UI.FlatButton(buttons, "副本信息", "comButton_fubenMsg", UITheme.ButtonWidth);
         btn_search = UI.FlatButton(buttons, "搜 索", "comButton_search", UITheme.SmallButtonWidth);
         var right = UI.Column(split, "Image_right").Flex();
@@ -65,8 +65,10 @@ public sealed partial class Panel_Map : Panel
         _quYuRows = new RowList<Map.QuYu, one_mapQuYu_prefab>(quYu, one_mapQuYu_prefab.Create, BindQuYu);
         text_msg = UI.ScrollText(quYu, "comScrollText_msg", UITheme.SmallSize).Height(180);
         _mapRows = new RowList<Map, one_mapQuYu_prefab>(_views.Page(ViewMaps), one_mapQuYu_prefab.Create, BindMap);
-        ShowDungeon();
-        MyOnClick(btn_fuben, PickDungeon);
+        // the dungeon selector: "未选择" and every dungeon; a choice only changes the selector
+        var dungeons = new List<string> { NoDungeon };
+        dungeons.AddRange(GuanQiaManager.Instance.GetFuBenNameListAll(0));
+        sel_fuben.LoadButtonGroup(dungeons, _ => { }, NoDungeon);
     }
 
     /// <summary>Opens the world on the player's map; a region's tick hands its name to <paramref name="callback_"/>.</summary>
@@ -80,8 +82,9 @@ public sealed partial class Panel_Map : Panel
         else UiSound.Play(UiSound.翻书轻);
         MyOnClick(btn_fubenMsg, () =>
         {
-            if (_dungeon == NoDungeon) { OpenWaringForm("请先选择一个副本", 0, 1.5f); return; }
-            OpenNamed("Panel_FuBen_Msg", _dungeon, null);
+            string dungeon = sel_fuben.GetCurrValue();
+            if (string.IsNullOrEmpty(dungeon) || dungeon == NoDungeon) { OpenWaringForm("请先选择一个副本", 0, 1.5f); return; }
+            OpenNamed("Panel_FuBen_Msg", dungeon, null);
         });
         currMapListAll = Map_BaseManager.Instance.CreateMapListAll();
         currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(currQuYuName);
@@ -116,21 +119,6 @@ public sealed partial class Panel_Map : Panel
         LoadMapList_dian();
         LoadLineList();
         LoadCurrShowMessage();
-    }
-
-    private void ShowDungeon() => btn_fuben.Caption("副本：<color=#750000>" + _dungeon + "</color>");
-
-    // The dungeon selector: "未选择" and every dungeon; a choice only changes the selector.
-    private void PickDungeon()
-    {
-        var names = new List<string> { NoDungeon };
-        names.AddRange(GuanQiaManager.Instance.GetFuBenNameListAll(0));
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(names, picked =>
-        {
-            if (string.IsNullOrEmpty(picked)) return;
-            _dungeon = picked;
-            ShowDungeon();
-        }, "选择副本");
     }
 
     /// <summary>The map dots: numbers (red on the player's map), the selection frame and the map's level band.</summary>

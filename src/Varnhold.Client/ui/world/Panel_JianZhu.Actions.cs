@@ -70,8 +70,7 @@ public sealed partial class Panel_JianZhu
                 Close();
                 if (class_main != null && !class_main.IsDestroyed) class_main.DoZhuChengChuanSong(key);
             };
-            // the progress bar is one of the shared dialogs
-            OpenNamed("Panel_LoadJinDu", arrived, 3, "正在传送到" + key);
+            Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(arrived, 3, "正在传送到" + key);
         });
     }
 

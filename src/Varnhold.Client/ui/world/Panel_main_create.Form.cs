@@ -1,44 +1,46 @@
+using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The form of character creation and class change laid out in code.</summary>
+/// <summary>The form of character creation and class change: portraits, the five choices, the texts and the button.</summary>
 public sealed partial class Panel_main_create
 {
-    public static GameObject Build(GameObject parent)
+    protected override Vector2 FrameSize => new(900, 620);
+    protected override string Title => "创建角色";
+
+    protected override void Build(GameObject body)
     {
-        var form = FormBuilder.Form(parent, Name, 900, 620, "创建角色");
-        var c = FormBuilder.Content(form);
-        var emblem = new GameObject("Image_huiji", c).SetRect(16, 12, 96, 96);
-        Portrait(emblem, 40);
-        var face = new GameObject("Image_face", c).SetRect(16, 122, 200, 260);
-        Portrait(face, 96);
-        face.AddComponent<UIButton>();
-        string[] rows = { "zhenying", "zhongzu", "zhiye", "xingbie", "name" };
-        string[] labels = { "阵 营", "种 族", "职 业", "性 别", "名 称" };
-        for (int i = 0; i < rows.Length; i++)
-        {
-            float y = 12 + i * 62;
-            FormBuilder.Button(c, "Button_" + rows[i], labels[i], 232, y, 110, 50);
-            FormBuilder.Label(c, "Text_" + rows[i], "", 352, y + 7, 150, 36);
-        }
-        FormBuilder.Button(c, "Button_suiji", "随 机", 486, 12 + 4 * 62, 80, 50, UITheme.ButtonSecondary);
-        FormBuilder.Label(c, "Text_cishu", "", 232, 330, 330, 36);
-        var text = FormBuilder.ScrollText(c, 584, 12, 276, 440, "Text_msg");
-        var label = text.GameObject.Find("Viewport/Content")?.GetComponent<UIText>();
-        if (label != null) label.FontSize = UITheme.SmallSize;
-        FormBuilder.Button(c, "Button_create", "创建角色", 338, 476, 200, 56);
-        FormBuilder.Button(c, "Button_zhuanzhi", "确认转职", 338, 476, 200, 56).GameObject.SetActive(false);
-        form.AddComponent<Panel_main_create>();
-        return form;
+        var main = UI.Row(body, "Image_main", 0, UITheme.Pad).Flex();
+        var portraits = UI.Column(main, "Image_portraits", UITheme.Pad).Width(200);
+        portraits.GetComponent<VerticalLayout>().StretchCross = false;
+        img_huiji = UI.Picture(portraits, "Image_huiji", 96);
+        img_face = UI.Picture(portraits, "Image_face", 200).Height(260);
+        btn_face = img_face.GameObject.AddComponent<UIButton>();
+
+        var choices = UI.Column(main, "Image_choices", UITheme.Pad).Flex();
+        (btn_zhenying, text_zhenying) = Choice(choices, "zhenying", "阵 营");
+        (btn_zhongzu, text_zhongzu) = Choice(choices, "zhongzu", "种 族");
+        (btn_zhiye, text_zhiye) = Choice(choices, "zhiye", "职 业");
+        (btn_xingbie, text_xingbie) = Choice(choices, "xingbie", "性 别");
+        (btn_name, text_name) = Choice(choices, "name", "名 称");
+        btn_suiji = UI.SecondaryButton(text_name.GameObject.Parent, "随 机", "Button_suiji", 80);
+        text_cishu = UI.Label(choices, "", "Text_cishu");
+        text_msg = UI.ScrollText(main, "Text_msg", UITheme.SmallSize).Width(276);
+
+        var buttons = UI.Row(body, "Image_buttons", 56);
+        buttons.GetComponent<HorizontalLayout>().MainAlign = 0.5f;
+        btn_create = UI.Button(buttons, "创建角色", "Button_create", 200);
+        btn_zhuanzhi = UI.Button(buttons, "确认转职", "Button_zhuanzhi", 200);
+        btn_zhuanzhi.GameObject.SetActive(false);
     }
 
-    private static void Portrait(GameObject go, int iconSize)
+    // One choice: its button and the label showing what is chosen.
+    private static (UIButton, UIText) Choice(GameObject parent, string key, string label)
     {
-        var img = UIFactory.Image(go, new Rgba(236, 228, 208));
-        img.BorderColor = UITheme.FrameBorder;
-        img.BorderWidth = 2;
-        img.IconSize = iconSize;
-        img.IconColor = new Rgba(90, 70, 40);
+        var row = UI.Row(parent, "Image_" + key, 50);
+        var button = UI.Button(row, label, "Button_" + key, 110);
+        var text = UI.Label(row, "", "Text_" + key).Flex();
+        return (button, text);
     }
 }

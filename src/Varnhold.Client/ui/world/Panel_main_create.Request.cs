@@ -17,7 +17,7 @@ public sealed partial class Panel_main_create
         return null;
     }
 
-    private void DoRequest(string route)
+    private void DoRequest(bool creating)
     {
         string refusal = CheckRequest();
         if (refusal != null)
@@ -25,32 +25,23 @@ public sealed partial class Panel_main_create
             OpenWaringForm(refusal, 0, 1.5f);
             return;
         }
-        var model = new HttpModel
+        var call = creating
+            ? UserRoutes.CreateChuShiJueSe(currZhongZu, GetHeroModelName(), currZhiYe, currZhuJueName, currZhenYing, GetHeroFace())
+            : UserRoutes.DoZhuanZhi(currZhongZu, GetHeroModelName(), currZhiYe, currZhuJueName, currZhenYing, GetHeroFace());
+        Ask(call, _ =>
         {
-            DataList1 = new List<string> { currZhongZu, GetHeroModelName(), currZhiYe, currZhuJueName, currZhenYing, GetHeroFace() },
-        };
-        bool creating = route == RouteCreate;
-        SendRequest(route, model, data =>
-        {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null)
-            {
-                OpenWaringForm("解析返回值失败", 0, 1.5f);
-                return;
-            }
-            if (creating) AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             var cb = callback;
             if (creating)
             {
+                AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
                 cb?.Invoke();
-                if (!IsDestroyed && Engine.Scenes.IsRegistered(MainScene.Name)) Engine.Scenes.LoadSceneAsync(MainScene.Name);
+                if (Engine.Scenes.IsRegistered(MainScene.Name)) Engine.Scenes.LoadSceneAsync(MainScene.Name);
             }
             else
             {
-                GameObject.SetActive(false);
+                Close();
                 cb?.Invoke();
             }
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        });
     }
 }

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// closed; it picks camp, race, class, sex and name and sends "User/CreateChuShiJueSe". Class change keeps the
 /// camp and sends "User/DoZhuanZhi".
 /// </summary>
-public sealed partial class Panel_main_create : BaseBehaviour
+public sealed partial class Panel_main_create : Panel
 {
     public const string Name = "Panel_main_create";
     public const string RouteCreate = "User/CreateChuShiJueSe";
@@ -29,41 +29,12 @@ public sealed partial class Panel_main_create : BaseBehaviour
     private UIText text_zhenying, text_zhongzu, text_zhiye, text_xingbie, text_name, text_cishu;
     private UIImage img_huiji, img_face;
     private comScrollText text_msg;
-    private UIButton btn_zhenying, btn_zhongzu, btn_zhiye, btn_xingbie, btn_name, btn_suiji, btn_face, btn_create, btn_zhuanzhi, btn_close;
-
-    private bool Lookup()
-    {
-        if (text_zhenying != null) return true;
-        var c = GameObject.Find("Canvas/Image_content");
-        if (c == null) return false;
-        UIText T(string n) => c.Find(n)?.GetComponent<UIText>();
-        UIButton B(string n) => c.Find(n)?.GetComponent<UIButton>();
-        text_zhenying = T("Text_zhenying");
-        text_zhongzu = T("Text_zhongzu");
-        text_zhiye = T("Text_zhiye");
-        text_xingbie = T("Text_xingbie");
-        text_name = T("Text_name");
-        text_cishu = T("Text_cishu");
-        text_msg = c.Find("Text_msg")?.GetComponent<comScrollText>();
-        img_huiji = c.Find("Image_huiji")?.GetComponent<UIImage>();
-        img_face = c.Find("Image_face")?.GetComponent<UIImage>();
-        btn_face = B("Image_face");
-        btn_zhenying = B("Button_zhenying");
-        btn_zhongzu = B("Button_zhongzu");
-        btn_zhiye = B("Button_zhiye");
-        btn_xingbie = B("Button_xingbie");
-        btn_name = B("Button_name");
-        btn_suiji = B("Button_suiji");
-        btn_create = B("Button_create");
-        btn_zhuanzhi = B("Button_zhuanzhi");
-        btn_close = GameObject.Find(PathFrame + "/Image_close")?.GetComponent<UIButton>();
-        return text_zhenying != null;
-    }
+    private UIButton btn_zhenying, btn_zhongzu, btn_zhiye, btn_xingbie, btn_name, btn_suiji, btn_face, btn_create, btn_zhuanzhi;
 
     /// <summary>Creation of the main character; <paramref name="callback_"/> runs after the character exists.</summary>
     public void LoadMainCreate(Action callback_)
     {
-        if (!Lookup()) return;
+        Open();
         IsZhuanZhi = false;
         callback = callback_;
         currZhenYing = "联盟";
@@ -76,17 +47,17 @@ public sealed partial class Panel_main_create : BaseBehaviour
         LoadImgShow();
         LoadMessageShow();
         BindChoiceButtons();
-        if (text_cishu != null) text_cishu.Text = "";
-        SetActive(btn_zhuanzhi?.GameObject, false);
-        SetActive(btn_create?.GameObject, true);
-        MyOnClick(btn_create, () => DoRequest(RouteCreate), 5f);
+        text_cishu.Text = "";
+        SetActive(btn_zhuanzhi.GameObject, false);
+        SetActive(btn_create.GameObject, true);
+        MyOnClick(btn_create, () => DoRequest(true), 5f);
         SetClosable(false);
     }
 
     /// <summary>Class change of the existing main character within its camp.</summary>
     public void LoadZhuanZhi(Action callback_)
     {
-        if (!Lookup()) return;
+        Open();
         IsZhuanZhi = true;
         callback = callback_;
         currZhenYing = UserManager.Instance.GetCurrZhenYing();
@@ -100,25 +71,11 @@ public sealed partial class Panel_main_create : BaseBehaviour
         LoadImgShow();
         LoadMessageShow();
         BindChoiceButtons();
-        if (text_cishu != null)
-            text_cishu.Text = string.Format("剩余转职次数：<color=blue>{0}</color>", UserManager.Instance.GetUserSetValueByKey_int("可用转职次数"));
-        SetActive(btn_zhuanzhi?.GameObject, true);
-        MyOnClick(btn_zhuanzhi, () => DoRequest(RouteZhuanZhi));
-        SetActive(btn_create?.GameObject, false);
+        text_cishu.Text = string.Format("剩余转职次数：<color=blue>{0}</color>", UserManager.Instance.GetUserSetValueByKey_int("可用转职次数"));
+        SetActive(btn_zhuanzhi.GameObject, true);
+        MyOnClick(btn_zhuanzhi, () => DoRequest(false));
+        SetActive(btn_create.GameObject, false);
         SetClosable(true);
-    }
-
-    // Creation has no way out but creating; class change closes by its button or the backdrop.
-    private void SetClosable(bool closable)
-    {
-        var back = GameObject.Find(PathBackdrop);
-        var backClose = back?.GetComponent<out_click_close>();
-        var frame = GameObject.Find(PathFrame)?.GetComponent<Image_content_background>();
-        if (backClose != null) backClose.jinYongCloseEvent = closable ? 0 : 1;
-        if (frame != null) frame.jinYongCloseEvent = closable ? 0 : 1;
-        SetActive(btn_close?.GameObject, closable);
-        if (closable) LoadCloseEvent(null);
-        else back?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
     }
 
     /// <summary>The coloured value, or "未选择" when empty.</summary>
@@ -127,18 +84,17 @@ public sealed partial class Panel_main_create : BaseBehaviour
 
     private void LoadLabels(bool atLoad)
     {
-        if (text_zhenying != null) text_zhenying.Text = ShowValue(currZhenYing);
-        if (text_zhongzu != null) text_zhongzu.Text = ShowValue(currZhongZu);
-        if (text_zhiye != null) text_zhiye.Text = ShowValue(currZhiYe);
-        if (text_xingbie != null) text_xingbie.Text = ShowValue(currXingBie);
-        if (text_name != null) text_name.Text = ShowValue(currZhuJueName, atLoad ? "未输入" : "未选择");
+        text_zhenying.Text = ShowValue(currZhenYing);
+        text_zhongzu.Text = ShowValue(currZhongZu);
+        text_zhiye.Text = ShowValue(currZhiYe);
+        text_xingbie.Text = ShowValue(currXingBie);
+        text_name.Text = ShowValue(currZhuJueName, atLoad ? "未输入" : "未选择");
     }
 
     /// <summary>The camp emblem and the portrait (a tap on it previews the character).</summary>
     public void LoadImgShow()
     {
-        if (img_huiji != null) SetImageShow(img_huiji, "Hero_Face/" + currZhenYing + "徽记");
-        if (img_face == null) return;
+        SetImageShow(img_huiji, "Hero_Face/" + currZhenYing + "徽记");
         string face = GetHeroFace();
         if (face == "")
         {
@@ -147,7 +103,7 @@ public sealed partial class Panel_main_create : BaseBehaviour
         }
         SetActive(img_face.GameObject, true);
         SetImageShow(img_face, "Hero_Face/" + face);
-        if (btn_face != null) MyOnClick(btn_face, ShowHeroPreview);
+        MyOnClick(btn_face, ShowHeroPreview);
     }
 
     private void ShowHeroPreview()
@@ -171,7 +127,7 @@ public sealed partial class Panel_main_create : BaseBehaviour
     }
 
     /// <summary>The race's background, a rule, then the class's.</summary>
-    public void LoadMessageShow() => text_msg?.setCurrTextShow(BuildMessageText(currZhongZu, currZhiYe));
+    public void LoadMessageShow() => text_msg.setCurrTextShow(BuildMessageText(currZhongZu, currZhiYe));
 
     public static string BuildMessageText(string race, string zhiYe) =>
         "<color=#842B00>" + TextOf(CharacterCreationTable.RaceTexts, race) + "</color>"

@@ -7,7 +7,7 @@ public static class WorldForms
 {
     public static void AddTo(GameObject canvas)
     {
-        Panel_main_create.Build(canvas);
+        Panels.Get<Panel_main_create>(canvas);
         Panel_main_shilian.Build(canvas);
         Panel_MuBiaoMenu.Build(canvas);
         Panel_XiPing.Build(canvas);

@@ -49,6 +49,18 @@ public partial class DataGroupService
         return (int)Math.Round((p / 100f + 1f) * baseXp, MidpointRounding.ToEven);
     }
 
+    /// <summary>
+    /// Experience from killing monsters after the save's legion bonus on it, in single precision, halves to even;
+    /// an amount past the largest whole number stops there.
+    /// </summary>
+    private static int WithKillBonus(long uId, int xp)
+    {
+        int percent = JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_ShaGuaiJingYan);
+        if (percent == 0) return xp;
+        float v = ((float)percent / 100f + 1f) * xp;
+        return v >= int.MaxValue ? int.MaxValue : (int)Math.Round(v, MidpointRounding.ToEven);
+    }
+
     /// <summary>One candidate's share, less 10 % per level between it and the monster.</summary>
     private static int ShareFor(int share, int heroLevel, int monsterLevel) =>
         (int)Math.Round((1f - 0.1f * Math.Abs(heroLevel - monsterLevel)) * share, MidpointRounding.ToEven);

@@ -7,6 +7,12 @@ public partial class DataGroupService
     public const string AoShan = "奥山战场";
     public const string DiaoLuoLog = "掉落日志";
     public const string FuLuLog = "俘虏日志";
+    /// <summary>The legion bonus on the experience a kill shares out.</summary>
+    public const string KeJi_ShaGuaiJingYan = "击杀怪物获得的经验提高&%";
+    /// <summary>The legion bonus on the chance that a kill raises the language of the monster's race.</summary>
+    public const string KeJi_YuYan = "击杀怪物获得语言点增长的概率提高&%";
+    /// <summary>The chance in percent that a kill raises the language of the monster's race, before the legion bonus.</summary>
+    public const int YuYanChance = 50;
 
     /// <summary>
     /// Settles one enemy's death in the running level: removes it from the living enemies, judges the clear and then,
@@ -64,7 +70,7 @@ public partial class DataGroupService
             List_FuLu = new List<Hero.Hero_save>(),
         };
         int L = m.HLevel, Z = state.currLevel_zhujue;
-        if (L <= Z + 8) ShareExperience(state, level, m, dObj, write, answer);
+        if (L <= Z + 8) ShareExperience(uId, state, level, m, dObj, write, answer);
 
         var drops = new List<Goods>();
         if (level.GType != "任务点" && L <= Z + 8) RollKillDrops(uId, state, level, m, t, cleared, drops);
@@ -80,7 +86,7 @@ public partial class DataGroupService
                 lines.Add(MyTool.GetShowNameWithPinJie(g.GName, g.GPinZhi) + "×<color=blue>" + g.GCount + "</color>");
             }
         }
-        if (t.HSort != "其它" && MyTool.RollDianOne(1, 100) <= 50)
+        if (t.HSort != "其它" && MyTool.RollDianOne(1, 100) <= YuYanChance + JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_YuYan))
             write.DicList_YuYan = new Dictionary<string, int>(StringComparer.Ordinal) { [t.HSort ?? ""] = 1 };
         string shown = MyTool.GetShowNameWithPinJie(m.HName, m.HPinZhi);
         if (lines.Count > 0)
@@ -127,11 +133,11 @@ public partial class DataGroupService
         return answer;
     }
 
-    private void ShareExperience(User_LoginState state, GuanQia level, GuanQia.HeroFenBuModel m, FireGetDataWrite.HeroDiaoLuoModel dObj,
+    private void ShareExperience(long uId, User_LoginState state, GuanQia level, GuanQia.HeroFenBuModel m, FireGetDataWrite.HeroDiaoLuoModel dObj,
         FireGetDataWrite write, FireGetDataWrite.HeroDiaoLuoReturn answer)
     {
         int L = m.HLevel, Z = state.currLevel_zhujue;
-        int total = WithFuBenBonus(GetGuaiWuJingYan(L, m.HPinZhi, m.HGuaiWuType, level.GNanDu), level);
+        int total = WithKillBonus(uId, WithFuBenBonus(GetGuaiWuJingYan(L, m.HPinZhi, m.HGuaiWuType, level.GNanDu), level));
         var ids = state.list_heroId ?? new List<long>();
         var candidates = (dObj.HeroList_FenJingYan ?? new List<ComModel.KeyValueModel>())
             .Where(c => c != null && c.Value_int >= L - 8 && c.Value_int <= L + 5 && c.Value_int <= Z && c.Value_int < state.ULevel_max

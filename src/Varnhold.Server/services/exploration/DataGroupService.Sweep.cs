@@ -43,7 +43,7 @@ public partial class DataGroupService
             long g = 0;
             foreach (var kv in population) g = checked(g + (long)GetGuaiWuJingYan(kv.Key.HLevel, kv.Key.HPinZhi, kv.Key.HGuaiWuType, level.GNanDu) * kv.Value);
             int half = (int)Math.Min(int.MaxValue, checked(g * doCount) / 2);
-            int total = (int)Math.Round((float)half * (1f + (20f * nanDu_real - 20f) / 100f), MidpointRounding.ToEven);
+            int total = WithKillBonus(uId, (int)Math.Round((float)half * (1f + (20f * nanDu_real - 20f) / 100f), MidpointRounding.ToEven));
             var candidates = team.Where(h => h.HLevel >= level.GLevel - 8 && h.HLevel <= level.GLevel + 5 && h.HLevel <= zhuJue.HLevel
                                              && h.HLevel < maxLevel && h.HIsLockJingYan == 0).ToList();
             if (candidates.Count > 0)

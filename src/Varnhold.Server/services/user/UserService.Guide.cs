@@ -79,7 +79,7 @@ public partial class UserService
                         plan.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = follower.Id });
                         Must(FangAnModelService.Instance.UpdateFangAnObj(plan));
                     }
-                    msg.Append("获得新随从 <color=#6F00D2>").Append(follower.HName).Append("</color>");
+                    msg.Append("\n获得新随从 <color=#6F00D2>").Append(follower.HName).Append("</color>");
                 }
             });
             if (r != "") return r;

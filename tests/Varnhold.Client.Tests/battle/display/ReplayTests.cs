@@ -131,4 +131,62 @@ public class ReplayTests
         Assert.False(u.GameObject.ActiveSelf);
         Assert.Empty(u.tran_content_donghua.Children);
     }
+
+    /// <summary>
+    /// A recorded fight in which a wolf dies, played back: the replayed wolf stands until the moment it died and then
+    /// leaves the field, whether or not the live fight could show the fall.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_replayed_unit_leaves_the_field_when_it_died_in_the_recorded_fight(bool fallShown)
+    {
+        MyTool.Random = new SystemRandomSource(7);
+        try
+        {
+            var live = new BattleHarness();
+            var log = DisplayFixture.StartRecording(live);
+            // without the death picture the fall cannot be shown
+            if (!fallShown) live.Host.Engine.Templates.Register(BattleDisplayTemplates.SiWang, p => new GameObject("bare", p));
+            live.Add(BattleHarness.Hero(1, "剑士", 2000, guaiWuType: 4), "我", 9, 4);
+            var wolf = live.Add(BattleHarness.Hero(2, "狼", 30, guaiWuType: 4), "敌", 7, 4);
+            Assert.True(live.Host.RunUntil(() => wolf.isSiWang, 30 * 60));
+            float diedAt = live.Main.currFireTime;
+            live.Host.RunSeconds(2f);
+            var death = Assert.Single(log, r => r.RXingWei == "死亡动画");
+            Assert.Equal((2L, diedAt), (death.RHId, death.RSeconds));
+
+            // the recording goes through its packed form, as it is stored
+            var stored = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireDongHuaText.ReplaceShortStrings(FireDongHuaText.ReplaceLongStrings(MyTool.ToJSON(log))));
+            var (h, units) = Replay(stored, new[] { (1L, "战士", 9, 4), (2L, "战士", 7, 4) });
+            Assert.True(h.Host.RunUntil(() => h.Main.currFireTime >= diedAt - 0.2f, 30 * 60));
+            Assert.True(h.Main.dic_hero_list.ContainsKey(2));
+            Assert.True(units[2].GameObject.ActiveSelf);
+            Assert.True(h.Host.RunUntil(() => !h.Main.dic_hero_list.ContainsKey(2), 30 * 5));
+            Assert.InRange(h.Main.currFireTime, diedAt, diedAt + 1.2f);
+            Assert.True(units[2].isSiWang);
+            Assert.False(units[2].GameObject.ActiveSelf);
+            Assert.True(h.Main.dic_hero_list.ContainsKey(1));
+        }
+        finally { MyTool.Random = null; }
+    }
+
+    [Fact]
+    public void An_older_recording_without_the_death_still_plays_every_event_and_leaves_the_unit_standing()
+    {
+        var recorded = new List<FireDongHua.FireDongHuaRecord>
+        {
+            new() { RSeconds = 0.2f, RHId = 9, RXingWei = "加载血量显示", RContent = "40" },
+            new() { RSeconds = 0.4f, RHId = 9, RXingWei = "扣血动画", RContent = "" },
+            new() { RSeconds = 0.6f, RHId = 9, RXingWei = "加载血量显示", RContent = "0" },
+        };
+        var (h, units) = Replay(recorded, new[] { (9L, "战士", 4, 4) });
+        var played = new List<string>();
+        units[9].DongHuaPlayed += r => played.Add(r.RXingWei + ":" + r.RContent);
+        Assert.True(h.Host.RunUntil(() => h.Main.currFireTime >= 2f, 300));
+        Assert.Equal(new[] { "加载血量显示:40", "扣血动画:", "加载血量显示:0" }, played);
+        Assert.True(h.Main.dic_hero_list.ContainsKey(9));
+        Assert.False(units[9].isSiWang);
+        Assert.Equal(0, units[9].val_slider_xue);
+    }
 }

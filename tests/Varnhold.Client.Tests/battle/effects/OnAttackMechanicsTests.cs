@@ -234,9 +234,9 @@ public class OnAttackMechanicsTests
         s.Attack(40, null, false, "物", 50);
         var tiles = s.H.Main.list_mapDongHua;
         Assert.NotEmpty(tiles);
-        Assert.All(tiles, t => Assert.Equal(("毒雾", 20, "自然", "敌"), (t.DongHuaName, t.DongHuaValue, t.DShangHaiType, t.DGuanXi)));
+        Assert.All(tiles, t => Assert.Equal(("毒雾", -20, "自然", "敌"), (t.DongHuaName, t.DongHuaValue, t.DShangHaiType, t.DGuanXi)));
         s.Attack(40, EffectScene.Skill(type: "火"), false, "火");
-        // the shockwave itself is the named damage series' own (tested with it); here the row only has to run cleanly
+        // the shockwave itself is a named burst (tested with it); here the row only has to run cleanly
     }
 
     [Fact]

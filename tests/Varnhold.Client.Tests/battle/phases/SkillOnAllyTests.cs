@@ -37,8 +37,20 @@ public class SkillOnAllyTests
         Assert.Equal("", Ally(s, EffectScene.Skill("真言术盾", "护盾", "神圣", 1, "", ("真言术盾·盾影", 1f)), 50));
         Assert.True(s.A.CheckNeiZhiCD("真言术盾·盾影"));
         Assert.Equal(0, n.currFireModel.HDun_curr);
-        Assert.Equal(s.Fill("，因圣光术·余光为为" + EffectScene.Name(n) + "添加了<color=blue>0</color>点护盾"),
+        Assert.Equal(s.Fill("，因圣光术·余光为" + EffectScene.Name(n) + "添加了<color=blue>0</color>点护盾"),
             Ally(s, EffectScene.Skill("圣光术", "治疗", "神圣", 1, "", ("圣光术·余光", 1f)), 50));
+    }
+
+    [Theory]
+    [InlineData("真言术盾", "护盾", "真言术盾·盾影")]
+    [InlineData("圣光术", "治疗", "圣光术·余光")]
+    public void A_shield_shared_with_the_neighbours_names_each_of_them_once_in_the_log(string skill, string sort, string key)
+    {
+        using var s = new EffectScene();
+        var n = s.H.Add(BattleHarness.Hero(9, "邻", 1000), "我", 9, 4);
+        Assert.Equal("，因" + key + "为" + EffectScene.Name(n) + "添加了<color=blue>25</color>点护盾",
+            Ally(s, EffectScene.Skill(skill, sort, "神圣", 1, "", (key, 50f)), 50));
+        Assert.Equal(25, n.currFireModel.HDun_curr);
     }
 
     [Fact]

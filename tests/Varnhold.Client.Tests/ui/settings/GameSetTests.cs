@@ -75,7 +75,7 @@ public class GameSetTests : IDisposable
         string value = Change(p, row);
         Assert.NotEqual(value, Cached(key));
 
-        SettingsFixture.Press(Panel, "Canvas/Image_content/comButton_save");
+        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
         _f.Drain();
 
         var sent = UserController.Calls.Last().DataList1.Single().Split(',');
@@ -121,7 +121,7 @@ public class GameSetTests : IDisposable
         Tab(GameSetRows.TabFire);
         Assert.Equal("0", p.GetControlValue("召唤物最低治疗血量"));
         Assert.Equal("详细", p.GetControlValue("上浮文字播放"));
-        SettingsFixture.Press(Panel, "Canvas/Image_content/comButton_save");
+        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
         _f.Drain();
         Assert.Equal(("0", "详细"), (Cached("召唤物最低治疗血量"), Cached("上浮文字播放")));
     }
@@ -131,7 +131,7 @@ public class GameSetTests : IDisposable
     {
         UserController.Answers["SetUserSet_more"] = _ => ResultJson.Fail("传递的参数不正确");
         _f.Open();
-        SettingsFixture.Press(Panel, "Canvas/Image_content/comButton_save");
+        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
         _f.Drain();
         Assert.Equal("<color=red>传递的参数不正确</color>", _f.Toast);
         Assert.True(Panel.ActiveSelf);
@@ -145,14 +145,14 @@ public class GameSetTests : IDisposable
         var p = _f.Open();
         Tab(GameSetRows.TabFire);
         ((comToggle)p.GetControl("图片相对血条位置")).SetCurrToggleValue("图片在下");
-        SettingsFixture.Press(Panel, "Canvas/Image_content/comButton_save");
+        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
         _f.Drain();
         Assert.Equal("图片在下", Cached("图片相对血条位置"));
         Assert.NotEqual("图片在下", CunDangManager.Instance.currImgShowPosigion);
 
         p = _f.Open();
         ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("10");
-        SettingsFixture.Press(Panel, "Canvas/Image_content/comButton_save");
+        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
         _f.Drain();
         Assert.Equal("图片在下", CunDangManager.Instance.currImgShowPosigion);
         Assert.Equal(CunDangManager.BrightnessGrey(10), CunDangManager.Instance.currBackColor.R);

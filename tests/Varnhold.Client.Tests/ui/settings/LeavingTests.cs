@@ -64,7 +64,7 @@ public class LeavingTests : IDisposable
     private void PressDelete()
     {
         _f.Open();
-        _f.PressIn(SettingsForms.GameSet, "comButton_del");
+        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_del");
     }
 
     private void Type(string text)
@@ -87,7 +87,7 @@ public class LeavingTests : IDisposable
     public void The_delete_button_asks_for_the_word_in_capitals_and_names_its_label()
     {
         PressDelete();
-        Assert.Equal("删除存档", SettingsFixture.Text(_f.Form(SettingsForms.GameSet), "Canvas/Image_content/comButton_del/Text"));
+        Assert.Equal("删除存档", SettingsFixture.Text(_f.Form(SettingsForms.GameSet), "Canvas/Image_content/Image_buttons/comButton_del/Text"));
         Assert.True(Input.ActiveSelf);
         Assert.Equal(Panel_GameSet.DeletePrompt, SettingsFixture.Text(Input, "Canvas/Image_content/showTitle"));
         Type("delete");
@@ -149,7 +149,7 @@ public class LeavingTests : IDisposable
     public void Returning_to_the_save_list_asks_first_then_leaves_nothing_of_the_save_behind()
     {
         _f.Open();
-        _f.PressIn(SettingsForms.GameSet, "comButton_back");
+        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_back");
         var sure = _f.Form("Panel_sureForm");
         Assert.True(sure.ActiveSelf);
         SettingsFixture.Press(sure, "Canvas/Image_content/comButton2");
@@ -158,7 +158,7 @@ public class LeavingTests : IDisposable
         Assert.Empty(UserController.Calls);
 
         _f.Frames(13);
-        _f.PressIn(SettingsForms.GameSet, "comButton_back");
+        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_back");
         SettingsFixture.Press(sure, "Canvas/Image_content/comButton1");
         _f.Frames(3);
         Assert.Equal(501, UserController.Calls.Single().UId);

@@ -161,7 +161,7 @@ public class NotesAndLogTests : IDisposable
     {
         MyTool.SaveObjAsJson(new List<string> { "本存档的错误" }, ErrorLogRecorder.FileKey);
         _f.Open();
-        _f.PressIn(SettingsForms.GameSet, "comButton_errorlog");
+        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_errorlog");
         Assert.True(Log.ActiveSelf);
         Assert.Equal("<color=#743A3A>本存档的错误</color>", LogText);
     }

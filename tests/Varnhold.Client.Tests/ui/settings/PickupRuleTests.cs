@@ -57,7 +57,9 @@ public class PickupRuleTests : IDisposable
 
     private GameObject List => _f.Form(SettingsForms.GameSet).Find("Canvas/Image_content/Image_content_shiqu/Image_zhiding");
     private GameObject Rows => List.Find("Scroll View/Viewport/Content");
-    private List<string> RowTexts => Rows.Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+    // rows the list keeps hidden for later pages are not shown rows
+    private List<GameObject> Shown => Rows.Children.Where(r => r.ActiveSelf).ToList();
+    private List<string> RowTexts => Shown.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
     private GameObject Select => _f.Form("Panel_ComSelect");
     private List<string> Choices => Select.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
     private int ListReads => _sent.Count(s => s.Route == "list");
@@ -82,7 +84,7 @@ public class PickupRuleTests : IDisposable
         SettingsFixture.Press(Rows.GetChild(row), button);
     }
 
-    private void PressAdd() => PressRow(Rows.ChildCount - 1, "comButton_update");
+    private void PressAdd() => PressRow(Shown.Count - 1, "comButton_update");
 
     private void Type(string text)
     {
@@ -240,10 +242,10 @@ public class PickupRuleTests : IDisposable
         for (int i = 0; i < 12; i++)
             _rules.Add(new Goods.GoodsZhiDing { Id = _nextId++, ZType = i % 3 == 0 ? "关键字" : "物品", ZName = "规则" + i, ZMinPinJie = 1 });
         OpenPickupTab();
-        Assert.Equal(11, Rows.ChildCount);
+        Assert.Equal(11, Shown.Count);
         Assert.Equal("1 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
         SettingsFixture.Press(List, "com_FenYe_prefab/comButton_next");
-        Assert.Equal(3, Rows.ChildCount);
+        Assert.Equal(3, Shown.Count);
 
         PressRow(0, "comButton_del");
         SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton2");
@@ -254,7 +256,7 @@ public class PickupRuleTests : IDisposable
         _f.Drain();
         Assert.Equal(("del", "110"), _sent[^2]);
         Assert.Equal("2 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
-        Assert.Equal(2, Rows.ChildCount);
+        Assert.Equal(2, Shown.Count);
 
         int reads = ListReads;
         List.Find("comButtonGroup").GetChild(2).GetComponent<UIButton>().Press();

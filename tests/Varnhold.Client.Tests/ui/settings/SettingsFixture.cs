@@ -42,7 +42,7 @@ public sealed class SettingsFixture : IDisposable
 
     public Panel_GameSet Open()
     {
-        var p = SettingsForms.Open<Panel_GameSet>(Host, SettingsForms.GameSet);
+        var p = Panels.Get<Panel_GameSet>(Ui.Canvas);
         p.LoadGameSet(null);
         return p;
     }

@@ -41,7 +41,7 @@ public sealed class SettingsInSceneTests : IDisposable
         Assert.Same(scene, p.class_main);
         ((comToggle)p.GetControl("游戏背景图")).SetCurrToggleValue("隐藏");
         ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("6");
-        Press("Canvas/Panel_GameSet/Canvas/Image_content/comButton_save");
+        Press("Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_save");
         Assert.True(_h.Host.RunUntil(() => !p.GameObject.ActiveSelf, 60), _h.Story());
 
         Assert.Equal(("隐藏", "6"), (Stored("游戏背景图"), Stored("背景亮度")));
@@ -56,7 +56,7 @@ public sealed class SettingsInSceneTests : IDisposable
     {
         long uId = _h.UId;
         _h.Main.DoClickMenu("设置");
-        Press("Canvas/Panel_GameSet/Canvas/Image_content/comButton_back");
+        Press("Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back");
         Press("Canvas/Panel_sureForm/Canvas/Image_content/comButton1");
         Assert.True(_h.Host.RunUntil(() => _h.Host.Engine.Scenes.ActiveScene.Name == BeginScene.Name, 60), _h.Story());
         _h.Host.RunFrames(10);

@@ -76,7 +76,7 @@ public static class AllyEnhancements
             c.Text("盾影");
             int a = Trunc(c.D * c.V / 100f);
             if (a < 1) return;
-            ShieldAll(c, l, a, "盾影", "，因真言术盾·盾影为");
+            ShieldAll(c, l, a, "盾影", "，因真言术盾·盾影");
         }),
         new("狼嚎·振奋", c =>
         {
@@ -91,7 +91,7 @@ public static class AllyEnhancements
             if (l.Count == 0) return;
             c.Cooldown(1);
             c.Text("余光");
-            ShieldAll(c, l, Trunc(c.D * c.V / 100f), "余光", "，因圣光术·余光为");
+            ShieldAll(c, l, Trunc(c.D * c.V / 100f), "余光", "，因圣光术·余光");
         }),
         new("战吼·噪声", c =>
         {

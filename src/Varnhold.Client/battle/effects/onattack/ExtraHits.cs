@@ -104,7 +104,8 @@ public static class OnAttackExtraHits
         var tm = c.Target.currFireModel;
         var cells = c.Attacker.GetZuoBiaoListByFanWei(tm.HRowNum, tm.HColNum, 1);
         if (cells.Count == 0) return;
-        c.Ground(cells, 4, "毒雾", HalfEven(c.Attr(17) * 0.2f), 6, "自然", tm.HGuanXi);
+        // a ground tile's value below 1 hurts the side it stands for; the cloud is laid against the target's side
+        c.Ground(cells, 4, "毒雾", -HalfEven(c.Attr(17) * 0.2f), 6, "自然", tm.HGuanXi);
     }
 
     private static void FireControl(EffectContext c)

@@ -4,42 +4,43 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The scheduled handlers of the first damage series: strikes, poisons and burns around the owner, drains of
-/// controlled enemies, and the heals of the owner, its pet and its demon summons.
+/// Named scheduled strikes and drains: strikes, poisons and burns around the owner, drains of controlled enemies, and
+/// the heals of the owner, its pet and its demon summons.
 /// </summary>
 public partial class one_hero_prefab
 {
-    private void InitDicAct_DamageSeriesOneTimed()
-    {
-        dic_act["DoAnYingJiaoSha"] = DoAnYingJiaoSha;
-        dic_act["DoBaoZiZhiYun"] = DoBaoZiZhiYun;
-        dic_act["DoBianChiYeShou"] = DoBianChiYeShou;
-        dic_act["DoDaDiZhenChan"] = DoDaDiZhenChan;
-        dic_act["DoDianLiWaiXie"] = DoDianLiWaiXie;
-        dic_act["DoEMoGongFeng"] = DoEMoGongFeng;
-        dic_act["DoFuLanZhiQu"] = DoFuLanZhiQu;
-        dic_act["DoHongLianYeHuo"] = DoHongLianYeHuo;
-        dic_act["DoHuXingPenShe"] = DoHuXingPenShe;
-        dic_act["DoHuiChenLiChang"] = DoHuiChenLiChang;
-        dic_act["DoJingShenKongZhi"] = DoJingShenKongZhi;
-        dic_act["DoJuDuJianYu"] = DoJuDuJianYu;
-        dic_act["DoLingHunLianJie"] = DoLingHunLianJie;
-        dic_act["DoMiLinYaoJi"] = DoMiLinYaoJi;
-        dic_act["DoPenSaDuYe"] = DoPenSaDuYe;
-        dic_act["DoPiCaoRouHou"] = DoPiCaoRouHou;
-        dic_act["DoQuanYiManYan"] = DoQuanYiManYan;
-        dic_act["DoReLangXiRen"] = DoReLangXiRen;
-        dic_act["DoShengMingFuSu"] = DoShengMingFuSu;
-        dic_act["DoShengMingTongDao"] = DoShengMingTongDao;
-        dic_act["DoShiDuYiSan"] = DoShiDuYiSan;
-        dic_act["DoWeiZhuang"] = DoWeiZhuang;
-        dic_act["DoYangChen"] = DoYangChen;
-        dic_act["DoYaoSuBeiGuan"] = DoYaoSuBeiGuan;
-        dic_act["DoZhiMingTouZhi"] = DoZhiMingTouZhi;
-        dic_act["DoZiRanShengZhang"] = DoZiRanShengZhang;
-        dic_act["DoShengMingChouQu"] = DoShengMingChouQu;
-        dic_act["DoHuoYanBingShe"] = DoHuoYanBingShe;
-    }
+    /// <summary>The strikes, drains and heals of this file that the named actions reach.</summary>
+    internal static readonly string[] StrikeAndDrainActions =
+    [
+        nameof(DoAnYingJiaoSha),
+        nameof(DoBaoZiZhiYun),
+        nameof(DoBianChiYeShou),
+        nameof(DoDaDiZhenChan),
+        nameof(DoDianLiWaiXie),
+        nameof(DoEMoGongFeng),
+        nameof(DoFuLanZhiQu),
+        nameof(DoHongLianYeHuo),
+        nameof(DoHuXingPenShe),
+        nameof(DoHuiChenLiChang),
+        nameof(DoJingShenKongZhi),
+        nameof(DoJuDuJianYu),
+        nameof(DoLingHunLianJie),
+        nameof(DoMiLinYaoJi),
+        nameof(DoPenSaDuYe),
+        nameof(DoPiCaoRouHou),
+        nameof(DoQuanYiManYan),
+        nameof(DoReLangXiRen),
+        nameof(DoShengMingFuSu),
+        nameof(DoShengMingTongDao),
+        nameof(DoShiDuYiSan),
+        nameof(DoWeiZhuang),
+        nameof(DoYangChen),
+        nameof(DoYaoSuBeiGuan),
+        nameof(DoZhiMingTouZhi),
+        nameof(DoZiRanShengZhang),
+        nameof(DoShengMingChouQu),
+        nameof(DoHuoYanBingShe),
+    ];
 
     /// <summary>Armour or resistance, then the hit whatever it comes to; the damage dealt.</summary>
     private int HitAlways(one_hero_prefab t, int baseVal, string type, string key, out JiaXueResult r)

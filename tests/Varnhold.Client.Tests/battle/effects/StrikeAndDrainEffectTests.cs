@@ -5,9 +5,9 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client.Tests.Battle.Effects;
 
-/// <summary>The scheduled handlers of the first damage series: their worked numbers and gates.</summary>
+/// <summary>The named scheduled strikes, drains and heals: their worked numbers and gates.</summary>
 [Collection(ClientDatabase.Name)]
-public class DamageSeriesOneTimedTests
+public class StrikeAndDrainEffectTests
 {
     private static void P(one_hero_prefab u, string name, float v) => u.currFireModel.FDicList_BeiDong[name] = v;
 

@@ -5,21 +5,22 @@ using Varnhold.Core;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Named damage effects, first series: the explosions and bursts that take a skill level (0 reads the owner's own
-/// passive) and the scheduled strikes around the owner. The shockwave's running base stops growing at the largest
-/// damage a hit can carry, so neither the base nor its conversion can overflow.
+/// Named bursts: the explosions that take a skill level (0 reads the owner's own passive) and the strikes around the
+/// owner every three seconds. The shockwave's running base stops growing at the largest damage a hit can carry, so
+/// neither the base nor its conversion can overflow.
 /// </summary>
 public partial class one_hero_prefab
 {
     /// <summary>The shockwave's running base damage; set at its first firing and raised by a fifth after each.</summary>
     public float val_zhendibo_temp;
 
-    private void InitDicAct_DamageSeriesOne()
-    {
-        dic_act["DoZhenDiBo"] = DoZhenDiBo;
-        dic_act["DoXuanZhuanShouGe"] = DoXuanZhuanShouGe;
-        dic_act["DoFuSheFenChen"] = DoFuSheFenChen;
-    }
+    /// <summary>The bursts and strikes of this file that the named actions reach.</summary>
+    internal static readonly string[] BurstActions =
+    [
+        nameof(DoZhenDiBo),
+        nameof(DoXuanZhuanShouGe),
+        nameof(DoFuSheFenChen),
+    ];
 
     /// <summary>The value of a passive, or of the passive built at the given level when the level is not 0.</summary>
     private float KeyValue(string key, int skillLevel)

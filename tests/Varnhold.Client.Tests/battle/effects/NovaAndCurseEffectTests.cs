@@ -5,9 +5,9 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client.Tests.Battle.Effects;
 
-/// <summary>The second series of named damage effects: novas, drains, marks, throws and ground strikes.</summary>
+/// <summary>The named novas, drains, marks, throws and ground strikes.</summary>
 [Collection(ClientDatabase.Name)]
-public class DamageSeriesTwoTests
+public class NovaAndCurseEffectTests
 {
     private static void P(one_hero_prefab u, string name, float v) => u.currFireModel.FDicList_BeiDong[name] = v;
 

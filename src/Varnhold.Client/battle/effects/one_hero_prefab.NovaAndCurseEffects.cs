@@ -5,35 +5,36 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Named damage effects, second series: novas, drains, curses and throws around the unit, some with a state rider
-/// or ground tiles. Lists are worked from the last entry to the first unless a handler says otherwise.
+/// Named novas, drains, curses and throws around the unit, some with a state rider or ground tiles. Lists are worked
+/// from the last entry to the first unless a handler says otherwise.
 /// </summary>
 public partial class one_hero_prefab
 {
     /// <summary>How many "瑞文戴尔印记" marks a target can carry at once.</summary>
     public const int RuiWenMarkLimit = 10;
 
-    private void InitDicAct_DamageSeriesTwo()
-    {
-        dic_act["DoTuLingHuaShi"] = DoTuLingHuaShi;
-        dic_act["DoXianXueXinXing"] = DoXianXueXinXing;
-        dic_act["DoPoWang"] = DoPoWang;
-        dic_act["DoJuXingPenQuan"] = DoJuXingPenQuan;
-        dic_act["DoMoNengXuanFeng"] = DoMoNengXuanFeng;
-        dic_act["DoFaLiFengBao"] = DoFaLiFengBao;
-        dic_act["DoZhiFu"] = DoZhiFu;
-        dic_act["DoGeKongXiXue"] = DoGeKongXiXue;
-        dic_act["DoHuoYanXinXing"] = DoHuoYanXinXing;
-        dic_act["DoNvYaoAiHao"] = DoNvYaoAiHao;
-        dic_act["DoSiWangChanRao"] = DoSiWangChanRao;
-        dic_act["DoRuiWenDaiErDeYinJi"] = DoRuiWenDaiErDeYinJi;
-        dic_act["DoShenXunZhiZhou"] = DoShenXunZhiZhou;
-        dic_act["DoSuiShiBaoPo"] = DoSuiShiBaoPo;
-        dic_act["DoHuoYanShouHuZhuoDun"] = DoHuoYanShouHuZhuoDun;
-        dic_act["DoBianFuHongZha"] = DoBianFuHongZha;
-        dic_act["DoJuDuDuYun"] = DoJuDuDuYun;
-        dic_act["DoXueYeHongXi"] = DoXueYeHongXi;
-    }
+    /// <summary>The novas, drains, curses and throws of this file that the named actions reach.</summary>
+    internal static readonly string[] NovaAndCurseActions =
+    [
+        nameof(DoTuLingHuaShi),
+        nameof(DoXianXueXinXing),
+        nameof(DoPoWang),
+        nameof(DoJuXingPenQuan),
+        nameof(DoMoNengXuanFeng),
+        nameof(DoFaLiFengBao),
+        nameof(DoZhiFu),
+        nameof(DoGeKongXiXue),
+        nameof(DoHuoYanXinXing),
+        nameof(DoNvYaoAiHao),
+        nameof(DoSiWangChanRao),
+        nameof(DoRuiWenDaiErDeYinJi),
+        nameof(DoShenXunZhiZhou),
+        nameof(DoSuiShiBaoPo),
+        nameof(DoHuoYanShouHuZhuoDun),
+        nameof(DoBianFuHongZha),
+        nameof(DoJuDuDuYun),
+        nameof(DoXueYeHongXi),
+    ];
 
     private int AttrShare(float v, int attr) => TruncSafe(v * (double)GetShuXingValueByShuXingName_Inner(attr) / 100.0);
 
