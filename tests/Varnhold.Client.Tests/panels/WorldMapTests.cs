@@ -128,5 +128,12 @@ public class WorldMapTests : IDisposable
         _f.Press(p.DungeonInfoButton);
         Assert.Equal("请先选择一个副本", _f.Toast);
         Assert.Equal(Panel_Map.NoDungeon, p.Dungeon);
+        Assert.Equal(new[] { Panel_Map.NoDungeon }.Concat(GuanQiaManager.Instance.GetFuBenNameListAll(0)), p.DungeonSelect.Entries);
+        string dungeon = p.DungeonSelect.Entries[1];
+        p.DungeonSelect.Choose(dungeon);
+        _f.Frames(15);
+        _f.Press(p.DungeonInfoButton);
+        Assert.Equal("即将开放：Panel_FuBen_Msg", _f.Toast);
+        Assert.True(p.IsOpen);
     }
 }
