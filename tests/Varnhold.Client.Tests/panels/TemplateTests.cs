@@ -69,6 +69,13 @@ public class TemplateTests : IDisposable
         Assert.Equal(new[] { "甲", "乙" }, list.Shown.Select(r => r.Label.Text));
         list.Show(Array.Empty<string>());
         Assert.Empty(list.Shown);
+
+        // a caller may open the list on a page of its choice; one past the end opens the first
+        list.ShowPage(Enumerable.Range(1, 10).Select(i => "第" + i + "行"), 1);
+        Assert.Equal(new[] { "第5行", "第6行", "第7行", "第8行" }, list.Shown.Select(r => r.Label.Text));
+        Assert.Equal("2 / 3", list.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        list.ShowPage(Enumerable.Range(1, 10).Select(i => "第" + i + "行"), 3);
+        Assert.Equal("第1行", list.Shown[0].Label.Text);
     }
 
     [Fact]

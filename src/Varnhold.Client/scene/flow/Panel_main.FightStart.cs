@@ -14,19 +14,25 @@ public partial class Panel_main
     private const string PirateLevel = "通缉叛逃海盗";
     private const string BattlegroundLevel = "奥山战场";
 
-    /// <summary>Starts a level fight; <paramref name="dic_yaosu_fix"/>, when given, replaces a dungeon's element draw.</summary>
-    public void DoFire(GuanQia gObj, Dictionary<string, int> dic_yaosu_fix = null)
+    /// <summary>What a fight start that the scene refused answers to the one who asked for it.</summary>
+    public const string FireRefused = "出战验证失败";
+
+    /// <summary>
+    /// Starts a level fight; <paramref name="dic_yaosu_fix"/>, when given, replaces a dungeon's element draw. False
+    /// when the scene refused it (no level, or a formation plan that may not take the field): nothing starts then.
+    /// </summary>
+    public bool DoFire(GuanQia gObj, Dictionary<string, int> dic_yaosu_fix = null)
     {
         if (gObj == null)
         {
             OpenWaringForm("关卡对象不能为NULL", 0, 1.5f);
-            return;
+            return false;
         }
         string check = FangAnModelManager.Instance.GetChuZhanCheckResult(FangAnModelManager.Instance.GetCurrFangAnObj());
         if (!string.IsNullOrEmpty(check))
         {
-            OpenMessageForm_duan(check, "出战验证失败");
-            return;
+            OpenMessageForm_duan(check, FireRefused);
+            return false;
         }
         var ts = BeginLevelState(gObj);
         if (gObj.GType == "副本" || gObj.GName == PirateLevel)
@@ -50,6 +56,7 @@ public partial class Panel_main
         ts.TZhaoHuanMinXue = user.GetUserSetValueByKey_int("召唤物最低治疗血量");
         ClearFireLog(ts);
         DoZhuanChang(true);
+        return true;
     }
 
     /// <summary>Starts an arena fight: fixed settings, recorded, speed 1, no fog, no supplies and no elements.</summary>
@@ -187,14 +194,16 @@ public partial class Panel_main
         return u;
     }
 
-    /// <summary>Challenges a monster camp: the service builds its level, which then starts.</summary>
+    /// <summary>
+    /// Challenges a monster camp: the service builds its level, which then starts. The callback gets "" once the
+    /// fight starts, else the refusal of the service or of the scene.
+    /// </summary>
     public virtual void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
     {
         list_sceneCalls.Add("挑战聚集点|" + mId);
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByJuJiDian(mId), level =>
         {
-            DoFire(level);
-            callback?.Invoke("");
+            callback?.Invoke(DoFire(level) ? "" : FireRefused);
         }, err => callback?.Invoke(err), cover: false, unreadable: "创建关卡对象失败");
     }
 
@@ -228,7 +237,7 @@ public partial class Panel_main
     {
         var cache = CunDangManager.Instance;
         if (string.IsNullOrEmpty(cache.currPKSaveName)) return;
-        if (cache.currPKSaveName == "古拉巴什竞技场") Opener.Open("Panel_JingJiChang_GLBS", this);
+        if (cache.currPKSaveName == "古拉巴什竞技场") Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(this);
         cache.currPKSaveName = "";
     }
 

@@ -140,7 +140,7 @@ public partial class Panel_main
         {
             if (IsDestroyed) return;
             if (finder == null) OpenWaringForm(NoDiJingXunBaoQiText, 0, 1.5f);
-            else Opener.Open("Panel_DiJingXunBaoQiMsg", this, finder, (Action)(() => { }));
+            else Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(this, finder, () => { });
         }));
     }
 

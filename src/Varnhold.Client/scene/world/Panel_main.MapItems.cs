@@ -63,7 +63,7 @@ public partial class Panel_main
     }
 
     /// <summary>Blows an abyss horn: a monster camp appears in the current region.</summary>
-    public void UseShenYuanHaoJiao(long gId, Action<string> callback) =>
+    public virtual void UseShenYuanHaoJiao(long gId, Action<string> callback) =>
         BlowHaoJiao(MapRoutes.TryCreateMuBiaoByShenYuanHaoJiao(gId), "trumpet", callback);
 
     /// <summary>Lists the region's camps for the player to pick the one a directed horn calls.</summary>
@@ -79,7 +79,7 @@ public partial class Panel_main
             else Opener.Open("Panel_ComSelect", names, pick, "选择聚集点");
         }, err => callback?.Invoke("错误：" + err), unreadable: "找不到可用怪堆");
 
-    public void UseShenYuanHaoJiao_dingxiang_do(long gId, string juJiDianName, Action<string> callback) =>
+    public virtual void UseShenYuanHaoJiao_dingxiang_do(long gId, string juJiDianName, Action<string> callback) =>
         BlowHaoJiao(MapRoutes.TryCreateMuBiaoByShenYuanHaoJiao_dingxiang(gId, juJiDianName ?? ""), "trumpetDX", callback);
 
     /// <summary>Places a vending robot in the region for ten minutes.</summary>
@@ -192,7 +192,7 @@ public partial class Panel_main
         cache.isOpenWaBao = false;
         DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
         {
-            if (finder != null && !IsDestroyed) Opener.Open("Panel_DiJingXunBaoQiMsg", this, finder, (Action)(() => { }));
+            if (finder != null && !IsDestroyed) Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(this, finder, () => { });
         });
     }
 
@@ -201,11 +201,9 @@ public partial class Panel_main
     {
         if (CheckIsGuanQia()) return;
         var cache = CunDangManager.Instance;
-        string panel = cache.currGuaJiModel?.GIsGuaJi == true ? "Panel_GuaJi"
-            : cache.currShenYuanGuaJiModel?.SIsKaiQi == 1 ? "Panel_ShenYuanGuaJi"
-            : cache.currZhanChangResult != null ? "Panel_ZhanChang"
-            : null;
-        if (panel != null) Opener.Open(panel, this);
+        if (cache.currGuaJiModel?.GIsGuaJi == true) Panels.Get<Panel_GuaJi>(this).LoadGuaJi(this);
+        else if (cache.currShenYuanGuaJiModel?.SIsKaiQi == 1) Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi(this);
+        else if (cache.currZhanChangResult != null) Panels.Get<Panel_ZhanChang>(this).LoadZhanChang(this);
     }
 
     /// <summary>In a level, when the setting asks for it: the damage-statistics strip.</summary>

@@ -122,9 +122,9 @@ public partial class Panel_main
                 }
                 OpenCountSetForm(1, pearl.GCount, n => HandIn(GoodsRoutes.ShangJiaoJinZhenZhu(n), "已成功上交深海之珠："), 1);
                 return true;
-            case "地精寻宝器": Opener.Open("Panel_DiJingXunBaoQiList", this, (Action)(() => { })); return true;
+            case "地精寻宝器": Panels.Get<Panel_DiJingXunBaoQiList>(this).LoadDiJingXunBaoQi(this, () => { }); return true;
             case "样本采集装置": Opener.Open("Panel_YangBenCaiJiZhuangZhi", this); return true;
-            case "污染副本地图": Opener.Open("Panel_FuBenMap_WuRan", this); return true;
+            case "污染副本地图": Panels.Get<Panel_FuBenMap_WuRan>(this).LoadFuBenMap_WuRan(this); return true;
         }
         return false;
     }

@@ -20,7 +20,7 @@ public partial class Panel_main
     public DateTime lastLoadTime;
 
     /// <summary>Reloads the targets with an empty source tag; used by units and panels after they changed the world.</summary>
-    public void LoadOtherList(Action callback, int isQiangZhiShuaXin) => LoadOtherListFrom("", callback, isQiangZhiShuaXin);
+    public virtual void LoadOtherList(Action callback, int isQiangZhiShuaXin) => LoadOtherListFrom("", callback, isQiangZhiShuaXin);
 
     /// <summary>
     /// Takes every target off the grid and loads those of the current area or level anew. In a level the
@@ -259,7 +259,7 @@ public partial class Panel_main
             case "竞技场":
                 ClearZhuJueZhiLing();
                 if (UserManager.Instance.GetCurrQuYuName() != "古拉巴什竞技场") return false;
-                Opener.Open("Panel_JingJiChang_GLBS", this);
+                Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(this);
                 return true;
             case "海盗通缉榜": ClearZhuJueZhiLing(); Panels.Get<Panel_WorkList_HaiDao>(this).LoadWorkListHaiDao(this); return true;
             case "地精传送":

@@ -46,6 +46,13 @@ public sealed class PagedList<TItem, TRow> where TRow : Component
         Pager.LoadFenYeMessage(_items, Draw, firstPage);
     }
 
+    /// <summary>Shows the items on the page of that index (from 0); an index outside the pages shows the first.</summary>
+    public void ShowPage(IEnumerable<TItem> items, int page)
+    {
+        _items = items?.ToList() ?? new List<TItem>();
+        Pager.LoadFenYeMessage(_items, Draw, true, page);
+    }
+
     private void Draw(List<TItem> page)
     {
         _shown.Clear();

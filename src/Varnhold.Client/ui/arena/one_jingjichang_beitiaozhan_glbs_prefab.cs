@@ -1,0 +1,29 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A challenge the player's place received: won or lost, by whom and when, with its replay and delete buttons.</summary>
+public sealed class one_jingjichang_beitiaozhan_glbs_prefab : BaseBehaviour
+{
+    public const string Path = "Prefabs/Main/one_jingjichang_beitiaozhan_glbs_prefab";
+
+    public UIText Result { get; private set; }
+    public UIText Label { get; private set; }
+    public UIButton Play { get; private set; }
+    public UIButton Delete { get; private set; }
+    public JingJiChang.TiaoZhanRecord Record { get; set; }
+
+    public static one_jingjichang_beitiaozhan_glbs_prefab Create(GameObject parent)
+    {
+        var go = UI.Row(parent, "one_jingjichang_beitiaozhan_glbs_prefab", 56, UITheme.Gap, 2);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        var row = go.AddComponent<one_jingjichang_beitiaozhan_glbs_prefab>();
+        row.Result = UI.Label(go, "", "comText_result", UITheme.TitleSize, TextAlign.Center).Width(56);
+        row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
+        row.Play = UI.Button(go, "回 放", "comButton_play", 90);
+        row.Delete = UI.Button(go, "删 除", "comButton_del", 90, UITheme.Close);
+        return row;
+    }
+}

@@ -1,0 +1,27 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A place of the arena ladder: its number, its holder and fee, and the challenge button when in reach.</summary>
+public sealed class one_jingjichang_glbs_prefab : BaseBehaviour
+{
+    public const string Path = "Prefabs/Main/one_jingjichang_glbs_prefab";
+
+    public UIText Rank { get; private set; }
+    public UIText Label { get; private set; }
+    public UIButton Challenge { get; private set; }
+    public JingJiChang.PaiMingRecord Place { get; set; }
+
+    public static one_jingjichang_glbs_prefab Create(GameObject parent)
+    {
+        var go = UI.Row(parent, "one_jingjichang_glbs_prefab", 44, UITheme.Gap, 2);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        var row = go.AddComponent<one_jingjichang_glbs_prefab>();
+        row.Rank = UI.Label(go, "", "comText_paiming", UITheme.BodySize, TextAlign.Center, UITheme.Gold).Width(70);
+        row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
+        row.Challenge = UI.Button(go, "挑 战", "comButton_tiaozhan", UITheme.SmallButtonWidth);
+        return row;
+    }
+}

@@ -1,0 +1,27 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A boss of a dungeon: its face, name, appearance chance and skills; a tap shows its details.</summary>
+public sealed class one_fubenboss_prefab : BaseBehaviour
+{
+    public const string Path = "Prefabs/Main/one_fubenboss_prefab";
+
+    public UIButton Button { get; private set; }
+    public UIImage Face { get; private set; }
+    public UIText Label { get; private set; }
+    public GuanQia.HeroFenBuModel Boss { get; set; }
+
+    public static one_fubenboss_prefab Create(GameObject parent)
+    {
+        var go = UI.Row(parent, "one_fubenboss_prefab", 84, UITheme.Gap, 4);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        var row = go.AddComponent<one_fubenboss_prefab>();
+        row.Button = go.AddComponent<UIButton>();
+        row.Face = UI.Picture(go, "Image_heroFace", 72);
+        row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
+        return row;
+    }
+}

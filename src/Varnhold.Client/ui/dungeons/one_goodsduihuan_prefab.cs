@@ -1,0 +1,31 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A drop of a dungeon: the item's cell, its source, chance, lowest difficulty and price, and the exchange button.</summary>
+public sealed class one_goodsduihuan_prefab : BaseBehaviour
+{
+    public const string Path = "Prefabs/Main/one_goodsduihuan_prefab";
+
+    public UIButton Button { get; private set; }
+    public one_goodsshow_prefab Cell { get; private set; }
+    public UIButton CellButton { get; private set; }
+    public UIText Label { get; private set; }
+    public UIButton Exchange { get; private set; }
+    public GuanQia.DiaoLuoModel Drop { get; set; }
+
+    public static one_goodsduihuan_prefab Create(GameObject parent)
+    {
+        var go = UI.Row(parent, "one_goodsduihuan_prefab", 76, UITheme.Gap, 4);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        var row = go.AddComponent<one_goodsduihuan_prefab>();
+        row.Button = go.AddComponent<UIButton>();
+        row.Cell = UI.ItemCell(go, "one_goodsshow_prefab", 60).Width(60);
+        row.CellButton = row.Cell.GameObject.AddComponent<UIButton>();
+        row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
+        row.Exchange = UI.Button(go, "兑 换", "comButton", UITheme.SmallButtonWidth);
+        return row;
+    }
+}
