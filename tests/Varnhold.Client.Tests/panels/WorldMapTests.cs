@@ -133,7 +133,10 @@ public class WorldMapTests : IDisposable
         p.DungeonSelect.Choose(dungeon);
         _f.Frames(15);
         _f.Press(p.DungeonInfoButton);
-        Assert.Equal("即将开放：Panel_FuBen_Msg", _f.Toast);
+        // the dungeon's information opens without a main scene: it is there to be read
+        var info = Panels.Find<Panel_FuBen_Msg>(p);
+        Assert.True(info?.IsOpen);
+        Assert.Equal((dungeon, null), (info.fName, info.class_main));
         Assert.True(p.IsOpen);
     }
 }

@@ -158,24 +158,26 @@ public sealed class FightTargetTests : IDisposable
 
     [Theory]
     [InlineData("", 0, null)]
-    [InlineData("死亡矿井", 0, "Panel_FuBen_Msg")]
+    [InlineData("死亡矿井", 0, "死亡矿井")]
     [InlineData("死亡矿井,影牙城堡", 2, null)]
-    public void A_dungeon_entrance_opens_its_one_dungeon_or_lists_them(string guaiDui, int entries, string panel)
+    public void A_dungeon_entrance_opens_its_one_dungeon_or_lists_them(string guaiDui, int entries, string dungeon)
     {
         Open();
         Main.OnClickMuBiao(Target("副本", "入口", guaiDui: guaiDui));
-        if (panel != null)
+        if (dungeon != null)
         {
             Assert.Null(_menu);
-            Assert.Equal(panel, Main.Opener.Opened.Last());
+            Assert.True(Panels.Find<Panel_FuBen_Msg>(Main)?.IsOpen);
+            Assert.Equal((dungeon, Main), (Panels.Find<Panel_FuBen_Msg>(Main).fName, Panels.Find<Panel_FuBen_Msg>(Main).class_main));
             return;
         }
         Assert.Equal(entries, _menu.Count);
+        Assert.Null(Panels.Find<Panel_FuBen_Msg>(Main));
         if (entries > 0)
         {
             _f.AddZhuJue();
             _choose("挑战副本_影牙城堡");
-            Assert.Equal("Panel_FuBen_Msg", Main.Opener.Opened.Last());
+            Assert.Equal("影牙城堡", Panels.Find<Panel_FuBen_Msg>(Main)?.fName);
         }
     }
 

@@ -199,11 +199,13 @@ public sealed class MapItemTests : IDisposable
     [InlineData(false, 0, false, null)]
     public void Only_the_first_running_idle_panel_opens(bool guaJi, int shenYuan, bool zhanChang, string panel)
     {
-        Cache.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi };
+        Cache.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi, GList_record = new() };
         Cache.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel { SIsKaiQi = shenYuan };
         Cache.currZhanChangResult = zhanChang ? new GuanQia.ZhanChangResult() : null;
         Main.CheckAndOpenGuaJi();
-        Assert.Equal(panel == null ? [] : [panel], Main.Opener.Opened);
+        var open = new PanelBase[] { Panels.Find<Panel_GuaJi>(Main), Panels.Find<Panel_ShenYuanGuaJi>(Main), Panels.Find<Panel_ZhanChang>(Main) }
+            .Where(p => p is { IsOpen: true }).Select(p => p.PanelName);
+        Assert.Equal(panel == null ? [] : [panel], open);
     }
 
     [Theory]

@@ -203,7 +203,8 @@ public partial class Panel_main
         list_sceneCalls.Add("挑战聚集点|" + mId);
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByJuJiDian(mId), level =>
         {
-            callback?.Invoke(DoFire(level) ? "" : FireRefused);
+            bool started = DoFire(level);
+            callback?.Invoke(started ? "" : FireRefused);
         }, err => callback?.Invoke(err), cover: false, unreadable: "创建关卡对象失败");
     }
 
