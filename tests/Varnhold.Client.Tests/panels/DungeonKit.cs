@@ -1,0 +1,95 @@
+using Varnhold.Client;
+using Varnhold.Engine;
+using Varnhold.Server;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>
+/// What the dungeon, treasure, arena and idle panel tests share on the real save: gold, energy and bag room set
+/// as a test needs them, the shared count and choice dialogs answered, and the level the main scene was handed.
+/// </summary>
+public static class DungeonKit
+{
+    public static void AddGold(int gold) =>
+        LocalDB.RunInScope(() => Assert.Equal("", UserService.Instance.AddHuoBiValue(PanelFixture.U, UserService.HuoBi_JinBi, gold, "测试")));
+
+    /// <summary>The stored gold of the save (what the service holds, not what the cache shows).</summary>
+    public static int StoredGold()
+    {
+        int gold = 0;
+        LocalDB.RunInScope(() => gold = UserService.Instance.GetHuoBiValueByName(PanelFixture.U, UserService.HuoBi_JinBi));
+        return gold;
+    }
+
+    /// <summary>Takes the save's currencies into the cache, as a bundle would.</summary>
+    public static void RefreshCurrencies(PanelFixture f) =>
+        CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(f.Route("User/ReadChuShiData")));
+
+    public static void SetEnergy(int max, int used)
+    {
+        CunDangManager.Instance.jingli_max = max;
+        CunDangManager.Instance.jingli_use = used;
+    }
+
+    /// <summary>Leaves <paramref name="free"/> bag slots free in the cached counters.</summary>
+    public static void SetBagFree(int free)
+    {
+        var bag = CunDangManager.Instance.list_goods_count.First(k => k.GPosition == 0);
+        bag.TotCount = bag.MaxCount - free;
+    }
+
+    /// <summary>Adds clears (each worth four sweeps) and points to the save's record of a dungeon.</summary>
+    public static void AddClears(string dungeon, int nanDu, int count, int points = 0) =>
+        LocalDB.RunInScope(() => Assert.Equal("", GuanQiaService.Instance.AddFuBenRecordJiFenOrCount(PanelFixture.U, dungeon, nanDu, count, points)));
+
+    /// <summary>The level the main scene was handed to fight, or null.</summary>
+    public static GuanQia Fighting => CunDangManager.Instance.currTanSuoObj?.TGuanQiaObj;
+
+    /// <summary>The count dialog's bounds and preset while it shows.</summary>
+    public static (int Min, int Max, int Value) CountDialog(this PanelFixture f)
+    {
+        Assert.True(f.Form("Panel_CountSet").ActiveSelf, "no count dialog is open");
+        var s = f.Form("Panel_CountSet").Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
+        return ((int)s.MinValue, (int)s.MaxValue, (int)s.Value);
+    }
+
+    /// <summary>Enters a number in the open count dialog and confirms it.</summary>
+    public static void Count(this PanelFixture f, int n)
+    {
+        var form = f.Form("Panel_CountSet");
+        Assert.True(form.ActiveSelf, "no count dialog is open");
+        form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>().Value = n;
+        form.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        f.Frames();
+    }
+
+    /// <summary>The texts the choice dialog offers now.</summary>
+    public static List<string> Offered(this PanelFixture f) =>
+        f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content").Children
+            .Where(r => r.ActiveSelf).Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+
+    /// <summary>Presses the choice dialog's row showing <paramref name="text"/>.</summary>
+    public static void Pick(this PanelFixture f, string text)
+    {
+        var row = f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content").Children
+            .First(r => r.ActiveSelf && r.Find("comText").GetComponent<UIText>().Text == text);
+        row.Find("ImageSelect").GetComponent<UIButton>().Press();
+        f.Frames();
+    }
+
+    /// <summary>Every text of an open message form (title and body), or null while it is closed.</summary>
+    public static string Message(this PanelFixture f, string form = BaseBehaviour.FormMessageMore)
+    {
+        var go = f.Form(form);
+        if (go == null || !go.ActiveSelf) return null;
+        var texts = new List<string>();
+        void Walk(GameObject o)
+        {
+            if (!o.ActiveSelf) return;
+            if (o.GetComponent<UIText>() is { } t && !string.IsNullOrEmpty(t.Text)) texts.Add(t.Text);
+            foreach (var c in o.Children) Walk(c);
+        }
+        Walk(go);
+        return string.Join("\n", texts);
+    }
+}
