@@ -21,7 +21,15 @@ public static class DungeonKit
         return gold;
     }
 
-    /// <summary>Takes the save's currencies into the cache, as a bundle would.</summary>
+    /// <summary>Puts items into a storage space of the save through the service and takes the save into the cache again.</summary>
+    public static void AddItem(PanelFixture f, long position, string name, int count)
+    {
+        LocalDB.RunInScope(() => Assert.Equal("", Varnhold.Server.GoodsService.Instance.AddGoodsList(PanelFixture.U, position,
+            new List<Goods> { Varnhold.Server.GoodsService.Instance.CreateGoodsObjByGNameBase(name, count, "", "", "") }, false, true)));
+        RefreshCurrencies(f);
+    }
+
+    /// <summary>Takes the save's start-up bundle into the cache again (currencies, items and the rest), as entering it does.</summary>
     public static void RefreshCurrencies(PanelFixture f) =>
         CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(f.Route("User/ReadChuShiData")));
 
