@@ -33,6 +33,13 @@ public static class DungeonKit
     public static void RefreshCurrencies(PanelFixture f) =>
         CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(f.Route("User/ReadChuShiData")));
 
+    /// <summary>Raises every hero of the save to that level through the service.</summary>
+    public static void SetLevel(PanelFixture f, int level)
+    {
+        LocalDB.RunInScope(() => Assert.Equal("", Hero_saveService.Instance.SetAllHeroLevel(PanelFixture.U, level)));
+        RefreshCurrencies(f);
+    }
+
     public static void SetEnergy(int max, int used)
     {
         CunDangManager.Instance.jingli_max = max;
