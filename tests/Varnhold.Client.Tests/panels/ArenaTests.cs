@@ -1,0 +1,156 @@
+using Varnhold.Client;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>The arena 古拉巴什竞技场 on a real save: the ladder, which places may be challenged, the challenge, and the challenges received.</summary>
+[Collection(ClientDatabase.Name)]
+public class ArenaTests : IDisposable
+{
+    private readonly PanelFixture _f = new();
+    private readonly Panel_main _main;
+
+    public ArenaTests() => _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
+
+    public void Dispose() => _f.Dispose();
+
+    private Panel_JingJiChang_GLBS Open()
+    {
+        var p = _f.Open<Panel_JingJiChang_GLBS>();
+        p.LoadJingJiChang_GLBS(_main);
+        _f.Frames(4);
+        return p;
+    }
+
+    private static void Hold(long uId, int place, string hero) =>
+        LocalDB.RunInScope(() => LocalDB.Insert(new JingJiChang.PaiMingRecord
+        {
+            Id = MyTool.CreateNewId(), JName = Panel_JingJiChang_GLBS.Arena, JOrder = place, UId = uId, UHeroName = hero, JTime = GameClock.Now,
+        }));
+
+    private static List<int> Challengeable(Panel_JingJiChang_GLBS p) =>
+        p.LadderRows.Where(r => r.Challenge.GameObject.ActiveSelf).Select(r => r.Place.JOrder).ToList();
+
+    [Theory]
+    [InlineData(1, 1000)]
+    [InlineData(96, 525)]
+    [InlineData(200, 5)]
+    public void A_places_fee_falls_by_five_a_place(int place, int fee) => Assert.Equal(fee, Panel_JingJiChang_GLBS.GetMoneyNeed(place));
+
+    [Theory]
+    [InlineData(0, 19)]
+    [InlineData(37, 3)]
+    [InlineData(3, 0)]
+    public void The_ladder_opens_on_the_players_page_or_the_last(int place, int page) => Assert.Equal(page, Panel_JingJiChang_GLBS.StartPage(place));
+
+    [Fact]
+    public void A_save_without_a_place_sees_the_last_page_and_may_challenge_places_196_to_200()
+    {
+        var p = Open();
+        Assert.Equal(Enumerable.Range(191, 10), p.LadderRows.Select(r => r.Place.JOrder));
+        Assert.Equal(new[] { 196, 197, 198, 199, 200 }, Challengeable(p));
+        Assert.Equal("<color=#930000>古拉巴什巨魔勇士</color>   挑战费用 <color=red>5</color> 金币", p.LadderRows.Last().Label.Text);
+        Assert.Equal("金币：<color=blue>0</color>   积分：<color=blue>0</color>\n结算时间：<color=#A23400>每天凌晨5.02分</color>", p.HeaderText);
+        Assert.Equal(0, p.currPaiMin);
+    }
+
+    [Fact]
+    public void A_player_at_place_37_starts_on_places_31_to_40_and_may_challenge_32_to_36()
+    {
+        Hold(PanelFixture.U, 37, "凯尔");
+        Hold(99, 34, "远方的勇士");
+        var p = Open();
+        Assert.Equal(37, p.currPaiMin);
+        Assert.Equal(Enumerable.Range(31, 10), p.LadderRows.Select(r => r.Place.JOrder));
+        Assert.Equal(new[] { 32, 33, 34, 35, 36 }, Challengeable(p));
+        Assert.StartsWith("<color=#006000>凯尔</color>", p.LadderRows.Single(r => r.Place.JOrder == 37).Label.Text);
+        Assert.StartsWith("<color=#930093>远方的勇士</color>", p.LadderRows.Single(r => r.Place.JOrder == 34).Label.Text);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 1, 2 })]
+    [InlineData(1, new int[0])]
+    public void A_player_near_the_top_may_challenge_only_the_places_above(int place, int[] reach) =>
+        Assert.Equal(reach, Enumerable.Range(1, 10).Where(i => Panel_JingJiChang_GLBS.InReach(i, place)));
+
+    [Fact]
+    public void The_exchange_is_not_open_yet()
+    {
+        var p = Open();
+        _f.Press(p.ExchangeButton);
+        Assert.Equal("暂未开放", _f.Toast);
+    }
+
+    [Fact]
+    public void A_challenge_asks_first_then_hides_the_panel_and_fights_with_plan_10()
+    {
+        DungeonKit.AddGold(100);
+        DungeonKit.RefreshCurrencies(_f);
+        var p = Open();
+        _f.Press(p.LadderRows.Last().Challenge);
+        _f.Answer(false);
+        Assert.Null(DungeonKit.Fighting);
+        _f.Frames(15);
+        _f.Press(p.LadderRows.Last().Challenge);
+        _f.Answer(true);
+        _f.Frames(3);
+        Assert.False(p.IsOpen, _f.Toast);
+        Assert.Equal(("PK", 200), (DungeonKit.Fighting?.GType, DungeonKit.Fighting?.GPaiMing));
+        Assert.Equal(95, DungeonKit.StoredGold());
+    }
+
+    [Fact]
+    public void A_holder_whose_plan_10_is_empty_loses_at_once_and_the_ladder_is_read_again()
+    {
+        DungeonKit.AddGold(100);
+        DungeonKit.RefreshCurrencies(_f);
+        // another save of the device holds the place, with no plan 10 at all
+        LocalDB.RunInScope(() => LocalDB.Insert(new User_Login { Id = 99, UTime_create = GameClock.Now }));
+        Hold(99, 198, "远方的勇士");
+        var p = Open();
+        _f.Press(p.LadderRows.Single(r => r.Place.JOrder == 198).Challenge);
+        _f.Answer(true);
+        _f.Frames(4);
+        Assert.Equal(Panel_JingJiChang_GLBS.WonAtOnce, _f.Toast);
+        Assert.True(p.IsOpen);
+        Assert.Equal(198, p.currPaiMin);
+        Assert.StartsWith("<color=#006000>", p.LadderRows.Single(r => r.Place.JOrder == 198).Label.Text);
+    }
+
+    [Fact]
+    public void The_challenges_received_show_their_result_and_play_their_recording_over_the_panel()
+    {
+        long recording = MyTool.CreateNewId();
+        LocalDB.RunInScope(() =>
+        {
+            LocalDB.Insert(new FireDongHua
+            {
+                Id = recording, UId = 99, FGuanQiaName = Panel_JingJiChang_GLBS.Arena, FTime = GameClock.Now,
+                DataStr = FireDongHuaText.ReplaceLongStrings(MyTool.ToJSON(new List<FireDongHua.FireDongHuaRecord> { new() { RXingWei = "结束战斗" } })),
+            });
+            LocalDB.Insert(new JingJiChang.TiaoZhanRecord
+            {
+                Id = MyTool.CreateNewId(), JName = Panel_JingJiChang_GLBS.Arena, UId_from = 99, UHeroName_from = "远方的勇士", UId_to = PanelFixture.U,
+                TTime = new DateTime(2026, 4, 30, 8, 1, 2), TResult = "胜利", Id_huifang = recording,
+            });
+        });
+        var p = Open();
+        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_JingJiChang_GLBS.BeiTiaoZhan)
+            .GetComponent<UIButton>().Press();
+        _f.Frames();
+        var row = Assert.Single(p.ReceivedRows);
+        Assert.Equal("<color=red>胜</color>", row.Result.Text);
+        Assert.Equal("受到来自《<color=#930093>远方的勇士</color>》的挑战\n挑战时间：<color=#616130>2026-04-30 08:01:02</color>", row.Label.Text);
+        Assert.Empty(p.LadderRows.Where(r => r.GameObject.ActiveInHierarchy));
+        _f.Press(row.Play);
+        Assert.Equal("结束战斗", CunDangManager.Instance.currFireDongHua_play?.FRecordList?.Single().RXingWei);
+        Assert.True(p.IsOpen);
+
+        _f.Frames(15);
+        _f.Press(row.Delete);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Empty(p.ReceivedRows);
+        Assert.Equal("[]", _f.Route("JingJiChang/GetTiaoZhanRecordListByUId"));
+    }
+}
