@@ -37,12 +37,13 @@ public sealed partial class Panel_ShenYuanGuaJi
         });
     }
 
-    /// <summary>Goes on with the run after one of its fights.</summary>
+    /// <summary>Goes on with the run after one of its fights (whose countdown is over).</summary>
     public void DoAutoGuaJi()
     {
         _run++;
         currDaoJiShi = 0;
         isKaiQiGuaJi = true;
+        isBeginDaoJiShi = false;
         LoadGuaJiBtnShow();
         TryGetOneMuBiao();
     }

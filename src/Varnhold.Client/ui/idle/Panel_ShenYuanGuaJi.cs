@@ -141,6 +141,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel<Panel_main>
         currDaoJiShi = 0;
         if (Model != null) Model.SIsKaiQi = 0;
         isKaiQiGuaJi = false;
+        isBeginDaoJiShi = false;
         currMuBiao_guaji = null;
         SimpleTimer.CancelAllByContext(this);
     }
