@@ -1,0 +1,146 @@
+using System.Globalization;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// A dungeon in the real window, driven through the engine's input only: a seasoned party in 暴风城 opens the
+/// dungeon's information from its entrance on the grid, challenges it on 普通 and sees the settlement; then it
+/// orders two idle runs of it, starts them, watches both settle with the panel coming back between them, and
+/// stops the idle battle. Every step has its stated wait and leaves a screenshot and a label dump under
+/// TestResults; a red toast fails the run.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
+public class DungeonRoadWindowTests
+{
+    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+    private const string Capital = "暴风城";
+    private const string Dungeon = "暴风城监狱";
+    private const string Info = "Canvas/Panel_FuBen_Msg";
+    private const string Idle = "Canvas/Panel_GuaJi";
+    private const string Count = "Canvas/Panel_CountSet/Canvas/Image_content";
+    private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
+
+    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
+
+    // The recruit trial behind them and the whole party at level 60, the character stands in the capital with
+    // gold for the dungeon at full battle speed; it keeps only the best equipment it finds, so that three runs'
+    // drops leave room in the bag, and fights without the visual extras. The capital's entrance leads to the one dungeon.
+    private static void PrepareSave(string data)
+    {
+        WindowSaves.CreateCharacter(data, uId =>
+        {
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5"));
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Capital));
+            foreach (var (key, value) in new[]
+            {
+                ("默认战斗速度", "6"), ("是否获取杂物", "否"), ("获取装备的最低品阶", "5"), ("如何处置丢掉的装备", "卖钱"),
+                ("特效文字播放", "关闭"), ("技能动画播放", "关闭"), ("上浮文字播放", "从不"),
+            })
+                Assert.Equal("", UserService.Instance.SetUserSet(uId, key, value));
+            Assert.Equal("", Hero_saveService.Instance.SetAllHeroLevel(uId, 60));
+            Assert.Equal("", UserService.Instance.AddHuoBiValue(uId, "金币", 20000, "测试"));
+            ResultJson r = null;
+            RouteTable.RegisterAll();
+            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Capital } }));
+            Assert.True(r.IsSuccess, r.Message);
+            var entrance = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Single(t => t.MType == "副本");
+            Assert.Equal(Dungeon, entrance.MGuaiDuiStr);
+        });
+    }
+
+    private static readonly Step[] Road =
+    [
+        // the first arrival greets the player with the new-player notes over the capital
+        new Step("capital", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "新手提示"),
+        new Step("dungeon-info", new[]
+        {
+            "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
+            "tapin " + Grid + " 副本",
+        }, 15, "当前关卡："),
+        new Step("dungeon-fight", new[] { "frames 15", "tapin " + Info + " 花费：" }, 30, "进度："),
+        new Step("dungeon-settled", new string[0], 300, "战斗结算"),
+        new Step("idle-order", new[]
+        {
+            "frames 20", "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 20",
+            "tapin " + Grid + " 副本", "waitfor 15 当前关卡：", "frames 15",
+            "tapin " + Info + " 挂 机",
+        }, 10, "数量录入"),
+        new Step("idle-ready", new[]
+        {
+            "frames 10", "tap " + Count + "/comButton_min", "frames 10", "tap " + Count + "/comButton_jia", "frames 10",
+            "tap " + Count + "/comButton1",
+        }, 10, "挂机进度：0 / 2"),
+        new Step("idle-started", new[] { "frames 15", "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
+        // after the first run the scene comes back to the capital and the panel counts down to the second
+        new Step("idle-second", new string[0], 300, "挂机进度：1 / 2"),
+        new Step("idle-done", new string[0], 300, "因达到预定次数而停止挂机"),
+        // the second run's settlement lies over the panel; closed, the idle battle starts again and is stopped
+        new Step("idle-restarted", new[]
+        {
+            "frames 15", "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 15",
+            "tapin " + Idle + " 开始挂机",
+        }, 10, "秒种后进入战斗"),
+        new Step("idle-stopped", new[] { "frames 15", "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
+    ];
+
+    [Fact]
+    public void A_party_enters_a_dungeon_from_its_entrance_fights_it_to_the_settlement_and_runs_it_twice_idle()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-dungeon-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string create = Path.Combine(dir, "create.txt");
+        File.WriteAllLines(create, new[]
+        {
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        });
+        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code1 == 0, out1);
+        PrepareSave(data);
+        var road = Road;
+        var lines = new List<string> { "errortoasts fail" };
+        for (int i = 0; i < road.Length; i++)
+        {
+            var s = road[i];
+            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
+            lines.AddRange(s.Actions);
+            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
+            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+        }
+        lines.Add("quit");
+        string script = Path.Combine(dir, "dungeon.txt");
+        File.WriteAllLines(script, lines);
+
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(900), "--script", script);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+
+        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
+        foreach (var s in road)
+        {
+            var png = PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png"));
+            Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + s.Name);
+        }
+        var info = WindowSaves.Labels(Dump("dungeon-info"));
+        Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("位置：" + Capital));
+        Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("普通") && l.Text.Contains("花费："));
+        Assert.Contains(WindowSaves.Labels(Dump("dungeon-settled")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
+        var done = WindowSaves.Labels(Dump("idle-done"));
+        Assert.Contains(done, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("挂机进度：2 / 2"));
+        // both runs settled and were counted in the run's log
+        string status = done.First(l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("挂机进度：")).Text;
+        Assert.Equal(2, status.Split("完成了一次挂机战斗").Length - 1);
+        var stopped = WindowSaves.Labels(Dump("idle-stopped"));
+        Assert.Contains(stopped, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("开始挂机"));
+    }
+}
