@@ -74,6 +74,20 @@ public class ArenaTests : IDisposable
         Assert.Equal(reach, Enumerable.Range(1, 10).Where(i => Panel_JingJiChang_GLBS.InReach(i, place)));
 
     [Fact]
+    public void The_arena_choice_of_a_town_building_opens_the_ladder()
+    {
+        _main.MuBiaoMenuOpener = (_, _, picked) => picked(Panel_JianZhu.Arena);
+        var hall = _f.Open<Panel_JianZhu>();
+        hall.LoadJianZhu(_main, "战备大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "战备大厅"), null, null);
+        _f.Frames();
+        hall.DoGongNeng("竞技场");
+        _f.Frames(3);
+        var p = Panels.Find<Panel_JingJiChang_GLBS>(hall);
+        Assert.True(p?.IsOpen);
+        Assert.Equal(10, p.LadderRows.Count);
+    }
+
+    [Fact]
     public void The_exchange_is_not_open_yet()
     {
         var p = Open();

@@ -72,6 +72,20 @@ public class BattlefieldTests : IDisposable
     }
 
     [Fact]
+    public void The_military_halls_battlefield_function_opens_the_panel()
+    {
+        var hall = _f.Open<Panel_JianZhu>();
+        hall.LoadJianZhu(_main, "军政大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "军政大厅"), null, null);
+        _f.Frames();
+        hall.DoGongNeng("战场");
+        _f.Frames();
+        var p = Panels.Find<Panel_ZhanChang>(hall);
+        Assert.True(p?.IsOpen);
+        Assert.Same(_main, p.class_main);
+        Assert.NotEqual("即将开放：Panel_ZhanChang", _f.Toast);
+    }
+
+    [Fact]
     public void The_last_result_shows_once_with_its_final_stage_and_preselects_its_difficulty()
     {
         CunDangManager.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { NanDu = 2, JinDu = 3, ZhanGong = 40, TiaoZhanTime = new DateTime(2026, 4, 30, 22, 0, 0) };

@@ -33,7 +33,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
     public string currShowType { get; private set; } = PaiMing;
     public Panel_main class_main => Args;
 
-    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => Arena;
 
     public string HeaderText => text_up.Text;
@@ -45,7 +45,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
 
     protected override void Build(GameObject body)
     {
-        var up = UI.Row(body, "Image_up", 64);
+        var up = UI.Row(body, "Image_up", 56);
         text_up = UI.Label(up, "", "comText_up", UITheme.SmallSize).Flex();
         btn_duihuan = UI.SecondaryButton(up, "积分兑换", "comButton_duihuan", UITheme.ButtonWidth);
         btn_group = UI.Tabs(body, Tabs, key =>

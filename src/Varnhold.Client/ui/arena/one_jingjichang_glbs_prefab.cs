@@ -14,7 +14,7 @@ public sealed class one_jingjichang_glbs_prefab : BaseBehaviour
 
     public static one_jingjichang_glbs_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_jingjichang_glbs_prefab", 44, UITheme.Gap, 2);
+        var go = UI.Row(parent, "one_jingjichang_glbs_prefab", 38, UITheme.Gap, 2);
         var back = UIFactory.Image(go, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

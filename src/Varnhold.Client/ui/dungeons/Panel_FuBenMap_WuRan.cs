@@ -25,7 +25,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
 
     public Panel_main class_main => Args;
 
-    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "污染副本地图";
 
     public string HoldingsText => text_show.Text;
@@ -35,14 +35,12 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
 
     protected override void Build(GameObject body)
     {
-        var msg = UI.Row(body, "Image_msg", 64);
+        var msg = UI.Row(body, "Image_msg", 56);
         text_show = UI.Label(msg, "", "comText_show", UITheme.SmallSize).Flex();
+        UI.Label(msg, "副本：", "comText_fubename", UITheme.SmallSize).Width(64);
+        btn_fubename = UI.FlatButton(msg, QuanBu, "comButton_fubename", 220);
         btn_zhizuo = UI.Button(msg, "制作地图", "comButton_zhizuo", UITheme.ButtonWidth);
-        var filter = UI.Row(body, "Image_filter", UITheme.ButtonHeight);
-        UI.Label(filter, "副本：", "comText_fubename", UITheme.SmallSize).Width(70);
-        btn_fubename = UI.FlatButton(filter, QuanBu, "comButton_fubename", 220);
-        UI.Spacer(filter);
-        _list = new PagedList<Map.FuBenMap_WuRan, one_fuben_wuran_prefab>(body, one_fuben_wuran_prefab.Create, BindRow, 7, "Scroll View");
+        _list = new PagedList<Map.FuBenMap_WuRan, one_fuben_wuran_prefab>(body, one_fuben_wuran_prefab.Create, BindRow, 10, "Scroll View");
     }
 
     /// <summary>Opens the list from the main scene, on "全部", read anew.</summary>

@@ -13,7 +13,7 @@ public sealed class one_fuben_wuran_prefab : BaseBehaviour
 
     public static one_fuben_wuran_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_fuben_wuran_prefab", 56, UITheme.Gap, 4);
+        var go = UI.Row(parent, "one_fuben_wuran_prefab", 44, UITheme.Gap, 2);
         var back = UIFactory.Image(go, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

@@ -1,0 +1,106 @@
+using Varnhold.Client;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>
+/// The dungeon, treasure, arena and idle panels laid out with full pages: every label and button outside a
+/// scrolling list stands inside the panel's frame, so no row and no pager runs over its edge.
+/// </summary>
+[Collection(ClientDatabase.Name)]
+public class DungeonLayoutTests : IDisposable
+{
+    private readonly PanelFixture _f = new();
+    private readonly Panel_main _main;
+
+    public DungeonLayoutTests()
+    {
+        _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
+        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private static bool InScroll(GameObject go)
+    {
+        for (var p = go.Parent; p != null; p = p.Parent)
+            if (p.GetComponent<UIScrollView>() != null) return true;
+        return false;
+    }
+
+    private void AssertInside(PanelBase p)
+    {
+        _f.Frames(3);
+        var frame = p.Body.WorldRect;
+        var outside = new List<string>();
+        void Walk(GameObject go)
+        {
+            if (!go.ActiveSelf) return;
+            if ((go.GetComponent<UIText>() != null || go.GetComponent<UIButton>() != null) && !InScroll(go))
+            {
+                var r = go.WorldRect;
+                if (r.X < frame.X - 1 || r.Y < frame.Y - 1 || r.Right > frame.Right + 1 || r.Bottom > frame.Bottom + 1) outside.Add(go.Path + " " + r + " in " + frame);
+            }
+            foreach (var c in go.Children) Walk(c);
+        }
+        Walk(p.Body);
+        Assert.True(outside.Count == 0, string.Join("\n", outside));
+    }
+
+    [Fact]
+    public void The_arena_ladder_keeps_its_ten_places_and_pager_inside_the_frame()
+    {
+        var p = _f.Open<Panel_JingJiChang_GLBS>();
+        p.LoadJingJiChang_GLBS(_main);
+        _f.Frames(3);
+        Assert.Equal(10, p.LadderRows.Count);
+        AssertInside(p);
+    }
+
+    [Fact]
+    public void A_full_page_of_corrupted_maps_stays_inside_the_frame()
+    {
+        LocalDB.RunInScope(() =>
+        {
+            for (int i = 0; i < 12; i++)
+                LocalDB.Insert(new Map.FuBenMap_WuRan { Id = MyTool.CreateNewId(), UId = PanelFixture.U, FName = "死亡矿井", FPinJie = 2, FYaoSuStr = "a", FCiTiaoStr = "b" });
+        });
+        var p = _f.Open<Panel_FuBenMap_WuRan>();
+        p.LoadFuBenMap_WuRan(_main);
+        _f.Frames(3);
+        Assert.Equal(10, p.Rows.Count);
+        AssertInside(p);
+    }
+
+    [Fact]
+    public void The_dungeon_information_and_its_drops_stay_inside_the_frame()
+    {
+        var p = _f.Open<Panel_FuBen_Msg>();
+        p.LoadFuBenMsg("死亡矿井", _main);
+        _f.Frames(3);
+        AssertInside(p);
+        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_FuBen_Msg.DiaoLuo)
+            .GetComponent<UIButton>().Press();
+        _f.Frames(4);
+        Assert.NotEmpty(p.DropRows);
+        AssertInside(p);
+    }
+
+    [Fact]
+    public void The_idle_abyss_battlefield_and_treasure_panels_stay_inside_their_frames()
+    {
+        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GType = "副本", GName = "死亡矿井", GList_record = new() };
+        var idle = _f.Open<Panel_GuaJi>();
+        idle.LoadGuaJi(_main);
+        AssertInside(idle);
+        var abyss = _f.Open<Panel_ShenYuanGuaJi>();
+        abyss.LoadShenYuanGuaJi(_main);
+        AssertInside(abyss);
+        var field = _f.Open<Panel_ZhanChang>();
+        field.LoadZhanChang(_main);
+        AssertInside(field);
+        var shop = _f.Open<Panel_DiJingXunBaoQiList>();
+        shop.LoadDiJingXunBaoQi(_main, () => { });
+        AssertInside(shop);
+    }
+}
