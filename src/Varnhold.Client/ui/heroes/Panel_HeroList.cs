@@ -64,28 +64,26 @@ public sealed partial class Panel_HeroList : Panel
     /// <summary>Opens the roster on followers ("随从") or captives ("俘虏").</summary>
     public void LoadHeroList(string currShowType_, Action<List<string>> callback_, bool bol_canedit_, Panel_main class_main_)
     {
-        _loading = true;
         bol_canedit = bol_canedit_;
         class_main = class_main_;
         list_caozuo = new List<string>();
-        class_sort.LoadDropdownList(HeroManager.Instance.GetHeroSortNameAll(true), v => OnFilter(v, null));
-        class_zhiye.LoadDropdownList(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v));
-        GetCurrFangAnObj();
+        callback = callback_;
         currShowType = currShowType_ == "俘虏" ? "俘虏" : "随从";
         currHeroSort = currHeroZhiYe = "全部";
+        // the filters' controls wake with the shown panel, so they are filled once it shows
+        if (!IsOpen) Open();
+        _loading = true;
+        class_sort.LoadDropdownList(HeroManager.Instance.GetHeroSortNameAll(true), v => OnFilter(v, null));
+        class_zhiye.LoadDropdownList(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v));
         class_sort.SetCurrDropdownValue("全部");
         class_zhiye.SetCurrDropdownValue("全部");
-        callback = callback_;
         _loading = false;
-        if (IsOpen) Refresh();
-        else Open();
-    }
-
-    protected override void OnOpen()
-    {
+        GetCurrFangAnObj();
         MyOnClick(btn_title, SwitchType);
         Refresh();
     }
+
+    protected override void OnOpen() { }
 
     protected override void Redraw()
     {
