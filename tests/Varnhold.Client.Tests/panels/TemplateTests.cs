@@ -136,7 +136,7 @@ public class TemplateTests : IDisposable
     public void A_drop_down_takes_its_texts_starts_on_the_first_and_tells_a_choice()
     {
         var told = new List<string>();
-        var d = UI.Dropdown(_root, "filter", 150);
+        var d = UI.Dropdown(UI.Row(_root, "filters"), "filter", 150);
         _ui.Frames(1);
         d.LoadDropdownList(new List<string> { "全部", "战士", "法师" }, told.Add);
         Assert.Equal("全部", d.GetCurrDropdownValue());
@@ -145,6 +145,7 @@ public class TemplateTests : IDisposable
         Assert.Equal("法师", d.GameObject.Find("Label").GetComponent<UIText>().Text);
         d.SetCurrDropdownValue("没有");
         Assert.Equal("法师", d.GetCurrDropdownValue());
-        Assert.Equal(150, d.GameObject.Size.X);
+        _ui.Frames(1);
+        Assert.Equal(150, d.GameObject.WorldRect.Width, 1);
     }
 }
