@@ -46,11 +46,13 @@ public sealed class LocalBeginServices : IBeginServices
 
     public string StartAfresh() => SaveBackups.MoveAside(AppPaths.DatabasePath);
 
-    public void WriteBackup()
+    public string WriteBackup()
     {
         string path = AppPaths.DatabasePath;
-        if (_backedUpPath == path) return;
-        if (LocalDB.WriteBackup().Length > 0) _backedUpPath = path;
+        if (_backedUpPath == path) return "";
+        if (LocalDB.WriteBackup().Length == 0) return LocalDB.LastBackupFailure;
+        _backedUpPath = path;
+        return "";
     }
 
     public bool EnsureWorkingDatabase(out string error)
