@@ -36,12 +36,13 @@ public class HeroEquipmentTests : IDisposable
         string before = p.ShuXingText;
         Assert.Contains(p.WearCandidates("饰品"), g => g.GName == "神眷者之戒");
 
-        // the empty slot asks for the item picker, which the scene's opener provides
+        // the empty slot opens the item picker over the wearable bag items; the pick is worn
         _f.Press(Slot(p, "饰品").Button);
-        Assert.Equal("即将开放：Panel_GoodsSelect", _f.Toast);
-
-        p.ChuanDai(id, Ring, "饰品");
-        _f.Frames();
+        var picker = Panels.Find<Panel_GoodsSelect>(p);
+        Assert.True(picker.IsOpen);
+        var row = picker.Rows.Single(r => r.Item.GName == "神眷者之戒");
+        _f.Press(row.Pick);
+        Assert.False(picker.IsOpen);
         Assert.True(Slot(p, "饰品").Item.GameObject.ActiveSelf);
         Assert.Equal(new[] { "更换装备" }, _told);
         Assert.DoesNotContain(GoodsManager.Instance.ReadGoodsList(0), g => g.GName == "神眷者之戒");
@@ -64,15 +65,29 @@ public class HeroEquipmentTests : IDisposable
         _f.Route("Goods/DoChuanDaiZhuangBei", id.ToString(), Ring.Id.ToString(), "饰品");
         _f.Reload();
         var p = Open(id);
+        long ring = HeroManager.Instance.GetGoodsObjByBuWei(p.hObj, "饰品").Id;
         _f.Press(Slot(p, "饰品").Button);
-        Assert.Equal("即将开放：Panel_ZhuangBeiMsg", _f.Toast);
-        long ring = Slot(p, "饰品").Item.GameObject.ActiveSelf ? HeroManager.Instance.GetGoodsObjByBuWei(p.hObj, "饰品").Id : 0;
-        Assert.NotEqual(0, ring);
-        p.XieZai(id, ring);
-        _f.Frames();
+        var details = Panels.Find<Panel_ZhuangBeiMsg>(p);
+        Assert.True(details.IsOpen);
+        Assert.Equal(new[] { "更换装备", "卸载装备", "卸载全部" }, details.Menu.Keys);
+        _f.Press(details.Menu.Buttons[1]);
+        Assert.False(details.IsOpen);
         Assert.False(Slot(p, "饰品").Item.GameObject.ActiveSelf);
         Assert.Contains(GoodsManager.Instance.ReadGoodsList(0), g => g.Id == ring);
         Assert.Equal(new[] { "更换装备" }, _told);
+    }
+
+    [Fact]
+    public void A_read_only_panel_shows_a_worn_item_s_details_without_actions()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        _f.Route("Goods/DoChuanDaiZhuangBei", id.ToString(), Ring.Id.ToString(), "饰品");
+        _f.Reload();
+        var p = Open(id, canEdit: false);
+        _f.Press(Slot(p, "饰品").Button);
+        var details = Panels.Find<Panel_ZhuangBeiMsg>(p);
+        Assert.True(details.IsOpen);
+        Assert.Empty(details.Menu.Keys);
     }
 
     [Fact]

@@ -61,8 +61,8 @@ public class HeroRosterTests : IDisposable
         Assert.Equal(new[] { b.Id, a.Id }, order.Skip(2));
         int cap = CunDangManager.Instance.currJunTuanObj.JCount_max_hero;
         Assert.Equal("数量：<color=blue>4</color> / " + cap, p.CountText);
-        Assert.Contains("<color=#003D79>阵</color>", p.UpRows[0].Marks.Text);
-        Assert.Contains("<color=#A23400>锁</color>", p.UpRows[2].Marks.Text);
+        Assert.True(p.UpRows[0].Row.tran_shangzhen.ActiveSelf);
+        Assert.True(p.UpRows[2].Row.tran_lock.ActiveSelf);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class HeroRosterTests : IDisposable
     {
         var free = AddHero("闲");
         var p = Open();
-        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Button);
+        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         var details = Panels.Find<Panel_HeroMsg>(p);
         Assert.True(details.IsOpen);
         _f.Press(Menu(details, "上 阵"));
@@ -115,7 +115,7 @@ public class HeroRosterTests : IDisposable
     {
         var free = AddHero("闲");
         var p = Open();
-        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Button);
+        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "流 放"));
         var entry = _f.Form("Panel_GetInputMsg");
         Assert.True(entry.ActiveSelf);
@@ -125,7 +125,7 @@ public class HeroRosterTests : IDisposable
         Assert.Contains(CunDangManager.Instance.list_herosave, s => s.Id == free.Id);
 
         _f.Frames(15);
-        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Button);
+        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "流 放"));
         dialog.InputField.Text = "123";
         _f.Frames(15);
@@ -142,10 +142,10 @@ public class HeroRosterTests : IDisposable
     {
         var free = AddHero("闲");
         var p = Open();
-        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Button);
+        _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "锁 定"));
         Assert.Equal(1, MyTool.FromJSON<DataGroup>(_f.Route("User/ReadChuShiData")).list_herosave.Single(s => s.Id == free.Id).HIsLock);
-        Assert.Contains("<color=#A23400>锁</color>", p.UpRows.Single(r => r.Save.Id == free.Id).Marks.Text);
+        Assert.True(p.UpRows.Single(r => r.Save.Id == free.Id).Row.tran_lock.ActiveSelf);
         Assert.DoesNotContain("流放", p.MenuOf(HeroManager.Instance.GetHero_saveById(free.Id, "随从")).Keys());
     }
 
@@ -159,7 +159,7 @@ public class HeroRosterTests : IDisposable
         var p = Open("俘虏");
         Assert.Equal(new[] { "招募", "流放" }, p.MenuOf(captive).Keys());
         Assert.Single(p.UpRows);
-        _f.Press(p.UpRows[0].Button);
+        _f.Press(p.UpRows[0].Row.Button);
         var details = Panels.Find<Panel_HeroMsg>(p);
         Assert.False(details.bol_canEdit);
         _f.Press(Menu(details, "招 募"));

@@ -114,4 +114,22 @@ public class HeroSkillsPageTests : IDisposable
         _f.Frames();
         Assert.Equal("找不到接口方法:Hero/AddZhuJueSuiCongWuRanCiTiao", _f.Toast);
     }
+
+    [Fact]
+    public void A_tap_on_an_active_skill_opens_its_popup_whose_button_switches_it()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        var p = Open(id);
+        int at = p.SkillEntries.ToList().FindIndex(x => x.Active != null);
+        var name = p.SkillEntries[at].Active.SName;
+        _f.Press(p.SkillCells[at].GameObject.GetComponent<Varnhold.Engine.UIButton>());
+        var popup = Panels.Find<Panel_SkillMsg_chang>(p);
+        Assert.True(popup.IsOpen);
+        var button = popup.Buttons.First(b => b.GameObject.ActiveSelf);
+        Assert.Equal("<color=red>禁用</color>", button.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text);
+        _f.Press(button);
+        Assert.False(popup.IsOpen);
+        Assert.Equal(1, StoredByService(id).HSkillList_zhudong.First(s => s.SName == name).SIsJinYong);
+        Assert.Equal(1, p.SkillEntries[at].Active.SIsJinYong);
+    }
 }

@@ -83,7 +83,7 @@ public sealed class Panel_ChongWuBangDing : Panel
     }
 
     private void StartBinding(Hero hunter) =>
-        HeroForms.PickHero(this, null, Candidates(hunter), picked => BangDing(hunter.Id, picked));
+        Panels.Get<Panel_HeroSelect>(this).LoadHeroSelect(Candidates(hunter), picked => BangDing(hunter.Id, picked));
 
     /// <summary>Binds the picked beast to the hunter.</summary>
     public void BangDing(long hunterId, Hero.Hero_save picked)

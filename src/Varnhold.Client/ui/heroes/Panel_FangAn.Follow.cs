@@ -44,7 +44,7 @@ public sealed partial class Panel_FangAn
             r.FHId_gensui = 0;
             LoadGenSuiBiaoJi();
         }
-        else if (key == "设置跟随") HeroForms.PickHero(this, null, FollowCandidates(r), picked => Follow(r, picked));
+        else if (key == "设置跟随") Panels.Get<Panel_HeroSelect>(this).LoadHeroSelect(FollowCandidates(r), picked => Follow(r, picked));
     }
 
     /// <summary>The member follows the picked hero.</summary>

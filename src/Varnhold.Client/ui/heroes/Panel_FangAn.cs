@@ -62,7 +62,7 @@ public sealed partial class Panel_FangAn : Panel
 
         var middle = UI.Column(split, "Image_buzhen").Flex();
         UI.Label(middle, "点选随从后再点空格即可调整站位", "comText_tip", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(26);
-        tran_grid = UI.Grid(middle, new Vector2(92, 84), LastCol - FirstCol + 1, "Image_grid", 4);
+        tran_grid = UI.Grid(middle, new Vector2(92, 90), LastCol - FirstCol + 1, "Image_grid", 4);
         for (int r = FirstRow; r <= LastRow; r++)
             for (int c = FirstCol; c <= LastCol; c++)
                 _cells.Add(one_heroBuZhen_prefab.Create(tran_grid, r, c));
@@ -140,10 +140,8 @@ public sealed partial class Panel_FangAn : Panel
     /// <summary>Makes a plan the configured one; the opener hears of it and the editor closes. The working copy is not saved.</summary>
     public void Activate(int order)
     {
-        UserManager.Instance.SetUserSetValue("当前配置的方案序号", order.ToString(CultureInfo.InvariantCulture), reply =>
+        AskVia(told => UserManager.Instance.SetUserSetValue("当前配置的方案序号", order.ToString(CultureInfo.InvariantCulture), told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             UiSound.Play(UiSound.打造);
             if (CunDangManager.Instance.currTanSuoObj != null) CunDangManager.Instance.currTanSuoObj.TFangAnOrder = order;
             CacheEvents.Raise(CacheSection.Settings | CacheSection.Plans);
@@ -160,10 +158,8 @@ public sealed partial class Panel_FangAn : Panel
     public void RenameTo(int order, string name)
     {
         if (string.IsNullOrEmpty(name)) return;
-        FangAnModelManager.Instance.UpdateFangAnName(order, name, reply =>
+        AskVia(told => FangAnModelManager.Instance.UpdateFangAnName(order, name, told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             CacheEvents.Raise(CacheSection.Plans);
             callback?.Invoke();
             LoadFangAnList();
@@ -332,10 +328,8 @@ public sealed partial class Panel_FangAn : Panel
             }
         currFangAnObj.FRecordList = kept;
         if (!CheckFangAnIsChange()) { then?.Invoke(); return; }
-        FangAnModelManager.Instance.UpdateFangAnContent(currFangAnObj, reply =>
+        AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(currFangAnObj, told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             CacheEvents.Raise(CacheSection.Plans);
             UiSound.Play(UiSound.打造);
             OpenWaringForm("保存方案成功！", 2, 1.5f);

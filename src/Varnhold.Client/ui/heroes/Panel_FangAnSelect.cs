@@ -33,6 +33,7 @@ public sealed class Panel_FangAnSelect : Panel
     {
         callback = callback_;
         _chosen = false;
+
         if (!IsOpen) Open();
         var plans = (CunDangManager.Instance.list_fangan ?? new List<FangAnModel>()).Where(p => p != null).ToList();
         class_fenye.LoadFenYeMessage(plans, DrawPage, true);
@@ -75,7 +76,6 @@ public sealed class Panel_FangAnSelect : Panel
         UiSound.Play(UiSound.打造);
         _chosen = true;
         var cb = callback;
-        Close();
-        cb?.Invoke(order);
+        CloseAfter(() => cb?.Invoke(order));
     }
 }

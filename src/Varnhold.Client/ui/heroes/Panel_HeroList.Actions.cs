@@ -64,10 +64,8 @@ public sealed partial class Panel_HeroList
         if (copy == null) { OpenWaringForm("获取方案对象失败", 0, 1.5f); return; }
         if (!copy.FRecordList.Exists(r => r != null && r.FHId == hId))
             copy.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = hId, FChuZhanYanChi = 0 });
-        FangAnModelManager.Instance.UpdateFangAnContent(copy, reply =>
+        AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(copy, told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             CacheEvents.Raise(CacheSection.Plans);
             GetCurrFangAnObj();
             LoadHeroList_up(false);
@@ -79,10 +77,8 @@ public sealed partial class Panel_HeroList
     }
 
     private void Lock(long hId, int isLock) =>
-        HeroManager.Instance.SetHeroSaveLockOrNot(hId, isLock, reply =>
+        AskVia(told => HeroManager.Instance.SetHeroSaveLockOrNot(hId, isLock, told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             CacheEvents.Raise(CacheSection.Heroes);
             GetCurrFangAnObj();
             LoadHeroList_up(false);
@@ -90,10 +86,8 @@ public sealed partial class Panel_HeroList
         });
 
     private void LockJingYan(long hId, int isLock) =>
-        HeroManager.Instance.SetLockJingYanHeroSave(hId, isLock, reply =>
+        AskVia(told => HeroManager.Instance.SetLockJingYanHeroSave(hId, isLock, told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             CacheEvents.Raise(CacheSection.Heroes);
             OpenWaringForm(isLock == 1 ? "已成功锁定随从经验" : "已成功解锁随从经验", 2, 1.5f);
         });
@@ -105,25 +99,18 @@ public sealed partial class Panel_HeroList
         {
             OpenSureForm("确定要<color=red>流放俘虏《<color=#930093>" + name + "</color>》吗</color>？", yes =>
             {
-                if (!yes) return;
-                OpenLoadingForm();
-                HeroManager.Instance.DelHero_fulu(reply => AfterLiuFang(reply, name), save.Id);
+                if (yes) AskVia(told => HeroManager.Instance.DelHero_fulu(told, save.Id), () => AfterLiuFang(name));
             }, "流放俘虏");
             return;
         }
         OpenAndGetFormClass<Panel_GetInputMsg>(Panel_GameSet.FormGetInputMsg)?.LoadGetInputMsg(text =>
         {
-            if (text != "123") return;
-            OpenLoadingForm();
-            HeroManager.Instance.DelHero(reply => AfterLiuFang(reply, name), save.Id);
+            if (text == "123") AskVia(told => HeroManager.Instance.DelHero(told, save.Id), () => AfterLiuFang(name));
         }, "", "将要<color=red>流放随从《" + name + "》</color>，请输入“<color=blue>123</color>”确认", new List<string> { "数字" });
     }
 
-    private void AfterLiuFang(string reply, string name)
+    private void AfterLiuFang(string name)
     {
-        CloseLoadingForm();
-        if (IsDestroyed) return;
-        if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
         CacheEvents.Raise(CacheSection.Heroes);
         OpenWaringForm(name + "已被流放", 2, 1.5f);
         LoadHeroList_up(false);

@@ -14,14 +14,14 @@ public sealed partial class Panel_HeroList
     private UIButton btn_fangan, btn_lingdaoli;
     private UIText text_tongmingtishi;
     private GameObject tran_content_zhuanye;
-    private RowList<Hero.Hero_save, HeroRosterRow> _down;
+    private RowList<Hero.Hero_save, one_heroMsg_prefab> _down;
     private GameObject img_jiantou2, img_jiantou3;
     private FangAnModel _downPlan;
 
     public UIButton PlanButton => btn_fangan;
     public UIButton LeadershipButton => btn_lingdaoli;
     public string WarningText => text_tongmingtishi.Text;
-    public IReadOnlyList<HeroRosterRow> DownRows => _down.Shown;
+    public IReadOnlyList<RosterRow> DownRows => _down.Shown.Select(r => new RosterRow(r, _bound[r])).ToList();
 
     /// <summary>The professions on show, as their icon paths.</summary>
     public IEnumerable<string> ZhuanYeIcons =>
@@ -37,7 +37,7 @@ public sealed partial class Panel_HeroList
         btn_lingdaoli = UI.FlatButton(top, "", "comButton_lingdaoli", 170);
         tran_content_zhuanye = UI.Row(right, "Scroll View_zhuanye", 36, 4);
         text_tongmingtishi = UI.Label(right, "", "comText_tongmingjinggao", UITheme.SmallSize, TextAlign.Left, UITheme.Bad).Height(30);
-        _down = new RowList<Hero.Hero_save, HeroRosterRow>(right, HeroRosterRow.Create, BindDownRow, "Scroll View_heroList_down");
+        _down = new RowList<Hero.Hero_save, one_heroMsg_prefab>(right, one_heroMsg_prefab.Create, BindDownRow, "Scroll View_heroList_down");
     }
 
     public void LoadCurrFangAnShow()
@@ -91,8 +91,9 @@ public sealed partial class Panel_HeroList
         LoadLingDaoLiShow();
     }
 
-    private void BindDownRow(HeroRosterRow row, Hero.Hero_save save)
+    private void BindDownRow(one_heroMsg_prefab row, Hero.Hero_save save)
     {
+        _bound[row] = save;
         row.LoadHeroShow(save, false, true);
         MyOnClick(row.Button, () => OpenDownDetail(save));
     }
@@ -155,10 +156,8 @@ public sealed partial class Panel_HeroList
         if (copy == null) { OpenWaringForm("获取方案对象失败", 0, 1.5f); return; }
         int at = copy.FRecordList.FindIndex(r => r != null && r.FHId == hId);
         if (at >= 0) copy.FRecordList.RemoveAt(at);
-        FangAnModelManager.Instance.UpdateFangAnContent(copy, reply =>
+        AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(copy, told), () =>
         {
-            if (IsDestroyed) return;
-            if (reply != "") { OpenWaringForm(reply, 0, 1.5f); return; }
             CacheEvents.Raise(CacheSection.Plans);
             GetCurrFangAnObj();
             LoadHeroList_up(false);

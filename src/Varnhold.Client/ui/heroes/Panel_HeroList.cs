@@ -34,13 +34,18 @@ public sealed partial class Panel_HeroList : Panel
     private UIButton btn_title;
     private comDropdown class_sort, class_zhiye;
     private UIText text_showCount;
-    private PagedList<Hero.Hero_save, HeroRosterRow> _up;
+    private PagedList<Hero.Hero_save, one_heroMsg_prefab> _up;
+    private readonly Dictionary<one_heroMsg_prefab, Hero.Hero_save> _bound = new();
     private bool _loading;
 
     protected override Vector2 FrameSize => new(1180, 690);
     protected override string Title => "随从列表";
 
-    public IReadOnlyList<HeroRosterRow> UpRows => _up.Shown;
+    /// <summary>A row on show with the hero it shows.</summary>
+    public readonly record struct RosterRow(one_heroMsg_prefab Row, Hero.Hero_save Save);
+
+    /// <summary>The upper list's rows on show, top first.</summary>
+    public IReadOnlyList<RosterRow> UpRows => _up.Shown.Select(r => new RosterRow(r, _bound[r])).ToList();
     public com_FenYe_prefab Pager => _up.Pager;
     public UIButton TitleButton => btn_title;
     public comDropdown SortFilter => class_sort;
@@ -56,7 +61,7 @@ public sealed partial class Panel_HeroList : Panel
         class_sort = UI.Dropdown(head, "comButton_withSelect2_sort", 150);
         class_zhiye = UI.Dropdown(head, "comButton_withSelect2_zhiye", 130);
         text_showCount = UI.Label(head, "", "comText_showCount", UITheme.SmallSize, TextAlign.Right).Flex();
-        _up = new PagedList<Hero.Hero_save, HeroRosterRow>(left, HeroRosterRow.Create, BindUpRow, PageSize, "Scroll View_heroList_up");
+        _up = new PagedList<Hero.Hero_save, one_heroMsg_prefab>(left, one_heroMsg_prefab.Create, BindUpRow, PageSize, "Scroll View_heroList_up");
         var right = UI.Column(split, "Image_msg").Width(400);
         BuildTeam(right);
     }
@@ -154,8 +159,9 @@ public sealed partial class Panel_HeroList : Panel
         _up.Show(kept, isGuiLingIndex);
     }
 
-    private void BindUpRow(HeroRosterRow row, Hero.Hero_save save)
+    private void BindUpRow(one_heroMsg_prefab row, Hero.Hero_save save)
     {
+        _bound[row] = save;
         row.LoadHeroShow(save, false, HeroManager.Instance.CheckIsShangZhen(save.Id, currFangAnObj));
         MyOnClick(row.Button, () => OpenDetail(save));
     }

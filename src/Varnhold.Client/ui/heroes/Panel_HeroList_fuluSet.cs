@@ -158,14 +158,13 @@ public sealed class Panel_HeroList_fuluSet : Panel
                 {
                     var skill = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(name, 1, null);
                     slot.LoadSkillShow_zhudong(skill, false, true);
-                    MyOnClick(slot.GameObject.GetComponent<UIButton>(), () => HeroForms.ActiveSkill(this, null, skill, RemoveMenu(), key => Remove(key, true, name)));
+                    MyOnClick(slot.GameObject.GetComponent<UIButton>(), () => Panels.Get<Panel_SkillMsg_chang>(this).LoadSkillMessageChang(skill, RemoveMenu(), key => Remove(key, true, name), ""));
                 }
                 else
                 {
                     var skill = Skill_BaseManager.Instance.CreateSkill_BeiDongByName(name, 1, "", 0, 0);
                     slot.LoadSkillShow_beidong(skill, false);
-                    MyOnClick(slot.GameObject.GetComponent<UIButton>(), () => HeroForms.SkillText(this, null,
-                        SkillManager.Instance.GetSkill_SkillBeiDongShowName(skill, true, ""), RemoveMenu(), key => Remove(key, false, name), "技能信息"));
+                    MyOnClick(slot.GameObject.GetComponent<UIButton>(), () => Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(SkillManager.Instance.GetSkill_SkillBeiDongShowName(skill, true, ""), RemoveMenu(), key => Remove(key, false, name), "技能信息"));
                 }
             }
             else
@@ -198,11 +197,11 @@ public sealed class Panel_HeroList_fuluSet : Panel
     private void PickActive()
     {
         var offer = Skill_BaseManager.Instance.CreateSkill_ZhuDongListByType("全部", "").Where(s => !_active.Contains(s.SName)).ToList();
-        HeroForms.PickActive(this, null, offer, s => AddSkill(s?.SName, true), "技能选择");
+        Panels.Get<Panel_SkillSelect>(this).LoadSkillSelect_zhudong(offer, s => AddSkill(s?.SName, true), "技能选择");
     }
 
     private void PickPassive() =>
-        HeroForms.PickPassive(this, null, Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("全部"), s => AddSkill(s?.SName, false), "技能选择", "全部");
+        Panels.Get<Panel_SkillSelect>(this).LoadSkillSelect_beidong(Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("全部"), s => AddSkill(s?.SName, false), "技能选择", "全部");
 
     /// <summary>Adds a required skill to the shown plan.</summary>
     public void AddSkill(string name, bool active)

@@ -260,7 +260,7 @@ public sealed partial class Panel_HeroMsg
     }
 
     private void OpenOrderSkill(int index, Skill.Skill_ZhuDong skill) =>
-        HeroForms.ActiveSkill(this, class_main, skill, OrderMenu(index), key => MoveSkill(index, key));
+        Panels.Get<Panel_SkillMsg_chang>(this).LoadSkillMessageChang(skill, OrderMenu(index), key => MoveSkill(index, key), "");
 
     /// <summary>Swaps a skill of the order with its neighbour ("前移" forward, "后移" back); the order is then on.</summary>
     public void MoveSkill(int index, string key)
@@ -311,10 +311,10 @@ public sealed partial class Panel_HeroMsg
     {
         var menu = new OrderedDictionary<string, string>();
         if (bol_canEdit) menu["移除"] = "<color=red>移 除</color>";
-        HeroForms.GoodsDetail(this, class_main, item, menu, key =>
+        Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, menu, key =>
         {
             if (key == "移除") RemoveAllowedItem(record);
-        });
+        }, "");
     }
 
     /// <summary>Takes an item off the allowed list.</summary>
@@ -346,7 +346,7 @@ public sealed partial class Panel_HeroMsg
         if (!bol_canEdit) return;
         var offer = AllowedItemOffer();
         if (offer.Count == 0) { OpenWaringForm("找不到可用的物品", 0, 1.5f); return; }
-        HeroForms.PickGoods(this, class_main, offer, AllowItem);
+        Panels.Get<Panel_GoodsSelect>(this).LoadGoodsSelect(offer, AllowItem, true, null);
     }
 
     /// <summary>Adds a picked item to the allowed list.</summary>

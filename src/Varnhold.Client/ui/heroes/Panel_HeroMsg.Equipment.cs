@@ -36,7 +36,7 @@ public sealed partial class Panel_HeroMsg
             menu["卸载全部"] = "<color=red>卸载全部</color>";
         }
         long hId = hObj.Id;
-        HeroForms.EquipmentDetail(this, class_main, item, menu, key =>
+        Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, menu, key =>
         {
             switch (key)
             {
@@ -44,7 +44,7 @@ public sealed partial class Panel_HeroMsg
                 case "卸载全部": XieZaiAll(hId); break;
                 case "更换装备": ChangeZhuangBei(buwei, hId); break;
             }
-        }, SetNamesOf(item));
+        }, "", SetNamesOf(item));
     }
 
     /// <summary>The hero's set bonuses that belong to the item's set, in the hero's passive order.</summary>
@@ -69,7 +69,7 @@ public sealed partial class Panel_HeroMsg
             OpenWaringForm("包裹中找不到可用的" + GoodsManager.Instance.GetGoodsSortNameByBuWei(currBuWei), 0, 1.5f);
             return;
         }
-        HeroForms.PickGoods(this, class_main, candidates, picked => ChuanDai(hId, picked, currBuWei));
+        Panels.Get<Panel_GoodsSelect>(this).LoadGoodsSelect(candidates, picked => ChuanDai(hId, picked, currBuWei), true, null);
     }
 
     /// <summary>Wears the picked bag item in the slot.</summary>
@@ -148,7 +148,7 @@ public sealed partial class Panel_HeroMsg
         if (hObj.HIsZhuJue == 1)
             Ask(HeroRoutes.AddZhuJueSuiCongWuRanCiTiao(hId), _ => AfterWuRan(hId, "抽取污染词条成功！"));
         else if (hObj.HIsZhuJue == -1)
-            HeroForms.PickPassive(this, class_main, Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("邪能污染"), skill =>
+            Panels.Get<Panel_SkillSelect>(this).LoadSkillSelect_beidong(Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("邪能污染"), skill =>
             {
                 if (skill == null) return;
                 Ask(HeroRoutes.AddShangChengSuiCongWuRanCiTiao(hId, skill.SName), _ => AfterWuRan(hId, "变更污染词条成功！"));

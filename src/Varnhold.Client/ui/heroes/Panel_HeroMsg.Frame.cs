@@ -24,9 +24,11 @@ public sealed partial class Panel_HeroMsg
     private void ChooseMenu(string key)
     {
         var cb = callback;
-        _closingWithKey = true;
-        Close();
-        cb?.Invoke(key);
+        CloseAfter(() =>
+        {
+            _closingWithKey = true;
+            cb?.Invoke(key);
+        });
     }
 
     /// <summary>The arrows show for a member of the current plan (not in battle view) and step through its members, wrapping.</summary>

@@ -118,7 +118,7 @@ public sealed partial class Panel_HeroMsg
     private void OpenWeapon(FireModel.WuQiShuXing w, bool mainHand)
     {
         if (mainHand) CompleteGuide(9);
-        HeroForms.SkillText(this, class_main, GetWuQiShowMsg(w), WeaponMenu(), key =>
+        Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(GetWuQiShowMsg(w), WeaponMenu(), key =>
         {
             if (key == "启用") SetPuGongEnableOrNot(0);
             else if (key == "禁用") SetPuGongEnableOrNot(1);
@@ -128,15 +128,15 @@ public sealed partial class Panel_HeroMsg
     private void OpenActive(Skill.Skill_ZhuDong s)
     {
         CompleteGuide(9);
-        HeroForms.ActiveSkill(this, class_main, s, ActiveMenu(s), key =>
+        Panels.Get<Panel_SkillMsg_chang>(this).LoadSkillMessageChang(s, ActiveMenu(s), key =>
         {
             if (key is "启用" or "禁用") SetSkillEnableOrNot(s.Id);
-        });
+        }, "");
     }
 
     private void OpenPassive(Skill.Skill_BeiDong s)
     {
-        HeroForms.SkillText(this, class_main, SkillManager.Instance.GetSkill_SkillBeiDongShowName(s, true, ""), PassiveMenu(s), key =>
+        Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(SkillManager.Instance.GetSkill_SkillBeiDongShowName(s, true, ""), PassiveMenu(s), key =>
         {
             switch (key)
             {

@@ -93,7 +93,7 @@ public sealed partial class Panel_HeroMsg
         GoodsManager.Instance.ReadGoodsList(0).Where(g => g?.GObj_base != null && (g.GObj_base.GType == "卷轴" || g.GObj_base.GType == "药剂")
             && g.GObj_base.GLevel <= hObj.HLevel).ToList();
 
-    private void PickJiaCheng() => HeroForms.PickGoods(this, class_main, JiaChengCandidates(), UseJiaCheng);
+    private void PickJiaCheng() => Panels.Get<Panel_GoodsSelect>(this).LoadGoodsSelect(JiaChengCandidates(), UseJiaCheng, true, null);
 
     /// <summary>Uses a scroll or potion on the shown hero; the panel reloads the hero from the answer.</summary>
     public void UseJiaCheng(Goods item)

@@ -138,7 +138,7 @@ public sealed partial class Panel_HeroMsg
         else
         {
             tianfu_tran_zhuanjing.Caption("当前专精：" + currZName);
-            MyOnClick(tianfu_tran_zhuanjing, () => HeroForms.SkillText(this, class_main, ZhuanJingText(), new(), _ => { }, "技能信息"));
+            MyOnClick(tianfu_tran_zhuanjing, () => Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(ZhuanJingText(), null, _ => { }, "技能信息"));
         }
         for (int t = 1; t <= 5; t++)
         {
@@ -188,7 +188,7 @@ public sealed partial class Panel_HeroMsg
     private void ChooseTreePopup()
     {
         string tree = (tianfu_currTypeIndex + 1).ToString(CultureInfo.InvariantCulture);
-        HeroForms.SkillText(this, class_main, ZhuanJingText(), ChooseTreeMenu(), key =>
+        Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(ZhuanJingText(), ChooseTreeMenu(), key =>
         {
             if (key == "获得专精") JiHuoTianFu(tree);
         }, "技能信息");
@@ -221,7 +221,7 @@ public sealed partial class Panel_HeroMsg
     private void OpenTianFu(TianFuCell cell, int k, int t)
     {
         string entry = cell.currSkillStr;
-        HeroForms.SkillText(this, class_main, TianFuText(cell), TianFuMenu(cell), key =>
+        Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(TianFuText(cell), TianFuMenu(cell), key =>
         {
             string Old() => arr_list.FirstOrDefault(a => a.StartsWith(Entry(k, t, ""), StringComparison.Ordinal)) ?? "";
             switch (key)

@@ -181,6 +181,7 @@ public sealed partial class Panel_HeroMsg : Panel
     {
         class_main = class_main_;
         if (hObj_ == null) return;
+        _closingWithKey = false;
         hObj = hObj_;
         dic_menu = dic_menu_;
         callback = callback_;
@@ -207,6 +208,7 @@ public sealed partial class Panel_HeroMsg : Panel
         class_main = class_main_;
         var source = class_hero?.currFireModel?.HObj;
         if (source == null) return;
+        _closingWithKey = false;
         hObj = ObjectExtensions.DeepClone(source);
         class_zhanshi_hero = class_hero;
         hObj.HShuXingObj ??= new Hero.HShuXing();

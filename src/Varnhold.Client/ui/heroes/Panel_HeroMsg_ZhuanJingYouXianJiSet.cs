@@ -35,8 +35,7 @@ public sealed class Panel_HeroMsg_ZhuanJingYouXianJiSet : Panel
             {
                 var cb = _callback;
                 UiSound.Play(UiSound.点击);
-                Close();
-                cb?.Invoke(value);
+                CloseAfter(() => cb?.Invoke(value));
             });
         }
     }

@@ -6,10 +6,10 @@ namespace Varnhold.Client;
 public sealed class one_chongwu_bangding_prefab : BaseBehaviour
 {
     public UIButton HunterButton { get; private set; }
-    public HeroFaceCell Hunter { get; private set; }
+    public one_heroShow_prefab Hunter { get; private set; }
     public UIText HunterLingDaoLi { get; private set; }
     public UIButton PetButton { get; private set; }
-    public HeroFaceCell Pet { get; private set; }
+    public one_heroShow_prefab Pet { get; private set; }
     public UIText PetLingDaoLi { get; private set; }
     public UIButton Unbound { get; private set; }
 
@@ -22,12 +22,12 @@ public sealed class one_chongwu_bangding_prefab : BaseBehaviour
         var row = go.AddComponent<one_chongwu_bangding_prefab>();
         var hunter = UI.Column(go, "Image_lieren", 0).Width(150);
         row.HunterButton = hunter.AddComponent<UIButton>();
-        row.Hunter = HeroFaceCell.Create(hunter, "one_heroShow_prefab", 52);
+        row.Hunter = one_heroShow_prefab.Create(hunter, 52);
         row.HunterLingDaoLi = UI.Label(go, "", "comText_lieren", UITheme.BodySize, TextAlign.Center).Width(80);
         UI.Label(go, "⇄", "comText_link", UITheme.BodySize, TextAlign.Center, UITheme.MutedText).Width(40);
         var pet = UI.Column(go, "Image_chongwu", 0).Width(150);
         row.PetButton = pet.AddComponent<UIButton>();
-        row.Pet = HeroFaceCell.Create(pet, "one_heroShow_prefab", 52);
+        row.Pet = one_heroShow_prefab.Create(pet, 52);
         row.PetLingDaoLi = UI.Label(go, "", "comText_chongwu", UITheme.BodySize, TextAlign.Center).Width(80);
         row.Unbound = UI.SecondaryButton(go, "未绑定宠物", "Image_weibangding", 150);
         UI.Spacer(go);

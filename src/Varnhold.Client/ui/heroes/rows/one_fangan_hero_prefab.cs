@@ -6,7 +6,7 @@ namespace Varnhold.Client;
 public sealed class one_fangan_hero_prefab : BaseBehaviour
 {
     public UIButton Button { get; private set; }
-    public HeroFaceCell Hero { get; private set; }
+    public one_heroShow_prefab Hero { get; private set; }
     public UIText Number { get; private set; }
     public GameObject SelectMark { get; private set; }
     public FangAnModel.FangAnRecord Record { get; set; }
@@ -20,8 +20,7 @@ public sealed class one_fangan_hero_prefab : BaseBehaviour
         var row = go.AddComponent<one_fangan_hero_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Number = UI.Label(go, "", "comText", UITheme.BodySize, TextAlign.Center).Width(34);
-        row.Hero = HeroFaceCell.Create(go, "one_heroShow_prefab", 46);
-        row.Hero.GameObject.Flex();
+        row.Hero = one_heroShow_prefab.Create(go, 46);
         var select = new GameObject("Image_select", go);
         var frame = UIFactory.Image(select, Rgba.Transparent, false);
         frame.BorderColor = UITheme.SelectedBorder;

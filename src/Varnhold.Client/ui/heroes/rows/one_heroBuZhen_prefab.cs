@@ -7,7 +7,7 @@ public sealed class one_heroBuZhen_prefab : BaseBehaviour
 {
     public UIButton Button { get; private set; }
     public UIText Coordinate { get; private set; }
-    public HeroFaceCell Hero { get; private set; }
+    public one_heroShow_prefab Hero { get; private set; }
     public int RowNum { get; private set; }
     public int ColNum { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class one_heroBuZhen_prefab : BaseBehaviour
         cell.ColNum = col;
         cell.Button = go.AddComponent<UIButton>();
         cell.Coordinate = UI.Label(go, zb.ZuoBiaoStr, "comText", UITheme.TinySize, TextAlign.Left, UITheme.MutedText).Height(18);
-        cell.Hero = HeroFaceCell.Create(go, "one_heroShow_prefab", 40);
+        cell.Hero = one_heroShow_prefab.Create(go, 40);
         return cell;
     }
 }

@@ -6,7 +6,7 @@ namespace Varnhold.Client;
 public sealed class one_hero_guyongbing_prefab : BaseBehaviour
 {
     public UIButton Button { get; private set; }
-    public HeroFaceCell Hero { get; private set; }
+    public one_heroShow_prefab Hero { get; private set; }
     public UIText Label { get; private set; }
     public Hero.Hero_save Record { get; set; }
 
@@ -18,8 +18,7 @@ public sealed class one_hero_guyongbing_prefab : BaseBehaviour
         back.BorderWidth = 1;
         var row = go.AddComponent<one_hero_guyongbing_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Hero = HeroFaceCell.Create(go, "one_heroShow_prefab", 60);
-        row.Hero.GameObject.Width(150);
+        row.Hero = one_heroShow_prefab.Create(go, 60);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         return row;
     }

@@ -6,7 +6,7 @@ namespace Varnhold.Client;
 public sealed class one_xuhang_prefab : BaseBehaviour
 {
     public UIButton Button { get; private set; }
-    public HeroFaceCell Hero { get; private set; }
+    public one_heroShow_prefab Hero { get; private set; }
     public UIButton YaoShui { get; private set; }
     public UIButton ShiWu { get; private set; }
     public Hero.Hero_save Save { get; set; }
@@ -19,8 +19,7 @@ public sealed class one_xuhang_prefab : BaseBehaviour
         back.BorderWidth = 1;
         var row = go.AddComponent<one_xuhang_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Hero = HeroFaceCell.Create(go, "one_heroShow_prefab", 50);
-        row.Hero.GameObject.Flex();
+        row.Hero = one_heroShow_prefab.Create(go, 50);
         row.YaoShui = UI.FlatButton(row.GameObject, "", "comButton_yaoshui", 130);
         row.ShiWu = UI.FlatButton(row.GameObject, "", "comButton_shiwu", 130);
         return row;
