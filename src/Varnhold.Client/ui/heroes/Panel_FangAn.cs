@@ -62,7 +62,7 @@ public sealed partial class Panel_FangAn : Panel
 
         var middle = UI.Column(split, "Image_buzhen").Flex();
         UI.Label(middle, "点选随从后再点空格即可调整站位", "comText_tip", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(26);
-        tran_grid = UI.Grid(middle, new Vector2(92, 90), LastCol - FirstCol + 1, "Image_grid", 4);
+        tran_grid = UI.Grid(middle, new Vector2(84, 90), LastCol - FirstCol + 1, "Image_grid", 4);
         for (int r = FirstRow; r <= LastRow; r++)
             for (int c = FirstCol; c <= LastCol; c++)
                 _cells.Add(one_heroBuZhen_prefab.Create(tran_grid, r, c));

@@ -126,7 +126,7 @@ public sealed partial class Panel_HeroMsg : Panel
         btn_name = UI.FlatButton(names, "", "comButton_name", 240);
         btn_name.GameObject.Height(40);
         text_zhiye = UI.Label(names, "", "comText_zhiye", UITheme.SmallSize).Height(30);
-        text_msg = UI.Label(left, "", "comText_msg", UITheme.SmallSize, TextAlign.TopLeft).Height(96);
+        text_msg = UI.Label(left, "", "comText_msg", UITheme.SmallSize, TextAlign.TopLeft).Height(88);
         var exp = UI.Row(left, "Image_jingyan", 30);
         slider_jingyan = UIFactory.Slider(exp, "Slider_jingyan", 0, 100, 0);
         slider_jingyan.Interactable = false;
@@ -135,7 +135,7 @@ public sealed partial class Panel_HeroMsg : Panel
         tran_lockjingyan = UI.Label(exp, "锁", "Image_lockjingyan", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(28).GameObject;
         btn_jingyanbaodian = UI.Button(exp, "经验宝典", "comButton_jingyanbaodian", 100, size: UITheme.SmallSize);
         text_jingyan = UI.Label(left, "", "comText_jingyan", UITheme.TinySize, TextAlign.Center).Height(20);
-        var lines = UI.Row(left, "Image_zizhi", 88);
+        var lines = UI.Row(left, "Image_zizhi", 80);
         text_zizhi = UI.Label(lines, "", "comText_zizhi", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         text_xingwei = UI.Label(lines, "", "comText_xingwei", UITheme.BodySize, TextAlign.Center).Width(90);
     }
@@ -149,27 +149,27 @@ public sealed partial class Panel_HeroMsg : Panel
 
     private static void Strip(GameObject parent, string name, string label, List<UIImage> cells)
     {
-        var row = UI.Row(parent, name, 32, 4);
+        var row = UI.Row(parent, name, 30, 4);
         UI.Label(row, label, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Width(36);
         for (int i = 0; i < 8; i++)
         {
-            var cell = UI.Picture(row, "cell" + i, 32);
-            cell.GameObject.Width(32);
+            var cell = UI.Picture(row, "cell" + i, 30);
+            cell.GameObject.Width(30);
             cells.Add(cell);
         }
     }
 
     private void BuildSlots(GameObject left)
     {
-        var grid = UI.Grid(left, new Vector2(82, 86), 4, "Image_zhuangbei", 6);
+        var grid = UI.Grid(left, new Vector2(84, 76), 4, "Image_zhuangbei", 4);
         foreach (var buwei in Slots)
         {
             var cell = UI.Column(grid, "Image_" + buwei, 2);
             var button = cell.AddComponent<UIButton>();
             UIFactory.Image(cell, UITheme.Row, true).BorderColor = UITheme.RowBorder;
             UI.Label(cell, buwei, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(20);
-            var item = UI.ItemCell(cell, "one_goodsshow_prefab", 56);
-            item.GameObject.Height(56);
+            var item = UI.ItemCell(cell, "one_goodsshow_prefab", 52);
+            item.GameObject.Height(52);
             list_slot.Add(new SlotCell { BuWei = buwei, Button = button, Item = item });
         }
     }
