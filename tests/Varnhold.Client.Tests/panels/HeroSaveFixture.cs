@@ -34,7 +34,7 @@ public static class HeroSaveFixture
     public static Goods.Goods_Base Equipment(string sort, Func<Goods.Goods_Base, bool> when) =>
         CunDangManager.Instance.list_goodsbase.First(b => b.GSort == sort && when(b));
 
-    /// <summary>A generated piece of equipment of that catalogue record.</summary>
+    /// <summary>A generated item of that catalogue record.</summary>
     public static Goods Make(Goods.Goods_Base b) => Goods_BaseService.Instance.CreateZhuangBeiByTiaoJian(b.GName_Base, 1, 1, 1, 0, 0);
 
     /// <summary>Changes the stored hero through the store and reloads the cache.</summary>
