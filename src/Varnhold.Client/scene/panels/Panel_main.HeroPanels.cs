@@ -9,8 +9,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    private static T Arg<T>(object[] args, int i) where T : class => args != null && args.Length > i ? args[i] as T : null;
-
     private static bool Flag(object[] args, int i) => args != null && args.Length > i && args[i] is true;
 
     // A details callback may be handed as a key handler or as a plain action, which runs once the panel is done
