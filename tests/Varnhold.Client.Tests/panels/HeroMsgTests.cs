@@ -113,4 +113,33 @@ public class HeroMsgTests : IDisposable
         Assert.Equal("凯尔", Clipboard.Text);
         Assert.Equal("已成功复制随从名称：凯尔", _f.Toast);
     }
+
+    [Fact]
+    public void Experience_books_show_their_button_when_some_still_fit_and_using_one_raises_the_hero_from_the_answer()
+    {
+        // a follower at the main character's level takes no book; the main character fills up to the game's cap
+        var follower = Open(HeroSaveFixture.Follower);
+        Assert.Equal(0, follower.MaxBookCount);
+        Assert.False(follower.BookButton.GameObject.ActiveSelf);
+        var hero = HeroSaveFixture.ZhuJue;
+        _f.AddToBag(Varnhold.Server.GoodsService.Instance.CreateGoodsObjByGNameBase("经验宝典", 3, "", "", ""));
+        var p = Open(hero);
+        Assert.True(p.MaxBookCount >= 1);
+        Assert.True(p.BookButton.GameObject.ActiveSelf);
+        int before = p.hObj.HJingYan + p.hObj.HLevel * 100000;
+        _f.Press(p.BookButton);
+        if (_f.Form("Panel_CountSet").ActiveSelf)
+        {
+            Assert.Equal(Math.Min(3, p.MaxBookCount), _f.Form("Panel_CountSet").GetComponent<Panel_CountSet>().CurrentValue);
+            _f.Form("Panel_CountSet").Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+            _f.Frames();
+        }
+        Assert.Equal(new[] { "获得经验" }, _told);
+        Assert.True(p.hObj.HJingYan + p.hObj.HLevel * 100000 > before);
+        Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
+        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.Form("Panel_showMessage").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text));
+
+        var ro = Open(hero, canEdit: false);
+        Assert.False(ro.BookButton.GameObject.ActiveSelf);
+    }
 }

@@ -44,17 +44,18 @@ public sealed class Panel_HeroList_GuYongBing : Panel
         if (!IsOpen) Open();
         LoadMoney();
         hObj_save_zhujue = HeroManager.Instance.GetHero_saveByZhuJue();
-        AskText(UserRoutes.ReadLvDianGuYongBingList(), data =>
-        {
-            list_guyongbing = MyTool.FromJSON<List<Hero.Hero_save>>(data) ?? new List<Hero.Hero_save>();
-            _list.Show(list_guyongbing, true);
-            LoadShuaXinTimeShow();
-        }, _ =>
-        {
-            list_guyongbing = new List<Hero.Hero_save>();
-            _list.Show(list_guyongbing, true);
-            LoadShuaXinTimeShow();
-        });
+        // a refused read shows an empty tavern, without a word
+        OpenLoadingForm();
+        Answers.Text(UserRoutes.ReadLvDianGuYongBingList(), data => ShowOffer(MyTool.FromJSON<List<Hero.Hero_save>>(data)), _ => ShowOffer(null));
+    }
+
+    private void ShowOffer(List<Hero.Hero_save> offer)
+    {
+        CloseLoadingForm();
+        if (IsDestroyed) return;
+        list_guyongbing = offer ?? new List<Hero.Hero_save>();
+        _list.Show(list_guyongbing, true);
+        LoadShuaXinTimeShow();
     }
 
     private void LoadMoney() =>

@@ -77,14 +77,15 @@ public sealed partial class Panel_HeroMsg
         MaxBookCount = 0;
         if (!bol_canEdit || hObj == null) return;
         long hId = hObj.Id;
-        AskText(HeroRoutes.GetMaxJingYanBaoDianCountCanUse(hId), text =>
+        // a refused count only keeps the button hidden, without a word
+        Answers.Text(HeroRoutes.GetMaxJingYanBaoDianCountCanUse(hId), text =>
         {
-            if (hObj?.Id != hId) return;
+            if (IsDestroyed || hObj?.Id != hId) return;
             MaxBookCount = MyTool.TryConvertToInt(text);
             if (MaxBookCount < 1) return;
             SetActive(btn_jingyanbaodian.GameObject, true);
             MyOnClick(btn_jingyanbaodian, ClickJingYanBaoDian);
-        }, _ => { }, cover: false);
+        }, _ => { });
     }
 
     private void ClickJingYanBaoDian()
