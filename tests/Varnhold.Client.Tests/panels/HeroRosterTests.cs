@@ -184,7 +184,7 @@ public class HeroRosterTests : IDisposable
         Assert.Equal("俘虏", p.currShowType);
         Assert.Single(p.UpRows);
         string other = HeroManager.Instance.GetHeroZhiYeAll(false).First(z => z != p.UpRows[0].Save.HZhiYe);
-        p.ZhiYeFilter.SetCurrDropdownValue(other);
+        p.ZhiYeFilter.Choose(other);
         _f.Frames();
         Assert.Equal(other, p.currHeroZhiYe);
         Assert.Empty(p.UpRows);

@@ -304,21 +304,4 @@ public class TemplateTests : IDisposable
         Assert.Equal(2, grid.Cells.Children.Count(c => c.ActiveSelf));
         Assert.Equal(6, made);
     }
-
-    [Fact]
-    public void A_drop_down_takes_its_texts_starts_on_the_first_and_tells_a_choice()
-    {
-        var told = new List<string>();
-        var d = UI.Dropdown(UI.Row(_root, "filters"), "filter", 150);
-        _ui.Frames(1);
-        d.LoadDropdownList(new List<string> { "全部", "战士", "法师" }, told.Add);
-        Assert.Equal("全部", d.GetCurrDropdownValue());
-        d.SetCurrDropdownValue("法师");
-        Assert.Equal(new[] { "法师" }, told);
-        Assert.Equal("法师", d.GameObject.Find("Label").GetComponent<UIText>().Text);
-        d.SetCurrDropdownValue("没有");
-        Assert.Equal("法师", d.GetCurrDropdownValue());
-        _ui.Frames(1);
-        Assert.Equal(150, d.GameObject.WorldRect.Width, 1);
-    }
 }

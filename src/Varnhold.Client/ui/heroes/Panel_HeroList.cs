@@ -32,11 +32,10 @@ public sealed partial class Panel_HeroList : Panel
     public HashSet<long> list_Id_inFangAn { get; private set; } = new();
 
     private UIButton btn_title;
-    private comDropdown class_sort, class_zhiye;
+    private comButton_withSelect2 class_sort, class_zhiye;
     private UIText text_showCount;
     private PagedList<Hero.Hero_save, one_heroMsg_prefab> _up;
     private readonly Dictionary<one_heroMsg_prefab, Hero.Hero_save> _bound = new();
-    private bool _loading;
 
     protected override Vector2 FrameSize => new(1180, 690);
     protected override string Title => "随从列表";
@@ -48,8 +47,8 @@ public sealed partial class Panel_HeroList : Panel
     public IReadOnlyList<RosterRow> UpRows => _up.Shown.Select(r => new RosterRow(r, _bound[r])).ToList();
     public com_FenYe_prefab Pager => _up.Pager;
     public UIButton TitleButton => btn_title;
-    public comDropdown SortFilter => class_sort;
-    public comDropdown ZhiYeFilter => class_zhiye;
+    public comButton_withSelect2 SortFilter => class_sort;
+    public comButton_withSelect2 ZhiYeFilter => class_zhiye;
     public string CountText => text_showCount.Text;
 
     protected override void Build(GameObject body)
@@ -58,8 +57,8 @@ public sealed partial class Panel_HeroList : Panel
         var left = UI.Column(split, "Image_list").Flex();
         var head = UI.Row(left, "Image_show_dianjiqiehuan", UITheme.ButtonHeight);
         btn_title = UI.Button(head, "随从 / 俘虏", "Image_click", 150);
-        class_sort = UI.Dropdown(head, "comButton_withSelect2_sort", 150);
-        class_zhiye = UI.Dropdown(head, "comButton_withSelect2_zhiye", 130);
+        class_sort = UI.Select(head, "comButton_withSelect2_sort", 150);
+        class_zhiye = UI.Select(head, "comButton_withSelect2_zhiye", 130);
         text_showCount = UI.Label(head, "", "comText_showCount", UITheme.SmallSize, TextAlign.Right).Flex();
         _up = new PagedList<Hero.Hero_save, one_heroMsg_prefab>(left, one_heroMsg_prefab.Create, BindUpRow, PageSize, "Scroll View_heroList_up");
         var right = UI.Column(split, "Image_msg").Width(400);
@@ -75,14 +74,9 @@ public sealed partial class Panel_HeroList : Panel
         callback = callback_;
         currShowType = currShowType_ == "俘虏" ? "俘虏" : "随从";
         currHeroSort = currHeroZhiYe = "全部";
-        // the filters' controls wake with the shown panel, so they are filled once it shows
         if (!IsOpen) Open();
-        _loading = true;
-        class_sort.LoadDropdownList(HeroManager.Instance.GetHeroSortNameAll(true), v => OnFilter(v, null));
-        class_zhiye.LoadDropdownList(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v));
-        class_sort.SetCurrDropdownValue("全部");
-        class_zhiye.SetCurrDropdownValue("全部");
-        _loading = false;
+        class_sort.LoadButtonGroup(HeroManager.Instance.GetHeroSortNameAll(true), v => OnFilter(v, null), "全部");
+        class_zhiye.LoadButtonGroup(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v), "全部");
         GetCurrFangAnObj();
         MyOnClick(btn_title, SwitchType);
         Refresh();
@@ -110,7 +104,6 @@ public sealed partial class Panel_HeroList : Panel
 
     private void OnFilter(string sort, string zhiYe)
     {
-        if (_loading) return;
         UiSound.Play(UiSound.翻书重);
         if (sort != null) currHeroSort = sort;
         if (zhiYe != null) currHeroZhiYe = zhiYe;

@@ -161,14 +161,6 @@ public static class UI
         return t;
     }
 
-    /// <summary>A drop-down list of texts (the shared "comDropdown"); fill it with <see cref="comDropdown.LoadDropdownList"/>.</summary>
-    public static comDropdown Dropdown(GameObject parent, string name = "comDropdown", float width = 180)
-    {
-        var d = UIFactory.Dropdown(parent, name, Array.Empty<string>());
-        d.GameObject.Size = new Vector2(width, UITheme.ButtonHeight);
-        return d.GameObject.AddComponent<comDropdown>();
-    }
-
     /// <summary>A shared item cell ("one_goodsshow_prefab") of the given size.</summary>
     public static one_goodsshow_prefab ItemCell(GameObject parent, string name = "one_goodsshow_prefab", float size = UITheme.CellSize)
     {
