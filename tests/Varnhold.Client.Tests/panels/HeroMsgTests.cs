@@ -142,4 +142,23 @@ public class HeroMsgTests : IDisposable
         var ro = Open(hero, canEdit: false);
         Assert.False(ro.BookButton.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_template_hero_of_character_creation_opens_read_only_on_every_page_without_a_save_behind_it()
+    {
+        var hero = HeroManager.Instance.CreateHeroObjByHeroBaseName("人类战士", "新人", 6, 1, 6);
+        var p = _f.Open<Panel_HeroMsg>();
+        p.LoadHeroMsg(hero, null, null, false, null);
+        _f.Frames();
+        Assert.True(p.IsOpen);
+        Assert.Null(p.hObj_save_xingwei);
+        foreach (var tab in Panel_HeroMsg.Tabs)
+        {
+            p.Pages.Select(tab);
+            _f.Frames(1);
+        }
+        Assert.Equal("属性", p.currShowType);
+        Assert.False(p.BookButton.GameObject.ActiveSelf);
+        Assert.DoesNotContain(_f.Log, l => l.Contains("Exception", StringComparison.Ordinal));
+    }
 }
