@@ -45,6 +45,15 @@ public static partial class LocalDB
         return Collection<T>(ForOperation()).Delete(id);
     }
 
+    /// <summary>Deletes the records stored under these keys in one pass; gives the number deleted.</summary>
+    public static int DeleteByIds<T>(IEnumerable<long> ids)
+    {
+        if (ids == null) return 0;
+        var keys = new BsonArray(ids.Distinct().Select(id => new BsonValue(id)));
+        if (keys.Count == 0) return 0;
+        return Collection<T>(ForOperation()).DeleteMany(BsonExpression.Create("_id IN @0", keys));
+    }
+
     /// <summary>Deletes every record that satisfies <paramref name="predicate"/>; gives the number deleted.</summary>
     public static int DeleteMany<T>(Expression<Func<T, bool>> predicate) =>
         Delete<T>().Where(predicate).ExecuteAffrows();
