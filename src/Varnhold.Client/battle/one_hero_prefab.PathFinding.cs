@@ -19,9 +19,9 @@ public partial class one_hero_prefab
     {
         public const int Cells = Panel_main.GridRows * Panel_main.GridCols;
         public readonly double[] GCost = new double[Cells], HCost = new double[Cells], FCost = new double[Cells];
-        public readonly int[] Parent = new int[Cells], Open = new int[Cells + 1];
-        public readonly bool[] InOpen = new bool[Cells], Closed = new bool[Cells];
-        public int OpenCount;
+        public readonly int[] Parent = new int[Cells], Open = new int[Cells + 1], Added = new int[Cells];
+        public readonly bool[] InOpen = new bool[Cells], Closed = new bool[Cells], Blocked = new bool[Cells];
+        public int OpenCount, AddCount;
 
         public void Reset()
         {
@@ -29,7 +29,41 @@ public partial class one_hero_prefab
             Array.Fill(Parent, -1);
             Array.Clear(InOpen);
             Array.Clear(Closed);
+            Array.Clear(Blocked);
             OpenCount = 0;
+            AddCount = 0;
+        }
+
+        /// <summary>Marks the grid cells of the set as not to be entered (cells off the grid are passed over).</summary>
+        public void Block(HashSet<(int X, int Y)> cells)
+        {
+            foreach (var (r, c) in cells)
+                if (r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) Blocked[CellIndex(r, c)] = true;
+        }
+
+        public void Add(int cell)
+        {
+            InOpen[cell] = true;
+            Added[cell] = AddCount++;
+            Open[OpenCount++] = cell;
+        }
+
+        /// <summary>
+        /// Takes the open cell of the lowest cost, the one added earliest among equal costs (the order a list kept in
+        /// the order of adding gives), and fills its place with the last one.
+        /// </summary>
+        public int TakeBest()
+        {
+            int best = 0;
+            for (int i = 1; i < OpenCount; i++)
+            {
+                int a = Open[i], b = Open[best];
+                if (FCost[a] < FCost[b] || (FCost[a] == FCost[b] && Added[a] < Added[b])) best = i;
+            }
+            int cur = Open[best];
+            Open[best] = Open[--OpenCount];
+            InOpen[cur] = false;
+            return cur;
         }
     }
 
@@ -83,18 +117,17 @@ public partial class one_hero_prefab
         s.HCost[startCell] = JiSuanXunLuXiaoHao_A_Manhattan(rowBegin, colBegin, rowEnd, colEnd);
         s.FCost[startCell] = s.HCost[startCell];
         s.Closed[startCell] = true;
-        s.Open[s.OpenCount++] = startCell;
-        var set = class_main.set_ZuoBiaoZhanYong;
-        var objects = class_main.set_ZuoBiaoWeiZhanYong;
+        s.Add(startCell);
+        // the cells no step may enter, marked once for the whole search
+        s.Block(class_main.set_ZuoBiaoZhanYong);
+        if (!hasCommand) s.Block(class_main.set_ZuoBiaoWeiZhanYong);
+        if (!ownZhuJue)
+            for (int c = 1; c <= Panel_main.GridCols; c++)
+                if (Panel_main.IsZhuJueZuoBiao(1, c)) s.Blocked[CellIndex(1, c)] = true;
 
         for (int takes = 0; s.OpenCount > 0 && takes < AStarMaxTakes; takes++)
         {
-            int best = 0;
-            for (int i = 1; i < s.OpenCount; i++) if (s.FCost[s.Open[i]] < s.FCost[s.Open[best]]) best = i;
-            int cur = s.Open[best];
-            Array.Copy(s.Open, best + 1, s.Open, best, s.OpenCount - best - 1);
-            s.OpenCount--;
-            s.InOpen[cur] = false;
+            int cur = s.TakeBest();
             s.Closed[cur] = true;
             int row = cur / Panel_main.GridCols + 1, col = cur % Panel_main.GridCols + 1;
             if (row == rowEnd && col == colEnd)
@@ -109,11 +142,8 @@ public partial class one_hero_prefab
                 for (int c = col - 1; c <= col + 1; c++)
                 {
                     if ((r == row && c == col) || r < 1 || r > Panel_main.GridRows || c < 1 || c > Panel_main.GridCols) continue;
-                    if (set.Contains((r, c))) continue;
-                    if (!hasCommand && objects.Contains((r, c))) continue;
-                    if (!ownZhuJue && Panel_main.IsZhuJueZuoBiao(r, c)) continue;
                     int nb = CellIndex(r, c);
-                    if (s.Closed[nb]) continue;
+                    if (s.Blocked[nb] || s.Closed[nb]) continue;
                     double g = s.GCost[cur] + (row == r || col == c ? 1 : 1.4);
                     if (s.InOpen[nb])
                     {
@@ -130,8 +160,7 @@ public partial class one_hero_prefab
                     s.HCost[nb] = h;
                     s.FCost[nb] = g + h;
                     s.Parent[nb] = cur;
-                    s.InOpen[nb] = true;
-                    s.Open[s.OpenCount++] = nb;
+                    s.Add(nb);
                 }
         }
         return empty;

@@ -24,6 +24,9 @@ public sealed class GameEngine
     }
 
     public TimeState Time { get; } = new();
+
+    internal readonly SnapshotBuffers<GameObject> ObjectSnapshots = new();
+    internal readonly SnapshotBuffers<Component> ComponentSnapshots = new();
     public SceneManager Scenes { get; }
     public RoutineRunner Routines { get; } = new();
     public TweenManager Tweens { get; }

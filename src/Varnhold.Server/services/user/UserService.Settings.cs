@@ -65,7 +65,7 @@ public partial class UserService
     private User.UserSet GetUserSetRow(long uId, string uKey)
     {
         if (string.IsNullOrEmpty(uKey)) return null;
-        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
+        var row = SettingRow(uId, uKey);
         if (row == null)
         {
             row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
@@ -112,7 +112,7 @@ public partial class UserService
         {
             if (!IsKnownSave(uId)) return InvalidUserIdMessage;
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
-            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
+            var row = SettingRow(uId, uKey);
             if (row != null)
             {
                 row.UValue = uValue;
@@ -156,7 +156,7 @@ public partial class UserService
             {
                 string key = pair.Key;
                 if (string.IsNullOrEmpty(key)) continue;
-                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).FirstInKeyOrder();
+                var row = SettingRow(uId, key);
                 if (row != null)
                 {
                     row.UValue = pair.Value;
@@ -179,6 +179,11 @@ public partial class UserService
             return AnswerFor(e);
         }
     }
+
+    /// <summary>The save's stored row of a key (the first made, should there be two), looked up by the save and the key; null when none.</summary>
+    private static User.UserSet SettingRow(long uId, string uKey) =>
+        LocalDB.SelectByIndex<User.UserSet>(StoreIndexes.SettingByKey, uId, StoreIndexes.SettingByKey.KeyOf(uId, uKey))
+            .FirstOrDefault(r => r.UId == uId && string.Equals(r.UKey, uKey, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The setting as a number (0 for text that is no number).</summary>
     private int GetUserSetInt(long uId, string key) => MyTool.TryConvertToInt(GetUserSetByUKey(uId, key));
