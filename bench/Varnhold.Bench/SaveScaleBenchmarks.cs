@@ -13,9 +13,9 @@ namespace Varnhold.Bench;
 /// <summary>
 /// Reads that must follow what they read, not the size of the save or of the file, on the files of
 /// <see cref="ScaledSave"/> at 1×, 10× and 100×, each beside the raw reads of the same records:
-/// listing a 100-stack bag (the bag's items as a route answers them) beside reading those 100 records by key;
-/// and the start-up bundle ("User/ReadChuShiData") of the big save beside reading the save's records of every
-/// collection the bundle takes in.
+/// listing a 100-stack bag (the bag's items as a route answers them) beside reading those 100 records into a
+/// list through the index on the save and the position; and the start-up bundle ("User/ReadChuShiData") of the
+/// big save beside reading into lists the save's records of every collection the bundle takes in.
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -68,14 +68,9 @@ public class SaveScaleBenchmarks
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("list a 100-stack bag")]
-    public int RawReadBagRecords() => LocalDB.Execute(c =>
-    {
-        var col = c.GetCollection<Goods_Save>();
-        int n = 0;
-        foreach (long id in _bagIds)
-            if (col.FindById(id) != null) n++;
-        return n;
-    });
+    public int RawReadBagRecords() => LocalDB.Execute(c => c.GetCollection<Goods_Save>()
+        .Find(BsonExpression.Create(StoreIndexes.GoodsAtPosition.Expression + " = @0", StoreIndexes.GoodsAtPosition.KeyOf(ScaledSave.Listed, 0L)))
+        .ToList().Count);
 
     [Benchmark, BenchmarkCategory("list a 100-stack bag")]
     public ResultJson RouteListBag() => Request("BenchSave/ListBag", _list);
@@ -84,9 +79,9 @@ public class SaveScaleBenchmarks
     public int RawReadBundleRecords() => LocalDB.Execute(c =>
     {
         var u = new BsonValue(ScaledSave.Big);
-        int n = c.GetCollection<Goods_Save>().Find(Query.EQ("UId", u)).Count();
-        n += c.GetCollection<Hero.Hero_save>().Find(Query.EQ("UId", u)).Count();
-        foreach (var name in _bundleCollections) n += c.GetCollection(name).Find(Query.EQ("UId", u)).Count();
+        int n = c.GetCollection<Goods_Save>().Find(Query.EQ("UId", u)).ToList().Count;
+        n += c.GetCollection<Hero.Hero_save>().Find(Query.EQ("UId", u)).ToList().Count;
+        foreach (var name in _bundleCollections) n += c.GetCollection(name).Find(Query.EQ("UId", u)).ToList().Count;
         return n;
     });
 

@@ -10,8 +10,8 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// The tidy of the big save's full bag ("Goods/ZhengLiBaoGuo": 100 stacks at 1×, 10,000 at 100×) beside the raw
-/// operations it comes to: in one transaction, read the bag's records, delete them by key, insert the stacks they
-/// pack into and write the bag's cell count. The bag is put back as it was before each invocation.
+/// operations it comes to: in one transaction, read the bag's records through the index on the save and the
+/// position, delete them by key, insert the stacks they pack into and write the bag's cell count. The bag is put back as it was before each invocation.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 8, invocationCount: 1)]
@@ -56,7 +56,7 @@ public class TidyBenchmarks
     {
         var col = c.GetCollection<Goods_Save>();
         c.BeginTrans();
-        var docs = col.Find(Query.EQ("UId", new BsonValue(ScaledSave.Big))).Where(s => s.Goods != null && s.Goods.GPosition == 0).ToList();
+        var docs = col.Find(BsonExpression.Create(StoreIndexes.GoodsAtPosition.Expression + " = @0", StoreIndexes.GoodsAtPosition.KeyOf(ScaledSave.Big, 0L))).ToList();
         var inserts = new List<Goods_Save>();
         foreach (var kind in docs.GroupBy(s => s.Goods.GName, StringComparer.Ordinal))
         {

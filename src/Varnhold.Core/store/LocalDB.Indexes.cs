@@ -27,11 +27,8 @@ public static partial class LocalDB
     /// </summary>
     public static List<T> SelectByIndex<T>(StoreIndex index, long uId, BsonValue key)
     {
-        var docs = QueryByIndex<T>(index, uId, key).ToDocuments().ToList();
-        if (docs.Count > 1) docs.Sort((a, b) => a["_id"].CompareTo(b["_id"]));
-        var list = new List<T>(docs.Count);
-        foreach (var d in docs) list.Add(Mapper.ToObject<T>(d));
-        return list;
+        var db = ForOperation();
+        return StoreRows<T>.Read(QueryByIndex<T>(index, uId, key).ToDocuments(), "_id", Mapper).Sorted(false, CollationOf(db));
     }
 
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>

@@ -45,13 +45,16 @@ public static partial class LocalDB
         return Collection<T>(ForOperation()).Delete(id);
     }
 
-    /// <summary>Deletes the records stored under these keys in one pass; gives the number deleted.</summary>
+    /// <summary>Deletes the records stored under these keys (each once); gives the number deleted.</summary>
     public static int DeleteByIds<T>(IEnumerable<long> ids)
     {
         if (ids == null) return 0;
-        var keys = new BsonArray(ids.Distinct().Select(id => new BsonValue(id)));
-        if (keys.Count == 0) return 0;
-        return Collection<T>(ForOperation()).DeleteMany(BsonExpression.Create("_id IN @0", keys));
+        // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
+        var col = Collection<T>(ForOperation());
+        int n = 0;
+        foreach (long id in ids.Distinct())
+            if (col.Delete(id)) n++;
+        return n;
     }
 
     /// <summary>Deletes every record that satisfies <paramref name="predicate"/>; gives the number deleted.</summary>
