@@ -65,12 +65,8 @@ public partial class one_hero_prefab
         return false;
     }
 
-    private IEnumerable<one_hero_prefab> ActiveRoster()
-    {
-        if (class_main == null) yield break;
-        foreach (var u in class_main.dic_hero_list.Values)
-            if (class_main.CheckOneClassIsActive(u)) yield return u;
-    }
+    /// <summary>The active units of the roster, in roster order (a walk that allocates nothing).</summary>
+    private ActiveUnits ActiveRoster() => new(class_main);
 
     private bool IsSelf(one_hero_prefab u) => u.HeroId == HeroId;
 
