@@ -75,23 +75,80 @@ public partial class one_hero_prefab
     /// <summary>Free cells around a cell (0 for the unit's own row or column), columns then rows ascending.</summary>
     public List<Map.ZuoBiao> GetZhouWeiCanMoveZuoBiaoList(int rowNum, int colNum)
     {
-        var m = currFireModel;
-        if (rowNum == 0) rowNum = m.HRowNum;
-        if (colNum == 0) colNum = m.HColNum;
-        int minRow = m.HObj?.HIsZhuJue == 1 ? 1 : 2;
+        var ring = new Ring(this, rowNum, colNum);
         var list = new List<Map.ZuoBiao>(8);
-        int c0 = Math.Clamp(colNum - 1, 1, Panel_main.GridCols), c1 = Math.Clamp(colNum + 1, 1, Panel_main.GridCols);
-        int r0 = Math.Clamp(rowNum - 1, minRow, Panel_main.GridRows), r1 = Math.Clamp(rowNum + 1, minRow, Panel_main.GridRows);
-        for (int c = c0; c <= c1; c++)
-            for (int r = r0; r <= r1; r++)
-            {
-                if (r == rowNum && c == colNum) continue;
-                if (class_main.set_ZuoBiaoZhanYong.Contains((r, c))) continue;
-                if (currZhiLing == null && class_main.set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
-                if (Panel_main.IsZhuJueZuoBiao(r, c)) continue;
-                list.Add(Panel_main.CreateZuoBiao(r, c));
-            }
+        while (ring.Next(out int r, out int c)) list.Add(Panel_main.CreateZuoBiao(r, c));
         return list;
+    }
+
+    /// <summary>How many free cells there are around a cell, as <see cref="GetZhouWeiCanMoveZuoBiaoList"/> lists them.</summary>
+    public int CountZhouWeiCanMoveZuoBiao(int rowNum, int colNum)
+    {
+        var ring = new Ring(this, rowNum, colNum);
+        int n = 0;
+        while (ring.Next(out _, out _)) n++;
+        return n;
+    }
+
+    /// <summary>
+    /// The first free cell around a cell, in the list's order, of the least estimate to (toRow, toCol) below
+    /// <paramref name="bestD"/>; false when none is. Gives the same cell as walking the list for the minimum.
+    /// </summary>
+    private bool NearestFreeAround(int rowNum, int colNum, int toRow, int toCol, ref double bestD, out int bestRow, out int bestCol)
+    {
+        var ring = new Ring(this, rowNum, colNum);
+        bestRow = bestCol = 0;
+        bool found = false;
+        while (ring.Next(out int r, out int c))
+        {
+            double d = JiSuanXunLuXiaoHao_A_Manhattan(r, c, toRow, toCol);
+            if (d < bestD) { bestD = d; bestRow = r; bestCol = c; found = true; }
+        }
+        return found;
+    }
+
+    /// <summary>The walk over the free cells around a cell: columns then rows ascending, the unit's rules for which are free.</summary>
+    private struct Ring
+    {
+        private readonly one_hero_prefab _unit;
+        private readonly int _row, _col, _r0, _r1, _c1;
+        private int _r, _c;
+
+        public Ring(one_hero_prefab unit, int rowNum, int colNum)
+        {
+            _unit = unit;
+            var m = unit.currFireModel;
+            if (rowNum == 0) rowNum = m.HRowNum;
+            if (colNum == 0) colNum = m.HColNum;
+            int minRow = m.HObj?.HIsZhuJue == 1 ? 1 : 2;
+            _row = rowNum;
+            _col = colNum;
+            int c0 = Math.Clamp(colNum - 1, 1, Panel_main.GridCols);
+            _c1 = Math.Clamp(colNum + 1, 1, Panel_main.GridCols);
+            _r0 = Math.Clamp(rowNum - 1, minRow, Panel_main.GridRows);
+            _r1 = Math.Clamp(rowNum + 1, minRow, Panel_main.GridRows);
+            _c = c0;
+            _r = _r0 - 1;
+        }
+
+        public bool Next(out int row, out int col)
+        {
+            var main = _unit.class_main;
+            while (true)
+            {
+                _r++;
+                if (_r > _r1) { _r = _r0; _c++; }
+                if (_c > _c1) { row = col = 0; return false; }
+                int r = _r, c = _c;
+                if (r == _row && c == _col) continue;
+                if (main.set_ZuoBiaoZhanYong.Contains((r, c))) continue;
+                if (_unit.currZhiLing == null && main.set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
+                if (Panel_main.IsZhuJueZuoBiao(r, c)) continue;
+                row = r;
+                col = c;
+                return true;
+            }
+        }
     }
 
     /// <summary>The path from the start to the goal, both included; a reserved goal moves to its first free neighbour. Empty when none.</summary>
