@@ -11,11 +11,35 @@ public partial class one_hero_prefab
 
     private int Roll() => MyTool.RollDianOne(1, 100);
 
+    // the candidates of a strike's target choice, kept per unit; never handed out (a choice made from inside
+    // another one takes a list of its own)
+    private readonly List<one_hero_prefab> _strikeCands = new();
+    private int _strikeDepth;
+
     public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay)
     {
-        // every weapon strike asks this: plain loops (in the order the list methods would go), no closures
         if (getCount <= 0) return new List<one_hero_prefab>();
-        var cands = GetMuBiaoListByFanWei(GetStateCountByStateType(StConfused) > 0 ? 0 : 2, max, min, true, "", "", "");
+        bool own = _strikeDepth == 0;
+        var cands = own ? _strikeCands : new List<one_hero_prefab>();
+        cands.Clear();
+        _strikeDepth++;
+        try
+        {
+            FillMuBiaoListByFanWei(cands, GetStateCountByStateType(StConfused) > 0 ? 0 : 2, max, min, true, "", "", "");
+            var r = ChooseStrikeTargets(cands, getCount, max, min, gongjiWay);
+            // the kept list itself never leaves: a caller gets a copy of it
+            return ReferenceEquals(r, _strikeCands) ? new List<one_hero_prefab>(r) : r;
+        }
+        finally
+        {
+            _strikeDepth--;
+            if (own) _strikeCands.Clear();
+        }
+    }
+
+    private List<one_hero_prefab> ChooseStrikeTargets(List<one_hero_prefab> cands, int getCount, int max, int min, bool gongjiWay)
+    {
+        // every weapon strike asks this: plain loops (in the order the list methods would go), no closures
         var m = currFireModel;
         if (m.HObj.HGuaiWuType == 6 && !CheckIsZhaoHuan())
         {
