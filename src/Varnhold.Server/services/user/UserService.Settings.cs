@@ -138,12 +138,79 @@ public partial class UserService
     /// filled and the write touches none of the mirrored keys, the re-read would give the same values (and the
     /// save's rows are all in place since that fill), so it is skipped.
     /// </summary>
-    private static void RefreshLoginState(long uId, IEnumerable<string> keys)
+    private static bool RefreshLoginState(long uId, IEnumerable<string> keys)
     {
         var m = User_LoginStateManager.Instance;
-        if (m.IsFilledFromSettings(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
+        if (m.IsFilledFromSettings(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return false;
         m.ZhaiLuUserSetCanShu(uId, true);
+        return true;
     }
+
+    /// <summary>
+    /// <see cref="SetUserSet_more"/>, and then the save's settings as <see cref="GetUserSetListAll"/> gives them after
+    /// the write (the answer of the route that writes several settings), from one read of the save's rows instead of
+    /// a look-up per key and a second read of them all.
+    /// </summary>
+    public string SetUserSet_moreAndList(long uId, Dictionary<string, string> dic_list, out List<User.UserSet> after)
+    {
+        after = null;
+        if (dic_list == null || dic_list.Count == 0)
+        {
+            after = GetUserSetListAll(uId);
+            return "";
+        }
+        if (!IsKnownSave(uId)) return InvalidUserIdMessage;
+        List<User.UserSet> rows = null;
+        string r = InTransaction(() =>
+        {
+            rows = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList();
+            bool added = false;
+            foreach (var pair in dic_list)
+            {
+                string key = pair.Key;
+                if (string.IsNullOrEmpty(key)) continue;
+                // the first row of the key in key order, compared as the file compares texts
+                var row = rows.FirstOrDefault(x => string.Equals(x.UKey, key, StringComparison.OrdinalIgnoreCase));
+                if (row != null)
+                {
+                    row.UValue = pair.Value;
+                    LocalDB.Update(row);
+                    row.UValue = AsStored(pair.Value);
+                    continue;
+                }
+                var def = CreateSystemListAll().FirstOrDefault(x => x.UKey == key);
+                if (def == null) continue;
+                var fresh = new User.UserSet { Id = MyTool.CreateNewId(), UId = uId, UKey = key, UValue = pair.Value, UDesc = def.UDesc };
+                LocalDB.Insert(fresh);
+                rows.Add(new User.UserSet { Id = fresh.Id, UId = uId, UKey = AsStored(fresh.UKey), UValue = AsStored(fresh.UValue), UDesc = AsStored(fresh.UDesc) });
+                added = true;
+            }
+            if (added) rows.Sort((a, b) => a.Id.CompareTo(b.Id));
+        });
+        if (r != "") return r;
+        bool reloaded;
+        try
+        {
+            reloaded = RefreshLoginState(uId, dic_list.Keys);
+        }
+        catch (Exception e)
+        {
+            return AnswerFor(e);
+        }
+        // a reload of the login state reads (and may complete) the stored settings: then they are read again
+        if (reloaded)
+        {
+            after = GetUserSetListAll(uId);
+            return "";
+        }
+        var systemDict = new Dictionary<string, User.UserSet>(StringComparer.Ordinal);
+        foreach (var row in CreateSystemListAll()) systemDict[row.UKey] = row;
+        after = SyncUserSetList(uId, rows, systemDict);
+        return "";
+    }
+
+    /// <summary>A text as a stored record reads it back: trimmed, and none when empty.</summary>
+    private static string AsStored(string text) => string.IsNullOrWhiteSpace(text) ? null : text.Trim();
 
     /// <summary>Writes several settings together; keys outside the catalogue are skipped.</summary>
     public string SetUserSet_more(long uId, Dictionary<string, string> dic_list, bool isHuShiJiaMi)
