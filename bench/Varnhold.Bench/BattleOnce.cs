@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Varnhold.Client;
 using Varnhold.Engine;
 
@@ -17,6 +18,25 @@ public static class BattleOnce
         return 0;
     }
 
+    /// <summary>
+    /// The same fights in a fresh process started with the game's launch settings ("battle-as-game [seconds]
+    /// [fights]"), for the first fight of a process as the game has it; run from the bench published ReadyToRun as
+    /// the game is (see the README) to match its compiled code too.
+    /// </summary>
+    public static int RunAsGame(int fightSeconds, int fights)
+    {
+        var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") psi.ArgumentList.Add(typeof(BattleOnce).Assembly.Location);
+        foreach (var a in new[] { "battle-once", fightSeconds.ToString(CultureInfo.InvariantCulture), fights.ToString(CultureInfo.InvariantCulture) }) psi.ArgumentList.Add(a);
+        // as the game's runtime settings and run.sh have them
+        psi.Environment["DOTNET_TieredPGO"] = "0";
+        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";
+        using var p = Process.Start(psi)!;
+        Console.Write(p.StandardOutput.ReadToEnd());
+        p.WaitForExit();
+        return p.ExitCode;
+    }
+
     private static void Fight(int ordinal, int fightSeconds)
     {
         Varnhold.Core.MyTool.Random = new Varnhold.Core.SystemRandomSource(1);
@@ -32,10 +52,13 @@ public static class BattleOnce
         watch.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         long retained = GC.GetTotalMemory(forceFullCollection: true);
+        var main = host.Engine.Scenes.Find("Canvas/Image_map/tran_content_hero")?.GetComponent<Panel_main>();
+        string log = main == null ? "-" : Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(
+            System.Text.Encoding.UTF8.GetBytes(string.Join("\n", main.list_fireLog))))[..12];
         Console.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            "fight {0} ({1} s, {2} frames): set-up {3:F0} ms, fight {4:F0} ms = {5:F0}x real time, {6:F0} bytes a frame, {7} MB still held",
+            "fight {0} ({1} s, {2} frames): set-up {3:F0} ms, fight {4:F0} ms = {5:F0}x real time, {6:F0} bytes a frame, {7} MB still held, fight log {8}",
             ordinal, fightSeconds, frames, setupMs, watch.Elapsed.TotalMilliseconds, fightSeconds * 1000 / watch.Elapsed.TotalMilliseconds,
-            (double)allocated / frames, retained / 1024 / 1024));
+            (double)allocated / frames, retained / 1024 / 1024, log));
         Varnhold.Core.MyTool.Random = null;
     }
 }
