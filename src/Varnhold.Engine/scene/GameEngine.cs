@@ -129,14 +129,17 @@ public sealed class GameEngine
 
         // components registered during this frame wait for the next one
         int starting = _unstarted.Count, updating = _updaters.Count, lateUpdating = _lateUpdaters.Count;
+        int startedNow = 0;
         for (int i = 0; i < starting; i++)
         {
             var c = _unstarted[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
+            startedNow++;
             c.RunStart();
         }
-        DropStarted(starting);
+        // most frames start nothing, and the waiting list (inactive objects' components) stays as it is
+        if (startedNow > 0) DropStarted(starting);
         for (int i = 0; i < updating; i++)
         {
             var c = _updaters[i];
@@ -161,13 +164,15 @@ public sealed class GameEngine
         _components.RemoveAll(c => c.IsDestroyed);
         _updaters.RemoveAll(c => c.IsDestroyed);
         _lateUpdaters.RemoveAll(c => c.IsDestroyed);
+        _unstarted.RemoveAll(c => c.Started || c.IsDestroyed);
     }
 
     // takes the started (and the destroyed) out of the first <paramref name="count"/> waiting components, in order
     private void DropStarted(int count)
     {
         int kept = 0;
-        for (int i = 0; i < count; i++)
+        while (kept < count && !_unstarted[kept].Started && !_unstarted[kept].IsDestroyed) kept++;
+        for (int i = kept + 1; i < count; i++)
         {
             var c = _unstarted[i];
             if (!c.Started && !c.IsDestroyed) _unstarted[kept++] = c;
