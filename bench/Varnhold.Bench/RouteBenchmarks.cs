@@ -111,6 +111,26 @@ public class RouteBenchmarks
         return r;
     }
 
+    /// <summary>
+    /// The same write through the settings service, without the router and the answer: the save's slot check, a
+    /// look-up of each key by the save and the key, the three updates in the request's transaction. Checked by
+    /// reading one of the rows back by key (a look-up the raw side does not make).
+    /// </summary>
+    [Benchmark, BenchmarkCategory("write three records")]
+    public string ServiceWriteThree()
+    {
+        string v = (++_n).ToString(CultureInfo.InvariantCulture);
+        _three["默认战斗速度"] = v;
+        _three["游戏音乐"] = v;
+        _three["游戏音效"] = v;
+        string r = null;
+        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => r = UserService.Instance.SetUserSet_more(U, _three, false)));
+        if (r != "" || LocalDB.FindById<User.UserSet>(_rows[1].Id)?.UValue != v) throw new InvalidOperationException("设置未写入：" + r);
+        return r;
+    }
+
+    private readonly Dictionary<string, string> _three = new(StringComparer.Ordinal);
+
     private static readonly string[] WrittenKeys = { "默认战斗速度", "游戏音乐", "游戏音效" };
 
     // the answer lists each row as {"Id":…,"UId":…,"UKey":…,"UValue":…}
