@@ -113,8 +113,8 @@ public class RouteBenchmarks
 
     /// <summary>
     /// The same write through the settings service, without the router and the answer: the save's slot check, a
-    /// look-up of each key by the save and the key, the three updates in the request's transaction. Checked by
-    /// reading one of the rows back by key (a look-up the raw side does not make).
+    /// look-up of each key by the save and the key, the three updates in the request's transaction. A call counts
+    /// only when its transaction committed and the store replaced three records during it.
     /// </summary>
     [Benchmark, BenchmarkCategory("write three records")]
     public string ServiceWriteThree()
@@ -123,9 +123,10 @@ public class RouteBenchmarks
         _three["默认战斗速度"] = v;
         _three["游戏音乐"] = v;
         _three["游戏音效"] = v;
-        string r = null;
-        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => r = UserService.Instance.SetUserSet_more(U, _three, false)));
-        if (r != "" || LocalDB.FindById<User.UserSet>(_rows[1].Id)?.UValue != v) throw new InvalidOperationException("设置未写入：" + r);
+        string r = null, committed = null;
+        long before = LocalDB.UpdatesDone;
+        LocalDB.RunInScope(() => committed = LocalDB.RunInTransaction(() => r = UserService.Instance.SetUserSet_more(U, _three, false)));
+        if (r != "" || committed != "" || LocalDB.UpdatesDone - before != 3) throw new InvalidOperationException("设置未写入：" + r + committed);
         return r;
     }
 

@@ -24,11 +24,21 @@ public static partial class LocalDB
         return Collection<T>(ForOperation()).InsertBulk(items, BulkBatchSize);
     }
 
+    private static long _updatesDone;
+
+    /// <summary>
+    /// How many records <see cref="Update{T}"/> has replaced since the process started (rolled-back ones included):
+    /// what a benchmark reads to know that every measured call wrote.
+    /// </summary>
+    public static long UpdatesDone => Interlocked.Read(ref _updatesDone);
+
     /// <summary>Replaces the stored record with the same key; false when there is none (nothing is inserted).</summary>
     public static bool Update<T>(T obj)
     {
         if (obj == null) return false;
-        return Collection<T>(ForOperation()).Update(obj);
+        if (!Collection<T>(ForOperation()).Update(obj)) return false;
+        Interlocked.Increment(ref _updatesDone);
+        return true;
     }
 
     /// <summary>The record stored under <paramref name="id"/>, or null.</summary>
