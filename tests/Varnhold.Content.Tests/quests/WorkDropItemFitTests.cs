@@ -23,8 +23,8 @@ public class WorkDropItemFitTests
     private static readonly (string Kind, string[] Races)[] RaceBodies =
     {
         ("element", ["元素"]), ("machine", ["机械"]), ("rotting", ["亡灵"]), ("dragon", ["龙"]), ("demon", ["恶魔"]),
-        ("scaled folk", ["鱼人", "娜迦"]), ("furred folk", ["狼人", "豺狼人", "熊怪", "雪人", "牛头人", "野猪人", "半人马", "鹰身人"]),
-        ("tusked folk", ["巨魔", "食人魔", "兽人", "萨特"]), ("beast", ["野兽"]),
+        ("scaled folk", ["鱼人", "娜迦"]), ("furred folk", ["狼人", "豺狼人", "熊怪", "雪人", "牛头人", "野猪人", "半人马", "鹰身人", "萨特"]),
+        ("tusked folk", ["巨魔", "食人魔", "兽人"]), ("beast", ["野兽"]),
     };
 
     // The parts each kind of body can leave; a kind not listed for a part cannot leave it.
