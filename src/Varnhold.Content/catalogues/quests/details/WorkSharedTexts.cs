@@ -40,7 +40,7 @@ public static class WorkSharedTexts
     public const string Desc_拯救OOX_09_HL = "<这台机器人发出吱吱的电子音>\n检测到友方单位。本机导航模块损坏，请求护送至主人身边。任务完成后，主人奥格索普·奥布诺提斯将支付报酬。";
     public const string Done_拯救OOX_09_HL = "我的小家伙!它终于回家了!你可不知道我为它操了多少心。\n<奥格索普抱着机器人转了一圈，又赶紧把它放下来检查螺丝>\n这是你的报酬，{heroname}，拿好!";
     public const string Desc_更深重的堕落 = "那里的堕落已经到了无法挽回的地步，只剩下一个办法了。\n{heroname}，带上你的队伍去讨伐吧，把首恶除掉，带回它的东西作为证明。";
-    public const string Done_更深重的堕落 = "<他看着你带回来的东西，沉默了片刻>\n结束了。这一战付出的代价太大，可总算没有白费。谢谢你，{heroname}。";
+    public const string Done_更深重的堕落 = "<他看着你带回来的东西，沉默了片刻>\n结束了。这一战付出的代价太大，可总算没有白费。\n谢谢你，{heroname}。";
     public const string Desc_林精的新芽 = "我需要一些野兽身上的东西来做试验，可我走不开。\n去附近的林地和湖边转转吧，它们就在那里出没。带几样回来给我。";
     public const string Done_林精的新芽 = "<亡灵卫兵伯吉斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
     public const string Desc_肥大的食腐虫 = "<他把一张通缉令拍在桌上>\n那些恶心的东西一直在啃食这片土地，它们的头目就藏在附近。\n去结束这一切，把它身上的东西交给等着的人。";
@@ -56,7 +56,7 @@ public static class WorkSharedTexts
     public const string Desc_遗失的补给品 = "<你在路边捡到一个被遗弃的包裹，里面是一份没有署名的口信>\n送口信的旅人不知去向，可这份口信也许还有人在等。把它送过去吧。";
     public const string Desc_黑色盾牌_1 = "<他把一个封好的包裹塞进你的手里>\n别问里面是什么，也别在路上打开。把它送到地方，亲手交给该收它的人。";
     public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。";
-    public const string Done_加基森水业公司 = "果然不出我所料。我就知道可以信任你，朋友。这是你应得的报酬。";
+    public const string Done_加基森水业公司 = "果然不出我所料。\n我就知道可以信任你，{heroname}。这是你应得的报酬。";
     public const string Done_塞拉摩码头 = "好极了。东西都在这里了。\n有了这些，我们就能继续下去了，{heroname}。";
     public const string Done_奥雷迪尔的药剂 = "总算送到了!路上没遇到什么麻烦吧?\n这是给你的报酬，{heroname}，收好。";
     public const string Done_完鳞归玛伦 = "太好了，数量一点不差。有了这些，事情就好办多了。这是你的报酬。";
