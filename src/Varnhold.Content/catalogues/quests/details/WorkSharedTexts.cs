@@ -7,11 +7,11 @@ namespace Varnhold.Content;
 public static class WorkSharedTexts
 {
     public const string Reply_幻象仪祭1 = "幻象仪祭?<他压低了声音>\n这可是铁炉堡最古老的秘密之一。你找到的线索和记录我都看过了，上面的符文一点不差。\n回去告诉他们，仪祭可以开始了。";
-    public const string Done_壁泉河 = "<他把样本举到火光下细细端详>\n就是这个!壁泉河的水果然被污染了……\n谢谢你，{heroname}，这件事我得马上告诉其他人。";
-    public const string Desc_骸骨碎片 = "<一张钉在木板上的告示>\n征集：6个骸骨碎片。可从费尔斯通农场的骷髅劫掠者身上获取。";
+    public const string Done_壁泉河 = "<他皱着眉头听你讲完，脸色一点点沉了下来>\n果然跟我担心的一样……这件事拖不得了。\n谢谢你跑这一趟，{heroname}。我这就把消息传出去，让该准备的人都准备起来。";
+    public const string Desc_骸骨碎片 = "<一张钉在木板上的告示，边角被风吹得卷了起来>\n征集：6个骸骨碎片，铸通灵学院的钥匙用。费尔斯通农场的骷髅劫掠者身上可以找到。\n碎片请交寒风营地的化学家阿尔比顿，或壁垒大道的药剂师迪瑟斯。";
     public const string Desc_帮助耶努萨克雷 = "长矛谷出事了。地精的人在那一带挖来挖去，耶努萨克雷的族人被逼得走投无路。\n{heroname}，他们需要一个肯伸出援手的人，这件事就拜托你了。";
     public const string Done_鱼人的威胁 = "鱼人?又是那些该死的鱼人!谢谢你告诉我，{heroname}。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
-    public const string Done_冰草魂精 = "很好，这些魂精足够了。冬泉谷的平衡，又多了一分保障。";
+    public const string Done_冰草魂精 = "<魂精一份份落进皮袋，袋口立刻结了一层薄霜>\n很好，这些魂精足够了。冬泉谷的平衡，又多了一分保障。\n{heroname}，德鲁伊们会把它们安放到该去的地方，这份力气不会白费。";
     public const string Done_搁浅的海洋生物1 = "又一具骸骨……海里到底发生了什么?谢谢你把它带来，这对我的研究很重要。";
     public const string Desc_返回亡灵壁垒1 = "前线的消息和补给都要靠人一趟趟送出去，我手下的人早就不够用了。\n{heroname}，把这件东西带给等着它的人吧。路上小心，别在半道上耽搁。";
     public const string Desc_返回冰风岗1 = "南海镇的人一直在等前线的消息，我们这边也离不开补给。\n{heroname}，把这件东西交给南海镇等着它的人，然后再回来找我，下一步的事情还多着呢。";
@@ -30,9 +30,9 @@ public static class WorkSharedTexts
     public const string Desc_危难中的船长 = "<他把一张通缉令拍在桌上>\n就是这个家伙。多少人去找过它，没有一个活着回来。\n去结束这一切，把它的头颅带回来给我。";
     public const string Done_危难中的船长 = "这正是我要的!<他把头颅扔进麻袋，扎紧了袋口>\n干得好，{heroname}。那些死在它手里的人，可以安息了。";
     public const string Desc_噬梦者菲罗斯塔 = "只要那个怪物还活着，这一带就永无宁日。它的爪牙越来越多，我们的人却一天比一天少。\n我把这件事托付给你了，{heroname}。除掉它，把证据带回来，我会重重酬谢你。";
-    public const string Done_噬梦者菲罗斯塔 = "你真的做到了?太好了!有了这个，大家就知道那个怪物已经死了。这是你的报酬，收下吧。";
-    public const string Desc_塔蕾莎的礼物 = "{heroname}，我这里有一样东西，必须尽快交到它的新主人手里。\n这东西对收信的人意义非凡，路上千万别弄丢了。";
-    public const string Done_塔蕾莎的礼物 = "<他接过东西，双手微微颤抖>\n这……我还以为再也见不到它了。谢谢你，{heroname}，谢谢你把它带来。";
+    public const string Done_噬梦者菲罗斯塔 = "<他把证据举得高高的，让周围的人都看清楚>\n你真的做到了?太好了!有了这个，大家就知道那个怪物已经死了。\n{heroname}，这是你的报酬，收下吧。今晚这一带的人，总算能睡个安稳觉了。";
+    public const string Desc_塔蕾莎的礼物 = "{heroname}，我这里有一样东西，必须尽快交到它的新主人手里。\n这东西对收的人意义非凡，他等了很久。路上千万别弄丢了，也别让旁人看见。";
+    public const string Done_塔蕾莎的礼物 = "<他接过东西，双手微微颤抖>\n这……我还以为再也见不到它了。\n谢谢你，{heroname}，谢谢你把它带来。托你来的人，我欠她一个大人情。";
     public const string Desc_奥达曼的蘑菇 = "<他翻开一本破旧的笔记>\n我的研究就差最后一步了，可需要的材料我一个人实在弄不到。\n那些野兽身上就有我要的东西，帮我收集一些回来吧，{heroname}。";
     public const string Done_奥达曼的蘑菇 = "<他一件件地检查你带回来的材料>\n嗯，成色不错，数量也够了。我这就动手，你等着看结果吧!";
     public const string Desc_德莱尼水晶 = "这件事说来话长，总之我需要那些海边生物身上的东西，越新鲜越好。\n去海岸那边找找吧，它们就在浅滩上爬来爬去。";
@@ -49,7 +49,7 @@ public static class WorkSharedTexts
     public const string Done_通缉_莫克迪普 = "太好了，这个祸害总算被除掉了。这是你的报酬，你应得的。";
     public const string Desc_龙骨试炼_埃克托兹 = "想证明自己的实力，就去挑战那个家伙吧。它很强，已经有不少人倒在它手下了。\n打败它，把它的东西带回来给我看，我就承认你。";
     public const string Done_龙骨试炼_埃克托兹 = "<他仔细端详着你带回来的东西>\n真的是它的!你通过了试炼，{heroname}。从今天起，没人敢再小看你。";
-    public const string Desc_壁泉河 = "我的人在那一带发现了些不对劲的东西，可谁也没敢靠近。\n{heroname}，你去看看吧，把样本带回来给我。我要亲眼看看到底是怎么回事。";
+    public const string Desc_壁泉河 = "我的人在那一带发现了些不对劲的东西，可谁也没敢走近了看。\n{heroname}，你替我跑一趟吧。该带回来的带回来，该问的人问清楚，我得知道那边到底出了什么事，才好决定下一步怎么走。";
     public const string Desc_向德莉亚娜回复 = "我本该亲自跑一趟的，可这里实在离不开人。\n{heroname}，替我把这件东西交给等着它的人，再把这边的情况讲给对方听。我会记住你的帮忙。";
     public const string Desc_基础模组 = "<他翻开一本破旧的笔记>\n要完成这项研究，还缺一大批材料。那些怪物身上就有，只是它们可不会乖乖交出来。\n去收集吧，{heroname}，能收集多少就收集多少。";
     public const string Desc_家族墓穴 = "那个家族的人已经不再是人了，他们的怨念盘踞在那里，一到夜里就出来游荡。\n{heroname}，带上你的队伍去讨伐吧，带回能证明他们已经安息的东西。";
@@ -66,6 +66,6 @@ public static class WorkSharedTexts
     public const string Done_永不安息的灵魂2 = "辛苦了，{heroname}。那些不得安息的东西又少了一批。\n<他合上双手，低声念了一段祷文>\n愿她们找到回家的路。你的勇气，我们都看在眼里。";
     public const string Done_短兵相接1 = "干得漂亮!敌人这回可吃了大亏，我们总算扳回了一城。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了。\n干得好，{heroname}，赛恩见了一定会眼红。";
-    public const string Done_返回到雷霆崖 = "老朋友果然没有忘记我。替我谢谢托你带东西的人，也谢谢你，冒险者。";
+    public const string Done_返回到雷霆崖 = "<他把东西接过去，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。路上要是还有人托你，就说我一切都好。";
     public const string Done_通缉_奥图和法库雷斯特 = "太好了，这些恶棍再也不能害人了。这是你的报酬，拿着吧。";
 }
