@@ -97,7 +97,7 @@ public class WorkTextWritingTests
         var sentences = SentenceEnd.Split(text).Select(s => (s, Bare: NotWords.Replace(WorkTextSpreadTests.Skeleton(s), ""))).Where(x => x.Bare.Length >= 10).ToList();
         for (int i = 0; i < sentences.Count; i++)
             for (int j = i + 1; j < sentences.Count; j++)
-                if (Likeness(sentences[i].Bare, sentences[j].Bare) >= 0.75) yield return (sentences[i].s, sentences[j].s);
+                if (Likeness(sentences[i].Bare, sentences[j].Bare) >= 0.6) yield return (sentences[i].s, sentences[j].s);
     }
 
     [Fact]
