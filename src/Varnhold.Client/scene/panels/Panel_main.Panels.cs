@@ -33,6 +33,7 @@ public partial class Panel_main
             args.Length > 1 ? args[1] as OrderedDictionary<string, string> : null,
             args.Length > 2 ? args[2] as Action<string> : null,
             args.Length > 3 && args[3] is int textType ? textType : 1)));
+        RegisterItemPanels();
     }
 
     // A registered panel whose form this scene does not carry still answers with the opener's toast.
