@@ -64,14 +64,22 @@ public sealed class ItemScene : IDisposable
         _f.Frames();
     }
 
+    /// <summary>The plain text of a message form ("Panel_showMessage" or "Panel_showMessage_more"), "" when it is hidden.</summary>
+    public string Message(string form = "Panel_showMessage")
+    {
+        var go = _f.Form(form);
+        if (!go.ActiveSelf) return "";
+        return RichText.PlainText(go.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
+    }
+
     // ---- the save ----
 
     /// <summary>Adds items to a storage space of the save and takes the save into the cache; answers what the space holds of that name.</summary>
-    public List<Goods> Give(string baseName, int count = 1, long position = 0)
+    public List<Goods> Give(string baseName, int count = 1, long position = 0, string fuJiaMsg = "")
     {
         LocalDB.RunInScope(() =>
         {
-            var item = GoodsService.Instance.CreateGoodsObjByGNameBase(baseName, count, "", "", "");
+            var item = GoodsService.Instance.CreateGoodsObjByGNameBase(baseName, count, "", "", fuJiaMsg);
             Assert.NotNull(item);
             Assert.Equal("", GoodsService.Instance.AddGoodsList(PanelFixture.U, position, new List<Goods> { item }, false, true));
         });
@@ -92,6 +100,14 @@ public sealed class ItemScene : IDisposable
         });
         Refresh();
         return GoodsManager.Instance.ReadGoodsList(0).Single(g => !before.Contains(g.Id));
+    }
+
+    /// <summary>Takes every piece of equipment out of the bag (a new save starts with some).</summary>
+    public void ClearBagEquipment()
+    {
+        foreach (var g in StoredBag().Where(g => GoodsManager.Instance.CheckIsZhuangBei(Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(g.GName_base))))
+            _f.Route("Goods/DelGoodsById", "0", g.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), "1");
+        Refresh();
     }
 
     public void Gold(int change)
