@@ -108,4 +108,33 @@ public class TemplateTests : IDisposable
         Press(cells[5].GameObject);
         Assert.Single(tapped);
     }
+
+    [Fact]
+    public void A_choice_tells_the_panel_only_of_the_players_choice_and_shows_any_value_set_by_code()
+    {
+        var told = new List<string>();
+        var choice = new Choice(UI.Row(_root, "filters"), "comButton_gSort", 140);
+        choice.Load(new[] { "全部", "武器", "材料" }, "", told.Add);
+        _ui.Frames(2);
+        Assert.Equal("全部", choice.Value);
+        Assert.Equal(140, choice.GameObject.WorldRect.Width);
+        var caption = choice.GameObject.Find("Label").GetComponent<UIText>();
+
+        choice.Set("材料");
+        Assert.Empty(told);
+        Assert.Equal(("材料", "材料"), (choice.Value, caption.Text));
+        choice.Choose("武器");
+        choice.Choose("武器");
+        choice.Choose("没有的");
+        Assert.Equal(new[] { "武器" }, told);
+
+        // a value outside the options shows, and choosing the first option afterwards still tells
+        choice.Set("1阶");
+        Assert.Equal("1阶", caption.Text);
+        choice.Choose("全部");
+        Assert.Equal(new[] { "武器", "全部" }, told);
+        choice.Dropdown.Show();
+        Assert.True(choice.Dropdown.IsOpen);
+        choice.Dropdown.Hide();
+    }
 }

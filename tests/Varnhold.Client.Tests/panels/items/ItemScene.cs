@@ -88,7 +88,7 @@ public sealed class ItemScene : IDisposable
     }
 
     /// <summary>Adds a standard piece of equipment of that catalogue name and quality to the bag; answers the new piece.</summary>
-    public Goods GiveEquipment(string baseName, int pinJie, int nanDu = 1, string fuJiaMsg = null)
+    public Goods GiveEquipment(string baseName, int pinJie, int nanDu = 1, string fuJiaMsg = null, Action<Goods> tweak = null)
     {
         var before = GoodsManager.Instance.ReadGoodsList(0).Select(g => g.Id).ToHashSet();
         LocalDB.RunInScope(() =>
@@ -96,6 +96,7 @@ public sealed class ItemScene : IDisposable
             var item = GoodsService.Instance.CreateZhuangBeiByTiaoJian(baseName, pinJie, nanDu, 0, 0, 0);
             Assert.NotNull(item);
             if (fuJiaMsg != null) item.GFuJiaMsg = fuJiaMsg;
+            tweak?.Invoke(item);
             Assert.Equal("", GoodsService.Instance.AddGoodsList(PanelFixture.U, 0, new List<Goods> { item }, false, true));
         });
         Refresh();
