@@ -116,12 +116,11 @@ public partial class one_hero_prefab
         var main = class_main;
         if (parts.Length != 3) { main.OpenWaringForm(parseError, 0, 1.5f); return; }
         int nanDu = int.TryParse(parts[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
-        GuanQiaManager.Instance.CreateGuanQiaByGName((g, err) =>
+        main.AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(parts[1], nanDu, 1, 0), g =>
         {
-            if (g == null) main.OpenWaringForm(err, 0, 1.5f);
-            else if (checkCanTiaoZhan && g.GCanTiaoZhan == 0) main.OpenWaringForm(g.GCheckResult, 0, 1.5f);
+            if (checkCanTiaoZhan && g.GCanTiaoZhan == 0) main.OpenWaringForm(g.GCheckResult, 0, 1.5f);
             else main.DoFire(g);
-        }, parts[1], nanDu, 1, 0);
+        }, cover: false);
     }
 
     /// <summary>Opens a quest object after its cast: the service hands out its bundle and the object leaves the map.</summary>
@@ -129,20 +128,14 @@ public partial class one_hero_prefab
     {
         var main = class_main;
         long id = MyTool.TryConvertToLong(idText);
-        var model = new HttpModel();
-        model.DataList1.Add(idText);
-        model.DataList1.Add(objName);
-        SendRequest("Work/KaiQiWorkObj", model, data =>
+        main.Ask(WorkRoutes.KaiQiWorkObj(id, objName), dg =>
         {
-            var dg = MyTool.FromJSON<DataGroup>(data);
-            if (dg == null) { main.OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
-            DataGroupManager.Instance.JieXiDataGroup(dg);
             if (dg.List_goodsmove is { Count: > 0 } && !IsDestroyed) PlayDongHua_GoodsMove(dg.List_goodsmove);
             main.RemoveOneMuBiao(id);
             main.SaveHeroPosition();
             if (!IsDestroyed) SimpleTimer.Delay(DelayShuaXinOtherMuBiao, 1.2f, this);
             if (!string.IsNullOrEmpty(dg.msg)) main.OpenWaringForm(dg.msg, 2, 1.5f);
-        }, err => main.OpenWaringForm(err, 0, 1.5f));
+        }, cover: false);
     }
 
     /// <summary>Reloads the area's or level's targets on the grid.</summary>

@@ -4,7 +4,8 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>The gameplay scene "Main" laid out in code: top bar, the 11 × 8 grid with its layers, the side panels,
-/// the bottom menu, the transition mask and the shared forms; <see cref="Panel_main"/> sits on the canvas.</summary>
+/// the bottom menu, the transition mask and the shared forms; <see cref="Panel_main"/> sits on the canvas, the
+/// top bar and the bottom menu are components of their own on "Image_top" and "Image_menu".</summary>
 public static class MainScene
 {
     public const string Name = "Main";
@@ -29,8 +30,7 @@ public static class MainScene
         TopBar(canvas);
         Grid(canvas);
         Side(canvas);
-        new GameObject(PathMenu, canvas).SetRect(200, 656, 880, 56);
-        MainSceneBars.Build(canvas);
+        MainSceneBars.Build(canvas, MainBottomMenu.Build(canvas));
         var mask = new GameObject("Image_zhezhao", canvas).SetFill();
         UIFactory.Image(mask, new Rgba(0, 0, 0, 160));
         mask.SetActive(false);
@@ -49,36 +49,8 @@ public static class MainScene
         CommonForms.AddTo(root);
     }
 
-    public static void TopBar(GameObject canvas)
-    {
-        var top = new GameObject(PathTop, canvas).SetRect(0, 0, 1280, 56);
-        UIFactory.Image(top, new Rgba(226, 218, 198), false);
-        Labelled(FormBuilder.Button(top, "Button_title", "", 440, 6, 400, 44));
-        FormBuilder.Label(top, "Text_shichang", "", 12, 12, 220, 32);
-        FormBuilder.Label(top, "Text_jindu", "", 240, 12, 190, 32);
-        // the speed button: a fixed caption beside the label, which reads the speed alone
-        var speed = Labelled(FormBuilder.Button(top, "Button_sudu", "1", 850, 6, 100, 44));
-        var caption = UIFactory.Image(new GameObject("Image_caption", speed).SetRect(4, 0, 52, 44), Rgba.Transparent, false);
-        caption.Icon = "速度";
-        caption.IconSize = 16;
-        caption.IconColor = UITheme.ButtonText;
-        speed.Find("comText").SetRect(52, 0, 44, 44);
-        speed.SetActive(false);
-        var pause = Labelled(FormBuilder.Button(top, "Button_zanting", "", 958, 6, 90, 44));
-        // the running sign; the label reads "暂停" while paused
-        var sign = UIFactory.Image(new GameObject("Image", pause).SetFill(), Rgba.Transparent, false);
-        sign.Icon = "||";
-        sign.IconSize = 22;
-        sign.IconColor = Rgba.White;
-        pause.SetActive(false);
-        Labelled(FormBuilder.Button(top, "Image_yaosu_show", "要素", 850, 6, 100, 44)).SetActive(false);
-        Labelled(FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary));
-        FormBuilder.Button(top, "Button_tuichu", "退出", 1098, 6, 80, 44, UITheme.Close);
-        FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary);
-        var tips = Labelled(FormBuilder.Button(top, "Button_xinshoutishi", "", 380, 6, 52, 44, UITheme.ButtonSecondary));
-        tips.SetActive(false);
-        Labelled(FormBuilder.Button(top, "Button_xinshouwenti", "新手问题", 380, 6, 52, 44, UITheme.ButtonSecondary)).SetActive(false);
-    }
+    /// <summary>The top bar with its <see cref="MainTopBar"/>.</summary>
+    public static MainTopBar TopBar(GameObject canvas) => MainTopBar.Build(canvas);
 
     // The scene reads a button's label as its child "comText".
     private static GameObject Labelled(UIButton button)

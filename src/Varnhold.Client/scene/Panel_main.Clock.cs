@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -151,15 +150,11 @@ public partial class Panel_main
         LoadFireSuDu();
     }
 
+    /// <summary>The top bar's speed button: in a level only, reading the exploration state's speed.</summary>
     public void LoadFireSuDu()
     {
-        if (tran_FireSuDu == null) return;
         bool level = CheckIsGuanQia();
-        SetActive(tran_FireSuDu, level);
-        if (!level) return;
-        var label = tran_FireSuDu.Find("comText")?.GetComponent<UIText>();
-        if (label != null) label.Text = currTanSuoObj.TFireSuDu.ToString(CultureInfo.InvariantCulture);
-        MyOnClick(tran_FireSuDu.GetComponent<UIButton>(), DoClickFireSuDu);
+        TopBar?.ShowSpeed(level, level ? currTanSuoObj.TFireSuDu : 0, DoClickFireSuDu);
     }
 
     public void SetGameZanTingOrNot(bool bol_isZanTing)
@@ -169,16 +164,9 @@ public partial class Panel_main
         LoadZanTingBtn();
     }
 
-    public void LoadZanTingBtn()
-    {
-        if (tran_btn_zanting == null) return;
-        bool level = CheckIsGuanQia();
-        SetActive(tran_btn_zanting, level);
-        if (!level) return;
-        var label = tran_btn_zanting.Find("comText")?.GetComponent<UIText>();
-        if (label != null) label.Text = isZanTing ? "暂停" : "";
-        SetActive(tran_btn_zanting.Find("Image"), !isZanTing);
-        MyOnClick(tran_btn_zanting.GetComponent<UIButton>(), () =>
+    /// <summary>The top bar's pause button: in a level only; a tap pauses (dropping pending delayed calls) or resumes.</summary>
+    public void LoadZanTingBtn() =>
+        TopBar?.ShowPause(CheckIsGuanQia(), isZanTing, () =>
         {
             if (isZanTing) SetGameZanTingOrNot(false);
             else
@@ -187,5 +175,4 @@ public partial class Panel_main
                 SetGameZanTingOrNot(true);
             }
         });
-    }
 }

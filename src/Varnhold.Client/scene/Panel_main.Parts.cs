@@ -2,30 +2,27 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The scene parts, looked up once by path under the scene's canvas.</summary>
+/// <summary>
+/// The scene parts, looked up once by path under the scene's canvas; the top bar and the bottom menu are
+/// components of their own that keep their controls.
+/// </summary>
 public partial class Panel_main
 {
-    public UIText text_title, text_showTotSeconds, text_showCurrGuanQiaJinDu, text_showHeroMsg, text_showOtherMsg;
+    public UIText text_showHeroMsg, text_showOtherMsg;
     public GameObject tran_content_map, tran_content_other, tran_content_hero, tran_content_miwu;
-    public GameObject tran_showHeroMsg, tran_showOhterMsg, tran_content_menu, tran_FireSuDu, tran_yaosu;
-    public GameObject tran_zhuanchangImg, tran_zhuanchangImg_zhezhao, tran_btn_tuichu, tran_btn_zanting, tran_banben, tran_test;
+    public GameObject tran_showHeroMsg, tran_showOhterMsg;
+    public GameObject tran_zhuanchangImg, tran_zhuanchangImg_zhezhao;
 
     private void BindSceneParts()
     {
-        if (text_title != null) return;
+        if (TopBar != null) return;
         var root = GameObject;
-        if (root == null || root.Find(MainScene.PathTop) == null) return;
+        var top = root?.Find(MainScene.PathTop)?.GetComponent<MainTopBar>();
+        if (top == null) return;
         GameObject F(string p) => root.Find(p);
         UIText T(string p) => F(p)?.GetComponent<UIText>();
-        text_title = T(MainScene.PathTop + "/Button_title/comText");
-        text_showTotSeconds = T(MainScene.PathTop + "/Text_shichang");
-        text_showCurrGuanQiaJinDu = T(MainScene.PathTop + "/Text_jindu");
-        tran_FireSuDu = F(MainScene.PathTop + "/Button_sudu");
-        tran_btn_zanting = F(MainScene.PathTop + "/Button_zanting");
-        tran_yaosu = F(MainScene.PathTop + "/Image_yaosu_show");
-        tran_btn_tuichu = F(MainScene.PathTop + "/Button_tuichu");
-        tran_banben = F(MainScene.PathTop + "/Button_banben");
-        tran_test = F(MainScene.PathTop + "/comButton_test");
+        TopBar = top;
+        BottomMenu = F(MainScene.PathMenu)?.GetComponent<MainBottomMenu>();
         tran_content_map = F(MainScene.PathGrid + "/Image_map");
         tran_content_other = F(MainScene.PathGrid + "/Image_other");
         tran_content_hero = F(MainScene.PathGrid + "/Image_hero");
@@ -34,14 +31,11 @@ public partial class Panel_main
         text_showHeroMsg = T(MainScene.PathSide + "/Image_showHeroMsg/comText");
         tran_showOhterMsg = F(MainScene.PathSide + "/Image_showOtherMsg");
         text_showOtherMsg = T(MainScene.PathSide + "/Image_showOtherMsg/comText");
-        tran_content_menu = F(MainScene.PathMenu);
         tran_zhuanchangImg = F("Image_zhuanchang");
         tran_background = root.Parent?.Find("Image_background");
         tran_background2 = F("Image_background2");
         tran_content_map_backImg = F(MainScene.PathGrid + "/Image_map_back");
         tran_xinshouzhiyin = F(MainScene.PathSide + "/Image_showOtherMsg/Image_xinshouzhiyin");
-        tran_xinshoutishi = F(MainScene.PathTop + "/Button_xinshoutishi");
-        tran_btn_xinshouwenti = F(MainScene.PathTop + "/Button_xinshouwenti");
         string hero = MainScene.PathSide + "/Image_showHeroMsg/";
         tran_content_heroFace = F(hero + "Button_face");
         text_xue_pre_show = T(hero + "Text_xue");

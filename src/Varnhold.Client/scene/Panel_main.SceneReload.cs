@@ -36,10 +36,16 @@ public partial class Panel_main
         if (isGetFireDongZuo) FinishRecordingOnReload();
         list_xingdongjishi.Clear();
         currSeconds_qiangzhituichudaojishi = 0;
-        try { StartRoutine(ReloadRoutine()); }
-        catch (Exception e) when (e is InvalidOperationException or NullReferenceException)
+        // a component on no scene object has no engine to reload with; the next scene's start clears the latch
+        if (GameObject?.Engine == null)
         {
-            DiagTrace.Add("DoZhuanChang routine failed: " + e.Message);
+            DiagTrace.Add("DoZhuanChang routine failed: no scene object");
+            return;
+        }
+        // a component that cannot run routines (hidden or gone) reloads at once instead
+        if (StartRoutine(ReloadRoutine()) == null)
+        {
+            DiagTrace.Add("DoZhuanChang routine failed: the scene is not active");
             LoadMainNow();
         }
     }

@@ -46,7 +46,6 @@ public partial class Panel_main
             SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
         }
         CheckAndOpenXiPing();
-        var test = tran_test?.GetComponent<UIButton>();
-        if (test != null) MyOnClick(test, () => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
+        TopBar?.OnTest(() => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
     }
 }

@@ -16,9 +16,18 @@ public sealed class AudioSystem
         catch (Exception e) { GameLog.Warning("播放音效失败: " + e.Message); }
     }
 
+    // A backend that cannot pause says so once; the flag still holds, so one-shots stay quiet while paused.
+    private bool _pauseFailureLogged;
+
     public void SetPaused(bool paused)
     {
         IsPaused = paused;
-        try { Backend.SetPaused(paused); } catch { }
+        try { Backend.SetPaused(paused); }
+        catch (Exception e)
+        {
+            if (_pauseFailureLogged) return;
+            _pauseFailureLogged = true;
+            GameLog.Exception("音频暂停切换失败，之后不再提示: " + e.Message, e);
+        }
     }
 }

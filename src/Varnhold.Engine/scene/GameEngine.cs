@@ -88,7 +88,7 @@ public sealed class GameEngine
     {
         if (QuitRequested) return;
         QuitRequested = true;
-        try { Quitting?.Invoke(); } catch (Exception e) { GameLog.Error("退出处理出错: " + e.Message); }
+        try { Quitting?.Invoke(); } catch (Exception e) { GameLog.Exception("退出处理出错: " + e.Message, e); }
     }
 
     /// <summary>Tells the game that the application went to the background or came back.</summary>
@@ -108,7 +108,7 @@ public sealed class GameEngine
         foreach (var hook in _frameHooks)
         {
             try { hook(); }
-            catch (Exception e) { GameLog.Error("帧任务出错: " + e.Message + "\n" + e.StackTrace); }
+            catch (Exception e) { GameLog.Exception("帧任务出错: " + e.Message, e); }
         }
         // keys first: what was typed before a tap in the same frame belongs to the old focus
         Keyboard.Process(this);

@@ -95,7 +95,7 @@ public sealed class AppPauseHandler : Component
     private static void SaveCriticalGameData()
     {
         try { GameLog.Info("关键游戏数据已自动保存"); }
-        catch (Exception e) { GameLog.Error("保存游戏数据时出错: " + e.Message); }
+        catch (Exception e) { GameLog.Exception("保存游戏数据时出错: " + e.Message, e); }
     }
 
     private void PauseVisualEffects(bool pause)

@@ -138,13 +138,13 @@ public sealed class SimpleTimer : Component
                 if ((task.isUnscaled ? realNow : gameNow) < task.executeTime) continue;
                 task.cancelled = true; // never twice, even if the callback cancels it or clears the list
                 try { task.action?.Invoke(); }
-                catch (DestroyedObjectException)
+                catch (DestroyedObjectException e)
                 {
-                    GameLog.Error("SimpleTimer 回调的目标对象已被销毁，已跳过该延迟任务（该随从的延迟动作会丢失）");
+                    GameLog.Exception("SimpleTimer 回调的目标对象已被销毁，已跳过该延迟任务（该随从的延迟动作会丢失）", e);
                 }
                 catch (Exception e)
                 {
-                    GameLog.Error("SimpleTimer 执行回调出错: " + e.Message + "\n" + e.StackTrace);
+                    GameLog.Exception("SimpleTimer 执行回调出错: " + e.Message, e);
                 }
                 if (i < _timers.Count && _timers[i] == task) SwapRemove(i);
             }

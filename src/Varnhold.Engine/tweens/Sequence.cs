@@ -61,7 +61,7 @@ public sealed class Sequence : Tween
                 if (e.Fired) continue;
                 e.Fired = true;
                 try { e.Callback(); }
-                catch (Exception ex) { GameLog.Error("Sequence 回调出错: " + ex.Message); }
+                catch (Exception ex) { GameLog.Exception("Sequence 回调出错: " + ex.Message, ex); }
             }
             else if (!e.Tween.IsComplete && !e.Tween.IsKilled)
             {

@@ -3,7 +3,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Kit;
 
-/// <summary>The three shapes most panels take, each built alone on a headless canvas, fed and looked at.</summary>
+/// <summary>The shapes and controls most panels take, each built alone on a headless canvas, fed and looked at.</summary>
 [Collection(ClientDatabase.Name)]
 public class TemplateTests : IDisposable
 {
@@ -109,32 +109,118 @@ public class TemplateTests : IDisposable
         Assert.Single(tapped);
     }
 
+    private static string Caption(GameObject button) => button.Find("Text")?.GetComponent<UIText>().Text;
+
     [Fact]
-    public void A_choice_tells_the_panel_only_of_the_players_choice_and_shows_any_value_set_by_code()
+    public void A_select_opens_its_list_over_the_rows_after_it_and_hands_back_the_chosen_entry()
     {
         var told = new List<string>();
-        var choice = new Choice(UI.Row(_root, "filters"), "comButton_gSort", 140);
-        choice.Load(new[] { "全部", "武器", "材料" }, "", told.Add);
+        var select = UI.Select(_root, "pick");
+        var below = UI.Label(_root, "下面的行", "below");
+        select.LoadButtonGroup(new List<string> { "全部", "战士", "法师" }, told.Add, "全部");
         _ui.Frames(2);
-        Assert.Equal("全部", choice.Value);
-        Assert.Equal(140, choice.GameObject.WorldRect.Width);
-        var caption = choice.GameObject.Find("Label").GetComponent<UIText>();
+        Assert.Equal("全部", select.GameObject.Find("Image_show/comText").GetComponent<UIText>().Text);
+        Assert.False(select.IsListOpen);
 
-        choice.Set("材料");
-        Assert.Empty(told);
-        Assert.Equal(("材料", "材料"), (choice.Value, caption.Text));
-        choice.Choose("武器");
-        choice.Choose("武器");
-        choice.Choose("没有的");
-        Assert.Equal(new[] { "武器" }, told);
+        Press(select.GameObject.Find("Image_show"));
+        _ui.Frames(2);
+        Assert.True(select.IsListOpen);
+        // the list lies on top of the form, under the button, over the label laid out after it
+        var list = _root.GetChild(_root.ChildCount - 1);
+        Assert.Equal("Scroll View", list.Name);
+        Assert.True(list.WorldRect.Y >= select.GameObject.WorldRect.Bottom - 1);
+        Assert.True(list.WorldRect.Intersect(below.GameObject.WorldRect).Height > 0);
+        var rows = list.Find("Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(new[] { "<color=red>全部</color>", "<color=#323232>战士</color>", "<color=#323232>法师</color>" }, rows.Select(Caption));
 
-        // a value outside the options shows, and choosing the first option afterwards still tells
-        choice.Set("1阶");
-        Assert.Equal("1阶", caption.Text);
-        choice.Choose("全部");
-        Assert.Equal(new[] { "武器", "全部" }, told);
-        choice.Dropdown.Show();
-        Assert.True(choice.Dropdown.IsOpen);
-        choice.Dropdown.Hide();
+        Press(rows[2]);
+        _ui.Frames(2);
+        Assert.Equal(new[] { "法师" }, told);
+        Assert.Equal("法师", select.GetCurrValue());
+        Assert.False(select.IsListOpen);
+        Assert.Same(select.GameObject, list.Parent);
+    }
+
+    [Fact]
+    public void An_action_row_puts_entries_beyond_its_buttons_into_a_more_list_and_reports_keys()
+    {
+        var owner = _ui.Panel<BaseBehaviour>("owner");
+        var pressed = new List<string>();
+        var menu = new MenuButtons(_root, 2);
+        var four = new OrderedDictionary<string, string> { ["使用"] = "<color=blue>使 用</color>", ["锁定物品"] = "锁定", ["分解装备_42"] = "分解", ["删除物品"] = "<color=red>删除</color>" };
+        menu.Show(owner, four, pressed.Add);
+        _ui.Frames(2);
+        Assert.Equal(new[] { "<color=blue>使 用</color>", "锁定" }, menu.Buttons.Select(b => Caption(b.GameObject)));
+        Assert.True(menu.More.GameObject.ActiveSelf);
+        Assert.Equal(new[] { "分解装备_42", "删除物品" }, menu.MoreKeys);
+        Assert.Equal(four.Keys, menu.Keys);
+
+        menu.Buttons[1].Press();
+        Press(menu.More.GameObject.Find("Image_show"));
+        _ui.Frames(1);
+        var row = _root.GetChild(_root.ChildCount - 1).Find("Viewport/Content");
+        Press(row.Children.First(c => c.ActiveSelf));
+        Assert.True(menu.Press("删除物品"));
+        Assert.False(menu.Press("没有的键"));
+        Assert.Equal(new[] { "锁定物品", "分解装备_42", "删除物品" }, pressed);
+
+        menu.Show(owner, new Dictionary<string, string> { ["取消"] = "取 消" }, pressed.Add);
+        Assert.Equal(new[] { true, false }, menu.Buttons.Select(b => b.GameObject.ActiveSelf));
+        Assert.False(menu.More.GameObject.ActiveSelf);
+        menu.Show(owner, null, pressed.Add);
+        Assert.All(menu.Buttons, b => Assert.False(b.GameObject.ActiveSelf));
+        Assert.Empty(menu.Keys);
+    }
+
+    private sealed class HandBackPanel : Panel
+    {
+        protected override void Build(GameObject body) { }
+        public void HandBack(Action callback) => CloseAfter(callback);
+    }
+
+    [Fact]
+    public void A_panel_closes_after_handing_back_unless_the_callback_opened_it_again()
+    {
+        var p = Panels.Get<HandBackPanel>(_ui.Canvas);
+        int closed = 0;
+        p.Open(() => closed++);
+        bool shownDuringCallback = false;
+        p.HandBack(() => shownDuringCallback = p.GameObject.ActiveSelf);
+        Assert.True(shownDuringCallback);
+        Assert.False(p.IsOpen);
+        Assert.Equal(1, closed);
+
+        p.Open();
+        p.HandBack(() => p.Open());
+        Assert.True(p.IsOpen && p.GameObject.ActiveSelf);
+        Assert.Equal(3, p.Openings);
+        Assert.Throws<InvalidOperationException>(() => p.HandBack(() => throw new InvalidOperationException()));
+        Assert.False(p.IsOpen);
+    }
+
+    [Fact]
+    public void A_toggle_group_lays_its_choices_in_a_row_and_keeps_one_on_and_a_slider_and_bar_fill_their_row()
+    {
+        var told = new List<string>();
+        var group = UI.ToggleGroup(_root, new[] { "全部", "1阶", "2阶" }, "grades", 90);
+        group.LoadToggleGroup_DanXuan("全部", told.Add);
+        var line = UI.Row(_root, "line");
+        var slider = UI.Slider(line).Flex();
+        var bar = UI.Bar(_root, "bar");
+        _ui.Frames(2);
+        var boxes = group.itemList;
+        Assert.Equal(3, boxes.Count);
+        Assert.True(boxes[1].GameObject.WorldRect.X > boxes[0].GameObject.WorldRect.X);
+        Assert.Equal(boxes[0].GameObject.WorldRect.Y, boxes[2].GameObject.WorldRect.Y);
+
+        boxes[2].IsOn = true;
+        Assert.Equal("2阶", group.GetCurrToggleValue());
+        Assert.Equal(new[] { false, false, true }, boxes.Select(b => b.IsOn));
+        Assert.Equal("2阶", told.Last());
+
+        Assert.Equal(600, slider.GameObject.WorldRect.Width, 1);
+        Assert.Equal(600, bar.GameObject.WorldRect.Width, 1);
+        bar.Value = 2;
+        Assert.Equal(1f, bar.Value);
     }
 }

@@ -10,7 +10,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
-    public const string XiaoHaoRoute = "Goods/ChuLiYaoPinXiaoHao";
     public const string CdXueYao = "喝血药", CdLanYao = "喝蓝药", CdBengDai = "打绷带", CdHuJiaoBengDai = "呼叫绷带援助";
 
 
@@ -52,7 +51,7 @@ public partial class one_hero_prefab
         }
         if (item == null) return;
         isHeYaoing = true;
-        ClientRequest.Send(XiaoHaoRoute, new[] { ClientRequest.Num(item.Id) }, _ =>
+        Answers.Text(GoodsRoutes.ChuLiYaoPinXiaoHao(item.Id), _ =>
         {
             try
             {
@@ -112,7 +111,7 @@ public partial class one_hero_prefab
         }
         if (best == null) return;
         SetNeiZhiCD(CdBengDai, 15);
-        ClientRequest.Send(XiaoHaoRoute, new[] { ClientRequest.Num(best.Id) }, _ =>
+        Answers.Text(GoodsRoutes.ChuLiYaoPinXiaoHao(best.Id), _ =>
         {
             int v = XiaoGuoValue(best);
             if (v <= 0 || class_beidong.currFireModel == null) return;
@@ -133,7 +132,7 @@ public partial class one_hero_prefab
         if (names == null) return;
         var food = buji.LastOrDefault(g => g != null && names.Contains(g.GName) && g.GCount > 0 && XiaoGuoValue(g) > 0);
         if (food == null) return;
-        ClientRequest.Send(XiaoHaoRoute, new[] { ClientRequest.Num(food.Id) }, _ =>
+        Answers.Text(GoodsRoutes.ChuLiYaoPinXiaoHao(food.Id), _ =>
         {
             if (currFireModel != m || isSiWang) return;
             int v = XiaoGuoValue(food);

@@ -195,10 +195,10 @@ public partial class one_hero_prefab
             DiagTrace.Add("deathmark skip hId=" + h.Id + " 名字=" + h.HName + " 场上存活=" + Flag(onField) + " 救治中=" + Flag(rescued) + " 关卡=" + Flag(inLevel)
                 + " awake=" + ctx.AwakeSend + "->" + awakeNow + " order=" + ctx.OrderSend + "->" + orderNow + " 关卡对象变=" + Flag(gqChanged)
                 + " 进度变=" + Flag(orderChanged) + " 上下文变=" + Flag(changed));
-            string route = onField || rescued ? "User/JiuHuoSiWangSuiCong" : "User/CancelSiWangBiaoJi";
-            ClientRequest.Send(route, new[] { ClientRequest.Num(h.Id) },
-                _ => DiagTrace.Add("deathmark cancel ok hId=" + h.Id + " api=" + route),
-                e => DiagTrace.Add("deathmark cancel fail hId=" + h.Id + " api=" + route + " err=" + e));
+            var call = onField || rescued ? UserRoutes.JiuHuoSiWangSuiCong(h.Id) : UserRoutes.CancelSiWangBiaoJi(h.Id);
+            Answers.Text(call,
+                _ => DiagTrace.Add("deathmark cancel ok hId=" + h.Id + " api=" + call.Route),
+                e => DiagTrace.Add("deathmark cancel fail hId=" + h.Id + " api=" + call.Route + " err=" + e));
             return;
         }
         h.HIsSiWang = 1;

@@ -12,7 +12,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
-    public const string DiaoLuoRoute = "User/ChuLiSiWangDiaoLuo";
     public const int DiaoLuoMaxRetry = 3;
 
     public void ChuLiSiWangDiaoLuo()
@@ -39,10 +38,8 @@ public partial class one_hero_prefab
 
     public void SendDiaoLuoRequest(FireGetDataWrite.HeroDiaoLuoModel dObj, int retryCount)
     {
-        var model = new HttpModel();
-        model.DataList1.Add(MyTool.ToJSON(dObj));
         var main = class_main;
-        NetWorkService.SendRequest(DiaoLuoRoute, model, data => OnDiaoLuoAnswer(main, data), _ =>
+        Answers.Text(UserRoutes.ChuLiSiWangDiaoLuo(dObj), data => OnDiaoLuoAnswer(main, data), _ =>
         {
             if (retryCount >= DiaoLuoMaxRetry)
             {

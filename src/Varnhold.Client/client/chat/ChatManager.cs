@@ -3,7 +3,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// Chat by polling: while polling is on it asks "Chat/Poll" for messages after the newest one seen, keeps the
+/// Chat by polling: while polling is on it asks <see cref="ChatRoutes.Poll"/> for messages after the newest one seen, keeps the
 /// newest 300 in the save cache and tells the open chat panels. A failing poll is retried after a wait that
 /// grows with each failure in a row (up to <see cref="MaxRetryDelay"/>), and only the first failure of a run,
 /// or a changed failure text, is logged: with no chat service the game stays quiet and sends little.
@@ -76,7 +76,7 @@ public sealed partial class ChatManager : Component
     {
         if (!_isPolling || _isRequesting) return;
         _isRequesting = true;
-        ClientRequest.Send("Chat/Poll", [ClientRequest.Num(_lastId)], OnPollAnswer, OnPollFailed);
+        Answers.Text(ChatRoutes.Poll(_lastId), OnPollAnswer, OnPollFailed);
     }
 
     private void OnPollAnswer(string data)
@@ -126,7 +126,7 @@ public sealed partial class ChatManager : Component
 
     public void SendChatMessage(ChatType type, string toName, string content, string fujiaMsg, Action<string> callback)
     {
-        ClientRequest.Send("Chat/Send", [toName ?? "", ClientRequest.Num((int)type), content ?? "", fujiaMsg ?? ""], data =>
+        Answers.Text(ChatRoutes.Send(toName ?? "", (int)type, content ?? "", fujiaMsg ?? ""), data =>
         {
             if (callback == null) return;
             var result = MyTool.FromJSON<ChatSendResult>(data);

@@ -24,12 +24,10 @@ public sealed class ShiLiManager : BaseClass<ShiLiManager>
     private static readonly Dictionary<string, string> _shiLiShow = CunDangManager.GetShiLiZhuanHuanDicList();
 
     public void GetShiLiListAll(Action<List<ShiLi>> callback) =>
-        ClientRequest.Send("ShiLi/GetShiLiListByUId", [],
-            data => callback?.Invoke(MyTool.FromJSON<List<ShiLi>>(data) ?? new List<ShiLi>()), _ => callback?.Invoke(new List<ShiLi>()));
+        Answers.Of<List<ShiLi>>(ShiLiRoutes.GetShiLiListByUId(), list => callback?.Invoke(list), _ => callback?.Invoke(new List<ShiLi>()));
 
     public void GetShiLiShengWangByName(string shiLiName, Action<int> callback) =>
-        ClientRequest.Send("ShiLi/GetShiLiShengWangByName", [shiLiName ?? ""],
-            data => callback?.Invoke(MyTool.TryConvertToInt(data)), _ => callback?.Invoke(0));
+        Answers.Text(ShiLiRoutes.GetShiLiShengWangByName(shiLiName ?? ""), text => callback?.Invoke(MyTool.TryConvertToInt(text)), _ => callback?.Invoke(0));
 
     public string GetShiLiShowName(string shiLiName)
     {

@@ -5,7 +5,7 @@ public sealed partial class FangAnModelManager
     /// <summary>Saves a plan; once accepted it replaces the cached plan of its number.</summary>
     public void UpdateFangAnContent(FangAnModel currFangAn, Action<string> callback)
     {
-        ClientRequest.Send("FangAn/UpdateFangAnObj", new[] { MyTool.ToJSON(currFangAn) ?? "" }, _ =>
+        Answers.Text(FangAnRoutes.UpdateFangAnObj(currFangAn), _ =>
         {
             if (currFangAn != null) ReplaceCached(currFangAn);
             callback?.Invoke("");
@@ -15,21 +15,19 @@ public sealed partial class FangAnModelManager
     /// <summary>Renames a plan; once accepted the cached plan takes the name.</summary>
     public void UpdateFangAnName(int currOrder, string newName, Action<string> callback)
     {
-        ClientRequest.Send("FangAn/UpdateFangAnName", new[] { ClientRequest.Num(currOrder), newName ?? "" }, data =>
+        Answers.Text(FangAnRoutes.UpdateFangAnName(currOrder, newName ?? ""), text =>
         {
             var plan = GetFangAnObjByOrder(currOrder);
             if (plan != null) plan.FName = newName;
-            callback?.Invoke(data ?? "");
+            callback?.Invoke(text);
         }, err => callback?.Invoke(err));
     }
 
     /// <summary>Reloads one plan from the service into the cache; false on an error or an unreadable answer.</summary>
     public void GetFangAnObjByOrder_FromSQL(int currOrder, Action<bool> callback)
     {
-        ClientRequest.Send("FangAn/GetFangAnObjByOrder", new[] { ClientRequest.Num(currOrder) }, data =>
+        Answers.Of<FangAnModel>(FangAnRoutes.GetFangAnObjByOrder(currOrder), plan =>
         {
-            var plan = MyTool.FromJSON<FangAnModel>(data);
-            if (plan == null) { callback?.Invoke(false); return; }
             ReplaceCached(plan);
             callback?.Invoke(true);
         }, _ => callback?.Invoke(false));

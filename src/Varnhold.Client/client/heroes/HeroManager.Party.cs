@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnhold.Client.Heroes;
 
 public partial class HeroManager
@@ -133,7 +135,7 @@ public partial class HeroManager
         if (h == null || h.HIsDone != 0) return;
         var hero = CreateHeroObjByHeroBaseName(h.HName_base, h.HName, h.HLevel, 1, 6);
         if (hero == null) return;
-        hero.HFuJiaMsg = "护送_" + ClientRequest.Num(work.Id);
+        hero.HFuJiaMsg = "护送_" + work.Id.ToString(CultureInfo.InvariantCulture);
         party.Add(hero);
     }
 
@@ -155,11 +157,11 @@ public partial class HeroManager
             if (string.IsNullOrEmpty(h.HZhuanYe) || h.HZhuanYeLevel < 1 || !seen.Add(h.HZhuanYe)) continue;
             professions.Add(new ComModel
             {
-                Value_string1 = ClientRequest.Num(h.Id), Value_string2 = h.HZhuanYe,
+                Value_string1 = h.Id.ToString(CultureInfo.InvariantCulture), Value_string2 = h.HZhuanYe,
                 Value_int = h.HZhuanYeLevel + (h.HZhuanYe == "剥皮" ? skinning : 0),
             });
         }
-        ClientRequest.Send("User/TongBuFireData", new[] { MyTool.ToJSON(professions), ClientRequest.Num(mainLevel), MyTool.ToJSON(ids) }, _ => { }, _ => { });
+        Answers.Text(UserRoutes.TongBuFireData(professions, mainLevel, ids), null, null);
     }
 
     /// <summary>One hero per distinct record of the plan, dead ones only when asked.</summary>

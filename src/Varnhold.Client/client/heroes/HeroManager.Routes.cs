@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnhold.Client.Heroes;
 
 public partial class HeroManager
@@ -6,7 +8,7 @@ public partial class HeroManager
 
     /// <summary>Locks or frees a follower; the cached save takes the flag once the service accepted it.</summary>
     public void SetHeroSaveLockOrNot(long hId, int isLock, Action<string> callback) =>
-        Send("Hero/SetHeroLockOrNot", new[] { ClientRequest.Num(hId), ClientRequest.Num(isLock) }, callback, () =>
+        Send(HeroRoutes.SetHeroLockOrNot(hId, isLock), callback, () =>
         {
             var s = CachedFollower(hId);
             if (s != null) s.HIsLock = isLock;
@@ -14,20 +16,20 @@ public partial class HeroManager
 
     /// <summary>Freezes or frees a follower's experience.</summary>
     public void SetLockJingYanHeroSave(long hId, int isLock, Action<string> callback) =>
-        Send("Hero/SetLockJingYanHeroSave", new[] { ClientRequest.Num(hId), ClientRequest.Num(isLock) }, callback, () =>
+        Send(HeroRoutes.SetLockJingYanHeroSave(hId, isLock), callback, () =>
         {
             var s = CachedFollower(hId);
             if (s != null) s.HIsLockJingYan = isLock;
         });
 
     public void ChuanDaiZhuangBei(Action<ResultJson> callback, long hId, long gId, string buwei) =>
-        SendForResult("Goods/DoChuanDaiZhuangBei", new[] { ClientRequest.Num(hId), ClientRequest.Num(gId), buwei ?? "" }, callback);
+        SendForResult(GoodsRoutes.DoChuanDaiZhuangBei(hId, gId, buwei ?? ""), callback);
 
     public void XieZaiZhuangBei(Action<ResultJson> callback, long hId, long gId) =>
-        SendForResult("Goods/DoXieZaiZhuangBei", new[] { ClientRequest.Num(hId), ClientRequest.Num(gId) }, callback);
+        SendForResult(GoodsRoutes.DoXieZaiZhuangBei(hId, gId), callback);
 
     public void XieZaiZhuangBei_all(Action<ResultJson> callback, long hId) =>
-        SendForResult("Goods/XieZaiZhuangBeiAll", new[] { ClientRequest.Num(hId) }, callback);
+        SendForResult(GoodsRoutes.XieZaiZhuangBeiAll(hId), callback);
 
     /// <summary>Dismisses a follower; once done the cache forgets its save.</summary>
     public void DelHero(Action<string> callback, long hId) => Delete(callback, hId, false);
@@ -36,7 +38,7 @@ public partial class HeroManager
     public void DelHero_fulu(Action<string> callback, long hId) => Delete(callback, hId, true);
 
     private void Delete(Action<string> callback, long hId, bool captive) =>
-        Send("Hero/DelHeroObj", new[] { ClientRequest.Num(hId) }, callback, () =>
+        Send(HeroRoutes.DelHeroObj(hId), callback, () =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.失败, 1f);
             var list = captive ? CunDangManager.Instance.list_herofulu : CunDangManager.Instance.list_herosave;
@@ -47,14 +49,10 @@ public partial class HeroManager
     public void SaveHeroXingWei(Hero.Hero_save hObj_save, Action<string> callback)
     {
         if (hObj_save == null) { callback?.Invoke("参数传递错误"); return; }
-        var args = new[]
-        {
-            ClientRequest.Num(hObj_save.Id), ClientRequest.Num(hObj_save.HChuZhanDelay), hObj_save.HXingWei ?? "",
-            hObj_save.HSkillOrderStr ?? "", hObj_save.HUseGoodsStr ?? "", ClientRequest.Num(hObj_save.HHeYaoPre_xue),
-            ClientRequest.Num(hObj_save.HHeYaoPre_lan), ClientRequest.Num(hObj_save.HZhanWeiJuLi),
-            string.IsNullOrEmpty(hObj_save.HXingWei_jiezhan) ? "普通" : hObj_save.HXingWei_jiezhan,
-        };
-        Send("Hero/SaveHeroXingWei", args, callback, () =>
+        var call = HeroRoutes.SaveHeroXingWei(hObj_save.Id, hObj_save.HChuZhanDelay, hObj_save.HXingWei, hObj_save.HSkillOrderStr,
+            hObj_save.HUseGoodsStr, hObj_save.HHeYaoPre_xue, hObj_save.HHeYaoPre_lan, hObj_save.HZhanWeiJuLi,
+            string.IsNullOrEmpty(hObj_save.HXingWei_jiezhan) ? "普通" : hObj_save.HXingWei_jiezhan);
+        Send(call, callback, () =>
         {
             var s = CachedFollower(hObj_save.Id);
             if (s == null) return;
@@ -71,7 +69,7 @@ public partial class HeroManager
 
     /// <summary>Changes a follower's profession; the purse the answer carries (after the fee) is taken into the cache.</summary>
     public void ChangeHeroZhuanYe(long hId, string zName, Action<string> callback) =>
-        ClientRequest.Send("Hero/UpdateHeroZhuanYe", new[] { ClientRequest.Num(hId), zName ?? "" }, data =>
+        Answers.Text(HeroRoutes.UpdateHeroZhuanYe(hId, zName), data =>
         {
             var s = CachedFollower(hId);
             if (s != null) s.HZhuanYe = zName;
@@ -87,19 +85,19 @@ public partial class HeroManager
         var save = GetHero_saveById(hId, SuiCong);
         if (save == null)
         {
-            DiagTrace.Add("deathmark local-miss hId=" + ClientRequest.Num(hId) + "（本地名册里找不到该随从，已跳过请求）");
+            DiagTrace.Add("deathmark local-miss hId=" + hId.ToString(CultureInfo.InvariantCulture) + "（本地名册里找不到该随从，已跳过请求）");
             callback?.Invoke("");
             return;
         }
-        var args = gId > 0 ? new[] { ClientRequest.Num(hId), ClientRequest.Num(gId) } : new[] { ClientRequest.Num(hId) };
-        ClientRequest.Send("User/AddSiWangBiaoJi", args, _ =>
+        var call = gId > 0 ? UserRoutes.AddSiWangBiaoJi(hId, gId) : UserRoutes.AddSiWangBiaoJi(hId);
+        Answers.Text(call, _ =>
         {
             if (markLocalSave) save.HIsSiWang = 1;
-            DiagTrace.Add("deathmark local-ok hId=" + ClientRequest.Num(hId) + " markLocal=" + (markLocalSave ? "True" : "False"));
+            DiagTrace.Add("deathmark local-ok hId=" + hId.ToString(CultureInfo.InvariantCulture) + " markLocal=" + (markLocalSave ? "True" : "False"));
             callback?.Invoke("");
         }, err =>
         {
-            DiagTrace.Add("deathmark local-fail hId=" + ClientRequest.Num(hId) + " err=" + err);
+            DiagTrace.Add("deathmark local-fail hId=" + hId.ToString(CultureInfo.InvariantCulture) + " err=" + err);
             callback?.Invoke(err);
         });
     }
@@ -107,22 +105,19 @@ public partial class HeroManager
     /// <summary>Revives every dead follower; the answer bundle is merged and the cached saves come alive.</summary>
     public void DoFuHuoAllHero(Action<string> callback)
     {
-        ClientRequest.Send("Hero/FuHuoAllHeroList", null, data =>
+        Answers.Bundle(HeroRoutes.FuHuoAllHeroList(), _ =>
         {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { callback?.Invoke("解析返回值失败"); return; }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
                 if (s != null && s.HIsSiWang == 1) s.HIsSiWang = 0;
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }
 
-    private static void Send(string route, string[] args, Action<string> callback, Action onSuccess) =>
-        ClientRequest.Send(route, args, _ => { onSuccess(); callback?.Invoke(""); }, err => callback?.Invoke(err));
+    private static void Send(RouteCall call, Action<string> callback, Action onSuccess) =>
+        Answers.Text(call, _ => { onSuccess(); callback?.Invoke(""); }, err => callback?.Invoke(err));
 
-    private static void SendForResult(string route, string[] args, Action<ResultJson> callback) =>
-        ClientRequest.Send(route, args,
+    private static void SendForResult(RouteCall call, Action<ResultJson> callback) =>
+        Answers.Text(call,
             data => callback?.Invoke(new ResultJson { Status = "200", Message = "", Data = data }),
             err => callback?.Invoke(new ResultJson { Status = "500", Message = err, Data = "" }));
 }

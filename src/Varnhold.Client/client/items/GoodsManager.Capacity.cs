@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Varnhold.Client;
 
 public sealed partial class GoodsManager
 {
     /// <summary>The text under which items stack: the display name, or "goods_" and the id for a nameless item.</summary>
-    public string GetOverlayKey(Goods goods) => goods.GName ?? "goods_" + ClientRequest.Num(goods.Id);
+    public string GetOverlayKey(Goods goods) => goods.GName ?? "goods_" + goods.Id.ToString(CultureInfo.InvariantCulture);
 
     public Goods CreatePartialCopy(Goods item, int newCount)
     {

@@ -4,37 +4,29 @@ public sealed partial class GoodsManager
 {
     public const string BundleParseFailed = "解析返回的数据失败！";
 
-    private static void SendBundle(string route, List<string> args, Action<string> callback)
-    {
-        ClientRequest.Send(route, args, data =>
-        {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { callback?.Invoke(BundleParseFailed); return; }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
-            callback?.Invoke("");
-        }, err => callback?.Invoke(err));
-    }
+    // A write whose bundle is merged; the callback gets "" or the refusal.
+    private static void SendBundle(RouteCall call, Action<string> callback) =>
+        Answers.Bundle(call, _ => callback?.Invoke(""), err => callback?.Invoke(err), BundleParseFailed);
 
-    private static void SendText(string route, List<string> args, Action<string> callback) =>
-        ClientRequest.Send(route, args, data => callback?.Invoke(data ?? ""), err => callback?.Invoke(err));
+    private static void SendText(RouteCall call, Action<string> callback) =>
+        Answers.Text(call, text => callback?.Invoke(text), err => callback?.Invoke(err));
 
-    private static void SendList<T>(string route, List<string> args, Action<List<T>> callback) =>
-        ClientRequest.Send(route, args, data => callback?.Invoke(MyTool.FromJSON<List<T>>(data) ?? new List<T>()), _ => callback?.Invoke(new List<T>()));
+    // A read of a list; a refusal or an unreadable answer gives an empty one.
+    private static void SendList<T>(RouteCall call, Action<List<T>> callback) =>
+        Answers.Of<List<T>>(call, list => callback?.Invoke(list), _ => callback?.Invoke(new List<T>()));
 
-    private static string N(long v) => ClientRequest.Num(v);
-
-    public void ZhengLiBaoGuo(Action<string> callback, long gPosition) => SendBundle("Goods/ZhengLiBaoGuo", [N(gPosition)], callback);
+    public void ZhengLiBaoGuo(Action<string> callback, long gPosition) => SendBundle(GoodsRoutes.ZhengLiBaoGuo(gPosition), callback);
 
     public void QuYuOneGoodsFromCangKu(long gId, long gPosition, Action<string> callback) =>
-        SendBundle("Goods/KuaiSuQuChuGoods", [N(gId), N(gPosition)], callback);
+        SendBundle(GoodsRoutes.KuaiSuQuChuGoods(gId, gPosition), callback);
 
     public void DelGoodsOne(Action<string> callback, long gPosition, long gId, int gCount) =>
-        SendBundle("Goods/DelGoodsById", [N(gPosition), N(gId), N(gCount)], callback);
+        SendBundle(GoodsRoutes.DelGoodsById(gPosition, gId, gCount), callback);
 
     /// <summary>Changes an item's note; on success the bag's cached item takes the note too.</summary>
     public void UpdateGoodsFuJiaMsg(Action<string> callback, long gId, string fujiaMsg)
     {
-        ClientRequest.Send("Goods/UpdateGoodsFuJiaMsg", [N(gId), fujiaMsg ?? ""], _ =>
+        Answers.Text(GoodsRoutes.UpdateGoodsFuJiaMsg(gId, fujiaMsg ?? ""), _ =>
         {
             var item = GetGoodsObjById(gId, (int)PositionBag);
             if (item != null) { item.GFuJiaMsg = fujiaMsg; GengXiNGoodsObj(item, PositionBag); }
@@ -45,7 +37,7 @@ public sealed partial class GoodsManager
     /// <summary>Locks or unlocks an item; on success the cached item of that position takes the flag too.</summary>
     public void UpdateGoodsLockOrNot(Action<string> callback, long gId, string gName_base, int isLock, long gPosition)
     {
-        ClientRequest.Send("Goods/SetGoodsLockOrNot", [N(gId), gName_base ?? "", N(isLock)], _ =>
+        Answers.Text(GoodsRoutes.SetGoodsLockOrNot(gId, gName_base ?? "", isLock), _ =>
         {
             var item = ReadGoodsList(gPosition).FirstOrDefault(g => g.Id == gId);
             if (item != null) { item.GIsLock = isLock; GengXiNGoodsObj(item, gPosition); }
@@ -71,7 +63,7 @@ public sealed partial class GoodsManager
             var item = CreateGoodsObjByGNameBase(name, count, "", "", "");
             if (item == null)
             {
-                SendList("Goods/JieXiGoodsStr", [str, N(nandu)], callback);
+                SendList(GoodsRoutes.JieXiGoodsStr(str, nandu), callback);
                 return;
             }
             made.Add(item);
@@ -80,30 +72,30 @@ public sealed partial class GoodsManager
     }
 
     public void CreatePeiFangModelListByType(string pType, Action<List<Goods.PeiFangModel>> callback) =>
-        SendList("Goods/GetPeiFangListByType", [pType ?? ""], callback);
+        SendList(GoodsRoutes.GetPeiFangListByType(pType ?? ""), callback);
 
     public void CreateZhubangBei_comByTiaoJian(Action<Goods> callback, string gName_base, int gPinJie, int nanDu, int qiangDu) =>
-        ClientRequest.Send("Goods/CreateTestZhuangBei", [gName_base ?? "", N(gPinJie), N(nanDu), N(qiangDu), "0"],
-            data => callback?.Invoke(MyTool.FromJSON<Goods>(data)), _ => callback?.Invoke(null));
+        Answers.Of<Goods>(GoodsRoutes.CreateTestZhuangBei(gName_base ?? "", gPinJie, nanDu, qiangDu, 0),
+            piece => callback?.Invoke(piece), _ => callback?.Invoke(null));
 
     public void CreateZhubangBei_specialByTiaoJian(Action<Goods> callback, string gName, int nanDu, int qiangDu) =>
-        ClientRequest.Send("Goods/CreateTestZhuangBei_special", [gName ?? "", N(nanDu), N(qiangDu)],
-            data => callback?.Invoke(MyTool.FromJSON<Goods>(data)), _ => callback?.Invoke(null));
+        Answers.Of<Goods>(GoodsRoutes.CreateTestZhuangBei_special(gName ?? "", nanDu, qiangDu),
+            piece => callback?.Invoke(piece), _ => callback?.Invoke(null));
 
     public void GetZhiDingShiQuListAll(Action<List<Goods.GoodsZhiDing>> callback) =>
-        SendList<Goods.GoodsZhiDing>("User/GetZhiDingShiQuListByUId", null, list =>
+        SendList<Goods.GoodsZhiDing>(UserRoutes.GetZhiDingShiQuListByUId(), list =>
         {
             foreach (var rule in list) JieXiGoodsZhiDing(rule);
             callback?.Invoke(list);
         });
 
     public void AddZhiDing(string zType, string zName, string zZhuangBeiMsg, int zMinPinJie, Action<string> callback) =>
-        SendText("User/AddZhiDingShiQu", [zType ?? "", zName ?? "", zZhuangBeiMsg ?? "", N(zMinPinJie)], callback);
+        SendText(UserRoutes.AddZhiDingShiQu(zType ?? "", zName ?? "", zZhuangBeiMsg ?? "", zMinPinJie), callback);
 
     public void UpdateZhiDing(long Id, string zName, string zZhuangBeiMsg, int zMinPinJie, Action<string> callback) =>
-        SendText("User/UpdateZhiDingShiQu", [N(Id), zName ?? "", zZhuangBeiMsg ?? "", N(zMinPinJie)], callback);
+        SendText(UserRoutes.UpdateZhiDingShiQu(Id, zName ?? "", zZhuangBeiMsg ?? "", zMinPinJie), callback);
 
-    public void DelZhiDing(long Id, Action<string> callback) => SendText("User/DelZhiDingShiQu", [N(Id)], callback);
+    public void DelZhiDing(long Id, Action<string> callback) => SendText(UserRoutes.DelZhiDingShiQu(Id), callback);
 
     /// <summary>Fills an equipment rule's collections from its text (the shared rule-text reader).</summary>
     public void JieXiGoodsZhiDing(Goods.GoodsZhiDing zObj)

@@ -15,10 +15,8 @@ public sealed partial class GoodsManager
     {
         if (callback == null) return;
         if (gObj == null) { callback(TooltipMissing); return; }
-        ClientRequest.Send("Goods/CreateZhuangBei_maxShuXing", [MyTool.ToJSON(gObj)], data =>
+        Answers.Of<Goods>(GoodsRoutes.CreateZhuangBei_maxShuXing(gObj), max =>
         {
-            var max = MyTool.FromJSON<Goods>(data);
-            if (max == null) { callback("解析装备最大属性失败"); return; }
             string text;
             try { text = BuildZhuangBeiTooltip(gObj, max, gObj_duibi, list_taozhuangNameList); }
             catch (Exception e) when (e is NullReferenceException or InvalidOperationException or ArgumentException or FormatException)
@@ -28,7 +26,7 @@ public sealed partial class GoodsManager
                 return;
             }
             callback(text);
-        }, err => callback("网络请求失败：" + err));
+        }, err => callback("网络请求失败：" + err), "解析装备最大属性失败");
     }
 
     private static string Fl(float v) => v.ToString(CultureInfo.InvariantCulture);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnhold.Client;
 
 /// <summary>
@@ -23,7 +25,7 @@ public static class PassiveShowText
             : s.SType != null && s.SType.StartsWith("天赋_", StringComparison.Ordinal) ? TalentColor : DefaultColor;
         string text = "<color=" + color + ">" + Name(s);
         if (s.SValue_LevelJiaCheng != 0 && !(s.SName ?? "").Contains("·套", StringComparison.Ordinal) && s.SLevel > 0)
-            text += ClientRequest.Num(s.SLevel) + "级";
+            text += s.SLevel.ToString(CultureInfo.InvariantCulture) + "级";
         text += "</color>";
         if (getDesc)
         {

@@ -21,7 +21,7 @@ public sealed class JunTuanManager : BaseClass<JunTuanManager>
     /// <summary>Renames the legion; the cached record takes the name once the service accepted it.</summary>
     public void UpdateJunTuanName(string newName, Action<string> callback)
     {
-        ClientRequest.Send("JunTuan/UpdateJunTuanName", new[] { newName ?? "" }, _ =>
+        Answers.Text(JunTuanRoutes.UpdateJunTuanName(newName ?? ""), _ =>
         {
             var j = CunDangManager.Instance.currJunTuanObj;
             if (j != null) j.JName = newName;

@@ -34,10 +34,10 @@ public sealed partial class Map_BaseManager : BaseClass<Map_BaseManager>
     public Map.QuYu CreateQuYuObjByName(string qName) => _quYuByName.Find(Cache.list_quyubase, qName).DeepClone();
 
     public void CreateMapObjByMName_detail(string mName, Action<Map> callback) =>
-        ClientRequest.Send("Map/CreateMapObjByMName_detail", [mName ?? ""], data => callback?.Invoke(MyTool.FromJSON<Map>(data)), _ => callback?.Invoke(null));
+        Answers.Of<Map>(MapRoutes.CreateMapObjByMName_detail(mName ?? ""), map => callback?.Invoke(map), _ => callback?.Invoke(null));
 
     public void CreateQuYuObjDetailByName(string qName, Action<Map.QuYu> callback) =>
-        ClientRequest.Send("Map/CreateQuYuDetailObj", [qName ?? ""], data => callback?.Invoke(MyTool.FromJSON<Map.QuYu>(data)), _ => callback?.Invoke(null));
+        Answers.Of<Map.QuYu>(MapRoutes.CreateQuYuDetailObj(qName ?? ""), quYu => callback?.Invoke(quYu), _ => callback?.Invoke(null));
 
     /// <summary>The links between the regions of one map: the map catalogue's own table, fresh records per call.</summary>
     public List<Map.MapLianJie> CreateQuYuLianJieListByMapName(string mapName) => Map_BaseService.Instance.CreateQuYuLianJieListByMapName(mapName);

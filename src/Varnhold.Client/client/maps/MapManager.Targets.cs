@@ -2,8 +2,6 @@ namespace Varnhold.Client;
 
 public sealed partial class MapManager
 {
-    public const string MainLoadRoute = "Map/GetDataMainLoad";
-
     /// <summary>
     /// The targets of the region outside a level: buildings made here, quest targets from the player's quests,
     /// then the service's targets. The answer also refreshes the quest cache, energy and currencies. The
@@ -35,11 +33,8 @@ public sealed partial class MapManager
         if (Cache.list_dijingchuansong?.Any(c => c != null && c.CQuYuName == qName) == true) list.Add(Building("地精传送", "", 3, 2));
         if (currQuYu.QCityLevel > 0) list.Add(Building("邮箱", linkText, 6, 4));
 
-        string[] args = [qName ?? "", ClientRequest.Num(ChatManager.Instance._lastId), "0", ClientRequest.Num(isQiangZhiShuaXin)];
-        ClientRequest.Send(MainLoadRoute, args, data =>
+        Answers.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(qName ?? "", ChatManager.Instance._lastId, 0, isQiangZhiShuaXin), answer =>
         {
-            var answer = MyTool.FromJSON<DataGroup.Data_MainLoad>(data);
-            if (answer == null) { callback?.Invoke(list); return; }
             var works = answer.list_work_has ?? new List<Work>();
             Cache.currListWork = works;
             Cache.list_npcName_cangetwork = answer.list_npcName_cangetwork;
@@ -121,13 +116,10 @@ public sealed partial class MapManager
     {
         var list = new List<Map.QuYuMuBiao>();
         if (currQuYu == null) { callback?.Invoke(list); return; }
-        string[] args = [currQuYu.QName ?? "", ClientRequest.Num(ChatManager.Instance._lastId), ClientRequest.Num(gId), ClientRequest.Num(getHeroList)];
-        ClientRequest.Send(MainLoadRoute, args, data =>
+        Answers.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(currQuYu.QName ?? "", ChatManager.Instance._lastId, gId, getHeroList), answer =>
         {
             try
             {
-                var answer = MyTool.FromJSON<DataGroup.Data_MainLoad>(data);
-                if (answer == null) { callback?.Invoke(list); return; }
                 var ids = new HashSet<long>();
                 foreach (var m in answer.list_mubiao ?? [])
                     if (m != null && ids.Add(m.Id)) list.Add(m);

@@ -1,10 +1,11 @@
+using System.Globalization;
 using System.Text;
 
 namespace Varnhold.Client;
 
 public sealed partial class MapManager
 {
-    private static string Num(int n) => ClientRequest.Num(n);
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     public string GetMapNameShow(string mName, bool isGetColor, bool isShowLevel)
     {

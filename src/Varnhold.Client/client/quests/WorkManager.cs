@@ -8,7 +8,7 @@ public sealed partial class WorkManager : BaseClass<WorkManager>
 {
     private WorkManager() { }
 
-    public const string ParseFailed = "解析返回值失败";
+    public const string ParseFailed = Answers.ParseFailed;
     public const int YongBingWorkShangXian = 5;
 
     public int GetYongBingWorkShangXian() => YongBingWorkShangXian;

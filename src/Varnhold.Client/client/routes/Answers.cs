@@ -2,29 +2,30 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The one way answers are read: a bundle is parsed and merged into the cache, a typed payload parsed, and
-/// anything that does not parse becomes the refusal "解析返回值失败". Managers use these directly; panels go through
-/// the answer helpers of their base, which add the loading cover and the toasts.
+/// anything that does not parse becomes a refusal: "解析返回值失败", or the caller's own text for it where a screen
+/// words it differently. Managers use these directly; panels go through the answer helpers of their base, which
+/// add the loading cover and the toasts.
 /// </summary>
 public static class Answers
 {
     public const string ParseFailed = "解析返回值失败";
 
     /// <summary>Sends the call; a bundle answer is merged into the cache before <paramref name="done"/> gets it.</summary>
-    public static void Bundle(RouteCall call, Action<DataGroup> done, Action<string> refused) =>
+    public static void Bundle(RouteCall call, Action<DataGroup> done, Action<string> refused, string unreadable = ParseFailed) =>
         call.Send(data =>
         {
             var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { refused?.Invoke(ParseFailed); return; }
+            if (bundle == null) { refused?.Invoke(unreadable ?? ParseFailed); return; }
             DataGroupManager.Instance.JieXiDataGroup(bundle);
             done?.Invoke(bundle);
         }, err => refused?.Invoke(err));
 
     /// <summary>Sends the call and parses its payload as <typeparamref name="T"/>.</summary>
-    public static void Of<T>(RouteCall call, Action<T> done, Action<string> refused) where T : class =>
+    public static void Of<T>(RouteCall call, Action<T> done, Action<string> refused, string unreadable = ParseFailed) where T : class =>
         call.Send(data =>
         {
             var value = MyTool.FromJSON<T>(data);
-            if (value == null) { refused?.Invoke(ParseFailed); return; }
+            if (value == null) { refused?.Invoke(unreadable ?? ParseFailed); return; }
             done?.Invoke(value);
         }, err => refused?.Invoke(err));
 

@@ -12,7 +12,7 @@ public static class GoodsRoutes
     public static RouteCall UseQingLiangGuo(long gId, int count_use) => new("Goods/UseQingLiangGuo", gId, count_use);
     public static RouteCall UseZhuanShengZhiShi(long gId, int count_use) => new("Goods/UseZhuanShengZhiShi", gId, count_use);
     public static RouteCall ShangJiaoHaiDaoMao() => new("Goods/ShangJiaoHaiDaoMao");
-    public static RouteCall ShangJiaoJinZhenZhu(int gId) => new("Goods/ShangJiaoJinZhenZhu", gId);
+    public static RouteCall ShangJiaoJinZhenZhu(int gCount) => new("Goods/ShangJiaoJinZhenZhu", gCount);
     public static RouteCall DoHeChengBaoShi(long gId, int count_hecheng) => new("Goods/DoHeChengBaoShi", gId, count_hecheng);
     public static RouteCall DoKaiKong(long gId, int currIndex) => new("Goods/DoKaiKong", gId, currIndex);
     public static RouteCall DoChangeKongColor(long gId, int currIndex) => new("Goods/DoChangeKongColor", gId, currIndex);

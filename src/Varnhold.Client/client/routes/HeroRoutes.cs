@@ -36,4 +36,6 @@ public static class HeroRoutes
     public static RouteCall QieHuanZhiYeZhiShu(long hId) => new("Hero/QieHuanZhiYeZhiShu", hId);
     public static RouteCall DoZhaoMuSuiCong(long hId) => new("Hero/DoZhaoMuSuiCong", hId);
     public static RouteCall GetGuaiWuTuJianListAll() => new("Hero/GetGuaiWuTuJianListAll");
+    /// <summary>The developer test level's heroes. No local controller serves it: the router refuses it with "本地无接口:".</summary>
+    public static RouteCall CreateHeroListByTestData(List<Hero.HTestModel> models) => new("Hero/CreateHeroListByTestData", models);
 }

@@ -44,5 +44,6 @@ public sealed class RouteCall
     /// <summary>Sends the request; exactly one callback gets the answer (the payload, or the refusal text).</summary>
     public void Send(Action<string> onSuccess, Action<string> onError) => NetWorkService.SendRequest(Route, ToModel(), onSuccess, onError);
 
-    public override string ToString() => Route + "[" + string.Join(",", Args) + "]";
+    // the arguments stay out of anything printed: a login route carries a password
+    public override string ToString() => Route + "(" + Args.Count + ")";
 }

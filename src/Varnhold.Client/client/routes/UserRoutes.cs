@@ -3,16 +3,29 @@ namespace Varnhold.Client;
 /// <summary>The routes of the "User" controller, one method a route, arguments in the route's order.</summary>
 public static class UserRoutes
 {
-    public static RouteCall DoTongGuanJieSuan(string deathFlags, string recording) => new("User/DoTongGuanJieSuan", deathFlags, recording);
+    /// <summary>The word the level settlement carries when the client saw every enemy fall.</summary>
+    public const string WinWord = "FUBEN_WIN";
+
+    /// <summary>The level settlement: the party's death flags, the fight's recording when one is kept, and <see cref="WinWord"/> for a win.</summary>
+    public static RouteCall DoTongGuanJieSuan(List<ComModel> deathFlags, FireDongHua recording, bool won)
+    {
+        var args = new List<object> { deathFlags };
+        if (recording != null) args.Add(recording);
+        if (won) args.Add(WinWord);
+        return new RouteCall("User/DoTongGuanJieSuan", args.ToArray());
+    }
+
     public static RouteCall TongBuFireData(List<ComModel> professions, int level, List<long> heroIds) => new("User/TongBuFireData", professions, level, heroIds);
     public static RouteCall ChuLiSiWangDiaoLuo(FireGetDataWrite.HeroDiaoLuoModel report) => new("User/ChuLiSiWangDiaoLuo", report);
     public static RouteCall AddSiWangBiaoJi(long hId) => new("User/AddSiWangBiaoJi", hId);
+    /// <summary>The same with the item of the death's drop; the service reads only the hero.</summary>
+    public static RouteCall AddSiWangBiaoJi(long hId, long gId) => new("User/AddSiWangBiaoJi", hId, gId);
     public static RouteCall JiuHuoSiWangSuiCong(long hId) => new("User/JiuHuoSiWangSuiCong", hId);
     public static RouteCall CancelSiWangBiaoJi(long hId) => new("User/CancelSiWangBiaoJi", hId);
     public static RouteCall DoCaiJi(long hId, long mubiaoId, long xiangziId, int xiangziCount) => new("User/DoCaiJi", hId, mubiaoId, xiangziId, xiangziCount);
     public static RouteCall DoSiWangHuiCheng() => new("User/DoSiWangHuiCheng");
     public static RouteCall UseLuShi() => new("User/UseLuShi");
-    public static RouteCall DoQuYuMove(string quyuName) => new("User/DoQuYuMove", quyuName);
+    public static RouteCall DoQuYuMove(string quyuName, string banBenNo) => new("User/DoQuYuMove", quyuName, banBenNo);
     public static RouteCall DoQuYuChuanSong(string quyuName, string tool) => new("User/DoQuYuChuanSong", quyuName, tool);
     public static RouteCall ZhuChengChuanSong(string cityName) => new("User/ZhuChengChuanSong", cityName);
     public static RouteCall MoFaChuanSong_DoJiLuDiDian(int currIndex) => new("User/MoFaChuanSong_DoJiLuDiDian", currIndex);
@@ -55,4 +68,5 @@ public static class UserRoutes
     public static RouteCall GetCom_Log_GetListByTiaoJian(string lType) => new("User/GetCom_Log_GetListByTiaoJian", lType);
     public static RouteCall QuitGame() => new("User/QuitGame");
     public static RouteCall GetTestData() => new("User/GetTestData");
+    public static RouteCall GetTestZiYuan() => new("User/GetTestZiYuan");
 }

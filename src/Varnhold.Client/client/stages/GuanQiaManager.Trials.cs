@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnhold.Content;
 
 namespace Varnhold.Client;
@@ -14,7 +15,7 @@ public sealed partial class GuanQiaManager
         var g = new GuanQia
         {
             GType = "聚集点",
-            GName = "新兵试炼" + ClientRequest.Num(currOrder),
+            GName = "新兵试炼" + currOrder.ToString(CultureInfo.InvariantCulture),
             GQuYuName = quYu,
             GLevel = currOrder,
             GNanDu = 0,

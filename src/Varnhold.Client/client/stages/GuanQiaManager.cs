@@ -9,25 +9,17 @@ public sealed partial class GuanQiaManager : BaseClass<GuanQiaManager>
 {
     private GuanQiaManager() { }
 
-    public const string ParseFailed = "解析返回值失败";
+    public const string ParseFailed = Answers.ParseFailed;
 
     public void CreateGuanQiaByJuJiDian(Action<GuanQia> callback, long mubiaoId, int currLevel) =>
-        ClientRequest.Send("GuanQia/CreateGuanQiaObjByJuJiDian", [ClientRequest.Num(mubiaoId), ClientRequest.Num(currLevel)],
-            data => callback?.Invoke(MyTool.FromJSON<GuanQia>(data)), _ => callback?.Invoke(null));
+        Answers.Of<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByJuJiDian(mubiaoId, currLevel), g => callback?.Invoke(g), _ => callback?.Invoke(null));
 
     public void CreateGuanQiaByGName(Action<GuanQia, string> callback, string gName, int nanDuType, int doTiaoZhan, long Id_jindu) =>
-        ClientRequest.Send("GuanQia/CreateGuanQiaObjByGName",
-            [gName ?? "", ClientRequest.Num(nanDuType), ClientRequest.Num(doTiaoZhan), ClientRequest.Num(Id_jindu)],
-            data =>
-            {
-                var g = MyTool.FromJSON<GuanQia>(data);
-                callback?.Invoke(g, g == null ? ParseFailed : "");
-            },
-            err => callback?.Invoke(null, err));
+        Answers.Of<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(gName ?? "", nanDuType, doTiaoZhan, Id_jindu),
+            g => callback?.Invoke(g, ""), err => callback?.Invoke(null, err), ParseFailed);
 
     public void CreateGuanQiaByXinShouShiLian(Action<GuanQia> callback) =>
-        ClientRequest.Send("GuanQia/CreateGuanQiaByXinShouShiLian", [],
-            data => callback?.Invoke(MyTool.FromJSON<GuanQia>(data)), _ => callback?.Invoke(null));
+        Answers.Of<GuanQia>(GuanQiaRoutes.CreateGuanQiaByXinShouShiLian(), g => callback?.Invoke(g), _ => callback?.Invoke(null));
 
     /// <summary>
     /// The developer test level; the heroes come back from the hero route and are sorted into the two test lists
@@ -50,10 +42,8 @@ public sealed partial class GuanQiaManager : BaseClass<GuanQiaManager>
         var all = new List<Hero.HTestModel>();
         if (list_di != null) all.AddRange(list_di);
         if (list_wo != null) all.AddRange(list_wo);
-        ClientRequest.Send("Hero/CreateHeroListByTestData", [MyTool.ToJSON(all)], data =>
+        Answers.Of<List<Hero>>(HeroRoutes.CreateHeroListByTestData(all), heroes =>
         {
-            var heroes = MyTool.FromJSON<List<Hero>>(data);
-            if (heroes == null) { callback?.Invoke(null); return; }
             var cache = CunDangManager.Instance;
             cache.list_test_hero_di = new List<Hero>();
             cache.list_test_hero_wo = new List<Hero>();

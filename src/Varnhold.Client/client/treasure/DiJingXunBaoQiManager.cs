@@ -7,13 +7,10 @@ public sealed class DiJingXunBaoQiManager : BaseClass<DiJingXunBaoQiManager>
 
     /// <summary>The save's finders; an empty list when the route fails or its answer does not parse.</summary>
     public void GetDiJingXunBaoQiListAll(Action<List<DiJingXunBaoQi>> callback) =>
-        ClientRequest.Send("DiJingXunBaoQi/GetDiJingXunBaoQiListByUId", [],
-            data => callback?.Invoke(MyTool.FromJSON<List<DiJingXunBaoQi>>(data) ?? new List<DiJingXunBaoQi>()),
-            _ => callback?.Invoke(new List<DiJingXunBaoQi>()));
+        Answers.Of<List<DiJingXunBaoQi>>(DiJingXunBaoQiRoutes.GetDiJingXunBaoQiListByUId(),
+            list => callback?.Invoke(list), _ => callback?.Invoke(new List<DiJingXunBaoQi>()));
 
     /// <summary>The active finder, or null when there is none or the route fails.</summary>
     public void GetDiJingXunBaoQi_JiHuo(Action<DiJingXunBaoQi> callback) =>
-        ClientRequest.Send("DiJingXunBaoQi/GetDiJingXunBaoQi_JiHuo", [],
-            data => callback?.Invoke(string.IsNullOrEmpty(data) ? null : MyTool.FromJSON<DiJingXunBaoQi>(data)),
-            _ => callback?.Invoke(null));
+        Answers.Of<DiJingXunBaoQi>(DiJingXunBaoQiRoutes.GetDiJingXunBaoQi_JiHuo(), finder => callback?.Invoke(finder), _ => callback?.Invoke(null));
 }

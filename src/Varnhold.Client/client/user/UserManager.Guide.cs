@@ -28,30 +28,21 @@ public sealed partial class UserManager
             var row = XinShouTiXingRules.Rows[i];
             list.Add(new User.XinShouTiXing { TName = row.Name, TContent = row.Content, TJinJiChengDu = row.Urgency });
         }
-        ClientRequest.Send("User/GetXinShouTiXingList", null, data =>
+        Answers.Of<List<User.XinShouTiXing>>(UserRoutes.GetXinShouTiXingList(), more =>
         {
-            var more = MyTool.FromJSON<List<User.XinShouTiXing>>(data);
-            if (more != null) list.AddRange(more);
+            list.AddRange(more);
             callback?.Invoke();
         }, _ => callback?.Invoke());
     }
 
     public void CreateXinShouZhiYinByOrder(Action<User.XinShouZhiYin> callback)
     {
-        ClientRequest.Send("User/CreateXinShouZhiYinByOrder", null,
-            data => callback?.Invoke(MyTool.FromJSON<User.XinShouZhiYin>(data)),
-            _ => callback?.Invoke(null));
+        Answers.Of<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), step => callback?.Invoke(step), _ => callback?.Invoke(null));
     }
 
     public void DoneXinShouZhiYin(Action<string> callback_success, Action<string> callback_err)
     {
-        ClientRequest.Send("User/DoneXinShouZhiYin", null, data =>
-        {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { callback_err?.Invoke(LoginParseFailed); return; }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
-            callback_success?.Invoke(bundle.msg);
-        }, err => callback_err?.Invoke(err));
+        Answers.Bundle(UserRoutes.DoneXinShouZhiYin(), bundle => callback_success?.Invoke(bundle.msg), err => callback_err?.Invoke(err));
     }
 
     public List<string> CreateXinShouTiShi() => [.. XinShouTiXingRules.Tips];

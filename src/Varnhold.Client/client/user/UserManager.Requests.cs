@@ -3,7 +3,7 @@ namespace Varnhold.Client;
 
 public sealed partial class UserManager
 {
-    public const string LoginParseFailed = "解析返回值失败";
+    public const string LoginParseFailed = Answers.ParseFailed;
     public const string BundleParseFailed = "解析返回值出错";
 
     /// <summary>
@@ -12,7 +12,7 @@ public sealed partial class UserManager
     /// </summary>
     public void SetUserSetValue(string currKey, string currValue, Action<string> callback)
     {
-        ClientRequest.Send("User/SetUserSet", [currKey ?? "", currValue ?? ""], _ =>
+        Answers.Text(UserRoutes.SetUserSet(currKey ?? "", currValue ?? ""), _ =>
         {
             var list = Cache.list_userset;
             if (list != null)
@@ -26,7 +26,7 @@ public sealed partial class UserManager
     public void SetUserSetValue_more(IEnumerable<KeyValuePair<string, string>> dic_save, Action<string> callback)
     {
         string joined = dic_save == null ? "" : string.Join(",", dic_save.Select(p => p.Key + "_" + p.Value));
-        ClientRequest.Send("User/SetUserSet_more", [joined], data =>
+        Answers.Text(UserRoutes.SetUserSet_more(joined), data =>
         {
             JieXiUserSetList(MyTool.FromJSON<List<User.UserSet>>(data) ?? new List<User.UserSet>());
             callback?.Invoke("");
@@ -35,26 +35,18 @@ public sealed partial class UserManager
 
     public void AddZhuanYeValue(string zName, Action<string> callback)
     {
-        ClientRequest.Send("User/AddZhuanYeValue", [zName ?? ""], data =>
-        {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { callback?.Invoke(BundleParseFailed); return; }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
-            callback?.Invoke("");
-        }, err => callback?.Invoke(err));
+        Answers.Bundle(UserRoutes.AddZhuanYeValue(zName ?? ""), _ => callback?.Invoke(""), err => callback?.Invoke(err), BundleParseFailed);
     }
 
     /// <summary>Play minutes on the save's named timer (999 when it does not exist); 0 when the request fails.</summary>
     public void GetDaoJiShiMinutes(string currKey, Action<float> callback)
     {
-        ClientRequest.Send("User/GetDaoJiShiByKey", [currKey ?? ""],
-            data => callback?.Invoke(MyTool.TryConvertToFloat(data)),
-            _ => callback?.Invoke(0f));
+        Answers.Text(UserRoutes.GetDaoJiShiByKey(currKey ?? ""), text => callback?.Invoke(MyTool.TryConvertToFloat(text)), _ => callback?.Invoke(0f));
     }
 
     public void SetDaoJiShiMinutes(string currKey, Action<string> callback)
     {
-        ClientRequest.Send("User/AddDaojiShi", [currKey ?? ""], _ => callback?.Invoke(""), err => callback?.Invoke(err));
+        Answers.Text(UserRoutes.AddDaojiShi(currKey ?? ""), _ => callback?.Invoke(""), err => callback?.Invoke(err));
     }
 
     /// <summary>
@@ -66,12 +58,11 @@ public sealed partial class UserManager
     {
         if (string.IsNullOrEmpty(currUserNo)) { callback_error?.Invoke("用户名称不能为空！"); return; }
         if (string.IsNullOrEmpty(currPwd)) { callback_error?.Invoke("密码不能为空！"); return; }
-        string relogin = isRelogin ? "RELOGIN|" + ClientRequest.Num(gId_curr) : "";
-        ClientRequest.Send("Auth/Login", [currUserNo, currPwd, GetSheBeiNo_stable(), GetBanBenNo(), relogin], data =>
+        string relogin = isRelogin ? "RELOGIN|" + gId_curr.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        Answers.Of<List<string>>(AuthRoutes.Login(currUserNo, currPwd, GetSheBeiNo_stable(), GetBanBenNo(), relogin), parts =>
         {
-            var parts = MyTool.FromJSON<List<string>>(data);
-            long uId = parts != null && parts.Count == 5 ? MyTool.TryConvertToLong(parts[1]) : 0;
-            if (parts == null || parts.Count != 5 || string.IsNullOrEmpty(parts[0]) || uId < 1)
+            long uId = parts.Count == 5 ? MyTool.TryConvertToLong(parts[1]) : 0;
+            if (parts.Count != 5 || string.IsNullOrEmpty(parts[0]) || uId < 1)
             {
                 callback_error?.Invoke(LoginParseFailed);
                 return;
@@ -85,6 +76,6 @@ public sealed partial class UserManager
             cache.maxLevel = MyTool.TryConvertToInt(parts[4]);
             MyTool.SaveStringValue("login_userNo", currUserNo);
             callback_success?.Invoke("");
-        }, err => callback_error?.Invoke(err));
+        }, err => callback_error?.Invoke(err), LoginParseFailed);
     }
 }

@@ -13,8 +13,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public const string JiuHuoRoute = "User/JiuHuoSiWangSuiCong";
-
     /// <summary>Consecutive retries of the heal wait; the portal placement resets it.</summary>
     public int zhiLiaoLoopSeconds;
 
@@ -135,11 +133,8 @@ public partial class Panel_main
     // The revive's request once the cast completes; the answer raises the hero at 30 % health and mana.
     private void SendJiuHuo(Hero dead, long healerId)
     {
-        var model = new HttpModel();
-        model.DataList1.Add(dead.Id.ToString(CultureInfo.InvariantCulture));
-        SendRequest(JiuHuoRoute, model, _ =>
+        AskText(UserRoutes.JiuHuoSiWangSuiCong(dead.Id), _ =>
         {
-            if (IsDestroyed) return;
             dead.HIsSiWang = 0;
             var save = HeroManager.Instance.GetHero_saveById(dead.Id, "随从");
             if (save != null) save.HIsSiWang = 0;
@@ -150,7 +145,7 @@ public partial class Panel_main
                 LoadOneFireModel(m);
             }
             RemoveXingDongJiShi(healerId);
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        });
     }
 
     // The heal wait: false when the run stops to retry a second later; `forced` when nobody can raise the main character.

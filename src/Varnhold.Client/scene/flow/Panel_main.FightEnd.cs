@@ -12,8 +12,7 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public const string JieSuanRoute = "User/DoTongGuanJieSuan";
-    public const string WinWord = "FUBEN_WIN";
+    public const string WinWord = UserRoutes.WinWord;
     public const string LoadFailedText = "关卡数据加载失败，已返回原地";
 
     /// <summary>A team wipe has been declared in this fight.</summary>
@@ -97,10 +96,8 @@ public partial class Panel_main
             }
             isDoJinJiCheLi_tt = true;
             SetActive(tran_zhuanchangImg_zhezhao, true);
-            var model = new HttpModel();
-            model.DataList1.Add(MyTool.ToJSON(PartyDeathStates(ts)));
-            string recording = RecordingToAttach(g, ts, g.GType == "PK");
-            if (recording != null) model.DataList1.Add(recording);
+            var deathStates = PartyDeathStates(ts);
+            var recording = RecordingToAttach(g, ts, g.GType == "PK");
             // A level whose enemies never came onto the field was not fought: it is never won, and the party goes
             // back to where it was even when the service has nothing to settle.
             bool loadFailed = !CheckGuanQiaLoaded();
@@ -109,18 +106,15 @@ public partial class Panel_main
                 GameLog.Warning("关卡数据没有加载成功，撤离不计为胜利：" + g.GName);
                 OpenWaringForm(LoadFailedText, 0, 1.5f);
             }
-            else if (!CheckHasDiRen())
-            {
-                won = true;
-                model.DataList1.Add(WinWord);
-            }
+            else if (!CheckHasDiRen()) won = true;
             jieSuanSent = won ? WinWord : "";
             DiagTrace.Add("JieSuan send win=" + (won ? "True" : "False") + " loaded=" + (loadFailed ? "False" : "True"));
-            NetWorkService.SendRequest(JieSuanRoute, model, data => OnJieSuanAnswer(g, won, data), err =>
+            // the refusal of a level that never loaded is not shown: the party just goes back
+            Answers.Bundle(UserRoutes.DoTongGuanJieSuan(deathStates, recording, won), _ => OnJieSuanAnswer(g, won), err =>
             {
                 if (loadFailed) LeaveUnloadedLevel(err);
                 else OnJieSuanError(err);
-            });
+            }, "解析数据结果失败");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -131,19 +125,9 @@ public partial class Panel_main
         }
     }
 
-    private void OnJieSuanAnswer(GuanQia g, bool won, string data)
+    private void OnJieSuanAnswer(GuanQia g, bool won)
     {
-        var bundle = MyTool.FromJSON<DataGroup>(data);
-        if (bundle == null)
-        {
-            SetActive(tran_zhuanchangImg_zhezhao, false);
-            isDoJinJiCheLi_tt = false;
-            SetGameZanTingOrNot(false);
-            OpenWaringForm("解析数据结果失败", 0, 1.5f);
-            return;
-        }
         var cache = CunDangManager.Instance;
-        DataGroupManager.Instance.JieXiDataGroup(bundle);
         var ts = currTanSuoObj;
         bool trial = (g.GName ?? "").StartsWith("新兵试炼", StringComparison.Ordinal);
         // Only a won trial counts for the guide; a retreat or a wipe leaves the step where it was.
@@ -236,14 +220,14 @@ public partial class Panel_main
             .ToList();
 
     // The recording sent with a settlement or a go-deeper, finished and timed; null when none goes.
-    private string RecordingToAttach(GuanQia g, TanSuo ts, bool arena)
+    private FireDongHua RecordingToAttach(GuanQia g, TanSuo ts, bool arena)
     {
         var rec = ts.TFireLogObj?.FDongHuaObj;
         int t = (int)Math.Round(currFireTime, MidpointRounding.ToEven);
         if (rec == null || !(arena || CheckFuBenDongHuaNeeded(g, ts.TGuanQiaOrder, rec.FTotSeconds, t))) return null;
         FireModelManager.Instance.TryChuLiDongHua();
         rec.FTotSeconds = t;
-        return MyTool.ToJSON(rec);
+        return rec;
     }
 
     /// <summary>
@@ -280,7 +264,7 @@ public partial class Panel_main
             }
             if (!cleared) continue;
             string id = hId.ToString(CultureInfo.InvariantCulture);
-            ClientRequest.Send("User/JiuHuoSiWangSuiCong", [id],
+            Answers.Text(UserRoutes.JiuHuoSiWangSuiCong(hId),
                 _ => DiagTrace.Add("xiuZheng alive ok hId=" + id),
                 err => DiagTrace.Add("xiuZheng alive fail hId=" + id + " err=" + err));
         }

@@ -191,36 +191,17 @@ public partial class Panel_main
     public virtual void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
     {
         list_sceneCalls.Add("挑战聚集点|" + mId);
-        ClientRequest.Send("GuanQia/CreateGuanQiaObjByJuJiDian", [ClientRequest.Num(mId)], data =>
+        AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByJuJiDian(mId), level =>
         {
-            string err = StartServiceLevel(data, "创建关卡对象失败：" + data);
-            if (err.Length > 0) OpenWaringForm(err, 0, 1.5f);
-            callback?.Invoke(err);
-        }, err =>
-        {
-            OpenWaringForm(err, 0, 1.5f);
-            callback?.Invoke(err);
-        });
+            DoFire(level);
+            callback?.Invoke("");
+        }, err => callback?.Invoke(err), cover: false, unreadable: "创建关卡对象失败");
     }
 
     /// <summary>Challenges a training dummy of that level and damage kind.</summary>
     public void DoTiaoZhanXunLianJiaRen(int currLevel, int shanghaiType)
     {
-        ClientRequest.Send("GuanQia/CreateGuanQiaByMuZhuang", [ClientRequest.Num(currLevel), ClientRequest.Num(shanghaiType)], data =>
-        {
-            string err = StartServiceLevel(data, "解析返回值失败");
-            if (err.Length > 0) OpenWaringForm(err, 0, 1.5f);
-        }, err => OpenWaringForm(err, 0, 1.5f));
-    }
-
-    // Starts the level the service answered; the error text ("" when started).
-    private string StartServiceLevel(string data, string unreadable)
-    {
-        if (string.IsNullOrEmpty(data)) return "解析返回值失败";
-        var level = MyTool.FromJSON<GuanQia>(data);
-        if (level == null) return unreadable;
-        DoFire(level);
-        return "";
+        AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByMuZhuang(currLevel, shanghaiType), g => DoFire(g), cover: false);
     }
 
     /// <summary>The ambush roll of an area; true when an ambush fight was started.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -11,8 +10,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public const string ShenRuRoute = "GuanQia/DoJiXuShenRu";
-
     /// <summary>Seconds after which an unanswered go-deeper request is given up.</summary>
     public const float ShenRuTimeout = 15f;
 
@@ -62,15 +59,8 @@ public partial class Panel_main
                 bol_isShenRuing_tt = false;
                 SetGameZanTingOrNot(false);
             }, ShenRuTimeout, this);
-            var model = new HttpModel();
-            model.DataList1.Add(g.GId.ToString(CultureInfo.InvariantCulture));
-            model.DataList1.Add((ts.TGuanQiaOrder + 1).ToString(CultureInfo.InvariantCulture));
-            if (g.GType == "副本")
-            {
-                string recording = RecordingToAttach(g, ts, false);
-                if (recording != null) model.DataList1.Add(recording);
-            }
-            NetWorkService.SendRequest(ShenRuRoute, model, _ => OnShenRuAnswer(ts), OnShenRuError);
+            var recording = g.GType == "副本" ? RecordingToAttach(g, ts, false) : null;
+            AskText(GuanQiaRoutes.DoJiXuShenRu(g.GId, ts.TGuanQiaOrder + 1, recording), _ => OnShenRuAnswer(ts), OnShenRuError, cover: false);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -113,7 +103,6 @@ public partial class Panel_main
     {
         bol_isShenRuing_tt = false;
         SetGameZanTingOrNot(false);
-        OpenWaringForm(err, 0, 1.5f);
         DoJinJiCheLi("继续深入出错：" + err);
     }
 

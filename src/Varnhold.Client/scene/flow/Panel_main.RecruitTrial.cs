@@ -29,15 +29,8 @@ public partial class Panel_main
             Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
             return;
         }
-        SendRequest("User/DoneXinShouZhiYin", new HttpModel(), data =>
+        Ask(UserRoutes.DoneXinShouZhiYin(), bundle =>
         {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null)
-            {
-                OpenWaringForm("解析返回值失败", 0, 1.5f);
-                return;
-            }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             if (currXinShouZhiYingOrder == TrialStepCount)
             {
@@ -48,6 +41,6 @@ public partial class Panel_main
             }
             Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
             OpenMessageForm_duan(bundle.msg, "通关奖励");
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        });
     }
 }

@@ -15,15 +15,20 @@ public static class MainSceneBars
     public const int DaoJuSlots = 8, GoodsMenuSlots = 7;
     public const float SlotStep = 52, MenuRowWidth = 112, MenuRowStep = 120, MenuRowHeight = 52;
 
-    public static void Build(GameObject canvas)
+    /// <summary>Lays the bars out; the treasure-finder button and the chat window go to <paramref name="menu"/> when one is given.</summary>
+    public static void Build(GameObject canvas, MainBottomMenu menu = null)
     {
         DaoJuBar(canvas);
         GoodsMenu(canvas.Find(MainScene.PathSide + "/Image_showOtherMsg"));
-        FormBuilder.Button(canvas, PathDiJingCangBaoQi, "地精藏宝器", 1090, 64, 180, 44, UITheme.ButtonSecondary).GameObject.SetActive(false);
+        var finder = FormBuilder.Button(canvas, PathDiJingCangBaoQi, "地精藏宝器", 1090, 64, 180, 44, UITheme.ButtonSecondary).GameObject;
+        finder.SetActive(false);
         var chat = new GameObject(PathChatRecord, canvas).SetRect(866, 440, 404, 200);
         UIFactory.Image(chat, UITheme.Content, false);
         FormBuilder.ScrollText(chat, 6, 6, 392, 188);
         chat.SetActive(false);
+        if (menu == null) return;
+        menu.TreasureFinder = finder;
+        menu.ChatRecord = chat;
     }
 
     /// <summary>Registers the bottom menu's row once per engine.</summary>

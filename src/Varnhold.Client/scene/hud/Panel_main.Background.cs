@@ -82,14 +82,4 @@ public partial class Panel_main
         }
         return string.Join("\n", lines);
     }
-
-    private void BindYaoSuButton()
-    {
-        var names = currTanSuoObj?.TDicList_FuBenYaoSu;
-        if (tran_yaosu == null || names == null || names.Count < 1) return;
-        var label = tran_yaosu.Find("comText")?.GetComponent<UIText>();
-        if (label != null) label.Text = "要素 × <color=blue>" + names.Count + "</color>";
-        var b = tran_yaosu.GetComponent<UIButton>();
-        if (b != null) MyOnClick(b, () => OpenMessageForm_duan(GetYaoSuListText(), "关卡要素"));
-    }
 }

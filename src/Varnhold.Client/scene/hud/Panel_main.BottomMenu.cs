@@ -1,11 +1,12 @@
-using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
 /// <summary>
-/// The bottom menu: the area's or the level's entries, each opening its panel (through the opener for panels built
-/// elsewhere), with counters beside some entries; the treasure-finder button, the region map and the chat window.
+/// What the bottom menu offers: the area's or the level's entries, each opening its panel (through the opener for
+/// panels built elsewhere), the counters beside some entries, the treasure-finder button, the region map and the
+/// chat window. The menu itself is the <see cref="MainBottomMenu"/> component, whose controls the old names below
+/// stand for.
 /// </summary>
 public partial class Panel_main
 {
@@ -16,35 +17,28 @@ public partial class Panel_main
         ["日志"] = Panel_Log_ShangHai.Name, ["设置"] = SettingsForms.GameSet, ["俘虏"] = "Panel_HeroList",
     };
 
-    /// <summary>Counter labels of the bottom menu by entry, rebuilt with the menu.</summary>
-    public readonly Dictionary<string, UIText> dic_menu_count = new();
+    /// <summary>The bottom menu of the scene; a scene built without one gets a bare menu here once a control is handed to it.</summary>
+    public MainBottomMenu BottomMenu { get; private set; }
 
-    public GameObject tran_dijingcangbaoqi, tran_chatrecord;
+    private MainBottomMenu HeldBottomMenu => BottomMenu ??= GameObject.AddComponent<MainBottomMenu>();
+
+    private readonly Dictionary<string, UIText> _noMenuCounts = new();
+
+    /// <summary>Counter labels of the bottom menu by entry, rebuilt with the menu.</summary>
+    public Dictionary<string, UIText> dic_menu_count => BottomMenu?.Counters ?? _noMenuCounts;
+
+    public GameObject tran_content_menu { get => BottomMenu?.Rows; set => HeldBottomMenu.Rows = value; }
+    public GameObject tran_dijingcangbaoqi { get => BottomMenu?.TreasureFinder; set => HeldBottomMenu.TreasureFinder = value; }
+    public GameObject tran_chatrecord { get => BottomMenu?.ChatRecord; set => HeldBottomMenu.ChatRecord = value; }
 
     public void LoadBottomMenu()
     {
         LoadZanTingBtn();
         LoadDiJingCangBaoQiBtn();
         if (tran_content_menu == null) return;
-        MainSceneBars.EnsureRegistered(Engine);
-        dic_menu_count.Clear();
         var entries = CheckIsGuanQia() ? MENU_GUANQIA : MENU_TANSUO;
-        XiaoHuiAllChildObj_fromPool(tran_content_menu);
         string colour = CunDangManager.Instance.currBackImgShowWay == "显示" ? "#E3DDDD" : "#484646";
-        for (int i = 0; i < entries.Count; i++)
-        {
-            string entry = entries[i];
-            var row = CreateGameObj_fromPool(MainSceneBars.MenuRowPath, tran_content_menu);
-            if (row == null) continue;
-            row.Name = "menu_" + entry;
-            row.SetRect(i * MainSceneBars.MenuRowStep, 0, MainSceneBars.MenuRowWidth, MainSceneBars.MenuRowHeight);
-            var name = row.Find("comText_name")?.GetComponent<UIText>();
-            if (name != null) name.Text = "<color=" + colour + ">" + entry + "</color>";
-            var count = row.Find("comText")?.GetComponent<UIText>();
-            if (count != null) dic_menu_count[entry] = count;
-            var btn = row.GetComponent<UIButton>();
-            if (btn != null) MyOnClick(btn, () => DoClickMenu(entry));
-        }
+        BottomMenu.ShowEntries(entries, colour, DoClickMenu);
         LoadBottomMenuCountShow();
     }
 
@@ -62,7 +56,7 @@ public partial class Panel_main
                 break;
             case "队伍":
                 CompleteGuideStep(6);
-                SetGameZanTingOrNot(true);
+                PauseForRoster();
                 Opener.Open("Panel_HeroList", "随从", (Action<List<string>>)ChuLiHeroListCallBack, true, this);
                 break;
             case "任务":
@@ -84,7 +78,7 @@ public partial class Panel_main
                 Opener.Open(SettingsForms.GameSet, this);
                 break;
             case "俘虏":
-                SetGameZanTingOrNot(true);
+                PauseForRoster();
                 Opener.Open("Panel_HeroList", "俘虏", (Action<List<string>>)ChuLiHeroListCallBack, false, null);
                 break;
             case "统计":
@@ -95,6 +89,13 @@ public partial class Panel_main
                 LoadDaoJuList();
                 break;
         }
+    }
+
+    // The roster pauses the fight while it is open and its close callback resumes it; a roster that is not built
+    // yet only shows its notice, so nothing would resume a pause: the fight keeps running.
+    private void PauseForRoster()
+    {
+        if (Opener.IsRegistered("Panel_HeroList")) SetGameZanTingOrNot(true);
     }
 
     // The guide step an entry teaches is done when the player is at it (never inside a level).
@@ -118,32 +119,24 @@ public partial class Panel_main
     public void LoadBottomMenuCountShow()
     {
         var cache = CunDangManager.Instance;
-        foreach (var (entry, label) in dic_menu_count)
+        BottomMenu?.ShowCounts(entry => entry switch
         {
-            if (label == null || label.IsDestroyed) continue;
-            int? number = entry switch
-            {
-                "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
-                "队伍" => cache.list_herosave?.Count ?? 0,
-                "任务" => cache.currListWork?.Count ?? 0,
-                "俘虏" => cache.list_herofulu?.Count ?? 0,
-                _ => null,
-            };
-            label.Text = number == null ? "" : string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "blue", number.Value);
-        }
+            "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
+            "队伍" => cache.list_herosave?.Count ?? 0,
+            "任务" => cache.currListWork?.Count ?? 0,
+            "俘虏" => cache.list_herofulu?.Count ?? 0,
+            _ => null,
+        });
     }
 
     /// <summary>The treasure-finder button: outside a level once the main character has reached level 60.</summary>
     public void LoadDiJingCangBaoQiBtn()
     {
-        tran_dijingcangbaoqi ??= GameObject?.Find(MainSceneBars.PathDiJingCangBaoQi);
+        // a scene laid out without its bottom menu still has the button beside it
+        if (tran_dijingcangbaoqi == null && GameObject?.Find(MainSceneBars.PathDiJingCangBaoQi) is { } button) tran_dijingcangbaoqi = button;
         if (tran_dijingcangbaoqi == null) return;
         int level = Heroes.HeroManager.Instance.GetHero_saveByZhuJue()?.HLevel ?? 0;
-        bool shown = !CheckIsGuanQia() && level >= 60;
-        tran_dijingcangbaoqi.SetActive(shown);
-        var btn = tran_dijingcangbaoqi.GetComponent<UIButton>();
-        if (!shown || btn == null) return;
-        MyOnClick(btn, () => DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
+        BottomMenu.ShowTreasureFinder(!CheckIsGuanQia() && level >= 60, () => DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
         {
             if (IsDestroyed) return;
             if (finder == null) OpenWaringForm(NoDiJingXunBaoQiText, 0, 1.5f);
@@ -175,7 +168,7 @@ public partial class Panel_main
     /// <summary>The chat record window starts hidden.</summary>
     public void LoadLiaoTianChuang()
     {
-        tran_chatrecord ??= GameObject?.Find(MainSceneBars.PathChatRecord);
-        SetActive(tran_chatrecord, false);
+        if (tran_chatrecord == null && GameObject?.Find(MainSceneBars.PathChatRecord) is { } chat) tran_chatrecord = chat;
+        BottomMenu?.HideChat();
     }
 }

@@ -66,15 +66,8 @@ public partial class Panel_main
 
     private void SaveKuaiJieMenu(int slot, string value)
     {
-        OpenLoadingForm();
-        UserManager.Instance.SetUserSetValue(KuaiJieMenuKey(slot), value, err =>
+        AskVia(told => UserManager.Instance.SetUserSetValue(KuaiJieMenuKey(slot), value, told), () =>
         {
-            CloseLoadingForm();
-            if (!string.IsNullOrEmpty(err))
-            {
-                OpenWaringForm(err, 0, 1.5f);
-                return;
-            }
             LoadBottomMenu();
             LoadGoodsKuaiJieMenu();
         });

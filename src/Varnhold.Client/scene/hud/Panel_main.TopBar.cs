@@ -3,11 +3,30 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The top bar (title, elapsed time, progress, speed, exit and version) and the area/level panels.</summary>
+/// <summary>
+/// What the top bar shows (title, elapsed time, progress, speed, exit and version) and what its taps do; the bar
+/// itself is the <see cref="MainTopBar"/> component, whose controls the old names below stand for.
+/// </summary>
 public partial class Panel_main
 {
+    /// <summary>The top bar of the scene; a scene built without one gets a bare bar here once a control is handed to it.</summary>
+    public MainTopBar TopBar { get; private set; }
+
+    private MainTopBar HeldTopBar => TopBar ??= GameObject.AddComponent<MainTopBar>();
+
+    public UIText text_title { get => TopBar?.TitleText; set => HeldTopBar.TitleText = value; }
+    public UIText text_showTotSeconds { get => TopBar?.TimeText; set => HeldTopBar.TimeText = value; }
+    public UIText text_showCurrGuanQiaJinDu { get => TopBar?.ProgressText; set => HeldTopBar.ProgressText = value; }
+    public GameObject tran_FireSuDu { get => TopBar?.SpeedButton; set => HeldTopBar.SpeedButton = value; }
+    public GameObject tran_btn_zanting { get => TopBar?.PauseButton; set => HeldTopBar.PauseButton = value; }
+    public GameObject tran_yaosu { get => TopBar?.ElementsButton; set => HeldTopBar.ElementsButton = value; }
+    public GameObject tran_btn_tuichu { get => TopBar?.ExitButton; set => HeldTopBar.ExitButton = value; }
+    public GameObject tran_banben { get => TopBar?.VersionButton; set => HeldTopBar.VersionButton = value; }
+    public GameObject tran_test { get => TopBar?.TestButton; set => HeldTopBar.TestButton = value; }
+    public GameObject tran_xinshoutishi { get => TopBar?.TipsButton; set => HeldTopBar.TipsButton = value; }
+
     /// <summary>The new-player questions button of the top bar; kept hidden in the scene.</summary>
-    public GameObject tran_btn_xinshouwenti;
+    public GameObject tran_btn_xinshouwenti { get => TopBar?.QuestionsButton; set => HeldTopBar.QuestionsButton = value; }
 
     public void LoadMainMessage()
     {
@@ -39,9 +58,9 @@ public partial class Panel_main
                     if (cache.currQuYu.QCityLevel < 1) title += " L" + cache.currQuYu.QLevel_avg;
                 }
             }
-            if (text_title != null) text_title.Text = title;
+            TopBar?.ShowTitle(title);
             DoPlayBackMusic();
-            BindTitleButton(() =>
+            TopBar?.OnTitle(() =>
             {
                 if (CheckIsGuanQia()) return;
                 set_ZuoBiaoZhanYong.Clear();
@@ -56,19 +75,18 @@ public partial class Panel_main
             {
                 string jinDu = string.Format("进度：<color=#A23400>{0}</color> / {1}",
                     currTanSuoObj.TGuanQiaOrder + 1, currTanSuoObj.TGuanQiaObj.GRecordList?.Count ?? 0);
-                if (text_showCurrGuanQiaJinDu != null) text_showCurrGuanQiaJinDu.Text = jinDu;
+                TopBar?.ShowProgress(jinDu);
                 if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FJinDuStr = jinDu;
-                SetActive(tran_btn_tuichu, false);
-                SetActive(tran_banben, false);
-                SetActive(tran_yaosu, (currTanSuoObj.TDicList_FuBenYaoSu?.Count ?? 0) >= 1);
-                BindYaoSuButton();
+                TopBar?.HideExit();
+                TopBar?.HideVersion();
+                TopBar?.ShowElements(currTanSuoObj.TDicList_FuBenYaoSu?.Count ?? 0, () => OpenMessageForm_duan(GetYaoSuListText(), "关卡要素"));
             }
             else
             {
-                if (text_showCurrGuanQiaJinDu != null) text_showCurrGuanQiaJinDu.Text = "";
-                SetActive(tran_yaosu, false);
-                BindExitButton();
-                BindVersionButton();
+                TopBar?.ShowProgress("");
+                TopBar?.ShowElements(0, null);
+                TopBar?.ShowExit(AskToLeave);
+                TopBar?.ShowVersion(UserManager.Instance.GetBanBenNo(), () => Opener.Open("Panel_BanBenMsg", this));
             }
         }
         catch (Exception e) { GameLog.Error("加载主要信息时出错，加载时长和进度、版本信息，错误：" + e); }
@@ -76,7 +94,7 @@ public partial class Panel_main
         CheckAndOpenXinBingShiLianForm();
         ScheduleSceneStartWork();
         SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndOpenPKChangJing(); }, 0.7f, this);
-        SetActive(tran_btn_xinshouwenti, false);
+        TopBar?.HideQuestions();
     }
 
     /// <summary>
@@ -89,36 +107,25 @@ public partial class Panel_main
         ZhaiLuSuLv();
         LoadFireSuDu();
         isGetFireDongZuo = false;
-        if (text_title != null) text_title.Text = replay?.FTitleStr ?? "";
+        TopBar?.ShowTitle(replay?.FTitleStr ?? "");
         DoPlayBackMusic();
-        BindTitleButton(() => { });
+        TopBar?.OnTitle(() => { });
         LoadCurrShiChang();
-        if (text_showCurrGuanQiaJinDu != null) text_showCurrGuanQiaJinDu.Text = replay?.FJinDuStr ?? "";
-        SetActive(tran_btn_tuichu, false);
-        SetActive(tran_banben, false);
-        SetActive(tran_yaosu, false);
-        SetActive(tran_btn_xinshouwenti, false);
+        TopBar?.ShowProgress(replay?.FJinDuStr ?? "");
+        TopBar?.HideExit();
+        TopBar?.HideVersion();
+        TopBar?.ShowElements(0, null);
+        TopBar?.HideQuestions();
         LoadDongHuaRecords(replay);
     }
 
-    private void BindTitleButton(Action onClick)
-    {
-        var titleBtn = text_title?.GameObject.Parent?.GetComponent<UIButton>();
-        if (titleBtn != null) MyOnClick(titleBtn, onClick, 5f);
-    }
-
     // In an area: back to the save list after a yes, once the service has let the save go.
-    private void BindExitButton()
-    {
-        SetActive(tran_btn_tuichu, true);
-        var exit = tran_btn_tuichu?.GetComponent<UIButton>();
-        if (exit == null) return;
-        MyOnClick(exit, () => OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
+    private void AskToLeave() =>
+        OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
         {
             if (!yes) return;
-            SendRequest("User/QuitGame", new HttpModel(), _ => LeaveToBegin(), err => OpenWaringForm(err, 0, 1.5f));
-        }, "操作确认"));
-    }
+            AskText(UserRoutes.QuitGame(), _ => LeaveToBegin());
+        }, "操作确认");
 
     private void LeaveToBegin()
     {
@@ -130,19 +137,9 @@ public partial class Panel_main
         Engine.Scenes.LoadSceneAsync(BeginScene.Name);
     }
 
-    private void BindVersionButton()
-    {
-        SetActive(tran_banben, true);
-        var ver = tran_banben?.Find("comText")?.GetComponent<UIText>();
-        if (ver != null) ver.Text = "版本：" + UserManager.Instance.GetBanBenNo();
-        var verBtn = tran_banben?.GetComponent<UIButton>();
-        if (verBtn != null) MyOnClick(verBtn, () => Opener.Open("Panel_BanBenMsg", this));
-    }
-
     public void LoadCurrShiChang()
     {
-        if (text_showTotSeconds == null || currTanSuoObj == null) return;
-        text_showTotSeconds.Text = "时长：<color=#003D79>" + MyTool.GetTimeShowFromSeconds(currTanSuoObj.TTotSeconds) + "</color>";
+        if (currTanSuoObj != null) TopBar?.ShowTime(currTanSuoObj.TTotSeconds);
     }
 
     public void LoadQieHuanBtn()

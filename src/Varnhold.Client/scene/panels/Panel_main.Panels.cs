@@ -33,7 +33,46 @@ public partial class Panel_main
             args.Length > 1 ? args[1] as OrderedDictionary<string, string> : null,
             args.Length > 2 ? args[2] as Action<string> : null,
             args.Length > 3 && args[3] is int textType ? textType : 1)));
+        RegisterSharedDialogs();
         RegisterItemPanels();
+    }
+
+    // The shared dialogs and pickers, for callers that still open them by name: the arguments are those of the
+    // dialog's load operation, in order.
+    private void RegisterSharedDialogs()
+    {
+        static T A<T>(object[] args, int i) where T : class => i < args.Length ? args[i] as T : null;
+        static int N(object[] args, int i, int fallback = 0) => i < args.Length && args[i] is int n ? n : fallback;
+        static float F(object[] args, int i) => i < args.Length ? args[i] switch { float f => f, int n => n, double d => (float)d, _ => 0f } : 0f;
+        static bool B(object[] args, int i) => i < args.Length && args[i] is true;
+        Opener.Register(nameof(Panel_GoodsMsg), a => Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(
+            A<Goods>(a, 0), A<IEnumerable<KeyValuePair<string, string>>>(a, 1), A<Action<string>>(a, 2), A<string>(a, 3)));
+        Opener.Register(nameof(Panel_ZhuangBeiMsg), a => Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(
+            A<Goods>(a, 0), A<IEnumerable<KeyValuePair<string, string>>>(a, 1), A<Action<string>>(a, 2), A<string>(a, 3), A<List<string>>(a, 4), A<Goods>(a, 5)));
+        Opener.Register(nameof(Panel_Goods_CountSet), a => Panels.Get<Panel_Goods_CountSet>(this).LoadGoodsCountSet(
+            A<Goods>(a, 0), A<Action<int>>(a, 1), N(a, 2)));
+        Opener.Register(nameof(Panel_GoodsSelect), a => Panels.Get<Panel_GoodsSelect>(this).LoadGoodsSelect(
+            A<List<Goods>>(a, 0), A<Action<Goods>>(a, 1), B(a, 2), A<Goods>(a, 3)));
+        Opener.Register(nameof(Panel_GoodsSelect_more), a => Panels.Get<Panel_GoodsSelect_more>(this).LoadGoodsSelectMore(
+            A<List<Goods>>(a, 0), A<Action<List<Goods>>>(a, 1), N(a, 2), A<string>(a, 3)));
+        Opener.Register(nameof(Panel_HeroSelect), a => Panels.Get<Panel_HeroSelect>(this).LoadHeroSelect(
+            A<List<Hero.Hero_save>>(a, 0), A<Action<Hero.Hero_save>>(a, 1)));
+        Opener.Register(nameof(Panel_SkillSelect), a =>
+        {
+            var picker = Panels.Get<Panel_SkillSelect>(this);
+            if (A<List<Skill.Skill_BeiDong>>(a, 0) is { } passives)
+                picker.LoadSkillSelect_beidong(passives, A<Action<Skill.Skill_BeiDong>>(a, 1), A<string>(a, 2), A<string>(a, 3));
+            else picker.LoadSkillSelect_zhudong(A<List<Skill.Skill_ZhuDong>>(a, 0), A<Action<Skill.Skill_ZhuDong>>(a, 1), A<string>(a, 2));
+        });
+        Opener.Register(nameof(Panel_SkillMsg_duan), a => Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(
+            A<string>(a, 0), A<IEnumerable<KeyValuePair<string, string>>>(a, 1), A<Action<string>>(a, 2), A<string>(a, 3)));
+        Opener.Register(nameof(Panel_SkillMsg_chang), a => Panels.Get<Panel_SkillMsg_chang>(this).LoadSkillMessageChang(
+            A<Skill.Skill_ZhuDong>(a, 0), A<IEnumerable<KeyValuePair<string, string>>>(a, 1), A<Action<string>>(a, 2), A<string>(a, 3)));
+        Opener.Register(nameof(Panel_LoadJinDu), a => Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(A<Action>(a, 0), F(a, 1), A<string>(a, 2)));
+        Opener.Register(nameof(Panel_showMessage_more2), a => Panels.Get<Panel_showMessage_more2>(this).LoadShowMessage(
+            A<string>(a, 0), A<string>(a, 1), A<IEnumerable<KeyValuePair<string, string>>>(a, 2), A<Action<string>>(a, 3)));
+        Opener.Register(nameof(Panel_JiangLiBeiLvSelect), a => Panels.Get<Panel_JiangLiBeiLvSelect>(this).LoadJiangLiBeiLvSelect(
+            N(a, 0), A<Action<int>>(a, 1)));
     }
 
     // A registered panel whose form this scene does not carry still answers with the opener's toast.

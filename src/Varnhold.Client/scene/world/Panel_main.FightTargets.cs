@@ -41,13 +41,13 @@ public partial class Panel_main
             if (_juJiDianZhaDan != null)
                 menu["使用炸弹吓退本地怪堆"] = "<color=#5B4B00>使用" + GoodsManager.Instance.GetGoodsShowName(_juJiDianZhaDan) + "吓退本地怪物</color>";
         }
-        ClientRequest.Send("Map/GetXiYouShiChangByMuBiaoId", [ClientRequest.Num(m.Id)], data =>
+        AskText(MapRoutes.GetXiYouShiChangByMuBiaoId(m.Id), data =>
         {
             var lines = MyTool.FromJSON<List<string>>(data) ?? new();
             for (int i = 0; i < lines.Count; i++) menu["提示" + i.ToString(CultureInfo.InvariantCulture)] = lines[i];
             ClearZhuJueZhiLing();
             ShowMuBiaoMenu(m, menu, DoJuJiDianChoice);
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        }, cover: false);
     }
 
     // In a region of average level 30 or less the plain bomb comes first; a stack needs three.
@@ -69,12 +69,12 @@ public partial class Panel_main
             OpenSureForm("确定要让砰砰博士<color=red>使用炸弹</color>来吓退本地怪物吗？", ok =>
             {
                 if (!ok) return;
-                SendRequest("Map/PengPengBoShiXiaTuiGuaiWu", new HttpModel(), _ =>
+                AskText(MapRoutes.PengPengBoShiXiaTuiGuaiWu(), _ =>
                 {
                     AudioManager.PlayYinXiao(AudioManager.YinXiao.爆炸, 1f);
                     OpenWaringForm("砰砰博士：炸翻天吧", 2, 1.5f);
                     RemoveAllJuJiDian();
-                }, err => OpenWaringForm(err, 0, 1.5f));
+                });
             });
         else if (key == "使用炸弹吓退本地怪堆" && _juJiDianZhaDan != null)
         {
@@ -82,21 +82,12 @@ public partial class Panel_main
             OpenSureForm("确定要<color=red>使用三颗</color>" + GoodsManager.Instance.GetGoodsShowName(bomb) + "来吓退本地怪物吗？", ok =>
             {
                 if (!ok) return;
-                var model = new HttpModel();
-                model.DataList1.Add(ClientRequest.Num(bomb.Id));
-                SendRequest("Map/UseZhaDanXiaTuiGuaiWu", model, data =>
+                Ask(MapRoutes.UseZhaDanXiaTuiGuaiWu(bomb.Id), _ =>
                 {
-                    var bundle = MyTool.FromJSON<DataGroup>(data);
-                    if (bundle == null)
-                    {
-                        OpenWaringForm(GuanQiaManager.ParseFailed, 0, 1.5f);
-                        return;
-                    }
-                    DataGroupManager.Instance.JieXiDataGroup(bundle);
                     AudioManager.PlayYinXiao(AudioManager.YinXiao.爆炸, 1f);
                     OpenWaringForm("砰砰砰", 2, 1.5f);
                     RemoveAllJuJiDian();
-                }, err => OpenWaringForm(err, 0, 1.5f));
+                });
             });
         }
     }
@@ -216,11 +207,7 @@ public partial class Panel_main
             OpenWaringForm("解析挑战任务关卡出错", 0, 1.5f);
             return;
         }
-        GuanQiaManager.Instance.CreateGuanQiaByGName((level, err) =>
-        {
-            if (level != null) DoFire(level);
-            else OpenWaringForm(err, 0, 1.5f);
-        }, parts[1], MyTool.TryConvertToInt(parts[2]), 1, 0);
+        AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(parts[1], MyTool.TryConvertToInt(parts[2]), 1, 0), g => DoFire(g), cover: false);
     }
 
     // While enemies remain the main character walks to the portal; otherwise the level is left at once.
@@ -240,14 +227,10 @@ public partial class Panel_main
     private void DoYanWuDanCheLi(long itemId)
     {
         SetGameZanTingOrNot(true);
-        ClientRequest.Send("Goods/ChuLiYaoPinXiaoHao", [ClientRequest.Num(itemId)], _ =>
+        AskText(GoodsRoutes.ChuLiYaoPinXiaoHao(itemId), _ =>
         {
             OpenWaringForm("已成功使用烟雾弹", 2, 1.5f);
             DoJinJiCheLi("使用烟雾弹");
-        }, err =>
-        {
-            SetGameZanTingOrNot(false);
-            OpenWaringForm(err, 0, 1.5f);
-        });
+        }, _ => SetGameZanTingOrNot(false), cover: false);
     }
 }

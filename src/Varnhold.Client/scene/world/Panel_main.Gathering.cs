@@ -14,8 +14,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public const string CaiJiRoute = "User/DoCaiJi";
-
     /// <summary>Points a unit failed to reach in this level.</summary>
     public readonly HashSet<long> _caijiUnreachable = new();
 
@@ -227,20 +225,8 @@ public partial class Panel_main
         if (unit?.currFireModel?.HObj == null) return;
         long hId = unit.HeroId;
         RemoveOtherXingDongForZiYuanDian(hId, mId);
-        var model = new HttpModel();
-        model.DataList1.Add(hId.ToString(CultureInfo.InvariantCulture));
-        model.DataList1.Add(mId.ToString(CultureInfo.InvariantCulture));
-        model.DataList1.Add("0");
-        model.DataList1.Add("0");
-        SendRequest(CaiJiRoute, model, data =>
+        AskFor<DataGroup.Data_CaiJiResult>(UserRoutes.DoCaiJi(hId, mId, 0, 0), r =>
         {
-            if (IsDestroyed) return;
-            var r = MyTool.FromJSON<DataGroup.Data_CaiJiResult>(data);
-            if (r == null)
-            {
-                OpenWaringForm("解析采集结果失败", 0, 1.5f);
-                return;
-            }
             if (r.List_huobi is { Count: > 0 }) UserManager.Instance.JieXiHuoBiList(r.List_huobi);
             if (r.list_goods_count is { Count: > 0 }) GoodsManager.Instance.JieXiGoodsKongJianList(r.list_goods_count);
             if (r.List_good_baoguo is { Count: > 0 }) GoodsManager.Instance.JieXiGoodsList(r.List_good_baoguo, 0);
@@ -249,9 +235,8 @@ public partial class Panel_main
             LoadBottomMenuCountShow();
             if (CheckIsGuanQia()) RemoveXingDongJiShi(hId, "采集", mId);
             else RemoveXingDongJiShi_Silent(hId, "采集", mId);
-        }, err =>
+        }, _ =>
         {
-            if (IsDestroyed) return;
             // a refusal ends the gathering as an answer does; in a level the point is given up, so the party does
             // not ask again for it, and decides at once what to do next
             if (CheckIsGuanQia())
@@ -260,7 +245,6 @@ public partial class Panel_main
                 RemoveXingDongJiShi(hId, "采集", mId);
             }
             else RemoveXingDongJiShi_Silent(hId, "采集", mId);
-            OpenWaringForm(err, 0, 1.5f);
-        });
+        }, unreadable: "解析采集结果失败");
     }
 }

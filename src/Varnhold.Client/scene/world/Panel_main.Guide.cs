@@ -9,7 +9,7 @@ public partial class Panel_main
 {
     public const int GuideBarLastStep = 33;
 
-    public GameObject tran_xinshouzhiyin, tran_xinshoutishi;
+    public GameObject tran_xinshouzhiyin;
 
     /// <summary>Completes the current guide step through the service; nothing inside a level.</summary>
     public void DoneXinShouZhiYin()
@@ -31,13 +31,11 @@ public partial class Panel_main
         int step = currXinShouZhiYingOrder;
         if (step < TrialStepCount || step > GuideBarLastStep) return;
         tran_xinshouzhiyin.SetActive(true);
-        ClientRequest.Send("User/CreateXinShouZhiYinByOrder", [], data =>
+        AskFor<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), z =>
         {
-            var z = MyTool.FromJSON<User.XinShouZhiYin>(data);
-            if (z == null) { OpenWaringForm("新手指引：解析返回值失败", 0, 1.5f); return; }
             var label = tran_xinshouzhiyin?.Find("comText")?.GetComponent<UIText>();
             if (label != null) label.Text = GuideBarText(z);
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        }, cover: false, unreadable: "新手指引：解析返回值失败");
     }
 
     public static string GuideBarText(User.XinShouZhiYin z) =>

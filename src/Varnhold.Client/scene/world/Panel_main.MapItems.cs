@@ -47,17 +47,13 @@ public partial class Panel_main
             callback?.Invoke();
         }));
 
-    // The horn uses' answer: merge, horn, the camp's message, the targets again; the callback gets the text once.
-    private void OnHaoJiaoAnswer(string data, string from, Action<string> callback)
+    // A horn's use: on the merged answer the horn, the camp's message and the targets again; the callback gets
+    // the message, or the refusal after "错误：", once.
+    private void BlowHaoJiao(RouteCall call, string from, Action<string> callback) =>
+        Ask(call, bundle => OnHaoJiaoAnswer(bundle, from, callback), err => callback?.Invoke("错误：" + err));
+
+    private void OnHaoJiaoAnswer(DataGroup bundle, string from, Action<string> callback)
     {
-        var bundle = MyTool.FromJSON<DataGroup>(data);
-        if (bundle == null)
-        {
-            OpenWaringForm("解析返回值失败", 0, 1.5f);
-            callback?.Invoke("错误：解析返回值失败");
-            return;
-        }
-        DataGroupManager.Instance.JieXiDataGroup(bundle);
         AudioManager.PlayYinXiao(AudioManager.YinXiao.号角, 1f);
         OpenWaringForm(bundle.msg, 2, 1.5f);
         LoadOtherListFrom(from, null, 0);
@@ -66,34 +62,14 @@ public partial class Panel_main
         callback?.Invoke(bundle.msg);
     }
 
-    private void OnHaoJiaoError(string err, Action<string> callback)
-    {
-        OpenWaringForm(err, 0, 1.5f);
-        callback?.Invoke("错误：" + err);
-    }
-
-    private static HttpModel Args(params string[] args)
-    {
-        var m = new HttpModel();
-        m.DataList1.AddRange(args);
-        return m;
-    }
-
     /// <summary>Blows an abyss horn: a monster camp appears in the current region.</summary>
     public void UseShenYuanHaoJiao(long gId, Action<string> callback) =>
-        SendRequest("Map/TryCreateMuBiaoByShenYuanHaoJiao", Args(ClientRequest.Num(gId)),
-            data => OnHaoJiaoAnswer(data, "trumpet", callback), err => OnHaoJiaoError(err, callback));
+        BlowHaoJiao(MapRoutes.TryCreateMuBiaoByShenYuanHaoJiao(gId), "trumpet", callback);
 
     /// <summary>Lists the region's camps for the player to pick the one a directed horn calls.</summary>
     public void UseShenYuanHaoJiao_dingxiang(long gId, Action<string> callback) =>
-        SendRequest("Map/CreateGuaiWuFenBuNameListCurrQuYu", new HttpModel(), data =>
+        AskFor<List<string>>(MapRoutes.CreateGuaiWuFenBuNameListCurrQuYu(), names =>
         {
-            var names = MyTool.FromJSON<List<string>>(data);
-            if (names == null)
-            {
-                OpenWaringForm("找不到可用怪堆", 0, 1.5f);
-                return;
-            }
             Action<string> pick = name =>
             {
                 if (!string.IsNullOrEmpty(name)) UseShenYuanHaoJiao_dingxiang_do(gId, name, callback);
@@ -101,45 +77,33 @@ public partial class Panel_main
             var form = OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect");
             if (form != null) form.LoadComSelect(names, pick, "选择聚集点");
             else Opener.Open("Panel_ComSelect", names, pick, "选择聚集点");
-        }, err => OnHaoJiaoError(err, callback));
+        }, err => callback?.Invoke("错误：" + err), unreadable: "找不到可用怪堆");
 
     public void UseShenYuanHaoJiao_dingxiang_do(long gId, string juJiDianName, Action<string> callback) =>
-        SendRequest("Map/TryCreateMuBiaoByShenYuanHaoJiao_dingxiang", Args(ClientRequest.Num(gId), juJiDianName ?? ""),
-            data => OnHaoJiaoAnswer(data, "trumpetDX", callback), err => OnHaoJiaoError(err, callback));
+        BlowHaoJiao(MapRoutes.TryCreateMuBiaoByShenYuanHaoJiao_dingxiang(gId, juJiDianName ?? ""), "trumpetDX", callback);
 
     /// <summary>Places a vending robot in the region for ten minutes.</summary>
     public void UseFanMaiJiQiRen(Action callback) =>
-        SendRequest("Map/CreateMuBiaoByFanMaiJiQiRen", new HttpModel(), data =>
+        Ask(MapRoutes.CreateMuBiaoByFanMaiJiQiRen(), _ =>
         {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null)
-            {
-                OpenWaringForm("解析返回值失败", 0, 1.5f);
-                return;
-            }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             AudioManager.PlayYinXiao(AudioManager.YinXiao.机械, 1f);
             OpenWaringForm("已成功在本地放置贩卖机器人，持续10分钟", 2, 1.5f);
             LoadOtherListFrom("robot", null, 0);
             LoadBottomMenuCountShow();
             LoadGoodsKuaiJieMenu();
             callback?.Invoke();
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        });
 
     // Consumes one of the armed item through the service, then runs the use; the item stays armed on a refusal.
     private void ConsumeGongCheng(Goods item, Action onConsumed)
     {
         isGongChengSending = true;
-        ClientRequest.Send("Goods/ChuLiYaoPinXiaoHao", [ClientRequest.Num(item.Id)], _ =>
+        AskText(GoodsRoutes.ChuLiYaoPinXiaoHao(item.Id), _ =>
         {
             isGongChengSending = false;
             onConsumed();
             if (gObj_gongcheng == item) gObj_gongcheng = null;
-        }, err =>
-        {
-            isGongChengSending = false;
-            OpenWaringForm(err, 0, 1.5f);
-        });
+        }, _ => isGongChengSending = false, cover: false);
     }
 
     /// <summary>One fewer of the item in the level's siege stock; the entry goes with its last one.</summary>

@@ -42,14 +42,12 @@ public partial class Panel_main
             return;
         }
         if (TryServeRunningWork(mObj, works, callback)) return;
-        ClientRequest.Send("Work/GetCanJieShouWorkListForNPC", [mObj.MName ?? "", mObj.MQuYuName ?? ""], data =>
+        AskFor<List<Work>>(WorkRoutes.GetCanJieShouWorkListForNPC(mObj.MName ?? "", mObj.MQuYuName ?? ""), offered =>
         {
-            var offered = MyTool.FromJSON<List<Work>>(data);
-            if (offered == null) { OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
             var menu = WorkOfferMenu(offered, works);
             if (menu.Count == 0) LoadNPCSuiJiDuiHua(mObj);
             else ShowMuBiaoMenu(mObj, menu, key => OnWorkOfferChoice(key, callback));
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        }, cover: false);
     }
 
     private OrderedDictionary<string, string> JiaRenMenuEntries()
@@ -126,26 +124,23 @@ public partial class Panel_main
     {
         if (key == null || !key.StartsWith("接受任务_", StringComparison.Ordinal)) return;
         string name = key.Split('_')[1];
-        ClientRequest.Send("Work/CreateWorkByWName", [name], data =>
+        AskFor<Work>(WorkRoutes.CreateWorkByWName(name), w =>
         {
-            var w = MyTool.FromJSON<Work>(data);
-            if (w == null) { OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
             var menu = new OrderedDictionary<string, string> { ["接受任务"] = "<color=blue>接受任务</color>" };
             Action<string> choose = choice => { if (choice == "接受任务") AcceptWork(w.WName, callback); };
             Opener.Open(WorkMsgPanel, w, menu, choose);
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        }, cover: false);
     }
 
     public void AcceptWork(string wName, Action callback)
     {
-        WorkManager.Instance.JieShouWorkByName(wName, err =>
+        AskVia(told => WorkManager.Instance.JieShouWorkByName(wName, told, 0), () =>
         {
-            if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
             AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
             if (currXinShouZhiYingOrder == 19) DoneXinShouZhiYin();
             OpenWaringForm("接受任务《<color=#6F00D2>" + wName + "</color>》", 2, 1.5f);
             LoadOtherListFrom("workAccept", callback, 0);
-        }, 0);
+        }, cover: false);
     }
 
     public Map.QuYuMuBiao GetOneOtherMuBiaoObjById(long id) => dic_other_list.TryGetValue(id, out var m) ? m : null;

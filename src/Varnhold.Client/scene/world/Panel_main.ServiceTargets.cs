@@ -93,13 +93,12 @@ public partial class Panel_main
         switch (key)
         {
             case "开通飞行点":
-                SendRequest("User/JiHuoFeiXingDian", new HttpModel(), data =>
+                Ask(UserRoutes.JiHuoFeiXingDian(), _ =>
                 {
-                    if (MergeBundle(data) == null) return;
                     AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
                     LoadWorkTuBiaoShow(() => { });
                     OpenWaringForm("激活飞行点成功", 2, 1.5f);
-                }, err => OpenWaringForm(err, 0, 1.5f));
+                });
                 return true;
             case "地精势力兑换":
                 string here = UserManager.Instance.GetCurrQuYuName();
@@ -109,7 +108,7 @@ public partial class Panel_main
             case "上交海盗帽":
                 OpenSureForm(PirateHatText + PirateHatWarning + PirateHatWarning + PirateHatWarning, ok =>
                 {
-                    if (ok) HandIn("Goods/ShangJiaoHaiDaoMao", new HttpModel(), "已成功上交海盗帽：");
+                    if (ok) HandIn(GoodsRoutes.ShangJiaoHaiDaoMao(), "已成功上交海盗帽：");
                 }, "操作确认");
                 return true;
             case "上交深海之珠":
@@ -119,12 +118,7 @@ public partial class Panel_main
                     OpenWaringForm("包裹中缺少深海之珠", 0, 1.5f);
                     return true;
                 }
-                OpenCountSetForm(1, pearl.GCount, n =>
-                {
-                    var model = new HttpModel();
-                    model.DataList1.Add(n.ToString(CultureInfo.InvariantCulture));
-                    HandIn("Goods/ShangJiaoJinZhenZhu", model, "已成功上交深海之珠：");
-                }, 1);
+                OpenCountSetForm(1, pearl.GCount, n => HandIn(GoodsRoutes.ShangJiaoJinZhenZhu(n), "已成功上交深海之珠："), 1);
                 return true;
             case "地精寻宝器": Opener.Open("Panel_DiJingXunBaoQiList", this, (Action)(() => { })); return true;
             case "样本采集装置": Opener.Open("Panel_YangBenCaiJiZhuangZhi", this); return true;
@@ -133,25 +127,10 @@ public partial class Panel_main
         return false;
     }
 
-    // Merges an answer bundle; none (after the toast) when it does not parse.
-    private DataGroup MergeBundle(string data)
-    {
-        var bundle = MyTool.FromJSON<DataGroup>(data);
-        if (bundle == null)
+    private void HandIn(RouteCall call, string done) =>
+        Ask(call, bundle =>
         {
-            OpenWaringForm("解析返回值失败", 0, 1.5f);
-            return null;
-        }
-        DataGroupManager.Instance.JieXiDataGroup(bundle);
-        return bundle;
-    }
-
-    private void HandIn(string route, HttpModel model, string done) =>
-        SendRequest(route, model, data =>
-        {
-            var bundle = MergeBundle(data);
-            if (bundle == null) return;
             OpenMessageForm_duan(done + bundle.msg, "", 0);
             LoadBottomMenuCountShow();
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        });
 }

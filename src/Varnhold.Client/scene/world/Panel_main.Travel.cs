@@ -48,7 +48,7 @@ public partial class Panel_main
             OpenWaringForm("根据区域名称《" + quYuName + "》创建对象失败！", 0, 1.5f);
     }
 
-    /// <summary>Walks to a linked region through "User/DoQuYuMove".</summary>
+    /// <summary>Walks to a linked region through <see cref="UserRoutes.DoQuYuMove"/>.</summary>
     public void DoQuYuMove(string quYuName)
     {
         var cache = CunDangManager.Instance;
@@ -57,25 +57,13 @@ public partial class Panel_main
         DiagTrace.Add("DoQuYuMove -> " + quYuName);
         WarnUnknownQuYu(quYuName);
         SetActive(tran_zhuanchangImg_zhezhao_touming, true);
-        ClientRequest.Send("User/DoQuYuMove", [quYuName ?? "", UserManager.Instance.GetBanBenNo() ?? ""], data =>
+        Ask(UserRoutes.DoQuYuMove(quYuName ?? "", UserManager.Instance.GetBanBenNo() ?? ""), _ =>
         {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null)
-            {
-                SetActive(tran_zhuanchangImg_zhezhao_touming, false);
-                OpenWaringForm("解析返回值失败", 0, 1.5f);
-                return;
-            }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             cache.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
             if (cache.list_movelujing is { Count: > 0 }) AdvanceMoveLuJing(cache);
             cache.isYuGuai_curr = false;
             DoZhuanChang(false);
-        }, err =>
-        {
-            SetActive(tran_zhuanchangImg_zhezhao_touming, false);
-            OpenWaringForm(err, 0, 1.5f);
-        });
+        }, _ => SetActive(tran_zhuanchangImg_zhezhao_touming, false), cover: false);
     }
 
     /// <summary>The signpost's walk: the marching sound and a transition that is shorter for a faster team, then the walk.</summary>
@@ -105,44 +93,39 @@ public partial class Panel_main
         return false;
     }
 
-    /// <summary>Travels with a means of transport ("地铁", "船", "飞艇", "狮鹫") through "User/DoQuYuChuanSong".</summary>
+    /// <summary>Travels with a means of transport ("地铁", "船", "飞艇", "狮鹫") through <see cref="UserRoutes.DoQuYuChuanSong"/>.</summary>
     public void DoQuYuChuanSong(string quYuName, string jiaoTongName)
     {
         if (!CheckCanChuanSong()) return;
         WarnUnknownQuYu(quYuName);
-        SendTravel("User/DoQuYuChuanSong", [quYuName ?? "", jiaoTongName ?? ""], false);
+        SendTravel(UserRoutes.DoQuYuChuanSong(quYuName ?? "", jiaoTongName ?? ""), false);
     }
 
-    /// <summary>Teleports to a capital through "User/ZhuChengChuanSong", with the cover over the scene.</summary>
+    /// <summary>Teleports to a capital through <see cref="UserRoutes.ZhuChengChuanSong"/>, with the cover over the scene.</summary>
     public void DoZhuChengChuanSong(string zhuChengName)
     {
         if (!CheckCanChuanSong()) return;
         WarnUnknownQuYu(zhuChengName);
         SetActive(tran_zhuanchangImg_zhezhao, true);
-        SendTravel("User/ZhuChengChuanSong", [zhuChengName ?? ""], true);
+        SendTravel(UserRoutes.ZhuChengChuanSong(zhuChengName ?? ""), true);
     }
 
     // The transport and capital roads: the path advances only while auto-walk is on.
-    private void SendTravel(string route, string[] args, bool withCover)
+    private void SendTravel(RouteCall call, bool withCover)
     {
         var cache = CunDangManager.Instance;
-        void Fail(string text)
+        Ask(call, _ =>
+        {
+            if (cache.isKaiQiXunLu) AdvanceMoveLuJing(cache);
+            DoZhuanChang(false);
+        }, _ =>
         {
             CloseZhuanChangDongHua();
             if (withCover) SetActive(tran_zhuanchangImg_zhezhao, false);
-            OpenWaringForm(text, 0, 1.5f);
-        }
-        ClientRequest.Send(route, args, data =>
-        {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { Fail("解析返回值失败"); return; }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
-            if (cache.isKaiQiXunLu) AdvanceMoveLuJing(cache);
-            DoZhuanChang(false);
-        }, Fail);
+        }, cover: false);
     }
 
-    /// <summary>Uses the hearthstone of the bag: a 2-second transition, then "User/UseLuShi".</summary>
+    /// <summary>Uses the hearthstone of the bag: a 2-second transition, then <see cref="UserRoutes.UseLuShi"/>.</summary>
     public void UseLuShi()
     {
         if (!CheckCanChuanSong()) return;
@@ -156,15 +139,12 @@ public partial class Panel_main
             OpenWaringForm(why, 0, 1.5f);
             return;
         }
-        LoadZhuanChangDongHua(2f, () => ClientRequest.Send("User/UseLuShi", [], data =>
+        LoadZhuanChangDongHua(2f, () => Ask(UserRoutes.UseLuShi(), _ =>
         {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { CloseZhuanChangDongHua(); OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
             AudioManager.PlayYinXiao(AudioManager.YinXiao.传送, 1f);
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             ClearMoveLuJing(CunDangManager.Instance);
             DoZhuanChang(false);
-        }, err => { CloseZhuanChangDongHua(); OpenWaringForm(err, 0, 1.5f); }), true, "使用炉石", false);
+        }, _ => CloseZhuanChangDongHua(), cover: false), true, "使用炉石", false);
     }
 
     /// <summary>Opens the magic-teleport panel; it runs its own transition and reload.</summary>
@@ -211,7 +191,7 @@ public partial class Panel_main
     private static Map.QuYu CurrQuYuRecord() =>
         CunDangManager.Instance.currQuYu ?? Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
 
-    /// <summary>In a town opens the revival panel; elsewhere sends the party home through "User/DoSiWangHuiCheng".</summary>
+    /// <summary>In a town opens the revival panel; elsewhere sends the party home through <see cref="UserRoutes.DoSiWangHuiCheng"/>.</summary>
     public void TryDoHuiCheng()
     {
         var quYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
@@ -221,14 +201,11 @@ public partial class Panel_main
             Opener.Open("Panel_FuHuoHero", this);
             return;
         }
-        SendRequest("User/DoSiWangHuiCheng", new HttpModel(), data =>
+        Ask(UserRoutes.DoSiWangHuiCheng(), _ =>
         {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
-            DataGroupManager.Instance.JieXiDataGroup(bundle);
             ClearMoveLuJing(CunDangManager.Instance);
             DoZhuanChang(false);
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        });
     }
 
     /// <summary>

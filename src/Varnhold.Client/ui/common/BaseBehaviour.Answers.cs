@@ -8,8 +8,12 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class BaseBehaviour
 {
-    /// <summary>Sends a write route whose answer is a bundle; <paramref name="tell"/> shows its message as a blue toast.</summary>
-    public void Ask(RouteCall call, Action<DataGroup> done, Action<string> refused = null, bool cover = true, bool tell = false)
+    /// <summary>
+    /// Sends a write route whose answer is a bundle; <paramref name="tell"/> shows its message as a blue toast.
+    /// <paramref name="unreadable"/> is the refusal shown for an answer that does not parse.
+    /// </summary>
+    public void Ask(RouteCall call, Action<DataGroup> done, Action<string> refused = null, bool cover = true, bool tell = false,
+        string unreadable = Answers.ParseFailed)
     {
         if (cover) OpenLoadingForm();
         Answers.Bundle(call, bundle =>
@@ -18,18 +22,19 @@ public partial class BaseBehaviour
             if (IsDestroyed) return;
             if (tell && !string.IsNullOrEmpty(bundle.msg)) OpenWaringForm(bundle.msg, 2, 1.5f);
             done?.Invoke(bundle);
-        }, err => Refused(err, refused, cover));
+        }, err => Refused(err, refused, cover), unreadable);
     }
 
     /// <summary>Sends a route whose answer is a record or list of type <typeparamref name="T"/>.</summary>
-    public void AskFor<T>(RouteCall call, Action<T> done, Action<string> refused = null, bool cover = true) where T : class
+    public void AskFor<T>(RouteCall call, Action<T> done, Action<string> refused = null, bool cover = true,
+        string unreadable = Answers.ParseFailed) where T : class
     {
         if (cover) OpenLoadingForm();
         Answers.Of<T>(call, value =>
         {
             if (cover) CloseLoadingForm();
             if (!IsDestroyed) done?.Invoke(value);
-        }, err => Refused(err, refused, cover));
+        }, err => Refused(err, refused, cover), unreadable);
     }
 
     /// <summary>Sends a route whose answer is plain text (a number, a message, or nothing).</summary>
@@ -41,6 +46,21 @@ public partial class BaseBehaviour
             if (cover) CloseLoadingForm();
             if (!IsDestroyed) done?.Invoke(text);
         }, err => Refused(err, refused, cover));
+    }
+
+    /// <summary>
+    /// Runs a client manager's request whose callback gets "" on success or the refusal text, with the same cover
+    /// and toast as <see cref="Ask"/>; the manager keeps its own cache patching and sounds.
+    /// </summary>
+    public void AskVia(Action<Action<string>> send, Action done, Action<string> refused = null, bool cover = true)
+    {
+        if (cover) OpenLoadingForm();
+        send(err =>
+        {
+            if (!string.IsNullOrEmpty(err)) { Refused(err, refused, cover); return; }
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) done?.Invoke();
+        });
     }
 
     private void Refused(string err, Action<string> refused, bool cover)

@@ -108,12 +108,8 @@ public sealed class Image_content_fenjieguolvset : BaseBehaviour
             owner.OpenWaringForm("不能保留相同的属性", 0, 1.5f);
             return;
         }
-        owner.OpenLoadingForm();
-        UserManager.Instance.SetUserSetValue_more(Pairs(), err =>
+        owner.AskVia(told => UserManager.Instance.SetUserSetValue_more(Pairs(), told), () =>
         {
-            owner.CloseLoadingForm();
-            if (IsDestroyed) return;
-            if (!string.IsNullOrEmpty(err)) { owner.OpenWaringForm(err, 0, 1.5f); return; }
             _saved?.Invoke();
             GameObject.SetActive(false);
         });

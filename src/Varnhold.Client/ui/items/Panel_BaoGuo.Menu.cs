@@ -19,15 +19,15 @@ public sealed partial class Panel_BaoGuo
         if (item.GName == "炉石")
         {
             var empty = new OrderedDictionary<string, string>();
-            if (InLevel) { this.OpenItemDetail(class_main, item, empty, _ => { }); return; }
+            if (InLevel) { this.OpenItemDetail(item, empty, _ => { }); return; }
             UserManager.Instance.GetDaoJiShiMinutes("炉石CD", minutes =>
             {
                 if (IsDestroyed) return;
-                this.OpenItemDetail(class_main, item, LuShiMenu(minutes), LuShiChoice);
+                this.OpenItemDetail(item, LuShiMenu(minutes), LuShiChoice);
             });
             return;
         }
-        this.OpenItemDetail(class_main, item, BuildMenu(item), key => DoMenu(key, item));
+        this.OpenItemDetail(item, BuildMenu(item), key => DoMenu(key, item));
     }
 
     /// <summary>The hearthstone's menu by the minutes its timer has run.</summary>
@@ -100,12 +100,8 @@ public sealed partial class Panel_BaoGuo
         {
             case "锁定物品":
             case "解锁物品":
-                GoodsManager.Instance.UpdateGoodsLockOrNot(err =>
-                {
-                    if (IsDestroyed) return;
-                    if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
-                    LoadGoodsList(false);
-                }, item.Id, item.GObj_base?.GName_Base ?? item.GName_base, key == "锁定物品" ? 1 : 0, GoodsManager.PositionBag);
+                AskVia(told => GoodsManager.Instance.UpdateGoodsLockOrNot(told, item.Id, item.GObj_base?.GName_Base ?? item.GName_base,
+                    key == "锁定物品" ? 1 : 0, GoodsManager.PositionBag), () => LoadGoodsList(false), cover: false);
                 return;
             case "删除物品":
                 UiSound.Play(ItemSounds.包裹翻动);
@@ -142,12 +138,8 @@ public sealed partial class Panel_BaoGuo
         this.EnterText(typed =>
         {
             if (typed != "123") { OpenWaringForm("验证失败，操作中止！", 0, 1.5f); return; }
-            OpenLoadingForm();
-            GoodsManager.Instance.DelGoodsOne(err =>
+            AskVia(told => GoodsManager.Instance.DelGoodsOne(told, Space, gObj.Id, gObj.GCount), () =>
             {
-                CloseLoadingForm();
-                if (IsDestroyed) return;
-                if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
                 OpenWaringForm(name + "已被删除！", 0, 1.5f);
                 UiSound.Play(ItemSounds.包裹翻动);
                 LoadBaoGuo(class_main, currBName);
@@ -158,7 +150,7 @@ public sealed partial class Panel_BaoGuo
                     main?.LoadOtherList(null, 0);
                 }
                 else main?.LoadBottomMenuCountShow();
-            }, Space, gObj.Id, gObj.GCount);
+            });
         }, "", "请输入“<color=red>123</color>”确认删除" + name);
     }
 }

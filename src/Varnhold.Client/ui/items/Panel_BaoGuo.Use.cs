@@ -45,7 +45,7 @@ public sealed partial class Panel_BaoGuo
                 });
                 break;
             case "学习语言":
-                this.Progress(class_main, () => Ask(UserRoutes.JiHuoYuYan(item.Id, item.GFuJiaMsg ?? ""), _ =>
+                this.Progress(() => Ask(UserRoutes.JiHuoYuYan(item.Id, item.GFuJiaMsg ?? ""), _ =>
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("成功掌握《" + item.GFuJiaMsg + "》语言", 2, 1.5f);
@@ -54,7 +54,7 @@ public sealed partial class Panel_BaoGuo
                 }), 3, "正在学习语言");
                 break;
             case "学习配方":
-                this.Progress(class_main, () => Ask(GoodsRoutes.XueXiPeiFang(item.GFuJiaMsg ?? ""), _ =>
+                this.Progress(() => Ask(GoodsRoutes.XueXiPeiFang(item.GFuJiaMsg ?? ""), _ =>
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("已成功掌握配方：" + item.GFuJiaMsg, 2, 1.5f);
@@ -63,7 +63,7 @@ public sealed partial class Panel_BaoGuo
                 }), 3, "正在学习配方");
                 break;
             case "合成神剑":
-                this.Progress(class_main, () => Ask(GoodsRoutes.HeChengShenJian(), _ =>
+                this.Progress(() => Ask(GoodsRoutes.HeChengShenJian(), _ =>
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("已成功合成<color=#8600FF>鞭笞者苏萨斯</color>", 2, 1.5f);
@@ -259,7 +259,7 @@ public sealed partial class Panel_BaoGuo
                 Counters();
             });
         };
-        this.OpenNamed(class_main, SceneForms.HeroSelect, ZhiYeZhiShuHeroes(), chosen);
+        this.PickHero(ZhiYeZhiShuHeroes(), chosen);
     }
 
     private void ZhuanJingShiLiBao(Goods item)
@@ -289,21 +289,19 @@ public sealed partial class Panel_BaoGuo
                 Counters();
             });
         };
-        this.OpenNamed(class_main, SceneForms.GoodsSelectMore, stones, picked, 3, "专精石");
+        this.PickItems(stones, picked, 3, "专精石");
     }
 
     private void JieShouWork(Goods item)
     {
         if (string.IsNullOrEmpty(item.GFuJiaMsg)) { OpenWaringForm("当前任务不可接受", 0, 1.5f); return; }
-        WorkManager.Instance.JieShouWorkByName(item.GFuJiaMsg, err =>
+        AskVia(told => WorkManager.Instance.JieShouWorkByName(item.GFuJiaMsg, told, item.Id), () =>
         {
-            if (IsDestroyed) return;
-            if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
             UiSound.Play(UiSound.打造);
             OpenWaringForm("接受任务《<color=#6F00D2>" + item.GFuJiaMsg + "</color>》", 2, 1.5f);
             Main?.LoadOtherList(() => { }, 0);
             Counters();
             LoadGoodsList(false);
-        }, item.Id);
+        }, cover: false);
     }
 }

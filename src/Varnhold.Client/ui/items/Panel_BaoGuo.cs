@@ -41,8 +41,9 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     public List<Goods> list_all_temp { get; private set; } = new();
 
     private UIText text_money, text_kongjian;
-    private UIButton btn_qiehuan, btn_chongzhi, btn_zhengli, btn_huobi, btn_other;
-    private Choice sel_pinjie, sel_citiao, sel_sort, sel_type;
+    private UIButton btn_qiehuan, btn_chongzhi, btn_zhengli, btn_huobi;
+    private comButton_withSelect2 sel_other;
+    private comButton_withSelect2 sel_pinjie, sel_citiao, sel_sort, sel_type;
     private ItemGrid _grid;
 
     protected override Vector2 FrameSize => Large;
@@ -50,15 +51,15 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     protected override CacheSection Watches => CacheSection.Items | CacheSection.StorageCounters | CacheSection.Currencies;
 
     public ItemGrid Grid => _grid;
-    public Choice TierChoice => sel_pinjie;
-    public Choice ShuXingChoice => sel_citiao;
-    public Choice SortChoice => sel_sort;
-    public Choice TypeChoice => sel_type;
+    public comButton_withSelect2 TierChoice => sel_pinjie;
+    public comButton_withSelect2 ShuXingChoice => sel_citiao;
+    public comButton_withSelect2 SortChoice => sel_sort;
+    public comButton_withSelect2 TypeChoice => sel_type;
     public UIButton SwitchButton => btn_qiehuan;
     public UIButton ResetButton => btn_chongzhi;
     public UIButton TidyButton => btn_zhengli;
     public UIButton CurrenciesButton => btn_huobi;
-    public UIButton OtherButton => btn_other;
+    public comButton_withSelect2 OtherMenuSelect => sel_other;
     public string MoneyText => text_money.Text;
     public string KongJianText => text_kongjian.Text;
 
@@ -68,13 +69,14 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     protected override void Build(GameObject body)
     {
         var filters = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        sel_pinjie = new Choice(filters, "comButton_gPinjie", 110);
-        sel_citiao = new Choice(filters, "comButton_gCiTiao", 150);
-        sel_sort = new Choice(filters, "comButton_gSort", 110);
-        sel_type = new Choice(filters, "comButton_gType", 110);
+        sel_pinjie = UI.Select(filters, "comButton_gPinjie", 110);
+        sel_citiao = UI.Select(filters, "comButton_gCiTiao", 150);
+        sel_sort = UI.Select(filters, "comButton_gSort", 110);
+        sel_type = UI.Select(filters, "comButton_gType", 110);
         btn_chongzhi = UI.SecondaryButton(filters, "重 置", "Image_chongzhi", 90);
         UI.Spacer(filters);
-        btn_other = UI.SecondaryButton(filters, "更 多", "comButton_other", UITheme.SmallButtonWidth);
+        sel_other = UI.Select(filters, "comButton_other", UITheme.SmallButtonWidth);
+        sel_other.GameObject.Find("Image_show/comText").GetComponent<UIText>().Show("更 多");
 
         var info = UI.Row(body, "Image_info", UITheme.ButtonHeight);
         text_money = UI.Label(info, "", "comText_money").Width(260);
@@ -85,26 +87,27 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
 
         _grid = new ItemGrid(body, Columns, Rows, OnCellTap, name: "Scroll View");
 
-        sel_pinjie.Load(Tiers, All, v =>
+        sel_pinjie.LoadButtonGroup(Tiers.ToList(), v =>
         {
             UiSound.Play(UiSound.翻书重);
             currPinJie = v;
             LoadGoodsList(true);
-        });
-        sel_citiao.Load(ShuXingList, All, v =>
+        }, All);
+        sel_citiao.LoadButtonGroup(ShuXingList.ToList(), v =>
         {
             currShuXing = v;
             LoadGoodsList(true);
-        });
-        sel_sort.Load(GoodsManager.Instance.GetGoodsSortList(true), All, v =>
+        }, All);
+        sel_sort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
         {
             UiSound.Play(UiSound.翻书重);
             currGSort = v;
             currGType = All;
             LoadCurrTypeByGSort();
             LoadGoodsList(true);
-        });
-        MyOnClick(btn_other, () => this.Choose(OtherMenu.ToList(), OnOther, "更多功能"));
+        }, All);
+        // a fixed menu: the button keeps its caption and marks no entry
+        sel_other.LoadButtonGroup(OtherMenu.ToList(), OnOther, "fix");
     }
 
     /// <summary>Opens the panel on a view ("包裹" or "仓库"), or reloads it when it already shows: filters reset, first page.</summary>
@@ -141,9 +144,9 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
         currShuXing = shuXing;
         currGSort = sort;
         currGType = type;
-        sel_pinjie.Set(pinJie);
-        sel_citiao.Set(shuXing);
-        sel_sort.Set(sort);
+        sel_pinjie.SetCurrValue(pinJie);
+        sel_citiao.SetCurrValue(shuXing);
+        sel_sort.SetCurrValue(sort);
         LoadCurrTypeByGSort();
     }
 
@@ -168,12 +171,12 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     {
         var types = GoodsManager.Instance.GetGoodsTypeListByGoodsSort(currGSort, true);
         if (!types.Contains(currGType)) currGType = All;
-        sel_type.Load(types, currGType, v =>
+        sel_type.LoadButtonGroup(types.ToList(), v =>
         {
             UiSound.Play(UiSound.翻书重);
             currGType = v;
             LoadGoodsList(false);
-        });
+        }, currGType);
     }
 
     public void LoadMenu()
@@ -189,16 +192,12 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
 
     private void DoZhengLi()
     {
-        OpenLoadingForm();
-        GoodsManager.Instance.ZhengLiBaoGuo(err =>
+        AskVia(told => GoodsManager.Instance.ZhengLiBaoGuo(told, Space), () =>
         {
-            CloseLoadingForm();
-            if (IsDestroyed) return;
-            if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
             UiSound.Play(ItemSounds.包裹翻动);
             LoadBaoGuo(class_main, currBName);
             OpenWaringForm("整理包裹完成！", 2, 1.5f);
-        }, Space);
+        });
     }
 
     public void LoadUsingKongJian()
@@ -243,7 +242,7 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     {
         if (item == null) return;
         if (currBName == ViewBag) OpenItemMenu(item);
-        else this.OpenItemDetail(class_main, item, null, _ => { });
+        else this.OpenItemDetail(item, null, _ => { });
     }
 
     private void OnOther(string key)

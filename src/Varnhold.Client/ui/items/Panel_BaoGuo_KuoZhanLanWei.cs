@@ -18,14 +18,14 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
     public List<Goods.CangKuLanWei> list_cangkulanwei { get; private set; } = new();
 
     private readonly UIText[] _texts = new UIText[3];
-    private readonly RowList<int, one_goodsgezi_prefab>[] _lists = new RowList<int, one_goodsgezi_prefab>[3];
+    private readonly RowList<int, one_goodsrow_prefab>[] _lists = new RowList<int, one_goodsrow_prefab>[3];
     private static readonly string[] Names = { "baoguo", "cangku", "cailiaocangku" };
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "扩展栏位";
 
     public string SpaceText(int position) => _texts[position].Text;
-    public IReadOnlyList<one_goodsgezi_prefab> SlotRows(int position) => _lists[position].Shown;
+    public IReadOnlyList<one_goodsrow_prefab> SlotRows(int position) => _lists[position].Shown;
 
     protected override void Build(GameObject body)
     {
@@ -35,7 +35,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
             int position = i;
             var col = UI.Column(columns, "Image_" + Names[i]).Flex();
             _texts[i] = UI.Label(col, "", "comText_" + Names[i]);
-            _lists[i] = new RowList<int, one_goodsgezi_prefab>(col, one_goodsgezi_prefab.Create, (row, index) => BindSlot(row, position, index), "Scroll View_" + Names[i]);
+            _lists[i] = new RowList<int, one_goodsrow_prefab>(col, one_goodsrow_prefab.Create, (row, index) => BindSlot(row, position, index), "Scroll View_" + Names[i]);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
 
     public static int OpenSlots(int position) => UserManager.Instance.GetUserSetValueByKey_int(Spaces[position].Prefix + "栏位");
 
-    private void BindSlot(one_goodsgezi_prefab row, int position, int index)
+    private void BindSlot(one_goodsrow_prefab row, int position, int index)
     {
         var records = RecordsOf(position);
         if (index < records.Count)
@@ -118,7 +118,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
             if (bag == null) return;
             Ask(UserRoutes.FangZhiBaoGuoForLanWei(position, bag.Id, lObj_temp?.Id ?? 0), _ => Changed());
         };
-        this.PickItem(class_main, Candidates(lObj_temp), picked);
+        this.PickItem(Candidates(lObj_temp), picked);
     }
 
     /// <summary>The gold to open slot number <paramref name="currCount"/> of a space.</summary>

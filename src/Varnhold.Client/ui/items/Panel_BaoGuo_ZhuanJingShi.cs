@@ -183,8 +183,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel<Panel_main>
         MyOnClick(row.IconButton, () =>
         {
             var passive = Skill_BaseManager.Instance.CreateSkill_BeiDongByName(m.SName, m.SLevel, "", 0, 0);
-            this.OpenNamed(class_main, SceneForms.SkillMsgDuan, SkillManager.Instance.GetSkill_SkillBeiDongShowName(passive, true, ""),
-                new OrderedDictionary<string, string>(), (Action<string>)null, "技能信息");
+            this.ShowSkill(SkillManager.Instance.GetSkill_SkillBeiDongShowName(passive, true, ""), "技能信息");
         });
         MyOnClick(row.Button, () => { if (upper) MoveUp(m); else MoveDown(m); });
     }

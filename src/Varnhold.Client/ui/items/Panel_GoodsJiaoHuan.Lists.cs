@@ -137,8 +137,7 @@ public sealed partial class Panel_GoodsJiaoHuan
         var over = upper ? dic_down_add : dic_up_add;
         if (currCaoGuoType == TapExact)
         {
-            Action<int> counted = n => Move(shown, Math.Clamp(n, 0, shown.GCount), back, over);
-            this.OpenNamed(null, SceneForms.GoodsCountSet, shown, counted, 1);
+            this.AskCount(shown, n => Move(shown, n, back, over), 1);
             return;
         }
         Move(shown, shown.GCount, back, over);

@@ -41,7 +41,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     public bool baoGuoCheckResult { get; private set; } = true;
 
     private UIText text_money, text_up, text_down, text_beilv;
-    private Choice sel_pinjie, sel_sort, sel_type;
+    private comButton_withSelect2 sel_pinjie, sel_sort, sel_type;
     private UIButton btn_chongzhi, btn_caozuo, btn_sure, btn_autoshoumai, btn_xiuli, btn_autocunchu, btn_showlock;
     private ItemGrid _up, _down;
 
@@ -61,9 +61,9 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     public UIButton AutoStoreButton => btn_autocunchu;
     public UIButton ShowLockButton => btn_showlock;
     public UIButton ResetButton => btn_chongzhi;
-    public Choice TierChoice => sel_pinjie;
-    public Choice SortChoice => sel_sort;
-    public Choice TypeChoice => sel_type;
+    public comButton_withSelect2 TierChoice => sel_pinjie;
+    public comButton_withSelect2 SortChoice => sel_sort;
+    public comButton_withSelect2 TypeChoice => sel_type;
 
     private bool Trade => caoZuoType == ModeTrade;
     private long StoreSpace => caoZuoType == ModeMaterials ? GoodsManager.PositionMaterials : GoodsManager.PositionWarehouse;
@@ -71,9 +71,9 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        sel_pinjie = new Choice(top, "comToggle_gPinJie", 100);
-        sel_sort = new Choice(top, "comButton_gSort", 110);
-        sel_type = new Choice(top, "comButton_gType", 110);
+        sel_pinjie = UI.Select(top, "comToggle_gPinJie", 100);
+        sel_sort = UI.Select(top, "comButton_gSort", 110);
+        sel_type = UI.Select(top, "comButton_gType", 110);
         btn_chongzhi = UI.SecondaryButton(top, "重 置", "Image_chongzhi", 80);
         UI.Spacer(top);
         text_money = UI.Label(top, "", "comText_showMoney").Width(220);
@@ -96,30 +96,30 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         text_beilv = UI.Label(bottom, "", "comText_showGouMaiBeiLv", UITheme.SmallSize).Width(180);
         btn_sure = UI.Button(bottom, "确 定", "comButton_sure");
 
-        sel_pinjie.Load(Panel_BaoGuo.Tiers, All, v =>
+        sel_pinjie.LoadButtonGroup(Panel_BaoGuo.Tiers.ToList(), v =>
         {
             currPinJie = v;
             DrawBoth(true);
-        });
-        sel_sort.Load(GoodsManager.Instance.GetGoodsSortList(true), All, v =>
+        }, All);
+        sel_sort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
         {
             UiSound.Play(UiSound.翻书重);
             currGSort = v;
             LoadTypes();
             DrawBoth(true);
-        });
+        }, All);
         LoadTypes();
     }
 
     private void LoadTypes()
     {
         currGType = All;
-        sel_type.Load(GoodsManager.Instance.GetGoodsTypeListByGoodsSort(currGSort, true), All, v =>
+        sel_type.LoadButtonGroup(GoodsManager.Instance.GetGoodsTypeListByGoodsSort(currGSort, true), v =>
         {
             UiSound.Play(ItemSounds.包裹翻动);
             currGType = v;
             DrawBoth(true);
-        });
+        }, All);
     }
 
     /// <summary>Opens the panel in a mode; <paramref name="callback_"/> runs after a successful route; the offer id serves the trade.</summary>
@@ -142,8 +142,8 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         }
         currPinJie = All;
         currGSort = All;
-        sel_pinjie.Set(All);
-        sel_sort.Set(All);
+        sel_pinjie.SetCurrValue(All);
+        sel_sort.SetCurrValue(All);
         LoadTypes();
         SetComTitle(caoZuoType == ModeStore ? "物品仓库" : caoZuoType);
         SetActive(btn_autoshoumai.GameObject, Trade);
@@ -213,8 +213,8 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
             UiSound.Play(UiSound.翻书重);
             currPinJie = All;
             currGSort = All;
-            sel_pinjie.Set(All);
-            sel_sort.Set(All);
+            sel_pinjie.SetCurrValue(All);
+            sel_sort.SetCurrValue(All);
             LoadTypes();
             DrawBoth(true);
         });

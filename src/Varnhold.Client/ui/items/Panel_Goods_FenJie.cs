@@ -29,14 +29,14 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
     private UIText text_guolvmsg;
     private comButtonGroup group_pinjie;
     private UIButton btn_set, btn_fenjieall, btn_fenjiecurr, btn_suoding;
-    private RowList<Goods, one_goodsgezi_prefab> _rows;
+    private RowList<Goods, one_goodsrow_prefab> _rows;
     private comScrollText text_msg;
     private Image_content_fenjieguolvset _set;
 
     protected override Vector2 FrameSize => Large;
     protected override string Title => "分解装备";
 
-    public IReadOnlyList<one_goodsgezi_prefab> Rows => _rows.Shown;
+    public IReadOnlyList<one_goodsrow_prefab> Rows => _rows.Shown;
     public string DetailText => text_msg.getCurrTextValue();
     public string FilterText => text_guolvmsg.Text;
     public UIButton BatchButton => btn_fenjieall;
@@ -54,7 +54,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
         btn_fenjieall = UI.Button(top, "批量分解", "comButton_fenjieall", 150, UITheme.Close);
         group_pinjie = UI.Tabs(body, Qualities, OnQuality);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
-        _rows = new RowList<Goods, one_goodsgezi_prefab>(UI.Column(split, "Image_list").Width(360), one_goodsgezi_prefab.Create, BindRow);
+        _rows = new RowList<Goods, one_goodsrow_prefab>(UI.Column(split, "Image_list").Width(360), one_goodsrow_prefab.Create, BindRow);
         var right = UI.Column(split, "Image_msg").Flex();
         text_msg = UI.ScrollText(right, "comScrollText_withborder", UITheme.SmallSize).Flex();
         var buttons = UI.Row(right, "Image_buttons", UITheme.ButtonHeight);
@@ -143,7 +143,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
             if (isLoadCurrMsg) LoadGoodsMsg();
         });
 
-    private void BindRow(one_goodsgezi_prefab row, Goods g)
+    private void BindRow(one_goodsrow_prefab row, Goods g)
     {
         row.Show(g, GoodsManager.Instance.GetGoodsShowName(g), gObj_curr != null && g.Id == gObj_curr.Id);
         Action pick = () =>
@@ -201,13 +201,11 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
         OpenSureForm("确定要锁定装备《" + GoodsManager.Instance.GetGoodsShowName(piece) + "》吗？", yes =>
         {
             if (!yes) return;
-            GoodsManager.Instance.UpdateGoodsLockOrNot(err =>
+            AskVia(told => GoodsManager.Instance.UpdateGoodsLockOrNot(told, piece.Id, piece.GObj_base?.GName_Base ?? piece.GName_base, 1, GoodsManager.PositionBag), () =>
             {
-                if (IsDestroyed) return;
-                if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
                 gObj_curr = null;
                 LoadGoodsList(true);
-            }, piece.Id, piece.GObj_base?.GName_Base ?? piece.GName_base, 1, GoodsManager.PositionBag);
+            }, cover: false);
         }, "操作确认");
     }
 

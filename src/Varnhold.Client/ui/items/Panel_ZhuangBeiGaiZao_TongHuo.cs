@@ -84,10 +84,10 @@ public sealed class Panel_ZhuangBeiGaiZao_TongHuo : Panel<string>
     public void LoadZhuangBeiSelect()
     {
         var piece = gObj_zhuangbei;
-        tran_goodsselect.Show(piece, piece == null ? "点击选择一件装备" : GoodsManager.Instance.GetGoodsShowName(piece));
+        tran_goodsselect.ShowChosen(piece, piece == null ? "点击选择一件装备" : GoodsManager.Instance.GetGoodsShowName(piece));
         MyOnClick(tran_goodsselect.Button, DoSelectZhuangBei);
         MyOnClick(tran_goodsselect.CellButton, DoSelectZhuangBei);
-        MyOnClick(tran_goodsselect.PickButton, DoSelectZhuangBei);
+        MyOnClick(tran_goodsselect.Pick, DoSelectZhuangBei);
     }
 
     /// <summary>The bag equipment the stone may be used on: unlocked, in the bag's order, by the stone's rules.</summary>
@@ -100,7 +100,7 @@ public sealed class Panel_ZhuangBeiGaiZao_TongHuo : Panel<string>
     }
 
     public void DoSelectZhuangBei() =>
-        this.PickItem(null, Candidates(Args), piece =>
+        this.PickItem(Candidates(Args), piece =>
         {
             if (piece == null) return;
             gObj_zhuangbei = piece;

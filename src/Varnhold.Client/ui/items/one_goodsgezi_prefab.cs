@@ -2,35 +2,25 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>A slot row: a button holding an item cell (with a button of its own) and a label beside it.</summary>
+/// <summary>An item slot of the multi-item picker: the shared item cell carrying the slot's button.</summary>
 public sealed class one_goodsgezi_prefab : BaseBehaviour
 {
-    public UIButton Button { get; private set; }
+    public const string Path = "Prefabs/Main/one_goodsgezi_prefab";
+
     public one_goodsshow_prefab Cell { get; private set; }
-    public UIButton CellButton { get; private set; }
-    public UIText Label { get; private set; }
-    public Goods Item { get; private set; }
+    public UIButton Button { get; private set; }
+
+    /// <summary>The item the slot shows (a copy carrying the slot's count).</summary>
+    public Goods Item { get; set; }
 
     public static one_goodsgezi_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_goodsgezi_prefab", UITheme.CellSize + 8, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
-        var row = go.AddComponent<one_goodsgezi_prefab>();
-        row.Button = go.AddComponent<UIButton>();
-        row.Cell = UI.ItemCell(go, "one_goodsshow_prefab").Width(UITheme.CellSize);
-        row.CellButton = row.Cell.GameObject.AddComponent<UIButton>();
-        row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        return row;
-    }
-
-    /// <summary>Shows an item in the cell (null hides the cell) and the label's text.</summary>
-    public void Show(Goods item, string label, bool selected = false)
-    {
-        Item = item;
-        SetActive(Cell.GameObject, item != null);
-        if (item != null) Cell.LoadGoodsShow(item, selected);
-        Label.Show(label);
+        var go = new GameObject("one_goodsgezi_prefab", parent);
+        go.Size = new System.Numerics.Vector2(UITheme.CellSize, UITheme.CellSize);
+        var slot = go.AddComponent<one_goodsgezi_prefab>();
+        slot.Cell = UI.ItemCell(go, "one_goodsshow_prefab");
+        slot.Cell.GameObject.SetFill();
+        slot.Button = slot.Cell.GameObject.AddComponent<UIButton>();
+        return slot;
     }
 }

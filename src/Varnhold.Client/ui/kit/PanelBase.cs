@@ -43,6 +43,9 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>How many times the panel drew itself (tests count it).</summary>
     public int Refreshes { get; private set; }
 
+    /// <summary>How many times the panel was opened.</summary>
+    public int Openings { get; private set; }
+
     /// <summary>Lays out the panel's controls into <paramref name="body"/> (a column), keeping them in typed fields. Runs once.</summary>
     protected abstract void Build(GameObject body);
 
@@ -88,6 +91,7 @@ public abstract class PanelBase : BaseBehaviour
     {
         EnsureBuilt();
         PlaceOnTop();
+        Openings++;
         _closed = closed;
         IsOpen = true;
         UiSound.Play(UiSound.翻书轻);
@@ -109,6 +113,20 @@ public abstract class PanelBase : BaseBehaviour
         SetActive(close, closable);
         if (closable) LoadCloseEvent(AfterClose);
         else GameObject.Find(PathBackdrop)?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+    }
+
+    /// <summary>
+    /// Hands the player's choice to the opener, then closes: the opener's callback runs while the panel still
+    /// shows, and a callback that opened this panel again keeps it open with its new contents.
+    /// </summary>
+    protected void CloseAfter(Action handOver)
+    {
+        int opening = Openings;
+        try { handOver?.Invoke(); }
+        finally
+        {
+            if (Openings == opening && IsOpen) Close();
+        }
     }
 
     /// <summary>Closes the panel as its close button would, without the sound.</summary>

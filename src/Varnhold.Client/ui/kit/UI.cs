@@ -169,6 +169,65 @@ public static class UI
         return cell.GetComponent<one_goodsshow_prefab>();
     }
 
+    /// <summary>
+    /// A button with a drop list (the shared "comButton_withSelect2"): its caption shows the current entry, a tap
+    /// opens the entries over the panel, a tap on one chooses it. Fill it with <see cref="comButton_withSelect2.LoadButtonGroup"/>.
+    /// </summary>
+    public static comButton_withSelect2 Select(GameObject parent, string name = "comButton_withSelect2", float width = UITheme.ButtonWidth)
+    {
+        ComTemplates.EnsureRegistered(parent.Engine);
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(width, UITheme.ButtonHeight);
+        var show = FlatButton(go, "", "Image_show");
+        show.GameObject.SetFill();
+        var caption = show.GameObject.Find("Text");
+        caption.Name = "comText";
+        caption.SetFill(8, 0, 28, 0);
+        UIFactory.Text(show.GameObject, "Arrow", "▼", UITheme.TinySize, TextAlign.Right, UITheme.MutedText).GameObject.SetFill(0, 0, 8, 0);
+        var mask = new GameObject("Image_zhezhao", go).SetFill();
+        UIFactory.Image(mask, Rgba.Transparent);
+        mask.AddComponent<UIButton>();
+        Element(mask).IgnoreLayout = true;
+        mask.SetActive(false);
+        var list = UIFactory.ScrollView(go, "Scroll View");
+        var back = list.GameObject.GetComponent<UIImage>();
+        back.Color = UITheme.Row;
+        back.BorderColor = UITheme.FrameBorder;
+        back.BorderWidth = 2;
+        list.Content.GetComponent<VerticalLayout>().Padding = 4;
+        Element(list.GameObject).IgnoreLayout = true;
+        list.GameObject.SetActive(false);
+        return go.AddComponent<comButton_withSelect2>();
+    }
+
+    /// <summary>A row of single-choice toggles (the shared "comToggle"), one per label, each of the given width.</summary>
+    public static comToggle ToggleGroup(GameObject parent, IReadOnlyList<string> labels, string name = "comToggle", float width = 96)
+    {
+        var row = Row(parent, name, UITheme.RowHeight, UITheme.Gap / 2);
+        for (int i = 0; i < labels.Count; i++) Toggle(row, labels[i], "Toggle" + i, width);
+        return row.AddComponent<comToggle>();
+    }
+
+    /// <summary>A slider of a row's height, from 0 to 1 until its caller sets the range.</summary>
+    public static UISlider Slider(GameObject parent, string name = "Slider")
+    {
+        var s = UIFactory.Slider(parent, name, 0, 1, 0);
+        s.GameObject.Size = new Vector2(200, UITheme.RowHeight);
+        return s;
+    }
+
+    /// <summary>A bar filled from the left (value 0 to 1), with its caption drawn on it.</summary>
+    public static UIProgressBar Bar(GameObject parent, string name = "Slider", float height = 36)
+    {
+        var go = new GameObject(name, parent);
+        go.Size = new Vector2(200, height);
+        var bar = go.AddComponent<UIProgressBar>();
+        bar.Color = UITheme.RowBorder;
+        bar.FillColor = UITheme.Button;
+        bar.CaptionSize = UITheme.SmallSize;
+        return bar;
+    }
+
     // ---- sizing ----
 
     public static LayoutElement Element(GameObject go) => go.GetComponent<LayoutElement>() ?? go.AddComponent<LayoutElement>();

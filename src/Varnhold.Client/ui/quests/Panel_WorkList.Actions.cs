@@ -7,15 +7,13 @@ public sealed partial class Panel_WorkList
     {
         var w = wObj_curr;
         if (w == null) return;
-        WorkManager.Instance.TiJiaoWork(w.Id, 1, (err, msg, _) =>
+        Ask(WorkRoutes.TiJiaoWork(w.Id, 1), bundle =>
         {
-            if (IsDestroyed) return;
-            if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
             UiSound.Play(UiSound.任务完成);
-            OpenMessageForm_duan(msg, "任务奖励");
+            OpenMessageForm_duan(bundle.msg, "任务奖励");
             LoadWorkList(class_main);
             class_main?.LoadBottomMenuCountShow();
-        });
+        }, cover: false);
     }
 
     private void FangQi()
@@ -25,10 +23,8 @@ public sealed partial class Panel_WorkList
         OpenSureForm("确定要<color=red>放弃任务</color>《<color=blue>" + w.WName + "</color>》吗？", yes =>
         {
             if (!yes) return;
-            WorkManager.Instance.DelWork(w.Id, err =>
+            AskVia(told => WorkManager.Instance.DelWork(w.Id, told), () =>
             {
-                if (IsDestroyed) return;
-                if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
                 void Redraw()
                 {
                     if (IsDestroyed) return;
@@ -45,7 +41,7 @@ public sealed partial class Panel_WorkList
                 }, cover: false);
                 else if (w.WType is "清剿" or "开启") main.LoadOtherList(Redraw, 0);
                 else main.LoadWorkTuBiaoShow(Redraw);
-            });
+            }, cover: false);
         }, "操作确认");
     }
 

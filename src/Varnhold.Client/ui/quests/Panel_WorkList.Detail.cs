@@ -73,8 +73,8 @@ public sealed partial class Panel_WorkList
     // A reward's details, for reading only.
     private void ShowItem(Goods item)
     {
-        bool zhuangBei = GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base);
-        OpenNamed(zhuangBei ? "Panel_ZhuangBeiMsg" : "Panel_GoodsMsg", item, null, null, "", null);
+        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
+        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
     }
 
     private void OpenCurrMapWork()

@@ -3,16 +3,25 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The shared row templates of the widgets: a plain button row and a button row with a selection mark.</summary>
+/// <summary>The shared row templates of the widgets (a plain button row and a button row with a selection mark) and the shared cells the panels take from the pool.</summary>
 public static class ComTemplates
 {
     public const string Button = "Prefabs/Com/comButton";
     public const string ButtonWithSelect = "Prefabs/Com/comButton_withSelect";
 
+    /// <summary>Registers the templates once per engine (panels built alone, as in tests, ask for them too).</summary>
+    public static void EnsureRegistered(GameEngine engine)
+    {
+        if (engine != null && !engine.Templates.Has(Button)) Register(engine);
+    }
+
     public static void Register(GameEngine engine)
     {
         one_skill_show_prefab.Register(engine);
         one_npcShow_prefab.Register(engine);
+        one_goods_paimai_prefab.Register(engine);
+        one_heroMsg_prefab.Register(engine);
+        one_heroselect_prefab.Register(engine);
         engine.Templates.Register(Button, parent =>
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);

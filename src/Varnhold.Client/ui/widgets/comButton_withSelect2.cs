@@ -41,8 +41,18 @@ public sealed class comButton_withSelect2 : BaseBehaviour
         if (_btnClick != null) MyOnClick(_btnClick, () => { UiSound.Play(UiSound.翻书轻); Open(); });
     }
 
+    private const float ListRowHeight = 48, ListRowsShown = 8;
+    private GameObject _home;
+
+    /// <summary>The entries the list offers, in order.</summary>
+    public IReadOnlyList<string> Entries => _listMenu;
+
+    /// <summary>True while the drop list shows.</summary>
+    public bool IsListOpen => _tranShow != null && _tranShow.ActiveSelf;
+
     private void Open()
     {
+        Float();
         _tranShow?.SetActive(true);
         _btnZhezhao?.GameObject.SetActive(true);
         XiaoHuiAllChildObj_fromPool(_tranContentSelect);
@@ -81,6 +91,56 @@ public sealed class comButton_withSelect2 : BaseBehaviour
     {
         _tranShow?.SetActive(false);
         _btnZhezhao?.GameObject.SetActive(false);
+        Sink();
+    }
+
+    /// <summary>Chooses an entry as a tap on it would (an entry the list does not hold changes nothing).</summary>
+    public void Choose(string entry)
+    {
+        if (entry == null || !_listMenu.Contains(entry)) return;
+        if (!_isFix)
+        {
+            if (_textShow != null) _textShow.Text = entry;
+            _currSelectName = entry;
+        }
+        _callback?.Invoke(entry);
+        CloseSelection();
+    }
+
+    // An open list lies over the whole form it belongs to, so the rows below the button never cover it: the list
+    // and its mask move to the top of the form while open (below the button, or above it without room) and back after.
+    private void Float()
+    {
+        var form = FormOf(GameObject);
+        if (_tranShow == null || form == null || form == GameObject) return;
+        _home ??= _tranShow.Parent;
+        var r = (_btnClick?.GameObject ?? GameObject).WorldRect;
+        var f = form.WorldRect;
+        if (_btnZhezhao != null)
+        {
+            _btnZhezhao.GameObject.SetParent(form);
+            _btnZhezhao.GameObject.SetFill();
+        }
+        _tranShow.SetParent(form);
+        float h = Math.Min(_listMenu.Count, ListRowsShown) * ListRowHeight + 12;
+        float y = r.Bottom + h <= f.Bottom ? r.Bottom : Math.Max(f.Y, r.Y - h);
+        _tranShow.SetRect(r.X - f.X, y - f.Y, Math.Max(r.Width, 180), h);
+    }
+
+    private void Sink()
+    {
+        if (_home == null || _home.IsDestroyed) return;
+        if (_tranShow != null && _tranShow.Parent != _home) _tranShow.SetParent(_home);
+        if (_btnZhezhao != null && _btnZhezhao.GameObject.Parent != _home) _btnZhezhao.GameObject.SetParent(_home);
+    }
+
+    // The form that holds the control: the child of the forms' canvas on its way up (the top object without one).
+    private static GameObject FormOf(GameObject go)
+    {
+        var canvas = Panels.CanvasOf(go);
+        var p = go;
+        while (p.Parent != null && p.Parent != canvas) p = p.Parent;
+        return p;
     }
 
     protected override void OnDestroy()

@@ -52,7 +52,7 @@ public sealed partial class Panel_GoodsZhiZao
         MyOnClick(btn_product, () =>
         {
             if (isZhiZao) return;
-            this.OpenItemDetail(class_main, p.PGoodsObj, null, _ => { });
+            this.OpenItemDetail(p.PGoodsObj, null, _ => { });
         });
         text_count.Show(currCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
         MyOnClick(btn_jian, () =>
@@ -192,19 +192,17 @@ public sealed partial class Panel_GoodsZhiZao
         var menu = new OrderedDictionary<string, string>();
         if (store != null) menu["从仓库取出"] = "<color=blue>从取出物品</color>";
         else if (cailiao != null) menu["从材料仓库取出"] = "<color=blue>从取出材料</color>";
-        this.OpenItemDetail(class_main, g, menu, key =>
+        this.OpenItemDetail(g, menu, key =>
         {
             var from = key == "从仓库取出" ? store : key == "从材料仓库取出" ? cailiao : null;
             if (from == null) return;
             long space = key == "从仓库取出" ? 1 : 2;
-            goods.QuYuOneGoodsFromCangKu(from.Id, space, err =>
+            AskVia(told => goods.QuYuOneGoodsFromCangKu(from.Id, space, told), () =>
             {
-                if (IsDestroyed) return;
-                if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
                 OpenWaringForm(space == 1 ? "已成功从仓库中取出物品" : "已成功从材料仓库中取出物品", 2, 1.5f);
                 LoadCurrPeiFangMsg();
                 SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
-            });
+            }, cover: false);
         }, note);
     }
 }

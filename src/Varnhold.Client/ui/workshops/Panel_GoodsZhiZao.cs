@@ -45,8 +45,8 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     public float currTotTime { get; private set; }
     public int currJinDu { get; private set; }
 
-    private Choice sel_type, sel_level;
-    private PagedList<Goods.PeiFangModel, one_goodsgezi_prefab> _recipes;
+    private comButton_withSelect2 sel_type, sel_level;
+    private PagedList<Goods.PeiFangModel, one_goodsrow_prefab> _recipes;
     private UIText text_msg, text_count;
     private one_goodsshow_prefab cell_product;
     private UIButton btn_product, btn_jian, btn_count, btn_jia, btn_more, btn_one;
@@ -56,13 +56,13 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     protected override Vector2 FrameSize => Large;
     protected override string Title => TitleEquipment;
 
-    public IReadOnlyList<one_goodsgezi_prefab> RecipeRows => _recipes.Shown;
+    public IReadOnlyList<one_goodsrow_prefab> RecipeRows => _recipes.Shown;
     public IReadOnlyList<Goods.PeiFangModel> Recipes => _recipes.Items;
     public IReadOnlyList<one_goodsneed_prefab> NeedRows => _needs.Shown;
     public string MsgText => text_msg.Text;
     public string BatchLabel => btn_more.GameObject.Find("Text").GetComponent<UIText>().Text;
-    public Choice TypeChoice => sel_type;
-    public Choice LevelChoice => sel_level;
+    public comButton_withSelect2 TypeChoice => sel_type;
+    public comButton_withSelect2 LevelChoice => sel_level;
     public UIButton MinusButton => btn_jian;
     public UIButton PlusButton => btn_jia;
     public UIButton CountButton => btn_count;
@@ -74,11 +74,11 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        sel_type = new Choice(top, "comButton_goodsType", 130);
-        sel_level = new Choice(top, "comButton_goodsLevel", 110);
+        sel_type = UI.Select(top, "comButton_goodsType", 130);
+        sel_level = UI.Select(top, "comButton_goodsLevel", 110);
         UI.Spacer(top);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
-        _recipes = new PagedList<Goods.PeiFangModel, one_goodsgezi_prefab>(UI.Column(split, "Scroll View_up").Width(330), one_goodsgezi_prefab.Create, BindRecipe, 6);
+        _recipes = new PagedList<Goods.PeiFangModel, one_goodsrow_prefab>(UI.Column(split, "Scroll View_up").Width(330), one_goodsrow_prefab.Create, BindRecipe, 6);
         var right = UI.Column(split, "Image_msg").Flex();
         var head = UI.Row(right, "Image_head", UITheme.CellSize);
         cell_product = UI.ItemCell(head, "one_goodsshow_prefab").Width(UITheme.CellSize);
@@ -117,8 +117,8 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
         isXunHuan = false;
         isZhiZao = false;
         currJinDu = 0;
-        sel_type.Load(Types, currGoodsType, OnType);
-        sel_level.Load(Buckets, currGoodsLevel, OnBucket);
+        sel_type.LoadButtonGroup(Types.ToList(), OnType, currGoodsType);
+        sel_level.LoadButtonGroup(Buckets.ToList(), OnBucket, currGoodsLevel);
         btn_more.Caption("批量制造");
         LoadJinDuShow();
         LoadPeiFangList();
@@ -133,7 +133,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
 
     private void OnType(string type)
     {
-        if (isZhiZao) { sel_type.Set(currGoodsType); return; }
+        if (isZhiZao) { sel_type.SetCurrValue(currGoodsType); return; }
         UiSound.Play(UiSound.翻书重);
         currGoodsType = type;
         currPeiFang = null;
@@ -142,7 +142,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
 
     private void OnBucket(string bucket)
     {
-        if (isZhiZao) { sel_level.Set(currGoodsLevel); return; }
+        if (isZhiZao) { sel_level.SetCurrValue(currGoodsLevel); return; }
         UiSound.Play(UiSound.翻书重);
         currGoodsLevel = bucket;
         currPeiFang = null;
@@ -183,7 +183,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
         return g.GObj_base;
     }
 
-    private void BindRecipe(one_goodsgezi_prefab row, Goods.PeiFangModel p)
+    private void BindRecipe(one_goodsrow_prefab row, Goods.PeiFangModel p)
     {
         currPeiFang ??= p;
         var product = p.PGoodsObj;

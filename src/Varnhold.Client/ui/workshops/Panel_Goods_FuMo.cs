@@ -21,7 +21,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
     public bool bol_canFuMo { get; private set; }
 
     private comScrollText text_msg;
-    private one_goodsgezi_prefab slot_zhuangbei;
+    private one_goodsrow_prefab slot_zhuangbei;
     private NeedCells _needs;
     private PagedList<Goods.PeiFangModel, one_fumo_prefab> _recipes;
     private UIButton btn_begin;
@@ -30,7 +30,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
     protected override string Title => "附 魔";
 
     public string DetailText => text_msg.getCurrTextValue();
-    public one_goodsgezi_prefab Slot => slot_zhuangbei;
+    public one_goodsrow_prefab Slot => slot_zhuangbei;
     public IReadOnlyList<one_goodsneed_prefab> NeedRows => _needs.Shown;
     public IReadOnlyList<one_fumo_prefab> RecipeRows => _recipes.Shown;
     public UIButton BeginButton => btn_begin;
@@ -39,7 +39,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
     {
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var up = UI.Column(split, "Image_up").Flex();
-        slot_zhuangbei = one_goodsgezi_prefab.Create(up);
+        slot_zhuangbei = one_goodsrow_prefab.Create(up);
         text_msg = UI.ScrollText(up, "comScrollText", UITheme.SmallSize).Flex();
         UI.Label(up, "所需材料：", "comText_need", UITheme.SmallSize).Height(28);
         _needs = new NeedCells(UI.Grid(up, new Vector2(UITheme.CellSize, UITheme.CellSize), 0, "Scroll View_goodsNeed"));
@@ -121,7 +121,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
     }
 
     public void SelectZhuangBei() =>
-        this.PickItem(class_main, Candidates(), piece =>
+        this.PickItem(Candidates(), piece =>
         {
             if (piece == null) return;
             gObj_zhuangbei = piece;
@@ -170,7 +170,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
         {
             cell.Show(g, shortOf.Contains(g));
             bool isGold = g.GName_base == UserManager.GoldName;
-            MyOnClick(cell.Button, () => { if (!isGold) this.OpenItemDetail(class_main, g, null, _ => { }); });
+            MyOnClick(cell.Button, () => { if (!isGold) this.OpenItemDetail(g, null, _ => { }); });
         });
     }
 
@@ -181,7 +181,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
         if (!bol_canFuMo) { OpenWaringForm("材料或金币不够", 0, 1.5f); return; }
         var piece = gObj_zhuangbei;
         var recipe = currPeiFang;
-        this.Progress(class_main, () => Ask(GoodsRoutes.DoZhuangBeiFuMo(piece.Id, recipe.PGoodsName), _ =>
+        this.Progress(() => Ask(GoodsRoutes.DoZhuangBeiFuMo(piece.Id, recipe.PGoodsName), _ =>
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("附魔《<color=#006000>" + recipe.PGoodsName + "</color>》成功！", 2, 1.5f);

@@ -17,31 +17,31 @@ public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
     public Panel_main class_main => Args;
     public string currType { get; private set; } = "武器";
 
-    private Choice sel_type;
+    private comButton_withSelect2 sel_type;
     private UIText text_money;
-    private PagedList<Goods.PeiFangModel, one_goodsgezi_prefab> _rows;
+    private PagedList<Goods.PeiFangModel, one_goodsrow_prefab> _rows;
 
     protected override Vector2 FrameSize => Medium;
     protected override string Title => "学习配方";
 
-    public IReadOnlyList<one_goodsgezi_prefab> Rows => _rows.Shown;
+    public IReadOnlyList<one_goodsrow_prefab> Rows => _rows.Shown;
     public IReadOnlyList<Goods.PeiFangModel> Recipes => _rows.Items;
-    public Choice TypeChoice => sel_type;
+    public comButton_withSelect2 TypeChoice => sel_type;
     public string MoneyText => text_money.Text;
 
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        sel_type = new Choice(top, "comButton_withSelect2", 130);
+        sel_type = UI.Select(top, "comButton_withSelect2", 130);
         UI.Spacer(top);
         text_money = UI.Label(top, "", "comText_showmoney").Width(260);
-        _rows = new PagedList<Goods.PeiFangModel, one_goodsgezi_prefab>(body, one_goodsgezi_prefab.Create, BindRow, 6, "Scroll View");
-        sel_type.Load(Types, currType, type =>
+        _rows = new PagedList<Goods.PeiFangModel, one_goodsrow_prefab>(body, one_goodsrow_prefab.Create, BindRow, 6, "Scroll View");
+        sel_type.LoadButtonGroup(Types.ToList(), type =>
         {
             UiSound.Play(UiSound.翻书轻);
             currType = type;
             LoadPeiFangList();
-        });
+        }, currType);
     }
 
     public void LoadPeiFangXueXi(Panel_main class_main_) => Open(class_main_);
@@ -49,7 +49,7 @@ public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
     protected override void OnOpen()
     {
         currType = "武器";
-        sel_type.Set(currType);
+        sel_type.SetCurrValue(currType);
         LoadPeiFangList();
         LoadMoneyShow();
     }
@@ -78,7 +78,7 @@ public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
         });
     }
 
-    private void BindRow(one_goodsgezi_prefab row, Goods.PeiFangModel p)
+    private void BindRow(one_goodsrow_prefab row, Goods.PeiFangModel p)
     {
         var product = p.PGoodsObj;
         string name = p.PType == "附魔" ? "<color=#006000>" + product.GFuJiaMsg + "</color>" : GoodsManager.Instance.GetGoodsShowName(product);
@@ -106,7 +106,7 @@ public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
     private void Detail(Goods.PeiFangModel p)
     {
         var menu = new OrderedDictionary<string, string> { ["学习"] = "<color=blue>学 习</color>" };
-        this.OpenItemDetail(class_main, p.PGoodsObj, menu, key => { if (key == "学习") DoXueXiPeiFang(p, 0); }, NoteOf(p));
+        this.OpenItemDetail(p.PGoodsObj, menu, key => { if (key == "学习") DoXueXiPeiFang(p, 0); }, NoteOf(p));
     }
 
     public void DoXueXiPeiFang(Goods.PeiFangModel currPeiFang, int pLevel) =>

@@ -138,12 +138,8 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
         OpenSureForm(text + "\n结果：<color=#006000>验证通过</color>\n确定要升级吗？", yes =>
         {
             if (!yes) return;
-            OpenLoadingForm();
-            UserManager.Instance.AddZhuanYeValue(z.ZName, err =>
+            AskVia(told => UserManager.Instance.AddZhuanYeValue(z.ZName, told), () =>
             {
-                CloseLoadingForm();
-                if (IsDestroyed) return;
-                if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm("升级专业值成功！", 2, 1.5f);
                 LoadZhuanYeItem();
@@ -174,7 +170,7 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
                 if (yes) Change(hero.Id, zName, "学习" + zName + "专业成功！");
             }, "操作确认");
         };
-        this.OpenNamed(class_main, SceneForms.HeroSelect, Learners(zName), picked);
+        this.PickHero(Learners(zName), picked);
     }
 
     private void Forget(Hero.Hero_save save)
@@ -197,12 +193,8 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
 
     private void Change(long hId, string zName, string done)
     {
-        OpenLoadingForm();
-        HeroManager.Instance.ChangeHeroZhuanYe(hId, zName, err =>
+        AskVia(told => HeroManager.Instance.ChangeHeroZhuanYe(hId, zName, told), () =>
         {
-            CloseLoadingForm();
-            if (IsDestroyed) return;
-            if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
             UiSound.Play(UiSound.打造);
             OpenWaringForm(done, 2, 1.5f);
             LoadZhuanYeItem();

@@ -82,16 +82,16 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
         var sel = tran_zhuangbeiselect;
         if (piece != null)
         {
-            sel.Show(piece, "当前装备：" + GoodsManager.Instance.GetGoodsShowName(piece));
+            sel.ShowChosen(piece, "当前装备：" + GoodsManager.Instance.GetGoodsShowName(piece));
             MyOnClick(sel.CellButton, OpenZhuangBeiMsg);
             MyOnClick(sel.Button, OpenZhuangBeiMsg);
         }
         else
         {
-            sel.Show(null, "还没选择装备，点击选择");
+            sel.ShowChosen(null, "还没选择装备，点击选择");
             MyOnClick(sel.Button, SelectZhuangBei);
         }
-        MyOnClick(sel.PickButton, SelectZhuangBei);
+        MyOnClick(sel.Pick, SelectZhuangBei);
     }
 
     /// <summary>The equipment the picker offers: unlocked bag equipment of level 20 or more that takes sockets, other than the piece chosen.</summary>
@@ -104,7 +104,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
     }
 
     public void SelectZhuangBei() =>
-        this.PickItem(class_main, Candidates(currZhuangBei), piece =>
+        this.PickItem(Candidates(currZhuangBei), piece =>
         {
             if (piece == null) return;
             currZhuangBei = piece;
@@ -117,7 +117,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
     {
         if (currZhuangBei == null) return;
         var menu = new OrderedDictionary<string, string> { ["选择装备"] = "<color=#A23400>选择装备</color>" };
-        this.OpenItemDetail(class_main, currZhuangBei, menu, key => { if (key == "选择装备") SelectZhuangBei(); });
+        this.OpenItemDetail(currZhuangBei, menu, key => { if (key == "选择装备") SelectZhuangBei(); });
     }
 
     private List<Goods.KongWeiModel> Sockets => currZhuangBei?.GZhuangBeiMsg?.GKongWeiList ?? new List<Goods.KongWeiModel>();
@@ -197,7 +197,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
     }
 
     public void DoXiangQian(int currIndex) =>
-        this.PickItem(class_main, GemCandidates(currIndex), gem => { if (gem != null) DoXiangQian(currIndex, gem.Id); });
+        this.PickItem(GemCandidates(currIndex), gem => { if (gem != null) DoXiangQian(currIndex, gem.Id); });
 
     public void DoXiangQian(int currIndex, long gId) => Send(GoodsRoutes.DoXiangQianBaoShi(currZhuangBei.Id, currIndex, gId), false);
 

@@ -10,7 +10,8 @@ namespace Varnhold.Client;
 public sealed partial class Panel_main_shilian : BaseBehaviour
 {
     public const string Name = "Panel_main_shilian";
-    public const string Route = "GuanQia/CreateGuanQiaByXinShouShiLianAll";
+    /// <summary>The route of the four levels, as <see cref="GuanQiaRoutes.CreateGuanQiaByXinShouShiLianAll"/> sends it.</summary>
+    public static readonly string Route = GuanQiaRoutes.CreateGuanQiaByXinShouShiLianAll().Route;
     public const string LevelPrefix = "新兵试炼";
     public const int RowCount = 4;
 
@@ -67,17 +68,11 @@ public sealed partial class Panel_main_shilian : BaseBehaviour
     /// <summary>Loads the four trial levels; an answer that does not parse toasts and draws nothing.</summary>
     public void ReadShiLianGuanQiaAll(Action callback)
     {
-        SendRequest(Route, new HttpModel { DataList1 = new List<string>() }, data =>
+        AskFor<List<GuanQia>>(GuanQiaRoutes.CreateGuanQiaByXinShouShiLianAll(), list =>
         {
-            var list = MyTool.FromJSON<List<GuanQia>>(data);
-            if (list == null)
-            {
-                OpenWaringForm("读取关卡列表失败", 0, 1.5f);
-                return;
-            }
             list_guanqia = list;
             callback?.Invoke();
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        }, unreadable: "读取关卡列表失败");
     }
 
     /// <summary>Draws the instructor and the four rows; only row <see cref="currOrder"/> keeps its challenge button.</summary>
@@ -106,16 +101,11 @@ public sealed partial class Panel_main_shilian : BaseBehaviour
 
     private void DoTiaoZhan(int number)
     {
-        GuanQiaManager.Instance.CreateGuanQiaByGName((level, err) =>
+        AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(LevelPrefix + number, 1, 1, 0), level =>
         {
-            if (level == null)
-            {
-                OpenWaringForm(err, 0, 1.5f);
-                return;
-            }
             var fight = StartFight ?? (g => class_main?.DoFire(g, null));
             fight(level);
             if (!IsDestroyed && GameObject.ActiveSelf) GameObject.SetActive(false);
-        }, LevelPrefix + number, 1, 1, 0);
+        }, cover: false);
     }
 }

@@ -62,4 +62,22 @@ public static class WorkRules
 
     /// <summary>The gold bounds of a pirate warrant's reward.</summary>
     public static (int Min, int Max) HaiDaoGold(int nanDu) => (100 * nanDu, 200 * nanDu);
+
+    /// <summary>The largest reward multiplier a hand-in may take.</summary>
+    public const int BeiLvMax = 6;
+
+    /// <summary>
+    /// Whether a quest's hand-in offers reward multipliers: the mercenary bounties and the pirate warrant, whose
+    /// hand-in pages open the multiplier picker. Any other quest is handed in once.
+    /// </summary>
+    public static bool OffersBeiLv(Work w) => w != null && (w.WSort == "佣兵悬赏" || w.WName == HaiDaoName);
+
+    /// <summary>
+    /// The energy each step above multiplier 1 costs, as the picker labels it: 4 for the pirate warrant, the
+    /// quest's grade + 1 for a mercenary bounty (its grade travels as the quest's difficulty).
+    /// </summary>
+    public static int BeiLvStep(Work w) => w == null ? 0 : w.WName == HaiDaoName ? 4 : checked(w.WNanDu + 1);
+
+    /// <summary>The energy a hand-in with multiplier <paramref name="beiLv"/> records.</summary>
+    public static int BeiLvCost(Work w, int beiLv) => checked((beiLv - 1) * BeiLvStep(w));
 }

@@ -122,15 +122,19 @@ public class WorkController : ApiController<WorkController>
         return Write(Quests.BiaoJiWorkHuSong(model.UId, L(model, 0), I(model, 1)));
     }
 
-    /// <summary>Hands in a quest; a side quest with a follow-up offers it in the answer without storing it.</summary>
+    /// <summary>
+    /// Hands in a quest with the reward multiplier sent second (1 when it is not sent); a side quest with a
+    /// follow-up offers it in the answer without storing it.
+    /// </summary>
     public ResultJson TiJiaoWork(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId, wId = L(model, 0);
         if (uId < 1 || wId < 1) return NoArgsAnswer();
+        int beiLv = Count(model) > 1 ? I(model, 1) : 1;
         var quest = Quests.GetWorkObjByIdAsync(uId, wId, false);
         if (quest == null) return Fail("找不到任务对象");
-        string err = Quests.TiJiaoWork(uId, quest, out string msg);
+        string err = Quests.TiJiaoWork(uId, quest, beiLv, out string msg);
         if (!string.IsNullOrEmpty(err)) return Fail(err);
         Work followUp = null;
         if (!string.IsNullOrEmpty(quest.WName_child) && quest.WSort != "主线")

@@ -8,35 +8,56 @@ public partial class WorkService
     public const string KeJi_RenWuJinBi = "从任务中获取的金币提高&%";
     public const string KeJi_RenWuJingYan = "从任务中获取的经验提高&%";
 
+    public const string BadBeiLv = "参数传递错误";
+    public const string JingLiBuZu = "精力值不足";
+
+    /// <summary>Hands in a finished quest once (multiplier 1).</summary>
+    public string TiJiaoWork(long uId, Work wObj, out string msg_result) => TiJiaoWork(uId, wObj, 1, out msg_result);
+
     /// <summary>
     /// Hands in a finished quest: takes its items and follower, pays gold, experience, goods and reputation,
     /// logs it, counts it for its map, removes it and, on the main line, gives the next main-line quest. All of it
     /// is one change: when any step refuses (the reward goods not fitting the bag, say) nothing has happened and
     /// the quest is still held. <paramref name="msg_result"/> is the reward text on success.
+    /// With a multiplier n above 1 (only for the quests whose hand-in offers it, up to <see cref="WorkRules.BeiLvMax"/>,
+    /// and only while the energy left covers the cost) the gold, experience and reward goods are paid n times and
+    /// (n − 1) steps of energy are recorded through the energy operation; reputation is paid once.
     /// </summary>
-    public string TiJiaoWork(long uId, Work wObj, out string msg_result)
+    public string TiJiaoWork(long uId, Work wObj, int beiLv, out string msg_result)
     {
         msg_result = "";
         try
         {
+            if (beiLv < 1 || beiLv > WorkRules.BeiLvMax) return BadBeiLv;
             if (wObj == null) return "找不到任务对象";
             // What is handed in and paid is the save's own stored quest, never a record as a caller sent it.
             wObj = GetWorkObjById(uId, wObj.Id, false);
             if (wObj == null) return "找不到任务对象";
             if (!CheckWorkIsDown(wObj)) return "当前任务还没完成";
+            if (beiLv > 1 && !WorkRules.OffersBeiLv(wObj)) return BadBeiLv;
+            int energy = WorkRules.BeiLvCost(wObj, beiLv);
+            if (energy > 0 && energy > UserService.Instance.GetJingLiValue_Max(uId) - UserService.Instance.GetJingLiValue_Use(uId, true))
+                return JingLiBuZu;
             var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + wObj.WName + "</color>》");
+            if (beiLv > 1)
+                text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#930093>奖励倍率 × <color=blue>{0}</color></color>", beiLv);
             int maxLevel = UserService.Instance.GetMaxLevel();
             var reward = wObj.WJiangLiObj ?? new Work.WorkJiangLi();
-            var goods = string.IsNullOrEmpty(reward.JGoodsStr) ? new List<Goods>() : GoodsService.Instance.JieXiGoodsStr(reward.JGoodsStr, wObj.WNanDu);
+            var goods = RewardGoods(reward.JGoodsStr, wObj.WNanDu, beiLv);
             bool payShengWang = !string.IsNullOrEmpty(wObj.WFromShiLi) && reward.JShengWang > 0;
             var quYu = string.IsNullOrEmpty(wObj.WFromQuYu) ? null : Map_BaseService.Instance.CreateQuYuObjByName(wObj.WFromQuYu);
 
             string failure = Answer(() =>
             {
+                if (energy > 0)
+                {
+                    Must(UserService.Instance.AddJingLiXiaoHao(uId, energy));
+                    text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#BB3D00>消耗了 <color=blue>{0}</color> 点精力</color>", energy);
+                }
                 TakeQuestItems(uId, wObj, text);
                 TakeFollower(uId, wObj.WObj_SuiCong, text);
-                PayGold(uId, wObj, reward, text);
-                PayJingYan(uId, wObj, reward, maxLevel, text);
+                PayGold(uId, wObj, reward, beiLv, text);
+                PayJingYan(uId, wObj, reward, maxLevel, beiLv, text);
                 PayGoods(uId, goods, text);
                 if (payShengWang)
                 {
@@ -111,10 +132,23 @@ public partial class WorkService
         Must(WorkHeroes.DelHeroSave(uId, hero.Id, true));
     }
 
-    private static void PayGold(long uId, Work wObj, Work.WorkJiangLi reward, System.Text.StringBuilder text)
+    /// <summary>The reward goods of a hand-in: the quest's goods string read once per multiplier step, stacks joined.</summary>
+    private static List<Goods> RewardGoods(string goodsStr, int nanDu, int beiLv)
+    {
+        if (string.IsNullOrEmpty(goodsStr)) return new List<Goods>();
+        var goods = GoodsService.Instance.JieXiGoodsStr(goodsStr, nanDu);
+        if (beiLv <= 1) return goods;
+        // each step reads the string afresh, so pieces of equipment are made one by one as a single reward makes them
+        var more = new List<Goods>();
+        for (int i = 1; i < beiLv; i++) more.AddRange(GoodsService.Instance.JieXiGoodsStr(goodsStr, nanDu));
+        GoodsService.Instance.HeBingGoodsList(goods, more);
+        return goods;
+    }
+
+    private static void PayGold(long uId, Work wObj, Work.WorkJiangLi reward, int beiLv, System.Text.StringBuilder text)
     {
         if (reward.JMoney <= 0) return;
-        int amount = WithBonus(reward.JMoney, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJinBi));
+        int amount = checked(beiLv * WithBonus(reward.JMoney, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJinBi)));
         Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, amount, "提交任务获得：" + wObj.WName));
         text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000>获得金币 × <color=blue>{0}</color></color>", amount);
     }
@@ -129,9 +163,9 @@ public partial class WorkService
 
     /// <summary>
     /// Shares the experience pool among the formation's heroes within 5 levels of the quest (below the top level,
-    /// experience not locked), 10 % less per level of difference.
+    /// experience not locked), 10 % less per level of difference; each share is paid once per multiplier step.
     /// </summary>
-    private static void PayJingYan(long uId, Work wObj, Work.WorkJiangLi reward, int maxLevel, System.Text.StringBuilder text)
+    private static void PayJingYan(long uId, Work wObj, Work.WorkJiangLi reward, int maxLevel, int beiLv, System.Text.StringBuilder text)
     {
         if (reward.JJingYan_Hero <= 0) return;
         var eligible = Hero_saveService.Instance.GetHeroSaveListFromCurrFangAn(uId, false)
@@ -142,7 +176,7 @@ public partial class WorkService
         var gains = new Dictionary<long, int>();
         foreach (var h in eligible)
         {
-            int gain = ShareFor(share, h.HLevel, wObj.WLevel);
+            int gain = checked(beiLv * ShareFor(share, h.HLevel, wObj.WLevel));
             text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000><color=#930093>{0}</color>获得经验 × <color=blue>{1}</color></color>", h.HName, gain);
             if (gain > 0) gains[h.Id] = gain;
         }

@@ -80,7 +80,7 @@ public class BagPanelTests : IDisposable
         Assert.All(p.list_all_temp, g => Assert.True(sort == "全部" || g.GObj_base.GSort == sort));
 
         _f.Press(p.ResetButton);
-        Assert.Equal(("全部", "全部", "全部"), (p.currPinJie, p.currGSort, p.TierChoice.Value));
+        Assert.Equal(("全部", "全部", "全部"), (p.currPinJie, p.currGSort, p.TierChoice.GetCurrValue()));
         Assert.Equal(all, p.list_all_temp.Count);
     }
 
@@ -115,9 +115,9 @@ public class BagPanelTests : IDisposable
         Assert.Equal("切换到包裹", p.SwitchButton.GameObject.Find("Text").GetComponent<UIText>().Text);
         var cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.GName == "牙齿")];
         cell.GetComponent<UIButton>().Press();
-        var (item, menu, _, _) = _s.Detail();
+        var (item, keys, _, _) = _s.Detail();
         Assert.Equal("牙齿", item.GName);
-        Assert.Empty(menu);
+        Assert.Empty(keys);
     }
 
     [Fact]
@@ -126,11 +126,10 @@ public class BagPanelTests : IDisposable
         var teeth = _s.Give("牙齿", 2).Single();
         var p = OpenBag();
         p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.Id == teeth.Id)].GetComponent<UIButton>().Press();
-        var (item, menu, chosen, _) = _s.Detail();
+        var (item, keys, choose, _) = _s.Detail();
         Assert.Equal(teeth.Id, item.Id);
-        Assert.Equal(new[] { "锁定物品", "删除物品" }, menu.Keys);
-        chosen("锁定物品");
-        _f.Frames();
+        Assert.Equal(new[] { "锁定物品", "删除物品" }, keys);
+        choose("锁定物品");
         Assert.Equal(1, GoodsManager.Instance.GetGoodsObjById(teeth.Id, 0).GIsLock);
         Assert.Equal(1, _s.StoredBag().Single(g => g.Id == teeth.Id).GIsLock);
         Assert.True(p.Grid.CellViews.Any(c => c.tran_islock.ActiveSelf));

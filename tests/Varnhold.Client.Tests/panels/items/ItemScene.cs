@@ -7,17 +7,13 @@ using GoodsService = Varnhold.Server.GoodsService;
 namespace Varnhold.Client.Tests.Kit;
 
 /// <summary>
-/// What the item panels' tests share: a main scene on the fixture's canvas whose opener holds stand-ins for the
-/// shared dialogs (each keeps the arguments of its last opening, so a test answers it), and ways to put items
-/// and gold into the save and take the save back into the client cache.
+/// What the item panels' tests share: a main scene on the fixture's canvas (whose opener keeps stand-ins for the
+/// forms not built yet), ways to answer the shared dialogs as a player would, and ways to put items and gold into
+/// the save and take the save back into the client cache.
 /// </summary>
 public sealed class ItemScene : IDisposable
 {
-    public static readonly string[] Dialogs =
-    {
-        SceneForms.GoodsMsg, SceneForms.ZhuangBeiMsg, SceneForms.GoodsSelect, SceneForms.GoodsSelectMore, SceneForms.GoodsCountSet,
-        SceneForms.HeroSelect, SceneForms.HeroMsg, SceneForms.LoadJinDu, SceneForms.SkillMsgDuan, SceneForms.BianShenCardList,
-    };
+    public static readonly string[] Unbuilt = { SceneForms.HeroMsg, SceneForms.BianShenCardList, SceneForms.HeroChangeSkill };
 
     private readonly PanelFixture _f;
     public Panel_main Main { get; }
@@ -27,7 +23,7 @@ public sealed class ItemScene : IDisposable
     {
         _f = f;
         Main = new GameObject("Panel_main", f.Canvas).SetFill().AddComponent<Panel_main>();
-        foreach (var name in Dialogs) Main.Opener.Register(name, a => Last[name] = a);
+        foreach (var name in Unbuilt) Main.Opener.Register(name, a => Last[name] = a);
     }
 
     public void Dispose()
@@ -35,32 +31,83 @@ public sealed class ItemScene : IDisposable
         if (!Main.IsDestroyed) Main.GameObject.Destroy();
     }
 
-    public object[] Args(string dialog)
+    private T Shown<T>() where T : PanelBase
     {
-        Assert.True(Last.ContainsKey(dialog), dialog + " was not opened");
-        return Last[dialog];
+        var p = Panels.Find<T>(Main);
+        return p != null && p.IsOpen ? p : null;
     }
 
-    /// <summary>The detail dialog last opened (equipment or item), as (item, menu, callback, note).</summary>
-    public (Goods Item, OrderedDictionary<string, string> Menu, Action<string> Chosen, string Note) Detail()
+    /// <summary>The item or equipment detail on show: its item, its menu's keys, a press on an entry, and its text.</summary>
+    public (Goods Item, IReadOnlyList<string> Keys, Action<string> Choose, string Text) Detail()
     {
-        var a = Args(LastOpened ?? SceneForms.GoodsMsg);
-        return ((Goods)a[0], (OrderedDictionary<string, string>)a[1], (Action<string>)a[2], (string)a[3]);
+        if (Shown<Panel_ZhuangBeiMsg>() is { } z) return (z.Item, z.Menu.Keys, k => Press(z.Menu, k), RichText.PlainText(z.ShownText));
+        var g = Shown<Panel_GoodsMsg>();
+        Assert.True(g != null, "no item detail shows");
+        return (g.Item, g.Menu.Keys, k => Press(g.Menu, k), RichText.PlainText(g.ShownText));
     }
 
-    public string LastOpened => Main.Opener.Opened.LastOrDefault(n => n == SceneForms.GoodsMsg || n == SceneForms.ZhuangBeiMsg);
-
-    public void Pick(Goods item)
+    private void Press(MenuButtons menu, string key)
     {
-        ((Action<Goods>)Args(SceneForms.GoodsSelect)[1])(item);
+        Assert.True(menu.Press(key), key + " is not on the menu");
         _f.Frames();
     }
 
-    public List<Goods> Offered() => (List<Goods>)Args(SceneForms.GoodsSelect)[0];
+    private Panel_GoodsSelect Picker()
+    {
+        var p = Shown<Panel_GoodsSelect>();
+        Assert.True(p != null, "the item picker is not open");
+        return p;
+    }
 
+    /// <summary>The items the open picker offers on its page.</summary>
+    public List<Goods> Offered() => Picker().Rows.Select(r => r.Item).ToList();
+
+    /// <summary>Picks an item in the open picker by its pick button.</summary>
+    public void Pick(Goods item)
+    {
+        var row = Picker().Rows.FirstOrDefault(r => r.Item.Id == item.Id);
+        Assert.True(row != null, item.GName + " is not offered");
+        row.Pick.Press();
+        _f.Frames();
+    }
+
+    public Panel_HeroSelect HeroPicker()
+    {
+        var p = Shown<Panel_HeroSelect>();
+        Assert.True(p != null, "the follower picker is not open");
+        return p;
+    }
+
+    public List<Hero.Hero_save> HeroesOffered() => HeroPicker().Rows.Select(r => r.Record).ToList();
+
+    public void PickHero(Hero.Hero_save hero)
+    {
+        var row = HeroPicker().Rows.FirstOrDefault(r => r.Record.Id == hero.Id);
+        Assert.True(row != null, hero.HName + " is not offered");
+        row.tran_select.Press();
+        _f.Frames();
+    }
+
+    /// <summary>The count dialog on show, or null.</summary>
+    public Panel_Goods_CountSet CountDialog() => Shown<Panel_Goods_CountSet>();
+
+    /// <summary>Moves the open count dialog's slider to <paramref name="n"/> (it keeps within the stack) and confirms.</summary>
+    public void Count(int n)
+    {
+        var d = CountDialog();
+        Assert.True(d != null, "the count dialog is not open");
+        d.Slider.Value = n;
+        d.ConfirmButton.Press();
+        _f.Frames();
+    }
+
+    public Panel_LoadJinDu ProgressBar() => Shown<Panel_LoadJinDu>();
+
+    /// <summary>Lets the open progress bar run to its end.</summary>
     public void Progress()
     {
-        ((Action)Args(SceneForms.LoadJinDu)[0])();
+        Assert.True(ProgressBar() != null, "no progress bar runs");
+        for (int i = 0; i < 400 && ProgressBar() != null; i++) _f.Frames(1);
         _f.Frames();
     }
 

@@ -112,23 +112,23 @@ public class TradePanelTests : IDisposable
         var p = Open(Panel_GoodsJiaoHuan.ModeTrade, 1001);
         Assert.Equal(Panel_GoodsJiaoHuan.TapExact, p.currCaoGuoType);
         Tap(p.DownGrid, g => g?.Id == ore.Id);
-        var args = _s.Args(SceneForms.GoodsCountSet);
-        Assert.Equal(10, ((Goods)args[0]).GCount);
-        Assert.Equal(1, args[2]);
-        ((Action<int>)args[1])(4);
-        _f.Frames();
+        var count = _s.CountDialog();
+        Assert.Equal((10, 1), (count.StackCount, count.currCount));
+        _s.Count(4);
         Assert.Equal(4, p.dic_up_add[ore.Id]);
         // part of a stack shows on both sides
         Assert.Contains(p.DownGrid.PageItems, g => g?.Id == ore.Id && g.GCount == 6);
         Assert.Contains(p.UpGrid.PageItems, g => g?.Id == ore.Id && g.GCount == 4);
 
+        // the dialog holds the rest of the stack, six: asking for fifty moves six
+        _f.Frames(15);
         Tap(p.DownGrid, g => g?.Id == ore.Id);
-        ((Action<int>)_s.Args(SceneForms.GoodsCountSet)[1])(50);
-        _f.Frames();
+        Assert.Equal(6, _s.CountDialog().StackCount);
+        _s.Count(50);
         Assert.Equal(10, p.dic_up_add[ore.Id]);
+        _f.Frames(15);
         Tap(p.UpGrid, g => g?.Id == ore.Id);
-        ((Action<int>)_s.Args(SceneForms.GoodsCountSet)[1])(10);
-        _f.Frames();
+        _s.Count(10);
         Assert.False(p.dic_up_add.ContainsKey(ore.Id));
     }
 

@@ -60,7 +60,7 @@ public class WorkshopTests : IDisposable
         Assert.All(p.NeedRows.Skip(1), r => Assert.True(r.Short.ActiveSelf));
         _f.Press(p.BeginButton);
         Assert.Equal("材料或金币不够", _f.Toast);
-        Assert.False(_s.Last.ContainsKey(SceneForms.LoadJinDu));
+        Assert.Null(_s.ProgressBar());
     }
 
     [Fact]
@@ -74,7 +74,8 @@ public class WorkshopTests : IDisposable
         var p = OpenFuMo(weapon);
         int gold = ItemScene.GoldHeld();
         _f.Press(p.BeginButton);
-        Assert.Equal(2, _s.Args(SceneForms.LoadJinDu)[1]);
+        Assert.Equal("正在执行附魔", _s.ProgressBar().ShownTitle);
+        Assert.Equal(0.02f, _s.ProgressBar().val_Time_jiage, 4);
         _s.Progress();
         Assert.Equal("附魔《初级力量增强》成功！", _f.Toast);
         var stored = _s.StoredBag().Single(g => g.Id == weapon.Id);
@@ -121,17 +122,17 @@ public class WorkshopTests : IDisposable
         var six = p.Rows.Single(r => r.Item.GName == "6格背包");
         Assert.Contains("费用：140", RichText.PlainText(six.Label.Text));
         _f.Press(six.Button);
-        var (_, menu, chosen, note) = _s.Detail();
-        Assert.Equal(new[] { "学习" }, menu.Keys);
-        Assert.Contains("产出数量：1", RichText.PlainText(note));
-        chosen("学习");
-        _f.Frames();
+        var (_, keys, choose, text) = _s.Detail();
+        Assert.Equal(new[] { "学习" }, keys);
+        Assert.Contains("产出数量：1", text);
+        choose("学习");
         Assert.Equal("金币数量不足", _f.Toast);
         Assert.Contains(p.Recipes, r => r.PGoodsName == "6格背包");
 
         _s.Gold(500);
-        chosen("学习");
-        _f.Frames();
+        _f.Frames(15);
+        _f.Press(p.Rows.Single(r => r.Item.GName == "6格背包").Button);
+        _s.Detail().Choose("学习");
         Assert.Equal("学习配方成功！", _f.Toast);
         Assert.DoesNotContain(p.Recipes, r => r.PGoodsName == "6格背包");
         Assert.Equal("金币：360", RichText.PlainText(p.MoneyText));
@@ -246,8 +247,8 @@ public class WorkshopTests : IDisposable
         row = p.Rows.Single(r => r.Item.ZName == "制造");
         _f.Frames(15);
         _f.Press(row.Slots[0]);
-        Assert.Contains(main.Id, ((List<Hero.Hero_save>)_s.Args(SceneForms.HeroSelect)[0]).Select(h => h.Id));
-        ((Action<Hero.Hero_save>)_s.Args(SceneForms.HeroSelect)[1])(main);
+        Assert.Contains(main.Id, _s.HeroesOffered().Select(h => h.Id));
+        _s.PickHero(main);
         _f.Answer(true);
         Assert.Equal("学习制造专业成功！", _f.Toast);
         Assert.Equal(gold - fee, ItemScene.GoldHeld());
@@ -263,8 +264,7 @@ public class WorkshopTests : IDisposable
         var p = OpenProfessions();
         _f.Press(p.Rows.Single(r => r.Item.ZName == "采矿").Slots[0]);
         var main = HeroManager.Instance.GetHero_saveByZhuJue();
-        ((Action<Hero.Hero_save>)_s.Args(SceneForms.HeroSelect)[1])(main);
-        _f.Frames();
+        _s.PickHero(main);
         Assert.StartsWith("钱不够，需要", _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
         Assert.DoesNotContain(Panel_ZhuanYe_Set.Learners("开锁"), h => h.HZhiYe != "盗贼");

@@ -1,0 +1,11 @@
+namespace Varnhold.Client;
+
+/// <summary>
+/// The account routes of the online game. No local controller serves them, so the router answers them with its
+/// "本地无接口:" refusal; the client keeps sending them the one way all routes go.
+/// </summary>
+public static class AuthRoutes
+{
+    public static RouteCall Login(string userNo, string password, string sheBeiNo, string banBenNo, string relogin) =>
+        new("Auth/Login", userNo, password, sheBeiNo, banBenNo, relogin);
+}

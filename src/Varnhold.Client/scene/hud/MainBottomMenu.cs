@@ -1,0 +1,75 @@
+using System.Globalization;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The main scene's bottom menu: a row of entries, each with its name and a counter, and beside it the
+/// treasure-finder button and the chat window. It draws what <see cref="Panel_main"/> decides and hands the taps
+/// back to it; <see cref="Build"/> lays it out once and keeps every control in its field.
+/// </summary>
+public sealed class MainBottomMenu : BaseBehaviour
+{
+    /// <summary>The container of the entry rows.</summary>
+    public GameObject Rows;
+
+    /// <summary>The treasure-finder button and the chat record window, laid out by <see cref="MainSceneBars"/>.</summary>
+    public GameObject TreasureFinder, ChatRecord;
+
+    /// <summary>The counter label of each entry, rebuilt with the rows.</summary>
+    public readonly Dictionary<string, UIText> Counters = new();
+
+    /// <summary>Lays the menu row out at the bottom of the scene's canvas, with this component on it.</summary>
+    public static MainBottomMenu Build(GameObject canvas)
+    {
+        var rows = new GameObject(MainScene.PathMenu, canvas).SetRect(200, 656, 880, 56);
+        var menu = rows.AddComponent<MainBottomMenu>();
+        menu.Rows = rows;
+        return menu;
+    }
+
+    /// <summary>The entries in order, their names in <paramref name="colour"/>; a row's tap hands its entry to <paramref name="onClick"/>.</summary>
+    public void ShowEntries(IReadOnlyList<string> entries, string colour, Action<string> onClick)
+    {
+        if (Rows == null) return;
+        MainSceneBars.EnsureRegistered(Engine);
+        Counters.Clear();
+        XiaoHuiAllChildObj_fromPool(Rows);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            string entry = entries[i];
+            var row = CreateGameObj_fromPool(MainSceneBars.MenuRowPath, Rows);
+            if (row == null) continue;
+            row.Name = "menu_" + entry;
+            row.SetRect(i * MainSceneBars.MenuRowStep, 0, MainSceneBars.MenuRowWidth, MainSceneBars.MenuRowHeight);
+            var name = row.Find("comText_name")?.GetComponent<UIText>();
+            if (name != null) name.Text = "<color=" + colour + ">" + entry + "</color>";
+            var count = row.Find("comText")?.GetComponent<UIText>();
+            if (count != null) Counters[entry] = count;
+            var btn = row.GetComponent<UIButton>();
+            if (btn != null) MyOnClick(btn, () => onClick(entry));
+        }
+    }
+
+    /// <summary>Each entry's counter: the number in blue, or nothing where <paramref name="numberOf"/> has none.</summary>
+    public void ShowCounts(Func<string, int?> numberOf)
+    {
+        foreach (var (entry, label) in Counters)
+        {
+            if (label == null || label.IsDestroyed) continue;
+            int? number = numberOf(entry);
+            label.Text = number == null ? "" : string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "blue", number.Value);
+        }
+    }
+
+    /// <summary>Shows or hides the treasure-finder button; a shown one hands its tap to <paramref name="onClick"/>.</summary>
+    public void ShowTreasureFinder(bool shown, Action onClick)
+    {
+        if (TreasureFinder == null) return;
+        TreasureFinder.SetActive(shown);
+        var btn = TreasureFinder.GetComponent<UIButton>();
+        if (shown && btn != null) MyOnClick(btn, onClick);
+    }
+
+    public void HideChat() => SetActive(ChatRecord, false);
+}

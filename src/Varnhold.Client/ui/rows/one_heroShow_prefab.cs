@@ -1,0 +1,45 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The portrait cell: a face, the name under it and the class picture in its corner.</summary>
+public sealed class one_heroShow_prefab : BaseBehaviour
+{
+    /// <summary>The classes in the order of the template's class pictures.</summary>
+    public static readonly string[] ZhiYeOrder = ["德鲁伊", "盗贼", "法师", "猎人", "牧师", "萨满", "圣骑士", "术士", "战士"];
+
+    /// <summary>The template's nine class pictures, in <see cref="ZhiYeOrder"/>.</summary>
+    public List<string> list_sprite { get; set; } = ZhiYeOrder.Select(z => "Img_Com/职业_" + z).ToList();
+
+    public UIImage img_heroFace { get; private set; }
+    public UIText text_heroName { get; private set; }
+    public UIImage tran_zhiye { get; private set; }
+
+    public static one_heroShow_prefab Create(GameObject parent, float size = 96)
+    {
+        var go = UI.Column(parent, "one_heroShow_prefab", 2).Width(size).Height(size + 28);
+        var cell = go.AddComponent<one_heroShow_prefab>();
+        cell.img_heroFace = UI.Picture(go, "Image_heroface", size).Height(size);
+        var name = UI.Column(go, "Image_heroname", 0).Height(26);
+        cell.text_heroName = UI.Label(name, "", "comText", UITheme.TinySize, TextAlign.Center).Height(26);
+        var zhiye = new GameObject("Image_zhiye", go).SetRect(size - 26, 2, 24, 24);
+        UI.Element(zhiye).IgnoreLayout = true;
+        cell.tran_zhiye = UIFactory.Image(zhiye, new Rgba(90, 70, 40), false);
+        cell.tran_zhiye.IconSize = 14;
+        return cell;
+    }
+
+    public void LoadHeroShow(string hName, string imgPath, string currZhiYe)
+    {
+        string path = imgPath ?? "";
+        if (path.Length > 0 && !path.Contains('/')) path = "Hero_Face/" + path;
+        SetImageShow(img_heroFace, path);
+        text_heroName.Show(hName);
+        bool shown = !string.IsNullOrEmpty(currZhiYe);
+        SetActive(tran_zhiye.GameObject, shown);
+        if (!shown) return;
+        int i = Array.IndexOf(ZhiYeOrder, currZhiYe);
+        tran_zhiye.Sprite = i >= 0 && i < list_sprite.Count ? list_sprite[i] : null;
+        tran_zhiye.Icon = i >= 0 ? currZhiYe.Substring(0, 1) : "";
+    }
+}
