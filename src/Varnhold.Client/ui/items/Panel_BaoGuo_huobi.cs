@@ -15,7 +15,7 @@ public sealed class Panel_BaoGuo_huobi : Panel
     private RowList<User.UserHuoBi, one_huobi_prefab> _rows;
 
     protected override System.Numerics.Vector2 FrameSize => Small;
-    protected override string Title => "货 币";
+    protected override string Title => "我的货币";
     protected override CacheSection Watches => CacheSection.Currencies;
 
     public IReadOnlyList<one_huobi_prefab> Rows => _rows.Shown;
