@@ -80,6 +80,8 @@ public class StoreBenchmarks
             warm.GetCollection("warm").Insert(new BsonDocument { ["_id"] = 1 });
 
         LocalDB.Initialize();
+        // the road refuses a save without a slot: the measured requests act on save 1
+        LocalDB.Insert(new Varnhold.Core.Model.User_Login { Id = 1 });
         LocalDB.InsertBulk(Seed());
         LocalDB.EnsureIndexAll();
         LocalServer.Register<BenchController>();

@@ -175,4 +175,80 @@ public class SaveFileWindowTests
         Assert.Equal(new[] { "还没创建存档" }, RowTexts(freshDump));
         AssertFrame(freshShot);
     }
+
+    /// <summary>
+    /// The damage that used to pass the look and cost the saves: a log of random bytes beside a sound file (its replay
+    /// would have grown the file past the disk), and files shorter than a page (the database would have made an empty
+    /// file of them).
+    /// </summary>
+    public static TheoryData<string> Damages => new() { "a log of random bytes", "100 bytes", "4096 bytes", "a 2300-byte text" };
+
+    private static void Damage(string db, string how)
+    {
+        switch (how)
+        {
+            case "a log of random bytes":
+                var page = new byte[8192];
+                new Random(43).NextBytes(page);
+                page[18] = 1; // the page says its transaction is confirmed: the database would replay it
+                File.WriteAllBytes(Path.Combine(Path.GetDirectoryName(db), "Varnhold3-log.db"), page);
+                break;
+            case "100 bytes": File.WriteAllBytes(db, File.ReadAllBytes(db)[..100]); break;
+            case "4096 bytes": File.WriteAllBytes(db, File.ReadAllBytes(db)[..4096]); break;
+            default:
+                File.WriteAllBytes(db, System.Text.Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("这是我的存档备注，不是数据库。\n", 100)))[..2300]);
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void Damage_that_used_to_pass_is_named_in_the_window_kept_as_it_was_and_the_backup_restores_the_save(string how)
+    {
+        var (dir, data) = Folders("damaged-" + how.Split(' ')[1]);
+        string db = Path.Combine(data, "Varnhold3.db"), log = Path.Combine(data, "Varnhold3-log.db");
+        WriteSave(db, 4242);
+        Directory.CreateDirectory(Path.Combine(data, "backups"));
+        File.Copy(db, Path.Combine(data, "backups", "Varnhold3-20261201-120000000.db"));
+        Damage(db, how);
+        byte[] damaged = File.ReadAllBytes(db);
+        byte[] damagedLog = File.Exists(log) ? File.ReadAllBytes(log) : null;
+        string damagedDump = Path.Combine(dir, "damaged.txt"), restoredDump = Path.Combine(dir, "restored.txt");
+        string restoredShot = Path.Combine(dir, "restored.png");
+        string script = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(script, new[]
+        {
+            "waittext 存档文件已损坏",
+            "frames 40", // the opening image is gone after one second
+            "dump " + damagedDump,
+            "tap " + Notice + "/comButton_restore",
+            "waittext 已恢复最新的备份",
+            "waittext 还没创建角色",
+            "frames 3",
+            "shot " + restoredShot,
+            "frames 2",
+            "dump " + restoredDump,
+        });
+
+        var (code, output) = GameProcess.Run(data, Limit, "--script", script);
+        GameProcess.KeepArtefacts(dir);
+
+        Assert.True(code == 0, output);
+        string text = NoticeText(damagedDump);
+        Assert.Contains("存档文件已损坏", text);
+        Assert.Contains(db, text);
+        Assert.Contains("恢复最新的备份（2026-12-01 12:00:00）", text);
+        Assert.Empty(RowTexts(damagedDump));
+        // the damaged file (and its log) went aside as they were; the restored file stands alone and was never grown
+        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db").Where(f => !f.EndsWith("-log.db")));
+        Assert.Equal(damaged, File.ReadAllBytes(moved));
+        if (damagedLog != null)
+        {
+            Assert.Contains("日志文件：" + log, text);
+            Assert.Equal(damagedLog, File.ReadAllBytes(Path.ChangeExtension(moved, null) + "-log.db"));
+        }
+        Assert.True(new FileInfo(db).Length < 64L << 20);
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
+        AssertFrame(restoredShot);
+    }
 }

@@ -8,4 +8,5 @@ public static class ChurnPlan
     public const int StartGold = 1_000_000;
     public const int StartItems = 3_000;
     public const string ReadyLine = "ready";
+    public const string BackupMode = "backup";
 }

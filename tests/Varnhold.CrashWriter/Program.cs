@@ -5,8 +5,9 @@ using Varnhold.Core.Store;
 namespace Varnhold.CrashWriter;
 
 /// <summary>
-/// Arguments: the data folder and a seed. Opens the game's database there, says "ready" on its output and
-/// then writes until it is killed (or, as a bound, after a million moves).
+/// Arguments: the data folder, a seed and, optionally, "backup". Opens the game's database there, says "ready" on
+/// its output and then writes until it is killed (or, as a bound, after a million moves); with "backup" each move
+/// is followed by the backup the start-up screen writes, so that kills land in backups too.
 /// </summary>
 public static class Program
 {
@@ -19,11 +20,17 @@ public static class Program
         GameLog.EchoToConsole = false;
         LocalDB.Initialize(AppPaths.DatabaseFileName);
         var churn = new Churn(int.Parse(args[1], CultureInfo.InvariantCulture));
+        bool backups = args.Length > 2 && args[2] == ChurnPlan.BackupMode;
         // the first move opens the file, so the parent's kills land among writes, not in the opening
         LocalDB.RunInScope(churn.Step);
+        if (backups && LocalDB.WriteBackup().Length == 0) return 3;
         Console.WriteLine(ChurnPlan.ReadyLine);
         Console.Out.Flush();
-        for (int i = 0; i < MoveBound; i++) LocalDB.RunInScope(churn.Step);
+        for (int i = 0; i < MoveBound; i++)
+        {
+            LocalDB.RunInScope(churn.Step);
+            if (backups) LocalDB.WriteBackup();
+        }
         LocalDB.Close();
         return 0;
     }

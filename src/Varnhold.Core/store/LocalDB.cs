@@ -78,6 +78,9 @@ public static partial class LocalDB
         {
             if (_database != null) return _database;
             if (!IsInitialized) throw new InvalidOperationException(NotInitializedMessage);
+            // the database would crop a file that is no whole number of pages, and its log's replay may write
+            // anywhere a page number points: refuse both before it touches the file
+            SaveFileCheck.EnsureOpenable(_databasePath);
             var cs = new ConnectionString
             {
                 Filename = _databasePath,

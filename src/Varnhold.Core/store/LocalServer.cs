@@ -16,6 +16,9 @@ public static partial class LocalServer
     public const string ActionErrorPrefix = "接口调用异常:";
     public const string NoResultMessage = "接口未返回结果";
 
+    /// <summary>The answer to a request whose save id names no save slot.</summary>
+    public const string UnknownSaveMessage = "用户ID不合法";
+
     private const string ControllerSuffix = "Controller";
 
     private static readonly object _registerLock = new();
@@ -60,6 +63,9 @@ public static partial class LocalServer
             _methodCache[route] = action;
         }
         if (!RequestLimits.Within(model)) return Failure(RequestLimits.RefusalMessage);
+        // every action acts on the request's save: one that names no slot is refused before anything is read or
+        // written for it (slots are made by a direct call of the save list, never through a route)
+        if (model != null && !LocalDB.SaveSlotExists(model.UId)) return Failure(UnknownSaveMessage);
         return RunAction(route, action, model);
     }
 

@@ -1,14 +1,13 @@
-using LiteDB;
-
 namespace Varnhold.Core.Store;
 
 /// <summary>
-/// Looks at a database file without changing it: a copy of the file (with the database's log beside it) is
-/// opened in a temporary folder, as the game would open it, and every document of every collection and every
-/// entry of every index is read. The copy, not the file, is what the database may repair on opening (it
-/// crops a file whose length is no whole number of pages). A file that is empty, cut short, or holds garbage
-/// anywhere the saves reach is reported damaged, so the start-up screen can say so instead of showing an
-/// empty list.
+/// Looks at a database file without changing it, together with the database's log beside it as the database will
+/// replay that log when it opens the file: every page once, in order, with every document and index entry on it
+/// (<see cref="SaveFileWalk"/>). Anything that is not a whole, readable database is reported damaged, so the
+/// start-up screen can say so instead of the database quietly making an empty file of it: an empty file, one shorter
+/// than a page or not made of whole pages, a file cut short, garbage anywhere the saves reach, and a log whose replay
+/// would write pages past the database's end. Also gives the length a file should have, which bounds backups, and
+/// the guard the database layer runs before it opens a file.
 /// </summary>
 public static class SaveFileCheck
 {
@@ -17,77 +16,55 @@ public static class SaveFileCheck
         string full = System.IO.Path.GetFullPath(path);
         var info = new FileInfo(full);
         if (!info.Exists) return new SaveFileReport { State = SaveFileState.Missing, Path = full };
-        // the database would quietly make an empty file into a new, empty database
         if (info.Length == 0) return Damaged(full, "文件长度为 0");
-        string scratch = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "varnhold-check-" + Guid.NewGuid().ToString("N"));
         try
         {
-            string copy = CopyToScratch(full, scratch);
-            return Examine(copy) is string reason ? Damaged(full, reason) : new SaveFileReport { State = SaveFileState.Sound, Path = full };
+            using var source = SaveFileSource.Open(full);
+            var walk = SaveFileWalk.Run(source);
+            return new SaveFileReport
+            {
+                State = SaveFileState.Sound, Path = full, ExpectedLength = source.ExpectedLength,
+                SaveSlots = walk.Documents(LocalDB.SaveSlotCollection),
+            };
         }
-        finally
+        catch (SaveFileDamage e)
         {
-            try
-            {
-                Directory.Delete(scratch, true);
-            }
-            catch (IOException e)
-            {
-                GameLog.Warning("[SaveFileCheck] 删除临时文件失败：" + scratch + "（" + e.Message + "）");
-            }
+            GameLog.Error("[SaveFileCheck] 存档文件损坏：" + full + "\n" + e.Message);
+            return Damaged(full, e.Message);
         }
     }
 
-    private static string CopyToScratch(string full, string scratch)
-    {
-        Directory.CreateDirectory(scratch);
-        string copy = System.IO.Path.Combine(scratch, System.IO.Path.GetFileName(full));
-        CopyShared(full, copy);
-        string log = SaveBackups.LogFileOf(full);
-        if (File.Exists(log)) CopyShared(log, SaveBackups.LogFileOf(copy));
-        return copy;
-    }
-
-    private static void CopyShared(string from, string to)
-    {
-        using var src = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var dst = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
-        src.CopyTo(dst);
-    }
-
-    /// <summary>Reads the whole copy; null when it all reads back, else the database's words for what failed.</summary>
-    private static string Examine(string copy)
+    /// <summary>
+    /// The length the database file should have once its log is written into it (its page count times the page
+    /// size); raises an <see cref="IOException"/> naming the damage when the file and its log cannot be that.
+    /// </summary>
+    public static long ExpectedLength(string path)
     {
         try
         {
-            var cs = new ConnectionString { Filename = copy, Connection = ConnectionType.Direct };
-            using var db = new LiteDatabase(cs);
-            foreach (string name in db.GetCollectionNames().ToList())
-            {
-                var col = db.GetCollection(name);
-                foreach (var _ in col.FindAll()) { }
-                foreach (string index in IndexNames(db, name))
-                    foreach (var _ in col.Find(Query.All(index))) { }
-            }
-            return null;
+            using var source = SaveFileSource.Open(path);
+            return source.ExpectedLength;
         }
-        catch (Exception e)
+        catch (SaveFileDamage e)
         {
-            // any failure to read the file through is damage: the database throws many kinds for it
-            GameLog.Error("[SaveFileCheck] 存档文件损坏\n" + e);
-            return e.GetType().Name + ": " + e.Message;
+            throw new IOException("存档文件已损坏：" + e.Message);
         }
     }
 
-    private static IEnumerable<string> IndexNames(LiteDatabase db, string collection)
+    /// <summary>How many save slots a file holds (read along its slot index only); 0 when that cannot be read.</summary>
+    public static int SaveSlots(string path) => File.Exists(path) ? SaveFileCount.Documents(path, LocalDB.SaveSlotCollection) : 0;
+
+    /// <summary>
+    /// Run before the database opens a file: refuses (with an <see cref="IOException"/>) a file that the database would
+    /// crop into an empty database (shorter than a page, not whole pages), one whose header is no header, and a log
+    /// whose replay would grow the file past its page count or leave pages missing. A missing or empty file is left to
+    /// the database, which makes a new one.
+    /// </summary>
+    public static void EnsureOpenable(string path)
     {
-        var names = new List<string>();
-        foreach (var doc in db.GetCollection("$indexes").Find(BsonExpression.Create("collection = @0", collection)))
-        {
-            string n = doc["name"].AsString;
-            if (!string.IsNullOrEmpty(n) && n != "_id") names.Add(n);
-        }
-        return names;
+        var info = new FileInfo(path);
+        if (!info.Exists || info.Length == 0) return;
+        ExpectedLength(path);
     }
 
     private static SaveFileReport Damaged(string path, string reason) =>

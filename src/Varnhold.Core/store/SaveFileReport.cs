@@ -7,8 +7,14 @@ public sealed class SaveFileReport
 
     public string Path { get; init; } = "";
 
-    /// <summary>The database's own words for the damage (for the log, not for the player).</summary>
+    /// <summary>What is damaged and where (for the log, not for the player).</summary>
     public string Reason { get; init; } = "";
+
+    /// <summary>For a sound file: its length once the log is written into it (its page count times the page size).</summary>
+    public long ExpectedLength { get; init; }
+
+    /// <summary>For a sound file: how many save slots it holds.</summary>
+    public long SaveSlots { get; init; }
 
     public bool IsDamaged => State == SaveFileState.Damaged;
 }

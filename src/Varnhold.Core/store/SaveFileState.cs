@@ -6,9 +6,9 @@ public enum SaveFileState
     /// <summary>There is no file yet (a first launch).</summary>
     Missing,
 
-    /// <summary>The file opens and every stored document and index entry reads back.</summary>
+    /// <summary>The file, with what its log adds, is a whole database whose every page, document and index entry reads back.</summary>
     Sound,
 
-    /// <summary>The file is empty, cut short or holds bytes the database cannot read.</summary>
+    /// <summary>The file or its log is empty, cut short, not made of whole pages or holds bytes the database cannot read.</summary>
     Damaged,
 }

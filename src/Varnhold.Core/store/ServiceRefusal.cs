@@ -5,7 +5,7 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// A refusal the rules foresee: raised inside a transaction to stop it with a message for the player; the
 /// transaction rolls back and the operation answers <see cref="Exception.Message"/>. This is the one refusal
-/// helper of the service side: services call <see cref="Must"/> and <see cref="RunOrRefuse"/> unqualified
+/// helper of the service side: services call <see cref="Must"/>, <see cref="RunOrRefuse"/> and <see cref="RunOrAnswer"/> unqualified
 /// (imported for the whole project) and catch only this type where they turn a refusal into a message.
 /// </summary>
 public sealed class ServiceRefusal : Exception
@@ -42,4 +42,21 @@ public sealed class ServiceRefusal : Exception
 
     /// <summary>Runs a group of writes as one transaction and refuses with its failure message, for callers that report by exception.</summary>
     public static void RunOrRefuse(Action write) => Must(LocalDB.RunInTransaction(write));
+
+    /// <summary>
+    /// Runs an operation that answers with a message ("" for success) and gives that message; an exception that
+    /// escapes it answers as <see cref="AnswerFor"/> says. The edge of every service operation that reports by
+    /// message rather than by exception.
+    /// </summary>
+    public static string RunOrAnswer(Func<string> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception e)
+        {
+            return AnswerFor(e);
+        }
+    }
 }

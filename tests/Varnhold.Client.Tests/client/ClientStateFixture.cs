@@ -5,10 +5,14 @@ namespace Varnhold.Client.Tests.ClientState;
 
 /// <summary>
 /// A headless engine with the timer, an open database in a private data folder, the test controllers and an
-/// empty client cache. Requests are answered when <see cref="Drain"/> runs the main-thread queue.
+/// empty client cache, entered into a save slot of its own (the road refuses requests for a save without a slot).
+/// Requests are answered when <see cref="Drain"/> runs the main-thread queue.
 /// </summary>
 public sealed class ClientStateFixture : IDisposable
 {
+    /// <summary>The save slot the fixture's client has entered.</summary>
+    public const long SaveId = 1;
+
     public HeadlessHost Host { get; } = new(0.1f);
     public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "varnhold-client-" + Guid.NewGuid().ToString("N"));
     public List<string> Log { get; } = new();
@@ -21,6 +25,7 @@ public sealed class ClientStateFixture : IDisposable
         AppPaths.SetDataDirectory(DataDir);
         KeyValueStore.Reload();
         LocalDB.Initialize(AppPaths.DatabaseFileName);
+        LocalDB.Insert(new User_Login { Id = SaveId, UTime_create = GameClock.Now });
         LocalServer.Register<UserController>();
         LocalServer.Register<GoodsController>();
         UserController.Reset();
@@ -28,7 +33,7 @@ public sealed class ClientStateFixture : IDisposable
         BeginScene.EnsureManagers();
         Host.Engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
         GameLog.LineLogged += OnLine;
-        CunDangManager.Instance.EnterSave(0);
+        CunDangManager.Instance.EnterSave(SaveId);
         CunDangManager.isTarnModel = false;
         UserManager._cacheSheBeiNo = "";
     }

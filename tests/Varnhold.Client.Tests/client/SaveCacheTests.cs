@@ -1,3 +1,4 @@
+using Varnhold.App;
 using Varnhold.Client;
 
 namespace Varnhold.Client.Tests.ClientState;
@@ -38,6 +39,7 @@ public class SaveCacheTests : IDisposable
     public void Entering_save_B_after_save_A_leaves_no_trace_of_A()
     {
         var services = new LocalBeginServices(null);
+        LocalDB.Insert(new User_Login { Id = 2 });
         UserController.ReadChuShi = m => m.UId == 1
             ? ResultJson.Success(MyTool.ToJSON(TestData.SaveBundle("阿尔", 100, TestData.Item(11, "治疗药水", 3))), "")
             : ResultJson.Success(MyTool.ToJSON(new DataGroup { list_goodsbase = TestData.Catalogue(), msg = "测试服" }), "");

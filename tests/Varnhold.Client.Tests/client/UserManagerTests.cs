@@ -46,7 +46,7 @@ public class UserManagerTests : IDisposable
         User.DoLogin("名", "密", _ => Assert.Fail("不会成功"), errors.Add, true, 5);
         _f.Drain();
         Assert.Equal(["用户名称不能为空！", "密码不能为空！", "本地无接口:Auth/Login"], errors);
-        Assert.Equal(0, Cache.currUId);
+        Assert.Equal(ClientStateFixture.SaveId, Cache.currUId);
         Assert.True(string.IsNullOrEmpty(Cache.currAccessToken));
     }
 

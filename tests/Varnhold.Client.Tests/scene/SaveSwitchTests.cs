@@ -15,6 +15,7 @@ public class SaveSwitchTests
     public void Nothing_of_one_saves_fight_log_statistics_timers_or_late_answers_reaches_the_next_save()
     {
         using var state = new ClientStateFixture();
+        LocalDB.InsertBulk(new[] { new User_Login { Id = 42 }, new User_Login { Id = 43 } });
         var cache = CunDangManager.Instance;
         cache.EnterSave(42);
         var a = NewScene();

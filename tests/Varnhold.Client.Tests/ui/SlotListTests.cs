@@ -24,7 +24,11 @@ public class SlotListTests : IDisposable
 
         public bool ClaimDataFolder(out string message) { message = Busy ?? ""; return Busy == null; }
         public SaveFileReport CheckSaveFile() => Report ?? new SaveFileReport { State = SaveFileState.Sound };
-        public void WriteBackup() => BackedUp++;
+        public string WriteBackup()
+        {
+            BackedUp++;
+            return "";
+        }
         public bool EnsureWorkingDatabase(out string error) { error = ""; return true; }
         public void OpenDatabase()
         {
@@ -205,8 +209,10 @@ public class SlotListTests : IDisposable
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
         _db.FailApply = true;
         Varnhold.Core.Store.LocalDB.Initialize();
+        Varnhold.Core.Store.LocalDB.Insert(new User_Login { Id = 77 });
         Varnhold.Core.Store.LocalServer.Register<ClientState.UserController>();
         ClientState.UserController.ReadChuShi = _ => ResultJson.Success(Varnhold.Core.MyTool.ToJSON(new DataGroup()), "");
+        Varnhold.Core.SaveContext.CurrentUId = 77; // what entering the slot does; this test's services leave it
         try
         {
             _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
@@ -218,6 +224,10 @@ public class SlotListTests : IDisposable
             Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
             Assert.Contains(_ui.Log, l => l.Contains("缓存写入失败", StringComparison.Ordinal));
         }
-        finally { ClientState.UserController.Reset(); }
+        finally
+        {
+            ClientState.UserController.Reset();
+            Varnhold.Core.SaveContext.CurrentUId = 0;
+        }
     }
 }

@@ -5,9 +5,13 @@ namespace Varnhold.Core.Tests.Store;
 [Collection("GlobalState")]
 public class LocalServerOverrideTests : StoreTestBase
 {
-    public LocalServerOverrideTests() => LocalServer.Register<ProbeController>();
+    public LocalServerOverrideTests()
+    {
+        LocalServer.Register<ProbeController>();
+        AddSaveSlots(SaveSlot);
+    }
 
-    private static string Echo() => LocalServer.Route("Probe/Echo", new HttpModel()).Data;
+    private static string Echo() => LocalServer.Route("Probe/Echo", new HttpModel { UId = SaveSlot }).Data;
 
     [Fact]
     public void An_override_serves_its_name_until_disposed_and_nested_ones_unwind_in_order()

@@ -10,6 +10,7 @@ public class LocalServerTests : StoreTestBase
         LocalServer.Register<ProbeController>();
         LocalServer.Register<BrokenController>();
         LocalServer.Register(typeof(LooseController));
+        AddSaveSlots(SaveSlot, 12);
     }
 
     [Theory]
@@ -39,7 +40,7 @@ public class LocalServerTests : StoreTestBase
     {
         for (int attempt = 0; attempt < 2; attempt++) // a failed lookup is not remembered as a success
         {
-            var r = LocalServer.Route(route, new HttpModel());
+            var r = LocalServer.Route(route, new HttpModel { UId = SaveSlot });
             Assert.Equal("500", r.Status);
             Assert.Equal(message, r.Message);
             Assert.Null(r.Data);
@@ -70,9 +71,9 @@ public class LocalServerTests : StoreTestBase
     [Fact]
     public void An_action_failure_comes_back_untouched()
     {
-        var r = LocalServer.Route("Probe/Refuse", new HttpModel());
+        var r = LocalServer.Route("Probe/Refuse", new HttpModel { UId = SaveSlot });
         Assert.Equal(("500", "金币不足", ""), (r.Status, r.Message, r.Data));
-        var empty = LocalServer.Route("Probe/Empty", new HttpModel());
+        var empty = LocalServer.Route("Probe/Empty", new HttpModel { UId = SaveSlot });
         Assert.Equal(("200", ""), (empty.Status, empty.Data));
     }
 

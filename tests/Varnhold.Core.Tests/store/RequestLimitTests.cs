@@ -5,7 +5,11 @@ namespace Varnhold.Core.Tests.Store;
 [Collection("GlobalState")]
 public class RequestLimitTests : StoreTestBase
 {
-    public RequestLimitTests() => LocalServer.Register<ProbeController>();
+    public RequestLimitTests()
+    {
+        LocalServer.Register<ProbeController>();
+        AddSaveSlots(SaveSlot, 7);
+    }
 
     public static TheoryData<string, bool> Requests => new()
     {
@@ -18,7 +22,7 @@ public class RequestLimitTests : StoreTestBase
 
     private static HttpModel Build(string shape)
     {
-        var m = new HttpModel();
+        var m = new HttpModel { UId = SaveSlot };
         switch (shape)
         {
             case "one text at the limit": m.DataList1.Add(new string('字', RequestLimits.MaxTextLength)); break;

@@ -7,16 +7,20 @@ public class RequestRoadTests : StoreTestBase
 {
     private readonly List<string> _answers = new();
 
-    public RequestRoadTests() => LocalServer.Register<ProbeController>();
+    public RequestRoadTests()
+    {
+        LocalServer.Register<ProbeController>();
+        AddSaveSlots(SaveSlot, 42);
+    }
 
     private void Send(string route, HttpModel model = null, Action<string> onSuccess = null) =>
-        NetWorkService.SendRequest(route, model ?? new HttpModel(),
+        NetWorkService.SendRequest(route, model ?? new HttpModel { UId = SaveSlot },
             onSuccess ?? (data => _answers.Add("ok " + data)),
             msg => _answers.Add("err " + msg));
 
     private static HttpModel Args(params string[] args)
     {
-        var m = new HttpModel();
+        var m = new HttpModel { UId = SaveSlot };
         m.DataList1.AddRange(args);
         return m;
     }
@@ -30,7 +34,7 @@ public class RequestRoadTests : StoreTestBase
         Assert.Empty(_answers);
 
         Assert.Equal(3, MainThreadDispatcher.Instance().Drain());
-        Assert.Equal(new[] { "ok 0:1::", "err 金币不足", "ok 0:3::" }, _answers);
+        Assert.Equal(new[] { "ok 5:1::", "err 金币不足", "ok 5:3::" }, _answers);
         Assert.Equal(0, MainThreadDispatcher.Instance().Drain());
     }
 
@@ -45,7 +49,7 @@ public class RequestRoadTests : StoreTestBase
         Send("Probe/Echo", Args("second"));
 
         MainThreadDispatcher.Instance().Drain();
-        Assert.Equal(new[] { "ok 0:first::", "ok 0:second::", "ok 0:follow-up::" }, _answers);
+        Assert.Equal(new[] { "ok 5:first::", "ok 5:second::", "ok 5:follow-up::" }, _answers);
     }
 
     [Fact]
@@ -60,7 +64,7 @@ public class RequestRoadTests : StoreTestBase
         Assert.Equal(1, MainThreadDispatcher.Instance().Pending);
 
         MainThreadDispatcher.Instance().Drain();
-        Assert.Equal(new[] { "ok 0:2::" }, _answers);
+        Assert.Equal(new[] { "ok 5:2::" }, _answers);
     }
 
     [Theory]

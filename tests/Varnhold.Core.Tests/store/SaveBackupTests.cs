@@ -11,8 +11,14 @@ public class SaveBackupTests : StoreTestBase
     public override void Dispose()
     {
         GameClock.UseSystemClock();
+        SaveBackups.FreeBytesOf = null;
         base.Dispose();
     }
+
+    private static void AddSlot(long id) => Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.Insert(new User_Login { Id = id, USheBeiNo = "设备" })));
+
+    // a change that is no save slot, so that each backup differs from the one before
+    private static void Touch(int n) => LocalDB.Insert(new StoreRecord { Id = 1000 + n, UId = 0, Name = "记录" + n });
 
     [Fact]
     public void Each_backup_holds_the_committed_saves_and_only_the_newest_three_stay()
@@ -60,6 +66,7 @@ public class SaveBackupTests : StoreTestBase
         GameClock.SetNow(T0);
         LocalDB.Insert(new User_Login { Id = 1 });
         string older = LocalDB.WriteBackup();
+        LocalDB.Insert(new User_Login { Id = 2 });
         string newer = LocalDB.WriteBackup();
         LocalDB.Close();
         File.WriteAllBytes(newer, new byte[8192]);
@@ -72,5 +79,86 @@ public class SaveBackupTests : StoreTestBase
         Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(DbFile).State);
         LocalDB.Init(DbFile);
         Assert.Equal(1, LocalDB.Select<User_Login>().Count());
+    }
+
+    [Fact]
+    public void A_backup_identical_to_the_newest_is_not_written_again()
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        string first = LocalDB.WriteBackup();
+        GameClock.SetNow(T0.AddMinutes(5));
+        string again = LocalDB.WriteBackup();
+
+        Assert.Equal(first, again);
+        Assert.Equal(new[] { first }, SaveBackups.List(DbFile));
+    }
+
+    [Fact]
+    public void Pruning_keeps_the_newest_backup_holding_a_save_while_the_file_holds_fewer_and_lets_it_go_once_the_file_has_as_many()
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        AddSlot(2);
+        string full = LocalDB.WriteBackup();
+        Assert.Equal(2, SaveFileCheck.SaveSlots(full));
+        Assert.Equal("", LocalDB.DeleteUserSave(2));
+        string fewer = LocalDB.WriteBackup();
+        Assert.Equal("", LocalDB.DeleteUserSave(1));
+        // clean starts of an empty file, each a little different
+        var empty = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            Touch(i);
+            empty.Add(LocalDB.WriteBackup());
+        }
+
+        // the newest backup holding a save outlives the empty ones; the older two-slot one went while it was among the newest
+        var kept = SaveBackups.List(DbFile);
+        Assert.Equal(Enumerable.Reverse(empty).Take(3).Append(fewer), kept);
+        Assert.False(File.Exists(full));
+        Assert.Equal(1, SaveFileCheck.SaveSlots(fewer));
+
+        // with a save again, the old copy is an ordinary old backup
+        AddSlot(3);
+        string back = LocalDB.WriteBackup();
+        Assert.Equal(new[] { back, empty[3], empty[2] }, SaveBackups.List(DbFile));
+        Assert.False(File.Exists(fewer));
+    }
+
+    [Fact]
+    public void A_file_longer_than_its_page_count_stops_the_backup_with_a_clear_message_and_writes_nothing()
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        LocalDB.Close();
+        long expected = SaveFileCheck.ExpectedLength(DbFile);
+        // pages past the database's end, as a damaged log's replay leaves them
+        using (var fs = new FileStream(DbFile, FileMode.Open)) fs.SetLength(expected + 64 * 8192);
+        Directory.CreateDirectory(SaveBackups.Folder);
+        string target = Path.Combine(SaveBackups.Folder, "Varnhold3-20261224-090000000.db");
+
+        var direct = Assert.Throws<IOException>(() => SaveBackups.CopyAtomically(DbFile, target, expected));
+        Assert.Contains("已停止复制", direct.Message);
+        Assert.Throws<IOException>(() => SaveBackups.Write(DbFile));
+
+        Assert.Empty(Directory.GetFiles(SaveBackups.Folder));
+    }
+
+    [Fact]
+    public void A_backup_the_disk_has_no_room_for_stops_before_writing_and_says_so()
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        long size = new FileInfo(DbFile).Length;
+        SaveBackups.FreeBytesOf = _ => size + SaveBackups.DiskMargin / 2;
+
+        Assert.Equal("", LocalDB.WriteBackup());
+
+        Assert.Contains("磁盘空间不足", LocalDB.LastBackupFailure);
+        Assert.Empty(Directory.GetFiles(SaveBackups.Folder));
+        SaveBackups.FreeBytesOf = _ => size + SaveBackups.DiskMargin * 2;
+        Assert.NotEqual("", LocalDB.WriteBackup());
+        Assert.Equal("", LocalDB.LastBackupFailure);
     }
 }

@@ -18,7 +18,12 @@ public class SaveFileCheckTests : StoreTestBase
         LocalDB.Close();
     }
 
-    public static TheoryData<string> Damages => new() { "cut to half", "garbage in the middle", "damaged header", "empty file" };
+    public static TheoryData<string> Damages => new()
+    {
+        "cut to half", "garbage in the middle", "damaged header", "empty file",
+        // shorter than a page: the database would crop these to nothing and start an empty file over them
+        "first 100 bytes", "first 4096 bytes", "a text file", "one page and a half", "the header page alone",
+    };
 
     private static void Damage(string file, string how)
     {
@@ -32,6 +37,14 @@ public class SaveFileCheckTests : StoreTestBase
             case "garbage in the middle": fs.Position = len / 2; fs.Write(garbage); break;
             case "damaged header": fs.Position = 0; fs.Write(garbage, 0, 200); break;
             case "empty file": fs.SetLength(0); break;
+            case "first 100 bytes": fs.SetLength(100); break;
+            case "first 4096 bytes": fs.SetLength(4096); break;
+            case "one page and a half": fs.SetLength(8192 + 4096); break;
+            case "the header page alone": fs.SetLength(8192); break;
+            case "a text file":
+                fs.SetLength(0);
+                fs.Write(System.Text.Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("存档备注：这不是数据库。\n", 70)))[..2300]);
+                break;
         }
     }
 
@@ -81,5 +94,119 @@ public class SaveFileCheckTests : StoreTestBase
         {
             GameClock.UseSystemClock();
         }
+    }
+
+    /// <summary>Commits that still sit in the log: a copy of the file and its log taken while the database is open.</summary>
+    private string CopyWithLog(string name)
+    {
+        string dir = Path.Combine(Folder, name);
+        Directory.CreateDirectory(dir);
+        string copy = Path.Combine(dir, AppPaths.DatabaseFileName);
+        foreach (var (from, to) in new[] { (DbFile, copy), (SaveBackups.LogFileOf(DbFile), SaveBackups.LogFileOf(copy)) })
+        {
+            using var src = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var dst = File.Create(to);
+            src.CopyTo(dst);
+        }
+        return copy;
+    }
+
+    private static byte[] LogPage(int seed, Action<byte[]> shape)
+    {
+        var page = new byte[8192];
+        new Random(seed).NextBytes(page);
+        shape(page);
+        return page;
+    }
+
+    [Fact]
+    public void What_the_log_holds_is_looked_at_as_the_database_will_replay_it()
+    {
+        WriteSaves();
+        LocalDB.Init(DbFile);
+        Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.Insert(new User_Login { Id = 10, USheBeiNo = "设备10" })));
+        string copy = CopyWithLog("open");
+        Assert.True(new FileInfo(SaveBackups.LogFileOf(copy)).Length > 0);
+
+        var report = SaveFileCheck.Check(copy);
+
+        Assert.Equal(SaveFileState.Sound, report.State);
+        Assert.Equal(4, report.SaveSlots); // the fourth slot is only in the log
+        Assert.Equal(4, SaveFileCheck.SaveSlots(copy));
+        Assert.True(report.ExpectedLength >= new FileInfo(copy).Length);
+    }
+
+    public static TheoryData<string> LogDamages => new() { "random bytes", "a page past the end", "garbage over a real page", "a header that is no header" };
+
+    [Theory]
+    [MemberData(nameof(LogDamages))]
+    public void A_damaged_log_beside_a_sound_file_is_damage_and_both_files_stay_as_they_were(string how)
+    {
+        WriteSaves();
+        Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(DbFile).State);
+        string log = SaveBackups.LogFileOf(DbFile);
+        byte[] page = how switch
+        {
+            // confirmed (byte 18) with a page number far past the end: the replay would write terabytes away
+            "random bytes" => LogPage(43, p => p[18] = 1),
+            "a page past the end" => LogPage(1, p => { Array.Clear(p); BitConverter.GetBytes(1_000_000u).CopyTo(p, 0); p[4] = 4; p[18] = 1; }),
+            "garbage over a real page" => LogPage(2, p => { BitConverter.GetBytes(3u).CopyTo(p, 0); p[18] = 1; }),
+            _ => LogPage(3, p => { BitConverter.GetBytes(0u).CopyTo(p, 0); p[4] = 1; p[18] = 1; }),
+        };
+        File.WriteAllBytes(log, page);
+        byte[] before = File.ReadAllBytes(DbFile);
+
+        var report = SaveFileCheck.Check(DbFile);
+
+        Assert.Equal(SaveFileState.Damaged, report.State);
+        Assert.Equal(before, File.ReadAllBytes(DbFile));
+        Assert.Equal(page, File.ReadAllBytes(log));
+    }
+
+    [Fact]
+    public void The_database_refuses_to_open_a_log_whose_replay_would_write_past_the_file_s_end_and_the_file_does_not_grow()
+    {
+        WriteSaves();
+        string log = SaveBackups.LogFileOf(DbFile);
+        byte[] page = LogPage(43, p => p[18] = 1);
+        File.WriteAllBytes(log, page);
+        long length = new FileInfo(DbFile).Length;
+
+        LocalDB.Init(DbFile);
+        var refused = Assert.Throws<IOException>(() => LocalDB.Select<User_Login>().Count());
+        LocalDB.Close();
+
+        Assert.Contains("日志", refused.Message);
+        Assert.Equal(length, new FileInfo(DbFile).Length);
+        Assert.Equal(page, File.ReadAllBytes(log));
+        Assert.Throws<IOException>(() => SaveFileCheck.ExpectedLength(DbFile));
+    }
+
+    [Fact]
+    public void Log_pages_the_database_skips_in_its_replay_leave_the_file_sound()
+    {
+        WriteSaves();
+        // a blank page, an unconfirmed transaction of garbage, and a last page cut off halfway
+        var blank = new byte[8192];
+        var unconfirmed = LogPage(44, p => p[18] = 0);
+        File.WriteAllBytes(SaveBackups.LogFileOf(DbFile), blank.Concat(unconfirmed).Concat(new byte[3000]).ToArray());
+
+        var report = SaveFileCheck.Check(DbFile);
+
+        Assert.Equal(SaveFileState.Sound, report.State);
+        Assert.Equal(3, report.SaveSlots);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_whole_pages_is_refused_at_opening_so_the_database_never_crops_it_to_an_empty_one()
+    {
+        WriteSaves();
+        using (var fs = new FileStream(DbFile, FileMode.Open)) fs.SetLength(100);
+        byte[] before = File.ReadAllBytes(DbFile);
+
+        LocalDB.Init(DbFile);
+        Assert.Throws<IOException>(() => LocalDB.Select<User_Login>().Count());
+
+        Assert.Equal(before, File.ReadAllBytes(DbFile));
     }
 }

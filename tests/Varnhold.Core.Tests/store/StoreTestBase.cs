@@ -21,6 +21,12 @@ public abstract class StoreTestBase : IDisposable
         ResetClient();
     }
 
+    /// <summary>The save slot the router tests send their requests for (the road refuses a save without one).</summary>
+    protected const long SaveSlot = 5;
+
+    protected static void AddSaveSlots(params long[] ids) =>
+        LocalDB.InsertBulk(ids.Select(id => new Varnhold.Core.Model.User_Login { Id = id }));
+
     public virtual void Dispose()
     {
         LocalDB.Close();

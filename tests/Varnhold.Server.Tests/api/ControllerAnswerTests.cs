@@ -115,10 +115,10 @@ public class ControllerAnswerTests : AccountTestBase
     {
         var found = Send("User/GetTestData", U);
         Assert.True(found.IsSuccess);
+        // a save without a slot never reaches the action: the road refuses it first
         var missing = Send("User/GetTestData", 999);
         Assert.Equal(ResultJson.StatusFailure, missing.Status);
-        Assert.Equal("读取用户数据失败", missing.Message);
-        Assert.Equal("读取用户数据失败", missing.Data);
+        Assert.Equal("用户ID不合法", missing.Message);
     }
 
     [Fact]

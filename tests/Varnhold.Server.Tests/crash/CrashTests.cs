@@ -40,16 +40,36 @@ public class CrashTests : AccountTestBase
         return (money, items, counted, stored, mails.Count);
     }
 
-    private Process StartWriter(int seed)
+    private Process StartWriter(int seed, bool backups = false)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(WriterDll);
         psi.ArgumentList.Add(Folder);
         psi.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (backups) psi.ArgumentList.Add(ChurnPlan.BackupMode);
         var p = Process.Start(psi)!;
         p.ErrorDataReceived += (_, _) => { };
         p.BeginErrorReadLine();
         return p;
+    }
+
+    /// <summary>Starts the writer, lets it run a random while after it said it is ready, and kills it.</summary>
+    private void RunAndKill(Random rolls, bool backups, int longest)
+    {
+        using var writer = StartWriter(rolls.Next(), backups);
+        try
+        {
+            var ready = writer.StandardOutput.ReadLineAsync();
+            Assert.True(ready.Wait(StartLimit), "the writer never got going");
+            Assert.Equal(ChurnPlan.ReadyLine, ready.Result);
+            Thread.Sleep(rolls.Next(30, longest)); // a random moment among the writes
+            Assert.False(writer.HasExited, "the writer stopped by itself");
+        }
+        finally
+        {
+            if (!writer.HasExited) writer.Kill(entireProcessTree: true);
+            writer.WaitForExit();
+        }
     }
 
     [Fact]
@@ -64,22 +84,7 @@ public class CrashTests : AccountTestBase
         int mailsSeen = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
-            using (var writer = StartWriter(rolls.Next()))
-            {
-                try
-                {
-                    var ready = writer.StandardOutput.ReadLineAsync();
-                    Assert.True(ready.Wait(StartLimit), "the writer never got going");
-                    Assert.Equal(ChurnPlan.ReadyLine, ready.Result);
-                    Thread.Sleep(rolls.Next(30, 400)); // a random moment among the writes
-                    Assert.False(writer.HasExited, "the writer stopped by itself");
-                }
-                finally
-                {
-                    if (!writer.HasExited) writer.Kill(entireProcessTree: true);
-                    writer.WaitForExit();
-                }
-            }
+            RunAndKill(rolls, backups: false, longest: 400);
 
             Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(AppPaths.DatabasePath).State);
             LocalDB.Initialize(AppPaths.DatabaseFileName);
@@ -93,5 +98,38 @@ public class CrashTests : AccountTestBase
         LocalDB.Initialize(AppPaths.DatabaseFileName);
         // the writer really wrote: the currency log has far more than the seeding's lines
         Assert.True(LocalDB.Select<Com_Log_Get>().Where(x => x.UId == S).Count() > 10 * Kills);
+    }
+
+    [Fact]
+    public void A_writer_killed_while_backing_up_leaves_whole_backups_and_a_clean_next_start()
+    {
+        Seed();
+        var start = Ledger();
+        LocalDB.Close();
+
+        var rolls = new Random(20261228);
+        for (int kill = 0; kill < 3; kill++)
+        {
+            RunAndKill(rolls, backups: true, longest: 900);
+
+            // what the next start finds: a sound file, and backups that are each whole (a cut copy is no backup)
+            Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(AppPaths.DatabasePath).State);
+            var backups = SaveBackups.List(AppPaths.DatabasePath);
+            Assert.NotEmpty(backups);
+            int slots = SaveFileCheck.SaveSlots(AppPaths.DatabasePath);
+            Assert.All(backups, b => Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(b).State));
+            Assert.All(backups, b => Assert.Equal(slots, SaveFileCheck.SaveSlots(b)));
+
+            // the next start opens, backs up and clears what the kill left half-written
+            LocalDB.Initialize(AppPaths.DatabaseFileName);
+            Assert.NotEqual("", LocalDB.WriteBackup());
+            Assert.Equal("", LocalDB.LastBackupFailure);
+            Assert.Empty(Directory.GetFiles(SaveBackups.Folder, "*.partial"));
+            Assert.InRange(SaveBackups.List(AppPaths.DatabasePath).Count, 1, SaveBackups.Keep);
+            var now = Ledger();
+            LocalDB.Close();
+            Assert.Equal(start.Money, now.Money);
+            Assert.Equal(start.Items, now.Items);
+        }
     }
 }

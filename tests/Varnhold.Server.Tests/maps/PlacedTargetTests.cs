@@ -104,7 +104,8 @@ public class PlacedTargetTests : WorldTestBase
         GameClock.Advance(TimeSpan.FromMinutes(11));
         Assert.Equal("", World.CreateMuBiaoByFanMaiJiQiRen(U));
         Assert.Equal(0, CountOf(U, "贩卖机器人"));
-        Assert.Throws<ArgumentException>(() => World.CreateMuBiaoByFanMaiJiQiRen(0));
+        Assert.Equal("传递的参数不正确", World.CreateMuBiaoByFanMaiJiQiRen(0));
+        Assert.Equal("传递的参数不正确", World.CreateMuBiaoByFanMaiJiQiRen(-1));
     }
 
     [Theory]

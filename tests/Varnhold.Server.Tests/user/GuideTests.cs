@@ -7,13 +7,19 @@ public class GuideTests : AccountTestBase
 {
     private static string Step(long uId) => Users.GetUserSetByUKey(uId, "新手指引进度");
 
-    private static string Done(long uId, out string msg)
+    /// <summary>Completes the step the save is at, as the client asks for it.</summary>
+    private static string Done(long uId, out string msg) => Done(uId, MyTool.TryConvertToInt(Step(uId)), out msg);
+
+    private static string Done(long uId, int step, out string msg)
     {
         string m = null;
-        string r = Users.DoneXinShouZhiYin(uId, ref m);
+        string r = Users.DoneXinShouZhiYin(uId, step, ref m);
         msg = m;
         return r;
     }
+
+    /// <summary>What the level-clear judgement leaves when the player wins a recruit trial.</summary>
+    private static void TrialWon(long uId, int order) => User_LoginStateManager.Instance.GetByUId(uId).val_tongGuanXinBingShiLian = order;
 
     private static FangAnModel Plan(long uId, params long[] heroIds)
     {
@@ -99,6 +105,7 @@ public class GuideTests : AccountTestBase
         Users.SetUserSet(U, "新手指引进度", step.ToString());
         Bag.ChuShiHuaCangKuCount(U);
         Plan(U, zhuJue.Id);
+        TrialWon(U, step);
 
         Assert.Equal("", Done(U, out var msg));
         var follower = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == U && x.HIsZhuJue == 0).ToList().Single();
@@ -122,6 +129,7 @@ public class GuideTests : AccountTestBase
         Plan(U, heroes);
         Users.SetUserSet(U, "新手指引进度", "1");
         Bag.ChuShiHuaCangKuCount(U);
+        TrialWon(U, 1);
         Assert.Equal("", Done(U, out _));
         Assert.Equal(3, FangAnModelService.Instance.GetFangAnModelCurr(U).FRecordList.Count);
         Assert.Equal(4, LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == U).Count());
@@ -132,6 +140,7 @@ public class GuideTests : AccountTestBase
     {
         Users.SetUserSet(U, "新手指引进度", "4");
         Bag.ChuShiHuaCangKuCount(U);
+        TrialWon(U, 4);
         Assert.Equal("", Done(U, out _));
         Assert.Equal("5", Step(U));
         Assert.Equal(300, Gold(U));
@@ -147,6 +156,7 @@ public class GuideTests : AccountTestBase
         Assert.Equal("", WorkService.Instance.AddWorkByName_zhuxian(U, "完成新兵试炼"));
         Users.SetUserSet(U, "新手指引进度", "4");
         Bag.ChuShiHuaCangKuCount(U);
+        TrialWon(U, 4);
         Assert.Equal("当前已经拥有此任务", Done(U, out _));
         Assert.Equal("5", Step(U));
     }
@@ -155,5 +165,72 @@ public class GuideTests : AccountTestBase
     public void AnUnknownMainLineQuestIsRefused()
     {
         Assert.Equal("主线任务不存在", WorkService.Instance.AddWorkByName_zhuxian(U, "并不存在的主线"));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(4)]
+    [InlineData(0)]
+    [InlineData(34)]
+    public void A_step_other_than_the_current_one_is_refused_and_changes_nothing(int sent)
+    {
+        Users.SetUserSet(U, "新手指引进度", "5");
+        Bag.ChuShiHuaCangKuCount(U);
+
+        Assert.Equal("这不是当前的新手指引步骤", Done(U, sent, out var msg));
+
+        Assert.Null(msg);
+        Assert.Equal("5", Step(U));
+        Assert.Equal(0, Gold(U));
+        Assert.Equal(0, CountOf(U, "干面包"));
+    }
+
+    [Fact]
+    public void Calls_in_a_row_on_a_new_character_pay_only_for_what_was_done()
+    {
+        AddZhuJue(U);
+        Bag.ChuShiHuaCangKuCount(U);
+        // the probe's road: every step named in turn, and the same step again and again, with no trial fought
+        for (int i = 1; i <= 33; i++)
+        {
+            Assert.Equal("还没有完成这一步新手指引：新兵试炼1", Done(U, 1, out _));
+            Assert.Equal("这不是当前的新手指引步骤", Done(U, i + 1, out _));
+        }
+        Assert.Equal("1", Step(U));
+        Assert.Equal(0, Gold(U));
+        Assert.Equal(1, LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == U).Count());
+
+        TrialWon(U, 1);
+        Assert.Equal("", Done(U, 1, out _));
+        Assert.Equal("还没有完成这一步新手指引：新兵试炼2", Done(U, 2, out _)); // the next trial is not won yet
+        Assert.Equal("这不是当前的新手指引步骤", Done(U, 1, out _)); // nor is the first paid twice
+        Assert.Equal("2", Step(U));
+        Assert.Equal(100, Gold(U));
+    }
+
+    [Theory]
+    [InlineData(19, "接受任务")]
+    [InlineData(23, "学习配方")]
+    [InlineData(27, "存取物品")]
+    [InlineData(33, "激活飞行点")]
+    public void A_step_whose_instruction_leaves_a_trace_waits_for_it(int step, string name)
+    {
+        AddZhuJue(U);
+        Bag.ChuShiHuaCangKuCount(U);
+        Users.SetUserSet(U, "新手指引进度", step.ToString());
+        Assert.Equal("", WorkService.Instance.AddWorkByName_zhuxian(U, "完成新兵试炼")); // the guide's own quest is no quest taken on
+
+        Assert.Equal("还没有完成这一步新手指引：" + name, Done(U, step, out _));
+        Assert.Equal(step.ToString(), Step(U));
+
+        switch (step)
+        {
+            case 19: LocalDB.Insert(new Work { Id = MyTool.CreateNewId(), UId = U, WName = "送信", WSort = "支线" }); break;
+            case 23: Assert.Equal("", Users.AddUserOther(U, GoodsService.XueXiPeiFangType, "亚麻绷带", 0)); break;
+            case 27: Assert.Equal("", Bag.AddGoodsList(U, 1, new List<Goods> { Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "") }, false, true)); break;
+            default: Assert.Equal("", Users.AddUserOther(U, UserService.Other_FeiXingDian, "闪金镇", 1)); break;
+        }
+        Assert.Equal("", Done(U, step, out _));
+        Assert.Equal((step + 1).ToString(), Step(U));
     }
 }

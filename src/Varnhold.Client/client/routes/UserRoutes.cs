@@ -61,12 +61,12 @@ public static class UserRoutes
     public static RouteCall SetUserSet(string uKey, string uValue) => new("User/SetUserSet", uKey, uValue);
     public static RouteCall SetUserSet_more(string settingPairs) => new("User/SetUserSet_more", settingPairs);
     public static RouteCall CreateXinShouZhiYinByOrder() => new("User/CreateXinShouZhiYinByOrder");
-    public static RouteCall DoneXinShouZhiYin() => new("User/DoneXinShouZhiYin");
+    public static RouteCall DoneXinShouZhiYin(int step) => new("User/DoneXinShouZhiYin", step);
     public static RouteCall GetXinShouTiXingList() => new("User/GetXinShouTiXingList");
     public static RouteCall GetDaoJiShiByKey(string dName) => new("User/GetDaoJiShiByKey", dName);
     public static RouteCall AddDaojiShi(string dName) => new("User/AddDaojiShi", dName);
     public static RouteCall GetCom_Log_GetListByTiaoJian(string lType) => new("User/GetCom_Log_GetListByTiaoJian", lType);
     public static RouteCall QuitGame() => new("User/QuitGame");
     public static RouteCall GetTestData() => new("User/GetTestData");
-    public static RouteCall GetTestZiYuan() => new("User/GetTestZiYuan");
+    public static RouteCall GetTestZiYuan(string sort) => new("User/GetTestZiYuan", sort);
 }

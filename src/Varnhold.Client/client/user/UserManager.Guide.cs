@@ -40,9 +40,10 @@ public sealed partial class UserManager
         Answers.Of<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), step => callback?.Invoke(step), _ => callback?.Invoke(null));
     }
 
-    public void DoneXinShouZhiYin(Action<string> callback_success, Action<string> callback_err)
+    /// <summary>Completes guide step <paramref name="step"/> (the one the player is at); the service refuses any other.</summary>
+    public void DoneXinShouZhiYin(int step, Action<string> callback_success, Action<string> callback_err)
     {
-        Answers.Bundle(UserRoutes.DoneXinShouZhiYin(), bundle => callback_success?.Invoke(bundle.msg), err => callback_err?.Invoke(err));
+        Answers.Bundle(UserRoutes.DoneXinShouZhiYin(step), bundle => callback_success?.Invoke(bundle.msg), err => callback_err?.Invoke(err));
     }
 
     public List<string> CreateXinShouTiShi() => [.. XinShouTiXingRules.Tips];

@@ -29,7 +29,7 @@ public partial class Panel_main
             Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
             return;
         }
-        Ask(UserRoutes.DoneXinShouZhiYin(), bundle =>
+        Ask(UserRoutes.DoneXinShouZhiYin(currXinShouZhiYingOrder), bundle =>
         {
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             if (currXinShouZhiYingOrder == TrialStepCount)

@@ -8,6 +8,7 @@ public partial class Panel_main
     /// <summary>Registers every built panel the scene opens by name; any other name keeps the opener's toast.</summary>
     public void RegisterPanels()
     {
+        RegisterTravelPanels();
         Opener.Register("Panel_SheZhi", _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.GameSet, _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.BanBenMsg, _ => SettingsForms.Open<Panel_BanBenMsg>(this, SettingsForms.BanBenMsg)?.LoadBanBenMsg());

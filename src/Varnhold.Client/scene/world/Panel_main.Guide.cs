@@ -11,11 +11,11 @@ public partial class Panel_main
 
     public GameObject tran_xinshouzhiyin;
 
-    /// <summary>Completes the current guide step through the service; nothing inside a level.</summary>
+    /// <summary>Completes the current guide step (the one this scene shows) through the service; nothing inside a level.</summary>
     public void DoneXinShouZhiYin()
     {
         if (CheckIsGuanQia()) return;
-        UserManager.Instance.DoneXinShouZhiYin(text =>
+        UserManager.Instance.DoneXinShouZhiYin(currXinShouZhiYingOrder, text =>
         {
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             OpenMessageForm_duan(text, "完成新手指引");
@@ -56,7 +56,7 @@ public partial class Panel_main
             var label = tran_xinshoutishi.Find("comText")?.GetComponent<UIText>();
             if (label != null) label.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var b = tran_xinshoutishi.GetComponent<UIButton>();
-            if (b != null) MyOnClick(b, () => Opener.Open("Panel_XinShouTiShi", this));
+            if (b != null) MyOnClick(b, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing(this));
         }
         if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(Show);
         else Show();

@@ -35,10 +35,11 @@ public partial class Panel_main
         switch (m.MName)
         {
             case "飞行点":
-                if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
+                // the guide's last step is done once a flight point is active: this one already, or after activating it
                 if (UserManager.Instance.GetUserOtherValue_int("飞行点", here) == 1)
                 {
-                    Opener.Open("Panel_Map_FeiXingDian", this, m);
+                    if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
+                    Panels.Get<Panel_Map_FeiXingDian>(this).LoadFeiXingDian(this, m);
                     return false;
                 }
                 menu["开通飞行点"] = "<color=#003D79>开通飞行点</color>" + Fee(200);
@@ -98,6 +99,7 @@ public partial class Panel_main
                     AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
                     LoadWorkTuBiaoShow(() => { });
                     OpenWaringForm("激活飞行点成功", 2, 1.5f);
+                    if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
                 });
                 return true;
             case "地精势力兑换":

@@ -28,8 +28,8 @@ public interface IBeginServices
     /// <summary>Moves the damaged database aside under a dated name, so that the next opening starts a fresh one; gives where it went.</summary>
     string StartAfresh() => "";
 
-    /// <summary>After a clean open: a copy of the database among the backups.</summary>
-    void WriteBackup() { }
+    /// <summary>After a clean open: a copy of the database among the backups. Gives "" or why none was made.</summary>
+    string WriteBackup() => "";
 
     /// <summary>Makes sure the working database exists in the data folder (copied once from the packaged seed).</summary>
     bool EnsureWorkingDatabase(out string error);

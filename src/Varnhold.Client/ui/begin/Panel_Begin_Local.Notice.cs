@@ -66,12 +66,14 @@ public sealed partial class Panel_Begin_Local
             GameLog.Error("查找存档备份失败：" + e);
         }
         string when = backup == null ? null : SaveBackups.TakenAt(backup)?.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        string log = SaveBackups.LogFileOf(path);
         string text = "<color=#A03020>存档文件已损坏，无法读取。</color>\n文件位置：" + path
+            + (File.Exists(log) ? "\n日志文件：" + log : "")
             + "\n这个文件保持原样，没有被改动。你可以选择：\n"
             + (backup != null
                 ? "· 恢复最新的备份（" + when + "）\n"
                 : "· （没有可用的备份）\n")
-            + "· 重新开始：损坏的文件改为带日期的名字留在原文件夹，再新建存档文件";
+            + "· 重新开始：损坏的文件" + (File.Exists(log) ? "连同日志文件" : "") + "改为带日期的名字留在原文件夹，再新建存档文件";
         ShowNotice(text, true);
         btn_restore?.GameObject.SetActive(backup != null);
         MyOnClick(btn_restore, RestoreBackup);

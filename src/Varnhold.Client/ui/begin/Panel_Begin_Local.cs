@@ -16,6 +16,7 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
     public const string ReadLabel = "本人已阅读并接受";
     public const string TarnKey = "是否是Tarn模式";
     public const string RegionKey = "当前所在区域";
+    public const string BackupFailedText = "存档备份失败，本次未备份：";
     private const string NoFace = "Hero_Face/border_hero";
 
     private bool _lookedUp;
@@ -95,8 +96,9 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
         try
         {
             services.OpenDatabase();
-            services.WriteBackup();
+            string backupFailure = services.WriteBackup();
             services.RunInScope(LoadCunDangList);
+            if (!string.IsNullOrEmpty(backupFailure)) OpenWaringForm(BackupFailedText + backupFailure, 0, 3f);
         }
         catch (Exception e)
         {

@@ -50,14 +50,21 @@ public partial class UserController : ApiController<UserController>
     public ResultJson SetUserSet(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;
+        if (SettingTooLong(S(model, 0), S(model, 1)) is { Length: > 0 } tooLong) return Fail(tooLong);
         return Write(UserService.Instance.SetUserSet(model.UId, S(model, 0), S(model, 1)));
     }
+
+    // A setting's value from the client lists at most a few names; the magic-teleport places are names each.
+    private static string SettingTooLong(string key, string value) =>
+        key == UserService.Key_MoFaDiDian && PlayerText.Names(value.Split(',')) is { Length: > 0 } tooLong ? tooLong : PlayerText.Lists(value);
 
     public ResultJson SetUserSet_more(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
         var settings = ReadSettingPairs(S(model, 0));
         if (settings.Count == 0) return Fail(BadArgs);
+        foreach (var (key, value) in settings)
+            if (SettingTooLong(key, value) is { Length: > 0 } tooLong) return Fail(tooLong);
         string err = UserService.Instance.SetUserSet_more(model.UId, settings, false);
         return string.IsNullOrEmpty(err) ? Json(UserSet(model.UId)) : Fail(err);
     }
@@ -82,12 +89,13 @@ public partial class UserController : ApiController<UserController>
         return Json(UserService.Instance.CreateXinShouZhiYinByOrder(model.UId, 0));
     }
 
+    /// <summary>Completes the guide step the request names (its first argument), when it is the save's current one.</summary>
     public ResultJson DoneXinShouZhiYin(HttpModel model)
     {
-        if (Check(model) is { } bad) return bad;
+        if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId;
         string msg = "";
-        string err = UserService.Instance.DoneXinShouZhiYin(uId, ref msg);
+        string err = UserService.Instance.DoneXinShouZhiYin(uId, I(model, 0), ref msg);
         return Write(err, g =>
         {
             g.list_huobi = HuoBi(uId);

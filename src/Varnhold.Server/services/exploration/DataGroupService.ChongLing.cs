@@ -6,7 +6,7 @@ public partial class DataGroupService
     public string DoChongLingHero(long uId, int hNo)
     {
         if (uId < 1 || hNo < 1) return "参数传递错误";
-        try
+        return RunOrAnswer(() =>
         {
             var claimable = UserService.Instance.GetZhenYing(uId) == SideTable.LianMeng ? SideTable.LianMengClaimable : SideTable.BuLuoClaimable;
             RefuseIf(Array.IndexOf(claimable, hNo) < 0, "找不到可领取的随从");
@@ -19,10 +19,6 @@ public partial class DataGroupService
             h.HType = Hero_saveService.HType_SuiCong;
             h.HLevel = UserService.Instance.GetZhuJueHeroLevel(uId);
             return Hero_saveService.Instance.AddHeroSave(uId, h, false);
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -30,6 +30,8 @@ public partial class DataGroupService
             state.bol_tongGuanPanDing_done = true;
             return true;
         }
+        if (g.GType == MapService.MuBiao_JuJiDian && UserService.XinBingShiLianOrder(g.GName) is int trial and > 0)
+            state.val_tongGuanXinBingShiLian = trial;
         if (g.GType == MapService.MuBiao_JuJiDian && !(g.GName ?? "").StartsWith("新兵试炼", StringComparison.Ordinal))
         {
             if (state.jujidian_mubiao != null) MapService.Instance.TryAddMuBiaoByMuBiaoOld(state.jujidian_mubiao);

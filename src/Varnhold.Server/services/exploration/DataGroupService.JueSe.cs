@@ -27,6 +27,7 @@ public partial class DataGroupService
         if (model?.DataList1 == null || model.DataList1.Count < 5) { msg_result = "传递的参数不正确"; return null; }
         string modelName = Arg(model, 1), zhiYe = Arg(model, 2), name = Arg(model, 3), zhenYing = Arg(model, 4), portrait = Arg(model, 5);
         if (modelName == "" || zhiYe == "" || name == "" || zhenYing == "" || portrait == "") { msg_result = "传递的参数不能为空"; return null; }
+        if (PlayerText.Names(name) is { Length: > 0 } tooLong) { msg_result = tooLong; return null; }
         if (!HeroService.Instance.CheckIsZhengYingChengYuan(modelName)) { msg_result = "模型验证失败"; return null; }
         var t = Hero_BaseService.Instance.CreateHero_BaseByXiuZheng(modelName);
         if (t == null) { msg_result = "根据模型创建对象失败"; return null; }

@@ -20,6 +20,7 @@ public partial class DataGroupService
         {
             string modelName = Arg(model, 1), zhiYe = Arg(model, 2), name = Arg(model, 3), portrait = Arg(model, 5);
             RefuseIf(modelName == "" || zhiYe == "" || name == "", "传递的参数不能为空");
+            Must(PlayerText.Names(name));
             var t = Hero_BaseService.Instance.CreateHero_BaseByXiuZheng(modelName);
             RefuseIf(t == null, "根据模型创建对象失败");
             // The new model must be a playable race-and-class model of the class asked for, and that class one the race may take.

@@ -5,6 +5,7 @@ public partial class FangAnModelService
     public string UpdateFangAnName(long uId, int orderNum, string fName)
     {
         if (uId < 1 || orderNum < 1 || string.IsNullOrEmpty(fName)) return "传递的参数不正确";
+        if (PlayerText.Names(fName) is { Length: > 0 } tooLong) return tooLong;
         var plan = GetFangAnModelByOrder(uId, orderNum);
         if (plan == null) return "更改方案名称失败";
         plan.FName = fName;
@@ -23,6 +24,7 @@ public partial class FangAnModelService
     public string UpdateFangAnObj(long uId, FangAnModel fObj)
     {
         if (fObj == null || uId < 1) return "获取方案对象失败";
+        if (PlayerText.Names(fObj.FGoodsNameList?.ToArray() ?? []) is { Length: > 0 } tooLong) return tooLong;
         fObj.UId = uId;
         var stored = GetFangAnModelByOrder(uId, fObj.FOrder);
         if (stored == null) return "获取方案对象失败";

@@ -59,7 +59,7 @@ public partial class HeroJiaChengService : BaseClass<HeroJiaChengService>
         if (bad != "") return bad;
         b.Id = MyTool.CreateNewId();
         b.JTime_create = GameClock.Now;
-        try
+        return RunOrAnswer(() =>
         {
             var old = GetJiaChengModelByTiaoJian(uId, hId, jType, jName);
             if (old != null)
@@ -70,11 +70,7 @@ public partial class HeroJiaChengService : BaseClass<HeroJiaChengService>
             }
             LocalDB.Insert(b);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     public string DelJiaChengModelByTiaoJian(long uId, long hId, string jType, string jName) =>

@@ -43,7 +43,7 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
     /// </summary>
     public string UpdateHero_FuLu_FangAn(long uId, Hero_FuLu_FangAn fObj)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (fObj == null) return "参数不能为空";
             fObj.UId = uId;
@@ -51,6 +51,8 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
             long id = fObj.Id;
             var stored = LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.Id == id && x.UId == uId).First();
             if (stored == null) return "方案不存在";
+            string tooLong = PlayerText.Names(fObj.FName, fObj.FKey) + PlayerText.Lists(fObj.FSkill_zhudongStr, fObj.FSkill_beidongStr);
+            if (tooLong != "") return tooLong;
             stored.FName = fObj.FName;
             stored.FKey = fObj.FKey;
             stored.FZiZhi_xue = fObj.FZiZhi_xue;
@@ -62,11 +64,7 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
             stored.FSkill_beidongStr = fObj.FSkill_beidongStr;
             LocalDB.Update(stored);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Makes the preset with that id the only selected one (none when the save has no such preset).</summary>

@@ -8,7 +8,7 @@ public partial class Hero_saveService
     /// </summary>
     public string DoTongBuShangChengSuiCongZiZhi(List<int> list_heroNo)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var spawns = new List<GuanQia.HeroFenBuModel>();
             foreach (int no in list_heroNo ?? new List<int>())
@@ -36,10 +36,6 @@ public partial class Hero_saveService
                 Console.WriteLine("同步了" + s.HName + "的资质，共变更了" + n + "条记录");
             }
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -6,7 +6,7 @@ public partial class Hero_saveService
     public string SaveHeroXingWei(long uId, long hId, int chuzhan_delay, string xingwei, string skillOrderStr, string useGoodsStr,
         int heyaopre_xue, int heyaopre_lan, int zhanwei_juli, string jiezhan)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var h = FindStored(uId, hId);
             if (h == null) return "找不到随从对象";
@@ -20,17 +20,13 @@ public partial class Hero_saveService
             h.HZhanWeiJuLi = zhanwei_juli;
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Stores the specialisation priority, 0 to 2.</summary>
     public string SaveHeroZhuanJingYouXianJi(long uId, long hId, int currYouXianJi)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (hId < 1 || currYouXianJi < 0 || currYouXianJi > 2) return "参数传递错误";
             var h = FindStored(uId, hId);
@@ -38,11 +34,7 @@ public partial class Hero_saveService
             h.HZhuanJingYouXianJi = currYouXianJi;
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     private static int Toggled(int flag) => flag == 1 ? 0 : 1;
@@ -86,7 +78,7 @@ public partial class Hero_saveService
     /// <summary>Stores whether the hero's basic attack is disabled.</summary>
     public string JinYongPuGongOrNot(long uId, long hId, int isJinYong)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (hId < 1 || isJinYong < 0) return "解析参数失败";
             var h = FindStored(uId, hId);
@@ -94,17 +86,13 @@ public partial class Hero_saveService
             h.HIsJinYongPuGong = isJinYong;
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Stores the automatic potion (<c>Value_int</c>) and food (<c>Value_int2</c>) flags of the listed heroes of the save.</summary>
     public string SetUseYaoShuiAndShiWu(long uId, Dictionary<long, ComModel> dic_set)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || dic_set == null || dic_set.Count == 0) return "参数传递错误";
             foreach (var (hId, set) in dic_set)
@@ -116,10 +104,6 @@ public partial class Hero_saveService
                 LocalDB.Update(h);
             }
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

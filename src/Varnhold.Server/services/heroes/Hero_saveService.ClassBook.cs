@@ -7,7 +7,7 @@ public partial class Hero_saveService
     /// <summary>Teaches a random class-book passive of the hero's class for one "职业之书"; one such passive per hero.</summary>
     public string XueXiZhiYeZhiShu(long uId, long hId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1) return "参数传递错误";
             var h = GetHeroSaveById(uId, hId, false);
@@ -27,17 +27,13 @@ public partial class Hero_saveService
                 Must(GoodsService.Instance.DelGoodsList_ByName(uId, 0, new Dictionary<string, int> { [ZhiYeZhiShu] = 1 }, true));
                 LocalDB.Update(h);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Switches the hero's class-book passive to the next one of its class (the last is followed by the first), free.</summary>
     public string QieHuanZhiYeZhiShu(long uId, long hId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1) return "参数传递错误";
             var h = GetHeroSaveById(uId, hId, false);
@@ -59,11 +55,7 @@ public partial class Hero_saveService
             JingHuaBeiDongSkill(h);
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Purifies every stored hero that carries stray equipment passives; progress goes to the console.</summary>

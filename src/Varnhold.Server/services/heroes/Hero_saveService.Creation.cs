@@ -101,7 +101,7 @@ public partial class Hero_saveService
     /// </summary>
     public string AddHeroSave(long uId, Hero.Hero_save hObj_save, bool checkName)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (hObj_save == null) return "随从对象为NULL";
             string name = hObj_save.HName;
@@ -113,11 +113,7 @@ public partial class Hero_saveService
             hObj_save.HType = HType_SuiCong;
             LocalDB.Insert(hObj_save);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     public string AddHeroSaveByHObj(long uId, Hero hObj, bool checkName)
@@ -129,7 +125,7 @@ public partial class Hero_saveService
     /// <summary>Exchanges 100 "波利的羽毛" from a bag stack for a "波利" follower at the main character's level.</summary>
     public string AddHeroSaveByDuiHuan(long uId, long gId, bool checkName)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (gId < 1 || uId < 1) return "解析参数失败";
             var item = GoodsService.Instance.GetGoodsObjById(uId, gId, 0);
@@ -149,11 +145,7 @@ public partial class Hero_saveService
                 Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [gId] = BoLiFeatherCount }, true));
                 Must(AddHeroSave(uId, h, checkName));
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Adds special follower <paramref name="hNo"/> (1 to 15) at the main character's level, once per name.</summary>

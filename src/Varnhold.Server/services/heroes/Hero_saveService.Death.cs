@@ -10,7 +10,7 @@ public partial class Hero_saveService
 
     private static string SetSiWang(long uId, long hId, int flag)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1) return "参数传递错误";
             var h = FindStored(uId, hId);
@@ -18,11 +18,7 @@ public partial class Hero_saveService
             h.HIsSiWang = flag;
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Brings the death flags of the save's "随从" heroes in line with a stage's result; true when one changed.</summary>

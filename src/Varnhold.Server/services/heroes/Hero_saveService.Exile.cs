@@ -8,7 +8,7 @@ public partial class Hero_saveService
     /// </summary>
     public string DelHeroSave(long uId, long hId, bool checkZhuangBei)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1) return "参数错误";
             var h = GetHeroSaveById(uId, hId, false);
@@ -29,17 +29,13 @@ public partial class Hero_saveService
                 LocalDB.Delete<Hero.Hero_save>().Where(x => x.Id == hId && x.UId == uId).ExecuteAffrows();
                 Must(SkillService.Instance.DelSkill_ZhuanJing_UseListByHId(uId, hId));
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Binds a beast of the save to a hunter as its pet; the beast leaves any hunter it served before.</summary>
     public string BangDingLieRenChongWu(long uId, long hId_lieren, long hId_chongwu)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1) return "用户ID不合法";
             if (hId_lieren < 1) return "猎人ID不合法";
@@ -59,17 +55,13 @@ public partial class Hero_saveService
             hunter.HChongWuId = hId_chongwu;
             LocalDB.Update(hunter);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Clears the hunter's pet.</summary>
     public string JieChuLieRenChongWuBangDing(long uId, long hId_lieren)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1) return "用户ID不合法";
             if (hId_lieren < 1) return "猎人ID不合法";
@@ -78,10 +70,6 @@ public partial class Hero_saveService
             hunter.HChongWuId = 0;
             LocalDB.Update(hunter);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -48,7 +48,7 @@ public partial class Hero_saveService
     /// <summary>Adds experience to one hero (no cap at the main character's level); experience piles up at level 60.</summary>
     public string AddHeroJingYan(long uId, long hId, int addJingYan)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1) return "参数传递错误";
             if (addJingYan < 1) return "经验值必须为正数";
@@ -63,11 +63,7 @@ public partial class Hero_saveService
             }
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -161,7 +157,8 @@ public partial class Hero_saveService
     public string UseJingBaoDian(long uId, long hId, long gId, int gCount, out string result)
     {
         result = "";
-        try
+        string message = result;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1 || gId < 1 || gCount < 1) return "参数传递错误";
             if (gCount > MaxTomesPerUse) return "不能一次性使用太多经验宝典";
@@ -180,15 +177,13 @@ public partial class Hero_saveService
             });
             if (r != "") return r;
             var h = GetHeroSaveById(uId, hId, false);
-            result = new StringBuilder().Append("共使用 <color=blue>").Append(gCount).Append("</color> 个经验宝典")
+            message = new StringBuilder().Append("共使用 <color=blue>").Append(gCount).Append("</color> 个经验宝典")
                 .Append("，<color=#930093>").Append(h.HName).Append("</color>共获得 <color=blue>").Append(gain)
                 .Append("</color> 点经验，当前等级为<color=blue>").Append(h.HLevel).Append("</color>").ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        result = message;
+        return answer;
     }
 
     /// <summary>Trains a follower with merit: one point buys 100 experience; the main character cannot be trained.</summary>
@@ -219,7 +214,7 @@ public partial class Hero_saveService
     /// <summary>Raises every hero of the save below <paramref name="level"/> (held to 60) to it; experience stays.</summary>
     public string SetAllHeroLevel(long uId, int level)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1) return "参数错误";
             if (level < 1) return "等级不合法";
@@ -238,10 +233,6 @@ public partial class Hero_saveService
             });
             if (r != "") return r;
             return n == 0 ? "所有随从都已经达到该等级" : "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

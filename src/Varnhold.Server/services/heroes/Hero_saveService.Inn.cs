@@ -79,7 +79,7 @@ public partial class Hero_saveService
     /// <summary>Hires an inn mercenary: it becomes a follower with its inn id, name, level, aptitudes and skills.</summary>
     public string GuYongOneSuiCong(long uId, long hId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1) return "用户ID不合法";
             if (hId < 1) return "随从ID不合法";
@@ -100,11 +100,7 @@ public partial class Hero_saveService
                 LocalDB.Insert(h);
                 LocalDB.Delete<Hero.Hero_save_gyb>().Where(x => x.Id == hId && x.UId == uId).ExecuteAffrows();
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The inn record of a hero (passives first, then actives, deep copies).</summary>

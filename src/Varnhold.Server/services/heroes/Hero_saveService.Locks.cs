@@ -15,7 +15,7 @@ public partial class Hero_saveService
 
     private static string SetFlag(long uId, long hId, int value, string missing, Action<Hero.Hero_save> set)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (hId < 1 || value < 0) return "解析参数失败";
             var h = FindStored(uId, hId);
@@ -23,10 +23,6 @@ public partial class Hero_saveService
             set(h);
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -19,7 +19,7 @@ public partial class Hero_saveService
     /// <summary>Teaches the hero an active skill for 200 × level gold.</summary>
     public string XueXiSkill_ZhuDong(long uId, long hId, string sName, int sLevel)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var rec = Skill_BaseService.Instance.CreateSkill_ZhuDongByName(sName, sLevel);
             if (rec == null) return "创建技能对象失败";
@@ -42,11 +42,7 @@ public partial class Hero_saveService
                 Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -cost, "学习主动技能"));
                 LocalDB.Update(h);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -55,7 +51,7 @@ public partial class Hero_saveService
     /// </summary>
     public string SetSkillLevel_ZhuDong(long uId, long hId, long sId, int sLevel)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var h = GetHeroSaveById(uId, hId, false);
             if (h == null) return "找不到随从对象";
@@ -80,11 +76,7 @@ public partial class Hero_saveService
                 Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -cost, "设置技能等级"));
                 LocalDB.Update(h);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -93,7 +85,7 @@ public partial class Hero_saveService
     /// </summary>
     public string ShengJiBeiDongSkill(long uId, long hId, long skillId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1 || skillId < 1) return "传递的参数不正确";
             var h = GetHeroSaveById(uId, hId, false);
@@ -122,10 +114,6 @@ public partial class Hero_saveService
                 if (merit > 0) Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_ZhanGong, -merit, "升级被动技能"));
                 LocalDB.Update(h);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -34,7 +34,7 @@ public partial class Hero_saveService
     /// <summary>Activates the main tree (empty talents) or adds a tier pick t_l_c; from hero level 10.</summary>
     public string AddTianFuDian(long uId, long hId, string str_tf)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || hId < 1 || string.IsNullOrEmpty(str_tf)) return "传递的参数不正确";
             var h = GetHeroSaveById(uId, hId, false);
@@ -57,17 +57,13 @@ public partial class Hero_saveService
             h.HSkillStr_TianFu = text + "," + str_tf;
             LocalDB.Update(h);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Changes the main tree (5 runes) or a pick's choice within its tree and tier (1 rune).</summary>
     public string UpdateTianFuDian(long uId, long hId, string str_tf_old, string str_tf_new)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (hId < 1 || uId < 1 || string.IsNullOrEmpty(str_tf_old) || string.IsNullOrEmpty(str_tf_new) || str_tf_old.Length != str_tf_new.Length)
                 return "传递的参数不正确";
@@ -106,11 +102,7 @@ public partial class Hero_saveService
                 LocalDB.Update(h);
                 AutoUnequipIllegalOffHand(uId, hId, newText);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Withdraws the top pick of a tree for one rune; the main tree stays.</summary>
@@ -162,18 +154,14 @@ public partial class Hero_saveService
     /// </summary>
     public string ChongZhiZhuJueTianFu(long uId, long hId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var h = GetHeroSaveById(uId, hId, false);
             if (h == null) return "找不到随从对象";
             if (h.HIsZhuJue != 1 && h.HIsZhuJue != -1 && h.HLevel >= 41) return "目标只能是主角、积分兑换的随从或等级低于55级的随从";
             int cost = Price(10L * h.HLevel * h.HLevel + 100);
             return ClearTalents(uId, h, () => Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -cost, "重置随从天赋")));
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Pays for a talent reset and clears the talents in one transaction, then takes off an off-hand piece the hero may no longer hold.</summary>
@@ -193,18 +181,14 @@ public partial class Hero_saveService
     /// <summary>Clears the talents of any hero for 10 runes from the first bag stack.</summary>
     public string ChongZhiHeroTianFu(long uId, long hId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var h = GetHeroSaveById(uId, hId, false);
             if (h == null) return "找不到随从对象";
             var stack = FirstRuneStack(uId);
             if (stack == null || stack.GCount < 10) return "包裹中的魔语符文不够10颗";
             return ClearTalents(uId, h, () => Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [stack.Id] = 10 }, true)));
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public partial class GoodsService
         Placement plan = null;
         Goods.GoodsKongJian space = null;
         int cellsAfter = 0;
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             arrivals = ToArrivals(list_add, out string bad);
             if (bad != "") return bad;

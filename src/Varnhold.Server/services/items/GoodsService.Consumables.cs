@@ -137,17 +137,4 @@ public partial class GoodsService
             return DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [gId] = 1 }, false);
         });
     }
-
-    /// <summary>Runs an operation whose unforeseen errors are logged and answered with their message.</summary>
-    private static string RunOrAnswer(Func<string> operation)
-    {
-        try
-        {
-            return operation();
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
-    }
 }

@@ -14,7 +14,7 @@ public partial class GoodsService
     /// </summary>
     public string DoZhuangBeiFuMo(long uId, long gId, string peifangName)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || gId < 1 || string.IsNullOrEmpty(peifangName)) return "解析参数失败";
             var p = Goods_BaseService.Instance.CreatePeiFangModelObjByName(peifangName);
@@ -53,11 +53,7 @@ public partial class GoodsService
                     msg.GSkillList_beidong.Add(entry);
                 }, "保存装备对象失败", EquipmentDataMissing, EquipmentDataMissing);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>A recipe's materials, name to count with repeated names added up; entries without "_" are passed over.</summary>

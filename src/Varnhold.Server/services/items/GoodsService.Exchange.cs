@@ -31,7 +31,7 @@ public partial class GoodsService
         Placement plan = null;
         bool hasCoin = false;
         int coin = 0;
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             Must(CheckPlace(uId, position));
             if (IsStorageSpace(position) && GetGoods_Save_CountByPosition(uId, position, false) == null) Must(ChuShiHuaCangKuCount(uId));

@@ -81,7 +81,7 @@ public partial class GoodsService
     /// </summary>
     public string DoXiangQianBaoShi(long uId, long gId, int currIndex, long gId_baoshi)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || gId < 1 || gId_baoshi < 1 || currIndex < 0) return BadArgument;
             var g = GetGoodsObjById(uId, gId, 0);
@@ -128,11 +128,7 @@ public partial class GoodsService
                     k.KSkillName = skill;
                 }, SaveEquipmentFailed, SaveEquipmentFailed, EquipmentDataMissing);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The gem that comes back when <paramref name="gemName"/> is taken out: one tier lower ("初级" stays "初级").</summary>
@@ -148,7 +144,7 @@ public partial class GoodsService
     /// <summary>Takes the gem out of a socket of a hat, armour or boots for gold; a gem one tier lower comes back to the bag.</summary>
     public string ChaiXieBaoShi(long uId, long gId, int currIndex)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var (g, refusal) = SocketPiece(uId, gId, currIndex);
             if (refusal != "") return refusal;
@@ -166,17 +162,13 @@ public partial class GoodsService
                 EmptySocket(uId, gId, currIndex);
                 if (back != null) Must(AddGoodsList(uId, 0, new List<Goods> { back }, false, false));
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Destroys what a socket holds, for gold; nothing comes back and the socket stays, empty.</summary>
     public string ChaiXieFuZhuShi(long uId, long gId, int currIndex)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var (g, refusal) = SocketPiece(uId, gId, currIndex);
             if (refusal != "") return refusal;
@@ -192,11 +184,7 @@ public partial class GoodsService
                 PayGold(uId, price, "拆卸宝石");
                 EmptySocket(uId, gId, currIndex);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The first four checks shared by taking out and destroying.</summary>

@@ -26,7 +26,7 @@ public partial class GoodsService
         var inserts = new List<Goods_Save>();
         var affected = new List<long>();
         bool prefixed = true;
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             bool farIsHero = !IsStorageSpace(far);
             if (!IsStorageSpace(near) || near == far || uId < 1 || (farIsHero && !IsHeroOfSave(uId, far))) return Unprefixed(BadArgument);

@@ -43,7 +43,7 @@ public partial class GoodsService
     {
         Goods_Save doc = null;
         long from = 0;
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             doc = GetAllGoodsSave(uId).FirstOrDefault(s => s.Goods != null && s.Goods.Id == gId);
             if (doc == null) return "物品不存在";
@@ -67,7 +67,7 @@ public partial class GoodsService
     {
         if (dic_change == null || dic_change.Count == 0) return "";
         var moves = new List<(Goods_Save Doc, long To)>();
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             var docs = GetAllGoodsSave(uId).Where(s => s.Goods != null && dic_change.ContainsKey(s.Goods.Id)).ToList();
             if (docs.Count == 0) return "物品不存在";
@@ -95,7 +95,7 @@ public partial class GoodsService
 
         var moves = new List<(Goods_Save Doc, long To)>();
         var slots = new Dictionary<long, int>();
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             var docs = GetAllGoodsSave(uId).Where(s => s.Goods != null && orders.ContainsKey(s.Goods.Id)).ToList();
             if (docs.Count == 0) return "无有效装备数据可修改";

@@ -14,15 +14,16 @@ public partial class GoodsService
     public string XueXiPeiFang(long uId, string peifangName, out string getWay)
     {
         getWay = "";
-        try
+        string learntWay = getWay;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1) return "用户ID不合法";
             if (string.IsNullOrEmpty(peifangName)) return "配方名称不能为空";
             var p = Goods_BaseService.Instance.CreatePeiFangModelObjByName(peifangName);
             if (p == null) return "根据配方名称创建配方对象失败";
             FillPeiFangModelGoodsObj(p);
-            getWay = p.PGetWay ?? "";
-            string way = getWay;
+            learntWay = p.PGetWay ?? "";
+            string way = learntWay;
             return LocalDB.RunInTransaction(() =>
             {
                 if (way == "教堂学习")
@@ -37,10 +38,8 @@ public partial class GoodsService
                 }
                 Must(UserService.Instance.AddUserOther(uId, XueXiPeiFangType, peifangName, 0));
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        getWay = learntWay;
+        return answer;
     }
 }

@@ -17,7 +17,7 @@ public partial class GoodsService
     public string DelGoodsList_ByName(long uId, long gPosition, Dictionary<string, int> dic_del, bool isGengXinHuanCun)
     {
         if (dic_del == null || dic_del.Count == 0) return "";
-        try
+        return RunOrAnswer(() =>
         {
             if (gPosition <= 10 && GetGoods_Save_CountByPosition(uId, gPosition, false) == null) return "背包/仓库未开启";
             var names = dic_del.Keys.ToHashSet(StringComparer.Ordinal);
@@ -57,11 +57,7 @@ public partial class GoodsService
             }
             ApplyRemoval(uId, gPosition, delete, update);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Deletes the emptied items, writes the reduced stacks and recounts the place, as one change.</summary>
@@ -94,7 +90,7 @@ public partial class GoodsService
     {
         if (dic_del == null || dic_del.Count == 0) return "";
         if (dic_del.Values.Any(v => v < 0)) return "扣除数量不能为负数";
-        try
+        return RunOrAnswer(() =>
         {
             if (gPosition <= 10 && GetGoods_Save_CountByPosition(uId, gPosition, false) == null) return "背包/仓库未开启";
             var kept = GetAllGoodsSave(uId).Where(s => s.Goods != null && s.Goods.GPosition == gPosition && dic_del.ContainsKey(s.Goods.Id)).ToList();
@@ -125,17 +121,13 @@ public partial class GoodsService
             }
             ApplyRemoval(uId, gPosition, delete, update);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Removes <paramref name="gCount"/> of one item (the whole stack when it holds no more).</summary>
     public string DelGoodsOne(long uId, long gPosition, long gId, int gCount, bool isGengXinHuanCun)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var s = LocalDB.Select<Goods_Save>().Where(x => x.UId == uId && x.Id == gId).First();
             var g = s?.Goods != null && s.Goods.GPosition == gPosition ? ToGoods(s) : null;
@@ -157,10 +149,6 @@ public partial class GoodsService
                 UpdateGridCount(uId, gPosition);
             });
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -30,7 +30,7 @@ public partial class GoodsService
     /// </summary>
     public string DoKaiKong(long uId, long gId, int currIndex)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || gId < 1 || currIndex < 0) return BadArgument;
             var g = GetGoodsObjById(uId, gId, 0);
@@ -61,17 +61,13 @@ public partial class GoodsService
                     msg.GKongWeiList = list;
                 }, SaveEquipmentFailed, SaveEquipmentFailed, EquipmentDataMissing);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Gives an empty coloured socket of a bag piece a different colour, for gold and one "幻色石".</summary>
     public string DoChangeKongColor(long uId, long gId, int currIndex)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || gId < 1 || currIndex < 0) return BadArgument;
             var g = GetGoodsObjById(uId, gId, 0);
@@ -100,10 +96,6 @@ public partial class GoodsService
                     k.KSkillName = "";
                 }, SaveEquipmentFailed, SaveEquipmentFailed, EquipmentDataMissing);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -46,7 +46,7 @@ public partial class GoodsService
     /// <summary>Uses a specialisation stone from the bag: the library learns it at the stone's level and the stone is gone, together.</summary>
     public string UseZhuanJingShi(long uId, long gId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || gId < 1) return BadArgument;
             var g = BagItemsById(uId, new[] { gId }).FirstOrDefault();
@@ -64,11 +64,7 @@ public partial class GoodsService
                 Must(DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [gId] = 1 }, false));
                 Must(SkillService.Instance.AddSkill_ZhuanJing_Ku(uId, name, level));
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -78,7 +74,8 @@ public partial class GoodsService
     public string KaiZuanJingShiLiBao(long uId, long gId, string zhiye, out string msg_return)
     {
         msg_return = "";
-        try
+        string message = msg_return;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1 || gId < 1 || string.IsNullOrEmpty(zhiye)) return BadArgument;
             var g = BagItemsById(uId, new[] { gId }).FirstOrDefault();
@@ -105,20 +102,19 @@ public partial class GoodsService
                 Must(AddGoodsList(uId, 0, new List<Goods> { stone }, false, false));
             });
             if (r != "") return r;
-            msg_return = string.Format(CultureInfo.InvariantCulture, "开启了专精石礼包，获得 <color=#930093>{0}</color> L<color=blue>{1}</color> 专精石", name, ZhuanJingMaxLevel);
+            message = string.Format(CultureInfo.InvariantCulture, "开启了专精石礼包，获得 <color=#930093>{0}</color> L<color=blue>{1}</color> 专精石", name, ZhuanJingMaxLevel);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_return = message;
+        return answer;
     }
 
     /// <summary>Merges three bag stones into one stone of another specialisation, its level around their average.</summary>
     public string HeChengZhuanJingShi(long uId, List<long> list_gId, out string msg_return)
     {
         msg_return = "";
-        try
+        string message = msg_return;
+        string answer = RunOrAnswer(() =>
         {
             if (uId <= 0 || list_gId == null || list_gId.Count != 3) return BadArgument;
             var stones = BagItemsById(uId, list_gId);
@@ -151,12 +147,10 @@ public partial class GoodsService
             string report = "成功合成技能石：<color=#930093>" + name + "</color>_<color=blue>" + level.ToString(CultureInfo.InvariantCulture) + "</color>";
             string r = ExchangeGoods(uId, 0, new List<Goods> { stone }, list_gId.ToDictionary(id => id, _ => 1), false);
             if (r != "") return r;
-            msg_return = report;
+            message = report;
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_return = message;
+        return answer;
     }
 }

@@ -96,7 +96,8 @@ public partial class GoodsService
     public string UseBuWenDingDeJiFaQi(long uId, long gId, out Goods gObj_new_tt)
     {
         gObj_new_tt = null;
-        try
+        Goods made = gObj_new_tt;
+        string answer = RunOrAnswer(() =>
         {
             var (g, stone, refusal) = CheckStone(uId, gId, new StoneChecks(JiFaQi, false, 6, false, true));
             if (refusal != "") return refusal;
@@ -126,19 +127,17 @@ public partial class GoodsService
             fm.GKongWeiList = m?.GKongWeiList;
             var (t, stored) = SwapInBag(uId, fresh, g.Id, stone.Id);
             if (t != "") return t;
-            gObj_new_tt = stored;
+            made = stored;
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        gObj_new_tt = made;
+        return answer;
     }
 
     /// <summary>Rolls a new attribute set for a standard-issue piece below orange under its name prefix.</summary>
     public string UseHunDunShi(long uId, long gId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var (g, stone, refusal) = CheckStone(uId, gId, HunDun);
             if (refusal != "") return refusal;
@@ -148,17 +147,13 @@ public partial class GoodsService
             g.GZhuangBeiMsg.GFuJiaShuXing = new Hero.HShuXing();
             var list = GetZhuangBeiShuXing(g.GObj_base, g.GPinZhi, prefix, out var w);
             return RerollAndWrite(uId, g, stone, list, w);
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Rolls new values for the attributes a piece below orange already has; the set of names stays.</summary>
     public string UseShenShengShi(long uId, long gId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var (g, stone, refusal) = CheckStone(uId, gId, ShenSheng);
             if (refusal != "") return refusal;
@@ -173,11 +168,7 @@ public partial class GoodsService
             }
             var w = new WuQiCanShu { BuWei = m.GBuWei, GongSu = m.GFuJiaShuXing?.HSuDu_gongji ?? 0f, ShangHaiType = school };
             return RerollAndWrite(uId, g, stone, list, w);
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -202,7 +193,7 @@ public partial class GoodsService
     /// <summary>Joins "保护者迦萨斯" and "反击者桑萨斯" from the bag into "鞭笞者苏萨斯" in one exchange.</summary>
     public string HeChengShenJian(long uId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1) return "传递参数错误";
             var a = GetFirstGoodsObjByGName(uId, "保护者迦萨斯", 0, "");
@@ -212,10 +203,6 @@ public partial class GoodsService
             var blade = CreateZhuangBeiBySpecialName("鞭笞者苏萨斯", a.GZhuangBeiMsg.GNanDu, a.GZhuangBeiMsg.GQiangDu, 0, false);
             if (blade == null) return "创建鞭笞者苏萨斯失败";
             return ExchangeGoods(uId, 0, new List<Goods> { blade }, new Dictionary<long, int> { [a.Id] = 1, [b.Id] = 1 }, false);
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -35,7 +35,7 @@ public partial class GoodsService
     {
         List<long> deletes = null;
         List<Goods_Save> inserts = null;
-        string refusal = Plan(() =>
+        string refusal = RunOrAnswer(() =>
         {
             if (GetGoods_Save_CountByPosition(uId, gPosition, false) == null) return SpaceClosed;
             (deletes, inserts) = Repack(uId, gPosition, StacksAt(uId, gPosition), grp =>

@@ -110,7 +110,7 @@ public partial class GoodsService : BaseClass<GoodsService>
     /// </summary>
     public string ChuShiHuaCangKuCount(long uId)
     {
-        try
+        string made = RunOrAnswer(() =>
         {
             var have = LocalDB.Select<Goods.GoodsKongJian>().Where(x => x.UId == uId).ToList().Select(x => x.GPosition).ToHashSet();
             var missing = new List<Goods.GoodsKongJian>();
@@ -123,11 +123,9 @@ public partial class GoodsService : BaseClass<GoodsService>
                 foreach (var row in missing) row.TotCount = docs.Count(s => s.Goods != null && s.Goods.GPosition == row.GPosition);
                 LocalDB.InsertBulk(missing);
             }
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+            return "";
+        });
+        if (made != "") return made;
         try
         {
             foreach (var row in LocalDB.Select<Goods.GoodsKongJian>().Where(x => x.UId == uId).ToList())
@@ -163,17 +161,4 @@ public partial class GoodsService : BaseClass<GoodsService>
     /// <summary>True when crediting <paramref name="gold"/> would carry the save's gold past what a balance holds.</summary>
     internal static bool GoldWouldOverflow(long uId, int gold) =>
         (long)UserService.Instance.GetHuoBiValueByName(uId, UserService.HuoBi_JinBi) + gold > int.MaxValue;
-
-    /// <summary>Runs a planning step: a refusal gives its message; anything unforeseen is logged and gives its message.</summary>
-    private static string Plan(Func<string> step)
-    {
-        try
-        {
-            return step();
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
-    }
 }

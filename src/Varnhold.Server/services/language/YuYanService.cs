@@ -69,15 +69,11 @@ public partial class YuYanService : BaseClass<YuYanService>
     public string AddYuYanValue(long uId, string sortName, int addValue)
     {
         if (uId == 0 || string.IsNullOrEmpty(sortName) || addValue < 1) return "无效的参数";
-        try
+        return RunOrAnswer(() =>
         {
             RunOrRefuse(() => ApplyAdd(uId, sortName, GetYuYanBySortName(uId, sortName), addValue));
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Adds to several languages in the map's order; all or nothing.</summary>
@@ -115,7 +111,7 @@ public partial class YuYanService : BaseClass<YuYanService>
     public string JiHuoYuYan(long uId, string sortName, long gId)
     {
         if (uId == 0 || string.IsNullOrEmpty(sortName) || gId < 1) return "无效的参数";
-        try
+        return RunOrAnswer(() =>
         {
             var row = GetYuYanBySortName(uId, sortName);
             if (row != null && row.HIsJiHuo == 1) return "语言" + sortName + "已处于激活状态";
@@ -138,18 +134,14 @@ public partial class YuYanService : BaseClass<YuYanService>
                 }
             });
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Every catalogue language active at the cap (a developer aid; no route exposes it).</summary>
     public string SetAllYuYanMax(long uId)
     {
         if (uId < 1) return "参数错误";
-        try
+        return RunOrAnswer(() =>
         {
             RunOrRefuse(() =>
             {
@@ -171,10 +163,6 @@ public partial class YuYanService : BaseClass<YuYanService>
                 }
             });
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 }

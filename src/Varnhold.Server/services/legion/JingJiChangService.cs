@@ -148,7 +148,7 @@ public partial class JingJiChangService : BaseClass<JingJiChangService>
     public string AddJingJiChangJiFen(long uId, string jName, int addVal)
     {
         if (uId < 1 || string.IsNullOrEmpty(jName) || addVal == 0) return "参数传递错误";
-        try
+        return RunOrAnswer(() =>
         {
             var stored = LocalDB.Select<JingJiChang>().Where(x => x.UId == uId && x.JName == jName).First();
             long score = (stored?.JScore ?? 0) + (long)addVal;
@@ -161,11 +161,7 @@ public partial class JingJiChangService : BaseClass<JingJiChangService>
             }
             return LocalDB.Insert(new JingJiChang { Id = MyTool.CreateNewId(), UId = uId, JName = jName, JScore = addVal })
                 ? "" : "更新竞技场积分失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>

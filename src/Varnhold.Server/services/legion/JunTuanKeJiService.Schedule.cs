@@ -20,7 +20,7 @@ public partial class JunTuanKeJiService
     /// </summary>
     public string DoJieSuanJunTuanKeJiPaiCheng(long uId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             return LocalDB.RunInTransaction(() =>
             {
@@ -72,18 +72,14 @@ public partial class JunTuanKeJiService
                 }
                 else DeletePaiCheng(uId);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Checks a comma-separated list of technology names and makes it the save's schedule, starting now.</summary>
     public string AddOrUpdatePaiCheng(long uId, string kNameStr)
     {
         if (uId < 1 || string.IsNullOrWhiteSpace(kNameStr)) return "参数错误";
-        try
+        return RunOrAnswer(() =>
         {
             var now = GameClock.Now;
             var names = ListText.TrimmedEntries(kNameStr);
@@ -115,11 +111,7 @@ public partial class JunTuanKeJiService
             }
             p = new JunTuanKeJi.JunTuanKeJiPaiCheng { Id = MyTool.CreateNewId(), UId = uId, PKeJiName_str = text, PTime_begin = now };
             return LocalDB.Insert(p) ? "" : "保存排程失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     public void DeletePaiCheng(long uId) => LocalDB.DeleteMany<JunTuanKeJi.JunTuanKeJiPaiCheng>(x => x.UId == uId);

@@ -58,7 +58,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
     public string JiHuoJunTuanKeJi(long uId, string kName)
     {
         if (uId < 1 || string.IsNullOrEmpty(kName)) return "参数错误";
-        try
+        return RunOrAnswer(() =>
         {
             var k = GetJunTuanKeJiByName(uId, kName);
             if (k == null) return "找不到该军团科技";
@@ -76,11 +76,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
                 k.KState = 1;
                 RefuseIf(!LocalDB.Update(k), "激活军团科技失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The summed value of the save's completed general technologies with this description; 0 when none.</summary>

@@ -43,6 +43,7 @@ public partial class JunTuanService : BaseClass<JunTuanService>
 
     public string UpdateJunTuanName(long uId, string newName)
     {
+        if (PlayerText.Names(newName) is { Length: > 0 } tooLong) return tooLong;
         var j = LocalDB.Select<JunTuan>().Where(x => x.UId == uId).First();
         if (j == null) return "更改军团名称失败";
         j.JName = newName;
@@ -55,7 +56,7 @@ public partial class JunTuanService : BaseClass<JunTuanService>
     /// </summary>
     public string UpJunTuanLevel(long uId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var j = GetJunTanObjByUId(uId);
             if (j.JLevel >= 10) return "当前军团等级已达到最大值";
@@ -72,10 +73,6 @@ public partial class JunTuanService : BaseClass<JunTuanService>
                 j.JLevel += 1;
                 RefuseIf(!LocalDB.Update(j), "提升军团等级失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -36,7 +36,7 @@ public partial class PaiMaiModelService
     public string PaiMaiShangPin(long uId, long Id, int gCount)
     {
         if (gCount > MaxBuyCount || gCount < 1 || uId < 1 || Id < 1) return "解析参数失败";
-        try
+        return RunOrAnswer(() =>
         {
             var p = LocalDB.Select<PaiMaiModel>().Where(x => x.Id == Id).First();
             if (p == null) return "找不到拍卖记录";
@@ -90,11 +90,7 @@ public partial class PaiMaiModelService
                 current.GJson_data = MyTool.ToJSON(goods);
                 RefuseIf(!LocalDB.Update(current), "物品已被他人购买，请刷新重试");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     private static readonly HashSet<string> WithdrawalMessages = new(StringComparer.Ordinal)

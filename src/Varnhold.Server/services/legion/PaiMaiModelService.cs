@@ -72,7 +72,7 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
         if (totHours < 1) return "解析参数失败";
         if (totHours > MaxHours) return string.Format("拍卖时长不能超过{0}小时", MaxHours);
         if (priceType == 1) return "目前还不允许使用魔币交易";
-        try
+        return RunOrAnswer(() =>
         {
             string seller = UserService.Instance.GetZhuJueHeroName(uId);
             if (string.IsNullOrEmpty(seller)) return "找不到主角对象";
@@ -105,10 +105,6 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
                 RefuseIf(!string.IsNullOrEmpty(del), "从包裹删除拍卖物品失败：" + del);
                 RefuseIf(!LocalDB.Insert(listing), "添加拍卖记录失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -66,7 +66,8 @@ public partial class PaiQianService
     public string JieSuanPaiQian(long uId, long pId, ref string msg_return)
     {
         if (uId < 1 || pId < 1) return "参数传递错误";
-        try
+        string message = msg_return;
+        string answer = RunOrAnswer(() =>
         {
             var p = GetPaiQianObjById(uId, pId);
             if (p == null) return "找不到派遣对象";
@@ -116,13 +117,11 @@ public partial class PaiQianService
                 foreach (var h in p.PHeroList ?? new List<PaiQian.PaiQianHero>()) MoveHero(uId, h, 0);
             });
             if (r != "") return r;
-            msg_return = story.ToString();
+            message = story.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_return = message;
+        return answer;
     }
 
     private static Party MakeParty(long uId, PaiQian p)

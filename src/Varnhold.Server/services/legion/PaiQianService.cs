@@ -123,7 +123,7 @@ public partial class PaiQianService : BaseClass<PaiQianService>
     public string CreatePaiQianByTiaoJian(long uId, string pType, List<long> list_hId, int totCount, string gName_base)
     {
         if (uId < 1 || string.IsNullOrEmpty(pType) || list_hId == null || list_hId.Count == 0 || totCount < 1) return "传递的参数不正确";
-        try
+        return RunOrAnswer(() =>
         {
             if (IsGathering(pType))
             {
@@ -166,11 +166,7 @@ public partial class PaiQianService : BaseClass<PaiQianService>
                 RefuseIf(!LocalDB.Insert(p), "保存派遣失败");
                 foreach (var h in heroes) MoveHero(uId, h, p.Id);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Dispatch heroes carry no key of their own in storage: a move rewrites the hero's row.</summary>

@@ -36,7 +36,7 @@ public partial class ShiLiService : BaseClass<ShiLiService>
         if (uId < 1) return "用户ID无效（必须大于0）";
         if (string.IsNullOrEmpty(shiliName)) return "势力名称不能为空";
         if (addShengWang < 1) return "添加的声望值无效（必须大于0）";
-        try
+        return RunOrAnswer(() =>
         {
             var row = GetShiLiObjByShiLiName(uId, shiliName);
             if (row != null)
@@ -50,11 +50,7 @@ public partial class ShiLiService : BaseClass<ShiLiService>
             created.UId = uId;
             created.SShengWang = Math.Min(addShengWang, JunTuanRules.MaxShengWang);
             return LocalDB.Insert(created) ? "" : "创建势力对象失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     public string KouChuShiLiShengWang(long uId, string shiliName, int val_kouchu)
@@ -62,18 +58,14 @@ public partial class ShiLiService : BaseClass<ShiLiService>
         if (uId < 1) return "用户ID无效（必须大于0）";
         if (string.IsNullOrEmpty(shiliName)) return "势力名称不能为空";
         if (val_kouchu < 1) return "扣除的声望值无效（必须大于0）";
-        try
+        return RunOrAnswer(() =>
         {
             var row = GetShiLiObjByShiLiName(uId, shiliName);
             if (row == null) return "找不到该势力记录";
             if (row.SShengWang < val_kouchu) return "当前势力声望值不够";
             row.SShengWang -= val_kouchu;
             return LocalDB.Update(row) ? "" : "扣除势力声望失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>

@@ -39,4 +39,7 @@ public class User_LoginState
     public bool bol_tongGuanPanDing_done { get; set; }
     public int val_zhangongget { get; set; }
     public GuanQia obj_jieSuan_done { get; set; }
+
+    /// <summary>The recruit trial (1 to 4) last won while this save is played, 0 for none: the guide's trial steps need it.</summary>
+    public int val_tongGuanXinBingShiLian { get; set; }
 }

@@ -40,7 +40,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
     /// <summary>Mail from the system (or the auction house) to a save; the caller's items are copied.</summary>
     public string AddYouJianByTiaoJian_sys(string hName_from, long uId_to, string titStr, string contentStr, int money_add, List<Goods> list_goods)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (string.IsNullOrEmpty(hName_from)) return "邮件来源名称错误";
             if (uId_to < 1) return "发送对象ID错误";
@@ -63,17 +63,13 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             };
             LocalDB.Insert(mail);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Mail from one save to another, with gold and bag items taken from the sender.</summary>
     public string AddYouJianByTiaoJian(long uId_from, long uId_to, string titStr, string contentStr, int money_add, Dictionary<long, int> dic_goods)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId_from < 1) return "邮件来源ID错误";
             if (uId_to < 1) return "发送对象ID错误";
@@ -120,11 +116,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 LocalDB.Insert(mail);
             });
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     private static string RoomMessage(long uId, List<Goods> items)
@@ -150,7 +142,8 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
     /// </summary>
     public string TiQuYouJianFuJian(long uId, long Id, int maxCount, ref string msg)
     {
-        try
+        string message = msg;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1 || Id < 1 || maxCount < 0) return "解析参数失败";
             var mail = GetYouJianModelById(uId, Id);
@@ -196,19 +189,18 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 mail.YIsRead = 1;
                 LocalDB.Update(mail);
             });
-            if (gains != "") msg = "获得以下附件：" + gains;
+            if (gains != "") message = "获得以下附件：" + gains;
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg = message;
+        return answer;
     }
 
     /// <summary>Takes the attachments of every mail of the save at once.</summary>
     public string TiQuYouJianFuJian_all(long uId, ref string msg)
     {
-        try
+        string message = msg;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1) return "解析参数失败";
             var mails = GetYouJianModelListByUId(uId);
@@ -256,18 +248,16 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                     LocalDB.Update(m);
                 }
             });
-            if (gains != "") msg = "获得以下附件：" + gains;
+            if (gains != "") message = "获得以下附件：" + gains;
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg = message;
+        return answer;
     }
 
     public string SetYouJianYiDu(long uId, long Id)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || Id < 1) return "解析参数失败";
             var mail = GetYouJianModelById(uId, Id);
@@ -275,16 +265,12 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             mail.YIsRead = 1;
             LocalDB.Update(mail);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     public string DelYouJian(long uId, long Id)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1 || Id < 1) return "解析参数失败";
             var mail = GetYouJianModelById(uId, Id);
@@ -292,17 +278,13 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
             if (HasAttachment(mail)) return "当前邮件拥有附件，无法删除";
             LocalDB.Delete<YouJianModel>().Where(x => x.UId == uId && x.Id == Id).ExecuteAffrows();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Deletes the save's read mails that hold nothing more.</summary>
     public string DelYouJian_all(long uId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (uId < 1) return "解析参数失败";
             var done = LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.YIsRead == 1 && x.YMoney == 0).ToList()
@@ -317,10 +299,6 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
                 }
             });
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -8,7 +8,7 @@ public partial class MapService
     /// <summary>Sets up a vending robot from the bag in the current wild region for ten minutes; one per save and region.</summary>
     public string CreateMuBiaoByFanMaiJiQiRen(long uId)
     {
-        if (uId < 1) throw new ArgumentException("传递的参数不正确");
+        if (uId < 1) return "传递的参数不正确";
         string region = UserService.Instance.GetCurrQuYuName(uId);
         if (string.IsNullOrEmpty(region)) return "找不到所在区域对象";
         var q = Map_BaseService.Instance.CreateQuYuObjByName(region);

@@ -75,7 +75,7 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
     public string AddZhuanYeItemValue(long uId, string zName)
     {
         if (uId < 1 || string.IsNullOrEmpty(zName)) return "参数传递错误";
-        try
+        return RunOrAnswer(() =>
         {
             var row = LocalDB.Select<User.ZhuanYeItem>().Where(x => x.UId == uId && x.ZName == zName).FirstInKeyOrder();
             if (row == null) return "该专业不存在，请先初始化专业数据";
@@ -109,10 +109,6 @@ public partial class ZhuanYeItemService : BaseClass<ZhuanYeItemService>
                 }
             });
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 }

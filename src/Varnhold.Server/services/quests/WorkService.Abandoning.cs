@@ -11,7 +11,7 @@ public partial class WorkService
     public string DelWork(long uId, long wId, bool isDelGoods, bool isQiangZhiDel)
     {
         if (uId < 1 || wId < 1) return "解析参数失败";
-        try
+        return RunOrAnswer(() =>
         {
             var w = GetWorkObjById(uId, wId, false);
             if (w == null) return "找不到任务对象";
@@ -38,10 +38,6 @@ public partial class WorkService
                 RefuseIf(LocalDB.Delete<Work>().Where(x => x.Id == wId && x.UId == uId).ExecuteAffrows() < 1, "删除任务对象失败");
                 if (hasJiSha) RefuseIf(LocalDB.Delete<Work.WorkJiSha>().Where(x => x.WId == wId).ExecuteAffrows() < 1, "删除任务击杀记录失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

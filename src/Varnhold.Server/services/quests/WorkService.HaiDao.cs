@@ -64,7 +64,7 @@ public partial class WorkService
     public string JieShouWork_HaiDao(long uId, long Id)
     {
         if (uId < 1 || Id < 1) return "传递的参数不正确";
-        try
+        return RunOrAnswer(() =>
         {
             var offer = GetWorkHaiDaoById(uId, Id);
             if (offer == null) return "当前任务已过期";
@@ -80,11 +80,7 @@ public partial class WorkService
                 RefuseIf(!LocalDB.Insert(w), "添加任务失败");
                 RefuseIf(LocalDB.InsertBulk(w.WList_JiSha ?? new List<Work.WorkJiSha>()) < 1, "添加任务击杀列表失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     public string DelWorkHaiDao(long Id) =>

@@ -8,7 +8,7 @@ public partial class WorkService
     public string DoneWorkDuiHua(long uId, long wId, string npcName)
     {
         if (uId < 1 || wId < 1 || string.IsNullOrWhiteSpace(npcName)) return "传递的参数不正确";
-        try
+        return RunOrAnswer(() =>
         {
             var w = GetWorkObjById(uId, wId, false);
             if (w == null) return "找不到任务对象";
@@ -19,11 +19,7 @@ public partial class WorkService
             d.IsDuiHua = 1;
             LocalDB.Update(w);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The NPC of a demand quest hands over what the bag still lacks of the items it gives.</summary>
@@ -31,7 +27,8 @@ public partial class WorkService
     {
         msg_result = "";
         if (uId < 1 || wId < 1 || string.IsNullOrWhiteSpace(npcName)) return "传递的参数不正确";
-        try
+        string message = msg_result;
+        string answer = RunOrAnswer(() =>
         {
             string msg = "从<color=#6F00D2>" + npcName + "</color>那里获取到如下物品：";
             var w = GetWorkObjById(uId, wId, false);
@@ -45,13 +42,11 @@ public partial class WorkService
             string r = GoodsService.Instance.AddGoodsList(uId, 0, items, false, true);
             if (r != "") return r;
             if (CheckWorkIsDown(w)) msg += "\n<color=#006000>任务《" + w.WName + "》已完成</color>";
-            msg_result = msg;
+            message = msg;
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_result = message;
+        return answer;
     }
 
     /// <summary>Opening a target of an opening quest yields what the bag still lacks of the items it holds.</summary>
@@ -60,7 +55,9 @@ public partial class WorkService
         list_goodsmove = new List<Goods.GoodsMoveModel>();
         msg_result = "";
         if (uId < 1 || wId < 1 || string.IsNullOrWhiteSpace(gName)) return "传递的参数不正确";
-        try
+        string message = msg_result;
+        List<Goods.GoodsMoveModel> moves = list_goodsmove;
+        string answer = RunOrAnswer(() =>
         {
             var w = GetWorkObjById(uId, wId, false);
             if (w == null) return "找不到任务对象";
@@ -70,14 +67,13 @@ public partial class WorkService
             var moved = GoodsService.Instance.CreateGoodsMoveListByGoodsList(items);
             string r = GoodsService.Instance.AddGoodsList(uId, 0, items, false, true);
             if (r != "") return r;
-            msg_result = CheckWorkIsDown(w) ? "<color=#006000>任务《" + w.WName + "》已完成</color>" : null;
-            list_goodsmove = moved;
+            message = CheckWorkIsDown(w) ? "<color=#006000>任务《" + w.WName + "》已完成</color>" : null;
+            moves = moved;
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_result = message;
+        list_goodsmove = moves;
+        return answer;
     }
 
     /// <summary>One quest item per objective for what the bag still lacks of its count (every bag stack counted).</summary>
@@ -104,7 +100,7 @@ public partial class WorkService
     public string BiaoJiWorkHuSong(long uId, long wId, int hIsDone)
     {
         if (uId < 1 || wId < 1 || (hIsDone != 1 && hIsDone != 2)) return "传递的参数不正确";
-        try
+        return RunOrAnswer(() =>
         {
             var w = GetWorkObjById(uId, wId, false);
             if (w == null) return "找不到任务对象";
@@ -113,10 +109,6 @@ public partial class WorkService
             if (r != "") return r;
             LocalDB.Update(w);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -26,7 +26,8 @@ public partial class WorkService
     public string TiJiaoWork(long uId, Work wObj, int beiLv, out string msg_result)
     {
         msg_result = "";
-        try
+        string message = msg_result;
+        string answer = RunOrAnswer(() =>
         {
             if (beiLv < 1 || beiLv > WorkRules.BeiLvMax) return BadBeiLv;
             if (wObj == null) return "找不到任务对象";
@@ -72,13 +73,11 @@ public partial class WorkService
                     Must(AddWorkByName_zhuxian(uId, wObj.WName_child));
             });
             if (failure != "") return failure;
-            msg_result = text.ToString();
+            message = text.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_result = message;
+        return answer;
     }
 
     /// <summary>
@@ -210,7 +209,8 @@ public partial class WorkService
     public string TiJiaoXuanShangWork_quik(long uId, long wId, out string msg_result)
     {
         msg_result = "";
-        try
+        string message = msg_result;
+        string answer = RunOrAnswer(() =>
         {
             var w = GetWorkObjById(uId, wId, false);
             if (w == null) return "找不到任务对象";
@@ -229,12 +229,10 @@ public partial class WorkService
                 Must(DelWork(uId, w.Id, false, true));
             });
             if (failure != "") return failure;
-            msg_result = text.ToString();
+            message = text.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
+        msg_result = message;
+        return answer;
     }
 }

@@ -18,7 +18,7 @@ public partial class WorkService
     public string TryShuaXinYongBingWorkList(long uId, string mapName)
     {
         if (uId < 1 || string.IsNullOrEmpty(mapName)) return "传递的参数不正确";
-        try
+        return RunOrAnswer(() =>
         {
             string key = YongBingTimer(mapName);
             int b = JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_YongBingShuaXin);
@@ -67,11 +67,7 @@ public partial class WorkService
                 LocalDB.Delete<Work.WorkYongBing>().Where(x => x.UId == uId && x.WMapName == mapName).ExecuteAffrows();
                 RefuseIf(LocalDB.InsertBulk(offers) < 1, "添加佣兵任务失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The difficulty a roll gives at a level, walked down while the legion is too small for it.</summary>
@@ -148,7 +144,7 @@ public partial class WorkService
     public string JieShouYongBingWork(long uId, long Id)
     {
         if (uId < 1 || Id < 1) return "传递的参数不正确";
-        try
+        return RunOrAnswer(() =>
         {
             if (LocalDB.Select<Work>().Where(x => x.UId == uId && x.WSort == Sort_YongBing).Count() >= YongBingShangXian)
                 return string.Format(CultureInfo.InvariantCulture, "已达到任务上限（{0}）", YongBingShangXian);
@@ -162,11 +158,7 @@ public partial class WorkService
                 RefuseIf(!LocalDB.Insert(w), "添加任务失败");
                 RefuseIf(LocalDB.InsertBulk(w.WList_JiSha) < 1, "添加任务击杀列表失败");
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ public partial class WorkService
     /// <summary>Gives the save the named main-line quest of its faction.</summary>
     public string AddWorkByName_zhuxian(long uId, string wName)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var w = Work_BaseService.Instance.CreateWork_zhuxianByName(wName, UserService.Instance.GetZhenYing(uId));
             if (w == null) return "主线任务不存在";
@@ -15,11 +15,7 @@ public partial class WorkService
             if (CheckWorkHasDown(uId, wName)) return "已经完成过此任务了";
             if (w.Id < 1) w.Id = MyTool.CreateNewId();
             return LocalDB.Insert(w) ? "" : "添加主线任务失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -28,7 +24,7 @@ public partial class WorkService
     /// </summary>
     public string XuJieWork_zhuxian(long uId)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var names = Work_BaseService.Instance.CreateWorkNameList_zhuxian(UserService.Instance.GetZhenYing(uId));
             if (names == null || names.Count == 0) return "系统错误：主线任务列表为空";
@@ -38,10 +34,6 @@ public partial class WorkService
             while (i >= 0 && !done.Contains(names[i])) i--;
             if (i == names.Count - 1) return "找不到可续接的主线任务";
             return AddWorkByName_zhuxian(uId, names[i + 1]);
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

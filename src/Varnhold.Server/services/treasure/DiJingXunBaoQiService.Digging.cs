@@ -76,7 +76,7 @@ public partial class DiJingXunBaoQiService
     public string ReMoveCangBaoTu(long uId, long Id, string qName)
     {
         if (uId < 1 || Id < 1 || string.IsNullOrEmpty(qName)) return "参数传送错误";
-        try
+        return RunOrAnswer(() =>
         {
             var d = GetDiJingXunBaoQiById(uId, Id);
             if (d == null) return "找不到地精寻宝器对象";
@@ -85,18 +85,14 @@ public partial class DiJingXunBaoQiService
             int at = pieces.FindIndex(p => p == qName || p.StartsWith(qName + "_", StringComparison.Ordinal));
             pieces.RemoveAt(at);
             return UpdateCangBaoDiDian(uId, d, string.Join(",", pieces));
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Stores a finder's new spot list: at most its quality many, each naming a region of the catalogue.</summary>
     public string UpdateCangBaoDiDian(long uId, DiJingXunBaoQi dObj, string cangbaoStr)
     {
         if (dObj == null) return "找不到地精寻宝器";
-        try
+        return RunOrAnswer(() =>
         {
             var pieces = (cangbaoStr ?? "").Split(',').Select(p => p.Trim()).Where(p => p.Length > 0).ToList();
             if (pieces.Count > dObj.XPinJie)
@@ -106,11 +102,7 @@ public partial class DiJingXunBaoQiService
             dObj.XCangBaoDiDianStr = string.Join(",", pieces);
             LocalDB.Update(dObj);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ public partial class DiJingXunBaoQiService
     public string UseNengLiangJingYan(long uId, long Id, long gId, int gCount)
     {
         if (uId < 1 || gId < 1 || gCount < 1) return "参数传递错误";
-        try
+        return RunOrAnswer(() =>
         {
             var g = GoodsService.Instance.GetGoodsObjById(uId, gId, 0);
             if (g == null) return "找不到能量晶源对象";
@@ -28,11 +28,7 @@ public partial class DiJingXunBaoQiService
                 d.XNengLiang = after;
                 LocalDB.Update(d);
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>One minute of play for every active finder below its capacity, of every save; each full hour restores its hourly amount.</summary>
@@ -81,7 +77,7 @@ public partial class DiJingXunBaoQiService
     /// <summary>Finds the save's finder, applies a change that may refuse, and stores it.</summary>
     private string Adjust(long uId, long Id, Func<DiJingXunBaoQi, string> change)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var d = GetDiJingXunBaoQiById(uId, Id);
             if (d == null) return "找不到地精寻宝器";
@@ -89,10 +85,6 @@ public partial class DiJingXunBaoQiService
             if (r != "") return r;
             LocalDB.Update(d);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

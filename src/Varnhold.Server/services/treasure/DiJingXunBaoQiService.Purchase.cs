@@ -21,7 +21,7 @@ public partial class DiJingXunBaoQiService
     public string GouMaiDiJingXunBaoQi(long uId)
     {
         if (uId < 1) return "用户ID无效";
-        try
+        return RunOrAnswer(() =>
         {
             int price = GetGouMaiPrice(uId);
             var finder = CreateDiJingXunBaoQi(uId);
@@ -30,11 +30,7 @@ public partial class DiJingXunBaoQiService
                 Must(UserService.Instance.AddHuoBiValue(uId, GoodsService.JinBi, -price, "购买地精寻宝器"));
                 Must(AddDiJingXunBaoQi(finder));
             });
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>A new inactive finder with rolled quality, capacity, recovery and dig skills; not stored.</summary>
@@ -78,22 +74,18 @@ public partial class DiJingXunBaoQiService
         if (dObj.Id < 1) return "地精寻宝器ID无效";
         if (dObj.UId < 1) return "用户ID无效";
         if (dObj.XPinJie < 1 || dObj.XPinJie > 5) return "地精寻宝器品阶无效";
-        try
+        return RunOrAnswer(() =>
         {
             if (GetDiJingXunBaoQiListByUId(dObj.UId).Count >= MaxPerSave) return "每个用户最多拥有5个地精寻宝器";
             return LocalDB.Insert(dObj) ? "" : "添加地精寻宝器失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Makes the finder the save's only active one and reloads the dig-skill table.</summary>
     public string JiHuoDiJingXunBaoQi(long uId, long Id)
     {
         if (uId < 1 || Id < 1) return "参数无效";
-        try
+        return RunOrAnswer(() =>
         {
             var d = GetDiJingXunBaoQiById(uId, Id);
             if (d == null) return "找不到地精寻宝器";
@@ -111,11 +103,7 @@ public partial class DiJingXunBaoQiService
             if (r != "") return r;
             ZhaiLuWaBaoSkill(uId);
             return "";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Rebuilds the save's dig-skill table (skill name → value) from the active finder; empty without one.</summary>
@@ -143,14 +131,10 @@ public partial class DiJingXunBaoQiService
     public string DelDiJingXunBaoQi(long uId, long Id)
     {
         if (uId < 1 || Id < 1) return "参数无效";
-        try
+        return RunOrAnswer(() =>
         {
             if (GetDiJingXunBaoQiById(uId, Id) == null) return "找不到地精寻宝器";
             return LocalDB.DeleteMany<DiJingXunBaoQi>(x => x.Id == Id && x.UId == uId) > 0 ? "" : "删除地精寻宝器失败";
-        }
-        catch (Exception e)
-        {
-            return ServiceRefusal.AnswerFor(e);
-        }
+        });
     }
 }

@@ -14,42 +14,13 @@ public partial class UserService
     public List<User.UserHuoBi> CreateHuoBiListAll() =>
         HuoBiCatalogue.Select(n => new User.UserHuoBi { Id = 0, UId = 0, HuoBiName = n, HuoBiValue = 0 }).ToList();
 
-    /// <summary>The save's currencies, synchronised with the catalogue (as the settings are).</summary>
-    public List<User.UserHuoBi> GetHuoBiListAll(long uId)
-    {
-        var systemDict = new Dictionary<string, User.UserHuoBi>(StringComparer.Ordinal);
-        foreach (var row in CreateHuoBiListAll()) systemDict[row.HuoBiName] = row;
-        var stored = LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId).ToList();
-        return SyncHuoBiList(uId, stored, systemDict);
-    }
+    private static readonly SaveCatalogue<User.UserHuoBi> HuoBiRows = new(
+        () => Instance.CreateHuoBiListAll(),
+        uId => LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == uId).ToList(),
+        r => r.HuoBiName, r => r.Id, (r, id, uId) => { r.Id = id; r.UId = uId; });
 
-    private List<User.UserHuoBi> SyncHuoBiList(long uId, List<User.UserHuoBi> userHuoBis, Dictionary<string, User.UserHuoBi> systemDict)
-    {
-        var result = new List<User.UserHuoBi>();
-        var delete = new List<long>();
-        foreach (var row in userHuoBis)
-        {
-            if (row.HuoBiName != null && systemDict.Remove(row.HuoBiName)) result.Add(row);
-            else delete.Add(row.Id);
-        }
-        if (delete.Count == 0 && systemDict.Count == 0) return result;
-        var missing = CreateHuoBiListAll().Where(r => systemDict.ContainsKey(r.HuoBiName)).ToList();
-        // a save id without a slot reads the catalogue's rows; nothing is stored for it
-        if (!IsKnownSave(uId)) return result.Concat(missing).ToList();
-        foreach (var row in missing)
-        {
-            row.Id = MyTool.CreateNewId();
-            row.UId = uId;
-        }
-        RunOrRefuse(() =>
-        {
-            foreach (long id in delete)
-                LocalDB.Delete<User.UserHuoBi>().Where(x => x.Id == id).ExecuteAffrows();
-            if (missing.Count > 0) LocalDB.InsertBulk(missing);
-        });
-        result.AddRange(missing);
-        return result;
-    }
+    /// <summary>The save's currencies, synchronised with the catalogue (as the settings are).</summary>
+    public List<User.UserHuoBi> GetHuoBiListAll(long uId) => HuoBiRows.Read(uId);
 
     /// <summary>The save's currency rows as stored, without synchronisation.</summary>
     public List<User.UserHuoBi> GetHuoBiListAllAsync(long uId) =>

@@ -29,18 +29,23 @@ public partial class UserService
     }
 
     /// <summary>
-    /// Completes the save's current guide step: advances the step, gives its rewards and, at steps 1 and 3, a
-    /// follower, all in one transaction, so rewards that do not fit leave the step where it was.
+    /// Completes guide step <paramref name="xinShouOrder"/>, which must be the save's current step and, where its
+    /// instruction leaves a trace in the save (a trial won, a quest taken on), must show it: advances the step,
+    /// gives its rewards and, at steps 1 and 3, a follower, all in one transaction, so rewards that do not fit leave
+    /// the step where it was. A step out of turn, or one not yet done, is refused and changes nothing.
     /// </summary>
-    public string DoneXinShouZhiYin(long uId, ref string msg_return)
+    public string DoneXinShouZhiYin(long uId, int xinShouOrder, ref string msg_return)
     {
-        try
+        string message = msg_return;
+        string answer = RunOrAnswer(() =>
         {
             if (uId < 1) return "传递的参数不正确";
             int step = GetUserSetInt(uId, Key_XinShouZhiYin);
             if (step < 1) return "找不到正确的序号";
             var obj = CreateXinShouZhiYinByOrder(uId, step);
             if (obj == null) return "找不到新手指引对象";
+            string refused = CheckGuideStep(uId, step, xinShouOrder, obj.ZName);
+            if (refused != "") return refused;
 
             Hero.Hero_save follower = null;
             FangAnModel plan = null;
@@ -89,12 +94,10 @@ public partial class UserService
                 string w = WorkService.Instance.AddWorkByName_zhuxian(uId, "完成新兵试炼");
                 if (!string.IsNullOrEmpty(w)) return w;
             }
-            msg_return = msg.ToString();
+            message = msg.ToString();
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
+        msg_return = message;
+        return answer;
     }
 }

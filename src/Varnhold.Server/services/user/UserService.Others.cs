@@ -33,48 +33,36 @@ public partial class UserService
     public string AddUserOther(long uId, string sType, string val_str, int val_int)
     {
         if (uId < 1 || string.IsNullOrWhiteSpace(sType) || string.IsNullOrEmpty(val_str)) return "传递的参数不符合要求";
-        try
+        return RunOrAnswer(() =>
         {
             if (CheckStrIsExits(uId, sType, val_str)) return "文本内容已存在";
             LocalDB.Insert(new User.UserOther { Id = MyTool.CreateNewId(), UId = uId, SType = sType, SValue_str = val_str, SValue_int = val_int });
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     public string UpdateUserOtherIntValue(long uId, string sType, string val_str, int val_int)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var row = FindOther(uId, sType, val_str);
             if (row == null) return "要修改的记录不存在";
             row.SValue_int = val_int;
             LocalDB.Update(row);
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     public string DelUserOther(long uId, string sType, string val_str)
     {
-        try
+        return RunOrAnswer(() =>
         {
             var row = FindOther(uId, sType, val_str);
             if (row == null) return "要删除的记录不存在";
             long id = row.Id;
             LocalDB.Delete<User.UserOther>().Where(x => x.Id == id).ExecuteAffrows();
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     public List<User.DiJingChuanSong> GetDiJingChuanSongListByUId(long uId) =>

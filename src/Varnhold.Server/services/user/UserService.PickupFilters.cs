@@ -41,6 +41,7 @@ public partial class UserService
     {
         if (string.IsNullOrWhiteSpace(zType) || string.IsNullOrWhiteSpace(zName)) return "类型/名称不能为空";
         if (uId < 1) return "用户ID不合法";
+        if ((PlayerText.Names(zType, zName) + PlayerText.Lists(zZhuangBeiStr)) is { Length: > 0 } tooLong) return tooLong;
         if (zType != ZhiDing_ZhuangBei &&
             LocalDB.Select<User.ZhiDingShiQu>().Where(x => x.UId == uId && x.ZType == zType && x.ZName == zName).Any())
             return "当前配置已存在";
@@ -55,6 +56,7 @@ public partial class UserService
     public string UpdateZhiDingShiQu(long uId, long Id, string zName, string zZhuangBeiStr, int zMinPinJie)
     {
         if (string.IsNullOrWhiteSpace(zName)) return "名称不能为空";
+        if ((PlayerText.Names(zName) + PlayerText.Lists(zZhuangBeiStr)) is { Length: > 0 } tooLong) return tooLong;
         var rule = LocalDB.Select<User.ZhiDingShiQu>().Where(x => x.Id == Id && x.UId == uId).First();
         if (rule == null) return "找不到指定记录";
         string zType = rule.ZType;

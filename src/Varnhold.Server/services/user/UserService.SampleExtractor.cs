@@ -21,7 +21,8 @@ public partial class UserService
     /// <summary>Rolls another creature kind; with <paramref name="isQiangZhi"/> 1 at once for 10000 gold.</summary>
     public string ShuaXinYangBenTiQuZhuangZhi(long uId, int isQiangZhi, ref string newSort)
     {
-        try
+        string sort = newSort;
+        string answer = RunOrAnswer(() =>
         {
             var sortRow = GetUserSetRow(uId, Key_YangBenSort);
             string curr = sortRow.UValue ?? "";
@@ -36,12 +37,10 @@ public partial class UserService
                 Must(Time_BiaoJiService.Instance.AddDaoJiShi(uId, Timer_YangBen));
             });
             if (r != "") return r;
-            newSort = pick;
+            sort = pick;
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
+        newSort = sort;
+        return answer;
     }
 }

@@ -2,7 +2,7 @@ namespace Varnhold.Server;
 
 public partial class UserService
 {
-    public const string InvalidUserIdMessage = "用户ID不合法";
+    public const string InvalidUserIdMessage = LocalServer.UnknownSaveMessage;
 
     /// <summary>
     /// True when the save id names an existing save slot. Currency and settings writes check it first, so that

@@ -9,50 +9,19 @@ public partial class UserService
     /// <summary>The 70 default settings, fresh on every call.</summary>
     public List<User.UserSet> CreateSystemListAll() => UserSetCatalogue.Build();
 
+    private static readonly SaveCatalogue<User.UserSet> SettingRows = new(
+        UserSetCatalogue.Build,
+        uId => LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList(),
+        r => r.UKey, r => r.Id, (r, id, uId) => { r.Id = id; r.UId = uId; });
+
     /// <summary>
     /// The save's settings, synchronised with the catalogue: missing keys are inserted, rows whose key left the
     /// catalogue and second rows of a key are deleted, all in one transaction. Kept rows come first in stored
     /// order, then the inserted rows in catalogue order.
     /// </summary>
-    public List<User.UserSet> GetUserSetListAll(long uId)
-    {
-        var systemDict = new Dictionary<string, User.UserSet>(StringComparer.Ordinal);
-        foreach (var row in CreateSystemListAll()) systemDict[row.UKey] = row;
-        var stored = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList();
-        return SyncUserSetList(uId, stored, systemDict);
-    }
+    public List<User.UserSet> GetUserSetListAll(long uId) => SettingRows.Read(uId);
 
     public List<User.UserSet> GetUserSetListAllAsync(long uId) => GetUserSetListAll(uId);
-
-    private List<User.UserSet> SyncUserSetList(long uId, List<User.UserSet> userSets, Dictionary<string, User.UserSet> systemDict)
-    {
-        var result = new List<User.UserSet>();
-        var delete = new List<long>();
-        foreach (var row in userSets)
-        {
-            if (row.UKey != null && systemDict.Remove(row.UKey)) result.Add(row);
-            else delete.Add(row.Id);
-        }
-        if (delete.Count == 0 && systemDict.Count == 0) return result;
-
-        // Catalogue order for the rows still missing.
-        var missing = CreateSystemListAll().Where(r => systemDict.ContainsKey(r.UKey)).ToList();
-        // a save id without a slot reads the catalogue's defaults; nothing is stored for it
-        if (!IsKnownSave(uId)) return result.Concat(missing).ToList();
-        foreach (var row in missing)
-        {
-            row.Id = MyTool.CreateNewId();
-            row.UId = uId;
-        }
-        RunOrRefuse(() =>
-        {
-            foreach (long id in delete)
-                LocalDB.Delete<User.UserSet>().Where(x => x.Id == id).ExecuteAffrows();
-            if (missing.Count > 0) LocalDB.InsertBulk(missing);
-        });
-        result.AddRange(missing);
-        return result;
-    }
 
     /// <summary>One setting's value ("" when none); the first read of a catalogue key stores its default row.</summary>
     public string GetUserSetByUKey(long uId, string uKey) => GetUserSetRow(uId, uKey)?.UValue ?? "";
@@ -94,21 +63,17 @@ public partial class UserService
             }
         });
         if (r != "") return r;
-        try
+        return RunOrAnswer(() =>
         {
             RefreshLoginState(uId, writes.Select(w => w.Row.UKey));
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>Writes one setting; a key outside the catalogue is refused.</summary>
     public string SetUserSet(long uId, string uKey, string uValue)
     {
-        try
+        return RunOrAnswer(() =>
         {
             if (!IsKnownSave(uId)) return InvalidUserIdMessage;
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
@@ -126,11 +91,7 @@ public partial class UserService
             }
             RefreshLoginState(uId, new[] { uKey });
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>
@@ -169,15 +130,11 @@ public partial class UserService
             }
         });
         if (r != "") return r;
-        try
+        return RunOrAnswer(() =>
         {
             RefreshLoginState(uId, dic_list.Keys);
             return "";
-        }
-        catch (Exception e)
-        {
-            return AnswerFor(e);
-        }
+        });
     }
 
     /// <summary>The setting as a number (0 for text that is no number).</summary>

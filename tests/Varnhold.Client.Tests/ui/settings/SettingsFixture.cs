@@ -7,7 +7,8 @@ namespace Varnhold.Client.Tests.Settings;
 
 /// <summary>
 /// The shared forms with the settings forms beside them, an open database in the private folder, the test user
-/// routes (settings saved into a list kept here and answered back) and a save entered with the catalogue's settings.
+/// routes (settings saved into a list kept here and answered back) and a save (with its slot) entered with the
+/// catalogue's settings.
 /// </summary>
 public sealed class SettingsFixture : IDisposable
 {
@@ -20,6 +21,7 @@ public sealed class SettingsFixture : IDisposable
     public SettingsFixture(long uId = 501)
     {
         LocalDB.Initialize(AppPaths.DatabaseFileName);
+        if (uId > 0 && !LocalDB.SaveSlotExists(uId)) LocalDB.Insert(new User_Login { Id = uId, UTime_create = GameClock.Now });
         LocalServer.Register<UserController>();
         UserController.Reset();
         UserController.Answers["SetUserSet_more"] = m =>

@@ -1,7 +1,8 @@
+using Varnhold.Client;
 using Varnhold.Content;
 using Varnhold.Server;
 
-namespace Varnhold.Client;
+namespace Varnhold.App;
 
 /// <summary>
 /// The start-up scene's services over the shared database layer: the seed copy, opening with "UId" indexes and
@@ -46,11 +47,13 @@ public sealed class LocalBeginServices : IBeginServices
 
     public string StartAfresh() => SaveBackups.MoveAside(AppPaths.DatabasePath);
 
-    public void WriteBackup()
+    public string WriteBackup()
     {
         string path = AppPaths.DatabasePath;
-        if (_backedUpPath == path) return;
-        if (LocalDB.WriteBackup().Length > 0) _backedUpPath = path;
+        if (_backedUpPath == path) return "";
+        if (LocalDB.WriteBackup().Length == 0) return LocalDB.LastBackupFailure;
+        _backedUpPath = path;
+        return "";
     }
 
     public bool EnsureWorkingDatabase(out string error)

@@ -1,0 +1,191 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+using static Varnhold.Core.Store.SaveFileLayout;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// The pages of a database file as the database will see them once open: the file's own pages, each replaced by
+/// its newest copy in a transaction the log beside the file confirms, read the way the database replays its log
+/// (blank pages skipped, a transaction's pages taken when one of its pages says it is confirmed, a cut-off last
+/// page left out). Opening reads the file's header and the whole log and refuses, as damage, a file that is
+/// shorter than a page or not made of whole pages, a header that is no header, and a log whose replay would
+/// write pages past the database's end or leave pages missing. Nothing is ever written to either file.
+/// </summary>
+internal sealed class SaveFileSource : IDisposable
+{
+    private readonly SafeFileHandle _data;
+    private readonly SafeFileHandle _log;
+    private readonly Dictionary<uint, long> _fromLog = new();
+
+    /// <summary>A page-sized buffer the source reads its log and header into and its reader may reuse afterwards.</summary>
+    public byte[] Scratch { get; } = new byte[PageSize];
+
+    public string Path { get; }
+    public long DataPages { get; }
+    public long LogPages { get; }
+
+    /// <summary>The database's last page number after the replay; every page from 0 to it must be readable.</summary>
+    public uint LastPage { get; private set; }
+
+    /// <summary>How many pages the database has: its expected file length is this times the page size.</summary>
+    public long PageCount => (long)LastPage + 1;
+
+    public long ExpectedLength => PageCount * PageSize;
+
+    public uint FreeEmptyPages { get; private set; }
+
+    /// <summary>The collections the header lists, by name, with the page number of each one's collection page.</summary>
+    public List<(string Name, uint Page)> Collections { get; } = new();
+
+    /// <summary>How many pages the log replaces.</summary>
+    public int ReplacedPages => _fromLog.Count;
+
+    private SaveFileSource(string path, SafeFileHandle data, SafeFileHandle log, long dataPages, long logPages)
+    {
+        Path = path;
+        _data = data;
+        _log = log;
+        DataPages = dataPages;
+        LogPages = logPages;
+    }
+
+    /// <summary>Opens the file and its log for reading; raises <see cref="SaveFileDamage"/> for what the type's summary names.</summary>
+    public static SaveFileSource Open(string path)
+    {
+        long length = new FileInfo(path).Length;
+        if (length < PageSize) throw new SaveFileDamage("文件短于一页（" + length + " 字节）");
+        if (length % PageSize != 0) throw new SaveFileDamage("文件长度不是整页（" + length + " 字节）");
+        string logPath = SaveBackups.LogFileOf(path);
+        var data = OpenRead(path);
+        SafeFileHandle log = null;
+        try
+        {
+            long logPages = 0;
+            if (File.Exists(logPath))
+            {
+                log = OpenRead(logPath);
+                // the database cuts a last page the log holds only part of before it replays the rest
+                logPages = RandomAccess.GetLength(log) / PageSize;
+            }
+            var source = new SaveFileSource(path, data, log, length / PageSize, logPages);
+            source.ReplayLog();
+            source.ReadHeader();
+            return source;
+        }
+        catch
+        {
+            log?.Dispose();
+            data.Dispose();
+            throw;
+        }
+    }
+
+    private static SafeFileHandle OpenRead(string path) =>
+        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, FileOptions.SequentialScan);
+
+    /// <summary>Reads the newest copy of page <paramref name="page"/> into <paramref name="into"/> (one page long).</summary>
+    public void Read(uint page, Span<byte> into)
+    {
+        long at;
+        SafeFileHandle from;
+        if (_fromLog.TryGetValue(page, out long logAt))
+        {
+            (from, at) = (_log, logAt);
+        }
+        else
+        {
+            if (page >= DataPages) throw new SaveFileDamage("文件在第 " + page + " 页处中断（数据库共 " + PageCount + " 页）");
+            (from, at) = (_data, (long)page * PageSize);
+        }
+        int got = 0;
+        while (got < into.Length)
+        {
+            int n = RandomAccess.Read(from, into[got..], at + got);
+            if (n <= 0) throw new SaveFileDamage("读取第 " + page + " 页时文件提前结束");
+            got += n;
+        }
+    }
+
+    public bool FromLog(uint page) => _fromLog.ContainsKey(page);
+
+    // The replay of the database: each transaction's pages are gathered; a confirmed page takes all of them.
+    private void ReplayLog()
+    {
+        if (_log == null || LogPages == 0) return;
+        var pending = new Dictionary<uint, List<(uint Page, long At)>>();
+        var page = Scratch;
+        for (long i = 0; i < LogPages; i++)
+        {
+            long at = i * PageSize;
+            RandomAccess.Read(_log, page, at);
+            if (IsBlank(page)) continue;
+            uint id = UInt(page, PageIdAt), transaction = UInt(page, TransactionAt);
+            if (!pending.TryGetValue(transaction, out var pages)) pending[transaction] = pages = new List<(uint, long)>();
+            pages.Add((id, at));
+            if (page[ConfirmedAt] == 0) continue;
+            foreach (var (p, a) in pages) _fromLog[p] = a;
+        }
+    }
+
+    private void ReadHeader()
+    {
+        var header = Scratch;
+        Read(0, header);
+        if (header[PageTypeAt] != HeaderPage) throw new SaveFileDamage("文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
+        string text = Encoding.ASCII.GetString(header, HeaderTextAt, HeaderText.Length);
+        if (text != HeaderText || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
+        LastPage = UInt(header, LastPageAt);
+        FreeEmptyPages = UInt(header, FreeEmptyPagesAt);
+        CheckCollation(header);
+        ReadCollections(header.AsSpan(CollectionsAt, CollectionsSize));
+
+        // nothing may lie past the last page, and every page up to it must be there
+        foreach (uint p in _fromLog.Keys)
+            if (p > LastPage) throw new SaveFileDamage("日志中的第 " + p + " 页超出数据库末尾（数据库共 " + PageCount + " 页）");
+        if (DataPages > PageCount) throw new SaveFileDamage("文件比数据库记载的长（" + DataPages + " 页，应为 " + PageCount + " 页）");
+        long beyondFile = _fromLog.Keys.Count(p => p >= DataPages);
+        if (PageCount - DataPages > beyondFile) throw new SaveFileDamage("文件被截短：数据库共 " + PageCount + " 页，文件只有 " + DataPages + " 页，日志补上 " + beyondFile + " 页");
+    }
+
+    private static void CheckCollation(byte[] header)
+    {
+        try
+        {
+            _ = new LiteDB.Collation(Int(header, CollationLcidAt), (System.Globalization.CompareOptions)Int(header, CollationOptionsAt));
+        }
+        catch (Exception e) when (e is ArgumentException or System.Globalization.CultureNotFoundException)
+        {
+            throw new SaveFileDamage("文件头的排序规则无效");
+        }
+    }
+
+    // The header's list of collections: a document of names and page numbers.
+    private void ReadCollections(ReadOnlySpan<byte> doc)
+    {
+        int length = Int(doc, 0);
+        if (length == 0 && !doc.ContainsAnyExcept((byte)0)) return; // a new file's header, no collection yet
+        if (length < 5 || length > doc.Length || doc[length - 1] != 0) throw new SaveFileDamage("文件头的集合表无效");
+        int at = 4;
+        while (at < length - 1)
+        {
+            byte type = doc[at++];
+            int end = doc[at..(length - 1)].IndexOf((byte)0);
+            if (type != 0x10 || end < 1 || !System.Text.Unicode.Utf8.IsValid(doc.Slice(at, end))) throw new SaveFileDamage("文件头的集合表无效");
+            string name = Encoding.UTF8.GetString(doc.Slice(at, end));
+            at += end + 1;
+            if (at + 4 > length - 1) throw new SaveFileDamage("文件头的集合表无效");
+            uint page = (uint)Int(doc, at);
+            at += 4;
+            if (page == 0 || page > LastPage) throw new SaveFileDamage("集合 " + name + " 的页号超出数据库末尾");
+            Collections.Add((name, page));
+        }
+        if (at != length - 1) throw new SaveFileDamage("文件头的集合表无效");
+    }
+
+    public void Dispose()
+    {
+        _log?.Dispose();
+        _data.Dispose();
+    }
+}
