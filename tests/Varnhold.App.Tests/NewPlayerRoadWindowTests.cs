@@ -4,10 +4,10 @@ namespace Varnhold.App.Tests;
 /// The new player's road in the real window, driven through the engine's input only: a fresh data folder, a new
 /// save, a character made through the creation panel, the home area, the first recruit trial fought to its end
 /// with its settlement and the guide's next step, the way back to the save list through the settings panel, and
-/// the save listed with its character; then, in a second run on that save, the bag's leg (<see cref="BagRoad"/>):
-/// the bag and its currencies, an item's detail, one piece sold at a vendor and the gold grown by what the sale
-/// showed. Every step has its stated wait and leaves a screenshot and a label dump under TestResults; a red (error)
-/// toast anywhere fails the run.
+/// the save listed with its character; then, back in the save, the bag's leg (<see cref="BagRoad"/>): the bag and its
+/// currencies, an item's detail, one piece sold at the town's inn and the gold grown by what the sale showed. Every
+/// step has its stated wait and leaves a screenshot and a label dump under TestResults; a red (error) toast anywhere
+/// fails the run.
 /// </summary>
 [Trait("Category", "Window")]
 public class NewPlayerRoadWindowTests
@@ -68,6 +68,13 @@ public class NewPlayerRoadWindowTests
             lines.Add("waitfor " + s.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + s.WaitFor);
             lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
         }
+        foreach (var b in BagRoad.Steps)
+        {
+            string file = BagFile(dir, b.Name);
+            lines.AddRange(b.Actions);
+            lines.Add("waitfor " + b.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + b.WaitFor);
+            lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+        }
         lines.Add("quit");
         string script = Path.Combine(dir, "road.txt");
         File.WriteAllLines(script, lines);
@@ -97,37 +104,18 @@ public class NewPlayerRoadWindowTests
         var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
         Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));
 
-        SellFromTheBag(dir, data);
-    }
-
-    // The second run: the bag's leg on the save the road made.
-    private static void SellFromTheBag(string dir, string data)
-    {
-        BagRoad.Prepare(data);
-        var steps = BagRoad.Steps;
-        var lines = new List<string> { "errortoasts fail" };
-        string File_(string name) => Path.Combine(dir, "b" + (Array.FindIndex(steps, s => s.Name == name) + 1).ToString("00") + "-" + name);
-        foreach (var s in steps)
-        {
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames 20", "shot " + File_(s.Name) + ".png", "frames 2", "dump " + File_(s.Name) + ".txt" });
-        }
-        lines.Add("quit");
-        string script = Path.Combine(dir, "bag.txt");
-        File.WriteAllLines(script, lines);
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(300), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
-        foreach (var s in steps) Assert.True(File.Exists(File_(s.Name) + ".png"), "no screenshot of " + s.Name);
-
-        Assert.Contains(WindowSaves.Labels(File_("bag-open") + ".txt"), l => l.Path.StartsWith(BagRoad.Bag + "/Image_info/comText_money") && l.Text.StartsWith("金币："));
-        var detail = WindowSaves.Labels(File_("bag-detail") + ".txt");
-        Assert.Contains(detail, l => l.Path.StartsWith("Canvas/Panel_GoodsMsg/") && l.Text.Contains("贩卖机器人"));
-        string gain = WindowSaves.Labels(File_("vendor-marked") + ".txt").Single(l => l.Path.EndsWith("comText_showKongJian_up")).Text;
+        // the bag's leg
+        foreach (var b in BagRoad.Steps) Assert.True(File.Exists(BagFile(dir, b.Name) + ".png"), "no screenshot of " + b.Name);
+        Assert.Contains(WindowSaves.Labels(BagFile(dir, "bag-open") + ".txt"), l => l.Path.StartsWith(BagRoad.Bag + "/Image_info/comText_money") && l.Text.StartsWith("金币："));
+        Assert.Contains(WindowSaves.Labels(BagFile(dir, "bag-detail") + ".txt"), l => l.Path.StartsWith("Canvas/Panel_GoodsMsg/") && l.Text.StartsWith("类别："));
+        Assert.Contains(WindowSaves.Labels(BagFile(dir, "inn") + ".txt"), l => l.Path.StartsWith("Canvas/Panel_JianZhu/") && l.Text == "售 卖");
+        string gain = WindowSaves.Labels(BagFile(dir, "vendor-marked") + ".txt").Single(l => l.Path.EndsWith("comText_showKongJian_up")).Text;
         Assert.StartsWith("获得:", gain);
         int sold = int.Parse(gain["获得:".Length..], System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(sold > 0, "the marked piece is worth nothing: " + gain);
-        Assert.Equal(BagRoad.Gold(File_("bag-gold-before") + ".txt") + sold, BagRoad.Gold(File_("bag-gold-after") + ".txt"));
+        Assert.Equal(BagRoad.Gold(BagFile(dir, "bag-gold-before") + ".txt") + sold, BagRoad.Gold(BagFile(dir, "bag-gold-after") + ".txt"));
     }
+
+    private static string BagFile(string dir, string name) =>
+        Path.Combine(dir, "b" + (Array.FindIndex(BagRoad.Steps, s => s.Name == name) + 1).ToString("00") + "-" + name);
 }
