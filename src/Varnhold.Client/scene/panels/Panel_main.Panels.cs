@@ -36,6 +36,7 @@ public partial class Panel_main
             args.Length > 3 && args[3] is int textType ? textType : 1)));
         RegisterHeroPanels();
         RegisterSharedDialogs();
+        RegisterItemPanels();
     }
 
     // The shared dialogs and pickers, for callers that still open them by name: the arguments are those of the
