@@ -115,6 +115,7 @@ public sealed class WindowHost : Game
         _text = FontStashTextSystem.FromFolder(Path.Combine(_assets, "fonts"), atlas);
         Engine.Text = _text;
         _ctx = new SpriteBatchContext(GraphicsDevice, _text, atlas);
+        LoadIcons();
         Engine.Audio.Backend = new MonoGameAudio(Path.Combine(_assets, "sounds"));
         Engine.ScreenSize = CanvasFit.Reference;
         MyraEnvironment.Game = this;
@@ -122,6 +123,32 @@ public sealed class WindowHost : Game
         WindowLimits.SetMinimumSize(Window, MinimumSize.X, MinimumSize.Y);
         WindowSizeChanged();
         _boot?.Invoke(Engine);
+    }
+
+    /// <summary>Milliseconds the icon atlas took to load at start-up (index and texture).</summary>
+    public double IconLoadMs { get; private set; }
+
+    /// <summary>Bytes the icon texture holds on the graphics device, all its levels.</summary>
+    public long IconTextureBytes { get; private set; }
+
+    private void LoadIcons()
+    {
+        var watch = Stopwatch.StartNew();
+        Engine.Icons = IconAtlas.Load(_assets);
+        Texture2D icons = null;
+        try { icons = Engine.Icons.Count > 0 ? IconTexture.Load(GraphicsDevice, _assets) : null; }
+        catch (Exception e) { GameLog.Exception("图标图集读取失败: " + e.Message, e); }
+        if (icons == null) Engine.Icons = IconAtlas.Empty; // without the picture, every image shows its sign
+        _ctx.SetIcons(icons, Engine.Icons);
+        watch.Stop();
+        IconLoadMs = watch.Elapsed.TotalMilliseconds;
+        if (icons != null)
+        {
+            for (int level = 0, w = icons.Width, h = icons.Height; level < icons.LevelCount; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+                IconTextureBytes += 4L * w * h;
+            GameLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "图标图集：{0} 个图标，{1}×{2}，载入 {3:0.0} ms，显存 {4:0.0} MB",
+                Engine.Icons.Count, icons.Width, icons.Height, IconLoadMs, IconTextureBytes / 1048576.0));
+        }
     }
 
     private void WindowSizeChanged()
