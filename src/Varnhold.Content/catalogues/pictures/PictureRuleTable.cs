@@ -40,6 +40,7 @@ internal static class PictureRuleTable
         new(ItemName, "附魔", "magic-swirl"),
         new(ItemName, "月饼", "cookie"),
         new(ItemName, "地精传送装置", "teleport"),
+        new(ItemName, "gezi", "cardboard-box"),       // an empty slot that takes a new entry
 
         // items by a part of their name, left to right; the first part with a row decides
         new(ItemToken, "Potion", "round-potion"),
