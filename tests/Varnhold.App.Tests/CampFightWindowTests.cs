@@ -86,6 +86,8 @@ public class CampFightWindowTests
         Assert.True(code2 == 0, out2);
 
         Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text.Contains("挑战"));
+        // the camp has no faction of its own: its facts do not give it the player's
+        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.EndsWith("Image_content/Text_msg") && l.Text.StartsWith("阵营：中立", StringComparison.Ordinal));
         var level = WindowSaves.Labels(levelDump);
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Contains("进度"));
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
