@@ -30,11 +30,16 @@ public partial class BaseBehaviour
     /// <summary>
     /// Shows a picture: the image keeps the path and draws the icon the picture rules find for it, in its icon
     /// colour on its tile (a frame or background keeps its drawn form; a name no rule knows shows its first
-    /// character). Nothing for a missing image or an empty path.
+    /// character). An empty path takes the icon off (it was another picture's) and leaves the rest; a missing image is ignored.
     /// </summary>
     public void SetImageShow(UIImage currImg, string currPath)
     {
-        if (currImg == null || string.IsNullOrEmpty(currPath)) return;
+        if (currImg == null) return;
+        if (string.IsNullOrEmpty(currPath))
+        {
+            currImg.Glyph = null;
+            return;
+        }
         string atlas = AtlasOf(currPath);
         currImg.Sprite = (atlas != null ? GetSpriteFromAtlas(atlas, currPath) : null) ?? currPath;
         PictureShow.Path(currImg, currPath);

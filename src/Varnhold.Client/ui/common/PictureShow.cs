@@ -8,16 +8,17 @@ namespace Varnhold.Client;
 /// <summary>
 /// Puts a picture on an image: the icon the picture rules find for it, drawn in the image's icon colour (the
 /// item's quality, the unit's side) on its tile. A frame or background shows as its drawn form alone; a name no
-/// rule resolves keeps the old sign, its first character, and is remembered so that tests can name it.
+/// rule resolves keeps the old sign, its first character, and is written to the log once (the picture rules
+/// want a row for it).
 /// </summary>
 public static class PictureShow
 {
     private static readonly ConcurrentDictionary<string, byte> _unresolved = new(StringComparer.Ordinal);
 
-    /// <summary>Picture paths that found no icon since the start (or the last <see cref="ForgetUnresolved"/>).</summary>
-    public static IReadOnlyCollection<string> Unresolved => (IReadOnlyCollection<string>)_unresolved.Keys;
-
-    public static void ForgetUnresolved() => _unresolved.Clear();
+    private static void Unresolved(string what)
+    {
+        if (_unresolved.TryAdd(what, 0)) GameLog.Info("图片规则找不到图标：" + what);
+    }
 
     /// <summary>Shows the picture of a path; nothing for a missing image or an empty path.</summary>
     public static void Path(UIImage img, string path)
@@ -25,7 +26,7 @@ public static class PictureShow
         if (img == null || string.IsNullOrEmpty(path)) return;
         var resolver = PictureResolver.Instance;
         string icon = resolver.Resolve(path);
-        if (icon == null) _unresolved.TryAdd(path, 0);
+        if (icon == null) Unresolved(path);
         Apply(img, icon, ChipOf(path));
     }
 
@@ -36,7 +37,7 @@ public static class PictureShow
         var r = PictureResolver.Instance;
         string body = string.IsNullOrEmpty(h.HName_model) ? h.HName_base : h.HName_model;
         var rule = r.Unit(body, h.HSort, h.HZhiYe, h.HImg_face) ?? r.Unit(h.HName, h.HSort, h.HZhiYe);
-        if (rule == null) _unresolved.TryAdd("unit/" + (h.HName ?? ""), 0);
+        if (rule == null) Unresolved("unit/" + (h.HName ?? ""));
         Apply(img, rule?.Icon, First(h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe) ? h.HName : h.HZhiYe));
     }
 
@@ -47,7 +48,7 @@ public static class PictureShow
         var r = PictureResolver.Instance;
         string icon = (m.MType == "NPC" ? r.Person(m.MName, m.MImg_path)?.Icon : null) ?? r.Resolve(m.MImg_path)
                       ?? r.Building(m.MName)?.Icon ?? r.Person(m.MName, null)?.Icon;
-        if (icon == null) _unresolved.TryAdd(m.MImg_path ?? "target/" + m.MName, 0);
+        if (icon == null) Unresolved(m.MImg_path ?? "target/" + m.MName);
         Apply(img, icon, First(m.MName));
     }
 
