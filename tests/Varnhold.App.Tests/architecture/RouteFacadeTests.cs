@@ -17,6 +17,8 @@ public class RouteFacadeTests
     {
         "Auth/Login", "Chat/Poll", "Chat/Send", "Hero/CreateHeroListByTestData",
         "Hero/AddZhuJueSuiCongWuRanCiTiao", "Hero/AddShangChengSuiCongWuRanCiTiao", "Hero/ShengJiBoJiSkill",
+        "Hero_GuYongBing/SetHero_GuYongBing_GetChuZhan", "Hero_GuYongBing/SetHero_GuYongBing_GetZhanWeiRow", "Hero_GuYongBing/GetHeroPKModelByUId",
+        "Map/ResetFuBenMap_WuRan",
     };
 
     private static IEnumerable<MethodInfo> FacadeMethods() =>
