@@ -227,6 +227,18 @@ public class DungeonInfoTests : IDisposable
     }
 
     [Fact]
+    public void A_bosss_details_open_in_the_hero_details_with_its_video_guides_entry()
+    {
+        _main.RegisterPanels();
+        var p = Open();
+        Tab(p, Panel_FuBen_Msg.BossMsg);
+        _f.Press(p.BossRows.Last().Button);
+        var details = Panels.Find<Panel_HeroMsg>(p);
+        Assert.True(details?.IsOpen, _f.Toast);
+        Assert.Equal(p.BossRows.Last().Boss.HName, details.hObj?.HName);
+    }
+
+    [Fact]
     public void A_boss_that_no_leading_monster_shares_a_name_with_gets_no_menu()
     {
         var g = new GuanQia
