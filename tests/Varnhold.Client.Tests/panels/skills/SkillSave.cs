@@ -168,4 +168,35 @@ public static class SkillSave
         }
         return ids;
     }
+
+    /// <summary>Puts catalogue items of those names on the hero, as worn items of the save; the cache is reloaded.</summary>
+    public static void Wear(PanelFixture f, long hId, params string[] names)
+    {
+        LocalDB.RunInScope(() =>
+        {
+            foreach (var name in names)
+            {
+                var g = Varnhold.Server.GoodsService.Instance.CreateGoodsObjByGNameBase(name, 1, "", "", "");
+                Assert.NotNull(g);
+                g.GPosition = hId;
+                LocalDB.Insert(Varnhold.Server.GoodsService.Instance.ToSave(PanelFixture.U, g));
+            }
+        });
+        Reload(f);
+    }
+
+    public static void Reputation(PanelFixture f, string faction, int amount)
+    {
+        LocalDB.RunInScope(() => Assert.Equal("", ShiLiService.Instance.AddShiLiShengWang_more(PanelFixture.U, new() { [faction] = amount })));
+        Reload(f);
+    }
+
+    /// <summary>The open confirmation's text and title.</summary>
+    public static (string Text, string Title) Sure(PanelFixture f)
+    {
+        var form = f.Form("Panel_sureForm");
+        Assert.True(form.ActiveSelf, "no confirmation is open");
+        return (form.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue(),
+            form.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+    }
 }
