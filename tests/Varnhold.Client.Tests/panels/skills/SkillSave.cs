@@ -101,20 +101,21 @@ public static class SkillSave
         return models.Select(m => (m.Value_string1, m.Value_string2)).ToList();
     }
 
-    /// <summary>Picks the entry of that key (a map) or text (a list) in the open pick-one dialog.</summary>
+    /// <summary>Picks the entry of that text (a list) or key (a map) on the first page of the open pick-one dialog.</summary>
     public static void ComSelectPick(PanelFixture f, string keyOrText)
     {
         var dialog = f.Form("Panel_ComSelect");
         Assert.True(dialog.ActiveSelf, "no pick-one dialog is open");
-        var content = dialog.Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        var select = dialog.GetComponent<Panel_ComSelect>();
-        int i = select.list_select_model.Count > 0
-            ? select.list_select_model.FindIndex(m => m.Value_string1 == keyOrText)
-            : select.list_select.IndexOf(keyOrText);
-        Assert.True(i >= 0, keyOrText + " is not offered");
-        var rows = content.Children.Where(c => c.ActiveSelf).ToList();
-        Assert.True(i < rows.Count, keyOrText + " is not on the first page");
-        rows[i].Find("ImageSelect").GetComponent<UIButton>().Press();
+        var rows = dialog.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
+        var row = rows.FirstOrDefault(r => r.Find("comText").GetComponent<UIText>().Text == keyOrText);
+        if (row == null)
+        {
+            // a map's rows show labels: the key's place among the entries finds its row
+            int i = dialog.GetComponent<Panel_ComSelect>().list_select_model.FindIndex(m => m.Value_string1 == keyOrText);
+            Assert.True(i >= 0 && i < rows.Count, keyOrText + " is not offered on the first page");
+            row = rows[i];
+        }
+        row.Find("ImageSelect").GetComponent<UIButton>().Press();
         f.Frames();
     }
 
