@@ -101,22 +101,34 @@ public static class SkillSave
         return models.Select(m => (m.Value_string1, m.Value_string2)).ToList();
     }
 
-    /// <summary>Picks the entry of that text (a list) or key (a map) on the first page of the open pick-one dialog.</summary>
+    /// <summary>Picks the entry of that text (a list) or key (a map) in the open pick-one dialog, turning its pages as needed.</summary>
     public static void ComSelectPick(PanelFixture f, string keyOrText)
     {
         var dialog = f.Form("Panel_ComSelect");
         Assert.True(dialog.ActiveSelf, "no pick-one dialog is open");
-        var rows = dialog.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
-        var row = rows.FirstOrDefault(r => r.Find("comText").GetComponent<UIText>().Text == keyOrText);
-        if (row == null)
+        var select = dialog.GetComponent<Panel_ComSelect>();
+        var pager = dialog.Find("Canvas/Image_content/com_FenYe_prefab").GetComponent<com_FenYe_prefab>();
+        for (int turn = 0; turn < 20; turn++)
         {
-            // a map's rows show labels: the key's place among the entries finds its row
-            int i = dialog.GetComponent<Panel_ComSelect>().list_select_model.FindIndex(m => m.Value_string1 == keyOrText);
-            Assert.True(i >= 0 && i < rows.Count, keyOrText + " is not offered on the first page");
-            row = rows[i];
+            var rows = dialog.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
+            var row = rows.FirstOrDefault(r => r.Find("comText").GetComponent<UIText>().Text == keyOrText);
+            if (row == null)
+            {
+                // a map's rows show labels: the key's place among the entries finds its row
+                int i = select.list_select_model.FindIndex(m => m.Value_string1 == keyOrText) - pager.CurrIndex * pager.pageSize;
+                if (i >= 0 && i < rows.Count) row = rows[i];
+            }
+            if (row != null)
+            {
+                row.Find("ImageSelect").GetComponent<UIButton>().Press();
+                f.Frames();
+                return;
+            }
+            if (pager.CurrIndex >= pager.TotPage - 1) break;
+            pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+            f.Frames(1);
         }
-        row.Find("ImageSelect").GetComponent<UIButton>().Press();
-        f.Frames();
+        Assert.Fail(keyOrText + " is not offered");
     }
 
     /// <summary>Types into the open text entry and confirms.</summary>
