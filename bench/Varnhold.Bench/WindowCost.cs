@@ -1,3 +1,4 @@
+using Varnhold.App;
 using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Xna.Framework;

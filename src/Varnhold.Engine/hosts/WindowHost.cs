@@ -120,6 +120,7 @@ public sealed class WindowHost : Game
         MyraEnvironment.Game = this;
         _desktop = new Desktop { Root = new Panel() };
         WindowLimits.SetMinimumSize(Window, MinimumSize.X, MinimumSize.Y);
+        Clipboard.SystemSetter = SdlClipboard.Set;
         WindowSizeChanged();
         _boot?.Invoke(Engine);
     }

@@ -1,3 +1,4 @@
+using Varnhold.App;
 using System.Reflection;
 using System.Xml.Linq;
 using Varnhold.Client;
@@ -6,7 +7,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// Which project may lean on which: the service side never on the engine, the graphics libraries or the client;
-/// the engine on no game project; the client calls the service side directly only from its start-up code.
+/// the engine on no game project; the client never on the service side, which only the game's start-up code calls.
 /// </summary>
 public class ArchitectureTests
 {
@@ -70,6 +71,11 @@ public class ArchitectureTests
         foreach (var s in ServiceSide)
             foreach (var p in Presentation) rows.Add(s, p);
         foreach (var g in Game) rows.Add("Varnhold.Engine", g);
+        // the client reaches the services through routes only; catalogues and the store stand below the services
+        rows.Add("Varnhold.Client", "Varnhold.Server");
+        rows.Add("Varnhold.Content", "Varnhold.Server");
+        rows.Add("Varnhold.Core", "Varnhold.Server");
+        rows.Add("Varnhold.Core", "Varnhold.Content");
         return rows;
     }
 
@@ -82,31 +88,31 @@ public class ArchitectureTests
     }
 
     [Fact]
-    public void The_client_reaches_the_service_side_directly_only_from_its_start_up_code()
+    public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
-        var allowed = new[] { typeof(ClientStartup), typeof(LocalBeginServices) };
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
         var store = typeof(Varnhold.Core.Store.LocalDB);
-        var offenders = MemberReferences.Of(typeof(ClientStartup).Assembly)
+        var client = typeof(BaseBehaviour).Assembly;
+        var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
             .Where(p => p.Used.Assembly == server || p.Used == store)
-            .Select(p => (User: Outermost(p.User), p.Used))
-            .Where(p => !allowed.Contains(p.User))
-            .Select(p => p.User.FullName + " -> " + p.Used.FullName)
+            .Select(p => Outermost(p.User).FullName + " -> " + p.Used.FullName)
             .Distinct()
             .ToList();
-        Assert.True(offenders.Count == 0, "direct calls outside the start-up code:\n" + string.Join("\n", offenders));
+        Assert.True(offenders.Count == 0, "the client reaches the service side:\n" + string.Join("\n", offenders));
     }
 
     [Fact]
-    public void The_reference_scan_sees_the_start_up_code_calling_the_service_side()
+    public void The_scans_see_the_start_up_code_of_the_game_reaching_the_service_side()
     {
-        // guards the scan itself: were it blind, the test above would pass on anything
-        var seen = MemberReferences.Of(typeof(ClientStartup).Assembly)
-            .Where(p => Outermost(p.User) == typeof(LocalBeginServices))
-            .Select(p => p.Used.Name)
-            .ToHashSet();
-        Assert.Contains("LocalDB", seen);
-        Assert.Contains("UserService", seen);
+        // guards the scans themselves: were they blind, the test above would pass on anything
+        var app = typeof(LocalBeginServices).Assembly;
+        var called = MemberReferences.Of(app).Where(p => Outermost(p.User) == typeof(LocalBeginServices)).Select(p => p.Used.Name).ToHashSet();
+        Assert.Contains("LocalDB", called);
+        Assert.Contains("UserService", called);
+        var declared = MemberReferences.InSignatures(typeof(BaseBehaviour).Assembly)
+            .Where(p => p.User == typeof(IBeginServices)).Select(p => p.Used).ToHashSet();
+        Assert.Contains(typeof(Varnhold.Core.Store.SaveFileReport), declared);
+        Assert.Contains(typeof(Varnhold.Core.Model.User_Login), declared);
     }
 
     private static Type Outermost(Type t)

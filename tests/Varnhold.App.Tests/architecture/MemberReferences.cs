@@ -33,6 +33,45 @@ public static class MemberReferences
         }
     }
 
+    /// <summary>
+    /// Every (declaring type, named type) pair in the assembly's declarations: base types and interfaces, field and
+    /// property types, method parameters and results, with the types inside generic and array types.
+    /// </summary>
+    public static IEnumerable<(Type User, Type Used)> InSignatures(Assembly assembly)
+    {
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var type in assembly.GetTypes())
+        {
+            var named = new List<Type>();
+            if (type.BaseType != null) named.Add(type.BaseType);
+            named.AddRange(type.GetInterfaces());
+            named.AddRange(type.GetFields(all).Select(f => f.FieldType));
+            named.AddRange(type.GetProperties(all).Select(p => p.PropertyType));
+            foreach (var m in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+            {
+                if (m is MethodInfo mi) named.Add(mi.ReturnType);
+                named.AddRange(m.GetParameters().Select(p => p.ParameterType));
+            }
+            foreach (var t in named.SelectMany(Unfold))
+                yield return (type, t);
+        }
+    }
+
+    // a type with the types it is made of: element types and generic arguments
+    private static IEnumerable<Type> Unfold(Type t)
+    {
+        if (t == null) yield break;
+        if (t.HasElementType)
+        {
+            foreach (var e in Unfold(t.GetElementType())) yield return e;
+            yield break;
+        }
+        yield return t;
+        if (t.IsGenericType)
+            foreach (var a in t.GetGenericArguments())
+                foreach (var inner in Unfold(a)) yield return inner;
+    }
+
     private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il)
     {
         int i = 0;

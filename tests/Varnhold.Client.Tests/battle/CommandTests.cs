@@ -59,6 +59,6 @@ public class CommandTests
         var (h, u) = Unit();
         u.SetCurrZhiLing(8, 4, "进入建筑_铁匠铺", "靠近");
         u.TryDoZhiLing();
-        Assert.Equal("Panel_JianZhu", h.Main.Opener.Opened.Last());
+        Assert.True(Panels.Find<Panel_JianZhu>(h.Main) is { IsOpen: true, currJName: "铁匠铺" });
     }
 }

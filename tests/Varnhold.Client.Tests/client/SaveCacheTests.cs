@@ -1,3 +1,4 @@
+using Varnhold.App;
 using Varnhold.Client;
 
 namespace Varnhold.Client.Tests.ClientState;

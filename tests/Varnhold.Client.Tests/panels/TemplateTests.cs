@@ -32,6 +32,18 @@ public class TemplateTests : IDisposable
 
     private static void Press(GameObject button) => button.GetComponent<UIButton>().Press();
 
+    private sealed class ChimePanel : Panel
+    {
+        protected override string OpenSound => "开关";
+        protected override void Build(GameObject body) { }
+        public void Named(string name, params object[] args) => OpenNamed(name, args);
+    }
+
+    private sealed class PlainPanel : Panel
+    {
+        protected override void Build(GameObject body) { }
+    }
+
     [Fact]
     public void A_paged_list_shows_a_page_of_rows_stacked_in_order_and_turns_pages()
     {
@@ -107,6 +119,52 @@ public class TemplateTests : IDisposable
         Assert.False(cells[5].tran_show.ActiveSelf);
         Press(cells[5].GameObject);
         Assert.Single(tapped);
+    }
+
+    [Fact]
+    public void A_panel_plays_its_own_opening_sound_and_opens_an_unbuilt_panel_through_the_scenes_opener()
+    {
+        var played = new List<string>();
+        var player = UiSound.Player;
+        UiSound.Player = (name, _) => played.Add(name);
+        try
+        {
+            Panels.Get<PlainPanel>(_ui.Canvas).Open();
+            var chime = Panels.Get<ChimePanel>(_ui.Canvas);
+            chime.Open();
+            Assert.Equal(new[] { UiSound.翻书轻, "开关" }, played);
+
+            // alone, the notice shows beside the panel
+            chime.Named("Panel_Nowhere", 1);
+            Assert.Equal("即将开放：Panel_Nowhere", RichText.PlainText(_ui.Toast.ShownText));
+            // with a main scene on the canvas, its opener gets the name and the arguments
+            var main = new GameObject("Panel_main", _ui.Canvas).AddComponent<Panel_main>();
+            object[] got = null;
+            main.Opener.Register("Panel_Somewhere", args => got = args);
+            chime.Named("Panel_Somewhere", 7, "甲");
+            Assert.Equal(new object[] { 7, "甲" }, got);
+            Assert.Equal("Panel_Somewhere", main.Opener.Opened.Last());
+        }
+        finally { UiSound.Player = player; }
+    }
+
+    [Fact]
+    public void A_form_opened_by_name_comes_up_over_the_panels_but_stays_under_the_shared_dialogs()
+    {
+        var form = new GameObject("Panel_old", _ui.Canvas).SetFill();
+        form.SetActive(false);
+        form.SetSiblingIndex(0);
+        var panel = Panels.Get<PlainPanel>(_ui.Canvas);
+        panel.Open();
+        Assert.True(panel.GameObject.SiblingIndex > form.SiblingIndex);
+        Assert.NotNull(panel.OpenAndGetForm("Panel_old"));
+        int loading = _ui.Canvas.Find(BaseBehaviour.FormLoading).SiblingIndex;
+        Assert.Equal(loading - 1, form.SiblingIndex);
+        Assert.True(panel.GameObject.SiblingIndex < form.SiblingIndex);
+        // a shared dialog keeps its place above the loading form
+        int sure = _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex;
+        panel.OpenAndGetForm(BaseBehaviour.FormSure);
+        Assert.Equal(sure, _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex);
     }
 
     private static string Caption(GameObject button) => button.Find("Text")?.GetComponent<UIText>().Text;
@@ -222,5 +280,28 @@ public class TemplateTests : IDisposable
         Assert.Equal(600, bar.GameObject.WorldRect.Width, 1);
         bar.Value = 2;
         Assert.Equal(1f, bar.Value);
+    }
+
+    [Fact]
+    public void A_cell_grid_lays_its_cells_in_rows_in_item_order_reuses_them_and_hides_the_rest()
+    {
+        int made = 0;
+        var grid = new CellGrid<string, NameRow>(_root, new System.Numerics.Vector2(100, 40), p => { made++; return NameRow.Make(p); },
+            (c, s) => c.Label.Text = s, columns: 4);
+        grid.Show(Enumerable.Range(1, 6).Select(i => "格" + i));
+        _ui.Frames(2);
+        var cells = grid.Shown;
+        Assert.Equal(new[] { "格1", "格2", "格3", "格4", "格5", "格6" }, cells.Select(c => c.Label.Text));
+        Assert.Equal(cells[0].GameObject.WorldRect.Y, cells[3].GameObject.WorldRect.Y);
+        Assert.True(cells[1].GameObject.WorldRect.X > cells[0].GameObject.WorldRect.X);
+        Assert.True(cells[4].GameObject.WorldRect.Y > cells[3].GameObject.WorldRect.Y);
+        Assert.Equal(cells[0].GameObject.WorldRect.X, cells[4].GameObject.WorldRect.X);
+        Assert.All(cells, c => Assert.Equal(100, c.GameObject.WorldRect.Width, 1));
+
+        grid.Show(new[] { "甲", "乙" });
+        _ui.Frames(1);
+        Assert.Equal(new[] { "甲", "乙" }, grid.Shown.Select(c => c.Label.Text));
+        Assert.Equal(2, grid.Cells.Children.Count(c => c.ActiveSelf));
+        Assert.Equal(6, made);
     }
 }

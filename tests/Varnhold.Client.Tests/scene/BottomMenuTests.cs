@@ -127,12 +127,11 @@ public sealed class BottomMenuTests : IDisposable
     public void A_route_chosen_on_the_region_map_is_walked_with_auto_walk_on()
     {
         Open(false);
-        object[] got = null;
-        Main.Opener.Register("Panel_Map_quyu", args => got = args);
         Main.DoClickMenu("地图");
-        Assert.Equal(UserManager.Instance.GetCurrMapName(), got[0]);
-        Assert.Equal(true, got[1]);
-        ((Action<string>)got[2])("闪金镇,北郡修道院");
+        var map = Panels.Find<Panel_Map_quyu>(Main);
+        Assert.True(map.IsOpen);
+        Assert.False(map.noMove);
+        Main.OnMapRouteChosen("闪金镇,北郡修道院");
         Assert.Equal(["闪金镇", "北郡修道院"], Cache.list_movelujing);
         Assert.True(Cache.isKaiQiXunLu);
     }

@@ -75,10 +75,16 @@ public sealed class MainSceneTargetTests : IDisposable
     [InlineData("邮箱", "", "Panel_YouJianList")]
     [InlineData("铁匠铺", "", "Panel_JianZhu")]
     [InlineData("海盗通缉榜", "", "Panel_WorkList_HaiDao")]
-    public void Buildings_with_a_panel_open_it_through_the_opener_without_a_menu(string name, string desc, string panel)
+    public void Buildings_with_a_panel_open_it_without_a_menu(string name, string desc, string panel)
     {
         _h.Main.OnClickMuBiao(Target("建筑", name, 6, 4, desc));
-        Assert.Equal(panel, _h.Main.Opener.Opened.Last());
+        bool shown = panel switch
+        {
+            "Panel_JianZhu" => Panels.Find<Panel_JianZhu>(_h.Main) is { IsOpen: true, currJName: "铁匠铺" },
+            "Panel_WorkList_HaiDao" => Panels.Find<Panel_WorkList_HaiDao>(_h.Main)?.IsOpen == true,
+            _ => _h.Main.Opener.Opened.LastOrDefault() == panel,
+        };
+        Assert.True(shown, panel);
         Assert.Null(_menu);
     }
 

@@ -72,7 +72,10 @@ public sealed class PersonInteractionTests : IDisposable
             w.WList_Goods.Add(new Work.WorkGoods { JiShaGuaiWuName = "老约翰", XGCount_has = kind == "索取" ? 0 : 2, XGCount_need = 2 });
         if (kind == "对话") w.WList_DuiHua.Add(new Work.WorkDuiHua { NPCName = "?老约翰", IsDuiHua = 0 });
         Assert.Equal(served, _h.Main.TryServeRunningWork(Npc("老约翰"), new[] { w }, null));
-        Assert.Equal(served ? new[] { Panel_main.WorkDialogPanel } : Array.Empty<string>(), _h.Main.Opener.Opened);
+        var page = Panels.Find<Panel_Work_DuiHua>(_h.Main);
+        Assert.Equal(served, page?.IsOpen == true);
+        if (served) Assert.Equal(kind == "交付" ? Panel_Work_DuiHua.TitleHandIn : kind == "对话" ? Panel_Work_DuiHua.TitleTalk : Panel_Work_DuiHua.TitleClaim, page.PageTitle);
+        Assert.Empty(_h.Main.Opener.Opened);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Varnhold.App;
 using Varnhold.Client;
 using Varnhold.Engine;
 using Varnhold.Server;

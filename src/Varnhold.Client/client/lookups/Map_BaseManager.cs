@@ -44,6 +44,9 @@ public sealed partial class Map_BaseManager : BaseClass<Map_BaseManager>
 
     public List<Map.MapLianJie> CreateMapLianJieListAll() => Map_BaseService.Instance.CreateMapLianJieListAll();
 
+    /// <summary>The dots of a map's drawing, or of the world's for "": the catalogue's own table, fresh records per call.</summary>
+    public List<MapDrawingDot> CreateMapDrawing(string mapName) => Map_BaseService.Instance.CreateMapDrawing(mapName);
+
     public List<Map.FeiXingDianModel> CreateMapFeiXingDianListAll(string currZhenYing)
     {
         if (string.IsNullOrEmpty(currZhenYing)) currZhenYing = UserManager.Instance.GetCurrZhenYing();

@@ -68,5 +68,5 @@ public static class UserRoutes
     public static RouteCall GetCom_Log_GetListByTiaoJian(string lType) => new("User/GetCom_Log_GetListByTiaoJian", lType);
     public static RouteCall QuitGame() => new("User/QuitGame");
     public static RouteCall GetTestData() => new("User/GetTestData");
-    public static RouteCall GetTestZiYuan() => new("User/GetTestZiYuan");
+    public static RouteCall GetTestZiYuan(string sort) => new("User/GetTestZiYuan", sort);
 }

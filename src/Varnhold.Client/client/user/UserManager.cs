@@ -1,4 +1,3 @@
-using Varnhold.Server;
 
 namespace Varnhold.Client;
 

@@ -150,8 +150,7 @@ public partial class Panel_main
     public void OpenMap()
     {
         string mapName = UserManager.Instance.GetCurrMapName();
-        Action<string> route = OnMapRouteChosen;
-        Opener.Open("Panel_Map_quyu", mapName, true, route);
+        Panels.Get<Panel_Map_quyu>(this).LoadMapQuYu(mapName, OnMapRouteChosen, false);
     }
 
     /// <summary>The region map's answer: region names joined by ",".</summary>

@@ -8,6 +8,7 @@ public partial class Panel_main
     /// <summary>Registers every built panel the scene opens by name; any other name keeps the opener's toast.</summary>
     public void RegisterPanels()
     {
+        RegisterTravelPanels();
         Opener.Register("Panel_SheZhi", _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.GameSet, _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.BanBenMsg, _ => SettingsForms.Open<Panel_BanBenMsg>(this, SettingsForms.BanBenMsg)?.LoadBanBenMsg());
@@ -33,7 +34,9 @@ public partial class Panel_main
             args.Length > 1 ? args[1] as OrderedDictionary<string, string> : null,
             args.Length > 2 ? args[2] as Action<string> : null,
             args.Length > 3 && args[3] is int textType ? textType : 1)));
+        RegisterHeroPanels();
         RegisterSharedDialogs();
+        RegisterItemPanels();
         RegisterSkillAndCollectionPanels();
     }
 

@@ -56,7 +56,7 @@ public partial class Panel_main
             var label = tran_xinshoutishi.Find("comText")?.GetComponent<UIText>();
             if (label != null) label.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var b = tran_xinshoutishi.GetComponent<UIButton>();
-            if (b != null) MyOnClick(b, () => Opener.Open("Panel_XinShouTiShi", this));
+            if (b != null) MyOnClick(b, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing(this));
         }
         if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(Show);
         else Show();

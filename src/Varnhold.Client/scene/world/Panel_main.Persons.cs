@@ -9,8 +9,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public const string WorkDialogPanel = "Panel_Work_DuiHua", WorkMsgPanel = "Panel_WorkMsg";
-
     public static readonly string[] SuiJiDuiHua = { "你好啊冒险者", "又是美好的一天", "外出旅行要带足补给", "祝你生活愉快", "要保持警惕", "我讨厌鱼人的呻吟" };
 
     /// <summary>The training dummy's practice fights: key → level and damage type.</summary>
@@ -85,20 +83,20 @@ public partial class Panel_main
             if (w.WIsDown == 1 && WorkToNpc(w) == npc)
             {
                 Action done = () => LoadOtherListFrom("workSubmit", callback, 0);
-                Opener.Open(WorkDialogPanel, "LoadWorkTiJiao", this, w, npc, mObj.MImg_path, done);
+                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkTiJiao(this, w, npc, mObj.MImg_path, done);
                 return true;
             }
             if (w.WIsDown == 0 && w.WType == "索取" && w.WList_Goods?.Any(g => g != null && g.JiShaGuaiWuName == npc && g.XGCount_has < g.XGCount_need) == true)
             {
                 Action done = () => LoadWorkTuBiaoShow(callback);
-                Opener.Open(WorkDialogPanel, "LoadWorkSuoQu", this, w, npc, mObj.MImg_path, done);
+                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkSuoQu(this, w, npc, mObj.MImg_path, done);
                 return true;
             }
             if (w.WIsDown == 0 && w.WType == "对话")
             {
                 var row = w.WList_DuiHua?.FirstOrDefault(d => d != null && d.IsDuiHua == 0 && DuiHuaPerson(w, d.NPCName) == npc);
                 if (row == null) continue;
-                Opener.Open(WorkDialogPanel, "LoadWorkDuiHua", this, w, row.NPCName, mObj.MImg_path, callback);
+                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkDuiHua(this, w, row.NPCName, mObj.MImg_path, callback);
                 return true;
             }
         }
@@ -128,7 +126,7 @@ public partial class Panel_main
         {
             var menu = new OrderedDictionary<string, string> { ["接受任务"] = "<color=blue>接受任务</color>" };
             Action<string> choose = choice => { if (choice == "接受任务") AcceptWork(w.WName, callback); };
-            Opener.Open(WorkMsgPanel, w, menu, choose);
+            Panels.Get<Panel_WorkMsg>(this).LoadWorkMsg(w, menu, choose);
         }, cover: false);
     }
 

@@ -39,7 +39,7 @@ public partial class Panel_main
                 if (UserManager.Instance.GetUserOtherValue_int("飞行点", here) == 1)
                 {
                     if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
-                    Opener.Open("Panel_Map_FeiXingDian", this, m);
+                    Panels.Get<Panel_Map_FeiXingDian>(this).LoadFeiXingDian(this, m);
                     return false;
                 }
                 menu["开通飞行点"] = "<color=#003D79>开通飞行点</color>" + Fee(200);

@@ -261,15 +261,15 @@ public partial class Panel_main
                 if (UserManager.Instance.GetCurrQuYuName() != "古拉巴什竞技场") return false;
                 Opener.Open("Panel_JingJiChang_GLBS", this);
                 return true;
-            case "海盗通缉榜": ClearZhuJueZhiLing(); Opener.Open("Panel_WorkList_HaiDao", this); return true;
+            case "海盗通缉榜": ClearZhuJueZhiLing(); Panels.Get<Panel_WorkList_HaiDao>(this).LoadWorkListHaiDao(this); return true;
             case "地精传送":
-                if (CheckCanChuanSong()) Opener.Open("Panel_DiJingChuanSong", this, (Action)(() => { }));
+                if (CheckCanChuanSong()) Panels.Get<Panel_DiJingChuanSong>(this).LoadDiJingChuanSong(this, () => { });
                 return true;
         }
         if (!JianZhuWithPanel.Contains(m.MName)) return false;
         ClearZhuJueZhiLing();
         var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), m.MName);
-        Opener.Open("Panel_JianZhu", this, m.MName, npcs, null, null);
+        Panels.Get<Panel_JianZhu>(this).LoadJianZhu(this, m.MName, npcs, null, null);
         return true;
     }
 

@@ -150,7 +150,7 @@ public partial class Panel_main
     /// <summary>Opens the magic-teleport panel; it runs its own transition and reload.</summary>
     public void UseMoFaChuanSong()
     {
-        if (CheckCanChuanSong()) Opener.Open("Panel_MoFaChuanSong", this);
+        if (CheckCanChuanSong()) Panels.Get<Panel_MoFaChuanSong>(this).LoadMoFaChuanSong(this);
     }
 
     /// <summary>

@@ -24,8 +24,19 @@ public partial class BaseBehaviour : Component
         var parent = GameObject.Parent;
         var form = parent?.Find(formName);
         if (form == null) return null;
+        RaiseAbovePanels(form);
         form.SetActive(true);
         return form;
+    }
+
+    // A form that stands among the panels (below the shared dialogs) comes up over the panels opened before it,
+    // so a pop-up opened from a panel shows above that panel; the shared dialogs keep their own order.
+    private static void RaiseAbovePanels(GameObject form)
+    {
+        var parent = form.Parent;
+        var loading = parent?.Find(FormLoading);
+        if (loading == null || form.SiblingIndex >= loading.SiblingIndex || form.SiblingIndex == loading.SiblingIndex - 1) return;
+        form.SetSiblingIndex(loading.SiblingIndex - 1);
     }
 
     /// <summary>Opens the form beside this panel, tints its title frame and returns its component of type T.</summary>

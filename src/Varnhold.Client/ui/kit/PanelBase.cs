@@ -31,6 +31,9 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>The cache sections whose change redraws the panel while it shows.</summary>
     protected virtual CacheSection Watches => CacheSection.None;
 
+    /// <summary>The sound an opening plays.</summary>
+    protected virtual string OpenSound => UiSound.翻书轻;
+
     public string PanelName => GetType().Name;
     public bool IsBuilt { get; private set; }
 
@@ -94,7 +97,7 @@ public abstract class PanelBase : BaseBehaviour
         Openings++;
         _closed = closed;
         IsOpen = true;
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play(OpenSound);
         GameObject.SetActive(true);
         var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
         if (frame != null) frame.Color = UiState.CurrBackColor;
@@ -144,6 +147,20 @@ public abstract class PanelBase : BaseBehaviour
         var cb = _closed;
         _closed = null;
         cb?.Invoke();
+    }
+
+    /// <summary>The main scene on this panel's canvas, or null where none stands (a panel tested alone).</summary>
+    protected Panel_main SceneMain => Panels.CanvasOf(GameObject)?.Find("Panel_main")?.GetComponent<Panel_main>();
+
+    /// <summary>
+    /// Opens a panel that is not built yet by its name, through the main scene's opener (which shows its notice);
+    /// without a main scene the notice shows here.
+    /// </summary>
+    protected void OpenNamed(string name, params object[] args)
+    {
+        var opener = SceneMain?.Opener;
+        if (opener != null) opener.Open(name, args);
+        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
     }
 
     private void PlaceOnTop()

@@ -80,17 +80,9 @@ public sealed partial class Panel_WorkList
     private void OpenCurrMapWork()
     {
         string map = CunDangManager.Instance.currQuYu?.QMapName ?? "";
-        OpenNamed(CanGetPanel, class_main, map, (Action<string>)(result =>
+        Panels.Get<Panel_WorkList_CanGet>(this).LoadWorkListCanGet(class_main, map, result =>
         {
             if (result == "定位") Close();
-        }));
-    }
-
-    // A panel the scene opens by name (one not built yet answers with its notice).
-    private void OpenNamed(string name, params object[] args)
-    {
-        var opener = class_main?.Opener;
-        if (opener != null) opener.Open(name, args);
-        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
+        });
     }
 }

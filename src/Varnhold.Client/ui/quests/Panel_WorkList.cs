@@ -10,7 +10,6 @@ namespace Varnhold.Client;
 public sealed partial class Panel_WorkList : Panel<Panel_main>
 {
     public static readonly string[] Sorts = { "全部", "主线", "支线", "悬赏", "其它" };
-    public const string CanGetPanel = "Panel_WorkList_CanGet";
 
     /// <summary>The current tab's key; "全部" after every opening.</summary>
     public string currSort { get; private set; } = "全部";
@@ -67,7 +66,12 @@ public sealed partial class Panel_WorkList : Panel<Panel_main>
     /// <summary>Opens the log from the main scene: every opening starts on "全部" with the first quest selected.</summary>
     public void LoadWorkList(Panel_main class_main_)
     {
-        if (IsOpen && Args == class_main_) { Reset(); return; }
+        if (IsOpen && Args == class_main_)
+        {
+            UiSound.Play(UiSound.翻书轻);
+            Reset();
+            return;
+        }
         Open(class_main_);
     }
 

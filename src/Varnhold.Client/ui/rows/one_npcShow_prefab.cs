@@ -35,6 +35,13 @@ public sealed class one_npcShow_prefab : BaseBehaviour
         if (shown) SetImageShow(tran_tanhao.GetComponent<UIImage>(), list_s[showType - 1]);
     }
 
+    /// <summary>A new row from the template under the parent (for the panels' row lists).</summary>
+    public static one_npcShow_prefab Create(GameObject parent)
+    {
+        Register(parent.Engine);
+        return parent.Engine.Templates.Instantiate(Path, parent).GetComponent<one_npcShow_prefab>();
+    }
+
     public static void Register(GameEngine engine)
     {
         if (engine.Templates.Has(Path)) return;

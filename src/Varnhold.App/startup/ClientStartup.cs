@@ -1,7 +1,8 @@
+using Varnhold.Client;
 using Varnhold.Server;
 using Varnhold.Engine;
 
-namespace Varnhold.Client;
+namespace Varnhold.App;
 
 /// <summary>
 /// Joins the client to a running engine: the controllers are registered, the request dispatcher is drained and

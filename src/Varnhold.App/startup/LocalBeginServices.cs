@@ -1,7 +1,8 @@
+using Varnhold.Client;
 using Varnhold.Content;
 using Varnhold.Server;
 
-namespace Varnhold.Client;
+namespace Varnhold.App;
 
 /// <summary>
 /// The start-up scene's services over the shared database layer: the seed copy, opening with "UId" indexes and

@@ -1,0 +1,114 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>The world map's two panes (the selected map's regions, the list of maps) and the name search.</summary>
+public sealed partial class Panel_Map
+{
+    /// <summary>The selected map's regions by their number (reachable flight points only in flight-selection mode) and the selection's description.</summary>
+    public void LoadQuYuMessage()
+    {
+        text_tit.Show("当前选中的地图：<color=#930093>" + MapManager.Instance.GetMapNameShow(currSelectMapName, true, false) + "</color>");
+        var kept = new List<Map.QuYu>();
+        foreach (var q in Map_BaseManager.Instance.CreateMapQuYuListByMapName(currSelectMapName).OrderBy(q => q.QOrder))
+        {
+            if (isFeiXingSelect && !(Map_BaseManager.Instance.CheckQuYuHasFeiXingDian(q.QName) && Map_BaseManager.Instance.CheckCanDaoDaFeiXingDian(q.QName))) continue;
+            currSelectQuYu ??= q;
+            kept.Add(q);
+        }
+        _quYuRows.Show(kept);
+        var chosen = currSelectQuYu;
+        int ticket = ++_detailTicket;
+        if (chosen == null) { text_msg.setCurrTextShow("没选中任何区域！"); return; }
+        Map_BaseManager.Instance.CreateQuYuObjDetailByName(chosen.QName, record =>
+        {
+            // a failed answer, or one for a region no longer selected, leaves the text as it is
+            if (record == null || IsDestroyed || ticket != _detailTicket) return;
+            text_msg.setCurrTextShow(MapManager.Instance.GetQuQuShowMsg(record));
+        });
+    }
+
+    private void BindQuYu(one_mapQuYu_prefab row, Map.QuYu q)
+    {
+        bool selected = q.QName == currSelectQuYu?.QName;
+        row.Key = q.QName;
+        row.Number.Show("<color=" + (selected ? "red" : "blue") + ">" + q.QOrder + "</color>");
+        row.BadgeLevel.Show("");
+        SetActive(row.BadgeSelect, false);
+        row.Label.Show("<color=" + Panel_Map_quyu.NameColour(q, currQuYuName) + ">" + MapManager.Instance.GetQuYuShowName(q, false) + "</color>");
+        row.ShowMarkers(false, false, q.QHasXiYou == 1, q.QHasFuBen == 1, Map_BaseManager.Instance.CheckQuYuHasFeiXingDian(q.QName), !string.IsNullOrEmpty(q.QMapLianJie));
+        SetActive(row.Tick.GameObject, true);
+        SetActive(row.SelectMark, selected);
+        MyOnClick(row.Button, () =>
+        {
+            UiSound.Play(UiSound.点击);
+            currSelectQuYu = q;
+            LoadQuYuMessage();
+        });
+        string name = q.QName;
+        MyOnClick(row.Tick, () =>
+        {
+            var cb = callback;
+            cb?.Invoke(name);
+            Close();
+        });
+    }
+
+    /// <summary>Every map in catalogue order, by its own name.</summary>
+    public void LoadMapList()
+    {
+        _mapRows.Show(currMapListAll.Where(m => m != null));
+        LoadMapList_dian();
+        LoadLineList();
+    }
+
+    private void BindMap(one_mapQuYu_prefab row, Map m)
+    {
+        row.Key = m.MName;
+        row.Number.Show(NumberOf(m));
+        string colour = m.MName == currQuYu?.QMapName ? "red" : m.MName == currSelectMapName ? "blue" : "#4F4F4F";
+        row.Label.Show("<color=" + colour + ">" + m.MName + "</color>");
+        row.BadgeLevel.Show("");
+        SetActive(row.BadgeSelect, false);
+        row.ShowMarkers(false, false, false, false, false, false);
+        SetActive(row.Tick.GameObject, false);
+        SetActive(row.SelectMark, m.MName == currSelectMapName);
+        string name = m.MName;
+        MyOnClick(row.Button, () =>
+        {
+            UiSound.Play(UiSound.点击);
+            currSelectMapName = name;
+            LoadMapList();
+        });
+    }
+
+    private void Search() =>
+        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(keyword =>
+        {
+            string text = SearchText(keyword);
+            if (text != null) OpenMessageForm_long(text, "地图查询结果");
+        }, "", "关键字", new List<string> { "中文" });
+
+    /// <summary>The maps and regions whose catalogue names hold the keyword, or null for a keyword under two characters.</summary>
+    public string SearchText(string keyword)
+    {
+        if (keyword == null || keyword.Length < 2) return null;
+        var sb = new System.Text.StringBuilder();
+        sb.Append("<color=#842B00>根据关键字<color=#AE00AE>").Append(keyword).Append("</color>查询到以下地图：");
+        foreach (var m in currMapListAll)
+            if (m?.MName != null && m.MName.Contains(keyword, StringComparison.Ordinal)) sb.Append(MapLine(m));
+        sb.Append("\n根据关键字<color=#AE00AE>").Append(keyword).Append("</color>查询到以下区域：");
+        foreach (var m in currMapListAll)
+        {
+            if (m == null) continue;
+            foreach (var q in Map_BaseManager.Instance.CreateMapQuYuListByMapName(m.MName))
+                if (q.QName != null && q.QName.Contains(keyword, StringComparison.Ordinal))
+                    sb.Append(MapLine(m)).Append("    <color=#6F00D2>").Append(MapManager.Instance.GetQuYuShowName(q, true)).Append("</color>");
+        }
+        sb.Append("</color>");
+        return sb.ToString();
+    }
+
+    private static string MapLine(Map m) =>
+        "\n[ <color=blue>" + m.MOrder + "</color> ]  <color=#003D79>" + MapManager.Instance.GetMapNameShow(m.MName, true, false) + "</color>";
+}

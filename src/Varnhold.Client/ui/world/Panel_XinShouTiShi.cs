@@ -1,0 +1,65 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The new-player reminders, most urgent first (equal urgencies in their list's order), each its title in its
+/// urgency's colour over its help text. A button evaluates them again and refreshes the scene's reminder button.
+/// Opened by that button.
+/// </summary>
+public sealed class Panel_XinShouTiShi : Panel<Panel_main>
+{
+    private static readonly string[] UrgencyColours = { "#003D79", "#0000C6", "#8600FF", "#BF0060", "#AE0000" };
+
+    private RowList<User.XinShouTiXing, one_xinshoutishi_prefab> _rows;
+    private UIButton btn_pinggu;
+
+    protected override System.Numerics.Vector2 FrameSize => Small;
+    protected override string Title => "新手提醒";
+
+    public Panel_main class_main => Args;
+    public IReadOnlyList<one_xinshoutishi_prefab> Rows => _rows.Shown;
+    public UIButton EvaluateButton => btn_pinggu;
+
+    protected override void Build(GameObject body)
+    {
+        _rows = new RowList<User.XinShouTiXing, one_xinshoutishi_prefab>(body, one_xinshoutishi_prefab.Create, (row, t) => row.Label.Show(RowText(t)));
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        UI.Spacer(buttons);
+        btn_pinggu = UI.Button(buttons, "重新评估", "comButton_pinggu");
+    }
+
+    public void LoadXinShouTiXing(Panel_main class_main_)
+    {
+        if (IsOpen && class_main == class_main_)
+        {
+            UiSound.Play(UiSound.翻书轻);
+            OnOpen();
+        }
+        else Open(class_main_);
+    }
+
+    protected override void OnOpen()
+    {
+        Refresh();
+        MyOnClick(btn_pinggu, () => UserManager.Instance.PingGuXinShouTiXing(() =>
+        {
+            if (IsDestroyed) return;
+            OpenWaringForm("新手提醒已刷新", 2, 1.5f);
+            LoadXinShouTiXing(class_main);
+            if (class_main != null && !class_main.IsDestroyed) class_main.LoadXinShouTiShi();
+        }));
+    }
+
+    protected override void Redraw()
+    {
+        var list = CunDangManager.Instance.list_xinshoutixing;
+        _rows.Show(list == null ? null : list.Where(t => t != null).OrderByDescending(t => t.TJinJiChengDu).ToList());
+    }
+
+    /// <summary>The title's colour of an urgency 1 to 5; none for any other value.</summary>
+    public static string UrgencyColour(int urgency) => urgency >= 1 && urgency <= UrgencyColours.Length ? UrgencyColours[urgency - 1] : "";
+
+    public static string RowText(User.XinShouTiXing t) =>
+        "<color=" + UrgencyColour(t.TJinJiChengDu) + ">" + t.TName + "</color>\n<color=#5B4B00>" + t.TContent + "</color>";
+}

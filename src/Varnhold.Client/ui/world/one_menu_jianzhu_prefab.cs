@@ -1,0 +1,38 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A function of a town building: its icon and label, one button.</summary>
+public sealed class one_menu_jianzhu_prefab : BaseBehaviour
+{
+    public const string Path = "Prefabs/Main/one_menu_jianzhu_prefab";
+
+    public UIButton Button { get; private set; }
+    public UIImage Icon { get; private set; }
+    public UIText Label { get; private set; }
+    public Map.JianZhuMenuModel Menu { get; private set; }
+
+    public static one_menu_jianzhu_prefab Create(GameObject parent)
+    {
+        var go = UI.Row(parent, "one_menu_jianzhu_prefab", 56, UITheme.Gap, 6);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        var row = go.AddComponent<one_menu_jianzhu_prefab>();
+        row.Button = go.AddComponent<UIButton>();
+        row.Icon = UI.Picture(go, "Image_icon", 44);
+        row.Label = UI.Label(go, "", "comText", UITheme.BodySize).Flex();
+        return row;
+    }
+
+    public void Show(Map.JianZhuMenuModel menu)
+    {
+        Menu = menu;
+        SetImageShow(Icon, IconPath(menu.JImgPath));
+        Label.Show(menu.JMenuShowName);
+    }
+
+    /// <summary>An icon named without a folder is an item picture.</summary>
+    public static string IconPath(string path) =>
+        string.IsNullOrEmpty(path) || path.IndexOf('/', 1) >= 0 ? path : "Img_Goods/" + path;
+}

@@ -1,0 +1,203 @@
+using Varnhold.Client;
+using Varnhold.Content;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>The region map and the world map on a real save standing in 闪金镇 (艾尔文森林), and their drawings.</summary>
+[Collection(ClientDatabase.Name)]
+public class MapPanelTests : IDisposable
+{
+    private const string Map = "艾尔文森林", Here = "闪金镇";
+    private readonly PanelFixture _f = new();
+    public void Dispose() => _f.Dispose();
+
+    private (Panel_Map_quyu Panel, List<string> Departed) OpenRegions(string map = Map, bool noMove = false)
+    {
+        var departed = new List<string>();
+        var p = _f.Open<Panel_Map_quyu>();
+        p.LoadMapQuYu(map, departed.Add, noMove);
+        _f.Frames();
+        return (p, departed);
+    }
+
+    private static one_mapQuYu_prefab Row(Panel_Map_quyu p, string quYu) => p.Rows.Single(r => r.Key == quYu);
+
+    private static RectF Rect(GameObject go) => go.WorldRect;
+
+    private static bool Meet(RectF a, RectF b) =>
+        Math.Min(a.X + a.Width, b.X + b.Width) > Math.Max(a.X, b.X) + 0.01f && Math.Min(a.Y + a.Height, b.Y + b.Height) > Math.Max(a.Y, b.Y) + 0.01f;
+
+    private void CheckDrawing(MapDrawing drawing, IReadOnlyCollection<string> names, List<Map.MapLianJie> links, RectF picture)
+    {
+        _f.Frames(1);
+        Assert.Equal(names.OrderBy(n => n, StringComparer.Ordinal), drawing.Dots.Keys.OrderBy(n => n, StringComparer.Ordinal));
+        var dots = drawing.Dots.Values.ToList();
+        var shapes = new List<(string What, RectF Rect)>();
+        foreach (var d in dots)
+        {
+            shapes.Add((d.Key + " dot", Rect(d.GameObject)));
+            shapes.Add((d.Key + " name", Rect(d.Name.GameObject)));
+            if (d.Level.Text.Length > 0) shapes.Add((d.Key + " level", Rect(d.Level.GameObject)));
+        }
+        foreach (var (what, r) in shapes)
+            Assert.True(r.X >= picture.X && r.Y >= picture.Y && r.X + r.Width <= picture.X + picture.Width + 0.01f && r.Y + r.Height <= picture.Y + picture.Height + 0.01f, what + " leaves the picture");
+        for (int i = 0; i < shapes.Count; i++)
+            for (int j = i + 1; j < shapes.Count; j++)
+            {
+                // a dot's own labels stand beside it
+                if (shapes[i].What.Split(' ')[0] == shapes[j].What.Split(' ')[0]) continue;
+                Assert.False(Meet(shapes[i].Rect, shapes[j].Rect), shapes[i].What + " meets " + shapes[j].What);
+            }
+        // every link of the table is drawn between its two dots, and each line number can be lit
+        var drawn = drawing.Links.Select(l => (l.A, l.B)).ToList();
+        foreach (var l in links)
+        {
+            Assert.Contains((l.QuYuName1, l.QuYuName2), drawn);
+            Assert.True(drawing.Lines.ContainsKey(l.LineOrder), "line " + l.LineOrder);
+        }
+        foreach (var (line, a, b) in drawing.Links)
+        {
+            var from = drawing.Dots[a].Centre;
+            var to = drawing.Dots[b].Centre;
+            var r = Rect(line);
+            var mid = (from + to) / 2;
+            Assert.InRange(r.X + r.Width / 2 - picture.X - mid.X, -1f, 1f);
+            Assert.InRange(r.Y + r.Height / 2 - picture.Y - mid.Y, -1f, 1f);
+            Assert.InRange(r.Width - (to - from).Length(), -1f, 1f);
+        }
+    }
+
+    [Fact]
+    public void Every_drawing_has_a_dot_per_place_no_dot_or_name_hides_another_and_every_link_is_drawn()
+    {
+        var (p, _) = OpenRegions();
+        var picture = Rect(p.Picture.Drawings);
+        foreach (string map in Map_BaseService.Instance.GetMapNameListAll())
+        {
+            var drawing = p.Picture.Show(map, parent => Panel_Map_quyu.DrawingOf(parent, map));
+            var names = Map_BaseManager.Instance.CreateMapQuYuListByMapName(map).Select(q => q.QName).ToList();
+            CheckDrawing(drawing, names, Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(map), picture);
+        }
+        var world = p.Picture.Show("", Panel_Map.WorldDrawingOf);
+        CheckDrawing(world, Map_BaseService.Instance.GetMapNameListAll(), Map_BaseManager.Instance.CreateMapLianJieListAll(), picture);
+        Assert.All(world.Dots.Values, d => Assert.StartsWith(one_map_dian_prefab.Prefix, d.GameObject.Name));
+    }
+
+    [Fact]
+    public void Opening_on_the_players_map_selects_the_players_region_with_no_route_and_no_depart()
+    {
+        var (p, _) = OpenRegions();
+        Assert.Equal(Here, p.currSelectQuYuName);
+        Assert.Empty(p.list_lujing);
+        Assert.False(p.DepartButton.GameObject.ActiveInHierarchy);
+        Assert.Empty(p.Drawing.LitLines);
+        var row = Row(p, Here);
+        Assert.StartsWith("<color=red>", row.Number.Text);
+        Assert.StartsWith("<color=red>", row.Label.Text);
+        Assert.True(row.SelectMark.ActiveSelf);
+        Assert.True(p.Drawing.Dots[Here].Select.ActiveSelf);
+        Assert.StartsWith("<color=red>", p.Drawing.Dots[Here].Number.Text);
+        Assert.DoesNotContain("路径：", p.ShownText);
+        // a town has no level band on its dot; a wild region has one
+        Assert.Equal("", p.Drawing.Dots[Here].Level.Text);
+        Assert.Contains("-", p.Drawing.Dots["水晶湖"].Level.Text);
+    }
+
+    [Fact]
+    public void A_region_two_links_away_is_routed_lit_and_handed_over_by_the_depart_button()
+    {
+        var (p, departed) = OpenRegions();
+        _f.Press(Row(p, "水晶湖").Button);
+        Assert.Equal(new[] { Here, "北郡修道院", "水晶湖" }, p.list_lujing);
+        Assert.Contains("路径：<color=#5B4B00>闪金镇-北郡修道院-水晶湖</color>", p.ShownText);
+        var links = Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(Map);
+        int Line(string a, string b) => links.Single(l => (l.QuYuName1 == a && l.QuYuName2 == b) || (l.QuYuName1 == b && l.QuYuName2 == a)).LineOrder;
+        Assert.Equal(new[] { Line(Here, "北郡修道院"), Line("北郡修道院", "水晶湖") }.OrderBy(n => n), p.Drawing.LitLines);
+
+        // all links, then the route alone again
+        _f.Press(p.LineTypeButton);
+        Assert.Equal(p.Drawing.Lines.Count, p.Drawing.LitLines.Count());
+        _f.Frames(15);
+        _f.Press(p.LineTypeButton);
+        Assert.Equal(2, p.Drawing.LitLines.Count());
+
+        _f.Press(p.DepartButton);
+        Assert.Equal(new[] { "闪金镇,北郡修道院,水晶湖" }, departed);
+        Assert.False(p.IsOpen);
+    }
+
+    [Fact]
+    public void A_dot_selects_its_region_as_the_row_does()
+    {
+        var (p, _) = OpenRegions();
+        _f.Press(p.Drawing.Dots["暴风城"].Button);
+        Assert.Equal("暴风城", p.currSelectQuYuName);
+        Assert.True(Row(p, "暴风城").SelectMark.ActiveSelf);
+        Assert.False(Row(p, Here).SelectMark.ActiveSelf);
+        Assert.Equal(new[] { Here, "暴风城" }, p.list_lujing);
+    }
+
+    [Fact]
+    public void In_pick_only_mode_nothing_is_routed_and_the_depart_button_hands_over_the_region()
+    {
+        var (p, departed) = OpenRegions(noMove: true);
+        _f.Press(Row(p, "水晶湖").Button);
+        Assert.Empty(p.Drawing.LitLines);
+        Assert.DoesNotContain("路径：", p.ShownText);
+        _f.Press(p.DepartButton);
+        Assert.Equal(new[] { "水晶湖" }, departed);
+    }
+
+    [Fact]
+    public void A_map_elsewhere_keeps_the_players_region_selected_and_shows_no_description()
+    {
+        var (p, _) = OpenRegions("西部荒野");
+        Assert.Equal(Here, p.currSelectQuYuName);
+        Assert.All(p.Rows, r => Assert.False(r.SelectMark.ActiveSelf));
+        Assert.True(p.Drawing.Root.ActiveSelf);
+        Assert.Equal("西部荒野", p.Drawing.Root.Name);
+    }
+
+    [Fact]
+    public void A_destination_picked_on_the_world_map_routes_across_maps_and_lights_only_this_maps_legs()
+    {
+        var (p, departed) = OpenRegions();
+        _f.Press(p.WorldButton);
+        var world = Panels.Find<Panel_Map>(p);
+        Assert.True(world.IsOpen);
+        _f.Press(world.Drawing.Dots["西部荒野"].Button);
+        _f.Press(world.QuYuRows.Single(r => r.Key == "哨兵岭").Tick);
+        Assert.False(world.IsOpen);
+        Assert.Equal(Here, p.list_lujing[0]);
+        Assert.Equal("哨兵岭", p.list_lujing[^1]);
+        Assert.Contains("路径：", p.ShownText);
+        var links = Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(Map);
+        int legsHere = 0;
+        for (int i = 0; i + 1 < p.list_lujing.Count; i++)
+            if (links.Any(l => (l.QuYuName1 == p.list_lujing[i] && l.QuYuName2 == p.list_lujing[i + 1]) || (l.QuYuName2 == p.list_lujing[i] && l.QuYuName1 == p.list_lujing[i + 1]))) legsHere++;
+        Assert.Equal(legsHere, p.Drawing.LitLines.Count());
+        _f.Press(p.DepartButton);
+        Assert.Equal(string.Join(",", p.list_lujing), departed.Single());
+    }
+
+    [Fact]
+    public void Quest_markers_follow_what_the_quests_still_need_in_each_region()
+    {
+        var q = Map_BaseManager.Instance.CreateQuYuObjByName("北郡修道院");
+        var claim = new Work { WType = "索取", WIsDown = 0, WList_Goods = new() { new Work.WorkGoods { GetQuYu = "北郡修道院", XGCount_has = 1, XGCount_need = 2 } } };
+        Assert.True(Panel_Map_quyu.HasQuestGoal(q, new List<Work> { claim }));
+        claim.WList_Goods[0].XGCount_has = 2;
+        Assert.False(Panel_Map_quyu.HasQuestGoal(q, new List<Work> { claim }));
+        Assert.False(Panel_Map_quyu.HasQuestGoal(q, null));
+
+        var talk = new Work { WType = "对话", WIsDown = 0, WList_DuiHua = new() { new Work.WorkDuiHua { NPCQuYu = "北郡修道院", NPCName = "教官杰瑞斯", IsDuiHua = 0 } } };
+        Assert.True(Panel_Map_quyu.HasQuestGoal(q, new List<Work> { talk }));
+
+        var done = new Work { WType = "对话", WIsDown = 1, WToQuYu = "北郡修道院", WToNPC = "教官杰瑞斯", WList_DuiHua = new() };
+        Assert.True(Panel_Map_quyu.HasQuestNpc(q, new List<Work> { done }));
+        done.WToQuYu = Here;
+        Assert.False(Panel_Map_quyu.HasQuestNpc(q, new List<Work> { done }));
+        Assert.False(Panel_Map_quyu.HasQuestNpc(new Map.QuYu { QName = "北郡修道院" }, new List<Work> { done }));
+    }
+}
