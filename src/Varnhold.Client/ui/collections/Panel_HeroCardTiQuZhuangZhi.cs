@@ -66,7 +66,7 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     {
         if (key == one_heroselect_get_prefab.PickKey) SelectHero();
         else if (key == one_heroselect_get_prefab.ShowKey)
-            HeroDetails.Open(this, null, hObj_curr, new OrderedDictionary<string, string> { ["重新选择"] = "<color=blue>重新选择</color>" }, chosen =>
+            HeroDetails.Open(this, hObj_curr, new OrderedDictionary<string, string> { ["重新选择"] = "<color=blue>重新选择</color>" }, chosen =>
             {
                 if (chosen == "重新选择" && !IsDestroyed && IsOpen) SelectHero();
             });

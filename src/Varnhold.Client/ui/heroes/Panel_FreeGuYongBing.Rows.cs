@@ -111,6 +111,6 @@ public sealed partial class Panel_FreeGuYongBing
         {
             var hero = HeroManager.Instance.CreateHeroObjByHeroPK_one(pk);
             if (hero == null) from.OpenWaringForm("创建随从对象失败", 0, 1.5f);
-            else HeroDetails.Open(from, null, hero, menu, chosen);
+            else HeroDetails.Open(from, hero, menu, chosen);
         });
 }

@@ -1,16 +1,8 @@
-using Varnhold.Engine;
-
 namespace Varnhold.Client;
 
-/// <summary>
-/// Opens the hero details panel ("Panel_HeroMsg") to read a hero, with the caller's action menu and the callback
-/// that hears the chosen key. It goes through the main scene's opener (the one handed over, else the live one);
-/// without a scene the caller shows the opener's notice itself.
-/// </summary>
+/// <summary>The hero details of a chosen follower or a looked-up character, to read only, with the caller's action menu.</summary>
 public static class HeroDetails
 {
-    public const string Name = "Panel_HeroMsg";
-
     /// <summary>The menu of a follower slot's details: clear the slot or pick another follower.</summary>
     public static OrderedDictionary<string, string> SlotMenu() => new()
     {
@@ -18,11 +10,10 @@ public static class HeroDetails
         ["选择"] = "<color=blue>重新选择</color>",
     };
 
-    public static void Open(BaseBehaviour from, Panel_main main, Hero hero, OrderedDictionary<string, string> menu, Action<string> chosen)
+    /// <summary>Opens the details beside the caller (not editable, no scene); <paramref name="chosen"/> hears the key of the entry pressed.</summary>
+    public static void Open(BaseBehaviour from, Hero hero, OrderedDictionary<string, string> menu, Action<string> chosen)
     {
-        var scene = main != null && !main.IsDestroyed ? main : Panel_main._livePM;
-        var opener = scene != null && !scene.IsDestroyed ? scene.Opener : null;
-        if (opener != null) opener.Open(Name, hero, menu ?? new OrderedDictionary<string, string>(), chosen, false, null);
-        else from?.OpenWaringForm("即将开放：" + Name, 1, 1.5f);
+        if (from == null || hero == null) return;
+        Panels.Get<Panel_HeroMsg>(from).LoadHeroMsg(hero, menu ?? new OrderedDictionary<string, string>(), chosen, false, null);
     }
 }

@@ -82,7 +82,7 @@ public sealed class Panel_Hero_Change_Skill : Panel
     private void OnSlot(string key)
     {
         if (key == one_heroselect_get_prefab.PickKey) SelectHero();
-        else HeroDetails.Open(this, null, currHObj, new OrderedDictionary<string, string> { ["更换随从"] = "<color=blue>更换随从</color>" }, chosen =>
+        else HeroDetails.Open(this, currHObj, new OrderedDictionary<string, string> { ["更换随从"] = "<color=blue>更换随从</color>" }, chosen =>
         {
             if (chosen == "更换随从" && !IsDestroyed && IsOpen) SelectHero();
         });

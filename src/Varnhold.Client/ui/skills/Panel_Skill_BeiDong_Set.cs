@@ -68,7 +68,7 @@ public sealed class Panel_Skill_BeiDong_Set : Panel<Panel_main>
     {
         if (key == one_heroselect_get_prefab.PickKey) PickFollower();
         else if (key == one_heroselect_get_prefab.ShowKey)
-            HeroDetails.Open(this, null, hObj_curr, HeroDetails.SlotMenu(), chosen =>
+            HeroDetails.Open(this, hObj_curr, HeroDetails.SlotMenu(), chosen =>
             {
                 if (IsDestroyed || !IsOpen) return;
                 if (chosen == "取消")

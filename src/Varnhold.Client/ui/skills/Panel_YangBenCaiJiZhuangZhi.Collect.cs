@@ -62,7 +62,7 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
                 LoadContent_caiji();
             });
         }
-        else if (key == one_heroselect_get_prefab.ShowKey) HeroDetails.Open(this, null, caiji_hObj_curr, null, null);
+        else if (key == one_heroselect_get_prefab.ShowKey) HeroDetails.Open(this, caiji_hObj_curr, null, null);
     }
 
     /// <summary>Whether a passive of the sample would go into the library.</summary>

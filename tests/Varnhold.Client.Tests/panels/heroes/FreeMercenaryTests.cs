@@ -239,4 +239,27 @@ public class FreeMercenaryTests : IDisposable
         _f.Press(p.Rows.Single().Button);
         Assert.Equal("本地无接口:Hero_GuYongBing/GetHeroPKModelByUId", _f.Toast);
     }
+
+    [Fact]
+    public void A_hired_mercenarys_character_opens_in_the_details_whose_menu_sets_its_row()
+    {
+        Market.Hired = [new Hero_GuYongBing.Hero_GuYongBing_Get { UId_guyong = 8, HName_guyong = "吉安娜", ZhanWeiRow = 1 }];
+        Market.Character = SkillSave.ZhuJue;
+        WithMarket();
+        var p = _f.Open<Panel_FreeGuYongBing_Get>();
+        p.LoadFreeGuYongBing_Get(null);
+        _f.Frames();
+        _f.Press(p.Rows.Single().Button);
+        Assert.Equal(["8"], Market.Last("GetHeroPKModelByUId"));
+        var details = _f.Form(nameof(Panel_HeroMsg)).GetComponent<Panel_HeroMsg>();
+        Assert.True(details.IsOpen);
+        Assert.Equal(SkillSave.ZhuJue.HName, details.hObj.HName);
+        Assert.Equal(["调整行号"], details.dic_menu.Keys);
+        _f.Press(details.MenuButtons[0]);
+        Assert.Equal("选择站位", _f.Form("Panel_ComSelect").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal(["1", "2", "3"], SkillSave.ComSelectEntries(_f).Select(e => e.Key));
+        SkillSave.ComSelectPick(_f, "3");
+        Assert.Equal(["8", "3"], Market.Last("SetHero_GuYongBing_GetZhanWeiRow"));
+        Assert.Contains("行号：<color=blue>3</color>", p.Rows.Single().Label.Text);
+    }
 }

@@ -231,4 +231,26 @@ public class ActiveSkillTrainerTests : IDisposable
         Assert.Equal(Panel_Skill_Set.TiaoZheng, p.Pages.Current);
         Assert.Empty(p.LearnItems);
     }
+
+    [Fact]
+    public void The_slot_shows_the_follower_in_the_details_whose_menu_clears_the_slot_or_picks_again()
+    {
+        var p = OpenWithFollower();
+        _f.Press(p.Slot.btn_select);
+        var details = _f.Form(nameof(Panel_HeroMsg)).GetComponent<Panel_HeroMsg>();
+        Assert.True(details.IsOpen);
+        Assert.Equal(p.hObj_curr.Id, details.hObj.Id);
+        Assert.False(details.bol_canEdit);
+        Assert.Equal(["取消", "选择"], details.dic_menu.Keys);
+        _f.Press(details.MenuButtons[1]);
+        Assert.True(_f.Form(nameof(Panel_HeroSelect)).GetComponent<Panel_HeroSelect>().IsOpen);
+        SkillSave.PickHero(_f, FollowerId);
+
+        _f.Frames(15);
+        _f.Press(p.Slot.btn_select);
+        _f.Press(details.MenuButtons[0]);
+        Assert.Null(p.hObj_curr);
+        Assert.Equal(one_heroselect_get_prefab.Empty, p.Slot.tran_showMsg.Text);
+        Assert.Empty(p.LearnItems);
+    }
 }
