@@ -104,13 +104,13 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
         MyOnClick(row.Mark, () => DoJiHuoOrNot(card));
     }
 
-    // name_level pieces: those with a name, a positive level and a catalogue skill
-    private static IEnumerable<(string Name, int Level)> Pieces(string str)
+    // name_level entries: those with a name, a positive level and a catalogue skill
+    private static IEnumerable<(string Name, int Level)> Entries(string str)
     {
-        foreach (var piece in (str ?? "").Split(','))
+        foreach (var entry in (str ?? "").Split(','))
         {
-            if (piece.Length == 0 || !piece.Contains('_')) continue;
-            var parts = piece.Split('_');
+            if (entry.Length == 0 || !entry.Contains('_')) continue;
+            var parts = entry.Split('_');
             int level = MyTool.TryConvertToInt(parts[1]);
             if (parts[0].Length > 0 && level > 0) yield return (parts[0], level);
         }
@@ -124,11 +124,11 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
             .Append("\n种族：<color=#004B97>").Append(c.HSort).Append("</color>")
             .Append("\n职业：<color=#004B97>").Append(c.HZhiYe).Append("</color>")
             .Append("\n——————————主动技能列表——————————");
-        foreach (var (name, level) in Pieces(c.HSkill_str_zhudong))
+        foreach (var (name, level) in Entries(c.HSkill_str_zhudong))
             if (Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(name, level, null) is { } z)
                 sb.Append('\n').Append(SkillManager.Instance.GetSkill_SkillZhuDongShowName(z, true, true, true));
         sb.Append("\n——————————被动技能列表——————————");
-        foreach (var (name, level) in Pieces(c.HSkill_str_beidong))
+        foreach (var (name, level) in Entries(c.HSkill_str_beidong))
             if (Skill_BaseManager.Instance.CreateSkill_BeiDongByName(name, level, "", 0, 0) is { } b)
                 sb.Append('\n').Append(SkillManager.Instance.GetSkill_SkillBeiDongShowName(b, true, ""));
         return sb.ToString();

@@ -108,11 +108,11 @@ public sealed class Panel_Hero_Change_Skill : Panel
 
     private static IEnumerable<(string Name, bool Mandatory)> Names(string str)
     {
-        foreach (var piece in (str ?? "").Split(','))
+        foreach (var entry in (str ?? "").Split(','))
         {
-            if (piece.Length == 0) continue;
-            bool mandatory = piece.StartsWith('#');
-            string name = mandatory ? piece[1..] : piece;
+            if (entry.Length == 0) continue;
+            bool mandatory = entry.StartsWith('#');
+            string name = mandatory ? entry[1..] : entry;
             if (name.Length > 0) yield return (name, mandatory);
         }
     }

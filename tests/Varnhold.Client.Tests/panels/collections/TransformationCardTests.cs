@@ -64,7 +64,7 @@ public class TransformationCardTests : IDisposable
     }
 
     [Fact]
-    public void The_information_describes_the_valid_skill_pieces_and_offers_the_cards_action()
+    public void The_information_describes_the_valid_skill_entries_and_offers_the_cards_action()
     {
         var card = Card(1, "甲", "人类", "战士", "盾击_2,坏掉的,_3,英勇打击_零,不存在_1", "伤害减免_4,,自利_1");
         var p = Open(card);
