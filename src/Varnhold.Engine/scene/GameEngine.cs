@@ -46,6 +46,9 @@ public sealed class GameEngine
     /// <summary>How text is measured and laid out (the window's fonts, or an estimate when headless).</summary>
     public ITextSystem Text { get; set; } = new EstimatedText();
 
+    /// <summary>Which icons the atlas holds (loaded once at start-up by the host; empty until then).</summary>
+    public IconAtlas Icons { get; set; } = IconAtlas.Empty;
+
     private Vector2 _screenSize = new(1280, 720);
 
     /// <summary>Size of the drawing area in screen units (the reference canvas the window scales).</summary>
