@@ -116,6 +116,7 @@ public sealed class WindowHost : Game
         Engine.Text = _text;
         _ctx = new SpriteBatchContext(GraphicsDevice, _text, atlas);
         Engine.Audio.Backend = new MonoGameAudio(Path.Combine(_assets, "sounds"));
+        Engine.Clipboard = new SdlClipboard();
         Engine.ScreenSize = CanvasFit.Reference;
         MyraEnvironment.Game = this;
         _desktop = new Desktop { Root = new Panel() };

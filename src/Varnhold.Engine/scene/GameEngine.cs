@@ -46,6 +46,9 @@ public sealed class GameEngine
     /// <summary>How text is measured and laid out (the window's fonts, or an estimate when headless).</summary>
     public ITextSystem Text { get; set; } = new EstimatedText();
 
+    /// <summary>The system clipboard: the window's, or none when headless.</summary>
+    public IClipboard Clipboard { get; set; } = NoClipboard.Instance;
+
     private Vector2 _screenSize = new(1280, 720);
 
     /// <summary>Size of the drawing area in screen units (the reference canvas the window scales).</summary>

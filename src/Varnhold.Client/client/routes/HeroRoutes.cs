@@ -36,6 +36,9 @@ public static class HeroRoutes
     public static RouteCall QieHuanZhiYeZhiShu(long hId) => new("Hero/QieHuanZhiYeZhiShu", hId);
     public static RouteCall DoZhaoMuSuiCong(long hId) => new("Hero/DoZhaoMuSuiCong", hId);
     public static RouteCall GetGuaiWuTuJianListAll() => new("Hero/GetGuaiWuTuJianListAll");
-    /// <summary>The developer test level's heroes. No local controller serves it: the router refuses it with "本地无接口:".</summary>
+    /// <summary>The developer test fight's fighters, enemies first: each answered hero is the make-up of the unit of its id.</summary>
     public static RouteCall CreateHeroListByTestData(List<Hero.HTestModel> models) => new("Hero/CreateHeroListByTestData", models);
+    /// <summary>A follower built from a template by name, for the test follower panel. No local action serves it.</summary>
+    public static RouteCall CreateHeroObjByTestData(string hName_model) => new("Hero/CreateHeroObjByTestData", hName_model);
+    public static RouteCall GetHeroObjById_withoutuid(long hId) => new("Hero/GetHeroObjById_withoutuid", hId);
 }
