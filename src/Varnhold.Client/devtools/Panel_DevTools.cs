@@ -36,7 +36,7 @@ public sealed class Panel_DevTools : Panel<Panel_main>
 
     private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
 
-    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => DevTools.ButtonLabel;
 
     /// <summary>The entry's button, by its label.</summary>
@@ -44,12 +44,12 @@ public sealed class Panel_DevTools : Panel<Panel_main>
 
     public IReadOnlyCollection<string> Labels => _buttons.Keys;
 
+    // The tools on the left, the unopened screens on the right: every entry in view at once.
     protected override void Build(GameObject body)
     {
-        var scroll = UI.Scroll(body, "Scroll View", UITheme.Gap);
-        scroll.GameObject.Flex();
-        Group(scroll.Content, "开发者面板", Tools);
-        Group(scroll.Content, "尚未开放的界面", Screens);
+        var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
+        Group(UI.Column(split, "Image_tools").Flex(), "开发者面板", Tools);
+        Group(UI.Column(split, "Image_screens").Flex(), "尚未开放的界面", Screens);
     }
 
     private void Group(GameObject parent, string heading, Entry[] entries)
@@ -57,10 +57,12 @@ public sealed class Panel_DevTools : Panel<Panel_main>
         UI.Label(parent, heading, "comText_" + heading, UITheme.TitleSize, colour: UITheme.TitleBar).Height(40);
         foreach (var e in entries)
         {
-            var row = UI.Row(parent, "Image_" + e.Label, UITheme.ButtonHeight);
-            _buttons[e.Label] = UI.Button(row, e.Label, "entry_" + e.Label, 200);
-            UI.Label(row, e.Note, "comText", UITheme.SmallSize, colour: UITheme.MutedText).Flex();
+            var row = UI.Row(parent, "Image_" + e.Label, 58);
+            _buttons[e.Label] = UI.Button(row, e.Label, "entry_" + e.Label, 180);
+            var note = UI.Label(row, e.Note, "comText", UITheme.SmallSize, colour: UITheme.MutedText).Flex();
+            note.Align = TextAlign.TopLeft;
         }
+        UI.Spacer(parent);
     }
 
     /// <summary>Opens the launcher from the main scene.</summary>

@@ -13,7 +13,11 @@ namespace Varnhold.App.Tests;
 public class RouteFacadeTests
 {
     // routes of the online game that no local controller serves; the router refuses them
-    private static readonly string[] Unserved = { "Auth/Login", "Chat/Poll", "Chat/Send", "Hero/CreateHeroListByTestData" };
+    private static readonly string[] Unserved =
+    {
+        "Auth/Login", "Auth/ZhuCe", "Auth/ChangeMiMa", "Chat/Poll", "Chat/Send", "Hero/CreateHeroObjByTestData", "Hero/GetHeroObjById_withoutuid",
+        "User_XinShouWenDa/SortAll", "User_XinShouWenDa/List", "User_XinShouWenDa/Like",
+    };
 
     private static IEnumerable<MethodInfo> FacadeMethods() =>
         typeof(RouteCall).Assembly.GetTypes()

@@ -3,7 +3,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The developer's test equipment panel: has the service roll a piece of equipment from a template, tier,
+/// The developer's test equipment panel: has the service roll an item of equipment from a template, tier,
 /// excellence, difficulty and strength, or one of its special or dark-gold items, and shows the item's full
 /// description. The rolled items are not stored.
 /// </summary>

@@ -20,6 +20,8 @@ public sealed class ChatRecordView : BaseBehaviour
     private com_FenYe_prefab class_fenye;
     private UIButton btn_send, btn_close;
     private bool _listening;
+    // the panel or scene whose siblings are the shared forms: toasts, dialogs and requests go through it
+    private BaseBehaviour _host;
 
     public comButtonGroup Tabs => class_btn;
     public UIButton SendButton => btn_send;
@@ -29,14 +31,15 @@ public sealed class ChatRecordView : BaseBehaviour
     public UIText TextLabel => text_show.currText;
 
     /// <summary>Lays the record out in <paramref name="parent"/> (a column); the small window gets a close button.</summary>
-    public static ChatRecordView Build(GameObject parent, bool small)
+    public static ChatRecordView Build(GameObject parent, bool small, BaseBehaviour host)
     {
         var go = UI.Column(parent, "comChatRecord").Flex();
         var view = go.AddComponent<ChatRecordView>();
         view.bol_isxiaochuang = small;
+        view._host = host;
         view.class_btn = UI.Tabs(go, ChatChannels.Tabs, view.OnTab);
         if (small)
-            for (int i = 0; i < view.class_btn.GameObject.ChildCount; i++) view.class_btn.GameObject.GetChild(i).Width(60);
+            for (int i = 0; i < view.class_btn.GameObject.ChildCount; i++) view.class_btn.GameObject.GetChild(i).Width(56);
         view.text_show = UI.ScrollText(go, "comScrollText", small ? UITheme.TinySize : UITheme.SmallSize).Flex();
         var label = view.text_show.GameObject.Find("Viewport/Content").GetComponent<UIText>();
         label.Color = UITheme.Text;
@@ -44,8 +47,18 @@ public sealed class ChatRecordView : BaseBehaviour
         var bottom = UI.Row(go, "Image_bottom", UITheme.PagerHeight);
         view.class_fenye = com_FenYe_prefab.CreateRow(bottom);
         view.class_fenye.GameObject.Flex();
-        view.btn_send = UI.Button(bottom, "发 言", "comButton_send", 90);
-        if (small) view.btn_close = UI.Button(bottom, "×", "Image_close", 48, UITheme.Close);
+        if (!small)
+        {
+            view.btn_send = UI.Button(bottom, "发 言", "comButton_send", 90);
+            return view;
+        }
+        // the small window is narrow: slimmer page buttons, and its own row for sending and closing
+        foreach (var name in new[] { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" })
+            view.class_fenye.GameObject.Find(name)?.Width(48);
+        var buttons = UI.Row(go, "Image_buttons", UITheme.ButtonHeight);
+        UI.Spacer(buttons);
+        view.btn_send = UI.Button(buttons, "发 言", "comButton_send", 90);
+        view.btn_close = UI.Button(buttons, "关 闭", "Image_close", 90, UITheme.Close);
         return view;
     }
 
@@ -59,7 +72,7 @@ public sealed class ChatRecordView : BaseBehaviour
         MyOnClick(btn_send, () =>
         {
             string type = currMsgType is ChatChannels.All or "私聊" ? "本地" : currMsgType;
-            Panels.Get<Panel_Chat_Record_send>(this).LoadSendMessage(this, type, "");
+            Panels.Get<Panel_Chat_Record_send>(_host).LoadSendMessage(this, type, "");
         });
         if (btn_close != null) MyOnClick(btn_close, () =>
         {
@@ -139,34 +152,34 @@ public sealed class ChatRecordView : BaseBehaviour
         if (string.IsNullOrEmpty(linkId)) return;
         var parts = linkId.Split('_');
         if (linkId.StartsWith("发送私聊_", StringComparison.Ordinal))
-            Panels.Get<Panel_Chat_Record_send>(this).LoadSendMessage(this, "私聊", parts.Length > 1 ? parts[1] : "");
+            Panels.Get<Panel_Chat_Record_send>(_host).LoadSendMessage(this, "私聊", parts.Length > 1 ? parts[1] : "");
         else if (linkId.StartsWith("g_", StringComparison.Ordinal))
         {
             long id = parts.Length > 1 ? MyTool.TryConvertToLong(parts[1]) : 0;
             if (id > 0) ShowGoodsMsg(id);
-            else OpenWaringForm("物品不存在", 0, 1.5f);
+            else _host.OpenWaringForm("物品不存在", 0, 1.5f);
         }
         else if (linkId.StartsWith("h_", StringComparison.Ordinal))
         {
             long id = parts.Length > 1 ? MyTool.TryConvertToLong(parts[1]) : 0;
             if (id > 0) ShowHeroMsg(id);
-            else OpenWaringForm("随从不存在", 0, 1.5f);
+            else _host.OpenWaringForm("随从不存在", 0, 1.5f);
         }
     }
 
     public void ShowGoodsMsg(long gId) =>
-        AskFor<Goods>(GoodsRoutes.GetGoodsObjById_withoutuid(gId), item =>
+        _host.AskFor<Goods>(GoodsRoutes.GetGoodsObjById_withoutuid(gId), item =>
         {
-            if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
-            else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
+            if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(_host).LoadZhuangBeiMsg(item, null, null, "", null);
+            else Panels.Get<Panel_GoodsMsg>(_host).LoadGoodsMsg(item, null, null, "");
         }, unreadable: "找不到物品对象");
 
     public void ShowHeroMsg(long hId) =>
-        AskFor<Hero>(HeroRoutes.GetHeroObjById_withoutuid(hId), hero =>
+        _host.AskFor<Hero>(HeroRoutes.GetHeroObjById_withoutuid(hId), hero =>
         {
             var opener = Panels.CanvasOf(GameObject)?.Find("Panel_main")?.GetComponent<Panel_main>()?.Opener;
             if (opener != null) opener.Open("Panel_HeroMsg", hero, null, null, false, null);
-            else OpenWaringForm("即将开放：Panel_HeroMsg", 1, 1.5f);
+            else _host.OpenWaringForm("即将开放：Panel_HeroMsg", 1, 1.5f);
         }, unreadable: "找不到随从对象");
 
     // While the record shows, it hears of new messages and keeps the chat client polling.

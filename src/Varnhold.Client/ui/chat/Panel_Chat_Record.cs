@@ -18,7 +18,7 @@ public sealed class Panel_Chat_Record : Panel
 
     public ChatRecordView View => _view;
 
-    protected override void Build(GameObject body) => _view = ChatRecordView.Build(body, false);
+    protected override void Build(GameObject body) => _view = ChatRecordView.Build(body, false, this);
 
     /// <summary>Opens the full record on every channel.</summary>
     public void LoadChatRecord() => Open();
@@ -32,7 +32,7 @@ public sealed class Panel_Chat_Record : Panel
     public static ChatRecordView LoadChatRecord_small(Panel_main main)
     {
         var host = main.GameObject;
-        var window = host.Find(SmallWindow) ?? BuildSmall(host);
+        var window = host.Find(SmallWindow) ?? BuildSmall(main);
         window.SetActive(true);
         CunDangManager.Instance.isOpenLiaoTianChuang = true;
         var view = window.GetComponentInChildren<ChatRecordView>();
@@ -41,9 +41,10 @@ public sealed class Panel_Chat_Record : Panel
     }
 
     // The small window stands over the lower right of the scene, above the item bar.
-    private static GameObject BuildSmall(GameObject host)
+    private static GameObject BuildSmall(Panel_main main)
     {
-        var window = new GameObject(SmallWindow, host).SetRect(846, 330, 424, 300);
+        var host = main.GameObject;
+        var window = new GameObject(SmallWindow, host).SetRect(866, 290, 404, 350);
         var back = UIFactory.Image(window, UITheme.Content, false);
         back.BorderColor = UITheme.FrameBorder;
         back.BorderWidth = 2;
@@ -51,7 +52,7 @@ public sealed class Panel_Chat_Record : Panel
         column.FitHeight = false;
         column.Padding = 6;
         column.Spacing = 4;
-        ChatRecordView.Build(window, true);
+        ChatRecordView.Build(window, true, main);
         return window;
     }
 }
