@@ -65,7 +65,8 @@ public sealed class ChatRecordView : BaseBehaviour
     /// <summary>Loads the record on a channel; the send button opens the send form.</summary>
     public void Load(string channel)
     {
-        UiSound.Play(UiSound.翻书轻);
+        // the full panel sounds its own opening
+        if (bol_isxiaochuang) UiSound.Play(UiSound.翻书轻);
         currMsgType = string.IsNullOrEmpty(channel) ? ChatChannels.All : channel;
         class_btn.SetBtnActive(currMsgType);
         CunDangManager.Instance.currList_ChatMessage ??= new List<ChatManager.ChatMessage>();
