@@ -1,24 +1,31 @@
 namespace Varnhold.Engine.Tests;
 
-/// <summary>The clipboard seam: none without a window, and SDL's never throwing where no window holds it.</summary>
-public class ClipboardTests
+/// <summary>The clipboard: the text stays in the process without a window, and the caller learns whether the desktop took it.</summary>
+[Collection("clipboard")]
+public class ClipboardTests : IDisposable
 {
-    [Fact]
-    public void A_headless_engine_has_no_clipboard_and_copies_nothing()
-    {
-        var host = new HeadlessHost();
-        var clipboard = host.Engine.Clipboard;
-        Assert.False(clipboard.IsAvailable);
-        Assert.False(clipboard.TrySetText("文本"));
-        Assert.Null(clipboard.GetText());
-    }
+    public void Dispose() => Clipboard.SystemSetter = null;
 
     [Fact]
-    public void Sdls_clipboard_without_a_window_refuses_the_text_instead_of_failing()
+    public void Without_a_desktop_clipboard_the_copy_is_kept_in_the_process_and_reported_as_not_reaching_the_desktop()
     {
-        var clipboard = new SdlClipboard();
-        bool copied = clipboard.TrySetText("条目");
-        Assert.True(!copied || clipboard.GetText() == "条目");
-        if (!clipboard.IsAvailable) Assert.False(copied);
+        Clipboard.SystemSetter = null;
+        Assert.False(Clipboard.HasSystemClipboard);
+        Assert.False(Clipboard.SetText("文本"));
+        Assert.Equal("文本", Clipboard.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_desktop_clipboard_says_whether_it_took_the_text_and_a_failing_one_counts_as_not_taken(bool takes)
+    {
+        string seen = null;
+        Clipboard.SystemSetter = t => { seen = t; return takes; };
+        Assert.Equal(takes, Clipboard.SetText("条目"));
+        Assert.Equal("条目", seen);
+        Clipboard.SystemSetter = _ => throw new InvalidOperationException("无窗口");
+        Assert.False(Clipboard.SetText("再来"));
+        Assert.Equal("再来", Clipboard.Text);
     }
 }

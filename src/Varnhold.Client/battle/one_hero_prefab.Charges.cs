@@ -65,12 +65,20 @@ public partial class one_hero_prefab
         {
             var hit = GetHeroClassListZhouWei(target, 1, 3, "");
             hit.Add(target);
+            // the leap's blows go into the damage log like any other damage the unit deals
+            var line = bol_canHasLog ? new System.Text.StringBuilder("因信仰之跃") : null;
+            int struck = 0;
             foreach (var u in hit)
             {
                 if (u.IsDestroyed || u.currFireModel == null) continue;
-                u.AddXue(-JiSuanShangHai_fix(u, 200, "物"), "物", "信仰之跃", "信仰之跃", true, me, 0, 0);
+                int d = JiSuanShangHai_fix(u, 200, "物");
+                string name = line != null ? LinkName(u) : null; // read before the blow: it may fell the unit
+                var r = u.AddXue(-d, "物", "信仰之跃", "信仰之跃", true, me, 0, 0);
                 u.AddChouHen(currFireModel, 10);
+                if (line == null) continue;
+                line.Append(struck++ == 0 ? "对" : "，对").Append(name).Append("造成<color=red>").Append(d).Append("</color>点物伤").Append(r?.LogStr);
             }
+            if (line != null && struck > 0) class_main.TryAddFireLog(0, HeroId, "信仰之跃", line.ToString());
         }
     }
 

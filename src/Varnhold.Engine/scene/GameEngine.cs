@@ -46,8 +46,8 @@ public sealed class GameEngine
     /// <summary>How text is measured and laid out (the window's fonts, or an estimate when headless).</summary>
     public ITextSystem Text { get; set; } = new EstimatedText();
 
-    /// <summary>The system clipboard: the window's, or none when headless.</summary>
-    public IClipboard Clipboard { get; set; } = NoClipboard.Instance;
+    /// <summary>Which icons the atlas holds (loaded once at start-up by the host; empty until then).</summary>
+    public IconAtlas Icons { get; set; } = IconAtlas.Empty;
 
     private Vector2 _screenSize = new(1280, 720);
 

@@ -103,8 +103,19 @@ public class TownBuildingTests : IDisposable
         Assert.Equal(new[] { "复活随从", "学习配方", "虔诚忏悔", "活动兑换" }, Panel_JianZhu.GongNengListOf("教堂").Select(m => m.JMenuName));
     }
 
+    [Fact]
+    public void The_inns_sale_opens_the_trade_panel_on_the_town_list()
+    {
+        var p = Enter("旅店");
+        p.DoGongNeng("售卖");
+        _f.Frames();
+        Assert.Equal("Panel_GoodsJiaoHuan", _main.Opener.Opened.Last());
+        var trade = Panels.Find<Panel_GoodsJiaoHuan>(_main);
+        Assert.True(trade.IsOpen);
+        Assert.Equal((Panel_GoodsJiaoHuan.ModeTrade, 1001L), (trade.caoZuoType, trade.currJiaoYiObj.JId));
+    }
+
     [Theory]
-    [InlineData("售卖", "Panel_GoodsJiaoHuan")]
     [InlineData("活动兑换", "Panel_HuoDong_DuiHuan")]
     [InlineData("派遣", "Panel_PaiQian")]
     [InlineData("雇佣之家", "Panel_YongBingZhiJia")]

@@ -1,3 +1,5 @@
+using Varnhold.Engine;
+
 namespace Varnhold.Client;
 
 public sealed partial class Panel_Test_CreateSkillZhuDong
@@ -23,7 +25,7 @@ public sealed partial class Panel_Test_CreateSkillZhuDong
         string text = SkillEntryText.Build(zObj);
         EntryText = text;
         OpenMessageForm_long(text, "", 0);
-        if (Engine.Clipboard.TrySetText(text))
+        if (Clipboard.SetText(text))
         {
             SetActive(Fallback, false);
             OpenWaringForm(Copied, 2, 1.5f);

@@ -176,12 +176,8 @@ public sealed class ChatRecordView : BaseBehaviour
         }, unreadable: "找不到物品对象");
 
     public void ShowHeroMsg(long hId) =>
-        _host.AskFor<Hero>(HeroRoutes.GetHeroObjById_withoutuid(hId), hero =>
-        {
-            var opener = Panels.CanvasOf(GameObject)?.Find("Panel_main")?.GetComponent<Panel_main>()?.Opener;
-            if (opener != null) opener.Open("Panel_HeroMsg", hero, null, null, false, null);
-            else _host.OpenWaringForm("即将开放：Panel_HeroMsg", 1, 1.5f);
-        }, unreadable: "找不到随从对象");
+        _host.AskFor<Hero>(HeroRoutes.GetHeroObjById_withoutuid(hId),
+            hero => Panels.Get<Panel_HeroMsg>(_host).LoadHeroMsg(hero, null, null, false, null), unreadable: "找不到随从对象");
 
     // While the record shows, it hears of new messages and keeps the chat client polling.
     private void Listen()

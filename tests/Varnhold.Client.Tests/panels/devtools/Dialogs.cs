@@ -63,17 +63,12 @@ public static class Dialogs
     public static void Cool(PanelFixture f) => f.Frames(15);
 }
 
-/// <summary>A clipboard that keeps what it is given.</summary>
-public sealed class FakeClipboard : IClipboard
+/// <summary>A desktop clipboard for a test: it keeps what it is given until disposed, then the engine has none again.</summary>
+public sealed class FakeClipboard : IDisposable
 {
     public string Text { get; private set; }
-    public bool IsAvailable => true;
 
-    public bool TrySetText(string text)
-    {
-        Text = text;
-        return true;
-    }
+    public FakeClipboard() => Clipboard.SystemSetter = t => { Text = t; return true; };
 
-    public string GetText() => Text;
+    public void Dispose() => Clipboard.SystemSetter = null;
 }

@@ -219,8 +219,7 @@ public sealed class SkillEditorTests : IDisposable
     [Fact]
     public void The_entry_button_shows_the_text_and_copies_exactly_that_to_the_clipboard()
     {
-        var clipboard = new FakeClipboard();
-        _f.Engine.Clipboard = clipboard;
+        using var clipboard = new FakeClipboard();
         var p = Open();
         _f.Press(p.CreateButton);
         string shown = Dialogs.LongMessage(_f);
@@ -233,7 +232,7 @@ public sealed class SkillEditorTests : IDisposable
     [Fact]
     public void Without_a_clipboard_the_text_shows_in_the_editor_and_no_copy_is_claimed()
     {
-        Assert.False(_f.Engine.Clipboard.IsAvailable);
+        Assert.False(Clipboard.HasSystemClipboard);
         var p = Open();
         _f.Press(p.CreateButton);
         Assert.True(p.Fallback.ActiveInHierarchy);
