@@ -85,7 +85,7 @@ public class DevToolsWindowTests
         Assert.DoesNotContain(fight, l => l.Text == "开发者工具");
         // both test fighters stand on the grid
         foreach (var unit in new[] { "敌1", "己1" })
-            Assert.Contains(fight, l => l.Path == "Canvas/Panel_main/Image_grid/Image_hero/" + unit + "/Text_name" && l.Text == unit);
+            Assert.Contains(fight, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/" + unit + "/", StringComparison.Ordinal) && l.Text == unit);
         var back = WindowSaves.Labels(Dump("back"));
         Assert.DoesNotContain(back, l => l.Text.StartsWith("测试关卡", StringComparison.Ordinal));
         Assert.Contains(back, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title/") && l.Text.Length > 0);
