@@ -120,6 +120,7 @@ public sealed class WindowHost : Game
         MyraEnvironment.Game = this;
         _desktop = new Desktop { Root = new Panel() };
         WindowLimits.SetMinimumSize(Window, MinimumSize.X, MinimumSize.Y);
+        SystemShell.Current = new DesktopShell();
         WindowSizeChanged();
         _boot?.Invoke(Engine);
     }

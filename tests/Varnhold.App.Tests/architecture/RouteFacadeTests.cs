@@ -13,7 +13,13 @@ namespace Varnhold.App.Tests;
 public class RouteFacadeTests
 {
     // routes of the online game that no local controller serves; the router refuses them
-    private static readonly string[] Unserved = { "Auth/Login", "Chat/Poll", "Chat/Send", "Hero/CreateHeroListByTestData" };
+    private static readonly string[] Unserved =
+    {
+        "Auth/Login", "Chat/Poll", "Chat/Send", "Hero/CreateHeroListByTestData",
+        "PaiQian/TryShuaXinPaiQianHeroList_more", "PaiQian/TryShuaXinPaiQianHeroList_qiangli",
+        "PaiQian/GetPaiQianHero_GuoLvListByUId", "PaiQian/SavePaiQianHero_GuoLv",
+        "User/CreateHuoDongDuiHuanModelListByHName", "User/DuiHuanHuoDongJiangLi", "Work/YiJianXuJieWork_zhuxian",
+    };
 
     private static IEnumerable<MethodInfo> FacadeMethods() =>
         typeof(RouteCall).Assembly.GetTypes()
