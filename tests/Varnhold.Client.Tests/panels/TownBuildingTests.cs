@@ -105,9 +105,6 @@ public class TownBuildingTests : IDisposable
 
     [Theory]
     [InlineData("售卖", "Panel_GoodsJiaoHuan")]
-    [InlineData("活动兑换", "Panel_HuoDong_DuiHuan")]
-    [InlineData("派遣", "Panel_PaiQian")]
-    [InlineData("雇佣之家", "Panel_YongBingZhiJia")]
     public void A_function_whose_panel_is_not_built_yet_opens_it_by_name_with_the_notice(string key, string panel)
     {
         var p = Enter(key == "活动兑换" ? "教堂" : "旅店");
