@@ -83,6 +83,14 @@ public static class LegionKit
     /// <summary>A main scene on the fixture's canvas, with the scene's opener and registered panels.</summary>
     public static Panel_main Scene(PanelFixture f) => new GameObject("Panel_main", f.Canvas).AddComponent<Panel_main>();
 
+    /// <summary>The text of an open message box ("Panel_showMessage" or "Panel_showMessage_more").</summary>
+    public static string Message(PanelFixture f, string form)
+    {
+        var box = f.Form(form);
+        Assert.True(box.ActiveSelf, form + " is not open");
+        return box.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
+    }
+
     public static string Plain(string text) => RichText.PlainText(text ?? "");
 
     /// <summary>A button's caption as set.</summary>
