@@ -80,6 +80,15 @@ public static class LegionKit
         Reload(f);
     }
 
+    /// <summary>Fills every free slot of the bag with full stacks of ore.</summary>
+    public static void FillBag(PanelFixture f)
+    {
+        Reload(f);
+        int free = GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0);
+        if (free > 0) AddToBag(f, "铜矿石", 999 * free);
+        Assert.Equal(GoodsManager.Instance.GetMaxCountByPosition(0), GoodsManager.Instance.GetCurrCountByPosition(0));
+    }
+
     /// <summary>A main scene on the fixture's canvas, with the scene's opener and registered panels.</summary>
     public static Panel_main Scene(PanelFixture f) => new GameObject("Panel_main", f.Canvas).AddComponent<Panel_main>();
 
