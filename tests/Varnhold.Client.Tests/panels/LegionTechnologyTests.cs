@@ -51,8 +51,9 @@ public class LegionTechnologyTests : IDisposable
         var p = Open();
         Assert.NotEmpty(stored);
         Assert.Equal(stored.Select(k => k.KName), p.list_keji_all.Select(k => k.KName));
-        Assert.Equal(stored.Take(10).Select(k => k.KName), p.Rows.Select(r => r.KeJi.KName));
-        Assert.Equal("1 / " + (stored.Count + 9) / 10, p.Pager.PagerText());
+        int size = Panel_JunTuanKeJi.PageSize;
+        Assert.Equal(stored.Take(size).Select(k => k.KName), p.Rows.Select(r => r.KeJi.KName));
+        Assert.Equal("1 / " + (stored.Count + size - 1) / size, p.Pager.PagerText());
         Assert.Empty(CunDangManager.Instance.dic_juntuankeji);
         Assert.Equal("排程 [ 0h ]", LegionKit.Plain(p.PaiChengButton.Label()));
         var first = p.Rows[0];

@@ -44,10 +44,12 @@ public sealed class Panel_PaiQian : Panel<Panel_main>
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 300, UITheme.Pad);
+        var top = UI.Row(body, "Image_top", 220, UITheme.Pad);
         var detail = UI.Column(top, "Image_msg").Flex();
         text_msg = UI.ScrollText(detail, "comScrollText", UITheme.SmallSize).Flex();
-        btn_jiesuan = UI.Button(detail, "结 算", "comButton_jiesuan");
+        var settle = UI.Row(detail, "Image_jiesuan", UITheme.ButtonHeight);
+        UI.Spacer(settle);
+        btn_jiesuan = UI.Button(settle, "结 算", "comButton_jiesuan");
         var party = UI.Column(top, "Image_party").Width(400);
         _members = new RowList<PaiQian.PaiQianHero, one_paiqianhero_prefab>(party, one_paiqianhero_prefab.Create, BindMember, "Scroll View_hero");
         text_jingli = UI.Label(body, "", "comText_jingli", UITheme.SmallSize);

@@ -55,7 +55,10 @@ public sealed partial class Panel_PaiQian_create : Panel
         UI.Label(left, "出阵随从：", "comText_chosen", UITheme.SmallSize).Height(28);
         _chosen = new RowList<PaiQian.PaiQianHero, one_paiqianhero_prefab>(left, one_paiqianhero_prefab.Create, BindChosen, "Scroll View_up");
         text_preview = UI.Paragraph(left, "", "comText_preview", UITheme.SmallSize);
-        btn_tijiao = UI.Button(left, "出 发", "comButton_tijiao");
+        var submit = UI.Row(left, "Image_tijiao", UITheme.ButtonHeight);
+        UI.Spacer(submit);
+        btn_tijiao = UI.Button(submit, "出 发", "comButton_tijiao");
+        UI.Spacer(submit);
         var right = UI.Column(split, "Image_right").Flex();
         var bar = UI.Row(right, "Image_shuaxin", UITheme.ButtonHeight);
         text_shuaxin = UI.Label(bar, "", "comText_shuaxin", UITheme.SmallSize).Flex();

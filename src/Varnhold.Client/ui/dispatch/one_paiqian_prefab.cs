@@ -15,7 +15,7 @@ public sealed class one_paiqian_prefab : BaseBehaviour
 
     public static one_paiqian_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_paiqian_prefab", 64, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_paiqian_prefab", 50, UITheme.Gap, 4);
         var back = UIFactory.Image(go, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

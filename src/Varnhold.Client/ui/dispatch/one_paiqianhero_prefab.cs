@@ -18,7 +18,7 @@ public sealed class one_paiqianhero_prefab : BaseBehaviour
 
     public static one_paiqianhero_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_paiqianhero_prefab", 124, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_paiqianhero_prefab", 96, UITheme.Gap, 4);
         var back = UIFactory.Image(go, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
@@ -29,8 +29,8 @@ public sealed class one_paiqianhero_prefab : BaseBehaviour
         UI.Element(tint).IgnoreLayout = true;
         tint.SetFill();
         var left = UI.Column(go, "Image_left", 2).Width(72);
-        row.Face = UI.Picture(left, "Image_face", 64);
-        row.NameLabel = UI.Label(left, "", "comText_name", UITheme.TinySize, TextAlign.Center).Height(24);
+        row.Face = UI.Picture(left, "Image_face", 60);
+        row.NameLabel = UI.Label(left, "", "comText_name", UITheme.TinySize, TextAlign.Center).Height(22);
         row.Label = UI.Paragraph(go, "", "comText", UITheme.TinySize).Flex();
         row.Label2 = UI.Label(go, "", "comText2", UITheme.TinySize).Width(8);
         var select = new GameObject("Image_select", go);

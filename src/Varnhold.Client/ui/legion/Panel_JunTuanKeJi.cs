@@ -14,6 +14,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
 {
     public const string All = "全部";
     public const string PickTitle = "记录选择";
+    public const int PageSize = 5;
     public static readonly List<string> States = new() { All, "未激活", "已激活", "已获得" };
 
     private UIButton btn_sort, btn_state, btn_paicheng;
@@ -47,7 +48,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
         btn_state = UI.FlatButton(bar, All, "comButton_state", UITheme.ButtonWidth);
         UI.Spacer(bar);
         btn_paicheng = UI.Button(bar, "排程", "comButton_paicheng", 220);
-        _list = new PagedList<JunTuanKeJi, one_juntuankeji_prefab>(body, one_juntuankeji_prefab.Create, BindRow);
+        _list = new PagedList<JunTuanKeJi, one_juntuankeji_prefab>(body, one_juntuankeji_prefab.Create, BindRow, PageSize);
     }
 
     /// <summary>Opens the technologies from the main scene: both filters back to "全部", everything read again.</summary>

@@ -13,6 +13,7 @@ namespace Varnhold.Client;
 public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
 {
     public const string Reputation = "声望";
+    public const int PageSize = 5;
 
     private comScrollText text_msg;
     private PagedList<Goods_DuiHuan.DuiHuanModel, one_goodsduihuan_prefab> _list;
@@ -35,7 +36,7 @@ public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
     protected override void Build(GameObject body)
     {
         text_msg = UI.ScrollText(body, "comScrollText", UITheme.SmallSize).Height(130);
-        _list = new PagedList<Goods_DuiHuan.DuiHuanModel, one_goodsduihuan_prefab>(body, one_goodsduihuan_prefab.Create, BindRow);
+        _list = new PagedList<Goods_DuiHuan.DuiHuanModel, one_goodsduihuan_prefab>(body, one_goodsduihuan_prefab.Create, BindRow, PageSize);
     }
 
     /// <summary>Opens the counter of that id; <paramref name="callback_"/> runs after each successful exchange.</summary>

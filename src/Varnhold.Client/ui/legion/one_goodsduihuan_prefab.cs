@@ -16,7 +16,7 @@ public sealed class one_goodsduihuan_prefab : BaseBehaviour
 
     public static one_goodsduihuan_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_goodsduihuan_prefab", 76, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_goodsduihuan_prefab", 72, UITheme.Gap, 4);
         var back = UIFactory.Image(go, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

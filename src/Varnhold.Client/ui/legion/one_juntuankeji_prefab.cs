@@ -13,13 +13,16 @@ public sealed class one_juntuankeji_prefab : BaseBehaviour
 
     public static one_juntuankeji_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_juntuankeji_prefab", 92, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_juntuankeji_prefab", 84, UITheme.Gap, 6);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         var row = go.AddComponent<one_juntuankeji_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.Action = UI.FlatButton(go, "", "comButton", UITheme.SmallButtonWidth);
+        var side = UI.Column(go, "Image_side").Width(UITheme.SmallButtonWidth);
+        UI.Spacer(side);
+        row.Action = UI.FlatButton(side, "", "comButton", UITheme.SmallButtonWidth).Height(UITheme.ButtonHeight);
+        UI.Spacer(side);
         return row;
     }
 

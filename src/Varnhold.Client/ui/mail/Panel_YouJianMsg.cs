@@ -38,7 +38,10 @@ public sealed class Panel_YouJianMsg : Panel
         text_showContent = UI.ScrollText(body, "comScrollText", UITheme.SmallSize).Flex();
         tran_content_fujian = UI.Grid(body, new Vector2(UITheme.CellSize, UITheme.CellSize), 7, "Scroll View_fujian");
         tran_content_fujian.Height(2 * UITheme.CellSize + UITheme.Gap);
-        btn_caozuo = UI.Button(body, "", "comButton");
+        var bar = UI.Row(body, "Image_caozuo", UITheme.ButtonHeight);
+        UI.Spacer(bar);
+        btn_caozuo = UI.Button(bar, "", "comButton");
+        UI.Spacer(bar);
     }
 
     /// <summary>Shows the mail; <paramref name="callback"/> runs after a successful take or delete, before the dialog closes.</summary>
