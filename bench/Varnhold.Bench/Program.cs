@@ -5,19 +5,24 @@ namespace Varnhold.Bench;
 public static class Program
 {
     /// <summary>
-    /// "window-compare [rounds]" measures real windows side by side (needs a display); anything else runs the
-    /// benchmarks named on the command line (BenchmarkDotNet's switcher).
+    /// "window-compare [rounds]" measures real windows side by side and "launch-compare [rounds]" the launch to the
+    /// save list beside an empty window's (both need a display); "battle-once [seconds] [fights]" times long fights
+    /// one by one in a fresh process; anything else runs the benchmarks named on the command line (BenchmarkDotNet's
+    /// switcher).
     /// </summary>
     public static int Main(string[] args)
     {
         switch (args.FirstOrDefault())
         {
             case "window-compare": return WindowCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 3);
+            case "launch-compare": return LaunchCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : null);
+            case "window-first-frame": return LaunchCost.RunFirstFrame();
             case "window-empty": return WindowCost.RunEmpty(depth: true);
             case "window-empty-nodepth": return WindowCost.RunEmpty(depth: false);
             case "window-begin-drawn": return WindowCost.RunBegin(skipIdle: false);
             case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
-            case "battle-once": return BattleOnce.Run(args.Length > 1 ? int.Parse(args[1]) : 500);
+            case "battle-as-game": return BattleOnce.RunAsGame(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
+            case "battle-once": return BattleOnce.Run(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;

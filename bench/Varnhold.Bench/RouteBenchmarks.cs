@@ -12,7 +12,8 @@ namespace Varnhold.Bench;
 /// Real game routes against the bare store operations they stand on, in one file: reading one faction record
 /// ("ShiLi/GetShiLiObjById") beside <c>FindById</c>, and writing three settings ("User/SetUserSet_more")
 /// beside a bare transaction updating the same three rows. The route side includes the router, the request's
-/// transaction, the argument checks and the answer's JSON.
+/// transaction, the argument checks and the answer (the save's settings as JSON). Each write is checked: a call
+/// whose values did not reach the store throws, so a benchmark cannot measure a write that never happened.
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -76,27 +77,64 @@ public class RouteBenchmarks
     [Benchmark(Baseline = true), BenchmarkCategory("write three records")]
     public bool RawTransactionWriteThree()
     {
-        string v = (++_n % 5).ToString(CultureInfo.InvariantCulture);
-        return LocalDB.Execute(c =>
+        string v = (++_n).ToString(CultureInfo.InvariantCulture);
+        bool committed = LocalDB.Execute(c =>
         {
             var col = c.GetCollection<User.UserSet>();
             c.BeginTrans();
+            int updated = 0;
             foreach (var row in _rows)
             {
                 row.UValue = v;
-                col.Update(row);
+                if (col.Update(row)) updated++;
             }
-            return c.Commit();
+            return c.Commit() && updated == _rows.Count;
         });
+        if (!committed) throw new InvalidOperationException("裸事务未写入");
+        return committed;
     }
 
+    /// <summary>
+    /// Every call writes values no earlier call wrote, and counts only when the answer (the save's settings as
+    /// stored once the request's transaction has committed; a write the store had to undo answers as a failure)
+    /// carries all three of them.
+    /// </summary>
     [Benchmark, BenchmarkCategory("write three records")]
     public ResultJson RouteWriteThree()
     {
-        string v = (++_n % 5).ToString(CultureInfo.InvariantCulture);
+        string v = (++_n).ToString(CultureInfo.InvariantCulture);
         _write.DataList1[0] = "默认战斗速度_" + v + ",游戏音乐_" + v + ",游戏音效_" + v;
         ResultJson r = null;
         LocalDB.RunInScope(() => r = LocalServer.Route("User/SetUserSet_more", _write));
+        if (r == null || !r.IsSuccess || !Carries(r.Data, v))
+            throw new InvalidOperationException("设置未写入：" + (r?.Message ?? "无回答"));
         return r;
     }
+
+    /// <summary>
+    /// The same write through the settings service, without the router and the answer: the save's slot check, a
+    /// look-up of each key by the save and the key, the three updates in the request's transaction. A call counts
+    /// only when its transaction committed and the store replaced three records during it.
+    /// </summary>
+    [Benchmark, BenchmarkCategory("write three records")]
+    public string ServiceWriteThree()
+    {
+        string v = (++_n).ToString(CultureInfo.InvariantCulture);
+        _three["默认战斗速度"] = v;
+        _three["游戏音乐"] = v;
+        _three["游戏音效"] = v;
+        string r = null, committed = null;
+        long before = LocalDB.UpdatesDone;
+        LocalDB.RunInScope(() => committed = LocalDB.RunInTransaction(() => r = UserService.Instance.SetUserSet_more(U, _three, false)));
+        if (r != "" || committed != "" || LocalDB.UpdatesDone - before != 3) throw new InvalidOperationException("设置未写入：" + r + committed);
+        return r;
+    }
+
+    private readonly Dictionary<string, string> _three = new(StringComparer.Ordinal);
+
+    private static readonly string[] WrittenKeys = { "默认战斗速度", "游戏音乐", "游戏音效" };
+
+    // the answer lists each row as {"Id":…,"UId":…,"UKey":…,"UValue":…}
+    private static bool Carries(string answer, string value) =>
+        answer != null && WrittenKeys.All(k => answer.Contains("\"UKey\":\"" + k + "\",\"UValue\":\"" + value + "\"", StringComparison.Ordinal));
 }

@@ -11,7 +11,8 @@ namespace Varnhold.App;
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
-/// the last tap reached and the frame cost), "resetstats", "quit".
+/// the last tap reached and the frame cost), "resetstats", "elapsed" (prints the milliseconds since the process
+/// started), "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
 public sealed class ScriptRunner
@@ -145,6 +146,11 @@ public sealed class ScriptRunner
                     continue;
                 case "resetstats":
                     host.ResetFrameStats();
+                    _next++;
+                    continue;
+                case "elapsed":
+                    using (var self = System.Diagnostics.Process.GetCurrentProcess())
+                        Console.WriteLine("ELAPSED " + (DateTime.Now - self.StartTime).TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture));
                     _next++;
                     continue;
                 case "quit":

@@ -5,7 +5,7 @@ using Varnhold.Server;
 
 namespace Varnhold.App.Tests;
 
-/// <summary>A camp of the home area challenged in the window: the level loads, the fight runs and the settlement shows.</summary>
+/// <summary>A camp of the home area challenged in the window: the level loads, the fight runs, the settlement shows and the fight log tells the fight.</summary>
 [Trait("Category", "Window")]
 [Collection(SaveDatabase.Name)]
 public class CampFightWindowTests
@@ -42,6 +42,8 @@ public class CampFightWindowTests
         string areaShot = Path.Combine(dir, "camp-area.png"), menuDump = Path.Combine(dir, "camp-menu.txt");
         string levelShot = Path.Combine(dir, "camp-level.png"), levelDump = Path.Combine(dir, "camp-level.txt");
         string endShot = Path.Combine(dir, "camp-settled.png"), endDump = Path.Combine(dir, "camp-settled.txt");
+        string logShot = Path.Combine(dir, "camp-log.png"), logDump = Path.Combine(dir, "camp-log.txt");
+        string linesShot = Path.Combine(dir, "camp-log-lines.png"), linesDump = Path.Combine(dir, "camp-log-lines.txt");
         File.WriteAllLines(create, new[]
         {
             "waittext 还没创建存档", "frames 40",
@@ -71,19 +73,32 @@ public class CampFightWindowTests
             "frames 900", "frames 900",
             "waittext 战斗结算", "frames 10",
             "shot " + endShot, "frames 2", "dump " + endDump,
+            // the fight log of the camp fight: its statistics and its damage lines
+            "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 20",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 20",
+            "tap Canvas/Panel_main/Image_menu/menu_日志", "waittext 战斗日志", "frames 20",
+            "shot " + logShot, "frames 2", "dump " + logDump,
+            "tap Canvas/Panel_Log_ShangHai/Canvas/Image_content/btn_group/tab_1", "frames 20",
+            "shot " + linesShot, "frames 2", "dump " + linesDump,
         });
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", fight);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);
 
         Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text.Contains("挑战"));
+        // the camp has no faction of its own: its facts do not give it the player's
+        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.EndsWith("Image_content/Text_msg") && l.Text.StartsWith("阵营：中立", StringComparison.Ordinal));
         var level = WindowSaves.Labels(levelDump);
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Contains("进度"));
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
         var end = WindowSaves.Labels(endDump);
         Assert.Contains(end, l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
         Assert.DoesNotContain(end, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Length > 0);
-        foreach (var shot in new[] { areaShot, levelShot, endShot })
+        // the log of the fight names who dealt damage and holds the lines of that damage
+        const string Log = "Canvas/Panel_Log_ShangHai/Canvas/Image_content/";
+        Assert.Contains(WindowSaves.Labels(logDump), l => l.Path.StartsWith(Log + "Image_shanghaitongji/Scroll_rows/") && l.Text.Contains("[战士]"));
+        Assert.Contains(WindowSaves.Labels(linesDump), l => l.Path.StartsWith(Log + "Image_shanghailog/comScrollText_withborder/") && l.Text.Contains("造成"));
+        foreach (var shot in new[] { areaShot, levelShot, endShot, logShot, linesShot })
         {
             var png = PngImage.Load(shot);
             Assert.Equal((1280, 720), (png.Width, png.Height));

@@ -46,8 +46,9 @@ public class MainSceneWindowTests
             // a new character's guide opens the recruit trial over the area; it is closed first
             "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
             "resetstats", "frames 120", "dump " + idle,
-            "tap Canvas/Panel_main/Image_menu/menu_包裹", "frames 10",
+            "tap Canvas/Panel_main/Image_menu/menu_包裹", "waitfor 10 金币：", "frames 10",
             "shot " + menuShot, "frames 2", "dump " + menuDump,
+            "tap Canvas/Panel_BaoGuo/Canvas/com_background_content/Image_close", "frames 10",
             // the home town's signpost stands on row 1, column 2
             "frames 60", "click 505 87", "frames 10",
             "shot " + signShot, "frames 2", "dump " + signDump,
@@ -62,7 +63,8 @@ public class MainSceneWindowTests
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_menu/menu_综合"));
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");
         Assert.Contains(labels, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_other/"));
-        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Text.Contains("Panel_BaoGuo"));
+        // the bag opens from its menu entry
+        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_BaoGuo/") && l.Text.StartsWith("金币："));
         var sign = WindowSaves.Labels(signDump);
         Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "路牌");
         Assert.Contains(sign, l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text == "打开地图");

@@ -4,8 +4,10 @@ namespace Varnhold.App.Tests;
 /// The new player's road in the real window, driven through the engine's input only: a fresh data folder, a new
 /// save, a character made through the creation panel, the home area, the first recruit trial fought to its end
 /// with its settlement and the guide's next step, the way back to the save list through the settings panel, and
-/// the save listed with its character. Every step has its stated wait and leaves a
-/// screenshot and a label dump under TestResults; a red (error) toast anywhere fails the run.
+/// the save listed with its character; then, back in the save, the bag's leg (<see cref="BagRoad"/>): the bag and its
+/// currencies, an item's detail, one piece sold at the town's inn and the gold grown by what the sale showed. Every
+/// step has its stated wait and leaves a screenshot and a label dump under TestResults; a red (error) toast anywhere
+/// fails the run.
 /// </summary>
 [Trait("Category", "Window")]
 public class NewPlayerRoadWindowTests
@@ -52,7 +54,7 @@ public class NewPlayerRoadWindowTests
     private static string LabelAt(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
 
     [Fact]
-    public void A_new_player_creates_a_character_wins_the_first_recruit_trial_and_finds_the_save_listed_on_return()
+    public void A_new_player_creates_a_character_wins_the_first_recruit_trial_finds_the_save_listed_on_return_and_sells_from_the_bag()
     {
         string dir = Path.Combine(Path.GetTempPath(), "varnhold-road-" + Guid.NewGuid().ToString("N"));
         string data = Path.Combine(dir, "data");
@@ -64,6 +66,13 @@ public class NewPlayerRoadWindowTests
             string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
             lines.AddRange(s.Actions);
             lines.Add("waitfor " + s.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + s.WaitFor);
+            lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+        }
+        foreach (var b in BagRoad.Steps)
+        {
+            string file = BagFile(dir, b.Name);
+            lines.AddRange(b.Actions);
+            lines.Add("waitfor " + b.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + b.WaitFor);
             lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
         }
         lines.Add("quit");
@@ -94,5 +103,19 @@ public class NewPlayerRoadWindowTests
 
         var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
         Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));
+
+        // the bag's leg
+        foreach (var b in BagRoad.Steps) Assert.True(File.Exists(BagFile(dir, b.Name) + ".png"), "no screenshot of " + b.Name);
+        Assert.Contains(WindowSaves.Labels(BagFile(dir, "bag-open") + ".txt"), l => l.Path.StartsWith(BagRoad.Bag + "/Image_info/comText_money") && l.Text.StartsWith("金币："));
+        Assert.Contains(WindowSaves.Labels(BagFile(dir, "bag-detail") + ".txt"), l => l.Path.StartsWith("Canvas/Panel_GoodsMsg/") && l.Text.StartsWith("类别："));
+        Assert.Contains(WindowSaves.Labels(BagFile(dir, "inn") + ".txt"), l => l.Path.StartsWith("Canvas/Panel_JianZhu/") && l.Text == "售 卖");
+        string gain = WindowSaves.Labels(BagFile(dir, "vendor-marked") + ".txt").Single(l => l.Path.EndsWith("comText_showKongJian_up")).Text;
+        Assert.StartsWith("获得:", gain);
+        int sold = int.Parse(gain["获得:".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(sold > 0, "the marked piece is worth nothing: " + gain);
+        Assert.Equal(BagRoad.Gold(BagFile(dir, "bag-gold-before") + ".txt") + sold, BagRoad.Gold(BagFile(dir, "bag-gold-after") + ".txt"));
     }
+
+    private static string BagFile(string dir, string name) =>
+        Path.Combine(dir, "b" + (Array.FindIndex(BagRoad.Steps, s => s.Name == name) + 1).ToString("00") + "-" + name);
 }

@@ -18,4 +18,23 @@ public class WindowStartTests
         Assert.Equal(720, png.Height);
         Assert.True(png.DistinctColours() > 8, "the frame looks blank");
     }
+
+    [Fact]
+    public void The_very_first_frame_fills_the_whole_window_with_the_scene_not_a_corner_of_it()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-first-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        string shot = Path.Combine(dir, "very-first-frame.png"), script = Path.Combine(dir, "first.txt");
+        File.WriteAllLines(script, new[] { "shot " + shot, "quit" });
+
+        var (code, output) = GameProcess.Run(Path.Combine(dir, "data"), TimeSpan.FromSeconds(60), "--script", script);
+        GameProcess.KeepArtefacts(dir);
+
+        Assert.True(code == 0, output);
+        var png = PngImage.Load(shot);
+        // the window opened at 800×480 and was enlarged: outside that corner the frame was once left white
+        var corner = png.Pixel(png.Width - 4, 4);
+        Assert.Equal(png.Pixel(4, png.Height - 4), corner);
+        Assert.False(corner is { R: 255, G: 255, B: 255 }, "the top right of the first frame is white");
+    }
 }

@@ -47,8 +47,12 @@ public partial class one_hero_prefab
     private void Guarded(string message, Action step)
     {
         try { step(); }
-        catch (Exception e) { GameLog.Error(message + e.Message + "\n" + e.StackTrace); }
+        catch (Exception e) { LogGuarded(message, e); }
     }
+
+    // The steps of the action choice run every half second for every unit: each is a method of its own, called
+    // inside try/catch where it stands, so that no closure or delegate is made on every choice.
+    private static void LogGuarded(string message, Exception e) => GameLog.Error(message + e.Message + "\n" + e.StackTrace);
 
     public void TryDoAction_fire()
     {
@@ -73,24 +77,15 @@ public partial class one_hero_prefab
         bool ended = false;
         if (currCD_move == 0 && class_qiangzhigongji != null)
         {
-            Guarded("尝试朝当前强制攻击目标移动出错：", () =>
-            {
-                var t = class_qiangzhigongji;
-                if (t.currFireModel == null) return;
-                if (!class_main.CheckOneClassIsActive(t)) { class_qiangzhigongji = null; ended = true; return; }
-                int reach = m.HObj.HZhanWeiJuLi >= 1 ? m.HObj.HZhanWeiJuLi : m.WuQi_zhu?.JuLi_max ?? 1;
-                if (JiSuanFanWei(t) > reach && m.WuQi_zhu != null && CheckCanXingDong(2))
-                {
-                    DoGuiHuaLuJingAndMoveOne(t.currFireModel.HRowNum, t.currFireModel.HColNum, NoOp);
-                    ended = true;
-                }
-            });
+            try { ended = MoveTowardForcedTarget(m); }
+            catch (Exception e) { LogGuarded("尝试朝当前强制攻击目标移动出错：", e); }
             if (ended) return;
         }
 
         if (currCD_move == 0 && currZhiLing != null)
         {
-            Guarded("尝试执行当前指令出错：", () => ended = TryFollowCommand());
+            try { ended = TryFollowCommand(); }
+            catch (Exception e) { LogGuarded("尝试执行当前指令出错：", e); }
             if (ended) return;
         }
 
@@ -129,28 +124,14 @@ public partial class one_hero_prefab
             }
             if (CheckCanXingDong(0) && enemies && ownShape)
             {
-                Guarded("尝试使用技能攻击：", () =>
-                {
-                    var sk = CheckAndGetSkillZhuDongObj(false);
-                    if (sk != null) { DoSkillGongJi(sk); ended = true; }
-                });
+                try { ended = TrySkillAttack(); }
+                catch (Exception e) { LogGuarded("尝试使用技能攻击：", e); }
                 if (ended) return;
             }
             if (xingWei != "跟随" && CheckCanXingDong(1) && enemies && ownShape)
             {
-                Guarded("尝试使用武器普攻：", () =>
-                {
-                    foreach (int hand in new[] { 0, 1 })
-                    {
-                        var w = hand == 0 ? m.WuQi_zhu : m.WuQi_fu;
-                        if (w == null || w.IsJinYong == 1 || w.CurrCD > 0) continue;
-                        var list = GetKeGongJiMuBiaoListByWuQi(hand);
-                        if (list.Count == 0) continue;
-                        DoPuGong(hand, list, "普攻");
-                        ended = true;
-                        return;
-                    }
-                });
+                try { ended = TryWeaponAttack(m); }
+                catch (Exception e) { LogGuarded("尝试使用武器普攻：", e); }
                 if (ended) return;
             }
         }
@@ -160,6 +141,45 @@ public partial class one_hero_prefab
     }
 
     private static readonly Action NoOp = () => { };
+
+    /// <summary>Steps toward the forced target when out of reach; true when the choice ends here.</summary>
+    private bool MoveTowardForcedTarget(FireModel m)
+    {
+        var t = class_qiangzhigongji;
+        if (t.currFireModel == null) return false;
+        if (!class_main.CheckOneClassIsActive(t)) { class_qiangzhigongji = null; return true; }
+        int reach = m.HObj.HZhanWeiJuLi >= 1 ? m.HObj.HZhanWeiJuLi : m.WuQi_zhu?.JuLi_max ?? 1;
+        if (JiSuanFanWei(t) > reach && m.WuQi_zhu != null && CheckCanXingDong(2))
+        {
+            DoGuiHuaLuJingAndMoveOne(t.currFireModel.HRowNum, t.currFireModel.HColNum, NoOp);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Casts the first skill that may be cast now; true when one was.</summary>
+    private bool TrySkillAttack()
+    {
+        var sk = CheckAndGetSkillZhuDongObj(false);
+        if (sk == null) return false;
+        DoSkillGongJi(sk);
+        return true;
+    }
+
+    /// <summary>Strikes with the main hand, else the off hand, whichever is ready and has a target; true when one did.</summary>
+    private bool TryWeaponAttack(FireModel m)
+    {
+        for (int hand = 0; hand <= 1; hand++)
+        {
+            var w = hand == 0 ? m.WuQi_zhu : m.WuQi_fu;
+            if (w == null || w.IsJinYong == 1 || w.CurrCD > 0) continue;
+            var list = GetKeGongJiMuBiaoListByWuQi(hand);
+            if (list.Count == 0) continue;
+            DoPuGong(hand, list, "普攻");
+            return true;
+        }
+        return false;
+    }
 
     /// <summary>The command branch; true when the choice ends here.</summary>
     private bool TryFollowCommand()
@@ -222,71 +242,88 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         bool done = false;
-        Guarded("如果己方随从占据了第一排或战斗已结束，则尝试随机移动：", () =>
-        {
-            if (m.HGuanXi != "我" || m.HObj.HIsZhuJue == 1) return;
-            if (noLeader && m.HRowNum == 1) DoMoveOneStepBySuiJi();
-            else if (!enemies && MyTool.RollDianOne(1, 100) <= 15) DoMoveOneStepBySuiJi();
-        });
+        try { WanderWhenCrowdedOrIdle(m, noLeader, enemies); }
+        catch (Exception e) { LogGuarded("如果己方随从占据了第一排或战斗已结束，则尝试随机移动：", e); }
         bool actAsActive = active && noLeader;
-        Guarded("如果是辅助或跟随，则尝试寻找一个主动出击的跟随：", () =>
-        {
-            if (active && m.HId_gensui < 1) return;
-            var leader = m.HId_gensui >= 1 ? class_main.Getone_hero_prefabById(m.HId_gensui) : null;
-            if (!active && leader == null) leader = GetHeroClassObjByZhuDongForGenSui();
-            if (!active && leader == null) { actAsActive = true; return; }
-            if (leader?.currFireModel == null) return;
-            if (JiSuanFanWei(leader) > FollowLimit()) { DoGuiHuaAndMoveOneStepByMuBiao(leader); done = true; return; }
-            if (m.HObj.HXingWei == "辅助" && GetKeGongJiMuBiaoListByWuQi(0).Count == 0)
-            {
-                var attackers = GetHeroClassListZhouWei(leader, 2, 1, "").Where(u => u.GetFirstChouHenMuBiao(true)?.HeroId == leader.HeroId).ToList();
-                one_hero_prefab best = null;
-                int bestD = 999;
-                foreach (var u in attackers)
-                {
-                    if (u.currFireModel == null) continue;
-                    int d = JiSuanFanWei(u);
-                    if (d < bestD) { bestD = d; best = u; }
-                }
-                if (best != null) { DoGuiHuaAndMoveOneStepByMuBiao(best); done = true; }
-            }
-        });
+        try { KeepUpWithLeader(m, active, ref actAsActive, ref done); }
+        catch (Exception e) { LogGuarded("如果是辅助或跟随，则尝试寻找一个主动出击的跟随：", e); }
         if (done) return;
-        Guarded("如果是召唤物，则尝试跟随其主人：", () =>
-        {
-            if (!CheckIsZhaoHuan() || m.HFireTime > 0) return;
-            if (m.WuQi_zhu != null && GetMuBiaoListByFanWei(2, m.WuQi_zhu.JuLi_max, m.WuQi_zhu.JuLi_min, false, "", "", "").Count > 0) { done = true; return; }
-            var master = class_main.Getone_hero_prefabById(m.HFromHeroId);
-            if (master?.currFireModel == null) return;
-            done = true;
-            if (class_main.currTanSuoObj == null) return;
-            if (JiSuanFanWei(master) > class_main.currTanSuoObj.TFuZhuGenGuiJuLi) DoGuiHuaAndMoveOneStepByMuBiao(master);
-        });
+        try { FollowMaster(m, ref done); }
+        catch (Exception e) { LogGuarded("如果是召唤物，则尝试跟随其主人：", e); }
         if (done) return;
-        Guarded("怪物尝试寻找第一仇恨目标：", () =>
-        {
-            if (!active || code is -1 or 6) return;
-            var t = GetFirstChouHenMuBiao(true);
-            if (t?.currFireModel == null) return;
-            done = true;
-            int d = JiSuanFanWei(t);
-            if (m.WuQi_zhu != null && d >= m.WuQi_zhu.JuLi_min && d <= m.WuQi_zhu.JuLi_max) return;
-            DoGuiHuaAndMoveOneStepByMuBiao(t);
-        });
+        try { ChaseFirstThreat(m, active, code, ref done); }
+        catch (Exception e) { LogGuarded("怪物尝试寻找第一仇恨目标：", e); }
         if (done || !actAsActive) return;
-        Guarded("根据仇恨范围尝试寻找敌人：", () =>
+        try { SeekEnemyByThreatRange(code); }
+        catch (Exception e) { LogGuarded("根据仇恨范围尝试寻找敌人：", e); }
+    }
+
+    private void WanderWhenCrowdedOrIdle(FireModel m, bool noLeader, bool enemies)
+    {
+        if (m.HGuanXi != "我" || m.HObj.HIsZhuJue == 1) return;
+        if (noLeader && m.HRowNum == 1) DoMoveOneStepBySuiJi();
+        else if (!enemies && MyTool.RollDianOne(1, 100) <= 15) DoMoveOneStepBySuiJi();
+    }
+
+    private void KeepUpWithLeader(FireModel m, bool active, ref bool actAsActive, ref bool done)
+    {
+        if (active && m.HId_gensui < 1) return;
+        var leader = m.HId_gensui >= 1 ? class_main.Getone_hero_prefabById(m.HId_gensui) : null;
+        if (!active && leader == null) leader = GetHeroClassObjByZhuDongForGenSui();
+        if (!active && leader == null) { actAsActive = true; return; }
+        if (leader?.currFireModel == null) return;
+        if (JiSuanFanWei(leader) > FollowLimit()) { DoGuiHuaAndMoveOneStepByMuBiao(leader); done = true; return; }
+        if (m.HObj.HXingWei == "辅助" && GetKeGongJiMuBiaoListByWuQi(0).Count == 0) AssistLeadersAttacker(leader, ref done);
+    }
+
+    private void AssistLeadersAttacker(one_hero_prefab leader, ref bool done)
+    {
+        var attackers = GetHeroClassListZhouWei(leader, 2, 1, "").Where(u => u.GetFirstChouHenMuBiao(true)?.HeroId == leader.HeroId).ToList();
+        one_hero_prefab best = null;
+        int bestD = 999;
+        foreach (var u in attackers)
         {
-            if (CheckMuBiaoWuQiFanWei()) return;
-            var t = GetFirstChouHenMuBiao(true) ?? TryGetOneMuBiao_ZuiJin(true) ?? (code is 6 or -1 ? TryGetOneMuBiao_ZuiJin(false) : null);
-            if (t == null)
-            {
-                if (code is -1 or 6 || CheckNeiZhiCD("自由移动")) return;
-                SetNeiZhiCD("自由移动", 1.5f);
-                if (MyTool.RollDianOne(1, 100) <= 30) DoMoveOneStepBySuiJi();
-                return;
-            }
-            if (TryDoQiangZhiTieLian(t) || TryDoTiaoTiaoBaoDan(t)) return;
-            DoGuiHuaAndMoveOneStepByMuBiao(t);
-        });
+            if (u.currFireModel == null) continue;
+            int d = JiSuanFanWei(u);
+            if (d < bestD) { bestD = d; best = u; }
+        }
+        if (best != null) { DoGuiHuaAndMoveOneStepByMuBiao(best); done = true; }
+    }
+
+    private void FollowMaster(FireModel m, ref bool done)
+    {
+        if (!CheckIsZhaoHuan() || m.HFireTime > 0) return;
+        if (m.WuQi_zhu != null && GetMuBiaoListByFanWei(2, m.WuQi_zhu.JuLi_max, m.WuQi_zhu.JuLi_min, false, "", "", "").Count > 0) { done = true; return; }
+        var master = class_main.Getone_hero_prefabById(m.HFromHeroId);
+        if (master?.currFireModel == null) return;
+        done = true;
+        if (class_main.currTanSuoObj == null) return;
+        if (JiSuanFanWei(master) > class_main.currTanSuoObj.TFuZhuGenGuiJuLi) DoGuiHuaAndMoveOneStepByMuBiao(master);
+    }
+
+    private void ChaseFirstThreat(FireModel m, bool active, int code, ref bool done)
+    {
+        if (!active || code is -1 or 6) return;
+        var t = GetFirstChouHenMuBiao(true);
+        if (t?.currFireModel == null) return;
+        done = true;
+        int d = JiSuanFanWei(t);
+        if (m.WuQi_zhu != null && d >= m.WuQi_zhu.JuLi_min && d <= m.WuQi_zhu.JuLi_max) return;
+        DoGuiHuaAndMoveOneStepByMuBiao(t);
+    }
+
+    private void SeekEnemyByThreatRange(int code)
+    {
+        if (CheckMuBiaoWuQiFanWei()) return;
+        var t = GetFirstChouHenMuBiao(true) ?? TryGetOneMuBiao_ZuiJin(true) ?? (code is 6 or -1 ? TryGetOneMuBiao_ZuiJin(false) : null);
+        if (t == null)
+        {
+            if (code is -1 or 6 || CheckNeiZhiCD("自由移动")) return;
+            SetNeiZhiCD("自由移动", 1.5f);
+            if (MyTool.RollDianOne(1, 100) <= 30) DoMoveOneStepBySuiJi();
+            return;
+        }
+        if (TryDoQiangZhiTieLian(t) || TryDoTiaoTiaoBaoDan(t)) return;
+        DoGuiHuaAndMoveOneStepByMuBiao(t);
     }
 }

@@ -39,13 +39,15 @@ public partial class one_hero_prefab
             if (GetBeiDongValueBySName(g.Key) <= 0 || CheckNeiZhiCD(g.Key) || !CheckCanShanXianJinShen(target)) continue;
             SetNeiZhiCD(g.Key, g.Cd);
             PlayDongHua_skill_text(g.Text);
-            string key = g.Key;
-            DoShanXianJinShen(target, () => GapCloserLanding(key, target));
+            LeapWithGapCloser(g.Key, target);
             SuoDingQiangZhiGongJiMuBiao(target, 2f);
             return true;
         }
         return false;
     }
+
+    // the landing's closure is made here, only when a gap closer fires, not on every look for one
+    private void LeapWithGapCloser(string key, one_hero_prefab target) => DoShanXianJinShen(target, () => GapCloserLanding(key, target));
 
     private void GapCloserLanding(string key, one_hero_prefab target)
     {
@@ -63,12 +65,20 @@ public partial class one_hero_prefab
         {
             var hit = GetHeroClassListZhouWei(target, 1, 3, "");
             hit.Add(target);
+            // the leap's blows go into the damage log like any other damage the unit deals
+            var line = bol_canHasLog ? new System.Text.StringBuilder("因信仰之跃") : null;
+            int struck = 0;
             foreach (var u in hit)
             {
                 if (u.IsDestroyed || u.currFireModel == null) continue;
-                u.AddXue(-JiSuanShangHai_fix(u, 200, "物"), "物", "信仰之跃", "信仰之跃", true, me, 0, 0);
+                int d = JiSuanShangHai_fix(u, 200, "物");
+                string name = line != null ? LinkName(u) : null; // read before the blow: it may fell the unit
+                var r = u.AddXue(-d, "物", "信仰之跃", "信仰之跃", true, me, 0, 0);
                 u.AddChouHen(currFireModel, 10);
+                if (line == null) continue;
+                line.Append(struck++ == 0 ? "对" : "，对").Append(name).Append("造成<color=red>").Append(d).Append("</color>点物伤").Append(r?.LogStr);
             }
+            if (line != null && struck > 0) class_main.TryAddFireLog(0, HeroId, "信仰之跃", line.ToString());
         }
     }
 
@@ -84,6 +94,13 @@ public partial class one_hero_prefab
         if (k == null) return false;
         SetNeiZhiCD("跳跳爆弹", 5);
         PlayDongHua_skill_text("跳跳爆弹");
+        LeapWithBomb(target, k);
+        return true;
+    }
+
+    // the landing's closure is made only when the bomb leaps
+    private void LeapWithBomb(one_hero_prefab target, one_hero_prefab k)
+    {
         DoShanXianJinShen(target, () =>
         {
             if (IsDestroyed || currFireModel == null || target.IsDestroyed || target.currFireModel == null) return;
@@ -92,6 +109,5 @@ public partial class one_hero_prefab
             target.AddXue(-d, "火", "跳跳爆弹", "跳跳爆弹", true, HeroId, 0, 0);
             if (MyTool.RollDianOne(1, 100) <= 30) target.AddState_ShiXue(this, "敌方", "燃烧", 8, -0.4f, "火", "跳跳爆弹", "", null);
         });
-        return true;
     }
 }

@@ -73,7 +73,7 @@ public partial class one_hero_prefab
         LoadDisplayAll();
         var h = currFireModel.HObj;
         int boss = h.HGuaiWuType is 2 or 5 ? 7 : h.HGuaiWuType == 3 ? 8 : -1;
-        if (isFirst) Record("加载随从信息", string.Join("|", h.HPinJie, FaceText(h), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
+        if (isFirst) Record("加载随从信息", string.Join("|", h.HPinJie, FaceRecord(), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
     }
 
     public void LoadBackground()
@@ -82,6 +82,7 @@ public partial class one_hero_prefab
         string colour = BattleLook.SideColourText(currFireModel?.HGuanXi);
         currBackgroundColour = colour;
         img_background.Color = Rgba.Parse(colour, BattleLook.Friend);
+        img_face.IconColor = BattleLook.SideInk(currFireModel?.HGuanXi); // the icon takes the side's colour too
         Record("加载背景显示", colour);
     }
 
@@ -165,7 +166,9 @@ public partial class one_hero_prefab
         bool show = !string.IsNullOrEmpty(icon);
         img_show_zhiye.GameObject.SetActive(show);
         img_show_zhiye.Sprite = show ? "Img_dimianxiaoguo/" + icon : null;
-        img_show_zhiye.Icon = show ? zhiYe[..1] : "";
+        // the class's icon on the chip; its first character where the rules know no icon for it
+        string glyph = show ? Content.PictureResolver.Instance.UnitClass(zhiYe)?.Icon : null;
+        PictureShow.Apply(img_show_zhiye, glyph, show ? zhiYe[..1] : "");
     }
 
     /// <summary>Rebuilds the state row from the unit's first eight states.</summary>
@@ -201,7 +204,8 @@ public partial class one_hero_prefab
             var img = go.GetComponent<UIImage>();
             string chip = BattleLook.ChipText(p);
             img.Sprite = p;
-            img.Icon = chip;
+            PictureShow.Path(img, p);
+            if (img.Glyph == null) img.Icon = chip;
             img.Color = BattleLook.ChipColour(chip);
             list_stateShow.Add(p);
             i++;

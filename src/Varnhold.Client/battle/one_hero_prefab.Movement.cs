@@ -182,36 +182,29 @@ public partial class one_hero_prefab
         DoGuiHuaLuJingAndMoveOne(cell.RowNum, cell.ColNum, () => DelayAct("TryDoAction_fire", 0.5f));
     }
 
+    // what a step toward a target does once taken (made once per unit)
+    private Action _afterStepToTarget;
+
     public void DoGuiHuaAndMoveOneStepByMuBiao(one_hero_prefab target)
     {
         if (target?.currFireModel == null) return;
         var m = currFireModel;
         var t = target.currFireModel;
-        void Next() { bol_jisuchongci = true; TryDoAction_fire(); }
+        var next = _afterStepToTarget ??= () => { bol_jisuchongci = true; TryDoAction_fire(); };
 
-        var ring = GetZhouWeiCanMoveZuoBiaoList(t.HRowNum, t.HColNum);
-        if (ring.Count > 0)
+        // the cells are walked as the ring lists them, without making the list
+        if (CountZhouWeiCanMoveZuoBiao(t.HRowNum, t.HColNum) > 0)
         {
-            Map.ZuoBiao best = null;
             double bestD = 99;
-            foreach (var c in ring)
-            {
-                double d = JiSuanXunLuXiaoHao_A_Manhattan(c.RowNum, c.ColNum, m.HRowNum, m.HColNum);
-                if (d < bestD) { bestD = d; best = c; }
-            }
-            if (best != null && DoGuiHuaLuJingAndMoveOne(best.RowNum, best.ColNum, Next)) return;
+            if (NearestFreeAround(t.HRowNum, t.HColNum, m.HRowNum, m.HColNum, ref bestD, out int br, out int bc)
+                && DoGuiHuaLuJingAndMoveOne(br, bc, next)) return;
         }
         else
         {
-            Map.ZuoBiao best = null;
             double bestD = 999;
-            foreach (var c in GetZhouWeiCanMoveZuoBiaoList(0, 0))
-            {
-                double d = JiSuanXunLuXiaoHao_A_Manhattan(c.RowNum, c.ColNum, t.HRowNum, t.HColNum);
-                if (d < bestD) { bestD = d; best = c; }
-            }
-            if (best != null && bestD < JiSuanXunLuXiaoHao_A_Manhattan(m.HRowNum, m.HColNum, t.HRowNum, t.HColNum)
-                && DoGuiHuaLuJingAndMoveOne(best.RowNum, best.ColNum, Next)) return;
+            if (NearestFreeAround(0, 0, t.HRowNum, t.HColNum, ref bestD, out int br, out int bc)
+                && bestD < JiSuanXunLuXiaoHao_A_Manhattan(m.HRowNum, m.HColNum, t.HRowNum, t.HColNum)
+                && DoGuiHuaLuJingAndMoveOne(br, bc, next)) return;
         }
 
         if (currCD_gonggong > 0 || isDoingPuGong || isShiFa || (list_lujing != null && list_lujing.Count > 0)) return;
@@ -235,7 +228,7 @@ public partial class one_hero_prefab
     }
 
     public bool CheckCanShanXianJinShen(one_hero_prefab target) =>
-        target?.currFireModel != null && GetZhouWeiCanMoveZuoBiaoList(target.currFireModel.HRowNum, target.currFireModel.HColNum).Count > 0;
+        target?.currFireModel != null && CountZhouWeiCanMoveZuoBiao(target.currFireModel.HRowNum, target.currFireModel.HColNum) > 0;
 
     public bool DoShanXianJinShen(one_hero_prefab target, Action callback)
     {

@@ -19,9 +19,9 @@ public partial class one_hero_prefab
     {
         public const int Cells = Panel_main.GridRows * Panel_main.GridCols;
         public readonly double[] GCost = new double[Cells], HCost = new double[Cells], FCost = new double[Cells];
-        public readonly int[] Parent = new int[Cells], Open = new int[Cells + 1];
-        public readonly bool[] InOpen = new bool[Cells], Closed = new bool[Cells];
-        public int OpenCount;
+        public readonly int[] Parent = new int[Cells], Open = new int[Cells + 1], Added = new int[Cells];
+        public readonly bool[] InOpen = new bool[Cells], Closed = new bool[Cells], Blocked = new bool[Cells];
+        public int OpenCount, AddCount;
 
         public void Reset()
         {
@@ -29,7 +29,41 @@ public partial class one_hero_prefab
             Array.Fill(Parent, -1);
             Array.Clear(InOpen);
             Array.Clear(Closed);
+            Array.Clear(Blocked);
             OpenCount = 0;
+            AddCount = 0;
+        }
+
+        /// <summary>Marks the grid cells of the set as not to be entered (cells off the grid are passed over).</summary>
+        public void Block(HashSet<(int X, int Y)> cells)
+        {
+            foreach (var (r, c) in cells)
+                if (r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) Blocked[CellIndex(r, c)] = true;
+        }
+
+        public void Add(int cell)
+        {
+            InOpen[cell] = true;
+            Added[cell] = AddCount++;
+            Open[OpenCount++] = cell;
+        }
+
+        /// <summary>
+        /// Takes the open cell of the lowest cost, the one added earliest among equal costs (the order a list kept in
+        /// the order of adding gives), and fills its place with the last one.
+        /// </summary>
+        public int TakeBest()
+        {
+            int best = 0;
+            for (int i = 1; i < OpenCount; i++)
+            {
+                int a = Open[i], b = Open[best];
+                if (FCost[a] < FCost[b] || (FCost[a] == FCost[b] && Added[a] < Added[b])) best = i;
+            }
+            int cur = Open[best];
+            Open[best] = Open[--OpenCount];
+            InOpen[cur] = false;
+            return cur;
         }
     }
 
@@ -41,23 +75,80 @@ public partial class one_hero_prefab
     /// <summary>Free cells around a cell (0 for the unit's own row or column), columns then rows ascending.</summary>
     public List<Map.ZuoBiao> GetZhouWeiCanMoveZuoBiaoList(int rowNum, int colNum)
     {
-        var m = currFireModel;
-        if (rowNum == 0) rowNum = m.HRowNum;
-        if (colNum == 0) colNum = m.HColNum;
-        int minRow = m.HObj?.HIsZhuJue == 1 ? 1 : 2;
+        var ring = new Ring(this, rowNum, colNum);
         var list = new List<Map.ZuoBiao>(8);
-        int c0 = Math.Clamp(colNum - 1, 1, Panel_main.GridCols), c1 = Math.Clamp(colNum + 1, 1, Panel_main.GridCols);
-        int r0 = Math.Clamp(rowNum - 1, minRow, Panel_main.GridRows), r1 = Math.Clamp(rowNum + 1, minRow, Panel_main.GridRows);
-        for (int c = c0; c <= c1; c++)
-            for (int r = r0; r <= r1; r++)
-            {
-                if (r == rowNum && c == colNum) continue;
-                if (class_main.set_ZuoBiaoZhanYong.Contains((r, c))) continue;
-                if (currZhiLing == null && class_main.set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
-                if (Panel_main.IsZhuJueZuoBiao(r, c)) continue;
-                list.Add(Panel_main.CreateZuoBiao(r, c));
-            }
+        while (ring.Next(out int r, out int c)) list.Add(Panel_main.CreateZuoBiao(r, c));
         return list;
+    }
+
+    /// <summary>How many free cells there are around a cell, as <see cref="GetZhouWeiCanMoveZuoBiaoList"/> lists them.</summary>
+    public int CountZhouWeiCanMoveZuoBiao(int rowNum, int colNum)
+    {
+        var ring = new Ring(this, rowNum, colNum);
+        int n = 0;
+        while (ring.Next(out _, out _)) n++;
+        return n;
+    }
+
+    /// <summary>
+    /// The first free cell around a cell, in the list's order, of the least estimate to (toRow, toCol) below
+    /// <paramref name="bestD"/>; false when none is. Gives the same cell as walking the list for the minimum.
+    /// </summary>
+    private bool NearestFreeAround(int rowNum, int colNum, int toRow, int toCol, ref double bestD, out int bestRow, out int bestCol)
+    {
+        var ring = new Ring(this, rowNum, colNum);
+        bestRow = bestCol = 0;
+        bool found = false;
+        while (ring.Next(out int r, out int c))
+        {
+            double d = JiSuanXunLuXiaoHao_A_Manhattan(r, c, toRow, toCol);
+            if (d < bestD) { bestD = d; bestRow = r; bestCol = c; found = true; }
+        }
+        return found;
+    }
+
+    /// <summary>The walk over the free cells around a cell: columns then rows ascending, the unit's rules for which are free.</summary>
+    private struct Ring
+    {
+        private readonly one_hero_prefab _unit;
+        private readonly int _row, _col, _r0, _r1, _c1;
+        private int _r, _c;
+
+        public Ring(one_hero_prefab unit, int rowNum, int colNum)
+        {
+            _unit = unit;
+            var m = unit.currFireModel;
+            if (rowNum == 0) rowNum = m.HRowNum;
+            if (colNum == 0) colNum = m.HColNum;
+            int minRow = m.HObj?.HIsZhuJue == 1 ? 1 : 2;
+            _row = rowNum;
+            _col = colNum;
+            int c0 = Math.Clamp(colNum - 1, 1, Panel_main.GridCols);
+            _c1 = Math.Clamp(colNum + 1, 1, Panel_main.GridCols);
+            _r0 = Math.Clamp(rowNum - 1, minRow, Panel_main.GridRows);
+            _r1 = Math.Clamp(rowNum + 1, minRow, Panel_main.GridRows);
+            _c = c0;
+            _r = _r0 - 1;
+        }
+
+        public bool Next(out int row, out int col)
+        {
+            var main = _unit.class_main;
+            while (true)
+            {
+                _r++;
+                if (_r > _r1) { _r = _r0; _c++; }
+                if (_c > _c1) { row = col = 0; return false; }
+                int r = _r, c = _c;
+                if (r == _row && c == _col) continue;
+                if (main.set_ZuoBiaoZhanYong.Contains((r, c))) continue;
+                if (_unit.currZhiLing == null && main.set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
+                if (Panel_main.IsZhuJueZuoBiao(r, c)) continue;
+                row = r;
+                col = c;
+                return true;
+            }
+        }
     }
 
     /// <summary>The path from the start to the goal, both included; a reserved goal moves to its first free neighbour. Empty when none.</summary>
@@ -83,18 +174,17 @@ public partial class one_hero_prefab
         s.HCost[startCell] = JiSuanXunLuXiaoHao_A_Manhattan(rowBegin, colBegin, rowEnd, colEnd);
         s.FCost[startCell] = s.HCost[startCell];
         s.Closed[startCell] = true;
-        s.Open[s.OpenCount++] = startCell;
-        var set = class_main.set_ZuoBiaoZhanYong;
-        var objects = class_main.set_ZuoBiaoWeiZhanYong;
+        s.Add(startCell);
+        // the cells no step may enter, marked once for the whole search
+        s.Block(class_main.set_ZuoBiaoZhanYong);
+        if (!hasCommand) s.Block(class_main.set_ZuoBiaoWeiZhanYong);
+        if (!ownZhuJue)
+            for (int c = 1; c <= Panel_main.GridCols; c++)
+                if (Panel_main.IsZhuJueZuoBiao(1, c)) s.Blocked[CellIndex(1, c)] = true;
 
         for (int takes = 0; s.OpenCount > 0 && takes < AStarMaxTakes; takes++)
         {
-            int best = 0;
-            for (int i = 1; i < s.OpenCount; i++) if (s.FCost[s.Open[i]] < s.FCost[s.Open[best]]) best = i;
-            int cur = s.Open[best];
-            Array.Copy(s.Open, best + 1, s.Open, best, s.OpenCount - best - 1);
-            s.OpenCount--;
-            s.InOpen[cur] = false;
+            int cur = s.TakeBest();
             s.Closed[cur] = true;
             int row = cur / Panel_main.GridCols + 1, col = cur % Panel_main.GridCols + 1;
             if (row == rowEnd && col == colEnd)
@@ -109,11 +199,8 @@ public partial class one_hero_prefab
                 for (int c = col - 1; c <= col + 1; c++)
                 {
                     if ((r == row && c == col) || r < 1 || r > Panel_main.GridRows || c < 1 || c > Panel_main.GridCols) continue;
-                    if (set.Contains((r, c))) continue;
-                    if (!hasCommand && objects.Contains((r, c))) continue;
-                    if (!ownZhuJue && Panel_main.IsZhuJueZuoBiao(r, c)) continue;
                     int nb = CellIndex(r, c);
-                    if (s.Closed[nb]) continue;
+                    if (s.Blocked[nb] || s.Closed[nb]) continue;
                     double g = s.GCost[cur] + (row == r || col == c ? 1 : 1.4);
                     if (s.InOpen[nb])
                     {
@@ -130,8 +217,7 @@ public partial class one_hero_prefab
                     s.HCost[nb] = h;
                     s.FCost[nb] = g + h;
                     s.Parent[nb] = cur;
-                    s.InOpen[nb] = true;
-                    s.Open[s.OpenCount++] = nb;
+                    s.Add(nb);
                 }
         }
         return empty;

@@ -65,12 +65,8 @@ public partial class one_hero_prefab
         return false;
     }
 
-    private IEnumerable<one_hero_prefab> ActiveRoster()
-    {
-        if (class_main == null) yield break;
-        foreach (var u in class_main.dic_hero_list.Values)
-            if (class_main.CheckOneClassIsActive(u)) yield return u;
-    }
+    /// <summary>The active units of the roster, in roster order (a walk that allocates nothing).</summary>
+    private ActiveUnits ActiveRoster() => new(class_main);
 
     private bool IsSelf(one_hero_prefab u) => u.HeroId == HeroId;
 
@@ -94,6 +90,14 @@ public partial class one_hero_prefab
         string skillName_zhudong, string skillName_beidong, string statName)
     {
         var list = new List<one_hero_prefab>();
+        FillMuBiaoListByFanWei(list, getType, juLi_max, juli_min, baohanself, skillName_zhudong, skillName_beidong, statName);
+        return list;
+    }
+
+    /// <summary>Adds to <paramref name="list"/> what <see cref="GetMuBiaoListByFanWei"/> gives, in the same order.</summary>
+    private void FillMuBiaoListByFanWei(List<one_hero_prefab> list, int getType, int juLi_max, int juli_min, bool baohanself,
+        string skillName_zhudong, string skillName_beidong, string statName)
+    {
         foreach (var u in ActiveRoster())
         {
             if (!baohanself && IsSelf(u)) continue;
@@ -107,7 +111,6 @@ public partial class one_hero_prefab
             if (!string.IsNullOrEmpty(statName) && u.GetStateCountByName(statName) < 1) continue;
             list.Add(u);
         }
-        return list;
     }
 
     public int GetMuBiaoCountByFanWei(int getType, int juLi_max, int juli_min, bool baohanself, string hSort,

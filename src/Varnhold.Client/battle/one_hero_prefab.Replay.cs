@@ -79,14 +79,15 @@ public partial class one_hero_prefab
                 if (f.Length != 5) return;
                 UseFaceHolder(f[4]);
                 img_background.BorderColor = BattleLook.Grade(ReadInt(f[0]));
-                img_face.Icon = f[1];
-                img_face.Color = BattleLook.Grade(ReadInt(f[0]));
+                ShowRecordedFace(f[1]);
+                img_face.Color = BattleLook.FaceGround;
                 tran_boss.SetActive(ReadInt(f[2]) != -1);
                 tran_wenhao.SetActive(ReadInt(f[3]) == 1);
                 break;
             case "加载背景显示":
                 currBackgroundColour = c;
                 img_background.Color = Rgba.Parse(c, BattleLook.Friend);
+                img_face.IconColor = BattleLook.SideInk(BattleLook.SideOfColourText(c));
                 break;
             case "加载血量显示": SetXue(ReadInt(c)); break;
             case "加载盾量显示": SetDun(ReadInt(c)); break;

@@ -41,13 +41,31 @@ public partial class one_hero_prefab
         return false;
     }
 
+    // the four candidate lists of the skill choice, kept per unit (the choice runs every half second); a choice
+    // made from inside another one takes lists of its own
+    private readonly List<Skill.Skill_ZhuDong>[] _skillPick = { new(), new(), new(), new() };
+    private int _skillPickDepth;
+
     public Skill.Skill_ZhuDong CheckAndGetSkillZhuDongObj(bool bol_onlyZhaoHuan)
     {
+        if (_skillPickDepth > 0) return PickSkill(bol_onlyZhaoHuan, new(), new(), new(), new());
+        _skillPickDepth++;
+        try
+        {
+            foreach (var l in _skillPick) l.Clear();
+            return PickSkill(bol_onlyZhaoHuan, _skillPick[0], _skillPick[1], _skillPick[2], _skillPick[3]);
+        }
+        finally
+        {
+            foreach (var l in _skillPick) l.Clear();
+            _skillPickDepth--;
+        }
+    }
+
+    private Skill.Skill_ZhuDong PickSkill(bool bol_onlyZhaoHuan, List<Skill.Skill_ZhuDong> summon, List<Skill.Skill_ZhuDong> heal,
+        List<Skill.Skill_ZhuDong> special, List<Skill.Skill_ZhuDong> other)
+    {
         currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab>();
-        var summon = new List<Skill.Skill_ZhuDong>();
-        var heal = new List<Skill.Skill_ZhuDong>();
-        var special = new List<Skill.Skill_ZhuDong>();
-        var other = new List<Skill.Skill_ZhuDong>();
         bool summonShort = false, healShort = false, waitBlock = false;
         bool? needHeal = null;
         var m = currFireModel;

@@ -11,40 +11,92 @@ public partial class one_hero_prefab
 
     private int Roll() => MyTool.RollDianOne(1, 100);
 
+    // the candidates of a strike's target choice, kept per unit; never handed out (a choice made from inside
+    // another one takes a list of its own)
+    private readonly List<one_hero_prefab> _strikeCands = new();
+    private int _strikeDepth;
+
     public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay)
     {
-        var empty = new List<one_hero_prefab>();
-        if (getCount <= 0) return empty;
-        var cands = GetMuBiaoListByFanWei(GetStateCountByStateType(StConfused) > 0 ? 0 : 2, max, min, true, "", "", "");
+        if (getCount <= 0) return new List<one_hero_prefab>();
+        bool own = _strikeDepth == 0;
+        var cands = own ? _strikeCands : new List<one_hero_prefab>();
+        cands.Clear();
+        _strikeDepth++;
+        try
+        {
+            FillMuBiaoListByFanWei(cands, GetStateCountByStateType(StConfused) > 0 ? 0 : 2, max, min, true, "", "", "");
+            var r = ChooseStrikeTargets(cands, getCount, max, min, gongjiWay);
+            // the kept list itself never leaves: a caller gets a copy of it
+            return ReferenceEquals(r, _strikeCands) ? new List<one_hero_prefab>(r) : r;
+        }
+        finally
+        {
+            _strikeDepth--;
+            if (own) _strikeCands.Clear();
+        }
+    }
+
+    private List<one_hero_prefab> ChooseStrikeTargets(List<one_hero_prefab> cands, int getCount, int max, int min, bool gongjiWay)
+    {
+        // every weapon strike asks this: plain loops (in the order the list methods would go), no closures
         var m = currFireModel;
         if (m.HObj.HGuaiWuType == 6 && !CheckIsZhaoHuan())
-            cands.RemoveAll(u => class_main.CheckHasMiWu(u.currFireModel.HRowNum, u.currFireModel.HColNum, m.HGuanXi));
-        if (cands.Count == 0) return empty;
-        int stealthed = cands.Count(u => u.GetStateCountByStateType(StStealth) > 0);
+        {
+            int k = 0;
+            for (int i = 0; i < cands.Count; i++)
+            {
+                var u = cands[i];
+                if (!class_main.CheckHasMiWu(u.currFireModel.HRowNum, u.currFireModel.HColNum, m.HGuanXi)) cands[k++] = u;
+            }
+            cands.RemoveRange(k, cands.Count - k);
+        }
+        if (cands.Count == 0) return new List<one_hero_prefab>();
+        int stealthed = 0;
+        foreach (var u in cands)
+            if (u.GetStateCountByStateType(StStealth) > 0) stealthed++;
         if (stealthed > 0 && stealthed < cands.Count) cands.RemoveAll(u => u.GetStateCountByStateType(StStealth) > 0);
         else if (stealthed == cands.Count)
         {
             foreach (var u in ActiveRoster())
-                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return empty;
+                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return new List<one_hero_prefab>();
         }
-        var ownShape = cands.Where(u => u.currFireModel.HShiChang_bianxing == 0).ToList();
-        if (ownShape.Count > 0 && ownShape.Count < cands.Count) cands = ownShape;
+        int ownShapeCount = 0;
+        foreach (var u in cands)
+            if (u.currFireModel.HShiChang_bianxing == 0) ownShapeCount++;
+        if (ownShapeCount > 0 && ownShapeCount < cands.Count)
+        {
+            var ownShape = new List<one_hero_prefab>(ownShapeCount);
+            foreach (var u in cands)
+                if (u.currFireModel.HShiChang_bianxing == 0) ownShape.Add(u);
+            cands = ownShape;
+        }
         if (m.HObj.HGuaiWuType is 6 or -1 && m.HObj.HXingWei != "主动")
             cands.RemoveAll(u => u.currFireModel.HXue_curr >= u.GetShuXingValueByShuXingName(AttrMaxXue));
-        if (cands.Count == 0) return empty;
+        if (cands.Count == 0) return new List<one_hero_prefab>();
 
         one_hero_prefab main = null;
-        if (m.HObj.HXingWei != "主动") main = cands.FirstOrDefault(u => class_main.CheckHIdIsInGongJiMuBiaoList(m.HGuanXi, u.HeroId));
-        main ??= cands.FirstOrDefault(u => u.GetStateCountByStateType(StTaunt) > 0);
+        if (m.HObj.HXingWei != "主动")
+            foreach (var u in cands)
+                if (class_main.CheckHIdIsInGongJiMuBiaoList(m.HGuanXi, u.HeroId)) { main = u; break; }
+        if (main == null)
+            foreach (var u in cands)
+                if (u.GetStateCountByStateType(StTaunt) > 0) { main = u; break; }
         if (main == null && gongjiWay) return MyTool.RollDianFromList(cands, getCount);
         main ??= GetMainMuBiaoFromList(cands);
-        if (main == null) return empty;
+        if (main == null) return new List<one_hero_prefab>();
         var result = new List<one_hero_prefab> { main };
         if (getCount == 1) return result;
         float alone = main.GetBeiDongValueBySName("独自承担");
         if (alone != 0 && alone >= Roll()) return result;
         var extra = GetHeroClassListZhouWei(main, 1, 1, "");
-        extra.RemoveAll(u => u.GetStateCountByStateType(StStealth) > 0 || JiSuanFanWei(u) < min || JiSuanFanWei(u) > max);
+        int kept = 0;
+        for (int i = 0; i < extra.Count; i++)
+        {
+            var u = extra[i];
+            if (!(u.GetStateCountByStateType(StStealth) > 0 || JiSuanFanWei(u) < min || JiSuanFanWei(u) > max)) extra[kept++] = u;
+        }
+        extra.RemoveRange(kept, extra.Count - kept);
         if (extra.Count > 0) result.AddRange(MyTool.RollDianFromList(extra, getCount - 1));
         return result;
     }
@@ -143,7 +195,7 @@ public partial class one_hero_prefab
             };
             buf.Sort(_comparison_zhuijin_byDistance);
             foreach (var u in buf)
-                if (u.CheckKeBeiGongJi() && GetZhouWeiCanMoveZuoBiaoList(u.currFireModel.HRowNum, u.currFireModel.HColNum).Count > 0) return u;
+                if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
             return null;
         }
         one_hero_prefab best = null;
@@ -198,7 +250,7 @@ public partial class one_hero_prefab
         return best;
     }
 
-    public bool CheckCanGenSui() => GetZhouWeiCanMoveZuoBiaoList(0, 0).Count >= 2;
+    public bool CheckCanGenSui() => CountZhouWeiCanMoveZuoBiao(0, 0) >= 2;
 
     public int GetZhaoHuanTotCount_QuanJu() =>
         ActiveRoster().Count(u => u.currFireModel.HGuanXi == currFireModel.HGuanXi && u.CheckIsZhaoHuan());

@@ -4,10 +4,11 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The unit's tile, drawn from shapes and text: a side-tinted background with the grade border, the face (the
-/// class's or monster's first character on a grade-coloured square), the class chip, health, shield and
-/// resource bars, the cast bar, the state row, the hunt-stack label, the command, quest and boss marks, the
-/// selection frame, the speech bubble and the effect container. Built once, on the unit's first binding.
+/// The unit's tile, drawn from shapes, icons and text: a side-tinted background with the grade border, the face
+/// (the unit's icon in its side's colour on a dark square), the class chip, health, shield and resource bars,
+/// the cast bar, the state row, the hunt-stack label, the command, quest and boss marks, the selection frame,
+/// the speech bubble and the effect container; the unit's name lies on its plate along the tile's foot, over
+/// everything else of the tile. Everything stays inside the unit's own cell. Built once, on the unit's first binding.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -40,19 +41,20 @@ public partial class one_hero_prefab
         img_background = UIFactory.Image(back, BattleLook.Friend, false);
         img_background.BorderWidth = 6;
 
-        (img_heroFace_1_img, animation_face1) = FaceHolder(root, "img_heroFace_1", 104, -22);
-        (img_heroFace_2_img, animation_face2) = FaceHolder(root, "img_heroFace_2", 84, -half - 44);
+        // both holders sit in the tile's upper part, above the bars and clear of the name plate
+        (img_heroFace_1_img, animation_face1) = FaceHolder(root, "img_heroFace_1", 96, -42);
+        (img_heroFace_2_img, animation_face2) = FaceHolder(root, "img_heroFace_2", 108, -44);
         UseFaceHolder(CunDangManager.Instance.currImgShowPosigion);
 
         var chip = new GameObject("img_show_zhiye", root).SetCentered(52, 52, -half + 30, -half + 30);
         img_show_zhiye = UIFactory.Image(chip, new Rgba(60, 60, 70), false);
         img_show_zhiye.IconSize = 12;
 
-        slider_xue = Bar(root, "slider_xue", 18, 44, BattleLook.Health);
-        slider_dun = Bar(root, "slider_dun", 8, 57, BattleLook.Shield);
-        tran_slider_lan = new GameObject("tran_slider_lan", root).SetCentered(BattleLook.BarWidth, 12, 0, 70);
-        tran_slider_nu = new GameObject("tran_slider_nu", root).SetCentered(BattleLook.BarWidth, 12, 0, 70);
-        tran_slider_nengliang = new GameObject("tran_slider_nengliang", root).SetCentered(BattleLook.BarWidth, 12, 0, 70);
+        slider_xue = Bar(root, "slider_xue", 16, 18, BattleLook.Health);
+        slider_dun = Bar(root, "slider_dun", 8, 31, BattleLook.Shield);
+        tran_slider_lan = new GameObject("tran_slider_lan", root).SetCentered(BattleLook.BarWidth, 12, 0, 43);
+        tran_slider_nu = new GameObject("tran_slider_nu", root).SetCentered(BattleLook.BarWidth, 12, 0, 43);
+        tran_slider_nengliang = new GameObject("tran_slider_nengliang", root).SetCentered(BattleLook.BarWidth, 12, 0, 43);
         Bar(tran_slider_lan, "slider", 12, 0, BattleLook.Mana);
         Bar(tran_slider_nu, "slider", 12, 0, BattleLook.Rage);
         Bar(tran_slider_nengliang, "slider", 12, 0, BattleLook.Energy);
@@ -91,14 +93,17 @@ public partial class one_hero_prefab
             tran_shifa.SetCentered(BattleLook.Tile, 40, 0, -half - 24);
             if (tran_shifa.GetComponent<CastBarView>() == null) tran_shifa.AddComponent<CastBarView>();
         }
+        // the name is drawn over the tile's parts, never under them
+        root.Find("Image_name")?.SetAsLastSibling();
     }
 
     private static (UIImage, HeroFaceAnimation) FaceHolder(GameObject root, string name, float size, float dy)
     {
         var face = new GameObject(name, root).SetCentered(size, size, 0, dy);
-        var img = UIFactory.Image(face, BattleLook.Grade(1), false);
+        var img = UIFactory.Image(face, BattleLook.FaceGround, false);
         img.IconSize = 30;
-        img.IconColor = BattleLook.Ink;
+        img.IconColor = Rgba.White;
+        img.GlyphScale = 0.86f;
         return (img, face.AddComponent<HeroFaceAnimation>());
     }
 
@@ -108,7 +113,13 @@ public partial class one_hero_prefab
         if (img_heroFace_1_img == null) return;
         bool above = position == "图片在上";
         var (shown, hidden) = above ? (img_heroFace_2_img, img_heroFace_1_img) : (img_heroFace_1_img, img_heroFace_2_img);
-        if (img_face != null && img_face != shown) { shown.Icon = img_face.Icon; shown.Color = img_face.Color; }
+        if (img_face != null && img_face != shown)
+        {
+            shown.Icon = img_face.Icon;
+            shown.Glyph = img_face.Glyph;
+            shown.Color = img_face.Color;
+            shown.IconColor = img_face.IconColor;
+        }
         hidden.GameObject.SetActive(false);
         shown.GameObject.SetActive(true);
         img_face = shown;
@@ -144,15 +155,28 @@ public partial class one_hero_prefab
         return string.IsNullOrEmpty(word) ? "?" : word[..1];
     }
 
-    /// <summary>Sets the face, the grade colours and the quest and boss marks from the hero.</summary>
+    /// <summary>What a replay records as the face: the unit's icon, else the sign it shows.</summary>
+    public string FaceRecord() => string.IsNullOrEmpty(img_face?.Glyph) ? FaceText(currFireModel?.HObj) : img_face.Glyph;
+
+    /// <summary>Shows a recorded face: an icon of the atlas as the icon, anything else as the sign.</summary>
+    public void ShowRecordedFace(string face)
+    {
+        bool icon = !string.IsNullOrEmpty(face) && Engine.Icons.Contains(face);
+        img_face.Glyph = icon ? face : null;
+        img_face.Icon = icon ? "" : face;
+    }
+
+    /// <summary>Sets the face (the unit's icon in its side's colour), the grade border and the quest and boss marks from the hero.</summary>
     public void LoadFaceShow()
     {
         EnsureTile();
         var h = currFireModel?.HObj;
         if (h == null) return;
         var grade = BattleLook.Grade(h.HPinJie);
-        img_face.Icon = FaceText(h);
-        img_face.Color = grade;
+        PictureShow.Unit(img_face, h);
+        if (string.IsNullOrEmpty(img_face.Glyph)) img_face.Icon = FaceText(h);
+        img_face.Color = BattleLook.FaceGround;
+        img_face.IconColor = BattleLook.SideInk(currFireModel.HGuanXi);
         img_background.BorderColor = h.HGuaiWuType is 2 or 3 or 5 ? BattleLook.Grade(5) : grade;
         tran_wenhao.SetActive(h.HIsWorkMuBiao == 1);
         tran_boss.SetActive(h.HGuaiWuType is 2 or 3 or 5);

@@ -46,24 +46,30 @@ public static partial class LocalDB
         private static readonly bool _hasUId = typeof(T).GetProperties()
             .Any(p => p.Name == "UId" && StoreMapper.FieldNameOf(typeof(T), p) == "UId");
 
+        private static readonly bool _hasDeclared = StoreIndexes.Of(StoreMapper.CollectionNameOf(typeof(T))).Any();
+
         private static Entry _entry;
 
         public static ILiteCollection<T> Get(LiteDatabase db)
         {
             var e = _entry;
             if (e == null || !ReferenceEquals(e.Db, db))
-                _entry = e = new Entry(db, db.GetCollection<T>(), !_hasUId);
+                _entry = e = new Entry(db, db.GetCollection<T>(), !_hasUId && !_hasDeclared);
             if (!e.Indexed && _txDepth == 0) // an index made inside a transaction would vanish with its rollback
             {
                 e.Indexed = true;
-                try
+                if (_hasUId)
                 {
-                    e.Collection.EnsureIndex(UIdIndexName, UIdIndexPath, false);
+                    try
+                    {
+                        e.Collection.EnsureIndex(UIdIndexName, UIdIndexPath, false);
+                    }
+                    catch (Exception ex)
+                    {
+                        GameLog.Warning("[LocalDB] 建索引失败 " + e.Collection.Name + "：" + ex.Message);
+                    }
                 }
-                catch (Exception ex)
-                {
-                    GameLog.Warning("[LocalDB] 建索引失败 " + e.Collection.Name + "：" + ex.Message);
-                }
+                if (_hasDeclared) EnsureDeclaredIndexes(db, e.Collection.Name);
             }
             return e.Collection;
         }

@@ -24,6 +24,7 @@ public static partial class LocalDB
                     try
                     {
                         conn.GetCollection(name).EnsureIndex(UIdIndexName, UIdIndexPath, false);
+                        EnsureDeclaredIndexes(conn.Database, name);
                         n++;
                     }
                     catch (Exception e)

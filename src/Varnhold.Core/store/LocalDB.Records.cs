@@ -24,11 +24,21 @@ public static partial class LocalDB
         return Collection<T>(ForOperation()).InsertBulk(items, BulkBatchSize);
     }
 
+    private static long _updatesDone;
+
+    /// <summary>
+    /// How many records <see cref="Update{T}"/> has replaced since the process started (rolled-back ones included):
+    /// what a benchmark reads to know that every measured call wrote.
+    /// </summary>
+    public static long UpdatesDone => Interlocked.Read(ref _updatesDone);
+
     /// <summary>Replaces the stored record with the same key; false when there is none (nothing is inserted).</summary>
     public static bool Update<T>(T obj)
     {
         if (obj == null) return false;
-        return Collection<T>(ForOperation()).Update(obj);
+        if (!Collection<T>(ForOperation()).Update(obj)) return false;
+        Interlocked.Increment(ref _updatesDone);
+        return true;
     }
 
     /// <summary>The record stored under <paramref name="id"/>, or null.</summary>
@@ -43,6 +53,18 @@ public static partial class LocalDB
     {
         if (id == null || id.IsNull) return false;
         return Collection<T>(ForOperation()).Delete(id);
+    }
+
+    /// <summary>Deletes the records stored under these keys (each once); gives the number deleted.</summary>
+    public static int DeleteByIds<T>(IEnumerable<long> ids)
+    {
+        if (ids == null) return 0;
+        // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
+        var col = Collection<T>(ForOperation());
+        int n = 0;
+        foreach (long id in ids.Distinct())
+            if (col.Delete(id)) n++;
+        return n;
     }
 
     /// <summary>Deletes every record that satisfies <paramref name="predicate"/>; gives the number deleted.</summary>

@@ -72,8 +72,8 @@ public static partial class LocalDB
 
     internal static LiteDatabase SharedDatabase()
     {
-        var db = _database;
-        if (db != null) return db;
+        var open = _database;
+        if (open != null) return open;
         lock (_openLock)
         {
             if (_database != null) return _database;
@@ -87,8 +87,10 @@ public static partial class LocalDB
                 Connection = ConnectionType.Direct,
                 Collation = FileCollation, // used when the file is new; an existing file keeps its own
             };
-            _database = new LiteDatabase(cs, Mapper);
-            return _database;
+            var db = new LiteDatabase(cs, Mapper);
+            EnsureDeclaredIndexesAtOpen(db);
+            _database = db;
+            return db;
         }
     }
 

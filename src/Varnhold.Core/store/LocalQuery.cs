@@ -171,12 +171,21 @@ public sealed class LocalQuery<T>
     /// <summary>Reads every match, sorts it (key order without a sort key), then applies skip and limit.</summary>
     private List<T> Read(LiteDatabase db, ILiteQueryable<T> q, StoreFilter<T> filter)
     {
-        // Records with equal sort keys keep key order: the order they were made in.
-        var order = new FieldOrder(_orderField ?? "_id", _orderField != null && _descending, LocalDB.CollationOf(db));
-        var sorted = q.ToDocuments().ToList().OrderBy(d => d, order);
         var mapper = LocalDB.Mapper;
-        if (filter.Residual == null && _orderByKey == null) return Window(sorted).Select(d => mapper.ToObject<T>(d)).ToList();
-        var records = sorted.Select(d => mapper.ToObject<T>(d));
+        var collation = LocalDB.CollationOf(db);
+        bool descending = _orderField != null && _descending;
+        if (filter.Residual == null && _orderByKey == null && (_skip > 0 || _limit != null))
+        {
+            // a window of the matches: sort the documents and make records of the window only
+            var order = new FieldOrder(_orderField ?? "_id", descending, collation);
+            var sorted = q.ToDocuments().ToList().OrderBy(d => d, order);
+            return Window(sorted).Select(d => mapper.ToObject<T>(d)).ToList();
+        }
+        // Every match becomes a record as it is read, keeping only its sort key and key beside it: the documents
+        // themselves die at once instead of all staying alive until the sort (which made reading a large save
+        // cost several times the reading itself in collections of the memory they held).
+        var rows = StoreRows<T>.Read(q.ToDocuments(), _orderField ?? "_id", mapper);
+        IEnumerable<T> records = rows.Sorted(descending, collation);
         if (filter.Residual != null) records = records.Where(filter.Residual);
         if (_orderByKey != null) records = _orderByKey(records);
         return Window(records).ToList();

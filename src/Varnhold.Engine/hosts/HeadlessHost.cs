@@ -2,7 +2,8 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// Runs the engine without a window on a virtual clock: every frame advances by the same fixed step,
-/// so tests and benchmarks see the exact frame loop the window runs.
+/// so tests and benchmarks see the exact frame loop the window runs. It reads the icon atlas's index (not its
+/// picture) from the assets beside the program, so pictures resolve to the same icons as in the window.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -14,7 +15,11 @@ public sealed class HeadlessHost
         Step = step;
         Engine = engine ?? new GameEngine();
         Engine.Audio.Backend = new SilentAudio();
+        if (Engine.Icons.Count == 0) Engine.Icons = SharedIndex.Value;
     }
+
+    // read once per process: every headless engine of a test run shares it
+    private static readonly Lazy<IconAtlas> SharedIndex = new(() => IconAtlas.Load(Path.Combine(AppContext.BaseDirectory, "assets")));
 
     public void RunFrames(int frames)
     {

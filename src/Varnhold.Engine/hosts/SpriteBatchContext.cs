@@ -9,6 +9,7 @@ namespace Varnhold.Engine;
 /// corner for shapes), so they share a batch. Colours are premultiplied, as FontStashSharp's glyphs are. The canvas
 /// is scaled into the window by a transform. A clip only ends the batch when a draw actually needs another scissor:
 /// a draw wholly inside both the wanted and the current scissor goes on, one wholly outside the clip is dropped.
+/// Icons come from the icon atlas, a texture of their own (the batch starts a new draw call where the texture changes).
 /// </summary>
 public sealed class SpriteBatchContext : IDrawContext
 {
@@ -25,6 +26,16 @@ public sealed class SpriteBatchContext : IDrawContext
     private readonly RasterizerState _scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private CanvasFit _fit;
     private SamplerState _sampler = SamplerState.LinearClamp;
+    private Texture2D _icons;
+    private IconAtlas _iconIndex = IconAtlas.Empty;
+
+    // at the canvas's own size glyphs and shapes land texel on pixel and take the nearest texel (exact and cheap);
+    // icons drawn smaller than their cell are minified and take the smooth filter over the atlas's levels
+    private static readonly SamplerState OwnSize = new()
+    {
+        Filter = TextureFilter.MinLinearMagPointMipLinear,
+        AddressU = TextureAddressMode.Clamp, AddressV = TextureAddressMode.Clamp, AddressW = TextureAddressMode.Clamp,
+    };
     private Matrix _transform;
     private RectF _wanted, _applied, _screen;
 
@@ -38,6 +49,13 @@ public sealed class SpriteBatchContext : IDrawContext
         _batch = new SpriteBatch(device);
         _atlas = atlas;
         _text = text;
+    }
+
+    /// <summary>Gives the icon atlas: its texture and its index (null draws no icons).</summary>
+    public void SetIcons(Texture2D texture, IconAtlas index)
+    {
+        _icons = texture;
+        _iconIndex = index ?? IconAtlas.Empty;
     }
 
     /// <summary>The texture glyphs and shapes share: empty but for a small white block in its corner.</summary>
@@ -61,8 +79,7 @@ public sealed class SpriteBatchContext : IDrawContext
         _screen = new RectF(0, 0, fit.Canvas.X, fit.Canvas.Y);
         _wanted = _applied = _screen;
         _batches = 0;
-        // at the canvas's own size every texel lands on a pixel; nearest sampling is then exact and cheaper
-        _sampler = fit.Scale == 1f ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _sampler = fit.Scale == 1f ? OwnSize : SamplerState.LinearClamp;
         StartBatch();
     }
 
@@ -140,6 +157,15 @@ public sealed class SpriteBatchContext : IDrawContext
         if (string.IsNullOrEmpty(gameText) || colour.A == 0) return;
         if (!Ready(_text.Bounds(gameText, rect, fontSize, align, wrap))) return;
         _text.Draw(_batch, gameText, rect, fontSize, Premultiplied(colour), align, wrap);
+    }
+
+    public void DrawIcon(string icon, RectF r, Rgba colour)
+    {
+        if (_icons == null || r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
+        if (!_iconIndex.TryGetCell(icon, out int x, out int y) || !Ready(r)) return;
+        int size = _iconIndex.CellSize;
+        _batch.Draw(_icons, new Vector2(r.X, r.Y), new Rectangle(x, y, size, size), Premultiplied(colour), 0, Vector2.Zero,
+            new Vector2(r.Width / size, r.Height / size), SpriteEffects.None, 0);
     }
 
     public void PushClip(RectF r)

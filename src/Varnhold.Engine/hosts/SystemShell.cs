@@ -1,8 +1,8 @@
 namespace Varnhold.Engine;
 
 /// <summary>
-/// The shell the game talks to: the window host puts the desktop's in place; until then (headless runs, tests,
-/// tools) a <see cref="HeadlessShell"/> keeps what it was handed and nothing leaves the process.
+/// The shell the game hands web links to: the window host puts the desktop's in place; until then (headless runs,
+/// tests, tools) a <see cref="HeadlessShell"/> keeps what it was handed and nothing leaves the process.
 /// </summary>
 public static class SystemShell
 {

@@ -115,14 +115,86 @@ public sealed class WindowHost : Game
         _text = FontStashTextSystem.FromFolder(Path.Combine(_assets, "fonts"), atlas);
         Engine.Text = _text;
         _ctx = new SpriteBatchContext(GraphicsDevice, _text, atlas);
+        LoadIcons();
         Engine.Audio.Backend = new MonoGameAudio(Path.Combine(_assets, "sounds"));
         Engine.ScreenSize = CanvasFit.Reference;
         MyraEnvironment.Game = this;
         _desktop = new Desktop { Root = new Panel() };
         WindowLimits.SetMinimumSize(Window, MinimumSize.X, MinimumSize.Y);
+        Clipboard.SystemSetter = SdlClipboard.Set;
         SystemShell.Current = new DesktopShell();
         WindowSizeChanged();
+        SettleSurface();
         _boot?.Invoke(Engine);
+    }
+
+    // The window opens at the library's default 800×480 and is then enlarged; the drawing surface follows only
+    // once a frame has been shown, so the first real frame drew into the bottom-left 800×480 with the rest left
+    // white. One plain frame in the scene's colour, shown before anything else, makes the surface take the
+    // window's size before the title is drawn.
+    private void SettleSurface()
+    {
+        var c = UITheme.Scene;
+        GraphicsDevice.Clear(new XnaColor(c.R, c.G, c.B));
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>Milliseconds the icon atlas took on the main thread at start-up: reading its index, then the texture's upload.</summary>
+    public double IconLoadMs { get; private set; }
+
+    /// <summary>Milliseconds the atlas picture took to read and halve, off the main thread.</summary>
+    public double IconReadMs { get; private set; }
+
+    /// <summary>Bytes the icon texture holds on the graphics device, all its levels.</summary>
+    public long IconTextureBytes { get; private set; }
+
+    /// <summary>True once the icon texture is drawn from (or known not to come).</summary>
+    public bool IconsReady => _iconRead == null;
+
+    private Task<IconTexture.Levels> _iconRead;
+
+    // The index is read at once, so every picture knows its icon from the first frame; the picture is read and
+    // halved on a worker while the opening image shows, and uploaded by the first frame that finds it ready.
+    private void LoadIcons()
+    {
+        var watch = Stopwatch.StartNew();
+        Engine.Icons = IconAtlas.Load(_assets);
+        IconLoadMs = watch.Elapsed.TotalMilliseconds;
+        if (Engine.Icons.Count == 0) return;
+        string assets = _assets;
+        int cell = Engine.Icons.CellSize;
+        _iconRead = Task.Run(() =>
+        {
+            var read = Stopwatch.StartNew();
+            var levels = IconTexture.Read(assets, cell);
+            IconReadMs = read.Elapsed.TotalMilliseconds;
+            return levels;
+        });
+    }
+
+    private void UploadIconsWhenRead()
+    {
+        if (_iconRead == null || !_iconRead.IsCompleted) return;
+        var task = _iconRead;
+        _iconRead = null;
+        var watch = Stopwatch.StartNew();
+        Texture2D icons = null;
+        try { icons = task.Result is { } levels ? IconTexture.Upload(GraphicsDevice, levels) : null; }
+        catch (Exception e) { GameLog.Exception("图标图集读取失败: " + e.Message, e); }
+        if (icons == null)
+        {
+            // without the picture every image shows its sign
+            GameLog.Warning("图标图集缺失，图片以文字显示");
+            Engine.Icons = IconAtlas.Empty;
+            return;
+        }
+        _ctx.SetIcons(icons, Engine.Icons);
+        IconLoadMs += watch.Elapsed.TotalMilliseconds;
+        IconTextureBytes = IconTexture.Bytes(icons);
+        _forceDraw = true; // the icons were already in the frame's list; draw it again now that they show
+        GameLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            "图标图集：{0} 个图标，{1}×{2}，主线程 {3:0.0} ms，后台读取 {4:0.0} ms，显存 {5:0.0} MB",
+            Engine.Icons.Count, icons.Width, icons.Height, IconLoadMs, IconReadMs, IconTextureBytes / 1048576.0));
     }
 
     private void WindowSizeChanged()
@@ -188,6 +260,7 @@ public sealed class WindowHost : Game
     protected override void Update(GameTime gameTime)
     {
         _cpu.Restart();
+        UploadIconsWhenRead();
         int wantRate = Math.Max(1, Engine.TargetFrameRate);
         if (Math.Abs(TargetElapsedTime.TotalSeconds - 1.0 / wantRate) > 1e-6) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / wantRate);
         if (IsActive)

@@ -54,18 +54,23 @@ public abstract class Component
         if (_enabledNow) DisableNow();
     }
 
+    // enable and disable run each time a pooled object is taken or parked: called directly, not through a delegate
     private void EnableNow()
     {
         _enabledNow = true;
-        Guard(OnEnable, "OnEnable");
+        try { OnEnable(); }
+        catch (Exception e) { LogFault("OnEnable", e); }
     }
 
     private void DisableNow()
     {
         _enabledNow = false;
         Engine.Routines.StopAllOf(this);
-        Guard(OnDisable, "OnDisable");
+        try { OnDisable(); }
+        catch (Exception e) { LogFault("OnDisable", e); }
     }
+
+    private void LogFault(string what, Exception e) => GameLog.Error($"{GetType().Name}.{what}: {e.Message}\n{e.StackTrace}");
 
     internal void DestroyNow()
     {
@@ -99,7 +104,7 @@ public abstract class Component
     internal void Guard(Action step, string what)
     {
         try { step(); }
-        catch (Exception e) { GameLog.Error($"{GetType().Name}.{what}: {e.Message}\n{e.StackTrace}"); }
+        catch (Exception e) { LogFault(what, e); }
     }
 
     protected virtual void Awake() { }

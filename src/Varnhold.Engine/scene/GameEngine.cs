@@ -11,6 +11,12 @@ namespace Varnhold.Engine;
 public sealed class GameEngine
 {
     private readonly List<Component> _components = new();
+    // the same components, in the same order, in the lists of the passes that concern them: those not started
+    // yet, and those whose class has an update or an after-update of its own (most components have neither,
+    // and a frame need not visit them)
+    private readonly List<Component> _unstarted = new();
+    private readonly List<Component> _updaters = new();
+    private readonly List<Component> _lateUpdaters = new();
     private readonly List<Action> _frameHooks = new();
     private int _registeredSinceCompact;
 
@@ -24,6 +30,9 @@ public sealed class GameEngine
     }
 
     public TimeState Time { get; } = new();
+
+    internal readonly SnapshotBuffers<GameObject> ObjectSnapshots = new();
+    internal readonly SnapshotBuffers<Component> ComponentSnapshots = new();
     public SceneManager Scenes { get; }
     public RoutineRunner Routines { get; } = new();
     public TweenManager Tweens { get; }
@@ -36,6 +45,9 @@ public sealed class GameEngine
 
     /// <summary>How text is measured and laid out (the window's fonts, or an estimate when headless).</summary>
     public ITextSystem Text { get; set; } = new EstimatedText();
+
+    /// <summary>Which icons the atlas holds (loaded once at start-up by the host; empty until then).</summary>
+    public IconAtlas Icons { get; set; } = IconAtlas.Empty;
 
     private Vector2 _screenSize = new(1280, 720);
 
@@ -97,6 +109,10 @@ public sealed class GameEngine
     internal void Register(Component c)
     {
         _components.Add(c);
+        _unstarted.Add(c);
+        var (update, late) = ComponentPasses.Of(c.GetType());
+        if (update) _updaters.Add(c);
+        if (late) _lateUpdaters.Add(c);
         _registeredSinceCompact++;
     }
 
@@ -114,24 +130,29 @@ public sealed class GameEngine
         Keyboard.Process(this);
         Pointer.Process();
 
-        int n = _components.Count;
-        for (int i = 0; i < n; i++)
+        // components registered during this frame wait for the next one
+        int starting = _unstarted.Count, updating = _updaters.Count, lateUpdating = _lateUpdaters.Count;
+        int startedNow = 0;
+        for (int i = 0; i < starting; i++)
         {
-            var c = _components[i];
+            var c = _unstarted[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
+            startedNow++;
             c.RunStart();
         }
-        for (int i = 0; i < n; i++)
+        // most frames start nothing, and the waiting list (inactive objects' components) stays as it is
+        if (startedNow > 0) DropStarted(starting);
+        for (int i = 0; i < updating; i++)
         {
-            var c = _components[i];
+            var c = _updaters[i];
             if (c.Started && c.IsActiveAndEnabled) c.RunUpdate(false);
         }
         Routines.Tick(Time);
         Tweens.Tick(Time);
-        for (int i = 0; i < n; i++)
+        for (int i = 0; i < lateUpdating; i++)
         {
-            var c = _components[i];
+            var c = _lateUpdaters[i];
             if (c.Started && c.IsActiveAndEnabled) c.RunUpdate(true);
         }
         Scenes.RunPendingLoad();
@@ -144,6 +165,22 @@ public sealed class GameEngine
         if (_registeredSinceCompact < 256 && (Time.FrameCount & 63) != 0) return;
         _registeredSinceCompact = 0;
         _components.RemoveAll(c => c.IsDestroyed);
+        _updaters.RemoveAll(c => c.IsDestroyed);
+        _lateUpdaters.RemoveAll(c => c.IsDestroyed);
+        _unstarted.RemoveAll(c => c.Started || c.IsDestroyed);
+    }
+
+    // takes the started (and the destroyed) out of the first <paramref name="count"/> waiting components, in order
+    private void DropStarted(int count)
+    {
+        int kept = 0;
+        while (kept < count && !_unstarted[kept].Started && !_unstarted[kept].IsDestroyed) kept++;
+        for (int i = kept + 1; i < count; i++)
+        {
+            var c = _unstarted[i];
+            if (!c.Started && !c.IsDestroyed) _unstarted[kept++] = c;
+        }
+        if (kept < count) _unstarted.RemoveRange(kept, count - kept);
     }
 
     public int ComponentCount => _components.Count;

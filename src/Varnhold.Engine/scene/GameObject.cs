@@ -72,43 +72,27 @@ public sealed partial class GameObject
         bool now = _activeSelf && parentActive;
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
-        // callbacks may add or remove components and children, so each walk goes over a snapshot (a rented one:
-        // pooled effects turn on and off many times a second)
+        // callbacks may add or remove components and children, so each walk goes over a snapshot (in one of the
+        // engine's reused buffers: pooled effects turn on and off many times a second)
         if (now)
         {
-            var comps = Snapshot(_components, out int nc);
+            var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
             try { for (int i = 0; i < nc; i++) comps[i].HierarchyActivated(); }
-            finally { Release(comps, nc); }
-            var kids = Snapshot(_children, out int nk);
+            finally { Engine.ComponentSnapshots.Give(comps, nc); }
+            var kids = Engine.ObjectSnapshots.Take(_children, out int nk);
             try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(true); }
-            finally { Release(kids, nk); }
+            finally { Engine.ObjectSnapshots.Give(kids, nk); }
         }
         else
         {
-            var kids = Snapshot(_children, out int nk);
+            var kids = Engine.ObjectSnapshots.Take(_children, out int nk);
             try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(false); }
-            finally { Release(kids, nk); }
-            var comps = Snapshot(_components, out int nc);
+            finally { Engine.ObjectSnapshots.Give(kids, nk); }
+            var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
             try { for (int i = 0; i < nc; i++) comps[i].HierarchyDeactivated(); }
-            finally { Release(comps, nc); }
+            finally { Engine.ComponentSnapshots.Give(comps, nc); }
             Engine.Routines.StopAllOf(this);
         }
-    }
-
-    private static T[] Snapshot<T>(List<T> list, out int count)
-    {
-        count = list.Count;
-        if (count == 0) return Array.Empty<T>();
-        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(count);
-        list.CopyTo(copy);
-        return copy;
-    }
-
-    private static void Release<T>(T[] copy, int count)
-    {
-        if (count == 0) return;
-        Array.Clear(copy, 0, count);
-        System.Buffers.ArrayPool<T>.Shared.Return(copy);
     }
 
     /// <summary>Moves the object under another parent (null: to the root of its scene), last among the children.</summary>
@@ -119,7 +103,7 @@ public sealed partial class GameObject
             if (p == this) throw new InvalidOperationException("an object cannot become its own descendant");
         if (_parent != null)
         {
-            _parent._children.Remove(this);
+            _parent.RemoveChild(this);
             _parent.ChildrenVersion++;
         }
         else Scene?.RemoveRoot(this);
@@ -138,6 +122,13 @@ public sealed partial class GameObject
             SetSceneRecursive(Scene);
         }
         PropagateActive(parent == null || parent._activeInHierarchy);
+    }
+
+    // an object leaving is most often one of the last children (pooled effects come and go at the end)
+    private void RemoveChild(GameObject child)
+    {
+        int i = _children.LastIndexOf(child);
+        if (i >= 0) _children.RemoveAt(i);
     }
 
     private void SetSceneRecursive(Scene s)

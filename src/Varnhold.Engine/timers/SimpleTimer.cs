@@ -23,6 +23,8 @@ public sealed class SimpleTimer : Component
     private static int _deadOwnerDropped;
 
     private readonly List<TimerTask> _timers = new(64);
+    // tasks that have left the list, kept for the next delays (units schedule their timed effects every second)
+    private readonly Stack<TimerTask> _spare = new();
     private bool _running;
 
     public static int DeadOwnerDropped => _deadOwnerDropped;
@@ -57,15 +59,14 @@ public sealed class SimpleTimer : Component
         var inst = Instance;
         if (delay < 0 || float.IsNaN(delay) || action == null || inst == null) return 0;
         float now = unscaled ? inst.Time.UnscaledTime : inst.Time.Time;
-        var task = new TimerTask
-        {
-            id = _taskIdCounter++,
-            action = action,
-            executeTime = now + delay,
-            isUnscaled = unscaled,
-            context = context,
-            owner = action.Target as Component ?? context as Component,
-        };
+        var task = inst._spare.Count > 0 ? inst._spare.Pop() : new TimerTask();
+        task.id = _taskIdCounter++;
+        task.action = action;
+        task.executeTime = now + delay;
+        task.isUnscaled = unscaled;
+        task.context = context;
+        task.owner = action.Target as Component ?? context as Component;
+        task.cancelled = false;
         inst._timers.Add(task);
         return task.id;
     }
@@ -112,9 +113,16 @@ public sealed class SimpleTimer : Component
 
     private void SwapRemove(int index)
     {
+        var gone = _timers[index];
         int last = _timers.Count - 1;
         if (index != last) _timers[index] = _timers[last];
         _timers.RemoveAt(last);
+        // out of the list, nothing reaches the task any more (callers hold only its id)
+        gone.action = null;
+        gone.context = null;
+        gone.owner = null;
+        gone.cancelled = true;
+        if (_spare.Count < 256) _spare.Push(gone);
     }
 
     protected override void Update()

@@ -6,7 +6,7 @@ namespace Varnhold.Engine;
 public static class TweenExtensions
 {
     public static Tween DOLocalMove(this GameObject go, Vector2 to, float duration) =>
-        go.Engine.Tweens.Add(new ValueTween(() => go.Position, v => go.Position = v, to, duration, go));
+        go.Engine.Tweens.Add(new ValueTween(go, ValueTween.Channel.LocalPosition, to, duration));
 
     public static Tween DOMove(this GameObject go, Vector2 worldTo, float duration) =>
         go.Engine.Tweens.Add(new ValueTween(() => go.WorldPosition, v => go.WorldPosition = v, worldTo, duration, go));
@@ -24,7 +24,7 @@ public static class TweenExtensions
     public static Tween DOScale(this GameObject go, float to, float duration) => go.DOScale(new Vector2(to, to), duration);
 
     public static Tween DOScale(this GameObject go, Vector2 to, float duration) =>
-        go.Engine.Tweens.Add(new ValueTween(() => go.LocalScale, v => go.LocalScale = v, to, duration, go));
+        go.Engine.Tweens.Add(new ValueTween(go, ValueTween.Channel.LocalScale, to, duration));
 
     public static Tween DOFade(this GameObject go, float to, float duration) =>
         go.Engine.Tweens.Add(new ValueTween(() => new Vector2(go.Alpha, 0), v => go.Alpha = Math.Clamp(v.X, 0, 1), new Vector2(to, 0), duration, go));

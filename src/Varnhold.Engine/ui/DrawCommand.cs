@@ -1,8 +1,10 @@
 namespace Varnhold.Engine;
 
-/// <summary>What one recorded draw call does.</summary>
-/// <summary>What a recorded call draws; a turned fill keeps its angle (degrees, clockwise on screen) in the thickness.</summary>
-public enum DrawKind : byte { Fill, Outline, Text, PushClip, PopClip, TurnedFill }
+/// <summary>
+/// What a recorded call draws; a turned fill keeps its angle (degrees, clockwise on screen) in the thickness, an
+/// icon its name in the text.
+/// </summary>
+public enum DrawKind : byte { Fill, Outline, Text, PushClip, PopClip, TurnedFill, Icon }
 
 /// <summary>One recorded draw call: the kind, its rectangle and colour, and the text settings for a text.</summary>
 public readonly struct DrawCommand : IEquatable<DrawCommand>

@@ -24,6 +24,7 @@ public sealed class DrawList : IDrawContext
     public void DrawRect(RectF rect, Rgba colour, float thickness) => Add(new DrawCommand(DrawKind.Outline, rect, colour, thickness));
     public void DrawText(string gameText, RectF rect, int fontSize, Rgba colour, TextAlign align, bool wrap) =>
         Add(new DrawCommand(DrawKind.Text, rect, colour, 0, gameText, fontSize, align, wrap));
+    public void DrawIcon(string icon, RectF rect, Rgba colour) => Add(new DrawCommand(DrawKind.Icon, rect, colour, 0, icon));
     public void PushClip(RectF rect) => Add(new DrawCommand(DrawKind.PushClip, rect, default));
     public void PopClip() => Add(new DrawCommand(DrawKind.PopClip, default, default));
 
@@ -71,6 +72,7 @@ public sealed class DrawList : IDrawContext
                 case DrawKind.Outline: ctx.DrawRect(c.Rect, c.Colour, c.Thickness); break;
                 case DrawKind.TurnedFill: ctx.FillTurned(c.Rect, c.Thickness, c.Colour); break;
                 case DrawKind.Text: ctx.DrawText(c.Text, c.Rect, c.FontSize, c.Colour, c.Align, c.Wrap); break;
+                case DrawKind.Icon: ctx.DrawIcon(c.Text, c.Rect, c.Colour); break;
                 case DrawKind.PushClip: ctx.PushClip(c.Rect); break;
                 case DrawKind.PopClip: ctx.PopClip(); break;
             }

@@ -1,6 +1,6 @@
 namespace Varnhold.Engine;
 
-/// <summary>What the UI draws with: filled and outlined rectangles, game texts, and nested clip rectangles.</summary>
+/// <summary>What the UI draws with: filled and outlined rectangles, game texts, icons of the atlas, and nested clip rectangles.</summary>
 public interface IDrawContext
 {
     void FillRect(RectF rect, Rgba colour);
@@ -9,6 +9,9 @@ public interface IDrawContext
     void FillTurned(RectF rect, float degrees, Rgba colour);
     void DrawRect(RectF rect, Rgba colour, float thickness);
     void DrawText(string gameText, RectF rect, int fontSize, Rgba colour, TextAlign align, bool wrap);
+
+    /// <summary>Draws the atlas icon <paramref name="icon"/> (white on clear) tinted with <paramref name="colour"/>, filling <paramref name="rect"/>.</summary>
+    void DrawIcon(string icon, RectF rect, Rgba colour) { }
     void PushClip(RectF rect);
     void PopClip();
 }

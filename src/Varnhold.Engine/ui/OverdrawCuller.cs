@@ -4,7 +4,7 @@ namespace Varnhold.Engine;
 /// Trims a frame's draw calls before they reach the screen, without changing what it shows: a see-through
 /// rectangle lying wholly on one opaque rectangle (nothing between) is mixed with it into an opaque one; then,
 /// from the front back, what later opaque rectangles hide is dropped, and rectangles they hide in part are cut
-/// to the parts that still show. Outlines become their four sides. Texts are only dropped when hidden with a wide
+/// to the parts that still show. Outlines become their four sides. Icons hide nothing. Texts are only dropped when hidden with a wide
 /// margin. With software drawing the cost follows the pixels drawn, so hidden layers are worth leaving out.
 /// </summary>
 public sealed class OverdrawCuller
@@ -49,6 +49,10 @@ public sealed class OverdrawCuller
                 case DrawKind.Text:
                     var t = src[it.Source];
                     dst.DrawText(t.Text, t.Rect, t.FontSize, t.Colour, t.Align, t.Wrap);
+                    break;
+                case DrawKind.Icon:
+                    var ic = src[it.Source];
+                    dst.DrawIcon(ic.Text, ic.Rect, ic.Colour);
                     break;
                 case DrawKind.PushClip: dst.PushClip(src[it.Source].Rect); break;
                 case DrawKind.PopClip: dst.PopClip(); break;
@@ -100,6 +104,14 @@ public sealed class OverdrawCuller
                     if (c.Colour.A == 0) break;
                     var b = Turning.Bounds(c.Rect, c.Thickness).Intersect(clip);
                     if (b.Width > 0 && b.Height > 0) Add(new Item { Kind = DrawKind.TurnedFill, Bounds = b, Source = i });
+                    break;
+                }
+                case DrawKind.Icon:
+                {
+                    // see-through almost everywhere: it hides nothing, and only a fill covering it drops it
+                    if (c.Colour.A == 0) break;
+                    var b = c.Rect.Intersect(clip);
+                    if (b.Width > 0 && b.Height > 0) Add(new Item { Kind = DrawKind.Icon, Bounds = b, Source = i });
                     break;
                 }
                 case DrawKind.Text:
@@ -161,6 +173,7 @@ public sealed class OverdrawCuller
                     break;
                 case DrawKind.Text:
                 case DrawKind.TurnedFill:
+                case DrawKind.Icon:
                     if (!CoveredByOne(it.Bounds)) Keep(ref kept, it);
                     break;
                 case DrawKind.Fill:

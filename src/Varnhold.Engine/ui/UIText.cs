@@ -27,6 +27,15 @@ public sealed class UIText : Graphic, IPointerClickHandler
     public bool Wrap { get; set; } = true;
     public bool HasLinks { get; private set; }
 
+    /// <summary>
+    /// With <see cref="Wrap"/> off, a text wider than the label is cut and ends in "…" rather than running past
+    /// it (for plain names; a tagged text is drawn whole).
+    /// </summary>
+    public bool Ellipsis { get; set; }
+
+    private string _fitFor, _fitted;
+    private float _fitWidth;
+
     /// <summary>The text without its tags, as a player reads it.</summary>
     public string PlainText => RichText.PlainText(_text);
 
@@ -41,7 +50,25 @@ public sealed class UIText : Graphic, IPointerClickHandler
     public override void Draw(IDrawContext ctx, RectF rect, float alpha)
     {
         if (_text.Length == 0) return;
-        ctx.DrawText(_text, rect, FontSize, Color.MultiplyAlpha(alpha), Align, Wrap);
+        string shown = Ellipsis && !Wrap ? Fitted(rect.Width) : _text;
+        ctx.DrawText(shown, rect, FontSize, Color.MultiplyAlpha(alpha), Align, Wrap);
+    }
+
+    /// <summary>The text as it fits in <paramref name="width"/>: whole, or its longest start that fits with "…".</summary>
+    public string Fitted(float width)
+    {
+        if (ReferenceEquals(_fitFor, _text) && _fitWidth == width) return _fitted;
+        _fitFor = _text;
+        _fitWidth = width;
+        _fitted = _text;
+        if (_text.IndexOf('<') < 0 && Engine.Text.Measure(_text, FontSize, null).X > width)
+        {
+            int n = _text.Length - 1;
+            while (n > 0 && Engine.Text.Measure(_text[..n] + "…", FontSize, null).X > width) n--;
+            if (n > 0 && char.IsHighSurrogate(_text[n - 1])) n--;
+            _fitted = n > 0 ? _text[..n] + "…" : "…";
+        }
+        return _fitted;
     }
 
     /// <summary>The size the text needs at the label's width.</summary>

@@ -19,6 +19,7 @@ public class RouteFacadeTests
         "PaiQian/TryShuaXinPaiQianHeroList_more", "PaiQian/TryShuaXinPaiQianHeroList_qiangli",
         "PaiQian/GetPaiQianHero_GuoLvListByUId", "PaiQian/SavePaiQianHero_GuoLv",
         "User/CreateHuoDongDuiHuanModelListByHName", "User/DuiHuanHuoDongJiangLi", "Work/YiJianXuJieWork_zhuxian",
+        "Hero/AddZhuJueSuiCongWuRanCiTiao", "Hero/AddShangChengSuiCongWuRanCiTiao", "Hero/ShengJiBoJiSkill",
     };
 
     private static IEnumerable<MethodInfo> FacadeMethods() =>

@@ -209,6 +209,13 @@ public class SkillAttackTests
         Assert.True(n.currFireModel.HXue_curr < 100000);
         Assert.True(t.currFireModel.FChouHenDicList[a.HeroId] >= 10);
         Assert.InRange(a.GetNeiZhiCD("信仰之跃"), 13.5f, 15f);
+        // the blows show in the fight log's damage lines as well as in its statistics
+        var log = h.Main.currTanSuoObj.TFireLogObj;
+        var line = Assert.Single(log.FRecordList_shanghai, r => r.FSort == "信仰之跃");
+        Assert.Equal(a.HeroId, line.HId);
+        Assert.Contains("因信仰之跃对", line.FResult);
+        Assert.Contains("，对", line.FResult); // one line for both units struck
+        Assert.Contains(log.FShangHaiTongJiList, e => e.SHId == a.HeroId && e.SShangHaiName == "信仰之跃" && e.SShangHaiValue < 0);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public class GeneralDataTests : IDisposable
         var shell = (HeadlessShell)SystemShell.Current;
         Assert.Equal(ChatGroupRows.Rows[0].Link, shell.LastLink);
         _f.Press(p.ContactButton);
-        Assert.Equal(ChatGroupRows.Contact, shell.LastCopied);
+        Assert.Equal(ChatGroupRows.Contact, Clipboard.Text);
         Assert.StartsWith("复制作者联系号成功，快去加好友吧!", _f.Toast);
         p.Close();
         Open();

@@ -281,4 +281,27 @@ public class TemplateTests : IDisposable
         bar.Value = 2;
         Assert.Equal(1f, bar.Value);
     }
+
+    [Fact]
+    public void A_cell_grid_lays_its_cells_in_rows_in_item_order_reuses_them_and_hides_the_rest()
+    {
+        int made = 0;
+        var grid = new CellGrid<string, NameRow>(_root, new System.Numerics.Vector2(100, 40), p => { made++; return NameRow.Make(p); },
+            (c, s) => c.Label.Text = s, columns: 4);
+        grid.Show(Enumerable.Range(1, 6).Select(i => "格" + i));
+        _ui.Frames(2);
+        var cells = grid.Shown;
+        Assert.Equal(new[] { "格1", "格2", "格3", "格4", "格5", "格6" }, cells.Select(c => c.Label.Text));
+        Assert.Equal(cells[0].GameObject.WorldRect.Y, cells[3].GameObject.WorldRect.Y);
+        Assert.True(cells[1].GameObject.WorldRect.X > cells[0].GameObject.WorldRect.X);
+        Assert.True(cells[4].GameObject.WorldRect.Y > cells[3].GameObject.WorldRect.Y);
+        Assert.Equal(cells[0].GameObject.WorldRect.X, cells[4].GameObject.WorldRect.X);
+        Assert.All(cells, c => Assert.Equal(100, c.GameObject.WorldRect.Width, 1));
+
+        grid.Show(new[] { "甲", "乙" });
+        _ui.Frames(1);
+        Assert.Equal(new[] { "甲", "乙" }, grid.Shown.Select(c => c.Label.Text));
+        Assert.Equal(2, grid.Cells.Children.Count(c => c.ActiveSelf));
+        Assert.Equal(6, made);
+    }
 }

@@ -103,15 +103,16 @@ public class TownBuildingTests : IDisposable
         Assert.Equal(new[] { "复活随从", "学习配方", "虔诚忏悔", "活动兑换" }, Panel_JianZhu.GongNengListOf("教堂").Select(m => m.JMenuName));
     }
 
-    [Theory]
-    [InlineData("售卖", "Panel_GoodsJiaoHuan")]
-    public void A_function_whose_panel_is_not_built_yet_opens_it_by_name_with_the_notice(string key, string panel)
+    [Fact]
+    public void The_inns_sale_opens_the_trade_panel_on_the_town_list()
     {
-        var p = Enter(key == "活动兑换" ? "教堂" : "旅店");
-        p.DoGongNeng(key);
+        var p = Enter("旅店");
+        p.DoGongNeng("售卖");
         _f.Frames();
-        Assert.Equal(panel, _main.Opener.Opened.Last());
-        Assert.Equal("即将开放：" + panel, _f.Toast);
+        Assert.Equal("Panel_GoodsJiaoHuan", _main.Opener.Opened.Last());
+        var trade = Panels.Find<Panel_GoodsJiaoHuan>(_main);
+        Assert.True(trade.IsOpen);
+        Assert.Equal((Panel_GoodsJiaoHuan.ModeTrade, 1001L), (trade.caoZuoType, trade.currJiaoYiObj.JId));
     }
 
     [Fact]

@@ -114,8 +114,8 @@ public sealed class AreaTargetLoadTests : IDisposable
         Answer(T(60, "建筑", "铁匠铺", 4, 2), T(61, "NPC", "老约翰", 4, 6));
         Load();
 
-        Assert.Equal(shown, Main.tran_content_other.Find("60/Text_name").ActiveSelf);
-        Assert.True(Main.tran_content_other.Find("61/Text_name").ActiveSelf);
+        Assert.Equal(shown, Main.tran_content_other.Find("60/Image_name").ActiveSelf);
+        Assert.True(Main.tran_content_other.Find("61/Image_name").ActiveSelf);
     }
 
     [Fact]

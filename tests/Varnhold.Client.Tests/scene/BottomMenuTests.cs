@@ -80,16 +80,20 @@ public sealed class BottomMenuTests : IDisposable
         Assert.False(meter.ActiveSelf);
     }
 
+    // the bag and the roster are still to come: their steps complete only once their panel is registered
     [Theory]
-    [InlineData("包裹", 5, true)]
-    [InlineData("包裹", 4, false)]
-    [InlineData("队伍", 6, true)]
-    [InlineData("任务", 20, true)]
-    [InlineData("设置", 32, true)]
-    [InlineData("设置", 31, false)]
-    public void An_entry_completes_the_guide_step_it_teaches(string entry, int step, bool completes)
+    [InlineData("包裹", 5, "Panel_BaoGuo", true)]
+    [InlineData("包裹", 5, null, false)]
+    [InlineData("包裹", 4, "Panel_BaoGuo", false)]
+    [InlineData("队伍", 6, "Panel_HeroList", true)]
+    [InlineData("队伍", 6, null, false)]
+    [InlineData("任务", 20, null, true)]
+    [InlineData("设置", 32, null, true)]
+    [InlineData("设置", 31, null, false)]
+    public void An_entry_completes_the_guide_step_it_teaches(string entry, int step, string built, bool completes)
     {
         Open(false);
+        if (built != null) Main.Opener.Register(built, _ => { });
         Main.currXinShouZhiYingOrder = step;
         Main.DoClickMenu(entry);
         _f.Drain();

@@ -78,7 +78,10 @@ public class FightLogPanelTests : IDisposable
         var rows = _panel.tran_content_sj.Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
         Assert.Equal(3, rows.Count);
         Assert.EndsWith(" [<color=#424200>法师</color>] : <color=red>200</color>", rows[0]);
-        Assert.Equal(90, (int)_panel.tran_content_sj.Children.First().Find("Slider").GetComponent<UISlider>().Value);
+        // the bar only shows its value: a plain bar, no slider with a knob on the row
+        var first = _panel.tran_content_sj.Children.First();
+        Assert.Equal(90, (int)Math.Round(first.Find("Fill Area").GetComponent<UIProgressBar>().Value * 100));
+        Assert.Null(first.GetComponentInChildren<UISlider>());
 
         _panel.curHName_sj = "无名氏"; // an unknown name filters nothing
         _panel.LoadShangHaiTongJiList();

@@ -42,6 +42,20 @@ public sealed class ItemBarTests : IDisposable
         Main.LoadDaoJuList();
     }
 
+    [Fact]
+    public void Every_slot_of_the_bar_lies_inside_the_bar_and_the_screen()
+    {
+        Main.currTanSuoObj.TGongChengList = new();
+        Main.LoadDaoJuList();
+        var bar = Bar.WorldRect;
+        Assert.True(MainSceneBars.DaoJuLeft + MainSceneBars.DaoJuWidth <= 1280, "the bar runs past the screen");
+        for (int i = 1; i <= MainSceneBars.DaoJuSlots; i++)
+        {
+            var slot = Bar.Find("Image_content/" + i).WorldRect;
+            Assert.True(slot.X >= bar.X && slot.Right <= bar.Right + 0.01f, "slot " + i + " runs past the bar " + bar + ": " + slot);
+        }
+    }
+
     private void TapSlot(int number) => Bar.Find("Image_content/" + number).GetComponent<UIButton>().Press();
 
     private string[] Labels() => Enumerable.Range(1, MainSceneBars.DaoJuSlots)

@@ -3,7 +3,7 @@ using Varnhold.Client.Tests.ClientState;
 
 namespace Varnhold.Client.Tests.Scene;
 
-/// <summary>The roster entries of the bottom menu pause the fight only while a roster is really open.</summary>
+/// <summary>The roster entries of the bottom menu pause the fight while the roster is open.</summary>
 [Collection(ClientDatabase.Name)]
 public sealed class RosterPauseTests : IDisposable
 {
@@ -15,16 +15,20 @@ public sealed class RosterPauseTests : IDisposable
     [Theory]
     [InlineData("俘虏", true)]
     [InlineData("队伍", false)]
-    public void An_unbuilt_roster_shows_its_notice_and_leaves_the_fight_running(string entry, bool inLevel)
+    public void The_roster_opens_pauses_the_fight_and_its_close_resumes_it(string entry, bool inLevel)
     {
         _f = new SceneRouteFixture(inLevel);
         UserController.Reset();
         Main.isZanTing = false;
         Main.DoClickMenu(entry);
-        Assert.Equal("即将开放：Panel_HeroList", _f.Toast);
-        Assert.Contains("Panel_HeroList", Main.Opener.Opened);
-        Assert.False(Main.isZanTing);
+        var roster = Panels.Find<Panel_HeroList>(Main);
+        Assert.True(roster.IsOpen);
+        Assert.Equal(entry == "俘虏" ? "俘虏" : "随从", roster.currShowType);
+        Assert.Equal(entry == "队伍", roster.bol_canedit);
+        Assert.True(Main.isZanTing);
         _f.Drain(30);
+        Assert.True(Main.isZanTing);
+        roster.DoClose();
         Assert.False(Main.isZanTing);
     }
 

@@ -81,8 +81,10 @@ public sealed class RecruitTrialPanelTests : IDisposable
         Assert.Equal("", Panel_main_shilian.GetImgNoFromGuanQia(levels[2]));
         Assert.Equal("", Panel_main_shilian.GetImgNoFromGuanQia(new GuanQia()));
         Open(1, levels);
-        Assert.Equal("", Row(3).Find("Image_face").GetComponent<UIImage>().Icon);
-        Assert.Equal("野", Row(1).Find("Image_face").GetComponent<UIImage>().Icon);
+        var none = Row(3).Find("Image_face").GetComponent<UIImage>();
+        Assert.Equal(("", null), (none.Icon, none.Glyph));
+        var beast = Row(1).Find("Image_face").GetComponent<UIImage>();
+        Assert.Equal(("", "wolf-howl"), (beast.Icon, beast.Glyph)); // a beast's face: the beasts' icon, no sign
     }
 
     [Fact]

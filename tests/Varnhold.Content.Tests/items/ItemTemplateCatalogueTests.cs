@@ -10,16 +10,16 @@ public class ItemTemplateCatalogueTests
         AllListed().GroupBy(g => g.GName_Base, StringComparer.Ordinal).Select(g => g.First()).ToList();
 
     [Fact]
-    public void Catalogue_holds_488_templates_with_the_stated_distributions()
+    public void Catalogue_holds_492_templates_with_the_stated_distributions()
     {
         var all = DistinctListed();
-        Assert.Equal(488, all.Count);
+        Assert.Equal(492, all.Count);
         Assert.Equal(46, all.Select(g => (g.GSort, g.GType)).Distinct().Count());
         Assert.Equal(36, all.Select(g => g.GType).Distinct().Count());
 
         var quality = all.GroupBy(g => g.GPinZhi).ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(new Dictionary<int, int> { [0] = 182, [1] = 169, [2] = 66, [3] = 24, [4] = 43, [5] = 4 }, quality);
-        Assert.Equal(288, all.Count(g => g.GCanDieJia == 1));
+        Assert.Equal(new Dictionary<int, int> { [0] = 182, [1] = 170, [2] = 67, [3] = 26, [4] = 43, [5] = 4 }, quality);
+        Assert.Equal(292, all.Count(g => g.GCanDieJia == 1));
         Assert.Equal(
             new[] { "28格背包", "幻色石", "开孔石", "混沌石", "点金石", "神圣石", "清凉果", "经验宝典", "转生之石", "魔语符文", "远古咒印" }.Order(StringComparer.Ordinal),
             all.Where(g => g.GIsXiYou == 1).Select(g => g.GName_Base).Order(StringComparer.Ordinal));
@@ -27,7 +27,7 @@ public class ItemTemplateCatalogueTests
         Assert.All(all, g => Assert.True(g.GDesc.Count(c => c == '{') <= 1, g.GName_Base));
         Assert.All(all, g => Assert.False(g.GSort == null || g.GType == null || g.GDesc == null || g.GImg_No == null, g.GName_Base));
 
-        Assert.Equal(284, all.Count(g => g.GImg_No.StartsWith("INV_", StringComparison.Ordinal)));
+        Assert.Equal(287, all.Count(g => g.GImg_No.StartsWith("INV_", StringComparison.Ordinal)));
         Assert.Equal(3, all.Count(g => g.GImg_No.StartsWith("Inv_", StringComparison.Ordinal)));
         Assert.Equal(7, all.Count(g => g.GImg_No.StartsWith("Spell_", StringComparison.Ordinal)));
         Assert.Equal(8, all.Count(g => g.GImg_No == ""));
@@ -45,9 +45,9 @@ public class ItemTemplateCatalogueTests
     [InlineData("靴子", 24)]
     [InlineData("饰品", 7)]
     [InlineData("马匹", 7)]
-    [InlineData("材料", 64)]
+    [InlineData("材料", 66)]
     [InlineData("制品", 137)]
-    [InlineData("特殊", 71)]
+    [InlineData("特殊", 73)]
     [InlineData("杂物", 34)]
     public void Each_sort_has_its_row_count(string sort, int rows) =>
         Assert.Equal(rows, DistinctListed().Count(g => g.GSort == sort));

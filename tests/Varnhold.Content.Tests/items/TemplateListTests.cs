@@ -8,11 +8,11 @@ public class TemplateListTests
     public void Full_list_names_every_template_once_and_gold_twice()
     {
         var all = Catalogue.CreateGoodsBaseListByTiaoJian("", null);
-        Assert.Equal(489, all.Count);
+        Assert.Equal(493, all.Count);
         Assert.DoesNotContain(null, all);
-        Assert.Equal(488, all.Select(g => g.GName_Base).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(492, all.Select(g => g.GName_Base).Distinct(StringComparer.Ordinal).Count());
         var special = all.Where(g => g.GSort == "特殊").ToList();
-        Assert.Equal(72, special.Count);
+        Assert.Equal(74, special.Count);
         Assert.Equal("金币", special[29].GName_Base);
         Assert.Equal("金币", special[33].GName_Base);
         Assert.NotSame(special[29], special[33]);
@@ -23,7 +23,7 @@ public class TemplateListTests
     [InlineData("饰品", "", 7)]
     [InlineData("饰品", "剑", 0)]
     [InlineData("特殊", "其它", 0)]
-    [InlineData("特殊", null, 72)]
+    [InlineData("特殊", null, 74)]
     [InlineData("制品", "药品", 33)]
     [InlineData("制品", "药水", 0)]
     [InlineData("武器", "拳套", 5)]

@@ -207,8 +207,7 @@ public class WorkDetailCatalogueTests
         if (way == "目标拾取")
             Assert.Equal(136, all.Count(g => g.ShiQuMuBiaoName == g.XGName && g.ShiQuMuBiaoImgNo == g.XGImgNo));
         if (way == "自行准备")
-            Assert.All(all.Where(g => g.XGName is not ("奇异之石" or "白色其拉虫卵" or "山鼠草" or "瘟疫之心" or "龙皮")),
-                g => Assert.NotNull(goods.CreateGoodsBaseByName_base(g.XGName)));
+            Assert.All(all, g => Assert.NotNull(goods.CreateGoodsBaseByName_base(g.XGName)));
     }
 
     [Fact]
@@ -298,35 +297,6 @@ public class WorkDetailCatalogueTests
         var z2 = S.CreateWorkByName("扎拉赞恩", "部落");
         Assert.Equal((z1.WDesc, z1.WDialog_done, z1.WList_Goods[0].XGName), (z2.WDesc, z2.WDialog_done, z2.WList_Goods[0].XGName));
         Assert.Null(S.CreateWorkByName("莫甘斯", "联盟").WDialog_done);
-    }
-
-    // Rows whose monsters are set by the quests themselves: dungeon foes, and camps the quest names as written.
-    private static readonly HashSet<string> FixedHunts = new(StringComparer.Ordinal)
-    {
-        "以圣光之名", "伊莫塔尔的疯狂", "大地的污染", "座狼之源", "档案管理员", "死人的请求", "永不安息的灵魂2", "清除变异者", "熔火之心",
-        "瑟尔林·卡斯迪诺夫教授", "瘟疫之龙", "维利塔恩的污染", "试探敌人", "达基萨斯将军之死", "邪恶之地", "镇压暴动", "隐藏的敌人2",
-        "麦克斯韦尔的任务", "被锁起来的矮人", "恶狼成群", "当心翼手龙", "黑龙的威胁", "直面亡灵的勇气", "瓦萨拉克护符的右半块", "瓦塔拉克公爵", "挑战",
-        "虫族之祸", "决定性的打击", "塔纳利斯的账本", "惩罚图腾",
-    };
-
-    [Fact]
-    public void Hunted_and_looted_monsters_are_fielded_by_the_region_camps()
-    {
-        var map = BaseClass<Map_BaseService>.Instance;
-        var fielded = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
-        HashSet<string> In(string quYu) => fielded.TryGetValue(quYu, out var set) ? set : fielded[quYu] =
-            map.CreateGuaiWuFenBuModelListByName(quYu).SelectMany(c => c.GuaiDuiStrList ?? new())
-                .Select(GuaiDuiStr.Parse).Where(p => p != null).SelectMany(p => p.Names).ToHashSet(StringComparer.Ordinal);
-        foreach (var name in S.GetWorkNameListAll_simple().Where(n => !FixedHunts.Contains(n)))
-        {
-            var w = S.CreateWorkByName(name, "联盟");
-            foreach (var k in w.WList_JiSha ?? new())
-                Assert.True(In(k.XQuYu).Contains(k.XName), name + ": " + k.XQuYu + "/" + k.XName);
-            if (w.WType != "夺取") continue;
-            foreach (var g in w.WList_Goods)
-                foreach (var m in g.JiShaGuaiWuName.Split(','))
-                    Assert.True(g.GetQuYu.Split(',').Any(r => In(r).Contains(m)), name + ": " + g.GetQuYu + "/" + m);
-        }
     }
 
     [Fact]

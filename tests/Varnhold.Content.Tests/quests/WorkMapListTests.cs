@@ -19,14 +19,14 @@ public class WorkMapListTests
     }
 
     [Fact]
-    public void Thirty_eight_maps_and_their_names()
+    public void Thirty_nine_maps_and_their_names()
     {
-        Assert.Equal(38, WorkMapListRows.Rows.Length);
+        Assert.Equal(39, WorkMapListRows.Rows.Length);
         var entries = WorkMapListRows.Rows.SelectMany(r => r.Names).ToList();
         Assert.All(entries.Where(n => n != "辛德拉古灵"), n => Assert.NotNull(S.CreateWork_simpleByName(n, "联盟")));
         var twice = entries.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key).OrderBy(n => n, StringComparer.Ordinal);
         Assert.Equal(new[] { "伸张正义", "好运护符", "寻找安泰恩", "战斗的号角：瘟疫之地", "继续搜寻", "超自然的设备" }.OrderBy(n => n, StringComparer.Ordinal), twice);
-        Assert.Equal(1772, entries.Where(n => n != "辛德拉古灵").Distinct().Count() + 1);
+        Assert.Equal(1782, entries.Where(n => n != "辛德拉古灵").Distinct().Count() + 1);
     }
 
     [Fact]

@@ -160,6 +160,21 @@ public class MonsterDropTests : IDisposable
         Assert.Equal(0, s.Remaining);
     }
 
+    [Theory]
+    [InlineData("龙", 55, new double[] { 99, 10 }, "龙皮")]
+    [InlineData("龙", 55, new double[] { 99, 11 }, "")]
+    [InlineData("龙", 54, new double[] { 99 }, "")]
+    [InlineData("亡灵", 53, new double[] { 99, 6 }, "瘟疫之心")]
+    [InlineData("虫", 57, new double[] { 99, 6 }, "白色其拉虫卵")]
+    [InlineData("虫", 56, new double[] { 99 }, "")]
+    public void The_strong_of_a_race_leave_their_trophy_last(string race, int level, double[] rolls, string expected)
+    {
+        _items.Base = new Hero.Hero_base { HSort = race, HName_base = "测试怪", HDiaoLuo = "" };
+        var s = Script(rolls);
+        Assert.Equal(expected, Drop(Monster(level)));
+        Assert.Equal(0, s.Remaining);
+    }
+
     [Fact]
     public void Beasts_roll_a_mount_then_meat()
     {

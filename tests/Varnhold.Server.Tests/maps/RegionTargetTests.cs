@@ -27,6 +27,9 @@ public class RegionTargetTests : WorldTestBase
         var stored = Targets(U);
         Assert.Equal(camps, stored.Where(t => t.MType == "聚集点" && t.MNanDu == 1).Select(t => t.MName).ToHashSet());
         Assert.All(stored.Where(t => t.MType == "聚集点"), t => Assert.Equal(World.GetJuJiDianQianZhuiByNanDu(t.MNanDu), t.MDesc));
+        // a camp carries its own faction, never the player's: these camps have none
+        var factions = Map_BaseService.Instance.CreateGuaiWuFenBuModelListByName(Wild).ToDictionary(c => c.JuJiDianName, c => c.ZhenYing ?? "");
+        Assert.All(stored.Where(t => t.MType == "聚集点"), t => Assert.Equal(factions[t.MName], t.MZhenYing ?? ""));
         Assert.Equal((0f, 0f), (Minutes("_刷新资源"), Minutes("_刷新怪物")));
         Assert.Equal(stored.Count, list.Count(t => t.UId == U));
 

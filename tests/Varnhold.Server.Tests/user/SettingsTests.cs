@@ -108,4 +108,43 @@ public class SettingsTests : AccountTestBase
         Assert.True(User_LoginStateManager.Instance.ContainsKey(U));
         Assert.Equal(1, User_LoginStateManager.Instance.GetByUId(U).currFangAnOrder);
     }
+
+    public static TheoryData<string, bool> SeveralWrites => new()
+    {
+        // a save in play (its login state filled, so every row stored): rows updated in place, a value trimmed
+        { "默认战斗速度=2|游戏音乐=30|游戏音效= 7 ", true },
+        // keys the login state mirrors make it reload
+        { "获取装备的最低等级=12|是否获取杂物=否", true },
+        // an empty value reads back as none; a key outside the catalogue is passed over
+        { "游戏音乐=|没有这个键=1", true },
+        // a save whose rows are not all stored yet: the written key's row and the missing rest
+        { "游戏音乐=5|当前所在区域=暴风城", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeveralWrites))]
+    public void TheSeveralKeyWriteAnswersTheListAFreshReadGives(string writes, bool inPlay)
+    {
+        if (inPlay) User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+        else Users.GetUserSetByUKey(U, "默认战斗速度"); // one row stored, the other 69 not yet
+        var dic = writes.Split('|').Select(p => p.Split('=')).ToDictionary(p => p[0], p => p[1], StringComparer.Ordinal);
+        string r = null;
+        List<User.UserSet> answer = null;
+        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => r = Users.SetUserSet_moreAndList(U, dic, out answer)));
+
+        Assert.Equal("", r);
+        var fresh = Users.GetUserSetListAll(U);
+        Assert.Equal(MyTool.ToJSON(fresh), MyTool.ToJSON(answer));
+        Assert.Equal(70, LocalDB.Select<User.UserSet>().Where(x => x.UId == U).Count());
+        foreach (var (k, v) in dic.Where(p => UserSetCatalogue.Rows.Any(row => row.Key == p.Key)))
+            Assert.Equal(string.IsNullOrWhiteSpace(v) ? "" : v.Trim(), Users.GetUserSetByUKey(U, k));
+    }
+
+    [Fact]
+    public void TheSeveralKeyWriteRefusesASaveWithoutASlot()
+    {
+        Assert.Equal(UserService.InvalidUserIdMessage, Users.SetUserSet_moreAndList(987654, new Dictionary<string, string> { ["游戏音乐"] = "1" }, out var after));
+        Assert.Null(after);
+        Assert.Equal(0, LocalDB.Select<User.UserSet>().Where(x => x.UId == 987654).Count());
+    }
 }

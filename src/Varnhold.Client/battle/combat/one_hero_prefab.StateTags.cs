@@ -70,17 +70,28 @@ public partial class one_hero_prefab
     {
         var list = currFireModel?.HList_stat;
         if (list == null || list.Count == 0) return null;
-        return list.FirstOrDefault(s => s.StateName == name && (string.IsNullOrEmpty(fujia) || s.SFuJiaMsgList?.ContainsKey(fujia) == true));
+        foreach (var s in list)
+            if (s.StateName == name && (string.IsNullOrEmpty(fujia) || s.SFuJiaMsgList?.ContainsKey(fujia) == true)) return s;
+        return null;
     }
 
     public float GetStateFuJiaValueByFuJiaMsg(string key)
     {
-        var s = currFireModel?.HList_stat?.FirstOrDefault(x => x.SFuJiaMsgList?.ContainsKey(key) == true);
-        return s == null ? 0f : s.SFuJiaMsgList[key];
+        var list = currFireModel?.HList_stat;
+        if (list == null) return 0f;
+        foreach (var s in list)
+            if (s.SFuJiaMsgList?.ContainsKey(key) == true) return s.SFuJiaMsgList[key];
+        return 0f;
     }
 
-    public Skill.Skill_Stat GetFirstStateByType(Skill.StateType statType) =>
-        currFireModel?.HList_stat?.FirstOrDefault(s => s.StateType == statType);
+    public Skill.Skill_Stat GetFirstStateByType(Skill.StateType statType)
+    {
+        var list = currFireModel?.HList_stat;
+        if (list == null) return null;
+        foreach (var s in list)
+            if (s.StateType == statType) return s;
+        return null;
+    }
 
     /// <summary>States of a kind: getType 1 only those of value 0 or below, 2 only those of 0 or above, else all.</summary>
     public int GetStateCountByType(Skill.StateType statType, int getType)

@@ -21,6 +21,12 @@ public static class BattleLook
     public static readonly Rgba Select = new(255, 215, 0);
     public static readonly Rgba Ink = new(30, 30, 30);
 
+    /// <summary>The ground of a unit's face: dark, so the side's colour of the icon reads on it.</summary>
+    public static readonly Rgba FaceGround = new(34, 34, 40);
+
+    /// <summary>The colour a unit's icon is drawn in: own units green, enemies red, friends blue.</summary>
+    public static Rgba SideInk(string side) => side == "敌" ? new Rgba(255, 112, 96) : side == "我" ? new Rgba(120, 224, 120) : new Rgba(130, 176, 255);
+
     private static readonly Rgba[] Grades =
     {
         new(150, 150, 150), new(240, 240, 240), new(40, 180, 60), new(40, 110, 230), new(160, 60, 220), new(240, 140, 20), new(220, 40, 40),
@@ -31,6 +37,9 @@ public static class BattleLook
 
     /// <summary>The background of a side word: enemies red, own units green, friends blue.</summary>
     public static string SideColourText(string side) => side == "敌" ? "#FDCECA" : side == "我" ? "#E3FBE0" : "#E4EBFB";
+
+    /// <summary>The side word a background colour text stands for (a replay records the colour only).</summary>
+    public static string SideOfColourText(string colour) => colour == "#FDCECA" ? "敌" : colour == "#E3FBE0" ? "我" : "友";
 
     /// <summary>The colour of a damage type word, used by hit flashes, projectiles and chips.</summary>
     public static Rgba DamageType(string type) => type switch

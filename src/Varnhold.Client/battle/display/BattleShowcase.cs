@@ -128,11 +128,15 @@ public sealed class ShowcaseHits : Component
     private float _next = 0.4f;
     public float interval = 0.7f;
     private int _turn;
+    // the roster copied each frame into one kept list (the effects played may change the roster)
+    private readonly List<one_hero_prefab> _units = new();
 
     protected override void LateUpdate()
     {
         var main = GameObject.GetComponent<Panel_main>();
-        foreach (var u in main.dic_hero_list.Values.ToList())
+        _units.Clear();
+        _units.AddRange(main.dic_hero_list.Values);
+        foreach (var u in _units)
         {
             var m = u.currFireModel;
             if (m?.HObj == null) continue;
@@ -145,7 +149,10 @@ public sealed class ShowcaseHits : Component
         }
         if (Time.Time < _next) return;
         _next = Time.Time + interval;
-        var list = main.dic_hero_list.Values.Where(main.CheckOneClassIsActive).ToList();
+        _units.Clear();
+        foreach (var u in main.dic_hero_list.Values)
+            if (main.CheckOneClassIsActive(u)) _units.Add(u);
+        var list = _units;
         if (list.Count == 0) return;
         var who = list[_turn++ % list.Count];
         switch (_turn % 5)

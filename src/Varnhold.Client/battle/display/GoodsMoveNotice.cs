@@ -4,7 +4,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// An item notice: the item's chip and a text line start below their point, rise for a second easing out, then the
+/// An item notice: the item's icon (its chip where it has none) and a text line start below their point, rise for a second easing out, then the
 /// notice parks itself in the pool. The small and the large notice differ only in how far they start and rise.
 /// </summary>
 public abstract class GoodsMoveNotice : Component
@@ -34,8 +34,9 @@ public abstract class GoodsMoveNotice : Component
             string path = "Img_Goods/" + imgName;
             string chip = BattleLook.ChipText(path);
             img_show.Sprite = path;
-            img_show.Icon = chip;
-            img_show.Color = BattleLook.ChipColour(chip);
+            PictureShow.Path(img_show, path);
+            if (img_show.Glyph == null) img_show.Icon = chip;
+            img_show.Color = img_show.Glyph == null ? BattleLook.ChipColour(chip) : BattleLook.FaceGround;
         }
         _originalPosition = GameObject.Position;
         // layout y grows downwards: the notice starts below its point and rises

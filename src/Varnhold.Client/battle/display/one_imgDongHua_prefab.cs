@@ -3,7 +3,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>A skill or item picture (its first character on a chip) that swells once and parks itself.</summary>
+/// <summary>A skill or item picture (its icon, or its first characters on a chip) that swells once and parks itself.</summary>
 public sealed class one_imgDongHua_prefab : EffectPlayer
 {
     public UIImage currImage;
@@ -19,8 +19,9 @@ public sealed class one_imgDongHua_prefab : EffectPlayer
         {
             string chip = BattleLook.ChipText(imgPath);
             currImage.Sprite = imgPath;
-            currImage.Icon = chip;
-            currImage.Color = BattleLook.ChipColour(chip);
+            PictureShow.Path(currImage, imgPath);
+            if (currImage.Glyph == null) currImage.Icon = chip;
+            currImage.Color = currImage.Glyph == null ? BattleLook.ChipColour(chip) : BattleLook.FaceGround;
         }
         _duration = 0.5f / (currSuDu > 0 ? currSuDu : 1f);
         _originalScale = GameObject.LocalScale;

@@ -7,7 +7,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The battle-start banner: two halves with different background pictures cover the map, the centre piece grows
+/// The battle-start banner: two halves with different background pictures (drawn as bordered colour fields) cover the map, the centre piece grows
 /// and goes, the halves slide apart, then the scene is called back and the banner parks itself.
 /// </summary>
 public sealed class Image_beginFire : BaseBehaviour
@@ -49,7 +49,10 @@ public sealed class Image_beginFire : BaseBehaviour
     {
         var half = new GameObject(name, parent).SetRect(0, top, CanvasFit.Reference.X, 360);
         UIFactory.Image(half, new Rgba(30, 26, 22), false);
+        // the background picture is drawn as its form: a colour field in a light border (no sign on it)
         var img = UIFactory.Image(new GameObject("Image", half).SetFill(20, 20, 20, 20), new Rgba(60, 50, 40), false);
+        img.BorderColor = new Rgba(200, 170, 110);
+        img.BorderWidth = 4;
         img.IconSize = 40;
         img.IconColor = new Rgba(200, 180, 140);
     }

@@ -16,7 +16,8 @@ public partial class HeroManager
     public string GetHeroShowName(Hero hObj, bool getLevel, int maxLength)
     {
         if (hObj == null || string.IsNullOrEmpty(hObj.HName)) return "";
-        var text = hObj.HName;
+        // a monster reads as the region and quest texts name it; the player's own heroes keep the names he knows
+        var text = hObj.HGuaiWuType == 6 ? hObj.HName : CunDangManager.GetShowText(hObj.HName);
         if (hObj.HLevel_bianyi > 0) text += "变_" + Num(hObj.HLevel_bianyi);
         if (getLevel) text += "L" + Num(hObj.HLevel);
         if (maxLength > 0 && text.Length > maxLength) text = text.Substring(0, maxLength) + "...";

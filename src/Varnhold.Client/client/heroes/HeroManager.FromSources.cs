@@ -136,6 +136,7 @@ public partial class HeroManager
         hero.HZhuanYe = save.HZhuanYe;
         hero.HLingDaoLi = save.HLingDaoLi;
         hero.HIsSiWang = save.HIsSiWang;
+        hero.HCount_SiWang = save.HCount_SiWang;
         hero.HImg_face = save.HImg_face;
         hero.HIsJinYongPuGong = save.HIsJinYongPuGong;
         hero.HChongWuId = save.HChongWuId;

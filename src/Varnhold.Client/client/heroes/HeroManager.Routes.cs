@@ -67,13 +67,17 @@ public partial class HeroManager
         });
     }
 
-    /// <summary>Changes a follower's profession.</summary>
+    /// <summary>Changes a follower's profession; the purse the answer carries (after the fee) is taken into the cache.</summary>
     public void ChangeHeroZhuanYe(long hId, string zName, Action<string> callback) =>
-        Send(HeroRoutes.UpdateHeroZhuanYe(hId, zName), callback, () =>
+        Answers.Text(HeroRoutes.UpdateHeroZhuanYe(hId, zName), data =>
         {
             var s = CachedFollower(hId);
             if (s != null) s.HZhuanYe = zName;
-        });
+            var bundle = MyTool.FromJSON<DataGroup>(data);
+            if (bundle != null) DataGroupManager.Instance.JieXiDataGroup(bundle);
+            CacheEvents.Raise(CacheSection.Heroes);
+            callback?.Invoke("");
+        }, err => callback?.Invoke(err));
 
     /// <summary>Marks a follower dead on the service (and in the cache when asked); a follower the cache lacks is skipped as done.</summary>
     public void AddSiWangBiaoJi(long hId, Action<string> callback, bool markLocalSave, long gId)

@@ -28,9 +28,13 @@ public sealed partial class GoodsManager
         };
     }
 
+    /// <summary>How many times a position group has been decoded; the bag's tests and benchmark count a panel's reads with it.</summary>
+    public long BlockReads { get; private set; }
+
     /// <summary>New items of the position's group, each with a fresh copy of its catalogue record; empty when nothing is stored.</summary>
     public List<Goods> ReadGoodsList(long gPosition)
     {
+        BlockReads++;
         byte[] block = BlockOf(gPosition);
         if (block == null || block.Length == 0) return new List<Goods>();
         var list = GoodsConverter.ToOriginalList(ByteSerializer.Deserialize<List<LiteGoods>>(block));

@@ -75,11 +75,12 @@ public sealed partial class MapManager
         return color == null ? mubiaoType : "<color=" + color + ">" + mubiaoType + "</color>";
     }
 
-    /// <summary>A camp's difficulty word then its name below difficulty 4, its name then the word from 4 on.</summary>
+    /// <summary>A camp's difficulty word then its shown name below difficulty 4, its shown name then the word from 4 on.</summary>
     public string GetJuJiDianNameByMuBiaoObj(Map.QuYuMuBiao currMuBiao)
     {
         if (currMuBiao == null) return "";
-        return currMuBiao.MNanDu <= 3 ? currMuBiao.MDesc + currMuBiao.MName : currMuBiao.MName + currMuBiao.MDesc;
+        string name = CunDangManager.GetShowText(currMuBiao.MName);
+        return currMuBiao.MNanDu <= 3 ? currMuBiao.MDesc + name : name + currMuBiao.MDesc;
     }
 
     /// <summary>The resource target of a kind ("草药", "矿物", "鱼群", "宝箱") at the region's level; null for another kind or no item.</summary>

@@ -12,6 +12,8 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
 
     private readonly Dictionary<string, List<GameObject>> poolDic = new(StringComparer.Ordinal);
     private readonly HashSet<string> templateCache = new(StringComparer.Ordinal);
+    // how many lists of poolDic hold each parked object, so that the "already parked" test seldom scans a list
+    private readonly Dictionary<GameObject, int> parked = new(ReferenceEqualityComparer.Instance);
     private GameObject poolObj;
     private GameEngine poolEngine;
 
@@ -24,6 +26,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
         if (ReferenceEquals(current, poolEngine)) return;
         poolEngine = current;
         poolDic.Clear();
+        parked.Clear();
         templateCache.Clear();
         poolObj = null;
     }
@@ -45,6 +48,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
             {
                 var go = list[^1];
                 list.RemoveAt(list.Count - 1);
+                Unpark(go);
                 if (!go.IsDestroyed) return go;
             }
         if (!FindTemplate(name))
@@ -70,10 +74,18 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
         if (obj.ActiveSelf) obj.SetActive(false);
         if (obj.IsDestroyed) return;
         string key = obj.Name ?? "";
-        if (poolDic.TryGetValue(key, out var list) && list.Contains(obj)) return;
+        if (parked.ContainsKey(obj) && poolDic.TryGetValue(key, out var list) && list.Contains(obj)) return;
         obj.SetParent(poolObj);
-        if (list == null) poolDic[key] = list = new List<GameObject>();
+        if (!poolDic.TryGetValue(key, out list)) poolDic[key] = list = new List<GameObject>();
         list.Add(obj);
+        parked[obj] = parked.GetValueOrDefault(obj) + 1;
+    }
+
+    private void Unpark(GameObject go)
+    {
+        if (!parked.TryGetValue(go, out int n)) return;
+        if (n <= 1) parked.Remove(go);
+        else parked[go] = n - 1;
     }
 
     public void Preload(string name, int count)
@@ -100,6 +112,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
             poolDic[key].Clear();
         }
         poolDic.Clear();
+        parked.Clear();
         templateCache.Clear();
         if (poolObj != null && !poolObj.IsDestroyed) poolObj.Destroy();
         poolObj = null;
@@ -110,7 +123,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
         int removed = 0;
         foreach (var list in poolDic.Values)
             for (int i = list.Count - 1; i >= 0; i--)
-                if (list[i].IsDestroyed) { list.RemoveAt(i); removed++; }
+                if (list[i].IsDestroyed) { Unpark(list[i]); list.RemoveAt(i); removed++; }
         foreach (var key in poolDic.Where(p => p.Value.Count == 0).Select(p => p.Key).ToList()) poolDic.Remove(key);
         if (removed > 0) GameLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "清理了 {0} 个无效对象引用", removed));
     }

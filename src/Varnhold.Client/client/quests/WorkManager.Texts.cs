@@ -26,14 +26,23 @@ public sealed partial class WorkManager
         string color = wObj.WSort != null && wObj.WSort.StartsWith(AvatarPrefix, StringComparison.Ordinal)
             ? AvatarColor
             : s_WorkSortColorDict.GetValueOrDefault(wObj.WSort ?? "", "");
-        return "<color=" + color + ">" + wObj.WName + "</color>" + SplitChar
+        return "<color=" + color + ">" + CunDangManager.GetShowText(wObj.WName) + "</color>" + SplitChar
             + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), false);
     }
 
-    /// <summary>Puts the main hero's name for "{heroname}" in the quest's description, hand-in words and, for talk quests, the NPC replies.</summary>
+    /// <summary>
+    /// Readies the quest's description, hand-in words and, for talk quests, the NPC replies for showing: every place and
+    /// monster group name as the panels show it, then the main hero's name for "{heroname}" (so a hero's own name is
+    /// never converted).
+    /// </summary>
     public void JieXiWorkBianLiang(Work wObj)
     {
         if (wObj == null) return;
+        wObj.WDesc = CunDangManager.GetShowText(wObj.WDesc);
+        wObj.WDialog_done = CunDangManager.GetShowText(wObj.WDialog_done);
+        if (wObj.WType == "对话" && wObj.WList_DuiHua != null)
+            foreach (var d in wObj.WList_DuiHua)
+                if (d != null) d.NPCHuiFu = CunDangManager.GetShowText(d.NPCHuiFu);
         var table = new Dictionary<string, string> { ["{heroname}"] = UserManager.Instance.GetCurrZhuJueName() };
         foreach (var (key, value) in table)
         {
@@ -57,6 +66,8 @@ public sealed partial class WorkManager
     }
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string Shown(string text) => CunDangManager.GetShowText(text);
     private static string F(float f) => f.ToString(CultureInfo.InvariantCulture);
 
     private static string PlaceOf(string quYu)
@@ -75,9 +86,9 @@ public sealed partial class WorkManager
         sb.Append("\n任务名称：").Append(GetWorkShowName(w));
         sb.Append("\n任务位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WFromQuYu)).Append("</color>");
         sb.Append("\n发布势力：<color=#424200>").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("</color>");
-        if (!string.IsNullOrEmpty(w.WFromNPC)) sb.Append("    发布人：<color=#424200>").Append(w.WFromNPC).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WFromNPC)) sb.Append("    发布人：<color=#424200>").Append(Shown(w.WFromNPC)).Append("</color>");
         sb.Append("\n提交位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WToQuYu)).Append("</color>");
-        if (!string.IsNullOrEmpty(w.WToNPC)) sb.Append("    提交人：<color=#424200>").Append(w.WToNPC).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WToNPC)) sb.Append("    提交人：<color=#424200>").Append(Shown(w.WToNPC)).Append("</color>");
         sb.Append("\n任务难度：<color=#820041>").Append(N(w.WNanDu)).Append("</color>");
         sb.Append("\n任务描述：<color=#844200>").Append(w.WDesc).Append("</color>");
 
@@ -86,7 +97,7 @@ public sealed partial class WorkManager
             sb.Append("\n要求击杀：<color=#642100>");
             foreach (var x in w.WList_JiSha.Where(x => x != null))
             {
-                sb.Append("\n  ").Append(PlaceOf(x.XQuYu)).Append(" <color=#750000>").Append(x.XName).Append("</color> × <color=blue>").Append(N(x.XCount_need))
+                sb.Append("\n  ").Append(PlaceOf(x.XQuYu)).Append(" <color=#750000>").Append(Shown(x.XName)).Append("</color> × <color=blue>").Append(N(x.XCount_need))
                   .Append("</color> [<color=").Append(x.XCount_done < x.XCount_need ? "#930000" : "#006000").Append('>').Append(N(x.XCount_done)).Append("</color>]");
                 if (x.XPinJie_min > 1) sb.Append(" [品阶>=<color=").Append(MyTool.GetColorByPinZhi(x.XPinJie_min, 0)).Append('>').Append(N(x.XPinJie_min)).Append("</color>]");
                 if (x.XLevel_min_bianyi >= 1) sb.Append(" [变异>=<color=red>").Append(N(x.XLevel_min_bianyi)).Append("</color>]");
@@ -98,18 +109,18 @@ public sealed partial class WorkManager
             sb.Append("\n要求提供：<color=#642100>");
             foreach (var g in w.WList_Goods.Where(g => g != null))
             {
-                sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(2, 0)).Append('>').Append(g.XGName).Append("</color> × <color=blue>").Append(N(g.XGCount_need))
+                sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(2, 0)).Append('>').Append(Shown(g.XGName)).Append("</color> × <color=blue>").Append(N(g.XGCount_need))
                   .Append("</color> [<color=").Append(g.XGCount_has < g.XGCount_need ? "#930000" : "#006000").Append('>').Append(N(g.XGCount_has)).Append("</color>]");
                 if (g.JiShaGuaiWuPinJie_min > 1) sb.Append(" [随从品阶>=<color=").Append(MyTool.GetColorByPinZhi(g.JiShaGuaiWuPinJie_min, 0)).Append('>').Append(N(g.JiShaGuaiWuPinJie_min)).Append("</color>]");
                 if (g.JiShaGuaiWuBianYiLevel_min >= 1) sb.Append(" [随从变异>=<color=red>").Append(N(g.JiShaGuaiWuBianYiLevel_min)).Append("</color>]");
-                if (g.GetWay != "自行准备") sb.Append(" [").Append(PlaceOf(g.GetQuYu)).Append(' ').Append(g.JiShaGuaiWuName).Append(' ').Append(N(g.JiShaGuaiWuDiaoLv)).Append(']');
+                if (g.GetWay != "自行准备") sb.Append(" [").Append(PlaceOf(g.GetQuYu)).Append(' ').Append(Shown(g.JiShaGuaiWuName)).Append(' ').Append(N(g.JiShaGuaiWuDiaoLv)).Append(']');
             }
             sb.Append("</color>");
         }
         if (w.WObj_SuiCong is { } f)
         {
             sb.Append("\n要求提供：<color=#642100>");
-            sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(1, 0)).Append('>').Append(f.SName).Append("</color> <color=#4F4F4F>[").Append(maps.GetQuYuShowName(f.SQuYuName)).Append("]</color>");
+            sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(1, 0)).Append('>').Append(Shown(f.SName)).Append("</color> <color=#4F4F4F>[").Append(maps.GetQuYuShowName(f.SQuYuName)).Append("]</color>");
             if (f.SZiZhi_xue_min > 0) sb.Append(" [生命资质不低于<color=#930000>").Append(F(f.SZiZhi_xue_min)).Append("</color>]");
             if (f.SZiZhi_sudu_min > 0) sb.Append(" [法力资质不低于<color=#930000>").Append(F(f.SZiZhi_sudu_min)).Append("</color>]");
             if (f.SZiZhi_gong_min > 0) sb.Append(" [攻击资质不低于<color=#930000>").Append(F(f.SZiZhi_gong_min)).Append("</color>]");
@@ -123,14 +134,14 @@ public sealed partial class WorkManager
             foreach (var d in w.WList_DuiHua.Where(d => d != null))
             {
                 bool done = d.IsDuiHua == 1;
-                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(d.NPCName).Append("</color> [<color=")
+                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(Shown(d.NPCName)).Append("</color> [<color=")
                   .Append(done ? "#006000" : "#930000").Append('>').Append(done ? "已完成" : "未完成").Append("</color>]");
             }
             sb.Append("</color>");
         }
         if (w.WHuSongObj is { } h)
         {
-            sb.Append("\n要求护送：<color=#642100><color=#8600FF>").Append(h.HName).Append("</color> 到 <color=#005757>").Append(PlaceOf(h.HQuYuName)).Append("</color>");
+            sb.Append("\n要求护送：<color=#642100><color=#8600FF>").Append(Shown(h.HName)).Append("</color> 到 <color=#005757>").Append(PlaceOf(h.HQuYuName)).Append("</color>");
             if (h.HIsDone == 2) sb.Append(" <color=red>[失败]</color>");
             sb.Append("</color>");
         }
@@ -142,7 +153,7 @@ public sealed partial class WorkManager
         foreach (var item in items.Where(i => i != null))
             sb.Append("\n  ").Append(GoodsManager.Instance.GetGoodsShowName(item)).Append(" × <color=blue>").Append(N(item.GCount)).Append("</color>");
         sb.Append("</color>");
-        if (!string.IsNullOrEmpty(w.WName_child)) sb.Append("\n后续任务：<color=#5B4B00>").Append(w.WName_child).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WName_child)) sb.Append("\n后续任务：<color=#5B4B00>").Append(Shown(w.WName_child)).Append("</color>");
         return sb.ToString();
     }
 }

@@ -36,6 +36,10 @@ public static class HeroRoutes
     public static RouteCall QieHuanZhiYeZhiShu(long hId) => new("Hero/QieHuanZhiYeZhiShu", hId);
     public static RouteCall DoZhaoMuSuiCong(long hId) => new("Hero/DoZhaoMuSuiCong", hId);
     public static RouteCall GetGuaiWuTuJianListAll() => new("Hero/GetGuaiWuTuJianListAll");
+    /// <summary>The corruption affixes and the skill advance: no local controller serves them; the router refuses them with "找不到接口方法:".</summary>
+    public static RouteCall AddZhuJueSuiCongWuRanCiTiao(long hId) => new("Hero/AddZhuJueSuiCongWuRanCiTiao", hId);
+    public static RouteCall AddShangChengSuiCongWuRanCiTiao(long hId, string sName) => new("Hero/AddShangChengSuiCongWuRanCiTiao", hId, sName);
+    public static RouteCall ShengJiBoJiSkill(long hId, long sId, long gId) => new("Hero/ShengJiBoJiSkill", hId, sId, gId);
     /// <summary>The developer test level's heroes. No local controller serves it: the router refuses it with "本地无接口:".</summary>
     public static RouteCall CreateHeroListByTestData(List<Hero.HTestModel> models) => new("Hero/CreateHeroListByTestData", models);
 }

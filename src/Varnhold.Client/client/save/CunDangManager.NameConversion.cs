@@ -1,3 +1,5 @@
+using Varnhold.Content;
+
 namespace Varnhold.Client;
 
 public sealed partial class CunDangManager
@@ -19,4 +21,11 @@ public sealed partial class CunDangManager
     /// <summary>The name to show: its converted form when names are converted and the dictionary has the whole name, else the name.</summary>
     public static string ConvertForDisplay(string name, IReadOnlyDictionary<string, string> dic) =>
         UserManager.Instance.CheckIsZhuanHuan() && name != null && dic != null && dic.TryGetValue(name, out var shown) ? shown : name;
+
+    /// <summary>
+    /// Any text or name the player reads (a quest's story, thanks or reply, a quest, monster, camp, dungeon or person
+    /// name): while names are converted, every place and monster group name in it reads as the map and region panels
+    /// show it; in the Tarn mode the text as stored. Lookups and routes keep the stored names.
+    /// </summary>
+    public static string GetShowText(string text) => UserManager.Instance.CheckIsZhuanHuan() ? DisplayNames.ShowText(text) : text;
 }

@@ -34,9 +34,10 @@ public partial class Panel_main
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             if (currXinShouZhiYingOrder == TrialStepCount)
             {
+                // the last trial settles like the others: its reward shows over the welcome tip the guide opens
                 LoadBottomMenuCountShow();
-                OpenXinShouTiShiMianBan();
                 CheckAndOpenXinBingShiLianForm();
+                OpenMessageForm_duan(bundle.msg, "通关奖励");
                 return;
             }
             Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);

@@ -20,18 +20,17 @@ public static class MainSceneUnitTemplate
         });
     }
 
-    /// <summary>The tile in the colour of the unit's side with the first character of its class (else its name), and its name.</summary>
+    /// <summary>The tile in the colour of the unit's side with the unit's icon, and its name.</summary>
     public static void Dress(GameObject go, FireModel m)
     {
         if (go == null || m?.HObj == null) return;
-        var tile = go.Find("Image_tile");
-        var image = tile?.GetComponent<UIImage>();
-        if (image != null) image.Color = m.HGuanXi == "我" ? MainSceneViews.Own : MainSceneViews.Enemy;
-        var mark = tile?.Find("comText")?.GetComponent<UIText>();
-        if (mark != null) mark.Text = First(string.IsNullOrEmpty(m.HObj.HZhiYe) ? m.HObj.HName : m.HObj.HZhiYe);
-        var name = go.Find("Text_name")?.GetComponent<UIText>();
+        var image = go.Find("Image_tile")?.GetComponent<UIImage>();
+        if (image != null)
+        {
+            image.Color = m.HGuanXi == "我" ? MainSceneViews.Own : MainSceneViews.Enemy;
+            PictureShow.Unit(image, m.HObj);
+        }
+        var name = go.Find("Image_name/Text_name")?.GetComponent<UIText>();
         if (name != null) name.Text = m.HObj.HName ?? "";
     }
-
-    private static string First(string s) => string.IsNullOrEmpty(s) ? "?" : s[..1];
 }

@@ -3,26 +3,34 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>How units and targets look on the grid: a tile with the first character of a class or a name.</summary>
+/// <summary>
+/// How units and targets look on the grid: a tile with the icon of what stands there (a unit by its body, race
+/// and class; a person or building by what it is), and its name on a dark plate along the cell's foot, inside
+/// the cell, so that no other tile covers it and it never wraps.
+/// </summary>
 public static class MainSceneViews
 {
     public const float Cell = 225f;
 
-    // Text is drawn at its own pixel size whatever the grid's scale, so these are screen sizes.
-    private const int MarkSize = 24, NameSize = 11;
+    // Text is drawn at its own pixel size whatever the grid's scale, so these are screen sizes; the plate's
+    // height is in cell units (a quarter of the cell, about 13 pixels on the grid the player sees)
+    private const int MarkSize = 24;
+    public const int NameSize = 12;
+    public const float PlateHeight = 56f;
 
     public static readonly Rgba Own = new(46, 110, 190);
     public static readonly Rgba Enemy = new(170, 40, 40);
+    public static readonly Rgba Plate = new(20, 20, 24, 215);
 
     public static GameObject UnitView(GameObject parent, FireModel m)
     {
         var go = new GameObject(m.HObj.HName ?? "unit", parent).SetRect(0, 0, Cell, Cell);
         var tile = new GameObject("Image_tile", go).SetFill(18, 18, 18, 18);
-        UIFactory.Image(tile, m.HGuanXi == "我" ? Own : Enemy, false);
-        string mark = string.IsNullOrEmpty(m.HObj.HZhiYe) ? First(m.HObj.HName) : First(m.HObj.HZhiYe);
-        UIFactory.Text(tile, "comText", mark, MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
-        var name = UIFactory.Text(go, "Text_name", m.HObj.HName ?? "", NameSize, TextAlign.Center, Rgba.White);
-        name.GameObject.SetRect(0, Cell - 48, Cell, 48);
+        var img = UIFactory.Image(tile, m.HGuanXi == "我" ? Own : Enemy, false);
+        img.IconSize = MarkSize;
+        img.IconColor = Rgba.White;
+        PictureShow.Unit(img, m.HObj);
+        NamePlate(go, m.HObj.HName);
         UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;
@@ -31,17 +39,31 @@ public static class MainSceneViews
     public static GameObject TargetView(GameObject parent, Map.QuYuMuBiao m)
     {
         var go = new GameObject(m.Id.ToString(), parent).SetRect(0, 0, Cell, Cell);
-        var tile = new GameObject("Image_tile", go).SetFill(24, 24, 24, 24);
-        UIFactory.Image(tile, KindColour(m.MType), false);
-        UIFactory.Text(tile, "comText", First(m.MName), MarkSize, TextAlign.Center, Rgba.White).GameObject.SetFill();
-        var name = UIFactory.Text(go, "Text_name", m.MName ?? "", NameSize, TextAlign.Center, Rgba.White);
-        name.GameObject.SetRect(0, Cell - 44, Cell, 44);
+        var tile = new GameObject("Image_tile", go).SetFill(36, 16, 36, PlateHeight + 4);
+        var img = UIFactory.Image(tile, KindColour(m.MType), false);
+        img.IconSize = MarkSize;
+        img.IconColor = Rgba.White;
+        img.GlyphScale = 0.9f;
+        PictureShow.Target(img, m);
+        NamePlate(go, m.MName);
         Mark(go, "Image_tanhao", "!");
         Mark(go, "Image_wenhao", "?");
         SetWorkMark(go, m.MShowImgType);
         UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;
+    }
+
+    /// <summary>The name along the foot of a cell: one line on a dark plate, cut with "…" when it is too long.</summary>
+    public static UIText NamePlate(GameObject cell, string name)
+    {
+        var plate = new GameObject("Image_name", cell).SetRect(0, Cell - PlateHeight, Cell, PlateHeight);
+        UIFactory.Image(plate, Plate, false);
+        var text = UIFactory.Text(plate, "Text_name", name ?? "", NameSize, TextAlign.Center, Rgba.White);
+        text.Wrap = false;
+        text.Ellipsis = true;
+        text.GameObject.SetFill();
+        return text;
     }
 
     private static void Mark(GameObject target, string name, string sign)
@@ -86,5 +108,4 @@ public static class MainSceneViews
         return new Rgba(110, 110, 100);
     }
 
-    private static string First(string s) => string.IsNullOrEmpty(s) ? "?" : s[..1];
 }

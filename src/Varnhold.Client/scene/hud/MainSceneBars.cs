@@ -14,6 +14,7 @@ public static class MainSceneBars
     public const string MenuRowPath = "Prefabs/Main/one_menu_prefab";
     public const int DaoJuSlots = 8, GoodsMenuSlots = 7;
     public const float SlotStep = 52, MenuRowWidth = 112, MenuRowStep = 120, MenuRowHeight = 52;
+    public const float DaoJuLeft = 866, DaoJuWidth = 404, DaoJuStep = (DaoJuWidth - 8) / DaoJuSlots;
 
     /// <summary>Lays the bars out; the treasure-finder button and the chat window go to <paramref name="menu"/> when one is given.</summary>
     public static void Build(GameObject canvas, MainBottomMenu menu = null)
@@ -51,13 +52,14 @@ public static class MainSceneBars
     // Eight slots with a cooldown label over the item cell, the close button and the selection box above the bar.
     private static void DaoJuBar(GameObject canvas)
     {
-        var bar = new GameObject(PathDaoJu, canvas).SetRect(866, 566, 404, 84);
+        var bar = new GameObject(PathDaoJu, canvas).SetRect(DaoJuLeft, 566, DaoJuWidth, 84);
         UIFactory.Image(bar, UITheme.Content, false);
-        var content = new GameObject("Image_content", bar).SetRect(4, 30, DaoJuSlots * SlotStep, SlotStep);
+        // the eight slots share the bar's width less its margins, so the last one ends inside the bar and the screen
+        var content = new GameObject("Image_content", bar).SetRect(4, 30, DaoJuSlots * DaoJuStep, DaoJuStep);
         FormBuilder.Label(bar, "Text_title", "道具", 8, 2, 200, 26, 16);
         for (int i = 1; i <= DaoJuSlots; i++)
         {
-            var slot = Slot(content, i);
+            var slot = Slot(content, i, DaoJuStep);
             var cd = UIFactory.Text(slot, "comText", "", 18, TextAlign.Center, new Rgba(200, 30, 30));
             cd.Wrap = false;
             cd.GameObject.SetFill();
@@ -85,13 +87,13 @@ public static class MainSceneBars
     }
 
     // A tappable slot holding an item cell.
-    private static GameObject Slot(GameObject content, int number)
+    private static GameObject Slot(GameObject content, int number, float step = SlotStep)
     {
         var slot = UIFactory.Button(content, number.ToString(System.Globalization.CultureInfo.InvariantCulture), "", UITheme.Row).GameObject;
-        slot.SetRect((number - 1) * SlotStep, 0, SlotStep - 4, SlotStep - 4);
+        slot.SetRect((number - 1) * step, 0, step - 4, step - 4);
         slot.Find("Text")?.Destroy();
         var cell = one_goodsshow_prefab.Build(slot);
-        cell.SetRect(0, 0, SlotStep - 4, SlotStep - 4);
+        cell.SetRect(0, 0, step - 4, step - 4);
         return slot;
     }
 }

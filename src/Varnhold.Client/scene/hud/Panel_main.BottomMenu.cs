@@ -98,10 +98,11 @@ public partial class Panel_main
         if (Opener.IsRegistered("Panel_HeroList")) SetGameZanTingOrNot(true);
     }
 
-    // The guide step an entry teaches is done when the player is at it (never inside a level).
+    // The guide step an entry teaches is done when the player is at it (never inside a level), and only when the
+    // entry's panel really opens: tapping a panel still to come teaches nothing.
     private void CompleteGuideStep(int step)
     {
-        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step) DoneXinShouZhiYin();
+        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step && GuideStepOpens(step)) DoneXinShouZhiYin();
     }
 
     /// <summary>Shows or hides the damage meter; it loads (without starting over) only when it becomes visible.</summary>

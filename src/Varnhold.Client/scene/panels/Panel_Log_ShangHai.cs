@@ -251,10 +251,11 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
     private static void TongJiRowView(GameObject parent, string text, int bar, bool damage)
     {
         var row = new GameObject("one_shanghaitongji_prefab", parent).SetRect(0, 0, Width - 80, 40);
-        var slider = UIFactory.Slider(row, "Slider", 0, 100, bar);
-        slider.GameObject.SetFill();
-        slider.Interactable = false;
-        slider.FillColor = Rgba.Parse(damage ? "#FFD2D2" : "#DFFFDF", Rgba.White);
+        // a bar that only shows its value: a slider would draw a knob the player could not move anyway
+        var fill = new GameObject("Fill Area", row).SetFill().AddComponent<UIProgressBar>();
+        fill.Color = new Rgba(246, 244, 238);
+        fill.FillColor = Rgba.Parse(damage ? "#FFD2D2" : "#DFFFDF", Rgba.White);
+        fill.Value = Math.Clamp(bar, 0, 100) / 100f;
         UIFactory.Text(row, "comText", text, UITheme.BodySize).GameObject.SetFill(8, 0, 8, 0);
     }
 

@@ -35,7 +35,9 @@ public partial class Panel_main
             args.Length > 1 ? args[1] as OrderedDictionary<string, string> : null,
             args.Length > 2 ? args[2] as Action<string> : null,
             args.Length > 3 && args[3] is int textType ? textType : 1)));
+        RegisterHeroPanels();
         RegisterSharedDialogs();
+        RegisterItemPanels();
     }
 
     // The shared dialogs and pickers, for callers that still open them by name: the arguments are those of the

@@ -203,7 +203,7 @@ public partial class Panel_main
         var go = MainSceneViews.TargetView(tran_content_other, mObj);
         go.Name = mObj.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         go.Position = new System.Numerics.Vector2(GetLeftPositionByZuoBiaoX(mObj.MColNum), GetTopPositionByZuoBiaoY(mObj.MRowNum));
-        if (mObj.MType == "建筑") go.Find("Text_name")?.SetActive(bol_showjianzhuName);
+        if (mObj.MType == "建筑") go.Find("Image_name")?.SetActive(bol_showjianzhuName);
         var btn = go.GetComponent<UIButton>();
         if (btn != null) MyOnClick(btn, () => OnClickMuBiao(mObj));
     }

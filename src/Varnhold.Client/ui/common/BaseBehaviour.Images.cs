@@ -28,16 +28,20 @@ public partial class BaseBehaviour
     }
 
     /// <summary>
-    /// Shows a picture: the game ships no sprites, so the image keeps the path and draws the picture's name as a
-    /// sign on its tile (a frame for an empty face). Nothing for a missing image or an empty path.
+    /// Shows a picture: the image keeps the path and draws the icon the picture rules find for it, in its icon
+    /// colour on its tile (a frame or background keeps its drawn form; a name no rule knows shows its first
+    /// character). An empty path takes the icon off (it was another picture's) and leaves the rest; a missing image is ignored.
     /// </summary>
     public void SetImageShow(UIImage currImg, string currPath)
     {
-        if (currImg == null || string.IsNullOrEmpty(currPath)) return;
+        if (currImg == null) return;
+        if (string.IsNullOrEmpty(currPath))
+        {
+            currImg.Glyph = null;
+            return;
+        }
         string atlas = AtlasOf(currPath);
-        string sprite = (atlas != null ? GetSpriteFromAtlas(atlas, currPath) : null) ?? currPath;
-        currImg.Sprite = sprite;
-        string name = currPath.Substring(currPath.LastIndexOf('/') + 1);
-        currImg.Icon = name == "border_hero" || name.Length == 0 ? "" : name.Substring(0, char.IsSurrogate(name[0]) && name.Length > 1 ? 2 : 1);
+        currImg.Sprite = (atlas != null ? GetSpriteFromAtlas(atlas, currPath) : null) ?? currPath;
+        PictureShow.Path(currImg, currPath);
     }
 }

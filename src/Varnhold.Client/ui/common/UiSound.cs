@@ -14,6 +14,8 @@ public static class UiSound
     public const string 任务完成 = "任务完成";
     public const string 失败 = "失败";
     public const string 金钱 = "金钱";
+    public const string 恢复重 = "恢复重";
+    public const string 组队 = "组队";
 
     /// <summary>Set by the audio manager once it runs; until then effects go straight to the engine.</summary>
     public static Action<string, float> Player { get; set; }

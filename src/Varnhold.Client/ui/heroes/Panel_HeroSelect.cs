@@ -130,8 +130,6 @@ public sealed class Panel_HeroSelect : Panel
     private void ShowHero(Hero.Hero_save record)
     {
         var hero = HeroManager.Instance.CreateHeroObjByHeroSave(record, null, new Dictionary<string, int>(), 1, true, null, true);
-        var opener = Panel_main._livePM?.Opener;
-        if (opener != null) opener.Open("Panel_HeroMsg", hero, new OrderedDictionary<string, string>(), null, false, null);
-        else OpenWaringForm("即将开放：Panel_HeroMsg", 1, 1.5f);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, new OrderedDictionary<string, string>(), null, false, null);
     }
 }

@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// An item grid with a pager: a page of cells (columns × rows of the shared item cell), filled from the current
-/// page's items in order; cells beyond the items show empty. A tap on a filled cell hands its item to the panel.
+/// page's items in order; cells beyond the items show as empty slots. A tap on a filled cell hands its item to the panel.
 /// </summary>
 public sealed class ItemGrid
 {
@@ -34,6 +34,10 @@ public sealed class ItemGrid
         for (int i = 0; i < columns * rows; i++)
         {
             var view = UI.ItemCell(Cells, "cell" + i, cell);
+            // the slot shows as a slot while it holds nothing, and takes the tap
+            var slot = UIFactory.Image(view.GameObject, UITheme.Row);
+            slot.BorderColor = UITheme.RowBorder;
+            slot.BorderWidth = 1;
             int index = i;
             var button = view.GameObject.AddComponent<UIButton>();
             button.OnClick.AddListener(() =>

@@ -48,9 +48,10 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         string path = string.IsNullOrEmpty(gObj.GImgNo) ? gObj.GObj_base?.GImg_No ?? "" : gObj.GImgNo;
         if (path.Length > 0 && path.IndexOf('/', 1) < 0) path = "Img_Goods/" + path;
         var icon = tran_show?.GetComponent<UIImage>();
+        if (icon != null) icon.IconColor = QualityColour(gObj.GPinZhi);
         SetImageShow(icon, path);
-        // the shipped game has no pictures: the item's own first character stands for its icon
-        if (icon != null && !string.IsNullOrEmpty(gObj.GName)) icon.Icon = gObj.GName.Substring(0, 1);
+        // a picture no rule knows (or an item without one) shows the item's own first character
+        if (icon != null && icon.Glyph == null && !string.IsNullOrEmpty(gObj.GName)) icon.Icon = gObj.GName.Substring(0, 1);
         string count = CountText(gObj);
         SetActive(tran_showCount, count != null);
         var label = tran_showCount?.Find("comText")?.GetComponent<UIText>();
@@ -68,6 +69,10 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         frame.Sprite = known ? list_border[pinZhi - 1] : null;
         frame.BorderColor = known ? Rgba.Parse(MyTool.GetColorByPinZhi(pinZhi, 0), UITheme.RowBorder) : Rgba.Transparent;
     }
+
+    /// <summary>The colour an item's icon is drawn in: its quality's light form (it reads on the dark tile), white for an unknown quality.</summary>
+    public static Rgba QualityColour(int pinZhi) =>
+        pinZhi >= 1 && pinZhi <= 6 ? Rgba.Parse(MyTool.GetColorByPinZhi(pinZhi, 1), Rgba.White) : Rgba.White;
 
     /// <summary>The cell's count text, or null when the count label is hidden.</summary>
     public static string CountText(Goods gObj)
@@ -107,7 +112,9 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         var border = new GameObject("Image_border", cell).SetFill();
         var frame = UIFactory.Image(border, new Rgba(214, 206, 188), false);
         frame.BorderWidth = 3;
-        var icon = UIFactory.Image(new GameObject("Image_goods", cell).SetFill(5, 5, 5, 5), new Rgba(120, 96, 60), false);
+        // a dark ground under the icon, so that every quality's colour reads on it
+        var icon = UIFactory.Image(new GameObject("Image_goods", cell).SetFill(5, 5, 5, 5), new Rgba(38, 34, 30), false);
+        icon.GlyphScale = 0.86f;
         icon.IconSize = 20;
         icon.IconColor = Rgba.White;
         var count = new GameObject("Image_showCount", cell).SetRect(0, Size - 18, Size, 18);

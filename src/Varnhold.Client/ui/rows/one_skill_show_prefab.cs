@@ -72,7 +72,7 @@ public sealed class one_skill_show_prefab : BaseBehaviour
             // passives have no icon of their own: the frame only carries the lock
             SetActive(tran_showImg, true);
             var img = tran_showImg?.GetComponent<UIImage>();
-            if (img != null) { img.Sprite = ""; img.Icon = ""; }
+            if (img != null) { img.Sprite = ""; img.Icon = ""; img.Glyph = null; }
             SetActive(_lock, true);
         }
         else SetActive(tran_showImg, false);

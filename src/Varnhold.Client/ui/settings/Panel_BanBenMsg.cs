@@ -8,6 +8,11 @@ public sealed class Panel_BanBenMsg : BaseBehaviour
 {
     public const string Route = "BanBenRecord/GetBanBenRecordListTop20";
 
+    /// <summary>The credit of the game's pictures, shown under every version's notes as their licence asks.</summary>
+    public const string IconCredit = "\n\n<color=#5B5B5B>图标：Game Icons（https://game-icons.net），作者 GameIcons"
+        + "（https://github.com/game-icons/icons），依 CC BY 3.0 许可使用（https://creativecommons.org/licenses/by/3.0/）；"
+        + "本游戏将其栅格化并着色显示，许可全文见 assets/icons/icons.LICENSE.txt。</color>";
+
     public List<BanBenRecord> list_banben { get; private set; } = new();
     public BanBenRecord currBanBen { get; private set; }
     private UIButton btn_select;
@@ -46,7 +51,7 @@ public sealed class Panel_BanBenMsg : BaseBehaviour
         {
             if (text_btn_select != null) text_btn_select.Text = "无记录";
             MyOnClick(btn_select, () => { });
-            text_showMsg?.setCurrTextShow("无版本信息");
+            text_showMsg?.setCurrTextShow("无版本信息" + IconCredit);
             return;
         }
         var b = currBanBen;
@@ -57,7 +62,7 @@ public sealed class Panel_BanBenMsg : BaseBehaviour
             string.Format(CultureInfo.InvariantCulture, "版本号：<color=blue>{0}</color>", no)
             + "\n版本日期：<color=#796400>" + b.PublishDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + "</color>"
             + "\n创建时间：<color=#796400>" + b.CreateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "</color>"
-            + "\n更新内容：\n<color=#BB3D00>" + b.UpdateContent + "</color>");
+            + "\n更新内容：\n<color=#BB3D00>" + b.UpdateContent + "</color>" + IconCredit);
     }
 
     private static string VersionText(decimal v) => v.ToString(CultureInfo.InvariantCulture);

@@ -61,6 +61,7 @@ public sealed class Panel_MuBiaoMenu : BaseBehaviour
         {
             img_show.Sprite = null;
             img_show.Icon = "";
+            img_show.Glyph = null;
             SetImageShow(img_show, currMuBiao?.MImg_path);
         }
         XiaoHuiAllChildObj_fromPool(tran_content);

@@ -29,6 +29,17 @@ public static class MonsterDropTable
 
     public const string UndeadEssence = "死灵精华";
 
+    /// <summary>
+    /// What the strong of a race leave for the crafters who ask for them: race, lowest monster level, item, chance in
+    /// percent (raised by the drop bonus like every other material).
+    /// </summary>
+    public static readonly (string Race, int MinLevel, string Item, int Percent)[] RaceTrophies =
+    {
+        ("龙", 55, "龙皮", 10),
+        ("亡灵", 53, "瘟疫之心", 6),
+        ("虫", 57, "白色其拉虫卵", 6),
+    };
+
     /// <summary>Gem tiers from the highest down, each with the lowest monster level that may roll it.</summary>
     public static readonly (int MinLevel, string[] Gems)[] GemTiers =
     {

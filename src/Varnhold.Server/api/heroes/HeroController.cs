@@ -45,7 +45,8 @@ public class HeroController : ApiController<HeroController>
         if (Check(model, 2) is { } bad) return bad;
         long hId = L(model, 0);
         if (hId <= 0) return NoArgsAnswer();
-        return Write(HeroService.Instance.ChangeZhuanYe(model.UId, hId, S(model, 1)));
+        // the purse after the lesson's fee goes back with the answer, so the client shows what was paid
+        return Write(HeroService.Instance.ChangeZhuanYe(model.UId, hId, S(model, 1)), g => g.list_huobi = HuoBi(model.UId));
     }
 
     public ResultJson XueXiZhuDongSkill(HttpModel model)

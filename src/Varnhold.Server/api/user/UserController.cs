@@ -65,8 +65,8 @@ public partial class UserController : ApiController<UserController>
         if (settings.Count == 0) return Fail(BadArgs);
         foreach (var (key, value) in settings)
             if (SettingTooLong(key, value) is { Length: > 0 } tooLong) return Fail(tooLong);
-        string err = UserService.Instance.SetUserSet_more(model.UId, settings, false);
-        return string.IsNullOrEmpty(err) ? Json(UserSet(model.UId)) : Fail(err);
+        string err = UserService.Instance.SetUserSet_moreAndList(model.UId, settings, out var after);
+        return string.IsNullOrEmpty(err) ? Json(after) : Fail(err);
     }
 
     // "key_value,key_value": a piece without a key is skipped, the first value of a key is kept.

@@ -15,7 +15,7 @@ public partial class Hero_saveService
             if (h == null) return "随从不存在";
             if (h.HIsZhuJue == 1) return "不能流放主角";
             if (h.HIsLock == 1) return "不能流放锁定的随从";
-            if (checkZhuangBei && GoodsService.Instance.GetAllGoodsSave(uId).Any(s => s.Goods != null && s.Goods.GPosition == hId))
+            if (checkZhuangBei && GoodsService.Instance.CountGoodsSaveAt(uId, hId) > 0)
                 return "请先卸载身上的装备！";
             var changed = new List<FangAnModel>();
             foreach (var plan in LocalDB.Select<FangAnModel>().Where(x => x.UId == uId).OrderBy(x => x.FOrder).ToList())

@@ -78,6 +78,8 @@ public sealed class MonsterDropRoller
             float chance = ((Math.Min(level, 60) - 10) * 7 / 50f + 1f) * ((v - 5) * 0.3f + 1f);
             if (D(100) <= chance) Add(_items.Item(MonsterDropTable.Medals[MyTool.RollDianOne(1, 2) - 1]));
         }
+        foreach (var (trophyRace, minLevel, item, percent) in MonsterDropTable.RaceTrophies)
+            if (race == trophyRace && level >= minLevel && D(100) <= percent * f) Add(_items.Item(item));
         return list;
     }
 

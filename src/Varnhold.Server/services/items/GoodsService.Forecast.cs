@@ -31,7 +31,7 @@ public partial class GoodsService
         if (stackKeys.Count > 0)
         {
             var set = stackKeys.ToHashSet(StringComparer.Ordinal);
-            var stacks = GetAllGoods(uId).Where(g => g.GPosition == position && set.Contains(g.GName ?? ""))
+            var stacks = GetGoodsListByGPosition(uId, position).Where(g => set.Contains(g.GName ?? ""))
                 .GroupBy(g => g.GName ?? "").ToDictionary(g => g.Key, g => g.OrderBy(x => x.GCount).ToList(), StringComparer.Ordinal);
             foreach (string k in stackKeys)
             {

@@ -17,7 +17,7 @@ public partial class GoodsService
         if (position > 10) return null;
         var row = GetGoods_Save_CountByPosition(uId, position, false);
         if (row == null) return null;
-        row.TotCount = GetAllGoodsSave(uId).Count(s => s.Goods != null && s.Goods.GPosition == position);
+        row.TotCount = CountGoodsSaveAt(uId, position);
         LocalDB.Update(row);
         return row.TotCount;
     }
@@ -34,8 +34,8 @@ public partial class GoodsService
 
     public void DeleteGoodsByIds(List<long> ids)
     {
-        if (ids == null) return;
-        foreach (long id in ids) LocalDB.DeleteById<Goods_Save>(id);
+        if (ids == null || ids.Count == 0) return;
+        LocalDB.DeleteByIds<Goods_Save>(ids);
     }
 
     /// <summary>Puts one item of the save at a position with a worn slot.</summary>

@@ -12,7 +12,14 @@ public partial class GoodsService
 
     /// <summary>The save's documents whose item lies at <paramref name="position"/>, as stored, in stored order.</summary>
     internal List<Goods_Save> GetGoodsSaveAt(long uId, long position) =>
-        GetAllGoodsSave(uId).Where(s => s.Goods != null && s.Goods.GPosition == position).ToList();
+        LocalDB.SelectByIndex<Goods_Save>(StoreIndexes.GoodsAtPosition, uId, PositionKey(uId, position))
+            .Where(s => s.Goods != null && s.Goods.GPosition == position).ToList();
+
+    /// <summary>How many documents of the save lie at <paramref name="position"/> (each takes a cell).</summary>
+    internal int CountGoodsSaveAt(long uId, long position) =>
+        LocalDB.CountByIndex<Goods_Save>(StoreIndexes.GoodsAtPosition, uId, PositionKey(uId, position));
+
+    private static LiteDB.BsonValue PositionKey(long uId, long position) => StoreIndexes.GoodsAtPosition.KeyOf(uId, position);
 
     public List<Goods> GetAllGoods(long uId) => GetAllGoodsSave(uId).Select(ToGoods).Where(g => g != null).ToList();
 
@@ -27,7 +34,9 @@ public partial class GoodsService
     {
         if (list_position == null || list_position.Count == 0) return new List<Goods>();
         var set = list_position.ToHashSet();
-        return GetAllGoods(uId).Where(g => set.Contains(g.GPosition)).ToList();
+        // a few positions are looked up one by one; many at once cost less as one read of the save
+        if (set.Count > 4) return GetAllGoods(uId).Where(g => set.Contains(g.GPosition)).ToList();
+        return set.SelectMany(p => GetGoodsSaveAt(uId, p)).OrderBy(s => s.Id).Select(ToGoods).Where(g => g != null).ToList();
     }
 
     public List<Goods> GetGoodsListByGPositionListAsync(long uId, List<long> list_position) => GetGoodsListByGPositionList(uId, list_position);

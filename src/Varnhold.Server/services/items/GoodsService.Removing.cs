@@ -93,7 +93,7 @@ public partial class GoodsService
         return RunOrAnswer(() =>
         {
             if (gPosition <= 10 && GetGoods_Save_CountByPosition(uId, gPosition, false) == null) return "背包/仓库未开启";
-            var kept = GetAllGoodsSave(uId).Where(s => s.Goods != null && s.Goods.GPosition == gPosition && dic_del.ContainsKey(s.Goods.Id)).ToList();
+            var kept = GetGoodsSaveAt(uId, gPosition).Where(s => dic_del.ContainsKey(s.Goods.Id)).ToList();
             if (kept.Count < dic_del.Count)
             {
                 var found = kept.Select(s => s.Goods.Id).ToHashSet();

@@ -119,8 +119,7 @@ public partial class GoodsService : BaseClass<GoodsService>
                     missing.Add(new Goods.GoodsKongJian { Id = MyTool.CreateNewId(), UId = uId, GPosition = p, TotCount = 0, MaxCount = BaseMaxCount[p] });
             if (missing.Count > 0)
             {
-                var docs = GetAllGoodsSave(uId);
-                foreach (var row in missing) row.TotCount = docs.Count(s => s.Goods != null && s.Goods.GPosition == row.GPosition);
+                foreach (var row in missing) row.TotCount = CountGoodsSaveAt(uId, row.GPosition);
                 LocalDB.InsertBulk(missing);
             }
             return "";

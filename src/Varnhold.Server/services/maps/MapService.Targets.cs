@@ -84,8 +84,9 @@ public partial class MapService
         else guaiWu = m >= GuaiWuRefreshMinutes;
         if (guaiWu)
         {
+            // a camp keeps its own faction (none for most, shown as neutral): marking the monsters with the
+            // player's faction made a hostile camp read "阵营：联盟" in its menu
             var camps = CreateMuBiaoListFor_jujidian(quyuName, q.QCityLevel);
-            foreach (var j in camps) j.MZhenYing = zhenYing;
             fresh.AddRange(camps);
             if (camps.Count == 0 && price > 0)
             {

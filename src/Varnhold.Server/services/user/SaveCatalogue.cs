@@ -30,9 +30,11 @@ public sealed class SaveCatalogue<TRow> where TRow : class
     }
 
     /// <summary>The save's rows, in step with the list (see the type's summary).</summary>
-    public List<TRow> Read(long uId)
+    public List<TRow> Read(long uId) => Sync(uId, _stored(uId));
+
+    /// <summary>The same, from the save's rows as the caller has just read them (in stored order).</summary>
+    public List<TRow> Sync(long uId, List<TRow> stored)
     {
-        var stored = _stored(uId);
         var wanted = new HashSet<string>(_build().Select(_keyOf), StringComparer.Ordinal);
         var result = new List<TRow>();
         var delete = new List<long>();

@@ -34,7 +34,7 @@ public partial class UserService
     private User.UserSet GetUserSetRow(long uId, string uKey)
     {
         if (string.IsNullOrEmpty(uKey)) return null;
-        var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
+        var row = SettingRow(uId, uKey);
         if (row == null)
         {
             row = CreateSystemListAll().FirstOrDefault(r => r.UKey == uKey);
@@ -77,7 +77,7 @@ public partial class UserService
         {
             if (!IsKnownSave(uId)) return InvalidUserIdMessage;
             if (string.IsNullOrEmpty(uKey)) return "当前要保存的用户设置不存在";
-            var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == uKey).FirstInKeyOrder();
+            var row = SettingRow(uId, uKey);
             if (row != null)
             {
                 row.UValue = uValue;
@@ -99,12 +99,77 @@ public partial class UserService
     /// filled and the write touches none of the mirrored keys, the re-read would give the same values (and the
     /// save's rows are all in place since that fill), so it is skipped.
     /// </summary>
-    private static void RefreshLoginState(long uId, IEnumerable<string> keys)
+    private static bool RefreshLoginState(long uId, IEnumerable<string> keys)
     {
         var m = User_LoginStateManager.Instance;
-        if (m.IsFilledFromSettings(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return;
+        if (m.IsFilledFromSettings(uId) && !keys.Any(k => k == Key_ZhenYing || User_LoginStateManager.NeedLoadKeys.Contains(k))) return false;
         m.ZhaiLuUserSetCanShu(uId, true);
+        return true;
     }
+
+    /// <summary>
+    /// <see cref="SetUserSet_more"/>, and then the save's settings as <see cref="GetUserSetListAll"/> gives them after
+    /// the write (the answer of the route that writes several settings), from one read of the save's rows instead of
+    /// a look-up per key and a second read of them all.
+    /// </summary>
+    public string SetUserSet_moreAndList(long uId, Dictionary<string, string> dic_list, out List<User.UserSet> after)
+    {
+        after = null;
+        if (dic_list == null || dic_list.Count == 0)
+        {
+            after = GetUserSetListAll(uId);
+            return "";
+        }
+        if (!IsKnownSave(uId)) return InvalidUserIdMessage;
+        List<User.UserSet> rows = null;
+        string r = InTransaction(() =>
+        {
+            rows = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList();
+            bool added = false;
+            foreach (var pair in dic_list)
+            {
+                string key = pair.Key;
+                if (string.IsNullOrEmpty(key)) continue;
+                // the first row of the key in key order, compared as the file compares texts
+                var row = rows.FirstOrDefault(x => string.Equals(x.UKey, key, StringComparison.OrdinalIgnoreCase));
+                if (row != null)
+                {
+                    row.UValue = pair.Value;
+                    LocalDB.Update(row);
+                    row.UValue = AsStored(pair.Value);
+                    continue;
+                }
+                var def = CreateSystemListAll().FirstOrDefault(x => x.UKey == key);
+                if (def == null) continue;
+                var fresh = new User.UserSet { Id = MyTool.CreateNewId(), UId = uId, UKey = key, UValue = pair.Value, UDesc = def.UDesc };
+                LocalDB.Insert(fresh);
+                rows.Add(new User.UserSet { Id = fresh.Id, UId = uId, UKey = AsStored(fresh.UKey), UValue = AsStored(fresh.UValue), UDesc = AsStored(fresh.UDesc) });
+                added = true;
+            }
+            if (added) rows.Sort((a, b) => a.Id.CompareTo(b.Id));
+        });
+        if (r != "") return r;
+        bool reloaded;
+        try
+        {
+            reloaded = RefreshLoginState(uId, dic_list.Keys);
+        }
+        catch (Exception e)
+        {
+            return AnswerFor(e);
+        }
+        // a reload of the login state reads (and may complete) the stored settings: then they are read again
+        if (reloaded)
+        {
+            after = GetUserSetListAll(uId);
+            return "";
+        }
+        after = SettingRows.Sync(uId, rows);
+        return "";
+    }
+
+    /// <summary>A text as a stored record reads it back: trimmed, and none when empty.</summary>
+    private static string AsStored(string text) => string.IsNullOrWhiteSpace(text) ? null : text.Trim();
 
     /// <summary>Writes several settings together; keys outside the catalogue are skipped.</summary>
     public string SetUserSet_more(long uId, Dictionary<string, string> dic_list, bool isHuShiJiaMi)
@@ -117,7 +182,7 @@ public partial class UserService
             {
                 string key = pair.Key;
                 if (string.IsNullOrEmpty(key)) continue;
-                var row = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId && x.UKey == key).FirstInKeyOrder();
+                var row = SettingRow(uId, key);
                 if (row != null)
                 {
                     row.UValue = pair.Value;
@@ -136,6 +201,11 @@ public partial class UserService
             return "";
         });
     }
+
+    /// <summary>The save's stored row of a key (the first made, should there be two), looked up by the save and the key; null when none.</summary>
+    private static User.UserSet SettingRow(long uId, string uKey) =>
+        LocalDB.SelectByIndex<User.UserSet>(StoreIndexes.SettingByKey, uId, StoreIndexes.SettingByKey.KeyOf(uId, uKey))
+            .FirstOrDefault(r => r.UId == uId && string.Equals(r.UKey, uKey, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The setting as a number (0 for text that is no number).</summary>
     private int GetUserSetInt(long uId, string key) => MyTool.TryConvertToInt(GetUserSetByUKey(uId, key));

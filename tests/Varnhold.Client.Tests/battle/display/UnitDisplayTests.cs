@@ -104,7 +104,10 @@ public class UnitDisplayTests
         u.dic_data["追猎层数"] = 3;
         u.LoadZhuiLieCount();
         Assert.Equal(new[] { "", "3" }, DisplayFixture.Of(log, "加载追猎层数显示").Select(r => r.Content));
-        Assert.Equal("单", u.img_face.Icon); // a monster's face is its name's first character
+        // the face is the unit's icon in its side's colour, with no sign over it
+        Assert.False(string.IsNullOrEmpty(u.img_face.Glyph));
+        Assert.Equal("", u.img_face.Icon);
+        Assert.Equal(BattleLook.SideInk(u.currFireModel.HGuanXi), u.img_face.IconColor);
     }
 
     [Theory]
@@ -123,7 +126,7 @@ public class UnitDisplayTests
             Assert.True(shown.GameObject.ActiveSelf);
             Assert.False(hidden.GameObject.ActiveSelf);
             Assert.Same(shown, u.img_face);
-            Assert.Equal("单", shown.Icon);    // the fixture's unit is a monster: its name's first character
+            Assert.False(string.IsNullOrEmpty(shown.Glyph)); // the holder that shows carries the unit's icon
             Assert.Same(above ? u.animation_face2 : u.animation_face1, u.currFaceAnimation);
         }
         finally { CunDangManager.Instance.currImgShowPosigion = before; }

@@ -70,7 +70,7 @@ public class NotesAndLogTests : IDisposable
         var rows = _f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content");
         rows.GetChild(1).Find("ImageSelect").GetComponent<UIButton>().Press();
         Assert.Equal("<color=blue>1.6</color>", NotesLabel);
-        Assert.EndsWith("\n创建时间：<color=#796400>2026-09-16 08:30:05</color>\n更新内容：\n<color=#BB3D00>旧的</color>", NotesText);
+        Assert.EndsWith("\n创建时间：<color=#796400>2026-09-16 08:30:05</color>\n更新内容：\n<color=#BB3D00>旧的</color>" + Panel_BanBenMsg.IconCredit, NotesText);
 
         BanBenRecordController.Answer = _ => ResultJson.Success("[]", "");
         OpenNotes();
@@ -82,7 +82,7 @@ public class NotesAndLogTests : IDisposable
     {
         BanBenRecordController.Answer = _ => ResultJson.Success("[]", "");
         OpenNotes();
-        Assert.Equal(("无记录", "无版本信息"), (NotesLabel, NotesText));
+        Assert.Equal(("无记录", "无版本信息" + Panel_BanBenMsg.IconCredit), (NotesLabel, NotesText));
         SettingsFixture.Press(Notes, "Canvas/Image_content/comButton");
         Assert.False(_f.Form("Panel_ComSelect").ActiveSelf);
     }

@@ -1,4 +1,4 @@
-namespace Varnhold.Client;
+namespace Varnhold.Content;
 
 /// <summary>Display names of NPCs while the naming mode is off; nine keep their own names.</summary>
 public static class NpcConversionRows

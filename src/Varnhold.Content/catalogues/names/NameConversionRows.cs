@@ -1,12 +1,15 @@
-namespace Varnhold.Client;
+namespace Varnhold.Content;
 
-/// <summary>Display names shown in place of catalogue names while the naming mode is off, one table per kind of name.</summary>
+/// <summary>
+/// The game's own names shown in place of catalogue names while the naming mode is off, one table per kind of name; the
+/// monster group words are the words that begin the names of a group of monsters.
+/// </summary>
 public static class NameConversionRows
 {
     public static readonly (string Key, string Show)[] Maps =
     [
-        ("艾尔文森林", "曙光森林"), ("赤脊山", "赤色山脊"), ("西部荒野", "蛮夷荒野"), ("暮色森林", "黑暗森林"), ("荆棘谷", "野兽之谷"),
-        ("丹莫罗", "丹尼斯"), ("洛克莫丹", "洛莫索亚"), ("湿地", "蛮荒沼泽"), ("阿拉希高地", "索拉斯高地"), ("奥特兰克山脉", "奥格拉山脉"),
+        ("艾尔文森林", "曙光森林"), ("赤脊山", "赤色山脊"), ("西部荒野", "西陲荒野"), ("暮色森林", "黑暗森林"), ("荆棘谷", "野兽之谷"),
+        ("丹莫罗", "丹霜雪岭"), ("洛克莫丹", "洛莫索亚"), ("湿地", "蛮荒沼泽"), ("阿拉希高地", "索拉斯高地"), ("奥特兰克山脉", "奥格拉山脉"),
         ("辛特兰", "法特尼尔"), ("荒芜之地", "荒芜峡谷"), ("灼热峡谷", "滚烫之地"), ("希尔布莱德丘陵", "希尔布朗丘陵"), ("贫瘠之地", "蒙得荒野"),
         ("尘泥沼泽", "黑色沼泽"), ("提瑞斯法林地", "污染林地"), ("银松森林", "黑柏森林"), ("塔纳利斯", "盐碱之地"), ("凄凉之地", "痛苦之地"),
         ("逆风小径", "呼啸小径"), ("悲伤沼泽", "失洛沼泽"), ("诅咒之地", "诅咒荒野"), ("西瘟疫之地", "疾病之地"), ("安戈洛环形山", "西岭环形山"),
@@ -28,5 +31,8 @@ public static class NameConversionRows
         ("暴风城", "苍狼之城"), ("铁炉堡", "烈酒堡垒"), ("达纳苏斯", "达索尼斯"), ("奥格瑞玛", "奥格索尔"), ("雷霆崖", "雷霆之城"), ("幽暗城", "昏暗之城"),
     ];
 
-    public static readonly (string Key, string Show)[] GuaiWu = [("迪菲亚", "德菲亚"), ("辛迪加", "考迪加"), ("血色", "怒焰"), ("血牙", "灰鬃")];
+    /// <summary>Words that begin like a monster group word but name no member of the group.</summary>
+    public static readonly string[] NotGroupWords = ["血色的", "血色幻象", "血色卵石"];
+
+    public static readonly (string Key, string Show)[] GuaiWu = [("迪菲亚", "德菲亚"), ("辛迪加", "考迪加"), ("血色", "赤焰"), ("血牙", "灰鬃")];
 }

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Varnhold.Client;
+using Varnhold.Engine;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// Launch to the save list beside launch to the first frame of an empty MonoGame window, side by side
+/// ("launch-compare [rounds] [game dll]"; needs a display, e.g. xvfb-run). Each run is a fresh process, the two kinds
+/// taking turns, timed from the process's own start: the game as run.sh starts it (its published build and
+/// launch settings, a fresh data folder) until the save list's empty row shows, the empty window of the same
+/// size until its first frame is on screen.
+/// </summary>
+public static class LaunchCost
+{
+    private const string SaveListText = "还没创建存档";
+
+    public static int Compare(int rounds, string gameDll)
+    {
+        gameDll ??= DefaultGame();
+        if (!File.Exists(gameDll)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + gameDll);
+        var empty = new List<double>();
+        var game = new List<double>();
+        for (int r = 0; r < rounds; r++)
+        {
+            empty.Add(Child(BenchCommand("window-first-frame"), "RESULT "));
+            game.Add(GameToSaveList(gameDll));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: empty window {empty[^1]:0} ms, game to the save list {game[^1]:0} ms"));
+        }
+        double e = Median(empty), g = Median(game);
+        Console.WriteLine();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Launch, median of {rounds} runs: empty MonoGame window {e:0} ms, game to the save list {g:0} ms = x{g / e:0.00} of the empty window"));
+        return 0;
+    }
+
+    private static string DefaultGame()
+    {
+        var d = new DirectoryInfo(AppContext.BaseDirectory);
+        while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
+        string rid = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+        return Path.Combine(d?.FullName ?? ".", "src", "Varnhold.App", "bin", "Release", "net10.0", "publish-" + rid, "Varnhold.dll");
+    }
+
+    private static ProcessStartInfo BenchCommand(string mode)
+    {
+        var psi = new ProcessStartInfo(Environment.ProcessPath!);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") psi.ArgumentList.Add(typeof(LaunchCost).Assembly.Location);
+        psi.ArgumentList.Add(mode);
+        return psi;
+    }
+
+    private static double GameToSaveList(string gameDll)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        string steps = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "elapsed", "quit" });
+        var psi = new ProcessStartInfo("dotnet");
+        psi.ArgumentList.Add(gameDll);
+        psi.ArgumentList.Add("--script");
+        psi.ArgumentList.Add(steps);
+        psi.Environment["VARNHOLD_DATA_DIR"] = Path.Combine(dir, "data");
+        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
+        try
+        {
+            return Child(psi, "ELAPSED ");
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    private static double Child(ProcessStartInfo psi, string marker)
+    {
+        psi.RedirectStandardOutput = true;
+        psi.RedirectStandardError = true;
+        if (!psi.Environment.ContainsKey("VARNHOLD_DATA_DIR")) psi.Environment["VARNHOLD_DATA_DIR"] = Path.Combine(Path.GetTempPath(), "varnhold-bench-" + Guid.NewGuid().ToString("N"));
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(marker, StringComparison.Ordinal));
+        if (line == null) throw new InvalidOperationException("no timing from " + string.Join(' ', psi.ArgumentList) + ":\n" + output + err.Result);
+        return double.Parse(line.Substring(marker.Length).Trim(), CultureInfo.InvariantCulture);
+    }
+
+    private static double Median(List<double> v)
+    {
+        var s = v.OrderBy(x => x).ToList();
+        return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
+    }
+
+    /// <summary>An empty window of the game's size: reports the time from process start to its first frame on screen.</summary>
+    public static int RunFirstFrame()
+    {
+        using var w = new FirstFrameWindow();
+        w.Run();
+        Console.WriteLine("RESULT " + w.Result.ToString("0", CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    private sealed class FirstFrameWindow : Game
+    {
+        private int _drawn;
+        public double Result;
+
+        public FirstFrameWindow()
+        {
+            _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
+            IsFixedTimeStep = true;
+            TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 30);
+        }
+
+        protected override void Update(GameTime gameTime)
+        {
+            // the first update after a drawn frame: that frame is on screen
+            if (_drawn > 0 && Result == 0)
+            {
+                using var self = Process.GetCurrentProcess();
+                Result = (DateTime.Now - self.StartTime).TotalMilliseconds;
+                Exit();
+            }
+            base.Update(gameTime);
+        }
+
+        protected override void Draw(GameTime gameTime)
+        {
+            GraphicsDevice.Clear(new Color(UITheme.Scene.R, UITheme.Scene.G, UITheme.Scene.B));
+            base.Draw(gameTime);
+            _drawn++;
+        }
+    }
+}

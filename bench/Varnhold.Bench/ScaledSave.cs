@@ -1,0 +1,132 @@
+using LiteDB;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+using GoodsService = Varnhold.Server.GoodsService;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// A database file grown as a long game grows it, at a scale of 1, 10 or 100. Save <see cref="Big"/> has the
+/// save's shape times the scale: 100 bag, 100 warehouse and 50 material stacks, 10 heroes, 10 mails and 1,000
+/// currency-log rows (so 10,000 bag stacks at 100×, its bag full). Save <see cref="Listed"/> shares the file: its
+/// bag holds 100 stacks at every scale, beside a warehouse and a material store that grow with the scale, so a
+/// listing of its bag shows whether the cost follows the bag or the rest of the save and the file. Each scale's file
+/// is built once into a cache folder and copied for every benchmark process.
+/// </summary>
+public static class ScaledSave
+{
+    public const long Big = 7001;
+    public const long Listed = 7002;
+    private const int ShapeVersion = 1;
+
+    /// <summary>Bag kinds: stackable goods of the catalogue, counts varying as loot leaves them.</summary>
+    public static readonly string[] Kinds =
+    {
+        "干面包", "麦酒", "亚麻布", "毛料", "丝绸", "石块", "元素结晶", "铜矿石", "锡矿石", "魔纹布", "符纹布", "宁神花",
+    };
+
+    /// <summary>Points the store at a fresh folder holding a copy of the scale's file; gives the folder.</summary>
+    public static string Open(int scale)
+    {
+        GameLog.EchoToConsole = false;
+        string cache = Path.Combine(Path.GetTempPath(), "varnhold-bench-scaled", "v" + ShapeVersion);
+        Directory.CreateDirectory(cache);
+        string cached = Path.Combine(cache, "scale-" + scale + ".db");
+        if (!File.Exists(cached)) Build(scale, cached);
+        string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-scale-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.Copy(cached, Path.Combine(folder, AppPaths.DatabaseFileName));
+        AppPaths.SetDataDirectory(folder);
+        LocalDB.Initialize();
+        LocalDB.EnsureIndexAll();
+        RouteTable.RegisterAll();
+        return folder;
+    }
+
+    public static void Close(string folder)
+    {
+        LocalDB.Close();
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException) { }
+    }
+
+    private static void Build(int scale, string target)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-build-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        AppPaths.SetDataDirectory(folder);
+        LocalDB.Initialize();
+        LocalDB.EnsureIndexAll();
+        var rng = new Random(45);
+        FillSave(Big, bag: 100 * scale, warehouse: 100 * scale, materials: 50 * scale, heroes: 10 * scale, mails: 10 * scale, logs: 1000 * scale, rng);
+        FillSave(Listed, bag: 100, warehouse: 100 * scale, materials: 50 * scale, heroes: 10, mails: 10, logs: 1000, rng);
+        LocalDB.Close();
+        string tmp = target + ".tmp";
+        File.Copy(Path.Combine(folder, AppPaths.DatabaseFileName), tmp, true);
+        File.Move(tmp, target, true);
+        Directory.Delete(folder, true);
+    }
+
+    private static void FillSave(long uId, int bag, int warehouse, int materials, int heroes, int mails, int logs, Random rng)
+    {
+        LocalDB.Insert(new User_Login { Id = uId, UTime_create = GameClock.Now });
+        var goods = GoodsService.Instance;
+        goods.ChuShiHuaCangKuCount(uId);
+        // room for a full bag, as bought bag slots give it
+        if (bag > 50) LocalDB.Insert(new Goods.CangKuLanWei { Id = MyTool.CreateNewId(), UId = uId, GPosition = 0, GCount = bag - 50 });
+        if (warehouse > 50) LocalDB.Insert(new Goods.CangKuLanWei { Id = MyTool.CreateNewId(), UId = uId, GPosition = 1, GCount = warehouse - 50 });
+        if (materials > 100) LocalDB.Insert(new Goods.CangKuLanWei { Id = MyTool.CreateNewId(), UId = uId, GPosition = 2, GCount = materials - 100 });
+
+        var heroList = new List<Hero.Hero_save>();
+        for (int i = 0; i < heroes; i++)
+            heroList.Add(new Hero.Hero_save
+            {
+                Id = MyTool.CreateNewId(), UId = uId, HType = i % 5 == 4 ? "俘虏" : "随从", HSort = "人类", HZhiYe = "战士",
+                HName = i == 0 ? "主角" : "随从" + i, HName_base = "人类战士", HLevel = 1 + i % 30, HXingWei = "主动", HIsZhuJue = i == 0 ? 1 : 0,
+            });
+        LocalDB.InsertBulk(heroList);
+
+        var items = new List<Goods_Save>();
+        void Put(int count, long position)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var g = goods.CreateGoodsObjByGNameBase(Kinds[rng.Next(Kinds.Length)], 1 + rng.Next(37), "", "", "");
+                g.Id = MyTool.CreateNewId();
+                g.GPosition = position;
+                items.Add(goods.ToSave(uId, g));
+            }
+        }
+        Put(bag, 0);
+        Put(warehouse, 1);
+        Put(materials, 2);
+        LocalDB.InsertBulk(items);
+        goods.UpdateGridCount(uId, 0);
+        goods.UpdateGridCount(uId, 1);
+        goods.UpdateGridCount(uId, 2);
+
+        LocalDB.InsertBulk(Enumerable.Range(0, mails).Select(i => new YouJianModel
+        {
+            Id = MyTool.CreateNewId(), UId = uId, YTitle = "战报" + i, YTime = GameClock.Now, YContent = "你的随从带回了战利品。", YGoodsList = new List<Goods>(),
+        }).ToList());
+        LocalDB.InsertBulk(Enumerable.Range(0, logs).Select(i => new Com_Log
+        {
+            Id = MyTool.CreateNewId(), UId = uId, LType = "货币", LTime = GameClock.Now, LContent = "金币 +" + (i % 500),
+        }).ToList());
+        UserService.Instance.GetUserSetListAllAsync(uId);
+        UserService.Instance.GetHuoBiListAll(uId);
+        UserService.Instance.AddHuoBiValue(uId, "金币", 123456, "测试");
+        ZhuanYeItemService.Instance.GetZhuanYeItemListByUId(uId);
+    }
+
+    /// <summary>The save's stored documents at a position, read straight from the file (for restoring a tidied bag).</summary>
+    public static List<BsonDocument> RawDocsAt(long uId, long position) =>
+        LocalDB.Execute(c => c.GetCollection("Goods_Save").Find(Query.EQ("UId", new BsonValue(uId))).ToList()
+            .Where(d => d["Goods"].IsDocument && d["Goods"]["GPosition"].AsInt64 == position).ToList());
+}

@@ -1,0 +1,167 @@
+using Varnhold.Client.Heroes;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The seven equipment slots: a worn item opens its details (with change and removal when editable), an empty
+/// slot of an editable panel offers the bag items the hero may wear there. Every change goes through the
+/// equipment routes and the panel redraws from the answer. Also the corruption-affix button of the skills page.
+/// </summary>
+public sealed partial class Panel_HeroMsg
+{
+    public void LoadZhuangBeiList()
+    {
+        if (hObj == null) return;
+        foreach (var slot in list_slot)
+        {
+            var item = HeroManager.Instance.GetGoodsObjByBuWei(hObj, slot.BuWei);
+            string buwei = slot.BuWei;
+            slot.Item.LoadGoodsShow(item, false);
+            SetActive(slot.Item.GameObject, item != null);
+            if (item != null) MyOnClick(slot.Button, () => ShowZhuangBei(buwei, item));
+            else MyOnClick(slot.Button, () =>
+            {
+                if (bol_canEdit) ChangeZhuangBei(buwei, hObj.Id);
+            });
+        }
+    }
+
+    private void ShowZhuangBei(string buwei, Goods item)
+    {
+        var menu = new OrderedDictionary<string, string>();
+        if (bol_canEdit)
+        {
+            menu["更换装备"] = "<color=blue>更换装备</color>";
+            menu["卸载装备"] = "<color=red>卸载装备</color>";
+            menu["卸载全部"] = "<color=red>卸载全部</color>";
+        }
+        long hId = hObj.Id;
+        Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, menu, key =>
+        {
+            switch (key)
+            {
+                case "卸载装备": XieZai(hId, item.Id); break;
+                case "卸载全部": XieZaiAll(hId); break;
+                case "更换装备": ChangeZhuangBei(buwei, hId); break;
+            }
+        }, "", SetNamesOf(item));
+    }
+
+    /// <summary>The hero's set bonuses that belong to the item's set, in the hero's passive order.</summary>
+    public List<string> SetNamesOf(Goods item)
+    {
+        var note = item?.GFuJiaMsg;
+        if (string.IsNullOrEmpty(note) || !note.StartsWith("套·", StringComparison.Ordinal)) return new List<string>();
+        return (hObj.HSkillList_BeiDong ?? new List<Skill.Skill_BeiDong>())
+            .Where(s => s != null && s.SType == "装备套装" && s.SName != null && s.SName.StartsWith(note, StringComparison.Ordinal))
+            .Select(s => s.SName).ToList();
+    }
+
+    /// <summary>The bag items the shown hero may wear in a slot.</summary>
+    public List<Goods> WearCandidates(string buwei) =>
+        GoodsManager.Instance.GetGoodsListFormBaoGuoByBuWei(hObj, buwei, GoodsManager.Instance.GetGoodsSortNameByBuWei(buwei));
+
+    public void ChangeZhuangBei(string currBuWei, long hId)
+    {
+        var candidates = WearCandidates(currBuWei);
+        if (candidates.Count == 0)
+        {
+            OpenWaringForm("包裹中找不到可用的" + GoodsManager.Instance.GetGoodsSortNameByBuWei(currBuWei), 0, 1.5f);
+            return;
+        }
+        Panels.Get<Panel_GoodsSelect>(this).LoadGoodsSelect(candidates, picked => ChuanDai(hId, picked, currBuWei), true, null);
+    }
+
+    /// <summary>Wears the picked bag item in the slot.</summary>
+    public void ChuanDai(long hId, Goods picked, string buwei)
+    {
+        if (picked == null) return;
+        OpenLoadingForm();
+        HeroManager.Instance.ChuanDaiZhuangBei(r => AfterChange(r, hId, true), hId, picked.Id, buwei);
+    }
+
+    public void XieZai(long hId, long gId)
+    {
+        OpenLoadingForm();
+        HeroManager.Instance.XieZaiZhuangBei(r => AfterChange(r, hId, false), hId, gId);
+    }
+
+    public void XieZaiAll(long hId)
+    {
+        OpenLoadingForm();
+        HeroManager.Instance.XieZaiZhuangBei_all(r => AfterChange(r, hId, false), hId);
+    }
+
+    // The answer of a wear or removal: a refusal shows and changes nothing; else the bundle is taken in and the
+    // header, slots and page redraw from the hero as the caches now hold it.
+    private void AfterChange(ResultJson r, long hId, bool wear)
+    {
+        CloseLoadingForm();
+        if (IsDestroyed) return;
+        if (r.Status != "200") { OpenWaringForm(r.Message, 0, 1.5f); return; }
+        var bundle = MyTool.FromJSON<DataGroup>(r.Data);
+        if (bundle == null) { OpenWaringForm("解析参数失败", 0, 1.5f); return; }
+        DataGroupManager.Instance.JieXiDataGroup(bundle);
+        if (wear) CompleteGuide(8);
+        callback?.Invoke("更换装备");
+        if (hObj?.Id != hId) return;
+        ReRead();
+        LoadUpMsg();
+        LoadZhuangBeiList();
+        LoadBottomMsgByType();
+    }
+
+    // ---- corruption affixes ----
+
+    private void LoadWuRanCiTiaoButton()
+    {
+        bool shown = bol_canEdit && hObj != null && (hObj.HIsZhuJue == 1 || hObj.HIsZhuJue == -1);
+        SetActive(btn_wuranci.GameObject, shown);
+        if (shown) MyOnClick(btn_wuranci, ClickWuRanCiTiao);
+    }
+
+    private void ClickWuRanCiTiao()
+    {
+        if (isChangeWuRanCiTiao) { DoChangeBeiWuRanCiTiao(); return; }
+        bool zhuJue = hObj.HIsZhuJue == 1;
+        if (!zhuJue && hObj.HIsZhuJue != -1) return;
+        int cost = zhuJue ? 10000 : 50000;
+        if (UserManager.Instance.GetCurrMoney() < cost)
+        {
+            OpenWaringForm(zhuJue ? "需要1万金币" : "需要5万金币", 0, 1.5f);
+            return;
+        }
+        string text = zhuJue
+            ? "抽取被污染的词条需要<color=red>花费<color=blue>10000</color>金币</color>，确定要这么做吗？"
+            : "选择被污染的词条需要<color=red>花费<color=blue>50000</color>金币</color>，确定要这么做吗？";
+        OpenSureForm(text, yes =>
+        {
+            if (!yes) return;
+            isChangeWuRanCiTiao = true;
+            DoChangeBeiWuRanCiTiao();
+        }, "操作确认");
+    }
+
+    public void DoChangeBeiWuRanCiTiao()
+    {
+        long hId = hObj.Id;
+        if (hObj.HIsZhuJue == 1)
+            Ask(HeroRoutes.AddZhuJueSuiCongWuRanCiTiao(hId), _ => AfterWuRan(hId, "抽取污染词条成功！"));
+        else if (hObj.HIsZhuJue == -1)
+            Panels.Get<Panel_SkillSelect>(this).LoadSkillSelect_beidong(Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("邪能污染"), skill =>
+            {
+                if (skill == null) return;
+                Ask(HeroRoutes.AddShangChengSuiCongWuRanCiTiao(hId, skill.SName), _ => AfterWuRan(hId, "变更污染词条成功！"));
+            }, "选择词条", "全部");
+    }
+
+    private void AfterWuRan(long hId, string notice)
+    {
+        if (hObj?.Id == hId)
+        {
+            ReRead();
+            LoadSkillList();
+        }
+        OpenWaringForm(notice, 2, 1.5f);
+    }
+}

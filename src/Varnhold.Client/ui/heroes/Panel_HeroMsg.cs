@@ -1,0 +1,269 @@
+using System.Numerics;
+using Varnhold.Client.Heroes;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Everything about one hero: a header with portrait, level, health, shield, mana, experience, aptitudes, behaviour
+/// and three icon strips; seven equipment slots; five pages (attributes, skills, talents, states, behaviour); up to
+/// four action buttons its opener supplies; and, for a member of the current plan, arrows to the plan's other
+/// members. Opened with a hero assembled on the client or with a unit of the running battle. The opener's callback
+/// hears the chosen action's key, "获得经验" after experience books, "更换装备" after an equipment change, or null on close.
+/// </summary>
+public sealed partial class Panel_HeroMsg : Panel
+{
+    public static readonly string[] Tabs = { "属性", "技能", "天赋", "状态", "行为" };
+    public static readonly string[] Slots = { "主手", "副手", "头部", "身体", "脚部", "饰品", "马匹" };
+
+    /// <summary>The hero shown: the caller's object (saved-hero loader) or a copy of the unit's hero (battle view).</summary>
+    public Hero hObj { get; private set; }
+
+    /// <summary>A copy of the hero's follower save, edited by the behaviour page; null for heroes without one.</summary>
+    public Hero.Hero_save hObj_save_xingwei { get; private set; }
+
+    /// <summary>The battle unit shown in battle view.</summary>
+    public one_hero_prefab class_zhanshi_hero { get; private set; }
+
+    public OrderedDictionary<string, string> dic_menu { get; private set; }
+    public Action<string> callback { get; private set; }
+
+    /// <summary>The page on show; it survives between openings of a saved hero.</summary>
+    public string currShowType { get; private set; } = "";
+
+    public bool bol_canEdit { get; private set; }
+    public bool bol_isFire { get; private set; }
+    public List<Hero.HJiaChengModel> list_jiacheng { get; private set; } = new();
+    public Panel_main class_main { get; private set; }
+
+    /// <summary>The affix cost was confirmed in this opening.</summary>
+    public bool isChangeWuRanCiTiao { get; private set; }
+
+    /// <summary>The behaviour page holds edits not yet saved.</summary>
+    public bool bol_isChage_xingwei { get; private set; }
+
+    private bool _closingWithKey;
+
+    protected override Vector2 FrameSize => new(1180, 690);
+    protected override string Title => "随从信息";
+
+    // ---- header ----
+    private UIImage img_face;
+    private UIButton btn_name;
+    private UIText text_zhiye, text_msg, text_jingyan, text_zizhi, text_xingwei;
+    private UISlider slider_jingyan;
+    private GameObject tran_lockjingyan;
+    private UIButton btn_jingyanbaodian;
+    private readonly List<UIImage> list_strip_skill = new(), list_strip_state = new(), list_strip_goods = new();
+    private readonly List<SlotCell> list_slot = new();
+
+    // ---- pages and buttons ----
+    private TabPages _tabs;
+    private readonly List<UIButton> list_menu = new();
+    private UIButton btn_left, btn_right;
+
+    /// <summary>The action buttons in order.</summary>
+    public IReadOnlyList<UIButton> MenuButtons => list_menu;
+
+    public UIButton LeftArrow => btn_left;
+    public UIButton RightArrow => btn_right;
+    public UIButton BookButton => btn_jingyanbaodian;
+    public UIButton NameButton => btn_name;
+    public IReadOnlyList<SlotCell> SlotCells => list_slot;
+    public TabPages Pages => _tabs;
+
+    /// <summary>The summary text beside the portrait (level, health, shield, mana).</summary>
+    public string SummaryText => text_msg.Text;
+    public string ZiZhiText => text_zizhi.Text;
+    public string XingWeiText => text_xingwei.Text;
+    public string JingYanText => text_jingyan.Text;
+    public float JingYanValue => slider_jingyan.Value;
+    public bool JingYanLocked => tran_lockjingyan.ActiveSelf;
+
+    /// <summary>The icons on show in the skills, states and supplies strips.</summary>
+    public IEnumerable<string> StripSkills => Shown(list_strip_skill);
+    public IEnumerable<string> StripStates => Shown(list_strip_state);
+    public IEnumerable<string> StripGoods => Shown(list_strip_goods);
+
+    private static IEnumerable<string> Shown(List<UIImage> strip) => strip.Where(i => i.GameObject.ActiveSelf).Select(i => i.Sprite);
+
+    /// <summary>One equipment slot: its name, the worn item's cell and the slot's button.</summary>
+    public sealed class SlotCell
+    {
+        public string BuWei;
+        public UIButton Button;
+        public one_goodsshow_prefab Item;
+    }
+
+    protected override void Build(GameObject body)
+    {
+        var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
+        var left = UI.Column(split, "Image_up", UITheme.Gap / 2).Width(360);
+        BuildHeader(left);
+        BuildStrips(left);
+        BuildSlots(left);
+
+        var right = UI.Column(split, "Image_down").Flex();
+        _tabs = new TabPages(right, Tabs, OnTab);
+        BuildAttributesPage(_tabs.Page("属性"));
+        BuildSkillsPage(_tabs.Page("技能"));
+        BuildTalentsPage(_tabs.Page("天赋"));
+        BuildStatesPage(_tabs.Page("状态"));
+        BuildBehaviourPage(_tabs.Page("行为"));
+
+        var buttons = UI.Row(right, "Image_menu", UITheme.ButtonHeight);
+        btn_left = UI.SecondaryButton(buttons, "◀", "comButton_left", 56);
+        for (int i = 1; i <= 4; i++) list_menu.Add(UI.Button(buttons, "", "comButton_menu" + i, UITheme.SmallButtonWidth + 16));
+        UI.Spacer(buttons);
+        btn_right = UI.SecondaryButton(buttons, "▶", "comButton_right", 56);
+    }
+
+    private void BuildHeader(GameObject left)
+    {
+        var top = UI.Row(left, "Image_hero", 76);
+        img_face = UI.Picture(top, "one_heroShow_prefab", 72);
+        var names = UI.Column(top, "Image_name", 2).Flex();
+        btn_name = UI.FlatButton(names, "", "comButton_name", 240);
+        btn_name.GameObject.Height(40);
+        text_zhiye = UI.Label(names, "", "comText_zhiye", UITheme.SmallSize).Height(30);
+        text_msg = UI.Label(left, "", "comText_msg", UITheme.SmallSize, TextAlign.TopLeft).Height(88);
+        var exp = UI.Row(left, "Image_jingyan", 30);
+        slider_jingyan = UIFactory.Slider(exp, "Slider_jingyan", 0, 100, 0);
+        slider_jingyan.Interactable = false;
+        slider_jingyan.WholeNumbers = true;
+        slider_jingyan.GameObject.Flex();
+        tran_lockjingyan = UI.Label(exp, "锁", "Image_lockjingyan", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(28).GameObject;
+        btn_jingyanbaodian = UI.Button(exp, "经验宝典", "comButton_jingyanbaodian", 100, size: UITheme.SmallSize);
+        text_jingyan = UI.Label(left, "", "comText_jingyan", UITheme.TinySize, TextAlign.Center).Height(20);
+        var lines = UI.Row(left, "Image_zizhi", 80);
+        text_zizhi = UI.Label(lines, "", "comText_zizhi", UITheme.SmallSize, TextAlign.TopLeft).Flex();
+        text_xingwei = UI.Label(lines, "", "comText_xingwei", UITheme.BodySize, TextAlign.Center).Width(90);
+    }
+
+    private void BuildStrips(GameObject left)
+    {
+        Strip(left, "Image_skill", "技能", list_strip_skill);
+        Strip(left, "Image_state", "状态", list_strip_state);
+        Strip(left, "Image_goods", "补给", list_strip_goods);
+    }
+
+    private static void Strip(GameObject parent, string name, string label, List<UIImage> cells)
+    {
+        var row = UI.Row(parent, name, 30, 4);
+        UI.Label(row, label, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Width(36);
+        for (int i = 0; i < 8; i++)
+        {
+            var cell = UI.Picture(row, "cell" + i, 30);
+            cell.GameObject.Width(30);
+            cells.Add(cell);
+        }
+    }
+
+    private void BuildSlots(GameObject left)
+    {
+        var grid = UI.Grid(left, new Vector2(84, 76), 4, "Image_zhuangbei", 4);
+        foreach (var buwei in Slots)
+        {
+            var cell = UI.Column(grid, "Image_" + buwei, 2);
+            var button = cell.AddComponent<UIButton>();
+            UIFactory.Image(cell, UITheme.Row, true).BorderColor = UITheme.RowBorder;
+            UI.Label(cell, buwei, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(20);
+            var item = UI.ItemCell(cell, "one_goodsshow_prefab", 52);
+            item.GameObject.Height(52);
+            list_slot.Add(new SlotCell { BuWei = buwei, Button = button, Item = item });
+        }
+    }
+
+    // ---- opening ----
+
+    /// <summary>Shows a hero assembled on the client. A null hero keeps what the panel showed.</summary>
+    public void LoadHeroMsg(Hero hObj_, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_, Panel_main class_main_)
+    {
+        class_main = class_main_;
+        if (hObj_ == null) return;
+        _closingWithKey = false;
+        hObj = hObj_;
+        dic_menu = dic_menu_;
+        callback = callback_;
+        bol_canEdit = bol_canEdit_;
+        bol_isFire = false;
+        class_zhanshi_hero = null;
+        if (string.IsNullOrEmpty(currShowType)) currShowType = "属性";
+        isChangeWuRanCiTiao = false;
+        list_jiacheng = new List<Hero.HJiaChengModel>();
+        foreach (var j in hObj.HJiaChengList ?? new List<Hero.HJiaChengModel>())
+        {
+            if (j == null) continue;
+            var copy = ObjectExtensions.DeepClone(j);
+            copy.JSeconds = copy.JMinutes * 60;
+            list_jiacheng.Add(copy);
+        }
+        TakeSaveCopy();
+        Show();
+    }
+
+    /// <summary>Shows a unit of the running battle with its live attributes and states.</summary>
+    public void LoadHeroMsg(one_hero_prefab class_hero, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_, Panel_main class_main_)
+    {
+        class_main = class_main_;
+        var source = class_hero?.currFireModel?.HObj;
+        if (source == null) return;
+        _closingWithKey = false;
+        hObj = ObjectExtensions.DeepClone(source);
+        class_zhanshi_hero = class_hero;
+        hObj.HShuXingObj ??= new Hero.HShuXing();
+        hObj.HShuXingObj_EWai ??= new Hero.HShuXing();
+        BattleAttributeRows.TakeLiveValues(hObj, class_hero);
+        TakeSaveCopy();
+        BuildStateListFromFire(class_hero);
+        dic_menu = dic_menu_;
+        callback = callback_;
+        bol_canEdit = bol_canEdit_;
+        bol_isFire = true;
+        currShowType = "属性";
+        Show();
+    }
+
+    private void TakeSaveCopy()
+    {
+        var save = HeroManager.Instance.GetHero_saveById(hObj.Id, "随从");
+        hObj_save_xingwei = save == null ? null : ObjectExtensions.DeepClone(save);
+    }
+
+    // Opens the panel the first time, else redraws it in place.
+    private void Show()
+    {
+        _tabs.Group.SetBtnActive(currShowType);
+        if (IsOpen) Refresh();
+        else Open();
+    }
+
+    protected override void Redraw()
+    {
+        LoadUpMsg();
+        LoadZhuangBeiList();
+        LoadBottomMsgByType();
+        LoadMenuList();
+        LoadQieHuan();
+    }
+
+    protected override void OnClosed()
+    {
+        if (_closingWithKey) { _closingWithKey = false; return; }
+        callback?.Invoke(null);
+    }
+
+    /// <summary>Re-reads the shown hero from the caches after a change the service accepted.</summary>
+    private void ReRead()
+    {
+        var fresh = HeroManager.Instance.GetHeroObjById(hObj.Id, "随从");
+        if (fresh != null) hObj = fresh;
+    }
+
+    /// <summary>A guide step is done when the main scene waits for it.</summary>
+    private void CompleteGuide(int step)
+    {
+        var main = class_main;
+        if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
+    }
+}

@@ -1,0 +1,27 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>A plan of the plan picker: its name, its members' faces and the choose button.</summary>
+public sealed class one_FangAnSelect_prefab : BaseBehaviour
+{
+    public UIText Label { get; private set; }
+    public GameObject Faces { get; private set; }
+    public UIButton Choose { get; private set; }
+
+    public static one_FangAnSelect_prefab Create(GameObject parent)
+    {
+        var go = UI.Row(parent, "one_FangAnSelect_prefab", 64, UITheme.Gap, 4);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        var row = go.AddComponent<one_FangAnSelect_prefab>();
+        row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Width(200);
+        row.Faces = UI.Row(go, "Scroll View", 56, 4).Flex();
+        row.Choose = UI.Button(go, "选 择", "Image_select", 100);
+        return row;
+    }
+
+    /// <summary>The member faces on show, as their picture paths.</summary>
+    public IEnumerable<string> FacePaths => Faces.Children.Where(c => c.ActiveSelf).Select(c => c.Find("Image_heroface").GetComponent<UIImage>().Sprite);
+}

@@ -1,0 +1,77 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The item panels' way to the forms other parts of the game build: the shared dialogs and pickers by their typed
+/// loads, and the forms not built yet through the main scene's opener by name (they answer with its notice).
+/// </summary>
+public static class SceneForms
+{
+    public const string HeroMsg = "Panel_HeroMsg", BianShenCardList = "Panel_HeroBianShenCardList", HeroChangeSkill = "Panel_Hero_Change_Skill";
+
+    /// <summary>The scene whose opener serves: the given one while it lives, else the live main scene, else none.</summary>
+    public static Panel_main Scene(Panel_main main)
+    {
+        if (main != null && !main.IsDestroyed) return main;
+        var live = Panel_main._livePM;
+        return live != null && !live.IsDestroyed ? live : null;
+    }
+
+    /// <summary>Opens a form by name through the scene's opener; without a scene the notice shows beside the owner.</summary>
+    public static void OpenNamed(this BaseBehaviour owner, Panel_main main, string name, params object[] args)
+    {
+        var opener = Scene(main)?.Opener;
+        if (opener != null) opener.Open(name, args);
+        else owner.OpenWaringForm("即将开放：" + name, 1, 1.5f);
+    }
+
+    /// <summary>
+    /// The detail dialog of an item: the equipment dialog for a piece of equipment, the item dialog otherwise, with
+    /// the menu entries (key → label, in order), the callback that gets the chosen key, and a note under the text.
+    /// </summary>
+    public static void OpenItemDetail(this BaseBehaviour owner, Goods item, OrderedDictionary<string, string> menu, Action<string> chosen, string note = "")
+    {
+        if (item == null) return;
+        menu ??= new OrderedDictionary<string, string>();
+        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base))
+            Panels.Get<Panel_ZhuangBeiMsg>(owner).LoadZhuangBeiMsg(item, menu, chosen, note ?? "", null, null);
+        else Panels.Get<Panel_GoodsMsg>(owner).LoadGoodsMsg(item, menu, chosen, note ?? "");
+    }
+
+    /// <summary>The single-item picker over the offered items, closing on the pick, which reaches <paramref name="picked"/>.</summary>
+    public static void PickItem(this BaseBehaviour owner, List<Goods> offer, Action<Goods> picked) =>
+        Panels.Get<Panel_GoodsSelect>(owner).LoadGoodsSelect(offer ?? new List<Goods>(), picked, true, null);
+
+    /// <summary>The timed progress bar; <paramref name="done"/> runs once when it is full.</summary>
+    public static void Progress(this BaseBehaviour owner, Action done, int seconds, string title) =>
+        Panels.Get<Panel_LoadJinDu>(owner).LoadJinDu(done, seconds, title);
+
+    /// <summary>The count dialog for one stack: the count it hands back lies between 0 and the stack's pieces.</summary>
+    public static void AskCount(this BaseBehaviour owner, Goods stack, Action<int> counted, int defaultCount) =>
+        Panels.Get<Panel_Goods_CountSet>(owner).LoadGoodsCountSet(stack, n => counted(Math.Clamp(n, 0, stack?.GCount ?? 0)), defaultCount);
+
+    /// <summary>The follower picker over the offered followers.</summary>
+    public static void PickHero(this BaseBehaviour owner, List<Hero.Hero_save> offer, Action<Hero.Hero_save> picked) =>
+        Panels.Get<Panel_HeroSelect>(owner).LoadHeroSelect(offer ?? new List<Hero.Hero_save>(), picked);
+
+    /// <summary>The multi-item picker over the offered items, handing back exactly <paramref name="count"/> of them.</summary>
+    public static void PickItems(this BaseBehaviour owner, List<Goods> offer, Action<List<Goods>> picked, int count, string desc) =>
+        Panels.Get<Panel_GoodsSelect_more>(owner).LoadGoodsSelectMore(offer ?? new List<Goods>(), picked, count, desc);
+
+    /// <summary>A passive skill's short text with no actions.</summary>
+    public static void ShowSkill(this BaseBehaviour owner, string text, string title) =>
+        Panels.Get<Panel_SkillMsg_duan>(owner).LoadSkillMessageDuan(text, new OrderedDictionary<string, string>(), null, title);
+
+    /// <summary>The stock choice dialog beside the owner, over a list of texts.</summary>
+    public static void Choose(this BaseBehaviour owner, List<string> choices, Action<string> chosen, string title) =>
+        owner.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices, chosen, title);
+
+    /// <summary>The stock choice dialog beside the owner, over keyed labels; the chosen key comes back.</summary>
+    public static void Choose(this BaseBehaviour owner, IEnumerable<KeyValuePair<string, string>> choices, Action<string> chosen, string title) =>
+        owner.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices, chosen, title);
+
+    /// <summary>The stock text entry beside the owner.</summary>
+    public static void EnterText(this BaseBehaviour owner, Action<string> entered, string defaultText, string title, List<string> allowed = null) =>
+        owner.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(entered, defaultText ?? "", title, allowed);
+}

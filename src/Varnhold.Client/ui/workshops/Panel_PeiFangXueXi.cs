@@ -1,0 +1,120 @@
+using System.Numerics;
+using System.Text;
+using Varnhold.Client.Heroes;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// Recipe learning: by category, the recipes taught in town that the player has not learned and whose product the
+/// main character's level allows, each learned for 40 × its product's level + 100 gold. Opened by the church's
+/// "学习配方".
+/// </summary>
+public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
+{
+    public static readonly string[] Types = { "武器", "副手", "帽子", "护具", "靴子", "饰品", "包裹", "食物", "工程", "绷带", "卷轴", "药品", "宝石", "附魔" };
+
+    public Panel_main class_main => Args;
+    public string currType { get; private set; } = "武器";
+
+    private comButton_withSelect2 sel_type;
+    private UIText text_money;
+    private PagedList<Goods.PeiFangModel, one_goodsrow_prefab> _rows;
+
+    protected override Vector2 FrameSize => Medium;
+    protected override string Title => "学习配方";
+
+    public IReadOnlyList<one_goodsrow_prefab> Rows => _rows.Shown;
+    public IReadOnlyList<Goods.PeiFangModel> Recipes => _rows.Items;
+    public comButton_withSelect2 TypeChoice => sel_type;
+    public string MoneyText => text_money.Text;
+
+    protected override void Build(GameObject body)
+    {
+        var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
+        sel_type = UI.Select(top, "comButton_withSelect2", 130);
+        UI.Spacer(top);
+        text_money = UI.Label(top, "", "comText_showmoney").Width(260);
+        _rows = new PagedList<Goods.PeiFangModel, one_goodsrow_prefab>(body, one_goodsrow_prefab.Create, BindRow, 6, "Scroll View");
+        sel_type.LoadButtonGroup(Types.ToList(), type =>
+        {
+            UiSound.Play(UiSound.翻书轻);
+            currType = type;
+            LoadPeiFangList();
+        }, currType);
+    }
+
+    public void LoadPeiFangXueXi(Panel_main class_main_) => Open(class_main_);
+
+    protected override void OnOpen()
+    {
+        currType = "武器";
+        sel_type.SetCurrValue(currType);
+        LoadPeiFangList();
+        LoadMoneyShow();
+    }
+
+    public void LoadMoneyShow() => text_money.Show("金币：<color=blue>" + UserManager.Instance.GetCurrMoney() + "</color>");
+
+    public static int GetHuaFeiForXueXiPeiFang(int currLevel) => 40 * currLevel + 100;
+
+    private static int ProductLevel(Goods.PeiFangModel p)
+    {
+        var g = p.PGoodsObj;
+        g.GObj_base ??= Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(g.GName_base);
+        return g.GObj_base?.GLevel ?? 0;
+    }
+
+    public void LoadPeiFangList()
+    {
+        string type = currType;
+        GoodsManager.Instance.CreatePeiFangModelListByType(type, list =>
+        {
+            if (IsDestroyed || !IsOpen || type != currType) return;
+            var learned = UserManager.Instance.GetUserOtherValueStrListBySType("学习配方");
+            int level = HeroManager.Instance.GetHero_saveByZhuJue()?.HLevel ?? 0;
+            _rows.Show((list ?? new List<Goods.PeiFangModel>()).Where(p => p != null && p.PGetWay == "教堂学习" && !learned.Contains(p.PGoodsName)
+                && p.PGoodsObj != null && ProductLevel(p) <= level).ToList());
+        });
+    }
+
+    private void BindRow(one_goodsrow_prefab row, Goods.PeiFangModel p)
+    {
+        var product = p.PGoodsObj;
+        string name = p.PType == "附魔" ? "<color=#006000>" + product.GFuJiaMsg + "</color>" : GoodsManager.Instance.GetGoodsShowName(product);
+        row.Show(product, "名称：" + name + "\n费用：<color=red>" + GetHuaFeiForXueXiPeiFang(ProductLevel(p)) + "</color>");
+        MyOnClick(row.Button, () => Detail(p));
+        MyOnClick(row.CellButton, () => Detail(p));
+    }
+
+    /// <summary>The recipe's materials and yield, shown under its product's detail.</summary>
+    public static string NoteOf(Goods.PeiFangModel p)
+    {
+        var goods = GoodsManager.Instance;
+        var sb = new StringBuilder("配方：");
+        foreach (var part in (p.PGoodsStr_need ?? "").Split(','))
+        {
+            if (part.IndexOf('_') < 1) continue;
+            var pair = part.Split('_');
+            int count = MyTool.TryConvertToInt(pair[1]);
+            var item = goods.CreateGoodsObjByGNameBase(pair[0], count, "", "", "");
+            if (item != null) sb.Append("\n      ").Append(goods.GetGoodsShowName(item)).Append(" × <color=blue>").Append(count).Append("</color>");
+        }
+        return sb.Append("\n产出数量：<color=blue>").Append(p.PGetCount).Append("</color>").ToString();
+    }
+
+    private void Detail(Goods.PeiFangModel p)
+    {
+        var menu = new OrderedDictionary<string, string> { ["学习"] = "<color=blue>学 习</color>" };
+        this.OpenItemDetail(p.PGoodsObj, menu, key => { if (key == "学习") DoXueXiPeiFang(p, 0); }, NoteOf(p));
+    }
+
+    public void DoXueXiPeiFang(Goods.PeiFangModel currPeiFang, int pLevel) =>
+        Ask(GoodsRoutes.XueXiPeiFang(currPeiFang.PGoodsName), _ =>
+        {
+            UiSound.Play(UiSound.金钱);
+            OpenWaringForm("学习配方成功！", 2, 1.5f);
+            LoadPeiFangList();
+            LoadMoneyShow();
+        });
+}

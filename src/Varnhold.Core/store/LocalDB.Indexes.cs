@@ -1,0 +1,68 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    /// <summary>Makes the declared indexes of a collection (see <see cref="StoreIndexes"/>); errors are logged, never thrown.</summary>
+    internal static void EnsureDeclaredIndexes(LiteDatabase db, string collection)
+    {
+        foreach (var index in StoreIndexes.Of(collection))
+        {
+            try
+            {
+                db.GetCollection(collection).EnsureIndex(index.Name, index.Expression, false);
+            }
+            catch (Exception e)
+            {
+                GameLog.Warning("[LocalDB] 建索引失败 " + collection + "." + index.Name + "：" + e.Message);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The records of one save whose key in <paramref name="index"/> is <paramref name="key"/>, in key order (the
+    /// order they were made). The save's id is the key's first field; the condition on it keeps the lookup to the
+    /// save's own records when the file lacks the index for a while.
+    /// </summary>
+    public static List<T> SelectByIndex<T>(StoreIndex index, long uId, BsonValue key)
+    {
+        var db = ForOperation();
+        return StoreRows<T>.Read(QueryByIndex<T>(index, uId, key).ToDocuments(), "_id", Mapper).Sorted(false, CollationOf(db));
+    }
+
+    /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
+    public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
+
+    private static ILiteQueryable<T> QueryByIndex<T>(StoreIndex index, long uId, BsonValue key)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        var col = Collection<T>(ForOperation());
+        if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        var lookups = _indexLookups ??= new Dictionary<StoreIndex, BsonExpression>();
+        if (!lookups.TryGetValue(index, out var where))
+            // the indexed term first: the database looks up by the first condition it has an index for
+            lookups[index] = where = BsonExpression.Create(index.Expression + " = @0 AND " + UIdIndexPath + " = @1", key, new BsonValue(uId));
+        // a kept expression takes each lookup's values (the query has run before the next lookup begins)
+        where.Parameters["0"] = key ?? BsonValue.Null;
+        where.Parameters["1"] = new BsonValue(uId);
+        return col.Query().Where(where);
+    }
+
+    [ThreadStatic] private static Dictionary<StoreIndex, BsonExpression> _indexLookups;
+
+    /// <summary>Makes the declared indexes of the collections the file already has (when it opens).</summary>
+    private static void EnsureDeclaredIndexesAtOpen(LiteDatabase db)
+    {
+        try
+        {
+            var names = db.GetCollectionNames().ToHashSet(StringComparer.Ordinal);
+            foreach (var collection in StoreIndexes.All.Select(i => i.Collection).Distinct())
+                if (names.Contains(collection)) EnsureDeclaredIndexes(db, collection);
+        }
+        catch (Exception e)
+        {
+            GameLog.Warning("[LocalDB] 建索引失败：" + e.Message);
+        }
+    }
+}

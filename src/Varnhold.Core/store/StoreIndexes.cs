@@ -1,0 +1,22 @@
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// The indexes the file keeps beside each collection's "UId" index, one row each. They are made on the
+/// collections already in the file when it opens, and on a collection's first use outside a transaction; a
+/// lookup finds the same records with or without its index (only slower without).
+/// </summary>
+public static class StoreIndexes
+{
+    /// <summary>A save's items at one position: the bag, the warehouse, the material store or a hero.</summary>
+    public static readonly StoreIndex GoodsAtPosition =
+        new("Goods_Save", "UIdPosition", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.Goods.GPosition");
+
+    /// <summary>A save's row of one setting.</summary>
+    public static readonly StoreIndex SettingByKey =
+        new("UserSet", "UIdKey", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.UKey");
+
+    public static readonly StoreIndex[] All = { GoodsAtPosition, SettingByKey };
+
+    /// <summary>The indexes of one collection (none for most).</summary>
+    public static IEnumerable<StoreIndex> Of(string collection) => All.Where(i => i.Collection == collection);
+}

@@ -1,0 +1,40 @@
+using Varnhold.Client;
+
+namespace Varnhold.Client.Tests.Battle;
+
+/// <summary>
+/// A fight is a function of its seed and its teams: run twice, a seeded fight ends the same way with the same
+/// log, and another seed fights differently. What would break it is randomness or an order taken from outside
+/// the seed (object hashes, the clock) reaching the battle.
+/// </summary>
+[Collection(ClientDatabase.Name)]
+public sealed class FightDeterminismTests
+{
+    private static void Teams(BattleHarness h)
+    {
+        for (int i = 0; i < 4; i++) h.Add(BattleHarness.Hero(1 + i, "队员" + (i + 1), 260), "我", 10 + i / 2, 2 + i % 2 * 3);
+        for (int i = 0; i < 6; i++) h.Add(BattleHarness.Hero(100 + i, "怪物" + (i + 1), 140, guaiWuType: i % 3), "敌", 1 + i / 3, 2 + i % 3 * 2);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(45)]
+    public void The_same_seed_and_teams_give_the_same_fight(int seed)
+    {
+        var first = BattleHarness.Fight(seed, Teams, maxSeconds: 90f);
+        var again = BattleHarness.Fight(seed, Teams, maxSeconds: 90f);
+
+        Assert.NotEmpty(first.Log);
+        Assert.Equal(first.Winner, again.Winner);
+        Assert.Equal(first.Seconds, again.Seconds);
+        Assert.Equal(first.Log, again.Log);
+    }
+
+    [Fact]
+    public void Another_seed_fights_differently()
+    {
+        var a = BattleHarness.Fight(7, Teams, maxSeconds: 90f);
+        var b = BattleHarness.Fight(8, Teams, maxSeconds: 90f);
+        Assert.False(a.Log.SequenceEqual(b.Log) && a.Seconds == b.Seconds);
+    }
+}

@@ -1,0 +1,72 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>The hero details of a unit in a running fight: live extras, the shield, live states with decay and source, no plan arrows.</summary>
+[Collection(ClientDatabase.Name)]
+public class HeroBattleViewTests
+{
+    private static (BattleHarness H, one_hero_prefab Unit, one_hero_prefab Source, Panel_HeroMsg Panel, List<string> Told) Fight()
+    {
+        var h = new BattleHarness(inLevel: true);
+        var canvas = new GameObject("Canvas").SetFill();
+        CommonForms.AddTo(canvas);
+        h.Main.GameObject.SetParent(canvas);
+        var hero = BattleHarness.Hero(1, "艾琳", 100);
+        hero.HShuXingObj.HGongQiang = 40;
+        hero.HShuXingObj.HHuJia = 30;
+        hero.HShuXingObj_EWai = new Hero.HShuXing { HGongQiang = 5 };
+        var unit = h.Add(hero, "我", 11, 4);
+        var source = h.Add(BattleHarness.Hero(2, "狗头人", 80), "敌", 2, 4);
+        unit.currFireModel.HDun_curr = 17;
+        unit.currFireModel.HList_stat.Add(new Skill.Skill_Stat
+        {
+            StateType = Skill.StateType.其它, StateName = "祝福", StateVal = 0, StateSeconds_curr = 12.5f, SImage_Name = "", SFromId = 2, SLaiYuan = "技能", SDesc_other = "",
+        });
+        unit.currFireModel.HList_stat.Add(new Skill.Skill_Stat
+        {
+            StateType = Skill.StateType.其它, StateName = "印记", StateSeconds_curr = 13.5f, SImage_Name = "Img_Skill/印记", SFromId = 99, SLaiYuan = "光环", SDesc_other = "自带说明",
+        });
+        var told = new List<string>();
+        var p = Panels.Get<Panel_HeroMsg>(h.Main);
+        p.LoadHeroMsg(unit, null, told.Add, false, h.Main);
+        h.Host.RunFrames(2);
+        return (h, unit, source, p, told);
+    }
+
+    [Fact]
+    public void The_extras_are_the_live_values_less_the_base_and_attack_power_is_zeroed()
+    {
+        var (_, unit, _, p, _) = Fight();
+        Assert.True(p.bol_isFire);
+        int live = unit.GetShuXingValueByShuXingName((int)Hero.ShuXingName.护甲);
+        Assert.Equal(live - 30, p.hObj.HShuXingObj_EWai.HHuJia);
+        Assert.Equal(unit.GetShuXingValueByShuXingName((int)Hero.ShuXingName.最大血量) - 100, p.hObj.HShuXingObj_EWai.HXue);
+        Assert.Equal((0, 0), (p.hObj.HShuXingObj.HGongQiang, p.hObj.HShuXingObj_EWai.HGongQiang));
+        Assert.DoesNotContain("属性2：", p.ShuXingText);
+        Assert.DoesNotContain("攻强", p.ShuXingText);
+        Assert.Contains("\n护盾：<color=#003D79>17</color>", p.SummaryText);
+        Assert.False(p.RightArrow.GameObject.ActiveSelf || p.LeftArrow.GameObject.ActiveSelf);
+        // the unit itself is not changed
+        Assert.Equal(5, unit.currFireModel.HObj.HShuXingObj_EWai.HGongQiang);
+    }
+
+    [Fact]
+    public void Live_states_take_their_icon_kind_time_effect_and_source_from_the_unit()
+    {
+        var (_, _, source, p, told) = Fight();
+        var first = p.list_jiacheng[0];
+        Assert.Equal(("Img_Skill/无", 12, true, "暂无状态说明"), (first.JImg_path, first.JSeconds, first.JIsState, first.JXiaoGuo));
+        Assert.Equal(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroShowName(source.currFireModel.HObj, false, 0) + " - <color=#A23400>技能</color>", first.JLaiYuan);
+        Assert.Equal("增益", first.JType);
+        var second = p.list_jiacheng[1];
+        Assert.Equal(("Img_Skill/印记", 14, "自带说明", "<color=#A23400>光环</color>"), (second.JImg_path, second.JSeconds, second.JXiaoGuo, second.JLaiYuan));
+        p.Pages.Select("状态");
+        Assert.Equal(2, p.StateRows.Count);
+        Assert.False(p.BuffButton.GameObject.ActiveSelf);
+        p.Close();
+        Assert.Equal(new string[] { null }, told);
+    }
+}

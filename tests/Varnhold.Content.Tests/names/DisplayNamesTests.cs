@@ -1,0 +1,61 @@
+namespace Varnhold.Content.Tests.Names;
+
+public class DisplayNamesTests
+{
+    [Theory]
+    [InlineData("闪金镇", "金辉镇")]
+    [InlineData("暴风城", "苍狼之城")]
+    [InlineData("暴风城监狱", "苍狼之城监狱")]
+    [InlineData("艾尔文森林", "曙光森林")]
+    [InlineData("斯坦索姆", "斯坦索姆")]
+    [InlineData("荆棘谷海角", "荆棘谷海角")]
+    [InlineData("迪菲亚叛徒", "德菲亚叛徒")]
+    [InlineData("血色营地", "赤焰营地")]
+    [InlineData("血色卵石", "血色卵石")]
+    [InlineData("", "")]
+    [InlineData(null, null)]
+    public void A_whole_name_shows_the_row_of_its_kind(string name, string shown) => Assert.Equal(shown, DisplayNames.Show(name));
+
+    [Theory]
+    [InlineData("去闪金镇找治安官杜汉。", "去金辉镇找治安官杜汉。")]
+    [InlineData("荆棘谷的青山在荆棘谷海角的北边。", "野兽之谷的青山在荆棘谷海角的北边。")]
+    [InlineData("血色十字军的人守着血色修道院。", "赤焰十字军的人守着赤焰修道院。")]
+    [InlineData("祭坛上留下了一片血色的幻象。", "祭坛上留下了一片血色的幻象。")]
+    [InlineData("湿地的鱼人占了沿河湿地。", "蛮荒沼泽的鱼人占了沿河湿地。")]
+    [InlineData("{heroname}，去西部荒野灯塔。", "{heroname}，去西陲荒野灯塔。")]
+    [InlineData("<color=red>暴风城</color>", "<color=red>苍狼之城</color>")]
+    [InlineData("没有一个地名。", "没有一个地名。")]
+    public void A_text_shows_every_name_inside_it(string text, string shown)
+    {
+        Assert.Equal(shown, DisplayNames.ShowText(text));
+        Assert.Equal(shown, DisplayNames.ShowText(shown));
+    }
+
+    [Fact]
+    public void One_place_reads_one_way_in_every_table()
+    {
+        var regions = QuYuConversionRows.Rows.ToDictionary(r => r.Key, r => r.Show);
+        var dungeons = NameConversionRows.FuBen.ToDictionary(r => r.Key, r => r.Show);
+        var group = NameConversionRows.GuaiWu.ToDictionary(r => r.Key, r => r.Show);
+        // the monastery is one place: its region, its dungeon, the crusade that holds it and its camps
+        Assert.Equal(regions["血色修道院"], dungeons["血色修道院"]);
+        Assert.StartsWith(group["血色"], regions["血色修道院"]);
+        Assert.StartsWith(group["血色"], regions["血色十字军哨岗"]);
+        foreach (var (key, show) in NameConversionRows.ShiLi) Assert.Equal(show, regions[key]);
+        // a region named after its map reads after the map
+        Assert.StartsWith(NameConversionRows.Maps.Single(m => m.Key == "西部荒野").Show, regions["西部荒野灯塔"]);
+    }
+
+    [Fact]
+    public void No_shown_name_is_a_slur_or_reads_as_a_person()
+    {
+        var shown = NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(QuYuConversionRows.Rows).Concat(NameConversionRows.ShiLi)
+            .Select(r => r.Show).ToList();
+        Assert.DoesNotContain(shown, s => s.Contains("蛮夷", StringComparison.Ordinal));
+        Assert.DoesNotContain("丹尼斯", shown);
+        // two places never share a shown name, unless they are one place under two kinds
+        var byShown = NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(QuYuConversionRows.Rows)
+            .GroupBy(r => r.Show).Where(g => g.Select(r => r.Key).Distinct().Count() > 1).Select(g => g.Key);
+        Assert.Empty(byShown);
+    }
+}

@@ -1,0 +1,143 @@
+using System.Text.RegularExpressions;
+
+namespace Varnhold.Content.Tests.Quests;
+
+/// <summary>
+/// The writing of the quest texts: stories open in many ways and givers do not keep introducing themselves, no text
+/// says a thing twice or addresses the hero twice in a breath, and thanks and replies run the lengths of the game.
+/// </summary>
+public class WorkTextWritingTests
+{
+    private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
+    private static List<Work> Quests => WorkTextSpreadTests.AllQuests;
+
+    // The level bands the catalogue is read in.
+    private static readonly (int Min, int Max)[] Bands = { (1, 15), (16, 30), (31, 45), (46, 62) };
+
+    private static readonly Regex Introduction = new(@"(我是|我叫|我就是|在下|本人是)([^，。！？\n,!?]{0,14})", RegexOptions.CultureInvariant);
+
+    /// <summary>How a story opens: a stage direction, the hero's name, the giver's own name, or else its first two characters.</summary>
+    internal static string Opening(string story) =>
+        story.StartsWith('<') ? "<" :
+        story.StartsWith("{heroname}", StringComparison.Ordinal) ? "{heroname}" :
+        Regex.IsMatch(story, "^(我是|我叫|我就是|在下|本人是)") ? "我是" :
+        story[..Math.Min(2, story.Length)];
+
+    /// <summary>Whether a story has its giver say who he is.</summary>
+    internal static bool IntroducesGiver(Work w)
+    {
+        var giver = w.WFromNPC;
+        if (string.IsNullOrEmpty(giver)) return false;
+        var pieces = giver.Split('·').Where(p => p.Length >= 2).Append(giver).ToList();
+        foreach (Match m in Introduction.Matches(w.WDesc))
+        {
+            var said = m.Groups[2].Value;
+            if (pieces.Any(p => said.Contains(p, StringComparison.Ordinal))) return true;
+            for (int i = 0; i + 2 <= giver.Length; i++)
+                if (said.Contains(giver.Substring(i, 2), StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    [Fact]
+    public void No_opening_covers_more_than_a_seventh_of_a_band()
+    {
+        var slips = new List<string>();
+        foreach (var (min, max) in Bands)
+        {
+            var stories = Quests.Where(w => w.WLevel >= min && w.WLevel <= max).Select(w => (w.WName, w.WDesc)).Distinct().ToList();
+            foreach (var g in stories.GroupBy(s => Opening(s.WDesc)))
+                if (g.Count() * 100 > stories.Count * 15) slips.Add(min + "-" + max + " \"" + g.Key + "\" " + g.Count() + "/" + stories.Count);
+        }
+        Assert.Empty(slips);
+    }
+
+    [Fact]
+    public void A_giver_introduces_himself_at_most_once_in_a_chain()
+    {
+        // chains: quests joined by their previous and follow-up links, for either faction
+        var parent = new Dictionary<string, string>(StringComparer.Ordinal);
+        string Root(string n) { while (parent.TryGetValue(n, out var p) && p != n) n = p; return n; }
+        void Join(string a, string b) { var (ra, rb) = (Root(a), Root(b)); if (ra != rb) parent[ra] = rb; }
+        foreach (var w in Quests)
+        {
+            if (!string.IsNullOrEmpty(w.WName_parent)) Join(w.WName, w.WName_parent);
+            if (!string.IsNullOrEmpty(w.WName_child)) Join(w.WName, w.WName_child);
+        }
+        var slips = Quests.Where(IntroducesGiver)
+            .GroupBy(w => (Root(w.WName), w.WZhenYing, w.WFromNPC))
+            .Select(g => g.Select(w => w.WName).Distinct().ToList())
+            .Where(names => names.Count > 1)
+            .Select(names => string.Join("/", names));
+        Assert.Empty(slips);
+    }
+
+    private static readonly Regex SentenceEnd = new(@"(?<=[。！？!?…])|\n", RegexOptions.CultureInvariant);
+    private static readonly Regex NotWords = new(@"[\p{P}\s<>{}]", RegexOptions.CultureInvariant);
+
+    // Share of the characters two sentences have in common, in order (twice the common subsequence over both lengths).
+    internal static double Likeness(string a, string b)
+    {
+        var row = new int[b.Length + 1];
+        for (int i = 1; i <= a.Length; i++)
+        {
+            int diag = 0;
+            for (int j = 1; j <= b.Length; j++)
+            {
+                int up = row[j];
+                row[j] = a[i - 1] == b[j - 1] ? diag + 1 : Math.Max(row[j], row[j - 1]);
+                diag = up;
+            }
+        }
+        return 2.0 * row[b.Length] / (a.Length + b.Length);
+    }
+
+    internal static IEnumerable<(string, string)> SaidTwice(string text)
+    {
+        var sentences = SentenceEnd.Split(text).Select(s => (s, Bare: NotWords.Replace(WorkTextSpreadTests.Skeleton(s), ""))).Where(x => x.Bare.Length >= 10).ToList();
+        for (int i = 0; i < sentences.Count; i++)
+            for (int j = i + 1; j < sentences.Count; j++)
+                if (Likeness(sentences[i].Bare, sentences[j].Bare) >= 0.6) yield return (sentences[i].s, sentences[j].s);
+    }
+
+    [Fact]
+    public void No_text_says_one_sentence_twice()
+    {
+        var slips = Quests.SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Where(t => t != null).Select(t => (w.WName, t)))
+            .Distinct().Where(x => SaidTwice(x.t).Any()).Select(x => x.WName).Distinct();
+        Assert.Empty(slips);
+    }
+
+    private static readonly Regex DoubleAddress = new(@"\{heroname\}[，,]\s*(冒险者|朋友|勇士|英雄|年轻人|孩子|陌生人|旅行者|大人)(?![的们])|(冒险者|朋友|勇士|英雄|年轻人|陌生人|旅行者)[，,]\s*\{heroname\}", RegexOptions.CultureInvariant);
+
+    [Fact]
+    public void No_text_calls_the_hero_by_name_and_title_in_one_breath()
+    {
+        var slips = Quests.SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Where(t => t != null && DoubleAddress.IsMatch(t)).Select(_ => w.WName)).Distinct();
+        Assert.Empty(slips);
+    }
+
+    private static int Percentile(List<int> sorted, int p) => sorted[sorted.Count * p / 100];
+
+    [Fact]
+    public void Thanks_and_replies_run_the_lengths_of_the_game()
+    {
+        var thanks = Quests.Select(w => w.WDialog_done).Where(t => t != null).Distinct().ToList();
+        var lengths = thanks.Select(t => t.Length).OrderBy(n => n).ToList();
+        Assert.InRange(Percentile(lengths, 10), 20, 32);
+        Assert.InRange(Percentile(lengths, 50), 58, 72);
+        Assert.InRange(Percentile(lengths, 90), 115, 150);
+        Assert.InRange(lengths[^1], 150, 216);
+        Assert.InRange(thanks.Count(t => t.Count(c => c == '\n') == 0) * 100 / thanks.Count, 38, 52);
+        Assert.InRange(thanks.Count(t => t.Count(c => c == '\n') >= 2) * 100 / thanks.Count, 14, 21);
+        Assert.InRange(thanks.Count(t => t.Contains("{heroname}", StringComparison.Ordinal)) * 100 / thanks.Count, 45, 55);
+
+        var replies = Quests.Select(w => w.WList_DuiHua?.Single().NPCHuiFu).Where(t => t != null).Distinct().ToList();
+        var said = replies.Select(t => t.Length).OrderBy(n => n).ToList();
+        Assert.InRange(Percentile(said, 10), 15, 30);
+        Assert.InRange(Percentile(said, 50), 58, 74);
+        Assert.InRange(Percentile(said, 90), 120, 160);
+        Assert.InRange(replies.Count(t => t.Count(c => c == '\n') >= 2) * 100 / replies.Count, 15, 25);
+        Assert.InRange(replies.Count(t => t.Contains("{heroname}", StringComparison.Ordinal)) * 100 / replies.Count, 27, 37);
+    }
+}
