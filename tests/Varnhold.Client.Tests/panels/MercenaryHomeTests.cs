@@ -157,10 +157,10 @@ public class MercenaryHomeTests : IDisposable
     {
         var items = new List<Goods>
         {
-            new() { GName = "佣兵勋章", GCount = 1 }, new() { GName = "佣兵勋章", GCount = 3 },
+            new() { GName = "佣兵勋章", GCount = 1 }, new() { GName = "佣兵勋章", GCount = 3, GImgNo = "勋" },
             new() { GName = "精良装备箱", GCount = 2, GImgNo = "箱" }, new() { GName = "金币", GCount = 50 },
         };
-        Assert.Equal((3, "Img_Goods/箱", 2), Panel_YongBingZhiJia.Rewards(items));
-        Assert.Equal((0, "", 0), Panel_YongBingZhiJia.Rewards(new List<Goods> { new() { GName = "金币", GCount = 5 } }));
+        Assert.Equal((3, "Img_Goods/勋", "Img_Goods/箱", 2), Panel_YongBingZhiJia.Rewards(items));
+        Assert.Equal((0, "", "", 0), Panel_YongBingZhiJia.Rewards(new List<Goods> { new() { GName = "金币", GCount = 5 } }));
     }
 }

@@ -27,24 +27,24 @@ public sealed partial class Panel_YongBingZhiJia
         "<color=" + MyTool.GetColorByPinZhi(o.WPinJie, 0) + ">" + o.WName + "</color> "
         + MyTool.GetLevelShowName(o.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), true);
 
-    /// <summary>The medals, the box picture and the boxes of a reward list: the last of each counts.</summary>
-    public static (int Medals, string BoxImage, int Boxes) Rewards(List<Goods> items)
+    /// <summary>The medals and boxes of a reward list with their pictures: the last of each counts.</summary>
+    public static (int Medals, string MedalImage, string BoxImage, int Boxes) Rewards(List<Goods> items)
     {
         var medal = items?.LastOrDefault(g => g?.GName == one_work_yongbing_prefab.MedalName);
         var box = items?.LastOrDefault(g => g?.GName != null && g.GName.Contains(BoxWord, StringComparison.Ordinal));
-        return (medal?.GCount ?? 0, box == null ? "" : "Img_Goods/" + box.GImgNo, box?.GCount ?? 0);
+        return (medal?.GCount ?? 0, medal == null ? "" : "Img_Goods/" + medal.GImgNo, box == null ? "" : "Img_Goods/" + box.GImgNo, box?.GCount ?? 0);
     }
 
     private void BindRow(one_work_yongbing_prefab row, Work.WorkYongBing o)
     {
         row.Show(o, RowLabel(o));
-        row.ShowRewards(0, "", 0);
+        row.ShowRewards(0, "", "", 0);
         int ticket = _boardTicket;
         GoodsManager.Instance.JieXiGoodsStr(o.WJiangLiObj?.JGoodsStr ?? "", o.WPinJie, items =>
         {
             if (IsDestroyed || ticket != _boardTicket || !ReferenceEquals(row.Offer, o)) return;
-            var (medals, boxImage, boxes) = Rewards(items);
-            row.ShowRewards(medals, boxImage, boxes);
+            var (medals, medalImage, boxImage, boxes) = Rewards(items);
+            row.ShowRewards(medals, medalImage, boxImage, boxes);
         });
         MyOnClick(row.Button, () =>
         {

@@ -97,7 +97,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel<Panel_main>
         SetActive(tran_btn_juntuankeji.GameObject, true);
         SetActive(tran_freeyongbing.GameObject, false);
         MyOnClick(tran_shengji, AskLevelUp);
-        MyOnClick(btn_zhaomu, () => OpenNamed("Panel_HeroList_GuYongBing", class_main));
+        MyOnClick(btn_zhaomu, () => Panels.Get<Panel_HeroList_GuYongBing>(this).LoadHeroGuYongBing(class_main));
         MyOnClick(tran_btn_juntuankeji, () => Panels.Get<Panel_JunTuanKeJi>(this).LoadJunTuanKeJi(class_main));
         MyOnClick(btn_goodsduihuan, () => Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(class_main, HonourExchange, LoadMessage));
     }

@@ -7,6 +7,9 @@ public sealed class one_shili_prefab : BaseBehaviour
 {
     public const string Path = "Prefabs/Main/one_shili_prefab";
 
+    /// <summary>The emblem every faction row shows: the hall where a faction keeps its records.</summary>
+    public const string EmblemPath = "Img_JianZhu/军政大厅";
+
     public UIImage Emblem { get; private set; }
     public UIButton EmblemButton { get; private set; }
     public UIText Label { get; private set; }
@@ -28,7 +31,7 @@ public sealed class one_shili_prefab : BaseBehaviour
     public void Show(ShiLi shiLi, string label)
     {
         ShiLi = shiLi;
-        SetImageShow(Emblem, "Img_ShiLi/" + shiLi.SName);
+        SetImageShow(Emblem, EmblemPath);
         Label.Show(label);
     }
 }

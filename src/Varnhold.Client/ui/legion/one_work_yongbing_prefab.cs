@@ -53,10 +53,10 @@ public sealed class one_work_yongbing_prefab : BaseBehaviour
     }
 
     /// <summary>The medals and the box of the reward; a count below 1 hides its icon and empties its count.</summary>
-    public void ShowRewards(int medals, string boxImage, int boxes)
+    public void ShowRewards(int medals, string medalImage, string boxImage, int boxes)
     {
         SetActive(Medal.GameObject, medals >= 1);
-        if (medals >= 1) SetImageShow(Medal, "Img_Goods/" + MedalName);
+        if (medals >= 1) SetImageShow(Medal, medalImage);
         MedalCount.Show(medals >= 1 ? "× <color=blue>" + medals + "</color>" : "");
         SetActive(Box.GameObject, boxes >= 1);
         if (boxes >= 1) SetImageShow(Box, boxImage);

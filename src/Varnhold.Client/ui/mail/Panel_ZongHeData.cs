@@ -57,7 +57,7 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
         {
             var main = class_main;
             if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == 24) main.DoneXinShouZhiYin();
-            OpenNamed("Panel_HeroYuYan");
+            Panels.Get<Panel_HeroYuYan>(this).LoadHeroYuYan();
         });
         MyOnClick(btn_shili, () => Panels.Get<Panel_ShiLi>(this).LoadShiLi());
         MyOnClick(btn_skillzhudong, () => OpenNamed("Panel_Skill_ZiLiao", 0));
