@@ -35,14 +35,17 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
-    public void The_bottom_menus_entry_opens_the_page_and_its_factions_button_the_faction_list()
+    public void The_bottom_menus_entry_opens_the_page_and_its_buttons_the_reference_panels()
     {
         var p = Open();
         _f.Press(p.FactionsButton);
         Assert.True(Panels.Find<Panel_ShiLi>(p).IsOpen);
         _f.Frames(15);
         _f.Press(p.CodexButton);
-        Assert.Equal("Panel_GuaiWuTuJian_List", _main.Opener.Opened.Last());
+        Assert.True(Panels.Find<Panel_GuaiWuTuJian_List>(p).IsOpen);
+        _f.Frames(15);
+        _f.Press(p.PassiveSkillsButton);
+        Assert.True(Panels.Find<Panel_Skill_ZiLiao>(p).IsOpen);
     }
 
     [Theory]

@@ -60,9 +60,9 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
             Panels.Get<Panel_HeroYuYan>(this).LoadHeroYuYan();
         });
         MyOnClick(btn_shili, () => Panels.Get<Panel_ShiLi>(this).LoadShiLi());
-        MyOnClick(btn_skillzhudong, () => OpenNamed("Panel_Skill_ZiLiao", 0));
-        MyOnClick(btn_skillbeidong, () => OpenNamed("Panel_Skill_ZiLiao", 1));
-        MyOnClick(btn_tujian, () => OpenNamed("Panel_GuaiWuTuJian_List"));
+        MyOnClick(btn_skillzhudong, () => Panels.Get<Panel_Skill_ZiLiao>(this).LoadSkillZiLiao(0));
+        MyOnClick(btn_skillbeidong, () => Panels.Get<Panel_Skill_ZiLiao>(this).LoadSkillZiLiao(1));
+        MyOnClick(btn_tujian, () => Panels.Get<Panel_GuaiWuTuJian_List>(this).LoadGuaiWuTuJianList());
         MyOnClick(btn_chonglingxingshouhero, ChongLing);
         MyOnClick(btn_xujiezhuxianwork, XuJieZhuXian);
     }
