@@ -85,16 +85,18 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
-    public void The_chat_box_keeps_its_group_opens_its_link_and_copies_the_makers_contact()
+    public void The_chat_box_keeps_its_group_and_says_there_is_no_link_and_no_contact_to_give()
     {
         var p = Open();
         Assert.Equal(ChatGroupRows.Rows[0].Label, p.currChatQun_str);
-        _f.Press(p.JoinButton);
         var shell = (HeadlessShell)SystemShell.Current;
-        Assert.Equal(ChatGroupRows.Rows[0].Link, shell.LastLink);
+        string before = shell.LastLink;
+        _f.Press(p.JoinButton);
+        Assert.Equal("找不到聊天群链接", _f.Toast);
+        Assert.Equal(before, shell.LastLink);
+        _f.Frames(15);
         _f.Press(p.ContactButton);
-        Assert.Equal(ChatGroupRows.Contact, Clipboard.Text);
-        Assert.StartsWith("复制作者联系号成功，快去加好友吧!", _f.Toast);
+        Assert.Equal(ChatGroupRows.NoContact, _f.Toast);
         p.Close();
         Open();
         Assert.Equal(ChatGroupRows.Rows[0].Label, p.currChatQun_str);

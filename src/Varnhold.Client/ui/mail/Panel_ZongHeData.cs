@@ -138,6 +138,7 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
         MyOnClick(btn_zuozheLianXi, () =>
         {
             UiSound.Play(UiSound.点击);
+            if (string.IsNullOrEmpty(ChatGroupRows.Contact)) { OpenWaringForm(ChatGroupRows.NoContact, 0, 1.5f); return; }
             Clipboard.SetText(ChatGroupRows.Contact);
             OpenWaringForm("复制作者联系号成功，快去加好友吧!\n<color=#5B4B00>" + ChatGroupRows.Contact + "</color>", 2, 1.5f);
         });
