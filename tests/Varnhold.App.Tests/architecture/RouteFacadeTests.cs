@@ -17,6 +17,9 @@ public class RouteFacadeTests
     {
         "Auth/Login", "Auth/ZhuCe", "Auth/ChangeMiMa", "Chat/Poll", "Chat/Send", "Hero/CreateHeroObjByTestData", "Hero/GetHeroObjById_withoutuid",
         "User_XinShouWenDa/SortAll", "User_XinShouWenDa/List", "User_XinShouWenDa/Like",
+        "PaiQian/TryShuaXinPaiQianHeroList_more", "PaiQian/TryShuaXinPaiQianHeroList_qiangli",
+        "PaiQian/GetPaiQianHero_GuoLvListByUId", "PaiQian/SavePaiQianHero_GuoLv",
+        "User/CreateHuoDongDuiHuanModelListByHName", "User/DuiHuanHuoDongJiangLi", "Work/YiJianXuJieWork_zhuxian",
         "Hero/AddZhuJueSuiCongWuRanCiTiao", "Hero/AddShangChengSuiCongWuRanCiTiao", "Hero/ShengJiBoJiSkill",
     };
 
