@@ -132,7 +132,8 @@ public class DungeonRoadWindowTests
             Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + s.Name);
         }
         var info = WindowSaves.Labels(Dump("dungeon-info"));
-        Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("位置：" + Capital));
+        // the capital as the top bar names it
+        Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("位置：苍狼之城"));
         Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("普通") && l.Text.Contains("花费："));
         Assert.Contains(WindowSaves.Labels(Dump("dungeon-settled")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
         var done = WindowSaves.Labels(Dump("idle-done"));
