@@ -9,11 +9,9 @@ public static class BagRoad
     public const string Bag = "Canvas/Panel_BaoGuo/Canvas/Image_content";
     public const string Trade = "Canvas/Panel_GoodsJiaoHuan/Canvas/Image_content";
 
-    /// <summary>One step of the leg: what the player does, then the text that must show within the stated seconds.</summary>
-    public sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
 
     // A drop list shows its first eight entries, so the filters used are the short tier lists.
-    public static readonly Step[] Steps =
+    public static readonly RoadStep[] Steps =
     [
         // the enter button of the first row, the save's; the guide opens the next trial over the area, closed first
         new("bag-area", new[] { "frames 40", "click 974 178" }, 60, "第二关！"),

@@ -11,7 +11,6 @@ namespace Varnhold.App.Tests;
 public class CampFightWindowTests
 {
     private const string Home = "北郡修道院";
-    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
 
 
     // The character is made by the service while no game runs; it stands in the home area's camp region at full
@@ -35,26 +34,14 @@ public class CampFightWindowTests
     [Fact]
     public void A_camp_fight_in_the_home_area_starts_runs_and_ends_with_the_settlement()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-camp-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        string create = Path.Combine(dir, "create.txt"), fight = Path.Combine(dir, "fight.txt");
+        var (dir, data) = WindowRoad.NewRun("camp");
+        string fight = Path.Combine(dir, "fight.txt");
         string areaShot = Path.Combine(dir, "camp-area.png"), menuDump = Path.Combine(dir, "camp-menu.txt");
         string levelShot = Path.Combine(dir, "camp-level.png"), levelDump = Path.Combine(dir, "camp-level.txt");
         string endShot = Path.Combine(dir, "camp-settled.png"), endDump = Path.Combine(dir, "camp-settled.txt");
         string logShot = Path.Combine(dir, "camp-log.png"), logDump = Path.Combine(dir, "camp-log.txt");
         string linesShot = Path.Combine(dir, "camp-log-lines.png"), linesDump = Path.Combine(dir, "camp-log-lines.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        WindowRoad.CreateFirstSave(dir, data);
         long camp = PrepareSave(data);
 
         File.WriteAllLines(fight, new[]

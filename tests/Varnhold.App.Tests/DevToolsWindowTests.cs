@@ -13,11 +13,7 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class DevToolsWindowTests
 {
-    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
-
-    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
-
-    private static readonly Step[] Road =
+    private static readonly RoadStep[] Road =
     [
         // the first arrival greets the player with the new-player notes over the town
         new("area", ["waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 开发者工具"], 20, "新手提示"),
@@ -34,21 +30,8 @@ public class DevToolsWindowTests
     [Fact]
     public void Started_with_the_developer_switch_the_launchers_test_fight_runs_in_the_main_scene_to_its_end()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-dev-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        string create = Path.Combine(dir, "create.txt");
-        File.WriteAllLines(create,
-        [
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        ]);
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        var (dir, data) = WindowRoad.NewRun("dev");
+        WindowRoad.CreateFirstSave(dir, data);
         // the character stands in its home town with the recruit trial behind it; fights run at full speed
         WindowSaves.CreateCharacter(data, uId =>
         {
@@ -57,14 +40,7 @@ public class DevToolsWindowTests
         });
 
         var lines = new List<string> { "errortoasts fail" };
-        for (int i = 0; i < Road.Length; i++)
-        {
-            var s = Road[i];
-            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(["frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt"]);
-        }
+        lines.AddRange(WindowRoad.Lines(dir, Road));
         lines.Add("quit");
         string script = Path.Combine(dir, "dev.txt");
         File.WriteAllLines(script, lines);
@@ -73,9 +49,8 @@ public class DevToolsWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
 
-        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(Road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
-        foreach (var s in Road)
-            Assert.True(PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png")).DistinctColours() > 8, "the frame looks blank: " + s.Name);
+        string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
+        WindowRoad.AssertDrawn(dir, Road);
         Assert.Contains(WindowSaves.Labels(Dump("area")), l => l.Path == "Canvas/Panel_main/Image_top/comButton_dev/comText" && l.Text == "开发者工具");
         var launcher = WindowSaves.Labels(Dump("launcher"));
         foreach (var entry in new[] { "主动技能编辑器", "测试战斗", "测试装备", "帐号登录", "聊天记录", "新手问题" })

@@ -17,15 +17,12 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class DungeonRoadWindowTests
 {
-    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Capital = "暴风城";
     private const string Dungeon = "暴风城监狱";
     private const string Info = "Canvas/Panel_FuBen_Msg";
     private const string Idle = "Canvas/Panel_GuaJi";
     private const string Count = "Canvas/Panel_CountSet/Canvas/Image_content";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
-
-    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
 
     // The recruit trial behind them and the whole party at level 60, the character stands in the capital with
     // gold for the dungeon at full battle speed; it keeps only the best equipment it finds, so that three runs'
@@ -53,70 +50,50 @@ public class DungeonRoadWindowTests
         });
     }
 
-    private static readonly Step[] Road =
+    private static readonly RoadStep[] Road =
     [
         // the first arrival greets the player with the new-player notes over the capital
-        new Step("capital", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "新手提示"),
-        new Step("dungeon-info", new[]
+        new RoadStep("capital", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "新手提示"),
+        new RoadStep("dungeon-info", new[]
         {
             "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
             "tapin " + Grid + " 副本",
         }, 15, "当前关卡："),
-        new Step("dungeon-fight", new[] { "frames 15", "tapin " + Info + " 花费：" }, 30, "进度："),
-        new Step("dungeon-settled", new string[0], 300, "战斗结算"),
-        new Step("idle-order", new[]
+        new RoadStep("dungeon-fight", new[] { "frames 15", "tapin " + Info + " 花费：" }, 30, "进度："),
+        new RoadStep("dungeon-settled", new string[0], 300, "战斗结算"),
+        new RoadStep("idle-order", new[]
         {
             "frames 20", "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 20",
             "tapin " + Grid + " 副本", "waitfor 15 当前关卡：", "frames 15",
             "tapin " + Info + " 挂 机",
         }, 10, "数量录入"),
-        new Step("idle-ready", new[]
+        new RoadStep("idle-ready", new[]
         {
             "frames 10", "tap " + Count + "/comButton_min", "frames 10", "tap " + Count + "/comButton_jia", "frames 10",
             "tap " + Count + "/comButton1",
         }, 10, "挂机进度：0 / 2"),
-        new Step("idle-started", new[] { "frames 15", "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
+        new RoadStep("idle-started", new[] { "frames 15", "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
         // after the first run the scene comes back to the capital and the panel counts down to the second
-        new Step("idle-second", new string[0], 300, "挂机进度：1 / 2"),
-        new Step("idle-done", new string[0], 300, "因达到预定次数而停止挂机"),
+        new RoadStep("idle-second", new string[0], 300, "挂机进度：1 / 2"),
+        new RoadStep("idle-done", new string[0], 300, "因达到预定次数而停止挂机"),
         // the second run's settlement lies over the panel; closed, the idle battle starts again and is stopped
-        new Step("idle-restarted", new[]
+        new RoadStep("idle-restarted", new[]
         {
             "frames 15", "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 15",
             "tapin " + Idle + " 开始挂机",
         }, 10, "秒种后进入战斗"),
-        new Step("idle-stopped", new[] { "frames 15", "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
+        new RoadStep("idle-stopped", new[] { "frames 15", "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
     ];
 
     [Fact]
     public void A_party_enters_a_dungeon_from_its_entrance_fights_it_to_the_settlement_and_runs_it_twice_idle()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-dungeon-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        string create = Path.Combine(dir, "create.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        var (dir, data) = WindowRoad.NewRun("dungeon");
+        WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var road = Road;
         var lines = new List<string> { "errortoasts fail" };
-        for (int i = 0; i < road.Length; i++)
-        {
-            var s = road[i];
-            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
-        }
+        lines.AddRange(WindowRoad.Lines(dir, road));
         lines.Add("quit");
         string script = Path.Combine(dir, "dungeon.txt");
         File.WriteAllLines(script, lines);
@@ -125,12 +102,8 @@ public class DungeonRoadWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
 
-        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
-        foreach (var s in road)
-        {
-            var png = PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png"));
-            Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + s.Name);
-        }
+        string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
+        WindowRoad.AssertDrawn(dir, road);
         var info = WindowSaves.Labels(Dump("dungeon-info"));
         // the capital as the top bar names it
         Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("位置：苍狼之城"));

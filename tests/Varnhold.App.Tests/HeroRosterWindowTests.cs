@@ -13,29 +13,13 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class HeroRosterWindowTests
 {
-    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
     private const string Roster = "Canvas/Panel_HeroList";
     private const string Msg = "Canvas/Panel_HeroMsg/Canvas/Image_content/Image_split";
     private const string Plan = "Canvas/Panel_FangAn";
 
-    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
-
-    private static List<string> Script(string dir, string prefix, IEnumerable<Step> steps)
-    {
-        var lines = new List<string> { "errortoasts fail" };
-        foreach (var s in steps)
-        {
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            string file = Path.Combine(dir, prefix + "-" + s.Name);
-            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
-        }
-        lines.Add("quit");
-        return lines;
-    }
-
-    private static string Dump(string dir, string prefix, string name) => Path.Combine(dir, prefix + "-" + name + ".txt");
+    private static List<string> Script(string dir, string prefix, RoadStep[] steps) =>
+        ["errortoasts fail", .. WindowRoad.Lines(dir, steps, prefix: prefix + "-"), "quit"];
 
     private static (List<Hero.Hero_save> Heroes, List<FangAnModel> Plans) ReadSave(string data)
     {
@@ -50,32 +34,21 @@ public class HeroRosterWindowTests
     [Fact]
     public void After_the_recruit_trial_the_roster_equips_the_main_character_switches_a_skill_and_saves_a_plan_with_the_new_follower()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-heroes-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        var (dir, data) = WindowRoad.NewRun("heroes");
 
         // a save slot made in the window, its character by the service
-        string create = Path.Combine(dir, "create.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru", "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1", "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code0, out0) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code0 == 0, out0);
+        WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data);
         var before = ReadSave(data);
 
         // the first recruit trial, fought to its settlement
         string trial = Path.Combine(dir, "trial.txt");
-        File.WriteAllLines(trial, Script(dir, "1", new Step[]
-        {
+        File.WriteAllLines(trial, Script(dir, "1",
+        [
             new("area", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "第一关！"),
             new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
             new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
-        }));
+        ]));
         var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(400), "--script", trial);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code1 == 0, out1);
@@ -87,8 +60,8 @@ public class HeroRosterWindowTests
         int leadership = after.Heroes.Where(h => h.HType == "随从" && h.HIsZhuJue != 1 && (h.Id == recruit.Id || before.Heroes.Any(b => b.Id == h.Id))).Sum(h => h.HLingDaoLi);
 
         string road = Path.Combine(dir, "road.txt");
-        File.WriteAllLines(road, Script(dir, "2", new Step[]
-        {
+        RoadStep[] steps =
+        [
             // the guide's next trial opens by itself over the area; it is closed first
             new("area", new[] { "waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 第二关！", "frames 15",
                 "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
@@ -113,13 +86,14 @@ public class HeroRosterWindowTests
             new("plan-saved", new[] { "frames 40", "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_grid/11_7", "frames 40",
                 "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_buttons/comButton_back" }, 10, "保存方案成功！"),
             new("closed", new[] { "frames 50", "tap " + Roster + "/Canvas/com_background_content/Image_close" }, 10, "版本："),
-        }));
+        ];
+        File.WriteAllLines(road, Script(dir, "2", steps));
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", road);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);
 
         // the attributes page before and after the ring
-        string attributes(string step) => Text(Dump(dir, "2", step), p => p.StartsWith(Msg + "/Image_down/属性/"));
+        string attributes(string step) => Text(WindowRoad.DumpOf(dir, steps, step, "2-"), p => p.StartsWith(Msg + "/Image_down/属性/"));
         Assert.Contains("类别：", attributes("details"));
         Assert.NotEqual(attributes("details"), attributes("worn"));
         var saved = ReadSave(data);
@@ -127,6 +101,6 @@ public class HeroRosterWindowTests
         var member = plan.FRecordList.Single(r => r.FHId == recruit.Id);
         Assert.Equal((11, 7), (member.FRowNum, member.FColNum));
         Assert.Equal(0, saved.Heroes.Single(h => h.Id == zhuJue.Id).HSkillList_zhudong.First(s => s.SName == skill).SIsJinYong);
-        Assert.DoesNotContain(WindowSaves.Labels(Dump(dir, "2", "closed")), l => l.Path.StartsWith(Roster + "/"));
+        Assert.DoesNotContain(WindowSaves.Labels(WindowRoad.DumpOf(dir, steps, "closed", "2-")), l => l.Path.StartsWith(Roster + "/"));
     }
 }

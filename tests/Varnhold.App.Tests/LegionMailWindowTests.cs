@@ -15,11 +15,8 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class LegionMailWindowTests
 {
-    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string Town = "闪金镇";
-
-    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
 
     private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
 
@@ -35,7 +32,7 @@ public class LegionMailWindowTests
             Assert.Equal("", YouJianModelService.Instance.AddYouJianByTiaoJian_sys("拍卖行", uId, "购买成功", "您购买的物品到了，请及时提取附件", 500, new List<Goods> { cloth }));
         });
 
-    private static readonly Step[] Road =
+    private static readonly RoadStep[] Road =
     {
         new("town", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "邮箱"),
         new("mailbox", new[] { "frames 20", "tapin " + Grid + " 邮箱" }, 10, "封未读邮件"),
@@ -64,31 +61,11 @@ public class LegionMailWindowTests
     [Fact]
     public void In_a_town_the_player_takes_a_mails_attachment_opens_the_mercenary_home_and_its_technologies_and_settles_a_dispatch_early()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-legion-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        string create = Path.Combine(dir, "create.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        var (dir, data) = WindowRoad.NewRun("legion");
+        WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };
-        for (int i = 0; i < Road.Length; i++)
-        {
-            var s = Road[i];
-            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
-        }
+        lines.AddRange(WindowRoad.Lines(dir, Road));
         lines.Add("quit");
         string script = Path.Combine(dir, "legion.txt");
         File.WriteAllLines(script, lines);
@@ -97,9 +74,8 @@ public class LegionMailWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
 
-        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(Road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
-        foreach (var s in Road)
-            Assert.True(PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png")).DistinctColours() > 8, "the frame looks blank: " + s.Name);
+        string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
+        WindowRoad.AssertDrawn(dir, Road);
         Assert.Contains(WindowSaves.Labels(Dump("attachment-taken")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("亚麻布"));
         Assert.Contains(WindowSaves.Labels(Dump("technologies")), l => l.Path.StartsWith("Canvas/Panel_JunTuanKeJi/") && l.Text.Contains("名称："));
         Assert.Contains(WindowSaves.Labels(Dump("settled")), l => l.Path.StartsWith("Canvas/Panel_showMessage_more/") && l.Text.Contains("派遣结束了"));

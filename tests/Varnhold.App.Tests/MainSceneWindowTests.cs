@@ -14,26 +14,13 @@ public class MainSceneWindowTests
     [Fact]
     public void A_created_character_arrives_in_the_home_area_with_grid_team_targets_top_bar_and_menu()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-main-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
-        string create = Path.Combine(dir, "create.txt"), enter = Path.Combine(dir, "enter.txt");
+        var (dir, data) = WindowRoad.NewRun("main");
+        string enter = Path.Combine(dir, "enter.txt");
         string shot = Path.Combine(dir, "main-area.png"), dump = Path.Combine(dir, "main-area.txt");
         string idle = Path.Combine(dir, "main-idle.txt");
         string signShot = Path.Combine(dir, "main-signpost.png"), signDump = Path.Combine(dir, "main-signpost.txt");
         string menuShot = Path.Combine(dir, "main-menu.png"), menuDump = Path.Combine(dir, "main-menu.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data);
 
         File.WriteAllLines(enter, new[]

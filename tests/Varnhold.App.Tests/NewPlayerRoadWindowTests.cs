@@ -16,10 +16,7 @@ public class NewPlayerRoadWindowTests
     private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
     private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
 
-    /// <summary>One step of the road: what the player does, then the text that must show within the stated seconds.</summary>
-    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
-
-    private static readonly Step[] Road =
+    private static readonly RoadStep[] Road =
     {
         new("save-list", new string[0], 60, "还没创建存档"),
         new("save-created", new[]
@@ -47,7 +44,6 @@ public class NewPlayerRoadWindowTests
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),
     };
 
-
     private static List<string> Buttons(string dump) =>
         File.ReadAllLines(dump).Where(l => l.StartsWith("button\t")).Select(l => l.Split('\t')[1]).ToList();
 
@@ -56,25 +52,10 @@ public class NewPlayerRoadWindowTests
     [Fact]
     public void A_new_player_creates_a_character_wins_the_first_recruit_trial_finds_the_save_listed_on_return_and_sells_from_the_bag()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-road-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        var (dir, data) = WindowRoad.NewRun("road");
         var lines = new List<string> { "errortoasts fail" };
-        for (int i = 0; i < Road.Length; i++)
-        {
-            var s = Road[i];
-            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
-        }
-        foreach (var b in BagRoad.Steps)
-        {
-            string file = BagFile(dir, b.Name);
-            lines.AddRange(b.Actions);
-            lines.Add("waitfor " + b.WaitSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + b.WaitFor);
-            lines.AddRange(new[] { "frames 20", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
-        }
+        lines.AddRange(WindowRoad.Lines(dir, Road, settleFrames: 20));
+        lines.AddRange(WindowRoad.Lines(dir, BagRoad.Steps, settleFrames: 20, prefix: "b"));
         lines.Add("quit");
         string script = Path.Combine(dir, "road.txt");
         File.WriteAllLines(script, lines);
@@ -83,7 +64,8 @@ public class NewPlayerRoadWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
 
-        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(Road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
+        string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
+        string BagDump(string name) => WindowRoad.DumpOf(dir, BagRoad.Steps, name, "b");
         foreach (var s in Road) Assert.True(File.Exists(Path.ChangeExtension(Dump(s.Name), ".png")), "no screenshot of " + s.Name);
 
         string chosen = Dump("class-chosen");
@@ -105,17 +87,14 @@ public class NewPlayerRoadWindowTests
         Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));
 
         // the bag's leg
-        foreach (var b in BagRoad.Steps) Assert.True(File.Exists(BagFile(dir, b.Name) + ".png"), "no screenshot of " + b.Name);
-        Assert.Contains(WindowSaves.Labels(BagFile(dir, "bag-open") + ".txt"), l => l.Path.StartsWith(BagRoad.Bag + "/Image_info/comText_money") && l.Text.StartsWith("金币："));
-        Assert.Contains(WindowSaves.Labels(BagFile(dir, "bag-detail") + ".txt"), l => l.Path.StartsWith("Canvas/Panel_GoodsMsg/") && l.Text.StartsWith("类别："));
-        Assert.Contains(WindowSaves.Labels(BagFile(dir, "inn") + ".txt"), l => l.Path.StartsWith("Canvas/Panel_JianZhu/") && l.Text == "售 卖");
-        string gain = WindowSaves.Labels(BagFile(dir, "vendor-marked") + ".txt").Single(l => l.Path.EndsWith("comText_showKongJian_up")).Text;
+        foreach (var b in BagRoad.Steps) Assert.True(File.Exists(Path.ChangeExtension(BagDump(b.Name), ".png")), "no screenshot of " + b.Name);
+        Assert.Contains(WindowSaves.Labels(BagDump("bag-open")), l => l.Path.StartsWith(BagRoad.Bag + "/Image_info/comText_money") && l.Text.StartsWith("金币："));
+        Assert.Contains(WindowSaves.Labels(BagDump("bag-detail")), l => l.Path.StartsWith("Canvas/Panel_GoodsMsg/") && l.Text.StartsWith("类别："));
+        Assert.Contains(WindowSaves.Labels(BagDump("inn")), l => l.Path.StartsWith("Canvas/Panel_JianZhu/") && l.Text == "售 卖");
+        string gain = WindowSaves.Labels(BagDump("vendor-marked")).Single(l => l.Path.EndsWith("comText_showKongJian_up")).Text;
         Assert.StartsWith("获得:", gain);
         int sold = int.Parse(gain["获得:".Length..], System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(sold > 0, "the marked piece is worth nothing: " + gain);
-        Assert.Equal(BagRoad.Gold(BagFile(dir, "bag-gold-before") + ".txt") + sold, BagRoad.Gold(BagFile(dir, "bag-gold-after") + ".txt"));
+        Assert.Equal(BagRoad.Gold(BagDump("bag-gold-before")) + sold, BagRoad.Gold(BagDump("bag-gold-after")));
     }
-
-    private static string BagFile(string dir, string name) =>
-        Path.Combine(dir, "b" + (Array.FindIndex(BagRoad.Steps, s => s.Name == name) + 1).ToString("00") + "-" + name);
 }

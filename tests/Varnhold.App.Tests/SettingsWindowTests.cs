@@ -14,30 +14,18 @@ public class SettingsWindowTests
     [Fact]
     public void The_settings_panel_opens_from_the_scene_menu_returns_to_the_save_list_and_deletes_the_save_by_its_word()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-settings-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        var (dir, data) = WindowRoad.NewRun("settings");
         const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
         const string Set = "Canvas/Panel_GameSet/Canvas/Image_content";
         const string Input = "Canvas/Panel_GetInputMsg/Canvas/Image_content";
-        string create = Path.Combine(dir, "create.txt"), run = Path.Combine(dir, "run.txt");
+        string run = Path.Combine(dir, "run.txt");
         string baseShot = Path.Combine(dir, "settings-basic.png"), baseDump = Path.Combine(dir, "settings-basic.txt");
         string fireShot = Path.Combine(dir, "settings-battle.png"), pickShot = Path.Combine(dir, "settings-pickup.png");
         string askShot = Path.Combine(dir, "settings-return-ask.png"), editorShot = Path.Combine(dir, "settings-equipment-rule.png");
         string listShot = Path.Combine(dir, "save-list.png"), listDump = Path.Combine(dir, "save-list.txt");
         string deleteShot = Path.Combine(dir, "settings-delete-typed.png");
         string goneShot = Path.Combine(dir, "save-list-after-delete.png"), goneDump = Path.Combine(dir, "save-list-after-delete.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data);
 
         File.WriteAllLines(run, new[]

@@ -14,13 +14,10 @@ namespace Varnhold.App.Tests;
 [Collection(SaveDatabase.Name)]
 public class TownRoadWindowTests
 {
-    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string Giver = "威廉·匹斯特";
     private const string Capital = "暴风城";
     private const string MapPanel = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
-
-    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
 
     // The character stands in its home town with the recruit trial done; building names show on the grid.
     // Answers the giver's first offer, as the service lists it for the new character.
@@ -37,60 +34,40 @@ public class TownRoadWindowTests
         return first;
     }
 
-    private static Step[] Road(string firstQuest, int capitalOrder) => new[]
+    private static RoadStep[] Road(string firstQuest, int capitalOrder) => new[]
     {
         // the first arrival greets the player with the new-player notes over the town
-        new Step("home-town", new[] { "waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 " + Giver }, 20, "新手提示"),
-        new Step("person", new[]
+        new RoadStep("home-town", new[] { "waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 " + Giver }, 20, "新手提示"),
+        new RoadStep("person", new[]
         {
             "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
             "tapin " + Grid + " " + Giver,
         }, 10, "接受任务《"),
-        new Step("quest-detail", new[] { "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" }, 10, "任务详情"),
-        new Step("quest-accepted", new[] { "frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" }, 10, "接受任务《" + firstQuest + "》"),
-        new Step("quest-log", new[] { "frames 60", "tap Canvas/Panel_main/Image_menu/menu_任务" }, 10, "任务日志"),
-        new Step("region-map", new[]
+        new RoadStep("quest-detail", new[] { "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" }, 10, "任务详情"),
+        new RoadStep("quest-accepted", new[] { "frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" }, 10, "接受任务《" + firstQuest + "》"),
+        new RoadStep("quest-log", new[] { "frames 60", "tap Canvas/Panel_main/Image_menu/menu_任务" }, 10, "任务日志"),
+        new RoadStep("region-map", new[]
         {
             "frames 15", "tap Canvas/Panel_WorkList/Canvas/com_background_content/Image_close", "frames 15",
             "tap Canvas/Panel_main/Image_menu/menu_地图",
         }, 10, "当前连接"),
-        new Step("route", new[] { "frames 30", "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder }, 10, "路径："),
-        new Step("arrived", new[] { "frames 15", "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa" }, 120, "法师塔"),
-        new Step("inn", new[] { "frames 60", "tapin " + Grid + " 旅店" }, 10, "雇佣兵之家"),
-        new Step("hearthstone", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 绑定炉石" }, 10, "确定要把炉石绑定在"),
-        new Step("bound", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 10, "绑定炉石成功"),
+        new RoadStep("route", new[] { "frames 30", "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder }, 10, "路径："),
+        new RoadStep("arrived", new[] { "frames 15", "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa" }, 120, "法师塔"),
+        new RoadStep("inn", new[] { "frames 60", "tapin " + Grid + " 旅店" }, 10, "雇佣兵之家"),
+        new RoadStep("hearthstone", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 绑定炉石" }, 10, "确定要把炉石绑定在"),
+        new RoadStep("bound", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 10, "绑定炉石成功"),
     };
 
     [Fact]
     public void A_new_player_takes_a_quest_finds_it_in_the_log_walks_to_the_capital_by_the_map_and_uses_the_inn()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-town-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        string create = Path.Combine(dir, "create.txt");
-        File.WriteAllLines(create, new[]
-        {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru",
-            "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
-        });
-        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
-        Assert.True(code1 == 0, out1);
+        var (dir, data) = WindowRoad.NewRun("town");
+        WindowRoad.CreateFirstSave(dir, data);
         string firstQuest = PrepareSave(data);
         int capitalOrder = Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder;
         var road = Road(firstQuest, capitalOrder);
         var lines = new List<string> { "errortoasts fail" };
-        for (int i = 0; i < road.Length; i++)
-        {
-            var s = road[i];
-            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
-        }
+        lines.AddRange(WindowRoad.Lines(dir, road));
         lines.Add("quit");
         string script = Path.Combine(dir, "town.txt");
         File.WriteAllLines(script, lines);
@@ -99,12 +76,8 @@ public class TownRoadWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
 
-        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
-        foreach (var s in road)
-        {
-            var png = PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png"));
-            Assert.True(png.DistinctColours() > 8, "the frame looks blank: " + s.Name);
-        }
+        string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
+        WindowRoad.AssertDrawn(dir, road);
         Assert.Contains(WindowSaves.Labels(Dump("quest-log")), l => l.Path.StartsWith("Canvas/Panel_WorkList/") && l.Text.Contains(firstQuest));
         Assert.Contains(WindowSaves.Labels(Dump("route")), l => l.Path.StartsWith("Canvas/Panel_Map_quyu/") && l.Text.Contains("路径："));
         var arrived = WindowSaves.Labels(Dump("arrived"));

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>One step of a road: what the player does, then the text that must show within the stated seconds.</summary>
+public sealed record RoadStep(string Name, string[] Actions, double WaitSeconds, string WaitFor);
+
+/// <summary>
+/// What the window roads share: a fresh run folder with its data folder, the first save made on the save list in a
+/// game of its own, and the script of a road whose every step leaves a screenshot and a label dump.
+/// </summary>
+public static class WindowRoad
+{
+    public const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+
+    /// <summary>A fresh folder for one run, named after the road, with an empty data folder inside it.</summary>
+    public static (string Dir, string Data) NewRun(string road)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-" + road + "-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        return (dir, data);
+    }
+
+    /// <summary>Makes the first save of the data folder through the save list (many-saves mode, the first empty slot), as a player would.</summary>
+    public static void CreateFirstSave(string dir, string data)
+    {
+        string create = Path.Combine(dir, "create.txt");
+        File.WriteAllLines(create, new[]
+        {
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        });
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code == 0, output);
+    }
+
+    /// <summary>
+    /// The script lines of a road: each step's actions, its wait, then (after <paramref name="settleFrames"/> frames)
+    /// a screenshot and a label dump named by the step's number and name ("03-quest-log.png").
+    /// </summary>
+    public static List<string> Lines(string dir, IReadOnlyList<RoadStep> steps, int settleFrames = 10, string prefix = "")
+    {
+        var lines = new List<string>();
+        for (int i = 0; i < steps.Count; i++)
+        {
+            var s = steps[i];
+            string file = FileOf(dir, prefix, i, s.Name);
+            lines.AddRange(s.Actions);
+            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
+            lines.AddRange(new[] { "frames " + settleFrames, "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+        }
+        return lines;
+    }
+
+    /// <summary>The label dump the step of <paramref name="name"/> left.</summary>
+    public static string DumpOf(string dir, IReadOnlyList<RoadStep> steps, string name, string prefix = "")
+    {
+        int at = steps.ToList().FindIndex(s => s.Name == name);
+        Assert.True(at >= 0, "no step " + name);
+        return FileOf(dir, prefix, at, name) + ".txt";
+    }
+
+    /// <summary>Every step's screenshot shows a drawn frame, not a blank one.</summary>
+    public static void AssertDrawn(string dir, IReadOnlyList<RoadStep> steps, string prefix = "")
+    {
+        for (int i = 0; i < steps.Count; i++)
+            Assert.True(PngImage.Load(FileOf(dir, prefix, i, steps[i].Name) + ".png").DistinctColours() > 8, "the frame looks blank: " + steps[i].Name);
+    }
+
+    // the step's number from 01 and its name: "03-quest-log"
+    private static string FileOf(string dir, string prefix, int index, string name) =>
+        Path.Combine(dir, prefix + (index + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + name);
+}
