@@ -15,10 +15,7 @@ public sealed class one_test_hero_prefab : BaseBehaviour
 
     public static one_test_hero_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_test_hero_prefab", 56, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_test_hero_prefab", 56, UITheme.Gap, 4);
         var row = go.AddComponent<one_test_hero_prefab>();
         row.Button = go.AddComponent<UIButton>();
         var badge = UI.Column(go, "Image_zhiye").Width(44);

@@ -14,10 +14,7 @@ public sealed class one_skill_change_prefab : BaseBehaviour
 
     public static one_skill_change_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_skill_change_prefab", 64, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_skill_change_prefab", 64, UITheme.Gap, 6);
         var row = go.AddComponent<one_skill_change_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Select = UI.SecondaryButton(go, "空 位", "Image_select", 90);

@@ -15,10 +15,7 @@ public sealed class one_skill_zuzhuang_prefab : BaseBehaviour
 
     public static one_skill_zuzhuang_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_skill_zuzhuang_prefab", 60, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_skill_zuzhuang_prefab", 60, UITheme.Gap, 4);
         var row = go.AddComponent<one_skill_zuzhuang_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Image = UI.Picture(go, "Image", 52);

@@ -14,10 +14,7 @@ public sealed class one_jingjichang_glbs_prefab : BaseBehaviour
 
     public static one_jingjichang_glbs_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_jingjichang_glbs_prefab", 38, UITheme.Gap, 2);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_jingjichang_glbs_prefab", 38, UITheme.Gap, 2);
         var row = go.AddComponent<one_jingjichang_glbs_prefab>();
         row.Rank = UI.Label(go, "", "comText_paiming", UITheme.BodySize, TextAlign.Center, UITheme.Gold).Width(70);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

@@ -13,10 +13,7 @@ public sealed class one_beilvselect_prefab : BaseBehaviour
 
     public static one_beilvselect_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_beilvselect_prefab", 84, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_beilvselect_prefab", 84, UITheme.Gap, 6);
         var row = go.AddComponent<one_beilvselect_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.BodySize).Flex();
         var box = UI.Column(go, "Image_select", 0).Width(UITheme.SmallButtonWidth);

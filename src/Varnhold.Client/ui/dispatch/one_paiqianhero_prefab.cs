@@ -18,10 +18,7 @@ public sealed class one_paiqianhero_prefab : BaseBehaviour
 
     public static one_paiqianhero_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_paiqianhero_prefab", 96, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_paiqianhero_prefab", 96, UITheme.Gap, 4);
         var row = go.AddComponent<one_paiqianhero_prefab>();
         row.Button = go.AddComponent<UIButton>();
         var tint = new GameObject("Image_back", go);

@@ -17,10 +17,7 @@ public sealed class one_goodsSelect_prefab : BaseBehaviour
 
     public static one_goodsSelect_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_goodsSelect_prefab", 60, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_goodsSelect_prefab", 60, UITheme.Gap, 4);
         var row = go.AddComponent<one_goodsSelect_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Cell = UI.ItemCell(go, "one_goodsshow_prefab", 52).Width(52);

@@ -36,6 +36,16 @@ public static class UI
         return go;
     }
 
+    /// <summary>A list row: <see cref="Row"/> on the theme's row background inside a thin border.</summary>
+    public static GameObject FramedRow(GameObject parent, string name, float height, float spacing = UITheme.Gap, float padding = 0)
+    {
+        var go = Row(parent, name, height, spacing, padding);
+        var back = UIFactory.Image(go, UITheme.Row);
+        back.BorderColor = UITheme.RowBorder;
+        back.BorderWidth = 1;
+        return go;
+    }
+
     /// <summary>Cells of one size in rows; as many columns as fit unless given.</summary>
     public static GameObject Grid(GameObject parent, Vector2 cell, int columns = 0, string name = "Grid", float spacing = UITheme.Gap)
     {

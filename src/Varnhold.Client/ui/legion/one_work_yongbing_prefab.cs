@@ -24,10 +24,7 @@ public sealed class one_work_yongbing_prefab : BaseBehaviour
 
     public static one_work_yongbing_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_work_yongbing_prefab", 60, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_work_yongbing_prefab", 60, UITheme.Gap, 6);
         var row = go.AddComponent<one_work_yongbing_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.MarkOffer = UI.Label(go, "!", "Image_tanhao", UITheme.TitleSize, TextAlign.Center, UITheme.Gold).Width(28).GameObject;

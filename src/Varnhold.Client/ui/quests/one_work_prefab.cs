@@ -16,10 +16,7 @@ public sealed class one_work_prefab : BaseBehaviour
 
     public static one_work_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_work_prefab", 52, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_work_prefab", 52, UITheme.Gap, 4);
         var row = go.AddComponent<one_work_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Face = UI.Picture(go, "Image_face", 44);

@@ -24,10 +24,7 @@ public sealed class one_goods_paimai_prefab : BaseBehaviour
 
     public static one_goods_paimai_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_goods_paimai_prefab", 64, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_goods_paimai_prefab", 64, UITheme.Gap, 6);
         var row = go.AddComponent<one_goods_paimai_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.img_show = UI.Picture(go, "Image_show", 52);

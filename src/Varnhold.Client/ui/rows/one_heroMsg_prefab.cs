@@ -25,10 +25,7 @@ public sealed class one_heroMsg_prefab : BaseBehaviour
 
     public static one_heroMsg_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_heroMsg_prefab", 64, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_heroMsg_prefab", 64, UITheme.Gap, 6);
         var row = go.AddComponent<one_heroMsg_prefab>();
         row.Button = go.AddComponent<UIButton>();
         var face = UI.Column(go, "Image_heroFace").Width(52);

@@ -22,10 +22,7 @@ public sealed class one_heroselect_prefab : BaseBehaviour
 
     public static one_heroselect_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_heroselect_prefab", 128, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_heroselect_prefab", 128, UITheme.Gap, 6);
         var row = go.AddComponent<one_heroselect_prefab>();
         var content = UI.Column(go, "Image_heroContent", 2).Width(100);
         row.btn_heroFace = content.AddComponent<UIButton>();

@@ -14,10 +14,7 @@ public sealed class one_skill_caiji_prefab : BaseBehaviour
 
     public static one_skill_caiji_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_skill_caiji_prefab", 56, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_skill_caiji_prefab", 56, UITheme.Gap, 4);
         var row = go.AddComponent<one_skill_caiji_prefab>();
         var marks = UI.Column(go, "Image_marks", 0).Width(40);
         row.Tick = UI.Label(marks, "✔", "Image_gou", UITheme.BodySize, TextAlign.Center, UITheme.Good).Flex().GameObject;

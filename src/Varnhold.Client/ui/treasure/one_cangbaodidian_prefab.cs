@@ -18,10 +18,7 @@ public sealed class one_cangbaodidian_prefab : BaseBehaviour
 
     public static one_cangbaodidian_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_cangbaodidian_prefab", 60, UITheme.Gap / 2, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_cangbaodidian_prefab", 60, UITheme.Gap / 2, 4);
         var row = go.AddComponent<one_cangbaodidian_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Teleport = UI.Button(go, "传 送", "Image_chuansong", 80);

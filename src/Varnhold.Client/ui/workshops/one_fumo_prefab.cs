@@ -11,10 +11,7 @@ public sealed class one_fumo_prefab : BaseBehaviour
 
     public static one_fumo_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_fumo_prefab", UITheme.RowHeight, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_fumo_prefab", UITheme.RowHeight, UITheme.Gap, 4);
         var row = go.AddComponent<one_fumo_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

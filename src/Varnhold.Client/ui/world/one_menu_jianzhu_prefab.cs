@@ -14,10 +14,7 @@ public sealed class one_menu_jianzhu_prefab : BaseBehaviour
 
     public static one_menu_jianzhu_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_menu_jianzhu_prefab", 56, UITheme.Gap, 6);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_menu_jianzhu_prefab", 56, UITheme.Gap, 6);
         var row = go.AddComponent<one_menu_jianzhu_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Icon = UI.Picture(go, "Image_icon", 44);

@@ -15,10 +15,7 @@ public sealed class one_fangan_prefab : BaseBehaviour
 
     public static one_fangan_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_fangan_prefab", 46, 4, 3);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_fangan_prefab", 46, 4, 3);
         var row = go.AddComponent<one_fangan_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.OrderLabel = UI.Label(go, "", "Image_order", UITheme.SmallSize, TextAlign.Center).Width(30);

@@ -12,10 +12,7 @@ public sealed class one_jiachengshow_prefab : BaseBehaviour
 
     public static one_jiachengshow_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_jiachengshow_prefab", 44, UITheme.Gap, 4);
-        var back = UIFactory.Image(go, UITheme.Row);
-        back.BorderColor = UITheme.RowBorder;
-        back.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "one_jiachengshow_prefab", 44, UITheme.Gap, 4);
         var row = go.AddComponent<one_jiachengshow_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Icon = UI.Picture(go, "Image_icon", 36);
