@@ -10,7 +10,8 @@ namespace Varnhold.App.Tests;
 public class PanelPictureTests
 {
     // a whole path in quotes ("Img_Skill/普攻"), or an item picture name ("INV_Scroll_04")
-    private static readonly Regex Path = new("\"((?:Img_\\w+|img_\\w+|Hero_Face)/[^\"{}\\s]+)\"", RegexOptions.Compiled);
+    // (a quoted start that code completes with "+" is a prefix, not a path: the lists it builds are checked below)
+    private static readonly Regex Path = new("\"((?:Img_\\w+|img_\\w+|Hero_Face)/[^\"{}\\s]+)\"(?!\\s*\\+)", RegexOptions.Compiled);
     private static readonly Regex ItemName = new("\"((?:INV|Inv|Spell|Ability|Trade)_[A-Za-z0-9_]+)\"", RegexOptions.Compiled);
 
     private static string RepoRoot()
@@ -35,6 +36,9 @@ public class PanelPictureTests
             foreach (Match m in ItemName.Matches(text)) paths.Add("Img_Goods/" + m.Groups[1].Value);
         }
         Assert.True(paths.Count > 900, "found only " + paths.Count + " picture names");
+        // the pictures panels build from a start and a table of their own
+        paths.UnionWith(new Varnhold.Client.one_heroShow_prefab().list_sprite);
+        paths.UnionWith(new Varnhold.Client.Panel_ZhuangBeiMsg().list_sprite);
         var unresolved = paths.Where(p => PictureResolver.Instance.Resolve(p) == null).ToList();
         Assert.True(unresolved.Count == 0, unresolved.Count + " unresolved: " + string.Join(" ", unresolved));
     }

@@ -80,7 +80,8 @@ public sealed class BottomMenuTests : IDisposable
         Assert.False(meter.ActiveSelf);
     }
 
-    // the bag and the roster are still to come: their steps complete only once their panel is registered
+    // "built" names the one panel that opens: the others stand for panels still to come, so their steps
+    // complete only once their panel is registered or built
     [Theory]
     [InlineData("包裹", 5, "Panel_BaoGuo", true)]
     [InlineData("包裹", 5, null, false)]
@@ -93,10 +94,17 @@ public sealed class BottomMenuTests : IDisposable
     public void An_entry_completes_the_guide_step_it_teaches(string entry, int step, string built, bool completes)
     {
         Open(false);
+        var wasBuilt = Panel_main.PanelIsBuilt;
+        Panel_main.PanelIsBuilt = name => name is not ("Panel_BaoGuo" or "Panel_HeroList");
+        foreach (var stillToCome in new[] { "Panel_BaoGuo", "Panel_HeroList" }) Main.Opener.Unregister(stillToCome);
         if (built != null) Main.Opener.Register(built, _ => { });
         Main.currXinShouZhiYingOrder = step;
-        Main.DoClickMenu(entry);
-        _f.Drain();
+        try
+        {
+            Main.DoClickMenu(entry);
+            _f.Drain();
+        }
+        finally { Panel_main.PanelIsBuilt = wasBuilt; }
         Assert.Equal(completes, _f.Routes.Contains("User/DoneXinShouZhiYin"));
     }
 

@@ -10,15 +10,16 @@ public class ItemTemplateCatalogueTests
         AllListed().GroupBy(g => g.GName_Base, StringComparer.Ordinal).Select(g => g.First()).ToList();
 
     [Fact]
-    public void Catalogue_holds_492_templates_with_the_stated_distributions()
+    public void Catalogue_holds_493_templates_with_the_stated_distributions()
     {
         var all = DistinctListed();
-        Assert.Equal(492, all.Count);
+        // the pirate hat the sample collector asks its samples to wear comes on top of the kept catalogue
+        Assert.Equal(493, all.Count);
         Assert.Equal(46, all.Select(g => (g.GSort, g.GType)).Distinct().Count());
         Assert.Equal(36, all.Select(g => g.GType).Distinct().Count());
 
         var quality = all.GroupBy(g => g.GPinZhi).ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(new Dictionary<int, int> { [0] = 182, [1] = 170, [2] = 67, [3] = 26, [4] = 43, [5] = 4 }, quality);
+        Assert.Equal(new Dictionary<int, int> { [0] = 182, [1] = 170, [2] = 68, [3] = 26, [4] = 43, [5] = 4 }, quality);
         Assert.Equal(292, all.Count(g => g.GCanDieJia == 1));
         Assert.Equal(
             new[] { "28格背包", "幻色石", "开孔石", "混沌石", "点金石", "神圣石", "清凉果", "经验宝典", "转生之石", "魔语符文", "远古咒印" }.Order(StringComparer.Ordinal),
@@ -27,7 +28,7 @@ public class ItemTemplateCatalogueTests
         Assert.All(all, g => Assert.True(g.GDesc.Count(c => c == '{') <= 1, g.GName_Base));
         Assert.All(all, g => Assert.False(g.GSort == null || g.GType == null || g.GDesc == null || g.GImg_No == null, g.GName_Base));
 
-        Assert.Equal(287, all.Count(g => g.GImg_No.StartsWith("INV_", StringComparison.Ordinal)));
+        Assert.Equal(288, all.Count(g => g.GImg_No.StartsWith("INV_", StringComparison.Ordinal)));
         Assert.Equal(3, all.Count(g => g.GImg_No.StartsWith("Inv_", StringComparison.Ordinal)));
         Assert.Equal(7, all.Count(g => g.GImg_No.StartsWith("Spell_", StringComparison.Ordinal)));
         Assert.Equal(8, all.Count(g => g.GImg_No == ""));
@@ -40,7 +41,7 @@ public class ItemTemplateCatalogueTests
     [Theory]
     [InlineData("武器", 54)]
     [InlineData("副手", 42)]
-    [InlineData("帽子", 24)]
+    [InlineData("帽子", 25)]
     [InlineData("护具", 24)]
     [InlineData("靴子", 24)]
     [InlineData("饰品", 7)]
@@ -127,5 +128,15 @@ public class ItemTemplateCatalogueTests
             Assert.Equal(g.GName_Base, g.GImg_No);
             Assert.Contains(g.GName_Base[..2], new[] { "初级", "中级", "高级", "闪耀" });
         });
+    }
+
+    [Fact]
+    public void The_pirate_hat_is_a_cloth_hat_every_class_wears_from_level_one_and_no_drop_rolls()
+    {
+        var hat = Catalogue.CreateGoodsBaseByName_base("海盗帽");
+        Assert.Equal(("帽子", "布甲", 1, "INV_Helmet_45"), (hat.GSort, hat.GType, hat.GLevel, hat.GImg_No));
+        Assert.All(ClassEquipmentTypeTable.Rows, r => Assert.Contains("布甲", HeroCreationRules.GetZhuangBeiTypeListByZhiYe(r.ZhiYe)));
+        Assert.Contains(AllListed(), g => g.GName_Base == "海盗帽");
+        Assert.DoesNotContain(Catalogue.CreateGoodsBaseListByZhuangBei(0, 0, 0), g => g.GName_Base == "海盗帽");
     }
 }

@@ -8,9 +8,9 @@ public class TemplateListTests
     public void Full_list_names_every_template_once_and_gold_twice()
     {
         var all = Catalogue.CreateGoodsBaseListByTiaoJian("", null);
-        Assert.Equal(493, all.Count);
+        Assert.Equal(494, all.Count);
         Assert.DoesNotContain(null, all);
-        Assert.Equal(492, all.Select(g => g.GName_Base).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(493, all.Select(g => g.GName_Base).Distinct(StringComparer.Ordinal).Count());
         var special = all.Where(g => g.GSort == "特殊").ToList();
         Assert.Equal(74, special.Count);
         Assert.Equal("金币", special[29].GName_Base);
@@ -23,7 +23,7 @@ public class TemplateListTests
     [InlineData("饰品", "", 7)]
     [InlineData("饰品", "剑", 0)]
     [InlineData("特殊", "其它", 0)]
-    [InlineData("特殊", null, 74)]
+    [InlineData("特殊", null, 75)]
     [InlineData("制品", "药品", 33)]
     [InlineData("制品", "药水", 0)]
     [InlineData("武器", "拳套", 5)]

@@ -5,6 +5,14 @@ public static class HeroRoutes
 {
     public static RouteCall CreateHero_BaseByXiuZheng(string name) => new("Hero/CreateHero_BaseByXiuZheng", name);
     public static RouteCall FuHuoAllHeroList() => new("Hero/FuHuoAllHeroList");
+    /// <summary>A follower's skills picked anew from its template. No local controller serves it: the router answers "找不到接口方法:".</summary>
+    public static RouteCall ChangeHeroSaveSkill(long hId, string zhuDongNames, string beiDongNames) => new("Hero/ChangeHeroSaveSkill", hId, zhuDongNames, beiDongNames);
+    /// <summary>Activates a transformation card. No local controller serves it: the router answers "找不到接口方法:".</summary>
+    public static RouteCall JiHuoHeroBianShenCard(long cardId) => new("Hero/JiHuoHeroBianShenCard", cardId);
+    /// <summary>Cancels the active transformation card. No local controller serves it: the router answers "找不到接口方法:".</summary>
+    public static RouteCall QuXiaoJiHuoHeroBianShenCard(long cardId) => new("Hero/QuXiaoJiHuoHeroBianShenCard", cardId);
+    /// <summary>Turns a follower into a transformation card. No local controller serves it: the router answers "找不到接口方法:".</summary>
+    public static RouteCall CreateHeroBianShenCard(long hId) => new("Hero/CreateHeroBianShenCard", hId);
     public static RouteCall UpdateHeroZhuanYe(long hId, string zName) => new("Hero/UpdateHeroZhuanYe", hId, zName);
     public static RouteCall XueXiZhuDongSkill(long hId, string name, int level) => new("Hero/XueXiZhuDongSkill", hId, name, level);
     public static RouteCall UpdateZhuDongSkillLevel(long hId, long sId, int level) => new("Hero/UpdateZhuDongSkillLevel", hId, sId, level);
@@ -40,6 +48,9 @@ public static class HeroRoutes
     public static RouteCall AddZhuJueSuiCongWuRanCiTiao(long hId) => new("Hero/AddZhuJueSuiCongWuRanCiTiao", hId);
     public static RouteCall AddShangChengSuiCongWuRanCiTiao(long hId, string sName) => new("Hero/AddShangChengSuiCongWuRanCiTiao", hId, sName);
     public static RouteCall ShengJiBoJiSkill(long hId, long sId, long gId) => new("Hero/ShengJiBoJiSkill", hId, sId, gId);
-    /// <summary>The developer test level's heroes. No local controller serves it: the router refuses it with "本地无接口:".</summary>
+    /// <summary>The developer test fight's fighters, enemies first: each answered hero is the make-up of the unit of its id.</summary>
     public static RouteCall CreateHeroListByTestData(List<Hero.HTestModel> models) => new("Hero/CreateHeroListByTestData", models);
+    /// <summary>A follower built from a template by name, for the test follower panel. No local action serves it.</summary>
+    public static RouteCall CreateHeroObjByTestData(string hName_model) => new("Hero/CreateHeroObjByTestData", hName_model);
+    public static RouteCall GetHeroObjById_withoutuid(long hId) => new("Hero/GetHeroObjById_withoutuid", hId);
 }

@@ -18,6 +18,9 @@ public sealed class PanelOpener
 
     public bool IsRegistered(string panelName) => _panels.ContainsKey(panelName);
 
+    /// <summary>Forgets a name, which then answers with the notice again.</summary>
+    public void Unregister(string panelName) => _panels.Remove(panelName);
+
     public void Open(string panelName, params object[] args)
     {
         Opened.Add(panelName);

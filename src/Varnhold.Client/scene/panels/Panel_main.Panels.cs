@@ -9,6 +9,7 @@ public partial class Panel_main
     public void RegisterPanels()
     {
         RegisterTravelPanels();
+        RegisterLegionPanels();
         Opener.Register("Panel_SheZhi", _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.GameSet, _ => Panels.Get<Panel_GameSet>(this).LoadGameSet(this));
         Opener.Register(SettingsForms.BanBenMsg, _ => SettingsForms.Open<Panel_BanBenMsg>(this, SettingsForms.BanBenMsg)?.LoadBanBenMsg());
@@ -37,6 +38,29 @@ public partial class Panel_main
         RegisterHeroPanels();
         RegisterSharedDialogs();
         RegisterItemPanels();
+        RegisterSkillAndCollectionPanels();
+    }
+
+    // The skill trainers, the sample collector, the skill and monster references, the ancient seal's skill change,
+    // the free-mercenary market and the card panels, opened by their names with the arguments of their loads; a
+    // caller that hands no scene gets this one.
+    private void RegisterSkillAndCollectionPanels()
+    {
+        Panel_main Main(object[] args) => args.OfType<Panel_main>().FirstOrDefault() ?? this;
+        static T A<T>(object[] args, int i) where T : class => i < args.Length ? args[i] as T : null;
+        Opener.Register(nameof(Panel_Skill_Set), a => Panels.Get<Panel_Skill_Set>(this).LoadSkillSet(Main(a)));
+        Opener.Register(nameof(Panel_Skill_BeiDong_Set), a => Panels.Get<Panel_Skill_BeiDong_Set>(this).LoadSkillBeiDongSet(Main(a)));
+        Opener.Register(nameof(Panel_SkillZhuanJing_Ku), _ => Panels.Get<Panel_SkillZhuanJing_Ku>(this).LoadSkillZhuanJingKu());
+        Opener.Register(nameof(Panel_YangBenCaiJiZhuangZhi), a => Panels.Get<Panel_YangBenCaiJiZhuangZhi>(this).LoadYangBenCaiJiZhuangZhi(Main(a)));
+        Opener.Register(nameof(Panel_Skill_ZiLiao), a => Panels.Get<Panel_Skill_ZiLiao>(this).LoadSkillZiLiao(a.OfType<int>().FirstOrDefault()));
+        Opener.Register(nameof(Panel_Hero_Change_Skill), a => Panels.Get<Panel_Hero_Change_Skill>(this).LoadHeroChangeSkill(Main(a), a.OfType<Action>().FirstOrDefault()));
+        Opener.Register(nameof(Panel_FreeGuYongBing), a => Panels.Get<Panel_FreeGuYongBing>(this).LoadFreeGuYongBing(Main(a)));
+        Opener.Register(nameof(Panel_FreeGuYongBing_Get), a => Panels.Get<Panel_FreeGuYongBing_Get>(this).LoadFreeGuYongBing_Get(a.OfType<Action>().FirstOrDefault()));
+        Opener.Register(nameof(Panel_HeroBianShenCardList), a => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList(Main(a)));
+        Opener.Register(nameof(Panel_HeroCardTiQuZhuangZhi), a => Panels.Get<Panel_HeroCardTiQuZhuangZhi>(this).LoadHeroCardTiQuZhuangZhi(Main(a)));
+        Opener.Register(nameof(Panel_GuaiWuTuJian_List), _ => Panels.Get<Panel_GuaiWuTuJian_List>(this).LoadGuaiWuTuJianList());
+        Opener.Register(nameof(Panel_GuaiWuTuJian_Msg), a => Panels.Get<Panel_GuaiWuTuJian_Msg>(this).LoadGuaiWuTuJian(A<string>(a, 0), A<string>(a, 1), A<string>(a, 2)));
+        Opener.Register(nameof(Panel_JiaoTangChanHui), a => Panels.Get<Panel_JiaoTangChanHui>(this).LoadJiaoTangChanHui(Main(a)));
     }
 
     // The shared dialogs and pickers, for callers that still open them by name: the arguments are those of the

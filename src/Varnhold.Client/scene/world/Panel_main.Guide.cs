@@ -31,8 +31,11 @@ public partial class Panel_main
     public bool GuideStepOpens(int step)
     {
         string panel = GuideStepPanels.PanelOf(step);
-        return panel == null || Opener.IsRegistered(panel) || BuiltPanels.Value.Contains(panel);
+        return panel == null || Opener.IsRegistered(panel) || PanelIsBuilt(panel);
     }
+
+    /// <summary>Whether a panel of that name is built as a class of its own; tests stand a panel still to come in its place.</summary>
+    internal static Func<string, bool> PanelIsBuilt { get; set; } = name => BuiltPanels.Value.Contains(name);
 
     // the panels built as classes of their own (each named as its form), found once
     private static readonly Lazy<HashSet<string>> BuiltPanels = new(() =>

@@ -83,7 +83,10 @@ public partial class Panel_main
         switch (here)
         {
             case "藏宝海湾": menu["地精寻宝器"] = "<color=#A23400>地精寻宝器</color>"; break;
-            case "永望镇": menu["样本采集装置"] = "<color=#A23400>样本采集装置</color>"; break;
+            case "永望镇":
+                menu["样本采集装置"] = "<color=#A23400>样本采集装置</color>";
+                menu["随从卡片制作"] = "<color=#A23400>随从卡片制作</color>";
+                break;
             case "棘齿城": menu["污染副本地图"] = "<color=#A23400>污染副本地图</color>"; break;
         }
     }
@@ -105,7 +108,7 @@ public partial class Panel_main
             case "地精势力兑换":
                 string here = UserManager.Instance.GetCurrQuYuName();
                 int id = here == "藏宝海湾" ? 1004 : here == "加基森" ? 1005 : 0;
-                if (id > 0) Opener.Open("Panel_ShiLi_DuiHuan", this, id, (Action)(() => { }));
+                if (id > 0) Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(this, id, () => { });
                 return true;
             case "上交海盗帽":
                 OpenSureForm(PirateHatText + PirateHatWarning + PirateHatWarning + PirateHatWarning, ok =>
@@ -124,6 +127,7 @@ public partial class Panel_main
                 return true;
             case "地精寻宝器": Opener.Open("Panel_DiJingXunBaoQiList", this, (Action)(() => { })); return true;
             case "样本采集装置": Opener.Open("Panel_YangBenCaiJiZhuangZhi", this); return true;
+            case "随从卡片制作": Opener.Open("Panel_HeroCardTiQuZhuangZhi", this); return true;
             case "污染副本地图": Opener.Open("Panel_FuBenMap_WuRan", this); return true;
         }
         return false;

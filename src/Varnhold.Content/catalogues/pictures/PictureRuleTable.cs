@@ -12,6 +12,8 @@ internal static class PictureRuleTable
     [
         // items by whole name, or by the name less its number
         new(ItemName, "经验", "upgrade"),
+        new(ItemName, "金币", "two-coins"),
+        new(ItemName, "魔币", "token"),
         new(ItemName, "战功", "laurel-crown"),
         new(ItemName, "剑", "broadsword"),
         new(ItemName, "匕", "plain-dagger"),
@@ -172,6 +174,7 @@ internal static class PictureRuleTable
 
         // skills and states by whole name
         new(SkillName, "普攻", "sword-brandish"),
+        new(SkillName, "无", "magic-swirl"),
         new(SkillName, "复仇", "fist"),
         new(SkillName, "混编军团", "guards"),
 
@@ -566,6 +569,23 @@ internal static class PictureRuleTable
         new(Mark, "tuji_map", "treasure-map"),
         new(Mark, "tuji_skill", "spell-book"),
         new(Mark, "tuji_zidan", "arrow-flights"),
+        new(Mark, "包裹", "knapsack"),
+        new(Mark, "随从", "guards"),
+        new(Mark, "孔位0", "cut-diamond"),
+        new(Mark, "孔位1", "cut-diamond"),
+        new(Mark, "孔位2", "cut-diamond"),
+        new(Mark, "孔位3", "cut-diamond"),
+        new(Mark, "孔位4", "cut-diamond"),
+        new(Mark, "孔位5", "cut-diamond"),
+        new(Mark, "职业_战士", "black-knight-helm"),
+        new(Mark, "职业_盗贼", "hooded-assassin"),
+        new(Mark, "职业_法师", "wizard-face"),
+        new(Mark, "职业_术士", "warlock-hood"),
+        new(Mark, "职业_牧师", "sun-priest"),
+        new(Mark, "职业_圣骑士", "templar-eye"),
+        new(Mark, "职业_猎人", "bowman"),
+        new(Mark, "职业_萨满", "totem-mask"),
+        new(Mark, "职业_德鲁伊", "oak"),
     ];
 
     internal static readonly Dictionary<(PictureRuleKind, string), PictureRule> Exact = BuildExact();

@@ -4,12 +4,12 @@ namespace Varnhold.Server;
 
 public partial class HeroService
 {
-    public const int ChurchSlots = 6;
+    public const int ChurchSlots = SkillTrainingRules.ChurchSlots;
     private const string Combat = "战斗";
     private static readonly string[] _keptChurchTypes = { "加成", "光环", "战斗", "特殊", "模型特色", "职业特色" };
 
     /// <summary>Gold for a penance at slot <paramref name="position"/>: 100 × position².</summary>
-    public static int ChurchFee(int position) => 100 * position * position;
+    public static int ChurchFee(int position) => SkillTrainingRules.ChurchFee(position);
 
     /// <summary>
     /// A penance at combat slot <paramref name="position"/> (1 to 6): opens the next free slot or replaces the

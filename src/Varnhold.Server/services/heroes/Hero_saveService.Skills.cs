@@ -4,10 +4,10 @@ namespace Varnhold.Server;
 
 public partial class Hero_saveService
 {
-    private static readonly string[] RaisablePassiveTypes = { "加成", "光环", "战斗", "特殊", "模型特色" };
+    private static readonly string[] RaisablePassiveTypes = SkillTrainingRules.RaisablePassiveTypes.ToArray();
 
     /// <summary>Highest active-skill level a hero of that level may hold: L / 10 + 1 below 60, 8 from 60.</summary>
-    public static int ActiveLevelCap(int heroLevel) => heroLevel >= 60 ? 8 : heroLevel / 10 + 1;
+    public static int ActiveLevelCap(int heroLevel) => SkillTrainingRules.ActiveLevelCap(heroLevel);
 
     /// <summary>A gold or merit price held to the 32-bit range; a price that does not fit is refused.</summary>
     private static int Price(long value)
@@ -99,11 +99,10 @@ public partial class Hero_saveService
             if (Array.IndexOf(RaisablePassiveTypes, rec.SType) < 0) return "当前技能不在可升级列表中";
             // A stored level below 1 would make the price a gain; such a passive is not raised.
             if (n < 1) return "无效的技能等级";
-            int needLevel = 5 * (n + 1);
+            int needLevel = SkillTrainingRules.PassiveUpgradeLevel(n);
             if (h.HLevel < needLevel) return string.Format(CultureInfo.InvariantCulture, "升级此技能需要随从等级不低于{0}级", needLevel);
-            long cube = (long)n * n * n;
-            int gold = Price(50 * cube + 50);
-            int merit = n >= 5 ? Price(5 * cube) : 0;
+            int gold = Price(SkillTrainingRules.PassiveUpgradeGold(n));
+            int merit = Price(SkillTrainingRules.PassiveUpgradeMerit(n));
             skill.SLevel = n + 1;
             JingHuaBeiDongSkill(h);
             string name = skill.SName;

@@ -1,0 +1,170 @@
+using Varnhold.Client.Heroes;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The transformation cards: the cached cards under a race and a class filter, each card's skills in its
+/// information box, and the activation or cancellation of one card. No local controller serves the card routes,
+/// so a request ends with the router's refusal; a bundle answer replaces the card cache and the list redraws on
+/// its page.
+/// </summary>
+public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
+{
+    public const string QuanBu = "全部";
+    public const int PassiveCut = 15;
+
+    private UIButton btn_sort, btn_zhiye, btn_reset;
+    private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
+
+    public Panel_main class_main => Args;
+    public string currHSort { get; private set; } = QuanBu;
+    public string currHZhiYe { get; private set; } = QuanBu;
+
+    protected override System.Numerics.Vector2 FrameSize => Large;
+    protected override string Title => "变身卡片";
+    protected override CacheSection Watches => CacheSection.Skills;
+
+    public UIButton SortButton => btn_sort;
+    public UIButton ZhiYeButton => btn_zhiye;
+    public UIButton ResetButton => btn_reset;
+    public IReadOnlyList<one_herocard_show_prefab> Rows => _list.Shown;
+    public IReadOnlyList<Hero.HeroBianShenCard> Items => _list.Items;
+    public com_FenYe_prefab Pager => _list.Pager;
+
+    protected override void Build(GameObject body)
+    {
+        var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
+        UI.Label(bar, "种族：", "comText_sort", UITheme.SmallSize).Width(64);
+        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", 150);
+        UI.Label(bar, "职业：", "comText_zhiye", UITheme.SmallSize).Width(64);
+        btn_zhiye = UI.FlatButton(bar, QuanBu, "comButton_zhiye", 150);
+        btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
+        UI.Spacer(bar);
+        _list = new PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab>(body, one_herocard_show_prefab.Create, BindRow, 5);
+    }
+
+    /// <summary>Opens the cards with both filters at "全部", on the first page.</summary>
+    public void LoadHeroBianShenCardList(Panel_main class_main_) => Open(class_main_);
+
+    protected override void OnOpen()
+    {
+        currHSort = QuanBu;
+        currHZhiYe = QuanBu;
+        LoadCtrlMsg();
+        LoadHeroCardList(true);
+    }
+
+    protected override void Redraw() => LoadHeroCardList(false);
+
+    /// <summary>Shows the filters on their buttons and binds the three filter buttons.</summary>
+    public void LoadCtrlMsg()
+    {
+        btn_sort.Caption(currHSort);
+        btn_zhiye.Caption(currHZhiYe);
+        MyOnClick(btn_sort, () => Pick(HeroManager.Instance.GetHeroSortNameAll(true), v => currHSort = v));
+        MyOnClick(btn_zhiye, () => Pick(HeroManager.Instance.GetHeroZhiYeAll(true), v => currHZhiYe = v));
+        MyOnClick(btn_reset, () =>
+        {
+            currHSort = QuanBu;
+            currHZhiYe = QuanBu;
+            LoadCtrlMsg();
+            LoadHeroCardList(true);
+        });
+    }
+
+    private void Pick(List<string> entries, Action<string> set) =>
+        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries, v =>
+        {
+            if (IsDestroyed || !IsOpen) return;
+            set(v);
+            LoadCtrlMsg();
+            LoadHeroCardList(true);
+        }, "记录选择");
+
+    /// <summary>The cached cards the filters keep; <paramref name="bol_isguilingindex"/> goes back to the first page.</summary>
+    public void LoadHeroCardList(bool bol_isguilingindex) =>
+        _list.Show((CunDangManager.Instance.list_herobianshencard ?? new List<Hero.HeroBianShenCard>()).Where(c => c != null
+            && (currHSort == QuanBu || c.HSort == currHSort) && (currHZhiYe == QuanBu || c.HZhiYe == currHZhiYe)), bol_isguilingindex);
+
+    /// <summary>A card's row text: name, race and class, the raw active string and the passive string cut to 15 units.</summary>
+    public static string RowText(Hero.HeroBianShenCard c)
+    {
+        string beidong = c.HSkill_str_beidong ?? "";
+        if (beidong.Length > PassiveCut) beidong = beidong[..PassiveCut] + "。。。";
+        return "名称：<color=#930093>" + c.HName + "</color>  种族：<color=#004B97>" + c.HSort + "</color>  职业：<color=#004B97>" + c.HZhiYe + "</color>"
+            + "\n主动：<color=#6F00D2>" + (c.HSkill_str_zhudong ?? "") + "</color>"
+            + "\n被动：<color=#842B00>" + beidong + "</color>";
+    }
+
+    private void BindRow(one_herocard_show_prefab row, Hero.HeroBianShenCard card)
+    {
+        row.Show(card, RowText(card));
+        MyOnClick(row.Button, () => ShowCard(card));
+        MyOnClick(row.Mark, () => DoJiHuoOrNot(card));
+    }
+
+    // name_level entries: those with a name, a positive level and a catalogue skill
+    private static IEnumerable<(string Name, int Level)> Entries(string str)
+    {
+        foreach (var entry in (str ?? "").Split(','))
+        {
+            if (entry.Length == 0 || !entry.Contains('_')) continue;
+            var parts = entry.Split('_');
+            int level = MyTool.TryConvertToInt(parts[1]);
+            if (parts[0].Length > 0 && level > 0) yield return (parts[0], level);
+        }
+    }
+
+    /// <summary>A card's information text: name, race, class, then its active and passive skills described.</summary>
+    public static string CardText(Hero.HeroBianShenCard c)
+    {
+        var sb = new System.Text.StringBuilder();
+        sb.Append("名称：<color=#930093>").Append(c.HName).Append("</color>")
+            .Append("\n种族：<color=#004B97>").Append(c.HSort).Append("</color>")
+            .Append("\n职业：<color=#004B97>").Append(c.HZhiYe).Append("</color>")
+            .Append("\n——————————主动技能列表——————————");
+        foreach (var (name, level) in Entries(c.HSkill_str_zhudong))
+            if (Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(name, level, null) is { } z)
+                sb.Append('\n').Append(SkillManager.Instance.GetSkill_SkillZhuDongShowName(z, true, true, true));
+        sb.Append("\n——————————被动技能列表——————————");
+        foreach (var (name, level) in Entries(c.HSkill_str_beidong))
+            if (Skill_BaseManager.Instance.CreateSkill_BeiDongByName(name, level, "", 0, 0) is { } b)
+                sb.Append('\n').Append(SkillManager.Instance.GetSkill_SkillBeiDongShowName(b, true, ""));
+        return sb.ToString();
+    }
+
+    private void ShowCard(Hero.HeroBianShenCard card)
+    {
+        bool active = card.HIsQiYong == 1;
+        var menu = new OrderedDictionary<string, string>();
+        if (active) menu["取消激活"] = "<color=#BB3D00>取消激活</color>";
+        else menu["激活"] = "<color=#006000>激 活</color>";
+        Panels.Get<Panel_showMessage_more2>(this).LoadShowMessage("变身卡信息", CardText(card), menu, key =>
+        {
+            if ((key == "取消激活" || key == "激活") && !IsDestroyed && IsOpen) DoJiHuoOrNot(card);
+        });
+    }
+
+    /// <summary>Asks, then activates an inactive card or cancels the active one; the service checks the cost and the rules.</summary>
+    public void DoJiHuoOrNot(Hero.HeroBianShenCard cObj_curr)
+    {
+        if (cObj_curr == null) return;
+        bool active = cObj_curr.HIsQiYong == 1;
+        string text = active
+            ? "确定要取消激活《" + cObj_curr.HName + "》吗？"
+            : "确定要激活《" + cObj_curr.HName + "》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。";
+        OpenSureForm(text, yes =>
+        {
+            if (!yes || IsDestroyed || !IsOpen) return;
+            var call = active ? HeroRoutes.QuXiaoJiHuoHeroBianShenCard(cObj_curr.Id) : HeroRoutes.JiHuoHeroBianShenCard(cObj_curr.Id);
+            Ask(call, _ =>
+            {
+                UiSound.Play(UiSound.打造);
+                LoadHeroCardList(false);
+                class_main?.LoadBottomMenuCountShow();
+                OpenWaringForm(active ? "已取消激活" : "激活成功", 2, 1.5f);
+            });
+        }, "操作确认");
+    }
+}

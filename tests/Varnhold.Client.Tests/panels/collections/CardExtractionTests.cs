@@ -1,0 +1,135 @@
+using Varnhold.Client;
+using Varnhold.Client.Heroes;
+using Varnhold.Engine;
+using Cards = Varnhold.Client.Tests.Kit.Answering.HeroController;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>The card extraction device on a real save: who is offered, the evaluation, and the extraction the local service does not serve.</summary>
+[Collection(ClientDatabase.Name)]
+public class CardExtractionTests : IDisposable
+{
+    private readonly PanelFixture _f = new();
+    public CardExtractionTests() => Cards.Cards = new();
+    public void Dispose() => _f.Dispose();
+
+    private Panel_HeroCardTiQuZhuangZhi Open()
+    {
+        var p = _f.Open<Panel_HeroCardTiQuZhuangZhi>();
+        p.LoadHeroCardTiQuZhuangZhi(null);
+        _f.Frames();
+        return p;
+    }
+
+    private Panel_HeroCardTiQuZhuangZhi OpenWith(long hId)
+    {
+        var p = Open();
+        _f.Press(p.Slot.btn_select);
+        SkillSave.PickHero(_f, hId);
+        return p;
+    }
+
+    private static string Shown(string passive) =>
+        SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName(passive, 1, "", 0, 0), false, "");
+
+    [Fact]
+    public void Only_unlocked_followers_of_modest_templates_wearing_nothing_are_offered()
+    {
+        var strongTemplate = CunDangManager.Instance.list_heroBase.First(b => b.HLingDaoLi > 35).HName_model;
+        var locked = SkillSave.AddFollower(_f, x => x.HIsLock = 1);
+        var dressed = SkillSave.AddFollower(_f, _ => { });
+        SkillSave.Wear(_f, dressed.Id, "制式布鞋1");
+        var strong = SkillSave.AddFollower(_f, x => x.HName_base = strongTemplate);
+        var p = Open();
+        _f.Press(p.Slot.btn_select);
+        Assert.Equal([SkillSave.Follower.Id], SkillSave.Offered(_f));
+        Assert.All(new[] { locked, dressed, strong, SkillSave.ZhuJue }, h => Assert.False(Panel_HeroCardTiQuZhuangZhi.IsEligible(h)));
+    }
+
+    [Fact]
+    public void The_evaluation_lists_what_the_card_would_hold_and_what_is_missing()
+    {
+        var p = Open();
+        Assert.Equal("还没选择随从", p.Evaluation);
+        var f = SkillSave.Follower;
+        p = OpenWith(f.Id);
+        string passives = string.Join("、", f.HSkillList_beidong.Select(e => Skill_BaseManager.Instance.CreateSkill_BeiDongByName(e.SName, 1, "", 0, 0))
+            .Where(b => b.SType != "模型特色" && b.SType != "邪能污染").Select(b => SkillManager.Instance.GetSkill_SkillBeiDongShowName(b, false, "")));
+        Assert.Equal("当前可提取到的主动技能：\n<color=#5B00AE>重击</color>、<color=#5B00AE>劈砍</color>\n主动评估结果：<color=#006000>可以完全提取（2个）</color>"
+            + "\n\n当前可提取到的被动技能：\n" + passives + "\n被动评估结果：<color=#006000>可以完全提取（5个）</color>"
+            + "\n\n材料评估结果：<color=red>缺少 标本采集装置</color>"
+            + "\n\n【提取结论】<color=red>缺少 标本采集装置，无法提取</color>", p.Evaluation);
+        Assert.DoesNotContain(Shown("自利"), passives);
+    }
+
+    [Fact]
+    public void Many_skills_announce_a_random_pick_and_material_in_several_stacks_is_summed()
+    {
+        var h = SkillSave.AddFollower(_f, x =>
+        {
+            x.HSkillList_zhudong = new[] { "重击", "劈砍", "包扎", "投石" }.Select(n => SkillSave.Entry(n, 1)).ToList();
+            x.HSkillList_beidong = Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("战斗").Take(7).Select(b => SkillSave.Entry(b.SName, 1, "被动")).ToList();
+        });
+        SkillSave.AddToBag(_f, SkillSave.Item("标本采集装置", 1));
+        SkillSave.AddToBag(_f, SkillSave.Item("标本采集装置", 2));
+        var p = OpenWith(h.Id);
+        Assert.Contains("主动评估结果：<color=#BB3D00>共4个，超过3个，会随机抽取3个</color>", p.Evaluation);
+        Assert.Contains("被动评估结果：<color=#BB3D00>共7个，超过6个，会随机抽取6个</color>", p.Evaluation);
+        Assert.Contains("材料评估结果：拥有 标本采集装置 × <color=blue>3</color>（提取需要1个）", p.Evaluation);
+        Assert.EndsWith("【提取结论】<color=#006000>可以提取</color>", p.Evaluation);
+    }
+
+    [Fact]
+    public void A_follower_over_the_leadership_limit_is_reported_and_refused_at_the_button()
+    {
+        var h = SkillSave.AddFollower(_f, x => x.HLingDaoLi = 36);
+        var p = OpenWith(h.Id);
+        Assert.StartsWith(Panel_HeroCardTiQuZhuangZhi.TooStrong + "\n", p.Evaluation);
+        Assert.EndsWith("【提取结论】" + Panel_HeroCardTiQuZhuangZhi.TooStrong, p.Evaluation);
+        _f.Press(p.ExtractButton);
+        Assert.Equal("领导力超过35，不能制作变身卡", _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+
+        // the evaluation reads the save afresh when the cache changes
+        SkillSave.StoreHero(_f, h.Id, x => x.HLingDaoLi = 35);
+        _f.Frames();
+        Assert.DoesNotContain("领导力", p.Evaluation);
+    }
+
+    [Fact]
+    public void Extracting_asks_first_and_locally_ends_with_the_routers_refusal_keeping_the_follower()
+    {
+        var p = Open();
+        _f.Press(p.ExtractButton);
+        Assert.Equal("请先选择要提取的随从", _f.Toast);
+        long id = SkillSave.Follower.Id;
+        p = OpenWith(id);
+        _f.Press(p.ExtractButton);
+        Assert.Equal(("确定要提取《" + SkillSave.Follower.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", "操作确认"), SkillSave.Sure(_f));
+        _f.Answer(true);
+        Assert.Equal("找不到接口方法:Hero/CreateHeroBianShenCard", _f.Toast);
+        Assert.Equal(id, p.hObj_curr.Id);
+        Assert.NotNull(SkillSave.Stored(id));
+    }
+
+    [Fact]
+    public void An_answered_extraction_clears_the_selection_and_the_card_shows_in_the_card_list()
+    {
+        long id = SkillSave.Follower.Id;
+        var p = OpenWith(id);
+        using (LocalServer.Override(typeof(Cards)))
+        {
+            _f.Press(p.ExtractButton);
+            _f.Answer(true);
+        }
+        Assert.Equal("提取成功，已生成变身卡！", _f.Toast);
+        Assert.Null(p.hObj_curr);
+        Assert.Equal("还没选择随从", p.Evaluation);
+        Assert.Null(HeroManager.Instance.GetHero_saveById(id, "随从"));
+        _f.Press(p.CardListButton);
+        var list = _f.Form(nameof(Panel_HeroBianShenCardList)).GetComponent<Panel_HeroBianShenCardList>();
+        Assert.True(list.IsOpen);
+        Assert.Equal("新兵护卫", list.Items.Single().HName);
+        Assert.Single(list.Rows);
+    }
+}

@@ -1,0 +1,122 @@
+using Varnhold.Client;
+using Varnhold.Engine;
+using Cards = Varnhold.Client.Tests.Kit.Answering.HeroController;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>The transformation card list: the cached cards under their filters, a card's information, and its activation through the routes no local controller serves.</summary>
+[Collection(ClientDatabase.Name)]
+public class TransformationCardTests : IDisposable
+{
+    private readonly PanelFixture _f = new();
+    public void Dispose() => _f.Dispose();
+
+    private static Hero.HeroBianShenCard Card(long id, string name, string sort, string zhiYe, string zhudong = "", string beidong = "", int active = 0) =>
+        new() { Id = id, UId = PanelFixture.U, HName = name, HSort = sort, HZhiYe = zhiYe, HImgNo = "face" + id, HSkill_str_zhudong = zhudong, HSkill_str_beidong = beidong, HIsQiYong = active };
+
+    private Panel_HeroBianShenCardList Open(params Hero.HeroBianShenCard[] cards)
+    {
+        CunDangManager.Instance.list_herobianshencard = cards.Length == 0 ? null : cards.ToList();
+        var p = _f.Open<Panel_HeroBianShenCardList>();
+        p.LoadHeroBianShenCardList(null);
+        _f.Frames();
+        return p;
+    }
+
+    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+
+    [Fact]
+    public void A_cache_never_filled_shows_an_empty_list_on_page_one_of_one()
+    {
+        var p = Open();
+        Assert.Empty(p.Rows);
+        Assert.Equal("1 / 1", PageText(p));
+    }
+
+    [Fact]
+    public void The_filters_keep_the_cards_of_the_race_and_class_and_a_reset_clears_them()
+    {
+        var p = Open(Card(1, "甲", "人类", "战士"), Card(2, "乙", "兽人", "战士"), Card(3, "丙", "人类", "法师", active: 1));
+        Assert.Equal([1L, 2, 3], p.Items.Select(c => c.Id));
+        Assert.True(p.Rows[2].Tick.ActiveSelf && !p.Rows[2].Cross.ActiveSelf);
+        Assert.True(p.Rows[0].Cross.ActiveSelf && !p.Rows[0].Tick.ActiveSelf);
+        _f.Press(p.SortButton);
+        Assert.Equal(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroSortNameAll(true), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
+        SkillSave.ComSelectPick(_f, "人类");
+        Assert.Equal([1L, 3], p.Items.Select(c => c.Id));
+        _f.Press(p.ZhiYeButton);
+        SkillSave.ComSelectPick(_f, "战士");
+        Assert.Equal([1L], p.Items.Select(c => c.Id));
+        Assert.Equal("人类", p.SortButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        _f.Press(p.ResetButton);
+        Assert.Equal(3, p.Items.Count);
+    }
+
+    [Theory]
+    [InlineData("一二三四五六七八九十一二三四五", "一二三四五六七八九十一二三四五")]
+    [InlineData("一二三四五六七八九十一二三四五六", "一二三四五六七八九十一二三四五。。。")]
+    [InlineData(null, "")]
+    public void A_rows_passive_text_is_cut_after_fifteen_units(string beidong, string shown)
+    {
+        var c = Card(1, "甲", "人类", "战士", "冲锋_2", beidong);
+        Assert.Equal("名称：<color=#930093>甲</color>  种族：<color=#004B97>人类</color>  职业：<color=#004B97>战士</color>"
+            + "\n主动：<color=#6F00D2>冲锋_2</color>\n被动：<color=#842B00>" + shown + "</color>", Panel_HeroBianShenCardList.RowText(c));
+    }
+
+    [Fact]
+    public void The_information_describes_the_valid_skill_entries_and_offers_the_cards_action()
+    {
+        var card = Card(1, "甲", "人类", "战士", "盾击_2,坏掉的,_3,英勇打击_零,不存在_1", "伤害减免_4,,自利_1");
+        var p = Open(card);
+        _f.Press(p.Rows[0].Button);
+        var box = _f.Form(nameof(Panel_showMessage_more2)).GetComponent<Panel_showMessage_more2>();
+        Assert.True(box.IsOpen);
+        var shield = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName("盾击", 2, null);
+        string expected = "名称：<color=#930093>甲</color>\n种族：<color=#004B97>人类</color>\n职业：<color=#004B97>战士</color>"
+            + "\n——————————主动技能列表——————————\n" + SkillManager.Instance.GetSkill_SkillZhuDongShowName(shield, true, true, true)
+            + "\n——————————被动技能列表——————————"
+            + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("伤害减免", 4, "", 0, 0), true, "")
+            + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("自利", 1, "", 0, 0), true, "");
+        Assert.Equal(expected, box.ShownText);
+        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].GameObject.Find("Text").GetComponent<UIText>().Text);
+        _f.Press(box.Buttons[0]);
+        Assert.Equal(("确定要激活《甲》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。", "操作确认"), SkillSave.Sure(_f));
+        _f.Answer(false);
+        Assert.Equal(0, card.HIsQiYong);
+    }
+
+    [Fact]
+    public void Locally_activation_and_cancellation_end_with_the_routers_refusal_and_change_nothing()
+    {
+        var p = Open(Card(1, "甲", "人类", "战士"), Card(2, "乙", "人类", "战士", active: 1));
+        _f.Press(p.Rows[0].Mark);
+        _f.Answer(true);
+        Assert.Equal("找不到接口方法:Hero/JiHuoHeroBianShenCard", _f.Toast);
+        Assert.True(p.Rows[0].Cross.ActiveSelf);
+        _f.Press(p.Rows[1].Mark);
+        Assert.Equal(("确定要取消激活《乙》吗？", "操作确认"), SkillSave.Sure(_f));
+        _f.Answer(true);
+        Assert.Equal("找不到接口方法:Hero/QuXiaoJiHuoHeroBianShenCard", _f.Toast);
+        Assert.True(p.Rows[1].Tick.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_answered_activation_replaces_the_card_cache_and_redraws_on_the_same_page()
+    {
+        var cards = Enumerable.Range(1, 7).Select(i => Card(i, "卡" + i, "人类", "战士")).ToArray();
+        Cards.Cards = cards.Select(c => MyTool.FromJSON<Hero.HeroBianShenCard>(MyTool.ToJSON(c))).ToList();
+        var p = Open(cards);
+        p.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+        _f.Frames();
+        Assert.Equal("2 / 2", PageText(p));
+        using (LocalServer.Override(typeof(Cards)))
+        {
+            _f.Press(p.Rows[0].Mark);
+            _f.Answer(true);
+        }
+        Assert.Equal("激活成功", _f.Toast);
+        Assert.Equal("2 / 2", PageText(p));
+        Assert.True(p.Rows[0].Tick.ActiveSelf);
+        Assert.Equal(6, CunDangManager.Instance.list_herobianshencard.Single(c => c.HIsQiYong == 1).Id);
+    }
+}

@@ -1,0 +1,45 @@
+using Varnhold.Client;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>The town buildings' skill functions open the trainers and the penance with the scene, on a real save.</summary>
+[Collection(ClientDatabase.Name)]
+public class TownSkillFunctionTests : IDisposable
+{
+    private readonly PanelFixture _f = new();
+    private readonly Panel_main _main;
+
+    public TownSkillFunctionTests()
+    {
+        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+        _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
+        _main.MuBiaoMenuOpener = (_, _, _) => { };
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    [Theory]
+    [InlineData("战备大厅", "职业技能", nameof(Panel_Skill_Set))]
+    [InlineData("战备大厅", "提升被动", nameof(Panel_Skill_BeiDong_Set))]
+    [InlineData("教堂", "虔诚忏悔", nameof(Panel_JiaoTangChanHui))]
+    public void A_skill_function_opens_its_panel_with_the_scene(string building, string function, string panel)
+    {
+        var town = _f.Open<Panel_JianZhu>();
+        town.LoadJianZhu(_main, building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
+        _f.Frames();
+        town.DoGongNeng(function);
+        _f.Frames();
+        Assert.Equal(panel, _main.Opener.Opened.Last());
+        var opened = _f.Form(panel).GetComponent<PanelBase>();
+        Assert.True(opened.IsOpen);
+        Assert.DoesNotContain("即将开放", _f.Toast);
+        Assert.Same(_main, opened switch
+        {
+            Panel_Skill_Set s => s.class_main,
+            Panel_Skill_BeiDong_Set b => b.class_main,
+            Panel_JiaoTangChanHui c => c.class_main,
+            _ => null,
+        });
+    }
+}
