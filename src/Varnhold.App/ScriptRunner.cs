@@ -10,9 +10,13 @@ namespace Varnhold.App;
 /// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
-/// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT),
-/// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT when the
-/// block is reached or comes round, and fails when N rounds did not bring it; for fights whose spoils are rolled),
+/// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
+/// first of A and B that is shown),
+/// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
+/// "A|B", when the block is reached or comes round, and fails when N rounds did not bring it; for fights whose spoils
+/// are rolled; "repeat 1 TEXT" runs its steps only while TEXT is not shown, and fails when they did not bring it),
+/// "keep NAME PATH" (remembers the text of the label at PATH; "{NAME}" in later steps stands for it, for names the
+/// game rolls, such as a new character's or a mercenary's),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached and the frame cost), "resetstats", "elapsed" (prints the milliseconds since the process
@@ -33,6 +37,7 @@ public sealed class ScriptRunner
     private bool _quitAfterShot;
     private WindowHost _host;
     private readonly Dictionary<int, int> _rounds = new();
+    private readonly Dictionary<string, string> _kept = new(StringComparer.Ordinal);
 
     public int ExitCode { get; private set; }
 
@@ -49,7 +54,7 @@ public sealed class ScriptRunner
         if (_waitFrames > 0) { _waitFrames--; return; }
         while (_next < _steps.Length)
         {
-            string line = _steps[_next].Trim();
+            string line = WithKept(_steps[_next].Trim());
             if (line.Length == 0 || line.StartsWith('#')) { _next++; continue; }
             int space = line.IndexOf(' ');
             string cmd = space < 0 ? line : line.Substring(0, space);
@@ -84,8 +89,9 @@ public sealed class ScriptRunner
                     int cut = arg.IndexOf(' ');
                     int limit = int.Parse(arg.Substring(0, cut), CultureInfo.InvariantCulture);
                     string wanted = arg.Substring(cut + 1);
+                    string[] any = wanted.Split('|');
                     if (EndOf(_next) < 0) { Fail(engine, "repeat without end at line " + (_next + 1)); return; }
-                    if (Labels(engine).Any(l => l.Text.Contains(wanted, StringComparison.Ordinal)))
+                    if (Labels(engine).Any(l => any.Any(w => l.Text.Contains(w, StringComparison.Ordinal))))
                     {
                         _rounds.Remove(_next);
                         _next = EndOf(_next) + 1;
@@ -101,6 +107,15 @@ public sealed class ScriptRunner
                     if (RepeatOf(_next) < 0) { Fail(engine, "end without repeat at line " + (_next + 1)); return; }
                     _next = RepeatOf(_next);
                     continue;
+                case "keep":
+                {
+                    int cut = arg.IndexOf(' ');
+                    string text = cut > 0 ? engine.Scenes.Find(arg.Substring(cut + 1))?.GetComponent<UIText>()?.PlainText : null;
+                    if (string.IsNullOrEmpty(text)) { Fail(engine, "no text to keep at " + (cut > 0 ? arg.Substring(cut + 1) : arg)); return; }
+                    _kept[arg.Substring(0, cut)] = text;
+                    _next++;
+                    continue;
+                }
                 case "errortoasts":
                     _failOnErrorToast = arg == "fail";
                     _next++;
@@ -148,9 +163,10 @@ public sealed class ScriptRunner
                 {
                     int cut = arg.IndexOf(' ');
                     string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
-                    var button = Labels(engine)
-                        .Where(l => l.Text.Contains(text, StringComparison.Ordinal) && (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal))
-                        .Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null);
+                    var shown = Labels(engine).Where(l => (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal)).ToList();
+                    var button = text.Split('|')
+                        .Select(t => shown.Where(l => l.Text.Contains(t, StringComparison.Ordinal)).Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null))
+                        .FirstOrDefault(b => b != null);
                     if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
                     engine.Pointer.Tap(button.GameObject);
                     _next++;
@@ -205,6 +221,13 @@ public sealed class ScriptRunner
             }
         }
         engine.RequestQuit();
+    }
+
+    // The step with every "{NAME}" of a kept text written in.
+    private string WithKept(string line)
+    {
+        foreach (var (name, text) in _kept) line = line.Replace("{" + name + "}", text, StringComparison.Ordinal);
+        return line;
     }
 
     // The "end" closing the "repeat" block at line <paramref name="at"/>, and the "repeat" an "end" closes; -1 for none.
