@@ -1,4 +1,8 @@
 using System.Globalization;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+using StoredGoods = Varnhold.Core.Model.GoodsService.Goods_Save;
 
 namespace Varnhold.App.Tests;
 
@@ -34,15 +38,15 @@ public class FirstHourWindowTests
     private const string Affordable = "等级:5|等级:6";
     private const string Giver = "暴风城卫兵";
     private const string Quest = "蜘蛛卵";
-    // the shown names of the home town, the lake and the capital
-    private const string Home = "金辉镇", Lake = "映月湖", Capital = "苍狼之城";
+    // the capital's own name and the name the save list shows for it
+    private const string Capital = "暴风城", CapitalShown = "苍狼之城";
     private static readonly string[] Slots = ["主手", "头部", "身体", "脚部", "副手"];
 
     private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
 
     private static string[] Walk(int order) =>
     [
-        "tap " + Menu + "menu_地图", "waitfor 10 当前连接", "frames 30",
+        "tap " + Menu + "menu_地图", "waitfor 10 当前连接", "frames 15",
         "tap " + Map + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + order, "waitfor 10 路径：", "frames 15",
         "tap " + Map + "/Image_right/Image_chufa/comButton_chufa",
     ];
@@ -50,7 +54,7 @@ public class FirstHourWindowTests
     // A recruit trial: the guide's trial panel stands open at it; the settlement is closed afterwards.
     private static BagRoad.Step[] TrialSteps(int n) =>
     [
-        new("trial" + n, new[] { "frames 15", "tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan" }, 60, "进度："),
+        new("trial" + n, ["frames 15", "tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："),
         new("trial" + n + "-won", [], 240, "完成新手指引：新兵试炼" + n),
     ];
 
@@ -70,22 +74,22 @@ public class FirstHourWindowTests
     // left), then the quest's entry in the log, which reads "已完成" once the eggs are in the bag.
     private static readonly string[] CampRound =
     [
-        Close("Panel_WorkList"), "frames 20",
+        Close("Panel_WorkList"), "frames 10",
         "repeat 1 Ⅰ",
-        "tapin " + Grid + " 路牌", "waitfor 10 刷新本地怪物", "frames 10",
-        "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 刷新本地怪物", "waitfor 20 Ⅰ", "frames 30",
+        "tapin " + Grid + " 路牌", "waitfor 10 刷新本地怪物", "frames 5",
+        "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 刷新本地怪物", "waitfor 20 Ⅰ", "frames 15",
         "end",
-        "tapin " + Grid + " Ⅰ", "waitfor 10 挑战", "frames 10",
+        "tapin " + Grid + " Ⅰ", "waitfor 10 挑战", "frames 5",
         "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战", "waitfor 30 进度：",
-        "waitfor 240 战斗结算", "frames 10",
-        Close("Panel_showMessage"), "frames 40",
-        "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20",
-        "tapin " + Log + " " + Quest, "frames 20",
+        "waitfor 240 战斗结算", "frames 5",
+        Close("Panel_showMessage"), "frames 15",
+        "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10",
+        "tapin " + Log + " " + Quest, "frames 10",
     ];
 
     private static BagRoad.Step[] Road() =>
     [
-        new("save-list", new string[0], 60, "还没创建存档"),
+        new("save-list", [], 60, "还没创建存档"),
         new("save-created", [
             "frames 40",
             "tap " + List + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
@@ -127,7 +131,7 @@ public class FirstHourWindowTests
         new("quest-offer", [ "frames 20", "tapin " + Grid + " " + Giver ], 10, "接受任务《" + Quest + "》"),
         new("quest-detail", [ "frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》" ], 10, "任务详情"),
         new("quest-accepted", [ "frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" ], 10, "接受任务《" + Quest + "》"),
-        new("quest-log", [ "frames 60", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest ], 10, "去湖边把那些卵收集起来"),
+        new("quest-log", [ "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest ], 10, "去湖边把那些卵收集起来"),
         // the main character heads the roster; a slot with loot it may wear opens the picker
         new("hero", [ "frames 20", Close("Panel_WorkList"), "frames 20", "tap " + Menu + "menu_队伍", "waitfor 10 随从列表", "frames 30",
             "tap " + Roster + "/Image_list/Scroll View_heroList_up/Content/one_heroMsg_prefab" ], 10, "随从信息"),
@@ -136,17 +140,17 @@ public class FirstHourWindowTests
         new("worn", [ "frames 10", "keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "frames 30" ], 10, "随从信息"),
         new("lake", [ "frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(3) ], 120, "灰色鱼人"),
         new("eggs", [
-            "frames 60", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest, "frames 20",
+            "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10", "tapin " + Log + " " + Quest, "frames 10",
             "repeat 12 已完成", .. CampRound, "end",
         ], 10, "已完成"),
         new("home-again", [ "frames 10", Close("Panel_WorkList"), "frames 20", .. Walk(1) ], 120, Giver),
-        new("bag-before", [ "frames 60", "tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", "frames 10", Close("Panel_showMessage") ], 10, "金币："),
+        new("bag-before", [ "frames 20", "tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", "frames 10", Close("Panel_showMessage") ], 10, "金币："),
         new("hand-in", [ "frames 10", Close("Panel_BaoGuo"), "frames 20", "tapin " + Grid + " " + Giver, "waitfor 10 提交任务", "frames 10",
             "tap Canvas/Panel_Work_DuiHua/Canvas/Image_content/Image_buttons/comButton_done" ], 10, "完成了任务《" + Quest + "》"),
         new("bag-after", [ "frames 10", Close("Panel_showMessage"), "frames 20", "tap " + Menu + "menu_包裹" ], 10, "金币："),
         new("currencies", [ "frames 10", "tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi" ], 10, "我的货币"),
         new("capital", [ "frames 10", Close("Panel_BaoGuo_huobi"), "frames 10", Close("Panel_BaoGuo"), "frames 20", .. Walk(2) ], 120, "法师塔"),
-        new("inn", [ "frames 60", "tapin " + Grid + " 旅店" ], 10, "雇佣之家"),
+        new("inn", [ "frames 20", "tapin " + Grid + " 旅店" ], 10, "雇佣之家"),
         new("vendor", [ "frames 10", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖" ], 10, "购买倍率"),
         new("buy-count", [ "frames 20", "tap " + BagRoad.Trade + "/Image_sides/Scroll View_up/Image_grid_up/Content/cell0" ], 10, "数量选择"),
         new("buy-marked", [ "frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure" ], 10, "花费:"),
@@ -192,6 +196,19 @@ public class FirstHourWindowTests
         new("save-list-again", ["frames 5", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1"], 30, "主角：{hero}"),
     ];
 
+    private static string Labelled(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
+
+    private static string Containing(string dump, string under, string text) =>
+        WindowSaves.Labels(dump).FirstOrDefault(l => l.Path.StartsWith(under + "/", StringComparison.Ordinal) && l.Text.Contains(text, StringComparison.Ordinal)).Text;
+
+    private static int After(string text, string mark)
+    {
+        Assert.True(text != null && text.Contains(mark, StringComparison.Ordinal), "no \"" + mark + "\" in: " + text);
+        int at = text.IndexOf(mark, StringComparison.Ordinal) + mark.Length, end = at;
+        while (end < text.Length && char.IsAsciiDigit(text[end])) end++;
+        return int.Parse(text[at..end], CultureInfo.InvariantCulture);
+    }
+
     [Fact]
     public void A_new_player_lives_through_the_first_hour_from_the_recruit_trials_to_a_hired_mercenary_in_the_plan()
     {
@@ -206,7 +223,7 @@ public class FirstHourWindowTests
             string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
             lines.AddRange(s.Actions);
             lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+            lines.AddRange(["frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt"]);
         }
         lines.Add("quit");
         string script = Path.Combine(dir, "hour.txt");
@@ -215,5 +232,67 @@ public class FirstHourWindowTests
         var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(600), "--script", script);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
+
+        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
+        foreach (var s in road)
+            Assert.True(PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png")).DistinctColours() > 8, "the frame looks blank: " + s.Name);
+
+        // the character as the creation panel made it
+        string creation = Dump("creation");
+        string hero = Labelled(creation, Create + "/Image_main/Image_choices/Image_name/Text_name");
+        Assert.True(hero.Length >= 2, "no name on the creation panel");
+        Assert.Equal(("人类", "战士"), (Labelled(creation, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"), Labelled(creation, Create + "/Image_main/Image_choices/Image_zhiye/Text_zhiye")));
+        Assert.Equal("6", Labelled(Dump("battle-settings"), Fire + "默认战斗速度/control/Label"));
+        for (int n = 1; n <= 4; n++)
+            Assert.NotNull(Containing(Dump("trial" + n + "-won"), "Canvas/Panel_showMessage", "获得如下奖励"));
+
+        // the quest in the log, and the main character's details with the piece it put on
+        Assert.NotNull(Containing(Dump("quest-log"), Log, Quest));
+        Assert.Equal(hero, Labelled(Dump("hero"), Msg + "/Image_up/Image_hero/Image_name/comButton_name/Text"));
+        string piece = Labelled(Dump("picker"), Picker + "/comText");
+        Assert.False(string.IsNullOrEmpty(piece), "the picker offers nothing");
+        string WornSlots(string dump) => string.Join(",", WindowSaves.Labels(dump).Where(l => l.Path.StartsWith(Msg + "/Image_up/Image_zhuangbei/", StringComparison.Ordinal) && l.Path.Contains("/one_goodsshow_prefab/")).Select(l => l.Path.Split('/')[7]));
+        Assert.Equal("", WornSlots(Dump("hero")));
+        Assert.NotEqual("", WornSlots(Dump("worn")));
+
+        // the quest handed in: its gold is in the bag's header and the currencies
+        Assert.NotNull(Containing(Dump("eggs"), Log, "已完成"));
+        string reward = Containing(Dump("hand-in"), "Canvas/Panel_showMessage", "完成了任务《" + Quest + "》");
+        int gold = After(Labelled(Dump("bag-before"), BagRoad.Bag + "/Image_info/comText_money"), "金币：");
+        int paid = After(reward, "获得金币 × ");
+        Assert.Equal(gold + paid, After(Labelled(Dump("bag-after"), BagRoad.Bag + "/Image_info/comText_money"), "金币："));
+        Assert.Equal(gold + paid, BagRoad.Gold(Dump("currencies")));
+
+        // the trades in the capital's inn: the potion bought for what the panel asked, the piece sold for what it offered
+        int cost = After(Containing(Dump("buy-marked"), "Canvas/Panel_GoodsJiaoHuan", "花费:"), "花费:");
+        Assert.True(cost > 0);
+        Assert.NotNull(Containing(Dump("bought"), "Canvas/Panel_showMessage", "获得物品"));
+        int price = After(Containing(Dump("sell-marked"), "Canvas/Panel_GoodsJiaoHuan", "获得:"), "获得:");
+        Assert.Equal(price, After(Containing(Dump("sold"), "Canvas/Panel_showMessage", "售出物品"), "获得金币 × "));
+        int before = After(Containing(Dump("buy-marked"), "Canvas/Panel_GoodsJiaoHuan", "金币："), "金币：");
+        Assert.Equal(before - cost, After(Containing(Dump("sell-marked"), "Canvas/Panel_GoodsJiaoHuan", "金币："), "金币："));
+
+        // the mercenary, the plan and the save as the service stores them, and the save list's row
+        string hire = Labelled(Dump("mercenary"), Msg + "/Image_up/Image_hero/Image_name/comButton_name/Text");
+        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+        try
+        {
+            var heroes = LocalDB.Select<Hero.Hero_save>().ToList();
+            var zhuJue = heroes.Single(h => h.HIsZhuJue == 1);
+            Assert.Equal(hero, zhuJue.HName);
+            Assert.Contains(LocalDB.Select<StoredGoods>().ToList(), g => g.Goods.GPosition == zhuJue.Id && g.Goods.GName == piece);
+            var mercenary = heroes.Single(h => h.HName == hire && h.HIsZhuJue != 1);
+            Assert.True(mercenary.HLevel <= zhuJue.HLevel);
+            var plan = LocalDB.Select<FangAnModel>().ToList().Single(p => p.UId == zhuJue.UId && p.FOrder == 1);
+            var member = plan.FRecordList.Single(r => r.FHId == mercenary.Id);
+            Assert.Equal((11, 7), (member.FRowNum, member.FColNum));
+            Assert.DoesNotContain(plan.FRecordList, r => heroes.Any(h => h.Id == r.FHId && h.HName == "新兵护卫"));
+            Assert.Contains(LocalDB.Select<Work.WorkDoneModel>().ToList(), w => w.UId == zhuJue.UId && w.WName == Quest);
+            Assert.Equal(Capital, UserService.Instance.GetCurrQuYuName(zhuJue.UId));
+            var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+            Assert.Contains("主角：" + hero + " L" + zhuJue.HLevel + "\\n位置：曙光森林 - " + CapitalShown, rows);
+            Assert.True(zhuJue.HLevel > 1);
+        }
+        finally { LocalDB.Close(); }
     }
 }
