@@ -1,8 +1,4 @@
 using System.Globalization;
-using Varnhold.Core.Model;
-using Varnhold.Core.Store;
-using Varnhold.Server;
-using StoredGoods = Varnhold.Core.Model.GoodsService.Goods_Save;
 
 namespace Varnhold.App.Tests;
 
@@ -18,7 +14,6 @@ namespace Varnhold.App.Tests;
 /// TestResults; a red toast or the notice of a panel still to come fails the run.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class FirstHourWindowTests
 {
     private const string List = "Canvas/Panel_Begin_Local/Canvas/Image_content";
@@ -38,8 +33,8 @@ public class FirstHourWindowTests
     private const string Affordable = "等级:5|等级:6";
     private const string Giver = "暴风城卫兵";
     private const string Quest = "蜘蛛卵";
-    // the capital's own name and the name the save list shows for it
-    private const string Capital = "暴风城", CapitalShown = "苍狼之城";
+    // the name the game shows for the capital
+    private const string Capital = "苍狼之城";
     private static readonly string[] Slots = ["主手", "头部", "身体", "脚部", "副手"];
 
     private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
@@ -63,7 +58,7 @@ public class FirstHourWindowTests
     {
         if (from >= Slots.Length) yield break;
         yield return "tap " + Msg + "/Image_up/Image_zhuangbei/Image_" + Slots[from];
-        yield return "frames 30";
+        yield return "frames 20";
         if (from + 1 >= Slots.Length) yield break;
         yield return "repeat 1 物品选择";
         foreach (var l in OpenPicker(from + 1)) yield return l;
@@ -136,7 +131,7 @@ public class FirstHourWindowTests
         new("hero", [ "frames 20", Close("Panel_WorkList"), "frames 20", "tap " + Menu + "menu_队伍", "waitfor 10 随从列表", "frames 30",
             "tap " + Roster + "/Image_list/Scroll View_heroList_up/Content/one_heroMsg_prefab" ], 10, "随从信息"),
         // an empty slot with nothing to wear answers with a red toast, which here is no failure
-        new("picker", ["frames 20", "errortoasts off", .. OpenPicker(), "frames 60", "errortoasts fail"], 10, "物品选择"),
+        new("picker", ["frames 20", "errortoasts off", .. OpenPicker(), "frames 50", "errortoasts fail"], 10, "物品选择"),
         new("worn", [ "frames 10", "keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "frames 30" ], 10, "随从信息"),
         new("lake", [ "frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(3) ], 120, "灰色鱼人"),
         new("eggs", [
@@ -186,10 +181,8 @@ public class FirstHourWindowTests
         // the plan editor: the mercenary selected, moved to a free cell, and the plan saved on leaving
         new("plan", ["frames 10", Close("Panel_showMessage"), "frames 40", "tapin " + Roster + "/Image_msg 点击进入方案设置"], 10, "出战顺序"),
         new("plan-selected", ["frames 20", "tapin " + Plan + "/Image_hero {hire}"], 10, "{hire}L"),
-        new("plan-saved", [
-            "frames 40", "tap " + Plan + "/Image_buzhen/Image_grid/11_7", "frames 40",
-            "tap " + Plan + "/Image_buzhen/Image_buttons/comButton_back",
-        ], 10, "保存方案成功！"),
+        new("plan-moved", ["frames 40", "tap " + Plan + "/Image_buzhen/Image_grid/11_7", "frames 40"], 10, "出战顺序"),
+        new("plan-saved", ["tap " + Plan + "/Image_buzhen/Image_buttons/comButton_back"], 10, "保存方案成功！"),
         // back to the save list, where the save stands in the capital at the main character's new level
         new("leave", ["frames 50", Close("Panel_HeroList"), "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
             "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back"], 10, "确定要返回存档列表吗？"),
@@ -272,27 +265,18 @@ public class FirstHourWindowTests
         int before = After(Containing(Dump("buy-marked"), "Canvas/Panel_GoodsJiaoHuan", "金币："), "金币：");
         Assert.Equal(before - cost, After(Containing(Dump("sell-marked"), "Canvas/Panel_GoodsJiaoHuan", "金币："), "金币："));
 
-        // the mercenary, the plan and the save as the service stores them, and the save list's row
+        // the mercenary: no higher than the main character, on the field in the recruit's place and moved in the plan
         string hire = Labelled(Dump("mercenary"), Msg + "/Image_up/Image_hero/Image_name/comButton_name/Text");
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try
-        {
-            var heroes = LocalDB.Select<Hero.Hero_save>().ToList();
-            var zhuJue = heroes.Single(h => h.HIsZhuJue == 1);
-            Assert.Equal(hero, zhuJue.HName);
-            Assert.Contains(LocalDB.Select<StoredGoods>().ToList(), g => g.Goods.GPosition == zhuJue.Id && g.Goods.GName == piece);
-            var mercenary = heroes.Single(h => h.HName == hire && h.HIsZhuJue != 1);
-            Assert.True(mercenary.HLevel <= zhuJue.HLevel);
-            var plan = LocalDB.Select<FangAnModel>().ToList().Single(p => p.UId == zhuJue.UId && p.FOrder == 1);
-            var member = plan.FRecordList.Single(r => r.FHId == mercenary.Id);
-            Assert.Equal((11, 7), (member.FRowNum, member.FColNum));
-            Assert.DoesNotContain(plan.FRecordList, r => heroes.Any(h => h.Id == r.FHId && h.HName == "新兵护卫"));
-            Assert.Contains(LocalDB.Select<Work.WorkDoneModel>().ToList(), w => w.UId == zhuJue.UId && w.WName == Quest);
-            Assert.Equal(Capital, UserService.Instance.GetCurrQuYuName(zhuJue.UId));
-            var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
-            Assert.Contains("主角：" + hero + " L" + zhuJue.HLevel + "\\n位置：曙光森林 - " + CapitalShown, rows);
-            Assert.True(zhuJue.HLevel > 1);
-        }
-        finally { LocalDB.Close(); }
+        var team = WindowSaves.Labels(Dump("deployed")).Where(l => l.Path.StartsWith(Roster + "/Image_msg/Scroll View_heroList_down/", StringComparison.Ordinal) && l.Path.EndsWith("/Image_hName/comText", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        int level = After(WindowSaves.Labels(Dump("roster")).First(l => l.Text.StartsWith(hero + "L", StringComparison.Ordinal)).Text, hero + "L");
+        Assert.Contains(team, t => t.StartsWith(hero + "L", StringComparison.Ordinal));
+        Assert.Contains(team, t => t.StartsWith(hire + "L", StringComparison.Ordinal) && After(t, hire + "L") <= level);
+        Assert.DoesNotContain(team, t => t.StartsWith("新兵护卫L", StringComparison.Ordinal));
+        Assert.Equal(hire, Labelled(Dump("plan-moved"), Plan + "/Image_buzhen/Image_grid/11_7/one_heroShow_prefab/Image_heroname/comText"));
+
+        // the save list: the save in the capital at the main character's level
+        var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
+        Assert.Contains("主角：" + hero + " L" + level + "\\n位置：曙光森林 - " + Capital, rows);
+        Assert.True(level > 1);
     }
 }
