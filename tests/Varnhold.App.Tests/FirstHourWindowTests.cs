@@ -29,7 +29,7 @@ public class FirstHourWindowTests
     private const string Plan = "Canvas/Panel_FangAn/Canvas/Image_content/Image_split";
     private const string Fire = "Canvas/Panel_GameSet/Canvas/Image_content/Image_content_fire/Image_settings/";
     private const string Tavern = "Canvas/Panel_HeroList_GuYongBing/Canvas/Image_content";
-    // the levels of tavern mercenaries the main character, at level 6 or more by then, may lead
+    // the levels of tavern mercenaries the main character, at level 6 from the trials on, may lead
     private const string Affordable = "等级:5|等级:6";
     private const string Giver = "暴风城卫兵";
     private const string Quest = "蜘蛛卵";
@@ -92,7 +92,7 @@ public class FirstHourWindowTests
             "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
         ], 20, "还没创建角色"),
         // the creation panel offers a human warrior with a rolled name
-        new("creation", [ "frames 20", "tapnear 还没创建角色 Image_jinru" ], 60, "战士身披重甲"),
+        new("creation", ["frames 20", "tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
         new("home-area", [
             "frames 20", "keep hero " + Create + "/Image_main/Image_choices/Image_name/Text_name",
             "tap " + Create + "/Image_buttons/Button_create",
@@ -106,7 +106,7 @@ public class FirstHourWindowTests
             "tap " + Fire + "技能动画播放/control/Toggle1", "frames 5",
             "tap " + Fire + "上浮文字播放/control/Toggle2", "frames 5",
         ], 10, "默认战斗速度"),
-        new("settings-saved", [ "tapin Canvas/Panel_GameSet 保 存" ], 10, "保存 战斗设定 成功"),
+        new("settings-saved", ["tapin Canvas/Panel_GameSet 保 存"], 10, "保存 战斗设定 成功"),
         // out to the save list and in again, where the guide opens the trial once more
         new("trial-again", [
             "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
@@ -114,53 +114,53 @@ public class FirstHourWindowTests
             "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1", "waitfor 30 主角：", "frames 40", "click 974 178",
         ], 60, "第一关！"),
         .. TrialSteps(1),
-        new("trial1-closed", [ "frames 10", Close("Panel_showMessage") ], 10, "第二关！"),
+        new("trial1-closed", ["frames 10", Close("Panel_showMessage")], 10, "第二关！"),
         .. TrialSteps(2),
-        new("trial2-closed", [ "frames 10", Close("Panel_showMessage") ], 10, "第三关！"),
+        new("trial2-closed", ["frames 10", Close("Panel_showMessage")], 10, "第三关！"),
         .. TrialSteps(3),
-        new("trial3-closed", [ "frames 10", Close("Panel_showMessage") ], 10, "第四关！"),
+        new("trial3-closed", ["frames 10", Close("Panel_showMessage")], 10, "第四关！"),
         .. TrialSteps(4),
         // the trials done, the welcome notes stand over the last trial's reward
         new("welcome", ["frames 10"], 10, "新手提示"),
         new("trials-done", ["frames 10", Close("Panel_showMessage_more"), "frames 10", Close("Panel_showMessage")], 10, Giver),
-        new("quest-offer", [ "frames 20", "tapin " + Grid + " " + Giver ], 10, "接受任务《" + Quest + "》"),
-        new("quest-detail", [ "frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》" ], 10, "任务详情"),
-        new("quest-accepted", [ "frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" ], 10, "接受任务《" + Quest + "》"),
-        new("quest-log", [ "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest ], 10, "去湖边把那些卵收集起来"),
+        new("quest-offer", ["frames 20", "tapin " + Grid + " " + Giver], 10, "接受任务《" + Quest + "》"),
+        new("quest-detail", ["frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》"], 10, "任务详情"),
+        new("quest-accepted", ["frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1"], 10, "接受任务《" + Quest + "》"),
+        new("quest-log", ["frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest], 10, "去湖边把那些卵收集起来"),
         // the main character heads the roster; a slot with loot it may wear opens the picker
-        new("hero", [ "frames 20", Close("Panel_WorkList"), "frames 20", "tap " + Menu + "menu_队伍", "waitfor 10 随从列表", "frames 30",
-            "tap " + Roster + "/Image_list/Scroll View_heroList_up/Content/one_heroMsg_prefab" ], 10, "随从信息"),
+        new("hero", ["frames 20", Close("Panel_WorkList"), "frames 20", "tap " + Menu + "menu_队伍", "waitfor 10 随从列表", "frames 30",
+            "tap " + Roster + "/Image_list/Scroll View_heroList_up/Content/one_heroMsg_prefab"], 10, "随从信息"),
         // an empty slot with nothing to wear answers with a red toast, which here is no failure
         new("picker", ["frames 20", "errortoasts off", .. OpenPicker(), "frames 50", "errortoasts fail"], 10, "物品选择"),
-        new("worn", [ "frames 10", "keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "frames 30" ], 10, "随从信息"),
-        new("lake", [ "frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(3) ], 120, "灰色鱼人"),
+        new("worn", ["frames 10", "keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "frames 30"], 10, "随从信息"),
+        new("lake", ["frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(3)], 120, "灰色鱼人"),
         new("eggs", [
             "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10", "tapin " + Log + " " + Quest, "frames 10",
-            "repeat 12 已完成", .. CampRound, "end",
+            "repeat 16 已完成", .. CampRound, "end",
         ], 10, "已完成"),
-        new("home-again", [ "frames 10", Close("Panel_WorkList"), "frames 20", .. Walk(1) ], 120, Giver),
-        new("bag-before", [ "frames 20", "tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", "frames 10", Close("Panel_showMessage") ], 10, "金币："),
-        new("hand-in", [ "frames 10", Close("Panel_BaoGuo"), "frames 20", "tapin " + Grid + " " + Giver, "waitfor 10 提交任务", "frames 10",
-            "tap Canvas/Panel_Work_DuiHua/Canvas/Image_content/Image_buttons/comButton_done" ], 10, "完成了任务《" + Quest + "》"),
-        new("bag-after", [ "frames 10", Close("Panel_showMessage"), "frames 20", "tap " + Menu + "menu_包裹" ], 10, "金币："),
-        new("currencies", [ "frames 10", "tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi" ], 10, "我的货币"),
-        new("capital", [ "frames 10", Close("Panel_BaoGuo_huobi"), "frames 10", Close("Panel_BaoGuo"), "frames 20", .. Walk(2) ], 120, "法师塔"),
-        new("inn", [ "frames 20", "tapin " + Grid + " 旅店" ], 10, "雇佣之家"),
-        new("vendor", [ "frames 10", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖" ], 10, "购买倍率"),
-        new("buy-count", [ "frames 20", "tap " + BagRoad.Trade + "/Image_sides/Scroll View_up/Image_grid_up/Content/cell0" ], 10, "数量选择"),
-        new("buy-marked", [ "frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure" ], 10, "花费:"),
-        new("bought", [ "frames 10", "tap " + BagRoad.Trade + "/Image_buttons/comButton_sure" ], 10, "交易成功"),
-        // a first-tier piece of loot, one of it counted out
+        new("home-again", ["frames 10", Close("Panel_WorkList"), "frames 20", .. Walk(1)], 120, Giver),
+        new("bag-before", ["frames 20", "tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", "frames 10", Close("Panel_showMessage")], 10, "金币："),
+        new("hand-in", ["frames 10", Close("Panel_BaoGuo"), "frames 20", "tapin " + Grid + " " + Giver, "waitfor 10 提交任务", "frames 10",
+            "tap Canvas/Panel_Work_DuiHua/Canvas/Image_content/Image_buttons/comButton_done"], 10, "完成了任务《" + Quest + "》"),
+        new("bag-after", ["frames 10", Close("Panel_showMessage"), "frames 20", "tap " + Menu + "menu_包裹"], 10, "金币："),
+        new("currencies", ["frames 10", "tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi"], 10, "我的货币"),
+        new("capital", ["frames 10", Close("Panel_BaoGuo_huobi"), "frames 10", Close("Panel_BaoGuo"), "frames 20", .. Walk(2)], 120, "法师塔"),
+        new("inn", ["frames 20", "tapin " + Grid + " 旅店"], 10, "雇佣之家"),
+        new("vendor", ["frames 10", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖"], 10, "购买倍率"),
+        new("buy-count", ["frames 20", "tap " + BagRoad.Trade + "/Image_sides/Scroll View_up/Image_grid_up/Content/cell0"], 10, "数量选择"),
+        new("buy-marked", ["frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "花费:"),
+        new("bought", ["frames 10", "tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
+        // the inn sells again after the trade closed: one of a first-tier stack of the bag
         new("sell-count", [
             "frames 10", Close("Panel_showMessage"), "frames 20", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖", "waitfor 10 购买倍率", "frames 20",
             "tap " + BagRoad.Trade + "/Image_filters/comToggle_gPinJie/Image_show", "frames 5", "tapin Canvas/Panel_GoodsJiaoHuan 1阶", "frames 10",
             "tap " + BagRoad.Trade + "/Image_sides/Scroll View_down/Image_grid_down/Content/cell0",
         ], 10, "数量选择"),
-        new("sell-marked", [ "frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure" ], 10, "获得:"),
-        new("sold", [ "frames 10", "tap " + BagRoad.Trade + "/Image_buttons/comButton_sure" ], 10, "交易成功"),
-        new("mercenary-home", [ "frames 10", Close("Panel_showMessage"), "frames 10",
-            "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家" ], 10, "招募佣兵"),
-        new("tavern", [ "frames 10", "tapin Canvas/Panel_YongBingZhiJia 招募佣兵" ], 10, "酒馆佣兵"),
+        new("sell-marked", ["frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "获得:"),
+        new("sold", ["frames 10", "tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
+        new("mercenary-home", ["frames 10", Close("Panel_showMessage"), "frames 10",
+            "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家"], 10, "招募佣兵"),
+        new("tavern", ["frames 10", "tapin Canvas/Panel_YongBingZhiJia 招募佣兵"], 10, "酒馆佣兵"),
         // a mercenary no higher than the main character, for a follower above it stays off the field
         new("mercenary", [
             "frames 20", "repeat 5 " + Affordable,
@@ -183,7 +183,7 @@ public class FirstHourWindowTests
         new("plan-selected", ["frames 20", "tapin " + Plan + "/Image_hero {hire}"], 10, "{hire}L"),
         new("plan-moved", ["frames 40", "tap " + Plan + "/Image_buzhen/Image_grid/11_7", "frames 40"], 10, "出战顺序"),
         new("plan-saved", ["tap " + Plan + "/Image_buzhen/Image_buttons/comButton_back"], 10, "保存方案成功！"),
-        // back to the save list, where the save stands in the capital at the main character's new level
+        // back to the save list, where the save stands in the capital at the main character's level
         new("leave", ["frames 50", Close("Panel_HeroList"), "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
             "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back"], 10, "确定要返回存档列表吗？"),
         new("save-list-again", ["frames 5", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1"], 30, "主角：{hero}"),
