@@ -7,8 +7,16 @@ namespace Varnhold.App;
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N", "waittext TEXT", "waitany A|B", "waitfor SECONDS A|B" (fails when none shows within that many
-/// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
-/// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT),
+/// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
+/// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
+/// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
+/// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
+/// first of A and B that is shown),
+/// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
+/// "A|B", when the block is reached or comes round, and fails when N rounds did not bring it; for fights whose spoils
+/// are rolled; "repeat 1 TEXT" runs its steps only while TEXT is not shown, and fails when they did not bring it),
+/// "keep NAME PATH" (remembers the text of the label at PATH; "{NAME}" in later steps stands for it, for names the
+/// game rolls, such as a new character's or a mercenary's),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached and the frame cost), "resetstats", "elapsed" (prints the milliseconds since the process
@@ -24,6 +32,12 @@ public sealed class ScriptRunner
     private int _waited;
     private long _waitStarted;
     private bool _failOnErrorToast;
+    private bool _failOnNotice;
+    private string _failShot;
+    private bool _quitAfterShot;
+    private WindowHost _host;
+    private readonly Dictionary<int, int> _rounds = new();
+    private readonly Dictionary<string, string> _kept = new(StringComparer.Ordinal);
 
     public int ExitCode { get; private set; }
 
@@ -32,12 +46,15 @@ public sealed class ScriptRunner
     public void OnFrame(WindowHost host)
     {
         var engine = host.Engine;
+        _host = host;
         if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
+        if (_quitAfterShot) { engine.RequestQuit(); return; }
         if (_failOnErrorToast && ErrorToast(engine) is { } toast) { Fail(engine, "error toast: " + toast); return; }
+        if (_failOnNotice && ComingSoonNotice(engine) is { } notice) { Fail(engine, "notice: " + notice); return; }
         if (_waitFrames > 0) { _waitFrames--; return; }
         while (_next < _steps.Length)
         {
-            string line = _steps[_next].Trim();
+            string line = WithKept(_steps[_next].Trim());
             if (line.Length == 0 || line.StartsWith('#')) { _next++; continue; }
             int space = line.IndexOf(' ');
             string cmd = space < 0 ? line : line.Substring(0, space);
@@ -67,8 +84,48 @@ public sealed class ScriptRunner
                         Fail(engine, "step exceeded its " + arg.Substring(0, cut) + " s wait for: " + arg.Substring(cut + 1));
                     return;
                 }
+                case "repeat":
+                {
+                    int cut = arg.IndexOf(' ');
+                    int limit = int.Parse(arg.Substring(0, cut), CultureInfo.InvariantCulture);
+                    string wanted = arg.Substring(cut + 1);
+                    string[] any = wanted.Split('|');
+                    if (EndOf(_next) < 0) { Fail(engine, "repeat without end at line " + (_next + 1)); return; }
+                    if (Labels(engine).Any(l => any.Any(w => l.Text.Contains(w, StringComparison.Ordinal))))
+                    {
+                        _rounds.Remove(_next);
+                        _next = EndOf(_next) + 1;
+                        continue;
+                    }
+                    int done = _rounds.GetValueOrDefault(_next);
+                    if (done >= limit) { Fail(engine, "not shown after " + limit + " rounds: " + wanted); return; }
+                    _rounds[_next] = done + 1;
+                    _next++;
+                    continue;
+                }
+                case "end":
+                    if (RepeatOf(_next) < 0) { Fail(engine, "end without repeat at line " + (_next + 1)); return; }
+                    _next = RepeatOf(_next);
+                    continue;
+                case "keep":
+                {
+                    int cut = arg.IndexOf(' ');
+                    string text = cut > 0 ? engine.Scenes.Find(arg.Substring(cut + 1))?.GetComponent<UIText>()?.PlainText : null;
+                    if (string.IsNullOrEmpty(text)) { Fail(engine, "no text to keep at " + (cut > 0 ? arg.Substring(cut + 1) : arg)); return; }
+                    _kept[arg.Substring(0, cut)] = text;
+                    _next++;
+                    continue;
+                }
                 case "errortoasts":
                     _failOnErrorToast = arg == "fail";
+                    _next++;
+                    continue;
+                case "onfail":
+                    _failShot = arg;
+                    _next++;
+                    continue;
+                case "notices":
+                    _failOnNotice = arg == "fail";
                     _next++;
                     continue;
                 case "tap":
@@ -106,9 +163,10 @@ public sealed class ScriptRunner
                 {
                     int cut = arg.IndexOf(' ');
                     string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
-                    var button = Labels(engine)
-                        .Where(l => l.Text.Contains(text, StringComparison.Ordinal) && (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal))
-                        .Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null);
+                    var shown = Labels(engine).Where(l => (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal)).ToList();
+                    var button = text.Split('|')
+                        .Select(t => shown.Where(l => l.Text.Contains(t, StringComparison.Ordinal)).Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null))
+                        .FirstOrDefault(b => b != null);
                     if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
                     engine.Pointer.Tap(button.GameObject);
                     _next++;
@@ -165,6 +223,45 @@ public sealed class ScriptRunner
         engine.RequestQuit();
     }
 
+    // The step with every "{NAME}" of a kept text written in.
+    private string WithKept(string line)
+    {
+        foreach (var (name, text) in _kept) line = line.Replace("{" + name + "}", text, StringComparison.Ordinal);
+        return line;
+    }
+
+    // The "end" closing the "repeat" block at line <paramref name="at"/>, and the "repeat" an "end" closes; -1 for none.
+    private int EndOf(int at)
+    {
+        int depth = 0;
+        for (int i = at; i < _steps.Length; i++)
+        {
+            string cmd = Command(_steps[i]);
+            if (cmd == "repeat") depth++;
+            else if (cmd == "end" && --depth == 0) return i;
+        }
+        return -1;
+    }
+
+    private int RepeatOf(int at)
+    {
+        int depth = 0;
+        for (int i = at; i >= 0; i--)
+        {
+            string cmd = Command(_steps[i]);
+            if (cmd == "end") depth++;
+            else if (cmd == "repeat" && --depth == 0) return i;
+        }
+        return -1;
+    }
+
+    private static string Command(string line)
+    {
+        line = line.Trim();
+        int space = line.IndexOf(' ');
+        return space < 0 ? line : line.Substring(0, space);
+    }
+
     private static UIButton ButtonOf(GameObject go)
     {
         for (var o = go; o != null; o = o.Parent)
@@ -180,11 +277,28 @@ public sealed class ScriptRunner
         return shown.StartsWith("<color=red>", StringComparison.Ordinal) ? RichText.PlainText(shown) : null;
     }
 
+    // The toast's text while it tells of a panel still to come, else null.
+    private static string ComingSoonNotice(GameEngine engine)
+    {
+        var toast = engine.Scenes.Find("Canvas/Image_Waring")?.GetComponent<Varnhold.Client.Image_Waring>();
+        string shown = RichText.PlainText(toast?.ShownText ?? "");
+        return shown.Contains(ComingSoon, StringComparison.Ordinal) ? shown : null;
+    }
+
+    private const string ComingSoon = "即将开放";
+
     private void Fail(GameEngine engine, string why)
     {
         Console.Error.WriteLine("script: " + why);
         ExitCode = 2;
         _next = _steps.Length;
+        if (_failShot != null && _host != null && !_quitAfterShot)
+        {
+            Dump(_host, _failShot + ".txt");
+            _host.RequestScreenshot(_failShot + ".png");
+            _quitAfterShot = true;
+            return;
+        }
         engine.RequestQuit();
     }
 

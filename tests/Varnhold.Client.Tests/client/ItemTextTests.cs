@@ -17,6 +17,7 @@ public class ItemTextTests : IDisposable
         [
             new Skill.Skill_BeiDong { SName = "套·狮心_2件", SType = "装备套装", SkillDesc = "力量+10" },
             new Skill.Skill_BeiDong { SName = "套·狮心_4件", SType = "装备套装", SkillDesc = "耐力+20" },
+            new Skill.Skill_BeiDong { SName = "治疗增幅", SType = "装备通用", SkillDesc = "施加的治疗效果提高&%", SValue = 2, SValue_LevelJiaCheng = 1.5f },
         ];
     }
 
@@ -109,6 +110,20 @@ public class ItemTextTests : IDisposable
         Assert.Contains("\n—————————套装效果—————————\n<color=#3C3C3C>套·狮心_2件</color>", text);
         Assert.Contains("\n<color=#5B5B5B>套·狮心_4件</color>", text);
         Assert.DoesNotContain("附加词缀", text);
+    }
+
+    [Theory]
+    [InlineData(1, "3.5")]
+    [InlineData(4, "8")]
+    public void An_affix_of_the_tooltip_writes_its_value_into_its_description(int level, string value)
+    {
+        GoodsController.MaxPiece = p => p;
+        var piece = Weapon(1, 2f, 0);
+        piece.GZhuangBeiMsg.GSkillList_beidong = [new Skill.Skill_SaveModel { SName = "治疗增幅", SLevel = level }];
+        string text = Tooltip(piece);
+        Assert.Contains("\n—————————附加词缀—————————\n<color=#3C3C3C>治疗增幅" + level + "级</color>", text);
+        Assert.Contains("：施加的治疗效果提高 <color=blue>" + value + "</color> %</color>", text);
+        Assert.DoesNotContain("&", text);
     }
 
     [Fact]

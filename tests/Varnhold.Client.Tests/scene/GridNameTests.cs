@@ -42,6 +42,38 @@ public class GridNameTests
         Assert.False(tile.WorldRect.Bottom > target.Find("Image_name").WorldRect.Y + 0.01f); // the icon stands clear of the plate
     }
 
+    [Theory]
+    [InlineData("聚集点", 1, "Ⅰ")]
+    [InlineData("聚集点", 3, "Ⅲ")]
+    [InlineData("聚集点", 12, "12")]
+    [InlineData("建筑", 1, null)]
+    [InlineData("任务点_清剿", 2, null)]
+    public void A_camp_shows_its_difficulty_in_its_cell_clear_of_its_quest_marks_and_other_targets_show_none(string type, int nanDu, string shown)
+    {
+        _ = new HeadlessHost();
+        var layer = new GameObject("layer").SetRect(0, 0, 900, 900);
+        var target = MainSceneViews.TargetView(layer, new Core.Model.Map.QuYuMuBiao
+        {
+            Id = 8, MName = "疯狂的树精", MType = type, MNanDu = nanDu, MImg_path = "Hero_Face/树人", MShowImgType = 1,
+        });
+        AssertReadablePlate(target, "疯狂的树精");
+        var plate = target.Find("Image_nandu");
+        if (shown == null)
+        {
+            Assert.Null(plate);
+            return;
+        }
+        var label = plate.Find("comText_showNanDu").GetComponent<UIText>();
+        Assert.Equal(shown, label.Text);
+        Assert.True(label.FontSize >= 12);
+        Assert.True(Inside(plate.WorldRect, target.WorldRect));
+        Assert.True(plate.SiblingIndex > target.Find("Image_tile").SiblingIndex);
+        var mark = target.Find("Image_tanhao");
+        Assert.True(mark.ActiveSelf);
+        Assert.False(plate.WorldRect.Right > mark.WorldRect.X + 0.01f); // the numeral and the quest mark stand apart
+        Assert.False(plate.WorldRect.Bottom > target.Find("Image_name").WorldRect.Y + 0.01f);
+    }
+
     [Fact]
     public void A_fighting_unit_keeps_its_name_over_its_tile_and_its_face_inside_its_cell()
     {

@@ -4,7 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The display of a passive skill in item texts: its name with the note filled into a placeholder, its level
-/// when the skill grows with level, and optionally its type and description.
+/// when the skill grows with level, and optionally its type and description, the description with its value
+/// written in, as the skill panels write it (an affix read "施加的治疗效果提高&%" before).
 /// </summary>
 public static class PassiveShowText
 {
@@ -30,7 +31,7 @@ public static class PassiveShowText
         if (getDesc)
         {
             if (!string.IsNullOrEmpty(s.SType) && s.SType != "地精寻宝器") text += "<color=#5B4B00>[" + s.SType + "]</color>";
-            text += "<color=#5B4B00>：" + (s.SkillDesc ?? "") + "</color>";
+            text += "<color=#5B4B00>：" + SkillManager.Instance.GetSkill_SkillBeiDongDescBySObj(s) + "</color>";
         }
         return text;
     }

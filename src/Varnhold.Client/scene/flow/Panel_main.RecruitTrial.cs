@@ -34,7 +34,8 @@ public partial class Panel_main
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             if (currXinShouZhiYingOrder == TrialStepCount)
             {
-                // the last trial settles like the others: its reward shows over the welcome tip the guide opens
+                // the last trial settles like the others; its reward waits under the welcome tip the guide opens, as the
+                // long message stands above the short one among the shared dialogs
                 LoadBottomMenuCountShow();
                 CheckAndOpenXinBingShiLianForm();
                 OpenMessageForm_duan(bundle.msg, "通关奖励");

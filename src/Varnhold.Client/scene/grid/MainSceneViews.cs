@@ -1,3 +1,4 @@
+using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
 
@@ -6,7 +7,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// How units and targets look on the grid: a tile with the icon of what stands there (a unit by its body, race
 /// and class; a person or building by what it is), and its name on a dark plate along the cell's foot, inside
-/// the cell, so that no other tile covers it and it never wraps.
+/// the cell, so that no other tile covers it and it never wraps. A monster camp also shows its difficulty in
+/// Roman numerals in the cell's top corner, so that camps of one name can be told apart without opening each.
 /// </summary>
 public static class MainSceneViews
 {
@@ -46,6 +48,7 @@ public static class MainSceneViews
         img.GlyphScale = 0.9f;
         PictureShow.Target(img, m);
         NamePlate(go, m.MName);
+        if (m.MType == "聚集点") DifficultyPlate(go, m.MNanDu);
         Mark(go, "Image_tanhao", "!");
         Mark(go, "Image_wenhao", "?");
         SetWorkMark(go, m.MShowImgType);
@@ -64,6 +67,19 @@ public static class MainSceneViews
         text.Ellipsis = true;
         text.GameObject.SetFill();
         return text;
+    }
+
+    /// <summary>A camp's difficulty in the top corner opposite the quest marks: Ⅰ to Ⅸ, plain digits beyond.</summary>
+    public static UIText DifficultyPlate(GameObject cell, int nanDu)
+    {
+        string text = MyTool.GetRomNumByNum(nanDu);
+        if (text.Length == 0) text = nanDu.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var plate = new GameObject("Image_nandu", cell).SetRect(0, 0, 80, 70);
+        UIFactory.Image(plate, Plate, false);
+        var label = UIFactory.Text(plate, "comText_showNanDu", text, NameSize, TextAlign.Center, Rgba.White);
+        label.Wrap = false;
+        label.GameObject.SetFill();
+        return label;
     }
 
     private static void Mark(GameObject target, string name, string sign)
