@@ -47,7 +47,7 @@ public class FirstHourWindowTests
     ];
 
     // A recruit trial: the guide's trial panel stands open at it; the settlement is closed afterwards.
-    private static BagRoad.Step[] TrialSteps(int n) =>
+    private static RoadStep[] TrialSteps(int n) =>
     [
         new("trial" + n, ["frames 15", "tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："),
         new("trial" + n + "-won", [], 240, "完成新手指引：新兵试炼" + n),
@@ -82,7 +82,7 @@ public class FirstHourWindowTests
         "tapin " + Log + " " + Quest, "frames 10",
     ];
 
-    private static BagRoad.Step[] Road() =>
+    private static RoadStep[] Road() =>
     [
         new("save-list", [], 60, "还没创建存档"),
         new("save-created", [
@@ -205,19 +205,10 @@ public class FirstHourWindowTests
     [Fact]
     public void A_new_player_lives_through_the_first_hour_from_the_recruit_trials_to_a_hired_mercenary_in_the_plan()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-hour-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        var (dir, data) = WindowRoad.NewRun("hour");
         var road = Road();
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
-        for (int i = 0; i < road.Length; i++)
-        {
-            var s = road[i];
-            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
-            lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(["frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt"]);
-        }
+        lines.AddRange(WindowRoad.Lines(dir, road));
         lines.Add("quit");
         string script = Path.Combine(dir, "hour.txt");
         File.WriteAllLines(script, lines);
@@ -226,9 +217,8 @@ public class FirstHourWindowTests
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
 
-        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
-        foreach (var s in road)
-            Assert.True(PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png")).DistinctColours() > 8, "the frame looks blank: " + s.Name);
+        string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
+        WindowRoad.AssertDrawn(dir, road);
 
         // the character as the creation panel made it
         string creation = Dump("creation");
