@@ -12,6 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = LaunchOptions.Parse(args);
+        DevTools.Enabled = options.Dev;
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var engine = new GameEngine();
         var platform = new EnginePlatform(engine);

@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework;
 namespace Varnhold.Engine;
 
 /// <summary>The desktop's clipboard through SDL (under MonoGame's desktop build); nothing happens where SDL cannot be reached.</summary>
+/// <remarks>Answers whether SDL took the text, so a caller can show it another way when it did not.</remarks>
 internal static class SdlClipboard
 {
     private delegate int SetClipboardTextFn(IntPtr utf8);
@@ -11,7 +12,7 @@ internal static class SdlClipboard
     private static SetClipboardTextFn _set;
     private static bool _looked;
 
-    public static void Set(string text)
+    public static bool Set(string text)
     {
         if (!_looked)
         {
@@ -24,9 +25,9 @@ internal static class SdlClipboard
                 break;
             }
         }
-        if (_set == null) return;
+        if (_set == null) return false;
         var ptr = Marshal.StringToCoTaskMemUTF8(text ?? "");
-        try { _set(ptr); }
+        try { return _set(ptr) == 0; }
         finally { Marshal.FreeCoTaskMem(ptr); }
     }
 }

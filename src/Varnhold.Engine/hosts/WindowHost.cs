@@ -122,6 +122,7 @@ public sealed class WindowHost : Game
         _desktop = new Desktop { Root = new Panel() };
         WindowLimits.SetMinimumSize(Window, MinimumSize.X, MinimumSize.Y);
         Clipboard.SystemSetter = SdlClipboard.Set;
+        SystemShell.Current = new DesktopShell();
         WindowSizeChanged();
         SettleSurface();
         _boot?.Invoke(Engine);

@@ -9,13 +9,21 @@ public static class Clipboard
     /// <summary>What was copied last ("" before anything was).</summary>
     public static string Text { get; private set; } = "";
 
-    /// <summary>Set by the window host: puts the text on the desktop's clipboard.</summary>
-    public static Action<string> SystemSetter { get; set; }
+    /// <summary>Set by the window host: puts the text on the desktop's clipboard and answers whether it took it.</summary>
+    public static Func<string, bool> SystemSetter { get; set; }
 
-    public static void SetText(string text)
+    /// <summary>Whether a desktop clipboard stands behind this one (none headless).</summary>
+    public static bool HasSystemClipboard => SystemSetter != null;
+
+    /// <summary>Copies the text; true when it reached the desktop's clipboard, false when it stays in the process only.</summary>
+    public static bool SetText(string text)
     {
         Text = text ?? "";
-        try { SystemSetter?.Invoke(Text); }
-        catch (Exception e) { GameLog.Warning("[Clipboard] 复制到系统剪贴板失败：" + e.Message); }
+        try { return SystemSetter?.Invoke(Text) ?? false; }
+        catch (Exception e)
+        {
+            GameLog.Warning("[Clipboard] 复制到系统剪贴板失败：" + e.Message);
+            return false;
+        }
     }
 }

@@ -15,7 +15,11 @@ public class RouteFacadeTests
     // routes of the online game that no local controller serves; the router refuses them
     private static readonly string[] Unserved =
     {
-        "Auth/Login", "Chat/Poll", "Chat/Send", "Hero/CreateHeroListByTestData",
+        "Auth/Login", "Auth/ZhuCe", "Auth/ChangeMiMa", "Chat/Poll", "Chat/Send", "Hero/CreateHeroObjByTestData", "Hero/GetHeroObjById_withoutuid",
+        "User_XinShouWenDa/SortAll", "User_XinShouWenDa/List", "User_XinShouWenDa/Like",
+        "PaiQian/TryShuaXinPaiQianHeroList_more", "PaiQian/TryShuaXinPaiQianHeroList_qiangli",
+        "PaiQian/GetPaiQianHero_GuoLvListByUId", "PaiQian/SavePaiQianHero_GuoLv",
+        "User/CreateHuoDongDuiHuanModelListByHName", "User/DuiHuanHuoDongJiangLi", "Work/YiJianXuJieWork_zhuxian",
         "Hero/AddZhuJueSuiCongWuRanCiTiao", "Hero/AddShangChengSuiCongWuRanCiTiao", "Hero/ShengJiBoJiSkill",
     };
 

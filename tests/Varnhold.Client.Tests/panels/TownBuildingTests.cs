@@ -115,19 +115,6 @@ public class TownBuildingTests : IDisposable
         Assert.Equal((Panel_GoodsJiaoHuan.ModeTrade, 1001L), (trade.caoZuoType, trade.currJiaoYiObj.JId));
     }
 
-    [Theory]
-    [InlineData("活动兑换", "Panel_HuoDong_DuiHuan")]
-    [InlineData("派遣", "Panel_PaiQian")]
-    [InlineData("雇佣之家", "Panel_YongBingZhiJia")]
-    public void A_function_whose_panel_is_not_built_yet_opens_it_by_name_with_the_notice(string key, string panel)
-    {
-        var p = Enter(key == "活动兑换" ? "教堂" : "旅店");
-        p.DoGongNeng(key);
-        _f.Frames();
-        Assert.Equal(panel, _main.Opener.Opened.Last());
-        Assert.Equal("即将开放：" + panel, _f.Toast);
-    }
-
     [Fact]
     public void Reviving_followers_with_none_dead_says_so()
     {

@@ -82,6 +82,7 @@ public sealed class MainSceneTargetTests : IDisposable
         {
             "Panel_JianZhu" => Panels.Find<Panel_JianZhu>(_h.Main) is { IsOpen: true, currJName: "铁匠铺" },
             "Panel_WorkList_HaiDao" => Panels.Find<Panel_WorkList_HaiDao>(_h.Main)?.IsOpen == true,
+            "Panel_YouJianList" => Panels.Find<Panel_YouJianList>(_h.Main)?.IsOpen == true,
             _ => _h.Main.Opener.Opened.LastOrDefault() == panel,
         };
         Assert.True(shown, panel);

@@ -70,7 +70,7 @@ public sealed class ServiceTargetTests : IDisposable
         if (outcome == "toast") Assert.Equal("这里不欢迎你！", _f.Toast);
         if (outcome == "menu") Assert.Empty(_menu);
         else Assert.Null(_menu);
-        if (outcome.StartsWith("Panel", StringComparison.Ordinal)) Assert.Equal(outcome, Main.Opener.Opened.Last());
+        if (outcome == "Panel_YouJianList") Assert.True(Panels.Find<Panel_YouJianList>(Main)?.IsOpen);
     }
 
     [Fact]
@@ -88,7 +88,9 @@ public sealed class ServiceTargetTests : IDisposable
         Assert.Equal("<color=#003D79>上交海盗帽</color> [<color=blue>3</color>]", _menu["上交海盗帽"]);
         Assert.Equal("<color=#750075>上交深海之珠</color> [<color=blue>7</color>]", _menu["上交深海之珠"]);
         _choose("地精势力兑换");
-        Assert.Equal("Panel_ShiLi_DuiHuan", Main.Opener.Opened.Last());
+        var exchange = Panels.Find<Panel_ShiLi_DuiHuan>(Main);
+        Assert.True(exchange?.IsOpen);
+        Assert.Same(Main, exchange.class_main);
     }
 
     [Fact]
@@ -100,6 +102,7 @@ public sealed class ServiceTargetTests : IDisposable
         Main.Opener.Opened.Clear();
         _choose("地精势力兑换");
         Assert.Empty(Main.Opener.Opened);
+        Assert.False(Panels.Find<Panel_ShiLi_DuiHuan>(Main)?.IsOpen ?? false);
         Assert.False(Main.isZanTing);
     }
 

@@ -52,7 +52,7 @@ public class RecordShapeTests : IDisposable
         ["JunTuan"] = 8, ["JunTuanKeJi"] = 13, ["JunTuanKeJi.JunTuanKeJiPaiCheng"] = 4, ["ShiLi"] = 5,
         ["JingJiChang"] = 6, ["JingJiChang.PaiMingRecord"] = 6, ["JingJiChang.TiaoZhanRecord"] = 10,
         ["PaiMaiModel"] = 17, ["PaiMaiModel.Search_TiaoJian"] = 11, ["PaiQian"] = 9, ["PaiQian.PaiQianHero"] = 11,
-        ["PaiQian.ShiJian"] = 5, ["PaiQian.PaiQianHero_GuoLv"] = 11, ["DiJingXunBaoQi"] = 12,
+        ["PaiQian.ShiJian"] = 5, ["PaiQian.PaiQianHero_GuoLv"] = 11, ["DiJingXunBaoQi"] = 12, ["YouJianModel"] = 10,
     };
 
     /// <summary>Every record class that has a collection of its own.</summary>
@@ -71,7 +71,7 @@ public class RecordShapeTests : IDisposable
         typeof(Work), typeof(Work.WorkJiSha), typeof(Work.WorkYongBing), typeof(Work.WorkHaiDao), typeof(Work.WorkDoneModel),
         typeof(JunTuan), typeof(JunTuanKeJi), typeof(JunTuanKeJi.JunTuanKeJiPaiCheng), typeof(ShiLi),
         typeof(JingJiChang), typeof(JingJiChang.PaiMingRecord), typeof(JingJiChang.TiaoZhanRecord),
-        typeof(PaiMaiModel), typeof(PaiQian), typeof(PaiQian.PaiQianHero), typeof(DiJingXunBaoQi),
+        typeof(PaiMaiModel), typeof(PaiQian), typeof(PaiQian.PaiQianHero), typeof(DiJingXunBaoQi), typeof(YouJianModel),
     };
 
     public static IEnumerable<object[]> AllRecords() => RecordFiller.RecordTypes().Select(t => new object[] { t });

@@ -48,6 +48,9 @@ public static class HeroRoutes
     public static RouteCall AddZhuJueSuiCongWuRanCiTiao(long hId) => new("Hero/AddZhuJueSuiCongWuRanCiTiao", hId);
     public static RouteCall AddShangChengSuiCongWuRanCiTiao(long hId, string sName) => new("Hero/AddShangChengSuiCongWuRanCiTiao", hId, sName);
     public static RouteCall ShengJiBoJiSkill(long hId, long sId, long gId) => new("Hero/ShengJiBoJiSkill", hId, sId, gId);
-    /// <summary>The developer test level's heroes. No local controller serves it: the router refuses it with "本地无接口:".</summary>
+    /// <summary>The developer test fight's fighters, enemies first: each answered hero is the make-up of the unit of its id.</summary>
     public static RouteCall CreateHeroListByTestData(List<Hero.HTestModel> models) => new("Hero/CreateHeroListByTestData", models);
+    /// <summary>A follower built from a template by name, for the test follower panel. No local action serves it.</summary>
+    public static RouteCall CreateHeroObjByTestData(string hName_model) => new("Hero/CreateHeroObjByTestData", hName_model);
+    public static RouteCall GetHeroObjById_withoutuid(long hId) => new("Hero/GetHeroObjById_withoutuid", hId);
 }

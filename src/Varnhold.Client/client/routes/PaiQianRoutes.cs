@@ -9,4 +9,11 @@ public static class PaiQianRoutes
     public static RouteCall JieSuanPaiQian(long pId) => new("PaiQian/JieSuanPaiQian", pId);
     public static RouteCall GetPaiQianHeroListByHPosition(long hPosition) => new("PaiQian/GetPaiQianHeroListByHPosition", hPosition);
     public static RouteCall TryShuaXinPaiQianHeroList() => new("PaiQian/TryShuaXinPaiQianHeroList");
+
+    // The inn's batch and letter refreshes and the follower filters belong to the online game: no local controller
+    // serves them, so the router answers "找不到接口方法:" and the panels show it as their refusal.
+    public static RouteCall TryShuaXinPaiQianHeroList_more() => new("PaiQian/TryShuaXinPaiQianHeroList_more");
+    public static RouteCall TryShuaXinPaiQianHeroList_qiangli() => new("PaiQian/TryShuaXinPaiQianHeroList_qiangli");
+    public static RouteCall GetPaiQianHero_GuoLvListByUId() => new("PaiQian/GetPaiQianHero_GuoLvListByUId");
+    public static RouteCall SavePaiQianHero_GuoLv(PaiQian.PaiQianHero_GuoLv filter) => new("PaiQian/SavePaiQianHero_GuoLv", filter);
 }

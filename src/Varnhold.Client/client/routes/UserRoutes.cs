@@ -69,4 +69,9 @@ public static class UserRoutes
     public static RouteCall QuitGame() => new("User/QuitGame");
     public static RouteCall GetTestData() => new("User/GetTestData");
     public static RouteCall GetTestZiYuan(string sort) => new("User/GetTestZiYuan", sort);
+
+    // The event exchange belongs to the online game: no local controller serves these two, so the router answers
+    // "找不到接口方法:" and the panel shows it as its refusal.
+    public static RouteCall CreateHuoDongDuiHuanModelListByHName(string hName) => new("User/CreateHuoDongDuiHuanModelListByHName", hName);
+    public static RouteCall DuiHuanHuoDongJiangLi(string hName, string gName, int count) => new("User/DuiHuanHuoDongJiangLi", hName, gName, count);
 }

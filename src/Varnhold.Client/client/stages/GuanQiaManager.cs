@@ -22,8 +22,9 @@ public sealed partial class GuanQiaManager : BaseClass<GuanQiaManager>
         Answers.Of<GuanQia>(GuanQiaRoutes.CreateGuanQiaByXinShouShiLian(), g => callback?.Invoke(g), _ => callback?.Invoke(null));
 
     /// <summary>
-    /// The developer test level; the heroes come back from the hero route and are sorted into the two test lists
-    /// by the enemy ids sent. The callback gets null when the route fails or its answer does not parse.
+    /// The developer test level; the fighters' make-ups come back from the hero route, are built into heroes and
+    /// sorted into the two test lists by the enemy ids sent. The callback gets null when the route fails or its
+    /// answer does not parse.
     /// </summary>
     public void CreateTestGuanQia(List<Hero.HTestModel> list_di, List<Hero.HTestModel> list_wo, Action<GuanQia> callback)
     {
@@ -50,7 +51,9 @@ public sealed partial class GuanQiaManager : BaseClass<GuanQiaManager>
             foreach (var h in heroes)
             {
                 if (h == null) continue;
-                (enemyIds.Contains(h.Id) ? cache.list_test_hero_di : cache.list_test_hero_wo).Add(h);
+                bool enemy = enemyIds.Contains(h.Id);
+                var hero = Heroes.HeroManager.Instance.CreateHeroObjByTestMakeUp(h, enemy);
+                if (hero != null) (enemy ? cache.list_test_hero_di : cache.list_test_hero_wo).Add(hero);
             }
             callback?.Invoke(g);
         }, _ => callback?.Invoke(null));

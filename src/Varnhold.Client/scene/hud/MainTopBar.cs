@@ -12,7 +12,7 @@ namespace Varnhold.Client;
 public sealed class MainTopBar : BaseBehaviour
 {
     public UIText TitleText, TimeText, ProgressText;
-    public GameObject SpeedButton, PauseButton, ElementsButton, VersionButton, ExitButton, TestButton, TipsButton, QuestionsButton;
+    public GameObject SpeedButton, PauseButton, ElementsButton, VersionButton, ExitButton, TestButton, TipsButton, QuestionsButton, DevButton;
 
     /// <summary>Lays the bar out at the top of the scene's canvas, with this component on it.</summary>
     public static MainTopBar Build(GameObject canvas)
@@ -49,6 +49,9 @@ public sealed class MainTopBar : BaseBehaviour
         bar.TipsButton.SetActive(false);
         bar.QuestionsButton = Labelled(FormBuilder.Button(top, "Button_xinshouwenti", "新手问题", 380, 6, 52, 44, UITheme.ButtonSecondary));
         bar.QuestionsButton.SetActive(false);
+        // the developer launcher, shown only when the game runs with its developer switch
+        bar.DevButton = Labelled(FormBuilder.Button(top, "comButton_dev", DevTools.ButtonLabel, 240, 6, 132, 44, UITheme.ButtonSecondary));
+        bar.DevButton.SetActive(false);
         return bar;
     }
 
@@ -146,4 +149,11 @@ public sealed class MainTopBar : BaseBehaviour
     public void HideQuestions() => SetActive(QuestionsButton, false);
 
     public void OnTest(Action onClick) => Bind(TestButton, onClick);
+
+    /// <summary>The developer launcher's button: shown with its tap, or hidden when <paramref name="onClick"/> is null.</summary>
+    public void ShowDev(Action onClick)
+    {
+        SetActive(DevButton, onClick != null);
+        Bind(DevButton, onClick);
+    }
 }

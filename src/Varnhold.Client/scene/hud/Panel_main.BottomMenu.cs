@@ -48,7 +48,7 @@ public partial class Panel_main
         switch (entry)
         {
             case "综合":
-                Opener.Open("Panel_ZongHeData", this);
+                Panels.Get<Panel_ZongHeData>(this).LoadZongHeData(this);
                 break;
             case "包裹":
                 CompleteGuideStep(5);

@@ -95,6 +95,7 @@ public partial class Panel_main
         ScheduleSceneStartWork();
         SimpleTimer.Delay(() => { if (!IsDestroyed) CheckAndOpenPKChangJing(); }, 0.7f, this);
         TopBar?.HideQuestions();
+        LoadDevToolsButton();
     }
 
     /// <summary>

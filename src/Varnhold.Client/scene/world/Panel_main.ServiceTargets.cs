@@ -108,7 +108,7 @@ public partial class Panel_main
             case "地精势力兑换":
                 string here = UserManager.Instance.GetCurrQuYuName();
                 int id = here == "藏宝海湾" ? 1004 : here == "加基森" ? 1005 : 0;
-                if (id > 0) Opener.Open("Panel_ShiLi_DuiHuan", this, id, (Action)(() => { }));
+                if (id > 0) Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(this, id, () => { });
                 return true;
             case "上交海盗帽":
                 OpenSureForm(PirateHatText + PirateHatWarning + PirateHatWarning + PirateHatWarning, ok =>

@@ -255,7 +255,7 @@ public partial class Panel_main
         }
         switch (m.MName)
         {
-            case "邮箱": ClearZhuJueZhiLing(); Opener.Open("Panel_YouJianList", this); return true;
+            case "邮箱": ClearZhuJueZhiLing(); Panels.Get<Panel_YouJianList>(this).LoadYouJianList(this); return true;
             case "竞技场":
                 ClearZhuJueZhiLing();
                 if (UserManager.Instance.GetCurrQuYuName() != "古拉巴什竞技场") return false;

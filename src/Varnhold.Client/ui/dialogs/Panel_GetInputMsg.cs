@@ -27,10 +27,12 @@ public sealed class Panel_GetInputMsg : BaseBehaviour
 
     public UIInputField InputField => _inputCtr;
 
-    public void LoadGetInputMsg(Action<string> callback_, string val_default, string title, List<string> list_guoLv)
+    /// <param name="secret">Shows the typed characters as "*" (a password); every other opening shows them plainly.</param>
+    public void LoadGetInputMsg(Action<string> callback_, string val_default, string title, List<string> list_guoLv, bool secret = false)
     {
         if (callback_ == null || !Lookup()) return;
         UiSound.Play(UiSound.翻书轻);
+        _inputCtr.IsPassword = secret;
         _textTitle.Text = string.IsNullOrEmpty(title) ? "请录入内容：" : title;
         _inputCtr.Text = val_default ?? "";
         var classes = list_guoLv?.ToList() ?? new List<string>();

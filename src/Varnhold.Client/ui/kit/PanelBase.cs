@@ -31,7 +31,7 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>The cache sections whose change redraws the panel while it shows.</summary>
     protected virtual CacheSection Watches => CacheSection.None;
 
-    /// <summary>The sound an opening plays.</summary>
+    /// <summary>The sound an opening plays; empty for a panel that opens silently.</summary>
     protected virtual string OpenSound => UiSound.翻书轻;
 
     public string PanelName => GetType().Name;
@@ -97,7 +97,7 @@ public abstract class PanelBase : BaseBehaviour
         Openings++;
         _closed = closed;
         IsOpen = true;
-        UiSound.Play(OpenSound);
+        if (!string.IsNullOrEmpty(OpenSound)) UiSound.Play(OpenSound);
         GameObject.SetActive(true);
         var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
         if (frame != null) frame.Color = UiState.CurrBackColor;

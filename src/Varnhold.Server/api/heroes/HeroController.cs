@@ -241,6 +241,14 @@ public class HeroController : ApiController<HeroController>
         return Json(DataGroupService.Instance.CreateHeroListForGuanQia(model.UId, gId) ?? new List<GuanQia.HeroFenBuModel>());
     }
 
+    /// <summary>The developer test fight's fighters, enemies first as sent; nothing is stored.</summary>
+    public ResultJson CreateHeroListByTestData(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        var heroes = HeroService.Instance.CreateHeroListByTestData(R<List<Hero.HTestModel>>(model, 0), out string err);
+        return heroes == null ? Fail(err) : Json(heroes);
+    }
+
     public ResultJson SetHeroLockOrNot(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;

@@ -1,4 +1,4 @@
-namespace Varnhold.Server;
+namespace Varnhold.Core.Model;
 
 /// <summary>One mail of a save's mailbox. <see cref="UId_from"/> is 0 for system mail.</summary>
 public class YouJianModel

@@ -1,0 +1,79 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The developer launcher, reached from the main scene's top bar when the game runs with "--dev": the developer
+/// tools (skill authoring and tests, the test fight, test followers and equipment) and the screens the game does
+/// not open yet (the account forms, the chat record and its small window, the new-player questions).
+/// </summary>
+public sealed class Panel_DevTools : Panel<Panel_main>
+{
+    /// <summary>One entry of the launcher: its button, a line on what it is, and how it opens.</summary>
+    public sealed record Entry(string Label, string Note, Action<Panel_DevTools> Open);
+
+    public static readonly Entry[] Tools =
+    [
+        new("主动技能编辑器", "从五个模板技能出发逐项修改，生成技能表的条目文本", p => Panels.Get<Panel_Test_CreateSkillZhuDong>(p).LoadCreateSkill()),
+        new("技能测试列表", "浏览全部主动技能，查看它们的10级版本", p => Panels.Get<Panel_Test_skill>(p).LoadSkillTest()),
+        new("技能组装测试", "把主动技能和增强它的被动组装在一起", p => Panels.Get<Panel_Test_skill_zuzhuang>(p).LoadSkillZuZhuang()),
+        new("测试战斗", "配好敌我两队的职业、等级和技能，在主场景里开战", p => Panels.Get<Panel_Test_Fire>(p).LoadTestFire(p.Args)),
+        new("测试随从", "按种族浏览随从模板，请求一名测试随从", p => Panels.Get<Panel_Test_Hero>(p).LoadTestHero()),
+        new("测试装备", "按参数随机生成装备，查看它的完整描述", p => Panels.Get<Panel_Test_ZhuangBei>(p).LoadTestZhuangBei()),
+    ];
+
+    public static readonly Entry[] Screens =
+    [
+        new("帐号登录", "登录、注册与改密（本地没有帐号服务）", p => Panels.Get<Panel_Begin_Login>(p).LoadPanel_Begin()),
+        new("聊天记录", "完整的聊天记录面板（本地没有聊天服务）", p => Panels.Get<Panel_Chat_Record>(p).LoadChatRecord()),
+        new("聊天小窗", "主场景里的聊天小窗", p =>
+        {
+            if (p.Args != null) Panel_Chat_Record.LoadChatRecord_small(p.Args);
+            else p.OpenWaringForm("聊天小窗只能在主场景里打开", 1, 1.5f);
+        }),
+        new("新手问题", "新手常见问题（本地没有问答服务）", p => Panels.Get<Panel_XinShouWenTiZhengLi>(p).LoadXinShouWenTiZhengLi()),
+    ];
+
+    private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
+
+    protected override System.Numerics.Vector2 FrameSize => Large;
+    protected override string Title => DevTools.ButtonLabel;
+
+    /// <summary>The entry's button, by its label.</summary>
+    public UIButton ButtonOf(string label) => _buttons[label];
+
+    public IReadOnlyCollection<string> Labels => _buttons.Keys;
+
+    // The tools on the left, the unopened screens on the right: every entry in view at once.
+    protected override void Build(GameObject body)
+    {
+        var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
+        Group(UI.Column(split, "Image_tools").Flex(), "开发者面板", Tools);
+        Group(UI.Column(split, "Image_screens").Flex(), "尚未开放的界面", Screens);
+    }
+
+    private void Group(GameObject parent, string heading, Entry[] entries)
+    {
+        UI.Label(parent, heading, "comText_" + heading, UITheme.TitleSize, colour: UITheme.TitleBar).Height(40);
+        foreach (var e in entries)
+        {
+            var row = UI.Row(parent, "Image_" + e.Label, 58);
+            _buttons[e.Label] = UI.Button(row, e.Label, "entry_" + e.Label, 180);
+            var note = UI.Label(row, e.Note, "comText", UITheme.SmallSize, colour: UITheme.MutedText).Flex();
+            note.Align = TextAlign.TopLeft;
+        }
+        UI.Spacer(parent);
+    }
+
+    /// <summary>Opens the launcher from the main scene.</summary>
+    public void LoadDevTools(Panel_main class_main) => Open(class_main);
+
+    protected override void OnOpen()
+    {
+        foreach (var e in Tools.Concat(Screens))
+        {
+            var entry = e;
+            MyOnClick(_buttons[e.Label], () => entry.Open(this));
+        }
+    }
+}

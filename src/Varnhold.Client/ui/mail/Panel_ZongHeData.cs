@@ -1,0 +1,146 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// The "综合" page of the bottom menu: the reference panels (languages, factions, active and passive skill data,
+/// the monster codex), two repairs of a save (claiming a starter follower again, continuing a broken main line)
+/// and the players' chat groups with the maker's contact.
+/// </summary>
+public sealed class Panel_ZongHeData : Panel<Panel_main>
+{
+    private UIButton btn_yuyan, btn_shili, btn_skillzhudong, btn_skillbeidong, btn_tujian, btn_chonglingxingshouhero, btn_xujiezhuxianwork;
+    private UIButton btn_ChatQun_select, btn_jiaruQun, btn_zuozheLianXi;
+
+    protected override System.Numerics.Vector2 FrameSize => Small;
+    protected override string Title => "综合";
+
+    public Panel_main class_main => Args;
+
+    /// <summary>The chosen chat group's label; the first group's until the player chooses, kept while the page is closed.</summary>
+    public string currChatQun_str { get; private set; }
+
+    public UIButton LanguagesButton => btn_yuyan;
+    public UIButton FactionsButton => btn_shili;
+    public UIButton ActiveSkillsButton => btn_skillzhudong;
+    public UIButton PassiveSkillsButton => btn_skillbeidong;
+    public UIButton CodexButton => btn_tujian;
+    public UIButton StarterButton => btn_chonglingxingshouhero;
+    public UIButton MainLineButton => btn_xujiezhuxianwork;
+    public UIButton ChatSelectButton => btn_ChatQun_select;
+    public UIButton JoinButton => btn_jiaruQun;
+    public UIButton ContactButton => btn_zuozheLianXi;
+
+    protected override void Build(GameObject body)
+    {
+        var menu = UI.Grid(body, new System.Numerics.Vector2(UITheme.ButtonWidth + 20, UITheme.ButtonHeight), 3, "Image_menu");
+        menu.Flex();
+        btn_yuyan = UI.Button(menu, "语言资料", "comButton_yuyan");
+        btn_shili = UI.Button(menu, "势力声望", "comButton_shili");
+        btn_tujian = UI.Button(menu, "怪物图鉴", "comButton_tujian");
+        btn_skillzhudong = UI.Button(menu, "主动技能资料", "comButton_skillzhudong");
+        btn_skillbeidong = UI.Button(menu, "被动技能资料", "comButton_skillbeidong");
+        btn_chonglingxingshouhero = UI.SecondaryButton(menu, "重领新手随从", "comButton_chonglingxinshouhero");
+        btn_xujiezhuxianwork = UI.SecondaryButton(menu, "续接主线任务", "comButton_xujiezhuxianwork");
+        var chat = UI.Row(body, "Image_chat", UITheme.ButtonHeight);
+        btn_ChatQun_select = UI.FlatButton(chat, "", "comButton_ChatQun_select", 220);
+        btn_jiaruQun = UI.Button(chat, "加入群聊", "comButton_jiaruQun", UITheme.SmallButtonWidth);
+        btn_zuozheLianXi = UI.SecondaryButton(chat, "联系作者", "comButton_zuozheLianXi", UITheme.SmallButtonWidth);
+    }
+
+    public void LoadZongHeData(Panel_main class_main_) => Open(class_main_);
+
+    protected override void OnOpen()
+    {
+        LoadChatMsg();
+        MyOnClick(btn_yuyan, () =>
+        {
+            var main = class_main;
+            if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == 24) main.DoneXinShouZhiYin();
+            Panels.Get<Panel_HeroYuYan>(this).LoadHeroYuYan();
+        });
+        MyOnClick(btn_shili, () => Panels.Get<Panel_ShiLi>(this).LoadShiLi());
+        MyOnClick(btn_skillzhudong, () => Panels.Get<Panel_Skill_ZiLiao>(this).LoadSkillZiLiao(0));
+        MyOnClick(btn_skillbeidong, () => Panels.Get<Panel_Skill_ZiLiao>(this).LoadSkillZiLiao(1));
+        MyOnClick(btn_tujian, () => Panels.Get<Panel_GuaiWuTuJian_List>(this).LoadGuaiWuTuJianList());
+        MyOnClick(btn_chonglingxingshouhero, ChongLing);
+        MyOnClick(btn_xujiezhuxianwork, XuJieZhuXian);
+    }
+
+    /// <summary>The starter followers a faction may claim again, name → number, in the order offered.</summary>
+    public static OrderedDictionary<string, int> StarterFollowers(string zhenYing) => zhenYing == "联盟"
+        ? new OrderedDictionary<string, int> { ["艾维诺娅"] = 1, ["瑟琳娜"] = 3, ["新兵护卫"] = 12 }
+        : new OrderedDictionary<string, int> { ["沙卡·骨矛"] = 2, ["玛瑞拉"] = 4, ["新兵护卫"] = 13 };
+
+    private void ChongLing()
+    {
+        var starters = StarterFollowers(UserManager.Instance.GetCurrZhenYing());
+        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(starters.Keys.ToList(), name =>
+        {
+            if (!starters.TryGetValue(name ?? "", out int no)) return;
+            Ask(UserRoutes.DoChongLingHero(no), _ =>
+            {
+                UiSound.Play(UiSound.打造);
+                RefreshCounters();
+                OpenWaringForm("已成功领取：" + name, 2, 1.5f);
+            });
+        }, "选择随从");
+    }
+
+    private void XuJieZhuXian() =>
+        OpenSureForm("确定要<color=blue>续接可能断掉的主线任务</color>吗？\n<color=#BB3D00>没有断掉主线的不要乱点</color>", yes =>
+        {
+            if (!yes) return;
+            AskFor<List<Work>>(WorkRoutes.YiJianXuJieWork_zhuxian(), works =>
+            {
+                UiSound.Play(UiSound.打造);
+                CunDangManager.Instance.currListWork = works;
+                CacheEvents.Raise(CacheSection.Quests);
+                RefreshCounters();
+                OpenWaringForm("续接主线任务成功", 2, 1.5f);
+            });
+        }, "操作确认");
+
+    private void RefreshCounters()
+    {
+        var main = class_main;
+        if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
+    }
+
+    /// <summary>The chat groups, label → link, in order.</summary>
+    public static OrderedDictionary<string, string> GetChatLinkDicList()
+    {
+        var d = new OrderedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (label, link) in ChatGroupRows.Rows) d[label] = link;
+        return d;
+    }
+
+    /// <summary>Draws and binds the chat box: the chosen group, joining it and the maker's contact.</summary>
+    public void LoadChatMsg()
+    {
+        var links = GetChatLinkDicList();
+        if (string.IsNullOrEmpty(currChatQun_str)) currChatQun_str = links.Keys.FirstOrDefault() ?? "";
+        btn_ChatQun_select.Caption(currChatQun_str);
+        MyOnClick(btn_ChatQun_select, () =>
+            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(links.Keys.ToList(), pick =>
+            {
+                currChatQun_str = pick;
+                btn_ChatQun_select.Caption(pick);
+            }, "选择聊天群"));
+        MyOnClick(btn_jiaruQun, () =>
+        {
+            UiSound.Play(UiSound.点击);
+            links.TryGetValue(currChatQun_str ?? "", out string link);
+            GameLog.Info("当前链接：" + link);
+            if (string.IsNullOrEmpty(link)) OpenWaringForm("找不到聊天群链接", 0, 1.5f);
+            else SystemShell.Current.OpenLink(link);
+        });
+        MyOnClick(btn_zuozheLianXi, () =>
+        {
+            UiSound.Play(UiSound.点击);
+            if (string.IsNullOrEmpty(ChatGroupRows.Contact)) { OpenWaringForm(ChatGroupRows.NoContact, 0, 1.5f); return; }
+            Clipboard.SetText(ChatGroupRows.Contact);
+            OpenWaringForm("复制作者联系号成功，快去加好友吧!\n<color=#5B4B00>" + ChatGroupRows.Contact + "</color>", 2, 1.5f);
+        });
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Varnhold.Server;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// The developer switch in the real window: started with "--dev", the main scene's top bar carries the developer
+/// launcher, whose test fight is set up (a level-1 enemy against the level-60 own side) and fought in the main
+/// scene until the game is back in the area. Every step has its stated wait and leaves a screenshot and a label
+/// dump under TestResults; a red toast fails the run.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
+public class DevToolsWindowTests
+{
+    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+
+    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
+
+    private static readonly Step[] Road =
+    [
+        // the first arrival greets the player with the new-player notes over the town
+        new("area", ["waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 开发者工具"], 20, "新手提示"),
+        new("launcher", ["frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 15",
+            "tap Canvas/Panel_main/Image_top/comButton_dev"], 10, "尚未开放的界面"),
+        new("set-up", ["frames 15", "tapin Canvas/Panel_DevTools 测试战斗"], 10, "敌方随从"),
+        new("side", ["frames 15", "tapin Canvas/Panel_Test_Fire 敌方随从"], 10, "敌方目标"),
+        new("level", ["frames 15", "tapin Canvas/Panel_Test_Fire_hero 60级", "frames 10", "tapin Canvas/Panel_Test_Fire_hero 1级", "frames 10",
+            "tapin Canvas/Panel_Test_Fire_hero 提 交"], 10, "等级[ 1 ]"),
+        new("fight", ["frames 15", "tapin Canvas/Panel_Test_Fire 开始战斗"], 60, "测试关卡"),
+        new("back", ["frames 30"], 120, "开发者工具"),
+    ];
+
+    [Fact]
+    public void Started_with_the_developer_switch_the_launchers_test_fight_runs_in_the_main_scene_to_its_end()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-dev-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string create = Path.Combine(dir, "create.txt");
+        File.WriteAllLines(create,
+        [
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        ]);
+        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code1 == 0, out1);
+        // the character stands in its home town with the recruit trial behind it; fights run at full speed
+        WindowSaves.CreateCharacter(data, uId =>
+        {
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5"));
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "默认战斗速度", "6"));
+        });
+
+        var lines = new List<string> { "errortoasts fail" };
+        for (int i = 0; i < Road.Length; i++)
+        {
+            var s = Road[i];
+            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
+            lines.AddRange(s.Actions);
+            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
+            lines.AddRange(["frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt"]);
+        }
+        lines.Add("quit");
+        string script = Path.Combine(dir, "dev.txt");
+        File.WriteAllLines(script, lines);
+
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--dev", "--script", script);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+
+        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(Road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
+        foreach (var s in Road)
+            Assert.True(PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png")).DistinctColours() > 8, "the frame looks blank: " + s.Name);
+        Assert.Contains(WindowSaves.Labels(Dump("area")), l => l.Path == "Canvas/Panel_main/Image_top/comButton_dev/comText" && l.Text == "开发者工具");
+        var launcher = WindowSaves.Labels(Dump("launcher"));
+        foreach (var entry in new[] { "主动技能编辑器", "测试战斗", "测试装备", "帐号登录", "聊天记录", "新手问题" })
+            Assert.Contains(launcher, l => l.Path.StartsWith("Canvas/Panel_DevTools/") && l.Text == entry);
+        var fight = WindowSaves.Labels(Dump("fight"));
+        Assert.Contains(fight, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/") && l.Text.StartsWith("测试关卡", StringComparison.Ordinal));
+        Assert.DoesNotContain(fight, l => l.Text == "开发者工具");
+        // both test fighters stand on the grid
+        foreach (var unit in new[] { "敌1", "己1" })
+            Assert.Contains(fight, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/" + unit + "/", StringComparison.Ordinal) && l.Text == unit);
+        var back = WindowSaves.Labels(Dump("back"));
+        Assert.DoesNotContain(back, l => l.Text.StartsWith("测试关卡", StringComparison.Ordinal));
+        Assert.Contains(back, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title/") && l.Text.Length > 0);
+    }
+}

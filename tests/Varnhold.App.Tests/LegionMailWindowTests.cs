@@ -1,0 +1,107 @@
+using System.Globalization;
+using Varnhold.Core.Model;
+using Varnhold.Server;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// The town's services in the real window, driven through the engine's input only: in 闪金镇 the player opens the
+/// mailbox and takes a mail's attachments, enters the inn, opens the mercenary home and from it the legion
+/// technologies, then sends a dispatch from the inn and settles it at once, early. The save is prepared through
+/// the service. Every step has its stated wait and leaves a screenshot and a label dump under TestResults; a red
+/// toast fails the run.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(SaveDatabase.Name)]
+public class LegionMailWindowTests
+{
+    private const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+    private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
+    private const string Town = "闪金镇";
+
+    private sealed record Step(string Name, string[] Actions, double WaitSeconds, string WaitFor);
+
+    private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
+
+    // The character stands in the town past the recruit trial, with gold for a dispatch and a mail from the auction house.
+    private static void PrepareSave(string data) =>
+        WindowSaves.CreateCharacter(data, uId =>
+        {
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "6"));
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "是否显示建筑物名称", "是"));
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Town));
+            Assert.Equal("", UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, 20000, "测试"));
+            var cloth = Varnhold.Server.GoodsService.Instance.CreateGoodsObjByGNameBase("亚麻布", 3, "", "", "");
+            Assert.Equal("", YouJianModelService.Instance.AddYouJianByTiaoJian_sys("拍卖行", uId, "购买成功", "您购买的物品到了，请及时提取附件", 500, new List<Goods> { cloth }));
+        });
+
+    private static readonly Step[] Road =
+    {
+        new("town", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "邮箱"),
+        new("mailbox", new[] { "frames 20", "tapin " + Grid + " 邮箱" }, 10, "封未读邮件"),
+        new("mail", new[] { "frames 15", "tapin Canvas/Panel_YouJianList 查 看" }, 10, "提取附件"),
+        new("attachment-taken", new[] { "frames 15", "tapin Canvas/Panel_YouJianMsg 提取附件" }, 10, "获得以下附件"),
+        new("inn", new[]
+        {
+            "frames 15", Close("Panel_showMessage"), "frames 10", Close("Panel_YouJianList"), "frames 15",
+            "tapin " + Grid + " 旅店",
+        }, 10, "雇佣兵之家"),
+        new("mercenary-home", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家" }, 10, "当前佣兵任务上限"),
+        new("technologies", new[] { "frames 15", "tapin Canvas/Panel_YongBingZhiJia 军团科技" }, 10, "激活方式"),
+        new("dispatch", new[]
+        {
+            "frames 15", Close("Panel_JunTuanKeJi"), "frames 10", Close("Panel_YongBingZhiJia"), "frames 15",
+            "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣",
+        }, 10, "当前位置空闲"),
+        new("create", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
+        new("follower", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create/Canvas/Image_content/Image_split/Image_right 勇武" }, 10, "上阵"),
+        new("party", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_HeroMsg 上阵" }, 10, "花费金币：10000"),
+        new("sent", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create 出 发" }, 10, "新的派遣小队出发了"),
+        new("early", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 提前结算" }, 10, "按时间比例损失执行次数"),
+        new("settled", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 10, "派遣结束了"),
+    };
+
+    [Fact]
+    public void In_a_town_the_player_takes_a_mails_attachment_opens_the_mercenary_home_and_its_technologies_and_settles_a_dispatch_early()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "varnhold-legion-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string create = Path.Combine(dir, "create.txt");
+        File.WriteAllLines(create, new[]
+        {
+            "waittext 还没创建存档", "frames 40",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tapnear 还没创建存档 Image_jinru",
+            "waittext 确定要创建一个新的存档吗？",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "waittext 创建新存档成功！", "frames 5", "quit",
+        });
+        var (code1, out1) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
+        Assert.True(code1 == 0, out1);
+        PrepareSave(data);
+        var lines = new List<string> { "errortoasts fail" };
+        for (int i = 0; i < Road.Length; i++)
+        {
+            var s = Road[i];
+            string file = Path.Combine(dir, (i + 1).ToString("00") + "-" + s.Name);
+            lines.AddRange(s.Actions);
+            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
+            lines.AddRange(new[] { "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+        }
+        lines.Add("quit");
+        string script = Path.Combine(dir, "legion.txt");
+        File.WriteAllLines(script, lines);
+
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", script);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+
+        string Dump(string name) => Path.Combine(dir, (Array.FindIndex(Road, s => s.Name == name) + 1).ToString("00") + "-" + name + ".txt");
+        foreach (var s in Road)
+            Assert.True(PngImage.Load(Path.ChangeExtension(Dump(s.Name), ".png")).DistinctColours() > 8, "the frame looks blank: " + s.Name);
+        Assert.Contains(WindowSaves.Labels(Dump("attachment-taken")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("亚麻布"));
+        Assert.Contains(WindowSaves.Labels(Dump("technologies")), l => l.Path.StartsWith("Canvas/Panel_JunTuanKeJi/") && l.Text.Contains("名称："));
+        Assert.Contains(WindowSaves.Labels(Dump("settled")), l => l.Path.StartsWith("Canvas/Panel_showMessage_more/") && l.Text.Contains("派遣结束了"));
+    }
+}
