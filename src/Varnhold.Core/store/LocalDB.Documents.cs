@@ -8,6 +8,7 @@ public static partial class LocalDB
     public static BsonValue InsertDocument<T>(T document, string collectionName)
     {
         if (document == null) throw new ArgumentNullException(nameof(document));
+        NoteChange();
         return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Insert(document);
     }
 
@@ -17,12 +18,14 @@ public static partial class LocalDB
     public static bool UpdateDocument<T>(T document, string collectionName)
     {
         if (document == null) return false;
+        NoteChange();
         return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Update(document);
     }
 
     public static bool DeleteDocumentById<T>(BsonValue id, string collectionName)
     {
         if (id == null || id.IsNull) return false;
+        NoteRemoval();
         return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Delete(id);
     }
 }

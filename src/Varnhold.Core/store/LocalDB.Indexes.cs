@@ -32,6 +32,21 @@ public static partial class LocalDB
     }
 
     /// <summary>
+    /// Every record of one save, in key order: what <c>Select&lt;T&gt;().Where(x =&gt; x.UId == uId).ToList()</c>
+    /// gives, read through the save's index without a condition to translate on each call.
+    /// </summary>
+    public static List<T> SelectOfSave<T>(long uId)
+    {
+        var db = ForOperation();
+        var where = _saveLookup ??= BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId));
+        where.Parameters["0"] = new BsonValue(uId); // read to the end before the next lookup takes the expression
+        var docs = Collection<T>(db).Query().Where(where).ToDocuments();
+        return StoreRows<T>.Read(docs, "_id", Mapper).Sorted(false, CollationOf(db));
+    }
+
+    [ThreadStatic] private static BsonExpression _saveLookup;
+
+    /// <summary>
     /// The same records as <see cref="SelectByIndex{T}"/>, in the same order, each with the document it was read
     /// from (see <see cref="StoredRecord{T}"/>).
     /// </summary>

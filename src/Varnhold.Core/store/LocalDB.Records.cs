@@ -11,6 +11,7 @@ public static partial class LocalDB
     public static bool Insert<T>(T obj)
     {
         if (obj == null) return false;
+        NoteChange();
         var id = Collection<T>(ForOperation()).Insert(obj);
         return id != null && !id.IsNull;
     }
@@ -21,6 +22,7 @@ public static partial class LocalDB
         if (list == null) return 0;
         var items = list.Where(x => x != null).ToList();
         if (items.Count == 0) return 0;
+        NoteChange();
         return Collection<T>(ForOperation()).InsertBulk(items, BulkBatchSize);
     }
 
@@ -36,6 +38,7 @@ public static partial class LocalDB
     public static bool Update<T>(T obj)
     {
         if (obj == null) return false;
+        NoteChange();
         if (!Collection<T>(ForOperation()).Update(obj)) return false;
         Interlocked.Increment(ref _updatesDone);
         return true;
@@ -52,6 +55,7 @@ public static partial class LocalDB
     public static bool DeleteById<T>(BsonValue id)
     {
         if (id == null || id.IsNull) return false;
+        NoteRemoval();
         return Collection<T>(ForOperation()).Delete(id);
     }
 
@@ -59,6 +63,7 @@ public static partial class LocalDB
     public static int DeleteByIds<T>(IEnumerable<long> ids)
     {
         if (ids == null) return 0;
+        NoteRemoval();
         // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
         var col = Collection<T>(ForOperation());
         int n = 0;

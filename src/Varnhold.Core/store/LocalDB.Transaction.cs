@@ -98,7 +98,9 @@ public static partial class LocalDB
         try
         {
             // False: the database dropped the transaction after an error inside it that the caller caught.
-            return txDb.Commit() ? "" : TransactionUndoneMessage;
+            if (txDb.Commit()) return "";
+            NoteRemoval();
+            return TransactionUndoneMessage;
         }
         catch (Exception e)
         {
@@ -132,6 +134,7 @@ public static partial class LocalDB
 
     private static void RollbackQuietly(LiteDatabase db)
     {
+        NoteRemoval();
         try
         {
             db.Rollback();
