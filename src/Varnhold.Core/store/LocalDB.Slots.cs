@@ -4,10 +4,6 @@ namespace Varnhold.Core.Store;
 
 public static partial class LocalDB
 {
-    // The save slot that the request in hand on this thread was checked against, and the removal count then.
-    [ThreadStatic] private static long _requestSlot;
-    [ThreadStatic] private static long _requestSlotMark;
-
     // Every operation that could take a save slot away counts here: a delete, a raw handle on a collection, a
     // rollback or a failed commit, closing the file. A slot found while the count stands still is still there.
     private static long _removals;
@@ -31,33 +27,25 @@ public static partial class LocalDB
     /// </summary>
     public static long ChangeCount => Interlocked.Read(ref _changes);
 
-    /// <summary>True when a save slot with this id exists (a lookup by key: cheap enough for every write that names a save).</summary>
+    // The save slot last found, with the removal count when it was looked up.
+    private sealed record FoundSlot(long UId, long Mark);
+
+    private static FoundSlot _found;
+
+    /// <summary>
+    /// True when a save slot with this id exists (a lookup by key: cheap enough for every write that names a
+    /// save). The slot last found is still there while nothing that could remove a slot has happened since, so
+    /// the requests of the save in play do not look it up again and again.
+    /// </summary>
     public static bool SaveSlotExists(long uId)
     {
         if (uId < 1) return false;
-        // the request road has just found it, and nothing since could have removed it
-        if (uId == _requestSlot && _requestSlotMark == Interlocked.Read(ref _removals)) return true;
-        return ForOperation().GetCollection(SaveSlotCollection).Exists(Query.EQ("_id", new BsonValue(uId)));
-    }
-
-    /// <summary>
-    /// Runs one request for the save <paramref name="uId"/> when its slot exists, else gives null without running
-    /// it. Inside, <see cref="SaveSlotExists"/> answers for that save without a second look-up until something
-    /// that could remove a slot happens.
-    /// </summary>
-    public static TResult RunForSave<TResult>(long uId, Func<TResult> run) where TResult : class
-    {
+        var db = ForOperation(); // first: notices a transaction the database has dropped
         long mark = Interlocked.Read(ref _removals);
-        if (!SaveSlotExists(uId)) return null;
-        var (outerSlot, outerMark) = (_requestSlot, _requestSlotMark);
-        (_requestSlot, _requestSlotMark) = (uId, mark);
-        try
-        {
-            return run();
-        }
-        finally
-        {
-            (_requestSlot, _requestSlotMark) = (outerSlot, outerMark);
-        }
+        var found = _found;
+        if (found != null && found.UId == uId && found.Mark == mark) return true;
+        bool exists = db.GetCollection(SaveSlotCollection).Exists(Query.EQ("_id", new BsonValue(uId)));
+        if (exists) _found = new FoundSlot(uId, mark);
+        return exists;
     }
 }

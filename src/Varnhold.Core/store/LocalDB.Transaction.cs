@@ -116,7 +116,11 @@ public static partial class LocalDB
     /// </summary>
     internal static void GuardTransaction(LiteDatabase db)
     {
-        if (_txDepth > 0 && db.BeginTrans()) _txDoomed = true;
+        if (_txDepth > 0 && db.BeginTrans())
+        {
+            _txDoomed = true;
+            NoteRemoval(); // the writes made so far are gone
+        }
     }
 
     /// <summary>Rolls back a transaction left open on this thread (by a handle nobody disposed).</summary>

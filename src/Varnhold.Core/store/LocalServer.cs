@@ -65,8 +65,8 @@ public static partial class LocalServer
         if (!RequestLimits.Within(model)) return Failure(RequestLimits.RefusalMessage);
         // every action acts on the request's save: one that names no slot is refused before anything is read or
         // written for it (slots are made by a direct call of the save list, never through a route)
-        if (model == null) return RunAction(route, action, null);
-        return LocalDB.RunForSave(model.UId, () => RunAction(route, action, model)) ?? Failure(UnknownSaveMessage);
+        if (model != null && !LocalDB.SaveSlotExists(model.UId)) return Failure(UnknownSaveMessage);
+        return RunAction(route, action, model);
     }
 
     /// <summary>
