@@ -3,6 +3,7 @@ using LiteDB;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
+using Varnhold.Server;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 
 namespace Varnhold.Bench;
@@ -28,6 +29,20 @@ public static class TidyProbe
     {
         var folder = ScaledSave.Open(100);
         var bag = ScaledSave.RawDocsAt(ScaledSave.Big, 0);
+        if (mode == "route")
+        {
+            RouteTable.RegisterAll();
+            var tidy = new HttpModel { UId = ScaledSave.Big, DataList1 = { "0" } };
+            for (int round = 0; round < 5; round++)
+            {
+                Restore(bag);
+                int g0 = GC.CollectionCount(0), g1 = GC.CollectionCount(1), g2 = GC.CollectionCount(2);
+                T("route tidy", () => LocalDB.RunInScope(() => LocalServer.Route("Goods/ZhengLiBaoGuo", tidy)));
+                Console.WriteLine($"  collections {GC.CollectionCount(0) - g0}/{GC.CollectionCount(1) - g1}/{GC.CollectionCount(2) - g2}");
+            }
+            ScaledSave.Close(folder);
+            return 0;
+        }
         for (int round = 0; round < 3; round++)
         {
             LocalDB.ExecuteAction(c =>
@@ -54,4 +69,15 @@ public static class TidyProbe
         ScaledSave.Close(folder);
         return 0;
     }
+
+    private static void Restore(List<BsonDocument> bag) => LocalDB.ExecuteAction(c =>
+    {
+        var col = c.GetCollection("Goods_Save");
+        foreach (var d in ScaledSave.RawDocsAt(ScaledSave.Big, 0)) col.Delete(d["_id"]);
+        col.InsertBulk(bag);
+        var rows = c.GetCollection<Goods.GoodsKongJian>();
+        var row = rows.Find(Query.EQ("UId", new BsonValue(ScaledSave.Big))).First(x => x.GPosition == 0);
+        row.TotCount = bag.Count;
+        rows.Update(row);
+    });
 }
