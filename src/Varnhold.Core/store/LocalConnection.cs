@@ -21,7 +21,7 @@ public sealed class LocalConnection : IDisposable
     public ILiteCollection<T> GetCollection<T>()
     {
         LocalDB.GuardTransaction(_db);
-        LocalDB.NoteRemoval(); // a raw handle may delete anything
+        LocalDB.NoteLoss(); // a raw handle may change anything
         return LocalDB.Collection<T>(_db);
     }
 
@@ -29,7 +29,7 @@ public sealed class LocalConnection : IDisposable
     public ILiteCollection<T> GetCollection<T>(string collectionName)
     {
         LocalDB.GuardTransaction(_db);
-        LocalDB.NoteRemoval(); // a raw handle may delete anything
+        LocalDB.NoteLoss(); // a raw handle may change anything
         return _db.GetCollection<T>(LocalDB.CheckCollectionName(collectionName));
     }
 
@@ -37,7 +37,7 @@ public sealed class LocalConnection : IDisposable
     public ILiteCollection<BsonDocument> GetCollection(string collectionName)
     {
         LocalDB.GuardTransaction(_db);
-        LocalDB.NoteRemoval(); // a raw handle may delete anything
+        LocalDB.NoteLoss(); // a raw handle may change anything
         return _db.GetCollection(LocalDB.CheckCollectionName(collectionName));
     }
 

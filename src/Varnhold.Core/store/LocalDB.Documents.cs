@@ -8,8 +8,8 @@ public static partial class LocalDB
     public static BsonValue InsertDocument<T>(T document, string collectionName)
     {
         if (document == null) throw new ArgumentNullException(nameof(document));
-        NoteChange();
-        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Insert(document);
+        NoteChange(CheckCollectionName(collectionName));
+        return ForOperation().GetCollection<T>(collectionName).Insert(document);
     }
 
     public static List<T> FindAllDocuments<T>(string collectionName) =>
@@ -18,14 +18,14 @@ public static partial class LocalDB
     public static bool UpdateDocument<T>(T document, string collectionName)
     {
         if (document == null) return false;
-        NoteChange();
-        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Update(document);
+        NoteChange(CheckCollectionName(collectionName));
+        return ForOperation().GetCollection<T>(collectionName).Update(document);
     }
 
     public static bool DeleteDocumentById<T>(BsonValue id, string collectionName)
     {
         if (id == null || id.IsNull) return false;
-        NoteRemoval();
-        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Delete(id);
+        NoteRemoval(CheckCollectionName(collectionName));
+        return ForOperation().GetCollection<T>(collectionName).Delete(id);
     }
 }

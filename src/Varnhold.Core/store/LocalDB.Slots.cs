@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using LiteDB;
 
 namespace Varnhold.Core.Store;
@@ -5,27 +7,44 @@ namespace Varnhold.Core.Store;
 public static partial class LocalDB
 {
     // Every operation that could take a save slot away counts here: a delete, a raw handle on a collection, a
-    // rollback or a failed commit, closing the file. A slot found while the count stands still is still there.
+    // rollback, a dropped transaction or a failed commit, opening or closing the file. A slot found while the
+    // count stands still is still there.
     private static long _removals;
 
-    // Every operation that could change what the file holds: those above and every insert and update.
-    private static long _changes;
+    // What no one collection's count can tell: a raw handle, a rollback, a dropped transaction or a failed
+    // commit, opening or closing the file.
+    private static long _losses;
 
-    internal static void NoteRemoval()
+    // Each collection's writes (inserts, updates and deletes through the typed operations), counted as asked for.
+    private static readonly ConcurrentDictionary<string, StrongBox<long>> _writes = new(StringComparer.Ordinal);
+
+    internal static void NoteChange(string collection) =>
+        Interlocked.Increment(ref _writes.GetOrAdd(collection, static _ => new StrongBox<long>()).Value);
+
+    internal static void NoteRemoval(string collection)
     {
         Interlocked.Increment(ref _removals);
-        Interlocked.Increment(ref _changes);
+        NoteChange(collection);
     }
 
-    internal static void NoteChange() => Interlocked.Increment(ref _changes);
+    internal static void NoteLoss()
+    {
+        Interlocked.Increment(ref _removals);
+        Interlocked.Increment(ref _losses);
+    }
 
     /// <summary>
-    /// Moves on with every operation that could change what the file holds (each write counts once, as it is
-    /// asked for, whether or not it changes anything; a rollback, a failed commit, a raw handle on a collection
-    /// and closing the file count too). What was read while the count stood still is still what the file holds,
-    /// so a result worked out from a read can be kept and used again while the count has not moved.
+    /// Moves on with every operation that could change what <paramref name="collection"/> holds: each write to it
+    /// counts once, as it is asked for, whether or not it changes anything; and anything that could change any
+    /// collection (a rollback, a dropped transaction or a failed commit, a raw handle on a collection, opening or
+    /// closing the file) moves every collection's count. What was read from the collection while its count stood
+    /// still is still what it holds, so a result worked out from that read can be kept and used again.
     /// </summary>
-    public static long ChangeCount => Interlocked.Read(ref _changes);
+    public static long ChangeCountOf(string collection) =>
+        Interlocked.Read(ref _losses) + (_writes.TryGetValue(collection, out var n) ? Interlocked.Read(ref n.Value) : 0);
+
+    /// <summary>The collection that records of type T are stored in.</summary>
+    public static string CollectionNameOf<T>() => StoreMapper.CollectionNameOf(typeof(T));
 
     // The save slot last found, with the removal count when it was looked up.
     private sealed record FoundSlot(long UId, long Mark);

@@ -99,7 +99,7 @@ public static partial class LocalDB
         {
             // False: the database dropped the transaction after an error inside it that the caller caught.
             if (txDb.Commit()) return "";
-            NoteRemoval();
+            NoteLoss();
             return TransactionUndoneMessage;
         }
         catch (Exception e)
@@ -119,7 +119,7 @@ public static partial class LocalDB
         if (_txDepth > 0 && db.BeginTrans())
         {
             _txDoomed = true;
-            NoteRemoval(); // the writes made so far are gone
+            NoteLoss(); // the writes made so far are gone
         }
     }
 
@@ -138,7 +138,7 @@ public static partial class LocalDB
 
     private static void RollbackQuietly(LiteDatabase db)
     {
-        NoteRemoval();
+        NoteLoss();
         try
         {
             db.Rollback();

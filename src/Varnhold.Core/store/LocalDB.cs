@@ -89,7 +89,7 @@ public static partial class LocalDB
             };
             var db = new LiteDatabase(cs, Mapper);
             EnsureDeclaredIndexesAtOpen(db);
-            NoteRemoval(); // another file, or the same one as it now is
+            NoteLoss(); // another file, or the same one as it now is
             _database = db;
             return db;
         }
@@ -97,7 +97,7 @@ public static partial class LocalDB
 
     private static void CloseDatabase()
     {
-        NoteRemoval();
+        NoteLoss();
         var db = _database;
         _database = null;
         if (db == null) return;

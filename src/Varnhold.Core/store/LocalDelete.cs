@@ -24,8 +24,8 @@ public sealed class LocalDelete<T>
     /// <summary>Deletes and gives the number of records deleted.</summary>
     public int ExecuteAffrows()
     {
-        LocalDB.NoteRemoval();
         var col = LocalDB.Collection<T>(LocalDB.ForOperation());
+        LocalDB.NoteRemoval(col.Name);
         if (_predicates.Count == 0) return col.DeleteAll();
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
         List<BsonValue> keys;

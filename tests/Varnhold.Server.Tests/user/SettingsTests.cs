@@ -143,6 +143,7 @@ public class SettingsTests : AccountTestBase
     public static TheoryData<string> ChangesBetweenWrites => new()
     {
         "nothing", "a one-key write", "a raw handle", "a deleted row", "a rolled-back write", "a write of another save",
+        "a write to another collection", "the save deleted and made anew",
     };
 
     /// <summary>
@@ -188,6 +189,12 @@ public class SettingsTests : AccountTestBase
             case "a deleted row": LocalDB.DeleteMany<User.UserSet>(x => x.UId == U && x.UKey == "当前所在区域"); break;
             case "a rolled-back write": Write(U, "99", fail: true); break;
             case "a write of another save": Write(Other, "5"); break;
+            case "a write to another collection": Users.AddHuoBiValue(U, "金币", 100, "测试"); break;
+            case "the save deleted and made anew":
+                Assert.Equal("", LocalDB.DeleteUserSave(U));
+                LocalDB.Insert(new User_Login { Id = U, UTime_create = T0 });
+                User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+                break;
         }
 
         var second = Write(U, "4");

@@ -1,10 +1,11 @@
 namespace Varnhold.Server;
 
 /// <summary>
-/// The settings list that the last write of several settings answered with, kept with the store's change count
-/// at that moment (see <see cref="LocalDB.ChangeCount"/>). While the count has not moved, the file holds exactly
-/// those rows, so the next such write can start from them instead of reading the save's rows again. Rows go in
-/// and come out as copies: nobody holding an answer can change what is kept.
+/// The settings list that the last write of several settings answered with, kept with the settings collection's
+/// change count at that moment (see <see cref="LocalDB.ChangeCountOf"/>). While the count has not moved, the
+/// file holds exactly those rows, so the next such write can start from them instead of reading the save's rows
+/// again; writes to other collections leave them good. Rows go in and come out as copies: nobody holding an
+/// answer can change what is kept.
 /// </summary>
 internal static class SettingsListMemo
 {
@@ -12,11 +13,14 @@ internal static class SettingsListMemo
 
     private static Kept _kept;
 
+    /// <summary>The collection the settings are stored in.</summary>
+    public static readonly string Collection = LocalDB.CollectionNameOf<User.UserSet>();
+
     /// <summary>A copy of the kept rows when they are this save's and still what the file holds, else null.</summary>
     public static List<User.UserSet> Take(long uId)
     {
         var kept = _kept;
-        if (kept == null || kept.UId != uId || kept.Mark != LocalDB.ChangeCount) return null;
+        if (kept == null || kept.UId != uId || kept.Mark != LocalDB.ChangeCountOf(Collection)) return null;
         return Copy(kept.Rows);
     }
 

@@ -128,7 +128,7 @@ public partial class UserService
         string r = InTransaction(() =>
         {
             // the rows the last such write answered with, while nothing has changed the file since
-            mark = LocalDB.ChangeCount;
+            mark = LocalDB.ChangeCountOf(SettingsListMemo.Collection);
             rows = SettingsListMemo.Take(uId) ?? LocalDB.SelectOfSave<User.UserSet>(uId);
             foreach (var pair in dic_list)
             {
@@ -172,7 +172,7 @@ public partial class UserService
         }
         after = SettingRows.Sync(uId, rows);
         // kept only when the file changed by this call's own updates alone (so it holds exactly these rows)
-        if (!added && LocalDB.ChangeCount == mark + writes) SettingsListMemo.Keep(uId, mark + writes, after);
+        if (!added && LocalDB.ChangeCountOf(SettingsListMemo.Collection) == mark + writes) SettingsListMemo.Keep(uId, mark + writes, after);
         return "";
     }
 
