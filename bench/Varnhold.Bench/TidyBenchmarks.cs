@@ -12,6 +12,9 @@ namespace Varnhold.Bench;
 /// The tidy of the big save's full bag ("Goods/ZhengLiBaoGuo": 100 stacks at 1×, 10,000 at 100×) beside the raw
 /// operations it comes to: in one transaction, read the bag's records through the index on the save and the
 /// position, delete them by key, insert the stacks they pack into and write the bag's cell count. The bag is put back as it was before each invocation.
+/// Two bags: "scattered" as the save is built (small stacks of a few kinds, nearly every record merges away: the
+/// worst case) and "tidy", the same bag once tidied (full stacks and one remainder a kind: a tidy that finds
+/// nothing to change).
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 8, invocationCount: 1)]
@@ -19,6 +22,9 @@ public class TidyBenchmarks
 {
     [Params(1, 10, 100)]
     public int Scale;
+
+    [Params("scattered", "tidy")]
+    public string Bag;
 
     private string _folder;
     private List<BsonDocument> _bag;
@@ -28,8 +34,9 @@ public class TidyBenchmarks
     public void Setup()
     {
         _folder = ScaledSave.Open(Scale);
-        _bag = ScaledSave.RawDocsAt(ScaledSave.Big, 0);
         _tidy = new HttpModel { UId = ScaledSave.Big, DataList1 = { "0" } };
+        if (Bag == "tidy") RouteTidy();
+        _bag = ScaledSave.RawDocsAt(ScaledSave.Big, 0);
     }
 
     [GlobalCleanup]

@@ -25,21 +25,36 @@ public partial class one_hero_prefab
     public bool DelayAct(string key, float seconds)
     {
         var run = EffectRegistry.FindUnitAction(key);
-        if (run == null) return false;
-        return SimpleTimer.Delay(() =>
+        return run != null && DelayRun(key, run, seconds);
+    }
+
+    private bool DelayRun(string key, Action<one_hero_prefab> run, float seconds) =>
+        SimpleTimer.Delay(() =>
         {
             NamedActionRan?.Invoke(key);
             run(this);
         }, seconds, this) != 0;
+
+    /// <summary>
+    /// Each interval block's timed effects whose handler stands among the named actions, in block order, with the
+    /// handler: found once (the named actions never change), not looked up by name every block of every unit.
+    /// </summary>
+    private static class RunnableTimedEffects
+    {
+        public static readonly Dictionary<int, (TimedEffectRow Row, Action<one_hero_prefab> Run)[]> BySeconds = TimedEffectTable.All
+            .Select(r => (Row: r, Run: EffectRegistry.FindUnitAction(r.Key)))
+            .Where(x => x.Run != null)
+            .GroupBy(x => x.Row.Seconds)
+            .ToDictionary(g => g.Key, g => g.ToArray());
     }
 
     /// <summary>Schedules the timed effects of an interval block whose test this unit meets.</summary>
     private void ScheduleTimedEffects(int seconds)
     {
         RunDirectTimedEffects(seconds);
-        foreach (var row in TimedEffectTable.ForBlock(seconds))
+        if (!RunnableTimedEffects.BySeconds.TryGetValue(seconds, out var rows)) return;
+        foreach (var (row, run) in rows)
         {
-            if (!EffectRegistry.UnitActions.ContainsKey(row.Key)) continue;
             bool due = row.Test switch
             {
                 TimedEffectTest.Always => true,
@@ -48,7 +63,7 @@ public partial class one_hero_prefab
                 TimedEffectTest.YaoSu => class_main.GetFuBenYaoSuValue(row.Name) > 0,
                 _ => false,
             };
-            if (due) DelayAct(row.Key, row.Delay);
+            if (due) DelayRun(row.Key, run, row.Delay);
         }
     }
 }

@@ -21,6 +21,7 @@ public sealed class LocalConnection : IDisposable
     public ILiteCollection<T> GetCollection<T>()
     {
         LocalDB.GuardTransaction(_db);
+        LocalDB.NoteLoss(); // a raw handle may change anything
         return LocalDB.Collection<T>(_db);
     }
 
@@ -28,6 +29,7 @@ public sealed class LocalConnection : IDisposable
     public ILiteCollection<T> GetCollection<T>(string collectionName)
     {
         LocalDB.GuardTransaction(_db);
+        LocalDB.NoteLoss(); // a raw handle may change anything
         return _db.GetCollection<T>(LocalDB.CheckCollectionName(collectionName));
     }
 
@@ -35,6 +37,7 @@ public sealed class LocalConnection : IDisposable
     public ILiteCollection<BsonDocument> GetCollection(string collectionName)
     {
         LocalDB.GuardTransaction(_db);
+        LocalDB.NoteLoss(); // a raw handle may change anything
         return _db.GetCollection(LocalDB.CheckCollectionName(collectionName));
     }
 

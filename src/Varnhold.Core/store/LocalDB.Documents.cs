@@ -8,7 +8,8 @@ public static partial class LocalDB
     public static BsonValue InsertDocument<T>(T document, string collectionName)
     {
         if (document == null) throw new ArgumentNullException(nameof(document));
-        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Insert(document);
+        NoteChange(CheckCollectionName(collectionName));
+        return ForOperation().GetCollection<T>(collectionName).Insert(document);
     }
 
     public static List<T> FindAllDocuments<T>(string collectionName) =>
@@ -17,12 +18,14 @@ public static partial class LocalDB
     public static bool UpdateDocument<T>(T document, string collectionName)
     {
         if (document == null) return false;
-        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Update(document);
+        NoteChange(CheckCollectionName(collectionName));
+        return ForOperation().GetCollection<T>(collectionName).Update(document);
     }
 
     public static bool DeleteDocumentById<T>(BsonValue id, string collectionName)
     {
         if (id == null || id.IsNull) return false;
-        return ForOperation().GetCollection<T>(CheckCollectionName(collectionName)).Delete(id);
+        NoteRemoval(CheckCollectionName(collectionName));
+        return ForOperation().GetCollection<T>(collectionName).Delete(id);
     }
 }

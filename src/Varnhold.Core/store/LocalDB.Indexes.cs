@@ -31,6 +31,39 @@ public static partial class LocalDB
         return StoreRows<T>.Read(QueryByIndex<T>(index, uId, key).ToDocuments(), "_id", Mapper).Sorted(false, CollationOf(db));
     }
 
+    /// <summary>
+    /// Every record of one save, in key order: what <c>Select&lt;T&gt;().Where(x =&gt; x.UId == uId).ToList()</c>
+    /// gives, read through the save's index without a condition to translate on each call.
+    /// </summary>
+    public static List<T> SelectOfSave<T>(long uId)
+    {
+        var db = ForOperation();
+        var where = _saveLookup ??= BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId));
+        where.Parameters["0"] = new BsonValue(uId); // read to the end before the next lookup takes the expression
+        var docs = Collection<T>(db).Query().Where(where).ToDocuments();
+        return StoreRows<T>.Read(docs, "_id", Mapper).Sorted(false, CollationOf(db));
+    }
+
+    [ThreadStatic] private static BsonExpression _saveLookup;
+
+    /// <summary>
+    /// The same records as <see cref="SelectByIndex{T}"/>, in the same order, each with the document it was read
+    /// from (see <see cref="StoredRecord{T}"/>).
+    /// </summary>
+    public static List<StoredRecord<T>> SelectStoredByIndex<T>(StoreIndex index, long uId, BsonValue key)
+    {
+        var docs = QueryByIndex<T>(index, uId, key).ToDocuments().ToList();
+        for (int i = 1; i < docs.Count; i++)
+        {
+            if (docs[i - 1]["_id"].CompareTo(docs[i]["_id"]) <= 0) continue;
+            docs.Sort((a, b) => a["_id"].CompareTo(b["_id"]));
+            break;
+        }
+        var records = new List<StoredRecord<T>>(docs.Count);
+        foreach (var d in docs) records.Add(new StoredRecord<T>(d, Mapper.ToObject<T>(d)));
+        return records;
+    }
+
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
 

@@ -11,7 +11,9 @@ public static partial class LocalDB
     public static bool Insert<T>(T obj)
     {
         if (obj == null) return false;
-        var id = Collection<T>(ForOperation()).Insert(obj);
+        var col = Collection<T>(ForOperation());
+        NoteChange(col.Name);
+        var id = col.Insert(obj);
         return id != null && !id.IsNull;
     }
 
@@ -21,7 +23,9 @@ public static partial class LocalDB
         if (list == null) return 0;
         var items = list.Where(x => x != null).ToList();
         if (items.Count == 0) return 0;
-        return Collection<T>(ForOperation()).InsertBulk(items, BulkBatchSize);
+        var col = Collection<T>(ForOperation());
+        NoteChange(col.Name);
+        return col.InsertBulk(items, BulkBatchSize);
     }
 
     private static long _updatesDone;
@@ -36,7 +40,9 @@ public static partial class LocalDB
     public static bool Update<T>(T obj)
     {
         if (obj == null) return false;
-        if (!Collection<T>(ForOperation()).Update(obj)) return false;
+        var col = Collection<T>(ForOperation());
+        NoteChange(col.Name);
+        if (!col.Update(obj)) return false;
         Interlocked.Increment(ref _updatesDone);
         return true;
     }
@@ -52,7 +58,9 @@ public static partial class LocalDB
     public static bool DeleteById<T>(BsonValue id)
     {
         if (id == null || id.IsNull) return false;
-        return Collection<T>(ForOperation()).Delete(id);
+        var col = Collection<T>(ForOperation());
+        NoteRemoval(col.Name);
+        return col.Delete(id);
     }
 
     /// <summary>Deletes the records stored under these keys (each once); gives the number deleted.</summary>
@@ -61,6 +69,7 @@ public static partial class LocalDB
         if (ids == null) return 0;
         // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
         var col = Collection<T>(ForOperation());
+        NoteRemoval(col.Name);
         int n = 0;
         foreach (long id in ids.Distinct())
             if (col.Delete(id)) n++;

@@ -98,7 +98,9 @@ public static partial class LocalDB
         try
         {
             // False: the database dropped the transaction after an error inside it that the caller caught.
-            return txDb.Commit() ? "" : TransactionUndoneMessage;
+            if (txDb.Commit()) return "";
+            NoteLoss();
+            return TransactionUndoneMessage;
         }
         catch (Exception e)
         {
@@ -114,7 +116,11 @@ public static partial class LocalDB
     /// </summary>
     internal static void GuardTransaction(LiteDatabase db)
     {
-        if (_txDepth > 0 && db.BeginTrans()) _txDoomed = true;
+        if (_txDepth > 0 && db.BeginTrans())
+        {
+            _txDoomed = true;
+            NoteLoss(); // the writes made so far are gone
+        }
     }
 
     /// <summary>Rolls back a transaction left open on this thread (by a handle nobody disposed).</summary>
@@ -132,6 +138,7 @@ public static partial class LocalDB
 
     private static void RollbackQuietly(LiteDatabase db)
     {
+        NoteLoss();
         try
         {
             db.Rollback();

@@ -89,6 +89,7 @@ public static partial class LocalDB
             };
             var db = new LiteDatabase(cs, Mapper);
             EnsureDeclaredIndexesAtOpen(db);
+            NoteLoss(); // another file, or the same one as it now is
             _database = db;
             return db;
         }
@@ -96,6 +97,7 @@ public static partial class LocalDB
 
     private static void CloseDatabase()
     {
+        NoteLoss();
         var db = _database;
         _database = null;
         if (db == null) return;

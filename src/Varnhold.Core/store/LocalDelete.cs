@@ -25,6 +25,7 @@ public sealed class LocalDelete<T>
     public int ExecuteAffrows()
     {
         var col = LocalDB.Collection<T>(LocalDB.ForOperation());
+        LocalDB.NoteRemoval(col.Name);
         if (_predicates.Count == 0) return col.DeleteAll();
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
         List<BsonValue> keys;

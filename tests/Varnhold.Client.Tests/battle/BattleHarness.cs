@@ -29,6 +29,9 @@ public sealed class BattleHarness
             };
     }
 
+    /// <summary>The ids the tests give the units they place stay below this.</summary>
+    private const long PlacedIdLimit = 1_000_000;
+
     /// <summary>Places a unit of the hero on a side at a cell and binds it.</summary>
     public one_hero_prefab Add(Hero hero, string side, int row, int col, FireModel.WuQiShuXing weapon = null)
     {
@@ -92,8 +95,17 @@ public sealed class BattleHarness
             Host.RunFrames(1);
             winner = Main.CheckTeamWipe();
         }
-        return new BattleOutcome(winner, Host.Engine.Time.Time, Main.list_fireLog.ToList());
+        return new BattleOutcome(winner, Host.Engine.Time.Time, Main.list_fireLog.ToList(), UnitStates());
     }
+
+    /// <summary>
+    /// Each unit still on the field as "id:health:mana:row:col", in the roster's order; a unit the fight made (a
+    /// summon, whose id comes from the clock) stands by its name instead of its id.
+    /// </summary>
+    private List<string> UnitStates() => Main.dic_hero_list.Values.Where(u => u?.currFireModel?.HObj != null)
+        .Select(u => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}:{1}:{2}:{3}:{4}",
+            u.currFireModel.HObj.Id < PlacedIdLimit ? u.currFireModel.HObj.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) : "+" + u.currFireModel.HObj.HName, u.currFireModel.HXue_curr, u.currFireModel.HLan_curr, u.currFireModel.HRowNum, u.currFireModel.HColNum))
+        .ToList();
 
     /// <summary>A fresh fight from a seed, run to its end.</summary>
     public static BattleOutcome Fight(int seed, Action<BattleHarness> setup, float maxSeconds = 120f)
@@ -109,4 +121,5 @@ public sealed class BattleHarness
     }
 }
 
-public sealed record BattleOutcome(string Winner, float Seconds, List<string> Log);
+/// <summary>How a fight ended: the winner, the fight time, the scene's fight log and the units left on the field.</summary>
+public sealed record BattleOutcome(string Winner, float Seconds, List<string> Log, List<string> Units);

@@ -33,6 +33,7 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
         Assert.NotEmpty(Camps);
         var tally = new Dictionary<string, int>();
         var errors = new List<string>();
+        using var print = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
         void OnLine(string line, string trace, LogLevel level) { if (level >= LogLevel.Error) errors.Add(line); }
         GameLog.LineLogged += OnLine;
         try
@@ -43,13 +44,22 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
                 var outcome = BattleHarness.Fight(seed, h => Setup(h, new Random(seed)), maxSeconds: 150f);
                 string key = outcome.Winner switch { "我" => "won", "敌" => "lost", null => "time-out", _ => "both gone" };
                 tally[key] = tally.GetValueOrDefault(key) + 1;
+                print.AppendData(System.Text.Encoding.UTF8.GetBytes(Fingerprint(seed, outcome)));
+                if (Environment.GetEnvironmentVariable("SOAK_DUMP") is { } dump) File.AppendAllText(dump, Fingerprint(seed, outcome));
                 Assert.True(errors.Count == before, "fight " + seed + " logged: " + string.Join("\n", errors.Skip(before).Take(3)));
             }
         }
         finally { GameLog.LineLogged -= OnLine; }
         output.WriteLine("outcomes of " + Fights + " fights: " + string.Join(", ", tally.OrderBy(t => t.Key).Select(t => t.Key + " " + t.Value)));
+        // the same seeds give the same fights: a change meant to leave fights alone leaves this print alone
+        output.WriteLine("fingerprint of the " + Fights + " fights: " + Convert.ToHexString(print.GetHashAndReset()));
         Assert.Equal(Fights, tally.Values.Sum());
     }
+
+    /// <summary>One fight as text: its seed, winner, fight time, every fight-log line and the units left with their health, mana and cell.</summary>
+    private static string Fingerprint(int seed, BattleOutcome o) =>
+        seed.ToString(System.Globalization.CultureInfo.InvariantCulture) + "|" + (o.Winner ?? "-") + "|"
+        + o.Seconds.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "\n" + string.Join("\n", o.Log) + "\n" + string.Join(";", o.Units) + "\n";
 
     // the templates as the catalogue holds them (no save is open)
     private static readonly HeroManager Templates = new(new CatalogueHeroSources());

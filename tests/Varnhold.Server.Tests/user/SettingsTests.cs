@@ -140,6 +140,81 @@ public class SettingsTests : AccountTestBase
             Assert.Equal(string.IsNullOrWhiteSpace(v) ? "" : v.Trim(), Users.GetUserSetByUKey(U, k));
     }
 
+    public static TheoryData<string> ChangesBetweenWrites => new()
+    {
+        "nothing", "a one-key write", "a raw handle", "a deleted row", "a rolled-back write", "a write of another save",
+        "a write to another collection", "the save deleted and made anew",
+    };
+
+    /// <summary>
+    /// Two several-key writes in a row with something else between them: each answers exactly what a fresh read
+    /// gives, whatever happened in between (the second write may start from the rows the first answered only
+    /// while nothing else has touched the file).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChangesBetweenWrites))]
+    public void EachSeveralKeyWriteAnswersTheFileAsItIsAfterOtherChanges(string between)
+    {
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(Other, true);
+        List<User.UserSet> Write(long uId, string value, bool fail = false)
+        {
+            List<User.UserSet> answer = null;
+            string r = null, committed = null;
+            var dic = new Dictionary<string, string> { ["默认战斗速度"] = value, ["游戏音乐"] = value, ["游戏音效"] = value };
+            LocalDB.RunInScope(() => committed = LocalDB.RunInTransaction(() =>
+            {
+                r = Users.SetUserSet_moreAndList(uId, dic, out answer);
+                if (fail) throw new InvalidOperationException("后面的一步失败");
+            }));
+            Assert.Equal("", r);
+            Assert.Equal(fail ? "后面的一步失败" : "", committed);
+            return answer;
+        }
+        var first = Write(U, "2");
+        Assert.Equal(Lines(Users.GetUserSetListAll(U)), Lines(first));
+
+        switch (between)
+        {
+            case "a one-key write": Assert.Equal("", Users.SetUserSet(U, "当前所在区域", "暴风城")); break;
+            case "a raw handle":
+                LocalDB.ExecuteAction(c =>
+                {
+                    var col = c.GetCollection<User.UserSet>();
+                    var row = col.FindAll().First(x => x.UId == U && x.UKey == "游戏音乐");
+                    row.UDesc = "改过的说明";
+                    col.Update(row);
+                });
+                break;
+            case "a deleted row": LocalDB.DeleteMany<User.UserSet>(x => x.UId == U && x.UKey == "当前所在区域"); break;
+            case "a rolled-back write": Write(U, "99", fail: true); break;
+            case "a write of another save": Write(Other, "5"); break;
+            case "a write to another collection": Users.AddHuoBiValue(U, "金币", 100, "测试"); break;
+            case "the save deleted and made anew":
+                Assert.Equal("", LocalDB.DeleteUserSave(U));
+                LocalDB.Insert(new User_Login { Id = U, UTime_create = T0 });
+                User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+                break;
+        }
+
+        var second = Write(U, "4");
+        var fresh = Users.GetUserSetListAll(U);
+        Assert.Equal(Lines(fresh), Lines(second));
+        Assert.Equal(70, fresh.Count);
+        Assert.Equal("4", Users.GetUserSetByUKey(U, "游戏音乐"));
+        if (between == "a one-key write") Assert.Equal("暴风城", fresh.Single(r => r.UKey == "当前所在区域").UValue);
+        if (between == "a raw handle") Assert.Equal("改过的说明", second.Single(r => r.UKey == "游戏音乐").UDesc);
+        // the answer is the caller's own: changing it changes nothing the next write answers
+        second.ForEach(r => r.UValue = "乱改");
+        var third = Write(U, "6");
+        Assert.Equal(Lines(Users.GetUserSetListAll(U)), Lines(third));
+        Assert.DoesNotContain(third, r => r.UValue == "乱改");
+    }
+
+    // a row re-added for a key that went missing answers "" where a read gives none: both read alike here
+    private static List<string> Lines(List<User.UserSet> rows) =>
+        rows.Select(r => string.Join("|", r.Id, r.UId, r.UKey, r.UValue ?? "", r.UDesc ?? "")).ToList();
+
     [Fact]
     public void TheSeveralKeyWriteRefusesASaveWithoutASlot()
     {

@@ -66,7 +66,7 @@ public partial class UserController : ApiController<UserController>
         foreach (var (key, value) in settings)
             if (SettingTooLong(key, value) is { Length: > 0 } tooLong) return Fail(tooLong);
         string err = UserService.Instance.SetUserSet_moreAndList(model.UId, settings, out var after);
-        return string.IsNullOrEmpty(err) ? Json(after) : Fail(err);
+        return string.IsNullOrEmpty(err) ? ResultJson.Success(SettingsJson.Of(after), "") : Fail(err);
     }
 
     // "key_value,key_value": a piece without a key is skipped, the first value of a key is kept.

@@ -30,33 +30,47 @@ public partial class GoodsService
         }
     }
 
-    /// <summary>The player's tidy of one storage space: every kind of stackable item becomes full stacks and one remainder.</summary>
+    /// <summary>
+    /// The player's tidy of one storage space: every kind of stackable item becomes full stacks and one remainder.
+    /// The space then lists its other items first, as they were, and the re-packed kinds after them in the order
+    /// each kind was first read, full stacks first (<see cref="TidyPlan"/> writes only what changes).
+    /// </summary>
     public string ZhengLiGoodsList(long uId, long gPosition)
     {
-        List<long> deletes = null;
-        List<Goods_Save> inserts = null;
+        TidyPlan plan = null;
         string refusal = RunOrAnswer(() =>
         {
-            if (GetGoods_Save_CountByPosition(uId, gPosition, false) == null) return SpaceClosed;
-            (deletes, inserts) = Repack(uId, gPosition, StacksAt(uId, gPosition), grp =>
-            {
-                long total = grp.Sum(g => (long)g.GCount);
-                return total > 0 && CellsFor(total) <= grp.Count;
-            });
-            return CheckRoom(uId, gPosition, inserts.Count - deletes.Count, SpaceFull(gPosition), SpaceClosed);
+            var row = GetGoods_Save_CountByPosition(uId, gPosition, false);
+            if (row == null) return SpaceClosed;
+            plan = TidyPlan.Make(uId, gPosition, row, ReadStoredAt(uId, gPosition));
+            return CheckRoom(uId, gPosition, plan.CellChange, SpaceFull(gPosition), SpaceClosed);
         });
         if (refusal != "") return "整理失败: " + refusal;
-        if (deletes.Count == 0) return "";
-        string r = LocalDB.RunInTransaction(() =>
-        {
-            DeleteGoodsByIds(deletes);
-            if (inserts.Count > 0) LocalDB.InsertBulk(inserts);
-            UpdateGridCount(uId, gPosition);
-        });
+        if (!plan.Repacks) return "";
+        string r = LocalDB.RunInTransaction(plan.Write);
         return r == "" ? "" : "整理失败: " + r;
     }
 
-    private static long CellsFor(long total) => (total + StackMax - 1) / StackMax;
+    /// <summary>
+    /// The documents at the position as <see cref="GetGoodsSaveAt"/> reads them, with what was stored; the stackable
+    /// items among them completed from the catalogue as <see cref="StacksAt"/> has them.
+    /// </summary>
+    private List<TidyEntry> ReadStoredAt(long uId, long position)
+    {
+        var read = LocalDB.SelectStoredByIndex<Goods_Save>(StoreIndexes.GoodsAtPosition, uId, PositionKey(uId, position));
+        var entries = new List<TidyEntry>(read.Count);
+        foreach (var stored in read)
+        {
+            var s = stored.Record;
+            if (s.Goods == null || s.Goods.GPosition != position) continue;
+            var g = ToGoods(s);
+            bool stack = g != null && IsStackable(g) && g.GZhuangBeiMsg == null;
+            entries.Add(new TidyEntry(stored, stack ? g : null));
+        }
+        return entries;
+    }
+
+    internal static long CellsFor(long total) => (total + StackMax - 1) / StackMax;
 
     /// <summary>
     /// Groups the stacks by kind (in the order each kind is first read) and rewrites every group the rule picks

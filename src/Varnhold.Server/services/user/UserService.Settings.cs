@@ -11,7 +11,7 @@ public partial class UserService
 
     private static readonly SaveCatalogue<User.UserSet> SettingRows = new(
         UserSetCatalogue.Build,
-        uId => LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList(),
+        LocalDB.SelectOfSave<User.UserSet>,
         r => r.UKey, r => r.Id, (r, id, uId) => { r.Id = id; r.UId = uId; });
 
     /// <summary>
@@ -122,10 +122,14 @@ public partial class UserService
         }
         if (!IsKnownSave(uId)) return InvalidUserIdMessage;
         List<User.UserSet> rows = null;
+        long mark = 0;
+        int writes = 0;
+        bool added = false;
         string r = InTransaction(() =>
         {
-            rows = LocalDB.Select<User.UserSet>().Where(x => x.UId == uId).ToList();
-            bool added = false;
+            // the rows the last such write answered with, while nothing has changed the file since
+            mark = LocalDB.ChangeCountOf(SettingsListMemo.Collection);
+            rows = SettingsListMemo.Take(uId) ?? LocalDB.SelectOfSave<User.UserSet>(uId);
             foreach (var pair in dic_list)
             {
                 string key = pair.Key;
@@ -135,6 +139,7 @@ public partial class UserService
                 if (row != null)
                 {
                     row.UValue = pair.Value;
+                    writes++;
                     LocalDB.Update(row);
                     row.UValue = AsStored(pair.Value);
                     continue;
@@ -142,6 +147,7 @@ public partial class UserService
                 var def = CreateSystemListAll().FirstOrDefault(x => x.UKey == key);
                 if (def == null) continue;
                 var fresh = new User.UserSet { Id = MyTool.CreateNewId(), UId = uId, UKey = key, UValue = pair.Value, UDesc = def.UDesc };
+                writes++;
                 LocalDB.Insert(fresh);
                 rows.Add(new User.UserSet { Id = fresh.Id, UId = uId, UKey = AsStored(fresh.UKey), UValue = AsStored(fresh.UValue), UDesc = AsStored(fresh.UDesc) });
                 added = true;
@@ -165,6 +171,8 @@ public partial class UserService
             return "";
         }
         after = SettingRows.Sync(uId, rows);
+        // kept only when the file changed by this call's own updates alone (so it holds exactly these rows)
+        if (!added && LocalDB.ChangeCountOf(SettingsListMemo.Collection) == mark + writes) SettingsListMemo.Keep(uId, mark + writes, after);
         return "";
     }
 
