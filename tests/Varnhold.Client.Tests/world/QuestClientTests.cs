@@ -93,11 +93,11 @@ public class QuestClientTests : IDisposable
     [Fact]
     public void Quest_routes_merge_their_bundles_and_report()
     {
-        var bundle = new DataGroup { msg = "任务完成", wObj_temp = new Work { WName = "后续" }, list_work = [new Work { Id = 8, WName = "新" }] };
+        var bundle = new DataGroup { msg = "任务完成\n获得暴风城声望 × 10", wObj_temp = new Work { WName = "后续" }, list_work = [new Work { Id = 8, WName = "新" }] };
         WorldRoutes.Answer("Work/TiJiaoWork", MyTool.ToJSON(bundle));
         WorldRoutes.Answer("Work/AddWorkByName", "坏");
         WorldRoutes.Refuse("Work/DelWork", "任务不存在");
-        WorldRoutes.Answer("Work/TiJiaoXuanShangWork_quik", MyTool.ToJSON(new DataGroup { msg = "快速完成" }));
+        WorldRoutes.Answer("Work/TiJiaoXuanShangWork_quik", MyTool.ToJSON(new DataGroup { msg = "快速完成：暴风城" }));
         WorldRoutes.Answer("Work/BiaoJiWorkHuSong", "");
         WorldRoutes.Answer("Work/GetWorkObjById", MyTool.ToJSON(new Work { Id = 77, WName = "寻人" }));
         WorldRoutes.Refuse("Work/GetWorkNeedDetailByName", "需要先完成前置任务");
@@ -115,11 +115,13 @@ public class QuestClientTests : IDisposable
         Works.GetWorkNeedDetailByName("深入", s => detail = s);
         Assert.Null(accept);
         _f.Drain();
-        Assert.Equal(("", "任务完成", "后续"), (handIn.Item1, handIn.Item2, handIn.Item3.WName));
+        // the hand-in messages name places and factions as the quest log does, in either naming mode
+        string city = UserManager.Instance.CheckIsZhuanHuan() ? "苍狼之城" : "暴风城";
+        Assert.Equal(("", "任务完成\n获得" + city + "声望 × 10", "后续"), (handIn.Item1, handIn.Item2, handIn.Item3.WName));
         Assert.Equal("新", WorldFixture.Cache.currListWork.Single().WName);
         Assert.Equal(WorkManager.ParseFailed, accept);
         Assert.Equal("任务不存在", del);
-        Assert.Equal(("", "快速完成"), quick);
+        Assert.Equal(("", "快速完成：" + city), quick);
         Assert.Equal("", husong);
         Assert.Equal("寻人", one.WName);
         Assert.Equal("需要先完成前置任务", detail);

@@ -10,7 +10,7 @@ public sealed partial class Panel_WorkList
         Ask(WorkRoutes.TiJiaoWork(w.Id, 1), bundle =>
         {
             UiSound.Play(UiSound.任务完成);
-            OpenMessageForm_duan(bundle.msg, "任务奖励");
+            OpenMessageForm_duan(CunDangManager.GetShowText(bundle.msg), "任务奖励");
             LoadWorkList(class_main);
             class_main?.LoadBottomMenuCountShow();
         }, cover: false);
