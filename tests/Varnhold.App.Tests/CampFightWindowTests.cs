@@ -7,7 +7,6 @@ namespace Varnhold.App.Tests;
 
 /// <summary>A camp of the home area challenged in the window: the level loads, the fight runs, the settlement shows and the fight log tells the fight.</summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class CampFightWindowTests
 {
     private const string Home = "北郡修道院";

@@ -10,7 +10,6 @@ namespace Varnhold.App.Tests;
 /// dump under TestResults; a red toast fails the run.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class DevToolsWindowTests
 {
     private static readonly RoadStep[] Road =

@@ -14,7 +14,6 @@ namespace Varnhold.App.Tests;
 /// TestResults; a red toast fails the run.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class DungeonRoadWindowTests
 {
     private const string Capital = "暴风城";

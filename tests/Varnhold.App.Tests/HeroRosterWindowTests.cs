@@ -10,7 +10,6 @@ namespace Varnhold.App.Tests;
 /// closes. Every step has its wait and leaves a screenshot and a label dump under TestResults; any red toast fails.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class HeroRosterWindowTests
 {
     private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
@@ -21,12 +20,8 @@ public class HeroRosterWindowTests
     private static List<string> Script(string dir, string prefix, RoadStep[] steps) =>
         ["errortoasts fail", .. WindowRoad.Lines(dir, steps, prefix: prefix + "-"), "quit"];
 
-    private static (List<Hero.Hero_save> Heroes, List<FangAnModel> Plans) ReadSave(string data)
-    {
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try { return (LocalDB.Select<Hero.Hero_save>().ToList(), LocalDB.Select<FangAnModel>().ToList()); }
-        finally { LocalDB.Close(); }
-    }
+    private static (List<Hero.Hero_save> Heroes, List<FangAnModel> Plans) ReadSave(string data) =>
+        WindowSaves.WithDatabase(data, () => (LocalDB.Select<Hero.Hero_save>().ToList(), LocalDB.Select<FangAnModel>().ToList()));
 
     private static string Text(string dump, Func<string, bool> path) =>
         WindowSaves.Labels(dump).FirstOrDefault(l => path(l.Path)).Text ?? "";

@@ -12,7 +12,6 @@ namespace Varnhold.App.Tests;
 /// toast fails the run.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class LegionMailWindowTests
 {
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";

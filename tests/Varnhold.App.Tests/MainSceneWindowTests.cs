@@ -6,7 +6,6 @@ namespace Varnhold.App.Tests;
 
 /// <summary>Entering a save whose character exists lands in the gameplay scene of the home area.</summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class MainSceneWindowTests
 {
 

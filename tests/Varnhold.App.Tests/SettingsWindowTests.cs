@@ -6,7 +6,6 @@ namespace Varnhold.App.Tests;
 
 /// <summary>From the gameplay scene the settings panel opens on its basic tab, leads back to the save list and deletes the save.</summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class SettingsWindowTests
 {
 
@@ -72,13 +71,8 @@ public class SettingsWindowTests
         var gone = WindowSaves.Labels(goneDump);
         Assert.DoesNotContain(gone, l => l.Text.Contains("凯尔") || l.Text.Contains("还没创建角色"));
         Assert.Contains(gone, l => l.Path.StartsWith(ListRoot) && l.Text == "还没创建存档");
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try
-        {
-            Assert.Equal(0, LocalDB.Select<User_Login>().Count());
-            Assert.Equal(0, LocalDB.Select<Hero.Hero_save>().Count());
-        }
-        finally { LocalDB.Close(); }
+        var left = WindowSaves.WithDatabase(data, () => (LocalDB.Select<User_Login>().Count(), LocalDB.Select<Hero.Hero_save>().Count()));
+        Assert.Equal((0, 0), left);
         foreach (var shot in new[] { baseShot, fireShot, pickShot, editorShot, listShot, deleteShot, goneShot })
             Assert.True(PngImage.Load(shot).DistinctColours() > 8, "the frame looks blank: " + shot);
     }

@@ -11,7 +11,6 @@ namespace Varnhold.App.Tests;
 /// step has its stated wait and leaves a screenshot and a label dump under TestResults; a red toast fails the run.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(SaveDatabase.Name)]
 public class TownRoadWindowTests
 {
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";

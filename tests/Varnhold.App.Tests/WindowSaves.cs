@@ -4,9 +4,27 @@ using Varnhold.Server;
 
 namespace Varnhold.App.Tests;
 
-/// <summary>What the window tests share: the labels of a dump, and a character made by the service while no game runs.</summary>
+/// <summary>
+/// What the window tests share: the labels of a dump, and a save's data folder opened in this test process (to
+/// make a character by the service, or to read what a game stored) while no game of that folder runs. The
+/// database of this process is one for all, so the window tests take turns with it and run beside each other
+/// the rest of the time.
+/// </summary>
 public static class WindowSaves
 {
+    private static readonly object DatabaseTurn = new();
+
+    /// <summary>Opens the data folder's database in this process, runs <paramref name="work"/> on it and closes it.</summary>
+    public static T WithDatabase<T>(string data, Func<T> work)
+    {
+        lock (DatabaseTurn)
+        {
+            LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
+            try { return work(); }
+            finally { LocalDB.Close(); }
+        }
+    }
+
     /// <summary>Every shown label of a dump as (path, text).</summary>
     public static List<(string Path, string Text)> Labels(string dump) =>
         File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();
@@ -15,19 +33,14 @@ public static class WindowSaves
     /// Makes the human warrior "凯尔" for the first save slot of the data folder, as the creation panel would ask for
     /// it, then runs <paramref name="more"/> on the open database with the slot's id; answers the slot's id.
     /// </summary>
-    public static long CreateCharacter(string data, Action<long> more = null)
+    public static long CreateCharacter(string data, Action<long> more = null) => WithDatabase(data, () =>
     {
-        LocalDB.Init(Path.Combine(data, "Varnhold3.db"));
-        try
-        {
-            long uId = LocalDB.Select<User_Login>().First().Id;
-            string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
-            var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
-            var bundle = DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg);
-            Assert.True(bundle != null, msg);
-            more?.Invoke(uId);
-            return uId;
-        }
-        finally { LocalDB.Close(); }
-    }
+        long uId = LocalDB.Select<User_Login>().First().Id;
+        string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
+        var request = new HttpModel { DataList1 = new() { "", "人类战士", "战士", "凯尔", "联盟", portrait } };
+        var bundle = DataGroupService.Instance.CreateChuShiJueSe(uId, request, out string msg);
+        Assert.True(bundle != null, msg);
+        more?.Invoke(uId);
+        return uId;
+    });
 }
