@@ -28,16 +28,11 @@ public sealed partial class Panel_ShenYuanGuaJi
             var m = Model;
             if (m == null) return;
             if (m.SLevel_max < m.SLevel_min) { OpenWaringForm("设定的最高难度不能低于最低难度", 0, 1.5f); return; }
-            _run++;
-            currDaoJiShi = 0;
-            isKaiQiGuaJi = true;
-            isBeginDaoJiShi = false;
-            LoadGuaJiBtnShow();
-            TryGetOneMuBiao();
+            DoAutoGuaJi();
         });
     }
 
-    /// <summary>Goes on with the run after one of its fights (whose countdown is over).</summary>
+    /// <summary>Starts the run, or goes on with it after one of its fights (whose countdown is over).</summary>
     public void DoAutoGuaJi()
     {
         _run++;
