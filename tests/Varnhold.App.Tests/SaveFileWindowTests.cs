@@ -95,40 +95,13 @@ public class SaveFileWindowTests
             fs.Write(garbage);
         }
         byte[] damaged = File.ReadAllBytes(db);
-        string damagedShot = Path.Combine(dir, "damaged.png"), damagedDump = Path.Combine(dir, "damaged.txt");
-        string restoredShot = Path.Combine(dir, "restored.png"), restoredDump = Path.Combine(dir, "restored.txt");
-        string script = Path.Combine(dir, "steps.txt");
-        File.WriteAllLines(script, new[]
-        {
-            "waittext 存档文件已损坏",
-            "frames 40",
-            "shot " + damagedShot,
-            "frames 2",
-            "dump " + damagedDump,
-            "tap " + Notice + "/comButton_restore",
-            "waittext 已恢复最新的备份",
-            "waittext 还没创建角色",
-            "frames 3",
-            "shot " + restoredShot,
-            "frames 2",
-            "dump " + restoredDump,
-        });
-
-        var (code, output) = GameProcess.Run(data, Limit, "--script", script);
-        GameProcess.KeepArtefacts(dir);
-
-        Assert.True(code == 0, output);
-        string text = NoticeText(damagedDump);
-        Assert.Contains("存档文件已损坏", text);
-        Assert.Contains(db, text);
-        Assert.Contains("恢复最新的备份（2026-12-01 12:00:00）", text);
-        Assert.Empty(RowTexts(damagedDump));
+        var (text, damagedDump, restoredDump) = RestoreFromTheNotice(dir, data, db);
         string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
         Assert.Equal(damaged, File.ReadAllBytes(moved));
         Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
         Assert.DoesNotContain(WindowSaves.Labels(restoredDump), l => l.Path.StartsWith(Notice));
-        AssertFrame(damagedShot);
-        AssertFrame(restoredShot);
+        AssertFrame(Path.ChangeExtension(damagedDump, ".png"));
+        AssertFrame(Path.ChangeExtension(restoredDump, ".png"));
     }
 
     [Fact]
@@ -213,19 +186,41 @@ public class SaveFileWindowTests
         Damage(db, how);
         byte[] damaged = File.ReadAllBytes(db);
         byte[] damagedLog = File.Exists(log) ? File.ReadAllBytes(log) : null;
+        var (text, damagedDump, restoredDump) = RestoreFromTheNotice(dir, data, db);
+        // the damaged file (and its log) went aside as they were; the restored file stands alone and was never grown
+        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db").Where(f => !f.EndsWith("-log.db")));
+        Assert.Equal(damaged, File.ReadAllBytes(moved));
+        if (damagedLog != null)
+        {
+            Assert.Contains("日志文件：" + log, text);
+            Assert.Equal(damagedLog, File.ReadAllBytes(Path.ChangeExtension(moved, null) + "-log.db"));
+        }
+        Assert.True(new FileInfo(db).Length < 64L << 20);
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
+        AssertFrame(Path.ChangeExtension(restoredDump, ".png"));
+    }
+
+    /// <summary>
+    /// Starts the game on a damaged file with a backup of 2026-12-01 12:00, checks that the notice names the file
+    /// and offers that backup over an empty save list, and restores it from the notice; answers the notice's text
+    /// and the dumps (each beside its screenshot) before and after.
+    /// </summary>
+    private static (string Notice, string DamagedDump, string RestoredDump) RestoreFromTheNotice(string dir, string data, string db)
+    {
         string damagedDump = Path.Combine(dir, "damaged.txt"), restoredDump = Path.Combine(dir, "restored.txt");
-        string restoredShot = Path.Combine(dir, "restored.png");
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, new[]
         {
             "waittext 存档文件已损坏",
             "frames 40", // the opening image is gone after one second
+            "shot " + Path.ChangeExtension(damagedDump, ".png"),
+            "frames 2",
             "dump " + damagedDump,
             "tap " + Notice + "/comButton_restore",
             "waittext 已恢复最新的备份",
             "waittext 还没创建角色",
             "frames 3",
-            "shot " + restoredShot,
+            "shot " + Path.ChangeExtension(restoredDump, ".png"),
             "frames 2",
             "dump " + restoredDump,
         });
@@ -239,16 +234,6 @@ public class SaveFileWindowTests
         Assert.Contains(db, text);
         Assert.Contains("恢复最新的备份（2026-12-01 12:00:00）", text);
         Assert.Empty(RowTexts(damagedDump));
-        // the damaged file (and its log) went aside as they were; the restored file stands alone and was never grown
-        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db").Where(f => !f.EndsWith("-log.db")));
-        Assert.Equal(damaged, File.ReadAllBytes(moved));
-        if (damagedLog != null)
-        {
-            Assert.Contains("日志文件：" + log, text);
-            Assert.Equal(damagedLog, File.ReadAllBytes(Path.ChangeExtension(moved, null) + "-log.db"));
-        }
-        Assert.True(new FileInfo(db).Length < 64L << 20);
-        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
-        AssertFrame(restoredShot);
+        return (text, damagedDump, restoredDump);
     }
 }

@@ -22,7 +22,7 @@ public static class Clipboard
         try { return SystemSetter?.Invoke(Text) ?? false; }
         catch (Exception e)
         {
-            GameLog.Warning("[Clipboard] 复制到系统剪贴板失败：" + e.Message);
+            GameLog.Exception("[Clipboard] 复制到系统剪贴板失败：" + e.Message, e);
             return false;
         }
     }

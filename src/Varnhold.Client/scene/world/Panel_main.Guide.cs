@@ -59,7 +59,7 @@ public partial class Panel_main
         {
             var label = tran_xinshouzhiyin?.Find("comText")?.GetComponent<UIText>();
             if (label != null) label.Text = GuideBarText(z);
-        }, cover: false, unreadable: "新手指引：解析返回值失败");
+        }, cover: false, unreadable: "新手指引：" + Answers.ParseFailed);
     }
 
     public static string GuideBarText(User.XinShouZhiYin z) =>

@@ -22,6 +22,27 @@ public static class AccountForms
         return b;
     }
 
+    /// <summary>The forms' buttons at the foot: cancel, then the form's own action; answers the action button.</summary>
+    public static UIButton Buttons(GameObject body, string action, string name, out UIButton cancel)
+    {
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        UI.Spacer(buttons);
+        cancel = UI.SecondaryButton(buttons, "取 消", "comButton_quxiao", UITheme.SmallButtonWidth);
+        return UI.Button(buttons, action, name, UITheme.SmallButtonWidth);
+    }
+
+    /// <summary>An account name or password the forms accept: 6 to 20 characters.</summary>
+    public static bool Fits(string s) => s.Length is >= 6 and <= 20;
+
+    /// <summary>Gives the login form (while it is still there) the account just made or changed, and redraws it.</summary>
+    public static void HandBack(Panel_Begin_Login login, string no, string pwd)
+    {
+        if (login == null || login.IsDestroyed) return;
+        login.currUserNo = no;
+        login.currPwd = pwd;
+        login.LoadLoginShow(false);
+    }
+
     /// <summary>Opens the text entry for a field: its value as default, digits and letters only; a password is typed hidden.</summary>
     public static void Ask(BaseBehaviour owner, string value, string title, bool secret, Action<string> entered) =>
         owner.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>

@@ -33,10 +33,7 @@ public sealed class Panel_ChangeMiMa : Panel<Panel_Begin_Login>
         btn_new1 = AccountForms.FieldRow(body, "新密码：", "comButton_pwd_new1");
         btn_new2 = AccountForms.FieldRow(body, "重复新密码：", "comButton_pwd_new2");
         UI.Spacer(body);
-        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
-        btn_quxiao = UI.SecondaryButton(buttons, "取 消", "comButton_quxiao", UITheme.SmallButtonWidth);
-        btn_zhuce = UI.Button(buttons, "修 改", "comButton_change", UITheme.SmallButtonWidth);
+        btn_zhuce = AccountForms.Buttons(body, "修 改", "comButton_change", out btn_quxiao);
     }
 
     /// <summary>Opens the form on the remembered user name, the passwords empty.</summary>
@@ -63,12 +60,10 @@ public sealed class Panel_ChangeMiMa : Panel<Panel_Begin_Login>
         btn_new2.Caption(AccountForms.Shown(currPwd_new2, true));
     }
 
-    private static bool Fits(string s) => s.Length is >= 6 and <= 20;
-
     private void Change()
     {
-        string refusal = !Fits(currUserNo) ? "用户名称不符合长度要求"
-            : !Fits(currPwd_new1) ? "新密码不符合长度要求"
+        string refusal = !AccountForms.Fits(currUserNo) ? "用户名称不符合长度要求"
+            : !AccountForms.Fits(currPwd_new1) ? "新密码不符合长度要求"
             : currPwd_new1 != currPwd_new2 ? "两次密码不一致"
             : null;
         if (refusal != null)
@@ -82,13 +77,7 @@ public sealed class Panel_ChangeMiMa : Panel<Panel_Begin_Login>
             MyTool.SaveStringValue("login_userNo", no);
             LoginRecordStore.Credentials.TrySave(LoginRecordStore.LastLoginKey, pwd);
             LoginRecordStore.AddOrUpdate(CunDangManager.Instance.currQuFu, no, pwd);
-            var login = Args;
-            if (login != null && !login.IsDestroyed)
-            {
-                login.currUserNo = no;
-                login.currPwd = pwd;
-                login.LoadLoginShow(false);
-            }
+            AccountForms.HandBack(Args, no, pwd);
             Close();
             OpenWaringForm("更改密码成功!", 2, 1.5f);
         });

@@ -36,10 +36,7 @@ public sealed class Panel_ZhuCe : Panel<Panel_Begin_Login>
         btn_tel = AccountForms.FieldRow(body, "手机号：", "comButton_tel");
         btn_chat = AccountForms.FieldRow(body, "聊天号：", "comButton_chat");
         UI.Spacer(body);
-        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
-        btn_quxiao = UI.SecondaryButton(buttons, "取 消", "comButton_quxiao", UITheme.SmallButtonWidth);
-        btn_zhuce = UI.Button(buttons, "注 册", "comButton_zhuce", UITheme.SmallButtonWidth);
+        btn_zhuce = AccountForms.Buttons(body, "注 册", "comButton_zhuce", out btn_quxiao);
     }
 
     /// <summary>Opens the form with every field empty.</summary>
@@ -67,12 +64,10 @@ public sealed class Panel_ZhuCe : Panel<Panel_Begin_Login>
         btn_chat.Caption(AccountForms.Shown(currChatNo, false));
     }
 
-    private static bool Fits(string s) => s.Length is >= 6 and <= 20;
-
     private void Register()
     {
-        string refusal = !Fits(currUserNo) ? "用户名称不符合长度要求"
-            : !Fits(currPwd1) || !Fits(currPwd2) ? "密码不符合长度要求"
+        string refusal = !AccountForms.Fits(currUserNo) ? "用户名称不符合长度要求"
+            : !AccountForms.Fits(currPwd1) || !AccountForms.Fits(currPwd2) ? "密码不符合长度要求"
             : currPwd1 != currPwd2 ? "两次密码不一致"
             : null;
         if (refusal != null)
@@ -83,13 +78,7 @@ public sealed class Panel_ZhuCe : Panel<Panel_Begin_Login>
         string no = currUserNo, pwd = currPwd1;
         AskText(AuthRoutes.ZhuCe(no, pwd, currTel ?? "", currChatNo ?? "", "验证码", UserManager.Instance.GetBanBenNo()), _ =>
         {
-            var login = Args;
-            if (login != null && !login.IsDestroyed)
-            {
-                login.currUserNo = no;
-                login.currPwd = pwd;
-                login.LoadLoginShow(false);
-            }
+            AccountForms.HandBack(Args, no, pwd);
             Close();
             OpenWaringForm("账号注册成功!", 2, 1.5f);
         });

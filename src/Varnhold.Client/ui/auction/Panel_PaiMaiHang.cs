@@ -122,8 +122,7 @@ public sealed class Panel_PaiMaiHang : Panel<Panel_main>
             OpenWaringForm("解析物品信息失败", 0, 1.5f);
             return;
         }
-        if (GoodsManager.Instance.CheckIsZhuangBei(g.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(g, null, null, "", null);
-        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(g, null, null, "");
+        OpenItemToRead(g);
     }
 
     private void AskBuy(PaiMaiModel listing, int page) =>

@@ -169,11 +169,7 @@ public sealed class ChatRecordView : BaseBehaviour
     }
 
     public void ShowGoodsMsg(long gId) =>
-        _host.AskFor<Goods>(GoodsRoutes.GetGoodsObjById_withoutuid(gId), item =>
-        {
-            if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(_host).LoadZhuangBeiMsg(item, null, null, "", null);
-            else Panels.Get<Panel_GoodsMsg>(_host).LoadGoodsMsg(item, null, null, "");
-        }, unreadable: "找不到物品对象");
+        _host.AskFor<Goods>(GoodsRoutes.GetGoodsObjById_withoutuid(gId), _host.OpenItemToRead, unreadable: "找不到物品对象");
 
     public void ShowHeroMsg(long hId) =>
         _host.AskFor<Hero>(HeroRoutes.GetHeroObjById_withoutuid(hId),

@@ -10,6 +10,14 @@ public partial class BaseBehaviour
         OpenAndGetFormClass<Image_Waring>(FormWaring)?.LoadWaringMessage(text, colorType, autoCloseSeconds);
     }
 
+    /// <summary>An item's details for reading only: equipment in the equipment panel, anything else in the item panel.</summary>
+    public void OpenItemToRead(Goods item)
+    {
+        if (item == null) return;
+        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
+        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
+    }
+
     public void OpenSureForm(string text, Action<bool> callback, string title = "操作确认")
     {
         UiSound.Play(UiSound.翻书轻);

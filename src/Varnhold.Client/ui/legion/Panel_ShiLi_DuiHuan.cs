@@ -120,9 +120,7 @@ public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
     /// <summary>The item's details, for reading only.</summary>
     public void OpenGoodsShowForm(Goods gObj_curr)
     {
-        if (gObj_curr == null) return;
-        if (GoodsManager.Instance.CheckIsZhuangBei(gObj_curr.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(gObj_curr, null, null, "", null);
-        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(gObj_curr, null, null, "");
+        OpenItemToRead(gObj_curr);
     }
 
     /// <summary>Whether the counter asks how many: stackable items that are neither equipment nor recipes.</summary>

@@ -84,18 +84,13 @@ public sealed class Panel_YouJianMsg : Panel
             if (!shown) continue;
             var item = items[i];
             view.LoadGoodsShow(item, false);
-            MyOnClick(view.GameObject.GetComponent<UIButton>(), () => ShowItem(item));
+            MyOnClick(view.GameObject.GetComponent<UIButton>(), () => OpenItemToRead(item));
         }
         bool none = items.Count == 0;
         btn_caozuo.Caption(none ? "<color=red>删除邮件</color>" : "<color=blue>提取附件</color>");
         MyOnClick(btn_caozuo, none ? AskDelete : Take);
     }
 
-    private void ShowItem(Goods item)
-    {
-        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
-        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
-    }
 
     private void Take()
     {

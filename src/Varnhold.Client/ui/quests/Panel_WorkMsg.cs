@@ -93,35 +93,7 @@ public sealed class Panel_WorkMsg : Panel
     private void LoadRewards(Work w)
     {
         foreach (var c in _rewardCells) SetActive(c.GameObject, false);
-        var reward = w.WJiangLiObj;
-        if (reward == null) return;
-        GoodsManager.Instance.JieXiGoodsStr(reward.JGoodsStr ?? "", w.WNanDu, items =>
-        {
-            if (IsDestroyed || !ReferenceEquals(_work, w)) return;
-            var list = new List<Goods>();
-            if (reward.JMoney > 0) list.Add(GoodsManager.Instance.CreateGoodsObjByMoney(reward.JMoney));
-            if (items != null) list.AddRange(items.Where(g => g != null));
-            for (int i = 0; i < list.Count; i++)
-            {
-                if (i == _rewardCells.Count)
-                {
-                    var cell = UI.ItemCell(tran_content_goods, "one_goodsshow_prefab" + i).Width(UITheme.CellSize);
-                    cell.GameObject.AddComponent<UIButton>();
-                    _rewardCells.Add(cell);
-                }
-                var view = _rewardCells[i];
-                var item = list[i];
-                SetActive(view.GameObject, true);
-                view.LoadGoodsShow(item, false);
-                MyOnClick(view.GameObject.GetComponent<UIButton>(), () => ShowItem(item));
-            }
-        });
+        QuestRewardCells.Fill(this, w, tran_content_goods, _rewardCells, () => ReferenceEquals(_work, w));
     }
 
-    // A reward's details, for reading only.
-    private void ShowItem(Goods item)
-    {
-        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
-        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
-    }
 }

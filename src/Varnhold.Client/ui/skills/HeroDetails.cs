@@ -1,3 +1,5 @@
+using Varnhold.Client.Heroes;
+
 namespace Varnhold.Client;
 
 /// <summary>The hero details of a chosen follower or a looked-up character, to read only, with the caller's action menu.</summary>
@@ -15,5 +17,27 @@ public static class HeroDetails
     {
         if (from == null || hero == null) return;
         Panels.Get<Panel_HeroMsg>(from).LoadHeroMsg(hero, menu ?? new OrderedDictionary<string, string>(), chosen, false, null);
+    }
+
+    /// <summary>
+    /// A follower slot whose details offer clearing it or picking another: the pick key offers every follower, the
+    /// show key opens the details of <paramref name="shown"/>; <paramref name="set"/> hears the follower picked,
+    /// or null when the slot is cleared, while the panel is still open.
+    /// </summary>
+    public static void FollowerSlot(PanelBase panel, string key, Hero shown, Action<Hero> set)
+    {
+        void Pick() =>
+            Panels.Get<Panel_HeroSelect>(panel).LoadHeroSelect(CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>(), save =>
+            {
+                if (!panel.IsDestroyed && panel.IsOpen) set(HeroManager.Instance.GetHeroObjById(save.Id, "随从"));
+            });
+        if (key == one_heroselect_get_prefab.PickKey) Pick();
+        else if (key == one_heroselect_get_prefab.ShowKey)
+            Open(panel, shown, SlotMenu(), chosen =>
+            {
+                if (panel.IsDestroyed || !panel.IsOpen) return;
+                if (chosen == "取消") set(null);
+                else if (chosen == "选择") Pick();
+            });
     }
 }

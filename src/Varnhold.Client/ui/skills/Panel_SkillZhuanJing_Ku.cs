@@ -80,11 +80,11 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
         text_count.Show("当前数量：<color=blue>" + kept.Count.ToString(CultureInfo.InvariantCulture) + "</color> / <color=#5B4B00>"
             + stock.Count.ToString(CultureInfo.InvariantCulture) + "</color>");
         // rows whose specialisation or host the catalogue lacks are left out
-        _list.Show(kept.Where(k => Parts(k).Spec != null && Parts(k).Host != null), false);
+        _list.Show(kept.Where(k => SkillsOf(k) is ({ }, { })), false);
     }
 
     /// <summary>The specialisation at its highest level and its host (the name before the first "·") at level 1.</summary>
-    public static (Skill.Skill_BeiDong Spec, Skill.Skill_ZhuDong Host) Parts(Skill.Skill_ZhuanJing_Ku row)
+    public static (Skill.Skill_BeiDong Mastery, Skill.Skill_ZhuDong Host) SkillsOf(Skill.Skill_ZhuanJing_Ku row)
     {
         string name = row?.SName ?? "";
         int cut = name.IndexOf('·');
@@ -95,10 +95,10 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
 
     private void BindRow(one_skillzhuanjing_show_prefab row, Skill.Skill_ZhuanJing_Ku stock)
     {
-        var (spec, host) = Parts(stock);
-        if (spec == null || host == null) return;
+        var (mastery, host) = SkillsOf(stock);
+        if (mastery == null || host == null) return;
         SetImageShow(row.Icon, "Img_Skill/" + host.SImg_no);
-        row.Label.Show(SkillManager.Instance.GetSkill_SkillBeiDongShowName(spec, true, ""));
+        row.Label.Show(SkillManager.Instance.GetSkill_SkillBeiDongShowName(mastery, true, ""));
         MyOnClick(row.IconButton, () => Panels.Get<Panel_SkillMsg_chang>(this).LoadSkillMessageChang(host, new OrderedDictionary<string, string>(), null, ""));
     }
 }

@@ -64,31 +64,12 @@ public sealed class Panel_Skill_BeiDong_Set : Panel<Panel_main>
     public void LoadMoneyShow() => text_money.Show("战功：<color=blue>" + Inv(UserManager.Instance.GetCurrZhanGong())
         + "</color>    金币：<color=blue>" + Inv(UserManager.Instance.GetCurrMoney()) + "</color>");
 
-    private void OnSlot(string key)
+    private void OnSlot(string key) => HeroDetails.FollowerSlot(this, key, hObj_curr, hero =>
     {
-        if (key == one_heroselect_get_prefab.PickKey) PickFollower();
-        else if (key == one_heroselect_get_prefab.ShowKey)
-            HeroDetails.Open(this, hObj_curr, HeroDetails.SlotMenu(), chosen =>
-            {
-                if (IsDestroyed || !IsOpen) return;
-                if (chosen == "取消")
-                {
-                    hObj_curr = null;
-                    tran_heroSelect.LoadHeroMsgShow(null);
-                    LoadSkillList();
-                }
-                else if (chosen == "选择") PickFollower();
-            });
-    }
-
-    private void PickFollower() =>
-        Panels.Get<Panel_HeroSelect>(this).LoadHeroSelect(CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>(), save =>
-        {
-            if (IsDestroyed || !IsOpen) return;
-            hObj_curr = HeroManager.Instance.GetHeroObjById(save.Id, "随从");
-            tran_heroSelect.LoadHeroMsgShow(hObj_curr);
-            LoadSkillList();
-        });
+        hObj_curr = hero;
+        tran_heroSelect.LoadHeroMsgShow(hero);
+        LoadSkillList();
+    });
 
     /// <summary>Every saved passive of the follower the catalogue knows, at its saved level; empty without a follower.</summary>
     public void LoadSkillList()

@@ -91,31 +91,12 @@ public sealed partial class Panel_Skill_Set : Panel<Panel_main>
     public void LoadMoneyShow() =>
         text_money.Show("拥有金币：<color=blue>" + Inv(UserManager.Instance.GetCurrMoney()) + "</color>");
 
-    private void OnSlot(string key)
+    private void OnSlot(string key) => HeroDetails.FollowerSlot(this, key, hObj_curr, hero =>
     {
-        if (key == one_heroselect_get_prefab.PickKey) PickFollower();
-        else if (key == one_heroselect_get_prefab.ShowKey)
-            HeroDetails.Open(this, hObj_curr, HeroDetails.SlotMenu(), chosen =>
-            {
-                if (IsDestroyed || !IsOpen) return;
-                if (chosen == "取消")
-                {
-                    hObj_curr = null;
-                    tran_heroSelect.LoadHeroMsgShow(null);
-                    LoadDownContent();
-                }
-                else if (chosen == "选择") PickFollower();
-            });
-    }
-
-    private void PickFollower() =>
-        Panels.Get<Panel_HeroSelect>(this).LoadHeroSelect(CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>(), save =>
-        {
-            if (IsDestroyed || !IsOpen) return;
-            hObj_curr = HeroManager.Instance.GetHeroObjById(save.Id, "随从");
-            tran_heroSelect.LoadHeroMsgShow(hObj_curr);
-            LoadDownContent();
-        });
+        hObj_curr = hero;
+        tran_heroSelect.LoadHeroMsgShow(hero);
+        LoadDownContent();
+    });
 
     /// <summary>The chosen follower's saved record, or null.</summary>
     private Hero.Hero_save CurrSave() => hObj_curr == null ? null : HeroManager.Instance.GetHero_saveById(hObj_curr.Id, "随从");

@@ -58,8 +58,8 @@ public class SpecialisationTests : IDisposable
         var p = OpenTab();
         Assert.Equal(SkillSave.Follower.HSkillList_zhudong.Select(s => s.SName), p.ZhuanJingItems.Select(e => e.SName));
         var heavy = Row(p, "重击");
-        var spec = Skill_BaseManager.Instance.CreateSkill_BeiDongByName("重击·致命", 2, "", 0, 0);
-        Assert.EndsWith("    专精：" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(spec, false, ""), heavy.Label.Text);
+        var mastery = Skill_BaseManager.Instance.CreateSkill_BeiDongByName("重击·致命", 2, "", 0, 0);
+        Assert.EndsWith("    专精：" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(mastery, false, ""), heavy.Label.Text);
         Assert.EndsWith("    专精：无", Row(p, "劈砍").Label.Text);
         Assert.DoesNotContain("（变身）", heavy.Label.Text);
     }
@@ -169,8 +169,8 @@ public class SpecialisationTests : IDisposable
         Assert.Equal("重击", ku.currKey);
         Assert.Equal("重击", ku.KeyLabel);
         Assert.Equal("当前数量：<color=blue>2</color> / <color=#5B4B00>3</color>", ku.CountText);
-        var spec = Skill_BaseManager.Instance.CreateSkill_BeiDongByName("重击·致命", 3, "", 0, 0);
-        Assert.Contains(SkillManager.Instance.GetSkill_SkillBeiDongShowName(spec, true, ""), ku.Rows.Select(r => r.Label.Text));
+        var mastery = Skill_BaseManager.Instance.CreateSkill_BeiDongByName("重击·致命", 3, "", 0, 0);
+        Assert.Contains(SkillManager.Instance.GetSkill_SkillBeiDongShowName(mastery, true, ""), ku.Rows.Select(r => r.Label.Text));
 
         _f.Press(ku.Rows[0].IconButton);
         Assert.Equal(SkillManager.Instance.GetSkill_SkillZhuDongShowName(Skill_BaseManager.Instance.CreateSkill_ZhuDongByName("重击", 1, null), true, true, true),
