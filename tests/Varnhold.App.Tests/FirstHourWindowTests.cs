@@ -5,9 +5,10 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// The first hour of a new player in the real window, as one game on a fresh data folder, driven through the
 /// engine's input only: a save and a human warrior made in the creation panel, the four recruit trials won, the
-/// battle settings made quick; a quest taken from the guard of the home town and read in the quest log; a piece
-/// of the trials' loot worn by the main character from the hero panel; the quest's camps at the lake fought until
-/// the eggs are gathered, the quest handed in and its gold seen in the bag and the currencies; the walk to the
+/// battle settings made quick; a quest taken from the guard of the home town and read in the quest log; the
+/// quest's camps at the lake fought until the eggs are gathered; a piece of the loot of the trials and the camps
+/// worn by the main character from the hero panel (after the camps, so that some wearable piece has surely
+/// dropped); the quest handed in and its gold seen in the bag and the currencies; the walk to the
 /// capital by the map, a potion bought from the inn's vendor and a piece of loot sold; a mercenary hired at the
 /// inn, deployed in a follower's place and moved in the formation plan; and the save list showing the save in the
 /// capital at its new level. Every step has its stated wait and leaves a screenshot and a label dump under
@@ -35,7 +36,7 @@ public class FirstHourWindowTests
     private const string Quest = "蜘蛛卵";
     // the name the game shows for the capital
     private const string Capital = "苍狼之城";
-    private static readonly string[] Slots = ["主手", "头部", "身体", "脚部", "副手"];
+    private static readonly string[] Slots = ["主手", "头部", "身体", "脚部", "副手", "饰品"];
 
     private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
 
@@ -127,18 +128,18 @@ public class FirstHourWindowTests
         new("quest-detail", ["frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》"], 10, "任务详情"),
         new("quest-accepted", ["frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1"], 10, "接受任务《" + Quest + "》"),
         new("quest-log", ["frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest], 10, "去湖边把那些卵收集起来"),
-        // the main character heads the roster; a slot with loot it may wear opens the picker
+        new("lake", ["frames 10", Close("Panel_WorkList"), "frames 20", .. Walk(3)], 120, "灰色鱼人"),
+        new("eggs", [
+            "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10", "tapin " + Log + " " + Quest, "frames 10",
+            "repeat 16 已完成", .. CampRound, "end",
+        ], 10, "已完成"),
+        // after the trials and the lake's camps, the main character heads the roster; a slot with loot it may wear opens the picker
         new("hero", ["frames 20", Close("Panel_WorkList"), "frames 20", "tap " + Menu + "menu_队伍", "waitfor 10 随从列表", "frames 30",
             "tap " + Roster + "/Image_list/Scroll View_heroList_up/Content/one_heroMsg_prefab"], 10, "随从信息"),
         // an empty slot with nothing to wear answers with a red toast, which here is no failure
         new("picker", ["frames 20", "errortoasts off", .. OpenPicker(), "frames 50", "errortoasts fail"], 10, "物品选择"),
         new("worn", ["frames 10", "keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "frames 30"], 10, "随从信息"),
-        new("lake", ["frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(3)], 120, "灰色鱼人"),
-        new("eggs", [
-            "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10", "tapin " + Log + " " + Quest, "frames 10",
-            "repeat 16 已完成", .. CampRound, "end",
-        ], 10, "已完成"),
-        new("home-again", ["frames 10", Close("Panel_WorkList"), "frames 20", .. Walk(1)], 120, Giver),
+        new("home-again", ["frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(1)], 120, Giver),
         new("bag-before", ["frames 20", "tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", "frames 10", Close("Panel_showMessage")], 10, "金币："),
         new("hand-in", ["frames 10", Close("Panel_BaoGuo"), "frames 20", "tapin " + Grid + " " + Giver, "waitfor 10 提交任务", "frames 10",
             "tap Canvas/Panel_Work_DuiHua/Canvas/Image_content/Image_buttons/comButton_done"], 10, "完成了任务《" + Quest + "》"),
