@@ -49,6 +49,46 @@ public class SceneObjectTests
         Assert.Empty(q.Log);
     }
 
+    [Fact]
+    public void Starts_follow_the_order_components_were_added_in_whenever_their_objects_are_shown()
+    {
+        var log = new List<string>();
+        Probe Make(string tag, bool shown)
+        {
+            var go = new GameObject(tag);
+            go.SetActive(shown);
+            var p = go.AddComponent<Probe>();
+            p.Log = log;
+            p.Tag = tag;
+            p.LogUpdates = false;
+            return p;
+        }
+        var a = Make("a", false);
+        var b = Make("b", true);
+        var c = Make("c", false);
+        var d = Make("d", false);
+        // b's start shows d, added after it: d starts in the same frame; d's start shows a, added before: a waits
+        b.OnStart = () => d.GameObject.SetActive(true);
+        d.OnStart = () => a.GameObject.SetActive(true);
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "bStart", "dAwake", "dOnEnable", "dStart", "aAwake", "aOnEnable" }, log);
+        _host.RunFrames(1);
+        Assert.Equal("aStart", log[^1]);
+
+        // shown long after, hidden again before a frame ran, then shown among newer ones
+        log.Clear();
+        _host.RunFrames(3);
+        c.GameObject.SetActive(true);
+        c.GameObject.SetActive(false);
+        _host.RunFrames(1);
+        var e = Make("e", true);
+        c.GameObject.SetActive(true);
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "cAwake", "cOnEnable", "cOnDisable", "cOnEnable", "cStart", "eStart" }, log);
+        _host.RunFrames(2);
+        Assert.Equal("eStart", log[^1]);
+    }
+
     [Theory]
     [InlineData(true, true, true, true)]
     [InlineData(true, false, true, false)]

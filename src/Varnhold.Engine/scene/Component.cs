@@ -14,6 +14,8 @@ public abstract class Component
     private bool _awoken;
     private bool _enabledNow;
     internal bool Started;
+    // the engine's count of components when this one was registered: its place in the start order
+    internal long Ticket;
     internal List<Routine> OwnRoutines;
 
     public GameObject GameObject { get; private set; }
@@ -58,6 +60,7 @@ public abstract class Component
     private void EnableNow()
     {
         _enabledNow = true;
+        if (!Started) Engine.MayStart(this);
         try { OnEnable(); }
         catch (Exception e) { LogFault("OnEnable", e); }
     }
@@ -77,6 +80,7 @@ public abstract class Component
         if (IsDestroyed) return;
         if (_enabledNow) DisableNow();
         IsDestroyed = true;
+        Engine.NoteDestroyed();
         if (_awoken) Guard(OnDestroy, "OnDestroy");
         Engine.Routines.StopAllOf(this);
     }

@@ -19,6 +19,12 @@ public sealed class GameEngine
     private readonly List<Component> _lateUpdaters = new();
     private readonly List<Action> _frameHooks = new();
     private int _registeredSinceCompact;
+    private int _destroyedSinceCompact;
+    private long _nextTicket;
+    // the earliest registration ticket among the waiting components that may have become startable since the
+    // last start pass (registered, or enabled before their start); none: the pass has nothing to do
+    private long _firstStartable = NoneStartable;
+    private const long NoneStartable = long.MaxValue;
 
     // one per thread: the window's main thread has its one engine, and tests on separate threads do not meet
     [ThreadStatic] private static GameEngine _current;
@@ -108,8 +114,10 @@ public sealed class GameEngine
 
     internal void Register(Component c)
     {
+        c.Ticket = _nextTicket++;
         _components.Add(c);
         _unstarted.Add(c);
+        MayStart(c);
         var (update, late) = ComponentPasses.Of(c.GetType());
         if (update) _updaters.Add(c);
         if (late) _lateUpdaters.Add(c);
@@ -132,17 +140,7 @@ public sealed class GameEngine
 
         // components registered during this frame wait for the next one
         int starting = _unstarted.Count, updating = _updaters.Count, lateUpdating = _lateUpdaters.Count;
-        int startedNow = 0;
-        for (int i = 0; i < starting; i++)
-        {
-            var c = _unstarted[i];
-            if (c.Started || !c.IsActiveAndEnabled) continue;
-            c.Started = true;
-            startedNow++;
-            c.RunStart();
-        }
-        // most frames start nothing, and the waiting list (inactive objects' components) stays as it is
-        if (startedNow > 0) DropStarted(starting);
+        RunStarts(starting);
         for (int i = 0; i < updating; i++)
         {
             var c = _updaters[i];
@@ -159,21 +157,69 @@ public sealed class GameEngine
         Compact();
     }
 
+    /// <summary>Notes a component that may start at the next start pass: just registered, or enabled before its start.</summary>
+    internal void MayStart(Component c)
+    {
+        if (c.Ticket < _firstStartable) _firstStartable = c.Ticket;
+    }
+
+    internal void NoteDestroyed() => _destroyedSinceCompact++;
+
+    // Starts, in registration order, the first <paramref name="count"/> waiting components that are now active and
+    // enabled. The waiting list holds every component of inactive objects (parked effects, hidden panels): those
+    // before the first one that was registered or enabled since the last pass were found inactive then and have
+    // not been enabled since, so the walk begins at that one, and most frames it has nothing to walk.
+    private void RunStarts(int count)
+    {
+        long first = _firstStartable;
+        if (first == NoneStartable) return;
+        // a component enabled from a start below sets the mark again: it is walked now if it lies ahead, next frame if not
+        _firstStartable = NoneStartable;
+        int from = FirstWaitingFrom(first, count);
+        int startedNow = 0;
+        for (int i = from; i < count; i++)
+        {
+            var c = _unstarted[i];
+            if (c.Started || !c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            startedNow++;
+            c.RunStart();
+        }
+        if (startedNow > 0) DropStarted(from, count);
+    }
+
+    // the index of the first of the first <paramref name="count"/> waiting components registered at or after the
+    // ticket (the waiting list keeps registration order, so its tickets rise)
+    private int FirstWaitingFrom(long ticket, int count)
+    {
+        int lo = 0, hi = count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (_unstarted[mid].Ticket < ticket) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+
     private void Compact()
     {
-        // drop destroyed components now and then, not every frame
+        // drop destroyed components now and then, not every frame, and only when some were destroyed
         if (_registeredSinceCompact < 256 && (Time.FrameCount & 63) != 0) return;
         _registeredSinceCompact = 0;
+        if (_destroyedSinceCompact == 0) return;
+        _destroyedSinceCompact = 0;
         _components.RemoveAll(c => c.IsDestroyed);
         _updaters.RemoveAll(c => c.IsDestroyed);
         _lateUpdaters.RemoveAll(c => c.IsDestroyed);
         _unstarted.RemoveAll(c => c.Started || c.IsDestroyed);
     }
 
-    // takes the started (and the destroyed) out of the first <paramref name="count"/> waiting components, in order
-    private void DropStarted(int count)
+    // takes the started (and the destroyed) out of the waiting components from <paramref name="from"/> up to
+    // <paramref name="count"/>, in order
+    private void DropStarted(int from, int count)
     {
-        int kept = 0;
+        int kept = from;
         while (kept < count && !_unstarted[kept].Started && !_unstarted[kept].IsDestroyed) kept++;
         for (int i = kept + 1; i < count; i++)
         {
