@@ -65,6 +65,44 @@ public class SimpleTimerTests
         Assert.Equal(dropped + 1, SimpleTimer.DeadOwnerDropped);
     }
 
+    [Theory]
+    [InlineData("hide the parent", false)]
+    [InlineData("move under a hidden object", false)]
+    [InlineData("destroy the component", false)]
+    [InlineData("hide from an earlier callback", false)]
+    [InlineData("hide and show again between frames", true)]
+    public void An_owner_found_alive_once_is_looked_at_again_whenever_it_may_have_gone(string how, bool runs)
+    {
+        var parent = new GameObject("parent");
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        var unit = new GameObject("unit", parent).AddComponent<Unit>();
+        // the owner is found alive on the first frames, and several owners' tasks stand in the list
+        var other = new GameObject("other").AddComponent<Unit>();
+        other.Schedule(0.15f);
+        unit.Schedule(0.55f);
+        other.Schedule(0.55f);
+        _host.RunFrames(3);
+        Assert.Equal(1, other.Fired);
+        switch (how)
+        {
+            case "hide the parent": parent.SetActive(false); break;
+            case "move under a hidden object": unit.GameObject.SetParent(hidden); break;
+            case "destroy the component": unit.Destroy(); break;
+            case "hide from an earlier callback":
+                // tasks run from the end of the list: this one, added last, runs before the unit's is looked at
+                SimpleTimer.Delay(() => unit.GameObject.SetActive(false), 0);
+                break;
+            default:
+                unit.GameObject.SetActive(false);
+                unit.GameObject.SetActive(true);
+                break;
+        }
+        _host.RunFrames(5);
+        Assert.Equal(runs ? 1 : 0, unit.Fired);
+        Assert.Equal(2, other.Fired);
+    }
+
     [Fact]
     public void Cancelling_or_clearing_inside_a_callback_runs_nothing_twice_and_loses_nothing_else()
     {

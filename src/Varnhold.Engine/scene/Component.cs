@@ -16,6 +16,8 @@ public abstract class Component
     internal bool Started;
     // the engine's count of components when this one was registered: its place in the start order
     internal long Ticket;
+    // set once a delayed call belongs to this component: its hiding or destruction is then counted by the engine
+    internal bool OwnsTimers;
     internal List<Routine> OwnRoutines;
 
     public GameObject GameObject { get; private set; }
@@ -53,6 +55,7 @@ public abstract class Component
 
     internal void HierarchyDeactivated()
     {
+        if (OwnsTimers) Engine.TimerOwnerChanges++;
         if (_enabledNow) DisableNow();
     }
 
@@ -81,6 +84,7 @@ public abstract class Component
         if (_enabledNow) DisableNow();
         IsDestroyed = true;
         Engine.NoteDestroyed();
+        if (OwnsTimers) Engine.TimerOwnerChanges++;
         if (_awoken) Guard(OnDestroy, "OnDestroy");
         Engine.Routines.StopAllOf(this);
     }

@@ -26,6 +26,9 @@ public sealed class GameEngine
     private long _firstStartable = NoneStartable;
     private const long NoneStartable = long.MaxValue;
 
+    /// <summary>Counts the hidings and destructions of components that own delayed calls (starts at 1).</summary>
+    internal int TimerOwnerChanges = 1;
+
     // one per thread: the window's main thread has its one engine, and tests on separate threads do not meet
     [ThreadStatic] private static GameEngine _current;
 

@@ -16,6 +16,8 @@ public sealed class SimpleTimer : Component
         public object context;
         public Component owner;
         internal bool cancelled;
+        // the engine's count of owner changes when the owner was last found alive (0: not yet)
+        internal int ownerSeenAt;
     }
 
     private static SimpleTimer _instance;
@@ -26,6 +28,8 @@ public sealed class SimpleTimer : Component
     // tasks that have left the list, kept for the next delays (units schedule their timed effects every second)
     private readonly Stack<TimerTask> _spare = new();
     private bool _running;
+    // set when a task was cancelled (marked) during the run: the sweep after it has work
+    private bool _markedInRun;
 
     public static int DeadOwnerDropped => _deadOwnerDropped;
     public static SimpleTimer Instance =>
@@ -67,6 +71,8 @@ public sealed class SimpleTimer : Component
         task.context = context;
         task.owner = action.Target as Component ?? context as Component;
         task.cancelled = false;
+        task.ownerSeenAt = 0;
+        if (task.owner != null) task.owner.OwnsTimers = true;
         inst._timers.Add(task);
         return task.id;
     }
@@ -101,13 +107,18 @@ public sealed class SimpleTimer : Component
         if (inst == null) return;
         if (!inst._running) { inst._timers.Clear(); return; }
         foreach (var t in inst._timers) t.cancelled = true;
+        inst._markedInRun = true;
     }
 
     // While the run walks the list, removals only mark the task; the walk and a sweep after it drop the marks,
     // so no index moves under the walk and a task cancelled from a callback never runs.
     private void RemoveAt(int i)
     {
-        if (_running) _timers[i].cancelled = true;
+        if (_running)
+        {
+            _timers[i].cancelled = true;
+            _markedInRun = true;
+        }
         else SwapRemove(i);
     }
 
@@ -125,11 +136,24 @@ public sealed class SimpleTimer : Component
         if (_spare.Count < 256) _spare.Push(gone);
     }
 
+    // An owner found alive stays so until one of the timers' owners is hidden or destroyed, which the engine
+    // counts: while the count stands, the task's owner need not be looked at again.
+    private static bool OwnerStillThere(TimerTask task, GameEngine engine)
+    {
+        var owner = task.owner;
+        if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy) return false;
+        // an owner of another engine is not counted by this one: looked at every frame
+        if (ReferenceEquals(owner.GameObject.Engine, engine)) task.ownerSeenAt = engine.TimerOwnerChanges;
+        return true;
+    }
+
     protected override void Update()
     {
         if (_timers.Count == 0) return;
         float gameNow = Time.Time, realNow = Time.UnscaledTime;
+        var engine = Engine;
         _running = true;
+        _markedInRun = false;
         try
         {
             for (int i = _timers.Count - 1; i >= 0; i--)
@@ -137,7 +161,7 @@ public sealed class SimpleTimer : Component
                 if (i >= _timers.Count) continue;
                 var task = _timers[i];
                 if (task.cancelled) { SwapRemove(i); continue; }
-                if (task.owner != null && (task.owner.IsDestroyed || !task.owner.GameObject.ActiveInHierarchy))
+                if (task.owner != null && task.ownerSeenAt != engine.TimerOwnerChanges && !OwnerStillThere(task, engine))
                 {
                     _deadOwnerDropped++;
                     SwapRemove(i);
@@ -145,23 +169,31 @@ public sealed class SimpleTimer : Component
                 }
                 if ((task.isUnscaled ? realNow : gameNow) < task.executeTime) continue;
                 task.cancelled = true; // never twice, even if the callback cancels it or clears the list
-                try { task.action?.Invoke(); }
-                catch (DestroyedObjectException e)
-                {
-                    GameLog.Exception("SimpleTimer 回调的目标对象已被销毁，已跳过该延迟任务（该随从的延迟动作会丢失）", e);
-                }
-                catch (Exception e)
-                {
-                    GameLog.Exception("SimpleTimer 执行回调出错: " + e.Message, e);
-                }
+                Run(task);
                 if (i < _timers.Count && _timers[i] == task) SwapRemove(i);
+                else _markedInRun = true;
             }
         }
         finally
         {
             _running = false;
         }
+        // tasks cancelled while the run went on were only marked: drop them now
+        if (!_markedInRun) return;
         for (int i = _timers.Count - 1; i >= 0; i--)
             if (_timers[i].cancelled) SwapRemove(i);
+    }
+
+    private static void Run(TimerTask task)
+    {
+        try { task.action?.Invoke(); }
+        catch (DestroyedObjectException e)
+        {
+            GameLog.Exception("SimpleTimer 回调的目标对象已被销毁，已跳过该延迟任务（该随从的延迟动作会丢失）", e);
+        }
+        catch (Exception e)
+        {
+            GameLog.Exception("SimpleTimer 执行回调出错: " + e.Message, e);
+        }
     }
 }
