@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -131,21 +132,25 @@ public sealed class ShowcaseHits : Component
     // the roster copied each frame into one kept list (the effects played may change the roster)
     private readonly List<one_hero_prefab> _units = new();
 
+    private Panel_main _main;
+
     protected override void LateUpdate()
     {
-        var main = GameObject.GetComponent<Panel_main>();
+        var main = _main != null && !_main.IsDestroyed ? _main : _main = GameObject.GetComponent<Panel_main>();
         _units.Clear();
         _units.AddRange(main.dic_hero_list.Values);
         foreach (var u in _units)
         {
             var m = u.currFireModel;
             if (m?.HObj == null) continue;
-            if (_last.TryGetValue(m.HObj.Id, out int was) && m.HXue_curr < was)
+            // one look-up for the reading and the writing (nothing the hit plays touches this table)
+            ref int last = ref CollectionsMarshal.GetValueRefOrAddDefault(_last, m.HObj.Id, out bool seen);
+            if (seen && m.HXue_curr < last)
             {
-                u.PlayDongHua_textShangFu("-" + (was - m.HXue_curr).ToString(CultureInfo.InvariantCulture), true, true);
+                u.PlayDongHua_textShangFu("-" + (last - m.HXue_curr).ToString(CultureInfo.InvariantCulture), true, true);
                 u.PlayDongHua_shoushanghai("物");
             }
-            _last[m.HObj.Id] = m.HXue_curr;
+            last = m.HXue_curr;
         }
         if (Time.Time < _next) return;
         _next = Time.Time + interval;

@@ -19,8 +19,14 @@ public sealed class UnitTileWatch : Component
         var main = u?.class_main;
         if (u == null || main == null || main.isPlayDongHua || u.currFireModel?.HObj == null) return;
         var m = u.currFireModel;
-        if (one_hero_prefab.Percent(m.HXue_curr, u.GetMaxXue()) != u.val_slider_xue) u.LoadSliderShow_xue();
-        int dun = m.HDun_curr < 1 ? 0 : one_hero_prefab.Percent(m.HDun_curr, u.GetMaxXue());
+        // the most health is read once for both bars, again only after a redraw
+        int maxXue = u.GetMaxXue();
+        if (one_hero_prefab.Percent(m.HXue_curr, maxXue) != u.val_slider_xue)
+        {
+            u.LoadSliderShow_xue();
+            maxXue = u.GetMaxXue();
+        }
+        int dun = m.HDun_curr < 1 ? 0 : one_hero_prefab.Percent(m.HDun_curr, maxXue);
         if (dun != u.val_slider_dun) u.LoadSliderShow_dun();
         if (u.GetResourcePercent() != u.val_slider_lan) u.LoadSliderShow_lan();
     }
