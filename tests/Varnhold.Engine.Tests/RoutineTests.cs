@@ -84,4 +84,30 @@ public class RoutineTests
         _host.RunFrames(5);
         Assert.Equal(new[] { "inner2", "outer2", "after2" }, log);
     }
+
+    [Fact]
+    public void Bodies_nested_several_deep_resume_each_where_it_left_off()
+    {
+        var r = new GameObject("r").AddComponent<Runner>();
+        var log = new List<string>();
+        int Frame() => _host.Engine.Time.FrameCount;
+        IEnumerator Leaf(string name) { log.Add(name + Frame()); yield return null; log.Add(name + "-end" + Frame()); }
+        IEnumerator Middle()
+        {
+            yield return Leaf("a");
+            yield return Leaf("b");
+            log.Add("middle-end" + Frame());
+        }
+        IEnumerator Top()
+        {
+            yield return Middle();
+            yield return Wait.Frames(1);
+            yield return Leaf("c");
+            log.Add("top-end" + Frame());
+        }
+        var routine = r.StartRoutine(Top());
+        _host.RunFrames(6);
+        Assert.Equal(new[] { "a0", "a-end1", "b1", "b-end2", "middle-end2", "c3", "c-end4", "top-end4" }, log);
+        Assert.False(routine.IsRunning);
+    }
 }

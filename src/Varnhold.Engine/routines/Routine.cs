@@ -8,7 +8,9 @@ namespace Varnhold.Engine;
 /// </summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // the body running now, and the bodies waiting below it for their nested ones to end (most routines nest none)
+    private IEnumerator _top;
+    private Stack<IEnumerator> _below;
     private Wait _wait;
     private double _waitMark;
     private Routine _waitingOn;
@@ -22,7 +24,7 @@ public sealed class Routine
     {
         Owner = owner;
         OwnerObject = ownerObject;
-        _stack.Push(body);
+        _top = body;
     }
 
     public void Stop() => IsRunning = false;
@@ -42,9 +44,9 @@ public sealed class Routine
             if (!_wait.IsOver(time, _waitMark)) return true;
             _wait = null;
         }
-        while (_stack.Count > 0)
+        while (_top != null)
         {
-            var top = _stack.Peek();
+            var top = _top;
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
@@ -56,7 +58,7 @@ public sealed class Routine
             if (!IsRunning) return false;
             if (!more)
             {
-                _stack.Pop();
+                _top = _below != null && _below.Count > 0 ? _below.Pop() : null;
                 continue;
             }
             switch (top.Current)
@@ -72,7 +74,8 @@ public sealed class Routine
                     _waitingOn = r;
                     return true;
                 case IEnumerator nested:
-                    _stack.Push(nested);
+                    (_below ??= new Stack<IEnumerator>()).Push(top);
+                    _top = nested;
                     continue;
                 default:
                     return true;
