@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varnhold.Engine;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Varnhold.Engine;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private sealed class Entry
+    // entries are values in the list (a sequence is made for every strike and hit, most of two tweens)
+    private struct Entry
     {
         public float At;
         public Tween Tween;
@@ -14,7 +17,7 @@ public sealed class Sequence : Tween
         public bool Fired;
     }
 
-    private readonly List<Entry> _entries = new();
+    private readonly List<Entry> _entries = new(2);
     private float _lastStart;
 
     public Sequence(GameObject target = null) : base(0, target) => SetEase(Ease.Linear);
@@ -53,13 +56,15 @@ public sealed class Sequence : Tween
     protected override void Apply(float eased, float linear)
     {
         float now = linear * Duration;
+        int i = -1;
         foreach (var e in _entries)
         {
+            i++;
             if (now + 1e-5f < e.At) continue;
             if (e.Callback != null)
             {
                 if (e.Fired) continue;
-                e.Fired = true;
+                CollectionsMarshal.AsSpan(_entries)[i].Fired = true;
                 try { e.Callback(); }
                 catch (Exception ex) { GameLog.Exception("Sequence 回调出错: " + ex.Message, ex); }
             }
