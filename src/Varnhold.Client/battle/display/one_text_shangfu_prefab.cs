@@ -20,6 +20,8 @@ public sealed class one_text_shangfu_prefab : Component
     public Vector2 _originalLocalPosition;
     public Rgba _originalColor;
     private Routine _running;
+    private RiseSteps _rise;
+    private Routine _riseRoutine;
 
     public bool IsRising => _running != null;
 
@@ -52,7 +54,10 @@ public sealed class one_text_shangfu_prefab : Component
         GameObject.Position = start;
         GameObject.SetActive(true);
         if (!GameObject.ActiveInHierarchy) { ReturnToPool(); return; }
-        _running = StartRoutine(Rise(start, speedMultiplier));
+        // the steps of the last rise are taken again once its routine has ended (texts rise many times a second)
+        if (_rise == null || _riseRoutine is { IsRunning: true }) _rise = new RiseSteps(this);
+        _rise.Begin(start, speedMultiplier);
+        _running = _riseRoutine = StartRoutine(_rise);
     }
 
     public Vector2 CalculateStartLocalPosition(bool useRandomStart)
@@ -67,22 +72,46 @@ public sealed class one_text_shangfu_prefab : Component
         return start;
     }
 
-    private IEnumerator Rise(Vector2 start, float speed)
+    /// <summary>
+    /// One rise, frame by frame: the text moves up along the curve and fades over the last part, then parks itself.
+    /// Written out rather than as an iterator so that one object serves every rise of the text.
+    /// </summary>
+    private sealed class RiseSteps(one_text_shangfu_prefab text) : IEnumerator
     {
-        float duration = _baseDuration / MathF.Max(speed, 0.1f);
-        var end = start - new Vector2(0, _floatDistance);
-        float elapsed = 0;
-        while (true)
+        private Vector2 _start, _end;
+        private float _duration, _elapsed;
+        private bool _over;
+
+        public void Begin(Vector2 start, float speed)
         {
-            if (elapsed >= duration) { OnAnimationComplete(); yield break; }
-            if (GameObject.IsDestroyed || _textComponent == null) yield break;
-            elapsed += Time.DeltaTime;
-            float p = Math.Clamp(elapsed / duration, 0, 1);
-            GameObject.Position = start + (end - start) * Curve(p, 0, 1);
-            if (p >= _fadeStartRatio)
-                _textComponent.Color = _textComponent.Color.WithAlpha(Curve((p - _fadeStartRatio) / (1 - _fadeStartRatio), 1, 0));
-            yield return null;
+            _duration = text._baseDuration / MathF.Max(speed, 0.1f);
+            _start = start;
+            _end = start - new Vector2(0, text._floatDistance);
+            _elapsed = 0;
+            _over = false;
         }
+
+        public object Current => null;
+
+        public bool MoveNext()
+        {
+            if (_over) return false;
+            if (_elapsed >= _duration)
+            {
+                _over = true;
+                text.OnAnimationComplete();
+                return false;
+            }
+            if (text.GameObject.IsDestroyed || text._textComponent == null) { _over = true; return false; }
+            _elapsed += text.Time.DeltaTime;
+            float p = Math.Clamp(_elapsed / _duration, 0, 1);
+            text.GameObject.Position = _start + (_end - _start) * Curve(p, 0, 1);
+            if (p >= text._fadeStartRatio)
+                text._textComponent.Color = text._textComponent.Color.WithAlpha(Curve((p - text._fadeStartRatio) / (1 - text._fadeStartRatio), 1, 0));
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     public void StopCurrentAnimation()
