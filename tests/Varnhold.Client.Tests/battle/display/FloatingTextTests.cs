@@ -36,6 +36,40 @@ public class FloatingTextTests
     }
 
     [Fact]
+    public void A_text_loaded_again_while_it_rises_starts_over_and_one_parked_and_taken_again_rises_anew()
+    {
+        PoolMgr.Instance.ClearAllPools();
+        var h = new BattleHarness(inLevel: false);
+        var u = DisplayFixture.Unit(h);
+        u.PlayDongHua_textShangFu("-1", false, true);
+        var t = Rising(u).Single();
+        var start = t.GameObject.Position;
+        h.Host.RunSeconds(0.3f);
+        var midway = t.GameObject.Position;
+        Assert.True(midway.Y < start.Y);
+
+        // half a second of rise from the new start (back near the tile, one step taken): it would have ended by
+        // now had the first rise gone on
+        t.LoadTempText("-2", 2, false);
+        Assert.True(t.GameObject.Position.Y > midway.Y + 20);
+        h.Host.RunSeconds(0.3f);
+        Assert.True(t.IsRising);
+        Assert.True(t.GameObject.ActiveSelf);
+        h.Host.RunSeconds(0.3f);
+        Assert.False(t.IsRising);
+        Assert.False(t.GameObject.ActiveSelf);
+
+        u.PlayDongHua_textShangFu("-3", false, true);
+        Assert.Same(t, Rising(u).Single());
+        Assert.Equal("-3", t._textComponent.Text);
+        h.Host.RunSeconds(0.25f);
+        Assert.True(t.GameObject.Position.Y < start.Y);
+        h.Host.RunSeconds(0.4f);
+        Assert.False(t.GameObject.ActiveSelf);
+        Assert.Equal(t._originalLocalPosition, t.GameObject.Position);
+    }
+
+    [Fact]
     public void A_rising_text_climbs_and_fades_only_near_its_end()
     {
         var h = new BattleHarness(inLevel: false);
