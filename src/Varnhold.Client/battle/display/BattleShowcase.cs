@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -119,54 +118,5 @@ public static class BattleShowcase
         u.showSkillTextDongHua = true;
         u.showSkillDongHua = true;
         return u;
-    }
-}
-
-/// <summary>Shows every health loss of the showcase's units as a floating number with its hit flash and lunge.</summary>
-public sealed class ShowcaseHits : Component
-{
-    private readonly Dictionary<long, int> _last = new();
-    private float _next = 0.4f;
-    public float interval = 0.7f;
-    private int _turn;
-    // the roster copied each frame into one kept list (the effects played may change the roster)
-    private readonly List<one_hero_prefab> _units = new();
-
-    private Panel_main _main;
-
-    protected override void LateUpdate()
-    {
-        var main = _main != null && !_main.IsDestroyed ? _main : _main = GameObject.GetComponent<Panel_main>();
-        _units.Clear();
-        _units.AddRange(main.dic_hero_list.Values);
-        foreach (var u in _units)
-        {
-            var m = u.currFireModel;
-            if (m?.HObj == null) continue;
-            // one look-up for the reading and the writing (nothing the hit plays touches this table)
-            ref int last = ref CollectionsMarshal.GetValueRefOrAddDefault(_last, m.HObj.Id, out bool seen);
-            if (seen && m.HXue_curr < last)
-            {
-                u.PlayDongHua_textShangFu("-" + (last - m.HXue_curr).ToString(CultureInfo.InvariantCulture), true, true);
-                u.PlayDongHua_shoushanghai("物");
-            }
-            last = m.HXue_curr;
-        }
-        if (Time.Time < _next) return;
-        _next = Time.Time + interval;
-        _units.Clear();
-        foreach (var u in main.dic_hero_list.Values)
-            if (main.CheckOneClassIsActive(u)) _units.Add(u);
-        var list = _units;
-        if (list.Count == 0) return;
-        var who = list[_turn++ % list.Count];
-        switch (_turn % 5)
-        {
-            case 0: who.PlayDongHua_skill_text("冲锋"); break;
-            case 1: who.PlayDongHua_skill("Img_Skill/火球术"); who.PlayDongHua_shoushanghai("火"); break;
-            case 2: who.PlayDongHua_baozha(); break;
-            case 3: who.PlayDongHua_bianKuang(0, 2); break;
-            default: who.PlayDongHua_textShangFu("+25", true, true); break;
-        }
     }
 }
