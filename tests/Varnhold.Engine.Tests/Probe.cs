@@ -8,12 +8,18 @@ public sealed class Probe : Component
     public List<string> Log { get; set; } = new();
     public string Tag { get; set; } = "";
     public bool LogUpdates { get; set; } = true;
-    /// <summary>Runs after the start is logged.</summary>
+    /// <summary>Run after the start, enable and disable are logged.</summary>
     public Action OnStart { get; set; }
+    public Action WhenEnabled { get; set; }
+    public Action WhenDisabled { get; set; }
 
     private void Add(string what) => Log.Add(Tag + what);
     protected override void Awake() => Add("Awake");
-    protected override void OnEnable() => Add("OnEnable");
+    protected override void OnEnable()
+    {
+        Add("OnEnable");
+        WhenEnabled?.Invoke();
+    }
     protected override void Start()
     {
         Add("Start");
@@ -21,6 +27,10 @@ public sealed class Probe : Component
     }
     protected override void Update() { if (LogUpdates) Add("Update" + Time.FrameCount); }
     protected override void LateUpdate() { if (LogUpdates) Add("LateUpdate" + Time.FrameCount); }
-    protected override void OnDisable() => Add("OnDisable");
+    protected override void OnDisable()
+    {
+        Add("OnDisable");
+        WhenDisabled?.Invoke();
+    }
     protected override void OnDestroy() => Add("OnDestroy");
 }

@@ -90,6 +90,62 @@ public class SceneObjectTests
     }
 
     [Theory]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 3)]
+    [InlineData(4, 2)]
+    public void Showing_and_hiding_walk_the_components_and_children_there_were_when_the_walk_began(int components, int children)
+    {
+        var log = new List<string>();
+        var go = new GameObject("go");
+        Probe Watch(Probe p, string tag)
+        {
+            p.Log = log;
+            p.Tag = tag;
+            p.LogUpdates = false;
+            return p;
+        }
+        var comps = Enumerable.Range(0, components).Select(i => Watch(go.AddComponent<Probe>(), "c" + i)).ToList();
+        var kids = Enumerable.Range(0, children).Select(i => Watch(new GameObject("k" + i, go).AddComponent<Probe>(), "k" + i)).ToList();
+        go.SetActive(false);
+        log.Clear();
+
+        // the first component's enable takes the last component and the last child away and adds one of each
+        comps[0].WhenEnabled = () =>
+        {
+            comps[0].WhenEnabled = null;
+            comps[^1].Destroy();
+            kids[^1].GameObject.Destroy();
+            go.AddComponent(new Probe { Log = log, Tag = "cNew", LogUpdates = false });
+            new GameObject("kNew", go).AddComponent(new Probe { Log = log, Tag = "kNew", LogUpdates = false });
+        };
+        go.SetActive(true);
+        var shown = new List<string> { "c0OnEnable", "c" + (components - 1) + "OnDestroy", "k" + (children - 1) + "OnDestroy", "cNewOnEnable", "kNewOnEnable" };
+        shown.AddRange(Enumerable.Range(1, components - 2).Select(i => "c" + i + "OnEnable"));
+        shown.AddRange(Enumerable.Range(0, children - 1).Select(i => "k" + i + "OnEnable"));
+        Assert.Equal(shown, log.Where(l => !l.EndsWith("Awake", StringComparison.Ordinal)));
+
+        // hiding: the first child's disable moves another object under the one being hidden (it is hidden at
+        // once) and disables the first component (it is not disabled twice)
+        log.Clear();
+        var extra = Watch(new GameObject("kExtra").AddComponent<Probe>(), "kExtra");
+        kids[0].WhenDisabled = () =>
+        {
+            kids[0].WhenDisabled = null;
+            extra.GameObject.SetParent(go);
+            comps[0].GameObject.GetComponent<Probe>().Enabled = false;
+        };
+        go.SetActive(false);
+        var hidden = new List<string> { "k0OnDisable", "kExtraOnDisable", "c0OnDisable" };
+        hidden.AddRange(Enumerable.Range(1, children - 2).Select(i => "k" + i + "OnDisable"));
+        hidden.Add("kNewOnDisable");
+        hidden.AddRange(Enumerable.Range(1, components - 2).Select(i => "c" + i + "OnDisable"));
+        hidden.Add("cNewOnDisable");
+        Assert.Equal(hidden, log);
+        Assert.False(extra.IsActiveAndEnabled);
+    }
+
+    [Theory]
     [InlineData(true, true, true, true)]
     [InlineData(true, false, true, false)]
     [InlineData(false, true, true, false)]

@@ -72,27 +72,72 @@ public sealed partial class GameObject
         bool now = _activeSelf && parentActive;
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
-        // callbacks may add or remove components and children, so each walk goes over a snapshot (in one of the
-        // engine's reused buffers: pooled effects turn on and off many times a second)
+        // callbacks may add or remove components and children, so each walk goes over a snapshot
         if (now)
         {
-            var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
-            try { for (int i = 0; i < nc; i++) comps[i].HierarchyActivated(); }
-            finally { Engine.ComponentSnapshots.Give(comps, nc); }
-            var kids = Engine.ObjectSnapshots.Take(_children, out int nk);
-            try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(true); }
-            finally { Engine.ObjectSnapshots.Give(kids, nk); }
+            ActivateComponents();
+            PropagateToChildren(true);
         }
         else
         {
-            var kids = Engine.ObjectSnapshots.Take(_children, out int nk);
-            try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(false); }
-            finally { Engine.ObjectSnapshots.Give(kids, nk); }
-            var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
-            try { for (int i = 0; i < nc; i++) comps[i].HierarchyDeactivated(); }
-            finally { Engine.ComponentSnapshots.Give(comps, nc); }
+            PropagateToChildren(false);
+            DeactivateComponents();
             Engine.Routines.StopAllOf(this);
         }
+    }
+
+    // A snapshot of one or two items is held in locals; longer lists are copied into one of the engine's reused
+    // buffers (pooled effects turn on and off many times a second, and most have a component or two and few children).
+
+    private void ActivateComponents()
+    {
+        int n = _components.Count;
+        if (n == 0) return;
+        if (n <= 2)
+        {
+            var first = _components[0];
+            var second = n == 2 ? _components[1] : null;
+            first.HierarchyActivated();
+            second?.HierarchyActivated();
+            return;
+        }
+        var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
+        try { for (int i = 0; i < nc; i++) comps[i].HierarchyActivated(); }
+        finally { Engine.ComponentSnapshots.Give(comps, nc); }
+    }
+
+    private void DeactivateComponents()
+    {
+        int n = _components.Count;
+        if (n == 0) return;
+        if (n <= 2)
+        {
+            var first = _components[0];
+            var second = n == 2 ? _components[1] : null;
+            first.HierarchyDeactivated();
+            second?.HierarchyDeactivated();
+            return;
+        }
+        var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
+        try { for (int i = 0; i < nc; i++) comps[i].HierarchyDeactivated(); }
+        finally { Engine.ComponentSnapshots.Give(comps, nc); }
+    }
+
+    private void PropagateToChildren(bool active)
+    {
+        int n = _children.Count;
+        if (n == 0) return;
+        if (n <= 2)
+        {
+            var first = _children[0];
+            var second = n == 2 ? _children[1] : null;
+            first.PropagateActive(active);
+            second?.PropagateActive(active);
+            return;
+        }
+        var kids = Engine.ObjectSnapshots.Take(_children, out int nk);
+        try { for (int i = 0; i < nk; i++) kids[i].PropagateActive(active); }
+        finally { Engine.ObjectSnapshots.Give(kids, nk); }
     }
 
     /// <summary>Moves the object under another parent (null: to the root of its scene), last among the children.</summary>
@@ -117,9 +162,9 @@ public sealed partial class GameObject
         }
         else
         {
-            Scene = Engine.Scenes.ActiveScene;
-            Scene.AddRoot(this);
-            SetSceneRecursive(Scene);
+            var scene = Engine.Scenes.ActiveScene;
+            scene.AddRoot(this);
+            SetSceneRecursive(scene);
         }
         PropagateActive(parent == null || parent._activeInHierarchy);
     }
@@ -131,10 +176,12 @@ public sealed partial class GameObject
         if (i >= 0) _children.RemoveAt(i);
     }
 
+    // everything below an object is in its scene, so an object already in the scene has nothing below to change
     private void SetSceneRecursive(Scene s)
     {
+        if (Scene == s) return;
         Scene = s;
-        foreach (var ch in _children) ch.SetSceneRecursive(s);
+        for (int i = 0; i < _children.Count; i++) _children[i].SetSceneRecursive(s);
     }
 
     public void SetSiblingIndex(int index)
