@@ -12,6 +12,7 @@ public sealed class Probe : Component
     public Action OnStart { get; set; }
     public Action WhenEnabled { get; set; }
     public Action WhenDisabled { get; set; }
+    public Action WhenUpdated { get; set; }
 
     private void Add(string what) => Log.Add(Tag + what);
     protected override void Awake() => Add("Awake");
@@ -25,7 +26,11 @@ public sealed class Probe : Component
         Add("Start");
         OnStart?.Invoke();
     }
-    protected override void Update() { if (LogUpdates) Add("Update" + Time.FrameCount); }
+    protected override void Update()
+    {
+        if (LogUpdates) Add("Update" + Time.FrameCount);
+        WhenUpdated?.Invoke();
+    }
     protected override void LateUpdate() { if (LogUpdates) Add("LateUpdate" + Time.FrameCount); }
     protected override void OnDisable()
     {

@@ -89,6 +89,51 @@ public class SceneObjectTests
         Assert.Equal("eStart", log[^1]);
     }
 
+    [Fact]
+    public void An_update_that_turns_others_on_or_off_is_seen_by_the_rest_of_the_same_pass()
+    {
+        var log = new List<string>();
+        Probe Make(string tag)
+        {
+            var p = new GameObject(tag).AddComponent<Probe>();
+            p.Log = log;
+            p.Tag = tag;
+            return p;
+        }
+        var a = Make("a");
+        var b = Make("b");
+        var c = Make("c");
+        var d = Make("d");
+        var e = Make("e");
+        _host.RunFrames(1);
+        // a's update hides b, shows the hidden c again (started before), destroys d and adds f
+        c.GameObject.SetActive(false);
+        Probe f = null;
+        a.WhenUpdated = () =>
+        {
+            a.WhenUpdated = null;
+            b.GameObject.SetActive(false);
+            c.GameObject.SetActive(true);
+            d.GameObject.Destroy();
+            f = Make("f");
+        };
+        log.Clear();
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "aUpdate2", "bOnDisable", "cOnEnable", "dOnDisable", "dOnDestroy", "cUpdate2", "eUpdate2" },
+            log.Where(l => !l.StartsWith("f", StringComparison.Ordinal) && !l.Contains("Late", StringComparison.Ordinal)));
+        // f starts on the next frame and runs after the others; the destroyed stay out when the passes are tidied
+        log.Clear();
+        _host.RunFrames(70);
+        Assert.Equal("fStart", log.First(l => l.StartsWith("f", StringComparison.Ordinal)));
+        Assert.Equal(new[] { "aUpdate72", "cUpdate72", "eUpdate72", "fUpdate72" },
+            log.Where(l => l.EndsWith("Update72", StringComparison.Ordinal) && !l.Contains("Late", StringComparison.Ordinal)));
+        Assert.DoesNotContain(log, l => l.StartsWith("b", StringComparison.Ordinal) || l.StartsWith("d", StringComparison.Ordinal));
+        log.Clear();
+        b.GameObject.SetActive(true);
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "bOnEnable", "aUpdate73", "bUpdate73", "cUpdate73", "eUpdate73", "fUpdate73" }, log.Where(l => !l.Contains("Late", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(2, 3)]

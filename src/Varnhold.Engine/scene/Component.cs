@@ -18,6 +18,8 @@ public abstract class Component
     internal long Ticket;
     // set once a delayed call belongs to this component: its hiding or destruction is then counted by the engine
     internal bool OwnsTimers;
+    // places in the engine's update and after-update passes (-1: not in that pass)
+    internal int UpdateSlot = -1, LateSlot = -1;
     internal List<Routine> OwnRoutines;
 
     public GameObject GameObject { get; private set; }
@@ -63,7 +65,9 @@ public abstract class Component
     private void EnableNow()
     {
         _enabledNow = true;
-        if (!Started) Engine.MayStart(this);
+        var engine = Engine;
+        if (!Started) engine.MayStart(this);
+        else engine.TakesPartChanged(this);
         try { OnEnable(); }
         catch (Exception e) { LogFault("OnEnable", e); }
     }
@@ -71,6 +75,7 @@ public abstract class Component
     private void DisableNow()
     {
         _enabledNow = false;
+        Engine.TakesPartChanged(this);
         Engine.Routines.StopAllOf(this);
         try { OnDisable(); }
         catch (Exception e) { LogFault("OnDisable", e); }
@@ -84,6 +89,7 @@ public abstract class Component
         if (_enabledNow) DisableNow();
         IsDestroyed = true;
         Engine.NoteDestroyed();
+        Engine.TakesPartChanged(this);
         if (OwnsTimers) Engine.TimerOwnerChanges++;
         if (_awoken) Guard(OnDestroy, "OnDestroy");
         Engine.Routines.StopAllOf(this);

@@ -13,10 +13,10 @@ public sealed class GameEngine
     private readonly List<Component> _components = new();
     // the same components, in the same order, in the lists of the passes that concern them: those not started
     // yet, and those whose class has an update or an after-update of its own (most components have neither,
-    // and a frame need not visit them)
+    // and a frame need not visit them; the update passes also skip those not taking part now)
     private readonly List<Component> _unstarted = new();
-    private readonly List<Component> _updaters = new();
-    private readonly List<Component> _lateUpdaters = new();
+    private readonly UpdatePass _updaters = new(late: false);
+    private readonly UpdatePass _lateUpdaters = new(late: true);
     private readonly List<Action> _frameHooks = new();
     private int _registeredSinceCompact;
     private int _destroyedSinceCompact;
@@ -144,18 +144,10 @@ public sealed class GameEngine
         // components registered during this frame wait for the next one
         int starting = _unstarted.Count, updating = _updaters.Count, lateUpdating = _lateUpdaters.Count;
         RunStarts(starting);
-        for (int i = 0; i < updating; i++)
-        {
-            var c = _updaters[i];
-            if (c.Started && c.IsActiveAndEnabled) c.RunUpdate(false);
-        }
+        _updaters.Run(updating);
         Routines.Tick(Time);
         Tweens.Tick(Time);
-        for (int i = 0; i < lateUpdating; i++)
-        {
-            var c = _lateUpdaters[i];
-            if (c.Started && c.IsActiveAndEnabled) c.RunUpdate(true);
-        }
+        _lateUpdaters.Run(lateUpdating);
         Scenes.RunPendingLoad();
         Compact();
     }
@@ -167,6 +159,14 @@ public sealed class GameEngine
     }
 
     internal void NoteDestroyed() => _destroyedSinceCompact++;
+
+    /// <summary>Told whenever a component's start, enabled state or destruction changes whether it takes part in the passes.</summary>
+    internal void TakesPartChanged(Component c)
+    {
+        bool runs = c.Started && c.IsActiveAndEnabled;
+        _updaters.Mark(c, runs);
+        _lateUpdaters.Mark(c, runs);
+    }
 
     // Starts, in registration order, the first <paramref name="count"/> waiting components that are now active and
     // enabled. The waiting list holds every component of inactive objects (parked effects, hidden panels): those
@@ -185,6 +185,7 @@ public sealed class GameEngine
             var c = _unstarted[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
+            TakesPartChanged(c);
             startedNow++;
             c.RunStart();
         }
@@ -213,8 +214,8 @@ public sealed class GameEngine
         if (_destroyedSinceCompact == 0) return;
         _destroyedSinceCompact = 0;
         _components.RemoveAll(c => c.IsDestroyed);
-        _updaters.RemoveAll(c => c.IsDestroyed);
-        _lateUpdaters.RemoveAll(c => c.IsDestroyed);
+        _updaters.DropDestroyed();
+        _lateUpdaters.DropDestroyed();
         _unstarted.RemoveAll(c => c.Started || c.IsDestroyed);
     }
 
