@@ -43,6 +43,30 @@ public class ErrorLoggingTests : IDisposable
         Assert.Contains(nameof(Fail), error.Trace);
     }
 
+    private sealed class Thrower : Component
+    {
+        protected override void Update() => Fail();
+        protected override void LateUpdate() => Fail();
+    }
+
+    [Fact]
+    public void A_throwing_update_is_logged_each_frame_and_the_components_after_it_still_run()
+    {
+        var before = new GameObject("before").AddComponent<Probe>();
+        new GameObject("thrower").AddComponent<Thrower>();
+        var after = new GameObject("after").AddComponent<Probe>();
+        _host.RunFrames(3);
+        foreach (var p in new[] { before, after })
+        {
+            Assert.Equal(3, p.Log.Count(l => l.StartsWith("Update", StringComparison.Ordinal)));
+            Assert.Equal(3, p.Log.Count(l => l.StartsWith("LateUpdate", StringComparison.Ordinal)));
+        }
+        var errors = _lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Line).ToList();
+        Assert.Equal(3, errors.Count(l => l.StartsWith("Thrower.Update: 坏了", StringComparison.Ordinal)));
+        Assert.Equal(3, errors.Count(l => l.StartsWith("Thrower.LateUpdate: 坏了", StringComparison.Ordinal)));
+        Assert.All(errors, l => Assert.Contains(nameof(Fail), l));
+    }
+
     private sealed class StuckPause : IAudioBackend
     {
         public bool HasClip(string clip) => true;
