@@ -169,11 +169,17 @@ public sealed partial class GameObject
         PropagateActive(parent == null || parent._activeInHierarchy);
     }
 
-    // an object leaving is most often one of the last children (pooled effects come and go at the end)
+    // an object leaving is most often one of the last children (pooled effects come and go at the end); objects are
+    // the same only when they are one, so the search compares references (the pool parks hundreds)
     private void RemoveChild(GameObject child)
     {
-        int i = _children.LastIndexOf(child);
-        if (i >= 0) _children.RemoveAt(i);
+        var kids = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+        for (int i = kids.Length - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(kids[i], child)) continue;
+            _children.RemoveAt(i);
+            return;
+        }
     }
 
     // everything below an object is in its scene, so an object already in the scene has nothing below to change
