@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -78,14 +79,13 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
         obj.SetParent(poolObj);
         if (!poolDic.TryGetValue(key, out list)) poolDic[key] = list = new List<GameObject>();
         list.Add(obj);
-        parked[obj] = parked.GetValueOrDefault(obj) + 1;
+        CollectionsMarshal.GetValueRefOrAddDefault(parked, obj, out _)++;
     }
 
+    // one look-up for the common case of an object parked once (the table is only asked, never walked)
     private void Unpark(GameObject go)
     {
-        if (!parked.TryGetValue(go, out int n)) return;
-        if (n <= 1) parked.Remove(go);
-        else parked[go] = n - 1;
+        if (parked.Remove(go, out int n) && n > 1) parked[go] = n - 1;
     }
 
     public void Preload(string name, int count)
