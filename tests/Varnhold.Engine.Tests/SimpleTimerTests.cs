@@ -132,6 +132,40 @@ public class SimpleTimerTests
     }
 
     [Fact]
+    public void A_callback_that_schedules_many_more_while_the_run_goes_on_loses_and_repeats_nothing()
+    {
+        var ran = new List<int>();
+        var ids = new List<int>();
+        for (int i = 0; i < 70; i++)
+        {
+            int n = i;
+            ids.Add(SimpleTimer.Delay(() => ran.Add(n), n < 35 ? 0.1f : 0.5f));
+        }
+        // scheduled last, it runs first in its frame: the hundred it adds grow the list under the run
+        SimpleTimer.Delay(() =>
+        {
+            for (int k = 0; k < 100; k++)
+            {
+                int n = 1000 + k;
+                SimpleTimer.Delay(() => ran.Add(n), 0);
+            }
+            SimpleTimer.Cancel(ids[3]);
+            SimpleTimer.Cancel(ids[60]);
+        }, 0.1f);
+        Assert.Equal(71, SimpleTimer.Instance.PendingCount);
+        _host.RunFrames(2);
+        Assert.Equal(34, ran.Count(n => n < 35));
+        Assert.Equal(100, ran.Count(n => n >= 1000));
+        Assert.Equal(34, SimpleTimer.Instance.PendingCount);
+        _host.RunFrames(5);
+        Assert.Equal(168, ran.Count);
+        Assert.Equal(ran.Count, ran.Distinct().Count());
+        Assert.DoesNotContain(3, ran);
+        Assert.DoesNotContain(60, ran);
+        Assert.Equal(0, SimpleTimer.Instance.PendingCount);
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_and_the_others_still_run()
     {
         var ran = new List<int>();

@@ -7,26 +7,27 @@ namespace Varnhold.Engine;
 /// </summary>
 public sealed class SimpleTimer : Component
 {
-    public sealed class TimerTask
+    // One waiting call. The calls are values in one array, walked every frame (units keep some two hundred
+    // waiting in a long fight), so the walk reads them one after the other instead of chasing an object each.
+    private struct TimerTask
     {
-        public int id;
-        public Action action;
-        public float executeTime;
-        public bool isUnscaled;
-        public object context;
-        public Component owner;
-        internal bool cancelled;
+        public int Id;
+        public bool Cancelled;
+        public bool IsUnscaled;
+        public float ExecuteTime;
         // the engine's count of owner changes when the owner was last found alive (0: not yet)
-        internal int ownerSeenAt;
+        public int OwnerSeenAt;
+        public Action Action;
+        public object Context;
+        public Component Owner;
     }
 
     private static SimpleTimer _instance;
     private static int _taskIdCounter = 1;
     private static int _deadOwnerDropped;
 
-    private readonly List<TimerTask> _timers = new(64);
-    // tasks that have left the list, kept for the next delays (units schedule their timed effects every second)
-    private readonly Stack<TimerTask> _spare = new();
+    private TimerTask[] _timers = new TimerTask[64];
+    private int _count;
     private bool _running;
     // set when a task was cancelled (marked) during the run: the sweep after it has work
     private bool _markedInRun;
@@ -34,7 +35,17 @@ public sealed class SimpleTimer : Component
     public static int DeadOwnerDropped => _deadOwnerDropped;
     public static SimpleTimer Instance =>
         _instance != null && !_instance.IsDestroyed && _instance.Engine == GameEngine.Current ? _instance : null;
-    public int PendingCount => _timers.Count(t => !t.cancelled);
+
+    public int PendingCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < _count; i++)
+                if (!_timers[i].Cancelled) n++;
+            return n;
+        }
+    }
 
     protected override void Awake()
     {
@@ -50,7 +61,7 @@ public sealed class SimpleTimer : Component
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
-        _timers.Clear();
+        Clear();
     }
 
     public static int Delay(Action action, float delay) => AddTimer(action, delay, false, null);
@@ -63,18 +74,20 @@ public sealed class SimpleTimer : Component
         var inst = Instance;
         if (delay < 0 || float.IsNaN(delay) || action == null || inst == null) return 0;
         float now = unscaled ? inst.Time.UnscaledTime : inst.Time.Time;
-        var task = inst._spare.Count > 0 ? inst._spare.Pop() : new TimerTask();
-        task.id = _taskIdCounter++;
-        task.action = action;
-        task.executeTime = now + delay;
-        task.isUnscaled = unscaled;
-        task.context = context;
-        task.owner = action.Target as Component ?? context as Component;
-        task.cancelled = false;
-        task.ownerSeenAt = 0;
-        if (task.owner != null) task.owner.OwnsTimers = true;
-        inst._timers.Add(task);
-        return task.id;
+        var owner = action.Target as Component ?? context as Component;
+        if (owner != null) owner.OwnsTimers = true;
+        if (inst._count == inst._timers.Length) Array.Resize(ref inst._timers, inst._count * 2);
+        int id = _taskIdCounter++;
+        inst._timers[inst._count++] = new TimerTask
+        {
+            Id = id,
+            Action = action,
+            ExecuteTime = now + delay,
+            IsUnscaled = unscaled,
+            Context = context,
+            Owner = owner,
+        };
+        return id;
     }
 
     public static void Cancel(int taskId)
@@ -82,9 +95,9 @@ public sealed class SimpleTimer : Component
         var inst = Instance;
         if (taskId < 1 || inst == null) return;
         var list = inst._timers;
-        for (int i = list.Count - 1; i >= 0; i--)
+        for (int i = inst._count - 1; i >= 0; i--)
         {
-            if (list[i].id != taskId || list[i].cancelled) continue;
+            if (list[i].Id != taskId || list[i].Cancelled) continue;
             inst.RemoveAt(i);
             return;
         }
@@ -97,17 +110,23 @@ public sealed class SimpleTimer : Component
         if (context is Component c && c.IsDestroyed) return;
         if (context is GameObject g && g.IsDestroyed) return;
         var list = inst._timers;
-        for (int i = list.Count - 1; i >= 0; i--)
-            if (!list[i].cancelled && ReferenceEquals(list[i].context, context)) inst.RemoveAt(i);
+        for (int i = inst._count - 1; i >= 0; i--)
+            if (!list[i].Cancelled && ReferenceEquals(list[i].Context, context)) inst.RemoveAt(i);
     }
 
     public static void ClearAll()
     {
         var inst = Instance;
         if (inst == null) return;
-        if (!inst._running) { inst._timers.Clear(); return; }
-        foreach (var t in inst._timers) t.cancelled = true;
+        if (!inst._running) { inst.Clear(); return; }
+        for (int i = 0; i < inst._count; i++) inst._timers[i].Cancelled = true;
         inst._markedInRun = true;
+    }
+
+    private void Clear()
+    {
+        Array.Clear(_timers, 0, _count);
+        _count = 0;
     }
 
     // While the run walks the list, removals only mark the task; the walk and a sweep after it drop the marks,
@@ -116,7 +135,7 @@ public sealed class SimpleTimer : Component
     {
         if (_running)
         {
-            _timers[i].cancelled = true;
+            _timers[i].Cancelled = true;
             _markedInRun = true;
         }
         else SwapRemove(i);
@@ -124,53 +143,50 @@ public sealed class SimpleTimer : Component
 
     private void SwapRemove(int index)
     {
-        var gone = _timers[index];
-        int last = _timers.Count - 1;
+        int last = _count - 1;
         if (index != last) _timers[index] = _timers[last];
-        _timers.RemoveAt(last);
         // out of the list, nothing reaches the task any more (callers hold only its id)
-        gone.action = null;
-        gone.context = null;
-        gone.owner = null;
-        gone.cancelled = true;
-        if (_spare.Count < 256) _spare.Push(gone);
+        _timers[last] = default;
+        _count = last;
     }
 
     // An owner found alive stays so until one of the timers' owners is hidden or destroyed, which the engine
     // counts: while the count stands, the task's owner need not be looked at again.
-    private static bool OwnerStillThere(TimerTask task, GameEngine engine)
+    private static bool OwnerStillThere(ref TimerTask task, GameEngine engine)
     {
-        var owner = task.owner;
+        var owner = task.Owner;
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy) return false;
         // an owner of another engine is not counted by this one: looked at every frame
-        if (ReferenceEquals(owner.GameObject.Engine, engine)) task.ownerSeenAt = engine.TimerOwnerChanges;
+        if (ReferenceEquals(owner.GameObject.Engine, engine)) task.OwnerSeenAt = engine.TimerOwnerChanges;
         return true;
     }
 
     protected override void Update()
     {
-        if (_timers.Count == 0) return;
+        if (_count == 0) return;
         float gameNow = Time.Time, realNow = Time.UnscaledTime;
         var engine = Engine;
         _running = true;
         _markedInRun = false;
         try
         {
-            for (int i = _timers.Count - 1; i >= 0; i--)
+            for (int i = _count - 1; i >= 0; i--)
             {
-                if (i >= _timers.Count) continue;
-                var task = _timers[i];
-                if (task.cancelled) { SwapRemove(i); continue; }
-                if (task.owner != null && task.ownerSeenAt != engine.TimerOwnerChanges && !OwnerStillThere(task, engine))
+                if (i >= _count) continue;
+                // a callback may add tasks and so move the array: the task is reached afresh after each run
+                ref var task = ref _timers[i];
+                if (task.Cancelled) { SwapRemove(i); continue; }
+                if (task.Owner != null && task.OwnerSeenAt != engine.TimerOwnerChanges && !OwnerStillThere(ref task, engine))
                 {
                     _deadOwnerDropped++;
                     SwapRemove(i);
                     continue;
                 }
-                if ((task.isUnscaled ? realNow : gameNow) < task.executeTime) continue;
-                task.cancelled = true; // never twice, even if the callback cancels it or clears the list
-                Run(task);
-                if (i < _timers.Count && _timers[i] == task) SwapRemove(i);
+                if ((task.IsUnscaled ? realNow : gameNow) < task.ExecuteTime) continue;
+                task.Cancelled = true; // never twice, even if the callback cancels it or clears the list
+                int id = task.Id;
+                Run(task.Action);
+                if (i < _count && _timers[i].Id == id) SwapRemove(i);
                 else _markedInRun = true;
             }
         }
@@ -180,13 +196,13 @@ public sealed class SimpleTimer : Component
         }
         // tasks cancelled while the run went on were only marked: drop them now
         if (!_markedInRun) return;
-        for (int i = _timers.Count - 1; i >= 0; i--)
-            if (_timers[i].cancelled) SwapRemove(i);
+        for (int i = _count - 1; i >= 0; i--)
+            if (_timers[i].Cancelled) SwapRemove(i);
     }
 
-    private static void Run(TimerTask task)
+    private static void Run(Action action)
     {
-        try { task.action?.Invoke(); }
+        try { action?.Invoke(); }
         catch (DestroyedObjectException e)
         {
             GameLog.Exception("SimpleTimer 回调的目标对象已被销毁，已跳过该延迟任务（该随从的延迟动作会丢失）", e);
