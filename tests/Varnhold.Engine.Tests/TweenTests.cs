@@ -75,6 +75,26 @@ public class TweenTests
         Assert.Equal(0f, go.Alpha);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Killing_a_sequence_midway_kills_each_of_its_tweens_and_later_callbacks_never_run(int tweens)
+    {
+        var go = new GameObject("s").SetRect(0, 0, 10, 10);
+        var log = new List<string>();
+        var seq = _host.Engine.NewSequence(go);
+        var parts = Enumerable.Range(0, tweens).Select(i => go.DOLocalMove(new Vector2(10 * (i + 1), 0), 0.5f)).ToList();
+        foreach (var t in parts) seq.Append(t);
+        seq.AppendCallback(() => log.Add("end"));
+        _host.RunFrames(10);
+        seq.Kill();
+        Assert.All(parts, t => Assert.True(t.IsKilled));
+        _host.RunFrames(90);
+        Assert.Empty(log);
+        Assert.True(go.Position.X < 10);
+    }
+
     [Fact]
     public void An_unscaled_tween_runs_while_game_time_is_stopped_and_a_shake_returns_home()
     {

@@ -8,7 +8,6 @@ namespace Varnhold.Engine;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    // entries are values in the list (a sequence is made for every strike and hit, most of two tweens)
     private struct Entry
     {
         public float At;
@@ -17,7 +16,12 @@ public sealed class Sequence : Tween
         public bool Fired;
     }
 
-    private readonly List<Entry> _entries = new(2);
+    // The entries in the order they were added: a sequence is made for every strike and hit, and most hold two
+    // tweens, so the first two are kept in the sequence itself and a list is made only for more. Entries added
+    // while the sequence walks them fail the walk, as a list's walk does.
+    private Entry _first, _second;
+    private List<Entry> _more;
+    private int _count, _version;
     private float _lastStart;
 
     public Sequence(GameObject target = null) : base(0, target) => SetEase(Ease.Linear);
@@ -35,7 +39,7 @@ public sealed class Sequence : Tween
         if (t == null) return this;
         t.InSequence = this;
         (t.Target?.Engine ?? GameEngine.Current)?.Tweens.Detach(t);
-        _entries.Add(new Entry { At = at, Tween = t });
+        AddEntry(new Entry { At = at, Tween = t });
         Duration = MathF.Max(Duration, at + t.Duration);
         return this;
     }
@@ -49,22 +53,45 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action a)
     {
-        _entries.Add(new Entry { At = Duration, Callback = a });
+        AddEntry(new Entry { At = Duration, Callback = a });
         return this;
+    }
+
+    private void AddEntry(Entry e)
+    {
+        if (_count == 0) _first = e;
+        else if (_count == 1) _second = e;
+        else (_more ??= new List<Entry>(2)).Add(e);
+        _count++;
+        _version++;
+    }
+
+    private ref Entry EntryAt(int i)
+    {
+        if (i == 0) return ref _first;
+        if (i == 1) return ref _second;
+        return ref CollectionsMarshal.AsSpan(_more)[i - 2];
+    }
+
+    // true while there is an entry at i to walk to; fails the walk when entries were added since it began
+    private bool WalkOn(int i, int version)
+    {
+        if (version != _version) throw new InvalidOperationException("Collection was modified; enumeration operation may not execute.");
+        return i < _count;
     }
 
     protected override void Apply(float eased, float linear)
     {
         float now = linear * Duration;
-        int i = -1;
-        foreach (var e in _entries)
+        int version = _version;
+        for (int i = 0; WalkOn(i, version); i++)
         {
-            i++;
+            var e = EntryAt(i);
             if (now + 1e-5f < e.At) continue;
             if (e.Callback != null)
             {
                 if (e.Fired) continue;
-                CollectionsMarshal.AsSpan(_entries)[i].Fired = true;
+                EntryAt(i).Fired = true;
                 try { e.Callback(); }
                 catch (Exception ex) { GameLog.Exception("Sequence 回调出错: " + ex.Message, ex); }
             }
@@ -77,6 +104,7 @@ public sealed class Sequence : Tween
 
     protected override void OnKilled()
     {
-        foreach (var e in _entries) e.Tween?.Kill();
+        int version = _version;
+        for (int i = 0; WalkOn(i, version); i++) EntryAt(i).Tween?.Kill();
     }
 }
