@@ -29,11 +29,26 @@ public partial class one_hero_prefab
     }
 
     private bool DelayRun(string key, Action<one_hero_prefab> run, float seconds) =>
-        SimpleTimer.Delay(() =>
+        SimpleTimer.Delay(BoundNamedAction(key, run), seconds, this) != 0;
+
+    // the scheduled form of each named action this unit has scheduled, made once: a name always stands for the
+    // same handler, and the interval blocks schedule the same few every second or two
+    private Dictionary<string, Action> _boundNamedActions;
+
+    private Action BoundNamedAction(string key, Action<one_hero_prefab> run)
+    {
+        var bound = _boundNamedActions ??= new Dictionary<string, Action>(StringComparer.Ordinal);
+        if (!bound.TryGetValue(key, out var act))
         {
-            NamedActionRan?.Invoke(key);
-            run(this);
-        }, seconds, this) != 0;
+            act = () =>
+            {
+                NamedActionRan?.Invoke(key);
+                run(this);
+            };
+            bound.Add(key, act);
+        }
+        return act;
+    }
 
     /// <summary>
     /// Each interval block's timed effects whose handler stands among the named actions, in block order, with the
