@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 public partial class Panel_main : BaseBehaviour
 {
     /// <summary>The units on the field by hero id, in the order they entered (removals keep the others' order).</summary>
-    public readonly OrderedDictionary<long, one_hero_prefab> dic_hero_list = new();
+    public readonly UnitRoster dic_hero_list = new();
 
     /// <summary>The exploration the scene shows; a level is current when it holds one.</summary>
     public TanSuo currTanSuoObj;
