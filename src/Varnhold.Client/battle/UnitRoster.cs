@@ -11,6 +11,7 @@ public sealed class UnitRoster : IEnumerable<KeyValuePair<long, one_hero_prefab>
 {
     private readonly OrderedDictionary<long, one_hero_prefab> _byId = new();
     private one_hero_prefab[] _inOrder = [];
+    private int _inOrderCount;
     private bool _inOrderStale;
 
     /// <summary>Counts the entries and removals; a walk started before one of them stops.</summary>
@@ -80,6 +81,7 @@ public sealed class UnitRoster : IEnumerable<KeyValuePair<long, one_hero_prefab>
         int i = 0;
         foreach (var u in _byId.Values) _inOrder[i++] = u;
         Array.Clear(_inOrder, i, _inOrder.Length - i);
+        _inOrderCount = i;
         _inOrderStale = false;
         return _inOrder;
     }
@@ -157,7 +159,7 @@ public sealed class UnitRoster : IEnumerable<KeyValuePair<long, one_hero_prefab>
         {
             var roster = _roster;
             if (_version != roster.Version) throw new InvalidOperationException("Collection was modified; enumeration operation may not execute.");
-            if (_next < roster.Count)
+            if (_next < roster._inOrderCount)
             {
                 // the order drawn when the walk began still stands: the roster has not changed since
                 Current = roster._inOrder[_next++];

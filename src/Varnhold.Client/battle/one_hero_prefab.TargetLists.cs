@@ -178,14 +178,16 @@ public partial class one_hero_prefab
 
     public one_hero_prefab TryGetOneMuBiao_ZuiJin(bool isCheckKongWei)
     {
-        if (class_main == null) return null;
+        var main = class_main;
+        if (main == null) return null;
         var m = currFireModel;
         if (isCheckKongWei)
         {
             var buf = _list_mubiao_zhuijin_buf;
             buf.Clear();
-            foreach (var u in ActiveRoster())
-                if (CheckIsDiDui(u.currFireModel.HGuanXi) && CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel))
+            foreach (var u in main.dic_hero_list.Values)
+                if (IsEnemyModel(u) && main.CheckOneClassIsActive(u)
+                    && CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel))
                     buf.Add(u);
             if (buf.Count == 0) return null;
             _comparison_zhuijin_byDistance ??= (a, b) =>
@@ -200,15 +202,18 @@ public partial class one_hero_prefab
         }
         one_hero_prefab best = null;
         double bestD = double.MaxValue;
-        foreach (var u in ActiveRoster())
+        foreach (var u in main.dic_hero_list.Values)
         {
-            if (!CheckIsDiDui(u.currFireModel.HGuanXi) || !u.CheckKeBeiGongJi()) continue;
+            if (!IsEnemyModel(u) || !main.CheckOneClassIsActive(u) || !u.CheckKeBeiGongJi()) continue;
             if (!CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel)) continue;
             double d = Estimate(u);
             if (d < bestD) { bestD = d; best = u; }
         }
         return best;
     }
+
+    // the side is looked at before whether the unit is on the field: a cheaper question, and both only read
+    private bool IsEnemyModel(one_hero_prefab u) => u?.currFireModel is { } um && CheckIsDiDui(um.HGuanXi);
 
     private double Estimate(one_hero_prefab u) =>
         JiSuanXunLuXiaoHao_A_Manhattan(currFireModel.HRowNum, currFireModel.HColNum, u.currFireModel.HRowNum, u.currFireModel.HColNum);
