@@ -16,9 +16,16 @@ public partial class one_hero_prefab
     private readonly List<one_hero_prefab> _strikeCands = new();
     private int _strikeDepth;
 
-    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay)
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay) =>
+        StrikeTargetsByFanWei(getCount, max, min, gongjiWay) ?? new List<one_hero_prefab>();
+
+    /// <summary>
+    /// What <see cref="GetKeGongJiMuBiaoListByFanWei"/> gives, but null instead of an empty list: the unit's own
+    /// action choice asks this every half second and mostly finds nobody in reach.
+    /// </summary>
+    private List<one_hero_prefab> StrikeTargetsByFanWei(int getCount, int max, int min, bool gongjiWay)
     {
-        if (getCount <= 0) return new List<one_hero_prefab>();
+        if (getCount <= 0) return null;
         bool own = _strikeDepth == 0;
         var cands = own ? _strikeCands : new List<one_hero_prefab>();
         cands.Clear();
@@ -37,6 +44,7 @@ public partial class one_hero_prefab
         }
     }
 
+    /// <summary>The chosen targets among the candidates; null when there are none.</summary>
     private List<one_hero_prefab> ChooseStrikeTargets(List<one_hero_prefab> cands, int getCount, int max, int min, bool gongjiWay)
     {
         // every weapon strike asks this: plain loops (in the order the list methods would go), no closures
@@ -51,7 +59,7 @@ public partial class one_hero_prefab
             }
             cands.RemoveRange(k, cands.Count - k);
         }
-        if (cands.Count == 0) return new List<one_hero_prefab>();
+        if (cands.Count == 0) return null;
         int stealthed = 0;
         foreach (var u in cands)
             if (u.GetStateCountByStateType(StStealth) > 0) stealthed++;
@@ -59,7 +67,7 @@ public partial class one_hero_prefab
         else if (stealthed == cands.Count)
         {
             foreach (var u in ActiveRoster())
-                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return new List<one_hero_prefab>();
+                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return null;
         }
         int ownShapeCount = 0;
         foreach (var u in cands)
@@ -73,7 +81,7 @@ public partial class one_hero_prefab
         }
         if (m.HObj.HGuaiWuType is 6 or -1 && m.HObj.HXingWei != "主动")
             cands.RemoveAll(u => u.currFireModel.HXue_curr >= u.GetShuXingValueByShuXingName(AttrMaxXue));
-        if (cands.Count == 0) return new List<one_hero_prefab>();
+        if (cands.Count == 0) return null;
 
         one_hero_prefab main = null;
         if (m.HObj.HXingWei != "主动")
@@ -84,7 +92,7 @@ public partial class one_hero_prefab
                 if (u.GetStateCountByStateType(StTaunt) > 0) { main = u; break; }
         if (main == null && gongjiWay) return MyTool.RollDianFromList(cands, getCount);
         main ??= GetMainMuBiaoFromList(cands);
-        if (main == null) return new List<one_hero_prefab>();
+        if (main == null) return null;
         var result = new List<one_hero_prefab> { main };
         if (getCount == 1) return result;
         float alone = main.GetBeiDongValueBySName("独自承担");
@@ -101,11 +109,14 @@ public partial class one_hero_prefab
         return result;
     }
 
-    public List<one_hero_prefab> GetKeGongJiMuBiaoListByWuQi(int wuquType)
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByWuQi(int wuquType) => WeaponStrikeTargets(wuquType) ?? new List<one_hero_prefab>();
+
+    /// <summary>What <see cref="GetKeGongJiMuBiaoListByWuQi"/> gives, but null instead of an empty list.</summary>
+    private List<one_hero_prefab> WeaponStrikeTargets(int wuquType)
     {
         var m = currFireModel;
         var w = wuquType != 0 ? m.WuQi_fu : m.WuQi_zhu;
-        if (w == null) return new List<one_hero_prefab>();
+        if (w == null) return null;
         int count = 1;
         if (val_wuqihuiji > 0 && val_wuqihuiji >= Roll()) count = 2;
         if (val_wuqizhuanjing > 0 && m.HObj.HZhiYe == "战士" && (w.WuQiType == "法杖" || w.WuQiType == "长柄"))
@@ -139,8 +150,8 @@ public partial class one_hero_prefab
             random = true;
             count += level.GNanDu_real + 1;
         }
-        var list = GetKeGongJiMuBiaoListByFanWei(count, w.JuLi_max, w.JuLi_min, random);
-        if (list.Count > 0 && IsJieZhanBossFirst())
+        var list = StrikeTargetsByFanWei(count, w.JuLi_max, w.JuLi_min, random);
+        if (list != null && list.Count > 0 && IsJieZhanBossFirst())
         {
             var boss = TryGetBossMuBiaoForTank();
             if (boss != null)
