@@ -40,15 +40,18 @@ public partial class one_hero_prefab
         var bound = _boundNamedActions ??= new Dictionary<string, Action>(StringComparer.Ordinal);
         if (!bound.TryGetValue(key, out var act))
         {
-            act = () =>
-            {
-                NamedActionRan?.Invoke(key);
-                run(this);
-            };
+            act = MakeNamedAction(key, run);
             bound.Add(key, act);
         }
         return act;
     }
+
+    // apart, since a closure over the arguments would be made on every call, found or not
+    private Action MakeNamedAction(string key, Action<one_hero_prefab> run) => () =>
+    {
+        NamedActionRan?.Invoke(key);
+        run(this);
+    };
 
     /// <summary>
     /// Each interval block's timed effects whose handler stands among the named actions, in block order, with the
