@@ -72,8 +72,19 @@ public sealed class UnitRoster : IEnumerable<KeyValuePair<long, one_hero_prefab>
         _inOrderStale = true;
     }
 
+    /// <summary>
+    /// The units in roster order for a search that only reads: the first <paramref name="count"/> places of the
+    /// array (not to be changed). A loop over it sees no change to the roster, so it must make none.
+    /// </summary>
+    internal one_hero_prefab[] InOrder(out int count)
+    {
+        var units = InOrder();
+        count = _inOrderCount;
+        return units;
+    }
+
     /// <summary>The units in roster order: the first <see cref="Count"/> places of the array (not to be changed).</summary>
-    internal one_hero_prefab[] InOrder()
+    private one_hero_prefab[] InOrder()
     {
         if (!_inOrderStale) return _inOrder;
         // redrawn in place: a walk still holding the array stops at its next step, before it reads it again
@@ -158,7 +169,7 @@ public sealed class UnitRoster : IEnumerable<KeyValuePair<long, one_hero_prefab>
         public bool MoveNext()
         {
             var roster = _roster;
-            if (_version != roster.Version) throw new InvalidOperationException("Collection was modified; enumeration operation may not execute.");
+            if (_version != roster.Version) ThrowChanged();
             if (_next < roster._inOrderCount)
             {
                 // the order drawn when the walk began still stands: the roster has not changed since
@@ -172,5 +183,10 @@ public sealed class UnitRoster : IEnumerable<KeyValuePair<long, one_hero_prefab>
         public void Reset() => throw new NotSupportedException();
 
         public void Dispose() { }
+
+        // apart from the step, so that the step stays small enough to be inlined into the searches
+        [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+        private static void ThrowChanged() =>
+            throw new InvalidOperationException("Collection was modified; enumeration operation may not execute.");
     }
 }

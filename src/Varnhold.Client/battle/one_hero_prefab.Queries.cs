@@ -74,6 +74,7 @@ public partial class one_hero_prefab
     /// outside the band, so the searches look at the cell before asking whether the unit is on the field at all;
     /// both questions only read, so their order changes nothing but the time taken.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private bool MayBeInBand(FireModel me, one_hero_prefab u, int side, int juLi_max, int juli_min)
     {
         var um = u?.currFireModel;
@@ -116,8 +117,11 @@ public partial class one_hero_prefab
         var main = class_main;
         if (main == null) return;
         var me = currFireModel;
-        foreach (var u in main.dic_hero_list.Values)
+        // the tests below only read, so the roster cannot change under the loop
+        var units = main.dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
         {
+            var u = units[i];
             if (me != null && !MayBeInBand(me, u, getType == 1 ? 1 : getType == 2 ? 0 : -1, juLi_max, juli_min)) continue;
             if (!main.CheckOneClassIsActive(u)) continue;
             if (!baohanself && IsSelf(u)) continue;
@@ -141,8 +145,11 @@ public partial class one_hero_prefab
         if (main == null) return 0;
         var me = currFireModel;
         int n = 0;
-        foreach (var u in main.dic_hero_list.Values)
+        // the tests below only read, so the roster cannot change under the loop
+        var units = main.dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
         {
+            var u = units[i];
             if (me != null && !MayBeInBand(me, u, getType, juLi_max, juli_min)) continue;
             if (!main.CheckOneClassIsActive(u)) continue;
             bool enemy = CheckIsDiDui(u.currFireModel.HGuanXi);

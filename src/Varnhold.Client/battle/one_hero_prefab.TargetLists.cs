@@ -196,10 +196,15 @@ public partial class one_hero_prefab
         {
             var buf = _list_mubiao_zhuijin_buf;
             buf.Clear();
-            foreach (var u in main.dic_hero_list.Values)
+            // the tests only read, so the roster cannot change under the loop
+            var units = main.dic_hero_list.InOrder(out int count);
+            for (int i = 0; i < count; i++)
+            {
+                var u = units[i];
                 if (IsEnemyModel(u) && main.CheckOneClassIsActive(u)
                     && CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel))
                     buf.Add(u);
+            }
             if (buf.Count == 0) return null;
             _comparison_zhuijin_byDistance ??= (a, b) =>
             {
@@ -213,8 +218,10 @@ public partial class one_hero_prefab
         }
         one_hero_prefab best = null;
         double bestD = double.MaxValue;
-        foreach (var u in main.dic_hero_list.Values)
+        var all = main.dic_hero_list.InOrder(out int n);
+        for (int i = 0; i < n; i++)
         {
+            var u = all[i];
             if (!IsEnemyModel(u) || !main.CheckOneClassIsActive(u) || !u.CheckKeBeiGongJi()) continue;
             if (!CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel)) continue;
             double d = Estimate(u);
