@@ -27,8 +27,12 @@ public partial class one_hero_prefab
     {
         if (class_main == null || name == null) return 0f;
         float best = 0f;
-        foreach (var u in class_main.dic_hero_list.Values)
+        // asked several times for each attack's cooldowns and hit chance: a plain loop over the roster, which the
+        // lookups only read
+        var units = class_main.dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
         {
+            var u = units[i];
             if (u.isSiWang || u.currFireModel == null || !CheckIsYouJun(u.currFireModel.HGuanXi, guanXi)) continue;
             best = Math.Max(best, u.GetBeiDongValueBySName(name));
         }
