@@ -36,7 +36,7 @@ public partial class one_hero_prefab
         /// <summary>Marks the cells of the layout (one bit a cell) as not to be entered.</summary>
         public void Block(UInt128 closed)
         {
-            for (int cell = 0; cell < Cells; cell++) Blocked[cell] = ((closed >> cell) & UInt128.One) != UInt128.Zero;
+            for (int cell = 0; cell < Cells; cell++) Blocked[cell] = (closed & CellBit[cell]) != UInt128.Zero;
         }
 
         public void Add(int cell)

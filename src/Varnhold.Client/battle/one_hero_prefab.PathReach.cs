@@ -10,6 +10,9 @@ public partial class one_hero_prefab
     // the free areas of the last few layouts seen, per thread as the search tables are
     [ThreadStatic] private static ReachAreas _reach;
 
+    // each cell's bit, looked up rather than shifted out (a shift of a 128-bit number by a count is slow)
+    private static readonly UInt128[] CellBit = Enumerable.Range(0, Panel_main.GridRows * Panel_main.GridCols).Select(i => UInt128.One << i).ToArray();
+
     /// <summary>The cells no step may enter, one bit a cell (the layout the search is run on).</summary>
     private UInt128 ClosedCellsForSearch(bool hasCommand, bool ownZhuJue)
     {
@@ -17,7 +20,7 @@ public partial class one_hero_prefab
         if (!hasCommand) closed |= CellBits(class_main.set_ZuoBiaoWeiZhanYong);
         if (!ownZhuJue)
             for (int c = 1; c <= Panel_main.GridCols; c++)
-                if (Panel_main.IsZhuJueZuoBiao(1, c)) closed |= UInt128.One << CellIndex(1, c);
+                if (Panel_main.IsZhuJueZuoBiao(1, c)) closed |= CellBit[CellIndex(1, c)];
         return closed;
     }
 
@@ -25,7 +28,7 @@ public partial class one_hero_prefab
     {
         UInt128 bits = UInt128.Zero;
         foreach (var (r, c) in cells)
-            if (r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) bits |= UInt128.One << CellIndex(r, c);
+            if (r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) bits |= CellBit[CellIndex(r, c)];
         return bits;
     }
 
@@ -99,6 +102,6 @@ public partial class one_hero_prefab
             }
         }
 
-        private static bool IsClosed(UInt128 closed, int cell) => ((closed >> cell) & UInt128.One) != UInt128.Zero;
+        private static bool IsClosed(UInt128 closed, int cell) => (closed & CellBit[cell]) != UInt128.Zero;
     }
 }
