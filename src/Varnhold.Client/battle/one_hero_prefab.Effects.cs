@@ -52,7 +52,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.TextShangFu);
         if (go == null) return;
         go.GetComponent<one_text_shangfu_prefab>().LoadTempText(str, SpeedFactor * 2, isSuiJi);
-        Record("文字上浮动画", (isSuiJi ? "随机" : "固定") + "|" + str);
+        if (IsRecording) Record("文字上浮动画", (isSuiJi ? "随机" : "固定") + "|" + str);
     }
 
     public void PlayDongHua_skill_text(string currText)
@@ -77,7 +77,7 @@ public partial class one_hero_prefab
         if (go == null) return;
         go.GetComponent<one_text_huxi_prefab>().LoadTextHuXiDongHua(str, SpeedFactor * seconds);
         CheckAndAddDongHuaDicList("文字呼吸", go);
-        Record("文字呼吸动画", Num(seconds) + "|" + str);
+        if (IsRecording) Record("文字呼吸动画", Num(seconds) + "|" + str);
     }
 
     public void PlayDongHua_skill(string imgPath)
@@ -94,7 +94,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.HuDun);
         if (go == null) return null;
         go.GetComponent<one_img_huxi_prefab>().LoadImageHuXiDongHua(EffectFrames.Get(currType + 9), seconds, Engine.Time.DeltaTime * SpeedFactor);
-        Record("护盾动画", Num(seconds) + "|" + currType);
+        if (IsRecording) Record("护盾动画", Num(seconds) + "|" + currType);
         return go;
     }
 
@@ -104,7 +104,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.BianKuang);
         if (go == null) return;
         go.GetComponent<one_imgTeXiao_prefab>().LoadTeXiao(type == 0 ? _cacheSprites_biankuangA : _cacheSprites_biankuangB, 10, DurationFactor * seconds, one_imgTeXiao_prefab.PlayMode.Loop);
-        Record("边框动画", Num(seconds) + "|" + type);
+        if (IsRecording) Record("边框动画", Num(seconds) + "|" + type);
     }
 
     public void PlayDongHua_yuanQuan(float seconds)
@@ -113,7 +113,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.YuanQuan);
         if (go == null) return;
         go.GetComponent<one_imgTeXiao_prefab>().LoadTeXiao(_cacheSprites_yuanquan, 10, DurationFactor * seconds, one_imgTeXiao_prefab.PlayMode.Loop);
-        Record("圆圈动画", Num(seconds));
+        if (IsRecording) Record("圆圈动画", Num(seconds));
     }
 
     public void PlayDongHua_kouxue()

@@ -91,7 +91,7 @@ public partial class one_hero_prefab
             {
                 if (isMoveing && moveTween != null && moveTween == tween) tween.Kill();
             }, 1.5f * duration, this);
-            Record("改变位置", toRow + "|" + toCol);
+            if (IsRecording) Record("改变位置", toRow + "|" + toCol);
         }
         catch (Exception e)
         {
