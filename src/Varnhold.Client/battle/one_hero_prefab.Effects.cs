@@ -169,16 +169,22 @@ public partial class one_hero_prefab
     }
 
     /// <summary>The direction word of a cell seen from the unit's cell; null for its own cell.</summary>
-    public static string DirectionWord(int dRow, int dCol)
+    public static string DirectionWord(int dRow, int dCol) => DirectionWords[Math.Sign(dRow) + 1, Math.Sign(dCol) + 1];
+
+    // by the signs of the row and column steps: the column's word, then the row's
+    private static readonly string[,] DirectionWords =
     {
-        string v = dRow < 0 ? "上" : dRow > 0 ? "下" : "";
-        string h = dCol < 0 ? "左" : dCol > 0 ? "右" : "";
-        return v == "" && h == "" ? null : h + v;
-    }
+        { "左上", "上", "右上" },
+        { "左", null, "右" },
+        { "左下", "下", "右下" },
+    };
+
+    // the passives that keep a unit from lunging at its target
+    private static readonly string[] NoLungePassives = { "死物", "生根", "被动装置", "触发装置" };
 
     public void PlayDongHua_gongJi_byzuobiao(int toRowNum, int toColNum)
     {
-        foreach (string p in new[] { "死物", "生根", "被动装置", "触发装置" })
+        foreach (string p in NoLungePassives)
             if (GetBeiDongValueBySName(p) > 0) return;
         if (isMoving || currFireModel == null) return;
         string word = DirectionWord(toRowNum - currFireModel.HRowNum, toColNum - currFireModel.HColNum);
