@@ -149,10 +149,17 @@ public partial class one_hero_prefab
         }
     }
 
-    /// <summary>The path from the start to the goal, both included; a reserved goal moves to its first free neighbour. Empty when none.</summary>
+    // the answer when there is no path: one list per unit, never filled (most plans in a crowded fight find none;
+    // the walk that keeps a path only takes cells off a path that has some)
+    private readonly List<Map.ZuoBiao> _noPath = new();
+
+    /// <summary>
+    /// The path from the start to the goal, both included; a reserved goal moves to its first free neighbour.
+    /// Empty when none, and then a list that must not be changed.
+    /// </summary>
     public List<Map.ZuoBiao> GetZuoBiaoListMoveByAStar(int rowBegin, int colBegin, int rowEnd, int colEnd)
     {
-        var empty = new List<Map.ZuoBiao>();
+        var empty = _noPath;
         if (class_main.set_ZuoBiaoZhanYong.Contains((rowEnd, colEnd)))
         {
             var ring = GetZhouWeiCanMoveZuoBiaoList(rowEnd, colEnd);
