@@ -78,19 +78,25 @@ public partial class one_hero_prefab
     {
         RunDirectTimedEffects(seconds);
         if (!RunnableTimedEffects.BySeconds.TryGetValue(seconds, out var rows)) return;
+        // scheduling runs nothing, so the passives stay as they are through the loop; a unit without any skips
+        // the dozens of lookups a block asks
+        var passives = currFireModel?.FDicList_BeiDong;
+        bool anyPassive = passives is { Count: > 0 };
         foreach (var (row, run, slot) in rows)
         {
             bool due = row.Test switch
             {
                 TimedEffectTest.Always => true,
-                TimedEffectTest.Passive => GetBeiDongValueBySName(row.Name) > 0,
+                TimedEffectTest.Passive => anyPassive && row.Name != null && passives.TryGetValue(row.Name, out float v) && v > 0,
                 TimedEffectTest.ZhiYe => currFireModel.HObj.HZhiYe == row.Name,
                 TimedEffectTest.YaoSu => class_main.GetFuBenYaoSuValue(row.Name) > 0,
                 _ => false,
             };
             if (!due) continue;
             var acts = _timedEffectActions ??= new Action[RunnableTimedEffects.Slots];
-            SimpleTimer.Delay(acts[slot] ??= BoundNamedAction(row.Key, run), row.Delay, this);
+            var act = acts[slot];
+            if (act == null) acts[slot] = act = BoundNamedAction(row.Key, run);
+            SimpleTimer.Delay(act, row.Delay, this);
         }
     }
 }
