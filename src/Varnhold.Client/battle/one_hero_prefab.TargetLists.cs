@@ -206,15 +206,7 @@ public partial class one_hero_prefab
                     buf.Add(u);
             }
             if (buf.Count == 0) return null;
-            _comparison_zhuijin_byDistance ??= (a, b) =>
-            {
-                int c = Estimate(a).CompareTo(Estimate(b));
-                return c != 0 ? c : a.HeroId.CompareTo(b.HeroId);
-            };
-            buf.Sort(_comparison_zhuijin_byDistance);
-            foreach (var u in buf)
-                if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
-            return null;
+            return NearestFirstReachable(buf);
         }
         one_hero_prefab best = null;
         double bestD = double.MaxValue;
@@ -228,6 +220,63 @@ public partial class one_hero_prefab
             if (d < bestD) { bestD = d; best = u; }
         }
         return best;
+    }
+
+    // the candidates' estimates and which of them were taken, kept for the nearest-first walk below
+    private double[] _zhuijinEstimates = new double[16];
+    private bool[] _zhuijinTaken = new bool[16];
+
+    /// <summary>
+    /// The first of the candidates, nearest first (equal estimates by hero id), that can be attacked and has a free
+    /// cell beside it: what sorting them and walking the sorted list gives, found by taking the nearest left each
+    /// time, so that the usual case (the nearest will do) sorts nothing. Two candidates that compare equal, which
+    /// a sort leaves in no order of its own, send the choice back to the sort.
+    /// </summary>
+    private one_hero_prefab NearestFirstReachable(List<one_hero_prefab> cands)
+    {
+        int k = cands.Count;
+        if (_zhuijinEstimates.Length < k)
+        {
+            _zhuijinEstimates = new double[Math.Max(k, 2 * _zhuijinEstimates.Length)];
+            _zhuijinTaken = new bool[_zhuijinEstimates.Length];
+        }
+        var est = _zhuijinEstimates;
+        var taken = _zhuijinTaken;
+        for (int i = 0; i < k; i++)
+        {
+            est[i] = Estimate(cands[i]);
+            taken[i] = false;
+        }
+        for (int round = 0; round < k; round++)
+        {
+            int best = -1;
+            for (int i = 0; i < k; i++)
+            {
+                if (taken[i]) continue;
+                if (best < 0) { best = i; continue; }
+                int c = est[i].CompareTo(est[best]);
+                if (c == 0) c = cands[i].HeroId.CompareTo(cands[best].HeroId);
+                if (c == 0) return SortedFirstReachable(cands);
+                if (c < 0) best = i;
+            }
+            taken[best] = true;
+            var u = cands[best];
+            if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
+        }
+        return null;
+    }
+
+    private one_hero_prefab SortedFirstReachable(List<one_hero_prefab> cands)
+    {
+        _comparison_zhuijin_byDistance ??= (a, b) =>
+        {
+            int c = Estimate(a).CompareTo(Estimate(b));
+            return c != 0 ? c : a.HeroId.CompareTo(b.HeroId);
+        };
+        cands.Sort(_comparison_zhuijin_byDistance);
+        foreach (var u in cands)
+            if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
+        return null;
     }
 
     // the side is looked at before whether the unit is on the field: a cheaper question, and both only read
