@@ -33,7 +33,9 @@ public partial class one_hero_prefab
         for (int i = 0; i < count; i++)
         {
             var u = units[i];
-            if (u.isSiWang || u.currFireModel == null || !CheckIsYouJun(u.currFireModel.HGuanXi, guanXi)) continue;
+            // a unit without passives gives 0, which leaves the best as it is: passed over before the other tests
+            if (u.currFireModel?.FDicList_BeiDong is not { Count: > 0 }) continue;
+            if (u.isSiWang || !CheckIsYouJun(u.currFireModel.HGuanXi, guanXi)) continue;
             best = Math.Max(best, u.GetBeiDongValueBySName(name));
         }
         return best;
