@@ -230,10 +230,14 @@ public partial class one_hero_prefab
         var seq = Engine.NewSequence(GameObject);
         seq.Append(GameObject.DOLocalMove(to, leg).SetEase(Ease.OutQuad));
         seq.Append(GameObject.DOLocalMove(p0, leg).SetEase(Ease.InQuad));
-        seq.OnComplete(() => isMoving = false);
-        seq.OnKill(() => isMoving = false);
+        var done = _attackMotionDone ??= () => isMoving = false;
+        seq.OnComplete(done);
+        seq.OnKill(done);
         _attackSequence = seq;
     }
+
+    // the end of a lunge, whether it completes or is killed (made once per unit)
+    private Action _attackMotionDone;
 
     /// <summary>The face pulse of an attack, not restarted while one runs.</summary>
     public void Play_FangDaDongHua() => currFaceAnimation?.Play_FangDaDongHua();
