@@ -2,8 +2,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The active units of a main scene's roster in roster order, walked without allocating: the roster's own
-/// enumerator skipping the units that are not on the field (a changed roster stops the walk as the roster's
-/// enumerator does). Linq over it works as over any sequence.
+/// walk skipping the units that are not on the field (a changed roster stops the walk as the roster's walk
+/// does). Linq over it works as over any sequence.
 /// </summary>
 public readonly struct ActiveUnits(Panel_main main) : IEnumerable<one_hero_prefab>
 {
@@ -16,7 +16,7 @@ public readonly struct ActiveUnits(Panel_main main) : IEnumerable<one_hero_prefa
     public struct Enumerator : IEnumerator<one_hero_prefab>
     {
         private readonly Panel_main _main;
-        private OrderedDictionary<long, one_hero_prefab>.ValueCollection.Enumerator _inner;
+        private UnitRoster.Enumerator _inner;
         private readonly bool _any;
 
         public Enumerator(Panel_main main)
@@ -45,6 +45,6 @@ public readonly struct ActiveUnits(Panel_main main) : IEnumerable<one_hero_prefa
 
         public void Reset() => throw new NotSupportedException();
 
-        public void Dispose() { } // the roster's enumerator holds nothing to release
+        public void Dispose() { } // the roster's walk holds nothing to release
     }
 }

@@ -173,8 +173,8 @@ public partial class one_hero_prefab
         {
             var w = hand == 0 ? m.WuQi_zhu : m.WuQi_fu;
             if (w == null || w.IsJinYong == 1 || w.CurrCD > 0) continue;
-            var list = GetKeGongJiMuBiaoListByWuQi(hand);
-            if (list.Count == 0) continue;
+            var list = WeaponStrikeTargets(hand);
+            if (list == null || list.Count == 0) continue;
             DoPuGong(hand, list, "普攻");
             return true;
         }
@@ -273,7 +273,7 @@ public partial class one_hero_prefab
         if (!active && leader == null) { actAsActive = true; return; }
         if (leader?.currFireModel == null) return;
         if (JiSuanFanWei(leader) > FollowLimit()) { DoGuiHuaAndMoveOneStepByMuBiao(leader); done = true; return; }
-        if (m.HObj.HXingWei == "辅助" && GetKeGongJiMuBiaoListByWuQi(0).Count == 0) AssistLeadersAttacker(leader, ref done);
+        if (m.HObj.HXingWei == "辅助" && (WeaponStrikeTargets(0)?.Count ?? 0) == 0) AssistLeadersAttacker(leader, ref done);
     }
 
     private void AssistLeadersAttacker(one_hero_prefab leader, ref bool done)

@@ -23,6 +23,7 @@ public partial class one_hero_prefab
 
     private bool IsRecording => class_main != null && class_main.isGetFireDongZuo;
 
+    // callers that build the content ask IsRecording first, so that nothing is built while no one records
     private void Record(string kind, string content)
     {
         if (IsRecording) class_main.AddDongZuoRecord(HeroId, kind, content ?? "");
@@ -73,7 +74,7 @@ public partial class one_hero_prefab
         LoadDisplayAll();
         var h = currFireModel.HObj;
         int boss = h.HGuaiWuType is 2 or 5 ? 7 : h.HGuaiWuType == 3 ? 8 : -1;
-        if (isFirst) Record("加载随从信息", string.Join("|", h.HPinJie, FaceRecord(), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
+        if (isFirst && IsRecording) Record("加载随从信息", string.Join("|", h.HPinJie, FaceRecord(), boss, h.HIsWorkMuBiao, position.Replace("|", "")));
     }
 
     public void LoadBackground()
@@ -111,7 +112,7 @@ public partial class one_hero_prefab
         if (m == null) return;
         SetXue(Percent(m.HXue_curr, GetMaxXue()));
         if (IsSelectedUnit()) class_main.LoadXueLiang_Pre_show();
-        Record("加载血量显示", val_slider_xue.ToString(CultureInfo.InvariantCulture));
+        if (IsRecording) Record("加载血量显示", val_slider_xue.ToString(CultureInfo.InvariantCulture));
     }
 
     private void SetXue(int v) { val_slider_xue = v; slider_xue.Value = v / 100f; }
@@ -123,7 +124,7 @@ public partial class one_hero_prefab
         var m = currFireModel;
         if (m == null) return;
         SetDun(m.HDun_curr < 1 ? 0 : Percent(m.HDun_curr, GetMaxXue()));
-        Record("加载盾量显示", val_slider_dun.ToString(CultureInfo.InvariantCulture));
+        if (IsRecording) Record("加载盾量显示", val_slider_dun.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The class's resource as a bar value: rage and energy raw when their maximum is exactly 100.</summary>
@@ -152,7 +153,7 @@ public partial class one_hero_prefab
         string kind = ResourceKind(currFireModel.HObj?.HZhiYe);
         val_slider_lan = GetResourcePercent();
         ResourceBar(kind).Value = val_slider_lan / 100f;
-        Record("加载" + kind + "显示", val_slider_lan.ToString(CultureInfo.InvariantCulture));
+        if (IsRecording) Record("加载" + kind + "显示", val_slider_lan.ToString(CultureInfo.InvariantCulture));
         if (IsSelectedUnit()) class_main.LoadLanLiang_Pre_show();
     }
 
@@ -182,7 +183,7 @@ public partial class one_hero_prefab
             paths.Add(name.Contains('/') ? name : "Img_Skill/" + name);
         }
         ShowStateIcons(paths);
-        Record("加载状态列表", string.Join(",", paths));
+        if (IsRecording) Record("加载状态列表", string.Join(",", paths));
         if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShow();
     }
 

@@ -52,7 +52,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.TextShangFu);
         if (go == null) return;
         go.GetComponent<one_text_shangfu_prefab>().LoadTempText(str, SpeedFactor * 2, isSuiJi);
-        Record("文字上浮动画", (isSuiJi ? "随机" : "固定") + "|" + str);
+        if (IsRecording) Record("文字上浮动画", (isSuiJi ? "随机" : "固定") + "|" + str);
     }
 
     public void PlayDongHua_skill_text(string currText)
@@ -77,7 +77,7 @@ public partial class one_hero_prefab
         if (go == null) return;
         go.GetComponent<one_text_huxi_prefab>().LoadTextHuXiDongHua(str, SpeedFactor * seconds);
         CheckAndAddDongHuaDicList("文字呼吸", go);
-        Record("文字呼吸动画", Num(seconds) + "|" + str);
+        if (IsRecording) Record("文字呼吸动画", Num(seconds) + "|" + str);
     }
 
     public void PlayDongHua_skill(string imgPath)
@@ -94,7 +94,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.HuDun);
         if (go == null) return null;
         go.GetComponent<one_img_huxi_prefab>().LoadImageHuXiDongHua(EffectFrames.Get(currType + 9), seconds, Engine.Time.DeltaTime * SpeedFactor);
-        Record("护盾动画", Num(seconds) + "|" + currType);
+        if (IsRecording) Record("护盾动画", Num(seconds) + "|" + currType);
         return go;
     }
 
@@ -104,7 +104,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.BianKuang);
         if (go == null) return;
         go.GetComponent<one_imgTeXiao_prefab>().LoadTeXiao(type == 0 ? _cacheSprites_biankuangA : _cacheSprites_biankuangB, 10, DurationFactor * seconds, one_imgTeXiao_prefab.PlayMode.Loop);
-        Record("边框动画", Num(seconds) + "|" + type);
+        if (IsRecording) Record("边框动画", Num(seconds) + "|" + type);
     }
 
     public void PlayDongHua_yuanQuan(float seconds)
@@ -113,7 +113,7 @@ public partial class one_hero_prefab
         var go = TakeEffect(BattleDisplayTemplates.YuanQuan);
         if (go == null) return;
         go.GetComponent<one_imgTeXiao_prefab>().LoadTeXiao(_cacheSprites_yuanquan, 10, DurationFactor * seconds, one_imgTeXiao_prefab.PlayMode.Loop);
-        Record("圆圈动画", Num(seconds));
+        if (IsRecording) Record("圆圈动画", Num(seconds));
     }
 
     public void PlayDongHua_kouxue()
@@ -169,16 +169,22 @@ public partial class one_hero_prefab
     }
 
     /// <summary>The direction word of a cell seen from the unit's cell; null for its own cell.</summary>
-    public static string DirectionWord(int dRow, int dCol)
+    public static string DirectionWord(int dRow, int dCol) => DirectionWords[Math.Sign(dRow) + 1, Math.Sign(dCol) + 1];
+
+    // by the signs of the row and column steps: the column's word, then the row's
+    private static readonly string[,] DirectionWords =
     {
-        string v = dRow < 0 ? "上" : dRow > 0 ? "下" : "";
-        string h = dCol < 0 ? "左" : dCol > 0 ? "右" : "";
-        return v == "" && h == "" ? null : h + v;
-    }
+        { "左上", "上", "右上" },
+        { "左", null, "右" },
+        { "左下", "下", "右下" },
+    };
+
+    // the passives that keep a unit from lunging at its target
+    private static readonly string[] NoLungePassives = { "死物", "生根", "被动装置", "触发装置" };
 
     public void PlayDongHua_gongJi_byzuobiao(int toRowNum, int toColNum)
     {
-        foreach (string p in new[] { "死物", "生根", "被动装置", "触发装置" })
+        foreach (string p in NoLungePassives)
             if (GetBeiDongValueBySName(p) > 0) return;
         if (isMoving || currFireModel == null) return;
         string word = DirectionWord(toRowNum - currFireModel.HRowNum, toColNum - currFireModel.HColNum);
@@ -224,10 +230,14 @@ public partial class one_hero_prefab
         var seq = Engine.NewSequence(GameObject);
         seq.Append(GameObject.DOLocalMove(to, leg).SetEase(Ease.OutQuad));
         seq.Append(GameObject.DOLocalMove(p0, leg).SetEase(Ease.InQuad));
-        seq.OnComplete(() => isMoving = false);
-        seq.OnKill(() => isMoving = false);
+        var done = _attackMotionDone ??= () => isMoving = false;
+        seq.OnComplete(done);
+        seq.OnKill(done);
         _attackSequence = seq;
     }
+
+    // the end of a lunge, whether it completes or is killed (made once per unit)
+    private Action _attackMotionDone;
 
     /// <summary>The face pulse of an attack, not restarted while one runs.</summary>
     public void Play_FangDaDongHua() => currFaceAnimation?.Play_FangDaDongHua();

@@ -91,7 +91,7 @@ public partial class one_hero_prefab
             {
                 if (isMoveing && moveTween != null && moveTween == tween) tween.Kill();
             }, 1.5f * duration, this);
-            Record("改变位置", toRow + "|" + toCol);
+            if (IsRecording) Record("改变位置", toRow + "|" + toCol);
         }
         catch (Exception e)
         {
@@ -165,14 +165,17 @@ public partial class one_hero_prefab
     public bool DoGuiHuaLuJingAndMoveOne(int toRowNum, int toColNum, Action callback)
     {
         if (!CheckCanXingDong(2) || !DoGuiHuaLuJing(toRowNum, toColNum)) return false;
-        DoMoveOne(() =>
-        {
-            // a walk through an area may run into a monster camp lying in wait
-            if (class_main != null && !class_main.CheckIsGuanQia() && currFireModel?.HGuanXi == "我") CheckQiangXingFire();
-            callback?.Invoke();
-        });
+        DoMoveOne(AfterPlannedStep(callback));
         return true;
     }
+
+    // made apart from the planning, so that a plan that finds no way (the most of them) makes no closure
+    private Action AfterPlannedStep(Action callback) => () =>
+    {
+        // a walk through an area may run into a monster camp lying in wait
+        if (class_main != null && !class_main.CheckIsGuanQia() && currFireModel?.HGuanXi == "我") CheckQiangXingFire();
+        callback?.Invoke();
+    };
 
     public void DoMoveOneStepBySuiJi()
     {
@@ -208,8 +211,8 @@ public partial class one_hero_prefab
         }
 
         if (currCD_gonggong > 0 || isDoingPuGong || isShiFa || (list_lujing != null && list_lujing.Count > 0)) return;
-        var blockers = GetKeGongJiMuBiaoListByFanWei(1, 1, 1, true);
-        if (blockers.Count > 0 && blockers[0] != target)
+        var blockers = StrikeTargetsByFanWei(1, 1, 1, true);
+        if (blockers != null && blockers.Count > 0 && blockers[0] != target)
         {
             bol_jisuchongci = true;
             DoPuGong(0, new List<one_hero_prefab> { blockers[0] }, "普攻");

@@ -29,11 +29,29 @@ public partial class one_hero_prefab
     }
 
     private bool DelayRun(string key, Action<one_hero_prefab> run, float seconds) =>
-        SimpleTimer.Delay(() =>
+        SimpleTimer.Delay(BoundNamedAction(key, run), seconds, this) != 0;
+
+    // the scheduled form of each named action this unit has scheduled, made once: a name always stands for the
+    // same handler, and the interval blocks schedule the same few every second or two
+    private Dictionary<string, Action> _boundNamedActions;
+
+    private Action BoundNamedAction(string key, Action<one_hero_prefab> run)
+    {
+        var bound = _boundNamedActions ??= new Dictionary<string, Action>(StringComparer.Ordinal);
+        if (!bound.TryGetValue(key, out var act))
         {
-            NamedActionRan?.Invoke(key);
-            run(this);
-        }, seconds, this) != 0;
+            act = MakeNamedAction(key, run);
+            bound.Add(key, act);
+        }
+        return act;
+    }
+
+    // apart, since a closure over the arguments would be made on every call, found or not
+    private Action MakeNamedAction(string key, Action<one_hero_prefab> run) => () =>
+    {
+        NamedActionRan?.Invoke(key);
+        run(this);
+    };
 
     /// <summary>
     /// Each interval block's timed effects whose handler stands among the named actions, in block order, with the
@@ -41,29 +59,44 @@ public partial class one_hero_prefab
     /// </summary>
     private static class RunnableTimedEffects
     {
-        public static readonly Dictionary<int, (TimedEffectRow Row, Action<one_hero_prefab> Run)[]> BySeconds = TimedEffectTable.All
+        // each row with its place among all of them, where a unit keeps the row's scheduled form
+        public static readonly Dictionary<int, (TimedEffectRow Row, Action<one_hero_prefab> Run, int Slot)[]> BySeconds = TimedEffectTable.All
             .Select(r => (Row: r, Run: EffectRegistry.FindUnitAction(r.Key)))
             .Where(x => x.Run != null)
+            .Select((x, i) => (x.Row, x.Run, Slot: i))
             .GroupBy(x => x.Row.Seconds)
             .ToDictionary(g => g.Key, g => g.ToArray());
+
+        public static readonly int Slots = BySeconds.Values.Sum(rows => rows.Length);
     }
+
+    // the scheduled form of each timed effect row, by its place (made when the row first comes due)
+    private Action[] _timedEffectActions;
 
     /// <summary>Schedules the timed effects of an interval block whose test this unit meets.</summary>
     private void ScheduleTimedEffects(int seconds)
     {
         RunDirectTimedEffects(seconds);
         if (!RunnableTimedEffects.BySeconds.TryGetValue(seconds, out var rows)) return;
-        foreach (var (row, run) in rows)
+        // scheduling runs nothing, so the passives stay as they are through the loop; a unit without any skips
+        // the dozens of lookups a block asks
+        var passives = currFireModel?.FDicList_BeiDong;
+        bool anyPassive = passives is { Count: > 0 };
+        foreach (var (row, run, slot) in rows)
         {
             bool due = row.Test switch
             {
                 TimedEffectTest.Always => true,
-                TimedEffectTest.Passive => GetBeiDongValueBySName(row.Name) > 0,
+                TimedEffectTest.Passive => anyPassive && row.Name != null && passives.TryGetValue(row.Name, out float v) && v > 0,
                 TimedEffectTest.ZhiYe => currFireModel.HObj.HZhiYe == row.Name,
                 TimedEffectTest.YaoSu => class_main.GetFuBenYaoSuValue(row.Name) > 0,
                 _ => false,
             };
-            if (due) DelayRun(row.Key, run, row.Delay);
+            if (!due) continue;
+            var acts = _timedEffectActions ??= new Action[RunnableTimedEffects.Slots];
+            var act = acts[slot];
+            if (act == null) acts[slot] = act = BoundNamedAction(row.Key, run);
+            SimpleTimer.Delay(act, row.Delay, this);
         }
     }
 }

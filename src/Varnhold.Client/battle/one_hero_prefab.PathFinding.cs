@@ -29,16 +29,14 @@ public partial class one_hero_prefab
             Array.Fill(Parent, -1);
             Array.Clear(InOpen);
             Array.Clear(Closed);
-            Array.Clear(Blocked);
             OpenCount = 0;
             AddCount = 0;
         }
 
-        /// <summary>Marks the grid cells of the set as not to be entered (cells off the grid are passed over).</summary>
-        public void Block(HashSet<(int X, int Y)> cells)
+        /// <summary>Marks the cells of the layout (one bit a cell) as not to be entered.</summary>
+        public void Block(UInt128 closed)
         {
-            foreach (var (r, c) in cells)
-                if (r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) Blocked[CellIndex(r, c)] = true;
+            for (int cell = 0; cell < Cells; cell++) Blocked[cell] = (closed & CellBit[cell]) != UInt128.Zero;
         }
 
         public void Add(int cell)
@@ -151,10 +149,17 @@ public partial class one_hero_prefab
         }
     }
 
-    /// <summary>The path from the start to the goal, both included; a reserved goal moves to its first free neighbour. Empty when none.</summary>
+    // the answer when there is no path: one list per unit, never filled (most plans in a crowded fight find none;
+    // the walk that keeps a path only takes cells off a path that has some)
+    private readonly List<Map.ZuoBiao> _noPath = new();
+
+    /// <summary>
+    /// The path from the start to the goal, both included; a reserved goal moves to its first free neighbour.
+    /// Empty when none, and then a list that must not be changed.
+    /// </summary>
     public List<Map.ZuoBiao> GetZuoBiaoListMoveByAStar(int rowBegin, int colBegin, int rowEnd, int colEnd)
     {
-        var empty = new List<Map.ZuoBiao>();
+        var empty = _noPath;
         if (class_main.set_ZuoBiaoZhanYong.Contains((rowEnd, colEnd)))
         {
             var ring = GetZhouWeiCanMoveZuoBiaoList(rowEnd, colEnd);
@@ -166,21 +171,21 @@ public partial class one_hero_prefab
 
         bool hasCommand = currZhiLing != null;
         bool ownZhuJue = currFireModel.HGuanXi == "我" && currFireModel.HObj?.HIsZhuJue == 1;
+        int startCell = CellIndex(rowBegin, colBegin);
+        // the cells no step may enter; a goal outside the start's free area needs no search
+        UInt128 closed = ClosedCellsForSearch(hasCommand, ownZhuJue);
+        if (Panel_main.IsOnGrid(rowBegin, colBegin) && Panel_main.IsOnGrid(rowEnd, colEnd)
+            && !CanReach(closed, startCell, CellIndex(rowEnd, colEnd))) return empty;
+
         // The search runs over the 88 cells with flat tables instead of node records: the same order of takes (the
         // lowest cost first; among equal costs the one added earliest) and the same neighbours, without garbage.
         var s = _search ??= new AStarTables();
         s.Reset();
-        int startCell = CellIndex(rowBegin, colBegin);
         s.HCost[startCell] = JiSuanXunLuXiaoHao_A_Manhattan(rowBegin, colBegin, rowEnd, colEnd);
         s.FCost[startCell] = s.HCost[startCell];
         s.Closed[startCell] = true;
         s.Add(startCell);
-        // the cells no step may enter, marked once for the whole search
-        s.Block(class_main.set_ZuoBiaoZhanYong);
-        if (!hasCommand) s.Block(class_main.set_ZuoBiaoWeiZhanYong);
-        if (!ownZhuJue)
-            for (int c = 1; c <= Panel_main.GridCols; c++)
-                if (Panel_main.IsZhuJueZuoBiao(1, c)) s.Blocked[CellIndex(1, c)] = true;
+        s.Block(closed);
 
         for (int takes = 0; s.OpenCount > 0 && takes < AStarMaxTakes; takes++)
         {

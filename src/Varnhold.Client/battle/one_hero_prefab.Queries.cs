@@ -68,6 +68,22 @@ public partial class one_hero_prefab
     /// <summary>The active units of the roster, in roster order (a walk that allocates nothing).</summary>
     private ActiveUnits ActiveRoster() => new(class_main);
 
+    /// <summary>
+    /// A first look at a unit of the roster for a search of units in a band of distance: false when its cell or its
+    /// side (<paramref name="side"/> 0 enemies, 1 allies, -1 either) already leaves it out. Most of the roster stands
+    /// outside the band, so the searches look at the cell before asking whether the unit is on the field at all;
+    /// both questions only read, so their order changes nothing but the time taken.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private bool MayBeInBand(FireModel me, one_hero_prefab u, int side, int juLi_max, int juli_min)
+    {
+        var um = u?.currFireModel;
+        if (um == null) return false;
+        int d = Math.Max(Math.Abs(me.HRowNum - um.HRowNum), Math.Abs(me.HColNum - um.HColNum));
+        if (d < juli_min || d > juLi_max) return false;
+        return side < 0 || (side == 0) == CheckIsDiDui(um.HGuanXi);
+    }
+
     private bool IsSelf(one_hero_prefab u) => u.HeroId == HeroId;
 
     public List<one_hero_prefab> GetHeroClassListAllByGuanXi(string currGuanXi, bool isPaiChuSelf, bool isPaiChuZhaoHuanWu)
@@ -98,8 +114,16 @@ public partial class one_hero_prefab
     private void FillMuBiaoListByFanWei(List<one_hero_prefab> list, int getType, int juLi_max, int juli_min, bool baohanself,
         string skillName_zhudong, string skillName_beidong, string statName)
     {
-        foreach (var u in ActiveRoster())
+        var main = class_main;
+        if (main == null) return;
+        var me = currFireModel;
+        // the tests below only read, so the roster cannot change under the loop
+        var units = main.dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
         {
+            var u = units[i];
+            if (me != null && !MayBeInBand(me, u, getType == 1 ? 1 : getType == 2 ? 0 : -1, juLi_max, juli_min)) continue;
+            if (!main.CheckOneClassIsActive(u)) continue;
             if (!baohanself && IsSelf(u)) continue;
             bool enemy = CheckIsDiDui(u.currFireModel.HGuanXi);
             if (getType == 1 && enemy) continue;
@@ -117,9 +141,17 @@ public partial class one_hero_prefab
         string hModelName_key, bool keGongJiOnly)
     {
         if (getType != 0 && getType != 1) return 0;
+        var main = class_main;
+        if (main == null) return 0;
+        var me = currFireModel;
         int n = 0;
-        foreach (var u in ActiveRoster())
+        // the tests below only read, so the roster cannot change under the loop
+        var units = main.dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
         {
+            var u = units[i];
+            if (me != null && !MayBeInBand(me, u, getType, juLi_max, juli_min)) continue;
+            if (!main.CheckOneClassIsActive(u)) continue;
             bool enemy = CheckIsDiDui(u.currFireModel.HGuanXi);
             if (getType == 0 ? !enemy : enemy) continue;
             if (!baohanself && IsSelf(u)) continue;

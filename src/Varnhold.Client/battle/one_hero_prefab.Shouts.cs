@@ -64,7 +64,7 @@ public partial class one_hero_prefab
             go.GetComponent<one_goods_move_prefab>().LoadGoodsMoveOne(g?.GImgNo, g?.GCount ?? 0);
             yield return Wait.Seconds(_waitInterval);
         }
-        Record("物品滚动", MyTool.ToJSON(list_goods));
+        if (IsRecording) Record("物品滚动", MyTool.ToJSON(list_goods));
     }
 
 }

@@ -62,10 +62,13 @@ public partial class one_hero_prefab
         }
     }
 
+    // the skill targets while no skill is chosen; read only, like every list the field holds
+    private readonly List<one_hero_prefab> _noSkillTargets = new();
+
     private Skill.Skill_ZhuDong PickSkill(bool bol_onlyZhaoHuan, List<Skill.Skill_ZhuDong> summon, List<Skill.Skill_ZhuDong> heal,
         List<Skill.Skill_ZhuDong> special, List<Skill.Skill_ZhuDong> other)
     {
-        currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab>();
+        currSkillObj_skilljindu_listbeidong = _noSkillTargets;
         bool summonShort = false, healShort = false, waitBlock = false;
         bool? needHeal = null;
         var m = currFireModel;

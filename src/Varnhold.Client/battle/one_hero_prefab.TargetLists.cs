@@ -16,9 +16,16 @@ public partial class one_hero_prefab
     private readonly List<one_hero_prefab> _strikeCands = new();
     private int _strikeDepth;
 
-    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay)
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay) =>
+        StrikeTargetsByFanWei(getCount, max, min, gongjiWay) ?? new List<one_hero_prefab>();
+
+    /// <summary>
+    /// What <see cref="GetKeGongJiMuBiaoListByFanWei"/> gives, but null instead of an empty list: the unit's own
+    /// action choice asks this every half second and mostly finds nobody in reach.
+    /// </summary>
+    private List<one_hero_prefab> StrikeTargetsByFanWei(int getCount, int max, int min, bool gongjiWay)
     {
-        if (getCount <= 0) return new List<one_hero_prefab>();
+        if (getCount <= 0) return null;
         bool own = _strikeDepth == 0;
         var cands = own ? _strikeCands : new List<one_hero_prefab>();
         cands.Clear();
@@ -37,6 +44,7 @@ public partial class one_hero_prefab
         }
     }
 
+    /// <summary>The chosen targets among the candidates; null when there are none.</summary>
     private List<one_hero_prefab> ChooseStrikeTargets(List<one_hero_prefab> cands, int getCount, int max, int min, bool gongjiWay)
     {
         // every weapon strike asks this: plain loops (in the order the list methods would go), no closures
@@ -51,7 +59,7 @@ public partial class one_hero_prefab
             }
             cands.RemoveRange(k, cands.Count - k);
         }
-        if (cands.Count == 0) return new List<one_hero_prefab>();
+        if (cands.Count == 0) return null;
         int stealthed = 0;
         foreach (var u in cands)
             if (u.GetStateCountByStateType(StStealth) > 0) stealthed++;
@@ -59,7 +67,7 @@ public partial class one_hero_prefab
         else if (stealthed == cands.Count)
         {
             foreach (var u in ActiveRoster())
-                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return new List<one_hero_prefab>();
+                if (u.currFireModel.HGuanXi != m.HGuanXi && u.GetStateCountByStateType(StStealth) == 0) return null;
         }
         int ownShapeCount = 0;
         foreach (var u in cands)
@@ -73,7 +81,7 @@ public partial class one_hero_prefab
         }
         if (m.HObj.HGuaiWuType is 6 or -1 && m.HObj.HXingWei != "主动")
             cands.RemoveAll(u => u.currFireModel.HXue_curr >= u.GetShuXingValueByShuXingName(AttrMaxXue));
-        if (cands.Count == 0) return new List<one_hero_prefab>();
+        if (cands.Count == 0) return null;
 
         one_hero_prefab main = null;
         if (m.HObj.HXingWei != "主动")
@@ -84,7 +92,7 @@ public partial class one_hero_prefab
                 if (u.GetStateCountByStateType(StTaunt) > 0) { main = u; break; }
         if (main == null && gongjiWay) return MyTool.RollDianFromList(cands, getCount);
         main ??= GetMainMuBiaoFromList(cands);
-        if (main == null) return new List<one_hero_prefab>();
+        if (main == null) return null;
         var result = new List<one_hero_prefab> { main };
         if (getCount == 1) return result;
         float alone = main.GetBeiDongValueBySName("独自承担");
@@ -101,11 +109,14 @@ public partial class one_hero_prefab
         return result;
     }
 
-    public List<one_hero_prefab> GetKeGongJiMuBiaoListByWuQi(int wuquType)
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByWuQi(int wuquType) => WeaponStrikeTargets(wuquType) ?? new List<one_hero_prefab>();
+
+    /// <summary>What <see cref="GetKeGongJiMuBiaoListByWuQi"/> gives, but null instead of an empty list.</summary>
+    private List<one_hero_prefab> WeaponStrikeTargets(int wuquType)
     {
         var m = currFireModel;
         var w = wuquType != 0 ? m.WuQi_fu : m.WuQi_zhu;
-        if (w == null) return new List<one_hero_prefab>();
+        if (w == null) return null;
         int count = 1;
         if (val_wuqihuiji > 0 && val_wuqihuiji >= Roll()) count = 2;
         if (val_wuqizhuanjing > 0 && m.HObj.HZhiYe == "战士" && (w.WuQiType == "法杖" || w.WuQiType == "长柄"))
@@ -139,8 +150,8 @@ public partial class one_hero_prefab
             random = true;
             count += level.GNanDu_real + 1;
         }
-        var list = GetKeGongJiMuBiaoListByFanWei(count, w.JuLi_max, w.JuLi_min, random);
-        if (list.Count > 0 && IsJieZhanBossFirst())
+        var list = StrikeTargetsByFanWei(count, w.JuLi_max, w.JuLi_min, random);
+        if (list != null && list.Count > 0 && IsJieZhanBossFirst())
         {
             var boss = TryGetBossMuBiaoForTank();
             if (boss != null)
@@ -178,37 +189,98 @@ public partial class one_hero_prefab
 
     public one_hero_prefab TryGetOneMuBiao_ZuiJin(bool isCheckKongWei)
     {
-        if (class_main == null) return null;
+        var main = class_main;
+        if (main == null) return null;
         var m = currFireModel;
         if (isCheckKongWei)
         {
             var buf = _list_mubiao_zhuijin_buf;
             buf.Clear();
-            foreach (var u in ActiveRoster())
-                if (CheckIsDiDui(u.currFireModel.HGuanXi) && CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel))
-                    buf.Add(u);
-            if (buf.Count == 0) return null;
-            _comparison_zhuijin_byDistance ??= (a, b) =>
+            // the tests only read, so the roster cannot change under the loop
+            var units = main.dic_hero_list.InOrder(out int count);
+            for (int i = 0; i < count; i++)
             {
-                int c = Estimate(a).CompareTo(Estimate(b));
-                return c != 0 ? c : a.HeroId.CompareTo(b.HeroId);
-            };
-            buf.Sort(_comparison_zhuijin_byDistance);
-            foreach (var u in buf)
-                if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
-            return null;
+                var u = units[i];
+                if (IsEnemyModel(u) && main.CheckOneClassIsActive(u)
+                    && CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel))
+                    buf.Add(u);
+            }
+            if (buf.Count == 0) return null;
+            return NearestFirstReachable(buf);
         }
         one_hero_prefab best = null;
         double bestD = double.MaxValue;
-        foreach (var u in ActiveRoster())
+        var all = main.dic_hero_list.InOrder(out int n);
+        for (int i = 0; i < n; i++)
         {
-            if (!CheckIsDiDui(u.currFireModel.HGuanXi) || !u.CheckKeBeiGongJi()) continue;
+            var u = all[i];
+            if (!IsEnemyModel(u) || !main.CheckOneClassIsActive(u) || !u.CheckKeBeiGongJi()) continue;
             if (!CheckIsInJingJueFanWei(u.currFireModel.HRowNum, u.currFireModel.HColNum, u.currFireModel.HObj.HLevel)) continue;
             double d = Estimate(u);
             if (d < bestD) { bestD = d; best = u; }
         }
         return best;
     }
+
+    // the candidates' estimates and which of them were taken, kept for the nearest-first walk below
+    private double[] _zhuijinEstimates = new double[16];
+    private bool[] _zhuijinTaken = new bool[16];
+
+    /// <summary>
+    /// The first of the candidates, nearest first (equal estimates by hero id), that can be attacked and has a free
+    /// cell beside it: what sorting them and walking the sorted list gives, found by taking the nearest left each
+    /// time, so that the usual case (the nearest will do) sorts nothing. Two candidates that compare equal, which
+    /// a sort leaves in no order of its own, send the choice back to the sort.
+    /// </summary>
+    private one_hero_prefab NearestFirstReachable(List<one_hero_prefab> cands)
+    {
+        int k = cands.Count;
+        if (_zhuijinEstimates.Length < k)
+        {
+            _zhuijinEstimates = new double[Math.Max(k, 2 * _zhuijinEstimates.Length)];
+            _zhuijinTaken = new bool[_zhuijinEstimates.Length];
+        }
+        var est = _zhuijinEstimates;
+        var taken = _zhuijinTaken;
+        for (int i = 0; i < k; i++)
+        {
+            est[i] = Estimate(cands[i]);
+            taken[i] = false;
+        }
+        for (int round = 0; round < k; round++)
+        {
+            int best = -1;
+            for (int i = 0; i < k; i++)
+            {
+                if (taken[i]) continue;
+                if (best < 0) { best = i; continue; }
+                int c = est[i].CompareTo(est[best]);
+                if (c == 0) c = cands[i].HeroId.CompareTo(cands[best].HeroId);
+                if (c == 0) return SortedFirstReachable(cands);
+                if (c < 0) best = i;
+            }
+            taken[best] = true;
+            var u = cands[best];
+            if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
+        }
+        return null;
+    }
+
+    private one_hero_prefab SortedFirstReachable(List<one_hero_prefab> cands)
+    {
+        _comparison_zhuijin_byDistance ??= (a, b) =>
+        {
+            int c = Estimate(a).CompareTo(Estimate(b));
+            return c != 0 ? c : a.HeroId.CompareTo(b.HeroId);
+        };
+        cands.Sort(_comparison_zhuijin_byDistance);
+        foreach (var u in cands)
+            if (u.CheckKeBeiGongJi() && CountZhouWeiCanMoveZuoBiao(u.currFireModel.HRowNum, u.currFireModel.HColNum) > 0) return u;
+        return null;
+    }
+
+    // the side is looked at before whether the unit is on the field: a cheaper question, and both only read
+    private bool IsEnemyModel(one_hero_prefab u) => u?.currFireModel is { } um && CheckIsDiDui(um.HGuanXi);
 
     private double Estimate(one_hero_prefab u) =>
         JiSuanXunLuXiaoHao_A_Manhattan(currFireModel.HRowNum, currFireModel.HColNum, u.currFireModel.HRowNum, u.currFireModel.HColNum);

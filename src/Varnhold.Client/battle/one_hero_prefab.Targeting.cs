@@ -227,9 +227,17 @@ public partial class one_hero_prefab
         if (challenger == null) return null;
         var cur = class_chouhen_mubiao_curr;
         if (cur != null && !CheckChouHenMuBiaoValid(cur)) cur = class_chouhen_mubiao_curr = null;
-        if (cur != null && cur != challenger && list.Any(c => c.HeroId == cur.HeroId) && !CheckChouHenShouldSwitch(cur, challenger))
+        if (cur != null && cur != challenger && HoldsHero(list, cur.HeroId) && !CheckChouHenShouldSwitch(cur, challenger))
             return cur;
         return class_chouhen_mubiao_curr = challenger;
+    }
+
+    // a plain loop: a lambda over the current target would make a closure on every choice
+    private static bool HoldsHero(List<one_hero_prefab> list, long heroId)
+    {
+        foreach (var c in list)
+            if (c.HeroId == heroId) return true;
+        return false;
     }
 
     public one_hero_prefab GetZuiYouMuBiaoCanGongJi(List<one_hero_prefab> list)

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 public partial class Panel_main : BaseBehaviour
 {
     /// <summary>The units on the field by hero id, in the order they entered (removals keep the others' order).</summary>
-    public readonly OrderedDictionary<long, one_hero_prefab> dic_hero_list = new();
+    public readonly UnitRoster dic_hero_list = new();
 
     /// <summary>The exploration the scene shows; a level is current when it holds one.</summary>
     public TanSuo currTanSuoObj;
@@ -47,8 +47,14 @@ public partial class Panel_main : BaseBehaviour
     public one_hero_prefab Getone_hero_prefabByZuoBiao(int row, int col)
     {
         if (row < 1 || row > GridRows || col < 1 || col > GridCols) return null;
-        foreach (var u in dic_hero_list.Values)
-            if (CheckOneClassIsActive(u) && u.currFireModel.HRowNum == row && u.currFireModel.HColNum == col) return u;
+        // the cell before whether the unit is on the field: the cheaper question first (both only read, so the
+        // roster cannot change under the loop)
+        var units = dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
+        {
+            var u = units[i];
+            if (u?.currFireModel is { } m && m.HRowNum == row && m.HColNum == col && CheckOneClassIsActive(u)) return u;
+        }
         return null;
     }
 
@@ -56,8 +62,13 @@ public partial class Panel_main : BaseBehaviour
     public bool CheckHasDiRen()
     {
         if (!CheckIsGuanQia()) return false;
-        foreach (var u in dic_hero_list.Values)
-            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "敌") return true;
+        // asked at every unit action: the side before whether the unit is on the field, over the roster's array
+        var units = dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
+        {
+            var u = units[i];
+            if (u?.currFireModel?.HGuanXi == "敌" && CheckOneClassIsActive(u)) return true;
+        }
         return false;
     }
 

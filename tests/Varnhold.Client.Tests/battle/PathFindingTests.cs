@@ -41,6 +41,30 @@ public class PathFindingTests
     }
 
     [Fact]
+    public void A_cell_that_frees_or_fills_up_between_two_searches_changes_the_answer()
+    {
+        // a unit walled in at (4,4): the ring of reserved cells around it, then one cell of it freed and taken again
+        var h = new BattleHarness();
+        var ring = new List<(int, int)>();
+        for (int r = 3; r <= 5; r++)
+            for (int c = 3; c <= 5; c++)
+                if (r != 4 || c != 4) ring.Add((r, c));
+        foreach (var cell in ring) h.Main.set_ZuoBiaoZhanYong.Add(cell);
+        var u = h.Add(BattleHarness.Hero(1, "甲", 100), "我", 4, 4);
+        Assert.Empty(u.GetZuoBiaoListMoveByAStar(4, 4, 8, 7));
+
+        h.Main.set_ZuoBiaoZhanYong.Remove((5, 5));
+        var path = u.GetZuoBiaoListMoveByAStar(4, 4, 8, 7);
+        Assert.Equal((5, 5), (path[1].RowNum, path[1].ColNum));
+        Assert.Equal((8, 7), (path[^1].RowNum, path[^1].ColNum));
+
+        h.Main.set_ZuoBiaoWeiZhanYong.Add((5, 5)); // a map object closes it for a unit without a command
+        Assert.Empty(u.GetZuoBiaoListMoveByAStar(4, 4, 8, 7));
+        h.Main.set_ZuoBiaoWeiZhanYong.Remove((5, 5));
+        Assert.NotEmpty(u.GetZuoBiaoListMoveByAStar(4, 4, 8, 7));
+    }
+
+    [Fact]
     public void A_reserved_goal_moves_to_its_first_free_neighbour_and_the_protagonist_cells_stay_closed()
     {
         var h = new BattleHarness();

@@ -24,6 +24,29 @@ public class TargetingTests
         Assert.Same(switches ? ch : cur, me.GetFirstChouHenMuBiao(true));
     }
 
+    // the nearest noticed enemy: by estimate, equal estimates by hero id, passing over one that cannot be attacked
+    // or has no free cell beside it
+    [Theory]
+    [InlineData(false, false, 5)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    public void The_nearest_noticed_enemy_is_the_nearest_that_can_be_reached(bool wallInNearest, bool stealthNearest, long expected)
+    {
+        var h = new BattleHarness();
+        var me = h.Add(BattleHarness.Hero(1, "怪", 500), "敌", 5, 4);
+        var nearest = h.Add(BattleHarness.Hero(5, "甲", 100), "我", 6, 4);
+        h.Add(BattleHarness.Hero(3, "乙", 100), "我", 6, 5);
+        h.Add(BattleHarness.Hero(2, "丙", 100), "我", 7, 4);
+        h.Add(BattleHarness.Hero(4, "丁", 100), "我", 8, 4);
+        if (wallInNearest)
+            for (int r = 5; r <= 7; r++)
+                for (int c = 3; c <= 5; c++)
+                    h.Main.set_ZuoBiaoZhanYong.Add((r, c));
+        if (stealthNearest) nearest.currFireModel.HList_stat.Add(new Skill.Skill_Stat { StateType = one_hero_prefab.StStealth, StateName = "潜行" });
+
+        Assert.Equal(expected, me.TryGetOneMuBiao_ZuiJin(true)?.HeroId);
+    }
+
     [Fact]
     public void Equal_threat_keeps_table_order_a_taunt_wins_and_a_forced_target_beats_the_taunt()
     {

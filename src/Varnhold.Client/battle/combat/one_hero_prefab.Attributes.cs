@@ -27,9 +27,15 @@ public partial class one_hero_prefab
     {
         if (class_main == null || name == null) return 0f;
         float best = 0f;
-        foreach (var u in class_main.dic_hero_list.Values)
+        // asked several times for each attack's cooldowns and hit chance: a plain loop over the roster, which the
+        // lookups only read
+        var units = class_main.dic_hero_list.InOrder(out int count);
+        for (int i = 0; i < count; i++)
         {
-            if (u.isSiWang || u.currFireModel == null || !CheckIsYouJun(u.currFireModel.HGuanXi, guanXi)) continue;
+            var u = units[i];
+            // a unit without passives gives 0, which leaves the best as it is: passed over before the other tests
+            if (u.currFireModel?.FDicList_BeiDong is not { Count: > 0 }) continue;
+            if (u.isSiWang || !CheckIsYouJun(u.currFireModel.HGuanXi, guanXi)) continue;
             best = Math.Max(best, u.GetBeiDongValueBySName(name));
         }
         return best;

@@ -8,11 +8,11 @@ public partial class one_hero_prefab
 {
     public bool GetHeroClassListBySkillZhuDong(Skill.Skill_ZhuDong currSObj)
     {
-        currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab>();
+        currSkillObj_skilljindu_listbeidong = _noSkillTargets;
         if (currSObj == null || !IsBound) return false;
         int n = GetSkillZuoYongCount(currSObj);
         if (n <= 0) return false;
-        currSkillObj_skilljindu_listbeidong = SelectSkillTargets(currSObj, n) ?? new List<one_hero_prefab>();
+        currSkillObj_skilljindu_listbeidong = SelectSkillTargets(currSObj, n) ?? _noSkillTargets;
         return currSkillObj_skilljindu_listbeidong.Count > 0;
     }
 

@@ -15,18 +15,37 @@ public partial class one_hero_prefab
     public void DoStateJieSuan()
     {
         var m = currFireModel;
-        if (m?.HList_stat == null || isSiWang) return;
-        var copy = m.HList_stat.ToList();
-        for (int i = copy.Count - 1; i >= 0 && !isSiWang && currFireModel?.HObj != null; i--)
+        if (m?.HList_stat == null || isSiWang || m.HList_stat.Count == 0) return;
+        // the states as they stood, in a list kept for it (a settlement run from inside one takes its own)
+        bool own = !_settlingStates;
+        var copy = own ? _settledStates : new List<Skill.Skill_Stat>();
+        copy.Clear();
+        copy.AddRange(m.HList_stat);
+        _settlingStates = true;
+        try
         {
-            var st = copy[i];
-            try { SettleOneState(st); }
-            catch (Exception ex) when (ex is not OutOfMemoryException)
+            for (int i = copy.Count - 1; i >= 0 && !isSiWang && currFireModel?.HObj != null; i--)
             {
-                GameLog.Exception("结算状态《" + st.StateName + "》时出现了错误：" + ex.Message, ex);
+                var st = copy[i];
+                try { SettleOneState(st); }
+                catch (Exception ex) when (ex is not OutOfMemoryException)
+                {
+                    GameLog.Exception("结算状态《" + st.StateName + "》时出现了错误：" + ex.Message, ex);
+                }
+            }
+        }
+        finally
+        {
+            if (own)
+            {
+                _settlingStates = false;
+                copy.Clear();
             }
         }
     }
+
+    private readonly List<Skill.Skill_Stat> _settledStates = new();
+    private bool _settlingStates;
 
     private void SettleOneState(Skill.Skill_Stat st)
     {
