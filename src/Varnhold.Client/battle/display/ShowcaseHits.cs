@@ -46,7 +46,7 @@ public sealed class ShowcaseHits : Component
     }
 
     /// <summary>Shows a hit for each unit whose health fell since the last frame, in roster order.</summary>
-    private void WatchHealth(OrderedDictionary<long, one_hero_prefab> roster)
+    private void WatchHealth(UnitRoster roster)
     {
         int n = roster.Count;
         if (_places >= 0 && _places != n) LeavePlaces();
@@ -54,7 +54,7 @@ public sealed class ShowcaseHits : Component
         bool copied = false;
         for (int i = 0; i < n; i++)
         {
-            var u = copied ? _units[i] : roster.GetAt(i).Value;
+            var u = copied ? _units[i] : roster.Values[i];
             var m = u.currFireModel;
             if (m?.HObj == null)
             {
@@ -106,7 +106,7 @@ public sealed class ShowcaseHits : Component
     }
 
     // keeps the health by place for the roster as it stands, when every hero in it has been seen and none twice
-    private void TakePlaces(OrderedDictionary<long, one_hero_prefab> roster)
+    private void TakePlaces(UnitRoster roster)
     {
         int n = roster.Count;
         if (_placeIds.Length < n)
@@ -117,7 +117,7 @@ public sealed class ShowcaseHits : Component
         }
         for (int i = 0; i < n; i++)
         {
-            var h = roster.GetAt(i).Value.currFireModel?.HObj;
+            var h = roster.Values[i].currFireModel?.HObj;
             _placeEmpty[i] = h == null;
             if (h == null) continue;
             if (!_last.TryGetValue(h.Id, out _placeHealth[i])) return;
