@@ -44,11 +44,11 @@ public sealed class Panel_HuoDong_DuiHuan : Panel<Panel_main>
     public static string EventShow(User.HuoDongModel h)
     {
         string period = h.HShiXiao == "永久" ? "\n活动时效：<color=blue>永久</color>"
-            : "\n起始时间：<color=#5B4B00>" + Time(h.HTime_begin) + "</color>\n结束时间：<color=#5B4B00>" + Time(h.HTime_end) + "</color>";
+            : "\n起始时间：<color=#5B4B00>" + Stamp(h.HTime_begin) + "</color>\n结束时间：<color=#5B4B00>" + Stamp(h.HTime_end) + "</color>";
         return "当前活动：<color=#D9006C>" + h.HName + "</color>" + period + "\n活动描述：\n<color=#336666>" + h.HDesc + "</color>";
     }
 
-    private static string Time(DateTime t) => t.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+    private static string Stamp(DateTime t) => t.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     protected override void OnOpen()
     {

@@ -8,7 +8,7 @@ public sealed class one_zhidingshiqu_prefab : BaseBehaviour
     public UIImage Icon { get; private set; }
     public UIButton IconButton { get; private set; }
     public UIText Text { get; private set; }
-    public UIButton Update { get; private set; }
+    public new UIButton Update { get; private set; }
     public UIButton Del { get; private set; }
 
     public static one_zhidingshiqu_prefab Create(GameObject parent)

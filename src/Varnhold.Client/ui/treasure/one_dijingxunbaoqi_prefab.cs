@@ -9,7 +9,7 @@ public sealed class one_dijingxunbaoqi_prefab : BaseBehaviour
 
     public UIButton Button { get; private set; }
     public UIText Label { get; private set; }
-    public UIButton Destroy { get; private set; }
+    public new UIButton Destroy { get; private set; }
     public UIButton Activate { get; private set; }
     public DiJingXunBaoQi Finder { get; set; }
 

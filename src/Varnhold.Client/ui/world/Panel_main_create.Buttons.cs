@@ -14,7 +14,7 @@ public sealed partial class Panel_main_create
         MyOnClick(btn_suiji, () =>
         {
             currZhuJueName = HeroManager.Instance.GenerateRandomChineseName();
-            Redraw();
+            RedrawForm();
         });
     }
 
@@ -50,7 +50,7 @@ public sealed partial class Panel_main_create
         OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
         {
             currZhuJueName = text ?? "";
-            Redraw();
+            RedrawForm();
         }, currZhuJueName, "输入主角名称", NameClasses);
     }
 
@@ -58,10 +58,10 @@ public sealed partial class Panel_main_create
         OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(options, v =>
         {
             apply(v ?? "");
-            Redraw();
+            RedrawForm();
         }, title);
 
-    private void Redraw()
+    private void RedrawForm()
     {
         LoadLabels(false);
         LoadImgShow();
