@@ -75,13 +75,13 @@ public sealed partial class GameObject
         // callbacks may add or remove components and children, so each walk goes over a snapshot
         if (now)
         {
-            ActivateComponents();
+            NotifyComponents(true);
             PropagateToChildren(true);
         }
         else
         {
             PropagateToChildren(false);
-            DeactivateComponents();
+            NotifyComponents(false);
             Engine.Routines.StopAllOf(this);
         }
     }
@@ -89,7 +89,8 @@ public sealed partial class GameObject
     // A snapshot of one or two items is held in locals; longer lists are copied into one of the engine's reused
     // buffers (pooled effects turn on and off many times a second, and most have a component or two and few children).
 
-    private void ActivateComponents()
+    // tells each component that its object's hierarchy turned on or off
+    private void NotifyComponents(bool activated)
     {
         int n = _components.Count;
         if (n == 0) return;
@@ -97,30 +98,19 @@ public sealed partial class GameObject
         {
             var first = _components[0];
             var second = n == 2 ? _components[1] : null;
-            first.HierarchyActivated();
-            second?.HierarchyActivated();
+            Notify(first, activated);
+            if (second != null) Notify(second, activated);
             return;
         }
         var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
-        try { for (int i = 0; i < nc; i++) comps[i].HierarchyActivated(); }
+        try { for (int i = 0; i < nc; i++) Notify(comps[i], activated); }
         finally { Engine.ComponentSnapshots.Give(comps, nc); }
     }
 
-    private void DeactivateComponents()
+    private static void Notify(Component c, bool activated)
     {
-        int n = _components.Count;
-        if (n == 0) return;
-        if (n <= 2)
-        {
-            var first = _components[0];
-            var second = n == 2 ? _components[1] : null;
-            first.HierarchyDeactivated();
-            second?.HierarchyDeactivated();
-            return;
-        }
-        var comps = Engine.ComponentSnapshots.Take(_components, out int nc);
-        try { for (int i = 0; i < nc; i++) comps[i].HierarchyDeactivated(); }
-        finally { Engine.ComponentSnapshots.Give(comps, nc); }
+        if (activated) c.HierarchyActivated();
+        else c.HierarchyDeactivated();
     }
 
     private void PropagateToChildren(bool active)
