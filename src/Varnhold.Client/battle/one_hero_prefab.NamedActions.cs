@@ -59,19 +59,12 @@ public partial class one_hero_prefab
     /// </summary>
     private static class RunnableTimedEffects
     {
-        // each row with its place among all of them, where a unit keeps the row's scheduled form
-        public static readonly Dictionary<int, (TimedEffectRow Row, Action<one_hero_prefab> Run, int Slot)[]> BySeconds = TimedEffectTable.All
+        public static readonly Dictionary<int, (TimedEffectRow Row, Action<one_hero_prefab> Run)[]> BySeconds = TimedEffectTable.All
             .Select(r => (Row: r, Run: EffectRegistry.FindUnitAction(r.Key)))
             .Where(x => x.Run != null)
-            .Select((x, i) => (x.Row, x.Run, Slot: i))
             .GroupBy(x => x.Row.Seconds)
             .ToDictionary(g => g.Key, g => g.ToArray());
-
-        public static readonly int Slots = BySeconds.Values.Sum(rows => rows.Length);
     }
-
-    // the scheduled form of each timed effect row, by its place (made when the row first comes due)
-    private Action[] _timedEffectActions;
 
     /// <summary>Schedules the timed effects of an interval block whose test this unit meets.</summary>
     private void ScheduleTimedEffects(int seconds)
@@ -82,7 +75,7 @@ public partial class one_hero_prefab
         // the dozens of lookups a block asks
         var passives = currFireModel?.FDicList_BeiDong;
         bool anyPassive = passives is { Count: > 0 };
-        foreach (var (row, run, slot) in rows)
+        foreach (var (row, run) in rows)
         {
             bool due = row.Test switch
             {
@@ -92,11 +85,7 @@ public partial class one_hero_prefab
                 TimedEffectTest.YaoSu => class_main.GetFuBenYaoSuValue(row.Name) > 0,
                 _ => false,
             };
-            if (!due) continue;
-            var acts = _timedEffectActions ??= new Action[RunnableTimedEffects.Slots];
-            var act = acts[slot];
-            if (act == null) acts[slot] = act = BoundNamedAction(row.Key, run);
-            SimpleTimer.Delay(act, row.Delay, this);
+            if (due) DelayRun(row.Key, run, row.Delay);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -14,14 +15,6 @@ public sealed class ShowcaseHits : Component
     // a copy of the roster, taken before the first hit of a frame is shown (the effects played may change the roster)
     private readonly List<one_hero_prefab> _units = new();
     private Panel_main _main;
-
-    // While the roster holds the same heroes in the same places from frame to frame, their last health is kept
-    // by place, and the table above is not looked at for them (it is behind for those heroes, and brought up to
-    // date as soon as the roster differs). A place without a model holds no health.
-    private long[] _placeIds = [];
-    private int[] _placeHealth = [];
-    private bool[] _placeEmpty = [];
-    private int _places = -1;
 
     protected override void LateUpdate()
     {
@@ -48,83 +41,29 @@ public sealed class ShowcaseHits : Component
     /// <summary>Shows a hit for each unit whose health fell since the last frame, in roster order.</summary>
     private void WatchHealth(UnitRoster roster)
     {
-        int n = roster.Count;
-        if (_places >= 0 && _places != n) LeavePlaces();
-        bool byPlace = _places == n;
         bool copied = false;
-        for (int i = 0; i < n; i++)
+        for (int i = 0, n = roster.Count; i < n; i++)
         {
             var u = copied ? _units[i] : roster.Values[i];
             var m = u.currFireModel;
-            if (m?.HObj == null)
+            if (m?.HObj == null) continue;
+            ref int last = ref CollectionsMarshal.GetValueRefOrAddDefault(_last, m.HObj.Id, out bool seen);
+            if (!seen || m.HXue_curr >= last)
             {
-                if (byPlace && !_placeEmpty[i]) byPlace = LeavePlaces();
+                last = m.HXue_curr;
                 continue;
             }
-            long id = m.HObj.Id;
-            int was;
-            bool seen;
-            if (byPlace && !_placeEmpty[i] && _placeIds[i] == id)
+            int lost = last - m.HXue_curr;
+            if (!copied)
             {
-                was = _placeHealth[i];
-                seen = true;
+                _units.Clear();
+                _units.AddRange(roster.Values);
+                copied = true;
             }
-            else
-            {
-                if (byPlace) byPlace = LeavePlaces();
-                seen = _last.TryGetValue(id, out was);
-            }
-            if (seen && m.HXue_curr < was)
-            {
-                if (!copied)
-                {
-                    _units.Clear();
-                    _units.AddRange(roster.Values);
-                    copied = true;
-                }
-                u.PlayDongHua_textShangFu("-" + (was - m.HXue_curr).ToString(CultureInfo.InvariantCulture), true, true);
-                u.PlayDongHua_shoushanghai("物");
-            }
-            long after = m.HObj.Id;
-            if (byPlace && after == id) _placeHealth[i] = m.HXue_curr;
-            else
-            {
-                if (byPlace) byPlace = LeavePlaces();
-                _last[after] = m.HXue_curr;
-            }
+            u.PlayDongHua_textShangFu("-" + lost.ToString(CultureInfo.InvariantCulture), true, true);
+            u.PlayDongHua_shoushanghai("物");
+            // the hit played may have given the model another hero: keep the health under the one it holds now
+            _last[m.HObj.Id] = m.HXue_curr;
         }
-        if (!byPlace) TakePlaces(roster);
-    }
-
-    // brings the table up to date with the health kept by place, and stops keeping it so; false, for the caller
-    private bool LeavePlaces()
-    {
-        for (int i = 0; i < _places; i++)
-            if (!_placeEmpty[i]) _last[_placeIds[i]] = _placeHealth[i];
-        _places = -1;
-        return false;
-    }
-
-    // keeps the health by place for the roster as it stands, when every hero in it has been seen and none twice
-    private void TakePlaces(UnitRoster roster)
-    {
-        int n = roster.Count;
-        if (_placeIds.Length < n)
-        {
-            _placeIds = new long[n];
-            _placeHealth = new int[n];
-            _placeEmpty = new bool[n];
-        }
-        for (int i = 0; i < n; i++)
-        {
-            var h = roster.Values[i].currFireModel?.HObj;
-            _placeEmpty[i] = h == null;
-            if (h == null) continue;
-            if (!_last.TryGetValue(h.Id, out _placeHealth[i])) return;
-            _placeIds[i] = h.Id;
-            for (int j = 0; j < i; j++)
-                if (!_placeEmpty[j] && _placeIds[j] == h.Id) return;
-        }
-        _places = n;
     }
 }
