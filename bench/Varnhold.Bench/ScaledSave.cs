@@ -1,4 +1,5 @@
 using LiteDB;
+using Varnhold.Content;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
@@ -129,4 +130,30 @@ public static class ScaledSave
     public static List<BsonDocument> RawDocsAt(long uId, long position) =>
         LocalDB.Execute(c => c.GetCollection("Goods_Save").Find(Query.EQ("UId", new BsonValue(uId))).ToList()
             .Where(d => d["Goods"].IsDocument && d["Goods"]["GPosition"].AsInt64 == position).ToList());
+
+    /// <summary>
+    /// The most cells a bag can hold in play: its base capacity and every bag slot it can open, each with the
+    /// largest bag of the catalogue.
+    /// </summary>
+    public static int LargestBag()
+    {
+        var bags = Goods_BaseService.Instance.CreateGoodsBaseListByTiaoJian("制品", "包裹");
+        return StorageRules.BaseCapacity(StorageRules.BaoGuo) + StorageRules.SlotSetting(StorageRules.BaoGuo).Max * bags.Max(b => GoodsRules.EffectValue(b.GDesc));
+    }
+
+    /// <summary>Keeps the first <paramref name="keep"/> bag stacks of a save and moves the rest to <paramref name="to"/>; recounts both.</summary>
+    public static void MoveBagPast(long uId, int keep, long to)
+    {
+        LocalDB.ExecuteAction(c =>
+        {
+            var col = c.GetCollection("Goods_Save");
+            foreach (var d in RawDocsAt(uId, StorageRules.BaoGuo).Skip(keep))
+            {
+                d["Goods"]["GPosition"] = to;
+                col.Update(d);
+            }
+        });
+        GoodsService.Instance.UpdateGridCount(uId, StorageRules.BaoGuo);
+        GoodsService.Instance.UpdateGridCount(uId, to);
+    }
 }

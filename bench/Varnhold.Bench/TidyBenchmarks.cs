@@ -12,9 +12,12 @@ namespace Varnhold.Bench;
 /// The tidy of the big save's full bag ("Goods/ZhengLiBaoGuo": 100 stacks at 1×, 10,000 at 100×) beside the raw
 /// operations it comes to: in one transaction, read the bag's records through the index on the save and the
 /// position, delete them by key, insert the stacks they pack into and write the bag's cell count. The bag is put back as it was before each invocation.
-/// Two bags: "scattered" as the save is built (small stacks of a few kinds, nearly every record merges away: the
-/// worst case) and "tidy", the same bag once tidied (full stacks and one remainder a kind: a tidy that finds
-/// nothing to change).
+/// Three bags: "scattered" as the save is built (small stacks of a few kinds, nearly every record merges away: the
+/// worst case), "tidy", the same bag once tidied (full stacks and one remainder a kind: a tidy that finds
+/// nothing to change), and "full", a scattered bag at the most cells a bag can ever hold (its base and every
+/// bag slot opened with the largest bag of the catalogue), the rest of its stacks moved to the warehouse so that
+/// the file and the save keep their size. The built bag's 10,000 stacks at 100× are past what a bag can hold:
+/// the game refuses every add and move beyond its capacity.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 8, invocationCount: 1)]
@@ -23,7 +26,7 @@ public class TidyBenchmarks
     [Params(1, 10, 100)]
     public int Scale;
 
-    [Params("scattered", "tidy")]
+    [Params("scattered", "tidy", "full")]
     public string Bag;
 
     private string _folder;
@@ -36,6 +39,7 @@ public class TidyBenchmarks
         _folder = ScaledSave.Open(Scale);
         _tidy = new HttpModel { UId = ScaledSave.Big, DataList1 = { "0" } };
         if (Bag == "tidy") RouteTidy();
+        if (Bag == "full") ScaledSave.MoveBagPast(ScaledSave.Big, ScaledSave.LargestBag(), StorageRules.CangKu);
         _bag = ScaledSave.RawDocsAt(ScaledSave.Big, 0);
     }
 
