@@ -43,5 +43,35 @@ public static class GameProcess
         string target = Path.Combine(root, Path.GetFileName(dir));
         Directory.CreateDirectory(target);
         foreach (var f in Directory.GetFiles(dir)) File.Copy(f, Path.Combine(target, Path.GetFileName(f)), true);
+        PruneArtefacts(root, Path.GetFileName(dir));
+    }
+
+    // Runs of the same kind keep their newest few folders, so that a working copy's artefacts do not pile up run
+    // after run (a kind is the folder name without its closing "-" and id).
+    private const int KeptRunsOfAKind = 6;
+
+    private static void PruneArtefacts(string root, string name)
+    {
+        int dash = name.LastIndexOf('-');
+        if (dash <= 0) return;
+        string kind = name[..(dash + 1)];
+        var older = new DirectoryInfo(root).GetDirectories(kind + "*")
+            .Where(d => d.Name.LastIndexOf('-') == dash)
+            .OrderByDescending(d => d.LastWriteTimeUtc)
+            .Skip(KeptRunsOfAKind);
+        foreach (var d in older)
+        {
+            try
+            {
+                d.Delete(true);
+            }
+            catch (IOException)
+            {
+                // another test process may still be writing it; the next run tries again
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
     }
 }
