@@ -188,7 +188,7 @@ public class SaveFileWindowTests
         byte[] damagedLog = File.Exists(log) ? File.ReadAllBytes(log) : null;
         var (text, damagedDump, restoredDump) = RestoreFromTheNotice(dir, data, db);
         // the damaged file (and its log) went aside as they were; the restored file stands alone and was never grown
-        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db").Where(f => !f.EndsWith("-log.db")));
+        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"), f => !f.EndsWith("-log.db"));
         Assert.Equal(damaged, File.ReadAllBytes(moved));
         if (damagedLog != null)
         {

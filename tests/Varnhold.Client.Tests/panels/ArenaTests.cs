@@ -155,7 +155,7 @@ public class ArenaTests : IDisposable
         var row = Assert.Single(p.ReceivedRows);
         Assert.Equal("<color=red>胜</color>", row.Result.Text);
         Assert.Equal("受到来自《<color=#930093>远方的勇士</color>》的挑战\n挑战时间：<color=#616130>2026-04-30 08:01:02</color>", row.Label.Text);
-        Assert.Empty(p.LadderRows.Where(r => r.GameObject.ActiveInHierarchy));
+        Assert.DoesNotContain(p.LadderRows, r => r.GameObject.ActiveInHierarchy);
         _f.Press(row.Play);
         Assert.Equal("结束战斗", CunDangManager.Instance.currFireDongHua_play?.FRecordList?.Single().RXingWei);
         Assert.True(p.IsOpen);

@@ -29,6 +29,6 @@ public class QuestFactionTests
             .Concat(WorkHeaderFactionRows.Rows.SelectMany(r => new[] { r.WhenEqual.FromShiLi, r.Otherwise.FromShiLi }))
             .Where(n => !string.IsNullOrEmpty(n)).Distinct().ToList();
         Assert.NotEmpty(named);
-        Assert.Empty(named.Where(n => !known.Contains(n)));
+        Assert.DoesNotContain(named, n => !known.Contains(n));
     }
 }

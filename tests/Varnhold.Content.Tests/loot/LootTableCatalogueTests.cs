@@ -26,8 +26,8 @@ public class LootTableCatalogueTests
         var special = VendorTable.Lists.SelectMany(l => l.Goods).Where(o => o.Special).Select(o => o.Name);
         var exchange = ExchangeTable.Lists.SelectMany(l => l.Entries).Select(e => e.Name)
             .Select(n => n.StartsWith("配方_", StringComparison.Ordinal) ? "配方" : n);
-        Assert.Empty(vendor.Where(n => !IsItem(n)));
-        Assert.Empty(exchange.Where(n => !IsItem(n) && Goods_BaseService.Instance.CreateZhuangBeiBySpecialName(n, 5, 0, 9, false) == null));
+        Assert.DoesNotContain(vendor, n => !IsItem(n));
+        Assert.DoesNotContain(exchange, n => !IsItem(n) && Goods_BaseService.Instance.CreateZhuangBeiBySpecialName(n, 5, 0, 9, false) == null);
         Assert.All(special, n => Assert.NotNull(Goods_BaseService.Instance.CreateZhuangBeiBySpecialName(n, 1, 0, 0, false)));
         Assert.Equal(new long[] { 1001, 1002, 1003, 1004 }, VendorTable.Lists.Select(l => l.JId));
         Assert.Equal(new long[] { 1001, 1002, 1003, 1004, 1005 }, ExchangeTable.Lists.Select(l => l.DId));

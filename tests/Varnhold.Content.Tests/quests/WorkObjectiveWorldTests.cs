@@ -83,7 +83,7 @@ public class WorkObjectiveWorldTests
     public void Every_quest_is_offered_on_a_map()
     {
         var listed = WorkMapListRows.Rows.SelectMany(r => r.Names).ToHashSet(StringComparer.Ordinal);
-        Assert.Empty(S.GetWorkNameListAll_simple().Where(n => !listed.Contains(n)));
+        Assert.DoesNotContain(S.GetWorkNameListAll_simple(), n => !listed.Contains(n));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class CraftingTests : LootTestBase
         Assert.Equal("金币数量不足", Bag.DoZhiZao(U, Honey, 2));
         SetGold(U, 200);
         foreach (var (name, n) in new[] { ("亚麻布", 10), ("轻皮", 4), ("奇异之尘", 6), ("细线", 10) }) Put(0, name, n);
-        FillBag();
+        FillBagWithSwords();
         var before = Snapshot();
         Assert.Equal(GoodsService.BagFull, Bag.DoZhiZao(U, "6格背包", 1));
         Assert.Equal(before, Snapshot());

@@ -26,7 +26,7 @@ public class LootTableTests : LootTestBase
     public void Pirate_loot_that_does_not_fit_opens_nothing()
     {
         var chest = Give("残破的海盗箱", 3);
-        FillBag();
+        FillBagWithSwords();
         var before = Snapshot();
         Assert.Equal(GoodsService.BagFull, Bag.UseHaiDaoXiang(U, chest.Id, 1, out string msg));
         Assert.Equal("", msg);
@@ -83,7 +83,7 @@ public class LootTableTests : LootTestBase
         var bread = Give(Bread, 2);
         Assert.Equal("所使用的物品与实际不匹配", Bag.UseZhuangBeiXiang(U, bread.Id, 1, out _));
         Assert.Equal("物品数量不足", Bag.UseZhuangBeiXiang(U, box.Id, 3, out _));
-        FillBag();
+        FillBagWithSwords();
         Script(1, 1, 1, 1); // an equipment prize of quality 2, difficulty 1, excellence 0
         Assert.Equal(GoodsService.BagFull, Bag.UseZhuangBeiXiang(U, box.Id, 1, out _));
         Assert.Equal(2, BagCount("初级装备箱"));

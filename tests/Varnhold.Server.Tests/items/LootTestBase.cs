@@ -26,7 +26,7 @@ public abstract class LootTestBase : InventoryTestBase
     }
 
     /// <summary>Fills every free cell of the bag with single swords.</summary>
-    protected static void FillBag(long uId = U)
+    protected static void FillBagWithSwords(long uId = U)
     {
         int free = Bag.GetMaxCountEffective(uId, 0) - Docs(0, uId);
         var swords = Enumerable.Range(0, free).Select(_ => Bag.ToSave(uId, Item(Sword, 1))).ToList();

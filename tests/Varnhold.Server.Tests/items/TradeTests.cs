@@ -43,7 +43,7 @@ public class TradeTests : LootTestBase
     {
         SetRegion(U, RegionOfLevel(2));
         SetGold(U, 1000);
-        FillBag();
+        FillBagWithSwords();
         Bag.DeleteGoodsByIds(Bag.GetAllGoodsSave(U).Take(2).Select(s => s.Id).ToList());
         Bag.UpdateGridCount(U, 0);
         var before = Snapshot();
@@ -138,7 +138,7 @@ public class TradeTests : LootTestBase
     {
         SetGold(U, 5000);
         Assert.Equal("", Users.AddHuoBiValue(U, "战功", 50, "测试"));
-        FillBag();
+        FillBagWithSwords();
         Assert.Equal(GoodsService.BagFull, Bag.DoDuiHuan(U, 1002, Buy("初级手稿", 1)));
         Assert.Equal((5000, 50), (Gold(U), Currency("战功")));
     }

@@ -18,7 +18,7 @@ public class FactionTests : AccountTestBase
         Assert.False(string.IsNullOrEmpty(row.SDesc));
         Assert.Equal("", Factions.AddShiLiShengWang(U, "暴风城", 10));
         Assert.Equal(21000, Rep(U, "暴风城"));
-        Assert.Same(null, Factions.GetShiLiObjByShiLiName(Other, "暴风城"));
+        Assert.Null(Factions.GetShiLiObjByShiLiName(Other, "暴风城"));
         Assert.Equal(row.Id, Factions.GetShiLiObjById(U, row.Id).Id);
         Assert.Null(Factions.GetShiLiObjById(Other, row.Id));
     }

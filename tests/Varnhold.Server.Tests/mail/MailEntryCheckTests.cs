@@ -78,7 +78,7 @@ public class MailEntryCheckTests : AccountTestBase
 
         Assert.Equal(3, CountOf(U, "干面包"));
         Assert.Equal(40, Gold(U));
-        Assert.Empty(Bag.GetGoodsListByGPosition(U, 0).Where(g => g.GName != "干面包"));
+        Assert.DoesNotContain(Bag.GetGoodsListByGPosition(U, 0), g => g.GName != "干面包");
         Assert.Equal("", Mail.DelYouJian(U, mail.Id));
         Assert.Empty(Mail.GetYouJianModelListByUId(U));
     }

@@ -6,8 +6,6 @@ namespace Varnhold.Server.Tests;
 [Collection(AccountDatabase.Name)]
 public class HandbookRebuildTests : HandbookTestBase
 {
-    private const long U = 7;
-
     private static readonly string[] Dungeons =
     [
         "哀嚎洞穴", "死亡矿井", "黑暗深渊", "暴风城监狱", "影牙城堡", "诺莫瑞根", "剃刀沼泽", "剃刀高地", "血色修道院", "祖尔法拉克",

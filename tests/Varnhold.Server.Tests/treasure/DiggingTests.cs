@@ -85,7 +85,7 @@ public class DiggingTests : LootTestBase
     {
         SetRegion(U, A);
         var d = Finder(A);
-        FillBag();
+        FillBagWithSwords();
         var before = Snapshot();
         ScriptExactly(WeakDig.Concat(JunkOnly).ToArray());
         Assert.Equal("挖宝执行失败", Finders.DoWaBao(U, d.Id, out string report));

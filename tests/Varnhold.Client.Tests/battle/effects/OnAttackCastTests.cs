@@ -30,6 +30,9 @@ public class OnAttackCastTests
         Assert.Equal(log, s.Attack(40, sk, false, sk?.SType_shanghai ?? "物", EffectScene.ParseRolls(rolls)));
         Assert.Equal(cooldown, s.A.GetNeiZhiCD(key));
         Assert.Equal(pursues, s.A.currCD_lianji > 0);
+        // a triggered cast marks its own trigger cooldown on the attacker
+        foreach (var name in new[] { "剧毒撕咬", "火球术" })
+            Assert.Equal(name == cast, s.A.CheckNeiZhiCD("触发" + name));
     }
 
     [Fact]
@@ -81,7 +84,7 @@ public class OnAttackCastTests
         foreach (var n in names)
         {
             var own = EffectScene.Skill(n);
-            own.SJuLi_max = 10;
+            (own.SJuLi_max, own.SMuBiaoCount_min) = (10, 1);
             s.A.currFireModel.List_ZhuDong.Add(own);
         }
     }

@@ -132,7 +132,7 @@ public class BagPanelTests : IDisposable
         choose("锁定物品");
         Assert.Equal(1, GoodsManager.Instance.GetGoodsObjById(teeth.Id, 0).GIsLock);
         Assert.Equal(1, _s.StoredBag().Single(g => g.Id == teeth.Id).GIsLock);
-        Assert.True(p.Grid.CellViews.Any(c => c.tran_islock.ActiveSelf));
+        Assert.Contains(p.Grid.CellViews, c => c.tran_islock.ActiveSelf);
     }
 
     private Goods Item(string baseName, int count = 1, int locked = 0)

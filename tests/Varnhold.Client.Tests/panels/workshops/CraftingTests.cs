@@ -88,10 +88,10 @@ public class CraftingTests : IDisposable
         Assert.True(p.isZhiZao);
         _f.Frames(30);
         Assert.True(p.Progress > 0);
-        Assert.Empty(GoodsManager.Instance.ReadGoodsList(0).Where(g => g.GName == "6格背包"));
+        Assert.DoesNotContain(GoodsManager.Instance.ReadGoodsList(0), g => g.GName == "6格背包");
         _f.Frames(30);
         Assert.False(p.isZhiZao);
-        Assert.Single(GoodsManager.Instance.ReadGoodsList(0).Where(g => g.GName == "6格背包"));
+        Assert.Single(GoodsManager.Instance.ReadGoodsList(0), g => g.GName == "6格背包");
         Assert.Equal(gold - 100, ItemScene.GoldHeld());
         Assert.Contains("评估结果：材料不足", RichText.PlainText(p.MsgText));
     }
@@ -116,7 +116,7 @@ public class CraftingTests : IDisposable
         Assert.Equal("制造中", RichText.PlainText(p.BatchLabel));
         Assert.Equal(gold, ItemScene.GoldHeld());
         Assert.Equal(gold, ItemScene.StoredGold());
-        Assert.Empty(_s.StoredBag().Where(g => g.GName == "6格背包"));
+        Assert.DoesNotContain(_s.StoredBag(), g => g.GName == "6格背包");
         _f.Press(p.BatchButton);
         Assert.False(p.isXunHuan);
         Assert.Equal("批量制造", RichText.PlainText(p.BatchLabel));
