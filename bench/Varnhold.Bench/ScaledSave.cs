@@ -12,10 +12,11 @@ namespace Varnhold.Bench;
 /// <summary>
 /// A database file grown as a long game grows it, at a scale of 1, 10 or 100. Save <see cref="Big"/> has the
 /// save's shape times the scale: 100 bag, 100 warehouse and 50 material stacks, 10 heroes, 10 mails and 1,000
-/// currency-log rows (so 10,000 bag stacks at 100×, its bag full). Save <see cref="Listed"/> shares the file: its
-/// bag holds 100 stacks at every scale, beside a warehouse and a material store that grow with the scale, so a
-/// listing of its bag shows whether the cost follows the bag or the rest of the save and the file. Each scale's file
-/// is built once into a cache folder and copied for every benchmark process.
+/// currency-log rows (so 10,000 bag stacks at 100×, in one bought slot of that size: far past the 190 cells a bag
+/// can reach in play, for a bag that grows with the scale). Save <see cref="Listed"/> shares the file: its bag holds
+/// 100 stacks at every scale, beside a warehouse and a material store that grow with the scale, so a listing of its
+/// bag shows whether the cost follows the bag or the rest of the save and the file. Each scale's file is built once
+/// into a cache folder and copied for every benchmark process.
 /// </summary>
 public static class ScaledSave
 {
