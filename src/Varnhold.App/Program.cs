@@ -23,6 +23,7 @@ public static class Program
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
         platform.Resize = host.Resize;
+        RecordWarmUp.Install(host);
         ScriptRunner script = null;
         if (options.ScriptPath != null)
         {

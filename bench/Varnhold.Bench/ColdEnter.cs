@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// Entering a save in a fresh process ("cold-enter FOLDER [json|bson|both]"): the folder's database is copied aside,
+/// the store opened as the game opens it, and the start-up bundle ("User/ReadChuShiData") of its first save asked for
+/// twice, the first time with everything still to load, or after readying the serializers as the save list does
+/// (the formats named). Run from the bench published ReadyToRun as the game is, for the wait a player sees after
+/// choosing a save.
+/// </summary>
+public static class ColdEnter
+{
+    public static int Run(string source, string warm)
+    {
+        GameLog.EchoToConsole = false;
+        string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-enter-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.Copy(Path.Combine(source, AppPaths.DatabaseFileName), Path.Combine(folder, AppPaths.DatabaseFileName));
+        var watch = Stopwatch.StartNew();
+        AppPaths.SetDataDirectory(folder);
+        LocalDB.Initialize();
+        LocalDB.EnsureIndexAll();
+        RouteTable.RegisterAll();
+        double open = watch.Elapsed.TotalMilliseconds;
+        double ready = 0;
+        if (warm != "")
+        {
+            var w = Stopwatch.StartNew();
+            var warmUp = new SerializerWarmUp(warm != "bson", warm != "json");
+            warmUp.RunAll();
+            foreach (var line in warmUp.Skipped) Console.WriteLine("skipped " + line);
+            ready = w.Elapsed.TotalMilliseconds;
+        }
+        long uId = LocalDB.Select<User_Login>().ToList().Select(u => u.Id).FirstOrDefault();
+        var model = new HttpModel { UId = uId };
+        double first = Time(() => LocalServer.Route("User/ReadChuShiData", model));
+        double second = Time(() => LocalServer.Route("User/ReadChuShiData", model));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"store opened {open:F0} ms; records readied {ready:F0} ms; start-up bundle of save {uId}: first {first:F1} ms, again {second:F1} ms"));
+        LocalDB.Close();
+        Directory.Delete(folder, true);
+        return 0;
+    }
+
+    private static double Time(Func<ResultJson> route)
+    {
+        var w = Stopwatch.StartNew();
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = route());
+        if (!r.IsSuccess) throw new InvalidOperationException(r.Message);
+        return w.Elapsed.TotalMilliseconds;
+    }
+}

@@ -1,0 +1,60 @@
+using Varnhold.Client;
+using Varnhold.Core;
+using Varnhold.Core.Store;
+using Varnhold.Engine;
+
+namespace Varnhold.App;
+
+/// <summary>
+/// Readies the record serializers while the save list waits for the player, so that entering a save does not pay
+/// for them: the route format on a worker thread from the save list's first showing on, the store's format (whose
+/// mapper only the main thread may touch) a few milliseconds of each frame the save list shows, the records of the
+/// collections the file holds first. What could not be readied is logged from the main thread once both are done.
+/// </summary>
+internal static class RecordWarmUp
+{
+    private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(4);
+
+    public static void Install(WindowHost host)
+    {
+        SerializerWarmUp store = null;
+        Task<SerializerWarmUp> routes = null;
+        int openFrames = 0;
+        void OnFrame(WindowHost h)
+        {
+            if (store == null)
+            {
+                // the store opens and the save list is built in one frame: start once that frame has been shown,
+                // so that the list comes up as soon as it would without this
+                if (!LocalDB.IsInitialized || ++openFrames < 2) return;
+                store = new SerializerWarmUp(json: false, bson: true, first: StoredCollections());
+                routes = Task.Run(() =>
+                {
+                    var warmUp = new SerializerWarmUp(json: true, bson: false);
+                    warmUp.RunAll();
+                    return warmUp;
+                });
+            }
+            if (!store.Done && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
+            if (!store.Done || !routes.IsCompleted) return;
+            h.FrameEnded -= OnFrame;
+            if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
+            else foreach (var line in store.Skipped.Concat(routes.Result.Skipped)) GameLog.Info("[RecordWarmUp] 未预热 " + line);
+        }
+        host.FrameEnded += OnFrame;
+    }
+
+    private static HashSet<string> StoredCollections()
+    {
+        if (!LocalDB.IsInitialized) return new HashSet<string>();
+        try
+        {
+            return LocalDB.Execute(c => c.GetCollectionNames().ToHashSet(StringComparer.Ordinal));
+        }
+        catch (Exception e)
+        {
+            GameLog.Exception("[RecordWarmUp] 读取集合名失败：" + e.Message, e);
+            return new HashSet<string>();
+        }
+    }
+}

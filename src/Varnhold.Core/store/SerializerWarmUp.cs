@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Globalization;
+using Newtonsoft.Json;
+using Varnhold.Core.Model;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// Readies the two serializers for every shared record ahead of need. Both build their member accessors the first
+/// time they meet a type, and compiling those accessors is most of what the first start-up bundle of a session
+/// costs (about half a second). The game runs it while the save list waits for the player (the route format on a
+/// worker thread, the store's in slices of the main thread's frames), so that entering a save finds the accessors
+/// made. Each record is made empty, written and read back once in each format asked for, in memory only: nothing
+/// reaches the store, and a record's own constructor has no effects to repeat.
+/// </summary>
+public sealed class SerializerWarmUp
+{
+    private readonly Type[] _types;
+    private readonly bool _json, _bson;
+    private readonly List<string> _skipped = new();
+    private int _next;
+
+    /// <param name="json">Ready the route and bundle format (safe on any thread: that serializer is built for sharing).</param>
+    /// <param name="bson">Ready the store's format (only on the thread that uses the store: its mapper is not).</param>
+    /// <param name="first">Collections whose records go first (those the file holds are read as soon as a save is entered).</param>
+    public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null)
+    {
+        (_json, _bson) = (json, bson);
+        var types = RecordTypes();
+        _types = first == null || first.Count == 0
+            ? types
+            : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
+    }
+
+    /// <summary>The records in the order they are readied.</summary>
+    public IReadOnlyList<Type> Order => _types;
+
+    /// <summary>Records still to ready.</summary>
+    public int Left => _types.Length - _next;
+
+    public bool Done => _next >= _types.Length;
+
+    /// <summary>The records that could not be readied, each with why.</summary>
+    public IReadOnlyList<string> Skipped => _skipped;
+
+    /// <summary>Readies records until <paramref name="budget"/> has passed (at least one when any is left); true once all are done.</summary>
+    public bool Step(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (_next < _types.Length)
+        {
+            Ready(_types[_next++]);
+            if (Stopwatch.GetElapsedTime(start) >= budget) break;
+        }
+        return Done;
+    }
+
+    /// <summary>Readies every record at once.</summary>
+    public void RunAll()
+    {
+        while (!Step(TimeSpan.MaxValue)) { }
+    }
+
+    /// <summary>The shared records: the public, concrete, non-generic classes of the record namespace that can be made empty.</summary>
+    public static Type[] RecordTypes() => typeof(ModelNamespace).Assembly.GetTypes()
+        .Where(t => t.Namespace == typeof(ModelNamespace).Namespace && t.IsClass && !t.IsAbstract && !t.IsGenericTypeDefinition
+                    && (t.IsPublic || t.IsNestedPublic) && !typeof(Delegate).IsAssignableFrom(t)
+                    && t.GetConstructor(Type.EmptyTypes) != null)
+        .OrderBy(t => t.FullName, StringComparer.Ordinal)
+        .ToArray();
+
+    private void Ready(Type type)
+    {
+        try
+        {
+            object empty = Activator.CreateInstance(type);
+            if (_json) ReadyJson(type, empty);
+            if (_bson) LocalDB.Mapper.ToObject(type, LocalDB.Mapper.ToDocument(type, empty));
+        }
+        catch (Exception e)
+        {
+            // a record that one of the formats cannot take is left to be readied when first used; nothing is
+            // logged here, as this may run on a worker thread and the log's listeners belong to the main one
+            _skipped.Add(type.Name + "：" + e.GetType().Name + " " + e.Message);
+        }
+    }
+
+    private static void ReadyJson(Type type, object empty)
+    {
+        var sb = new System.Text.StringBuilder();
+        using (var text = new StringWriter(sb, CultureInfo.InvariantCulture))
+        using (var writer = new JsonTextWriter(text))
+            MyTool.Serializer.Serialize(writer, empty);
+        using var reader = new JsonTextReader(new StringReader(sb.ToString()));
+        MyTool.Serializer.Deserialize(reader, type);
+    }
+}

@@ -1,0 +1,34 @@
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+
+namespace Varnhold.Core.Tests.Store;
+
+/// <summary>Readying the serializers ahead of need, as the save list does while it waits.</summary>
+// the store's mapper is shared by the whole process and is not built for use from two threads at once
+[Collection("GlobalState")]
+public class SerializerWarmUpTests
+{
+    [Fact]
+    public void Every_shared_record_goes_through_both_formats()
+    {
+        var warmUp = new SerializerWarmUp();
+        Assert.Contains(typeof(DataGroup), SerializerWarmUp.RecordTypes());
+        Assert.Contains(typeof(Hero.Hero_save), SerializerWarmUp.RecordTypes());
+        warmUp.RunAll();
+        Assert.True(warmUp.Done);
+        Assert.Empty(warmUp.Skipped);
+    }
+
+    [Fact]
+    public void Slices_ready_at_least_one_record_each_with_the_named_collections_first()
+    {
+        var warmUp = new SerializerWarmUp(json: false, bson: true, first: new[] { "UserSet", "Hero_save" });
+        int all = warmUp.Left;
+        Assert.False(warmUp.Step(TimeSpan.Zero));
+        Assert.Equal(all - 1, warmUp.Left);
+        var order = new SerializerWarmUp(first: new[] { "UserSet", "Hero_save" });
+        Assert.Equal(new[] { "Hero_save", "UserSet" }, order.Order.Take(2).Select(t => t.Name));
+        while (!warmUp.Step(TimeSpan.Zero)) { }
+        Assert.Equal(0, warmUp.Left);
+    }
+}
