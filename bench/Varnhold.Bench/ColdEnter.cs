@@ -33,7 +33,14 @@ public static class ColdEnter
         {
             var w = Stopwatch.StartNew();
             var warmUp = new SerializerWarmUp(warm != "bson", warm != "json");
-            warmUp.RunAll();
+            double longest = 0;
+            while (!warmUp.Done)
+            {
+                var slice = Stopwatch.StartNew();
+                warmUp.Step(TimeSpan.Zero);
+                longest = Math.Max(longest, slice.Elapsed.TotalMilliseconds);
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{warmUp.Order.Count} records, the longest took {longest:F1} ms"));
             foreach (var line in warmUp.Skipped) Console.WriteLine("skipped " + line);
             ready = w.Elapsed.TotalMilliseconds;
         }
