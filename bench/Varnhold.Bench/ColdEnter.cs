@@ -41,7 +41,7 @@ public static class ColdEnter
                 longest = Math.Max(longest, slice.Elapsed.TotalMilliseconds);
             }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{warmUp.Order.Count} records, the longest took {longest:F1} ms"));
-            foreach (var line in warmUp.Skipped) Console.WriteLine("skipped " + line);
+            foreach (var (record, error) in warmUp.Skipped) Console.WriteLine("skipped " + record.Name + ": " + error);
             ready = w.Elapsed.TotalMilliseconds;
         }
         long uId = LocalDB.Select<User_Login>().ToList().Select(u => u.Id).FirstOrDefault();

@@ -39,7 +39,9 @@ internal static class RecordWarmUp
             if (!store.Done || !routes.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
-            else foreach (var line in store.Skipped.Concat(routes.Result.Skipped)) GameLog.Info("[RecordWarmUp] 未预热 " + line);
+            else
+                foreach (var (record, error) in store.Skipped.Concat(routes.Result.Skipped))
+                    GameLog.Exception("[RecordWarmUp] 未能预热 " + record.Name + "：" + error.Message, error);
         }
         host.FrameEnded += OnFrame;
     }

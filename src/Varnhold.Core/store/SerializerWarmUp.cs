@@ -17,7 +17,7 @@ public sealed class SerializerWarmUp
 {
     private readonly Type[] _types;
     private readonly bool _json, _bson;
-    private readonly List<string> _skipped = new();
+    private readonly List<(Type Record, Exception Error)> _skipped = new();
     private int _next;
 
     /// <param name="json">Ready the route and bundle format (safe on any thread: that serializer is built for sharing).</param>
@@ -26,7 +26,7 @@ public sealed class SerializerWarmUp
     public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null)
     {
         (_json, _bson) = (json, bson);
-        var types = RecordTypes();
+        var types = Records.Value;
         _types = first == null || first.Count == 0
             ? types
             : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
@@ -40,8 +40,8 @@ public sealed class SerializerWarmUp
 
     public bool Done => _next >= _types.Length;
 
-    /// <summary>The records that could not be readied, each with why.</summary>
-    public IReadOnlyList<string> Skipped => _skipped;
+    /// <summary>The records that could not be readied, each with what went wrong, for the caller to log on its own thread.</summary>
+    public IReadOnlyList<(Type Record, Exception Error)> Skipped => _skipped;
 
     /// <summary>Readies records until <paramref name="budget"/> has passed (at least one when any is left); true once all are done.</summary>
     public bool Step(TimeSpan budget)
@@ -62,12 +62,15 @@ public sealed class SerializerWarmUp
     }
 
     /// <summary>The shared records: the public, concrete, non-generic classes of the record namespace that can be made empty.</summary>
-    public static Type[] RecordTypes() => typeof(ModelNamespace).Assembly.GetTypes()
+    public static IReadOnlyList<Type> RecordTypes() => Records.Value;
+
+    // found once for the process: the game makes one warm-up on the main thread and one on a worker
+    private static readonly Lazy<Type[]> Records = new(() => typeof(ModelNamespace).Assembly.GetTypes()
         .Where(t => t.Namespace == typeof(ModelNamespace).Namespace && t.IsClass && !t.IsAbstract && !t.IsGenericTypeDefinition
                     && (t.IsPublic || t.IsNestedPublic) && !typeof(Delegate).IsAssignableFrom(t)
                     && t.GetConstructor(Type.EmptyTypes) != null)
         .OrderBy(t => t.FullName, StringComparer.Ordinal)
-        .ToArray();
+        .ToArray());
 
     private void Ready(Type type)
     {
@@ -81,7 +84,7 @@ public sealed class SerializerWarmUp
         {
             // a record that one of the formats cannot take is left to be readied when first used; nothing is
             // logged here, as this may run on a worker thread and the log's listeners belong to the main one
-            _skipped.Add(type.Name + "：" + e.GetType().Name + " " + e.Message);
+            _skipped.Add((type, e));
         }
     }
 
