@@ -9,9 +9,9 @@ public partial class Hero_saveService
     /// <summary>
     /// Re-picks a follower's skills from its template for one ancient seal: the chosen names (joined by ",") must
     /// stand in the template's lists, every name the template marks as always kept ("#") must be chosen, and the
-    /// choice must hold 1 to 4 actives and 6 passives. Skills the follower keeps keep their level and switches; a
-    /// newly chosen one starts at level 1; skills that are not the template's (learned or carried) stay as they
-    /// are. Seal and follower are written together.
+    /// choice must hold 1 to 4 actives and 6 passives. The chosen skills become the follower's skills: one it had
+    /// keeps its level and switch, a new one starts at level 1. Passives a follower gains apart from its template
+    /// (a class book's, a corruption affix) stay. Seal and follower are written together.
     /// </summary>
     public string ChangeHeroSaveSkill(long uId, long hId, string zhuDongNames, string beiDongNames)
     {
@@ -35,10 +35,11 @@ public partial class Hero_saveService
             var seal = GoodsService.Instance.GetFirstGoodsObjByGName(uId, SealName, 0, "");
             if (seal == null || seal.GCount < 1) return "包裹中找不到远古咒印";
 
-            int activesBefore = h.HSkillList_zhudong?.Count ?? 0;
-            h.HSkillList_zhudong = Repick(h.HSkillList_zhudong, actives, chosenActives, SkillListText.ZhuDong);
-            if (h.HSkillList_zhudong.Count < activesBefore) h.HSkillOrderStr = "";
-            h.HSkillList_beidong = Repick(h.HSkillList_beidong, passives, chosenPassives, SkillListText.BeiDong);
+            var activesBefore = (h.HSkillList_zhudong ?? new List<Skill.Skill_SaveModel>()).Select(s => s?.SName).ToHashSet(StringComparer.Ordinal);
+            h.HSkillList_zhudong = Repick(h.HSkillList_zhudong, chosenActives, SkillListText.ZhuDong, _ => false);
+            h.HSkillList_beidong = Repick(h.HSkillList_beidong, chosenPassives, SkillListText.BeiDong, IsEarnedApart);
+            // a battle order set for other actives no longer applies
+            if (!activesBefore.SetEquals(chosenActives)) h.HSkillOrderStr = "";
             JingHuaBeiDongSkill(h);
             long sealId = seal.Id;
             return LocalDB.RunInTransaction(() =>
@@ -68,14 +69,19 @@ public partial class Hero_saveService
     private static List<string> Names(string joined) =>
         (joined ?? "").Split(',').Where(n => n.Length > 0).Distinct(StringComparer.Ordinal).ToList();
 
-    // the hero's skills of one list after the choice: its own skills outside the template stay in place, the
-    // template's it keeps stay in place, and the newly chosen follow in the order chosen
-    private static List<Skill.Skill_SaveModel> Repick(List<Skill.Skill_SaveModel> have, HashSet<string> template, List<string> chosen, string sort)
+    private static readonly string[] EarnedApartTypes = { "职业特色", FelType };
+
+    private static bool IsEarnedApart(Skill.Skill_SaveModel s) =>
+        Array.IndexOf(EarnedApartTypes, Skill_BaseService.Instance.CreateSkill_BeiDongByName(s.SName, 1, "", 0, 0)?.SType) >= 0;
+
+    // one list after the choice: the skills earned apart, in place, then the chosen in the order chosen, each
+    // the hero's own entry when it had one
+    private static List<Skill.Skill_SaveModel> Repick(List<Skill.Skill_SaveModel> have, List<string> chosen, string sort, Func<Skill.Skill_SaveModel, bool> keep)
     {
-        var result = (have ?? new List<Skill.Skill_SaveModel>())
-            .Where(s => s != null && (!template.Contains(s.SName ?? "") || chosen.Contains(s.SName))).ToList();
-        foreach (string name in chosen.Where(n => !result.Any(s => s.SName == n)))
-            result.Add(new Skill.Skill_SaveModel
+        var own = (have ?? new List<Skill.Skill_SaveModel>()).Where(s => s != null).ToList();
+        var result = own.Where(keep).ToList();
+        foreach (string name in chosen)
+            result.Add(own.FirstOrDefault(s => s.SName == name && !keep(s)) ?? new Skill.Skill_SaveModel
             {
                 SId = MyTool.CreateNewId(), SSort = sort, SFrom = "", SName = name, SLevel = 1, SIsJinYong = 0, SIsBiRanGet = 0, SFuJiaMsg = "",
             });

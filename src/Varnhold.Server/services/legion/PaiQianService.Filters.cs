@@ -7,8 +7,14 @@ public partial class PaiQianService
     public const string DispatchSkillType = "派遣";
 
     /// <summary>The save's inn-follower filters, at most one per errand type, in the order they were first saved.</summary>
-    public List<PaiQian.PaiQianHero_GuoLv> GetPaiQianHero_GuoLvListByUId(long uId) =>
-        uId < 1 ? new List<PaiQian.PaiQianHero_GuoLv>() : LocalDB.Select<PaiQian.PaiQianHero_GuoLv>().Where(x => x.UId == uId).ToList();
+    public List<PaiQian.PaiQianHero_GuoLv> GetPaiQianHero_GuoLvListByUId(long uId)
+    {
+        if (uId < 1) return new List<PaiQian.PaiQianHero_GuoLv>();
+        var list = LocalDB.Select<PaiQian.PaiQianHero_GuoLv>().Where(x => x.UId == uId).ToList();
+        // the store leaves an empty text out; the editor reads "no wanted skills" as ""
+        foreach (var f in list) f.GSkillStr ??= "";
+        return list;
+    }
 
     /// <summary>
     /// Stores the save's filter of one errand type, replacing the one it had: the type must be an errand, the
