@@ -5,7 +5,8 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// Reads the method bodies of an assembly and lists, per type, the members and types it names (calls, field
-/// reads and writes, constructions, type tokens), so a test can tell which code reaches into another assembly.
+/// reads and writes, constructions, type tokens) and the strings it loads, so a test can tell which code reaches
+/// into another assembly or sends which request.
 /// </summary>
 public static class MemberReferences
 {
@@ -72,7 +73,35 @@ public static class MemberReferences
                 foreach (var inner in Unfold(a)) yield return inner;
     }
 
-    private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il)
+    private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il) =>
+        OperandsIn(method, il).OfType<MemberInfo>().Select(m => m as Type ?? m.DeclaringType).Where(t => t != null);
+
+    /// <summary>
+    /// Every (outermost declaring type of the using code, operand) pair in the assembly's method bodies: the members
+    /// called, read or made (resolved, generic arguments filled in) and the string constants loaded. Code of a
+    /// lambda or a local function counts for the type it is written in.
+    /// </summary>
+    public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly)
+    {
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var type in assembly.GetTypes())
+        {
+            var user = type;
+            while (user.DeclaringType != null) user = user.DeclaringType;
+            foreach (var m in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+            {
+                byte[] il;
+                try { il = m.GetMethodBody()?.GetILAsByteArray(); }
+                catch (InvalidOperationException) { continue; }
+                if (il == null) continue;
+                foreach (var operand in OperandsIn(m, il))
+                    yield return (user, operand);
+            }
+        }
+    }
+
+    // the resolved member or loaded string of every instruction that names one
+    private static IEnumerable<object> OperandsIn(MethodBase method, byte[] il)
     {
         int i = 0;
         while (i < il.Length)
@@ -81,21 +110,22 @@ public static class MemberReferences
             i += il[i] == 0xFE ? 2 : 1;
             var op = Codes[value];
             int size = OperandSize(op, il, i);
+            object found = null;
             if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
             {
                 int token = BitConverter.ToInt32(il, i);
-                Type found = null;
                 try
                 {
-                    var member = method.Module.ResolveMember(token,
+                    found = method.Module.ResolveMember(token,
                         method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
                         method.IsGenericMethod ? method.GetGenericArguments() : null);
-                    found = member as Type ?? member?.DeclaringType;
                 }
                 catch (ArgumentException) { }
                 catch (FileNotFoundException) { }
-                if (found != null) yield return found;
             }
+            else if (op.OperandType == OperandType.InlineString)
+                found = method.Module.ResolveString(BitConverter.ToInt32(il, i));
+            if (found != null) yield return found;
             i += size;
         }
     }
