@@ -16,20 +16,21 @@ public static class MemberReferences
         .ToDictionary(o => o.Value);
 
     /// <summary>Every (declaring type of the using code, type of the named member) pair in the assembly.</summary>
-    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly)
+    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly) =>
+        Bodies(assembly).SelectMany(b => TypesNamedIn(b.Method, b.IL).Select(used => (b.Type, used)));
+
+    // every method and constructor body of the assembly with the type that declares it
+    private static IEnumerable<(Type Type, MethodBase Method, byte[] IL)> Bodies(Assembly assembly)
     {
         const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (var type in assembly.GetTypes())
         {
-            var methods = type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all));
-            foreach (var m in methods)
+            foreach (var m in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
             {
                 byte[] il;
                 try { il = m.GetMethodBody()?.GetILAsByteArray(); }
                 catch (InvalidOperationException) { continue; }
-                if (il == null) continue;
-                foreach (var used in TypesNamedIn(m, il))
-                    yield return (type, used);
+                if (il != null) yield return (type, m, il);
             }
         }
     }
@@ -81,23 +82,13 @@ public static class MemberReferences
     /// called, read or made (resolved, generic arguments filled in) and the string constants loaded. Code of a
     /// lambda or a local function counts for the type it is written in.
     /// </summary>
-    public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly)
+    public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly) =>
+        Bodies(assembly).SelectMany(b => OperandsIn(b.Method, b.IL).Select(operand => (Outermost(b.Type), operand)));
+
+    private static Type Outermost(Type t)
     {
-        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        foreach (var type in assembly.GetTypes())
-        {
-            var user = type;
-            while (user.DeclaringType != null) user = user.DeclaringType;
-            foreach (var m in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
-            {
-                byte[] il;
-                try { il = m.GetMethodBody()?.GetILAsByteArray(); }
-                catch (InvalidOperationException) { continue; }
-                if (il == null) continue;
-                foreach (var operand in OperandsIn(m, il))
-                    yield return (user, operand);
-            }
-        }
+        while (t.DeclaringType != null) t = t.DeclaringType;
+        return t;
     }
 
     // the resolved member or loaded string of every instruction that names one

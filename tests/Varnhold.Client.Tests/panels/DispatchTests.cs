@@ -310,31 +310,27 @@ public class DispatchTests : IDisposable
         Assert.Equal("使用委派书信", Panel_PaiQian_create.RefreshMenu().Keys.Last());
     }
 
-    [Fact]
-    public void The_batch_refresh_is_not_open_and_changes_nothing()
+    [Theory]
+    [InlineData("批量刷新", NotOpen.Text)]
+    [InlineData("使用委派书信", PaiQianService.NoLetter)]
+    public void A_refresh_that_is_not_open_or_has_no_letter_changes_nothing(string key, string toast)
     {
         var c = Create(Open());
         Add(c);
         var inn = c.list_hero_lvdian.ToList();
-        c.DoRefresh("批量刷新");
+        c.DoRefresh(key);
         _f.Frames();
-        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.Equal(toast, _f.Toast);
         Assert.Equal(inn, c.list_hero_lvdian);
         Assert.Single(c.list_heroId_up);
     }
 
     [Fact]
-    public void A_letter_of_commission_refreshes_the_inn_for_itself_and_without_one_nothing_changes()
+    public void A_letter_of_commission_refreshes_the_inn_for_itself_and_empties_the_party()
     {
         var c = Create(Open());
         Add(c);
         var inn = c.list_hero_lvdian.ToList();
-        c.DoRefresh("使用委派书信");
-        _f.Frames();
-        Assert.Equal(PaiQianService.NoLetter, _f.Toast);
-        Assert.Equal(inn, c.list_hero_lvdian);
-        Assert.Single(c.list_heroId_up);
-
         LegionKit.AddToBag(_f, Panel_PaiQian_create.Letter, 2);
         _f.Frames(15);
         c.DoRefresh("使用委派书信");
