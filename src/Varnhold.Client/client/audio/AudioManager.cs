@@ -13,6 +13,10 @@ public sealed partial class AudioManager : Component
     public List<Sound> sounds { get; set; } = new();
     private static readonly List<string> _cachedFireDoneList = ["BG_FireDone"];
     private static readonly List<string> _cachedFireList = ["BG_Fire", "BG_Fire2", "BG_TanSuo", "BG_TanSuo2"];
+
+    /// <summary>The tracks a fight draws from, and the one after it.</summary>
+    public static IReadOnlyList<string> FireTracks => _cachedFireList;
+    public static IReadOnlyList<string> FireDoneTracks => _cachedFireDoneList;
     public Dictionary<string, Source> audiosDic { get; private set; }
     public List<string> allBackGroundYinYueNameList { get; private set; }
     public static string currPlayName_background { get; private set; }
