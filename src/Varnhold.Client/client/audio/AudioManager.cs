@@ -28,6 +28,10 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager Instance => instance != null && !instance.IsDestroyed && instance.Engine == GameEngine.Current ? instance : null;
 
+    // The pitch jitter is only heard: it draws from its own generator, so that a fight rolls the same with or
+    // without sound.
+    private static readonly Random PitchRandom = new(20260501);
+
     // effects started in the current frame, by name
     private readonly Dictionary<string, int> _startedThisFrame = new(StringComparer.Ordinal);
     private int _countedFrame = -1;
@@ -100,7 +104,7 @@ public sealed partial class AudioManager : Component
         if (!source.HasClip) return;
         if (m.StartedTooOften(name)) return;
         m.Engine.Audio.PlayOneShot(name, source.Volume * source.Volume * volumeScale, source.Pitch);
-        source.Pitch = MyTool.RollDianOne(0.95f, 1.05f);
+        source.Pitch = 0.95f + 0.1f * (float)PitchRandom.NextDouble();
     }
 
     // A crowded fight lands many identical hits in one frame; a few of them sound as loud as all of them would.
