@@ -25,6 +25,12 @@ public sealed class MonoGameAudio : IAudioBackend
     /// <summary>Clips handed to the device so far.</summary>
     public int LoadedClips => _effects.Count;
 
+    /// <summary>Effects and voices the device was given to play.</summary>
+    public int Started { get; private set; }
+
+    /// <summary>Bytes of samples handed to the device.</summary>
+    public long DeviceBytes { get; private set; }
+
     public bool HasClip(string clip) => _audio.Clips?.Has(clip) == true;
 
     // The clip as a sound of the device: made on first use; with wait false, none until the samples are ready.
@@ -42,6 +48,7 @@ public sealed class MonoGameAudio : IAudioBackend
         {
             var effect = new SoundEffect(pcm.Data, pcm.SampleRate, AudioChannels.Mono);
             _effects[clip] = effect;
+            DeviceBytes += pcm.Data.Length;
             clips.Release(clip);
             if (!_ready)
             {
@@ -69,7 +76,10 @@ public sealed class MonoGameAudio : IAudioBackend
     {
         var e = Effect(clip, wait: true);
         if (e == null) return;
-        try { e.Play(Math.Clamp(volume, 0, 1), Octaves(pitch), 0f); }
+        try
+        {
+            if (e.Play(Math.Clamp(volume, 0, 1), Octaves(pitch), 0f)) Started++;
+        }
         catch (InstancePlayLimitException) { }
         catch (NoAudioHardwareException ex) { GoSilent(ex); }
     }
@@ -172,6 +182,7 @@ public sealed class MonoGameAudio : IAudioBackend
                 _i.Volume = _volume;
                 _i.Pitch = Octaves(_pitch);
                 _i.Play();
+                _owner.Started++;
             }
             catch (InstancePlayLimitException) { }
             catch (NoAudioHardwareException e) { _owner.GoSilent(e); }
