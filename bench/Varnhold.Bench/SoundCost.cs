@@ -34,20 +34,8 @@ public static class SoundCost
     }
 
     /// <summary>Runs a mode of this class in a fresh process on the null audio output.</summary>
-    public static int OnNullOutput(string mode, params string[] args)
-    {
-        var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") psi.ArgumentList.Add(typeof(SoundCost).Assembly.Location);
-        psi.ArgumentList.Add(mode);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["ALSOFT_DRIVERS"] = "null";
-        psi.Environment["DOTNET_TieredPGO"] = "0";
-        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";
-        using var p = Process.Start(psi)!;
-        Console.Write(p.StandardOutput.ReadToEnd());
-        p.WaitForExit();
-        return p.ExitCode;
-    }
+    public static int OnNullOutput(string mode, params string[] args) =>
+        BenchChild.Run(new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" }, [mode, .. args]);
 
     public static int Memory()
     {
