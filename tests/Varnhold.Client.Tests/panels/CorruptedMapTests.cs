@@ -123,16 +123,37 @@ public class CorruptedMapTests : IDisposable
         Assert.Empty(p.Rows);
     }
 
-    [Fact]
-    public void The_affix_reset_answers_that_no_service_serves_it_and_changes_nothing()
+    private static Map.FuBenMap_WuRan Read(long id)
     {
-        long id = Store(Mines, 2);
+        Map.FuBenMap_WuRan m = null;
+        LocalDB.RunInScope(() => m = LocalDB.FindById<Map.FuBenMap_WuRan>(id));
+        return m;
+    }
+
+    [Fact]
+    public void The_affix_reset_rolls_the_elements_and_affixes_anew_for_fifty_thousand_gold_keeping_the_tier()
+    {
+        long id = Store(Mines, 4);
+        LegionKit.SetGold(_f, 49999);
         var p = Open();
         Choose(p, 0, Panel_FuBenMap_WuRan.ChongZhiCiZhui);
         _f.Answer(true);
         _f.Frames();
-        Assert.Equal("找不到接口方法:Map/ResetFuBenMap_WuRan", _f.Toast);
-        Assert.True(Stored(id));
+        Assert.Equal("金币数量不足", _f.Toast);
+        Assert.Equal(Element + ",不存在的要素", Read(id).FYaoSuStr);
+
+        LegionKit.SetGold(_f, 50000);
+        _f.Frames(15);
+        Choose(p, 0, Panel_FuBenMap_WuRan.ChongZhiCiZhui);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Equal("重置词缀成功！", _f.Toast);
+        var m = Read(id);
+        Assert.Equal((Mines, 4, 4, 5), (m.FName, m.FPinJie, m.FYaoSuStr.Split(',').Length, m.FCiTiaoStr.Split(',').Length));
+        Assert.DoesNotContain("不存在", m.FYaoSuStr + m.FCiTiaoStr);
+        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+        // the details open again on the map as it now stands
+        Assert.Equal(Panel_FuBenMap_WuRan.DetailText(m), Panels.Find<Panel_showMessage_more2>(p).ShownText);
     }
 
     [Theory]
