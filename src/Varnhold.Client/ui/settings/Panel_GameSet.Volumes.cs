@@ -1,5 +1,3 @@
-using Varnhold.Engine;
-
 namespace Varnhold.Client;
 
 /// <summary>
