@@ -142,9 +142,10 @@ public static class MainScene
         var other = new GameObject("Image_showOtherMsg", side).SetFill();
         UIFactory.Image(other, UITheme.Content, false);
         FormBuilder.Label(other, "comText", "", 12, 12, 376, 200);
-        var guide = new GameObject("Image_xinshouzhiyin", other).SetRect(8, 430, 384, 132);
+        // the guide bar fills the side panel below its buttons, in body text
+        var guide = new GameObject("Image_xinshouzhiyin", other).SetRect(8, 328, 384, 234);
         UIFactory.Image(guide, new Rgba(255, 246, 220), false);
-        FormBuilder.Label(guide, "comText", "", 8, 6, 368, 120, 14);
+        FormBuilder.Label(guide, "comText", "", 10, 8, 364, 218, UITheme.BodySize).Align = TextAlign.TopLeft;
         guide.SetActive(false);
     }
 }

@@ -63,6 +63,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
     private float _fitWidth;
     private (string Text, float W, float H, int Size, int Min, bool Wrap, bool Ellipsis) _fitKey;
     private (string Shown, int Size, bool Cut) _fit;
+    private int _largestTag;
     private (string Text, Rgba Backdrop, string Shown) _shade;
 
     /// <summary>The text without its tags, as a player reads it.</summary>
@@ -116,6 +117,9 @@ public sealed class UIText : Graphic, IPointerClickHandler
 
     private (string, int, bool) Fit(float w, float h)
     {
+        _largestTag = 0;
+        if (_text.IndexOf('<') >= 0)
+            foreach (var span in RichText.Parse(_text)) _largestTag = Math.Max(_largestTag, span.Size);
         if (Fits(_text, FontSize, w, h)) return (_text, FontSize, false);
         int least = Ellipsis ? FontSize : Math.Min(FontSize, MinFontSize > 0 ? MinFontSize : UITheme.TinySize);
         int lo = least, hi = FontSize - 1, best = 0;
@@ -129,11 +133,12 @@ public sealed class UIText : Graphic, IPointerClickHandler
         return (CutToFit(_text, least, w, h), least, true);
     }
 
-    // A line may stand a little taller than the box: the space a line keeps above its letters may overhang.
+    // A line may stand a little taller than the box: the space a line keeps above its letters (as tall as its
+    // largest letters) may overhang.
     private bool Fits(string text, int size, float w, float h)
     {
         var need = Engine.Text.Measure(text, size, Wrap ? w : null);
-        return need.X <= w + 0.5f && need.Y <= h + size * 0.3f;
+        return need.X <= w + 0.5f && need.Y <= h + Math.Max(size, _largestTag) * 0.3f;
     }
 
     private string CutToFit(string text, int size, float w, float h) => Cut(text, cut => Fits(cut, size, w, h));

@@ -54,6 +54,9 @@ public static class UITheme
     /// <summary>Space inside a panel's or a group's edges.</summary>
     public const float Pad = 12;
 
+    /// <summary>Space between a button's caption and its sides.</summary>
+    public const float CaptionInset = 4;
+
     public const float RowHeight = 44;
     public const float ButtonHeight = 48;
     public const float ButtonWidth = 160;

@@ -13,7 +13,7 @@ namespace Varnhold.Client.Tests.Scene;
 public static class Legibility
 {
     /// <summary>The faults of the texts drawn in <paramref name="list"/>; <paramref name="inPanel"/> holds the panels' rule for body text.</summary>
-    public static List<string> Faults(DrawList list, ITextSystem text, Vector2 canvas, bool inPanel)
+    public static List<string> Faults(DrawList list, ITextSystem text, Vector2 canvas, bool inPanel, GameObject root = null)
     {
         var faults = new List<string>();
         var clips = Clips(list);
@@ -25,7 +25,7 @@ public static class Legibility
             if (string.IsNullOrWhiteSpace(plain)) continue;
             var seen = clips[i] is { } clip ? clip.Intersect(c.Rect) : c.Rect;
             if (seen.Width <= 0 || seen.Height <= 0) continue;
-            string name = "\"" + Short(plain) + "\"";
+            string name = "\"" + Short(plain) + "\"" + Where(root, c.Rect);
             var need = text.Measure(c.Text, c.FontSize, c.Wrap ? c.Rect.Width : null);
 
             float line = text.Measure("国", c.FontSize, null).Y;
@@ -35,7 +35,9 @@ public static class Legibility
             int smallest = spans.Min(s => s.Size > 0 ? s.Size : c.FontSize);
             if (smallest < least) faults.Add(name + " 字号 " + smallest + " < " + least);
 
-            if (need.X > c.Rect.Width + 1 || need.Y > c.Rect.Height + c.FontSize * 0.3f + 1)
+            // the space a line keeps above its letters may overhang the box
+            int largest = spans.Max(s => s.Size > 0 ? s.Size : c.FontSize);
+            if (need.X > c.Rect.Width + 1 || need.Y > c.Rect.Height + largest * 0.3f + 1)
                 faults.Add(name + " 需要 " + Size(need) + "，框只有 " + Size(new Vector2(c.Rect.Width, c.Rect.Height)));
             var origin = UIText.TextOrigin(c.Rect, need, c.Align);
             var ink = new RectF(origin.X, origin.Y, need.X, Math.Min(need.Y, Math.Max(line, c.Rect.Height)));
@@ -60,6 +62,22 @@ public static class Legibility
                 faults.Add(name + " 对比度 " + worst.ToString("0.00", CultureInfo.InvariantCulture) + "（" + worstText.ToHex() + " 在 " + worstBack.ToHex() + " 上）");
         }
         return faults;
+    }
+
+    // the path of the object that drew in the rectangle, below the root
+    private static string Where(GameObject root, RectF rect)
+    {
+        if (root == null) return "";
+        string found = null;
+        void Walk(GameObject go, string path)
+        {
+            if (found != null || !go.ActiveInHierarchy) return;
+            var r = go.WorldRect;
+            if (go.GetComponent<Graphic>() != null && r.X == rect.X && r.Y == rect.Y && r.Width == rect.Width && r.Height == rect.Height) found = path;
+            foreach (var k in go.Children) Walk(k, path.Length == 0 ? k.Name : path + "/" + k.Name);
+        }
+        Walk(root, "");
+        return found == null ? "" : "（" + found + "）";
     }
 
     private static string Short(string s) => (s.Length > 24 ? s[..24] + "…" : s).Replace("\n", "⏎");
