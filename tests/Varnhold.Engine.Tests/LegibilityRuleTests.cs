@@ -144,4 +144,41 @@ public class LegibilityRuleTests
         Assert.EndsWith("…", RichText.PlainText(drawn.Text));
         Assert.Equal("库勒曼·法尔德", label.PlainText);
     }
+
+    [Theory]
+    [InlineData("<color=#5B5B5B>花费：</color>50", 3, "<color=#5B5B5B>花费：</color>")]
+    [InlineData("<noparse><b></noparse>名字", 3, "<noparse><b></noparse>")]
+    [InlineData("<noparse>名字很长</noparse>", 2, "<noparse>名字</noparse>")]
+    [InlineData("a😀b", 2, "a")] // a surrogate pair is never split
+    public void A_start_of_a_tagged_text_keeps_its_tags(string text, int count, string start)
+    {
+        Assert.Equal(start, RichText.Prefix(text, count));
+    }
+
+    [Fact]
+    public void Tagged_colours_and_sizes_are_rewritten_and_an_unchanged_text_is_the_same_string()
+    {
+        const string text = "<color=#FF0000>红</color><size=45>大<noparse><size=9></noparse></size>";
+        Assert.Equal("<color=#00FF00>红</color><size=45>大<noparse><size=9></noparse></size>", RichText.Recolour(text, _ => new Rgba(0, 255, 0)));
+        Assert.Equal("<color=#FF0000>红</color><size=30>大<noparse><size=9></noparse></size>", RichText.Resize(text, n => n - 15));
+        Assert.Same(text, RichText.Recolour(text, c => c));
+        Assert.Same(text, RichText.Resize(text, n => n));
+    }
+
+    [Fact]
+    public void A_caption_with_a_larger_tagged_line_shrinks_as_a_whole_to_fit_its_button()
+    {
+        var go = new GameObject("button").SetRect(0, 0, 300, 96);
+        var label = go.AddComponent<UIText>();
+        label.FontSize = UITheme.BodySize;
+        label.Align = TextAlign.Center;
+        label.Text = "普通\n<size=45><color=#5B5B5B>花费：</color>123,456,789</size>";
+        var drawn = TextOf(Record());
+        Assert.False(label.IsCut);
+        Assert.InRange(drawn.FontSize, UITheme.TinySize, UITheme.BodySize - 1);
+        int tagged = RichText.Parse(drawn.Text).Max(s => s.Size);
+        Assert.InRange(tagged, drawn.FontSize + 1, 44);
+        var need = _host.Engine.Text.Measure(drawn.Text, drawn.FontSize, 300);
+        Assert.True(need.X <= 300.5f && need.Y <= 96 + tagged * 0.3f, need.ToString());
+    }
 }

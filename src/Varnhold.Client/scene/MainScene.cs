@@ -120,8 +120,10 @@ public static class MainScene
         {
             string key = Panel_main.ZhiLingKeys[i];
             var b = Labelled(FormBuilder.Button(row, key, key, i * 64, 0, 60, 44));
-            // the commands read "攻击模式", "取消指令", "属性关闭": four characters on one line of the small button
-            b.Find("comText").GetComponent<UIText>().FontSize = UITheme.TinySize;
+            // the commands read "攻击模式", "取消指令", "属性关闭": four characters on one line across the small button
+            var caption = b.Find("comText");
+            caption.GetComponent<UIText>().FontSize = UITheme.TinySize;
+            caption.SetFill(1, 0, 1, 0);
             if (key is "蓝瓶" or "血瓶") FormBuilder.Label(b, "comText_cd", "", 36, 0, 24, 18, 12);
         }
         new GameObject("Image_skill", hero).SetRect(12, 194, 376, 52);

@@ -36,11 +36,28 @@ public static partial class RichText
     }
 
     /// <summary>The text with each colour its tags name passed through <paramref name="map"/>; the same string when none changes.</summary>
-    public static string Recolour(string text, Func<Rgba, Rgba> map)
+    public static string Recolour(string text, Func<Rgba, Rgba> map) => Rewrite(text, TagKind.Colour, value =>
+    {
+        if (!Rgba.TryParse(value, out var colour)) return null;
+        var shade = map(colour);
+        return shade == colour ? null : shade.ToHex();
+    });
+
+    /// <summary>The text with each size its tags name passed through <paramref name="map"/>; the same string when none changes.</summary>
+    public static string Resize(string text, Func<int, int> map) => Rewrite(text, TagKind.Size, value =>
+    {
+        if (!int.TryParse(value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int size)) return null;
+        int to = Math.Clamp(map(size), 1, 400);
+        return to == size ? null : to.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    });
+
+    // The text with the value of each opening tag of a kind replaced where the callback gives a new one.
+    private static string Rewrite(string text, TagKind kind, Func<string, string> newValue)
     {
         if (string.IsNullOrEmpty(text) || text.IndexOf('<') < 0) return text;
         StringBuilder sb = null;
         int copied = 0, i = 0;
+        string name = kind == TagKind.Colour ? "color" : "size";
         while (i < text.Length)
         {
             if (text[i] != '<') { i++; continue; }
@@ -52,15 +69,11 @@ public static partial class RichText
             }
             if (TryReadTag(text, i, out var tag, out int end))
             {
-                if (tag.Kind == TagKind.Colour && !tag.Closing && Rgba.TryParse(tag.Value, out var colour))
+                if (tag.Kind == kind && !tag.Closing && newValue(tag.Value) is { } value)
                 {
-                    var shade = map(colour);
-                    if (shade != colour)
-                    {
-                        sb ??= new StringBuilder(text.Length + 16);
-                        sb.Append(text, copied, i - copied).Append("<color=").Append(shade.ToHex()).Append('>');
-                        copied = end;
-                    }
+                    sb ??= new StringBuilder(text.Length + 16);
+                    sb.Append(text, copied, i - copied).Append('<').Append(name).Append('=').Append(value).Append('>');
+                    copied = end;
                 }
                 i = end;
                 continue;

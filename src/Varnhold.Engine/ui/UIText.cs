@@ -126,11 +126,19 @@ public sealed class UIText : Graphic, IPointerClickHandler
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            if (Fits(_text, mid, w, h)) { best = mid; lo = mid + 1; }
+            if (Fits(At(mid, least), mid, w, h)) { best = mid; lo = mid + 1; }
             else hi = mid - 1;
         }
-        if (best > 0) return (_text, best, false);
-        return (CutToFit(_text, least, w, h), least, true);
+        if (best > 0) return (At(best, least), best, false);
+        return (CutToFit(At(least, least), least, w, h), least, true);
+    }
+
+    // The text at a smaller size: its tagged sizes shrink in step, none below the least size it did not start under.
+    private string At(int size, int least)
+    {
+        if (size == FontSize || _largestTag == 0) return _text;
+        float f = size / (float)FontSize;
+        return RichText.Resize(_text, n => Math.Max((int)MathF.Round(n * f), Math.Min(n, least)));
     }
 
     // A line may stand a little taller than the box: the space a line keeps above its letters (as tall as its
@@ -138,7 +146,8 @@ public sealed class UIText : Graphic, IPointerClickHandler
     private bool Fits(string text, int size, float w, float h)
     {
         var need = Engine.Text.Measure(text, size, Wrap ? w : null);
-        return need.X <= w + 0.5f && need.Y <= h + Math.Max(size, _largestTag) * 0.3f;
+        float largest = size == FontSize ? _largestTag : _largestTag * size / (float)FontSize;
+        return need.X <= w + 0.5f && need.Y <= h + Math.Max(size, largest) * 0.3f;
     }
 
     private string CutToFit(string text, int size, float w, float h) => Cut(text, cut => Fits(cut, size, w, h));
