@@ -1,4 +1,5 @@
 using Varnhold.Client;
+using Varnhold.Client.Heroes;
 using Varnhold.Client.Tests.Battle;
 using Varnhold.Engine;
 using Varnhold.Server;
@@ -65,6 +66,14 @@ public sealed class LegibilityEverywhereTests
         Assert.True(h.Main.tran_xinshouzhiyin.ActiveInHierarchy);
         var faults = SceneFaults(h, "区域");
         var (unopened, opened) = EveryPanel.Visit(h, panel => faults.AddRange(PanelFaults(panel)));
+        // a trainer with the main character chosen shows its card
+        var trainer = Panels.Get<Panel_Skill_Set>(h.Main);
+        trainer.LoadSkillSet(h.Main);
+        trainer.Slot.LoadHeroMsgShow(HeroManager.Instance.GetHeroObjById(h.ZhuJueId, "随从"));
+        h.Host.RunFrames(3);
+        Assert.Contains(LongName, trainer.Slot.tran_showMsg.PlainText);
+        faults.AddRange(PanelFaults(trainer));
+        trainer.Close();
         Assert.True(faults.Count == 0, faults.Count + " faults:\n" + string.Join("\n", faults));
         Assert.Empty(unopened);
         Assert.True(opened > 100, opened + " panels opened");
