@@ -92,16 +92,21 @@ public sealed class UIText : Graphic, IPointerClickHandler
         if (_text.Length == 0) return;
         var (shown, size) = FitIn(rect);
         if (shown.IndexOf('<') >= 0) shown = Shaded(shown, backdrop);
-        ctx.DrawText(shown, rect, size, UITheme.Readable(Color, backdrop).MultiplyAlpha(alpha), Align, Wrap);
+        if (_shadeOf.Colour != Color || _shadeOf.Backdrop != backdrop) _shadeOf = (Color, backdrop, UITheme.Readable(Color, backdrop));
+        ctx.DrawText(shown, rect, size, _shadeOf.Shade.MultiplyAlpha(alpha), Align, Wrap);
     }
+
+    private (Rgba Colour, Rgba Backdrop, Rgba Shade) _shadeOf;
 
     // the text with its tags' colours in shades that read on the backdrop, kept until either changes
     private string Shaded(string shown, Rgba backdrop)
     {
-        if (!ReferenceEquals(_shade.Text, shown) || _shade.Backdrop != backdrop)
-            _shade = (shown, backdrop, RichText.Recolour(shown, c => UITheme.Readable(c, backdrop)));
+        if (!ReferenceEquals(_shade.Text, shown) || _shade.Backdrop != backdrop) _shade = (shown, backdrop, Recoloured(shown, backdrop));
         return _shade.Shown;
     }
+
+    // apart, so that a frame that finds the shades kept allocates nothing
+    private static string Recoloured(string text, Rgba backdrop) => RichText.Recolour(text, c => UITheme.Readable(c, backdrop));
 
     // The text as it fits the box: whole at the label's size, whole at a smaller size down to the least, or cut
     // with "…" at the least. A box not laid out yet draws the text as it is.
