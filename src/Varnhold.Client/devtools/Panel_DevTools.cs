@@ -5,7 +5,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// The developer launcher, reached from the main scene's top bar when the game runs with "--dev": the developer
 /// tools (skill authoring and tests, the test fight, test followers and equipment) and the screens the game does
-/// not open yet (the account forms, the chat record and its small window, the new-player questions).
+/// not open (the account forms, the chat record and its small window, the new-player questions, the plan picker,
+/// the free-mercenary market and its hire list, the mail writer and an event's exchange).
 /// </summary>
 public sealed class Panel_DevTools : Panel<Panel_main>
 {
@@ -32,7 +33,22 @@ public sealed class Panel_DevTools : Panel<Panel_main>
             else p.OpenWaringForm("聊天小窗只能在主场景里打开", 1, 1.5f);
         }),
         new("新手问题", "新手常见问题（本地没有问答服务）", p => Panels.Get<Panel_XinShouWenTiZhengLi>(p).LoadXinShouWenTiZhengLi()),
+        new("方案选择", "挑选一个队伍方案", p => Panels.Get<Panel_FangAnSelect>(p).LoadFangAnSelect(order =>
+            p.OpenWaringForm("选中了方案" + order.ToString(System.Globalization.CultureInfo.InvariantCulture), 2, 1.5f))),
+        new("自由佣兵", "自由佣兵市场（本地没有佣兵服务）", p => Panels.Get<Panel_FreeGuYongBing>(p).LoadFreeGuYongBing(p.Args)),
+        new("雇佣记录", "已雇佣的自由佣兵（本地没有佣兵服务）", p => Panels.Get<Panel_FreeGuYongBing_Get>(p).LoadFreeGuYongBing_Get(null)),
+        new("写邮件", "给其他玩家写信（本地没有邮件投递）", p => Panels.Get<Panel_YouJianCreate>(p).LoadAddYouJian(null)),
+        new("活动兑换", "一场活动的兑换（本地没有活动服务）", p => Panels.Get<Panel_HuoDong_DuiHuan>(p).LoadHuoDongDuiHuan(p.Args, SampleEvent)),
     ];
+
+    /// <summary>The event the exchange screen shows from the launcher: the game itself runs none.</summary>
+    public static readonly User.HuoDongModel SampleEvent = new()
+    {
+        HName = "暖冬集市", HShiXiao = "永久", HDesc = "集市开张期间，冒险者可以用旅途中收集的物品换取商人们的珍藏。",
+    };
+
+    // the longer column still fits the frame
+    private const float EntryHeight = UITheme.ButtonHeight + 2;
 
     private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
 
@@ -57,7 +73,7 @@ public sealed class Panel_DevTools : Panel<Panel_main>
         UI.Label(parent, heading, "comText_" + heading, UITheme.TitleSize, colour: UITheme.TitleBar).Height(40);
         foreach (var e in entries)
         {
-            var row = UI.Row(parent, "Image_" + e.Label, 58);
+            var row = UI.Row(parent, "Image_" + e.Label, EntryHeight);
             _buttons[e.Label] = UI.Button(row, e.Label, "entry_" + e.Label, 180);
             var note = UI.Label(row, e.Note, "comText", UITheme.SmallSize, colour: UITheme.MutedText).Flex();
             note.Align = TextAlign.TopLeft;

@@ -15,23 +15,10 @@ public static class MemberReferences
         .ToDictionary(o => o.Value);
 
     /// <summary>Every (declaring type of the using code, type of the named member) pair in the assembly.</summary>
-    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly)
-    {
-        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        foreach (var type in assembly.GetTypes())
-        {
-            var methods = type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all));
-            foreach (var m in methods)
-            {
-                byte[] il;
-                try { il = m.GetMethodBody()?.GetILAsByteArray(); }
-                catch (InvalidOperationException) { continue; }
-                if (il == null) continue;
-                foreach (var used in TypesNamedIn(m, il))
-                    yield return (type, used);
-            }
-        }
-    }
+    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly) =>
+        MembersUsed(assembly)
+            .Select(p => (p.User, Used: p.Used as Type ?? p.Used.DeclaringType))
+            .Where(p => p.Used != null);
 
     /// <summary>
     /// Every (declaring type, named type) pair in the assembly's declarations: base types and interfaces, field and
@@ -72,7 +59,29 @@ public static class MemberReferences
                 foreach (var inner in Unfold(a)) yield return inner;
     }
 
-    private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il)
+    /// <summary>
+    /// Every (declaring type of the using code, instruction, member used) in the assembly: calls, field reads and
+    /// writes, constructions and type tokens.
+    /// </summary>
+    public static IEnumerable<(Type User, OpCode Op, MemberInfo Used)> MembersUsed(Assembly assembly)
+    {
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var type in assembly.GetTypes())
+        {
+            var methods = type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all));
+            foreach (var m in methods)
+            {
+                byte[] il;
+                try { il = m.GetMethodBody()?.GetILAsByteArray(); }
+                catch (InvalidOperationException) { continue; }
+                if (il == null) continue;
+                foreach (var (op, used) in MembersNamedIn(m, il))
+                    yield return (type, op, used);
+            }
+        }
+    }
+
+    private static IEnumerable<(OpCode Op, MemberInfo Member)> MembersNamedIn(MethodBase method, byte[] il)
     {
         int i = 0;
         while (i < il.Length)
@@ -84,17 +93,16 @@ public static class MemberReferences
             if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
             {
                 int token = BitConverter.ToInt32(il, i);
-                Type found = null;
+                MemberInfo found = null;
                 try
                 {
-                    var member = method.Module.ResolveMember(token,
+                    found = method.Module.ResolveMember(token,
                         method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
                         method.IsGenericMethod ? method.GetGenericArguments() : null);
-                    found = member as Type ?? member?.DeclaringType;
                 }
                 catch (ArgumentException) { }
                 catch (FileNotFoundException) { }
-                if (found != null) yield return found;
+                if (found != null) yield return (op, found);
             }
             i += size;
         }

@@ -82,7 +82,6 @@ public class BattlefieldTests : IDisposable
         var p = Panels.Find<Panel_ZhanChang>(hall);
         Assert.True(p?.IsOpen);
         Assert.Same(_main, p.class_main);
-        Assert.NotEqual("即将开放：Panel_ZhanChang", _f.Toast);
     }
 
     [Fact]

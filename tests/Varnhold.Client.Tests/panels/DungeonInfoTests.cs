@@ -11,12 +11,10 @@ public class DungeonInfoTests : IDisposable
     private const string Mines = "死亡矿井";
     private readonly PanelFixture _f = new();
     private readonly Panel_main _main;
-    private readonly List<object[]> _heroMsg = new();
 
     public DungeonInfoTests()
     {
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
-        _main.Opener.Register("Panel_HeroMsg", args => _heroMsg.Add(args));
     }
 
     public void Dispose() => _f.Dispose();
@@ -214,29 +212,16 @@ public class DungeonInfoTests : IDisposable
 
         var last = p.BossRows.Last();
         _f.Press(last.Button);
-        var args = Assert.Single(_heroMsg);
-        Assert.Equal(last.Boss.HName, ((Hero)args[0]).HName);
-        var menu = (OrderedDictionary<string, string>)args[1];
-        Assert.Equal(new[] { Panel_FuBen_Msg.ShiPingGongLue }, menu.Keys);
+        var details = Panels.Find<Panel_HeroMsg>(p);
+        Assert.True(details?.IsOpen, _f.Toast);
+        Assert.Equal(last.Boss.HName, details.hObj?.HName);
+        Assert.Equal(new[] { Panel_FuBen_Msg.ShiPingGongLue }, details.dic_menu.Keys);
         int order = Panel_FuBen_Msg.ShiPingOrder(p.gObj, last.Boss.HName);
         Assert.Equal(p.gObj.GRecordList.Last().ROrder, order);
-        ((Action<string>)args[2])(Panel_FuBen_Msg.ShiPingGongLue);
-        _f.Frames();
+        _f.Press(details.MenuButtons[0]);
         var replays = Panels.Find<Panel_FuBen_ShiPingSelect>(p);
         Assert.True(replays?.IsOpen);
         Assert.Equal((Mines, order, _main), (replays.gName, replays.currOrder, replays.class_main));
-    }
-
-    [Fact]
-    public void A_bosss_details_open_in_the_hero_details_with_its_video_guides_entry()
-    {
-        _main.RegisterPanels();
-        var p = Open();
-        Tab(p, Panel_FuBen_Msg.BossMsg);
-        _f.Press(p.BossRows.Last().Button);
-        var details = Panels.Find<Panel_HeroMsg>(p);
-        Assert.True(details?.IsOpen, _f.Toast);
-        Assert.Equal(p.BossRows.Last().Boss.HName, details.hObj?.HName);
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public class GeneralDataTests : IDisposable
         _f.Frames();
         building.DoGongNeng("活动兑换");
         _f.Frames();
-        Assert.Equal(Panel_main.NoEvent, _f.Toast);
+        Assert.Equal(Panel_HuoDong_DuiHuan.NoEvent, _f.Toast);
     }
 
     [Theory]

@@ -225,19 +225,4 @@ public class QuestPanelTests : IDisposable
         _f.Press(p.DoneButton);
         Assert.True(Panels.Find<Panel_JiangLiBeiLvSelect>(p)?.IsOpen);
     }
-
-    [Fact]
-    public void Callers_that_still_name_the_quest_panels_reach_them_through_the_scenes_opener()
-    {
-        var picked = new List<string>();
-        _main.Opener.Open("Panel_WorkMsg", Quest("送信"), new OrderedDictionary<string, string> { ["接受任务"] = "接受" }, (Action<string>)picked.Add);
-        _f.Frames();
-        var detail = Panels.Find<Panel_WorkMsg>(_main);
-        Assert.True(detail.IsOpen);
-        _f.Press(detail.Entries[0]);
-        Assert.Equal(new[] { "接受任务" }, picked);
-        _main.Opener.Open("Panel_WorkList_HaiDao");
-        Assert.True(Panels.Find<Panel_WorkList_HaiDao>(_main).IsOpen);
-        Assert.Equal("", _f.Toast);
-    }
 }

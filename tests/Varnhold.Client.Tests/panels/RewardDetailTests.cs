@@ -28,6 +28,5 @@ public class RewardDetailTests : IDisposable
         Assert.True(dialog.IsOpen);
         Assert.Equal(("铜矿石", 3), (dialog.Item.GName, dialog.Item.GCount));
         Assert.Empty(dialog.Menu.Keys);
-        Assert.NotEqual("即将开放：Panel_GoodsMsg", _f.Toast);
     }
 }

@@ -36,7 +36,6 @@ public class TemplateTests : IDisposable
     {
         protected override string OpenSound => "开关";
         protected override void Build(GameObject body) { }
-        public void Named(string name, params object[] args) => OpenNamed(name, args);
     }
 
     private sealed class PlainPanel : Panel
@@ -129,28 +128,22 @@ public class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_plays_its_own_opening_sound_and_opens_an_unbuilt_panel_through_the_scenes_opener()
+    public void A_panel_plays_its_own_opening_sound_and_reports_each_opening()
     {
         var played = new List<string>();
         var player = UiSound.Player;
         UiSound.Player = (name, _) => played.Add(name);
+        using var opened = new OpenedPanels();
         try
         {
-            Panels.Get<PlainPanel>(_ui.Canvas).Open();
+            var plain = Panels.Get<PlainPanel>(_ui.Canvas);
+            Assert.False(opened.Any); // built, not opened
+            plain.Open();
             var chime = Panels.Get<ChimePanel>(_ui.Canvas);
             chime.Open();
-            Assert.Equal(new[] { UiSound.翻书轻, "开关" }, played);
-
-            // alone, the notice shows beside the panel
-            chime.Named("Panel_Nowhere", 1);
-            Assert.Equal("即将开放：Panel_Nowhere", RichText.PlainText(_ui.Toast.ShownText));
-            // with a main scene on the canvas, its opener gets the name and the arguments
-            var main = new GameObject("Panel_main", _ui.Canvas).AddComponent<Panel_main>();
-            object[] got = null;
-            main.Opener.Register("Panel_Somewhere", args => got = args);
-            chime.Named("Panel_Somewhere", 7, "甲");
-            Assert.Equal(new object[] { 7, "甲" }, got);
-            Assert.Equal("Panel_Somewhere", main.Opener.Opened.Last());
+            chime.Open();
+            Assert.Equal(new[] { UiSound.翻书轻, "开关", "开关" }, played);
+            Assert.Equal(new[] { typeof(PlainPanel), typeof(ChimePanel), typeof(ChimePanel) }, opened.Types);
         }
         finally { UiSound.Player = player; }
     }

@@ -3,20 +3,12 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// What the bottom menu offers: the area's or the level's entries, each opening its panel (through the opener for
-/// panels built elsewhere), the counters beside some entries, the treasure-finder button, the region map and the
+/// What the bottom menu offers: the area's or the level's entries, each opening its panel, the counters beside some entries, the treasure-finder button, the region map and the
 /// chat window. The menu itself is the <see cref="MainBottomMenu"/> component, whose controls the old names below
 /// stand for.
 /// </summary>
 public partial class Panel_main
 {
-    /// <summary>The panel each entry opens by name.</summary>
-    public static readonly IReadOnlyDictionary<string, string> MenuPanels = new Dictionary<string, string>
-    {
-        ["综合"] = "Panel_ZongHeData", ["包裹"] = "Panel_BaoGuo", ["队伍"] = "Panel_HeroList", ["任务"] = "Panel_WorkList",
-        ["日志"] = Panel_Log_ShangHai.Name, ["设置"] = SettingsForms.GameSet, ["俘虏"] = "Panel_HeroList",
-    };
-
     /// <summary>The bottom menu of the scene; a scene built without one gets a bare menu here once a control is handed to it.</summary>
     public MainBottomMenu BottomMenu { get; private set; }
 
@@ -52,12 +44,12 @@ public partial class Panel_main
                 break;
             case "包裹":
                 CompleteGuideStep(5);
-                Opener.Open("Panel_BaoGuo", this, "包裹");
+                Panels.Get<Panel_BaoGuo>(this).LoadBaoGuo(this, Panel_BaoGuo.ViewBag);
                 break;
             case "队伍":
                 CompleteGuideStep(6);
-                PauseForRoster();
-                Opener.Open("Panel_HeroList", "随从", (Action<List<string>>)ChuLiHeroListCallBack, true, this);
+                SetGameZanTingOrNot(true);
+                Panels.Get<Panel_HeroList>(this).LoadHeroList("随从", ChuLiHeroListCallBack, true, this);
                 break;
             case "任务":
                 CompleteGuideStep(20);
@@ -68,18 +60,18 @@ public partial class Panel_main
                 SetGameZanTingOrNot(true);
                 if (OpenAndGetFormClass<Panel_Log_ShangHai>(Panel_Log_ShangHai.Name) is { } log)
                     log.LoadTanSuoLog(() => SetGameZanTingOrNot(false), this);
-                else Opener.Open(Panel_Log_ShangHai.Name);
+                else SetGameZanTingOrNot(false);
                 break;
             case "地图":
                 OpenMap();
                 break;
             case "设置":
                 CompleteGuideStep(32);
-                Opener.Open(SettingsForms.GameSet, this);
+                Panels.Get<Panel_GameSet>(this).LoadGameSet(this);
                 break;
             case "俘虏":
-                PauseForRoster();
-                Opener.Open("Panel_HeroList", "俘虏", (Action<List<string>>)ChuLiHeroListCallBack, false, null);
+                SetGameZanTingOrNot(true);
+                Panels.Get<Panel_HeroList>(this).LoadHeroList("俘虏", ChuLiHeroListCallBack, false, null);
                 break;
             case "统计":
                 ToggleShangHaiTongJi();
@@ -91,18 +83,10 @@ public partial class Panel_main
         }
     }
 
-    // The roster pauses the fight while it is open and its close callback resumes it; a roster that is not built
-    // yet only shows its notice, so nothing would resume a pause: the fight keeps running.
-    private void PauseForRoster()
-    {
-        if (Opener.IsRegistered("Panel_HeroList")) SetGameZanTingOrNot(true);
-    }
-
-    // The guide step an entry teaches is done when the player is at it (never inside a level), and only when the
-    // entry's panel really opens: tapping a panel still to come teaches nothing.
+    // The guide step an entry teaches is done when the player is at it (never inside a level).
     private void CompleteGuideStep(int step)
     {
-        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step && GuideStepOpens(step)) DoneXinShouZhiYin();
+        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step) DoneXinShouZhiYin();
     }
 
     /// <summary>Shows or hides the damage meter; it loads (without starting over) only when it becomes visible.</summary>

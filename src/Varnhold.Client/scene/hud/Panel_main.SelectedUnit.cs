@@ -64,9 +64,10 @@ public partial class Panel_main
         try
         {
             Action resume = () => SetGameZanTingOrNot(false);
-            Opener.Open("Panel_HeroMsg", unit, null, resume, currTanSuoObj?.TGuanQiaObj == null, this);
-            // a panel that is not built yet never leaves the game paused
-            if (!Opener.IsRegistered("Panel_HeroMsg")) resume();
+            var panel = Panels.Get<Panel_HeroMsg>(this);
+            panel.LoadHeroMsg(unit, null, Panel_HeroMsg.WhenDone(resume), currTanSuoObj?.TGuanQiaObj == null, this);
+            // nothing to show never leaves the game paused
+            if (!panel.IsOpen) resume();
         }
         catch (Exception e)
         {

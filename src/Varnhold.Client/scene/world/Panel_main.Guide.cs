@@ -24,36 +24,12 @@ public partial class Panel_main
         }, err => OpenWaringForm("完成新手指引：" + err, 0, 1.5f));
     }
 
-    /// <summary>
-    /// Whether the guide may point at a step: a step done in a panel only while that panel opens (registered
-    /// with the opener, or built as a panel of its own); a panel still to come is never pointed at.
-    /// </summary>
-    public bool GuideStepOpens(int step)
-    {
-        string panel = GuideStepPanels.PanelOf(step);
-        return panel == null || Opener.IsRegistered(panel) || PanelIsBuilt(panel);
-    }
-
-    /// <summary>Whether a panel of that name is built as a class of its own; tests stand a panel still to come in its place.</summary>
-    internal static Func<string, bool> PanelIsBuilt { get; set; } = name => BuiltPanels.Value.Contains(name);
-
-    // the panels built as classes of their own (each named as its form), found once
-    private static readonly Lazy<HashSet<string>> BuiltPanels = new(() =>
-        typeof(Panel_main).Assembly.GetTypes()
-            .Where(t => !t.IsAbstract && (typeof(PanelBase).IsAssignableFrom(t) || typeof(BaseBehaviour).IsAssignableFrom(t)) && t.Name.StartsWith("Panel_", StringComparison.Ordinal))
-            .Select(t => t.Name).ToHashSet(StringComparer.Ordinal));
-
-    /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service; hidden for a step whose panel does not open yet.</summary>
+    /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service.</summary>
     public void LoadXinShouZhiYinBar()
     {
         if (tran_xinshouzhiyin == null || CheckIsGuanQia()) return;
         int step = currXinShouZhiYingOrder;
         if (step < TrialStepCount || step > GuideBarLastStep) return;
-        if (!GuideStepOpens(step))
-        {
-            tran_xinshouzhiyin.SetActive(false);
-            return;
-        }
         tran_xinshouzhiyin.SetActive(true);
         AskFor<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), z =>
         {

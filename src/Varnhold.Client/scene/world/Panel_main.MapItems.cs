@@ -36,16 +36,16 @@ public partial class Panel_main
         + "8、<color=#A23400>算了，不多说了，反正你也没耐心听</color></color>";
 
     /// <summary>Opens salvage with the enchanting rod; the bottom menu counts are redrawn when it reports back.</summary>
-    public void DoFenJieZhuangBei(Goods gObj) => Opener.Open("Panel_Goods_FenJie", gObj, (Action)LoadBottomMenuCountShow);
+    public void DoFenJieZhuangBei(Goods gObj) => Panels.Get<Panel_Goods_FenJie>(this).LoadGoodsFenJie(gObj, LoadBottomMenuCountShow);
 
     /// <summary>Opens the reforge panel for a currency stone; the menus are redrawn when it reports back.</summary>
     public void DoUseTongHuoGaiZaoZhuangBei(string stoneName, Action callback) =>
-        Opener.Open("Panel_ZhuangBeiGaiZao_TongHuo", stoneName, (Action)(() =>
+        Panels.Get<Panel_ZhuangBeiGaiZao_TongHuo>(this).LoadZhuangBeiGaiZao_TongHuo(stoneName, () =>
         {
             LoadBottomMenuCountShow();
             LoadGoodsKuaiJieMenu();
             callback?.Invoke();
-        }));
+        });
 
     // A horn's use: on the merged answer the horn, the camp's message and the targets again; the callback gets
     // the message, or the refusal after "错误：", once.
@@ -74,9 +74,7 @@ public partial class Panel_main
             {
                 if (!string.IsNullOrEmpty(name)) UseShenYuanHaoJiao_dingxiang_do(gId, name, callback);
             };
-            var form = OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect");
-            if (form != null) form.LoadComSelect(names, pick, "选择聚集点");
-            else Opener.Open("Panel_ComSelect", names, pick, "选择聚集点");
+            this.Choose(names, pick, "选择聚集点");
         }, err => callback?.Invoke("错误：" + err), unreadable: "找不到可用怪堆");
 
     public virtual void UseShenYuanHaoJiao_dingxiang_do(long gId, string juJiDianName, Action<string> callback) =>
@@ -222,7 +220,7 @@ public partial class Panel_main
         var cache = CunDangManager.Instance;
         if (!cache.tishiNewBanBen) return;
         cache.tishiNewBanBen = false;
-        Opener.Open("Panel_BanBenMsg", this);
+        OpenBanBenMsg();
     }
 
     /// <summary>What the scene does by itself after its main information is loaded: notices, panels, going home and

@@ -126,8 +126,8 @@ public partial class Panel_main
                 OpenCountSetForm(1, pearl.GCount, n => HandIn(GoodsRoutes.ShangJiaoJinZhenZhu(n), "已成功上交深海之珠："), 1);
                 return true;
             case "地精寻宝器": Panels.Get<Panel_DiJingXunBaoQiList>(this).LoadDiJingXunBaoQi(this, () => { }); return true;
-            case "样本采集装置": Opener.Open("Panel_YangBenCaiJiZhuangZhi", this); return true;
-            case "随从卡片制作": Opener.Open("Panel_HeroCardTiQuZhuangZhi", this); return true;
+            case "样本采集装置": Panels.Get<Panel_YangBenCaiJiZhuangZhi>(this).LoadYangBenCaiJiZhuangZhi(this); return true;
+            case "随从卡片制作": Panels.Get<Panel_HeroCardTiQuZhuangZhi>(this).LoadHeroCardTiQuZhuangZhi(this); return true;
             case "污染副本地图": Panels.Get<Panel_FuBenMap_WuRan>(this).LoadFuBenMap_WuRan(this); return true;
         }
         return false;

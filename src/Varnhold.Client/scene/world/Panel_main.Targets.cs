@@ -238,11 +238,7 @@ public partial class Panel_main
         if (pause) SetGameZanTingOrNot(true);
         if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, onChoice);
         else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, onChoice, 1);
-        else
-        {
-            Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
-            if (pause) SetGameZanTingOrNot(false);
-        }
+        else if (pause) SetGameZanTingOrNot(false);
     }
 
     // A building with its own panel opens it and answers true; the others go on to the menu.
@@ -346,6 +342,6 @@ public partial class Panel_main
         else if (TryDoJiaoTongChoice(key) || TryDoServiceTargetChoice(key) || TryDoFightTargetChoice(key, unit)) { }
         else if (key == "打开地图") OpenMap();
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
-        else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan", "物品交易", (Action)LoadBottomMenuCountShow, 1004);
+        else if (key == "贩卖机器人交易") Panels.Get<Panel_GoodsJiaoHuan>(this).LoadGoodsJiaoHuan("物品交易", LoadBottomMenuCountShow, 1004);
     }
 }

@@ -168,7 +168,7 @@ public partial class Panel_main
         }
         var (count, dead) = CountFangAnSuiCong();
         if (count == 0) return;
-        if (dead * 100.0 / count >= 60 && CurrQuYuRecord()?.QCityLevel > 0) Opener.Open("Panel_FuHuoHero", this);
+        if (dead * 100.0 / count >= 60 && CurrQuYuRecord()?.QCityLevel > 0) Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong(this);
     }
 
     // The followers of the current formation plan (the main character is not one) and how many are dead.
@@ -198,7 +198,7 @@ public partial class Panel_main
         if (quYu == null) return;
         if (quYu.QCityLevel > 0)
         {
-            Opener.Open("Panel_FuHuoHero", this);
+            Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong(this);
             return;
         }
         Ask(UserRoutes.DoSiWangHuiCheng(), _ =>

@@ -91,6 +91,6 @@ public sealed partial class Panel_FuBen_Msg
         {
             if (key == ShiPingGongLue && !IsDestroyed) Panels.Get<Panel_FuBen_ShiPingSelect>(this).LoadFuBenShiPingSelect(main, dungeon, order);
         };
-        OpenNamed("Panel_HeroMsg", hero, BossMenu(order), picked, false, null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, BossMenu(order), picked, false, null);
     }
 }

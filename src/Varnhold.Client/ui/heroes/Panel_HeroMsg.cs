@@ -176,6 +176,13 @@ public sealed partial class Panel_HeroMsg : Panel
 
     // ---- opening ----
 
+    /// <summary>
+    /// A callback that runs once the panel is done with (closed, or closed by an action of its menu), not on the
+    /// notes it sends while it stays open.
+    /// </summary>
+    public static Action<string> WhenDone(Action done) =>
+        done == null ? null : key => { if (key != "获得经验" && key != "更换装备") done(); };
+
     /// <summary>Shows a hero assembled on the client. A null hero keeps what the panel showed.</summary>
     public void LoadHeroMsg(Hero hObj_, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_, Panel_main class_main_)
     {

@@ -125,7 +125,7 @@ public sealed partial class Panel_BaoGuo
                 });
                 return;
             case "使用远古咒印":
-                this.OpenNamed(class_main, SceneForms.HeroChangeSkill, class_main, (Action)(() => { }));
+                Panels.Get<Panel_Hero_Change_Skill>(this).LoadHeroChangeSkill(SceneForms.Scene(class_main), () => { });
                 return;
         }
         DoUse(key, item);

@@ -248,6 +248,6 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     private void OnOther(string key)
     {
         if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(class_main, () => LoadGoodsList(false));
-        else if (key == "变身卡片") this.OpenNamed(class_main, SceneForms.BianShenCardList, class_main);
+        else if (key == "变身卡片") Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList(SceneForms.Scene(class_main));
     }
 }

@@ -102,6 +102,7 @@ public abstract class PanelBase : BaseBehaviour
         var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
         if (frame != null) frame.Color = UiState.CurrBackColor;
         SetClosable(_closable);
+        Panels.ReportOpened(this);
         OnOpen();
     }
 
@@ -147,20 +148,6 @@ public abstract class PanelBase : BaseBehaviour
         var cb = _closed;
         _closed = null;
         cb?.Invoke();
-    }
-
-    /// <summary>The main scene on this panel's canvas, or null where none stands (a panel tested alone).</summary>
-    protected Panel_main SceneMain => Panels.CanvasOf(GameObject)?.Find("Panel_main")?.GetComponent<Panel_main>();
-
-    /// <summary>
-    /// Opens a panel that is not built yet by its name, through the main scene's opener (which shows its notice);
-    /// without a main scene the notice shows here.
-    /// </summary>
-    protected void OpenNamed(string name, params object[] args)
-    {
-        var opener = SceneMain?.Opener;
-        if (opener != null) opener.Open(name, args);
-        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
     }
 
     private void PlaceOnTop()

@@ -8,6 +8,17 @@ namespace Varnhold.Client;
 /// </summary>
 public static class Panels
 {
+    /// <summary>
+    /// Raised each time a panel opens (a kit panel, or a form opened beside another one), with the panel's
+    /// component; the diagnostics and the tests watch it.
+    /// </summary>
+    public static event Action<BaseBehaviour> Opened;
+
+    internal static void ReportOpened(BaseBehaviour panel)
+    {
+        if (panel != null) Opened?.Invoke(panel);
+    }
+
     /// <summary>The panel, built but not opened.</summary>
     public static T Get<T>(Component near) where T : PanelBase, new() => Get<T>(near?.GameObject);
 

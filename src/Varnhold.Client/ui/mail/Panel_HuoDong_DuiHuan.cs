@@ -11,6 +11,7 @@ namespace Varnhold.Client;
 public sealed class Panel_HuoDong_DuiHuan : Panel<Panel_main>
 {
     public const int Unlimited = 100;
+    public const string NoEvent = "当前没有进行中的活动";
 
     private comScrollText text_showMsg;
     private RowList<User.HuoDongDuiHuanModel, one_goodshuodongduihuan_prefab> _rows;

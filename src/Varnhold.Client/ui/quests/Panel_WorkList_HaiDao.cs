@@ -55,7 +55,7 @@ public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
     {
         ReadWorkList();
         ShowMoney();
-        MyOnClick(btn_shiliduihuan, () => OpenNamed("Panel_ShiLi_DuiHuan", class_main, ExchangeList, (Action)(() => { })));
+        MyOnClick(btn_shiliduihuan, () => Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(SceneForms.Scene(class_main), ExchangeList, () => { }));
         MyOnClick(btn_shuaxinwork, () =>
         {
             if (hasShuaXin) { DoQiangZhiShuaXin(); return; }

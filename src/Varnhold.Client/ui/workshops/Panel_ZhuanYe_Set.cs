@@ -188,7 +188,7 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
                 if (yes) Change(save.Id, "", "遗忘专业成功！");
             }, "操作确认");
         };
-        this.OpenNamed(class_main, SceneForms.HeroMsg, hero, menu, chosen, false, (Panel_main)null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, menu, chosen, false, null);
     }
 
     private void Change(long hId, string zName, string done)

@@ -23,7 +23,11 @@ public sealed partial class Panel_JianZhu
             OpenWaringForm("主角不能穿戴装备！", 0, 1.5f);
             return;
         }
-        OpenNamed(Panel_main_create.Name, "转职");
+        Panels.Get<Panel_main_create>(this).LoadZhuanZhi(() =>
+        {
+            OpenWaringForm("转职成功！", 2, 1.5f);
+            MainScene.Reload(this);
+        });
     }
 
     private void JingJiChang()
@@ -32,7 +36,7 @@ public sealed partial class Panel_JianZhu
         var menu = new OrderedDictionary<string, string> { [Arena] = "<color=#930000>古拉巴什竞技场</color><color=#5B4B00>（40级）</color>" };
         ShowMenu(header, menu, key =>
         {
-            if (key == Arena) OpenNamed("Panel_JingJiChang_GLBS", class_main);
+            if (key == Arena) Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(SceneForms.Scene(class_main));
         });
     }
 
