@@ -50,9 +50,13 @@ public partial class Panel_main
     /// <summary>Shared cooldowns per side: name → whole seconds left.</summary>
     public readonly Dictionary<string, Dictionary<string, int>> dic_GongGongCD = new() { ["敌"] = new(), ["我"] = new() };
 
+    /// <summary>The new-player guide's listener of this scene.</summary>
+    public MainGuide Guide { get; private set; }
+
     protected override void Awake()
     {
         DiagTrace.OnAwake();
+        Guide = GameObject.GetComponent<MainGuide>() ?? GameObject.AddComponent<MainGuide>();
         _livePM = this;
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;

@@ -1,11 +1,14 @@
 using System.Reflection;
 using Varnhold.Client;
+using Varnhold.Core.Model;
 
 namespace Varnhold.App.Tests;
 
 /// <summary>
 /// Where the scene, the panels and the save cache meet: a panel is opened by its type, never by a form name, and
-/// nothing hands a panel its arguments packed into an object array.
+/// nothing hands a panel its arguments packed into an object array; the cache tells of its own changes, by one
+/// table from bundle member to section, and no panel writes it or raises its events; the top bar and the bottom
+/// menu redraw from those events; panels take arguments of their own, not the main scene.
 /// </summary>
 public class PanelSeamTests
 {
@@ -26,6 +29,10 @@ public class PanelSeamTests
         while (t.DeclaringType != null) t = t.DeclaringType;
         return t;
     }
+
+    private static bool IsPanel(Type t) => typeof(BaseBehaviour).IsAssignableFrom(t);
+
+    private static IEnumerable<(Type User, System.Reflection.Emit.OpCode Op, MemberInfo Used)> Uses() => MemberReferences.MembersUsed(Client);
 
     private static string Name(MethodBase m) => m.DeclaringType == typeof(BaseBehaviour) ? m.Name : m.DeclaringType!.Name + "." + m.Name;
 
@@ -77,5 +84,83 @@ public class PanelSeamTests
             .Select(u => ((MethodInfo)u.Used).GetGenericArguments()[0])
             .ToHashSet();
         Assert.Contains(typeof(Panel_MuBiaoMenu), byName);
+    }
+
+    [Fact]
+    public void No_panel_raises_a_change_of_the_cache()
+    {
+        var offenders = Uses()
+            .Where(u => u.Used is MethodInfo m && m.DeclaringType == typeof(CacheEvents) && IsPanel(Outermost(u.User)))
+            .Select(u => Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "panels raising cache events:\n" + string.Join("\n", offenders));
+    }
+
+    // The scene and its battle units keep their own state in the cache (the region, the route, the enemies); the
+    // start-up scene stores its naming mode there.
+    private static readonly Type[] SceneParts = { typeof(Panel_main), typeof(one_hero_prefab), typeof(Panel_Begin_Local) };
+
+    [Fact]
+    public void No_panel_writes_the_cache_itself()
+    {
+        var cache = typeof(CunDangManager);
+        var offenders = Uses()
+            .Where(u => IsPanel(Outermost(u.User)) && !SceneParts.Contains(Outermost(u.User)))
+            .Where(u => u.Used is FieldInfo f && f.DeclaringType == cache && (u.Op == System.Reflection.Emit.OpCodes.Stfld || u.Op == System.Reflection.Emit.OpCodes.Stsfld)
+                || u.Used is MethodInfo m && m.DeclaringType == cache && m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal))
+            .Select(u => Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "panels writing the cache:\n" + string.Join("\n", offenders));
+    }
+
+    [Fact]
+    public void The_merge_and_the_section_table_name_the_same_bundle_members()
+    {
+        var merged = Uses()
+            .Where(u => u.User == typeof(DataGroupManager) && u.Used is MethodInfo { IsSpecialName: true } m && m.DeclaringType == typeof(DataGroup) && m.Name.StartsWith("get_", StringComparison.Ordinal))
+            .Select(u => u.Used.Name["get_".Length..])
+            .ToHashSet();
+        var table = CacheSections.Rows.Select(r => r.Member).ToHashSet();
+        Assert.Contains(nameof(DataGroup.list_herosave), merged); // the scan sees the merge
+        Assert.Equal(table.Order(StringComparer.Ordinal), merged.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void No_panel_takes_the_main_scene_as_its_argument()
+    {
+        var panels = Client.GetTypes().Where(t => typeof(PanelBase).IsAssignableFrom(t) && !t.IsAbstract).ToList();
+        var offenders = panels
+            .Where(t => t.BaseType is { IsGenericType: true } b && b.GetGenericArguments().Contains(typeof(Panel_main)))
+            .Select(t => t.Name + " : " + t.BaseType!.Name)
+            .Concat(panels.SelectMany(t => t.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(m => m.GetParameters().Any(p => p.ParameterType == typeof(Panel_main)))
+                .Select(m => t.Name + "." + m.Name)))
+            .ToList();
+        Assert.NotEmpty(panels);
+        Assert.True(offenders.Count == 0, "panels handed the main scene:\n" + string.Join("\n", offenders));
+    }
+
+    // what the bars draw from the cache, and who may ask for it: the bar itself, and the scene when it lays the bar out
+    public static TheoryData<Type, string, Type[]> HudDrawing() => new()
+    {
+        { typeof(MainBottomMenu), nameof(MainBottomMenu.ShowCounts), new[] { typeof(MainBottomMenu) } },
+        { typeof(MainTopBar), nameof(MainTopBar.ClearTime), new[] { typeof(MainTopBar) } },
+        { typeof(MainTopBar), nameof(MainTopBar.ShowTips), new[] { typeof(MainTopBar), typeof(Panel_main) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(HudDrawing))]
+    public void The_top_bar_and_the_bottom_menu_redraw_from_the_caches_events_alone(Type bar, string drawing, Type[] allowed)
+    {
+        var callers = Uses()
+            .Where(u => u.Used is MethodInfo m && m.DeclaringType == bar && m.Name == drawing)
+            .Select(u => Outermost(u.User))
+            .ToHashSet();
+        Assert.Contains(bar, callers); // the bar draws itself when its sections change
+        Assert.True(callers.All(allowed.Contains), drawing + " asked for by " + string.Join(", ", callers.Except(allowed).Select(t => t.Name)));
+        var watch = Uses().Any(u => Outermost(u.User) == bar && u.Used is MethodInfo m && m.DeclaringType == typeof(CacheWatch) && m.Name == nameof(CacheWatch.Start));
+        Assert.True(watch, bar.Name + " watches no section");
     }
 }

@@ -66,7 +66,7 @@ public class AbyssIdleTests : IDisposable
     private Panel_ShenYuanGuaJi Open()
     {
         var p = _f.Open<Panel_ShenYuanGuaJi>();
-        p.LoadShenYuanGuaJi(_main);
+        p.LoadShenYuanGuaJi();
         _f.Frames();
         return p;
     }

@@ -15,7 +15,7 @@ public class AuctionTests : IDisposable
     private Panel_PaiMaiHang Open()
     {
         var p = _f.Open<Panel_PaiMaiHang>();
-        p.LoadPaiMaiHang(null);
+        p.LoadPaiMaiHang();
         _f.Frames();
         return p;
     }

@@ -20,7 +20,7 @@ public class BattlefieldTests : IDisposable
     private Panel_ZhanChang Open()
     {
         var p = _f.Open<Panel_ZhanChang>();
-        p.LoadZhanChang(_main);
+        p.LoadZhanChang();
         _f.Frames();
         return p;
     }
@@ -75,7 +75,7 @@ public class BattlefieldTests : IDisposable
     public void The_military_halls_battlefield_function_opens_the_panel()
     {
         var hall = _f.Open<Panel_JianZhu>();
-        hall.LoadJianZhu(_main, "军政大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "军政大厅"), null, null);
+        hall.LoadJianZhu("军政大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "军政大厅"), null, null);
         _f.Frames();
         hall.DoGongNeng("战场");
         _f.Frames();

@@ -35,7 +35,7 @@ public class CorruptedMapTests : IDisposable
     private Panel_FuBenMap_WuRan Open()
     {
         var p = _f.Open<Panel_FuBenMap_WuRan>();
-        p.LoadFuBenMap_WuRan(_main);
+        p.LoadFuBenMap_WuRan();
         _f.Frames();
         return p;
     }

@@ -21,7 +21,7 @@ public class DispatchTests : IDisposable
     private Panel_PaiQian Open()
     {
         var p = _f.Open<Panel_PaiQian>();
-        p.LoadPaiQian(null, () => { });
+        p.LoadPaiQian(() => { });
         _f.Frames();
         return p;
     }
@@ -211,7 +211,7 @@ public class DispatchTests : IDisposable
     {
         var p = Started(5);
         GameClock.SetNow(GameClock.Now.AddMinutes(75));
-        p.LoadPaiQian(null, () => { });
+        p.LoadPaiQian(() => { });
         _f.Frames();
         Assert.Equal("<color=#006000>已完成</color>", p.SlotRows[0].State.Text);
         Assert.Contains("\n<color=#006000>当前派遣任务已结束，请及时进行结算</color>", p.SlotRows[0].Label.Text);

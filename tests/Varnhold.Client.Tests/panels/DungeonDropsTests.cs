@@ -20,7 +20,7 @@ public class DungeonDropsTests : IDisposable
     private Panel_FuBen_Msg OpenDrops()
     {
         var p = _f.Open<Panel_FuBen_Msg>();
-        p.LoadFuBenMsg(Mines, _main);
+        p.LoadFuBenMsg(Mines);
         _f.Frames();
         p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_FuBen_Msg.DiaoLuo)
             .GetComponent<UIButton>().Press();

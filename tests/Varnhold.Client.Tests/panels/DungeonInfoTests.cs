@@ -22,7 +22,7 @@ public class DungeonInfoTests : IDisposable
     private Panel_FuBen_Msg Open(string dungeon = Mines, bool withMain = true)
     {
         var p = _f.Open<Panel_FuBen_Msg>();
-        p.LoadFuBenMsg(dungeon, withMain ? _main : null);
+        p.LoadFuBenMsg(dungeon, lookOnly: !withMain);
         _f.Frames();
         return p;
     }

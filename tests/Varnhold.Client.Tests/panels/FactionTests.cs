@@ -18,7 +18,7 @@ public class FactionTests : IDisposable
     private Panel_ShiLi_DuiHuan Counter(long id, Action callback = null)
     {
         var p = _f.Open<Panel_ShiLi_DuiHuan>();
-        p.LoadShiLiDuiHuan(null, id, callback);
+        p.LoadShiLiDuiHuan(id, callback);
         _f.Frames(5);
         return p;
     }
@@ -111,7 +111,7 @@ public class FactionTests : IDisposable
     public void An_unknown_counter_leaves_the_list_empty()
     {
         var p = Counter(1001);
-        p.LoadShiLiDuiHuan(null, 2000, null);
+        p.LoadShiLiDuiHuan(2000, null);
         _f.Frames(5);
         Assert.Equal("创建兑换对象失败", _f.Toast);
         Assert.Empty(p.Rows);

@@ -106,7 +106,7 @@ public class GeneralDataTests : IDisposable
     public void The_event_exchange_shows_the_event_and_the_routers_answer_with_no_offers()
     {
         var p = _f.Open<Panel_HuoDong_DuiHuan>();
-        p.LoadHuoDongDuiHuan(null, new User.HuoDongModel { HName = "丰收节", HShiXiao = "永久", HDesc = "田野里的庆典" });
+        p.LoadHuoDongDuiHuan(new User.HuoDongModel { HName = "丰收节", HShiXiao = "永久", HDesc = "田野里的庆典" });
         _f.Frames();
         Assert.Equal("当前活动：<color=#D9006C>丰收节</color>\n活动时效：<color=blue>永久</color>\n活动描述：\n<color=#336666>田野里的庆典</color>", p.EventText);
         Assert.Equal("找不到接口方法:User/CreateHuoDongDuiHuanModelListByHName", _f.Toast);
@@ -134,7 +134,7 @@ public class GeneralDataTests : IDisposable
     public void The_churchs_event_exchange_says_no_event_runs()
     {
         var building = _f.Open<Panel_JianZhu>();
-        building.LoadJianZhu(_main, "教堂", MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), "教堂"), null, null);
+        building.LoadJianZhu("教堂", MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), "教堂"), null, null);
         _f.Frames();
         building.DoGongNeng("活动兑换");
         _f.Frames();
@@ -149,7 +149,7 @@ public class GeneralDataTests : IDisposable
     public void The_town_buildings_functions_open_the_built_panels(string key, Type panel)
     {
         var building = _f.Open<Panel_JianZhu>();
-        building.LoadJianZhu(_main, "旅店", new List<Map.NPCModel>(), null, null);
+        building.LoadJianZhu("旅店", new List<Map.NPCModel>(), null, null);
         _f.Frames();
         building.DoGongNeng(key);
         _f.Frames(5);

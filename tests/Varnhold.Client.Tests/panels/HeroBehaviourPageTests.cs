@@ -14,7 +14,7 @@ public class HeroBehaviourPageTests : IDisposable
     private Panel_HeroMsg Open(Hero hero, string tab, bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(hero, null, null, canEdit, null);
+        p.LoadHeroMsg(hero, null, null, canEdit);
         p.Pages.Select(tab);
         _f.Frames();
         return p;

@@ -15,7 +15,7 @@ public class HeroMsgTests : IDisposable
     private Panel_HeroMsg Open(Hero.Hero_save save, bool canEdit = true, OrderedDictionary<string, string> menu = null)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(save.Id, "随从"), menu, _told.Add, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(save.Id, "随从"), menu, _told.Add, canEdit);
         _f.Frames();
         return p;
     }
@@ -98,7 +98,7 @@ public class HeroMsgTests : IDisposable
         Assert.Equal("行为", p.currShowType);
         var hero = HeroManager.Instance.GetHeroObjById(HeroSaveFixture.ZhuJue.Id, "随从");
         hero.Id = 99999;
-        p.LoadHeroMsg(hero, null, null, false, null);
+        p.LoadHeroMsg(hero, null, null, false);
         Assert.False(p.RightArrow.GameObject.ActiveSelf || p.LeftArrow.GameObject.ActiveSelf);
         Assert.Equal("属性", p.currShowType);
         Assert.True(p.Pages.Page("属性").ActiveSelf);
@@ -148,7 +148,7 @@ public class HeroMsgTests : IDisposable
     {
         var hero = HeroManager.Instance.CreateHeroObjByHeroBaseName("人类战士", "新人", 6, 1, 6);
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(hero, null, null, false, null);
+        p.LoadHeroMsg(hero, null, null, false);
         _f.Frames();
         Assert.True(p.IsOpen);
         Assert.Null(p.hObj_save_xingwei);

@@ -16,7 +16,7 @@ public class HeroRosterTests : IDisposable
     private Panel_HeroList Open(string type = "随从", bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroList>();
-        p.LoadHeroList(type, _closed.Add, canEdit, null);
+        p.LoadHeroList(type, _closed.Add, canEdit);
         _f.Frames();
         return p;
     }

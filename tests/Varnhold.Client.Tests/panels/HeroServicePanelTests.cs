@@ -93,7 +93,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Reload();
         Gold(100000);
         var p = _f.Open<Panel_HeroList_GuYongBing>();
-        p.LoadHeroGuYongBing(null);
+        p.LoadHeroGuYongBing();
         _f.Frames();
         Assert.Equal(20, p.list_guyongbing.Count);
         Assert.Equal(4, p.Rows.Count);
@@ -116,7 +116,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Route("User/SetUserSet", "当前所在区域", wild.QName);
         _f.Reload();
         var p = _f.Open<Panel_HeroList_GuYongBing>();
-        p.LoadHeroGuYongBing(null);
+        p.LoadHeroGuYongBing();
         _f.Frames();
         Assert.Empty(p.Rows);
         Assert.Equal("", _f.Toast);
@@ -156,7 +156,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Store(id, s => { s.HIsSiWang = 1; s.HCount_SiWang = 2; });
         Gold(1000);
         var p = _f.Open<Panel_FuHuoHero>();
-        p.LoadFuHuoSuiCong(null);
+        p.LoadFuHuoSuiCong();
         _f.Frames();
         Assert.True(p.IsOpen);
         int fee = HeroManager.Instance.GetMoney_need_fuhuo(6, 2);
@@ -174,7 +174,7 @@ public class HeroServicePanelTests : IDisposable
     public void Without_the_dead_the_revive_panel_says_so_and_a_short_purse_is_offered_half()
     {
         var p = _f.Open<Panel_FuHuoHero>();
-        p.LoadFuHuoSuiCong(null);
+        p.LoadFuHuoSuiCong();
         Assert.Equal("没有随从需要复活", _f.Toast);
         Assert.False(p.IsOpen);
         var dead = new List<Hero.Hero_save> { new() { HName = "甲", HLevel = 60, HCount_SiWang = 5 }, new() { HName = "乙", HLevel = 40 } };

@@ -13,7 +13,7 @@ public class HeroTalentsPageTests : IDisposable
     private Panel_HeroMsg Open(long hId, bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit);
         p.Pages.Select("天赋");
         _f.Frames();
         return p;

@@ -36,7 +36,7 @@ public class LegionTechnologyTests : IDisposable
     private Panel_JunTuanKeJi Open(Panel_main main = null)
     {
         var p = _f.Open<Panel_JunTuanKeJi>();
-        p.LoadJunTuanKeJi(main);
+        p.LoadJunTuanKeJi();
         _f.Frames();
         return p;
     }

@@ -23,7 +23,7 @@ public class MailTests : IDisposable
     private Panel_YouJianList Open()
     {
         var p = _f.Open<Panel_YouJianList>();
-        p.LoadYouJianList(null);
+        p.LoadYouJianList();
         _f.Frames();
         return p;
     }

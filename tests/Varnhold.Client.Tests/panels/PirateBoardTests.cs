@@ -15,7 +15,7 @@ public class PirateBoardTests : IDisposable
     {
         CunDangManager.Instance.currListWork = MyTool.FromJSON<List<Work>>(_f.Route("Work/GetWorkListByUId", ""));
         var p = _f.Open<Panel_WorkList_HaiDao>();
-        p.LoadWorkListHaiDao(null);
+        p.LoadWorkListHaiDao();
         _f.Frames();
         return p;
     }

@@ -16,7 +16,7 @@ public class QuestLogTests : IDisposable
     {
         CunDangManager.Instance.currListWork = works.ToList();
         var p = _f.Open<Panel_WorkList>();
-        p.LoadWorkList(null);
+        p.LoadWorkList();
         _f.Frames();
         return p;
     }
@@ -159,7 +159,7 @@ public class QuestLogTests : IDisposable
         CunDangManager.Instance.currListWork = new List<Work> { W(1, "支线", "支") };
         var p = _f.Open<Panel_WorkList>();
         int closed = 0;
-        p.Open(null, () => closed++);
+        p.Open(() => closed++);
         _f.Frames();
         _f.Engine.Keyboard.Press(EditKey.Escape);
         _f.Frames();

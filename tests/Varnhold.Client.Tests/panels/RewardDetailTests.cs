@@ -20,7 +20,7 @@ public class RewardDetailTests : IDisposable
         };
         CunDangManager.Instance.currListWork = [w];
         var log = _f.Open<Panel_WorkList>();
-        log.LoadWorkList(null);
+        log.LoadWorkList();
         _f.Frames(4);
         Assert.Equal(2, log.RewardCells.Count(c => c.GameObject.ActiveSelf));
         _f.Press(log.RewardCells[1].GameObject.GetComponent<UIButton>());

@@ -33,7 +33,7 @@ public class TownBuildingTests : IDisposable
     private Panel_JianZhu Enter(string building)
     {
         var p = _f.Open<Panel_JianZhu>();
-        p.LoadJianZhu(_main, building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
+        p.LoadJianZhu(building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
         _f.Frames();
         return p;
     }

@@ -48,7 +48,7 @@ public sealed class BottomMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_counters_show_free_bag_cells_heroes_and_quests_and_the_others_nothing()
+    public void The_counters_show_free_bag_cells_heroes_and_quests_and_follow_the_cache()
     {
         Open(false);
         Cache.list_goods_count = [new Goods.GoodsKongJian { GPosition = 0, MaxCount = 40, TotCount = 12 }];
@@ -58,8 +58,10 @@ public sealed class BottomMenuTests : IDisposable
         Assert.Equal("<color=blue>1</color>", Text("队伍", "comText"));
         Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
         Assert.Equal("", Text("综合", "comText"));
-        Cache.currListWork = null;
-        Main.LoadBottomMenuCountShow();
+        // a quest list a manager keeps redraws the counter at the end of the frame; nothing else asks for it
+        WorkManager.Instance.KeepWorkList(null);
+        Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
+        _f.Drain();
         Assert.Equal("<color=blue>0</color>", Text("任务", "comText"));
     }
 

@@ -35,7 +35,6 @@ public partial class Panel_main
             {
                 // the last trial settles like the others; its reward waits under the welcome tip the guide opens, as the
                 // long message stands above the short one among the shared dialogs
-                LoadBottomMenuCountShow();
                 CheckAndOpenXinBingShiLianForm();
                 OpenMessageForm_duan(bundle.msg, "通关奖励");
                 return;

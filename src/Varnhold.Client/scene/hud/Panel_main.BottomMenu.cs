@@ -31,7 +31,6 @@ public partial class Panel_main
         var entries = CheckIsGuanQia() ? MENU_GUANQIA : MENU_TANSUO;
         string colour = CunDangManager.Instance.currBackImgShowWay == "显示" ? "#E3DDDD" : "#484646";
         BottomMenu.ShowEntries(entries, colour, DoClickMenu);
-        LoadBottomMenuCountShow();
     }
 
     /// <summary>The entry's action.</summary>
@@ -40,20 +39,20 @@ public partial class Panel_main
         switch (entry)
         {
             case "综合":
-                Panels.Get<Panel_ZongHeData>(this).LoadZongHeData(this);
+                Panels.Get<Panel_ZongHeData>(this).LoadZongHeData();
                 break;
             case "包裹":
                 CompleteGuideStep(5);
-                Panels.Get<Panel_BaoGuo>(this).LoadBaoGuo(this, Panel_BaoGuo.ViewBag);
+                Panels.Get<Panel_BaoGuo>(this).LoadBaoGuo(Panel_BaoGuo.ViewBag);
                 break;
             case "队伍":
                 CompleteGuideStep(6);
                 SetGameZanTingOrNot(true);
-                Panels.Get<Panel_HeroList>(this).LoadHeroList("随从", ChuLiHeroListCallBack, true, this);
+                Panels.Get<Panel_HeroList>(this).LoadHeroList("随从", ChuLiHeroListCallBack, true);
                 break;
             case "任务":
                 CompleteGuideStep(20);
-                Panels.Get<Panel_WorkList>(this).LoadWorkList(this);
+                Panels.Get<Panel_WorkList>(this).LoadWorkList();
                 break;
             case "日志":
                 CompleteGuideStep(31);
@@ -67,11 +66,11 @@ public partial class Panel_main
                 break;
             case "设置":
                 CompleteGuideStep(32);
-                Panels.Get<Panel_GameSet>(this).LoadGameSet(this);
+                Panels.Get<Panel_GameSet>(this).LoadGameSet();
                 break;
             case "俘虏":
                 SetGameZanTingOrNot(true);
-                Panels.Get<Panel_HeroList>(this).LoadHeroList("俘虏", ChuLiHeroListCallBack, false, null);
+                Panels.Get<Panel_HeroList>(this).LoadHeroList("俘虏", ChuLiHeroListCallBack, false);
                 break;
             case "统计":
                 ToggleShangHaiTongJi();
@@ -83,11 +82,8 @@ public partial class Panel_main
         }
     }
 
-    // The guide step an entry teaches is done when the player is at it (never inside a level).
-    private void CompleteGuideStep(int step)
-    {
-        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step) DoneXinShouZhiYin();
-    }
+    // The guide step an entry teaches is done when the player is at it.
+    private void CompleteGuideStep(int step) => Guide?.OnReached(step);
 
     /// <summary>Shows or hides the damage meter; it loads (without starting over) only when it becomes visible.</summary>
     public void ToggleShangHaiTongJi()
@@ -98,20 +94,6 @@ public partial class Panel_main
         if (!show) return;
         isChuShiHua_ShangHaiTongJi_tt = true;
         tran_shanghaitongji.GetComponent<Image_content_shanghaitongji>()?.LoadShangHaiTongJi(false);
-    }
-
-    /// <summary>The counters: free bag cells, saved heroes, current quests, captives.</summary>
-    public void LoadBottomMenuCountShow()
-    {
-        var cache = CunDangManager.Instance;
-        BottomMenu?.ShowCounts(entry => entry switch
-        {
-            "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
-            "队伍" => cache.list_herosave?.Count ?? 0,
-            "任务" => cache.currListWork?.Count ?? 0,
-            "俘虏" => cache.list_herofulu?.Count ?? 0,
-            _ => null,
-        });
     }
 
     /// <summary>The treasure-finder button: outside a level once the main character has reached level 60.</summary>
@@ -125,7 +107,7 @@ public partial class Panel_main
         {
             if (IsDestroyed) return;
             if (finder == null) OpenWaringForm(NoDiJingXunBaoQiText, 0, 1.5f);
-            else Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(this, finder, () => { });
+            else Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
         }));
     }
 
@@ -141,7 +123,7 @@ public partial class Panel_main
     /// <summary>The region map's answer: region names joined by ",".</summary>
     public void OnMapRouteChosen(string lujing)
     {
-        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == 21) DoneXinShouZhiYin();
+        Guide?.OnReached(21);
         var cache = CunDangManager.Instance;
         cache.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
         cache.isKaiQiXunLu = true;

@@ -65,7 +65,7 @@ public partial class Panel_main
         {
             Action resume = () => SetGameZanTingOrNot(false);
             var panel = Panels.Get<Panel_HeroMsg>(this);
-            panel.LoadHeroMsg(unit, null, Panel_HeroMsg.WhenDone(resume), currTanSuoObj?.TGuanQiaObj == null, this);
+            panel.LoadHeroMsg(unit, null, Panel_HeroMsg.WhenDone(resume), currTanSuoObj?.TGuanQiaObj == null);
             // nothing to show never leaves the game paused
             if (!panel.IsOpen) resume();
         }
@@ -216,10 +216,4 @@ public partial class Panel_main
 
     /// <summary>One attribute entry: nothing below 1, the first value alone when the second is below 1.</summary>
     public static string GetShuXingShow(string name, float value, float value2) => SelectedUnitTexts.Entry(name, value, value2);
-
-    /// <summary>Called after energy changed: the time label is cleared.</summary>
-    public void LoadJingLiShow()
-    {
-        if (text_showTotSeconds != null) text_showTotSeconds.Text = "";
-    }
 }

@@ -20,7 +20,6 @@ public partial class Panel_main
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             OpenMessageForm_duan(text, "完成新手指引");
             CheckAndOpenXinBingShiLianForm();
-            LoadBottomMenuCountShow();
         }, err => OpenWaringForm("完成新手指引：" + err, 0, 1.5f));
     }
 
@@ -41,24 +40,13 @@ public partial class Panel_main
     public static string GuideBarText(User.XinShouZhiYin z) =>
         "新手引指：<color=#D200D2>" + z.ZName + "</color>" + "\n<color=#BF0060>" + z.ZContent + "</color>";
 
-    /// <summary>The reminder button: shown with the number of pending reminders while the reminders setting is on.</summary>
+    /// <summary>
+    /// The reminder button at the scene's start: the reminders are collected the first time (the top bar draws the
+    /// button once they are in), else the button is drawn from those held.
+    /// </summary>
     public void LoadXinShouTiShi()
     {
-        if (tran_xinshoutishi == null) return;
-        tran_xinshoutishi.SetActive(false);
-        if (UserManager.Instance.GetUserSetValueByKey("新手提示") != "开启") return;
-        void Show()
-        {
-            if (tran_xinshoutishi == null || tran_xinshoutishi.IsDestroyed) return;
-            int n = CunDangManager.Instance.list_xinshoutixing?.Count ?? 0;
-            if (n < 1) return;
-            tran_xinshoutishi.SetActive(true);
-            var label = tran_xinshoutishi.Find("comText")?.GetComponent<UIText>();
-            if (label != null) label.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var b = tran_xinshoutishi.GetComponent<UIButton>();
-            if (b != null) MyOnClick(b, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing(this));
-        }
-        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(Show);
-        else Show();
+        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(null);
+        else TopBar?.ShowTips();
     }
 }

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// so a request ends with the router's refusal; a bundle answer replaces the card cache and the list redraws on
 /// its page.
 /// </summary>
-public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
+public sealed class Panel_HeroBianShenCardList : Panel
 {
     public const string QuanBu = "全部";
     public const int PassiveCut = 15;
@@ -17,7 +17,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     private UIButton btn_sort, btn_zhiye, btn_reset;
     private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currHSort { get; private set; } = QuanBu;
     public string currHZhiYe { get; private set; } = QuanBu;
 
@@ -45,7 +45,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     }
 
     /// <summary>Opens the cards with both filters at "全部", on the first page.</summary>
-    public void LoadHeroBianShenCardList(Panel_main class_main_) => Open(class_main_);
+    public void LoadHeroBianShenCardList() => Open();
 
     protected override void OnOpen()
     {
@@ -162,7 +162,6 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
             {
                 UiSound.Play(UiSound.打造);
                 LoadHeroCardList(false);
-                class_main?.LoadBottomMenuCountShow();
                 OpenWaringForm(active ? "已取消激活" : "激活成功", 2, 1.5f);
             });
         }, "操作确认");

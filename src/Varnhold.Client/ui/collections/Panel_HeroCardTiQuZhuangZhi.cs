@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// local controller serves the extraction, so it ends with the router's refusal; a bundle answer is taken as the
 /// service would send it. The device also opens the card list.
 /// </summary>
-public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
+public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 {
     public const string Material = "标本采集装置";
     public const int MaxLingDaoLi = 35;
@@ -23,7 +23,7 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     private comScrollText text_pinggu;
     private UIButton btn_tiqu, btn_cardlist;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The chosen follower, built from its save, or null.</summary>
     public Hero hObj_curr { get; private set; }
@@ -49,14 +49,14 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     }
 
     /// <summary>Opens the device from the main scene's target menu, with no follower chosen.</summary>
-    public void LoadHeroCardTiQuZhuangZhi(Panel_main class_main_) => Open(class_main_);
+    public void LoadHeroCardTiQuZhuangZhi() => Open();
 
     protected override void OnOpen()
     {
         hObj_curr = null;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
         LoadPingGuResult();
-        MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList(class_main));
+        MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList());
         MyOnClick(btn_tiqu, Extract);
     }
 
@@ -159,7 +159,6 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
                 tran_heroSelect.LoadHeroMsgShow(null);
                 LoadPingGuResult();
                 OpenWaringForm("提取成功，已生成变身卡！", 2, 1.5f);
-                class_main?.LoadBottomMenuCountShow();
             });
         }, "操作确认");
     }

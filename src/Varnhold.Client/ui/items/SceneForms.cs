@@ -7,14 +7,6 @@ namespace Varnhold.Client;
 /// </summary>
 public static class SceneForms
 {
-    /// <summary>The scene a panel acts on: the given one while it lives, else the live main scene, else none.</summary>
-    public static Panel_main Scene(Panel_main main)
-    {
-        if (main != null && !main.IsDestroyed) return main;
-        var live = Panel_main._livePM;
-        return live != null && !live.IsDestroyed ? live : null;
-    }
-
     /// <summary>
     /// The detail dialog of an item: the equipment dialog for a piece of equipment, the item dialog otherwise, with
     /// the menu entries (key → label, in order), the callback that gets the chosen key, and a note under the text.

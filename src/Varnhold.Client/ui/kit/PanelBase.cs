@@ -13,8 +13,7 @@ public abstract class PanelBase : BaseBehaviour
 {
     public static readonly Vector2 Large = new(1040, 660), Medium = new(900, 600), Small = new(640, 440), Dialog = new(560, 340);
 
-    private bool _stale;
-    private bool _subscribed;
+    private CacheWatch _watch;
     private Action _closed;
 
     /// <summary>The frame's size on the reference canvas.</summary>
@@ -84,7 +83,7 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>Draws the panel now.</summary>
     public void Refresh()
     {
-        _stale = false;
+        _watch?.Clear();
         Refreshes++;
         Redraw();
     }
@@ -162,27 +161,17 @@ public abstract class PanelBase : BaseBehaviour
 
     protected override void OnEnable()
     {
-        if (Watches == CacheSection.None || _subscribed) return;
-        CacheEvents.Changed += OnCacheChanged;
-        _subscribed = true;
+        if (Watches == CacheSection.None) return;
+        _watch ??= new CacheWatch(sections => (sections & Watches) != 0 && IsOpen);
+        _watch.Start();
     }
 
-    protected override void OnDisable()
-    {
-        if (!_subscribed) return;
-        CacheEvents.Changed -= OnCacheChanged;
-        _subscribed = false;
-    }
+    protected override void OnDisable() => _watch?.Stop();
 
     protected override void OnDestroy() => OnDisable();
 
-    private void OnCacheChanged(CacheSection sections)
-    {
-        if ((sections & Watches) != 0 && IsOpen) _stale = true;
-    }
-
     protected override void LateUpdate()
     {
-        if (_stale && IsOpen) Refresh();
+        if (_watch != null && _watch.TakeStale() && IsOpen) Refresh();
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class Panel_JianZhu
         var menu = new OrderedDictionary<string, string> { [Arena] = "<color=#930000>古拉巴什竞技场</color><color=#5B4B00>（40级）</color>" };
         ShowMenu(header, menu, key =>
         {
-            if (key == Arena) Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(SceneForms.Scene(class_main));
+            if (key == Arena) Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
         });
     }
 
@@ -72,7 +72,7 @@ public sealed partial class Panel_JianZhu
             Action arrived = () =>
             {
                 Close();
-                if (class_main != null && !class_main.IsDestroyed) class_main.DoZhuChengChuanSong(key);
+                if (class_main != null) class_main.DoZhuChengChuanSong(key);
             };
             Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(arrived, 3, "正在传送到" + key);
         });
@@ -149,7 +149,6 @@ public sealed partial class Panel_JianZhu
         Ask(UserRoutes.ShangJiaoJinZhenZhu(gId, currCount), bundle =>
         {
             UiSound.Play(UiSound.打造);
-            RefreshCounters();
             OpenWaringForm(bundle.msg, 1, 1.5f);
         });
 
@@ -180,7 +179,6 @@ public sealed partial class Panel_JianZhu
             Ask(UserRoutes.GetTestZiYuan(picked), _ =>
             {
                 OpenWaringForm("已成功获取到测试物资，在包裹中查看", 2, 1.5f);
-                RefreshCounters();
             });
         }, "材料类型");
 }

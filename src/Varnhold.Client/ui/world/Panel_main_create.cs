@@ -121,7 +121,7 @@ public sealed partial class Panel_main_create : Panel
             return;
         }
         hero.HImg_face = GetHeroFace();
-        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, null, null, false, null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, null, null, false);
     }
 
     /// <summary>The race's background, a rule, then the class's.</summary>

@@ -18,7 +18,7 @@ public class TransformationCardTests : IDisposable
     {
         CunDangManager.Instance.list_herobianshencard = cards.Length == 0 ? null : cards.ToList();
         var p = _f.Open<Panel_HeroBianShenCardList>();
-        p.LoadHeroBianShenCardList(null);
+        p.LoadHeroBianShenCardList();
         _f.Frames();
         return p;
     }

@@ -13,7 +13,7 @@ public sealed class TestFightPanelTests : IDisposable
     private Panel_Test_Fire Open()
     {
         var p = _f.Open<Panel_Test_Fire>();
-        p.LoadTestFire(null);
+        p.LoadTestFire();
         _f.Frames();
         return p;
     }

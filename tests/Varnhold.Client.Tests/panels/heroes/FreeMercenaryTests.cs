@@ -30,7 +30,7 @@ public class FreeMercenaryTests : IDisposable
     private Panel_FreeGuYongBing Open()
     {
         var p = _f.Open<Panel_FreeGuYongBing>();
-        p.LoadFreeGuYongBing(null);
+        p.LoadFreeGuYongBing();
         _f.Frames();
         return p;
     }

@@ -20,7 +20,7 @@ public class BagPanelTests : IDisposable
     private Panel_BaoGuo OpenBag(string view = Panel_BaoGuo.ViewBag)
     {
         var p = _f.Open<Panel_BaoGuo>();
-        p.LoadBaoGuo(_s.Main, view);
+        p.LoadBaoGuo(view);
         _f.Frames();
         return p;
     }
@@ -52,7 +52,7 @@ public class BagPanelTests : IDisposable
         for (int i = 0; i < 3; i++) _s.Give("铜矿石", 999);
         var p = _f.Open<Panel_BaoGuo>();
         long before = GoodsManager.Instance.BlockReads;
-        p.LoadBaoGuo(_s.Main, Panel_BaoGuo.ViewBag);
+        p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         Assert.Equal(1, GoodsManager.Instance.BlockReads - before);
         before = GoodsManager.Instance.BlockReads;
         p.Grid.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();

@@ -56,7 +56,7 @@ public class CurrencyAndSlotTests : IDisposable
     private Panel_BaoGuo_KuoZhanLanWei OpenSlots()
     {
         var p = _f.Open<Panel_BaoGuo_KuoZhanLanWei>();
-        p.LoadKuoZhanLanWei(_s.Main);
+        p.LoadKuoZhanLanWei();
         _f.Frames();
         return p;
     }

@@ -23,7 +23,7 @@ public class ActiveSkillTrainerTests : IDisposable
     private Panel_Skill_Set OpenWithFollower()
     {
         var p = _f.Open<Panel_Skill_Set>();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         _f.Press(p.Slot.btn_select);
         SkillSave.PickHero(_f, FollowerId);
@@ -61,7 +61,7 @@ public class ActiveSkillTrainerTests : IDisposable
     {
         SkillSave.SetCurrency(_f, "金币", 1234);
         var p = _f.Open<Panel_Skill_Set>();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         Assert.Equal(Panel_Skill_Set.TiaoZheng, p.currType);
         Assert.Empty(p.LearnItems);
@@ -224,7 +224,7 @@ public class ActiveSkillTrainerTests : IDisposable
         Assert.NotNull(p.hObj_curr);
         p.Pages.Select(Panel_Skill_Set.ZhuanJing);
         p.Close();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         Assert.Null(p.hObj_curr);
         Assert.Equal(Panel_Skill_Set.TiaoZheng, p.currType);

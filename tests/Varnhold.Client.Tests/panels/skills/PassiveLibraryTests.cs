@@ -21,7 +21,7 @@ public class PassiveLibraryTests : IDisposable
     {
         SkillSave.Reload(_f);
         var p = _f.Open<Panel_YangBenCaiJiZhuangZhi>();
-        p.LoadYangBenCaiJiZhuangZhi(null);
+        p.LoadYangBenCaiJiZhuangZhi();
         _f.Frames();
         p.Pages.Select(Panel_YangBenCaiJiZhuangZhi.JiNengKu);
         _f.Frames();

@@ -14,7 +14,7 @@ public class SampleCollectorTests : IDisposable
     private Panel_YangBenCaiJiZhuangZhi Open()
     {
         var p = _f.Open<Panel_YangBenCaiJiZhuangZhi>();
-        p.LoadYangBenCaiJiZhuangZhi(null);
+        p.LoadYangBenCaiJiZhuangZhi();
         _f.Frames();
         return p;
     }

@@ -16,7 +16,7 @@ public class SkillChangeTests : IDisposable
     private Panel_Hero_Change_Skill Open()
     {
         var p = _f.Open<Panel_Hero_Change_Skill>();
-        p.LoadHeroChangeSkill(null, () => _done++);
+        p.LoadHeroChangeSkill(() => _done++);
         _f.Frames();
         return p;
     }

@@ -30,7 +30,7 @@ public class SpecialisationTests : IDisposable
     {
         SkillSave.Reload(_f);
         var p = _f.Open<Panel_Skill_Set>();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         _f.Press(p.Slot.btn_select);
         SkillSave.PickHero(_f, FollowerId);

@@ -26,7 +26,7 @@ public class TownSkillFunctionTests : IDisposable
     public void A_skill_function_opens_its_panel_with_the_scene(string building, string function, Type panel)
     {
         var town = _f.Open<Panel_JianZhu>();
-        town.LoadJianZhu(_main, building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
+        town.LoadJianZhu(building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
         _f.Frames();
         using var seen = new OpenedPanels();
         town.DoGongNeng(function);
