@@ -149,8 +149,7 @@ public class ArenaTests : IDisposable
             });
         });
         var p = Open();
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_JingJiChang_GLBS.BeiTiaoZhan)
-            .GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(Panel_JingJiChang_GLBS.BeiTiaoZhan).Press();
         _f.Frames();
         var row = Assert.Single(p.ReceivedRows);
         Assert.Equal("<color=red>胜</color>", row.Result.Text);

@@ -27,7 +27,7 @@ public class BattlefieldTests : IDisposable
 
     private void Tab(Panel_ZhanChang p, string tab)
     {
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == tab).GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(tab).Press();
         _f.Frames();
     }
 
@@ -68,7 +68,7 @@ public class BattlefieldTests : IDisposable
         Assert.False(p.PeiYangSection.ActiveSelf);
         Assert.StartsWith("<color=#796400>拥有精力：<color=blue>", p.AoShanText);
         Assert.EndsWith("拥有勇士勋章：<color=blue>0</color></color>", p.AoShanText);
-        Assert.Equal("<color=#006000>简单</color>", p.DifficultyButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#006000>简单</color>", p.DifficultyButton.Label());
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public class BattlefieldTests : IDisposable
         int exp = follower.HJingYan, level = follower.HLevel;
         _f.Frames(15);
         _f.Press(p.TrainButton);
-        Assert.Equal((1, 10, 10), _f.CountDialog());
+        Assert.Equal((1, 10, 10), _f.CountBounds());
         _f.Count(10);
         _f.Frames(3);
         Assert.Contains("培养结果", _f.Message(BaseBehaviour.FormMessage) ?? "");

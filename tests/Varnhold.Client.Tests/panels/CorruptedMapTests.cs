@@ -214,7 +214,7 @@ public class CorruptedMapTests : IDisposable
         var c = OpenCreate(p, Mines);
         Assert.Equal(3, c.fCount);
         _f.Press(c.CountButton);
-        Assert.Equal((1, 3, 3), _f.CountDialog());
+        Assert.Equal((1, 3, 3), _f.CountBounds());
         _f.Count(2);
         Assert.Equal(2, c.fCount);
         _f.Frames(15);
@@ -293,7 +293,7 @@ public class CorruptedMapTests : IDisposable
         var p = Open();
         var c = OpenCreate(p, Mines);
         _f.Press(c.TierButton);
-        Assert.Equal((1, 6, 1), _f.CountDialog());
+        Assert.Equal((1, 6, 1), _f.CountBounds());
         c.LoadXuQiuMsg();
         string before = c.RequirementText;
         _f.Count(4);

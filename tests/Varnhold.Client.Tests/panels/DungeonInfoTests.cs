@@ -57,7 +57,7 @@ public class DungeonInfoTests : IDisposable
         Assert.True(Shown(p.DifficultyButton(1)));
         Assert.False(Shown(p.DifficultyButton(2)));
         int cost = p.JiSuanGuanQiaMoneyNeed(1);
-        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).Label());
         Assert.Contains("<color=#006000>普通</color> × <color=blue>0</color>", p.ClearRecordText);
         Assert.Equal(5000, DungeonKit.StoredGold());
         Assert.False(p.FreeGuYongBingList.ActiveSelf);
@@ -140,7 +140,7 @@ public class DungeonInfoTests : IDisposable
         Ready();
         var p = Open(withMain: false);
         Assert.Null(p.class_main);
-        Assert.Contains("花费：", p.DifficultyButton(1).GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Contains("花费：", p.DifficultyButton(1).Label());
         Assert.False(Shown(p.GuaJiButton(1)));
         Assert.True(Shown(Open().GuaJiButton(1)));
     }
@@ -173,7 +173,7 @@ public class DungeonInfoTests : IDisposable
     public void The_sweep_and_ranking_tabs_are_marked_but_keep_the_view(string tab)
     {
         var p = Open();
-        var button = p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == tab).GetComponent<UIButton>();
+        var button = p.TabGroup.ButtonOf(tab);
         button.Press();
         _f.Frames();
         Assert.Equal(Panel_FuBen_Msg.NotBuilt, _f.Toast);
@@ -184,7 +184,7 @@ public class DungeonInfoTests : IDisposable
 
     private void Tab(Panel_FuBen_Msg p, string tab)
     {
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == tab).GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(tab).Press();
         _f.Frames();
     }
 
@@ -282,7 +282,7 @@ public class DungeonInfoTests : IDisposable
             Assert.False(_f.Form("Panel_CountSet").ActiveSelf);
             return;
         }
-        Assert.Equal((1, offered, offered), _f.CountDialog());
+        Assert.Equal((1, offered, offered), _f.CountBounds());
         _f.Count(2);
         var order = CunDangManager.Instance.currGuaJiModel;
         Assert.Equal(("副本", Mines, "月溪镇", 1, 2, 0, false), (order.GType, order.GName, order.GQuYuName, order.GNanDu, order.GCount_tot, order.GCount_curr, order.GIsGuaJi));

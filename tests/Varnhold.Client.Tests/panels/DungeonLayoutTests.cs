@@ -79,8 +79,7 @@ public class DungeonLayoutTests : IDisposable
         p.LoadFuBenMsg("死亡矿井");
         _f.Frames(3);
         AssertInside(p);
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_FuBen_Msg.DiaoLuo)
-            .GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(Panel_FuBen_Msg.DiaoLuo).Press();
         _f.Frames(4);
         Assert.NotEmpty(p.DropRows);
         AssertInside(p);

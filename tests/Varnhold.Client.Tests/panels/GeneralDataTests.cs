@@ -63,12 +63,12 @@ public class GeneralDataTests : IDisposable
     {
         var p = Open();
         _f.Press(p.StarterButton);
-        Assert.Equal(new[] { "艾维诺娅", "瑟琳娜", "新兵护卫" }, LegionKit.Offered(_f));
-        LegionKit.Pick(_f, "新兵护卫");
+        Assert.Equal(new[] { "艾维诺娅", "瑟琳娜", "新兵护卫" }, _f.AllChoices());
+        _f.Pick("新兵护卫");
         Assert.Equal("已经拥有同名随从，需要流放掉才能领取", _f.Toast);
         _f.Frames(15);
         _f.Press(p.StarterButton);
-        LegionKit.Pick(_f, "瑟琳娜");
+        _f.Pick("瑟琳娜");
         Assert.Equal("已成功领取：瑟琳娜", _f.Toast);
         Assert.Contains(CunDangManager.Instance.list_herosave, h => h.HName == "瑟琳娜");
     }

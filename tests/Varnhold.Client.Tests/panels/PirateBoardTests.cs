@@ -82,7 +82,7 @@ public class PirateBoardTests : IDisposable
     {
         var p = Open();
         var before = p.list_all.Select(o => o.Id).ToList();
-        var refresh = p.Body.Find("Image_bottom/comButton_shuaxinwork").GetComponent<UIButton>();
+        var refresh = p.RefreshButton;
         _f.Press(refresh);
         Assert.True(_f.Form("Panel_sureForm").ActiveSelf);
         _f.Answer(true);

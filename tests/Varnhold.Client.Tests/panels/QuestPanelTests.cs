@@ -40,7 +40,7 @@ public class QuestPanelTests : IDisposable
         var p = _f.Open<Panel_WorkMsg>();
         p.LoadWorkMsg(Quest("送信"), menu, picked.Add);
         _f.Frames();
-        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.GameObject.Find("Text").GetComponent<UIText>().Text));
+        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.Label()));
         Assert.All(p.Entries, b => Assert.True(b.GameObject.ActiveInHierarchy));
         _f.Press(p.Entries[2]);
         Assert.Equal(new[] { "丙" }, picked);
@@ -78,7 +78,7 @@ public class QuestPanelTests : IDisposable
         p.LoadWorkMsg(Quest("送信", reward: new Work.WorkJiangLi { JMoney = 120, JGoodsStr = "" }), null, null);
         _f.Frames();
         Assert.Single(p.RewardCells, c => c.GameObject.ActiveSelf);
-        Assert.Equal("120", p.RewardCells[0].tran_showCount.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("120", p.RewardCells[0].CountLabel.Text);
         p.LoadWorkMsg(Quest("送信"), null, null);
         _f.Frames();
         Assert.DoesNotContain(p.RewardCells, c => c.GameObject.ActiveSelf);

@@ -175,7 +175,7 @@ public class TreasureFinderTests : IDisposable
         Assert.Equal(asks, _f.Form("Panel_CountSet").ActiveSelf);
         if (asks)
         {
-            Assert.Equal((1, offered, offered), _f.CountDialog());
+            Assert.Equal((1, offered, offered), _f.CountBounds());
             _f.Count(offered);
         }
         _f.Frames(3);

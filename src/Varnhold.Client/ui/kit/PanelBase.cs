@@ -42,6 +42,14 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>The frame's content area; <see cref="Build"/> lays the panel out in it.</summary>
     public GameObject Body { get; private set; }
 
+    /// <summary>The frame's title as it shows (a panel may retitle itself for an opening).</summary>
+    public UIText TitleText { get; private set; }
+
+    /// <summary>The frame's close button and the backdrop that closes the panel when tapped.</summary>
+    public GameObject CloseButton { get; private set; }
+
+    public UIButton Backdrop { get; private set; }
+
     /// <summary>How many times the panel drew itself (tests count it).</summary>
     public int Refreshes { get; private set; }
 
@@ -67,6 +75,9 @@ public abstract class PanelBase : BaseBehaviour
         IsBuilt = true;
         var size = FrameSize;
         Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
+        TitleText = GameObject.Find(PathFrame + "/comTitle/comText")?.GetComponent<UIText>();
+        CloseButton = GameObject.Find(PathFrame + "/Image_close");
+        Backdrop = GameObject.Find(PathBackdrop)?.GetComponent<UIButton>();
         _closable = Closable;
         // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
         var backdrop = GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>();
@@ -112,10 +123,9 @@ public abstract class PanelBase : BaseBehaviour
     protected void SetClosable(bool closable)
     {
         _closable = closable;
-        var close = GameObject.Find(PathFrame + "/Image_close");
-        SetActive(close, closable);
+        SetActive(CloseButton, closable);
         if (closable) LoadCloseEvent(AfterClose);
-        else GameObject.Find(PathBackdrop)?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+        else Backdrop?.OnClick.RemoveAllListeners();
     }
 
     /// <summary>

@@ -33,6 +33,12 @@ public sealed partial class Panel_WorkList : Panel
 
     /// <summary>The quest rows on show.</summary>
     public IReadOnlyList<one_work_prefab> Rows => _rows.Shown;
+    public comButtonGroup SortTabs => btn_group_sort;
+    public UIButton HandInButton => tran_btn_tijiaorenwu;
+    public UIButton AbandonButton => tran_btn_fangqi;
+    public UIButton LocateButton => tran_btn_dingwei;
+    public UIButton WalkButton => tran_btn_dingweiandmove;
+    public UIButton MainLineButton => tran_xujiezhuxian;
 
     public IReadOnlyList<one_goodsshow_prefab> RewardCells => _rewardCells;
 

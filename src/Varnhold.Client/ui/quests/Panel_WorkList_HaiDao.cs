@@ -33,6 +33,7 @@ public sealed class Panel_WorkList_HaiDao : Panel
     public string MessageText => text_show.Text;
     public string MoneyText => text_hasmoney.Text;
     public IReadOnlyList<one_work_haidao_prefab> Rows => _rows.Shown;
+    public UIButton RefreshButton => btn_shuaxinwork;
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "海盗通缉榜";

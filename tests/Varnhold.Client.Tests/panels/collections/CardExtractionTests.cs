@@ -105,7 +105,7 @@ public class CardExtractionTests : IDisposable
         long id = SkillSave.Follower.Id;
         p = OpenWith(id);
         _f.Press(p.ExtractButton);
-        Assert.Equal(("确定要提取《" + SkillSave.Follower.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("确定要提取《" + SkillSave.Follower.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", "操作确认"), _f.Sure());
         _f.Answer(true);
         Assert.Equal("找不到接口方法:Hero/CreateHeroBianShenCard", _f.Toast);
         Assert.Equal(id, p.hObj_curr.Id);

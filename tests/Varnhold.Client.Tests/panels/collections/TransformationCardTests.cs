@@ -23,7 +23,7 @@ public class TransformationCardTests : IDisposable
         return p;
     }
 
-    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.PageText;
 
     [Fact]
     public void A_cache_never_filled_shows_an_empty_list_on_page_one_of_one()
@@ -42,12 +42,12 @@ public class TransformationCardTests : IDisposable
         Assert.True(p.Rows[0].Cross.ActiveSelf && !p.Rows[0].Tick.ActiveSelf);
         _f.Press(p.SortButton);
         Assert.Equal(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroSortNameAll(true), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, "人类");
+        _f.Pick("人类");
         Assert.Equal([1L, 3], p.Items.Select(c => c.Id));
         _f.Press(p.ZhiYeButton);
-        SkillSave.ComSelectPick(_f, "战士");
+        _f.Pick("战士");
         Assert.Equal([1L], p.Items.Select(c => c.Id));
-        Assert.Equal("人类", p.SortButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("人类", p.SortButton.Label());
         _f.Press(p.ResetButton);
         Assert.Equal(3, p.Items.Count);
     }
@@ -78,9 +78,9 @@ public class TransformationCardTests : IDisposable
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("伤害减免", 4, "", 0, 0), true, "")
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("自利", 1, "", 0, 0), true, "");
         Assert.Equal(expected, box.ShownText);
-        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label());
         _f.Press(box.Buttons[0]);
-        Assert.Equal(("确定要激活《甲》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("确定要激活《甲》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。", "操作确认"), _f.Sure());
         _f.Answer(false);
         Assert.Equal(0, card.HIsQiYong);
     }
@@ -94,7 +94,7 @@ public class TransformationCardTests : IDisposable
         Assert.Equal("找不到接口方法:Hero/JiHuoHeroBianShenCard", _f.Toast);
         Assert.True(p.Rows[0].Cross.ActiveSelf);
         _f.Press(p.Rows[1].Mark);
-        Assert.Equal(("确定要取消激活《乙》吗？", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("确定要取消激活《乙》吗？", "操作确认"), _f.Sure());
         _f.Answer(true);
         Assert.Equal("找不到接口方法:Hero/QuXiaoJiHuoHeroBianShenCard", _f.Toast);
         Assert.True(p.Rows[1].Tick.ActiveSelf);
@@ -106,7 +106,7 @@ public class TransformationCardTests : IDisposable
         var cards = Enumerable.Range(1, 7).Select(i => Card(i, "卡" + i, "人类", "战士")).ToArray();
         Cards.Cards = cards.Select(c => MyTool.FromJSON<Hero.HeroBianShenCard>(MyTool.ToJSON(c))).ToList();
         var p = Open(cards);
-        p.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+        p.Pager.NextButton.Press();
         _f.Frames();
         Assert.Equal("2 / 2", PageText(p));
         using (LocalServer.Override(typeof(Cards)))

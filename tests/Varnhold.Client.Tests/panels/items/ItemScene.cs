@@ -109,9 +109,7 @@ public sealed class ItemScene : IDisposable
     /// <summary>The plain text of a message form ("Panel_showMessage" or "Panel_showMessage_more"), "" when it is hidden.</summary>
     public string Message(string form = "Panel_showMessage")
     {
-        var go = _f.Form(form);
-        if (!go.ActiveSelf) return "";
-        return RichText.PlainText(go.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
+        return RichText.PlainText(_f.MessageText(form) ?? "");
     }
 
     // ---- the save ----
