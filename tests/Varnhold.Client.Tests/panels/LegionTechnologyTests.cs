@@ -269,8 +269,8 @@ public class LegionTechnologyTests : IDisposable
         var p = Open();
         Assert.Equal("结算失败", _f.Toast);
         Assert.Empty(p.Rows);
-        Assert.True(p.GameObject.Find(BaseBehaviour.PathFrame + "/Image_close").ActiveSelf);
-        p.GameObject.Find(BaseBehaviour.PathFrame + "/Image_close").GetComponent<UIButton>().Press();
+        Assert.True(p.CloseButton.ActiveSelf);
+        p.CloseButton.GetComponent<UIButton>().Press();
         _f.Frames();
         Assert.False(p.IsOpen);
     }

@@ -48,7 +48,10 @@ public static class SharedDialogs
     public static List<(string Key, string Label)> ChoiceEntries(this PanelFixture f) =>
         Shown(f, "Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select_model.Select(m => (m.Value_string1, m.Value_string2)).ToList();
 
-    /// <summary>Picks the entry showing that text (as set or without its colours), or of that key, turning the pages as needed.</summary>
+    /// <summary>
+    /// Picks the entry showing that text (as set, as the name conversion shows it, or without its colours), or of that
+    /// key, turning the pages as needed.
+    /// </summary>
     public static void Pick(this PanelFixture f, string keyOrText)
     {
         var dialog = Shown(f, "Panel_ComSelect");
@@ -57,7 +60,9 @@ public static class SharedDialogs
         for (int turn = 0; turn < 20; turn++)
         {
             var rows = PickRows(dialog);
-            var row = rows.FirstOrDefault(r => RowText(r) == keyOrText || RichText.PlainText(RowText(r)) == keyOrText);
+            // a stored name is found as the player reads it, through the name conversion every label passes
+            string shown = ShownText.Of(keyOrText);
+            var row = rows.FirstOrDefault(r => RowText(r) == keyOrText || RowText(r) == shown || RichText.PlainText(RowText(r)) == keyOrText);
             if (row == null)
             {
                 // a keyed list's rows show labels: the key's place among the entries finds its row

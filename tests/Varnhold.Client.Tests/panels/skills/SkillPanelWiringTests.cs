@@ -26,9 +26,9 @@ public class SkillPanelWiringTests : IDisposable
         choose("随从卡片制作");
         _f.Drain(2);
         Assert.IsType<Panel_HeroCardTiQuZhuangZhi>(opened.Last);
-        Assert.True(Panels.CanvasOf(_f.Main.GameObject).Find(nameof(Panel_HeroCardTiQuZhuangZhi)).GetComponent<PanelBase>().IsOpen);
+        Assert.True(Panels.Find<Panel_HeroCardTiQuZhuangZhi>(_f.Main).IsOpen);
         choose("样本采集装置");
         _f.Drain(2);
-        Assert.True(Panels.CanvasOf(_f.Main.GameObject).Find(nameof(Panel_YangBenCaiJiZhuangZhi)).GetComponent<PanelBase>().IsOpen);
+        Assert.True(Panels.Find<Panel_YangBenCaiJiZhuangZhi>(_f.Main).IsOpen);
     }
 }
