@@ -8,12 +8,7 @@ public partial class HeroManager
     /// <summary>Puts an answered save in place of the cached follower with its id; a save the cache lacks changes nothing.</summary>
     public void GengXinHeroSave(Hero.Hero_save save)
     {
-        var list = CunDangManager.Instance.list_herosave;
-        if (save == null || list == null) return;
-        int at = list.FindIndex(s => s != null && s.Id == save.Id);
-        if (at < 0) return;
-        list[at] = save;
-        CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+        if (CachedLists.Replace(CunDangManager.Instance.list_herosave, save, s => s.Id)) CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
     }
 
     /// <summary>A recruited captive: it leaves the captives and joins the followers (once) as a follower.</summary>

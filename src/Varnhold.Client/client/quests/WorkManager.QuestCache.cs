@@ -12,11 +12,6 @@ public sealed partial class WorkManager
     /// <summary>The service answered one quest as it now stands: the cached quest of its id takes its place.</summary>
     public void PatchWork(Work answered)
     {
-        var list = CunDangManager.Instance.currListWork;
-        if (answered == null || list == null) return;
-        int at = list.FindIndex(w => w != null && w.Id == answered.Id);
-        if (at < 0) return;
-        list[at] = answered;
-        CacheEvents.RaiseFor(nameof(DataGroup.list_work));
+        if (CachedLists.Replace(CunDangManager.Instance.currListWork, answered, w => w.Id)) CacheEvents.RaiseFor(nameof(DataGroup.list_work));
     }
 }
