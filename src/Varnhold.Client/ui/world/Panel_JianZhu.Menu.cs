@@ -54,7 +54,6 @@ public sealed partial class Panel_JianZhu
 
     private Dictionary<string, Action> BuildActions()
     {
-        var main = (Func<Panel_main>)(() => class_main);
         return new Dictionary<string, Action>(StringComparer.Ordinal)
         {
             ["售卖"] = () => JiaoHuan("物品交易", 1001, 14),
