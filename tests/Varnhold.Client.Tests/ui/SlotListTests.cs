@@ -102,6 +102,7 @@ public class SlotListTests : IDisposable
     [Theory]
     [InlineData("busy", "游戏已经在运行", 0)]
     [InlineData("damaged", "存档文件已损坏", 0)]
+    [InlineData("blocked", "没有读取权限：/数据/Varnhold3.db", 0)]
     [InlineData("open fails", "存档文件无法打开", 0)]
     [InlineData("sound", null, 1)]
     public void Saves_that_cannot_be_opened_get_a_notice_instead_of_a_list_and_nothing_escapes_the_start(string state, string notice, int backups)
@@ -109,6 +110,7 @@ public class SlotListTests : IDisposable
         _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
         if (state == "busy") _db.Busy = Varnhold.Core.DataFolderLock.BusyMessage("/数据");
         if (state == "damaged") _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db" };
+        if (state == "blocked") _db.Report = new SaveFileReport { State = SaveFileState.Blocked, Path = "/数据/Varnhold3.db", Problem = "没有读取权限：/数据/Varnhold3.db" };
         _db.FailOpen = state == "open fails";
 
         Start();
@@ -122,7 +124,9 @@ public class SlotListTests : IDisposable
         else Assert.Equal(2, Rows().Count);
         Assert.Equal(state == "sound" ? 1 : 0, _db.Opened);
         Assert.Equal(backups, _db.BackedUp);
-        Assert.Equal(state == "damaged", Notice.Find("comButton_afresh").ActiveInHierarchy);
+        Assert.Equal(state is "damaged" or "blocked", Notice.Find("Image_buttons/comButton_afresh").ActiveInHierarchy);
+        // a cause the player can mend gets a second look without a restart
+        Assert.Equal(state is "blocked" or "open fails", Notice.Find("Image_buttons/comButton_retry").ActiveInHierarchy);
     }
 
     [Fact]
