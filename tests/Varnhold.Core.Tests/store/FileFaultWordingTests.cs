@@ -68,4 +68,21 @@ public class FileFaultWordingTests : StoreTestBase
         Assert.Contains("是一个文件：" + SaveBackups.Folder, LocalDB.LastBackupFailure);
         Assert.Contains("移走或改名", LocalDB.LastBackupFailure);
     }
+    [Fact]
+    public void A_file_where_the_data_folder_belongs_is_not_taken_for_a_game_already_running()
+    {
+        string notAFolder = Path.Combine(Folder, "数据");
+        File.WriteAllText(notAFolder, "不是文件夹");
+        AppPaths.SetDataDirectory(notAFolder);
+        try
+        {
+            Assert.False(DataFolderLock.TryAcquire(out string error));
+            Assert.DoesNotContain("游戏已经在运行", error);
+            Assert.Contains("这里应是文件夹，却是一个文件：" + notAFolder, error);
+        }
+        finally
+        {
+            AppPaths.SetDataDirectory(Folder);
+        }
+    }
 }

@@ -261,7 +261,7 @@ public sealed partial class Panel_Begin_Local : Panel
             catch (Exception e)
             {
                 GameLog.Error("创建存档出错：" + e);
-                why = FileFaults.IsFileFault(e) ? "\n" + FileFaults.Describe(e, AppPaths.DatabasePath) : "";
+                why = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "";
                 ok = false;
             }
             if (!ok)
