@@ -34,6 +34,15 @@ public class SaveRestoreWindowTests
         return WindowSaves.WithDatabase(data, () => LocalDB.Select<Hero.Hero_save>().Where(h => h.HIsZhuJue == 1).First().HLevel);
     }
 
+    /// <summary>A made save (see <see cref="MakeSave"/>) with one backup of noon, and that backup's documents.</summary>
+    private static (string Dir, string Data, string Db, string Backup, SortedDictionary<string, List<string>> Original) SaveWithBackup(string name)
+    {
+        var (dir, data, db) = Folders(name);
+        MakeSave(data);
+        string backup = WindowSaves.Backup(data, Noon);
+        return (dir, data, db, backup, WindowSaves.Documents(backup));
+    }
+
     private static void Garble(string file)
     {
         using var fs = new FileStream(file, FileMode.Open, FileAccess.Write);
@@ -65,15 +74,13 @@ public class SaveRestoreWindowTests
             "frames 2",
             "dump " + noticeDump,
             "tap " + Notice + "/Image_buttons/comButton_restore",
-            "waittext " + Panel_RestoredText,
+            "waittext " + Varnhold.Client.Panel_Begin_Local.RestoredText,
             "waitany 凯尔",
             "frames 3",
             "dump " + restoredDump,
         }, asPlayer);
         return (noticeDump, restoredDump);
     }
-
-    private const string Panel_RestoredText = "已恢复备份";
 
     private static string NoticeText(string dump) =>
         WindowSaves.Labels(dump).Where(l => l.Path == Notice + "/comText").Select(l => l.Text.Replace("\\n", "\n")).SingleOrDefault() ?? "";
@@ -126,10 +133,7 @@ public class SaveRestoreWindowTests
     [Fact]
     public void Starting_afresh_then_five_clean_starts_with_new_saves_keep_the_backup_holding_the_old_save()
     {
-        var (dir, data, db) = Folders("afresh-keeps");
-        MakeSave(data);
-        string old = WindowSaves.Backup(data, Noon);
-        var original = WindowSaves.Documents(old);
+        var (dir, data, db, old, original) = SaveWithBackup("afresh-keeps");
         Garble(db);
         var create = new[]
         {
@@ -178,10 +182,7 @@ public class SaveRestoreWindowTests
     [MemberData(nameof(Blocks))]
     public void A_file_the_game_cannot_use_gets_the_plain_reason_and_the_restore_which_keeps_the_entry_aside(string block, string reason)
     {
-        var (dir, data, db) = Folders("blocked-" + block.Split(' ')[^1]);
-        MakeSave(data);
-        string backup = WindowSaves.Backup(data, Noon);
-        var original = WindowSaves.Documents(backup);
+        var (dir, data, db, _, original) = SaveWithBackup("blocked-" + block.Split(' ')[^1]);
         string log = Path.Combine(data, "Varnhold3-log.db");
         switch (block)
         {
@@ -213,10 +214,7 @@ public class SaveRestoreWindowTests
     [Fact]
     public void One_flipped_byte_of_a_closed_save_is_reported_at_the_start_and_the_backup_restores_it_exactly()
     {
-        var (dir, data, db) = Folders("flipped-byte");
-        MakeSave(data);
-        string backup = WindowSaves.Backup(data, Noon);
-        var original = WindowSaves.Documents(backup);
+        var (dir, data, db, _, original) = SaveWithBackup("flipped-byte");
         // 凯尔 → 凯尕: one bit of a name, the document as valid as before
         byte[] bytes = File.ReadAllBytes(db);
         byte[] name = System.Text.Encoding.UTF8.GetBytes("凯尔");
