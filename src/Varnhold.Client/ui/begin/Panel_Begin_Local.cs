@@ -39,11 +39,12 @@ public sealed partial class Panel_Begin_Local : Panel
 
     protected override void Build(GameObject body)
     {
+        // the list on top, the privacy box under it: the first row stands where players (and the road tests) find it
         var login = UI.Column(body, "Image_login").Flex();
+        tran_content = UI.Scroll(login).Flex().Content;
         var read = UI.Row(login, "comToggle_duoxuan");
         UI.Toggle(read, ReadLabel, "Toggle", 260);
         tog_read = read.AddComponent<comToggle_duoxuan>();
-        tran_content = UI.Scroll(login).Flex().Content;
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
         btn_yinsizhengce = UI.SecondaryButton(bar, "隐私说明", "comButton_yinsizhengce");
         btn_backups = UI.SecondaryButton(bar, "存档备份", "comButton_backups");
