@@ -56,7 +56,7 @@ public class SaveRestoreWindowTests
     {
         string script = Path.Combine(dir, name + ".txt");
         File.WriteAllLines(script, steps);
-        var (code, output) = GameProcess.Run(data, Limit, asPlayer, "--script", script);
+        var (code, output) = GameProcess.Run(data, null, Limit, asPlayer, "--script", script);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code == 0, output);
         return output;
