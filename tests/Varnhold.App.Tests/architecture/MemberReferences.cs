@@ -94,7 +94,8 @@ public static class MemberReferences
     public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly) =>
         Bodies(assembly).SelectMany(b => OperandsIn(b.Method, b.IL).Select(operand => (Outermost(b.Type), operand)));
 
-    private static Type Outermost(Type t)
+    /// <summary>The type a nested type (a lambda's closure, a local function's) is written in.</summary>
+    public static Type Outermost(Type t)
     {
         while (t.DeclaringType != null) t = t.DeclaringType;
         return t;

@@ -24,12 +24,6 @@ public class PanelSeamTests
 
     private static IEnumerable<MethodBase> Methods(Type t) => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All));
 
-    private static Type Outermost(Type t)
-    {
-        while (t.DeclaringType != null) t = t.DeclaringType;
-        return t;
-    }
-
     private static bool IsPanel(Type t) => typeof(BaseBehaviour).IsAssignableFrom(t);
 
     private static IEnumerable<(Type User, System.Reflection.Emit.OpCode Op, MemberInfo Used)> Uses() => MemberReferences.MembersUsed(Client);
@@ -69,7 +63,7 @@ public class PanelSeamTests
         var offenders = MemberReferences.MembersUsed(Client)
             .Where(u => u.Used is MethodInfo { IsGenericMethod: true } m && NameOpeners.Contains(Name(m))
                 && typeof(PanelBase).IsAssignableFrom(((MethodInfo)u.Used).GetGenericArguments()[0]))
-            .Select(u => Outermost(u.User).Name + " -> " + ((MethodInfo)u.Used).GetGenericArguments()[0].Name)
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + ((MethodInfo)u.Used).GetGenericArguments()[0].Name)
             .Distinct()
             .ToList();
         Assert.True(offenders.Count == 0, "kit panels opened by name:\n" + string.Join("\n", offenders));
@@ -90,8 +84,8 @@ public class PanelSeamTests
     public void No_panel_raises_a_change_of_the_cache()
     {
         var offenders = Uses()
-            .Where(u => u.Used is MethodInfo m && m.DeclaringType == typeof(CacheEvents) && IsPanel(Outermost(u.User)))
-            .Select(u => Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Where(u => u.Used is MethodInfo m && m.DeclaringType == typeof(CacheEvents) && IsPanel(MemberReferences.Outermost(u.User)))
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + u.Used.Name)
             .Distinct()
             .ToList();
         Assert.True(offenders.Count == 0, "panels raising cache events:\n" + string.Join("\n", offenders));
@@ -106,10 +100,10 @@ public class PanelSeamTests
     {
         var cache = typeof(CunDangManager);
         var offenders = Uses()
-            .Where(u => IsPanel(Outermost(u.User)) && !SceneParts.Contains(Outermost(u.User)))
+            .Where(u => IsPanel(MemberReferences.Outermost(u.User)) && !SceneParts.Contains(MemberReferences.Outermost(u.User)))
             .Where(u => u.Used is FieldInfo f && f.DeclaringType == cache && (u.Op == System.Reflection.Emit.OpCodes.Stfld || u.Op == System.Reflection.Emit.OpCodes.Stsfld)
                 || u.Used is MethodInfo m && m.DeclaringType == cache && m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal))
-            .Select(u => Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + u.Used.Name)
             .Distinct()
             .ToList();
         Assert.True(offenders.Count == 0, "panels writing the cache:\n" + string.Join("\n", offenders));
@@ -156,11 +150,11 @@ public class PanelSeamTests
     {
         var callers = Uses()
             .Where(u => u.Used is MethodInfo m && m.DeclaringType == bar && m.Name == drawing)
-            .Select(u => Outermost(u.User))
+            .Select(u => MemberReferences.Outermost(u.User))
             .ToHashSet();
         Assert.Contains(bar, callers); // the bar draws itself when its sections change
         Assert.True(callers.All(allowed.Contains), drawing + " asked for by " + string.Join(", ", callers.Except(allowed).Select(t => t.Name)));
-        var watch = Uses().Any(u => Outermost(u.User) == bar && u.Used is MethodInfo m && m.DeclaringType == typeof(CacheWatch) && m.Name == nameof(CacheWatch.Start));
+        var watch = Uses().Any(u => MemberReferences.Outermost(u.User) == bar && u.Used is MethodInfo m && m.DeclaringType == typeof(CacheWatch) && m.Name == nameof(CacheWatch.Start));
         Assert.True(watch, bar.Name + " watches no section");
     }
 }
