@@ -55,7 +55,7 @@ public static class WorkSharedTexts
     public const string Desc_家族墓穴 = "那个家族的人已经不再是人了，他们的怨念盘踞在那里，一到夜里就出来游荡。\n{heroname}，带上你的队伍去讨伐吧，带回能证明他们已经安息的东西。";
     public const string Desc_遗失的补给品 = "<你在路边捡到一个被遗弃的包裹，里面是一份没有署名的口信>\n送口信的旅人不知去向，可这份口信也许还有人在等。把它送过去吧。";
     public const string Desc_黑色盾牌_1 = "<他把一个封好的包裹塞进你的手里>\n别问里面是什么，也别在路上打开。把它送到地方，亲手交给该收它的人。";
-    public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n冰蹄之井要是能干净，这一带的牛头人就不用再往远处背水了。";
+    public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n冰蹄水井要是能干净，这一带的牛头人就不用再往远处背水了。";
     public const string Done_加基森水业公司 = "果然不出我所料。\n我就知道可以信任你，{heroname}。这是你应得的报酬。";
     public const string Done_塞拉摩码头 = "好极了。东西都在这里了。\n有了这些，我们就能继续下去了，{heroname}。";
     public const string Done_奥雷迪尔的药剂 = "总算送到了!路上没遇到什么麻烦吧?\n这是给你的报酬，{heroname}，收好。";
