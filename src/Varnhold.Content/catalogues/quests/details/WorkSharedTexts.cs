@@ -39,7 +39,7 @@ public static class WorkSharedTexts
     public const string Done_德莱尼水晶 = "<阿纳克洛斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
     public const string Desc_拯救OOX_09_HL = "<这台机器人发出吱吱的电子音>\n检测到友方单位。本机导航模块损坏，请求护送至主人身边。任务完成后，主人奥格索普·奥布诺提斯将支付报酬。";
     public const string Done_拯救OOX_09_HL = "我的小家伙!它终于回家了!你可不知道我为它操了多少心。让我先检查检查螺丝……\n这是你的报酬，{heroname}，拿好!";
-    public const string Desc_更深重的堕落 = "那里的堕落已经到了无法挽回的地步，只剩下一个办法了。\n{heroname}，带上你的队伍去讨伐吧，把首恶除掉，带回它的东西作为证明。";
+    public const string Desc_更深重的堕落 = "那里的堕落已经到了无法挽回的地步，只剩下一个办法了。\n带上你的队伍去讨伐吧，把首恶除掉，带回它的东西作为证明，{heroname}。";
     public const string Done_更深重的堕落 = "结束了……这一战付出的代价太大，可总算没有白费。谢谢你，{heroname}。";
     public const string Desc_林精的新芽 = "我需要一些野兽身上的东西来做试验，可我走不开。\n去附近的林地和湖边转转吧，它们就在那里出没。带几样回来给我。";
     public const string Done_林精的新芽 = "<亡灵卫兵伯吉斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
@@ -49,10 +49,10 @@ public static class WorkSharedTexts
     public const string Done_通缉_莫克迪普 = "太好了，这个祸害总算被除掉了。这是你的报酬，你应得的。";
     public const string Desc_龙骨试炼_埃克托兹 = "想证明自己的实力，就去挑战那个家伙吧。它很强，已经有不少人倒在它手下了。\n打败它，把它的东西带回来给我看，我就承认你。";
     public const string Done_龙骨试炼_埃克托兹 = "真的是它的!你通过了试炼，{heroname}。从今天起，没人敢再小看你。";
-    public const string Desc_壁泉河 = "我的人在那一带发现了些不对劲的东西，可谁也没敢走近了看。\n{heroname}，你替我跑一趟吧。该带回来的带回来，该问的人问清楚，我得知道那边到底出了什么事，才好决定下一步怎么走。";
+    public const string Desc_壁泉河 = "我的人在那一带发现了些不对劲的东西，可谁也没敢走近了看。\n你替我跑一趟吧，{heroname}。该带回来的带回来，该问的人问清楚，我得知道那边到底出了什么事，才好决定下一步怎么走。";
     public const string Desc_向德莉亚娜回复 = "我本该亲自跑一趟的，可这里实在离不开人。\n{heroname}，替我把这件东西交给等着它的人，再把这边的情况讲给对方听。我会记住你的帮忙。";
     public const string Desc_基础模组 = "<他翻开一本破旧的笔记>\n要完成这项研究，还缺一大批材料。那些怪物身上就有，只是它们可不会乖乖交出来。\n去收集吧，{heroname}，能收集多少就收集多少。";
-    public const string Desc_家族墓穴 = "那个家族的人已经不再是人了，他们的怨念盘踞在那里，一到夜里就出来游荡。\n{heroname}，带上你的队伍去讨伐吧，带回能证明他们已经安息的东西。";
+    public const string Desc_家族墓穴 = "那个家族的人已经不再是人了，他们的怨念盘踞在那里，一到夜里就出来游荡。\n带上你的队伍去讨伐吧，带回能证明他们已经安息的东西，{heroname}。";
     public const string Desc_遗失的补给品 = "<你在路边捡到一个被遗弃的包裹，里面是一份没有署名的口信>\n送口信的旅人不知去向，可这份口信也许还有人在等。把它送过去吧。";
     public const string Desc_黑色盾牌_1 = "<他把一个封好的包裹塞进你的手里>\n别问里面是什么，也别在路上打开。把它送到地方，亲手交给该收它的人。";
     public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n冰蹄水井要是能干净，这一带的牛头人就不用再往远处背水了。";
