@@ -83,11 +83,11 @@ public static class DungeonKit
         f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content").Children
             .Where(r => r.ActiveSelf).Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
 
-    /// <summary>Presses the choice dialog's row showing <paramref name="text"/>.</summary>
+    /// <summary>Presses the choice dialog's row showing <paramref name="text"/> (a stored name as the player reads it).</summary>
     public static void Pick(this PanelFixture f, string text)
     {
         var row = f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content").Children
-            .First(r => r.ActiveSelf && r.Find("comText").GetComponent<UIText>().Text == text);
+            .First(r => r.ActiveSelf && r.Find("comText").GetComponent<UIText>().Text == ShownText.Of(text));
         row.Find("ImageSelect").GetComponent<UIButton>().Press();
         f.Frames();
     }
