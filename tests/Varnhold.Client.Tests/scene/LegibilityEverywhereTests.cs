@@ -68,7 +68,7 @@ public sealed class LegibilityEverywhereTests
         var (unopened, opened) = EveryPanel.Visit(h, panel => faults.AddRange(PanelFaults(panel)));
         // a trainer with the main character chosen shows its card
         var trainer = Panels.Get<Panel_Skill_Set>(h.Main);
-        trainer.LoadSkillSet(h.Main);
+        trainer.LoadSkillSet();
         trainer.Slot.LoadHeroMsgShow(HeroManager.Instance.GetHeroObjById(h.ZhuJueId, "随从"));
         h.Host.RunFrames(3);
         Assert.Contains(LongName, trainer.Slot.tran_showMsg.PlainText);
