@@ -34,7 +34,7 @@ public static class UIFactory
         img.BorderColor = new Rgba(0, 0, 0, 60);
         img.BorderWidth = 1;
         var btn = go.AddComponent<UIButton>();
-        Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText);
+        btn.Label = Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText);
         return btn;
     }
 

@@ -71,7 +71,7 @@ public class AbyssIdleTests : IDisposable
         return p;
     }
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 
     /// <summary>The message lines without their time stamps, oldest first.</summary>
     private static List<string> Lines => (Model?.SXinXiList ?? new List<string>())

@@ -21,7 +21,7 @@ public class CountDialogTests : IDisposable
     }
 
     private static IEnumerable<string> Quick(Panel_Goods_CountSet p) =>
-        p.QuickButtons.Where(b => b.GameObject.ActiveSelf).Select(b => b.GameObject.Find("Text").GetComponent<UIText>().Text);
+        p.QuickButtons.Where(b => b.GameObject.ActiveSelf).Select(b => b.Label.Text);
 
     [Theory]
     [InlineData(1, "")]
@@ -69,11 +69,10 @@ public class CountDialogTests : IDisposable
     {
         var p = Open(ItemDialogTests.Item(0, "铜矿石", 12), 3);
         _f.Press(p.CountButton);
-        var input = _f.Form("Panel_GetInputMsg");
-        Assert.True(input.ActiveSelf);
-        Assert.Equal("3", input.GetComponent<Panel_GetInputMsg>().InputField.Text);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = typed;
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        var input = _f.Dialog<Panel_GetInputMsg>();
+        Assert.Equal("3", input.InputField.Text);
+        input.InputField.Text = typed;
+        input.Sure.Press();
         _f.Frames();
         Assert.Equal(count, p.currCount);
         Assert.Equal(count + " / 12", p.SliderLabel);
@@ -84,13 +83,13 @@ public class CountDialogTests : IDisposable
     {
         var p = Open(ItemDialogTests.Item(0, "铜矿石", 12), 3);
         _f.Press(p.CountButton);
-        var input = _f.Form("Panel_GetInputMsg");
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "五";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        var input = _f.Dialog<Panel_GetInputMsg>();
+        input.InputField.Text = "五";
+        input.Sure.Press();
         _f.Frames();
-        Assert.True(input.ActiveSelf);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "  ";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        Assert.True(input.IsOpen);
+        input.InputField.Text = "  ";
+        input.Sure.Press();
         _f.Frames();
         Assert.Equal(3, p.currCount);
     }

@@ -22,7 +22,7 @@ public class HeroBehaviourPageTests : IDisposable
 
     private Panel_HeroMsg Open(long hId, string tab, bool canEdit = true) => Open(HeroManager.Instance.GetHeroObjById(hId, "随从"), tab, canEdit);
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 
     private Hero.Hero_save Stored(long id) => MyTool.FromJSON<DataGroup>(_f.Route("User/ReadChuShiData")).list_herosave.First(s => s.Id == id);
 

@@ -65,7 +65,7 @@ public class HeroMsgTests : IDisposable
         var menu = new OrderedDictionary<string, string> { ["a"] = "一", ["b"] = "二", ["c"] = "三", ["d"] = "四", ["e"] = "五" };
         var p = Open(HeroSaveFixture.ZhuJue, menu: menu);
         Assert.All(p.MenuButtons, b => Assert.True(b.GameObject.ActiveSelf));
-        Assert.Equal("三", RichText.PlainText(p.MenuButtons[2].GameObject.Find("Text").GetComponent<UIText>().Text));
+        Assert.Equal("三", RichText.PlainText(p.MenuButtons[2].Label.Text));
         _f.Press(p.MenuButtons[1]);
         Assert.Equal(new[] { "b" }, _told);
         Assert.False(p.IsOpen);
@@ -131,13 +131,13 @@ public class HeroMsgTests : IDisposable
         if (_f.Form("Panel_CountSet").ActiveSelf)
         {
             Assert.Equal(Math.Min(3, p.MaxBookCount), _f.Form("Panel_CountSet").GetComponent<Panel_CountSet>().CurrentValue);
-            _f.Form("Panel_CountSet").Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+            _f.Dialog<Panel_CountSet>().Sure.Press();
             _f.Frames();
         }
         Assert.Equal(new[] { "获得经验" }, _told);
         Assert.True(p.hObj.HJingYan + p.hObj.HLevel * 100000 > before);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
-        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.Form("Panel_showMessage").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text));
+        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.Dialog<Panel_showMessage>().FrameTitle));
 
         var ro = Open(hero, canEdit: false);
         Assert.False(ro.BookButton.GameObject.ActiveSelf);

@@ -262,5 +262,5 @@ public class HeroServicePanelTests : IDisposable
     public void A_pet_s_leadership_turns_red_above_its_hunter_s(int hunter, int pet, string text) =>
         Assert.Equal(text, Panel_ChongWuBangDing.PetLingDaoLiText(hunter, pet));
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 }

@@ -100,7 +100,7 @@ public class HeroTalentsPageTests : IDisposable
         _f.Store(id, s => s.HLevel = level);
         var p = Open(id);
         _f.Press(p.ResetButton);
-        var text = _f.Form("Panel_sureForm").Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
+        var text = _f.Dialog<Panel_sureForm>().ShownText;
         Assert.Contains(cost.Replace("16100 金币", "<color=blue>16100</color> 金币"), text);
         _f.Answer(false);
     }
@@ -114,7 +114,7 @@ public class HeroTalentsPageTests : IDisposable
         _f.Press(p.PriorityButton);
         var picker = Panels.Find<Panel_HeroMsg_ZhuanJingYouXianJiSet>(p);
         Assert.True(picker.IsOpen);
-        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text);
+        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].Label.Text);
         _f.Press(picker.Buttons[2]);
         Assert.False(picker.IsOpen);
         Assert.Equal("2", p.PriorityText);
@@ -126,5 +126,5 @@ public class HeroTalentsPageTests : IDisposable
         Assert.False(picker.IsOpen);
     }
 
-    private static string RichTextOf(Varnhold.Engine.UIButton b) => b.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text;
+    private static string RichTextOf(Varnhold.Engine.UIButton b) => b.Label.Text;
 }

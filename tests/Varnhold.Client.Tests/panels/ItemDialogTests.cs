@@ -54,7 +54,7 @@ public class ItemDialogTests : IDisposable
         return m;
     }
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 
     [Fact]
     public void An_item_shows_its_cell_description_and_extra_text_and_hands_back_the_pressed_key()

@@ -10,16 +10,14 @@ public static class LegionKit
     /// <summary>Picks the row of the open pick-one dialog whose text is <paramref name="text"/>, turning its pages as needed.</summary>
     public static void Pick(PanelFixture f, string text)
     {
-        var form = f.Form("Panel_ComSelect");
-        Assert.True(form.ActiveSelf, "no pick-one dialog is open");
-        var content = form.Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        var next = form.Find("Canvas/Image_content/com_FenYe_prefab/comButton_next").GetComponent<UIButton>();
+        var select = f.Dialog<Panel_ComSelect>();
+        var next = select.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>();
         for (int page = 0; page < 20; page++)
         {
-            var row = content.Children.FirstOrDefault(r => r.ActiveSelf && RichText.PlainText(r.Find("comText").GetComponent<UIText>().Text) == text);
+            var row = select.Rows.FirstOrDefault(r => RichText.PlainText(r.Label.Text) == text);
             if (row != null)
             {
-                row.Find("ImageSelect").GetComponent<UIButton>().Press();
+                row.Select.Press();
                 f.Frames();
                 return;
             }
@@ -40,20 +38,17 @@ public static class LegionKit
     /// <summary>Answers the open count dialog with <paramref name="n"/>.</summary>
     public static void Count(PanelFixture f, int n)
     {
-        var form = f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>().Value = n;
-        form.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        var count = f.Dialog<Panel_CountSet>();
+        count.Slider.Value = n;
+        count.Sure.Press();
         f.Frames();
     }
 
     /// <summary>The open count dialog's bounds and start value.</summary>
     public static (float Min, float Max, int Start) CountBounds(PanelFixture f)
     {
-        var form = f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        var slider = form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
-        return (slider.MinValue, slider.MaxValue, form.GetComponent<Panel_CountSet>().CurrentValue);
+        var count = f.Dialog<Panel_CountSet>();
+        return (count.Slider.MinValue, count.Slider.MaxValue, count.CurrentValue);
     }
 
     /// <summary>Changes a currency of the save through the service, then takes the start-up bundle into the cache again.</summary>
@@ -97,13 +92,11 @@ public static class LegionKit
     {
         var box = f.Form(form);
         Assert.True(box.ActiveSelf, form + " is not open");
-        return box.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
+        return box.GetComponent<Panel_showMessage>()?.ShownText ?? box.GetComponent<Panel_showMessage_more>().ShownText;
     }
 
     public static string Plain(string text) => RichText.PlainText(text ?? "");
 
-    /// <summary>A button's caption as set.</summary>
-    public static string Label(this UIButton button) => button.GameObject.Find("Text").GetComponent<UIText>().Text;
 
     /// <summary>The pager's "page / pages" label.</summary>
     public static string PagerText(this com_FenYe_prefab pager) => pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;

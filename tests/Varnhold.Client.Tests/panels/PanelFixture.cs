@@ -88,12 +88,19 @@ public sealed class PanelFixture : IDisposable
 
     public GameObject Form(string name) => Canvas.Find(name);
 
+    /// <summary>The shared dialog of that type, which must be open.</summary>
+    public T Dialog<T>() where T : PanelBase
+    {
+        var dialog = Canvas.Find(typeof(T).Name).GetComponent<T>();
+        Assert.True(dialog.IsOpen, typeof(T).Name + " is not open");
+        return dialog;
+    }
+
     /// <summary>Answers the open yes/no dialog.</summary>
     public void Answer(bool yes)
     {
-        var form = Canvas.Find("Panel_sureForm");
-        Assert.True(form.ActiveSelf, "no confirmation is open");
-        form.Find("Canvas/Image_content/" + (yes ? "comButton1" : "comButton2")).GetComponent<UIButton>().Press();
+        var sure = Dialog<Panel_sureForm>();
+        (yes ? sure.Yes : sure.No).Press();
         Frames();
     }
 

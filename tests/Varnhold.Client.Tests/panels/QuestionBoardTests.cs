@@ -130,17 +130,16 @@ public sealed class QuestionBoardTests : IDisposable
         _f.Frames();
         var row = p.Rows.First(r => r.Question.Id == 13);
         _f.Press(row.Button);
-        var box = _f.Form("Panel_showMessage_more");
-        Assert.True(box.ActiveSelf);
+        var box = _f.Dialog<Panel_showMessage_more>();
         Assert.Equal(Panel_XinShouWenTiZhengLi.DetailText(row.Question), Dialogs.LongMessage(_f));
         Assert.Contains("创建时间：<color=#5B4B00>2026-04-01 09:30:00</color>", Dialogs.LongMessage(_f));
-        var like = box.Find("Canvas/Image_content/comButton1");
-        Assert.True(like.ActiveSelf);
-        Assert.Equal("点赞", like.Find("Text").GetComponent<UIText>().Text);
-        like.GetComponent<UIButton>().Press();
+        var like = box.Button1;
+        Assert.True(like.GameObject.ActiveSelf);
+        Assert.Equal("点赞", like.Label.Text);
+        like.Press();
         _f.Frames();
         Assert.Equal("感谢您的点赞", _f.Toast);
-        Assert.False(box.ActiveSelf);
+        Assert.False(box.IsOpen);
         Assert.Equal(new[] { "全部", "", "1", "12" }, Last);
         Assert.Equal("14", p.Rows.First(r => r.Question.Id == 13).Likes.Text);
 
@@ -148,7 +147,7 @@ public sealed class QuestionBoardTests : IDisposable
         p.Pager.GameObject.Find("comButton_begin").GetComponent<UIButton>().Press();
         _f.Frames();
         _f.Press(p.Rows.First(r => r.Question.Id == 2).Button);
-        Assert.False(box.Find("Canvas/Image_content/comButton1").ActiveSelf);
-        Assert.False(box.Find("Canvas/Image_content/comButton2").ActiveSelf);
+        Assert.False(box.Button1.GameObject.ActiveSelf);
+        Assert.False(box.Button2.GameObject.ActiveSelf);
     }
 }

@@ -37,11 +37,10 @@ public class SkillPickerTests : IDisposable
 
     private void Type(string text)
     {
-        var input = _f.Form("Panel_GetInputMsg");
-        Assert.True(input.ActiveSelf);
-        Assert.Equal("输入关键字", input.Find("Canvas/Image_content/showTitle").GetComponent<UIText>().Text);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = text;
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        var input = _f.Dialog<Panel_GetInputMsg>();
+        Assert.Equal("输入关键字", input.ShownTitle);
+        input.InputField.Text = text;
+        input.Sure.Press();
         _f.Frames();
     }
 
@@ -178,7 +177,7 @@ public class SkillPickerTests : IDisposable
         _f.Frames();
         Assert.Equal("主手武器", FrameTitle(p));
         Assert.Equal(new[] { "<color=red>取消选择</color>", "<color=blue>重新选择</color>", "启用" },
-            p.Buttons.Select(b => b.GameObject.Find("Text").GetComponent<UIText>().Text));
+            p.Buttons.Select(b => b.Label.Text));
         _f.Press(p.Buttons[1]);
         Assert.Equal(new[] { "选择" }, keys);
         Assert.False(p.IsOpen);

@@ -169,12 +169,14 @@ public class TemplateTests : IDisposable
         Assert.Equal(loading - 1, form.SiblingIndex);
         Assert.True(panel.GameObject.SiblingIndex < form.SiblingIndex);
         // a shared dialog keeps its place above the loading form
-        int sure = _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex;
-        panel.OpenAndGetForm(BaseBehaviour.FormSure);
-        Assert.Equal(sure, _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex);
+        var sure = Panels.Get<Panel_sureForm>(panel);
+        int at = sure.GameObject.SiblingIndex;
+        sure.openSureForm("确定吗？", _ => { }, "操作确认");
+        Assert.Equal(at, sure.GameObject.SiblingIndex);
+        Assert.True(at > loading);
     }
 
-    private static string Caption(GameObject button) => button.Find("Text")?.GetComponent<UIText>().Text;
+    private static string Caption(GameObject button) => button.GetComponent<UIButton>()?.Label?.Text;
 
     [Fact]
     public void A_select_opens_its_list_over_the_rows_after_it_and_hands_back_the_chosen_entry()

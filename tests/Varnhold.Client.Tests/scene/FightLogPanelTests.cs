@@ -17,7 +17,7 @@ public class FightLogPanelTests : IDisposable
         CunDangManager.Instance.EnterSave(0);
         _main = _ui.Panel<Panel_main>("Panel_main");
         _main.currTanSuoObj.TGuanQiaObj = new GuanQia { GName = "死亡矿井", GType = "关卡" };
-        _panel = Panel_Log_ShangHai.Build(_ui.Canvas).GetComponent<Panel_Log_ShangHai>();
+        _panel = Panels.Get<Panel_Log_ShangHai>(_ui.Canvas);
         CunDangManager.Instance.list_herosave =
         [
             new Hero.Hero_save { Id = 1, HName = "艾琳", HIsZhuJue = 1 },
@@ -90,7 +90,7 @@ public class FightLogPanelTests : IDisposable
         _panel.LoadShangHaiTongJiList();
         Assert.Single(_panel.tran_content_sj.Children);
 
-        _panel.GameObject.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
+        _panel.CloseButton.Press();
         Assert.True(closed);
     }
 
@@ -130,7 +130,7 @@ public class FightLogPanelTests : IDisposable
         _panel.currShowType = "俘虏日志";
         _panel.LoadCurrMessage();
         Assert.Equal("", _panel.textshow_fululog.getCurrTextValue());
-        Assert.Equal("1 / 1", _panel.class_fenye_fululog.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal((0, 1), (_panel.class_fenye_fululog.CurrIndex, _panel.class_fenye_fululog.TotPage));
         Assert.True(_panel.tran_fulu.ActiveSelf);
         Assert.False(_panel.tran_diaoluo.ActiveSelf);
     }
@@ -142,14 +142,14 @@ public class FightLogPanelTests : IDisposable
         _ui.Frames(2);
         Assert.True(_main.isZanTing);
         Assert.True(_panel.GameObject.ActiveSelf);
-        _panel.GameObject.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
+        _panel.CloseButton.Press();
         Assert.False(_main.isZanTing);
     }
 
     [Fact]
     public void The_replay_button_lists_the_stored_recordings_newest_first_and_a_row_plays_its_recording()
     {
-        var list = Panel_FireHuiFang.Build(_ui.Canvas).GetComponent<Panel_FireHuiFang>();
+        var list = Panels.Get<Panel_FireHuiFang>(_ui.Canvas);
         var cache = CunDangManager.Instance;
         var keep = cache.currTanSuoObj;
         try

@@ -35,7 +35,7 @@ public sealed partial class Panel_Test_Fire : Panel<Panel_main>
     public UIButton OwnSummary => btn_wo;
     public IReadOnlyList<one_test_hero_prefab> EnemyRows => _rows_di.Shown;
     public IReadOnlyList<one_test_hero_prefab> OwnRows => _rows_wo.Shown;
-    public static string CaptionOf(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public static string CaptionOf(UIButton b) => b.Label.Text;
 
     /// <summary>Units a side fields for a team size; any other text counts as one.</summary>
     public static int UnitCount(string guiMo) => guiMo switch { "2V2" => 2, "3V3" => 3, "5V5" => 5, "7V7" => 7, _ => 1 };
@@ -67,7 +67,7 @@ public sealed partial class Panel_Test_Fire : Panel<Panel_main>
     {
         var b = UI.FlatButton(parent, "", name, 460);
         b.GameObject.Height(UITheme.RowHeight);
-        var label = b.GameObject.Find("Text").GetComponent<UIText>();
+        var label = b.Label;
         label.Align = TextAlign.Left;
         label.FontSize = UITheme.SmallSize;
         label.GameObject.SetFill(10, 0, 6, 0);

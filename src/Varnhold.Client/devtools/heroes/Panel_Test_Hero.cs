@@ -25,7 +25,7 @@ public sealed class Panel_Test_Hero : Panel
     protected override string Title => "测试随从";
 
     public UIButton SortButton => btn_sort;
-    public string SortCaption => btn_sort.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string SortCaption => btn_sort.Label.Text;
     public com_FenYe_prefab Pager => class_fenye;
     public IReadOnlyList<one_hero_test_show_prefab> Cells => _cells.Where(c => c.GameObject.ActiveSelf).ToList();
 
@@ -57,7 +57,7 @@ public sealed class Panel_Test_Hero : Panel
         btn_sort.Caption("<color=#5B00AE>全部</color>");
         foreach (var c in _cells) SetActive(c.GameObject, false);
         class_fenye.LoadFenYeMessage(new List<Hero.Hero_base>(), null, true);
-        MyOnClick(btn_sort, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(
+        MyOnClick(btn_sort, () => ChooseFrom(
             Heroes.HeroManager.Instance.GetHeroSortNameAll(true), choice =>
             {
                 if (IsDestroyed) return;

@@ -45,7 +45,7 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     public GameObject Fallback => tran_fallback;
     public string FallbackText => text_fallback.getCurrTextValue();
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
@@ -71,7 +71,7 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     {
         var b = UI.FlatButton(parent, "", "comButton", 400);
         b.GameObject.Height(44);
-        var label = b.GameObject.Find("Text").GetComponent<UIText>();
+        var label = b.Label;
         label.Align = TextAlign.Left;
         label.FontSize = UITheme.SmallSize;
         label.GameObject.SetFill(12, 0, 8, 0);
@@ -152,7 +152,7 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
                 Pick(field.Choices, "记录选择", v => { field.StoreText(z, v); Stored(); });
                 break;
             case SkillFieldKind.KeyedPick:
-                OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(field.KeyedChoices, key =>
+                ChooseFrom(field.KeyedChoices, key =>
                 {
                     field.StoreText(z, key);
                     Stored();
@@ -172,13 +172,13 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     }
 
     private void Pick(IReadOnlyList<string> choices, string title, Action<string> picked) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices.ToList(), v =>
+        ChooseFrom(choices.ToList(), v =>
         {
             if (!IsDestroyed) picked(v);
         }, title);
 
     private void Input(string text, string title, List<string> classes, Action<string> entered) =>
-        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(t =>
+        EnterText(t =>
         {
             if (!IsDestroyed) entered(t);
         }, text ?? "", title, classes);

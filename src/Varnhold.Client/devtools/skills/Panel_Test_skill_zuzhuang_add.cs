@@ -27,7 +27,7 @@ public sealed class Panel_Test_skill_zuzhuang_add : Panel<Action<Skill.Skill_ZuZ
     public UIButton SkillButton => btn_skill;
     public UIButton CreateButton => btn_create;
     public UIInputField NameInput => input_name;
-    public string SkillCaption => btn_skill.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string SkillCaption => btn_skill.Label.Text;
     public string ShownText => text_msg.getCurrTextValue();
 
     protected override void Build(GameObject body)

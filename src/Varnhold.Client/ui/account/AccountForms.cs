@@ -45,7 +45,7 @@ public static class AccountForms
 
     /// <summary>Opens the text entry for a field: its value as default, digits and letters only; a password is typed hidden.</summary>
     public static void Ask(BaseBehaviour owner, string value, string title, bool secret, Action<string> entered) =>
-        owner.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        owner.EnterText(text =>
         {
             if (!owner.IsDestroyed) entered(text ?? "");
         }, value ?? "", title, Classes.ToList(), secret);

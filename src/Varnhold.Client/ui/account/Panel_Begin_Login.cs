@@ -36,7 +36,7 @@ public sealed class Panel_Begin_Login : Panel
     public string PasswordLabel => Text(btn_pwd);
     public string Note => text_note.Text;
 
-    private static string Text(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Text(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
@@ -66,7 +66,7 @@ public sealed class Panel_Begin_Login : Panel
         currQuFu = LiveServer;
         text_note.Show(LoginRecordStore.Credentials.IsAvailable ? "" : NoKeystore);
         LoadLoginShow(true);
-        MyOnClick(btn_qufu, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(
+        MyOnClick(btn_qufu, () => ChooseFrom(
             new List<string> { TestServer, LiveServer }, v =>
             {
                 if (IsDestroyed) return;
@@ -108,7 +108,7 @@ public sealed class Panel_Begin_Login : Panel
             OpenWaringForm("当前区服还没有登录记录", 0, 1.5f);
             return;
         }
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(names, no =>
+        ChooseFrom(names, no =>
         {
             if (IsDestroyed) return;
             currUserNo = no;

@@ -136,7 +136,7 @@ public sealed partial class Panel_ZhanChang : Panel<Panel_main>
         if (currNanDu_aoshan is < 1 or > 3) currNanDu_aoshan = 1;
         btn_nandu.Caption(NanDuLabel(currNanDu_aoshan));
         MyOnClick(btn_nandu, () =>
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(new List<string> { NanDuLabel(1), NanDuLabel(2), NanDuLabel(3) }, picked =>
+            ChooseFrom(new List<string> { NanDuLabel(1), NanDuLabel(2), NanDuLabel(3) }, picked =>
             {
                 if (picked == null) return;
                 if (picked.Contains("简单", StringComparison.Ordinal)) currNanDu_aoshan = 1;

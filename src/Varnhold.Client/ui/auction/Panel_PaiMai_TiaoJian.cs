@@ -96,7 +96,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
         Number(tran_price_min, 999999, () => s.SPrice_min, v => s.SPrice_min = v);
         Number(tran_price_max, 999999, () => s.SPrice_max, v => s.SPrice_max = v);
         tran_key.Caption(s.SKey);
-        MyOnClick(tran_key, () => OpenAndGetFormClass<Panel_GetInputMsg>(nameof(Panel_GetInputMsg))?.LoadGetInputMsg(text =>
+        MyOnClick(tran_key, () => EnterText(text =>
         {
             s.SKey = text;
             tran_key.Caption(text);
@@ -122,7 +122,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
     private void Choice(UIButton button, Func<List<string>> options, Func<string> value, Action<string> set)
     {
         button.Caption(value());
-        MyOnClick(button, () => OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(options(), pick =>
+        MyOnClick(button, () => ChooseFrom(options(), pick =>
         {
             set(pick);
             button.Caption(pick);

@@ -28,7 +28,7 @@ public sealed class Panel_Chat_Record_send : Panel
     public UIButton GoodsButton => btn_goods;
     public UIButton HeroButton => btn_hero;
     public UIButton ClearButton => tran_clear_fujiamsg;
-    public string TargetLabel => btn_mubiao.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string TargetLabel => btn_mubiao.Label.Text;
     public string AttachLine => text_fujiamsg.Text;
 
     protected override void Build(GameObject body)

@@ -67,7 +67,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
         });
         MyOnClick(btn_sort, () => Pick(HeroManager.Instance.GetHeroSortNameAll(true), v => currHSort = v));
         MyOnClick(btn_zhiye, () => Pick(HeroManager.Instance.GetHeroZhiYeAll(true), v => currHZhiYe = v));
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             UiSound.Play(UiSound.点击);
@@ -75,7 +75,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
             LoadBtnShow();
             LoadTuJianListShow();
         }, currKey, "输入查询关键字", new List<string> { "中文" }));
-        MyOnClick(btn_lingdaoli, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_lingdaoli, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             int value = MyTool.TryConvertToInt(text);
@@ -94,7 +94,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
     }
 
     private void Pick(List<string> entries, Action<string> set) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries, v =>
+        ChooseFrom(entries, v =>
         {
             if (IsDestroyed || !IsOpen) return;
             UiSound.Play(UiSound.点击);

@@ -74,7 +74,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     }
 
     private void Pick(List<string> entries, Action<string> set) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries, v =>
+        ChooseFrom(entries, v =>
         {
             if (IsDestroyed || !IsOpen) return;
             set(v);

@@ -10,10 +10,6 @@ public partial class BaseBehaviour : Component
 {
     public const string FormLoading = "Panel_Loading";
     public const string FormWaring = "Image_Waring";
-    public const string FormSure = "Panel_sureForm";
-    public const string FormMessage = "Panel_showMessage";
-    public const string FormMessageMore = "Panel_showMessage_more";
-    public const string FormCountSet = "Panel_CountSet";
     public const string PathFrame = "Canvas/com_background_content";
     public const string PathBackdrop = "Canvas/out_click_close";
 
@@ -60,7 +56,7 @@ public partial class BaseBehaviour : Component
         GameObject.Find(PathFrame)?.GetComponent<Image_content_background>()?.LoadCloseEvent(callback);
     }
 
-    public void SetComTitle(string currTitle) =>
+    public virtual void SetComTitle(string currTitle) =>
         GameObject.Find(PathFrame)?.GetComponent<Image_content_background>()?.SetTitValue(currTitle);
 
     /// <summary>Writes the active flag only when it differs; a missing object is ignored.</summary>

@@ -82,7 +82,7 @@ public sealed partial class Panel_PaiQian_create
     }
 
     private void OpenRefreshMenu() =>
-        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(RefreshMenu(), DoRefresh, "选择操作");
+        ChooseFrom(RefreshMenu(), DoRefresh, "选择操作");
 
     /// <summary>Runs a refresh menu entry by its key.</summary>
     public void DoRefresh(string key)

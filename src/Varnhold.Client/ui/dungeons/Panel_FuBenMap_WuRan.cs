@@ -77,7 +77,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
         {
             var names = GuanQiaManager.Instance.GetFuBenNameListAll(1);
             names.Insert(0, QuanBu);
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(names, picked =>
+            ChooseFrom(names, picked =>
             {
                 if (string.IsNullOrEmpty(picked)) return;
                 currFName = picked;

@@ -95,7 +95,7 @@ public sealed class Panel_FuBenMap_WuRan_create : Panel
         btn_fCount.Caption("<color=blue>" + N(fCount) + "</color>");
         btn_fPinJie_min.Caption("<color=blue>" + N(fPinJie_min) + "</color>");
         MyOnClick(btn_fname, () =>
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(GuanQiaManager.Instance.GetFuBenNameListAll(1), picked =>
+            ChooseFrom(GuanQiaManager.Instance.GetFuBenNameListAll(1), picked =>
             {
                 if (string.IsNullOrEmpty(picked)) return;
                 fName = picked;

@@ -25,7 +25,7 @@ public sealed class one_freeguyongbing_select_prefab : BaseBehaviour
         row.Off = UI.SecondaryButton(go, "未出战", "Image_cha", 80);
         row.On = UI.Button(go, "出战中", "Image_dui", 80);
         row.Row = UI.FlatButton(go, "", "Image_row", 56);
-        row.Row.GameObject.Find("Text").Name = "comText";
+        row.Row.Label.GameObject.Name = "comText";
         return row;
     }
 

@@ -131,7 +131,7 @@ public sealed partial class Panel_FreeGuYongBing : Panel<Panel_main>
         });
 
     private void Register() =>
-        OpenAndGetFormClass<Panel_CountSet>(FormCountSet)?.LoadCountSetMessage(1, 9999, price =>
+        Panels.Get<Panel_CountSet>(this).LoadCountSetMessage(1, 9999, price =>
         {
             if (IsDestroyed || !IsOpen) return;
             AskText(Hero_GuYongBingRoutes.ZhuCeHero_GuYongBing(price), _ =>

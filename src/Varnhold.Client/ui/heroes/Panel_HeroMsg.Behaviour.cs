@@ -184,7 +184,7 @@ public sealed partial class Panel_HeroMsg
         MyOnClick(btn_zhanweijuli, () =>
         {
             if (!bol_canEdit) return;
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(new List<string> { "0", "1", "2", "3", "4", "5" }, v =>
+            ChooseFrom(new List<string> { "0", "1", "2", "3", "4", "5" }, v =>
             {
                 s.HZhanWeiJuLi = MyTool.TryConvertToInt(v);
                 Changed();

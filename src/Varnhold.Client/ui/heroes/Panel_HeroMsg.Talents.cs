@@ -56,7 +56,7 @@ public sealed partial class Panel_HeroMsg
         for (int i = 1; i <= 15; i++)
         {
             var b = UI.FlatButton(grid, "", "one_tianfu_prefab" + i, 200);
-            var label = b.GameObject.Find("Text").GetComponent<UIText>();
+            var label = b.Label;
             label.GameObject.Name = "comText";
             label.FontSize = UITheme.SmallSize;
             var select = new GameObject("Image_select", b.GameObject).SetFill();
@@ -70,7 +70,7 @@ public sealed partial class Panel_HeroMsg
         var bottom = UI.Row(page, "Image_bottom", UITheme.ButtonHeight);
         tianfu_text_tfd = UI.Label(bottom, "", "comText_tfd", UITheme.BodySize).Width(220);
         tianfu_btn_order = UI.SecondaryButton(bottom, "", "Image_zhuanjingyouxianji", 170);
-        tianfu_text_btn_order = tianfu_btn_order.GameObject.Find("Text").GetComponent<UIText>();
+        tianfu_text_btn_order = tianfu_btn_order.Label;
         tianfu_text_btn_order.GameObject.Name = "comText";
         UI.Spacer(bottom);
         tianfu_tran_chongzhi = UI.Button(bottom, "重置天赋", "Image_chongzhi", 150, UITheme.Close);

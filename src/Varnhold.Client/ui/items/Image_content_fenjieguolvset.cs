@@ -86,7 +86,7 @@ public sealed class Image_content_fenjieguolvset : BaseBehaviour
     }
 
     private void Pick(List<string> choices, Action<string> store) =>
-        (_fenJie ?? (BaseBehaviour)this).Choose(choices, v =>
+        (_fenJie ?? (BaseBehaviour)this).ChooseFrom(choices, v =>
         {
             store(v ?? "");
             ShowValues();

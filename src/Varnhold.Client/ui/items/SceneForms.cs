@@ -3,8 +3,8 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The item panels' way to the forms other parts of the game build: the shared dialogs and pickers by their typed
-/// loads, and the forms not built yet through the main scene's opener by name (they answer with its notice).
+/// The item panels' way to the forms other parts of the game build: the pickers by their typed loads, and the forms
+/// not built yet through the main scene's opener by name (they answer with its notice).
 /// </summary>
 public static class SceneForms
 {
@@ -62,16 +62,4 @@ public static class SceneForms
     /// <summary>A passive skill's short text with no actions.</summary>
     public static void ShowSkill(this BaseBehaviour owner, string text, string title) =>
         Panels.Get<Panel_SkillMsg_duan>(owner).LoadSkillMessageDuan(text, new OrderedDictionary<string, string>(), null, title);
-
-    /// <summary>The stock choice dialog beside the owner, over a list of texts.</summary>
-    public static void Choose(this BaseBehaviour owner, List<string> choices, Action<string> chosen, string title) =>
-        owner.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices, chosen, title);
-
-    /// <summary>The stock choice dialog beside the owner, over keyed labels; the chosen key comes back.</summary>
-    public static void Choose(this BaseBehaviour owner, IEnumerable<KeyValuePair<string, string>> choices, Action<string> chosen, string title) =>
-        owner.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices, chosen, title);
-
-    /// <summary>The stock text entry beside the owner.</summary>
-    public static void EnterText(this BaseBehaviour owner, Action<string> entered, string defaultText, string title, List<string> allowed = null) =>
-        owner.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(entered, defaultText ?? "", title, allowed);
 }

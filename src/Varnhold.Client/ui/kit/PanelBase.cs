@@ -13,9 +13,18 @@ public abstract class PanelBase : BaseBehaviour
 {
     public static readonly Vector2 Large = new(1040, 660), Medium = new(900, 600), Small = new(640, 440), Dialog = new(560, 340);
 
+    /// <summary>A narrow frame as tall as a page of ten rows with its pager (the pickers).</summary>
+    public static readonly Vector2 Tall = new(640, 640);
+
     private bool _stale;
     private bool _subscribed;
     private Action _closed;
+
+    // the frame's parts, kept when the frame is built
+    private UIImage _frame;
+    private Image_content_background _frameClose;
+    private out_click_close _backdrop;
+    private UIText _title;
 
     /// <summary>The frame's size on the reference canvas.</summary>
     protected virtual Vector2 FrameSize => Medium;
@@ -25,6 +34,12 @@ public abstract class PanelBase : BaseBehaviour
 
     /// <summary>False for a panel that only its own buttons close (no backdrop, close button or Escape); see <see cref="SetClosable"/>.</summary>
     protected virtual bool Closable => true;
+
+    /// <summary>
+    /// False for a panel that covers the whole screen without a frame (no backdrop, title or close button): its
+    /// body is the screen and only its own buttons close it.
+    /// </summary>
+    protected virtual bool Framed => true;
 
     private bool _closable;
 
@@ -66,20 +81,48 @@ public abstract class PanelBase : BaseBehaviour
     {
         if (IsBuilt) return;
         IsBuilt = true;
-        var size = FrameSize;
-        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
-        _closable = Closable;
-        // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
-        var backdrop = GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>();
-        if (backdrop != null) backdrop.jinYongCloseEvent = 1;
-        var frame = GameObject.Find(PathFrame)?.GetComponent<Image_content_background>();
-        if (frame != null) frame.jinYongCloseEvent = 1;
+        _closable = Closable && Framed;
+        if (Framed) BuildFrame();
+        else Body = new GameObject("Canvas", GameObject).SetFill();
         var column = Body.AddComponent<VerticalLayout>();
         column.FitHeight = false;
         column.Padding = UITheme.Pad;
         column.Spacing = UITheme.Gap;
         Build(Body);
     }
+
+    private void BuildFrame()
+    {
+        var size = FrameSize;
+        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
+        var frame = GameObject.Find(PathFrame);
+        _frame = frame.GetComponent<UIImage>();
+        _frameClose = frame.GetComponent<Image_content_background>();
+        _title = frame.Find("comTitle/comText").GetComponent<UIText>();
+        CloseButton = frame.Find("Image_close").GetComponent<UIButton>();
+        _backdrop = GameObject.Find(PathBackdrop).GetComponent<out_click_close>();
+        // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
+        _backdrop.jinYongCloseEvent = 1;
+        _frameClose.jinYongCloseEvent = 1;
+    }
+
+    /// <summary>The frame's close button (null for a panel without a frame).</summary>
+    public UIButton CloseButton { get; private set; }
+
+    /// <summary>Shows the title as given ("" leaves the title bar empty).</summary>
+    protected void SetTitle(string title)
+    {
+        if (_title != null) _title.Text = title ?? "";
+    }
+
+    /// <summary>Shows the title; an empty one keeps the title shown before.</summary>
+    public override void SetComTitle(string currTitle)
+    {
+        if (!string.IsNullOrEmpty(currTitle)) SetTitle(currTitle);
+    }
+
+    /// <summary>The title shown now.</summary>
+    public string FrameTitle => _title?.Text ?? "";
 
     /// <summary>Draws the panel now.</summary>
     public void Refresh()
@@ -99,8 +142,7 @@ public abstract class PanelBase : BaseBehaviour
         IsOpen = true;
         if (!string.IsNullOrEmpty(OpenSound)) UiSound.Play(OpenSound);
         GameObject.SetActive(true);
-        var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
-        if (frame != null) frame.Color = UiState.CurrBackColor;
+        if (_frame != null) _frame.Color = UiState.CurrBackColor;
         SetClosable(_closable);
         OnOpen();
     }
@@ -111,11 +153,15 @@ public abstract class PanelBase : BaseBehaviour
     /// </summary>
     protected void SetClosable(bool closable)
     {
+        if (!Framed) return;
         _closable = closable;
-        var close = GameObject.Find(PathFrame + "/Image_close");
-        SetActive(close, closable);
-        if (closable) LoadCloseEvent(AfterClose);
-        else GameObject.Find(PathBackdrop)?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+        SetActive(CloseButton.GameObject, closable);
+        if (closable)
+        {
+            _backdrop.LoadCloseEvent(AfterClose);
+            _frameClose.LoadCloseEvent(AfterClose);
+        }
+        else _backdrop.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
     }
 
     /// <summary>
@@ -163,11 +209,14 @@ public abstract class PanelBase : BaseBehaviour
         else OpenWaringForm("即将开放：" + name, 1, 1.5f);
     }
 
+    // A panel comes up over the panels opened before it, below the loading form and the shared dialogs; a shared
+    // dialog (laid out above the loading form) keeps its place among them.
     private void PlaceOnTop()
     {
         var parent = GameObject.Parent;
         var dialogs = parent?.Find(FormLoading);
         if (dialogs == null) { GameObject.SetAsLastSibling(); return; }
+        if (GameObject.SiblingIndex > dialogs.SiblingIndex) return;
         int at = dialogs.SiblingIndex;
         if (GameObject.SiblingIndex < at) at--;
         GameObject.SetSiblingIndex(at);

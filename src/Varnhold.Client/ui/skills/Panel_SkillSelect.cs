@@ -47,7 +47,7 @@ public sealed class Panel_SkillSelect : Panel
     public comButton_withSelect2 TypeSelect => btn_type;
     public comButton_withSelect2 ClassSelect => btn_zhiye;
     public UIButton KeyButton => btn_key;
-    public string KeyLabel => btn_key.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string KeyLabel => btn_key.Label.Text;
 
     protected override void Build(GameObject body)
     {
@@ -105,8 +105,7 @@ public sealed class Panel_SkillSelect : Panel
 
     private void AskKey()
     {
-        var input = OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg");
-        input?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             currKey = (text ?? "").Trim();

@@ -26,7 +26,7 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
     public UIButton KeyButton => btn_key;
     public UIButton ResetButton => btn_reset;
     public string CountText => text_count.Text;
-    public string KeyLabel => btn_key.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string KeyLabel => btn_key.Label.Text;
     public IReadOnlyList<one_skillzhuanjing_show_prefab> Rows => _list.Shown;
     public com_FenYe_prefab Pager => _list.Pager;
 
@@ -65,7 +65,7 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
     }
 
     private void AskKey() =>
-        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             SetKey(text);

@@ -44,7 +44,7 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     public com_FenYe_prefab Pager => _list.Pager;
     public string ShownText => text_msg.getCurrTextValue();
 
-    public static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public static string Caption(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
@@ -128,7 +128,7 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     public void LoadKeyBtn()
     {
         btn_key.Caption(currKey.Length == 0 ? NoKey : "<color=#003D79>" + currKey + "</color>");
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             currKey = (text ?? "").Trim();
@@ -138,7 +138,7 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     }
 
     private void Pick(string[] entries, string title, Action<string> chosen) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries.ToList(), v =>
+        ChooseFrom(entries.ToList(), v =>
         {
             if (!IsDestroyed && IsOpen) chosen(v);
         }, title);

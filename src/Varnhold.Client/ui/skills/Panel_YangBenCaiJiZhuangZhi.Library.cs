@@ -44,13 +44,13 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
     {
         SetFilters(QuanBu, "");
         LoadSkillList_skillku();
-        MyOnClick(btn_type, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(LibraryTypes.ToList(), type =>
+        MyOnClick(btn_type, () => ChooseFrom(LibraryTypes.ToList(), type =>
         {
             if (IsDestroyed || !IsOpen) return;
             SetFilters(type, currSkillKey_skillku);
             LoadSkillList_skillku();
         }, "记录选择"));
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(key =>
+        MyOnClick(btn_key, () => EnterText(key =>
         {
             if (IsDestroyed || !IsOpen) return;
             SetFilters(currSkillType_skillku, key);

@@ -26,7 +26,7 @@ public static class ComTemplates
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);
             b.GameObject.Size = new Vector2(0, 48);
-            var label = b.GameObject.Find("Text").GetComponent<UIText>();
+            var label = b.Label;
             label.Color = UITheme.Text;
             return b.GameObject;
         });
@@ -34,8 +34,8 @@ public static class ComTemplates
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);
             b.GameObject.Size = new Vector2(0, 48);
-            b.GameObject.Find("Text").Name = "comText";
-            b.GameObject.Find("comText").GetComponent<UIText>().Color = UITheme.Text;
+            b.Label.GameObject.Name = "comText";
+            b.Label.Color = UITheme.Text;
             var mark = new GameObject("Image_select", b.GameObject).SetFill();
             var img = UIFactory.Image(mark, Rgba.Transparent, false);
             img.BorderColor = new Rgba(200, 60, 40);

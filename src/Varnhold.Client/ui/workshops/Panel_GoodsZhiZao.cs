@@ -60,7 +60,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     public IReadOnlyList<Goods.PeiFangModel> Recipes => _recipes.Items;
     public IReadOnlyList<one_goodsneed_prefab> NeedRows => _needs.Shown;
     public string MsgText => text_msg.Text;
-    public string BatchLabel => btn_more.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string BatchLabel => btn_more.Label.Text;
     public comButton_withSelect2 TypeChoice => sel_type;
     public comButton_withSelect2 LevelChoice => sel_level;
     public UIButton MinusButton => btn_jian;
@@ -88,7 +88,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
         var counts = UI.Row(right, "Image_count", UITheme.ButtonHeight);
         btn_jian = UI.SecondaryButton(counts, "－", "Image_count_jian", 56);
         btn_count = UI.FlatButton(counts, "1", "Image_countSet", 90);
-        text_count = btn_count.GameObject.Find("Text").GetComponent<UIText>();
+        text_count = btn_count.Label;
         btn_jia = UI.SecondaryButton(counts, "＋", "Image_count_jia", 56);
         bar_jindu = new GameObject("comSlider_onlyshow", counts).Flex().AddComponent<UIProgressBar>();
         btn_more = UI.Button(counts, "批量制造", "comButton_zhizao_more", 140);

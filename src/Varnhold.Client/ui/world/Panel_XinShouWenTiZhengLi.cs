@@ -32,7 +32,7 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     public string SortLabel => Label(btn_sort);
     public string KeyLabel => Label(btn_key);
 
-    private static string Label(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Label(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
@@ -69,14 +69,14 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     public void LoadCtrMsg()
     {
         ShowFilters();
-        MyOnClick(btn_sort, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(list_sort.ToList(), v =>
+        MyOnClick(btn_sort, () => ChooseFrom(list_sort.ToList(), v =>
         {
             if (IsDestroyed) return;
             currSort = v;
             ShowFilters();
             LoadWenTiList(0);
         }, "选择类别"));
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed) return;
             currKey = text ?? "";
@@ -126,8 +126,7 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
 
     private void ShowDetail(User_XinShouWenDa q)
     {
-        var box = OpenAndGetFormClass<Panel_showMessage_more>(FormMessageMore);
-        if (box == null) return;
+        var box = Panels.Get<Panel_showMessage_more>(this);
         UiSound.Play(UiSound.翻书轻);
         if (q.QHasDianZan == 1)
         {

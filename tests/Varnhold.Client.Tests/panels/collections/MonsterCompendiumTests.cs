@@ -26,7 +26,7 @@ public class MonsterCompendiumTests : IDisposable
 
     private static List<string> Names(Panel_GuaiWuTuJian_List p) => p.Items.Select(t => t.THame_base).ToList();
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 
     private void Type(UIButton button, string text)
     {

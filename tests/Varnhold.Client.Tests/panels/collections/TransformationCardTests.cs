@@ -47,7 +47,7 @@ public class TransformationCardTests : IDisposable
         _f.Press(p.ZhiYeButton);
         SkillSave.ComSelectPick(_f, "战士");
         Assert.Equal([1L], p.Items.Select(c => c.Id));
-        Assert.Equal("人类", p.SortButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("人类", p.SortButton.Label.Text);
         _f.Press(p.ResetButton);
         Assert.Equal(3, p.Items.Count);
     }
@@ -78,7 +78,7 @@ public class TransformationCardTests : IDisposable
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("伤害减免", 4, "", 0, 0), true, "")
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("自利", 1, "", 0, 0), true, "");
         Assert.Equal(expected, box.ShownText);
-        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label.Text);
         _f.Press(box.Buttons[0]);
         Assert.Equal(("确定要激活《甲》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。", "操作确认"), SkillSave.Sure(_f));
         _f.Answer(false);

@@ -21,7 +21,7 @@ public sealed class SkillEditorTests : IDisposable
     private static List<string> Labels(Panel_Test_CreateSkillZhuDong p) => p.FieldRows.Select(r => r.Field.Label).ToList();
 
     private static string RowText(Panel_Test_CreateSkillZhuDong p, string label) =>
-        RichText.PlainText(p.FieldRows.Single(r => r.Field.Label == label).Row.GameObject.Find("Text").GetComponent<UIText>().Text);
+        RichText.PlainText(p.FieldRows.Single(r => r.Field.Label == label).Row.Label.Text);
 
     private void Tap(Panel_Test_CreateSkillZhuDong p, string label)
     {

@@ -157,7 +157,7 @@ public sealed class TestFightPanelTests : IDisposable
         _f.Press(picker.Rows[0].Pick);
         Assert.Equal(new[] { first.SName }, unit.HSkillList_zhudong);
         Assert.Contains(first.SName + "10", p.SlotRows[0].Cell.text_skillName2.Text);
-        Assert.Equal("替 换", p.SlotRows[0].Pick.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("替 换", p.SlotRows[0].Pick.Label.Text);
 
         Dialogs.Cool(_f);
         _f.Press(p.SlotRows[1].Pick);

@@ -39,15 +39,13 @@ public class FreeMercenaryTests : IDisposable
 
     private (int Min, int Max, int Value) CountDialog()
     {
-        var form = _f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        var slider = form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
+        var slider = _f.Dialog<Panel_CountSet>().Slider;
         return ((int)slider.MinValue, (int)slider.MaxValue, (int)slider.Value);
     }
 
     private void ConfirmCount()
     {
-        _f.Form("Panel_CountSet").Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _f.Dialog<Panel_CountSet>().Sure.Press();
         _f.Frames();
     }
 
@@ -256,7 +254,7 @@ public class FreeMercenaryTests : IDisposable
         Assert.Equal(SkillSave.ZhuJue.HName, details.hObj.HName);
         Assert.Equal(["调整行号"], details.dic_menu.Keys);
         _f.Press(details.MenuButtons[0]);
-        Assert.Equal("选择站位", _f.Form("Panel_ComSelect").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal("选择站位", _f.Dialog<Panel_ComSelect>().FrameTitle);
         Assert.Equal(["1", "2", "3"], SkillSave.ComSelectEntries(_f).Select(e => e.Key));
         SkillSave.ComSelectPick(_f, "3");
         Assert.Equal(["8", "3"], Market.Last("SetHero_GuYongBing_GetZhanWeiRow"));

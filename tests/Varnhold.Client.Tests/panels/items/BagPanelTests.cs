@@ -112,7 +112,7 @@ public class BagPanelTests : IDisposable
         _f.Press(p.SwitchButton);
         Assert.Equal(Panel_BaoGuo.ViewWarehouse, p.currBName);
         Assert.Equal("1阶", p.currPinJie);
-        Assert.Equal("切换到包裹", p.SwitchButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("切换到包裹", p.SwitchButton.Label.Text);
         var cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.GName == "牙齿")];
         cell.GetComponent<UIButton>().Press();
         var (item, keys, _, _) = _s.Detail();
@@ -203,17 +203,17 @@ public class BagPanelTests : IDisposable
     {
         var teeth = _s.Give("牙齿", 7).Single();
         var p = OpenBag();
-        var input = _f.Form("Panel_GetInputMsg");
+        var input = _f.Form(nameof(Panel_GetInputMsg)).GetComponent<Panel_GetInputMsg>();
         p.DoMenu("删除物品", teeth);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "12";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        input.InputField.Text = "12";
+        input.Sure.Press();
         _f.Frames();
         Assert.Equal("验证失败，操作中止！", _f.Toast);
         Assert.Contains(_s.StoredBag(), g => g.Id == teeth.Id);
 
         p.DoMenu("删除物品", teeth);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "123";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        input.InputField.Text = "123";
+        input.Sure.Press();
         _f.Frames();
         Assert.Equal("牙齿已被删除！", _f.Toast);
         Assert.DoesNotContain(_s.StoredBag(), g => g.Id == teeth.Id);
@@ -243,7 +243,7 @@ public class BagPanelTests : IDisposable
         var p = OpenBag();
         int gold = ItemScene.GoldHeld();
         p.DoMenu("合成宝石", gems);
-        Assert.Contains("花费50金币合成1个中级红色宝石", RichText.PlainText(_f.Form("Panel_sureForm").Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue()));
+        Assert.Contains("花费50金币合成1个中级红色宝石", RichText.PlainText(_f.Dialog<Panel_sureForm>().ShownText));
         _f.Answer(true);
         Assert.Equal("合成宝石成功！", _f.Toast);
         Assert.Equal(1, p.list_all_temp.Single(g => g.Id == gems.Id).GCount);
@@ -269,11 +269,11 @@ public class BagPanelTests : IDisposable
             Assert.DoesNotContain(_s.StoredBag(), g => g.Id == medals.Id);
             return;
         }
-        Assert.Equal("最大：" + max, RichText.PlainText(count.Find("Canvas/Image_content/showMaxCount").GetComponent<UIText>().Text));
-        var slider = count.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
-        slider.Value = 99;
-        Assert.Equal(max, count.GetComponent<Panel_CountSet>().CurrentValue);
-        count.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        var dialog = count.GetComponent<Panel_CountSet>();
+        Assert.Equal("最大：" + max, dialog.MaxLabel.PlainText);
+        dialog.Slider.Value = 99;
+        Assert.Equal(max, dialog.CurrentValue);
+        dialog.Sure.Press();
         _f.Frames();
         Assert.DoesNotContain(_s.StoredBag(), g => g.Id == medals.Id);
         Assert.Equal(10 * max, UserManager.Instance.GetCurrHuoBi("佣兵荣誉点"));

@@ -116,7 +116,7 @@ public sealed class ItemScene : IDisposable
     {
         var go = _f.Form(form);
         if (!go.ActiveSelf) return "";
-        return RichText.PlainText(go.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
+        return RichText.PlainText(go.GetComponent<Panel_showMessage>()?.ShownText ?? go.GetComponent<Panel_showMessage_more>().ShownText);
     }
 
     // ---- the save ----

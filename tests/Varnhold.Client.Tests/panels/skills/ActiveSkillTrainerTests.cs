@@ -103,7 +103,7 @@ public class ActiveSkillTrainerTests : IDisposable
         var offers = SkillSave.ComSelectEntries(_f);
         Assert.Equal(Enumerable.Range(1, cap).Select(k => k.ToString()), offers.Select(o => o.Key));
         Assert.Equal("学习 <color=blue>1</color> 级技能", offers[0].Label);
-        Assert.Equal("选择技能等级", _f.Form("Panel_ComSelect").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal("选择技能等级", _f.Dialog<Panel_ComSelect>().FrameTitle);
     }
 
     [Fact]

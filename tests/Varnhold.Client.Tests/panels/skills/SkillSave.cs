@@ -104,14 +104,12 @@ public static class SkillSave
     /// <summary>Picks the entry of that text (a list) or key (a map) in the open pick-one dialog, turning its pages as needed.</summary>
     public static void ComSelectPick(PanelFixture f, string keyOrText)
     {
-        var dialog = f.Form("Panel_ComSelect");
-        Assert.True(dialog.ActiveSelf, "no pick-one dialog is open");
-        var select = dialog.GetComponent<Panel_ComSelect>();
-        var pager = dialog.Find("Canvas/Image_content/com_FenYe_prefab").GetComponent<com_FenYe_prefab>();
+        var select = f.Dialog<Panel_ComSelect>();
+        var pager = select.Pager;
         for (int turn = 0; turn < 20; turn++)
         {
-            var rows = dialog.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
-            var row = rows.FirstOrDefault(r => r.Find("comText").GetComponent<UIText>().Text == keyOrText);
+            var rows = select.Rows;
+            var row = rows.FirstOrDefault(r => r.Label.Text == keyOrText);
             if (row == null)
             {
                 // a map's rows show labels: the key's place among the entries finds its row
@@ -120,7 +118,7 @@ public static class SkillSave
             }
             if (row != null)
             {
-                row.Find("ImageSelect").GetComponent<UIButton>().Press();
+                row.Select.Press();
                 f.Frames();
                 return;
             }
@@ -134,11 +132,10 @@ public static class SkillSave
     /// <summary>Types into the open text entry and confirms.</summary>
     public static void Type(PanelFixture f, string text, string title = null)
     {
-        var input = f.Form("Panel_GetInputMsg");
-        Assert.True(input.ActiveSelf, "no text entry is open");
-        if (title != null) Assert.Equal(title, input.Find("Canvas/Image_content/showTitle").GetComponent<UIText>().Text);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = text;
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        var input = f.Dialog<Panel_GetInputMsg>();
+        if (title != null) Assert.Equal(title, input.ShownTitle);
+        input.InputField.Text = text;
+        input.Sure.Press();
         f.Frames();
     }
 
