@@ -43,12 +43,12 @@ public sealed partial class Panel_Test_Fire : Panel<Panel_main>
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "规模：", "comText_guimo", UITheme.SmallSize).Width(64);
+        UI.Label(top, "规模：", "comText_guimo", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         ctr_guimo = UI.Select(top, "comDropdown_guimo", 120);
-        btn_clearAll = UI.SecondaryButton(top, "全部清空", "comButton_clearAll", 130);
-        btn_autoAll = UI.SecondaryButton(top, "全部随机", "comButton_autoAll", 130);
+        btn_clearAll = UI.SecondaryButton(top, "全部清空", "comButton_clearAll", UITheme.ButtonWidth);
+        btn_autoAll = UI.SecondaryButton(top, "全部随机", "comButton_autoAll", UITheme.ButtonWidth);
         UI.Spacer(top);
-        btn_start = UI.Button(top, "开始战斗", "comButton_start", 160);
+        btn_start = UI.Button(top, "开始战斗", "comButton_start", UITheme.ButtonWidth);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_teams").Width(470);
         btn_di = SummaryButton(left, "comButton_di");

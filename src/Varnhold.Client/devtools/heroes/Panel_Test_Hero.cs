@@ -32,8 +32,8 @@ public sealed class Panel_Test_Hero : Panel
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "种族：", "comText_sort", UITheme.SmallSize).Width(64);
-        btn_sort = UI.FlatButton(top, "", "comButton_sort", 200);
+        UI.Label(top, "种族：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_sort = UI.FlatButton(top, "", "comButton_sort", UITheme.WideButtonWidth);
         UI.Spacer(top);
         var grid = UI.Grid(body, new Vector2(180, 136), 5, "Image_content");
         grid.Flex();

@@ -50,12 +50,12 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(64);
+        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_sort = UI.FlatButton(top, "", "comButton_sort", 140);
-        UI.Label(top, "名称：", "comText_name", UITheme.SmallSize).Width(64);
+        UI.Label(top, "名称：", "comText_name", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_name = UI.FlatButton(top, "", "comButton_name", 240);
         UI.Spacer(top);
-        btn_create = UI.Button(top, "生成条目文本", "comButton_create", 200);
+        btn_create = UI.Button(top, "生成条目文本", "comButton_create", UITheme.WideButtonWidth);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_fields").Width(440);
         _fields = new RowList<SkillField, UIButton>(left, MakeFieldRow, BindFieldRow);

@@ -70,7 +70,7 @@ public sealed partial class Panel_ZhanChang : Panel<Panel_main>
         text_aoshan = UI.Paragraph(tran_aoshan, "", "comText_msg", UITheme.SmallSize);
         UI.Spacer(tran_aoshan);
         var buttons = UI.Row(tran_aoshan, "Image_buttons", UITheme.ButtonHeight);
-        UI.Label(buttons, "难度：", "comText_nandu", UITheme.SmallSize).Width(70);
+        UI.Label(buttons, "难度：", "comText_nandu", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_nandu = UI.FlatButton(buttons, "", "comButton_nandu", UITheme.ButtonWidth);
         UI.Spacer(buttons);
         btn_tiaozhan = UI.Button(buttons, "开始挑战", "comButton_tiaozhan", UITheme.ButtonWidth);

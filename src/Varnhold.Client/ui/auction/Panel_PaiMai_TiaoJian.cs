@@ -64,12 +64,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
         UI.Spacer(buttons);
     }
 
-    private static UIButton Field(GameObject grid, string caption, string name)
-    {
-        var line = UI.Row(grid, "Image_" + name, UITheme.ButtonHeight);
-        UI.Label(line, caption + "：", "comText", UITheme.SmallSize).Width(110);
-        return UI.FlatButton(line, "", name, 280);
-    }
+    private static UIButton Field(GameObject grid, string caption, string name) => UI.Field(grid, caption + "：", name, UITheme.SmallButtonWidth);
 
     /// <summary>Edits the caller's filter; confirm hands <paramref name="callback"/> a copy and closes.</summary>
     public void LoadPaiMaiTiaoJianSet(PaiMaiModel.Search_TiaoJian sObj_, Action<PaiMaiModel.Search_TiaoJian> callback)

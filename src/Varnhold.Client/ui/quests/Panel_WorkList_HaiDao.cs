@@ -67,9 +67,9 @@ public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
 
     /// <summary>Asks for the board's offers (the service renews them when their time has run out).</summary>
     public void ReadWorkList() =>
-        AskText(WorkRoutes.GetWorkHaiDaoListByUId(), text =>
+        AskList<Work.WorkHaiDao>(WorkRoutes.GetWorkHaiDaoListByUId(), offers =>
         {
-            list_all = MyTool.FromJSON<List<Work.WorkHaiDao>>(text) ?? new List<Work.WorkHaiDao>();
+            list_all = offers;
             LoadMessageShow();
             LoadWorkList();
         }, refused: _ => _rows.Show(null));

@@ -52,11 +52,11 @@ public sealed class Panel_SkillSelect : Panel
     protected override void Build(GameObject body)
     {
         var filters = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        UI.Label(filters, "类别：", "comText_type", UITheme.SmallSize).Width(64);
+        UI.Label(filters, "类别：", "comText_type", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_type = UI.Select(filters, "comButton_type");
-        UI.Label(filters, "职业：", "comText_zhiye", UITheme.SmallSize).Width(64);
+        UI.Label(filters, "职业：", "comText_zhiye", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_zhiye = UI.Select(filters, "comButton_zhiye");
-        btn_key = UI.FlatButton(filters, NoKey, "comButton_key", 200);
+        btn_key = UI.FlatButton(filters, NoKey, "comButton_key", UITheme.KeyFieldWidth);
         UI.Spacer(filters);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_list").Width(600);

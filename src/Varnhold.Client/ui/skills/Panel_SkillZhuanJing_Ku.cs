@@ -33,8 +33,8 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "关键字：", "comText_key", UITheme.SmallSize).Width(90);
-        btn_key = UI.FlatButton(bar, "", "comButton_key", 220);
+        UI.Label(bar, "关键字：", "comText_key", UITheme.SmallSize).Width(UITheme.LongCaptionWidth);
+        btn_key = UI.FlatButton(bar, "", "comButton_key", UITheme.KeyFieldWidth);
         btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         text_count = UI.Label(bar, "", "comText_count", UITheme.SmallSize, TextAlign.Right).Flex();
         _list = new PagedList<Skill.Skill_ZhuanJing_Ku, one_skillzhuanjing_show_prefab>(body, one_skillzhuanjing_show_prefab.Create, BindRow, 6);

@@ -49,11 +49,11 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "类别：", "comText_sort", UITheme.SmallSize).Width(64);
-        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", 150);
-        UI.Label(bar, "类型：", "comText_type", UITheme.SmallSize).Width(64);
-        btn_type = UI.FlatButton(bar, QuanBu, "comButton_type", 130);
-        btn_key = UI.FlatButton(bar, NoKey, "comButton_key", 200);
+        UI.Label(bar, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", UITheme.PickerWidth);
+        UI.Label(bar, "类型：", "comText_type", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_type = UI.FlatButton(bar, QuanBu, "comButton_type", UITheme.PickerWidth);
+        btn_key = UI.FlatButton(bar, NoKey, "comButton_key", UITheme.KeyFieldWidth);
         btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         UI.Spacer(bar);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();

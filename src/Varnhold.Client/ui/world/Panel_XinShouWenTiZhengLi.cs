@@ -37,10 +37,10 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(64);
+        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_sort = UI.FlatButton(top, "全部", "comButton_sort", 180);
         UI.Label(top, "关键字：", "comText_key", UITheme.SmallSize).Width(84);
-        btn_key = UI.FlatButton(top, "", "comButton_key", 220);
+        btn_key = UI.FlatButton(top, "", "comButton_key", UITheme.KeyFieldWidth);
         UI.Spacer(top);
         btn_reset = UI.SecondaryButton(top, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         _rows = new RowList<User_XinShouWenDa, one_xinshouwenti_prefab>(body, one_xinshouwenti_prefab.Create, BindRow);
@@ -56,9 +56,9 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     {
         currSort = "全部";
         currKey = "";
-        AskText(User_XinShouWenDaRoutes.SortAll(), text =>
+        AskList<string>(User_XinShouWenDaRoutes.SortAll(), sorts =>
         {
-            list_sort = MyTool.FromJSON<List<string>>(text) ?? new List<string>();
+            list_sort = sorts;
             list_sort.Insert(0, "全部");
             LoadCtrMsg();
             LoadWenTiList(0);

@@ -11,7 +11,7 @@ public sealed class one_fuluSet_order_prefab : BaseBehaviour
 
     public static one_fuluSet_order_prefab Create(GameObject parent)
     {
-        var b = UI.FlatButton(parent, "", "one_fuluSet_order_prefab", 90);
+        var b = UI.FlatButton(parent, "", "one_fuluSet_order_prefab", UITheme.NarrowButtonWidth);
         var row = b.GameObject.AddComponent<one_fuluSet_order_prefab>();
         row.Button = b;
         row.Label = b.Label;
