@@ -42,7 +42,7 @@ public class SettingsWindowTests
             "tap " + Set + "/comButtonGroup/comButton_tab2", "frames 20", "shot " + pickShot, "frames 2",
             // the add row's button, then the third choice, an equipment rule: its editor opens over the panel
             "click 1087 378", "waittext 操作选择", "frames 5",
-            "click 500 266", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
+            "tapin Canvas/Panel_ComSelect/Canvas/Image_content 装备", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
             "tap Canvas/Panel_GameSet_ZhiDing/Canvas/com_background_content/Image_close", "frames 10",
             "tap " + Set + "/Image_buttons/comButton_back", "frames 10", "shot " + askShot, "frames 2",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",

@@ -292,6 +292,37 @@ public class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_labelled_field_shows_its_caption_before_a_button_that_fills_its_row_or_keeps_its_width()
+    {
+        var wide = UI.Field(_root, "关键字：", "comButton_key", UITheme.LongCaptionWidth);
+        var line = UI.Row(_root, "line");
+        var narrow = UI.Field(line, "类型：", "comButton_type", UITheme.CaptionWidth, UITheme.NarrowButtonWidth);
+        var after = UI.Button(line, "重 置", "comButton_reset", UITheme.NarrowButtonWidth);
+        _ui.Frames(2);
+        var row = wide.GameObject.Parent;
+        Assert.Equal(("Image_comButton_key", "关键字："), (row.Name, row.Find("comText").GetComponent<UIText>().Text));
+        // in a column the button takes what the caption leaves of the row
+        Assert.Equal(600 - UITheme.LongCaptionWidth - UITheme.Gap, wide.GameObject.WorldRect.Width, 1);
+        // in a row the field is as wide as its caption and button, and the next control follows it
+        Assert.Equal(UITheme.NarrowButtonWidth, narrow.GameObject.WorldRect.Width, 1);
+        Assert.Equal(narrow.GameObject.WorldRect.Right + UITheme.Gap, after.GameObject.WorldRect.X, 1);
+        narrow.Caption("<color=blue>全部</color>");
+        Assert.Equal("<color=blue>全部</color>", narrow.Label.Text);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("不是列表", 0)]
+    [InlineData("[]", 0)]
+    [InlineData("[{\"Id\":\"a\"},null,{\"Id\":\"b\"}]", 2)]
+    public void A_list_answer_reads_empty_or_unreadable_text_as_no_entries_and_leaves_out_empty_ones(string answer, int count)
+    {
+        var list = Answers.ListOf<ComModel>(answer);
+        Assert.Equal(count, list.Count);
+        Assert.DoesNotContain(null, list);
+    }
+
+    [Fact]
     public void A_cell_grid_lays_its_cells_in_rows_in_item_order_reuses_them_and_hides_the_rest()
     {
         int made = 0;
