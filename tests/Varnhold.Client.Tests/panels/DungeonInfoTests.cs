@@ -314,7 +314,7 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal(4, p.gObj.GRecord.FSaoDangCount_1);
         p.DoSaoDang(1, 1);
         _f.Frames(6);
-        Assert.Contains("已完成对副本《<color=#930000>死亡矿井-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
+        Assert.Contains("已完成对副本《<color=#930000>幽深矿坑-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
         Assert.Equal(3, p.gObj.GRecord.FSaoDangCount_1);
     }
 

@@ -73,10 +73,10 @@ public static class DungeonKit
     /// <summary>The texts the choice dialog offers now.</summary>
     public static List<string> Offered(this PanelFixture f) => f.Dialog<Panel_ComSelect>().Rows.Select(r => r.Label.Text).ToList();
 
-    /// <summary>Presses the choice dialog's row showing <paramref name="text"/>.</summary>
+    /// <summary>Presses the choice dialog's row showing <paramref name="text"/> (a stored name as the player reads it).</summary>
     public static void Pick(this PanelFixture f, string text)
     {
-        f.Dialog<Panel_ComSelect>().Rows.First(r => r.Label.Text == text).Select.Press();
+        f.Dialog<Panel_ComSelect>().Rows.First(r => r.Label.Text == ShownText.Of(text)).Select.Press();
         f.Frames();
     }
 

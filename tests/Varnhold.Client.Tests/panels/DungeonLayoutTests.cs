@@ -21,31 +21,7 @@ public class DungeonLayoutTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private static bool InScroll(GameObject go)
-    {
-        for (var p = go.Parent; p != null; p = p.Parent)
-            if (p.GetComponent<UIScrollView>() != null) return true;
-        return false;
-    }
-
-    private void AssertInside(PanelBase p)
-    {
-        _f.Frames(3);
-        var frame = p.Body.WorldRect;
-        var outside = new List<string>();
-        void Walk(GameObject go)
-        {
-            if (!go.ActiveSelf) return;
-            if ((go.GetComponent<UIText>() != null || go.GetComponent<UIButton>() != null) && !InScroll(go))
-            {
-                var r = go.WorldRect;
-                if (r.X < frame.X - 1 || r.Y < frame.Y - 1 || r.Right > frame.Right + 1 || r.Bottom > frame.Bottom + 1) outside.Add(go.Path + " " + r + " in " + frame);
-            }
-            foreach (var c in go.Children) Walk(c);
-        }
-        Walk(p.Body);
-        Assert.True(outside.Count == 0, string.Join("\n", outside));
-    }
+    private void AssertInside(PanelBase p) => FrameLayout.AssertInside(_f, p);
 
     [Fact]
     public void The_arena_ladder_keeps_its_ten_places_and_pager_inside_the_frame()

@@ -74,13 +74,23 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
-    public void Continuing_the_main_line_shows_the_routers_answer_and_keeps_the_quests()
+    public void Continuing_the_main_line_gives_a_save_without_one_its_first_main_quest_and_refuses_a_second_time()
     {
-        var quests = CunDangManager.Instance.currListWork;
+        Assert.DoesNotContain(CunDangManager.Instance.currListWork ?? new List<Work>(), w => w.WSort == WorkService.Sort_ZhuXian);
         var p = Open();
         _f.Press(p.MainLineButton);
+        Assert.Equal(("确定要<color=blue>续接可能断掉的主线任务</color>吗？\n<color=#BB3D00>没有断掉主线的不要乱点</color>", "操作确认"), SkillSave.Sure(_f));
         _f.Answer(true);
-        Assert.Equal("找不到接口方法:Work/YiJianXuJieWork_zhuxian", _f.Toast);
+        Assert.Equal("续接主线任务成功", _f.Toast);
+        var main = CunDangManager.Instance.currListWork.Single(w => w.WSort == WorkService.Sort_ZhuXian);
+        Assert.Equal(Varnhold.Content.Work_BaseService.Instance.CreateWorkNameList_zhuxian("联盟")[0], main.WName);
+        Assert.Equal(main.Id, MyTool.FromJSON<List<Work>>(_f.Route("Work/GetWorkListByUId", "")).Single(w => w.WSort == WorkService.Sort_ZhuXian).Id);
+
+        var quests = CunDangManager.Instance.currListWork;
+        _f.Frames(15);
+        _f.Press(p.MainLineButton);
+        _f.Answer(true);
+        Assert.Equal("当前已经拥有此任务", _f.Toast);
         Assert.Same(quests, CunDangManager.Instance.currListWork);
     }
 

@@ -1,3 +1,4 @@
+using Varnhold.Engine;
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle;
 using Varnhold.Core.Model;
@@ -52,7 +53,7 @@ public sealed class FightFlowTests
         Assert.NotNull(msg);
         Assert.Contains("战斗结算", msg);
         Assert.Contains("战斗胜利", msg);
-        Assert.Contains(drops[0].LContent, msg);
+        Assert.Contains(ShownText.Of(drops[0].LContent), msg);
     }
 
     private static void KillSide(Panel_main main, string side)

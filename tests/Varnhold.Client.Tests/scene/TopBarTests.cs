@@ -51,8 +51,8 @@ public sealed class TopBarTests : IDisposable
 
     [Theory]
     [InlineData(3, 0, "林间空地", true, "林间空地", "进度：<color=#A23400>1</color> / 3")]
-    [InlineData(3, 1, "", true, "试炼场_2", "进度：<color=#A23400>2</color> / 3")]   // a stage without a name
-    [InlineData(2, 2, "林间空地", true, "试炼场_3", "进度：<color=#A23400>3</color> / 2")] // past the last record
+    [InlineData(3, 1, "", true, "试炼场-2", "进度：<color=#A23400>2</color> / 3")]   // a stage without a name
+    [InlineData(2, 2, "林间空地", true, "试炼场-3", "进度：<color=#A23400>3</color> / 2")] // past the last record
     [InlineData(3, 0, "林间空地", false, "林间空地", "进度：<color=#A23400>1</color> / 3")]
     public void A_level_shows_its_stage_title_and_progress_and_a_recorded_stage_keeps_both(
         int stages, int order, string rName, bool recording, string title, string jinDu)

@@ -64,6 +64,7 @@ public class SlotListTests : IDisposable
     public void Dispose()
     {
         BeginServices.Current = _saved;
+        CunDangManager.isTarnModel = false;
         _ui.Dispose();
     }
 
@@ -140,7 +141,7 @@ public class SlotListTests : IDisposable
         Start();
         Assert.Equal(new[]
         {
-            ("1", "主角：<color=#930093>艾琳</color> L<color=blue>12</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>闪金镇</color>"),
+            ("1", "主角：<color=#930093>艾琳</color> L<color=blue>12</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>金辉镇</color>"),
             ("2", "主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：获取不到"),
             ("3", "还没创建角色"),
             ("4", "还没创建存档"),

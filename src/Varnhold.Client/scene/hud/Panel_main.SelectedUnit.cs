@@ -44,7 +44,8 @@ public partial class Panel_main
         if (!SelectedDisplayShown) return;
         var face = tran_content_heroFace?.Find("Image_show")?.GetComponent<UIImage>();
         var hero = SelectedModel?.HObj;
-        SetImageShow(face, hero == null ? "Hero_Face/border_hero" : "Hero_Face/" + hero.HImg_face);
+        if (hero == null) SetImageShow(face, "Hero_Face/border_hero");
+        else PictureShow.Unit(face, hero);
         LoadCurrSelectHeroMsg_show();
         LoadXueLiang_Pre_show();
         LoadLanLiang_Pre_show();

@@ -45,7 +45,7 @@ public partial class Panel_main
                 var records = g.GRecordList;
                 title = records != null && order >= 0 && order < records.Count && !string.IsNullOrEmpty(records[order]?.RName)
                     ? records[order].RName
-                    : string.Format("{0}_{1}", g.GName, order + 1);
+                    : GuanQiaManager.StageTitle(g.GName, order + 1);
                 TryCreateFireDongHua();
                 if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FTitleStr = title;
             }

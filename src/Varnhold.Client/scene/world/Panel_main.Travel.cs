@@ -71,7 +71,7 @@ public partial class Panel_main
     {
         AudioManager.PlayYinXiao(AudioManager.YinXiao.队伍行进, 1f);
         float seconds = 2f * (1f - CunDangManager.Instance.moveSuDu_avg / 300f);
-        LoadZhuanChangDongHua(seconds, () => DoQuYuMove(quYuName), true, "前往_" + MapManager.Instance.GetQuYuShowName(quYuName), false);
+        LoadZhuanChangDongHua(seconds, () => DoQuYuMove(quYuName), true, "前往" + MapManager.Instance.GetQuYuShowName(quYuName), false);
     }
 
     private static readonly (string Key, string JiaoTong)[] JiaoTongKeys = [("乘地铁_", "地铁"), ("乘船_", "船"), ("乘飞艇_", "飞艇")];
@@ -87,7 +87,7 @@ public partial class Panel_main
             {
                 if (jiaoTong == "船") AudioManager.PlayYinXiao(AudioManager.YinXiao.拍卖成功, 1f);
                 DoQuYuChuanSong(quYu, jiaoTong);
-            }, true, key, false);
+            }, true, "乘" + jiaoTong + "前往" + MapManager.Instance.GetQuYuShowName(quYu), false);
             return true;
         }
         return false;

@@ -6,9 +6,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The ancient seal's skill change ("使用远古咒印"): a follower's skills picked anew from its template's lists, the
-/// template's mandatory skills ("#") always kept, and the choice submitted to the service. No local controller
-/// serves the change, so the submission ends with the router's refusal; a bundle answer is taken as the service
-/// would send it.
+/// template's mandatory skills ("#") always kept, and the choice submitted to the service, which takes one seal
+/// and answers the follower as it now stands.
 /// </summary>
 public sealed class Panel_Hero_Change_Skill : Panel
 {

@@ -70,7 +70,7 @@ public sealed partial class Panel_main_shilian : Panel
             row.Face.Sprite = null;
             row.Face.Icon = "";
             row.Face.Glyph = null;
-            SetImageShow(row.Face, "Hero_Face/" + GetImgNoFromGuanQia(level));
+            PictureShow.Monster(row.Face, FirstMonster(level));
             row.Text.Text = BuildRowText(level);
             bool current = number == currOrder;
             SetActive(row.Button.GameObject, current);
