@@ -310,6 +310,21 @@ public class TemplateTests : IDisposable
         Assert.Equal("<color=blue>全部</color>", narrow.Label.Text);
     }
 
+    [Fact]
+    public void A_spread_out_row_leaves_equal_space_before_between_and_after_its_buttons()
+    {
+        var row = UI.Row(_root, "Image_buttons", UITheme.ButtonHeight);
+        var yes = UI.Button(row, "确 定", "comButton1");
+        var no = UI.SecondaryButton(row, "取 消", "comButton2");
+        row.SpreadOut();
+        _ui.Frames(2);
+        var (a, b, r) = (yes.GameObject.WorldRect, no.GameObject.WorldRect, row.WorldRect);
+        float before = a.X - r.X, between = b.X - a.Right, after = r.Right - b.Right;
+        Assert.True(before > UITheme.Gap, "the buttons stand at the row's start");
+        Assert.Equal(before, between, 1);
+        Assert.Equal(before, after, 1);
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("不是列表", 0)]

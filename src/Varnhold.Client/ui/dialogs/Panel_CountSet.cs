@@ -48,16 +48,13 @@ public sealed class Panel_CountSet : Panel
         Plus10 = Step(steps, "+10", "comButton_jia10");
         Max = Step(steps, "最大", "comButton_max");
         var typed = UI.Row(body, "Image_typed", UITheme.ButtonHeight);
-        UI.Spacer(typed);
         TypedEntry = UI.SecondaryButton(typed, "输入数量", "Image_setCount");
-        UI.Spacer(typed);
+        typed.SpreadOut();
         UI.Spacer(body);
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
         Sure = UI.Button(buttons, "确 定", "comButton1");
-        UI.Spacer(buttons);
         Cancel = UI.SecondaryButton(buttons, "取 消", "comButton2");
-        UI.Spacer(buttons);
+        buttons.SpreadOut();
     }
 
     private static UIButton Step(GameObject row, string label, string name) => UI.SecondaryButton(row, label, name).Flex();

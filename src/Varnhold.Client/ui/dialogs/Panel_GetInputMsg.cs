@@ -30,11 +30,9 @@ public sealed class Panel_GetInputMsg : Panel
         _inputCtr = UI.Input(body, "comInputField");
         UI.Spacer(body);
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
         Clear = UI.SecondaryButton(buttons, "清 空", "comButton1");
-        UI.Spacer(buttons);
         Sure = UI.Button(buttons, "确 定", "comButton2");
-        UI.Spacer(buttons);
+        buttons.SpreadOut();
         Clear.OnClick.AddListener(() => { UiSound.Play(UiSound.点击); _inputCtr.Text = ""; });
         Sure.OnClick.AddListener(Confirm);
     }

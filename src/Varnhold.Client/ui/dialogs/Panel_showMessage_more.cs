@@ -26,11 +26,9 @@ public sealed class Panel_showMessage_more : Panel
         body.AddComponent<UIButton>().OnClick.AddListener(CloseForm);
         _textClass = UI.ScrollText(body).Flex();
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
         Button1 = UI.Button(buttons, "", "comButton1", UITheme.WideButtonWidth);
-        UI.Spacer(buttons);
         Button2 = UI.SecondaryButton(buttons, "", "comButton2", UITheme.WideButtonWidth);
-        UI.Spacer(buttons);
+        buttons.SpreadOut();
     }
 
     public void LoadMessageShow(string msg, string title, float autoCloseSecond) =>

@@ -28,11 +28,9 @@ public sealed class Panel_sureForm : Panel
     {
         _text = UI.ScrollText(body).Flex();
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
         Yes = UI.Button(buttons, "确 定", "comButton1");
-        UI.Spacer(buttons);
         No = UI.SecondaryButton(buttons, "取 消", "comButton2");
-        UI.Spacer(buttons);
+        buttons.SpreadOut();
     }
 
     public void openSureForm(string showText, Action<bool> callback, string title)

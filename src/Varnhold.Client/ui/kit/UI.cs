@@ -273,6 +273,17 @@ public static class UI
         return c;
     }
 
+    /// <summary>Spreads the row's controls out: equal space before, between and after them.</summary>
+    public static GameObject SpreadOut(this GameObject row)
+    {
+        // the spacers give all the space, so none stands beside them
+        row.GetComponent<BoxLayout>().Spacing = 0;
+        var controls = row.Children.ToList();
+        foreach (var c in controls) Spacer(row).SetSiblingIndex(c.SiblingIndex);
+        Spacer(row);
+        return row;
+    }
+
     /// <summary>The row's or column's children keep their own size across it, centred in it.</summary>
     public static GameObject Centred(this GameObject box)
     {

@@ -57,9 +57,8 @@ public sealed class Panel_GameSet_ZhiDing : Panel
         _btnAddKey = UI.Button(attribute, "添加名称", "comButton_addKey", UITheme.SmallButtonWidth);
         _entries = new RowList<(string Text, Action Remove), one_zhidingzhuangbei_set_prefab>(body, one_zhidingzhuangbei_set_prefab.Create, BindEntry);
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
         _btnSubmit = UI.Button(buttons, "确 定", "comButton_submit", UITheme.WideButtonWidth);
-        UI.Spacer(buttons);
+        buttons.SpreadOut();
         MyOnClick(_btnShuXing, () => ChooseFrom(ShuXingNames.ToList(), picked => { currShuXingName = picked; LoadCurrShow(); }, "选择属性"));
         MyOnClick(_btnShuXingValue, () => OpenCountSetForm(1, 999, v => { currShuXingValue = v; LoadCurrShow(); }, currShuXingValue));
         MyOnClick(_btnPinJie, () => ChooseFrom(new List<string> { "1", "2", "3", "4", "5", "6" }, v => { currZhiDing.ZMinPinJie = MyTool.TryConvertToInt(v); ShowPinJie(); }, "品阶选择"));

@@ -35,9 +35,8 @@ public sealed class Panel_GameSet_ZhiDing_Key : Panel
         _grade = drop.GameObject.AddComponent<comDropdown>();
         UI.Spacer(body);
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        UI.Spacer(buttons);
         _btnSubmit = UI.Button(buttons, "确 定", "comButton_submit", UITheme.WideButtonWidth);
-        UI.Spacer(buttons);
+        buttons.SpreadOut();
         MyOnClick(_btnSubmit, () =>
         {
             currZhiDing.ZName = _input.Text ?? "";
