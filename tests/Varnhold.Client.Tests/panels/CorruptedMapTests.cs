@@ -152,7 +152,7 @@ public class CorruptedMapTests : IDisposable
         Assert.Equal((Mines, 4, 4, 5), (m.FName, m.FPinJie, m.FYaoSuStr.Split(',').Length, m.FCiTiaoStr.Split(',').Length));
         Assert.DoesNotContain("不存在", m.FYaoSuStr + m.FCiTiaoStr);
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
-        // the details open again on the map as it now stands, its names as the player reads them
+        // the details open again on the map as it now stands
         Assert.Equal(ShownText.Of(Panel_FuBenMap_WuRan.DetailText(m)), Panels.Find<Panel_showMessage_more2>(p).ShownText);
     }
 
