@@ -6,12 +6,13 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Every panel is built on the kit: it derives from the kit base, it is opened by its type rather than found by its
 /// form name, and it keeps the controls it needs in typed fields instead of finding them by path once built. The
-/// main scene and the start-up scene's forms are set aside for now.
+/// two scenes themselves (the main scene and the start-up scene) are set aside for now, and so are the start-up
+/// scene's forms from the path rule (their save-slot rows are still found by path).
 /// </summary>
 public class PanelKitTests
 {
-    // the main scene itself, and the start-up scene's forms (their folder is being reworked on its own)
-    private static readonly HashSet<string> SetAside = new(StringComparer.Ordinal) { "Panel_main", "Panel_Begin", "Panel_Begin_Local", "Panel_YiSiZhengCe" };
+    // the scenes themselves: the main scene and the start-up scene
+    private static readonly HashSet<string> SetAside = new(StringComparer.Ordinal) { "Panel_main", "Panel_Begin" };
     private const string StartUpFolder = "/ui/begin/";
 
     private static readonly Regex ClassDeclaration = new(@"\bclass\s+(\w+)", RegexOptions.Compiled);
@@ -31,8 +32,6 @@ public class PanelKitTests
             .Select(f => f.Replace('\\', '/'))
             .Where(f => !f.Contains("/obj/", StringComparison.Ordinal) && !f.Contains("/bin/", StringComparison.Ordinal))
             .Select(f => (f, File.ReadAllText(f)));
-
-    private static bool InStartUpScene(string path) => path.Contains(StartUpFolder, StringComparison.Ordinal);
 
     private static string Relative(string path) => path[(path.IndexOf("/src/", StringComparison.Ordinal) + 1)..];
 
@@ -57,7 +56,6 @@ public class PanelKitTests
         var offenders = new List<string>();
         foreach (var (path, text) in ClientSources())
         {
-            if (InStartUpScene(path)) continue;
             var lines = text.Split('\n');
             for (int i = 0; i < lines.Length; i++)
                 if (lines[i].Contains("OpenAndGetFormClass<", StringComparison.Ordinal) && !lines[i].Contains("public T OpenAndGetFormClass<T>", StringComparison.Ordinal))
@@ -74,7 +72,7 @@ public class PanelKitTests
         int scanned = 0;
         foreach (var (path, text) in ClientSources())
         {
-            if (InStartUpScene(path)) continue;
+            if (path.Contains(StartUpFolder, StringComparison.Ordinal)) continue;
             if (!ClassDeclaration.Matches(text).Any(m => kit.Contains(m.Groups[1].Value))) continue;
             scanned++;
             var build = BuildSpan(text);
