@@ -276,7 +276,7 @@ public class SlotListTests : IDisposable
         Assert.Equal(new[] { true, false, true }, panel.NoticeBackups.Select(r => r.Restore.GameObject.ActiveSelf));
 
         panel.NoticeBackups[2].Restore.Press();
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         _ui.Frames(1);
 
         Assert.Equal(new[] { "/备份/13.db" }, _db.Restored);
@@ -310,13 +310,13 @@ public class SlotListTests : IDisposable
             backups.Rows.Select(r => System.Text.RegularExpressions.Regex.Replace(r.Label.Text, "</?color[^>]*>", "")));
         Assert.All(backups.Rows, r => Assert.False(r.Restore.GameObject.ActiveSelf));
 
-        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
         backups.Rows[1].Delete.Press();
-        sure.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        sure.No.Press();
         Assert.Empty(_db.Deleted);
         _ui.Frames(15);
         backups.Rows[1].Delete.Press();
-        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        sure.Yes.Press();
 
         Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
         Assert.Equal("<color=blue>已删除备份</color>", Toast);
