@@ -102,13 +102,8 @@ public partial class Panel_main
             N(a, 0), A<Action<int>>(a, 1)));
     }
 
-    // A registered panel whose form this scene does not carry still answers with the opener's toast.
-    private void OpenForm<T>(string name, Action<T> load) where T : class
-    {
-        var form = OpenAndGetFormClass<T>(name);
-        if (form != null) load(form);
-        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
-    }
+    // The scene's pop-ups are kit panels: the one on this scene's canvas (built the first time) takes the load.
+    private void OpenForm<T>(string name, Action<T> load) where T : PanelBase, new() => load(Panels.Get<T>(this));
 
     private void ReloadMainScene()
     {
