@@ -87,6 +87,22 @@ public sealed class PersonInteractionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("运送货物_守望堡")]
+    [InlineData("乙")]
+    public void An_offer_entry_gives_back_the_whole_quest_name(string quest)
+    {
+        var key = Assert.Single(Panel_main.WorkOfferMenu(new[] { Quest(quest, "", "") }, Array.Empty<Work>()).Keys);
+        Assert.Equal(quest, Panel_main.WorkNameOfOfferKey(key));
+    }
+
+    [Theory]
+    [InlineData("接受任务_")]
+    [InlineData("接受任务")]
+    [InlineData("前往_暴风城")]
+    [InlineData(null)]
+    public void Other_entries_name_no_quest(string key) => Assert.Null(Panel_main.WorkNameOfOfferKey(key));
+
+    [Theory]
     [InlineData(1, true, false)]
     [InlineData(2, false, true)]
     [InlineData(0, false, false)]

@@ -114,14 +114,20 @@ public partial class Panel_main
         var menu = new OrderedDictionary<string, string>();
         foreach (var w in offered)
             if (w?.WName != null && !have.Contains(w.WName))
-                menu["接受任务_" + w.WName] = "接受任务《<color=#BB3D00>" + w.WName + "</color>》";
+                menu[OfferKeyPrefix + w.WName] = "接受任务《<color=#BB3D00>" + w.WName + "</color>》";
         return menu;
     }
 
+    private const string OfferKeyPrefix = "接受任务_";
+
+    /// <summary>The quest an offer entry names: all that follows the prefix, so a name holding "_" survives; null for any other key.</summary>
+    public static string WorkNameOfOfferKey(string key) =>
+        key != null && key.StartsWith(OfferKeyPrefix, StringComparison.Ordinal) && key.Length > OfferKeyPrefix.Length ? key[OfferKeyPrefix.Length..] : null;
+
     private void OnWorkOfferChoice(string key, Action callback)
     {
-        if (key == null || !key.StartsWith("接受任务_", StringComparison.Ordinal)) return;
-        string name = key.Split('_')[1];
+        string name = WorkNameOfOfferKey(key);
+        if (name == null) return;
         AskFor<Work>(WorkRoutes.CreateWorkByWName(name), w =>
         {
             var menu = new OrderedDictionary<string, string> { ["接受任务"] = "<color=blue>接受任务</color>" };
