@@ -4,8 +4,8 @@ using Varnhold.Client;
 namespace Varnhold.App.Tests;
 
 /// <summary>
-/// Every panel is built on the kit: it derives from the kit base, it is opened by its type rather than found by its
-/// form name, and it keeps the controls it needs in typed fields instead of finding them by path once built. The
+/// Every panel is built on the kit: it derives from the kit base (and is opened by its type, which the seam tests
+/// hold), and it keeps the controls it needs in typed fields instead of finding them by path once built. The
 /// two scenes themselves (the main scene and the start-up scene) are set aside for now, and so are the start-up
 /// scene's forms from the path rule (their save-slot rows are still found by path).
 /// </summary>
@@ -48,20 +48,6 @@ public class PanelKitTests
         Assert.Contains(typeof(Panel_sureForm), forms); // the scan sees the panels
         var offenders = forms.Where(t => !IsKitPanel(t) && !SetAside.Contains(t.Name)).Select(t => t.Name).ToList();
         Assert.True(offenders.Count == 0, "panels not on the kit base:\n" + string.Join("\n", offenders));
-    }
-
-    [Fact]
-    public void No_code_opens_a_form_by_name_through_the_stock_opener()
-    {
-        var offenders = new List<string>();
-        foreach (var (path, text) in ClientSources())
-        {
-            var lines = text.Split('\n');
-            for (int i = 0; i < lines.Length; i++)
-                if (lines[i].Contains("OpenAndGetFormClass<", StringComparison.Ordinal) && !lines[i].Contains("public T OpenAndGetFormClass<T>", StringComparison.Ordinal))
-                    offenders.Add(Relative(path) + ":" + (i + 1) + ": " + lines[i].Trim());
-        }
-        Assert.True(offenders.Count == 0, "forms opened by name:\n" + string.Join("\n", offenders));
     }
 
     [Fact]

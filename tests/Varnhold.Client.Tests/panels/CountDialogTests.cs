@@ -69,11 +69,8 @@ public class CountDialogTests : IDisposable
     {
         var p = Open(ItemDialogTests.Item(0, "铜矿石", 12), 3);
         _f.Press(p.CountButton);
-        var input = _f.Dialog<Panel_GetInputMsg>();
-        Assert.Equal("3", input.InputField.Text);
-        input.InputField.Text = typed;
-        input.Sure.Press();
-        _f.Frames();
+        Assert.Equal("3", _f.InputField().Text);
+        _f.Type(typed);
         Assert.Equal(count, p.currCount);
         Assert.Equal(count + " / 12", p.SliderLabel);
     }
@@ -83,14 +80,10 @@ public class CountDialogTests : IDisposable
     {
         var p = Open(ItemDialogTests.Item(0, "铜矿石", 12), 3);
         _f.Press(p.CountButton);
-        var input = _f.Dialog<Panel_GetInputMsg>();
-        input.InputField.Text = "五";
-        input.Sure.Press();
-        _f.Frames();
-        Assert.True(input.IsOpen);
-        input.InputField.Text = "  ";
-        input.Sure.Press();
-        _f.Frames();
+        var input = _f.Form("Panel_GetInputMsg");
+        _f.Type("五");
+        Assert.True(input.ActiveSelf);
+        _f.Type("  ");
         Assert.Equal(3, p.currCount);
     }
 

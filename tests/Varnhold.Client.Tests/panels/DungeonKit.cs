@@ -60,26 +60,6 @@ public static class DungeonKit
     /// <summary>The level the main scene was handed to fight, or null.</summary>
     public static GuanQia Fighting => CunDangManager.Instance.currTanSuoObj?.TGuanQiaObj;
 
-    /// <summary>The count dialog's bounds and preset while it shows.</summary>
-    public static (int Min, int Max, int Value) CountDialog(this PanelFixture f)
-    {
-        var s = f.Dialog<Panel_CountSet>().Slider;
-        return ((int)s.MinValue, (int)s.MaxValue, (int)s.Value);
-    }
-
-    /// <summary>Enters a number in the open count dialog and confirms it.</summary>
-    public static void Count(this PanelFixture f, int n) => LegionKit.Count(f, n);
-
-    /// <summary>The texts the choice dialog offers now.</summary>
-    public static List<string> Offered(this PanelFixture f) => f.Dialog<Panel_ComSelect>().Rows.Select(r => r.Label.Text).ToList();
-
-    /// <summary>Presses the choice dialog's row showing <paramref name="text"/> (a stored name as the player reads it).</summary>
-    public static void Pick(this PanelFixture f, string text)
-    {
-        f.Dialog<Panel_ComSelect>().Rows.First(r => r.Label.Text == ShownText.Of(text)).Select.Press();
-        f.Frames();
-    }
-
     /// <summary>Every text of an open message form (title and body), or null while it is closed.</summary>
     public static string Message(this PanelFixture f, string form = nameof(Panel_showMessage_more))
     {

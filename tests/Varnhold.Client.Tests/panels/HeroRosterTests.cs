@@ -16,7 +16,7 @@ public class HeroRosterTests : IDisposable
     private Panel_HeroList Open(string type = "随从", bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroList>();
-        p.LoadHeroList(type, _closed.Add, canEdit, null);
+        p.LoadHeroList(type, _closed.Add, canEdit);
         _f.Frames();
         return p;
     }
@@ -117,19 +117,14 @@ public class HeroRosterTests : IDisposable
         var p = Open();
         _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "流 放"));
-        var entry = _f.Form("Panel_GetInputMsg");
-        Assert.True(entry.ActiveSelf);
-        var dialog = entry.GetComponent<Panel_GetInputMsg>();
-        dialog.InputField.Text = "12";
-        _f.Press(dialog.Sure);
+        _f.Type("12");
         Assert.Contains(CunDangManager.Instance.list_herosave, s => s.Id == free.Id);
 
         _f.Frames(15);
         _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "流 放"));
-        dialog.InputField.Text = "123";
         _f.Frames(15);
-        _f.Press(dialog.Sure);
+        _f.Type("123");
         Assert.DoesNotContain(CunDangManager.Instance.list_herosave, s => s.Id == free.Id);
         Assert.DoesNotContain(MyTool.FromJSON<DataGroup>(_f.Route("User/ReadChuShiData")).list_herosave, s => s.Id == free.Id);
         Assert.EndsWith("已被流放", _f.Toast);
@@ -163,7 +158,7 @@ public class HeroRosterTests : IDisposable
         var details = Panels.Find<Panel_HeroMsg>(p);
         Assert.False(details.bol_canEdit);
         _f.Press(Menu(details, "招 募"));
-        var text = _f.Dialog<Panel_sureForm>().ShownText;
+        var text = _f.Sure().Text;
         Assert.Contains("<color=blue>92</color> 金币", text);
         _f.Answer(true);
         Assert.Contains(CunDangManager.Instance.list_herosave, s => s.Id == captive.Id && s.HType == "随从");

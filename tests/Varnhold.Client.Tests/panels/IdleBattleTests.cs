@@ -34,7 +34,7 @@ public class IdleBattleTests : IDisposable
     private Panel_GuaJi Open()
     {
         var p = _f.Open<Panel_GuaJi>();
-        p.LoadGuaJi(_main);
+        p.LoadGuaJi();
         _f.Frames();
         return p;
     }

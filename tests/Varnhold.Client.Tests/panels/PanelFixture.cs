@@ -88,22 +88,6 @@ public sealed class PanelFixture : IDisposable
 
     public GameObject Form(string name) => Canvas.Find(name);
 
-    /// <summary>The shared dialog of that type, which must be open.</summary>
-    public T Dialog<T>() where T : PanelBase
-    {
-        var dialog = Canvas.Find(typeof(T).Name).GetComponent<T>();
-        Assert.True(dialog.IsOpen, typeof(T).Name + " is not open");
-        return dialog;
-    }
-
-    /// <summary>Answers the open yes/no dialog.</summary>
-    public void Answer(bool yes)
-    {
-        var sure = Dialog<Panel_sureForm>();
-        (yes ? sure.Yes : sure.No).Press();
-        Frames();
-    }
-
     public void Dispose()
     {
         GameLog.LineLogged -= OnLine;

@@ -69,7 +69,7 @@ public class FightLogPanelTests : IDisposable
         _main.TryAddShangHaiTongJi(3, "普攻", -10);
         bool closed = false;
         _panel.GameObject.SetActive(true);
-        _panel.LoadTanSuoLog(() => closed = true, _main);
+        _panel.LoadTanSuoLog(() => closed = true);
         _ui.Frames(2); // the frame starts after the panel was loaded and binds its own close first
         Assert.Equal("伤害统计", _panel.currShowType);
         Assert.True(_panel.tran_tongji.ActiveSelf);
@@ -101,7 +101,7 @@ public class FightLogPanelTests : IDisposable
         _main.TryAddFireLog(0, 2, "惩击", "托尔的惩击");
         _main.TryAddFireLog(2, 2, "治疗术", "托尔的治疗");
         _main.TryAddFireLog(0, 1, "火球", "艾琳的第二个火球");
-        _panel.LoadTanSuoLog(null, _main);
+        _panel.LoadTanSuoLog(null);
         _panel.currShowType = "伤害日志";
         _panel.LoadCurrMessage();
         Assert.True(_panel.tran_log.ActiveSelf);
@@ -123,14 +123,14 @@ public class FightLogPanelTests : IDisposable
     public void Drop_and_captive_logs_page_their_lines_and_an_empty_log_shows_one_empty_page()
     {
         Log.FRecordList_diaoluo.Add(new TanSuo.OtherLogRecord { LSort = "掉落日志", LContent = "获得铜币", LTime = new DateTime(2026, 5, 1, 9, 8, 7) });
-        _panel.LoadTanSuoLog(null, _main);
+        _panel.LoadTanSuoLog(null);
         _panel.currShowType = "掉落日志";
         _panel.LoadCurrMessage();
         Assert.Equal("<color=#005757>09:08:07</color>：获得铜币", _panel.textshow_diaoluolog.getCurrTextValue());
         _panel.currShowType = "俘虏日志";
         _panel.LoadCurrMessage();
         Assert.Equal("", _panel.textshow_fululog.getCurrTextValue());
-        Assert.Equal((0, 1), (_panel.class_fenye_fululog.CurrIndex, _panel.class_fenye_fululog.TotPage));
+        Assert.Equal("1 / 1", _panel.class_fenye_fululog.PageText);
         Assert.True(_panel.tran_fulu.ActiveSelf);
         Assert.False(_panel.tran_diaoluo.ActiveSelf);
     }
@@ -163,7 +163,7 @@ public class FightLogPanelTests : IDisposable
         }
         finally { Varnhold.Core.GameClock.UseSystemClock(); }
         _panel.GameObject.SetActive(true);
-        _panel.LoadTanSuoLog(null, _main);
+        _panel.LoadTanSuoLog(null);
         _panel.btn_huifang.GetComponent<UIButton>().Press();
         Assert.True(list.GameObject.ActiveSelf);
         var rows = list.tran_content.Children.ToList();

@@ -56,7 +56,7 @@ public sealed class LevelLoadWaitTests : IDisposable
         Assert.False(Asked);
         Seconds(1.5f);
         Assert.True(Asked);
-        Assert.Equal(Panel_main.GuanQiaSlowTitle, Sure.GetComponent<Panel_sureForm>().FrameTitle);
+        Assert.Equal(Panel_main.GuanQiaSlowTitle, Sure.GetComponent<Panel_sureForm>().TitleText.Text);
 
         Press("comButton2");
         Assert.Contains("GuanQiaLoadTimeout re-arm (user waits)", DiagTrace.Dump(50));

@@ -15,7 +15,6 @@ public sealed class PersonInteractionTests : IDisposable
 
     public PersonInteractionTests()
     {
-        _h.Main.Opener = new PanelOpener(_h.Main);
         _h.Main.MuBiaoMenuOpener = (_, menu, _) => _menu = menu;
     }
 
@@ -48,9 +47,10 @@ public sealed class PersonInteractionTests : IDisposable
     [Fact]
     public void A_hostile_person_calls_the_guards_and_opens_nothing()
     {
+        using var opened = new OpenedPanels();
         _h.Main.LoadNPCClickEvent(Npc("卫兵", "不可互动"), null);
         Assert.Null(_menu);
-        Assert.Empty(_h.Main.Opener.Opened);
+        Assert.False(opened.Any);
     }
 
     [Theory]
@@ -71,11 +71,12 @@ public sealed class PersonInteractionTests : IDisposable
         if (kind.StartsWith("索取"))
             w.WList_Goods.Add(new Work.WorkGoods { JiShaGuaiWuName = "老约翰", XGCount_has = kind == "索取" ? 0 : 2, XGCount_need = 2 });
         if (kind == "对话") w.WList_DuiHua.Add(new Work.WorkDuiHua { NPCName = "?老约翰", IsDuiHua = 0 });
+        using var opened = new OpenedPanels();
         Assert.Equal(served, _h.Main.TryServeRunningWork(Npc("老约翰"), new[] { w }, null));
         var page = Panels.Find<Panel_Work_DuiHua>(_h.Main);
         Assert.Equal(served, page?.IsOpen == true);
         if (served) Assert.Equal(kind == "交付" ? Panel_Work_DuiHua.TitleHandIn : kind == "对话" ? Panel_Work_DuiHua.TitleTalk : Panel_Work_DuiHua.TitleClaim, page.PageTitle);
-        Assert.Empty(_h.Main.Opener.Opened);
+        Assert.Equal(served ? [typeof(Panel_Work_DuiHua)] : [], opened.Types);
     }
 
     [Fact]

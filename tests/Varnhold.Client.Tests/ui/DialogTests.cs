@@ -33,7 +33,7 @@ public class DialogTests : IDisposable
     {
         "Panel_GetInputMsg" => Dialog<Panel_GetInputMsg>().ShownTitle,
         "Panel_comRecordSelect" => Dialog<Panel_comRecordSelect>().ShownTitle,
-        _ => _ui.Form(dialog).GetComponent<PanelBase>().FrameTitle,
+        _ => _ui.Form(dialog).GetComponent<PanelBase>().TitleText.Text,
     };
 
     [Theory]
@@ -69,7 +69,7 @@ public class DialogTests : IDisposable
         panel.OpenSureForm("确定吗？", yes => answers.Add((yes, sure.GameObject.ActiveSelf)));
         Assert.True(sure.IsOpen);
         Assert.Equal("确定吗？", sure.ShownText);
-        Assert.Equal("操作确认", sure.FrameTitle);
+        Assert.Equal("操作确认", sure.TitleText.Text);
         var pressed = button switch { "yes" => sure.Yes, "no" => sure.No, _ => sure.Cancel };
         pressed.Press();
         pressed.Press();
@@ -170,7 +170,7 @@ public class DialogTests : IDisposable
         var seconds = box.Countdown.GameObject;
         panel.OpenMessageForm_duan("你好", "", 3);
         Assert.Equal("3", box.Countdown.Text);
-        Assert.Equal("信息显示", box.FrameTitle);
+        Assert.Equal("信息显示", box.TitleText.Text);
         _ui.Frames(89);
         Assert.True(form.ActiveSelf);
         _ui.Frames(2);

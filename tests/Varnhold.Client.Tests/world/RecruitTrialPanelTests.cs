@@ -39,7 +39,7 @@ public sealed class RecruitTrialPanelTests : IDisposable
         WorldRoutes.Answer(Panel_main_shilian.Route, MyTool.ToJSON(levels ?? FourLevels()));
         var p = _f.Open<Panel_main_shilian>(Panel_main_shilian.Name);
         p.StartFight = g => _fought.Add(g);
-        p.LoadXinBingShiLian(null, order);
+        p.LoadXinBingShiLian(order);
         _f.Frames();
         return p;
     }
@@ -117,7 +117,7 @@ public sealed class RecruitTrialPanelTests : IDisposable
     {
         WorldRoutes.Answer(Panel_main_shilian.Route, "不是列表");
         var p = _f.Open<Panel_main_shilian>(Panel_main_shilian.Name);
-        p.LoadXinBingShiLian(null, 1);
+        p.LoadXinBingShiLian(1);
         _f.Frames();
         Assert.Equal("读取关卡列表失败", RichText.PlainText(_f.Toast));
         Assert.Equal("", RowText(1));

@@ -35,7 +35,7 @@ public sealed class TargetMenuPanelTests : IDisposable
         Open(Target("建筑"), menu);
         Assert.Equal(new[] { "挑战", "今天天气不错。", "打开地图" }, Rows().Select(r => r.Find("comText").GetComponent<UIText>().PlainText));
         Assert.All(Rows(), r => Assert.Equal(TextAlign.Center, r.Find("comText").GetComponent<UIText>().Align));
-        Assert.Equal("铜矿脉", RichText.PlainText(_f.Form<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name).FrameTitle));
+        Assert.Equal("铜矿脉", RichText.PlainText(_f.Form<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name).TitleText.Text));
 
         Rows()[1].GetComponent<UIButton>().Press();
         _f.Frames(1);

@@ -10,7 +10,8 @@ public sealed class Panel_FireHuiFang : Panel
     public const string Name = "Panel_FireHuiFang";
 
     public GameObject tran_content;
-    public Panel_main class_main;
+    /// <summary>The main scene beside the panel, which plays a recording.</summary>
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Tall;
     protected override string Title => "战斗回放";
@@ -27,11 +28,7 @@ public sealed class Panel_FireHuiFang : Panel
         "关卡：<color=#5B5B00>" + GuanQiaManager.StageTitle(m.GuanQiaName) + "</color>\n时间：<color=#5B5B00>"
         + m.FTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "</color>";
 
-    public void LoadFireHuiFang(Panel_main class_main_)
-    {
-        class_main = class_main_;
-        Open();
-    }
+    public void LoadFireHuiFang() => Open();
 
     protected override void Redraw()
     {

@@ -20,7 +20,8 @@ public sealed partial class Panel_Log_ShangHai : Panel
     public comButtonGroup btn_group;
     public GameObject tran_tongji, tran_log, tran_diaoluo, tran_fulu, btn_huifang;
     public string currShowType = Tabs[0];
-    public Panel_main class_main;
+    /// <summary>The main scene beside the panel, whose exploration state holds the fight log.</summary>
+    public Panel_main class_main => Panels.SceneOf(this);
 
     public comDropdown drop_type_sj, drop_suicong_sj;
     public GameObject tran_order_sj, tran_content_sj;
@@ -88,7 +89,7 @@ public sealed partial class Panel_Log_ShangHai : Panel
         textshow_fululog = UI.ScrollText(tran_fulu).Flex();
         class_fenye_fululog = com_FenYe_prefab.CreateRow(tran_fulu);
 
-        MyOnClick(btn_huifang.GetComponent<UIButton>(), () => Panels.Get<Panel_FireHuiFang>(this).LoadFireHuiFang(class_main));
+        MyOnClick(btn_huifang.GetComponent<UIButton>(), () => Panels.Get<Panel_FireHuiFang>(this).LoadFireHuiFang());
         MyOnClick(order, () =>
         {
             currOrder_shanghaitongji = currOrder_shanghaitongji == "降序" ? "升序" : "降序";
@@ -109,9 +110,8 @@ public sealed partial class Panel_Log_ShangHai : Panel
     private TanSuo.FireLog Log => class_main?.currTanSuoObj?.TFireLogObj;
 
     /// <summary>Opens the log on the statistics tab; the callback runs when the panel is closed.</summary>
-    public void LoadTanSuoLog(Action callback, Panel_main main)
+    public void LoadTanSuoLog(Action callback)
     {
-        class_main = main;
         _onClose = callback;
         AudioManager.PlayYinXiao(AudioManager.YinXiao.翻书轻, 1f);
         currShowType = Tabs[0];

@@ -35,16 +35,6 @@ public partial class BaseBehaviour : Component
         form.SetSiblingIndex(loading.SiblingIndex - 1);
     }
 
-    /// <summary>Opens the form beside this panel, tints its title frame and returns its component of type T.</summary>
-    public T OpenAndGetFormClass<T>(string formName) where T : class
-    {
-        var form = OpenAndGetForm(formName);
-        if (form == null) return null;
-        var frame = form.Find(PathFrame)?.GetComponent<UIImage>();
-        if (frame != null) frame.Color = UiState.CurrBackColor;
-        return form.GetComponent<T>();
-    }
-
     public void OpenLoadingForm() => OpenAndGetForm(FormLoading);
 
     public void CloseLoadingForm() => GameObject?.Parent?.Find(FormLoading)?.SetActive(false);

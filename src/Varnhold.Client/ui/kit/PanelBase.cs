@@ -16,15 +16,13 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>A narrow frame as tall as a page of ten rows with its pager (the pickers).</summary>
     public static readonly Vector2 Tall = new(640, 640);
 
-    private bool _stale;
-    private bool _subscribed;
+    private CacheWatch _watch;
     private Action _closed;
 
     // the frame's parts, kept when the frame is built
     private UIImage _frame;
     private Image_content_background _frameClose;
     private out_click_close _backdrop;
-    private UIText _title;
 
     /// <summary>The frame's size on the reference canvas.</summary>
     protected virtual Vector2 FrameSize => Medium;
@@ -57,6 +55,14 @@ public abstract class PanelBase : BaseBehaviour
 
     /// <summary>The frame's content area; <see cref="Build"/> lays the panel out in it.</summary>
     public GameObject Body { get; private set; }
+
+    /// <summary>The frame's title as it shows (a panel may retitle itself for an opening); null without a frame.</summary>
+    public UIText TitleText { get; private set; }
+
+    /// <summary>The frame's close button and the backdrop that closes the panel when tapped; null without a frame.</summary>
+    public UIButton CloseButton { get; private set; }
+
+    public UIButton Backdrop { get; private set; }
 
     /// <summary>How many times the panel drew itself (tests count it).</summary>
     public int Refreshes { get; private set; }
@@ -98,21 +104,19 @@ public abstract class PanelBase : BaseBehaviour
         var frame = GameObject.Find(PathFrame);
         _frame = frame.GetComponent<UIImage>();
         _frameClose = frame.GetComponent<Image_content_background>();
-        _title = frame.Find("comTitle/comText").GetComponent<UIText>();
+        TitleText = frame.Find("comTitle/comText").GetComponent<UIText>();
         CloseButton = frame.Find("Image_close").GetComponent<UIButton>();
         _backdrop = GameObject.Find(PathBackdrop).GetComponent<out_click_close>();
+        Backdrop = _backdrop.GetComponent<UIButton>();
         // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
         _backdrop.jinYongCloseEvent = 1;
         _frameClose.jinYongCloseEvent = 1;
     }
 
-    /// <summary>The frame's close button (null for a panel without a frame).</summary>
-    public UIButton CloseButton { get; private set; }
-
     /// <summary>Shows the title as given ("" leaves the title bar empty).</summary>
     protected void SetTitle(string title)
     {
-        if (_title != null) _title.Text = title ?? "";
+        if (TitleText != null) TitleText.Text = title ?? "";
     }
 
     /// <summary>Shows the title; an empty one keeps the title shown before.</summary>
@@ -121,13 +125,10 @@ public abstract class PanelBase : BaseBehaviour
         if (!string.IsNullOrEmpty(currTitle)) SetTitle(currTitle);
     }
 
-    /// <summary>The title shown now.</summary>
-    public string FrameTitle => _title?.Text ?? "";
-
     /// <summary>Draws the panel now.</summary>
     public void Refresh()
     {
-        _stale = false;
+        _watch?.Clear();
         Refreshes++;
         Redraw();
     }
@@ -144,6 +145,7 @@ public abstract class PanelBase : BaseBehaviour
         GameObject.SetActive(true);
         if (_frame != null) _frame.Color = UiState.CurrBackColor;
         SetClosable(_closable);
+        Panels.ReportOpened(this);
         OnOpen();
     }
 
@@ -161,7 +163,7 @@ public abstract class PanelBase : BaseBehaviour
             _backdrop.LoadCloseEvent(AfterClose);
             _frameClose.LoadCloseEvent(AfterClose);
         }
-        else _backdrop.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+        else Backdrop.OnClick.RemoveAllListeners();
     }
 
     /// <summary>
@@ -195,20 +197,6 @@ public abstract class PanelBase : BaseBehaviour
         cb?.Invoke();
     }
 
-    /// <summary>The main scene on this panel's canvas, or null where none stands (a panel tested alone).</summary>
-    protected Panel_main SceneMain => Panels.CanvasOf(GameObject)?.Find("Panel_main")?.GetComponent<Panel_main>();
-
-    /// <summary>
-    /// Opens a panel that is not built yet by its name, through the main scene's opener (which shows its notice);
-    /// without a main scene the notice shows here.
-    /// </summary>
-    protected void OpenNamed(string name, params object[] args)
-    {
-        var opener = SceneMain?.Opener;
-        if (opener != null) opener.Open(name, args);
-        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
-    }
-
     // A panel comes up over the panels opened before it, below the loading form and the shared dialogs; a shared
     // dialog (laid out above the loading form) keeps its place among them.
     private void PlaceOnTop()
@@ -224,27 +212,17 @@ public abstract class PanelBase : BaseBehaviour
 
     protected override void OnEnable()
     {
-        if (Watches == CacheSection.None || _subscribed) return;
-        CacheEvents.Changed += OnCacheChanged;
-        _subscribed = true;
+        if (Watches == CacheSection.None) return;
+        _watch ??= new CacheWatch(sections => (sections & Watches) != 0 && IsOpen);
+        _watch.Start();
     }
 
-    protected override void OnDisable()
-    {
-        if (!_subscribed) return;
-        CacheEvents.Changed -= OnCacheChanged;
-        _subscribed = false;
-    }
+    protected override void OnDisable() => _watch?.Stop();
 
     protected override void OnDestroy() => OnDisable();
 
-    private void OnCacheChanged(CacheSection sections)
-    {
-        if ((sections & Watches) != 0 && IsOpen) _stale = true;
-    }
-
     protected override void LateUpdate()
     {
-        if (_stale && IsOpen) Refresh();
+        if (_watch != null && _watch.TakeStale() && IsOpen) Refresh();
     }
 }

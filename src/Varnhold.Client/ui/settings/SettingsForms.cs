@@ -24,13 +24,6 @@ public static class SettingsForms
         _ => "Image_content_shiqu",
     };
 
-    /// <summary>
-    /// One of these forms beside the owner, built the first time it is asked for (below the shared dialogs, so the
-    /// dialogs it opens show above it). <paramref name="formName"/> is its scene name, which is its class's.
-    /// </summary>
-    public static T Open<T>(BaseBehaviour owner, string formName) where T : PanelBase, new() =>
-        owner?.GameObject == null ? null : Panels.Get<T>(owner);
-
     /// <summary>Builds the four forms on the canvas, below its shared dialogs, where they are not built yet.</summary>
     public static void Ensure(GameObject canvas)
     {

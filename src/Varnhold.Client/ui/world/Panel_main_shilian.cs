@@ -15,7 +15,8 @@ public sealed partial class Panel_main_shilian : Panel
     public const string LevelPrefix = "新兵试炼";
     public const int RowCount = 4;
 
-    public Panel_main class_main;
+    /// <summary>The main scene beside the panel, which starts a challenged level's fight.</summary>
+    public Panel_main class_main => Panels.SceneOf(this);
     public int currOrder;
     public List<GuanQia> list_guanqia = new();
 
@@ -38,9 +39,8 @@ public sealed partial class Panel_main_shilian : Panel
     public string DialogText => text_showDialog.Text;
 
     /// <summary>Opens the trial at the guide step and reads the four levels; the rows show once they are in.</summary>
-    public void LoadXinBingShiLian(Panel_main class_main_, int currOrder_)
+    public void LoadXinBingShiLian(int currOrder_)
     {
-        class_main = class_main_;
         currOrder = currOrder_;
         Open();
     }

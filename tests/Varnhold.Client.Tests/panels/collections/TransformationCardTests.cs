@@ -17,12 +17,12 @@ public class TransformationCardTests : IDisposable
     {
         CunDangManager.Instance.list_herobianshencard = cards.Length == 0 ? null : cards.ToList();
         var p = _f.Open<Panel_HeroBianShenCardList>();
-        p.LoadHeroBianShenCardList(null);
+        p.LoadHeroBianShenCardList();
         _f.Frames();
         return p;
     }
 
-    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.PageText;
 
     [Fact]
     public void A_cache_never_filled_shows_an_empty_list_on_page_one_of_one()
@@ -41,10 +41,10 @@ public class TransformationCardTests : IDisposable
         Assert.True(p.Rows[0].Cross.ActiveSelf && !p.Rows[0].Tick.ActiveSelf);
         _f.Press(p.SortButton);
         Assert.Equal(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroSortNameAll(true), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, "人类");
+        _f.Pick("人类");
         Assert.Equal([1L, 3], p.Items.Select(c => c.Id));
         _f.Press(p.ZhiYeButton);
-        SkillSave.ComSelectPick(_f, "战士");
+        _f.Pick("战士");
         Assert.Equal([1L], p.Items.Select(c => c.Id));
         Assert.Equal("人类", p.SortButton.Label.Text);
         _f.Press(p.ResetButton);

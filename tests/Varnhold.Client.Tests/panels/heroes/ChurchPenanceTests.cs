@@ -22,7 +22,7 @@ public class ChurchPenanceTests : IDisposable
     private Panel_JiaoTangChanHui Open()
     {
         var p = _f.Open<Panel_JiaoTangChanHui>();
-        p.LoadJiaoTangChanHui(null);
+        p.LoadJiaoTangChanHui();
         _f.Frames();
         return p;
     }

@@ -32,7 +32,7 @@ public class CurrencyAndSlotTests : IDisposable
         Assert.StartsWith("只读取最近 100 条日志", log);
         Assert.Contains("+5（", log);
         Assert.Contains("[测试]", log);
-        Assert.Equal("金币日志", RichText.PlainText(_f.Dialog<Panel_showMessage_more>().FrameTitle));
+        Assert.Equal("金币日志", RichText.PlainText(_f.MessageTitle(nameof(Panel_showMessage_more))));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class CurrencyAndSlotTests : IDisposable
     private Panel_BaoGuo_KuoZhanLanWei OpenSlots()
     {
         var p = _f.Open<Panel_BaoGuo_KuoZhanLanWei>();
-        p.LoadKuoZhanLanWei(_s.Main);
+        p.LoadKuoZhanLanWei();
         _f.Frames();
         return p;
     }
@@ -81,7 +81,7 @@ public class CurrencyAndSlotTests : IDisposable
         _s.Gold(-ItemScene.GoldHeld());
         var p = OpenSlots();
         _f.Press(p.SlotRows(0)[2].Button);
-        Assert.Contains("4500", RichText.PlainText(_f.Dialog<Panel_sureForm>().ShownText));
+        Assert.Contains("4500", RichText.PlainText(_f.Sure().Text));
         _f.Answer(true);
         Assert.Equal("金币数量不足", _f.Toast);
         Assert.Equal("2", UserManager.Instance.GetUserSetValueByKey("包裹栏位"));

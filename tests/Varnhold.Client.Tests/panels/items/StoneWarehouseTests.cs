@@ -21,7 +21,7 @@ public class StoneWarehouseTests : IDisposable
     private Panel_BaoGuo_ZhuanJingShi Open()
     {
         var p = _f.Open<Panel_BaoGuo_ZhuanJingShi>();
-        p.LoadZhuanJinngShiCangKu(_s.Main, () => _called++);
+        p.LoadZhuanJinngShiCangKu(() => _called++);
         _f.Frames();
         return p;
     }
