@@ -50,8 +50,8 @@ public static class MainScene
         ReplayBanner(canvas);
         canvas.AddComponent<Panel_main>();
         WorldForms.AddTo(root);
-        Panel_Log_ShangHai.Build(root);
-        Panel_FireHuiFang.Build(root);
+        Panels.Get<Panel_Log_ShangHai>(root);
+        Panels.Get<Panel_FireHuiFang>(root);
         CommonForms.AddTo(root);
     }
 

@@ -35,7 +35,8 @@ public static class UIFactory
         img.BorderWidth = 1;
         var btn = go.AddComponent<UIButton>();
         // the caption keeps clear of the edges; a long one shrinks or is cut inside that
-        Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText).GameObject.SetFill(UITheme.CaptionInset, 0, UITheme.CaptionInset, 0);
+        btn.Label = Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText);
+        btn.Label.GameObject.SetFill(UITheme.CaptionInset, 0, UITheme.CaptionInset, 0);
         return btn;
     }
 

@@ -61,6 +61,30 @@ public static class UITheme
     public const float ButtonHeight = 48;
     public const float ButtonWidth = 160;
     public const float SmallButtonWidth = 110;
+
+    /// <summary>A short action button ("重 置", "回 放").</summary>
+    public const float NarrowButtonWidth = 90;
+
+    /// <summary>A one-sign button (◀, ＋) or a short mark beside a row's text.</summary>
+    public const float StepButtonWidth = 56;
+
+    /// <summary>A button with a long caption ("使用卷轴/药剂", "创建角色").</summary>
+    public const float WideButtonWidth = 200;
+
+    /// <summary>A two-character caption before a field or picker ("类别：").</summary>
+    public const float CaptionWidth = 64;
+
+    /// <summary>A longer caption before a field ("关键字：").</summary>
+    public const float LongCaptionWidth = 90;
+
+    /// <summary>A caption of five or six characters before a field ("最低品阶：").</summary>
+    public const float WideCaptionWidth = 130;
+
+    /// <summary>A filter's picker that shows its choice ("全部").</summary>
+    public const float PickerWidth = 150;
+
+    /// <summary>A keyword field that shows what was typed.</summary>
+    public const float KeyFieldWidth = 200;
     public const float TabHeight = 44;
     public const float TabWidth = 130;
     public const float PagerHeight = 44;

@@ -86,7 +86,7 @@ public class AuctionTests : IDisposable
         _f.Frames(15);
         _f.Press(Filter.SortButton);
         _f.Pick("材料");
-        Assert.Equal(type, Filter.TypeButton.Label());
+        Assert.Equal(type, Filter.TypeButton.Label.Text);
         _f.Press(Filter.LevelMinButton);
         _f.Count(0);
         Assert.Equal("不限", p.sObj.SLevel_min);

@@ -37,12 +37,12 @@ public class HeroTalentsPageTests : IDisposable
         var p = Open(id);
         Assert.Equal("天赋点：<color=blue>0</color> / 5", p.PointsText);
         Assert.Equal(new[] { "获得专精" }, p.ChooseTreeMenu().Keys());
-        Assert.StartsWith("<color=#6C6C6C>当前专精：武器", p.ZhuanJingButton.Label());
+        Assert.StartsWith("<color=#6C6C6C>当前专精：武器", p.ZhuanJingButton.Label.Text);
 
         p.JiHuoTianFu("1");
         _f.Frames();
         Assert.Equal("1", StoredTalents(id));
-        Assert.Equal("当前专精：武器", p.ZhuanJingButton.Label());
+        Assert.Equal("当前专精：武器", p.ZhuanJingButton.Label.Text);
         Assert.Equal("天赋点：<color=blue>1</color> / 5", p.PointsText);
         var cells = p.TianFuCells;
         Assert.Equal(new[] { "激活天赋" }, p.TianFuMenu(cells[0]).Keys());
@@ -114,7 +114,7 @@ public class HeroTalentsPageTests : IDisposable
         _f.Press(p.PriorityButton);
         var picker = Panels.Find<Panel_HeroMsg_ZhuanJingYouXianJiSet>(p);
         Assert.True(picker.IsOpen);
-        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].Label());
+        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].Label.Text);
         _f.Press(picker.Buttons[2]);
         Assert.False(picker.IsOpen);
         Assert.Equal("2", p.PriorityText);

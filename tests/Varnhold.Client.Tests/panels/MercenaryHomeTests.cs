@@ -33,7 +33,7 @@ public class MercenaryHomeTests : IDisposable
     {
         var detail = f.Form(nameof(Panel_WorkMsg)).GetComponent<Panel_WorkMsg>();
         Assert.True(detail.IsOpen, "the quest detail is not open");
-        return detail.Entries.First(b => b.GameObject.ActiveSelf && LegionKit.Plain(b.Label()) == key);
+        return detail.Entries.First(b => b.GameObject.ActiveSelf && LegionKit.Plain(b.Label.Text) == key);
     }
 
     private void Accept(Panel_YongBingZhiJia p, Work.WorkYongBing offer)
@@ -105,7 +105,7 @@ public class MercenaryHomeTests : IDisposable
         _f.Frames(15);
         _f.Press(taken.Button);
         Assert.Equal(new[] { "快速完成", "放弃任务" }, _f.Form(nameof(Panel_WorkMsg)).GetComponent<Panel_WorkMsg>().Entries
-            .Where(b => b.GameObject.ActiveSelf).Select(b => LegionKit.Plain(b.Label())));
+            .Where(b => b.GameObject.ActiveSelf).Select(b => LegionKit.Plain(b.Label.Text)));
         _f.Press(Entry(_f, "放弃任务"));
         _f.Answer(true);
         _f.Frames(5);

@@ -40,7 +40,7 @@ public class QuestPanelTests : IDisposable
         var p = _f.Open<Panel_WorkMsg>();
         p.LoadWorkMsg(Quest("送信"), menu, picked.Add);
         _f.Frames();
-        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.Label()));
+        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.Label.Text));
         Assert.All(p.Entries, b => Assert.True(b.GameObject.ActiveInHierarchy));
         _f.Press(p.Entries[2]);
         Assert.Equal(new[] { "丙" }, picked);

@@ -180,6 +180,7 @@ public class SlotListTests : IDisposable
     {
         Start();
         var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        var dialog = sure.GetComponent<Panel_sureForm>();
         Tap(List.GetChild(0));
         Assert.Equal("<color=red>请先勾选本人已阅读并接受隐私说明</color>", Toast);
         Assert.False(sure.ActiveSelf);
@@ -188,8 +189,8 @@ public class SlotListTests : IDisposable
         _ui.Frames(13);
         Tap(List.GetChild(0));
         Assert.True(sure.ActiveSelf);
-        Assert.Equal("确定要<color=blue>创建一个新的存档</color>吗？", sure.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
-        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        Assert.Equal("确定要<color=blue>创建一个新的存档</color>吗？", dialog.ShownText);
+        dialog.Yes.Press();
 
         Assert.Equal("<color=blue>创建新存档成功！</color>", Toast);
         Assert.Equal(new[] { ("1", "还没创建角色"), ("2", "还没创建存档") }, Rows());
@@ -205,7 +206,7 @@ public class SlotListTests : IDisposable
         Start();
         Box.IsOn = true;
         Tap(List.GetChild(0));
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         Assert.Equal("<color=red>创建新用户失败！</color>", Toast);
         Assert.Single(Rows());
     }
@@ -275,7 +276,7 @@ public class SlotListTests : IDisposable
         Assert.Equal(new[] { true, false, true }, panel.NoticeBackups.Select(r => r.Restore.GameObject.ActiveSelf));
 
         panel.NoticeBackups[2].Restore.Press();
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         _ui.Frames(1);
 
         Assert.Equal(new[] { "/备份/13.db" }, _db.Restored);
@@ -309,13 +310,13 @@ public class SlotListTests : IDisposable
             backups.Rows.Select(r => System.Text.RegularExpressions.Regex.Replace(r.Label.Text, "</?color[^>]*>", "")));
         Assert.All(backups.Rows, r => Assert.False(r.Restore.GameObject.ActiveSelf));
 
-        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
         backups.Rows[1].Delete.Press();
-        sure.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        sure.No.Press();
         Assert.Empty(_db.Deleted);
         _ui.Frames(15);
         backups.Rows[1].Delete.Press();
-        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        sure.Yes.Press();
 
         Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
         Assert.Equal("<color=blue>已删除备份</color>", Toast);

@@ -35,7 +35,7 @@ public sealed class TargetMenuPanelTests : IDisposable
         Open(Target("建筑"), menu);
         Assert.Equal(new[] { "挑战", "今天天气不错。", "打开地图" }, Rows().Select(r => r.Find("comText").GetComponent<UIText>().PlainText));
         Assert.All(Rows(), r => Assert.Equal(TextAlign.Center, r.Find("comText").GetComponent<UIText>().Align));
-        Assert.Equal("铜矿脉", _f.Ui.Canvas.Find("Panel_MuBiaoMenu/Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().PlainText);
+        Assert.Equal("铜矿脉", RichText.PlainText(_f.Form<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name).TitleText.Text));
 
         Rows()[1].GetComponent<UIButton>().Press();
         _f.Frames(1);
@@ -66,7 +66,7 @@ public sealed class TargetMenuPanelTests : IDisposable
         Assert.Equal("阵营：<color=#750000>部落</color>\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(type)
             + "\n行号：<color=blue>4</color>\n列号：<color=blue>6</color>" + extra, p.InfoText);
         Assert.Equal(TextAlign.Left, Rows()[0].Find("comText").GetComponent<UIText>().Align);
-        Assert.Equal("矿", _f.Ui.Canvas.Find("Panel_MuBiaoMenu/Canvas/Image_content/Image_show").GetComponent<UIImage>().Icon);
+        Assert.Equal("矿", p.Picture.Icon);
     }
 
     [Fact]

@@ -62,12 +62,8 @@ public sealed class Panel_PaiMai_Create : Panel
         btn_tijiao = UI.Button(body, "上 架", "comButton_tijiao");
     }
 
-    private static UIButton Field(GameObject grid, string caption, string name)
-    {
-        var line = UI.Row(grid, "Image_" + name, UITheme.ButtonHeight);
-        UI.Label(line, caption + "：", "comText", UITheme.SmallSize).Width(70);
-        return UI.FlatButton(line, "", name, 200);
-    }
+    private static UIButton Field(GameObject grid, string caption, string name) =>
+        UI.Field(grid, caption + "：", name, UITheme.CaptionWidth, UITheme.KeyFieldWidth);
 
     /// <summary>Opens the dialog empty; <paramref name="callback"/> runs after a successful listing. Kind 0: goods of the bag.</summary>
     public void LoadPaiMaiCreate(Action callback, int paimaiType_)

@@ -149,7 +149,7 @@ public sealed partial class Panel_FangAn : Panel
     }
 
     private void Rename(int order, string name) =>
-        OpenAndGetFormClass<Panel_GetInputMsg>(nameof(Panel_GetInputMsg))?.LoadGetInputMsg(text => RenameTo(order, text), name, "更改方案名称",
+        EnterText(text => RenameTo(order, text), name, "更改方案名称",
             new List<string> { "中文", "数字", "小写字母", "大写字母" });
 
     /// <summary>Renames a plan; an empty name does nothing.</summary>

@@ -45,7 +45,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
         hObj_save_zhujue = HeroManager.Instance.GetHero_saveByZhuJue();
         // a refused read shows an empty tavern, without a word
         OpenLoadingForm();
-        Answers.Text(UserRoutes.ReadLvDianGuYongBingList(), data => ShowOffer(MyTool.FromJSON<List<Hero.Hero_save>>(data)), _ => ShowOffer(null));
+        Answers.List<Hero.Hero_save>(UserRoutes.ReadLvDianGuYongBingList(), ShowOffer, _ => ShowOffer(null));
     }
 
     private void ShowOffer(List<Hero.Hero_save> offer)

@@ -49,14 +49,14 @@ public sealed partial class Panel_HeroMsg
     private void BuildTalentsPage(GameObject page)
     {
         var trees = UI.Row(page, "Image_trees", UITheme.ButtonHeight);
-        for (int i = 1; i <= 3; i++) tianfu_tran_type.Add(UI.FlatButton(trees, "", "comButton_type" + i, 110));
-        tianfu_tran_zhuanjing = UI.FlatButton(trees, "", "comButton_zhuanjing", 200);
+        for (int i = 1; i <= 3; i++) tianfu_tran_type.Add(UI.FlatButton(trees, "", "comButton_type" + i, UITheme.SmallButtonWidth));
+        tianfu_tran_zhuanjing = UI.FlatButton(trees, "", "comButton_zhuanjing", UITheme.WideButtonWidth);
         tianfu_tran_zhuanjing.GameObject.Flex();
         var grid = UI.Grid(page, new Vector2(200, 46), 3, "Content", 6);
         for (int i = 1; i <= 15; i++)
         {
-            var b = UI.FlatButton(grid, "", "one_tianfu_prefab" + i, 200);
-            var label = b.GameObject.Find("Text").GetComponent<UIText>();
+            var b = UI.FlatButton(grid, "", "one_tianfu_prefab" + i, UITheme.WideButtonWidth);
+            var label = b.Label;
             label.GameObject.Name = "comText";
             label.FontSize = UITheme.SmallSize;
             var select = new GameObject("Image_select", b.GameObject).SetFill();
@@ -70,10 +70,10 @@ public sealed partial class Panel_HeroMsg
         var bottom = UI.Row(page, "Image_bottom", UITheme.ButtonHeight);
         tianfu_text_tfd = UI.Label(bottom, "", "comText_tfd", UITheme.BodySize).Width(220);
         tianfu_btn_order = UI.SecondaryButton(bottom, "", "Image_zhuanjingyouxianji", 170);
-        tianfu_text_btn_order = tianfu_btn_order.GameObject.Find("Text").GetComponent<UIText>();
+        tianfu_text_btn_order = tianfu_btn_order.Label;
         tianfu_text_btn_order.GameObject.Name = "comText";
         UI.Spacer(bottom);
-        tianfu_tran_chongzhi = UI.Button(bottom, "重置天赋", "Image_chongzhi", 150, UITheme.Close);
+        tianfu_tran_chongzhi = UI.Button(bottom, "重置天赋", "Image_chongzhi", UITheme.ButtonWidth, UITheme.Close);
     }
 
     /// <summary>The three tree names of a class, or null for anything else.</summary>

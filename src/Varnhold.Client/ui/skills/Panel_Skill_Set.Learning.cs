@@ -154,7 +154,7 @@ public sealed partial class Panel_Skill_Set
     }
 
     private void OpenComSelect(OrderedDictionary<string, string> offers, Action<string> chosen) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(offers, key =>
+        ChooseFrom(offers, key =>
         {
             if (!IsDestroyed && IsOpen) chosen(key);
         }, LevelTitle);

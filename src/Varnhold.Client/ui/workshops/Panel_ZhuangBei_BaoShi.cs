@@ -208,7 +208,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
             ["重置"] = "<color=blue>重置辅助石</color>\n<color=#9F5000>消耗一颗同阶辅助石</color>",
             ["拆卸"] = "<color=red>摧毁辅助石</color>\n<color=#9F5000>直接就没了，不返还</color>",
         };
-        this.Choose(menu, key => DoFuZhuShi(key, i, k.KBaoShiName), "操作选择");
+        this.ChooseFrom(menu, key => DoFuZhuShi(key, i, k.KBaoShiName), "操作选择");
     }
 
     /// <summary>A support stone's menu choice: "重置" insets a bag stone of the same name anew, "拆卸" destroys it.</summary>
