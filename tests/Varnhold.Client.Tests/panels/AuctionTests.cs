@@ -134,11 +134,29 @@ public class AuctionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12, 20, 30, 26)]
-    [InlineData(1, 1, 1, 0)]
-    [InlineData(48, 3, 100, 35)]
-    public void The_fee_shown_is_the_estimate_rounded_halves_to_even(int hours, int count, int price, int fee) =>
+    [InlineData(12, 20, 30, "27")]
+    [InlineData(1, 1, 1, "1")]
+    [InlineData(48, 3, 100, "35")]
+    [InlineData(48, 999999, 999999, "—")]
+    public void The_fee_shown_is_the_houses_fee_rounded_up_and_at_least_one(int hours, int count, int price, string fee) =>
         Assert.Equal(fee, Panel_PaiMai_Create.ShownFee(hours, count, price));
+
+    [Fact]
+    public void The_fee_the_form_shows_is_the_gold_the_listing_takes()
+    {
+        LegionKit.AddToBag(_f, "铜矿石", 20);
+        LegionKit.SetGold(_f, 1000);
+        var p = Open();
+        _f.Press(p.SellButton);
+        Seller.OnPicked(GoodsManager.Instance.GetGoodsObjByName("铜矿石", 0, 1));
+        _f.Press(Seller.PriceButton);
+        LegionKit.Count(_f, 30);
+        // 20 pieces at 30 for 12 hours: 600 × 4.4 % = 26.4, charged as 27
+        Assert.Contains("手续费用 = <color=red>27</color>", Seller.ShownText);
+        _f.Press(Seller.SubmitButton);
+        Assert.False(Seller.IsOpen);
+        Assert.Equal(1000 - 27, UserManager.Instance.GetCurrMoney());
+    }
 
     [Fact]
     public void A_locked_stack_is_never_offered_and_a_material_is_whatever_its_name()
