@@ -217,6 +217,31 @@ public class AuctionTests : IDisposable
     }
 
     [Fact]
+    public void The_rows_marks_and_picture_answer_a_tap_where_they_are_drawn()
+    {
+        OtherSave();
+        OthersListing();
+        var p = Open();
+        ListOre(p);
+        _f.Frames(15);
+        var own = p.Rows.Single(r => r.tran_xiajia.ActiveSelf);
+        var others = p.Rows.Single(r => r.tran_paimai.ActiveSelf);
+        _f.Engine.Pointer.Tap(own.tran_xiajia);
+        _f.Frames();
+        Assert.Equal("确定要下架当前商品吗？", LegionKit.Plain(LegionKit.Message(_f, "Panel_sureForm")));
+        _f.Answer(false);
+        _f.Frames(15);
+        _f.Engine.Pointer.Tap(others.tran_paimai);
+        _f.Frames();
+        Assert.Equal((1f, 10f, 10), LegionKit.CountBounds(_f));
+        _f.Form("Panel_CountSet").SetActive(false);
+        _f.Frames(15);
+        _f.Engine.Pointer.Tap(others.img_show.GameObject);
+        _f.Frames();
+        Assert.True(_f.Form(nameof(Panel_GoodsMsg))?.ActiveSelf ?? false);
+    }
+
+    [Fact]
     public void Buying_another_saves_listing_needs_the_gold_and_brings_the_pieces_by_mail()
     {
         OtherSave();
