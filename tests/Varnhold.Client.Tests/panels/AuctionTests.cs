@@ -65,9 +65,11 @@ public class AuctionTests : IDisposable
         var p = Open();
         Assert.Equal("条件：归属[<color=#7E3D76>玩家拍卖的</color>]\n排序：<color=#BF0060>按单价升序排列</color>", p.SummaryText);
         Assert.Empty(p.Rows);
-        Assert.Equal("1 / 0", p.Pager.PagerText());
+        Assert.Equal("1 / 1", p.Pager.PagerText());
+        Assert.Equal(Panel_PaiMaiHang.NoneFound, p.EmptyText);
         OthersListing();
         _f.Press(p.FindButton);
+        Assert.Null(p.EmptyText);
         var row = Assert.Single(p.Rows);
         Assert.True(row.tran_paimai.ActiveSelf);
         Assert.False(row.tran_xiajia.ActiveSelf);
