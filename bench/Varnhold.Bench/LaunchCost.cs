@@ -37,7 +37,7 @@ public static class LaunchCost
         return 0;
     }
 
-    private static string DefaultGame()
+    internal static string DefaultGame()
     {
         var d = new DirectoryInfo(AppContext.BaseDirectory);
         while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
@@ -53,7 +53,8 @@ public static class LaunchCost
         return psi;
     }
 
-    private static double GameToSaveList(string gameDll)
+    /// <summary>Milliseconds from the game process's start until its save list shows, with these switches.</summary>
+    internal static double GameToSaveList(string gameDll, params string[] switches)
     {
         string dir = Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
@@ -63,6 +64,7 @@ public static class LaunchCost
         psi.ArgumentList.Add(gameDll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(steps);
+        foreach (var s in switches) psi.ArgumentList.Add(s);
         psi.Environment["VARNHOLD_DATA_DIR"] = Path.Combine(dir, "data");
         psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
         try
@@ -89,7 +91,7 @@ public static class LaunchCost
         return double.Parse(line.Substring(marker.Length).Trim(), CultureInfo.InvariantCulture);
     }
 
-    private static double Median(List<double> v)
+    internal static double Median(List<double> v)
     {
         var s = v.OrderBy(x => x).ToList();
         return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;

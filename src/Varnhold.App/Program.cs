@@ -18,12 +18,16 @@ public static class Program
         var platform = new EnginePlatform(engine);
         Platform.Current = platform;
         ClientStartup.Install(engine, assets);
+        if (options.Mute) engine.Audio.Backend = new SilentAudio(records: false);
+        else engine.Audio.Clips = GameSounds.Bank;
         // closing the window quits as the quit button does: the client forgets the save first
         engine.Quitting += () => SaveContext.ClearClientData?.Invoke();
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
         platform.Resize = host.Resize;
+        host.PlaySound = !options.Mute;
         RecordWarmUp.Install(host);
+        if (!options.Mute) SoundWarmUp.Install(host, GameSounds.Bank);
         ScriptRunner script = null;
         if (options.ScriptPath != null)
         {

@@ -153,7 +153,7 @@ public class CorruptedMapTests : IDisposable
         Assert.DoesNotContain("不存在", m.FYaoSuStr + m.FCiTiaoStr);
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
         // the details open again on the map as it now stands
-        Assert.Equal(Panel_FuBenMap_WuRan.DetailText(m), Panels.Find<Panel_showMessage_more2>(p).ShownText);
+        Assert.Equal(ShownText.Of(Panel_FuBenMap_WuRan.DetailText(m)), Panels.Find<Panel_showMessage_more2>(p).ShownText);
     }
 
     [Theory]

@@ -21,13 +21,16 @@ public static class BeginScene
         if (!engine.Scenes.IsRegistered("Main")) MainScene.Register(engine);
     }
 
-    /// <summary>The timer and the background-pause handler, made once; they survive scene loads.</summary>
+    /// <summary>The timer, the background-pause handler and the audio manager, made once; they survive scene loads.</summary>
     public static void EnsureManagers()
     {
-        if (SimpleTimer.Instance != null && AppPauseHandler.Instance != null) return;
-        var go = new GameObject("Managers");
-        go.AddComponent<SimpleTimer>();
-        go.AddComponent<AppPauseHandler>();
+        if (SimpleTimer.Instance == null || AppPauseHandler.Instance == null)
+        {
+            var go = new GameObject("Managers");
+            go.AddComponent<SimpleTimer>();
+            go.AddComponent<AppPauseHandler>();
+        }
+        if (AudioManager.Instance == null) AudioManager.Create(GameEngine.Current);
     }
 
     private static void Build(Scene scene)
