@@ -92,6 +92,25 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void An_arena_challenge_with_an_empty_plan_ends_at_once_as_the_players_loss()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var area = h.Main;
+        h.Stored(() => UserService.Instance.AddHuoBiValue(h.UId, "金币", 1000, "测试"));
+        var arena = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaByJingJiChang", "200"));
+        Assert.NotNull(arena);
+        area.DoFire_PK(arena, 0);
+        var level = h.RunIntoLevel(area);
+        Assert.DoesNotContain(level.dic_hero_list.Values, u => level.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我");
+
+        // no unit of the player's ever stands: the fight is lost within seconds, not at the 500-second exit
+        Assert.True(h.RunBackToArea(level, 15f), h.Story());
+        Assert.True(level.bol_isTuanMie_done);
+        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Equal("", level.jieSuanSent);
+    }
+
+    [Fact]
     public void Going_deeper_in_a_dungeon_advances_the_stage_and_carries_health_and_mana()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();

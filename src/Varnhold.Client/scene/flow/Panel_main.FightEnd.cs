@@ -38,6 +38,19 @@ public partial class Panel_main
 
     public void CheckIsTuanMie_YanChi(float seconds_delay) => SimpleTimer.Delay(CheckIsTuanMie, seconds_delay, this);
 
+    /// <summary>
+    /// A fight whose enemies stand while no unit of the player's does (an arena plan left empty, a team that never
+    /// came onto the field) is lost at once, as a wipe, rather than run to the emergency exit.
+    /// </summary>
+    public void CheckEmptyPlayerSide()
+    {
+        if (bol_isTuanMie_done || isDoJinJiCheLi_tt || bol_isShenRuing_tt || bol_isZhuanChang || !CheckGuanQiaLoaded() || !CheckHasDiRen()) return;
+        foreach (var u in dic_hero_list.Values)
+            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") return;
+        GameLog.Info("我方没有可以战斗的单位，判定为团灭");
+        CheckIsTuanMie();
+    }
+
     public void DoTuanMieAction() => DoJinJiCheLi("团灭");
 
     /// <summary>Whether the level's enemies came onto the field; a level whose load failed is never a win.</summary>

@@ -163,6 +163,12 @@ public abstract class PanelBase : BaseBehaviour
         else OpenWaringForm("即将开放：" + name, 1, 1.5f);
     }
 
+    /// <summary>Puts an open panel back in front of the panels opened after it (below the shared dialogs).</summary>
+    public void BringToFront()
+    {
+        if (IsOpen) PlaceOnTop();
+    }
+
     private void PlaceOnTop()
     {
         var parent = GameObject.Parent;
