@@ -81,14 +81,16 @@ public sealed class Panel_MuBiaoMenu : BaseBehaviour
         LoadCloseEvent(() => Answer(null));
     }
 
-    /// <summary>Faction, type, row and column, then the profession of a resource point or the difficulty of a camp.</summary>
+    /// <summary>
+    /// Faction and type, then the profession of a resource point or the difficulty of a camp. The target's grid
+    /// cell is the game's own bookkeeping and is not shown; a header made only for its picture (no type) shows
+    /// no type line.
+    /// </summary>
     public static string BuildInfoText(Map.QuYuMuBiao m)
     {
         if (m == null) return "";
-        string text = "阵营：" + MyTool.GetZhenYingShow(m.MZhenYing)
-            + "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType)
-            + "\n行号：<color=blue>" + m.MRowNum + "</color>"
-            + "\n列号：<color=blue>" + m.MColNum + "</color>";
+        string text = "阵营：" + MyTool.GetZhenYingShow(m.MZhenYing);
+        if (!string.IsNullOrEmpty(m.MType)) text += "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType);
         if (m.MType == "资源点")
             text += "\n专业：<color=#A23400>" + m.MDesc + "</color>" + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
         else if (m.MType == "聚集点")
