@@ -136,7 +136,10 @@ public class QuestPanelTests : IDisposable
         w.WFromShiLi = "暴风城";
         w.WFromNPC = Giver;
         string full = Panel_Work_DuiHua.GetWorkMsgUp(w);
-        Assert.Contains("\n发布势力：<color=#424200>暴风城</color>\n发布人：<color=#424200>" + Giver + "</color>\n任务描述：", full);
+        // the faction reads as the quest detail names it, a hidden giver without its mark
+        Assert.Contains("\n发布势力：<color=#424200>" + ShiLiManager.Instance.GetShiLiShowName("暴风城") + "</color>\n发布人：<color=#424200>" + Giver + "</color>\n任务描述：", full);
+        w.WFromNPC = "?" + Giver;
+        Assert.Contains("\n发布人：<color=#424200>" + Giver + "</color>", Panel_Work_DuiHua.GetWorkMsgUp(w));
     }
 
     [Theory]
