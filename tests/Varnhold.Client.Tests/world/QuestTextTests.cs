@@ -26,6 +26,7 @@ public class QuestTextTests : IDisposable
     [InlineData("支线", "狼患", 36, 0, "<color=#004B97>狼患</color>_<color=red>36</color>")]
     [InlineData("奇遇", "狼患", 30, 0, "<color=>狼患</color>_<color=#006000>30</color>")]
     [InlineData("悬赏", "通缉叛逃海盗", 30, 4, "<color=#9400D3>通缉叛逃海盗</color>")]
+    [InlineData("佣兵悬赏", "佣兵_维护治安", 30, 0, "<color=#A23400>维护治安</color>_<color=#006000>30</color>")]
     public void Quest_names(string sort, string name, int level, int nanDu, string shown) =>
         Assert.Equal(shown, Works.GetWorkShowName(new Work { WSort = sort, WName = name, WLevel = level, WNanDu = nanDu }));
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Varnhold.Content;
 
 namespace Varnhold.Client;
 
@@ -26,7 +27,7 @@ public sealed partial class WorkManager
         string color = wObj.WSort != null && wObj.WSort.StartsWith(AvatarPrefix, StringComparison.Ordinal)
             ? AvatarColor
             : s_WorkSortColorDict.GetValueOrDefault(wObj.WSort ?? "", "");
-        return "<color=" + color + ">" + CunDangManager.GetShowText(wObj.WName) + "</color>" + SplitChar
+        return "<color=" + color + ">" + CunDangManager.GetShowText(WorkShownName.Of(wObj.WName)) + "</color>" + SplitChar
             + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), false);
     }
 
