@@ -94,8 +94,17 @@ public sealed class Panel_MuBiaoMenu : BaseBehaviour
         if (m.MType == "资源点")
             text += "\n专业：<color=#A23400>" + m.MDesc + "</color>" + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
         else if (m.MType == "聚集点")
-            text += "\n难度：<color=red>" + m.MNanDu + "</color>";
+            text += "\n难度：<color=red>" + m.MNanDu + "</color>" + CampSizeText(m.MNanDu);
         return text;
+    }
+
+    /// <summary>How big the fight behind a camp is: its stages and the monsters they hold in all.</summary>
+    public static string CampSizeText(int nanDu)
+    {
+        int stages = MapRules.CampStages(nanDu);
+        var (low, high) = MapRules.CampLayerGroups(nanDu);
+        string I(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return "\n关卡：<color=blue>" + I(stages) + "</color> 层，共 <color=blue>" + I(stages * low) + "-" + I(stages * high) + "</color> 只怪物";
     }
 
     private void Answer(string key)
