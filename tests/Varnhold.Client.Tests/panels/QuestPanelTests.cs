@@ -48,6 +48,23 @@ public class QuestPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_long_detail_shows_it_scrolls_and_scrolls_down_to_its_last_reward()
+    {
+        var w = MyTool.FromJSON<Work>(_f.Route("Work/CreateWorkByWName", "废土的公正1"));
+        var p = _f.Open<Panel_WorkMsg>();
+        p.LoadWorkMsg(w, null, _ => { });
+        _f.Frames(5);
+        var view = p.Text.GameObject.GetComponent<UIScrollView>();
+        var bar = view.GameObject.Find("Scrollbar").GetComponent<UIScrollBar>();
+        Assert.True(bar.Shown, "the detail's text runs past its view without a sign");
+        view.VerticalNormalizedPosition = 0;
+        _f.Frames(2);
+        // at the bottom the last line of the text stands inside the view
+        Assert.True(view.Content.WorldRect.Bottom <= view.Viewport.WorldRect.Bottom + 0.5f);
+        Assert.Contains("经验 × ", p.ShownText);
+    }
+
+    [Fact]
     public void A_detail_without_entries_closes_by_its_frame_and_answers_nothing()
     {
         var picked = new List<string>();

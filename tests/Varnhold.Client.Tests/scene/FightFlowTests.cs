@@ -22,6 +22,7 @@ public sealed class FightFlowTests
         var area = h.Main;
         var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点");
         int exp = h.StoredZhuJue().HJingYan;
+        int gold = h.StoredGold();
         var bag = h.StoredBag().Select(g => g.GName).ToList();
 
         area.DoTiaoZhanJuJiDian(camp.Id);
@@ -54,6 +55,10 @@ public sealed class FightFlowTests
         Assert.Contains("战斗结算", msg);
         Assert.Contains("战斗胜利", msg);
         Assert.Contains(ShownText.Of(drops[0].LContent), msg);
+        // and what the fight gave: the team's experience and the purse's gain
+        int shared = CunDangManager.Instance.currTanSuoObj.TFireLogObj.FJingYan_get;
+        Assert.True(shared >= stored.HJingYan - exp && shared > 0, shared + " against " + (stored.HJingYan - exp));
+        Assert.Contains("获得经验 × <color=blue>" + shared + "</color>    获得金币 × <color=blue>" + (h.StoredGold() - gold) + "</color>", msg);
     }
 
     private static void KillSide(Panel_main main, string side)

@@ -186,6 +186,22 @@ public class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_long_settlement_shows_it_scrolls_and_its_last_line_can_be_read()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var form = _ui.Form("Panel_showMessage");
+        string list = string.Join("\n", Enumerable.Range(1, 30).Select(i => "因击杀《狼" + i + "》获得掉落：狼皮×<color=blue>1</color>"));
+        panel.OpenMessageForm_duan("<color=#004B97>战斗胜利：狼穴</color>\n" + list, "战斗结算");
+        _ui.Frames(3);
+        var view = form.Find("Canvas/Image_content/comScrollText").GetComponent<UIScrollView>();
+        Assert.True(view.GameObject.Find("Scrollbar").GetComponent<UIScrollBar>().Shown);
+        view.VerticalNormalizedPosition = 0;
+        _ui.Frames(2);
+        Assert.True(view.Content.WorldRect.Bottom <= view.Viewport.WorldRect.Bottom + 0.5f);
+        form.SetActive(false);
+    }
+
+    [Fact]
     public void The_backdrop_hides_then_calls_back_and_the_frame_close_calls_back_while_shown()
     {
         var panel = _ui.Panel<BaseBehaviour>();

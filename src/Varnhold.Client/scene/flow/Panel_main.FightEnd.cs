@@ -201,12 +201,19 @@ public partial class Panel_main
         ts.TTotSeconds = 0;
     }
 
-    /// <summary>The settlement summary of a won level: its name, time and the drops of the fight log.</summary>
+    /// <summary>
+    /// The settlement summary of a won level: its name and time, the experience its kills gave the team and the
+    /// gold the purse gained since the fight began, then the drops of the fight log.
+    /// </summary>
     public static string BuildJieSuanMsg(GuanQia g, TanSuo ts)
     {
         var sb = new System.Text.StringBuilder();
         sb.Append("<color=#004B97>战斗胜利：").Append(g.GName).Append("</color>");
         sb.Append("\n用时 <color=blue>").Append(MyTool.GetTimeShowFromSeconds(ts?.TTotSeconds ?? 0)).Append("</color>");
+        var log = ts?.TFireLogObj;
+        int gold = log == null ? 0 : Math.Max(0, UserManager.Instance.GetCurrMoney() - log.FJinBi_start);
+        sb.Append("\n获得经验 × <color=blue>").Append((log?.FJingYan_get ?? 0).ToString(CultureInfo.InvariantCulture)).Append("</color>")
+          .Append("    获得金币 × <color=blue>").Append(gold.ToString(CultureInfo.InvariantCulture)).Append("</color>");
         var drops = ts?.TFireLogObj?.FRecordList_diaoluo;
         if (drops is { Count: > 0 })
         {

@@ -176,6 +176,8 @@ public partial class Panel_main
         (log.FRecordList_shoushanghai ??= new()).Clear();
         (log.FRecordList_fulu ??= new()).Clear();
         (log.FRecordList_diaoluo ??= new()).Clear();
+        log.FJingYan_get = 0;
+        log.FJinBi_start = UserManager.Instance.GetCurrMoney();
         ts.list_usezhanfu = new HashSet<long>();
         (ts.TDic_XueAndLan ??= new()).Clear();
     }
