@@ -9,8 +9,8 @@ using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// The start-up look at the database file beside a plain copy of the same file (read and written through a
-/// stream, as a backup copies), on saves of 1×, 10× and 100× size: 100× holds 10,000 bag, 10,000 warehouse and
+/// The start-up look at the database file (its digest, then its structure) and the digest alone, beside a plain
+/// copy of the same file (read and written through a stream, as a backup copies), on saves of 1×, 10× and 100× size: 100× holds 10,000 bag, 10,000 warehouse and
 /// 5,000 material stacks, 1,000 heroes, 1,000 mails with attachments and 100,000 currency-log rows. The setup
 /// prints the file's size and its largest document, against which the look's memory is judged.
 /// </summary>
@@ -107,4 +107,8 @@ public class SaveFileCheckBenchmarks
 
     [Benchmark]
     public SaveFileState LookBeforeOpening() => SaveFileCheck.Check(_db).State;
+
+    /// <summary>The digest alone: what a clean quit adds to write it, and the look at the start to compare it.</summary>
+    [Benchmark]
+    public string Digest() => SaveFileDigest.Of(_db);
 }

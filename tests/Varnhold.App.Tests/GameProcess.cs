@@ -11,9 +11,21 @@ public static class GameProcess
     public static Process Start(string dataDir, params string[] args) => Start(dataDir, null, args);
 
     /// <summary>Starts the game with these variables added to its environment.</summary>
-    public static Process Start(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static Process Start(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args) => Start(dataDir, environment, false, args);
+
+    /// <summary>
+    /// With <paramref name="asPlayer"/>, the game is bound by the files' permissions as a player's game is: on a
+    /// machine where the tests run as root, it runs without root's power to read and write past them.
+    /// </summary>
+    public static Process Start(string dataDir, IReadOnlyDictionary<string, string> environment, bool asPlayer, params string[] args)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        bool drop = asPlayer && Environment.IsPrivilegedProcess;
+        var psi = new ProcessStartInfo(drop ? "setpriv" : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (drop)
+        {
+            psi.ArgumentList.Add("--bounding-set=-dac_override,-dac_read_search");
+            psi.ArgumentList.Add("dotnet");
+        }
         psi.ArgumentList.Add(GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["VARNHOLD_DATA_DIR"] = dataDir;
@@ -23,9 +35,12 @@ public static class GameProcess
 
     public static (int ExitCode, string Output) Run(string dataDir, TimeSpan timeout, params string[] args) => Run(dataDir, null, timeout, args);
 
-    public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, params string[] args)
+    public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, params string[] args) =>
+        Run(dataDir, environment, timeout, false, args);
+
+    public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, bool asPlayer, params string[] args)
     {
-        using var p = Start(dataDir, environment, args);
+        using var p = Start(dataDir, environment, asPlayer, args);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit((int)timeout.TotalMilliseconds))

@@ -48,7 +48,8 @@ public static class NetWorkService
         catch (Exception e)
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
-            callback_err?.Invoke(ServiceErrorPrefix + LocalDB.MessageOf(e));
+            // a file fault already says what failed and what to do
+            callback_err?.Invoke((FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e));
             return;
         }
         if (result == null) callback_err?.Invoke(ServiceErrorPrefix + LocalServer.NoResultMessage);

@@ -74,6 +74,15 @@ public static class MemberReferences
                 foreach (var inner in Unfold(a)) yield return inner;
     }
 
+    /// <summary>
+    /// Every (declaring type of the using code, instruction, member used) in the assembly's method bodies: calls,
+    /// field reads and writes, constructions and type tokens, so a test can tell a write from a read.
+    /// </summary>
+    public static IEnumerable<(Type User, OpCode Op, MemberInfo Used)> MembersUsed(Assembly assembly) =>
+        Bodies(assembly).SelectMany(b => InstructionsIn(b.Method, b.IL)
+            .Where(x => x.Operand is MemberInfo)
+            .Select(x => (b.Type, x.Op, (MemberInfo)x.Operand)));
+
     private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il) =>
         OperandsIn(method, il).OfType<MemberInfo>().Select(m => m as Type ?? m.DeclaringType).Where(t => t != null);
 
@@ -85,14 +94,18 @@ public static class MemberReferences
     public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly) =>
         Bodies(assembly).SelectMany(b => OperandsIn(b.Method, b.IL).Select(operand => (Outermost(b.Type), operand)));
 
-    private static Type Outermost(Type t)
+    /// <summary>The type a nested type (a lambda's closure, a local function's) is written in.</summary>
+    public static Type Outermost(Type t)
     {
         while (t.DeclaringType != null) t = t.DeclaringType;
         return t;
     }
 
     // the resolved member or loaded string of every instruction that names one
-    private static IEnumerable<object> OperandsIn(MethodBase method, byte[] il)
+    private static IEnumerable<object> OperandsIn(MethodBase method, byte[] il) => InstructionsIn(method, il).Select(x => x.Operand);
+
+    // every instruction that names a member or a string, with what it names
+    private static IEnumerable<(OpCode Op, object Operand)> InstructionsIn(MethodBase method, byte[] il)
     {
         int i = 0;
         while (i < il.Length)
@@ -116,7 +129,7 @@ public static class MemberReferences
             }
             else if (op.OperandType == OperandType.InlineString)
                 found = method.Module.ResolveString(BitConverter.ToInt32(il, i));
-            if (found != null) yield return found;
+            if (found != null) yield return (op, found);
             i += size;
         }
     }

@@ -41,11 +41,11 @@ public static class UnservedRoutes
         ["ChatManager.SendChatMessage"] = ["Panel_Chat_Record_send"],
         ["Panel_XinShouWenTiZhengLi"] = ["Panel_DevTools"],
         ["Panel_Test_Hero"] = ["Panel_DevTools"],
-        // the scene's opener registers both by name; no one asks for either name
-        ["Panel_FreeGuYongBing"] = ["Panel_FreeGuYongBing_Get", "Panel_main"],
-        ["Panel_FreeGuYongBing_Get"] = ["Panel_FreeGuYongBing", "Panel_main"],
-        // the church's "活动兑换" asks the opener for it by name, and the opener shows it only for an event
-        ["Panel_HuoDong_DuiHuan"] = ["Panel_main"],
+        // the free-mercenary market and its hire list open each other, and the game opens neither
+        ["Panel_FreeGuYongBing"] = ["Panel_FreeGuYongBing_Get", "Panel_DevTools"],
+        ["Panel_FreeGuYongBing_Get"] = ["Panel_FreeGuYongBing", "Panel_DevTools"],
+        // the church's "活动兑换" says no event runs; only the launcher shows an event's exchange
+        ["Panel_HuoDong_DuiHuan"] = ["Panel_DevTools"],
     };
 
     /// <summary>A withdrawn route and the button that no longer sends it.</summary>

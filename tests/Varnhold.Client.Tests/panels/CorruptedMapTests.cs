@@ -35,7 +35,7 @@ public class CorruptedMapTests : IDisposable
     private Panel_FuBenMap_WuRan Open()
     {
         var p = _f.Open<Panel_FuBenMap_WuRan>();
-        p.LoadFuBenMap_WuRan(_main);
+        p.LoadFuBenMap_WuRan();
         _f.Frames();
         return p;
     }
@@ -235,7 +235,7 @@ public class CorruptedMapTests : IDisposable
         var c = OpenCreate(p, Mines);
         Assert.Equal(3, c.fCount);
         _f.Press(c.CountButton);
-        Assert.Equal((1, 3, 3), _f.CountDialog());
+        Assert.Equal((1, 3, 3), _f.CountBounds());
         _f.Count(2);
         Assert.Equal(2, c.fCount);
         _f.Frames(15);
@@ -314,7 +314,7 @@ public class CorruptedMapTests : IDisposable
         var p = Open();
         var c = OpenCreate(p, Mines);
         _f.Press(c.TierButton);
-        Assert.Equal((1, 6, 1), _f.CountDialog());
+        Assert.Equal((1, 6, 1), _f.CountBounds());
         c.LoadXuQiuMsg();
         string before = c.RequirementText;
         _f.Count(4);

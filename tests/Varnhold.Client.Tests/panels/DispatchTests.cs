@@ -21,7 +21,7 @@ public class DispatchTests : IDisposable
     private Panel_PaiQian Open()
     {
         var p = _f.Open<Panel_PaiQian>();
-        p.LoadPaiQian(null, () => { });
+        p.LoadPaiQian(() => { });
         _f.Frames();
         return p;
     }
@@ -101,8 +101,8 @@ public class DispatchTests : IDisposable
         Add(c);
         Add(c);
         _f.Press(c.CountButton);
-        Assert.Equal((5f, 50f, 20), LegionKit.CountBounds(_f));
-        LegionKit.Count(_f, 10);
+        Assert.Equal((5f, 50f, 20), _f.CountBounds());
+        _f.Count(10);
         Assert.Contains("\n花费精力：<color=blue>20</color> / 300    预计时长：<color=blue>2.5小时</color>\n花费金币：<color=blue>10000</color> / 0", c.PreviewText);
         Assert.Equal(2, c.ChosenRows.Count);
         Assert.DoesNotContain(c.InnRows, r => c.list_heroId_up.Contains(r.Hero.HId));
@@ -120,13 +120,13 @@ public class DispatchTests : IDisposable
 
         _f.Frames(15);
         _f.Press(c.TypeButton);
-        LegionKit.Pick(_f, "钓鱼");
+        _f.Pick("钓鱼");
         Assert.Equal(3, c.ChosenRows.Count);
         _f.Press(c.SubmitButton);
         Assert.Equal("还没选择资源", _f.Toast);
         _f.Frames(15);
         _f.Press(c.ResourceButton);
-        LegionKit.Pick(_f, "小龙虾");
+        _f.Pick("小龙虾");
         Assert.Equal("<color=#003D79>小龙虾</color>", c.ResourceButton.Label());
         _f.Frames(15);
         _f.Press(c.SubmitButton);
@@ -140,7 +140,7 @@ public class DispatchTests : IDisposable
     {
         var c = Create(Open());
         _f.Press(c.TypeButton);
-        LegionKit.Pick(_f, "采矿");
+        _f.Pick("采矿");
         Assert.True(c.ResourceButton.GameObject.ActiveSelf);
         Assert.Equal("<color=#003D79></color>", c.ResourceButton.Label());
         Add(c);
@@ -149,7 +149,7 @@ public class DispatchTests : IDisposable
         Assert.Equal("采集任务最多只能派遣一人出阵", _f.Toast);
         _f.Frames(15);
         _f.Press(c.TypeButton);
-        LegionKit.Pick(_f, "海盗任务");
+        _f.Pick("海盗任务");
         Assert.False(c.ResourceButton.GameObject.ActiveSelf);
         Assert.Equal("", c.pObj_curr.PFuJiaMsg);
     }
@@ -211,7 +211,7 @@ public class DispatchTests : IDisposable
     {
         var p = Started(5);
         GameClock.SetNow(GameClock.Now.AddMinutes(75));
-        p.LoadPaiQian(null, () => { });
+        p.LoadPaiQian(() => { });
         _f.Frames();
         Assert.Equal("<color=#006000>已完成</color>", p.SlotRows[0].State.Text);
         Assert.Contains("\n<color=#006000>当前派遣任务已结束，请及时进行结算</color>", p.SlotRows[0].Label.Text);
@@ -228,7 +228,7 @@ public class DispatchTests : IDisposable
         _f.Press(p.SettleButton);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
         Assert.StartsWith("<color=#A23400>派遣结束了，当前一共完成 <color=blue>5</color> 轮任务</color>",
-            LegionKit.Message(_f, "Panel_showMessage_more"));
+            _f.MessageText("Panel_showMessage_more"));
     }
 
     [Fact]
@@ -365,11 +365,11 @@ public class DispatchTests : IDisposable
         _f.Press(g.RowButtons[4]);
         Assert.Equal(("挖宝", true), (g.currPType, g.RowMarks[4].ActiveSelf));
         _f.Press(g.MinimumButtons[3]);
-        Assert.Equal((0f, 100f, 0), LegionKit.CountBounds(_f));
-        LegionKit.Count(_f, 60);
+        Assert.Equal((0f, 100f, 0), _f.CountBounds());
+        _f.Count(60);
         _f.Frames(15);
         _f.Press(g.CountButton);
-        LegionKit.Count(_f, 2);
+        _f.Count(2);
         _f.Press(g.EnableButton);
         _f.Press(g.SaveButton);
         Assert.Equal("保存成功！", _f.Toast);

@@ -27,7 +27,7 @@ public class DungeonLayoutTests : IDisposable
     public void The_arena_ladder_keeps_its_ten_places_and_pager_inside_the_frame()
     {
         var p = _f.Open<Panel_JingJiChang_GLBS>();
-        p.LoadJingJiChang_GLBS(_main);
+        p.LoadJingJiChang_GLBS();
         _f.Frames(3);
         Assert.Equal(10, p.LadderRows.Count);
         AssertInside(p);
@@ -45,7 +45,7 @@ public class DungeonLayoutTests : IDisposable
                 LocalDB.Insert(new Map.FuBenMap_WuRan { Id = MyTool.CreateNewId(), UId = PanelFixture.U, FName = "死亡矿井", FPinJie = 2, FYaoSuStr = "a", FCiTiaoStr = "b" });
         });
         var p = _f.Open<Panel_FuBenMap_WuRan>();
-        p.LoadFuBenMap_WuRan(_main);
+        p.LoadFuBenMap_WuRan();
         _f.Frames(3);
         Assert.Equal(10, p.Rows.Count);
         AssertInside(p);
@@ -55,11 +55,10 @@ public class DungeonLayoutTests : IDisposable
     public void The_dungeon_information_and_its_drops_stay_inside_the_frame()
     {
         var p = _f.Open<Panel_FuBen_Msg>();
-        p.LoadFuBenMsg("死亡矿井", _main);
+        p.LoadFuBenMsg("死亡矿井");
         _f.Frames(3);
         AssertInside(p);
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_FuBen_Msg.DiaoLuo)
-            .GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(Panel_FuBen_Msg.DiaoLuo).Press();
         _f.Frames(4);
         Assert.NotEmpty(p.DropRows);
         AssertInside(p);
@@ -70,16 +69,16 @@ public class DungeonLayoutTests : IDisposable
     {
         CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GType = "副本", GName = "死亡矿井", GList_record = new() };
         var idle = _f.Open<Panel_GuaJi>();
-        idle.LoadGuaJi(_main);
+        idle.LoadGuaJi();
         AssertInside(idle);
         var abyss = _f.Open<Panel_ShenYuanGuaJi>();
-        abyss.LoadShenYuanGuaJi(_main);
+        abyss.LoadShenYuanGuaJi();
         AssertInside(abyss);
         var field = _f.Open<Panel_ZhanChang>();
-        field.LoadZhanChang(_main);
+        field.LoadZhanChang();
         AssertInside(field);
         var shop = _f.Open<Panel_DiJingXunBaoQiList>();
-        shop.LoadDiJingXunBaoQi(_main, () => { });
+        shop.LoadDiJingXunBaoQi(() => { });
         AssertInside(shop);
     }
 }

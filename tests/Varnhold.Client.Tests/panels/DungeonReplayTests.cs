@@ -34,7 +34,7 @@ public class DungeonReplayTests : IDisposable
     private Panel_FuBen_ShiPingSelect Open(bool withMain, int order = 1)
     {
         var p = _f.Open<Panel_FuBen_ShiPingSelect>();
-        p.LoadFuBenShiPingSelect(withMain ? _main : null, Mines, order);
+        p.LoadFuBenShiPingSelect(Mines, order, lookOnly: !withMain);
         _f.Frames();
         return p;
     }

@@ -13,7 +13,7 @@ public class HeroSkillsPageTests : IDisposable
     private Panel_HeroMsg Open(long hId, bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit);
         p.Pages.Select("技能");
         _f.Frames();
         return p;
@@ -119,7 +119,7 @@ public class HeroSkillsPageTests : IDisposable
         SkillSave.SetCurrency(_f, "金币", 20000);
         _f.Frames(15);
         _f.Press(p.WuRanCiTiaoButton);
-        Assert.Equal(("抽取被污染的词条需要<color=red>花费<color=blue>10000</color>金币</color>，确定要这么做吗？", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("抽取被污染的词条需要<color=red>花费<color=blue>10000</color>金币</color>，确定要这么做吗？", "操作确认"), _f.Sure());
         _f.Answer(true);
         Assert.Equal("抽取污染词条成功！", _f.Toast);
         Assert.Single(FelAffixes(StoredByService(id)));
@@ -146,7 +146,7 @@ public class HeroSkillsPageTests : IDisposable
         SkillSave.SetCurrency(_f, "金币", 50000);
         var p = Open(claimed.Id);
         _f.Press(p.WuRanCiTiaoButton);
-        Assert.Equal(("选择被污染的词条需要<color=red>花费<color=blue>50000</color>金币</color>，确定要这么做吗？", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("选择被污染的词条需要<color=red>花费<color=blue>50000</color>金币</color>，确定要这么做吗？", "操作确认"), _f.Sure());
         _f.Answer(true);
         var picker = Panels.Find<Panel_SkillSelect>(p);
         Assert.True(picker.IsOpen);
@@ -185,7 +185,7 @@ public class HeroSkillsPageTests : IDisposable
         var popup = Panels.Find<Panel_SkillMsg_chang>(p);
         Assert.True(popup.IsOpen);
         var button = popup.Buttons.First(b => b.GameObject.ActiveSelf);
-        Assert.Equal("<color=red>禁用</color>", button.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text);
+        Assert.Equal("<color=red>禁用</color>", button.Label());
         _f.Press(button);
         Assert.False(popup.IsOpen);
         Assert.Equal(1, StoredByService(id).HSkillList_zhudong.First(s => s.SName == name).SIsJinYong);

@@ -15,7 +15,7 @@ public class PirateBoardTests : IDisposable
     {
         CunDangManager.Instance.currListWork = MyTool.FromJSON<List<Work>>(_f.Route("Work/GetWorkListByUId", ""));
         var p = _f.Open<Panel_WorkList_HaiDao>();
-        p.LoadWorkListHaiDao(null);
+        p.LoadWorkListHaiDao();
         _f.Frames();
         return p;
     }
@@ -82,7 +82,7 @@ public class PirateBoardTests : IDisposable
     {
         var p = Open();
         var before = p.list_all.Select(o => o.Id).ToList();
-        var refresh = p.Body.Find("Image_bottom/comButton_shuaxinwork").GetComponent<UIButton>();
+        var refresh = p.RefreshButton;
         _f.Press(refresh);
         Assert.True(_f.Form("Panel_sureForm").ActiveSelf);
         _f.Answer(true);

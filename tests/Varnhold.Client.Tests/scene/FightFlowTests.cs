@@ -155,7 +155,8 @@ public sealed class FightFlowTests
         var area = h.Main;
         int step = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
         Assert.Equal(1, step);
-        Assert.Contains(Panel_main.TrialPanel, area.Opener.Opened); // not won yet: the trial of this step is offered
+        Assert.True(h.Opened.Has<Panel_main_shilian>()); // not won yet: the trial of this step is offered
+        h.Opened.Clear();
         var trial = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaObjByGName", "新兵试炼1", "1", "1"));
         Assert.Equal("新兵试炼1", trial.GName);
         int extra = area.Getone_hero_prefabById(h.ZhuJueId).currFireModel.HObj.HShuXingObj_EWai?.HXue_add ?? 0;
@@ -173,7 +174,7 @@ public sealed class FightFlowTests
         Assert.Equal(2, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
         Assert.Equal("2", h.Stored(() => UserService.Instance.GetUserSetByUKey(h.UId, "新手指引进度")));
         Assert.Equal(2, h.Main.currXinShouZhiYingOrder);
-        Assert.Contains(Panel_main.TrialPanel, h.Main.Opener.Opened);
+        Assert.True(h.Opened.Has<Panel_main_shilian>());
         Assert.Contains("完成新手指引", h.ShownMessage());
     }
 

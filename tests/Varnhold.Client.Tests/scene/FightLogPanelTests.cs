@@ -130,7 +130,7 @@ public class FightLogPanelTests : IDisposable
         _panel.currShowType = "俘虏日志";
         _panel.LoadCurrMessage();
         Assert.Equal("", _panel.textshow_fululog.getCurrTextValue());
-        Assert.Equal("1 / 1", _panel.class_fenye_fululog.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / 1", _panel.class_fenye_fululog.PageText);
         Assert.True(_panel.tran_fulu.ActiveSelf);
         Assert.False(_panel.tran_diaoluo.ActiveSelf);
     }

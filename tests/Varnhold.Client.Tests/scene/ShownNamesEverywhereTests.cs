@@ -44,8 +44,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
         Drawn(engine).SelectMany(t => Wrong(t, tarn).Select(w => screen + ": \"" + w + "\" in \"" + t + "\"")).ToList();
 
     private static object ArgsFor(Type args, SceneHarness h) =>
-        args == typeof(Panel_main) ? h.Main
-        : args == typeof(string) ? ""
+        args == typeof(string) ? ""
         : args == typeof(Goods) ? GoodsManager.Instance.ReadGoodsList(0).FirstOrDefault()
         : args.IsValueType ? Activator.CreateInstance(args) : null;
 
@@ -75,7 +74,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
     private static readonly Dictionary<string, Action<SceneHarness>> s_loads = new()
     {
         [nameof(Panel_Goods_CountSet)] = h => Panels.Get<Panel_Goods_CountSet>(h.Main).LoadGoodsCountSet(BagItem(), _ => { }, 1),
-        [nameof(Panel_GuaJi)] = h => Panels.Get<Panel_GuaJi>(h.Main).LoadGuaJi(h.Main),
+        [nameof(Panel_GuaJi)] = h => Panels.Get<Panel_GuaJi>(h.Main).LoadGuaJi(),
         [nameof(Panel_SkillMsg_chang)] = h => Panels.Get<Panel_SkillMsg_chang>(h.Main).LoadSkillMessageChang(Spell(), s_menu, _ => { }, Story),
         [nameof(Panel_Skill_Set_SelectZhuanJing)] = h => Panels.Get<Panel_Skill_Set_SelectZhuanJing>(h.Main).LoadSkill_Set_SelectZhuanJing(Spell(), null, (_, _) => { }),
         [nameof(Panel_ZhuangBeiMsg)] = h => Panels.Get<Panel_ZhuangBeiMsg>(h.Main).LoadZhuangBeiMsg(BagItem(), s_menu, _ => { }, Story, []),

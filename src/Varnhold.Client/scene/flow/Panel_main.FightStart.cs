@@ -242,7 +242,7 @@ public partial class Panel_main
         if (string.IsNullOrEmpty(cache.currPKSaveName)) return;
         if (cache.currPKSaveName == "古拉巴什竞技场")
         {
-            Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(this);
+            Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
             // the revival the fight's dead called for stays in front of the arena it leads back to
             Panels.Find<Panel_FuHuoHero>(this)?.BringToFront();
         }

@@ -150,7 +150,7 @@ public partial class Panel_main
     /// <summary>Opens the magic-teleport panel; it runs its own transition and reload.</summary>
     public void UseMoFaChuanSong()
     {
-        if (CheckCanChuanSong()) Panels.Get<Panel_MoFaChuanSong>(this).LoadMoFaChuanSong(this);
+        if (CheckCanChuanSong()) Panels.Get<Panel_MoFaChuanSong>(this).LoadMoFaChuanSong();
     }
 
     /// <summary>
@@ -168,7 +168,7 @@ public partial class Panel_main
         }
         var (count, dead) = CountFangAnSuiCong();
         if (count == 0) return;
-        if (dead * 100.0 / count >= 60 && CurrQuYuRecord()?.QCityLevel > 0) Opener.Open("Panel_FuHuoHero", this);
+        if (dead * 100.0 / count >= 60 && CurrQuYuRecord()?.QCityLevel > 0) Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong();
     }
 
     // The followers of the current formation plan (the main character is not one) and how many are dead.
@@ -198,7 +198,7 @@ public partial class Panel_main
         if (quYu == null) return;
         if (quYu.QCityLevel > 0)
         {
-            Opener.Open("Panel_FuHuoHero", this);
+            Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong();
             return;
         }
         Ask(UserRoutes.DoSiWangHuiCheng(), _ =>

@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// information box, and the activation or cancellation of one card, which is not open yet: no service keeps
 /// cards.
 /// </summary>
-public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
+public sealed class Panel_HeroBianShenCardList : Panel
 {
     public const string QuanBu = "全部";
     public const int PassiveCut = 15;
@@ -16,7 +16,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     private UIButton btn_sort, btn_zhiye, btn_reset;
     private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currHSort { get; private set; } = QuanBu;
     public string currHZhiYe { get; private set; } = QuanBu;
 
@@ -44,7 +44,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     }
 
     /// <summary>Opens the cards with both filters at "全部", on the first page.</summary>
-    public void LoadHeroBianShenCardList(Panel_main class_main_) => Open(class_main_);
+    public void LoadHeroBianShenCardList() => Open();
 
     protected override void OnOpen()
     {

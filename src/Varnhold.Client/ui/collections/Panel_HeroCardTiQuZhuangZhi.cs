@@ -10,7 +10,7 @@ namespace Varnhold.Client;
 /// its transformation card would hold. No service makes cards yet, so the extraction is not open. The device also
 /// opens the card list.
 /// </summary>
-public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
+public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 {
     public const string Material = "标本采集装置";
     public const int MaxLingDaoLi = 35;
@@ -22,7 +22,7 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     private comScrollText text_pinggu;
     private UIButton btn_tiqu, btn_cardlist;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The chosen follower, built from its save, or null.</summary>
     public Hero hObj_curr { get; private set; }
@@ -48,14 +48,14 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     }
 
     /// <summary>Opens the device from the main scene's target menu, with no follower chosen.</summary>
-    public void LoadHeroCardTiQuZhuangZhi(Panel_main class_main_) => Open(class_main_);
+    public void LoadHeroCardTiQuZhuangZhi() => Open();
 
     protected override void OnOpen()
     {
         hObj_curr = null;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
         LoadPingGuResult();
-        MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList(class_main));
+        MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList());
         MyOnClick(btn_tiqu, Extract);
     }
 

@@ -107,7 +107,6 @@ public sealed partial class Panel_HeroMsg
             callback?.Invoke("获得经验");
             ReRead();
             LoadUpMsg();
-            class_main?.LoadBottomMenuCountShow();
             OpenMessageForm_duan(g.msg, "使用经验宝典结果");
         });
     }

@@ -190,12 +190,7 @@ public sealed partial class Panel_HeroMsg
         long hId = hObj.Id;
         AskText(HeroRoutes.SetHeroPuGongEnableOrNot(hId, isJinYong), _ =>
         {
-            var save = HeroManager.Instance.GetHero_saveById(hId, "随从");
-            if (save != null)
-            {
-                save.HIsJinYongPuGong = isJinYong;
-                CacheEvents.Raise(CacheSection.Heroes);
-            }
+            HeroManager.Instance.TakePuGongEnabled(hId, isJinYong);
             if (hObj?.Id != hId) return;
             hObj.HIsJinYongPuGong = isJinYong;
             LoadSkillList();

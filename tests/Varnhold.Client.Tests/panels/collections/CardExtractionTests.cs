@@ -14,7 +14,7 @@ public class CardExtractionTests : IDisposable
     private Panel_HeroCardTiQuZhuangZhi Open()
     {
         var p = _f.Open<Panel_HeroCardTiQuZhuangZhi>();
-        p.LoadHeroCardTiQuZhuangZhi(null);
+        p.LoadHeroCardTiQuZhuangZhi();
         _f.Frames();
         return p;
     }

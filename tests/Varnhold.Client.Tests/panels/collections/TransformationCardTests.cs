@@ -17,12 +17,12 @@ public class TransformationCardTests : IDisposable
     {
         CunDangManager.Instance.list_herobianshencard = cards.Length == 0 ? null : cards.ToList();
         var p = _f.Open<Panel_HeroBianShenCardList>();
-        p.LoadHeroBianShenCardList(null);
+        p.LoadHeroBianShenCardList();
         _f.Frames();
         return p;
     }
 
-    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.PageText;
 
     [Fact]
     public void A_cache_never_filled_shows_an_empty_list_on_page_one_of_one()
@@ -41,12 +41,12 @@ public class TransformationCardTests : IDisposable
         Assert.True(p.Rows[0].Cross.ActiveSelf && !p.Rows[0].Tick.ActiveSelf);
         _f.Press(p.SortButton);
         Assert.Equal(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroSortNameAll(true), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, "人类");
+        _f.Pick("人类");
         Assert.Equal([1L, 3], p.Items.Select(c => c.Id));
         _f.Press(p.ZhiYeButton);
-        SkillSave.ComSelectPick(_f, "战士");
+        _f.Pick("战士");
         Assert.Equal([1L], p.Items.Select(c => c.Id));
-        Assert.Equal("人类", p.SortButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("人类", p.SortButton.Label());
         _f.Press(p.ResetButton);
         Assert.Equal(3, p.Items.Count);
     }
@@ -77,7 +77,7 @@ public class TransformationCardTests : IDisposable
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("伤害减免", 4, "", 0, 0), true, "")
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("自利", 1, "", 0, 0), true, "");
         Assert.Equal(expected, box.ShownText);
-        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label());
         _f.Press(box.Buttons[0]);
         Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);

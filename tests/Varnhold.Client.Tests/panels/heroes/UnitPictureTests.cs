@@ -23,7 +23,7 @@ public class UnitPictureTests : IDisposable
         var row = one_heroMsg_prefab.Create(_f.Canvas);
         row.LoadHeroShow(save, false, false);
         var details = _f.Open<Panel_HeroMsg>();
-        details.LoadHeroMsg(hero, null, null, false, null);
+        details.LoadHeroMsg(hero, null, null, false);
         _f.Frames();
         var fight = MainSceneViews.UnitView(_f.Canvas, new Core.Model.FireModel { HObj = hero, HGuanXi = "我" });
 

@@ -16,7 +16,7 @@ public class SkillChangeTests : IDisposable
     private Panel_Hero_Change_Skill Open()
     {
         var p = _f.Open<Panel_Hero_Change_Skill>();
-        p.LoadHeroChangeSkill(null, () => _done++);
+        p.LoadHeroChangeSkill(() => _done++);
         _f.Frames();
         return p;
     }
@@ -78,7 +78,7 @@ public class SkillChangeTests : IDisposable
         Assert.Equal(mandatory, p.list_beidong_select);
         Assert.Empty(p.list_zhudong_select);
         Assert.Equal("<color=#BB3D00>必选</color>", Row(p, mandatory[0]).Cell.text_showZhiYe.Text);
-        Assert.True(Row(p, actives.First()).Cell.GameObject.Find("Image_show/Image_lock").ActiveSelf);
+        Assert.True(Row(p, actives.First()).Cell.LockMark.ActiveSelf);
         Assert.Equal("当前随从：" + HeroManager.Instance.GetHeroShowName(p.currHObj, false, 0) + "\n当前拥有<color=#8600FF>远古咒印</color> × <color=blue>2</color>", p.Msg1);
         Assert.Equal("当前已选择：<color=#BB3D00>主动 × <color=blue>0</color></color>、<color=#BB3D00>被动 × <color=blue>" + mandatory.Count + "</color></color>", p.Msg2);
     }
@@ -93,7 +93,7 @@ public class SkillChangeTests : IDisposable
         string mandatory = t.HSkill_BeiDoneStr.Split(',').First(n => n.StartsWith('#'))[1..];
         Assert.True(Act(p, active));
         Assert.Equal([active], p.list_zhudong_select);
-        Assert.False(Row(p, active).Cell.GameObject.Find("Image_show/Image_lock").ActiveSelf);
+        Assert.False(Row(p, active).Cell.LockMark.ActiveSelf);
         Assert.StartsWith("当前已选择：<color=#006000>主动 × <color=blue>1</color>", p.Msg2);
         Assert.True(Act(p, active));
         Assert.Empty(p.list_zhudong_select);
@@ -117,7 +117,7 @@ public class SkillChangeTests : IDisposable
         var before = SkillSave.Stored(id);
         var p = OpenWith(id);
         _f.Press(p.SubmitButton);
-        Assert.Equal((Panel_Hero_Change_Skill.Doubt, "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal((Panel_Hero_Change_Skill.Doubt, "操作确认"), _f.Sure());
         _f.Answer(true);
         Assert.Equal(Varnhold.Server.Hero_saveService.BadSkillCount, _f.Toast);
         Assert.Equal(id, p.currHObj.Id);
