@@ -65,9 +65,9 @@ public partial class one_hero_prefab
                 u?.PlayDongHua_GoodsMove(new List<Goods.GoodsMoveModel> { new() { GName = "经验", GCount = kv.Value_int, GImgNo = "经验" } });
             }
         var log = main?.currTanSuoObj?.TFireLogObj;
-        if (r.list_GetJingYan != null && log != null)
+        if (r.list_GetJingYan != null)
             foreach (var kv in r.list_GetJingYan)
-                if (kv != null && kv.Value_int > 0) log.FJingYan_get = (int)Math.Min(int.MaxValue, (long)log.FJingYan_get + kv.Value_int);
+                if (kv != null) Panel_main.AddFightJingYan(kv.Value_int);
         if (r.FRecordList_other != null && log != null)
             foreach (var rec in r.FRecordList_other)
             {

@@ -176,8 +176,7 @@ public partial class Panel_main
         (log.FRecordList_shoushanghai ??= new()).Clear();
         (log.FRecordList_fulu ??= new()).Clear();
         (log.FRecordList_diaoluo ??= new()).Clear();
-        log.FJingYan_get = 0;
-        log.FJinBi_start = UserManager.Instance.GetCurrMoney();
+        BeginFightGains();
         ts.list_usezhanfu = new HashSet<long>();
         (ts.TDic_XueAndLan ??= new()).Clear();
     }

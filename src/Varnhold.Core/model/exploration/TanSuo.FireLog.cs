@@ -15,10 +15,6 @@ public partial class TanSuo
         public List<FireLogRecord> FRecordList_shoushanghai { get; set; }
         public List<OtherLogRecord> FRecordList_diaoluo { get; set; }
         public List<OtherLogRecord> FRecordList_fulu { get; set; }
-        /// <summary>The experience the fight's kills shared out to the team, in all.</summary>
-        public int FJingYan_get { get; set; }
-        /// <summary>The gold the player held when the fight began.</summary>
-        public int FJinBi_start { get; set; }
         public FireDongHua FDongHuaObj { get; set; }
     }
 }
