@@ -34,7 +34,8 @@ public static class UIFactory
         img.BorderColor = new Rgba(0, 0, 0, 60);
         img.BorderWidth = 1;
         var btn = go.AddComponent<UIButton>();
-        Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText);
+        // the caption keeps clear of the edges; a long one shrinks or is cut inside that
+        Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText).GameObject.SetFill(UITheme.CaptionInset, 0, UITheme.CaptionInset, 0);
         return btn;
     }
 

@@ -134,7 +134,8 @@ public sealed class com_FenYe_prefab : BaseBehaviour
                 var show = new GameObject("Image_showMsg", bar).Flex();
                 UIFactory.Text(show, "comText", "1 / 1", UITheme.BodySize, TextAlign.Center);
             }
-            UI.Button(bar, labels[i], names[i], 64, UITheme.ButtonSecondary, UITheme.SmallSize);
+            // narrow enough to leave the page count room in a side list
+            UI.Button(bar, labels[i], names[i], 52, UITheme.ButtonSecondary, UITheme.SmallSize);
         }
         return bar.AddComponent<com_FenYe_prefab>();
     }
