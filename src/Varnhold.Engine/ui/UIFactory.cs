@@ -73,7 +73,9 @@ public static class UIFactory
         content.Pivot = Vector2.Zero;
         content.Size = new Vector2(0, 0);
         content.AddComponent<VerticalLayout>();
-        return go.AddComponent<UIScrollView>();
+        var scroll = go.AddComponent<UIScrollView>();
+        UIScrollBar.On(go);
+        return scroll;
     }
 
     public static UIInputField Input(GameObject parent, string name, string placeholder = "", bool password = false)

@@ -107,6 +107,13 @@ public class HeroServicePanelTests : IDisposable
         Assert.Equal(followers + 1, CunDangManager.Instance.list_herosave.Count);
         Assert.Equal(19, p.list_guyongbing.Count);
         Assert.DoesNotContain(p.list_guyongbing, h => h.Id == first.Id);
+        string Shown() => "当前拥有金币：<color=blue>" + UserManager.Instance.GetCurrMoney() + "</color>";
+        Assert.Equal(Shown(), p.MoneyText);
+
+        // gold that comes after the hire (the guide's reward for it) shows at once
+        Gold(200);
+        _f.Frames();
+        Assert.Equal(Shown(), p.MoneyText);
     }
 
     [Fact]

@@ -80,11 +80,20 @@ public class HeroTalentsPageTests : IDisposable
     }
 
     [Fact]
-    public void Below_level_ten_the_main_tree_is_offered_yet_refused_by_the_service()
+    public void Below_level_ten_the_page_says_talents_open_at_ten_offers_none_and_the_service_refuses_one()
     {
         long id = HeroSaveFixture.ZhuJue.Id;
+        _f.Store(id, s => s.HLevel = 6);
         var p = Open(id);
-        Assert.Equal(new[] { "获得专精" }, p.ChooseTreeMenu().Keys());
+        Assert.Equal("天赋点：<color=blue>0</color> / 3  " + Panel_HeroMsg.TooLowText, p.PointsText);
+        Assert.Contains("10级", Panel_HeroMsg.TooLowText);
+        Assert.Empty(p.ChooseTreeMenu());
+        Assert.Contains(p.TianFuCells, c => c.bol_open);
+        Assert.All(p.TianFuCells.Where(c => c.bol_open), c =>
+        {
+            Assert.Empty(p.TianFuMenu(c));
+            Assert.EndsWith(Panel_HeroMsg.TooLowText, p.TianFuText(c));
+        });
         p.JiHuoTianFu("1");
         _f.Frames();
         Assert.Equal("随从等级过低", _f.Toast);

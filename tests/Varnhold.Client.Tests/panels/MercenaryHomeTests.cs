@@ -58,7 +58,8 @@ public class MercenaryHomeTests : IDisposable
         Assert.NotEmpty(offers);
         Assert.Equal(offers.Select(o => o.Id), p.Rows.Select(r => r.Offer.Id));
         Assert.All(p.Rows, r => Assert.True(r.MarkOffer.ActiveSelf && !r.MarkTaken.ActiveSelf && !r.MarkDone.ActiveSelf));
-        Assert.StartsWith("<color=" + MyTool.GetColorByPinZhi(offers[0].WPinJie, 0) + ">" + offers[0].WName + "</color> ", p.Rows[0].Label.Text);
+        // the shared bounty name reads without its code prefix
+        Assert.StartsWith("<color=" + MyTool.GetColorByPinZhi(offers[0].WPinJie, 0) + ">维护治安</color> ", p.Rows[0].Label.Text);
     }
 
     [Fact]

@@ -183,6 +183,46 @@ public class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_short_message_that_comes_while_another_shows_is_added_under_it()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var form = _ui.Form("Panel_showMessage");
+        var text = form.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>();
+        var title = form.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>();
+        panel.OpenMessageForm_duan("交易成功，本次交易结果如下：获得 炉石", "交易结果");
+        _ui.Frames(3);
+        panel.OpenMessageForm_duan("获得金币 × 100", "完成新手指引", 3);
+        _ui.Frames(3);
+        Assert.Equal("交易成功，本次交易结果如下：获得 炉石" + Panel_showMessage.Between + "获得金币 × 100", text.getCurrTextValue());
+        Assert.Equal("交易结果", title.Text);
+        // the first message waits for the player: the box does not count down under it
+        _ui.Frames(120);
+        Assert.True(form.ActiveSelf);
+
+        form.SetActive(false);
+        _ui.Frames(1);
+        panel.OpenMessageForm_duan("常驻", "标题");
+        _ui.Frames(3);
+        Assert.Equal(("常驻", "标题"), (text.getCurrTextValue(), title.Text));
+    }
+
+    [Fact]
+    public void A_long_settlement_shows_it_scrolls_and_its_last_line_can_be_read()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var form = _ui.Form("Panel_showMessage");
+        string list = string.Join("\n", Enumerable.Range(1, 30).Select(i => "因击杀《狼" + i + "》获得掉落：狼皮×<color=blue>1</color>"));
+        panel.OpenMessageForm_duan("<color=#004B97>战斗胜利：狼穴</color>\n" + list, "战斗结算");
+        _ui.Frames(3);
+        var view = form.Find("Canvas/Image_content/comScrollText").GetComponent<UIScrollView>();
+        Assert.True(view.GameObject.Find("Scrollbar").GetComponent<UIScrollBar>().Shown);
+        view.VerticalNormalizedPosition = 0;
+        _ui.Frames(2);
+        Assert.True(view.Content.WorldRect.Bottom <= view.Viewport.WorldRect.Bottom + 0.5f);
+        form.SetActive(false);
+    }
+
+    [Fact]
     public void The_backdrop_hides_then_calls_back_and_the_frame_close_calls_back_while_shown()
     {
         var form = FormBuilder.Form(_ui.Canvas, "Panel_plain", 600, 400, "信息显示", hidden: false);

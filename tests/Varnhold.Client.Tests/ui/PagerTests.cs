@@ -45,12 +45,12 @@ public class PagerTests : IDisposable
     }
 
     [Fact]
-    public void A_record_count_of_zero_reads_one_of_zero_and_no_button_acts()
+    public void A_record_count_of_zero_reads_one_empty_page_and_no_button_acts()
     {
         var bar = Bar();
         var pages = new List<int>();
         bar.LoadFenYeMesage_back(0, pages.Add, 0);
-        Assert.Equal("1 / 0", Label(bar));
+        Assert.Equal("1 / 1", Label(bar));
         foreach (var b in new[] { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" }) Press(bar, b);
         Assert.Empty(pages);
         bar.LoadFenYeMesage_back(31, pages.Add, 1);

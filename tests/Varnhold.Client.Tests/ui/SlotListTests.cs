@@ -58,6 +58,8 @@ public class SlotListTests : IDisposable
         public List<User.UserSet> ReadCurrentRegionSettings() => Regions.ToList();
         public bool InsertSlot(User_Login slot) { if (FailInsert) return false; Slots.Add(slot); return true; }
         public Map.QuYu FindRegion(string name) => name == "闪金镇" ? new Map.QuYu { QName = "闪金镇", QMapName = "艾尔文森林" } : null;
+        public Dictionary<long, string> SentHome = new();
+        public string RegionOnEntering(long uId, string stored) => SentHome.TryGetValue(uId, out var town) ? town : stored;
         public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string> { ["艾尔文森林"] = "晨光森林" };
         public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
         public string DeviceNumber() => "0123456789ABCDEF";
@@ -168,6 +170,11 @@ public class SlotListTests : IDisposable
             ("4", "还没创建存档"),
         }, Rows());
         Assert.True(Box.IsOn);
+
+        // a save whose main character fell in the wild shows the town entering puts the player in
+        _db.SentHome[20] = "闪金镇";
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+        Assert.Equal("主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>金辉镇</color>", Rows()[1].Text);
 
         Varnhold.Core.MyTool.SaveStringValue("是否是Tarn模式", "是");
         _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();

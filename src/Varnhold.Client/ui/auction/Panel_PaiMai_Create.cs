@@ -133,9 +133,9 @@ public sealed class Panel_PaiMai_Create : Panel
         else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(g, menu, Answer, "");
     }
 
-    /// <summary>The fee shown: (hours × 0.002 + 0.02) × total, in single precision, rounded halves to even.</summary>
-    public static int ShownFee(int hours, int count, int price) =>
-        (int)MathF.Round((hours * 0.002f + 0.02f) * ((float)count * price), MidpointRounding.ToEven);
+    /// <summary>The fee shown: the one the house charges for that listing ("—" for a total too large to list).</summary>
+    public static string ShownFee(int hours, int count, int price) =>
+        PaiMaiRules.ListingFee(price, count, hours) is int fee ? N(fee) : "—";
 
     private static string N(long n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -144,7 +144,7 @@ public sealed class Panel_PaiMai_Create : Panel
         : new StringBuilder()
             .Append("物品：").Append(GoodsManager.Instance.GetGoodsShowName(g)).Append(" × <color=blue>").Append(N(count)).Append("</color>")
             .Append("\n售卖：").Append(N(price)).Append(" × ").Append(N(count)).Append(" = <color=#006000>").Append(N((long)price * count)).Append("</color>")
-            .Append("\n费用：上架 ").Append(N(hours)).Append(" 小时，手续费用 = <color=red>").Append(N(ShownFee(hours, count, price))).Append("</color>")
+            .Append("\n费用：上架 ").Append(N(hours)).Append(" 小时，手续费用 = <color=red>").Append(ShownFee(hours, count, price)).Append("</color>")
             .Append("\n提示：<color=#BB3D00>同一时间最多上架10件商品</color>")
             .Append('\n').Append(new string('—', 20))
             .Append('\n').Append(GoodsManager.Instance.GetGoodsMsg(g)).ToString();

@@ -3,13 +3,20 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The short message box, with an optional countdown on game time after which it hides itself.</summary>
+/// <summary>
+/// The short message box, with an optional countdown on game time after which it hides itself. A message that
+/// comes while another still shows is added under it (a purchase's receipt and the guide's reward for it), so
+/// the player reads both.
+/// </summary>
 public sealed class Panel_showMessage : Panel
 {
     private comScrollText _classText;
     private UIText _textShowSeconds;
     private string _title, _shown;
     private bool _autoClose;
+
+    /// <summary>The line between two messages the box shows at once.</summary>
+    public const string Between = "\n<color=#8E8E8E>————————————</color>\n";
     private float _totalSeconds, _refreshTimer;
 
     public string ShownText => _classText.getCurrTextValue();
@@ -31,6 +38,16 @@ public sealed class Panel_showMessage : Panel
     public void LoadMessageShow(string showText, string title, float autoCloseSecond)
     {
         UiSound.Play(UiSound.翻书轻);
+        if (IsOpen && GameObject.ActiveSelf && !string.IsNullOrEmpty(_shown) && _shown != showText)
+        {
+            // the box stays under its first title and closes itself only when both messages would
+            _shown += Between + showText;
+            _classText.setCurrTextShow(_shown);
+            if (_autoClose && autoCloseSecond > 0) _totalSeconds = Math.Max(_totalSeconds, autoCloseSecond);
+            else _autoClose = false;
+            SetActive(_textShowSeconds.GameObject, _autoClose);
+            return;
+        }
         _shown = showText;
         _title = string.IsNullOrEmpty(title) ? "信息显示" : title;
         _totalSeconds = autoCloseSecond;

@@ -22,6 +22,11 @@ public sealed class Panel_HeroList_GuYongBing : Panel
     protected override Vector2 FrameSize => Medium;
     protected override string Title => "酒馆佣兵";
 
+    // the gold line follows every change of the purse, the hire's and whatever pays out after it
+    protected override CacheSection Watches => CacheSection.Currencies;
+
+    protected override void Redraw() => LoadMoney();
+
     public IReadOnlyList<one_hero_guyongbing_prefab> Rows => _list.Shown;
     public string MoneyText => text_showMoney.Text;
     public string ShuaXinText => text_shuaXin.Text;

@@ -197,6 +197,12 @@ public abstract class PanelBase : BaseBehaviour
         cb?.Invoke();
     }
 
+    /// <summary>Puts an open panel back in front of the panels opened after it (below the shared dialogs).</summary>
+    public void BringToFront()
+    {
+        if (IsOpen) PlaceOnTop();
+    }
+
     // A panel comes up over the panels opened before it, below the loading form and the shared dialogs; a shared
     // dialog (laid out above the loading form) keeps its place among them.
     private void PlaceOnTop()

@@ -40,7 +40,8 @@ public sealed class com_FenYe_prefab : BaseBehaviour
     public void UpdatePageDisplay()
     {
         if (_textShowMsg != null)
-            _textShowMsg.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _currIndex + 1, _totPage);
+            // a count of no records still reads as one (empty) page, as a whole list of none does; the list says why it is empty
+            _textShowMsg.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _currIndex + 1, Math.Max(1, _totPage));
     }
 
     public void PlayClickSound() => UiSound.Play(UiSound.点击);

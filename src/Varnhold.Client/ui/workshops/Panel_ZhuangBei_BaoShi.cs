@@ -167,7 +167,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
             }
             else
             {
-                row.Label.Show("[" + name + "]  <color=#424200>" + gem.GObj_base?.GDesc + "</color>；<color=#BB3D00>取出花费 <color=blue>" + SocketRules.TakeOutPrice(i) + "</color> 金币</color>");
+                row.Label.Show("[" + name + "]  <color=#424200>" + ItemDescText.Shown(gem.GObj_base?.GDesc) + "</color>；<color=#BB3D00>取出花费 <color=blue>" + SocketRules.TakeOutPrice(i) + "</color> 金币</color>");
                 row.Action.Caption("<color=#BB3D00>取出</color>");
                 MyOnClick(row.Action, () => OpenSureForm("取出后<color=red>宝石将会降级</color>，确定要这么做吗？", yes =>
                 {

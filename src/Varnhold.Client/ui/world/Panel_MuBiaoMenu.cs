@@ -65,23 +65,34 @@ public sealed class Panel_MuBiaoMenu : Panel
         MyOnClick(row.Button, () => Answer(chosen));
     }
 
-    /// <summary>Faction, type, row and column, then the profession of a resource point or the difficulty of a camp.</summary>
+    /// <summary>
+    /// Faction and type, then the profession of a resource point or the difficulty of a camp. The target's grid
+    /// cell is the game's own bookkeeping and is not shown; a header made only for its picture (no type) shows
+    /// no type line.
+    /// </summary>
     public static string BuildInfoText(Map.QuYuMuBiao m)
     {
         if (m == null) return "";
-        string text = "阵营：" + MyTool.GetZhenYingShow(m.MZhenYing)
-            + "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType)
-            + "\n行号：<color=blue>" + m.MRowNum + "</color>"
-            + "\n列号：<color=blue>" + m.MColNum + "</color>";
+        string text = "阵营：" + MyTool.GetZhenYingShow(m.MZhenYing);
+        if (!string.IsNullOrEmpty(m.MType)) text += "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType);
         if (m.MType == "资源点")
             text += "\n专业：<color=#A23400>" + m.MDesc + "</color>" + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
         else if (m.MType == "聚集点")
-            text += "\n难度：<color=red>" + m.MNanDu + "</color>";
+            text += "\n难度：<color=red>" + m.MNanDu + "</color>" + CampSizeText(m.MNanDu);
         return text;
     }
 
     // the close button, the backdrop and Escape hand null
     protected override void OnClosed() => Answer(null);
+
+    /// <summary>How big the fight behind a camp is: its stages and the monsters they hold in all.</summary>
+    public static string CampSizeText(int nanDu)
+    {
+        int stages = MapRules.CampStages(nanDu);
+        var (low, high) = MapRules.CampLayerGroups(nanDu);
+        string I(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return "\n关卡：<color=blue>" + I(stages) + "</color> 层，共 <color=blue>" + I(stages * low) + "-" + I(stages * high) + "</color> 只怪物";
+    }
 
     private void Answer(string key)
     {
