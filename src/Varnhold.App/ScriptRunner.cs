@@ -7,7 +7,9 @@ namespace Varnhold.App;
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N", "waittext TEXT", "waitany A|B", "waitfor SECONDS A|B" (fails when none shows within that many
-/// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
+/// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
+/// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
+/// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
@@ -30,7 +32,8 @@ public sealed class ScriptRunner
     private int _next;
     private int _waitFrames;
     private int _waited;
-    private long _waitStarted;
+    // the game's own seconds when the running "waitfor" began; NaN while none runs
+    private double _waitStarted = double.NaN;
     private bool _failOnErrorToast;
     private bool _failOnNotice;
     private string _failShot;
@@ -78,9 +81,10 @@ public sealed class ScriptRunner
                     int cut = arg.IndexOf(' ');
                     double limit = double.Parse(arg.Substring(0, cut), CultureInfo.InvariantCulture);
                     string[] wanted = arg.Substring(cut + 1).Split('|');
-                    if (_waitStarted == 0) _waitStarted = System.Diagnostics.Stopwatch.GetTimestamp();
-                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waitStarted = 0; continue; }
-                    if (System.Diagnostics.Stopwatch.GetElapsedTime(_waitStarted).TotalSeconds > limit)
+                    double now = engine.Time.UnscaledTimeAsDouble;
+                    if (double.IsNaN(_waitStarted)) _waitStarted = now;
+                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waitStarted = double.NaN; continue; }
+                    if (now - _waitStarted > limit)
                         Fail(engine, "step exceeded its " + arg.Substring(0, cut) + " s wait for: " + arg.Substring(cut + 1));
                     return;
                 }
