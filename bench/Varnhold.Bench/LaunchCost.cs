@@ -9,31 +9,32 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// Launch to the save list beside launch to the first frame of an empty MonoGame window, side by side
-/// ("launch-compare [rounds] [game dll]"; needs a display, e.g. xvfb-run). Each run is a fresh process, the two kinds
-/// taking turns, timed from the process's own start: the game as run.sh starts it (its published build and
-/// launch settings, a fresh data folder) until the save list's empty row shows, the empty window of the same
+/// ("launch-compare [rounds] [game dll|-] [scale]"; needs a display, e.g. xvfb-run). Each run is a fresh process, the
+/// two kinds taking turns, timed from the process's own start: the game as run.sh starts it (its published build and
+/// launch settings, a fresh data folder, or with a scale of 1, 10 or 100 a data folder holding a copy of that file of
+/// <see cref="ScaledSave"/> with its two saves) until the save list's empty row shows, the empty window of the same
 /// size until its first frame is on screen.
 /// </summary>
 public static class LaunchCost
 {
     private const string SaveListText = "还没创建存档";
 
-    public static int Compare(int rounds, string gameDll)
+    public static int Compare(int rounds, string gameDll, int scale = 0)
     {
-        gameDll ??= DefaultGame();
+        if (gameDll is null or "-") gameDll = DefaultGame();
         if (!File.Exists(gameDll)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + gameDll);
         var empty = new List<double>();
         var game = new List<double>();
         for (int r = 0; r < rounds; r++)
         {
             empty.Add(Child(BenchCommand("window-first-frame"), "RESULT "));
-            game.Add(GameToSaveList(gameDll));
+            game.Add(GameToSaveList(gameDll, scale));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: empty window {empty[^1]:0} ms, game to the save list {game[^1]:0} ms"));
         }
         double e = Median(empty), g = Median(game);
         Console.WriteLine();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Launch, median of {rounds} runs: empty MonoGame window {e:0} ms, game to the save list {g:0} ms = x{g / e:0.00} of the empty window"));
+            $"Launch{(scale > 0 ? " with the " + scale + "x saves" : "")}, median of {rounds} runs: empty MonoGame window {e:0} ms, game to the save list {g:0} ms = x{g / e:0.00} of the empty window"));
         return 0;
     }
 
@@ -53,9 +54,9 @@ public static class LaunchCost
         return psi;
     }
 
-    private static double GameToSaveList(string gameDll)
+    private static double GameToSaveList(string gameDll, int scale)
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
+        string dir = scale > 0 ? ScaledSave.CopyToNewFolder(scale) : Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         string steps = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "elapsed", "quit" });
@@ -63,7 +64,7 @@ public static class LaunchCost
         psi.ArgumentList.Add(gameDll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(steps);
-        psi.Environment["VARNHOLD_DATA_DIR"] = Path.Combine(dir, "data");
+        psi.Environment["VARNHOLD_DATA_DIR"] = scale > 0 ? dir : Path.Combine(dir, "data");
         psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
         try
         {

@@ -39,18 +39,32 @@ public static class ScaledSave
     /// <summary>Points the store at a fresh folder holding a copy of the scale's file; gives the folder.</summary>
     public static string Open(int scale)
     {
+        string folder = CopyToNewFolder(scale);
+        AppPaths.SetDataDirectory(folder);
+        LocalDB.Initialize();
+        LocalDB.EnsureIndexAll();
+        RouteTable.RegisterAll();
+        return folder;
+    }
+
+    /// <summary>The scale's file as built (made when missing); copy it before use, never open it in place.</summary>
+    public static string CachedFile(int scale)
+    {
         GameLog.EchoToConsole = false;
         string cache = Path.Combine(Path.GetTempPath(), "varnhold-bench-scaled", "v" + ShapeVersion);
         Directory.CreateDirectory(cache);
         string cached = Path.Combine(cache, "scale-" + scale + ".db");
         if (!File.Exists(cached)) Build(scale, cached);
+        return cached;
+    }
+
+    /// <summary>A fresh folder holding a copy of the scale's file under the game's database name, as a data folder.</summary>
+    public static string CopyToNewFolder(int scale)
+    {
+        string cached = CachedFile(scale);
         string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-scale-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         File.Copy(cached, Path.Combine(folder, AppPaths.DatabaseFileName));
-        AppPaths.SetDataDirectory(folder);
-        LocalDB.Initialize();
-        LocalDB.EnsureIndexAll();
-        RouteTable.RegisterAll();
         return folder;
     }
 

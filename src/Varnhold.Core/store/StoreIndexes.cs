@@ -11,11 +11,15 @@ public static class StoreIndexes
     public static readonly StoreIndex GoodsAtPosition =
         new("Goods_Save", "UIdPosition", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.Goods.GPosition");
 
+    /// <summary>A save's items of one name at one position (names compare as the file's texts do, blind to letter case).</summary>
+    public static readonly StoreIndex GoodsByName =
+        new("Goods_Save", "UIdPositionName", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')+':'+{2}", "$.UId", "$.Goods.GPosition", "$.Goods.GName");
+
     /// <summary>A save's row of one setting.</summary>
     public static readonly StoreIndex SettingByKey =
         new("UserSet", "UIdKey", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.UKey");
 
-    public static readonly StoreIndex[] All = { GoodsAtPosition, SettingByKey };
+    public static readonly StoreIndex[] All = { GoodsAtPosition, GoodsByName, SettingByKey };
 
     /// <summary>The indexes of one collection (none for most).</summary>
     public static IEnumerable<StoreIndex> Of(string collection) => All.Where(i => i.Collection == collection);

@@ -15,7 +15,7 @@ public partial class WorkService
     /// </summary>
     private bool CheckWorkIsDown(Work wObj, QuestCheckReads reads)
     {
-        if (reads == null || reads.UId != wObj.UId) reads = new QuestCheckReads(wObj.UId);
+        if (reads == null || reads.UId != wObj.UId) reads = new QuestCheckReads(wObj.UId, new[] { wObj });
         try
         {
             if (wObj.WSort == Sort_ZhuXian) return CheckZhuXianGoal(wObj, reads);

@@ -60,7 +60,7 @@ public partial class WorkService
     {
         if (!isCheckWanCheng || list.Count == 0) return list;
         // the quests of one save share what their judgement reads of it
-        var reads = new QuestCheckReads(list[0].UId);
+        var reads = new QuestCheckReads(list[0].UId, list);
         foreach (var w in list) w.WIsDown = CheckWorkIsDown(w, reads) ? 1 : 0;
         return list;
     }

@@ -1,0 +1,97 @@
+using System.Globalization;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// Writing three settings as play writes them: never twice in a row, but after another write of the save (here a
+/// gold change, which updates the currency row and adds a currency-log row, as loot and trade do), made untimed
+/// before each measured call. The route ("User/SetUserSet_more") stands beside a bare transaction updating the same
+/// three rows after the same write. One call an iteration, so that each measured write follows its own other write;
+/// every measured write is checked to have reached the store.
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 20, iterationCount: 100, invocationCount: 1)]
+public class SettingsWriteInPlayBenchmarks
+{
+    private const long U = 1;
+    private static readonly string[] WrittenKeys = { "默认战斗速度", "游戏音乐", "游戏音效" };
+    private string _folder;
+    private List<User.UserSet> _rows;
+    private HttpModel _write;
+    private int _n;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        GameLog.EchoToConsole = false;
+        _folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-settings-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_folder);
+        AppPaths.SetDataDirectory(_folder);
+        LocalDB.Initialize();
+        LocalDB.EnsureIndexAll();
+        RouteTable.RegisterAll();
+        LocalDB.Insert(new User_Login { Id = U, UTime_create = DateTime.Now });
+        // a save as play leaves it: every setting, the currencies and a currency log
+        UserService.Instance.GetUserSetListAllAsync(U);
+        UserService.Instance.GetHuoBiListAll(U);
+        for (int i = 0; i < 200; i++) UserService.Instance.AddHuoBiValue(U, UserService.HuoBi_JinBi, 10, "战斗掉落");
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+        _rows = LocalDB.Select<User.UserSet>().Where(x => x.UId == U).ToList().Where(x => WrittenKeys.Contains(x.UKey)).ToList();
+        if (_rows.Count != 3) throw new InvalidOperationException("设置行不是3条：" + _rows.Count);
+        _write = new HttpModel { UId = U, DataList1 = { "" } };
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        LocalDB.Close();
+        try { Directory.Delete(_folder, true); } catch (IOException) { }
+    }
+
+    /// <summary>The other write of play, untimed, before every measured call.</summary>
+    [IterationSetup]
+    public void WriteSomethingElse()
+    {
+        string r = null;
+        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => r = UserService.Instance.AddHuoBiValue(U, UserService.HuoBi_JinBi, 7, "战斗掉落")));
+        if (r != "") throw new InvalidOperationException("金币未写入：" + r);
+    }
+
+    [Benchmark(Baseline = true)]
+    public bool RawTransactionWriteThree()
+    {
+        string v = (++_n).ToString(CultureInfo.InvariantCulture);
+        bool committed = LocalDB.Execute(c =>
+        {
+            var col = c.GetCollection<User.UserSet>();
+            c.BeginTrans();
+            int updated = 0;
+            foreach (var row in _rows)
+            {
+                row.UValue = v;
+                if (col.Update(row)) updated++;
+            }
+            return c.Commit() && updated == _rows.Count;
+        });
+        if (!committed) throw new InvalidOperationException("裸事务未写入");
+        return committed;
+    }
+
+    [Benchmark]
+    public ResultJson RouteWriteThree()
+    {
+        string v = (++_n).ToString(CultureInfo.InvariantCulture);
+        _write.DataList1[0] = "默认战斗速度_" + v + ",游戏音乐_" + v + ",游戏音效_" + v;
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("User/SetUserSet_more", _write));
+        if (r == null || !r.IsSuccess || !WrittenKeys.All(k => r.Data.Contains("\"UKey\":\"" + k + "\",\"UValue\":\"" + v + "\"", StringComparison.Ordinal)))
+            throw new InvalidOperationException("设置未写入：" + (r?.Message ?? "无回答"));
+        return r;
+    }
+}
