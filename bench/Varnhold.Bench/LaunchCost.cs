@@ -38,7 +38,7 @@ public static class LaunchCost
         return 0;
     }
 
-    private static string DefaultGame()
+    internal static string DefaultGame()
     {
         var d = new DirectoryInfo(AppContext.BaseDirectory);
         while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;

@@ -5,8 +5,9 @@ namespace Varnhold.Bench;
 public static class Program
 {
     /// <summary>
-    /// "window-compare [rounds]" measures real windows side by side and "launch-compare [rounds]" the launch to the
-    /// save list beside an empty window's (both need a display); "battle-once [seconds] [fights]" times long fights
+    /// "window-compare [rounds]" measures real windows side by side, "launch-compare [rounds] [game dll|-] [scale]" the
+    /// launch to the save list beside an empty window's and "window-road [scale…]" the longest frame of each step of a
+    /// road through the game (all need a display); "battle-once [seconds] [fights]" times long fights
     /// one by one in a fresh process; anything else runs the benchmarks named on the command line (BenchmarkDotNet's
     /// switcher).
     /// </summary>
@@ -16,6 +17,7 @@ public static class Program
         {
             case "window-compare": return WindowCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 3);
             case "launch-compare": return LaunchCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : null, args.Length > 3 ? int.Parse(args[3]) : 0);
+            case "window-road": return WindowRoadCost.Run(args.Skip(1).ToArray());
             case "window-first-frame": return LaunchCost.RunFirstFrame();
             case "window-empty": return WindowCost.RunEmpty(depth: true);
             case "window-empty-nodepth": return WindowCost.RunEmpty(depth: false);

@@ -99,6 +99,19 @@ public static class ScaledSave
     private static void FillSave(long uId, int bag, int warehouse, int materials, int heroes, int mails, int logs, Random rng)
     {
         LocalDB.Insert(new User_Login { Id = uId, UTime_create = GameClock.Now });
+        Grow(uId, bag, warehouse, materials, heroes, mails, logs, rng, mainCharacter: true);
+        UserService.Instance.SetUserSet(uId, UserService.Key_ZhenYing, Faction);
+        UserService.Instance.SetUserSet(uId, "当前所在区域", Region);
+        HoldQuests(uId);
+    }
+
+    /// <summary>
+    /// Adds to a save what a long game leaves in it: storage room and stacks of the bag kinds in the bag, the
+    /// warehouse and the material store, followers and captives (the first the main character when asked), mails,
+    /// currency-log rows, every setting and currency, and gold.
+    /// </summary>
+    public static void Grow(long uId, int bag, int warehouse, int materials, int heroes, int mails, int logs, Random rng, bool mainCharacter)
+    {
         var goods = GoodsService.Instance;
         goods.ChuShiHuaCangKuCount(uId);
         // room for a full bag, as bought bag slots give it
@@ -111,7 +124,8 @@ public static class ScaledSave
             heroList.Add(new Hero.Hero_save
             {
                 Id = MyTool.CreateNewId(), UId = uId, HType = i % 5 == 4 ? "俘虏" : "随从", HSort = "人类", HZhiYe = "战士",
-                HName = i == 0 ? "主角" : "随从" + i, HName_base = "人类战士", HLevel = 1 + i % 30, HXingWei = "主动", HIsZhuJue = i == 0 ? 1 : 0,
+                HName = i == 0 && mainCharacter ? "主角" : "随从" + i, HName_base = "人类战士", HLevel = 1 + i % 30, HXingWei = "主动",
+                HIsZhuJue = i == 0 && mainCharacter ? 1 : 0,
             });
         LocalDB.InsertBulk(heroList);
 
@@ -146,27 +160,26 @@ public static class ScaledSave
         UserService.Instance.GetHuoBiListAll(uId);
         UserService.Instance.AddHuoBiValue(uId, "金币", 123456, "测试");
         ZhuanYeItemService.Instance.GetZhuanYeItemListByUId(uId);
-        UserService.Instance.SetUserSet(uId, UserService.Key_ZhenYing, Faction);
-        UserService.Instance.SetUserSet(uId, "当前所在区域", Region);
-        HoldQuests(uId);
     }
 
     private const string Faction = "联盟";
 
     /// <summary>
-    /// The 15 quests of a save, taken through the quest service: twelve of the catalogue that ask for items (a quest
-    /// item of each in the bag) and three that ask for 50 of a bag kind.
+    /// Fills the save's quests up to the 15 it may hold, taken through the quest service: twelve of the catalogue that
+    /// ask for items (a quest item of each in the bag) and three that ask for 50 of a bag kind, fewer of the first when
+    /// the save already holds some.
     /// </summary>
-    private static void HoldQuests(long uId)
+    public static void HoldQuests(long uId)
     {
         User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(uId, true);
         var works = WorkService.Instance;
+        int room = WorkService.MaxHeld - works.GetWorkCount(uId) - 3;
         var quests = WorkHeaderRows.Rows
             .Where(r => r.Type is "收集" or "夺取" or "索取" && r.ZhenYing is "" or Faction)
             .Select(r => works.CreateWorkByName(r.Name, Faction))
-            .Where(w => w?.WList_Goods is { Count: > 0 })
-            .Take(12).ToList();
-        if (quests.Count < 12) throw new InvalidOperationException("目录中要物品的任务不足12个：" + quests.Count);
+            .Where(w => w?.WList_Goods is { Count: > 0 } && !works.CheckHasWorkByName(uId, w.WName))
+            .Take(room).ToList();
+        if (quests.Count < room) throw new InvalidOperationException("目录中要物品的任务不足：" + quests.Count);
         foreach (var w in quests)
             foreach (var g in w.WList_Goods)
             {
@@ -175,7 +188,7 @@ public static class ScaledSave
                 LocalDB.Insert(GoodsService.Instance.ToSave(uId, item));
             }
         var asking = WorkHeaderRows.Rows.Where(r => r.Type == "收集" && r.ZhenYing is "" or Faction)
-            .Select(r => works.CreateWorkByName(r.Name, Faction)).Where(w => w != null && quests.All(q => q.WName != w.WName)).Take(3).ToList();
+            .Select(r => works.CreateWorkByName(r.Name, Faction)).Where(w => w != null && quests.All(q => q.WName != w.WName) && !works.CheckHasWorkByName(uId, w.WName)).Take(3).ToList();
         for (int i = 0; i < asking.Count; i++)
             asking[i].WList_Goods = new List<Work.WorkGoods> { new() { XGName = Kinds[i], XGImgNo = "INV_Misc_Note_01", XGCount_need = 50 } };
         foreach (var w in quests.Concat(asking))
@@ -188,7 +201,7 @@ public static class ScaledSave
     }
 
     /// <summary>Listings of other saves (ten a save), and ten of the big one, live for long after the file is made.</summary>
-    private static void FillAuction(int others, Random rng)
+    public static void FillAuction(int others, Random rng)
     {
         var goods = GoodsService.Instance;
         var listings = new List<PaiMaiModel>();

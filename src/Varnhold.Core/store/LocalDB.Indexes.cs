@@ -71,20 +71,6 @@ public static partial class LocalDB
     public static List<BsonDocument> DocumentsByIndex<T>(StoreIndex index, long uId, BsonValue key) =>
         QueryByIndex<T>(index, uId, key).ToDocuments().ToList();
 
-    /// <summary>
-    /// <see cref="DocumentsByIndex{T}"/> for several keys in one lookup: the documents whose key is any of
-    /// <paramref name="keys"/>, each once.
-    /// </summary>
-    public static List<BsonDocument> DocumentsByIndex<T>(StoreIndex index, long uId, IReadOnlyCollection<BsonValue> keys)
-    {
-        ArgumentNullException.ThrowIfNull(index);
-        if (keys == null || keys.Count == 0) return new List<BsonDocument>();
-        var col = Collection<T>(ForOperation());
-        if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
-        var where = BsonExpression.Create(index.Expression + " IN @0 AND " + UIdIndexPath + " = @1", new BsonArray(keys), new BsonValue(uId));
-        return col.Query().Where(where).ToDocuments().ToList();
-    }
-
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
 

@@ -46,13 +46,17 @@ internal sealed class QuestCheckReads
     }
 
     // the stored documents are read as they are, without making records of them: a count needs four fields; the
-    // index finds the names in any letter case, the count keeps the exact ones
+    // index may find a name in other letter cases too (as the file compares texts), so each stack is counted once,
+    // under its exact name
     private Dictionary<string, long> CountBag()
     {
-        var counts = new Dictionary<string, long>(StringComparer.Ordinal);
         var index = StoreIndexes.GoodsByName;
-        var keys = _names.Select(n => index.KeyOf(UId, 0L, n)).ToList();
-        foreach (var doc in LocalDB.DocumentsByIndex<Goods_Save>(index, UId, keys))
+        var stacks = new Dictionary<long, BsonDocument>();
+        foreach (var name in _names)
+            foreach (var doc in LocalDB.DocumentsByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name)))
+                stacks.TryAdd(doc["_id"].AsInt64, doc);
+        var counts = new Dictionary<string, long>(StringComparer.Ordinal);
+        foreach (var doc in stacks.Values)
         {
             if (!doc["Goods"].IsDocument) continue;
             var g = doc["Goods"].AsDocument;
