@@ -3,7 +3,7 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// The indexes the file keeps beside each collection's "UId" index, one row each. They are made on the
 /// collections already in the file when it opens, and on a collection's first use outside a transaction; a
-/// lookup finds the same records with or without its index (only slower without).
+/// lookup or a walk in an index's order finds the same records with or without its index (only slower without).
 /// </summary>
 public static class StoreIndexes
 {
@@ -19,7 +19,18 @@ public static class StoreIndexes
     public static readonly StoreIndex SettingByKey =
         new("UserSet", "UIdKey", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.UKey");
 
-    public static readonly StoreIndex[] All = { GoodsAtPosition, GoodsByName, SettingByKey };
+    /// <summary>The auction's listings in the orders its search offers, and by end time and price kind.</summary>
+    public static readonly StoreIndex ListingByPrice = new("PaiMaiModel", "GPrice", "{0}", "$.GPrice");
+    public static readonly StoreIndex ListingByCreateTime = new("PaiMaiModel", "GCreateTime", "{0}", "$.GCreateTime");
+    public static readonly StoreIndex ListingByCount = new("PaiMaiModel", "GCount_paimai", "{0}", "$.GCount_paimai");
+    public static readonly StoreIndex ListingByEndTime = new("PaiMaiModel", "GEndTime", "{0}", "$.GEndTime");
+    public static readonly StoreIndex ListingByPriceType = new("PaiMaiModel", "GPriceType", "{0}", "$.GPriceType");
+
+    public static readonly StoreIndex[] All =
+    {
+        GoodsAtPosition, GoodsByName, SettingByKey,
+        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType,
+    };
 
     /// <summary>The indexes of one collection (none for most).</summary>
     public static IEnumerable<StoreIndex> Of(string collection) => All.Where(i => i.Collection == collection);
