@@ -25,6 +25,8 @@ public static class Program
             case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
             case "battle-as-game": return BattleOnce.RunAsGame(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
             case "tidy-probe": return TidyProbe.Run(args.Length > 1 ? args[1] : "");
+            case "cold-check": return ColdCheck.Compare(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 5);
+            case "cold-check-once": return ColdCheck.Once(args[1]);
             case "cold-enter": return ColdEnter.Run(args[1], args.Length > 2 ? args[2] : "");
             case "battle-once": return BattleOnce.Run(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
         }

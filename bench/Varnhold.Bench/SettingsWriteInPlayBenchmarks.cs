@@ -9,9 +9,9 @@ using Varnhold.Server;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// Writing three settings as play writes them: never twice in a row, but after another write of the save (here a
-/// gold change, which updates the currency row and adds a currency-log row, as loot and trade do), made untimed
-/// before each measured call. The route ("User/SetUserSet_more") stands beside a bare transaction updating the same
+/// Writing three settings as play writes them: never twice in a row, but after other writes of the save, made untimed
+/// before each measured call: a gold change (the currency row and a currency-log row, as loot and trade write them)
+/// and one setting of another key (the area the player stands in, as each move writes it). The route ("User/SetUserSet_more") stands beside a bare transaction updating the same
 /// three rows after the same write. One call an iteration, so that each measured write follows its own other write;
 /// every measured write is checked to have reached the store.
 /// </summary>
@@ -24,7 +24,8 @@ public class SettingsWriteInPlayBenchmarks
     private string _folder;
     private List<User.UserSet> _rows;
     private HttpModel _write;
-    private int _n;
+    private int _n, _moves;
+    private static readonly string[] Areas = { "北郡修道院", "闪金镇" };
 
     [GlobalSetup]
     public void Setup()
@@ -58,9 +59,10 @@ public class SettingsWriteInPlayBenchmarks
     [IterationSetup]
     public void WriteSomethingElse()
     {
-        string r = null;
-        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => r = UserService.Instance.AddHuoBiValue(U, UserService.HuoBi_JinBi, 7, "战斗掉落")));
-        if (r != "") throw new InvalidOperationException("金币未写入：" + r);
+        string gold = null, area = null;
+        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => gold = UserService.Instance.AddHuoBiValue(U, UserService.HuoBi_JinBi, 7, "战斗掉落")));
+        LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => area = UserService.Instance.SetUserSet(U, "当前所在区域", Areas[++_moves % Areas.Length])));
+        if (gold != "" || area != "") throw new InvalidOperationException("其它写入失败：" + gold + area);
     }
 
     [Benchmark(Baseline = true)]
