@@ -60,6 +60,16 @@ public static class WindowRoadCost
         return 0;
     }
 
+    /// <summary>"road-save FOLDER SCALE": makes the road's save in a new data folder, for other measurements to use.</summary>
+    public static int MakeFolder(string dir, int scale)
+    {
+        if (Directory.Exists(dir) && Directory.EnumerateFileSystemEntries(dir).Any()) throw new IOException("文件夹不是空的：" + dir);
+        Directory.CreateDirectory(dir);
+        MakeSave(dir, scale);
+        Console.WriteLine("made the " + scale + "x road save in " + dir);
+        return 0;
+    }
+
     /// <summary>Makes the road's save in the folder's database through the services; answers the home area's camps.</summary>
     private static List<long> MakeSave(string dir, int scale)
     {
