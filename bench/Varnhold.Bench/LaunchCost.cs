@@ -38,12 +38,40 @@ public static class LaunchCost
         return 0;
     }
 
+    /// <summary>
+    /// "launch-runsh [rounds]": the game's own launch (its published build started directly) beside ./run.sh starting it
+    /// with nothing to publish again, each to the save list in a fresh data folder, in turns. Run ./run.sh once first.
+    /// </summary>
+    public static int CompareRunSh(int rounds)
+    {
+        string dll = DefaultGame();
+        string runSh = Path.Combine(RepoRoot(), "run.sh");
+        if (!File.Exists(dll) || !File.Exists(runSh)) throw new FileNotFoundException("找不到游戏或 run.sh（先运行 run.sh 一次）：" + dll);
+        var own = new List<double>();
+        var script = new List<double>();
+        for (int r = 0; r < rounds; r++)
+        {
+            own.Add(GameToSaveList(dll, 0));
+            script.Add(GameToSaveList(runSh, 0));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: the game's own launch {own[^1]:0} ms, ./run.sh {script[^1]:0} ms"));
+        }
+        double o = Median(own), s = Median(script);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"To the save list, median of {rounds} runs: the game's own launch {o:0} ms, ./run.sh {s:0} ms = x{s / o:0.00}"));
+        return 0;
+    }
+
     internal static string DefaultGame()
+    {
+        string rid = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+        return Path.Combine(RepoRoot(), "src", "Varnhold.App", "bin", "Release", "net10.0", "publish-" + rid, "Varnhold.dll");
+    }
+
+    private static string RepoRoot()
     {
         var d = new DirectoryInfo(AppContext.BaseDirectory);
         while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-        string rid = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
-        return Path.Combine(d?.FullName ?? ".", "src", "Varnhold.App", "bin", "Release", "net10.0", "publish-" + rid, "Varnhold.dll");
+        return d?.FullName ?? ".";
     }
 
     private static ProcessStartInfo BenchCommand(string mode)
@@ -60,8 +88,9 @@ public static class LaunchCost
         Directory.CreateDirectory(dir);
         string steps = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "elapsed", "quit" });
-        var psi = new ProcessStartInfo("dotnet");
-        psi.ArgumentList.Add(gameDll);
+        // run.sh ends by becoming the game's process: its start is the script's
+        var psi = new ProcessStartInfo(gameDll.EndsWith(".sh", StringComparison.Ordinal) ? gameDll : "dotnet");
+        if (!gameDll.EndsWith(".sh", StringComparison.Ordinal)) psi.ArgumentList.Add(gameDll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(steps);
         psi.Environment["VARNHOLD_DATA_DIR"] = scale > 0 ? dir : Path.Combine(dir, "data");
