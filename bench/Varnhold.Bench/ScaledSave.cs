@@ -25,7 +25,7 @@ public static class ScaledSave
 {
     public const long Big = 7001;
     public const long Listed = 7002;
-    private const int ShapeVersion = 2;
+    private const int ShapeVersion = 3;
 
     /// <summary>The region both saves stand in.</summary>
     public const string Region = "北郡修道院";

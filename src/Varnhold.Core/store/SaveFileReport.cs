@@ -16,5 +16,8 @@ public sealed class SaveFileReport
     /// <summary>For a sound file: how many save slots it holds.</summary>
     public long SaveSlots { get; init; }
 
+    /// <summary>For a sound file: how many documents each collection holds (by the collection's name).</summary>
+    public IReadOnlyDictionary<string, long> Documents { get; init; }
+
     public bool IsDamaged => State == SaveFileState.Damaged;
 }

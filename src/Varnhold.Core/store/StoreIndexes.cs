@@ -19,6 +19,13 @@ public static class StoreIndexes
     public static readonly StoreIndex SettingByKey =
         new("UserSet", "UIdKey", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.UKey");
 
+    /// <summary>A save's heroes that are (1) or are not (0) its main character.</summary>
+    public static readonly StoreIndex MainCharacter =
+        new("Hero_save", "UIdZhuJue", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.HIsZhuJue");
+
+    /// <summary>The system log by time, which its clean-up reads from the oldest.</summary>
+    public static readonly StoreIndex SystemLogByTime = new("Com_Log", "LTime", "{0}", "$.LTime");
+
     /// <summary>The auction's listings in the orders its search offers, and by end time and price kind.</summary>
     public static readonly StoreIndex ListingByPrice = new("PaiMaiModel", "GPrice", "{0}", "$.GPrice");
     public static readonly StoreIndex ListingByCreateTime = new("PaiMaiModel", "GCreateTime", "{0}", "$.GCreateTime");
@@ -28,7 +35,7 @@ public static class StoreIndexes
 
     public static readonly StoreIndex[] All =
     {
-        GoodsAtPosition, GoodsByName, SettingByKey,
+        GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, SystemLogByTime,
         ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType,
     };
 
