@@ -11,8 +11,8 @@ namespace Varnhold.Bench;
 /// Entering a save in a fresh process ("cold-enter FOLDER [json|bson|both]"): the folder's database is copied aside,
 /// the store opened as the game opens it, and the start-up bundle ("User/ReadChuShiData") of its first save asked for
 /// twice, the first time with everything still to load, or after readying the serializers as the save list does
-/// (the formats named). Run from the bench published ReadyToRun as the game is, for the wait a player sees after
-/// choosing a save.
+/// (the formats named; with the route format, the bundle's catalogues too, as the game's worker readies them). Run
+/// from the bench published ReadyToRun as the game is, for the wait a player sees after choosing a save.
 /// </summary>
 public static class ColdEnter
 {
@@ -33,6 +33,7 @@ public static class ColdEnter
         {
             var w = Stopwatch.StartNew();
             var warmUp = new SerializerWarmUp(warm != "bson", warm != "json");
+            if (warm != "bson") DataGroupService.Instance.ReadyStartUpCatalogues(); // with the route format, as the game does
             double longest = 0;
             while (!warmUp.Done)
             {

@@ -90,6 +90,10 @@ public static class WindowRoadCost
             users.SetUserSet(uId, "当前所在区域", Home);
             users.SetUserSet(uId, "默认战斗速度", "6");
             users.SetUserSet(uId, "是否显示建筑物名称", "是");
+            // strong enough that the home area's camps fall every time
+            var main = LocalDB.Select<Hero.Hero_save>().Where(h => h.UId == uId && h.HIsZhuJue == 1).First();
+            main.HLevel = 30;
+            LocalDB.Update(main);
             var rng = new Random(45);
             int largest = ScaledSave.LargestBag();
             ScaledSave.Grow(uId, Math.Min(100 * scale, largest - 20), 100 * scale, 50 * scale, 10 * scale, 10 * scale, 1000 * scale, rng, mainCharacter: false);
@@ -156,10 +160,15 @@ public static class WindowRoadCost
             if (!line.StartsWith("LAP ", StringComparison.Ordinal)) continue;
             var f = line.Split(' ');
             laps.Add((f[1], double.Parse(f[2], CultureInfo.InvariantCulture), double.Parse(f[3], CultureInfo.InvariantCulture), int.Parse(f[4], CultureInfo.InvariantCulture)));
-            Console.WriteLine(line);
+            Console.Error.WriteLine(line);
         }
         p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException("the road stopped (exit " + p.ExitCode + "):\n" + err.Result);
+        if (p.ExitCode != 0)
+        {
+            var lines = err.Result.Split('\n');
+            Console.Error.WriteLine("the road stopped (exit " + p.ExitCode + "):\n" + string.Join("\n", lines.Skip(Math.Max(0, lines.Length - 15))));
+            return laps;
+        }
         return laps;
     }
 }

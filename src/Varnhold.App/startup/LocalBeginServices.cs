@@ -124,6 +124,20 @@ public sealed class LocalBeginServices : IBeginServices
         PrepareSaveHook?.Invoke(uId);
     }
 
+    /// <summary>The save list's worker has readied the bundle's catalogues and the route format.</summary>
+    public bool ReadyToEnter => RecordWarmUp.WorkerDone.IsCompleted;
+
+    /// <summary>Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main thread draws.</summary>
+    public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
+    {
+        var request = StartBundleRoad.Request();
+        return LocalDB.RunOnWorker(() =>
+        {
+            PrepareSave(uId);
+            return StartBundleRoad.Read(request);
+        });
+    }
+
     /// <summary>Makes the slot current; whatever the previous save left in the client caches is dropped first.</summary>
     public void SetCurrentSave(long uId) => CunDangManager.Instance.EnterSave(uId);
 

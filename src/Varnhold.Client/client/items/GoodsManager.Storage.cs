@@ -5,8 +5,11 @@ public sealed partial class GoodsManager
     /// <summary>Replaces the block of the position's group with the compact form of the list (an absent list stores an empty one).</summary>
     public void JieXiGoodsList(List<Goods> list_goods, long gPosition)
     {
-        var lites = GoodsConverter.ToLiteList(list_goods ?? new List<Goods>());
-        byte[] block = ByteSerializer.Serialize(lites);
+        if (!TakeAhead(list_goods, out var lites, out byte[] block))
+        {
+            lites = GoodsConverter.ToLiteList(list_goods ?? new List<Goods>());
+            block = ByteSerializer.Serialize(lites);
+        }
         var cache = Cache;
         switch (gPosition)
         {

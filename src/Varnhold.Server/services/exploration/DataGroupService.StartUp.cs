@@ -4,6 +4,13 @@ public partial class DataGroupService
 {
     public const string ZhengShiFu = "正式服";
 
+    /// <summary>
+    /// Builds the catalogue copies every start-up bundle carries (the same for every save, made once a process), so
+    /// that the first bundle costs what a later one does. Reads nothing of the store; safe on a worker thread while no
+    /// bundle is being made.
+    /// </summary>
+    public void ReadyStartUpCatalogues() => StartUpCatalogues.Ready();
+
     /// <summary>The start-up bundle of a save; the name the client's route uses.</summary>
     public DataGroup ReadChuShiData(long uId) => GetDataGroup(uId);
 

@@ -21,6 +21,9 @@ internal static class StartUpCatalogues
         return FrozenJsonConverter.Freeze(list);
     }
 
+    /// <summary>Builds the six catalogue copies now, if not yet built, so that the first bundle finds them made.</summary>
+    public static void Ready() => FillInto(new DataGroup());
+
     /// <summary>Puts the six catalogue copies into the bundle (shared, read-only lists).</summary>
     public static void FillInto(DataGroup dg)
     {
