@@ -66,24 +66,7 @@ public class SettingsWriteInPlayBenchmarks
     }
 
     [Benchmark(Baseline = true)]
-    public bool RawTransactionWriteThree()
-    {
-        string v = (++_n).ToString(CultureInfo.InvariantCulture);
-        bool committed = LocalDB.Execute(c =>
-        {
-            var col = c.GetCollection<User.UserSet>();
-            c.BeginTrans();
-            int updated = 0;
-            foreach (var row in _rows)
-            {
-                row.UValue = v;
-                if (col.Update(row)) updated++;
-            }
-            return c.Commit() && updated == _rows.Count;
-        });
-        if (!committed) throw new InvalidOperationException("裸事务未写入");
-        return committed;
-    }
+    public bool RawTransactionWriteThree() => RouteBenchmarks.WriteRaw(_rows, (++_n).ToString(CultureInfo.InvariantCulture));
 
     [Benchmark]
     public ResultJson RouteWriteThree()
@@ -92,7 +75,7 @@ public class SettingsWriteInPlayBenchmarks
         _write.DataList1[0] = "默认战斗速度_" + v + ",游戏音乐_" + v + ",游戏音效_" + v;
         ResultJson r = null;
         LocalDB.RunInScope(() => r = LocalServer.Route("User/SetUserSet_more", _write));
-        if (r == null || !r.IsSuccess || !WrittenKeys.All(k => r.Data.Contains("\"UKey\":\"" + k + "\",\"UValue\":\"" + v + "\"", StringComparison.Ordinal)))
+        if (r == null || !r.IsSuccess || !RouteBenchmarks.Carries(r.Data, v))
             throw new InvalidOperationException("设置未写入：" + (r?.Message ?? "无回答"));
         return r;
     }

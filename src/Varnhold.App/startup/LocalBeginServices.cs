@@ -124,9 +124,6 @@ public sealed class LocalBeginServices : IBeginServices
         PrepareSaveHook?.Invoke(uId);
     }
 
-    /// <summary>The save list's worker has readied the bundle's catalogues and the route format.</summary>
-    public bool ReadyToEnter => RecordWarmUp.WorkerDone.IsCompleted;
-
     /// <summary>Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main thread draws.</summary>
     public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
     {

@@ -9,7 +9,7 @@ namespace Varnhold.App;
 /// <summary>
 /// Readies the record serializers and the start-up bundle's catalogues while the save list waits for the player, so
 /// that entering a save does not pay for them: the route format and the catalogues on a worker thread from the save
-/// list's first showing on (<see cref="WorkerDone"/>), the store's format (whose mapper only the thread using the
+/// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first. What could not be readied is logged from the main thread once
 /// both are done.
@@ -17,11 +17,6 @@ namespace Varnhold.App;
 internal static class RecordWarmUp
 {
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(4);
-
-    private static Task _worker = Task.CompletedTask;
-
-    /// <summary>The worker's part: done (or never started) before a save's start-up bundle may be made.</summary>
-    public static Task WorkerDone => _worker;
 
     public static void Install(WindowHost host)
     {
@@ -43,7 +38,6 @@ internal static class RecordWarmUp
                     DataGroupService.Instance.ReadyStartUpCatalogues();
                     return warmUp;
                 });
-                _worker = routes;
             }
             if (!store.Done && !LocalDB.HeldByWorker && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted) return;

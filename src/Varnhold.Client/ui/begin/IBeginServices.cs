@@ -55,9 +55,6 @@ public interface IBeginServices
     /// <summary>Prepares the service-side state of a save before its first request (login state, pickup filters, handbook).</summary>
     void PrepareSave(long uId);
 
-    /// <summary>True once what the save list readies for entering is done (the running game readies the bundle's catalogues meanwhile).</summary>
-    bool ReadyToEnter => true;
-
     /// <summary>
     /// Prepares the save (as <see cref="PrepareSave"/>) and reads its start-up bundle (<see cref="StartBundleRoad"/>),
     /// while the list's cover keeps moving until the task ends. Here at once on the calling thread; the running game's

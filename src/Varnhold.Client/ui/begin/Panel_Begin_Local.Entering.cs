@@ -10,8 +10,7 @@ public sealed partial class Panel_Begin_Local
 
     /// <summary>
     /// Enters a save behind the list's cover, which keeps moving all the while: the save becomes the current one and
-    /// the cover is drawn; then, once the list's preparations are done, the save is prepared and its start-up bundle
-    /// read and decoded while frames go on (the services do it on a worker thread in the running game); the bundle is
+    /// the cover is drawn; then the save is prepared and its start-up bundle read and decoded while frames go on (the services do it on a worker thread in the running game); the bundle is
     /// taken into the client caches and the main scene loads. A refusal or a failure leaves the player on a usable list.
     /// </summary>
     private IEnumerator EnterBehindCover(long id)
@@ -28,11 +27,6 @@ public sealed partial class Panel_Begin_Local
         }
         Moving();
         yield return null; // the cover is on screen before any work
-        while (!services.ReadyToEnter)
-        {
-            Moving();
-            yield return null;
-        }
         Task<(DataGroup Bundle, string Refusal)> reading = null;
         if (!Step(() => reading = services.ReadStartBundle(id))) yield break;
         while (!reading.IsCompleted)

@@ -6,8 +6,8 @@ public partial class DataGroupService
 
     /// <summary>
     /// Builds the catalogue copies every start-up bundle carries (the same for every save, made once a process), so
-    /// that the first bundle costs what a later one does. Reads nothing of the store; safe on a worker thread while no
-    /// bundle is being made.
+    /// that the first bundle costs what a later one does. Reads nothing of the store and reads the catalogues only, so
+    /// it may run on any thread, beside a bundle too (each copy is made once, by whoever asks first).
     /// </summary>
     public void ReadyStartUpCatalogues() => StartUpCatalogues.Ready();
 
