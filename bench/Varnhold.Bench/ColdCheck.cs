@@ -24,14 +24,16 @@ public static class ColdCheck
             if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") psi.ArgumentList.Add(typeof(ColdCheck).Assembly.Location);
             psi.ArgumentList.Add("cold-check-once");
             psi.ArgumentList.Add(file);
-            psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts the game
+            // as the game runs: its runtime settings and run.sh's
+            psi.Environment["DOTNET_TieredPGO"] = "0";
+            psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";
             using var p = Process.Start(psi)!;
             string line = p.StandardOutput.ReadToEnd().Split('\n').First(l => l.StartsWith("RESULT ", StringComparison.Ordinal));
             p.WaitForExit();
             var f = line.Split(' ');
             copies.Add(double.Parse(f[1], CultureInfo.InvariantCulture));
             looks.Add(double.Parse(f[2], CultureInfo.InvariantCulture));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: plain copy {copies[^1]:F1} ms, look {looks[^1]:F1} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: plain copy {copies[^1]:F1} ms, look {looks[^1]:F1} ms, again {f[3]} ms"));
         }
         double c = Median(copies), l = Median(looks);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -61,7 +63,10 @@ public static class ColdCheck
             var state = SaveFileCheck.Check(copy).State;
             double looked = w.Elapsed.TotalMilliseconds;
             if (state != SaveFileState.Sound) throw new InvalidOperationException("文件被判为损坏");
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT {copied:F2} {looked:F2}"));
+            w.Restart();
+            SaveFileCheck.Check(copy);
+            double again = w.Elapsed.TotalMilliseconds;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT {copied:F2} {looked:F2} {again:F2}"));
             return 0;
         }
         finally

@@ -18,6 +18,8 @@ public static class Program
         var platform = new EnginePlatform(engine);
         Platform.Current = platform;
         ClientStartup.Install(engine, assets);
+        // the look at the save file goes on while the window opens
+        EarlyLook.Begin();
         // closing the window quits as the quit button does: the client forgets the save first
         engine.Quitting += () => SaveContext.ClearClientData?.Invoke();
 

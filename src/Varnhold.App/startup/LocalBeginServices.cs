@@ -34,7 +34,7 @@ public sealed class LocalBeginServices : IBeginServices
     {
         string path = AppPaths.DatabasePath;
         if (_soundPath == path) return new SaveFileReport { State = SaveFileState.Sound, Path = path };
-        var report = SaveFileCheck.Check(path);
+        var report = EarlyLook.Take(path) ?? SaveFileCheck.Check(path);
         if (report.State == SaveFileState.Sound) (_soundPath, _checked) = (path, report);
         return report;
     }
