@@ -57,7 +57,7 @@ public class BagPanelBenchmarks
         _canvas = new GameObject("Canvas").SetFill();
         CommonForms.AddTo(_canvas);
         _bag = Panels.Get<Panel_BaoGuo>(_canvas);
-        _bag.LoadBaoGuo(null, Panel_BaoGuo.ViewBag);
+        _bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         _host.RunFrames(3);
         _next = _bag.Grid.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>();
         _first = _bag.Grid.Pager.GameObject.Find("comButton_begin").GetComponent<UIButton>();
@@ -114,14 +114,14 @@ public class BagPanelBenchmarks
     [Benchmark(Baseline = true)]
     public int OpenBag()
     {
-        _bag.LoadBaoGuo(null, Panel_BaoGuo.ViewBag);
+        _bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         return _bag.list_all_temp.Count;
     }
 
     [Benchmark]
     public int OpenBagAndLayOut()
     {
-        _bag.LoadBaoGuo(null, Panel_BaoGuo.ViewBag);
+        _bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         _host.RunFrames(1);
         return _bag.list_all_temp.Count;
     }
@@ -137,7 +137,7 @@ public class BagPanelBenchmarks
     [Benchmark]
     public int OpenBagAfterLoot()
     {
-        _bag.LoadBaoGuo(null, Panel_BaoGuo.ViewBag);
+        _bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         return _bag.list_all_temp.Count;
     }
 
@@ -163,7 +163,7 @@ public class BagPanelBenchmarks
     public int BuildAndOpenBag()
     {
         var bag = Panels.Get<Panel_BaoGuo>(_fresh);
-        bag.LoadBaoGuo(null, Panel_BaoGuo.ViewBag);
+        bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         return bag.list_all_temp.Count;
     }
 }

@@ -23,19 +23,8 @@ public static class BattleOnce
     /// [fights]"), for the first fight of a process as the game has it; run from the bench published ReadyToRun as
     /// the game is (see the README) to match its compiled code too.
     /// </summary>
-    public static int RunAsGame(int fightSeconds, int fights)
-    {
-        var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") psi.ArgumentList.Add(typeof(BattleOnce).Assembly.Location);
-        foreach (var a in new[] { "battle-once", fightSeconds.ToString(CultureInfo.InvariantCulture), fights.ToString(CultureInfo.InvariantCulture) }) psi.ArgumentList.Add(a);
-        // as the game's runtime settings and run.sh have them
-        psi.Environment["DOTNET_TieredPGO"] = "0";
-        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";
-        using var p = Process.Start(psi)!;
-        Console.Write(p.StandardOutput.ReadToEnd());
-        p.WaitForExit();
-        return p.ExitCode;
-    }
+    public static int RunAsGame(int fightSeconds, int fights) =>
+        BenchChild.Run(null, "battle-once", fightSeconds.ToString(CultureInfo.InvariantCulture), fights.ToString(CultureInfo.InvariantCulture));
 
     private static void Fight(int ordinal, int fightSeconds)
     {

@@ -82,7 +82,11 @@ public static class LaunchCost
         return psi;
     }
 
-    private static double GameToSaveList(string gameDll, int scale)
+    /// <summary>Milliseconds from the game process's start until its save list shows, with these switches.</summary>
+    internal static double GameToSaveList(string gameDll, params string[] switches) => GameToSaveList(gameDll, 0, switches);
+
+    /// <summary>The same, in a data folder holding a copy of that scale's file of <see cref="ScaledSave"/> (0: a fresh folder).</summary>
+    private static double GameToSaveList(string gameDll, int scale, params string[] switches)
     {
         string dir = scale > 0 ? ScaledSave.CopyToNewFolder(scale) : Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
@@ -93,6 +97,7 @@ public static class LaunchCost
         if (!gameDll.EndsWith(".sh", StringComparison.Ordinal)) psi.ArgumentList.Add(gameDll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(steps);
+        foreach (var s in switches) psi.ArgumentList.Add(s);
         psi.Environment["VARNHOLD_DATA_DIR"] = scale > 0 ? dir : Path.Combine(dir, "data");
         psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
         try
@@ -119,7 +124,7 @@ public static class LaunchCost
         return double.Parse(line.Substring(marker.Length).Trim(), CultureInfo.InvariantCulture);
     }
 
-    private static double Median(List<double> v)
+    internal static double Median(List<double> v)
     {
         var s = v.OrderBy(x => x).ToList();
         return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;

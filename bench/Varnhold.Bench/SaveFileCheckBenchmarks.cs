@@ -9,11 +9,11 @@ using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// The start-up look at the database file beside a plain copy of the same file (read and written through a
-/// stream, as a backup copies), on the files of <see cref="ScaledSave"/> at 1×, 10× and 100×, built through the
-/// services as play builds a save: 100× holds 10,000 bag, 10,000 warehouse and 5,000 material stacks, 1,000 heroes,
-/// 1,000 mails, 100,000 currency-log rows, 15 quests and 5,000 auction listings. The setup prints the file's size
-/// and its largest document, against which the look's memory is judged.
+/// The start-up look at the database file (its digest, then its structure) and the digest alone, beside a plain copy
+/// of the same file (read and written through a stream, as a backup copies), on the files of <see cref="ScaledSave"/>
+/// at 1×, 10× and 100×, built through the services as play builds a save: 100× holds 10,000 bag, 10,000 warehouse
+/// and 5,000 material stacks, 1,000 heroes, 1,000 mails, 100,000 log rows, 15 quests and 5,000 auction listings. The
+/// setup prints the file's size and its largest document, against which the look's memory is judged.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 8)]
@@ -70,4 +70,8 @@ public class SaveFileCheckBenchmarks
 
     [Benchmark]
     public SaveFileState LookBeforeOpening() => SaveFileCheck.Check(_db).State;
+
+    /// <summary>The digest alone: what a clean quit adds to write it, and the look at the start to compare it.</summary>
+    [Benchmark]
+    public string Digest() => SaveFileDigest.Of(_db);
 }

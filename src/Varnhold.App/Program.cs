@@ -18,6 +18,8 @@ public static class Program
         var platform = new EnginePlatform(engine);
         Platform.Current = platform;
         ClientStartup.Install(engine, assets);
+        if (options.Mute) engine.Audio.Backend = new SilentAudio(records: false);
+        else engine.Audio.Clips = GameSounds.Bank;
         // the look at the save file goes on while the window opens
         EarlyLook.Begin();
         // closing the window quits as the quit button does: the client forgets the save first
@@ -25,7 +27,9 @@ public static class Program
 
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
         platform.Resize = host.Resize;
+        host.PlaySound = !options.Mute;
         RecordWarmUp.Install(host);
+        if (!options.Mute) SoundWarmUp.Install(host, GameSounds.Bank);
         ScriptRunner script = null;
         if (options.ScriptPath != null)
         {

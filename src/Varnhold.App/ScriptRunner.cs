@@ -18,8 +18,8 @@ namespace Varnhold.App;
 /// "keep NAME PATH" (remembers the text of the label at PATH; "{NAME}" in later steps stands for it, for names the
 /// game rolls, such as a new character's or a mercenary's),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
-/// window), "battle [N]" (opens the display showcase fight; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
-/// the last tap reached and the frame cost), "resetstats", "elapsed" (prints the milliseconds since the process
+/// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
+/// the last tap reached, the frame cost and what the audio device has played), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
 /// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
 /// A step that cannot be done ends the run with exit code 2.
@@ -355,6 +355,14 @@ public sealed class ScriptRunner
         }
     }
 
+    // "device N M": the device took N clips and started M sounds; "silent" without a device; "muted" with --mute
+    private static string AudioState(IAudioBackend backend) => backend switch
+    {
+        MonoGameAudio { IsSilent: true } => "silent",
+        MonoGameAudio m => "device\t" + m.LoadedClips.ToString(CultureInfo.InvariantCulture) + "\t" + m.Started.ToString(CultureInfo.InvariantCulture),
+        _ => "muted",
+    };
+
     private static void Dump(WindowHost host, string file)
     {
         var sb = new StringBuilder();
@@ -372,6 +380,7 @@ public sealed class ScriptRunner
             sb.Append("button\t").Append(button.GameObject.Path).Append('\t')
               .Append(string.Join(' ', new[] { rect.X, rect.Y, rect.Width, rect.Height }.Select(v => v.ToString("0.#", CultureInfo.InvariantCulture)))).Append('\n');
         sb.Append("clicked\t").Append(host.Engine.Pointer.LastClickTarget?.Path ?? "").Append('\n');
+        sb.Append("audio\t").Append(AudioState(host.Engine.Audio.Backend)).Append('\t').Append(Varnhold.Client.AudioManager.currPlayName_background ?? "").Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
     }

@@ -52,7 +52,7 @@ public class DevToolsWindowTests
         WindowRoad.AssertDrawn(dir, Road);
         Assert.Contains(WindowSaves.Labels(Dump("area")), l => l.Path == "Canvas/Panel_main/Image_top/comButton_dev/comText" && l.Text == "开发者工具");
         var launcher = WindowSaves.Labels(Dump("launcher"));
-        foreach (var entry in new[] { "主动技能编辑器", "测试战斗", "测试装备", "帐号登录", "聊天记录", "新手问题" })
+        foreach (var entry in new[] { "主动技能编辑器", "测试战斗", "测试装备", "帐号登录", "聊天记录", "新手问题", "方案选择", "自由佣兵", "雇佣记录", "写邮件", "活动兑换" })
             Assert.Contains(launcher, l => l.Path.StartsWith("Canvas/Panel_DevTools/") && l.Text == entry);
         var fight = WindowSaves.Labels(Dump("fight"));
         Assert.Contains(fight, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/") && l.Text.StartsWith("测试关卡", StringComparison.Ordinal));

@@ -8,18 +8,39 @@ public static class GameProcess
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Varnhold.dll");
 
     /// <summary>Starts the game and leaves it running; the caller waits for it or ends it.</summary>
-    public static Process Start(string dataDir, params string[] args)
+    public static Process Start(string dataDir, params string[] args) => Start(dataDir, null, args);
+
+    /// <summary>Starts the game with these variables added to its environment.</summary>
+    public static Process Start(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args) => Start(dataDir, environment, false, args);
+
+    /// <summary>
+    /// With <paramref name="asPlayer"/>, the game is bound by the files' permissions as a player's game is: on a
+    /// machine where the tests run as root, it runs without root's power to read and write past them.
+    /// </summary>
+    public static Process Start(string dataDir, IReadOnlyDictionary<string, string> environment, bool asPlayer, params string[] args)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        bool drop = asPlayer && Environment.IsPrivilegedProcess;
+        var psi = new ProcessStartInfo(drop ? "setpriv" : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (drop)
+        {
+            psi.ArgumentList.Add("--bounding-set=-dac_override,-dac_read_search");
+            psi.ArgumentList.Add("dotnet");
+        }
         psi.ArgumentList.Add(GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["VARNHOLD_DATA_DIR"] = dataDir;
+        foreach (var (k, v) in environment ?? new Dictionary<string, string>()) psi.Environment[k] = v;
         return Process.Start(psi)!;
     }
 
-    public static (int ExitCode, string Output) Run(string dataDir, TimeSpan timeout, params string[] args)
+    public static (int ExitCode, string Output) Run(string dataDir, TimeSpan timeout, params string[] args) => Run(dataDir, null, timeout, args);
+
+    public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, params string[] args) =>
+        Run(dataDir, environment, timeout, false, args);
+
+    public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, bool asPlayer, params string[] args)
     {
-        using var p = Start(dataDir, args);
+        using var p = Start(dataDir, environment, asPlayer, args);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit((int)timeout.TotalMilliseconds))

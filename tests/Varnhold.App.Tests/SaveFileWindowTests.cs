@@ -118,7 +118,7 @@ public class SaveFileWindowTests
             "waittext 存档文件已损坏",
             "frames 40",
             "dump " + damagedDump,
-            "tap " + Notice + "/comButton_afresh",
+            "tap " + Notice + "/Image_buttons/comButton_afresh",
             "waittext 确定要重新开始吗？",
             "frames 2",
             "dump " + askedDump,
@@ -139,7 +139,7 @@ public class SaveFileWindowTests
         Assert.Contains("存档文件已损坏", text);
         Assert.Contains("没有可用的备份", text);
         // no backup, no restore button: only starting afresh and quitting are offered
-        var buttons = WindowSaves.Labels(damagedDump).Where(l => l.Path.StartsWith(Notice + "/comButton")).Select(l => l.Text).ToList();
+        var buttons = WindowSaves.Labels(damagedDump).Where(l => l.Path.StartsWith(Notice + "/Image_buttons/comButton")).Select(l => l.Text).ToList();
         Assert.Equal(new[] { "重新开始", "退出游戏" }, buttons);
         Assert.Contains(WindowSaves.Labels(askedDump), l => l.Path.StartsWith(Notice));
         string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
@@ -216,8 +216,8 @@ public class SaveFileWindowTests
             "shot " + Path.ChangeExtension(damagedDump, ".png"),
             "frames 2",
             "dump " + damagedDump,
-            "tap " + Notice + "/comButton_restore",
-            "waittext 已恢复最新的备份",
+            "tap " + Notice + "/Image_buttons/comButton_restore",
+            "waittext 已恢复备份",
             "waittext 还没创建角色",
             "frames 3",
             "shot " + Path.ChangeExtension(restoredDump, ".png"),
@@ -232,7 +232,7 @@ public class SaveFileWindowTests
         string text = NoticeText(damagedDump);
         Assert.Contains("存档文件已损坏", text);
         Assert.Contains(db, text);
-        Assert.Contains("恢复最新的备份（2026-12-01 12:00:00）", text);
+        Assert.Contains("恢复备份（2026-12-01 12:00:00）：1 个存档：还没创建角色", text);
         Assert.Empty(RowTexts(damagedDump));
         return (text, damagedDump, restoredDump);
     }

@@ -25,6 +25,33 @@ public static class WindowSaves
         }
     }
 
+    /// <summary>
+    /// Every document of a database file, by collection, as its JSON text (sorted), read without changing the file:
+    /// two files hold the same saves when these are equal. A collection without documents is left out (the game makes
+    /// some empty ones when it opens a file).
+    /// </summary>
+    public static SortedDictionary<string, List<string>> Documents(string file)
+    {
+        using var db = new LiteDB.LiteDatabase(new LiteDB.ConnectionString { Filename = file, Connection = LiteDB.ConnectionType.Direct, ReadOnly = true });
+        var all = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
+        foreach (string name in db.GetCollectionNames())
+        {
+            var documents = db.GetCollection(name).FindAll().Select(d => LiteDB.JsonSerializer.Serialize(d)).OrderBy(j => j, StringComparer.Ordinal).ToList();
+            if (documents.Count > 0) all[name] = documents;
+        }
+        return all;
+    }
+
+    /// <summary>Copies the data folder's closed database into its backups under the time given, with the digest a backup carries.</summary>
+    public static string Backup(string data, DateTime takenAt, string from = null)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(data, SaveBackups.FolderName)).FullName;
+        string backup = Path.Combine(folder, "Varnhold3-" + takenAt.ToString("yyyyMMdd-HHmmssfff", System.Globalization.CultureInfo.InvariantCulture) + ".db");
+        File.Copy(from ?? Path.Combine(data, "Varnhold3.db"), backup);
+        SaveFileDigest.Save(backup, SaveFileDigest.Of(backup));
+        return backup;
+    }
+
     /// <summary>Every shown label of a dump as (path, text).</summary>
     public static List<(string Path, string Text)> Labels(string dump) =>
         File.ReadAllLines(dump).Where(l => l.StartsWith("label\t")).Select(l => l.Split('\t')).Select(p => (p[1], p.Length > 2 ? p[2] : "")).ToList();

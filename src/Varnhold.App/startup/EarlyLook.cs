@@ -17,7 +17,7 @@ public static class EarlyLook
     {
         if (!DataFolderLock.TryAcquire(out _)) return;
         string path = AppPaths.DatabasePath;
-        lock (Gate) _begun = (path, Task.Run(() => SaveFileCheck.Check(path)));
+        lock (Gate) _begun = (path, Task.Run(() => SaveFileCheck.CheckForPlay(path)));
     }
 
     /// <summary>The begun look's report when it was of <paramref name="path"/> (waiting for it to end), taken once; else null.</summary>

@@ -34,19 +34,16 @@ public sealed class LocalBeginServices : IBeginServices
     {
         string path = AppPaths.DatabasePath;
         if (_soundPath == path) return new SaveFileReport { State = SaveFileState.Sound, Path = path };
-        var report = EarlyLook.Take(path) ?? SaveFileCheck.Check(path);
+        var report = EarlyLook.Take(path) ?? SaveFileCheck.CheckForPlay(path);
         if (report.State == SaveFileState.Sound) (_soundPath, _checked) = (path, report);
         return report;
     }
 
-    public string NewestBackup() => SaveBackups.NewestSound(AppPaths.DatabasePath);
+    public List<SaveBackupInfo> Backups() => SaveBackups.Summaries(AppPaths.DatabasePath);
 
-    public string RestoreNewestBackup()
-    {
-        string path = AppPaths.DatabasePath;
-        string backup = SaveBackups.NewestSound(path) ?? throw new IOException("没有可用的备份");
-        return SaveBackups.RestoreOver(backup, path);
-    }
+    public string RestoreBackup(string backupPath) => SaveBackups.RestoreOver(backupPath, AppPaths.DatabasePath);
+
+    public string DeleteBackup(string backupPath) => SaveBackups.Delete(AppPaths.DatabasePath, backupPath);
 
     public string StartAfresh() => SaveBackups.MoveAside(AppPaths.DatabasePath);
 
@@ -75,7 +72,7 @@ public sealed class LocalBeginServices : IBeginServices
         catch (Exception e)
         {
             GameLog.Exception("[Begin] 准备存档数据库失败：" + e.Message, e);
-            error = e.Message;
+            error = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, dest) : e.Message;
             return false;
         }
     }

@@ -100,7 +100,7 @@ public partial class one_hero_prefab
         {
             string building = name.Split('_')[1];
             var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), building);
-            Panels.Get<Panel_JianZhu>(class_main).LoadJianZhu(class_main, building, npcs, null, null);
+            Panels.Get<Panel_JianZhu>(class_main).LoadJianZhu(building, npcs, null, null);
         }
         else if (name == "紧急撤离") class_main.DoJinJiCheLi("按钮");
         else if (name == "继续深入") class_main.DoJiXuShenRu();

@@ -146,11 +146,11 @@ public partial class one_hero_prefab
         return go;
     }
 
-    /// <summary>The face text: a monster's or named unit's first character, else the class's.</summary>
+    /// <summary>The face text: a monster's or named unit's first character as its name is shown, else the class's.</summary>
     public static string FaceText(Core.Model.Hero h)
     {
         if (h == null) return "?";
-        string word = h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe) ? h.HName : h.HZhiYe;
+        string word = h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe) ? ShownText.Of(h.HName) : h.HZhiYe;
         if (string.IsNullOrEmpty(word)) word = h.HZhiYe;
         return string.IsNullOrEmpty(word) ? "?" : word[..1];
     }

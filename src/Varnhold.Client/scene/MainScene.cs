@@ -17,6 +17,12 @@ public static class MainScene
 
     public static void Register(GameEngine engine) => engine.Scenes.Register(Name, Build);
 
+    /// <summary>Starts the scene over (after the character changed class or was created); nothing where it is not registered.</summary>
+    public static void Reload(Component near)
+    {
+        if (near != null && !near.IsDestroyed && near.Engine?.Scenes.IsRegistered(Name) == true) near.Engine.Scenes.LoadSceneAsync(Name);
+    }
+
     public static void Build(Scene scene)
     {
         BeginScene.EnsureManagers();

@@ -50,17 +50,16 @@ public partial class Panel_main
     /// <summary>Shared cooldowns per side: name → whole seconds left.</summary>
     public readonly Dictionary<string, Dictionary<string, int>> dic_GongGongCD = new() { ["敌"] = new(), ["我"] = new() };
 
-    /// <summary>Opens panels that other parts of the game build; tests and later panels plug in here.</summary>
-    public PanelOpener Opener { get; set; }
+    /// <summary>The new-player guide's listener of this scene.</summary>
+    public MainGuide Guide { get; private set; }
 
     protected override void Awake()
     {
         DiagTrace.OnAwake();
+        Guide = GameObject.GetComponent<MainGuide>() ?? GameObject.AddComponent<MainGuide>();
         _livePM = this;
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;
-        Opener ??= new PanelOpener(this);
-        RegisterPanels();
         BindSceneParts();
         ChuShiHuaChouHenLieBiao();
         currTanSuoObj = TakeTanSuo(CunDangManager.Instance);
@@ -139,7 +138,7 @@ public partial class Panel_main
     public bool CheckAndCreateZhuJue()
     {
         if (!string.IsNullOrEmpty(UserManager.Instance.GetCurrZhenYing())) return true;
-        Opener.Open("Panel_main_create");
+        OpenMainCreate();
         return false;
     }
 

@@ -44,20 +44,24 @@ public static class DataFolderLock
                 _heldFolder = folder;
                 return true;
             }
-            catch (IOException e)
+            catch (IOException e) when (IsHeldElsewhere(e))
             {
                 GameLog.Warning("[DataFolderLock] 数据文件夹已被占用：" + folder + "（" + e.Message + "）");
                 error = BusyMessage(folder);
                 return false;
             }
-            catch (UnauthorizedAccessException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                // no permission, a file where the folder should be, a full or read-only disk: say which
                 GameLog.Warning("[DataFolderLock] 无法锁定数据文件夹：" + folder + "（" + e.Message + "）");
-                error = "无法锁定数据文件夹（没有写入权限）：\n" + folder;
+                error = "无法使用数据文件夹：\n" + FileFaults.Describe(e, folder);
                 return false;
             }
         }
     }
+
+    // The lock refused because another process holds it (the system's "would block", Windows' sharing or lock violation).
+    private static bool IsHeldElsewhere(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>The player's message for a folder another copy of the game is using.</summary>
     public static string BusyMessage(string folder) =>

@@ -21,7 +21,7 @@ public static partial class LocalDB
         }
         catch (Exception e)
         {
-            LastBackupFailure = e is IOException ? e.Message : MessageOf(e);
+            LastBackupFailure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, SaveBackups.Folder) : MessageOf(e);
             GameLog.Error("[LocalDB] 备份存档失败：" + e);
             return "";
         }

@@ -81,6 +81,8 @@ public static partial class LocalDB
             // the database would crop a file that is no whole number of pages, and its log's replay may write
             // anywhere a page number points: refuse both before it touches the file
             SaveFileCheck.EnsureOpenable(_databasePath);
+            // from here on the file changes: its digest no longer stands for it
+            SaveFileDigest.Remove(_databasePath);
             var cs = new ConnectionString
             {
                 Filename = _databasePath,
@@ -108,6 +110,38 @@ public static partial class LocalDB
         catch (Exception e)
         {
             GameLog.Exception("[LocalDB] 关闭数据库失败：" + e.Message, e);
+            return;
+        }
+        LeaveAtRest(_databasePath);
+    }
+
+    /// <summary>
+    /// After a clean close: a log that the database left holding only pages no transaction confirmed (its replay
+    /// would skip them all) is removed, and the file's digest is written beside it, so that the next start can tell
+    /// whether the file changed while the game was closed. Failures are logged; the file stays as it is.
+    /// </summary>
+    private static void LeaveAtRest(string path)
+    {
+        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return;
+        try
+        {
+            string log = SaveBackups.LogFileOf(path);
+            if (File.Exists(log))
+            {
+                bool idle;
+                using (var source = SaveFileSource.Open(path)) idle = source.ReplacedPages == 0;
+                if (!idle)
+                {
+                    GameLog.Warning("[LocalDB] 关闭后日志中仍有已确认的页，保留日志，不写校验值：" + log);
+                    return;
+                }
+                File.Delete(log);
+            }
+            SaveFileDigest.Write(path);
+        }
+        catch (Exception e) when (e is SaveFileDamage || FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[LocalDB] 关闭后整理存档文件失败：" + path + "（" + e.Message + "）");
         }
     }
 }

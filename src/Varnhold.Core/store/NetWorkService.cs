@@ -56,7 +56,8 @@ public static class NetWorkService
         catch (Exception e)
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
-            answer = ServiceErrorPrefix + LocalDB.MessageOf(e);
+            // a file fault already says what failed and what to do
+            answer = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
             return false;
         }
         if (result == null)

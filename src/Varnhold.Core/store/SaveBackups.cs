@@ -3,13 +3,14 @@ using System.Globalization;
 namespace Varnhold.Core.Store;
 
 /// <summary>
-/// Copies of the database file in the data folder's "backups" folder, the newest three kept (and the newest that
-/// holds saves the file has lost). A copy is first written under a temporary name, flushed to the disk and only
-/// then renamed, so a crash while copying leaves at worst a stray temporary file and never a damaged file among
-/// the backups; it never writes more than the file's expected length. Also moves a damaged file aside under a
-/// dated name and puts a backup back in its place.
+/// Copies of the database file in the data folder's "backups" folder, each with its digest beside it: the newest
+/// three kept, and beyond them every one that holds a save the file no longer holds, until the player deletes it.
+/// A copy is first written under a temporary name, flushed to the disk and only then renamed, so a crash while
+/// copying leaves at worst a stray temporary file and never a damaged file among the backups; it never writes more
+/// than the file's expected length. Also moves an unusable file aside under a dated name and puts a backup back in
+/// its place (SaveBackups.Restoring.cs), and says what each backup holds (SaveBackups.Summaries.cs).
 /// </summary>
-public static class SaveBackups
+public static partial class SaveBackups
 {
     public const string FolderName = "backups";
     public const int Keep = 3;
@@ -47,20 +48,20 @@ public static class SaveBackups
 
     /// <summary>
     /// Copies <paramref name="dbPath"/> (which nothing may write meanwhile, and whose log is written into it) into
-    /// the backups and drops all but the newest three, never the newest backup holding more save slots than the
-    /// file now does (see <see cref="Prune"/>). A file byte for byte the same as the newest backup is not copied
-    /// again: that backup's path is the answer. The copy is bounded by the file's expected length (its page count
-    /// times the page size) and refused before it starts when the disk lacks room for it; both refusals raise an
-    /// <see cref="IOException"/> that says so. Gives the backup's path.
+    /// the backups with its digest, and prunes them (see <see cref="Prune"/>). A file byte for byte the same as the
+    /// newest backup is not copied again: that backup's path is the answer. The copy is bounded by the file's expected
+    /// length (its page count times the page size) and refused before it starts when the disk lacks room for it; both
+    /// refusals raise a <see cref="FileRefusal"/> that says so. Gives the backup's path.
     /// </summary>
     public static string Write(string dbPath)
     {
+        if (File.Exists(Folder)) throw new FileRefusal("存档备份文件夹的位置上是一个文件：" + Folder + "\n请把这个文件移走或改名后再试。");
         Directory.CreateDirectory(Folder);
         var existing = List(dbPath);
-        int slots = SaveFileCheck.SaveSlots(dbPath);
         if (existing.Count > 0 && SameBytes(dbPath, existing[0]))
         {
-            Prune(dbPath, slots);
+            if (!File.Exists(SaveFileDigest.PathOf(existing[0]))) SaveFileDigest.Write(existing[0]);
+            Prune(dbPath);
             return existing[0];
         }
         var stamp = GameClock.Now;
@@ -68,27 +69,56 @@ public static class SaveBackups
             stamp = newest.AddMilliseconds(1); // names keep rising even when the clock stands still or goes back
         string name = Path.GetFileNameWithoutExtension(dbPath) + "-" + stamp.ToString(StampFormat, CultureInfo.InvariantCulture) + Path.GetExtension(dbPath);
         string target = Path.Combine(Folder, name);
-        CopyAtomically(dbPath, target, SaveFileCheck.ExpectedLength(dbPath));
-        Prune(dbPath, slots);
+        string digest = CopyAtomically(dbPath, target, SaveFileCheck.ExpectedLength(dbPath));
+        SaveFileDigest.Save(target, digest);
+        Prune(dbPath);
         return target;
     }
 
     /// <summary>
-    /// Drops the backups beyond the newest three and any temporary file a crash left. When the database now holds
-    /// fewer save slots than a backup does (saves gone missing, or a file started afresh), the newest such backup is
-    /// kept even beyond the three, so that clean starts of an emptier file never prune the last copy of those saves.
+    /// Drops the backups beyond the newest three, except each that holds a save (by its id) the database no longer
+    /// holds: saves deleted, or a file started afresh, never lose their last copies to clean starts; the player
+    /// deletes those (<see cref="Delete"/>). Also clears temporary files a crash left and digests whose backup is gone.
     /// </summary>
-    private static void Prune(string dbPath, int slotsNow)
+    private static void Prune(string dbPath)
     {
         var all = List(dbPath);
-        var keep = new HashSet<string>(all.Take(Keep), StringComparer.Ordinal);
-        if (all.Count > Keep && !all.Take(Keep).Any(b => SaveFileCheck.SaveSlots(b) > slotsNow))
+        if (all.Count > Keep)
         {
-            string fuller = all.Skip(Keep).FirstOrDefault(b => SaveFileCheck.SaveSlots(b) > slotsNow);
-            if (fuller != null) keep.Add(fuller);
+            // a file whose saves cannot be read keeps every backup that holds any
+            var live = SaveFileCheck.SaveIds(dbPath) ?? new HashSet<long>();
+            foreach (string old in all.Skip(Keep))
+            {
+                var held = SaveFileCheck.SaveIds(old);
+                if (held != null && held.Any(id => !live.Contains(id))) continue;
+                TryDelete(old);
+                TryDelete(SaveFileDigest.PathOf(old));
+            }
         }
-        foreach (string old in all.Where(b => !keep.Contains(b))) TryDelete(old);
         foreach (string stray in Directory.GetFiles(Folder, "*" + TempSuffix)) TryDelete(stray);
+        foreach (string digest in Directory.GetFiles(Folder, "*" + SaveFileDigest.Extension))
+            if (!File.Exists(digest[..^SaveFileDigest.Extension.Length])) TryDelete(digest);
+    }
+
+    /// <summary>
+    /// Deletes one backup (and its digest) at the player's word. Gives "" or why it could not, in the player's
+    /// words; a path that is no backup of <paramref name="dbPath"/> is refused.
+    /// </summary>
+    public static string Delete(string dbPath, string backupPath)
+    {
+        if (string.IsNullOrEmpty(backupPath) || !List(dbPath).Contains(Path.GetFullPath(backupPath), StringComparer.Ordinal)) return "找不到这个备份";
+        try
+        {
+            File.Delete(backupPath);
+            SaveFileDigest.Remove(backupPath);
+            GameLog.Info("[SaveBackups] 已删除备份：" + backupPath);
+            return "";
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[SaveBackups] 删除备份失败：" + backupPath + "（" + e.Message + "）");
+            return "删除备份失败。" + FileFaults.Describe(e, backupPath);
+        }
     }
 
     private static bool SameBytes(string a, string b)
@@ -110,34 +140,38 @@ public static class SaveBackups
     /// <summary>
     /// Copies through a temporary file in the target's folder, flushed to the disk before it takes the target's
     /// name; the source is read with sharing, so the open database may hold it. At most <paramref name="maxBytes"/>
-    /// are written: a source longer than that, or a disk without room for it and a margin, stops the copy with an
-    /// <see cref="IOException"/> that says why, before the disk fills, and leaves no temporary file behind.
+    /// are written: a source longer than that, or a disk without room for it and a margin, stops the copy with a
+    /// <see cref="FileRefusal"/> that says why, before the disk fills, and leaves no temporary file behind. Gives
+    /// the digest of what it wrote.
     /// </summary>
-    public static void CopyAtomically(string source, string target, long maxBytes)
+    public static string CopyAtomically(string source, string target, long maxBytes)
     {
         long length = new FileInfo(source).Length;
         if (length > maxBytes)
-            throw new IOException(string.Format(CultureInfo.InvariantCulture, "存档文件大小异常（{0} 字节，应为 {1} 字节），已停止复制：{2}", length, maxBytes, source));
+            throw new FileRefusal(string.Format(CultureInfo.InvariantCulture, "存档文件大小异常（{0} 字节，应为 {1} 字节），已停止复制：{2}", length, maxBytes, source));
         EnsureRoom(Path.GetDirectoryName(Path.GetFullPath(target)), length);
         string temp = target + TempSuffix;
         try
         {
+            var hash = new System.IO.Hashing.XxHash3();
+            long written = 0;
             using (var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan))
             using (var to = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1))
             {
                 var buffer = new byte[CopyBuffer];
-                long written = 0;
                 int n;
                 while ((n = from.Read(buffer, 0, buffer.Length)) > 0)
                 {
                     if (written + n > maxBytes)
-                        throw new IOException(string.Format(CultureInfo.InvariantCulture, "存档文件在复制时超出应有的 {0} 字节，已停止复制：{1}", maxBytes, source));
+                        throw new FileRefusal(string.Format(CultureInfo.InvariantCulture, "存档文件在复制时超出应有的 {0} 字节，已停止复制：{1}", maxBytes, source));
                     to.Write(buffer, 0, n);
+                    hash.Append(buffer.AsSpan(0, n));
                     written += n;
                 }
                 to.Flush(true);
             }
             File.Move(temp, target, overwrite: true);
+            return SaveFileDigest.Text(hash, written);
         }
         catch
         {
@@ -165,51 +199,9 @@ public static class SaveBackups
             return;
         }
         if (free - bytes < DiskMargin)
-            throw new IOException(string.Format(CultureInfo.InvariantCulture,
-                "磁盘空间不足，已停止复制存档（需要 {0} MB，剩余 {1} MB）：{2}", (bytes >> 20) + 1, free >> 20, folder));
+            throw new FileRefusal(string.Format(CultureInfo.InvariantCulture,
+                "磁盘空间不足，已停止复制存档（需要 {0} MB，剩余 {1} MB）：{2}\n请清理出一些磁盘空间后再试。", (bytes >> 20) + 1, free >> 20, folder));
     }
-
-    /// <summary>
-    /// Moves a damaged database file (and the database's log file beside it, if any) aside under a dated name
-    /// in the same folder; the file itself is kept as it was. Gives the new path.
-    /// </summary>
-    public static string MoveAside(string dbPath)
-    {
-        string dir = Path.GetDirectoryName(Path.GetFullPath(dbPath));
-        string stem = Path.GetFileNameWithoutExtension(dbPath), ext = Path.GetExtension(dbPath);
-        string stamp = GameClock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string target = null;
-        for (int n = 1; n <= 100 && target == null; n++)
-        {
-            string candidate = Path.Combine(dir, stem + "-damaged-" + stamp + (n == 1 ? "" : "-" + n.ToString(CultureInfo.InvariantCulture)) + ext);
-            if (!File.Exists(candidate) && !File.Exists(LogFileOf(candidate))) target = candidate;
-        }
-        if (target == null) throw new IOException("找不到可用的文件名来移走损坏的存档：" + dbPath);
-        File.Move(dbPath, target);
-        string log = LogFileOf(dbPath);
-        if (File.Exists(log)) File.Move(log, LogFileOf(target));
-        GameLog.Warning("[SaveBackups] 损坏的存档已移至：" + target);
-        return target;
-    }
-
-    /// <summary>
-    /// Puts a backup in the place of a damaged database file: the backup is first copied beside the file, then
-    /// the damaged file is moved aside (<see cref="MoveAside"/>) and the copy takes its name. Gives where the
-    /// damaged file went.
-    /// </summary>
-    public static string RestoreOver(string backupPath, string dbPath)
-    {
-        string staged = dbPath + ".restoring";
-        CopyAtomically(backupPath, staged, SaveFileCheck.ExpectedLength(backupPath));
-        string moved = MoveAside(dbPath);
-        File.Move(staged, dbPath);
-        GameLog.Info("[SaveBackups] 已从备份恢复存档：" + backupPath);
-        return moved;
-    }
-
-    /// <summary>The newest backup that reads back whole, or null when there is none.</summary>
-    public static string NewestSound(string dbPath) =>
-        List(dbPath).FirstOrDefault(b => SaveFileCheck.Check(b).State == SaveFileState.Sound);
 
     /// <summary>The database's own log file beside a database file ("name-log.ext").</summary>
     public static string LogFileOf(string dbPath) =>
@@ -219,9 +211,9 @@ public static class SaveBackups
     {
         try
         {
-            File.Delete(file);
+            if (File.Exists(file)) File.Delete(file);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             GameLog.Warning("[SaveBackups] 删除旧备份失败：" + file + "（" + e.Message + "）");
         }

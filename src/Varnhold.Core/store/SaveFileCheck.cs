@@ -5,20 +5,32 @@ namespace Varnhold.Core.Store;
 /// replay that log when it opens the file: every page once, in order, with every document and index entry on it
 /// (<see cref="SaveFileWalk"/>). Anything that is not a whole, readable database is reported damaged, so the
 /// start-up screen can say so instead of the database quietly making an empty file of it: an empty file, one shorter
-/// than a page or not made of whole pages, a file cut short, garbage anywhere the saves reach, and a log whose replay
-/// would write pages past the database's end. Also gives the length a file should have, which bounds backups, and
-/// the guard the database layer runs before it opens a file.
+/// than a page or not made of whole pages, a file cut short, garbage anywhere the saves reach, a log whose replay
+/// would write pages past the database's end, and a file that no longer matches the digest written when the game
+/// left it closed (<see cref="SaveFileDigest"/>). A file the game may not read, or a folder in its place, is
+/// reported blocked with the reason in the player's words. Also gives the length a file should have, which bounds
+/// backups, and the guard the database layer runs before it opens a file.
 /// </summary>
 public static class SaveFileCheck
 {
     public static SaveFileReport Check(string path)
     {
         string full = System.IO.Path.GetFullPath(path);
+        if (Directory.Exists(full)) return Blocked(full, FileFaults.FolderInPlaceOfFile(full));
         var info = new FileInfo(full);
         if (!info.Exists) return new SaveFileReport { State = SaveFileState.Missing, Path = full };
+        string log = SaveBackups.LogFileOf(full);
+        if (Directory.Exists(log)) return Blocked(full, FileFaults.FolderInPlaceOfFile(log));
+        foreach (string file in File.Exists(log) ? new[] { full, log } : new[] { full })
+            if (FileFaults.AccessProblem(file, FileAccess.Read) is { Length: > 0 } unreadable) return Blocked(full, unreadable);
         if (info.Length == 0) return Damaged(full, "文件长度为 0");
         try
         {
+            if (SaveFileDigest.Check(full) == SaveFileDigestState.Differs)
+            {
+                GameLog.Error("[SaveFileCheck] 存档文件与关闭时的校验值不符：" + full);
+                return new SaveFileReport { State = SaveFileState.Damaged, Path = full, Reason = "文件与游戏关闭时记下的校验值不符", ChangedAtRest = true };
+            }
             using var source = SaveFileSource.Open(full);
             var walk = SaveFileWalk.Run(source);
             return new SaveFileReport
@@ -33,6 +45,25 @@ public static class SaveFileCheck
             GameLog.Error("[SaveFileCheck] 存档文件损坏：" + full + "\n" + e.Message);
             return Damaged(full, e.Message);
         }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Error("[SaveFileCheck] 无法读取存档文件：" + full + "\n" + e);
+            return Blocked(full, FileFaults.Describe(e, full));
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Check"/> of the file the game is about to open for play: a sound file (and its log) must also be
+    /// writable, else it is reported blocked with what to fix.
+    /// </summary>
+    public static SaveFileReport CheckForPlay(string path)
+    {
+        var report = Check(path);
+        if (report.State != SaveFileState.Sound) return report;
+        string log = SaveBackups.LogFileOf(report.Path);
+        foreach (string file in File.Exists(log) ? new[] { report.Path, log } : new[] { report.Path })
+            if (FileFaults.AccessProblem(file, FileAccess.ReadWrite) is { Length: > 0 } readOnly) return Blocked(report.Path, readOnly);
+        return report;
     }
 
     /// <summary>
@@ -48,12 +79,15 @@ public static class SaveFileCheck
         }
         catch (SaveFileDamage e)
         {
-            throw new IOException("存档文件已损坏：" + e.Message);
+            throw new FileRefusal("存档文件已损坏：" + e.Message);
         }
     }
 
     /// <summary>How many save slots a file holds (read along its slot index only); 0 when that cannot be read.</summary>
     public static int SaveSlots(string path) => File.Exists(path) ? SaveFileCount.Documents(path, LocalDB.SaveSlotCollection) : 0;
+
+    /// <summary>The ids of the save slots a file holds (read along its slot index only); null when that cannot be read.</summary>
+    public static HashSet<long> SaveIds(string path) => File.Exists(path) ? SaveFileCount.Ids(path, LocalDB.SaveSlotCollection) : null;
 
     /// <summary>
     /// Run before the database opens a file: refuses (with an <see cref="IOException"/>) a file that the database would
@@ -70,4 +104,10 @@ public static class SaveFileCheck
 
     private static SaveFileReport Damaged(string path, string reason) =>
         new() { State = SaveFileState.Damaged, Path = path, Reason = reason };
+
+    private static SaveFileReport Blocked(string path, string problem)
+    {
+        GameLog.Error("[SaveFileCheck] 存档文件无法使用：" + path + "\n" + problem);
+        return new SaveFileReport { State = SaveFileState.Blocked, Path = path, Reason = problem, Problem = problem };
+    }
 }

@@ -19,5 +19,13 @@ public sealed class SaveFileReport
     /// <summary>For a sound file: how many documents each collection holds (by the collection's name).</summary>
     public IReadOnlyDictionary<string, long> Documents { get; init; }
 
+    /// <summary>For a damaged file: it no longer matches the digest written when the game left it closed.</summary>
+    public bool ChangedAtRest { get; init; }
+
+    /// <summary>For a blocked file: what stands in the way and what to do, in the player's words.</summary>
+    public string Problem { get; init; } = "";
+
     public bool IsDamaged => State == SaveFileState.Damaged;
+
+    public bool IsBlocked => State == SaveFileState.Blocked;
 }

@@ -11,4 +11,7 @@ public enum SaveFileState
 
     /// <summary>The file or its log is empty, cut short, not made of whole pages or holds bytes the database cannot read.</summary>
     Damaged,
+
+    /// <summary>The file cannot be used as it stands: a folder in its place, or no permission to read or write it or its log.</summary>
+    Blocked,
 }

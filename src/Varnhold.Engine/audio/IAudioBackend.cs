@@ -9,6 +9,8 @@ public interface IAudioBackend
     IAudioVoice CreateVoice(string clip);
     /// <summary>Halts (true) or resumes (false) every sound where it is.</summary>
     void SetPaused(bool paused);
+    /// <summary>Once a frame: a voice asked to play before its clip was ready starts here.</summary>
+    void Update() { }
 }
 
 /// <summary>One sound that can be started, stopped and adjusted while it plays.</summary>

@@ -1,26 +1,64 @@
 namespace Varnhold.Engine;
 
-/// <summary>Plays nothing, and remembers what it was asked to play (for tests).</summary>
+/// <summary>Plays nothing, and remembers what it was asked to play and how loud (for tests; a muted game does not record).</summary>
 public sealed class SilentAudio : IAudioBackend
 {
+    private readonly bool _records;
+
+    public SilentAudio(bool records = true) => _records = records;
+
+    /// <summary>One effect started: its clip, volume (0..1) and pitch factor.</summary>
+    public readonly record struct Heard(string Clip, float Volume, float Pitch);
+
+    /// <summary>Every clip started, effects and voices, in order.</summary>
     public List<string> Played { get; } = new();
+
+    /// <summary>Every effect started, with its volume and pitch.</summary>
+    public List<Heard> OneShots { get; } = new();
+
+    /// <summary>Every voice made, in order.</summary>
+    public List<Voice> Voices { get; } = new();
+
     public bool Paused { get; private set; }
 
     public bool HasClip(string clip) => true;
-    public void PlayOneShot(string clip, float volume, float pitch) => Played.Add(clip);
-    public IAudioVoice CreateVoice(string clip) => new Voice(this, clip);
+
+    public void PlayOneShot(string clip, float volume, float pitch)
+    {
+        if (!_records) return;
+        Played.Add(clip);
+        OneShots.Add(new Heard(clip, volume, pitch));
+    }
+
+    public IAudioVoice CreateVoice(string clip)
+    {
+        var v = new Voice(this, clip);
+        if (_records) Voices.Add(v);
+        return v;
+    }
+
     public void SetPaused(bool paused) => Paused = paused;
 
-    private sealed class Voice : IAudioVoice
+    /// <summary>The voice of that clip made last, or null.</summary>
+    public Voice VoiceOf(string clip) => Voices.LastOrDefault(v => v.Clip == clip);
+
+    public sealed class Voice : IAudioVoice
     {
         private readonly SilentAudio _owner;
-        private readonly string _clip;
-        public Voice(SilentAudio owner, string clip) { _owner = owner; _clip = clip; }
-        public float Volume { set { } }
-        public float Pitch { set { } }
-        public bool Loop { set { } }
+        public Voice(SilentAudio owner, string clip) { _owner = owner; Clip = clip; }
+        public string Clip { get; }
+        public float Volume { get; set; } = 1f;
+        public float Pitch { get; set; } = 1f;
+        public bool Loop { get; set; }
         public bool IsPlaying { get; private set; }
-        public void Play() { IsPlaying = true; _owner.Played.Add(_clip); }
+        /// <summary>Times the voice was started.</summary>
+        public int Starts { get; private set; }
+        public void Play()
+        {
+            IsPlaying = true;
+            Starts++;
+            if (_owner._records) _owner.Played.Add(Clip);
+        }
         public void Pause() => IsPlaying = false;
         public void Stop() => IsPlaying = false;
         public void Dispose() => IsPlaying = false;

@@ -55,6 +55,9 @@ public sealed class WindowHost : Game
     public int FramesDrawn { get; private set; }
     public int FramesSkipped { get; private set; }
 
+    /// <summary>When false (set before the window runs), nothing goes to the audio device: the game runs muted.</summary>
+    public bool PlaySound { get; set; } = true;
+
     /// <summary>When true (the default), a frame that would draw exactly what the window shows is not drawn.</summary>
     public bool SkipIdleFrames { get; set; } = true;
 
@@ -116,7 +119,7 @@ public sealed class WindowHost : Game
         Engine.Text = _text;
         _ctx = new SpriteBatchContext(GraphicsDevice, _text, atlas);
         LoadIcons();
-        Engine.Audio.Backend = new MonoGameAudio(Path.Combine(_assets, "sounds"));
+        if (PlaySound) Engine.Audio.Backend = new MonoGameAudio(Engine.Audio);
         Engine.ScreenSize = CanvasFit.Reference;
         MyraEnvironment.Game = this;
         _desktop = new Desktop { Root = new Panel() };

@@ -148,6 +148,7 @@ public sealed class GameEngine
         Routines.Tick(Time);
         Tweens.Tick(Time);
         _lateUpdaters.Run(lateUpdating);
+        Audio.Update();
         Scenes.RunPendingLoad();
         Compact();
     }

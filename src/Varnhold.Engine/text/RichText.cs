@@ -122,6 +122,9 @@ public static class RichText
         return sb.ToString();
     }
 
+    /// <summary>Whether a tag the game knows starts at <paramref name="start"/>; <paramref name="end"/> is just past it.</summary>
+    internal static bool IsTagAt(string text, int start, out int end) => TryReadTag(text, start, out _, out end);
+
     private static bool TryReadTag(string text, int start, out Tag tag, out int end)
     {
         tag = default;

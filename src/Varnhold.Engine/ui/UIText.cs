@@ -8,18 +8,33 @@ namespace Varnhold.Engine;
 /// </summary>
 public sealed class UIText : Graphic, IPointerClickHandler
 {
-    private string _text = "";
+    private string _source = "", _text = "";
+    private int _shownVersion;
 
     public UIText() { RaycastTarget = false; Color = new Rgba(40, 40, 40); }
 
+    /// <summary>The text as the player reads it: what was set, passed through the game's name conversion (<see cref="ShownText"/>).</summary>
     public string Text
     {
-        get => _text;
+        get
+        {
+            if (_shownVersion != ShownText.Version) Show(_source);
+            return _text;
+        }
         set
         {
-            _text = value ?? "";
-            HasLinks = _text.Contains("<link=", StringComparison.Ordinal);
+            value ??= "";
+            if (ReferenceEquals(value, _source) && _shownVersion == ShownText.Version) return;
+            Show(value);
         }
+    }
+
+    private void Show(string source)
+    {
+        _source = source;
+        _shownVersion = ShownText.Version;
+        _text = ShownText.Of(source);
+        HasLinks = _text.Contains("<link=", StringComparison.Ordinal);
     }
 
     public int FontSize { get; set; } = 22;
@@ -37,7 +52,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
     private float _fitWidth;
 
     /// <summary>The text without its tags, as a player reads it.</summary>
-    public string PlainText => RichText.PlainText(_text);
+    public string PlainText => RichText.PlainText(Text);
 
     public event Action<string> LinkClicked;
 
@@ -49,6 +64,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
 
     public override void Draw(IDrawContext ctx, RectF rect, float alpha)
     {
+        if (_shownVersion != ShownText.Version) Show(_source);
         if (_text.Length == 0) return;
         string shown = Ellipsis && !Wrap ? Fitted(rect.Width) : _text;
         ctx.DrawText(shown, rect, FontSize, Color.MultiplyAlpha(alpha), Align, Wrap);
@@ -57,7 +73,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
     /// <summary>The text as it fits in <paramref name="width"/>: whole, or its longest start that fits with "…".</summary>
     public string Fitted(float width)
     {
-        if (ReferenceEquals(_fitFor, _text) && _fitWidth == width) return _fitted;
+        if (ReferenceEquals(_fitFor, Text) && _fitWidth == width) return _fitted;
         _fitFor = _text;
         _fitWidth = width;
         _fitted = _text;
@@ -72,7 +88,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
     }
 
     /// <summary>The size the text needs at the label's width.</summary>
-    public Vector2 PreferredSize => Engine.Text.Measure(_text, FontSize, Wrap ? GameObject.WorldRect.Width : null);
+    public Vector2 PreferredSize => Engine.Text.Measure(Text, FontSize, Wrap ? GameObject.WorldRect.Width : null);
 
     /// <summary>The link under a screen point, or null.</summary>
     public string LinkAt(Vector2 screenPoint)
@@ -81,7 +97,7 @@ public sealed class UIText : Graphic, IPointerClickHandler
         var r = GameObject.WorldRect;
         var size = PreferredSize;
         var origin = TextOrigin(r, size, Align);
-        return Engine.Text.LinkAt(_text, FontSize, Wrap ? r.Width : null, screenPoint - origin, Align);
+        return Engine.Text.LinkAt(Text, FontSize, Wrap ? r.Width : null, screenPoint - origin, Align);
     }
 
     public void OnPointerClick(PointerEventData e)

@@ -5,7 +5,8 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// Reads the method bodies of an assembly and lists, per type, the members and types it names (calls, field
-/// reads and writes, constructions, type tokens), so a test can tell which code reaches into another assembly.
+/// reads and writes, constructions, type tokens) and the strings it loads, so a test can tell which code reaches
+/// into another assembly or sends which request.
 /// </summary>
 public static class MemberReferences
 {
@@ -15,20 +16,21 @@ public static class MemberReferences
         .ToDictionary(o => o.Value);
 
     /// <summary>Every (declaring type of the using code, type of the named member) pair in the assembly.</summary>
-    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly)
+    public static IEnumerable<(Type User, Type Used)> Of(Assembly assembly) =>
+        Bodies(assembly).SelectMany(b => TypesNamedIn(b.Method, b.IL).Select(used => (b.Type, used)));
+
+    // every method and constructor body of the assembly with the type that declares it
+    private static IEnumerable<(Type Type, MethodBase Method, byte[] IL)> Bodies(Assembly assembly)
     {
         const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (var type in assembly.GetTypes())
         {
-            var methods = type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all));
-            foreach (var m in methods)
+            foreach (var m in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
             {
                 byte[] il;
                 try { il = m.GetMethodBody()?.GetILAsByteArray(); }
                 catch (InvalidOperationException) { continue; }
-                if (il == null) continue;
-                foreach (var used in TypesNamedIn(m, il))
-                    yield return (type, used);
+                if (il != null) yield return (type, m, il);
             }
         }
     }
@@ -72,7 +74,38 @@ public static class MemberReferences
                 foreach (var inner in Unfold(a)) yield return inner;
     }
 
-    private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il)
+    /// <summary>
+    /// Every (declaring type of the using code, instruction, member used) in the assembly's method bodies: calls,
+    /// field reads and writes, constructions and type tokens, so a test can tell a write from a read.
+    /// </summary>
+    public static IEnumerable<(Type User, OpCode Op, MemberInfo Used)> MembersUsed(Assembly assembly) =>
+        Bodies(assembly).SelectMany(b => InstructionsIn(b.Method, b.IL)
+            .Where(x => x.Operand is MemberInfo)
+            .Select(x => (b.Type, x.Op, (MemberInfo)x.Operand)));
+
+    private static IEnumerable<Type> TypesNamedIn(MethodBase method, byte[] il) =>
+        OperandsIn(method, il).OfType<MemberInfo>().Select(m => m as Type ?? m.DeclaringType).Where(t => t != null);
+
+    /// <summary>
+    /// Every (outermost declaring type of the using code, operand) pair in the assembly's method bodies: the members
+    /// called, read or made (resolved, generic arguments filled in) and the string constants loaded. Code of a
+    /// lambda or a local function counts for the type it is written in.
+    /// </summary>
+    public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly) =>
+        Bodies(assembly).SelectMany(b => OperandsIn(b.Method, b.IL).Select(operand => (Outermost(b.Type), operand)));
+
+    /// <summary>The type a nested type (a lambda's closure, a local function's) is written in.</summary>
+    public static Type Outermost(Type t)
+    {
+        while (t.DeclaringType != null) t = t.DeclaringType;
+        return t;
+    }
+
+    // the resolved member or loaded string of every instruction that names one
+    private static IEnumerable<object> OperandsIn(MethodBase method, byte[] il) => InstructionsIn(method, il).Select(x => x.Operand);
+
+    // every instruction that names a member or a string, with what it names
+    private static IEnumerable<(OpCode Op, object Operand)> InstructionsIn(MethodBase method, byte[] il)
     {
         int i = 0;
         while (i < il.Length)
@@ -81,21 +114,22 @@ public static class MemberReferences
             i += il[i] == 0xFE ? 2 : 1;
             var op = Codes[value];
             int size = OperandSize(op, il, i);
+            object found = null;
             if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
             {
                 int token = BitConverter.ToInt32(il, i);
-                Type found = null;
                 try
                 {
-                    var member = method.Module.ResolveMember(token,
+                    found = method.Module.ResolveMember(token,
                         method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
                         method.IsGenericMethod ? method.GetGenericArguments() : null);
-                    found = member as Type ?? member?.DeclaringType;
                 }
                 catch (ArgumentException) { }
                 catch (FileNotFoundException) { }
-                if (found != null) yield return found;
             }
+            else if (op.OperandType == OperandType.InlineString)
+                found = method.Module.ResolveString(BitConverter.ToInt32(il, i));
+            if (found != null) yield return (op, found);
             i += size;
         }
     }

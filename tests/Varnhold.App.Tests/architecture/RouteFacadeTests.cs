@@ -12,18 +12,6 @@ namespace Varnhold.App.Tests;
 /// </summary>
 public class RouteFacadeTests
 {
-    // routes of the online game that no local controller serves; the router refuses them
-    private static readonly string[] Unserved =
-    {
-        "Auth/Login", "Auth/ZhuCe", "Auth/ChangeMiMa", "Chat/Poll", "Chat/Send", "Hero/CreateHeroObjByTestData", "Hero/GetHeroObjById_withoutuid",
-        "User_XinShouWenDa/SortAll", "User_XinShouWenDa/List", "User_XinShouWenDa/Like",
-        "PaiQian/TryShuaXinPaiQianHeroList_more", "PaiQian/TryShuaXinPaiQianHeroList_qiangli",
-        "PaiQian/GetPaiQianHero_GuoLvListByUId", "PaiQian/SavePaiQianHero_GuoLv",
-        "User/CreateHuoDongDuiHuanModelListByHName", "User/DuiHuanHuoDongJiangLi", "Work/YiJianXuJieWork_zhuxian",
-        "Hero/AddZhuJueSuiCongWuRanCiTiao", "Hero/AddShangChengSuiCongWuRanCiTiao", "Hero/ShengJiBoJiSkill",
-        "Map/ResetFuBenMap_WuRan",
-    };
-
     private static IEnumerable<MethodInfo> FacadeMethods() =>
         typeof(RouteCall).Assembly.GetTypes()
             .Where(t => t.IsClass && t.IsAbstract && t.IsSealed && t.Name.EndsWith("Routes", StringComparison.Ordinal))
@@ -52,7 +40,7 @@ public class RouteFacadeTests
             string route = Call(m).Route;
             string[] parts = route.Split('/');
             if (parts.Length != 2 || parts[1] != m.Name || m.DeclaringType!.Name != parts[0] + "Routes") wrong.Add(m.DeclaringType!.Name + "." + m.Name + " -> " + route);
-            else if (Unserved.Contains(route) || UnservedByPanels.Contains(route) || parts[0] == "Hero_GuYongBing") continue;
+            else if (UnservedRoutes.IsListed(route)) continue;
             else if (!controllers.TryGetValue(parts[0], out var c) || c.GetMethod(parts[1], BindingFlags.Public | BindingFlags.Instance) is not { } action || !IsAction(action))
                 wrong.Add(route + " is served by no controller");
         }
@@ -69,13 +57,6 @@ public class RouteFacadeTests
             .ToList();
         Assert.True(missing.Count == 0, "actions without a facade method:\n" + string.Join("\n", missing));
     }
-
-    // the skill change, the transformation cards and the card extraction send these; the free-mercenary market's
-    // controller ("Hero_GuYongBing") is missing as a whole
-    private static readonly string[] UnservedByPanels =
-    {
-        "Hero/ChangeHeroSaveSkill", "Hero/JiHuoHeroBianShenCard", "Hero/QuXiaoJiHuoHeroBianShenCard", "Hero/CreateHeroBianShenCard",
-    };
 
     [Fact]
     public void Optional_pieces_of_a_call_are_left_out_rather_than_sent_empty()

@@ -60,6 +60,9 @@ public sealed class SceneHarness : IDisposable
         CunDangManager.isTarnModel = false;
     }
 
+    /// <summary>The panels opened since the harness began, in order.</summary>
+    public OpenedPanels Opened { get; } = new();
+
     /// <summary>The toasts shown, in order (each once while it stays up).</summary>
     public List<string> Toasts { get; } = new();
 
@@ -169,6 +172,7 @@ public sealed class SceneHarness : IDisposable
 
     public void Dispose()
     {
+        Opened.Dispose();
         GameLog.LineLogged -= OnLine;
         MyTool.Random = null;
         GameClock.UseSystemClock();

@@ -48,11 +48,14 @@ public class RuntimeServiceTests : IDisposable
     [Fact]
     public void Volumes_and_effect_names()
     {
+        // the fixture's manager gives way to one with a repeated name and no "升级"
+        AudioManager.Instance.GameObject.Destroy();
         var go = new GameObject("Audio");
         var audio = new AudioManager { sounds = [new AudioManager.Sound { clip = "BG_Fire" }, new AudioManager.Sound { clip = "点击" }, new AudioManager.Sound { clip = "点击" }] };
         go.AddComponent(audio);
         try
         {
+            Assert.Same(audio, AudioManager.Instance);
             Assert.Contains(_f.Log, l => l == "音频名称重复: 点击");
             AudioManager.SetYinLiang(150, 0);
             AudioManager.SetYinLiang(-5, 1);
@@ -69,6 +72,9 @@ public class RuntimeServiceTests : IDisposable
 
             var silent = (SilentAudio)_f.Host.Engine.Audio.Backend;
             silent.Played.Clear();
+            UiSound.Play(UiSound.点击); // the effect source stands at volume 0: nothing sounds
+            Assert.Empty(silent.Played);
+            AudioManager.SetYinLiang(100, 1);
             UiSound.Play(UiSound.点击);
             AudioManager.PlayYinXiao(AudioManager.YinXiao.升级, 1f);
             Assert.Equal(["点击"], silent.Played);
@@ -85,7 +91,8 @@ public class RuntimeServiceTests : IDisposable
             AudioManager.SetYinLiang(100, 1);
             go.Destroy();
         }
-        Assert.Null(UiSound.Player);
+        Assert.Null(AudioManager.Instance);
+        AudioManager.Create(_f.Host.Engine);
     }
 
     [Fact]

@@ -66,12 +66,11 @@ public class AbyssIdleTests : IDisposable
     private Panel_ShenYuanGuaJi Open()
     {
         var p = _f.Open<Panel_ShenYuanGuaJi>();
-        p.LoadShenYuanGuaJi(_main);
+        p.LoadShenYuanGuaJi();
         _f.Frames();
         return p;
     }
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
 
     /// <summary>The message lines without their time stamps, oldest first.</summary>
     private static List<string> Lines => (Model?.SXinXiList ?? new List<string>())
@@ -91,11 +90,11 @@ public class AbyssIdleTests : IDisposable
     {
         var p = Open();
         Assert.Equal((0, "", 999, "开启", 3, 3, 9), (Model.SIsKaiQi, Model.SKey, Model.SMaxCount, Model.SUseHaoJiao, Model.SJinBiShuaXinMenKan, Model.SLevel_min, Model.SLevel_max));
-        Assert.Equal("<color=blue>999</color> 次", Caption(p.MaxCountButton));
-        Assert.Equal("<color=#5B5B00>聚集的 (<color=red>3</color>)</color>", Caption(p.LevelMinButton));
-        Assert.Equal("<color=#5B5B00>深渊Ⅲ (<color=red>9</color>)</color>", Caption(p.LevelMaxButton));
-        Assert.Equal("<color=#006000>开启</color>", Caption(p.HornButton));
-        Assert.Equal("<color=#842B00>开启挂机</color>", Caption(p.StartButton));
+        Assert.Equal("<color=blue>999</color> 次", p.MaxCountButton.Label());
+        Assert.Equal("<color=#5B5B00>聚集的 (<color=red>3</color>)</color>", p.LevelMinButton.Label());
+        Assert.Equal("<color=#5B5B00>深渊Ⅲ (<color=red>9</color>)</color>", p.LevelMaxButton.Label());
+        Assert.Equal("<color=#006000>开启</color>", p.HornButton.Label());
+        Assert.Equal("<color=#842B00>开启挂机</color>", p.StartButton.Label());
         Assert.Equal((false, false), (p.HornWarningShown, p.GoldWarningShown));
         Assert.StartsWith("探索次数：<color=blue>0 / 999</color>  [0 %]    剩余精力：", p.StatusText);
         Assert.Equal("目标《无》，<color=blue><size=70>4</size></color> 秒后进入战斗", p.CountdownText);
@@ -118,23 +117,23 @@ public class AbyssIdleTests : IDisposable
     {
         var p = Open();
         _f.Press(p.MaxCountButton);
-        Assert.Equal((1, 999, 999), _f.CountDialog());
+        Assert.Equal((1, 999, 999), _f.CountBounds());
         _f.Count(12);
         Assert.Equal(12, Model.SMaxCount);
         Assert.StartsWith("探索次数：<color=blue>0 / 12</color>", p.StatusText);
         _f.Press(p.LevelMinButton);
-        Assert.Equal(Enumerable.Range(1, 9).Select(i => i.ToString()), _f.Offered());
+        Assert.Equal(Enumerable.Range(1, 9).Select(i => i.ToString()), _f.Choices());
         _f.Pick("5");
         Assert.Equal(5, Model.SLevel_min);
         _f.Press(p.ThresholdButton);
-        Assert.Equal(6, _f.Offered().Count);
+        Assert.Equal(6, _f.Choices().Count);
         _f.Pick("4");
         Assert.Equal(4, Model.SJinBiShuaXinMenKan);
         Assert.True(p.GoldWarningShown);
         _f.Press(p.HornButton);
         Assert.Equal("关闭", Model.SUseHaoJiao);
         _f.Press(p.KeyButton);
-        Assert.Equal("不限", _f.Offered().First());
+        Assert.Equal("不限", _f.Choices().First());
     }
 
     [Fact]

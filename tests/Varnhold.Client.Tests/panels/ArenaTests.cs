@@ -17,7 +17,7 @@ public class ArenaTests : IDisposable
     private Panel_JingJiChang_GLBS Open()
     {
         var p = _f.Open<Panel_JingJiChang_GLBS>();
-        p.LoadJingJiChang_GLBS(_main);
+        p.LoadJingJiChang_GLBS();
         _f.Frames(4);
         return p;
     }
@@ -78,7 +78,7 @@ public class ArenaTests : IDisposable
     {
         _main.MuBiaoMenuOpener = (_, _, picked) => picked(Panel_JianZhu.Arena);
         var hall = _f.Open<Panel_JianZhu>();
-        hall.LoadJianZhu(_main, "战备大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "战备大厅"), null, null);
+        hall.LoadJianZhu("战备大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "战备大厅"), null, null);
         _f.Frames();
         hall.DoGongNeng("竞技场");
         _f.Frames(3);
@@ -149,8 +149,7 @@ public class ArenaTests : IDisposable
             });
         });
         var p = Open();
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_JingJiChang_GLBS.BeiTiaoZhan)
-            .GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(Panel_JingJiChang_GLBS.BeiTiaoZhan).Press();
         _f.Frames();
         var row = Assert.Single(p.ReceivedRows);
         Assert.Equal("<color=red>胜</color>", row.Result.Text);

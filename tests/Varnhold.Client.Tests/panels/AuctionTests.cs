@@ -15,7 +15,7 @@ public class AuctionTests : IDisposable
     private Panel_PaiMaiHang Open()
     {
         var p = _f.Open<Panel_PaiMaiHang>();
-        p.LoadPaiMaiHang(null);
+        p.LoadPaiMaiHang();
         _f.Frames();
         return p;
     }
@@ -65,7 +65,7 @@ public class AuctionTests : IDisposable
         var p = Open();
         Assert.Equal("条件：归属[<color=#7E3D76>玩家拍卖的</color>]\n排序：<color=#BF0060>按单价升序排列</color>", p.SummaryText);
         Assert.Empty(p.Rows);
-        Assert.Equal("1 / 0", p.Pager.PagerText());
+        Assert.Equal("1 / 0", p.Pager.PageText);
         OthersListing();
         _f.Press(p.FindButton);
         var row = Assert.Single(p.Rows);
@@ -79,20 +79,20 @@ public class AuctionTests : IDisposable
         var p = Open();
         _f.Press(p.FilterButton);
         _f.Press(Filter.SortButton);
-        LegionKit.Pick(_f, "武器");
+        _f.Pick("武器");
         _f.Press(Filter.TypeButton);
         string type = GoodsManager.Instance.GetGoodsTypeListByGoodsSort("武器", false)[0];
-        LegionKit.Pick(_f, type);
+        _f.Pick(type);
         _f.Frames(15);
         _f.Press(Filter.SortButton);
-        LegionKit.Pick(_f, "材料");
+        _f.Pick("材料");
         Assert.Equal(type, Filter.TypeButton.Label());
         _f.Press(Filter.LevelMinButton);
-        LegionKit.Count(_f, 0);
+        _f.Count(0);
         Assert.Equal("不限", p.sObj.SLevel_min);
         _f.Frames(15);
         _f.Press(Filter.OrderWayButton);
-        LegionKit.Pick(_f, "降序");
+        _f.Pick("降序");
         // the dialog edits the house's own record; the summary waits for a confirmation
         Assert.Equal("降序", p.sObj.SOrderWay);
         Assert.EndsWith("按单价升序排列</color>", p.SummaryText);
@@ -100,7 +100,7 @@ public class AuctionTests : IDisposable
         Assert.Equal(("玩家拍卖的", "不限", "不限", "降序"), (p.sObj.SLaiYuan, p.sObj.SSort, p.sObj.SType, p.sObj.SOrderWay));
         _f.Frames(15);
         _f.Press(Filter.SortButton);
-        LegionKit.Pick(_f, "材料");
+        _f.Pick("材料");
         _f.Press(Filter.ConfirmButton);
         Assert.False(Filter.IsOpen);
         Assert.Equal("条件：归属[<color=#7E3D76>玩家拍卖的</color>]、类别[<color=#A23400>材料</color>]\n排序：<color=#BF0060>按单价降序排列</color>", p.SummaryText);
@@ -130,7 +130,7 @@ public class AuctionTests : IDisposable
         Assert.StartsWith("物品：" + GoodsManager.Instance.GetGoodsShowName(ore) + " × <color=blue>20</color>\n售卖：" + 2 * value + " × 20 = <color=#006000>" + 40 * value + "</color>"
             + "\n费用：上架 12 小时，手续费用 = <color=red>" + Panel_PaiMai_Create.ShownFee(12, 20, 2 * value) + "</color>\n提示：", Seller.ShownText);
         _f.Press(Seller.HoursButton);
-        Assert.Equal((1f, 48f, 12), LegionKit.CountBounds(_f));
+        Assert.Equal((1f, 48f, 12), _f.CountBounds());
     }
 
     [Theory]
@@ -180,7 +180,7 @@ public class AuctionTests : IDisposable
         // a buy button left over on a stale row: the house refuses the save's own listing
         row.tran_paimai.SetActive(true);
         _f.Press(row.tran_paimai.GetComponent<UIButton>());
-        LegionKit.Count(_f, 1);
+        _f.Count(1);
         Assert.Equal("不能购买自己的物品", _f.Toast);
     }
 
@@ -206,14 +206,14 @@ public class AuctionTests : IDisposable
         var p = Open();
         var row = Assert.Single(p.Rows);
         _f.Press(row.tran_paimai.GetComponent<UIButton>());
-        Assert.Equal((1f, 10f, 10), LegionKit.CountBounds(_f));
-        LegionKit.Count(_f, 4);
+        Assert.Equal((1f, 10f, 10), _f.CountBounds());
+        _f.Count(4);
         Assert.Equal("金币数量不足", _f.Toast);
 
         LegionKit.SetGold(_f, 100);
         _f.Frames(15);
         _f.Press(p.Rows[0].tran_paimai.GetComponent<UIButton>());
-        LegionKit.Count(_f, 4);
+        _f.Count(4);
         Assert.Equal(20, UserManager.Instance.GetCurrMoney());
         Assert.Contains("× <color=blue>6</color>", p.Rows[0].text_showMsg.Text);
         var mail = MyTool.FromJSON<List<YouJianModel>>(_f.Route("YouJianModel/GetYouJianListAll")).Single();
@@ -239,7 +239,7 @@ public class AuctionTests : IDisposable
         Assert.Equal(2, p.Rows.Count);
         _f.Press(p.FilterButton);
         _f.Press(Filter.SourceButton);
-        LegionKit.Pick(_f, "自己拍卖的");
+        _f.Pick("自己拍卖的");
         _f.Press(Filter.ConfirmButton);
         var own = Assert.Single(p.Rows);
         Assert.True(own.tran_xiajia.ActiveSelf);

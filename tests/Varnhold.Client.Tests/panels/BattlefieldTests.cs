@@ -20,14 +20,14 @@ public class BattlefieldTests : IDisposable
     private Panel_ZhanChang Open()
     {
         var p = _f.Open<Panel_ZhanChang>();
-        p.LoadZhanChang(_main);
+        p.LoadZhanChang();
         _f.Frames();
         return p;
     }
 
     private void Tab(Panel_ZhanChang p, string tab)
     {
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == tab).GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(tab).Press();
         _f.Frames();
     }
 
@@ -68,21 +68,20 @@ public class BattlefieldTests : IDisposable
         Assert.False(p.PeiYangSection.ActiveSelf);
         Assert.StartsWith("<color=#796400>拥有精力：<color=blue>", p.AoShanText);
         Assert.EndsWith("拥有勇士勋章：<color=blue>0</color></color>", p.AoShanText);
-        Assert.Equal("<color=#006000>简单</color>", p.DifficultyButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#006000>简单</color>", p.DifficultyButton.Label());
     }
 
     [Fact]
     public void The_military_halls_battlefield_function_opens_the_panel()
     {
         var hall = _f.Open<Panel_JianZhu>();
-        hall.LoadJianZhu(_main, "军政大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "军政大厅"), null, null);
+        hall.LoadJianZhu("军政大厅", MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "军政大厅"), null, null);
         _f.Frames();
         hall.DoGongNeng("战场");
         _f.Frames();
         var p = Panels.Find<Panel_ZhanChang>(hall);
         Assert.True(p?.IsOpen);
         Assert.Same(_main, p.class_main);
-        Assert.NotEqual("即将开放：Panel_ZhanChang", _f.Toast);
     }
 
     [Fact]
@@ -211,7 +210,7 @@ public class BattlefieldTests : IDisposable
         int exp = follower.HJingYan, level = follower.HLevel;
         _f.Frames(15);
         _f.Press(p.TrainButton);
-        Assert.Equal((1, 10, 10), _f.CountDialog());
+        Assert.Equal((1, 10, 10), _f.CountBounds());
         _f.Count(10);
         _f.Frames(3);
         Assert.Contains("培养结果", _f.Message(BaseBehaviour.FormMessage) ?? "");

@@ -35,7 +35,7 @@ public class CorruptedMapTests : IDisposable
     private Panel_FuBenMap_WuRan Open()
     {
         var p = _f.Open<Panel_FuBenMap_WuRan>();
-        p.LoadFuBenMap_WuRan(_main);
+        p.LoadFuBenMap_WuRan();
         _f.Frames();
         return p;
     }
@@ -63,7 +63,7 @@ public class CorruptedMapTests : IDisposable
         Store(Mines, 4);
         var p = Open();
         Assert.Equal(3, p.Rows.Count);
-        Assert.Equal("名称：<color=#006000>死亡矿井</color>\n要素 × <color=blue>2</color>  词条 × <color=blue>3</color>", p.Rows[0].Label.Text);
+        Assert.Equal("名称：<color=#006000>幽深矿坑</color>\n要素 × <color=blue>2</color>  词条 × <color=blue>3</color>", p.Rows[0].Label.Text);
         Filter(p, Fangs);
         Assert.Equal(new[] { fang }, p.Rows.Select(r => r.WuRan.Id));
         Filter(p, "暴风城监狱");
@@ -83,7 +83,7 @@ public class CorruptedMapTests : IDisposable
         var dialog = Panels.Find<Panel_showMessage_more2>(p);
         Assert.True(dialog?.IsOpen);
         string text = dialog.ShownText;
-        Assert.StartsWith("<color=#5B4B00>地图名称：<color=#0000C6>死亡矿井</color>\n地图品阶：<color=#0000C6>3</color>", text);
+        Assert.StartsWith("<color=#5B4B00>地图名称：<color=#0000C6>幽深矿坑</color>\n地图品阶：<color=#0000C6>3</color>", text);
         Assert.Contains("\n--------------------副本要素--------------------\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(
             Skill_BaseManager.Instance.CreateSkill_BeiDongByName(Element, 1, "", 0, 0), true, ""), text);
         Assert.DoesNotContain("不存在的", text);
@@ -123,16 +123,37 @@ public class CorruptedMapTests : IDisposable
         Assert.Empty(p.Rows);
     }
 
-    [Fact]
-    public void The_affix_reset_answers_that_no_service_serves_it_and_changes_nothing()
+    private static Map.FuBenMap_WuRan Read(long id)
     {
-        long id = Store(Mines, 2);
+        Map.FuBenMap_WuRan m = null;
+        LocalDB.RunInScope(() => m = LocalDB.FindById<Map.FuBenMap_WuRan>(id));
+        return m;
+    }
+
+    [Fact]
+    public void The_affix_reset_rolls_the_elements_and_affixes_anew_for_fifty_thousand_gold_keeping_the_tier()
+    {
+        long id = Store(Mines, 4);
+        LegionKit.SetGold(_f, 49999);
         var p = Open();
         Choose(p, 0, Panel_FuBenMap_WuRan.ChongZhiCiZhui);
         _f.Answer(true);
         _f.Frames();
-        Assert.Equal("找不到接口方法:Map/ResetFuBenMap_WuRan", _f.Toast);
-        Assert.True(Stored(id));
+        Assert.Equal("金币数量不足", _f.Toast);
+        Assert.Equal(Element + ",不存在的要素", Read(id).FYaoSuStr);
+
+        LegionKit.SetGold(_f, 50000);
+        _f.Frames(15);
+        Choose(p, 0, Panel_FuBenMap_WuRan.ChongZhiCiZhui);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Equal("重置词缀成功！", _f.Toast);
+        var m = Read(id);
+        Assert.Equal((Mines, 4, 4, 5), (m.FName, m.FPinJie, m.FYaoSuStr.Split(',').Length, m.FCiTiaoStr.Split(',').Length));
+        Assert.DoesNotContain("不存在", m.FYaoSuStr + m.FCiTiaoStr);
+        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+        // the details open again on the map as it now stands
+        Assert.Equal(ShownText.Of(Panel_FuBenMap_WuRan.DetailText(m)), Panels.Find<Panel_showMessage_more2>(p).ShownText);
     }
 
     [Theory]
@@ -214,14 +235,14 @@ public class CorruptedMapTests : IDisposable
         var c = OpenCreate(p, Mines);
         Assert.Equal(3, c.fCount);
         _f.Press(c.CountButton);
-        Assert.Equal((1, 3, 3), _f.CountDialog());
+        Assert.Equal((1, 3, 3), _f.CountBounds());
         _f.Count(2);
         Assert.Equal(2, c.fCount);
         _f.Frames(15);
         _f.Press(c.DungeonButton);
         _f.Pick(Fangs);
         Assert.Equal((Fangs, 2), (c.fName, c.fCount));
-        Assert.StartsWith("副本名称：<color=#930000>影牙城堡</color>\n以下是需求清单：", c.RequirementText);
+        Assert.StartsWith("副本名称：<color=#930000>月缺城堡</color>\n以下是需求清单：", c.RequirementText);
         for (int i = 0; i < 3; i++) Store(Mines, 1);
         Assert.Equal(0, OpenCreate(Open(), Mines).fCount);
     }
@@ -293,7 +314,7 @@ public class CorruptedMapTests : IDisposable
         var p = Open();
         var c = OpenCreate(p, Mines);
         _f.Press(c.TierButton);
-        Assert.Equal((1, 6, 1), _f.CountDialog());
+        Assert.Equal((1, 6, 1), _f.CountBounds());
         c.LoadXuQiuMsg();
         string before = c.RequirementText;
         _f.Count(4);

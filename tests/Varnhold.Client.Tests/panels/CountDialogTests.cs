@@ -21,7 +21,7 @@ public class CountDialogTests : IDisposable
     }
 
     private static IEnumerable<string> Quick(Panel_Goods_CountSet p) =>
-        p.QuickButtons.Where(b => b.GameObject.ActiveSelf).Select(b => b.GameObject.Find("Text").GetComponent<UIText>().Text);
+        p.QuickButtons.Where(b => b.GameObject.ActiveSelf).Select(b => b.Label());
 
     [Theory]
     [InlineData(1, "")]
@@ -69,12 +69,8 @@ public class CountDialogTests : IDisposable
     {
         var p = Open(ItemDialogTests.Item(0, "铜矿石", 12), 3);
         _f.Press(p.CountButton);
-        var input = _f.Form("Panel_GetInputMsg");
-        Assert.True(input.ActiveSelf);
-        Assert.Equal("3", input.GetComponent<Panel_GetInputMsg>().InputField.Text);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = typed;
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        _f.Frames();
+        Assert.Equal("3", _f.InputField().Text);
+        _f.Type(typed);
         Assert.Equal(count, p.currCount);
         Assert.Equal(count + " / 12", p.SliderLabel);
     }
@@ -85,13 +81,9 @@ public class CountDialogTests : IDisposable
         var p = Open(ItemDialogTests.Item(0, "铜矿石", 12), 3);
         _f.Press(p.CountButton);
         var input = _f.Form("Panel_GetInputMsg");
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "五";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        _f.Frames();
+        _f.Type("五");
         Assert.True(input.ActiveSelf);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "  ";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        _f.Frames();
+        _f.Type("  ");
         Assert.Equal(3, p.currCount);
     }
 

@@ -21,7 +21,7 @@ public class DispatchTests : IDisposable
     private Panel_PaiQian Open()
     {
         var p = _f.Open<Panel_PaiQian>();
-        p.LoadPaiQian(null, () => { });
+        p.LoadPaiQian(() => { });
         _f.Frames();
         return p;
     }
@@ -101,8 +101,8 @@ public class DispatchTests : IDisposable
         Add(c);
         Add(c);
         _f.Press(c.CountButton);
-        Assert.Equal((5f, 50f, 20), LegionKit.CountBounds(_f));
-        LegionKit.Count(_f, 10);
+        Assert.Equal((5f, 50f, 20), _f.CountBounds());
+        _f.Count(10);
         Assert.Contains("\n花费精力：<color=blue>20</color> / 300    预计时长：<color=blue>2.5小时</color>\n花费金币：<color=blue>10000</color> / 0", c.PreviewText);
         Assert.Equal(2, c.ChosenRows.Count);
         Assert.DoesNotContain(c.InnRows, r => c.list_heroId_up.Contains(r.Hero.HId));
@@ -120,13 +120,13 @@ public class DispatchTests : IDisposable
 
         _f.Frames(15);
         _f.Press(c.TypeButton);
-        LegionKit.Pick(_f, "钓鱼");
+        _f.Pick("钓鱼");
         Assert.Equal(3, c.ChosenRows.Count);
         _f.Press(c.SubmitButton);
         Assert.Equal("还没选择资源", _f.Toast);
         _f.Frames(15);
         _f.Press(c.ResourceButton);
-        LegionKit.Pick(_f, "小龙虾");
+        _f.Pick("小龙虾");
         Assert.Equal("<color=#003D79>小龙虾</color>", c.ResourceButton.Label());
         _f.Frames(15);
         _f.Press(c.SubmitButton);
@@ -140,7 +140,7 @@ public class DispatchTests : IDisposable
     {
         var c = Create(Open());
         _f.Press(c.TypeButton);
-        LegionKit.Pick(_f, "采矿");
+        _f.Pick("采矿");
         Assert.True(c.ResourceButton.GameObject.ActiveSelf);
         Assert.Equal("<color=#003D79></color>", c.ResourceButton.Label());
         Add(c);
@@ -149,7 +149,7 @@ public class DispatchTests : IDisposable
         Assert.Equal("采集任务最多只能派遣一人出阵", _f.Toast);
         _f.Frames(15);
         _f.Press(c.TypeButton);
-        LegionKit.Pick(_f, "海盗任务");
+        _f.Pick("海盗任务");
         Assert.False(c.ResourceButton.GameObject.ActiveSelf);
         Assert.Equal("", c.pObj_curr.PFuJiaMsg);
     }
@@ -211,7 +211,7 @@ public class DispatchTests : IDisposable
     {
         var p = Started(5);
         GameClock.SetNow(GameClock.Now.AddMinutes(75));
-        p.LoadPaiQian(null, () => { });
+        p.LoadPaiQian(() => { });
         _f.Frames();
         Assert.Equal("<color=#006000>已完成</color>", p.SlotRows[0].State.Text);
         Assert.Contains("\n<color=#006000>当前派遣任务已结束，请及时进行结算</color>", p.SlotRows[0].Label.Text);
@@ -228,7 +228,7 @@ public class DispatchTests : IDisposable
         _f.Press(p.SettleButton);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
         Assert.StartsWith("<color=#A23400>派遣结束了，当前一共完成 <color=blue>5</color> 轮任务</color>",
-            LegionKit.Message(_f, "Panel_showMessage_more"));
+            _f.MessageText("Panel_showMessage_more"));
     }
 
     [Fact]
@@ -311,31 +311,80 @@ public class DispatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("批量刷新", "PaiQian/TryShuaXinPaiQianHeroList_more")]
-    [InlineData("使用委派书信", "PaiQian/TryShuaXinPaiQianHeroList_qiangli")]
-    public void The_refreshes_no_local_service_serves_show_the_routers_answer_and_change_nothing(string key, string route)
+    [InlineData("批量刷新", NotOpen.Text)]
+    [InlineData("使用委派书信", PaiQianService.NoLetter)]
+    public void A_refresh_that_is_not_open_or_has_no_letter_changes_nothing(string key, string toast)
     {
         var c = Create(Open());
         Add(c);
         var inn = c.list_hero_lvdian.ToList();
         c.DoRefresh(key);
         _f.Frames();
-        Assert.Equal("找不到接口方法:" + route, _f.Toast);
+        Assert.Equal(toast, _f.Toast);
         Assert.Equal(inn, c.list_hero_lvdian);
         Assert.Single(c.list_heroId_up);
     }
 
     [Fact]
-    public void The_filters_show_the_routers_answer_and_stay_unfilled()
+    public void A_letter_of_commission_refreshes_the_inn_for_itself_and_empties_the_party()
     {
         var c = Create(Open());
+        Add(c);
+        var inn = c.list_hero_lvdian.ToList();
+        LegionKit.AddToBag(_f, Panel_PaiQian_create.Letter, 2);
+        _f.Frames(15);
+        c.DoRefresh("使用委派书信");
+        _f.Frames();
+        Assert.Empty(c.list_heroId_up);
+        Assert.Equal(15, c.list_hero_lvdian.Count);
+        Assert.Empty(c.list_hero_lvdian.Select(h => h.HId).Intersect(inn.Select(h => h.HId)));
+        Assert.Equal(c.list_hero_lvdian.Take(4).Select(h => h.HId), c.InnRows.Select(r => r.Hero.HId));
+        Assert.Equal(1, GoodsManager.Instance.GetGoodsObjByName(Panel_PaiQian_create.Letter, 0, 0).GCount);
+        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+    }
+
+    private Panel_PaiQian_heroguolv Filters(Panel_PaiQian_create c)
+    {
         c.DoRefresh("过滤设置");
         _f.Frames();
         var g = Panels.Find<Panel_PaiQian_heroguolv>(c);
         Assert.True(g.IsOpen);
-        Assert.Equal("找不到接口方法:PaiQian/GetPaiQianHero_GuoLvListByUId", _f.Toast);
-        Assert.Null(g.gObj_curr);
-        Assert.All(g.RowTexts, t => Assert.Equal("", t.Text));
+        return g;
+    }
+
+    [Fact]
+    public void A_saved_filter_is_kept_for_its_type_and_each_opening_edits_the_first_type_again()
+    {
+        var c = Create(Open());
+        var g = Filters(c);
+        Assert.Equal("", _f.Toast);
+        Assert.Equal(Panel_PaiQian_heroguolv.RowTypes.Select(t => Panel_PaiQian_heroguolv.RowText(t, null)), g.RowTexts.Select(t => t.Text));
+        Assert.Equal(("采药", "<color=#006000>启用</color>"), (g.currPType, g.EnableButton.Label()));
+        FrameLayout.AssertInside(_f, g);
+
+        _f.Press(g.RowButtons[4]);
+        Assert.Equal(("挖宝", true), (g.currPType, g.RowMarks[4].ActiveSelf));
+        _f.Press(g.MinimumButtons[3]);
+        Assert.Equal((0f, 100f, 0), _f.CountBounds());
+        _f.Count(60);
+        _f.Frames(15);
+        _f.Press(g.CountButton);
+        _f.Count(2);
+        _f.Press(g.EnableButton);
+        _f.Press(g.SaveButton);
+        Assert.Equal("保存成功！", _f.Toast);
+        string saved = "类型：<color=#930093>挖宝</color>    状态：<color=#A23400>禁用</color>   限定技能数：<color=blue>2</color>"
+            + "\n勇武：<color=blue>0</color>  机敏：<color=blue>0</color>  博识：<color=blue>0</color>  持重：<color=blue>60</color>\n技能：<color=#005757></color>";
+        Assert.Equal(saved, g.RowTexts[4].Text);
+        Assert.Equal("挖宝", g.currPType);
+
+        g.Close();
+        _f.Frames(15);
+        g = Filters(c);
+        Assert.Equal(saved, g.RowTexts[4].Text);
+        Assert.Equal("采药", g.currPType);
+        var stored = MyTool.FromJSON<List<PaiQian.PaiQianHero_GuoLv>>(_f.Route("PaiQian/GetPaiQianHero_GuoLvListByUId")).Single();
+        Assert.Equal((PanelFixture.U, "挖宝", 60, 2, 0), (stored.UId, stored.PType, stored.GValue_chizhong_min, stored.GCount_beidong, stored.GIsEnable));
     }
 
     [Fact]

@@ -20,10 +20,9 @@ public class DungeonDropsTests : IDisposable
     private Panel_FuBen_Msg OpenDrops()
     {
         var p = _f.Open<Panel_FuBen_Msg>();
-        p.LoadFuBenMsg(Mines, _main);
+        p.LoadFuBenMsg(Mines);
         _f.Frames();
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_FuBen_Msg.DiaoLuo)
-            .GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(Panel_FuBen_Msg.DiaoLuo).Press();
         _f.Frames(4);
         return p;
     }
@@ -129,7 +128,7 @@ public class DungeonDropsTests : IDisposable
         p.DuiHuanAsk(Drop(1, 30, stacks));
         Assert.Equal(asksCount, _f.Form("Panel_CountSet").ActiveSelf);
         Assert.Equal(!asksCount, _f.Form("Panel_sureForm").ActiveSelf);
-        if (asksCount) Assert.Equal((1, max, 1), _f.CountDialog());
+        if (asksCount) Assert.Equal((1, max, 1), _f.CountBounds());
     }
 
     [Fact]

@@ -11,12 +11,10 @@ public class DungeonInfoTests : IDisposable
     private const string Mines = "死亡矿井";
     private readonly PanelFixture _f = new();
     private readonly Panel_main _main;
-    private readonly List<object[]> _heroMsg = new();
 
     public DungeonInfoTests()
     {
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
-        _main.Opener.Register("Panel_HeroMsg", args => _heroMsg.Add(args));
     }
 
     public void Dispose() => _f.Dispose();
@@ -24,7 +22,7 @@ public class DungeonInfoTests : IDisposable
     private Panel_FuBen_Msg Open(string dungeon = Mines, bool withMain = true)
     {
         var p = _f.Open<Panel_FuBen_Msg>();
-        p.LoadFuBenMsg(dungeon, withMain ? _main : null);
+        p.LoadFuBenMsg(dungeon, lookOnly: !withMain);
         _f.Frames();
         return p;
     }
@@ -59,7 +57,7 @@ public class DungeonInfoTests : IDisposable
         Assert.True(Shown(p.DifficultyButton(1)));
         Assert.False(Shown(p.DifficultyButton(2)));
         int cost = p.JiSuanGuanQiaMoneyNeed(1);
-        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).Label());
         Assert.Contains("<color=#006000>普通</color> × <color=blue>0</color>", p.ClearRecordText);
         Assert.Equal(5000, DungeonKit.StoredGold());
         Assert.False(p.FreeGuYongBingList.ActiveSelf);
@@ -142,7 +140,7 @@ public class DungeonInfoTests : IDisposable
         Ready();
         var p = Open(withMain: false);
         Assert.Null(p.class_main);
-        Assert.Contains("花费：", p.DifficultyButton(1).GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Contains("花费：", p.DifficultyButton(1).Label());
         Assert.False(Shown(p.GuaJiButton(1)));
         Assert.True(Shown(Open().GuaJiButton(1)));
     }
@@ -175,7 +173,7 @@ public class DungeonInfoTests : IDisposable
     public void The_sweep_and_ranking_tabs_are_marked_but_keep_the_view(string tab)
     {
         var p = Open();
-        var button = p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == tab).GetComponent<UIButton>();
+        var button = p.TabGroup.ButtonOf(tab);
         button.Press();
         _f.Frames();
         Assert.Equal(Panel_FuBen_Msg.NotBuilt, _f.Toast);
@@ -186,7 +184,7 @@ public class DungeonInfoTests : IDisposable
 
     private void Tab(Panel_FuBen_Msg p, string tab)
     {
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == tab).GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(tab).Press();
         _f.Frames();
     }
 
@@ -214,29 +212,16 @@ public class DungeonInfoTests : IDisposable
 
         var last = p.BossRows.Last();
         _f.Press(last.Button);
-        var args = Assert.Single(_heroMsg);
-        Assert.Equal(last.Boss.HName, ((Hero)args[0]).HName);
-        var menu = (OrderedDictionary<string, string>)args[1];
-        Assert.Equal(new[] { Panel_FuBen_Msg.ShiPingGongLue }, menu.Keys);
+        var details = Panels.Find<Panel_HeroMsg>(p);
+        Assert.True(details?.IsOpen, _f.Toast);
+        Assert.Equal(last.Boss.HName, details.hObj?.HName);
+        Assert.Equal(new[] { Panel_FuBen_Msg.ShiPingGongLue }, details.dic_menu.Keys);
         int order = Panel_FuBen_Msg.ShiPingOrder(p.gObj, last.Boss.HName);
         Assert.Equal(p.gObj.GRecordList.Last().ROrder, order);
-        ((Action<string>)args[2])(Panel_FuBen_Msg.ShiPingGongLue);
-        _f.Frames();
+        _f.Press(details.MenuButtons[0]);
         var replays = Panels.Find<Panel_FuBen_ShiPingSelect>(p);
         Assert.True(replays?.IsOpen);
         Assert.Equal((Mines, order, _main), (replays.gName, replays.currOrder, replays.class_main));
-    }
-
-    [Fact]
-    public void A_bosss_details_open_in_the_hero_details_with_its_video_guides_entry()
-    {
-        _main.RegisterPanels();
-        var p = Open();
-        Tab(p, Panel_FuBen_Msg.BossMsg);
-        _f.Press(p.BossRows.Last().Button);
-        var details = Panels.Find<Panel_HeroMsg>(p);
-        Assert.True(details?.IsOpen, _f.Toast);
-        Assert.Equal(p.BossRows.Last().Boss.HName, details.hObj?.HName);
     }
 
     [Fact]
@@ -297,7 +282,7 @@ public class DungeonInfoTests : IDisposable
             Assert.False(_f.Form("Panel_CountSet").ActiveSelf);
             return;
         }
-        Assert.Equal((1, offered, offered), _f.CountDialog());
+        Assert.Equal((1, offered, offered), _f.CountBounds());
         _f.Count(2);
         var order = CunDangManager.Instance.currGuaJiModel;
         Assert.Equal(("副本", Mines, "月溪镇", 1, 2, 0, false), (order.GType, order.GName, order.GQuYuName, order.GNanDu, order.GCount_tot, order.GCount_curr, order.GIsGuaJi));
@@ -314,7 +299,7 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal(4, p.gObj.GRecord.FSaoDangCount_1);
         p.DoSaoDang(1, 1);
         _f.Frames(6);
-        Assert.Contains("已完成对副本《<color=#930000>死亡矿井-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
+        Assert.Contains("已完成对副本《<color=#930000>幽深矿坑-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
         Assert.Equal(3, p.gObj.GRecord.FSaoDangCount_1);
     }
 

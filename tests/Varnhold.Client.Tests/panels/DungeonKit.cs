@@ -60,38 +60,6 @@ public static class DungeonKit
     /// <summary>The level the main scene was handed to fight, or null.</summary>
     public static GuanQia Fighting => CunDangManager.Instance.currTanSuoObj?.TGuanQiaObj;
 
-    /// <summary>The count dialog's bounds and preset while it shows.</summary>
-    public static (int Min, int Max, int Value) CountDialog(this PanelFixture f)
-    {
-        Assert.True(f.Form("Panel_CountSet").ActiveSelf, "no count dialog is open");
-        var s = f.Form("Panel_CountSet").Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
-        return ((int)s.MinValue, (int)s.MaxValue, (int)s.Value);
-    }
-
-    /// <summary>Enters a number in the open count dialog and confirms it.</summary>
-    public static void Count(this PanelFixture f, int n)
-    {
-        var form = f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>().Value = n;
-        form.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
-        f.Frames();
-    }
-
-    /// <summary>The texts the choice dialog offers now.</summary>
-    public static List<string> Offered(this PanelFixture f) =>
-        f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content").Children
-            .Where(r => r.ActiveSelf).Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
-
-    /// <summary>Presses the choice dialog's row showing <paramref name="text"/>.</summary>
-    public static void Pick(this PanelFixture f, string text)
-    {
-        var row = f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content").Children
-            .First(r => r.ActiveSelf && r.Find("comText").GetComponent<UIText>().Text == text);
-        row.Find("ImageSelect").GetComponent<UIButton>().Press();
-        f.Frames();
-    }
-
     /// <summary>Every text of an open message form (title and body), or null while it is closed.</summary>
     public static string Message(this PanelFixture f, string form = BaseBehaviour.FormMessageMore)
     {

@@ -21,37 +21,13 @@ public class DungeonLayoutTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private static bool InScroll(GameObject go)
-    {
-        for (var p = go.Parent; p != null; p = p.Parent)
-            if (p.GetComponent<UIScrollView>() != null) return true;
-        return false;
-    }
-
-    private void AssertInside(PanelBase p)
-    {
-        _f.Frames(3);
-        var frame = p.Body.WorldRect;
-        var outside = new List<string>();
-        void Walk(GameObject go)
-        {
-            if (!go.ActiveSelf) return;
-            if ((go.GetComponent<UIText>() != null || go.GetComponent<UIButton>() != null) && !InScroll(go))
-            {
-                var r = go.WorldRect;
-                if (r.X < frame.X - 1 || r.Y < frame.Y - 1 || r.Right > frame.Right + 1 || r.Bottom > frame.Bottom + 1) outside.Add(go.Path + " " + r + " in " + frame);
-            }
-            foreach (var c in go.Children) Walk(c);
-        }
-        Walk(p.Body);
-        Assert.True(outside.Count == 0, string.Join("\n", outside));
-    }
+    private void AssertInside(PanelBase p) => FrameLayout.AssertInside(_f, p);
 
     [Fact]
     public void The_arena_ladder_keeps_its_ten_places_and_pager_inside_the_frame()
     {
         var p = _f.Open<Panel_JingJiChang_GLBS>();
-        p.LoadJingJiChang_GLBS(_main);
+        p.LoadJingJiChang_GLBS();
         _f.Frames(3);
         Assert.Equal(10, p.LadderRows.Count);
         AssertInside(p);
@@ -66,7 +42,7 @@ public class DungeonLayoutTests : IDisposable
                 LocalDB.Insert(new Map.FuBenMap_WuRan { Id = MyTool.CreateNewId(), UId = PanelFixture.U, FName = "死亡矿井", FPinJie = 2, FYaoSuStr = "a", FCiTiaoStr = "b" });
         });
         var p = _f.Open<Panel_FuBenMap_WuRan>();
-        p.LoadFuBenMap_WuRan(_main);
+        p.LoadFuBenMap_WuRan();
         _f.Frames(3);
         Assert.Equal(10, p.Rows.Count);
         AssertInside(p);
@@ -76,11 +52,10 @@ public class DungeonLayoutTests : IDisposable
     public void The_dungeon_information_and_its_drops_stay_inside_the_frame()
     {
         var p = _f.Open<Panel_FuBen_Msg>();
-        p.LoadFuBenMsg("死亡矿井", _main);
+        p.LoadFuBenMsg("死亡矿井");
         _f.Frames(3);
         AssertInside(p);
-        p.TabGroup.GameObject.Children.First(c => RichText.PlainText(c.Find("Text").GetComponent<UIText>().Text) == Panel_FuBen_Msg.DiaoLuo)
-            .GetComponent<UIButton>().Press();
+        p.TabGroup.ButtonOf(Panel_FuBen_Msg.DiaoLuo).Press();
         _f.Frames(4);
         Assert.NotEmpty(p.DropRows);
         AssertInside(p);
@@ -91,16 +66,16 @@ public class DungeonLayoutTests : IDisposable
     {
         CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GType = "副本", GName = "死亡矿井", GList_record = new() };
         var idle = _f.Open<Panel_GuaJi>();
-        idle.LoadGuaJi(_main);
+        idle.LoadGuaJi();
         AssertInside(idle);
         var abyss = _f.Open<Panel_ShenYuanGuaJi>();
-        abyss.LoadShenYuanGuaJi(_main);
+        abyss.LoadShenYuanGuaJi();
         AssertInside(abyss);
         var field = _f.Open<Panel_ZhanChang>();
-        field.LoadZhanChang(_main);
+        field.LoadZhanChang();
         AssertInside(field);
         var shop = _f.Open<Panel_DiJingXunBaoQiList>();
-        shop.LoadDiJingXunBaoQi(_main, () => { });
+        shop.LoadDiJingXunBaoQi(() => { });
         AssertInside(shop);
     }
 }

@@ -18,7 +18,7 @@ public class FactionTests : IDisposable
     private Panel_ShiLi_DuiHuan Counter(long id, Action callback = null)
     {
         var p = _f.Open<Panel_ShiLi_DuiHuan>();
-        p.LoadShiLiDuiHuan(null, id, callback);
+        p.LoadShiLiDuiHuan(id, callback);
         _f.Frames(5);
         return p;
     }
@@ -69,8 +69,8 @@ public class FactionTests : IDisposable
         int told = 0;
         var p = Counter(1001, () => told++);
         _f.Press(Row(p, "勇士勋章").Exchange);
-        Assert.Equal((1f, 999f, 1), LegionKit.CountBounds(_f));
-        LegionKit.Count(_f, 2);
+        Assert.Equal((1f, 999f, 1), _f.CountBounds());
+        _f.Count(2);
         Assert.EndsWith("余额不足", _f.Toast);
         Assert.Equal(0, told);
 
@@ -78,7 +78,7 @@ public class FactionTests : IDisposable
         LegionKit.Give(_f, UserService.HuoBi_RongYu, 10);
         _f.Frames(15);
         _f.Press(Row(p, "勇士勋章").Exchange);
-        LegionKit.Count(_f, 2);
+        _f.Count(2);
         Assert.Equal("兑换成功！", _f.Toast);
         Assert.Equal(1, told);
         Assert.Equal(2, GoodsManager.Instance.GetGoodsObjByName("勇士勋章", 0, 1).GCount);
@@ -111,7 +111,7 @@ public class FactionTests : IDisposable
     public void An_unknown_counter_leaves_the_list_empty()
     {
         var p = Counter(1001);
-        p.LoadShiLiDuiHuan(null, 2000, null);
+        p.LoadShiLiDuiHuan(2000, null);
         _f.Frames(5);
         Assert.Equal("创建兑换对象失败", _f.Toast);
         Assert.Empty(p.Rows);

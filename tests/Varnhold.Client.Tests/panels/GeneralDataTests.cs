@@ -63,24 +63,34 @@ public class GeneralDataTests : IDisposable
     {
         var p = Open();
         _f.Press(p.StarterButton);
-        Assert.Equal(new[] { "艾维诺娅", "瑟琳娜", "新兵护卫" }, LegionKit.Offered(_f));
-        LegionKit.Pick(_f, "新兵护卫");
+        Assert.Equal(new[] { "艾维诺娅", "瑟琳娜", "新兵护卫" }, _f.AllChoices());
+        _f.Pick("新兵护卫");
         Assert.Equal("已经拥有同名随从，需要流放掉才能领取", _f.Toast);
         _f.Frames(15);
         _f.Press(p.StarterButton);
-        LegionKit.Pick(_f, "瑟琳娜");
+        _f.Pick("瑟琳娜");
         Assert.Equal("已成功领取：瑟琳娜", _f.Toast);
         Assert.Contains(CunDangManager.Instance.list_herosave, h => h.HName == "瑟琳娜");
     }
 
     [Fact]
-    public void Continuing_the_main_line_shows_the_routers_answer_and_keeps_the_quests()
+    public void Continuing_the_main_line_gives_a_save_without_one_its_first_main_quest_and_refuses_a_second_time()
     {
-        var quests = CunDangManager.Instance.currListWork;
+        Assert.DoesNotContain(CunDangManager.Instance.currListWork ?? new List<Work>(), w => w.WSort == WorkService.Sort_ZhuXian);
         var p = Open();
         _f.Press(p.MainLineButton);
+        Assert.Equal(("确定要<color=blue>续接可能断掉的主线任务</color>吗？\n<color=#BB3D00>没有断掉主线的不要乱点</color>", "操作确认"), _f.Sure());
         _f.Answer(true);
-        Assert.Equal("找不到接口方法:Work/YiJianXuJieWork_zhuxian", _f.Toast);
+        Assert.Equal("续接主线任务成功", _f.Toast);
+        var main = CunDangManager.Instance.currListWork.Single(w => w.WSort == WorkService.Sort_ZhuXian);
+        Assert.Equal(Varnhold.Content.Work_BaseService.Instance.CreateWorkNameList_zhuxian("联盟")[0], main.WName);
+        Assert.Equal(main.Id, MyTool.FromJSON<List<Work>>(_f.Route("Work/GetWorkListByUId", "")).Single(w => w.WSort == WorkService.Sort_ZhuXian).Id);
+
+        var quests = CunDangManager.Instance.currListWork;
+        _f.Frames(15);
+        _f.Press(p.MainLineButton);
+        _f.Answer(true);
+        Assert.Equal("当前已经拥有此任务", _f.Toast);
         Assert.Same(quests, CunDangManager.Instance.currListWork);
     }
 
@@ -106,7 +116,7 @@ public class GeneralDataTests : IDisposable
     public void The_event_exchange_shows_the_event_and_the_routers_answer_with_no_offers()
     {
         var p = _f.Open<Panel_HuoDong_DuiHuan>();
-        p.LoadHuoDongDuiHuan(null, new User.HuoDongModel { HName = "丰收节", HShiXiao = "永久", HDesc = "田野里的庆典" });
+        p.LoadHuoDongDuiHuan(new User.HuoDongModel { HName = "丰收节", HShiXiao = "永久", HDesc = "田野里的庆典" });
         _f.Frames();
         Assert.Equal("当前活动：<color=#D9006C>丰收节</color>\n活动时效：<color=blue>永久</color>\n活动描述：\n<color=#336666>田野里的庆典</color>", p.EventText);
         Assert.Equal("找不到接口方法:User/CreateHuoDongDuiHuanModelListByHName", _f.Toast);
@@ -134,11 +144,11 @@ public class GeneralDataTests : IDisposable
     public void The_churchs_event_exchange_says_no_event_runs()
     {
         var building = _f.Open<Panel_JianZhu>();
-        building.LoadJianZhu(_main, "教堂", MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), "教堂"), null, null);
+        building.LoadJianZhu("教堂", MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), "教堂"), null, null);
         _f.Frames();
         building.DoGongNeng("活动兑换");
         _f.Frames();
-        Assert.Equal(Panel_main.NoEvent, _f.Toast);
+        Assert.Equal(Panel_HuoDong_DuiHuan.NoEvent, _f.Toast);
     }
 
     [Theory]
@@ -149,7 +159,7 @@ public class GeneralDataTests : IDisposable
     public void The_town_buildings_functions_open_the_built_panels(string key, Type panel)
     {
         var building = _f.Open<Panel_JianZhu>();
-        building.LoadJianZhu(_main, "旅店", new List<Map.NPCModel>(), null, null);
+        building.LoadJianZhu("旅店", new List<Map.NPCModel>(), null, null);
         _f.Frames();
         building.DoGongNeng(key);
         _f.Frames(5);

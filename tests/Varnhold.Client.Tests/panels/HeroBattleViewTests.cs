@@ -31,7 +31,7 @@ public class HeroBattleViewTests
         });
         var told = new List<string>();
         var p = Panels.Get<Panel_HeroMsg>(h.Main);
-        p.LoadHeroMsg(unit, null, told.Add, false, h.Main);
+        p.LoadHeroMsg(unit, null, told.Add, false);
         h.Host.RunFrames(2);
         return (h, unit, source, p, told);
     }

@@ -16,7 +16,7 @@ public class HeroEquipmentTests : IDisposable
     private Panel_HeroMsg Open(long hId, bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, _told.Add, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, _told.Add, canEdit);
         _f.Frames();
         return p;
     }

@@ -15,7 +15,7 @@ public class HeroMsgTests : IDisposable
     private Panel_HeroMsg Open(Hero.Hero_save save, bool canEdit = true, OrderedDictionary<string, string> menu = null)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(save.Id, "随从"), menu, _told.Add, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(save.Id, "随从"), menu, _told.Add, canEdit);
         _f.Frames();
         return p;
     }
@@ -65,7 +65,7 @@ public class HeroMsgTests : IDisposable
         var menu = new OrderedDictionary<string, string> { ["a"] = "一", ["b"] = "二", ["c"] = "三", ["d"] = "四", ["e"] = "五" };
         var p = Open(HeroSaveFixture.ZhuJue, menu: menu);
         Assert.All(p.MenuButtons, b => Assert.True(b.GameObject.ActiveSelf));
-        Assert.Equal("三", RichText.PlainText(p.MenuButtons[2].GameObject.Find("Text").GetComponent<UIText>().Text));
+        Assert.Equal("三", RichText.PlainText(p.MenuButtons[2].Label()));
         _f.Press(p.MenuButtons[1]);
         Assert.Equal(new[] { "b" }, _told);
         Assert.False(p.IsOpen);
@@ -98,7 +98,7 @@ public class HeroMsgTests : IDisposable
         Assert.Equal("行为", p.currShowType);
         var hero = HeroManager.Instance.GetHeroObjById(HeroSaveFixture.ZhuJue.Id, "随从");
         hero.Id = 99999;
-        p.LoadHeroMsg(hero, null, null, false, null);
+        p.LoadHeroMsg(hero, null, null, false);
         Assert.False(p.RightArrow.GameObject.ActiveSelf || p.LeftArrow.GameObject.ActiveSelf);
         Assert.Equal("属性", p.currShowType);
         Assert.True(p.Pages.Page("属性").ActiveSelf);
@@ -131,13 +131,13 @@ public class HeroMsgTests : IDisposable
         if (_f.Form("Panel_CountSet").ActiveSelf)
         {
             Assert.Equal(Math.Min(3, p.MaxBookCount), _f.Form("Panel_CountSet").GetComponent<Panel_CountSet>().CurrentValue);
-            _f.Form("Panel_CountSet").Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+            _f.ConfirmCount();
             _f.Frames();
         }
         Assert.Equal(new[] { "获得经验" }, _told);
         Assert.True(p.hObj.HJingYan + p.hObj.HLevel * 100000 > before);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
-        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.Form("Panel_showMessage").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text));
+        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.MessageTitle(BaseBehaviour.FormMessage)));
 
         var ro = Open(hero, canEdit: false);
         Assert.False(ro.BookButton.GameObject.ActiveSelf);
@@ -148,7 +148,7 @@ public class HeroMsgTests : IDisposable
     {
         var hero = HeroManager.Instance.CreateHeroObjByHeroBaseName("人类战士", "新人", 6, 1, 6);
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(hero, null, null, false, null);
+        p.LoadHeroMsg(hero, null, null, false);
         _f.Frames();
         Assert.True(p.IsOpen);
         Assert.Null(p.hObj_save_xingwei);

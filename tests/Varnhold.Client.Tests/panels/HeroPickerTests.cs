@@ -27,7 +27,7 @@ public class HeroPickerTests : IDisposable
 
     private static List<long> Ids(Panel_HeroSelect p) => p.Rows.Where(r => r.GameObject.ActiveSelf).Select(r => r.Record.Id).ToList();
 
-    private static string PageText(Panel_HeroSelect p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string PageText(Panel_HeroSelect p) => p.Pager.PageText;
 
     private void Choose(comButton_withSelect2 select, string entry)
     {
@@ -118,7 +118,7 @@ public class HeroPickerTests : IDisposable
         var many = Enumerable.Range(1, 8).Select(i => H(i, Races[0], i % 2 == 0 ? "战士" : "法师")).ToList();
         Open(many);
         Assert.Equal("1 / 3", PageText(p));
-        _f.Press(p.Pager.GameObject.Find("comButton_end").GetComponent<UIButton>());
+        _f.Press(p.Pager.LastButton);
         Assert.Equal(new long[] { 7, 8 }, Ids(p));
         Choose(p.ClassSelect, "战士");
         Assert.Equal("1 / 2", PageText(p));

@@ -16,7 +16,7 @@ public class HeroRosterTests : IDisposable
     private Panel_HeroList Open(string type = "随从", bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroList>();
-        p.LoadHeroList(type, _closed.Add, canEdit, null);
+        p.LoadHeroList(type, _closed.Add, canEdit);
         _f.Frames();
         return p;
     }
@@ -47,7 +47,7 @@ public class HeroRosterTests : IDisposable
     private List<long> PlanIds() => MyTool.FromJSON<FangAnModel>(_f.Route("FangAn/GetFangAnObjByOrder", "1")).FRecordList.Select(r => r.FHId).ToList();
 
     private static UIButton Menu(Panel_HeroMsg m, string label) =>
-        m.MenuButtons.First(b => b.GameObject.ActiveSelf && RichText.PlainText(b.GameObject.Find("Text").GetComponent<UIText>().Text) == label);
+        m.MenuButtons.First(b => b.GameObject.ActiveSelf && RichText.PlainText(b.Label()) == label);
 
     [Fact]
     public void Plan_members_come_first_then_locked_followers_and_the_count_is_against_the_legion_cap()
@@ -117,19 +117,14 @@ public class HeroRosterTests : IDisposable
         var p = Open();
         _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "流 放"));
-        var entry = _f.Form("Panel_GetInputMsg");
-        Assert.True(entry.ActiveSelf);
-        var dialog = entry.GetComponent<Panel_GetInputMsg>();
-        dialog.InputField.Text = "12";
-        _f.Press(entry.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>());
+        _f.Type("12");
         Assert.Contains(CunDangManager.Instance.list_herosave, s => s.Id == free.Id);
 
         _f.Frames(15);
         _f.Press(p.UpRows.Single(r => r.Save.Id == free.Id).Row.Button);
         _f.Press(Menu(Panels.Find<Panel_HeroMsg>(p), "流 放"));
-        dialog.InputField.Text = "123";
         _f.Frames(15);
-        _f.Press(entry.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>());
+        _f.Type("123");
         Assert.DoesNotContain(CunDangManager.Instance.list_herosave, s => s.Id == free.Id);
         Assert.DoesNotContain(MyTool.FromJSON<DataGroup>(_f.Route("User/ReadChuShiData")).list_herosave, s => s.Id == free.Id);
         Assert.EndsWith("已被流放", _f.Toast);
@@ -163,7 +158,7 @@ public class HeroRosterTests : IDisposable
         var details = Panels.Find<Panel_HeroMsg>(p);
         Assert.False(details.bol_canEdit);
         _f.Press(Menu(details, "招 募"));
-        var text = _f.Form("Panel_sureForm").Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
+        var text = _f.Sure().Text;
         Assert.Contains("<color=blue>92</color> 金币", text);
         _f.Answer(true);
         Assert.Contains(CunDangManager.Instance.list_herosave, s => s.Id == captive.Id && s.HType == "随从");
@@ -198,8 +193,8 @@ public class HeroRosterTests : IDisposable
         Assert.Equal(PlanIds(), p.DownRows.Select(r => r.Save.Id));
         int follower = HeroSaveFixture.Follower.HLingDaoLi;
         var legion = CunDangManager.Instance.currJunTuanObj;
-        Assert.Equal(Panel_HeroList.LingDaoLiText(follower, legion.JMaxLingDaoLi, 0, legion.JCount_max_fulu), p.LeadershipButton.GameObject.Find("Text").GetComponent<UIText>().Text);
-        Assert.StartsWith("方案：<color=#4B0091>", p.PlanButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal(Panel_HeroList.LingDaoLiText(follower, legion.JMaxLingDaoLi, 0, legion.JCount_max_fulu), p.LeadershipButton.Label());
+        Assert.StartsWith("方案：<color=#4B0091>", p.PlanButton.Label());
         p.XiaZhen(FangAnModelManager.Instance.GetCurrFangAnObj(), HeroSaveFixture.Follower.Id);
         _f.Frames();
         Assert.DoesNotContain(HeroSaveFixture.Follower.Id, PlanIds());

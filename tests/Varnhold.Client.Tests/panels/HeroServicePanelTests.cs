@@ -31,13 +31,13 @@ public class HeroServicePanelTests : IDisposable
         Assert.Equal(5, p.list_fangan.Count);
         Assert.Equal(p.list_fangan[0].Id, p.currFObj.Id);
         Assert.StartsWith("当前俘虏列表容量为：<color=blue>0</color> / ", p.CountText);
-        Assert.Equal("未设定", Caption(p.KeyButton));
+        Assert.Equal("未设定", p.KeyButton.Label());
 
         p.SetKey("狼");
         p.SetZiZhi(p.currFObj.FZiZhi_xue, 125, v => p.currFObj.FZiZhi_xue = v);
         p.AddSkill("冲锋", true);
         Assert.True(p.bol_isChange);
-        Assert.Equal("<color=blue>1.25</color>", Caption(p.ZiZhiButtons[0]));
+        Assert.Equal("<color=blue>1.25</color>", p.ZiZhiButtons[0].Label());
         var second = p.OrderButtons.ElementAt(1);
         _f.Press(second.Button);
         Assert.Equal("当前方案保存成功！", _f.Toast);
@@ -93,7 +93,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Reload();
         Gold(100000);
         var p = _f.Open<Panel_HeroList_GuYongBing>();
-        p.LoadHeroGuYongBing(null);
+        p.LoadHeroGuYongBing();
         _f.Frames();
         Assert.Equal(20, p.list_guyongbing.Count);
         Assert.Equal(4, p.Rows.Count);
@@ -116,7 +116,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Route("User/SetUserSet", "当前所在区域", wild.QName);
         _f.Reload();
         var p = _f.Open<Panel_HeroList_GuYongBing>();
-        p.LoadHeroGuYongBing(null);
+        p.LoadHeroGuYongBing();
         _f.Frames();
         Assert.Empty(p.Rows);
         Assert.Equal("", _f.Toast);
@@ -156,7 +156,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Store(id, s => { s.HIsSiWang = 1; s.HCount_SiWang = 2; });
         Gold(1000);
         var p = _f.Open<Panel_FuHuoHero>();
-        p.LoadFuHuoSuiCong(null);
+        p.LoadFuHuoSuiCong();
         _f.Frames();
         Assert.True(p.IsOpen);
         int fee = HeroManager.Instance.GetMoney_need_fuhuo(6, 2);
@@ -174,7 +174,7 @@ public class HeroServicePanelTests : IDisposable
     public void Without_the_dead_the_revive_panel_says_so_and_a_short_purse_is_offered_half()
     {
         var p = _f.Open<Panel_FuHuoHero>();
-        p.LoadFuHuoSuiCong(null);
+        p.LoadFuHuoSuiCong();
         Assert.Equal("没有随从需要复活", _f.Toast);
         Assert.False(p.IsOpen);
         var dead = new List<Hero.Hero_save> { new() { HName = "甲", HLevel = 60, HCount_SiWang = 5 }, new() { HName = "乙", HLevel = 40 } };
@@ -195,10 +195,10 @@ public class HeroServicePanelTests : IDisposable
         Assert.Equal(HeroManager.Instance.GetHero_saveListByFangAnObj(null).Select(s => s.Id), p.list_heroSave.Select(s => s.Id));
         var row = p.Rows[1];
         int was = row.Save.HAutoUseYaoShui;
-        Assert.Equal(was == 1 ? "<color=#006000>使用药水</color>" : "<color=#6C6C6C>使用药水</color>", Caption(row.YaoShui));
+        Assert.Equal(was == 1 ? "<color=#006000>使用药水</color>" : "<color=#6C6C6C>使用药水</color>", row.YaoShui.Label());
         _f.Press(row.YaoShui);
         Assert.Equal(was == 1 ? 0 : 1, HeroManager.Instance.GetHero_saveById(row.Save.Id, "随从").HAutoUseYaoShui);
-        Assert.Equal(was == 1 ? "<color=#6C6C6C>使用药水</color>" : "<color=#006000>使用药水</color>", Caption(p.Rows[1].YaoShui));
+        Assert.Equal(was == 1 ? "<color=#6C6C6C>使用药水</color>" : "<color=#006000>使用药水</color>", p.Rows[1].YaoShui.Label());
         _f.Press(p.AllOn);
         _f.Press(p.SaveButton);
         Assert.Equal(1, called);
@@ -262,5 +262,4 @@ public class HeroServicePanelTests : IDisposable
     public void A_pet_s_leadership_turns_red_above_its_hunter_s(int hunter, int pet, string text) =>
         Assert.Equal(text, Panel_ChongWuBangDing.PetLingDaoLiText(hunter, pet));
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
 }

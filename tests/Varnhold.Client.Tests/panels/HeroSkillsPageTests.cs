@@ -13,7 +13,7 @@ public class HeroSkillsPageTests : IDisposable
     private Panel_HeroMsg Open(long hId, bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit);
         p.Pages.Select("技能");
         _f.Frames();
         return p;
@@ -102,17 +102,76 @@ public class HeroSkillsPageTests : IDisposable
         Assert.False(p.WuRanCiTiaoButton.GameObject.ActiveSelf);
     }
 
+    private static List<string> FelAffixes(Hero.Hero_save h) =>
+        h.HSkillList_beidong.Select(e => e.SName).Where(n => Skill_BaseManager.Instance.CreateSkill_BeiDongByName(n, 1, "", 0, 0)?.SType == "邪能污染").ToList();
+
     [Fact]
-    public void The_main_character_s_affix_button_asks_for_gold_first_and_the_unserved_route_answers_with_its_notice()
+    public void The_main_character_draws_a_corruption_affix_for_ten_thousand_gold_and_a_second_draw_replaces_it()
     {
         long id = HeroSaveFixture.ZhuJue.Id;
+        SkillSave.SetCurrency(_f, "金币", 9999);
         var p = Open(id);
         Assert.True(p.WuRanCiTiaoButton.GameObject.ActiveSelf);
         _f.Press(p.WuRanCiTiaoButton);
         Assert.Equal("需要1万金币", _f.Toast);
-        p.DoChangeBeiWuRanCiTiao();
-        _f.Frames();
-        Assert.Equal("找不到接口方法:Hero/AddZhuJueSuiCongWuRanCiTiao", _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+
+        SkillSave.SetCurrency(_f, "金币", 20000);
+        _f.Frames(15);
+        _f.Press(p.WuRanCiTiaoButton);
+        Assert.Equal(("抽取被污染的词条需要<color=red>花费<color=blue>10000</color>金币</color>，确定要这么做吗？", "操作确认"), _f.Sure());
+        _f.Answer(true);
+        Assert.Equal("抽取污染词条成功！", _f.Toast);
+        Assert.Single(FelAffixes(StoredByService(id)));
+        Assert.Equal(FelAffixes(StoredByService(id)), p.hObj.HSkillList_BeiDong.Where(b => b.SType == "邪能污染").Select(b => b.SName));
+        Assert.Equal(10000, UserManager.Instance.GetCurrMoney());
+
+        // once confirmed in this opening, the button draws again at once
+        _f.Frames(15);
+        _f.Press(p.WuRanCiTiaoButton);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+        Assert.Equal("抽取污染词条成功！", _f.Toast);
+        Assert.Single(FelAffixes(StoredByService(id)));
+        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+        _f.Frames(15);
+        _f.Press(p.WuRanCiTiaoButton);
+        Assert.Equal("金币数量不足", _f.Toast);
+        Assert.Single(FelAffixes(StoredByService(id)));
+    }
+
+    [Fact]
+    public void A_special_follower_takes_the_affix_picked_from_the_corruption_list()
+    {
+        var claimed = SkillSave.AddFollower(_f, x => x.HIsZhuJue = -1);
+        SkillSave.SetCurrency(_f, "金币", 50000);
+        var p = Open(claimed.Id);
+        _f.Press(p.WuRanCiTiaoButton);
+        Assert.Equal(("选择被污染的词条需要<color=red>花费<color=blue>50000</color>金币</color>，确定要这么做吗？", "操作确认"), _f.Sure());
+        _f.Answer(true);
+        var picker = Panels.Find<Panel_SkillSelect>(p);
+        Assert.True(picker.IsOpen);
+        var affix = Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("邪能污染")[3];
+        _f.Press(picker.Rows.First(r => (r.Record as Skill.Skill_BeiDong)?.SName == affix.SName).Pick);
+        Assert.Equal("变更污染词条成功！", _f.Toast);
+        Assert.Equal([affix.SName], FelAffixes(StoredByService(claimed.Id)));
+        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+    }
+
+    [Fact]
+    public void The_advance_of_a_pirate_song_is_not_open_and_keeps_the_snack()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        SkillSave.StoreHero(_f, id, h => h.HSkillList_beidong.Add(SkillSave.Entry("海盗之歌", 1, "被动")));
+        SkillSave.AddToBag(_f, SkillSave.Item("波利的零食", 1));
+        var p = Open(id);
+        int at = p.SkillEntries.ToList().FindIndex(x => x.Passive?.SName == "海盗之歌");
+        _f.Press(p.SkillCells[at].GameObject.GetComponent<Varnhold.Engine.UIButton>());
+        var popup = Panels.Find<Panel_SkillMsg_duan>(p);
+        var advance = popup.Buttons.First(b => b.GameObject.ActiveSelf && b.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text.Contains("技能进阶"));
+        _f.Press(advance);
+        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+        Assert.Equal(1, GoodsManager.Instance.GetGoodsObjByName("波利的零食", 0, 0).GCount);
     }
 
     [Fact]
@@ -126,7 +185,7 @@ public class HeroSkillsPageTests : IDisposable
         var popup = Panels.Find<Panel_SkillMsg_chang>(p);
         Assert.True(popup.IsOpen);
         var button = popup.Buttons.First(b => b.GameObject.ActiveSelf);
-        Assert.Equal("<color=red>禁用</color>", button.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text);
+        Assert.Equal("<color=red>禁用</color>", button.Label());
         _f.Press(button);
         Assert.False(popup.IsOpen);
         Assert.Equal(1, StoredByService(id).HSkillList_zhudong.First(s => s.SName == name).SIsJinYong);

@@ -13,7 +13,7 @@ public class HeroTalentsPageTests : IDisposable
     private Panel_HeroMsg Open(long hId, bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroMsg>();
-        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit, null);
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(hId, "随从"), null, null, canEdit);
         p.Pages.Select("天赋");
         _f.Frames();
         return p;
@@ -37,12 +37,12 @@ public class HeroTalentsPageTests : IDisposable
         var p = Open(id);
         Assert.Equal("天赋点：<color=blue>0</color> / 5", p.PointsText);
         Assert.Equal(new[] { "获得专精" }, p.ChooseTreeMenu().Keys());
-        Assert.StartsWith("<color=#6C6C6C>当前专精：武器", RichTextOf(p.ZhuanJingButton));
+        Assert.StartsWith("<color=#6C6C6C>当前专精：武器", p.ZhuanJingButton.Label());
 
         p.JiHuoTianFu("1");
         _f.Frames();
         Assert.Equal("1", StoredTalents(id));
-        Assert.Equal("当前专精：武器", RichTextOf(p.ZhuanJingButton));
+        Assert.Equal("当前专精：武器", p.ZhuanJingButton.Label());
         Assert.Equal("天赋点：<color=blue>1</color> / 5", p.PointsText);
         var cells = p.TianFuCells;
         Assert.Equal(new[] { "激活天赋" }, p.TianFuMenu(cells[0]).Keys());
@@ -100,7 +100,7 @@ public class HeroTalentsPageTests : IDisposable
         _f.Store(id, s => s.HLevel = level);
         var p = Open(id);
         _f.Press(p.ResetButton);
-        var text = _f.Form("Panel_sureForm").Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
+        var text = _f.Sure().Text;
         Assert.Contains(cost.Replace("16100 金币", "<color=blue>16100</color> 金币"), text);
         _f.Answer(false);
     }
@@ -114,7 +114,7 @@ public class HeroTalentsPageTests : IDisposable
         _f.Press(p.PriorityButton);
         var picker = Panels.Find<Panel_HeroMsg_ZhuanJingYouXianJiSet>(p);
         Assert.True(picker.IsOpen);
-        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text);
+        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].Label());
         _f.Press(picker.Buttons[2]);
         Assert.False(picker.IsOpen);
         Assert.Equal("2", p.PriorityText);
@@ -126,5 +126,4 @@ public class HeroTalentsPageTests : IDisposable
         Assert.False(picker.IsOpen);
     }
 
-    private static string RichTextOf(Varnhold.Engine.UIButton b) => b.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text;
 }

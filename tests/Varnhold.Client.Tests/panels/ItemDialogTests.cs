@@ -54,7 +54,6 @@ public class ItemDialogTests : IDisposable
         return m;
     }
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
 
     [Fact]
     public void An_item_shows_its_cell_description_and_extra_text_and_hands_back_the_pressed_key()
@@ -66,9 +65,9 @@ public class ItemDialogTests : IDisposable
         p.LoadGoodsMsg(potion, Menu("使用", "锁定物品", "分解装备_42", "删除物品"), keys.Add, "仓库：3");
         _f.Frames();
         Assert.Equal(GoodsManager.Instance.GetGoodsMsg(potion) + "\n仓库：3", p.ShownText);
-        Assert.Equal("12", p.Cell.tran_showCount.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("12", p.Cell.CountLabel.Text);
         Assert.Equal(new[] { "<color=blue>使用</color>", "<color=blue>锁定物品</color>", "<color=blue>分解装备_42</color>", "<color=blue>删除物品</color>" },
-            p.Menu.Buttons.Select(Caption));
+            p.Menu.Buttons.Select(ButtonCaptions.Label));
         Assert.False(p.Menu.More.GameObject.ActiveSelf);
 
         _f.Press(p.Menu.Buttons[2]);
@@ -128,7 +127,7 @@ public class ItemDialogTests : IDisposable
         Bag(Item(8, "铜矿石", 4), Item(9, "亚麻布", 3));
         _f.Frames();
         Assert.Equal(4, p.Item.GCount);
-        Assert.Equal("4", p.Cell.tran_showCount.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("4", p.Cell.CountLabel.Text);
         Assert.Equal(12, ore.GCount);
 
         Bag(Item(9, "亚麻布", 3));
@@ -155,7 +154,7 @@ public class ItemDialogTests : IDisposable
         string text = p.ShownText;
         Assert.Contains("装等：<color=blue>12</color>", text);
         Assert.EndsWith("\n套装：狮心", text);
-        Assert.Equal("<color=#F00078>12</color>", p.Cell.tran_showCount.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#F00078>12</color>", p.Cell.CountLabel.Text);
 
         _f.Press(p.Menu.Buttons[2]);
         Assert.Equal(new[] { "卸载全部" }, keys);

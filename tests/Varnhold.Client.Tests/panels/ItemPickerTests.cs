@@ -29,7 +29,7 @@ public class ItemPickerTests : IDisposable
 
     private static List<long> Ids(Panel_GoodsSelect p) => p.Rows.Select(r => r.Item.Id).ToList();
 
-    private static string PageText(Panel_GoodsSelect p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string PageText(Panel_GoodsSelect p) => p.Pager.PageText;
 
     private void Choose(comButton_withSelect2 select, string entry)
     {
@@ -107,7 +107,7 @@ public class ItemPickerTests : IDisposable
     {
         var items = Enumerable.Range(1, 20).Select(i => G(i, i % 2 == 0 ? "铜矿石" : "亚麻布", 1)).ToList();
         var p = Open(items);
-        _f.Press(p.Pager.GameObject.Find("comButton_end").GetComponent<UIButton>());
+        _f.Press(p.Pager.LastButton);
         Assert.Equal("4 / 4", PageText(p));
         _f.Press(p.Rows[1].Button);
         Assert.Equal("4 / 4", PageText(p));

@@ -7,55 +7,6 @@ namespace Varnhold.Client.Tests.Kit;
 /// <summary>What the legion, dispatch, mail and auction panel tests do alike on the shared dialogs and the save.</summary>
 public static class LegionKit
 {
-    /// <summary>Picks the row of the open pick-one dialog whose text is <paramref name="text"/>, turning its pages as needed.</summary>
-    public static void Pick(PanelFixture f, string text)
-    {
-        var form = f.Form("Panel_ComSelect");
-        Assert.True(form.ActiveSelf, "no pick-one dialog is open");
-        var content = form.Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        var next = form.Find("Canvas/Image_content/com_FenYe_prefab/comButton_next").GetComponent<UIButton>();
-        for (int page = 0; page < 20; page++)
-        {
-            var row = content.Children.FirstOrDefault(r => r.ActiveSelf && RichText.PlainText(r.Find("comText").GetComponent<UIText>().Text) == text);
-            if (row != null)
-            {
-                row.Find("ImageSelect").GetComponent<UIButton>().Press();
-                f.Frames();
-                return;
-            }
-            next.Press();
-        }
-        Assert.Fail("no row " + text + " in the pick-one dialog");
-    }
-
-    /// <summary>The texts the open pick-one dialog offers, every page.</summary>
-    public static List<string> Offered(PanelFixture f)
-    {
-        var select = f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>();
-        return select.list_select_model.Count > 0 && select.list_select.Count == 0
-            ? select.list_select_model.Select(m => m.Value_string2).ToList()
-            : select.list_select.ToList();
-    }
-
-    /// <summary>Answers the open count dialog with <paramref name="n"/>.</summary>
-    public static void Count(PanelFixture f, int n)
-    {
-        var form = f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>().Value = n;
-        form.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
-        f.Frames();
-    }
-
-    /// <summary>The open count dialog's bounds and start value.</summary>
-    public static (float Min, float Max, int Start) CountBounds(PanelFixture f)
-    {
-        var form = f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        var slider = form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
-        return (slider.MinValue, slider.MaxValue, form.GetComponent<Panel_CountSet>().CurrentValue);
-    }
-
     /// <summary>Changes a currency of the save through the service, then takes the start-up bundle into the cache again.</summary>
     public static void Give(PanelFixture f, string currency, int amount)
     {
@@ -92,21 +43,5 @@ public static class LegionKit
     /// <summary>A main scene on the fixture's canvas, with the scene's opener and registered panels.</summary>
     public static Panel_main Scene(PanelFixture f) => new GameObject("Panel_main", f.Canvas).AddComponent<Panel_main>();
 
-    /// <summary>The text of an open message box ("Panel_showMessage" or "Panel_showMessage_more").</summary>
-    public static string Message(PanelFixture f, string form)
-    {
-        var box = f.Form(form);
-        Assert.True(box.ActiveSelf, form + " is not open");
-        return box.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
-    }
-
     public static string Plain(string text) => RichText.PlainText(text ?? "");
-
-    /// <summary>A button's caption as set.</summary>
-    public static string Label(this UIButton button) => button.GameObject.Find("Text").GetComponent<UIText>().Text;
-
-    /// <summary>The pager's "page / pages" label.</summary>
-    public static string PagerText(this com_FenYe_prefab pager) => pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
-
-    public static UIButton NextPage(this com_FenYe_prefab pager) => pager.GameObject.Find("comButton_next").GetComponent<UIButton>();
 }

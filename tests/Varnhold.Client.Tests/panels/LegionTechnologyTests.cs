@@ -36,7 +36,7 @@ public class LegionTechnologyTests : IDisposable
     private Panel_JunTuanKeJi Open(Panel_main main = null)
     {
         var p = _f.Open<Panel_JunTuanKeJi>();
-        p.LoadJunTuanKeJi(main);
+        p.LoadJunTuanKeJi();
         _f.Frames();
         return p;
     }
@@ -53,7 +53,7 @@ public class LegionTechnologyTests : IDisposable
         Assert.Equal(stored.Select(k => k.KName), p.list_keji_all.Select(k => k.KName));
         int size = Panel_JunTuanKeJi.PageSize;
         Assert.Equal(stored.Take(size).Select(k => k.KName), p.Rows.Select(r => r.KeJi.KName));
-        Assert.Equal("1 / " + (stored.Count + size - 1) / size, p.Pager.PagerText());
+        Assert.Equal("1 / " + (stored.Count + size - 1) / size, p.Pager.PageText);
         Assert.Empty(CunDangManager.Instance.dic_juntuankeji);
         Assert.Equal("排程 [ 0h ]", LegionKit.Plain(p.PaiChengButton.Label()));
         var first = p.Rows[0];
@@ -66,17 +66,17 @@ public class LegionTechnologyTests : IDisposable
     {
         Set((Stored().First(k => k.KSort == "综合").KName, 2, 60, 60));
         var p = Open();
-        _f.Press(p.Pager.NextPage());
+        _f.Press(p.Pager.NextButton);
         Assert.Equal(1, p.Pager.CurrIndex);
         _f.Press(p.SortButton);
-        Assert.Equal(new[] { "全部", "种族", "综合" }, LegionKit.Offered(_f));
-        LegionKit.Pick(_f, "综合");
+        Assert.Equal(new[] { "全部", "种族", "综合" }, _f.AllChoices());
+        _f.Pick("综合");
         Assert.Equal(0, p.Pager.CurrIndex);
         Assert.All(p.Rows, r => Assert.Equal("综合", r.KeJi.KSort));
         _f.Frames(15);
         _f.Press(p.StateButton);
-        Assert.Equal(Panel_JunTuanKeJi.States, LegionKit.Offered(_f));
-        LegionKit.Pick(_f, "已获得");
+        Assert.Equal(Panel_JunTuanKeJi.States, _f.AllChoices());
+        _f.Pick("已获得");
         var done = Assert.Single(p.Rows);
         Assert.Equal("", done.CaptionText);
         Assert.Contains("状态：<color=#006000>已获得</color>", done.Label.Text);
@@ -144,7 +144,7 @@ public class LegionTechnologyTests : IDisposable
         Set((names[0], 1, 0, 60), (names[2], 1, 0, 60), (names[1], 0, 0, 60));
         var p = Open();
         _f.Press(p.SortButton);
-        LegionKit.Pick(_f, "综合");
+        _f.Pick("综合");
         _f.Press(Row(p, names[2]).Action);
         _f.Frames(15);
         _f.Press(Row(p, names[0]).Action);
@@ -176,7 +176,7 @@ public class LegionTechnologyTests : IDisposable
         Set((names[0], 1, 60, 60));
         var p = Open();
         _f.Press(p.SortButton);
-        LegionKit.Pick(_f, "综合");
+        _f.Pick("综合");
         _f.Press(Row(p, names[0]).Action);
         Assert.Equal("不满足加入的条件", _f.Toast);
         Assert.Empty(p.list_paicheng);
@@ -245,7 +245,7 @@ public class LegionTechnologyTests : IDisposable
         Set((names[0], 1, 0, 60), (names[1], 1, 30, 60));
         var p = Open();
         _f.Press(p.SortButton);
-        LegionKit.Pick(_f, "综合");
+        _f.Pick("综合");
         _f.Press(Row(p, names[0]).Action);
         _f.Frames(15);
         _f.Press(Row(p, names[1]).Action);
@@ -269,8 +269,8 @@ public class LegionTechnologyTests : IDisposable
         var p = Open();
         Assert.Equal("结算失败", _f.Toast);
         Assert.Empty(p.Rows);
-        Assert.True(p.GameObject.Find(BaseBehaviour.PathFrame + "/Image_close").ActiveSelf);
-        p.GameObject.Find(BaseBehaviour.PathFrame + "/Image_close").GetComponent<UIButton>().Press();
+        Assert.True(p.CloseButton.ActiveSelf);
+        p.CloseButton.GetComponent<UIButton>().Press();
         _f.Frames();
         Assert.False(p.IsOpen);
     }

@@ -23,7 +23,7 @@ public class MailTests : IDisposable
     private Panel_YouJianList Open()
     {
         var p = _f.Open<Panel_YouJianList>();
-        p.LoadYouJianList(null);
+        p.LoadYouJianList();
         _f.Frames();
         return p;
     }
@@ -35,7 +35,7 @@ public class MailTests : IDisposable
     {
         var p = Open();
         Assert.Empty(p.Rows);
-        Assert.Equal("1 / 1", p.class_fenye.PagerText());
+        Assert.Equal("1 / 1", p.class_fenye.PageText);
         Assert.Equal("共 <color=blue>0</color> 封未读邮件", p.CountText);
     }
 
@@ -48,8 +48,8 @@ public class MailTests : IDisposable
         var page = stored.Take(10).ToList();
         Assert.Equal(page.OrderByDescending(m => m.YTime).Select(m => m.Id), p.Rows.Select(r => r.Mail.Id));
         Assert.Equal("共 <color=blue>" + page.Count(m => m.YIsRead == 0) + "</color> 封未读邮件", p.CountText);
-        Assert.Equal("1 / 2", p.class_fenye.PagerText());
-        _f.Press(p.class_fenye.NextPage());
+        Assert.Equal("1 / 2", p.class_fenye.PageText);
+        _f.Press(p.class_fenye.NextButton);
         Assert.Equal(2, p.Rows.Count);
     }
 
@@ -88,7 +88,7 @@ public class MailTests : IDisposable
 
         _f.Press(Detail.ActionButton);
         Assert.False(Detail.IsOpen);
-        Assert.Contains("获得以下附件：", LegionKit.Message(_f, "Panel_showMessage"));
+        Assert.Contains("获得以下附件：", _f.MessageText("Panel_showMessage"));
         Assert.Equal(300, UserManager.Instance.GetCurrMoney());
         Assert.Equal(7, GoodsManager.Instance.GetGoodsObjByName("铜矿石", 0, 1).GCount);
         Assert.Equal("", p.Rows[0].Attachments.Text);
@@ -118,7 +118,7 @@ public class MailTests : IDisposable
         Assert.Equal(Panel_YouJianMsg.MaxCells, Detail.Cells.Count);
         _f.Press(Detail.ActionButton);
         Assert.Equal(asks, _f.Form("Panel_CountSet").ActiveSelf);
-        if (asks) Assert.Equal((5f, (float)items, items), LegionKit.CountBounds(_f));
+        if (asks) Assert.Equal((5f, (float)items, items), _f.CountBounds());
     }
 
     [Fact]

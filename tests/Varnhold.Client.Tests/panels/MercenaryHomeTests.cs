@@ -22,7 +22,7 @@ public class MercenaryHomeTests : IDisposable
     private Panel_YongBingZhiJia Open()
     {
         var p = _f.Open<Panel_YongBingZhiJia>();
-        p.LoadYongBingZhiJia(_main);
+        p.LoadYongBingZhiJia();
         _f.Frames(5);
         return p;
     }

@@ -88,15 +88,6 @@ public sealed class PanelFixture : IDisposable
 
     public GameObject Form(string name) => Canvas.Find(name);
 
-    /// <summary>Answers the open yes/no dialog.</summary>
-    public void Answer(bool yes)
-    {
-        var form = Canvas.Find("Panel_sureForm");
-        Assert.True(form.ActiveSelf, "no confirmation is open");
-        form.Find("Canvas/Image_content/" + (yes ? "comButton1" : "comButton2")).GetComponent<UIButton>().Press();
-        Frames();
-    }
-
     public void Dispose()
     {
         GameLog.LineLogged -= OnLine;

@@ -15,7 +15,7 @@ public class PirateBoardTests : IDisposable
     {
         CunDangManager.Instance.currListWork = MyTool.FromJSON<List<Work>>(_f.Route("Work/GetWorkListByUId", ""));
         var p = _f.Open<Panel_WorkList_HaiDao>();
-        p.LoadWorkListHaiDao(null);
+        p.LoadWorkListHaiDao();
         _f.Frames();
         return p;
     }
@@ -40,7 +40,7 @@ public class PirateBoardTests : IDisposable
         Assert.Contains("最大CD20分钟", p.MessageText);
         Assert.StartsWith("拥有金币：<color=blue>", p.MoneyText);
         var first = p.Rows[0];
-        Assert.Contains(first.Offer.WQuYuName, first.Label.Text);
+        Assert.Contains(ShownText.Of(first.Offer.WQuYuName), first.Label.Text);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class PirateBoardTests : IDisposable
         _f.Frames(15);
         _f.Press(twin.Accept);
         _f.Answer(true);
-        Assert.Equal("当前已经拥有一个位于" + first.WQuYuName + "的海盗任务", _f.Toast);
+        Assert.Equal(ShownText.Of("当前已经拥有一个位于" + first.WQuYuName + "的海盗任务"), _f.Toast);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class PirateBoardTests : IDisposable
     {
         var p = Open();
         var before = p.list_all.Select(o => o.Id).ToList();
-        var refresh = p.Body.Find("Image_bottom/comButton_shuaxinwork").GetComponent<UIButton>();
+        var refresh = p.RefreshButton;
         _f.Press(refresh);
         Assert.True(_f.Form("Panel_sureForm").ActiveSelf);
         _f.Answer(true);

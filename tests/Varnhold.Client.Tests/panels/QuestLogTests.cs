@@ -16,21 +16,18 @@ public class QuestLogTests : IDisposable
     {
         CunDangManager.Instance.currListWork = works.ToList();
         var p = _f.Open<Panel_WorkList>();
-        p.LoadWorkList(null);
+        p.LoadWorkList();
         _f.Frames();
         return p;
     }
 
     private static List<string> Names(Panel_WorkList p) => p.Rows.Select(r => r.Work.WName).ToList();
 
-    private static UIButton Tab(Panel_WorkList p, string key) =>
-        p.Body.Find("comButtonGroup/comButton_tab" + Array.IndexOf(Panel_WorkList.Sorts, key)).GetComponent<UIButton>();
+    private static UIButton Tab(Panel_WorkList p, string key) => p.SortTabs.ButtonOf(key);
 
 
 
-    private static GameObject FindDeep(Panel_WorkList p, string name) =>
-        p.Body.Find("Image_split/Image_msg/Image_buttons/" + name) ?? p.Body.Find("Image_split/Image_list/" + name)
-        ?? throw new InvalidOperationException(name);
+    private static bool Shown(UIButton b) => b.GameObject.ActiveInHierarchy;
 
     [Theory]
     [InlineData("全部", "主,支,赏,佣,试,分")]
@@ -53,18 +50,18 @@ public class QuestLogTests : IDisposable
     {
         var p = OpenWith(W(1, "主线", "主"), W(2, "支线", "支", done: 1));
         Assert.Equal(("全部", "主"), (p.currSort, p.wObj_curr.WName));
-        Assert.True(FindDeep(p, "comButton_tijiaorenwu").ActiveInHierarchy);
-        Assert.False(FindDeep(p, "comButton_fangqi").ActiveInHierarchy);
-        Assert.False(FindDeep(p, "comButton_xujiezhuxian").ActiveInHierarchy);
+        Assert.True(Shown(p.HandInButton));
+        Assert.False(Shown(p.AbandonButton));
+        Assert.False(Shown(p.MainLineButton));
 
         _f.Press(p.Rows[1].Button);
         Assert.Equal("支", p.wObj_curr.WName);
         Assert.True(p.Rows[1].DoneMark.ActiveSelf);
-        Assert.False(FindDeep(p, "comButton_tijiaorenwu").ActiveInHierarchy);
-        Assert.True(FindDeep(p, "comButton_fangqi").ActiveInHierarchy && FindDeep(p, "comButton_dingwei").ActiveInHierarchy);
+        Assert.False(Shown(p.HandInButton));
+        Assert.True(Shown(p.AbandonButton) && Shown(p.LocateButton));
 
         _f.Press(Tab(p, "支线"));
-        Assert.True(FindDeep(p, "comButton_xujiezhuxian").ActiveInHierarchy);
+        Assert.True(Shown(p.MainLineButton));
     }
 
     [Fact]
@@ -75,8 +72,8 @@ public class QuestLogTests : IDisposable
         Assert.Empty(p.Rows);
         Assert.Null(p.wObj_curr);
         Assert.Equal("", p.ShownText);
-        foreach (var b in new[] { "comButton_fangqi", "comButton_dingwei", "comButton_dingweiandmove", "comButton_tijiaorenwu" })
-            Assert.False(FindDeep(p, b).ActiveInHierarchy, b);
+        foreach (var b in new[] { p.AbandonButton, p.LocateButton, p.WalkButton, p.HandInButton })
+            Assert.False(Shown(b), b.GameObject.Name);
     }
 
     [Fact]
@@ -90,7 +87,7 @@ public class QuestLogTests : IDisposable
     public void Continuing_the_main_line_takes_the_service_list_and_says_so()
     {
         var p = OpenWith(W(1, "支线", "支"));
-        var button = FindDeep(p, "comButton_xujiezhuxian").GetComponent<UIButton>();
+        var button = p.MainLineButton;
         _f.Press(button);
         Assert.Equal("续接主线任务成功！", _f.Toast);
         Assert.Contains(CunDangManager.Instance.currListWork, w => w.WSort == "主线");
@@ -107,7 +104,7 @@ public class QuestLogTests : IDisposable
         var quest = held.Single(w => w.WName == "凯尼斯·静风");
         var p = OpenWith(held.ToArray());
         _f.Press(p.Rows.Single(r => r.Work.Id == quest.Id).Button);
-        var abandon = FindDeep(p, "comButton_fangqi").GetComponent<UIButton>();
+        var abandon = p.AbandonButton;
         _f.Press(abandon);
         _f.Answer(false);
         Assert.Contains(p.Rows, r => r.Work.Id == quest.Id);
@@ -128,7 +125,7 @@ public class QuestLogTests : IDisposable
         var p = OpenWith(held.ToArray());
         Assert.Equal("主线", p.wObj_curr.WSort);
         int rows = p.Rows.Count;
-        _f.Press(FindDeep(p, "comButton_tijiaorenwu").GetComponent<UIButton>());
+        _f.Press(p.HandInButton);
         Assert.NotEqual("", _f.Toast);
         Assert.False(_f.Form("Panel_showMessage").ActiveSelf);
         Assert.Equal(rows, p.Rows.Count);
@@ -159,7 +156,7 @@ public class QuestLogTests : IDisposable
         CunDangManager.Instance.currListWork = new List<Work> { W(1, "支线", "支") };
         var p = _f.Open<Panel_WorkList>();
         int closed = 0;
-        p.Open(null, () => closed++);
+        p.Open(() => closed++);
         _f.Frames();
         _f.Engine.Keyboard.Press(EditKey.Escape);
         _f.Frames();

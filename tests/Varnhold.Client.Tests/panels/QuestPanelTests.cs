@@ -40,7 +40,7 @@ public class QuestPanelTests : IDisposable
         var p = _f.Open<Panel_WorkMsg>();
         p.LoadWorkMsg(Quest("送信"), menu, picked.Add);
         _f.Frames();
-        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.GameObject.Find("Text").GetComponent<UIText>().Text));
+        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.Label()));
         Assert.All(p.Entries, b => Assert.True(b.GameObject.ActiveInHierarchy));
         _f.Press(p.Entries[2]);
         Assert.Equal(new[] { "丙" }, picked);
@@ -78,7 +78,7 @@ public class QuestPanelTests : IDisposable
         p.LoadWorkMsg(Quest("送信", reward: new Work.WorkJiangLi { JMoney = 120, JGoodsStr = "" }), null, null);
         _f.Frames();
         Assert.Single(p.RewardCells, c => c.GameObject.ActiveSelf);
-        Assert.Equal("120", p.RewardCells[0].tran_showCount.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("120", p.RewardCells[0].CountLabel.Text);
         p.LoadWorkMsg(Quest("送信"), null, null);
         _f.Frames();
         Assert.DoesNotContain(p.RewardCells, c => c.GameObject.ActiveSelf);
@@ -89,12 +89,12 @@ public class QuestPanelTests : IDisposable
     {
         var p = _f.Open<Panel_WorkList_CanGet>();
         string located = null;
-        p.LoadWorkListCanGet(_main, "艾尔文森林", r => located = r);
+        p.LoadWorkListCanGet("艾尔文森林", r => located = r);
         _f.Frames();
         Assert.NotEmpty(p.Rows);
         Assert.Equal(1, p.Pager.CurrIndex + 1);
         var here = p.Rows.First(r => r.Work.WFromQuYu == "闪金镇");
-        Assert.Contains("\n<color=#5B4B00>闪金镇</color>", here.Label.Text);
+        Assert.Contains("\n<color=#5B4B00>金辉镇</color>", here.Label.Text);
         Assert.False(here.DoneMark.ActiveSelf || here.SelectMark.ActiveSelf);
         _f.Press(here.Button);
         var detail = Panels.Find<Panel_WorkMsg>(p);
@@ -118,7 +118,7 @@ public class QuestPanelTests : IDisposable
     public void A_map_without_quests_to_take_shows_an_empty_page()
     {
         var p = _f.Open<Panel_WorkList_CanGet>();
-        p.LoadWorkListCanGet(_main, "没有的地图", null);
+        p.LoadWorkListCanGet("没有的地图", null);
         _f.Frames();
         Assert.Empty(p.Rows);
         Assert.Equal("", _f.Toast);
@@ -153,7 +153,7 @@ public class QuestPanelTests : IDisposable
         w.WList_DuiHua.Add(new Work.WorkDuiHua { NPCName = "别人", IsDuiHua = 0, NPCHuiFu = "丙" });
         w.WList_DuiHua.Add(new Work.WorkDuiHua { NPCName = "老约翰", IsDuiHua = 0, NPCHuiFu = "丁" });
         var p = _f.Open<Panel_Work_DuiHua>();
-        p.LoadWorkDuiHua(_main, w, "老约翰", "人型1", null);
+        p.LoadWorkDuiHua(w, "老约翰", "人型1", null);
         _f.Frames();
         Assert.EndsWith("\n<color=#0000C6>甲</color><color=#0000C6>丁</color>", p.ShownText);
         Assert.Equal("任务对话", p.PageTitle);
@@ -167,7 +167,7 @@ public class QuestPanelTests : IDisposable
         var row = w.WList_DuiHua.Single(d => d.IsDuiHua == 0);
         int called = 0;
         var p = _f.Open<Panel_Work_DuiHua>();
-        p.LoadWorkDuiHua(_main, w, row.NPCName, "人型1", () => called++);
+        p.LoadWorkDuiHua(w, row.NPCName, "人型1", () => called++);
         _f.Frames();
         _f.Press(p.DoneButton, 10);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
@@ -181,7 +181,7 @@ public class QuestPanelTests : IDisposable
     {
         var w = Accept(Talk);
         var p = _f.Open<Panel_Work_DuiHua>();
-        p.LoadWorkDuiHua(_main, w, "不相干的人", "人型1", null);
+        p.LoadWorkDuiHua(w, "不相干的人", "人型1", null);
         _f.Frames();
         _f.Press(p.DoneButton);
         Assert.Equal("未找到该NPC的未完成对话", _f.Toast);
@@ -199,7 +199,7 @@ public class QuestPanelTests : IDisposable
 
         var held = Accept(Talk);
         var p = _f.Open<Panel_Work_DuiHua>();
-        p.LoadWorkSuoQu(_main, held, "铁匠", "人型1", null);
+        p.LoadWorkSuoQu(held, "铁匠", "人型1", null);
         _f.Frames();
         Assert.Equal("索取物品", p.PageTitle);
         _f.Press(p.DoneButton);
@@ -212,7 +212,7 @@ public class QuestPanelTests : IDisposable
     {
         var held = Accept(Talk);
         var p = _f.Open<Panel_Work_DuiHua>();
-        p.LoadWorkTiJiao(_main, held, "", "人型1", null);
+        p.LoadWorkTiJiao(held, "", "人型1", null);
         _f.Frames();
         _f.Press(p.DoneButton);
         Assert.NotEqual("", _f.Toast);
@@ -220,24 +220,9 @@ public class QuestPanelTests : IDisposable
         Assert.False(_f.Form("Panel_showMessage").ActiveSelf);
 
         var warrant = Quest(WorkManager.PirateWarrant);
-        p.LoadWorkTiJiao(_main, warrant, "", "人型1", null);
+        p.LoadWorkTiJiao(warrant, "", "人型1", null);
         _f.Frames(15);
         _f.Press(p.DoneButton);
         Assert.True(Panels.Find<Panel_JiangLiBeiLvSelect>(p)?.IsOpen);
-    }
-
-    [Fact]
-    public void Callers_that_still_name_the_quest_panels_reach_them_through_the_scenes_opener()
-    {
-        var picked = new List<string>();
-        _main.Opener.Open("Panel_WorkMsg", Quest("送信"), new OrderedDictionary<string, string> { ["接受任务"] = "接受" }, (Action<string>)picked.Add);
-        _f.Frames();
-        var detail = Panels.Find<Panel_WorkMsg>(_main);
-        Assert.True(detail.IsOpen);
-        _f.Press(detail.Entries[0]);
-        Assert.Equal(new[] { "接受任务" }, picked);
-        _main.Opener.Open("Panel_WorkList_HaiDao");
-        Assert.True(Panels.Find<Panel_WorkList_HaiDao>(_main).IsOpen);
-        Assert.Equal("", _f.Toast);
     }
 }

@@ -66,7 +66,7 @@ public sealed class QuestionBoardTests : IDisposable
     }
 
     private static List<string> Last => User_XinShouWenDaController.Lists[^1].DataList1;
-    private string PageLabel(Panel_XinShouWenTiZhengLi p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private string PageLabel(Panel_XinShouWenTiZhengLi p) => p.Pager.PageText;
 
     [Fact]
     public void Without_a_question_service_opening_shows_one_refusal_and_leaves_the_filters_unbound()
@@ -91,21 +91,21 @@ public sealed class QuestionBoardTests : IDisposable
         Assert.Equal("<color=#930093>玩家1</color>：<color=#842B00>问题1</color>", p.Rows[0].Label.Text);
         Assert.Equal("1", p.Rows[0].Likes.Text);
         Assert.Equal("1 / 3", PageLabel(p));
-        p.Pager.GameObject.Find("comButton_end").GetComponent<UIButton>().Press();
+        p.Pager.LastButton.Press();
         _f.Frames();
         Assert.Equal(new[] { "全部", "", "2", "12" }, Last);
         Assert.Equal(6, p.Rows.Count);
         Assert.Equal("3 / 3", PageLabel(p));
 
         _f.Press(p.KeyButton);
-        Assert.Equal("录入关键字", Dialogs.InputTitle(_f));
-        Dialogs.Type(_f, "  问题1  ");
+        Assert.Equal("录入关键字", _f.InputTitle());
+        _f.Type("  问题1  ");
         Assert.Equal(new[] { "全部", "问题1", "0", "12" }, Last);
         Assert.Equal("问题1", p.KeyLabel);
         Dialogs.Cool(_f);
         _f.Press(p.SortButton);
-        Assert.Equal(("选择类别", "全部"), (Dialogs.PickTitle(_f), Dialogs.Choices(_f)[0]));
-        Dialogs.Pick(_f, "装备");
+        Assert.Equal(("选择类别", "全部"), (_f.PickTitle(), _f.Choices()[0]));
+        _f.Pick("装备");
         Assert.Equal(new[] { "装备", "问题1", "0", "12" }, Last);
         Assert.All(p.Rows, r => Assert.Equal("装备", r.Question.QSort));
         Dialogs.Cool(_f);
@@ -126,17 +126,17 @@ public sealed class QuestionBoardTests : IDisposable
     public void A_question_reads_in_detail_and_a_like_reloads_its_page_once_liked_there_is_no_button()
     {
         var p = Open(served: true);
-        p.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+        p.Pager.NextButton.Press();
         _f.Frames();
         var row = p.Rows.First(r => r.Question.Id == 13);
         _f.Press(row.Button);
         var box = _f.Form("Panel_showMessage_more");
         Assert.True(box.ActiveSelf);
-        Assert.Equal(Panel_XinShouWenTiZhengLi.DetailText(row.Question), Dialogs.LongMessage(_f));
-        Assert.Contains("创建时间：<color=#5B4B00>2026-04-01 09:30:00</color>", Dialogs.LongMessage(_f));
-        var like = box.Find("Canvas/Image_content/comButton1");
+        Assert.Equal(Panel_XinShouWenTiZhengLi.DetailText(row.Question), _f.MessageText(BaseBehaviour.FormMessageMore));
+        Assert.Contains("创建时间：<color=#5B4B00>2026-04-01 09:30:00</color>", _f.MessageText(BaseBehaviour.FormMessageMore));
+        var like = _f.MessageButton(BaseBehaviour.FormMessageMore, 1);
         Assert.True(like.ActiveSelf);
-        Assert.Equal("点赞", like.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("点赞", like.GetComponent<UIButton>().Label());
         like.GetComponent<UIButton>().Press();
         _f.Frames();
         Assert.Equal("感谢您的点赞", _f.Toast);
@@ -145,10 +145,10 @@ public sealed class QuestionBoardTests : IDisposable
         Assert.Equal("14", p.Rows.First(r => r.Question.Id == 13).Likes.Text);
 
         Dialogs.Cool(_f);
-        p.Pager.GameObject.Find("comButton_begin").GetComponent<UIButton>().Press();
+        p.Pager.FirstButton.Press();
         _f.Frames();
         _f.Press(p.Rows.First(r => r.Question.Id == 2).Button);
-        Assert.False(box.Find("Canvas/Image_content/comButton1").ActiveSelf);
-        Assert.False(box.Find("Canvas/Image_content/comButton2").ActiveSelf);
+        Assert.False(_f.MessageButton(BaseBehaviour.FormMessageMore, 1).ActiveSelf);
+        Assert.False(_f.MessageButton(BaseBehaviour.FormMessageMore, 2).ActiveSelf);
     }
 }

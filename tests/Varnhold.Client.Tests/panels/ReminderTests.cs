@@ -15,7 +15,7 @@ public class ReminderTests : IDisposable
     private Panel_XinShouTiShi Open()
     {
         var p = _f.Open<Panel_XinShouTiShi>();
-        p.LoadXinShouTiXing(null);
+        p.LoadXinShouTiXing();
         _f.Frames();
         return p;
     }

@@ -20,7 +20,7 @@ public class RewardDetailTests : IDisposable
         };
         CunDangManager.Instance.currListWork = [w];
         var log = _f.Open<Panel_WorkList>();
-        log.LoadWorkList(null);
+        log.LoadWorkList();
         _f.Frames(4);
         Assert.Equal(2, log.RewardCells.Count(c => c.GameObject.ActiveSelf));
         _f.Press(log.RewardCells[1].GameObject.GetComponent<UIButton>());
@@ -28,6 +28,5 @@ public class RewardDetailTests : IDisposable
         Assert.True(dialog.IsOpen);
         Assert.Equal(("铜矿石", 3), (dialog.Item.GName, dialog.Item.GCount));
         Assert.Empty(dialog.Menu.Keys);
-        Assert.NotEqual("即将开放：Panel_GoodsMsg", _f.Toast);
     }
 }

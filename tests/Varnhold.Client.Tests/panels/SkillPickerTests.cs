@@ -20,7 +20,7 @@ public class SkillPickerTests : IDisposable
     private static Skill.Skill_BeiDong B(string name, string type, string other = "", string skill = "") =>
         new() { SName = name, SType = type, SXianDing_other = other, SXianDing_skill = skill, SLevel = 1, SkillDesc = name + "的效果" };
 
-    private static string FrameTitle(PanelBase p) => p.GameObject.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text;
+    private static string FrameTitle(PanelBase p) => p.TitleText.Text;
 
     private static List<string> Names(Panel_SkillSelect p) => p.Rows.Select(r => r.Record switch
     {
@@ -35,15 +35,7 @@ public class SkillPickerTests : IDisposable
         _f.Frames();
     }
 
-    private void Type(string text)
-    {
-        var input = _f.Form("Panel_GetInputMsg");
-        Assert.True(input.ActiveSelf);
-        Assert.Equal("输入关键字", input.Find("Canvas/Image_content/showTitle").GetComponent<UIText>().Text);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = text;
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        _f.Frames();
-    }
+    private void Type(string text) => _f.Type(text, "输入关键字");
 
     [Fact]
     public void Active_skills_filter_by_category_class_and_keyword_and_the_pick_is_the_callers_record()
@@ -95,7 +87,7 @@ public class SkillPickerTests : IDisposable
         p.LoadSkillSelect_zhudong(new List<Skill.Skill_ZhuDong>(), _ => { }, "技能选择");
         _f.Frames();
         Assert.Empty(p.Rows);
-        Assert.Equal("1 / 1", p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / 1", p.Pager.PageText);
         Assert.Equal(Panel_SkillSelect.NothingSelected, p.ShownText);
 
         var heal = Z("治疗术");
@@ -116,12 +108,12 @@ public class SkillPickerTests : IDisposable
         var p = _f.Open<Panel_SkillSelect>();
         p.LoadSkillSelect_zhudong(list, _ => { }, "技能选择");
         _f.Frames();
-        _f.Press(p.Pager.GameObject.Find("comButton_end").GetComponent<UIButton>());
+        _f.Press(p.Pager.LastButton);
         _f.Press(p.Rows[1].CellButton);
         Assert.Same(list[13], p.currSelectSObj_zhudong);
-        Assert.Equal("3 / 3", p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("3 / 3", p.Pager.PageText);
         Choose(p.ClassSelect, "无");
-        Assert.Equal("1 / 3", p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / 3", p.Pager.PageText);
     }
 
     [Fact]
@@ -178,7 +170,7 @@ public class SkillPickerTests : IDisposable
         _f.Frames();
         Assert.Equal("主手武器", FrameTitle(p));
         Assert.Equal(new[] { "<color=red>取消选择</color>", "<color=blue>重新选择</color>", "启用" },
-            p.Buttons.Select(b => b.GameObject.Find("Text").GetComponent<UIText>().Text));
+            p.Buttons.Select(b => b.Label()));
         _f.Press(p.Buttons[1]);
         Assert.Equal(new[] { "选择" }, keys);
         Assert.False(p.IsOpen);

@@ -19,7 +19,7 @@ public class SmallDialogTests : IDisposable
         bool shownAtAction = false;
         int runs = 0;
         p.LoadJinDu(() => { runs++; shownAtAction = p.GameObject.ActiveSelf; }, seconds, "正在传送到闪金镇");
-        Assert.Equal("正在传送到闪金镇", p.ShownTitle);
+        Assert.Equal("正在传送到金辉镇", p.ShownTitle);
         _f.Frames(frames - 2);
         Assert.True(p.IsOpen);
         Assert.Equal(0, runs);
@@ -65,8 +65,8 @@ public class SmallDialogTests : IDisposable
         _f.Frames(110);
         Assert.Equal(new[] { "新" }, ran);
         // only its end closes it: no close button, and a tap beside it does nothing
-        Assert.False(p.GameObject.Find("Canvas/com_background_content/Image_close").ActiveSelf);
-        Assert.Equal(0, p.GameObject.Find("Canvas/out_click_close").GetComponent<UIButton>().OnClick.Count);
+        Assert.False(p.CloseButton.ActiveSelf);
+        Assert.Equal(0, p.Backdrop.OnClick.Count);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class SmallDialogTests : IDisposable
         var menu = new OrderedDictionary<string, string> { ["开始挑战"] = "<color=blue>开始挑战</color>", ["重置词缀"] = "重置", ["删除地图"] = "删除", ["激活"] = "激活", ["取消激活"] = "取消" };
         p.LoadShowMessage("污染地图", "词缀：狂暴", menu, keys.Add);
         _f.Frames();
-        Assert.Equal("污染地图", p.GameObject.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal("污染地图", p.TitleText.Text);
         Assert.Equal("词缀：狂暴", p.ShownText);
         Assert.All(p.Buttons, b => Assert.True(b.GameObject.ActiveSelf));
         _f.Press(p.Buttons[3]);

@@ -36,7 +36,6 @@ public class TemplateTests : IDisposable
     {
         protected override string OpenSound => "开关";
         protected override void Build(GameObject body) { }
-        public void Named(string name, params object[] args) => OpenNamed(name, args);
     }
 
     private sealed class PlainPanel : Panel
@@ -56,9 +55,9 @@ public class TemplateTests : IDisposable
         Assert.Equal(ys.OrderBy(y => y), ys);
         Assert.All(list.Shown, r => Assert.InRange(r.GameObject.WorldRect.X, 100, 700));
         Assert.True(list.Pager.GameObject.WorldRect.Y > ys.Last());
-        Assert.Equal("1 / 3", list.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / 3", list.Pager.PageText);
 
-        Press(list.Pager.GameObject.Find("comButton_end"));
+        Press(list.Pager.LastButton.GameObject);
         _ui.Frames(2);
         Assert.Equal(new[] { "第9行", "第10行" }, list.Shown.Select(r => r.Label.Text));
         Assert.Equal(2, list.Rows.Children.Count(c => c.ActiveSelf));
@@ -73,7 +72,7 @@ public class TemplateTests : IDisposable
         // a caller may open the list on a page of its choice; one past the end opens the first
         list.ShowPage(Enumerable.Range(1, 10).Select(i => "第" + i + "行"), 1);
         Assert.Equal(new[] { "第5行", "第6行", "第7行", "第8行" }, list.Shown.Select(r => r.Label.Text));
-        Assert.Equal("2 / 3", list.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("2 / 3", list.Pager.PageText);
         list.ShowPage(Enumerable.Range(1, 10).Select(i => "第" + i + "行"), 3);
         Assert.Equal("第1行", list.Shown[0].Label.Text);
     }
@@ -88,11 +87,11 @@ public class TemplateTests : IDisposable
         Assert.True(tabs.Page("基础").ActiveInHierarchy);
         Assert.False(tabs.Page("战斗").ActiveInHierarchy);
 
-        Press(tabs.Strip.GetChild(1));
+        Press(tabs.Group.ButtonOf(tabs.Keys[1]).GameObject);
         _ui.Frames(1);
         Assert.Equal(new[] { "战斗" }, told);
         Assert.Equal(new[] { false, true, false }, tabs.Keys.Select(k => tabs.Page(k).ActiveSelf));
-        Assert.StartsWith("<color=red>", tabs.Strip.GetChild(1).Find("Text").GetComponent<UIText>().Text);
+        Assert.StartsWith("<color=red>", tabs.Group.ButtonOf(tabs.Keys[1]).Label());
 
         tabs.Select("没有的页");
         Assert.Equal("战斗", tabs.Current);
@@ -116,12 +115,12 @@ public class TemplateTests : IDisposable
         Assert.True(cells[5].GameObject.WorldRect.Y > cells[4].GameObject.WorldRect.Y);
         Assert.True(cells[1].GameObject.WorldRect.X > cells[0].GameObject.WorldRect.X);
         Assert.True(cells[1].tran_select.ActiveSelf);
-        Assert.Equal("3", cells[2].tran_showCount.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("3", cells[2].CountLabel.Text);
 
         Press(cells[6].GameObject);
         Assert.Equal(7, tapped.Single().Id);
 
-        Press(grid.Pager.GameObject.Find("comButton_next"));
+        Press(grid.Pager.NextButton.GameObject);
         Assert.Equal(new long[] { 11, 12 }, grid.PageItems.Select(g => g.Id));
         Assert.False(cells[5].tran_show.ActiveSelf);
         Press(cells[5].GameObject);
@@ -129,28 +128,22 @@ public class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_plays_its_own_opening_sound_and_opens_an_unbuilt_panel_through_the_scenes_opener()
+    public void A_panel_plays_its_own_opening_sound_and_reports_each_opening()
     {
         var played = new List<string>();
         var player = UiSound.Player;
         UiSound.Player = (name, _) => played.Add(name);
+        using var opened = new OpenedPanels();
         try
         {
-            Panels.Get<PlainPanel>(_ui.Canvas).Open();
+            var plain = Panels.Get<PlainPanel>(_ui.Canvas);
+            Assert.False(opened.Any); // built, not opened
+            plain.Open();
             var chime = Panels.Get<ChimePanel>(_ui.Canvas);
             chime.Open();
-            Assert.Equal(new[] { UiSound.翻书轻, "开关" }, played);
-
-            // alone, the notice shows beside the panel
-            chime.Named("Panel_Nowhere", 1);
-            Assert.Equal("即将开放：Panel_Nowhere", RichText.PlainText(_ui.Toast.ShownText));
-            // with a main scene on the canvas, its opener gets the name and the arguments
-            var main = new GameObject("Panel_main", _ui.Canvas).AddComponent<Panel_main>();
-            object[] got = null;
-            main.Opener.Register("Panel_Somewhere", args => got = args);
-            chime.Named("Panel_Somewhere", 7, "甲");
-            Assert.Equal(new object[] { 7, "甲" }, got);
-            Assert.Equal("Panel_Somewhere", main.Opener.Opened.Last());
+            chime.Open();
+            Assert.Equal(new[] { UiSound.翻书轻, "开关", "开关" }, played);
+            Assert.Equal(new[] { typeof(PlainPanel), typeof(ChimePanel), typeof(ChimePanel) }, opened.Types);
         }
         finally { UiSound.Player = player; }
     }
@@ -174,8 +167,6 @@ public class TemplateTests : IDisposable
         Assert.Equal(sure, _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex);
     }
 
-    private static string Caption(GameObject button) => button.Find("Text")?.GetComponent<UIText>().Text;
-
     [Fact]
     public void A_select_opens_its_list_over_the_rows_after_it_and_hands_back_the_chosen_entry()
     {
@@ -184,10 +175,10 @@ public class TemplateTests : IDisposable
         var below = UI.Label(_root, "下面的行", "below");
         select.LoadButtonGroup(new List<string> { "全部", "战士", "法师" }, told.Add, "全部");
         _ui.Frames(2);
-        Assert.Equal("全部", select.GameObject.Find("Image_show/comText").GetComponent<UIText>().Text);
+        Assert.Equal("全部", select.ShownText);
         Assert.False(select.IsListOpen);
 
-        Press(select.GameObject.Find("Image_show"));
+        Press(select.ShowButton.GameObject);
         _ui.Frames(2);
         Assert.True(select.IsListOpen);
         // the list lies on top of the form, under the button, over the label laid out after it
@@ -195,10 +186,10 @@ public class TemplateTests : IDisposable
         Assert.Equal("Scroll View", list.Name);
         Assert.True(list.WorldRect.Y >= select.GameObject.WorldRect.Bottom - 1);
         Assert.True(list.WorldRect.Intersect(below.GameObject.WorldRect).Height > 0);
-        var rows = list.Find("Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
-        Assert.Equal(new[] { "<color=red>全部</color>", "<color=#323232>战士</color>", "<color=#323232>法师</color>" }, rows.Select(Caption));
+        var rows = select.ListRows.ToList();
+        Assert.Equal(new[] { "<color=red>全部</color>", "<color=#323232>战士</color>", "<color=#323232>法师</color>" }, rows.Select(ButtonCaptions.Label));
 
-        Press(rows[2]);
+        Press(rows[2].GameObject);
         _ui.Frames(2);
         Assert.Equal(new[] { "法师" }, told);
         Assert.Equal("法师", select.GetCurrValue());
@@ -215,16 +206,15 @@ public class TemplateTests : IDisposable
         var four = new OrderedDictionary<string, string> { ["使用"] = "<color=blue>使 用</color>", ["锁定物品"] = "锁定", ["分解装备_42"] = "分解", ["删除物品"] = "<color=red>删除</color>" };
         menu.Show(owner, four, pressed.Add);
         _ui.Frames(2);
-        Assert.Equal(new[] { "<color=blue>使 用</color>", "锁定" }, menu.Buttons.Select(b => Caption(b.GameObject)));
+        Assert.Equal(new[] { "<color=blue>使 用</color>", "锁定" }, menu.Buttons.Select(ButtonCaptions.Label));
         Assert.True(menu.More.GameObject.ActiveSelf);
         Assert.Equal(new[] { "分解装备_42", "删除物品" }, menu.MoreKeys);
         Assert.Equal(four.Keys, menu.Keys);
 
         menu.Buttons[1].Press();
-        Press(menu.More.GameObject.Find("Image_show"));
+        Press(menu.More.ShowButton.GameObject);
         _ui.Frames(1);
-        var row = _root.GetChild(_root.ChildCount - 1).Find("Viewport/Content");
-        Press(row.Children.First(c => c.ActiveSelf));
+        Press(menu.More.ListRows.First().GameObject);
         Assert.True(menu.Press("删除物品"));
         Assert.False(menu.Press("没有的键"));
         Assert.Equal(new[] { "锁定物品", "分解装备_42", "删除物品" }, pressed);

@@ -33,7 +33,7 @@ public class TownBuildingTests : IDisposable
     private Panel_JianZhu Enter(string building)
     {
         var p = _f.Open<Panel_JianZhu>();
-        p.LoadJianZhu(_main, building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
+        p.LoadJianZhu(building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
         _f.Frames();
         return p;
     }
@@ -109,7 +109,6 @@ public class TownBuildingTests : IDisposable
         var p = Enter("旅店");
         p.DoGongNeng("售卖");
         _f.Frames();
-        Assert.Equal("Panel_GoodsJiaoHuan", _main.Opener.Opened.Last());
         var trade = Panels.Find<Panel_GoodsJiaoHuan>(_main);
         Assert.True(trade.IsOpen);
         Assert.Equal((Panel_GoodsJiaoHuan.ModeTrade, 1001L), (trade.caoZuoType, trade.currJiaoYiObj.JId));
@@ -119,9 +118,10 @@ public class TownBuildingTests : IDisposable
     public void Reviving_followers_with_none_dead_says_so()
     {
         var p = Enter("旅店");
+        using var opened = new OpenedPanels();
         _f.Press(Function(p, "复活随从").Button);
         Assert.Equal("当前没有随从需要复活！", _f.Toast);
-        Assert.Empty(_main.Opener.Opened);
+        Assert.False(opened.Any);
     }
 
     [Theory]
@@ -166,7 +166,7 @@ public class TownBuildingTests : IDisposable
         Assert.Equal(("竞技场", "Img_JianZhu/竞技场"), (_menuHeader.MName, _menuHeader.MImg_path));
         Assert.Equal(new[] { Panel_JianZhu.Arena }, _menu.Keys);
         _picked(Panel_JianZhu.Arena);
-        Assert.Equal("Panel_JingJiChang_GLBS", _main.Opener.Opened.Last());
+        Assert.True(Panels.Find<Panel_JingJiChang_GLBS>(_main)?.IsOpen);
     }
 
     [Theory]

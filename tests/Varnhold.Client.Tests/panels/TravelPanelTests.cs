@@ -50,9 +50,9 @@ public class TravelPanelTests : IDisposable
         OpenFlightPoints();
         var p = _f.Open<Panel_FeiXingDian>();
         string chosen = null;
-        p.LoadFeiXingDian(_main, r => chosen = r);
+        p.LoadFeiXingDian(r => chosen = r);
         _f.Frames();
-        Assert.Equal("当前地图：<color=#003D79>艾尔文森林</color>", p.CurrMapText);
+        Assert.Equal("当前地图：<color=#003D79>曙光森林</color>", p.CurrMapText);
         var all = p.Destinations;
         Assert.NotEmpty(all);
         Assert.DoesNotContain(all, d => d.currQuYu.QName == "闪金镇" || d.currQuYu.QMapName == "艾尔文森林");
@@ -70,7 +70,7 @@ public class TravelPanelTests : IDisposable
     {
         CunDangManager.Instance.list_userother = new List<User.UserOther>();
         var p = _f.Open<Panel_FeiXingDian>();
-        p.LoadFeiXingDian(_main, null);
+        p.LoadFeiXingDian(null);
         _f.Frames();
         Assert.Empty(p.Destinations);
         _f.Press(p.WorldButton);
@@ -82,7 +82,7 @@ public class TravelPanelTests : IDisposable
     {
         var points = OpenFlightPoints();
         var p = _f.Open<Panel_Map_FeiXingDian>();
-        p.LoadFeiXingDian(_main, FlightTarget());
+        p.LoadFeiXingDian(FlightTarget());
         _f.Frames();
         Assert.EndsWith("\n路径：尚未选择目标", p.ShownText);
         Assert.Equal("<color=#4B0091>选择目标</color>", p.ActionLabel);
@@ -118,7 +118,7 @@ public class TravelPanelTests : IDisposable
         if (mode.Length > 0) SetUser("飞行点模式", mode);
         Refresh();
         var p = _f.Open<Panel_Map_FeiXingDian>();
-        p.LoadFeiXingDian(_main, FlightTarget());
+        p.LoadFeiXingDian(FlightTarget());
         _f.Frames();
         _f.Press(p.ActionButton);
         var list = Panels.Find<Panel_FeiXingDian>(p);
@@ -130,7 +130,7 @@ public class TravelPanelTests : IDisposable
     private Panel_MoFaChuanSong OpenTeleport()
     {
         var p = _f.Open<Panel_MoFaChuanSong>();
-        p.LoadMoFaChuanSong(_main);
+        p.LoadMoFaChuanSong();
         _f.Frames();
         return p;
     }
@@ -232,7 +232,7 @@ public class TravelPanelTests : IDisposable
     {
         CunDangManager.Instance.list_dijingchuansong = new List<User.DiJingChuanSong> { new() { Id = 5, CType = "放置", CMapName = "艾尔文森林", CQuYuName = "闪金镇" } };
         var p = _f.Open<Panel_DiJingChuanSong>();
-        p.LoadDiJingChuanSong(_main, () => { });
+        p.LoadDiJingChuanSong(() => { });
         _f.Frames();
         var row = p.Rows.Single(r => r.Device.Id == 5);
         Assert.True(row.Scrap.GameObject.ActiveSelf);

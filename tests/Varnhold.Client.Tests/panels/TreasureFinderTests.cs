@@ -41,7 +41,7 @@ public class TreasureFinderTests : IDisposable
     private Panel_DiJingXunBaoQiList OpenList()
     {
         var p = _f.Open<Panel_DiJingXunBaoQiList>();
-        p.LoadDiJingXunBaoQi(_main, () => Told++);
+        p.LoadDiJingXunBaoQi(() => Told++);
         _f.Frames(4);
         return p;
     }
@@ -51,7 +51,7 @@ public class TreasureFinderTests : IDisposable
     private Panel_DiJingXunBaoQiMsg OpenFinder(DiJingXunBaoQi x)
     {
         var p = _f.Open<Panel_DiJingXunBaoQiMsg>();
-        p.LoadDiJingXunBaoQiMsg(_main, x, () => Told++);
+        p.LoadDiJingXunBaoQiMsg(x, () => Told++);
         _f.Frames();
         return p;
     }
@@ -175,7 +175,7 @@ public class TreasureFinderTests : IDisposable
         Assert.Equal(asks, _f.Form("Panel_CountSet").ActiveSelf);
         if (asks)
         {
-            Assert.Equal((1, offered, offered), _f.CountDialog());
+            Assert.Equal((1, offered, offered), _f.CountBounds());
             _f.Count(offered);
         }
         _f.Frames(3);

@@ -45,7 +45,7 @@ public sealed class AreaBoxTests : IDisposable
         Cache.list_zhuanye = [new User.ZhuanYeItem { ZName = "工程", ZValue = 75 }];
         Cache.list_movelujing = ["闪金镇", "北郡修道院", "闪金镇"];
         Main.LoadCurrOtherMsgShow();
-        Assert.Equal("移动路径：<color=#842B00><color=#4F4F4F>北郡修道院、闪金镇</color></color>"
+        Assert.Equal("移动路径：<color=#842B00><color=#4F4F4F>北岭修道院、金辉镇</color></color>"
             + "\n队伍专业：<color=#5B00AE>工程</color>[<color=blue>75</color>] <color=#5B00AE>草药</color>[<color=blue>0</color>]",
             Main.text_showOtherMsg.Text);
         Assert.True(Main.tran_showOhterMsg.Find("Image_xunlu").ActiveSelf);

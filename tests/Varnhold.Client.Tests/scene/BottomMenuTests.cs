@@ -48,7 +48,7 @@ public sealed class BottomMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_counters_show_free_bag_cells_heroes_and_quests_and_the_others_nothing()
+    public void The_counters_show_free_bag_cells_heroes_and_quests_and_follow_the_cache()
     {
         Open(false);
         Cache.list_goods_count = [new Goods.GoodsKongJian { GPosition = 0, MaxCount = 40, TotCount = 12 }];
@@ -58,8 +58,10 @@ public sealed class BottomMenuTests : IDisposable
         Assert.Equal("<color=blue>1</color>", Text("队伍", "comText"));
         Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
         Assert.Equal("", Text("综合", "comText"));
-        Cache.currListWork = null;
-        Main.LoadBottomMenuCountShow();
+        // a quest list a manager keeps redraws the counter at the end of the frame; nothing else asks for it
+        WorkManager.Instance.KeepWorkList(null);
+        Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
+        _f.Drain();
         Assert.Equal("<color=blue>0</color>", Text("任务", "comText"));
     }
 
@@ -80,47 +82,23 @@ public sealed class BottomMenuTests : IDisposable
         Assert.False(meter.ActiveSelf);
     }
 
-    // "built" names the one panel that opens: the others stand for panels still to come, so their steps
-    // complete only once their panel is registered or built
+    // the step's panel in the guide's table is the panel the entry opens
     [Theory]
-    [InlineData("包裹", 5, "Panel_BaoGuo", true)]
-    [InlineData("包裹", 5, null, false)]
-    [InlineData("包裹", 4, "Panel_BaoGuo", false)]
-    [InlineData("队伍", 6, "Panel_HeroList", true)]
-    [InlineData("队伍", 6, null, false)]
-    [InlineData("任务", 20, null, true)]
-    [InlineData("设置", 32, null, true)]
-    [InlineData("设置", 31, null, false)]
-    public void An_entry_completes_the_guide_step_it_teaches(string entry, int step, string built, bool completes)
+    [InlineData("包裹", 5, true)]
+    [InlineData("包裹", 4, false)]
+    [InlineData("队伍", 6, true)]
+    [InlineData("任务", 20, true)]
+    [InlineData("设置", 32, true)]
+    [InlineData("设置", 31, false)]
+    public void An_entry_completes_the_guide_step_it_teaches_and_opens_the_steps_panel(string entry, int step, bool completes)
     {
         Open(false);
-        var wasBuilt = Panel_main.PanelIsBuilt;
-        Panel_main.PanelIsBuilt = name => name is not ("Panel_BaoGuo" or "Panel_HeroList");
-        foreach (var stillToCome in new[] { "Panel_BaoGuo", "Panel_HeroList" }) Main.Opener.Unregister(stillToCome);
-        if (built != null) Main.Opener.Register(built, _ => { });
         Main.currXinShouZhiYingOrder = step;
-        try
-        {
-            Main.DoClickMenu(entry);
-            _f.Drain();
-        }
-        finally { Panel_main.PanelIsBuilt = wasBuilt; }
+        using var opened = new OpenedPanels();
+        Main.DoClickMenu(entry);
+        _f.Drain();
         Assert.Equal(completes, _f.Routes.Contains("User/DoneXinShouZhiYin"));
-    }
-
-    [Fact]
-    public void The_roster_entries_pause_and_the_roster_callback_resumes()
-    {
-        Open(true);
-        object[] got = null;
-        Main.Opener.Register("Panel_HeroList", args => got = args);
-        Main.isZanTing = false;
-        Main.DoClickMenu("俘虏");
-        Assert.True(Main.isZanTing);
-        Assert.Equal("俘虏", got[0]);
-        Assert.Equal(false, got[2]);
-        ((Action<List<string>>)got[1])(["招募俘虏"]);
-        Assert.False(Main.isZanTing);
+        if (completes) Assert.Contains(GuideStepPanels.PanelOf(step), opened.Types);
     }
 
     [Theory]

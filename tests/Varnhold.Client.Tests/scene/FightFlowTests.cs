@@ -1,3 +1,4 @@
+using Varnhold.Engine;
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle;
 using Varnhold.Core.Model;
@@ -52,7 +53,7 @@ public sealed class FightFlowTests
         Assert.NotNull(msg);
         Assert.Contains("战斗结算", msg);
         Assert.Contains("战斗胜利", msg);
-        Assert.Contains(drops[0].LContent, msg);
+        Assert.Contains(ShownText.Of(drops[0].LContent), msg);
     }
 
     private static void KillSide(Panel_main main, string side)
@@ -130,7 +131,8 @@ public sealed class FightFlowTests
         var area = h.Main;
         int step = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
         Assert.Equal(1, step);
-        Assert.Contains(Panel_main.TrialPanel, area.Opener.Opened); // not won yet: the trial of this step is offered
+        Assert.True(h.Opened.Has<Panel_main_shilian>()); // not won yet: the trial of this step is offered
+        h.Opened.Clear();
         var trial = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaObjByGName", "新兵试炼1", "1", "1"));
         Assert.Equal("新兵试炼1", trial.GName);
         int extra = area.Getone_hero_prefabById(h.ZhuJueId).currFireModel.HObj.HShuXingObj_EWai?.HXue_add ?? 0;
@@ -148,7 +150,7 @@ public sealed class FightFlowTests
         Assert.Equal(2, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
         Assert.Equal("2", h.Stored(() => UserService.Instance.GetUserSetByUKey(h.UId, "新手指引进度")));
         Assert.Equal(2, h.Main.currXinShouZhiYingOrder);
-        Assert.Contains(Panel_main.TrialPanel, h.Main.Opener.Opened);
+        Assert.True(h.Opened.Has<Panel_main_shilian>());
         Assert.Contains("完成新手指引", h.ShownMessage());
     }
 

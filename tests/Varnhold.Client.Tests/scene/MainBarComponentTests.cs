@@ -67,8 +67,7 @@ public sealed class MainBarComponentTests : IDisposable
         Assert.Equal(["menu_综合", "menu_包裹", "menu_任务"], menu.Rows.Children.Select(c => c.Name));
         Assert.Equal([0f, MainSceneBars.MenuRowStep, 2 * MainSceneBars.MenuRowStep], menu.Rows.Children.Select(c => c.Position.X));
         Assert.Equal("<color=#484646>包裹</color>", menu.Rows.Find("menu_包裹/comText_name").GetComponent<UIText>().Text);
-        menu.ShowCounts(e => e == "包裹" ? 28 : null);
-        Assert.Equal(("<color=blue>28</color>", ""), (menu.Counters["包裹"].Text, menu.Counters["综合"].Text));
+        Assert.Equal(("<color=blue>" + MainBottomMenu.CountOf("包裹") + "</color>", ""), (menu.Counters["包裹"].Text, menu.Counters["综合"].Text));
         menu.Rows.Find("menu_任务").GetComponent<UIButton>().Press();
         Assert.Equal(["任务"], tapped);
 

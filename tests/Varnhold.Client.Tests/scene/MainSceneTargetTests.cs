@@ -72,31 +72,29 @@ public sealed class MainSceneTargetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("邮箱", "", "Panel_YouJianList")]
-    [InlineData("铁匠铺", "", "Panel_JianZhu")]
-    [InlineData("海盗通缉榜", "", "Panel_WorkList_HaiDao")]
-    public void Buildings_with_a_panel_open_it_without_a_menu(string name, string desc, string panel)
+    [InlineData("邮箱", typeof(Panel_YouJianList))]
+    [InlineData("铁匠铺", typeof(Panel_JianZhu))]
+    [InlineData("海盗通缉榜", typeof(Panel_WorkList_HaiDao))]
+    public void Buildings_with_a_panel_open_it_without_a_menu(string name, Type panel)
     {
-        _h.Main.OnClickMuBiao(Target("建筑", name, 6, 4, desc));
-        bool shown = panel switch
-        {
-            "Panel_JianZhu" => Panels.Find<Panel_JianZhu>(_h.Main) is { IsOpen: true, currJName: "铁匠铺" },
-            "Panel_WorkList_HaiDao" => Panels.Find<Panel_WorkList_HaiDao>(_h.Main)?.IsOpen == true,
-            "Panel_YouJianList" => Panels.Find<Panel_YouJianList>(_h.Main)?.IsOpen == true,
-            _ => _h.Main.Opener.Opened.LastOrDefault() == panel,
-        };
-        Assert.True(shown, panel);
+        using var opened = new OpenedPanels();
+        _h.Main.OnClickMuBiao(Target("建筑", name, 6, 4));
+        var shown = Assert.IsAssignableFrom<PanelBase>(opened.Last);
+        Assert.IsType(panel, shown);
+        Assert.True(shown.IsOpen);
+        if (shown is Panel_JianZhu building) Assert.Equal("铁匠铺", building.currJName);
         Assert.Null(_menu);
     }
 
     [Fact]
     public void A_hostile_building_opens_nothing_and_a_choice_without_the_main_character_does_nothing()
     {
+        using var opened = new OpenedPanels();
         _h.Main.OnClickMuBiao(Target("建筑", "铁匠铺", 6, 4, "不可互动"));
-        Assert.Empty(_h.Main.Opener.Opened);
+        Assert.False(opened.Any);
         _h.Main.OnClickMuBiao(Target("副本", "入口", 4, 4, guaiDui: "死亡矿井,影牙城堡"));
         _choose(_menu.Keys.First());
-        Assert.Empty(_h.Main.Opener.Opened);
+        Assert.False(opened.Any);
         Assert.False(_h.Main.isZanTing);
     }
 

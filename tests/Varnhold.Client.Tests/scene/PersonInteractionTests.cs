@@ -15,7 +15,6 @@ public sealed class PersonInteractionTests : IDisposable
 
     public PersonInteractionTests()
     {
-        _h.Main.Opener = new PanelOpener(_h.Main);
         _h.Main.MuBiaoMenuOpener = (_, menu, _) => _menu = menu;
     }
 
@@ -48,9 +47,10 @@ public sealed class PersonInteractionTests : IDisposable
     [Fact]
     public void A_hostile_person_calls_the_guards_and_opens_nothing()
     {
+        using var opened = new OpenedPanels();
         _h.Main.LoadNPCClickEvent(Npc("卫兵", "不可互动"), null);
         Assert.Null(_menu);
-        Assert.Empty(_h.Main.Opener.Opened);
+        Assert.False(opened.Any);
     }
 
     [Theory]
@@ -71,11 +71,12 @@ public sealed class PersonInteractionTests : IDisposable
         if (kind.StartsWith("索取"))
             w.WList_Goods.Add(new Work.WorkGoods { JiShaGuaiWuName = "老约翰", XGCount_has = kind == "索取" ? 0 : 2, XGCount_need = 2 });
         if (kind == "对话") w.WList_DuiHua.Add(new Work.WorkDuiHua { NPCName = "?老约翰", IsDuiHua = 0 });
+        using var opened = new OpenedPanels();
         Assert.Equal(served, _h.Main.TryServeRunningWork(Npc("老约翰"), new[] { w }, null));
         var page = Panels.Find<Panel_Work_DuiHua>(_h.Main);
         Assert.Equal(served, page?.IsOpen == true);
         if (served) Assert.Equal(kind == "交付" ? Panel_Work_DuiHua.TitleHandIn : kind == "对话" ? Panel_Work_DuiHua.TitleTalk : Panel_Work_DuiHua.TitleClaim, page.PageTitle);
-        Assert.Empty(_h.Main.Opener.Opened);
+        Assert.Equal(served ? [typeof(Panel_Work_DuiHua)] : [], opened.Types);
     }
 
     [Fact]
@@ -85,6 +86,22 @@ public sealed class PersonInteractionTests : IDisposable
         Assert.Equal(new[] { "接受任务_乙" }, menu.Keys);
         Assert.Equal("接受任务《<color=#BB3D00>乙</color>》", menu["接受任务_乙"]);
     }
+
+    [Theory]
+    [InlineData("运送货物_守望堡")]
+    [InlineData("乙")]
+    public void An_offer_entry_gives_back_the_whole_quest_name(string quest)
+    {
+        var key = Assert.Single(Panel_main.WorkOfferMenu(new[] { Quest(quest, "", "") }, Array.Empty<Work>()).Keys);
+        Assert.Equal(quest, Panel_main.WorkNameOfOfferKey(key));
+    }
+
+    [Theory]
+    [InlineData("接受任务_")]
+    [InlineData("接受任务")]
+    [InlineData("前往_暴风城")]
+    [InlineData(null)]
+    public void Other_entries_name_no_quest(string key) => Assert.Null(Panel_main.WorkNameOfOfferKey(key));
 
     [Theory]
     [InlineData(1, true, false)]

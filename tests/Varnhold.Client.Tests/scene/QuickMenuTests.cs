@@ -11,7 +11,6 @@ public sealed class QuickMenuTests : IDisposable
     private SceneRouteFixture _f;
     private Panel_main Main => _f.Main;
     private static CunDangManager Cache => WorldFixture.Cache;
-    private object[] _picker, _dialog;
 
     public void Dispose() => _f?.Dispose();
 
@@ -36,16 +35,28 @@ public sealed class QuickMenuTests : IDisposable
             new Goods { Id = 73, GName = "点金石", GCount = 2 }, new Goods { Id = 74, GName = "铜矿石", GCount = 9 },
             new Goods { Id = 75, GName = "O型炸弹", GCount = 1 },
         ], 0);
-        Main.Opener.Register("Panel_GoodsSelect", args => _picker = args);
-        Main.Opener.Register("Panel_GoodsMsg", args => _dialog = args);
         Main.LoadGoodsKuaiJieMenu();
     }
 
     private GameObject Slot(int n) => Main.GameObject.Find(MainSceneBars.PathGoodsMenu + "/" + n);
     private bool Shows(int n) => Slot(n).Find("one_goodsshow_prefab/Image_goods").ActiveSelf;
     private void Tap(int n) => Slot(n).GetComponent<UIButton>().Press();
-    private List<long> Offered => ((List<Goods>)_picker[0]).Select(g => g.Id).ToList();
-    private List<string> Keys => ((OrderedDictionary<string, string>)_dialog[1]).Keys.ToList();
+    private Panel_GoodsSelect Picker => Assert.IsType<Panel_GoodsSelect>(Panels.Find<Panel_GoodsSelect>(Main) is { IsOpen: true } p ? p : null);
+    private Panel_GoodsMsg Dialog => Assert.IsType<Panel_GoodsMsg>(Panels.Find<Panel_GoodsMsg>(Main) is { IsOpen: true } p ? p : null);
+    private List<long> Offered => Picker.Rows.Select(r => r.Item.Id).ToList();
+    private List<string> Keys => Dialog.Menu.Keys.ToList();
+
+    private void Pick(long id)
+    {
+        Picker.Rows.Single(r => r.Item.Id == id).Pick.Press();
+        _f.Drain();
+    }
+
+    private void Choose(string key)
+    {
+        Assert.True(Dialog.Menu.Press(key), key + " is not on the menu");
+        _f.Drain();
+    }
 
     [Fact]
     public void A_slot_whose_item_left_the_bag_shows_empty_and_the_picker_offers_allowed_items_not_shown_elsewhere()
@@ -56,7 +67,8 @@ public sealed class QuickMenuTests : IDisposable
         Tap(2);
         // the other hearthstone-menu names are offered, the shown 点金石 (72) is not, another 点金石 (73) is
         Assert.Equal([71L, 73L], Offered);
-        Assert.Equal(true, _picker[2]);
+        Pick(73);
+        Assert.False(Panels.Find<Panel_GoodsSelect>(Main).IsOpen); // a pick closes the picker
     }
 
     [Fact]
@@ -64,14 +76,12 @@ public sealed class QuickMenuTests : IDisposable
     {
         Open(false);
         Tap(3);
-        ((Action<Goods>)_picker[1])(new Goods { Id = 73, GName = "点金石" });
-        _f.Drain();
+        Pick(73);
         Assert.Equal(["快捷菜单3", "73"], UserController.Calls.Last().DataList1);
         Assert.True(Shows(3));
         UserController.SetUserSetAnswer = _ => ResultJson.Fail("保存失败");
         Tap(4);
-        ((Action<Goods>)_picker[1])(new Goods { Id = 71, GName = "炉石" });
-        _f.Drain();
+        Pick(71);
         Assert.Equal("保存失败", _f.Toast);
         Assert.False(Shows(4));
     }
@@ -89,7 +99,7 @@ public sealed class QuickMenuTests : IDisposable
         Tap(1);
         _f.Drain();
         Assert.Equal(["魔法传送", key, "移除菜单"], Keys);
-        Assert.Equal(label, ((OrderedDictionary<string, string>)_dialog[1])[key]);
+        Assert.Equal(label, Main.tempGoodsMenuDic[key]);
         Assert.Equal(["炉石CD"], _f.Sent("User/GetDaoJiShiByKey").DataList1);
     }
 
@@ -116,8 +126,7 @@ public sealed class QuickMenuTests : IDisposable
         Assert.True(Shows(2));
         Tap(2);
         Assert.Equal(["移除菜单"], Keys);
-        ((Action<string>)_dialog[2])("移除菜单");
-        _f.Drain();
+        Choose("移除菜单");
         Assert.Equal([key, ""], UserController.Calls.Last().DataList1);
         Assert.False(Shows(2));
     }
@@ -125,12 +134,16 @@ public sealed class QuickMenuTests : IDisposable
     [Fact]
     public void The_stone_entry_opens_the_reforge_panel_for_its_stone_and_the_cooldown_line_does_nothing()
     {
-        Open(false, (1, 72));
+        Open(false, (1, 71), (2, 72));
+        WorldRoutes.Answer("User/GetDaoJiShiByKey", "12.4");
         Tap(1);
-        Main.Opener.Opened.Clear();
-        ((Action<string>)_dialog[2])("炉石CD");
-        Assert.Empty(Main.Opener.Opened);
-        ((Action<string>)_dialog[2])("使用点金石");
-        Assert.Equal(["Panel_ZhuangBeiGaiZao_TongHuo"], Main.Opener.Opened);
+        _f.Drain();
+        using var opened = new OpenedPanels();
+        Choose("炉石CD");
+        Assert.False(opened.Any);
+        Tap(2);
+        Choose("使用点金石");
+        Assert.Equal([typeof(Panel_GoodsMsg), typeof(Panel_ZhuangBeiGaiZao_TongHuo)], opened.Types);
+        Assert.Equal("点金石", Panels.Find<Panel_ZhuangBeiGaiZao_TongHuo>(Main).Args);
     }
 }

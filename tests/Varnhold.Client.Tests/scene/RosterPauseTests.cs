@@ -31,22 +31,4 @@ public sealed class RosterPauseTests : IDisposable
         roster.DoClose();
         Assert.False(Main.isZanTing);
     }
-
-    [Theory]
-    [InlineData("俘虏", true)]
-    [InlineData("队伍", false)]
-    public void An_open_roster_holds_the_fight_until_it_closes(string entry, bool inLevel)
-    {
-        _f = new SceneRouteFixture(inLevel);
-        UserController.Reset();
-        Action<List<string>> closed = null;
-        Main.Opener.Register("Panel_HeroList", args => closed = (Action<List<string>>)args[1]);
-        Main.isZanTing = false;
-        Main.DoClickMenu(entry);
-        Assert.True(Main.isZanTing);
-        _f.Drain(30);
-        Assert.True(Main.isZanTing);
-        closed(null);
-        Assert.False(Main.isZanTing);
-    }
 }

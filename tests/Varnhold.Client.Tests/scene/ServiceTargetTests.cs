@@ -99,9 +99,9 @@ public sealed class ServiceTargetTests : IDisposable
         Open("棘齿城");
         Main.OnClickMuBiao(Target("地精公告牌"));
         Assert.Contains("污染副本地图", _menu.Keys);
-        Main.Opener.Opened.Clear();
+        using var opened = new OpenedPanels();
         _choose("地精势力兑换");
-        Assert.Empty(Main.Opener.Opened);
+        Assert.False(opened.Any);
         Assert.False(Panels.Find<Panel_ShiLi_DuiHuan>(Main)?.IsOpen ?? false);
         Assert.False(Main.isZanTing);
     }

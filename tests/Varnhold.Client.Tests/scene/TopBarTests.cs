@@ -51,8 +51,8 @@ public sealed class TopBarTests : IDisposable
 
     [Theory]
     [InlineData(3, 0, "林间空地", true, "林间空地", "进度：<color=#A23400>1</color> / 3")]
-    [InlineData(3, 1, "", true, "试炼场_2", "进度：<color=#A23400>2</color> / 3")]   // a stage without a name
-    [InlineData(2, 2, "林间空地", true, "试炼场_3", "进度：<color=#A23400>3</color> / 2")] // past the last record
+    [InlineData(3, 1, "", true, "试炼场-2", "进度：<color=#A23400>2</color> / 3")]   // a stage without a name
+    [InlineData(2, 2, "林间空地", true, "试炼场-3", "进度：<color=#A23400>3</color> / 2")] // past the last record
     [InlineData(3, 0, "林间空地", false, "林间空地", "进度：<color=#A23400>1</color> / 3")]
     public void A_level_shows_its_stage_title_and_progress_and_a_recorded_stage_keeps_both(
         int stages, int order, string rName, bool recording, string title, string jinDu)
@@ -156,5 +156,31 @@ public sealed class TopBarTests : IDisposable
         Assert.Equal(fromLevel ? 1.3f : 1f, Main.currSuLv, 5);
         Assert.Same(records, Main.list_firedonghua_all);
         Assert.Equal(["a1", "a2", "b"], Main.list_firedonghua.Select(r => r.RContent));
+    }
+
+    [Theory]
+    [InlineData("开启", 2, true)]
+    [InlineData("关闭", 2, false)]
+    [InlineData("开启", 0, false)]
+    public void The_reminders_button_and_the_time_label_follow_the_cache_with_no_call_from_anyone(string setting, int reminders, bool shown)
+    {
+        _f = new SceneRouteFixture();
+        var bar = MainScene.TopBar(_f.Main.GameObject);
+        var cache = WorldFixture.Cache;
+        var savedTips = cache.list_xinshoutixing;
+        try
+        {
+            cache.list_xinshoutixing = Enumerable.Range(0, reminders).Select(i => new User.XinShouTiXing { TName = "提醒" + i }).ToList();
+            bar.TimeText.Text = "时长：<color=#003D79>00:05</color>";
+            // the setting arrives in a bundle, the energy through its manager: the bar hears both by the end of the frame
+            DataGroupManager.Instance.JieXiDataGroup(new DataGroup { list_userset = [.. cache.list_userset.Where(u => u.UKey != MainTopBar.TipsSetting), new User.UserSet { UKey = MainTopBar.TipsSetting, UValue = setting }] });
+            UserManager.Instance.SetJingLi(100, 30);
+            Assert.False(bar.TipsButton.ActiveSelf);
+            _f.Drain();
+            Assert.Equal(shown, bar.TipsButton.ActiveSelf);
+            if (shown) Assert.Equal("2", Text(bar.TipsButton));
+            Assert.Equal("", bar.TimeText.Text);
+        }
+        finally { cache.list_xinshoutixing = savedTips; }
     }
 }

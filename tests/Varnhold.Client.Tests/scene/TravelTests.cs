@@ -144,8 +144,9 @@ public sealed class TravelTests : IDisposable
     public void In_a_town_most_followers_dead_open_the_revival_panel(int followers, int dead, bool opens)
     {
         Party(followers, dead, false);
+        using var opened = new OpenedPanels();
         Main.CheckAndHuiCheng();
-        Assert.Equal(opens, Main.Opener.Opened.Contains("Panel_FuHuoHero"));
+        Assert.Equal(opens, opened.Has<Panel_FuHuoHero>());
         Assert.Empty(_f.Routes);
     }
 
@@ -153,8 +154,9 @@ public sealed class TravelTests : IDisposable
     public void A_dead_main_character_in_a_town_opens_the_revival_panel_instead_of_going_home()
     {
         Party(2, 0, true);
+        using var opened = new OpenedPanels();
         Main.CheckAndHuiCheng();
-        Assert.Equal(["Panel_FuHuoHero"], Main.Opener.Opened);
+        Assert.Equal([typeof(Panel_FuHuoHero)], opened.Types);
         _f.Drain();
         Assert.Empty(_f.Routes);
     }
@@ -166,12 +168,13 @@ public sealed class TravelTests : IDisposable
         Party(2, 0, true);
         Cache.list_movelujing = ["北郡修道院", "水晶湖"];
         WorldRoutes.Answer("User/DoSiWangHuiCheng", SceneRouteFixture.Bundle("暴风城"));
+        using var opened = new OpenedPanels();
         f.Main.CheckAndHuiCheng();
         f.Drain();
         Assert.Contains("User/DoSiWangHuiCheng", f.Routes);
         Assert.True(Panel_main.bol_isZhuanChang);
         Assert.Empty(Cache.list_movelujing);
-        Assert.Empty(f.Main.Opener.Opened);
+        Assert.False(opened.Any);
     }
 
     [Fact]
@@ -186,7 +189,7 @@ public sealed class TravelTests : IDisposable
         Assert.True(Main.DoDingWei("水晶湖,暴风城", true, true));
         Assert.Equal(["闪金镇", "北郡修道院", "水晶湖"], Cache.list_movelujing);
         Assert.True(Cache.isKaiQiXunLu);
-        Assert.Equal("已成功定位到《<color=#AE00AE>水晶湖,暴风城》", _f.Toast);
+        Assert.Equal("已成功定位到《<color=#AE00AE>琉璃湖,苍狼之城》", _f.Toast);
     }
 
     [Fact]

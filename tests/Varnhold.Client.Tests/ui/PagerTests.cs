@@ -11,7 +11,7 @@ public class PagerTests : IDisposable
     public void Dispose() => _ui.Dispose();
 
     private com_FenYe_prefab Bar() => com_FenYe_prefab.Create(_ui.Canvas, 0, 0, 600);
-    private static string Label(com_FenYe_prefab bar) => bar.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string Label(com_FenYe_prefab bar) => bar.PageText;
     private static void Press(com_FenYe_prefab bar, string name) => bar.GameObject.Find(name).GetComponent<UIButton>().Press();
 
     [Fact]

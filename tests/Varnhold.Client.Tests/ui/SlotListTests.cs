@@ -22,6 +22,23 @@ public class SlotListTests : IDisposable
         public bool FailOpen;
         public int Opened, BackedUp;
 
+        public List<SaveBackupInfo> BackupList = new();
+        public List<string> Restored = new(), Deleted = new();
+
+        public List<SaveBackupInfo> Backups() => BackupList.ToList();
+        public string RestoreBackup(string backupPath)
+        {
+            Restored.Add(backupPath);
+            Report = null;
+            return "/数据/Varnhold3-damaged-20261201-120000.db";
+        }
+        public string DeleteBackup(string backupPath)
+        {
+            Deleted.Add(backupPath);
+            BackupList.RemoveAll(b => b.Path == backupPath);
+            return "";
+        }
+
         public bool ClaimDataFolder(out string message) { message = Busy ?? ""; return Busy == null; }
         public SaveFileReport CheckSaveFile() => Report ?? new SaveFileReport { State = SaveFileState.Sound };
         public string WriteBackup()
@@ -64,6 +81,7 @@ public class SlotListTests : IDisposable
     public void Dispose()
     {
         BeginServices.Current = _saved;
+        CunDangManager.isTarnModel = false;
         _ui.Dispose();
     }
 
@@ -102,6 +120,7 @@ public class SlotListTests : IDisposable
     [Theory]
     [InlineData("busy", "游戏已经在运行", 0)]
     [InlineData("damaged", "存档文件已损坏", 0)]
+    [InlineData("blocked", "没有读取权限：/数据/Varnhold3.db", 0)]
     [InlineData("open fails", "存档文件无法打开", 0)]
     [InlineData("sound", null, 1)]
     public void Saves_that_cannot_be_opened_get_a_notice_instead_of_a_list_and_nothing_escapes_the_start(string state, string notice, int backups)
@@ -109,6 +128,7 @@ public class SlotListTests : IDisposable
         _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
         if (state == "busy") _db.Busy = Varnhold.Core.DataFolderLock.BusyMessage("/数据");
         if (state == "damaged") _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db" };
+        if (state == "blocked") _db.Report = new SaveFileReport { State = SaveFileState.Blocked, Path = "/数据/Varnhold3.db", Problem = "没有读取权限：/数据/Varnhold3.db" };
         _db.FailOpen = state == "open fails";
 
         Start();
@@ -122,7 +142,9 @@ public class SlotListTests : IDisposable
         else Assert.Equal(2, Rows().Count);
         Assert.Equal(state == "sound" ? 1 : 0, _db.Opened);
         Assert.Equal(backups, _db.BackedUp);
-        Assert.Equal(state == "damaged", Notice.Find("comButton_afresh").ActiveInHierarchy);
+        Assert.Equal(state is "damaged" or "blocked", Notice.Find("Image_buttons/comButton_afresh").ActiveInHierarchy);
+        // a cause the player can mend gets a second look without a restart
+        Assert.Equal(state is "blocked" or "open fails", Notice.Find("Image_buttons/comButton_retry").ActiveInHierarchy);
     }
 
     [Fact]
@@ -140,7 +162,7 @@ public class SlotListTests : IDisposable
         Start();
         Assert.Equal(new[]
         {
-            ("1", "主角：<color=#930093>艾琳</color> L<color=blue>12</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>闪金镇</color>"),
+            ("1", "主角：<color=#930093>艾琳</color> L<color=blue>12</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>金辉镇</color>"),
             ("2", "主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：获取不到"),
             ("3", "还没创建角色"),
             ("4", "还没创建存档"),
@@ -232,5 +254,74 @@ public class SlotListTests : IDisposable
             ClientState.UserController.Reset();
             Varnhold.Core.SaveContext.CurrentUId = 0;
         }
+    }
+    private static SaveBackupInfo Backup(string path, int hour, SaveFileState state, params (long Id, string Name, int Level)[] saves) => new()
+    {
+        Path = path, TakenAt = new DateTime(2026, 12, 1, hour, 0, 0), State = state,
+        Saves = saves.Select(x => new SaveBackupSave { Id = x.Id, MainCharacter = x.Name, Level = x.Level }).ToList(),
+    };
+
+    [Fact]
+    public void The_damaged_notice_offers_the_backup_with_the_most_saves_first_lists_the_rest_and_restores_the_one_chosen()
+    {
+        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db" };
+        _db.BackupList.Add(Backup("/备份/14.db", 14, SaveFileState.Damaged));
+        _db.BackupList.Add(Backup("/备份/13.db", 13, SaveFileState.Sound));
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (1, "凯尔", 12), (2, null, 0)));
+        Start();
+
+        var panel = _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
+        Assert.Contains("· 恢复备份（2026-12-01 12:00:00）：2 个存档：凯尔 L12、还没创建角色", Notice.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal(new[] { "/备份/12.db", "/备份/14.db", "/备份/13.db" }, panel.NoticeBackups.Select(r => r.Backup.Path));
+        Assert.StartsWith("<color=#930093>【推荐】</color>", panel.NoticeBackups[0].Label.Text);
+        // a damaged backup is listed but cannot be restored
+        Assert.Equal(new[] { true, false, true }, panel.NoticeBackups.Select(r => r.Restore.GameObject.ActiveSelf));
+
+        panel.NoticeBackups[2].Restore.Press();
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _ui.Frames(1);
+
+        Assert.Equal(new[] { "/备份/13.db" }, _db.Restored);
+        Assert.False(Notice.ActiveSelf);
+        Assert.Single(Rows());
+    }
+
+    [Fact]
+    public void With_only_an_empty_backup_the_notice_says_it_holds_no_save()
+    {
+        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db", ChangedAtRest = true };
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound));
+        Start();
+
+        string text = Notice.Find("comText").GetComponent<UIText>().Text;
+        Assert.Contains("在游戏关闭后被改动过", text);
+        Assert.Contains("恢复备份（2026-12-01 12:00:00）：没有存档。这个备份里没有存档，但没有更好的备份了", text);
+    }
+
+    [Fact]
+    public void The_backups_panel_of_the_list_says_what_each_holds_and_deletes_one_only_after_a_yes()
+    {
+        _db.BackupList.Add(Backup("/备份/13.db", 13, SaveFileState.Sound, (2, "艾琳", 3)));
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (1, "凯尔", 12)));
+        Start();
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
+        var backups = Panels.Find<Panel_Begin_Backups>(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>());
+
+        Assert.True(backups.IsOpen);
+        Assert.Equal(new[] { "2026-12-01 13:00:00　1 个存档：艾琳 L3", "2026-12-01 12:00:00　1 个存档：凯尔 L12" },
+            backups.Rows.Select(r => System.Text.RegularExpressions.Regex.Replace(r.Label.Text, "</?color[^>]*>", "")));
+        Assert.All(backups.Rows, r => Assert.False(r.Restore.GameObject.ActiveSelf));
+
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        backups.Rows[1].Delete.Press();
+        sure.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        Assert.Empty(_db.Deleted);
+        _ui.Frames(15);
+        backups.Rows[1].Delete.Press();
+        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+        Assert.Equal("<color=blue>已删除备份</color>", Toast);
+        Assert.Single(backups.Rows);
     }
 }

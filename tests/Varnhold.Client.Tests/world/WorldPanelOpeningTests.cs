@@ -3,12 +3,14 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.World;
 
-/// <summary>The main scene opens the world panels by name beside it, each with its load.</summary>
+/// <summary>The main scene opens the world panels beside it, each with its load, and covers the screen during a screen-off idle run.</summary>
 [Collection(ClientDatabase.Name)]
 public sealed class WorldPanelOpeningTests : IDisposable
 {
     private readonly WorldPanelFixture _f = new();
     private readonly Panel_main _main;
+    private readonly TanSuo.GuaJiModel _savedGuaJi = CunDangManager.Instance.currGuaJiModel;
+    private readonly User.ShenYuanGuaJiModel _savedShenYuan = CunDangManager.Instance.currShenYuanGuaJiModel;
 
     public WorldPanelOpeningTests()
     {
@@ -16,14 +18,19 @@ public sealed class WorldPanelOpeningTests : IDisposable
         _main = new GameObject("Panel_main", _f.Ui.Canvas).AddComponent<Panel_main>();
     }
 
-    public void Dispose() => _f.Dispose();
+    public void Dispose()
+    {
+        CunDangManager.Instance.currGuaJiModel = _savedGuaJi;
+        CunDangManager.Instance.currShenYuanGuaJiModel = _savedShenYuan;
+        _f.Dispose();
+    }
 
     [Fact]
     public void The_trial_opens_at_the_step_its_caller_names()
     {
         var level = new GuanQia { GName = "新兵试炼3", GRecordList = new() };
         WorldRoutes.Answer(Panel_main_shilian.Route, MyTool.ToJSON(new List<GuanQia> { level, level, level, level }));
-        _main.Opener.Open(Panel_main_shilian.Name, _main, 3);
+        _main.OpenXinBingShiLian(3);
         _f.Frames();
         Assert.True(_f.Shown(Panel_main_shilian.Name));
         var p = _f.Form<Panel_main_shilian>(Panel_main_shilian.Name);
@@ -46,14 +53,32 @@ public sealed class WorldPanelOpeningTests : IDisposable
     [Fact]
     public void The_screen_off_cover_opens_covered_again_after_it_was_closed_mid_countdown()
     {
-        _main.Opener.Open(Panel_XiPing.Name);
+        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = true, GIsXiPin = 1 };
+        _main.CheckAndOpenXiPing();
         var p = _f.Form<Panel_XiPing>(Panel_XiPing.Name);
         p.OpenCloseForm();
         _f.Press("Panel_XiPing/tran_tuichu");
         Assert.False(_f.Shown(Panel_XiPing.Name));
-        _main.Opener.Open(Panel_XiPing.Name);
+        _main.CheckAndOpenXiPing();
         Assert.True(_f.Shown(Panel_XiPing.Name));
         Assert.False(p.IsTuiChuShown);
         Assert.Equal(0, p.currDaoJiShi);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 0, 0, true)]
+    [InlineData(true, 0, 0, 0, false)]
+    [InlineData(false, 1, 0, 0, false)]
+    [InlineData(false, 0, 1, 1, true)]
+    [InlineData(false, 0, 1, 0, false)]
+    [InlineData(false, 0, 0, 1, false)]
+    public void The_screen_is_covered_only_while_an_idle_run_plays_with_the_screen_off(bool guaJi, int guaJiXiPin, int shenYuan, int shenYuanXiPin, bool covered)
+    {
+        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi, GIsXiPin = guaJiXiPin };
+        CunDangManager.Instance.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel { SIsKaiQi = shenYuan, SIsXiPin = shenYuanXiPin };
+        using var opened = new OpenedPanels();
+        _main.CheckAndOpenXiPing();
+        Assert.Equal(covered, opened.Has<Panel_XiPing>());
+        Assert.Equal(covered, _f.Shown(Panel_XiPing.Name));
     }
 }

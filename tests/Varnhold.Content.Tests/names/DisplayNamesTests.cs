@@ -7,7 +7,8 @@ public class DisplayNamesTests
     [InlineData("暴风城", "苍狼之城")]
     [InlineData("暴风城监狱", "苍狼之城监狱")]
     [InlineData("艾尔文森林", "曙光森林")]
-    [InlineData("斯坦索姆", "斯坦索姆")]
+    [InlineData("斯坦索姆", "斯格里拉")]
+    [InlineData("祖尔格拉布", "法末格拉布")]
     [InlineData("荆棘谷海角", "荆棘谷海角")]
     [InlineData("迪菲亚叛徒", "德菲亚叛徒")]
     [InlineData("血色营地", "赤焰营地")]
@@ -25,10 +26,26 @@ public class DisplayNamesTests
     [InlineData("{heroname}，去西部荒野灯塔。", "{heroname}，去西陲荒野灯塔。")]
     [InlineData("<color=red>暴风城</color>", "<color=red>苍狼之城</color>")]
     [InlineData("没有一个地名。", "没有一个地名。")]
+    [InlineData("安戈洛的猩猩啃着安戈洛环形山的果子。", "西岭的猩猩啃着西岭环形山的果子。")]
+    [InlineData("绕开乌鸦岭墓地，别去乌鸦岭。", "绕开寒鸦岭墓地，别去寒鸦岭。")]
+    [InlineData("前往希尔斯布莱德丘陵，打赢希尔斯布莱德之战。", "前往希尔布朗丘陵，打赢希尔布朗之战。")]
+    [InlineData("瘟疫是从冰蹄之井传开的，冰蹄水井也没能幸免。", "瘟疫是从霜蹄水井传开的，霜蹄水井也没能幸免。")]
+    [InlineData("北郡卫兵守着北郡修道院。", "北岭卫兵守着北岭修道院。")]
     public void A_text_shows_every_name_inside_it(string text, string shown)
     {
         Assert.Equal(shown, DisplayNames.ShowText(text));
         Assert.Equal(shown, DisplayNames.ShowText(shown));
+    }
+
+    [Fact]
+    public void A_text_shown_twice_reads_as_shown_once()
+    {
+        // every text passes the conversion where it is drawn, also one a manager converted before
+        var keys = QuYuListRows.Rows.SelectMany(m => m.Regions).Select(q => q.Name).Concat(FuBenTable.Rows.Select(d => d.Name))
+            .Concat(NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(NameConversionRows.ShiLi).Concat(QuYuConversionRows.Rows)
+                .Concat(NameConversionRows.GuaiWu).Concat(ShortFormRows.Rows).Select(r => r.Key));
+        var twice = keys.Select(k => (k, once: DisplayNames.ShowText(k))).Where(p => DisplayNames.ShowText(p.once) != p.once).ToList();
+        Assert.Empty(twice);
     }
 
     [Fact]

@@ -34,6 +34,30 @@ public class PictureRuleTests
         Assert.True(shared.Count == 0, string.Join("; ", shared));
     }
 
+    [Fact]
+    public void No_two_of_the_fifty_most_common_monster_kinds_share_an_icon()
+    {
+        // a monster's kind is the template its camp string names first
+        var kinds = CampTable.Rows.SelectMany(c => c.GuaiDui).Select(GuaiDuiStr.Parse).Where(p => p != null)
+            .GroupBy(p => p.Templates[0]).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal)
+            .Take(50).Select(g => (Kind: g.Key, Icon: R.Monster(g.Key)?.Icon)).ToList();
+        Assert.Equal(50, kinds.Count);
+        Assert.DoesNotContain(kinds, k => k.Icon == null);
+        var shared = kinds.GroupBy(k => k.Icon).Where(g => g.Count() > 1)
+            .Select(g => g.Key + ": " + string.Join(",", g.Select(k => k.Kind))).ToList();
+        Assert.True(shared.Count == 0, string.Join("; ", shared));
+    }
+
+    [Fact]
+    public void The_fire_frost_and_arcane_spells_look_apart()
+    {
+        // the test-only damage skills stand for their school and may show it
+        var shared = ActiveSkillTable.Rows.Where(r => !r.Name.StartsWith("测试", StringComparison.Ordinal) && r.DamageType is "火" or "冰" or "奥")
+            .DistinctBy(r => r.Name).GroupBy(r => (r.DamageType, R.Skill(r.Name)?.Icon)).Where(g => g.Count() > 1)
+            .Select(g => g.Key + ": " + string.Join(",", g.Select(r => r.Name))).ToList();
+        Assert.True(shared.Count == 0, string.Join("; ", shared));
+    }
+
     [Theory]
     [InlineData("Img_Goods/INV_Ore_Copper_01", "Ore")]             // the first part with a row decides
     [InlineData("Img_Goods/INV_Jewelry_Ring_03", "Ring")]          // a part without a row is passed over
@@ -83,6 +107,23 @@ public class PictureRuleTests
         Assert.Equal("鱼人", R.Unit("鱼人公主", "鱼人", "萨满")?.Key);
         Assert.Equal("食人魔", R.Unit("摧毁者埃摩戈", "食人魔", "战士")?.Key); // another race shows its kind
         Assert.Equal("旅店", R.Person("旅店老板斯密茨", "Hero_Face/人型1")?.Key);
+    }
+
+    [Theory]
+    [InlineData("暴风城卫兵", "人型5334", "卫兵")]      // a title in the name
+    [InlineData("萨瑞恩·博丁", "人型9205", "旅店")]     // the house of trade they keep
+    [InlineData("玛吉诺·仲马", "人型1", "任务发布人")]  // the quests they give
+    public void A_person_on_the_grid_shows_what_they_do(string name, string face, string key) =>
+        Assert.Equal(key, R.Person(name, "Hero_Face/" + face)?.Key);
+
+    [Fact]
+    public void A_unit_or_person_without_a_name_resolves_to_nothing()
+    {
+        Assert.Null(R.Unit(null, null, null));
+        Assert.Null(R.Unit("", "", "", ""));
+        Assert.Null(R.Monster(null));
+        Assert.Null(R.Person("", ""));
+        Assert.Null(R.Face(""));
     }
 
     [Fact]

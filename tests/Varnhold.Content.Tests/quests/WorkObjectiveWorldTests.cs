@@ -46,9 +46,9 @@ public class WorkObjectiveWorldTests
         // a dungeon of the region holds an extra monster while the save has the quest
         if (FuBenQuestMonsterTable.Rows.Any(r => r.Quest == w.WName && FuBenIndex.ByName[r.FuBen].Row.QuYu == quYu && NamesOf(r.GuaiWuStr).Contains(monster)))
             return true;
-        // a clearing quest also fights its own battle
+        // a clearing quest also fights its own battle, where the battle stands: the drops of a fight are those of its region
         return !string.IsNullOrEmpty(w.WGuanQiaName) && QuestBattleIndex.ByKey.TryGetValue(w.WGuanQiaName, out var battle)
-            && battle.Groups.Any(g => NamesOf(g.GuaiWuStr).Contains(monster));
+            && battle.Row.QuYu == quYu && battle.Groups.Any(g => NamesOf(g.GuaiWuStr).Contains(monster));
     }
 
     [Fact]
@@ -86,19 +86,47 @@ public class WorkObjectiveWorldTests
         Assert.DoesNotContain(S.GetWorkNameListAll_simple(), n => !listed.Contains(n));
     }
 
-    [Fact]
-    public void A_chain_never_leads_down_in_level()
+    // A quest's zone is the map that offers it: the map of its giver, or of its hand-in when no one gives it. A
+    // capital offers quests of every level, and a quest offered far from its fight keeps that fight's level, so a
+    // link with such a quest at either end keeps no order.
+    private static (string Map, bool Apart) Zone(Work w)
     {
-        var slips = new List<string>();
+        var q = M.CreateQuYuObjByName(string.IsNullOrEmpty(w.WFromQuYu) ? w.WToQuYu : w.WFromQuYu);
+        return (q.QMapName, q.QCityLevel >= 2 || WorkLevelFitTests.OfferedFarFromTheirFight.Contains(w.WName)
+            || WorkLevelFitTests.GivenWithTheirLevel.Contains(w.WName));
+    }
+
+    /// <summary>Links that lead down within one zone; <paramref name="byName"/> finds a quest of the chain.</summary>
+    internal static IEnumerable<string> FallingLinks(IEnumerable<Work> quests, Func<string, Work> byName)
+    {
+        foreach (var w in quests)
+            foreach (var (a, b) in new[] { (w, byName(w.WName_child)), (byName(w.WName_parent), w) })
+                if (a != null && b != null && b.WLevel < a.WLevel && Zone(a) is var za && Zone(b) is var zb
+                    && za.Map == zb.Map && !za.Apart && !zb.Apart)
+                    yield return a.WName + " " + a.WLevel + " -> " + b.WName + " " + b.WLevel;
+    }
+
+    [Fact]
+    public void A_chain_never_leads_down_within_a_zone()
+    {
+        // Across zones a follow-up keeps the level of the zone that offers it, even below the quest before it.
         foreach (var f in Factions)
-            foreach (var name in S.GetWorkNameListAll_simple())
-            {
-                var w = S.CreateWork_simpleByName(name, f);
-                if (!string.IsNullOrEmpty(w.WName_child) && S.CreateWork_simpleByName(w.WName_child, f).WLevel < w.WLevel)
-                    slips.Add(name + " " + w.WLevel + " -> " + w.WName_child);
-                if (!string.IsNullOrEmpty(w.WName_parent) && S.CreateWork_simpleByName(w.WName_parent, f) is { } p && p.WLevel > w.WLevel)
-                    slips.Add(w.WName_parent + " " + p.WLevel + " -> " + name);
-            }
-        Assert.Empty(slips.Distinct());
+        {
+            var quests = S.GetWorkNameListAll_simple().Select(n => S.CreateWork_simpleByName(n, f)).ToList();
+            Assert.Empty(FallingLinks(quests, n => string.IsNullOrEmpty(n) ? null : S.CreateWork_simpleByName(n, f)));
+        }
+    }
+
+    [Theory]
+    [InlineData("闪金镇", "闪金镇", 9, 7, true)]  // one zone, the follow-up lower
+    [InlineData("闪金镇", "闪金镇", 7, 9, false)]
+    [InlineData("寒风营地", "闪金镇", 55, 9, false)] // the follow-up is offered in a zone of its own
+    [InlineData("暴风城", "闪金镇", 30, 9, false)]   // a capital offers every level
+    public void A_falling_link_is_found_within_a_zone(string firstRegion, string nextRegion, int first, int next, bool found)
+    {
+        var a = new Work { WName = "甲", WFromQuYu = firstRegion, WLevel = first, WName_child = "乙" };
+        var b = new Work { WName = "乙", WFromQuYu = nextRegion, WLevel = next, WName_parent = "甲" };
+        var chain = new[] { a, b };
+        Assert.Equal(found, FallingLinks(chain, n => chain.FirstOrDefault(w => w.WName == n)).Any());
     }
 }

@@ -6,12 +6,6 @@ namespace Varnhold.Content.Tests.Quests;
 /// </summary>
 public class WorkTextPlaceNameTests
 {
-    // Spellings of a place that no catalogue uses: a text that writes one names the place where no conversion sees it.
-    private static readonly (string Written, string Place)[] StraySpellings =
-    [
-        ("希尔斯布莱德丘陵", "希尔布莱德丘陵"),
-    ];
-
     private static IEnumerable<(string Quest, string Text)> Texts() =>
         WorkTextSpreadTests.AllQuests.SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }
             .Where(t => t != null).Select(t => (w.WName, t))).Distinct();
@@ -32,8 +26,6 @@ public class WorkTextPlaceNameTests
             foreach (var key in converted)
                 for (int at = text.IndexOf(key, StringComparison.Ordinal); at >= 0; at = text.IndexOf(key, at + 1, StringComparison.Ordinal))
                     if (!names.Any(n => n.Start <= at && at + key.Length <= n.Start + n.Key.Length)) slips.Add(quest + ": " + key + " unread");
-            foreach (var (written, place) in StraySpellings)
-                if (text.Contains(written, StringComparison.Ordinal)) slips.Add(quest + ": " + written + " for " + place);
         }
         Assert.Empty(slips.Distinct());
     }

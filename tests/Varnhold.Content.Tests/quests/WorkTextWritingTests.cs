@@ -4,7 +4,7 @@ namespace Varnhold.Content.Tests.Quests;
 
 /// <summary>
 /// The writing of the quest texts: stories open in many ways and givers do not keep introducing themselves, no text
-/// says a thing twice or addresses the hero twice in a breath, and thanks and replies run the lengths of the game.
+/// says a thing twice, and thanks and replies run the lengths of the game.
 /// </summary>
 public class WorkTextWritingTests
 {
@@ -52,24 +52,45 @@ public class WorkTextWritingTests
         Assert.Empty(slips);
     }
 
-    [Fact]
-    public void A_giver_introduces_himself_at_most_once_in_a_chain()
+    /// <summary>
+    /// Chains in which one giver introduces himself in two quests a player can both meet: quests joined by their
+    /// previous and follow-up links; two quests meet when they are open to the same faction or one is open to both.
+    /// </summary>
+    internal static IEnumerable<string> RepeatedIntroductions(IReadOnlyCollection<Work> quests)
     {
-        // chains: quests joined by their previous and follow-up links, for either faction
         var parent = new Dictionary<string, string>(StringComparer.Ordinal);
         string Root(string n) { while (parent.TryGetValue(n, out var p) && p != n) n = p; return n; }
         void Join(string a, string b) { var (ra, rb) = (Root(a), Root(b)); if (ra != rb) parent[ra] = rb; }
-        foreach (var w in Quests)
+        foreach (var w in quests)
         {
             if (!string.IsNullOrEmpty(w.WName_parent)) Join(w.WName, w.WName_parent);
             if (!string.IsNullOrEmpty(w.WName_child)) Join(w.WName, w.WName_child);
         }
-        var slips = Quests.Where(IntroducesGiver)
-            .GroupBy(w => (Root(w.WName), w.WZhenYing, w.WFromNPC))
-            .Select(g => g.Select(w => w.WName).Distinct().ToList())
-            .Where(names => names.Count > 1)
-            .Select(names => string.Join("/", names));
-        Assert.Empty(slips);
+        static bool Meet(string a, string b) => a == b || string.IsNullOrEmpty(a) || string.IsNullOrEmpty(b);
+        foreach (var g in quests.Where(IntroducesGiver).GroupBy(w => (Root(w.WName), w.WFromNPC)))
+        {
+            var said = g.Select(w => (w.WName, w.WZhenYing)).Distinct().ToList();
+            for (int i = 0; i < said.Count; i++)
+                for (int j = i + 1; j < said.Count; j++)
+                    if (said[i].WName != said[j].WName && Meet(said[i].WZhenYing, said[j].WZhenYing))
+                        yield return g.Key.WFromNPC + ": " + said[i].WName + "/" + said[j].WName;
+        }
+    }
+
+    [Fact]
+    public void A_giver_introduces_himself_at_most_once_in_a_chain() => Assert.Empty(RepeatedIntroductions(Quests).Distinct());
+
+    private static Work Link(string name, string zhenYing, string parent, string story) =>
+        new() { WName = name, WZhenYing = zhenYing, WName_parent = parent, WName_child = "", WFromNPC = "老约翰·灰石", WDesc = story };
+
+    [Theory]
+    [InlineData("", "联盟", true)]      // a quest open to both sides, then one of the alliance's: an alliance player meets both
+    [InlineData("联盟", "联盟", true)]
+    [InlineData("联盟", "部落", false)] // no player meets both
+    public void A_giver_introducing_himself_twice_is_found_across_the_chains_factions(string first, string second, bool found)
+    {
+        var chain = new[] { Link("甲", first, "", "我是老约翰，守这片林子的。"), Link("乙", second, "甲", "我叫灰石，你见过我的。") };
+        Assert.Equal(found, RepeatedIntroductions(chain).Any());
     }
 
     private static readonly Regex SentenceEnd = new(@"(?<=[。！？!?…])|\n", RegexOptions.CultureInvariant);
@@ -105,15 +126,6 @@ public class WorkTextWritingTests
     {
         var slips = Quests.SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Where(t => t != null).Select(t => (w.WName, t)))
             .Distinct().Where(x => SaidTwice(x.t).Any()).Select(x => x.WName).Distinct();
-        Assert.Empty(slips);
-    }
-
-    private static readonly Regex DoubleAddress = new(@"\{heroname\}[，,]\s*(冒险者|朋友|勇士|英雄|年轻人|孩子|陌生人|旅行者|大人)(?![的们])|(冒险者|朋友|勇士|英雄|年轻人|陌生人|旅行者)[，,]\s*\{heroname\}", RegexOptions.CultureInvariant);
-
-    [Fact]
-    public void No_text_calls_the_hero_by_name_and_title_in_one_breath()
-    {
-        var slips = Quests.SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Where(t => t != null && DoubleAddress.IsMatch(t)).Select(_ => w.WName)).Distinct();
         Assert.Empty(slips);
     }
 

@@ -61,11 +61,12 @@ public class DeleteUserSaveTests : StoreTestBase
         int cleared = 0;
         LocalDB.SaveCollectionCleared = name =>
         {
-            if (++cleared == 3) throw new IOException("磁盘已满");
+            // the disk fills up, as the runtime reports it
+            if (++cleared == 3) throw new IOException("No space left on device : '" + LocalDB.DatabasePath + "'", 28);
         };
         try
         {
-            Assert.Equal("磁盘已满", LocalDB.DeleteUserSave(7));
+            Assert.StartsWith("操作没有完成，存档没有改动。磁盘空间不足：", LocalDB.DeleteUserSave(7));
         }
         finally
         {

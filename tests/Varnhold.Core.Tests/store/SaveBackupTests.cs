@@ -95,35 +95,71 @@ public class SaveBackupTests : StoreTestBase
     }
 
     [Fact]
-    public void Pruning_keeps_the_newest_backup_holding_a_save_while_the_file_holds_fewer_and_lets_it_go_once_the_file_has_as_many()
+    public void Pruning_never_drops_a_backup_holding_a_save_the_file_no_longer_holds_and_the_player_may_delete_it()
     {
         GameClock.SetNow(T0);
         AddSlot(1);
-        AddSlot(2);
-        string full = LocalDB.WriteBackup();
-        Assert.Equal(2, SaveFileCheck.SaveSlots(full));
-        Assert.Equal("", LocalDB.DeleteUserSave(2));
-        string fewer = LocalDB.WriteBackup();
+        string old = LocalDB.WriteBackup();
+        // the player starts afresh: save 1 is gone, and new saves are made on the list
         Assert.Equal("", LocalDB.DeleteUserSave(1));
-        // clean starts of an empty file, each a little different
-        var empty = new List<string>();
-        for (int i = 0; i < 4; i++)
+        AddSlot(2);
+        AddSlot(3);
+        var clean = new List<string>();
+        for (int i = 0; i < 5; i++)
         {
             Touch(i);
-            empty.Add(LocalDB.WriteBackup());
+            clean.Add(LocalDB.WriteBackup());
         }
 
-        // the newest backup holding a save outlives the empty ones; the older two-slot one went while it was among the newest
+        // the live file holds as many saves as the old backup and more, yet save 1 is only there
         var kept = SaveBackups.List(DbFile);
-        Assert.Equal(Enumerable.Reverse(empty).Take(3).Append(fewer), kept);
-        Assert.False(File.Exists(full));
-        Assert.Equal(1, SaveFileCheck.SaveSlots(fewer));
+        Assert.Equal(Enumerable.Reverse(clean).Take(3).Append(old), kept);
+        Assert.All(clean.Take(2), pruned => Assert.False(File.Exists(pruned) || File.Exists(SaveFileDigest.PathOf(pruned))));
+        Assert.Equal(new HashSet<long> { 1 }, SaveFileCheck.SaveIds(old));
 
-        // with a save again, the old copy is an ordinary old backup
-        AddSlot(3);
-        string back = LocalDB.WriteBackup();
-        Assert.Equal(new[] { back, empty[3], empty[2] }, SaveBackups.List(DbFile));
-        Assert.False(File.Exists(fewer));
+        Assert.Equal("找不到这个备份", SaveBackups.Delete(DbFile, DbFile));
+        Assert.Equal("", SaveBackups.Delete(DbFile, old));
+        Assert.Equal(Enumerable.Reverse(clean).Take(3), SaveBackups.List(DbFile));
+        Assert.False(File.Exists(SaveFileDigest.PathOf(old)));
+    }
+
+    [Fact]
+    public void The_backup_offered_first_is_a_sound_one_holding_the_most_saves_and_each_says_what_it_holds()
+    {
+        GameClock.SetNow(T0);
+        string empty = LocalDB.WriteBackup(); // the first start: no save yet
+        AddSlot(1);
+        LocalDB.Insert(new Hero.Hero_save { Id = 11, UId = 1, HIsZhuJue = 1, HName = "凯尔", HLevel = 12 });
+        string withSave = LocalDB.WriteBackup();
+        Assert.Equal("", LocalDB.DeleteUserSave(1));
+        Touch(1);
+        string afresh = LocalDB.WriteBackup();
+        AddSlot(2);
+        string newest = LocalDB.WriteBackup();
+        LocalDB.Close();
+        // the newest is damaged; the one after it is sound but holds nothing
+        File.WriteAllBytes(newest, new byte[8192]);
+
+        var all = SaveBackups.Summaries(DbFile);
+        var best = SaveBackups.Best(all);
+
+        // the first start's copy held no save of its own: the rolling rule let it go
+        Assert.Equal(new[] { newest, afresh, withSave }, all.Select(b => b.Path));
+        Assert.False(File.Exists(empty));
+        Assert.Equal(withSave, best.Path);
+        Assert.Equal("1 个存档：凯尔 L12", best.Holds);
+        Assert.Equal("已被改动，不能使用", all[0].Holds);
+        Assert.Equal("没有存档", all[1].Holds);
+        Assert.Equal("2026-12-24 09:00:00", all[2].When);
+
+        // a backup changed since it was written is not offered; with only empty ones left, the newest of them is
+        byte[] bytes = File.ReadAllBytes(withSave);
+        bytes[^100] ^= 1;
+        File.WriteAllBytes(withSave, bytes);
+        all = SaveBackups.Summaries(DbFile);
+        Assert.True(all[2].ChangedAtRest);
+        Assert.Equal(afresh, SaveBackups.Best(all).Path);
+        Assert.ThrowsAny<IOException>(() => SaveBackups.RestoreOver(withSave, DbFile));
     }
 
     [Fact]
@@ -138,9 +174,9 @@ public class SaveBackupTests : StoreTestBase
         Directory.CreateDirectory(SaveBackups.Folder);
         string target = Path.Combine(SaveBackups.Folder, "Varnhold3-20261224-090000000.db");
 
-        var direct = Assert.Throws<IOException>(() => SaveBackups.CopyAtomically(DbFile, target, expected));
+        var direct = Assert.ThrowsAny<IOException>(() => SaveBackups.CopyAtomically(DbFile, target, expected));
         Assert.Contains("已停止复制", direct.Message);
-        Assert.Throws<IOException>(() => SaveBackups.Write(DbFile));
+        Assert.ThrowsAny<IOException>(() => SaveBackups.Write(DbFile));
 
         Assert.Empty(Directory.GetFiles(SaveBackups.Folder));
     }

@@ -6,8 +6,11 @@ namespace Varnhold.Core.Tests.Store;
 [Collection("GlobalState")]
 public class SaveFileCheckTests : StoreTestBase
 {
-    /// <summary>A file of some size: three saves with many records each, written and closed.</summary>
-    private void WriteSaves()
+    /// <summary>
+    /// A file of some size: three saves with many records each, written and closed, without the digest a clean close
+    /// leaves (as after a crash), so that the look judges the structure alone unless a test keeps it.
+    /// </summary>
+    private void WriteSaves(bool keepDigest = false)
     {
         foreach (long save in new long[] { 7, 8, 9 })
         {
@@ -16,6 +19,7 @@ public class SaveFileCheckTests : StoreTestBase
         }
         LocalDB.EnsureIndexAll();
         LocalDB.Close();
+        if (!keepDigest) SaveFileDigest.Remove(DbFile);
     }
 
     public static TheoryData<string> Damages => new()
@@ -180,13 +184,13 @@ public class SaveFileCheckTests : StoreTestBase
         long length = new FileInfo(DbFile).Length;
 
         LocalDB.Init(DbFile);
-        var refused = Assert.Throws<IOException>(() => LocalDB.Select<User_Login>().Count());
+        var refused = Assert.ThrowsAny<IOException>(() => LocalDB.Select<User_Login>().Count());
         LocalDB.Close();
 
         Assert.Contains("日志", refused.Message);
         Assert.Equal(length, new FileInfo(DbFile).Length);
         Assert.Equal(page, File.ReadAllBytes(log));
-        Assert.Throws<IOException>(() => SaveFileCheck.ExpectedLength(DbFile));
+        Assert.ThrowsAny<IOException>(() => SaveFileCheck.ExpectedLength(DbFile));
     }
 
     [Fact]
@@ -212,7 +216,7 @@ public class SaveFileCheckTests : StoreTestBase
         byte[] before = File.ReadAllBytes(DbFile);
 
         LocalDB.Init(DbFile);
-        Assert.Throws<IOException>(() => LocalDB.Select<User_Login>().Count());
+        Assert.ThrowsAny<IOException>(() => LocalDB.Select<User_Login>().Count());
 
         Assert.Equal(before, File.ReadAllBytes(DbFile));
     }

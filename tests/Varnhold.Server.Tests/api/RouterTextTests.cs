@@ -17,9 +17,8 @@ public class RouterTextTests : AccountTestBase
     [InlineData("User/quitGame", "找不到接口方法:User/quitGame")]
     [InlineData("User/CreateHuoDongDuiHuanModelListByHName", "找不到接口方法:User/CreateHuoDongDuiHuanModelListByHName")]
     [InlineData("Hero/ShengJiBoJiSkill", "找不到接口方法:Hero/ShengJiBoJiSkill")]
-    [InlineData("Work/YiJianXuJieWork_zhuxian", "找不到接口方法:Work/YiJianXuJieWork_zhuxian")]
-    [InlineData("Map/ResetFuBenMap_WuRan", "找不到接口方法:Map/ResetFuBenMap_WuRan")]
-    [InlineData("PaiQian/SavePaiQianHero_GuoLv", "找不到接口方法:PaiQian/SavePaiQianHero_GuoLv")]
+    [InlineData("Hero/CreateHeroBianShenCard", "找不到接口方法:Hero/CreateHeroBianShenCard")]
+    [InlineData("PaiQian/TryShuaXinPaiQianHeroList_more", "找不到接口方法:PaiQian/TryShuaXinPaiQianHeroList_more")]
     public void Unserved_routes_are_answered_by_the_router_in_its_own_words(string route, string message)
     {
         var r = LocalServer.Route(route, new HttpModel { UId = U });

@@ -45,6 +45,27 @@ public class DispatchTests : AccountTestBase
     }
 
     [Fact]
+    public void ALetterOfCommissionRefillsTheInnForItselfAndRestartsTheFreeRefill()
+    {
+        var before = Inn(15);
+        SetGold(U, 5000);
+        var refused = RouteCalls.Send("PaiQian/TryShuaXinPaiQianHeroList_qiangli", U);
+        Assert.Equal(PaiQianService.NoLetter, refused.Message);
+        Assert.Equal(before, Inn(15));
+
+        Give(U, PaiQianService.LetterName, 2);
+        for (int i = 0; i < 30; i++) Time_BiaoJiService.Instance.TickMinutes();
+        var g = RouteCalls.Bundle("PaiQian/TryShuaXinPaiQianHeroList_qiangli", U);
+        Assert.Equal(Inn(15).Order(), g.list_paiQianHero.Select(h => h.HId).Order());
+        Assert.Empty(Inn(15).Intersect(before));
+        Assert.Equal(1, g.list_goods_baoguo.Where(x => x.GName == PaiQianService.LetterName).Sum(x => x.GCount));
+        Assert.Equal(1, CountOf(U, PaiQianService.LetterName));
+        Assert.Equal(5000, Gold(U));
+        Assert.True(Time_BiaoJiService.Instance.GetDaoJiShiMinutes(U, PaiQianService.InnTimer) < 1);
+        Assert.Equal(PaiQianService.NoLetter, Dispatch.TryShuaXinPaiQianHeroList_qiangli(Other));
+    }
+
+    [Fact]
     public void AttributesFollowTheWeightedBandsThroughTheGameRandomSource()
     {
         var saved = MyTool.Random;

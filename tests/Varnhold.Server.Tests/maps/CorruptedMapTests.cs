@@ -89,4 +89,45 @@ public class CorruptedMapTests : WorldTestBase
         Assert.Equal("包裹中缺少邪能宝珠，需要1，当前0", World.ZhiZuoFuBenMap_WuRan_more(U, FuBen, 1, out report, 1));
         Assert.Equal("", report);
     }
+
+    private static Map.FuBenMap_WuRan Keep(long uId, int tier)
+    {
+        var m = new Map.FuBenMap_WuRan { Id = MyTool.CreateNewId(), UId = uId, FName = FuBen, FPinJie = tier, FYaoSuStr = "旧要素", FCiTiaoStr = "旧词缀" };
+        LocalDB.Insert(m);
+        return m;
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(4, 4, 5)]
+    public void An_affix_reset_rolls_the_map_anew_for_fifty_thousand_gold_keeping_its_dungeon_and_tier(int tier, int elements, int affixes)
+    {
+        Script();
+        var m = Keep(U, tier);
+        SetGold(U, 50100);
+        var g = RouteCalls.Bundle("Map/ResetFuBenMap_WuRan", U, m.Id.ToString());
+        var now = World.GetFuBenMap_WuRanById(m.Id);
+        Assert.Equal((FuBen, tier, U), (now.FName, now.FPinJie, now.UId));
+        Assert.Equal(elements, now.FYaoSuStr.Split(',').Distinct().Count());
+        Assert.Equal(affixes, now.FCiTiaoStr.Split(',').Distinct().Count());
+        Assert.All(now.FCiTiaoStr.Split(','), a => Assert.StartsWith("邪能·", a));
+        Assert.Equal(100, Gold(U));
+        Assert.Equal(MyTool.ToJSON(now), MyTool.ToJSON(g.mObj_wuran));
+        Assert.Equal(100, g.list_huobi.Single(x => x.HuoBiName == "金币").HuoBiValue);
+    }
+
+    [Fact]
+    public void A_refused_reset_takes_no_gold_and_leaves_the_map()
+    {
+        var mine = Keep(U, 2);
+        var theirs = Keep(Other, 2);
+        SetGold(U, 49999);
+        Assert.Equal("金币数量不足", RouteCalls.Send("Map/ResetFuBenMap_WuRan", U, mine.Id.ToString()).Message);
+        SetGold(U, 60000);
+        Assert.Equal("该地图不属于当前用户", RouteCalls.Send("Map/ResetFuBenMap_WuRan", U, theirs.Id.ToString()).Message);
+        Assert.Equal("找不到该地图", RouteCalls.Send("Map/ResetFuBenMap_WuRan", U, "424242").Message);
+        Assert.Equal("参数错误", RouteCalls.Send("Map/ResetFuBenMap_WuRan", U, "0").Message);
+        Assert.Equal(60000, Gold(U));
+        Assert.All(new[] { mine, theirs }, m => Assert.Equal(("旧要素", "旧词缀"), (World.GetFuBenMap_WuRanById(m.Id).FYaoSuStr, World.GetFuBenMap_WuRanById(m.Id).FCiTiaoStr)));
+    }
 }

@@ -79,4 +79,14 @@ public class AcceptingTests : QuestTestBase
         Assert.Equal("找不到可续接的主线任务", Works.XuJieWork_zhuxian(U));
         Assert.Equal("主线任务不存在", Works.AddWorkByName_zhuxian(U, "制霸悲伤沼泽"));
     }
+
+    [Fact]
+    public void The_general_data_pages_repair_resumes_the_main_line_as_the_quest_log_does()
+    {
+        var r = RouteCalls.Send("Work/YiJianXuJieWork_zhuxian", U);
+        Assert.True(r.IsSuccess, r.Message);
+        Assert.Equal("完成新兵试炼", MyTool.FromJSON<List<Work>>(r.Data).Single().WName);
+        Assert.Equal("当前已经拥有此任务", RouteCalls.Send("Work/YiJianXuJieWork_zhuxian", U).Message);
+        Assert.Single(Works.GetWorkListByUId(U, "主线", false));
+    }
 }

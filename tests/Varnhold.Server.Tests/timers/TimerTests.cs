@@ -68,4 +68,38 @@ public class TimerTests : AccountTestBase
         d.Tick(120f);
         Assert.Equal(1, DiJingXunBaoQiService.Instance.GetDiJingXunBaoQiById(U, f.Id).XTotMinutes);
     }
+    [Theory]
+    [InlineData("炉石CD", true)]
+    [InlineData("闪金镇_刷新资源", true)]
+    [InlineData("艾尔文森林_佣兵任务", true)]
+    [InlineData("雇佣兵_闪金镇", true)]
+    [InlineData("稀有怪刷新_灰鬃_狼群_闪金镇", true)]
+    [InlineData("没有这个地方_刷新资源", false)]
+    [InlineData("稀有怪刷新_灰鬃_狼群_没有这个地方", false)]
+    [InlineData("我自己起的计时", false)]
+    public void The_restart_route_takes_only_the_names_the_game_gives_its_timers_and_stores_nothing_for_others(string name, bool taken)
+    {
+        RouteTable.RegisterAll();
+        ResultJson Restart(string n)
+        {
+            ResultJson r = null;
+            LocalDB.RunInScope(() => r = LocalServer.Route("User/AddDaojiShi", new HttpModel { UId = U, DataList1 = new() { n } }));
+            return r;
+        }
+
+        var answer = Restart(name);
+
+        Assert.Equal(taken, answer.IsSuccess);
+        Assert.Equal(taken ? 0f : 999f, T.GetDaoJiShiMinutes(U, name));
+        if (!taken) Assert.Equal("参数传递错误", answer.Message);
+        // ever-new long names add no record
+        for (int i = 0; i < 5; i++) Assert.False(Restart(new string('名', 60_000) + i).IsSuccess);
+        Assert.Equal(taken ? 1 : 0, LocalDB.Select<Time_BiaoJi>().Where(x => x.UId == U).Count());
+        // a timer the save already holds may be restarted by its name
+        if (!taken)
+        {
+            Assert.Equal("", T.AddDaoJiShi(U, name));
+            Assert.True(Restart(name).IsSuccess);
+        }
+    }
 }

@@ -47,6 +47,8 @@ public static class BattleShowcase
             }
         var main = grid.AddComponent<Panel_main>();
         main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场", GType = "关卡" }, TFuZhuGenGuiJuLi = 3 };
+        // a fight sounds like one
+        AudioManager.SuiJiPlayBackground(Panel_main.BattleMusic);
         if (_enemies > 0) { BuildCrowd(main, grid); return; }
         var units = new List<one_hero_prefab>
         {

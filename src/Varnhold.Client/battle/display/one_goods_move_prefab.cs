@@ -1,6 +1,6 @@
 namespace Varnhold.Client;
 
-/// <summary>A small item notice over a unit's tile: the item's chip and "×count".</summary>
+/// <summary>A small item notice over a unit's tile: the item's chip and "×count", with a little pop.</summary>
 public sealed class one_goods_move_prefab : GoodsMoveNotice
 {
     public const float START_Y_OFFSET = -40f, MOVE_DISTANCE = 80f;
@@ -8,5 +8,9 @@ public sealed class one_goods_move_prefab : GoodsMoveNotice
     protected override float StartYOffset => START_Y_OFFSET;
     protected override float MoveDistance => MOVE_DISTANCE;
 
-    public void LoadGoodsMoveOne(string imgName, int currCount) => Begin(imgName, "×" + currCount);
+    public void LoadGoodsMoveOne(string imgName, int currCount)
+    {
+        AudioManager.PlayYinXiao(AudioManager.YinXiao.气泡, 1);
+        Begin(imgName, "×" + currCount);
+    }
 }

@@ -61,7 +61,7 @@ public partial class one_hero_prefab
 
         try
         {
-            if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) main.isEndFire = true;
+            if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) main.EndFire();
             DoClearChouHen();
             callback?.Invoke();
             LoadCurrSelectHeroShow();

@@ -13,13 +13,37 @@ public sealed partial class AudioManager : Component
     public List<Sound> sounds { get; set; } = new();
     private static readonly List<string> _cachedFireDoneList = ["BG_FireDone"];
     private static readonly List<string> _cachedFireList = ["BG_Fire", "BG_Fire2", "BG_TanSuo", "BG_TanSuo2"];
+
+    /// <summary>The tracks a fight draws from, and the one after it.</summary>
+    public static IReadOnlyList<string> FireTracks => _cachedFireList;
+    public static IReadOnlyList<string> FireDoneTracks => _cachedFireDoneList;
     public Dictionary<string, Source> audiosDic { get; private set; }
     public List<string> allBackGroundYinYueNameList { get; private set; }
     public static string currPlayName_background { get; private set; }
     public static float _currentBGMVolume { get; private set; } = 1f;
     public static float _currentSFXVolume { get; private set; } = 1f;
 
-    public static AudioManager Instance => instance != null && !instance.IsDestroyed ? instance : null;
+    /// <summary>The same effect started more often than this in one frame is not started again until the next.</summary>
+    public const int SameEffectPerFrame = 2;
+
+    public static AudioManager Instance => instance != null && !instance.IsDestroyed && instance.Engine == GameEngine.Current ? instance : null;
+
+    // The pitch jitter is only heard: it draws from its own generator, so that a fight rolls the same with or
+    // without sound.
+    private static readonly Random PitchRandom = new(20260501);
+
+    // effects started in the current frame, by name
+    private readonly Dictionary<string, int> _startedThisFrame = new(StringComparer.Ordinal);
+    private int _countedFrame = -1;
+
+    /// <summary>The game's manager, its sounds those of the sound tables (made by the engine's clips when it has none yet).</summary>
+    public static AudioManager Create(GameEngine engine)
+    {
+        if (engine == null) return null;
+        engine.Audio.Clips ??= GameSounds.Bank;
+        var go = new GameObject("AudioManager");
+        return (AudioManager)go.AddComponent(new AudioManager { sounds = GameSounds.Configuration() });
+    }
 
     protected override void Awake()
     {
@@ -33,18 +57,12 @@ public sealed partial class AudioManager : Component
         allBackGroundYinYueNameList = new List<string>();
         GetSoundDicList();
         GameObject.DontDestroyOnLoad();
-        UiSound.Player = _uiPlayer;
     }
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
-        instance = null;
-        if (UiSound.Player == _uiPlayer) UiSound.Player = null;
+        if (instance == this) instance = null;
     }
-
-    // the common panels' effects play through the manager while it runs
-    private static readonly Action<string, float> _uiPlayer = (effect, volumeScale) => PlayYinXiao(ChangeStringToYinXiao(effect), volumeScale);
 
     private static bool IsMusic(string name) => name.StartsWith(MusicPrefix, StringComparison.Ordinal);
 
@@ -54,14 +72,15 @@ public sealed partial class AudioManager : Component
         allBackGroundYinYueNameList.Clear();
         foreach (var s in sounds)
         {
-            if (s == null || string.IsNullOrEmpty(s.clip))
+            // an entry whose clip the game cannot make is left out, as an entry without a clip
+            var voice = s == null || string.IsNullOrEmpty(s.clip) || !Engine.Audio.HasClip(s.clip) ? null : Engine.Audio.Backend.CreateVoice(s.clip);
+            if (voice == null)
             {
                 GameLog.Warning("AudioManager：Sound 或 Clip 为空，已跳过");
                 continue;
             }
             _ = new GameObject(s.clip, GameObject);
-            var backend = Engine.Audio.Backend;
-            var source = new Source { Name = s.clip, OutputGroup = s.outputGroup, Voice = backend.CreateVoice(s.clip), HasClip = backend.HasClip(s.clip) };
+            var source = new Source { Name = s.clip, OutputGroup = s.outputGroup, Voice = voice, HasClip = true };
             source.Voice.Loop = s.loop;
             source.Volume = IsMusic(s.clip) ? _currentBGMVolume : _currentSFXVolume;
             if (IsMusic(s.clip)) allBackGroundYinYueNameList.Add(s.clip);
@@ -83,9 +102,28 @@ public sealed partial class AudioManager : Component
             return;
         }
         if (!source.HasClip) return;
+        if (m.StartedTooOften(name)) return;
         m.Engine.Audio.PlayOneShot(name, source.Volume * source.Volume * volumeScale, source.Pitch);
-        source.Pitch = MyTool.RollDianOne(0.95f, 1.05f);
+        source.Pitch = 0.95f + 0.1f * (float)PitchRandom.NextDouble();
     }
+
+    // A crowded fight lands many identical hits in one frame; a few of them sound as loud as all of them would.
+    private bool StartedTooOften(string name)
+    {
+        int frame = Engine.Time.FrameCount;
+        if (frame != _countedFrame)
+        {
+            _countedFrame = frame;
+            _startedThisFrame.Clear();
+        }
+        _startedThisFrame.TryGetValue(name, out int n);
+        if (n >= SameEffectPerFrame) return true;
+        _startedThisFrame[name] = n + 1;
+        return false;
+    }
+
+    /// <summary>An effect by its name, as the panels name them; a name that is no effect plays the first one, with a warning.</summary>
+    public static void PlayYinXiao(string name, float volumeScale) => PlayYinXiao(ChangeStringToYinXiao(name), volumeScale);
 
     public static YinXiao ChangeStringToYinXiao(string str)
     {

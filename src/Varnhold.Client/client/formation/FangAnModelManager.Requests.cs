@@ -8,9 +8,25 @@ public sealed partial class FangAnModelManager
         Answers.Text(FangAnRoutes.UpdateFangAnObj(currFangAn), _ =>
         {
             if (currFangAn != null) ReplaceCached(currFangAn);
+            CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }
+
+    /// <summary>
+    /// Makes a plan the configured one: the setting is stored, and once accepted the exploration state takes the
+    /// number too, so the plan's watchers hear of the change of plan as well as of the setting.
+    /// </summary>
+    public void SetCurrFangAn(int order, Action<string> callback) =>
+        UserManager.Instance.SetUserSetValue(CurrentPlanKey, order.ToString(System.Globalization.CultureInfo.InvariantCulture), err =>
+        {
+            if (string.IsNullOrEmpty(err))
+            {
+                if (Cache.currTanSuoObj != null) Cache.currTanSuoObj.TFangAnOrder = order;
+                CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
+            }
+            callback?.Invoke(err);
+        });
 
     /// <summary>Renames a plan; once accepted the cached plan takes the name.</summary>
     public void UpdateFangAnName(int currOrder, string newName, Action<string> callback)
@@ -19,6 +35,7 @@ public sealed partial class FangAnModelManager
         {
             var plan = GetFangAnObjByOrder(currOrder);
             if (plan != null) plan.FName = newName;
+            CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
             callback?.Invoke(text);
         }, err => callback?.Invoke(err));
     }
@@ -29,6 +46,7 @@ public sealed partial class FangAnModelManager
         Answers.Of<FangAnModel>(FangAnRoutes.GetFangAnObjByOrder(currOrder), plan =>
         {
             ReplaceCached(plan);
+            CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
             callback?.Invoke(true);
         }, _ => callback?.Invoke(false));
     }

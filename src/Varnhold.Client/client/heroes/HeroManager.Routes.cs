@@ -12,6 +12,7 @@ public partial class HeroManager
         {
             var s = CachedFollower(hId);
             if (s != null) s.HIsLock = isLock;
+            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
         });
 
     /// <summary>Freezes or frees a follower's experience.</summary>
@@ -20,6 +21,7 @@ public partial class HeroManager
         {
             var s = CachedFollower(hId);
             if (s != null) s.HIsLockJingYan = isLock;
+            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
         });
 
     public void ChuanDaiZhuangBei(Action<ResultJson> callback, long hId, long gId, string buwei) =>
@@ -43,6 +45,7 @@ public partial class HeroManager
             AudioManager.PlayYinXiao(AudioManager.YinXiao.失败, 1f);
             var list = captive ? CunDangManager.Instance.list_herofulu : CunDangManager.Instance.list_herosave;
             list?.RemoveAll(s => s != null && s.Id == hId);
+            CacheEvents.RaiseFor(captive ? nameof(DataGroup.list_herofulu) : nameof(DataGroup.list_herosave));
         });
 
     /// <summary>Saves a follower's battle behaviour; once accepted the cached save takes the values as given.</summary>
@@ -64,6 +67,7 @@ public partial class HeroManager
             s.HHeYaoPre_lan = hObj_save.HHeYaoPre_lan;
             s.HZhanWeiJuLi = hObj_save.HZhanWeiJuLi;
             s.HXingWei_jiezhan = hObj_save.HXingWei_jiezhan;
+            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
         });
     }
 
@@ -75,7 +79,7 @@ public partial class HeroManager
             if (s != null) s.HZhuanYe = zName;
             var bundle = MyTool.FromJSON<DataGroup>(data);
             if (bundle != null) DataGroupManager.Instance.JieXiDataGroup(bundle);
-            CacheEvents.Raise(CacheSection.Heroes);
+            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
 
@@ -92,7 +96,11 @@ public partial class HeroManager
         var call = gId > 0 ? UserRoutes.AddSiWangBiaoJi(hId, gId) : UserRoutes.AddSiWangBiaoJi(hId);
         Answers.Text(call, _ =>
         {
-            if (markLocalSave) save.HIsSiWang = 1;
+            if (markLocalSave)
+            {
+                save.HIsSiWang = 1;
+                CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+            }
             DiagTrace.Add("deathmark local-ok hId=" + hId.ToString(CultureInfo.InvariantCulture) + " markLocal=" + (markLocalSave ? "True" : "False"));
             callback?.Invoke("");
         }, err =>
@@ -109,6 +117,7 @@ public partial class HeroManager
         {
             foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
                 if (s != null && s.HIsSiWang == 1) s.HIsSiWang = 0;
+            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

@@ -10,10 +10,11 @@ public partial class HeroManager
     /// <summary>The cache's follower ("随从") or captive ("俘虏") list becomes the given one (a new empty one for null).</summary>
     public void JieXiHeroSaveList(string hType, List<Hero.Hero_save> list_hero)
     {
+        if (hType == SuiCong) PlayLevelUpIfRaised(CunDangManager.Instance.list_herosave, list_hero);
         if (hType == SuiCong) CunDangManager.Instance.list_herosave = list_hero ?? new List<Hero.Hero_save>();
         else if (hType == FuLu) CunDangManager.Instance.list_herofulu = list_hero ?? new List<Hero.Hero_save>();
         else return;
-        CacheEvents.Raise(CacheSection.Heroes);
+        CacheEvents.RaiseFor(hType == SuiCong ? nameof(DataGroup.list_herosave) : nameof(DataGroup.list_herofulu));
     }
 
     /// <summary>The cached followers of that profession, in cache order.</summary>

@@ -21,6 +21,15 @@ public sealed partial class GoodsManager
         ViewOf(gPosition).Hold(block, lites);
     }
 
+    // the bundle member that carries the position's list
+    private static string MemberOf(long gPosition) => gPosition switch
+    {
+        PositionBag => nameof(DataGroup.list_goods_baoguo),
+        PositionWarehouse => nameof(DataGroup.list_goods_cangku),
+        PositionMaterials => nameof(DataGroup.list_goods_cailiao),
+        _ => nameof(DataGroup.list_goods_other),
+    };
+
     private static byte[] BlockOf(long gPosition)
     {
         var cache = Cache;
@@ -56,7 +65,7 @@ public sealed partial class GoodsManager
         if (i < 0) return;
         list[i] = gObj_gengxin;
         JieXiGoodsList(list, gPosition);
-        CacheEvents.Raise(CacheSection.Items);
+        CacheEvents.RaiseFor(MemberOf(gPosition));
     }
 
     public void JieXiGoodsKongJianList(List<Goods.GoodsKongJian> list_kongjian) =>

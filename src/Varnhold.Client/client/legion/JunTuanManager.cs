@@ -8,6 +8,14 @@ public sealed class JunTuanManager : BaseClass<JunTuanManager>
     /// <summary>The cache takes the legion record a bundle carried.</summary>
     public void JieXiJunTuanObj(JunTuan jObj) => CunDangManager.Instance.currJunTuanObj = jObj;
 
+    /// <summary>The technologies' effects a settlement answered (outside a bundle) replace the cached ones.</summary>
+    public void KeepKeJi(List<ComModel> effects)
+    {
+        if (effects == null) return;
+        CunDangManager.Instance.dic_juntuankeji = DataGroupManager.KeJiMap(effects);
+        CacheEvents.RaiseFor(nameof(DataGroup.list_juntuankeji));
+    }
+
     /// <summary>Experience a legion of that level needs: 100 × level² + 100.</summary>
     public int GetMaxJingYanByJunTuanLevel(int jLevel) => 100 * jLevel * jLevel + 100;
 
@@ -25,6 +33,7 @@ public sealed class JunTuanManager : BaseClass<JunTuanManager>
         {
             var j = CunDangManager.Instance.currJunTuanObj;
             if (j != null) j.JName = newName;
+            CacheEvents.RaiseFor(nameof(DataGroup.currJunTuanObj));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

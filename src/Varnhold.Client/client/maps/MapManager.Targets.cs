@@ -38,7 +38,7 @@ public sealed partial class MapManager
             var works = answer.list_work_has ?? new List<Work>();
             Cache.currListWork = works;
             Cache.list_npcName_cangetwork = answer.list_npcName_cangetwork;
-            CacheEvents.Raise(CacheSection.Quests);
+            CacheEvents.RaiseFor(nameof(DataGroup.list_work));
             foreach (var w in works)
                 if (w != null) AddQuestTargets(list, w, qName);
             var work = WorkManager.Instance;
@@ -50,9 +50,8 @@ public sealed partial class MapManager
                 m.MShowImgType = GetMuBiaoShowImgType(m, works, answer.list_npcName_cangetwork, tiJiao, guaiWu);
                 if (!CheckHideStoryNpc(m.MName, qName, m.MType)) list.Add(m);
             }
-            Cache.jingli_max = answer.JingLi_max;
-            Cache.jingli_use = answer.JIngLi_use;
-            if (answer.list_huobi is { Count: > 0 }) UserManager.Instance.JieXiHuoBiList(answer.list_huobi);
+            UserManager.Instance.SetJingLi(answer.JingLi_max, answer.JIngLi_use);
+            if (answer.list_huobi is { Count: > 0 }) UserManager.Instance.KeepHuoBiList(answer.list_huobi);
             callback?.Invoke(list);
         }, _ => callback?.Invoke(list));
     }

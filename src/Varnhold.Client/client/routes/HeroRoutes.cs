@@ -5,13 +5,11 @@ public static class HeroRoutes
 {
     public static RouteCall CreateHero_BaseByXiuZheng(string name) => new("Hero/CreateHero_BaseByXiuZheng", name);
     public static RouteCall FuHuoAllHeroList() => new("Hero/FuHuoAllHeroList");
-    /// <summary>A follower's skills picked anew from its template. No local controller serves it: the router answers "找不到接口方法:".</summary>
+    /// <summary>A follower's skills picked anew from its template, for one ancient seal.</summary>
     public static RouteCall ChangeHeroSaveSkill(long hId, string zhuDongNames, string beiDongNames) => new("Hero/ChangeHeroSaveSkill", hId, zhuDongNames, beiDongNames);
-    /// <summary>Activates a transformation card. No local controller serves it: the router answers "找不到接口方法:".</summary>
+    // The transformation cards: no service makes or keeps cards, so the card panels do not send these three.
     public static RouteCall JiHuoHeroBianShenCard(long cardId) => new("Hero/JiHuoHeroBianShenCard", cardId);
-    /// <summary>Cancels the active transformation card. No local controller serves it: the router answers "找不到接口方法:".</summary>
     public static RouteCall QuXiaoJiHuoHeroBianShenCard(long cardId) => new("Hero/QuXiaoJiHuoHeroBianShenCard", cardId);
-    /// <summary>Turns a follower into a transformation card. No local controller serves it: the router answers "找不到接口方法:".</summary>
     public static RouteCall CreateHeroBianShenCard(long hId) => new("Hero/CreateHeroBianShenCard", hId);
     public static RouteCall UpdateHeroZhuanYe(long hId, string zName) => new("Hero/UpdateHeroZhuanYe", hId, zName);
     public static RouteCall XueXiZhuDongSkill(long hId, string name, int level) => new("Hero/XueXiZhuDongSkill", hId, name, level);
@@ -44,9 +42,11 @@ public static class HeroRoutes
     public static RouteCall QieHuanZhiYeZhiShu(long hId) => new("Hero/QieHuanZhiYeZhiShu", hId);
     public static RouteCall DoZhaoMuSuiCong(long hId) => new("Hero/DoZhaoMuSuiCong", hId);
     public static RouteCall GetGuaiWuTuJianListAll() => new("Hero/GetGuaiWuTuJianListAll");
-    /// <summary>The corruption affixes and the skill advance: no local controller serves them; the router refuses them with "找不到接口方法:".</summary>
+    /// <summary>The main character's corruption affix, drawn at random.</summary>
     public static RouteCall AddZhuJueSuiCongWuRanCiTiao(long hId) => new("Hero/AddZhuJueSuiCongWuRanCiTiao", hId);
+    /// <summary>A special follower's corruption affix, chosen by name.</summary>
     public static RouteCall AddShangChengSuiCongWuRanCiTiao(long hId, string sName) => new("Hero/AddShangChengSuiCongWuRanCiTiao", hId, sName);
+    /// <summary>The skill advance: no service says what it changes, so the skills page does not send it.</summary>
     public static RouteCall ShengJiBoJiSkill(long hId, long sId, long gId) => new("Hero/ShengJiBoJiSkill", hId, sId, gId);
     /// <summary>The developer test fight's fighters, enemies first: each answered hero is the make-up of the unit of its id.</summary>
     public static RouteCall CreateHeroListByTestData(List<Hero.HTestModel> models) => new("Hero/CreateHeroListByTestData", models);

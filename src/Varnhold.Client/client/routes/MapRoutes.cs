@@ -18,7 +18,7 @@ public static class MapRoutes
     public static RouteCall ReadFuBenMap_WuRanList(string fName) => new("Map/ReadFuBenMap_WuRanList", fName);
     public static RouteCall ReadFuBenMap_WuRanById(long Id) => new("Map/ReadFuBenMap_WuRanById", Id);
     public static RouteCall DelFuBenMap_WuRan(long Id) => new("Map/DelFuBenMap_WuRan", Id);
-    /// <summary>The affix reset of a corrupted map: no service action serves it yet, so it answers "找不到接口方法:".</summary>
+    /// <summary>The affix reset of a corrupted map: its elements and affixes rolled anew, its tier kept.</summary>
     public static RouteCall ResetFuBenMap_WuRan(long Id) => new("Map/ResetFuBenMap_WuRan", Id);
     public static RouteCall ReadZhiZuoFuBenMap_WuRanCaiLiao(string fName) => new("Map/ReadZhiZuoFuBenMap_WuRanCaiLiao", fName);
     public static RouteCall ZhiZuoFuBenMap_WuRan(string fName) => new("Map/ZhiZuoFuBenMap_WuRan", fName);

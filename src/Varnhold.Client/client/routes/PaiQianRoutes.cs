@@ -10,8 +10,7 @@ public static class PaiQianRoutes
     public static RouteCall GetPaiQianHeroListByHPosition(long hPosition) => new("PaiQian/GetPaiQianHeroListByHPosition", hPosition);
     public static RouteCall TryShuaXinPaiQianHeroList() => new("PaiQian/TryShuaXinPaiQianHeroList");
 
-    // The inn's batch and letter refreshes and the follower filters belong to the online game: no local controller
-    // serves them, so the router answers "找不到接口方法:" and the panels show it as their refusal.
+    /// <summary>The inn's batch refresh: no service says what a batch costs or keeps, so the inn's menu does not send it.</summary>
     public static RouteCall TryShuaXinPaiQianHeroList_more() => new("PaiQian/TryShuaXinPaiQianHeroList_more");
     public static RouteCall TryShuaXinPaiQianHeroList_qiangli() => new("PaiQian/TryShuaXinPaiQianHeroList_qiangli");
     public static RouteCall GetPaiQianHero_GuoLvListByUId() => new("PaiQian/GetPaiQianHero_GuoLvListByUId");

@@ -30,6 +30,6 @@ public static class WorkRoutes
     public static RouteCall JieShouWork_HaiDao(long Id) => new("Work/JieShouWork_HaiDao", Id);
     public static RouteCall QiangZhiShuaXinHaiDaoWork() => new("Work/QiangZhiShuaXinHaiDaoWork");
 
-    /// <summary>Served by no local controller (the router answers "找不到接口方法:"); the general data page offers it as a repair.</summary>
+    /// <summary>The general data page's repair of a broken main line; answered as <see cref="XuJieWork_zhuxian"/> is.</summary>
     public static RouteCall YiJianXuJieWork_zhuxian() => new("Work/YiJianXuJieWork_zhuxian");
 }

@@ -2,8 +2,9 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// Tells whoever watches the save cache which sections just changed: raised once after a bundle is merged (with
-/// every section it touched) and by the managers that patch one record into the cache. Panels subscribe while
-/// they show and redraw once per frame when a section they watch changed.
+/// every section it touched, by <see cref="CacheSections"/>) and by the managers that patch one record into the
+/// cache (<see cref="RaiseFor"/>). Panels never raise it; they subscribe while they show and redraw once per frame
+/// when a section they watch changed, and so do the top bar and the bottom menu.
 /// </summary>
 public static class CacheEvents
 {
@@ -22,26 +23,6 @@ public static class CacheEvents
         }
     }
 
-    /// <summary>The sections a bundle's merge replaces (the records a bundle carries apart are patched by their managers).</summary>
-    public static CacheSection Of(DataGroup g)
-    {
-        if (g == null) return CacheSection.None;
-        var s = CacheSection.None;
-        if (g.list_goods_baoguo != null || g.list_goods_cangku != null || g.list_goods_cailiao != null || g.list_goods_other != null)
-            s |= CacheSection.Items;
-        if (g.list_goods_count != null) s |= CacheSection.StorageCounters;
-        if (g.list_huobi != null) s |= CacheSection.Currencies;
-        if (g.list_userset != null) s |= CacheSection.Settings;
-        if (g.list_herosave != null || g.list_herofulu != null || g.list_jiacheng != null) s |= CacheSection.Heroes;
-        if (g.list_fangan != null) s |= CacheSection.Plans;
-        if (g.list_work != null) s |= CacheSection.Quests;
-        if (g.list_SkillBeiDongKu != null || g.list_zhuanjingskillku != null || g.list_zhuanjingskilluse != null || g.list_herobianshencard != null)
-            s |= CacheSection.Skills;
-        if (g.currJunTuanObj != null || g.list_juntuankeji != null) s |= CacheSection.Legion;
-        if (g.list_zhuanyeitem != null) s |= CacheSection.Professions;
-        if (g.list_userother != null || g.list_yuyan != null || g.list_dijingchuansong != null) s |= CacheSection.Other;
-        if (g.list_heroBase != null || g.list_skillbase_zhudong != null || g.list_skillbase_beidong != null || g.list_mapbase != null || g.list_quyubase != null || g.list_goodsbase != null)
-            s |= CacheSection.Catalogue;
-        return s;
-    }
+    /// <summary>A manager patched a record of the cache that bundle member fills: its section's watchers hear of it.</summary>
+    public static void RaiseFor(string member) => Raise(CacheSections.Of(member));
 }

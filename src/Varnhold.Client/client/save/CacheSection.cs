@@ -1,6 +1,9 @@
 namespace Varnhold.Client;
 
-/// <summary>The parts of the client's save cache that panels watch for changes.</summary>
+/// <summary>
+/// The parts of the client's save cache that panels, the top bar and the bottom menu watch for changes. Most are
+/// filled by members of answer bundles (<see cref="CacheSections"/>); the last two are kept by their managers alone.
+/// </summary>
 [Flags]
 public enum CacheSection
 {
@@ -25,5 +28,9 @@ public enum CacheSection
     Other = 1 << 10,
     /// <summary>The catalogue lists the start-up bundle carries (templates, maps, regions, items).</summary>
     Catalogue = 1 << 11,
-    All = (1 << 12) - 1,
+    /// <summary>The energy held and spent, which answers carry apart from their bundles.</summary>
+    Energy = 1 << 12,
+    /// <summary>The beginner reminders the user manager collects from the save.</summary>
+    Reminders = 1 << 13,
+    All = (1 << 14) - 1,
 }

@@ -4,6 +4,15 @@ namespace Varnhold.Client;
 
 public sealed partial class CunDangManager
 {
+    private static bool s_tarn;
+    private static readonly Func<string, string> s_showText = DisplayNames.ShowText;
+
+    // the default naming mode converts from the first text on
+    static CunDangManager() => UseNameConversion();
+
+    /// <summary>Every label and caption passes the game's own names while names are converted, and shows as given in the Tarn mode.</summary>
+    private static void UseNameConversion() => Varnhold.Engine.ShownText.Use(s_tarn ? null : s_showText);
+
     private static Dictionary<string, string> Dic((string Key, string Show)[] rows)
     {
         var dic = new Dictionary<string, string>(rows.Length, StringComparer.Ordinal);

@@ -12,8 +12,15 @@ public sealed partial class CunDangManager : BaseClass<CunDangManager>
     /// <summary>Full path of the working database file.</summary>
     public static string currDBPath { get; set; }
 
-    /// <summary>Naming mode: true shows catalogue names, false converts place and faction names for display.</summary>
-    public static bool isTarnModel { get; set; }
+    /// <summary>
+    /// Naming mode: true shows catalogue names, false converts place and faction names (and the names built on them)
+    /// in every text the player reads; setting it installs the matching conversion at the engine's text seam.
+    /// </summary>
+    public static bool isTarnModel
+    {
+        get => s_tarn;
+        set { s_tarn = value; UseNameConversion(); }
+    }
 
     // identity and login
     public long currUId { get; set; }

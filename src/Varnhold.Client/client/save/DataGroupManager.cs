@@ -45,7 +45,7 @@ public sealed class DataGroupManager : BaseClass<DataGroupManager>
         if (gObj.list_zhuanjingskilluse != null) cache.list_zhuanjingskilluse = gObj.list_zhuanjingskilluse;
         if (gObj.list_herobianshencard != null) cache.list_herobianshencard = gObj.list_herobianshencard;
         if (gObj.list_juntuankeji != null) cache.dic_juntuankeji = KeJiMap(gObj.list_juntuankeji);
-        CacheEvents.Raise(CacheEvents.Of(gObj));
+        CacheEvents.Raise(CacheSections.Of(gObj));
     }
 
     /// <summary>Effect description (with "&amp;" for the number) to its summed value, in list order.</summary>

@@ -31,8 +31,13 @@ public sealed partial class UserManager
         Answers.Of<List<User.XinShouTiXing>>(UserRoutes.GetXinShouTiXingList(), more =>
         {
             list.AddRange(more);
+            CacheEvents.Raise(CacheSection.Reminders);
             callback?.Invoke();
-        }, _ => callback?.Invoke());
+        }, _ =>
+        {
+            CacheEvents.Raise(CacheSection.Reminders);
+            callback?.Invoke();
+        });
     }
 
     public void CreateXinShouZhiYinByOrder(Action<User.XinShouZhiYin> callback)

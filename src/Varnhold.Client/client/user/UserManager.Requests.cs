@@ -18,6 +18,7 @@ public sealed partial class UserManager
             if (list != null)
                 foreach (var row in list)
                     if (row != null && row.UKey == currKey) { row.UValue = currValue; break; }
+            CacheEvents.RaiseFor(nameof(DataGroup.list_userset));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }
@@ -29,6 +30,7 @@ public sealed partial class UserManager
         Answers.Text(UserRoutes.SetUserSet_more(joined), data =>
         {
             JieXiUserSetList(MyTool.FromJSON<List<User.UserSet>>(data) ?? new List<User.UserSet>());
+            CacheEvents.RaiseFor(nameof(DataGroup.list_userset));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

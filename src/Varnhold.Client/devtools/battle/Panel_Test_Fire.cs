@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// each unit with skills of the developer's choice or drawn at random, started in the main scene as a level of
 /// its own. Both teams live in the panel only; every change of size or side settings builds them afresh.
 /// </summary>
-public sealed partial class Panel_Test_Fire : Panel<Panel_main>
+public sealed partial class Panel_Test_Fire : Panel
 {
     public static readonly string[] Sizes = ["1V1", "2V2", "3V3", "5V5", "7V7"];
     public const string ActiveTab = "主动技能", PassiveTab = "被动技能";
@@ -18,7 +18,7 @@ public sealed partial class Panel_Test_Fire : Panel<Panel_main>
     public string currShowType { get; private set; } = ActiveTab;
     public List<Hero.HTestModel> list_test_di { get; private set; } = new();
     public List<Hero.HTestModel> list_test_wo { get; private set; } = new();
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     private comButton_withSelect2 ctr_guimo;
     private UIButton btn_clearAll, btn_autoAll, btn_start, btn_di, btn_wo;
@@ -75,7 +75,7 @@ public sealed partial class Panel_Test_Fire : Panel<Panel_main>
     }
 
     /// <summary>Opens the set-up on the main scene the fight will start in.</summary>
-    public void LoadTestFire(Panel_main class_main_) => Open(class_main_);
+    public void LoadTestFire() => Open();
 
     protected override void OnOpen()
     {
@@ -172,7 +172,7 @@ public sealed partial class Panel_Test_Fire : Panel<Panel_main>
                 OpenWaringForm("创建测试关卡失败", 0, 1.5f);
                 return;
             }
-            if (class_main == null || class_main.IsDestroyed)
+            if (class_main == null)
             {
                 OpenWaringForm("没有主场景，测试战斗无法开始", 0, 1.5f);
                 return;

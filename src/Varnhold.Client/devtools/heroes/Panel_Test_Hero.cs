@@ -86,7 +86,7 @@ public sealed class Panel_Test_Hero : Panel
             var t = page[i];
             cell.Load(t);
             MyOnClick(cell.Button, () => AskFor<Hero>(HeroRoutes.CreateHeroObjByTestData(t.HName_model ?? ""),
-                hero => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, new OrderedDictionary<string, string>(), null, false, null),
+                hero => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, new OrderedDictionary<string, string>(), null, false),
                 unreadable: "创建随从对象失败"));
         }
     }

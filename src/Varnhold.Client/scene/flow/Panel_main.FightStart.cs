@@ -238,7 +238,7 @@ public partial class Panel_main
     {
         var cache = CunDangManager.Instance;
         if (string.IsNullOrEmpty(cache.currPKSaveName)) return;
-        if (cache.currPKSaveName == "古拉巴什竞技场") Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(this);
+        if (cache.currPKSaveName == "古拉巴什竞技场") Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
         cache.currPKSaveName = "";
     }
 

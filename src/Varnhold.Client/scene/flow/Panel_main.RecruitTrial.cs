@@ -9,7 +9,6 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public const string TrialPanel = "Panel_main_shilian";
     public const int TrialStepCount = 5;
 
     /// <summary>The guide check run when the scene's main information is loaded and after a step completed.</summary>
@@ -26,7 +25,7 @@ public partial class Panel_main
         }
         if (CunDangManager.Instance.val_TongGuanXinBingShiLian != currXinShouZhiYingOrder)
         {
-            Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
+            OpenXinBingShiLian(currXinShouZhiYingOrder);
             return;
         }
         Ask(UserRoutes.DoneXinShouZhiYin(currXinShouZhiYingOrder), bundle =>
@@ -36,12 +35,11 @@ public partial class Panel_main
             {
                 // the last trial settles like the others; its reward waits under the welcome tip the guide opens, as the
                 // long message stands above the short one among the shared dialogs
-                LoadBottomMenuCountShow();
                 CheckAndOpenXinBingShiLianForm();
                 OpenMessageForm_duan(bundle.msg, "通关奖励");
                 return;
             }
-            Opener.Open(TrialPanel, this, currXinShouZhiYingOrder);
+            OpenXinBingShiLian(currXinShouZhiYingOrder);
             OpenMessageForm_duan(bundle.msg, "通关奖励");
         });
     }

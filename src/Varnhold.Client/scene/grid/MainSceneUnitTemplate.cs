@@ -14,7 +14,7 @@ public static class MainSceneUnitTemplate
         if (engine == null || engine.Templates.Has(one_hero_prefab.TemplatePath)) return;
         engine.Templates.Register(one_hero_prefab.TemplatePath, parent =>
         {
-            var go = MainSceneViews.UnitView(parent, new FireModel { HObj = new Hero() });
+            var go = MainSceneViews.UnitView(parent, new FireModel { HObj = new Hero() }, blank: true);
             go.AddComponent<one_hero_prefab>();
             return go;
         });

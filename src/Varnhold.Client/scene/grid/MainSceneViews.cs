@@ -24,14 +24,15 @@ public static class MainSceneViews
     public static readonly Rgba Enemy = new(170, 40, 40);
     public static readonly Rgba Plate = new(20, 20, 24, 215);
 
-    public static GameObject UnitView(GameObject parent, FireModel m)
+    /// <summary>A unit's cell: its tile with its picture and its name plate; a blank cell (the pool's template, dressed when bound) asks for no picture.</summary>
+    public static GameObject UnitView(GameObject parent, FireModel m, bool blank = false)
     {
         var go = new GameObject(m.HObj.HName ?? "unit", parent).SetRect(0, 0, Cell, Cell);
         var tile = new GameObject("Image_tile", go).SetFill(18, 18, 18, 18);
         var img = UIFactory.Image(tile, m.HGuanXi == "我" ? Own : Enemy, false);
         img.IconSize = MarkSize;
         img.IconColor = Rgba.White;
-        PictureShow.Unit(img, m.HObj);
+        if (!blank) PictureShow.Unit(img, m.HObj);
         NamePlate(go, m.HObj.HName);
         UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();

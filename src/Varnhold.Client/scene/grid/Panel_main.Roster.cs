@@ -278,15 +278,11 @@ public partial class Panel_main
         return go;
     }
 
-    /// <summary>After the follower list closes: a team change rebuilds the line-up, other changes redraw the counters;
-    /// the game resumes in every case.</summary>
+    /// <summary>After the follower list closes: a team change rebuilds the line-up (the counters follow the cache by
+    /// themselves); the game resumes in every case.</summary>
     public void ChuLiHeroListCallBack(List<string> list_caozuo)
     {
-        if (list_caozuo != null)
-        {
-            if (list_caozuo.Contains("上下阵")) LoadHeroList_wo(0);
-            if (list_caozuo.Contains("更换装备") || list_caozuo.Contains("招募俘虏") || list_caozuo.Contains("流放")) LoadBottomMenuCountShow();
-        }
+        if (list_caozuo?.Contains("上下阵") == true) LoadHeroList_wo(0);
         SetGameZanTingOrNot(false);
     }
 }

@@ -5,11 +5,17 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The main scene's bottom menu: a row of entries, each with its name and a counter, and beside it the
-/// treasure-finder button and the chat window. It draws what <see cref="Panel_main"/> decides and hands the taps
-/// back to it; <see cref="Build"/> lays it out once and keeps every control in its field.
+/// treasure-finder button and the chat window. It draws the entries <see cref="Panel_main"/> decides and hands the
+/// taps back to it; its counters it draws itself, from the cache, whenever a section they count changed.
+/// <see cref="Build"/> lays it out once and keeps every control in its field.
 /// </summary>
 public sealed class MainBottomMenu : BaseBehaviour
 {
+    /// <summary>The sections the counters read.</summary>
+    public const CacheSection Counted = CacheSection.Items | CacheSection.StorageCounters | CacheSection.Heroes | CacheSection.Quests;
+
+    private readonly CacheWatch _watch = new(Counted);
+
     /// <summary>The container of the entry rows.</summary>
     public GameObject Rows;
 
@@ -49,17 +55,44 @@ public sealed class MainBottomMenu : BaseBehaviour
             var btn = row.GetComponent<UIButton>();
             if (btn != null) MyOnClick(btn, () => onClick(entry));
         }
+        ShowCounts();
     }
 
-    /// <summary>Each entry's counter: the number in blue, or nothing where <paramref name="numberOf"/> has none.</summary>
-    public void ShowCounts(Func<string, int?> numberOf)
+    /// <summary>Each entry's counter from the cache: the number in blue, or nothing for an entry that counts nothing.</summary>
+    public void ShowCounts()
     {
+        _watch.Clear();
         foreach (var (entry, label) in Counters)
         {
             if (label == null || label.IsDestroyed) continue;
-            int? number = numberOf(entry);
+            int? number = CountOf(entry);
             label.Text = number == null ? "" : string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "blue", number.Value);
         }
+    }
+
+    /// <summary>What an entry counts: free bag cells, saved followers, current quests, captives; null for the others.</summary>
+    public static int? CountOf(string entry)
+    {
+        var cache = CunDangManager.Instance;
+        return entry switch
+        {
+            "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
+            "队伍" => cache.list_herosave?.Count ?? 0,
+            "任务" => cache.currListWork?.Count ?? 0,
+            "俘虏" => cache.list_herofulu?.Count ?? 0,
+            _ => null,
+        };
+    }
+
+    protected override void OnEnable() => _watch.Start();
+
+    protected override void OnDisable() => _watch.Stop();
+
+    protected override void OnDestroy() => _watch.Stop();
+
+    protected override void LateUpdate()
+    {
+        if (_watch.TakeStale()) ShowCounts();
     }
 
     /// <summary>Shows or hides the treasure-finder button; a shown one hands its tap to <paramref name="onClick"/>.</summary>

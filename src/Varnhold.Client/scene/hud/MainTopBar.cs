@@ -6,13 +6,19 @@ namespace Varnhold.Client;
 /// <summary>
 /// The main scene's top bar: the title (a button), the elapsed time, the level's progress, the speed, pause,
 /// elements, version and exit buttons, the diagnostics button and the guide's two buttons. It draws what
-/// <see cref="Panel_main"/> decides and hands the taps back to it; <see cref="Build"/> lays it out once and keeps
-/// every control in its field.
+/// <see cref="Panel_main"/> decides and hands the taps back to it; the reminders button and the energy's mark on the
+/// time it draws itself, from the cache, whenever their sections changed. <see cref="Build"/> lays it out once and
+/// keeps every control in its field.
 /// </summary>
 public sealed class MainTopBar : BaseBehaviour
 {
+    public const string TipsSetting = "新手提示";
+
     public UIText TitleText, TimeText, ProgressText;
     public GameObject SpeedButton, PauseButton, ElementsButton, VersionButton, ExitButton, TestButton, TipsButton, QuestionsButton, DevButton;
+
+    private readonly CacheWatch _energy = new(CacheSection.Energy);
+    private readonly CacheWatch _tips = new(CacheSection.Settings | CacheSection.Reminders);
 
     /// <summary>Lays the bar out at the top of the scene's canvas, with this component on it.</summary>
     public static MainTopBar Build(GameObject canvas)
@@ -149,6 +155,50 @@ public sealed class MainTopBar : BaseBehaviour
     public void HideQuestions() => SetActive(QuestionsButton, false);
 
     public void OnTest(Action onClick) => Bind(TestButton, onClick);
+
+    /// <summary>
+    /// The reminders button: shown with the number of pending reminders while the reminders setting is on; a tap
+    /// opens the reminders.
+    /// </summary>
+    public void ShowTips()
+    {
+        _tips.Clear();
+        if (TipsButton == null || TipsButton.IsDestroyed) return;
+        int n = CunDangManager.Instance.list_xinshoutixing?.Count ?? 0;
+        bool shown = UserManager.Instance.GetUserSetValueByKey(TipsSetting) == "开启" && n >= 1;
+        SetActive(TipsButton, shown);
+        if (!shown) return;
+        var label = Label(TipsButton);
+        if (label != null) label.Text = n.ToString(CultureInfo.InvariantCulture);
+        Bind(TipsButton, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing());
+    }
+
+    /// <summary>The energy changed: the time label is emptied until the clock writes it again.</summary>
+    public void ClearTime()
+    {
+        _energy.Clear();
+        if (TimeText != null) TimeText.Text = "";
+    }
+
+    protected override void OnEnable()
+    {
+        _energy.Start();
+        _tips.Start();
+    }
+
+    protected override void OnDisable()
+    {
+        _energy.Stop();
+        _tips.Stop();
+    }
+
+    protected override void OnDestroy() => OnDisable();
+
+    protected override void LateUpdate()
+    {
+        if (_energy.TakeStale()) ClearTime();
+        if (_tips.TakeStale()) ShowTips();
+    }
 
     /// <summary>The developer launcher's button: shown with its tap, or hidden when <paramref name="onClick"/> is null.</summary>
     public void ShowDev(Action onClick)

@@ -56,7 +56,14 @@ public partial class Panel_main
         else if (track != null) AudioManager.PlayBackground(track);
     }
 
-    public const string BattleMusic = "战斗";
+    public const string BattleMusic = "战斗", AfterBattleMusic = "战后";
+
+    /// <summary>The last enemy fell: the fight is over, and the first time a fight ends the calm after it plays.</summary>
+    public void EndFire()
+    {
+        if (!isEndFire) AudioManager.SuiJiPlayBackground(AfterBattleMusic);
+        isEndFire = true;
+    }
 
     /// <summary>What plays: <see cref="BattleMusic"/> (a random battle track), a track name, or null for nothing.</summary>
     public static string BackMusicOf(bool inLevel, Core.Model.Map.QuYu quYu)

@@ -3,20 +3,12 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// What the bottom menu offers: the area's or the level's entries, each opening its panel (through the opener for
-/// panels built elsewhere), the counters beside some entries, the treasure-finder button, the region map and the
+/// What the bottom menu offers: the area's or the level's entries, each opening its panel, the counters beside some entries, the treasure-finder button, the region map and the
 /// chat window. The menu itself is the <see cref="MainBottomMenu"/> component, whose controls the old names below
 /// stand for.
 /// </summary>
 public partial class Panel_main
 {
-    /// <summary>The panel each entry opens by name.</summary>
-    public static readonly IReadOnlyDictionary<string, string> MenuPanels = new Dictionary<string, string>
-    {
-        ["综合"] = "Panel_ZongHeData", ["包裹"] = "Panel_BaoGuo", ["队伍"] = "Panel_HeroList", ["任务"] = "Panel_WorkList",
-        ["日志"] = Panel_Log_ShangHai.Name, ["设置"] = SettingsForms.GameSet, ["俘虏"] = "Panel_HeroList",
-    };
-
     /// <summary>The bottom menu of the scene; a scene built without one gets a bare menu here once a control is handed to it.</summary>
     public MainBottomMenu BottomMenu { get; private set; }
 
@@ -39,7 +31,6 @@ public partial class Panel_main
         var entries = CheckIsGuanQia() ? MENU_GUANQIA : MENU_TANSUO;
         string colour = CunDangManager.Instance.currBackImgShowWay == "显示" ? "#E3DDDD" : "#484646";
         BottomMenu.ShowEntries(entries, colour, DoClickMenu);
-        LoadBottomMenuCountShow();
     }
 
     /// <summary>The entry's action.</summary>
@@ -48,38 +39,38 @@ public partial class Panel_main
         switch (entry)
         {
             case "综合":
-                Panels.Get<Panel_ZongHeData>(this).LoadZongHeData(this);
+                Panels.Get<Panel_ZongHeData>(this).LoadZongHeData();
                 break;
             case "包裹":
                 CompleteGuideStep(5);
-                Opener.Open("Panel_BaoGuo", this, "包裹");
+                Panels.Get<Panel_BaoGuo>(this).LoadBaoGuo(Panel_BaoGuo.ViewBag);
                 break;
             case "队伍":
                 CompleteGuideStep(6);
-                PauseForRoster();
-                Opener.Open("Panel_HeroList", "随从", (Action<List<string>>)ChuLiHeroListCallBack, true, this);
+                SetGameZanTingOrNot(true);
+                Panels.Get<Panel_HeroList>(this).LoadHeroList("随从", ChuLiHeroListCallBack, true);
                 break;
             case "任务":
                 CompleteGuideStep(20);
-                Panels.Get<Panel_WorkList>(this).LoadWorkList(this);
+                Panels.Get<Panel_WorkList>(this).LoadWorkList();
                 break;
             case "日志":
                 CompleteGuideStep(31);
                 SetGameZanTingOrNot(true);
                 if (OpenAndGetFormClass<Panel_Log_ShangHai>(Panel_Log_ShangHai.Name) is { } log)
                     log.LoadTanSuoLog(() => SetGameZanTingOrNot(false), this);
-                else Opener.Open(Panel_Log_ShangHai.Name);
+                else SetGameZanTingOrNot(false);
                 break;
             case "地图":
                 OpenMap();
                 break;
             case "设置":
                 CompleteGuideStep(32);
-                Opener.Open(SettingsForms.GameSet, this);
+                Panels.Get<Panel_GameSet>(this).LoadGameSet();
                 break;
             case "俘虏":
-                PauseForRoster();
-                Opener.Open("Panel_HeroList", "俘虏", (Action<List<string>>)ChuLiHeroListCallBack, false, null);
+                SetGameZanTingOrNot(true);
+                Panels.Get<Panel_HeroList>(this).LoadHeroList("俘虏", ChuLiHeroListCallBack, false);
                 break;
             case "统计":
                 ToggleShangHaiTongJi();
@@ -91,19 +82,8 @@ public partial class Panel_main
         }
     }
 
-    // The roster pauses the fight while it is open and its close callback resumes it; a roster that is not built
-    // yet only shows its notice, so nothing would resume a pause: the fight keeps running.
-    private void PauseForRoster()
-    {
-        if (Opener.IsRegistered("Panel_HeroList")) SetGameZanTingOrNot(true);
-    }
-
-    // The guide step an entry teaches is done when the player is at it (never inside a level), and only when the
-    // entry's panel really opens: tapping a panel still to come teaches nothing.
-    private void CompleteGuideStep(int step)
-    {
-        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == step && GuideStepOpens(step)) DoneXinShouZhiYin();
-    }
+    // The guide step an entry teaches is done when the player is at it.
+    private void CompleteGuideStep(int step) => Guide?.OnReached(step);
 
     /// <summary>Shows or hides the damage meter; it loads (without starting over) only when it becomes visible.</summary>
     public void ToggleShangHaiTongJi()
@@ -114,20 +94,6 @@ public partial class Panel_main
         if (!show) return;
         isChuShiHua_ShangHaiTongJi_tt = true;
         tran_shanghaitongji.GetComponent<Image_content_shanghaitongji>()?.LoadShangHaiTongJi(false);
-    }
-
-    /// <summary>The counters: free bag cells, saved heroes, current quests, captives.</summary>
-    public void LoadBottomMenuCountShow()
-    {
-        var cache = CunDangManager.Instance;
-        BottomMenu?.ShowCounts(entry => entry switch
-        {
-            "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
-            "队伍" => cache.list_herosave?.Count ?? 0,
-            "任务" => cache.currListWork?.Count ?? 0,
-            "俘虏" => cache.list_herofulu?.Count ?? 0,
-            _ => null,
-        });
     }
 
     /// <summary>The treasure-finder button: outside a level once the main character has reached level 60.</summary>
@@ -141,7 +107,7 @@ public partial class Panel_main
         {
             if (IsDestroyed) return;
             if (finder == null) OpenWaringForm(NoDiJingXunBaoQiText, 0, 1.5f);
-            else Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(this, finder, () => { });
+            else Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
         }));
     }
 
@@ -157,7 +123,7 @@ public partial class Panel_main
     /// <summary>The region map's answer: region names joined by ",".</summary>
     public void OnMapRouteChosen(string lujing)
     {
-        if (!CheckIsGuanQia() && currXinShouZhiYingOrder == 21) DoneXinShouZhiYin();
+        Guide?.OnReached(21);
         var cache = CunDangManager.Instance;
         cache.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
         cache.isKaiQiXunLu = true;

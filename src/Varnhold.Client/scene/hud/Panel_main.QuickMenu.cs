@@ -61,7 +61,7 @@ public partial class Panel_main
             if (g == null) return;
             SaveKuaiJieMenu(slot, g.Id.ToString(CultureInfo.InvariantCulture));
         };
-        Opener.Open("Panel_GoodsSelect", offer, picked, true, null);
+        Panels.Get<Panel_GoodsSelect>(this).LoadGoodsSelect(offer, picked, true, null);
     }
 
     private void SaveKuaiJieMenu(int slot, string value)
@@ -87,12 +87,12 @@ public partial class Panel_main
             {
                 if (IsDestroyed) return;
                 AddKuaiJieMenuEntries(item, minutes);
-                Opener.Open("Panel_GoodsMsg", item, tempGoodsMenuDic, chosen, "");
+                Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, tempGoodsMenuDic, chosen, "");
             });
             return;
         }
         AddKuaiJieMenuEntries(item, 0f);
-        Opener.Open("Panel_GoodsMsg", item, tempGoodsMenuDic, chosen, "");
+        Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, tempGoodsMenuDic, chosen, "");
     }
 
     /// <summary>Fills the item's action menu; <paramref name="luShiMinutes"/> is the hearthstone timer's reading.</summary>

@@ -44,7 +44,8 @@ public partial class Panel_main
         if (!SelectedDisplayShown) return;
         var face = tran_content_heroFace?.Find("Image_show")?.GetComponent<UIImage>();
         var hero = SelectedModel?.HObj;
-        SetImageShow(face, hero == null ? "Hero_Face/border_hero" : "Hero_Face/" + hero.HImg_face);
+        if (hero == null) SetImageShow(face, "Hero_Face/border_hero");
+        else PictureShow.Unit(face, hero);
         LoadCurrSelectHeroMsg_show();
         LoadXueLiang_Pre_show();
         LoadLanLiang_Pre_show();
@@ -64,9 +65,10 @@ public partial class Panel_main
         try
         {
             Action resume = () => SetGameZanTingOrNot(false);
-            Opener.Open("Panel_HeroMsg", unit, null, resume, currTanSuoObj?.TGuanQiaObj == null, this);
-            // a panel that is not built yet never leaves the game paused
-            if (!Opener.IsRegistered("Panel_HeroMsg")) resume();
+            var panel = Panels.Get<Panel_HeroMsg>(this);
+            panel.LoadHeroMsg(unit, null, Panel_HeroMsg.WhenDone(resume), currTanSuoObj?.TGuanQiaObj == null);
+            // nothing to show never leaves the game paused
+            if (!panel.IsOpen) resume();
         }
         catch (Exception e)
         {
@@ -215,10 +217,4 @@ public partial class Panel_main
 
     /// <summary>One attribute entry: nothing below 1, the first value alone when the second is below 1.</summary>
     public static string GetShuXingShow(string name, float value, float value2) => SelectedUnitTexts.Entry(name, value, value2);
-
-    /// <summary>Called after energy changed: the time label is cleared.</summary>
-    public void LoadJingLiShow()
-    {
-        if (text_showTotSeconds != null) text_showTotSeconds.Text = "";
-    }
 }

@@ -45,7 +45,7 @@ public partial class Panel_main
                 var records = g.GRecordList;
                 title = records != null && order >= 0 && order < records.Count && !string.IsNullOrEmpty(records[order]?.RName)
                     ? records[order].RName
-                    : string.Format("{0}_{1}", g.GName, order + 1);
+                    : GuanQiaManager.StageTitle(g.GName, order + 1);
                 TryCreateFireDongHua();
                 if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FTitleStr = title;
             }
@@ -86,7 +86,7 @@ public partial class Panel_main
                 TopBar?.ShowProgress("");
                 TopBar?.ShowElements(0, null);
                 TopBar?.ShowExit(AskToLeave);
-                TopBar?.ShowVersion(UserManager.Instance.GetBanBenNo(), () => Opener.Open("Panel_BanBenMsg", this));
+                TopBar?.ShowVersion(UserManager.Instance.GetBanBenNo(), OpenBanBenMsg);
             }
         }
         catch (Exception e) { GameLog.Error("加载主要信息时出错，加载时长和进度、版本信息，错误：" + e); }

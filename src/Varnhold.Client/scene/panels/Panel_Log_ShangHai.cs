@@ -127,11 +127,7 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
         LoadCurrMessage();
         LoadCloseEvent(() => GameObject.SetActive(false));
         var replay = btn_huifang?.GetComponent<UIButton>();
-        if (replay != null) MyOnClick(replay, () =>
-        {
-            if (OpenAndGetFormClass<Panel_FireHuiFang>(Panel_FireHuiFang.Name) is { } list) list.LoadFireHuiFang(class_main);
-            else class_main?.Opener?.Open(Panel_FireHuiFang.Name, class_main);
-        });
+        if (replay != null) MyOnClick(replay, () => OpenAndGetFormClass<Panel_FireHuiFang>(Panel_FireHuiFang.Name)?.LoadFireHuiFang(class_main));
     }
 
     // However the panel is closed (its button, the backdrop, the back key), hiding it runs the close callback once.

@@ -231,7 +231,7 @@ public partial class Panel_main
         var label = button.Find("Text")?.GetComponent<UIText>();
         if (label != null) label.Text = XuHangText(HeroManager.Instance.GetHero_saveListByFangAnObj(null));
         var b = button.GetComponent<UIButton>();
-        if (b != null) MyOnClick(b, () => Opener.Open("Panel_Hero_XuHang", (Action)LoadXuHangBtn));
+        if (b != null) MyOnClick(b, () => Panels.Get<Panel_Hero_XuHang>(this).LoadHeroXuHang(LoadXuHangBtn));
     }
 
     public static string XuHangText(IReadOnlyList<Core.Model.Hero.Hero_save> heroes)

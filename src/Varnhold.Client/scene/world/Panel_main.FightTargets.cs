@@ -64,7 +64,7 @@ public partial class Panel_main
         SetGameZanTingOrNot(false);
         if (string.IsNullOrEmpty(key)) return;
         if (key.StartsWith("挑战聚集点_", StringComparison.Ordinal)) DoTiaoZhanJuJiDian(MyTool.TryConvertToLong(key[6..]));
-        else if (key == "打开深渊挂机窗口") Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi(this);
+        else if (key == "打开深渊挂机窗口") Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi();
         else if (key == "砰砰博士吓退本地怪堆")
             OpenSureForm("确定要让砰砰博士<color=red>使用炸弹</color>来吓退本地怪物吗？", ok =>
             {
@@ -130,7 +130,7 @@ public partial class Panel_main
         var names = m.MGuaiDuiStr.Split(',');
         if (names.Length < 2)
         {
-            Panels.Get<Panel_FuBen_Msg>(this).LoadFuBenMsg(names[0], this);
+            Panels.Get<Panel_FuBen_Msg>(this).LoadFuBenMsg(names[0]);
             return false;
         }
         foreach (var name in names.Where(s => s.Length > 0))
@@ -173,7 +173,7 @@ public partial class Panel_main
     /// <summary>Acts on a key of the entries above for the executing unit; false when the key is not one of them.</summary>
     public bool TryDoFightTargetChoice(string key, one_hero_prefab unit)
     {
-        if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Panels.Get<Panel_FuBen_Msg>(this).LoadFuBenMsg(key[5..], this);
+        if (key.StartsWith("挑战副本_", StringComparison.Ordinal)) Panels.Get<Panel_FuBen_Msg>(this).LoadFuBenMsg(key[5..]);
         else if (key.StartsWith("采集_", StringComparison.Ordinal)) DoCaiJiChoice(key, unit);
         else if (key.StartsWith("拾取任务品_", StringComparison.Ordinal)) DoWalkToMuBiao(key, unit, "马上");
         else if (key.StartsWith("挑战任务关卡|", StringComparison.Ordinal)) DoTiaoZhanRenWuGuanQia(key);

@@ -227,12 +227,15 @@ public partial class Panel_main
         RemoveOtherXingDongForZiYuanDian(hId, mId);
         AskFor<DataGroup.Data_CaiJiResult>(UserRoutes.DoCaiJi(hId, mId, 0, 0), r =>
         {
-            if (r.List_huobi is { Count: > 0 }) UserManager.Instance.JieXiHuoBiList(r.List_huobi);
-            if (r.list_goods_count is { Count: > 0 }) GoodsManager.Instance.JieXiGoodsKongJianList(r.list_goods_count);
-            if (r.List_good_baoguo is { Count: > 0 }) GoodsManager.Instance.JieXiGoodsList(r.List_good_baoguo, 0);
+            // the purse, the slot counts and the bag the answer carries go into the cache as a bundle's would
+            DataGroupManager.Instance.JieXiDataGroup(new DataGroup
+            {
+                list_huobi = r.List_huobi is { Count: > 0 } ? r.List_huobi : null,
+                list_goods_count = r.list_goods_count is { Count: > 0 } ? r.list_goods_count : null,
+                list_goods_baoguo = r.List_good_baoguo is { Count: > 0 } ? r.List_good_baoguo : null,
+            });
             if (r.List_goodsmove is { Count: > 0 } && !unit.IsDestroyed) unit.PlayDongHua_GoodsMove(r.List_goodsmove);
             RemoveOneMuBiao(mId);
-            LoadBottomMenuCountShow();
             if (CheckIsGuanQia()) RemoveXingDongJiShi(hId, "采集", mId);
             else RemoveXingDongJiShi_Silent(hId, "采集", mId);
         }, _ =>

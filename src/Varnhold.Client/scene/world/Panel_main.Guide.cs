@@ -20,40 +20,15 @@ public partial class Panel_main
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             OpenMessageForm_duan(text, "完成新手指引");
             CheckAndOpenXinBingShiLianForm();
-            LoadBottomMenuCountShow();
         }, err => OpenWaringForm("完成新手指引：" + err, 0, 1.5f));
     }
 
-    /// <summary>
-    /// Whether the guide may point at a step: a step done in a panel only while that panel opens (registered
-    /// with the opener, or built as a panel of its own); a panel still to come is never pointed at.
-    /// </summary>
-    public bool GuideStepOpens(int step)
-    {
-        string panel = GuideStepPanels.PanelOf(step);
-        return panel == null || Opener.IsRegistered(panel) || PanelIsBuilt(panel);
-    }
-
-    /// <summary>Whether a panel of that name is built as a class of its own; tests stand a panel still to come in its place.</summary>
-    internal static Func<string, bool> PanelIsBuilt { get; set; } = name => BuiltPanels.Value.Contains(name);
-
-    // the panels built as classes of their own (each named as its form), found once
-    private static readonly Lazy<HashSet<string>> BuiltPanels = new(() =>
-        typeof(Panel_main).Assembly.GetTypes()
-            .Where(t => !t.IsAbstract && (typeof(PanelBase).IsAssignableFrom(t) || typeof(BaseBehaviour).IsAssignableFrom(t)) && t.Name.StartsWith("Panel_", StringComparison.Ordinal))
-            .Select(t => t.Name).ToHashSet(StringComparer.Ordinal));
-
-    /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service; hidden for a step whose panel does not open yet.</summary>
+    /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service.</summary>
     public void LoadXinShouZhiYinBar()
     {
         if (tran_xinshouzhiyin == null || CheckIsGuanQia()) return;
         int step = currXinShouZhiYingOrder;
         if (step < TrialStepCount || step > GuideBarLastStep) return;
-        if (!GuideStepOpens(step))
-        {
-            tran_xinshouzhiyin.SetActive(false);
-            return;
-        }
         tran_xinshouzhiyin.SetActive(true);
         AskFor<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), z =>
         {
@@ -65,24 +40,13 @@ public partial class Panel_main
     public static string GuideBarText(User.XinShouZhiYin z) =>
         "新手引指：<color=#D200D2>" + z.ZName + "</color>" + "\n<color=#BF0060>" + z.ZContent + "</color>";
 
-    /// <summary>The reminder button: shown with the number of pending reminders while the reminders setting is on.</summary>
+    /// <summary>
+    /// The reminder button at the scene's start: the reminders are collected the first time (the top bar draws the
+    /// button once they are in), else the button is drawn from those held.
+    /// </summary>
     public void LoadXinShouTiShi()
     {
-        if (tran_xinshoutishi == null) return;
-        tran_xinshoutishi.SetActive(false);
-        if (UserManager.Instance.GetUserSetValueByKey("新手提示") != "开启") return;
-        void Show()
-        {
-            if (tran_xinshoutishi == null || tran_xinshoutishi.IsDestroyed) return;
-            int n = CunDangManager.Instance.list_xinshoutixing?.Count ?? 0;
-            if (n < 1) return;
-            tran_xinshoutishi.SetActive(true);
-            var label = tran_xinshoutishi.Find("comText")?.GetComponent<UIText>();
-            if (label != null) label.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var b = tran_xinshoutishi.GetComponent<UIButton>();
-            if (b != null) MyOnClick(b, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing(this));
-        }
-        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(Show);
-        else Show();
+        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(null);
+        else TopBar?.ShowTips();
     }
 }

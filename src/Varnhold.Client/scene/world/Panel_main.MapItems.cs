@@ -35,17 +35,16 @@ public partial class Panel_main
         + "7、<color=#A23400>主城的工匠大厅可以给随从学习专业</color>\n"
         + "8、<color=#A23400>算了，不多说了，反正你也没耐心听</color></color>";
 
-    /// <summary>Opens salvage with the enchanting rod; the bottom menu counts are redrawn when it reports back.</summary>
-    public void DoFenJieZhuangBei(Goods gObj) => Opener.Open("Panel_Goods_FenJie", gObj, (Action)LoadBottomMenuCountShow);
+    /// <summary>Opens salvage with the enchanting rod.</summary>
+    public void DoFenJieZhuangBei(Goods gObj) => Panels.Get<Panel_Goods_FenJie>(this).LoadGoodsFenJie(gObj, null);
 
-    /// <summary>Opens the reforge panel for a currency stone; the menus are redrawn when it reports back.</summary>
+    /// <summary>Opens the reforge panel for a currency stone; the quick menu is redrawn when it reports back.</summary>
     public void DoUseTongHuoGaiZaoZhuangBei(string stoneName, Action callback) =>
-        Opener.Open("Panel_ZhuangBeiGaiZao_TongHuo", stoneName, (Action)(() =>
+        Panels.Get<Panel_ZhuangBeiGaiZao_TongHuo>(this).LoadZhuangBeiGaiZao_TongHuo(stoneName, () =>
         {
-            LoadBottomMenuCountShow();
             LoadGoodsKuaiJieMenu();
             callback?.Invoke();
-        }));
+        });
 
     // A horn's use: on the merged answer the horn, the camp's message and the targets again; the callback gets
     // the message, or the refusal after "错误：", once.
@@ -57,7 +56,6 @@ public partial class Panel_main
         AudioManager.PlayYinXiao(AudioManager.YinXiao.号角, 1f);
         OpenWaringForm(bundle.msg, 2, 1.5f);
         LoadOtherListFrom(from, null, 0);
-        LoadBottomMenuCountShow();
         LoadGoodsKuaiJieMenu();
         callback?.Invoke(bundle.msg);
     }
@@ -74,9 +72,7 @@ public partial class Panel_main
             {
                 if (!string.IsNullOrEmpty(name)) UseShenYuanHaoJiao_dingxiang_do(gId, name, callback);
             };
-            var form = OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect");
-            if (form != null) form.LoadComSelect(names, pick, "选择聚集点");
-            else Opener.Open("Panel_ComSelect", names, pick, "选择聚集点");
+            this.Choose(names, pick, "选择聚集点");
         }, err => callback?.Invoke("错误：" + err), unreadable: "找不到可用怪堆");
 
     public virtual void UseShenYuanHaoJiao_dingxiang_do(long gId, string juJiDianName, Action<string> callback) =>
@@ -89,7 +85,6 @@ public partial class Panel_main
             AudioManager.PlayYinXiao(AudioManager.YinXiao.机械, 1f);
             OpenWaringForm("已成功在本地放置贩卖机器人，持续10分钟", 2, 1.5f);
             LoadOtherListFrom("robot", null, 0);
-            LoadBottomMenuCountShow();
             LoadGoodsKuaiJieMenu();
             callback?.Invoke();
         });
@@ -192,7 +187,7 @@ public partial class Panel_main
         cache.isOpenWaBao = false;
         DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
         {
-            if (finder != null && !IsDestroyed) Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(this, finder, () => { });
+            if (finder != null && !IsDestroyed) Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
         });
     }
 
@@ -201,9 +196,9 @@ public partial class Panel_main
     {
         if (CheckIsGuanQia()) return;
         var cache = CunDangManager.Instance;
-        if (cache.currGuaJiModel?.GIsGuaJi == true) Panels.Get<Panel_GuaJi>(this).LoadGuaJi(this);
-        else if (cache.currShenYuanGuaJiModel?.SIsKaiQi == 1) Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi(this);
-        else if (cache.currZhanChangResult != null) Panels.Get<Panel_ZhanChang>(this).LoadZhanChang(this);
+        if (cache.currGuaJiModel?.GIsGuaJi == true) Panels.Get<Panel_GuaJi>(this).LoadGuaJi();
+        else if (cache.currShenYuanGuaJiModel?.SIsKaiQi == 1) Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi();
+        else if (cache.currZhanChangResult != null) Panels.Get<Panel_ZhanChang>(this).LoadZhanChang();
     }
 
     /// <summary>In a level, when the setting asks for it: the damage-statistics strip.</summary>
@@ -222,7 +217,7 @@ public partial class Panel_main
         var cache = CunDangManager.Instance;
         if (!cache.tishiNewBanBen) return;
         cache.tishiNewBanBen = false;
-        Opener.Open("Panel_BanBenMsg", this);
+        OpenBanBenMsg();
     }
 
     /// <summary>What the scene does by itself after its main information is loaded: notices, panels, going home and

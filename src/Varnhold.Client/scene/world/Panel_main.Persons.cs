@@ -29,7 +29,7 @@ public partial class Panel_main
         }
         if (mObj.MName == "训练假人")
         {
-            if (currXinShouZhiYingOrder == 30) DoneXinShouZhiYin();
+            Guide?.OnReached(30);
             ShowMuBiaoMenu(mObj, JiaRenMenuEntries(), OnJiaRenChoice, pause: false);
             return;
         }
@@ -83,20 +83,20 @@ public partial class Panel_main
             if (w.WIsDown == 1 && WorkToNpc(w) == npc)
             {
                 Action done = () => LoadOtherListFrom("workSubmit", callback, 0);
-                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkTiJiao(this, w, npc, mObj.MImg_path, done);
+                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkTiJiao(w, npc, mObj.MImg_path, done);
                 return true;
             }
             if (w.WIsDown == 0 && w.WType == "索取" && w.WList_Goods?.Any(g => g != null && g.JiShaGuaiWuName == npc && g.XGCount_has < g.XGCount_need) == true)
             {
                 Action done = () => LoadWorkTuBiaoShow(callback);
-                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkSuoQu(this, w, npc, mObj.MImg_path, done);
+                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkSuoQu(w, npc, mObj.MImg_path, done);
                 return true;
             }
             if (w.WIsDown == 0 && w.WType == "对话")
             {
                 var row = w.WList_DuiHua?.FirstOrDefault(d => d != null && d.IsDuiHua == 0 && DuiHuaPerson(w, d.NPCName) == npc);
                 if (row == null) continue;
-                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkDuiHua(this, w, row.NPCName, mObj.MImg_path, callback);
+                Panels.Get<Panel_Work_DuiHua>(this).LoadWorkDuiHua(w, row.NPCName, mObj.MImg_path, callback);
                 return true;
             }
         }
@@ -114,14 +114,20 @@ public partial class Panel_main
         var menu = new OrderedDictionary<string, string>();
         foreach (var w in offered)
             if (w?.WName != null && !have.Contains(w.WName))
-                menu["接受任务_" + w.WName] = "接受任务《<color=#BB3D00>" + w.WName + "</color>》";
+                menu[OfferKeyPrefix + w.WName] = "接受任务《<color=#BB3D00>" + w.WName + "</color>》";
         return menu;
     }
 
+    private const string OfferKeyPrefix = "接受任务_";
+
+    /// <summary>The quest an offer entry names: all that follows the prefix, so a name holding "_" survives; null for any other key.</summary>
+    public static string WorkNameOfOfferKey(string key) =>
+        key != null && key.StartsWith(OfferKeyPrefix, StringComparison.Ordinal) && key.Length > OfferKeyPrefix.Length ? key[OfferKeyPrefix.Length..] : null;
+
     private void OnWorkOfferChoice(string key, Action callback)
     {
-        if (key == null || !key.StartsWith("接受任务_", StringComparison.Ordinal)) return;
-        string name = key.Split('_')[1];
+        string name = WorkNameOfOfferKey(key);
+        if (name == null) return;
         AskFor<Work>(WorkRoutes.CreateWorkByWName(name), w =>
         {
             var menu = new OrderedDictionary<string, string> { ["接受任务"] = "<color=blue>接受任务</color>" };
@@ -135,7 +141,7 @@ public partial class Panel_main
         AskVia(told => WorkManager.Instance.JieShouWorkByName(wName, told, 0), () =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
-            if (currXinShouZhiYingOrder == 19) DoneXinShouZhiYin();
+            Guide?.OnReached(19);
             OpenWaringForm("接受任务《<color=#6F00D2>" + wName + "</color>》", 2, 1.5f);
             LoadOtherListFrom("workAccept", callback, 0);
         }, cover: false);
@@ -166,8 +172,7 @@ public partial class Panel_main
                 MainSceneViews.SetWorkMark(tran_content_other?.Find(shown.Id.ToString()), m.MShowImgType);
             }
             callback?.Invoke();
-            if (tran_content_menu != null && tran_content_menu.ChildCount > 0) LoadBottomMenuCountShow();
-            else LoadBottomMenu();
+            if (tran_content_menu == null || tran_content_menu.ChildCount == 0) LoadBottomMenu();
         }, 0);
     }
 }

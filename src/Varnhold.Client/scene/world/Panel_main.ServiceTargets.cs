@@ -38,8 +38,8 @@ public partial class Panel_main
                 // the guide's last step is done once a flight point is active: this one already, or after activating it
                 if (UserManager.Instance.GetUserOtherValue_int("飞行点", here) == 1)
                 {
-                    if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
-                    Panels.Get<Panel_Map_FeiXingDian>(this).LoadFeiXingDian(this, m);
+                    Guide?.OnReached(33);
+                    Panels.Get<Panel_Map_FeiXingDian>(this).LoadFeiXingDian(m);
                     return false;
                 }
                 menu["开通飞行点"] = "<color=#003D79>开通飞行点</color>" + Fee(200);
@@ -102,13 +102,13 @@ public partial class Panel_main
                     AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
                     LoadWorkTuBiaoShow(() => { });
                     OpenWaringForm("激活飞行点成功", 2, 1.5f);
-                    if (currXinShouZhiYingOrder == 33) DoneXinShouZhiYin();
+                    Guide?.OnReached(33);
                 });
                 return true;
             case "地精势力兑换":
                 string here = UserManager.Instance.GetCurrQuYuName();
                 int id = here == "藏宝海湾" ? 1004 : here == "加基森" ? 1005 : 0;
-                if (id > 0) Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(this, id, () => { });
+                if (id > 0) Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(id, () => { });
                 return true;
             case "上交海盗帽":
                 OpenSureForm(PirateHatText + PirateHatWarning + PirateHatWarning + PirateHatWarning, ok =>
@@ -125,18 +125,14 @@ public partial class Panel_main
                 }
                 OpenCountSetForm(1, pearl.GCount, n => HandIn(GoodsRoutes.ShangJiaoJinZhenZhu(n), "已成功上交深海之珠："), 1);
                 return true;
-            case "地精寻宝器": Panels.Get<Panel_DiJingXunBaoQiList>(this).LoadDiJingXunBaoQi(this, () => { }); return true;
-            case "样本采集装置": Opener.Open("Panel_YangBenCaiJiZhuangZhi", this); return true;
-            case "随从卡片制作": Opener.Open("Panel_HeroCardTiQuZhuangZhi", this); return true;
-            case "污染副本地图": Panels.Get<Panel_FuBenMap_WuRan>(this).LoadFuBenMap_WuRan(this); return true;
+            case "地精寻宝器": Panels.Get<Panel_DiJingXunBaoQiList>(this).LoadDiJingXunBaoQi(() => { }); return true;
+            case "样本采集装置": Panels.Get<Panel_YangBenCaiJiZhuangZhi>(this).LoadYangBenCaiJiZhuangZhi(); return true;
+            case "随从卡片制作": Panels.Get<Panel_HeroCardTiQuZhuangZhi>(this).LoadHeroCardTiQuZhuangZhi(); return true;
+            case "污染副本地图": Panels.Get<Panel_FuBenMap_WuRan>(this).LoadFuBenMap_WuRan(); return true;
         }
         return false;
     }
 
     private void HandIn(RouteCall call, string done) =>
-        Ask(call, bundle =>
-        {
-            OpenMessageForm_duan(done + bundle.msg, "", 0);
-            LoadBottomMenuCountShow();
-        });
+        Ask(call, bundle => OpenMessageForm_duan(done + bundle.msg, "", 0));
 }

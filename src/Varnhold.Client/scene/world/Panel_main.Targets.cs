@@ -145,9 +145,7 @@ public partial class Panel_main
         MapManager.Instance.SavePostionModelList(key, placed);
         callback?.Invoke();
 
-        if (dic_menu_count.Count > 0) LoadBottomMenuCountShow();
-        else LoadBottomMenu();
-        LoadJingLiShow();
+        if (dic_menu_count.Count == 0) LoadBottomMenu();
         SetActive(tran_zhuanchangImg_zhezhao, false);
         LoadHeroList_wo(0);
     }
@@ -238,11 +236,7 @@ public partial class Panel_main
         if (pause) SetGameZanTingOrNot(true);
         if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, onChoice);
         else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, onChoice, 1);
-        else
-        {
-            Opener.Open(Panel_MuBiaoMenu.Name, mObj, menu);
-            if (pause) SetGameZanTingOrNot(false);
-        }
+        else if (pause) SetGameZanTingOrNot(false);
     }
 
     // A building with its own panel opens it and answers true; the others go on to the menu.
@@ -255,21 +249,21 @@ public partial class Panel_main
         }
         switch (m.MName)
         {
-            case "邮箱": ClearZhuJueZhiLing(); Panels.Get<Panel_YouJianList>(this).LoadYouJianList(this); return true;
+            case "邮箱": ClearZhuJueZhiLing(); Panels.Get<Panel_YouJianList>(this).LoadYouJianList(); return true;
             case "竞技场":
                 ClearZhuJueZhiLing();
                 if (UserManager.Instance.GetCurrQuYuName() != "古拉巴什竞技场") return false;
-                Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS(this);
+                Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
                 return true;
-            case "海盗通缉榜": ClearZhuJueZhiLing(); Panels.Get<Panel_WorkList_HaiDao>(this).LoadWorkListHaiDao(this); return true;
+            case "海盗通缉榜": ClearZhuJueZhiLing(); Panels.Get<Panel_WorkList_HaiDao>(this).LoadWorkListHaiDao(); return true;
             case "地精传送":
-                if (CheckCanChuanSong()) Panels.Get<Panel_DiJingChuanSong>(this).LoadDiJingChuanSong(this, () => { });
+                if (CheckCanChuanSong()) Panels.Get<Panel_DiJingChuanSong>(this).LoadDiJingChuanSong(() => { });
                 return true;
         }
         if (!JianZhuWithPanel.Contains(m.MName)) return false;
         ClearZhuJueZhiLing();
         var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), m.MName);
-        Panels.Get<Panel_JianZhu>(this).LoadJianZhu(this, m.MName, npcs, null, null);
+        Panels.Get<Panel_JianZhu>(this).LoadJianZhu(m.MName, npcs, null, null);
         return true;
     }
 
@@ -346,6 +340,6 @@ public partial class Panel_main
         else if (TryDoJiaoTongChoice(key) || TryDoServiceTargetChoice(key) || TryDoFightTargetChoice(key, unit)) { }
         else if (key == "打开地图") OpenMap();
         else if (key == "强制刷新本地怪物") LoadOtherListFrom("forceRefresh", null, 1);
-        else if (key == "贩卖机器人交易") Opener.Open("Panel_GoodsJiaoHuan", "物品交易", (Action)LoadBottomMenuCountShow, 1004);
+        else if (key == "贩卖机器人交易") Panels.Get<Panel_GoodsJiaoHuan>(this).LoadGoodsJiaoHuan("物品交易", null, 1004);
     }
 }

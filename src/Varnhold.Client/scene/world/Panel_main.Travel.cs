@@ -71,7 +71,7 @@ public partial class Panel_main
     {
         AudioManager.PlayYinXiao(AudioManager.YinXiao.队伍行进, 1f);
         float seconds = 2f * (1f - CunDangManager.Instance.moveSuDu_avg / 300f);
-        LoadZhuanChangDongHua(seconds, () => DoQuYuMove(quYuName), true, "前往_" + MapManager.Instance.GetQuYuShowName(quYuName), false);
+        LoadZhuanChangDongHua(seconds, () => DoQuYuMove(quYuName), true, "前往" + MapManager.Instance.GetQuYuShowName(quYuName), false);
     }
 
     private static readonly (string Key, string JiaoTong)[] JiaoTongKeys = [("乘地铁_", "地铁"), ("乘船_", "船"), ("乘飞艇_", "飞艇")];
@@ -87,7 +87,7 @@ public partial class Panel_main
             {
                 if (jiaoTong == "船") AudioManager.PlayYinXiao(AudioManager.YinXiao.拍卖成功, 1f);
                 DoQuYuChuanSong(quYu, jiaoTong);
-            }, true, key, false);
+            }, true, "乘" + jiaoTong + "前往" + MapManager.Instance.GetQuYuShowName(quYu), false);
             return true;
         }
         return false;
@@ -150,7 +150,7 @@ public partial class Panel_main
     /// <summary>Opens the magic-teleport panel; it runs its own transition and reload.</summary>
     public void UseMoFaChuanSong()
     {
-        if (CheckCanChuanSong()) Panels.Get<Panel_MoFaChuanSong>(this).LoadMoFaChuanSong(this);
+        if (CheckCanChuanSong()) Panels.Get<Panel_MoFaChuanSong>(this).LoadMoFaChuanSong();
     }
 
     /// <summary>
@@ -168,7 +168,7 @@ public partial class Panel_main
         }
         var (count, dead) = CountFangAnSuiCong();
         if (count == 0) return;
-        if (dead * 100.0 / count >= 60 && CurrQuYuRecord()?.QCityLevel > 0) Opener.Open("Panel_FuHuoHero", this);
+        if (dead * 100.0 / count >= 60 && CurrQuYuRecord()?.QCityLevel > 0) Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong();
     }
 
     // The followers of the current formation plan (the main character is not one) and how many are dead.
@@ -198,7 +198,7 @@ public partial class Panel_main
         if (quYu == null) return;
         if (quYu.QCityLevel > 0)
         {
-            Opener.Open("Panel_FuHuoHero", this);
+            Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong();
             return;
         }
         Ask(UserRoutes.DoSiWangHuiCheng(), _ =>

@@ -98,7 +98,7 @@ public sealed class Panel_Begin_Login : Panel
     }
 
     /// <summary>Notes the server choice for the account routes.</summary>
-    public void SaveYuMing() => CunDangManager.Instance.currQuFu = currQuFu;
+    public void SaveYuMing() => UserManager.Instance.KeepQuFu(currQuFu);
 
     private void PickRecent()
     {

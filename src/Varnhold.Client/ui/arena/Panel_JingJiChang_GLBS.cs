@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// replays. The player challenges a place at most five above their own (from outside the ladder, places 196 to
 /// 200); the fight is fought with formation plan 10.
 /// </summary>
-public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
+public sealed class Panel_JingJiChang_GLBS : Panel
 {
     public const string Arena = "古拉巴什竞技场";
     public const string PaiMing = "排名", BeiTiaoZhan = "被挑战";
@@ -31,7 +31,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
     public int currPaiMin { get; private set; }
 
     public string currShowType { get; private set; } = PaiMing;
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => Arena;
@@ -60,7 +60,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
     }
 
     /// <summary>Opens on the ladder and reads the arena.</summary>
-    public void LoadJingJiChang_GLBS(Panel_main class_main_) => Open(class_main_);
+    public void LoadJingJiChang_GLBS() => Open();
 
     protected override void OnOpen()
     {
@@ -158,7 +158,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByJingJiChang(p.JOrder), level =>
         {
             if (IsOpen) Close();
-            if (main != null && !main.IsDestroyed) main.DoFire_PK(level, p.UId);
+            if (main != null) main.DoFire_PK(level, p.UId);
         }, refused: err => { if (err == WonAtOnce) ReadJingJiChangObj(); });
     }
 
@@ -198,7 +198,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel<Panel_main>
         {
             d.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireModelManager.Instance.ReplaceShortStrings(d.DataStr));
             d.DataStr = "";
-            if (main != null && !main.IsDestroyed) main.PlayFireDongHuaByObj(d);
+            if (main != null) main.PlayFireDongHuaByObj(d);
         });
     }
 

@@ -84,7 +84,7 @@ public sealed partial class Panel_ZhanChang
         else if (hObj_save_peiyang != null)
         {
             var hero = HeroManager.Instance.CreateHeroObjByHeroSave(hObj_save_peiyang, null, null, 1, true, null, true);
-            OpenNamed("Panel_HeroMsg", hero, null, null, false, null);
+            Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, null, null, false);
         }
     }
 

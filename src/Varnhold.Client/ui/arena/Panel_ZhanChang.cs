@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// its last result), 阿拉西 (not open yet) and the training of a follower towards level 60 with merit. Opened by
 /// the building's function and by the main scene when a battlefield result waits to be shown.
 /// </summary>
-public sealed partial class Panel_ZhanChang : Panel<Panel_main>
+public sealed partial class Panel_ZhanChang : Panel
 {
     public const string AoShan = "奥山", ALaXi = "阿拉西", PeiYang = "培养士兵";
     public static readonly string[] Tabs = { AoShan, ALaXi, PeiYang };
@@ -40,7 +40,7 @@ public sealed partial class Panel_ZhanChang : Panel<Panel_main>
     /// <summary>The chosen difficulty: 1 简单, 2 困难, 3 地狱 (0 until first shown).</summary>
     public int currNanDu_aoshan { get; private set; }
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "战场";
@@ -81,7 +81,7 @@ public sealed partial class Panel_ZhanChang : Panel<Panel_main>
     }
 
     /// <summary>Opens on 奥山.</summary>
-    public void LoadZhanChang(Panel_main class_main_) => Open(class_main_);
+    public void LoadZhanChang() => Open();
 
     protected override void OnOpen()
     {
@@ -125,12 +125,11 @@ public sealed partial class Panel_ZhanChang : Panel<Panel_main>
         var cache = CunDangManager.Instance;
         int medals = GoodsManager.Instance.GetGoodsObjByName(Medal, 0, 0)?.GCount ?? 0;
         string text = "<color=#796400>拥有精力：<color=blue>" + N(cache.jingli_max - cache.jingli_use) + "</color>    拥有勇士勋章：<color=blue>" + N(medals) + "</color></color>";
-        if (cache.currZhanChangResult is { } r)
+        if (GuanQiaManager.Instance.TakeZhanChangResult() is { } r)
         {
             text += "\n上次挑战结果：<color=#5B4B00>（时间：<color=#844200>" + r.TiaoZhanTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "</color>）</color>"
                 + "\n难度：<color=blue>" + N(r.NanDu) + "</color>   最终关卡：<color=blue>" + N(r.JinDu + 1) + "</color>    获得战功：<color=blue>" + N(r.ZhanGong) + "</color>";
             currNanDu_aoshan = r.NanDu;
-            cache.currZhanChangResult = null;
         }
         text_aoshan.Show(text);
         if (currNanDu_aoshan is < 1 or > 3) currNanDu_aoshan = 1;
@@ -176,10 +175,10 @@ public sealed partial class Panel_ZhanChang : Panel<Panel_main>
             if (IsDestroyed) return;
             if (level != null && level.GCanTiaoZhan == 1)
             {
-                if (main == null || main.IsDestroyed) return;
-                CunDangManager.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { NanDu = nanDu };
+                if (main == null) return;
+                GuanQiaManager.Instance.BeginZhanChang(nanDu);
                 if (main.DoFire(level)) { if (IsOpen) Close(); }
-                else CunDangManager.Instance.currZhanChangResult = null;
+                else GuanQiaManager.Instance.ForgetZhanChang();
                 return;
             }
             OpenWaringForm(level != null ? level.GCheckResult : err, 0, 1.5f);

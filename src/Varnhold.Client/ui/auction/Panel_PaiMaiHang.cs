@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// shown in detail. All save slots of the device share the house. From here the player lists goods of the bag,
 /// edits the filter and searches again. Opened by the auction building's function "拍卖物品".
 /// </summary>
-public sealed class Panel_PaiMaiHang : Panel<Panel_main>
+public sealed class Panel_PaiMaiHang : Panel
 {
     private comScrollText text_showTiaoJian;
     private UIButton btn_shangjia, btn_selectTiaoJian, btn_doFind;
@@ -21,7 +21,7 @@ public sealed class Panel_PaiMaiHang : Panel<Panel_main>
     protected override string Title => "拍卖行";
     protected override string OpenSound => "";
 
-    public Panel_main calss_main => Args;
+    public Panel_main calss_main => Panels.SceneOf(this);
 
     /// <summary>The search filter; every opening starts from the default one.</summary>
     public PaiMaiModel.Search_TiaoJian sObj { get; private set; }
@@ -49,19 +49,14 @@ public sealed class Panel_PaiMaiHang : Panel<Panel_main>
         class_fenye = com_FenYe_prefab.CreateRow(body);
     }
 
-    public void LoadPaiMaiHang(Panel_main calss_main_) => Open(calss_main_);
+    public void LoadPaiMaiHang() => Open();
 
     protected override void OnOpen()
     {
         sObj = PaiMaiRules.NewSearch();
         ShowSummary();
         LoadList(0);
-        MyOnClick(btn_shangjia, () => Panels.Get<Panel_PaiMai_Create>(this).LoadPaiMaiCreate(() =>
-        {
-            var main = calss_main;
-            if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-            LoadList(0);
-        }, 0));
+        MyOnClick(btn_shangjia, () => Panels.Get<Panel_PaiMai_Create>(this).LoadPaiMaiCreate(() => LoadList(0), 0));
         MyOnClick(btn_selectTiaoJian, () => Panels.Get<Panel_PaiMai_TiaoJian>(this).LoadPaiMaiTiaoJianSet(sObj, confirmed =>
         {
             sObj = confirmed;

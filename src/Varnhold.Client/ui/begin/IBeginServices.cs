@@ -19,13 +19,19 @@ public interface IBeginServices
     /// <summary>Looks at the working database before it is opened, without changing it.</summary>
     SaveFileReport CheckSaveFile() => new() { State = SaveFileState.Sound };
 
-    /// <summary>The newest backup that reads back whole, or null when there is none.</summary>
-    string NewestBackup() => null;
+    /// <summary>Every backup of the saves, newest first, each checked (digest and structure) and read for the saves it holds.</summary>
+    List<SaveBackupInfo> Backups() => new();
 
-    /// <summary>Moves the damaged database aside under a dated name and puts the newest sound backup in its place; gives where the damaged file went.</summary>
-    string RestoreNewestBackup() => "";
+    /// <summary>
+    /// Moves the unusable database entry aside under a dated name and puts that backup (checked again first) in its
+    /// place; gives where the entry went ("" when there was none).
+    /// </summary>
+    string RestoreBackup(string backupPath) => "";
 
-    /// <summary>Moves the damaged database aside under a dated name, so that the next opening starts a fresh one; gives where it went.</summary>
+    /// <summary>Deletes one backup at the player's word; gives "" or why it could not.</summary>
+    string DeleteBackup(string backupPath) => "没有可用的存档服务";
+
+    /// <summary>Moves the unusable database entry aside under a dated name, so that the next opening starts a fresh one; gives where it went.</summary>
     string StartAfresh() => "";
 
     /// <summary>After a clean open: a copy of the database among the backups. Gives "" or why none was made.</summary>

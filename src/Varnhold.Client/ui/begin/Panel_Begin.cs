@@ -27,7 +27,7 @@ public sealed class Panel_Begin : BaseBehaviour
     {
         tran_kaichang?.SetActive(true);
         SimpleTimer.Delay(CloseKaiChangForm, 1f, this);
-        OpenAndGetFormClass<Panel_Begin_Local>("Panel_Begin_Local")?.LoadBegin();
+        Panels.Get<Panel_Begin_Local>(this).LoadBegin();
     }
 
     public void CloseKaiChangForm() => tran_kaichang?.SetActive(false);

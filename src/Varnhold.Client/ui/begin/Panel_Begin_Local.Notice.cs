@@ -1,47 +1,61 @@
-using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
 /// <summary>
-/// The notice over the slot list when the saves cannot be opened: another copy of the game holds the data
-/// folder (the window says so and closes), or the database file is damaged (the window says where it is and
-/// offers to restore the newest backup or to start afresh; the damaged file is only ever moved aside, under a
-/// dated name, and only after the player chose).
+/// The notice over the slot list when the saves cannot be opened: another copy of the game holds the data folder
+/// (the window says so and closes), the database file is damaged or changed while the game was closed, or it
+/// cannot be used as it stands (a folder in its place, no permission). The notice says where the file is and what
+/// is wrong, offers the sound backup holding the most saves with what it holds, lists every backup to choose from,
+/// and offers to start afresh or to look again once the player mended the cause. The file is only ever moved aside,
+/// under a dated name, and only after the player chose.
 /// </summary>
 public sealed partial class Panel_Begin_Local
 {
     public const string NoticePath = "Canvas/Image_content/Image_notice";
     public const float BusyQuitSeconds = 8f;
+    public const string RestoredText = "已恢复备份。";
 
     private GameObject tran_notice;
     private UIText text_notice;
-    private UIButton btn_restore, btn_afresh, btn_noticeQuit;
+    private GameObject tran_noticeBackups;
+    private RowList<SaveBackupInfo, one_backup_prefab> _backupRows;
+    private UIButton btn_restore, btn_retry, btn_afresh, btn_noticeQuit;
+    private SaveBackupInfo _best;
     private int _quitTask;
 
-    private bool LookUpNotice()
+    /// <summary>The backup rows the notice shows, best first.</summary>
+    public IReadOnlyList<one_backup_prefab> NoticeBackups => _backupRows.Shown;
+
+    private void BuildNotice(GameObject body)
     {
-        if (tran_notice != null) return true;
-        tran_notice = Find(NoticePath);
-        text_notice = tran_notice?.Find("comText")?.GetComponent<UIText>();
-        btn_restore = tran_notice?.Find("comButton_restore")?.GetComponent<UIButton>();
-        btn_afresh = tran_notice?.Find("comButton_afresh")?.GetComponent<UIButton>();
-        btn_noticeQuit = tran_notice?.Find("comButton_quit")?.GetComponent<UIButton>();
-        return tran_notice != null && text_notice != null;
+        tran_notice = Cover(body, "Image_notice", UITheme.Content);
+        var column = tran_notice.AddComponent<VerticalLayout>();
+        column.FitHeight = false;
+        column.Spacing = UITheme.Gap;
+        column.Padding = UITheme.Pad;
+        text_notice = UI.Paragraph(tran_notice, "", "comText");
+        _backupRows = new RowList<SaveBackupInfo, one_backup_prefab>(tran_notice, one_backup_prefab.Create, BindBackupRow);
+        tran_noticeBackups = _backupRows.View.GameObject;
+        var buttons = UI.Row(tran_notice, "Image_buttons", UITheme.ButtonHeight);
+        btn_restore = UI.Button(buttons, "恢复推荐的备份", "comButton_restore", UITheme.ButtonWidth * 1.5f);
+        btn_retry = UI.SecondaryButton(buttons, "重新检查", "comButton_retry");
+        btn_afresh = UI.SecondaryButton(buttons, "重新开始", "comButton_afresh");
+        UI.Spacer(buttons);
+        btn_noticeQuit = UI.Button(buttons, "退出游戏", "comButton_quit", UITheme.ButtonWidth, UITheme.Close);
     }
 
-    private void HideNotice()
-    {
-        if (LookUpNotice()) tran_notice.SetActive(false);
-    }
+    private void HideNotice() => tran_notice.SetActive(false);
 
-    private void ShowNotice(string text, bool offerChoices)
+    private void ShowNotice(string text, bool offerChoices, bool retry = false)
     {
-        if (!LookUpNotice()) return;
         text_notice.Text = text;
-        btn_restore?.GameObject.SetActive(offerChoices);
-        btn_afresh?.GameObject.SetActive(offerChoices);
+        btn_restore.GameObject.SetActive(offerChoices);
+        btn_afresh.GameObject.SetActive(offerChoices);
+        btn_retry.GameObject.SetActive(retry);
+        tran_noticeBackups.SetActive(false);
         MyOnClick(btn_noticeQuit, MyTool.QuitGame);
+        MyOnClick(btn_retry, () => StartRoutine(InitDatabase()));
         tran_notice.SetActive(true);
     }
 
@@ -53,39 +67,59 @@ public sealed partial class Panel_Begin_Local
         _quitTask = SimpleTimer.DelayUnscaled(MyTool.QuitGame, BusyQuitSeconds, this);
     }
 
-    /// <summary>The database file is damaged: say where it is and let the player choose what happens to it.</summary>
-    public void ShowDamagedNotice(string path)
+    /// <summary>The database file is damaged or cannot be used: say where it is and why, and let the player choose what happens to it.</summary>
+    public void ShowDamagedNotice(SaveFileReport report)
     {
-        string backup = null;
-        try
-        {
-            backup = Services?.NewestBackup();
-        }
-        catch (Exception e)
-        {
-            GameLog.Error("查找存档备份失败：" + e);
-        }
-        string when = backup == null ? null : SaveBackups.TakenAt(backup)?.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        string log = SaveBackups.LogFileOf(path);
-        string text = "<color=#A03020>存档文件已损坏，无法读取。</color>\n文件位置：" + path
-            + (File.Exists(log) ? "\n日志文件：" + log : "")
-            + "\n这个文件保持原样，没有被改动。你可以选择：\n"
-            + (backup != null
-                ? "· 恢复最新的备份（" + when + "）\n"
-                : "· （没有可用的备份）\n")
-            + "· 重新开始：损坏的文件" + (File.Exists(log) ? "连同日志文件" : "") + "改为带日期的名字留在原文件夹，再新建存档文件";
-        ShowNotice(text, true);
-        btn_restore?.GameObject.SetActive(backup != null);
-        MyOnClick(btn_restore, RestoreBackup);
+        var backups = Panel_Begin_Backups.ReadBackups(this);
+        _best = SaveBackups.Best(backups);
+        string path = report.Path, log = SaveBackups.LogFileOf(path);
+        bool hasLog = File.Exists(log) || Directory.Exists(log);
+        string what = report.IsBlocked
+            ? "<color=#A03020>存档文件无法使用。</color>\n" + report.Problem
+            : report.ChangedAtRest
+                ? "<color=#A03020>存档文件在游戏关闭后被改动过，与关闭时记下的校验值不符，可能已损坏。</color>"
+                : "<color=#A03020>存档文件已损坏，无法读取。</color>";
+        string offer = _best == null
+            ? "· （没有可用的备份）\n"
+            : "· 恢复备份（" + _best.When + "）：" + _best.Holds
+              + (_best.Saves.Count == 0 ? "。这个备份里没有存档，但没有更好的备份了" : "")
+              + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : "") + "\n";
+        string text = what + "\n文件位置：" + path
+            + (hasLog ? "\n日志文件：" + log : "")
+            + "\n" + (report.IsBlocked ? "按上面说的处理后，点“重新检查”。或者：\n" : "这个文件保持原样，没有被改动。你可以选择：\n")
+            + offer
+            + "· 重新开始：" + (report.IsBlocked ? "无法使用的文件" : "损坏的文件") + (hasLog ? "连同日志文件" : "") + "改为带日期的名字留在原文件夹，再新建存档文件";
+        ShowNotice(text, true, retry: report.IsBlocked);
+        btn_restore.GameObject.SetActive(_best != null);
+        tran_noticeBackups.SetActive(backups.Count > 0);
+        _backupRows.Show(backups.OrderByDescending(b => b == _best));
+        MyOnClick(btn_restore, () => RestoreBackup(_best));
         MyOnClick(btn_afresh, () => OpenSureForm(
-            "确定要<color=blue>重新开始</color>吗？\n损坏的存档文件会改名后留在原文件夹中。", yes => { if (yes) StartAfresh(); }, "操作确认"));
+            "确定要<color=blue>重新开始</color>吗？\n" + (report.IsBlocked ? "无法使用的存档文件" : "损坏的存档文件") + "会改名后留在原文件夹中。",
+            yes => { if (yes) StartAfresh(); }, "操作确认"));
     }
 
-    /// <summary>The database could not be opened for another reason (details in the log).</summary>
-    public void ShowOpenFailure(string path) =>
-        ShowNotice("<color=#A03020>存档文件无法打开。</color>\n文件位置：" + path + "\n详细原因已写入日志。", false);
+    private void BindBackupRow(one_backup_prefab row, SaveBackupInfo backup)
+    {
+        row.Show(backup, backup == _best, restoring: true);
+        MyOnClick(row.Restore, () => OpenSureForm(
+            "确定要恢复这个备份吗？\n" + backup.When + "　" + backup.Holds, yes => { if (yes) RestoreBackup(backup); }, "操作确认"));
+    }
 
-    private void RestoreBackup() => Recover(() => Services.RestoreNewestBackup(), "已恢复最新的备份。");
+    /// <summary>The database could not be opened for another reason: what the player can do about it, and the log for the rest.</summary>
+    public void ShowOpenFailure(string path, Exception error = null, string reason = null)
+    {
+        if (error != null && FileFaults.IsFileFault(error)) reason = FileFaults.Describe(error, path);
+        ShowNotice("<color=#A03020>存档文件无法打开。</color>\n文件位置：" + path
+            + (string.IsNullOrEmpty(reason) ? "" : "\n" + reason + "\n处理后点“重新检查”。")
+            + "\n详细原因已写入日志。", false, retry: true);
+    }
+
+    private void RestoreBackup(SaveBackupInfo backup)
+    {
+        if (backup == null) return;
+        Recover(() => Services.RestoreBackup(backup.Path), RestoredText + "（" + backup.When + "，" + backup.Holds + "）");
+    }
 
     private void StartAfresh() => Recover(() => Services.StartAfresh(), "已新建存档文件。");
 
@@ -98,11 +132,11 @@ public sealed partial class Panel_Begin_Local
         }
         catch (Exception e)
         {
-            GameLog.Error("处理损坏的存档失败：" + e);
-            OpenWaringForm("操作失败，详细原因已写入日志", 0, 1.5f);
+            GameLog.Error("处理无法使用的存档失败：" + e);
+            OpenWaringForm("操作失败。" + (FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "详细原因已写入日志"), 0, 4f);
             return;
         }
         StartRoutine(InitDatabase());
-        OpenMessageForm_duan(done + "\n损坏的存档文件已改名保留在：\n" + moved, "存档");
+        OpenMessageForm_duan(done + (string.IsNullOrEmpty(moved) ? "" : "\n原来的存档文件已改名保留在：\n" + moved), "存档");
     }
 }

@@ -8,10 +8,11 @@ namespace Varnhold.Client;
 /// The save-slot list of the start-up scene: opens the database, lists the slots with their main characters and
 /// locations, creates a slot, and enters one (prepare the save, load its start-up bundle, go to "Main").
 /// Creating and entering need the privacy box ticked; it ticks itself once any save exists. Before the database
-/// is opened the panel makes sure no other copy of the game uses the data folder and that the file is whole;
-/// otherwise it says so in its notice (Panel_Begin_Local.Notice.cs) and opens nothing.
+/// is opened the panel makes sure no other copy of the game uses the data folder and that the file is whole and
+/// usable; otherwise it says so in its notice (Panel_Begin_Local.Notice.cs) and opens nothing. Only its own
+/// buttons close it.
 /// </summary>
-public sealed partial class Panel_Begin_Local : BaseBehaviour
+public sealed partial class Panel_Begin_Local : Panel
 {
     public const string ReadLabel = "本人已阅读并接受";
     public const string TarnKey = "是否是Tarn模式";
@@ -19,10 +20,10 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
     public const string BackupFailedText = "存档备份失败，本次未备份：";
     private const string NoFace = "Hero_Face/border_hero";
 
-    private bool _lookedUp;
     public GameObject tran_content { get; private set; }
     public comToggle_duoxuan tog_read { get; private set; }
     public UIButton btn_yinsizhengce { get; private set; }
+    public UIButton btn_backups { get; private set; }
     public UIButton btn_quitgame { get; private set; }
     public GameObject tran_loading { get; private set; }
     public GameObject tran_kaichang { get; private set; }
@@ -32,24 +33,51 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
 
     private IBeginServices Services => BeginServices.Current;
 
-    public void LoadBegin()
+    protected override string Title => "选择存档";
+    protected override bool Closable => false;
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        if (!_lookedUp)
-        {
-            _lookedUp = true;
-            var c = Find("Canvas/Image_content");
-            tran_content = c?.Find("Image_login/Scroll View/Viewport/Content");
-            tog_read = c?.Find("Image_login/comToggle_duoxuan")?.GetComponent<comToggle_duoxuan>();
-            btn_yinsizhengce = c?.Find("Image_login/comButton_yinsizhengce")?.GetComponent<UIButton>();
-            btn_quitgame = c?.Find("comButton_quitgame")?.GetComponent<UIButton>();
-            tran_loading = c?.Find("Image_loading");
-            tran_kaichang = c?.Find("Image_kaichang");
-            tog_read?.LoadToggleGroup_DuoXuan("", _ => { });
-        }
-        tran_loading?.SetActive(false);
+        // the list on top, the privacy box under it: the first row stands where players (and the road tests) find it
+        var login = UI.Column(body, "Image_login").Flex();
+        tran_content = UI.Scroll(login).Flex().Content;
+        var read = UI.Row(login, "comToggle_duoxuan");
+        UI.Toggle(read, ReadLabel, "Toggle", 260);
+        tog_read = read.AddComponent<comToggle_duoxuan>();
+        var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
+        btn_yinsizhengce = UI.SecondaryButton(bar, "隐私说明", "comButton_yinsizhengce");
+        btn_backups = UI.SecondaryButton(bar, "存档备份", "comButton_backups");
+        UI.Spacer(bar);
+        btn_quitgame = UI.Button(bar, "退出游戏", "comButton_quitgame", UITheme.ButtonWidth, UITheme.Close);
+
+        tran_loading = Cover(body, "Image_loading", new Rgba(248, 246, 240, 220));
+        UIFactory.Text(tran_loading, "comText", "正在进入存档……", UITheme.TitleSize, TextAlign.Center);
+        tran_kaichang = Cover(body, "Image_kaichang", null);
+        BuildNotice(body);
+        tog_read.LoadToggleGroup_DuoXuan("", _ => { });
+    }
+
+    // A layer over the whole panel body, outside its column, hidden until wanted.
+    private static GameObject Cover(GameObject body, string name, Rgba? colour)
+    {
+        var go = new GameObject(name, body).SetFill();
+        UI.Element(go).IgnoreLayout = true;
+        if (colour is Rgba c) UIFactory.Image(go, c);
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>Shows the list and starts opening the saves.</summary>
+    public void LoadBegin() => Open();
+
+    protected override void OnOpen()
+    {
+        tran_loading.SetActive(false);
         XiaoHuiAllChildObj_fromPool(tran_content);
         StartRoutine(InitDatabase());
-        MyOnClick(btn_yinsizhengce, () => OpenAndGetForm("Panel_YiSiZhengCe"));
+        MyOnClick(btn_yinsizhengce, () => Panels.Open<Panel_YiSiZhengCe>(this));
+        MyOnClick(btn_backups, () => Panels.Get<Panel_Begin_Backups>(this).LoadBackups());
         MyOnClick(btn_quitgame, MyTool.QuitGame);
     }
 
@@ -79,18 +107,18 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
         catch (Exception e)
         {
             GameLog.Error("检查存档文件失败：" + e);
-            ShowOpenFailure(AppPaths.DatabasePath);
+            ShowOpenFailure(AppPaths.DatabasePath, e);
             yield break;
         }
-        if (report.IsDamaged)
+        if (report.IsDamaged || report.IsBlocked)
         {
-            ShowDamagedNotice(report.Path);
+            ShowDamagedNotice(report);
             yield break;
         }
         if (!services.EnsureWorkingDatabase(out string copyError))
         {
             GameLog.Error("数据库拷贝失败：" + copyError);
-            ShowOpenFailure(AppPaths.DatabasePath);
+            ShowOpenFailure(AppPaths.DatabasePath, reason: copyError);
             yield break;
         }
         try
@@ -103,7 +131,7 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
         catch (Exception e)
         {
             GameLog.Error("数据库初始化失败：" + e);
-            ShowOpenFailure(AppPaths.DatabasePath);
+            ShowOpenFailure(AppPaths.DatabasePath, e);
         }
     }
 
@@ -229,15 +257,17 @@ public sealed partial class Panel_Begin_Local : BaseBehaviour
                 UTime_create = GameClock.Now,
             };
             bool ok;
+            string why = "";
             try { ok = services.InsertSlot(slot); }
             catch (Exception e)
             {
-                GameLog.Error("创建存档出错：" + e.Message);
+                GameLog.Error("创建存档出错：" + e);
+                why = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "";
                 ok = false;
             }
             if (!ok)
             {
-                OpenWaringForm("创建新用户失败！", 0, 1.5f);
+                OpenWaringForm("创建新用户失败！" + why, 0, why.Length > 0 ? 4f : 1.5f);
                 return;
             }
             OpenWaringForm("创建新存档成功！", 2, 1.5f);

@@ -7,16 +7,17 @@ namespace Varnhold.Client;
 /// </summary>
 public static class StartBundleRoad
 {
-    public const string Route = "User/ReadChuShiData";
     public const string FailedText = "读取数据包失败！";
 
+    private static readonly RouteCall Call = UserRoutes.ReadChuShiData();
+
     /// <summary>The route's request, stamped with who is playing: made on the main thread, whose client state the stamp reads.</summary>
-    public static HttpModel Request() => NetWorkService.Stamp(new HttpModel());
+    public static HttpModel Request() => NetWorkService.Stamp(Call.ToModel());
 
     /// <summary>The decoded bundle, or none and the message to show.</summary>
     public static (DataGroup Bundle, string Refusal) Read(HttpModel request)
     {
-        if (!NetWorkService.Run(Route, request, out string answer)) return (null, answer);
+        if (!NetWorkService.Run(Call.Route, request, out string answer)) return (null, answer);
         var bundle = MyTool.FromJSON<DataGroup>(answer);
         if (bundle == null) return (null, FailedText);
         var goods = GoodsManager.Instance;

@@ -69,7 +69,7 @@ public sealed class ChatRecordView : BaseBehaviour
         if (bol_isxiaochuang) UiSound.Play(UiSound.翻书轻);
         currMsgType = string.IsNullOrEmpty(channel) ? ChatChannels.All : channel;
         class_btn.SetBtnActive(currMsgType);
-        CunDangManager.Instance.currList_ChatMessage ??= new List<ChatManager.ChatMessage>();
+        ChatManager.Archive();
         MyOnClick(btn_send, () =>
         {
             string type = currMsgType is ChatChannels.All or "私聊" ? "本地" : currMsgType;
@@ -78,7 +78,7 @@ public sealed class ChatRecordView : BaseBehaviour
         if (btn_close != null) MyOnClick(btn_close, () =>
         {
             UiSound.Play(UiSound.翻书轻);
-            CunDangManager.Instance.isOpenLiaoTianChuang = false;
+            ChatManager.SetChatWindowOpen(false);
             SetActive(GameObject.Parent, false);
         });
         Listen();
@@ -88,7 +88,7 @@ public sealed class ChatRecordView : BaseBehaviour
     private void OnTab(string label)
     {
         currMsgType = label;
-        if (bol_isxiaochuang) CunDangManager.Instance.liaotianchuangType = label;
+        if (bol_isxiaochuang) ChatManager.KeepChatWindowChannel(label);
         LoadChatMessageByFenYe();
     }
 
@@ -173,7 +173,7 @@ public sealed class ChatRecordView : BaseBehaviour
 
     public void ShowHeroMsg(long hId) =>
         _host.AskFor<Hero>(HeroRoutes.GetHeroObjById_withoutuid(hId),
-            hero => Panels.Get<Panel_HeroMsg>(_host).LoadHeroMsg(hero, null, null, false, null), unreadable: "找不到随从对象");
+            hero => Panels.Get<Panel_HeroMsg>(_host).LoadHeroMsg(hero, null, null, false), unreadable: "找不到随从对象");
 
     // While the record shows, it hears of new messages and keeps the chat client polling.
     private void Listen()

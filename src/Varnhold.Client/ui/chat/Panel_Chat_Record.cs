@@ -34,7 +34,7 @@ public sealed class Panel_Chat_Record : Panel
         var host = main.GameObject;
         var window = host.Find(SmallWindow) ?? BuildSmall(main);
         window.SetActive(true);
-        CunDangManager.Instance.isOpenLiaoTianChuang = true;
+        ChatManager.SetChatWindowOpen(true);
         var view = window.GetComponentInChildren<ChatRecordView>();
         view.Load(CunDangManager.Instance.liaotianchuangType);
         return view;

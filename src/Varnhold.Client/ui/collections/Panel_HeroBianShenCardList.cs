@@ -5,11 +5,10 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The transformation cards: the cached cards under a race and a class filter, each card's skills in its
-/// information box, and the activation or cancellation of one card. No local controller serves the card routes,
-/// so a request ends with the router's refusal; a bundle answer replaces the card cache and the list redraws on
-/// its page.
+/// information box, and the activation or cancellation of one card, which is not open yet: no service keeps
+/// cards.
 /// </summary>
-public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
+public sealed class Panel_HeroBianShenCardList : Panel
 {
     public const string QuanBu = "全部";
     public const int PassiveCut = 15;
@@ -17,7 +16,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     private UIButton btn_sort, btn_zhiye, btn_reset;
     private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currHSort { get; private set; } = QuanBu;
     public string currHZhiYe { get; private set; } = QuanBu;
 
@@ -45,7 +44,7 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
     }
 
     /// <summary>Opens the cards with both filters at "全部", on the first page.</summary>
-    public void LoadHeroBianShenCardList(Panel_main class_main_) => Open(class_main_);
+    public void LoadHeroBianShenCardList() => Open();
 
     protected override void OnOpen()
     {
@@ -146,25 +145,9 @@ public sealed class Panel_HeroBianShenCardList : Panel<Panel_main>
         });
     }
 
-    /// <summary>Asks, then activates an inactive card or cancels the active one; the service checks the cost and the rules.</summary>
+    /// <summary>Activating or cancelling a card: no service keeps cards yet, so the action says it is not open.</summary>
     public void DoJiHuoOrNot(Hero.HeroBianShenCard cObj_curr)
     {
-        if (cObj_curr == null) return;
-        bool active = cObj_curr.HIsQiYong == 1;
-        string text = active
-            ? "确定要取消激活《" + cObj_curr.HName + "》吗？"
-            : "确定要激活《" + cObj_curr.HName + "》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。";
-        OpenSureForm(text, yes =>
-        {
-            if (!yes || IsDestroyed || !IsOpen) return;
-            var call = active ? HeroRoutes.QuXiaoJiHuoHeroBianShenCard(cObj_curr.Id) : HeroRoutes.JiHuoHeroBianShenCard(cObj_curr.Id);
-            Ask(call, _ =>
-            {
-                UiSound.Play(UiSound.打造);
-                LoadHeroCardList(false);
-                class_main?.LoadBottomMenuCountShow();
-                OpenWaringForm(active ? "已取消激活" : "激活成功", 2, 1.5f);
-            });
-        }, "操作确认");
+        if (cObj_curr != null) NotOpen.Tell(this);
     }
 }

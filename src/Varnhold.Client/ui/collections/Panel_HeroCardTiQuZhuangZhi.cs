@@ -7,11 +7,10 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The card extraction device ("随从卡片制作"): a follower of leadership up to 35 that wears nothing is read for what
-/// its transformation card would hold, and extracted for one specimen collector ("标本采集装置") from the bag. No
-/// local controller serves the extraction, so it ends with the router's refusal; a bundle answer is taken as the
-/// service would send it. The device also opens the card list.
+/// its transformation card would hold. No service makes cards yet, so the extraction is not open. The device also
+/// opens the card list.
 /// </summary>
-public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
+public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 {
     public const string Material = "标本采集装置";
     public const int MaxLingDaoLi = 35;
@@ -23,7 +22,7 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     private comScrollText text_pinggu;
     private UIButton btn_tiqu, btn_cardlist;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The chosen follower, built from its save, or null.</summary>
     public Hero hObj_curr { get; private set; }
@@ -49,14 +48,14 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
     }
 
     /// <summary>Opens the device from the main scene's target menu, with no follower chosen.</summary>
-    public void LoadHeroCardTiQuZhuangZhi(Panel_main class_main_) => Open(class_main_);
+    public void LoadHeroCardTiQuZhuangZhi() => Open();
 
     protected override void OnOpen()
     {
         hObj_curr = null;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
         LoadPingGuResult();
-        MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList(class_main));
+        MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList());
         MyOnClick(btn_tiqu, Extract);
     }
 
@@ -142,25 +141,6 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel<Panel_main>
 
     private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);
 
-    private void Extract()
-    {
-        var hero = hObj_curr;
-        if (hero == null) { OpenWaringForm("请先选择要提取的随从", 0, 1.5f); return; }
-        if (FangAnModelManager.Instance.CheckIsChuZhanJinZhi(hero.HName)) { OpenWaringForm("该随从已被限制，不能制作变身卡", 0, 1.5f); return; }
-        if (hero.HLingDaoLi > MaxLingDaoLi) { OpenWaringForm("领导力超过35，不能制作变身卡", 0, 1.5f); return; }
-        string name = string.IsNullOrEmpty(hero.HName) ? "该随从" : hero.HName;
-        OpenSureForm("确定要提取《" + name + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", yes =>
-        {
-            if (!yes || IsDestroyed || !IsOpen) return;
-            Ask(HeroRoutes.CreateHeroBianShenCard(hero.Id), _ =>
-            {
-                UiSound.Play(UiSound.打造);
-                hObj_curr = null;
-                tran_heroSelect.LoadHeroMsgShow(null);
-                LoadPingGuResult();
-                OpenWaringForm("提取成功，已生成变身卡！", 2, 1.5f);
-                class_main?.LoadBottomMenuCountShow();
-            });
-        }, "操作确认");
-    }
+    // no service makes transformation cards yet: the device reads a follower, and its extraction says it is not open
+    private void Extract() => NotOpen.Tell(this);
 }

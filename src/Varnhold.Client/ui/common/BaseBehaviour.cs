@@ -46,7 +46,9 @@ public partial class BaseBehaviour : Component
         if (form == null) return null;
         var frame = form.Find(PathFrame)?.GetComponent<UIImage>();
         if (frame != null) frame.Color = UiState.CurrBackColor;
-        return form.GetComponent<T>();
+        var opened = form.GetComponent<T>();
+        Panels.ReportOpened(opened as BaseBehaviour);
+        return opened;
     }
 
     public void OpenLoadingForm() => OpenAndGetForm(FormLoading);

@@ -30,15 +30,44 @@ public static class PictureShow
         Apply(img, icon, ChipOf(path));
     }
 
-    /// <summary>Shows a unit: its body, race and class or kind, then its face.</summary>
+    /// <summary>Shows a unit: its body, race and class or kind, then its face; the roster, the hero details and the fight all show it so.</summary>
     public static void Unit(UIImage img, Hero h)
     {
-        if (img == null || h == null) return;
+        if (h == null) return;
+        Unit(img, string.IsNullOrEmpty(h.HName_model) ? h.HName_base : h.HName_model, h.HSort, h.HZhiYe, h.HImg_face, h.HName, h.HGuaiWuType);
+    }
+
+    /// <summary>Shows a stored hero (a roster row) as <see cref="Unit(UIImage, Hero)"/> shows it in the fight.</summary>
+    public static void Unit(UIImage img, Hero.Hero_save h)
+    {
+        if (h == null) return;
+        Unit(img, h.HName_base, h.HSort, h.HZhiYe, h.HImg_face, h.HName, 0);
+    }
+
+    /// <summary>Shows a monster of a stage's spawn list by its template and face, as it stands in the fight; no monster, no picture.</summary>
+    public static void Monster(UIImage img, GuanQia.HeroFenBuModel m)
+    {
+        if (img == null) return;
+        if (m == null) { Apply(img, PictureResolver.DrawnForm, ""); return; }
+        var rule = PictureResolver.Instance.Monster(m.HName_Base, m.HImg_no);
+        if (rule == null) Unresolved("unit/" + (m.HName_Base ?? m.HImg_no));
+        Apply(img, rule?.Icon, First(m.HName));
+    }
+
+    private static void Unit(UIImage img, string body, string sort, string zhiYe, string face, string name, int guaiWuType)
+    {
+        if (img == null) return;
         var r = PictureResolver.Instance;
-        string body = string.IsNullOrEmpty(h.HName_model) ? h.HName_base : h.HName_model;
-        var rule = r.Unit(body, h.HSort, h.HZhiYe, h.HImg_face) ?? r.Unit(h.HName, h.HSort, h.HZhiYe);
-        if (rule == null) Unresolved("unit/" + (h.HName ?? ""));
-        Apply(img, rule?.Icon, First(h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe) ? h.HName : h.HZhiYe));
+        if (string.IsNullOrEmpty(body) && string.IsNullOrEmpty(name) && string.IsNullOrEmpty(face) && string.IsNullOrEmpty(zhiYe))
+        {
+            // a caller asked for the picture of a unit it has not filled in
+            GameLog.Error("图片规则：单位没有名字、模板、头像和职业，无从找图标");
+            Apply(img, PictureResolver.DrawnForm, "");
+            return;
+        }
+        var rule = r.Unit(body, sort, zhiYe, face) ?? r.Unit(name, sort, zhiYe);
+        if (rule == null) Unresolved("unit/" + (body ?? name ?? face));
+        Apply(img, rule?.Icon, First(guaiWuType != 0 || string.IsNullOrEmpty(zhiYe) ? name : zhiYe));
     }
 
     /// <summary>Shows a person or building marker of the map by what it is, else by its picture.</summary>

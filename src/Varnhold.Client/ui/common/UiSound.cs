@@ -17,12 +17,18 @@ public static class UiSound
     public const string 恢复重 = "恢复重";
     public const string 组队 = "组队";
 
-    /// <summary>Set by the audio manager once it runs; until then effects go straight to the engine.</summary>
+    /// <summary>When set (by a test), takes the effects in place of the audio manager.</summary>
     public static Action<string, float> Player { get; set; }
 
+    /// <summary>
+    /// Plays the effect through the audio manager, at the effect volume; before the manager runs it goes to the
+    /// engine, at the effect volume too.
+    /// </summary>
     public static void Play(string effect, float volumeScale = 1f)
     {
         if (Player != null) { Player(effect, volumeScale); return; }
-        GameEngine.Current?.Audio.PlayOneShot(effect, volumeScale);
+        if (AudioManager.Instance != null) { AudioManager.PlayYinXiao(effect, volumeScale); return; }
+        float v = AudioManager._currentSFXVolume;
+        GameEngine.Current?.Audio.PlayOneShot(effect, v * v * volumeScale);
     }
 }

@@ -10,7 +10,7 @@ namespace Varnhold.Client;
 /// finished dispatch at once and an unfinished one early after a warning. A dispatch runs on the device clock;
 /// the times are read whenever the panel redraws. Opened by the inns' function "派遣".
 /// </summary>
-public sealed class Panel_PaiQian : Panel<Panel_main>
+public sealed class Panel_PaiQian : Panel
 {
     public const int Slots = 5;
     public const int FreeBagSlotsNeeded = 10;
@@ -25,7 +25,7 @@ public sealed class Panel_PaiQian : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "派遣";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>Given at opening and kept; the panel never runs it.</summary>
     public Action callback { get; private set; }
@@ -57,10 +57,10 @@ public sealed class Panel_PaiQian : Panel<Panel_main>
     }
 
     /// <summary>Opens the dispatches from the main scene; the callback is kept and never run.</summary>
-    public void LoadPaiQian(Panel_main class_main_, Action callback_)
+    public void LoadPaiQian(Action callback_)
     {
         callback = callback_;
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen()
@@ -202,7 +202,6 @@ public sealed class Panel_PaiQian : Panel<Panel_main>
         {
             currPObj = null;
             list_paiqian = bundle.list_paiQian?.Where(x => x != null).ToList() ?? new List<PaiQian>();
-            RefreshCounters();
             OpenMessageForm_long(bundle.msg, "派遣结果", 0);
             LoadPaiQianList();
         });
@@ -216,15 +215,6 @@ public sealed class Panel_PaiQian : Panel<Panel_main>
             list_paiqian = list.Where(x => x != null).ToList();
             LoadJingLiShow();
             LoadPaiQianList();
-            RefreshCounters();
         }
-        var main = class_main;
-        if (main != null && !main.IsDestroyed) main.LoadJingLiShow();
-    }
-
-    private void RefreshCounters()
-    {
-        var main = class_main;
-        if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
     }
 }

@@ -4,8 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The create panel's inn: its followers not yet chosen, in pages; adding one under the type's size limit; the
-/// time to the free renewal; and the refresh menu (a paid refresh, a batch of refreshes, the follower filters, and a
-/// refresh by a letter of commission when the bag holds one).
+/// time to the free renewal; and the refresh menu (a paid refresh, the batch of refreshes, which is not open yet, the
+/// follower filters, and a refresh by a letter of commission when the bag holds one).
 /// </summary>
 public sealed partial class Panel_PaiQian_create
 {
@@ -93,14 +93,8 @@ public sealed partial class Panel_PaiQian_create
                 Ask(PaiQianRoutes.TryShuaXinPaiQianHeroList(), NewInn);
                 break;
             case "批量刷新":
-                Ask(PaiQianRoutes.TryShuaXinPaiQianHeroList_more(), bundle =>
-                {
-                    list_hero_lvdian = bundle.list_paiQianHero?.Where(h => h != null).ToList() ?? new List<PaiQian.PaiQianHero>();
-                    OpenMessageForm_duan("批量刷新结果如下：" + bundle.msg, "刷新结果", 0);
-                    list_heroId_up = new List<long>();
-                    LoadCurrMsg();
-                    LoadLvDianHeroList();
-                });
+                // what a round of refreshes costs and which followers it keeps is not settled yet
+                NotOpen.Tell(this);
                 break;
             case "过滤设置":
                 Panels.Get<Panel_PaiQian_heroguolv>(this).LoadGuoLvSet();

@@ -119,8 +119,7 @@ public sealed partial class Panel_PaiQian_create
         }
         Ask(PaiQianRoutes.CreatePaiQianByTiaoJian(p.PType, list_heroId_up.ToList(), p.PCount_jiesuan, p.PFuJiaMsg ?? ""), bundle =>
         {
-            CunDangManager.Instance.jingli_max = bundle.val_int1;
-            CunDangManager.Instance.jingli_use = bundle.val_int2;
+            UserManager.Instance.SetJingLi(bundle.val_int1, bundle.val_int2);
             OpenWaringForm("新的派遣小队出发了", 2, 1.5f);
             UiSound.Play(UiSound.打造);
             CloseAfter(() => callback?.Invoke(bundle.list_paiQian));

@@ -34,6 +34,7 @@ public sealed class Panel_PaiQian_heroguolv : Panel
 
     public IReadOnlyList<one_skill_show_prefab> list_skill => _skills;
     public IReadOnlyList<UIText> RowTexts => _rows.Select(r => r.Text).ToList();
+    public IReadOnlyList<UIButton> RowButtons => _rows.Select(r => r.Button).ToList();
     public IReadOnlyList<GameObject> RowMarks => _rows.Select(r => r.Mark).ToList();
     public UIButton TypeButton => btn_type;
     public UIButton EnableButton => btn_isEnable;
@@ -63,16 +64,19 @@ public sealed class Panel_PaiQian_heroguolv : Panel
             _rows.Add((button, text, mark));
         }
         var editor = UI.Column(split, "Image_up").Flex();
+        // two fields a line, so that the editor keeps inside the frame beside the rows
         var line1 = UI.Row(editor, "Image_line1", UITheme.ButtonHeight);
         btn_type = Field(line1, "类型", "comButton_type");
         btn_isEnable = Field(line1, "状态", "comButton_isEnable");
-        btn_count = Field(line1, "限定技能数", "comButton_count", 120);
         var line2 = UI.Row(editor, "Image_line2", UITheme.ButtonHeight);
-        btn_yongwu = Field(line2, "勇武", "comButton_yongwu", 56);
-        btn_jimin = Field(line2, "机敏", "comButton_jimin", 56);
-        btn_boshi = Field(line2, "博识", "comButton_boshi", 56);
-        btn_chizhong = Field(line2, "持重", "comButton_chizhong", 56);
-        UI.Label(editor, "技能：", "comText_skill", UITheme.SmallSize).Height(28);
+        btn_yongwu = Field(line2, "勇武", "comButton_yongwu");
+        btn_jimin = Field(line2, "机敏", "comButton_jimin");
+        var line3 = UI.Row(editor, "Image_line3", UITheme.ButtonHeight);
+        btn_boshi = Field(line3, "博识", "comButton_boshi");
+        btn_chizhong = Field(line3, "持重", "comButton_chizhong");
+        var line4 = UI.Row(editor, "Image_line4", UITheme.ButtonHeight);
+        UI.Label(line4, "技能：", "comText_skill", UITheme.SmallSize).Flex();
+        btn_count = Field(line4, "限定技能数", "comButton_count", 120);
         var grid = UI.Grid(editor, new Vector2(120, 132), 3, "Image_skill");
         grid.Height(2 * 132 + UITheme.Gap);
         one_skill_show_prefab.Register(Engine);
@@ -85,7 +89,7 @@ public sealed class Panel_PaiQian_heroguolv : Panel
         btn_save = UI.Button(editor, "保 存", "comButton_save");
     }
 
-    private static UIButton Field(GameObject line, string caption, string name, float captionWidth = 48)
+    private static UIButton Field(GameObject line, string caption, string name, float captionWidth = 56)
     {
         UI.Label(line, caption + "：", "comText_" + name, UITheme.SmallSize).Width(captionWidth + 24);
         return UI.FlatButton(line, "", name, 90);

@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// The player's corrupted dungeon maps, filtered by dungeon: a map's details, its fight (which uses the map up),
 /// deleting it, the affix reset and the creation dialog. Opened by the goblin notice board of 棘齿城.
 /// </summary>
-public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
+public sealed class Panel_FuBenMap_WuRan : Panel
 {
     public const string QuanBu = "全部";
     public const string KaiShiTiaoZhan = "开始挑战", ChongZhiCiZhui = "重置词缀", ShanChuDiTu = "删除地图";
@@ -23,7 +23,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
     /// <summary>The player's maps as last read, unfiltered, in the service's order.</summary>
     public List<Map.FuBenMap_WuRan> list_map { get; private set; } = new();
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "污染副本地图";
@@ -44,7 +44,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
     }
 
     /// <summary>Opens the list from the main scene, on "全部", read anew.</summary>
-    public void LoadFuBenMap_WuRan(Panel_main class_main_) => Open(class_main_);
+    public void LoadFuBenMap_WuRan() => Open();
 
     protected override void OnOpen()
     {
@@ -59,7 +59,6 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
                 if (IsDestroyed) return;
                 LoadMoneyShow();
                 ReadFuBenMapList();
-                if (class_main != null && !class_main.IsDestroyed) class_main.LoadBottomMenuCountShow();
             }));
     }
 
@@ -189,7 +188,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel<Panel_main>
         var main = class_main;
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName_WuRan(WuRanPrefix + m.FName, m.Id), level =>
         {
-            if (main == null || main.IsDestroyed) return;
+            if (main == null) return;
             if (main.DoFire(level, YaoSuTable(level, m)) && IsOpen) Close();
         }, refused: err => { if (err != Answers.ParseFailed) ReadFuBenMapList(); }, cover: false);
     }

@@ -86,11 +86,10 @@ public sealed partial class Panel_FuBen_Msg
     {
         int order = ShiPingOrder(gObj, hero.HName);
         string dungeon = gObj.GName;
-        var main = class_main;
-        Action<string> picked = key =>
+                Action<string> picked = key =>
         {
-            if (key == ShiPingGongLue && !IsDestroyed) Panels.Get<Panel_FuBen_ShiPingSelect>(this).LoadFuBenShiPingSelect(main, dungeon, order);
+            if (key == ShiPingGongLue && !IsDestroyed) Panels.Get<Panel_FuBen_ShiPingSelect>(this).LoadFuBenShiPingSelect(dungeon, order, LookOnly);
         };
-        OpenNamed("Panel_HeroMsg", hero, BossMenu(order), picked, false, null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, BossMenu(order), picked, false);
     }
 }

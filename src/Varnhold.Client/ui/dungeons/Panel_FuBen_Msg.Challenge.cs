@@ -144,7 +144,7 @@ public sealed partial class Panel_FuBen_Msg
             if (level != null)
             {
                 if (level.GCanTiaoZhan == 0) { OpenWaringForm(level.GCheckResult, 0, 1.5f); return; }
-                if (main == null || main.IsDestroyed) return;
+                if (main == null) return;
                 if (main.DoFire(level) && IsOpen) Close();
                 return;
             }
@@ -172,8 +172,8 @@ public sealed partial class Panel_FuBen_Msg
         var main = class_main;
         OpenCountSetForm(1, n, c =>
         {
-            if (IsDestroyed || main == null || main.IsDestroyed) return;
-            CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel
+            if (IsDestroyed || main == null) return;
+            GuanQiaManager.Instance.OrderGuaJi(new TanSuo.GuaJiModel
             {
                 GType = "副本",
                 GName = g.GName,
@@ -184,8 +184,8 @@ public sealed partial class Panel_FuBen_Msg
                 GCount_curr = 0,
                 GIsGuaJi = false,
                 GList_record = new List<string>(),
-            };
-            Panels.Get<Panel_GuaJi>(this).LoadGuaJi(main);
+            });
+            Panels.Get<Panel_GuaJi>(this).LoadGuaJi();
         }, n);
     }
 }

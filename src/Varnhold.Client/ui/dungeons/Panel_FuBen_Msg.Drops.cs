@@ -141,14 +141,12 @@ public sealed partial class Panel_FuBen_Msg
             return;
         }
         var g = gObj;
-        var main = class_main;
-        Ask(GuanQiaRoutes.DuiHuanGoodsWithJiFen(g.GName, gObjTemp.GName, gCount), bundle =>
+                Ask(GuanQiaRoutes.DuiHuanGoodsWithJiFen(g.GName, gObjTemp.GName, gCount), bundle =>
         {
             if (bundle.fuBenRecord != null) g.GRecord = bundle.fuBenRecord;
             UiSound.Play(nameof(AudioManager.YinXiao.拍卖成功));
             OpenWaringForm("获得了" + GoodsManager.Instance.GetGoodsShowName(gObjTemp) + " × <color=blue>" + N(gCount) + "</color>", 1, 1.5f);
             if (gObj == g) LoadDiaoLuoList(false);
-            if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
         });
     }
 }

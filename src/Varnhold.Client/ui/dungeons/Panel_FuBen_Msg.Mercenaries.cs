@@ -58,7 +58,7 @@ public sealed partial class Panel_FuBen_Msg
         {
             var hero = HeroManager.Instance.CreateHeroObjByHeroPK_one(pk);
             if (hero == null) { OpenWaringForm("创建随从对象失败", 0, 1.5f); return; }
-            OpenNamed("Panel_HeroMsg", hero, null, null, false, null);
+            Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, null, null, false);
         }));
     }
 

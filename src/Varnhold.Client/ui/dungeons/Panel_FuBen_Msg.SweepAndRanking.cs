@@ -92,19 +92,12 @@ public sealed partial class Panel_FuBen_Msg
     public void DoSaoDang(int nandu_real, int doCount)
     {
         string dungeon = gObj.GName;
-        var main = class_main;
         Ask(GuanQiaRoutes.DoYiJianSaoDang(dungeon, nandu_real, doCount), bundle =>
         {
-            CunDangManager.Instance.jingli_max = bundle.val_int1;
-            CunDangManager.Instance.jingli_use = bundle.val_int2;
+            UserManager.Instance.SetJingLi(bundle.val_int1, bundle.val_int2);
             UiSound.Play(UiSound.打造);
             OpenMessageForm_long(bundle.msg, "扫荡结果");
-            LoadFuBenMsg(dungeon, main);
-            if (main != null && !main.IsDestroyed)
-            {
-                main.LoadJingLiShow();
-                main.LoadBottomMenuCountShow();
-            }
+            LoadFuBenMsg(dungeon);
         });
     }
 

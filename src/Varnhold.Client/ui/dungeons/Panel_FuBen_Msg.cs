@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// dungeon entrance or the target menu with the main scene, or from the world map without one (then it is for
 /// reading only: every challenge answers "不能从此处发起挑战！").
 /// </summary>
-public sealed partial class Panel_FuBen_Msg : Panel<Panel_main>
+public sealed partial class Panel_FuBen_Msg : Panel
 {
     public const string TiaoZhan = "挑 战", SaoDang = "扫 荡", BossMsg = "BOSS信息", DiaoLuo = "掉落列表", PaiMing = "副本排名";
     public static readonly string[] Tabs = { TiaoZhan, SaoDang, BossMsg, DiaoLuo, PaiMing };
@@ -29,7 +29,11 @@ public sealed partial class Panel_FuBen_Msg : Panel<Panel_main>
     /// <summary>The dungeon name asked for by the last opening.</summary>
     public string fName { get; private set; } = "";
 
-    public Panel_main class_main => Args;
+    /// <summary>The scene the challenge and the idle runs start in; none when the panel was opened to look only.</summary>
+    public Panel_main class_main => LookOnly ? null : Panels.SceneOf(this);
+
+    /// <summary>Opened from the world map: the dungeon is shown, nothing is started from here.</summary>
+    public bool LookOnly { get; private set; }
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "副本信息";
@@ -63,11 +67,12 @@ public sealed partial class Panel_FuBen_Msg : Panel<Panel_main>
         ShowView(null);
     }
 
-    /// <summary>Opens the dungeon's information; <paramref name="class_main_"/> is null when opened from the world map.</summary>
-    public void LoadFuBenMsg(string fName_, Panel_main class_main_)
+    /// <summary>Opens the dungeon's information; from the world map it opens to look only.</summary>
+    public void LoadFuBenMsg(string fName_, bool lookOnly = false)
     {
         fName = fName_ ?? "";
-        Open(class_main_);
+        LookOnly = lookOnly;
+        Open();
     }
 
     protected override void OnOpen()
@@ -177,5 +182,5 @@ public sealed partial class Panel_FuBen_Msg : Panel<Panel_main>
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private bool HasMain => class_main != null && !class_main.IsDestroyed;
+    private bool HasMain => class_main != null;
 }

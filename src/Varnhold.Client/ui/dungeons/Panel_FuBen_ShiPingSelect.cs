@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// (the dungeon's information read from the world map) it lists them but cannot play: the buttons are disabled
 /// and a note says where to watch them.
 /// </summary>
-public sealed class Panel_FuBen_ShiPingSelect : Panel<Panel_main>
+public sealed class Panel_FuBen_ShiPingSelect : Panel
 {
     public const string NoScene = "<color=#A23400>在世界地图中只能查看攻略列表，请到副本入口处打开副本信息再播放</color>";
 
@@ -18,7 +18,10 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel<Panel_main>
 
     public string gName { get; private set; } = "";
     public int currOrder { get; private set; }
-    public Panel_main class_main => Args;
+    /// <summary>The scene a recording plays in; none when the dungeon was opened to look only.</summary>
+    public Panel_main class_main => LookOnly ? null : Panels.SceneOf(this);
+
+    public bool LookOnly { get; private set; }
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "视频攻略";
@@ -33,14 +36,15 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel<Panel_main>
     }
 
     /// <summary>Lists the recordings of stage <paramref name="currOrder_"/> of dungeon <paramref name="gName_"/>.</summary>
-    public void LoadFuBenShiPingSelect(Panel_main class_main_, string gName_, int currOrder_)
+    public void LoadFuBenShiPingSelect(string gName_, int currOrder_, bool lookOnly = false)
     {
         gName = gName_ ?? "";
         currOrder = currOrder_;
-        Open(class_main_);
+        LookOnly = lookOnly;
+        Open();
     }
 
-    private bool CanPlay => class_main != null && !class_main.IsDestroyed;
+    private bool CanPlay => class_main != null;
 
     protected override void OnOpen()
     {
@@ -72,7 +76,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel<Panel_main>
     public void Play(FireDongHua d)
     {
         var main = class_main;
-        if (main == null || main.IsDestroyed) return;
+        if (main == null) return;
         AskFor<FireDongHua>(GuanQiaRoutes.GetFireDongHuaByTiaoJian(d.FGuanQiaName, d.FGuanQiaNanDu, d.FGuanQiaOrder), full =>
         {
             full.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireModelManager.Instance.ReplaceShortStrings(full.DataStr));

@@ -50,7 +50,7 @@ public sealed class Panel_ChongWuBangDing : Panel
     private void Bind(one_chongwu_bangding_prefab row, Hero hunter)
     {
         row.Hunter.LoadHeroShow(hunter.HName, hunter.HImg_face, hunter.HZhiYe);
-        MyOnClick(row.HunterButton, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hunter, null, null, false, null));
+        MyOnClick(row.HunterButton, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hunter, null, null, false));
         row.HunterLingDaoLi.Show(N(hunter.HLingDaoLi_lieren));
         var pet = hunter.HChongWuId > 0 ? HeroManager.Instance.GetHero_saveById(hunter.HChongWuId, "随从") : null;
         SetActive(row.PetButton.GameObject, pet != null);
@@ -64,7 +64,7 @@ public sealed class Panel_ChongWuBangDing : Panel
             MyOnClick(row.PetButton, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(AssemblePet(pet), menu, key =>
             {
                 if (key == "解除关系") JieChu(hunterId);
-            }, false, null));
+            }, false));
         }
         else
         {
@@ -101,12 +101,7 @@ public sealed class Panel_ChongWuBangDing : Panel
     public void JieChu(long hunterId) =>
         AskText(HeroRoutes.JieChuLieRenChongWu(hunterId), _ =>
         {
-            var save = HeroManager.Instance.GetHero_saveById(hunterId, "随从");
-            if (save != null)
-            {
-                save.HChongWuId = 0;
-                CacheEvents.Raise(CacheSection.Heroes);
-            }
+            HeroManager.Instance.TakePetReleased(hunterId);
             LoadLeiRenList(false);
         });
 }

@@ -27,7 +27,7 @@ public sealed partial class Panel_FangAn
         var save = r.HObj_save_temp;
         var hero = HeroManager.Instance.CreateHeroObjByHeroSave(save, null, null, 1, true, null, true);
         var record = currFangAnObj?.FRecordList?.FirstOrDefault(x => x.FHId == save.Id);
-        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, FollowMenu(record), key => OnFollowMenu(key, record), false, null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, FollowMenu(record), key => OnFollowMenu(key, record), false);
     }
 
     /// <summary>Whom a member may follow: every other member of the working copy, pets and the main character included.</summary>

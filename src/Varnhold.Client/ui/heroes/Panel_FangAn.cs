@@ -140,11 +140,9 @@ public sealed partial class Panel_FangAn : Panel
     /// <summary>Makes a plan the configured one; the opener hears of it and the editor closes. The working copy is not saved.</summary>
     public void Activate(int order)
     {
-        AskVia(told => UserManager.Instance.SetUserSetValue("当前配置的方案序号", order.ToString(CultureInfo.InvariantCulture), told), () =>
+        AskVia(told => FangAnModelManager.Instance.SetCurrFangAn(order, told), () =>
         {
             UiSound.Play(UiSound.打造);
-            if (CunDangManager.Instance.currTanSuoObj != null) CunDangManager.Instance.currTanSuoObj.TFangAnOrder = order;
-            CacheEvents.Raise(CacheSection.Settings | CacheSection.Plans);
             callback?.Invoke();
             Close();
         });
@@ -160,7 +158,6 @@ public sealed partial class Panel_FangAn : Panel
         if (string.IsNullOrEmpty(name)) return;
         AskVia(told => FangAnModelManager.Instance.UpdateFangAnName(order, name, told), () =>
         {
-            CacheEvents.Raise(CacheSection.Plans);
             callback?.Invoke();
             LoadFangAnList();
             OpenWaringForm("更改方案名称成功", 2, 1.5f);
@@ -330,7 +327,6 @@ public sealed partial class Panel_FangAn : Panel
         if (!CheckFangAnIsChange()) { then?.Invoke(); return; }
         AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(currFangAnObj, told), () =>
         {
-            CacheEvents.Raise(CacheSection.Plans);
             UiSound.Play(UiSound.打造);
             OpenWaringForm("保存方案成功！", 2, 1.5f);
             then?.Invoke();

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// controller serves its routes, so every request ends with the router's refusal, and the answers it would send
 /// are taken as that service writes them.
 /// </summary>
-public sealed partial class Panel_FreeGuYongBing : Panel<Panel_main>
+public sealed partial class Panel_FreeGuYongBing : Panel
 {
     public const string BuXian = "不限";
     public const int MaxUses = 50;
@@ -39,7 +39,7 @@ public sealed partial class Panel_FreeGuYongBing : Panel<Panel_main>
     private RowList<Hero_GuYongBing, one_freeGuYongBing_prefab> _rows;
     private com_FenYe_prefab _pager;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currKey { get; private set; } = "";
     public string currZhiYe { get; private set; } = BuXian;
     public string currZhuanJing { get; private set; } = BuXian;
@@ -93,7 +93,7 @@ public sealed partial class Panel_FreeGuYongBing : Panel<Panel_main>
     }
 
     /// <summary>Opens the market with every search option at its default, on page 0.</summary>
-    public void LoadFreeGuYongBing(Panel_main class_main_) => Open(class_main_);
+    public void LoadFreeGuYongBing() => Open();
 
     protected override void OnOpen()
     {

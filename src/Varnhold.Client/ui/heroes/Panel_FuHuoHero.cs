@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class Panel_FuHuoHero : Panel
 {
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => Panels.SceneOf(this);
     private comScrollText text_msg;
     private UIButton btn_fuhuo;
 
@@ -51,9 +51,8 @@ public sealed class Panel_FuHuoHero : Panel
         return text;
     }
 
-    public void LoadFuHuoSuiCong(Panel_main class_main_)
+    public void LoadFuHuoSuiCong()
     {
-        class_main = class_main_;
         var dead = GetSiWangList_now();
         if (dead.Count == 0)
         {
@@ -81,8 +80,7 @@ public sealed class Panel_FuHuoHero : Panel
             if (IsDestroyed) return;
             if (reply == "")
             {
-                CacheEvents.Raise(CacheSection.Heroes);
-                if (class_main != null && !class_main.IsDestroyed) class_main.LoadHeroList_wo(0);
+                if (class_main != null) class_main.LoadHeroList_wo(0);
                 UiSound.Play(UiSound.恢复重);
                 OpenWaringForm("复活随从成功！", 2, 1.5f);
             }
@@ -93,7 +91,7 @@ public sealed class Panel_FuHuoHero : Panel
 
     protected override void Update()
     {
-        if (!IsOpen || class_main == null || class_main.IsDestroyed) return;
+        if (!IsOpen || class_main == null) return;
         var list = CunDangManager.Instance.list_herosave;
         if (list == null || list.Count == 0 || Engine.Time.FrameCount % 30 != 0) return;
         if (GetSiWangList_now().Count > 0) return;

@@ -35,7 +35,7 @@ public sealed partial class Panel_HeroList
         if (hero == null) { OpenWaringForm("读取随从对象失败", 0, 1.5f); return; }
         bool editable = bol_canedit && currShowType == "随从";
         bool captive = currShowType == "俘虏";
-        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, menu, key => OnDetail(key, save, captive), editable, class_main);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, menu, key => OnDetail(key, save, captive), editable);
     }
 
     private void OnDetail(string key, Hero.Hero_save save, bool captive)
@@ -66,12 +66,10 @@ public sealed partial class Panel_HeroList
             copy.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = hId, FChuZhanYanChi = 0 });
         AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(copy, told), () =>
         {
-            CacheEvents.Raise(CacheSection.Plans);
             GetCurrFangAnObj();
             LoadHeroList_up(false);
             LoadHeroList_down();
-            var main = class_main;
-            if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == 7) main.DoneXinShouZhiYin();
+            MainGuide.Reached(this, 7);
             AddCaoZuo("上下阵");
         });
     }
@@ -79,7 +77,6 @@ public sealed partial class Panel_HeroList
     private void Lock(long hId, int isLock) =>
         AskVia(told => HeroManager.Instance.SetHeroSaveLockOrNot(hId, isLock, told), () =>
         {
-            CacheEvents.Raise(CacheSection.Heroes);
             GetCurrFangAnObj();
             LoadHeroList_up(false);
             LoadHeroList_down();
@@ -88,7 +85,6 @@ public sealed partial class Panel_HeroList
     private void LockJingYan(long hId, int isLock) =>
         AskVia(told => HeroManager.Instance.SetLockJingYanHeroSave(hId, isLock, told), () =>
         {
-            CacheEvents.Raise(CacheSection.Heroes);
             OpenWaringForm(isLock == 1 ? "已成功锁定随从经验" : "已成功解锁随从经验", 2, 1.5f);
         });
 
@@ -111,7 +107,6 @@ public sealed partial class Panel_HeroList
 
     private void AfterLiuFang(string name)
     {
-        CacheEvents.Raise(CacheSection.Heroes);
         OpenWaringForm(name + "已被流放", 2, 1.5f);
         LoadHeroList_up(false);
         AddCaoZuo("流放");
@@ -126,12 +121,7 @@ public sealed partial class Panel_HeroList
             if (!yes) return;
             Ask(HeroRoutes.DoZhaoMuSuiCong(save.Id), _ =>
             {
-                var cache = CunDangManager.Instance;
-                cache.list_herofulu?.RemoveAll(s => s != null && s.Id == copy.Id);
-                copy.HType = "随从";
-                cache.list_herosave ??= new List<Hero.Hero_save>();
-                if (!cache.list_herosave.Exists(s => s != null && s.Id == copy.Id)) cache.list_herosave.Add(copy);
-                CacheEvents.Raise(CacheSection.Heroes);
+                HeroManager.Instance.TakeRecruitedCaptive(copy);
                 LoadHeroList_up(false);
                 OpenWaringForm("已成功招募" + HeroManager.Instance.GetHeroShowName(copy, false), 2, 1.5f);
                 UiSound.Play(UiSound.组队);

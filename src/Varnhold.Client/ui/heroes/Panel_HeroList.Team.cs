@@ -49,7 +49,7 @@ public sealed partial class Panel_HeroList
         MyOnClick(btn_fangan, () =>
         {
             var main = class_main;
-            if (main == null || main.IsDestroyed || main.CheckIsGuanQia()) return;
+            if (main == null || main.CheckIsGuanQia()) return;
             Panels.Get<Panel_FangAn>(this).LoadDuiWuFangAn(() =>
             {
                 if (IsDestroyed) return;
@@ -123,7 +123,7 @@ public sealed partial class Panel_HeroList
         MyOnClick(btn_lingdaoli, () =>
         {
             var main = class_main;
-            if (main == null || main.IsDestroyed || main.CheckIsGuanQia()) return;
+            if (main == null || main.CheckIsGuanQia()) return;
             Panels.Get<Panel_HeroList_fuluSet>(this).LoadFuLuSet();
         });
     }
@@ -146,7 +146,7 @@ public sealed partial class Panel_HeroList
                     LoadHeroList_down();
                     break;
             }
-        }, bol_canedit, class_main);
+        }, bol_canedit);
     }
 
     /// <summary>Takes the first record of the hero out of the plan as it was drawn.</summary>
@@ -158,7 +158,6 @@ public sealed partial class Panel_HeroList
         if (at >= 0) copy.FRecordList.RemoveAt(at);
         AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(copy, told), () =>
         {
-            CacheEvents.Raise(CacheSection.Plans);
             GetCurrFangAnObj();
             LoadHeroList_up(false);
             LoadHeroList_down();

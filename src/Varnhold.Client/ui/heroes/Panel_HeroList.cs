@@ -19,7 +19,7 @@ public sealed partial class Panel_HeroList : Panel
     public string currShowType { get; private set; } = "随从";
     public Action<List<string>> callback { get; private set; }
     public bool bol_canedit { get; private set; }
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>Kinds of change made since opening, each once, in the order first made.</summary>
     public List<string> list_caozuo { get; private set; } = new();
@@ -66,10 +66,9 @@ public sealed partial class Panel_HeroList : Panel
     }
 
     /// <summary>Opens the roster on followers ("随从") or captives ("俘虏").</summary>
-    public void LoadHeroList(string currShowType_, Action<List<string>> callback_, bool bol_canedit_, Panel_main class_main_)
+    public void LoadHeroList(string currShowType_, Action<List<string>> callback_, bool bol_canedit_)
     {
         bol_canedit = bol_canedit_;
-        class_main = class_main_;
         list_caozuo = new List<string>();
         callback = callback_;
         currShowType = currShowType_ == "俘虏" ? "俘虏" : "随从";

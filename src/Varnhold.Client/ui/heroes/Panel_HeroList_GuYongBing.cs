@@ -12,7 +12,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class Panel_HeroList_GuYongBing : Panel
 {
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => Panels.SceneOf(this);
     public List<Hero.Hero_save> list_guyongbing { get; private set; } = new();
     public Hero.Hero_save hObj_save_zhujue { get; private set; }
 
@@ -38,9 +38,8 @@ public sealed class Panel_HeroList_GuYongBing : Panel
     public static int GetMoneyNeedByLevel(int hLevel) =>
         (int)MathF.Round(HeroFormulas.GetMoney_need_zhaomu(hLevel) * 1.2f, MidpointRounding.ToEven);
 
-    public void LoadHeroGuYongBing(Panel_main class_main_)
+    public void LoadHeroGuYongBing()
     {
-        class_main = class_main_;
         if (!IsOpen) Open();
         LoadMoney();
         hObj_save_zhujue = HeroManager.Instance.GetHero_saveByZhuJue();
@@ -107,7 +106,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
             {
                 if (yes) GuYong(h.Id);
             }, "操作确认");
-        }, false, null);
+        }, false);
     }
 
     /// <summary>Hires a mercenary; the list then shows the offer the service answered.</summary>
@@ -118,10 +117,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
             if (g == null) { OpenWaringForm("解析返回参数失败", 0, 1.5f); return; }
             DataGroupManager.Instance.JieXiDataGroup(g);
             list_guyongbing = g.list_guyongbing ?? new List<Hero.Hero_save>();
-            var main = class_main;
-            if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == 16)
-                for (int i = 0; i < 3; i++) main.DoneXinShouZhiYin();
-            if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
+            for (int i = 0; i < 3; i++) MainGuide.Reached(this, 16);
             LoadMoney();
             _list.Show(list_guyongbing);
             OpenWaringForm("已成功招募随从", 2, 1.5f);

@@ -49,7 +49,7 @@ public sealed partial class Panel_HeroMsg
         int at = ids.IndexOf(hObj.Id);
         if (at < 0) return;
         long next = ids[(at + by + ids.Count) % ids.Count];
-        LoadHeroMsg(HeroManager.Instance.GetHeroObjById(next, "随从"), dic_menu, callback, bol_canEdit, class_main);
+        LoadHeroMsg(HeroManager.Instance.GetHeroObjById(next, "随从"), dic_menu, callback, bol_canEdit);
     }
 
     // A tap on a tab: leaving unsaved behaviour asks first.

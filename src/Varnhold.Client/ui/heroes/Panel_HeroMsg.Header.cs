@@ -18,7 +18,7 @@ public sealed partial class Panel_HeroMsg
     public void LoadUpMsg()
     {
         if (hObj == null) return;
-        SetImageShow(img_face, string.IsNullOrEmpty(hObj.HImg_face) ? "Hero_Face/border_hero" : "Hero_Face/" + hObj.HImg_face);
+        PictureShow.Unit(img_face, hObj);
         btn_name.Caption(HeroManager.Instance.GetHeroShowName(hObj, false, 0));
         text_zhiye.Show("<color=#921AFF>" + hObj.HZhiYe + "</color>");
         text_msg.Show(HeroMsgTexts.Summary(hObj, CurrentShield()));
@@ -107,7 +107,6 @@ public sealed partial class Panel_HeroMsg
             callback?.Invoke("获得经验");
             ReRead();
             LoadUpMsg();
-            class_main?.LoadBottomMenuCountShow();
             OpenMessageForm_duan(g.msg, "使用经验宝典结果");
         });
     }

@@ -24,12 +24,7 @@ public sealed partial class Panel_HeroMsg
         long hId = hObj.Id;
         AskText(HeroRoutes.SaveHeroZhuanJingYouXianJi(hId, n), _ =>
         {
-            var save = HeroManager.Instance.GetHero_saveById(hId, "随从");
-            if (save != null)
-            {
-                save.HZhuanJingYouXianJi = n;
-                CacheEvents.Raise(CacheSection.Heroes);
-            }
+            HeroManager.Instance.TakeZhuanJingYouXianJi(hId, n);
             if (hObj?.Id != hId) return;
             hObj.HZhuanJingYouXianJi = n;
             LoadZhuanJingYouXianJi();

@@ -143,7 +143,8 @@ public sealed partial class Panel_HeroMsg
                 case "启用":
                 case "禁用": SetSkillEnableOrNot(s.Id); break;
                 case "切换被动": QieHuanZhiYeZhiShu(); break;
-                case "技能进阶": JinJie(s); break;
+                // what an advance of these two passives changes is not settled yet: the entry says so
+                case "技能进阶": NotOpen.Tell(this); break;
             }
         }, "技能信息");
     }
@@ -189,12 +190,7 @@ public sealed partial class Panel_HeroMsg
         long hId = hObj.Id;
         AskText(HeroRoutes.SetHeroPuGongEnableOrNot(hId, isJinYong), _ =>
         {
-            var save = HeroManager.Instance.GetHero_saveById(hId, "随从");
-            if (save != null)
-            {
-                save.HIsJinYongPuGong = isJinYong;
-                CacheEvents.Raise(CacheSection.Heroes);
-            }
+            HeroManager.Instance.TakePuGongEnabled(hId, isJinYong);
             if (hObj?.Id != hId) return;
             hObj.HIsJinYongPuGong = isJinYong;
             LoadSkillList();
@@ -212,17 +208,5 @@ public sealed partial class Panel_HeroMsg
             OpenWaringForm("切换被动成功！", 2, 1.5f);
             LoadSkillList();
         });
-    }
-
-    private void JinJie(Skill.Skill_BeiDong s)
-    {
-        var item = GoodsManager.Instance.GetGoodsObjByName("波利的零食", 0, 0);
-        if (item == null || item.GCount <= 0) { OpenWaringForm("缺少波利的零食", 0, 1.5f); return; }
-        long hId = hObj.Id;
-        OpenSureForm("确定要<color=red>进阶技能</color><color=#6F00D2>" + s.SName + "</color>吗？\n<color=#A23400>这将花费一个波利的零食，当前拥有 <color=blue>"
-            + item.GCount.ToString(CultureInfo.InvariantCulture) + "</color> 个</color>", yes =>
-        {
-            if (yes) Ask(HeroRoutes.ShengJiBoJiSkill(hId, s.Id, item.Id), _ => LoadSkillList());
-        }, "操作确认");
     }
 }

@@ -241,19 +241,19 @@ public sealed partial class Panel_HeroMsg
     public void JiHuoTianFu(string str_tf)
     {
         long hId = hObj.Id;
-        Ask(HeroRoutes.AddTianFuDian(hId, str_tf), g => AfterTianFu(g, hId, null, header: true, counters: false));
+        Ask(HeroRoutes.AddTianFuDian(hId, str_tf), g => AfterTianFu(g, hId, null, header: true));
     }
 
     public void ChangeTianFu(string str_tf_old, string str_tf_new)
     {
         long hId = hObj.Id;
-        Ask(HeroRoutes.UpdateTianFuDian(hId, str_tf_old, str_tf_new), g => AfterTianFu(g, hId, "修改天赋成功", header: false, counters: true));
+        Ask(HeroRoutes.UpdateTianFuDian(hId, str_tf_old, str_tf_new), g => AfterTianFu(g, hId, "修改天赋成功", header: false));
     }
 
     public void CheXiaoTianFu(string str_tf_old)
     {
         long hId = hObj.Id;
-        Ask(HeroRoutes.CheXiaoTianFuDian(hId, str_tf_old), g => AfterTianFu(g, hId, "撤销天赋成功", header: false, counters: true));
+        Ask(HeroRoutes.CheXiaoTianFuDian(hId, str_tf_old), g => AfterTianFu(g, hId, "撤销天赋成功", header: false));
     }
 
     private void ChongZhi()
@@ -263,21 +263,21 @@ public sealed partial class Panel_HeroMsg
         if (hObj.HIsZhuJue != 1 && hObj.HIsZhuJue != -1 && hObj.HLevel > 40)
             OpenSureForm("重置当前天赋<color=red>需要花费 魔语符文 × <color=blue>10</color></color>，确定要这么做吗？", yes =>
             {
-                if (yes) Ask(HeroRoutes.ChongZhiHeroTianFu(hId), g => AfterTianFu(g, hId, "天赋已被重置", header: true, counters: true));
+                if (yes) Ask(HeroRoutes.ChongZhiHeroTianFu(hId), g => AfterTianFu(g, hId, "天赋已被重置", header: true));
             }, "操作确认");
         else
         {
             int cost = 10 * hObj.HLevel * hObj.HLevel + 100;
             OpenSureForm(string.Format(CultureInfo.InvariantCulture, "重置当前天赋<color=red>需要花费 <color=blue>{0}</color> 金币</color>，确定要这么做吗？", cost), yes =>
             {
-                if (yes) Ask(HeroRoutes.ChongZhiZhuJueTianFu(hId), g => AfterTianFu(g, hId, "天赋已被重置", header: true, counters: false));
+                if (yes) Ask(HeroRoutes.ChongZhiZhuJueTianFu(hId), g => AfterTianFu(g, hId, "天赋已被重置", header: true));
             }, "操作确认");
         }
     }
 
     // Every talent answer: the save is replaced and the hero re-read, then the header (when the route changes
     // its figures), the slots (an off-hand item may have gone back to the bag) and the tree are drawn again.
-    private void AfterTianFu(DataGroup g, long hId, string notice, bool header, bool counters)
+    private void AfterTianFu(DataGroup g, long hId, string notice, bool header)
     {
         UiSound.Play(UiSound.打造);
         HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
@@ -288,7 +288,6 @@ public sealed partial class Panel_HeroMsg
             LoadZhuangBeiList();
             if (currShowType == "天赋") LoadTianFuListShow();
         }
-        if (counters) class_main?.LoadBottomMenuCountShow();
         if (notice != null) OpenWaringForm(notice, 2, 1.5f);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class Panel_HeroMsg : Panel
     public bool bol_canEdit { get; private set; }
     public bool bol_isFire { get; private set; }
     public List<Hero.HJiaChengModel> list_jiacheng { get; private set; } = new();
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The affix cost was confirmed in this opening.</summary>
     public bool isChangeWuRanCiTiao { get; private set; }
@@ -176,10 +176,16 @@ public sealed partial class Panel_HeroMsg : Panel
 
     // ---- opening ----
 
+    /// <summary>
+    /// A callback that runs once the panel is done with (closed, or closed by an action of its menu), not on the
+    /// notes it sends while it stays open.
+    /// </summary>
+    public static Action<string> WhenDone(Action done) =>
+        done == null ? null : key => { if (key != "获得经验" && key != "更换装备") done(); };
+
     /// <summary>Shows a hero assembled on the client. A null hero keeps what the panel showed.</summary>
-    public void LoadHeroMsg(Hero hObj_, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_, Panel_main class_main_)
+    public void LoadHeroMsg(Hero hObj_, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_)
     {
-        class_main = class_main_;
         if (hObj_ == null) return;
         _closingWithKey = false;
         hObj = hObj_;
@@ -203,9 +209,8 @@ public sealed partial class Panel_HeroMsg : Panel
     }
 
     /// <summary>Shows a unit of the running battle with its live attributes and states.</summary>
-    public void LoadHeroMsg(one_hero_prefab class_hero, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_, Panel_main class_main_)
+    public void LoadHeroMsg(one_hero_prefab class_hero, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_)
     {
-        class_main = class_main_;
         var source = class_hero?.currFireModel?.HObj;
         if (source == null) return;
         _closingWithKey = false;
@@ -261,9 +266,5 @@ public sealed partial class Panel_HeroMsg : Panel
     }
 
     /// <summary>A guide step is done when the main scene waits for it.</summary>
-    private void CompleteGuide(int step)
-    {
-        var main = class_main;
-        if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
-    }
+    private void CompleteGuide(int step) => MainGuide.Reached(this, step);
 }

@@ -130,6 +130,6 @@ public sealed class Panel_HeroSelect : Panel
     private void ShowHero(Hero.Hero_save record)
     {
         var hero = HeroManager.Instance.CreateHeroObjByHeroSave(record, null, new Dictionary<string, int>(), 1, true, null, true);
-        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, new OrderedDictionary<string, string>(), null, false, null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, new OrderedDictionary<string, string>(), null, false);
     }
 }

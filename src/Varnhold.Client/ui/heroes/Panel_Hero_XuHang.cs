@@ -77,7 +77,7 @@ public sealed class Panel_Hero_XuHang : Panel
         row.ShiWu.Caption(Label("使用食物", s.HAutoUseShiWu));
         MyOnClick(row.YaoShui, () => { s.HAutoUseYaoShui = s.HAutoUseYaoShui == 1 ? 0 : 1; LoadHeroList(); });
         MyOnClick(row.ShiWu, () => { s.HAutoUseShiWu = s.HAutoUseShiWu == 1 ? 0 : 1; LoadHeroList(); });
-        MyOnClick(row.Button, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(HeroManager.Instance.GetHeroObjById(s.Id, "随从"), null, null, false, null));
+        MyOnClick(row.Button, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(HeroManager.Instance.GetHeroObjById(s.Id, "随从"), null, null, false));
     }
 
     private void SetAll(int on)
@@ -93,16 +93,9 @@ public sealed class Panel_Hero_XuHang : Panel
         {
             Value_string1 = s.Id.ToString(CultureInfo.InvariantCulture), Value_int = s.HAutoUseYaoShui, Value_int2 = s.HAutoUseShiWu,
         }).ToList();
-        var byId = rows.GroupBy(r => r.Value_string1).ToDictionary(g => g.Key, g => g.First());
         AskText(HeroRoutes.SetUseYaoShuiAndShiWu(rows), _ =>
         {
-            foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
-                if (s != null && byId.TryGetValue(s.Id.ToString(CultureInfo.InvariantCulture), out var r))
-                {
-                    s.HAutoUseYaoShui = r.Value_int;
-                    s.HAutoUseShiWu = r.Value_int2;
-                }
-            CacheEvents.Raise(CacheSection.Heroes);
+            HeroManager.Instance.TakeAutoUse(rows);
             var cb = callback;
             Close();
             cb?.Invoke();

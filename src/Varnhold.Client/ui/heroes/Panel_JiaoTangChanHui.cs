@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// and re-rolled for gold into a combat passive it lacks (the next empty slot is filled the same way); beside them
 /// every combat passive of the catalogue, for reference.
 /// </summary>
-public sealed class Panel_JiaoTangChanHui : Panel<Panel_main>
+public sealed class Panel_JiaoTangChanHui : Panel
 {
     public const string Combat = "战斗";
 
@@ -17,7 +17,7 @@ public sealed class Panel_JiaoTangChanHui : Panel<Panel_main>
     private RowList<Skill.Skill_BeiDong, UIButton> _catalogue;
     private readonly List<one_jiaotangchanhui_prefab> _slots = new();
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "虔诚忏悔";
@@ -44,7 +44,7 @@ public sealed class Panel_JiaoTangChanHui : Panel<Panel_main>
     }
 
     /// <summary>Opens the penance from the church.</summary>
-    public void LoadJiaoTangChanHui(Panel_main class_main_) => Open(class_main_);
+    public void LoadJiaoTangChanHui() => Open();
 
     protected override void OnOpen()
     {

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// stop writes its reason to the run's log. A fight the service or the scene refuses ends the run as a refusal; an
 /// answer that comes back after the run was stopped or the panel closed is ignored.
 /// </summary>
-public sealed class Panel_GuaJi : Panel<Panel_main>
+public sealed class Panel_GuaJi : Panel
 {
     public const int CountdownSeconds = 4;
     public const string BuXiPing = "不息屏", XiPing = "息屏";
@@ -26,7 +26,7 @@ public sealed class Panel_GuaJi : Panel<Panel_main>
 
     public float currTime_temp { get; private set; }
     public int currSeconds_tot { get; private set; }
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "挂机准备";
@@ -50,7 +50,7 @@ public sealed class Panel_GuaJi : Panel<Panel_main>
     }
 
     /// <summary>Shows the run of <see cref="CunDangManager.currGuaJiModel"/>; reopened after a fight, it goes on or stops.</summary>
-    public void LoadGuaJi(Panel_main class_main_)
+    public void LoadGuaJi()
     {
         if (Model == null)
         {
@@ -58,7 +58,7 @@ public sealed class Panel_GuaJi : Panel<Panel_main>
             if (IsOpen) Close();
             return;
         }
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen()
@@ -182,7 +182,7 @@ public sealed class Panel_GuaJi : Panel<Panel_main>
             if (IsDestroyed || ticket != _ticket || !IsOpen || Model != m || !m.GIsGuaJi) return;
             if (level == null) { StopWith("<color=#A23400>因" + err + "而停止挂机</color>"); return; }
             if (level.GCanTiaoZhan == 0) { StopWith(CheckFailed(level.GCheckResult)); return; }
-            if (main == null || main.IsDestroyed || !main.DoFire(level)) { StopWith(CheckFailed(Panel_main.FireRefused)); return; }
+            if (main == null || !main.DoFire(level)) { StopWith(CheckFailed(Panel_main.FireRefused)); return; }
             _handingOver = true;
             try { Close(); }
             finally { _handingOver = false; }

@@ -123,7 +123,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         if (currDaoJiShi < CountdownSeconds) return;
         m.SIsXiPin = toggle_xiping.GetCurrToggleValue() == XiPing ? 1 : 0;
         var main = class_main;
-        if (main == null || main.IsDestroyed)
+        if (main == null)
         {
             AddOneXiaoXi("因进入战斗失败而停止挂机：" + Panel_main.FireRefused);
             StopGuaJi();
@@ -159,7 +159,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         }
         int price = (CunDangManager.Instance.currQuYu?.QLevel_avg ?? 0) * 20;
         var main = class_main;
-        if (UserManager.Instance.GetCurrMoney() < price || main == null || main.IsDestroyed)
+        if (UserManager.Instance.GetCurrMoney() < price || main == null)
         {
             AddOneXiaoXi("因缺少金币导致怪物无法刷新，停止挂机！");
             StopGuaJi();
@@ -184,7 +184,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         if (m == null) return;
         var horn = GoodsManager.Instance.GetGoodsObjByName("深渊号角", 0, 0);
         var main = class_main;
-        if (horn == null || main == null || main.IsDestroyed)
+        if (horn == null || main == null)
         {
             AddOneXiaoXi("因找深渊号角耗尽，开始尝试使用金币刷新本地怪堆");
             TryDoJinBiShuaXin();

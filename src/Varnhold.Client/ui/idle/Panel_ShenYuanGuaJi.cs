@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// the settings record, the status and help texts, the screen-off choice and closing; the loop itself is in the
 /// automation part. The settings live in memory for the open save.
 /// </summary>
-public sealed partial class Panel_ShenYuanGuaJi : Panel<Panel_main>
+public sealed partial class Panel_ShenYuanGuaJi : Panel
 {
     public const string BuXiPing = "不息屏", XiPing = "息屏";
     public const string KaiQi = "开启", GuanBi = "关闭";
@@ -35,7 +35,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel<Panel_main>
     public bool isKaiQiGuaJi { get; private set; }
     public bool isBeginDaoJiShi { get; private set; }
     public int tryCount_curr { get; private set; }
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "深渊挂机";
@@ -88,7 +88,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel<Panel_main>
     }
 
     /// <summary>Opens the idle; reopened by the main scene after one of its fights, the loop goes on half a second later.</summary>
-    public void LoadShenYuanGuaJi(Panel_main class_main_)
+    public void LoadShenYuanGuaJi()
     {
         currMuBiao_guaji = null;
         bool resume = false;
@@ -98,7 +98,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel<Panel_main>
             resume = true;
         }
         _resumeOnOpen = resume;
-        Open(class_main_);
+        Open();
     }
 
     private bool _resumeOnOpen;
@@ -110,8 +110,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel<Panel_main>
             toggle_xiping.LoadToggleGroup_DanXuan(BuXiPing, _ => { });
             _toggleLoaded = true;
         }
-        CunDangManager.Instance.currShenYuanGuaJiModel ??= NewModel();
-        var m = Model;
+        var m = GuanQiaManager.Instance.ShenYuanGuaJi(NewModel);
         toggle_xiping.SetCurrToggleValue(m.SIsXiPin == 1 ? XiPing : BuXiPing);
         Refresh();
         tryCount_curr = 0;

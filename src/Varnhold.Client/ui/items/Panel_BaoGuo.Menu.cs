@@ -10,7 +10,7 @@ public sealed partial class Panel_BaoGuo
     public const string KeyFenJie = "分解装备_";
     private static readonly string[] NoDeleteBases = { "炉石", "超级炉石", "诺根的魔术箱T200型" };
 
-    private bool InLevel => class_main != null && !class_main.IsDestroyed && class_main.CheckIsGuanQia();
+    private bool InLevel => class_main != null && class_main.CheckIsGuanQia();
 
     /// <summary>The menu step of a tapped bag item: builds its menu and opens its detail dialog.</summary>
     public void OpenItemMenu(Goods item)
@@ -42,7 +42,7 @@ public sealed partial class Panel_BaoGuo
 
     private void LuShiChoice(string key)
     {
-        var main = SceneForms.Scene(class_main);
+        var main = class_main;
         switch (key)
         {
             case "使用炉石": main?.UseLuShi(); break;
@@ -87,7 +87,7 @@ public sealed partial class Panel_BaoGuo
     public void DoMenu(string key, Goods item)
     {
         if (string.IsNullOrEmpty(key) || item == null) return;
-        var main = SceneForms.Scene(class_main);
+        var main = class_main;
         if (key.StartsWith(KeyFenJie, StringComparison.Ordinal)) { FenJieWithRod(item, key[KeyFenJie.Length..]); return; }
         foreach (var (k, stone) in BaoGuoUseRules.TongHuo)
             if (k == key)
@@ -121,11 +121,10 @@ public sealed partial class Panel_BaoGuo
                 Panels.Get<Panel_Goods_FenJie>(this).LoadGoodsFenJie(item, () =>
                 {
                     LoadGoodsList(false);
-                    SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
                 });
                 return;
             case "使用远古咒印":
-                this.OpenNamed(class_main, SceneForms.HeroChangeSkill, class_main, (Action)(() => { }));
+                Panels.Get<Panel_Hero_Change_Skill>(this).LoadHeroChangeSkill(() => { });
                 return;
         }
         DoUse(key, item);
@@ -142,14 +141,12 @@ public sealed partial class Panel_BaoGuo
             {
                 OpenWaringForm(name + "已被删除！", 0, 1.5f);
                 UiSound.Play(ItemSounds.包裹翻动);
-                LoadBaoGuo(class_main, currBName);
-                var main = SceneForms.Scene(class_main);
+                LoadBaoGuo(currBName);
                 if (gObj.GName_base == "任务品")
                 {
-                    main?.SaveHeroPosition();
-                    main?.LoadOtherList(null, 0);
+                    class_main?.SaveHeroPosition();
+                    class_main?.LoadOtherList(null, 0);
                 }
-                else main?.LoadBottomMenuCountShow();
             });
         }, "", "请输入“<color=red>123</color>”确认删除" + name);
     }

@@ -10,9 +10,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed partial class Panel_BaoGuo
 {
-    private Panel_main Main => SceneForms.Scene(class_main);
-
-    private void Counters() => Main?.LoadBottomMenuCountShow();
+    private Panel_main Main => class_main;
 
     /// <summary>Runs a use action by its menu key; a key without one does nothing.</summary>
     public void DoUse(string key, Goods item)
@@ -41,7 +39,6 @@ public sealed partial class Panel_BaoGuo
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("成功把精技能放入技能库", 2, 1.5f);
                     LoadGoodsList(false);
-                    Counters();
                 });
                 break;
             case "学习语言":
@@ -50,7 +47,6 @@ public sealed partial class Panel_BaoGuo
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("成功掌握《" + item.GFuJiaMsg + "》语言", 2, 1.5f);
                     LoadGoodsList(false);
-                    Counters();
                 }), 3, "正在学习语言");
                 break;
             case "学习配方":
@@ -58,7 +54,6 @@ public sealed partial class Panel_BaoGuo
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("已成功掌握配方：" + item.GFuJiaMsg, 2, 1.5f);
-                    Counters();
                     LoadGoodsList(false);
                 }), 3, "正在学习配方");
                 break;
@@ -67,8 +62,7 @@ public sealed partial class Panel_BaoGuo
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("已成功合成<color=#8600FF>鞭笞者苏萨斯</color>", 2, 1.5f);
-                    Counters();
-                    LoadBaoGuo(class_main, currBName);
+                    LoadBaoGuo(currBName);
                 }), 3, "合成鞭笞者苏萨斯");
                 break;
             case "接受任务": JieShouWork(item); break;
@@ -96,7 +90,6 @@ public sealed partial class Panel_BaoGuo
 
     private void Reported(DataGroup bundle, string sound, string title)
     {
-        Counters();
         UiSound.Play(sound);
         OpenMessageForm_duan(bundle.msg, title);
         LoadGoodsList(false);
@@ -105,7 +98,6 @@ public sealed partial class Panel_BaoGuo
     public void UseZhuanShengZhiShi(Goods gObj_curr, int gCount) =>
         Ask(GoodsRoutes.UseZhuanShengZhiShi(gObj_curr.Id, gCount), _ =>
         {
-            Counters();
             UiSound.Play(UiSound.打造);
             OpenWaringForm("获得了<color=#006000>" + gCount + "</color>次转职的机会，在战备大厅转职！", 2, 1.5f);
             LoadGoodsList(false);
@@ -125,9 +117,7 @@ public sealed partial class Panel_BaoGuo
         int v = GoodsManager.Instance.GetGoodsXiaoGuoValue(gObj_curr.GObj_base);
         Ask(GoodsRoutes.UseQingLiangGuo(gObj_curr.Id, gCount), bundle =>
         {
-            CunDangManager.Instance.jingli_use = MyTool.TryConvertToInt(bundle.msg);
-            Counters();
-            Main?.LoadJingLiShow();
+            UserManager.Instance.SetJingLiUse(MyTool.TryConvertToInt(bundle.msg));
             UiSound.Play(UiSound.打造);
             OpenWaringForm("精力恢复了<color=#006000>" + v * gCount + "</color>点！", 2, 1.5f);
             LoadGoodsList(false);
@@ -153,7 +143,6 @@ public sealed partial class Panel_BaoGuo
             if (!yes) return;
             Ask(GoodsRoutes.DoHeChengBaoShi(gObj.Id, count_hecheng), _ =>
             {
-                Counters();
                 LoadMoneyShow();
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm("合成宝石成功！", 2, 1.5f);
@@ -200,7 +189,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenMessageForm_duan(bundle.msg, "分解装备");
-            Counters();
             LoadGoodsList(false);
         });
 
@@ -209,7 +197,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("获得随从：波利", 2, 1.5f);
-            Counters();
             LoadGoodsList(false);
         });
 
@@ -218,7 +205,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("已成功在此地放置地精传送装置", 2, 1.5f);
-            Counters();
             Main?.LoadOtherList(null, 1);
             LoadGoodsList(false);
         });
@@ -245,18 +231,10 @@ public sealed partial class Panel_BaoGuo
             if (hero == null) return;
             Ask(HeroRoutes.XueXiZhiYeZhiShu(hero.Id), bundle =>
             {
-                var updated = bundle.hObj_save_gengxin;
-                var list = CunDangManager.Instance.list_herosave;
-                if (updated != null && list != null)
-                {
-                    int at = list.FindIndex(h => h != null && h.Id == updated.Id);
-                    if (at >= 0) list[at] = updated;
-                    CacheEvents.Raise(CacheSection.Heroes);
-                }
+                HeroManager.Instance.GengXinHeroSave(bundle.hObj_save_gengxin);
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm(HeroManager.Instance.GetHeroShowName(hero, false) + "成功获得了新的职业技能", 2, 1.5f);
                 LoadGoodsList(false);
-                Counters();
             });
         };
         this.PickHero(ZhiYeZhiShuHeroes(), chosen);
@@ -271,7 +249,6 @@ public sealed partial class Panel_BaoGuo
             UiSound.Play(UiSound.打造);
             OpenMessageForm_duan(bundle.msg, "显示结果");
             LoadGoodsList(false);
-            Counters();
         }), "选择职业");
     }
 
@@ -286,7 +263,6 @@ public sealed partial class Panel_BaoGuo
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm(bundle.msg, 1, 1.5f);
                 LoadGoodsList(false);
-                Counters();
             });
         };
         this.PickItems(stones, picked, 3, "专精石");
@@ -300,7 +276,6 @@ public sealed partial class Panel_BaoGuo
             UiSound.Play(UiSound.打造);
             OpenWaringForm("接受任务《<color=#6F00D2>" + item.GFuJiaMsg + "</color>》", 2, 1.5f);
             Main?.LoadOtherList(() => { }, 0);
-            Counters();
             LoadGoodsList(false);
         }, cover: false);
     }

@@ -10,7 +10,7 @@ namespace Varnhold.Client;
 /// an item opens its detail with its action menu; in the warehouse the detail opens without one. Opened by the
 /// bottom menu's "包裹".
 /// </summary>
-public sealed partial class Panel_BaoGuo : Panel<Panel_main>
+public sealed partial class Panel_BaoGuo : Panel
 {
     public const string ViewBag = "包裹", ViewWarehouse = "仓库", All = "全部";
     public const int Columns = 12, Rows = 5;
@@ -27,7 +27,7 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
 
     public static readonly string[] OtherMenu = { "专精仓库", "变身卡片" };
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The view: "包裹" (space 0) or "仓库" (space 1).</summary>
     public string currBName { get; private set; } = ViewBag;
@@ -111,11 +111,11 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
     }
 
     /// <summary>Opens the panel on a view ("包裹" or "仓库"), or reloads it when it already shows: filters reset, first page.</summary>
-    public void LoadBaoGuo(Panel_main main, string bName)
+    public void LoadBaoGuo(string bName)
     {
         currBName = bName == ViewWarehouse ? ViewWarehouse : ViewBag;
-        if (IsOpen && Args == main) { Reload(); return; }
-        Open(main);
+        if (IsOpen) { Reload(); return; }
+        Open();
     }
 
     protected override void OnOpen() => Reload();
@@ -195,7 +195,7 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
         AskVia(told => GoodsManager.Instance.ZhengLiBaoGuo(told, Space), () =>
         {
             UiSound.Play(ItemSounds.包裹翻动);
-            LoadBaoGuo(class_main, currBName);
+            LoadBaoGuo(currBName);
             OpenWaringForm("整理包裹完成！", 2, 1.5f);
         });
     }
@@ -249,7 +249,7 @@ public sealed partial class Panel_BaoGuo : Panel<Panel_main>
 
     private void OnOther(string key)
     {
-        if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(class_main, () => LoadGoodsList(false));
-        else if (key == "变身卡片") this.OpenNamed(class_main, SceneForms.BianShenCardList, class_main);
+        if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(() => LoadGoodsList(false));
+        else if (key == "变身卡片") Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList();
     }
 }

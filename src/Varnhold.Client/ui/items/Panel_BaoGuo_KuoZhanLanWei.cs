@@ -7,12 +7,12 @@ namespace Varnhold.Client;
 /// gold, put a bag from the bag into an open slot, or replace a slot's bag by a larger one. Every change goes
 /// through a route and the panel reads the slots again after it. Opened by the bank's "扩展栏位".
 /// </summary>
-public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
+public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
 {
     /// <summary>The three spaces: position, the prefix of their texts and settings, and how many slot rows they have.</summary>
     public static readonly (int Position, string Prefix, int Rows)[] Spaces = { (0, "包裹", 5), (1, "仓库", 6), (2, "材料仓库", 8) };
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The slot records of all three spaces from the last read.</summary>
     public List<Goods.CangKuLanWei> list_cangkulanwei { get; private set; } = new();
@@ -39,10 +39,10 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
         }
     }
 
-    public void LoadKuoZhanLanWei(Panel_main main)
+    public void LoadKuoZhanLanWei()
     {
-        if (IsOpen && Args == main) { OnOpen(); return; }
-        Open(main);
+        if (IsOpen) { OnOpen(); return; }
+        Open();
     }
 
     protected override void OnOpen()
@@ -89,11 +89,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
         }
     }
 
-    private void Guide(int step)
-    {
-        var main = SceneForms.Scene(class_main);
-        if (main != null && main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
-    }
+    private void Guide(int step) => MainGuide.Reached(this, step);
 
     private void PlaceOrReplace(Goods.CangKuLanWei record, int position)
     {
@@ -137,7 +133,6 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel<Panel_main>
     private void Changed()
     {
         UiSound.Play(ItemSounds.包裹翻动);
-        LoadKuoZhanLanWei(class_main);
-        SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
+        LoadKuoZhanLanWei();
     }
 }

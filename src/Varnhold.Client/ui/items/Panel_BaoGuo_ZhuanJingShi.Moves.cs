@@ -36,7 +36,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
         LoadTiJiao();
     }
 
-    private bool InLevel => SceneForms.Scene(class_main)?.CheckIsGuanQia() == true;
+    private bool InLevel => class_main?.CheckIsGuanQia() == true;
 
     /// <summary>The submit button for the mode: the exchange with its totals, or the compose at exactly three stones outside a level.</summary>
     public void LoadTiJiao()
@@ -69,7 +69,6 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
             OpenMessageForm_duan(bundle.msg, "存取结果");
             Submitted();
             ReadZhuanJingShiListFromCangKu();
-            SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
             callback?.Invoke();
         });
     }

@@ -8,11 +8,11 @@ namespace Varnhold.Client;
 /// and to withdraw (shown with "添加"), and one submit carries out every marked move; in the compose mode three
 /// picked warehouse stones make a new one. Nothing moves before the submit. Opened from the bag's menu.
 /// </summary>
-public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel<Panel_main>
+public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel
 {
     public const string ModeMove = "包裹操作", ModeCompose = "合成操作";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     private Action callback;
 
     /// <summary>Pending withdrawals (warehouse → bag), one per record with its pending count.</summary>
@@ -65,11 +65,11 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel<Panel_main>
     }
 
     /// <summary>Opens the warehouse; <paramref name="callback_"/> runs after every successful submit.</summary>
-    public void LoadZhuanJinngShiCangKu(Panel_main main, Action callback_)
+    public void LoadZhuanJinngShiCangKu(Action callback_)
     {
         callback = callback_;
-        if (IsOpen && Args == main) { OnOpen(); return; }
-        Open(main);
+        if (IsOpen) { OnOpen(); return; }
+        Open();
     }
 
     protected override void OnOpen()

@@ -3,29 +3,10 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The item panels' way to the forms other parts of the game build: the shared dialogs and pickers by their typed
-/// loads, and the forms not built yet through the main scene's opener by name (they answer with its notice).
+/// The panels' way to the shared dialogs and pickers, by their typed loads.
 /// </summary>
 public static class SceneForms
 {
-    public const string HeroMsg = "Panel_HeroMsg", BianShenCardList = "Panel_HeroBianShenCardList", HeroChangeSkill = "Panel_Hero_Change_Skill";
-
-    /// <summary>The scene whose opener serves: the given one while it lives, else the live main scene, else none.</summary>
-    public static Panel_main Scene(Panel_main main)
-    {
-        if (main != null && !main.IsDestroyed) return main;
-        var live = Panel_main._livePM;
-        return live != null && !live.IsDestroyed ? live : null;
-    }
-
-    /// <summary>Opens a form by name through the scene's opener; without a scene the notice shows beside the owner.</summary>
-    public static void OpenNamed(this BaseBehaviour owner, Panel_main main, string name, params object[] args)
-    {
-        var opener = Scene(main)?.Opener;
-        if (opener != null) opener.Open(name, args);
-        else owner.OpenWaringForm("即将开放：" + name, 1, 1.5f);
-    }
-
     /// <summary>
     /// The detail dialog of an item: the equipment dialog for a piece of equipment, the item dialog otherwise, with
     /// the menu entries (key → label, in order), the callback that gets the chosen key, and a note under the text.

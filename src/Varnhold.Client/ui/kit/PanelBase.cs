@@ -13,8 +13,7 @@ public abstract class PanelBase : BaseBehaviour
 {
     public static readonly Vector2 Large = new(1040, 660), Medium = new(900, 600), Small = new(640, 440), Dialog = new(560, 340);
 
-    private bool _stale;
-    private bool _subscribed;
+    private CacheWatch _watch;
     private Action _closed;
 
     /// <summary>The frame's size on the reference canvas.</summary>
@@ -43,6 +42,14 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>The frame's content area; <see cref="Build"/> lays the panel out in it.</summary>
     public GameObject Body { get; private set; }
 
+    /// <summary>The frame's title as it shows (a panel may retitle itself for an opening).</summary>
+    public UIText TitleText { get; private set; }
+
+    /// <summary>The frame's close button and the backdrop that closes the panel when tapped.</summary>
+    public GameObject CloseButton { get; private set; }
+
+    public UIButton Backdrop { get; private set; }
+
     /// <summary>How many times the panel drew itself (tests count it).</summary>
     public int Refreshes { get; private set; }
 
@@ -68,6 +75,9 @@ public abstract class PanelBase : BaseBehaviour
         IsBuilt = true;
         var size = FrameSize;
         Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
+        TitleText = GameObject.Find(PathFrame + "/comTitle/comText")?.GetComponent<UIText>();
+        CloseButton = GameObject.Find(PathFrame + "/Image_close");
+        Backdrop = GameObject.Find(PathBackdrop)?.GetComponent<UIButton>();
         _closable = Closable;
         // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
         var backdrop = GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>();
@@ -84,7 +94,7 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>Draws the panel now.</summary>
     public void Refresh()
     {
-        _stale = false;
+        _watch?.Clear();
         Refreshes++;
         Redraw();
     }
@@ -102,6 +112,7 @@ public abstract class PanelBase : BaseBehaviour
         var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
         if (frame != null) frame.Color = UiState.CurrBackColor;
         SetClosable(_closable);
+        Panels.ReportOpened(this);
         OnOpen();
     }
 
@@ -112,10 +123,9 @@ public abstract class PanelBase : BaseBehaviour
     protected void SetClosable(bool closable)
     {
         _closable = closable;
-        var close = GameObject.Find(PathFrame + "/Image_close");
-        SetActive(close, closable);
+        SetActive(CloseButton, closable);
         if (closable) LoadCloseEvent(AfterClose);
-        else GameObject.Find(PathBackdrop)?.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
+        else Backdrop?.OnClick.RemoveAllListeners();
     }
 
     /// <summary>
@@ -149,20 +159,6 @@ public abstract class PanelBase : BaseBehaviour
         cb?.Invoke();
     }
 
-    /// <summary>The main scene on this panel's canvas, or null where none stands (a panel tested alone).</summary>
-    protected Panel_main SceneMain => Panels.CanvasOf(GameObject)?.Find("Panel_main")?.GetComponent<Panel_main>();
-
-    /// <summary>
-    /// Opens a panel that is not built yet by its name, through the main scene's opener (which shows its notice);
-    /// without a main scene the notice shows here.
-    /// </summary>
-    protected void OpenNamed(string name, params object[] args)
-    {
-        var opener = SceneMain?.Opener;
-        if (opener != null) opener.Open(name, args);
-        else OpenWaringForm("即将开放：" + name, 1, 1.5f);
-    }
-
     private void PlaceOnTop()
     {
         var parent = GameObject.Parent;
@@ -175,27 +171,17 @@ public abstract class PanelBase : BaseBehaviour
 
     protected override void OnEnable()
     {
-        if (Watches == CacheSection.None || _subscribed) return;
-        CacheEvents.Changed += OnCacheChanged;
-        _subscribed = true;
+        if (Watches == CacheSection.None) return;
+        _watch ??= new CacheWatch(sections => (sections & Watches) != 0 && IsOpen);
+        _watch.Start();
     }
 
-    protected override void OnDisable()
-    {
-        if (!_subscribed) return;
-        CacheEvents.Changed -= OnCacheChanged;
-        _subscribed = false;
-    }
+    protected override void OnDisable() => _watch?.Stop();
 
     protected override void OnDestroy() => OnDisable();
 
-    private void OnCacheChanged(CacheSection sections)
-    {
-        if ((sections & Watches) != 0 && IsOpen) _stale = true;
-    }
-
     protected override void LateUpdate()
     {
-        if (_stale && IsOpen) Refresh();
+        if (_watch != null && _watch.TakeStale() && IsOpen) Refresh();
     }
 }

@@ -10,7 +10,7 @@ namespace Varnhold.Client;
 /// activated one is put on the research schedule or taken off it, and the schedule is saved when the panel closes.
 /// The panel also renews the client's table of technology bonuses. Opened by the mercenary home.
 /// </summary>
-public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
+public sealed partial class Panel_JunTuanKeJi : Panel
 {
     public const string All = "全部";
     public const string PickTitle = "记录选择";
@@ -23,7 +23,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "军团科技";
 
-    public Panel_main clas_main => Args;
+    public Panel_main clas_main => Panels.SceneOf(this);
     public string currSort { get; private set; } = All;
     public string currState { get; private set; } = All;
 
@@ -52,7 +52,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
     }
 
     /// <summary>Opens the technologies from the main scene: both filters back to "全部", everything read again.</summary>
-    public void LoadJunTuanKeJi(Panel_main class_main_) => Open(class_main_);
+    public void LoadJunTuanKeJi() => Open();
 
     protected override void OnOpen()
     {
@@ -62,12 +62,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
         {
             list_keji_all = data.List_keji?.Where(k => k != null).ToList() ?? new List<JunTuanKeJi>();
             list_paicheng = string.IsNullOrEmpty(data.PObj?.PKeJiName_str) ? new List<string>() : data.PObj.PKeJiName_str.Split(',').ToList();
-            if (data.List_keji_dic != null)
-            {
-                CunDangManager.Instance.dic_juntuankeji = data.List_keji_dic.Where(c => c?.Value_string1 != null)
-                    .GroupBy(c => c.Value_string1, StringComparer.Ordinal).ToDictionary(g => g.Key, g => g.Last().Value_int, StringComparer.Ordinal);
-                CacheEvents.Raise(CacheSection.Legion);
-            }
+            JunTuanManager.Instance.KeepKeJi(data.List_keji_dic);
             LoadSearchBtnShow();
             LoadPaiChengShow();
             LoadJunTuanKeJiList(true);
@@ -178,9 +173,5 @@ public sealed partial class Panel_JunTuanKeJi : Panel<Panel_main>
             LoadJunTuanKeJiList(false);
         });
 
-    private void GuideStep(int step)
-    {
-        var main = clas_main;
-        if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
-    }
+    private void GuideStep(int step) => MainGuide.Reached(this, step);
 }

@@ -10,7 +10,7 @@ namespace Varnhold.Client;
 /// needs and what one costs. Opened with the counter's id by the mercenary home (1001), the capitals' hall (1002),
 /// the pirate board (1003) and the goblin towns (1004, 1005); the opener's callback runs after each exchange.
 /// </summary>
-public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
+public sealed class Panel_ShiLi_DuiHuan : Panel
 {
     public const string Reputation = "声望";
     public const int PageSize = 5;
@@ -24,7 +24,7 @@ public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "物品兑换";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The counter as last loaded.</summary>
     public Goods_DuiHuan hObj_curr { get; private set; }
@@ -40,11 +40,11 @@ public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
     }
 
     /// <summary>Opens the counter of that id; <paramref name="callback_"/> runs after each successful exchange.</summary>
-    public void LoadShiLiDuiHuan(Panel_main class_main_, long huihuanId, Action callback_)
+    public void LoadShiLiDuiHuan(long huihuanId, Action callback_)
     {
         _id = huihuanId;
         _callback = callback_;
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen()
@@ -150,8 +150,6 @@ public sealed class Panel_ShiLi_DuiHuan : Panel<Panel_main>
             OpenWaringForm("兑换成功！", 2, 1.5f);
             LoadMsg();
             _callback?.Invoke();
-            var main = class_main;
-            if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-        }, cover: false);
+                    }, cover: false);
     }
 }

@@ -63,12 +63,8 @@ public sealed partial class Panel_YongBingZhiJia
     private void JieShou(long id) =>
         AskText(WorkRoutes.JieShouYongBingWork(id), _ =>
         {
-            var main = class_main;
-            if (main != null && !main.IsDestroyed)
-            {
-                if (main.currXinShouZhiYingOrder == 15) main.DoneXinShouZhiYin();
-                main.LoadWorkTuBiaoShow(null);
-            }
+            MainGuide.Reached(this, 15);
+            class_main?.LoadWorkTuBiaoShow(null);
             LoadWorkList();
         });
 
@@ -116,7 +112,7 @@ public sealed partial class Panel_YongBingZhiJia
                     AskVia(told => WorkManager.Instance.DelWork(o.Id, told), () =>
                     {
                         var main = class_main;
-                        if (main != null && !main.IsDestroyed) main.LoadWorkTuBiaoShow(null);
+                        if (main != null) main.LoadWorkTuBiaoShow(null);
                         LoadWorkList();
                     });
                 }, "操作确认");
@@ -159,7 +155,7 @@ public sealed partial class Panel_YongBingZhiJia
             }
             UiSound.Play(UiSound.任务完成);
             var main = class_main;
-            if (main != null && !main.IsDestroyed) main.LoadOtherList(null, 0);
+            if (main != null) main.LoadOtherList(null, 0);
             OpenMessageForm_duan(msg, "任务提交结果", 0);
             LoadMessage();
             LoadWorkList();

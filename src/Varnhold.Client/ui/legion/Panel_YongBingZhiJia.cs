@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// and the current map's offers with their rewards, and the time until the offers renew; a row offers to accept, or
 /// to hand in, complete quickly or abandon. Opened by the inns' and camps' function "雇佣之家".
 /// </summary>
-public sealed partial class Panel_YongBingZhiJia : Panel<Panel_main>
+public sealed partial class Panel_YongBingZhiJia : Panel
 {
     public const long HonourExchange = 1001;
     public const string Honour = "佣兵荣誉点";
@@ -25,7 +25,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "雇佣之家";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The mode: "任务" after every opening; the renewal time is asked only in it.</summary>
     public string currType { get; private set; } = "任务";
@@ -56,7 +56,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel<Panel_main>
     }
 
     /// <summary>Opens the home: the map's offers renew when due, then the legion block and the board are drawn.</summary>
-    public void LoadYongBingZhiJia(Panel_main class_main_) => Open(class_main_);
+    public void LoadYongBingZhiJia() => Open();
 
     protected override void OnOpen()
     {
@@ -97,9 +97,9 @@ public sealed partial class Panel_YongBingZhiJia : Panel<Panel_main>
         SetActive(tran_btn_juntuankeji.GameObject, true);
         SetActive(tran_freeyongbing.GameObject, false);
         MyOnClick(tran_shengji, AskLevelUp);
-        MyOnClick(btn_zhaomu, () => Panels.Get<Panel_HeroList_GuYongBing>(this).LoadHeroGuYongBing(class_main));
-        MyOnClick(tran_btn_juntuankeji, () => Panels.Get<Panel_JunTuanKeJi>(this).LoadJunTuanKeJi(class_main));
-        MyOnClick(btn_goodsduihuan, () => Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(class_main, HonourExchange, LoadMessage));
+        MyOnClick(btn_zhaomu, () => Panels.Get<Panel_HeroList_GuYongBing>(this).LoadHeroGuYongBing());
+        MyOnClick(tran_btn_juntuankeji, () => Panels.Get<Panel_JunTuanKeJi>(this).LoadJunTuanKeJi());
+        MyOnClick(btn_goodsduihuan, () => Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(HonourExchange, LoadMessage));
     }
 
     private void AskRenewal()

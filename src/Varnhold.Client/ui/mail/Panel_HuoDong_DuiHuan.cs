@@ -8,9 +8,10 @@ namespace Varnhold.Client;
 /// with the exchanges left under its limit. The offers and the exchange belong to the online game's event service,
 /// which nothing serves here: the service's answer reaches the player as the panel's refusal and the list stays empty.
 /// </summary>
-public sealed class Panel_HuoDong_DuiHuan : Panel<Panel_main>
+public sealed class Panel_HuoDong_DuiHuan : Panel
 {
     public const int Unlimited = 100;
+    public const string NoEvent = "当前没有进行中的活动";
 
     private comScrollText text_showMsg;
     private RowList<User.HuoDongDuiHuanModel, one_goodshuodongduihuan_prefab> _rows;
@@ -19,7 +20,7 @@ public sealed class Panel_HuoDong_DuiHuan : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "活动兑换";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public User.HuoDongModel hObj_curr { get; private set; }
     public List<User.HuoDongDuiHuanModel> list_duihuan { get; private set; } = new();
 
@@ -35,10 +36,10 @@ public sealed class Panel_HuoDong_DuiHuan : Panel<Panel_main>
     }
 
     /// <summary>Shows the event and asks for its offers.</summary>
-    public void LoadHuoDongDuiHuan(Panel_main class_main_, User.HuoDongModel hObj_curr_)
+    public void LoadHuoDongDuiHuan(User.HuoDongModel hObj_curr_)
     {
         hObj_curr = hObj_curr_;
-        Open(class_main_);
+        Open();
     }
 
     public static string EventShow(User.HuoDongModel h)
@@ -131,7 +132,5 @@ public sealed class Panel_HuoDong_DuiHuan : Panel<Panel_main>
             UiSound.Play("拍卖成功");
             OpenWaringForm("兑换成功", 2, 1.5f);
             if (bundle.list_huodongduihuan != null) LoadDuiHuanList(bundle.list_huodongduihuan);
-            var main = class_main;
-            if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-        });
+                    });
 }

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// Opening a mail marks it read and shows it. Mail comes only from the game (the auction house, overflowing drops).
 /// Opened by the target "邮箱".
 /// </summary>
-public sealed class Panel_YouJianList : Panel<Panel_main>
+public sealed class Panel_YouJianList : Panel
 {
     public const int PageSize = 10;
 
@@ -21,7 +21,7 @@ public sealed class Panel_YouJianList : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "邮箱";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public IReadOnlyList<one_youjian_prefab> Rows => _rows.Shown;
     public com_FenYe_prefab class_fenye => _pager;
     public string CountText => text_showCount.Text;
@@ -40,7 +40,7 @@ public sealed class Panel_YouJianList : Panel<Panel_main>
     }
 
     /// <summary>Opens the mailbox on its first page.</summary>
-    public void LoadYouJianList(Panel_main class_main_) => Open(class_main_);
+    public void LoadYouJianList() => Open();
 
     protected override void OnOpen()
     {
@@ -86,9 +86,7 @@ public sealed class Panel_YouJianList : Panel<Panel_main>
 
     private void Refreshed()
     {
-        var main = class_main;
-        if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-        LoadList(false);
+                LoadList(false);
     }
 
     private void ShowMail(YouJianModel m) => Panels.Get<Panel_YouJianMsg>(this).LoadYouJianMsg(m, Refreshed);
@@ -121,9 +119,7 @@ public sealed class Panel_YouJianList : Panel<Panel_main>
         Ask(YouJianModelRoutes.TiQuYouJianFuJian_all(), bundle =>
         {
             UiSound.Play("包裹翻动");
-            var main = class_main;
-            if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-            LoadList(false);
+                        LoadList(false);
             if (!string.IsNullOrEmpty(bundle.msg)) OpenMessageForm_duan(bundle.msg, "提取附件结果", 0);
         });
 }

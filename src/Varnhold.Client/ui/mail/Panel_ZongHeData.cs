@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// the monster codex), two repairs of a save (claiming a starter follower again, continuing a broken main line)
 /// and the players' chat groups with the maker's contact.
 /// </summary>
-public sealed class Panel_ZongHeData : Panel<Panel_main>
+public sealed class Panel_ZongHeData : Panel
 {
     private UIButton btn_yuyan, btn_shili, btn_skillzhudong, btn_skillbeidong, btn_tujian, btn_chonglingxingshouhero, btn_xujiezhuxianwork;
     private UIButton btn_ChatQun_select, btn_jiaruQun, btn_zuozheLianXi;
@@ -15,7 +15,7 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "综合";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The chosen chat group's label; the first group's until the player chooses, kept while the page is closed.</summary>
     public string currChatQun_str { get; private set; }
@@ -48,15 +48,14 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
         btn_zuozheLianXi = UI.SecondaryButton(chat, "联系作者", "comButton_zuozheLianXi", UITheme.SmallButtonWidth);
     }
 
-    public void LoadZongHeData(Panel_main class_main_) => Open(class_main_);
+    public void LoadZongHeData() => Open();
 
     protected override void OnOpen()
     {
         LoadChatMsg();
         MyOnClick(btn_yuyan, () =>
         {
-            var main = class_main;
-            if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == 24) main.DoneXinShouZhiYin();
+            MainGuide.Reached(this, 24);
             Panels.Get<Panel_HeroYuYan>(this).LoadHeroYuYan();
         });
         MyOnClick(btn_shili, () => Panels.Get<Panel_ShiLi>(this).LoadShiLi());
@@ -81,7 +80,6 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
             Ask(UserRoutes.DoChongLingHero(no), _ =>
             {
                 UiSound.Play(UiSound.打造);
-                RefreshCounters();
                 OpenWaringForm("已成功领取：" + name, 2, 1.5f);
             });
         }, "选择随从");
@@ -94,18 +92,10 @@ public sealed class Panel_ZongHeData : Panel<Panel_main>
             AskFor<List<Work>>(WorkRoutes.YiJianXuJieWork_zhuxian(), works =>
             {
                 UiSound.Play(UiSound.打造);
-                CunDangManager.Instance.currListWork = works;
-                CacheEvents.Raise(CacheSection.Quests);
-                RefreshCounters();
+                WorkManager.Instance.KeepWorkList(works);
                 OpenWaringForm("续接主线任务成功", 2, 1.5f);
             });
         }, "操作确认");
-
-    private void RefreshCounters()
-    {
-        var main = class_main;
-        if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-    }
 
     /// <summary>The chat groups, label → link, in order.</summary>
     public static OrderedDictionary<string, string> GetChatLinkDicList()

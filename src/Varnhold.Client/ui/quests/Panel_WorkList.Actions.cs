@@ -11,8 +11,7 @@ public sealed partial class Panel_WorkList
         {
             UiSound.Play(UiSound.任务完成);
             OpenMessageForm_duan(CunDangManager.GetShowText(bundle.msg), "任务奖励");
-            LoadWorkList(class_main);
-            class_main?.LoadBottomMenuCountShow();
+            LoadWorkList();
         }, cover: false);
     }
 
@@ -33,10 +32,9 @@ public sealed partial class Panel_WorkList
                 }
                 var main = class_main;
                 // without a scene to reload the region, the log asks the service for the quests itself
-                if (main == null || main.IsDestroyed) AskFor<List<Work>>(WorkRoutes.GetWorkListByUId(""), works =>
+                if (main == null) AskFor<List<Work>>(WorkRoutes.GetWorkListByUId(""), works =>
                 {
-                    CunDangManager.Instance.currListWork = works;
-                    CacheEvents.Raise(CacheSection.Quests);
+                    WorkManager.Instance.KeepWorkList(works);
                     Redraw();
                 }, cover: false);
                 else if (w.WType is "清剿" or "开启") main.LoadOtherList(Redraw, 0);
@@ -57,9 +55,8 @@ public sealed partial class Panel_WorkList
     private void XuJieZhuXian() =>
         AskFor<List<Work>>(WorkRoutes.XuJieWork_zhuxian(), works =>
         {
-            CunDangManager.Instance.currListWork = works;
+            WorkManager.Instance.KeepWorkList(works);
             OpenWaringForm("续接主线任务成功！", 2, 1.5f);
-            CacheEvents.Raise(CacheSection.Quests);
             LoadWorkListMessage();
         });
 }

@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// and rewards, and per quest abandon, locate (with or without walking) and, for the main line, hand in; when the
 /// shown list holds no main-line quest, a button continues the main line. Opened by the bottom menu's "任务".
 /// </summary>
-public sealed partial class Panel_WorkList : Panel<Panel_main>
+public sealed partial class Panel_WorkList : Panel
 {
     public static readonly string[] Sorts = { "全部", "主线", "支线", "悬赏", "其它" };
 
@@ -17,7 +17,7 @@ public sealed partial class Panel_WorkList : Panel<Panel_main>
     /// <summary>The selected quest, or null.</summary>
     public Work wObj_curr { get; private set; }
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     private comButtonGroup btn_group_sort;
     private RowList<Work, one_work_prefab> _rows;
@@ -33,6 +33,12 @@ public sealed partial class Panel_WorkList : Panel<Panel_main>
 
     /// <summary>The quest rows on show.</summary>
     public IReadOnlyList<one_work_prefab> Rows => _rows.Shown;
+    public comButtonGroup SortTabs => btn_group_sort;
+    public UIButton HandInButton => tran_btn_tijiaorenwu;
+    public UIButton AbandonButton => tran_btn_fangqi;
+    public UIButton LocateButton => tran_btn_dingwei;
+    public UIButton WalkButton => tran_btn_dingweiandmove;
+    public UIButton MainLineButton => tran_xujiezhuxian;
 
     public IReadOnlyList<one_goodsshow_prefab> RewardCells => _rewardCells;
 
@@ -64,15 +70,15 @@ public sealed partial class Panel_WorkList : Panel<Panel_main>
     }
 
     /// <summary>Opens the log from the main scene: every opening starts on "全部" with the first quest selected.</summary>
-    public void LoadWorkList(Panel_main class_main_)
+    public void LoadWorkList()
     {
-        if (IsOpen && Args == class_main_)
+        if (IsOpen)
         {
             UiSound.Play(UiSound.翻书轻);
             Reset();
             return;
         }
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen() => Reset();

@@ -6,7 +6,7 @@ namespace Varnhold.Client;
 /// The quests a map offers that the player could take now, ten a page; a row opens the quest's detail, with a
 /// "定位" entry that plans the way to the giver's region when the giver stands elsewhere. Opened from the quest log.
 /// </summary>
-public sealed class Panel_WorkList_CanGet : Panel<Panel_main>
+public sealed class Panel_WorkList_CanGet : Panel
 {
     public const string DingWei = "定位";
 
@@ -17,7 +17,7 @@ public sealed class Panel_WorkList_CanGet : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "当前地图可接任务";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string MapName => _mapName;
     public IReadOnlyList<one_work_prefab> Rows => _list.Shown;
     public com_FenYe_prefab Pager => _list.Pager;
@@ -26,11 +26,11 @@ public sealed class Panel_WorkList_CanGet : Panel<Panel_main>
         _list = new PagedList<Work, one_work_prefab>(body, one_work_prefab.Create, BindRow, 10);
 
     /// <summary>Asks the service for the map's quests the player may take and shows the first page.</summary>
-    public void LoadWorkListCanGet(Panel_main class_main_, string mapName, Action<string> callback)
+    public void LoadWorkListCanGet(string mapName, Action<string> callback)
     {
         _mapName = mapName ?? "";
         _callback = callback;
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen()

@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// renewal, and the offers of the board, each to accept; a forced renewal for 10000 gold (asked once a scene) and
 /// the pirate faction's exchange. Opened by the scene's target "海盗通缉榜".
 /// </summary>
-public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
+public sealed class Panel_WorkList_HaiDao : Panel
 {
     public const int MaxHeld = 4;
     public const int RefreshPeriod = 20;
@@ -29,10 +29,11 @@ public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
     /// <summary>True after a forced renewal succeeded: later ones ask no confirmation while the board lives.</summary>
     public bool hasShuaXin { get; private set; }
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string MessageText => text_show.Text;
     public string MoneyText => text_hasmoney.Text;
     public IReadOnlyList<one_work_haidao_prefab> Rows => _rows.Shown;
+    public UIButton RefreshButton => btn_shuaxinwork;
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "海盗通缉榜";
@@ -49,13 +50,13 @@ public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
         btn_shuaxinwork = UI.Button(bottom, "刷新任务", "comButton_shuaxinwork");
     }
 
-    public void LoadWorkListHaiDao(Panel_main class_main_) => Open(class_main_);
+    public void LoadWorkListHaiDao() => Open();
 
     protected override void OnOpen()
     {
         ReadWorkList();
         ShowMoney();
-        MyOnClick(btn_shiliduihuan, () => OpenNamed("Panel_ShiLi_DuiHuan", class_main, ExchangeList, (Action)(() => { })));
+        MyOnClick(btn_shiliduihuan, () => Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(ExchangeList, () => { }));
         MyOnClick(btn_shuaxinwork, () =>
         {
             if (hasShuaXin) { DoQiangZhiShuaXin(); return; }
@@ -78,11 +79,7 @@ public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
     public void DoQiangZhiShuaXin() =>
         AskFor<Work.ResultData>(WorkRoutes.QiangZhiShuaXinHaiDaoWork(), r =>
         {
-            if (r.List_huobi != null)
-            {
-                CunDangManager.Instance.list_huobi = r.List_huobi;
-                CacheEvents.Raise(CacheSection.Currencies);
-            }
+            if (r.List_huobi != null) UserManager.Instance.KeepHuoBiList(r.List_huobi);
             list_all = r.List_haidao ?? new List<Work.WorkHaiDao>();
             UiSound.Play(UiSound.打造);
             ShowMoney();
@@ -130,14 +127,9 @@ public sealed class Panel_WorkList_HaiDao : Panel<Panel_main>
     private void JieShou(Work.WorkHaiDao offer) =>
         AskFor<Work.ResultData>(WorkRoutes.JieShouWork_HaiDao(offer.Id), r =>
         {
-            if (r.List_work != null)
-            {
-                CunDangManager.Instance.currListWork = r.List_work;
-                CacheEvents.Raise(CacheSection.Quests);
-            }
+            if (r.List_work != null) WorkManager.Instance.KeepWorkList(r.List_work);
             list_all = r.List_haidao ?? new List<Work.WorkHaiDao>();
             UiSound.Play(UiSound.打造);
-            if (class_main != null && !class_main.IsDestroyed) class_main.LoadBottomMenuCountShow();
             LoadMessageShow();
             LoadWorkList();
         });

@@ -10,33 +10,22 @@ public sealed partial class Panel_Work_DuiHua
     private void DoneDuiHua(Work wObj, string npcName, Action callback) =>
         AskFor<Work>(WorkRoutes.DoneWorkDuiHua(wObj.Id, npcName ?? ""), answered =>
         {
-            PatchCachedWork(answered);
+            WorkManager.Instance.PatchWork(answered);
             var main = class_main;
             if (answered.WIsDown == 1)
             {
                 // the last conversation finishes the quest: it is handed in at once, and the page closes with that
                 TiJiaoWork(answered.Id, 1, () =>
                 {
-                    if (main != null && !main.IsDestroyed) main.LoadOtherList(callback, 0);
+                    if (main != null) main.LoadOtherList(callback, 0);
                     else callback?.Invoke();
                 });
                 return;
             }
-            if (main != null && !main.IsDestroyed) main.LoadWorkTuBiaoShow(callback);
+            if (main != null) main.LoadWorkTuBiaoShow(callback);
             else callback?.Invoke();
             Close();
         });
-
-    // The service answered the quest as it now stands; the cached list takes it so that open lists show it.
-    private static void PatchCachedWork(Work answered)
-    {
-        var list = CunDangManager.Instance.currListWork;
-        if (answered == null || list == null) return;
-        int at = list.FindIndex(w => w != null && w.Id == answered.Id);
-        if (at < 0) return;
-        list[at] = answered;
-        CacheEvents.Raise(CacheSection.Quests);
-    }
 
     private void SuoQu(Work wObj, string npcName, Action callback) =>
         Ask(WorkRoutes.SuoQuWorkGoods(wObj.Id, npcName ?? ""), bundle =>

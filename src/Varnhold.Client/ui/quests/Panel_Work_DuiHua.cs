@@ -19,7 +19,7 @@ public sealed partial class Panel_Work_DuiHua : Panel
     private UIButton btn_done;
 
     /// <summary>The main scene the last page was opened by.</summary>
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The quest of the page on show.</summary>
     public Work Work { get; private set; }
@@ -46,10 +46,10 @@ public sealed partial class Panel_Work_DuiHua : Panel
     }
 
     /// <summary>The talk page: the replies of every untalked row of this person.</summary>
-    public void LoadWorkDuiHua(Panel_main class_main_, Work wObj, string currNpcName, string currNpcNo, Action callback)
+    public void LoadWorkDuiHua(Work wObj, string currNpcName, string currNpcNo, Action callback)
     {
         var body = new System.Text.StringBuilder();
-        Show(class_main_, wObj, TitleTalk, currNpcNo, () =>
+        Show(wObj, TitleTalk, currNpcNo, () =>
         {
             body.Append(GetWorkMsgUp(wObj)).Append('\n');
             foreach (var d in wObj.WList_DuiHua ?? new List<Work.WorkDuiHua>())
@@ -59,20 +59,19 @@ public sealed partial class Panel_Work_DuiHua : Panel
     }
 
     /// <summary>The claim page: the person's line about the item it holds for the quest.</summary>
-    public void LoadWorkSuoQu(Panel_main class_main_, Work wObj, string currNpcName, string currNpcNo, Action callback) =>
-        Show(class_main_, wObj, TitleClaim, currNpcNo, () => GetWorkMsgUp(wObj) + SuoQuLine(wObj, currNpcName),
+    public void LoadWorkSuoQu(Work wObj, string currNpcName, string currNpcNo, Action callback) =>
+        Show(wObj, TitleClaim, currNpcNo, () => GetWorkMsgUp(wObj) + SuoQuLine(wObj, currNpcName),
             "快给我吧", () => SuoQu(wObj, currNpcName, callback));
 
     /// <summary>The hand-in page: the quest's closing words.</summary>
-    public void LoadWorkTiJiao(Panel_main class_main_, Work wObj, string currNpcName, string currNpcNo, Action callback) =>
-        Show(class_main_, wObj, TitleHandIn, currNpcNo, () => GetWorkMsgUp(wObj) + "\n" + wObj.WDialog_done,
+    public void LoadWorkTiJiao(Work wObj, string currNpcName, string currNpcNo, Action callback) =>
+        Show(wObj, TitleHandIn, currNpcNo, () => GetWorkMsgUp(wObj) + "\n" + wObj.WDialog_done,
             "提交任务", () => TiJiao(wObj, callback));
 
     // The steps every page shares: names filled in, title, body, face, the one button.
-    private void Show(Panel_main main, Work wObj, string title, string faceNo, Func<string> body, string button, Action action)
+    private void Show(Work wObj, string title, string faceNo, Func<string> body, string button, Action action)
     {
         if (wObj == null) return;
-        class_main = main;
         Work = wObj;
         WorkManager.Instance.JieXiWorkBianLiang(wObj);
         Open();

@@ -17,6 +17,9 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
     public GameObject tran_border { get; private set; }
     public GameObject tran_show { get; private set; }
     public GameObject tran_showCount { get; private set; }
+
+    /// <summary>The count (or equipment level) label of <see cref="tran_showCount"/>.</summary>
+    public UIText CountLabel { get; private set; }
     public GameObject tran_select { get; private set; }
     public GameObject tran_islock { get; private set; }
 
@@ -28,6 +31,7 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         tran_border = Find("Image_border");
         tran_show = Find("Image_goods");
         tran_showCount = Find("Image_showCount");
+        CountLabel = tran_showCount?.Find("comText")?.GetComponent<UIText>();
         tran_select = Find("Image_select");
         tran_islock = Find("Image_lock");
     }
@@ -54,8 +58,7 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         if (icon != null && icon.Glyph == null && !string.IsNullOrEmpty(gObj.GName)) icon.Icon = gObj.GName.Substring(0, 1);
         string count = CountText(gObj);
         SetActive(tran_showCount, count != null);
-        var label = tran_showCount?.Find("comText")?.GetComponent<UIText>();
-        if (label != null && count != null) label.Text = count;
+        if (CountLabel != null && count != null) CountLabel.Text = count;
         SetActive(tran_select, isSelect);
         SetActive(tran_islock, gObj.GIsLock == 1);
     }

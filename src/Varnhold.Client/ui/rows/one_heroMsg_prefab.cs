@@ -62,7 +62,9 @@ public sealed class one_heroMsg_prefab : BaseBehaviour
     {
         var h = currHObj_save;
         if (h == null) return;
+        // the face's picture, then the icon the unit wears in the fight
         SetImageShow(img_showHeroFace, "Hero_Face/" + h.HImg_face);
+        PictureShow.Unit(img_showHeroFace, h);
         text_showOther.Show(OtherText(h));
         text_name.Show(HeroManager.Instance.GetHeroShowName(h, true));
         LoadZhiYeShow(h.HZhiYe);

@@ -19,6 +19,9 @@ public sealed class one_skill_show_prefab : BaseBehaviour
     public UIText text_skillName2 { get; private set; }
     public UIText text_showZhiYe { get; private set; }
     public GameObject tran_select { get; private set; }
+
+    /// <summary>The mark of a skill turned off.</summary>
+    public GameObject LockMark => _lock;
     private GameObject _lock;
 
     protected override void Awake() => Lookup();

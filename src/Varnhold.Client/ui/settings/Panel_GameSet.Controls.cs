@@ -72,13 +72,20 @@ public sealed partial class Panel_GameSet
         foreach (var row in GameSetRows.OfTab(tab))
             switch (GetControl(row.Key))
             {
-                case comSlider_widthText slider: slider.LoadSliderCtr(0, 100, _ => { }, 0); break;
+                case comSlider_widthText slider: slider.LoadSliderCtr(0, 100, SliderMoved(row.Key), 0); break;
                 case comDropdown dropdown: dropdown.LoadDropdownList(row.Options.ToList(), _ => { }); break;
                 case comToggle choice: choice.LoadToggleGroup_DanXuan("", null); break;
             }
     }
 
     private void LoadTab(string tab)
+    {
+        _fillingControls = true;
+        try { FillTab(tab); }
+        finally { _fillingControls = false; }
+    }
+
+    private void FillTab(string tab)
     {
         if (_preparedTabs.Add(tab)) PrepareTab(tab);
         var user = UserManager.Instance;

@@ -38,14 +38,13 @@ public sealed partial class Panel_GameSet
     {
         CunDangManager.Instance.ChuShiHuaGameData();
         var scene = class_main;
-        if (scene == null || scene.IsDestroyed) return;
+        if (scene == null) return;
         try
         {
             scene.LoadBackColor();
             scene.LoadBackImg();
             scene.LoadMapList();
             scene.LoadOtherListFrom("GameSet", null, 0);
-            scene.LoadXinShouTiShi();
         }
         catch (Exception e) { GameLog.Exception("[Panel_GameSet] 保存设置后刷新场景失败：" + e.Message, e); }
     }

@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// change stores nothing), the designated-pickup rules of the pickup tab, the error log, the save's deletion
 /// (confirmed by typing "DELETE") and the return to the save list. Opened by the main scene with itself.
 /// </summary>
-public sealed partial class Panel_GameSet : Panel<Panel_main>
+public sealed partial class Panel_GameSet : Panel
 {
     public const string FormErrorLog = "Panel_ErrorLog";
     public const string FormGetInputMsg = "Panel_GetInputMsg";
@@ -17,7 +17,7 @@ public sealed partial class Panel_GameSet : Panel<Panel_main>
     public string currType { get; set; } = "";
 
     /// <summary>The main scene that opened the panel; a saved basic tab redraws it.</summary>
-    public Panel_main class_main => _leftSave ? null : Args;
+    public Panel_main class_main => _leftSave ? null : Panels.SceneOf(this);
 
     private TabPages _tabs;
     private UIButton btn_save, btn_del, btn_errorlog, btn_back;
@@ -45,7 +45,7 @@ public sealed partial class Panel_GameSet : Panel<Panel_main>
         btn_back = UI.SecondaryButton(buttons, "返回存档列表", "comButton_back", 220);
     }
 
-    public void LoadGameSet(Panel_main class_main_) => Open(class_main_);
+    public void LoadGameSet() => Open();
 
     protected override void OnOpen()
     {

@@ -16,7 +16,7 @@ public static class HeroDetails
     public static void Open(BaseBehaviour from, Hero hero, OrderedDictionary<string, string> menu, Action<string> chosen)
     {
         if (from == null || hero == null) return;
-        Panels.Get<Panel_HeroMsg>(from).LoadHeroMsg(hero, menu ?? new OrderedDictionary<string, string>(), chosen, false, null);
+        Panels.Get<Panel_HeroMsg>(from).LoadHeroMsg(hero, menu ?? new OrderedDictionary<string, string>(), chosen, false);
     }
 
     /// <summary>

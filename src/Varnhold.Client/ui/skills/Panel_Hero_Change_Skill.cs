@@ -6,9 +6,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The ancient seal's skill change ("使用远古咒印"): a follower's skills picked anew from its template's lists, the
-/// template's mandatory skills ("#") always kept, and the choice submitted to the service. No local controller
-/// serves the change, so the submission ends with the router's refusal; a bundle answer is taken as the service
-/// would send it.
+/// template's mandatory skills ("#") always kept, and the choice submitted to the service, which takes one seal
+/// and answers the follower as it now stands.
 /// </summary>
 public sealed class Panel_Hero_Change_Skill : Panel
 {
@@ -23,7 +22,7 @@ public sealed class Panel_Hero_Change_Skill : Panel
     private UIButton btn_tijiao;
     private readonly HashSet<string> _mandatory = new(StringComparer.Ordinal);
 
-    public Panel_main class_main { get; private set; }
+    public Panel_main class_main => Panels.SceneOf(this);
     public Action callback { get; private set; }
     public Hero currHObj { get; private set; }
     public Hero.Hero_base currHObj_base { get; private set; }
@@ -54,9 +53,8 @@ public sealed class Panel_Hero_Change_Skill : Panel
     }
 
     /// <summary>Opens the change with no follower and empty selections; <paramref name="callback_"/> runs after a success.</summary>
-    public void LoadHeroChangeSkill(Panel_main class_main_, Action callback_)
+    public void LoadHeroChangeSkill(Action callback_)
     {
-        class_main = class_main_;
         callback = callback_;
         currHObj = null;
         currHObj_base = null;
@@ -228,10 +226,8 @@ public sealed class Panel_Hero_Change_Skill : Panel
             OpenWaringForm("随从" + HeroManager.Instance.GetHeroShowName(hero, false, 0) + "的技能已变更", 2, 1.5f);
             currHObj = null;
             currHObj_base = null;
-            var main = class_main;
-            var done = callback;
+                        var done = callback;
             done?.Invoke();
-            main?.LoadBottomMenuCountShow();
-            LoadHeroChangeSkill(main, done);
+            LoadHeroChangeSkill(done);
         });
 }

@@ -9,13 +9,13 @@ namespace Varnhold.Client;
 /// for gold and, from level 5 on, merit, which a library copy of the next level waives. The service applies the
 /// same rules the rows show. Every opening starts without a follower.
 /// </summary>
-public sealed class Panel_Skill_BeiDong_Set : Panel<Panel_main>
+public sealed class Panel_Skill_BeiDong_Set : Panel
 {
     private one_heroselect_get_prefab tran_heroSelect;
     private UIText text_money;
     private RowList<(Skill.Skill_SaveModel Entry, Skill.Skill_BeiDong Record), one_beidong_tisheng_prefab> _rows;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The chosen follower, built from the cache, or null.</summary>
     public Hero hObj_curr { get; private set; }
@@ -40,7 +40,7 @@ public sealed class Panel_Skill_BeiDong_Set : Panel<Panel_main>
     }
 
     /// <summary>Opens the trainer from the main scene.</summary>
-    public void LoadSkillBeiDongSet(Panel_main class_main_) => Open(class_main_);
+    public void LoadSkillBeiDongSet() => Open();
 
     protected override void OnOpen()
     {

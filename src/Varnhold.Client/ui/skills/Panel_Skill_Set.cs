@@ -8,13 +8,13 @@ namespace Varnhold.Client;
 /// class skills up to its level and changes the levels of the skills it holds, the tab "技能专精" gives its active
 /// skills specialisations from the stock. Every opening starts without a follower on the first tab.
 /// </summary>
-public sealed partial class Panel_Skill_Set : Panel<Panel_main>
+public sealed partial class Panel_Skill_Set : Panel
 {
     public const string TiaoZheng = "技能调整";
     public const string ZhuanJing = "技能专精";
     public static readonly string[] Tabs = { TiaoZheng, ZhuanJing };
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     /// <summary>The open tab's label.</summary>
     public string currType { get; private set; } = TiaoZheng;
@@ -46,7 +46,7 @@ public sealed partial class Panel_Skill_Set : Panel<Panel_main>
     }
 
     /// <summary>Opens the trainer from the main scene.</summary>
-    public void LoadSkillSet(Panel_main class_main_) => Open(class_main_);
+    public void LoadSkillSet() => Open();
 
     protected override void OnOpen()
     {

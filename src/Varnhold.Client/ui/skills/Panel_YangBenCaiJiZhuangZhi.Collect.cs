@@ -92,7 +92,6 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
             {
                 UiSound.Play(UiSound.打造);
                 OpenMessageForm_duan(bundle.msg, "样本采集结果", 0);
-                class_main?.LoadBottomMenuCountShow();
                 caiji_hObj_curr = null;
                 if (currType == CaiJi) LoadContent_caiji();
                 LoadSortMsg();

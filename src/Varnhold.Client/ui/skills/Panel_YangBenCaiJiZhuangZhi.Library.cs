@@ -138,7 +138,6 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
                 UiSound.Play(UiSound.打造);
                 OpenMessageForm_duan("<color=#A23400>消耗了一颗魔语符文</color>\n" + bundle.msg, "填充结果", 0);
                 LoadSkillList_skillku();
-                class_main?.LoadBottomMenuCountShow();
             });
         }, "操作确认");
 }

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// collection, the device's notes and the library with its filler. The category rerolls for free once its
 /// 300-minute cooldown ran out, or at once for gold. Every opening clears the sample and shows the collection.
 /// </summary>
-public sealed partial class Panel_YangBenCaiJiZhuangZhi : Panel<Panel_main>
+public sealed partial class Panel_YangBenCaiJiZhuangZhi : Panel
 {
     public const string CaiJi = "采集";
     public const string ShuoMing = "实验说明";
@@ -33,7 +33,7 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi : Panel<Panel_main>
     private UIButton btn_shuaxin;
     private TabPages _tabs;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currType { get; private set; } = CaiJi;
 
     /// <summary>The designated race category, as the device last answered.</summary>
@@ -65,7 +65,7 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi : Panel<Panel_main>
     }
 
     /// <summary>Opens the device from the main scene's target menu.</summary>
-    public void LoadYangBenCaiJiZhuangZhi(Panel_main class_main_) => Open(class_main_);
+    public void LoadYangBenCaiJiZhuangZhi() => Open();
 
     protected override void OnOpen()
     {

@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// is in), then the player's own devices, each teleporting the band to its region for gold; own devices can be
 /// scrapped. Opened by the building target "地精传送" when a transfer may start now.
 /// </summary>
-public sealed class Panel_DiJingChuanSong : Panel<Panel_main>
+public sealed class Panel_DiJingChuanSong : Panel
 {
     public const string Public = "公共";
     public const int Reputation = 3000;
@@ -22,7 +22,7 @@ public sealed class Panel_DiJingChuanSong : Panel<Panel_main>
     private Action callback;
     private int _ticket;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public List<User.DiJingChuanSong> list_chuansong { get; private set; } = new();
     public IReadOnlyList<one_dijingchuansong_prefab> Rows => _rows.Shown;
 
@@ -32,11 +32,11 @@ public sealed class Panel_DiJingChuanSong : Panel<Panel_main>
     protected override void Build(GameObject body) =>
         _rows = new RowList<User.DiJingChuanSong, one_dijingchuansong_prefab>(body, one_dijingchuansong_prefab.Create, BindRow);
 
-    public void LoadDiJingChuanSong(Panel_main class_main_, Action callback_)
+    public void LoadDiJingChuanSong(Action callback_)
     {
         callback = callback_;
-        if (IsOpen && class_main == class_main_) OnOpen();
-        else Open(class_main_);
+        if (IsOpen) OnOpen();
+        else Open();
     }
 
     protected override void OnOpen()
@@ -94,13 +94,12 @@ public sealed class Panel_DiJingChuanSong : Panel<Panel_main>
         var main = class_main;
         var cb = callback;
         Close();
-        if (main == null || main.IsDestroyed) return;
+        if (main == null) return;
         main.LoadZhuanChangDongHua(2, () => Ask(UserRoutes.DiJingChuanSong(d.Id, d.CQuYuName ?? ""), _ =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.传送, 1f);
             main.ClearGuanQiaLocalForChuanSong();
-            CunDangManager.Instance.list_movelujing = new List<string>();
-            CunDangManager.Instance.isKaiQiXunLu = false;
+            MapManager.Instance.ClearXunLu();
             cb?.Invoke();
             main.DoZhuanChang(false);
         }, refused: _ => main.CloseZhuanChangDongHua(), cover: false), true, "魔法传送", false);
@@ -113,10 +112,10 @@ public sealed class Panel_DiJingChuanSong : Panel<Panel_main>
             Ask(UserRoutes.FeiQiDiJingChuanSongZhuangZhi(d.Id), _ =>
             {
                 UiSound.Play(UiSound.打造);
-                if (class_main != null && !class_main.IsDestroyed) class_main.LoadOtherList(null, 1);
+                if (class_main != null) class_main.LoadOtherList(null, 1);
                 OpenWaringForm("传送装置已被废弃", 2, 1.5f);
                 callback?.Invoke();
-                LoadDiJingChuanSong(class_main, callback);
+                LoadDiJingChuanSong(callback);
             }, cover: false);
         }, "操作确认");
 }

@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// that a flight route reaches, cheapest first, with its map, region and cost; a row (or the world map in
 /// flight-selection mode) hands the chosen region to the opener. It flies nowhere itself.
 /// </summary>
-public sealed class Panel_FeiXingDian : Panel<Panel_main>
+public sealed class Panel_FeiXingDian : Panel
 {
     /// <summary>A destination: a copy of its region and the cost of flying there.</summary>
     public sealed class FeiXingDianModel
@@ -22,7 +22,7 @@ public sealed class Panel_FeiXingDian : Panel<Panel_main>
     private PagedList<FeiXingDianModel, one_feixingdian_prefab> _list;
     private Action<string> callback;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public IReadOnlyList<FeiXingDianModel> Destinations => _list.Items;
     public IReadOnlyList<one_feixingdian_prefab> Rows => _list.Shown;
     public string CurrMapText => text_currMapName.Text;
@@ -40,10 +40,10 @@ public sealed class Panel_FeiXingDian : Panel<Panel_main>
     }
 
     /// <summary>Lists the destinations; the chosen region's name goes to <paramref name="callback_"/>.</summary>
-    public void LoadFeiXingDian(Panel_main class_main_, Action<string> callback_)
+    public void LoadFeiXingDian(Action<string> callback_)
     {
         callback = callback_;
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen()

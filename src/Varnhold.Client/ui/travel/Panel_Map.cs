@@ -84,7 +84,7 @@ public sealed partial class Panel_Map : Panel
         {
             string dungeon = sel_fuben.GetCurrValue();
             if (string.IsNullOrEmpty(dungeon) || dungeon == NoDungeon) { OpenWaringForm("请先选择一个副本", 0, 1.5f); return; }
-            Panels.Get<Panel_FuBen_Msg>(this).LoadFuBenMsg(dungeon, null);
+            Panels.Get<Panel_FuBen_Msg>(this).LoadFuBenMsg(dungeon, lookOnly: true);
         });
         currMapListAll = Map_BaseManager.Instance.CreateMapListAll();
         currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(currQuYuName);

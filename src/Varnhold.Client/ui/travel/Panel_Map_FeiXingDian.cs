@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// its price (300 gold for each map flown to after the first), and the button that chooses a destination or, once
 /// one is chosen, starts the flight by gryphon. Opened by the flight-point target of a region whose point is open.
 /// </summary>
-public sealed class Panel_Map_FeiXingDian : Panel<Panel_main>
+public sealed class Panel_Map_FeiXingDian : Panel
 {
     public const int PricePerMap = 300;
     public const string Intro = "      这是一个飞行点，可以到达任意与之相连的地点。每个链接点收费 <color=blue>300</color> 金币，可以为您省去不少时间。";
@@ -19,7 +19,7 @@ public sealed class Panel_Map_FeiXingDian : Panel<Panel_main>
     private Map.QuYuMuBiao _target;
     private int _price;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string mubiaoquyuName { get; private set; } = "";
     public List<string> list_lujing { get; private set; } = new();
     public string ShownText => text_msg.getCurrTextValue();
@@ -41,12 +41,12 @@ public sealed class Panel_Map_FeiXingDian : Panel<Panel_main>
     }
 
     /// <summary>Opens the dialog of the flight-point target with no destination chosen.</summary>
-    public void LoadFeiXingDian(Panel_main class_main_, Map.QuYuMuBiao currMuBiao)
+    public void LoadFeiXingDian(Map.QuYuMuBiao currMuBiao)
     {
         _target = currMuBiao;
         mubiaoquyuName = "";
         list_lujing = new List<string>();
-        Open(class_main_);
+        Open();
     }
 
     protected override void Redraw() => LoadShowMsg(_target);
@@ -79,7 +79,7 @@ public sealed class Panel_Map_FeiXingDian : Panel<Panel_main>
     private void ChooseTarget()
     {
         string mode = UserManager.Instance.GetUserSetValueByKey("飞行点模式");
-        if (string.IsNullOrEmpty(mode) || mode == "简要") Panels.Get<Panel_FeiXingDian>(this).LoadFeiXingDian(class_main, OnTarget);
+        if (string.IsNullOrEmpty(mode) || mode == "简要") Panels.Get<Panel_FeiXingDian>(this).LoadFeiXingDian(OnTarget);
         else Panels.Get<Panel_Map>(this).LoadMap_World(OnTarget, true);
     }
 
@@ -114,7 +114,7 @@ public sealed class Panel_Map_FeiXingDian : Panel<Panel_main>
         var main = class_main;
         string to = mubiaoquyuName;
         Close();
-        if (main == null || main.IsDestroyed) return;
+        if (main == null) return;
         main.LoadZhuanChangDongHua(3, () =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.狮鹫, 1f);

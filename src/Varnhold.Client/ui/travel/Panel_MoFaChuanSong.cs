@@ -13,7 +13,7 @@ namespace Varnhold.Client;
 /// slot at the first free number, so the stored list keeps no gaps; a teleport sends the stored position of the
 /// slot's place. Either way the slot the player taps is the one the service uses.
 /// </remarks>
-public sealed class Panel_MoFaChuanSong : Panel<Panel_main>
+public sealed class Panel_MoFaChuanSong : Panel
 {
     public const int Slots = 5;
     public const string ChargesKey = "可用魔法传送充能次数", PlacesKey = "魔法传送记录的地点";
@@ -23,7 +23,7 @@ public sealed class Panel_MoFaChuanSong : Panel<Panel_main>
     private List<(Map.QuYu Place, int Stored)> _places = new();
     private string _here = "";
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public int currNengLiang { get; private set; }
     public string ChargesText => text_nengliang.Text;
     public IReadOnlyList<one_mafachuansong_prefab> Rows => _rows.Shown;
@@ -38,10 +38,10 @@ public sealed class Panel_MoFaChuanSong : Panel<Panel_main>
         _rows = new RowList<int, one_mafachuansong_prefab>(body, one_mafachuansong_prefab.Create, BindRow);
     }
 
-    public void LoadMoFaChuanSong(Panel_main class_main_)
+    public void LoadMoFaChuanSong()
     {
-        if (IsOpen && class_main == class_main_) Refresh();
-        else Open(class_main_);
+        if (IsOpen) Refresh();
+        else Open();
     }
 
     protected override void Redraw()
@@ -99,7 +99,7 @@ public sealed class Panel_MoFaChuanSong : Panel<Panel_main>
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("记点记录成功！", 2, 1.5f);
-            LoadMoFaChuanSong(class_main);
+            LoadMoFaChuanSong();
         });
 
     // The teleport: refused at once with an escort or a transport under way, else after the transition.
@@ -112,13 +112,12 @@ public sealed class Panel_MoFaChuanSong : Panel<Panel_main>
             return;
         }
         Close();
-        if (main == null || main.IsDestroyed) return;
+        if (main == null) return;
         main.LoadZhuanChangDongHua(2, () => Ask(UserRoutes.MoFaChuanSong_DoChuanSong(storedIndex), _ =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.传送, 1f);
             main.ClearGuanQiaLocalForChuanSong();
-            CunDangManager.Instance.list_movelujing = new List<string>();
-            CunDangManager.Instance.isKaiQiXunLu = false;
+            MapManager.Instance.ClearXunLu();
             main.DoZhuanChang(false);
         }, refused: _ => main.CloseZhuanChangDongHua(), cover: false), true, "魔法传送", false);
     }

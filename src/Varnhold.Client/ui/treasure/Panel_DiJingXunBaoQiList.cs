@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// reputation) against the gold held, buying, the player's finders with their stats, activating one, destroying
 /// one, and a finder's own panel. Every write is followed by a fresh read of the list.
 /// </summary>
-public sealed class Panel_DiJingXunBaoQiList : Panel<Panel_main>
+public sealed class Panel_DiJingXunBaoQiList : Panel
 {
     public const string ShiLi = "藏宝海湾";
     public const int MinLevel = 60;
@@ -20,7 +20,7 @@ public sealed class Panel_DiJingXunBaoQiList : Panel<Panel_main>
     private int _priceTicket;
 
     public List<DiJingXunBaoQi> list_all { get; private set; } = new();
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "地精寻宝器";
@@ -38,11 +38,11 @@ public sealed class Panel_DiJingXunBaoQiList : Panel<Panel_main>
     }
 
     /// <summary>Opens the shop; <paramref name="callback_"/> runs after every buy, activation and destruction.</summary>
-    public void LoadDiJingXunBaoQi(Panel_main class_main_, Action callback_)
+    public void LoadDiJingXunBaoQi(Action callback_)
     {
         callback = callback_;
-        if (IsOpen && Args == class_main_) OnOpen();
-        else Open(class_main_);
+        if (IsOpen) OnOpen();
+        else Open();
     }
 
     protected override void OnOpen()
@@ -98,7 +98,7 @@ public sealed class Panel_DiJingXunBaoQiList : Panel<Panel_main>
             MyOnClick(row.Destroy, () => CuiHui(x));
             MyOnClick(row.Activate, () => Write(DiJingXunBaoQiRoutes.JiHuoDiJingXunBaoQi(x.Id), null));
         }
-        MyOnClick(row.Button, () => Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(class_main, x, () => { }));
+        MyOnClick(row.Button, () => Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(x, () => { }));
     }
 
     private void GouMai()
@@ -127,7 +127,7 @@ public sealed class Panel_DiJingXunBaoQiList : Panel<Panel_main>
             if (bundle.list_dijingxunbaoqi != null) list_all = bundle.list_dijingxunbaoqi;
             done?.Invoke();
             afterCallback?.Invoke();
-            LoadDiJingXunBaoQi(class_main, done);
+            LoadDiJingXunBaoQi(done);
         });
     }
 }

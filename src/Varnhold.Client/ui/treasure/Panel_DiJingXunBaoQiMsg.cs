@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// loaded into it become spots in random regions; a spot is teleported to once, routed to, dug in the current
 /// region or removed; energy crystals refill it. The finder shown is always the service's latest copy.
 /// </summary>
-public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
+public sealed class Panel_DiJingXunBaoQiMsg : Panel
 {
     public const string CangBaoTu = "藏宝图", NengLiangJingYuan = "能量晶源";
 
@@ -19,7 +19,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
     public DiJingXunBaoQi xObj { get; private set; }
     private Action callback;
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "地精寻宝器";
@@ -40,12 +40,12 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
     }
 
     /// <summary>Shows the finder; <paramref name="callback_"/> runs after each load, refill, teleport and dig.</summary>
-    public void LoadDiJingXunBaoQiMsg(Panel_main class_main_, DiJingXunBaoQi xObj_, Action callback_)
+    public void LoadDiJingXunBaoQiMsg(DiJingXunBaoQi xObj_, Action callback_)
     {
         xObj = xObj_;
         callback = callback_;
-        if (IsOpen && Args == class_main_) Refresh();
-        else Open(class_main_);
+        if (IsOpen) Refresh();
+        else Open();
     }
 
     protected override void Redraw()
@@ -135,7 +135,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
             xObj = FirstOf(bundle);
             callback?.Invoke();
             UiSound.Play(UiSound.打造);
-            LoadDiJingXunBaoQiMsg(class_main, xObj, callback);
+            LoadDiJingXunBaoQiMsg(xObj, callback);
         });
 
     /// <summary>The refill: at most the crystals held and the whole hundreds missing; one crystal goes at once.</summary>
@@ -159,27 +159,24 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
             xObj = FirstOf(bundle);
             UiSound.Play(UiSound.打造);
             OpenWaringForm("补充能量成功！", 2, 1.5f);
-            if (HasMain) class_main.LoadBottomMenuCountShow();
             callback?.Invoke();
             LoadShowMsg();
         });
 
-    private bool HasMain => class_main != null && !class_main.IsDestroyed;
+    private bool HasMain => class_main != null;
 
     private void ChuanSong(string region)
     {
         var main = class_main;
-        if (main == null || main.IsDestroyed || !main.CheckCanChuanSong()) return;
+        if (main == null || !main.CheckCanChuanSong()) return;
         SetActive(main.tran_zhuanchangImg_zhezhao, true);
         var done = callback;
         Ask(UserRoutes.CangBaoTuChuanSong(xObj.Id, region), _ =>
         {
             if (IsOpen) Close();
-            var cache = CunDangManager.Instance;
-            cache.isOpenWaBao = true;
+            DiJingXunBaoQiManager.Instance.ReopenAfterTeleport();
             UiSound.Play(nameof(AudioManager.YinXiao.传送));
-            cache.list_movelujing = new List<string>();
-            cache.isKaiQiXunLu = false;
+            MapManager.Instance.ClearXunLu();
             done?.Invoke();
             if (main.IsDestroyed) return;
             main.ClearGuanQiaLocalForChuanSong();
@@ -190,7 +187,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
     private void XunLu(string region, bool sameMap)
     {
         var main = class_main;
-        if (main == null || main.IsDestroyed) return;
+        if (main == null) return;
         if (main.DoDingWei(region, sameMap, true) && IsOpen) Close();
     }
 
@@ -205,7 +202,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
         Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(() => DoWaBao(id), 1, "正在挖宝");
     }
 
-    /// <summary>Digs at the spot of the current region: the report shows, the energy and the counters are redrawn.</summary>
+    /// <summary>Digs at the spot of the current region: the report shows and the energy is kept.</summary>
     public void DoWaBao(long id)
     {
         if (IsDestroyed) return;
@@ -214,13 +211,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
             xObj = FirstOf(bundle);
             UiSound.Play(UiSound.打造);
             OpenMessageForm_long(bundle.msg, "挖宝结果");
-            CunDangManager.Instance.jingli_max = bundle.val_int1;
-            CunDangManager.Instance.jingli_use = bundle.val_int2;
-            if (HasMain)
-            {
-                class_main.LoadBottomMenuCountShow();
-                class_main.LoadJingLiShow();
-            }
+            UserManager.Instance.SetJingLi(bundle.val_int1, bundle.val_int2);
             callback?.Invoke();
             LoadShowMsg();
             LoadCangBaoTuList();
@@ -232,6 +223,6 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel<Panel_main>
         {
             xObj = x;
             UiSound.Play(UiSound.打造);
-            LoadDiJingXunBaoQiMsg(class_main, xObj, callback);
+            LoadDiJingXunBaoQiMsg(xObj, callback);
         });
 }

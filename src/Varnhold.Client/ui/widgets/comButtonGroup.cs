@@ -61,6 +61,12 @@ public sealed class comButtonGroup : Component
             d.text.Text = (d.cleanText == btnText ? COLOR_RED : COLOR_GRAY) + d.cleanText + COLOR_END;
     }
 
+    /// <summary>The tabs' plain captions, in order.</summary>
+    public IReadOnlyList<string> Keys => _keyCache;
+
+    /// <summary>The button of the tab with that plain caption, or null.</summary>
+    public UIButton ButtonOf(string key) => key != null && _buttonDict.TryGetValue(key, out var d) ? d.btn : null;
+
     public string GetCurrActionBtnText() => _currSelectBtnText;
     public int GetCurrActionBtnIndex() => _currSelectBtnIndex;
 

@@ -47,6 +47,16 @@ public sealed class comButton_withSelect2 : BaseBehaviour
     /// <summary>The entries the list offers, in order.</summary>
     public IReadOnlyList<string> Entries => _listMenu;
 
+    /// <summary>The button that shows the current entry and opens the list.</summary>
+    public UIButton ShowButton => _btnClick;
+
+    /// <summary>The current entry as the button shows it.</summary>
+    public string ShownText => _textShow?.Text ?? "";
+
+    /// <summary>The rows of the open list, in order.</summary>
+    public IEnumerable<UIButton> ListRows =>
+        _tranContentSelect?.Children.Where(c => c.ActiveSelf).Select(c => c.GetComponent<UIButton>()).Where(b => b != null) ?? [];
+
     /// <summary>True while the drop list shows.</summary>
     public bool IsListOpen => _tranShow != null && _tranShow.ActiveSelf;
 

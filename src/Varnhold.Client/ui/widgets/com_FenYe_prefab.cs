@@ -17,6 +17,14 @@ public sealed class com_FenYe_prefab : BaseBehaviour
     public int CurrIndex => _currIndex;
     public int TotPage => _totPage;
 
+    public UIButton FirstButton { get { Lookup(); return _btnBegin; } }
+    public UIButton PreviousButton { get { Lookup(); return _btnLast; } }
+    public UIButton NextButton { get { Lookup(); return _btnNext; } }
+    public UIButton LastButton { get { Lookup(); return _btnEnd; } }
+
+    /// <summary>The "page / pages" label as shown.</summary>
+    public string PageText { get { Lookup(); return _textShowMsg?.Text ?? ""; } }
+
     protected override void Awake() => Lookup();
 
     private void Lookup()

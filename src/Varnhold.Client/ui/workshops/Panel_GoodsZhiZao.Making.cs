@@ -171,7 +171,7 @@ public sealed partial class Panel_GoodsZhiZao
             var product = p.PGoodsObj;
             if (Stacks) moves.Add(new Goods.GoodsMoveModel { GName = product.GName, GImgNo = product.GImgNo, GCount = count * p.PGetCount });
             else for (int i = 0; i < count; i++) moves.Add(new Goods.GoodsMoveModel { GName = product.GName, GImgNo = product.GImgNo, GCount = 1 });
-            SceneForms.Scene(class_main)?.PlayDongHua_GoodsMove(moves);
+            class_main?.PlayDongHua_GoodsMove(moves);
             LoadCurrPeiFangMsg();
         }, refused: _ => isZhiZao = false);
     }
@@ -201,7 +201,6 @@ public sealed partial class Panel_GoodsZhiZao
             {
                 OpenWaringForm(space == 1 ? "已成功从仓库中取出物品" : "已成功从材料仓库中取出物品", 2, 1.5f);
                 LoadCurrPeiFangMsg();
-                SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
             }, cover: false);
         }, note);
     }

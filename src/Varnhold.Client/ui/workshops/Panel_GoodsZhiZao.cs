@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// batch behind a progress bar. A missing material may be taken out of the warehouse or the material store.
 /// Opened by the town's "制造装备" and "制造物品".
 /// </summary>
-public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
+public sealed partial class Panel_GoodsZhiZao : Panel
 {
     public const string TitleEquipment = "制造装备", NoRecipe = "还没选中任何配方";
     public const int maxCount_zhizaozhuangbei = 10, StackLimit = 50;
@@ -26,7 +26,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     };
 
     public string currTitle { get; private set; } = "";
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currGoodsType { get; private set; } = "";
     public string currGoodsLevel { get; private set; } = "全部";
     public string currZhuanYeName { get; private set; } = "";
@@ -98,10 +98,10 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     }
 
     /// <summary>Opens crafting with a title: "制造装备" lists the equipment types, any other the other crafted goods.</summary>
-    public void LoadZhiZaoByType(string currTitle_, Panel_main class_main_)
+    public void LoadZhiZaoByType(string currTitle_)
     {
         currTitle = currTitle_ ?? "";
-        Open(class_main_);
+        Open();
     }
 
     private string[] Types => currTitle == TitleEquipment ? EquipmentTypes : GoodsTypes;
@@ -128,7 +128,6 @@ public sealed partial class Panel_GoodsZhiZao : Panel<Panel_main>
     {
         isZhiZao = false;
         isXunHuan = false;
-        SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
     }
 
     private void OnType(string type)

@@ -8,11 +8,11 @@ namespace Varnhold.Client;
 /// with the enchantment it would get, the gold and materials the recipe needs and whether the bag holds them, and
 /// the enchantment behind a two-second progress. A new enchantment replaces the old one. Opened by the town's "附魔".
 /// </summary>
-public sealed class Panel_Goods_FuMo : Panel<Panel_main>
+public sealed class Panel_Goods_FuMo : Panel
 {
     public static readonly string[] NotEnchanted = { "副手", "马匹", "饰品" };
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public List<Goods.PeiFangModel> list_peifang_all { get; private set; } = new();
     public Goods gObj_zhuangbei { get; private set; }
     public Goods.PeiFangModel currPeiFang { get; private set; }
@@ -49,7 +49,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
         _recipes = new PagedList<Goods.PeiFangModel, one_fumo_prefab>(UI.Column(split, "Scroll View_peifang").Width(300), one_fumo_prefab.Create, BindRecipe);
     }
 
-    public void LoadGoodsFuMo(Panel_main class_main_) => Open(class_main_);
+    public void LoadGoodsFuMo() => Open();
 
     protected override void OnOpen()
     {
@@ -185,8 +185,7 @@ public sealed class Panel_Goods_FuMo : Panel<Panel_main>
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("附魔《<color=#006000>" + recipe.PGoodsName + "</color>》成功！", 2, 1.5f);
-            SceneForms.Scene(class_main)?.LoadBottomMenuCountShow();
-            LoadGoodsFuMo(class_main);
+            LoadGoodsFuMo();
         }), 2, "正在执行附魔");
     }
 }

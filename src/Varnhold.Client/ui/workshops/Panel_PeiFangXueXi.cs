@@ -10,11 +10,11 @@ namespace Varnhold.Client;
 /// main character's level allows, each learned for 40 × its product's level + 100 gold. Opened by the church's
 /// "学习配方".
 /// </summary>
-public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
+public sealed class Panel_PeiFangXueXi : Panel
 {
     public static readonly string[] Types = { "武器", "副手", "帽子", "护具", "靴子", "饰品", "包裹", "食物", "工程", "绷带", "卷轴", "药品", "宝石", "附魔" };
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currType { get; private set; } = "武器";
 
     private comButton_withSelect2 sel_type;
@@ -44,7 +44,7 @@ public sealed class Panel_PeiFangXueXi : Panel<Panel_main>
         }, currType);
     }
 
-    public void LoadPeiFangXueXi(Panel_main class_main_) => Open(class_main_);
+    public void LoadPeiFangXueXi() => Open();
 
     protected override void OnOpen()
     {

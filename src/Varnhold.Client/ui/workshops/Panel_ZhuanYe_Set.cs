@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// and up to three followers who practise it; an empty slot teaches a follower the profession for gold, a filled
 /// one lets it forget it for free. A second tab introduces the professions. Opened by the crafts hall's "学习专业".
 /// </summary>
-public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
+public sealed class Panel_ZhuanYe_Set : Panel
 {
     public const string TabManage = "专业管理", TabIntro = "专业介绍";
 
@@ -30,7 +30,7 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
     };
 
     public string currType { get; private set; } = TabManage;
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     private TabPages _tabs;
     private UIText text_showMoney;
@@ -58,7 +58,7 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
         tran_comscorllshow = UI.ScrollText(_tabs.Page(TabIntro), "comScrollText", UITheme.BodySize).Flex();
     }
 
-    public void LoadZhuanYeSet(Panel_main class_main_) => Open(class_main_);
+    public void LoadZhuanYeSet() => Open();
 
     protected override void OnOpen()
     {
@@ -188,7 +188,7 @@ public sealed class Panel_ZhuanYe_Set : Panel<Panel_main>
                 if (yes) Change(save.Id, "", "遗忘专业成功！");
             }, "操作确认");
         };
-        this.OpenNamed(class_main, SceneForms.HeroMsg, hero, menu, chosen, false, (Panel_main)null);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, menu, chosen, false);
     }
 
     private void Change(long hId, string zName, string done)

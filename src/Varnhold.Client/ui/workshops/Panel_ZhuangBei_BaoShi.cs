@@ -10,7 +10,7 @@ namespace Varnhold.Client;
 /// every change; the panel shows the prices by the same formulas and redraws from the merged answer. Opened by the
 /// smithy's "镶嵌宝石"; the piece stays chosen between openings.
 /// </summary>
-public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
+public sealed class Panel_ZhuangBei_BaoShi : Panel
 {
     public static readonly Rgba[] list_border =
     {
@@ -18,7 +18,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
     };
 
     public Goods currZhuangBei { get; private set; }
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
 
     private comScrollText text_showCaiLiao;
     private UIButton btn_skillmsg;
@@ -44,7 +44,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel<Panel_main>
         _rows = new RowList<int, one_baoshiset_prefab>(right, one_baoshiset_prefab.Create, BindSocket);
     }
 
-    public void LoadKongWeiGaiZao(Panel_main class_main_) => Open(class_main_);
+    public void LoadKongWeiGaiZao() => Open();
 
     protected override void OnOpen()
     {

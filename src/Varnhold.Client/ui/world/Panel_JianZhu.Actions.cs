@@ -23,7 +23,11 @@ public sealed partial class Panel_JianZhu
             OpenWaringForm("主角不能穿戴装备！", 0, 1.5f);
             return;
         }
-        OpenNamed(Panel_main_create.Name, "转职");
+        Panels.Get<Panel_main_create>(this).LoadZhuanZhi(() =>
+        {
+            OpenWaringForm("转职成功！", 2, 1.5f);
+            MainScene.Reload(this);
+        });
     }
 
     private void JingJiChang()
@@ -32,7 +36,7 @@ public sealed partial class Panel_JianZhu
         var menu = new OrderedDictionary<string, string> { [Arena] = "<color=#930000>古拉巴什竞技场</color><color=#5B4B00>（40级）</color>" };
         ShowMenu(header, menu, key =>
         {
-            if (key == Arena) OpenNamed("Panel_JingJiChang_GLBS", class_main);
+            if (key == Arena) Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
         });
     }
 
@@ -68,7 +72,7 @@ public sealed partial class Panel_JianZhu
             Action arrived = () =>
             {
                 Close();
-                if (class_main != null && !class_main.IsDestroyed) class_main.DoZhuChengChuanSong(key);
+                if (class_main != null) class_main.DoZhuChengChuanSong(key);
             };
             Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(arrived, 3, "正在传送到" + key);
         });
@@ -145,7 +149,6 @@ public sealed partial class Panel_JianZhu
         Ask(UserRoutes.ShangJiaoJinZhenZhu(gId, currCount), bundle =>
         {
             UiSound.Play(UiSound.打造);
-            RefreshCounters();
             OpenWaringForm(bundle.msg, 1, 1.5f);
         });
 
@@ -176,7 +179,6 @@ public sealed partial class Panel_JianZhu
             Ask(UserRoutes.GetTestZiYuan(picked), _ =>
             {
                 OpenWaringForm("已成功获取到测试物资，在包裹中查看", 2, 1.5f);
-                RefreshCounters();
             });
         }, "材料类型");
 }

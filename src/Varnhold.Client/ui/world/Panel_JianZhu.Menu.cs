@@ -45,7 +45,7 @@ public sealed partial class Panel_JianZhu
         return list;
     }
 
-    /// <summary>Runs a function key; a panel not built yet answers with its notice.</summary>
+    /// <summary>Runs a function key.</summary>
     public void DoGongNeng(string key)
     {
         _actions ??= BuildActions();
@@ -54,8 +54,6 @@ public sealed partial class Panel_JianZhu
 
     private Dictionary<string, Action> BuildActions()
     {
-        var main = (Func<Panel_main>)(() => class_main);
-        Action<string, object[]> open = OpenNamed;
         return new Dictionary<string, Action>(StringComparer.Ordinal)
         {
             ["售卖"] = () => JiaoHuan("物品交易", 1001, 14),
@@ -63,24 +61,25 @@ public sealed partial class Panel_JianZhu
             ["购买物资"] = () => JiaoHuan("物品交易", 1003, 14),
             ["物品存取"] = () => JiaoHuan("物品存取", 0, 27),
             ["材料存取"] = () => JiaoHuan("材料存取", 0, 27),
-            ["扩展栏位"] = () => open("Panel_BaoGuo_KuoZhanLanWei", [main()]),
-            ["拍卖物品"] = () => open("Panel_PaiMaiHang", [main()]),
-            ["制造装备"] = () => open("Panel_GoodsZhiZao", ["制造装备", main()]),
-            ["制造物品"] = () => open("Panel_GoodsZhiZao", ["制造物品", main()]),
-            ["镶嵌宝石"] = () => open("Panel_ZhuangBei_BaoShi", [main()]),
-            ["附魔"] = () => open("Panel_Goods_FuMo", [main()]),
-            ["学习配方"] = () => { GuideStep(23); open("Panel_PeiFangXueXi", [main()]); },
-            ["学习专业"] = () => { GuideStep(22); open("Panel_ZhuanYe_Set", [main()]); },
-            ["职业技能"] = () => { GuideStep(28); open("Panel_Skill_Set", [main()]); },
-            ["提升被动"] = () => open("Panel_Skill_BeiDong_Set", [main()]),
-            ["绑定宠物"] = () => open("Panel_ChongWuBangDing", []),
-            ["虔诚忏悔"] = () => open("Panel_JiaoTangChanHui", [main()]),
+            ["扩展栏位"] = () => Panels.Get<Panel_BaoGuo_KuoZhanLanWei>(this).LoadKuoZhanLanWei(),
+            ["拍卖物品"] = () => Panels.Get<Panel_PaiMaiHang>(this).LoadPaiMaiHang(),
+            ["制造装备"] = () => Panels.Get<Panel_GoodsZhiZao>(this).LoadZhiZaoByType("制造装备"),
+            ["制造物品"] = () => Panels.Get<Panel_GoodsZhiZao>(this).LoadZhiZaoByType("制造物品"),
+            ["镶嵌宝石"] = () => Panels.Get<Panel_ZhuangBei_BaoShi>(this).LoadKongWeiGaiZao(),
+            ["附魔"] = () => Panels.Get<Panel_Goods_FuMo>(this).LoadGoodsFuMo(),
+            ["学习配方"] = () => { GuideStep(23); Panels.Get<Panel_PeiFangXueXi>(this).LoadPeiFangXueXi(); },
+            ["学习专业"] = () => { GuideStep(22); Panels.Get<Panel_ZhuanYe_Set>(this).LoadZhuanYeSet(); },
+            ["职业技能"] = () => { GuideStep(28); Panels.Get<Panel_Skill_Set>(this).LoadSkillSet(); },
+            ["提升被动"] = () => Panels.Get<Panel_Skill_BeiDong_Set>(this).LoadSkillBeiDongSet(),
+            ["绑定宠物"] = () => Panels.Get<Panel_ChongWuBangDing>(this).LoadChongWuBangDing(),
+            ["虔诚忏悔"] = () => Panels.Get<Panel_JiaoTangChanHui>(this).LoadJiaoTangChanHui(),
             ["复活随从"] = FuHuoSuiCong,
-            ["雇佣之家"] = () => open("Panel_YongBingZhiJia", [main()]),
-            ["主城兑换"] = () => open("Panel_ShiLi_DuiHuan", [main(), 1002, (Action)(() => { })]),
-            ["战场"] = () => open("Panel_ZhanChang", [main()]),
-            ["活动兑换"] = () => open("Panel_HuoDong_DuiHuan", [main()]),
-            ["派遣"] = () => open("Panel_PaiQian", [main(), (Action)(() => { })]),
+            ["雇佣之家"] = () => Panels.Get<Panel_YongBingZhiJia>(this).LoadYongBingZhiJia(),
+            ["主城兑换"] = () => Panels.Get<Panel_ShiLi_DuiHuan>(this).LoadShiLiDuiHuan(1002, () => { }),
+            ["战场"] = () => Panels.Get<Panel_ZhanChang>(this).LoadZhanChang(),
+            // the church names no event: this game runs none, so the player is told so
+            ["活动兑换"] = () => OpenWaringForm(Panel_HuoDong_DuiHuan.NoEvent, 1, 1.5f),
+            ["派遣"] = () => Panels.Get<Panel_PaiQian>(this).LoadPaiQian(() => { }),
             ["变更职业"] = BianGengZhiYe,
             ["竞技场"] = JingJiChang,
             ["主城传送"] = ZhuChengChuanSong,
@@ -92,32 +91,15 @@ public sealed partial class Panel_JianZhu
         };
     }
 
-    // The trade and storage panel; after each exchange the guide step is done and the counters redrawn.
-    private void JiaoHuan(string kind, int tradeId, int guideStep)
-    {
-        Action done = () =>
-        {
-            GuideStep(guideStep);
-            RefreshCounters();
-        };
-        OpenNamed("Panel_GoodsJiaoHuan", kind, done, tradeId);
-    }
+    // The trade and storage panel; after each exchange the guide step is done.
+    private void JiaoHuan(string kind, int tradeId, int guideStep) =>
+        Panels.Get<Panel_GoodsJiaoHuan>(this).LoadGoodsJiaoHuan(kind, () => GuideStep(guideStep), tradeId);
 
-    private void GuideStep(int step)
-    {
-        var main = class_main;
-        if (main != null && !main.IsDestroyed && main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
-    }
-
-    private void RefreshCounters()
-    {
-        var main = class_main;
-        if (main != null && !main.IsDestroyed) main.LoadBottomMenuCountShow();
-    }
+    private void GuideStep(int step) => MainGuide.Reached(this, step);
 
     private void FuHuoSuiCong()
     {
-        if (CunDangManager.Instance.list_herosave?.Any(h => h != null && h.HIsSiWang == 1) == true) OpenNamed("Panel_FuHuoHero", class_main);
+        if (CunDangManager.Instance.list_herosave?.Any(h => h != null && h.HIsSiWang == 1) == true) Panels.Get<Panel_FuHuoHero>(this).LoadFuHuoSuiCong();
         else OpenWaringForm("当前没有随从需要复活！", 0, 1.5f);
     }
 
@@ -125,7 +107,7 @@ public sealed partial class Panel_JianZhu
     private void ShowMenu(Map.QuYuMuBiao header, OrderedDictionary<string, string> menu, Action<string> picked)
     {
         var main = class_main;
-        if (main != null && !main.IsDestroyed) main.ShowMuBiaoMenu(header, menu, picked, pause: false);
+        if (main != null) main.ShowMuBiaoMenu(header, menu, picked, pause: false);
         else OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name)?.LoadMuBiaoMenu(header, menu, picked, 1);
     }
 }

@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// who stand in it (each with its quest marker, tapped as on the grid) and its function menu. Opened by a tap on a
 /// building of the grid or by the main character's order to enter one.
 /// </summary>
-public sealed partial class Panel_JianZhu : Panel<Panel_main>
+public sealed partial class Panel_JianZhu : Panel
 {
     public const string Inn = "旅店";
     public const string InnMusic = "BG_酒馆小调";
@@ -29,7 +29,7 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
     private readonly List<one_menu_jianzhu_prefab> _menuRows = new();
     private readonly List<one_menu_jianzhu_prefab> _menuShown = new();
 
-    public Panel_main class_main => Args;
+    public Panel_main class_main => Panels.SceneOf(this);
     public string currJName { get; private set; } = "";
     public List<Map.NPCModel> list_npc { get; private set; } = new();
     public List<string> list_npcName_tijiao { get; private set; }
@@ -62,13 +62,13 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
     }
 
     /// <summary>Enters the building: its description, its people (from the region's list) and its functions.</summary>
-    public void LoadJianZhu(Panel_main class_main_, string currJName_, List<Map.NPCModel> list_npc_, List<string> list_npcName_tijiao_, List<string> list_npcName_jieshou_)
+    public void LoadJianZhu(string currJName_, List<Map.NPCModel> list_npc_, List<string> list_npcName_tijiao_, List<string> list_npcName_jieshou_)
     {
         currJName = currJName_ ?? "";
         list_npc = list_npc_ ?? new List<Map.NPCModel>();
         list_npcName_tijiao = list_npcName_tijiao_;
         list_npcName_jieshou = list_npcName_jieshou_;
-        Open(class_main_);
+        Open();
     }
 
     protected override void OnOpen()
@@ -142,7 +142,7 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
         row.LoadNpcShow(m.MName, m.MImg_path, m.MShowImgType);
         MyOnClick(row.GetComponent<UIButton>(), () =>
         {
-            if (class_main != null && !class_main.IsDestroyed) class_main.LoadNPCClickEvent(m, LoadNPCList);
+            if (class_main != null) class_main.LoadNPCClickEvent(m, LoadNPCList);
         });
     }
 
@@ -150,7 +150,7 @@ public sealed partial class Panel_JianZhu : Panel<Panel_main>
 
     protected override void OnClosed()
     {
-        if (currJName == Inn && class_main != null && !class_main.IsDestroyed) class_main.DoPlayBackMusic();
+        if (currJName == Inn && class_main != null) class_main.DoPlayBackMusic();
         UiSound.Play(Sound);
     }
 }

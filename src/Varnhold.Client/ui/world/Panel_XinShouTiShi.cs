@@ -4,10 +4,10 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player reminders, most urgent first (equal urgencies in their list's order), each its title in its
-/// urgency's colour over its help text. A button evaluates them again and refreshes the scene's reminder button.
+/// urgency's colour over its help text. A button evaluates them again (the scene's reminder button follows).
 /// Opened by that button.
 /// </summary>
-public sealed class Panel_XinShouTiShi : Panel<Panel_main>
+public sealed class Panel_XinShouTiShi : Panel
 {
     private static readonly string[] UrgencyColours = { "#003D79", "#0000C6", "#8600FF", "#BF0060", "#AE0000" };
 
@@ -17,7 +17,6 @@ public sealed class Panel_XinShouTiShi : Panel<Panel_main>
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "新手提醒";
 
-    public Panel_main class_main => Args;
     public IReadOnlyList<one_xinshoutishi_prefab> Rows => _rows.Shown;
     public UIButton EvaluateButton => btn_pinggu;
 
@@ -29,14 +28,14 @@ public sealed class Panel_XinShouTiShi : Panel<Panel_main>
         btn_pinggu = UI.Button(buttons, "重新评估", "comButton_pinggu");
     }
 
-    public void LoadXinShouTiXing(Panel_main class_main_)
+    public void LoadXinShouTiXing()
     {
-        if (IsOpen && class_main == class_main_)
+        if (IsOpen)
         {
             UiSound.Play(UiSound.翻书轻);
             OnOpen();
         }
-        else Open(class_main_);
+        else Open();
     }
 
     protected override void OnOpen()
@@ -46,8 +45,7 @@ public sealed class Panel_XinShouTiShi : Panel<Panel_main>
         {
             if (IsDestroyed) return;
             OpenWaringForm("新手提醒已刷新", 2, 1.5f);
-            LoadXinShouTiXing(class_main);
-            if (class_main != null && !class_main.IsDestroyed) class_main.LoadXinShouTiShi();
+            LoadXinShouTiXing();
         }));
     }
 

@@ -121,9 +121,7 @@ public sealed partial class Panel_main_create : Panel
             return;
         }
         hero.HImg_face = GetHeroFace();
-        var opener = Panel_main._livePM?.Opener;
-        if (opener != null) opener.Open("Panel_HeroMsg", hero, null, null, false, null);
-        else OpenWaringForm("即将开放：Panel_HeroMsg", 1, 1.5f);
+        Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, null, null, false);
     }
 
     /// <summary>The race's background, a rule, then the class's.</summary>

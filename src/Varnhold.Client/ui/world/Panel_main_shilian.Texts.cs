@@ -18,6 +18,11 @@ public sealed partial class Panel_main_shilian
         currOrder >= 1 && currOrder <= JiaoGuanDialogs.Length ? JiaoGuanDialogs[currOrder - 1] : "";
 
     /// <summary>The first face found walking the level's stages and their spawn groups in order; "" when none has one.</summary>
+    /// <summary>The level's first monster with a template or a face, whose picture its row shows; null when none has either.</summary>
+    public static GuanQia.HeroFenBuModel FirstMonster(GuanQia gObj) =>
+        gObj?.GRecordList?.Where(s => s?.RGuaiWuFenBuList != null).SelectMany(s => s.RGuaiWuFenBuList)
+            .FirstOrDefault(g => !string.IsNullOrEmpty(g?.HName_Base) || !string.IsNullOrEmpty(g?.HImg_no));
+
     public static string GetImgNoFromGuanQia(GuanQia gObj)
     {
         if (gObj?.GRecordList == null) return "";

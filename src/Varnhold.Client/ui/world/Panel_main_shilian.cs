@@ -90,7 +90,7 @@ public sealed partial class Panel_main_shilian : BaseBehaviour
                 row.Face.Sprite = null;
                 row.Face.Icon = "";
                 row.Face.Glyph = null;
-                SetImageShow(row.Face, "Hero_Face/" + GetImgNoFromGuanQia(level));
+                PictureShow.Monster(row.Face, FirstMonster(level));
             }
             if (row.Text != null) row.Text.Text = BuildRowText(level);
             if (row.Button == null) continue;

@@ -85,18 +85,19 @@ public static class DisplayNames
     {
         var shown = new Dictionary<string, string>(StringComparer.Ordinal);
         void Add(string key, string value) => shown.TryAdd(key, value);
-        // a name is shown by the row of its own kind; the first kind that has the name decides
-        var regions = QuYuConversionRows.Rows.ToDictionary(r => r.Key, r => r.Show, StringComparer.Ordinal);
-        foreach (var (_, list) in QuYuListRows.Rows)
-            foreach (var (name, _) in list)
-                Add(name, regions.TryGetValue(name, out var r) ? r : WithGroupWord(name));
+        // a name with a row is shown by the row of its own kind, the first kind that has the name deciding; a region
+        // named like a dungeon or a capital reads as that place does
+        foreach (var (key, value) in QuYuConversionRows.Rows) Add(key, value);
         foreach (var (key, value) in NameConversionRows.Maps) Add(key, value);
-        var dungeons = NameConversionRows.FuBen.ToDictionary(r => r.Key, r => r.Show, StringComparer.Ordinal);
-        foreach (var row in FuBenTable.Rows)
-            Add(row.Name, dungeons.TryGetValue(row.Name, out var d) ? d : WithGroupWord(row.Name));
+        foreach (var (key, value) in NameConversionRows.FuBen) Add(key, value);
         foreach (var (key, value) in NameConversionRows.ShiLi) Add(key, value);
         foreach (var (key, value) in NameConversionRows.GuaiWu) Add(key, value);
+        foreach (var (key, value) in ShortFormRows.Rows) Add(key, value);
         foreach (var word in NameConversionRows.NotGroupWords) Add(word, word);
+        // the other regions and dungeons by the monster group word they begin with
+        foreach (var (_, list) in QuYuListRows.Rows)
+            foreach (var (name, _) in list) Add(name, WithGroupWord(name));
+        foreach (var row in FuBenTable.Rows) Add(row.Name, WithGroupWord(row.Name));
         return shown.GroupBy(p => p.Key[0])
             .ToDictionary(g => g.Key, g => g.OrderByDescending(p => p.Key.Length).Select(p => (p.Key, p.Value)).ToArray());
     }

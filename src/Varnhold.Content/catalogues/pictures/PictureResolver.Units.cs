@@ -63,6 +63,13 @@ public sealed partial class PictureResolver
         return hit ?? (string.IsNullOrEmpty(face) ? null : Face(face));
     }
 
+    /// <summary>The rule for a monster of a template of the camps ("狼", "迪菲亚战士"): its body, race and class or kind, then its face.</summary>
+    public PictureRule? Monster(string template, string face = null)
+    {
+        var t = Template(template);
+        return Unit(t.Body ?? template, t.Kind, t.Class, face);
+    }
+
     /// <summary>The rule for a class ("战士", "法师"…), or null.</summary>
     public PictureRule? UnitClass(string zhiYe) => Exact(PictureRuleKind.UnitClass, zhiYe);
 
@@ -92,9 +99,31 @@ public sealed partial class PictureResolver
         return best;
     }
 
-    /// <summary>A person by what they do (innkeeper, blacksmith, trainer…), else by the face they wear.</summary>
+    /// <summary>
+    /// A person by what they do: a title in their name (guard, vendor, trainer…), the house of trade they keep (an
+    /// inn, a smithy, a bank), the quests they give; else by the face they wear.
+    /// </summary>
     public PictureRule? Person(string name, string face) =>
-        Place(name) ?? FirstWord(PictureRuleKind.UnitWord, name) ?? Face(FaceName(face));
+        Place(name) ?? Role(name) ?? FirstWord(PictureRuleKind.UnitWord, name) ?? Face(FaceName(face));
+
+    /// <summary>The word a person's role is filed under in the picture rules (their building, or "任务发布人").</summary>
+    public const string QuestGiverRole = "任务发布人";
+
+    // a dwelling tells nothing of what its dweller does
+    private static readonly string[] Dwellings = ["民房", "帐篷", "棚屋", "树屋", "雪屋"];
+
+    private static readonly Lazy<Dictionary<string, string>> Roles = new(() =>
+    {
+        var d = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var r in QuYuNPCRows.Rows)
+            if (!string.IsNullOrEmpty(r.JianZhu) && !Dwellings.Any(w => r.JianZhu.StartsWith(w, StringComparison.Ordinal))) d.TryAdd(r.Name, r.JianZhu);
+        foreach (var r in WorkHeaderRows.Rows)
+            if (!string.IsNullOrEmpty(r.FromNPC)) d.TryAdd(r.FromNPC, QuestGiverRole);
+        return d;
+    });
+
+    private PictureRule? Role(string name) =>
+        !string.IsNullOrEmpty(name) && Roles.Value.TryGetValue(name, out var role) ? Place(role) : null;
 
     private static string FaceName(string pathOrFace)
     {

@@ -67,4 +67,33 @@ public class PaiQianController : ApiController<PaiQianController>
             g.list_paiQianHero = Dispatch.GetPaiQianHeroListByHPosition(uId, 0);
         });
     }
+
+    /// <summary>The inn refilled for one letter of commission: the bag and the new inn heroes.</summary>
+    public ResultJson TryShuaXinPaiQianHeroList_qiangli(HttpModel model)
+    {
+        if (Check(model) is { } bad) return bad;
+        long uId = model.UId;
+        return Write(Dispatch.TryShuaXinPaiQianHeroList_qiangli(uId), g =>
+        {
+            Bag(g, uId);
+            g.list_paiQianHero = Dispatch.GetPaiQianHeroListByHPosition(uId, 0);
+        });
+    }
+
+    public ResultJson GetPaiQianHero_GuoLvListByUId(HttpModel model)
+    {
+        if (Check(model) is { } bad) return bad;
+        return Json(Dispatch.GetPaiQianHero_GuoLvListByUId(model.UId));
+    }
+
+    /// <summary>Stores one filter sent as JSON and answers the save's filters.</summary>
+    public ResultJson SavePaiQianHero_GuoLv(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        long uId = model.UId;
+        var filter = R<PaiQian.PaiQianHero_GuoLv>(model, 0);
+        if (filter == null) return Fail(BadArgs);
+        string err = Dispatch.SavePaiQianHero_GuoLv(uId, filter);
+        return string.IsNullOrEmpty(err) ? Json(Dispatch.GetPaiQianHero_GuoLvListByUId(uId)) : Fail(err);
+    }
 }

@@ -340,4 +340,38 @@ public class HeroController : ApiController<HeroController>
         if (Check(model) is { } bad) return bad;
         return Json(TuJianService.Instance.GetGuaiWuTuJianListAll());
     }
+
+    /// <summary>The main character's drawn corruption affix: the roster and the currencies.</summary>
+    public ResultJson AddZhuJueSuiCongWuRanCiTiao(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        long uId = model.UId;
+        return Write(Heroes.AddZhuJueSuiCongWuRanCiTiao(uId, L(model, 0)), g => RosterAndMoney(g, uId));
+    }
+
+    /// <summary>A special follower's chosen corruption affix: the roster and the currencies.</summary>
+    public ResultJson AddShangChengSuiCongWuRanCiTiao(HttpModel model)
+    {
+        if (Check(model, 2) is { } bad) return bad;
+        long uId = model.UId;
+        return Write(Heroes.AddShangChengSuiCongWuRanCiTiao(uId, L(model, 0), S(model, 1)), g => RosterAndMoney(g, uId));
+    }
+
+    private static void RosterAndMoney(DataGroup g, long uId)
+    {
+        g.list_herosave = SuiCong(uId);
+        g.list_huobi = HuoBi(uId);
+    }
+
+    /// <summary>A follower's skills re-picked for an ancient seal: the bag and the follower as stored.</summary>
+    public ResultJson ChangeHeroSaveSkill(HttpModel model)
+    {
+        if (Check(model, 3) is { } bad) return bad;
+        long uId = model.UId, hId = L(model, 0);
+        return Write(Heroes.ChangeHeroSaveSkill(uId, hId, S(model, 1), S(model, 2)), g =>
+        {
+            Bag(g, uId);
+            g.hObj_save_gengxin = Hero(uId, hId);
+        });
+    }
 }

@@ -137,6 +137,18 @@ public class MapController : ApiController<MapController>
         return Write(Maps.DelFuBenMap_WuRan(model.UId, L(model, 0)));
     }
 
+    /// <summary>The affix reset of a corrupted map: the map as it now stands and the currencies.</summary>
+    public ResultJson ResetFuBenMap_WuRan(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        long uId = model.UId, id = L(model, 0);
+        return Write(Maps.ResetFuBenMap_WuRan(uId, id), g =>
+        {
+            g.mObj_wuran = Maps.GetFuBenMap_WuRanById(id);
+            g.list_huobi = HuoBi(uId);
+        });
+    }
+
     public ResultJson ReadZhiZuoFuBenMap_WuRanCaiLiao(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;

@@ -116,6 +116,9 @@ public class WorkController : ApiController<WorkController>
         return string.IsNullOrEmpty(err) ? Json(Works(uId)) : Fail(err);
     }
 
+    /// <summary>The general data page's repair of a broken main line: the same resumption, with the same refusals and answer.</summary>
+    public ResultJson YiJianXuJieWork_zhuxian(HttpModel model) => XuJieWork_zhuxian(model);
+
     public ResultJson BiaoJiWorkHuSong(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;

@@ -125,7 +125,10 @@ public partial class UserController
     public ResultJson KuoZhanCangKuLanWei(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        long uId = model.UId, position = L(model, 0);
+        long uId = model.UId;
+        // a position that is no number is no storage space: never read as the bag's 0
+        if (!long.TryParse(S(model, 0), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out long position))
+            return Fail(GoodsService.SlotArgs);
         if (position < 0) return NoArgsAnswer();
         return Write(GoodsService.Instance.AddCangKuLanWei(uId, position), g =>
         {

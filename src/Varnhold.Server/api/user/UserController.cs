@@ -121,11 +121,16 @@ public partial class UserController : ApiController<UserController>
         return Number(Time_BiaoJiService.Instance.GetDaoJiShiMinutes(model.UId, S(model, 0)));
     }
 
-    /// <summary>Starts a named timer again; the timer service's refusal reaches the client.</summary>
+    /// <summary>
+    /// Starts a named timer again; the timer service's refusal reaches the client. Only a name the game gives a
+    /// timer is taken: any other would store a record of its own per name.
+    /// </summary>
     public ResultJson AddDaojiShi(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
-        return Write(Time_BiaoJiService.Instance.AddDaoJiShi(model.UId, S(model, 0)));
+        string name = S(model, 0);
+        if (!string.IsNullOrWhiteSpace(name) && !Time_BiaoJiService.Instance.IsGameTimerName(model.UId, name)) return Fail(RequestLimits.RefusalMessage);
+        return Write(Time_BiaoJiService.Instance.AddDaoJiShi(model.UId, name));
     }
 
     public ResultJson GetCom_Log_GetListByTiaoJian(HttpModel model)

@@ -4,7 +4,7 @@ public partial class Hero_saveService
 {
     public const int InnListSize = 20;
     private const float InnRefreshMinutes = 10f;
-    private const string InnTimerPrefix = "雇佣兵_";
+    internal const string InnTimerPrefix = "雇佣兵_";
     private static readonly string[] LianMengRaces = { "人类", "矮人", "侏儒", "暗夜精灵" };
     private static readonly string[] BuLuoRaces = { "兽人", "巨魔", "被遗忘者", "牛头人" };
 

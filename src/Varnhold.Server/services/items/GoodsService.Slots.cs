@@ -5,7 +5,7 @@ namespace Varnhold.Server;
 
 public partial class GoodsService
 {
-    private const string SlotArgs = "传入的参数不符合要求";
+    internal const string SlotArgs = "传入的参数不符合要求";
 
     /// <summary>The save's bag-slot rows of one space; every space's with -1.</summary>
     public List<Goods.CangKuLanWei> GetCangKuLanWeiListByPosition(long uId, long position) =>

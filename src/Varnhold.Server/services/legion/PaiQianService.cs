@@ -67,16 +67,24 @@ public partial class PaiQianService : BaseClass<PaiQianService>
     {
         int price = isQiangZhi != 0 ? ForcedRefillPrice : 0;
         if (price == 0 && Time_BiaoJiService.Instance.GetDaoJiShiMinutes(uId, InnTimer) < InnRefillMinutes) return false;
+        return RefillInn(uId, price > 0 ? () => Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -price, "刷新派遣旅店")) : null) == "";
+    }
+
+    /// <summary>
+    /// Pays (when a payment is given), then replaces the waiting heroes by 15 new ones and restarts the free
+    /// refill's timer, as one transaction: "" when the inn was refilled, else the refusal, with nothing written.
+    /// </summary>
+    private string RefillInn(long uId, Action pay)
+    {
         var heroes = new List<PaiQian.PaiQianHero>(PaiQianRules.InnOffer);
         for (int i = 0; i < PaiQianRules.InnOffer; i++) heroes.Add(CreatePaiQianHeroObjByTiaoJian(uId, 0));
-        string r = LocalDB.RunInTransaction(() =>
+        return LocalDB.RunInTransaction(() =>
         {
-            if (price > 0) Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -price, "刷新派遣旅店"));
+            pay?.Invoke();
             LocalDB.DeleteMany<PaiQian.PaiQianHero>(x => x.UId == uId && x.HPosition == 0 && x.HType == 0);
             RefuseIf(LocalDB.InsertBulk(heroes) < 1, "添加记录失败");
             Must(Time_BiaoJiService.Instance.AddDaoJiShi(uId, InnTimer));
         });
-        return r == "";
     }
 
     private PaiQian.PaiQianHero CreatePaiQianHeroObjByTiaoJian(long uId, int hType)

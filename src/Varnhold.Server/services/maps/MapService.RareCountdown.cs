@@ -6,9 +6,11 @@ public partial class MapService
 {
     public const string XiYouCdTech = "野外稀有怪的刷新CD减少&%";
 
+    internal const string XiYouTimerPrefix = "稀有怪刷新_";
+
     /// <summary>The timer that counts a rare monster's cooldown at one gathering point.</summary>
     public static string XiYouTimerName(string xiYouName, string muBiaoName, string quYuName) =>
-        "稀有怪刷新_" + xiYouName + "_" + muBiaoName + "_" + quYuName;
+        XiYouTimerPrefix + xiYouName + "_" + muBiaoName + "_" + quYuName;
 
     /// <summary>The cooldown in minutes of a rare monster with that base, after the legion's cut (at most 80 %) and halving; at least 1.</summary>
     public static int XiYouCooldown(int baseMinutes, int techPercent)

@@ -9,7 +9,9 @@ public partial class WorkService
     public const int YongBingPeriod = 30;
     public const int YongBingShangXian = 5;
 
-    private static string YongBingTimer(string mapName) => mapName + "_佣兵任务";
+    internal const string YongBingTimerSuffix = "_佣兵任务";
+
+    internal static string YongBingTimer(string mapName) => mapName + YongBingTimerSuffix;
 
     /// <summary>
     /// Rolls the map's bounty offers anew once its timer has run the refresh period (less the legion bonus): 7 to

@@ -97,6 +97,27 @@ public sealed class EffectScene : IDisposable
     public static double[] ParseRolls(string rolls) =>
         string.IsNullOrEmpty(rolls) ? [] : rolls.Split(',').Select(double.Parse).ToArray();
 
+    /// <summary>
+    /// Runs a row of a state table once on its firing rolls and, when it has some, once on its missing rolls: the
+    /// proc's log text, the state on its holder ("A" the attacker, else the target) and the proc's cooldown follow the roll.
+    /// </summary>
+    public static void RunStateRow(string key, float v, string skill, bool crit, string fire, string log,
+        string holder, string state, float cooldown, string miss)
+    {
+        foreach (bool fires in new[] { true, false })
+        {
+            if (!fires && miss == null) continue;
+            using var s = new EffectScene();
+            s.With(key, v);
+            var sk = ParseSkill(skill);
+            string got = s.Hit(40, sk, crit, sk?.SType_shanghai ?? "物", ParseRolls(fires ? fire : miss));
+            Assert.Equal(fires ? s.Fill(log) : "", got);
+            var u = holder == "A" ? s.A : s.T;
+            Assert.Equal(fires, u.currFireModel.HList_stat.Any(st => st.StateName == state));
+            Assert.Equal(fires ? cooldown : 0f, s.A.GetNeiZhiCD(key));
+        }
+    }
+
     /// <summary>Health lost per unit as "T50,N20" (units not named lost nothing).</summary>
     public string Losses()
     {

@@ -36,21 +36,8 @@ public class OnHitControlTests
     [Theory]
     [MemberData(nameof(Rows))]
     public void A_control_proc_lands_its_state_on_its_roll(string key, float v, string skill, bool crit, string fire, string log,
-        string holder, string state, float cooldown, string miss)
-    {
-        foreach (bool fires in new[] { true, false })
-        {
-            if (!fires && miss == null) continue;
-            using var s = new EffectScene();
-            s.With(key, v);
-            var sk = EffectScene.ParseSkill(skill);
-            string got = s.Hit(40, sk, crit, sk?.SType_shanghai ?? "物", EffectScene.ParseRolls(fires ? fire : miss));
-            Assert.Equal(fires ? s.Fill(log) : "", got);
-            var u = holder == "A" ? s.A : s.T;
-            Assert.Equal(fires, u.currFireModel.HList_stat.Any(st => st.StateName == state));
-            Assert.Equal(fires ? cooldown : 0f, s.A.GetNeiZhiCD(key));
-        }
-    }
+        string holder, string state, float cooldown, string miss) =>
+        EffectScene.RunStateRow(key, v, skill, crit, fire, log, holder, state, cooldown, miss);
 
     [Fact]
     public void A_judged_proc_at_zero_never_lands_and_frost_touch_needs_a_crit_frost_skill()

@@ -35,8 +35,8 @@ public sealed class AccountPanelTests : IDisposable
     private void Enter(UIButton field, string text, bool secret)
     {
         _f.Press(field);
-        Assert.Equal(secret, Dialogs.InputField(_f).IsPassword);
-        Dialogs.Type(_f, text);
+        Assert.Equal(secret, _f.InputField().IsPassword);
+        _f.Type(text);
         Dialogs.Cool(_f);
     }
 
@@ -65,7 +65,7 @@ public sealed class AccountPanelTests : IDisposable
         // a field takes digits and Latin letters only
         Dialogs.Cool(_f);
         _f.Press(p.UserButton);
-        Dialogs.Type(_f, "玩家");
+        _f.Type("玩家");
         Assert.Equal("只接受：数字、小写字母、大写字母", _f.Toast);
     }
 
@@ -82,18 +82,18 @@ public sealed class AccountPanelTests : IDisposable
         Assert.Equal("当前区服还没有登录记录", _f.Toast);
         Dialogs.Cool(_f);
         _f.Press(p.ServerButton);
-        Assert.Equal("区服选择", Dialogs.PickTitle(_f));
-        Assert.Equal(new[] { "测试服", "正式服" }, Dialogs.Choices(_f));
-        Dialogs.Pick(_f, "测试服");
+        Assert.Equal("区服选择", _f.PickTitle());
+        Assert.Equal(new[] { "测试服", "正式服" }, _f.Choices());
+        _f.Pick("测试服");
         Dialogs.Cool(_f);
         _f.Press(p.RecordButton);
-        Assert.Equal("选择帐号", Dialogs.PickTitle(_f));
-        Assert.Equal(new[] { "tester02", "tester01" }, Dialogs.Choices(_f));
-        Dialogs.Pick(_f, "tester01");
+        Assert.Equal("选择帐号", _f.PickTitle());
+        Assert.Equal(new[] { "tester02", "tester01" }, _f.Choices());
+        _f.Pick("tester01");
         Assert.Equal(("tester01", "testpw1"), (p.currUserNo, p.currPwd));
         Dialogs.Cool(_f);
         _f.Press(p.RecordButton);
-        Dialogs.Pick(_f, "tester02");
+        _f.Pick("tester02");
         Assert.Equal(("tester02", ""), (p.currUserNo, p.currPwd));
         Assert.Equal("读取该帐号的密码失败，请手动输入", _f.Toast);
     }
@@ -137,7 +137,7 @@ public sealed class AccountPanelTests : IDisposable
         Enter(r.UserButton, user, false);
         Enter(r.Password1Button, pwd1, true);
         Enter(r.Password2Button, pwd2, true);
-        Assert.Equal(AccountForms.Stars(pwd1), r.Password1Button.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal(AccountForms.Stars(pwd1), r.Password1Button.Label());
         _f.Press(r.RegisterButton);
         Assert.Equal(toast, _f.Toast);
         Assert.True(r.IsOpen);

@@ -48,7 +48,7 @@ public sealed class ChatPanelTests : IDisposable
             + "  <link=g_15><u><i><color=#7A007A>[<color=" + MyTool.GetColorByPinZhi(3, 0) + ">铁剑</color>]</color></i></u></link>"
             + "  <link=h_9><u><i><color=#7A007A>[<color=#930093>老兵</color>]</color></i></u></link>", blocks[3]);
 
-        _f.Press(p.View.Tabs.GameObject.Find("comButton_tab1").GetComponent<UIButton>());
+        _f.Press(p.View.Tabs.ButtonOf(p.View.Tabs.Keys[1]));
         Assert.Equal("世界", p.View.currMsgType);
         Assert.Equal(2, p.View.ShownText.Split('\n').Length);
         Assert.Contains("大家好", p.View.ShownText);
@@ -169,7 +169,7 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal("交易", view.currMsgType);
         Assert.True(CunDangManager.Instance.isOpenLiaoTianChuang);
         Assert.True(ChatManager.Instance.IsPolling);
-        _f.Press(view.Tabs.GameObject.Find("comButton_tab1").GetComponent<UIButton>());
+        _f.Press(view.Tabs.ButtonOf(view.Tabs.Keys[1]));
         Assert.Equal("世界", CunDangManager.Instance.liaotianchuangType);
         Dialogs.Cool(_f);
         _f.Press(view.CloseButton);

@@ -1,22 +1,20 @@
 using Varnhold.Client;
 using Varnhold.Client.Heroes;
 using Varnhold.Engine;
-using Cards = Varnhold.Client.Tests.Kit.Answering.HeroController;
 
 namespace Varnhold.Client.Tests.Kit;
 
-/// <summary>The card extraction device on a real save: who is offered, the evaluation, and the extraction the local service does not serve.</summary>
+/// <summary>The card extraction device on a real save: who is offered, the evaluation, and the extraction, which is not open.</summary>
 [Collection(ClientDatabase.Name)]
 public class CardExtractionTests : IDisposable
 {
     private readonly PanelFixture _f = new();
-    public CardExtractionTests() => Cards.Cards = new();
     public void Dispose() => _f.Dispose();
 
     private Panel_HeroCardTiQuZhuangZhi Open()
     {
         var p = _f.Open<Panel_HeroCardTiQuZhuangZhi>();
-        p.LoadHeroCardTiQuZhuangZhi(null);
+        p.LoadHeroCardTiQuZhuangZhi();
         _f.Frames();
         return p;
     }
@@ -80,14 +78,14 @@ public class CardExtractionTests : IDisposable
     }
 
     [Fact]
-    public void A_follower_over_the_leadership_limit_is_reported_and_refused_at_the_button()
+    public void A_follower_over_the_leadership_limit_is_reported_and_the_button_is_not_open()
     {
         var h = SkillSave.AddFollower(_f, x => x.HLingDaoLi = 36);
         var p = OpenWith(h.Id);
         Assert.StartsWith(Panel_HeroCardTiQuZhuangZhi.TooStrong + "\n", p.Evaluation);
         Assert.EndsWith("【提取结论】" + Panel_HeroCardTiQuZhuangZhi.TooStrong, p.Evaluation);
         _f.Press(p.ExtractButton);
-        Assert.Equal("领导力超过35，不能制作变身卡", _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
 
         // the evaluation reads the save afresh when the cache changes
@@ -97,39 +95,20 @@ public class CardExtractionTests : IDisposable
     }
 
     [Fact]
-    public void Extracting_asks_first_and_locally_ends_with_the_routers_refusal_keeping_the_follower()
+    public void Extracting_is_not_open_and_keeps_the_follower()
     {
         var p = Open();
         _f.Press(p.ExtractButton);
-        Assert.Equal("请先选择要提取的随从", _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
         long id = SkillSave.Follower.Id;
+        SkillSave.AddToBag(_f, SkillSave.Item(Panel_HeroCardTiQuZhuangZhi.Material, 1));
         p = OpenWith(id);
+        Assert.EndsWith("【提取结论】<color=#006000>可以提取</color>", p.Evaluation);
+        _f.Frames(15);
         _f.Press(p.ExtractButton);
-        Assert.Equal(("确定要提取《" + SkillSave.Follower.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", "操作确认"), SkillSave.Sure(_f));
-        _f.Answer(true);
-        Assert.Equal("找不到接口方法:Hero/CreateHeroBianShenCard", _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
         Assert.Equal(id, p.hObj_curr.Id);
         Assert.NotNull(SkillSave.Stored(id));
-    }
-
-    [Fact]
-    public void An_answered_extraction_clears_the_selection_and_the_card_shows_in_the_card_list()
-    {
-        long id = SkillSave.Follower.Id;
-        var p = OpenWith(id);
-        using (LocalServer.Override(typeof(Cards)))
-        {
-            _f.Press(p.ExtractButton);
-            _f.Answer(true);
-        }
-        Assert.Equal("提取成功，已生成变身卡！", _f.Toast);
-        Assert.Null(p.hObj_curr);
-        Assert.Equal("还没选择随从", p.Evaluation);
-        Assert.Null(HeroManager.Instance.GetHero_saveById(id, "随从"));
-        _f.Press(p.CardListButton);
-        var list = _f.Form(nameof(Panel_HeroBianShenCardList)).GetComponent<Panel_HeroBianShenCardList>();
-        Assert.True(list.IsOpen);
-        Assert.Equal("新兵护卫", list.Items.Single().HName);
-        Assert.Single(list.Rows);
     }
 }

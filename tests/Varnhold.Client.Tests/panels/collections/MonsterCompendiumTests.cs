@@ -26,12 +26,11 @@ public class MonsterCompendiumTests : IDisposable
 
     private static List<string> Names(Panel_GuaiWuTuJian_List p) => p.Items.Select(t => t.THame_base).ToList();
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
 
     private void Type(UIButton button, string text)
     {
         _f.Press(button);
-        SkillSave.Type(_f, text);
+        _f.Type(text);
         _f.Frames(15);
     }
 
@@ -44,7 +43,7 @@ public class MonsterCompendiumTests : IDisposable
         Assert.Equal(all.OrderBy(t => t.TSort, StringComparer.Ordinal).Select(t => t.THame_base), Names(p));
         Assert.Equal(all.Where(t => t.TSort == "野兽").Select(t => t.THame_base), Names(p).Where(n => n.Contains('狼') && n != "豺狼人斥候"));
         Assert.Equal(("<color=#5B5B5B>全部</color>", "<color=#5B5B5B>全部</color>", "<color=#5B5B5B>无关键字</color>"),
-            (Caption(p.SortButton), Caption(p.ZhiYeButton), Caption(p.KeyButton)));
+            (p.SortButton.Label(), p.ZhiYeButton.Label(), p.KeyButton.Label()));
         Assert.Equal("狼", p.Rows.First(r => r.Entry.THame_base == "狼").Portrait.text_heroName.Text);
     }
 
@@ -54,16 +53,16 @@ public class MonsterCompendiumTests : IDisposable
         Handbook(Entry("霜狼", "野兽", "", 30, zhudong: "狼嚎,撕咬"), Entry("豺狼人斥候", "豺狼人", "盗贼", 20, beidong: "撕咬增强"), Entry("迪菲亚强盗", "人类", "战士", 22));
         var p = Open();
         _f.Press(p.SortButton);
-        SkillSave.ComSelectPick(_f, "豺狼人");
+        _f.Pick("豺狼人");
         Assert.Equal(["豺狼人斥候"], Names(p));
-        Assert.Equal("<color=#0000C6>豺狼人</color>", Caption(p.SortButton));
+        Assert.Equal("<color=#0000C6>豺狼人</color>", p.SortButton.Label());
         _f.Press(p.ResetButton);
 
         Type(p.KeyButton, "撕咬");
         Assert.Equal(["豺狼人斥候", "霜狼"], Names(p).Order(StringComparer.Ordinal));
-        Assert.Equal("<color=#0000C6>撕咬</color>", Caption(p.KeyButton));
+        Assert.Equal("<color=#0000C6>撕咬</color>", p.KeyButton.Label());
         _f.Press(p.ZhiYeButton);
-        SkillSave.ComSelectPick(_f, "盗贼");
+        _f.Pick("盗贼");
         Assert.Equal(["豺狼人斥候"], Names(p));
         _f.Press(p.ResetButton);
         Assert.Equal(3, Names(p).Count);
@@ -79,7 +78,7 @@ public class MonsterCompendiumTests : IDisposable
         Assert.Equal(300, p.currLingDaoLi);
         Assert.Empty(Names(p));
         _f.Press(p.LingDaoLiButton);
-        SkillSave.Type(_f, "二十");
+        _f.Type("二十");
         Assert.Equal("只接受：数字", _f.Toast);
     }
 
@@ -91,11 +90,11 @@ public class MonsterCompendiumTests : IDisposable
         Type(p.KeyButton, "狼");
         Type(p.LingDaoLiButton, "30");
         _f.Press(p.SortButton);
-        SkillSave.ComSelectPick(_f, "野兽");
+        _f.Pick("野兽");
         p.Close();
         p = Open();
         Assert.Equal(("全部", "全部", 0, "狼"), (p.currHSort, p.currHZhiYe, p.currLingDaoLi, p.currKey));
-        Assert.Equal("<color=#0000C6>狼</color>", Caption(p.KeyButton));
+        Assert.Equal("<color=#0000C6>狼</color>", p.KeyButton.Label());
         Assert.Equal(["霜狼"], Names(p));
     }
 
@@ -121,8 +120,8 @@ public class MonsterCompendiumTests : IDisposable
         Assert.True(_f.Form(nameof(Panel_SkillMsg_chang)).GetComponent<Panel_SkillMsg_chang>().IsOpen);
 
         msg.Pages.Select(Panel_GuaiWuTuJian_Msg.FenBu);
-        Assert.Equal(["<color=#6F00D2>副本_死亡矿井</color>", "<color=#003D79>" + region.QMapName + "</color> - <color=#842B00>" + region.QName + "</color>"],
-            msg.PlaceRows.Select(Caption));
+        Assert.Equal(["<color=#6F00D2>副本：幽深矿坑</color>", ShownText.Of("<color=#003D79>" + region.QMapName + "</color> - <color=#842B00>" + region.QName + "</color>")],
+            msg.PlaceRows.Select(ButtonCaptions.Label));
     }
 
     [Fact]

@@ -1,10 +1,9 @@
 using Varnhold.Client;
 using Varnhold.Engine;
-using Cards = Varnhold.Client.Tests.Kit.Answering.HeroController;
 
 namespace Varnhold.Client.Tests.Kit;
 
-/// <summary>The transformation card list: the cached cards under their filters, a card's information, and its activation through the routes no local controller serves.</summary>
+/// <summary>The transformation card list: the cached cards under their filters, a card's information, and its activation, which is not open.</summary>
 [Collection(ClientDatabase.Name)]
 public class TransformationCardTests : IDisposable
 {
@@ -18,12 +17,12 @@ public class TransformationCardTests : IDisposable
     {
         CunDangManager.Instance.list_herobianshencard = cards.Length == 0 ? null : cards.ToList();
         var p = _f.Open<Panel_HeroBianShenCardList>();
-        p.LoadHeroBianShenCardList(null);
+        p.LoadHeroBianShenCardList();
         _f.Frames();
         return p;
     }
 
-    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text;
+    private static string PageText(Panel_HeroBianShenCardList p) => p.Pager.PageText;
 
     [Fact]
     public void A_cache_never_filled_shows_an_empty_list_on_page_one_of_one()
@@ -42,12 +41,12 @@ public class TransformationCardTests : IDisposable
         Assert.True(p.Rows[0].Cross.ActiveSelf && !p.Rows[0].Tick.ActiveSelf);
         _f.Press(p.SortButton);
         Assert.Equal(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroSortNameAll(true), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, "人类");
+        _f.Pick("人类");
         Assert.Equal([1L, 3], p.Items.Select(c => c.Id));
         _f.Press(p.ZhiYeButton);
-        SkillSave.ComSelectPick(_f, "战士");
+        _f.Pick("战士");
         Assert.Equal([1L], p.Items.Select(c => c.Id));
-        Assert.Equal("人类", p.SortButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("人类", p.SortButton.Label());
         _f.Press(p.ResetButton);
         Assert.Equal(3, p.Items.Count);
     }
@@ -64,7 +63,7 @@ public class TransformationCardTests : IDisposable
     }
 
     [Fact]
-    public void The_information_describes_the_valid_skill_entries_and_offers_the_cards_action()
+    public void The_information_describes_the_valid_skill_entries_and_its_action_is_not_open()
     {
         var card = Card(1, "甲", "人类", "战士", "盾击_2,坏掉的,_3,英勇打击_零,不存在_1", "伤害减免_4,,自利_1");
         var p = Open(card);
@@ -78,45 +77,25 @@ public class TransformationCardTests : IDisposable
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("伤害减免", 4, "", 0, 0), true, "")
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("自利", 1, "", 0, 0), true, "");
         Assert.Equal(expected, box.ShownText);
-        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label());
         _f.Press(box.Buttons[0]);
-        Assert.Equal(("确定要激活《甲》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。", "操作确认"), SkillSave.Sure(_f));
-        _f.Answer(false);
+        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
         Assert.Equal(0, card.HIsQiYong);
     }
 
     [Fact]
-    public void Locally_activation_and_cancellation_end_with_the_routers_refusal_and_change_nothing()
+    public void Activation_and_cancellation_are_not_open_and_change_no_card()
     {
         var p = Open(Card(1, "甲", "人类", "战士"), Card(2, "乙", "人类", "战士", active: 1));
         _f.Press(p.Rows[0].Mark);
-        _f.Answer(true);
-        Assert.Equal("找不到接口方法:Hero/JiHuoHeroBianShenCard", _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
         Assert.True(p.Rows[0].Cross.ActiveSelf);
+        _f.Frames(15);
         _f.Press(p.Rows[1].Mark);
-        Assert.Equal(("确定要取消激活《乙》吗？", "操作确认"), SkillSave.Sure(_f));
-        _f.Answer(true);
-        Assert.Equal("找不到接口方法:Hero/QuXiaoJiHuoHeroBianShenCard", _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.True(p.Rows[1].Tick.ActiveSelf);
-    }
-
-    [Fact]
-    public void An_answered_activation_replaces_the_card_cache_and_redraws_on_the_same_page()
-    {
-        var cards = Enumerable.Range(1, 7).Select(i => Card(i, "卡" + i, "人类", "战士")).ToArray();
-        Cards.Cards = cards.Select(c => MyTool.FromJSON<Hero.HeroBianShenCard>(MyTool.ToJSON(c))).ToList();
-        var p = Open(cards);
-        p.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
-        _f.Frames();
-        Assert.Equal("2 / 2", PageText(p));
-        using (LocalServer.Override(typeof(Cards)))
-        {
-            _f.Press(p.Rows[0].Mark);
-            _f.Answer(true);
-        }
-        Assert.Equal("激活成功", _f.Toast);
-        Assert.Equal("2 / 2", PageText(p));
-        Assert.True(p.Rows[0].Tick.ActiveSelf);
-        Assert.Equal(6, CunDangManager.Instance.list_herobianshencard.Single(c => c.HIsQiYong == 1).Id);
+        Assert.Equal([0, 1], CunDangManager.Instance.list_herobianshencard.Select(c => c.HIsQiYong));
     }
 }

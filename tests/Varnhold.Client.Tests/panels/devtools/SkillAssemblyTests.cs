@@ -29,9 +29,9 @@ public sealed class SkillAssemblyTests : IDisposable
         Assert.True(add.IsOpen);
         _f.Press(add.SkillButton);
         var picker = Panels.Find<Panel_SkillSelect>(p);
-        Assert.Equal("技能选择", picker.GameObject.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal("技能选择", picker.TitleText.Text);
         _f.Press(picker.KeyButton);
-        Dialogs.Type(_f, skill);
+        _f.Type(skill);
         _f.Press(picker.Rows.First(r => ((Skill.Skill_ZhuDong)r.Record).SName == skill).Pick);
         if (level != null) { add.LevelSelect.Choose(level); _f.Frames(); }
         if (name != null) add.NameInput.Text = name;
@@ -71,7 +71,7 @@ public sealed class SkillAssemblyTests : IDisposable
         _f.Press(add.SkillButton);
         var picker = Panels.Find<Panel_SkillSelect>(p);
         _f.Press(picker.KeyButton);
-        Dialogs.Type(_f, "重击");
+        _f.Type("重击");
         _f.Press(picker.Rows.First(r => ((Skill.Skill_ZhuDong)r.Record).SName == "重击").Pick);
         Assert.Equal(("重击", 1, "重击_1"), (add.currZObj.SObj_zhudong.SName, add.currZObj.SObj_zhudong.SLevel, add.NameInput.Text));
         add.NameInput.Text = "我的重击";
@@ -146,7 +146,7 @@ public sealed class SkillAssemblyTests : IDisposable
         _f.Press(p.UpdateButton);
         var dialog = Panels.Find<Panel_SkillZuZhuang>(p);
         Assert.Equal(new[] { "清除重选", "提交结果" }, dialog.Menu.Keys);
-        Assert.Equal("<color=#930000>清除重选</color>", dialog.Menu.Buttons[0].GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#930000>清除重选</color>", dialog.Menu.Buttons[0].Label());
         Assert.False(dialog.Menu.Buttons[2].GameObject.ActiveSelf);
         _f.Press(dialog.SlotRows[0].Delete);
         Assert.True(dialog.Menu.Press("提交结果"));

@@ -21,7 +21,7 @@ public sealed class SkillEditorTests : IDisposable
     private static List<string> Labels(Panel_Test_CreateSkillZhuDong p) => p.FieldRows.Select(r => r.Field.Label).ToList();
 
     private static string RowText(Panel_Test_CreateSkillZhuDong p, string label) =>
-        RichText.PlainText(p.FieldRows.Single(r => r.Field.Label == label).Row.GameObject.Find("Text").GetComponent<UIText>().Text);
+        RichText.PlainText(p.FieldRows.Single(r => r.Field.Label == label).Row.Label());
 
     private void Tap(Panel_Test_CreateSkillZhuDong p, string label)
     {
@@ -54,9 +54,9 @@ public sealed class SkillEditorTests : IDisposable
         Tap(p, "开启MD");
         Assert.Contains("MD名称", Labels(p));
         _f.Press(p.SortButton);
-        Assert.Equal("选择类别", Dialogs.PickTitle(_f));
-        Assert.Equal(Panel_Test_CreateSkillZhuDong.Categories, Dialogs.Choices(_f));
-        Dialogs.Pick(_f, "召唤");
+        Assert.Equal("选择类别", _f.PickTitle());
+        Assert.Equal(Panel_Test_CreateSkillZhuDong.Categories, _f.Choices());
+        _f.Pick("召唤");
         Assert.Equal(("召唤", "召唤野猪", "召唤"), (p.currSort, p.zObj.SName, p.SortCaption));
         Assert.NotNull(p.zObj.SZhaoHuanObj);
         Assert.Contains("召唤模型", Labels(p));
@@ -69,21 +69,21 @@ public sealed class SkillEditorTests : IDisposable
     {
         var p = Open();
         _f.Press(p.NameButton);
-        Assert.Equal(("输入技能名称", "重击"), (Dialogs.InputTitle(_f), Dialogs.InputField(_f).Text));
-        Dialogs.Type(_f, "碎骨重击");
+        Assert.Equal(("输入技能名称", "重击"), (_f.InputTitle(), _f.InputField().Text));
+        _f.Type("碎骨重击");
         Assert.Equal("碎骨重击", p.zObj.SName);
         Assert.Contains("碎骨重击", p.ShownText);
         Assert.Equal("重击", p.NameCaption);
         Dialogs.Cool(_f);
         _f.Press(p.NameButton);
-        Assert.Equal("重击", Dialogs.InputField(_f).Text);
-        Dialogs.Type(_f, "");
+        Assert.Equal("重击", _f.InputField().Text);
+        _f.Type("");
         Assert.Equal("", p.zObj.SName);
 
         // a name the filter refuses changes nothing
         Dialogs.Cool(_f);
         _f.Press(p.NameButton);
-        Dialogs.Type(_f, "Bad Name");
+        _f.Type("Bad Name");
         Assert.Equal("只接受：中文、小写字母、数字", _f.Toast);
         Assert.Equal("", p.zObj.SName);
     }
@@ -93,22 +93,22 @@ public sealed class SkillEditorTests : IDisposable
     {
         var p = Open();
         _f.Press(p.NameButton);
-        Dialogs.Type(_f, "地裂");
+        _f.Type("地裂");
         Tap(p, "开启MD");
         var md = p.zObj.SMapDongHuaObj;
         Assert.Equal(("地裂", 4, "自然", -30, 0, 8, 2), (md.DName, md.LType, md.DShangHaiType, md.DValue, md.DValue_level, md.DSeconds, md.DFanWei));
         Dialogs.Cool(_f);
         _f.Press(p.NameButton);
-        Dialogs.Type(_f, "天崩");
+        _f.Type("天崩");
         Assert.Equal("地裂", p.zObj.SMapDongHuaObj.DName);
 
         Tap(p, "MD伤害类型");
-        Assert.Equal("记录选择", Dialogs.PickTitle(_f));
-        Dialogs.Pick(_f, "物");
+        Assert.Equal("记录选择", _f.PickTitle());
+        _f.Pick("物");
         Assert.Equal(("物", 7), (p.zObj.SMapDongHuaObj.DShangHaiType, p.zObj.SMapDongHuaObj.LType));
         Tap(p, "MD名称");
-        Assert.Equal(("请录入内容：", "地裂"), (Dialogs.InputTitle(_f), Dialogs.InputField(_f).Text));
-        Dialogs.Type(_f, "  裂地 波  ");
+        Assert.Equal(("请录入内容：", "地裂"), (_f.InputTitle(), _f.InputField().Text));
+        _f.Type("  裂地 波  ");
         Assert.Equal("裂地 波", p.zObj.SMapDongHuaObj.DName);
         Tap(p, "开启MD");
         Assert.Null(p.zObj.SMapDongHuaObj);
@@ -131,7 +131,7 @@ public sealed class SkillEditorTests : IDisposable
             (s.StateType, s.StateName, s.SDuiXiang, s.ShangHaiType, s.StateVal, s.StateSeconds_tot, s.StateGaiLv, s.SImage_Name));
         Assert.Equal("状态类型：生命流失", RowText(p, "状态类型"));
         Tap(p, "状态类型");
-        Dialogs.Pick(_f, "寒冷");
+        _f.Pick("寒冷");
         Assert.Equal(Skill.StateType.寒冷, p.zObj.SState_list[0].StateType);
         Assert.Equal("状态类型：寒冷", RowText(p, "状态类型"));
     }
@@ -143,29 +143,29 @@ public sealed class SkillEditorTests : IDisposable
         Tap(p, "开启引导");
         Assert.Equal("引导类型：反哺", RowText(p, "引导类型"));
         Tap(p, "引导类型");
-        Assert.Equal(new[] { "直接", "反哺", "输送", "同步" }, Dialogs.Choices(_f));
-        Dialogs.Pick(_f, "同步");
+        Assert.Equal(new[] { "直接", "反哺", "输送", "同步" }, _f.Choices());
+        _f.Pick("同步");
         Assert.Equal((3, "引导类型：同步"), (p.zObj.SYinDaoObj.ZuoYongType, RowText(p, "引导类型")));
 
         Tap(p, "开启召唤");
         Tap(p, "召唤时长");
-        Assert.Equal(30, Dialogs.CountDialog(_f).CurrentValue);
-        Dialogs.Count(_f, 45);
+        Assert.Equal(30, _f.CountDialog().CurrentValue);
+        _f.Count(45);
         Assert.Equal(45, p.zObj.SZhaoHuanObj.ZShiChang_chixu);
 
         p.zObj.STime_shifa = 1.5f;
         p.LoadSkillSet();
         Assert.Equal("施法时长：1.5", RowText(p, "施法时长"));
         Tap(p, "施法时长");
-        Assert.Equal(15, Dialogs.CountDialog(_f).CurrentValue);
-        Dialogs.Count(_f, 7);
+        Assert.Equal(15, _f.CountDialog().CurrentValue);
+        _f.Count(7);
         Assert.Equal(0.7f, p.zObj.STime_shifa);
 
         Tap(p, "开启状态");
         if (p.zObj.SState_list.Count == 0) Tap(p, "开启状态");
         Tap(p, "状态值");
-        Assert.Equal(30, Dialogs.CountDialog(_f).CurrentValue);
-        Dialogs.Count(_f, -25);
+        Assert.Equal(30, _f.CountDialog().CurrentValue);
+        _f.Count(-25);
         Assert.Equal(-0.25f, p.zObj.SState_list[0].StateVal);
         Assert.Equal("状态值：-0.25", RowText(p, "状态值"));
     }
@@ -222,7 +222,7 @@ public sealed class SkillEditorTests : IDisposable
         using var clipboard = new FakeClipboard();
         var p = Open();
         _f.Press(p.CreateButton);
-        string shown = Dialogs.LongMessage(_f);
+        string shown = _f.MessageText(BaseBehaviour.FormMessageMore);
         Assert.Equal(SkillEntryText.Build(p.zObj), shown);
         Assert.Equal(shown, clipboard.Text);
         Assert.Equal(Panel_Test_CreateSkillZhuDong.Copied, _f.Toast);
@@ -251,6 +251,6 @@ public sealed class SkillEditorTests : IDisposable
         Assert.Equal(Panel_Test_CreateSkillZhuDong.NoSkill, p.ShownText);
         _f.Press(p.CreateButton);
         Assert.Equal("还没创建技能对象！", _f.Toast);
-        Assert.Null(Dialogs.LongMessage(_f));
+        Assert.Null(_f.MessageText(BaseBehaviour.FormMessageMore));
     }
 }

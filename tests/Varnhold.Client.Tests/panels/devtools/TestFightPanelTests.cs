@@ -13,7 +13,7 @@ public sealed class TestFightPanelTests : IDisposable
     private Panel_Test_Fire Open()
     {
         var p = _f.Open<Panel_Test_Fire>();
-        p.LoadTestFire(null);
+        p.LoadTestFire();
         _f.Frames();
         return p;
     }
@@ -157,7 +157,7 @@ public sealed class TestFightPanelTests : IDisposable
         _f.Press(picker.Rows[0].Pick);
         Assert.Equal(new[] { first.SName }, unit.HSkillList_zhudong);
         Assert.Contains(first.SName + "10", p.SlotRows[0].Cell.text_skillName2.Text);
-        Assert.Equal("替 换", p.SlotRows[0].Pick.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("替 换", p.SlotRows[0].Pick.Label());
 
         Dialogs.Cool(_f);
         _f.Press(p.SlotRows[1].Pick);
@@ -173,11 +173,11 @@ public sealed class TestFightPanelTests : IDisposable
         Dialogs.Cool(_f);
         _f.Press(p.SlotRows[0].CellButton);
         Assert.Equal(SkillManager.Instance.GetSkill_SkillZhuDongShowName(Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(third.SName, 10, null), true, true, true),
-            Dialogs.LongMessage(_f));
+            _f.MessageText(BaseBehaviour.FormMessageMore));
 
         // the passive tab: rows name passives, slots show them, the count line both
         _f.Form("Panel_showMessage_more").SetActive(false);
-        _f.Press(p.Tabs.GameObject.Find("comButton_tab1").GetComponent<UIButton>());
+        _f.Press(p.Tabs.ButtonOf(p.Tabs.Keys[1]));
         Assert.Equal("被动技能", p.currShowType);
         Assert.All(p.SlotRows, s => Assert.Equal(one_skill_show_prefab.NoSkill, s.Cell.text_skillName.Text));
         Dialogs.Cool(_f);

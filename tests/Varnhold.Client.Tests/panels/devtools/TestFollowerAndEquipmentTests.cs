@@ -21,19 +21,19 @@ public sealed class TestFollowerAndEquipmentTests : IDisposable
         Assert.Empty(p.Cells);
 
         _f.Press(p.SortButton);
-        Assert.Equal("记录选择", Dialogs.PickTitle(_f));
-        Assert.Equal("全部", Dialogs.Choices(_f)[0]);
-        Dialogs.Pick(_f, "全部");
+        Assert.Equal("记录选择", _f.PickTitle());
+        Assert.Equal("全部", _f.Choices()[0]);
+        _f.Pick("全部");
         var all = CunDangManager.Instance.list_heroBase;
         Assert.Equal(Math.Min(10, all.Count), p.Cells.Count);
         Assert.Equal(all.Take(10).Select(t => t.HName_model), p.Cells.Select(c => c.Template.HName_model));
-        Assert.Equal("1 / " + ((all.Count + 9) / 10), p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / " + ((all.Count + 9) / 10), p.Pager.PageText);
         Assert.Equal(all[0].HName_model, p.Cells[0].Show.text_heroName.Text);
 
         string race = all.First(t => t.HSort != null).HSort;
         Dialogs.Cool(_f);
         _f.Press(p.SortButton);
-        Dialogs.Pick(_f, race);
+        _f.Pick(race);
         Assert.Equal("<color=#5B00AE>" + race + "</color>", p.SortCaption);
         Assert.All(p.Cells, c => Assert.Equal(race, c.Template.HSort));
 

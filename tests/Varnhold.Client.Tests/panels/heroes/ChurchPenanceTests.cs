@@ -22,7 +22,7 @@ public class ChurchPenanceTests : IDisposable
     private Panel_JiaoTangChanHui Open()
     {
         var p = _f.Open<Panel_JiaoTangChanHui>();
-        p.LoadJiaoTangChanHui(null);
+        p.LoadJiaoTangChanHui();
         _f.Frames();
         return p;
     }
@@ -51,7 +51,7 @@ public class ChurchPenanceTests : IDisposable
         var p = Open();
         var all = Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("战斗");
         Assert.Equal(all.Select(s => SkillManager.Instance.GetSkill_SkillBeiDongShowName(s, false, "")),
-            p.CatalogueRows.Select(r => r.GameObject.Find("Text").GetComponent<UIText>().Text));
+            p.CatalogueRows.Select(r => r.Label()));
         _f.Press(p.CatalogueRows[0]);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
     }

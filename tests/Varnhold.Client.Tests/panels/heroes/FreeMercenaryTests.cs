@@ -30,24 +30,18 @@ public class FreeMercenaryTests : IDisposable
     private Panel_FreeGuYongBing Open()
     {
         var p = _f.Open<Panel_FreeGuYongBing>();
-        p.LoadFreeGuYongBing(null);
+        p.LoadFreeGuYongBing();
         _f.Frames();
         return p;
     }
 
     private static List<string> ListArgs() => Market.Last("GetHero_GuYongBingListByTiaoJian");
 
-    private (int Min, int Max, int Value) CountDialog()
-    {
-        var form = _f.Form("Panel_CountSet");
-        Assert.True(form.ActiveSelf, "no count dialog is open");
-        var slider = form.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
-        return ((int)slider.MinValue, (int)slider.MaxValue, (int)slider.Value);
-    }
+    private (int Min, int Max, int Value) CountDialog() => _f.CountBounds();
 
     private void ConfirmCount()
     {
-        _f.Form("Panel_CountSet").Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _f.ConfirmCount();
         _f.Frames();
     }
 
@@ -111,7 +105,7 @@ public class FreeMercenaryTests : IDisposable
         _f.Press(p.Rows[1].Hire);
         Assert.Equal((1, 50, 50), CountDialog());
         ConfirmCount();
-        Assert.Equal(("确定要<color=red>花费 <color=blue>2000</color> 金币</color>雇佣 <color=#930093>阿尔萨斯</color> <color=blue>50</color>次吗？", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("确定要<color=red>花费 <color=blue>2000</color> 金币</color>雇佣 <color=#930093>阿尔萨斯</color> <color=blue>50</color>次吗？", "操作确认"), _f.Sure());
         _f.Answer(true);
         Assert.Equal("已成功雇佣阿尔萨斯", _f.Toast);
         Assert.Equal(["8", "40", "50"], Market.Last("DoGuYongHero_GuYongBing"));
@@ -132,26 +126,26 @@ public class FreeMercenaryTests : IDisposable
         Assert.Equal("1", ListArgs()[4]);
 
         _f.Press(p.OrderButton);
-        Assert.Equal(Panel_FreeGuYongBing.dic_order.Select(kv => (kv.Key, kv.Value)), SkillSave.ComSelectEntries(_f));
-        SkillSave.ComSelectPick(_f, "3");
+        Assert.Equal(Panel_FreeGuYongBing.dic_order.Select(kv => (kv.Key, kv.Value)), _f.ChoiceEntries());
+        _f.Pick("3");
         Assert.Equal("按累计收益", one_freeGuYongBing_prefab.CaptionOf(p.OrderButton));
         Assert.Equal("3", ListArgs()[3]);
 
         _f.Press(p.ZhiYeButton);
         Assert.Equal(new[] { "不限" }.Concat(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroZhiYeAll(false)), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, "法师");
+        _f.Pick("法师");
         _f.Press(p.ZhuanJingButton);
         var zhuanJing = Varnhold.Client.Heroes.HeroManager.Instance.GetHeroZhuanJingByZhiYe("法师");
         Assert.Equal(new[] { "不限" }.Concat(zhuanJing), _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, zhuanJing[1]);
+        _f.Pick(zhuanJing[1]);
         Assert.Equal(["法师", zhuanJing[1]], ListArgs().Skip(1).Take(2));
         _f.Frames(15);
         _f.Press(p.ZhiYeButton);
-        SkillSave.ComSelectPick(_f, "战士");
+        _f.Pick("战士");
         Assert.Equal(("战士", "不限"), (p.currZhiYe, p.currZhuanJing));
 
         _f.Press(p.KeyButton);
-        SkillSave.Type(_f, "Kael", "输入关键字");
+        _f.Type("Kael", "输入关键字");
         Assert.Equal("Kael", ListArgs()[0]);
         Assert.Equal("Kael", one_freeGuYongBing_prefab.CaptionOf(p.KeyButton));
         _f.Press(p.ResetButton);
@@ -201,11 +195,11 @@ public class FreeMercenaryTests : IDisposable
         Assert.Equal(["8", "0"], Market.Last("SetHero_GuYongBing_GetChuZhan"));
         Assert.Equal("<color=blue>出 战</color>", one_freeGuYongBing_prefab.CaptionOf(p.Rows.Single().Deploy));
 
-        _f.Press(p.LogTabGroup.GameObject.Find("comButton_tab1").GetComponent<UIButton>());
+        _f.Press(p.LogTabGroup.ButtonOf(p.LogTabGroup.Keys[1]));
         Assert.Equal(["0", PanelFixture.U.ToString()], Market.Last("GetHero_GuYongLogListByTiaoJian"));
 
         _f.Press(p.Rows.Single().Release);
-        Assert.Equal(("确定要解除对<color=#930093>吉安娜</color>的雇佣吗？", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("确定要解除对<color=#930093>吉安娜</color>的雇佣吗？", "操作确认"), _f.Sure());
         _f.Answer(false);
         Assert.Equal(0, called);
         _f.Frames(15);
@@ -256,9 +250,9 @@ public class FreeMercenaryTests : IDisposable
         Assert.Equal(SkillSave.ZhuJue.HName, details.hObj.HName);
         Assert.Equal(["调整行号"], details.dic_menu.Keys);
         _f.Press(details.MenuButtons[0]);
-        Assert.Equal("选择站位", _f.Form("Panel_ComSelect").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
-        Assert.Equal(["1", "2", "3"], SkillSave.ComSelectEntries(_f).Select(e => e.Key));
-        SkillSave.ComSelectPick(_f, "3");
+        Assert.Equal("选择站位", _f.PickTitle());
+        Assert.Equal(["1", "2", "3"], _f.ChoiceEntries().Select(e => e.Key));
+        _f.Pick("3");
         Assert.Equal(["8", "3"], Market.Last("SetHero_GuYongBing_GetZhanWeiRow"));
         Assert.Contains("行号：<color=blue>3</color>", p.Rows.Single().Label.Text);
     }

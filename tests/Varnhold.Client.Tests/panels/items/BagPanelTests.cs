@@ -20,7 +20,7 @@ public class BagPanelTests : IDisposable
     private Panel_BaoGuo OpenBag(string view = Panel_BaoGuo.ViewBag)
     {
         var p = _f.Open<Panel_BaoGuo>();
-        p.LoadBaoGuo(_s.Main, view);
+        p.LoadBaoGuo(view);
         _f.Frames();
         return p;
     }
@@ -39,7 +39,7 @@ public class BagPanelTests : IDisposable
         int capacity = GoodsManager.Instance.GetMaxCountByPosition(0);
         Assert.True(capacity > 0);
         Assert.Equal(Math.Min(capacity, Panel_BaoGuo.Columns * Panel_BaoGuo.Rows), p.Grid.PageItems.Count);
-        Assert.Equal("1 / " + ((capacity + 59) / 60), p.Grid.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / " + ((capacity + 59) / 60), p.Grid.Pager.PageText);
         // ordered by type text, then sort, then name: the ore ("矿物") before the tooth (no type)
         Assert.Equal(new[] { "牙齿", "铜矿石" }, Shown(p).Where(n => n is "牙齿" or "铜矿石").OrderBy(n => Shown(p).IndexOf(n)));
         Assert.Equal("金币：" + ItemScene.GoldHeld(), RichText.PlainText(p.MoneyText));
@@ -54,27 +54,27 @@ public class BagPanelTests : IDisposable
         var goods = GoodsManager.Instance;
         var p = _f.Open<Panel_BaoGuo>();
         long before = goods.ItemsDecoded;
-        p.LoadBaoGuo(_s.Main, Panel_BaoGuo.ViewBag);
+        p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         Assert.InRange(goods.ItemsDecoded - before, 1, p.list_all_temp.Count);
         var ore = p.list_all_temp.First(g => g.GName == "铜矿石");
 
         // opened again and paged: nothing decoded, the same items shown
         before = goods.ItemsDecoded;
-        p.LoadBaoGuo(_s.Main, Panel_BaoGuo.ViewBag);
-        p.Grid.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+        p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
+        p.Grid.Pager.NextButton.Press();
         Assert.Equal(0, goods.ItemsDecoded - before);
         Assert.Same(ore, p.list_all_temp.First(g => g.Id == ore.Id));
 
         // a new stack: only it is decoded, the rest are the items already shown
         _s.Give("亚麻布", 5);
-        p.LoadBaoGuo(_s.Main, Panel_BaoGuo.ViewBag);
+        p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         Assert.Equal(1, goods.ItemsDecoded - before);
         Assert.Same(ore, p.list_all_temp.First(g => g.Id == ore.Id));
         Assert.Contains(p.list_all_temp, g => g.GName == "亚麻布" && g.GCount == 5);
 
         // what a tap hands on is the item's own copy: changing it leaves the shown item as the cache holds it
         var cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.Id == ore.Id)];
-        p.Grid.Pager.GameObject.Find("comButton_begin").GetComponent<UIButton>().Press();
+        p.Grid.Pager.FirstButton.Press();
         cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.Id == ore.Id)];
         cell.GetComponent<UIButton>().Press();
         var (item, _, _, _) = _s.Detail();
@@ -184,7 +184,7 @@ public class BagPanelTests : IDisposable
         _f.Press(p.SwitchButton);
         Assert.Equal(Panel_BaoGuo.ViewWarehouse, p.currBName);
         Assert.Equal("1阶", p.currPinJie);
-        Assert.Equal("切换到包裹", p.SwitchButton.GameObject.Find("Text").GetComponent<UIText>().Text);
+        Assert.Equal("切换到包裹", p.SwitchButton.Label());
         var cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.GName == "牙齿")];
         cell.GetComponent<UIButton>().Press();
         var (item, keys, _, _) = _s.Detail();
@@ -275,18 +275,13 @@ public class BagPanelTests : IDisposable
     {
         var teeth = _s.Give("牙齿", 7).Single();
         var p = OpenBag();
-        var input = _f.Form("Panel_GetInputMsg");
         p.DoMenu("删除物品", teeth);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "12";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        _f.Frames();
+        _f.Type("12");
         Assert.Equal("验证失败，操作中止！", _f.Toast);
         Assert.Contains(_s.StoredBag(), g => g.Id == teeth.Id);
 
         p.DoMenu("删除物品", teeth);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = "123";
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        _f.Frames();
+        _f.Type("123");
         Assert.Equal("牙齿已被删除！", _f.Toast);
         Assert.DoesNotContain(_s.StoredBag(), g => g.Id == teeth.Id);
         Assert.DoesNotContain(p.list_all_temp, g => g.Id == teeth.Id);
@@ -315,7 +310,7 @@ public class BagPanelTests : IDisposable
         var p = OpenBag();
         int gold = ItemScene.GoldHeld();
         p.DoMenu("合成宝石", gems);
-        Assert.Contains("花费50金币合成1个中级红色宝石", RichText.PlainText(_f.Form("Panel_sureForm").Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue()));
+        Assert.Contains("花费50金币合成1个中级红色宝石", RichText.PlainText(_f.Sure().Text));
         _f.Answer(true);
         Assert.Equal("合成宝石成功！", _f.Toast);
         Assert.Equal(1, p.list_all_temp.Single(g => g.Id == gems.Id).GCount);
@@ -341,12 +336,10 @@ public class BagPanelTests : IDisposable
             Assert.DoesNotContain(_s.StoredBag(), g => g.Id == medals.Id);
             return;
         }
-        Assert.Equal("最大：" + max, RichText.PlainText(count.Find("Canvas/Image_content/showMaxCount").GetComponent<UIText>().Text));
-        var slider = count.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>();
-        slider.Value = 99;
-        Assert.Equal(max, count.GetComponent<Panel_CountSet>().CurrentValue);
-        count.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
-        _f.Frames();
+        Assert.Equal("最大：" + max, RichText.PlainText(_f.CountMaxText()));
+        _f.CountSlider().Value = 99;
+        Assert.Equal(max, _f.CountDialog().CurrentValue);
+        _f.ConfirmCount();
         Assert.DoesNotContain(_s.StoredBag(), g => g.Id == medals.Id);
         Assert.Equal(10 * max, UserManager.Instance.GetCurrHuoBi("佣兵荣誉点"));
     }

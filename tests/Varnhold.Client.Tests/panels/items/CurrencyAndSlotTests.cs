@@ -32,7 +32,7 @@ public class CurrencyAndSlotTests : IDisposable
         Assert.StartsWith("只读取最近 100 条日志", log);
         Assert.Contains("+5（", log);
         Assert.Contains("[测试]", log);
-        Assert.Equal("金币日志", _f.Form("Panel_showMessage_more").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().PlainText);
+        Assert.Equal("金币日志", RichText.PlainText(_f.MessageTitle(BaseBehaviour.FormMessageMore)));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class CurrencyAndSlotTests : IDisposable
     private Panel_BaoGuo_KuoZhanLanWei OpenSlots()
     {
         var p = _f.Open<Panel_BaoGuo_KuoZhanLanWei>();
-        p.LoadKuoZhanLanWei(_s.Main);
+        p.LoadKuoZhanLanWei();
         _f.Frames();
         return p;
     }
@@ -81,7 +81,7 @@ public class CurrencyAndSlotTests : IDisposable
         _s.Gold(-ItemScene.GoldHeld());
         var p = OpenSlots();
         _f.Press(p.SlotRows(0)[2].Button);
-        Assert.Contains("4500", RichText.PlainText(_f.Form("Panel_sureForm").Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue()));
+        Assert.Contains("4500", RichText.PlainText(_f.Sure().Text));
         _f.Answer(true);
         Assert.Equal("金币数量不足", _f.Toast);
         Assert.Equal("2", UserManager.Instance.GetUserSetValueByKey("包裹栏位"));

@@ -7,23 +7,18 @@ using GoodsService = Varnhold.Server.GoodsService;
 namespace Varnhold.Client.Tests.Kit;
 
 /// <summary>
-/// What the item panels' tests share: a main scene on the fixture's canvas (whose opener keeps stand-ins for the
-/// forms not built yet), ways to answer the shared dialogs as a player would, and ways to put items and gold into
+/// What the item panels' tests share: a main scene on the fixture's canvas, ways to answer the shared dialogs as a player would, and ways to put items and gold into
 /// the save and take the save back into the client cache.
 /// </summary>
 public sealed class ItemScene : IDisposable
 {
-    public static readonly string[] Unbuilt = { SceneForms.HeroMsg, SceneForms.BianShenCardList, SceneForms.HeroChangeSkill };
-
     private readonly PanelFixture _f;
     public Panel_main Main { get; }
-    public Dictionary<string, object[]> Last { get; } = new(StringComparer.Ordinal);
 
     public ItemScene(PanelFixture f)
     {
         _f = f;
         Main = new GameObject("Panel_main", f.Canvas).SetFill().AddComponent<Panel_main>();
-        foreach (var name in Unbuilt) Main.Opener.Register(name, a => Last[name] = a);
     }
 
     public void Dispose()
@@ -114,9 +109,7 @@ public sealed class ItemScene : IDisposable
     /// <summary>The plain text of a message form ("Panel_showMessage" or "Panel_showMessage_more"), "" when it is hidden.</summary>
     public string Message(string form = "Panel_showMessage")
     {
-        var go = _f.Form(form);
-        if (!go.ActiveSelf) return "";
-        return RichText.PlainText(go.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
+        return RichText.PlainText(_f.MessageText(form) ?? "");
     }
 
     // ---- the save ----

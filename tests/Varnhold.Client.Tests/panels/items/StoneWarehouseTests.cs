@@ -21,7 +21,7 @@ public class StoneWarehouseTests : IDisposable
     private Panel_BaoGuo_ZhuanJingShi Open()
     {
         var p = _f.Open<Panel_BaoGuo_ZhuanJingShi>();
-        p.LoadZhuanJinngShiCangKu(_s.Main, () => _called++);
+        p.LoadZhuanJinngShiCangKu(() => _called++);
         _f.Frames();
         return p;
     }
@@ -32,7 +32,7 @@ public class StoneWarehouseTests : IDisposable
         return _s.Give("专精石", 1, 0, skill + "_" + level).Single(g => !before.Contains(g.Id));
     }
 
-    private static string Caption(UIButton b) => RichText.PlainText(b.GameObject.Find("Text").GetComponent<UIText>().Text);
+    private static string Caption(UIButton b) => RichText.PlainText(b.Label());
 
     [Theory]
     [InlineData("包扎·急救_3", true, "包扎·急救", 3)]

@@ -173,7 +173,7 @@ public class TradePanelTests : IDisposable
         var teeth = _s.Give("牙齿", 2).Single();
         _s.Setting("当前所在区域", "法戈第矿洞");
         var p = Open(Panel_GoodsJiaoHuan.ModeStore, 0);
-        Assert.Equal("物品仓库", p.GameObject.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().PlainText);
+        Assert.Equal("物品仓库", p.TitleText.PlainText);
         Batch(p);
         Tap(p.DownGrid, g => g?.Id == teeth.Id);
         _f.Press(p.SureButton);
@@ -226,7 +226,7 @@ public class TradePanelTests : IDisposable
         var p = Open(Panel_GoodsJiaoHuan.ModeTrade, 1001);
         Batch(p);
         Tap(p.DownGrid, g => g?.Id == teeth.Id);
-        p.GameObject.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
+        p.CloseButton.GetComponent<UIButton>().Press();
         _f.Frames();
         Assert.False(p.IsOpen);
         _f.Answer(false);

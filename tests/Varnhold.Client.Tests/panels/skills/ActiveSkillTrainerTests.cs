@@ -23,7 +23,7 @@ public class ActiveSkillTrainerTests : IDisposable
     private Panel_Skill_Set OpenWithFollower()
     {
         var p = _f.Open<Panel_Skill_Set>();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         _f.Press(p.Slot.btn_select);
         SkillSave.PickHero(_f, FollowerId);
@@ -34,20 +34,20 @@ public class ActiveSkillTrainerTests : IDisposable
     {
         if (p.LearnRows.All(r => r.Record.SName != name))
         {
-            p.LearnPager.GameObject.Find("comButton_begin").GetComponent<UIButton>().Press();
+            p.LearnPager.FirstButton.Press();
             _f.Frames(1);
         }
         for (int turn = 0; turn < 10; turn++)
         {
             var row = p.LearnRows.FirstOrDefault(r => r.Record.SName == name);
             if (row != null) return row;
-            p.LearnPager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+            p.LearnPager.NextButton.Press();
             _f.Frames(1);
         }
         throw new InvalidOperationException(name + " is not listed");
     }
 
-    private List<string> OfferKeys() => SkillSave.ComSelectEntries(_f).Select(e => e.Key).ToList();
+    private List<string> OfferKeys() => _f.ChoiceEntries().Select(e => e.Key).ToList();
 
     private static void AddLibrary(string name, params (int Level, int Count)[] rows) =>
         LocalDB.RunInScope(() =>
@@ -61,7 +61,7 @@ public class ActiveSkillTrainerTests : IDisposable
     {
         SkillSave.SetCurrency(_f, "金币", 1234);
         var p = _f.Open<Panel_Skill_Set>();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         Assert.Equal(Panel_Skill_Set.TiaoZheng, p.currType);
         Assert.Empty(p.LearnItems);
@@ -100,10 +100,10 @@ public class ActiveSkillTrainerTests : IDisposable
         Level(level);
         var p = OpenWithFollower();
         _f.Press(Row(p, "盾击").Action);
-        var offers = SkillSave.ComSelectEntries(_f);
+        var offers = _f.ChoiceEntries();
         Assert.Equal(Enumerable.Range(1, cap).Select(k => k.ToString()), offers.Select(o => o.Key));
         Assert.Equal("学习 <color=blue>1</color> 级技能", offers[0].Label);
-        Assert.Equal("选择技能等级", _f.Form("Panel_ComSelect").Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal("选择技能等级", _f.PickTitle());
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public class ActiveSkillTrainerTests : IDisposable
         SkillSave.SetCurrency(_f, "金币", 1000);
         var p = OpenWithFollower();
         _f.Press(Row(p, "盾击").Action);
-        SkillSave.ComSelectPick(_f, "2");
+        _f.Pick("2");
         Assert.Equal("学习技能成功！", _f.Toast);
         Assert.Equal(2, SkillSave.Stored(FollowerId).HSkillList_zhudong.Single(s => s.SName == "盾击").SLevel);
         Assert.Equal(600, SkillSave.Currency("金币"));
@@ -131,7 +131,7 @@ public class ActiveSkillTrainerTests : IDisposable
         SkillSave.SetCurrency(_f, "金币", 100);
         var p = OpenWithFollower();
         _f.Press(Row(p, "盾击").Action);
-        SkillSave.ComSelectPick(_f, "2");
+        _f.Pick("2");
         Assert.Equal("金币数量不足", _f.Toast);
         Assert.DoesNotContain(SkillSave.Stored(FollowerId).HSkillList_zhudong, s => s.SName == "盾击");
         Assert.Equal(100, SkillSave.Currency("金币"));
@@ -146,8 +146,8 @@ public class ActiveSkillTrainerTests : IDisposable
         var p = OpenWithFollower();
         _f.Press(Row(p, "嘲讽").Action);
         Assert.Equal(["1", "2"], OfferKeys());
-        Assert.Equal("调整 <color=blue>1</color> 级技能", SkillSave.ComSelectEntries(_f)[0].Label);
-        SkillSave.ComSelectPick(_f, "1");
+        Assert.Equal("调整 <color=blue>1</color> 级技能", _f.ChoiceEntries()[0].Label);
+        _f.Pick("1");
         Assert.Equal("技能等级已变更", _f.Toast);
         Assert.Equal(1, SkillSave.Stored(FollowerId).HSkillList_zhudong.Single(s => s.SName == "嘲讽").SLevel);
         Assert.Equal(900, SkillSave.Currency("金币"));
@@ -163,10 +163,10 @@ public class ActiveSkillTrainerTests : IDisposable
         var p = OpenWithFollower();
         _f.Press(Row(p, "重击").Action);
         _f.Frames();
-        var offers = SkillSave.ComSelectEntries(_f);
+        var offers = _f.ChoiceEntries();
         Assert.Equal(["3"], offers.Select(o => o.Key));
         Assert.Equal("调整 <color=blue>3</color> 级技能\n<color=#616130>库存 × <color=blue>2</color></color>", offers[0].Label);
-        SkillSave.ComSelectPick(_f, "3");
+        _f.Pick("3");
         Assert.Equal("技能等级已变更", _f.Toast);
         Assert.Equal(3, SkillSave.Stored(FollowerId).HSkillList_zhudong.Single(s => s.SName == "重击").SLevel);
         var left = MyTool.FromJSON<List<Skill.Skill_ZhuDong_Ku>>(_f.Route("Skill/GetSkill_ZhuDong_KuListByUId", "重击"));
@@ -181,7 +181,7 @@ public class ActiveSkillTrainerTests : IDisposable
         var p = OpenWithFollower();
         _f.Press(Row(p, "重击").Action);
         _f.Frames();
-        Assert.Empty(SkillSave.ComSelectEntries(_f));
+        Assert.Empty(_f.ChoiceEntries());
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public class ActiveSkillTrainerTests : IDisposable
         using (LocalServer.Override(typeof(Unreadable.HeroController)))
         {
             _f.Press(Row(p, "盾击").Action);
-            SkillSave.ComSelectPick(_f, "1");
+            _f.Pick("1");
         }
         Assert.Equal("解析返回值失败", _f.Toast);
         Assert.Equal("学 习", Row(p, "盾击").ActionLabel);
@@ -224,7 +224,7 @@ public class ActiveSkillTrainerTests : IDisposable
         Assert.NotNull(p.hObj_curr);
         p.Pages.Select(Panel_Skill_Set.ZhuanJing);
         p.Close();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         Assert.Null(p.hObj_curr);
         Assert.Equal(Panel_Skill_Set.TiaoZheng, p.currType);

@@ -21,7 +21,7 @@ public class PassiveLibraryTests : IDisposable
     {
         SkillSave.Reload(_f);
         var p = _f.Open<Panel_YangBenCaiJiZhuangZhi>();
-        p.LoadYangBenCaiJiZhuangZhi(null);
+        p.LoadYangBenCaiJiZhuangZhi();
         _f.Frames();
         p.Pages.Select(Panel_YangBenCaiJiZhuangZhi.JiNengKu);
         _f.Frames();
@@ -61,14 +61,14 @@ public class PassiveLibraryTests : IDisposable
         var p = OpenTab();
         _f.Press(p.LibraryTypeButton);
         Assert.Equal(Panel_YangBenCaiJiZhuangZhi.LibraryTypes, _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select);
-        SkillSave.ComSelectPick(_f, "战斗");
+        _f.Pick("战斗");
         Assert.Equal([("生存渴望", 2)], Groups(p));
         _f.Press(p.LibraryKeyButton);
-        SkillSave.Type(_f, "减免", "录入关键字");
+        _f.Type("减免", "录入关键字");
         Assert.Empty(Groups(p));
         _f.Frames(15);
         _f.Press(p.LibraryTypeButton);
-        SkillSave.ComSelectPick(_f, "加成");
+        _f.Pick("加成");
         Assert.Equal([("伤害减免", 2)], Groups(p));
         Assert.Equal(("加成", "减免"), (p.currSkillType_skillku, p.currSkillKey_skillku));
         _f.Press(p.LibraryResetButton);
@@ -106,7 +106,7 @@ public class PassiveLibraryTests : IDisposable
             + "\n<color=#A23400>当前技能缺失（<color=blue>2,3,5</color>），可以使用一颗魔语符文进行填充</color>", popup.ShownText);
         _f.Press(popup.Buttons[0]);
         Assert.Equal(("确定要<color=red>花费一颗</color>《<color=#6F00D2>魔语符文</color>》填充当前技能吗？\n<color=#A23400>同时还要消耗金币 × <color=blue>9000</color></color>", "操作确认"),
-            SkillSave.Sure(_f));
+            _f.Sure());
         _f.Answer(true);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
         Assert.Equal([("伤害减免", 6)], Groups(p));

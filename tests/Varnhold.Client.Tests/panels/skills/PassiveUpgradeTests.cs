@@ -23,7 +23,7 @@ public class PassiveUpgradeTests : IDisposable
     private Panel_Skill_BeiDong_Set Open()
     {
         var p = _f.Open<Panel_Skill_BeiDong_Set>();
-        p.LoadSkillBeiDongSet(null);
+        p.LoadSkillBeiDongSet();
         _f.Frames();
         _f.Press(p.Slot.btn_select);
         SkillSave.PickHero(_f, FollowerId);
@@ -115,7 +115,7 @@ public class PassiveUpgradeTests : IDisposable
     {
         SkillSave.SetCurrency(_f, "战功", 42);
         var p = _f.Open<Panel_Skill_BeiDong_Set>();
-        p.LoadSkillBeiDongSet(null);
+        p.LoadSkillBeiDongSet();
         _f.Frames();
         Assert.Empty(p.Rows);
         Assert.StartsWith("战功：<color=blue>42</color>", p.MoneyText);
@@ -123,7 +123,7 @@ public class PassiveUpgradeTests : IDisposable
         SkillSave.PickHero(_f, FollowerId);
         Assert.Equal(SkillSave.Follower.HSkillList_beidong.Count, p.Rows.Count);
         p.Close();
-        p.LoadSkillBeiDongSet(null);
+        p.LoadSkillBeiDongSet();
         _f.Frames();
         Assert.Null(p.hObj_curr);
         Assert.Empty(p.Rows);

@@ -14,7 +14,7 @@ public class SampleCollectorTests : IDisposable
     private Panel_YangBenCaiJiZhuangZhi Open()
     {
         var p = _f.Open<Panel_YangBenCaiJiZhuangZhi>();
-        p.LoadYangBenCaiJiZhuangZhi(null);
+        p.LoadYangBenCaiJiZhuangZhi();
         _f.Frames();
         return p;
     }
@@ -64,7 +64,7 @@ public class SampleCollectorTests : IDisposable
         var p = Open();
         string before = p.currSort;
         _f.Press(p.RefreshButton);
-        Assert.Equal(("确定<color=red>要花费 <color=blue>10000</color> 金币</color>刷新当前类别吗？", "操作确认"), SkillSave.Sure(_f));
+        Assert.Equal(("确定<color=red>要花费 <color=blue>10000</color> 金币</color>刷新当前类别吗？", "操作确认"), _f.Sure());
         _f.Answer(false);
         Assert.Equal(10000, SkillSave.Currency("金币"));
         _f.Frames(15);
@@ -133,7 +133,7 @@ public class SampleCollectorTests : IDisposable
         SkillSave.PickHero(_f, h.Id);
         _f.Press(p.CollectButton);
         Assert.Equal(("确定要对样本《" + HeroManager.Instance.GetHeroShowName(p.caiji_hObj_curr, false, 0) + "》执行采集吗？\n<color=red>您将永远失去这个随从！</color>", "操作确认"),
-            SkillSave.Sure(_f));
+            _f.Sure());
         _f.Answer(true);
         var box = _f.Form("Panel_showMessage");
         Assert.True(box.ActiveSelf);

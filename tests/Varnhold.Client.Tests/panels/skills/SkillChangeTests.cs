@@ -16,7 +16,7 @@ public class SkillChangeTests : IDisposable
     private Panel_Hero_Change_Skill Open()
     {
         var p = _f.Open<Panel_Hero_Change_Skill>();
-        p.LoadHeroChangeSkill(null, () => _done++);
+        p.LoadHeroChangeSkill(() => _done++);
         _f.Frames();
         return p;
     }
@@ -78,7 +78,7 @@ public class SkillChangeTests : IDisposable
         Assert.Equal(mandatory, p.list_beidong_select);
         Assert.Empty(p.list_zhudong_select);
         Assert.Equal("<color=#BB3D00>必选</color>", Row(p, mandatory[0]).Cell.text_showZhiYe.Text);
-        Assert.True(Row(p, actives.First()).Cell.GameObject.Find("Image_show/Image_lock").ActiveSelf);
+        Assert.True(Row(p, actives.First()).Cell.LockMark.ActiveSelf);
         Assert.Equal("当前随从：" + HeroManager.Instance.GetHeroShowName(p.currHObj, false, 0) + "\n当前拥有<color=#8600FF>远古咒印</color> × <color=blue>2</color>", p.Msg1);
         Assert.Equal("当前已选择：<color=#BB3D00>主动 × <color=blue>0</color></color>、<color=#BB3D00>被动 × <color=blue>" + mandatory.Count + "</color></color>", p.Msg2);
     }
@@ -93,7 +93,7 @@ public class SkillChangeTests : IDisposable
         string mandatory = t.HSkill_BeiDoneStr.Split(',').First(n => n.StartsWith('#'))[1..];
         Assert.True(Act(p, active));
         Assert.Equal([active], p.list_zhudong_select);
-        Assert.False(Row(p, active).Cell.GameObject.Find("Image_show/Image_lock").ActiveSelf);
+        Assert.False(Row(p, active).Cell.LockMark.ActiveSelf);
         Assert.StartsWith("当前已选择：<color=#006000>主动 × <color=blue>1</color>", p.Msg2);
         Assert.True(Act(p, active));
         Assert.Empty(p.list_zhudong_select);
@@ -101,26 +101,34 @@ public class SkillChangeTests : IDisposable
         Assert.Contains(mandatory, p.list_beidong_select);
     }
 
-    [Fact]
-    public void Every_submission_ends_with_the_routers_refusal_and_an_odd_choice_asks_first()
+    // chooses the template's first active and five passives that are not always kept: a choice the service takes
+    private void ChooseOneAndSix(Panel_Hero_Change_Skill p, long id)
     {
-        long id = SkillSave.Follower.Id;
-        var p = OpenWith(id);
-        _f.Press(p.SubmitButton);
-        Assert.Equal((Panel_Hero_Change_Skill.Doubt, "操作确认"), SkillSave.Sure(_f));
-        _f.Answer(true);
-        Assert.Equal("找不到接口方法:Hero/ChangeHeroSaveSkill", _f.Toast);
-        Assert.Equal(id, p.currHObj.Id);
-
         var t = Template(id);
         Act(p, t.HSkill_ZhuDongStr.Split(',')[0].TrimStart('#'));
         foreach (var name in t.HSkill_BeiDoneStr.Split(',').Where(n => !n.StartsWith('#')).Take(5)) Act(p, name);
         Assert.Equal((1, 6), (p.list_zhudong_select.Count, p.list_beidong_select.Count));
+    }
+
+    [Fact]
+    public void An_odd_choice_asks_first_and_the_service_refuses_it_and_a_choice_without_a_seal_keeping_the_follower()
+    {
+        long id = SkillSave.Follower.Id;
+        var before = SkillSave.Stored(id);
+        var p = OpenWith(id);
+        _f.Press(p.SubmitButton);
+        Assert.Equal((Panel_Hero_Change_Skill.Doubt, "操作确认"), _f.Sure());
+        _f.Answer(true);
+        Assert.Equal(Varnhold.Server.Hero_saveService.BadSkillCount, _f.Toast);
+        Assert.Equal(id, p.currHObj.Id);
+
+        ChooseOneAndSix(p, id);
         _f.Press(p.SubmitButton);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
-        Assert.Equal("找不到接口方法:Hero/ChangeHeroSaveSkill", _f.Toast);
+        Assert.Equal("包裹中找不到远古咒印", _f.Toast);
         Assert.Equal(6, p.list_beidong_select.Count);
         Assert.Equal(0, _done);
+        Assert.Equal(MyTool.ToJSON(before), MyTool.ToJSON(SkillSave.Stored(id)));
     }
 
     [Fact]
@@ -146,24 +154,28 @@ public class SkillChangeTests : IDisposable
     }
 
     [Fact]
-    public void A_success_answer_replaces_the_follower_runs_the_callback_and_starts_afresh()
+    public void A_change_takes_one_seal_stores_the_chosen_skills_runs_the_callback_and_starts_afresh()
     {
+        SkillSave.AddToBag(_f, SkillSave.Item(Panel_Hero_Change_Skill.Seal, 2));
         long id = SkillSave.Follower.Id;
         var p = OpenWith(id);
-        string active = Template(id).HSkill_ZhuDongStr.Split(',')[1];
-        Act(p, active);
-        using (LocalServer.Override(typeof(Answering.HeroController)))
-        {
-            _f.Press(p.SubmitButton);
-            _f.Answer(true);
-        }
+        ChooseOneAndSix(p, id);
+        var actives = p.list_zhudong_select.ToList();
+        var passives = p.list_beidong_select.ToList();
+        _f.Press(p.SubmitButton);
         Assert.StartsWith("随从", _f.Toast);
         Assert.EndsWith("的技能已变更", _f.Toast);
-        Assert.Equal([active], HeroManager.Instance.GetHero_saveById(id, "随从").HSkillList_zhudong.Select(s => s.SName));
+        var cached = HeroManager.Instance.GetHero_saveById(id, "随从");
+        var stored = SkillSave.Stored(id);
+        Assert.Equal(actives, cached.HSkillList_zhudong.Select(s => s.SName));
+        Assert.Equal(actives, stored.HSkillList_zhudong.Select(s => s.SName));
+        Assert.Equal(passives.Order(StringComparer.Ordinal), stored.HSkillList_beidong.Select(s => s.SName).Order(StringComparer.Ordinal));
+        Assert.Equal(1, GoodsManager.Instance.GetGoodsObjByName(Panel_Hero_Change_Skill.Seal, 0, 0).GCount);
         Assert.Equal(1, _done);
         Assert.Null(p.currHObj);
         Assert.Empty(p.list_zhudong_select);
         Assert.Empty(p.Rows);
         Assert.True(p.IsOpen);
+        Assert.EndsWith("× <color=blue>1</color>", p.Msg1);
     }
 }

@@ -18,29 +18,28 @@ public class SkillEncyclopediaTests : IDisposable
         return p;
     }
 
-    private static string FrameTitle(PanelBase p) => p.GameObject.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text;
+    private static string FrameTitle(PanelBase p) => p.TitleText.Text;
 
     private static string NameOf(object record) => record switch { Skill.Skill_ZhuDong z => z.SName, Skill.Skill_BeiDong b => b.SName, _ => "" };
 
     private List<string> Menu(UIButton button, string title)
     {
         _f.Press(button);
-        var dialog = _f.Form("Panel_ComSelect");
-        Assert.Equal(title, dialog.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
-        return dialog.GetComponent<Panel_ComSelect>().list_select;
+        Assert.Equal(title, _f.PickTitle());
+        return _f.Form("Panel_ComSelect").GetComponent<Panel_ComSelect>().list_select;
     }
 
     private void Choose(UIButton button, string title, string entry)
     {
         Menu(button, title);
-        SkillSave.ComSelectPick(_f, entry);
+        _f.Pick(entry);
         _f.Frames(15);
     }
 
     private void Key(Panel_Skill_ZiLiao p, string text)
     {
         _f.Press(p.KeyButton);
-        SkillSave.Type(_f, text, "输入关键字");
+        _f.Type(text, "输入关键字");
         _f.Frames(15);
     }
 
@@ -55,7 +54,7 @@ public class SkillEncyclopediaTests : IDisposable
         Assert.True(p.Rows[0].Cell.tran_select.ActiveSelf);
         Assert.False(p.Rows[0].Pick.GameObject.ActiveInHierarchy);
         Assert.Equal(Panel_Skill_ZiLiao.ZhuDongSorts, Menu(p.SortButton, "选择类别"));
-        SkillSave.ComSelectPick(_f, "全部");
+        _f.Pick("全部");
         _f.Frames(15);
         Assert.Equal(Panel_Skill_ZiLiao.ZhuDongTypes, Menu(p.TypeButton, "选择类型"));
     }
@@ -96,7 +95,7 @@ public class SkillEncyclopediaTests : IDisposable
         Assert.Empty(p.Items);
         Assert.Same(selected, p.currSkill_ZhuDong);
         Assert.Equal(text, p.ShownText);
-        Assert.Equal("1 / 1", p.Pager.GameObject.Find("Image_showMsg/comText").GetComponent<UIText>().Text);
+        Assert.Equal("1 / 1", p.Pager.PageText);
 
         // an effect type no skill of the category has: the selection is cleared and none is left to take its place
         var all = CunDangManager.Instance.list_skillbase_zhudong;
@@ -119,10 +118,10 @@ public class SkillEncyclopediaTests : IDisposable
         Key(p, "自利");
         Assert.Equal("自利", p.currKey);
         _f.Press(p.KeyButton);
-        SkillSave.Type(_f, "abc");
+        _f.Type("abc");
         Assert.Equal("只接受：中文", _f.Toast);
         Assert.True(_f.Form("Panel_GetInputMsg").ActiveSelf);
-        SkillSave.Type(_f, "");
+        _f.Type("");
         Assert.Equal("", p.currKey);
         Assert.Equal(CunDangManager.Instance.list_skillbase_beidong.Count, p.Items.Count);
     }
@@ -133,10 +132,10 @@ public class SkillEncyclopediaTests : IDisposable
         var p = Open(Panel_Skill_ZiLiao.BeiDong);
         Assert.Equal("被动技能资料", FrameTitle(p));
         Assert.Equal(["全部"], Menu(p.TypeButton, "选择类型"));
-        SkillSave.ComSelectPick(_f, "全部");
+        _f.Pick("全部");
         _f.Frames(15);
         Assert.Equal(Panel_Skill_ZiLiao.BeiDongSorts, Menu(p.SortButton, "选择类别"));
-        SkillSave.ComSelectPick(_f, "战斗");
+        _f.Pick("战斗");
         Assert.All(p.Items, s => Assert.Equal("战斗", ((Skill.Skill_BeiDong)s).SType));
         Assert.Equal(SkillManager.Instance.GetSkill_SkillBeiDongShowName(p.currSkill_BeiDong, true, ""), p.ShownText);
     }

@@ -92,56 +92,6 @@ public static class SkillSave
         return g;
     }
 
-    /// <summary>The hero's id rows of the pick-one dialog now open: its keys and labels in order.</summary>
-    public static List<(string Key, string Label)> ComSelectEntries(PanelFixture f)
-    {
-        var dialog = f.Form("Panel_ComSelect");
-        Assert.True(dialog.ActiveSelf, "no pick-one dialog is open");
-        var models = dialog.GetComponent<Panel_ComSelect>().list_select_model;
-        return models.Select(m => (m.Value_string1, m.Value_string2)).ToList();
-    }
-
-    /// <summary>Picks the entry of that text (a list) or key (a map) in the open pick-one dialog, turning its pages as needed.</summary>
-    public static void ComSelectPick(PanelFixture f, string keyOrText)
-    {
-        var dialog = f.Form("Panel_ComSelect");
-        Assert.True(dialog.ActiveSelf, "no pick-one dialog is open");
-        var select = dialog.GetComponent<Panel_ComSelect>();
-        var pager = dialog.Find("Canvas/Image_content/com_FenYe_prefab").GetComponent<com_FenYe_prefab>();
-        for (int turn = 0; turn < 20; turn++)
-        {
-            var rows = dialog.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Where(c => c.ActiveSelf).ToList();
-            var row = rows.FirstOrDefault(r => r.Find("comText").GetComponent<UIText>().Text == keyOrText);
-            if (row == null)
-            {
-                // a map's rows show labels: the key's place among the entries finds its row
-                int i = select.list_select_model.FindIndex(m => m.Value_string1 == keyOrText) - pager.CurrIndex * pager.pageSize;
-                if (i >= 0 && i < rows.Count) row = rows[i];
-            }
-            if (row != null)
-            {
-                row.Find("ImageSelect").GetComponent<UIButton>().Press();
-                f.Frames();
-                return;
-            }
-            if (pager.CurrIndex >= pager.TotPage - 1) break;
-            pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
-            f.Frames(1);
-        }
-        Assert.Fail(keyOrText + " is not offered");
-    }
-
-    /// <summary>Types into the open text entry and confirms.</summary>
-    public static void Type(PanelFixture f, string text, string title = null)
-    {
-        var input = f.Form("Panel_GetInputMsg");
-        Assert.True(input.ActiveSelf, "no text entry is open");
-        if (title != null) Assert.Equal(title, input.Find("Canvas/Image_content/showTitle").GetComponent<UIText>().Text);
-        input.GetComponent<Panel_GetInputMsg>().InputField.Text = text;
-        input.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
-        f.Frames();
-    }
-
     /// <summary>Picks the hero of that id in the open follower picker, turning its pages as needed.</summary>
     public static void PickHero(PanelFixture f, long id)
     {
@@ -155,7 +105,7 @@ public static class SkillSave
                 f.Press(row.tran_select);
                 return;
             }
-            var next = picker.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>();
+            var next = picker.Pager.NextButton;
             if (picker.Pager.CurrIndex >= picker.Pager.TotPage - 1) break;
             next.Press();
             f.Frames(1);
@@ -169,14 +119,14 @@ public static class SkillSave
         var picker = f.Form("Panel_HeroSelect")?.GetComponent<Panel_HeroSelect>();
         Assert.True(picker != null && picker.IsOpen, "the follower picker is not open");
         var ids = new List<long>();
-        var first = picker.Pager.GameObject.Find("comButton_begin").GetComponent<UIButton>();
+        var first = picker.Pager.FirstButton;
         first.Press();
         f.Frames(1);
         for (int page = 0; page < 50; page++)
         {
             ids.AddRange(picker.Rows.Where(r => r.GameObject.ActiveSelf).Select(r => r.Record.Id));
             if (picker.Pager.CurrIndex >= picker.Pager.TotPage - 1) break;
-            picker.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>().Press();
+            picker.Pager.NextButton.Press();
             f.Frames(1);
         }
         return ids;
@@ -202,14 +152,5 @@ public static class SkillSave
     {
         LocalDB.RunInScope(() => Assert.Equal("", ShiLiService.Instance.AddShiLiShengWang_more(PanelFixture.U, new() { [faction] = amount })));
         Reload(f);
-    }
-
-    /// <summary>The open confirmation's text and title.</summary>
-    public static (string Text, string Title) Sure(PanelFixture f)
-    {
-        var form = f.Form("Panel_sureForm");
-        Assert.True(form.ActiveSelf, "no confirmation is open");
-        return (form.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue(),
-            form.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
     }
 }

@@ -30,7 +30,7 @@ public class SpecialisationTests : IDisposable
     {
         SkillSave.Reload(_f);
         var p = _f.Open<Panel_Skill_Set>();
-        p.LoadSkillSet(null);
+        p.LoadSkillSet();
         _f.Frames();
         _f.Press(p.Slot.btn_select);
         SkillSave.PickHero(_f, FollowerId);
@@ -165,7 +165,7 @@ public class SpecialisationTests : IDisposable
         Assert.Equal(3, ku.Rows.Count);
 
         _f.Press(ku.KeyButton);
-        SkillSave.Type(_f, "重击", "输入关键字");
+        _f.Type("重击", "输入关键字");
         Assert.Equal("重击", ku.currKey);
         Assert.Equal("重击", ku.KeyLabel);
         Assert.Equal("当前数量：<color=blue>2</color> / <color=#5B4B00>3</color>", ku.CountText);
@@ -181,7 +181,7 @@ public class SpecialisationTests : IDisposable
         Assert.Equal(3, ku.Rows.Count);
         _f.Frames(15);
         _f.Press(ku.KeyButton);
-        SkillSave.Type(_f, "血口");
+        _f.Type("血口");
         Assert.Single(ku.Rows);
         ku.Close();
         _f.Frames(15);

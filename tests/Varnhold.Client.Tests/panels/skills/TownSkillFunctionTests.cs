@@ -20,20 +20,20 @@ public class TownSkillFunctionTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Theory]
-    [InlineData("战备大厅", "职业技能", nameof(Panel_Skill_Set))]
-    [InlineData("战备大厅", "提升被动", nameof(Panel_Skill_BeiDong_Set))]
-    [InlineData("教堂", "虔诚忏悔", nameof(Panel_JiaoTangChanHui))]
-    public void A_skill_function_opens_its_panel_with_the_scene(string building, string function, string panel)
+    [InlineData("战备大厅", "职业技能", typeof(Panel_Skill_Set))]
+    [InlineData("战备大厅", "提升被动", typeof(Panel_Skill_BeiDong_Set))]
+    [InlineData("教堂", "虔诚忏悔", typeof(Panel_JiaoTangChanHui))]
+    public void A_skill_function_opens_its_panel_with_the_scene(string building, string function, Type panel)
     {
         var town = _f.Open<Panel_JianZhu>();
-        town.LoadJianZhu(_main, building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
+        town.LoadJianZhu(building, MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", building), null, null);
         _f.Frames();
+        using var seen = new OpenedPanels();
         town.DoGongNeng(function);
         _f.Frames();
-        Assert.Equal(panel, _main.Opener.Opened.Last());
-        var opened = _f.Form(panel).GetComponent<PanelBase>();
+        var opened = Assert.IsAssignableFrom<PanelBase>(seen.Last);
+        Assert.IsType(panel, opened);
         Assert.True(opened.IsOpen);
-        Assert.DoesNotContain("即将开放", _f.Toast);
         Assert.Same(_main, opened switch
         {
             Panel_Skill_Set s => s.class_main,

@@ -27,7 +27,7 @@ public class CraftingTests : IDisposable
     private Panel_GoodsZhiZao Open(string title = "制造物品")
     {
         var p = _f.Open<Panel_GoodsZhiZao>();
-        p.LoadZhiZaoByType(title, _s.Main);
+        p.LoadZhiZaoByType(title);
         _f.Frames();
         return p;
     }

@@ -27,7 +27,7 @@ public class WorkshopTests : IDisposable
     private Panel_Goods_FuMo OpenFuMo(Goods piece)
     {
         var p = _f.Open<Panel_Goods_FuMo>();
-        p.LoadGoodsFuMo(_s.Main);
+        p.LoadGoodsFuMo();
         _f.Frames();
         p.SelectZhuangBei();
         Assert.Contains(_s.Offered(), g => g.Id == piece.Id);
@@ -112,7 +112,7 @@ public class WorkshopTests : IDisposable
     {
         _s.Gold(-ItemScene.GoldHeld());
         var p = _f.Open<Panel_PeiFangXueXi>();
-        p.LoadPeiFangXueXi(_s.Main);
+        p.LoadPeiFangXueXi();
         _f.Frames();
         p.TypeChoice.Choose("包裹");
         _f.Frames();
@@ -144,7 +144,7 @@ public class WorkshopTests : IDisposable
     private Panel_ZhuangBei_BaoShi OpenSockets(Goods piece)
     {
         var p = _f.Open<Panel_ZhuangBei_BaoShi>();
-        p.LoadKongWeiGaiZao(_s.Main);
+        p.LoadKongWeiGaiZao();
         _f.Frames();
         p.SelectZhuangBei();
         _s.Pick(piece);
@@ -209,7 +209,7 @@ public class WorkshopTests : IDisposable
     private Panel_ZhuanYe_Set OpenProfessions()
     {
         var p = _f.Open<Panel_ZhuanYe_Set>();
-        p.LoadZhuanYeSet(_s.Main);
+        p.LoadZhuanYeSet();
         _f.Frames();
         return p;
     }

@@ -45,7 +45,7 @@ public sealed class SettingsFixture : IDisposable
     public Panel_GameSet Open()
     {
         var p = Panels.Get<Panel_GameSet>(Ui.Canvas);
-        p.LoadGameSet(null);
+        p.LoadGameSet();
         return p;
     }
 

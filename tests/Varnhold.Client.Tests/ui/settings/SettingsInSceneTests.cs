@@ -19,7 +19,7 @@ public sealed class SettingsInSceneTests : IDisposable
         BeginScene.Register(_h.Host.Engine);
         _h.EnterWithNewCharacter();
         // a new character meets the recruit trial first
-        _h.Host.Engine.Scenes.Find("Canvas/" + Panel_main.TrialPanel)?.SetActive(false);
+        _h.Host.Engine.Scenes.Find("Canvas/" + Panel_main_shilian.Name)?.SetActive(false);
     }
 
     public void Dispose()

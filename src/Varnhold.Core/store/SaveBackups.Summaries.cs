@@ -1,0 +1,65 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class SaveBackups
+{
+    private const string HeroCollection = "Hero_save";
+
+    /// <summary>
+    /// Every backup of <paramref name="dbPath"/>, newest first, each checked (digest and structure) and, when sound,
+    /// read for the saves it holds and their main characters. Reading opens the backup read-only: nothing of it changes.
+    /// </summary>
+    public static List<SaveBackupInfo> Summaries(string dbPath) => List(dbPath).Select(Summary).ToList();
+
+    /// <summary>The backup to offer first: of the sound ones, one holding the most saves, the newest of those; null when none is sound.</summary>
+    public static SaveBackupInfo Best(IEnumerable<SaveBackupInfo> backups) =>
+        backups.Where(b => b.Usable).OrderByDescending(b => b.Saves.Count).ThenByDescending(b => b.TakenAt ?? DateTime.MinValue).FirstOrDefault();
+
+    public static SaveBackupInfo Summary(string backupPath)
+    {
+        var check = SaveFileCheck.Check(backupPath);
+        var saves = Array.Empty<SaveBackupSave>() as IReadOnlyList<SaveBackupSave>;
+        var state = check.State;
+        if (state == SaveFileState.Sound)
+        {
+            try
+            {
+                saves = ReadSaves(backupPath);
+            }
+            catch (Exception e) when (e is LiteException or IOException or UnauthorizedAccessException or InvalidCastException)
+            {
+                GameLog.Error("[SaveBackups] 读取备份中的存档失败：" + backupPath + "\n" + e);
+                state = SaveFileState.Damaged;
+            }
+        }
+        return new SaveBackupInfo
+        {
+            Path = check.Path, TakenAt = TakenAt(backupPath), State = state, ChangedAtRest = check.ChangedAtRest, Saves = saves,
+        };
+    }
+
+    private static List<SaveBackupSave> ReadSaves(string backupPath)
+    {
+        using var db = new LiteDatabase(new ConnectionString { Filename = backupPath, Connection = ConnectionType.Direct, ReadOnly = true });
+        var names = db.GetCollectionNames().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        if (!names.Contains(LocalDB.SaveSlotCollection)) return new List<SaveBackupSave>();
+        var main = new Dictionary<long, (string Name, int Level)>();
+        if (names.Contains(HeroCollection))
+            foreach (var h in db.GetCollection(HeroCollection).Find(Query.EQ("HIsZhuJue", 1)))
+                main.TryAdd(h["UId"].AsInt64, (h["HName"].IsString ? h["HName"].AsString : "", h["HLevel"].IsNumber ? h["HLevel"].AsInt32 : 0));
+        return db.GetCollection(LocalDB.SaveSlotCollection).FindAll()
+            .Select(slot =>
+            {
+                long id = slot["_id"].AsInt64;
+                bool has = main.TryGetValue(id, out var hero);
+                return new SaveBackupSave
+                {
+                    Id = id, Created = slot["UTime_create"].IsDateTime ? slot["UTime_create"].AsDateTime : DateTime.MinValue,
+                    MainCharacter = has ? hero.Name : null, Level = has ? hero.Level : 0,
+                };
+            })
+            .OrderBy(s => s.Created)
+            .ToList();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// Renders a track into one loop. Every note is added into the loop's buffer modulo its length, so a note still
+/// ringing at the end sounds on at the start: played end to start, the loop joins as smoothly as any two samples
+/// inside it.
+/// </summary>
+public static class MusicSynth
+{
+    // notes never start or stop on a jump, however the instrument is set
+    private const double MinimumAttack = 0.004, MinimumRelease = 0.012;
+    // vibrato sets in this long after a note starts
+    private const double VibratoDelay = 0.12;
+
+    /// <summary>The track's loop, its loudest sample at <paramref name="peak"/> of full scale.</summary>
+    public static PcmClip Render(MusicTrack track, float peak = 0.5f, int sampleRate = PcmClip.DefaultRate)
+    {
+        int steps = track.StepCount;
+        double stepSamples = track.StepSeconds * sampleRate;
+        int length = Math.Max(1, (int)Math.Round(steps * stepSamples));
+        var mix = new float[length];
+        uint seed = 1;
+        foreach (var voice in track.Voices)
+        {
+            var ins = voice.Instrument;
+            if (ins == null) continue;
+            float volume = (float)Math.Clamp(ins.Volume, 0, 1);
+            for (int i = 0; i < voice.Steps.Count; i++)
+            {
+                string step = voice.Steps[i];
+                int start = (int)Math.Round(i * stepSamples);
+                if (ins.IsDrumKit)
+                {
+                    if (DrumKit.IsDrum(step)) DrumKit.Hit(step, mix, start, volume, sampleRate, seed++);
+                    continue;
+                }
+                int midi = NoteNames.Midi(step);
+                if (midi < 0) continue;
+                int held = 1;
+                while (i + held < voice.Steps.Count && voice.Steps[i + held] == NoteNames.Hold) held++;
+                int gate = (int)Math.Round(held * stepSamples);
+                Note(ins, NoteNames.Frequency(midi), mix, start, gate, volume, sampleRate, seed++);
+            }
+        }
+        return PcmClip.Normalised(mix, peak, sampleRate, loops: true);
+    }
+
+    // One note: held for the gate, then released; added into the loop from its start on, wrapping round.
+    private static void Note(MusicInstrument ins, double frequency, float[] mix, int start, int gate, float volume, int rate, uint seed)
+    {
+        double attack = Math.Max(MinimumAttack, ins.Attack), decay = Math.Max(0, ins.Decay), release = Math.Max(MinimumRelease, ins.Release);
+        double sustain = Math.Clamp(ins.Sustain, 0, 1);
+        int releaseSamples = (int)(release * rate);
+        int total = Math.Min(gate + releaseSamples, mix.Length);
+        var osc = new Oscillator(seed);
+        OnePole low1 = default, low2 = default;
+        bool lowOn = ins.LowPass > 0;
+        low1.Tune(ins.LowPass, rate);
+        low2.Tune(ins.LowPass, rate);
+        double level = 0, f = frequency;
+        int at = start % mix.Length;
+        for (int i = 0; i < total; i++)
+        {
+            double t = (double)i / rate;
+            if (i < gate) level = Held(t, attack, decay, sustain);
+            double env = i < gate ? level : level * (1 - (double)(i - gate) / releaseSamples);
+            // the vibrato moves slowly: its pitch is worked out every few samples
+            if (ins.VibratoDepth != 0 && (i & (ControlEvery - 1)) == 0 && t > VibratoDelay)
+                f = frequency * Math.Pow(2, ins.VibratoDepth * Math.Sin(2 * Math.PI * ins.VibratoSpeed * (t - VibratoDelay)) / 12);
+            float v = osc.Next(ins.Wave, f, ins.Duty, rate) * (float)env;
+            if (lowOn) v = low2.Low(low1.Low(v));
+            mix[at] += v * volume;
+            if (++at == mix.Length) at = 0;
+        }
+    }
+
+    private const int ControlEvery = 32;
+
+    private static double Held(double t, double attack, double decay, double sustain)
+    {
+        if (t < attack) return t / attack;
+        t -= attack;
+        if (decay <= 0 || t >= decay) return sustain;
+        return 1 - (1 - sustain) * (t / decay);
+    }
+}

@@ -1,0 +1,160 @@
+using System.Reflection;
+using Varnhold.Client;
+using Varnhold.Core.Model;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// Where the scene, the panels and the save cache meet: a panel is opened by its type, never by a form name, and
+/// nothing hands a panel its arguments packed into an object array; the cache tells of its own changes, by one
+/// table from bundle member to section, and no panel writes it or raises its events; the top bar and the bottom
+/// menu redraw from those events; panels take arguments of their own, not the main scene.
+/// </summary>
+public class PanelSeamTests
+{
+    private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+
+    // The forms that are not kit panels yet (the shared dialogs, the scene's pop-ups, the settings sub-forms) still
+    // open by their form name through these; a kit panel never does.
+    private static readonly string[] NameOpeners =
+    {
+        nameof(BaseBehaviour.OpenAndGetForm), nameof(BaseBehaviour.OpenAndGetFormClass), nameof(SettingsForms) + "." + nameof(SettingsForms.Open),
+    };
+
+    private static IEnumerable<MethodBase> Methods(Type t) => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All));
+
+    private static bool IsPanel(Type t) => typeof(BaseBehaviour).IsAssignableFrom(t);
+
+    private static IEnumerable<(Type User, System.Reflection.Emit.OpCode Op, MemberInfo Used)> Uses() => MemberReferences.MembersUsed(Client);
+
+    private static string Name(MethodBase m) => m.DeclaringType == typeof(BaseBehaviour) ? m.Name : m.DeclaringType!.Name + "." + m.Name;
+
+    [Fact]
+    public void No_method_of_the_client_takes_its_arguments_as_an_object_array()
+    {
+        var offenders = Client.GetTypes()
+            .Where(t => t != typeof(RouteCall)) // a route's arguments, each turned into the text the controller reads
+            .SelectMany(t => Methods(t).Where(m => m.GetParameters().Any(p => p.ParameterType == typeof(object[]))).Select(m => t.FullName + "." + m.Name))
+            .Concat(Client.GetTypes().SelectMany(t => t.GetFields(All)
+                .Where(f => f.FieldType.ToString().Contains("System.Object[]", StringComparison.Ordinal))
+                .Select(f => t.FullName + "." + f.Name)))
+            .ToList();
+        Assert.True(offenders.Count == 0, "arguments packed into object arrays:\n" + string.Join("\n", offenders));
+    }
+
+    [Fact]
+    public void Only_the_stock_form_openers_take_a_form_name()
+    {
+        var openers = Client.GetTypes()
+            .SelectMany(Methods)
+            .Where(m => m.Name.StartsWith("Open", StringComparison.Ordinal)
+                && m.GetParameters().Any(p => p.ParameterType == typeof(string) && p.Name!.EndsWith("ame", StringComparison.Ordinal)))
+            .Select(Name)
+            .Distinct()
+            .ToList();
+        Assert.Contains(nameof(BaseBehaviour.OpenAndGetForm), openers); // the scan sees them
+        Assert.True(openers.All(NameOpeners.Contains), "openers by name:\n" + string.Join("\n", openers.Except(NameOpeners)));
+    }
+
+    [Fact]
+    public void A_kit_panel_is_never_opened_by_its_form_name()
+    {
+        var offenders = MemberReferences.MembersUsed(Client)
+            .Where(u => u.Used is MethodInfo { IsGenericMethod: true } m && NameOpeners.Contains(Name(m))
+                && typeof(PanelBase).IsAssignableFrom(((MethodInfo)u.Used).GetGenericArguments()[0]))
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + ((MethodInfo)u.Used).GetGenericArguments()[0].Name)
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "kit panels opened by name:\n" + string.Join("\n", offenders));
+    }
+
+    [Fact]
+    public void The_scans_see_the_forms_still_opened_by_name()
+    {
+        // guards the scan above: were it blind, it would pass on anything
+        var byName = MemberReferences.MembersUsed(Client)
+            .Where(u => u.Used is MethodInfo { IsGenericMethod: true } m && Name(m) == nameof(BaseBehaviour.OpenAndGetFormClass))
+            .Select(u => ((MethodInfo)u.Used).GetGenericArguments()[0])
+            .ToHashSet();
+        Assert.Contains(typeof(Panel_MuBiaoMenu), byName);
+    }
+
+    [Fact]
+    public void No_panel_raises_a_change_of_the_cache()
+    {
+        var offenders = Uses()
+            .Where(u => u.Used is MethodInfo m && m.DeclaringType == typeof(CacheEvents) && IsPanel(MemberReferences.Outermost(u.User)))
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "panels raising cache events:\n" + string.Join("\n", offenders));
+    }
+
+    // The scene and its battle units keep their own state in the cache (the region, the route, the enemies); the
+    // start-up scene stores its naming mode there.
+    private static readonly Type[] SceneParts = { typeof(Panel_main), typeof(one_hero_prefab), typeof(Panel_Begin_Local) };
+
+    [Fact]
+    public void No_panel_writes_the_cache_itself()
+    {
+        var cache = typeof(CunDangManager);
+        var offenders = Uses()
+            .Where(u => IsPanel(MemberReferences.Outermost(u.User)) && !SceneParts.Contains(MemberReferences.Outermost(u.User)))
+            .Where(u => u.Used is FieldInfo f && f.DeclaringType == cache && (u.Op == System.Reflection.Emit.OpCodes.Stfld || u.Op == System.Reflection.Emit.OpCodes.Stsfld)
+                || u.Used is MethodInfo m && m.DeclaringType == cache && m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal))
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "panels writing the cache:\n" + string.Join("\n", offenders));
+    }
+
+    [Fact]
+    public void The_merge_and_the_section_table_name_the_same_bundle_members()
+    {
+        var merged = Uses()
+            .Where(u => u.User == typeof(DataGroupManager) && u.Used is MethodInfo { IsSpecialName: true } m && m.DeclaringType == typeof(DataGroup) && m.Name.StartsWith("get_", StringComparison.Ordinal))
+            .Select(u => u.Used.Name["get_".Length..])
+            .ToHashSet();
+        var table = CacheSections.Rows.Select(r => r.Member).ToHashSet();
+        Assert.Contains(nameof(DataGroup.list_herosave), merged); // the scan sees the merge
+        Assert.Equal(table.Order(StringComparer.Ordinal), merged.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void No_panel_takes_the_main_scene_as_its_argument()
+    {
+        var panels = Client.GetTypes().Where(t => typeof(PanelBase).IsAssignableFrom(t) && !t.IsAbstract).ToList();
+        var offenders = panels
+            .Where(t => t.BaseType is { IsGenericType: true } b && b.GetGenericArguments().Contains(typeof(Panel_main)))
+            .Select(t => t.Name + " : " + t.BaseType!.Name)
+            .Concat(panels.SelectMany(t => t.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(m => m.GetParameters().Any(p => p.ParameterType == typeof(Panel_main)))
+                .Select(m => t.Name + "." + m.Name)))
+            .ToList();
+        Assert.NotEmpty(panels);
+        Assert.True(offenders.Count == 0, "panels handed the main scene:\n" + string.Join("\n", offenders));
+    }
+
+    // what the bars draw from the cache, and who may ask for it: the bar itself, and the scene when it lays the bar out
+    public static TheoryData<Type, string, Type[]> HudDrawing() => new()
+    {
+        { typeof(MainBottomMenu), nameof(MainBottomMenu.ShowCounts), new[] { typeof(MainBottomMenu) } },
+        { typeof(MainTopBar), nameof(MainTopBar.ClearTime), new[] { typeof(MainTopBar) } },
+        { typeof(MainTopBar), nameof(MainTopBar.ShowTips), new[] { typeof(MainTopBar), typeof(Panel_main) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(HudDrawing))]
+    public void The_top_bar_and_the_bottom_menu_redraw_from_the_caches_events_alone(Type bar, string drawing, Type[] allowed)
+    {
+        var callers = Uses()
+            .Where(u => u.Used is MethodInfo m && m.DeclaringType == bar && m.Name == drawing)
+            .Select(u => MemberReferences.Outermost(u.User))
+            .ToHashSet();
+        Assert.Contains(bar, callers); // the bar draws itself when its sections change
+        Assert.True(callers.All(allowed.Contains), drawing + " asked for by " + string.Join(", ", callers.Except(allowed).Select(t => t.Name)));
+        var watch = Uses().Any(u => MemberReferences.Outermost(u.User) == bar && u.Used is MethodInfo m && m.DeclaringType == typeof(CacheWatch) && m.Name == nameof(CacheWatch.Start));
+        Assert.True(watch, bar.Name + " watches no section");
+    }
+}

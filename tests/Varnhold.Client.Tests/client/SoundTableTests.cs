@@ -1,0 +1,158 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Varnhold.Client;
+using Varnhold.Content;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Client;
+
+/// <summary>
+/// The sound tables against the game: every sound name the code and the catalogues use has a row, every row is
+/// well formed and reached, and every sound renders audible, unclipped and short (effects) or as a seamless loop
+/// (music), all of them within the memory the game allows its sounds.
+/// </summary>
+public class SoundTableTests
+{
+    private static readonly HashSet<string> EffectNames = Enum.GetNames<AudioManager.YinXiao>().ToHashSet(StringComparer.Ordinal);
+
+    // the client's sources, for the effect names written straight into the code
+    private static IEnumerable<string> ClientSources()
+    {
+        var d = new DirectoryInfo(AppContext.BaseDirectory);
+        while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
+        Assert.NotNull(d);
+        return Directory.EnumerateFiles(Path.Combine(d.FullName, "src", "Varnhold.Client"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+    }
+
+    private static readonly Regex NamedInCode = new(
+        @"(?:UiSound\.Play|AudioManager\.PlayYinXiao|ChangeStringToYinXiao)\(\s*""([^""]*)""|OpenSound\s*=>\s*""([^""]+)""|const string \w+ = ""([^""]+)"";\s*$",
+        RegexOptions.Multiline);
+
+    /// <summary>Every effect name the game plays by text: the common constants, the names in the code, the skills' sounds.</summary>
+    private static IEnumerable<(string Where, string Name)> EffectsNamed()
+    {
+        foreach (var type in new[] { typeof(UiSound), typeof(ItemSounds) })
+            foreach (var f in type.GetFields().Where(f => f.IsLiteral && f.FieldType == typeof(string)))
+                yield return (type.Name, (string)f.GetRawConstantValue());
+        yield return (nameof(Panel_JianZhu), Panel_JianZhu.Sound);
+        foreach (var file in ClientSources())
+        {
+            string text = File.ReadAllText(file);
+            if (!text.Contains("UiSound", StringComparison.Ordinal) && !text.Contains("YinXiao", StringComparison.Ordinal)) continue;
+            foreach (Match m in NamedInCode.Matches(text))
+            {
+                // a constant counts only in the sound lists
+                if (m.Groups[3].Success && !file.EndsWith("Sounds.cs", StringComparison.Ordinal) && !file.EndsWith("UiSound.cs", StringComparison.Ordinal)) continue;
+                string name = m.Groups[1].Success ? m.Groups[1].Value : m.Groups[2].Success ? m.Groups[2].Value : m.Groups[3].Value;
+                if (name.Length > 0) yield return (Path.GetFileName(file), name);
+            }
+        }
+        foreach (var s in Skill_BaseService.Instance.CreateSkill_ZhuDongByType("全部"))
+            if (!string.IsNullOrEmpty(s.SSoundYinXiao)) yield return ("技能 " + s.SName, s.SSoundYinXiao);
+    }
+
+    /// <summary>Every track the game starts by name: the fight lists, the capitals, the inn and the maps' music.</summary>
+    private static IEnumerable<string> TracksNamed() =>
+        AudioManager.FireTracks.Concat(AudioManager.FireDoneTracks)
+            .Concat([Panel_main.CapitalThemeAlliance, Panel_main.CapitalThemeOther, Panel_JianZhu.InnMusic])
+            .Concat(SoundCatalogue.NamedTracks());
+
+    [Fact]
+    public void Every_sound_the_code_and_the_catalogues_name_has_a_row()
+    {
+        var named = EffectsNamed().ToList();
+        Assert.True(named.Count > 200, "found only " + named.Count + " effect names");
+        var unresolved = named
+            .Where(n => !EffectNames.Contains(n.Name.Trim()) || SoundCatalogue.Effect(n.Name.Trim()) == null)
+            .Select(n => n.Where + ": " + n.Name)
+            .Concat(EffectNames.Where(n => SoundCatalogue.Effect(n) == null).Select(n => "YinXiao: " + n))
+            .Concat(TracksNamed().Where(t => SoundCatalogue.Track(t) == null).Select(t => "music: " + t))
+            .Distinct()
+            .ToList();
+        Assert.True(unresolved.Count == 0, unresolved.Count + " unresolved: " + string.Join(", ", unresolved));
+    }
+
+    [Fact]
+    public void Every_row_is_a_sound_the_game_plays_and_named_once()
+    {
+        Assert.Equal(EffectNames.OrderBy(n => n, StringComparer.Ordinal), SoundCatalogue.Effects.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal));
+        Assert.Equal(TracksNamed().Distinct().OrderBy(n => n, StringComparer.Ordinal), SoundCatalogue.Tracks.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal));
+        Assert.All(SoundCatalogue.Tracks, t => Assert.True(SoundCatalogue.IsMusic(t.Name), t.Name));
+        Assert.All(SoundCatalogue.Effects, e => Assert.False(SoundCatalogue.IsMusic(e.Name), e.Name));
+        Assert.Equal(SoundCatalogue.Instruments.Count, SoundCatalogue.Instruments.Select(i => i.Name).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_effect_rows_hold_settings_the_synthesizer_can_play()
+    {
+        var wrong = new List<string>();
+        foreach (var e in SoundCatalogue.Effects)
+        {
+            if (!GameSounds.IsWave(e.Wave)) wrong.Add(e.Name + ": wave " + e.Wave);
+            if (e.Frequency is < 20 or > 11025) wrong.Add(e.Name + ": frequency " + e.Frequency);
+            if (e.Volume is <= 0 or > 0.95) wrong.Add(e.Name + ": volume " + e.Volume);
+            if (e.Duty is <= 0 or >= 1) wrong.Add(e.Name + ": duty " + e.Duty);
+            if (e.Attack < 0 || e.Sustain < 0 || e.Decay < 0 || e.Punch is < 0 or > 1 || e.Repeats < 0 || e.Gap < 0) wrong.Add(e.Name + ": a negative time");
+            if (e.Repeats > 0 && e.Gap <= 0) wrong.Add(e.Name + ": strikes with no gap");
+            if (GameSounds.EffectOf(e).TotalSeconds > 2) wrong.Add(e.Name + ": longer than 2 s");
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    [Fact]
+    public void The_music_rows_hold_sections_of_notes_the_synthesizer_can_play()
+    {
+        var wrong = new List<string>();
+        foreach (var ins in SoundCatalogue.Instruments)
+            if (!GameSounds.IsWave(ins.Wave) && ins.Wave != "drums") wrong.Add(ins.Name + ": wave " + ins.Wave);
+        foreach (var t in SoundCatalogue.Tracks)
+        {
+            if (t.Tempo is < 40 or > 240 || t.StepsPerBeat is < 1 or > 4) wrong.Add(t.Name + ": tempo");
+            foreach (char c in t.Order)
+                if (!SoundCatalogue.Section(t.Name, c.ToString()).Any()) wrong.Add(t.Name + ": no section " + c);
+            var lengths = SoundCatalogue.Patterns.Where(p => p.Track == t.Name).Select(p => SoundCatalogue.Steps(p.Notes).Count).Distinct().ToList();
+            if (lengths.Count != 1) wrong.Add(t.Name + ": sections of " + string.Join("/", lengths) + " steps");
+        }
+        foreach (var p in SoundCatalogue.Patterns)
+        {
+            var ins = SoundCatalogue.Instrument(p.Instrument);
+            if (ins == null) { wrong.Add(p.Track + p.Section + ": instrument " + p.Instrument); continue; }
+            if (SoundCatalogue.Track(p.Track) == null || !SoundCatalogue.Track(p.Track).Value.Order.Contains(p.Section, StringComparison.Ordinal))
+                wrong.Add(p.Track + p.Section + ": a section no track plays");
+            bool drums = ins.Value.Wave == "drums";
+            foreach (var step in SoundCatalogue.Steps(p.Notes))
+                if (step != NoteNames.Rest && (drums ? !DrumKit.IsDrum(step) : step != NoteNames.Hold && NoteNames.Midi(step) is < 28 or > 96))
+                    wrong.Add(p.Track + p.Section + " " + p.Instrument + ": step " + step);
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    [Fact]
+    public void Every_sound_renders_audible_and_unclipped_effects_short_and_music_as_a_seamless_loop()
+    {
+        var bank = GameSounds.CreateBank();
+        var clips = new ConcurrentDictionary<string, PcmClip>();
+        Parallel.ForEach(bank.Names, n => clips[n] = bank.Get(n));
+        var wrong = new List<string>();
+        foreach (var (name, c) in clips.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            double rms = c.Rms(), peak = c.Peak();
+            if (rms < 0.03) wrong.Add($"{name}: too quiet (RMS {rms:F3})");
+            if (peak > 0.951) wrong.Add($"{name}: peak {peak:F3}");
+            bool music = SoundCatalogue.IsMusic(name);
+            if (music != c.Loops) wrong.Add(name + ": loops " + c.Loops);
+            if (!music && c.Seconds > 2) wrong.Add($"{name}: {c.Seconds:F2} s");
+            if (!music) continue;
+            // the join from the last sample to the first is no bigger a step than the loop takes in its stride
+            var steps = new int[c.Length - 1];
+            for (int i = 1; i < c.Length; i++) steps[i - 1] = Math.Abs(c[i] - c[i - 1]);
+            Array.Sort(steps);
+            int seam = Math.Abs(c[c.Length - 1] - c[0]), usual = steps[(int)(steps.Length * 0.99)];
+            if (seam > usual) wrong.Add($"{name}: the loop joins with a step of {seam} (99% of steps within {usual})");
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+        long bytes = clips.Values.Sum(c => (long)c.Data.Length);
+        Assert.True(bytes < 40L * 1024 * 1024, $"{bytes / 1048576.0:F1} MB of samples");
+    }
+}

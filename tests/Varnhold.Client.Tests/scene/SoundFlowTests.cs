@@ -1,0 +1,102 @@
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Scene;
+
+/// <summary>
+/// What a player hears on a save's road: the land's music on entering, a fight's track with its blows and deaths,
+/// the calm after it, the land's music again, a capital's theme; a spell's sound and a panel's opening sound.
+/// </summary>
+[Collection(ClientDatabase.Name)]
+public sealed class SoundFlowTests : IDisposable
+{
+    private const string Home = "北郡修道院";
+
+    public SoundFlowTests()
+    {
+        AudioManager.SetYinLiang(100, 0);
+        AudioManager.SetYinLiang(100, 1);
+    }
+
+    public void Dispose()
+    {
+        AudioManager.SetYinLiang(100, 0);
+        AudioManager.SetYinLiang(100, 1);
+    }
+
+    private static void Hears(SilentAudio audio, string track)
+    {
+        Assert.Equal(track, AudioManager.currPlayName_background);
+        Assert.True(audio.VoiceOf(track).IsPlaying, track + " is not playing");
+        Assert.Single(audio.Voices, v => v.IsPlaying && v.Clip.StartsWith("BG_", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_camp_fight_sounds_its_track_blows_and_deaths_then_the_calm_then_the_land_again()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
+        Hears(audio, "BG_艾尔文森林"); // the start town's map plays on entering the save
+        h.WalkTo(Home);
+        var area = h.Main;
+
+        audio.OneShots.Clear();
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+        string fightTrack = AudioManager.currPlayName_background;
+        Assert.Contains(fightTrack, AudioManager.FireTracks);
+        Hears(audio, fightTrack);
+
+        Assert.True(h.Host.RunUntil(() => !level.CheckHasDiRen(), 9000), h.Story());
+        var heard = audio.OneShots.Select(o => o.Clip).ToHashSet();
+        Assert.Contains("攻击通用", heard);
+        Assert.Contains("倒地", heard);
+        Hears(audio, "BG_FireDone");
+
+        Assert.True(h.RunBackToArea(level), h.Story());
+        Hears(audio, "BG_艾尔文森林");
+
+        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("暴风城");
+        h.Main.DoPlayBackMusic();
+        Hears(audio, Panel_main.CapitalThemeAlliance);
+    }
+
+    [Fact]
+    public void A_cast_sounds_its_skill()
+    {
+        var h = new BattleHarness();
+        var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
+        var caster = h.Add(BattleHarness.Hero(1, "法师", 500, guaiWuType: 6), "我", 9, 4);
+        var target = h.Add(BattleHarness.Hero(2, "木桩", 1000, xingWei: "跟随"), "敌", 8, 4, BattleHarness.Melee(0, 0));
+        caster.currSkillObj_skilljindu_listbeidong = [target];
+        h.Host.RunFrames(1);
+        audio.OneShots.Clear();
+        caster.DoGongJi_Skill_now(new Skill.Skill_ZhuDong
+        {
+            SName = "寒冰箭", SSort = "伤害", SType_shanghai = "冰", SValue = 40, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1,
+            SJuLi_min = 0, SJuLi_max = 6, SSoundYinXiao = "攻击冰",
+        }, false);
+        Assert.Contains(audio.OneShots, o => o.Clip == "攻击冰");
+    }
+
+    private sealed class QuietPanel : Panel
+    {
+        protected override void Build(GameObject body) { }
+    }
+
+    [Fact]
+    public void A_panel_opening_sounds_through_the_manager_at_the_effect_volume()
+    {
+        using var ui = new UiFixture();
+        var audio = (SilentAudio)ui.Engine.Audio.Backend;
+        AudioManager.SetYinLiang(60, 1);
+        ui.Frames(1);
+        audio.OneShots.Clear();
+        Panels.Get<QuietPanel>(ui.Canvas).Open();
+        var opened = Assert.Single(audio.OneShots);
+        Assert.Equal(UiSound.翻书轻, opened.Clip);
+        Assert.Equal(0.36f, opened.Volume, 4);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Text.RegularExpressions;
+
+namespace Varnhold.Content.Tests.Quests;
+
+/// <summary>
+/// The checks the quest texts are held to, each a pure function of the texts it reads, so that a test can run it over
+/// the catalogue and over a text with one fault put in. Each answers the slips it finds, "where: what".
+/// </summary>
+internal static class WorkTextChecks
+{
+    /// <summary>Every quest text a player reads: side quest stories, thanks and replies for both factions, and the main line's goals.</summary>
+    internal static readonly List<(string Where, string Text)> AllTexts = BuildAllTexts();
+
+    private static List<(string, string)> BuildAllTexts()
+    {
+        var list = new List<(string, string)>();
+        foreach (var w in WorkTextSpreadTests.AllQuests)
+            foreach (var (field, text) in new[] { ("", w.WDesc), ("#done", w.WDialog_done), ("#reply", w.WList_DuiHua?.Single().NPCHuiFu) })
+                if (text != null) list.Add((w.WName + field, text));
+        foreach (var r in ZhuXianDescRows.Rows)
+        {
+            list.Add((r.Name, r.Desc));
+            if (r.DescOther != null) list.Add((r.Name, r.DescOther));
+        }
+        list.Add((WorkYongBingText.Name, WorkYongBingText.Desc));
+        return list.Distinct().ToList();
+    }
+
+    // ---- markers a text builder left behind ----
+
+    private static readonly Regex Colour = new("</?color(=[^<>]*)?>", RegexOptions.CultureInvariant);
+    private static readonly Regex Marker = new(@"[&$@\\{}□]|(?<![0-9])%|#|TODO|待定|XXX|占位", RegexOptions.CultureInvariant);
+
+    /// <summary>A placeholder or value marker that nothing replaces: "&amp;%", "{0}", "$name", a stray "#", "待定"; "{heroname}" and colour tags are the game's own.</summary>
+    internal static IEnumerable<string> Markers(IEnumerable<(string Where, string Text)> texts) =>
+        from t in texts
+        let bare = Colour.Replace(t.Text.Replace("{heroname}", ""), "")
+        let m = Marker.Match(bare)
+        where m.Success
+        select t.Where + ": " + m.Value;
+
+    // ---- addressing the hero ----
+
+    private static readonly string[] Titles =
+    [
+        "冒险者", "朋友", "好朋友", "老朋友", "勇士", "英雄", "年轻人", "孩子", "陌生人", "旅行者", "旅人", "大人", "凡人", "好心人",
+        "伙计", "兄弟", "姐妹", "小家伙", "先生", "女士", "长官", "战友", "外乡人", "异乡人", "小子", "姑娘", "阁下", "老兄", "恩人", "同胞",
+    ];
+
+    private static readonly Regex TitleSegment = new(
+        "^(我的|亲爱的|年轻的|好心的|勇敢的)?(" + string.Join("|", Titles) + ")$", RegexOptions.CultureInvariant);
+
+    private static readonly Regex Sentence = new(@"[^。！？!?…\n]+", RegexOptions.CultureInvariant);
+    private static readonly Regex Segment = new(@"[^，,、：:；;]+", RegexOptions.CultureInvariant);
+
+    /// <summary>One sentence that calls the hero both by name and by a title ("谢谢你，{heroname}，凡人。").</summary>
+    internal static IEnumerable<string> DoubleAddresses(IEnumerable<(string Where, string Text)> texts)
+    {
+        foreach (var (where, text) in texts)
+            foreach (Match s in Sentence.Matches(text))
+            {
+                if (!s.Value.Contains("{heroname}", StringComparison.Ordinal)) continue;
+                foreach (Match seg in Segment.Matches(s.Value))
+                {
+                    var bare = seg.Value.Replace("{heroname}", "").Trim(' ', '—', '─', '“', '”', '「', '」');
+                    if (TitleSegment.IsMatch(bare)) { yield return where + ": " + s.Value.Trim(); break; }
+                }
+            }
+    }
+
+    // ---- place names ----
+
+    /// <summary>Endings a place name drops when it is spoken of short ("安戈洛" for "安戈洛环形山").</summary>
+    private static readonly string[] PlaceEndings =
+    [
+        "环形山", "丘陵", "墓地", "森林", "平原", "山脉", "高地", "峡谷", "海岸", "沼泽", "之地", "林地", "营地", "要塞", "岗哨", "废墟", "山谷",
+    ];
+
+    /// <summary>Spellings of a place that no table uses; the conversion cannot see them.</summary>
+    internal static readonly (string Written, string Place)[] StraySpellings =
+    [
+        ("雷角之井", "雷角水井"),
+        ("蛮鬓之井", "蛮鬓水井"),
+    ];
+
+    /// <summary>Words that hold a short form and are no place: a traveller, the ogre clan, the dwarven pass.</summary>
+    private static readonly string[] WordsHoldingAForm = ["旅行者", "莫格罗什", "丹奥加兹"];
+
+    /// <summary>
+    /// A place named by a short form or a stray spelling where no name covers it: the name conversion reads whole
+    /// names only, so such a place keeps its stored name while the map shows another. <paramref name="names"/> are
+    /// the other names a text may hold (places, people, monsters, items), which cover what they contain.
+    /// </summary>
+    internal static IEnumerable<string> ShortPlaceForms(IEnumerable<(string Where, string Text)> texts, IReadOnlyCollection<string> names)
+    {
+        var places = NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(QuYuConversionRows.Rows)
+            .Select(r => r.Key).Where(k => DisplayNames.Show(k) != k).Distinct().ToList();
+        var forms = new List<(string Form, string Place)>(StraySpellings);
+        foreach (var place in places)
+            foreach (var ending in PlaceEndings)
+                if (place.EndsWith(ending, StringComparison.Ordinal) && place.Length - ending.Length >= 3)
+                    forms.Add((place[..^ending.Length], place));
+        var byFirst = names.Concat(WordsHoldingAForm).Where(n => n is { Length: > 1 }).Distinct(StringComparer.Ordinal)
+            .GroupBy(n => n[0]).ToDictionary(g => g.Key, g => g.OrderByDescending(n => n.Length).ToArray());
+        foreach (var (where, text) in texts)
+        {
+            var covered = new bool[text.Length];
+            foreach (var (start, key, _) in DisplayNames.FindNames(text))
+                for (int i = start; i < start + key.Length; i++) covered[i] = true;
+            for (int i = 0; i < text.Length; i++)
+                if (byFirst.TryGetValue(text[i], out var candidates))
+                    foreach (var n in candidates)
+                        if (string.CompareOrdinal(text, i, n, 0, n.Length) == 0)
+                        {
+                            for (int j = i; j < i + n.Length; j++) covered[j] = true;
+                            break;
+                        }
+            foreach (var (form, place) in forms)
+                for (int at = text.IndexOf(form, StringComparison.Ordinal); at >= 0; at = text.IndexOf(form, at + 1, StringComparison.Ordinal))
+                    if (Enumerable.Range(at, form.Length).Any(i => !covered[i]))
+                        yield return where + ": " + form + " for " + place;
+        }
+    }
+
+    // ---- punctuation ----
+
+    /// <summary>A story written with ASCII "!" or "?"; stories take the full-width marks.</summary>
+    internal static IEnumerable<string> AsciiMarksInStories(IEnumerable<(string Quest, string Story)> stories) =>
+        from s in stories
+        where s.Story.IndexOfAny(['!', '?']) >= 0
+        select s.Quest;
+}
