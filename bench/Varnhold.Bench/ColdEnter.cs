@@ -51,6 +51,18 @@ public static class ColdEnter
         double second = Time(() => LocalServer.Route("User/ReadChuShiData", model));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"store opened {open:F0} ms; records readied {ready:F0} ms; start-up bundle of save {uId}: first {first:F1} ms, again {second:F1} ms"));
+        // then the area the save stands in, as the main scene asks for it on arriving (past the refresh's throttle)
+        string area = UserService.Instance.GetUserSetByUKey(uId, "当前所在区域");
+        if (!string.IsNullOrEmpty(area))
+        {
+            var load = new HttpModel { UId = uId, DataList1 = { area, "0", "0", "0" } };
+            double arrive = Time(() => LocalServer.Route("Map/GetDataMainLoad", load));
+            GameClock.AdvanceMonotonic(1);
+            double again = Time(() => LocalServer.Route("Map/GetDataMainLoad", load));
+            double advice = Time(() => LocalServer.Route("User/GetXinShouTiXingList", model));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"area {area}: first refresh {arrive:F1} ms, again {again:F1} ms; new-player reminders {advice:F1} ms"));
+        }
         LocalDB.Close();
         Directory.Delete(folder, true);
         return 0;
