@@ -85,6 +85,22 @@ public class BagPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_block_put_in_the_cache_another_way_reads_back_the_items_the_kept_compact_form_gives()
+    {
+        _s.Give("铜矿石", 20);
+        _s.Give("牙齿", 2);
+        _s.GiveEquipment("制式长剑3", 3);
+        var goods = GoodsManager.Instance;
+        string kept = Varnhold.Core.MyTool.ToJSON(goods.ReadGoodsList(0));
+        // the same block as a copy of its bytes: the cache reads it afresh instead of from the items it was made of
+        CunDangManager.Instance._bagBytes = CunDangManager.Instance._bagBytes.ToArray();
+        Assert.Equal(kept, Varnhold.Core.MyTool.ToJSON(goods.ReadGoodsList(0)));
+        Assert.Equal(kept, Varnhold.Core.MyTool.ToJSON(goods.ShownGoodsList(0)));
+        Assert.Contains(goods.ReadGoodsList(0), g => g.GZhuangBeiMsg != null);
+        Assert.Contains(goods.ReadGoodsList(0), g => g.GZhuangBeiMsg == null);
+    }
+
+    [Fact]
     public void Every_field_of_a_compact_item_counts_for_its_sameness()
     {
         static LiteGoods Full() => new()
