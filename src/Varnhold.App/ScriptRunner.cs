@@ -22,7 +22,8 @@ namespace Varnhold.App;
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost and what the audio device has played), "resetstats", "elapsed" (prints the milliseconds since the process
-/// started), "quit".
+/// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
+/// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
 public sealed class ScriptRunner
@@ -41,6 +42,9 @@ public sealed class ScriptRunner
     private WindowHost _host;
     private readonly Dictionary<int, int> _rounds = new();
     private readonly Dictionary<string, string> _kept = new(StringComparer.Ordinal);
+    private long _lastFrameEnd, _lapStart;
+    private double _lapLongest;
+    private int _lapFrames;
 
     public int ExitCode { get; private set; }
 
@@ -50,6 +54,7 @@ public sealed class ScriptRunner
     {
         var engine = host.Engine;
         _host = host;
+        TimeFrame();
         if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
         if (_quitAfterShot) { engine.RequestQuit(); return; }
         if (_failOnErrorToast && ErrorToast(engine) is { } toast) { Fail(engine, "error toast: " + toast); return; }
@@ -222,6 +227,12 @@ public sealed class ScriptRunner
                         Console.WriteLine("ELAPSED " + (DateTime.Now - self.StartTime).TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture));
                     _next++;
                     continue;
+                case "lap":
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"LAP {arg} {_lapLongest:0.0} {System.Diagnostics.Stopwatch.GetElapsedTime(_lapStart).TotalMilliseconds:0} {_lapFrames}"));
+                    (_lapStart, _lapLongest, _lapFrames) = (_lastFrameEnd, 0, 0);
+                    _next++;
+                    continue;
                 case "quit":
                     _next++;
                     engine.RequestQuit();
@@ -232,6 +243,19 @@ public sealed class ScriptRunner
             }
         }
         engine.RequestQuit();
+    }
+
+    // The time since the previous frame ended, as the longest of the lap when it is.
+    private void TimeFrame()
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (_lastFrameEnd == 0) _lapStart = now;
+        else
+        {
+            _lapLongest = Math.Max(_lapLongest, System.Diagnostics.Stopwatch.GetElapsedTime(_lastFrameEnd, now).TotalMilliseconds);
+            _lapFrames++;
+        }
+        _lastFrameEnd = now;
     }
 
     // The step with every "{NAME}" of a kept text written in.
