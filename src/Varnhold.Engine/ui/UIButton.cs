@@ -2,15 +2,18 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// A button: a tap on its object runs its listeners while it is interactable. Its image (on the same object)
-/// darkens while pressed and greys out while not interactable.
+/// darkens while pressed and greys out while not interactable. The button itself catches the pointer, so a picture
+/// or a text made clickable is hit in its whole rectangle whether or not anything drawn on it catches.
 /// </summary>
-public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
+public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IRaycastTarget
 {
     private bool _pressed;
     private Rgba? _normal, _applied;
 
     public UIEvent OnClick { get; } = new();
     public bool Interactable { get; set; } = true;
+
+    public bool RaycastTarget => true;
 
     public void OnPointerClick(PointerEventData e)
     {

@@ -1,0 +1,92 @@
+using System.Reflection;
+using Varnhold.Client;
+using Varnhold.Client.Tests.Battle;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Scene;
+
+/// <summary>
+/// Every panel of the game opened in turn beside a live area scene, as its opener would with plain arguments (or by
+/// its own load operation with typical data, for the panels that show what they are handed), for the tests that
+/// check something of every screen.
+/// </summary>
+public static class EveryPanel
+{
+    public static IEnumerable<Type> PanelTypes() => typeof(PanelBase).Assembly.GetTypes()
+        .Where(t => t.IsSubclassOf(typeof(PanelBase)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
+        .OrderBy(t => t.Name, StringComparer.Ordinal);
+
+    private static object ArgsFor(Type args) =>
+        args == typeof(string) ? ""
+        : args == typeof(Goods) ? GoodsManager.Instance.ReadGoodsList(0).FirstOrDefault()
+        : args.IsValueType ? Activator.CreateInstance(args) : null;
+
+    private static readonly MethodInfo s_get = typeof(Panels).GetMethod(nameof(Panels.Get), [typeof(GameObject)]);
+
+    private static PanelBase Get(Type type, SceneHarness h) => (PanelBase)s_get.MakeGenericMethod(type).Invoke(null, [h.Main.GameObject]);
+
+    /// <summary>Builds and opens a panel by its type, as its opener would with plain arguments.</summary>
+    private static PanelBase Open(Type type, SceneHarness h)
+    {
+        var panel = Get(type, h);
+        if (panel is Panel plain) plain.Open();
+        else
+        {
+            var opener = type;
+            while (!(opener.IsGenericType && opener.GetGenericTypeDefinition() == typeof(Panel<>))) opener = opener.BaseType!;
+            var args = opener.GetGenericArguments()[0];
+            opener.GetMethod("Open")!.Invoke(panel, [ArgsFor(args), null]);
+        }
+        return panel;
+    }
+
+    private const string Story = "去闪金镇找血色十字军的人，再去死亡矿井。";
+    private static readonly OrderedDictionary<string, string> s_menu = new() { ["前往_闪金镇"] = "前往闪金镇" };
+    private static Goods BagItem() => GoodsManager.Instance.ReadGoodsList(0).First();
+    private static Skill.Skill_ZhuDong Spell() => Skill_BaseManager.Instance.CreateSkill_ZhuDongByName("英勇打击", 1, "");
+
+    /// <summary>Panels that show what their opener hands them, opened by their own load operation with typical data.</summary>
+    private static readonly Dictionary<string, Action<SceneHarness>> s_loads = new()
+    {
+        [nameof(Panel_Goods_CountSet)] = h => Panels.Get<Panel_Goods_CountSet>(h.Main).LoadGoodsCountSet(BagItem(), _ => { }, 1),
+        [nameof(Panel_GuaJi)] = h => Panels.Get<Panel_GuaJi>(h.Main).LoadGuaJi(),
+        [nameof(Panel_SkillMsg_chang)] = h => Panels.Get<Panel_SkillMsg_chang>(h.Main).LoadSkillMessageChang(Spell(), s_menu, _ => { }, Story),
+        [nameof(Panel_Skill_Set_SelectZhuanJing)] = h => Panels.Get<Panel_Skill_Set_SelectZhuanJing>(h.Main).LoadSkill_Set_SelectZhuanJing(Spell(), null, (_, _) => { }),
+        [nameof(Panel_ZhuangBeiMsg)] = h => Panels.Get<Panel_ZhuangBeiMsg>(h.Main).LoadZhuangBeiMsg(BagItem(), s_menu, _ => { }, Story, []),
+        [nameof(Panel_showMessage_more2)] = h => Panels.Get<Panel_showMessage_more2>(h.Main).LoadShowMessage("暴风城", Story, s_menu, _ => { }),
+        [nameof(Panel_Test_Fire_hero)] = h => Panels.Get<Panel_Test_Fire_hero>(h.Main).Open((Panels.Get<Panel_Test_Fire>(h.Main), "敌")),
+    };
+
+    /// <summary>
+    /// Opens each panel in turn, lets it draw for a few frames and hands it to <paramref name="check"/>, then closes it.
+    /// Answers how many panels stood open and the panels that failed to open, with why.
+    /// </summary>
+    public static (int Opened, List<string> Unopened) Each(SceneHarness h, Action<Type, PanelBase> check)
+    {
+        var unopened = new List<string>();
+        int opened = 0;
+        foreach (var type in PanelTypes())
+        {
+            PanelBase panel = null;
+            try
+            {
+                if (s_loads.TryGetValue(type.Name, out var load))
+                {
+                    load(h);
+                    panel = Get(type, h);
+                }
+                else panel = Open(type, h);
+                h.Host.RunFrames(3);
+                if (panel.IsOpen) opened++;
+                check(type, panel);
+            }
+            catch (Exception e) { unopened.Add(type.Name + ": " + ((e as TargetInvocationException)?.InnerException ?? e).Message); }
+            finally
+            {
+                if (panel is { IsOpen: true }) panel.Close();
+                h.Host.RunFrames(1);
+            }
+        }
+        return (opened, unopened);
+    }
+}
