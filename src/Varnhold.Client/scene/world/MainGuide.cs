@@ -4,24 +4,91 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player guide's listener in the main scene. Panels and the scene never complete a step themselves: they
-/// report that the player did what a step teaches (<see cref="Reached"/>), and the guide beside them completes its
-/// current step through the service when the report names it (never inside a level). The rules of when a step
-/// counts as done (the cache holding the step's condition, a repeat that stays quiet) belong here, and only here.
+/// report that the player did what a step teaches (<see cref="Reached"/>), after the deed is stored, and the guide
+/// beside them completes its current step through the service when the report names it (never inside a level). It
+/// also listens to the cache: a step whose deed the cache shows (<see cref="GuideStepConditions"/>) completes as soon
+/// as it is current and its deed is there, whether the player did it just now or long before. Each step is asked for
+/// once; a refusal (the service finds the deed missing) is no error of the player's and shows nothing, the guide bar
+/// keeping its hint. Steps completed one after another show their notes together.
 /// </summary>
 public sealed class MainGuide : Component
 {
+    public const string NoteTitle = "完成新手指引";
+
     private Panel_main _scene;
+    private readonly CacheWatch _watch = new(CacheSection.All);
+
+    // the step whose completion is on its way to the service, 0 while none is
+    private int _asking;
+
+    // the notes of the steps completed just before the one being asked, shown together when the run ends
+    private string _held;
 
     protected override void Awake() => _scene = GetComponent<Panel_main>();
+
+    protected override void OnEnable() => _watch.Start();
+
+    protected override void OnDisable() => _watch.Stop();
+
+    protected override void OnDestroy() => _watch.Stop();
+
+    protected override void LateUpdate()
+    {
+        if (_watch.TakeStale()) Review();
+    }
+
+    /// <summary>Whether a completion is on its way to the service.</summary>
+    public bool Asking => _asking != 0;
 
     /// <summary>The player did what guide step <paramref name="step"/> teaches, by the panel or the scene <paramref name="from"/>.</summary>
     public static void Reached(Component from, int step) => Panels.SceneOf(from)?.Guide?.OnReached(step);
 
-    /// <summary>A step reported done: it completes when it is the scene's current step, outside a level.</summary>
+    /// <summary>A step reported done: it completes when it is the scene's current step, outside a level, unless it is already being asked.</summary>
     public void OnReached(int step)
     {
-        var main = _scene;
-        if (main == null || main.IsDestroyed || main.CheckIsGuanQia()) return;
-        if (main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
+        if (!InArea || step < Panel_main.TrialStepCount || step != _scene.currXinShouZhiYingOrder || _asking != 0) return;
+        Complete(step);
+    }
+
+    /// <summary>The current step completes when the cache already shows its deed; run when a step becomes current and after every cache change.</summary>
+    public void Review()
+    {
+        if (!InArea || _asking != 0) return;
+        int step = _scene.currXinShouZhiYingOrder;
+        if (step >= Panel_main.TrialStepCount && GuideStepConditions.Holds(step)) OnReached(step);
+    }
+
+    private bool InArea => _scene != null && !_scene.IsDestroyed && !_scene.CheckIsGuanQia();
+
+    private void Complete(int step)
+    {
+        _asking = step;
+        UserManager.Instance.DoneXinShouZhiYin(step, note =>
+        {
+            _asking = 0;
+            if (_scene == null || _scene.IsDestroyed) return;
+            _held = Joined(_held, note);
+            // the next step may be done already: it is asked at once, and the notes wait for the end of the run
+            _scene.CheckAndOpenXinBingShiLianForm();
+            if (_asking == 0) ShowHeld();
+        }, refusal =>
+        {
+            _asking = 0;
+            GameLog.Info("[新手指引] 第" + step + "步尚未完成：" + refusal);
+            if (_scene != null && !_scene.IsDestroyed) ShowHeld();
+        });
+    }
+
+    private void ShowHeld()
+    {
+        string note = _held;
+        _held = null;
+        if (!string.IsNullOrEmpty(note)) _scene.OpenMessageForm_duan(note, NoteTitle);
+    }
+
+    private static string Joined(string before, string note)
+    {
+        if (string.IsNullOrEmpty(note)) return before;
+        return string.IsNullOrEmpty(before) ? note : before + "\n\n" + note;
     }
 }
