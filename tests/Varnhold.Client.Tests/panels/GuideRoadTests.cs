@@ -109,4 +109,33 @@ public sealed class GuideRoadTests : IDisposable
         Assert.StartsWith("完成新手指引：学习专业技能", Note());
         NoRedToast();
     }
+
+    [Fact]
+    public void A_switched_strategy_counts_once_the_behaviour_is_saved_not_when_the_page_is_left_without_it()
+    {
+        AtStep(12);
+        var p = _f.Open<Panel_HeroMsg>();
+        p.LoadHeroMsg(HeroManager.Instance.GetHeroObjById(HeroManager.Instance.GetHero_saveByZhuJue().Id, "随从"), null, null, true);
+        p.Pages.Select("行为");
+        Run();
+        _f.Press(p.StrategyButton);
+        Run();
+        Assert.Equal(12, Stored());
+        // leaving the page without saving drops the edit, and with it the deed
+        p.Pages.Select("属性");
+        _f.Answer(false);
+        p.Pages.Select("行为");
+        Run(15);
+        _f.Press(p.SaveButton);
+        Run(10);
+        Assert.Equal(12, Stored());
+
+        _f.Press(p.StrategyButton);
+        Run(15);
+        _f.Press(p.SaveButton);
+        Run(10);
+        Assert.Equal(13, Stored());
+        Assert.StartsWith("完成新手指引：设定战斗执行策略", Note());
+        NoRedToast();
+    }
 }
