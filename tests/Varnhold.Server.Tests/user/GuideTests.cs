@@ -250,13 +250,7 @@ public class GuideTests : AccountTestBase
 
         switch (step)
         {
-            case 8:
-                var piece = Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "");
-                piece.Id = MyTool.CreateNewId();
-                piece.UId = U;
-                piece.GPosition = zhuJue.Id;
-                LocalDB.Insert(piece);
-                break;
+            case 8: Assert.Equal("", Bag.AddGoodsList(U, zhuJue.Id, new List<Goods> { Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "") }, false, true)); break;
             case 19: LocalDB.Insert(new Work { Id = MyTool.CreateNewId(), UId = U, WName = "送信", WSort = "支线" }); break;
             case 23: Assert.Equal("", Users.AddUserOther(U, GoodsService.XueXiPeiFangType, "亚麻绷带", 0)); break;
             case 27: Assert.Equal("", Bag.AddGoodsList(U, 1, new List<Goods> { Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "") }, false, true)); break;

@@ -40,7 +40,7 @@ public partial class UserService
     private static bool MainCharacterWears(long uId)
     {
         var main = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
-        return main != null && LocalDB.Select<Goods>().Where(x => x.UId == uId && x.GPosition == main.Id).Any();
+        return main != null && HeroService.Instance.CheckIsChuanDaiZhuangBei(uId, main.Id);
     }
 
     private static bool TrialWon(long uId, int order) => User_LoginStateManager.Instance.PeekByUId(uId)?.val_tongGuanXinBingShiLian == order;
