@@ -11,7 +11,7 @@ namespace Varnhold.App;
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
-/// first of A and B that is shown),
+/// first of A and B that is shown), "clickin PATH TEXT" (the same button, clicked at its window pixel as the mouse would),
 /// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
 /// "A|B", when the block is reached or comes round, and fails when N rounds did not bring it; for fights whose spoils
 /// are rolled; "repeat 1 TEXT" runs its steps only while TEXT is not shown, and fails when they did not bring it),
@@ -160,6 +160,7 @@ public sealed class ScriptRunner
                     return;
                 }
                 case "tapin":
+                case "clickin":
                 {
                     int cut = arg.IndexOf(' ');
                     string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
@@ -168,7 +169,13 @@ public sealed class ScriptRunner
                         .Select(t => shown.Where(l => l.Text.Contains(t, StringComparison.Ordinal)).Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null))
                         .FirstOrDefault(b => b != null);
                     if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
-                    engine.Pointer.Tap(button.GameObject);
+                    if (cmd == "tapin") engine.Pointer.Tap(button.GameObject);
+                    else
+                    {
+                        // the mouse's own road: the button's centre as a window pixel, mapped back onto the canvas
+                        var at = host.Fit.ToWindow(button.GameObject.WorldRect.Center);
+                        host.ClickAt((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+                    }
                     _next++;
                     return;
                 }

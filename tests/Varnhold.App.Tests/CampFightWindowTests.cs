@@ -64,7 +64,7 @@ public class CampFightWindowTests
             "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 20",
             "tap Canvas/Panel_main/Image_menu/menu_日志", "waittext 战斗日志", "frames 20",
             "shot " + logShot, "frames 2", "dump " + logDump,
-            "tap Canvas/Panel_Log_ShangHai/Canvas/Image_content/btn_group/tab_1", "frames 20",
+            "tap Canvas/Panel_Log_ShangHai/Canvas/Image_content/Image_top/btn_group/comButton_tab1", "frames 20",
             "shot " + linesShot, "frames 2", "dump " + linesDump,
         });
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", fight);
@@ -73,7 +73,7 @@ public class CampFightWindowTests
 
         Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/") && l.Text.Contains("挑战"));
         // the camp has no faction of its own: its facts do not give it the player's
-        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.EndsWith("Image_content/Text_msg") && l.Text.StartsWith("阵营：中立", StringComparison.Ordinal));
+        Assert.Contains(WindowSaves.Labels(menuDump), l => l.Path.StartsWith("Canvas/Panel_MuBiaoMenu/", StringComparison.Ordinal) && l.Path.EndsWith("/Text_msg", StringComparison.Ordinal) && l.Text.StartsWith("阵营：中立", StringComparison.Ordinal));
         var level = WindowSaves.Labels(levelDump);
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Contains("进度"));
         Assert.Contains(level, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == "凯尔");

@@ -68,8 +68,8 @@ public class DungeonRoadWindowTests
         }, 10, "数量录入"),
         new RoadStep("idle-ready", new[]
         {
-            "frames 10", "tap " + Count + "/comButton_min", "frames 10", "tap " + Count + "/comButton_jia", "frames 10",
-            "tap " + Count + "/comButton1",
+            "frames 10", "tap " + Count + "/Image_steps/comButton_min", "frames 10", "tap " + Count + "/Image_steps/comButton_jia", "frames 10",
+            "tap " + Count + "/Image_buttons/comButton1",
         }, 10, "挂机进度：0 / 2"),
         new RoadStep("idle-started", new[] { "frames 15", "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
         // after the first run the scene comes back to the capital and the panel counts down to the second

@@ -91,7 +91,7 @@ public class FirstHourWindowTests
             "frames 40",
             "tap " + List + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
             "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
         ], 20, "还没创建角色"),
         // the creation panel offers a human warrior with a rolled name
         new("creation", ["frames 20", "tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
@@ -113,7 +113,7 @@ public class FirstHourWindowTests
         new("trial-again", [
             "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
             "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back", "waitfor 10 确定要返回存档列表吗？", "frames 5",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1", "waitfor 30 主角：", "frames 40", "click 974 178",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1", "waitfor 30 主角：", "frames 40", "click 974 178",
         ], 60, "第一关！"),
         .. TrialSteps(1),
         new("trial1-closed", ["frames 10", Close("Panel_showMessage")], 10, "第二关！"),
@@ -171,7 +171,7 @@ public class FirstHourWindowTests
             "tapin " + Tavern + " " + Affordable,
         ], 10, "招 募"),
         new("hire-ask", ["frames 10", "keep hire " + Msg + "/Image_up/Image_hero/Image_name/comButton_name/Text", "tapin Canvas/Panel_HeroMsg 招 募"], 10, "招募{hire}吗？"),
-        new("hired", ["frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1"], 10, "已成功招募随从"),
+        new("hired", ["frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1"], 10, "已成功招募随从"),
         // the roster: the guide's step for it completes; a recruit makes room and the mercenary takes the field
         new("roster", [
             "frames 10", Close("Panel_HeroList_GuYongBing"), "frames 10", Close("Panel_YongBingZhiJia"), "frames 10", Close("Panel_JianZhu"), "frames 20",
@@ -188,7 +188,7 @@ public class FirstHourWindowTests
         // back to the save list, where the save stands in the capital at the main character's level
         new("leave", ["frames 50", Close("Panel_HeroList"), "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
             "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back"], 10, "确定要返回存档列表吗？"),
-        new("save-list-again", ["frames 5", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1"], 30, "主角：{hero}"),
+        new("save-list-again", ["frames 5", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1"], 30, "主角：{hero}"),
     ];
 
     private static string Labelled(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";

@@ -54,7 +54,7 @@ public class LegionMailWindowTests
         new("party", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_HeroMsg 上阵" }, 10, "花费金币：10000"),
         new("sent", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create 出 发" }, 10, "新的派遣小队出发了"),
         new("early", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 提前结算" }, 10, "按时间比例损失执行次数"),
-        new("settled", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 10, "派遣结束了"),
+        new("settled", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "派遣结束了"),
     };
 
     [Fact]

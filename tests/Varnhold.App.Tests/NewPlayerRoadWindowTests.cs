@@ -24,7 +24,7 @@ public class NewPlayerRoadWindowTests
             "frames 40", // the opening image is gone after one second
             "tap " + List + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
             "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
         }, 20, "还没创建角色"),
         new("creation", new[] { "frames 20", "tapnear 还没创建角色 Image_jinru" }, 60, "创建角色"),
         new("race-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhongzu/Button_zhongzu" }, 10, "选择种族"),
@@ -41,7 +41,7 @@ public class NewPlayerRoadWindowTests
         new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
         new("settings", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
         new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back" }, 10, "确定要返回存档列表吗？"),
-        new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 30, "主角："),
+        new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 30, "主角："),
     };
 
     private static List<string> Buttons(string dump) =>

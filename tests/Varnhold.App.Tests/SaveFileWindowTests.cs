@@ -122,7 +122,7 @@ public class SaveFileWindowTests
             "waittext 确定要重新开始吗？",
             "frames 2",
             "dump " + askedDump,
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 已新建存档文件",
             "waittext 还没创建存档",
             "frames 3",

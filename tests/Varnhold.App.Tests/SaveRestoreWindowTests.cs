@@ -139,7 +139,7 @@ public class SaveRestoreWindowTests
         {
             "tapnear 还没创建存档 Image_jinru",
             "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 创建新存档成功！",
             "frames 3",
         };
@@ -149,7 +149,7 @@ public class SaveRestoreWindowTests
             "frames 40",
             "tap " + Notice + "/Image_buttons/comButton_afresh",
             "waittext 确定要重新开始吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 已新建存档文件",
             "waittext 还没创建存档",
             "frames 15",

@@ -42,10 +42,10 @@ public class SettingsWindowTests
             "tap " + Set + "/comButtonGroup/comButton_tab2", "frames 20", "shot " + pickShot, "frames 2",
             // the add row's button, then the third choice, an equipment rule: its editor opens over the panel
             "click 1087 378", "waittext 操作选择", "frames 5",
-            "click 500 266", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
+            "tapin Canvas/Panel_ComSelect/Canvas/Image_content 装备", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
             "tap Canvas/Panel_GameSet_ZhiDing/Canvas/com_background_content/Image_close", "frames 10",
             "tap " + Set + "/Image_buttons/comButton_back", "frames 10", "shot " + askShot, "frames 2",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 还没创建存档", "frames 40",
             "shot " + listShot, "frames 2", "dump " + listDump,
             // back in, and this time the save is deleted: the word in capitals confirms it
@@ -54,7 +54,7 @@ public class SettingsWindowTests
             "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
             "tap " + Set + "/Image_buttons/comButton_del", "frames 10",
             "tap " + Input + "/comInputField", "type DELETE", "frames 5", "shot " + deleteShot, "frames 2",
-            "tap " + Input + "/comButton2",
+            "tap " + Input + "/Image_buttons/comButton2",
             "waittext 还没创建存档", "frames 40", "shot " + goneShot, "frames 2", "dump " + goneDump, "quit",
         });
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(150), "--script", run);

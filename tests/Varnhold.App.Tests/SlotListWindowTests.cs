@@ -37,7 +37,7 @@ public class SlotListWindowTests
             "frames 15", // past the button's 0.4 s guard
             "tapnear 还没创建存档 Image_jinru",
             "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 创建新存档成功！",
             "frames 3",
             "shot " + second,

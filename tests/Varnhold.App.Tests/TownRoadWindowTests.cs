@@ -54,7 +54,7 @@ public class TownRoadWindowTests
         new RoadStep("arrived", new[] { "frames 15", "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa" }, 120, "法师塔"),
         new RoadStep("inn", new[] { "frames 60", "tapin " + Grid + " 旅店" }, 10, "雇佣兵之家"),
         new RoadStep("hearthstone", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 绑定炉石" }, 10, "确定要把炉石绑定在"),
-        new RoadStep("bound", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1" }, 10, "绑定炉石成功"),
+        new RoadStep("bound", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "绑定炉石成功"),
     };
 
     [Fact]

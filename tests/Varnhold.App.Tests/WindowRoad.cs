@@ -32,7 +32,7 @@ public static class WindowRoad
             "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
             "tapnear 还没创建存档 Image_jinru",
             "waittext 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1",
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 创建新存档成功！", "frames 5", "quit",
         });
         var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);

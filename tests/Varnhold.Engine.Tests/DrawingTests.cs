@@ -118,6 +118,8 @@ public class DrawingTests
             var row = new GameObject("row" + i, list.Content).SetRect(0, 0, 300, 40);
             row.AddComponent<UIImage>();
             UIFactory.Text(row, "name", "第" + i + "行", 18);
+            // a coloured word keeps the shade it takes on the row from frame to frame
+            UIFactory.Text(row, "state", "<color=#5B5B5B>未完成</color>", 18).GameObject.SetRect(200, 0, 80, 40);
             UIFactory.Button(row, "go", "进入");
         }
         var frame = new DrawList();

@@ -106,4 +106,36 @@ public class UiControlTests
         view.VerticalNormalizedPosition = 0;
         Assert.Equal(new[] { 0f }, seen);
     }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(3, false)]
+    public void A_scroll_view_shows_its_bar_only_while_the_content_runs_past_it(int rows, bool shown)
+    {
+        var view = UIFactory.ScrollView(null);
+        view.GameObject.SetRect(0, 0, 300, 200);
+        for (int i = 0; i < rows; i++) new GameObject("row" + i, view.Content).Size = new Vector2(0, 50);
+        _host.RunFrames(1);
+        var bar = view.GameObject.Find("Scrollbar").GetComponent<UIScrollBar>();
+        Assert.Equal(shown, bar.Shown);
+        var drawn = new DrawList();
+        bar.Draw(drawn, bar.GameObject.WorldRect, 1);
+        Assert.Equal(shown ? 2 : 0, drawn.Count);
+        Assert.False(bar.RaycastTarget);
+        if (!shown) return;
+        // the thumb is the view's share of the content, at the top, then at the bottom
+        var track = bar.GameObject.WorldRect;
+        Assert.True(track.Right <= 300 && track.Width == UIScrollBar.Width);
+        var top = bar.Thumb(track);
+        Assert.Equal((track.Y, track.Height * 200 / view.Content.WorldRect.Height), (top.Y, top.Height), new Tolerance());
+        view.VerticalNormalizedPosition = 0;
+        _host.RunFrames(1);
+        Assert.Equal(track.Bottom, bar.Thumb(track).Bottom, 0.5f);
+    }
+
+    private sealed class Tolerance : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 0.5f && MathF.Abs(a.Item2 - b.Item2) < 0.5f;
+        public int GetHashCode((float, float) v) => 0;
+    }
 }

@@ -97,6 +97,8 @@ public sealed class LocalBeginServices : IBeginServices
 
     public Map.QuYu FindRegion(string name) => string.IsNullOrEmpty(name) ? null : Map_BaseService.Instance.CreateQuYuObjByName(name);
 
+    public string RegionOnEntering(long uId, string stored) => UserService.Instance.GetQuYuOnEntering(uId, stored);
+
     public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_map();
     public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_quyu();
 

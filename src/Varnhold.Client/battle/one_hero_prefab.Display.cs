@@ -206,7 +206,9 @@ public partial class one_hero_prefab
             string chip = BattleLook.ChipText(p);
             img.Sprite = p;
             PictureShow.Path(img, p);
-            if (img.Glyph == null) img.Icon = chip;
+            // a chip is smaller than the least text: without a picture its steady colour stands for the state,
+            // named in the selected unit's state cells
+            img.Icon = null;
             img.Color = BattleLook.ChipColour(chip);
             list_stateShow.Add(p);
             i++;

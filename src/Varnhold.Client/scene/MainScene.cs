@@ -50,8 +50,8 @@ public static class MainScene
         ReplayBanner(canvas);
         canvas.AddComponent<Panel_main>();
         WorldForms.AddTo(root);
-        Panel_Log_ShangHai.Build(root);
-        Panel_FireHuiFang.Build(root);
+        Panels.Get<Panel_Log_ShangHai>(root);
+        Panels.Get<Panel_FireHuiFang>(root);
         CommonForms.AddTo(root);
     }
 
@@ -126,8 +126,10 @@ public static class MainScene
         {
             string key = Panel_main.ZhiLingKeys[i];
             var b = Labelled(FormBuilder.Button(row, key, key, i * 64, 0, 60, 44));
-            // the commands read "攻击模式", "取消指令", "属性关闭": four characters on one line of the small button
-            b.Find("comText").GetComponent<UIText>().FontSize = UITheme.TinySize;
+            // the commands read "攻击模式", "取消指令", "属性关闭": four characters on one line across the small button
+            var caption = b.Find("comText");
+            caption.GetComponent<UIText>().FontSize = UITheme.TinySize;
+            caption.SetFill(1, 0, 1, 0);
             if (key is "蓝瓶" or "血瓶") FormBuilder.Label(b, "comText_cd", "", 36, 0, 24, 18, 12);
         }
         new GameObject("Image_skill", hero).SetRect(12, 194, 376, 52);
@@ -148,9 +150,10 @@ public static class MainScene
         var other = new GameObject("Image_showOtherMsg", side).SetFill();
         UIFactory.Image(other, UITheme.Content, false);
         FormBuilder.Label(other, "comText", "", 12, 12, 376, 200);
-        var guide = new GameObject("Image_xinshouzhiyin", other).SetRect(8, 430, 384, 132);
+        // the guide bar fills the side panel below its buttons, in body text
+        var guide = new GameObject("Image_xinshouzhiyin", other).SetRect(8, 328, 384, 234);
         UIFactory.Image(guide, new Rgba(255, 246, 220), false);
-        FormBuilder.Label(guide, "comText", "", 8, 6, 368, 120, 14);
+        FormBuilder.Label(guide, "comText", "", 10, 8, 364, 218, UITheme.BodySize).Align = TextAlign.TopLeft;
         guide.SetActive(false);
     }
 }

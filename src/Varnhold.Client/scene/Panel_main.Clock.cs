@@ -100,6 +100,7 @@ public partial class Panel_main
         LoadXuePingAndLanPingCD();
         CheckKongXueGuaiWatchdog();
         CheckZhanHouTingZhiBackstop();
+        CheckEmptyPlayerSide();
         if (currTanSuoObj.TTotSeconds == 2 && currTanSuoObj.TGuanQiaObj?.GName == DreamLevel) DoDreamArrival();
     }
 

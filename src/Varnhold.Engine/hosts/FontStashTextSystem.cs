@@ -32,7 +32,16 @@ public sealed class FontStashTextSystem : ITextSystem
         }
         _fonts = new FontSystem(settings);
         foreach (var f in fontFiles) _fonts.AddFont(File.ReadAllBytes(f));
+        // the font system sizes a font by its line (ascender to descender), which for the Chinese font is about a
+        // third more than a character; the game's sizes are the character's, so a 12 is 12 pixels of letter
+        float em = _fonts.GetFont(100).MeasureString("国").X;
+        _scale = em > 1 ? 100f / em : 1f;
     }
+
+    private readonly float _scale;
+
+    /// <summary>The font system's size for a game size: how much taller a line is than a Chinese character.</summary>
+    public float LineFactor => _scale;
 
     /// <summary>The fonts in a folder, Latin first, then the fallback.</summary>
     public static FontStashTextSystem FromFolder(string folder, Texture2D atlas = null) =>
@@ -40,7 +49,7 @@ public sealed class FontStashTextSystem : ITextSystem
 
     public FontSystem Fonts => _fonts;
 
-    private SpriteFontBase Font(int size) => _fonts.GetFont(Math.Clamp(size, 6, 200));
+    private SpriteFontBase Font(int size) => _fonts.GetFont(Math.Clamp((int)MathF.Round(size * _scale), 6, 260));
 
     private (RichTextLayout Layout, FontStashMarkup Markup) Layout(string gameText, int size, float? wrap)
     {

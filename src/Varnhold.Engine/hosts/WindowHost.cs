@@ -369,7 +369,7 @@ public sealed class WindowHost : Game
             // text set by the game (or typed through the engine) shows in the editor too
             if ((_editor.Text ?? "") != _editing.Text) _editor.Text = _editing.Text;
             var r = _fit.ToWindow(_editing.GameObject.WorldRect);
-            int fontSize = Math.Max(6, (int)MathF.Round(_editing.FontSize * _fit.Scale));
+            int fontSize = Math.Max(6, (int)MathF.Round(_editing.FontSize * _fit.Scale * _text.LineFactor));
             _editor.Font = _text.Fonts.GetFont(fontSize);
             _editor.Left = (int)r.X;
             _editor.Top = (int)r.Y;

@@ -25,6 +25,12 @@ public sealed class PointerInput
     public Vector2 Position { get; private set; }
     public bool IsPressed => _pressed;
 
+    /// <summary>True once the pointer has been anywhere on the canvas (a fresh headless engine has none).</summary>
+    public bool HasMoved { get; private set; }
+
+    /// <summary>When the pointer last moved, pressed, let go or turned the wheel (real seconds since start-up).</summary>
+    public double StillSince { get; private set; }
+
     /// <summary>The object under the pointer that listens for it coming and going, or null.</summary>
     public GameObject Hovered => _hoverTarget;
 
@@ -60,6 +66,8 @@ public sealed class PointerInput
     {
         var last = Position;
         Position = q.Pos;
+        HasMoved = true;
+        StillSince = _engine.Time.RealTimeSinceStartup;
         _data.Position = q.Pos;
         _data.Delta = q.Pos - last;
         _data.Button = q.Button;

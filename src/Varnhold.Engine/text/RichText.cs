@@ -9,7 +9,7 @@ namespace Varnhold.Engine;
 /// does not know, or a malformed one, stays as literal text. Text between &lt;noparse&gt; and &lt;/noparse&gt; is
 /// taken literally (typed text is shown that way).
 /// </summary>
-public static class RichText
+public static partial class RichText
 {
     public const string NoParse = "<noparse>";
     public const string NoParseEnd = "</noparse>";

@@ -13,6 +13,9 @@ public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHand
     public UIEvent OnClick { get; } = new();
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The button's caption (its "Text" child when the factory made it); null for a button without one.</summary>
+    public UIText Label { get; set; }
+
     public bool RaycastTarget => true;
 
     public void OnPointerClick(PointerEventData e)

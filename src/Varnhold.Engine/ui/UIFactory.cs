@@ -34,7 +34,9 @@ public static class UIFactory
         img.BorderColor = new Rgba(0, 0, 0, 60);
         img.BorderWidth = 1;
         var btn = go.AddComponent<UIButton>();
-        Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText);
+        // the caption keeps clear of the edges; a long one shrinks or is cut inside that
+        btn.Label = Text(go, "Text", label, size, TextAlign.Center, UITheme.ButtonText);
+        btn.Label.GameObject.SetFill(UITheme.CaptionInset, 0, UITheme.CaptionInset, 0);
         return btn;
     }
 
@@ -71,7 +73,9 @@ public static class UIFactory
         content.Pivot = Vector2.Zero;
         content.Size = new Vector2(0, 0);
         content.AddComponent<VerticalLayout>();
-        return go.AddComponent<UIScrollView>();
+        var scroll = go.AddComponent<UIScrollView>();
+        UIScrollBar.On(go);
+        return scroll;
     }
 
     public static UIInputField Input(GameObject parent, string name, string placeholder = "", bool password = false)

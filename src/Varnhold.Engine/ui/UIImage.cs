@@ -29,7 +29,12 @@ public sealed class UIImage : Graphic
     /// <summary>True when the tile draws an atlas icon rather than its sign.</summary>
     public bool ShowsGlyph => !string.IsNullOrEmpty(Glyph) && Engine.Icons.Contains(Glyph);
 
-    public override void Draw(IDrawContext ctx, RectF rect, float alpha)
+    public override void Draw(IDrawContext ctx, RectF rect, float alpha) => Draw(ctx, rect, alpha, null);
+
+    /// <summary>Draws with the sign in a shade that reads on the tile (laid over what is below it).</summary>
+    public override void Draw(IDrawContext ctx, RectF rect, float alpha, Rgba backdrop) => Draw(ctx, rect, alpha, (Rgba?)backdrop);
+
+    private void Draw(IDrawContext ctx, RectF rect, float alpha, Rgba? backdrop)
     {
         float turn = GameObject.LocalRotation;
         if (turn != 0)
@@ -46,6 +51,10 @@ public sealed class UIImage : Graphic
             if (side >= 1)
                 ctx.DrawIcon(Glyph, new RectF(rect.X + (rect.Width - side) / 2, rect.Y + (rect.Height - side) / 2, side, side), IconColor.MultiplyAlpha(alpha));
         }
-        else if (!string.IsNullOrEmpty(Icon)) ctx.DrawText(Icon, rect, IconSize, IconColor.MultiplyAlpha(alpha), TextAlign.Center, false);
+        else if (!string.IsNullOrEmpty(Icon))
+        {
+            var sign = backdrop is { } below ? UITheme.Readable(IconColor, Contrast.Over(Color, below)) : IconColor;
+            ctx.DrawText(Icon, rect, IconSize, sign.MultiplyAlpha(alpha), TextAlign.Center, false);
+        }
     }
 }

@@ -19,6 +19,9 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
     public string Placeholder { get; set; } = "";
     public int FontSize { get; set; } = 22;
     public Rgba TextColor { get; set; } = new(30, 30, 30);
+
+    /// <summary>The placeholder's colour; both colours are drawn in a shade that reads on the field's own.</summary>
+    public Rgba PlaceholderColor { get; set; } = new(150, 150, 150);
     public bool IsFocused => Engine.Keyboard.Focus == this;
 
     public string Text
@@ -84,13 +87,13 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
         ctx.DrawRect(rect, (IsFocused ? new Rgba(70, 120, 200) : new Rgba(140, 140, 140)).MultiplyAlpha(alpha), IsFocused ? 2 : 1);
         var inner = new RectF(rect.X + 8, rect.Y, rect.Width - 16, rect.Height);
         if (_text.Length == 0 && !IsFocused)
-            ctx.DrawText(Placeholder, inner, FontSize, new Rgba(150, 150, 150).MultiplyAlpha(alpha), TextAlign.Left, false);
+            ctx.DrawText(Placeholder, inner, FontSize, UITheme.Readable(PlaceholderColor, Color).MultiplyAlpha(alpha), TextAlign.Left, false);
         else
         {
             // typed text shows as typed, tags and all
             string shown = RichText.Literal(ShownText);
             bool caret = IsFocused && ((int)(Engine.Time.UnscaledTime * 2) & 1) == 0;
-            ctx.DrawText(shown + (caret ? "|" : ""), inner, FontSize, TextColor.MultiplyAlpha(alpha), TextAlign.Left, false);
+            ctx.DrawText(shown + (caret ? "|" : ""), inner, FontSize, UITheme.Readable(TextColor, Color).MultiplyAlpha(alpha), TextAlign.Left, false);
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Varnhold.Engine;
 /// <summary>
 /// A vertical scroll view: its child "Viewport" clips, the viewport's child "Content" moves. The normalised
 /// position is 1 at the top and 0 at the bottom, as the game expects; <see cref="OnValueChanged"/> is raised
-/// when it changes. Drag or turn the wheel to scroll.
+/// when it changes. Drag or turn the wheel to scroll; a bar at the right edge shows when the content runs past the view.
 /// </summary>
 public sealed class UIScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -19,6 +19,12 @@ public sealed class UIScrollView : Component, IBeginDragHandler, IDragHandler, I
     private float ContentHeight => Content?.WorldRect.Height ?? 0;
     private float ViewHeight => Viewport?.WorldRect.Height ?? 0;
     private float Range => MathF.Max(0, ContentHeight - ViewHeight);
+
+    /// <summary>Whether the content runs past the view (by more than half a pixel).</summary>
+    public bool Overflows => Range > 0.5f;
+
+    /// <summary>How much of the content the view holds, 0 to 1.</summary>
+    public float ShownFraction => ContentHeight <= 0 ? 1 : Math.Clamp(ViewHeight / ContentHeight, 0, 1);
 
     public float VerticalNormalizedPosition
     {

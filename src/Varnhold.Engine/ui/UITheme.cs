@@ -11,9 +11,10 @@ public static class UITheme
     public static readonly Rgba Content = new(248, 246, 240);
     public static readonly Rgba Text = new(40, 36, 30);
     public static readonly Rgba MutedText = new(110, 104, 96);
-    public static readonly Rgba Button = new(170, 130, 70);
-    public static readonly Rgba ButtonText = Rgba.White;
-    public static readonly Rgba ButtonSecondary = new(120, 120, 128);
+    // a light bronze, so that dark captions and the dark red, green or grey words of a state read on it
+    public static readonly Rgba Button = new(214, 176, 110);
+    public static readonly Rgba ButtonText = new(40, 36, 30);
+    public static readonly Rgba ButtonSecondary = new(105, 105, 112);
     public static readonly Rgba Row = new(255, 253, 247);
     public static readonly Rgba RowBorder = new(200, 190, 170);
     public static readonly Rgba RowSelected = new(252, 236, 200);
@@ -22,12 +23,30 @@ public static class UITheme
     public static readonly Rgba Close = new(170, 60, 50);
     public static readonly Rgba Good = new(40, 90, 200);
     public static readonly Rgba Bad = new(200, 40, 40);
-    public static readonly Rgba Gold = new(170, 120, 0);
+    public static readonly Rgba Gold = new(150, 105, 0);
 
+    // Sizes are the height of a Chinese character on the 1280×720 canvas, in pixels.
     public const int TitleSize = 24;
     public const int BodySize = 22;
     public const int SmallSize = 18;
+
+    /// <summary>The least size of body text: any text that runs over lines, and any text in a panel longer than a mark.</summary>
     public const int TinySize = 14;
+
+    /// <summary>
+    /// The least size any text is drawn at, kept for marks on one line: the names on the grid's and the fight's
+    /// plates, counts and levels on cells, the state chips of a fight.
+    /// </summary>
+    public const int MarkSize = 12;
+
+    /// <summary>How many characters a mark holds at most; a longer text in a panel is body text.</summary>
+    public const int MarkLength = 4;
+
+    /// <summary>The least contrast ratio of a text against what it is drawn on (the web's AA level for text).</summary>
+    public const float MinContrast = 4.5f;
+
+    /// <summary>The shade of a text colour that reads on <paramref name="background"/>: its own hue, darker or lighter as needed.</summary>
+    public static Rgba Readable(Rgba colour, Rgba background) => Contrast.Readable(colour, background, MinContrast);
 
     /// <summary>Space between neighbouring controls.</summary>
     public const float Gap = 8;
@@ -35,10 +54,37 @@ public static class UITheme
     /// <summary>Space inside a panel's or a group's edges.</summary>
     public const float Pad = 12;
 
+    /// <summary>Space between a button's caption and its sides.</summary>
+    public const float CaptionInset = 4;
+
     public const float RowHeight = 44;
     public const float ButtonHeight = 48;
     public const float ButtonWidth = 160;
     public const float SmallButtonWidth = 110;
+
+    /// <summary>A short action button ("重 置", "回 放").</summary>
+    public const float NarrowButtonWidth = 90;
+
+    /// <summary>A one-sign button (◀, ＋) or a short mark beside a row's text.</summary>
+    public const float StepButtonWidth = 56;
+
+    /// <summary>A button with a long caption ("使用卷轴/药剂", "创建角色").</summary>
+    public const float WideButtonWidth = 200;
+
+    /// <summary>A two-character caption before a field or picker ("类别：").</summary>
+    public const float CaptionWidth = 64;
+
+    /// <summary>A longer caption before a field ("关键字：").</summary>
+    public const float LongCaptionWidth = 90;
+
+    /// <summary>A caption of five or six characters before a field ("最低品阶：").</summary>
+    public const float WideCaptionWidth = 130;
+
+    /// <summary>A filter's picker that shows its choice ("全部").</summary>
+    public const float PickerWidth = 150;
+
+    /// <summary>A keyword field that shows what was typed.</summary>
+    public const float KeyFieldWidth = 200;
     public const float TabHeight = 44;
     public const float TabWidth = 130;
     public const float PagerHeight = 44;

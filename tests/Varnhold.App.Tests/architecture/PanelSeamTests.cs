@@ -15,12 +15,8 @@ public class PanelSeamTests
     private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
     private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
 
-    // The forms that are not kit panels yet (the shared dialogs, the scene's pop-ups, the settings sub-forms) still
-    // open by their form name through these; a kit panel never does.
-    private static readonly string[] NameOpeners =
-    {
-        nameof(BaseBehaviour.OpenAndGetForm), nameof(BaseBehaviour.OpenAndGetFormClass), nameof(SettingsForms) + "." + nameof(SettingsForms.Open),
-    };
+    // The one opener by form name: the loading form and the toast, which are no panels, open through it.
+    private static readonly string[] NameOpeners = { nameof(BaseBehaviour.OpenAndGetForm) };
 
     private static IEnumerable<MethodBase> Methods(Type t) => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All));
 
@@ -58,26 +54,15 @@ public class PanelSeamTests
     }
 
     [Fact]
-    public void A_kit_panel_is_never_opened_by_its_form_name()
+    public void Only_the_loading_form_and_the_toast_are_opened_by_their_names()
     {
-        var offenders = MemberReferences.MembersUsed(Client)
-            .Where(u => u.Used is MethodInfo { IsGenericMethod: true } m && NameOpeners.Contains(Name(m))
-                && typeof(PanelBase).IsAssignableFrom(((MethodInfo)u.Used).GetGenericArguments()[0]))
-            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + ((MethodInfo)u.Used).GetGenericArguments()[0].Name)
-            .Distinct()
-            .ToList();
-        Assert.True(offenders.Count == 0, "kit panels opened by name:\n" + string.Join("\n", offenders));
-    }
-
-    [Fact]
-    public void The_scans_see_the_forms_still_opened_by_name()
-    {
-        // guards the scan above: were it blind, it would pass on anything
-        var byName = MemberReferences.MembersUsed(Client)
-            .Where(u => u.Used is MethodInfo { IsGenericMethod: true } m && Name(m) == nameof(BaseBehaviour.OpenAndGetFormClass))
-            .Select(u => ((MethodInfo)u.Used).GetGenericArguments()[0])
+        // the panel base's own helpers (the loading cover and the toast) are the only code that opens a form by name
+        var users = MemberReferences.MembersUsed(Client)
+            .Where(u => u.Used is MethodInfo m && Name(m) == nameof(BaseBehaviour.OpenAndGetForm))
+            .Select(u => MemberReferences.Outermost(u.User))
             .ToHashSet();
-        Assert.Contains(typeof(Panel_MuBiaoMenu), byName);
+        Assert.Contains(typeof(BaseBehaviour), users); // the scan sees them
+        Assert.True(users.All(t => t == typeof(BaseBehaviour)), "forms opened by name from:\n" + string.Join("\n", users.Where(t => t != typeof(BaseBehaviour)).Select(t => t.Name)));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed class SceneHarness : IDisposable
     /// <summary>Every text of the shown message form (title and body), or null while it is closed.</summary>
     public string ShownMessage()
     {
-        var form = Host.Engine.Scenes.Find("Canvas/" + BaseBehaviour.FormMessage);
+        var form = Host.Engine.Scenes.Find("Canvas/" + nameof(Panel_showMessage));
         if (form == null || !form.ActiveInHierarchy) return null;
         var texts = new List<string>();
         void Walk(GameObject go)

@@ -46,13 +46,21 @@ public class ItemTextTests : IDisposable
         Assert.Equal(
             "类别：<color=#A23400>制品</color>\n类型：<color=#A23400>药水</color>\n名称：<color=" + Q(1) + ">治疗药水</color>" +
             "\n品阶：<color=blue>1</color>\n价值：<color=#006000>10</color>\n数量：<color=blue>4</color>    拥有：<color=blue>12</color>" +
-            "\n等级：<color=blue>1</color>\n描述：<color=#5B4B00>使用后恢复<color=blue>50</color>点生命{50}</color>", text);
+            "\n等级：<color=blue>1</color>\n描述：<color=#5B4B00>使用后恢复<color=blue>50</color>点生命<color=blue>50</color></color>", text);
 
         g.GDataTemp = "很多";
         Assert.Contains("拥有：<color=blue>0</color>", Goods.GetGoodsMsg(g));
         g.GObj_base = null;
         Assert.Equal("", Goods.GetGoodsMsg(g));
     }
+
+    [Theory]
+    [InlineData("每2秒恢复{400}点蓝量，持续20秒", "每2秒恢复<color=blue>400</color>点蓝量，持续20秒")]
+    [InlineData("镶嵌在装备上耐力+{2}", "镶嵌在装备上耐力+<color=blue>2</color>")]
+    [InlineData("没有标记的描述", "没有标记的描述")]
+    [InlineData("", "")]
+    public void A_description_shows_its_marked_number_without_braces(string desc, string shown) =>
+        Assert.Equal(shown, ItemDescText.Shown(desc));
 
     [Fact]
     public void The_notes_of_the_return_stone_and_of_an_unknown_region()
@@ -64,7 +72,7 @@ public class ItemTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 40, 25, "\n耐力：<color=blue>30</color><color=#006000>+5</color><color=#7B7B7B>{<color=#707038>40</color>}</color>")]
+    [InlineData(30, 40, 25, "\n耐力：<color=blue>30</color><color=#006000>+5</color><color=#7B7B7B>（最高 <color=#707038>40</color>）</color>")]
     [InlineData(0, 40, 12, "\n耐力：<color=blue>0</color><color=#AE0000>-12</color>")]
     [InlineData(7.5f, 0, 7.5f, "\n耐力：<color=blue>7.5</color>")]
     [InlineData(0, 40, 0, "")]
@@ -103,8 +111,8 @@ public class ItemTextTests : IDisposable
         string text = Tooltip(Weapon(damage, speed, grip), null, ["套·狮心_2件"]);
         Assert.StartsWith("类别：<color=#424200>武器</color>        类型：<color=#424200>剑</color>         ", text);
         Assert.Contains("\n名称：<color=" + Q(2) + ">长剑</color>  装等：<color=blue>33</color>", text);
-        Assert.Contains("\n秒伤：<color=red>" + dps + "<color=#6C6C6C>{<color=#707038>" + dps + "</color>}</color></color> [<color=#A23400>火伤</color> <color=blue>" + damage + "</color>] [<color=#D9006C>" + gripText + "</color>]", text);
-        Assert.Contains("\n耐力：<color=blue>30</color><color=#7B7B7B>{<color=#707038>40</color>}</color>", text);
+        Assert.Contains("\n秒伤：<color=red>" + dps + "</color><color=#7B7B7B>（最高 <color=#707038>" + dps + "</color>）</color> [<color=#A23400>火伤</color> <color=blue>" + damage + "</color>] [<color=#D9006C>" + gripText + "</color>]", text);
+        Assert.Contains("\n耐力：<color=blue>30</color><color=#7B7B7B>（最高 <color=#707038>40</color>）</color>", text);
         Assert.Contains("\n<color=#5B5B5B>1、</color><color=#4F4F4F>黑</color><color=#5B5B5B>：</color><color=#5B5B5B>未镶嵌</color>", text);
         Assert.Contains("<color=#5B4B00>烈焰</color> ]", text);
         Assert.Contains("\n—————————套装效果—————————\n<color=#3C3C3C>套·狮心_2件</color>", text);
@@ -136,7 +144,7 @@ public class ItemTextTests : IDisposable
         string text = Tooltip(boots, other);
         Assert.Contains("\n耐力：<color=blue>30</color><color=#006000>+5</color>", text);
         Assert.Contains("\n智力：<color=blue>0</color><color=#AE0000>-4</color>", text);
-        Assert.Contains("[ <color=#5B4B00>智力+5</color> ]", text);
+        Assert.Contains("[ <color=#5B4B00>智力+<color=blue>5</color></color> ]", text);
         Assert.DoesNotContain("秒伤", text);
     }
 

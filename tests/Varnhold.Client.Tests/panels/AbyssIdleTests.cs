@@ -90,11 +90,11 @@ public class AbyssIdleTests : IDisposable
     {
         var p = Open();
         Assert.Equal((0, "", 999, "开启", 3, 3, 9), (Model.SIsKaiQi, Model.SKey, Model.SMaxCount, Model.SUseHaoJiao, Model.SJinBiShuaXinMenKan, Model.SLevel_min, Model.SLevel_max));
-        Assert.Equal("<color=blue>999</color> 次", p.MaxCountButton.Label());
-        Assert.Equal("<color=#5B5B00>聚集的 (<color=red>3</color>)</color>", p.LevelMinButton.Label());
-        Assert.Equal("<color=#5B5B00>深渊Ⅲ (<color=red>9</color>)</color>", p.LevelMaxButton.Label());
-        Assert.Equal("<color=#006000>开启</color>", p.HornButton.Label());
-        Assert.Equal("<color=#842B00>开启挂机</color>", p.StartButton.Label());
+        Assert.Equal("<color=blue>999</color> 次", p.MaxCountButton.Label.Text);
+        Assert.Equal("<color=#5B5B00>聚集的 (<color=red>3</color>)</color>", p.LevelMinButton.Label.Text);
+        Assert.Equal("<color=#5B5B00>深渊Ⅲ (<color=red>9</color>)</color>", p.LevelMaxButton.Label.Text);
+        Assert.Equal("<color=#006000>开启</color>", p.HornButton.Label.Text);
+        Assert.Equal("<color=#842B00>开启挂机</color>", p.StartButton.Label.Text);
         Assert.Equal((false, false), (p.HornWarningShown, p.GoldWarningShown));
         Assert.StartsWith("探索次数：<color=blue>0 / 999</color>  [0 %]    剩余精力：", p.StatusText);
         Assert.Equal("目标《无》，<color=blue><size=70>4</size></color> 秒后进入战斗", p.CountdownText);

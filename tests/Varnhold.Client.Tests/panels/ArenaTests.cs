@@ -96,6 +96,21 @@ public class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void After_an_arena_fight_the_revival_of_its_dead_stands_in_front_of_the_reopened_arena()
+    {
+        CunDangManager.Instance.list_herosave.First(h => h.HIsZhuJue != 1).HIsSiWang = 1;
+        var revive = Panels.Get<Panel_FuHuoHero>(_main);
+        revive.LoadFuHuoSuiCong();
+        Assert.True(revive.IsOpen);
+        CunDangManager.Instance.currPKSaveName = Panel_JingJiChang_GLBS.Arena;
+        _main.CheckAndOpenPKChangJing();
+        _f.Frames(4);
+        var arena = Panels.Find<Panel_JingJiChang_GLBS>(_main);
+        Assert.True(arena.IsOpen);
+        Assert.True(revive.GameObject.SiblingIndex > arena.GameObject.SiblingIndex);
+    }
+
+    [Fact]
     public void A_challenge_asks_first_then_hides_the_panel_and_fights_with_plan_10()
     {
         DungeonKit.AddGold(100);

@@ -65,9 +65,11 @@ public class AuctionTests : IDisposable
         var p = Open();
         Assert.Equal("条件：归属[<color=#7E3D76>玩家拍卖的</color>]\n排序：<color=#BF0060>按单价升序排列</color>", p.SummaryText);
         Assert.Empty(p.Rows);
-        Assert.Equal("1 / 0", p.Pager.PageText);
+        Assert.Equal("1 / 1", p.Pager.PageText);
+        Assert.Equal(Panel_PaiMaiHang.NoneFound, p.EmptyText);
         OthersListing();
         _f.Press(p.FindButton);
+        Assert.Null(p.EmptyText);
         var row = Assert.Single(p.Rows);
         Assert.True(row.tran_paimai.ActiveSelf);
         Assert.False(row.tran_xiajia.ActiveSelf);
@@ -86,7 +88,7 @@ public class AuctionTests : IDisposable
         _f.Frames(15);
         _f.Press(Filter.SortButton);
         _f.Pick("材料");
-        Assert.Equal(type, Filter.TypeButton.Label());
+        Assert.Equal(type, Filter.TypeButton.Label.Text);
         _f.Press(Filter.LevelMinButton);
         _f.Count(0);
         Assert.Equal("不限", p.sObj.SLevel_min);
@@ -134,11 +136,29 @@ public class AuctionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12, 20, 30, 26)]
-    [InlineData(1, 1, 1, 0)]
-    [InlineData(48, 3, 100, 35)]
-    public void The_fee_shown_is_the_estimate_rounded_halves_to_even(int hours, int count, int price, int fee) =>
+    [InlineData(12, 20, 30, "27")]
+    [InlineData(1, 1, 1, "1")]
+    [InlineData(48, 3, 100, "35")]
+    [InlineData(48, 999999, 999999, "—")]
+    public void The_fee_shown_is_the_houses_fee_rounded_up_and_at_least_one(int hours, int count, int price, string fee) =>
         Assert.Equal(fee, Panel_PaiMai_Create.ShownFee(hours, count, price));
+
+    [Fact]
+    public void The_fee_the_form_shows_is_the_gold_the_listing_takes()
+    {
+        LegionKit.AddToBag(_f, "铜矿石", 20);
+        LegionKit.SetGold(_f, 1000);
+        var p = Open();
+        _f.Press(p.SellButton);
+        Seller.OnPicked(GoodsManager.Instance.GetGoodsObjByName("铜矿石", 0, 1));
+        _f.Press(Seller.PriceButton);
+        _f.Count(30);
+        // 20 pieces at 30 for 12 hours: 600 × 4.4 % = 26.4, charged as 27
+        Assert.Contains("手续费用 = <color=red>27</color>", Seller.ShownText);
+        _f.Press(Seller.SubmitButton);
+        Assert.False(Seller.IsOpen);
+        Assert.Equal(1000 - 27, UserManager.Instance.GetCurrMoney());
+    }
 
     [Fact]
     public void A_locked_stack_is_never_offered_and_a_material_is_whatever_its_name()
@@ -196,6 +216,31 @@ public class AuctionTests : IDisposable
         var mail = MyTool.FromJSON<List<YouJianModel>>(_f.Route("YouJianModel/GetYouJianListAll")).Single();
         Assert.Equal("商品下架", mail.YTitle);
         Assert.Equal(20, mail.YGoodsList.Single().GCount);
+    }
+
+    [Fact]
+    public void The_rows_marks_and_picture_answer_a_tap_where_they_are_drawn()
+    {
+        OtherSave();
+        OthersListing();
+        var p = Open();
+        ListOre(p);
+        _f.Frames(15);
+        var own = p.Rows.Single(r => r.tran_xiajia.ActiveSelf);
+        var others = p.Rows.Single(r => r.tran_paimai.ActiveSelf);
+        _f.Engine.Pointer.Tap(own.tran_xiajia);
+        _f.Frames();
+        Assert.Equal("确定要下架当前商品吗？", LegionKit.Plain(_f.Sure().Text));
+        _f.Answer(false);
+        _f.Frames(15);
+        _f.Engine.Pointer.Tap(others.tran_paimai);
+        _f.Frames();
+        Assert.Equal((1, 10, 10), _f.CountBounds());
+        _f.Form("Panel_CountSet").SetActive(false);
+        _f.Frames(15);
+        _f.Engine.Pointer.Tap(others.img_show.GameObject);
+        _f.Frames();
+        Assert.True(_f.Form(nameof(Panel_GoodsMsg))?.ActiveSelf ?? false);
     }
 
     [Fact]

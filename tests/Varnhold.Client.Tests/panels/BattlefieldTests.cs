@@ -68,7 +68,7 @@ public class BattlefieldTests : IDisposable
         Assert.False(p.PeiYangSection.ActiveSelf);
         Assert.StartsWith("<color=#796400>拥有精力：<color=blue>", p.AoShanText);
         Assert.EndsWith("拥有勇士勋章：<color=blue>0</color></color>", p.AoShanText);
-        Assert.Equal("<color=#006000>简单</color>", p.DifficultyButton.Label());
+        Assert.Equal("<color=#006000>简单</color>", p.DifficultyButton.Label.Text);
     }
 
     [Fact]
@@ -213,7 +213,7 @@ public class BattlefieldTests : IDisposable
         Assert.Equal((1, 10, 10), _f.CountBounds());
         _f.Count(10);
         _f.Frames(3);
-        Assert.Contains("培养结果", _f.Message(BaseBehaviour.FormMessage) ?? "");
+        Assert.Contains("培养结果", _f.Message(nameof(Panel_showMessage)) ?? "");
         Assert.Null(p.hObj_save_peiyang);
         Assert.Equal(Panel_ZhanChang.NoFollower, p.AnalysisText);
         Assert.Equal(0, UserManager.Instance.GetCurrHuoBi("战功"));

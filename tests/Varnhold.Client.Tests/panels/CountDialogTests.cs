@@ -21,7 +21,7 @@ public class CountDialogTests : IDisposable
     }
 
     private static IEnumerable<string> Quick(Panel_Goods_CountSet p) =>
-        p.QuickButtons.Where(b => b.GameObject.ActiveSelf).Select(b => b.Label());
+        p.QuickButtons.Where(b => b.GameObject.ActiveSelf).Select(b => b.Label.Text);
 
     [Theory]
     [InlineData(1, "")]

@@ -70,8 +70,8 @@ public class DispatchTests : IDisposable
     public void A_new_dispatch_starts_as_a_pirate_errand_of_twenty_runs_and_shows_the_inn()
     {
         var c = Create(Open());
-        Assert.Equal("<color=#930000>海盗任务</color>", c.TypeButton.Label());
-        Assert.Equal("<color=blue>20</color>", c.CountButton.Label());
+        Assert.Equal("<color=#930000>海盗任务</color>", c.TypeButton.Label.Text);
+        Assert.Equal("<color=blue>20</color>", c.CountButton.Label.Text);
         Assert.False(c.ResourceButton.GameObject.ActiveSelf);
         Assert.Contains("\n花费精力：<color=blue>40</color> / 300    预计时长：<color=blue>5.0小时</color>\n花费金币：<color=blue>0</color> / 0", c.PreviewText);
         Assert.Equal(15, c.list_hero_lvdian.Count);
@@ -127,7 +127,7 @@ public class DispatchTests : IDisposable
         _f.Frames(15);
         _f.Press(c.ResourceButton);
         _f.Pick("小龙虾");
-        Assert.Equal("<color=#003D79>小龙虾</color>", c.ResourceButton.Label());
+        Assert.Equal("<color=#003D79>小龙虾</color>", c.ResourceButton.Label.Text);
         _f.Frames(15);
         _f.Press(c.SubmitButton);
         Assert.Equal("采药、采矿和钓鱼只允许1人执行", _f.Toast);
@@ -142,7 +142,7 @@ public class DispatchTests : IDisposable
         _f.Press(c.TypeButton);
         _f.Pick("采矿");
         Assert.True(c.ResourceButton.GameObject.ActiveSelf);
-        Assert.Equal("<color=#003D79></color>", c.ResourceButton.Label());
+        Assert.Equal("<color=#003D79></color>", c.ResourceButton.Label.Text);
         Add(c);
         _f.Press(c.InnRows[0].Button);
         _f.Press(Info.ActionButton);
@@ -190,7 +190,7 @@ public class DispatchTests : IDisposable
         Assert.Equal("<color=#A23400>进行中</color>", p.SlotRows[0].State.Text);
         Assert.Contains("剩余时间：<color=blue>5小时</color>", p.SlotRows[0].Label.Text);
         Assert.Single(p.MemberRows);
-        Assert.Equal("<color=#930000>提前结算</color>", p.SettleButton.Label());
+        Assert.Equal("<color=#930000>提前结算</color>", p.SettleButton.Label.Text);
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
 
         _f.Press(p.SettleButton);
@@ -216,7 +216,7 @@ public class DispatchTests : IDisposable
         Assert.Equal("<color=#006000>已完成</color>", p.SlotRows[0].State.Text);
         Assert.Contains("\n<color=#006000>当前派遣任务已结束，请及时进行结算</color>", p.SlotRows[0].Label.Text);
         Assert.Contains("剩余时间：<color=#006000>已完成</color>", p.DetailText);
-        Assert.Equal("<color=#006000>结 算</color>", p.SettleButton.Label());
+        Assert.Equal("<color=#006000>结 算</color>", p.SettleButton.Label.Text);
 
         var bag = CunDangManager.Instance.list_goods_count.First(k => k.GPosition == 0);
         int used = bag.TotCount;
@@ -359,7 +359,7 @@ public class DispatchTests : IDisposable
         var g = Filters(c);
         Assert.Equal("", _f.Toast);
         Assert.Equal(Panel_PaiQian_heroguolv.RowTypes.Select(t => Panel_PaiQian_heroguolv.RowText(t, null)), g.RowTexts.Select(t => t.Text));
-        Assert.Equal(("采药", "<color=#006000>启用</color>"), (g.currPType, g.EnableButton.Label()));
+        Assert.Equal(("采药", "<color=#006000>启用</color>"), (g.currPType, g.EnableButton.Label.Text));
         FrameLayout.AssertInside(_f, g);
 
         _f.Press(g.RowButtons[4]);

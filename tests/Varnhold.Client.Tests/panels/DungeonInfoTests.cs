@@ -57,7 +57,7 @@ public class DungeonInfoTests : IDisposable
         Assert.True(Shown(p.DifficultyButton(1)));
         Assert.False(Shown(p.DifficultyButton(2)));
         int cost = p.JiSuanGuanQiaMoneyNeed(1);
-        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).Label());
+        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).Label.Text);
         Assert.Contains("<color=#006000>普通</color> × <color=blue>0</color>", p.ClearRecordText);
         Assert.Equal(5000, DungeonKit.StoredGold());
         Assert.False(p.FreeGuYongBingList.ActiveSelf);
@@ -140,7 +140,7 @@ public class DungeonInfoTests : IDisposable
         Ready();
         var p = Open(withMain: false);
         Assert.Null(p.class_main);
-        Assert.Contains("花费：", p.DifficultyButton(1).Label());
+        Assert.Contains("花费：", p.DifficultyButton(1).Label.Text);
         Assert.False(Shown(p.GuaJiButton(1)));
         Assert.True(Shown(Open().GuaJiButton(1)));
     }

@@ -61,7 +61,7 @@ public static class DungeonKit
     public static GuanQia Fighting => CunDangManager.Instance.currTanSuoObj?.TGuanQiaObj;
 
     /// <summary>Every text of an open message form (title and body), or null while it is closed.</summary>
-    public static string Message(this PanelFixture f, string form = BaseBehaviour.FormMessageMore)
+    public static string Message(this PanelFixture f, string form = nameof(Panel_showMessage_more))
     {
         var go = f.Form(form);
         if (go == null || !go.ActiveSelf) return null;

@@ -31,6 +31,9 @@ public class DungeonLayoutTests : IDisposable
         _f.Frames(3);
         Assert.Equal(10, p.LadderRows.Count);
         AssertInside(p);
+        // the tenth place (200, the cheapest challenge) stands clear of the pager
+        Assert.True(p.LadderRows[^1].GameObject.WorldRect.Bottom <= p.LadderPager.GameObject.WorldRect.Y,
+            p.LadderRows[^1].GameObject.WorldRect + " over " + p.LadderPager.GameObject.WorldRect);
     }
 
     [Fact]

@@ -35,7 +35,9 @@ public class FormationPlanTests : IDisposable
         Assert.Equal(p.currFangAnObj.FRecordList[0].FHId, p.currSelectHeroId);
         Assert.Equal(2, p.MemberRows.Count);
         Assert.True(p.Cells[0].Hero.GameObject.ActiveSelf && p.Cells[1].Hero.GameObject.ActiveSelf && !p.Cells[2].Hero.GameObject.ActiveSelf);
-        Assert.Equal("9_2", p.Cells[0].Coordinate.Text);
+        // the cells say their line, never their coordinate; the top row faces the enemy
+        Assert.Equal(("9_2", "前排"), (p.Cells[0].GameObject.Name, p.Cells[0].Coordinate.Text));
+        Assert.Equal(new[] { "前排", "中排", "后排" }, p.Cells.Where(c => c.ColNum == 2).Select(c => c.Coordinate.Text));
 
         _f.Press(p.BackButton);
         Assert.Equal("保存方案成功！", _f.Toast);

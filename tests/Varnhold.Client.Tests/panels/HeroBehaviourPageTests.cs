@@ -32,10 +32,10 @@ public class HeroBehaviourPageTests : IDisposable
         hero.Id = 777;
         var p = Open(hero, "行为");
         Assert.Null(p.hObj_save_xingwei);
-        var labels = new[] { p.DelayButton, p.StrategyButton, p.HealthButton, p.ManaButton, p.DistanceButton, p.EngageButton }.Select(ButtonCaptions.Label);
+        var labels = new[] { p.DelayButton, p.StrategyButton, p.HealthButton, p.ManaButton, p.DistanceButton, p.EngageButton }.Select(b => b.Label.Text);
         Assert.Equal(new[] { "0秒", "主动", "80%", "50%", "0", "普通" }, labels);
         _f.Press(p.StrategyButton);
-        Assert.Equal("主动", p.StrategyButton.Label());
+        Assert.Equal("主动", p.StrategyButton.Label.Text);
         Assert.False(p.bol_isChage_xingwei);
         Assert.Empty(p.OrderCells);
     }
@@ -46,7 +46,7 @@ public class HeroBehaviourPageTests : IDisposable
         long id = HeroSaveFixture.Follower.Id;
         var p = Open(id, "行为");
         _f.Press(p.StrategyButton);
-        Assert.Equal("<color=#5B4B00>辅助</color>", p.StrategyButton.Label());
+        Assert.Equal("<color=#5B4B00>辅助</color>", p.StrategyButton.Label.Text);
         Assert.True(p.bol_isChage_xingwei);
         Assert.NotEqual("辅助", HeroManager.Instance.GetHero_saveById(id, "随从").HXingWei);
 
@@ -80,7 +80,7 @@ public class HeroBehaviourPageTests : IDisposable
         Assert.Equal("保存随从行为成功！", _f.Toast);
         var stored = Stored(id);
         Assert.Equal((3, 2), (stored.HChuZhanDelay, stored.HZhanWeiJuLi));
-        Assert.Equal("<color=blue>3</color>秒", p.DelayButton.Label());
+        Assert.Equal("<color=blue>3</color>秒", p.DelayButton.Label.Text);
     }
 
     [Fact]
@@ -90,9 +90,9 @@ public class HeroBehaviourPageTests : IDisposable
         var p = Open(id, "行为");
         var enabled = p.hObj_save_xingwei.HSkillList_zhudong.Where(s => s.SIsJinYong == 0).Select(s => s.SName).Distinct().ToList();
         Assert.Equal(enabled, p.list_skill);
-        Assert.Equal("技能排序：关", p.OrderSwitch.Label());
+        Assert.Equal("技能排序：关", p.OrderSwitch.Label.Text);
         _f.Press(p.OrderSwitch);
-        Assert.Equal("<color=#AE00AE>技能排序：开</color>", p.OrderSwitch.Label());
+        Assert.Equal("<color=#AE00AE>技能排序：开</color>", p.OrderSwitch.Label.Text);
         var byPriority = enabled.Select(n => Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(n, 1, null)).Where(s => s != null)
             .OrderBy(s => s.SYouXianJi).Select(s => s.SName);
         Assert.Equal(string.Join(",", byPriority), p.hObj_save_xingwei.HSkillOrderStr);

@@ -65,7 +65,7 @@ public class HeroMsgTests : IDisposable
         var menu = new OrderedDictionary<string, string> { ["a"] = "一", ["b"] = "二", ["c"] = "三", ["d"] = "四", ["e"] = "五" };
         var p = Open(HeroSaveFixture.ZhuJue, menu: menu);
         Assert.All(p.MenuButtons, b => Assert.True(b.GameObject.ActiveSelf));
-        Assert.Equal("三", RichText.PlainText(p.MenuButtons[2].Label()));
+        Assert.Equal("三", RichText.PlainText(p.MenuButtons[2].Label.Text));
         _f.Press(p.MenuButtons[1]);
         Assert.Equal(new[] { "b" }, _told);
         Assert.False(p.IsOpen);
@@ -137,7 +137,7 @@ public class HeroMsgTests : IDisposable
         Assert.Equal(new[] { "获得经验" }, _told);
         Assert.True(p.hObj.HJingYan + p.hObj.HLevel * 100000 > before);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
-        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.MessageTitle(BaseBehaviour.FormMessage)));
+        Assert.Equal("使用经验宝典结果", RichText.PlainText(_f.MessageTitle(nameof(Panel_showMessage))));
 
         var ro = Open(hero, canEdit: false);
         Assert.False(ro.BookButton.GameObject.ActiveSelf);

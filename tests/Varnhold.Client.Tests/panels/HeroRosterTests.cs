@@ -47,7 +47,7 @@ public class HeroRosterTests : IDisposable
     private List<long> PlanIds() => MyTool.FromJSON<FangAnModel>(_f.Route("FangAn/GetFangAnObjByOrder", "1")).FRecordList.Select(r => r.FHId).ToList();
 
     private static UIButton Menu(Panel_HeroMsg m, string label) =>
-        m.MenuButtons.First(b => b.GameObject.ActiveSelf && RichText.PlainText(b.Label()) == label);
+        m.MenuButtons.First(b => b.GameObject.ActiveSelf && RichText.PlainText(b.Label.Text) == label);
 
     [Fact]
     public void Plan_members_come_first_then_locked_followers_and_the_count_is_against_the_legion_cap()
@@ -193,8 +193,8 @@ public class HeroRosterTests : IDisposable
         Assert.Equal(PlanIds(), p.DownRows.Select(r => r.Save.Id));
         int follower = HeroSaveFixture.Follower.HLingDaoLi;
         var legion = CunDangManager.Instance.currJunTuanObj;
-        Assert.Equal(Panel_HeroList.LingDaoLiText(follower, legion.JMaxLingDaoLi, 0, legion.JCount_max_fulu), p.LeadershipButton.Label());
-        Assert.StartsWith("方案：<color=#4B0091>", p.PlanButton.Label());
+        Assert.Equal(Panel_HeroList.LingDaoLiText(follower, legion.JMaxLingDaoLi, 0, legion.JCount_max_fulu), p.LeadershipButton.Label.Text);
+        Assert.StartsWith("方案：<color=#4B0091>", p.PlanButton.Label.Text);
         p.XiaZhen(FangAnModelManager.Instance.GetCurrFangAnObj(), HeroSaveFixture.Follower.Id);
         _f.Frames();
         Assert.DoesNotContain(HeroSaveFixture.Follower.Id, PlanIds());

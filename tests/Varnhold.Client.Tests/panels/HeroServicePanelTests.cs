@@ -31,13 +31,13 @@ public class HeroServicePanelTests : IDisposable
         Assert.Equal(5, p.list_fangan.Count);
         Assert.Equal(p.list_fangan[0].Id, p.currFObj.Id);
         Assert.StartsWith("当前俘虏列表容量为：<color=blue>0</color> / ", p.CountText);
-        Assert.Equal("未设定", p.KeyButton.Label());
+        Assert.Equal("未设定", p.KeyButton.Label.Text);
 
         p.SetKey("狼");
         p.SetZiZhi(p.currFObj.FZiZhi_xue, 125, v => p.currFObj.FZiZhi_xue = v);
         p.AddSkill("冲锋", true);
         Assert.True(p.bol_isChange);
-        Assert.Equal("<color=blue>1.25</color>", p.ZiZhiButtons[0].Label());
+        Assert.Equal("<color=blue>1.25</color>", p.ZiZhiButtons[0].Label.Text);
         var second = p.OrderButtons.ElementAt(1);
         _f.Press(second.Button);
         Assert.Equal("当前方案保存成功！", _f.Toast);
@@ -107,6 +107,13 @@ public class HeroServicePanelTests : IDisposable
         Assert.Equal(followers + 1, CunDangManager.Instance.list_herosave.Count);
         Assert.Equal(19, p.list_guyongbing.Count);
         Assert.DoesNotContain(p.list_guyongbing, h => h.Id == first.Id);
+        string Shown() => "当前拥有金币：<color=blue>" + UserManager.Instance.GetCurrMoney() + "</color>";
+        Assert.Equal(Shown(), p.MoneyText);
+
+        // gold that comes after the hire (the guide's reward for it) shows at once
+        Gold(200);
+        _f.Frames();
+        Assert.Equal(Shown(), p.MoneyText);
     }
 
     [Fact]
@@ -195,10 +202,10 @@ public class HeroServicePanelTests : IDisposable
         Assert.Equal(HeroManager.Instance.GetHero_saveListByFangAnObj(null).Select(s => s.Id), p.list_heroSave.Select(s => s.Id));
         var row = p.Rows[1];
         int was = row.Save.HAutoUseYaoShui;
-        Assert.Equal(was == 1 ? "<color=#006000>使用药水</color>" : "<color=#6C6C6C>使用药水</color>", row.YaoShui.Label());
+        Assert.Equal(was == 1 ? "<color=#006000>使用药水</color>" : "<color=#6C6C6C>使用药水</color>", row.YaoShui.Label.Text);
         _f.Press(row.YaoShui);
         Assert.Equal(was == 1 ? 0 : 1, HeroManager.Instance.GetHero_saveById(row.Save.Id, "随从").HAutoUseYaoShui);
-        Assert.Equal(was == 1 ? "<color=#6C6C6C>使用药水</color>" : "<color=#006000>使用药水</color>", p.Rows[1].YaoShui.Label());
+        Assert.Equal(was == 1 ? "<color=#6C6C6C>使用药水</color>" : "<color=#006000>使用药水</color>", p.Rows[1].YaoShui.Label.Text);
         _f.Press(p.AllOn);
         _f.Press(p.SaveButton);
         Assert.Equal(1, called);

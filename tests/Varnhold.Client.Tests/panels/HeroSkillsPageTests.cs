@@ -185,7 +185,7 @@ public class HeroSkillsPageTests : IDisposable
         var popup = Panels.Find<Panel_SkillMsg_chang>(p);
         Assert.True(popup.IsOpen);
         var button = popup.Buttons.First(b => b.GameObject.ActiveSelf);
-        Assert.Equal("<color=red>禁用</color>", button.Label());
+        Assert.Equal("<color=red>禁用</color>", button.Label.Text);
         _f.Press(button);
         Assert.False(popup.IsOpen);
         Assert.Equal(1, StoredByService(id).HSkillList_zhudong.First(s => s.SName == name).SIsJinYong);

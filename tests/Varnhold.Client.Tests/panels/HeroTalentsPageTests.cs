@@ -37,12 +37,12 @@ public class HeroTalentsPageTests : IDisposable
         var p = Open(id);
         Assert.Equal("天赋点：<color=blue>0</color> / 5", p.PointsText);
         Assert.Equal(new[] { "获得专精" }, p.ChooseTreeMenu().Keys());
-        Assert.StartsWith("<color=#6C6C6C>当前专精：武器", p.ZhuanJingButton.Label());
+        Assert.StartsWith("<color=#6C6C6C>当前专精：武器", p.ZhuanJingButton.Label.Text);
 
         p.JiHuoTianFu("1");
         _f.Frames();
         Assert.Equal("1", StoredTalents(id));
-        Assert.Equal("当前专精：武器", p.ZhuanJingButton.Label());
+        Assert.Equal("当前专精：武器", p.ZhuanJingButton.Label.Text);
         Assert.Equal("天赋点：<color=blue>1</color> / 5", p.PointsText);
         var cells = p.TianFuCells;
         Assert.Equal(new[] { "激活天赋" }, p.TianFuMenu(cells[0]).Keys());
@@ -80,11 +80,20 @@ public class HeroTalentsPageTests : IDisposable
     }
 
     [Fact]
-    public void Below_level_ten_the_main_tree_is_offered_yet_refused_by_the_service()
+    public void Below_level_ten_the_page_says_talents_open_at_ten_offers_none_and_the_service_refuses_one()
     {
         long id = HeroSaveFixture.ZhuJue.Id;
+        _f.Store(id, s => s.HLevel = 6);
         var p = Open(id);
-        Assert.Equal(new[] { "获得专精" }, p.ChooseTreeMenu().Keys());
+        Assert.Equal("天赋点：<color=blue>0</color> / 3  " + Panel_HeroMsg.TooLowText, p.PointsText);
+        Assert.Contains("10级", Panel_HeroMsg.TooLowText);
+        Assert.Empty(p.ChooseTreeMenu());
+        Assert.Contains(p.TianFuCells, c => c.bol_open);
+        Assert.All(p.TianFuCells.Where(c => c.bol_open), c =>
+        {
+            Assert.Empty(p.TianFuMenu(c));
+            Assert.EndsWith(Panel_HeroMsg.TooLowText, p.TianFuText(c));
+        });
         p.JiHuoTianFu("1");
         _f.Frames();
         Assert.Equal("随从等级过低", _f.Toast);
@@ -114,7 +123,7 @@ public class HeroTalentsPageTests : IDisposable
         _f.Press(p.PriorityButton);
         var picker = Panels.Find<Panel_HeroMsg_ZhuanJingYouXianJiSet>(p);
         Assert.True(picker.IsOpen);
-        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].Label());
+        Assert.Equal("<color=#A23400>设置为 0 </color>", picker.Buttons[0].Label.Text);
         _f.Press(picker.Buttons[2]);
         Assert.False(picker.IsOpen);
         Assert.Equal("2", p.PriorityText);

@@ -72,7 +72,7 @@ public class IdleBattleTests : IDisposable
         Assert.Contains("\n金币数量：<color=blue>300</color>\n剩余精力：<color=blue>5</color>\n挂机执行记录：", text);
         Assert.True(text.IndexOf(" 乙", StringComparison.Ordinal) < text.IndexOf(" 甲", StringComparison.Ordinal), "the newest record first");
         Assert.Equal("挂机准备中", p.CountdownText);
-        Assert.Equal("<color=#004B97>开始挂机</color>", p.StartButton.Label());
+        Assert.Equal("<color=#004B97>开始挂机</color>", p.StartButton.Label.Text);
     }
 
     [Fact]
@@ -232,7 +232,7 @@ public class IdleBattleTests : IDisposable
         Assert.EndsWith("第3条", m.GList_record[0]);
         _f.Press(p.StartButton);
         Assert.True(m.GIsGuaJi);
-        Assert.Equal("<color=#CE0000>停止挂机</color>", p.StartButton.Label());
+        Assert.Equal("<color=#CE0000>停止挂机</color>", p.StartButton.Label.Text);
         _f.Frames(15);
         _f.Press(p.StartButton);
         Assert.False(m.GIsGuaJi);

@@ -67,7 +67,7 @@ public class ItemDialogTests : IDisposable
         Assert.Equal(GoodsManager.Instance.GetGoodsMsg(potion) + "\n仓库：3", p.ShownText);
         Assert.Equal("12", p.Cell.CountLabel.Text);
         Assert.Equal(new[] { "<color=blue>使用</color>", "<color=blue>锁定物品</color>", "<color=blue>分解装备_42</color>", "<color=blue>删除物品</color>" },
-            p.Menu.Buttons.Select(ButtonCaptions.Label));
+            p.Menu.Buttons.Select(b => b.Label.Text));
         Assert.False(p.Menu.More.GameObject.ActiveSelf);
 
         _f.Press(p.Menu.Buttons[2]);

@@ -55,7 +55,7 @@ public class LegionTechnologyTests : IDisposable
         Assert.Equal(stored.Take(size).Select(k => k.KName), p.Rows.Select(r => r.KeJi.KName));
         Assert.Equal("1 / " + (stored.Count + size - 1) / size, p.Pager.PageText);
         Assert.Empty(CunDangManager.Instance.dic_juntuankeji);
-        Assert.Equal("排程 [ 0h ]", LegionKit.Plain(p.PaiChengButton.Label()));
+        Assert.Equal("排程 [ 0h ]", LegionKit.Plain(p.PaiChengButton.Label.Text));
         var first = p.Rows[0];
         Assert.Equal("激 活", first.CaptionText);
         Assert.Contains("激活方式：<color=blue>" + first.KeJi.KMoney_need + "</color> 金币", first.Label.Text);
@@ -150,7 +150,7 @@ public class LegionTechnologyTests : IDisposable
         _f.Press(Row(p, names[0]).Action);
         Assert.Equal(new[] { names[0], names[2] }, p.list_paicheng);
         Assert.Equal("排程中", Row(p, names[0]).CaptionText);
-        Assert.Equal("排程 [ 2h ]", LegionKit.Plain(p.PaiChengButton.Label()));
+        Assert.Equal("排程 [ 2h ]", LegionKit.Plain(p.PaiChengButton.Label.Text));
         // a technology not activated is dropped by the ordering
         p.list_paicheng.Add(names[1]);
         p.AutoPaiXu();
@@ -259,7 +259,7 @@ public class LegionTechnologyTests : IDisposable
         Assert.Equal("当前总排程时长：0.5h", LegionKit.Plain(view.HeaderText));
         Assert.Equal(new[] { names[1] }, view.Rows.Select(r => r.KeJi.KName));
         Assert.Equal("加 入", Row(p, names[0]).CaptionText);
-        Assert.Equal("排程 [ 0.5h ]", LegionKit.Plain(p.PaiChengButton.Label()));
+        Assert.Equal("排程 [ 0.5h ]", LegionKit.Plain(p.PaiChengButton.Label.Text));
     }
 
     [Fact]
@@ -269,8 +269,8 @@ public class LegionTechnologyTests : IDisposable
         var p = Open();
         Assert.Equal("结算失败", _f.Toast);
         Assert.Empty(p.Rows);
-        Assert.True(p.CloseButton.ActiveSelf);
-        p.CloseButton.GetComponent<UIButton>().Press();
+        Assert.True(p.CloseButton.GameObject.ActiveSelf);
+        p.CloseButton.Press();
         _f.Frames();
         Assert.False(p.IsOpen);
     }

@@ -84,7 +84,7 @@ public class MailTests : IDisposable
         Assert.StartsWith("来源：<color=#BF0060>拍卖行</color>\n时间：<color=#5B5B00>", Detail.HeaderText);
         Assert.Equal("<color=#5B5B5B><color=#0000C6>购买成功</color>\n" + new string('—', 23) + "\n<color=#842B00>信的内容</color></color>", Detail.BodyText);
         Assert.Equal(2, Detail.Cells.Count);
-        Assert.Equal("<color=blue>提取附件</color>", Detail.ActionButton.Label());
+        Assert.Equal("<color=blue>提取附件</color>", Detail.ActionButton.Label.Text);
 
         _f.Press(Detail.ActionButton);
         Assert.False(Detail.IsOpen);
@@ -128,7 +128,7 @@ public class MailTests : IDisposable
         var p = Open();
         _f.Press(p.Rows[0].Button);
         Assert.Empty(Detail.Cells);
-        Assert.Equal("<color=red>删除邮件</color>", Detail.ActionButton.Label());
+        Assert.Equal("<color=red>删除邮件</color>", Detail.ActionButton.Label.Text);
         _f.Press(Detail.ActionButton);
         _f.Answer(false);
         Assert.True(Detail.IsOpen);

@@ -95,6 +95,11 @@ public class MapPanelTests : IDisposable
         var row = Row(p, Here);
         Assert.StartsWith("<color=red>", row.Number.Text);
         Assert.StartsWith("<color=red>", row.Label.Text);
+        // a town's level reads as a town's, never as a threat, whatever the main character's level
+        var town = Map_BaseManager.Instance.CreateQuYuObjByName(Here);
+        Assert.EndsWith(" <color=#842B00>L" + town.QLevel_avg + "</color>", row.Label.Text);
+        Assert.Equal(" <color=#AE00AE>L60</color>", Panel_Map_quyu.LevelText(new Map.QuYu { QCityLevel = 2, QLevel_avg = 60 }, 5));
+        Assert.Equal(MyTool.GetLevelShowName(8, 5, true), Panel_Map_quyu.LevelText(new Map.QuYu { QCityLevel = 0, QLevel_avg = 8 }, 5));
         Assert.True(row.SelectMark.ActiveSelf);
         Assert.True(p.Drawing.Dots[Here].Select.ActiveSelf);
         Assert.StartsWith("<color=red>", p.Drawing.Dots[Here].Number.Text);

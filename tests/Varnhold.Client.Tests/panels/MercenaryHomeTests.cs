@@ -33,7 +33,7 @@ public class MercenaryHomeTests : IDisposable
     {
         var detail = f.Form(nameof(Panel_WorkMsg)).GetComponent<Panel_WorkMsg>();
         Assert.True(detail.IsOpen, "the quest detail is not open");
-        return detail.Entries.First(b => b.GameObject.ActiveSelf && LegionKit.Plain(b.Label()) == key);
+        return detail.Entries.First(b => b.GameObject.ActiveSelf && LegionKit.Plain(b.Label.Text) == key);
     }
 
     private void Accept(Panel_YongBingZhiJia p, Work.WorkYongBing offer)
@@ -58,7 +58,8 @@ public class MercenaryHomeTests : IDisposable
         Assert.NotEmpty(offers);
         Assert.Equal(offers.Select(o => o.Id), p.Rows.Select(r => r.Offer.Id));
         Assert.All(p.Rows, r => Assert.True(r.MarkOffer.ActiveSelf && !r.MarkTaken.ActiveSelf && !r.MarkDone.ActiveSelf));
-        Assert.StartsWith("<color=" + MyTool.GetColorByPinZhi(offers[0].WPinJie, 0) + ">" + offers[0].WName + "</color> ", p.Rows[0].Label.Text);
+        // the shared bounty name reads without its code prefix
+        Assert.StartsWith("<color=" + MyTool.GetColorByPinZhi(offers[0].WPinJie, 0) + ">维护治安</color> ", p.Rows[0].Label.Text);
     }
 
     [Fact]
@@ -105,7 +106,7 @@ public class MercenaryHomeTests : IDisposable
         _f.Frames(15);
         _f.Press(taken.Button);
         Assert.Equal(new[] { "快速完成", "放弃任务" }, _f.Form(nameof(Panel_WorkMsg)).GetComponent<Panel_WorkMsg>().Entries
-            .Where(b => b.GameObject.ActiveSelf).Select(b => LegionKit.Plain(b.Label())));
+            .Where(b => b.GameObject.ActiveSelf).Select(b => LegionKit.Plain(b.Label.Text)));
         _f.Press(Entry(_f, "放弃任务"));
         _f.Answer(true);
         _f.Frames(5);

@@ -40,11 +40,28 @@ public class QuestPanelTests : IDisposable
         var p = _f.Open<Panel_WorkMsg>();
         p.LoadWorkMsg(Quest("送信"), menu, picked.Add);
         _f.Frames();
-        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.Label()));
+        Assert.Equal(new[] { "一", "二", "三", "四" }, p.Entries.Select(b => b.Label.Text));
         Assert.All(p.Entries, b => Assert.True(b.GameObject.ActiveInHierarchy));
         _f.Press(p.Entries[2]);
         Assert.Equal(new[] { "丙" }, picked);
         Assert.False(p.IsOpen);
+    }
+
+    [Fact]
+    public void A_long_detail_shows_it_scrolls_and_scrolls_down_to_its_last_reward()
+    {
+        var w = MyTool.FromJSON<Work>(_f.Route("Work/CreateWorkByWName", "废土的公正1"));
+        var p = _f.Open<Panel_WorkMsg>();
+        p.LoadWorkMsg(w, null, _ => { });
+        _f.Frames(5);
+        var view = p.Text.GameObject.GetComponent<UIScrollView>();
+        var bar = view.GameObject.Find("Scrollbar").GetComponent<UIScrollBar>();
+        Assert.True(bar.Shown, "the detail's text runs past its view without a sign");
+        view.VerticalNormalizedPosition = 0;
+        _f.Frames(2);
+        // at the bottom the last line of the text stands inside the view
+        Assert.True(view.Content.WorldRect.Bottom <= view.Viewport.WorldRect.Bottom + 0.5f);
+        Assert.Contains("经验 × ", p.ShownText);
     }
 
     [Fact]
@@ -136,7 +153,10 @@ public class QuestPanelTests : IDisposable
         w.WFromShiLi = "暴风城";
         w.WFromNPC = Giver;
         string full = Panel_Work_DuiHua.GetWorkMsgUp(w);
-        Assert.Contains("\n发布势力：<color=#424200>暴风城</color>\n发布人：<color=#424200>" + Giver + "</color>\n任务描述：", full);
+        // the faction reads as the quest detail names it, a hidden giver without its mark
+        Assert.Contains("\n发布势力：<color=#424200>" + ShiLiManager.Instance.GetShiLiShowName("暴风城") + "</color>\n发布人：<color=#424200>" + Giver + "</color>\n任务描述：", full);
+        w.WFromNPC = "?" + Giver;
+        Assert.Contains("\n发布人：<color=#424200>" + Giver + "</color>", Panel_Work_DuiHua.GetWorkMsgUp(w));
     }
 
     [Theory]

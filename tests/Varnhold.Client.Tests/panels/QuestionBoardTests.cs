@@ -132,12 +132,12 @@ public sealed class QuestionBoardTests : IDisposable
         _f.Press(row.Button);
         var box = _f.Form("Panel_showMessage_more");
         Assert.True(box.ActiveSelf);
-        Assert.Equal(Panel_XinShouWenTiZhengLi.DetailText(row.Question), _f.MessageText(BaseBehaviour.FormMessageMore));
-        Assert.Contains("创建时间：<color=#5B4B00>2026-04-01 09:30:00</color>", _f.MessageText(BaseBehaviour.FormMessageMore));
-        var like = _f.MessageButton(BaseBehaviour.FormMessageMore, 1);
-        Assert.True(like.ActiveSelf);
-        Assert.Equal("点赞", like.GetComponent<UIButton>().Label());
-        like.GetComponent<UIButton>().Press();
+        Assert.Equal(Panel_XinShouWenTiZhengLi.DetailText(row.Question), _f.MessageText(nameof(Panel_showMessage_more)));
+        Assert.Contains("创建时间：<color=#5B4B00>2026-04-01 09:30:00</color>", _f.MessageText(nameof(Panel_showMessage_more)));
+        var like = _f.MessageButton(1);
+        Assert.True(like.GameObject.ActiveSelf);
+        Assert.Equal("点赞", like.Label.Text);
+        like.Press();
         _f.Frames();
         Assert.Equal("感谢您的点赞", _f.Toast);
         Assert.False(box.ActiveSelf);
@@ -148,7 +148,7 @@ public sealed class QuestionBoardTests : IDisposable
         p.Pager.FirstButton.Press();
         _f.Frames();
         _f.Press(p.Rows.First(r => r.Question.Id == 2).Button);
-        Assert.False(_f.MessageButton(BaseBehaviour.FormMessageMore, 1).ActiveSelf);
-        Assert.False(_f.MessageButton(BaseBehaviour.FormMessageMore, 2).ActiveSelf);
+        Assert.False(_f.MessageButton(1).GameObject.ActiveSelf);
+        Assert.False(_f.MessageButton(2).GameObject.ActiveSelf);
     }
 }

@@ -170,7 +170,7 @@ public class SkillPickerTests : IDisposable
         _f.Frames();
         Assert.Equal("主手武器", FrameTitle(p));
         Assert.Equal(new[] { "<color=red>取消选择</color>", "<color=blue>重新选择</color>", "启用" },
-            p.Buttons.Select(b => b.Label()));
+            p.Buttons.Select(b => b.Label.Text));
         _f.Press(p.Buttons[1]);
         Assert.Equal(new[] { "选择" }, keys);
         Assert.False(p.IsOpen);

@@ -65,7 +65,7 @@ public class SmallDialogTests : IDisposable
         _f.Frames(110);
         Assert.Equal(new[] { "新" }, ran);
         // only its end closes it: no close button, and a tap beside it does nothing
-        Assert.False(p.CloseButton.ActiveSelf);
+        Assert.False(p.CloseButton.GameObject.ActiveSelf);
         Assert.Equal(0, p.Backdrop.OnClick.Count);
     }
 

@@ -91,7 +91,7 @@ public class TemplateTests : IDisposable
         _ui.Frames(1);
         Assert.Equal(new[] { "战斗" }, told);
         Assert.Equal(new[] { false, true, false }, tabs.Keys.Select(k => tabs.Page(k).ActiveSelf));
-        Assert.StartsWith("<color=red>", tabs.Group.ButtonOf(tabs.Keys[1]).Label());
+        Assert.StartsWith("<color=red>", tabs.Group.ButtonOf(tabs.Keys[1]).Label.Text);
 
         tabs.Select("没有的页");
         Assert.Equal("战斗", tabs.Current);
@@ -162,9 +162,11 @@ public class TemplateTests : IDisposable
         Assert.Equal(loading - 1, form.SiblingIndex);
         Assert.True(panel.GameObject.SiblingIndex < form.SiblingIndex);
         // a shared dialog keeps its place above the loading form
-        int sure = _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex;
-        panel.OpenAndGetForm(BaseBehaviour.FormSure);
-        Assert.Equal(sure, _ui.Canvas.Find(BaseBehaviour.FormSure).SiblingIndex);
+        var sure = Panels.Get<Panel_sureForm>(panel);
+        int at = sure.GameObject.SiblingIndex;
+        sure.openSureForm("确定吗？", _ => { }, "操作确认");
+        Assert.Equal(at, sure.GameObject.SiblingIndex);
+        Assert.True(at > loading);
     }
 
     [Fact]
@@ -187,7 +189,7 @@ public class TemplateTests : IDisposable
         Assert.True(list.WorldRect.Y >= select.GameObject.WorldRect.Bottom - 1);
         Assert.True(list.WorldRect.Intersect(below.GameObject.WorldRect).Height > 0);
         var rows = select.ListRows.ToList();
-        Assert.Equal(new[] { "<color=red>全部</color>", "<color=#323232>战士</color>", "<color=#323232>法师</color>" }, rows.Select(ButtonCaptions.Label));
+        Assert.Equal(new[] { "<color=red>全部</color>", "<color=#323232>战士</color>", "<color=#323232>法师</color>" }, rows.Select(b => b.Label.Text));
 
         Press(rows[2].GameObject);
         _ui.Frames(2);
@@ -206,7 +208,7 @@ public class TemplateTests : IDisposable
         var four = new OrderedDictionary<string, string> { ["使用"] = "<color=blue>使 用</color>", ["锁定物品"] = "锁定", ["分解装备_42"] = "分解", ["删除物品"] = "<color=red>删除</color>" };
         menu.Show(owner, four, pressed.Add);
         _ui.Frames(2);
-        Assert.Equal(new[] { "<color=blue>使 用</color>", "锁定" }, menu.Buttons.Select(ButtonCaptions.Label));
+        Assert.Equal(new[] { "<color=blue>使 用</color>", "锁定" }, menu.Buttons.Select(b => b.Label.Text));
         Assert.True(menu.More.GameObject.ActiveSelf);
         Assert.Equal(new[] { "分解装备_42", "删除物品" }, menu.MoreKeys);
         Assert.Equal(four.Keys, menu.Keys);
@@ -277,6 +279,52 @@ public class TemplateTests : IDisposable
         Assert.Equal(600, bar.GameObject.WorldRect.Width, 1);
         bar.Value = 2;
         Assert.Equal(1f, bar.Value);
+    }
+
+    [Fact]
+    public void A_labelled_field_shows_its_caption_before_a_button_that_fills_its_row_or_keeps_its_width()
+    {
+        var wide = UI.Field(_root, "关键字：", "comButton_key", UITheme.LongCaptionWidth);
+        var line = UI.Row(_root, "line");
+        var narrow = UI.Field(line, "类型：", "comButton_type", UITheme.CaptionWidth, UITheme.NarrowButtonWidth);
+        var after = UI.Button(line, "重 置", "comButton_reset", UITheme.NarrowButtonWidth);
+        _ui.Frames(2);
+        var row = wide.GameObject.Parent;
+        Assert.Equal(("Image_comButton_key", "关键字："), (row.Name, row.Find("comText").GetComponent<UIText>().Text));
+        // in a column the button takes what the caption leaves of the row
+        Assert.Equal(600 - UITheme.LongCaptionWidth - UITheme.Gap, wide.GameObject.WorldRect.Width, 1);
+        // in a row the field is as wide as its caption and button, and the next control follows it
+        Assert.Equal(UITheme.NarrowButtonWidth, narrow.GameObject.WorldRect.Width, 1);
+        Assert.Equal(narrow.GameObject.WorldRect.Right + UITheme.Gap, after.GameObject.WorldRect.X, 1);
+        narrow.Caption("<color=blue>全部</color>");
+        Assert.Equal("<color=blue>全部</color>", narrow.Label.Text);
+    }
+
+    [Fact]
+    public void A_spread_out_row_leaves_equal_space_before_between_and_after_its_buttons()
+    {
+        var row = UI.Row(_root, "Image_buttons", UITheme.ButtonHeight);
+        var yes = UI.Button(row, "确 定", "comButton1");
+        var no = UI.SecondaryButton(row, "取 消", "comButton2");
+        row.SpreadOut();
+        _ui.Frames(2);
+        var (a, b, r) = (yes.GameObject.WorldRect, no.GameObject.WorldRect, row.WorldRect);
+        float before = a.X - r.X, between = b.X - a.Right, after = r.Right - b.Right;
+        Assert.True(before > UITheme.Gap, "the buttons stand at the row's start");
+        Assert.Equal(before, between, 1);
+        Assert.Equal(before, after, 1);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("不是列表", 0)]
+    [InlineData("[]", 0)]
+    [InlineData("[{\"Id\":\"a\"},null,{\"Id\":\"b\"}]", 2)]
+    public void A_list_answer_reads_empty_or_unreadable_text_as_no_entries_and_leaves_out_empty_ones(string answer, int count)
+    {
+        var list = Answers.ListOf<ComModel>(answer);
+        Assert.Equal(count, list.Count);
+        Assert.DoesNotContain(null, list);
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public class TravelPanelTests : IDisposable
         Assert.Equal(all.Select(d => d.currMoneyNeed).OrderBy(c => c), all.Select(d => d.currMoneyNeed));
         Assert.All(all, d => Assert.Equal(0, d.currMoneyNeed % 300));
         Assert.Equal(300, all[0].currMoneyNeed);
+        Assert.False(p.EmptyShown);
         _f.Press(p.Rows[0].Choose);
         Assert.Equal(all[0].currQuYu.QName, chosen);
         Assert.False(p.IsOpen);
@@ -73,6 +74,7 @@ public class TravelPanelTests : IDisposable
         p.LoadFeiXingDian(null);
         _f.Frames();
         Assert.Empty(p.Destinations);
+        Assert.True(p.EmptyShown);
         _f.Press(p.WorldButton);
         Assert.True(Panels.Find<Panel_Map>(p) is { IsOpen: true, isFeiXingSelect: true });
     }

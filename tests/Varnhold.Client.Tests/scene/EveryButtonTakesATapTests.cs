@@ -75,7 +75,7 @@ public sealed class EveryButtonTakesATapTests
         using var h = new SceneHarness(11);
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
         var faults = new List<string>();
-        var (opened, unopened) = EveryPanel.Each(h, (type, panel) => faults.AddRange(Untappable(h.Host.Engine, panel, type.Name)));
+        var (unopened, opened) = EveryPanel.Visit(h, panel => faults.AddRange(Untappable(h.Host.Engine, panel, panel.GetType().Name)));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(unopened);
         Assert.True(opened > 100, opened + " panels opened");

@@ -6,17 +6,16 @@ using Varnhold.Engine;
 namespace Varnhold.Client.Tests.Scene;
 
 /// <summary>
-/// Every panel of the game opened in turn beside a live area scene, as its opener would with plain arguments (or by
-/// its own load operation with typical data, for the panels that show what they are handed), for the tests that
-/// check something of every screen.
+/// Every panel of the game, opened one after another over a scene as its opener would: by its own load operation
+/// with typical data where it shows what its opener hands it, else by its type with plain arguments.
 /// </summary>
 public static class EveryPanel
 {
-    public static IEnumerable<Type> PanelTypes() => typeof(PanelBase).Assembly.GetTypes()
+    public static IEnumerable<Type> Types() => typeof(PanelBase).Assembly.GetTypes()
         .Where(t => t.IsSubclassOf(typeof(PanelBase)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
         .OrderBy(t => t.Name, StringComparer.Ordinal);
 
-    private static object ArgsFor(Type args) =>
+    private static object ArgsFor(Type args, SceneHarness h) =>
         args == typeof(string) ? ""
         : args == typeof(Goods) ? GoodsManager.Instance.ReadGoodsList(0).FirstOrDefault()
         : args.IsValueType ? Activator.CreateInstance(args) : null;
@@ -24,21 +23,6 @@ public static class EveryPanel
     private static readonly MethodInfo s_get = typeof(Panels).GetMethod(nameof(Panels.Get), [typeof(GameObject)]);
 
     private static PanelBase Get(Type type, SceneHarness h) => (PanelBase)s_get.MakeGenericMethod(type).Invoke(null, [h.Main.GameObject]);
-
-    /// <summary>Builds and opens a panel by its type, as its opener would with plain arguments.</summary>
-    private static PanelBase Open(Type type, SceneHarness h)
-    {
-        var panel = Get(type, h);
-        if (panel is Panel plain) plain.Open();
-        else
-        {
-            var opener = type;
-            while (!(opener.IsGenericType && opener.GetGenericTypeDefinition() == typeof(Panel<>))) opener = opener.BaseType!;
-            var args = opener.GetGenericArguments()[0];
-            opener.GetMethod("Open")!.Invoke(panel, [ArgsFor(args), null]);
-        }
-        return panel;
-    }
 
     private const string Story = "去闪金镇找血色十字军的人，再去死亡矿井。";
     private static readonly OrderedDictionary<string, string> s_menu = new() { ["前往_闪金镇"] = "前往闪金镇" };
@@ -57,28 +41,47 @@ public static class EveryPanel
         [nameof(Panel_Test_Fire_hero)] = h => Panels.Get<Panel_Test_Fire_hero>(h.Main).Open((Panels.Get<Panel_Test_Fire>(h.Main), "敌")),
     };
 
+    /// <summary>Builds and opens a panel by its type, as its opener would, and gives it a few frames to draw.</summary>
+    public static PanelBase Open(Type type, SceneHarness h)
+    {
+        PanelBase panel;
+        if (s_loads.TryGetValue(type.Name, out var load))
+        {
+            load(h);
+            panel = Get(type, h);
+        }
+        else
+        {
+            panel = Get(type, h);
+            if (panel is Panel plain) plain.Open();
+            else
+            {
+                var opener = type;
+                while (!(opener.IsGenericType && opener.GetGenericTypeDefinition() == typeof(Panel<>))) opener = opener.BaseType!;
+                var args = opener.GetGenericArguments()[0];
+                opener.GetMethod("Open")!.Invoke(panel, [ArgsFor(args, h), null]);
+            }
+        }
+        h.Host.RunFrames(3);
+        return panel;
+    }
+
     /// <summary>
-    /// Opens each panel in turn, lets it draw for a few frames and hands it to <paramref name="check"/>, then closes it.
-    /// Answers how many panels stood open and the panels that failed to open, with why.
+    /// Opens each panel in turn, hands it to <paramref name="check"/> while it shows, and closes it; returns the panels
+    /// that would not open, with why, and how many opened.
     /// </summary>
-    public static (int Opened, List<string> Unopened) Each(SceneHarness h, Action<Type, PanelBase> check)
+    public static (List<string> Unopened, int Opened) Visit(SceneHarness h, Action<PanelBase> check)
     {
         var unopened = new List<string>();
         int opened = 0;
-        foreach (var type in PanelTypes())
+        foreach (var type in Types())
         {
             PanelBase panel = null;
             try
             {
-                if (s_loads.TryGetValue(type.Name, out var load))
-                {
-                    load(h);
-                    panel = Get(type, h);
-                }
-                else panel = Open(type, h);
-                h.Host.RunFrames(3);
+                panel = Open(type, h);
                 if (panel.IsOpen) opened++;
-                check(type, panel);
+                check(panel);
             }
             catch (Exception e) { unopened.Add(type.Name + ": " + ((e as TargetInvocationException)?.InnerException ?? e).Message); }
             finally
@@ -87,6 +90,6 @@ public static class EveryPanel
                 h.Host.RunFrames(1);
             }
         }
-        return (opened, unopened);
+        return (unopened, opened);
     }
 }

@@ -22,6 +22,7 @@ public sealed class FightFlowTests
         var area = h.Main;
         var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点");
         int exp = h.StoredZhuJue().HJingYan;
+        int gold = h.StoredGold();
         var bag = h.StoredBag().Select(g => g.GName).ToList();
 
         area.DoTiaoZhanJuJiDian(camp.Id);
@@ -54,6 +55,10 @@ public sealed class FightFlowTests
         Assert.Contains("战斗结算", msg);
         Assert.Contains("战斗胜利", msg);
         Assert.Contains(ShownText.Of(drops[0].LContent), msg);
+        // and what the fight gave: the team's experience and the purse's gain
+        int shared = Panel_main.fightJingYan_get;
+        Assert.True(shared >= stored.HJingYan - exp && shared > 0, shared + " against " + (stored.HJingYan - exp));
+        Assert.Contains("获得经验 × <color=blue>" + shared + "</color>    获得金币 × <color=blue>" + (h.StoredGold() - gold) + "</color>", msg);
     }
 
     private static void KillSide(Panel_main main, string side)
@@ -89,6 +94,25 @@ public sealed class FightFlowTests
         Assert.True(h.RunBackToArea(fallen, 30f), h.Story());
         Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
         Assert.NotEqual(Home, h.Stored(() => UserService.Instance.GetCurrQuYuName(h.UId)));
+    }
+
+    [Fact]
+    public void An_arena_challenge_with_an_empty_plan_ends_at_once_as_the_players_loss()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var area = h.Main;
+        h.Stored(() => UserService.Instance.AddHuoBiValue(h.UId, "金币", 1000, "测试"));
+        var arena = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaByJingJiChang", "200"));
+        Assert.NotNull(arena);
+        area.DoFire_PK(arena, 0);
+        var level = h.RunIntoLevel(area);
+        Assert.DoesNotContain(level.dic_hero_list.Values, u => level.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我");
+
+        // no unit of the player's ever stands: the fight is lost within seconds, not at the 500-second exit
+        Assert.True(h.RunBackToArea(level, 15f), h.Story());
+        Assert.True(level.bol_isTuanMie_done);
+        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Equal("", level.jieSuanSent);
     }
 
     [Fact]

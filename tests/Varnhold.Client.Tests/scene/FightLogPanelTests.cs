@@ -17,7 +17,7 @@ public class FightLogPanelTests : IDisposable
         CunDangManager.Instance.EnterSave(0);
         _main = _ui.Panel<Panel_main>("Panel_main");
         _main.currTanSuoObj.TGuanQiaObj = new GuanQia { GName = "死亡矿井", GType = "关卡" };
-        _panel = Panel_Log_ShangHai.Build(_ui.Canvas).GetComponent<Panel_Log_ShangHai>();
+        _panel = Panels.Get<Panel_Log_ShangHai>(_ui.Canvas);
         CunDangManager.Instance.list_herosave =
         [
             new Hero.Hero_save { Id = 1, HName = "艾琳", HIsZhuJue = 1 },
@@ -69,7 +69,7 @@ public class FightLogPanelTests : IDisposable
         _main.TryAddShangHaiTongJi(3, "普攻", -10);
         bool closed = false;
         _panel.GameObject.SetActive(true);
-        _panel.LoadTanSuoLog(() => closed = true, _main);
+        _panel.LoadTanSuoLog(() => closed = true);
         _ui.Frames(2); // the frame starts after the panel was loaded and binds its own close first
         Assert.Equal("伤害统计", _panel.currShowType);
         Assert.True(_panel.tran_tongji.ActiveSelf);
@@ -90,7 +90,7 @@ public class FightLogPanelTests : IDisposable
         _panel.LoadShangHaiTongJiList();
         Assert.Single(_panel.tran_content_sj.Children);
 
-        _panel.GameObject.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
+        _panel.CloseButton.Press();
         Assert.True(closed);
     }
 
@@ -101,7 +101,7 @@ public class FightLogPanelTests : IDisposable
         _main.TryAddFireLog(0, 2, "惩击", "托尔的惩击");
         _main.TryAddFireLog(2, 2, "治疗术", "托尔的治疗");
         _main.TryAddFireLog(0, 1, "火球", "艾琳的第二个火球");
-        _panel.LoadTanSuoLog(null, _main);
+        _panel.LoadTanSuoLog(null);
         _panel.currShowType = "伤害日志";
         _panel.LoadCurrMessage();
         Assert.True(_panel.tran_log.ActiveSelf);
@@ -123,7 +123,7 @@ public class FightLogPanelTests : IDisposable
     public void Drop_and_captive_logs_page_their_lines_and_an_empty_log_shows_one_empty_page()
     {
         Log.FRecordList_diaoluo.Add(new TanSuo.OtherLogRecord { LSort = "掉落日志", LContent = "获得铜币", LTime = new DateTime(2026, 5, 1, 9, 8, 7) });
-        _panel.LoadTanSuoLog(null, _main);
+        _panel.LoadTanSuoLog(null);
         _panel.currShowType = "掉落日志";
         _panel.LoadCurrMessage();
         Assert.Equal("<color=#005757>09:08:07</color>：获得铜币", _panel.textshow_diaoluolog.getCurrTextValue());
@@ -142,14 +142,14 @@ public class FightLogPanelTests : IDisposable
         _ui.Frames(2);
         Assert.True(_main.isZanTing);
         Assert.True(_panel.GameObject.ActiveSelf);
-        _panel.GameObject.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
+        _panel.CloseButton.Press();
         Assert.False(_main.isZanTing);
     }
 
     [Fact]
     public void The_replay_button_lists_the_stored_recordings_newest_first_and_a_row_plays_its_recording()
     {
-        var list = Panel_FireHuiFang.Build(_ui.Canvas).GetComponent<Panel_FireHuiFang>();
+        var list = Panels.Get<Panel_FireHuiFang>(_ui.Canvas);
         var cache = CunDangManager.Instance;
         var keep = cache.currTanSuoObj;
         try
@@ -163,7 +163,7 @@ public class FightLogPanelTests : IDisposable
         }
         finally { Varnhold.Core.GameClock.UseSystemClock(); }
         _panel.GameObject.SetActive(true);
-        _panel.LoadTanSuoLog(null, _main);
+        _panel.LoadTanSuoLog(null);
         _panel.btn_huifang.GetComponent<UIButton>().Press();
         Assert.True(list.GameObject.ActiveSelf);
         var rows = list.tran_content.Children.ToList();

@@ -105,7 +105,7 @@ public sealed class FightTargetTests : IDisposable
         Assert.Contains("砰砰博士吓退本地怪堆", _menu.Keys);
         Assert.DoesNotContain("使用炸弹吓退本地怪堆", _menu.Keys);
         _choose("砰砰博士吓退本地怪堆");
-        _f.Canvas.Find("Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         _f.Drain();
         Assert.Equal("砰砰博士：炸翻天吧", _f.Toast);
         Assert.Equal([sign.Id], Main.dic_other_list.Keys);
@@ -121,7 +121,7 @@ public sealed class FightTargetTests : IDisposable
         WorldRoutes.Refuse("Map/UseZhaDanXiaTuiGuaiWu", "当前没有人会使用炸弹");
         ClickCamp(camp);
         _choose("使用炸弹吓退本地怪堆");
-        _f.Canvas.Find("Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         _f.Drain();
         Assert.Equal(["71"], _f.Sent("Map/UseZhaDanXiaTuiGuaiWu").DataList1);
         Assert.Equal("当前没有人会使用炸弹", _f.Toast);

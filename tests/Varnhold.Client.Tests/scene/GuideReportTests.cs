@@ -107,7 +107,7 @@ public sealed class GuideReportTests : IDisposable
         _f.Drain(5);
         Assert.Equal(["14", "15"], StepsAsked());
         Assert.Equal(16, _f.Main.currXinShouZhiYingOrder);
-        Assert.Equal("完成新手指引：完成一次物品交易\n\n完成新手指引：接悬赏任务", Note());
+        Assert.Equal(RichText.PlainText("完成新手指引：完成一次物品交易" + Panel_showMessage.Between + "完成新手指引：接悬赏任务"), Note());
         Assert.Equal("", _f.Toast);
     }
 

@@ -25,7 +25,11 @@ public sealed class LevelLoadWaitTests : IDisposable
 
     private bool Asked => Sure.ActiveSelf;
 
-    private void Press(string button) => Sure.Find("Canvas/Image_content/" + button).GetComponent<UIButton>().Press();
+    private void Press(string button)
+    {
+        var sure = Sure.GetComponent<Panel_sureForm>();
+        (button == "comButton1" ? sure.Yes : sure.No).Press();
+    }
 
     private void Seconds(float s) => _f.H.Host.RunSeconds(s);
 
@@ -52,7 +56,7 @@ public sealed class LevelLoadWaitTests : IDisposable
         Assert.False(Asked);
         Seconds(1.5f);
         Assert.True(Asked);
-        Assert.Equal(Panel_main.GuanQiaSlowTitle, Sure.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal(Panel_main.GuanQiaSlowTitle, Sure.GetComponent<Panel_sureForm>().TitleText.Text);
 
         Press("comButton2");
         Assert.Contains("GuanQiaLoadTimeout re-arm (user waits)", DiagTrace.Dump(50));

@@ -53,7 +53,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
         Assert.Equal(tarn, CunDangManager.isTarnModel);
         var faults = Faults(h.Host.Engine, tarn, "区域");
-        var (opened, unopened) = EveryPanel.Each(h, (type, _) => faults.AddRange(Faults(h.Host.Engine, tarn, type.Name)));
+        var (unopened, opened) = EveryPanel.Visit(h, panel => faults.AddRange(Faults(h.Host.Engine, tarn, panel.PanelName)));
         Assert.Empty(faults);
         Assert.Empty(unopened);
         Assert.True(opened > 100, opened + " panels opened");

@@ -116,10 +116,10 @@ public sealed class TopBarTests : IDisposable
         Main.LoadMainMessage();
         UserController.Answers["QuitGame"] = _ => ResultJson.Fail("还在战斗中");
         Main.tran_btn_tuichu.GetComponent<UIButton>().Press();
-        var sure = _f.Canvas.Find("Panel_sureForm/Canvas");
-        Assert.Equal("确定要<color=red>退出到登录界面</color>吗？", sure.Find("Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
-        Assert.Equal("操作确认", sure.Find("com_background_content/comTitle/comText").GetComponent<UIText>().Text);
-        _f.Canvas.Find("Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        var sure = _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>();
+        Assert.Equal("确定要<color=red>退出到登录界面</color>吗？", sure.ShownText);
+        Assert.Equal("操作确认", sure.TitleText.Text);
+        sure.Yes.Press();
         _f.Drain();
         Assert.Equal("还在战斗中", _f.Toast);
         Assert.False(Main.IsDestroyed);

@@ -9,9 +9,7 @@ public class DialogTests : IDisposable
     private readonly UiFixture _ui = new();
     public void Dispose() => _ui.Dispose();
 
-    private UIButton Button(string path) => _ui.Canvas.Find(path).GetComponent<UIButton>();
-
-    private const string FrameTitle = "Canvas/com_background_content/comTitle/comText";
+    private T Dialog<T>() where T : PanelBase => _ui.Canvas.Find(typeof(T).Name).GetComponent<T>();
 
     /// <summary>Opens a stock dialog the way its callers do, with the caller's own title.</summary>
     private void OpenWithTitle(string dialog, string title)
@@ -22,55 +20,78 @@ public class DialogTests : IDisposable
             case "Panel_sureForm": panel.OpenSureForm("确定吗？", _ => { }, title); break;
             case "Panel_showMessage": panel.OpenMessageForm_duan("获得金币 × 100", title); break;
             case "Panel_showMessage_more": panel.OpenMessageForm_long("获得金币 × 100", title); break;
-            case "Panel_ComSelect":
-                panel.OpenAndGetFormClass<Panel_ComSelect>(dialog).LoadComSelect(new List<string> { "联盟", "部落" }, _ => { }, title); break;
-            case "Panel_GetInputMsg":
-                panel.OpenAndGetFormClass<Panel_GetInputMsg>(dialog).LoadGetInputMsg(_ => { }, "", title, null); break;
-            case "Panel_CountSet":
-                panel.OpenAndGetFormClass<Panel_CountSet>(dialog).LoadCountSetMessage(1, 10, _ => { }, 1, title); break;
+            case "Panel_ComSelect": panel.ChooseFrom(new List<string> { "联盟", "部落" }, _ => { }, title); break;
+            case "Panel_GetInputMsg": panel.EnterText(_ => { }, "", title); break;
+            case "Panel_CountSet": Dialog<Panel_CountSet>().LoadCountSetMessage(1, 10, _ => { }, 1, title); break;
             case "Panel_comRecordSelect":
-                panel.OpenAndGetFormClass<Panel_comRecordSelect>(dialog).LoadRecordSelectMessage(title, new List<ComModel>(), _ => { }, _ => { }, false); break;
+                Dialog<Panel_comRecordSelect>().LoadRecordSelectMessage(title, new List<ComModel>(), _ => { }, _ => { }, false); break;
         }
     }
 
+    // the title a dialog shows: its frame's, or the label of its own the text entry and the record picker show it in
+    private string ShownTitle(string dialog) => dialog switch
+    {
+        "Panel_GetInputMsg" => Dialog<Panel_GetInputMsg>().ShownTitle,
+        "Panel_comRecordSelect" => Dialog<Panel_comRecordSelect>().ShownTitle,
+        _ => _ui.Form(dialog).GetComponent<PanelBase>().TitleText.Text,
+    };
+
     [Theory]
-    [InlineData("Panel_sureForm", FrameTitle)]
-    [InlineData("Panel_showMessage", FrameTitle)]
-    [InlineData("Panel_showMessage_more", FrameTitle)]
-    [InlineData("Panel_ComSelect", FrameTitle)]
-    [InlineData("Panel_CountSet", FrameTitle)]
-    [InlineData("Panel_GetInputMsg", "Canvas/Image_content/showTitle")]
-    [InlineData("Panel_comRecordSelect", "Image_content/showTitle")]
-    public void A_freshly_made_dialog_keeps_its_callers_title(string dialog, string titlePath)
+    [InlineData("Panel_sureForm")]
+    [InlineData("Panel_showMessage")]
+    [InlineData("Panel_showMessage_more")]
+    [InlineData("Panel_ComSelect")]
+    [InlineData("Panel_CountSet")]
+    [InlineData("Panel_GetInputMsg")]
+    [InlineData("Panel_comRecordSelect")]
+    public void A_freshly_made_dialog_keeps_its_callers_title(string dialog)
     {
         var form = _ui.Form(dialog);
-        var label = form.Find(titlePath).GetComponent<UIText>();
         foreach (var title in new[] { "选择阵营", "通关奖励" })
         {
             OpenWithTitle(dialog, title);
             _ui.Frames(3); // the frame's start-up runs in the first frames after the form shows
-            Assert.Equal(title, label.PlainText);
-            form.SetActive(false);
+            Assert.Equal(title, RichText.PlainText(ShownTitle(dialog)));
+            form.GetComponent<PanelBase>().Close();
             _ui.Frames(1);
         }
     }
 
     [Theory]
-    [InlineData("Panel_sureForm/Canvas/Image_content/comButton1", true)]
-    [InlineData("Panel_sureForm/Canvas/Image_content/comButton2", false)]
-    [InlineData("Panel_sureForm/Canvas/Image_content/Image_close", false)]
+    [InlineData("yes", true)]
+    [InlineData("no", false)]
+    [InlineData("close", false)]
     public void The_confirmation_hides_first_and_reports_once(string button, bool expected)
     {
         var panel = _ui.Panel<BaseBehaviour>();
         var answers = new List<(bool, bool)>();
-        var form = _ui.Form("Panel_sureForm");
-        panel.OpenSureForm("确定吗？", yes => answers.Add((yes, form.ActiveSelf)));
-        Assert.True(form.ActiveSelf);
-        Assert.Equal("确定吗？", form.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
-        Assert.Equal("操作确认", form.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
-        Button(button).Press();
-        Button(button).Press();
+        var sure = Dialog<Panel_sureForm>();
+        panel.OpenSureForm("确定吗？", yes => answers.Add((yes, sure.GameObject.ActiveSelf)));
+        Assert.True(sure.IsOpen);
+        Assert.Equal("确定吗？", sure.ShownText);
+        Assert.Equal("操作确认", sure.TitleText.Text);
+        var pressed = button switch { "yes" => sure.Yes, "no" => sure.No, _ => sure.Cancel };
+        pressed.Press();
+        pressed.Press();
         Assert.Equal(new[] { (expected, false) }, answers);
+        Assert.False(sure.IsOpen);
+    }
+
+    [Fact]
+    public void The_confirmation_backdrop_hides_it_without_an_answer_and_an_answer_may_ask_again()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var answers = new List<bool>();
+        var sure = Dialog<Panel_sureForm>();
+        panel.OpenSureForm("确定吗？", answers.Add);
+        sure.GameObject.Find("Canvas/out_click_close").GetComponent<UIButton>().Press();
+        Assert.False(sure.IsOpen);
+        Assert.Empty(answers);
+        // a callback may ask again: the dialog shows the new question
+        panel.OpenSureForm("第一问", _ => panel.OpenSureForm("第二问", answers.Add));
+        sure.Yes.Press();
+        Assert.True(sure.IsOpen);
+        Assert.Equal("第二问", sure.ShownText);
     }
 
     [Theory]
@@ -81,10 +102,10 @@ public class DialogTests : IDisposable
     {
         var panel = _ui.Panel<BaseBehaviour>();
         panel.OpenCountSetForm(min, max, _ => { }, dflt);
-        var c = _ui.Form("Panel_CountSet").Find("Canvas/Image_content");
-        Assert.Equal($"最小：{shownMin}", c.Find("showMinCount").GetComponent<UIText>().PlainText);
-        Assert.Equal($"最大：{shownMax}", c.Find("showMaxCount").GetComponent<UIText>().PlainText);
-        Assert.Equal(current.ToString(), c.Find("showCurrCount").GetComponent<UIText>().PlainText);
+        var count = Dialog<Panel_CountSet>();
+        Assert.Equal($"最小：{shownMin}", count.MinLabel.PlainText);
+        Assert.Equal($"最大：{shownMax}", count.MaxLabel.PlainText);
+        Assert.Equal(current.ToString(), count.CurrentLabel.PlainText);
         if (min > max) Assert.Contains($"最小值 {min} 超过最大值 {max}", _ui.Log);
     }
 
@@ -94,18 +115,17 @@ public class DialogTests : IDisposable
         var panel = _ui.Panel<BaseBehaviour>();
         int? got = null;
         panel.OpenCountSetForm(1, 99, n => got = n, 3);
-        var form = _ui.Form("Panel_CountSet");
-        var dialog = form.GetComponent<Panel_CountSet>();
-        Button("Panel_CountSet/Canvas/Image_content/comButton_jian10").Press();
+        var dialog = Dialog<Panel_CountSet>();
+        dialog.Minus10.Press();
         Assert.Equal(1, dialog.CurrentValue);
         _ui.Frames(4);
-        Button("Panel_CountSet/Canvas/Image_content/comButton_max").Press();
+        dialog.Max.Press();
         _ui.Frames(4);
-        Button("Panel_CountSet/Canvas/Image_content/comButton_jia10").Press();
+        dialog.Plus10.Press();
         Assert.Equal(99, dialog.CurrentValue);
-        Button("Panel_CountSet/Canvas/Image_content/comButton1").Press();
+        dialog.Sure.Press();
         Assert.Equal(99, got);
-        Assert.False(form.ActiveSelf);
+        Assert.False(dialog.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -113,11 +133,11 @@ public class DialogTests : IDisposable
     {
         var panel = _ui.Panel<BaseBehaviour>();
         panel.OpenCountSetForm(1, 99, _ => { }, 3);
-        Button("Panel_CountSet/Canvas/Image_content/Image_setCount").Press();
-        var entry = _ui.Form("Panel_GetInputMsg");
-        Assert.True(entry.ActiveInHierarchy);
+        Dialog<Panel_CountSet>().TypedEntry.Press();
+        var entry = Dialog<Panel_GetInputMsg>();
+        Assert.True(entry.GameObject.ActiveInHierarchy);
         _ui.Frames(1);
-        var ok = entry.Find("Canvas/Image_content/comButton2");
+        var ok = entry.Sure.GameObject;
         var r = ok.WorldRect;
         var hit = _ui.Engine.Pointer.Raycast(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
         while (hit != null && hit != ok) hit = hit.Parent;
@@ -131,11 +151,11 @@ public class DialogTests : IDisposable
     public void Text_entry_accepts_only_the_listed_character_classes(string typed, string returned, bool accepted)
     {
         var panel = _ui.Panel<BaseBehaviour>();
-        var form = panel.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg");
+        var form = Dialog<Panel_GetInputMsg>();
         string got = null;
-        form.LoadGetInputMsg(t => got = t, "", "", new List<string> { "数字", "小写字母", "大写字母" });
+        panel.EnterText(t => got = t, "", "", new List<string> { "数字", "小写字母", "大写字母" });
         form.InputField.Text = typed;
-        Button("Panel_GetInputMsg/Canvas/Image_content/comButton2").Press();
+        form.Sure.Press();
         Assert.Equal(returned, got);
         Assert.Equal(!accepted, form.GameObject.ActiveSelf);
         if (!accepted) Assert.Equal("<color=red>只接受：数字、小写字母、大写字母</color>", _ui.Toast.ShownText);
@@ -145,11 +165,12 @@ public class DialogTests : IDisposable
     public void A_short_message_counts_down_and_hides_itself_and_without_seconds_stays()
     {
         var panel = _ui.Panel<BaseBehaviour>();
-        var form = _ui.Form("Panel_showMessage");
-        var seconds = form.Find("showSeconds");
+        var box = Dialog<Panel_showMessage>();
+        var form = box.GameObject;
+        var seconds = box.Countdown.GameObject;
         panel.OpenMessageForm_duan("你好", "", 3);
-        Assert.Equal("3", seconds.GetComponent<UIText>().Text);
-        Assert.Equal("信息显示", form.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().Text);
+        Assert.Equal("3", box.Countdown.Text);
+        Assert.Equal("信息显示", box.TitleText.Text);
         _ui.Frames(89);
         Assert.True(form.ActiveSelf);
         _ui.Frames(2);
@@ -162,21 +183,57 @@ public class DialogTests : IDisposable
     }
 
     [Fact]
-    public void The_backdrop_hides_then_calls_back_and_the_frame_close_calls_back_while_shown()
+    public void A_short_message_that_comes_while_another_shows_is_added_under_it()
     {
         var panel = _ui.Panel<BaseBehaviour>();
-        var form = _ui.Form("Panel_showMessage_more");
-        var opener = panel;
+        var form = _ui.Form("Panel_showMessage");
+        var text = form.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>();
+        var title = form.Find("Canvas/com_background_content/comTitle/comText").GetComponent<UIText>();
+        panel.OpenMessageForm_duan("交易成功，本次交易结果如下：获得 炉石", "交易结果");
+        _ui.Frames(3);
+        panel.OpenMessageForm_duan("获得金币 × 100", "完成新手指引", 3);
+        _ui.Frames(3);
+        Assert.Equal("交易成功，本次交易结果如下：获得 炉石" + Panel_showMessage.Between + "获得金币 × 100", text.getCurrTextValue());
+        Assert.Equal("交易结果", title.Text);
+        // the first message waits for the player: the box does not count down under it
+        _ui.Frames(120);
+        Assert.True(form.ActiveSelf);
+
+        form.SetActive(false);
+        _ui.Frames(1);
+        panel.OpenMessageForm_duan("常驻", "标题");
+        _ui.Frames(3);
+        Assert.Equal(("常驻", "标题"), (text.getCurrTextValue(), title.Text));
+    }
+
+    [Fact]
+    public void A_long_settlement_shows_it_scrolls_and_its_last_line_can_be_read()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var form = _ui.Form("Panel_showMessage");
+        string list = string.Join("\n", Enumerable.Range(1, 30).Select(i => "因击杀《狼" + i + "》获得掉落：狼皮×<color=blue>1</color>"));
+        panel.OpenMessageForm_duan("<color=#004B97>战斗胜利：狼穴</color>\n" + list, "战斗结算");
+        _ui.Frames(3);
+        var view = form.Find("Canvas/Image_content/comScrollText").GetComponent<UIScrollView>();
+        Assert.True(view.GameObject.Find("Scrollbar").GetComponent<UIScrollBar>().Shown);
+        view.VerticalNormalizedPosition = 0;
+        _ui.Frames(2);
+        Assert.True(view.Content.WorldRect.Bottom <= view.Viewport.WorldRect.Bottom + 0.5f);
+        form.SetActive(false);
+    }
+
+    [Fact]
+    public void The_backdrop_hides_then_calls_back_and_the_frame_close_calls_back_while_shown()
+    {
+        var form = FormBuilder.Form(_ui.Canvas, "Panel_plain", 600, 400, "信息显示", hidden: false);
         _ui.Frames(1); // frames start and bind their defaults
         var shownAtCallback = new List<bool>();
-        form.SetActive(true);
         var formBase = form.AddComponent<BaseBehaviour>();
         formBase.LoadCloseEvent(() => shownAtCallback.Add(form.ActiveSelf));
-        Button("Panel_showMessage_more/Canvas/com_background_content/Image_close").Press();
+        form.Find("Canvas/com_background_content/Image_close").GetComponent<UIButton>().Press();
         form.SetActive(true);
-        Button("Panel_showMessage_more/Canvas/out_click_close").Press();
+        form.Find("Canvas/out_click_close").GetComponent<UIButton>().Press();
         Assert.Equal(new[] { true, false }, shownAtCallback);
         Assert.False(form.ActiveSelf);
-        _ = opener;
     }
 }

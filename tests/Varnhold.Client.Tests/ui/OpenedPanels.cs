@@ -7,7 +7,7 @@ public sealed class OpenedPanels : IDisposable
 {
     private static readonly HashSet<string> Stock = new(StringComparer.Ordinal)
     {
-        BaseBehaviour.FormWaring, BaseBehaviour.FormSure, BaseBehaviour.FormMessage, BaseBehaviour.FormMessageMore, BaseBehaviour.FormCountSet,
+        BaseBehaviour.FormWaring, nameof(Panel_sureForm), nameof(Panel_showMessage), nameof(Panel_showMessage_more), nameof(Panel_CountSet),
         "Panel_ComSelect", "Panel_GetInputMsg", "Panel_comRecordSelect",
     };
 

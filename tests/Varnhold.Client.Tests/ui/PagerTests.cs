@@ -45,12 +45,12 @@ public class PagerTests : IDisposable
     }
 
     [Fact]
-    public void A_record_count_of_zero_reads_one_of_zero_and_no_button_acts()
+    public void A_record_count_of_zero_reads_one_empty_page_and_no_button_acts()
     {
         var bar = Bar();
         var pages = new List<int>();
         bar.LoadFenYeMesage_back(0, pages.Add, 0);
-        Assert.Equal("1 / 0", Label(bar));
+        Assert.Equal("1 / 1", Label(bar));
         foreach (var b in new[] { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" }) Press(bar, b);
         Assert.Empty(pages);
         bar.LoadFenYeMesage_back(31, pages.Add, 1);
@@ -62,30 +62,26 @@ public class PagerTests : IDisposable
     public void The_pick_one_list_pages_twenty_five_texts_and_a_pick_on_page_three_returns_and_closes()
     {
         var panel = _ui.Panel<BaseBehaviour>();
-        var select = panel.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect");
+        var select = _ui.Form(nameof(Panel_ComSelect)).GetComponent<Panel_ComSelect>();
         string got = null;
-        select.LoadComSelect(Enumerable.Range(1, 25).Select(i => "选项" + i).ToList(), t => got = t, "挑一个");
-        var form = select.GameObject;
-        Assert.Equal("1 / 3", form.Find("Canvas/Image_content/com_FenYe_prefab/Image_showMsg/comText").GetComponent<UIText>().Text);
-        form.Find("Canvas/Image_content/com_FenYe_prefab/comButton_end").GetComponent<UIButton>().Press();
-        var rows = form.Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        Assert.Equal(5, rows.ChildCount);
-        rows.GetChild(4).Find("ImageSelect").GetComponent<UIButton>().Press();
+        panel.ChooseFrom(Enumerable.Range(1, 25).Select(i => "选项" + i).ToList(), t => got = t, "挑一个");
+        Assert.Equal("1 / 3", Label(select.Pager));
+        Press(select.Pager, "comButton_end");
+        Assert.Equal(5, select.Rows.Count);
+        select.Rows[4].Select.Press();
         Assert.Equal("选项25", got);
-        Assert.False(form.ActiveSelf);
+        Assert.False(select.GameObject.ActiveSelf);
     }
 
     [Fact]
     public void The_record_picker_with_only_the_add_row_hands_back_an_empty_id()
     {
-        var panel = _ui.Panel<BaseBehaviour>();
-        var picker = panel.OpenAndGetFormClass<Panel_comRecordSelect>("Panel_comRecordSelect");
+        var picker = _ui.Form(nameof(Panel_comRecordSelect)).GetComponent<Panel_comRecordSelect>();
         string got = null;
         picker.LoadRecordSelectMessage("对象", new List<ComModel>(), null, id => got = id, true);
-        var rows = picker.GameObject.Find("Image_content/Scroll View/Viewport/Content");
-        var row = Assert.Single(rows.Children);
-        Assert.Equal(Panel_comRecordSelect.AddRowText, row.Find("Text").GetComponent<UIText>().Text);
-        row.Find("Button").GetComponent<UIButton>().Press();
+        var row = Assert.Single(picker.Rows);
+        Assert.Equal(Panel_comRecordSelect.AddRowText, row.Label.Text);
+        row.Select.Press();
         Assert.Equal("", got);
         Assert.False(picker.GameObject.ActiveSelf);
     }

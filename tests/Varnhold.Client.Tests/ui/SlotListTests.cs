@@ -58,6 +58,8 @@ public class SlotListTests : IDisposable
         public List<User.UserSet> ReadCurrentRegionSettings() => Regions.ToList();
         public bool InsertSlot(User_Login slot) { if (FailInsert) return false; Slots.Add(slot); return true; }
         public Map.QuYu FindRegion(string name) => name == "闪金镇" ? new Map.QuYu { QName = "闪金镇", QMapName = "艾尔文森林" } : null;
+        public Dictionary<long, string> SentHome = new();
+        public string RegionOnEntering(long uId, string stored) => SentHome.TryGetValue(uId, out var town) ? town : stored;
         public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string> { ["艾尔文森林"] = "晨光森林" };
         public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
         public string DeviceNumber() => "0123456789ABCDEF";
@@ -169,6 +171,11 @@ public class SlotListTests : IDisposable
         }, Rows());
         Assert.True(Box.IsOn);
 
+        // a save whose main character fell in the wild shows the town entering puts the player in
+        _db.SentHome[20] = "闪金镇";
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+        Assert.Equal("主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>金辉镇</color>", Rows()[1].Text);
+
         Varnhold.Core.MyTool.SaveStringValue("是否是Tarn模式", "是");
         _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
         Assert.Contains("<color=#005757>艾尔文森林</color>", Rows()[0].Text);
@@ -180,6 +187,7 @@ public class SlotListTests : IDisposable
     {
         Start();
         var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        var dialog = sure.GetComponent<Panel_sureForm>();
         Tap(List.GetChild(0));
         Assert.Equal("<color=red>请先勾选本人已阅读并接受隐私说明</color>", Toast);
         Assert.False(sure.ActiveSelf);
@@ -188,8 +196,8 @@ public class SlotListTests : IDisposable
         _ui.Frames(13);
         Tap(List.GetChild(0));
         Assert.True(sure.ActiveSelf);
-        Assert.Equal("确定要<color=blue>创建一个新的存档</color>吗？", sure.Find("Canvas/Image_content/comScrollText").GetComponent<comScrollText>().getCurrTextValue());
-        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        Assert.Equal("确定要<color=blue>创建一个新的存档</color>吗？", dialog.ShownText);
+        dialog.Yes.Press();
 
         Assert.Equal("<color=blue>创建新存档成功！</color>", Toast);
         Assert.Equal(new[] { ("1", "还没创建角色"), ("2", "还没创建存档") }, Rows());
@@ -205,7 +213,7 @@ public class SlotListTests : IDisposable
         Start();
         Box.IsOn = true;
         Tap(List.GetChild(0));
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         Assert.Equal("<color=red>创建新用户失败！</color>", Toast);
         Assert.Single(Rows());
     }
@@ -275,7 +283,7 @@ public class SlotListTests : IDisposable
         Assert.Equal(new[] { true, false, true }, panel.NoticeBackups.Select(r => r.Restore.GameObject.ActiveSelf));
 
         panel.NoticeBackups[2].Restore.Press();
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm/Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         _ui.Frames(1);
 
         Assert.Equal(new[] { "/备份/13.db" }, _db.Restored);
@@ -309,13 +317,13 @@ public class SlotListTests : IDisposable
             backups.Rows.Select(r => System.Text.RegularExpressions.Regex.Replace(r.Label.Text, "</?color[^>]*>", "")));
         Assert.All(backups.Rows, r => Assert.False(r.Restore.GameObject.ActiveSelf));
 
-        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
         backups.Rows[1].Delete.Press();
-        sure.Find("Canvas/Image_content/comButton2").GetComponent<UIButton>().Press();
+        sure.No.Press();
         Assert.Empty(_db.Deleted);
         _ui.Frames(15);
         backups.Rows[1].Delete.Press();
-        sure.Find("Canvas/Image_content/comButton1").GetComponent<UIButton>().Press();
+        sure.Yes.Press();
 
         Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
         Assert.Equal("<color=blue>已删除备份</color>", Toast);

@@ -121,7 +121,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
                 _f.Press(P("Button_zhiye"));
                 _f.Frames(1);
                 offered = string.Join(",", _f.Offered());
-                _f.Ui.Canvas.Find("Panel_ComSelect").SetActive(false);
+                _f.Chooser.Close();
             }
             _f.Frames(15); // past the buttons' click guard
         }
@@ -171,7 +171,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
         _f.Frames(1);
         var input = _f.Form<Panel_GetInputMsg>("Panel_GetInputMsg");
         input.InputField.Text = typed;
-        _f.Press("Panel_GetInputMsg/Canvas/Image_content/comButton2");
+        input.Sure.Press();
         _f.Frames(1);
         Assert.Equal(typed, Label("Text_name"));
         _f.Press(P("Button_create"));

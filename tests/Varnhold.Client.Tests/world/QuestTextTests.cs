@@ -26,6 +26,7 @@ public class QuestTextTests : IDisposable
     [InlineData("支线", "狼患", 36, 0, "<color=#004B97>狼患</color>_<color=red>36</color>")]
     [InlineData("奇遇", "狼患", 30, 0, "<color=>狼患</color>_<color=#006000>30</color>")]
     [InlineData("悬赏", "通缉叛逃海盗", 30, 4, "<color=#9400D3>通缉叛逃海盗</color>")]
+    [InlineData("佣兵悬赏", "佣兵_维护治安", 30, 0, "<color=#A23400>维护治安</color>_<color=#006000>30</color>")]
     public void Quest_names(string sort, string name, int level, int nanDu, string shown) =>
         Assert.Equal(shown, Works.GetWorkShowName(new Work { WSort = sort, WName = name, WLevel = level, WNanDu = nanDu }));
 
@@ -55,9 +56,9 @@ public class QuestTextTests : IDisposable
         var w = new Work
         {
             WSort = "支线", WType = "杀敌", WName = "清理", WLevel = 30, WNanDu = 2, WFromQuYu = "闪金镇", WFromShiLi = "暴风城", WFromNPC = "马绍尔",
-            WToQuYu = "北郡修道院", WDesc = "帮帮{heroname}", WName_child = "清理二",
+            WToQuYu = "北郡修道院", WToNPC = "?破损的残骸", WDesc = "帮帮{heroname}", WName_child = "清理二",
             WList_JiSha = [new() { XQuYu = "北郡修道院", XName = "狼", XCount_need = 3, XCount_done = 3, XPinJie_min = 2, XLevel_min_bianyi = 1 }, new() { XQuYu = "无处", XName = "熊", XCount_need = 3, XCount_done = 2, XPinJie_min = 1 }],
-            WList_Goods = [new() { XGName = "狼皮", XGCount_need = 2, XGCount_has = 0, GetWay = "自行准备" }, new() { XGName = "熊掌", XGCount_need = 1, XGCount_has = 1, GetWay = "击杀", GetQuYu = "闪金镇", JiShaGuaiWuName = "熊", JiShaGuaiWuDiaoLv = 40 }],
+            WList_Goods = [new() { XGName = "狼皮", XGCount_need = 2, XGCount_has = 0, GetWay = "自行准备" }, new() { XGName = "熊掌", XGCount_need = 1, XGCount_has = 1, GetWay = "击杀掉落", GetQuYu = "闪金镇", JiShaGuaiWuName = "熊", JiShaGuaiWuDiaoLv = 40 }],
             WObj_SuiCong = new() { SName = "苦工", SQuYuName = "闪金镇", SZiZhi_gong_min = 1.25f },
             WList_DuiHua = [new() { NPCQuYu = "闪金镇", NPCName = "铁匠", IsDuiHua = 1 }],
             WHuSongObj = new() { HName = "商人", HQuYuName = "闪金镇", HIsDone = 2 },
@@ -68,7 +69,7 @@ public class QuestTextTests : IDisposable
             "\n任务名称：<color=#004B97>清理</color>_<color=#006000>30</color>" +
             "\n任务位置：<color=#424200><color=#003D79>闪金镇</color></color>" +
             "\n发布势力：<color=#424200><color=#842B00>暴风城</color></color>    发布人：<color=#424200>马绍尔</color>" +
-            "\n提交位置：<color=#424200><color=#A23400>北郡修道院</color></color>" +
+            "\n提交位置：<color=#424200><color=#A23400>北郡修道院</color></color>    提交人：<color=#424200>破损的残骸</color>" +
             "\n任务难度：<color=#820041>2</color>" +
             "\n任务描述：<color=#844200>帮帮艾琳</color>" +
             "\n要求击杀：<color=#642100>" +
@@ -76,7 +77,7 @@ public class QuestTextTests : IDisposable
             "\n   <color=#750000>熊</color> × <color=blue>3</color> [<color=#930000>2</color>]</color>" +
             "\n要求提供：<color=#642100>" +
             "\n  <color=#006000>狼皮</color> × <color=blue>2</color> [<color=#930000>0</color>]" +
-            "\n  <color=#006000>熊掌</color> × <color=blue>1</color> [<color=#006000>1</color>] [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color> 熊 40]</color>" +
+            "\n  <color=#006000>熊掌</color> × <color=blue>1</color> [<color=#006000>1</color>] [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color> 击杀 <color=#750000>熊</color> 掉率 <color=blue>40%</color>]</color>" +
             "\n要求提供：<color=#642100>" +
             "\n  <color=#4F4F4F>苦工</color> <color=#4F4F4F>[<color=#003D79>闪金镇</color>]</color> [攻击资质不低于<color=#930000>1.25</color>]</color>" +
             "\n要求对话：<color=#642100>" +
@@ -89,6 +90,19 @@ public class QuestTextTests : IDisposable
         var town = WorldFixture.Cache.list_quyubase.First(q => q.QName == "闪金镇");
         town.QCityLevel = 1;
         Assert.Equal(expected, Msg(w));
+    }
+
+    [Theory]
+    [InlineData("击杀掉落", "闪金镇", "食尸鬼,!噩梦食尸鬼", 0, null, " [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color> 击杀 <color=#750000>食尸鬼、噩梦食尸鬼</color>]")]
+    [InlineData("运送", "闪金镇", null, 0, null, " [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color>]")]
+    [InlineData("目标拾取", "闪金镇,北郡修道院", null, 0, "旧记录", " [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color>、<color=#003D79>艾尔文森林</color>-<color=#A23400>北郡修道院</color> 拾取 <color=#6F00D2>旧记录</color>]")]
+    [InlineData("索取", "", "?马绍尔", 0, null, " [向 <color=#006030>马绍尔</color> 索取]")]
+    [InlineData("自行准备", "闪金镇", "熊", 40, null, "")]
+    [InlineData("运送", "", null, 0, null, "")]
+    public void An_items_source_names_only_what_the_entry_holds_and_no_code_marks(string way, string places, string who, int chance, string target, string shown)
+    {
+        WorldFixture.Cache.list_quyubase.First(q => q.QName == "闪金镇").QCityLevel = 1;
+        Assert.Equal(shown, WorkManager.SourceOf(new Work.WorkGoods { GetWay = way, GetQuYu = places, JiShaGuaiWuName = who, JiShaGuaiWuDiaoLv = chance, ShiQuMuBiaoName = target }));
     }
 
     [Fact]

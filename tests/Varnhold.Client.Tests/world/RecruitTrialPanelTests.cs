@@ -39,14 +39,14 @@ public sealed class RecruitTrialPanelTests : IDisposable
         WorldRoutes.Answer(Panel_main_shilian.Route, MyTool.ToJSON(levels ?? FourLevels()));
         var p = _f.Open<Panel_main_shilian>(Panel_main_shilian.Name);
         p.StartFight = g => _fought.Add(g);
-        p.LoadXinBingShiLian(null, order);
+        p.LoadXinBingShiLian(order);
         _f.Frames();
         return p;
     }
 
     private GameObject Row(int n) => _f.Ui.Canvas.Find(C + "Image_tiaozhan" + n);
     private string RowText(int n) => Row(n).Find("Text_msg").GetComponent<UIText>().Text;
-    private string Dialog => _f.Ui.Canvas.Find(C + "Text_dialog").GetComponent<UIText>().Text;
+    private string Dialog => _f.Form<Panel_main_shilian>(Panel_main_shilian.Name).DialogText;
 
     [Theory]
     [InlineData(1, "第一关！")]
@@ -60,7 +60,7 @@ public sealed class RecruitTrialPanelTests : IDisposable
         for (int n = 1; n <= 4; n++) Assert.Equal(n == order, Row(n).Find("Button_tiaozhan").ActiveSelf);
         if (opening == "") Assert.Equal("", Dialog);
         else Assert.StartsWith(opening, Dialog);
-        Assert.Equal("Hero_Face/人型3223", _f.Ui.Canvas.Find(C + "Image_jiaoguan").GetComponent<UIImage>().Sprite);
+        Assert.Equal("Hero_Face/人型3223", _f.Ui.Canvas.Find(C + "Image_top/Image_jiaoguan").GetComponent<UIImage>().Sprite);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class RecruitTrialPanelTests : IDisposable
     {
         WorldRoutes.Answer(Panel_main_shilian.Route, "不是列表");
         var p = _f.Open<Panel_main_shilian>(Panel_main_shilian.Name);
-        p.LoadXinBingShiLian(null, 1);
+        p.LoadXinBingShiLian(1);
         _f.Frames();
         Assert.Equal("读取关卡列表失败", RichText.PlainText(_f.Toast));
         Assert.Equal("", RowText(1));

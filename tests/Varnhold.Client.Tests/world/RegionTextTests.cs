@@ -33,7 +33,7 @@ public class RegionTextTests : IDisposable
     public void Monster_lists_of_a_region()
     {
         var q = Wilds();
-        Assert.Equal(["灰狼", "<color=#AE00AE>!狼王</color>", "棕熊"], Maps.GetGuaiWuNameListByQuYuObj(q, true));
+        Assert.Equal(["灰狼", "<color=#AE00AE>狼王</color>", "棕熊"], Maps.GetGuaiWuNameListByQuYuObj(q, true));
         Assert.Equal(["灰狼", "棕熊"], Maps.GetGuaiWuNameListByQuYuObj(q, false));
         Assert.Equal(["狼", "熊", "卫兵"], Maps.GetGuaiWuModelNameListByQuYuObj(q));
         Assert.Equal(["灰狼", "棕熊", "狼王", "暴风城卫兵"], Maps.GetGuaiWuNameListByQuYuObj_all(q));
@@ -103,7 +103,7 @@ public class RegionTextTests : IDisposable
             "名称：<color=#A23400>测试荒野</color>    所属地图：<color=#003D79>艾尔文森林</color>" +
             "\n建筑：<color=#004B97>旅店</color>" +
             "\nNPC：<color=#842B00>人1,人2,人3,人4,人5[略]</color>" +
-            "\n怪物：<color=#750000>灰狼,<color=#AE00AE>!狼王</color>,棕熊</color>" +
+            "\n怪物：<color=#750000>灰狼,<color=#AE00AE>狼王</color>,棕熊</color>" +
             "\n等级：<color=blue><color=#006000>30</color></color>" +
             "\n资源：<color=#006000>宁神花</color>" +
             "\n副本：<color=#BF0060>死亡矿井</color>" +

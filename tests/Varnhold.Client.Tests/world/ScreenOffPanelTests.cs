@@ -17,8 +17,9 @@ public sealed class ScreenOffPanelTests : IDisposable
         return p;
     }
 
-    private void Tap() => _f.Press("Panel_XiPing/btn_content");
-    private string Count => _f.Ui.Canvas.Find("Panel_XiPing/tran_tuichu/text_daojishi").GetComponent<UIText>().Text;
+    private Panel_XiPing Cover => _f.Form<Panel_XiPing>(Panel_XiPing.Name);
+    private void Tap() => Cover.Cover.Press();
+    private string Count => Cover.CountdownText;
 
     // one second of game time at the fixture's 1/30 s step
     private void Second() => _f.Frames(30);
@@ -73,7 +74,7 @@ public sealed class ScreenOffPanelTests : IDisposable
             Assert.Equal("5", Count);
         }
         finally { _f.Ui.Engine.Time.TimeScale = 1; }
-        _f.Press("Panel_XiPing/tran_tuichu");
+        p.Exit.Press();
         Assert.False(_f.Shown(Panel_XiPing.Name));
     }
 }

@@ -83,7 +83,7 @@ public class TargetMarkTests : IDisposable
     [Theory]
     [InlineData("资源点", "<color=#006000>资源点</color>")]
     [InlineData("聚集点", "<color=#CE0000>聚集点</color>")]
-    [InlineData("任务点_清剿", "<color=#6F00D2>任务点_清剿</color>")]
+    [InlineData("任务点_清剿", "<color=#6F00D2>任务点</color>")]
     [InlineData("传送阵", "<color=#003D79>传送阵</color>")]
     [InlineData("副本", "<color=#750000>副本</color>")]
     [InlineData("宝藏", "宝藏")]

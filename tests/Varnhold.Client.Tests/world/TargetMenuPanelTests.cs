@@ -35,7 +35,7 @@ public sealed class TargetMenuPanelTests : IDisposable
         Open(Target("建筑"), menu);
         Assert.Equal(new[] { "挑战", "今天天气不错。", "打开地图" }, Rows().Select(r => r.Find("comText").GetComponent<UIText>().PlainText));
         Assert.All(Rows(), r => Assert.Equal(TextAlign.Center, r.Find("comText").GetComponent<UIText>().Align));
-        Assert.Equal("铜矿脉", _f.Ui.Canvas.Find("Panel_MuBiaoMenu/Canvas/com_background_content/comTitle/comText").GetComponent<UIText>().PlainText);
+        Assert.Equal("铜矿脉", RichText.PlainText(_f.Form<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name).TitleText.Text));
 
         Rows()[1].GetComponent<UIButton>().Press();
         _f.Frames(1);
@@ -59,14 +59,28 @@ public sealed class TargetMenuPanelTests : IDisposable
     [Theory]
     [InlineData("建筑", "", 0, "")]
     [InlineData("资源点", "采矿", 75, "\n专业：<color=#A23400>采矿</color>\n专业值：<color=blue>75</color>")]
-    [InlineData("聚集点", "", 3, "\n难度：<color=red>3</color>")]
-    public void The_facts_name_faction_type_and_cell_and_the_profession_or_difficulty_where_they_apply(string type, string desc, int nanDu, string extra)
+    [InlineData("聚集点", "", 3, "\n难度：<color=red>3</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>14-18</color> 只怪物")]
+    [InlineData("聚集点", "", 1, "\n难度：<color=red>1</color>\n关卡：<color=blue>1</color> 层，共 <color=blue>2-4</color> 只怪物")]
+    public void The_facts_name_faction_and_type_and_the_profession_or_difficulty_where_they_apply(string type, string desc, int nanDu, string extra)
     {
         var p = Open(Target(type, desc, nanDu), new OrderedDictionary<string, string> { ["a"] = "甲" }, 0);
-        Assert.Equal("阵营：<color=#750000>部落</color>\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(type)
-            + "\n行号：<color=blue>4</color>\n列号：<color=blue>6</color>" + extra, p.InfoText);
+        Assert.Equal("阵营：<color=#750000>部落</color>\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(type) + extra, p.InfoText);
         Assert.Equal(TextAlign.Left, Rows()[0].Find("comText").GetComponent<UIText>().Align);
-        Assert.Equal("矿", _f.Ui.Canvas.Find("Panel_MuBiaoMenu/Canvas/Image_content/Image_show").GetComponent<UIImage>().Icon);
+        Assert.Equal("矿", p.Picture.Icon);
+    }
+
+    [Theory]
+    [InlineData("任务点_开启", "任务点")]
+    [InlineData("任务点_清剿", "任务点")]
+    [InlineData("", null)]
+    public void No_cell_number_or_code_marker_shows_and_a_picture_only_header_has_no_type_line(string type, string shownType)
+    {
+        var text = Varnhold.Engine.RichText.PlainText(Panel_MuBiaoMenu.BuildInfoText(new Map.QuYuMuBiao { MZhenYing = "中立", MType = type, MRowNum = 0, MColNum = 0 }));
+        Assert.DoesNotContain("行号", text);
+        Assert.DoesNotContain("列号", text);
+        Assert.DoesNotContain("_", text);
+        if (shownType == null) Assert.DoesNotContain("类型", text);
+        else Assert.Contains("类型：" + shownType, text);
     }
 
     [Fact]

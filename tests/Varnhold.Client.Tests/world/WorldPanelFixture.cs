@@ -40,17 +40,17 @@ public sealed class WorldPanelFixture : IDisposable
     /// <summary>Presses the chooser's row that shows <paramref name="text"/>.</summary>
     public void Pick(string text)
     {
-        var content = Ui.Canvas.Find("Panel_ComSelect/Canvas/Image_content/Scroll View/Viewport/Content");
-        var row = content.Children.FirstOrDefault(r => r.ActiveSelf && r.Find("comText").GetComponent<UIText>().Text == text)
-            ?? throw new InvalidOperationException("no " + text + " among " + string.Join(",", Offered()) + " shown=" + Ui.Canvas.Find("Panel_ComSelect").ActiveSelf);
-        row.Find("ImageSelect").GetComponent<UIButton>().Press();
+        var row = Chooser.Rows.FirstOrDefault(r => r.Label.Text == text)
+            ?? throw new InvalidOperationException("no " + text + " among " + string.Join(",", Offered()) + " shown=" + Chooser.IsOpen);
+        row.Select.Press();
         Ui.Frames(1);
     }
 
     /// <summary>The texts the chooser offers now.</summary>
-    public List<string> Offered() =>
-        Ui.Canvas.Find("Panel_ComSelect/Canvas/Image_content/Scroll View/Viewport/Content").Children
-            .Where(r => r.ActiveSelf).Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+    public List<string> Offered() => Chooser.Rows.Select(r => r.Label.Text).ToList();
+
+    /// <summary>The shared pick-one list.</summary>
+    public Panel_ComSelect Chooser => Ui.Canvas.Find(nameof(Panel_ComSelect)).GetComponent<Panel_ComSelect>();
 
     public string Toast => Ui.Toast.ShownText;
 

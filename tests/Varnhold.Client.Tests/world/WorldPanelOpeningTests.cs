@@ -57,7 +57,7 @@ public sealed class WorldPanelOpeningTests : IDisposable
         _main.CheckAndOpenXiPing();
         var p = _f.Form<Panel_XiPing>(Panel_XiPing.Name);
         p.OpenCloseForm();
-        _f.Press("Panel_XiPing/tran_tuichu");
+        p.Exit.Press();
         Assert.False(_f.Shown(Panel_XiPing.Name));
         _main.CheckAndOpenXiPing();
         Assert.True(_f.Shown(Panel_XiPing.Name));

@@ -136,6 +136,14 @@ public class SmallRulesTests
         Assert.True(StorageRules.IsMerchant(1004) && StorageRules.IsExchangeList(1005));
     }
 
+    [Theory]
+    [InlineData(1, 1, 2, 4)]
+    [InlineData(3, 2, 7, 9)]
+    [InlineData(6, 3, 14, 16)]
+    [InlineData(9, 4, 17, 19)]
+    public void A_camps_stage_has_a_layer_more_every_third_difficulty_and_groups_by_difficulty(int nanDu, int stages, int low, int high) =>
+        Assert.Equal((stages, low, high), (MapRules.CampStages(nanDu), MapRules.CampLayerGroups(nanDu).Low, MapRules.CampLayerGroups(nanDu).High));
+
     [Fact]
     public void Grid_cells_buildings_and_camps()
     {

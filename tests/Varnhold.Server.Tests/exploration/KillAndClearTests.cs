@@ -118,13 +118,19 @@ public class KillAndClearTests : WorldTestBase
     }
 
     [Fact]
-    public void A_duel_kill_leaves_the_roster_and_grants_nothing()
+    public void A_duel_kill_leaves_the_roster_and_answers_that_it_grants_nothing()
     {
         var m = Monster("鹿", "对手", 10);
         var level = StartLevel(U, "PK", "竞技场");
         level.GHeroModel_di_pk = new Hero.HeroModel_PK { HHeroPK_list = new() { new Hero.HeroModel_one_PK { HGuaiWuFenBu = m } } };
-        Assert.Null(Outcome.AddDiaoLuo(U, new() { HId = m.HId, GId = level.GId }));
+        var answer = Outcome.AddDiaoLuo(U, new() { HId = m.HId, GId = level.GId });
+        Assert.NotNull(answer);
+        Assert.Equal(m.HId, answer.HId);
+        Assert.Empty(answer.List_GoodsData);
+        Assert.Empty(answer.list_GetJingYan);
         Assert.Empty(level.GHeroModel_di_pk.HHeroPK_list);
+        // one not in the line-up (reported twice) is refused
+        Assert.Null(Outcome.AddDiaoLuo(U, new() { HId = m.HId, GId = level.GId }));
     }
 
     [Fact]

@@ -25,7 +25,9 @@ public class TradeTests : LootTestBase
         Assert.Equal((3, 2), (BagCount(Potion), BagCount(Bread)));
         Assert.Contains("售出物品</color><color=#4F4F4F>干面包</color> × <color=red>4</color>", report);
         Assert.Contains("获得物品</color><color=#4F4F4F>" + Potion + "</color> × <color=blue>3</color>", report);
-        Assert.EndsWith("<color=#006000>金币</color> × <color=red>" + net + "</color>", report);
+        // the gold spent reads as a count, without a second sign
+        Assert.True(net < 0);
+        Assert.EndsWith("<color=#A23400>消费</color><color=#006000>金币</color> × <color=red>" + -net + "</color>", report);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class AuctionTests : AccountTestBase
     [InlineData(10, 3, 72, 5)]
     [InlineData(500, 1, 1, 11)]
     public void TheFeeIsRoundedUpAndAtLeastOne(int price, int count, int hours, int fee) =>
-        Assert.Equal(fee, PaiMaiModelService.ListingFee(price, count, hours));
+        Assert.Equal(fee, PaiMaiRules.ListingFee(price, count, hours));
 
     [Theory]
     [InlineData(0, 5, 0, 10, 24, "解析参数失败")]
@@ -59,7 +59,7 @@ public class AuctionTests : AccountTestBase
         Assert.Equal("所拍卖物品的价格不能小于物品本身的价值", Auction.AddPaiMaiModel(U, herb, 5, 0, price, 24));
         Assert.Equal("", Auction.AddPaiMaiModel(U, herb, 5, 0, price + 1, 24));
         Assert.Equal(15, CountOf(U, Herb));
-        Assert.Equal(10000 - PaiMaiModelService.ListingFee(price + 1, 5, 24), Gold(U));
+        Assert.Equal(10000 - PaiMaiRules.ListingFee(price + 1, 5, 24), Gold(U));
         var listed = Search().Items.Single();
         Assert.Equal((5, 1440), (listed.GCount_paimai, listed.GTotMinutes_ShengYu));
         var goods = MyTool.FromJSON<Goods>(listed.GJson_data);

@@ -130,7 +130,7 @@ public class SubmittingTests : QuestTestBase
     public void QuickCompletionOfABounty(int nanDu, int cost)
     {
         SetGold(U, 0);
-        var w = Quest("佣兵悬赏", "猎杀");
+        var w = Quest("佣兵悬赏", "猎杀", WorkYongBingText.Name);
         w.WNanDu = nanDu;
         w.WFromQuYu = "闪金镇";
         w.WJiangLiObj = new Work.WorkJiangLi { JMoney = 900, JJingYan_Hero = 900, JGoodsStr = "佣兵勋章_2" };
@@ -138,6 +138,7 @@ public class SubmittingTests : QuestTestBase
         Hold(U, w);
         Assert.Equal("", Works.TiJiaoXuanShangWork_quik(U, w.Id, out var text));
         Assert.Contains("消耗了 <color=blue>" + cost + "</color> 点精力", text);
+        Assert.StartsWith("完成了任务《<color=#842B00>维护治安</color>》", text);
         Assert.Equal(2, CountOf(U, "佣兵勋章"));
         Assert.Equal(0, Gold(U));
         Assert.Equal(1, TongJi(U, "佣兵悬赏任务_" + Map_BaseService.Instance.CreateQuYuObjByName("闪金镇").QMapName));

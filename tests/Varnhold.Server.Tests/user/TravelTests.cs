@@ -158,6 +158,21 @@ public class TravelTests : AccountTestBase
         Assert.Equal("已经在城镇之中", Users.SiWangHuiCheng(U));
     }
 
+    [Theory]
+    [InlineData(1, "玉石矿洞", null, "奥格瑞玛")]
+    [InlineData(1, "玉石矿洞", "闪金镇", "闪金镇")]
+    [InlineData(1, "暴风城", null, "暴风城")]
+    [InlineData(0, "玉石矿洞", null, "玉石矿洞")]
+    public void TheSaveListNamesTheRegionEnteringPutsThePlayerIn(int dead, string stored, string bound, string shown)
+    {
+        AddZhuJue(U, race: "兽人", dead: dead);
+        SetRegion(U, stored);
+        if (bound != null) Give(U, "炉石", 1, bound);
+        Assert.Equal(shown, Users.GetQuYuOnEntering(U, stored));
+        // reading it moves nobody
+        Assert.Equal(stored, Region(U));
+    }
+
     [Fact]
     public void ReturnAfterDeathDoesNothingForTheLiving()
     {

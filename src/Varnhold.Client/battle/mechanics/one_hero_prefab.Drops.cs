@@ -6,7 +6,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The kill report of a dying enemy (any unit in a "PK" level): the service settles loot, the followers' experience
+/// The kill report of a dying enemy (in a "PK" level, a unit of the opponent's): the service settles loot, the followers' experience
 /// share, captives and merit; the answer drives the flying icons, the drop and captive log and the battlefield merit.
 /// A failed report is sent again up to three times, 0.8, 1.6 and 2.4 seconds after each failure.
 /// </summary>
@@ -21,7 +21,9 @@ public partial class one_hero_prefab
         var gq = ts?.TGuanQiaObj;
         var m = currFireModel;
         if (gq == null || m?.HObj == null) return;
-        if (gq.GType != "PK" && m.HGuanXi != "敌") return;
+        // only the other side's fall is settled: in a duel too, the player's own units are in no line-up the
+        // service takes them out of, so their report could only be refused (and retried, and warned of)
+        if (m.HGuanXi != "敌") return;
         if (m.HObj.HGuaiWuType == -1 || CheckIsZhaoHuan()) return;
 
         var share = new List<ComModel.KeyValueModel>();
@@ -63,6 +65,9 @@ public partial class one_hero_prefab
                 u?.PlayDongHua_GoodsMove(new List<Goods.GoodsMoveModel> { new() { GName = "经验", GCount = kv.Value_int, GImgNo = "经验" } });
             }
         var log = main?.currTanSuoObj?.TFireLogObj;
+        if (r.list_GetJingYan != null)
+            foreach (var kv in r.list_GetJingYan)
+                if (kv != null) Panel_main.AddFightJingYan(kv.Value_int);
         if (r.FRecordList_other != null && log != null)
             foreach (var rec in r.FRecordList_other)
             {

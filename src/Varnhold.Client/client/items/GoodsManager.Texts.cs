@@ -47,7 +47,7 @@ public sealed partial class GoodsManager
             string desc = b.GDesc;
             if (desc.IndexOf('&', 1) > 0)
                 desc = desc.Replace("&", string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "blue", GetGoodsXiaoGuoValue(b)));
-            sb.Append("\n描述：<color=#5B4B00>").Append(desc).Append("</color>");
+            sb.Append("\n描述：<color=#5B4B00>").Append(ItemDescText.Shown(desc)).Append("</color>");
         }
         return sb.ToString();
     }
@@ -100,7 +100,7 @@ public sealed partial class GoodsManager
             else if (d < 0) sb.Append("<color=").Append(Color_Reduce).Append(">-").Append(F(-d)).Append("</color>");
         }
         if (shuXingValue > 0 && shuXingValue_max > 0)
-            sb.Append("<color=").Append(Color_MaxWrapper).Append(">{<color=").Append(Color_MaxValue).Append('>').Append(F(shuXingValue_max)).Append("</color>}</color>");
+            sb.Append(ItemDescText.Best(F(shuXingValue_max)));
         if (!string.IsNullOrEmpty(showDesc)) sb.Append(" <color=").Append(Color_Desc).Append(">[").Append(showDesc).Append("]</color>");
         return sb.ToString();
     }

@@ -45,7 +45,7 @@ public sealed partial class GoodsManager
         sb.Append("\n等级：").Append(MyTool.GetFixLengthStr("blue", I(b?.GLevel ?? 0), 8))
           .Append("品质：").Append(MyTool.GetFixLengthStr(MyTool.GetColorByPinZhi(gObj.GPinZhi, 0), I(gObj.GPinZhi), 8))
           .Append("价值：").Append(MyTool.GetFixLengthStr("blue", I(GetGoodsJiaZhi(gObj)), 8));
-        if (!string.IsNullOrEmpty(b?.GDesc)) sb.Append("\n描述：<color=#424200>").Append(b.GDesc).Append("</color>");
+        if (!string.IsNullOrEmpty(b?.GDesc)) sb.Append("\n描述：<color=#424200>").Append(ItemDescText.Shown(b.GDesc)).Append("</color>");
         sb.Append("\n—————————附加属性—————————");
 
         var mine = z.GFuJiaShuXing;
@@ -103,7 +103,7 @@ public sealed partial class GoodsManager
         return sb.ToString();
     }
 
-    private static string GemText(string desc) => desc.Length > 6 ? desc[6..].Replace("{", "").Replace("}", "") : desc;
+    private static string GemText(string desc) => ItemDescText.Shown(desc.Length > 6 ? desc[6..] : desc);
 
     private static void AppendWeaponLines(StringBuilder sb, Goods.ZhuangBei_Msg z, Hero.HShuXing mine, Hero.HShuXing best)
     {
@@ -126,8 +126,8 @@ public sealed partial class GoodsManager
             maxDps = (float)Math.Round(maxDamage / speed, 1, MidpointRounding.ToEven);
         }
         string grip = z.GBuWei switch { 0 => "单手", 1 => "双手", 2 => "主手", 3 => "副手", _ => "未知" };
-        sb.Append("\n秒伤：<color=red>").Append(Fl(dps)).Append("<color=#6C6C6C>{<color=#707038>").Append(Fl(maxDps)).Append("</color>}</color>")
-          .Append("</color> [<color=#A23400>").Append(element).Append("伤</color> <color=blue>").Append(I(damage)).Append("</color>] [<color=#D9006C>")
+        sb.Append("\n秒伤：<color=red>").Append(Fl(dps)).Append("</color>").Append(ItemDescText.Best(Fl(maxDps)))
+          .Append(" [<color=#A23400>").Append(element).Append("伤</color> <color=blue>").Append(I(damage)).Append("</color>] [<color=#D9006C>")
           .Append(grip).Append("</color>]");
         sb.Append("\n攻速：<color=blue>").Append(Fl(speed)).Append("</color>");
     }

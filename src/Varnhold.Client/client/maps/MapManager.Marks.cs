@@ -72,7 +72,9 @@ public sealed partial class MapManager
             "副本" => "#750000",
             _ => null,
         };
-        return color == null ? mubiaoType : "<color=" + color + ">" + mubiaoType + "</color>";
+        // a kind's variant ("任务点_开启") reads as its kind
+        string shown = (mubiaoType ?? "").Split('_')[0];
+        return color == null ? shown : "<color=" + color + ">" + shown + "</color>";
     }
 
     /// <summary>A camp's difficulty word then its shown name below difficulty 4, its shown name then the word from 4 on.</summary>

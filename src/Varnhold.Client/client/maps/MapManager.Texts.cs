@@ -96,7 +96,7 @@ public sealed partial class MapManager
         if (!list.Contains(name)) list.Add(name);
     }
 
-    /// <summary>The monster names of the region's camps outside the player's own faction; rare ones (coloured, "!" kept) only when asked.</summary>
+    /// <summary>The monster names of the region's camps outside the player's own faction; rare ones (coloured, their "!" mark dropped) only when asked.</summary>
     public List<string> GetGuaiWuNameListByQuYuObj(Map.QuYu quYuObj, bool getXiYou)
     {
         var list = new List<string>();
@@ -109,7 +109,7 @@ public sealed partial class MapManager
                 if (piece.Length == 0) continue;
                 bool rare = piece.StartsWith('!');
                 if (rare && !getXiYou) continue;
-                string shown = CunDangManager.GetShowText(piece);
+                string shown = CunDangManager.GetShowText(rare ? piece[1..].Trim() : piece);
                 AddOnce(list, rare ? "<color=#AE00AE>" + shown + "</color>" : shown);
             }
         }

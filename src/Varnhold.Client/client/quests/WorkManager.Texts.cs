@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Varnhold.Content;
 
 namespace Varnhold.Client;
 
@@ -26,7 +27,7 @@ public sealed partial class WorkManager
         string color = wObj.WSort != null && wObj.WSort.StartsWith(AvatarPrefix, StringComparison.Ordinal)
             ? AvatarColor
             : s_WorkSortColorDict.GetValueOrDefault(wObj.WSort ?? "", "");
-        return "<color=" + color + ">" + CunDangManager.GetShowText(wObj.WName) + "</color>" + SplitChar
+        return "<color=" + color + ">" + CunDangManager.GetShowText(WorkShownName.Of(wObj.WName)) + "</color>" + SplitChar
             + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), false);
     }
 
@@ -70,6 +71,39 @@ public sealed partial class WorkManager
     private static string Shown(string text) => CunDangManager.GetShowText(text);
     private static string F(float f) => f.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Where an item objective's item comes from, as the player reads it: the places (several joined by "、"), then
+    /// the monsters it drops from with the chance in percent, the target it is picked up at or the person who
+    /// holds it; nothing for an item the player brings, and no part the entry leaves empty. A rare monster's "!"
+    /// mark is dropped.
+    /// </summary>
+    public static string SourceOf(Work.WorkGoods g)
+    {
+        if (g == null || g.GetWay == "自行准备") return "";
+        var parts = new List<string>();
+        string places = string.Join("、", Names(g.GetQuYu).Select(PlaceOf));
+        if (places.Length > 0) parts.Add(places);
+        string who = string.Join("、", Names(g.JiShaGuaiWuName).Select(Shown));
+        switch (g.GetWay)
+        {
+            case "击杀掉落":
+                if (who.Length > 0) parts.Add("击杀 <color=#750000>" + who + "</color>");
+                if (g.JiShaGuaiWuDiaoLv > 0) parts.Add("掉率 <color=blue>" + N(g.JiShaGuaiWuDiaoLv) + "%</color>");
+                break;
+            case "目标拾取":
+                if (!string.IsNullOrEmpty(g.ShiQuMuBiaoName)) parts.Add("拾取 <color=#6F00D2>" + Shown(g.ShiQuMuBiaoName) + "</color>");
+                break;
+            case "索取":
+                if (who.Length > 0) parts.Add("向 <color=#006030>" + who + "</color> 索取");
+                break;
+        }
+        return parts.Count == 0 ? "" : " [" + string.Join(" ", parts) + "]";
+    }
+
+    // the names of a ","-joined list, each without a rare or hidden mark
+    private static IEnumerable<string> Names(string joined) =>
+        (joined ?? "").Split(',').Select(n => n.Trim().TrimStart('!', '?')).Where(n => n.Length > 0);
+
     private static string PlaceOf(string quYu)
     {
         var maps = MapManager.Instance;
@@ -86,9 +120,9 @@ public sealed partial class WorkManager
         sb.Append("\n任务名称：").Append(GetWorkShowName(w));
         sb.Append("\n任务位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WFromQuYu)).Append("</color>");
         sb.Append("\n发布势力：<color=#424200>").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("</color>");
-        if (!string.IsNullOrEmpty(w.WFromNPC)) sb.Append("    发布人：<color=#424200>").Append(Shown(w.WFromNPC)).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WFromNPC)) sb.Append("    发布人：<color=#424200>").Append(Shown(CleanNpcName(w.WFromNPC))).Append("</color>");
         sb.Append("\n提交位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WToQuYu)).Append("</color>");
-        if (!string.IsNullOrEmpty(w.WToNPC)) sb.Append("    提交人：<color=#424200>").Append(Shown(w.WToNPC)).Append("</color>");
+        if (!string.IsNullOrEmpty(w.WToNPC)) sb.Append("    提交人：<color=#424200>").Append(Shown(CleanNpcName(w.WToNPC))).Append("</color>");
         sb.Append("\n任务难度：<color=#820041>").Append(N(w.WNanDu)).Append("</color>");
         sb.Append("\n任务描述：<color=#844200>").Append(w.WDesc).Append("</color>");
 
@@ -113,7 +147,7 @@ public sealed partial class WorkManager
                   .Append("</color> [<color=").Append(g.XGCount_has < g.XGCount_need ? "#930000" : "#006000").Append('>').Append(N(g.XGCount_has)).Append("</color>]");
                 if (g.JiShaGuaiWuPinJie_min > 1) sb.Append(" [随从品阶>=<color=").Append(MyTool.GetColorByPinZhi(g.JiShaGuaiWuPinJie_min, 0)).Append('>').Append(N(g.JiShaGuaiWuPinJie_min)).Append("</color>]");
                 if (g.JiShaGuaiWuBianYiLevel_min >= 1) sb.Append(" [随从变异>=<color=red>").Append(N(g.JiShaGuaiWuBianYiLevel_min)).Append("</color>]");
-                if (g.GetWay != "自行准备") sb.Append(" [").Append(PlaceOf(g.GetQuYu)).Append(' ').Append(Shown(g.JiShaGuaiWuName)).Append(' ').Append(N(g.JiShaGuaiWuDiaoLv)).Append(']');
+                sb.Append(SourceOf(g));
             }
             sb.Append("</color>");
         }
@@ -134,7 +168,7 @@ public sealed partial class WorkManager
             foreach (var d in w.WList_DuiHua.Where(d => d != null))
             {
                 bool done = d.IsDuiHua == 1;
-                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(Shown(d.NPCName)).Append("</color> [<color=")
+                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(Shown(CleanNpcName(d.NPCName))).Append("</color> [<color=")
                   .Append(done ? "#006000" : "#930000").Append('>').Append(done ? "已完成" : "未完成").Append("</color>]");
             }
             sb.Append("</color>");

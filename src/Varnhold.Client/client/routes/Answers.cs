@@ -29,6 +29,17 @@ public static class Answers
             done?.Invoke(value);
         }, err => refused?.Invoke(err));
 
+    /// <summary>
+    /// Sends the call and reads its payload as a list: an empty answer or one that is no list is an empty list, and
+    /// empty entries are left out.
+    /// </summary>
+    public static void List<T>(RouteCall call, Action<List<T>> done, Action<string> refused) where T : class =>
+        call.Send(data => done?.Invoke(ListOf<T>(data)), err => refused?.Invoke(err));
+
+    /// <summary>A list answer's entries, read as <see cref="List{T}(RouteCall, Action{List{T}}, Action{string})"/> reads them.</summary>
+    public static List<T> ListOf<T>(string data) where T : class =>
+        MyTool.FromJSON<List<T>>(data)?.Where(e => e != null).ToList() ?? new List<T>();
+
     /// <summary>Sends the call; the payload text as it came.</summary>
     public static void Text(RouteCall call, Action<string> done, Action<string> refused) =>
         call.Send(data => done?.Invoke(data ?? ""), err => refused?.Invoke(err));

@@ -38,8 +38,8 @@ public sealed partial class Panel_Test_Fire
         for (int i = 0; i < SkillSlots; i++) _slots.Add(one_skill_select_prefab.Create(scroll.Content));
         var buttons = UI.Row(area, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(buttons);
-        btn_clear = UI.SecondaryButton(buttons, "清空技能", "comButton_clear", 130);
-        btn_auto = UI.Button(buttons, "随机技能", "comButton_auto", 130);
+        btn_clear = UI.SecondaryButton(buttons, "清空技能", "comButton_clear", UITheme.ButtonWidth);
+        btn_auto = UI.Button(buttons, "随机技能", "comButton_auto", UITheme.ButtonWidth);
     }
 
     private void OnTab(string label)

@@ -35,7 +35,7 @@ public sealed partial class Panel_Test_Fire : Panel
     public UIButton OwnSummary => btn_wo;
     public IReadOnlyList<one_test_hero_prefab> EnemyRows => _rows_di.Shown;
     public IReadOnlyList<one_test_hero_prefab> OwnRows => _rows_wo.Shown;
-    public static string CaptionOf(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public static string CaptionOf(UIButton b) => b.Label.Text;
 
     /// <summary>Units a side fields for a team size; any other text counts as one.</summary>
     public static int UnitCount(string guiMo) => guiMo switch { "2V2" => 2, "3V3" => 3, "5V5" => 5, "7V7" => 7, _ => 1 };
@@ -43,12 +43,12 @@ public sealed partial class Panel_Test_Fire : Panel
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "规模：", "comText_guimo", UITheme.SmallSize).Width(64);
+        UI.Label(top, "规模：", "comText_guimo", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         ctr_guimo = UI.Select(top, "comDropdown_guimo", 120);
-        btn_clearAll = UI.SecondaryButton(top, "全部清空", "comButton_clearAll", 130);
-        btn_autoAll = UI.SecondaryButton(top, "全部随机", "comButton_autoAll", 130);
+        btn_clearAll = UI.SecondaryButton(top, "全部清空", "comButton_clearAll", UITheme.ButtonWidth);
+        btn_autoAll = UI.SecondaryButton(top, "全部随机", "comButton_autoAll", UITheme.ButtonWidth);
         UI.Spacer(top);
-        btn_start = UI.Button(top, "开始战斗", "comButton_start", 160);
+        btn_start = UI.Button(top, "开始战斗", "comButton_start", UITheme.ButtonWidth);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_teams").Width(470);
         btn_di = SummaryButton(left, "comButton_di");
@@ -67,7 +67,7 @@ public sealed partial class Panel_Test_Fire : Panel
     {
         var b = UI.FlatButton(parent, "", name, 460);
         b.GameObject.Height(UITheme.RowHeight);
-        var label = b.GameObject.Find("Text").GetComponent<UIText>();
+        var label = b.Label;
         label.Align = TextAlign.Left;
         label.FontSize = UITheme.SmallSize;
         label.GameObject.SetFill(10, 0, 6, 0);

@@ -25,15 +25,15 @@ public sealed class Panel_Test_Hero : Panel
     protected override string Title => "测试随从";
 
     public UIButton SortButton => btn_sort;
-    public string SortCaption => btn_sort.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string SortCaption => btn_sort.Label.Text;
     public com_FenYe_prefab Pager => class_fenye;
     public IReadOnlyList<one_hero_test_show_prefab> Cells => _cells.Where(c => c.GameObject.ActiveSelf).ToList();
 
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "种族：", "comText_sort", UITheme.SmallSize).Width(64);
-        btn_sort = UI.FlatButton(top, "", "comButton_sort", 200);
+        UI.Label(top, "种族：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_sort = UI.FlatButton(top, "", "comButton_sort", UITheme.WideButtonWidth);
         UI.Spacer(top);
         var grid = UI.Grid(body, new Vector2(180, 136), 5, "Image_content");
         grid.Flex();
@@ -57,7 +57,7 @@ public sealed class Panel_Test_Hero : Panel
         btn_sort.Caption("<color=#5B00AE>全部</color>");
         foreach (var c in _cells) SetActive(c.GameObject, false);
         class_fenye.LoadFenYeMessage(new List<Hero.Hero_base>(), null, true);
-        MyOnClick(btn_sort, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(
+        MyOnClick(btn_sort, () => ChooseFrom(
             Heroes.HeroManager.Instance.GetHeroSortNameAll(true), choice =>
             {
                 if (IsDestroyed) return;

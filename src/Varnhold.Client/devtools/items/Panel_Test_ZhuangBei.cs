@@ -53,8 +53,8 @@ public sealed class Panel_Test_ZhuangBei : Panel
         UI.Spacer(second);
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
         btn_roll = UI.Button(buttons, "按参数生成", "comButton_roll", 170);
-        btn_fix = UI.SecondaryButton(buttons, "特殊装备", "comButton_fix", 150);
-        btn_anjin = UI.SecondaryButton(buttons, "暗金装备", "comButton_anjin", 150);
+        btn_fix = UI.SecondaryButton(buttons, "特殊装备", "comButton_fix", UITheme.ButtonWidth);
+        btn_anjin = UI.SecondaryButton(buttons, "暗金装备", "comButton_anjin", UITheme.ButtonWidth);
         UI.Spacer(buttons);
         text_msg = UI.ScrollText(body, "comScrollText_withborder", UITheme.SmallSize).Flex();
     }

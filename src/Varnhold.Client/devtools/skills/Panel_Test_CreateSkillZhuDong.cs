@@ -45,17 +45,17 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     public GameObject Fallback => tran_fallback;
     public string FallbackText => text_fallback.getCurrTextValue();
 
-    private static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Caption(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(64);
+        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_sort = UI.FlatButton(top, "", "comButton_sort", 140);
-        UI.Label(top, "名称：", "comText_name", UITheme.SmallSize).Width(64);
+        UI.Label(top, "名称：", "comText_name", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_name = UI.FlatButton(top, "", "comButton_name", 240);
         UI.Spacer(top);
-        btn_create = UI.Button(top, "生成条目文本", "comButton_create", 200);
+        btn_create = UI.Button(top, "生成条目文本", "comButton_create", UITheme.WideButtonWidth);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_fields").Width(440);
         _fields = new RowList<SkillField, UIButton>(left, MakeFieldRow, BindFieldRow);
@@ -71,7 +71,7 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     {
         var b = UI.FlatButton(parent, "", "comButton", 400);
         b.GameObject.Height(44);
-        var label = b.GameObject.Find("Text").GetComponent<UIText>();
+        var label = b.Label;
         label.Align = TextAlign.Left;
         label.FontSize = UITheme.SmallSize;
         label.GameObject.SetFill(12, 0, 8, 0);
@@ -152,7 +152,7 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
                 Pick(field.Choices, "记录选择", v => { field.StoreText(z, v); Stored(); });
                 break;
             case SkillFieldKind.KeyedPick:
-                OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(field.KeyedChoices, key =>
+                ChooseFrom(field.KeyedChoices, key =>
                 {
                     field.StoreText(z, key);
                     Stored();
@@ -172,13 +172,13 @@ public sealed partial class Panel_Test_CreateSkillZhuDong : Panel
     }
 
     private void Pick(IReadOnlyList<string> choices, string title, Action<string> picked) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices.ToList(), v =>
+        ChooseFrom(choices.ToList(), v =>
         {
             if (!IsDestroyed) picked(v);
         }, title);
 
     private void Input(string text, string title, List<string> classes, Action<string> entered) =>
-        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(t =>
+        EnterText(t =>
         {
             if (!IsDestroyed) entered(t);
         }, text ?? "", title, classes);

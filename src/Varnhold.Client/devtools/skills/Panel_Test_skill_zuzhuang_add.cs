@@ -27,17 +27,17 @@ public sealed class Panel_Test_skill_zuzhuang_add : Panel<Action<Skill.Skill_ZuZ
     public UIButton SkillButton => btn_skill;
     public UIButton CreateButton => btn_create;
     public UIInputField NameInput => input_name;
-    public string SkillCaption => btn_skill.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string SkillCaption => btn_skill.Label.Text;
     public string ShownText => text_msg.getCurrTextValue();
 
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "等级：", "comText_level", UITheme.SmallSize).Width(64);
+        UI.Label(top, "等级：", "comText_level", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         ctr_level = UI.Select(top, "comDropdown_level", 120);
         btn_skill = UI.FlatButton(top, PickCaption, "comButton_skill", 300);
         var name = UI.Row(body, "Image_name", UITheme.ButtonHeight);
-        UI.Label(name, "名称：", "comText_name", UITheme.SmallSize).Width(64);
+        UI.Label(name, "名称：", "comText_name", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         input_name = UI.Input(name, "comInputField", "技能的名称").Flex();
         btn_create = UI.Button(name, "创 建", "comButton_create", UITheme.SmallButtonWidth);
         text_msg = UI.ScrollText(body, "comScrollText_withborder", UITheme.SmallSize).Flex();

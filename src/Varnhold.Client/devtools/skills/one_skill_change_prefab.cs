@@ -17,8 +17,8 @@ public sealed class one_skill_change_prefab : BaseBehaviour
         var go = UI.FramedRow(parent, "one_skill_change_prefab", 64, UITheme.Gap, 6);
         var row = go.AddComponent<one_skill_change_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.Select = UI.SecondaryButton(go, "空 位", "Image_select", 90);
-        row.Delete = UI.Button(go, "移 除", "Image_del", 90, UITheme.Close);
+        row.Select = UI.SecondaryButton(go, "空 位", "Image_select", UITheme.NarrowButtonWidth);
+        row.Delete = UI.Button(go, "移 除", "Image_del", UITheme.NarrowButtonWidth, UITheme.Close);
         return row;
     }
 }

@@ -24,6 +24,25 @@ public partial class Panel_main
     /// <summary>What the next area scene shows about the level just settled; null when nothing.</summary>
     public static string _jieSuanMsg_pending;
 
+    /// <summary>The experience the kills of the fight under way shared out to the team, across its stage reloads.</summary>
+    public static int fightJingYan_get;
+
+    /// <summary>The gold the purse held when the fight under way began.</summary>
+    public static int fightJinBi_start;
+
+    /// <summary>A new fight's gains start from nothing, against the purse as it is now.</summary>
+    public static void BeginFightGains()
+    {
+        fightJingYan_get = 0;
+        fightJinBi_start = UserManager.Instance.GetCurrMoney();
+    }
+
+    /// <summary>Counts the experience a kill shared out.</summary>
+    public static void AddFightJingYan(int jingYan)
+    {
+        if (jingYan > 0) fightJingYan_get = (int)Math.Min(int.MaxValue, (long)fightJingYan_get + jingYan);
+    }
+
     /// <summary>Declares a team wipe when no active unit of the player's side is left.</summary>
     public void CheckIsTuanMie()
     {
@@ -37,6 +56,19 @@ public partial class Panel_main
     }
 
     public void CheckIsTuanMie_YanChi(float seconds_delay) => SimpleTimer.Delay(CheckIsTuanMie, seconds_delay, this);
+
+    /// <summary>
+    /// A fight whose enemies stand while no unit of the player's does (an arena plan left empty, a team that never
+    /// came onto the field) is lost at once, as a wipe, rather than run to the emergency exit.
+    /// </summary>
+    public void CheckEmptyPlayerSide()
+    {
+        if (bol_isTuanMie_done || isDoJinJiCheLi_tt || bol_isShenRuing_tt || bol_isZhuanChang || !CheckGuanQiaLoaded() || !CheckHasDiRen()) return;
+        foreach (var u in dic_hero_list.Values)
+            if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我") return;
+        GameLog.Info("我方没有可以战斗的单位，判定为团灭");
+        CheckIsTuanMie();
+    }
 
     public void DoTuanMieAction() => DoJinJiCheLi("团灭");
 
@@ -188,12 +220,18 @@ public partial class Panel_main
         ts.TTotSeconds = 0;
     }
 
-    /// <summary>The settlement summary of a won level: its name, time and the drops of the fight log.</summary>
+    /// <summary>
+    /// The settlement summary of a won level: its name and time, the experience its kills gave the team and the
+    /// gold the purse gained since the fight began, then the drops of the fight log.
+    /// </summary>
     public static string BuildJieSuanMsg(GuanQia g, TanSuo ts)
     {
         var sb = new System.Text.StringBuilder();
         sb.Append("<color=#004B97>战斗胜利：").Append(g.GName).Append("</color>");
         sb.Append("\n用时 <color=blue>").Append(MyTool.GetTimeShowFromSeconds(ts?.TTotSeconds ?? 0)).Append("</color>");
+        int gold = Math.Max(0, UserManager.Instance.GetCurrMoney() - fightJinBi_start);
+        sb.Append("\n获得经验 × <color=blue>").Append(fightJingYan_get.ToString(CultureInfo.InvariantCulture)).Append("</color>")
+          .Append("    获得金币 × <color=blue>").Append(gold.ToString(CultureInfo.InvariantCulture)).Append("</color>");
         var drops = ts?.TFireLogObj?.FRecordList_diaoluo;
         if (drops is { Count: > 0 })
         {

@@ -176,6 +176,7 @@ public partial class Panel_main
         (log.FRecordList_shoushanghai ??= new()).Clear();
         (log.FRecordList_fulu ??= new()).Clear();
         (log.FRecordList_diaoluo ??= new()).Clear();
+        BeginFightGains();
         ts.list_usezhanfu = new HashSet<long>();
         (ts.TDic_XueAndLan ??= new()).Clear();
     }
@@ -238,7 +239,12 @@ public partial class Panel_main
     {
         var cache = CunDangManager.Instance;
         if (string.IsNullOrEmpty(cache.currPKSaveName)) return;
-        if (cache.currPKSaveName == "古拉巴什竞技场") Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
+        if (cache.currPKSaveName == "古拉巴什竞技场")
+        {
+            Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
+            // the revival the fight's dead called for stays in front of the arena it leads back to
+            Panels.Find<Panel_FuHuoHero>(this)?.BringToFront();
+        }
         cache.currPKSaveName = "";
     }
 

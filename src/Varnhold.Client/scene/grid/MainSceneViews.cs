@@ -15,10 +15,11 @@ public static class MainSceneViews
     public const float Cell = 225f;
 
     // Text is drawn at its own pixel size whatever the grid's scale, so these are screen sizes; the plate's
-    // height is in cell units (a quarter of the cell, about 13 pixels on the grid the player sees)
+    // height is in cell units (a third of the cell, about 17 pixels on the grid the player sees: a line of the
+    // least text size with room above and below)
     private const int MarkSize = 24;
-    public const int NameSize = 12;
-    public const float PlateHeight = 56f;
+    public const int NameSize = UITheme.MarkSize;
+    public const float PlateHeight = 72f;
 
     public static readonly Rgba Own = new(46, 110, 190);
     public static readonly Rgba Enemy = new(170, 40, 40);

@@ -57,9 +57,7 @@ public partial class Panel_main
             case "日志":
                 CompleteGuideStep(31);
                 SetGameZanTingOrNot(true);
-                if (OpenAndGetFormClass<Panel_Log_ShangHai>(Panel_Log_ShangHai.Name) is { } log)
-                    log.LoadTanSuoLog(() => SetGameZanTingOrNot(false), this);
-                else SetGameZanTingOrNot(false);
+                Panels.Get<Panel_Log_ShangHai>(this).LoadTanSuoLog(() => SetGameZanTingOrNot(false));
                 break;
             case "地图":
                 OpenMap();

@@ -2,7 +2,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The selected unit's cooldown and state cells: a chip with a label over its lower edge.</summary>
+/// <summary>The selected unit's cooldown and state cells: a chip with a label on a dark band over its lower edge.</summary>
 public static class SelectedUnitTemplates
 {
     public const float CellSize = 52, CellStep = 56;
@@ -30,12 +30,17 @@ public static class SelectedUnitTemplates
         });
     }
 
+    // the label on its own dark band over the chip's lower edge, so its words read on the band itself
     private static void Label(GameObject cell)
     {
-        var band = new GameObject("band", cell).SetRect(0, CellSize - 20, CellSize, 20);
-        UIFactory.Image(band, new Rgba(0, 0, 0, 150), false);
-        var text = UIFactory.Text(cell, "comText", "", 12, TextAlign.Center, Rgba.White);
+        var label = new GameObject("comText", cell).SetRect(0, CellSize - 20, CellSize, 20);
+        UIFactory.Image(label, Band, false);
+        var text = label.AddComponent<UIText>();
+        text.FontSize = UITheme.TinySize;
+        text.Align = TextAlign.Center;
+        text.Color = Rgba.White;
         text.Wrap = false;
-        text.GameObject.SetRect(0, CellSize - 20, CellSize, 20);
     }
+
+    public static readonly Rgba Band = new(20, 20, 26);
 }

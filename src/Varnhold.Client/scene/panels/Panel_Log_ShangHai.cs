@@ -9,22 +9,23 @@ namespace Varnhold.Client;
 /// The fight log panel: statistics with bars, the damage, healing and damage-taken lines filtered by unit, and the
 /// drop and captive logs, each on its tab and paged. It reads the exploration state's fight log and changes nothing.
 /// </summary>
-public sealed partial class Panel_Log_ShangHai : BaseBehaviour
+public sealed partial class Panel_Log_ShangHai : Panel
 {
     public const string Name = "Panel_Log_ShangHai";
     public const string QuanBu = "全部";
     public static readonly string[] Tabs = ["伤害统计", "伤害日志", "掉落日志", "俘虏日志"];
     public static readonly string[] TongJiTypes = ["伤害汇总", "伤害明细", "治疗汇总", "治疗明细"];
     public static readonly string[] LogTypes = ["伤害日志", "治疗日志", "受伤日志"];
-    private const float Width = 1000, Height = 640;
 
     public comButtonGroup btn_group;
     public GameObject tran_tongji, tran_log, tran_diaoluo, tran_fulu, btn_huifang;
     public string currShowType = Tabs[0];
-    public Panel_main class_main;
+    /// <summary>The main scene beside the panel, whose exploration state holds the fight log.</summary>
+    public Panel_main class_main => Panels.SceneOf(this);
 
     public comDropdown drop_type_sj, drop_suicong_sj;
     public GameObject tran_order_sj, tran_content_sj;
+    private GameObject img_jiangxu_sj, img_shengxu_sj;
     public string currType_sj = TongJiTypes[0], curHName_sj = QuanBu;
     public readonly Dictionary<string, long> dic_hero_shanghaitongji = new();
     public string currOrder_shanghaitongji = "降序";
@@ -44,78 +45,73 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
 
     private Action _onClose;
 
-    public static GameObject Build(GameObject parent)
+    protected override System.Numerics.Vector2 FrameSize => Large;
+    protected override string Title => "战斗日志";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        var form = FormBuilder.Form(parent, Name, Width, Height, "战斗日志");
-        var c = FormBuilder.Content(form);
-        float w = Width - 24;
-        var tabs = new GameObject("btn_group", c).SetRect(12, 8, 640, 48);
-        for (int i = 0; i < Tabs.Length; i++) FormBuilder.Button(tabs, "tab_" + i, Tabs[i], i * 158, 0, 150, 48, UITheme.ButtonSecondary);
-        FormBuilder.Button(c, "Image_huifang", "战斗回放", w - 160, 8, 140, 48);
-
-        var sj = Part(c, "Image_shanghaitongji");
-        Drop(sj, "Dropdown_type", 0);
-        Drop(sj, "Dropdown_suicong", 230);
-        var order = FormBuilder.Button(sj, "Button_order", "排序", 460, 0, 140, 44, UITheme.ButtonSecondary).GameObject;
-        UIFactory.Text(order, "Image_jiangxu", "↓", UITheme.BodySize, TextAlign.Right).GameObject.SetFill(0, 0, 10, 0);
-        UIFactory.Text(order, "Image_shengxu", "↑", UITheme.BodySize, TextAlign.Right).GameObject.SetFill(0, 0, 10, 0);
-        var rows = UIFactory.ScrollView(sj, "Scroll_rows");
-        rows.GameObject.SetRect(0, 56, w - 24, Height - 200);
-
-        var log = Part(c, "Image_shanghailog");
-        Drop(log, "Dropdown_type", 0);
-        Drop(log, "Dropdown_suicong", 230);
-        var box = new GameObject("comScrollText_withborder", log).SetRect(0, 56, w - 24, Height - 260);
-        FormBuilder.ScrollText(box, 0, 0, w - 24, Height - 260);
-        com_FenYe_prefab.Create(log, 0, Height - 196, 520);
-
-        foreach (var name in new[] { "Image_diaoluolog", "Image_fululog" })
-        {
-            var p = Part(c, name);
-            FormBuilder.ScrollText(p, 0, 0, w - 24, Height - 210);
-            com_FenYe_prefab.Create(p, 0, Height - 196, 520);
-        }
-        form.AddComponent<Panel_Log_ShangHai>();
-        return form;
-    }
-
-    private static GameObject Part(GameObject content, string name) => new GameObject(name, content).SetRect(12, 66, Width - 48, Height - 140);
-
-    private static void Drop(GameObject parent, string name, float x)
-    {
-        var d = UIFactory.Dropdown(parent, name, []);
-        d.GameObject.SetRect(x, 0, 220, 44);
-        d.GameObject.AddComponent<comDropdown>();
-    }
-
-    protected override void Awake() => FindParts();
-
-    private void FindParts()
-    {
-        if (btn_group != null) return;
-        var c = GameObject.Find("Canvas/Image_content");
-        if (c == null) return;
-        btn_group = c.Find("btn_group")?.GetComponent<comButtonGroup>() ?? c.Find("btn_group")?.AddComponent<comButtonGroup>();
-        btn_huifang = c.Find("Image_huifang");
-        tran_tongji = c.Find("Image_shanghaitongji");
-        tran_log = c.Find("Image_shanghailog");
-        tran_diaoluo = c.Find("Image_diaoluolog");
-        tran_fulu = c.Find("Image_fululog");
-        btn_group?.LoadButtonGroup(tab =>
+        var top = UI.Row(body, "Image_top", UITheme.TabHeight);
+        btn_group = UI.Tabs(top, Tabs, tab =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.翻书轻, 1f);
             currShowType = tab;
             LoadCurrMessage();
+        }, "btn_group");
+        btn_group.GameObject.Flex();
+        btn_huifang = UI.Button(top, "战斗回放", "Image_huifang").GameObject;
+
+        tran_tongji = Part(body, "Image_shanghaitongji");
+        var sjBar = UI.Row(tran_tongji, "Image_bar");
+        drop_type_sj = Drop(sjBar, "Dropdown_type");
+        drop_suicong_sj = Drop(sjBar, "Dropdown_suicong");
+        var order = UI.SecondaryButton(sjBar, "排序", "Button_order");
+        img_jiangxu_sj = UIFactory.Text(order.GameObject, "Image_jiangxu", "↓", UITheme.BodySize, TextAlign.Right).GameObject;
+        img_jiangxu_sj.SetFill(0, 0, UITheme.Pad, 0);
+        img_shengxu_sj = UIFactory.Text(order.GameObject, "Image_shengxu", "↑", UITheme.BodySize, TextAlign.Right).GameObject;
+        img_shengxu_sj.SetFill(0, 0, UITheme.Pad, 0);
+        tran_order_sj = order.GameObject;
+        var rows = UI.Scroll(tran_tongji, "Scroll_rows");
+        rows.GameObject.Flex();
+        tran_content_sj = rows.Content;
+
+        tran_log = Part(body, "Image_shanghailog");
+        var logBar = UI.Row(tran_log, "Image_bar");
+        drop_type_log = Drop(logBar, "Dropdown_type");
+        drop_suicong_log = Drop(logBar, "Dropdown_suicong");
+        textshow_log = UI.ScrollText(tran_log, "comScrollText_withborder").Flex();
+        class_fenye_log = com_FenYe_prefab.CreateRow(tran_log);
+
+        tran_diaoluo = Part(body, "Image_diaoluolog");
+        textshow_diaoluolog = UI.ScrollText(tran_diaoluo).Flex();
+        class_fenye_diaoluolog = com_FenYe_prefab.CreateRow(tran_diaoluo);
+        tran_fulu = Part(body, "Image_fululog");
+        textshow_fululog = UI.ScrollText(tran_fulu).Flex();
+        class_fenye_fululog = com_FenYe_prefab.CreateRow(tran_fulu);
+
+        MyOnClick(btn_huifang.GetComponent<UIButton>(), () => Panels.Get<Panel_FireHuiFang>(this).LoadFireHuiFang());
+        MyOnClick(order, () =>
+        {
+            currOrder_shanghaitongji = currOrder_shanghaitongji == "降序" ? "升序" : "降序";
+            ShowOrder();
+            LoadShangHaiTongJiList();
         });
+    }
+
+    private static GameObject Part(GameObject body, string name) => UI.Column(body, name).Flex();
+
+    private static comDropdown Drop(GameObject bar, string name)
+    {
+        var d = UIFactory.Dropdown(bar, name, []);
+        d.GameObject.Width(UITheme.WideButtonWidth);
+        return d.GameObject.AddComponent<comDropdown>();
     }
 
     private TanSuo.FireLog Log => class_main?.currTanSuoObj?.TFireLogObj;
 
     /// <summary>Opens the log on the statistics tab; the callback runs when the panel is closed.</summary>
-    public void LoadTanSuoLog(Action callback, Panel_main main)
+    public void LoadTanSuoLog(Action callback)
     {
-        FindParts();
-        class_main = main;
         _onClose = callback;
         AudioManager.PlayYinXiao(AudioManager.YinXiao.翻书轻, 1f);
         currShowType = Tabs[0];
@@ -123,15 +119,17 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
         curHName_sj = QuanBu;
         currType_log = LogTypes[0];
         currHName_log = QuanBu;
-        btn_group?.SetBtnActive(currShowType);
-        LoadCurrMessage();
-        LoadCloseEvent(() => GameObject.SetActive(false));
-        var replay = btn_huifang?.GetComponent<UIButton>();
-        if (replay != null) MyOnClick(replay, () => OpenAndGetFormClass<Panel_FireHuiFang>(Panel_FireHuiFang.Name)?.LoadFireHuiFang(class_main));
+        Open();
     }
 
-    // However the panel is closed (its button, the backdrop, the back key), hiding it runs the close callback once.
-    protected override void OnDisable()
+    protected override void OnOpen()
+    {
+        btn_group.SetBtnActive(currShowType);
+        LoadCurrMessage();
+    }
+
+    // However the panel is closed (its button, the backdrop, Escape), the close callback runs once.
+    protected override void OnClosed()
     {
         var cb = _onClose;
         _onClose = null;
@@ -141,10 +139,10 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
     /// <summary>Shows the current tab's part, hides the other three and loads it.</summary>
     public void LoadCurrMessage()
     {
-        tran_tongji?.SetActive(currShowType == Tabs[0]);
-        tran_log?.SetActive(currShowType == Tabs[1]);
-        tran_diaoluo?.SetActive(currShowType == Tabs[2]);
-        tran_fulu?.SetActive(currShowType == Tabs[3]);
+        tran_tongji.SetActive(currShowType == Tabs[0]);
+        tran_log.SetActive(currShowType == Tabs[1]);
+        tran_diaoluo.SetActive(currShowType == Tabs[2]);
+        tran_fulu.SetActive(currShowType == Tabs[3]);
         if (currShowType == Tabs[0]) LoadShangHaiTongJi();
         else if (currShowType == Tabs[1]) LoadShangHaiLog();
         else if (currShowType == Tabs[2]) LoadDiaoLuoLog();
@@ -153,39 +151,28 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
 
     public void LoadShangHaiTongJi()
     {
-        if (!_tongJiReady && tran_tongji != null)
+        if (!_tongJiReady)
         {
             _tongJiReady = true;
-            drop_type_sj = tran_tongji.Find("Dropdown_type")?.GetComponent<comDropdown>();
-            drop_suicong_sj = tran_tongji.Find("Dropdown_suicong")?.GetComponent<comDropdown>();
-            tran_order_sj = tran_tongji.Find("Button_order");
-            tran_content_sj = tran_tongji.Find("Scroll_rows/Viewport/Content");
             string type = currType_sj;
-            drop_type_sj?.LoadDropdownList(TongJiTypes.ToList(), v => { currType_sj = v; LoadShangHaiTongJiList(); });
+            drop_type_sj.LoadDropdownList(TongJiTypes.ToList(), v => { currType_sj = v; LoadShangHaiTongJiList(); });
             currType_sj = type;
             currOrder_shanghaitongji = "降序";
             ShowOrder();
-            var btn = tran_order_sj?.GetComponent<UIButton>();
-            if (btn != null) MyOnClick(btn, () =>
-            {
-                currOrder_shanghaitongji = currOrder_shanghaitongji == "降序" ? "升序" : "降序";
-                ShowOrder();
-                LoadShangHaiTongJiList();
-            });
         }
         CacheHeroNamesForTongJi();
         string unit = curHName_sj;
-        drop_suicong_sj?.LoadDropdownList(list_heroName_sj.ToList(), v => { curHName_sj = v; LoadShangHaiTongJiList(); });
+        drop_suicong_sj.LoadDropdownList(list_heroName_sj.ToList(), v => { curHName_sj = v; LoadShangHaiTongJiList(); });
         curHName_sj = unit;
-        drop_type_sj?.SetCurrDropdownValue(currType_sj);
-        drop_suicong_sj?.SetCurrDropdownValue(curHName_sj);
+        drop_type_sj.SetCurrDropdownValue(currType_sj);
+        drop_suicong_sj.SetCurrDropdownValue(curHName_sj);
         LoadShangHaiTongJiList();
     }
 
     private void ShowOrder()
     {
-        tran_order_sj?.Find("Image_jiangxu")?.SetActive(currOrder_shanghaitongji == "降序");
-        tran_order_sj?.Find("Image_shengxu")?.SetActive(currOrder_shanghaitongji != "降序");
+        img_jiangxu_sj.SetActive(currOrder_shanghaitongji == "降序");
+        img_shengxu_sj.SetActive(currOrder_shanghaitongji != "降序");
     }
 
     /// <summary>"全部", then the saved heroes of the save that occur as a source, in the order of the statistics, each once.</summary>
@@ -228,7 +215,7 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
 
     public void LoadShangHaiTongJiList()
     {
-        if (tran_content_sj != null) XiaoHuiAllChildObj(tran_content_sj);
+        XiaoHuiAllChildObj(tran_content_sj);
         var log = Log;
         if (log == null) return;
         long? unit = curHName_sj != QuanBu && dic_hero_shanghaitongji.TryGetValue(curHName_sj ?? "", out long id) ? id : null;
@@ -240,32 +227,30 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
             string text = HeroManager.Instance.GetHeroShowName(hero, false, 0) + " [<color=#424200>" + hero.HZhiYe + "</color>]";
             if (detail && !string.IsNullOrEmpty(r.Source)) text += " <color=#4B0091>" + r.Source + "</color>";
             text += " : " + string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", damage ? "red" : "blue", r.Value);
-            if (tran_content_sj != null) TongJiRowView(tran_content_sj, text, r.Bar, damage);
+            TongJiRowView(tran_content_sj, text, r.Bar, damage);
         }
     }
 
     private static void TongJiRowView(GameObject parent, string text, int bar, bool damage)
     {
-        var row = new GameObject("one_shanghaitongji_prefab", parent).SetRect(0, 0, Width - 80, 40);
+        var row = UI.Row(parent, "one_shanghaitongji_prefab", UITheme.RowHeight);
         // a bar that only shows its value: a slider would draw a knob the player could not move anyway
-        var fill = new GameObject("Fill Area", row).SetFill().AddComponent<UIProgressBar>();
+        var area = new GameObject("Fill Area", row).SetFill();
+        UI.Element(area).IgnoreLayout = true;
+        var fill = area.AddComponent<UIProgressBar>();
         fill.Color = new Rgba(246, 244, 238);
         fill.FillColor = Rgba.Parse(damage ? "#FFD2D2" : "#DFFFDF", Rgba.White);
         fill.Value = Math.Clamp(bar, 0, 100) / 100f;
-        UIFactory.Text(row, "comText", text, UITheme.BodySize).GameObject.SetFill(8, 0, 8, 0);
+        UI.Label(row, text, "comText").Flex();
     }
 
     public void LoadShangHaiLog()
     {
-        if (!_logReady && tran_log != null)
+        if (!_logReady)
         {
             _logReady = true;
-            drop_type_log = tran_log.Find("Dropdown_type")?.GetComponent<comDropdown>();
-            drop_suicong_log = tran_log.Find("Dropdown_suicong")?.GetComponent<comDropdown>();
-            textshow_log = tran_log.Find("comScrollText_withborder/comScrollText")?.GetComponent<comScrollText>();
-            class_fenye_log = tran_log.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
             string type = currType_log;
-            drop_type_log?.LoadDropdownList(LogTypes.ToList(), v => { currType_log = v; LoadShangHaiTongJiText(); });
+            drop_type_log.LoadDropdownList(LogTypes.ToList(), v => { currType_log = v; LoadShangHaiTongJiText(); });
             currType_log = type;
         }
         list_temp.Clear();
@@ -279,10 +264,10 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
                 list_temp.Add(h.HName);
             }
         string unit = currHName_log;
-        drop_suicong_log?.LoadDropdownList(list_temp.ToList(), v => { currHName_log = v; LoadShangHaiTongJiText(); });
+        drop_suicong_log.LoadDropdownList(list_temp.ToList(), v => { currHName_log = v; LoadShangHaiTongJiText(); });
         currHName_log = unit;
-        drop_type_log?.SetCurrDropdownValue(currType_log);
-        drop_suicong_log?.SetCurrDropdownValue(currHName_log);
+        drop_type_log.SetCurrDropdownValue(currType_log);
+        drop_suicong_log.SetCurrDropdownValue(currHName_log);
         LoadShangHaiTongJiText();
     }
 
@@ -303,35 +288,22 @@ public sealed partial class Panel_Log_ShangHai : BaseBehaviour
     public void LoadShangHaiTongJiText()
     {
         var lines = GetShangHaiLogLines();
-        if (class_fenye_log == null) { textshow_log?.setCurrTextShow(string.Join("\n", lines.Select(r => r.FResult))); return; }
-        class_fenye_log.LoadFenYeMessage(lines, page => textshow_log?.setCurrTextShow(string.Join("\n", page.Select(r => r.FResult))), true, 0);
+        class_fenye_log.LoadFenYeMessage(lines, page => textshow_log.setCurrTextShow(string.Join("\n", page.Select(r => r.FResult))), true, 0);
     }
 
     public static string OtherLogText(IEnumerable<TanSuo.OtherLogRecord> page) =>
         string.Join("\n", page.Select(r => "<color=#005757>" + r.LTime.ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "</color>：" + r.LContent));
 
-    public void LoadDiaoLuoLog()
-    {
-        textshow_diaoluolog ??= tran_diaoluo?.Find("comScrollText")?.GetComponent<comScrollText>();
-        class_fenye_diaoluolog ??= tran_diaoluo?.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
-        LoadDiaoLuoLogMessage();
-    }
+    public void LoadDiaoLuoLog() => LoadDiaoLuoLogMessage();
 
     public void LoadDiaoLuoLogMessage() => ShowOtherLog(Log?.FRecordList_diaoluo, class_fenye_diaoluolog, textshow_diaoluolog);
 
-    public void LoadFuLuLog()
-    {
-        textshow_fululog ??= tran_fulu?.Find("comScrollText")?.GetComponent<comScrollText>();
-        class_fenye_fululog ??= tran_fulu?.Find("com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
-        LoadFuLuLogMessage();
-    }
+    public void LoadFuLuLog() => LoadFuLuLogMessage();
 
     public void LoadFuLuLogMessage() => ShowOtherLog(Log?.FRecordList_fulu, class_fenye_fululog, textshow_fululog);
 
     private static void ShowOtherLog(List<TanSuo.OtherLogRecord> list, com_FenYe_prefab pager, comScrollText text)
     {
-        list ??= new();
-        if (pager == null) { text?.setCurrTextShow(OtherLogText(list)); return; }
-        pager.LoadFenYeMessage(list, page => text?.setCurrTextShow(OtherLogText(page)), true, 0);
+        pager.LoadFenYeMessage(list ?? new(), page => text.setCurrTextShow(OtherLogText(page)), true, 0);
     }
 }

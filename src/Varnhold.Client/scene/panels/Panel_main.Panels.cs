@@ -10,10 +10,10 @@ public partial class Panel_main
 
     /// <summary>The recruit trial of a guide step (1 to 4).</summary>
     public void OpenXinBingShiLian(int step) =>
-        OpenAndGetFormClass<Panel_main_shilian>(Panel_main_shilian.Name)?.LoadXinBingShiLian(this, step);
+        Panels.Get<Panel_main_shilian>(this).LoadXinBingShiLian(step);
 
     /// <summary>The version notes.</summary>
-    public void OpenBanBenMsg() => SettingsForms.Open<Panel_BanBenMsg>(this, SettingsForms.BanBenMsg)?.LoadBanBenMsg();
+    public void OpenBanBenMsg() => Panels.Get<Panel_BanBenMsg>(this).LoadBanBenMsg();
 
     /// <summary>Covers the screen at the scene's start while an idle run plays with the screen off.</summary>
     public void CheckAndOpenXiPing()
@@ -21,6 +21,6 @@ public partial class Panel_main
         var cache = CunDangManager.Instance;
         bool guaJi = cache.currGuaJiModel is { GIsGuaJi: true, GIsXiPin: 1 };
         bool shenYuan = cache.currShenYuanGuaJiModel is { SIsKaiQi: 1, SIsXiPin: 1 };
-        if (guaJi || shenYuan) OpenAndGetFormClass<Panel_XiPing>(Panel_XiPing.Name)?.LoadXiPing();
+        if (guaJi || shenYuan) Panels.Get<Panel_XiPing>(this).LoadXiPing();
     }
 }

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// also listens to the cache: a step whose deed the cache shows (<see cref="GuideStepConditions"/>) completes as soon
 /// as it is current and its deed is there, whether the player did it just now or long before. Each step is asked for
 /// once; a refusal (the service finds the deed missing) is no error of the player's and shows nothing, the guide bar
-/// keeping its hint. Steps completed one after another show their notes together.
+/// keeping its hint. A quiet answer (the step just completed, asked again) shows no note either.
 /// </summary>
 public sealed class MainGuide : Component
 {
@@ -20,9 +20,6 @@ public sealed class MainGuide : Component
 
     // the step whose completion is on its way to the service, 0 while none is
     private int _asking;
-
-    // the notes of the steps completed just before the one being asked, shown together when the run ends
-    private string _held;
 
     protected override void Awake() => _scene = GetComponent<Panel_main>();
 
@@ -67,28 +64,13 @@ public sealed class MainGuide : Component
         {
             _asking = 0;
             if (_scene == null || _scene.IsDestroyed) return;
-            _held = Joined(_held, note);
-            // the next step may be done already: it is asked at once, and the notes wait for the end of the run
+            // a note that comes while another shows is added under it, so a run of steps done at once reads as one
+            if (!string.IsNullOrEmpty(note)) _scene.OpenMessageForm_duan(note, NoteTitle);
             _scene.CheckAndOpenXinBingShiLianForm();
-            if (_asking == 0) ShowHeld();
         }, refusal =>
         {
             _asking = 0;
             GameLog.Info("[新手指引] 第" + step + "步尚未完成：" + refusal);
-            if (_scene != null && !_scene.IsDestroyed) ShowHeld();
         });
-    }
-
-    private void ShowHeld()
-    {
-        string note = _held;
-        _held = null;
-        if (!string.IsNullOrEmpty(note)) _scene.OpenMessageForm_duan(note, NoteTitle);
-    }
-
-    private static string Joined(string before, string note)
-    {
-        if (string.IsNullOrEmpty(note)) return before;
-        return string.IsNullOrEmpty(before) ? note : before + "\n\n" + note;
     }
 }

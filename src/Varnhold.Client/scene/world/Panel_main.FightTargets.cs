@@ -41,9 +41,8 @@ public partial class Panel_main
             if (_juJiDianZhaDan != null)
                 menu["使用炸弹吓退本地怪堆"] = "<color=#5B4B00>使用" + GoodsManager.Instance.GetGoodsShowName(_juJiDianZhaDan) + "吓退本地怪物</color>";
         }
-        AskText(MapRoutes.GetXiYouShiChangByMuBiaoId(m.Id), data =>
+        AskList<string>(MapRoutes.GetXiYouShiChangByMuBiaoId(m.Id), lines =>
         {
-            var lines = MyTool.FromJSON<List<string>>(data) ?? new();
             for (int i = 0; i < lines.Count; i++) menu["提示" + i.ToString(CultureInfo.InvariantCulture)] = lines[i];
             ClearZhuJueZhiLing();
             ShowMuBiaoMenu(m, menu, DoJuJiDianChoice);

@@ -72,7 +72,7 @@ public partial class Panel_main
             {
                 if (!string.IsNullOrEmpty(name)) UseShenYuanHaoJiao_dingxiang_do(gId, name, callback);
             };
-            this.Choose(names, pick, "选择聚集点");
+            ChooseFrom(names, pick, "选择聚集点");
         }, err => callback?.Invoke("错误：" + err), unreadable: "找不到可用怪堆");
 
     public virtual void UseShenYuanHaoJiao_dingxiang_do(long gId, string juJiDianName, Action<string> callback) =>

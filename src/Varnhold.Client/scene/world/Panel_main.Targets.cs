@@ -235,8 +235,7 @@ public partial class Panel_main
     {
         if (pause) SetGameZanTingOrNot(true);
         if (MuBiaoMenuOpener != null) MuBiaoMenuOpener(mObj, menu, onChoice);
-        else if (OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name) is { } form) form.LoadMuBiaoMenu(mObj, menu, onChoice, 1);
-        else if (pause) SetGameZanTingOrNot(false);
+        else Panels.Get<Panel_MuBiaoMenu>(this).LoadMuBiaoMenu(mObj, menu, onChoice, 1);
     }
 
     // A building with its own panel opens it and answers true; the others go on to the menu.

@@ -14,13 +14,7 @@ public static class AccountForms
     public static string Stars(string pwd) => new('*', (pwd ?? "").Length);
 
     /// <summary>A row of a caption and the button that shows the field's value and opens its entry.</summary>
-    public static UIButton FieldRow(GameObject parent, string caption, string name)
-    {
-        var row = UI.Row(parent, "Image_" + name, UITheme.ButtonHeight);
-        UI.Label(row, caption, "comText", UITheme.SmallSize).Width(130);
-        var b = UI.FlatButton(row, "", name, 300).Flex();
-        return b;
-    }
+    public static UIButton FieldRow(GameObject parent, string caption, string name) => UI.Field(parent, caption, name, UITheme.WideCaptionWidth);
 
     /// <summary>The forms' buttons at the foot: cancel, then the form's own action; answers the action button.</summary>
     public static UIButton Buttons(GameObject body, string action, string name, out UIButton cancel)
@@ -45,7 +39,7 @@ public static class AccountForms
 
     /// <summary>Opens the text entry for a field: its value as default, digits and letters only; a password is typed hidden.</summary>
     public static void Ask(BaseBehaviour owner, string value, string title, bool secret, Action<string> entered) =>
-        owner.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        owner.EnterText(text =>
         {
             if (!owner.IsDestroyed) entered(text ?? "");
         }, value ?? "", title, Classes.ToList(), secret);

@@ -36,13 +36,13 @@ public sealed class Panel_Begin_Login : Panel
     public string PasswordLabel => Text(btn_pwd);
     public string Note => text_note.Text;
 
-    private static string Text(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Text(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
         btn_qufu = AccountForms.FieldRow(body, "区服：", "comButton_qufu");
         var user = UI.Row(body, "Image_userno", UITheme.ButtonHeight);
-        UI.Label(user, "用户名：", "comText", UITheme.SmallSize).Width(130);
+        UI.Label(user, "用户名：", "comText", UITheme.SmallSize).Width(UITheme.WideCaptionWidth);
         btn_userNo = UI.FlatButton(user, "", "comButton_userno", 240).Flex();
         btn_record = UI.SecondaryButton(user, "最近登录", "Image_record", 120);
         btn_pwd = AccountForms.FieldRow(body, "密码：", "comButton_pwd");
@@ -53,7 +53,7 @@ public sealed class Panel_Begin_Login : Panel
         btn_gaimi = UI.SecondaryButton(buttons, "改 密", "comButton_gaimi", UITheme.SmallButtonWidth);
         btn_yinsishuoming = UI.SecondaryButton(buttons, "隐私说明", "comButton_yinsishuoming", UITheme.SmallButtonWidth);
         UI.Spacer(buttons);
-        btn_quitgame = UI.Button(buttons, "退出", "comButton_quitgame", 90, UITheme.Close);
+        btn_quitgame = UI.Button(buttons, "退出", "comButton_quitgame", UITheme.NarrowButtonWidth, UITheme.Close);
         btn_login = UI.Button(buttons, "登 录", "comButton_login", UITheme.SmallButtonWidth);
     }
 
@@ -66,7 +66,7 @@ public sealed class Panel_Begin_Login : Panel
         currQuFu = LiveServer;
         text_note.Show(LoginRecordStore.Credentials.IsAvailable ? "" : NoKeystore);
         LoadLoginShow(true);
-        MyOnClick(btn_qufu, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(
+        MyOnClick(btn_qufu, () => ChooseFrom(
             new List<string> { TestServer, LiveServer }, v =>
             {
                 if (IsDestroyed) return;
@@ -108,7 +108,7 @@ public sealed class Panel_Begin_Login : Panel
             OpenWaringForm("当前区服还没有登录记录", 0, 1.5f);
             return;
         }
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(names, no =>
+        ChooseFrom(names, no =>
         {
             if (IsDestroyed) return;
             currUserNo = no;

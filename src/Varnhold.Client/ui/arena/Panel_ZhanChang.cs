@@ -70,7 +70,7 @@ public sealed partial class Panel_ZhanChang : Panel
         text_aoshan = UI.Paragraph(tran_aoshan, "", "comText_msg", UITheme.SmallSize);
         UI.Spacer(tran_aoshan);
         var buttons = UI.Row(tran_aoshan, "Image_buttons", UITheme.ButtonHeight);
-        UI.Label(buttons, "难度：", "comText_nandu", UITheme.SmallSize).Width(70);
+        UI.Label(buttons, "难度：", "comText_nandu", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_nandu = UI.FlatButton(buttons, "", "comButton_nandu", UITheme.ButtonWidth);
         UI.Spacer(buttons);
         btn_tiaozhan = UI.Button(buttons, "开始挑战", "comButton_tiaozhan", UITheme.ButtonWidth);
@@ -135,7 +135,7 @@ public sealed partial class Panel_ZhanChang : Panel
         if (currNanDu_aoshan is < 1 or > 3) currNanDu_aoshan = 1;
         btn_nandu.Caption(NanDuLabel(currNanDu_aoshan));
         MyOnClick(btn_nandu, () =>
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(new List<string> { NanDuLabel(1), NanDuLabel(2), NanDuLabel(3) }, picked =>
+            ChooseFrom(new List<string> { NanDuLabel(1), NanDuLabel(2), NanDuLabel(3) }, picked =>
             {
                 if (picked == null) return;
                 if (picked.Contains("简单", StringComparison.Ordinal)) currNanDu_aoshan = 1;

@@ -19,8 +19,8 @@ public sealed class one_jingjichang_beitiaozhan_glbs_prefab : BaseBehaviour
         var row = go.AddComponent<one_jingjichang_beitiaozhan_glbs_prefab>();
         row.Result = UI.Label(go, "", "comText_result", UITheme.TitleSize, TextAlign.Center).Width(56);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.Play = UI.Button(go, "回 放", "comButton_play", 90);
-        row.Delete = UI.Button(go, "删 除", "comButton_del", 90, UITheme.Close);
+        row.Play = UI.Button(go, "回 放", "comButton_play", UITheme.NarrowButtonWidth);
+        row.Delete = UI.Button(go, "删 除", "comButton_del", UITheme.NarrowButtonWidth, UITheme.Close);
         return row;
     }
 }

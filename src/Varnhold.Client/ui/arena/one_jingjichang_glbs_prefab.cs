@@ -12,9 +12,12 @@ public sealed class one_jingjichang_glbs_prefab : BaseBehaviour
     public UIButton Challenge { get; private set; }
     public JingJiChang.PaiMingRecord Place { get; set; }
 
+    public const float Height = 35;
+
     public static one_jingjichang_glbs_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_jingjichang_glbs_prefab", 38, UITheme.Gap, 2);
+        // ten places a page stand above the pager in the arena's frame
+        var go = UI.FramedRow(parent, "one_jingjichang_glbs_prefab", Height, UITheme.Gap, 2);
         var row = go.AddComponent<one_jingjichang_glbs_prefab>();
         row.Rank = UI.Label(go, "", "comText_paiming", UITheme.BodySize, TextAlign.Center, UITheme.Gold).Width(70);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

@@ -33,6 +33,9 @@ public sealed class Panel_PaiMaiHang : Panel
     public IReadOnlyList<one_goods_paimai_prefab> Rows => _rows.Shown;
     public com_FenYe_prefab Pager => class_fenye;
     public UIButton SellButton => btn_shangjia;
+
+    /// <summary>What the list says in place of rows (why it is empty), null while it shows rows.</summary>
+    public string EmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
     public UIButton FilterButton => btn_selectTiaoJian;
     public UIButton FindButton => btn_doFind;
 
@@ -94,9 +97,14 @@ public sealed class Panel_PaiMaiHang : Panel
             if (ticket != _ticket) return;
             PageIndex = p;
             class_fenye.LoadFenYeMesage_back((int)Math.Min(int.MaxValue, page.Total), LoadList, p);
+            _rows.EmptyText = owner > 0 ? OwnEmpty : page.Total > 0 ? PastEnd : NoneFound;
             _rows.Show(page.Items?.Where(x => x != null).ToList());
         }, cover: false);
     }
+
+    public const string NoneFound = "没有符合搜索条件的商品：可以放宽搜索条件后再搜索";
+    public const string OwnEmpty = "你还没有上架中的商品：点击“上架物品”拍卖包裹里的物品";
+    public const string PastEnd = "这一页没有商品了：请翻回前面的页";
 
     private static UIButton ButtonOn(GameObject go) => go.GetComponent<UIButton>() ?? go.AddComponent<UIButton>();
 

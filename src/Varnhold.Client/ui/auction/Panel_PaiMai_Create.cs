@@ -62,12 +62,8 @@ public sealed class Panel_PaiMai_Create : Panel
         btn_tijiao = UI.Button(body, "上 架", "comButton_tijiao");
     }
 
-    private static UIButton Field(GameObject grid, string caption, string name)
-    {
-        var line = UI.Row(grid, "Image_" + name, UITheme.ButtonHeight);
-        UI.Label(line, caption + "：", "comText", UITheme.SmallSize).Width(70);
-        return UI.FlatButton(line, "", name, 200);
-    }
+    private static UIButton Field(GameObject grid, string caption, string name) =>
+        UI.Field(grid, caption + "：", name, UITheme.CaptionWidth, UITheme.KeyFieldWidth);
 
     /// <summary>Opens the dialog empty; <paramref name="callback"/> runs after a successful listing. Kind 0: goods of the bag.</summary>
     public void LoadPaiMaiCreate(Action callback, int paimaiType_)
@@ -137,9 +133,9 @@ public sealed class Panel_PaiMai_Create : Panel
         else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(g, menu, Answer, "");
     }
 
-    /// <summary>The fee shown: (hours × 0.002 + 0.02) × total, in single precision, rounded halves to even.</summary>
-    public static int ShownFee(int hours, int count, int price) =>
-        (int)MathF.Round((hours * 0.002f + 0.02f) * ((float)count * price), MidpointRounding.ToEven);
+    /// <summary>The fee shown: the one the house charges for that listing ("—" for a total too large to list).</summary>
+    public static string ShownFee(int hours, int count, int price) =>
+        PaiMaiRules.ListingFee(price, count, hours) is int fee ? N(fee) : "—";
 
     private static string N(long n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -148,7 +144,7 @@ public sealed class Panel_PaiMai_Create : Panel
         : new StringBuilder()
             .Append("物品：").Append(GoodsManager.Instance.GetGoodsShowName(g)).Append(" × <color=blue>").Append(N(count)).Append("</color>")
             .Append("\n售卖：").Append(N(price)).Append(" × ").Append(N(count)).Append(" = <color=#006000>").Append(N((long)price * count)).Append("</color>")
-            .Append("\n费用：上架 ").Append(N(hours)).Append(" 小时，手续费用 = <color=red>").Append(N(ShownFee(hours, count, price))).Append("</color>")
+            .Append("\n费用：上架 ").Append(N(hours)).Append(" 小时，手续费用 = <color=red>").Append(ShownFee(hours, count, price)).Append("</color>")
             .Append("\n提示：<color=#BB3D00>同一时间最多上架10件商品</color>")
             .Append('\n').Append(new string('—', 20))
             .Append('\n').Append(GoodsManager.Instance.GetGoodsMsg(g)).ToString();

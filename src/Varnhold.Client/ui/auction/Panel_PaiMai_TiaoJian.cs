@@ -64,12 +64,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
         UI.Spacer(buttons);
     }
 
-    private static UIButton Field(GameObject grid, string caption, string name)
-    {
-        var line = UI.Row(grid, "Image_" + name, UITheme.ButtonHeight);
-        UI.Label(line, caption + "：", "comText", UITheme.SmallSize).Width(110);
-        return UI.FlatButton(line, "", name, 280);
-    }
+    private static UIButton Field(GameObject grid, string caption, string name) => UI.Field(grid, caption + "：", name, UITheme.SmallButtonWidth);
 
     /// <summary>Edits the caller's filter; confirm hands <paramref name="callback"/> a copy and closes.</summary>
     public void LoadPaiMaiTiaoJianSet(PaiMaiModel.Search_TiaoJian sObj_, Action<PaiMaiModel.Search_TiaoJian> callback)
@@ -96,7 +91,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
         Number(tran_price_min, 999999, () => s.SPrice_min, v => s.SPrice_min = v);
         Number(tran_price_max, 999999, () => s.SPrice_max, v => s.SPrice_max = v);
         tran_key.Caption(s.SKey);
-        MyOnClick(tran_key, () => OpenAndGetFormClass<Panel_GetInputMsg>(nameof(Panel_GetInputMsg))?.LoadGetInputMsg(text =>
+        MyOnClick(tran_key, () => EnterText(text =>
         {
             s.SKey = text;
             tran_key.Caption(text);
@@ -122,7 +117,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
     private void Choice(UIButton button, Func<List<string>> options, Func<string> value, Action<string> set)
     {
         button.Caption(value());
-        MyOnClick(button, () => OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(options(), pick =>
+        MyOnClick(button, () => ChooseFrom(options(), pick =>
         {
             set(pick);
             button.Caption(pick);

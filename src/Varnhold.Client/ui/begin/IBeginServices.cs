@@ -52,6 +52,9 @@ public interface IBeginServices
     /// <summary>The region of that name (with its map name), or null for a name the region catalogue does not know.</summary>
     Map.QuYu FindRegion(string name);
 
+    /// <summary>Where entering the save puts the player, given its stored region (a fallen main character goes back to town).</summary>
+    string RegionOnEntering(long uId, string stored) => stored;
+
     /// <summary>Display names of maps and regions when the naming mode is off.</summary>
     IReadOnlyDictionary<string, string> MapNameConversions { get; }
     IReadOnlyDictionary<string, string> RegionNameConversions { get; }

@@ -205,7 +205,8 @@ public sealed partial class Panel_Begin_Local : Panel
 
     private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, long uId)
     {
-        if (regionBySave.TryGetValue(uId, out var regionName) && !string.IsNullOrEmpty(regionName))
+        if (regionBySave.TryGetValue(uId, out var regionName)) regionName = services.RegionOnEntering(uId, regionName);
+        if (!string.IsNullOrEmpty(regionName))
         {
             var region = services.FindRegion(regionName);
             if (region != null)

@@ -49,7 +49,7 @@ public sealed class ChatRecordView : BaseBehaviour
         view.class_fenye.GameObject.Flex();
         if (!small)
         {
-            view.btn_send = UI.Button(bottom, "发 言", "comButton_send", 90);
+            view.btn_send = UI.Button(bottom, "发 言", "comButton_send", UITheme.NarrowButtonWidth);
             return view;
         }
         // the small window is narrow: slimmer page buttons, and its own row for sending and closing
@@ -57,8 +57,8 @@ public sealed class ChatRecordView : BaseBehaviour
             view.class_fenye.GameObject.Find(name)?.Width(48);
         var buttons = UI.Row(go, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(buttons);
-        view.btn_send = UI.Button(buttons, "发 言", "comButton_send", 90);
-        view.btn_close = UI.Button(buttons, "关 闭", "Image_close", 90, UITheme.Close);
+        view.btn_send = UI.Button(buttons, "发 言", "comButton_send", UITheme.NarrowButtonWidth);
+        view.btn_close = UI.Button(buttons, "关 闭", "Image_close", UITheme.NarrowButtonWidth, UITheme.Close);
         return view;
     }
 

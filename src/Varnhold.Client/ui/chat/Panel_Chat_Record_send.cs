@@ -28,7 +28,7 @@ public sealed class Panel_Chat_Record_send : Panel
     public UIButton GoodsButton => btn_goods;
     public UIButton HeroButton => btn_hero;
     public UIButton ClearButton => tran_clear_fujiamsg;
-    public string TargetLabel => btn_mubiao.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string TargetLabel => btn_mubiao.Label.Text;
     public string AttachLine => text_fujiamsg.Text;
 
     protected override void Build(GameObject body)
@@ -39,14 +39,14 @@ public sealed class Panel_Chat_Record_send : Panel
             LoadCurrMuBiao();
         });
         var target = UI.Row(body, "Image_mubiao", UITheme.ButtonHeight);
-        UI.Label(target, "发送给：", "comText", UITheme.SmallSize).Width(90);
+        UI.Label(target, "发送给：", "comText", UITheme.SmallSize).Width(UITheme.LongCaptionWidth);
         btn_mubiao = UI.FlatButton(target, "", "comButton_mubiao", 300);
         UI.Spacer(target);
         input_ctr = UI.Input(body, "comInputField", "要说的话");
         input_ctr.CharacterLimit = 0;
         var attach = UI.Row(body, "Image_fujian", UITheme.ButtonHeight);
-        btn_goods = UI.SecondaryButton(attach, "附加物品", "comButton_goods", 130);
-        btn_hero = UI.SecondaryButton(attach, "附加随从", "comButton_suicong", 130);
+        btn_goods = UI.SecondaryButton(attach, "附加物品", "comButton_goods", UITheme.ButtonWidth);
+        btn_hero = UI.SecondaryButton(attach, "附加随从", "comButton_suicong", UITheme.ButtonWidth);
         text_fujiamsg = UI.Label(attach, "", "comText_fujiamsg", UITheme.SmallSize).Flex();
         tran_clear_fujiamsg = UI.Button(attach, "清除附加", "Image_clearfujian", 120, UITheme.Close);
         UI.Spacer(body);

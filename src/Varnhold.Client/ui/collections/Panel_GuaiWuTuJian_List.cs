@@ -38,13 +38,13 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "种族：", "comText_sort", UITheme.SmallSize).Width(64);
-        btn_sort = UI.FlatButton(bar, "", "comButton_sort", 130);
-        UI.Label(bar, "职业：", "comText_zhiye", UITheme.SmallSize).Width(64);
-        btn_zhiye = UI.FlatButton(bar, "", "comButton_zhiye", 110);
-        btn_key = UI.FlatButton(bar, "", "comButton_key", 180);
+        UI.Label(bar, "种族：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_sort = UI.FlatButton(bar, "", "comButton_sort", UITheme.PickerWidth);
+        UI.Label(bar, "职业：", "comText_zhiye", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_zhiye = UI.FlatButton(bar, "", "comButton_zhiye", UITheme.SmallButtonWidth);
+        btn_key = UI.FlatButton(bar, "", "comButton_key", UITheme.KeyFieldWidth);
         btn_lingdaoli = UI.FlatButton(bar, "领导力", "comButton_lingdaoli", 100);
-        btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", 90);
+        btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.NarrowButtonWidth);
         UI.Spacer(bar);
         _list = new PagedList<GuaiWuTuJian, one_herotujian_prefab>(body, one_herotujian_prefab.Create, BindRow, 5);
     }
@@ -59,15 +59,14 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
         currLingDaoLi = 0;
         LoadBtnShow();
         // an answer that is no list is an empty compendium, not a refusal
-        AskText(HeroRoutes.GetGuaiWuTuJianListAll(), text =>
+        AskList<GuaiWuTuJian>(HeroRoutes.GetGuaiWuTuJianListAll(), entries =>
         {
-            list_tujian = (MyTool.FromJSON<List<GuaiWuTuJian>>(text) ?? new List<GuaiWuTuJian>())
-                .Where(t => t != null).OrderBy(t => t.TSort ?? "", StringComparer.Ordinal).ToList();
+            list_tujian = entries.OrderBy(t => t.TSort ?? "", StringComparer.Ordinal).ToList();
             LoadTuJianListShow();
         });
         MyOnClick(btn_sort, () => Pick(HeroManager.Instance.GetHeroSortNameAll(true), v => currHSort = v));
         MyOnClick(btn_zhiye, () => Pick(HeroManager.Instance.GetHeroZhiYeAll(true), v => currHZhiYe = v));
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             UiSound.Play(UiSound.点击);
@@ -75,7 +74,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
             LoadBtnShow();
             LoadTuJianListShow();
         }, currKey, "输入查询关键字", new List<string> { "中文" }));
-        MyOnClick(btn_lingdaoli, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_lingdaoli, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             int value = MyTool.TryConvertToInt(text);
@@ -94,7 +93,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
     }
 
     private void Pick(List<string> entries, Action<string> set) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries, v =>
+        ChooseFrom(entries, v =>
         {
             if (IsDestroyed || !IsOpen) return;
             UiSound.Play(UiSound.点击);

@@ -34,10 +34,10 @@ public sealed class Panel_HeroBianShenCardList : Panel
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "种族：", "comText_sort", UITheme.SmallSize).Width(64);
-        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", 150);
-        UI.Label(bar, "职业：", "comText_zhiye", UITheme.SmallSize).Width(64);
-        btn_zhiye = UI.FlatButton(bar, QuanBu, "comButton_zhiye", 150);
+        UI.Label(bar, "种族：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", UITheme.PickerWidth);
+        UI.Label(bar, "职业：", "comText_zhiye", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_zhiye = UI.FlatButton(bar, QuanBu, "comButton_zhiye", UITheme.PickerWidth);
         btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         UI.Spacer(bar);
         _list = new PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab>(body, one_herocard_show_prefab.Create, BindRow, 5);
@@ -73,7 +73,7 @@ public sealed class Panel_HeroBianShenCardList : Panel
     }
 
     private void Pick(List<string> entries, Action<string> set) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries, v =>
+        ChooseFrom(entries, v =>
         {
             if (IsDestroyed || !IsOpen) return;
             set(v);

@@ -37,6 +37,20 @@ public partial class BaseBehaviour
         }, err => Refused(err, refused, cover), unreadable);
     }
 
+    /// <summary>
+    /// Sends a route whose answer is a list of <typeparamref name="T"/>: an empty answer or one that is no list
+    /// reaches <paramref name="done"/> as an empty list (no toast), empty entries left out.
+    /// </summary>
+    public void AskList<T>(RouteCall call, Action<List<T>> done, Action<string> refused = null, bool cover = true) where T : class
+    {
+        if (cover) OpenLoadingForm();
+        Answers.List<T>(call, list =>
+        {
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) done?.Invoke(list);
+        }, err => Refused(err, refused, cover));
+    }
+
     /// <summary>Sends a route whose answer is plain text (a number, a message, or nothing).</summary>
     public void AskText(RouteCall call, Action<string> done, Action<string> refused = null, bool cover = true)
     {

@@ -10,10 +10,6 @@ public partial class BaseBehaviour : Component
 {
     public const string FormLoading = "Panel_Loading";
     public const string FormWaring = "Image_Waring";
-    public const string FormSure = "Panel_sureForm";
-    public const string FormMessage = "Panel_showMessage";
-    public const string FormMessageMore = "Panel_showMessage_more";
-    public const string FormCountSet = "Panel_CountSet";
     public const string PathFrame = "Canvas/com_background_content";
     public const string PathBackdrop = "Canvas/out_click_close";
 
@@ -39,18 +35,6 @@ public partial class BaseBehaviour : Component
         form.SetSiblingIndex(loading.SiblingIndex - 1);
     }
 
-    /// <summary>Opens the form beside this panel, tints its title frame and returns its component of type T.</summary>
-    public T OpenAndGetFormClass<T>(string formName) where T : class
-    {
-        var form = OpenAndGetForm(formName);
-        if (form == null) return null;
-        var frame = form.Find(PathFrame)?.GetComponent<UIImage>();
-        if (frame != null) frame.Color = UiState.CurrBackColor;
-        var opened = form.GetComponent<T>();
-        Panels.ReportOpened(opened as BaseBehaviour);
-        return opened;
-    }
-
     public void OpenLoadingForm() => OpenAndGetForm(FormLoading);
 
     public void CloseLoadingForm() => GameObject?.Parent?.Find(FormLoading)?.SetActive(false);
@@ -62,7 +46,7 @@ public partial class BaseBehaviour : Component
         GameObject.Find(PathFrame)?.GetComponent<Image_content_background>()?.LoadCloseEvent(callback);
     }
 
-    public void SetComTitle(string currTitle) =>
+    public virtual void SetComTitle(string currTitle) =>
         GameObject.Find(PathFrame)?.GetComponent<Image_content_background>()?.SetTitValue(currTitle);
 
     /// <summary>Writes the active flag only when it differs; a missing object is ignored.</summary>

@@ -2,96 +2,72 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The pick-one list: texts (or an ordered map's labels) as paged rows; a pick calls back and closes.</summary>
-public sealed class Panel_ComSelect : BaseBehaviour
+/// <summary>
+/// The pick-one list: texts, or an ordered map's labels, as paged rows under the caller's title. A pick plays its
+/// sound, hands the text (or the map's key) to the caller and closes.
+/// </summary>
+public sealed class Panel_ComSelect : Panel
 {
-    public const string RowPath = "Prefabs/Com/comSelect_prefab";
-    private UIText text_title;
-    private GameObject tran_content;
-    private com_FenYe_prefab class_fenye;
-    public List<string> list_select { get; private set; } = new();
-    public List<ComModel> list_select_model { get; private set; } = new();
+    private PagedList<ComModel, comSelect_prefab> _list;
+    private string _title;
+    private bool _keyed;
     private Action<string> callback;
 
-    private bool Lookup()
-    {
-        text_title ??= Find("Canvas/com_background_content/comTitle/comText")?.GetComponent<UIText>();
-        tran_content ??= Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        class_fenye ??= Find("Canvas/Image_content/com_FenYe_prefab")?.GetComponent<com_FenYe_prefab>();
-        return text_title != null && tran_content != null && class_fenye != null;
-    }
+    public List<string> list_select { get; private set; } = new();
+    public List<ComModel> list_select_model { get; private set; } = new();
 
+    protected override System.Numerics.Vector2 FrameSize => Tall;
+    protected override string Title => "请选择";
+    protected override string OpenSound => "";
+
+    /// <summary>The rows of the page on show, top first.</summary>
+    public IReadOnlyList<comSelect_prefab> Rows => _list.Shown;
+    public com_FenYe_prefab Pager => _list.Pager;
+
+    protected override void Build(GameObject body) =>
+        _list = new PagedList<ComModel, comSelect_prefab>(body, comSelect_prefab.Create, BindRow, 10, "Scroll View");
+
+    /// <summary>The texts as rows; a pick (the row or its button) hands back the text.</summary>
     public void LoadComSelect(List<string> list_select_, Action<string> callback_, string title)
     {
-        if (!Lookup()) return;
         UiSound.Play(UiSound.翻书轻);
-        text_title.Text = title ?? "";
         list_select = list_select_?.ToList() ?? new List<string>();
-        callback = callback_;
-        class_fenye.LoadFenYeMessage(list_select, page =>
-        {
-            XiaoHuiAllChildObj_fromPool(tran_content);
-            foreach (var text in page)
-            {
-                var row = CreateGameObj_fromPool(RowPath, tran_content);
-                if (row == null) continue;
-                SetText(row, text);
-                string t = text;
-                MyOnClick(row.GetComponent<UIButton>(), () => Pick(t));
-                MyOnClick(row.Find("ImageSelect")?.GetComponent<UIButton>(), () => Pick(t));
-            }
-        }, true, 0);
+        list_select_model = new List<ComModel>();
+        Show(list_select.Select(t => new ComModel { Value_string1 = t, Value_string2 = t }), false, callback_, title);
     }
 
+    /// <summary>The labels as rows in the map's order; a pick (the row's button) hands back the label's key.</summary>
     public void LoadComSelect(IEnumerable<KeyValuePair<string, string>> dic_list_select_, Action<string> callback_, string title)
     {
-        if (!Lookup()) return;
-        text_title.Text = title ?? "";
         list_select_model = (dic_list_select_ ?? Array.Empty<KeyValuePair<string, string>>())
             .Select(kv => new ComModel { Value_string1 = kv.Key, Value_string2 = kv.Value }).ToList();
-        callback = callback_;
-        class_fenye.LoadFenYeMessage(list_select_model, page =>
-        {
-            XiaoHuiAllChildObj_fromPool(tran_content);
-            foreach (var m in page)
-            {
-                var row = CreateGameObj_fromPool(RowPath, tran_content);
-                if (row == null) continue;
-                SetText(row, m.Value_string2);
-                row.GetComponent<UIButton>()?.OnClick.RemoveAllListeners();
-                string key = m.Value_string1;
-                MyOnClick(row.Find("ImageSelect")?.GetComponent<UIButton>(), () => Pick(key));
-            }
-        }, true, 0);
+        Show(list_select_model, true, callback_, title);
     }
 
-    private static void SetText(GameObject row, string text)
+    private void Show(IEnumerable<ComModel> rows, bool keyed, Action<string> callback_, string title)
     {
-        var t = row.Find("comText")?.GetComponent<UIText>();
-        if (t != null) t.Text = text ?? "";
+        _keyed = keyed;
+        _title = title;
+        callback = callback_;
+        Open();
+        _list.Show(rows, firstPage: true);
+    }
+
+    protected override void OnOpen() => SetTitle(_title);
+
+    private void BindRow(comSelect_prefab row, ComModel m)
+    {
+        row.Label.Show(m.Value_string2);
+        string value = m.Value_string1;
+        row.Row.OnClick.RemoveAllListeners();
+        if (!_keyed) MyOnClick(row.Row, () => Pick(value));
+        MyOnClick(row.Select, () => Pick(value));
     }
 
     private void Pick(string value)
     {
         UiSound.Play(UiSound.点击);
-        callback?.Invoke(value);
-        GameObject.SetActive(false);
+        var cb = callback;
+        CloseAfter(() => cb?.Invoke(value));
     }
-
-    /// <summary>The row template: a text and a "选择" button "ImageSelect".</summary>
-    public static void Register(GameEngine engine) => engine.Templates.Register(RowPath, parent =>
-    {
-        var row = UIFactory.Button(parent, "row", "", UITheme.Row).GameObject;
-        row.Size = new System.Numerics.Vector2(0, 52);
-        row.Find("Text").Name = "comText";
-        var label = row.Find("comText").GetComponent<UIText>();
-        label.Color = UITheme.Text;
-        label.Align = TextAlign.Left;
-        label.GameObject.SetFill(14, 0, 120, 0);
-        var pick = UIFactory.Button(row, "ImageSelect", "选 择", null, UITheme.SmallSize).GameObject;
-        pick.AnchorMin = pick.AnchorMax = pick.Pivot = new System.Numerics.Vector2(1, 0.5f);
-        pick.Position = new System.Numerics.Vector2(-8, 0);
-        pick.Size = new System.Numerics.Vector2(100, 40);
-        return row;
-    });
 }

@@ -2,54 +2,71 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The text entry: confirm hands back the trimmed text when every character is of an allowed class.</summary>
-public sealed class Panel_GetInputMsg : BaseBehaviour
+/// <summary>
+/// The text entry: confirm hands back the trimmed text when every character is of an allowed class, and closes;
+/// otherwise the red toast says what it takes and the entry stays open with the text.
+/// </summary>
+public sealed class Panel_GetInputMsg : Panel
 {
     private UIText _textTitle;
     private UIInputField _inputCtr;
-    private UIButton _btnClear, _btnSure;
-
-    private bool Lookup()
-    {
-        if (_inputCtr != null) return _textTitle != null && _btnSure != null;
-        var content = Find("Canvas/Image_content");
-        _textTitle = content?.Find("showTitle")?.GetComponent<UIText>();
-        _inputCtr = content?.Find("comInputField")?.GetComponent<UIInputField>();
-        _btnClear = content?.Find("comButton1")?.GetComponent<UIButton>();
-        _btnSure = content?.Find("comButton2")?.GetComponent<UIButton>();
-        if (_btnClear != null && _inputCtr != null)
-        {
-            _btnClear.OnClick.RemoveAllListeners();
-            _btnClear.OnClick.AddListener(() => { UiSound.Play(UiSound.点击); _inputCtr.Text = ""; });
-        }
-        return _textTitle != null && _inputCtr != null && _btnSure != null;
-    }
+    private string _title, _default;
+    private bool _secret;
+    private List<string> _classes = new();
+    private Action<string> _callback;
 
     public UIInputField InputField => _inputCtr;
+    public UIButton Clear { get; private set; }
+    public UIButton Sure { get; private set; }
+    public string ShownTitle => _textTitle.Text;
+
+    protected override System.Numerics.Vector2 FrameSize => Dialog;
+    protected override string Title => "内容录入";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
+    {
+        _textTitle = UI.Label(body, "", "showTitle");
+        _inputCtr = UI.Input(body, "comInputField");
+        UI.Spacer(body);
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        Clear = UI.SecondaryButton(buttons, "清 空", "comButton1");
+        Sure = UI.Button(buttons, "确 定", "comButton2");
+        buttons.SpreadOut();
+        Clear.OnClick.AddListener(() => { UiSound.Play(UiSound.点击); _inputCtr.Text = ""; });
+        Sure.OnClick.AddListener(Confirm);
+    }
 
     /// <param name="secret">Shows the typed characters as "*" (a password); every other opening shows them plainly.</param>
     public void LoadGetInputMsg(Action<string> callback_, string val_default, string title, List<string> list_guoLv, bool secret = false)
     {
-        if (callback_ == null || !Lookup()) return;
+        if (callback_ == null) return;
         UiSound.Play(UiSound.翻书轻);
-        _inputCtr.IsPassword = secret;
-        _textTitle.Text = string.IsNullOrEmpty(title) ? "请录入内容：" : title;
-        _inputCtr.Text = val_default ?? "";
-        var classes = list_guoLv?.ToList() ?? new List<string>();
-        _btnSure.OnClick.RemoveAllListeners();
-        _btnSure.OnClick.AddListener(() =>
+        _callback = callback_;
+        _default = val_default ?? "";
+        _title = string.IsNullOrEmpty(title) ? "请录入内容：" : title;
+        _classes = list_guoLv?.ToList() ?? new List<string>();
+        _secret = secret;
+        Open();
+    }
+
+    protected override void OnOpen()
+    {
+        _inputCtr.IsPassword = _secret;
+        _textTitle.Text = _title;
+        _inputCtr.Text = _default;
+    }
+
+    private void Confirm()
+    {
+        string text = (_inputCtr.Text ?? "").Trim();
+        if (!MyTool.CheckStrIsHeGui(text, _classes, null))
         {
-            string text = (_inputCtr.Text ?? "").Trim();
-            if (MyTool.CheckStrIsHeGui(text, classes, null))
-            {
-                UiSound.Play(UiSound.点击);
-                callback_(text);
-                GameObject.SetActive(false);
-            }
-            else
-            {
-                OpenWaringForm("只接受：" + string.Join("、", classes), 0, 1.5f);
-            }
-        });
+            OpenWaringForm("只接受：" + string.Join("、", _classes), 0, 1.5f);
+            return;
+        }
+        UiSound.Play(UiSound.点击);
+        var cb = _callback;
+        CloseAfter(() => cb?.Invoke(text));
     }
 }

@@ -1,50 +1,84 @@
+using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The short message box, with an optional countdown on game time after which it hides itself.</summary>
-public sealed class Panel_showMessage : Component
+/// <summary>
+/// The short message box, with an optional countdown on game time after which it hides itself. A message that
+/// comes while another still shows is added under it (a purchase's receipt and the guide's reward for it), so
+/// the player reads both.
+/// </summary>
+public sealed class Panel_showMessage : Panel
 {
-    private Image_content_background _classBackground;
     private comScrollText _classText;
-    private GameObject _showSeconds;
     private UIText _textShowSeconds;
+    private string _title, _shown;
     private bool _autoClose;
+
+    /// <summary>The line between two messages the box shows at once.</summary>
+    public const string Between = "\n<color=#8E8E8E>————————————</color>\n";
     private float _totalSeconds, _refreshTimer;
 
+    public string ShownText => _classText.getCurrTextValue();
+
+    /// <summary>The countdown's label (shown only while the box closes itself).</summary>
+    public UIText Countdown => _textShowSeconds;
+
+    protected override System.Numerics.Vector2 FrameSize => Dialog;
+    protected override string Title => "信息显示";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
+    {
+        _classText = UI.ScrollText(body).Flex();
+        _textShowSeconds = UI.Label(body, "", "showSeconds", UITheme.SmallSize, TextAlign.Center).Height(UITheme.SmallSize + 8);
+    }
+
+    /// <summary>Shows the text under the title ("信息显示" when empty); above 0 seconds the box counts down and hides itself.</summary>
     public void LoadMessageShow(string showText, string title, float autoCloseSecond)
     {
-        _classBackground ??= Find("Canvas/com_background_content")?.GetComponent<Image_content_background>();
-        _classText ??= Find("Canvas/Image_content/comScrollText")?.GetComponent<comScrollText>();
-        _showSeconds ??= Find("showSeconds");
-        _textShowSeconds ??= _showSeconds?.GetComponent<UIText>() ?? _showSeconds?.GetComponentInChildren<UIText>();
-        if (_classBackground == null || _classText == null) return;
         UiSound.Play(UiSound.翻书轻);
-        _classBackground.SetTitValue(string.IsNullOrEmpty(title) ? "信息显示" : title);
-        _classText.setCurrTextShow(showText);
+        if (IsOpen && GameObject.ActiveSelf && !string.IsNullOrEmpty(_shown) && _shown != showText)
+        {
+            // the box stays under its first title and closes itself only when both messages would
+            _shown += Between + showText;
+            _classText.setCurrTextShow(_shown);
+            if (_autoClose && autoCloseSecond > 0) _totalSeconds = Math.Max(_totalSeconds, autoCloseSecond);
+            else _autoClose = false;
+            SetActive(_textShowSeconds.GameObject, _autoClose);
+            return;
+        }
+        _shown = showText;
+        _title = string.IsNullOrEmpty(title) ? "信息显示" : title;
         _totalSeconds = autoCloseSecond;
         _autoClose = autoCloseSecond > 0;
         _refreshTimer = 0;
-        _showSeconds?.SetActive(_autoClose);
-        if (_autoClose && _textShowSeconds != null) _textShowSeconds.Text = ((int)autoCloseSecond).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Open();
+    }
+
+    protected override void OnOpen()
+    {
+        SetTitle(_title);
+        _classText.setCurrTextShow(_shown);
+        SetActive(_textShowSeconds.GameObject, _autoClose);
+        if (_autoClose) _textShowSeconds.Text = ((int)_totalSeconds).ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Update()
     {
-        if (!_autoClose) return;
+        if (!_autoClose || !IsOpen) return;
         _totalSeconds -= Time.DeltaTime;
         _refreshTimer += Time.DeltaTime;
         if (_totalSeconds <= 0)
         {
             _autoClose = false;
-            GameObject.SetActive(false);
+            Close();
             return;
         }
         if (_refreshTimer >= 0.5f)
         {
             _refreshTimer = 0;
-            if (_textShowSeconds != null)
-                _textShowSeconds.Text = Math.Round(_totalSeconds, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _textShowSeconds.Text = Math.Round(_totalSeconds, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

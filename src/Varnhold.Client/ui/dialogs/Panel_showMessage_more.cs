@@ -2,29 +2,33 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The long message box with up to two named buttons; a tap on its text area closes it.</summary>
-public sealed class Panel_showMessage_more : Component
+/// <summary>
+/// The long message box with up to two named buttons. A tap on its text area closes it; a button's tap runs its
+/// callback and nothing else; above 0 seconds it closes itself after that long.
+/// </summary>
+public sealed class Panel_showMessage_more : Panel
 {
-    private Image_content_background _classBackground;
     private comScrollText _textClass;
-    private UIButton _btn1, _btn2, _content;
-    private UIText _showBtn1Name, _showBtn2Name;
+    private string _title, _shown;
     private int _closeTask;
 
-    private bool Lookup()
+    public UIButton Button1 { get; private set; }
+    public UIButton Button2 { get; private set; }
+
+    public string ShownText => _textClass.getCurrTextValue();
+
+    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override string Title => "信息显示";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        _classBackground ??= Find("Canvas/com_background_content")?.GetComponent<Image_content_background>();
-        _textClass ??= Find("Canvas/Image_content/comScrollText")?.GetComponent<comScrollText>();
-        _btn1 ??= Find("Canvas/Image_content/comButton1")?.GetComponent<UIButton>();
-        _btn2 ??= Find("Canvas/Image_content/comButton2")?.GetComponent<UIButton>();
-        _showBtn1Name ??= Find("Canvas/Image_content/comButton1/Text")?.GetComponent<UIText>();
-        _showBtn2Name ??= Find("Canvas/Image_content/comButton2/Text")?.GetComponent<UIText>();
-        if (_content == null)
-        {
-            _content = Find("Canvas/Image_content")?.GetComponent<UIButton>();
-            _content?.OnClick.AddListener(CloseForm);
-        }
-        return _classBackground != null && _textClass != null && _btn1 != null && _btn2 != null;
+        body.AddComponent<UIButton>().OnClick.AddListener(CloseForm);
+        _textClass = UI.ScrollText(body).Flex();
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        Button1 = UI.Button(buttons, "", "comButton1", UITheme.WideButtonWidth);
+        Button2 = UI.SecondaryButton(buttons, "", "comButton2", UITheme.WideButtonWidth);
+        buttons.SpreadOut();
     }
 
     public void LoadMessageShow(string msg, string title, float autoCloseSecond) =>
@@ -32,16 +36,17 @@ public sealed class Panel_showMessage_more : Component
 
     public void LoadMessageShow(string msg, string title, string btn1Name, Action callback1, string btnName2, Action callback2, float autoCloseSecond)
     {
-        if (!Lookup()) return;
         SimpleTimer.Cancel(_closeTask);
         _closeTask = 0;
-        _textClass.setCurrTextShow(msg);
-        _classBackground.SetTitValue(string.IsNullOrEmpty(title) ? "信息显示" : title);
-        SetButton(_btn1, _showBtn1Name, btn1Name, callback1);
-        SetButton(_btn2, _showBtn2Name, btnName2, callback2);
+        _shown = msg;
+        _title = string.IsNullOrEmpty(title) ? "信息显示" : title;
+        Open();
+        SetButton(Button1, btn1Name, callback1);
+        SetButton(Button2, btnName2, callback2);
         if (autoCloseSecond > 0) _closeTask = SimpleTimer.Delay(CloseForm, autoCloseSecond, this);
     }
 
+    /// <summary>"确 定" and "取 消": either hides the box, then reports true or false.</summary>
     public void LoadSureMessage(string msg, Action<bool> callback, string title)
     {
         UiSound.Play(UiSound.翻书轻);
@@ -50,17 +55,36 @@ public sealed class Panel_showMessage_more : Component
             "<color=red>取 消</color>", () => { CloseForm(); callback?.Invoke(false); }, 0);
     }
 
-    private static void SetButton(UIButton btn, UIText label, string name, Action callback)
+    protected override void OnOpen()
+    {
+        SetTitle(_title);
+        _textClass.setCurrTextShow(_shown);
+    }
+
+    private void SetButton(UIButton btn, string name, Action callback)
     {
         btn.OnClick.RemoveAllListeners();
         bool show = !string.IsNullOrEmpty(name) && callback != null;
-        btn.GameObject.SetActive(show);
+        SetActive(btn.GameObject, show);
         if (!show) return;
-        if (label != null) label.Text = name;
+        btn.Caption(name);
         btn.OnClick.AddListener(callback);
     }
 
-    public void CloseForm() => GameObject.SetActive(false);
+    public void CloseForm()
+    {
+        if (IsOpen) Close();
+    }
 
-    protected override void OnDestroy() => SimpleTimer.Cancel(_closeTask);
+    protected override void OnClosed()
+    {
+        SimpleTimer.Cancel(_closeTask);
+        _closeTask = 0;
+    }
+
+    protected override void OnDestroy()
+    {
+        SimpleTimer.Cancel(_closeTask);
+        base.OnDestroy();
+    }
 }

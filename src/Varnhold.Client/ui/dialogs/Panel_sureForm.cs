@@ -2,41 +2,63 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The yes/no confirmation: each of its three buttons hides it first, then reports (true only for yes).</summary>
-public sealed class Panel_sureForm : Component
+/// <summary>
+/// The yes/no confirmation. Each of its answers (确 定, 取 消 and the frame's close button) hides it first, then
+/// reports: true only for yes. The backdrop and Escape hide it without an answer.
+/// </summary>
+public sealed class Panel_sureForm : Panel
 {
-    private UIText _showTitle;
-    private comScrollText _classText;
-    private UIButton _btn1, _btn2, _btnClose;
+    private comScrollText _text;
+    private string _title, _shown;
+    private Action<bool> _callback;
 
-    private bool Lookup()
+    public UIButton Yes { get; private set; }
+    public UIButton No { get; private set; }
+
+    /// <summary>The frame's close button, which answers no.</summary>
+    public UIButton Cancel => CloseButton;
+
+    public string ShownText => _text.getCurrTextValue();
+
+    protected override System.Numerics.Vector2 FrameSize => Dialog;
+    protected override string Title => "操作确认";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        _showTitle ??= Find("Canvas/com_background_content/comTitle/comText")?.GetComponent<UIText>();
-        var content = Find("Canvas/Image_content");
-        _classText ??= content?.Find("comScrollText")?.GetComponent<comScrollText>();
-        _btn1 ??= content?.Find("comButton1")?.GetComponent<UIButton>();
-        _btn2 ??= content?.Find("comButton2")?.GetComponent<UIButton>();
-        _btnClose ??= content?.Find("Image_close")?.GetComponent<UIButton>();
-        return _showTitle != null && _classText != null && _btn1 != null && _btn2 != null;
+        _text = UI.ScrollText(body).Flex();
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        Yes = UI.Button(buttons, "确 定", "comButton1");
+        No = UI.SecondaryButton(buttons, "取 消", "comButton2");
+        buttons.SpreadOut();
     }
 
     public void openSureForm(string showText, Action<bool> callback, string title)
     {
-        if (!Lookup()) return;
-        _btn1.OnClick.RemoveAllListeners();
-        _btn2.OnClick.RemoveAllListeners();
-        _btnClose?.OnClick.RemoveAllListeners();
-        _btn1.OnClick.AddListener(() => { GameObject.SetActive(false); callback?.Invoke(true); });
-        _btn2.OnClick.AddListener(() => { GameObject.SetActive(false); callback?.Invoke(false); });
-        _btnClose?.OnClick.AddListener(() => { GameObject.SetActive(false); callback?.Invoke(false); });
-        _showTitle.Text = title ?? "";
-        _classText.setCurrTextShow(showText);
+        _shown = showText;
+        _title = title;
+        _callback = callback;
+        Open();
     }
 
-    protected override void OnDestroy()
+    protected override void OnOpen()
     {
-        _btn1?.OnClick.RemoveAllListeners();
-        _btn2?.OnClick.RemoveAllListeners();
-        _btnClose?.OnClick.RemoveAllListeners();
+        SetTitle(_title);
+        _text.setCurrTextShow(_shown);
+        Bind(Yes, true);
+        Bind(No, false);
+        Bind(CloseButton, false);
+    }
+
+    private void Bind(UIButton button, bool yes)
+    {
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() =>
+        {
+            var cb = _callback;
+            _callback = null;
+            Close();
+            cb?.Invoke(yes);
+        });
     }
 }

@@ -71,9 +71,9 @@ public sealed class Panel_PaiQian : Panel
 
     /// <summary>Reads the dispatches, redraws, then runs <paramref name="done"/>; an unreadable answer counts as none.</summary>
     public void GetPaiQianListAll(Action done) =>
-        AskText(PaiQianRoutes.GetPaiQianListByUId(), text =>
+        AskList<PaiQian>(PaiQianRoutes.GetPaiQianListByUId(), dispatches =>
         {
-            list_paiqian = MyTool.FromJSON<List<PaiQian>>(text)?.Where(p => p != null).ToList() ?? new List<PaiQian>();
+            list_paiqian = dispatches;
             LoadJingLiShow();
             LoadPaiQianList();
             done?.Invoke();

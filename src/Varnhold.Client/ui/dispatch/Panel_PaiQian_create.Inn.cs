@@ -18,10 +18,10 @@ public sealed partial class Panel_PaiQian_create
     {
         // a failed read empties the inn without a word, so the answer helpers' toast is not wanted here
         OpenLoadingForm();
-        Answers.Text(PaiQianRoutes.GetPaiQianHeroListByHPosition(0), text =>
+        Answers.List<PaiQian.PaiQianHero>(PaiQianRoutes.GetPaiQianHeroListByHPosition(0), heroes =>
         {
             CloseLoadingForm();
-            list_hero_lvdian = MyTool.FromJSON<List<PaiQian.PaiQianHero>>(text)?.Where(h => h != null).ToList() ?? new List<PaiQian.PaiQianHero>();
+            list_hero_lvdian = heroes;
             if (!IsDestroyed) done?.Invoke();
         }, _ =>
         {
@@ -82,7 +82,7 @@ public sealed partial class Panel_PaiQian_create
     }
 
     private void OpenRefreshMenu() =>
-        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(RefreshMenu(), DoRefresh, "选择操作");
+        ChooseFrom(RefreshMenu(), DoRefresh, "选择操作");
 
     /// <summary>Runs a refresh menu entry by its key.</summary>
     public void DoRefresh(string key)

@@ -88,8 +88,7 @@ public sealed partial class Panel_PaiQian_create
             .Append(UserManager.Instance.GetCurrMoney().ToString(CultureInfo.InvariantCulture)).ToString();
     }
 
-    private void PickOne(List<string> options, string title, Action<string> picked) =>
-        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(options, picked, title);
+    private void PickOne(List<string> options, string title, Action<string> picked) => ChooseFrom(options, picked, title);
 
     private void BindChosen(one_paiqianhero_prefab row, PaiQian.PaiQianHero h)
     {

@@ -46,11 +46,11 @@ public sealed partial class Panel_PaiQian_create : Panel
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_left").Width(540);
         var choices = UI.Row(left, "Image_choices", UITheme.ButtonHeight);
-        UI.Label(choices, "类型：", "comText_type", UITheme.SmallSize).Width(56);
+        UI.Label(choices, "类型：", "comText_type", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_type = UI.FlatButton(choices, "", "comButton_type", 120);
-        UI.Label(choices, "次数：", "comText_count", UITheme.SmallSize).Width(56);
-        btn_count = UI.FlatButton(choices, "", "comButton_count", 80);
-        text_resource = UI.Label(choices, "资源：", "comText_resource", UITheme.SmallSize).Width(56);
+        UI.Label(choices, "次数：", "comText_count", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_count = UI.FlatButton(choices, "", "comButton_count", UITheme.NarrowButtonWidth);
+        text_resource = UI.Label(choices, "资源：", "comText_resource", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_resource = UI.FlatButton(choices, "", "comButton_resource", 120);
         UI.Label(left, "出阵随从：", "comText_chosen", UITheme.SmallSize).Height(28);
         _chosen = new RowList<PaiQian.PaiQianHero, one_paiqianhero_prefab>(left, one_paiqianhero_prefab.Create, BindChosen, "Scroll View_up");

@@ -89,11 +89,8 @@ public sealed class Panel_PaiQian_heroguolv : Panel
         btn_save = UI.Button(editor, "保 存", "comButton_save");
     }
 
-    private static UIButton Field(GameObject line, string caption, string name, float captionWidth = 56)
-    {
-        UI.Label(line, caption + "：", "comText_" + name, UITheme.SmallSize).Width(captionWidth + 24);
-        return UI.FlatButton(line, "", name, 90);
-    }
+    private static UIButton Field(GameObject line, string caption, string name, float captionWidth = UITheme.CaptionWidth) =>
+        UI.Field(line, caption + "：", name, captionWidth + UITheme.Gap * 2, UITheme.NarrowButtonWidth, captionName: "comText_" + name);
 
     /// <summary>Opens the filters: the editor starts again on the first type once they are read.</summary>
     public void LoadGuoLvSet() => Open();
@@ -105,9 +102,9 @@ public sealed class Panel_PaiQian_heroguolv : Panel
     }
 
     public void ReadAllGuoLv() =>
-        AskText(PaiQianRoutes.GetPaiQianHero_GuoLvListByUId(), text =>
+        AskList<PaiQian.PaiQianHero_GuoLv>(PaiQianRoutes.GetPaiQianHero_GuoLvListByUId(), filters =>
         {
-            list_all = MyTool.FromJSON<List<PaiQian.PaiQianHero_GuoLv>>(text)?.Where(g => g != null).ToList() ?? new List<PaiQian.PaiQianHero_GuoLv>();
+            list_all = filters;
             LoadGuoLvList();
         });
 
@@ -218,11 +215,11 @@ public sealed class Panel_PaiQian_heroguolv : Panel
     }
 
     private void Save(PaiQian.PaiQianHero_GuoLv g) =>
-        AskText(PaiQianRoutes.SavePaiQianHero_GuoLv(g), text =>
+        AskList<PaiQian.PaiQianHero_GuoLv>(PaiQianRoutes.SavePaiQianHero_GuoLv(g), filters =>
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("保存成功！", 2, 1.5f);
-            list_all = MyTool.FromJSON<List<PaiQian.PaiQianHero_GuoLv>>(text)?.Where(x => x != null).ToList() ?? new List<PaiQian.PaiQianHero_GuoLv>();
+            list_all = filters;
             LoadGuoLvList();
         });
 }

@@ -37,7 +37,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
     {
         var msg = UI.Row(body, "Image_msg", 56);
         text_show = UI.Label(msg, "", "comText_show", UITheme.SmallSize).Flex();
-        UI.Label(msg, "副本：", "comText_fubename", UITheme.SmallSize).Width(64);
+        UI.Label(msg, "副本：", "comText_fubename", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_fubename = UI.FlatButton(msg, QuanBu, "comButton_fubename", 220);
         btn_zhizuo = UI.Button(msg, "制作地图", "comButton_zhizuo", UITheme.ButtonWidth);
         _list = new PagedList<Map.FuBenMap_WuRan, one_fuben_wuran_prefab>(body, one_fuben_wuran_prefab.Create, BindRow, 10, "Scroll View");
@@ -76,7 +76,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
         {
             var names = GuanQiaManager.Instance.GetFuBenNameListAll(1);
             names.Insert(0, QuanBu);
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(names, picked =>
+            ChooseFrom(names, picked =>
             {
                 if (string.IsNullOrEmpty(picked)) return;
                 currFName = picked;

@@ -40,12 +40,8 @@ public sealed class Panel_FuBenMap_WuRan_create : Panel
 
     protected override void Build(GameObject body)
     {
-        UIButton Setting(string label, string name)
-        {
-            var row = UI.Row(body, "Image_" + name, UITheme.ButtonHeight);
-            UI.Label(row, label, "comText_" + name, UITheme.SmallSize).Width(150);
-            return UI.FlatButton(row, "", "comButton_" + name, 0).Flex();
-        }
+        UIButton Setting(string label, string name) =>
+            UI.Field(body, label, "comButton_" + name, UITheme.PickerWidth, rowName: "Image_" + name, captionName: "comText_" + name);
         btn_fname = Setting("副本：", "fname");
         btn_fCount = Setting("制作数量：", "fCount");
         btn_fPinJie_min = Setting("保留最低品阶：", "fPinJie_min");
@@ -95,7 +91,7 @@ public sealed class Panel_FuBenMap_WuRan_create : Panel
         btn_fCount.Caption("<color=blue>" + N(fCount) + "</color>");
         btn_fPinJie_min.Caption("<color=blue>" + N(fPinJie_min) + "</color>");
         MyOnClick(btn_fname, () =>
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(GuanQiaManager.Instance.GetFuBenNameListAll(1), picked =>
+            ChooseFrom(GuanQiaManager.Instance.GetFuBenNameListAll(1), picked =>
             {
                 if (string.IsNullOrEmpty(picked)) return;
                 fName = picked;

@@ -34,8 +34,8 @@ public sealed partial class Panel_FuBen_Msg
         {
             var line = UI.Row(right, "Image_nandu" + (i + 1), 96);
             btn_nandu[i] = UI.Button(line, "", "comButton" + (i + 1), 0, UITheme.Row).Flex();
-            btn_nandu[i].GameObject.Find("Text").GetComponent<UIText>().Color = UITheme.Text;
-            btn_guaji[i] = UI.SecondaryButton(line, "挂 机", "Image_guaji", 90);
+            btn_nandu[i].Label.Color = UITheme.Text;
+            btn_guaji[i] = UI.SecondaryButton(line, "挂 机", "Image_guaji", UITheme.NarrowButtonWidth);
         }
         UI.Label(right, "副本进度：", "comText_jindu", UITheme.SmallSize).Height(32);
         _jinDuRows = new RowList<GuanQia.GJinDuRecord, one_fuben_jindu_prefab>(right, one_fuben_jindu_prefab.Create, BindJinDu, "Scroll View_jindu");

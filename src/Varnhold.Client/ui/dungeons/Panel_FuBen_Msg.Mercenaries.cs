@@ -51,7 +51,7 @@ public sealed partial class Panel_FuBen_Msg
                 ["2"] = "站在第<color=blue>2</color>排",
                 ["3"] = "站在第<color=blue>3</color>排",
             };
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(rows,
+            ChooseFrom(rows,
                 key => SetGuYongBing(Hero_GuYongBingRoutes.SetHero_GuYongBing_GetZhanWeiRow(e.UId_guyong, MyTool.TryConvertToInt(key)), true), "选择站位");
         });
         MyOnClick(row.Button, () => AskFor<Hero.HeroModel_one_PK>(Hero_GuYongBingRoutes.GetHeroPKModelByUId(e.UId_guyong), pk =>

@@ -32,7 +32,7 @@ public sealed partial class Panel_FuBen_Msg
         for (int i = 0; i < 3; i++)
         {
             btn_saodang[i] = UI.Button(right, "", "comButton" + (i + 1), 0, UITheme.Row).Height(96);
-            btn_saodang[i].GameObject.Find("Text").GetComponent<UIText>().Color = UITheme.Text;
+            btn_saodang[i].Label.Color = UITheme.Text;
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class Panel_FuBen_Msg
         if (currNanDu_paiming == 0) currNanDu_paiming = 1;
         btn_nandu_paiming.Caption(GuanQiaManager.Instance.GetFuBenNanDuShow(currNanDu_paiming));
         MyOnClick(btn_nandu_paiming, () =>
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(new List<string> { "普通", "困难", "地狱" }, picked =>
+            ChooseFrom(new List<string> { "普通", "困难", "地狱" }, picked =>
             {
                 currNanDu_paiming = picked switch { "普通" => 1, "困难" => 2, _ => 3 };
                 btn_nandu_paiming.Caption(GuanQiaManager.Instance.GetFuBenNanDuShow(currNanDu_paiming));

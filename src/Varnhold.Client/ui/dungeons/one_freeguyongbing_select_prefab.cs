@@ -22,10 +22,10 @@ public sealed class one_freeguyongbing_select_prefab : BaseBehaviour
         row.Button = go.AddComponent<UIButton>();
         row.Face = UI.Picture(go, "Image_face", 44);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.Off = UI.SecondaryButton(go, "未出战", "Image_cha", 80);
-        row.On = UI.Button(go, "出战中", "Image_dui", 80);
-        row.Row = UI.FlatButton(go, "", "Image_row", 56);
-        row.Row.GameObject.Find("Text").Name = "comText";
+        row.Off = UI.SecondaryButton(go, "未出战", "Image_cha", UITheme.NarrowButtonWidth);
+        row.On = UI.Button(go, "出战中", "Image_dui", UITheme.NarrowButtonWidth);
+        row.Row = UI.FlatButton(go, "", "Image_row", UITheme.StepButtonWidth);
+        row.Row.Label.GameObject.Name = "comText";
         return row;
     }
 

@@ -17,6 +17,9 @@ public sealed partial class Panel_FangAn : Panel
 {
     public const int FirstRow = 9, LastRow = 11, FirstCol = 2, LastCol = 7;
 
+    /// <summary>The line above the grid: the enemy stands beyond its top row.</summary>
+    public const string EnemySide = "▲ 敌方在这一侧，最上一排是前排";
+
     /// <summary>One occupied cell of the last grid drawing.</summary>
     public sealed class ZhanWeiFuZhuModel
     {
@@ -62,6 +65,7 @@ public sealed partial class Panel_FangAn : Panel
 
         var middle = UI.Column(split, "Image_buzhen").Flex();
         UI.Label(middle, "点选随从后再点空格即可调整站位", "comText_tip", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(26);
+        UI.Label(middle, EnemySide, "comText_enemy", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Height(26);
         tran_grid = UI.Grid(middle, new Vector2(84, 90), LastCol - FirstCol + 1, "Image_grid", 4);
         for (int r = FirstRow; r <= LastRow; r++)
             for (int c = FirstCol; c <= LastCol; c++)
@@ -149,7 +153,7 @@ public sealed partial class Panel_FangAn : Panel
     }
 
     private void Rename(int order, string name) =>
-        OpenAndGetFormClass<Panel_GetInputMsg>(nameof(Panel_GetInputMsg))?.LoadGetInputMsg(text => RenameTo(order, text), name, "更改方案名称",
+        EnterText(text => RenameTo(order, text), name, "更改方案名称",
             new List<string> { "中文", "数字", "小写字母", "大写字母" });
 
     /// <summary>Renames a plan; an empty name does nothing.</summary>

@@ -65,7 +65,7 @@ public sealed partial class Panel_FreeGuYongBing
         });
 
     private void ChangePrice(Hero_GuYongBing r) =>
-        OpenAndGetFormClass<Panel_CountSet>(FormCountSet)?.LoadCountSetMessage(1, 9999, price =>
+        Panels.Get<Panel_CountSet>(this).LoadCountSetMessage(1, 9999, price =>
         {
             if (IsDestroyed || !IsOpen) return;
             AskText(Hero_GuYongBingRoutes.UpdateHero_GuYongBingPrice(price), _ =>

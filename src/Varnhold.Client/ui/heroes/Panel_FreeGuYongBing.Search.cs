@@ -10,12 +10,12 @@ public sealed partial class Panel_FreeGuYongBing
     public void LoadSerchTiaoJian()
     {
         btn_order.Caption(dic_order.TryGetValue(currOrderType, out var label) ? label : dic_order["0"]);
-        MyOnClick(btn_order, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(dic_order, key => Change(() => currOrderType = key), "记录选择"));
+        MyOnClick(btn_order, () => ChooseFrom(dic_order, key => Change(() => currOrderType = key), "记录选择"));
         SetActive(img_up, currOrderWay == "0");
         SetActive(img_down, currOrderWay != "0");
         MyOnClick(btn_orderway, () => Change(() => currOrderWay = currOrderWay == "0" ? "1" : "0"));
         btn_key.Caption(currKey);
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text => Change(() => currKey = text ?? ""),
+        MyOnClick(btn_key, () => EnterText(text => Change(() => currKey = text ?? ""),
             currKey, "输入关键字", new List<string> { "中文", "小写字母", "大写字母" }));
         MyOnClick(btn_reset, () => Change(SetDefaults));
         btn_zhiye.Caption(currZhiYe);
@@ -23,7 +23,7 @@ public sealed partial class Panel_FreeGuYongBing
         {
             var classes = new List<string> { BuXian };
             classes.AddRange(HeroManager.Instance.GetHeroZhiYeAll(false));
-            OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(classes, v =>
+            ChooseFrom(classes, v =>
             {
                 if (IsDestroyed || !IsOpen) return;
                 currZhiYe = v;
@@ -52,7 +52,7 @@ public sealed partial class Panel_FreeGuYongBing
         {
             var list = new List<string> { BuXian };
             list.AddRange(HeroManager.Instance.GetHeroZhuanJingByZhiYe(currZhiYe));
-            OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(list, v => Change(() => currZhuanJing = v), "选择专精");
+            ChooseFrom(list, v => Change(() => currZhuanJing = v), "选择专精");
         });
     }
 }

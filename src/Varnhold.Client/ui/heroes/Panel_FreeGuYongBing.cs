@@ -77,16 +77,16 @@ public sealed partial class Panel_FreeGuYongBing : Panel
         btn_shuoming = UI.SecondaryButton(head, "说 明", "comButton_shuoming", UITheme.SmallButtonWidth);
         btn_guyong = UI.Button(head, "已雇佣", "comButton_guyong", UITheme.SmallButtonWidth);
         var bar = UI.Row(body, "Image_search", UITheme.ButtonHeight);
-        btn_order = UI.FlatButton(bar, "", "comButton_order", 130);
-        btn_orderway = UI.FlatButton(bar, "", "comButton_orderway", 56);
+        btn_order = UI.FlatButton(bar, "", "comButton_order", UITheme.PickerWidth);
+        btn_orderway = UI.FlatButton(bar, "", "comButton_orderway", UITheme.StepButtonWidth);
         img_up = UI.Label(btn_orderway.GameObject, "▲", "Image_up", UITheme.BodySize, TextAlign.Center).GameObject.SetFill();
         img_down = UI.Label(btn_orderway.GameObject, "▼", "Image_down", UITheme.BodySize, TextAlign.Center).GameObject.SetFill();
         UI.Element(img_up).IgnoreLayout = true;
         UI.Element(img_down).IgnoreLayout = true;
-        btn_key = UI.FlatButton(bar, "", "comButton_key", 160);
-        btn_zhiye = UI.FlatButton(bar, BuXian, "comButton_zhiye", 110);
-        btn_zhuanjing = UI.FlatButton(bar, BuXian, "comButton_zhuanjing", 110);
-        btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", 90);
+        btn_key = UI.FlatButton(bar, "", "comButton_key", UITheme.ButtonWidth);
+        btn_zhiye = UI.FlatButton(bar, BuXian, "comButton_zhiye", UITheme.SmallButtonWidth);
+        btn_zhuanjing = UI.FlatButton(bar, BuXian, "comButton_zhuanjing", UITheme.SmallButtonWidth);
+        btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.NarrowButtonWidth);
         UI.Spacer(bar);
         _rows = new RowList<Hero_GuYongBing, one_freeGuYongBing_prefab>(body, one_freeGuYongBing_prefab.Create, BindRow);
         _pager = com_FenYe_prefab.CreateRow(body);
@@ -131,7 +131,7 @@ public sealed partial class Panel_FreeGuYongBing : Panel
         });
 
     private void Register() =>
-        OpenAndGetFormClass<Panel_CountSet>(FormCountSet)?.LoadCountSetMessage(1, 9999, price =>
+        Panels.Get<Panel_CountSet>(this).LoadCountSetMessage(1, 9999, price =>
         {
             if (IsDestroyed || !IsOpen) return;
             AskText(Hero_GuYongBingRoutes.ZhuCeHero_GuYongBing(price), _ =>

@@ -116,7 +116,7 @@ public sealed class Panel_FreeGuYongBing_Get : Panel
             new OrderedDictionary<string, string> { ["调整行号"] = "<color=blue>调整行号</color>" }, key =>
             {
                 if (key != "调整行号" || IsDestroyed || !IsOpen) return;
-                OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(new OrderedDictionary<string, string>
+                ChooseFrom(new OrderedDictionary<string, string>
                 {
                     ["1"] = "站在第<color=blue>1</color>排",
                     ["2"] = "站在第<color=blue>2</color>排",

@@ -99,7 +99,7 @@ public sealed partial class Panel_HeroList
             }, "流放俘虏");
             return;
         }
-        OpenAndGetFormClass<Panel_GetInputMsg>(nameof(Panel_GetInputMsg))?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (text == "123") AskVia(told => HeroManager.Instance.DelHero(told, save.Id), () => AfterLiuFang(name));
         }, "", "将要<color=red>流放随从《" + name + "》</color>，请输入“<color=blue>123</color>”确认", new List<string> { "数字" });

@@ -56,7 +56,7 @@ public sealed partial class Panel_HeroList : Panel
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_list").Flex();
         var head = UI.Row(left, "Image_show_dianjiqiehuan", UITheme.ButtonHeight);
-        btn_title = UI.Button(head, "随从 / 俘虏", "Image_click", 150);
+        btn_title = UI.Button(head, "随从 / 俘虏", "Image_click", UITheme.ButtonWidth);
         class_sort = UI.Select(head, "comButton_withSelect2_sort", 150);
         class_zhiye = UI.Select(head, "comButton_withSelect2_zhiye", 130);
         text_showCount = UI.Label(head, "", "comText_showCount", UITheme.SmallSize, TextAlign.Right).Flex();

@@ -22,6 +22,11 @@ public sealed class Panel_HeroList_GuYongBing : Panel
     protected override Vector2 FrameSize => Medium;
     protected override string Title => "酒馆佣兵";
 
+    // the gold line follows every change of the purse, the hire's and whatever pays out after it
+    protected override CacheSection Watches => CacheSection.Currencies;
+
+    protected override void Redraw() => LoadMoney();
+
     public IReadOnlyList<one_hero_guyongbing_prefab> Rows => _list.Shown;
     public string MoneyText => text_showMoney.Text;
     public string ShuaXinText => text_shuaXin.Text;
@@ -45,7 +50,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
         hObj_save_zhujue = HeroManager.Instance.GetHero_saveByZhuJue();
         // a refused read shows an empty tavern, without a word
         OpenLoadingForm();
-        Answers.Text(UserRoutes.ReadLvDianGuYongBingList(), data => ShowOffer(MyTool.FromJSON<List<Hero.Hero_save>>(data)), _ => ShowOffer(null));
+        Answers.List<Hero.Hero_save>(UserRoutes.ReadLvDianGuYongBingList(), ShowOffer, _ => ShowOffer(null));
     }
 
     private void ShowOffer(List<Hero.Hero_save> offer)

@@ -224,12 +224,12 @@ public sealed class Panel_HeroList_fuluSet : Panel
         MyOnClick(btn_zizhi_sudu, () => AskZiZhi(p.FZiZhi_sudu, v => p.FZiZhi_sudu = v));
         MyOnClick(btn_zizhi_gong, () => AskZiZhi(p.FZiZhi_gong, v => p.FZiZhi_gong = v));
         MyOnClick(btn_zizhi_fang, () => AskZiZhi(p.FZiZhi_fang, v => p.FZiZhi_fang = v));
-        MyOnClick(btn_bianyilevel, () => OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(
+        MyOnClick(btn_bianyilevel, () => ChooseFrom(
             Enumerable.Range(0, 11).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToList(), v => SetBianYi(MyTool.TryConvertToInt(v)), "记录选择"));
     }
 
     private void Input(string current, string title, List<string> kinds, Action<string> done) =>
-        OpenAndGetFormClass<Panel_GetInputMsg>(nameof(Panel_GetInputMsg))?.LoadGetInputMsg(done, current ?? "", title, kinds);
+        EnterText(done, current ?? "", title, kinds);
 
     public void SetName(string text)
     {

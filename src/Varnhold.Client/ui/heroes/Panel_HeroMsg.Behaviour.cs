@@ -61,7 +61,7 @@ public sealed partial class Panel_HeroMsg
 
         var skillHead = UI.Row(page, "Scroll View_skill", UITheme.ButtonHeight);
         UI.Label(skillHead, "技能顺序", "comText", UITheme.SmallSize).Width(100);
-        btn_kaiguan_xingwei = UI.FlatButton(skillHead, "", "comButton_kaiguan", 200);
+        btn_kaiguan_xingwei = UI.FlatButton(skillHead, "", "comButton_kaiguan", UITheme.WideButtonWidth);
         var skills = UI.Column(page, "Image_skill").Height(72);
         _orderCells = new CellGrid<int, one_skill_img_prefab>(skills, new Vector2(60, 60), one_skill_img_prefab.Create, BindOrderCell);
 
@@ -69,7 +69,7 @@ public sealed partial class Panel_HeroMsg
         var goods = UI.Row(page, "Scroll View_goods", 68);
         for (int i = 0; i < 6; i++)
         {
-            var slot = UI.Column(goods, "one_goodsgezi_prefab" + i).Width(64);
+            var slot = UI.Column(goods, "one_goodsgezi_prefab" + i).Width(UITheme.CellSize);
             var button = slot.AddComponent<UIButton>();
             var back = UIFactory.Image(slot, UITheme.Row, true);
             back.BorderColor = UITheme.RowBorder;
@@ -82,14 +82,14 @@ public sealed partial class Panel_HeroMsg
         var buttons = UI.Row(page, "Image_buttons", UITheme.ButtonHeight);
         btn_xingweishuoming = UI.SecondaryButton(buttons, "行为说明", "Image_celveshuoming", 140);
         UI.Spacer(buttons);
-        btn_save_xingwei = UI.Button(buttons, "保存行为", "Image_save", 160);
+        btn_save_xingwei = UI.Button(buttons, "保存行为", "Image_save", UITheme.ButtonWidth);
     }
 
     private static UIButton Setting(GameObject grid, string name, string caption)
     {
         var cell = UI.Column(grid, name + "_cell", 2);
         UI.Label(cell, caption, "comText_caption", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(22);
-        var b = UI.FlatButton(cell, "", name, 200);
+        var b = UI.FlatButton(cell, "", name, UITheme.WideButtonWidth);
         b.GameObject.Height(46);
         return b;
     }
@@ -193,7 +193,7 @@ public sealed partial class Panel_HeroMsg
         MyOnClick(btn_zhanweijuli, () =>
         {
             if (!bol_canEdit) return;
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(new List<string> { "0", "1", "2", "3", "4", "5" }, v =>
+            ChooseFrom(new List<string> { "0", "1", "2", "3", "4", "5" }, v =>
             {
                 s.HZhanWeiJuLi = MyTool.TryConvertToInt(v);
                 Changed();

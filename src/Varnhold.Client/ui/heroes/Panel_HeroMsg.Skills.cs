@@ -38,7 +38,7 @@ public sealed partial class Panel_HeroMsg
         _skillCells = new CellGrid<SkillEntry, one_skill_show_prefab>(page, new Vector2(120, 132), MakeSkillCell, BindSkillCell);
         var row = UI.Row(page, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(row);
-        btn_wuranci = UI.Button(row, "污染词条", "comButton_wuranci", 160, UITheme.Close);
+        btn_wuranci = UI.Button(row, "污染词条", "comButton_wuranci", UITheme.ButtonWidth, UITheme.Close);
     }
 
     private one_skill_show_prefab MakeSkillCell(GameObject parent)

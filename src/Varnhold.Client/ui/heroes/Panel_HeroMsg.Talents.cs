@@ -49,14 +49,14 @@ public sealed partial class Panel_HeroMsg
     private void BuildTalentsPage(GameObject page)
     {
         var trees = UI.Row(page, "Image_trees", UITheme.ButtonHeight);
-        for (int i = 1; i <= 3; i++) tianfu_tran_type.Add(UI.FlatButton(trees, "", "comButton_type" + i, 110));
-        tianfu_tran_zhuanjing = UI.FlatButton(trees, "", "comButton_zhuanjing", 200);
+        for (int i = 1; i <= 3; i++) tianfu_tran_type.Add(UI.FlatButton(trees, "", "comButton_type" + i, UITheme.SmallButtonWidth));
+        tianfu_tran_zhuanjing = UI.FlatButton(trees, "", "comButton_zhuanjing", UITheme.WideButtonWidth);
         tianfu_tran_zhuanjing.GameObject.Flex();
         var grid = UI.Grid(page, new Vector2(200, 46), 3, "Content", 6);
         for (int i = 1; i <= 15; i++)
         {
-            var b = UI.FlatButton(grid, "", "one_tianfu_prefab" + i, 200);
-            var label = b.GameObject.Find("Text").GetComponent<UIText>();
+            var b = UI.FlatButton(grid, "", "one_tianfu_prefab" + i, UITheme.WideButtonWidth);
+            var label = b.Label;
             label.GameObject.Name = "comText";
             label.FontSize = UITheme.SmallSize;
             var select = new GameObject("Image_select", b.GameObject).SetFill();
@@ -68,12 +68,12 @@ public sealed partial class Panel_HeroMsg
         }
         UI.Spacer(page);
         var bottom = UI.Row(page, "Image_bottom", UITheme.ButtonHeight);
-        tianfu_text_tfd = UI.Label(bottom, "", "comText_tfd", UITheme.BodySize).Width(220);
+        // the points line takes the row's free width: below level 10 it also says when talents open
+        tianfu_text_tfd = UI.Label(bottom, "", "comText_tfd", UITheme.SmallSize).Flex();
         tianfu_btn_order = UI.SecondaryButton(bottom, "", "Image_zhuanjingyouxianji", 170);
-        tianfu_text_btn_order = tianfu_btn_order.GameObject.Find("Text").GetComponent<UIText>();
+        tianfu_text_btn_order = tianfu_btn_order.Label;
         tianfu_text_btn_order.GameObject.Name = "comText";
-        UI.Spacer(bottom);
-        tianfu_tran_chongzhi = UI.Button(bottom, "重置天赋", "Image_chongzhi", 150, UITheme.Close);
+        tianfu_tran_chongzhi = UI.Button(bottom, "重置天赋", "Image_chongzhi", UITheme.ButtonWidth, UITheme.Close);
     }
 
     /// <summary>The three tree names of a class, or null for anything else.</summary>
@@ -85,7 +85,12 @@ public sealed partial class Panel_HeroMsg
     }
 
     /// <summary>The points a hero has: a tenth of its level, three more for the main character, two for a claimed follower.</summary>
-    public static int PointsOf(Hero h) => h.HLevel / 10 + (h.HIsZhuJue == 1 ? 3 : h.HIsZhuJue == -1 ? 2 : 0);
+    public static int PointsOf(Hero h) => HeroFormulas.TianFuPoints(h.HLevel, h.HIsZhuJue);
+
+    /// <summary>What the page says of a hero below the talent level: talents open at level 10.</summary>
+    public static readonly string TooLowText = "<color=#BB3D00>随从达到" + HeroFormulas.TianFuLevel.ToString(CultureInfo.InvariantCulture) + "级后才能激活天赋</color>";
+
+    private bool TooLow => hObj != null && hObj.HLevel < HeroFormulas.TianFuLevel;
 
     public void LoadTianFuList()
     {
@@ -123,7 +128,8 @@ public sealed partial class Panel_HeroMsg
             tianfu_tran_type[i].Caption(i == tianfu_currTypeIndex ? "<color=red>" + names[i] + "</color>" : names[i]);
         arr_list = s.Length == 0 ? new List<string>() : s.Split(',').ToList();
         count_max = PointsOf(hObj);
-        tianfu_text_tfd.Show(string.Format(CultureInfo.InvariantCulture, "天赋点：<color=blue>{0}</color> / {1}", arr_list.Count, count_max));
+        tianfu_text_tfd.Show(string.Format(CultureInfo.InvariantCulture, "天赋点：<color=blue>{0}</color> / {1}", arr_list.Count, count_max)
+            + (TooLow ? "  " + TooLowText : ""));
         var list = Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("天赋_" + hObj.HZhiYe);
         currZName = names[tianfu_currTypeIndex];
         string prefix = currZName + "·";
@@ -181,14 +187,15 @@ public sealed partial class Panel_HeroMsg
     public OrderedDictionary<string, string> ChooseTreeMenu()
     {
         var menu = new OrderedDictionary<string, string>();
-        if (count_max > 0 && arr_list.Count == 0) menu["获得专精"] = "<color=blue>获得专精</color>";
+        if (count_max > 0 && arr_list.Count == 0 && !TooLow) menu["获得专精"] = "<color=blue>获得专精</color>";
         return menu;
     }
 
     private void ChooseTreePopup()
     {
         string tree = (tianfu_currTypeIndex + 1).ToString(CultureInfo.InvariantCulture);
-        Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(ZhuanJingText(), ChooseTreeMenu(), key =>
+        string text = ZhuanJingText() + (TooLow ? "\n" + TooLowText : "");
+        Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(text, ChooseTreeMenu(), key =>
         {
             if (key == "获得专精") JiHuoTianFu(tree);
         }, "技能信息");
@@ -202,7 +209,7 @@ public sealed partial class Panel_HeroMsg
         int k = tianfu_currTypeIndex + 1, t = cell.currIndex_ceng + 1;
         var s = hObj.HSkillStr_TianFu ?? "";
         if (cell.bol_canChange) menu["变更天赋"] = "<color=blue>变更天赋</color>";
-        if (!HasTier(s, k, t) && (t == 1 || HasTier(s, k, t - 1)) && arr_list.Count < count_max) menu["激活天赋"] = "<color=blue>激活天赋</color>";
+        if (!TooLow && !HasTier(s, k, t) && (t == 1 || HasTier(s, k, t - 1)) && arr_list.Count < count_max) menu["激活天赋"] = "<color=blue>激活天赋</color>";
         if (cell.bol_canCheXiao) menu["撤销天赋"] = "<color=#930000>撤销天赋</color>";
         return menu;
     }
@@ -215,6 +222,7 @@ public sealed partial class Panel_HeroMsg
         string r = "<color=#6F00D2>魔语符文</color>，包裹中拥有<color=#6F00D2>魔语符文</color> × <color=blue>" + runes.ToString(CultureInfo.InvariantCulture) + "</color></color>";
         if (cell.bol_canChange) text += "\n<color=#BB3D00>变更当前天赋需要消耗一颗" + r;
         else if (cell.bol_canCheXiao) text += "\n<color=#BB3D00>撤销当前天赋需要消耗一颗" + r;
+        if (TooLow && bol_canEdit) text += "\n" + TooLowText;
         return text;
     }
 

@@ -112,10 +112,10 @@ public sealed partial class Panel_HeroMsg : Panel
         BuildBehaviourPage(_tabs.Page("行为"));
 
         var buttons = UI.Row(right, "Image_menu", UITheme.ButtonHeight);
-        btn_left = UI.SecondaryButton(buttons, "◀", "comButton_left", 56);
+        btn_left = UI.SecondaryButton(buttons, "◀", "comButton_left", UITheme.StepButtonWidth);
         for (int i = 1; i <= 4; i++) list_menu.Add(UI.Button(buttons, "", "comButton_menu" + i, UITheme.SmallButtonWidth + 16));
         UI.Spacer(buttons);
-        btn_right = UI.SecondaryButton(buttons, "▶", "comButton_right", 56);
+        btn_right = UI.SecondaryButton(buttons, "▶", "comButton_right", UITheme.StepButtonWidth);
     }
 
     private void BuildHeader(GameObject left)

@@ -19,7 +19,7 @@ public sealed class Panel_HeroMsg_ZhuanJingYouXianJiSet : Panel
     {
         UI.Paragraph(body, "同职业、同主天赋的随从一起出战时，优先级最高的获得专精被动；优先级相同时，站位在前的获得。", "comText_tip", UITheme.SmallSize, UITheme.MutedText);
         var row = UI.Row(body, "Content", UITheme.ButtonHeight);
-        for (int k = 1; k <= 3; k++) _buttons.Add(UI.FlatButton(row, "", "comButton" + k, 150));
+        for (int k = 1; k <= 3; k++) _buttons.Add(UI.FlatButton(row, "", "comButton" + k, UITheme.PickerWidth));
     }
 
     public void LoadZhuanJingYouXianJiSet(int currOrder, Action<int> callback)

@@ -37,13 +37,13 @@ public sealed class Panel_HeroSelect : Panel
     protected override void Build(GameObject body)
     {
         var filters = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        UI.Label(filters, "种族：", "comText_zhongzu", UITheme.SmallSize).Width(64);
+        UI.Label(filters, "种族：", "comText_zhongzu", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btnGroup_zhongzu = UI.Select(filters, "comButton_zhongzu");
         var races = new List<string> { QuanBu };
         races.AddRange(HeroManager.Instance.GetHeroSortNameAll(false));
         races.Add(DangQianDuiWu);
         btnGroup_zhongzu.LoadButtonGroup(races, v => Filter(() => currSortName = v), QuanBu);
-        UI.Label(filters, "职业：", "comText_zhiye", UITheme.SmallSize).Width(64);
+        UI.Label(filters, "职业：", "comText_zhiye", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btnGroup_zhiye = UI.Select(filters, "comButton_zhiye");
         btnGroup_zhiye.LoadButtonGroup(HeroManager.Instance.GetHeroZhiYeAll(true), v => Filter(() => currZhiYe = v), QuanBu);
         UI.Spacer(filters);

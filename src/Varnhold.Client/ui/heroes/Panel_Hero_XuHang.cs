@@ -30,10 +30,10 @@ public sealed class Panel_Hero_XuHang : Panel
     {
         _rows = new RowList<Hero.Hero_save, one_xuhang_prefab>(body, one_xuhang_prefab.Create, Bind);
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-        btn_allOn = UI.SecondaryButton(buttons, "全部启用", "comButton_allOn", 150);
-        btn_allOff = UI.SecondaryButton(buttons, "全部禁用", "comButton_allOff", 150);
+        btn_allOn = UI.SecondaryButton(buttons, "全部启用", "comButton_allOn", UITheme.ButtonWidth);
+        btn_allOff = UI.SecondaryButton(buttons, "全部禁用", "comButton_allOff", UITheme.ButtonWidth);
         UI.Spacer(buttons);
-        btn_save = UI.Button(buttons, "保 存", "comButton_save", 150);
+        btn_save = UI.Button(buttons, "保 存", "comButton_save", UITheme.ButtonWidth);
     }
 
     /// <summary>The plan's followers in plan order, then each hunter's pet once (one the cache lacks is left out).</summary>

@@ -51,5 +51,5 @@ public sealed class one_freeGuYongBing_prefab : BaseBehaviour
         foreach (var b in Controls) SetActive(b.GameObject.Parent, shown.Contains(b));
     }
 
-    public static string CaptionOf(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public static string CaptionOf(UIButton b) => b.Label.Text;
 }

@@ -83,7 +83,7 @@ public sealed partial class Panel_ShenYuanGuaJi
     private void ChooseNumber(int max, Action<int> set)
     {
         var options = Enumerable.Range(1, max).Select(N).ToList();
-        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(options, picked =>
+        ChooseFrom(options, picked =>
         {
             if (Model == null) return;
             set(MyTool.TryConvertToInt(picked));
@@ -97,7 +97,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         {
             var options = new List<string> { BuXian };
             options.AddRange(names.Where(n => n != null));
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(options, picked =>
+            ChooseFrom(options, picked =>
             {
                 if (Model == null) return;
                 Model.SKey = picked == BuXian ? "" : picked;

@@ -47,12 +47,8 @@ public sealed class Image_content_fenjieguolvset : BaseBehaviour
         return part;
     }
 
-    private static UIButton SettingRow(GameObject parent, string label, string name)
-    {
-        var row = UI.Row(parent, "Row_" + name, UITheme.ButtonHeight);
-        UI.Label(row, label, "comText").Width(180);
-        return UI.FlatButton(row, "", name, 240);
-    }
+    private static UIButton SettingRow(GameObject parent, string label, string name) =>
+        UI.Field(parent, label, name, 180, 0, UITheme.BodySize, "Row_" + name);
 
     /// <summary>Shows the stored settings on the buttons and binds them; <paramref name="callback"/> runs after a save.</summary>
     public void LoadFenJieGuoLvSet(Panel_Goods_FenJie class_fenjie, Action callback)
@@ -86,7 +82,7 @@ public sealed class Image_content_fenjieguolvset : BaseBehaviour
     }
 
     private void Pick(List<string> choices, Action<string> store) =>
-        (_fenJie ?? (BaseBehaviour)this).Choose(choices, v =>
+        (_fenJie ?? (BaseBehaviour)this).ChooseFrom(choices, v =>
         {
             store(v ?? "");
             ShowValues();

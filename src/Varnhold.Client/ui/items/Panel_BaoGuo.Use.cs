@@ -244,7 +244,7 @@ public sealed partial class Panel_BaoGuo
     {
         var classes = new List<string> { "无" };
         classes.AddRange(HeroManager.Instance.GetHeroZhiYeAll(false));
-        this.Choose(classes, zhiye => Ask(GoodsRoutes.UseZhuanJingShiLiBao(item.Id, zhiye), bundle =>
+        this.ChooseFrom(classes, zhiye => Ask(GoodsRoutes.UseZhuanJingShiLiBao(item.Id, zhiye), bundle =>
         {
             UiSound.Play(UiSound.打造);
             OpenMessageForm_duan(bundle.msg, "显示结果");

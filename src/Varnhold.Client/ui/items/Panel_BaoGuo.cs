@@ -73,7 +73,7 @@ public sealed partial class Panel_BaoGuo : Panel
         sel_citiao = UI.Select(filters, "comButton_gCiTiao", 150);
         sel_sort = UI.Select(filters, "comButton_gSort", 110);
         sel_type = UI.Select(filters, "comButton_gType", 110);
-        btn_chongzhi = UI.SecondaryButton(filters, "重 置", "Image_chongzhi", 90);
+        btn_chongzhi = UI.SecondaryButton(filters, "重 置", "Image_chongzhi", UITheme.NarrowButtonWidth);
         UI.Spacer(filters);
         sel_other = UI.Select(filters, "comButton_other", UITheme.SmallButtonWidth);
         sel_other.GameObject.Find("Image_show/comText").GetComponent<UIText>().Show("更 多");
@@ -83,7 +83,7 @@ public sealed partial class Panel_BaoGuo : Panel
         text_kongjian = UI.Label(info, "", "comText_kongjian").Flex();
         btn_huobi = UI.SecondaryButton(info, "货 币", "Image_showAllHuoBi", UITheme.SmallButtonWidth);
         btn_zhengli = UI.SecondaryButton(info, "整 理", "Image_zhengli", UITheme.SmallButtonWidth);
-        btn_qiehuan = UI.Button(info, "切换到仓库", "comButton_qiehuan", 150);
+        btn_qiehuan = UI.Button(info, "切换到仓库", "comButton_qiehuan", UITheme.ButtonWidth);
 
         _grid = new ItemGrid(body, Columns, Rows, OnCellTap, name: "Scroll View");
 

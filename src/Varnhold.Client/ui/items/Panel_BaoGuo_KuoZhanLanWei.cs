@@ -48,9 +48,9 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
     protected override void OnOpen()
     {
         UiSound.Play(UiSound.翻书轻);
-        AskText(UserRoutes.ReadCangKuLanList(-1), data =>
+        AskList<Goods.CangKuLanWei>(UserRoutes.ReadCangKuLanList(-1), slots =>
         {
-            list_cangkulanwei = MyTool.FromJSON<List<Goods.CangKuLanWei>>(data) ?? new List<Goods.CangKuLanWei>();
+            list_cangkulanwei = slots;
             for (int p = 0; p < Spaces.Length; p++) LoadCangKuLanWeiList(p);
         }, refused: _ => Close());
     }

@@ -108,7 +108,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
         menu["全部存入到仓库"] = "<color=blue>全部存入到仓库</color>";
         if (list_down_add.Count > 0) menu["取消存入到仓库"] = "<color=#BB3D00>取消存入到仓库</color>";
         if (list_up_add.Count > 0) menu["取消取出到包裹"] = "<color=#BB3D00>取消取出到包裹</color>";
-        this.Choose(menu, DoPiCaoZuo, "选择操作");
+        this.ChooseFrom(menu, DoPiCaoZuo, "选择操作");
     }
 
     /// <summary>Acts on a batch choice.</summary>
@@ -152,7 +152,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
         {
             var levels = new List<string> { "不限" };
             for (int i = 1; i <= 12; i++) levels.Add("L" + i.ToString(CultureInfo.InvariantCulture));
-            this.Choose(levels, SetLevel, "选择等级");
+            this.ChooseFrom(levels, SetLevel, "选择等级");
         });
         MyOnClick(btn_chongzhi, () =>
         {

@@ -48,11 +48,11 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
         btn_picaozuo = UI.SecondaryButton(bar, "批量操作", "Image_picaozuo", UITheme.SmallButtonWidth);
-        btn_caozuomodel = UI.SecondaryButton(bar, "【包裹操作】", "Image_caozuomodel", 150);
+        btn_caozuomodel = UI.SecondaryButton(bar, "【包裹操作】", "Image_caozuomodel", UITheme.ButtonWidth);
         UI.Spacer(bar);
-        btn_key = UI.FlatButton(bar, "", "comButton_key", 120);
-        btn_level = UI.FlatButton(bar, "", "Image_level", 90);
-        btn_chongzhi = UI.SecondaryButton(bar, "重 置", "Image_chongzhi", 80);
+        btn_key = UI.FlatButton(bar, "", "comButton_key", UITheme.KeyFieldWidth);
+        btn_level = UI.FlatButton(bar, "", "Image_level", UITheme.NarrowButtonWidth);
+        btn_chongzhi = UI.SecondaryButton(bar, "重 置", "Image_chongzhi", UITheme.NarrowButtonWidth);
         btn_save = UI.Button(bar, "提交", "comButton_save", 190);
 
         var lists = UI.Row(body, "Image_lists", 0, UITheme.Pad).Flex();
@@ -119,9 +119,9 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel
     private bool ShouJi(string name) => name != null && dic_shouji.ContainsKey(name);
 
     public void ReadZhuanJingShiListFromCangKu() =>
-        AskText(SkillRoutes.GetSkill_ZhuanJing_CangKuListByUId(), data =>
+        AskList<Skill.Skill_ZhuanJing_CangKu>(SkillRoutes.GetSkill_ZhuanJing_CangKuListByUId(), stock =>
         {
-            list_zhuanjing_cangku = MyTool.FromJSON<List<Skill.Skill_ZhuanJing_CangKu>>(data) ?? new List<Skill.Skill_ZhuanJing_CangKu>();
+            list_zhuanjing_cangku = stock;
             LoadZhuanJingShiList_cangku(true);
         });
 

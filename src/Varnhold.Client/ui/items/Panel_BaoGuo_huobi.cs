@@ -39,8 +39,8 @@ public sealed class Panel_BaoGuo_huobi : Panel
     }
 
     private void ReadLog(string name) =>
-        AskText(UserRoutes.GetCom_Log_GetListByTiaoJian(name ?? ""), data =>
-            OpenMessageForm_long(LogText(MyTool.FromJSON<List<Com_Log_Get>>(data)), name + "日志", 0));
+        AskList<Com_Log_Get>(UserRoutes.GetCom_Log_GetListByTiaoJian(name ?? ""), entries =>
+            OpenMessageForm_long(LogText(entries), name + "日志", 0));
 
     /// <summary>The log text of the entries in the order received; an empty or missing list gives the header alone.</summary>
     public static string LogText(List<Com_Log_Get> entries)

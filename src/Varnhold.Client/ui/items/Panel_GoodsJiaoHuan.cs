@@ -74,10 +74,10 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         sel_pinjie = UI.Select(top, "comToggle_gPinJie", 100);
         sel_sort = UI.Select(top, "comButton_gSort", 110);
         sel_type = UI.Select(top, "comButton_gType", 110);
-        btn_chongzhi = UI.SecondaryButton(top, "重 置", "Image_chongzhi", 80);
+        btn_chongzhi = UI.SecondaryButton(top, "重 置", "Image_chongzhi", UITheme.NarrowButtonWidth);
         UI.Spacer(top);
         text_money = UI.Label(top, "", "comText_showMoney").Width(220);
-        btn_caozuo = UI.SecondaryButton(top, "", "comButton_caozuoType", 130);
+        btn_caozuo = UI.SecondaryButton(top, "", "comButton_caozuoType", UITheme.ButtonWidth);
 
         var sides = UI.Row(body, "Image_sides", 0, UITheme.Pad).Flex();
         var up = UI.Column(sides, "Scroll View_up").Flex();
@@ -91,7 +91,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         btn_autoshoumai = UI.SecondaryButton(bottom, "添加杂物", "Image_autoshoumai", UITheme.SmallButtonWidth);
         btn_xiuli = UI.SecondaryButton(bottom, "修理装备", "Image_xiulizhuangbei", UITheme.SmallButtonWidth);
         btn_autocunchu = UI.SecondaryButton(bottom, "添加同类", "Image_autocunchu", UITheme.SmallButtonWidth);
-        btn_showlock = UI.FlatButton(bottom, "", "Image_showLock", 150);
+        btn_showlock = UI.FlatButton(bottom, "", "Image_showLock", UITheme.PickerWidth);
         UI.Spacer(bottom);
         text_beilv = UI.Label(bottom, "", "comText_showGouMaiBeiLv", UITheme.SmallSize).Width(180);
         btn_sure = UI.Button(bottom, "确 定", "comButton_sure");

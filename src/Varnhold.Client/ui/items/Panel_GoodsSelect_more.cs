@@ -41,7 +41,7 @@ public sealed class Panel_GoodsSelect_more : Panel
 
     public string LimitLabel => text_fixCount.Text;
     public string DescLabel => text_fanwei.Text;
-    public string ModeLabel => btn_selectType.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string ModeLabel => btn_selectType.Label.Text;
     public IEnumerable<one_goodsgezi_prefab> Chosen => _upCells.Where(c => c.GameObject.ActiveSelf);
     public IEnumerable<one_goodsgezi_prefab> Available => _downCells.Where(c => c.GameObject.ActiveSelf);
     public com_FenYe_prefab Pager => class_fenye;

@@ -70,9 +70,8 @@ public sealed class Panel_Goods_CountSet : Panel
         var set = UI.Column(body, "Image_setCount", UITheme.Gap, 0, true);
         var line = UI.Row(set, "Image_count");
         btn_currCount = UI.FlatButton(line, "", "Image_currCount", 120);
-        var caption = btn_currCount.GameObject.Find("Text");
-        caption.Name = "comText";
-        text_currCount = caption.GetComponent<UIText>();
+        text_currCount = btn_currCount.Label;
+        text_currCount.GameObject.Name = "comText";
         var sliderRow = UI.Row(line, "comSlider_withText", UITheme.RowHeight).Flex();
         slider = UI.Slider(sliderRow, "Slider").Flex();
         slider.WholeNumbers = true;
@@ -190,8 +189,7 @@ public sealed class Panel_Goods_CountSet : Panel
 
     private void OpenTypedEntry()
     {
-        var input = OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg");
-        input?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (IsDestroyed || !IsOpen || string.IsNullOrEmpty(text)) return;
             SetCount(Math.Min(TypedCount(text), _stack));

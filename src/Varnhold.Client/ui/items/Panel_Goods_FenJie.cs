@@ -51,7 +51,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
         text_guolvmsg = UI.Label(top, "", "comText_guolvmsg").Flex();
         btn_set = UI.SecondaryButton(top, "设 置", "Image_set", UITheme.SmallButtonWidth);
-        btn_fenjieall = UI.Button(top, "批量分解", "comButton_fenjieall", 150, UITheme.Close);
+        btn_fenjieall = UI.Button(top, "批量分解", "comButton_fenjieall", UITheme.ButtonWidth, UITheme.Close);
         group_pinjie = UI.Tabs(body, Qualities, OnQuality);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         _rows = new RowList<Goods, one_goodsrow_prefab>(UI.Column(split, "Image_list").Width(360), one_goodsrow_prefab.Create, BindRow);

@@ -3,7 +3,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The panels' way to the shared dialogs and pickers, by their typed loads.
+/// The panels' way to the pickers and the item details, by their typed loads.
 /// </summary>
 public static class SceneForms
 {
@@ -43,16 +43,4 @@ public static class SceneForms
     /// <summary>A passive skill's short text with no actions.</summary>
     public static void ShowSkill(this BaseBehaviour owner, string text, string title) =>
         Panels.Get<Panel_SkillMsg_duan>(owner).LoadSkillMessageDuan(text, new OrderedDictionary<string, string>(), null, title);
-
-    /// <summary>The stock choice dialog beside the owner, over a list of texts.</summary>
-    public static void Choose(this BaseBehaviour owner, List<string> choices, Action<string> chosen, string title) =>
-        owner.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices, chosen, title);
-
-    /// <summary>The stock choice dialog beside the owner, over keyed labels; the chosen key comes back.</summary>
-    public static void Choose(this BaseBehaviour owner, IEnumerable<KeyValuePair<string, string>> choices, Action<string> chosen, string title) =>
-        owner.OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(choices, chosen, title);
-
-    /// <summary>The stock text entry beside the owner.</summary>
-    public static void EnterText(this BaseBehaviour owner, Action<string> entered, string defaultText, string title, List<string> allowed = null) =>
-        owner.OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(entered, defaultText ?? "", title, allowed);
 }

@@ -4,7 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// A list of rows with a pager under it: the current page's items, one row each, in order. Rows are made by the
-/// panel's row maker the first time a page needs them and reused afterwards; rows beyond the page hide.
+/// panel's row maker the first time a page needs them and reused afterwards; rows beyond the page hide. A list given
+/// an <see cref="EmptyText"/> says it when it has no items.
 /// </summary>
 public sealed class PagedList<TItem, TRow> where TRow : Component
 {
@@ -13,6 +14,7 @@ public sealed class PagedList<TItem, TRow> where TRow : Component
     private readonly List<TRow> _rows = new();
     private readonly List<TRow> _shown = new();
     private List<TItem> _items = new();
+    private readonly EmptyNote _empty;
 
     /// <summary>The list as a whole: the rows' column above the pager.</summary>
     public GameObject Root { get; }
@@ -27,6 +29,12 @@ public sealed class PagedList<TItem, TRow> where TRow : Component
 
     public IReadOnlyList<TItem> Items => _items;
 
+    /// <summary>What the list says when it has no items (why it is empty); none when null.</summary>
+    public string EmptyText { get => _empty.Text; set => _empty.Text = value; }
+
+    /// <summary>Whether the list is saying its <see cref="EmptyText"/>.</summary>
+    public bool EmptyShown => _empty.Shown;
+
     public PagedList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, int pageSize = 10, string name = "List")
     {
         _makeRow = makeRow;
@@ -35,6 +43,7 @@ public sealed class PagedList<TItem, TRow> where TRow : Component
         Root.Flex();
         Rows = UI.Column(Root, "Content", UITheme.Gap / 2);
         Rows.Flex();
+        _empty = new EmptyNote(Rows);
         Pager = com_FenYe_prefab.CreateRow(Root);
         Pager.pageSize = pageSize;
     }
@@ -65,5 +74,6 @@ public sealed class PagedList<TItem, TRow> where TRow : Component
             _shown.Add(row);
         }
         for (int i = page.Count; i < _rows.Count; i++) _rows[i].GameObject.SetActive(false);
+        _empty.Show(_items.Count == 0);
     }
 }

@@ -13,8 +13,16 @@ public abstract class PanelBase : BaseBehaviour
 {
     public static readonly Vector2 Large = new(1040, 660), Medium = new(900, 600), Small = new(640, 440), Dialog = new(560, 340);
 
+    /// <summary>A narrow frame as tall as a page of ten rows with its pager (the pickers).</summary>
+    public static readonly Vector2 Tall = new(640, 640);
+
     private CacheWatch _watch;
     private Action _closed;
+
+    // the frame's parts, kept when the frame is built
+    private UIImage _frame;
+    private Image_content_background _frameClose;
+    private out_click_close _backdrop;
 
     /// <summary>The frame's size on the reference canvas.</summary>
     protected virtual Vector2 FrameSize => Medium;
@@ -24,6 +32,12 @@ public abstract class PanelBase : BaseBehaviour
 
     /// <summary>False for a panel that only its own buttons close (no backdrop, close button or Escape); see <see cref="SetClosable"/>.</summary>
     protected virtual bool Closable => true;
+
+    /// <summary>
+    /// False for a panel that covers the whole screen without a frame (no backdrop, title or close button): its
+    /// body is the screen and only its own buttons close it.
+    /// </summary>
+    protected virtual bool Framed => true;
 
     private bool _closable;
 
@@ -42,11 +56,11 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>The frame's content area; <see cref="Build"/> lays the panel out in it.</summary>
     public GameObject Body { get; private set; }
 
-    /// <summary>The frame's title as it shows (a panel may retitle itself for an opening).</summary>
+    /// <summary>The frame's title as it shows (a panel may retitle itself for an opening); null without a frame.</summary>
     public UIText TitleText { get; private set; }
 
-    /// <summary>The frame's close button and the backdrop that closes the panel when tapped.</summary>
-    public GameObject CloseButton { get; private set; }
+    /// <summary>The frame's close button and the backdrop that closes the panel when tapped; null without a frame.</summary>
+    public UIButton CloseButton { get; private set; }
 
     public UIButton Backdrop { get; private set; }
 
@@ -73,22 +87,42 @@ public abstract class PanelBase : BaseBehaviour
     {
         if (IsBuilt) return;
         IsBuilt = true;
-        var size = FrameSize;
-        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
-        TitleText = GameObject.Find(PathFrame + "/comTitle/comText")?.GetComponent<UIText>();
-        CloseButton = GameObject.Find(PathFrame + "/Image_close");
-        Backdrop = GameObject.Find(PathBackdrop)?.GetComponent<UIButton>();
-        _closable = Closable;
-        // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
-        var backdrop = GameObject.Find(PathBackdrop)?.GetComponent<out_click_close>();
-        if (backdrop != null) backdrop.jinYongCloseEvent = 1;
-        var frame = GameObject.Find(PathFrame)?.GetComponent<Image_content_background>();
-        if (frame != null) frame.jinYongCloseEvent = 1;
+        _closable = Closable && Framed;
+        if (Framed) BuildFrame();
+        else Body = new GameObject("Canvas", GameObject).SetFill();
         var column = Body.AddComponent<VerticalLayout>();
         column.FitHeight = false;
         column.Padding = UITheme.Pad;
         column.Spacing = UITheme.Gap;
         Build(Body);
+    }
+
+    private void BuildFrame()
+    {
+        var size = FrameSize;
+        Body = FormBuilder.Frame(GameObject, size.X, size.Y, Title, true);
+        var frame = GameObject.Find(PathFrame);
+        _frame = frame.GetComponent<UIImage>();
+        _frameClose = frame.GetComponent<Image_content_background>();
+        TitleText = frame.Find("comTitle/comText").GetComponent<UIText>();
+        CloseButton = frame.Find("Image_close").GetComponent<UIButton>();
+        _backdrop = GameObject.Find(PathBackdrop).GetComponent<out_click_close>();
+        Backdrop = _backdrop.GetComponent<UIButton>();
+        // the panel binds its close controls itself at each opening; the frame must not rebind them when it starts
+        _backdrop.jinYongCloseEvent = 1;
+        _frameClose.jinYongCloseEvent = 1;
+    }
+
+    /// <summary>Shows the title as given ("" leaves the title bar empty).</summary>
+    protected void SetTitle(string title)
+    {
+        if (TitleText != null) TitleText.Text = title ?? "";
+    }
+
+    /// <summary>Shows the title; an empty one keeps the title shown before.</summary>
+    public override void SetComTitle(string currTitle)
+    {
+        if (!string.IsNullOrEmpty(currTitle)) SetTitle(currTitle);
     }
 
     /// <summary>Draws the panel now.</summary>
@@ -109,8 +143,7 @@ public abstract class PanelBase : BaseBehaviour
         IsOpen = true;
         if (!string.IsNullOrEmpty(OpenSound)) UiSound.Play(OpenSound);
         GameObject.SetActive(true);
-        var frame = GameObject.Find(PathFrame)?.GetComponent<UIImage>();
-        if (frame != null) frame.Color = UiState.CurrBackColor;
+        if (_frame != null) _frame.Color = UiState.CurrBackColor;
         SetClosable(_closable);
         Panels.ReportOpened(this);
         OnOpen();
@@ -122,10 +155,15 @@ public abstract class PanelBase : BaseBehaviour
     /// </summary>
     protected void SetClosable(bool closable)
     {
+        if (!Framed) return;
         _closable = closable;
-        SetActive(CloseButton, closable);
-        if (closable) LoadCloseEvent(AfterClose);
-        else Backdrop?.OnClick.RemoveAllListeners();
+        SetActive(CloseButton.GameObject, closable);
+        if (closable)
+        {
+            _backdrop.LoadCloseEvent(AfterClose);
+            _frameClose.LoadCloseEvent(AfterClose);
+        }
+        else Backdrop.OnClick.RemoveAllListeners();
     }
 
     /// <summary>
@@ -159,11 +197,20 @@ public abstract class PanelBase : BaseBehaviour
         cb?.Invoke();
     }
 
+    /// <summary>Puts an open panel back in front of the panels opened after it (below the shared dialogs).</summary>
+    public void BringToFront()
+    {
+        if (IsOpen) PlaceOnTop();
+    }
+
+    // A panel comes up over the panels opened before it, below the loading form and the shared dialogs; a shared
+    // dialog (laid out above the loading form) keeps its place among them.
     private void PlaceOnTop()
     {
         var parent = GameObject.Parent;
         var dialogs = parent?.Find(FormLoading);
         if (dialogs == null) { GameObject.SetAsLastSibling(); return; }
+        if (GameObject.SiblingIndex > dialogs.SiblingIndex) return;
         int at = dialogs.SiblingIndex;
         if (GameObject.SiblingIndex < at) at--;
         GameObject.SetSiblingIndex(at);

@@ -38,6 +38,19 @@ public static class Panels
         return panel;
     }
 
+    /// <summary>
+    /// Builds the panel as the canvas's last form: the scene's set-up lays the shared dialogs out this way, above the
+    /// loading form and in their own order, where <see cref="Get{T}(GameObject)"/> finds them afterwards.
+    /// </summary>
+    public static T AddOnTop<T>(GameObject canvas) where T : PanelBase, new()
+    {
+        var form = new GameObject(typeof(T).Name, canvas).SetFill();
+        form.SetActive(false);
+        var panel = form.AddComponent<T>();
+        panel.EnsureBuilt();
+        return panel;
+    }
+
     /// <summary>Opens a panel that takes no arguments.</summary>
     public static T Open<T>(Component near, Action closed = null) where T : Panel, new()
     {

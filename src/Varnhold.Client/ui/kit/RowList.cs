@@ -4,7 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// A scrolling list of rows, one per item, in order. Rows are made by the panel's row maker the first time they
-/// are needed and reused afterwards; rows beyond the items hide.
+/// are needed and reused afterwards; rows beyond the items hide. A list given an <see cref="EmptyText"/> says it
+/// when it has no items.
 /// </summary>
 public sealed class RowList<TItem, TRow> where TRow : Component
 {
@@ -12,8 +13,15 @@ public sealed class RowList<TItem, TRow> where TRow : Component
     private readonly Action<TRow, TItem> _bind;
     private readonly List<TRow> _rows = new();
     private readonly List<TRow> _shown = new();
+    private readonly EmptyNote _empty;
 
     public UIScrollView View { get; }
+
+    /// <summary>What the list says when it has no items (why it is empty); none when null.</summary>
+    public string EmptyText { get => _empty.Text; set => _empty.Text = value; }
+
+    /// <summary>Whether the list is saying its <see cref="EmptyText"/>.</summary>
+    public bool EmptyShown => _empty.Shown;
 
     /// <summary>The column the rows stand in.</summary>
     public GameObject Rows => View.Content;
@@ -27,6 +35,7 @@ public sealed class RowList<TItem, TRow> where TRow : Component
         _bind = bind;
         View = UI.Scroll(parent, name, UITheme.Gap / 2);
         View.GameObject.Flex();
+        _empty = new EmptyNote(Rows);
     }
 
     public void Show(IEnumerable<TItem> items)
@@ -43,5 +52,6 @@ public sealed class RowList<TItem, TRow> where TRow : Component
                 _shown.Add(row);
             }
         for (; i < _rows.Count; i++) _rows[i].GameObject.SetActive(false);
+        _empty.Show(_shown.Count == 0);
     }
 }

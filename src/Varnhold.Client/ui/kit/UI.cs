@@ -131,7 +131,23 @@ public static class UI
     public static UIButton FlatButton(GameObject parent, string label, string name = null, float width = UITheme.TabWidth)
     {
         var b = Button(parent, label, name, width, UITheme.Row);
-        b.GameObject.Find("Text").GetComponent<UIText>().Color = UITheme.Text;
+        b.Label.Color = UITheme.Text;
+        return b;
+    }
+
+    /// <summary>
+    /// A labelled field in a row of its own ("Image_" + name unless named): its caption, then the flat button that
+    /// shows the field's value and opens its entry. The button keeps <paramref name="width"/>, or shares the rest of
+    /// the row at 0; in a row, the field is as wide as its caption and button.
+    /// </summary>
+    public static UIButton Field(GameObject parent, string caption, string name, float captionWidth = UITheme.CaptionWidth, float width = 0,
+        int size = UITheme.SmallSize, string rowName = null, string captionName = "comText")
+    {
+        var row = Row(parent, rowName ?? "Image_" + name, UITheme.ButtonHeight);
+        Label(row, caption, captionName, size).Width(captionWidth);
+        var b = FlatButton(row, "", name, width);
+        if (width <= 0) b.Flex();
+        else row.Width(captionWidth + UITheme.Gap + width);
         return b;
     }
 
@@ -190,7 +206,7 @@ public static class UI
         go.Size = new Vector2(width, UITheme.ButtonHeight);
         var show = FlatButton(go, "", "Image_show");
         show.GameObject.SetFill();
-        var caption = show.GameObject.Find("Text");
+        var caption = show.Label.GameObject;
         caption.Name = "comText";
         caption.SetFill(8, 0, 28, 0);
         UIFactory.Text(show.GameObject, "Arrow", "▼", UITheme.TinySize, TextAlign.Right, UITheme.MutedText).GameObject.SetFill(0, 0, 8, 0);
@@ -257,6 +273,26 @@ public static class UI
         return c;
     }
 
+    /// <summary>Spreads the row's controls out: equal space before, between and after them.</summary>
+    public static GameObject SpreadOut(this GameObject row)
+    {
+        // the spacers give all the space, so none stands beside them
+        row.GetComponent<BoxLayout>().Spacing = 0;
+        var controls = row.Children.ToList();
+        foreach (var c in controls) Spacer(row).SetSiblingIndex(c.SiblingIndex);
+        Spacer(row);
+        return row;
+    }
+
+    /// <summary>The row's or column's children keep their own size across it, centred in it.</summary>
+    public static GameObject Centred(this GameObject box)
+    {
+        var layout = box.GetComponent<BoxLayout>();
+        layout.StretchCross = false;
+        layout.CrossAlign = 0.5f;
+        return box;
+    }
+
     public static GameObject Width(this GameObject go, float width)
     {
         go.Size = new Vector2(width, go.Size.Y);
@@ -287,7 +323,7 @@ public static class UI
         if (label != null) label.Text = text ?? "";
     }
 
-    /// <summary>Sets a button's caption (its "Text" label).</summary>
+    /// <summary>Sets a button's caption.</summary>
     public static void Caption(this UIButton button, string text) =>
-        button?.GameObject.Find("Text")?.GetComponent<UIText>().Show(text);
+        button?.Label.Show(text);
 }

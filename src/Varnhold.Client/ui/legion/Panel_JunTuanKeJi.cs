@@ -93,8 +93,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel
         }));
     }
 
-    private void PickOne(List<string> options, Action<string> picked) =>
-        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(options, picked, PickTitle);
+    private void PickOne(List<string> options, Action<string> picked) => ChooseFrom(options, picked, PickTitle);
 
     /// <summary>Whether a technology passes both filters.</summary>
     public static bool Passes(JunTuanKeJi k, string sort, string state) =>

@@ -36,5 +36,5 @@ public sealed class one_juntuankeji_prefab : BaseBehaviour
     }
 
     /// <summary>The button's caption without its colour tags ("" when hidden).</summary>
-    public string CaptionText => Action.GameObject.ActiveSelf ? RichText.PlainText(Action.GameObject.Find("Text").GetComponent<UIText>().Text) : "";
+    public string CaptionText => Action.GameObject.ActiveSelf ? RichText.PlainText(Action.Label.Text) : "";
 }

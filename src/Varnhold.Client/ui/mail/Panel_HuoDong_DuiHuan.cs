@@ -57,9 +57,9 @@ public sealed class Panel_HuoDong_DuiHuan : Panel
         _rows.Show(null);
         if (h == null) return;
         text_showMsg.setCurrTextShow(EventShow(h));
-        AskText(UserRoutes.CreateHuoDongDuiHuanModelListByHName(h.HName ?? ""), text =>
+        AskList<User.HuoDongDuiHuanModel>(UserRoutes.CreateHuoDongDuiHuanModelListByHName(h.HName ?? ""), offers =>
         {
-            list_duihuan = MyTool.FromJSON<List<User.HuoDongDuiHuanModel>>(text)?.Where(o => o != null).ToList() ?? new List<User.HuoDongDuiHuanModel>();
+            list_duihuan = offers;
             LoadDuiHuanList();
         });
     }

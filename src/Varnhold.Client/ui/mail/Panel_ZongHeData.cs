@@ -74,7 +74,7 @@ public sealed class Panel_ZongHeData : Panel
     private void ChongLing()
     {
         var starters = StarterFollowers(UserManager.Instance.GetCurrZhenYing());
-        OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(starters.Keys.ToList(), name =>
+        ChooseFrom(starters.Keys.ToList(), name =>
         {
             if (!starters.TryGetValue(name ?? "", out int no)) return;
             Ask(UserRoutes.DoChongLingHero(no), _ =>
@@ -112,7 +112,7 @@ public sealed class Panel_ZongHeData : Panel
         if (string.IsNullOrEmpty(currChatQun_str)) currChatQun_str = links.Keys.FirstOrDefault() ?? "";
         btn_ChatQun_select.Caption(currChatQun_str);
         MyOnClick(btn_ChatQun_select, () =>
-            OpenAndGetFormClass<Panel_ComSelect>(nameof(Panel_ComSelect))?.LoadComSelect(links.Keys.ToList(), pick =>
+            ChooseFrom(links.Keys.ToList(), pick =>
             {
                 currChatQun_str = pick;
                 btn_ChatQun_select.Caption(pick);

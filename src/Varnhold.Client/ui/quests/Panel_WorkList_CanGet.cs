@@ -36,11 +36,10 @@ public sealed class Panel_WorkList_CanGet : Panel
     protected override void OnOpen()
     {
         string map = _mapName;
-        AskText(WorkRoutes.GetWorkListForMap(map), text =>
+        AskList<Work>(WorkRoutes.GetWorkListForMap(map), works =>
         {
             if (map != _mapName) return;
-            // an answer that does not read as a list shows an empty list
-            _list.Show(MyTool.FromJSON<List<Work>>(text) ?? new List<Work>(), firstPage: true);
+            _list.Show(works, firstPage: true);
         }, cover: false);
     }
 

@@ -68,9 +68,9 @@ public sealed class Panel_WorkList_HaiDao : Panel
 
     /// <summary>Asks for the board's offers (the service renews them when their time has run out).</summary>
     public void ReadWorkList() =>
-        AskText(WorkRoutes.GetWorkHaiDaoListByUId(), text =>
+        AskList<Work.WorkHaiDao>(WorkRoutes.GetWorkHaiDaoListByUId(), offers =>
         {
-            list_all = MyTool.FromJSON<List<Work.WorkHaiDao>>(text) ?? new List<Work.WorkHaiDao>();
+            list_all = offers;
             LoadMessageShow();
             LoadWorkList();
         }, refused: _ => _rows.Show(null));

@@ -27,6 +27,7 @@ public sealed class Panel_WorkMsg : Panel
     public IReadOnlyList<UIButton> Entries => list_menu;
     public IReadOnlyList<one_goodsshow_prefab> RewardCells => _rewardCells;
     public string ShownText => text_showMsg.getCurrTextValue();
+    public comScrollText Text => text_showMsg;
     public bool DoneShown => tran_done.ActiveSelf;
     public string FacePath => img_heroFace.Sprite;
 

@@ -94,8 +94,8 @@ public sealed partial class Panel_Work_DuiHua : Panel
         sb.Append("任务类别：<color=#424200>").Append(wObj.WSort).Append("</color>");
         sb.Append("\n任务类型：<color=#424200>").Append(wObj.WType).Append("</color>");
         sb.Append("\n任务名称：").Append(WorkManager.Instance.GetWorkShowName(wObj));
-        if (!string.IsNullOrEmpty(wObj.WFromShiLi)) sb.Append("\n发布势力：<color=#424200>").Append(wObj.WFromShiLi).Append("</color>");
-        if (!string.IsNullOrEmpty(wObj.WFromNPC)) sb.Append("\n发布人：<color=#424200>").Append(wObj.WFromNPC).Append("</color>");
+        if (!string.IsNullOrEmpty(wObj.WFromShiLi)) sb.Append("\n发布势力：<color=#424200>").Append(ShiLiManager.Instance.GetShiLiShowName(wObj.WFromShiLi)).Append("</color>");
+        if (!string.IsNullOrEmpty(wObj.WFromNPC)) sb.Append("\n发布人：<color=#424200>").Append(WorkManager.Instance.CleanNpcName(wObj.WFromNPC)).Append("</color>");
         sb.Append("\n任务描述：<color=#844200>").Append(wObj.WDesc).Append("</color>");
         sb.Append('\n').Append(Rule);
         return sb.ToString();

@@ -33,7 +33,18 @@ public sealed class one_goods_paimai_prefab : BaseBehaviour
         row.text_price = UI.Label(go, "", "comText_price", UITheme.SmallSize, TextAlign.Right).Width(90);
         row.tran_paimai = UI.Label(go, "购买", "Image_paimai", UITheme.SmallSize, TextAlign.Center, UITheme.Good).Width(56).GameObject;
         row.tran_xiajia = UI.Label(go, "下架", "Image_xiajia", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(56).GameObject;
+        Tappable(row.img_show.GameObject);
+        Tappable(row.tran_paimai);
+        Tappable(row.tran_xiajia);
         return row;
+    }
+
+    // The picture and the two marks answer a tap of their own: each catches the pointer where it is drawn and
+    // carries the button the panel binds.
+    private static void Tappable(GameObject go)
+    {
+        foreach (var g in go.GetComponents<Graphic>()) g.RaycastTarget = true;
+        if (go.GetComponent<UIButton>() == null) go.AddComponent<UIButton>();
     }
 
     public static void Register(GameEngine engine)

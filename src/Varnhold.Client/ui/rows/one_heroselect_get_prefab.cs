@@ -25,7 +25,7 @@ public sealed class one_heroselect_get_prefab : BaseBehaviour
         var cell = go.AddComponent<one_heroselect_get_prefab>();
         cell.btn_select = go.AddComponent<UIButton>();
         cell.tran_heroFace = one_heroShow_prefab.Create(go, 92);
-        cell.tran_showMsg = UI.Label(go, "", "comText_showMsg", UITheme.TinySize, TextAlign.TopLeft).Flex();
+        cell.tran_showMsg = UI.Label(go, "", "comText_showMsg", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         return cell;
     }
 

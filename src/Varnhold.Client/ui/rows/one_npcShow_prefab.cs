@@ -47,9 +47,11 @@ public sealed class one_npcShow_prefab : BaseBehaviour
         if (engine.Templates.Has(Path)) return;
         engine.Templates.Register(Path, parent =>
         {
-            var row = UIFactory.Button(parent, "one_npcShow_prefab", "", UITheme.Row).GameObject;
+            var button = UIFactory.Button(parent, "one_npcShow_prefab", "", UITheme.Row);
+            var row = button.GameObject;
             row.Size = new Vector2(0, 64);
-            row.Find("Text").Destroy();
+            button.Label.GameObject.Destroy();
+            button.Label = null;
             var face = new GameObject("Image_heroface", row).SetRect(6, 6, 52, 52);
             UIFactory.Image(face, new Rgba(214, 206, 188), false).BorderColor = UITheme.RowBorder;
             var name = new GameObject("Image_showName", row).SetRect(66, 0, 300, 64);

@@ -103,9 +103,11 @@ public sealed class one_skill_show_prefab : BaseBehaviour
         if (engine.Templates.Has(Path)) return;
         engine.Templates.Register(Path, parent =>
         {
-            var cell = UIFactory.Button(parent, "one_skill_show_prefab", "", UITheme.Row).GameObject;
+            var button = UIFactory.Button(parent, "one_skill_show_prefab", "", UITheme.Row);
+            var cell = button.GameObject;
             cell.Size = new Vector2(120, 132);
-            cell.Find("Text").Destroy();
+            button.Label.GameObject.Destroy();
+            button.Label = null;
             var icon = new GameObject("Image_show", cell).SetRect(30, 6, 60, 60);
             UIFactory.Image(icon, new Rgba(214, 206, 188), false).BorderColor = UITheme.RowBorder;
             var lockMark = new GameObject("Image_lock", icon).SetFill();

@@ -4,10 +4,8 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>The release notes of a game version, with a picker over the versions the version route lists.</summary>
-public sealed class Panel_BanBenMsg : BaseBehaviour
+public sealed class Panel_BanBenMsg : Panel
 {
-    public const string Route = "BanBenRecord/GetBanBenRecordListTop20";
-
     /// <summary>The credit of the game's pictures, shown under every version's notes as their licence asks.</summary>
     public const string IconCredit = "\n\n<color=#5B5B5B>图标：Game Icons（https://game-icons.net），作者 GameIcons"
         + "（https://github.com/game-icons/icons），依 CC BY 3.0 许可使用（https://creativecommons.org/licenses/by/3.0/）；"
@@ -16,49 +14,52 @@ public sealed class Panel_BanBenMsg : BaseBehaviour
     public List<BanBenRecord> list_banben { get; private set; } = new();
     public BanBenRecord currBanBen { get; private set; }
     private UIButton btn_select;
-    private UIText text_btn_select;
     private comScrollText text_showMsg;
 
-    private void Lookup()
+    /// <summary>The version picker, captioned with the version shown.</summary>
+    public UIButton VersionButton => btn_select;
+    public string ShownText => text_showMsg.getCurrTextValue();
+
+    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override string Title => "版本说明";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        if (btn_select != null) return;
-        var c = Find("Canvas/Image_content");
-        btn_select = c?.Find("comButton")?.GetComponent<UIButton>();
-        text_btn_select = c?.Find("comButton/Text")?.GetComponent<UIText>();
-        text_showMsg = c?.Find("comScrollText_withborder/comScrollText")?.GetComponent<comScrollText>();
+        btn_select = UI.Field(body, "版本：", "comButton", UITheme.LongCaptionWidth, UITheme.KeyFieldWidth, UITheme.BodySize);
+        text_showMsg = UI.ScrollText(body, "comScrollText_withborder").Flex();
     }
 
     /// <summary>Asks for the version list (no loading form) and shows its first version.</summary>
     public void LoadBanBenMsg()
     {
-        Lookup();
         UiSound.Play(UiSound.翻书轻);
-        NetWorkService.SendRequest(Route, new HttpModel(), data =>
+        Open();
+        AskFor<List<BanBenRecord>>(BanBenRecordRoutes.GetBanBenRecordListTop20(), list =>
         {
-            var list = MyTool.FromJSON<List<BanBenRecord>>(data);
-            if (list == null) { OpenWaringForm("解析返回值失败", 0, 1.5f); return; }
             list_banben = list;
             // an empty list keeps the version shown before
             if (list.Count > 0) currBanBen = list[0];
             LoadCurrBanBenShow();
-        }, err => OpenWaringForm(err, 0, 1.5f));
+        }, cover: false);
     }
+
+    protected override void OnOpen() { }
 
     public void LoadCurrBanBenShow()
     {
-        Lookup();
         if (currBanBen == null)
         {
-            if (text_btn_select != null) text_btn_select.Text = "无记录";
+            btn_select.Caption("无记录");
             MyOnClick(btn_select, () => { });
-            text_showMsg?.setCurrTextShow("无版本信息" + IconCredit);
+            text_showMsg.setCurrTextShow("无版本信息" + IconCredit);
             return;
         }
         var b = currBanBen;
         string no = VersionText(b.VersionNo);
-        if (text_btn_select != null) text_btn_select.Text = "<color=blue>" + no + "</color>";
+        btn_select.Caption("<color=blue>" + no + "</color>");
         MyOnClick(btn_select, OpenVersionPicker);
-        text_showMsg?.setCurrTextShow(
+        text_showMsg.setCurrTextShow(
             string.Format(CultureInfo.InvariantCulture, "版本号：<color=blue>{0}</color>", no)
             + "\n版本日期：<color=#796400>" + b.PublishDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + "</color>"
             + "\n创建时间：<color=#796400>" + b.CreateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "</color>"
@@ -70,7 +71,7 @@ public sealed class Panel_BanBenMsg : BaseBehaviour
     private void OpenVersionPicker()
     {
         var texts = list_banben.Select(b => VersionText(b.VersionNo)).ToList();
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(texts, picked =>
+        ChooseFrom(texts, picked =>
         {
             decimal v = decimal.TryParse(picked, NumberStyles.Number, CultureInfo.InvariantCulture, out var d) ? d : 0m;
             var match = list_banben.FirstOrDefault(b => b.VersionNo == v);

@@ -4,7 +4,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>Pages through the current save's error log (newest first) one entry at a time, and can clear it.</summary>
-public sealed class Panel_ErrorLog : BaseBehaviour
+public sealed class Panel_ErrorLog : Panel
 {
     public const int MaxShownLength = 8000;
     public const string Empty = "<color=#5B5B5B>暂无错误日志</color>";
@@ -13,29 +13,42 @@ public sealed class Panel_ErrorLog : BaseBehaviour
     public int currIndex { get; private set; }
     private comScrollText text_showMsg;
     private UIText text_showCount;
-    private UIButton btn_clear, btn_lastone, btn_nextone;
 
-    private void Lookup()
+    public UIButton ClearButton { get; private set; }
+    public UIButton PreviousButton { get; private set; }
+    public UIButton NextButton { get; private set; }
+    public string ShownText => text_showMsg.getCurrTextValue();
+    public string CountText => text_showCount.Text;
+
+    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override string Title => "错误日志";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        if (text_showMsg != null) return;
-        var c = Find("Canvas/Image_content");
-        text_showMsg = c?.Find("comScrollText_msg/comScrollText")?.GetComponent<comScrollText>();
-        text_showCount = c?.Find("comText_showCount")?.GetComponent<UIText>();
-        btn_clear = c?.Find("comButton_clear")?.GetComponent<UIButton>();
-        btn_lastone = c?.Find("comButton_lastone")?.GetComponent<UIButton>();
-        btn_nextone = c?.Find("comButton_nextone")?.GetComponent<UIButton>();
+        text_showMsg = UI.ScrollText(body, "comScrollText_msg").Flex();
+        text_showCount = UI.Paragraph(body, "", "comText_showCount");
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        PreviousButton = UI.SecondaryButton(buttons, "上一条", "comButton_lastone");
+        NextButton = UI.SecondaryButton(buttons, "下一条", "comButton_nextone");
+        UI.Spacer(buttons);
+        ClearButton = UI.Button(buttons, "清空日志", "comButton_clear", colour: UITheme.Close);
+        MyOnClick(ClearButton, Clear);
+        MyOnClick(PreviousButton, Previous);
+        MyOnClick(NextButton, Next);
     }
 
     /// <summary>Reads the log afresh (a missing or unreadable file counts as empty) and shows the newest entry.</summary>
     public void LoadErrorLog()
     {
-        Lookup();
         UiSound.Play(UiSound.翻书轻);
+        Open();
+    }
+
+    protected override void OnOpen()
+    {
         logList = MyTool.GetObjFromSaveData<List<string>>(ErrorLogRecorder.FileKey, "") ?? new List<string>();
         currIndex = 0;
-        MyOnClick(btn_clear, Clear);
-        MyOnClick(btn_lastone, Previous);
-        MyOnClick(btn_nextone, Next);
         LoadErrLogMessage();
     }
 
@@ -45,14 +58,13 @@ public sealed class Panel_ErrorLog : BaseBehaviour
         {
             string entry = logList[currIndex] ?? "";
             if (entry.Length > MaxShownLength) entry = entry.Substring(0, MaxShownLength);
-            text_showMsg?.setCurrTextShow("<color=#743A3A>" + entry + "</color>");
-            if (text_showCount != null)
-                text_showCount.Text = "共有 <color=blue>" + logList.Count.ToString(CultureInfo.InvariantCulture) + "</color> 条错误日志\n当前第 <color=blue>"
-                    + (currIndex + 1).ToString(CultureInfo.InvariantCulture) + "</color> 条";
+            text_showMsg.setCurrTextShow("<color=#743A3A>" + entry + "</color>");
+            text_showCount.Text = "共有 <color=blue>" + logList.Count.ToString(CultureInfo.InvariantCulture) + "</color> 条错误日志\n当前第 <color=blue>"
+                + (currIndex + 1).ToString(CultureInfo.InvariantCulture) + "</color> 条";
             return;
         }
-        text_showMsg?.setCurrTextShow(Empty);
-        if (text_showCount != null) text_showCount.Text = Empty;
+        text_showMsg.setCurrTextShow(Empty);
+        text_showCount.Text = Empty;
     }
 
     private void Clear()

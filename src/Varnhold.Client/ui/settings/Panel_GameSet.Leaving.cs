@@ -21,7 +21,7 @@ public sealed partial class Panel_GameSet
             OpenWaringForm("没有可删除的存档", 0, 1.5f);
             return;
         }
-        OpenAndGetFormClass<Panel_GetInputMsg>(FormGetInputMsg)?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (text != DeleteWord) return;
             DeleteCunDang(uId);

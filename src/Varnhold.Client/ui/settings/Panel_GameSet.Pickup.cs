@@ -10,8 +10,6 @@ public sealed partial class Panel_GameSet
 {
     public const string ZTypeWuPin = "物品", ZTypeKey = "关键字", ZTypeZhuangBei = "装备";
     public const string IconScroll = "Img_Goods/INV_Scroll_08", IconZhuangBei = "Img_Goods/INV_Scroll_10", IconAdd = "Img_Goods/gezi";
-    public const string FormComSelect = "Panel_ComSelect";
-    public const string FormZhiDing = "Panel_GameSet_ZhiDing", FormZhiDingKey = "Panel_GameSet_ZhiDing_Key";
 
     /// <summary>The type filter: "全部" or a rule type.</summary>
     public string currZType_shiqu { get; set; } = "全部";
@@ -139,12 +137,12 @@ public sealed partial class Panel_GameSet
 
     private void PickItem(string except, Action<string> picked)
     {
-        OpenAndGetFormClass<Panel_ComSelect>(FormComSelect)?.LoadComSelect(PickableItemNames(except), picked, "选择物品");
+        ChooseFrom(PickableItemNames(except), picked, "选择物品");
     }
 
     private void AddZhiDing()
     {
-        OpenAndGetFormClass<Panel_ComSelect>(FormComSelect)?.LoadComSelect(new List<string> { ZTypeWuPin, ZTypeKey, ZTypeZhuangBei }, choice =>
+        ChooseFrom(new List<string> { ZTypeWuPin, ZTypeKey, ZTypeZhuangBei }, choice =>
         {
             switch (choice)
             {
@@ -153,14 +151,14 @@ public sealed partial class Panel_GameSet
                     StartRoutine(NextFrame(() => PickItem(null, name => Send(cb => GoodsManager.Instance.AddZhiDing(ZTypeWuPin, name, "", 1, cb)))));
                     break;
                 case ZTypeKey:
-                    OpenAndGetFormClass<Panel_GameSet_ZhiDing_Key>(FormZhiDingKey)?.LoadPanel_GameSet_ZhiDing_Key(null, z =>
+                    Panels.Get<Panel_GameSet_ZhiDing_Key>(this).LoadPanel_GameSet_ZhiDing_Key(null, z =>
                     {
                         if (string.IsNullOrEmpty(z.ZName)) { OpenWaringForm("关键字不能为空", 0, 1.5f); return; }
                         Send(cb => GoodsManager.Instance.AddZhiDing(ZTypeKey, z.ZName, "", z.ZMinPinJie, cb));
                     });
                     break;
                 case ZTypeZhuangBei:
-                    OpenAndGetFormClass<Panel_GameSet_ZhiDing>(FormZhiDing)?.LoadZhiDingShiQuZhuangBei(null, z =>
+                    Panels.Get<Panel_GameSet_ZhiDing>(this).LoadZhiDingShiQuZhuangBei(null, z =>
                         Send(cb => GoodsManager.Instance.AddZhiDing(ZTypeZhuangBei, z.ZName, z.ZZhuangBeiStr, z.ZMinPinJie, cb)));
                     break;
             }
@@ -173,13 +171,13 @@ public sealed partial class Panel_GameSet
         if (z.ZType == ZTypeWuPin)
             PickItem(z.ZName, name => Send(cb => GoodsManager.Instance.UpdateZhiDing(id, name, "", 1, cb)));
         else if (z.ZType == ZTypeKey)
-            OpenAndGetFormClass<Panel_GameSet_ZhiDing_Key>(FormZhiDingKey)?.LoadPanel_GameSet_ZhiDing_Key(z, r =>
+            Panels.Get<Panel_GameSet_ZhiDing_Key>(this).LoadPanel_GameSet_ZhiDing_Key(z, r =>
             {
                 if (string.IsNullOrEmpty(r.ZName)) { OpenWaringForm("关键字不能为空", 0, 1.5f); return; }
                 Send(cb => GoodsManager.Instance.UpdateZhiDing(id, r.ZName, "", r.ZMinPinJie, cb));
             });
         else
-            OpenAndGetFormClass<Panel_GameSet_ZhiDing>(FormZhiDing)?.LoadZhiDingShiQuZhuangBei(z, r =>
+            Panels.Get<Panel_GameSet_ZhiDing>(this).LoadZhiDingShiQuZhuangBei(z, r =>
                 Send(cb => GoodsManager.Instance.UpdateZhiDing(id, r.ZName, r.ZZhuangBeiStr, r.ZMinPinJie, cb)));
     }
 

@@ -10,8 +10,6 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed partial class Panel_GameSet : Panel
 {
-    public const string FormErrorLog = "Panel_ErrorLog";
-    public const string FormGetInputMsg = "Panel_GetInputMsg";
 
     /// <summary>The open tab: "基础设定", "战斗设定" or "拾取设定".</summary>
     public string currType { get; set; } = "";
@@ -28,8 +26,6 @@ public sealed partial class Panel_GameSet : Panel
 
     protected override void Build(GameObject body)
     {
-        // the editors, the error log and the version notes this panel opens stand beside it
-        SettingsForms.Ensure(GameObject.Parent);
         _tabs = new TabPages(body, GameSetRows.Tabs, key =>
         {
             UiSound.Play(UiSound.翻书轻);
@@ -52,7 +48,7 @@ public sealed partial class Panel_GameSet : Panel
         _leftSave = false;
         currType = GameSetRows.TabBase;
         _tabs.Select(currType);
-        MyOnClick(btn_errorlog, () => OpenAndGetFormClass<Panel_ErrorLog>(FormErrorLog)?.LoadErrorLog());
+        MyOnClick(btn_errorlog, () => Panels.Get<Panel_ErrorLog>(this).LoadErrorLog());
         btn_del.Caption("删除存档");
         MyOnClick(btn_del, DelCurrCunDang);
         MyOnClick(btn_save, SaveUserSet);

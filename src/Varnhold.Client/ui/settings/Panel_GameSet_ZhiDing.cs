@@ -7,9 +7,8 @@ namespace Varnhold.Client;
 /// The equipment-rule editor: a title, a least grade, name keywords, affixes and attribute thresholds. It works on
 /// the rule it is given (a new one when none): entries changed here stay on that object until the list is read again.
 /// </summary>
-public sealed class Panel_GameSet_ZhiDing : BaseBehaviour
+public sealed class Panel_GameSet_ZhiDing : Panel
 {
-    public const string EntryRowPath = "Prefabs/Main/one_zhidingzhuangbei_set_prefab";
     public static readonly IReadOnlyList<string> ShuXingNames =
     [
         "耐力", "力量", "敏捷", "智力", "精神", "命中等级", "暴击等级", "急速等级", "防御等级", "闪避等级", "精准等级", "攻强",
@@ -21,35 +20,65 @@ public sealed class Panel_GameSet_ZhiDing : BaseBehaviour
     public Goods.GoodsZhiDing currZhiDing { get; private set; }
     public string currShuXingName { get; private set; } = "";
     public int currShuXingValue { get; private set; }
+    private Goods.GoodsZhiDing _given;
     private Action<Goods.GoodsZhiDing> _callback;
 
-    private bool _lookedUp;
     private UIInputField _inputName;
     private UIButton _btnPinJie, _btnShuXing, _btnShuXingValue, _btnAddShuXing, _btnAddCiZhui, _btnAddKey, _btnSubmit;
-    private GameObject _tranContent;
+    private RowList<(string Text, Action Remove), one_zhidingzhuangbei_set_prefab> _entries;
 
-    private void Lookup()
+    public UIInputField NameInput => _inputName;
+    public UIButton GradeButton => _btnPinJie;
+    public UIButton AttributeButton => _btnShuXing;
+    public UIButton ThresholdButton => _btnShuXingValue;
+    public UIButton AddAttributeButton => _btnAddShuXing;
+    public UIButton AddAffixButton => _btnAddCiZhui;
+    public UIButton AddKeywordButton => _btnAddKey;
+    public UIButton SubmitButton => _btnSubmit;
+    public IReadOnlyList<one_zhidingzhuangbei_set_prefab> EntryRows => _entries.Shown;
+
+    protected override System.Numerics.Vector2 FrameSize => Medium;
+    protected override string Title => "指定装备";
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        if (_lookedUp) return;
-        _lookedUp = true;
-        var c = Find("Canvas/Image_content");
-        _inputName = c?.Find("comInputField_name")?.GetComponent<UIInputField>();
-        _btnPinJie = c?.Find("comButton_pinjie")?.GetComponent<UIButton>();
-        _btnShuXing = c?.Find("comButton_shuxing")?.GetComponent<UIButton>();
-        _btnShuXingValue = c?.Find("comButton_shuxingValue")?.GetComponent<UIButton>();
-        _btnAddShuXing = c?.Find("comButton_addShuXing")?.GetComponent<UIButton>();
-        _btnAddCiZhui = c?.Find("comButton_addCiZhui")?.GetComponent<UIButton>();
-        _btnAddKey = c?.Find("comButton_addKey")?.GetComponent<UIButton>();
-        _btnSubmit = c?.Find("comButton_submit")?.GetComponent<UIButton>();
-        _tranContent = c?.Find("Scroll View/Viewport/Content");
+        var name = UI.Row(body, "Image_name", UITheme.ButtonHeight);
+        UI.Label(name, "指定名称：", "comText_name", UITheme.SmallSize).Width(UITheme.WideCaptionWidth);
+        _inputName = UI.Input(name, "comInputField_name").Flex();
+        _btnPinJie = UI.SecondaryButton(name, "", "comButton_pinjie", UITheme.WideButtonWidth);
+        var attribute = UI.Row(body, "Image_shuxing", UITheme.ButtonHeight);
+        UI.Label(attribute, "属性：", "comText_shuxing", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        _btnShuXing = UI.FlatButton(attribute, "", "comButton_shuxing", UITheme.PickerWidth).Flex();
+        UI.Label(attribute, "≥", "comText_dayu", UITheme.BodySize, TextAlign.Center).Width(UITheme.Gap * 3);
+        _btnShuXingValue = UI.FlatButton(attribute, "", "comButton_shuxingValue", UITheme.NarrowButtonWidth);
+        _btnAddShuXing = UI.Button(attribute, "添加属性", "comButton_addShuXing", UITheme.SmallButtonWidth);
+        _btnAddCiZhui = UI.Button(attribute, "添加词缀", "comButton_addCiZhui", UITheme.SmallButtonWidth);
+        _btnAddKey = UI.Button(attribute, "添加名称", "comButton_addKey", UITheme.SmallButtonWidth);
+        _entries = new RowList<(string Text, Action Remove), one_zhidingzhuangbei_set_prefab>(body, one_zhidingzhuangbei_set_prefab.Create, BindEntry);
+        var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
+        _btnSubmit = UI.Button(buttons, "确 定", "comButton_submit", UITheme.WideButtonWidth);
+        buttons.SpreadOut();
+        MyOnClick(_btnShuXing, () => ChooseFrom(ShuXingNames.ToList(), picked => { currShuXingName = picked; LoadCurrShow(); }, "选择属性"));
+        MyOnClick(_btnShuXingValue, () => OpenCountSetForm(1, 999, v => { currShuXingValue = v; LoadCurrShow(); }, currShuXingValue));
+        MyOnClick(_btnPinJie, () => ChooseFrom(new List<string> { "1", "2", "3", "4", "5", "6" }, v => { currZhiDing.ZMinPinJie = MyTool.TryConvertToInt(v); ShowPinJie(); }, "品阶选择"));
+        MyOnClick(_btnAddShuXing, AddShuXing);
+        MyOnClick(_btnAddCiZhui, () => AskEntry("词缀名称（模糊匹配）", currZhiDing.ZList_cizhui, "当前词缀名称已存在！"));
+        MyOnClick(_btnAddKey, () => AskEntry("装备名称（模糊匹配）", currZhiDing.ZList_key, "当前关键字已存在！"));
+        MyOnClick(_btnSubmit, Submit);
     }
 
     public void LoadZhiDingShiQuZhuangBei(Goods.GoodsZhiDing oldZhiDing, Action<Goods.GoodsZhiDing> callback)
     {
-        Lookup();
         UiSound.Play(UiSound.翻书轻);
+        _given = oldZhiDing;
         _callback = callback;
-        currZhiDing = oldZhiDing ?? new Goods.GoodsZhiDing
+        Open();
+    }
+
+    protected override void OnOpen()
+    {
+        currZhiDing = _given ?? new Goods.GoodsZhiDing
         {
             Id = MyTool.CreateNewId(), ZType = Panel_GameSet.ZTypeZhuangBei, ZName = "指定装备", ZZhuangBeiStr = "",
             ZList_key = new(), ZList_cizhui = new(), ZDicList_shuxing = new(), ZMinPinJie = 3,
@@ -59,38 +88,19 @@ public sealed class Panel_GameSet_ZhiDing : BaseBehaviour
         currZhiDing.ZDicList_shuxing ??= new();
         currShuXingName = "";
         currShuXingValue = 0;
-        if (_inputName != null) _inputName.Text = currZhiDing.ZName ?? "";
+        _inputName.Text = currZhiDing.ZName ?? "";
         ShowPinJie();
         LoadCurrShow();
         LoadShuXingAndCiZhuiList();
-        MyOnClick(_btnShuXing, () => OpenAndGetFormClass<Panel_ComSelect>(Panel_GameSet.FormComSelect)?
-            .LoadComSelect(ShuXingNames.ToList(), name => { currShuXingName = name; LoadCurrShow(); }, "选择属性"));
-        MyOnClick(_btnShuXingValue, () => OpenCountSetForm(1, 999, v => { currShuXingValue = v; LoadCurrShow(); }, currShuXingValue));
-        MyOnClick(_btnPinJie, () => OpenAndGetFormClass<Panel_ComSelect>(Panel_GameSet.FormComSelect)?
-            .LoadComSelect(new List<string> { "1", "2", "3", "4", "5", "6" }, v => { currZhiDing.ZMinPinJie = MyTool.TryConvertToInt(v); ShowPinJie(); }, "品阶选择"));
-        MyOnClick(_btnAddShuXing, AddShuXing);
-        MyOnClick(_btnAddCiZhui, () => AskText("词缀名称（模糊匹配）", currZhiDing.ZList_cizhui, "当前词缀名称已存在！"));
-        MyOnClick(_btnAddKey, () => AskText("装备名称（模糊匹配）", currZhiDing.ZList_key, "当前关键字已存在！"));
-        MyOnClick(_btnSubmit, Submit);
     }
 
-    private void ShowPinJie()
-    {
-        var t = _btnPinJie?.GameObject.Find("Text")?.GetComponent<UIText>();
-        if (t != null) t.Text = "最低品阶：" + currZhiDing.ZMinPinJie.ToString(CultureInfo.InvariantCulture);
-    }
+    private void ShowPinJie() => _btnPinJie.Caption("最低品阶：" + currZhiDing.ZMinPinJie.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The attribute and threshold chosen for the next entry.</summary>
     public void LoadCurrShow()
     {
-        SetLabel(_btnShuXing, "<color=blue>" + currShuXingName + "</color>");
-        SetLabel(_btnShuXingValue, currShuXingValue < 1 ? "" : "<color=blue>" + currShuXingValue.ToString(CultureInfo.InvariantCulture) + "</color>");
-    }
-
-    private static void SetLabel(UIButton b, string text)
-    {
-        var t = b?.GameObject.Find("Text")?.GetComponent<UIText>();
-        if (t != null) t.Text = text;
+        _btnShuXing.Caption("<color=blue>" + currShuXingName + "</color>");
+        _btnShuXingValue.Caption(currShuXingValue < 1 ? "" : "<color=blue>" + currShuXingValue.ToString(CultureInfo.InvariantCulture) + "</color>");
     }
 
     /// <summary>Adds the chosen attribute with its threshold; refused without an attribute, a threshold, or when it is already there.</summary>
@@ -107,9 +117,9 @@ public sealed class Panel_GameSet_ZhiDing : BaseBehaviour
         LoadCurrShow();
     }
 
-    private void AskText(string prompt, List<string> into, string repeatMessage)
+    private void AskEntry(string prompt, List<string> into, string repeatMessage)
     {
-        OpenAndGetFormClass<Panel_GetInputMsg>(Panel_GameSet.FormGetInputMsg)?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (string.IsNullOrEmpty(text)) { OpenWaringForm("关键字不能为空！", 0, 1.5f); return; }
             if (into.Contains(text)) { OpenWaringForm(repeatMessage, 0, 1.5f); return; }
@@ -122,28 +132,26 @@ public sealed class Panel_GameSet_ZhiDing : BaseBehaviour
     /// <summary>One row per keyword, affix and attribute, in that order; a row's delete button removes its entry.</summary>
     public void LoadShuXingAndCiZhuiList()
     {
-        if (_tranContent == null || currZhiDing == null) return;
-        XiaoHuiAllChildObj_fromPool(_tranContent);
+        if (currZhiDing == null) return;
+        var rows = new List<(string, Action)>();
         foreach (var k in currZhiDing.ZList_key.ToList())
-            EntryRow("<color=#842B00>名称包含[<color=#BB3D00>" + k + "</color>]</color>", () => currZhiDing.ZList_key.Remove(k));
+            rows.Add(("<color=#842B00>名称包含[<color=#BB3D00>" + k + "</color>]</color>", () => currZhiDing.ZList_key.Remove(k)));
         foreach (var k in currZhiDing.ZList_cizhui.ToList())
-            EntryRow("<color=#842B00>词缀包含[<color=#004B97>" + k + "</color>]</color>", () => currZhiDing.ZList_cizhui.Remove(k));
+            rows.Add(("<color=#842B00>词缀包含[<color=#004B97>" + k + "</color>]</color>", () => currZhiDing.ZList_cizhui.Remove(k)));
         foreach (var (name, v) in currZhiDing.ZDicList_shuxing.ToList())
-            EntryRow("<color=#004B97>" + name + ">=<color=blue>" + v.ToString(CultureInfo.InvariantCulture) + "</color></color>", () => currZhiDing.ZDicList_shuxing.Remove(name));
+            rows.Add(("<color=#004B97>" + name + ">=<color=blue>" + v.ToString(CultureInfo.InvariantCulture) + "</color></color>", () => currZhiDing.ZDicList_shuxing.Remove(name)));
+        _entries.Show(rows);
     }
 
-    private void EntryRow(string text, Action remove)
+    private void BindEntry(one_zhidingzhuangbei_set_prefab row, (string Text, Action Remove) entry)
     {
-        var row = CreateGameObj_fromPool(EntryRowPath, _tranContent);
-        if (row == null) return;
-        var t = row.Find("comText")?.GetComponent<UIText>();
-        if (t != null) t.Text = text;
-        MyOnClick(row.Find("comButton_del")?.GetComponent<UIButton>(), () => { remove(); LoadShuXingAndCiZhuiList(); });
+        row.Label.Show(entry.Text);
+        MyOnClick(row.Del, () => { entry.Remove(); LoadShuXingAndCiZhuiList(); });
     }
 
     public void Submit()
     {
-        string name = _inputName?.Text ?? "";
+        string name = _inputName.Text ?? "";
         if (string.IsNullOrEmpty(name)) { OpenWaringForm("指定名称不能为空", 0, 1.5f); return; }
         if (currZhiDing.ZList_key.Count == 0 && currZhiDing.ZList_cizhui.Count == 0 && currZhiDing.ZDicList_shuxing.Count == 0)
         {
@@ -152,7 +160,8 @@ public sealed class Panel_GameSet_ZhiDing : BaseBehaviour
         }
         currZhiDing.ZZhuangBeiStr = GoodsManager.Instance.GetZhuangBeiStrByGoodsZhiDing(currZhiDing);
         currZhiDing.ZName = name;
-        _callback?.Invoke(currZhiDing);
-        GameObject.SetActive(false);
+        var cb = _callback;
+        var rule = currZhiDing;
+        CloseAfter(() => cb?.Invoke(rule));
     }
 }

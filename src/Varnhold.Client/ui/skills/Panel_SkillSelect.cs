@@ -47,16 +47,16 @@ public sealed class Panel_SkillSelect : Panel
     public comButton_withSelect2 TypeSelect => btn_type;
     public comButton_withSelect2 ClassSelect => btn_zhiye;
     public UIButton KeyButton => btn_key;
-    public string KeyLabel => btn_key.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string KeyLabel => btn_key.Label.Text;
 
     protected override void Build(GameObject body)
     {
         var filters = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        UI.Label(filters, "类别：", "comText_type", UITheme.SmallSize).Width(64);
+        UI.Label(filters, "类别：", "comText_type", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_type = UI.Select(filters, "comButton_type");
-        UI.Label(filters, "职业：", "comText_zhiye", UITheme.SmallSize).Width(64);
+        UI.Label(filters, "职业：", "comText_zhiye", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_zhiye = UI.Select(filters, "comButton_zhiye");
-        btn_key = UI.FlatButton(filters, NoKey, "comButton_key", 200);
+        btn_key = UI.FlatButton(filters, NoKey, "comButton_key", UITheme.KeyFieldWidth);
         UI.Spacer(filters);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_list").Width(600);
@@ -105,8 +105,7 @@ public sealed class Panel_SkillSelect : Panel
 
     private void AskKey()
     {
-        var input = OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg");
-        input?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             currKey = (text ?? "").Trim();

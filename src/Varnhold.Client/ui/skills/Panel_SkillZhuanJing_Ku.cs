@@ -26,15 +26,15 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
     public UIButton KeyButton => btn_key;
     public UIButton ResetButton => btn_reset;
     public string CountText => text_count.Text;
-    public string KeyLabel => btn_key.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string KeyLabel => btn_key.Label.Text;
     public IReadOnlyList<one_skillzhuanjing_show_prefab> Rows => _list.Shown;
     public com_FenYe_prefab Pager => _list.Pager;
 
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "关键字：", "comText_key", UITheme.SmallSize).Width(90);
-        btn_key = UI.FlatButton(bar, "", "comButton_key", 220);
+        UI.Label(bar, "关键字：", "comText_key", UITheme.SmallSize).Width(UITheme.LongCaptionWidth);
+        btn_key = UI.FlatButton(bar, "", "comButton_key", UITheme.KeyFieldWidth);
         btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         text_count = UI.Label(bar, "", "comText_count", UITheme.SmallSize, TextAlign.Right).Flex();
         _list = new PagedList<Skill.Skill_ZhuanJing_Ku, one_skillzhuanjing_show_prefab>(body, one_skillzhuanjing_show_prefab.Create, BindRow, 6);
@@ -65,7 +65,7 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
     }
 
     private void AskKey() =>
-        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             SetKey(text);

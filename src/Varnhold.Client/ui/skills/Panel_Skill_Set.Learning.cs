@@ -51,8 +51,8 @@ public sealed partial class Panel_Skill_Set
     {
         string text = "技能：" + SkillManager.Instance.GetSkill_SkillZhuDongShowName(record, false, true, false);
         return entry != null
-            ? text + "<color=#004B97>L" + Inv(entry.SLevel) + "</color>" + "  状态：<color=#006000>已掌握</color>" + "\n提示：每级个等级需要 <color=red>100</color> 金币"
-            : text + "  状态：<color=#930000>未掌握</color>" + "\n提示：每级个等级需要 <color=red>200</color> 金币";
+            ? text + "<color=#004B97>L" + Inv(entry.SLevel) + "</color>" + "  状态：<color=#006000>已掌握</color>" + "\n提示：每个等级需要 <color=red>100</color> 金币"
+            : text + "  状态：<color=#930000>未掌握</color>" + "\n提示：每个等级需要 <color=red>200</color> 金币";
     }
 
     private void BindLearnRow(one_skill_xuexi_prefab row, Skill.Skill_ZhuDong record)
@@ -155,7 +155,7 @@ public sealed partial class Panel_Skill_Set
     }
 
     private void OpenComSelect(OrderedDictionary<string, string> offers, Action<string> chosen) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(offers, key =>
+        ChooseFrom(offers, key =>
         {
             if (!IsDestroyed && IsOpen) chosen(key);
         }, LevelTitle);

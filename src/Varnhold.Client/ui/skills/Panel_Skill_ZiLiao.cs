@@ -44,16 +44,16 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     public com_FenYe_prefab Pager => _list.Pager;
     public string ShownText => text_msg.getCurrTextValue();
 
-    public static string Caption(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public static string Caption(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "类别：", "comText_sort", UITheme.SmallSize).Width(64);
-        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", 150);
-        UI.Label(bar, "类型：", "comText_type", UITheme.SmallSize).Width(64);
-        btn_type = UI.FlatButton(bar, QuanBu, "comButton_type", 130);
-        btn_key = UI.FlatButton(bar, NoKey, "comButton_key", 200);
+        UI.Label(bar, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_sort = UI.FlatButton(bar, QuanBu, "comButton_sort", UITheme.PickerWidth);
+        UI.Label(bar, "类型：", "comText_type", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_type = UI.FlatButton(bar, QuanBu, "comButton_type", UITheme.PickerWidth);
+        btn_key = UI.FlatButton(bar, NoKey, "comButton_key", UITheme.KeyFieldWidth);
         btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         UI.Spacer(bar);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
@@ -128,7 +128,7 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     public void LoadKeyBtn()
     {
         btn_key.Caption(currKey.Length == 0 ? NoKey : "<color=#003D79>" + currKey + "</color>");
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
             currKey = (text ?? "").Trim();
@@ -138,7 +138,7 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     }
 
     private void Pick(string[] entries, string title, Action<string> chosen) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(entries.ToList(), v =>
+        ChooseFrom(entries.ToList(), v =>
         {
             if (!IsDestroyed && IsOpen) chosen(v);
         }, title);

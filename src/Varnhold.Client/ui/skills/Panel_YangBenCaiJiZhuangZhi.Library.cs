@@ -30,10 +30,10 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
     private void BuildLibrary(GameObject page)
     {
         var bar = UI.Row(page, "Image_bar", UITheme.ButtonHeight);
-        UI.Label(bar, "类型：", "comText_type", UITheme.SmallSize).Width(64);
-        btn_type = UI.FlatButton(bar, QuanBu, "comButton_type", 160);
-        UI.Label(bar, "关键字：", "comText_key", UITheme.SmallSize).Width(90);
-        btn_key = UI.FlatButton(bar, "", "comButton_key", 200);
+        UI.Label(bar, "类型：", "comText_type", UITheme.SmallSize).Width(UITheme.CaptionWidth);
+        btn_type = UI.FlatButton(bar, QuanBu, "comButton_type", UITheme.ButtonWidth);
+        UI.Label(bar, "关键字：", "comText_key", UITheme.SmallSize).Width(UITheme.LongCaptionWidth);
+        btn_key = UI.FlatButton(bar, "", "comButton_key", UITheme.KeyFieldWidth);
         btn_reset = UI.SecondaryButton(bar, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         UI.Spacer(bar);
         _ku = new PagedList<ComModel, one_skillku_prefab>(page, one_skillku_prefab.Create, BindLibraryRow, 8, "List_skillku");
@@ -44,13 +44,13 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
     {
         SetFilters(QuanBu, "");
         LoadSkillList_skillku();
-        MyOnClick(btn_type, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(LibraryTypes.ToList(), type =>
+        MyOnClick(btn_type, () => ChooseFrom(LibraryTypes.ToList(), type =>
         {
             if (IsDestroyed || !IsOpen) return;
             SetFilters(type, currSkillKey_skillku);
             LoadSkillList_skillku();
         }, "记录选择"));
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(key =>
+        MyOnClick(btn_key, () => EnterText(key =>
         {
             if (IsDestroyed || !IsOpen) return;
             SetFilters(currSkillType_skillku, key);

@@ -13,7 +13,7 @@ public sealed class one_skill_xuexi_prefab : BaseBehaviour
     public UIButton Action { get; private set; }
     public Skill.Skill_ZhuDong Record { get; private set; }
 
-    public string ActionLabel => Action.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string ActionLabel => Action.Label.Text;
 
     public static one_skill_xuexi_prefab Create(GameObject parent)
     {

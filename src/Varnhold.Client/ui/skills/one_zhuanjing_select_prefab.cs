@@ -11,7 +11,7 @@ public sealed class one_zhuanjing_select_prefab : BaseBehaviour
     public UIButton Action { get; private set; }
     public Skill.Skill_BeiDong Record { get; private set; }
 
-    public string ActionLabel => Action.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string ActionLabel => Action.Label.Text;
 
     public static one_zhuanjing_select_prefab Create(GameObject parent)
     {

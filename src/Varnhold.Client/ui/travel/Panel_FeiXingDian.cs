@@ -36,8 +36,16 @@ public sealed class Panel_FeiXingDian : Panel
         var msg = UI.Row(body, "Image_msg", UITheme.ButtonHeight);
         text_currMapName = UI.Label(msg, "", "comText_currMapName").Flex();
         btn_world = UI.SecondaryButton(msg, "世界地图", "comButton_world");
-        _list = new PagedList<FeiXingDianModel, one_feixingdian_prefab>(body, one_feixingdian_prefab.Create, BindRow, 10, "Scroll View");
+        _list = new PagedList<FeiXingDianModel, one_feixingdian_prefab>(body, one_feixingdian_prefab.Create, BindRow, 10, "Scroll View")
+        {
+            EmptyText = NoneOpen,
+        };
     }
+
+    public const string NoneOpen = "还没有可以飞往的地方：这片大陆上别的地图的飞行点还没有开启。到过那里的飞行点之后，就能从这里飞过去。";
+
+    /// <summary>Whether the list says why it has no destination.</summary>
+    public bool EmptyShown => _list.EmptyShown;
 
     /// <summary>Lists the destinations; the chosen region's name goes to <paramref name="callback_"/>.</summary>
     public void LoadFeiXingDian(Action<string> callback_)

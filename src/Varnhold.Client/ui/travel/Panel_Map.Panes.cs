@@ -83,7 +83,7 @@ public sealed partial class Panel_Map
     }
 
     private void Search() =>
-        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(keyword =>
+        EnterText(keyword =>
         {
             string text = SearchText(keyword);
             if (text != null) OpenMessageForm_long(text, "地图查询结果");

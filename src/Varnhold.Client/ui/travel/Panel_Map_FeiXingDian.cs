@@ -24,7 +24,7 @@ public sealed class Panel_Map_FeiXingDian : Panel
     public List<string> list_lujing { get; private set; } = new();
     public string ShownText => text_msg.getCurrTextValue();
     public UIButton ActionButton => btn_do;
-    public string ActionLabel => btn_do.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public string ActionLabel => btn_do.Label.Text;
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "飞行点";

@@ -168,13 +168,23 @@ public sealed partial class Panel_Map_quyu : Panel
         row.BadgeLevel.Show("");
         SetActive(row.BadgeSelect, false);
         row.Label.Show("<color=" + NameColour(q, currQuYuName) + ">" + MapManager.Instance.GetQuYuShowName(q, false) + "</color>"
-            + MyTool.GetLevelShowName(q.QLevel_avg, currZhuJueLevel, true));
+            + LevelText(q, currZhuJueLevel));
         SetActive(row.SelectMark, q.QName == currSelectQuYuName);
         string name = q.QName;
         MyOnClick(row.Button, () => Choose(name));
     }
 
+    /// <summary>
+    /// A region's level after its name: a wild region's in the colour of its threat to the main character, a
+    /// settlement's in the colour of its kind of settlement (a town is no danger, whatever its level).
+    /// </summary>
+    public static string LevelText(Map.QuYu q, int zhuJueLevel) => q.QCityLevel < 1
+        ? MyTool.GetLevelShowName(q.QLevel_avg, zhuJueLevel, true)
+        : " <color=" + SettlementColour(q.QCityLevel) + ">L" + q.QLevel_avg.ToString(System.Globalization.CultureInfo.InvariantCulture) + "</color>";
+
+    private static string SettlementColour(int cityLevel) => cityLevel >= 2 ? "#AE00AE" : "#842B00";
+
     /// <summary>A region's name colour: red for the player's region, then by its kind of settlement.</summary>
     public static string NameColour(Map.QuYu q, string currQuYuName) =>
-        q.QName == currQuYuName ? "red" : q.QCityLevel switch { 2 => "#AE00AE", 1 => "#842B00", _ => "#4F4F4F" };
+        q.QName == currQuYuName ? "red" : q.QCityLevel >= 1 ? SettlementColour(q.QCityLevel) : "#4F4F4F";
 }

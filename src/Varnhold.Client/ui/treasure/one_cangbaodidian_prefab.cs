@@ -21,10 +21,10 @@ public sealed class one_cangbaodidian_prefab : BaseBehaviour
         var go = UI.FramedRow(parent, "one_cangbaodidian_prefab", 60, UITheme.Gap / 2, 4);
         var row = go.AddComponent<one_cangbaodidian_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.Teleport = UI.Button(go, "传 送", "Image_chuansong", 80);
-        row.Route = UI.SecondaryButton(go, "寻 路", "comButton_xunlu", 80);
-        row.Dig = UI.Button(go, "挖 宝", "Image_wabao", 80);
-        row.Remove = UI.Button(go, "移 除", "comButton_del", 80, UITheme.Close);
+        row.Teleport = UI.Button(go, "传 送", "Image_chuansong", UITheme.NarrowButtonWidth);
+        row.Route = UI.SecondaryButton(go, "寻 路", "comButton_xunlu", UITheme.NarrowButtonWidth);
+        row.Dig = UI.Button(go, "挖 宝", "Image_wabao", UITheme.NarrowButtonWidth);
+        row.Remove = UI.Button(go, "移 除", "comButton_del", UITheme.NarrowButtonWidth, UITheme.Close);
         return row;
     }
 }

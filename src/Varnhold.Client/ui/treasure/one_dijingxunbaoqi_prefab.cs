@@ -19,8 +19,8 @@ public sealed class one_dijingxunbaoqi_prefab : BaseBehaviour
         var row = go.AddComponent<one_dijingxunbaoqi_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.Destroy = UI.Button(go, "摧 毁", "comButton_cuihui", 90, UITheme.Close);
-        row.Activate = UI.Button(go, "激 活", "comButton_jihuo", 90);
+        row.Destroy = UI.Button(go, "摧 毁", "comButton_cuihui", UITheme.NarrowButtonWidth, UITheme.Close);
+        row.Activate = UI.Button(go, "激 活", "comButton_jihuo", UITheme.NarrowButtonWidth);
         return row;
     }
 }

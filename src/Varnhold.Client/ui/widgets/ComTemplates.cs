@@ -3,11 +3,10 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The shared row templates of the widgets (a plain button row and a button row with a selection mark) and the shared cells the panels take from the pool.</summary>
+/// <summary>The shared row templates of the widgets (a plain button row) and the shared cells the panels take from the pool.</summary>
 public static class ComTemplates
 {
     public const string Button = "Prefabs/Com/comButton";
-    public const string ButtonWithSelect = "Prefabs/Com/comButton_withSelect";
 
     /// <summary>Registers the templates once per engine (panels built alone, as in tests, ask for them too).</summary>
     public static void EnsureRegistered(GameEngine engine)
@@ -26,21 +25,8 @@ public static class ComTemplates
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);
             b.GameObject.Size = new Vector2(0, 48);
-            var label = b.GameObject.Find("Text").GetComponent<UIText>();
+            var label = b.Label;
             label.Color = UITheme.Text;
-            return b.GameObject;
-        });
-        engine.Templates.Register(ButtonWithSelect, parent =>
-        {
-            var b = UIFactory.Button(parent, "row", "", UITheme.Row);
-            b.GameObject.Size = new Vector2(0, 48);
-            b.GameObject.Find("Text").Name = "comText";
-            b.GameObject.Find("comText").GetComponent<UIText>().Color = UITheme.Text;
-            var mark = new GameObject("Image_select", b.GameObject).SetFill();
-            var img = UIFactory.Image(mark, Rgba.Transparent, false);
-            img.BorderColor = new Rgba(200, 60, 40);
-            img.BorderWidth = 3;
-            mark.SetActive(false);
             return b.GameObject;
         });
     }

@@ -31,7 +31,7 @@ public sealed class comButtonGroup : Component
         {
             if (!child.ActiveSelf) continue;
             var btn = child.GetComponent<UIButton>();
-            var text = child.Find("Text")?.GetComponent<UIText>();
+            var text = btn?.Label;
             if (btn == null || text == null) continue;
             string key = MyTool.RemoveStripHtml(text.Text);
             if (string.IsNullOrEmpty(key) || _buttonDict.ContainsKey(key)) continue;

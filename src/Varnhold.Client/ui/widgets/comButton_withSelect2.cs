@@ -72,7 +72,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
             if (row == null) continue;
             _sb.Clear();
             _sb.Append(_isFix ? ColorTags.Blue : item == _currSelectName ? ColorTags.Red : ColorTags.Default).Append(item).Append(ColorTags.End);
-            var text = row.Find("Text")?.GetComponent<UIText>();
+            var text = row.GetComponent<UIButton>()?.Label;
             if (text != null) text.Text = _sb.ToString();
             string chosen = item;
             MyOnClick(row.GetComponent<UIButton>(), () =>

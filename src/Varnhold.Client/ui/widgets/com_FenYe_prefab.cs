@@ -40,7 +40,8 @@ public sealed class com_FenYe_prefab : BaseBehaviour
     public void UpdatePageDisplay()
     {
         if (_textShowMsg != null)
-            _textShowMsg.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _currIndex + 1, _totPage);
+            // a count of no records still reads as one (empty) page, as a whole list of none does; the list says why it is empty
+            _textShowMsg.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _currIndex + 1, Math.Max(1, _totPage));
     }
 
     public void PlayClickSound() => UiSound.Play(UiSound.点击);
@@ -133,7 +134,8 @@ public sealed class com_FenYe_prefab : BaseBehaviour
                 var show = new GameObject("Image_showMsg", bar).Flex();
                 UIFactory.Text(show, "comText", "1 / 1", UITheme.BodySize, TextAlign.Center);
             }
-            UI.Button(bar, labels[i], names[i], 64, UITheme.ButtonSecondary, UITheme.SmallSize);
+            // narrow enough to leave the page count room in a side list
+            UI.Button(bar, labels[i], names[i], 52, UITheme.ButtonSecondary, UITheme.SmallSize);
         }
         return bar.AddComponent<com_FenYe_prefab>();
     }

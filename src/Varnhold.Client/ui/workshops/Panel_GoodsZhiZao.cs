@@ -60,7 +60,8 @@ public sealed partial class Panel_GoodsZhiZao : Panel
     public IReadOnlyList<Goods.PeiFangModel> Recipes => _recipes.Items;
     public IReadOnlyList<one_goodsneed_prefab> NeedRows => _needs.Shown;
     public string MsgText => text_msg.Text;
-    public string BatchLabel => btn_more.GameObject.Find("Text").GetComponent<UIText>().Text;
+    public UIText MsgLabel => text_msg;
+    public string BatchLabel => btn_more.Label.Text;
     public comButton_withSelect2 TypeChoice => sel_type;
     public comButton_withSelect2 LevelChoice => sel_level;
     public UIButton MinusButton => btn_jian;
@@ -80,19 +81,24 @@ public sealed partial class Panel_GoodsZhiZao : Panel
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         _recipes = new PagedList<Goods.PeiFangModel, one_goodsrow_prefab>(UI.Column(split, "Scroll View_up").Width(330), one_goodsrow_prefab.Create, BindRecipe, 6);
         var right = UI.Column(split, "Image_msg").Flex();
-        var head = UI.Row(right, "Image_head", UITheme.CellSize);
-        cell_product = UI.ItemCell(head, "one_goodsshow_prefab").Width(UITheme.CellSize);
+        // the evaluation takes the height the count controls and the materials leave, and scrolls past it
+        var head = UI.Row(right, "Image_head", UITheme.CellSize).Flex();
+        var product = UI.Column(head, "Image_product").Width(UITheme.CellSize);
+        cell_product = UI.ItemCell(product, "one_goodsshow_prefab").Height(UITheme.CellSize);
         btn_product = cell_product.GameObject.AddComponent<UIButton>();
-        text_msg = UI.Paragraph(UI.Column(head, "Image_text").Flex(), "", "comText_msg", UITheme.SmallSize);
+        text_msg = UI.ScrollText(head, "comText_msg", UITheme.SmallSize).Flex().GameObject.Find("Viewport/Content").GetComponent<UIText>();
         UI.Spacer(right, 4);
         var counts = UI.Row(right, "Image_count", UITheme.ButtonHeight);
-        btn_jian = UI.SecondaryButton(counts, "－", "Image_count_jian", 56);
-        btn_count = UI.FlatButton(counts, "1", "Image_countSet", 90);
-        text_count = btn_count.GameObject.Find("Text").GetComponent<UIText>();
-        btn_jia = UI.SecondaryButton(counts, "＋", "Image_count_jia", 56);
+        btn_jian = UI.SecondaryButton(counts, "－", "Image_count_jian", UITheme.StepButtonWidth);
+        btn_count = UI.FlatButton(counts, "1", "Image_countSet", UITheme.NarrowButtonWidth);
+        text_count = btn_count.Label;
+        btn_jia = UI.SecondaryButton(counts, "＋", "Image_count_jia", UITheme.StepButtonWidth);
         bar_jindu = new GameObject("comSlider_onlyshow", counts).Flex().AddComponent<UIProgressBar>();
+        // an idle make reads as an empty track, not a dark box
+        bar_jindu.Color = UITheme.RowBorder;
+        bar_jindu.FillColor = UITheme.Good;
         btn_more = UI.Button(counts, "批量制造", "comButton_zhizao_more", 140);
-        btn_one = UI.Button(counts, "制 造", "comButton_zhizao_one", 110);
+        btn_one = UI.Button(counts, "制 造", "comButton_zhizao_one", UITheme.SmallButtonWidth);
         UI.Label(right, "所需材料：", "comText_need", UITheme.SmallSize).Height(28);
         _needs = new NeedCells(UI.Grid(right, new Vector2(UITheme.CellSize, UITheme.CellSize), 0, "Scroll View_down"));
     }

@@ -167,7 +167,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
             }
             else
             {
-                row.Label.Show("[" + name + "]  <color=#424200>" + gem.GObj_base?.GDesc + "</color>；<color=#BB3D00>取出花费 <color=blue>" + SocketRules.TakeOutPrice(i) + "</color> 金币</color>");
+                row.Label.Show("[" + name + "]  <color=#424200>" + ItemDescText.Shown(gem.GObj_base?.GDesc) + "</color>；<color=#BB3D00>取出花费 <color=blue>" + SocketRules.TakeOutPrice(i) + "</color> 金币</color>");
                 row.Action.Caption("<color=#BB3D00>取出</color>");
                 MyOnClick(row.Action, () => OpenSureForm("取出后<color=red>宝石将会降级</color>，确定要这么做吗？", yes =>
                 {
@@ -208,7 +208,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
             ["重置"] = "<color=blue>重置辅助石</color>\n<color=#9F5000>消耗一颗同阶辅助石</color>",
             ["拆卸"] = "<color=red>摧毁辅助石</color>\n<color=#9F5000>直接就没了，不返还</color>",
         };
-        this.Choose(menu, key => DoFuZhuShi(key, i, k.KBaoShiName), "操作选择");
+        this.ChooseFrom(menu, key => DoFuZhuShi(key, i, k.KBaoShiName), "操作选择");
     }
 
     /// <summary>A support stone's menu choice: "重置" insets a bag stone of the same name anew, "拆卸" destroys it.</summary>

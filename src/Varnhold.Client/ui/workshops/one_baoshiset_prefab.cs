@@ -24,8 +24,8 @@ public sealed class one_baoshiset_prefab : BaseBehaviour
         row.Gem = UI.Picture(row.Frame.GameObject, "Image", 40);
         row.Gem.GameObject.SetCentered(40, 40);
         row.Label = UI.Paragraph(UI.Column(go, "Image_text").Flex(), "", "comText", UITheme.TinySize);
-        row.ChangeColor = UI.SecondaryButton(go, "变 色", "comButton_changecolor", 80);
-        row.Action = UI.Button(go, "", "comButton", 90);
+        row.ChangeColor = UI.SecondaryButton(go, "变 色", "comButton_changecolor", UITheme.NarrowButtonWidth);
+        row.Action = UI.Button(go, "", "comButton", UITheme.NarrowButtonWidth);
         return row;
     }
 }

@@ -158,7 +158,7 @@ public sealed partial class Panel_JianZhu
         ["草药", "矿物", "毛皮", "布匹", "食材", "鱼货", "附魔", "药剂", "食物", "宝石", "工程", "包裹", "暗金装备", "测试套装", "魔语符文"];
 
     private void TongBuDengJi() =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(TestLevels, picked =>
+        ChooseFrom(TestLevels, picked =>
         {
             if (!int.TryParse(picked, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level)) return;
             OpenSureForm("确定要把所有的随从同步到<color=#AE00AE>" + picked + "</color>级吗？", yes =>
@@ -173,7 +173,7 @@ public sealed partial class Panel_JianZhu
         }, "记录选择");
 
     private void CeShiLingQu() =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(TestSupplies, picked =>
+        ChooseFrom(TestSupplies, picked =>
         {
             if (string.IsNullOrEmpty(picked)) return;
             Ask(UserRoutes.GetTestZiYuan(picked), _ =>

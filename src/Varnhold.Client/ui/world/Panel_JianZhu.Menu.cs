@@ -108,6 +108,6 @@ public sealed partial class Panel_JianZhu
     {
         var main = class_main;
         if (main != null) main.ShowMuBiaoMenu(header, menu, picked, pause: false);
-        else OpenAndGetFormClass<Panel_MuBiaoMenu>(Panel_MuBiaoMenu.Name)?.LoadMuBiaoMenu(header, menu, picked, 1);
+        else Panels.Get<Panel_MuBiaoMenu>(this).LoadMuBiaoMenu(header, menu, picked, 1);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -7,50 +8,53 @@ namespace Varnhold.Client;
 /// countdown on game time; the exit button removes the cover (the idle run goes on); when the countdown runs
 /// out the button hides again and the next tap starts afresh.
 /// </summary>
-public sealed class Panel_XiPing : BaseBehaviour
+public sealed class Panel_XiPing : Panel
 {
     public const string Name = "Panel_XiPing";
     public const int DaoJiShiSeconds = 5;
 
-    private UIButton btn_content;
-    private GameObject tran_tuichu;
+    private UIButton btn_content, btn_tuichu;
     private UIText text_daojishi;
     public float currTime_temp;
     public int currDaoJiShi;
 
     /// <summary>Whether the exit button shows now.</summary>
-    public bool IsTuiChuShown => tran_tuichu != null && tran_tuichu.ActiveSelf;
+    public bool IsTuiChuShown => btn_tuichu.GameObject.ActiveSelf;
 
-    public static GameObject Build(GameObject parent)
+    public UIButton Cover => btn_content;
+    public UIButton Exit => btn_tuichu;
+    public string CountdownText => text_daojishi.Text;
+
+    protected override bool Framed => false;
+    protected override string OpenSound => "";
+
+    protected override void Build(GameObject body)
     {
-        var form = new GameObject(Name, parent).SetFill();
-        var cover = new GameObject("btn_content", form).SetFill();
+        var column = body.GetComponent<VerticalLayout>();
+        column.StretchCross = false;
+        column.CrossAlign = 0.5f;
+        column.MainAlign = 0.5f;
+        var cover = new GameObject("btn_content", body).SetFill();
+        UI.Element(cover).IgnoreLayout = true;
         UIFactory.Image(cover, new Rgba(0, 0, 0, 250));
-        cover.AddComponent<UIButton>();
-        FormBuilder.Label(cover, "Text_tip", "息屏挂机中，轻触屏幕显示退出按钮", 340, 330, 600, 40, UITheme.SmallSize, TextAlign.Center)
-            .Color = new Rgba(90, 90, 90);
-        var exit = FormBuilder.Button(form, "tran_tuichu", "退出息屏", 540, 400, 200, 64, UITheme.ButtonSecondary).GameObject;
-        exit.Find("Text").Name = "text_label";
-        FormBuilder.Label(exit, "text_daojishi", "", 150, 0, 44, 64, UITheme.BodySize, TextAlign.Center).Color = Rgba.White;
-        exit.SetActive(false);
-        form.AddComponent<Panel_XiPing>();
-        form.SetActive(false);
-        return form;
+        btn_content = cover.AddComponent<UIButton>();
+        UI.Label(body, "息屏挂机中，轻触屏幕显示退出按钮", "Text_tip", UITheme.SmallSize, TextAlign.Center, new Rgba(90, 90, 90))
+            .Width(UITheme.WideButtonWidth * 3);
+        btn_tuichu = UI.SecondaryButton(body, "退出息屏", "tran_tuichu", UITheme.WideButtonWidth);
+        btn_tuichu.Label.GameObject.Name = "text_label";
+        text_daojishi = UI.Label(btn_tuichu.GameObject, "", "text_daojishi", UITheme.BodySize, TextAlign.Right, Rgba.White);
+        text_daojishi.GameObject.SetFill(0, 0, UITheme.Pad, 0);
+        btn_tuichu.GameObject.SetActive(false);
     }
 
-    public void LoadXiPing()
+    public void LoadXiPing() => Open();
+
+    protected override void OnOpen()
     {
-        if (btn_content == null)
-        {
-            btn_content = GameObject.Find("btn_content")?.GetComponent<UIButton>();
-            tran_tuichu = GameObject.Find("tran_tuichu");
-            text_daojishi = tran_tuichu?.Find("text_daojishi")?.GetComponent<UIText>();
-        }
-        if (btn_content == null) return;
         // a fresh cover starts covered, whatever the last one was doing when it closed
         currDaoJiShi = 0;
         currTime_temp = 0;
-        tran_tuichu?.SetActive(false);
+        btn_tuichu.GameObject.SetActive(false);
         MyOnClick(btn_content, () =>
         {
             if (IsTuiChuShown) return;
@@ -61,12 +65,11 @@ public sealed class Panel_XiPing : BaseBehaviour
     /// <summary>Reveals the exit button and starts the countdown at five.</summary>
     public void OpenCloseForm()
     {
-        if (tran_tuichu == null) return;
-        tran_tuichu.SetActive(true);
+        btn_tuichu.GameObject.SetActive(true);
         currTime_temp = 0;
         currDaoJiShi = DaoJiShiSeconds;
-        if (text_daojishi != null) text_daojishi.Text = currDaoJiShi.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        MyOnClick(tran_tuichu.GetComponent<UIButton>(), () => GameObject.SetActive(false));
+        text_daojishi.Text = currDaoJiShi.ToString(CultureInfo.InvariantCulture);
+        MyOnClick(btn_tuichu, Close);
     }
 
     protected override void Update()
@@ -76,7 +79,7 @@ public sealed class Panel_XiPing : BaseBehaviour
         if (currTime_temp < 1f) return;
         currTime_temp = 0;
         currDaoJiShi--;
-        if (text_daojishi != null) text_daojishi.Text = currDaoJiShi.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (currDaoJiShi < 1) tran_tuichu?.SetActive(false);
+        text_daojishi.Text = currDaoJiShi.ToString(CultureInfo.InvariantCulture);
+        if (currDaoJiShi < 1) btn_tuichu.GameObject.SetActive(false);
     }
 }

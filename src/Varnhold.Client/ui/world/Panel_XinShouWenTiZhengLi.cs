@@ -32,15 +32,15 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     public string SortLabel => Label(btn_sort);
     public string KeyLabel => Label(btn_key);
 
-    private static string Label(UIButton b) => b.GameObject.Find("Text").GetComponent<UIText>().Text;
+    private static string Label(UIButton b) => b.Label.Text;
 
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
-        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(64);
+        UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_sort = UI.FlatButton(top, "全部", "comButton_sort", 180);
         UI.Label(top, "关键字：", "comText_key", UITheme.SmallSize).Width(84);
-        btn_key = UI.FlatButton(top, "", "comButton_key", 220);
+        btn_key = UI.FlatButton(top, "", "comButton_key", UITheme.KeyFieldWidth);
         UI.Spacer(top);
         btn_reset = UI.SecondaryButton(top, "重 置", "comButton_reset", UITheme.SmallButtonWidth);
         _rows = new RowList<User_XinShouWenDa, one_xinshouwenti_prefab>(body, one_xinshouwenti_prefab.Create, BindRow);
@@ -56,9 +56,9 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     {
         currSort = "全部";
         currKey = "";
-        AskText(User_XinShouWenDaRoutes.SortAll(), text =>
+        AskList<string>(User_XinShouWenDaRoutes.SortAll(), sorts =>
         {
-            list_sort = MyTool.FromJSON<List<string>>(text) ?? new List<string>();
+            list_sort = sorts;
             list_sort.Insert(0, "全部");
             LoadCtrMsg();
             LoadWenTiList(0);
@@ -69,14 +69,14 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     public void LoadCtrMsg()
     {
         ShowFilters();
-        MyOnClick(btn_sort, () => OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(list_sort.ToList(), v =>
+        MyOnClick(btn_sort, () => ChooseFrom(list_sort.ToList(), v =>
         {
             if (IsDestroyed) return;
             currSort = v;
             ShowFilters();
             LoadWenTiList(0);
         }, "选择类别"));
-        MyOnClick(btn_key, () => OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed) return;
             currKey = text ?? "";
@@ -126,8 +126,7 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
 
     private void ShowDetail(User_XinShouWenDa q)
     {
-        var box = OpenAndGetFormClass<Panel_showMessage_more>(FormMessageMore);
-        if (box == null) return;
+        var box = Panels.Get<Panel_showMessage_more>(this);
         UiSound.Play(UiSound.翻书轻);
         if (q.QHasDianZan == 1)
         {

@@ -47,7 +47,7 @@ public sealed partial class Panel_main_create
             OpenWaringForm("请点击右边的随机按钮", 0, 1.5f);
             return;
         }
-        OpenAndGetFormClass<Panel_GetInputMsg>("Panel_GetInputMsg")?.LoadGetInputMsg(text =>
+        EnterText(text =>
         {
             currZhuJueName = text ?? "";
             RedrawForm();
@@ -55,7 +55,7 @@ public sealed partial class Panel_main_create
     }
 
     private void Choose(List<string> options, string title, Action<string> apply) =>
-        OpenAndGetFormClass<Panel_ComSelect>("Panel_ComSelect")?.LoadComSelect(options, v =>
+        ChooseFrom(options, v =>
         {
             apply(v ?? "");
             RedrawForm();

@@ -24,14 +24,14 @@ public sealed partial class Panel_main_create
         (btn_zhiye, text_zhiye) = Choice(choices, "zhiye", "职 业");
         (btn_xingbie, text_xingbie) = Choice(choices, "xingbie", "性 别");
         (btn_name, text_name) = Choice(choices, "name", "名 称");
-        btn_suiji = UI.SecondaryButton(text_name.GameObject.Parent, "随 机", "Button_suiji", 80);
+        btn_suiji = UI.SecondaryButton(text_name.GameObject.Parent, "随 机", "Button_suiji", UITheme.NarrowButtonWidth);
         text_cishu = UI.Label(choices, "", "Text_cishu");
         text_msg = UI.ScrollText(main, "Text_msg", UITheme.SmallSize).Width(276);
 
         var buttons = UI.Row(body, "Image_buttons", 56);
         buttons.GetComponent<HorizontalLayout>().MainAlign = 0.5f;
-        btn_create = UI.Button(buttons, "创建角色", "Button_create", 200);
-        btn_zhuanzhi = UI.Button(buttons, "确认转职", "Button_zhuanzhi", 200);
+        btn_create = UI.Button(buttons, "创建角色", "Button_create", UITheme.WideButtonWidth);
+        btn_zhuanzhi = UI.Button(buttons, "确认转职", "Button_zhuanzhi", UITheme.WideButtonWidth);
         btn_zhuanzhi.GameObject.SetActive(false);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class Panel_main_create
     private static (UIButton, UIText) Choice(GameObject parent, string key, string label)
     {
         var row = UI.Row(parent, "Image_" + key, 50);
-        var button = UI.Button(row, label, "Button_" + key, 110);
+        var button = UI.Button(row, label, "Button_" + key, UITheme.SmallButtonWidth);
         var text = UI.Label(row, "", "Text_" + key).Flex();
         return (button, text);
     }

@@ -6,14 +6,12 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// Character creation and class change share this form. Creation (the first entry into a new save) cannot be
-/// closed; it picks camp, race, class, sex and name and sends "User/CreateChuShiJueSe". Class change keeps the
-/// camp and sends "User/DoZhuanZhi".
+/// closed; it picks camp, race, class, sex and name and creates the character (<see cref="UserRoutes.CreateChuShiJueSe"/>).
+/// Class change keeps the camp and changes the class (<see cref="UserRoutes.DoZhuanZhi"/>).
 /// </summary>
 public sealed partial class Panel_main_create : Panel
 {
     public const string Name = "Panel_main_create";
-    public const string RouteCreate = "User/CreateChuShiJueSe";
-    public const string RouteZhuanZhi = "User/DoZhuanZhi";
     public static readonly List<string> NameClasses = new() { "数字", "大写字母", "小写字母", "中文" };
 
     public string currZhenYing = "";

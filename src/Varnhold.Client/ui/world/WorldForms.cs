@@ -8,8 +8,8 @@ public static class WorldForms
     public static void AddTo(GameObject canvas)
     {
         Panels.Get<Panel_main_create>(canvas);
-        Panel_main_shilian.Build(canvas);
-        Panel_MuBiaoMenu.Build(canvas);
-        Panel_XiPing.Build(canvas);
+        Panels.Get<Panel_main_shilian>(canvas);
+        Panels.Get<Panel_MuBiaoMenu>(canvas);
+        Panels.Get<Panel_XiPing>(canvas);
     }
 }

@@ -29,6 +29,17 @@ public static class PaiMaiRules
     /// <summary>A received arena challenge older than 7 days is deleted when the list is read.</summary>
     public static bool IsStaleChallenge(JingJiChang.TiaoZhanRecord t, DateTime now) => t.TTime < now.AddDays(-7);
 
+    /// <summary>
+    /// The listing fee in gold: price × count × (2 % + 0.2 % per hour), rounded up, at least 1; null when it
+    /// overflows. The listing form shows this figure and the house charges it.
+    /// </summary>
+    public static int? ListingFee(int price, int count, int hours)
+    {
+        decimal fee = Math.Ceiling((decimal)price * count * (0.02m + 0.002m * hours));
+        if (fee > int.MaxValue) return null;
+        return Math.Max(1, (int)fee);
+    }
+
     /// <summary>A listing's unit price must exceed the template's base value.</summary>
     public static bool IsValidPrice(int price, int gJiaZhi) => price > gJiaZhi;
 }

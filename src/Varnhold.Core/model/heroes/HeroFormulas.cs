@@ -14,6 +14,12 @@ public static class HeroFormulas
         return Convert.ToInt32(f * square + 200);
     }
 
+    /// <summary>The level from which a hero takes talents (its main tree first).</summary>
+    public const int TianFuLevel = 10;
+
+    /// <summary>Talent entries (main tree included) a hero may hold: L / 10, plus 3 for the main character, 2 for a points-exchange follower.</summary>
+    public static int TianFuPoints(int level, int isZhuJue) => level / 10 + (isZhuJue == 1 ? 3 : isZhuJue == -1 ? 2 : 0);
+
     /// <summary>Profession value cap of a hero of that level.</summary>
     public static int GetMaxZhuanYeLevel(int currLevel) => 5 * currLevel;
 

@@ -39,6 +39,16 @@ public static class MapRules
     /// <summary>The difficulty word of a camp at difficulty 1 to 9; "" outside that range.</summary>
     public static string CampWord(int nanDu) => nanDu is >= 1 and <= 9 ? CampWords[nanDu - 1] : "";
 
+    /// <summary>The layers of the stage a camp of that difficulty turns into: one more every third difficulty, at most four.</summary>
+    public static int CampStages(int nanDu) => Math.Clamp(nanDu / 3 + 1, 1, 4);
+
+    /// <summary>The monster groups a layer of a camp's stage is rolled between, both included.</summary>
+    public static (int Low, int High) CampLayerGroups(int nanDu)
+    {
+        int layers = CampStages(nanDu), s = Math.Clamp(2 * nanDu + 1, 1, 15);
+        return (layers + s - 2, layers + s);
+    }
+
     /// <summary>The camp's label: the word before the name below difficulty 4, after it from 4 on.</summary>
     public static string CampLabel(string campName, int nanDu) => nanDu < 4 ? CampWord(nanDu) + campName : campName + CampWord(nanDu);
 

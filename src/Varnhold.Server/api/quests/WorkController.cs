@@ -57,7 +57,7 @@ public class WorkController : ApiController<WorkController>
         if (Check(model, 1) is { } bad) return bad;
         string name = S(model, 0);
         if (name.Length == 0) return NoArgsAnswer();
-        var quest = Quests.CreateWorkByName(name, UserService.Instance.GetZhenYing(model.UId));
+        var quest = Quests.OfferWorkByName(model.UId, name);
         return quest == null ? Fail("创建任务失败") : Json(quest);
     }
 
@@ -66,7 +66,8 @@ public class WorkController : ApiController<WorkController>
         if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId;
         long gId = Count(model) >= 2 ? L(model, 1) : 0;
-        var quest = Quests.CreateWorkByName(S(model, 0), UserService.Instance.GetZhenYing(uId));
+        // the quest taken is the one the player was shown, reward and all
+        var quest = Quests.OfferWorkByName(uId, S(model, 0));
         if (quest == null) return Fail("创建任务对象失败");
         quest.UId = uId;
         return Write(Quests.AddWorkByName(uId, quest, gId), g =>
@@ -142,7 +143,7 @@ public class WorkController : ApiController<WorkController>
         Work followUp = null;
         if (!string.IsNullOrEmpty(quest.WName_child) && quest.WSort != "主线")
         {
-            followUp = Quests.CreateWorkByName(quest.WName_child, UserService.Instance.GetZhenYing(uId));
+            followUp = Quests.OfferWorkByName(uId, quest.WName_child);
             if (followUp != null)
                 msg += "\n<color=#BB3D00>注意：当前任务还有后续《<color=#004B97>" + quest.WName_child + "</color>》</color>";
         }

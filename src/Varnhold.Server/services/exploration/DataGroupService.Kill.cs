@@ -27,6 +27,8 @@ public partial class DataGroupService
         if (level == null || level.GId != dObj.GId) return null;
         if (level.GType == "PK")
         {
+            // a duel's kill takes the fallen out of the opponent's line-up and grants nothing; that is its answer,
+            // not a failure (which the client would send again and again)
             var roster = level.GHeroModel_di_pk?.HHeroPK_list;
             if (roster != null)
                 for (int i = roster.Count - 1; i >= 0; i--)
@@ -35,7 +37,11 @@ public partial class DataGroupService
                     if (e != null && ((e.HObj_save != null && e.HObj_save.Id == dObj.HId) || (e.HGuaiWuFenBu != null && e.HGuaiWuFenBu.HId == dObj.HId)))
                     {
                         roster.RemoveAt(i);
-                        break;
+                        return new FireGetDataWrite.HeroDiaoLuoReturn
+                        {
+                            HId = dObj.HId, List_GoodsData = new List<Goods.GoodsMoveModel>(), list_GetJingYan = new List<ComModel.KeyValueModel>(),
+                            FRecordList_other = new List<TanSuo.OtherLogRecord>(),
+                        };
                     }
                 }
             return null;

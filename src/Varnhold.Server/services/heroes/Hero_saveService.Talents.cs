@@ -5,10 +5,10 @@ namespace Varnhold.Server;
 public partial class Hero_saveService
 {
     public const string MoYuFuWen = "魔语符文";
-    private const int TalentLevel = 10;
+    private const int TalentLevel = HeroFormulas.TianFuLevel;
 
-    /// <summary>Talent entries (main tree included) a hero may hold: L / 10, plus 3 for the main character, 2 for a points-exchange follower.</summary>
-    public static int TalentEntryLimit(Hero.Hero_save h) => h.HLevel / 10 + (h.HIsZhuJue == 1 ? 3 : h.HIsZhuJue == -1 ? 2 : 0);
+    /// <summary>Talent entries (main tree included) a hero may hold.</summary>
+    public static int TalentEntryLimit(Hero.Hero_save h) => HeroFormulas.TianFuPoints(h.HLevel, h.HIsZhuJue);
 
     /// <summary>The first stored bag stack of runes, or null.</summary>
     private static Goods FirstRuneStack(long uId) =>

@@ -98,7 +98,7 @@ public partial class GoodsService
             if (sum > 0)
                 text.Append("\n<color=#003E3E>获得</color><color=#006000>金币</color> × <color=blue>").Append(sum.ToString(CultureInfo.InvariantCulture)).Append("</color>");
             else if (sum < 0)
-                text.Append("\n<color=#A23400>消费</color><color=#006000>金币</color> × <color=red>").Append(sum.ToString(CultureInfo.InvariantCulture)).Append("</color>");
+                text.Append("\n<color=#A23400>消费</color><color=#006000>金币</color> × <color=red>").Append((-sum).ToString(CultureInfo.InvariantCulture)).Append("</color>");
             if (sum < int.MinValue) return "金币数量不足";
             if (sum > int.MaxValue) return GoldFull;
 

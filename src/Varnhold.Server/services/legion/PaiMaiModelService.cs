@@ -55,14 +55,6 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
 
     public PaiMaiModel GetPaiMaiModelByIdAsync(long uId, long Id) => GetPaiMaiModelById(uId, Id);
 
-    /// <summary>The listing fee in gold: price × count × (2 % + 0.2 % per hour), rounded up, at least 1; null when it overflows.</summary>
-    public static int? ListingFee(int price, int count, int hours)
-    {
-        decimal fee = Math.Ceiling((decimal)price * count * (0.02m + 0.002m * hours));
-        if (fee > int.MaxValue) return null;
-        return Math.Max(1, (int)fee);
-    }
-
     /// <summary>Offers pieces of a bag item; the fee, the bag removal and the listing are one transaction.</summary>
     public string AddPaiMaiModel(long uId, long gId, int paimaiCount, int priceType, int price, int totHours)
     {
@@ -84,7 +76,7 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
             if (!PaiMaiRules.IsValidPrice(price, tpl.GJiaZhi)) return "所拍卖物品的价格不能小于物品本身的价值";
             if (LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).Count() >= PaiMaiRules.MaxListings)
                 return string.Format("当前拍卖记录的数量已经达到上限（{0}）", PaiMaiRules.MaxListings);
-            int? fee = ListingFee(price, paimaiCount, totHours);
+            int? fee = PaiMaiRules.ListingFee(price, paimaiCount, totHours);
             if (fee == null) return "参数传递错误";
 
             var offered = item.DeepClone();

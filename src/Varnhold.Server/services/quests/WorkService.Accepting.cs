@@ -4,7 +4,7 @@ public partial class WorkService
 {
     /// <summary>
     /// Accepts a quest built for the save's faction: optionally uses up one unit of the item that starts it, puts
-    /// the parcels of a delivery quest into the bag and stores the quest with its kill targets, all in one change.
+    /// the parcels of a delivery quest into the bag and stores the quest with its kill targets, all in one change; the reward it was shown at is then forgotten.
     /// A parcel that does not fit the bag refuses the quest and leaves the save as it was.
     /// </summary>
     public string AddWorkByName(long uId, Work wObj, long gId)
@@ -34,14 +34,13 @@ public partial class WorkService
             j.WId = wObj.Id;
         }
 
-        if (gId <= 0 && parcels.Count == 0 && jiSha.Count == 0)
-            return Answer(() => RefuseIf(!LocalDB.Insert(wObj), "添加任务失败"));
         return Answer(() =>
         {
             if (gId > 0) Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, new Dictionary<long, int> { [gId] = 1 }, true));
             if (parcels.Count > 0) Must(GoodsService.Instance.AddGoodsList(uId, 0, parcels, false, true));
             if (jiSha.Count > 0) RefuseIf(LocalDB.InsertBulk(jiSha) < jiSha.Count, "添加任务击杀失败！");
             RefuseIf(!LocalDB.Insert(wObj), "添加任务失败");
+            ForgetOffer(uId, wObj.WName);
         });
     }
 

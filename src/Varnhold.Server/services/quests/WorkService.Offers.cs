@@ -41,6 +41,7 @@ public partial class WorkService
             var full = CreateWorkByName(c.WName, faction);
             if (full != null) list.Add(full);
         }
+        KeepOfferedRewards(uId, list);
         return list;
     }
 

@@ -39,7 +39,7 @@ public partial class WorkService
             int energy = WorkRules.BeiLvCost(wObj, beiLv);
             if (energy > 0 && energy > UserService.Instance.GetJingLiValue_Max(uId) - UserService.Instance.GetJingLiValue_Use(uId, true))
                 return JingLiBuZu;
-            var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + wObj.WName + "</color>》");
+            var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + WorkShownName.Of(wObj.WName) + "</color>》");
             if (beiLv > 1)
                 text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#930093>奖励倍率 × <color=blue>{0}</color></color>", beiLv);
             int maxLevel = UserService.Instance.GetMaxLevel();
@@ -216,7 +216,7 @@ public partial class WorkService
             if (w == null) return "找不到任务对象";
             if (w.WSort != Sort_YongBing) return "只能快速完成佣兵悬赏任务";
             int cost = checked(2 * w.WNanDu + 3);
-            var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + w.WName + "</color>》");
+            var text = new System.Text.StringBuilder("完成了任务《<color=#842B00>" + WorkShownName.Of(w.WName) + "</color>》");
             text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#BB3D00>消耗了 <color=blue>{0}</color> 点精力</color>", cost);
             var str = w.WJiangLiObj?.JGoodsStr;
             var goods = string.IsNullOrEmpty(str) ? new List<Goods>() : GoodsService.Instance.JieXiGoodsStr(str, w.WNanDu);

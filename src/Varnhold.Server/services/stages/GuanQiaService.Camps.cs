@@ -15,10 +15,10 @@ public partial class GuanQiaService
         if (mObj == null) return (null, "找不到目标对象");
         int n = mObj.MNanDu, L = currLevel;
 
-        int layers = Math.Min(n / 3 + 1, 4);
-        int s = Math.Min(2 * n + 1, 15);
+        int layers = MapRules.CampStages(n);
+        var (low, high) = MapRules.CampLayerGroups(n);
         var sizes = new int[layers];
-        for (int i = 0; i < layers; i++) sizes[i] = MyTool.RollDianOne(layers + s - 2, layers + s);
+        for (int i = 0; i < layers; i++) sizes[i] = MyTool.RollDianOne(low, high);
 
         var g = new GuanQia
         {

@@ -165,15 +165,30 @@ public partial class UserService
         if (uId < 1) return "解析参数失败";
         var zhuJue = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
         if (zhuJue == null || zhuJue.HIsSiWang != 1) return "";
-        string town = null;
-        var stone = LuShi(uId);
-        var bound = stone == null ? null : QuYu(stone.GFuJiaMsg);
-        if (bound != null && bound.QCityLevel > 0) town = bound.QName;
-        town ??= HomeTownTable.TownOf(zhuJue.HSort);
+        string town = HuiChengTown(uId, zhuJue);
         if (town == null) return "找不到城镇对象";
         var currRow = CurrQuYuRow(uId);
         if (town == (currRow.UValue ?? "")) return "已经在城镇之中";
         return SetCurrQuYu(uId, currRow, town);
+    }
+
+    // The town a fallen main character goes back to: the hearthstone's when it is bound to a town, else the race's home.
+    private string HuiChengTown(long uId, Hero.Hero_save zhuJue)
+    {
+        var stone = LuShi(uId);
+        var bound = stone == null ? null : QuYu(stone.GFuJiaMsg);
+        return bound != null && bound.QCityLevel > 0 ? bound.QName : HomeTownTable.TownOf(zhuJue.HSort);
+    }
+
+    /// <summary>
+    /// Where the game puts the player of a save whose stored region is <paramref name="stored"/>: a main character
+    /// who fell outside a town is sent back to town, so that town; else the stored region. Reads only.
+    /// </summary>
+    public string GetQuYuOnEntering(long uId, string stored)
+    {
+        var zhuJue = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
+        if (zhuJue == null || zhuJue.HIsSiWang != 1 || QuYu(stored) is { QCityLevel: > 0 }) return stored;
+        return HuiChengTown(uId, zhuJue) ?? stored;
     }
 
     /// <summary>

@@ -12,10 +12,11 @@ public class DropTests
     [InlineData("关卡", "敌", 1, false, 1)]
     [InlineData("关卡", "我", 1, false, 0)]
     [InlineData("关卡", "友", 1, false, 0)]
-    [InlineData("PK", "我", 1, false, 1)]
+    [InlineData("PK", "敌", 1, false, 1)]
+    [InlineData("PK", "我", 1, false, 0)] // the player's own fall is not the opponent's loss
     [InlineData("关卡", "敌", -1, false, 0)] // a hunter's pet
     [InlineData("关卡", "敌", 1, true, 0)]   // a summon
-    public void Only_a_dying_enemy_or_anyone_in_a_duel_is_reported(string levelType, string side, int type, bool summon, int reports)
+    public void Only_a_dying_enemy_is_reported(string levelType, string side, int type, bool summon, int reports)
     {
         using var f = new MechanicsFight(levelType);
         var master = f.Add(1, "主人", side == "敌" ? "敌" : "我", 10, 1);

@@ -137,7 +137,7 @@ public sealed class AccountPanelTests : IDisposable
         Enter(r.UserButton, user, false);
         Enter(r.Password1Button, pwd1, true);
         Enter(r.Password2Button, pwd2, true);
-        Assert.Equal(AccountForms.Stars(pwd1), r.Password1Button.Label());
+        Assert.Equal(AccountForms.Stars(pwd1), r.Password1Button.Label.Text);
         _f.Press(r.RegisterButton);
         Assert.Equal(toast, _f.Toast);
         Assert.True(r.IsOpen);

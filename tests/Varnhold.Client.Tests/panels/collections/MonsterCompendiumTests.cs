@@ -43,7 +43,7 @@ public class MonsterCompendiumTests : IDisposable
         Assert.Equal(all.OrderBy(t => t.TSort, StringComparer.Ordinal).Select(t => t.THame_base), Names(p));
         Assert.Equal(all.Where(t => t.TSort == "野兽").Select(t => t.THame_base), Names(p).Where(n => n.Contains('狼') && n != "豺狼人斥候"));
         Assert.Equal(("<color=#5B5B5B>全部</color>", "<color=#5B5B5B>全部</color>", "<color=#5B5B5B>无关键字</color>"),
-            (p.SortButton.Label(), p.ZhiYeButton.Label(), p.KeyButton.Label()));
+            (p.SortButton.Label.Text, p.ZhiYeButton.Label.Text, p.KeyButton.Label.Text));
         Assert.Equal("狼", p.Rows.First(r => r.Entry.THame_base == "狼").Portrait.text_heroName.Text);
     }
 
@@ -55,12 +55,12 @@ public class MonsterCompendiumTests : IDisposable
         _f.Press(p.SortButton);
         _f.Pick("豺狼人");
         Assert.Equal(["豺狼人斥候"], Names(p));
-        Assert.Equal("<color=#0000C6>豺狼人</color>", p.SortButton.Label());
+        Assert.Equal("<color=#0000C6>豺狼人</color>", p.SortButton.Label.Text);
         _f.Press(p.ResetButton);
 
         Type(p.KeyButton, "撕咬");
         Assert.Equal(["豺狼人斥候", "霜狼"], Names(p).Order(StringComparer.Ordinal));
-        Assert.Equal("<color=#0000C6>撕咬</color>", p.KeyButton.Label());
+        Assert.Equal("<color=#0000C6>撕咬</color>", p.KeyButton.Label.Text);
         _f.Press(p.ZhiYeButton);
         _f.Pick("盗贼");
         Assert.Equal(["豺狼人斥候"], Names(p));
@@ -94,7 +94,7 @@ public class MonsterCompendiumTests : IDisposable
         p.Close();
         p = Open();
         Assert.Equal(("全部", "全部", 0, "狼"), (p.currHSort, p.currHZhiYe, p.currLingDaoLi, p.currKey));
-        Assert.Equal("<color=#0000C6>狼</color>", p.KeyButton.Label());
+        Assert.Equal("<color=#0000C6>狼</color>", p.KeyButton.Label.Text);
         Assert.Equal(["霜狼"], Names(p));
     }
 
@@ -121,7 +121,7 @@ public class MonsterCompendiumTests : IDisposable
 
         msg.Pages.Select(Panel_GuaiWuTuJian_Msg.FenBu);
         Assert.Equal(["<color=#6F00D2>副本：幽深矿坑</color>", ShownText.Of("<color=#003D79>" + region.QMapName + "</color> - <color=#842B00>" + region.QName + "</color>")],
-            msg.PlaceRows.Select(ButtonCaptions.Label));
+            msg.PlaceRows.Select(b => b.Label.Text));
     }
 
     [Fact]

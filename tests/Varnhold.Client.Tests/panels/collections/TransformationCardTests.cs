@@ -46,7 +46,7 @@ public class TransformationCardTests : IDisposable
         _f.Press(p.ZhiYeButton);
         _f.Pick("战士");
         Assert.Equal([1L], p.Items.Select(c => c.Id));
-        Assert.Equal("人类", p.SortButton.Label());
+        Assert.Equal("人类", p.SortButton.Label.Text);
         _f.Press(p.ResetButton);
         Assert.Equal(3, p.Items.Count);
     }
@@ -77,7 +77,7 @@ public class TransformationCardTests : IDisposable
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("伤害减免", 4, "", 0, 0), true, "")
             + "\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(Skill_BaseManager.Instance.CreateSkill_BeiDongByName("自利", 1, "", 0, 0), true, "");
         Assert.Equal(expected, box.ShownText);
-        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label());
+        Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label.Text);
         _f.Press(box.Buttons[0]);
         Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);

@@ -146,7 +146,7 @@ public sealed class SkillAssemblyTests : IDisposable
         _f.Press(p.UpdateButton);
         var dialog = Panels.Find<Panel_SkillZuZhuang>(p);
         Assert.Equal(new[] { "清除重选", "提交结果" }, dialog.Menu.Keys);
-        Assert.Equal("<color=#930000>清除重选</color>", dialog.Menu.Buttons[0].Label());
+        Assert.Equal("<color=#930000>清除重选</color>", dialog.Menu.Buttons[0].Label.Text);
         Assert.False(dialog.Menu.Buttons[2].GameObject.ActiveSelf);
         _f.Press(dialog.SlotRows[0].Delete);
         Assert.True(dialog.Menu.Press("提交结果"));

@@ -21,7 +21,7 @@ public sealed class SkillEditorTests : IDisposable
     private static List<string> Labels(Panel_Test_CreateSkillZhuDong p) => p.FieldRows.Select(r => r.Field.Label).ToList();
 
     private static string RowText(Panel_Test_CreateSkillZhuDong p, string label) =>
-        RichText.PlainText(p.FieldRows.Single(r => r.Field.Label == label).Row.Label());
+        RichText.PlainText(p.FieldRows.Single(r => r.Field.Label == label).Row.Label.Text);
 
     private void Tap(Panel_Test_CreateSkillZhuDong p, string label)
     {
@@ -222,7 +222,7 @@ public sealed class SkillEditorTests : IDisposable
         using var clipboard = new FakeClipboard();
         var p = Open();
         _f.Press(p.CreateButton);
-        string shown = _f.MessageText(BaseBehaviour.FormMessageMore);
+        string shown = _f.MessageText(nameof(Panel_showMessage_more));
         Assert.Equal(SkillEntryText.Build(p.zObj), shown);
         Assert.Equal(shown, clipboard.Text);
         Assert.Equal(Panel_Test_CreateSkillZhuDong.Copied, _f.Toast);
@@ -251,6 +251,6 @@ public sealed class SkillEditorTests : IDisposable
         Assert.Equal(Panel_Test_CreateSkillZhuDong.NoSkill, p.ShownText);
         _f.Press(p.CreateButton);
         Assert.Equal("还没创建技能对象！", _f.Toast);
-        Assert.Null(_f.MessageText(BaseBehaviour.FormMessageMore));
+        Assert.Null(_f.MessageText(nameof(Panel_showMessage_more)));
     }
 }

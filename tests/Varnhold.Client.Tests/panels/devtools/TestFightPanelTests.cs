@@ -157,7 +157,7 @@ public sealed class TestFightPanelTests : IDisposable
         _f.Press(picker.Rows[0].Pick);
         Assert.Equal(new[] { first.SName }, unit.HSkillList_zhudong);
         Assert.Contains(first.SName + "10", p.SlotRows[0].Cell.text_skillName2.Text);
-        Assert.Equal("替 换", p.SlotRows[0].Pick.Label());
+        Assert.Equal("替 换", p.SlotRows[0].Pick.Label.Text);
 
         Dialogs.Cool(_f);
         _f.Press(p.SlotRows[1].Pick);
@@ -173,7 +173,7 @@ public sealed class TestFightPanelTests : IDisposable
         Dialogs.Cool(_f);
         _f.Press(p.SlotRows[0].CellButton);
         Assert.Equal(SkillManager.Instance.GetSkill_SkillZhuDongShowName(Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(third.SName, 10, null), true, true, true),
-            _f.MessageText(BaseBehaviour.FormMessageMore));
+            _f.MessageText(nameof(Panel_showMessage_more)));
 
         // the passive tab: rows name passives, slots show them, the count line both
         _f.Form("Panel_showMessage_more").SetActive(false);

@@ -51,7 +51,7 @@ public class ChurchPenanceTests : IDisposable
         var p = Open();
         var all = Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("战斗");
         Assert.Equal(all.Select(s => SkillManager.Instance.GetSkill_SkillBeiDongShowName(s, false, "")),
-            p.CatalogueRows.Select(r => r.Label()));
+            p.CatalogueRows.Select(r => r.Label.Text));
         _f.Press(p.CatalogueRows[0]);
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
     }

@@ -112,7 +112,7 @@ public class BagPanelTests : IDisposable
         _f.Press(p.SwitchButton);
         Assert.Equal(Panel_BaoGuo.ViewWarehouse, p.currBName);
         Assert.Equal("1阶", p.currPinJie);
-        Assert.Equal("切换到包裹", p.SwitchButton.Label());
+        Assert.Equal("切换到包裹", p.SwitchButton.Label.Text);
         var cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.GName == "牙齿")];
         cell.GetComponent<UIButton>().Press();
         var (item, keys, _, _) = _s.Detail();

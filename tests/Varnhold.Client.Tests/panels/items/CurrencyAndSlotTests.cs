@@ -32,7 +32,7 @@ public class CurrencyAndSlotTests : IDisposable
         Assert.StartsWith("只读取最近 100 条日志", log);
         Assert.Contains("+5（", log);
         Assert.Contains("[测试]", log);
-        Assert.Equal("金币日志", RichText.PlainText(_f.MessageTitle(BaseBehaviour.FormMessageMore)));
+        Assert.Equal("金币日志", RichText.PlainText(_f.MessageTitle(nameof(Panel_showMessage_more))));
     }
 
     [Fact]

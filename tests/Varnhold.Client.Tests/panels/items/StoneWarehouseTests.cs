@@ -32,7 +32,7 @@ public class StoneWarehouseTests : IDisposable
         return _s.Give("专精石", 1, 0, skill + "_" + level).Single(g => !before.Contains(g.Id));
     }
 
-    private static string Caption(UIButton b) => RichText.PlainText(b.Label());
+    private static string Caption(UIButton b) => RichText.PlainText(b.Label.Text);
 
     [Theory]
     [InlineData("包扎·急救_3", true, "包扎·急救", 3)]

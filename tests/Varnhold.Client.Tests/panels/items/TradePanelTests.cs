@@ -226,7 +226,7 @@ public class TradePanelTests : IDisposable
         var p = Open(Panel_GoodsJiaoHuan.ModeTrade, 1001);
         Batch(p);
         Tap(p.DownGrid, g => g?.Id == teeth.Id);
-        p.CloseButton.GetComponent<UIButton>().Press();
+        p.CloseButton.Press();
         _f.Frames();
         Assert.False(p.IsOpen);
         _f.Answer(false);

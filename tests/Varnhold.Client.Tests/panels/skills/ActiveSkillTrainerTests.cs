@@ -82,11 +82,11 @@ public class ActiveSkillTrainerTests : IDisposable
         Assert.Equal(4, p.LearnItems.Single(s => s.SName == "重击").SLevel);
 
         var held = Row(p, "嘲讽");
-        Assert.EndsWith("<color=#004B97>L3</color>  状态：<color=#006000>已掌握</color>\n提示：每级个等级需要 <color=red>100</color> 金币", held.Label.Text);
+        Assert.EndsWith("<color=#004B97>L3</color>  状态：<color=#006000>已掌握</color>\n提示：每个等级需要 <color=red>100</color> 金币", held.Label.Text);
         Assert.StartsWith("技能：" + SkillManager.Instance.GetSkill_SkillZhuDongShowName(held.Record, false, true, false), held.Label.Text);
         Assert.Equal("<color=#A23400>调 整</color>", held.ActionLabel);
         var missing = Row(p, "盾击");
-        Assert.EndsWith("  状态：<color=#930000>未掌握</color>\n提示：每级个等级需要 <color=red>200</color> 金币", missing.Label.Text);
+        Assert.EndsWith("  状态：<color=#930000>未掌握</color>\n提示：每个等级需要 <color=red>200</color> 金币", missing.Label.Text);
         Assert.Equal("学 习", missing.ActionLabel);
     }
 

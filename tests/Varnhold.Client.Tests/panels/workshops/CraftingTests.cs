@@ -63,6 +63,21 @@ public class CraftingTests : IDisposable
     }
 
     [Fact]
+    public void The_evaluation_stands_whole_above_the_count_controls()
+    {
+        var p = Open();
+        Choose(p, "包裹");
+        _f.Frames(5);
+        // the text grows in a scroll whose window ends above the controls: every line can be read
+        var text = p.MsgLabel.GameObject;
+        var view = text.GetComponentInParent<UIScrollView>();
+        Assert.NotNull(view);
+        Assert.True(text.WorldRect.Height + 0.5f >= p.MsgLabel.PreferredSize.Y, "the evaluation needs " + p.MsgLabel.PreferredSize.Y + " but has " + text.WorldRect);
+        Assert.True(view.GameObject.WorldRect.Bottom <= p.MinusButton.GameObject.WorldRect.Y, view.GameObject.WorldRect + " runs into " + p.MinusButton.GameObject.WorldRect);
+        Assert.Contains("评估结果：", p.MsgText);
+    }
+
+    [Fact]
     public void The_count_stays_between_one_and_ten_for_a_product_that_does_not_stack()
     {
         var p = Open();

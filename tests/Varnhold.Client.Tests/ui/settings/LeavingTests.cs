@@ -59,6 +59,8 @@ public class LeavingTests : IDisposable
     }
 
     private GameObject Input => _f.Form("Panel_GetInputMsg");
+    private Panel_GetInputMsg Entry => _f.Panel<Panel_GetInputMsg>();
+    private Panel_sureForm Sure => _f.Panel<Panel_sureForm>();
     private string ActiveScene => _f.Ui.Engine.Scenes.ActiveScene.Name;
 
     private void PressDelete()
@@ -69,8 +71,8 @@ public class LeavingTests : IDisposable
 
     private void Type(string text)
     {
-        Input.Find("Canvas/Image_content/comInputField").GetComponent<UIInputField>().Text = text;
-        SettingsFixture.Press(Input, "Canvas/Image_content/comButton2");
+        Entry.InputField.Text = text;
+        Entry.Sure.Press();
     }
 
     private static void AssertNothingOfTheSaveLeft()
@@ -152,14 +154,14 @@ public class LeavingTests : IDisposable
         _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_back");
         var sure = _f.Form("Panel_sureForm");
         Assert.True(sure.ActiveSelf);
-        SettingsFixture.Press(sure, "Canvas/Image_content/comButton2");
+        Sure.No.Press();
         _f.Frames(3);
         Assert.Equal(501, CunDangManager.Instance.currUId);
         Assert.Empty(UserController.Calls);
 
         _f.Frames(13);
         _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_back");
-        SettingsFixture.Press(sure, "Canvas/Image_content/comButton1");
+        Sure.Yes.Press();
         _f.Frames(3);
         Assert.Equal(501, UserController.Calls.Single().UId);
         AssertNothingOfTheSaveLeft();

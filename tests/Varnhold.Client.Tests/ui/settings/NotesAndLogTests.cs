@@ -30,16 +30,18 @@ public class NotesAndLogTests : IDisposable
         _f.Dispose();
     }
 
-    private GameObject Notes => _f.Form(SettingsForms.BanBenMsg);
     private GameObject Log => _f.Form(SettingsForms.ErrorLog);
-    private string NotesLabel => SettingsFixture.Text(Notes, "Canvas/Image_content/comButton/Text");
-    private string NotesText => Notes.Find("Canvas/Image_content/comScrollText_withborder/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
-    private string LogText => Log.Find("Canvas/Image_content/comScrollText_msg/comScrollText").GetComponent<comScrollText>().getCurrTextValue();
-    private string LogCount => SettingsFixture.Text(Log, "Canvas/Image_content/comText_showCount");
+    private Panel_BanBenMsg NotesPanel => _f.Panel<Panel_BanBenMsg>();
+    private Panel_ErrorLog LogPanel => _f.Panel<Panel_ErrorLog>();
+    private Panel_ComSelect Picker => _f.Panel<Panel_ComSelect>();
+    private string NotesLabel => NotesPanel.VersionButton.Label.Text;
+    private string NotesText => NotesPanel.ShownText;
+    private string LogText => LogPanel.ShownText;
+    private string LogCount => LogPanel.CountText;
 
     private Panel_BanBenMsg OpenNotes()
     {
-        var p = SettingsForms.Open<Panel_BanBenMsg>(_f.Host, SettingsForms.BanBenMsg);
+        var p = Panels.Get<Panel_BanBenMsg>(_f.Host);
         p.LoadBanBenMsg();
         _f.Drain();
         return p;
@@ -54,11 +56,9 @@ public class NotesAndLogTests : IDisposable
         OpenNotes();
         Assert.Equal("<color=blue>1.67</color>", NotesLabel);
         Assert.StartsWith("版本号：<color=blue>1.67</color>\n版本日期：<color=#796400>2026-09-16</color>\n创建时间：<color=#796400>2026-09-16 00:00:00</color>\n更新内容：\n<color=#BB3D00>1、", NotesText);
-        SettingsFixture.Press(Notes, "Canvas/Image_content/comButton");
-        var select = _f.Form("Panel_ComSelect");
-        Assert.True(select.ActiveSelf);
-        var rows = select.Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        Assert.Equal("1.67", Assert.Single(rows.Children).Find("comText").GetComponent<UIText>().Text);
+        NotesPanel.VersionButton.Press();
+        Assert.True(Picker.IsOpen);
+        Assert.Equal("1.67", Assert.Single(Picker.Rows).Label.Text);
     }
 
     [Fact]
@@ -66,9 +66,8 @@ public class NotesAndLogTests : IDisposable
     {
         BanBenRecordController.Answer = _ => ResultJson.Success(MyTool.ToJSON(new List<BanBenRecord> { Version(1.70m, "新的"), Version(1.6m, "旧的") }), "");
         OpenNotes();
-        SettingsFixture.Press(Notes, "Canvas/Image_content/comButton");
-        var rows = _f.Form("Panel_ComSelect").Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        rows.GetChild(1).Find("ImageSelect").GetComponent<UIButton>().Press();
+        NotesPanel.VersionButton.Press();
+        Picker.Rows[1].Select.Press();
         Assert.Equal("<color=blue>1.6</color>", NotesLabel);
         Assert.EndsWith("\n创建时间：<color=#796400>2026-09-16 08:30:05</color>\n更新内容：\n<color=#BB3D00>旧的</color>" + Panel_BanBenMsg.IconCredit, NotesText);
 
@@ -83,8 +82,8 @@ public class NotesAndLogTests : IDisposable
         BanBenRecordController.Answer = _ => ResultJson.Success("[]", "");
         OpenNotes();
         Assert.Equal(("无记录", "无版本信息" + Panel_BanBenMsg.IconCredit), (NotesLabel, NotesText));
-        SettingsFixture.Press(Notes, "Canvas/Image_content/comButton");
-        Assert.False(_f.Form("Panel_ComSelect").ActiveSelf);
+        NotesPanel.VersionButton.Press();
+        Assert.False(Picker.IsOpen);
     }
 
     [Theory]
@@ -101,15 +100,15 @@ public class NotesAndLogTests : IDisposable
     private Panel_ErrorLog OpenLog(params string[] entries)
     {
         if (entries.Length > 0) MyTool.SaveObjAsJson(entries.ToList(), ErrorLogRecorder.FileKey);
-        var p = SettingsForms.Open<Panel_ErrorLog>(_f.Host, SettingsForms.ErrorLog);
+        var p = Panels.Get<Panel_ErrorLog>(_f.Host);
         p.LoadErrorLog();
         return p;
     }
 
-    private void PressLog(string button)
+    private void PressLog(Func<Panel_ErrorLog, UIButton> button)
     {
         _f.Frames(13);
-        _f.PressIn(SettingsForms.ErrorLog, button);
+        button(LogPanel).Press();
     }
 
     [Fact]
@@ -118,15 +117,15 @@ public class NotesAndLogTests : IDisposable
         OpenLog("甲", "乙", "丙");
         Assert.Equal("<color=#743A3A>甲</color>", LogText);
         Assert.Equal("共有 <color=blue>3</color> 条错误日志\n当前第 <color=blue>1</color> 条", LogCount);
-        PressLog("comButton_lastone");
+        PressLog(p => p.PreviousButton);
         Assert.Equal("<color=red>已经是第一条了</color>", _f.Toast);
-        PressLog("comButton_nextone");
-        PressLog("comButton_nextone");
+        PressLog(p => p.NextButton);
+        PressLog(p => p.NextButton);
         Assert.Equal("<color=#743A3A>丙</color>", LogText);
         Assert.EndsWith("当前第 <color=blue>3</color> 条", LogCount);
-        PressLog("comButton_nextone");
+        PressLog(p => p.NextButton);
         Assert.Equal("<color=red>已经是最后一条了</color>", _f.Toast);
-        PressLog("comButton_lastone");
+        PressLog(p => p.PreviousButton);
         Assert.Equal("<color=#743A3A>乙</color>", LogText);
     }
 
@@ -145,11 +144,11 @@ public class NotesAndLogTests : IDisposable
         Assert.Equal((empty, empty), (LogText, LogCount));
 
         OpenLog("甲");
-        PressLog("comButton_clear");
-        SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton2");
+        PressLog(p => p.ClearButton);
+        _f.Panel<Panel_sureForm>().No.Press();
         Assert.Equal("<color=#743A3A>甲</color>", LogText);
-        PressLog("comButton_clear");
-        SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton1");
+        PressLog(p => p.ClearButton);
+        _f.Panel<Panel_sureForm>().Yes.Press();
         Assert.Equal((empty, empty), (LogText, LogCount));
         Assert.Empty(MyTool.GetObjFromSaveData<List<string>>(ErrorLogRecorder.FileKey));
         OpenLog();

@@ -60,8 +60,8 @@ public class PickupRuleTests : IDisposable
     // rows the list keeps hidden for later pages are not shown rows
     private List<GameObject> Shown => Rows.Children.Where(r => r.ActiveSelf).ToList();
     private List<string> RowTexts => Shown.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
-    private GameObject Select => _f.Form("Panel_ComSelect");
-    private List<string> Choices => Select.Find("Canvas/Image_content/Scroll View/Viewport/Content").Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+    private Panel_ComSelect Select => _f.Panel<Panel_ComSelect>();
+    private List<string> Choices => Select.Rows.Select(r => r.Label.Text).ToList();
     private int ListReads => _sent.Count(s => s.Route == "list");
 
     private Panel_GameSet OpenPickupTab()
@@ -74,8 +74,7 @@ public class PickupRuleTests : IDisposable
 
     private void Pick(string text)
     {
-        var rows = Select.Find("Canvas/Image_content/Scroll View/Viewport/Content");
-        rows.Children.First(r => r.Find("comText").GetComponent<UIText>().Text == text).Find("ImageSelect").GetComponent<UIButton>().Press();
+        Select.Rows.First(r => r.Label.Text == text).Select.Press();
     }
 
     private void PressRow(int row, string button)
@@ -88,9 +87,9 @@ public class PickupRuleTests : IDisposable
 
     private void Type(string text)
     {
-        var input = _f.Form("Panel_GetInputMsg");
-        input.Find("Canvas/Image_content/comInputField").GetComponent<UIInputField>().Text = text;
-        SettingsFixture.Press(input, "Canvas/Image_content/comButton2");
+        var input = _f.Panel<Panel_GetInputMsg>();
+        input.InputField.Text = text;
+        input.Sure.Press();
     }
 
     [Theory]
@@ -118,7 +117,7 @@ public class PickupRuleTests : IDisposable
         Assert.Equal(new[] { "物品", "关键字", "装备" }, Choices);
         Pick("物品");
         _f.Frames(1);
-        Assert.True(Select.ActiveSelf);
+        Assert.True(Select.IsOpen);
         Assert.Equal(new[] { "亚麻布", "治疗药水", "铜矿石" }, Choices);
         Pick("亚麻布");
         _f.Drain();
@@ -153,18 +152,18 @@ public class PickupRuleTests : IDisposable
         OpenPickupTab();
         PressAdd();
         Pick("关键字");
-        var editor = _f.Form(SettingsForms.ZhiDingKey);
-        Assert.Equal("1", editor.Find("Canvas/Image_content/comDropdown").GetComponent<comDropdown>().GetCurrDropdownValue());
-        SettingsFixture.Press(editor, "Canvas/Image_content/comButton_submit");
+        var editor = _f.Panel<Panel_GameSet_ZhiDing_Key>();
+        Assert.Equal("1", editor.GradeDropdown.GetCurrDropdownValue());
+        editor.SubmitButton.Press();
         Assert.Equal("<color=red>关键字不能为空</color>", _f.Toast);
         Assert.DoesNotContain(_sent, s => s.Route == "add");
 
         PressAdd();
         Pick("关键字");
-        editor.Find("Canvas/Image_content/comInputField").GetComponent<UIInputField>().Text = "铁";
-        editor.Find("Canvas/Image_content/comDropdown").GetComponent<comDropdown>().SetCurrDropdownValue("4");
+        editor.KeywordInput.Text = "铁";
+        editor.GradeDropdown.SetCurrDropdownValue("4");
         _f.Frames(13);
-        SettingsFixture.Press(editor, "Canvas/Image_content/comButton_submit");
+        editor.SubmitButton.Press();
         _f.Drain();
         Assert.Equal(("add", "关键字|铁||4"), _sent[^2]);
         Assert.Equal("名称：<color=#BB3D00>铁</color>  类型：<color=#842B00>关键字</color>  品阶：<color=" + MyTool.GetColorByPinZhi(4, 0) + ">4</color>\n<color=#5B4B00>根据关键字《<color=#9F5000>铁</color>》进行模糊匹配</color>", RowTexts[0]);
@@ -177,46 +176,44 @@ public class PickupRuleTests : IDisposable
         OpenPickupTab();
         PressAdd();
         Pick("装备");
-        var ed = _f.Form(SettingsForms.ZhiDing);
-        var panel = ed.GetComponent<Panel_GameSet_ZhiDing>();
-        var c = ed.Find("Canvas/Image_content");
+        var panel = _f.Panel<Panel_GameSet_ZhiDing>();
         Assert.Equal(("指定装备", 3), (panel.currZhiDing.ZName, panel.currZhiDing.ZMinPinJie));
-        void Press(string name) { _f.Frames(13); SettingsFixture.Press(c, name); }
+        void Press(UIButton button) { _f.Frames(13); button.Press(); }
 
-        Press("comButton_submit");
+        Press(panel.SubmitButton);
         Assert.Equal("<color=red>所指定的内容不能为空</color>", _f.Toast);
-        Press("comButton_addShuXing");
+        Press(panel.AddAttributeButton);
         Assert.Equal("<color=red>还没先择属性</color>", _f.Toast);
-        Press("comButton_shuxing");
+        Press(panel.AttributeButton);
         Assert.Equal(36, Panel_GameSet_ZhiDing.ShuXingNames.Count);
         Pick("力量");
-        Press("comButton_addShuXing");
+        Press(panel.AddAttributeButton);
         Assert.Equal("<color=red>属性值必须大于0</color>", _f.Toast);
-        Press("comButton_shuxingValue");
-        var count = _f.Form("Panel_CountSet");
-        count.Find("Canvas/Image_content/comSlider").GetComponent<UISlider>().Value = 20;
-        SettingsFixture.Press(count, "Canvas/Image_content/comButton1");
-        Press("comButton_addShuXing");
-        Press("comButton_shuxing");
+        Press(panel.ThresholdButton);
+        var count = _f.Panel<Panel_CountSet>();
+        count.Slider.Value = 20;
+        count.Sure.Press();
+        Press(panel.AddAttributeButton);
+        Press(panel.AttributeButton);
         Pick("力量");
-        Press("comButton_shuxingValue");
-        SettingsFixture.Press(count, "Canvas/Image_content/comButton1");
-        Press("comButton_addShuXing");
+        Press(panel.ThresholdButton);
+        count.Sure.Press();
+        Press(panel.AddAttributeButton);
         Assert.Equal("<color=red>当前属性名称已存在</color>", _f.Toast);
 
-        Press("comButton_addKey");
+        Press(panel.AddKeywordButton);
         Type("sword");
         Assert.Equal("<color=red>只接受：中文</color>", _f.Toast);
         Type("");
         Assert.Equal("<color=red>关键字不能为空！</color>", _f.Toast);
-        Press("comButton_addKey");
+        Press(panel.AddKeywordButton);
         Type("剑");
-        Press("comButton_addKey");
+        Press(panel.AddKeywordButton);
         Type("剑");
         Assert.Equal("<color=red>当前关键字已存在！</color>", _f.Toast);
-        Press("comButton_addCiZhui");
+        Press(panel.AddAffixButton);
         Type("猛攻");
-        var entries = c.Find("Scroll View/Viewport/Content").Children.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+        var entries = panel.EntryRows.Select(r => r.Label.Text).ToList();
         Assert.Equal(new[]
         {
             "<color=#842B00>名称包含[<color=#BB3D00>剑</color>]</color>",
@@ -224,14 +221,14 @@ public class PickupRuleTests : IDisposable
             "<color=#004B97>力量>=<color=blue>20</color></color>",
         }, entries);
 
-        c.Find("comInputField_name").GetComponent<UIInputField>().Text = "";
-        Press("comButton_submit");
+        panel.NameInput.Text = "";
+        Press(panel.SubmitButton);
         Assert.Equal("<color=red>指定名称不能为空</color>", _f.Toast);
-        c.Find("comInputField_name").GetComponent<UIInputField>().Text = "好剑";
-        Press("comButton_submit");
+        panel.NameInput.Text = "好剑";
+        Press(panel.SubmitButton);
         _f.Drain();
         Assert.Equal(("add", "装备|好剑|k_剑,c_猛攻,s_力量|20|3"), _sent[^2]);
-        Assert.False(ed.ActiveSelf);
+        Assert.False(panel.IsOpen);
         Assert.EndsWith("\n<color=#5B4B00><color=#BB3D00>剑</color>,<color=#004B97>猛攻</color>,<color=#005757>力量</color>>=<color=blue>20</color>···</color>", RowTexts[0]);
         Assert.Equal(Panel_GameSet.IconZhuangBei, Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
     }
@@ -248,11 +245,11 @@ public class PickupRuleTests : IDisposable
         Assert.Equal(3, Shown.Count);
 
         PressRow(0, "comButton_del");
-        SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton2");
+        _f.Panel<Panel_sureForm>().No.Press();
         _f.Drain();
         Assert.DoesNotContain(_sent, s => s.Route == "del");
         PressRow(0, "comButton_del");
-        SettingsFixture.Press(_f.Form("Panel_sureForm"), "Canvas/Image_content/comButton1");
+        _f.Panel<Panel_sureForm>().Yes.Press();
         _f.Drain();
         Assert.Equal(("del", "110"), _sent[^2]);
         Assert.Equal("2 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));

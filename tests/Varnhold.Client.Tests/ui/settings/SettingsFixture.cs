@@ -50,6 +50,9 @@ public sealed class SettingsFixture : IDisposable
     }
 
     public GameObject Form(string name) => Ui.Form(name);
+
+    /// <summary>The panel of that type on the canvas.</summary>
+    public T Panel<T>() where T : PanelBase => Ui.Form(typeof(T).Name).GetComponent<T>();
     public string Toast => Ui.Toast.ShownText;
     public void Drain() => MainThreadDispatcher.Instance().Drain();
     public void Frames(int n) => Ui.Frames(n);

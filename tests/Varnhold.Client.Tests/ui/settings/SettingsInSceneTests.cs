@@ -58,7 +58,7 @@ public sealed class SettingsInSceneTests : IDisposable
         long uId = _h.UId;
         _h.Main.DoClickMenu("设置");
         Press("Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back");
-        Press("Canvas/Panel_sureForm/Canvas/Image_content/comButton1");
+        Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
         Assert.True(_h.Host.RunUntil(() => _h.Host.Engine.Scenes.ActiveScene.Name == BeginScene.Name, 60), _h.Story());
         _h.Host.RunFrames(10);
 

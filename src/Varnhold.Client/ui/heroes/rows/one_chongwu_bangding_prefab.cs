@@ -26,7 +26,7 @@ public sealed class one_chongwu_bangding_prefab : BaseBehaviour
         row.PetButton = pet.AddComponent<UIButton>();
         row.Pet = one_heroShow_prefab.Create(pet, 52);
         row.PetLingDaoLi = UI.Label(go, "", "comText_chongwu", UITheme.BodySize, TextAlign.Center).Width(80);
-        row.Unbound = UI.SecondaryButton(go, "未绑定宠物", "Image_weibangding", 150);
+        row.Unbound = UI.SecondaryButton(go, "未绑定宠物", "Image_weibangding", UITheme.ButtonWidth);
         UI.Spacer(go);
         return row;
     }

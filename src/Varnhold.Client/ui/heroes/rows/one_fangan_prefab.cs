@@ -21,9 +21,9 @@ public sealed class one_fangan_prefab : BaseBehaviour
         row.OrderLabel = UI.Label(go, "", "Image_order", UITheme.SmallSize, TextAlign.Center).Width(30);
         row.NameLabel = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.SelectMark = UI.Label(go, "当前", "Image_select", UITheme.TinySize, TextAlign.Center, UITheme.Good).Width(36).GameObject;
-        row.Activate = UI.SecondaryButton(go, "配置", "Image_xuanze", 56);
+        row.Activate = UI.SecondaryButton(go, "配置", "Image_xuanze", UITheme.StepButtonWidth);
         row.Activate.GameObject.Height(38);
-        row.Rename = UI.SecondaryButton(go, "改名", "Image_rename", 56);
+        row.Rename = UI.SecondaryButton(go, "改名", "Image_rename", UITheme.StepButtonWidth);
         row.Rename.GameObject.Height(38);
         return row;
     }

@@ -11,10 +11,10 @@ public sealed class one_fuluSet_order_prefab : BaseBehaviour
 
     public static one_fuluSet_order_prefab Create(GameObject parent)
     {
-        var b = UI.FlatButton(parent, "", "one_fuluSet_order_prefab", 90);
+        var b = UI.FlatButton(parent, "", "one_fuluSet_order_prefab", UITheme.NarrowButtonWidth);
         var row = b.GameObject.AddComponent<one_fuluSet_order_prefab>();
         row.Button = b;
-        row.Label = b.GameObject.Find("Text").GetComponent<UIText>();
+        row.Label = b.Label;
         row.Label.GameObject.Name = "comText";
         var mark = new GameObject("Image", b.GameObject).SetFill();
         var frame = UIFactory.Image(mark, Rgba.Transparent, false);

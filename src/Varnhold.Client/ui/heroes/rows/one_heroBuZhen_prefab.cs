@@ -2,7 +2,10 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>A cell of the plan editor's grid: its coordinate and the hero standing there; the cell is a button.</summary>
+/// <summary>
+/// A cell of the plan editor's grid: the line it stands in (the front faces the enemy) and the hero standing
+/// there; the cell is a button. Its object keeps the cell's coordinate as its name.
+/// </summary>
 public sealed class one_heroBuZhen_prefab : BaseBehaviour
 {
     public UIButton Button { get; private set; }
@@ -22,8 +25,16 @@ public sealed class one_heroBuZhen_prefab : BaseBehaviour
         cell.RowNum = row;
         cell.ColNum = col;
         cell.Button = go.AddComponent<UIButton>();
-        cell.Coordinate = UI.Label(go, zb.ZuoBiaoStr, "comText", UITheme.TinySize, TextAlign.Left, UITheme.MutedText).Height(18);
+        cell.Coordinate = UI.Label(go, LineOf(row), "comText", UITheme.TinySize, TextAlign.Left, UITheme.MutedText).Height(18);
         cell.Hero = one_heroShow_prefab.Create(go, 40);
         return cell;
     }
+
+    /// <summary>The line a row of the player's side stands in: the first row of the three is the front, nearest the enemy.</summary>
+    public static string LineOf(int row) => (row - Panel_FangAn.FirstRow) switch
+    {
+        0 => "前排",
+        1 => "中排",
+        _ => "后排",
+    };
 }

@@ -17,8 +17,8 @@ public sealed class one_xuhang_prefab : BaseBehaviour
         var row = go.AddComponent<one_xuhang_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Hero = one_heroShow_prefab.Create(go, 50);
-        row.YaoShui = UI.FlatButton(row.GameObject, "", "comButton_yaoshui", 130);
-        row.ShiWu = UI.FlatButton(row.GameObject, "", "comButton_shiwu", 130);
+        row.YaoShui = UI.FlatButton(row.GameObject, "", "comButton_yaoshui", UITheme.PickerWidth);
+        row.ShiWu = UI.FlatButton(row.GameObject, "", "comButton_shiwu", UITheme.PickerWidth);
         return row;
     }
 }

@@ -1,0 +1,19 @@
+using System.Text.RegularExpressions;
+
+namespace Varnhold.Client;
+
+/// <summary>
+/// An item description as the player reads it: the catalogue marks the number an item's effect reads in braces
+/// ("恢复{400}点蓝量"); the number shows in the blue the other figures of the screen use, without the braces.
+/// </summary>
+public static partial class ItemDescText
+{
+    [GeneratedRegex(@"\{(-?\d+(?:\.\d+)?)\}")]
+    private static partial Regex Marked();
+
+    public static string Shown(string desc) => string.IsNullOrEmpty(desc) ? desc ?? "" : Marked().Replace(desc, "<color=blue>$1</color>");
+
+    /// <summary>The best value a piece of this kind may carry, after the piece's own: "（最高 40）".</summary>
+    public static string Best(string value) =>
+        "<color=" + GoodsManager.Color_MaxWrapper + ">（最高 <color=" + GoodsManager.Color_MaxValue + ">" + value + "</color>）</color>";
+}
