@@ -34,7 +34,7 @@ public class GuideRoadWindowTests
     private const string TargetMenu = "Canvas/Panel_MuBiaoMenu/Canvas/Image_content";
     private const string Slots = "Canvas/Panel_BaoGuo_KuoZhanLanWei/Canvas/Image_content/Image_spaces/Image_baoguo";
     private const string Map = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
-    private const string Sure = "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton1";
+    private const string Sure = "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1";
 
     // the followers of the starting team: the recruit on the field, and the trials' second follower off it
     private const string Recruit = "新兵护卫";
@@ -163,7 +163,7 @@ public class GuideRoadWindowTests
         S(25, "bag-slots", ["frames 10", "tapin " + Building + " 扩展栏位"], 10, "包裹空间"),
         // the slot's price is beyond the purse: the step is done by the tap, and the purchase is declined
         Done(25, "unopened-slot", ["frames 10", "tapin " + Slots + " 未开通"]),
-        S(26, "open-slot", ["frames 10", CloseNote, "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/comButton2", "frames 10",
+        S(26, "open-slot", ["frames 10", CloseNote, "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton2", "frames 10",
             "tap " + Slots + "/Scroll View_baoguo/Viewport/Content/one_goodsrow_prefab"], 10, "物品选择"),
         Done(26, "bag-placed", ["frames 10", "tap " + Picked]),
         S(27, "storage", ["frames 10", CloseNote, "frames 10", Close("Panel_BaoGuo_KuoZhanLanWei"), "frames 10", "tapin " + Building + " 物品存取"], 10, "物品仓库"),

@@ -16,22 +16,27 @@ public sealed class MainGuide : Component
     public const string NoteTitle = "完成新手指引";
 
     private Panel_main _scene;
-    private readonly CacheWatch _watch = new(CacheSection.All);
+    private CacheWatch _watch;
 
     // the step whose completion is on its way to the service, 0 while none is
     private int _asking;
 
-    protected override void Awake() => _scene = GetComponent<Panel_main>();
+    protected override void Awake()
+    {
+        _scene = GetComponent<Panel_main>();
+        // only a change of the sections that hold the current step's deed can bring it
+        _watch = new CacheWatch(changed => _scene != null && (changed & GuideStepConditions.SectionsOf(_scene.currXinShouZhiYingOrder)) != 0);
+    }
 
-    protected override void OnEnable() => _watch.Start();
+    protected override void OnEnable() => _watch?.Start();
 
-    protected override void OnDisable() => _watch.Stop();
+    protected override void OnDisable() => _watch?.Stop();
 
-    protected override void OnDestroy() => _watch.Stop();
+    protected override void OnDestroy() => _watch?.Stop();
 
     protected override void LateUpdate()
     {
-        if (_watch.TakeStale()) Review();
+        if (_watch != null && _watch.TakeStale()) Review();
     }
 
     /// <summary>Whether a completion is on its way to the service.</summary>
