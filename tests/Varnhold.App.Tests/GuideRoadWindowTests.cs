@@ -19,11 +19,11 @@ namespace Varnhold.App.Tests;
 [Trait("Category", "Window")]
 public class GuideRoadWindowTests
 {
-    private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
-    private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
+    private const string Create = TrialRoad.Create;
+    private const string Menu = TrialRoad.Menu;
+    private const string Sure = TrialRoad.Sure;
+
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
-    private const string Menu = "Canvas/Panel_main/Image_menu/";
-    private const string Fire = "Canvas/Panel_GameSet/Canvas/Image_content/Image_content_fire/Image_settings/";
     private const string Roster = "Canvas/Panel_HeroList/Canvas/Image_content/Image_split";
     private const string Msg = "Canvas/Panel_HeroMsg/Canvas/Image_content/Image_split";
     private const string Picked = "Canvas/Panel_GoodsSelect/Canvas/Image_content/Image_split/Image_list/List/Content/one_goodsSelect_prefab/Image_select";
@@ -34,15 +34,14 @@ public class GuideRoadWindowTests
     private const string TargetMenu = "Canvas/Panel_MuBiaoMenu/Canvas/Image_content";
     private const string Slots = "Canvas/Panel_BaoGuo_KuoZhanLanWei/Canvas/Image_content/Image_spaces/Image_baoguo";
     private const string Map = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
-    private const string Sure = "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1";
 
     // the followers of the starting team: the recruit on the field, and the trials' second follower off it
     private const string Recruit = "新兵护卫";
     private const string Benched = "玛瑞拉";
-    // the quest giver of the home town, the capital as the map and the guide name it
+    // the quest giver of the home town
     private const string Giver = "执行官塞加德";
 
-    private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
+    private static string Close(string panel) => TrialRoad.Close(panel);
 
     private static readonly string CloseNote = Close("Panel_showMessage");
 
@@ -54,20 +53,10 @@ public class GuideRoadWindowTests
 
     private static RoadStep Done(int n, string name, string[] actions) => S(n, name, actions, 10, Note(n));
 
-    private static RoadStep[] TrialSteps(int n) =>
-    [
-        S(n, "trial", ["frames 15", "tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："),
-        S(n, "won", [], 240, Note(n)),
-    ];
-
     private static RoadStep[] Road() =>
     [
         new("save-list", [], 60, "还没创建存档"),
-        new("save-created", [
-            "frames 40",
-            "tap " + WindowRoad.ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？", Sure,
-        ], 20, "还没创建角色"),
+        TrialRoad.SaveCreated,
         new("creation", ["frames 20", "tapnear 还没创建角色 Image_jinru"], 60, "创建角色"),
         new("horde-undead-mage", [
             "frames 20", "tap " + Create + "/Image_main/Image_choices/Image_zhenying/Button_zhenying", "waitfor 10 选择阵营", "frames 10", "tapnear 部落 ImageSelect", "frames 10",
@@ -75,30 +64,8 @@ public class GuideRoadWindowTests
             "tap " + Create + "/Image_main/Image_choices/Image_zhiye/Button_zhiye", "waitfor 10 选择职业", "frames 10", "tapnear 法师 ImageSelect", "frames 10",
         ], 10, "被遗忘者是挣脱了巫妖王控制的亡灵"),
         new("home-area", ["keep hero " + Create + "/Image_main/Image_choices/Image_name/Text_name", "tap " + Create + "/Image_buttons/Button_create"], 60, "第一关！"),
-        // the quickest battles: the top speed, no effect texts, skill animations or floating numbers
-        new("battle-settings", [
-            "frames 20", Close("Panel_main_shilian"), "frames 15", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
-            "tap Canvas/Panel_GameSet/Canvas/Image_content/comButtonGroup/comButton_tab1", "frames 20",
-            "tap " + Fire + "默认战斗速度/control", "frames 15", "click 358 414", "frames 10",
-            "tap " + Fire + "特效文字播放/control/Toggle1", "frames 5",
-            "tap " + Fire + "技能动画播放/control/Toggle1", "frames 5",
-            "tap " + Fire + "上浮文字播放/control/Toggle2", "frames 5",
-            "tapin Canvas/Panel_GameSet 保 存",
-        ], 10, "保存 战斗设定 成功"),
-        // out to the save list and in again, where the guide opens the trial once more
-        new("trial-again", [
-            "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
-            "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back", "waitfor 10 确定要返回存档列表吗？", "frames 5",
-            Sure, "waitfor 30 主角：", "frames 40", "click 974 178",
-        ], 60, "第一关！"),
-        .. TrialSteps(1),
-        S(1, "closed", ["frames 10", CloseNote], 10, "第二关！"),
-        .. TrialSteps(2),
-        S(2, "closed", ["frames 10", CloseNote], 10, "第三关！"),
-        .. TrialSteps(3),
-        S(3, "closed", ["frames 10", CloseNote], 10, "第四关！"),
-        .. TrialSteps(4),
-        S(4, "welcome", ["frames 10"], 10, "新手提示"),
+        .. TrialRoad.QuickBattles,
+        .. TrialRoad.Trials(),
 
         Done(5, "bag", ["frames 10", Close("Panel_showMessage_more"), "frames 10", CloseNote, "frames 10", "tap " + Menu + "menu_包裹"]),
         Done(6, "roster", ["frames 10", CloseNote, "frames 10", Close("Panel_BaoGuo"), "frames 10", "tap " + Menu + "menu_队伍"]),
