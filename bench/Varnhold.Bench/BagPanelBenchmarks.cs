@@ -11,8 +11,9 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// The bag panel of a save holding 500 items (400 stacks of twenty kinds of goods and 100 pieces of equipment) in
-/// a bag of 520 places, on a headless canvas: opening it again (filters reset, the bag decoded once, its first page
-/// drawn), opening it and running the frame that lays it out, turning a page, and building and opening it on a
+/// a bag of 520 places, on a headless canvas: opening it again (filters reset, its first page drawn from the item
+/// cache's decoded bag), opening it and running the frame that lays it out, opening it after loot changed one stack
+/// (the cache holding the bag anew, as a fight's answer leaves it), turning a page, and building and opening it on a
 /// fresh canvas.
 /// </summary>
 [MemoryDiagnoser]
@@ -30,6 +31,7 @@ public class BagPanelBenchmarks
     private GameObject _canvas, _fresh;
     private Panel_BaoGuo _bag;
     private UIButton _next, _first;
+    private List<Goods> _looted;
 
     [GlobalSetup]
     public void Setup()
@@ -59,11 +61,12 @@ public class BagPanelBenchmarks
         _host.RunFrames(3);
         _next = _bag.Grid.Pager.GameObject.Find("comButton_next").GetComponent<UIButton>();
         _first = _bag.Grid.Pager.GameObject.Find("comButton_begin").GetComponent<UIButton>();
-        long before = GoodsManager.Instance.BlockReads;
+        long before = GoodsManager.Instance.ItemsDecoded;
         OpenBag();
-        long reads = GoodsManager.Instance.BlockReads - before;
-        if (reads != 1) throw new InvalidOperationException("opening the bag decoded it " + reads + " times");
-        Console.WriteLine("// bag: " + _bag.list_all_temp.Count + " items over " + _bag.Grid.Pager.TotPage + " pages; one decode per opening");
+        long again = GoodsManager.Instance.ItemsDecoded - before;
+        if (again != 0) throw new InvalidOperationException("opening the bag again decoded " + again + " items");
+        _looted = GoodsManager.Instance.ReadGoodsList(GoodsManager.PositionBag);
+        Console.WriteLine("// bag: " + _bag.list_all_temp.Count + " items over " + _bag.Grid.Pager.TotPage + " pages; nothing decoded to open it again");
     }
 
     private static string Route(string route, params string[] args)
@@ -120,6 +123,21 @@ public class BagPanelBenchmarks
     {
         _bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         _host.RunFrames(1);
+        return _bag.list_all_temp.Count;
+    }
+
+    /// <summary>One stack of the bag grows, as loot adds to it, and the cache holds the bag anew.</summary>
+    [IterationSetup(Target = nameof(OpenBagAfterLoot))]
+    public void Loot()
+    {
+        _looted[7].GCount = _looted[7].GCount % 998 + 1;
+        GoodsManager.Instance.JieXiGoodsList(_looted, GoodsManager.PositionBag);
+    }
+
+    [Benchmark]
+    public int OpenBagAfterLoot()
+    {
+        _bag.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         return _bag.list_all_temp.Count;
     }
 

@@ -11,8 +11,8 @@ namespace Varnhold.Bench;
 /// Entering a save in a fresh process ("cold-enter FOLDER [json|bson|both]"): the folder's database is copied aside,
 /// the store opened as the game opens it, and the start-up bundle ("User/ReadChuShiData") of its first save asked for
 /// twice, the first time with everything still to load, or after readying the serializers as the save list does
-/// (the formats named). Run from the bench published ReadyToRun as the game is, for the wait a player sees after
-/// choosing a save.
+/// (the formats named; with the route format, the bundle's catalogues too, as the game's worker readies them). Run
+/// from the bench published ReadyToRun as the game is, for the wait a player sees after choosing a save.
 /// </summary>
 public static class ColdEnter
 {
@@ -33,6 +33,7 @@ public static class ColdEnter
         {
             var w = Stopwatch.StartNew();
             var warmUp = new SerializerWarmUp(warm != "bson", warm != "json");
+            if (warm != "bson") DataGroupService.Instance.ReadyStartUpCatalogues(); // with the route format, as the game does
             double longest = 0;
             while (!warmUp.Done)
             {
@@ -50,6 +51,18 @@ public static class ColdEnter
         double second = Time(() => LocalServer.Route("User/ReadChuShiData", model));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"store opened {open:F0} ms; records readied {ready:F0} ms; start-up bundle of save {uId}: first {first:F1} ms, again {second:F1} ms"));
+        // then the area the save stands in, as the main scene asks for it on arriving (past the refresh's throttle)
+        string area = UserService.Instance.GetUserSetByUKey(uId, "当前所在区域");
+        if (!string.IsNullOrEmpty(area))
+        {
+            var load = new HttpModel { UId = uId, DataList1 = { area, "0", "0", "0" } };
+            double arrive = Time(() => LocalServer.Route("Map/GetDataMainLoad", load));
+            GameClock.AdvanceMonotonic(1);
+            double again = Time(() => LocalServer.Route("Map/GetDataMainLoad", load));
+            double advice = Time(() => LocalServer.Route("User/GetXinShouTiXingList", model));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"area {area}: first refresh {arrive:F1} ms, again {again:F1} ms; new-player reminders {advice:F1} ms"));
+        }
         LocalDB.Close();
         Directory.Delete(folder, true);
         return 0;

@@ -9,40 +9,69 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// Launch to the save list beside launch to the first frame of an empty MonoGame window, side by side
-/// ("launch-compare [rounds] [game dll]"; needs a display, e.g. xvfb-run). Each run is a fresh process, the two kinds
-/// taking turns, timed from the process's own start: the game as run.sh starts it (its published build and
-/// launch settings, a fresh data folder) until the save list's empty row shows, the empty window of the same
+/// ("launch-compare [rounds] [game dll|-] [scale]"; needs a display, e.g. xvfb-run). Each run is a fresh process, the
+/// two kinds taking turns, timed from the process's own start: the game as run.sh starts it (its published build and
+/// launch settings, a fresh data folder, or with a scale of 1, 10 or 100 a data folder holding a copy of that file of
+/// <see cref="ScaledSave"/> with its two saves) until the save list's empty row shows, the empty window of the same
 /// size until its first frame is on screen.
 /// </summary>
 public static class LaunchCost
 {
     private const string SaveListText = "还没创建存档";
 
-    public static int Compare(int rounds, string gameDll)
+    public static int Compare(int rounds, string gameDll, int scale = 0)
     {
-        gameDll ??= DefaultGame();
+        if (gameDll is null or "-") gameDll = DefaultGame();
         if (!File.Exists(gameDll)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + gameDll);
         var empty = new List<double>();
         var game = new List<double>();
         for (int r = 0; r < rounds; r++)
         {
             empty.Add(Child(BenchCommand("window-first-frame"), "RESULT "));
-            game.Add(GameToSaveList(gameDll));
+            game.Add(GameToSaveList(gameDll, scale));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: empty window {empty[^1]:0} ms, game to the save list {game[^1]:0} ms"));
         }
         double e = Median(empty), g = Median(game);
         Console.WriteLine();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Launch, median of {rounds} runs: empty MonoGame window {e:0} ms, game to the save list {g:0} ms = x{g / e:0.00} of the empty window"));
+            $"Launch{(scale > 0 ? " with the " + scale + "x saves" : "")}, median of {rounds} runs: empty MonoGame window {e:0} ms, game to the save list {g:0} ms = x{g / e:0.00} of the empty window"));
+        return 0;
+    }
+
+    /// <summary>
+    /// "launch-runsh [rounds]": the game's own launch (its published build started directly) beside ./run.sh starting it
+    /// with nothing to publish again, each to the save list in a fresh data folder, in turns. Run ./run.sh once first.
+    /// </summary>
+    public static int CompareRunSh(int rounds)
+    {
+        string dll = DefaultGame();
+        string runSh = Path.Combine(RepoRoot(), "run.sh");
+        if (!File.Exists(dll) || !File.Exists(runSh)) throw new FileNotFoundException("找不到游戏或 run.sh（先运行 run.sh 一次）：" + dll);
+        var own = new List<double>();
+        var script = new List<double>();
+        for (int r = 0; r < rounds; r++)
+        {
+            own.Add(GameToSaveList(dll, 0));
+            script.Add(GameToSaveList(runSh, 0));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: the game's own launch {own[^1]:0} ms, ./run.sh {script[^1]:0} ms"));
+        }
+        double o = Median(own), s = Median(script);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"To the save list, median of {rounds} runs: the game's own launch {o:0} ms, ./run.sh {s:0} ms = x{s / o:0.00}"));
         return 0;
     }
 
     internal static string DefaultGame()
     {
+        string rid = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+        return Path.Combine(RepoRoot(), "src", "Varnhold.App", "bin", "Release", "net10.0", "publish-" + rid, "Varnhold.dll");
+    }
+
+    private static string RepoRoot()
+    {
         var d = new DirectoryInfo(AppContext.BaseDirectory);
         while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-        string rid = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
-        return Path.Combine(d?.FullName ?? ".", "src", "Varnhold.App", "bin", "Release", "net10.0", "publish-" + rid, "Varnhold.dll");
+        return d?.FullName ?? ".";
     }
 
     private static ProcessStartInfo BenchCommand(string mode)
@@ -54,18 +83,22 @@ public static class LaunchCost
     }
 
     /// <summary>Milliseconds from the game process's start until its save list shows, with these switches.</summary>
-    internal static double GameToSaveList(string gameDll, params string[] switches)
+    internal static double GameToSaveList(string gameDll, params string[] switches) => GameToSaveList(gameDll, 0, switches);
+
+    /// <summary>The same, in a data folder holding a copy of that scale's file of <see cref="ScaledSave"/> (0: a fresh folder).</summary>
+    private static double GameToSaveList(string gameDll, int scale, params string[] switches)
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
+        string dir = scale > 0 ? ScaledSave.CopyToNewFolder(scale) : Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         string steps = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "elapsed", "quit" });
-        var psi = new ProcessStartInfo("dotnet");
-        psi.ArgumentList.Add(gameDll);
+        // run.sh ends by becoming the game's process: its start is the script's
+        var psi = new ProcessStartInfo(gameDll.EndsWith(".sh", StringComparison.Ordinal) ? gameDll : "dotnet");
+        if (!gameDll.EndsWith(".sh", StringComparison.Ordinal)) psi.ArgumentList.Add(gameDll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(steps);
         foreach (var s in switches) psi.ArgumentList.Add(s);
-        psi.Environment["VARNHOLD_DATA_DIR"] = Path.Combine(dir, "data");
+        psi.Environment["VARNHOLD_DATA_DIR"] = scale > 0 ? dir : Path.Combine(dir, "data");
         psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
         try
         {

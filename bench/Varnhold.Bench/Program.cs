@@ -5,8 +5,9 @@ namespace Varnhold.Bench;
 public static class Program
 {
     /// <summary>
-    /// "window-compare [rounds]" measures real windows side by side and "launch-compare [rounds]" the launch to the
-    /// save list beside an empty window's (both need a display); "battle-once [seconds] [fights]" times long fights
+    /// "window-compare [rounds]" measures real windows side by side, "launch-compare [rounds] [game dll|-] [scale]" the
+    /// launch to the save list beside an empty window's and "window-road [scale…]" the longest frame of each step of a
+    /// road through the game (all need a display); "battle-once [seconds] [fights]" times long fights
     /// one by one in a fresh process; "sound-launch", "sound-memory" and "sound-fight" what the game's sound costs
     /// (see <see cref="SoundCost"/>); anything else runs the benchmarks named on the command line (BenchmarkDotNet's
     /// switcher).
@@ -16,7 +17,10 @@ public static class Program
         switch (args.FirstOrDefault())
         {
             case "window-compare": return WindowCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 3);
-            case "launch-compare": return LaunchCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : null);
+            case "launch-compare": return LaunchCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : null, args.Length > 3 ? int.Parse(args[3]) : 0);
+            case "launch-runsh": return LaunchCost.CompareRunSh(args.Length > 1 ? int.Parse(args[1]) : 5);
+            case "window-road": return WindowRoadCost.Run(args.Skip(1).ToArray());
+            case "road-save": return WindowRoadCost.MakeFolder(args[1], int.Parse(args[2]));
             case "window-first-frame": return LaunchCost.RunFirstFrame();
             case "window-empty": return WindowCost.RunEmpty(depth: true);
             case "window-empty-nodepth": return WindowCost.RunEmpty(depth: false);
@@ -24,6 +28,8 @@ public static class Program
             case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
             case "battle-as-game": return BattleOnce.RunAsGame(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
             case "tidy-probe": return TidyProbe.Run(args.Length > 1 ? args[1] : "");
+            case "cold-check": return ColdCheck.Compare(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 5);
+            case "cold-check-once": return ColdCheck.Once(args[1]);
             case "cold-enter": return ColdEnter.Run(args[1], args.Length > 2 ? args[2] : "");
             case "battle-once": return BattleOnce.Run(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
             case "sound-launch": return SoundCost.Launch(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : LaunchCost.DefaultGame());

@@ -75,20 +75,22 @@ public class RouteBenchmarks
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("write three records")]
-    public bool RawTransactionWriteThree()
+    public bool RawTransactionWriteThree() => WriteRaw(_rows, (++_n).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The rows given the value in one bare transaction; refuses a write that did not commit all of them.</summary>
+    internal static bool WriteRaw(List<User.UserSet> rows, string value)
     {
-        string v = (++_n).ToString(CultureInfo.InvariantCulture);
         bool committed = LocalDB.Execute(c =>
         {
             var col = c.GetCollection<User.UserSet>();
             c.BeginTrans();
             int updated = 0;
-            foreach (var row in _rows)
+            foreach (var row in rows)
             {
-                row.UValue = v;
+                row.UValue = value;
                 if (col.Update(row)) updated++;
             }
-            return c.Commit() && updated == _rows.Count;
+            return c.Commit() && updated == rows.Count;
         });
         if (!committed) throw new InvalidOperationException("裸事务未写入");
         return committed;
@@ -135,6 +137,6 @@ public class RouteBenchmarks
     private static readonly string[] WrittenKeys = { "默认战斗速度", "游戏音乐", "游戏音效" };
 
     // the answer lists each row as {"Id":…,"UId":…,"UKey":…,"UValue":…}
-    private static bool Carries(string answer, string value) =>
+    internal static bool Carries(string answer, string value) =>
         answer != null && WrittenKeys.All(k => answer.Contains("\"UKey\":\"" + k + "\",\"UValue\":\"" + value + "\"", StringComparison.Ordinal));
 }

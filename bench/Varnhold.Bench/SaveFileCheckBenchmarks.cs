@@ -9,16 +9,16 @@ using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// The start-up look at the database file (its digest, then its structure) and the digest alone, beside a plain
-/// copy of the same file (read and written through a stream, as a backup copies), on saves of 1×, 10× and 100× size: 100× holds 10,000 bag, 10,000 warehouse and
-/// 5,000 material stacks, 1,000 heroes, 1,000 mails with attachments and 100,000 currency-log rows. The setup
-/// prints the file's size and its largest document, against which the look's memory is judged.
+/// The start-up look at the database file (its digest, then its structure) and the digest alone, beside a plain copy
+/// of the same file (read and written through a stream, as a backup copies), on the files of <see cref="ScaledSave"/>
+/// at 1×, 10× and 100×, built through the services as play builds a save: 100× holds 10,000 bag, 10,000 warehouse
+/// and 5,000 material stacks, 1,000 heroes, 1,000 mails, 100,000 log rows, 15 quests and 5,000 auction listings. The
+/// setup prints the file's size and its largest document, against which the look's memory is judged.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 8)]
 public class SaveFileCheckBenchmarks
 {
-    private const long Save = 1;
     private string _folder;
     private string _db;
     private string _copy;
@@ -30,47 +30,10 @@ public class SaveFileCheckBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameLog.EchoToConsole = false;
-        _folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-check-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        AppPaths.SetDataDirectory(_folder);
-        LocalDB.Initialize();
-        _db = LocalDB.DatabasePath;
+        _folder = ScaledSave.CopyToNewFolder(Scale);
+        _db = Path.Combine(_folder, AppPaths.DatabaseFileName);
         _copy = Path.Combine(_folder, "copy.db");
-        FillSave(Scale);
-        LocalDB.EnsureIndexAll();
-        LocalDB.Close();
         Console.WriteLine("// " + Scale + "× save file: " + new FileInfo(_db).Length / 1024 + " KiB, largest document " + LargestDocument(_db) + " bytes");
-    }
-
-    private static Goods Item(string name, int count, long position) => new()
-    {
-        Id = MyTool.CreateNewId(), GName = name, GName_base = name, GCount = count, GPosition = position,
-        GFuJiaMsg = "力量|12,敏捷|8,耐力|15,智力|4",
-    };
-
-    private static void FillSave(int scale)
-    {
-        LocalDB.Insert(new User_Login { Id = Save, USheBeiNo = "0123456789ABCDEF", UTime_create = DateTime.Now });
-        var cells = new List<Goods_Save>();
-        foreach (var (position, count) in new[] { (0L, 100), (1L, 100), (2L, 50) })
-            for (int i = 0; i < count * scale; i++)
-                cells.Add(new Goods_Save { Id = MyTool.CreateNewId(), UId = Save, Goods = Item("物品" + i, 1 + i % 999, position) });
-        LocalDB.InsertBulk(cells);
-        LocalDB.InsertBulk(Enumerable.Range(0, 10 * scale).Select(i => new Hero.Hero_save
-        {
-            Id = MyTool.CreateNewId(), UId = Save, HName = "随从" + i, HLevel = 60, HSort = "人类", HZhiYe = "战士", HType = "随从",
-            HIsZhuJue = i == 0 ? 1 : 0, HXingWei = "主动",
-        }));
-        LocalDB.InsertBulk(Enumerable.Range(0, 10 * scale).Select(i => new YouJianModel
-        {
-            Id = MyTool.CreateNewId(), UId = Save, UHeroName_from = "拍卖行", YTitle = "拍卖到期", YContent = new string('文', 200),
-            YMoney = i, YTime = DateTime.Now, YGoodsList = Enumerable.Range(0, 5).Select(k => Item("物品" + k, 20, 0)).ToList(),
-        }));
-        LocalDB.InsertBulk(Enumerable.Range(0, 1000 * scale).Select(i => new Com_Log_Get
-        {
-            Id = MyTool.CreateNewId(), UId = Save, LType = "金币", LTime = DateTime.Now, LValue_get = i, LValue_After = i * 2, LFrom = "战斗掉落",
-        }));
     }
 
     private static int LargestDocument(string file)

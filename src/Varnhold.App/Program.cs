@@ -20,6 +20,8 @@ public static class Program
         ClientStartup.Install(engine, assets);
         if (options.Mute) engine.Audio.Backend = new SilentAudio(records: false);
         else engine.Audio.Clips = GameSounds.Bank;
+        // the look at the save file goes on while the window opens
+        EarlyLook.Begin();
         // closing the window quits as the quit button does: the client forgets the save first
         engine.Quitting += () => SaveContext.ClearClientData?.Invoke();
 

@@ -7,7 +7,9 @@ namespace Varnhold.App;
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N", "waittext TEXT", "waitany A|B", "waitfor SECONDS A|B" (fails when none shows within that many
-/// seconds of real time), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
+/// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
+/// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
+/// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
@@ -20,7 +22,8 @@ namespace Varnhold.App;
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost and what the audio device has played), "resetstats", "elapsed" (prints the milliseconds since the process
-/// started), "quit".
+/// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
+/// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
 public sealed class ScriptRunner
@@ -30,7 +33,8 @@ public sealed class ScriptRunner
     private int _next;
     private int _waitFrames;
     private int _waited;
-    private long _waitStarted;
+    // the game's own seconds when the running "waitfor" began; NaN while none runs
+    private double _waitStarted = double.NaN;
     private bool _failOnErrorToast;
     private bool _failOnNotice;
     private string _failShot;
@@ -38,6 +42,9 @@ public sealed class ScriptRunner
     private WindowHost _host;
     private readonly Dictionary<int, int> _rounds = new();
     private readonly Dictionary<string, string> _kept = new(StringComparer.Ordinal);
+    private long _lastFrameEnd, _lapStart;
+    private double _lapLongest;
+    private int _lapFrames;
 
     public int ExitCode { get; private set; }
 
@@ -47,6 +54,7 @@ public sealed class ScriptRunner
     {
         var engine = host.Engine;
         _host = host;
+        TimeFrame();
         if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
         if (_quitAfterShot) { engine.RequestQuit(); return; }
         if (_failOnErrorToast && ErrorToast(engine) is { } toast) { Fail(engine, "error toast: " + toast); return; }
@@ -78,9 +86,10 @@ public sealed class ScriptRunner
                     int cut = arg.IndexOf(' ');
                     double limit = double.Parse(arg.Substring(0, cut), CultureInfo.InvariantCulture);
                     string[] wanted = arg.Substring(cut + 1).Split('|');
-                    if (_waitStarted == 0) _waitStarted = System.Diagnostics.Stopwatch.GetTimestamp();
-                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waitStarted = 0; continue; }
-                    if (System.Diagnostics.Stopwatch.GetElapsedTime(_waitStarted).TotalSeconds > limit)
+                    double now = engine.Time.UnscaledTimeAsDouble;
+                    if (double.IsNaN(_waitStarted)) _waitStarted = now;
+                    if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waitStarted = double.NaN; continue; }
+                    if (now - _waitStarted > limit)
                         Fail(engine, "step exceeded its " + arg.Substring(0, cut) + " s wait for: " + arg.Substring(cut + 1));
                     return;
                 }
@@ -218,6 +227,12 @@ public sealed class ScriptRunner
                         Console.WriteLine("ELAPSED " + (DateTime.Now - self.StartTime).TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture));
                     _next++;
                     continue;
+                case "lap":
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"LAP {arg} {_lapLongest:0.0} {System.Diagnostics.Stopwatch.GetElapsedTime(_lapStart).TotalMilliseconds:0} {_lapFrames}"));
+                    (_lapStart, _lapLongest, _lapFrames) = (_lastFrameEnd, 0, 0);
+                    _next++;
+                    continue;
                 case "quit":
                     _next++;
                     engine.RequestQuit();
@@ -228,6 +243,19 @@ public sealed class ScriptRunner
             }
         }
         engine.RequestQuit();
+    }
+
+    // The time since the previous frame ended, as the longest of the lap when it is.
+    private void TimeFrame()
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (_lastFrameEnd == 0) _lapStart = now;
+        else
+        {
+            _lapLongest = Math.Max(_lapLongest, System.Diagnostics.Stopwatch.GetElapsedTime(_lastFrameEnd, now).TotalMilliseconds);
+            _lapFrames++;
+        }
+        _lastFrameEnd = now;
     }
 
     // The step with every "{NAME}" of a kept text written in.

@@ -43,10 +43,11 @@ public class SlotListWindowTests
             "shot " + second,
             "frames 2",
             "dump " + after,
-            // entering: the start-up route is served, its bundle merged, and the gameplay scene comes
+            // entering: the start-up route is served behind the cover, its bundle merged, and the gameplay scene comes
+            // with the character creation (its "种 族" is nowhere on the list, whose rows stay under the cover meanwhile)
             "frames 15",
             "tapnear 还没创建角色 Image_jinru",
-            "waitany 本地无接口|找不到接口方法|存档已载入|创建角色",
+            "waitany 本地无接口|找不到接口方法|存档已载入|种 族",
             "frames 2",
             "dump " + entered,
         });

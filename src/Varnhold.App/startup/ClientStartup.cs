@@ -28,14 +28,15 @@ public static class ClientStartup
 
     /// <summary>
     /// Minutes of play: real running time (unscaled, unclamped) drives the service-side minute timers, at most one minute a frame.
-    /// Nothing counts until a database is open (before a save is listed there is nothing to count).
+    /// Nothing counts until a database is open (before a save is listed there is nothing to count), nor while a worker
+    /// has the store to itself (the minutes are counted once it is done).
     /// </summary>
     public static TimeTickDriver InstallMinuteTimers(GameEngine engine)
     {
         var driver = new TimeTickDriver();
         engine.AddFrameHook(() =>
         {
-            if (LocalDB.IsInitialized) driver.Tick((float)engine.Time.RealTimeSinceStartup);
+            if (LocalDB.IsInitialized && !LocalDB.HeldByWorker) driver.Tick((float)engine.Time.RealTimeSinceStartup);
         });
         return driver;
     }

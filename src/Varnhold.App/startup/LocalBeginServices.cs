@@ -25,14 +25,17 @@ public sealed class LocalBeginServices : IBeginServices
     // The file found sound and the one backed up in this run: a return to the start-up scene looks and copies no more.
     private static string _soundPath, _backedUpPath;
 
+    // the look made at this start, whose document counts the opening logs
+    private static SaveFileReport _checked;
+
     public bool ClaimDataFolder(out string message) => DataFolderLock.TryAcquire(out message);
 
     public SaveFileReport CheckSaveFile()
     {
         string path = AppPaths.DatabasePath;
         if (_soundPath == path) return new SaveFileReport { State = SaveFileState.Sound, Path = path };
-        var report = SaveFileCheck.CheckForPlay(path);
-        if (report.State == SaveFileState.Sound) _soundPath = path;
+        var report = EarlyLook.Take(path) ?? SaveFileCheck.CheckForPlay(path);
+        if (report.State == SaveFileState.Sound) (_soundPath, _checked) = (path, report);
         return report;
     }
 
@@ -78,8 +81,11 @@ public sealed class LocalBeginServices : IBeginServices
     {
         LocalDB.Initialize(AppPaths.DatabaseFileName);
         LocalDB.EnsureIndexAll();
-        ComLogService.Instance.CleanExpiredLogs(LogKeepDays);
-        LocalDB.LogCollectionStats();
+        // the counts the look at the file has just made, when it made them of this file
+        var counts = _checked?.Path == AppPaths.DatabasePath ? _checked.Documents : null;
+        _checked = null;
+        int cleaned = ComLogService.Instance.CleanExpiredLogs(LogKeepDays);
+        LocalDB.LogCollectionStats(cleaned > 0 ? null : counts);
     }
 
     public void EnsureIndexes() => LocalDB.EnsureIndexAll();
@@ -88,10 +94,13 @@ public sealed class LocalBeginServices : IBeginServices
 
     public List<User_Login> ReadSlots() => LocalDB.Select<User_Login>().ToList();
 
-    public List<Hero.Hero_save> ReadMainCharacters() => LocalDB.Select<Hero.Hero_save>().Where(h => h.HIsZhuJue == 1).ToList();
+    // What a slot's row shows and nothing more of its save: the main character and the area setting, each looked up by
+    // the save and the key of an index.
+    public List<Hero.Hero_save> ReadMainCharacters() =>
+        ReadSlots().SelectMany(s => LocalDB.SelectByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, s.Id, StoreIndexes.MainCharacter.KeyOf(s.Id, 1L))).ToList();
 
     public List<User.UserSet> ReadCurrentRegionSettings() =>
-        LocalDB.Select<User.UserSet>().Where(s => s.UKey == Panel_Begin_Local.RegionKey).ToList();
+        ReadSlots().SelectMany(s => LocalDB.SelectByIndex<User.UserSet>(StoreIndexes.SettingByKey, s.Id, StoreIndexes.SettingByKey.KeyOf(s.Id, Panel_Begin_Local.RegionKey))).ToList();
 
     public bool InsertSlot(User_Login slot) => LocalDB.Insert(slot);
 
@@ -112,6 +121,17 @@ public sealed class LocalBeginServices : IBeginServices
         var state = logins.GetByUId(uId);
         if (state != null) state.list_zhidingshiqu = UserService.Instance.GetZhiDingShiQuListByUId(uId, true);
         PrepareSaveHook?.Invoke(uId);
+    }
+
+    /// <summary>Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main thread draws.</summary>
+    public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
+    {
+        var request = StartBundleRoad.Request();
+        return LocalDB.RunOnWorker(() =>
+        {
+            PrepareSave(uId);
+            return StartBundleRoad.Read(request);
+        });
     }
 
     /// <summary>Makes the slot current; whatever the previous save left in the client caches is dropped first.</summary>

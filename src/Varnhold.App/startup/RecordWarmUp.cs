@@ -2,14 +2,17 @@ using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Store;
 using Varnhold.Engine;
+using Varnhold.Server;
 
 namespace Varnhold.App;
 
 /// <summary>
-/// Readies the record serializers while the save list waits for the player, so that entering a save does not pay
-/// for them: the route format on a worker thread from the save list's first showing on, the store's format (whose
-/// mapper only the main thread may touch) a few milliseconds of each frame the save list shows, the records of the
-/// collections the file holds first. What could not be readied is logged from the main thread once both are done.
+/// Readies the record serializers and the start-up bundle's catalogues while the save list waits for the player, so
+/// that entering a save does not pay for them: the route format and the catalogues on a worker thread from the save
+/// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
+/// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
+/// records of the collections the file holds first. What could not be readied is logged from the main thread once
+/// both are done.
 /// </summary>
 internal static class RecordWarmUp
 {
@@ -32,10 +35,11 @@ internal static class RecordWarmUp
                 {
                     var warmUp = new SerializerWarmUp(json: true, bson: false);
                     warmUp.RunAll();
+                    DataGroupService.Instance.ReadyStartUpCatalogues();
                     return warmUp;
                 });
             }
-            if (!store.Done && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
+            if (!store.Done && !LocalDB.HeldByWorker && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);

@@ -1,6 +1,5 @@
 using System.Text;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Varnhold.Core;
 
@@ -16,13 +15,25 @@ public static class ByteSerializer
     public static byte[] Serialize<T>(T obj)
     {
         if (obj == null) return null;
-        var envelope = new JObject
+        // written straight out, the envelope first: no tree of the whole graph is built on the way
+        using var bytes = new MemoryStream();
+        using (var text = new StreamWriter(bytes, Utf8, 1 << 14, leaveOpen: true))
+        using (var writer = new JsonTextWriter(text) { ArrayPool = JsonCharPool.Instance, Formatting = Formatting.None })
         {
-            [TypeKey] = obj.GetType().FullName,
-            [DataKey] = JToken.FromObject(obj, MyTool.Serializer),
-        };
-        return Encoding.UTF8.GetBytes(envelope.ToString(Formatting.None));
+            writer.WriteStartObject();
+            writer.WritePropertyName(TypeKey);
+            writer.WriteValue(obj.GetType().FullName);
+            writer.WritePropertyName(DataKey);
+            Inner.Serialize(writer, obj);
+            writer.WriteEndObject();
+        }
+        return bytes.ToArray();
     }
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    // the records' settings, reading the data inside the envelope (whose end follows it)
+    private static readonly JsonSerializer Inner = JsonSerializer.Create(MyTool.JsonSettings);
 
     /// <summary>The record rebuilt from <paramref name="data"/>; null (logged) when empty, damaged or of another type.</summary>
     public static T Deserialize<T>(byte[] data)
@@ -30,13 +41,28 @@ public static class ByteSerializer
         if (data == null || data.Length == 0) return default;
         try
         {
-            var envelope = JObject.Parse(Encoding.UTF8.GetString(data));
-            string typeName = (string)envelope[TypeKey];
-            var type = ResolveType(typeName, typeof(T));
-            if (type == null)
-                throw new InvalidOperationException("快照类型 " + typeName + " 不是 " + typeof(T).FullName);
-            var token = envelope[DataKey] ?? throw new InvalidOperationException("快照缺少数据");
-            return (T)token.ToObject(type, MyTool.Serializer);
+            using var text = new StreamReader(new MemoryStream(data, writable: false), Utf8);
+            using var reader = new JsonTextReader(text) { ArrayPool = JsonCharPool.Instance };
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject) throw new InvalidOperationException("快照不是对象");
+            Type type = null;
+            while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+            {
+                string name = (string)reader.Value;
+                if (!reader.Read()) break;
+                if (name == TypeKey)
+                {
+                    string typeName = reader.Value as string;
+                    type = ResolveType(typeName, typeof(T))
+                        ?? throw new InvalidOperationException("快照类型 " + typeName + " 不是 " + typeof(T).FullName);
+                }
+                else if (name == DataKey)
+                {
+                    if (type == null) throw new InvalidOperationException("快照的类型不在数据之前");
+                    return (T)Inner.Deserialize(reader, type);
+                }
+                else reader.Skip();
+            }
+            throw new InvalidOperationException("快照缺少数据");
         }
         catch (Exception e)
         {

@@ -3,6 +3,7 @@ namespace Varnhold.Core;
 public static partial class MyTool
 {
     private static volatile IRandomSource _random = new SystemRandomSource();
+    private static volatile IRandomSource _cosmetic = new SystemRandomSource();
 
     /// <summary>
     /// The one random source of the game. Tests seed it (<c>MyTool.Random.SetSeed(7)</c>) or replace it with a
@@ -12,6 +13,17 @@ public static partial class MyTool
     {
         get => _random;
         set => _random = value ?? new SystemRandomSource();
+    }
+
+    /// <summary>
+    /// The rolls that change nothing of play (which battle tune comes next, a sound's pitch), kept apart from
+    /// <see cref="Random"/> so that what the player hears never moves a fight's or a reward's rolls. Tests seed or
+    /// replace it the same way; setting null restores a fresh unseeded source.
+    /// </summary>
+    public static IRandomSource Cosmetic
+    {
+        get => _cosmetic;
+        set => _cosmetic = value ?? new SystemRandomSource();
     }
 
     /// <summary>Uniform integer from <paramref name="minNum"/> to <paramref name="maxNum"/>, both included. Bounds given the wrong way round are put in order.</summary>

@@ -64,6 +64,13 @@ public static partial class LocalDB
         return records;
     }
 
+    /// <summary>
+    /// The stored documents of one save whose key in <paramref name="index"/> is <paramref name="key"/>, as the
+    /// database yields them, with no record made of them: for a read that needs a few fields of many documents.
+    /// </summary>
+    public static List<BsonDocument> DocumentsByIndex<T>(StoreIndex index, long uId, BsonValue key) =>
+        QueryByIndex<T>(index, uId, key).ToDocuments().ToList();
+
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
 

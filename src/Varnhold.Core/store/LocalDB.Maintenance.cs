@@ -44,8 +44,11 @@ public static partial class LocalDB
         }
     }
 
-    /// <summary>Logs the number of documents in every collection, by name.</summary>
-    public static void LogCollectionStats()
+    /// <summary>
+    /// Logs the number of documents in every collection, by name: the counts given (a look at the file that has just
+    /// read every page counted them), else counted anew.
+    /// </summary>
+    public static void LogCollectionStats(IReadOnlyDictionary<string, long> known = null)
     {
         try
         {
@@ -54,10 +57,10 @@ public static partial class LocalDB
                 var text = new StringBuilder("[LocalDB] 集合文档数：");
                 foreach (var name in conn.GetCollectionNames().OrderBy(x => x, StringComparer.Ordinal))
                 {
-                    int count;
+                    long count;
                     try
                     {
-                        count = conn.GetCollection(name).Count();
+                        count = known != null && known.TryGetValue(name, out long n) ? n : conn.GetCollection(name).Count();
                     }
                     catch (Exception e)
                     {

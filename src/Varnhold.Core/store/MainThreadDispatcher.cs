@@ -4,7 +4,8 @@ namespace Varnhold.Core.Store;
 /// The main-thread queue. Any thread may queue an action; the engine drains the queue once per frame on
 /// the main thread, running every queued action in order under the queue's lock (which the draining thread
 /// may take again, so an action that queues another sees it run later in the same drain). An action that
-/// raises an error ends that frame's drain: the error is logged and the rest wait for the next frame.
+/// raises an error ends that frame's drain: the error is logged and the rest wait for the next frame. While a worker
+/// has the store to itself (<see cref="LocalDB.HeldByWorker"/>) nothing is drained: the queued requests wait for it.
 /// </summary>
 public sealed class MainThreadDispatcher
 {
@@ -49,6 +50,7 @@ public sealed class MainThreadDispatcher
     /// <summary>One frame's drain; gives the number of actions taken from the queue.</summary>
     public int Drain()
     {
+        if (LocalDB.HeldByWorker) return 0;
         int taken = 0;
         lock (_lock)
         {

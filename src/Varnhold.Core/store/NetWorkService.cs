@@ -25,20 +25,28 @@ public static class NetWorkService
 
     public static void HandleLocalRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err)
     {
-        if (model != null)
-        {
-            long uId = CurrentUId?.Invoke() ?? 0;
-            if (uId > 0) model.UId = uId;
-            string sheBeiNo = CurrentSheBeiNo?.Invoke();
-            if (!string.IsNullOrEmpty(sheBeiNo)) model.USheBeiNo = sheBeiNo;
-            string token = CurrentAccessToken?.Invoke();
-            if (!string.IsNullOrEmpty(token)) model.UAccessToken = token;
-        }
+        Stamp(model);
         MainThreadDispatcher.Instance().Enqueue(() => Answer(url_pinjie, model, callback_success, callback_err));
     }
 
-    /// <summary>Runs one queued request and hands its answer on. A callback's own error is not caught here.</summary>
-    private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err)
+    /// <summary>Writes who is playing into a request (the save id, device number and token the providers give); gives the request.</summary>
+    public static HttpModel Stamp(HttpModel model)
+    {
+        if (model == null) return null;
+        long uId = CurrentUId?.Invoke() ?? 0;
+        if (uId > 0) model.UId = uId;
+        string sheBeiNo = CurrentSheBeiNo?.Invoke();
+        if (!string.IsNullOrEmpty(sheBeiNo)) model.USheBeiNo = sheBeiNo;
+        string token = CurrentAccessToken?.Invoke();
+        if (!string.IsNullOrEmpty(token)) model.UAccessToken = token;
+        return model;
+    }
+
+    /// <summary>
+    /// Runs one stamped request at once on the calling thread, as a queued one runs: true with the payload on "200",
+    /// else false with the message.
+    /// </summary>
+    public static bool Run(string route, HttpModel model, out string answer)
     {
         ResultJson result = null;
         try
@@ -49,11 +57,23 @@ public static class NetWorkService
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
             // a file fault already says what failed and what to do
-            callback_err?.Invoke((FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e));
-            return;
+            answer = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
+            return false;
         }
-        if (result == null) callback_err?.Invoke(ServiceErrorPrefix + LocalServer.NoResultMessage);
-        else if (result.Status == ResultJson.StatusSuccess) callback_success?.Invoke(result.Data);
-        else callback_err?.Invoke(result.Message);
+        if (result == null)
+        {
+            answer = ServiceErrorPrefix + LocalServer.NoResultMessage;
+            return false;
+        }
+        bool ok = result.Status == ResultJson.StatusSuccess;
+        answer = ok ? result.Data : result.Message;
+        return ok;
+    }
+
+    /// <summary>Runs one queued request and hands its answer on. A callback's own error is not caught here.</summary>
+    private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err)
+    {
+        if (Run(route, model, out string answer)) callback_success?.Invoke(answer);
+        else callback_err?.Invoke(answer);
     }
 }

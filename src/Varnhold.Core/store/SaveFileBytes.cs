@@ -159,7 +159,7 @@ internal sealed class SaveFileBytes
         if (IsNone(_following)) throw new SaveFileDamage("文档在其数据块结束前中断");
         var (page, item) = _following;
         if (page > _source.LastPage) throw new SaveFileDamage("数据块指向数据库末尾之外（第 " + page + " 页）");
-        _source.Read(page, _next);
+        _source.ReadAside(page, _next);
         if (_next[PageTypeAt] != DataPage || UInt(_next, CollectionAt) != _collection) throw new SaveFileDamage("数据块指向的第 " + page + " 页不是本集合的数据页");
         var (at, length) = SaveFileWalk.Item(_next, item, page);
         if (length <= BlockHeadSize || _next[at] != 1) throw new SaveFileDamage("第 " + page + " 页的数据块不是文档的后续块");

@@ -16,6 +16,9 @@ public sealed class SaveFileReport
     /// <summary>For a sound file: how many save slots it holds.</summary>
     public long SaveSlots { get; init; }
 
+    /// <summary>For a sound file: how many documents each collection holds (by the collection's name).</summary>
+    public IReadOnlyDictionary<string, long> Documents { get; init; }
+
     /// <summary>For a damaged file: it no longer matches the digest written when the game left it closed.</summary>
     public bool ChangedAtRest { get; init; }
 

@@ -18,6 +18,12 @@ internal sealed class SaveFileSource : IDisposable
     private readonly SafeFileHandle _log;
     private readonly Dictionary<uint, long> _fromLog = new();
 
+    // The file's pages are read a stretch at a time, as a plain copy reads them, as the walk goes through them in order.
+    private const int StretchPages = 128;
+    private byte[] _stretch;
+    private long _stretchFirst = -1;
+    private int _stretchPages;
+
     /// <summary>A page-sized buffer the source reads its log and header into and its reader may reuse afterwards.</summary>
     public byte[] Scratch { get; } = new byte[PageSize];
 
@@ -87,17 +93,44 @@ internal sealed class SaveFileSource : IDisposable
     /// <summary>Reads the newest copy of page <paramref name="page"/> into <paramref name="into"/> (one page long).</summary>
     public void Read(uint page, Span<byte> into)
     {
-        long at;
-        SafeFileHandle from;
-        if (_fromLog.TryGetValue(page, out long logAt))
+        if (_fromLog.Count > 0 && _fromLog.TryGetValue(page, out long logAt))
         {
-            (from, at) = (_log, logAt);
+            ReadFully(_log, into, logAt, page);
+            return;
         }
-        else
+        if (page >= DataPages) throw new SaveFileDamage("文件在第 " + page + " 页处中断（数据库共 " + PageCount + " 页）");
+        if (page < _stretchFirst || page >= _stretchFirst + _stretchPages)
         {
-            if (page >= DataPages) throw new SaveFileDamage("文件在第 " + page + " 页处中断（数据库共 " + PageCount + " 页）");
-            (from, at) = (_data, (long)page * PageSize);
+            _stretch ??= new byte[StretchPages * PageSize];
+            _stretchPages = (int)Math.Min(StretchPages, DataPages - page);
+            _stretchFirst = page;
+            ReadFully(_data, _stretch.AsSpan(0, _stretchPages * PageSize), (long)page * PageSize, page);
         }
+        _stretch.AsSpan((int)(page - _stretchFirst) * PageSize, PageSize).CopyTo(into);
+    }
+
+    /// <summary>
+    /// <see cref="Read"/> for a page off the walk's way on (a collection's page, the rest of a document): read alone,
+    /// leaving the stretch the walk reads from.
+    /// </summary>
+    public void ReadAside(uint page, Span<byte> into)
+    {
+        if (page >= _stretchFirst && page < _stretchFirst + _stretchPages && !(_fromLog.Count > 0 && _fromLog.ContainsKey(page)))
+        {
+            _stretch.AsSpan((int)(page - _stretchFirst) * PageSize, PageSize).CopyTo(into);
+            return;
+        }
+        if (_fromLog.Count > 0 && _fromLog.TryGetValue(page, out long logAt))
+        {
+            ReadFully(_log, into, logAt, page);
+            return;
+        }
+        if (page >= DataPages) throw new SaveFileDamage("文件在第 " + page + " 页处中断（数据库共 " + PageCount + " 页）");
+        ReadFully(_data, into, (long)page * PageSize, page);
+    }
+
+    private static void ReadFully(SafeFileHandle from, Span<byte> into, long at, uint page)
+    {
         int got = 0;
         while (got < into.Length)
         {

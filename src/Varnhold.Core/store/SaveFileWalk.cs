@@ -47,7 +47,7 @@ internal sealed partial class SaveFileWalk
     {
         foreach (var (name, page) in _source.Collections)
         {
-            _source.Read(page, _page);
+            _source.ReadAside(page, _page);
             if (_byPage.ContainsKey(page)) throw new SaveFileDamage("两个集合共用第 " + page + " 页");
             var c = SaveFileCollection.Read(name, page, _page);
             _collections.Add(c);

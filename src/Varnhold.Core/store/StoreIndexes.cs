@@ -3,7 +3,7 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// The indexes the file keeps beside each collection's "UId" index, one row each. They are made on the
 /// collections already in the file when it opens, and on a collection's first use outside a transaction; a
-/// lookup finds the same records with or without its index (only slower without).
+/// lookup or a walk in an index's order finds the same records with or without its index (only slower without).
 /// </summary>
 public static class StoreIndexes
 {
@@ -11,11 +11,33 @@ public static class StoreIndexes
     public static readonly StoreIndex GoodsAtPosition =
         new("Goods_Save", "UIdPosition", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.Goods.GPosition");
 
+    /// <summary>A save's items of one name at one position (names compare as the file's texts do, blind to letter case).</summary>
+    public static readonly StoreIndex GoodsByName =
+        new("Goods_Save", "UIdPositionName", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')+':'+{2}", "$.UId", "$.Goods.GPosition", "$.Goods.GName");
+
     /// <summary>A save's row of one setting.</summary>
     public static readonly StoreIndex SettingByKey =
         new("UserSet", "UIdKey", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.UKey");
 
-    public static readonly StoreIndex[] All = { GoodsAtPosition, SettingByKey };
+    /// <summary>A save's heroes that are (1) or are not (0) its main character.</summary>
+    public static readonly StoreIndex MainCharacter =
+        new("Hero_save", "UIdZhuJue", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.HIsZhuJue");
+
+    /// <summary>The system log by time, which its clean-up reads from the oldest.</summary>
+    public static readonly StoreIndex SystemLogByTime = new("Com_Log", "LTime", "{0}", "$.LTime");
+
+    /// <summary>The auction's listings in the orders its search offers, and by end time and price kind.</summary>
+    public static readonly StoreIndex ListingByPrice = new("PaiMaiModel", "GPrice", "{0}", "$.GPrice");
+    public static readonly StoreIndex ListingByCreateTime = new("PaiMaiModel", "GCreateTime", "{0}", "$.GCreateTime");
+    public static readonly StoreIndex ListingByCount = new("PaiMaiModel", "GCount_paimai", "{0}", "$.GCount_paimai");
+    public static readonly StoreIndex ListingByEndTime = new("PaiMaiModel", "GEndTime", "{0}", "$.GEndTime");
+    public static readonly StoreIndex ListingByPriceType = new("PaiMaiModel", "GPriceType", "{0}", "$.GPriceType");
+
+    public static readonly StoreIndex[] All =
+    {
+        GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, SystemLogByTime,
+        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType,
+    };
 
     /// <summary>The indexes of one collection (none for most).</summary>
     public static IEnumerable<StoreIndex> Of(string collection) => All.Where(i => i.Collection == collection);

@@ -31,7 +31,7 @@ public class SkillStateTests
     public void Effect_texts_and_shown_names()
     {
         var armour = new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "护甲", StateVal = -3, StateSeconds_curr = 4.5f };
-        Assert.Equal("<color=#930000>护甲<color=#424200>{-3}</color></color><color=#5B4B00>：护甲减少<color=blue>3</color>点，非同名叠加上限5，同类型可叠加5个，剩余 <color=blue>4.5</color> 秒</color>",
+        Assert.Equal("<color=#930000>护甲<color=blue>-3</color></color><color=#5B4B00>：护甲减少<color=blue>3</color>点，非同名叠加上限5，同类型可叠加5个，剩余 <color=blue>4.5</color> 秒</color>",
             S.GetStateShowName(armour, true));
         var frail = new Skill.Skill_Stat { StateType = Skill.StateType.脆弱, StateName = "脆弱", StateVal = 10, StateSeconds_curr = 2 };
         Assert.Contains("受到的伤害提高<color=blue>10</color>%", S.GetStateShowName(frail, true));

@@ -70,6 +70,32 @@ public class SaveCacheTests : IDisposable
         Assert.Equal(1f, Cache.currBackColor.R);
     }
 
+    [Fact]
+    public void Entering_through_the_worker_fills_the_caches_as_the_queued_request_does()
+    {
+        var services = new LocalBeginServices(null);
+        var bundle = TestData.SaveBundle("阿尔", 100, TestData.Item(11, "治疗药水", 3), TestData.Item(12, "亚麻布", 20));
+        UserController.ReadChuShi = _ => ResultJson.Success(MyTool.ToJSON(bundle), "");
+        Enter(services, 1);
+        string queued = MyTool.ToJSON(GoodsManager.Instance.ReadGoodsList(0));
+        var block = Cache._bagBytes;
+
+        services.SetCurrentSave(1);
+        var (read, refusal) = services.ReadStartBundle(1).GetAwaiter().GetResult();
+        Assert.Null(refusal);
+        services.ApplyStartBundle(read);
+
+        Assert.Equal("阿尔", UserManager.Instance.GetCurrZhuJueName());
+        Assert.Equal(queued, MyTool.ToJSON(GoodsManager.Instance.ReadGoodsList(0)));
+        Assert.Equal(block, Cache._bagBytes);
+        Assert.Equal(1, UserController.Calls.Last().UId);
+        Assert.False(LocalDB.HeldByWorker);
+
+        // a refusal comes back as the message to show
+        UserController.ReadChuShi = _ => ResultJson.Fail("存档不可用");
+        Assert.Equal((null, "存档不可用"), services.ReadStartBundle(1).GetAwaiter().GetResult());
+    }
+
     private void Enter(LocalBeginServices services, long uId)
     {
         services.SetCurrentSave(uId);

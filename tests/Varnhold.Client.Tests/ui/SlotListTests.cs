@@ -226,8 +226,11 @@ public class SlotListTests : IDisposable
         _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
         Start();
         Tap(List.GetChild(0));
-        Assert.Equal(new long[] { 77 }, _db.Prepared);
+        // the cover is drawn first, with nothing of the save touched yet
+        Assert.True(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.Empty(_db.Prepared);
         _ui.Frames(2);
+        Assert.Equal(new long[] { 77 }, _db.Prepared);
         Assert.StartsWith("<color=red>", Toast);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);

@@ -21,12 +21,12 @@ public class QuestTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("主线", "狼患", 30, 0, "<color=#BF0060>狼患</color>_<color=#006000>30</color>")]
-    [InlineData("分身_主线", "狼患", 30, 0, "<color=#AE0000>狼患</color>_<color=#006000>30</color>")]
-    [InlineData("支线", "狼患", 36, 0, "<color=#004B97>狼患</color>_<color=red>36</color>")]
-    [InlineData("奇遇", "狼患", 30, 0, "<color=>狼患</color>_<color=#006000>30</color>")]
+    [InlineData("主线", "狼患", 30, 0, "<color=#BF0060>狼患</color> <color=#006000>L30</color>")]
+    [InlineData("分身_主线", "狼患", 30, 0, "<color=#AE0000>狼患</color> <color=#006000>L30</color>")]
+    [InlineData("支线", "狼患", 36, 0, "<color=#004B97>狼患</color> <color=red>L36</color>")]
+    [InlineData("奇遇", "狼患", 30, 0, "<color=>狼患</color> <color=#006000>L30</color>")]
     [InlineData("悬赏", "通缉叛逃海盗", 30, 4, "<color=#9400D3>通缉叛逃海盗</color>")]
-    [InlineData("佣兵悬赏", "佣兵_维护治安", 30, 0, "<color=#A23400>维护治安</color>_<color=#006000>30</color>")]
+    [InlineData("佣兵悬赏", "佣兵_维护治安", 30, 0, "<color=#A23400>维护治安</color> <color=#006000>L30</color>")]
     public void Quest_names(string sort, string name, int level, int nanDu, string shown) =>
         Assert.Equal(shown, Works.GetWorkShowName(new Work { WSort = sort, WName = name, WLevel = level, WNanDu = nanDu }));
 
@@ -66,7 +66,7 @@ public class QuestTextTests : IDisposable
         };
         string expected =
             "任务类别：<color=#424200>支线</color>   类型：<color=#424200>杀敌</color>" +
-            "\n任务名称：<color=#004B97>清理</color>_<color=#006000>30</color>" +
+            "\n任务名称：<color=#004B97>清理</color> <color=#006000>L30</color>" +
             "\n任务位置：<color=#424200><color=#003D79>闪金镇</color></color>" +
             "\n发布势力：<color=#424200><color=#842B00>暴风城</color></color>    发布人：<color=#424200>马绍尔</color>" +
             "\n提交位置：<color=#424200><color=#A23400>北郡修道院</color></color>    提交人：<color=#424200>破损的残骸</color>" +

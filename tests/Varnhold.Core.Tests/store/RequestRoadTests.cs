@@ -136,4 +136,38 @@ public class RequestRoadTests : StoreTestBase
         MainThreadDispatcher.Instance().Enqueue(null);
         Assert.Equal(0, MainThreadDispatcher.Instance().Pending);
     }
+
+    [Fact]
+    public void While_a_worker_has_the_store_the_queue_waits_and_a_second_worker_is_refused()
+    {
+        using var go = new ManualResetEventSlim();
+        int mainThread = Environment.CurrentManagedThreadId;
+        int workerThread = 0;
+        bool scoped = false;
+        var work = LocalDB.RunOnWorker(() =>
+        {
+            go.Wait(TimeSpan.FromSeconds(30));
+            workerThread = Environment.CurrentManagedThreadId;
+            scoped = LocalDB.InScope;
+            return LocalServer.Route("Probe/Echo", Args("w")).Data;
+        });
+        Assert.True(LocalDB.HeldByWorker);
+        Send("Probe/Echo", Args("1"));
+        Assert.Equal(0, MainThreadDispatcher.Instance().Drain());
+        Assert.Empty(_answers);
+        Assert.IsType<InvalidOperationException>(Record.Exception(() => { LocalDB.RunOnWorker(() => 0); }));
+
+        go.Set();
+        Assert.Equal("5:w::", work.GetAwaiter().GetResult());
+        Assert.False(LocalDB.HeldByWorker);
+        Assert.NotEqual(mainThread, workerThread);
+        Assert.True(scoped);
+        Assert.Equal(1, MainThreadDispatcher.Instance().Drain());
+        Assert.Equal(new[] { "ok 5:1::" }, _answers);
+
+        // a work that fails ends its task with the error and gives the store back
+        var failing = LocalDB.RunOnWorker<int>(() => throw new InvalidOperationException("坏了"));
+        Assert.Equal("坏了", Assert.Throws<InvalidOperationException>(() => failing.GetAwaiter().GetResult()).Message);
+        Assert.False(LocalDB.HeldByWorker);
+    }
 }

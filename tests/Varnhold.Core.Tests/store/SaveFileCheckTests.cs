@@ -73,7 +73,14 @@ public class SaveFileCheckTests : StoreTestBase
     {
         Assert.Equal(SaveFileState.Missing, SaveFileCheck.Check(DbFile).State);
         WriteSaves();
-        Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(DbFile).State);
+        var report = SaveFileCheck.Check(DbFile);
+        Assert.Equal(SaveFileState.Sound, report.State);
+        // the look counts each collection's documents as the database does
+        LocalDB.Init(DbFile);
+        var counts = LocalDB.Execute(c => c.GetCollectionNames().ToDictionary(n => n, n => (long)c.GetCollection(n).Count()));
+        LocalDB.Close();
+        Assert.NotEmpty(counts);
+        Assert.Equal(counts.OrderBy(p => p.Key, StringComparer.Ordinal), report.Documents.OrderBy(p => p.Key, StringComparer.Ordinal));
     }
 
     [Fact]

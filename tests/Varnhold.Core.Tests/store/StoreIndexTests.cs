@@ -58,7 +58,10 @@ public class StoreIndexTests : StoreTestBase
     {
         LocalDB.InsertBulk(new[] { new SharedRecord { Id = 1 }, new SharedRecord { Id = 2 } });
         LocalDB.Insert(new StoreRecord { Id = 1 });
-        var log = CaptureLog(LocalDB.LogCollectionStats);
+        var log = CaptureLog(() => LocalDB.LogCollectionStats());
         Assert.Contains("[LocalDB] 集合文档数：SharedRecord=2; StoreRecord=1; ", log);
+        // counts a look at the file made are logged as they are, the rest counted
+        log = CaptureLog(() => LocalDB.LogCollectionStats(new Dictionary<string, long> { ["SharedRecord"] = 7 }));
+        Assert.Contains("[LocalDB] 集合文档数：SharedRecord=7; StoreRecord=1; ", log);
     }
 }

@@ -53,7 +53,7 @@ public class SpecialisationStoneTests : EquipmentTestBase
         var ids = new List<long> { Stone(Name(0) + "_" + a), Stone(Name(1) + "_" + b), Stone(Name(2) + "_" + c) };
         Rolls(roll, 0);
         Assert.Equal("", Bag.HeChengZhuanJingShi(U, ids, out string report));
-        Assert.Equal("成功合成技能石：<color=#930093>" + Name(3) + "</color>_<color=blue>" + level + "</color>", report);
+        Assert.Equal("成功合成技能石：<color=#930093>" + Name(3) + "</color>L<color=blue>" + level + "</color>", report);
         Assert.All(ids, id => Assert.Null(Doc(id)));
         Assert.Equal(Name(3) + "_" + level, Bag.GetFirstGoodsObjByGName(U, "专精石", 0, "").GFuJiaMsg);
     }

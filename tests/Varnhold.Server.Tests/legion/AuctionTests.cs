@@ -200,4 +200,51 @@ public class AuctionTests : AccountTestBase
         Assert.Empty(LocalDB.Select<PaiMaiModel>().ToList());
         Assert.Equal(3, YouJianModelService.Instance.GetYouJianModelListByUId(U).Count);
     }
+
+    // a market of 60 listings of several saves: prices, counts and times repeat, a few have ended, a few are of the
+    // other price kind
+    private static List<PaiMaiModel> Market()
+    {
+        var rng = new Random(5);
+        string[] names = { "宁神花", "铜矿石", "亚麻布" };
+        var list = Enumerable.Range(0, 60).Select(i => new PaiMaiModel
+        {
+            Id = 1000 + (i * 37 % 60), UId = 100 + i % 7, GName = names[i % 3], GSort = i % 4 == 0 ? "材料" : "制品", GType = i % 5 == 0 ? "草药" : "矿石",
+            GLevel = 1 + i % 9, GPinJie = 1 + i % 3, GPriceType = i % 11 == 0 ? 1 : 0, GPrice = 10 + rng.Next(8), GCount_paimai = 1 + rng.Next(4),
+            GTotHours = 24, GCreateTime = T0.AddMinutes(-rng.Next(5)), GEndTime = T0.AddMinutes(i % 13 == 0 ? -1 : 1 + rng.Next(6)),
+        }).ToList();
+        LocalDB.InsertBulk(list);
+        return list;
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, "", 0)]
+    [InlineData(1, 1, 0, 2, "", 0)]
+    [InlineData(1, 0, 0, 4, "", 0)]
+    [InlineData(1, 0, 0, 9, "", 0)]
+    [InlineData(0, 0, 0, 1, "", 0)]
+    [InlineData(0, 1, 0, 0, "", 0)]
+    [InlineData(2, 0, 0, 1, "", 0)]
+    [InlineData(3, 1, 0, 3, "", 0)]
+    [InlineData(1, 0, 1, 0, "", 0)]
+    [InlineData(1, 0, 2, 0, "", 0)]
+    [InlineData(3, 0, 0, 1, "铜矿", 0)]
+    [InlineData(1, 1, 0, 0, "", 4)]
+    [InlineData(2, 1, 0, 1, "", 2)]
+    public void A_search_pages_as_the_whole_market_sorted_would(int orderType, int orderWay, int priceType, int page, string key, int level)
+    {
+        var market = Market();
+        Func<PaiMaiModel, long> sortKey = orderType switch
+        {
+            1 => x => x.GPrice, 2 => x => x.GCreateTime.Ticks, 3 => x => x.GCount_paimai, _ => x => x.GEndTime.Ticks,
+        };
+        var live = market.Where(x => x.GEndTime > T0 && (priceType is not (0 or 1) || x.GPriceType == priceType)
+            && (key == "" || x.GName.Contains(key, StringComparison.Ordinal)) && (level == 0 || x.GLevel >= level));
+        var sorted = (orderWay == 0 ? live.OrderBy(sortKey).ThenBy(x => x.Id) : live.OrderByDescending(sortKey).ThenByDescending(x => x.Id)).ToList();
+
+        var found = Auction.GetPaiMaiModelByTiaoJian(priceType, "", "", level, 0, 0, 0, 0, key, orderType, orderWay, page, 0);
+
+        Assert.Equal(sorted.Count, found.Total);
+        Assert.Equal(sorted.Skip(page * PaiMaiRules.PageSize).Take(PaiMaiRules.PageSize).Select(x => x.Id), found.Items.Select(x => x.Id));
+    }
 }

@@ -119,7 +119,7 @@ public class StoneWarehouseTests : AccountTestBase
         MyTool.Random = script;
         string msg = "";
         Assert.Equal("", Svc.HeChengZhuanJingShi(U, new() { id, id, id }, ref msg));
-        Assert.Equal("成功合成技能石：<color=#930093>包扎·急救</color>_<color=blue>6</color>", msg);
+        Assert.Equal("成功合成技能石：<color=#930093>包扎·急救</color>L<color=blue>6</color>", msg);
         Assert.Equal(0, script.Remaining);
         Assert.Equal(new[] { ("包扎·急救", 6, 1) }, Svc.GetSkill_ZhuanJing_CangKuByUId(U).Select(r => (r.SName, r.SLevel, r.SCount)));
     }

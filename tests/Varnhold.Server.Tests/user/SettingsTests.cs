@@ -142,7 +142,7 @@ public class SettingsTests : AccountTestBase
 
     public static TheoryData<string> ChangesBetweenWrites => new()
     {
-        "nothing", "a one-key write", "a raw handle", "a deleted row", "a rolled-back write", "a write of another save",
+        "nothing", "a one-key write", "two one-key writes", "a one-key write in spaces", "a rolled-back one-key write", "a raw handle", "a deleted row", "a rolled-back write", "a write of another save",
         "a write to another collection", "the save deleted and made anew",
     };
 
@@ -155,8 +155,9 @@ public class SettingsTests : AccountTestBase
     [MemberData(nameof(ChangesBetweenWrites))]
     public void EachSeveralKeyWriteAnswersTheFileAsItIsAfterOtherChanges(string between)
     {
-        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
+        // the save in play is the one filled last: its writes keep their answer for the next write
         User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(Other, true);
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
         List<User.UserSet> Write(long uId, string value, bool fail = false)
         {
             List<User.UserSet> answer = null;
@@ -177,6 +178,21 @@ public class SettingsTests : AccountTestBase
         switch (between)
         {
             case "a one-key write": Assert.Equal("", Users.SetUserSet(U, "当前所在区域", "暴风城")); break;
+            case "two one-key writes":
+                Assert.Equal("", Users.SetUserSet(U, "当前所在区域", "暴风城"));
+                Assert.Equal("", Users.SetUserSet(Other, "当前所在区域", "铁炉堡"));
+                Assert.Equal("", Users.SetUserSet(U, "是否显示建筑物名称", "是"));
+                break;
+            case "a one-key write in spaces": Assert.Equal("", Users.SetUserSet(U, "当前所在区域", " 暴风城 ")); break;
+            case "a rolled-back one-key write":
+                string undone = null;
+                LocalDB.RunInScope(() => undone = LocalDB.RunInTransaction(() =>
+                {
+                    Assert.Equal("", Users.SetUserSet(U, "当前所在区域", "铁炉堡"));
+                    throw new InvalidOperationException("后面的一步失败");
+                }));
+                Assert.Equal("后面的一步失败", undone);
+                break;
             case "a raw handle":
                 LocalDB.ExecuteAction(c =>
                 {
@@ -202,7 +218,9 @@ public class SettingsTests : AccountTestBase
         Assert.Equal(Lines(fresh), Lines(second));
         Assert.Equal(70, fresh.Count);
         Assert.Equal("4", Users.GetUserSetByUKey(U, "游戏音乐"));
-        if (between == "a one-key write") Assert.Equal("暴风城", fresh.Single(r => r.UKey == "当前所在区域").UValue);
+        if (between is "a one-key write" or "two one-key writes" or "a one-key write in spaces")
+            Assert.Equal("暴风城", fresh.Single(r => r.UKey == "当前所在区域").UValue);
+        if (between == "a rolled-back one-key write") Assert.NotEqual("铁炉堡", fresh.Single(r => r.UKey == "当前所在区域").UValue);
         if (between == "a raw handle") Assert.Equal("改过的说明", second.Single(r => r.UKey == "游戏音乐").UDesc);
         // the answer is the caller's own: changing it changes nothing the next write answers
         second.ForEach(r => r.UValue = "乱改");

@@ -28,10 +28,6 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager Instance => instance != null && !instance.IsDestroyed && instance.Engine == GameEngine.Current ? instance : null;
 
-    // The pitch jitter is only heard: it draws from its own generator, so that a fight rolls the same with or
-    // without sound.
-    private static readonly Random PitchRandom = new(20260501);
-
     // effects started in the current frame, by name
     private readonly Dictionary<string, int> _startedThisFrame = new(StringComparer.Ordinal);
     private int _countedFrame = -1;
@@ -104,7 +100,7 @@ public sealed partial class AudioManager : Component
         if (!source.HasClip) return;
         if (m.StartedTooOften(name)) return;
         m.Engine.Audio.PlayOneShot(name, source.Volume * source.Volume * volumeScale, source.Pitch);
-        source.Pitch = 0.95f + 0.1f * (float)PitchRandom.NextDouble();
+        source.Pitch = MyTool.Cosmetic.Range(0.95f, 1.05f);
     }
 
     // A crowded fight lands many identical hits in one frame; a few of them sound as loud as all of them would.
@@ -156,7 +152,7 @@ public sealed partial class AudioManager : Component
         if (list.Count == 1) { PlayBackground(list[0]); return; }
         var others = list.Where(n => n != currPlayName_background).ToList();
         if (others.Count == 0) return;
-        PlayBackground(others[MyTool.RollDianOne(0, others.Count - 1)]);
+        PlayBackground(others[MyTool.Cosmetic.Range(0, others.Count)]);
     }
 
     /// <summary>Sets the music (type 0) or effect volume (any other type) to vol/100, clamped to 0..1.</summary>

@@ -18,7 +18,7 @@ public partial class HeroManager
         if (hObj == null || string.IsNullOrEmpty(hObj.HName)) return "";
         // a monster reads as the region and quest texts name it; the player's own heroes keep the names he knows
         var text = hObj.HGuaiWuType == 6 ? hObj.HName : CunDangManager.GetShowText(hObj.HName);
-        if (hObj.HLevel_bianyi > 0) text += "变_" + Num(hObj.HLevel_bianyi);
+        if (hObj.HLevel_bianyi > 0) text += "变" + Num(hObj.HLevel_bianyi);
         if (getLevel) text += "L" + Num(hObj.HLevel);
         if (maxLength > 0 && text.Length > maxLength) text = text.Substring(0, maxLength) + "...";
         var colour = hObj.HGuaiWuType == 6 ? OwnHeroColour : MyTool.GetColorByPinZhi(hObj.HPinJie, 0);
@@ -30,7 +30,7 @@ public partial class HeroManager
     {
         if (hObj_save == null || string.IsNullOrEmpty(hObj_save.HName)) return "";
         var sb = new StringBuilder("<color=" + OwnHeroColour + ">").Append(hObj_save.HName);
-        if (hObj_save.HLevel_bianyi > 0) sb.Append("<color=#930093>变_").Append(Num(hObj_save.HLevel_bianyi)).Append("</color>");
+        if (hObj_save.HLevel_bianyi > 0) sb.Append("<color=#930093>变").Append(Num(hObj_save.HLevel_bianyi)).Append("</color>");
         if (getLevel) sb.Append('L').Append(Num(hObj_save.HLevel));
         return sb.Append("</color>").ToString();
     }
@@ -116,12 +116,28 @@ public partial class HeroManager
             .Append(GetShuXingStrByTiaoJian("韧性", s.HRenXing)).Append(GetShuXingStrByTiaoJian("移动速度", s.HSuDu_move));
         sb.Append("\n可招募：<color=#820041>").Append(YesNo(h.HCanGet)).Append("</color>");
         sb.Append("\n可剥皮：<color=#820041>").Append(YesNo(h.HCanBoPi)).Append("</color>");
-        sb.Append("\n基础掉落：<color=#820041>").Append(h.HDiaoLuo).Append("</color>");
-        sb.Append("\n主动技能：<color=#750075>").Append(h.HSkill_ZhuDongStr).Append("</color>");
-        sb.Append("\n被动技能：<color=#642100>").Append(h.HSkill_BeiDoneStr).Append("</color>");
+        sb.Append("\n基础掉落：<color=#820041>").Append(DropsShown(h.HDiaoLuo)).Append("</color>");
+        sb.Append("\n主动技能：<color=#750075>").Append(SkillNamesShown(h.HSkill_ZhuDongStr)).Append("</color>");
+        sb.Append("\n被动技能：<color=#642100>").Append(SkillNamesShown(h.HSkill_BeiDoneStr)).Append("</color>");
         return sb.ToString();
 
         static string YesNo(int flag) => flag == 1 ? "<color=#006000>是</color>" : "<color=red>否</color>";
+    }
+
+    // the stored drops ("破布_35,水囊_28") as a player reads them: each item with its chance, "无" for none
+    private static string DropsShown(string drops)
+    {
+        var list = DiaoLuoText.Read(drops, null);
+        return list.Count == 0 ? "无" : string.Join("、", list.Select(p => p.Key + " " + ItemDescText.Figure(Num(p.Value)) + "%"));
+    }
+
+    // a template's skill string by its skills' names alone, without the marks and levels it is stored with
+    private static string SkillNamesShown(string skills)
+    {
+        var names = TemplateSkillText.FormOf(skills) == TemplateSkillText.Form.None
+            ? new List<string>()
+            : TemplateSkillText.ParseTemplateEntries(skills).Select(e => e.Name).Where(n => n.Length > 0).ToList();
+        return names.Count == 0 ? "无" : string.Join("、", names);
     }
 
     private static string Items(params (string Label, int Value)[] items)

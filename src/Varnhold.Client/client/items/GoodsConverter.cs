@@ -5,17 +5,16 @@ public static class GoodsConverter
 {
     public static LiteGoods ToLite(Goods ori)
     {
-        if (ori == null) return new LiteGoods { GZhuangBeiMsg = EmptyPart() };
+        if (ori == null) return new LiteGoods();
         return new LiteGoods
         {
             Id = ori.Id, GName_base = ori.GName_base, GImgNo = ori.GImgNo, GName = ori.GName, GFuJiaMsg = ori.GFuJiaMsg,
             GPinZhi = ori.GPinZhi, GCount = ori.GCount, GPosition = ori.GPosition, GIsLock = ori.GIsLock, GDataTemp = ori.GDataTemp,
             GBuWei_ZhuangBei = ori.GBuWei_ZhuangBei,
-            GZhuangBeiMsg = ori.GZhuangBeiMsg == null ? EmptyPart() : ToLite(ori.GZhuangBeiMsg),
+            // an item without an equipment part keeps none (it reads back without one, as an all-zero part would)
+            GZhuangBeiMsg = ori.GZhuangBeiMsg == null ? null : ToLite(ori.GZhuangBeiMsg),
         };
     }
-
-    private static LiteGoods.LiteZhuangBeiMsg EmptyPart() => new() { GFuJiaShuXing = ToLite((Hero.HShuXing)null) };
 
     private static LiteGoods.LiteZhuangBeiMsg ToLite(Goods.ZhuangBei_Msg z) => new()
     {

@@ -20,9 +20,13 @@ public sealed partial class GoodsManager
         return pick;
     }
 
-    public List<Goods> GetGoodsListByTiaoJian(long gPosition, string gSort, string gType, int gPinZhi, string gName_base, int level_begin, int level_end)
+    public List<Goods> GetGoodsListByTiaoJian(long gPosition, string gSort, string gType, int gPinZhi, string gName_base, int level_begin, int level_end) =>
+        ByTiaoJian(ReadGoodsList(gPosition), gPosition, gSort, gType, gPinZhi, gName_base, level_begin, level_end);
+
+    // the items of the position that pass every condition set, by sort then name as the invariant culture orders them
+    private static List<Goods> ByTiaoJian(IEnumerable<Goods> items, long gPosition, string gSort, string gType, int gPinZhi, string gName_base, int level_begin, int level_end)
     {
-        var kept = ReadGoodsList(gPosition).Where(g =>
+        var kept = items.Where(g =>
             g.GObj_base != null && g.GPosition == gPosition
             && (string.IsNullOrEmpty(gSort) || gSort == g.GObj_base.GSort)
             && (string.IsNullOrEmpty(gType) || gType == g.GObj_base.GType)

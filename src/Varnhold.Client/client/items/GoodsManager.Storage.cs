@@ -5,7 +5,11 @@ public sealed partial class GoodsManager
     /// <summary>Replaces the block of the position's group with the compact form of the list (an absent list stores an empty one).</summary>
     public void JieXiGoodsList(List<Goods> list_goods, long gPosition)
     {
-        byte[] block = ByteSerializer.Serialize(GoodsConverter.ToLiteList(list_goods ?? new List<Goods>()));
+        if (!TakeAhead(list_goods, out var lites, out byte[] block))
+        {
+            lites = GoodsConverter.ToLiteList(list_goods ?? new List<Goods>());
+            block = ByteSerializer.Serialize(lites);
+        }
         var cache = Cache;
         switch (gPosition)
         {
@@ -14,6 +18,7 @@ public sealed partial class GoodsManager
             case PositionMaterials: cache._cailiaoBytes = block; break;
             default: cache._otherBytes = block; break;
         }
+        ViewOf(gPosition).Hold(block, lites);
     }
 
     // the bundle member that carries the position's list
@@ -37,16 +42,14 @@ public sealed partial class GoodsManager
         };
     }
 
-    /// <summary>How many times a position group has been decoded; the bag's tests and benchmark count a panel's reads with it.</summary>
+    /// <summary>How many times a position group has been read as new items (<see cref="ReadGoodsList"/>).</summary>
     public long BlockReads { get; private set; }
 
     /// <summary>New items of the position's group, each with a fresh copy of its catalogue record; empty when nothing is stored.</summary>
     public List<Goods> ReadGoodsList(long gPosition)
     {
         BlockReads++;
-        byte[] block = BlockOf(gPosition);
-        if (block == null || block.Length == 0) return new List<Goods>();
-        var list = GoodsConverter.ToOriginalList(ByteSerializer.Deserialize<List<LiteGoods>>(block));
+        var list = GoodsConverter.ToOriginalList(CompactOf(gPosition));
         var bases = Goods_BaseManager.Instance;
         foreach (var g in list)
             if (!string.IsNullOrEmpty(g.GName_base)) g.GObj_base = bases.CreateGoodsObj_BaseByName(g.GName_base);

@@ -8,7 +8,6 @@ public sealed partial class WorkManager
 {
     public const string AvatarPrefix = "分身_";
     public const string AvatarColor = "#AE0000";
-    public const string SplitChar = "_";
     public const string PirateWarrant = "通缉叛逃海盗";
 
     private static readonly Dictionary<string, string> s_WorkSortColorDict = new(StringComparer.Ordinal)
@@ -27,8 +26,8 @@ public sealed partial class WorkManager
         string color = wObj.WSort != null && wObj.WSort.StartsWith(AvatarPrefix, StringComparison.Ordinal)
             ? AvatarColor
             : s_WorkSortColorDict.GetValueOrDefault(wObj.WSort ?? "", "");
-        return "<color=" + color + ">" + CunDangManager.GetShowText(WorkShownName.Of(wObj.WName)) + "</color>" + SplitChar
-            + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), false);
+        return "<color=" + color + ">" + CunDangManager.GetShowText(WorkShownName.Of(wObj.WName)) + "</color> "
+            + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), true);
     }
 
     /// <summary>

@@ -113,7 +113,7 @@ public sealed partial class SkillManager
     private void WriteStateName(StringBuilder sb, Skill.Skill_Stat currState, bool good, bool isShowShuoMing)
     {
         sb.Append("<color=").Append(good ? "#006030" : "#930000").Append('>').Append(currState.StateName);
-        if (currState.StateVal != 0) sb.Append("<color=#424200>{").Append(Number(currState.StateVal)).Append("}</color>");
+        if (currState.StateVal != 0) sb.Append(ItemDescText.Figure(Number(currState.StateVal)));
         sb.Append("</color>");
         if (!isShowShuoMing) return;
 

@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 
@@ -114,7 +115,7 @@ public partial class Panel_main
         var menu = new OrderedDictionary<string, string>();
         foreach (var w in offered)
             if (w?.WName != null && !have.Contains(w.WName))
-                menu[OfferKeyPrefix + w.WName] = "接受任务《<color=#BB3D00>" + w.WName + "</color>》";
+                menu[OfferKeyPrefix + w.WName] = "接受任务《<color=#BB3D00>" + WorkShownName.Of(w.WName) + "</color>》";
         return menu;
     }
 

@@ -64,6 +64,17 @@ public interface IBeginServices
     /// <summary>Prepares the service-side state of a save before its first request (login state, pickup filters, handbook).</summary>
     void PrepareSave(long uId);
 
+    /// <summary>
+    /// Prepares the save (as <see cref="PrepareSave"/>) and reads its start-up bundle (<see cref="StartBundleRoad"/>),
+    /// while the list's cover keeps moving until the task ends. Here at once on the calling thread; the running game's
+    /// services run it on a worker thread with the store to itself.
+    /// </summary>
+    Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
+    {
+        PrepareSave(uId);
+        return Task.FromResult(StartBundleRoad.Read(StartBundleRoad.Request()));
+    }
+
     /// <summary>Makes the slot the client's current save.</summary>
     void SetCurrentSave(long uId);
 

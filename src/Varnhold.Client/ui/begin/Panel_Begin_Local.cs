@@ -279,46 +279,7 @@ public sealed partial class Panel_Begin_Local : Panel
     private void EnterSlot(long id)
     {
         if (!PrivacyAccepted()) return;
-        tran_loading?.SetActive(true);
-        try
-        {
-            var services = Services;
-            services.SetCurrentSave(id);
-            services.PrepareSave(id);
-            YanChiTiaoZhuan();
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            GameLog.Exception("进入存档失败：" + e.Message, e);
-            tran_loading?.SetActive(false);
-        }
-    }
-
-    public void YanChiTiaoZhuan()
-    {
-        OpenLoadingForm();
-        UserRoutes.ReadChuShiData().Send(data =>
-        {
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null)
-            {
-                Fail("读取数据包失败！");
-                return;
-            }
-            try
-            {
-                var services = Services;
-                services.ApplyStartBundle(bundle);
-                services.EnsureIndexes();
-                Engine.Scenes.LoadSceneAsync("Main");
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                // the player stays on a usable list rather than under a loading cover with no way out
-                GameLog.Exception("进入存档失败：" + e.Message, e);
-                Fail("读取数据包失败！");
-            }
-        }, Fail);
+        StartRoutine(EnterBehindCover(id));
     }
 
     // The loading image of the list goes too: a failed start leaves the player on a usable list.

@@ -37,7 +37,7 @@ public sealed partial class Panel_BaoGuo : Panel
     public string currGSort { get; private set; } = All;
     public string currGType { get; private set; } = All;
 
-    /// <summary>The filtered, ordered items of the view; the item at index i fills slot i.</summary>
+    /// <summary>The filtered, ordered items of the view (the item cache's shared ones: never changed here); the item at index i fills slot i.</summary>
     public List<Goods> list_all_temp { get; private set; } = new();
 
     private UIText text_money, text_kongjian;
@@ -215,7 +215,8 @@ public sealed partial class Panel_BaoGuo : Panel
         string sort = currGSort == All ? "" : currGSort;
         LoadCurrTypeByGSort();
         string type = currGType == All ? "" : currGType;
-        var found = GoodsManager.Instance.GetGoodsListByTiaoJian(Space, sort, type, tier, "", 0, 0);
+        // the cache's shared, already decoded items: shown as they are, copied before anything may change one
+        var found = GoodsManager.Instance.ShownGoodsListByTiaoJian(Space, sort, type, tier, "", 0, 0);
         list_all_temp = found.Where(g => PassesShuXing(g, currShuXing)).OrderBy(g => g.GObj_base.GType ?? "", StringComparer.Ordinal).ToList();
         int capacity = GoodsManager.Instance.GetMaxCountByPosition(Space);
         var slots = new List<Goods>(Math.Max(0, capacity));
@@ -238,9 +239,10 @@ public sealed partial class Panel_BaoGuo : Panel
         return affixes != null && affixes.Any(s => s?.SName != null && s.SName.Contains(shuXing, StringComparison.Ordinal));
     }
 
-    private void OnCellTap(Goods item)
+    private void OnCellTap(Goods shown)
     {
-        if (item == null) return;
+        if (shown == null) return;
+        var item = shown.DeepClone();
         if (currBName == ViewBag) OpenItemMenu(item);
         else this.OpenItemDetail(item, null, _ => { });
     }

@@ -4,6 +4,14 @@ public partial class DataGroupService
 {
     public const string ZhengShiFu = "正式服";
 
+    /// <summary>
+    /// Builds the catalogue copies every start-up bundle carries (the same for every save, made once a process) and
+    /// the quest catalogue's tables the first area refresh reads, so that the first bundle and the first arrival cost
+    /// what later ones do. Reads nothing of the store and reads the catalogues only, so
+    /// it may run on any thread, beside a bundle too (each copy is made once, by whoever asks first).
+    /// </summary>
+    public void ReadyStartUpCatalogues() => StartUpCatalogues.Ready();
+
     /// <summary>The start-up bundle of a save; the name the client's route uses.</summary>
     public DataGroup ReadChuShiData(long uId) => GetDataGroup(uId);
 

@@ -21,6 +21,17 @@ internal static class StartUpCatalogues
         return FrozenJsonConverter.Freeze(list);
     }
 
+    /// <summary>
+    /// Builds the six catalogue copies now, if not yet built, so that the first bundle finds them made; and reads every
+    /// map's quest offers once (whichever faction: it only filters them), so that the first area refresh finds the
+    /// quest catalogue's tables made.
+    /// </summary>
+    public static void Ready()
+    {
+        FillInto(new DataGroup());
+        foreach (var map in Map_BaseService.Instance.GetMapNameListAll()) Work_BaseService.Instance.CreateWorkListByMapName(map, "联盟");
+    }
+
     /// <summary>Puts the six catalogue copies into the bundle (shared, read-only lists).</summary>
     public static void FillInto(DataGroup dg)
     {

@@ -144,7 +144,7 @@ public partial class GoodsService
             string name = candidates[MyTool.RollDianOne(0, candidates.Count - 1)];
             var stone = CreateGoodsObjByGNameBase(ZhuanJingShi, 1, "", "", name + "_" + level.ToString(CultureInfo.InvariantCulture));
             if (stone == null) return "创建合成专精石失败";
-            string report = "成功合成技能石：<color=#930093>" + name + "</color>_<color=blue>" + level.ToString(CultureInfo.InvariantCulture) + "</color>";
+            string report = "成功合成技能石：<color=#930093>" + name + "</color>L<color=blue>" + level.ToString(CultureInfo.InvariantCulture) + "</color>";
             string r = ExchangeGoods(uId, 0, new List<Goods> { stone }, list_gId.ToDictionary(id => id, _ => 1), false);
             if (r != "") return r;
             message = report;

@@ -1,5 +1,3 @@
-using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
-
 namespace Varnhold.Server;
 
 public partial class WorkService
@@ -9,22 +7,28 @@ public partial class WorkService
     /// judged by their goal, every other quest by the rule of its type. Never stored; item counts, capture results
     /// and a main-line progress line are written into this record only.
     /// </summary>
-    public bool CheckWorkIsDown(Work wObj)
+    public bool CheckWorkIsDown(Work wObj) => CheckWorkIsDown(wObj, null);
+
+    /// <summary>
+    /// <see cref="CheckWorkIsDown(Work)"/> with what the judgement reads of the save shared by the quests judged
+    /// together (a fresh read when none is given or it belongs to another save).
+    /// </summary>
+    private bool CheckWorkIsDown(Work wObj, QuestCheckReads reads)
     {
-        var tongJi = LocalDB.Select<User.TongJiModel>().Where(x => x.UId == wObj.UId).ToList();
+        if (reads == null || reads.UId != wObj.UId) reads = new QuestCheckReads(wObj.UId, new[] { wObj });
         try
         {
-            if (wObj.WSort == Sort_ZhuXian) return CheckZhuXianGoal(wObj, tongJi);
+            if (wObj.WSort == Sort_ZhuXian) return CheckZhuXianGoal(wObj, reads);
             switch (wObj.WType)
             {
-                case "清剿": return CheckKillTargets(wObj.WList_JiSha) && CheckGoodsIsEnough(wObj.UId, wObj.WList_Goods);
+                case "清剿": return CheckKillTargets(wObj.WList_JiSha) && CheckGoodsIsEnough(reads, wObj.WList_Goods);
                 case "猎杀": return CheckKillTargets(wObj.WList_JiSha);
                 case "夺取":
                 case "开启":
                 case "收集":
                 case "索取":
-                case "运送": return CheckGoodsIsEnough(wObj.UId, wObj.WList_Goods);
-                case "捕捉": return wObj.WObj_SuiCong != null && CheckCaptureHeroes(wObj.UId, new List<Work.WorkSuiCong> { wObj.WObj_SuiCong });
+                case "运送": return CheckGoodsIsEnough(reads, wObj.WList_Goods);
+                case "捕捉": return wObj.WObj_SuiCong != null && CheckCaptureHeroes(reads, new List<Work.WorkSuiCong> { wObj.WObj_SuiCong });
                 case "对话": return CheckDialogueComplete(wObj.WList_DuiHua);
                 case "护送": return wObj.WHuSongObj != null && wObj.WHuSongObj.HIsDone == 1;
                 default: return true;
@@ -44,41 +48,45 @@ public partial class WorkService
         dialogueList == null || dialogueList.All(d => d.IsDuiHua == 1);
 
     /// <summary>
-    /// Every needed count is covered by the unlocked bag stacks of that item name, all stacks summed. Submitting
-    /// takes the items by the same count, so whatever passes here can be handed in.
+    /// Every needed count is covered by the unlocked bag stacks of that item name, all stacks summed: the stacks named
+    /// exactly as one of the quest's needs, counted for each need of that name in any letter case. Submitting takes
+    /// the items by the same count, so whatever passes here can be handed in.
     /// </summary>
-    private static bool CheckGoodsIsEnough(long uId, List<Work.WorkGoods> gList_need)
+    private static bool CheckGoodsIsEnough(QuestCheckReads reads, List<Work.WorkGoods> gList_need)
     {
         if (gList_need == null || gList_need.Count == 0) return true;
         var need = gList_need.Where(g => g.XGCount_need > 0).ToList();
         if (need.Count == 0) return true;
-        var held = HeldForQuest(uId, need.Select(g => g.XGName));
+        var names = need.Select(g => g.XGName).Where(n => n != null).Distinct(StringComparer.Ordinal).ToList();
         bool all = true;
         foreach (var g in need)
         {
-            long has = held.TryGetValue(g.XGName ?? "", out var stacks) ? stacks.Sum(s => (long)s.GCount) : 0;
+            long has = 0;
+            foreach (var n in names)
+                if (string.Equals(n, g.XGName ?? "", StringComparison.OrdinalIgnoreCase)) has += reads.BagCount(n);
             g.XGCount_has = (int)Math.Min(int.MaxValue, has);
             if (has < g.XGCount_need) all = false;
         }
         return all;
     }
 
-    /// <summary>The save's unlocked bag stacks of the named items, by name (letter case ignored), in store order.</summary>
+    /// <summary>
+    /// The save's unlocked bag stacks named exactly as one of <paramref name="names"/>, by name (letter case ignored),
+    /// in store order.
+    /// </summary>
     private static Dictionary<string, List<Goods>> HeldForQuest(long uId, IEnumerable<string> names)
     {
-        var set = names.Where(n => n != null).Distinct(StringComparer.Ordinal).ToList();
-        return LocalDB.Select<Goods_Save>()
-            .Where(x => x.UId == uId && x.Goods.GPosition == 0 && x.Goods.GIsLock == 0 && set.Contains(x.Goods.GName))
-            .OrderBy(x => x.Id).ToList()
-            .Select(s => s.Goods).Where(g => g != null)
+        var set = names.Where(n => n != null).ToHashSet(StringComparer.Ordinal);
+        return GoodsService.Instance.GetGoodsSaveAt(uId, 0)
+            .Select(s => s.Goods).Where(g => g.GIsLock == 0 && g.GName != null && set.Contains(g.GName))
             .GroupBy(g => g.GName, StringComparer.OrdinalIgnoreCase)
             .ToDictionary(g => g.Key, g => g.ToList(), StringComparer.OrdinalIgnoreCase);
     }
 
-    private static bool CheckCaptureHeroes(long uId, List<Work.WorkSuiCong> captureList)
+    private static bool CheckCaptureHeroes(QuestCheckReads reads, List<Work.WorkSuiCong> captureList)
     {
         if (captureList == null || captureList.Count == 0) return true;
-        var heroes = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HIsLock == 0).ToList();
+        var heroes = reads.UnlockedHeroes;
         bool all = true;
         foreach (var s in captureList)
         {

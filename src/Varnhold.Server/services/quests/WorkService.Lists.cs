@@ -58,8 +58,10 @@ public partial class WorkService
 
     private List<Work> Completed(List<Work> list, bool isCheckWanCheng)
     {
-        if (isCheckWanCheng)
-            foreach (var w in list) w.WIsDown = CheckWorkIsDown(w) ? 1 : 0;
+        if (!isCheckWanCheng || list.Count == 0) return list;
+        // the quests of one save share what their judgement reads of it
+        var reads = new QuestCheckReads(list[0].UId, list);
+        foreach (var w in list) w.WIsDown = CheckWorkIsDown(w, reads) ? 1 : 0;
         return list;
     }
 

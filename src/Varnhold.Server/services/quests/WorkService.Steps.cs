@@ -41,7 +41,7 @@ public partial class WorkService
                     GoodsService.Instance.GetGoodsShowName(g), g.GCount);
             string r = GoodsService.Instance.AddGoodsList(uId, 0, items, false, true);
             if (r != "") return r;
-            if (CheckWorkIsDown(w)) msg += "\n<color=#006000>任务《" + w.WName + "》已完成</color>";
+            if (CheckWorkIsDown(w)) msg += "\n<color=#006000>任务《" + WorkShownName.Of(w.WName) + "》已完成</color>";
             message = msg;
             return "";
         });
@@ -67,7 +67,7 @@ public partial class WorkService
             var moved = GoodsService.Instance.CreateGoodsMoveListByGoodsList(items);
             string r = GoodsService.Instance.AddGoodsList(uId, 0, items, false, true);
             if (r != "") return r;
-            message = CheckWorkIsDown(w) ? "<color=#006000>任务《" + w.WName + "》已完成</color>" : null;
+            message = CheckWorkIsDown(w) ? "<color=#006000>任务《" + WorkShownName.Of(w.WName) + "》已完成</color>" : null;
             moves = moved;
             return "";
         });

@@ -148,7 +148,7 @@ public partial class WorkService
     {
         if (reward.JMoney <= 0) return;
         int amount = checked(beiLv * WithBonus(reward.JMoney, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJinBi)));
-        Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, amount, "提交任务获得：" + wObj.WName));
+        Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, amount, "提交任务获得：" + WorkShownName.Of(wObj.WName)));
         text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000>获得金币 × <color=blue>{0}</color></color>", amount);
     }
 

@@ -127,7 +127,7 @@ public partial class WorkService
             list.Add(new Work.WorkYongBing
             {
                 Id = w.Id, UId = w.UId, WMapName = "", WName = w.WName, WLevel = w.WLevel, WPinJie = w.WNanDu,
-                WJiangLiObj = w.WJiangLiObj, WState = CheckWorkIsDown(w) ? 2 : 1,
+                WJiangLiObj = w.WJiangLiObj, WState = w.WIsDown == 1 ? 2 : 1,
                 WYaoQiuList = (w.WList_JiSha ?? new List<Work.WorkJiSha>()).Select(j => new Work.WorkYongBingYaoQiu
                 {
                     QuYuName = j.XQuYu, HName = j.XName, HCount = j.XCount_need, HPinJie_min = j.XPinJie_min, HBianYiLevel_min = j.XLevel_min_bianyi,

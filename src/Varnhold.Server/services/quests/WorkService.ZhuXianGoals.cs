@@ -18,13 +18,13 @@ public partial class WorkService
     /// A main-line quest is met by its goal: its first kill target when it has one, else the goal its name stands
     /// for in the faction's table. While unmet the record's text gets one progress line.
     /// </summary>
-    private bool CheckZhuXianGoal(Work wObj, List<User.TongJiModel> tongJi)
+    private bool CheckZhuXianGoal(Work wObj, QuestCheckReads reads)
     {
         if (wObj.WList_JiSha != null && wObj.WList_JiSha.Count > 0)
             return wObj.WList_JiSha[0].XCount_done >= wObj.WList_JiSha[0].XCount_need;
         var table = UserService.Instance.GetZhenYing(wObj.UId) == "联盟" ? GoalsLianMeng : GoalsOther;
         if (wObj.WName == null || !table.TryGetValue(wObj.WName, out var goal)) return false;
-        long value = MeasureGoal(wObj.UId, goal.Measure, goal.Arg, tongJi);
+        long value = MeasureGoal(wObj.UId, goal.Measure, goal.Arg, reads);
         bool met = goal.Measure == "指引" ? value > goal.Target : value >= goal.Target;
         if (met) return true;
         if (wObj.WDesc == null || !wObj.WDesc.Contains(ProgressMark, StringComparison.Ordinal))
@@ -32,7 +32,7 @@ public partial class WorkService
         return false;
     }
 
-    private static long MeasureGoal(long uId, string measure, string arg, List<User.TongJiModel> tongJi)
+    private static long MeasureGoal(long uId, string measure, string arg, QuestCheckReads reads)
     {
         switch (measure)
         {
@@ -42,10 +42,10 @@ public partial class WorkService
                 return LocalDB.Select<GuanQia.FuBenRecord>().Where(x => x.UId == uId && x.FName == arg).First()?.FTongGuanCount_1 ?? 0;
             case "地图": return UserService.Instance.GetWorkDoneTongJiByMapName(uId, arg);
             case "指引": return MyTool.TryConvertToInt(UserService.Instance.GetUserSetByUKey(uId, UserService.Key_XinShouZhiYin));
-            case "统计前缀": return tongJi.Where(t => t.TName != null && t.TName.StartsWith(arg, StringComparison.Ordinal)).Sum(t => t.TValue);
+            case "统计前缀": return reads.TongJi.Where(t => t.TName != null && t.TName.StartsWith(arg, StringComparison.Ordinal)).Sum(t => t.TValue);
             case "统计":
                 var names = arg.Split(',');
-                return tongJi.Where(t => names.Contains(t.TName, StringComparer.Ordinal)).Sum(t => t.TValue);
+                return reads.TongJi.Where(t => names.Contains(t.TName, StringComparer.Ordinal)).Sum(t => t.TValue);
             case "穿戴":
                 int pinZhi = MyTool.TryConvertToInt(arg);
                 return LocalDB.Select<Goods_Save>().Where(x => x.UId == uId && x.Goods.GPosition > 9999 && x.Goods.GPinZhi >= pinZhi).Count();

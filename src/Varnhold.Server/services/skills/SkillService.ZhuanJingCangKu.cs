@@ -239,7 +239,7 @@ public partial class SkillService
             RefuseIf(!ok, "保存合成后的专精石失败");
         });
         if (result != "") return result;
-        msg_return = "成功合成技能石：<color=#930093>" + newName + "</color>_<color=blue>" + newLevel.ToString(CultureInfo.InvariantCulture) + "</color>";
+        msg_return = "成功合成技能石：<color=#930093>" + newName + "</color>L<color=blue>" + newLevel.ToString(CultureInfo.InvariantCulture) + "</color>";
         return "";
     }
 }

@@ -4,8 +4,8 @@ namespace Varnhold.Server;
 /// The settings list that the last write of several settings answered with, kept with the settings collection's
 /// change count at that moment (see <see cref="LocalDB.ChangeCountOf"/>). While the count has not moved, the
 /// file holds exactly those rows, so the next such write can start from them instead of reading the save's rows
-/// again; writes to other collections leave them good. Rows go in and come out as copies: nobody holding an
-/// answer can change what is kept.
+/// again; writes to other collections leave them good, and a single setting the settings service writes meanwhile is
+/// followed into them. Rows go in and come out as copies: nobody holding an answer can change what is kept.
 /// </summary>
 internal static class SettingsListMemo
 {
@@ -28,6 +28,26 @@ internal static class SettingsListMemo
     public static void Keep(long uId, long mark, List<User.UserSet> rows) => _kept = new Kept(uId, mark, Copy(rows));
 
     public static void Forget() => _kept = null;
+
+    /// <summary>
+    /// After the settings service updated one stored row of the save (its new value as stored): the kept rows take it
+    /// when they were what the file held just before (change count <paramref name="before"/>) and that update is the
+    /// only change since; otherwise they are dropped.
+    /// </summary>
+    public static void Follow(long uId, long before, long rowId, string storedValue)
+    {
+        var kept = _kept;
+        if (kept == null || kept.UId != uId) return;
+        long now = LocalDB.ChangeCountOf(Collection);
+        var row = kept.Mark == before && now == before + 1 ? kept.Rows.Find(r => r.Id == rowId) : null;
+        if (row == null)
+        {
+            _kept = null;
+            return;
+        }
+        row.UValue = storedValue;
+        _kept = kept with { Mark = now };
+    }
 
     private static List<User.UserSet> Copy(List<User.UserSet> rows)
     {

@@ -15,12 +15,11 @@ public partial class UserService
         var team = Hero_saveService.Instance.GetHeroSaveListFromCurrFangAn(uId, false);
         if (team.Count > 0)
         {
-            var worn = GoodsService.Instance.GetAllGoods(uId)
-                .GroupBy(g => g.GPosition).ToDictionary(g => g.Key, g => g.Count());
             foreach (var h in team)
             {
                 string who = "队伍中随从" + h.HName;
-                int n = worn.TryGetValue(h.Id, out int c) ? c : 0;
+                // what the hero wears, read through the index on the save and the position
+                int n = GoodsService.Instance.GetGoodsListByGPosition(uId, h.Id).Count;
                 if (n == 0)
                     list.Add(TiXing("随从没有穿戴装备", who + "没有穿戴任何装备，这会导致战斗力大减。点击底部菜单中的“队伍”按钮，在队伍列表中找到这个随从，并为其穿戴装备。", 4));
                 else if (n <= 3)

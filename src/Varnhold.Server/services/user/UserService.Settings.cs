@@ -81,7 +81,9 @@ public partial class UserService
             if (row != null)
             {
                 row.UValue = uValue;
+                long before = LocalDB.ChangeCountOf(SettingsListMemo.Collection);
                 LocalDB.Update(row);
+                SettingsListMemo.Follow(uId, before, row.Id, AsStored(uValue));
             }
             else
             {

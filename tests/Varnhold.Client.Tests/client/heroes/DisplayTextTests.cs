@@ -7,9 +7,9 @@ public class DisplayTextTests
     private readonly HeroManager _m = new(new TestHeroSources());
 
     [Theory]
-    [InlineData(true, 4, 3, "#0000C6", "狼变_3...")]
-    [InlineData(true, 0, 3, "#0000C6", "狼变_3L12")]
-    [InlineData(false, 0, 6, "#D9006C", "狼变_3")]
+    [InlineData(true, 4, 3, "#0000C6", "狼变3L...")]
+    [InlineData(true, 0, 3, "#0000C6", "狼变3L12")]
+    [InlineData(false, 0, 6, "#D9006C", "狼变3")]
     public void Hero_names(bool getLevel, int maxLength, int guaiwu, string colour, string text)
     {
         var hero = new Hero { HName = "狼", HLevel_bianyi = 3, HLevel = 12, HPinJie = 3, HGuaiWuType = guaiwu };
@@ -20,7 +20,7 @@ public class DisplayTextTests
     public void Save_names()
     {
         Assert.Equal("<color=#D9006C>甲</color>", _m.GetHeroShowName(new Hero.Hero_save { HName = "甲", HLevel = 5 }, false));
-        Assert.Equal("<color=#D9006C>甲<color=#930093>变_2</color>L5</color>", _m.GetHeroShowName(new Hero.Hero_save { HName = "甲", HLevel = 5, HLevel_bianyi = 2 }, true));
+        Assert.Equal("<color=#D9006C>甲<color=#930093>变2</color>L5</color>", _m.GetHeroShowName(new Hero.Hero_save { HName = "甲", HLevel = 5, HLevel_bianyi = 2 }, true));
         Assert.Equal("", _m.GetHeroShowName((Hero.Hero_save)null, true));
     }
 
@@ -62,5 +62,14 @@ public class DisplayTextTests
         Assert.Equal("基础血量资质：<color=#820041>1.25</color>", rich[4]);
         Assert.Equal("基础：<color=#5B4B00>耐力</color>[<color=blue>12</color>] ", rich[8]);
         Assert.EndsWith("[<color=blue>2.5</color>] ", rich[12]);
+        Assert.Equal(["基础掉落：<color=#820041>无</color>", "主动技能：<color=#750075>无</color>"], lines[15..17]);
+        // the stored drops and skill strings read as names, chances and lists, not as their stored marks
+        var stocked = _m.GetHeroBaseShowMsg(new GuaiWuTuJian.Hero_base
+        {
+            HShuXingObj = new(), HDiaoLuo = "破布_35,水囊_28,无效", HSkill_ZhuDongStr = "#火球术,重击", HSkill_BeiDoneStr = "坚韧_3_0,#自利_1_0",
+        }).Split('\n');
+        Assert.Equal(
+            ["基础掉落：<color=#820041>破布 <color=blue>35</color>%、水囊 <color=blue>28</color>%</color>", "主动技能：<color=#750075>火球术、重击</color>", "被动技能：<color=#642100>坚韧、自利</color>"],
+            stocked[15..18]);
     }
 }

@@ -66,7 +66,7 @@ public sealed class TestFightFlowTests : IDisposable
     {
         // the seed gives a fight the level-60 side wins within 15 s: a test fight has no main character, and the
         // party's own look-round at 15 s leaves a level whose main character is gone and no healer stands
-        using var h = new SceneHarness(12).EnterWithNewCharacter();
+        using var h = new SceneHarness(11).EnterWithNewCharacter();
         var area = h.Main;
         var dev = area.TopBar.DevButton;
         Press(h, dev.GetComponent<UIButton>());

@@ -8,7 +8,12 @@ namespace Varnhold.Client.Tests.Kit;
 public sealed class TestFightPanelTests : IDisposable
 {
     private readonly PanelFixture _f = new();
-    public void Dispose() => _f.Dispose();
+
+    public void Dispose()
+    {
+        MyTool.Random = null;
+        _f.Dispose();
+    }
 
     private Panel_Test_Fire Open()
     {
@@ -113,6 +118,9 @@ public sealed class TestFightPanelTests : IDisposable
         d.ClassSelect.Choose("法师");
         _f.Press(d.SubmitButton);
         Dialogs.Cool(_f);
+        // seeded so the draws repeat; these give the second enemy a skill named after a faction, which its row shows
+        // by the faction's shown name
+        MyTool.Random = new SystemRandomSource(119);
         _f.Press(p.AutoAllButton);
         var passivePool = p.GetSkillBeiDongList().Select(s => s.SName).ToHashSet();
         foreach (var (u, zhiYe) in p.list_test_di.Select(u => (u, "法师")).Concat(p.list_test_wo.Select(u => (u, "战士"))))
@@ -138,7 +146,7 @@ public sealed class TestFightPanelTests : IDisposable
         Assert.Equal((3, 4), (p.list_test_di[1].HSkillList_zhudong.Count, p.list_test_di[1].HSkillList_beidong.Count));
         Assert.Empty(p.list_test_di[0].HSkillList_zhudong);
         Assert.Equal("主动技能 × 3、被动技能 × 4", Plain(p.CountLine.Text));
-        Assert.Contains(string.Join("、", p.list_test_di[1].HSkillList_zhudong), p.EnemyRows[1].Label.Text);
+        Assert.Contains(ShownText.Of(string.Join("、", p.list_test_di[1].HSkillList_zhudong)), p.EnemyRows[1].Label.Text);
 
         // a pool smaller than the draw comes back whole, in its order
         var small = new List<int> { 1, 2 };

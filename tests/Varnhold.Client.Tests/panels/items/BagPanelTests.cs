@@ -47,16 +47,104 @@ public class BagPanelTests : IDisposable
     }
 
     [Fact]
-    public void Opening_and_turning_a_page_decode_the_bag_block_once_and_not_at_all()
+    public void Opening_decodes_the_bag_once_and_then_only_what_changed_and_a_tapped_item_is_a_copy()
     {
         for (int i = 0; i < 3; i++) _s.Give("铜矿石", 999);
+        _s.Give("牙齿", 2);
+        var goods = GoodsManager.Instance;
         var p = _f.Open<Panel_BaoGuo>();
-        long before = GoodsManager.Instance.BlockReads;
+        long before = goods.ItemsDecoded;
         p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
-        Assert.Equal(1, GoodsManager.Instance.BlockReads - before);
-        before = GoodsManager.Instance.BlockReads;
+        Assert.InRange(goods.ItemsDecoded - before, 1, p.list_all_temp.Count);
+        var ore = p.list_all_temp.First(g => g.GName == "铜矿石");
+
+        // opened again and paged: nothing decoded, the same items shown
+        before = goods.ItemsDecoded;
+        p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
         p.Grid.Pager.NextButton.Press();
-        Assert.Equal(0, GoodsManager.Instance.BlockReads - before);
+        Assert.Equal(0, goods.ItemsDecoded - before);
+        Assert.Same(ore, p.list_all_temp.First(g => g.Id == ore.Id));
+
+        // a new stack: only it is decoded, the rest are the items already shown
+        _s.Give("亚麻布", 5);
+        p.LoadBaoGuo(Panel_BaoGuo.ViewBag);
+        Assert.Equal(1, goods.ItemsDecoded - before);
+        Assert.Same(ore, p.list_all_temp.First(g => g.Id == ore.Id));
+        Assert.Contains(p.list_all_temp, g => g.GName == "亚麻布" && g.GCount == 5);
+
+        // what a tap hands on is the item's own copy: changing it leaves the shown item as the cache holds it
+        var cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.Id == ore.Id)];
+        p.Grid.Pager.FirstButton.Press();
+        cell = p.Grid.CellViews[p.Grid.PageItems.ToList().FindIndex(g => g?.Id == ore.Id)];
+        cell.GetComponent<UIButton>().Press();
+        var (item, _, _, _) = _s.Detail();
+        Assert.Equal(ore.Id, item.Id);
+        Assert.NotSame(ore, item);
+        item.GCount = 1;
+        Assert.Equal(999, GoodsManager.Instance.ShownGoodsList(0).First(g => g.Id == ore.Id).GCount);
+    }
+
+    [Fact]
+    public void A_block_put_in_the_cache_another_way_reads_back_the_items_the_kept_compact_form_gives()
+    {
+        _s.Give("铜矿石", 20);
+        _s.Give("牙齿", 2);
+        _s.GiveEquipment("制式长剑3", 3);
+        var goods = GoodsManager.Instance;
+        string kept = Varnhold.Core.MyTool.ToJSON(goods.ReadGoodsList(0));
+        // the same block as a copy of its bytes: the cache reads it afresh instead of from the items it was made of
+        CunDangManager.Instance._bagBytes = CunDangManager.Instance._bagBytes.ToArray();
+        Assert.Equal(kept, Varnhold.Core.MyTool.ToJSON(goods.ReadGoodsList(0)));
+        Assert.Equal(kept, Varnhold.Core.MyTool.ToJSON(goods.ShownGoodsList(0)));
+        Assert.Contains(goods.ReadGoodsList(0), g => g.GZhuangBeiMsg != null);
+        Assert.Contains(goods.ReadGoodsList(0), g => g.GZhuangBeiMsg == null);
+    }
+
+    [Fact]
+    public void Every_field_of_a_compact_item_counts_for_its_sameness()
+    {
+        static LiteGoods Full() => new()
+        {
+            Id = 1, GName_base = "a", GImgNo = "b", GName = "c", GFuJiaMsg = "d", GPinZhi = 2, GCount = 3, GPosition = 4, GIsLock = 1, GDataTemp = "e",
+            GBuWei_ZhuangBei = 5,
+            GZhuangBeiMsg = new LiteGoods.LiteZhuangBeiMsg
+            {
+                GBuWei = 1, GIsSuiJi = 1, GCount_xing = 2, GJiPinValue = 3, GNanDu = 4, GQiangDu = 5, GCount_CiZhuiJiaCheng = 6, GNaiJiu = 7, GZhiYeXianDing = "f",
+                GFuJiaShuXing = new LiteGoods.LiteHShuXing { Ints = new[] { 1, 2 }, Floats = new[] { 0.5f } },
+                GSkillList_beidong = new() { new() { SId = 1, SSort = "g", SFrom = "h", SName = "i", SLevel = 2, SIsJinYong = 1, SIsBiRanGet = 1, SFuJiaMsg = "j" } },
+                GKongWeiList = new() { new() { KType = "k", KColor = "l", KBaoShiName = "m", KSkillName = "n" } },
+            },
+        };
+        Assert.True(Full().SameAs(Full()));
+        // each value changed in turn, at every depth, makes the item another
+        var changes = new List<Action<LiteGoods>>();
+        void Each(Func<LiteGoods, object> owner)
+        {
+            foreach (var prop in owner(Full()).GetType().GetProperties())
+                changes.Add(x =>
+                {
+                    object o = owner(x);
+                    object v = prop.GetValue(o);
+                    prop.SetValue(o, v switch
+                    {
+                        string t => t + "!", int n => n + 1, long n => n + 1, int[] a => new[] { a[0] + 1, a[1] }, float[] f => new[] { f[0] + 1 },
+                        _ => null,
+                    });
+                });
+        }
+        Each(x => x);
+        Each(x => x.GZhuangBeiMsg);
+        Each(x => x.GZhuangBeiMsg.GFuJiaShuXing);
+        Each(x => x.GZhuangBeiMsg.GSkillList_beidong[0]);
+        Each(x => x.GZhuangBeiMsg.GKongWeiList[0]);
+        foreach (var change in changes)
+        {
+            var other = Full();
+            change(other);
+            Assert.False(Full().SameAs(other));
+            Assert.False(other.SameAs(Full()));
+        }
+        Assert.Equal(38, changes.Count);
     }
 
     [Theory]

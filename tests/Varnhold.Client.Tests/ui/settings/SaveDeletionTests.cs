@@ -36,6 +36,17 @@ public class SaveDeletionTests : IDisposable
     private static string Folder(long uId) => Path.Combine(AppPaths.DataDirectory, uId.ToString());
 
     [Fact]
+    public void The_save_list_reads_each_slot_s_main_character_and_area_and_nothing_of_other_heroes_or_slotless_records()
+    {
+        LocalDB.Insert(new Hero.Hero_save { Id = 6015, UId = 601, HName = "随从", HIsZhuJue = 0 });
+        LocalDB.Insert(new Hero.Hero_save { Id = 6990, UId = 699, HName = "无主", HIsZhuJue = 1 });
+        LocalDB.Insert(new User.UserSet { Id = 6991, UId = 699, UKey = "当前所在区域", UValue = "暴风城" });
+        LocalDB.Insert(new User.UserSet { Id = 6012, UId = 601, UKey = "游戏音乐", UValue = "1" });
+        Assert.Equal(new[] { "主角601", "主角602" }, _services.ReadMainCharacters().Select(h => h.HName).OrderBy(n => n, StringComparer.Ordinal));
+        Assert.Equal(new long[] { 6011, 6021 }, _services.ReadCurrentRegionSettings().Select(r => r.Id).OrderBy(i => i));
+    }
+
+    [Fact]
     public void Deleting_one_save_removes_its_records_slot_state_and_files_and_keeps_the_other_whole()
     {
         Assert.NotNull(User_LoginStateManager.Instance.PeekByUId(601));

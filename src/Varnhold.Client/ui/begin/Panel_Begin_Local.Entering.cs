@@ -1,0 +1,72 @@
+using System.Collections;
+using Varnhold.Engine;
+
+namespace Varnhold.Client;
+
+public sealed partial class Panel_Begin_Local
+{
+    public const string EnteringText = "正在进入存档";
+    private const int FramesPerDot = 8;
+
+    /// <summary>
+    /// Enters a save behind the list's cover, which keeps moving all the while: the save becomes the current one and
+    /// the cover is drawn; then the save is prepared and its start-up bundle read and decoded while frames go on (the services do it on a worker thread in the running game); the bundle is
+    /// taken into the client caches and the main scene loads. A refusal or a failure leaves the player on a usable list.
+    /// </summary>
+    private IEnumerator EnterBehindCover(long id)
+    {
+        var services = Services;
+        tran_loading?.SetActive(true);
+        OpenLoadingForm();
+        if (!Step(() => services.SetCurrentSave(id))) yield break;
+        int frames = 0;
+        var label = tran_loading?.Find("comText")?.GetComponent<UIText>();
+        void Moving()
+        {
+            if (label != null) label.Text = EnteringText + new string('…', 1 + frames++ / FramesPerDot % 3);
+        }
+        Moving();
+        yield return null; // the cover is on screen before any work
+        Task<(DataGroup Bundle, string Refusal)> reading = null;
+        if (!Step(() => reading = services.ReadStartBundle(id))) yield break;
+        while (!reading.IsCompleted)
+        {
+            Moving();
+            yield return null;
+        }
+        if (reading.IsFaulted)
+        {
+            GameLog.Exception("进入存档失败：" + reading.Exception?.GetBaseException().Message, reading.Exception?.GetBaseException());
+            Fail(StartBundleRoad.FailedText);
+            yield break;
+        }
+        var (bundle, refusal) = reading.Result;
+        if (bundle == null)
+        {
+            Fail(refusal ?? StartBundleRoad.FailedText);
+            yield break;
+        }
+        Step(() =>
+        {
+            services.ApplyStartBundle(bundle);
+            services.EnsureIndexes();
+            Engine.Scenes.LoadSceneAsync("Main");
+        });
+    }
+
+    // One step of entering; a failure is logged and leaves the player on a usable list rather than under a cover with no way out.
+    private bool Step(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            GameLog.Exception("进入存档失败：" + e.Message, e);
+            Fail(StartBundleRoad.FailedText);
+            return false;
+        }
+    }
+}

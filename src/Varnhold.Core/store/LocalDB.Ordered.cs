@@ -1,0 +1,35 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    /// <summary>
+    /// The records of type T one by one in the order of one of the collection's declared one-field indexes
+    /// (descending when asked; records of equal value in no set order), each read as the walk reaches it: a walk
+    /// that stops early reads no further. End the walk before the next operation on the store.
+    /// </summary>
+    public static IEnumerable<T> InIndexOrder<T>(StoreIndex index, bool descending)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        var col = Collection<T>(ForOperation());
+        if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        foreach (var doc in col.Query().OrderBy(index.Expression, descending ? Query.Descending : Query.Ascending).ToDocuments())
+            yield return Mapper.ToObject<T>(doc);
+    }
+
+    /// <summary>
+    /// How many records of type T have a value in one of the collection's declared one-field indexes that compares
+    /// with <paramref name="value"/> by <paramref name="comparison"/> ("&gt;", "&lt;", "=", "!=" …), counted on the
+    /// index's keys alone, without reading a record.
+    /// </summary>
+    public static int CountByIndexKey<T>(StoreIndex index, string comparison, BsonValue value)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        if (comparison is not (">" or ">=" or "<" or "<=" or "=" or "!=")) throw new ArgumentException("比较符无效：" + comparison, nameof(comparison));
+        var col = Collection<T>(ForOperation());
+        if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        return col.Query().Where(BsonExpression.Create(index.Expression + " " + comparison + " @0", value ?? BsonValue.Null))
+            .Select(index.Expression).ToDocuments().Count();
+    }
+}
