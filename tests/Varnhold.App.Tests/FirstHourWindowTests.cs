@@ -174,13 +174,7 @@ public class FirstHourWindowTests
         var road = Road();
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "hour.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(600), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "hour", lines, 600);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
         WindowRoad.AssertDrawn(dir, road);

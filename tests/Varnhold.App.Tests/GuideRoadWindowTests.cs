@@ -178,13 +178,7 @@ public class GuideRoadWindowTests
         var road = Road();
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, road, settleFrames: 6));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "guide.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(420), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "guide", lines, 420);
         WindowRoad.AssertDrawn(dir, road);
         string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
 
