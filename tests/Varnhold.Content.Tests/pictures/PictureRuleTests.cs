@@ -48,13 +48,25 @@ public class PictureRuleTests
         Assert.True(shared.Count == 0, string.Join("; ", shared));
     }
 
-    [Fact]
-    public void The_fire_frost_and_arcane_spells_look_apart()
+    [Theory]
+    [InlineData("火")]
+    [InlineData("冰")]
+    [InlineData("奥")]
+    [InlineData("自然")]
+    [InlineData("暗")]
+    [InlineData("神圣")]
+    public void The_spells_of_one_school_look_apart(string school)
     {
-        // the test-only damage skills stand for their school and may show it
-        var shared = ActiveSkillTable.Rows.Where(r => !r.Name.StartsWith("测试", StringComparison.Ordinal) && r.DamageType is "火" or "冰" or "奥")
-            .DistinctBy(r => r.Name).GroupBy(r => (r.DamageType, R.Skill(r.Name)?.Icon)).Where(g => g.Count() > 1)
-            .Select(g => g.Key + ": " + string.Join(",", g.Select(r => r.Name))).ToList();
+        // by the picture a skill shows in the lists and the fight; skills the catalogue gives one picture share it,
+        // the test-only damage skills stand for their school, and every summons shows the portal its help comes through
+        var portal = R.Skill("召唤")?.Icon;
+        var pictures = ActiveSkillTable.Rows
+            .Where(r => r.DamageType == school && !r.Name.StartsWith("测试", StringComparison.Ordinal))
+            .Select(r => string.IsNullOrEmpty(r.Img) ? r.Name : r.Img).Distinct()
+            .Select(p => (Picture: p, Rule: R.Skill(p))).Where(p => p.Rule?.Icon != portal).ToList();
+        Assert.True(pictures.Count >= 7, school + " has " + pictures.Count + " spells");
+        var shared = pictures.GroupBy(p => p.Rule?.Icon).Where(g => g.Count() > 1)
+            .Select(g => g.Key + ": " + string.Join(",", g.Select(p => p.Picture))).ToList();
         Assert.True(shared.Count == 0, string.Join("; ", shared));
     }
 
