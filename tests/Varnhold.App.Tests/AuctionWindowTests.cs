@@ -70,13 +70,7 @@ public class AuctionWindowTests
         long uId = PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, Road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "auction.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(180), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "auction", lines, 180);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
         WindowRoad.AssertDrawn(dir, Road);

@@ -40,13 +40,7 @@ public class DevToolsWindowTests
 
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, Road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "dev.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--dev", "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "dev", lines, 240, "--dev");
 
         string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
         WindowRoad.AssertDrawn(dir, Road);

@@ -93,13 +93,7 @@ public class DungeonRoadWindowTests
         var road = Road;
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "dungeon.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(900), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "dungeon", lines, 900);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
         WindowRoad.AssertDrawn(dir, road);

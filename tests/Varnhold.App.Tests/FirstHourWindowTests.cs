@@ -17,9 +17,7 @@ namespace Varnhold.App.Tests;
 [Trait("Category", "Window")]
 public class FirstHourWindowTests
 {
-    private const string List = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
-    private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string Menu = "Canvas/Panel_main/Image_menu/";
     private const string Map = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
@@ -46,13 +44,6 @@ public class FirstHourWindowTests
         "tap " + Menu + "menu_地图", "waitfor 10 当前连接", "frames 15",
         "tap " + Map + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + order, "waitfor 10 路径：", "frames 15",
         "tap " + Map + "/Image_right/Image_chufa/comButton_chufa",
-    ];
-
-    // A recruit trial: the guide's trial panel stands open at it; the settlement is closed afterwards.
-    private static RoadStep[] TrialSteps(int n) =>
-    [
-        new("trial" + n, ["frames 15", "tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："),
-        new("trial" + n + "-won", [], 240, "完成新手指引：新兵试炼" + n),
     ];
 
     // Tries the slots in turn until one opens the picker of the bag pieces the main character may wear there.
@@ -87,43 +78,15 @@ public class FirstHourWindowTests
     private static RoadStep[] Road() =>
     [
         new("save-list", [], 60, "还没创建存档"),
-        new("save-created", [
-            "frames 40",
-            "tap " + List + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
-        ], 20, "还没创建角色"),
+        TrialRoad.SaveCreated,
         // the creation panel offers a human warrior with a rolled name
         new("creation", ["frames 20", "tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
         new("home-area", [
             "frames 20", "keep hero " + Create + "/Image_main/Image_choices/Image_name/Text_name",
             "tap " + Create + "/Image_buttons/Button_create",
         ], 60, "第一关！"),
-        // the battle settings: the quickest speed, no effect texts, skill animations or floating numbers
-        new("battle-settings", [
-            "frames 20", Close("Panel_main_shilian"), "frames 15", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
-            "tap Canvas/Panel_GameSet/Canvas/Image_content/comButtonGroup/comButton_tab1", "frames 20",
-            "tap " + Fire + "默认战斗速度/control", "frames 15", "click 358 414", "frames 10",
-            "tap " + Fire + "特效文字播放/control/Toggle1", "frames 5",
-            "tap " + Fire + "技能动画播放/control/Toggle1", "frames 5",
-            "tap " + Fire + "上浮文字播放/control/Toggle2", "frames 5",
-        ], 10, "默认战斗速度"),
-        new("settings-saved", ["tapin Canvas/Panel_GameSet 保 存"], 10, "保存 战斗设定 成功"),
-        // out to the save list and in again, where the guide opens the trial once more
-        new("trial-again", [
-            "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
-            "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back", "waitfor 10 确定要返回存档列表吗？", "frames 5",
-            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1", "waitfor 30 主角：", "frames 40", "click 974 178",
-        ], 60, "第一关！"),
-        .. TrialSteps(1),
-        new("trial1-closed", ["frames 10", Close("Panel_showMessage")], 10, "第二关！"),
-        .. TrialSteps(2),
-        new("trial2-closed", ["frames 10", Close("Panel_showMessage")], 10, "第三关！"),
-        .. TrialSteps(3),
-        new("trial3-closed", ["frames 10", Close("Panel_showMessage")], 10, "第四关！"),
-        .. TrialSteps(4),
-        // the trials done, the welcome notes stand over the last trial's reward
-        new("welcome", ["frames 10"], 10, "新手提示"),
+        .. TrialRoad.QuickBattles,
+        .. TrialRoad.Trials(),
         new("trials-done", ["frames 10", Close("Panel_showMessage_more"), "frames 10", Close("Panel_showMessage")], 10, Giver),
         new("quest-offer", ["frames 20", "tapin " + Grid + " " + Giver], 10, "接受任务《" + Quest + "》"),
         new("quest-detail", ["frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》"], 10, "任务详情"),
@@ -211,13 +174,7 @@ public class FirstHourWindowTests
         var road = Road();
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "hour.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(600), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "hour", lines, 600);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
         WindowRoad.AssertDrawn(dir, road);

@@ -65,13 +65,7 @@ public class LegionMailWindowTests
         PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, Road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "legion.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "legion", lines, 240);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
         WindowRoad.AssertDrawn(dir, Road);

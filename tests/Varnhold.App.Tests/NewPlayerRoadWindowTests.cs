@@ -56,13 +56,7 @@ public class NewPlayerRoadWindowTests
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, Road, settleFrames: 20));
         lines.AddRange(WindowRoad.Lines(dir, BagRoad.Steps, settleFrames: 20, prefix: "b"));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "road.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(600), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "road", lines, 600);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
         string BagDump(string name) => WindowRoad.DumpOf(dir, BagRoad.Steps, name, "b");

@@ -67,13 +67,7 @@ public class TownRoadWindowTests
         var road = Road(firstQuest, capitalOrder);
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, road));
-        lines.Add("quit");
-        string script = Path.Combine(dir, "town.txt");
-        File.WriteAllLines(script, lines);
-
-        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(300), "--script", script);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
+        WindowRoad.Play(dir, data, "town", lines, 300);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
         WindowRoad.AssertDrawn(dir, road);

@@ -57,6 +57,19 @@ public static class WindowRoad
         return lines;
     }
 
+    /// <summary>
+    /// Plays a road's script (the <paramref name="lines"/>, then "quit") in a game of its own on the data folder, keeps
+    /// the run's artefacts and asserts the game ended cleanly within <paramref name="seconds"/>.
+    /// </summary>
+    public static void Play(string dir, string data, string name, IEnumerable<string> lines, int seconds, params string[] options)
+    {
+        string script = Path.Combine(dir, name + ".txt");
+        File.WriteAllLines(script, lines.Append("quit"));
+        var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(seconds), [.. options, "--script", script]);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+    }
+
     /// <summary>The label dump the step of <paramref name="name"/> left.</summary>
     public static string DumpOf(string dir, IReadOnlyList<RoadStep> steps, string name, string prefix = "")
     {

@@ -17,6 +17,11 @@ public partial class one_hero_prefab
     public float lastCallTime_textdonghua, lastCallTime_kouxue, lastCallTime_baozha, lastCallTime_shoushanghai;
     public Dictionary<string, GameObject> dic_donghua = new();
 
+    // floating texts that follow one another closely start on the next of three lanes, so they do not cover each other
+    private const int FloatLanes = 3;
+    private float _lastFloatAt = float.NegativeInfinity;
+    private int _floatLane;
+
     private Panel_main _spriteCacheOwner;
     public List<EffectFrame> _cacheSprites_biankuangA, _cacheSprites_biankuangB, _cacheSprites_yuanquan, _cacheSprites_baozha, _cacheSprites_kouxue;
 
@@ -51,7 +56,11 @@ public partial class one_hero_prefab
         if (textShangFuShowType == "从不" || (textShangFuShowType == "简略" && !youxianji)) return;
         var go = TakeEffect(BattleDisplayTemplates.TextShangFu);
         if (go == null) return;
-        go.GetComponent<one_text_shangfu_prefab>().LoadTempText(str, SpeedFactor * 2, isSuiJi);
+        float speed = SpeedFactor * 2;
+        // a text still in the first half of its rise leaves the lane it started on to the next one
+        _floatLane = Now - _lastFloatAt < 0.5f / MathF.Max(speed, 0.1f) ? (_floatLane + 1) % FloatLanes : 0;
+        _lastFloatAt = Now;
+        go.GetComponent<one_text_shangfu_prefab>().LoadTempText(str, speed, isSuiJi, _floatLane);
         if (IsRecording) Record("文字上浮动画", (isSuiJi ? "随机" : "固定") + "|" + str);
     }
 

@@ -34,12 +34,12 @@ public static class LineBreaker
                 if (x > 0 && x + w > width)
                 {
                     if (c == ' ') { sb.Append('\n'); x = 0; i = end; continue; }
-                    // closing punctuation never starts a line: the character before it goes down with it
-                    if (NoLineStart.IndexOf(c) >= 0 && sb.Length > 0 && sb[^1] != '\n' && !char.IsLowSurrogate(sb[^1]))
+                    // closing punctuation never starts a line: the character before it goes down with it, from
+                    // this span or, when the punctuation opens a span ("[<color=blue>包裹</color>]"), from the one
+                    // before, unless it stands alone on its line
+                    if (NoLineStart.IndexOf(c) >= 0 && PullLastDown(sb, result, x, size, baseSize, advance, out float carried))
                     {
-                        char prev = sb[^1];
-                        sb.Insert(sb.Length - 1, '\n');
-                        x = advance(prev, size);
+                        x = carried;
                         sb.Append(text, i, end - i);
                         x += w;
                         i = end;
@@ -72,7 +72,31 @@ public static class LineBreaker
         return result;
     }
 
-    private const string NoLineStart = "。，、；：？！）」』”’》〉】…,.;:?!)";
+    // Moves the last character laid out (of the span being built, else of the last span already built) onto a new
+    // line; false when there is none, it is a break, half of a pair, or the only character of its line.
+    private static bool PullLastDown(StringBuilder sb, List<RichSpan> built, float x, int size, int baseSize, Func<int, int, float> advance, out float carried)
+    {
+        carried = 0;
+        if (sb.Length > 0)
+        {
+            char prev = sb[^1];
+            if (prev == '\n' || char.IsLowSurrogate(prev)) return false;
+            carried = advance(prev, size);
+            if (x <= carried) return false;
+            sb.Insert(sb.Length - 1, '\n');
+            return true;
+        }
+        var last = built.LastOrDefault(r => !string.IsNullOrEmpty(r.Text));
+        if (last == null) return false;
+        char before = last.Text[^1];
+        if (before == '\n' || char.IsLowSurrogate(before)) return false;
+        carried = advance(before, last.Size > 0 ? last.Size : baseSize);
+        if (x <= carried) return false;
+        last.Text = last.Text.Insert(last.Text.Length - 1, "\n");
+        return true;
+    }
+
+    private const string NoLineStart = "。，、；：？！）」』”’》〉】］…,.;:?!)]";
 
     private static bool IsWordChar(char c) => c < 0x2E80 && (char.IsLetterOrDigit(c) || c == '\'' || c == '-' || c == '.' || c == ',');
 }

@@ -2,9 +2,10 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// A button: a tap on its object runs its listeners while it is interactable. Its image (on the same object)
-/// darkens while pressed and greys out while not interactable.
+/// darkens while pressed and greys out while not interactable. The button itself catches the pointer, so a picture
+/// or a text made clickable is hit in its whole rectangle whether or not anything drawn on it catches.
 /// </summary>
-public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
+public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IRaycastTarget
 {
     private bool _pressed;
     private Rgba? _normal, _applied;
@@ -14,6 +15,8 @@ public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHand
 
     /// <summary>The button's caption (its "Text" child when the factory made it); null for a button without one.</summary>
     public UIText Label { get; set; }
+
+    public bool RaycastTarget => true;
 
     public void OnPointerClick(PointerEventData e)
     {

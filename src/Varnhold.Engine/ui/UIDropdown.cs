@@ -5,9 +5,9 @@ namespace Varnhold.Engine;
 /// <summary>
 /// A text dropdown: shows the chosen option in its child "Label"; a tap opens the option list over everything,
 /// a tap on an option chooses it, a tap beside the list closes it. <see cref="OnValueChanged"/> is raised only when
-/// the chosen index changes.
+/// the chosen index changes. Like a button, the dropdown catches the pointer in its whole rectangle.
 /// </summary>
-public sealed class UIDropdown : Component, IPointerClickHandler
+public sealed class UIDropdown : Component, IPointerClickHandler, IRaycastTarget
 {
     private int _value;
     private GameObject _list;
@@ -15,6 +15,8 @@ public sealed class UIDropdown : Component, IPointerClickHandler
     public List<string> Options { get; } = new();
     public UIEvent<int> OnValueChanged { get; } = new();
     public bool Interactable { get; set; } = true;
+
+    public bool RaycastTarget => true;
     public int ItemHeight { get; set; } = 40;
     public bool IsOpen => _list != null && !_list.IsDestroyed;
 

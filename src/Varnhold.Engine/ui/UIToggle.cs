@@ -3,14 +3,17 @@ namespace Varnhold.Engine;
 /// <summary>
 /// A tick box: a tap flips it (or, in a group that does not allow switching off, only turns it on).
 /// <see cref="OnValueChanged"/> is raised only when the value really changes. Its checkmark object shows the tick.
+/// Like a button, the toggle catches the pointer in its whole rectangle.
 /// </summary>
-public sealed class UIToggle : Component, IPointerClickHandler
+public sealed class UIToggle : Component, IPointerClickHandler, IRaycastTarget
 {
     private bool _isOn;
     private UIToggleGroup _group;
 
     public UIEvent<bool> OnValueChanged { get; } = new();
     public bool Interactable { get; set; } = true;
+
+    public bool RaycastTarget => true;
 
     public UIToggleGroup Group
     {

@@ -1,14 +1,23 @@
 using Varnhold.Client;
+using Varnhold.Client.Tests.World;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Scene;
 
-/// <summary>A panel reports what the player did to the guide beside it; the guide completes its current step, outside a level.</summary>
+/// <summary>
+/// A panel reports what the player did to the guide beside it; the guide completes its current step, outside a level,
+/// asks for it once, shows nothing of a refusal, and completes a step whose deed the cache shows as soon as it is
+/// current or the deed comes.
+/// </summary>
 [Collection(ClientDatabase.Name)]
 public sealed class GuideReportTests : IDisposable
 {
     private SceneRouteFixture _f;
-    public void Dispose() => _f?.Dispose();
+    public void Dispose()
+    {
+        WorldFixture.Cache.currListWork = null;
+        _f?.Dispose();
+    }
 
     private sealed class Probe : Panel
     {
@@ -38,5 +47,83 @@ public sealed class GuideReportTests : IDisposable
         MainGuide.Reached(Panels.Get<Probe>(alone), 23);
         _f.Drain();
         Assert.DoesNotContain("User/DoneXinShouZhiYin", _f.Routes);
+    }
+
+    private const string Done = "User/DoneXinShouZhiYin";
+
+    private List<string> StepsAsked() => WorldRoutes.Calls.Where(c => c.Route == Done).Select(c => c.Model.DataList1[0]).ToList();
+
+    // the service's answer to a completion: the step after it stored, and the note
+    private static void Answer(Func<int, string> note) => WorldRoutes.Answers[Done] = m =>
+    {
+        int step = int.Parse(m.DataList1[0], System.Globalization.CultureInfo.InvariantCulture);
+        return ResultJson.Success(MyTool.ToJSON(new DataGroup
+        {
+            list_userset =
+            [
+                new User.UserSet { UKey = "当前所在区域", UValue = "闪金镇" },
+                new User.UserSet { UKey = "当前所在阵营", UValue = "联盟" },
+                new User.UserSet { UKey = "新手指引进度", UValue = (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) },
+            ],
+            msg = note(step),
+        }), "");
+    };
+
+    private string Note()
+    {
+        var form = _f.Canvas.Find("Panel_showMessage");
+        return form is { ActiveSelf: true } ? RichText.PlainText(form.GetComponentInChildren<comScrollText>().getCurrTextValue()) : "";
+    }
+
+    private Panel Beside() => Panels.Get<Probe>(_f.Main);
+
+    [Fact]
+    public void A_step_reported_again_and_again_is_asked_once_and_a_refusal_shows_nothing()
+    {
+        _f = new SceneRouteFixture();
+        _f.Main.currXinShouZhiYingOrder = 16;
+        WorldRoutes.Refuse(Done, "还没有完成这一步新手指引：招募随从");
+        for (int i = 0; i < 3; i++) MainGuide.Reached(Beside(), 16);
+        _f.Drain(5);
+        Assert.Equal(["16"], StepsAsked());
+        Assert.Equal("", _f.Toast);
+        Assert.Equal("", Note());
+        Assert.Equal(16, _f.Main.currXinShouZhiYingOrder);
+        // the bar keeps its hint, and the step is asked again when the player does it again
+        MainGuide.Reached(Beside(), 16);
+        _f.Drain(5);
+        Assert.Equal(["16", "16"], StepsAsked());
+    }
+
+    [Fact]
+    public void A_step_whose_deed_the_cache_already_shows_completes_as_it_becomes_current_and_both_notes_show_together()
+    {
+        _f = new SceneRouteFixture();
+        WorldFixture.Cache.currListWork = [new Work { Id = 7, WName = "佣兵_维护治安_5", WSort = "悬赏" }];
+        _f.Main.currXinShouZhiYingOrder = 14;
+        Answer(step => step == 14 ? "完成新手指引：完成一次物品交易" : "完成新手指引：接悬赏任务");
+        MainGuide.Reached(Beside(), 14);
+        _f.Drain(5);
+        _f.Drain(5);
+        Assert.Equal(["14", "15"], StepsAsked());
+        Assert.Equal(16, _f.Main.currXinShouZhiYingOrder);
+        Assert.Equal(RichText.PlainText("完成新手指引：完成一次物品交易" + Panel_showMessage.Between + "完成新手指引：接悬赏任务"), Note());
+        Assert.Equal("", _f.Toast);
+    }
+
+    [Fact]
+    public void A_cache_change_that_brings_the_current_steps_deed_completes_it_and_a_quiet_answer_shows_no_note()
+    {
+        _f = new SceneRouteFixture();
+        _f.Main.currXinShouZhiYingOrder = 22;
+        Answer(_ => "");
+        _f.Drain(5);
+        Assert.Empty(StepsAsked());
+        WorldFixture.Cache.list_herosave[0].HZhuanYe = "采药";
+        CacheEvents.Raise(CacheSection.Heroes);
+        _f.Drain(5);
+        Assert.Equal(["22"], StepsAsked());
+        Assert.Equal(23, _f.Main.currXinShouZhiYingOrder);
+        Assert.Equal("", Note());
     }
 }

@@ -169,7 +169,7 @@ public class GuideTests : AccountTestBase
 
     [Theory]
     [InlineData(6)]
-    [InlineData(4)]
+    [InlineData(3)]
     [InlineData(0)]
     [InlineData(34)]
     public void A_step_other_than_the_current_one_is_refused_and_changes_nothing(int sent)
@@ -203,28 +203,54 @@ public class GuideTests : AccountTestBase
         TrialWon(U, 1);
         Assert.Equal("", Done(U, 1, out _));
         Assert.Equal("还没有完成这一步新手指引：新兵试炼2", Done(U, 2, out _)); // the next trial is not won yet
-        Assert.Equal("这不是当前的新手指引步骤", Done(U, 1, out _)); // nor is the first paid twice
+        Assert.Equal("", Done(U, 1, out var again)); // nor is the first paid twice: its repeat is quiet
+        Assert.Equal("", again);
         Assert.Equal("2", Step(U));
         Assert.Equal(100, Gold(U));
     }
 
+    [Fact]
+    public void The_step_just_completed_asked_again_answers_quietly_and_pays_nothing()
+    {
+        Users.SetUserSet(U, "新手指引进度", "5");
+        Bag.ChuShiHuaCangKuCount(U);
+        Assert.Equal("", Done(U, 5, out var first));
+        Assert.Contains("打开包裹", first);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal("", Done(U, 5, out var repeat));
+            Assert.Equal("", repeat);
+        }
+        Assert.Equal("6", Step(U));
+        Assert.Equal(100, Gold(U));
+        Assert.Equal(5, CountOf(U, "干面包"));
+        // an older step stays out of turn
+        Assert.Equal("这不是当前的新手指引步骤", Done(U, 4, out _));
+    }
+
     [Theory]
+    [InlineData(8, "穿戴装备")]
     [InlineData(19, "接受任务")]
     [InlineData(23, "学习配方")]
     [InlineData(27, "存取物品")]
     [InlineData(33, "激活飞行点")]
     public void A_step_whose_instruction_leaves_a_trace_waits_for_it(int step, string name)
     {
-        AddZhuJue(U);
+        var zhuJue = AddZhuJue(U);
         Bag.ChuShiHuaCangKuCount(U);
         Users.SetUserSet(U, "新手指引进度", step.ToString());
         Assert.Equal("", WorkService.Instance.AddWorkByName_zhuxian(U, "完成新兵试炼")); // the guide's own quest is no quest taken on
+        // nor is a bounty taken at the mercenary home a quest taken from a person
+        LocalDB.Insert(new Work { Id = MyTool.CreateNewId(), UId = U, WName = "佣兵_维护治安_5", WSort = WorkService.Sort_XuanShang });
+        // a piece in the bag is not worn
+        Assert.Equal("", Bag.AddGoodsList(U, 0, new List<Goods> { Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "") }, false, true));
 
         Assert.Equal("还没有完成这一步新手指引：" + name, Done(U, step, out _));
         Assert.Equal(step.ToString(), Step(U));
 
         switch (step)
         {
+            case 8: Assert.Equal("", Bag.AddGoodsList(U, zhuJue.Id, new List<Goods> { Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "") }, false, true)); break;
             case 19: LocalDB.Insert(new Work { Id = MyTool.CreateNewId(), UId = U, WName = "送信", WSort = "支线" }); break;
             case 23: Assert.Equal("", Users.AddUserOther(U, GoodsService.XueXiPeiFangType, "亚麻绷带", 0)); break;
             case 27: Assert.Equal("", Bag.AddGoodsList(U, 1, new List<Goods> { Bag.CreateGoodsObjByGNameBase("亚麻布", 1, "", "", "") }, false, true)); break;

@@ -42,7 +42,10 @@ public sealed class one_text_shangfu_prefab : Component
         return a + (b - a) * (3 * t * t - 2 * t * t * t);
     }
 
-    public void LoadTempText(string text, float speedMultiplier, bool useRandomStart)
+    /// <summary>The height of one lane of floating text: a text on lane n starts n lanes below the first.</summary>
+    public const float LaneHeight = 30f;
+
+    public void LoadTempText(string text, float speedMultiplier, bool useRandomStart, int lane = 0)
     {
         StopCurrentAnimation();
         if (_textComponent != null)
@@ -50,7 +53,7 @@ public sealed class one_text_shangfu_prefab : Component
             _textComponent.Text = text ?? "";
             _textComponent.Color = _originalColor;
         }
-        var start = CalculateStartLocalPosition(useRandomStart);
+        var start = CalculateStartLocalPosition(useRandomStart) + new Vector2(0, lane * LaneHeight);
         GameObject.Position = start;
         GameObject.SetActive(true);
         if (!GameObject.ActiveInHierarchy) { ReturnToPool(); return; }

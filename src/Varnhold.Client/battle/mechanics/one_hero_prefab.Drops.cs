@@ -12,7 +12,7 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class one_hero_prefab
 {
-    public const int DiaoLuoMaxRetry = 3;
+    public const int DiaoLuoMaxRetry = FireRules.KillReportRetries;
 
     public void ChuLiSiWangDiaoLuo()
     {
@@ -45,7 +45,7 @@ public partial class one_hero_prefab
         {
             if (retryCount >= DiaoLuoMaxRetry)
             {
-                GameLog.Warning("掉落请求重试3次仍失败，HId=" + dObj.HId);
+                GameLog.Warning(FireRules.KillReportGaveUp + dObj.HId);
                 return;
             }
             SimpleTimer.Delay(() => SendDiaoLuoRequest(dObj, retryCount + 1), (retryCount + 1) * 0.8f);

@@ -21,6 +21,7 @@ public partial class Panel_main
         {
             if (currXinShouZhiYingOrder == TrialStepCount) OpenXinShouTiShiMianBan();
             LoadXinShouZhiYinBar();
+            Guide?.Review();
             return;
         }
         if (CunDangManager.Instance.val_TongGuanXinBingShiLian != currXinShouZhiYingOrder)
@@ -28,19 +29,29 @@ public partial class Panel_main
             OpenXinBingShiLian(currXinShouZhiYingOrder);
             return;
         }
-        Ask(UserRoutes.DoneXinShouZhiYin(currXinShouZhiYingOrder), bundle =>
+        // the guide's own call: a refusal (the trial's win not known to the service) is no error of the player's
+        OpenLoadingForm();
+        UserManager.Instance.DoneXinShouZhiYin(currXinShouZhiYingOrder, note =>
         {
+            CloseLoadingForm();
+            if (IsDestroyed) return;
             currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
             if (currXinShouZhiYingOrder == TrialStepCount)
             {
                 // the last trial settles like the others; its reward waits under the welcome tip the guide opens, as the
                 // long message stands above the short one among the shared dialogs
                 CheckAndOpenXinBingShiLianForm();
-                OpenMessageForm_duan(bundle.msg, "通关奖励");
+                OpenMessageForm_duan(note, "通关奖励");
                 return;
             }
             OpenXinBingShiLian(currXinShouZhiYingOrder);
-            OpenMessageForm_duan(bundle.msg, "通关奖励");
+            OpenMessageForm_duan(note, "通关奖励");
+        }, refusal =>
+        {
+            CloseLoadingForm();
+            if (IsDestroyed) return;
+            GameLog.Info("[新手指引] 新兵试炼尚未完成：" + refusal);
+            OpenXinBingShiLian(currXinShouZhiYingOrder);
         });
     }
 }

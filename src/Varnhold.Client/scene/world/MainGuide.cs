@@ -4,24 +4,78 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player guide's listener in the main scene. Panels and the scene never complete a step themselves: they
-/// report that the player did what a step teaches (<see cref="Reached"/>), and the guide beside them completes its
-/// current step through the service when the report names it (never inside a level). The rules of when a step
-/// counts as done (the cache holding the step's condition, a repeat that stays quiet) belong here, and only here.
+/// report that the player did what a step teaches (<see cref="Reached"/>), after the deed is stored, and the guide
+/// beside them completes its current step through the service when the report names it (never inside a level). It
+/// also listens to the cache: a step whose deed the cache shows (<see cref="GuideStepConditions"/>) completes as soon
+/// as it is current and its deed is there, whether the player did it just now or long before. Each step is asked for
+/// once; a refusal (the service finds the deed missing) is no error of the player's and shows nothing, the guide bar
+/// keeping its hint. A quiet answer (the step just completed, asked again) shows no note either.
 /// </summary>
 public sealed class MainGuide : Component
 {
-    private Panel_main _scene;
+    public const string NoteTitle = "完成新手指引";
 
-    protected override void Awake() => _scene = GetComponent<Panel_main>();
+    private Panel_main _scene;
+    private CacheWatch _watch;
+
+    // the step whose completion is on its way to the service, 0 while none is
+    private int _asking;
+
+    protected override void Awake()
+    {
+        _scene = GetComponent<Panel_main>();
+        // only a change of the sections that hold the current step's deed can bring it
+        _watch = new CacheWatch(changed => _scene != null && (changed & GuideStepConditions.SectionsOf(_scene.currXinShouZhiYingOrder)) != 0);
+    }
+
+    protected override void OnEnable() => _watch?.Start();
+
+    protected override void OnDisable() => _watch?.Stop();
+
+    protected override void OnDestroy() => _watch?.Stop();
+
+    protected override void LateUpdate()
+    {
+        if (_watch != null && _watch.TakeStale()) Review();
+    }
+
+    /// <summary>Whether a completion is on its way to the service.</summary>
+    public bool Asking => _asking != 0;
 
     /// <summary>The player did what guide step <paramref name="step"/> teaches, by the panel or the scene <paramref name="from"/>.</summary>
     public static void Reached(Component from, int step) => Panels.SceneOf(from)?.Guide?.OnReached(step);
 
-    /// <summary>A step reported done: it completes when it is the scene's current step, outside a level.</summary>
+    /// <summary>A step reported done: it completes when it is the scene's current step, outside a level, unless it is already being asked.</summary>
     public void OnReached(int step)
     {
-        var main = _scene;
-        if (main == null || main.IsDestroyed || main.CheckIsGuanQia()) return;
-        if (main.currXinShouZhiYingOrder == step) main.DoneXinShouZhiYin();
+        if (!InArea || step < Panel_main.TrialStepCount || step != _scene.currXinShouZhiYingOrder || _asking != 0) return;
+        Complete(step);
+    }
+
+    /// <summary>The current step completes when the cache already shows its deed; run when a step becomes current and after every cache change.</summary>
+    public void Review()
+    {
+        if (!InArea || _asking != 0) return;
+        int step = _scene.currXinShouZhiYingOrder;
+        if (step >= Panel_main.TrialStepCount && GuideStepConditions.Holds(step)) OnReached(step);
+    }
+
+    private bool InArea => _scene != null && !_scene.IsDestroyed && !_scene.CheckIsGuanQia();
+
+    private void Complete(int step)
+    {
+        _asking = step;
+        UserManager.Instance.DoneXinShouZhiYin(step, note =>
+        {
+            _asking = 0;
+            if (_scene == null || _scene.IsDestroyed) return;
+            // a note that comes while another shows is added under it, so a run of steps done at once reads as one
+            if (!string.IsNullOrEmpty(note)) _scene.OpenMessageForm_duan(note, NoteTitle);
+            _scene.CheckAndOpenXinBingShiLianForm();
+        }, refusal =>
+        {
+            _asking = 0;
+            GameLog.Info("[新手指引] 第" + step + "步尚未完成：" + refusal);
+        });
     }
 }

@@ -11,17 +11,8 @@ public partial class Panel_main
 
     public GameObject tran_xinshouzhiyin;
 
-    /// <summary>Completes the current guide step (the one this scene shows) through the service; nothing inside a level.</summary>
-    public void DoneXinShouZhiYin()
-    {
-        if (CheckIsGuanQia()) return;
-        UserManager.Instance.DoneXinShouZhiYin(currXinShouZhiYingOrder, text =>
-        {
-            currXinShouZhiYingOrder = UserManager.Instance.GetUserSetValueByKey_int("新手指引进度");
-            OpenMessageForm_duan(text, "完成新手指引");
-            CheckAndOpenXinBingShiLianForm();
-        }, err => OpenWaringForm("完成新手指引：" + err, 0, 1.5f));
-    }
+    /// <summary>Completes the current guide step (the one this scene shows) through the guide; nothing inside a level.</summary>
+    public void DoneXinShouZhiYin() => Guide?.OnReached(currXinShouZhiYingOrder);
 
     /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service.</summary>
     public void LoadXinShouZhiYinBar()

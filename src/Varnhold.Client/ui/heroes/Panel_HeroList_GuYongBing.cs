@@ -122,7 +122,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
             if (g == null) { OpenWaringForm("解析返回参数失败", 0, 1.5f); return; }
             DataGroupManager.Instance.JieXiDataGroup(g);
             list_guyongbing = g.list_guyongbing ?? new List<Hero.Hero_save>();
-            for (int i = 0; i < 3; i++) MainGuide.Reached(this, 16);
+            MainGuide.Reached(this, 16);
             LoadMoney();
             _list.Show(list_guyongbing);
             OpenWaringForm("已成功招募随从", 2, 1.5f);

@@ -109,6 +109,7 @@ public sealed partial class Panel_HeroMsg
     public void LoadHeroXingWei()
     {
         bol_isChage_xingwei = false;
+        _guideEdits.Clear();
         LoadHeroXingWei_set();
         LoadHeroXingWei_skill();
         LoadHeroXingWei_goods();
@@ -127,6 +128,14 @@ public sealed partial class Panel_HeroMsg
     }
 
     private void Changed() => bol_isChage_xingwei = true;
+
+    // the guide steps the unsaved edits teach (an allowed item, a switched strategy): they count once the behaviour is stored
+    private readonly List<int> _guideEdits = new();
+
+    private void Taught(int step)
+    {
+        if (!_guideEdits.Contains(step)) _guideEdits.Add(step);
+    }
 
     public void LoadHeroXingWei_set()
     {
@@ -168,7 +177,7 @@ public sealed partial class Panel_HeroMsg
             if (!bol_canEdit) return;
             s.HXingWei = s.HXingWei switch { "主动" => "辅助", "辅助" => "跟随", _ => "主动" };
             Changed();
-            CompleteGuide(12);
+            Taught(12);
             LoadHeroXingWei_set();
         });
         MyOnClick(btn_heyao_xue, () =>
@@ -357,7 +366,7 @@ public sealed partial class Panel_HeroMsg
         names.Add(picked.GName_base);
         hObj_save_xingwei.HUseGoodsStr = string.Join(",", names);
         Changed();
-        CompleteGuide(11);
+        Taught(11);
         LoadHeroXingWei_goods();
     }
 
@@ -369,8 +378,11 @@ public sealed partial class Panel_HeroMsg
         {
             if (IsDestroyed) return;
             bol_isChage_xingwei = false;
-            if (string.IsNullOrEmpty(reply)) done?.Invoke();
-            else OpenWaringForm(reply, 0, 1.5f);
+            if (!string.IsNullOrEmpty(reply)) { OpenWaringForm(reply, 0, 1.5f); return; }
+            var taught = _guideEdits.ToList();
+            _guideEdits.Clear();
+            done?.Invoke();
+            foreach (int step in taught) CompleteGuide(step);
         });
     }
 }

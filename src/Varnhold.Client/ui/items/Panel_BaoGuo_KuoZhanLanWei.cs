@@ -108,11 +108,14 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
 
     public void OpenAndSelectBaoGuo(Goods.CangKuLanWei lObj_temp, int position)
     {
-        Guide(26);
         Action<Goods> picked = bag =>
         {
             if (bag == null) return;
-            Ask(UserRoutes.FangZhiBaoGuoForLanWei(position, bag.Id, lObj_temp?.Id ?? 0), _ => Changed());
+            Ask(UserRoutes.FangZhiBaoGuoForLanWei(position, bag.Id, lObj_temp?.Id ?? 0), _ =>
+            {
+                Changed();
+                Guide(26);
+            });
         };
         this.PickItem(Candidates(lObj_temp), picked);
     }

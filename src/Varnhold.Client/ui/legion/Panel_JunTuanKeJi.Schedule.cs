@@ -33,7 +33,6 @@ public sealed partial class Panel_JunTuanKeJi
             OpenWaringForm("不满足加入的条件", 0, 1.5f);
             return;
         }
-        GuideStep(18);
         list_paicheng.Add(kName);
         AutoPaiXu();
         LoadJunTuanKeJiList(false);
@@ -103,6 +102,8 @@ public sealed partial class Panel_JunTuanKeJi
         AskText(JunTuanRoutes.AddOrUpdatePaiCheng(string.Join(",", list_paicheng)), refusal =>
         {
             if (!string.IsNullOrEmpty(refusal)) OpenWaringForm(refusal, 0, 1.5f);
+            // the schedule is stored now, and with it the guide's step for scheduling
+            else GuideStep(18);
         });
     }
 }

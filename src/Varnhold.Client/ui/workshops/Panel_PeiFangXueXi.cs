@@ -116,5 +116,6 @@ public sealed class Panel_PeiFangXueXi : Panel
             OpenWaringForm("学习配方成功！", 2, 1.5f);
             LoadPeiFangList();
             LoadMoneyShow();
+            MainGuide.Reached(this, 23);
         });
 }

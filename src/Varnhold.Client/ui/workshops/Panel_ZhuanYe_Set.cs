@@ -199,6 +199,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
             OpenWaringForm(done, 2, 1.5f);
             LoadZhuanYeItem();
             LoadMoneyShow();
+            if (zName != "") MainGuide.Reached(this, 22);
         });
     }
 }

@@ -32,7 +32,9 @@ public partial class UserService
     /// Completes guide step <paramref name="xinShouOrder"/>, which must be the save's current step and, where its
     /// instruction leaves a trace in the save (a trial won, a quest taken on), must show it: advances the step,
     /// gives its rewards and, at steps 1 and 3, a follower, all in one transaction, so rewards that do not fit leave
-    /// the step where it was. A step out of turn, or one not yet done, is refused and changes nothing.
+    /// the step where it was. A step out of turn, or one not yet done, is refused and changes nothing. The step just
+    /// completed, asked for again (a second report of the same deed), answers "" with an empty message and changes
+    /// nothing: the repeat is quiet and pays nothing.
     /// </summary>
     public string DoneXinShouZhiYin(long uId, int xinShouOrder, ref string msg_return)
     {
@@ -42,6 +44,11 @@ public partial class UserService
             if (uId < 1) return "传递的参数不正确";
             int step = GetUserSetInt(uId, Key_XinShouZhiYin);
             if (step < 1) return "找不到正确的序号";
+            if (xinShouOrder >= 1 && xinShouOrder == step - 1)
+            {
+                message = "";
+                return "";
+            }
             var obj = CreateXinShouZhiYinByOrder(uId, step);
             if (obj == null) return "找不到新手指引对象";
             string refused = CheckGuideStep(uId, step, xinShouOrder, obj.ZName);

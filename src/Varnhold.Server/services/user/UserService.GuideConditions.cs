@@ -13,9 +13,10 @@ public partial class UserService
 
     /// <summary>
     /// The guide steps whose instruction leaves a trace in the save, and the test of that trace: a recruit trial won
-    /// (the service-side state of the save being played keeps the last one), a bounty or an ordinary quest taken on,
-    /// a legion technology activated or scheduled, a profession or recipe learnt, a bag placed, an item stored, a
-    /// flight point activated. The other steps teach a panel and leave nothing to test.
+    /// (the service-side state of the save being played keeps the last one), a piece worn by the main character, a
+    /// bounty or an ordinary quest taken on (a bounty is no quest taken from a person), a legion technology activated
+    /// or scheduled, a profession or recipe learnt, a bag placed, an item stored, a flight point activated. The other
+    /// steps teach a panel and leave nothing to test.
     /// </summary>
     private static readonly Dictionary<int, Func<long, bool>> GuideStepTraces = new()
     {
@@ -23,16 +24,24 @@ public partial class UserService
         [2] = uId => TrialWon(uId, 2),
         [3] = uId => TrialWon(uId, 3),
         [4] = uId => TrialWon(uId, 4),
+        [8] = MainCharacterWears,
         [15] = uId => LocalDB.Select<Work>().Where(x => x.UId == uId && x.WSort != null && x.WSort.Contains(WorkService.Sort_XuanShang)).Any(),
         [17] = uId => LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId && x.KState != 0).Any(),
         [18] = uId => LocalDB.Select<JunTuanKeJi.JunTuanKeJiPaiCheng>().Where(x => x.UId == uId).Any(),
-        [19] = uId => LocalDB.Select<Work>().Where(x => x.UId == uId && x.WName != "完成新兵试炼").Any(),
+        [19] = uId => LocalDB.Select<Work>().Where(x => x.UId == uId && x.WName != "完成新兵试炼").ToList()
+            .Any(w => w.WSort == null || !w.WSort.Contains(WorkService.Sort_XuanShang, StringComparison.Ordinal)),
         [22] = uId => LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HZhuanYe != null).ToList().Any(h => h.HZhuanYe != ""),
         [23] = uId => LocalDB.Select<User.UserOther>().Where(x => x.UId == uId && x.SType == GoodsService.XueXiPeiFangType).Any(),
         [26] = uId => LocalDB.Select<Goods.CangKuLanWei>().Where(x => x.UId == uId && x.GPosition == 0).Any(),
         [27] = uId => GoodsService.Instance.GetGoodsListByGPosition(uId, 1).Count > 0,
         [33] = uId => LocalDB.Select<User.UserOther>().Where(x => x.UId == uId && x.SType == Other_FeiXingDian && x.SValue_int == 1).Any(),
     };
+
+    private static bool MainCharacterWears(long uId)
+    {
+        var main = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
+        return main != null && HeroService.Instance.CheckIsChuanDaiZhuangBei(uId, main.Id);
+    }
 
     private static bool TrialWon(long uId, int order) => User_LoginStateManager.Instance.PeekByUId(uId)?.val_tongGuanXinBingShiLian == order;
 

@@ -46,9 +46,9 @@ public partial class UserService
             list.Add(TiXing("背包未完全扩充", "背包栏位放置的包包过少，这会导致背包空间不足。回到主城，访问建筑“银行”，点“扩展栏位”菜单，在包裹对应的栏位上放置背包", 2));
 
         if (!LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId && x.KState != 0).Any())
-            list.Add(TiXing("未激活军团科技", "当前未激活任何军团科技，这会导致时间空转，没有带来任何的提升。回到城镇，访问建筑“旅店”，点“佣兵之家”菜单，点击“军团科技”按钮，激活任意科技并排程", 4));
+            list.Add(TiXing("未激活军团科技", "当前未激活任何军团科技，这会导致时间空转，没有带来任何的提升。回到城镇，访问建筑“旅店”，点“雇佣之家”菜单，点击“军团科技”按钮，激活任意科技并排程", 4));
         if (!LocalDB.Select<JunTuanKeJi.JunTuanKeJiPaiCheng>().Where(x => x.UId == uId).Any())
-            list.Add(TiXing("未排程军团科技", "当前军团科技没有任何排程，这会导致时间空转，没有带来任何的提升。回到城镇，访问建筑“旅店”，点“佣兵之家”菜单，点击“军团科技”按钮，激活任意科技并排程", 4));
+            list.Add(TiXing("未排程军团科技", "当前军团科技没有任何排程，这会导致时间空转，没有带来任何的提升。回到城镇，访问建筑“旅店”，点“雇佣之家”菜单，点击“军团科技”按钮，激活任意科技并排程", 4));
 
         bool hasCapturePlan = LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.UId == uId && x.FIsSelect == 1).ToList()
             .Any(f => f.FZiZhi_xue > 0 || f.FZiZhi_sudu > 0 || f.FZiZhi_gong > 0 || f.FZiZhi_fang > 0 || f.FBianYiLevel > 0

@@ -85,6 +85,26 @@ public class FloatingTextTests
         Assert.True(t._textComponent.Color.A < 255);
     }
 
+    [Fact]
+    public void Texts_in_quick_succession_start_on_separate_lanes_and_a_later_one_on_the_first_again()
+    {
+        PoolMgr.Instance.ClearAllPools();
+        var h = new BattleHarness(inLevel: false);
+        var u = DisplayFixture.Unit(h);
+        u.textShangFuShowType = "详细";
+        h.Host.RunSeconds(0.5f);
+        foreach (var s in new[] { "-1", "-2", "-3", "-4" }) u.PlayDongHua_textShangFu(s, false, true);
+        var starts = Rising(u).ToDictionary(t => t._textComponent.Text, t => t.GameObject.Position.Y);
+        float first = starts["-1"];
+        Assert.Equal(new[] { 0f, 1f, 2f, 0f }, new[] { "-1", "-2", "-3", "-4" }.Select(s => (starts[s] - first) / one_text_shangfu_prefab.LaneHeight));
+
+        // after half a rise the lanes are free again
+        h.Host.RunSeconds(0.3f);
+        u.PlayDongHua_textShangFu("-5", false, true);
+        var fifth = Rising(u).Single(t => t._textComponent.Text == "-5");
+        Assert.Equal(first, fifth.GameObject.Position.Y);
+    }
+
     [Theory]
     [InlineData("从不", true, false)]
     [InlineData("简略", true, true)]
