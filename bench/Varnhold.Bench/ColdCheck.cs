@@ -33,7 +33,7 @@ public static class ColdCheck
             var f = line.Split(' ');
             copies.Add(double.Parse(f[1], CultureInfo.InvariantCulture));
             looks.Add(double.Parse(f[2], CultureInfo.InvariantCulture));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: plain copy {copies[^1]:F1} ms, look {looks[^1]:F1} ms, again {f[3]} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: plain copy {copies[^1]:F1} ms, look {looks[^1]:F1} ms, again {f[3]} ms (the look compiled {f[4]} methods on its own thread in {f[5]} ms)"));
         }
         double c = Median(copies), l = Median(looks);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -59,14 +59,22 @@ public static class ColdCheck
                 while ((n = from.Read(buffer, 0, buffer.Length)) > 0) to.Write(buffer, 0, n);
             }
             double copied = w.Elapsed.TotalMilliseconds;
+            using var watch = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_JIT") == "1" ? new JitWatch() : null;
+            Thread.Sleep(watch != null ? 1000 : 0);
+            watch?.Start();
+            long jitBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+            var jitTimeBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
             w.Restart();
             var state = SaveFileCheck.Check(copy).State;
             double looked = w.Elapsed.TotalMilliseconds;
+            long jitted = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jitBefore;
+            double jitMs = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitTimeBefore).TotalMilliseconds;
+            if (watch != null) foreach (string m in watch.Stop(LinuxThreadId())) Console.WriteLine("JIT " + m);
             if (state != SaveFileState.Sound) throw new InvalidOperationException("文件被判为损坏");
             w.Restart();
             SaveFileCheck.Check(copy);
             double again = w.Elapsed.TotalMilliseconds;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT {copied:F2} {looked:F2} {again:F2}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT {copied:F2} {looked:F2} {again:F2} {jitted} {jitMs:F1}"));
             return 0;
         }
         finally
@@ -74,6 +82,9 @@ public static class ColdCheck
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "gettid")]
+    private static extern int LinuxThreadId();
 
     private static double Median(List<double> v)
     {

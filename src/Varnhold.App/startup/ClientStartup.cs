@@ -5,17 +5,21 @@ using Varnhold.Engine;
 namespace Varnhold.App;
 
 /// <summary>
-/// Joins the client to a running engine: the controllers are registered, the request dispatcher is drained and
+/// Joins the client to a running engine: the controllers are registered, the request dispatcher is drained (within a
+/// budget, the rest in order the next frame) and
 /// the minute timers are driven once per frame, requests carry the current save, the start-up scene gets its
 /// services and the scenes are registered.
 /// </summary>
 public static class ClientStartup
 {
+    /// <summary>How long a frame drains queued requests before it leaves the rest, in order, to the next frame.</summary>
+    public static readonly TimeSpan DrainBudget = TimeSpan.FromMilliseconds(20);
+
     public static void Install(GameEngine engine, string assetsFolder)
     {
         RouteTable.RegisterAll();
         engine.Scenes.SceneLoading += (from, to) => DiagTrace.Add("LoadScene " + from + " -> " + to);
-        engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
+        engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain(DrainBudget));
         InstallMinuteTimers(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
         NetWorkService.CurrentSheBeiNo = () => CunDangManager.Instance.currSheBeiNo;

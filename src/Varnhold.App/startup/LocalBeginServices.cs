@@ -123,15 +123,34 @@ public sealed class LocalBeginServices : IBeginServices
         PrepareSaveHook?.Invoke(uId);
     }
 
-    /// <summary>Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main thread draws.</summary>
+    /// <summary>
+    /// Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main
+    /// thread draws; then makes the reads of the first area refresh ahead.
+    /// </summary>
     public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
     {
         var request = StartBundleRoad.Request();
         return LocalDB.RunOnWorker(() =>
         {
             PrepareSave(uId);
-            return StartBundleRoad.Read(request);
+            var read = StartBundleRoad.Read(request);
+            // the first area refresh in play then costs what a later one does
+            if (read.Refusal == null) ReadyFirstAreaRefresh(uId);
+            return read;
         });
+    }
+
+    // Only ahead of need: a fault here is the refresh's own to report when it comes.
+    private static void ReadyFirstAreaRefresh(long uId)
+    {
+        try
+        {
+            LocalDB.RunInScope(() => DataGroupService.Instance.ReadyMainLoad(uId));
+        }
+        catch (Exception e)
+        {
+            GameLog.Warning("[Begin] 预读区域刷新失败：" + e.Message);
+        }
     }
 
     /// <summary>Makes the slot current; whatever the previous save left in the client caches is dropped first.</summary>

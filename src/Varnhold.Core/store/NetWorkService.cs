@@ -70,10 +70,23 @@ public static class NetWorkService
         return ok;
     }
 
-    /// <summary>Runs one queued request and hands its answer on. A callback's own error is not caught here.</summary>
+    /// <summary>A request that took this long hands its answer on as the next queued action (see <see cref="MainThreadDispatcher.EnqueueNext"/>).</summary>
+    public static readonly TimeSpan SlowRequest = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>
+    /// Runs one queued request and hands its answer on, at once, or after a slow request as the next queued action,
+    /// which a frame's drain may leave to the next frame. A callback's own error is not caught here.
+    /// </summary>
     private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err)
     {
-        if (Run(route, model, out string answer)) callback_success?.Invoke(answer);
-        else callback_err?.Invoke(answer);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        bool ok = Run(route, model, out string answer);
+        void HandOn()
+        {
+            if (ok) callback_success?.Invoke(answer);
+            else callback_err?.Invoke(answer);
+        }
+        if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= SlowRequest) MainThreadDispatcher.Instance().EnqueueNext(HandOn);
+        else HandOn();
     }
 }

@@ -24,7 +24,7 @@ internal sealed class SaveFileBytes
     public SaveFileBytes(SaveFileSource source) => _source = source;
 
     /// <summary>How many continuing blocks the chains read so far have gone through.</summary>
-    public long BlocksFollowed { get; private set; }
+    public long BlocksFollowed { get; set; }
 
     /// <summary>Bytes read since <see cref="Start"/>.</summary>
     public int Read { get; private set; }
@@ -41,13 +41,19 @@ internal sealed class SaveFileBytes
 
     public byte Byte()
     {
-        Need();
+        if (_at >= _end) Follow();
         Read++;
         return _page[_at++];
     }
 
     public int Int32()
     {
+        if (_end - _at >= 4)
+        {
+            int v = BinaryPrimitives.ReadInt32LittleEndian(_page.AsSpan(_at, 4));
+            (_at, Read) = (_at + 4, Read + 4);
+            return v;
+        }
         Span<byte> four = stackalloc byte[4];
         Bytes(four);
         return BinaryPrimitives.ReadInt32LittleEndian(four);
@@ -63,6 +69,12 @@ internal sealed class SaveFileBytes
     /// <summary>Fills <paramref name="into"/> with the next bytes.</summary>
     public void Bytes(Span<byte> into)
     {
+        if (_end - _at >= into.Length)
+        {
+            _page.AsSpan(_at, into.Length).CopyTo(into);
+            (_at, Read) = (_at + into.Length, Read + into.Length);
+            return;
+        }
         int done = 0;
         while (done < into.Length)
         {
@@ -76,16 +88,17 @@ internal sealed class SaveFileBytes
 
     /// <summary>
     /// Goes over <paramref name="count"/> bytes of text, raising damage unless they are whole UTF-8, and gives
-    /// <paramref name="hash"/> with them added (see <see cref="SaveFileKeyHash"/>).
+    /// <paramref name="hash"/> with them added (see <see cref="SaveFileKeyHash"/>) when <paramref name="keyed"/>
+    /// (the text is an index key), else <paramref name="hash"/> as it was.
     /// </summary>
-    public ulong Text(int count, ulong hash)
+    public ulong Text(int count, ulong hash, bool keyed)
     {
         if (_end - _at >= count || count == 0)
         {
             Need(count);
             var span = _page.AsSpan(_at, count);
             if (!System.Text.Unicode.Utf8.IsValid(span)) throw new SaveFileDamage("文本不是有效的 UTF-8");
-            hash = SaveFileKeyHash.Add(hash, span);
+            if (keyed) hash = SaveFileKeyHash.Add(hash, span);
             _at += count;
             Read += count;
             return hash;
@@ -101,7 +114,7 @@ internal sealed class SaveFileBytes
                 Need();
                 int n = Math.Min(left, _end - _at);
                 var span = _page.AsSpan(_at, n);
-                hash = SaveFileKeyHash.Add(hash, span);
+                if (keyed) hash = SaveFileKeyHash.Add(hash, span);
                 for (var rest = (ReadOnlySpan<byte>)span; ;)
                 {
                     _utf8.Convert(rest, _chars, n == left, out int used, out _, out bool completed);
@@ -156,6 +169,12 @@ internal sealed class SaveFileBytes
     {
         if (_at < _end) return;
         if (count == 0) return;
+        Follow();
+    }
+
+    // On to the block the current one names next: the current one is read to its end.
+    private void Follow()
+    {
         if (IsNone(_following)) throw new SaveFileDamage("文档在其数据块结束前中断");
         var (page, item) = _following;
         if (page > _source.LastPage) throw new SaveFileDamage("数据块指向数据库末尾之外（第 " + page + " 页）");

@@ -37,7 +37,7 @@ public static class SaveFileCheck
             {
                 State = SaveFileState.Sound, Path = full, ExpectedLength = source.ExpectedLength,
                 SaveSlots = walk.Documents(LocalDB.SaveSlotCollection),
-                Documents = walk.Collections.ToDictionary(c => c.Name, c => c.Documents, StringComparer.OrdinalIgnoreCase),
+                Documents = walk.DocumentsByCollection(),
             };
         }
         catch (SaveFileDamage e)

@@ -7,11 +7,11 @@ internal sealed class SaveFileCollection
 {
     public string Name { get; init; } = "";
     public uint Page { get; init; }
-    public uint[] FreeDataPages { get; init; } = Array.Empty<uint>();
+    public uint[] FreeDataPages { get; init; }
     public List<SaveFileIndex> Indexes { get; } = new();
 
     /// <summary>The indexes by slot (null where a slot is unused).</summary>
-    public SaveFileIndex[] BySlot { get; private set; } = Array.Empty<SaveFileIndex>();
+    public SaveFileIndex[] BySlot { get; private set; }
 
     public long Documents { get; set; }
 
@@ -36,7 +36,7 @@ internal sealed class SaveFileCollection
             var tail = Address(page, at + 6);
             uint freeIndex = UInt(page, at + 12);
             at += 16; // unique, head, tail, reserved, free index pages
-            if (indexName.Length == 0 || c.Indexes.Any(x => x.Slot == slot || x.Name == indexName)) throw new SaveFileDamage(where + "的索引表重复");
+            if (indexName.Length == 0 || c.HasIndex(slot, indexName)) throw new SaveFileDamage(where + "的索引表重复");
             var path = SaveFileIndex.PathOf(expression);
             c.Indexes.Add(new SaveFileIndex
             {
@@ -44,17 +44,26 @@ internal sealed class SaveFileCollection
                 Path = path, KeysComparable = path != null, OneKeyPerDocument = path != null,
             });
         }
-        if (!c.Indexes.Any(x => x.Name == "_id")) throw new SaveFileDamage(where + "缺少主键索引");
-        c.BySlot = new SaveFileIndex[c.Indexes.Max(x => x.Slot) + 1];
+        if (!c.HasIndex(null, "_id")) throw new SaveFileDamage(where + "缺少主键索引");
+        int highest = 0;
+        foreach (var x in c.Indexes) highest = Math.Max(highest, x.Slot);
+        c.BySlot = new SaveFileIndex[highest + 1];
         foreach (var x in c.Indexes) c.BySlot[x.Slot] = x;
         return c;
+    }
+
+    private bool HasIndex(byte? slot, string name)
+    {
+        foreach (var x in Indexes)
+            if (x.Slot == slot || x.Name == name) return true;
+        return false;
     }
 
     private static string CString(ReadOnlySpan<byte> page, ref int at, string where)
     {
         int end = at < PageSize ? page[at..].IndexOf((byte)0) : -1;
         if (end < 0 || !System.Text.Unicode.Utf8.IsValid(page.Slice(at, end))) throw new SaveFileDamage(where + "的索引名无效");
-        string s = System.Text.Encoding.UTF8.GetString(page.Slice(at, end));
+        string s = Text(page.Slice(at, end));
         at += end + 1;
         return s;
     }

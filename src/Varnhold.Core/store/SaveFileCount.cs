@@ -37,7 +37,7 @@ internal static class SaveFileCount
         try
         {
             using var source = SaveFileSource.Open(path);
-            var (_, page) = source.Collections.FirstOrDefault(c => string.Equals(c.Name, collection, StringComparison.OrdinalIgnoreCase));
+            uint page = source.Collections.FirstOrDefault(c => string.Equals(c.Name, collection, StringComparison.OrdinalIgnoreCase))?.Page ?? 0;
             if (page == 0) return true;
             var buffer = new byte[PageSize];
             source.Read(page, buffer);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Varnhold.Core.Store;
 
 /// <summary>
@@ -36,13 +34,24 @@ internal sealed class SaveFileIndex
     public static byte[][] PathOf(string expression)
     {
         if (expression == null || !expression.StartsWith("$.", StringComparison.Ordinal)) return null;
-        string[] parts = expression[2..].Split('.');
-        foreach (string part in parts)
+        int parts = 1;
+        for (int i = 2; i < expression.Length; i++)
         {
-            if (part.Length == 0) return null;
-            foreach (char c in part)
-                if (!(char.IsAsciiLetterOrDigit(c) || c == '_')) return null;
+            char c = expression[i];
+            if (c == '.') parts++;
+            else if (!(char.IsAsciiLetterOrDigit(c) || c == '_')) return null;
         }
-        return parts.Select(p => Encoding.ASCII.GetBytes(p)).ToArray();
+        var path = new byte[parts][];
+        for (int i = 0, start = 2; i < parts; i++)
+        {
+            int end = expression.IndexOf('.', start);
+            if (end < 0) end = expression.Length;
+            if (end == start) return null;
+            var part = new byte[end - start];
+            for (int j = 0; j < part.Length; j++) part[j] = (byte)expression[start + j];
+            path[i] = part;
+            start = end + 1;
+        }
+        return path;
     }
 }

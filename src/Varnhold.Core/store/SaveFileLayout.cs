@@ -68,7 +68,35 @@ internal static class SaveFileLayout
     public static ushort UShort(ReadOnlySpan<byte> page, int at) => BinaryPrimitives.ReadUInt16LittleEndian(page[at..]);
 
     /// <summary>A page and item number as the file stores it (four bytes of page, one of item); none is all ones.</summary>
-    public static (uint Page, byte Item) Address(ReadOnlySpan<byte> bytes, int at) => (UInt(bytes, at), bytes[at + 4]);
+    public static (uint Page, byte Item) Address(ReadOnlySpan<byte> bytes, int at) => At(UInt(bytes, at), bytes[at + 4]);
+
+    /// <summary>
+    /// A stored name as text (valid UTF-8, checked by the caller). Names are nearly always plain ASCII, widened here
+    /// directly: the runtime's UTF-8 decoder costs a few milliseconds on its first use, at the start.
+    /// </summary>
+    public static string Text(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.Length > 256) return System.Text.Encoding.UTF8.GetString(utf8);
+        Span<char> chars = stackalloc char[utf8.Length];
+        for (int i = 0; i < utf8.Length; i++)
+        {
+            if (utf8[i] >= 0x80) return System.Text.Encoding.UTF8.GetString(utf8);
+            chars[i] = (char)utf8[i];
+        }
+        return new string(chars);
+    }
+
+    /// <summary>
+    /// The address of an item of a page, made field by field: the look at the start then runs no constructor of
+    /// the runtime's own pairs, which its ReadyToRun image lacks and which would be compiled first.
+    /// </summary>
+    public static (uint Page, byte Item) At(uint page, byte item)
+    {
+        (uint Page, byte Item) a = default;
+        a.Page = page;
+        a.Item = item;
+        return a;
+    }
 
     public static bool IsNone((uint Page, byte Item) a) => a.Page == None && a.Item == NoSlot;
 

@@ -1,4 +1,3 @@
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 using static Varnhold.Core.Store.SaveFileLayout;
 
@@ -16,7 +15,8 @@ internal sealed class SaveFileSource : IDisposable
 {
     private readonly SafeFileHandle _data;
     private readonly SafeFileHandle _log;
-    private readonly Dictionary<uint, long> _fromLog = new();
+    private readonly SaveFilePageMap<long> _fromLog = new();
+    private readonly bool _ownsFiles = true;
 
     // The file's pages are read a stretch at a time, as a plain copy reads them, as the walk goes through them in order.
     private const int StretchPages = 128;
@@ -42,7 +42,7 @@ internal sealed class SaveFileSource : IDisposable
     public uint FreeEmptyPages { get; private set; }
 
     /// <summary>The collections the header lists, by name, with the page number of each one's collection page.</summary>
-    public List<(string Name, uint Page)> Collections { get; } = new();
+    public List<SaveFileListedCollection> Collections { get; } = new();
 
     /// <summary>How many pages the log replaces.</summary>
     public int ReplacedPages => _fromLog.Count;
@@ -55,6 +55,17 @@ internal sealed class SaveFileSource : IDisposable
         DataPages = dataPages;
         LogPages = logPages;
     }
+
+    // A second reader of an opened source: the same files, log replay and header, its own buffers.
+    private SaveFileSource(SaveFileSource opened)
+    {
+        (Path, _data, _log, DataPages, LogPages, _fromLog, _ownsFiles) = (opened.Path, opened._data, opened._log, opened.DataPages, opened.LogPages, opened._fromLog, false);
+        (LastPage, FreeEmptyPages) = (opened.LastPage, opened.FreeEmptyPages);
+        Collections.AddRange(opened.Collections);
+    }
+
+    /// <summary>Another reader of this source for another thread (the files are read at positions, never moved through).</summary>
+    public SaveFileSource Reader() => new(this);
 
     /// <summary>Opens the file and its log for reading; raises <see cref="SaveFileDamage"/> for what the type's summary names.</summary>
     public static SaveFileSource Open(string path)
@@ -146,7 +157,7 @@ internal sealed class SaveFileSource : IDisposable
     private void ReplayLog()
     {
         if (_log == null || LogPages == 0) return;
-        var pending = new Dictionary<uint, List<(uint Page, long At)>>();
+        var pending = new SaveFilePageMap<List<SaveFileLogPage>>();
         var page = Scratch;
         for (long i = 0; i < LogPages; i++)
         {
@@ -154,10 +165,10 @@ internal sealed class SaveFileSource : IDisposable
             RandomAccess.Read(_log, page, at);
             if (IsBlank(page)) continue;
             uint id = UInt(page, PageIdAt), transaction = UInt(page, TransactionAt);
-            if (!pending.TryGetValue(transaction, out var pages)) pending[transaction] = pages = new List<(uint, long)>();
-            pages.Add((id, at));
+            if (!pending.TryGetValue(transaction, out var pages)) pending.Set(transaction, pages = new List<SaveFileLogPage>());
+            pages.Add(new SaveFileLogPage { Page = id, At = at });
             if (page[ConfirmedAt] == 0) continue;
-            foreach (var (p, a) in pages) _fromLog[p] = a;
+            foreach (var logged in pages) _fromLog.Set(logged.Page, logged.At);
         }
     }
 
@@ -166,22 +177,42 @@ internal sealed class SaveFileSource : IDisposable
         var header = Scratch;
         Read(0, header);
         if (header[PageTypeAt] != HeaderPage) throw new SaveFileDamage("文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
-        string text = Encoding.ASCII.GetString(header, HeaderTextAt, HeaderText.Length);
-        if (text != HeaderText || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
+        if (!IsHeaderText(header.AsSpan(HeaderTextAt, HeaderText.Length)) || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
         LastPage = UInt(header, LastPageAt);
         FreeEmptyPages = UInt(header, FreeEmptyPagesAt);
         CheckCollation(header);
         ReadCollections(header.AsSpan(CollectionsAt, CollectionsSize));
 
         // nothing may lie past the last page, and every page up to it must be there
-        foreach (uint p in _fromLog.Keys)
+        long beyondFile = 0;
+        foreach (uint p in _fromLog.Pages())
+        {
             if (p > LastPage) throw new SaveFileDamage("日志中的第 " + p + " 页超出数据库末尾（数据库共 " + PageCount + " 页）");
+            if (p >= DataPages) beyondFile++;
+        }
         if (DataPages > PageCount) throw new SaveFileDamage("文件比数据库记载的长（" + DataPages + " 页，应为 " + PageCount + " 页）");
-        long beyondFile = _fromLog.Keys.Count(p => p >= DataPages);
         if (PageCount - DataPages > beyondFile) throw new SaveFileDamage("文件被截短：数据库共 " + PageCount + " 页，文件只有 " + DataPages + " 页，日志补上 " + beyondFile + " 页");
     }
 
+    private static bool IsHeaderText(ReadOnlySpan<byte> bytes)
+    {
+        for (int i = 0; i < HeaderText.Length; i++)
+            if (bytes[i] != HeaderText[i]) return false;
+        return true;
+    }
+
+    // the invariant culture's number, which the game's own collation is made with
+    private const int InvariantLcid = 127;
+
     private static void CheckCollation(byte[] header)
+    {
+        // the game's own collation needs no look-up, nor the database layer loaded for it
+        if (Int(header, CollationLcidAt) == InvariantLcid && Int(header, CollationOptionsAt) == (int)System.Globalization.CompareOptions.OrdinalIgnoreCase) return;
+        CheckOtherCollation(header);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void CheckOtherCollation(byte[] header)
     {
         try
         {
@@ -205,19 +236,20 @@ internal sealed class SaveFileSource : IDisposable
             byte type = doc[at++];
             int end = doc[at..(length - 1)].IndexOf((byte)0);
             if (type != 0x10 || end < 1 || !System.Text.Unicode.Utf8.IsValid(doc.Slice(at, end))) throw new SaveFileDamage("文件头的集合表无效");
-            string name = Encoding.UTF8.GetString(doc.Slice(at, end));
+            string name = Text(doc.Slice(at, end));
             at += end + 1;
             if (at + 4 > length - 1) throw new SaveFileDamage("文件头的集合表无效");
             uint page = (uint)Int(doc, at);
             at += 4;
             if (page == 0 || page > LastPage) throw new SaveFileDamage("集合 " + name + " 的页号超出数据库末尾");
-            Collections.Add((name, page));
+            Collections.Add(new SaveFileListedCollection { Name = name, Page = page });
         }
         if (at != length - 1) throw new SaveFileDamage("文件头的集合表无效");
     }
 
     public void Dispose()
     {
+        if (!_ownsFiles) return;
         _log?.Dispose();
         _data.Dispose();
     }

@@ -28,7 +28,7 @@ internal sealed partial class SaveFileWalk
                 _blocksContinuing++;
                 continue;
             }
-            WalkDocument(c, (p, (byte)i), at, length);
+            WalkDocument(c, At(p, (byte)i), at, length);
         }
     }
 
@@ -106,7 +106,7 @@ internal sealed partial class SaveFileWalk
             {
                 int n = _bytes.Int32();
                 if (n < 1 || n > MaxDocumentSize) throw new SaveFileDamage("文本长度无效");
-                ulong h = _bytes.Text(n - 1, K.Start(K.String));
+                ulong h = _bytes.Text(n - 1, K.Start(K.String), hits != 0);
                 if (_bytes.Byte() != 0) throw new SaveFileDamage("文本没有结束符");
                 Found(hits, h);
                 break;

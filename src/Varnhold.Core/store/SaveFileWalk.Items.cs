@@ -36,10 +36,28 @@ internal sealed partial class SaveFileWalk
         }
         if (n != items || sum != used || nextFree - PageHeadSize != used + fragmented) throw new SaveFileDamage(Where() + "的条目表与页头不符");
         var sorted = spans[..n];
-        sorted.Sort();
+        SortAscending(sorted);
         for (int i = 1; i < n; i++)
             if ((sorted[i - 1] >> 16) + (sorted[i - 1] & 0xFFFF) > sorted[i] >> 16) throw new SaveFileDamage(Where() + "的条目相互重叠");
         return highest;
+    }
+
+    // A Shell sort of a page's item spans (at most 255): the runtime's generic sort would be compiled on first use.
+    private static void SortAscending(Span<long> v)
+    {
+        int i0 = 1;
+        while (i0 < v.Length && v[i0 - 1] <= v[i0]) i0++;
+        if (i0 >= v.Length) return; // as a page usually lays its items out
+        for (int gap = v.Length / 2; gap > 0; gap = gap == 2 ? 1 : gap * 5 / 11)
+        {
+            for (int i = gap; i < v.Length; i++)
+            {
+                long x = v[i];
+                int j = i;
+                for (; j >= gap && v[j - gap] > x; j -= gap) v[j] = v[j - gap];
+                v[j] = x;
+            }
+        }
     }
 
     /// <summary>Where item <paramref name="item"/> of a page lies (its position and length); damage when it is no used item.</summary>

@@ -27,7 +27,7 @@ internal sealed partial class SaveFileWalk
             int keyAt = at + NodeHeadSize + levels * 10, end = at + length;
             try
             {
-                Key(x, keyAt, end, (p, (byte)i), document, c);
+                Key(x, keyAt, end, At(p, (byte)i), document, c);
             }
             catch (SaveFileDamage e)
             {
@@ -84,7 +84,7 @@ internal sealed partial class SaveFileWalk
             case K.Array:
             {
                 _current = c;
-                _bytes.Start(_page, at + 1, end, (None, NoSlot), c.Page);
+                _bytes.Start(_page, at + 1, end, At(None, NoSlot), c.Page);
                 int declared = _bytes.Int32();
                 if (declared < 5) throw new SaveFileDamage("键的文档长度无效");
                 Elements(declared, 0, 0, 0);

@@ -9,7 +9,9 @@ namespace Varnhold.Core.Store;
 /// index with the documents it indexes, the lists of pages with room, and the blocks that continue documents.
 /// What it keeps meanwhile is a few pages, the collections with the tallies of their indexes, and the pages the
 /// lists of pages with room start at; nothing that grows with the file. Raises <see cref="SaveFileDamage"/> at the
-/// first damage.
+/// first damage. A large file is walked in a few runs of pages at once, each on its own thread with its own
+/// tallies, added up at the end (the tallies do not depend on order); the damage reported is still the first in
+/// page order.
 /// </summary>
 internal sealed partial class SaveFileWalk
 {
@@ -17,41 +19,120 @@ internal sealed partial class SaveFileWalk
     private readonly byte[] _page;
     private readonly SaveFileBytes _bytes;
     private readonly List<SaveFileCollection> _collections = new();
-    private readonly Dictionary<uint, SaveFileCollection> _byPage = new();
-    private readonly Dictionary<uint, List<(byte Type, uint Owner, string What)>> _expected = new();
+    private readonly SaveFilePageMap<SaveFileCollection> _byPage = new();
+    private readonly SaveFilePageMap<List<SaveFileExpectation>> _expected = new();
+    private readonly uint _first, _last;
     private long _blocksContinuing;
 
-    private SaveFileWalk(SaveFileSource source)
+    // the pages a run of the walk takes at the least, and the most runs at once
+    private const uint PagesPerRun = 100;
+    private const int MostRuns = 8;
+
+    private SaveFileWalk(SaveFileSource source, uint first, uint last)
     {
         _source = source;
         _page = source.Scratch;
         _bytes = new SaveFileBytes(source);
+        (_first, _last) = (first, last);
     }
 
     public IReadOnlyList<SaveFileCollection> Collections => _collections;
 
-    /// <summary>Documents in the collection of that name (the database's names ignore letter case); 0 when there is none.</summary>
-    public long Documents(string collection) =>
-        _collections.FirstOrDefault(c => string.Equals(c.Name, collection, StringComparison.OrdinalIgnoreCase))?.Documents ?? 0;
-
-    public static SaveFileWalk Run(SaveFileSource source)
+    /// <summary>The documents of each collection by its name (the database's names ignore letter case).</summary>
+    public Dictionary<string, long> DocumentsByCollection()
     {
-        var walk = new SaveFileWalk(source);
-        walk.ReadCollections();
-        walk.WalkPages();
-        walk.CheckEnds();
-        return walk;
+        var counts = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
+        foreach (var c in _collections) counts[c.Name] = c.Documents;
+        return counts;
+    }
+
+    /// <summary>Documents in the collection of that name (the database's names ignore letter case); 0 when there is none.</summary>
+    public long Documents(string collection)
+    {
+        foreach (var c in _collections)
+            if (string.Equals(c.Name, collection, StringComparison.OrdinalIgnoreCase)) return c.Documents;
+        return 0;
+    }
+
+    /// <summary>Walks the file, in <paramref name="runs"/> runs of pages at once (0: as many as its size and the machine call for).</summary>
+    public static SaveFileWalk Run(SaveFileSource source, int runs = 0)
+    {
+        uint pages = source.LastPage;
+        if (runs <= 0) runs = (int)Math.Min(Math.Min(MostRuns, Environment.ProcessorCount), Math.Max(1, pages / PagesPerRun));
+        runs = (int)Math.Max(1, Math.Min(runs, pages));
+        var walks = new SaveFileWalk[runs];
+        var faults = new Exception[runs];
+        var threads = new Thread[runs];
+        for (int i = 0; i < runs; i++)
+        {
+            uint first = 1 + (uint)((long)pages * i / runs), last = (uint)((long)pages * (i + 1) / runs);
+            walks[i] = new SaveFileWalk(i == 0 ? source : source.Reader(), first, last);
+        }
+        // the first run on this thread, the others each on one of their own
+        for (int i = 1; i < runs; i++)
+        {
+            int run = i;
+            threads[i] = new Thread(() => faults[run] = walks[run].WalkRun()) { IsBackground = true, Name = "存档检查" };
+            threads[i].Start();
+        }
+        faults[0] = walks[0].WalkRun();
+        for (int i = 1; i < runs; i++) threads[i].Join();
+        foreach (var e in faults)
+            if (e != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+        for (int i = 1; i < runs; i++) walks[0].Add(walks[i]);
+        walks[0].CheckEnds();
+        return walks[0];
+    }
+
+    // One run's walk of its pages; gives what stopped it, or null.
+    private Exception WalkRun()
+    {
+        try
+        {
+            ReadCollections();
+            WalkPages();
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+    }
+
+    // Adds another run's tallies to this one's (the same collections and indexes, in the same order).
+    private void Add(SaveFileWalk other)
+    {
+        _blocksContinuing += other._blocksContinuing;
+        _bytes.BlocksFollowed += other._bytes.BlocksFollowed;
+        for (int c = 0; c < _collections.Count; c++)
+        {
+            SaveFileCollection mine = _collections[c], theirs = other._collections[c];
+            mine.Documents += theirs.Documents;
+            for (int k = 0; k < mine.Indexes.Count; k++)
+            {
+                SaveFileIndex x = mine.Indexes[k], y = theirs.Indexes[k];
+                x.NodeCount += y.NodeCount;
+                x.NodeSum += y.NodeSum;
+                x.DocumentCount += y.DocumentCount;
+                x.DocumentSum += y.DocumentSum;
+                x.HeadsSeen += y.HeadsSeen;
+                x.TailsSeen += y.TailsSeen;
+                x.KeysComparable &= y.KeysComparable;
+                x.OneKeyPerDocument &= y.OneKeyPerDocument;
+            }
+        }
     }
 
     private void ReadCollections()
     {
-        foreach (var (name, page) in _source.Collections)
+        foreach (var listed in _source.Collections)
         {
+            uint page = listed.Page;
             _source.ReadAside(page, _page);
             if (_byPage.ContainsKey(page)) throw new SaveFileDamage("两个集合共用第 " + page + " 页");
-            var c = SaveFileCollection.Read(name, page, _page);
+            var c = SaveFileCollection.Read(listed.Name, page, _page);
             _collections.Add(c);
-            _byPage[page] = c;
+            _byPage.Set(page, c);
         }
         // where each list of pages with room starts, that page must be of the list's kind
         Expect(_source.FreeEmptyPages, EmptyPage, None, "空页列表");
@@ -66,21 +147,21 @@ internal sealed partial class SaveFileWalk
     {
         if (page == None) return;
         if (page == 0 || page > _source.LastPage) throw new SaveFileDamage(what + "指向的第 " + page + " 页超出数据库");
-        if (!_expected.TryGetValue(page, out var list)) _expected[page] = list = new();
-        list.Add((type, owner, what));
+        if (!_expected.TryGetValue(page, out var list)) _expected.Set(page, list = new List<SaveFileExpectation>());
+        list.Add(new SaveFileExpectation { Type = type, Owner = owner, What = what });
     }
 
     private void WalkPages()
     {
-        for (uint p = 1; p <= _source.LastPage; p++)
+        for (uint p = _first; p <= _last; p++)
         {
             _source.Read(p, _page);
             if (UInt(_page, PageIdAt) != p) throw new SaveFileDamage("第 " + p + " 页的页号不符（" + UInt(_page, PageIdAt) + "）" + Origin(p));
             byte type = _page[PageTypeAt];
             CheckLinks(p);
             if (_expected.TryGetValue(p, out var expected))
-                foreach (var (t, owner, what) in expected)
-                    if (t != type || (owner != None && UInt(_page, CollectionAt) != owner)) throw new SaveFileDamage(what + "指向的第 " + p + " 页不对");
+                foreach (var e in expected)
+                    if (e.Type != type || (e.Owner != None && UInt(_page, CollectionAt) != e.Owner)) throw new SaveFileDamage(e.What + "指向的第 " + p + " 页不对");
             switch (type)
             {
                 case EmptyPage:

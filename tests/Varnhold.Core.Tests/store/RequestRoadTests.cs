@@ -53,6 +53,30 @@ public class RequestRoadTests : StoreTestBase
     }
 
     [Fact]
+    public void A_slow_request_hands_its_answer_on_next_so_a_frame_may_leave_it_to_the_next_frame_in_order()
+    {
+        Send("Probe/Slow");
+        Send("Probe/Echo", Args("2"));
+        var queue = MainThreadDispatcher.Instance();
+
+        // a frame's drain with its budget spent: the request ran, its answer and the next request wait, in order
+        Assert.Equal(1, queue.Drain(TimeSpan.Zero));
+        Assert.Empty(_answers);
+        Assert.Equal(2, queue.Pending);
+        Assert.Equal(1, queue.Drain(TimeSpan.Zero));
+        Assert.Equal(new[] { "ok slow" }, _answers);
+        Assert.Equal(1, queue.Drain(TimeSpan.Zero));
+        Assert.Equal(new[] { "ok slow", "ok 5:2::" }, _answers);
+
+        // a drain without a budget gives the answer in the same drain, before what was queued after it
+        _answers.Clear();
+        Send("Probe/Slow");
+        Send("Probe/Echo", Args("3"));
+        Assert.Equal(3, queue.Drain());
+        Assert.Equal(new[] { "ok slow", "ok 5:3::" }, _answers);
+    }
+
+    [Fact]
     public void A_throwing_callback_ends_the_drain_without_reaching_the_error_callback()
     {
         NetWorkService.SendRequest("Probe/Echo", Args("1"), _ => throw new InvalidOperationException("面板已关闭"), msg => _answers.Add("err " + msg));

@@ -24,7 +24,7 @@ public class SaveFileCheckTests : StoreTestBase
 
     public static TheoryData<string> Damages => new()
     {
-        "cut to half", "garbage in the middle", "damaged header", "empty file",
+        "cut to half", "garbage in the middle", "garbage in two places", "damaged header", "empty file",
         // shorter than a page: the database would crop these to nothing and start an empty file over them
         "first 100 bytes", "first 4096 bytes", "a text file", "one page and a half", "the header page alone",
     };
@@ -39,6 +39,12 @@ public class SaveFileCheckTests : StoreTestBase
         {
             case "cut to half": fs.SetLength(len / 2); break;
             case "garbage in the middle": fs.Position = len / 2; fs.Write(garbage); break;
+            case "garbage in two places":
+                fs.Position = len / 4;
+                fs.Write(garbage);
+                fs.Position = len * 3 / 4;
+                fs.Write(garbage);
+                break;
             case "damaged header": fs.Position = 0; fs.Write(garbage, 0, 200); break;
             case "empty file": fs.SetLength(0); break;
             case "first 100 bytes": fs.SetLength(100); break;
@@ -81,6 +87,35 @@ public class SaveFileCheckTests : StoreTestBase
         LocalDB.Close();
         Assert.NotEmpty(counts);
         Assert.Equal(counts.OrderBy(p => p.Key, StringComparer.Ordinal), report.Documents.OrderBy(p => p.Key, StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("garbage in the middle")]
+    [InlineData("garbage in two places")]
+    public void Walked_in_several_runs_at_once_the_look_finds_what_one_run_finds(string how)
+    {
+        WriteSaves();
+        if (how.Length > 0) Damage(DbFile, how);
+        string Walk(int runs)
+        {
+            try
+            {
+                using var source = SaveFileSource.Open(DbFile);
+                var walk = SaveFileWalk.Run(source, runs);
+                return string.Join(", ", walk.DocumentsByCollection().OrderBy(c => c.Key, StringComparer.Ordinal).Select(c => c.Key + " " + c.Value));
+            }
+            catch (SaveFileDamage e)
+            {
+                return "damaged: " + e.Message;
+            }
+        }
+
+        string one = Walk(1);
+        Assert.Equal(how.Length > 0, one.StartsWith("damaged: ", StringComparison.Ordinal));
+        // the damage first in page order, and the same counts
+        Assert.Equal(one, Walk(5));
+        Assert.Equal(one, Walk(64));
     }
 
     [Fact]

@@ -100,4 +100,23 @@ public class WorldDetailTests : WorldTestBase
         GameClock.AdvanceMonotonic(0.6);
         Assert.NotNull(Outcome.GetDataMainLoad(U, Wild, 0, 0, 1).list_huobi);
     }
+
+    [Fact]
+    public void The_refresh_read_ahead_while_entering_writes_nothing_and_leaves_the_throttle_as_it_was()
+    {
+        Script();
+        SetRegion(U, Wild);
+        GameClock.SetMonotonicSeconds(100);
+        // every stored record (a collection the reads touched may come to exist empty, as the refresh itself makes it)
+        static string Stored() => LocalDB.Execute(c => string.Join("\n", c.GetCollectionNames().OrderBy(n => n, StringComparer.Ordinal)
+            .SelectMany(n => c.GetCollection(n).FindAll().Select(d => n + ": " + d))));
+        string before = Stored();
+        float sinceRefresh = CDManager.GetNeiZhiCDSeconds(U, DataGroupService.MainLoadCd);
+
+        Outcome.ReadyMainLoad(U);
+
+        Assert.Equal(before, Stored());
+        // the throttle stands as it stood: the first refresh in play is not the one refused
+        Assert.Equal(sinceRefresh, CDManager.GetNeiZhiCDSeconds(U, DataGroupService.MainLoadCd));
+    }
 }

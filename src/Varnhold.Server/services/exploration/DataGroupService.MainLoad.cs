@@ -9,6 +9,21 @@ public partial class DataGroupService
         GetDataMainLoad(uId, quyuName, lastId, gId, isQiangZhiShuaXinGuaiWu, out _);
 
     /// <summary>
+    /// The reads of a region refresh made ahead, for the region the save is entered in (while entering, behind the
+    /// cover), so that the first refresh in play finds its code run and its catalogues built: the held quests with
+    /// their completion, the quest givers and the energy cap. Nothing is written, kept or throttled.
+    /// </summary>
+    public void ReadyMainLoad(long uId)
+    {
+        string stored = UserService.Instance.GetUserSetByUKey(uId, UserService.Key_CurrQuYu);
+        var region = Map_BaseService.Instance.CreateQuYuObjByName(UserService.Instance.GetQuYuOnEntering(uId, stored));
+        if (region == null) return;
+        var works = WorkService.Instance.GetWorkListByUIdAsync(uId, "", true);
+        WorkService.Instance.GetNpcNameListGiveWork(uId, works, region);
+        UserService.Instance.GetJingLiValue_Max(uId);
+    }
+
+    /// <summary>
     /// The map screen's refresh: in a region (<paramref name="gId"/> 0) its targets, held quests, quest givers and
     /// energy; in a level the targets that follow it and the stage's enemy lineup, or the two sides of an arena fight.
     /// Region refreshes come at most once per half second. <paramref name="message"/> carries a paid monster refresh

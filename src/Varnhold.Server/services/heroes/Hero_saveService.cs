@@ -14,7 +14,8 @@ public partial class Hero_saveService : BaseClass<Hero_saveService>
     /// <summary>The save's main character (talent "0" read as "", class-forbidden skills stripped), or null.</summary>
     public Hero.Hero_save GetHeroSaveCurrZhuJue(long uId)
     {
-        var h = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HIsZhuJue == 1).OrderBy(x => x.Id).First();
+        // read along the save's main-character index: the one record, not every hero of the save
+        var h = LocalDB.SelectByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, uId, StoreIndexes.MainCharacter.KeyOf(uId, 1L)).FirstOrDefault();
         if (h == null) return null;
         if (h.HSkillStr_TianFu == "0") h.HSkillStr_TianFu = "";
         FixIllegalHeroSkillOne(h);

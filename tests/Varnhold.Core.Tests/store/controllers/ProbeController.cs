@@ -22,6 +22,13 @@ public class ProbeController : BaseClass<ProbeController>
 
     public ResultJson Empty(HttpModel model) => ResultJson.Success(null, "");
 
+    /// <summary>A request slower than the road hands on at once (it sleeps past that).</summary>
+    public ResultJson Slow(HttpModel model)
+    {
+        Thread.Sleep(NetWorkService.SlowRequest + TimeSpan.FromMilliseconds(10));
+        return ResultJson.Success("slow", "");
+    }
+
     public ResultJson Refuse(HttpModel model) => ResultJson.Fail("金币不足");
 
     public ResultJson Nothing(HttpModel model) => null;
