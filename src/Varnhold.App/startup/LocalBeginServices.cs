@@ -1,3 +1,4 @@
+using LiteDB;
 using Varnhold.Client;
 using Varnhold.Content;
 using Varnhold.Server;
@@ -95,9 +96,23 @@ public sealed class LocalBeginServices : IBeginServices
     public List<User_Login> ReadSlots() => LocalDB.Select<User_Login>().ToList();
 
     // What a slot's row shows and nothing more of its save: the main character and the area setting, each looked up by
-    // the save and the key of an index.
-    public List<Hero.Hero_save> ReadMainCharacters() =>
-        ReadSlots().SelectMany(s => LocalDB.SelectByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, s.Id, StoreIndexes.MainCharacter.KeyOf(s.Id, 1L))).ToList();
+    // the save and the key of an index. Of the hero only the fields the row needs are taken from the stored document,
+    // so the list does not make (nor ready the reader of) the whole hero record.
+    public List<SlotMainCharacter> ReadMainCharacters() =>
+        ReadSlots().SelectMany(s => LocalDB.DocumentsByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, s.Id, StoreIndexes.MainCharacter.KeyOf(s.Id, 1L)))
+            .Select(SlotMainCharacterOf).ToList();
+
+    private static SlotMainCharacter SlotMainCharacterOf(BsonDocument doc) => new()
+    {
+        UId = doc["UId"].AsInt64,
+        HName = TextOf(doc["HName"]),
+        HImg_face = TextOf(doc["HImg_face"]),
+        HLevel = doc["HLevel"].IsNumber ? doc["HLevel"].AsInt32 : 0,
+        HIsSiWang = doc["HIsSiWang"].IsNumber ? doc["HIsSiWang"].AsInt32 : 0,
+        HSort = TextOf(doc["HSort"]),
+    };
+
+    private static string TextOf(BsonValue value) => value.IsString ? value.AsString : null;
 
     public List<User.UserSet> ReadCurrentRegionSettings() =>
         ReadSlots().SelectMany(s => LocalDB.SelectByIndex<User.UserSet>(StoreIndexes.SettingByKey, s.Id, StoreIndexes.SettingByKey.KeyOf(s.Id, Panel_Begin_Local.RegionKey))).ToList();
@@ -106,7 +121,8 @@ public sealed class LocalBeginServices : IBeginServices
 
     public Map.QuYu FindRegion(string name) => string.IsNullOrEmpty(name) ? null : Map_BaseService.Instance.CreateQuYuObjByName(name);
 
-    public string RegionOnEntering(long uId, string stored) => UserService.Instance.GetQuYuOnEntering(uId, stored);
+    public string RegionOnEntering(SlotMainCharacter hero, string stored) =>
+        UserService.Instance.GetQuYuOnEntering(hero.UId, stored, hero.HIsSiWang == 1, hero.HSort);
 
     public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_map();
     public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_quyu();

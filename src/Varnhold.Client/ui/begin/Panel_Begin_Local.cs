@@ -154,7 +154,7 @@ public sealed partial class Panel_Begin_Local : Panel
         }
         slots = slots.OrderBy(s => s.UTime_create).ToList();
 
-        List<Hero.Hero_save> heroes = new();
+        List<SlotMainCharacter> heroes = new();
         List<User.UserSet> regions = new();
         if (slots.Count > 0)
         {
@@ -168,7 +168,7 @@ public sealed partial class Panel_Begin_Local : Panel
                 GameLog.Error("\n读取存档出错了：" + e.Message);
             }
         }
-        var heroBySave = new Dictionary<long, Hero.Hero_save>();
+        var heroBySave = new Dictionary<long, SlotMainCharacter>();
         foreach (var h in heroes) heroBySave.TryAdd(h.UId, h);
         var regionBySave = new Dictionary<long, string>();
         foreach (var r in regions) regionBySave.TryAdd(r.UId, r.UValue);
@@ -184,7 +184,7 @@ public sealed partial class Panel_Begin_Local : Panel
             {
                 SetImageShow(face, "Hero_Face/" + hero.HImg_face);
                 SetRowText(row, "comText", "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
-                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, slot.Id));
+                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, hero));
             }
             else
             {
@@ -203,9 +203,9 @@ public sealed partial class Panel_Begin_Local : Panel
         BindRow(last, "创 建", CreateSlot);
     }
 
-    private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, long uId)
+    private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, SlotMainCharacter hero)
     {
-        if (regionBySave.TryGetValue(uId, out var regionName)) regionName = services.RegionOnEntering(uId, regionName);
+        if (regionBySave.TryGetValue(hero.UId, out var regionName)) regionName = services.RegionOnEntering(hero, regionName);
         if (!string.IsNullOrEmpty(regionName))
         {
             var region = services.FindRegion(regionName);
