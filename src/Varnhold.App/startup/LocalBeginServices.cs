@@ -1,4 +1,3 @@
-using LiteDB;
 using Varnhold.Client;
 using Varnhold.Content;
 using Varnhold.Server;
@@ -96,26 +95,15 @@ public sealed class LocalBeginServices : IBeginServices
     public List<User_Login> ReadSlots() => LocalDB.Select<User_Login>().ToList();
 
     // What a slot's row shows and nothing more of its save: the main character and the area setting, each looked up by
-    // the save and the key of an index. Of the hero only the fields the row needs are taken from the stored document,
-    // so the list does not make (nor ready the reader of) the whole hero record.
+    // the save and the key of an index, and taken from the stored documents: the list neither makes the whole hero
+    // record nor builds the reader of either record type (the warm-up does that once the list shows).
     public List<SlotMainCharacter> ReadMainCharacters() =>
         ReadSlots().SelectMany(s => LocalDB.DocumentsByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, s.Id, StoreIndexes.MainCharacter.KeyOf(s.Id, 1L)))
-            .Select(SlotMainCharacterOf).ToList();
-
-    private static SlotMainCharacter SlotMainCharacterOf(BsonDocument doc) => new()
-    {
-        UId = doc["UId"].AsInt64,
-        HName = TextOf(doc["HName"]),
-        HImg_face = TextOf(doc["HImg_face"]),
-        HLevel = doc["HLevel"].IsNumber ? doc["HLevel"].AsInt32 : 0,
-        HIsSiWang = doc["HIsSiWang"].IsNumber ? doc["HIsSiWang"].AsInt32 : 0,
-        HSort = TextOf(doc["HSort"]),
-    };
-
-    private static string TextOf(BsonValue value) => value.IsString ? value.AsString : null;
+            .Select(SlotRowReads.MainCharacterOf).ToList();
 
     public List<User.UserSet> ReadCurrentRegionSettings() =>
-        ReadSlots().SelectMany(s => LocalDB.SelectByIndex<User.UserSet>(StoreIndexes.SettingByKey, s.Id, StoreIndexes.SettingByKey.KeyOf(s.Id, Panel_Begin_Local.RegionKey))).ToList();
+        ReadSlots().SelectMany(s => LocalDB.DocumentsByIndex<User.UserSet>(StoreIndexes.SettingByKey, s.Id, StoreIndexes.SettingByKey.KeyOf(s.Id, Panel_Begin_Local.RegionKey)))
+            .Select(SlotRowReads.SettingOf).ToList();
 
     public bool InsertSlot(User_Login slot) => LocalDB.Insert(slot);
 
