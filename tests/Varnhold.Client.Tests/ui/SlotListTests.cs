@@ -144,6 +144,9 @@ public class SlotListTests : IDisposable
         }
         else Assert.Equal(2, Rows().Count);
         Assert.Equal(state == "sound" ? 1 : 0, _db.Opened);
+        // the backup waits until the list has been on screen
+        Assert.Equal(0, _db.BackedUp);
+        _ui.Frames(1);
         Assert.Equal(backups, _db.BackedUp);
         Assert.Equal(state is "damaged" or "blocked", Notice.Find("Image_buttons/comButton_afresh").ActiveInHierarchy);
         // a cause the player can mend gets a second look without a restart
@@ -262,6 +265,8 @@ public class SlotListTests : IDisposable
         _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
         Start();
         Tap(List.GetChild(0));
+        // entering at once takes the backup of the file as it was opened first
+        Assert.Equal(1, _db.BackedUp);
         // the cover is drawn first, with nothing of the save touched yet
         Assert.True(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
         Assert.Empty(_db.Prepared);

@@ -77,13 +77,18 @@ public sealed partial class Panel_Begin_Local : Panel
         XiaoHuiAllChildObj_fromPool(tran_content);
         StartRoutine(InitDatabase());
         MyOnClick(btn_yinsizhengce, () => Panels.Open<Panel_YiSiZhengCe>(this));
-        MyOnClick(btn_backups, () => Panels.Get<Panel_Begin_Backups>(this).LoadBackups());
+        MyOnClick(btn_backups, () =>
+        {
+            TakeBackup();
+            Panels.Get<Panel_Begin_Backups>(this).LoadBackups();
+        });
         MyOnClick(btn_quitgame, MyTool.QuitGame);
     }
 
     /// <summary>
-    /// Claims the data folder, looks at the file, seeds (once), opens, prepares and backs up the database, then
-    /// builds the list in one database scope. Every failure is logged and told in the window; none escapes.
+    /// Claims the data folder, looks at the file, seeds (once), opens and prepares the database, builds the list in
+    /// one database scope, and backs the file up once the list has been shown (<see cref="TakeBackup"/>). Every
+    /// failure is logged and told in the window; none escapes.
     /// </summary>
     public IEnumerator InitDatabase()
     {
@@ -124,15 +129,42 @@ public sealed partial class Panel_Begin_Local : Panel
         try
         {
             services.OpenDatabase();
-            string backupFailure = services.WriteBackup();
             services.RunInScope(LoadCunDangList);
-            if (!string.IsNullOrEmpty(backupFailure)) OpenWaringForm(BackupFailedText + backupFailure, 0, 3f);
+            _backupDue = true;
         }
         catch (Exception e)
         {
             GameLog.Error("数据库初始化失败：" + e);
             ShowOpenFailure(AppPaths.DatabasePath, e);
+            yield break;
         }
+        yield return null; // the list is on screen first
+        TakeBackup();
+    }
+
+    // The file opened and listed but not yet backed up.
+    private bool _backupDue;
+
+    /// <summary>
+    /// The copy of the file just opened among the backups, taken the frame after the list first shows, or sooner when
+    /// the player acts on the list first (every button that leads to a change takes it before anything is changed).
+    /// A failure is told in the window and leaves the list usable.
+    /// </summary>
+    private void TakeBackup()
+    {
+        if (!_backupDue) return;
+        _backupDue = false;
+        string failure;
+        try
+        {
+            failure = Services?.WriteBackup();
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("存档备份失败：" + e);
+            failure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "备份时出错";
+        }
+        if (!string.IsNullOrEmpty(failure)) OpenWaringForm(BackupFailedText + failure, 0, 3f);
     }
 
     public void LoadCunDangList()
@@ -247,6 +279,7 @@ public sealed partial class Panel_Begin_Local : Panel
     private void CreateSlot()
     {
         if (!PrivacyAccepted()) return;
+        TakeBackup();
         OpenSureForm("确定要<color=blue>创建一个新的存档</color>吗？", yes =>
         {
             if (!yes) return;
@@ -279,6 +312,7 @@ public sealed partial class Panel_Begin_Local : Panel
     private void EnterSlot(long id)
     {
         if (!PrivacyAccepted()) return;
+        TakeBackup();
         StartRoutine(EnterBehindCover(id));
     }
 
