@@ -22,6 +22,8 @@ public static class Program
         else engine.Audio.Clips = GameSounds.Bank;
         // the look at the save file goes on while the window opens
         EarlyLook.Begin();
+        // and the tables the save list's first frame reads are made
+        SaveListWarmUp.Begin();
         // closing the window quits as the quit button does: the client forgets the save first
         engine.Quitting += () => SaveContext.ClearClientData?.Invoke();
 

@@ -95,18 +95,22 @@ public sealed class LocalBeginServices : IBeginServices
     public List<User_Login> ReadSlots() => LocalDB.Select<User_Login>().ToList();
 
     // What a slot's row shows and nothing more of its save: the main character and the area setting, each looked up by
-    // the save and the key of an index.
-    public List<Hero.Hero_save> ReadMainCharacters() =>
-        ReadSlots().SelectMany(s => LocalDB.SelectByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, s.Id, StoreIndexes.MainCharacter.KeyOf(s.Id, 1L))).ToList();
+    // the save and the key of an index, and taken from the stored documents: the list neither makes the whole hero
+    // record nor builds the reader of either record type (the warm-up does that once the list shows).
+    public List<SlotMainCharacter> ReadMainCharacters() =>
+        ReadSlots().SelectMany(s => LocalDB.DocumentsByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, s.Id, StoreIndexes.MainCharacter.KeyOf(s.Id, 1L)))
+            .Select(SlotRowReads.MainCharacterOf).ToList();
 
     public List<User.UserSet> ReadCurrentRegionSettings() =>
-        ReadSlots().SelectMany(s => LocalDB.SelectByIndex<User.UserSet>(StoreIndexes.SettingByKey, s.Id, StoreIndexes.SettingByKey.KeyOf(s.Id, Panel_Begin_Local.RegionKey))).ToList();
+        ReadSlots().SelectMany(s => LocalDB.DocumentsByIndex<User.UserSet>(StoreIndexes.SettingByKey, s.Id, StoreIndexes.SettingByKey.KeyOf(s.Id, Panel_Begin_Local.RegionKey)))
+            .Select(SlotRowReads.SettingOf).ToList();
 
     public bool InsertSlot(User_Login slot) => LocalDB.Insert(slot);
 
     public Map.QuYu FindRegion(string name) => string.IsNullOrEmpty(name) ? null : Map_BaseService.Instance.CreateQuYuObjByName(name);
 
-    public string RegionOnEntering(long uId, string stored) => UserService.Instance.GetQuYuOnEntering(uId, stored);
+    public string RegionOnEntering(SlotMainCharacter hero, string stored) =>
+        UserService.Instance.GetQuYuOnEntering(hero.UId, stored, hero.HIsSiWang == 1, hero.HSort);
 
     public IReadOnlyDictionary<string, string> MapNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_map();
     public IReadOnlyDictionary<string, string> RegionNameConversions { get; set; } = CunDangManager.GetZhuanHuanDicList_quyu();

@@ -66,10 +66,17 @@ public static partial class LocalDB
 
     /// <summary>
     /// The stored documents of one save whose key in <paramref name="index"/> is <paramref name="key"/>, as the
-    /// database yields them, with no record made of them: for a read that needs a few fields of many documents.
+    /// database yields them, with no record made of them: for a read that needs a few fields of many documents, or
+    /// of one record whose full reader need not be made yet. Read through the collection by name, so the record
+    /// type's mapping is not built on the way.
     /// </summary>
-    public static List<BsonDocument> DocumentsByIndex<T>(StoreIndex index, long uId, BsonValue key) =>
-        QueryByIndex<T>(index, uId, key).ToDocuments().ToList();
+    public static List<BsonDocument> DocumentsByIndex<T>(StoreIndex index, long uId, BsonValue key)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        string name = StoreMapper.CollectionNameOf(typeof(T));
+        if (name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        return ForOperation().GetCollection(name).Query().Where(IndexLookup(index, uId, key)).ToDocuments().ToList();
+    }
 
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
@@ -79,6 +86,12 @@ public static partial class LocalDB
         ArgumentNullException.ThrowIfNull(index);
         var col = Collection<T>(ForOperation());
         if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        return col.Query().Where(IndexLookup(index, uId, key));
+    }
+
+    // The condition of a lookup by index, kept per index on each thread; it takes this lookup's values.
+    private static BsonExpression IndexLookup(StoreIndex index, long uId, BsonValue key)
+    {
         var lookups = _indexLookups ??= new Dictionary<StoreIndex, BsonExpression>();
         if (!lookups.TryGetValue(index, out var where))
             // the indexed term first: the database looks up by the first condition it has an index for
@@ -86,7 +99,7 @@ public static partial class LocalDB
         // a kept expression takes each lookup's values (the query has run before the next lookup begins)
         where.Parameters["0"] = key ?? BsonValue.Null;
         where.Parameters["1"] = new BsonValue(uId);
-        return col.Query().Where(where);
+        return where;
     }
 
     [ThreadStatic] private static Dictionary<StoreIndex, BsonExpression> _indexLookups;

@@ -54,12 +54,13 @@ public class SlotListTests : IDisposable
         }
         public void RunInScope(Action action) => action();
         public List<User_Login> ReadSlots() => Slots.ToList();
-        public List<Hero.Hero_save> ReadMainCharacters() => Heroes.Where(h => h.HIsZhuJue == 1).ToList();
+        public List<SlotMainCharacter> ReadMainCharacters() => Heroes.Where(h => h.HIsZhuJue == 1)
+            .Select(h => new SlotMainCharacter { UId = h.UId, HName = h.HName, HImg_face = h.HImg_face, HLevel = h.HLevel }).ToList();
         public List<User.UserSet> ReadCurrentRegionSettings() => Regions.ToList();
         public bool InsertSlot(User_Login slot) { if (FailInsert) return false; Slots.Add(slot); return true; }
         public Map.QuYu FindRegion(string name) => name == "闪金镇" ? new Map.QuYu { QName = "闪金镇", QMapName = "艾尔文森林" } : null;
         public Dictionary<long, string> SentHome = new();
-        public string RegionOnEntering(long uId, string stored) => SentHome.TryGetValue(uId, out var town) ? town : stored;
+        public string RegionOnEntering(SlotMainCharacter hero, string stored) => SentHome.TryGetValue(hero.UId, out var town) ? town : stored;
         public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string> { ["艾尔文森林"] = "晨光森林" };
         public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
         public string DeviceNumber() => "0123456789ABCDEF";
@@ -143,6 +144,9 @@ public class SlotListTests : IDisposable
         }
         else Assert.Equal(2, Rows().Count);
         Assert.Equal(state == "sound" ? 1 : 0, _db.Opened);
+        // the backup waits until the list has been on screen
+        Assert.Equal(0, _db.BackedUp);
+        _ui.Frames(1);
         Assert.Equal(backups, _db.BackedUp);
         Assert.Equal(state is "damaged" or "blocked", Notice.Find("Image_buttons/comButton_afresh").ActiveInHierarchy);
         // a cause the player can mend gets a second look without a restart
@@ -180,6 +184,41 @@ public class SlotListTests : IDisposable
         _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
         Assert.Contains("<color=#005757>艾尔文森林</color>", Rows()[0].Text);
         Assert.Equal(4, List.ChildCount);
+    }
+
+    [Fact]
+    public void Rows_read_from_the_store_show_the_main_character_the_town_a_fallen_one_goes_back_to_and_an_empty_slot()
+    {
+        Start();
+        LocalDB.Initialize(Varnhold.Core.AppPaths.DatabaseFileName);
+        try
+        {
+            var t0 = new DateTime(2026, 1, 1, 8, 0, 0);
+            foreach (long uId in new long[] { 3, 1, 2 }) LocalDB.Insert(new User_Login { Id = uId, UTime_create = t0.AddHours(uId) });
+            LocalDB.Insert(new Hero.Hero_save { Id = 10, UId = 1, HIsZhuJue = 1, HName = "艾琳", HLevel = 12, HImg_face = "人类女", HSort = "人类" });
+            LocalDB.Insert(new Hero.Hero_save { Id = 20, UId = 2, HIsZhuJue = 1, HName = "格罗姆", HLevel = 5, HImg_face = "兽人男", HSort = "兽人", HIsSiWang = 1 });
+            LocalDB.Insert(new Hero.Hero_save { Id = 21, UId = 2, HIsZhuJue = 0, HName = "随从", HLevel = 30 });
+            LocalDB.Insert(new Hero.Hero_save { Id = 30, UId = 3, HIsZhuJue = 0, HName = "俘虏", HLevel = 9 });
+            foreach (long uId in new long[] { 1, 2 })
+                LocalDB.Insert(new User.UserSet { Id = uId * 10 + 1, UId = uId, UKey = Panel_Begin_Local.RegionKey, UValue = "玉石矿洞" });
+
+            BeginServices.Current = new Varnhold.App.LocalBeginServices(null);
+            _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+            // the fallen orc's row names the town entering puts him in, not the mine he fell in
+            Assert.Equal(new[]
+            {
+                ("1", "主角：<color=#930093>艾琳</color> L<color=blue>12</color>\n位置：<color=#005757>曙光森林</color> - <color=#5B4B00>翠石矿洞</color>"),
+                ("2", "主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：<color=#005757>杜隆塔尔</color> - <color=#5B4B00>奥格索尔</color>"),
+                ("3", "还没创建角色"),
+                ("4", "还没创建存档"),
+            }, Rows());
+            Assert.Equal(new[] { "Hero_Face/人类女", "Hero_Face/兽人男", "Hero_Face/border_hero", "Hero_Face/border_hero" },
+                List.Children.Select(r => r.Find("Image_heroFace").GetComponent<UIImage>().Sprite));
+        }
+        finally
+        {
+            LocalDB.Close();
+        }
     }
 
     [Fact]
@@ -226,6 +265,8 @@ public class SlotListTests : IDisposable
         _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
         Start();
         Tap(List.GetChild(0));
+        // entering at once takes the backup of the file as it was opened first
+        Assert.Equal(1, _db.BackedUp);
         // the cover is drawn first, with nothing of the save touched yet
         Assert.True(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
         Assert.Empty(_db.Prepared);

@@ -45,15 +45,16 @@ public interface IBeginServices
 
     void RunInScope(Action action);
     List<User_Login> ReadSlots();
-    List<Hero.Hero_save> ReadMainCharacters();
+    /// <summary>Each slot's main character, as much as its row shows (see <see cref="SlotMainCharacter"/>).</summary>
+    List<SlotMainCharacter> ReadMainCharacters();
     List<User.UserSet> ReadCurrentRegionSettings();
     bool InsertSlot(User_Login slot);
 
     /// <summary>The region of that name (with its map name), or null for a name the region catalogue does not know.</summary>
     Map.QuYu FindRegion(string name);
 
-    /// <summary>Where entering the save puts the player, given its stored region (a fallen main character goes back to town).</summary>
-    string RegionOnEntering(long uId, string stored) => stored;
+    /// <summary>Where entering the save of this main character puts the player, given its stored region (a fallen main character goes back to town).</summary>
+    string RegionOnEntering(SlotMainCharacter hero, string stored) => stored;
 
     /// <summary>Display names of maps and regions when the naming mode is off.</summary>
     IReadOnlyDictionary<string, string> MapNameConversions { get; }

@@ -77,13 +77,18 @@ public sealed partial class Panel_Begin_Local : Panel
         XiaoHuiAllChildObj_fromPool(tran_content);
         StartRoutine(InitDatabase());
         MyOnClick(btn_yinsizhengce, () => Panels.Open<Panel_YiSiZhengCe>(this));
-        MyOnClick(btn_backups, () => Panels.Get<Panel_Begin_Backups>(this).LoadBackups());
+        MyOnClick(btn_backups, () =>
+        {
+            TakeBackup();
+            Panels.Get<Panel_Begin_Backups>(this).LoadBackups();
+        });
         MyOnClick(btn_quitgame, MyTool.QuitGame);
     }
 
     /// <summary>
-    /// Claims the data folder, looks at the file, seeds (once), opens, prepares and backs up the database, then
-    /// builds the list in one database scope. Every failure is logged and told in the window; none escapes.
+    /// Claims the data folder, looks at the file, seeds (once), opens and prepares the database, builds the list in
+    /// one database scope, and backs the file up once the list has been shown (<see cref="TakeBackup"/>). Every
+    /// failure is logged and told in the window; none escapes.
     /// </summary>
     public IEnumerator InitDatabase()
     {
@@ -124,15 +129,42 @@ public sealed partial class Panel_Begin_Local : Panel
         try
         {
             services.OpenDatabase();
-            string backupFailure = services.WriteBackup();
             services.RunInScope(LoadCunDangList);
-            if (!string.IsNullOrEmpty(backupFailure)) OpenWaringForm(BackupFailedText + backupFailure, 0, 3f);
+            _backupDue = true;
         }
         catch (Exception e)
         {
             GameLog.Error("数据库初始化失败：" + e);
             ShowOpenFailure(AppPaths.DatabasePath, e);
+            yield break;
         }
+        yield return null; // the list is on screen first
+        TakeBackup();
+    }
+
+    // The file opened and listed but not yet backed up.
+    private bool _backupDue;
+
+    /// <summary>
+    /// The copy of the file just opened among the backups, taken the frame after the list first shows, or sooner when
+    /// the player acts on the list first (every button that leads to a change takes it before anything is changed).
+    /// A failure is told in the window and leaves the list usable.
+    /// </summary>
+    private void TakeBackup()
+    {
+        if (!_backupDue) return;
+        _backupDue = false;
+        string failure;
+        try
+        {
+            failure = Services?.WriteBackup();
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("存档备份失败：" + e);
+            failure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "备份时出错";
+        }
+        if (!string.IsNullOrEmpty(failure)) OpenWaringForm(BackupFailedText + failure, 0, 3f);
     }
 
     public void LoadCunDangList()
@@ -154,7 +186,7 @@ public sealed partial class Panel_Begin_Local : Panel
         }
         slots = slots.OrderBy(s => s.UTime_create).ToList();
 
-        List<Hero.Hero_save> heroes = new();
+        List<SlotMainCharacter> heroes = new();
         List<User.UserSet> regions = new();
         if (slots.Count > 0)
         {
@@ -168,7 +200,7 @@ public sealed partial class Panel_Begin_Local : Panel
                 GameLog.Error("\n读取存档出错了：" + e.Message);
             }
         }
-        var heroBySave = new Dictionary<long, Hero.Hero_save>();
+        var heroBySave = new Dictionary<long, SlotMainCharacter>();
         foreach (var h in heroes) heroBySave.TryAdd(h.UId, h);
         var regionBySave = new Dictionary<long, string>();
         foreach (var r in regions) regionBySave.TryAdd(r.UId, r.UValue);
@@ -184,7 +216,7 @@ public sealed partial class Panel_Begin_Local : Panel
             {
                 SetImageShow(face, "Hero_Face/" + hero.HImg_face);
                 SetRowText(row, "comText", "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
-                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, slot.Id));
+                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, hero));
             }
             else
             {
@@ -203,9 +235,9 @@ public sealed partial class Panel_Begin_Local : Panel
         BindRow(last, "创 建", CreateSlot);
     }
 
-    private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, long uId)
+    private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, SlotMainCharacter hero)
     {
-        if (regionBySave.TryGetValue(uId, out var regionName)) regionName = services.RegionOnEntering(uId, regionName);
+        if (regionBySave.TryGetValue(hero.UId, out var regionName)) regionName = services.RegionOnEntering(hero, regionName);
         if (!string.IsNullOrEmpty(regionName))
         {
             var region = services.FindRegion(regionName);
@@ -247,6 +279,7 @@ public sealed partial class Panel_Begin_Local : Panel
     private void CreateSlot()
     {
         if (!PrivacyAccepted()) return;
+        TakeBackup();
         OpenSureForm("确定要<color=blue>创建一个新的存档</color>吗？", yes =>
         {
             if (!yes) return;
@@ -279,6 +312,7 @@ public sealed partial class Panel_Begin_Local : Panel
     private void EnterSlot(long id)
     {
         if (!PrivacyAccepted()) return;
+        TakeBackup();
         StartRoutine(EnterBehindCover(id));
     }
 

@@ -165,7 +165,7 @@ public partial class UserService
         if (uId < 1) return "解析参数失败";
         var zhuJue = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
         if (zhuJue == null || zhuJue.HIsSiWang != 1) return "";
-        string town = HuiChengTown(uId, zhuJue);
+        string town = HuiChengTown(uId, zhuJue.HSort);
         if (town == null) return "找不到城镇对象";
         var currRow = CurrQuYuRow(uId);
         if (town == (currRow.UValue ?? "")) return "已经在城镇之中";
@@ -173,11 +173,11 @@ public partial class UserService
     }
 
     // The town a fallen main character goes back to: the hearthstone's when it is bound to a town, else the race's home.
-    private string HuiChengTown(long uId, Hero.Hero_save zhuJue)
+    private string HuiChengTown(long uId, string race)
     {
         var stone = LuShi(uId);
         var bound = stone == null ? null : QuYu(stone.GFuJiaMsg);
-        return bound != null && bound.QCityLevel > 0 ? bound.QName : HomeTownTable.TownOf(zhuJue.HSort);
+        return bound != null && bound.QCityLevel > 0 ? bound.QName : HomeTownTable.TownOf(race);
     }
 
     /// <summary>
@@ -187,8 +187,17 @@ public partial class UserService
     public string GetQuYuOnEntering(long uId, string stored)
     {
         var zhuJue = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
-        if (zhuJue == null || zhuJue.HIsSiWang != 1 || QuYu(stored) is { QCityLevel: > 0 }) return stored;
-        return HuiChengTown(uId, zhuJue) ?? stored;
+        return zhuJue == null ? stored : GetQuYuOnEntering(uId, stored, zhuJue.HIsSiWang == 1, zhuJue.HSort);
+    }
+
+    /// <summary>
+    /// The same, for a main character already read: whether they have fallen (<paramref name="fallen"/>) and their
+    /// race (<paramref name="race"/>, whose home town they go back to without a hearthstone bound to a town).
+    /// </summary>
+    public string GetQuYuOnEntering(long uId, string stored, bool fallen, string race)
+    {
+        if (!fallen || QuYu(stored) is { QCityLevel: > 0 }) return stored;
+        return HuiChengTown(uId, race) ?? stored;
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public class LeavingTests : IDisposable
         public void OpenDatabase() { }
         public void RunInScope(Action action) => action();
         public List<User_Login> ReadSlots() => Slots.ToList();
-        public List<Hero.Hero_save> ReadMainCharacters() => new();
+        public List<SlotMainCharacter> ReadMainCharacters() => new();
         public List<User.UserSet> ReadCurrentRegionSettings() => new();
         public bool InsertSlot(User_Login slot) { Slots.Add(slot); return true; }
         public Map.QuYu FindRegion(string name) => null;
