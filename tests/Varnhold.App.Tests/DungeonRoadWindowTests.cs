@@ -23,7 +23,7 @@ public class DungeonRoadWindowTests
     private const string Count = "Canvas/Panel_CountSet/Canvas/Image_content";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
 
-    // The recruit trial behind them and the whole party at level 60, the character stands in the capital with
+    // The recruit trials behind them and the whole party of three at level 60, the character stands in the capital with
     // gold for the dungeon at full battle speed; it keeps only the best equipment it finds, so that three runs'
     // drops leave room in the bag, and fights without the visual extras. The capital's entrance leads to the one dungeon.
     private static void PrepareSave(string data)
@@ -38,6 +38,20 @@ public class DungeonRoadWindowTests
                 ("特效文字播放", "关闭"), ("技能动画播放", "关闭"), ("上浮文字播放", "从不"),
             })
                 Assert.Equal("", UserService.Instance.SetUserSet(uId, key, value));
+            // the first follower the recruit trials give an Alliance character, in the plan beside the main character
+            // and the recruit (as many as the leadership holds), so that no run's rolls leave the main character alone
+            var plan = FangAnModelService.Instance.GetFangAnModelCurr(uId);
+            foreach (int no in new[] { 1 })
+            {
+                var follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(HeroService.Instance.CreateHeroSpecialByNo(no), null);
+                follower.UId = uId;
+                follower.HType = "随从";
+                follower.HCreateTime = GameClock.Now;
+                follower.HXingWei = "辅助";
+                Assert.True(LocalDB.Insert(follower));
+                plan.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = follower.Id });
+            }
+            Assert.Equal("", FangAnModelService.Instance.UpdateFangAnObj(plan));
             Assert.Equal("", Hero_saveService.Instance.SetAllHeroLevel(uId, 60));
             Assert.Equal("", UserService.Instance.AddHuoBiValue(uId, "金币", 20000, "测试"));
             ResultJson r = null;
