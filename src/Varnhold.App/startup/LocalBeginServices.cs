@@ -153,7 +153,7 @@ public sealed class LocalBeginServices : IBeginServices
         }
         catch (Exception e)
         {
-            GameLog.Warning("[Begin] 预读区域刷新失败：" + e.Message);
+            GameLog.Exception("[Begin] 预读区域刷新失败：" + e.Message, e);
         }
     }
 

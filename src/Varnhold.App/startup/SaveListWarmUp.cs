@@ -19,9 +19,10 @@ internal static class SaveListWarmUp
             PictureResolver.Instance.Resolve("Hero_Face/" + PictureResolver.EmptyFace);
             Map_BaseService.Instance.CreateQuYuObjByName(HomeTownTable.TownOf("人类"));
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            // only ahead of need: the list reads the same tables and reports what fails
+            // only ahead of need: the list reads the same tables and reports what fails to the player
+            GameLog.Exception("[Begin] 存档列表预备失败：" + e.Message, e);
         }
     }
 }

@@ -161,7 +161,7 @@ public sealed partial class Panel_Begin_Local : Panel
         }
         catch (Exception e)
         {
-            GameLog.Error("存档备份失败：" + e);
+            GameLog.Exception("存档备份失败：" + e.Message, e);
             failure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "备份时出错";
         }
         if (!string.IsNullOrEmpty(failure)) OpenWaringForm(BackupFailedText + failure, 0, 3f);
