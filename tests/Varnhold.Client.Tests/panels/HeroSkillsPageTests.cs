@@ -126,17 +126,28 @@ public class HeroSkillsPageTests : IDisposable
         Assert.Equal(FelAffixes(StoredByService(id)), p.hObj.HSkillList_BeiDong.Where(b => b.SType == "邪能污染").Select(b => b.SName));
         Assert.Equal(10000, UserManager.Instance.GetCurrMoney());
 
-        // once confirmed in this opening, the button draws again at once
+        // every later roll in the same opening asks again, naming the price; a declined one charges nothing
+        var first = FelAffixes(StoredByService(id)).Single();
         _f.Frames(15);
         _f.Press(p.WuRanCiTiaoButton);
-        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+        Assert.Equal(("抽取被污染的词条需要<color=red>花费<color=blue>10000</color>金币</color>，确定要这么做吗？", "操作确认"), _f.Sure());
+        _f.Answer(false);
+        _f.Frames();
+        Assert.Equal(10000, UserManager.Instance.GetCurrMoney());
+        Assert.Equal(10000, SkillSave.Currency("金币"));
+        Assert.Equal([first], FelAffixes(StoredByService(id)));
+
+        _f.Frames(15);
+        _f.Press(p.WuRanCiTiaoButton);
+        Assert.True(_f.Form("Panel_sureForm").ActiveSelf);
+        _f.Answer(true);
         Assert.Equal("抽取污染词条成功！", _f.Toast);
         Assert.Single(FelAffixes(StoredByService(id)));
-        Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+        Assert.Equal(0, SkillSave.Currency("金币"));
         _f.Frames(15);
         _f.Press(p.WuRanCiTiaoButton);
-        Assert.Equal("金币数量不足", _f.Toast);
-        Assert.Single(FelAffixes(StoredByService(id)));
+        Assert.Equal("需要1万金币", _f.Toast);
+        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
     }
 
     [Fact]

@@ -95,6 +95,13 @@ public class TemplateTests : IDisposable
 
         tabs.Select("没有的页");
         Assert.Equal("战斗", tabs.Current);
+        // a chosen tab goes through the tab panel as a tap does: its page, its mark, its position, the panel told
+        tabs.Select("拾取");
+        Assert.Equal(new[] { false, false, true }, tabs.Keys.Select(k => tabs.Page(k).ActiveSelf));
+        Assert.Same(tabs.Panel.tran_content3, tabs.Page("拾取"));
+        Assert.Equal(("拾取", 2), (tabs.Group.GetCurrActionBtnText(), tabs.Group.GetCurrActionBtnIndex()));
+        Assert.Equal(new[] { "战斗", "拾取" }, told);
+        tabs.Select("战斗");
         // the page on show fills the space under the strip
         var page = tabs.Page("战斗");
         Assert.True(page.WorldRect.Y >= tabs.Strip.WorldRect.Bottom);

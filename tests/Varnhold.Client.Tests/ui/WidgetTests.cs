@@ -142,4 +142,96 @@ public class WidgetTests : IDisposable
         _ui.Frames(30);
         Assert.Equal(3, presses);
     }
+
+    [Fact]
+    public void A_tab_panel_shows_the_area_of_the_tapped_tab_and_loading_changes_no_area()
+    {
+        var holder = Holder("tabpanel");
+        var strip = new GameObject("comButtonGroup", holder);
+        foreach (var label in new[] { "一", "二", "三" }) UIFactory.Button(strip, "t", label);
+        strip.AddComponent<comButtonGroup>();
+        var areas = Enumerable.Range(1, 5).Select(i => new GameObject("Image_content" + i, holder)).ToList();
+        areas[3].SetActive(false);
+        var panel = holder.AddComponent<comTabPanel>();
+        var told = new List<string>();
+        panel.LoadTabPanel(told.Add);
+        Assert.Equal(new[] { true, true, true, false, true }, areas.Select(a => a.ActiveSelf));
+        Assert.Same(areas[4], panel.tran_content5);
+
+        strip.GetChild(1).GetComponent<UIButton>().Press();
+        Assert.Equal(new[] { false, true, false, false, false }, areas.Select(a => a.ActiveSelf));
+        panel.class_btnGroup.Choose("三");
+        Assert.Equal(new[] { false, false, true, false, false }, areas.Select(a => a.ActiveSelf));
+        Assert.Equal(new[] { "二", "三" }, told);
+
+        // the kit's builder holds the areas it made and starts on the first
+        var built = UI.TabPanel(Holder("built"), new[] { "甲", "乙" }, told.Add);
+        Assert.Equal(("Image_content1", true, false), (built.tran_content1.Name, built.tran_content1.ActiveSelf, built.tran_content2.ActiveSelf));
+        Assert.Null(built.tran_content3);
+        Assert.Throws<ArgumentException>(() => UI.TabPanel(Holder("six"), new[] { "1", "2", "3", "4", "5", "6" }, told.Add));
+    }
+
+    private static List<GameObject> Rows(GameObject content) => content.Children.Where(r => r.ActiveSelf).ToList();
+
+    [Fact]
+    public void A_dynamic_menu_marks_the_default_then_the_tapped_row_and_calls_back_with_its_key()
+    {
+        var menu = UI.Menu(Holder("menu"));
+        var content = menu.GameObject.Find("Viewport/Content");
+        var got = new List<string>();
+        var entries = new List<KeyValuePair<string, string>> { new("atk", "攻击"), new("def", "<color=blue>防御</color>"), new("run", "撤退") };
+        menu.LoadBtnGroup_dongtai(entries, got.Add, "");
+        var rows = Rows(content);
+        Assert.Equal(new[] { "攻击", "<color=blue>防御</color>", "撤退" }, rows.Select(r => r.Find("comText").GetComponent<UIText>().Text));
+        bool[] Marks() => Rows(content).Select(r => r.Find("Image_select").ActiveSelf).ToArray();
+        Assert.Equal(new[] { true, false, false }, Marks());
+        Assert.Empty(got); // loading calls nothing back
+
+        rows[2].GetComponent<UIButton>().Press();
+        Assert.Equal(new[] { false, false, true }, Marks());
+        Assert.Equal(new[] { "run" }, got);
+        Assert.False(rows[2].GetComponent<UIButton>().Interactable); // the click guard holds it
+        menu.SetCurrSelectMenu("撤退"); // a label is not a key
+        menu.SetCurrSelectMenu("");
+        Assert.Equal(new[] { false, false, true }, Marks());
+
+        // a reload rebuilds from the pool on its default; an empty map or no callback changes nothing
+        menu.LoadBtnGroup_dongtai(entries.Take(2), got.Add, "def");
+        Assert.Equal(new[] { false, true }, Marks());
+        menu.LoadBtnGroup_dongtai(new List<KeyValuePair<string, string>>(), got.Add, "");
+        menu.LoadBtnGroup_dongtai(entries, null, "");
+        Assert.Equal(2, Rows(content).Count);
+    }
+
+    [Fact]
+    public void A_colour_menu_list_clicks_on_every_fold_and_every_entry_and_hides_its_button_without_entries()
+    {
+        var played = new List<string>();
+        var player = UiSound.Player;
+        UiSound.Player = (name, _) => played.Add(name);
+        try
+        {
+            var list = UI.MenuList(Holder("menulist"), "菜单");
+            var toggle = list.GameObject.Find("comButton_menu").GetComponent<UIButton>();
+            var content = list.GameObject.Find("Scroll View/Viewport/Content");
+            var got = new List<string>();
+            list.LoadComMenuList(new List<KeyValuePair<string, string>> { new("追击", "red"), new("驻守", "") }, got.Add, false);
+            Assert.Equal(new[] { UiSound.点击 }, played);
+            Assert.False(content.ActiveSelf);
+
+            toggle.Press();
+            Assert.True(list.isZhanKai && content.ActiveSelf);
+            Assert.Equal(new[] { "<color=red>追击</color>", "<color=blue>驻守</color>" },
+                Rows(content).Select(r => r.Find("Text").GetComponent<UIText>().Text));
+            Rows(content)[1].GetComponent<UIButton>().Press();
+            Assert.Equal(new[] { "驻守" }, got);
+            toggle.Press(); // bound directly: no guard between folds
+            Assert.False(content.ActiveSelf);
+            Assert.Equal(Enumerable.Repeat(UiSound.点击, 4), played);
+
+            list.LoadComMenuList(null, got.Add, true);
+            Assert.False(toggle.GameObject.ActiveSelf);
+        }
+        finally { UiSound.Player = player; }
+    }
 }

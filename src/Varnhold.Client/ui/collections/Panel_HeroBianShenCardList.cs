@@ -22,6 +22,7 @@ public sealed class Panel_HeroBianShenCardList : Panel
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "变身卡片";
+    protected override string OpenSound => "";
     protected override CacheSection Watches => CacheSection.Skills;
 
     public UIButton SortButton => btn_sort;

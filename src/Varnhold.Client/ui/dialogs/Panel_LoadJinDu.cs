@@ -24,6 +24,9 @@ public sealed class Panel_LoadJinDu : Panel
     protected override string Title => "请稍候";
     protected override bool Closable => false;
 
+    // the bar's start sounds its own grind, also when it closes at once
+    protected override string OpenSound => "";
+
     public string ShownTitle => text_title.Text;
     public UIProgressBar Bar => slider;
 

@@ -19,6 +19,7 @@ public sealed class Panel_showMessage_more2 : Panel
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "信息显示";
+    protected override string OpenSound => "";
 
     public string ShownText => text_show.getCurrTextValue();
     public IReadOnlyList<UIButton> Buttons => list_menu;

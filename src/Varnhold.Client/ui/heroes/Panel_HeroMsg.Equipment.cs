@@ -120,9 +120,10 @@ public sealed partial class Panel_HeroMsg
         if (shown) MyOnClick(btn_wuranci, ClickWuRanCiTiao);
     }
 
+    // Every roll is paid, so every click checks the gold and asks again, naming the price; a confirmed roll
+    // only records that this opening has changed an affix.
     private void ClickWuRanCiTiao()
     {
-        if (isChangeWuRanCiTiao) { DoChangeBeiWuRanCiTiao(); return; }
         bool zhuJue = hObj.HIsZhuJue == 1;
         if (!zhuJue && hObj.HIsZhuJue != -1) return;
         int cost = zhuJue ? 10000 : 50000;

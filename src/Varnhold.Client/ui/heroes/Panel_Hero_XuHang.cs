@@ -20,6 +20,7 @@ public sealed class Panel_Hero_XuHang : Panel
 
     protected override Vector2 FrameSize => Medium;
     protected override string Title => "续航设定";
+    protected override string OpenSound => "";
 
     public IReadOnlyList<one_xuhang_prefab> Rows => _rows.Shown;
     public UIButton AllOn => btn_allOn;

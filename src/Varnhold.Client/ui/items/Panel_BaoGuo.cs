@@ -50,6 +50,9 @@ public sealed partial class Panel_BaoGuo : Panel
     protected override string Title => "包 裹";
     protected override CacheSection Watches => CacheSection.Items | CacheSection.StorageCounters | CacheSection.Currencies;
 
+    // every load rustles the bag, the opening and each reload alike
+    protected override string OpenSound => "";
+
     public ItemGrid Grid => _grid;
     public comButton_withSelect2 TierChoice => sel_pinjie;
     public comButton_withSelect2 ShuXingChoice => sel_citiao;

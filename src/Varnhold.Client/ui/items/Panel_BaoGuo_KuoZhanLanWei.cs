@@ -24,6 +24,9 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "扩展栏位";
 
+    // every load turns the page, the opening and each reload after a change alike
+    protected override string OpenSound => "";
+
     public string SpaceText(int position) => _texts[position].Text;
     public IReadOnlyList<one_goodsrow_prefab> SlotRows(int position) => _lists[position].Shown;
 

@@ -3,17 +3,20 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// A tabbed form: a strip of tab buttons (the shared tab group, "comButtonGroup") over one page per tab, of which
-/// only the current one shows; the pages stand in the same container as the strip, below it, and share its space.
-/// A tap on a tab shows its page and tells the panel the tab's key (its label).
+/// A tabbed form on the shared tab panel ("comTabPanel"): a strip of tab buttons over one page per tab (at most
+/// five), of which only the current one shows; the pages stand in the same container as the strip, below it, and
+/// share its space. A tap on a tab shows its page and tells the panel the tab's key (its label).
 /// </summary>
 public sealed class TabPages
 {
     private readonly Dictionary<string, GameObject> _pages = new(StringComparer.Ordinal);
     private readonly Action<string> _selected;
 
-    public comButtonGroup Group { get; }
-    public GameObject Strip { get; }
+    /// <summary>The tab panel that shows a tab's page.</summary>
+    public comTabPanel Panel { get; }
+
+    public comButtonGroup Group => Panel.class_btnGroup;
+    public GameObject Strip => Group.GameObject;
 
     /// <summary>The container the strip and the pages stand in.</summary>
     public GameObject Pages { get; }
@@ -26,17 +29,11 @@ public sealed class TabPages
     {
         _selected = selected;
         Keys = tabs.ToList();
-        Group = UI.Tabs(parent, tabs, OnTab, name);
-        Strip = Group.GameObject;
         Pages = parent;
-        foreach (var key in tabs)
-        {
-            var page = UI.Column(parent, pageName?.Invoke(key) ?? key).Flex();
-            page.SetActive(false);
-            _pages[key] = page;
-        }
-        Current = tabs.Count > 0 ? tabs[0] : null;
-        if (Current != null) Page(Current).SetActive(true);
+        Panel = UI.TabPanel(parent, tabs, OnTab, pageName ?? (key => key), name);
+        var areas = new[] { Panel.tran_content1, Panel.tran_content2, Panel.tran_content3, Panel.tran_content4, Panel.tran_content5 };
+        for (int i = 0; i < Keys.Count; i++) _pages[Keys[i]] = areas[i];
+        Current = Keys.Count > 0 ? Keys[0] : null;
     }
 
     /// <summary>The page of a tab, or null for a key that is not a tab.</summary>
@@ -46,15 +43,12 @@ public sealed class TabPages
     public void Select(string key)
     {
         if (key == null || !_pages.ContainsKey(key)) return;
-        Group.SetBtnActive(key);
-        OnTab(key);
+        Group.Choose(key);
     }
 
     private void OnTab(string key)
     {
         Current = key;
-        foreach (var (k, page) in _pages)
-            if (page.ActiveSelf != (k == key)) page.SetActive(k == key);
         _selected?.Invoke(key);
     }
 }

@@ -91,11 +91,64 @@ public static class UI
     /// <summary>A strip of tabs (the shared tab group): a tap selects a tab and tells its label; the first starts selected.</summary>
     public static comButtonGroup Tabs(GameObject parent, IReadOnlyList<string> tabs, Action<string> selected, string name = "comButtonGroup")
     {
-        var strip = Row(parent, name, UITheme.TabHeight);
-        for (int i = 0; i < tabs.Count; i++) FlatButton(strip, tabs[i], "comButton_tab" + i);
-        var group = strip.AddComponent<comButtonGroup>();
+        var group = TabStrip(parent, tabs, name);
         group.LoadButtonGroup(selected);
         return group;
+    }
+
+    /// <summary>
+    /// A tab strip over one page per tab (the shared "comTabPanel", at most five tabs), the strip and the pages in
+    /// <paramref name="parent"/>, the pages below the strip sharing its space: a tap on a tab shows its page and
+    /// tells its label. The first tab starts selected with its page shown. Pages are named "Image_content1"… unless
+    /// <paramref name="pageName"/> names them from their tab; put each page's controls under <c>tran_content1</c>….
+    /// </summary>
+    public static comTabPanel TabPanel(GameObject parent, IReadOnlyList<string> tabs, Action<string> selected, Func<string, string> pageName = null, string name = "comButtonGroup")
+    {
+        var group = TabStrip(parent, tabs, name);
+        var pages = new List<GameObject>();
+        for (int i = 0; i < tabs.Count; i++)
+        {
+            var page = Column(parent, pageName?.Invoke(tabs[i]) ?? "Image_content" + (i + 1)).Flex();
+            page.SetActive(i == 0);
+            pages.Add(page);
+        }
+        var panel = parent.AddComponent<comTabPanel>();
+        panel.Hold(group, pages);
+        panel.LoadTabPanel(selected);
+        return panel;
+    }
+
+    private static comButtonGroup TabStrip(GameObject parent, IReadOnlyList<string> tabs, string name)
+    {
+        var strip = Row(parent, name, UITheme.TabHeight);
+        for (int i = 0; i < tabs.Count; i++) FlatButton(strip, tabs[i], "comButton_tab" + i);
+        return strip.AddComponent<comButtonGroup>();
+    }
+
+    /// <summary>
+    /// A scrolling menu of rows, one per entry, the chosen one framed (the shared "comButtonGroup_dongtai"); fill it
+    /// with <see cref="comButtonGroup_dongtai.LoadBtnGroup_dongtai"/>.
+    /// </summary>
+    public static comButtonGroup_dongtai Menu(GameObject parent, string name = "comButtonGroup_dongtai")
+    {
+        ComTemplates.EnsureRegistered(parent.Engine);
+        var view = Scroll(parent, name);
+        return view.GameObject.AddComponent<comButtonGroup_dongtai>();
+    }
+
+    /// <summary>
+    /// A menu button that folds a list of coloured entries out below it and in again (the shared "comMenuList"):
+    /// the button "comButton_menu" shows <paramref name="caption"/>, the entries stand in "Scroll View", which takes
+    /// the rest of the column. Fill it with <see cref="comMenuList.LoadComMenuList"/>.
+    /// </summary>
+    public static comMenuList MenuList(GameObject parent, string caption, string name = "comMenuList", float width = UITheme.ButtonWidth)
+    {
+        ComTemplates.EnsureRegistered(parent.Engine);
+        var box = Column(parent, name);
+        box.Width(width);
+        Button(box, caption, "comButton_menu", width);
+        Scroll(box).Flex();
+        return box.AddComponent<comMenuList>();
     }
 
     // ---- controls ----

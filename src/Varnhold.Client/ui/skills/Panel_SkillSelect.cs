@@ -40,6 +40,9 @@ public sealed class Panel_SkillSelect : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "技能选择";
 
+    // the active-skill picker turns a page as it opens; the passive one opens silently
+    protected override string OpenSound => _kind == BeiDong ? "" : UiSound.翻书轻;
+
     public int Kind => _kind;
     public IReadOnlyList<one_skill_select_prefab> Rows => _list.Shown;
     public com_FenYe_prefab Pager => _list.Pager;

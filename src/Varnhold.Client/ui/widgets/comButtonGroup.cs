@@ -54,6 +54,12 @@ public sealed class comButtonGroup : Component
         _callback?.Invoke(key);
     }
 
+    /// <summary>Selects a tab as a tap on it would (current tab, marking, callback); a key that is not a tab changes nothing.</summary>
+    public void Choose(string key)
+    {
+        if (key != null && _buttonDict.ContainsKey(key)) OnTab(key);
+    }
+
     public void SetBtnActive(string btnText)
     {
         if (btnText == null || !_buttonDict.ContainsKey(btnText)) return;
