@@ -25,16 +25,30 @@ public partial class BaseBehaviour
         }, err => Refused(err, refused, cover), unreadable);
     }
 
-    /// <summary>Sends a route whose answer is a record or list of type <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Sends a route whose answer is a record or list of type <typeparamref name="T"/>. <paramref name="asInfo"/>
+    /// words a refusal that tells the player how things stand rather than that something went wrong (null keeps it
+    /// a refusal): that text shows as a blue toast, without the error sound.
+    /// </summary>
     public void AskFor<T>(RouteCall call, Action<T> done, Action<string> refused = null, bool cover = true,
-        string unreadable = Answers.ParseFailed) where T : class
+        string unreadable = Answers.ParseFailed, Func<string, string> asInfo = null) where T : class
     {
         if (cover) OpenLoadingForm();
         Answers.Of<T>(call, value =>
         {
             if (cover) CloseLoadingForm();
             if (!IsDestroyed) done?.Invoke(value);
-        }, err => Refused(err, refused, cover), unreadable);
+        }, err =>
+        {
+            string info = asInfo?.Invoke(err);
+            if (info == null)
+            {
+                Refused(err, refused, cover);
+                return;
+            }
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) OpenWaringForm(info, 2, 1.5f);
+        }, unreadable);
     }
 
     /// <summary>
