@@ -10,10 +10,11 @@ public partial class BaseBehaviour
 {
     /// <summary>
     /// Sends a write route whose answer is a bundle; <paramref name="tell"/> shows its message as a blue toast.
-    /// <paramref name="unreadable"/> is the refusal shown for an answer that does not parse.
+    /// <paramref name="unreadable"/> is the refusal shown for an answer that does not parse; <paramref name="explain"/>
+    /// gives the red toast of a refusal the screen says more of (null, or no function, shows the refusal as it is).
     /// </summary>
     public void Ask(RouteCall call, Action<DataGroup> done, Action<string> refused = null, bool cover = true, bool tell = false,
-        string unreadable = Answers.ParseFailed)
+        string unreadable = Answers.ParseFailed, Func<string, string> explain = null)
     {
         if (cover) OpenLoadingForm();
         Answers.Bundle(call, bundle =>
@@ -22,7 +23,7 @@ public partial class BaseBehaviour
             if (IsDestroyed) return;
             if (tell && !string.IsNullOrEmpty(bundle.msg)) OpenWaringForm(bundle.msg, 2, 1.5f);
             done?.Invoke(bundle);
-        }, err => Refused(err, refused, cover), unreadable);
+        }, err => Refused(err, refused, cover, explain?.Invoke(err)), unreadable);
     }
 
     /// <summary>
@@ -91,11 +92,11 @@ public partial class BaseBehaviour
         });
     }
 
-    private void Refused(string err, Action<string> refused, bool cover)
+    private void Refused(string err, Action<string> refused, bool cover, string shown = null)
     {
         if (cover) CloseLoadingForm();
         if (IsDestroyed) return;
-        OpenWaringForm(err, 0, 1.5f);
+        OpenWaringForm(shown ?? err, 0, shown == null ? 1.5f : 3f);
         refused?.Invoke(err);
     }
 }
