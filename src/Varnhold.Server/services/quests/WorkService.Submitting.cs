@@ -132,6 +132,7 @@ public partial class WorkService
         {
             var s = byId[id];
             var b = Goods_BaseService.Instance.CreateGoodsBaseByName_base(s.GName_base);
+            RefuseIf(b == null, "物品《" + s.GName + "》无法关联基础物品");
             text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#A23400>扣除物品 <color={0}>{1}</color> × <color=blue>{2}</color></color>",
                 MyTool.GetColorByPinZhi(b.GPinZhi, 0), s.GName, count);
         }
