@@ -130,7 +130,8 @@ public class AuctionTests : IDisposable
         int value = ore.GObj_base.GJiaZhi;
         Assert.Equal((20, 2 * value, 12), (Seller.currCount, Seller.currPrice, Seller.currHours));
         Assert.StartsWith("物品：" + GoodsManager.Instance.GetGoodsShowName(ore) + " × <color=blue>20</color>\n售卖：" + 2 * value + " × 20 = <color=#006000>" + 40 * value + "</color>"
-            + "\n费用：上架 12 小时，手续费用 = <color=red>" + Panel_PaiMai_Create.ShownFee(12, 20, 2 * value) + "</color>\n提示：", Seller.ShownText);
+            + "\n费用：上架 12 小时，手续费用 = <color=red>" + Panel_PaiMai_Create.ShownFee(12, 20, 2 * value) + "</color>"
+            + Panel_PaiMai_Create.SaleLine(20, 2 * value) + "\n提示：", Seller.ShownText);
         _f.Press(Seller.HoursButton);
         Assert.Equal((1f, 48f, 12), _f.CountBounds());
     }
@@ -142,6 +143,15 @@ public class AuctionTests : IDisposable
     [InlineData(48, 999999, 999999, "—")]
     public void The_fee_shown_is_the_houses_fee_rounded_up_and_at_least_one(int hours, int count, int price, string fee) =>
         Assert.Equal(fee, Panel_PaiMai_Create.ShownFee(hours, count, price));
+
+    [Theory]
+    [InlineData(20, 30, "570")]
+    [InlineData(4, 20, "76")]
+    [InlineData(1, 1, "1")]      // 0.95 rounds to 1
+    [InlineData(1, 10, "10")]    // 9.5 rounds to the even 10
+    [InlineData(3, 5, "14")]     // 14.25
+    public void The_sale_line_says_what_the_seller_keeps_once_the_house_has_its_share(int count, int price, string kept) =>
+        Assert.Contains("实得 <color=#006000>" + kept + "</color> 金币", Panel_PaiMai_Create.SaleLine(count, price));
 
     [Fact]
     public void The_fee_the_form_shows_is_the_gold_the_listing_takes()
@@ -155,6 +165,8 @@ public class AuctionTests : IDisposable
         _f.Count(30);
         // 20 pieces at 30 for 12 hours: 600 × 4.4 % = 26.4, charged as 27
         Assert.Contains("手续费用 = <color=red>27</color>", Seller.ShownText);
+        // and the house's share at the sale, which the listing fee does not hold: 5 % of 600
+        Assert.Contains("售出时再扣除 <color=red>5%</color> 成交手续费，全部售出实得 <color=#006000>570</color> 金币", Seller.ShownText);
         _f.Press(Seller.SubmitButton);
         Assert.False(Seller.IsOpen);
         Assert.Equal(1000 - 27, UserManager.Instance.GetCurrMoney());
@@ -213,6 +225,7 @@ public class AuctionTests : IDisposable
         _f.Press(p.Rows[0].tran_xiajia.GetComponent<UIButton>());
         _f.Answer(true);
         Assert.Empty(p.Rows);
+        Assert.Equal(Panel_PaiMaiHang.WithdrawnText, _f.Toast);
         var mail = MyTool.FromJSON<List<YouJianModel>>(_f.Route("YouJianModel/GetYouJianListAll")).Single();
         Assert.Equal("商品下架", mail.YTitle);
         Assert.Equal(20, mail.YGoodsList.Single().GCount);

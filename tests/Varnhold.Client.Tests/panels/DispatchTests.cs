@@ -73,7 +73,8 @@ public class DispatchTests : IDisposable
         Assert.Equal("<color=#930000>海盗任务</color>", c.TypeButton.Label.Text);
         Assert.Equal("<color=blue>20</color>", c.CountButton.Label.Text);
         Assert.False(c.ResourceButton.GameObject.ActiveSelf);
-        Assert.Contains("\n花费精力：<color=blue>40</color> / 300    预计时长：<color=blue>5.0小时</color>\n花费金币：<color=blue>0</color> / 0", c.PreviewText);
+        // a dispatch spends no energy, and the preview says so
+        Assert.Contains("\n花费精力：<color=blue>0</color> / 300    预计时长：<color=blue>5.0小时</color>\n花费金币：<color=blue>0</color> / 0", c.PreviewText);
         Assert.Equal(15, c.list_hero_lvdian.Count);
         Assert.Equal(c.list_hero_lvdian.Take(4).Select(h => h.HId), c.InnRows.Select(r => r.Hero.HId));
         Assert.Equal("刷新CD：<color=red>60</color> 分钟", c.CountdownText);
@@ -95,7 +96,7 @@ public class DispatchTests : IDisposable
     }
 
     [Fact]
-    public void Two_followers_on_ten_runs_cost_ten_thousand_gold_twenty_energy_and_two_and_a_half_hours()
+    public void Two_followers_on_ten_runs_cost_ten_thousand_gold_no_energy_and_two_and_a_half_hours()
     {
         var c = Create(Open());
         Add(c);
@@ -103,7 +104,7 @@ public class DispatchTests : IDisposable
         _f.Press(c.CountButton);
         Assert.Equal((5f, 50f, 20), _f.CountBounds());
         _f.Count(10);
-        Assert.Contains("\n花费精力：<color=blue>20</color> / 300    预计时长：<color=blue>2.5小时</color>\n花费金币：<color=blue>10000</color> / 0", c.PreviewText);
+        Assert.Contains("\n花费精力：<color=blue>0</color> / 300    预计时长：<color=blue>2.5小时</color>\n花费金币：<color=blue>10000</color> / 0", c.PreviewText);
         Assert.Equal(2, c.ChosenRows.Count);
         Assert.DoesNotContain(c.InnRows, r => c.list_heroId_up.Contains(r.Hero.HId));
     }
@@ -181,8 +182,11 @@ public class DispatchTests : IDisposable
     [Fact]
     public void A_sent_dispatch_fills_the_first_slot_selected_and_is_settled_early_after_a_warning()
     {
+        int energyLeft = CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use;
         var p = Started();
         Assert.Equal("新的派遣小队出发了", _f.Toast);
+        // the energy left is what it was, as the preview said
+        Assert.Equal(energyLeft, CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use);
         Assert.False(Panels.Find<Panel_PaiQian_create>(p).IsOpen);
         var d = Assert.Single(p.list_paiqian);
         Assert.Same(d, p.currPObj);

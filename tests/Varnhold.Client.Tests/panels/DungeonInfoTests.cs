@@ -57,7 +57,8 @@ public class DungeonInfoTests : IDisposable
         Assert.True(Shown(p.DifficultyButton(1)));
         Assert.False(Shown(p.DifficultyButton(2)));
         int cost = p.JiSuanGuanQiaMoneyNeed(1);
-        Assert.Contains("<color=#003D79>" + cost + "</color>", p.DifficultyButton(1).Label.Text);
+        // the price is gold, said beside the figure that stands next to the energy line
+        Assert.Contains("花费：</color><color=#003D79>" + cost + "</color> 金币", p.DifficultyButton(1).Label.Text);
         Assert.Contains("<color=#006000>普通</color> × <color=blue>0</color>", p.ClearRecordText);
         Assert.Equal(5000, DungeonKit.StoredGold());
         Assert.False(p.FreeGuYongBingList.ActiveSelf);

@@ -74,7 +74,7 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
-    public void Continuing_the_main_line_gives_a_save_without_one_its_first_main_quest_and_refuses_a_second_time()
+    public void Continuing_the_main_line_gives_a_save_without_one_its_first_main_quest_and_says_a_second_time_it_is_not_broken()
     {
         Assert.DoesNotContain(CunDangManager.Instance.currListWork ?? new List<Work>(), w => w.WSort == WorkService.Sort_ZhuXian);
         var p = Open();
@@ -90,7 +90,8 @@ public class GeneralDataTests : IDisposable
         _f.Frames(15);
         _f.Press(p.MainLineButton);
         _f.Answer(true);
-        Assert.Equal("当前已经拥有此任务", _f.Toast);
+        Assert.Equal(MainLineResume.NotBroken, _f.Toast);
+        Assert.Equal("<color=blue>" + MainLineResume.NotBroken + "</color>", _f.Form("Image_Waring").GetComponent<Image_Waring>().ShownText);
         Assert.Same(quests, CunDangManager.Instance.currListWork);
     }
 

@@ -77,9 +77,14 @@ public class MercenaryHomeTests : IDisposable
     public void Raising_the_legion_without_the_honour_is_refused_and_with_it_the_block_shows_the_new_level()
     {
         var p = Open();
+        Assert.Contains("佣兵荣誉点来自佣兵勋章：完成佣兵悬赏任务赢得佣兵勋章", p.LegionText);
+        LegionKit.AddToBag(_f, "佣兵勋章", 3);
+        _f.Frames(15);
         _f.Press(p.LevelUpButton);
         _f.Answer(true);
-        Assert.Equal("佣兵荣誉点数量不足", _f.Toast);
+        // the refusal says where the honour comes from: the medals of the bag
+        Assert.Equal("佣兵荣誉点数量不足\n" + Panel_YongBingZhiJia.HonourHint(3), _f.Toast);
+        Assert.Contains("现有 3 枚", _f.Toast);
         var j = CunDangManager.Instance.currJunTuanObj;
         LegionKit.Give(_f, UserService.HuoBi_RongYu, j.JRongYuNeed);
         LegionKit.SetGold(_f, j.JMoneyNeed);
@@ -141,6 +146,18 @@ public class MercenaryHomeTests : IDisposable
         _f.Press(Entry(_f, "快速完成"));
         Assert.Equal("精力不够了", _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "完成佣兵悬赏任务赢得佣兵勋章")]
+    [InlineData(0, 4, "在包裹中使用佣兵勋章（现有 4 枚）即可获得")]
+    [InlineData(5, 4, null)]    // honour enough: nothing to say
+    public void The_block_says_where_honour_comes_from_while_it_falls_short(int honour, int medals, string hint)
+    {
+        var j = new JunTuan { JName = "军团", JLevel = 1, JRongYuNeed = 5, JMoneyNeed = 2 };
+        string text = Panel_YongBingZhiJia.LegionBlock(j, honour, 0, medals);
+        if (hint == null) Assert.DoesNotContain("佣兵荣誉点来自", text);
+        else Assert.Contains(hint, text);
     }
 
     [Theory]

@@ -97,6 +97,17 @@ public class QuestLogTests : IDisposable
     }
 
     [Fact]
+    public void Continuing_a_main_line_that_is_not_broken_says_so_as_information()
+    {
+        _f.Route("Work/XuJieWork_zhuxian");
+        var p = OpenWith(W(1, "支线", "支"));
+        _f.Press(p.MainLineButton);
+        Assert.Equal(MainLineResume.NotBroken, _f.Toast);
+        Assert.Equal("<color=blue>" + MainLineResume.NotBroken + "</color>", _f.Form("Image_Waring").GetComponent<Image_Waring>().ShownText);
+        Assert.Single(MyTool.FromJSON<List<Work>>(_f.Route("Work/GetWorkListByUId", "")), w => w.WSort == "主线");
+    }
+
+    [Fact]
     public void Abandoning_a_quest_asks_first_then_the_log_redraws_from_the_service()
     {
         _f.Route("Work/AddWorkByName", "凯尼斯·静风", "0");

@@ -13,9 +13,10 @@ public sealed class TargetMenuPanelTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private static Map.QuYuMuBiao Target(string type, string desc = "", int nanDu = 0) => new()
+    private static Map.QuYuMuBiao Target(string type, string desc = "", int nanDu = 0, string guaiDui = "狼_森林狼") => new()
     {
         Id = 77, MName = "铜矿脉", MType = type, MZhenYing = "部落", MRowNum = 4, MColNum = 6, MDesc = desc, MNanDu = nanDu, MImg_path = "Img_JianZhu/矿",
+        MGuaiDuiStr = type == "聚集点" ? guaiDui : null,
     };
 
     private Panel_MuBiaoMenu Open(Map.QuYuMuBiao target, OrderedDictionary<string, string> menu, int textType = 1)
@@ -61,6 +62,7 @@ public sealed class TargetMenuPanelTests : IDisposable
     [InlineData("资源点", "采矿", 75, "\n专业：<color=#A23400>采矿</color>\n专业值：<color=blue>75</color>")]
     [InlineData("聚集点", "", 3, "\n难度：<color=red>3</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>14-18</color> 只怪物")]
     [InlineData("聚集点", "", 1, "\n难度：<color=red>1</color>\n关卡：<color=blue>1</color> 层，共 <color=blue>2-4</color> 只怪物")]
+    [InlineData("聚集点", "", 5, "\n难度：<color=red>5</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>22-26</color> 只怪物")]
     public void The_facts_name_faction_and_type_and_the_profession_or_difficulty_where_they_apply(string type, string desc, int nanDu, string extra)
     {
         var p = Open(Target(type, desc, nanDu), new OrderedDictionary<string, string> { ["a"] = "甲" }, 0);
@@ -68,6 +70,13 @@ public sealed class TargetMenuPanelTests : IDisposable
         Assert.Equal(TextAlign.Left, Rows()[0].Find("comText").GetComponent<UIText>().Align);
         Assert.Equal("矿", p.Picture.Icon);
     }
+
+    [Theory]
+    [InlineData(5, "狼_森林狼,豹_!稀有豹", "22-27")]
+    [InlineData(4, "狼_森林狼,豹_!稀有豹", "18-22")]
+    [InlineData(2, "豹_!稀有豹", "0")]
+    public void A_camps_monster_count_holds_the_rare_ones_that_may_join_and_nothing_it_cannot_fill(int nanDu, string guaiDui, string count) =>
+        Assert.EndsWith("共 <color=blue>" + count + "</color> 只怪物", Panel_MuBiaoMenu.BuildInfoText(Target("聚集点", "", nanDu, guaiDui)));
 
     [Theory]
     [InlineData("任务点_开启", "任务点")]

@@ -96,4 +96,19 @@ public class StepsAndAbandoningTests : QuestTestBase
         Assert.Equal("找不到任务对象", Works.DelWork(U, w.Id, true, false));
         Assert.Equal("解析参数失败", Works.DelWork(U, 0, true, false));
     }
+
+    [Fact]
+    public void AbandoningOneDeliveryKeepsTheLetterTheOtherNeeds()
+    {
+        const string letter = "格拉希娜·灵风的口信";
+        var lunch = Full("免费的午餐");
+        var post = Full("给银松森林送信");
+        Assert.Equal("", Works.AddWorkByName(U, lunch, 0));
+        Assert.Equal("", Works.AddWorkByName(U, post, 0));
+        Assert.Equal("", Works.DelWork(U, lunch.Id, true, false));
+        Assert.Equal(1, CountOf(U, letter));
+        Assert.Equal(1, Works.GetWorkObjById(U, post.Id, true).WIsDown);
+        Assert.Equal("", Works.DelWork(U, post.Id, true, false));
+        Assert.Equal(0, CountOf(U, letter));
+    }
 }

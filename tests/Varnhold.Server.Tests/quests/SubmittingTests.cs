@@ -42,6 +42,40 @@ public class SubmittingTests : QuestTestBase
     }
 
     [Fact]
+    public void TwoDeliveriesOfOneLetterEachKeepTheOtherQuestsLetter()
+    {
+        // Both quests hand the player one letter of the same name; the letters join into one stack of 2.
+        const string letter = "格拉希娜·灵风的口信";
+        var lunch = Full("免费的午餐");
+        var post = Full("给银松森林送信");
+        Assert.Equal("", Works.AddWorkByName(U, lunch, 0));
+        Assert.Equal("", Works.AddWorkByName(U, post, 0));
+        Assert.Equal(2, CountOf(U, letter));
+
+        Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, lunch.Id, false), out var text));
+        Assert.Contains(letter + "</color> × <color=blue>1</color>", text);
+        Assert.Equal(1, CountOf(U, letter));
+        var left = Works.GetWorkObjById(U, post.Id, true);
+        Assert.Equal(1, left.WIsDown);
+        Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, post.Id, false), out _));
+        Assert.Equal(0, CountOf(U, letter));
+    }
+
+    [Theory]
+    [InlineData(5, 2, 2)]   // the spare letters beyond both quests' needs go with the hand-in
+    [InlineData(3, 2, 2)]   // none spare: only the one asked for
+    [InlineData(2, 2, 1)]   // the other quest lacks one already: still only what this one asks
+    [InlineData(4, 0, 0)]   // no other quest needs it: the whole stack goes
+    public void AQuestItemStackKeepsWhatAnotherHeldQuestNeeds(int held, int otherNeeds, int left)
+    {
+        GiveQuestItem(U, "口信", held);
+        if (otherNeeds > 0) Collect("口信", otherNeeds);
+        Assert.Equal("", Submit(Collect("口信", 1), out var text));
+        Assert.Equal(left, CountOf(U, "口信"));
+        Assert.Contains("× <color=blue>" + (held - left) + "</color>", text);
+    }
+
+    [Fact]
     public void AFullBagRefusesBeforeAnythingChanges()
     {
         SetGold(U, 100);

@@ -132,4 +132,31 @@ public class CampStageTests : StageTestBase
         Assert.All(g.GRecordList, l => Assert.InRange(l.RGuaiWuFenBuList.Count, 16, 18));
         Assert.Contains(g.GRecordList.SelectMany(l => l.RGuaiWuFenBuList), f => f.HLevel_bianyi > 0 && f.HWay_bianyi != "");
     }
+
+    [Theory]
+    [InlineData(1, "狼_森林狼", 2, 4, 0)]
+    [InlineData(3, "狼_森林狼,狗头人战士_狗头人劳工", 14, 18, 0)]
+    [InlineData(5, "狼_森林狼,豹_!稀有豹", 22, 27, 1)]    // the rare one may join the last layer
+    [InlineData(4, "狼_森林狼,豹_!稀有豹", 18, 22, 0)]    // not below difficulty 5
+    [InlineData(5, "狼|豹_森林狼|!稀有豹", 22, 28, 2)]    // two rare strings out of the expansion
+    [InlineData(2, "豹_!稀有豹", 0, 0, 0)]                // nothing ordinary to fill the layers with
+    public void TheCampsMonsterCountIsWhatItsFightsHold(int nanDu, string guaiDui, int low, int high, int rare)
+    {
+        var probe = new Map.QuYuMuBiao { MNanDu = nanDu, MGuaiDuiStr = guaiDui };
+        Assert.Equal((low, high), MapRules.CampMonsterCount(probe));
+        int least = int.MaxValue, most = 0;
+        for (int seed = 1; seed <= 30; seed++)
+        {
+            MyTool.Random = new SystemRandomSource(seed);
+            var (g, msg) = Stages.CreateGuanQiaByJuJiDian(U, Camp(U, nanDu, guaiDui).Id, 20);
+            Assert.Equal("", msg);
+            int count = g.GRecordList.Sum(l => l.RGuaiWuFenBuList.Sum(f => f.HCount));
+            Assert.InRange(count, low, high);
+            least = Math.Min(least, count);
+            most = Math.Max(most, count);
+        }
+        // the ordinary bounds are reached; the rare ones come as their timers allow
+        Assert.Equal(low, least);
+        Assert.True(most >= high - rare, "most " + most);
+    }
 }

@@ -122,11 +122,20 @@ public partial class Panel_main
 
     // In an area: back to the save list after a yes, once the service has let the save go.
     private void AskToLeave() =>
-        OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
+        OpenSureForm(LeaveQuestion(CunDangManager.Instance.list_movelujing), yes =>
         {
             if (!yes) return;
             AskText(UserRoutes.QuitGame(), _ => LeaveToBegin());
         }, "操作确认");
+
+    /// <summary>
+    /// The exit question. A planned walk lives only while the save is open, so a walk under way is named: leaving
+    /// drops it, and the player plans it again after coming back.
+    /// </summary>
+    public static string LeaveQuestion(IReadOnlyList<string> route) =>
+        "确定要<color=red>退出到登录界面</color>吗？" + (route is { Count: >= 2 }
+            ? "\n<color=#BB3D00>正在前往<color=#842B00>" + route[^1] + "</color>的移动路径会被取消，回来后需要重新规划</color>"
+            : "");
 
     private void LeaveToBegin()
     {

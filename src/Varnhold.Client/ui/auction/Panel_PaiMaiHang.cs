@@ -105,6 +105,8 @@ public sealed class Panel_PaiMaiHang : Panel
     public const string NoneFound = "没有符合搜索条件的商品：可以放宽搜索条件后再搜索";
     public const string OwnEmpty = "你还没有上架中的商品：点击“上架物品”拍卖包裹里的物品";
     public const string PastEnd = "这一页没有商品了：请翻回前面的页";
+    /// <summary>Told after a withdrawal: the house sends the pieces back by mail, not into the bag.</summary>
+    public const string WithdrawnText = "商品已下架，物品已通过邮件退回，请到邮箱中提取";
 
     private static UIButton ButtonOn(GameObject go) => go.GetComponent<UIButton>() ?? go.AddComponent<UIButton>();
 
@@ -142,6 +144,7 @@ public sealed class Panel_PaiMaiHang : Panel
             AskText(PaiMaiModelRoutes.XiaJiaShangPin(listing.Id), _ =>
             {
                 UiSound.Play(UiSound.翻书重);
+                OpenWaringForm(WithdrawnText, 2, 1.5f);
                 LoadList(page);
             });
         }, "操作确认");

@@ -137,6 +137,17 @@ public sealed class Panel_PaiMai_Create : Panel
     public static string ShownFee(int hours, int count, int price) =>
         PaiMaiRules.ListingFee(price, count, hours) is int fee ? N(fee) : "—";
 
+    /// <summary>
+    /// The house's share taken when the goods sell, which the listing fee does not include, and what a sale of every
+    /// piece brings the seller (listings here are priced in gold).
+    /// </summary>
+    public static string SaleLine(int count, int price)
+    {
+        decimal rate = PaiMaiRules.SaleCommission(0);
+        return "\n成交：售出时再扣除 <color=red>" + (rate * 100).ToString("0.##", CultureInfo.InvariantCulture) + "%</color> 成交手续费，全部售出实得 <color=#006000>"
+            + N(PaiMaiRules.SaleProceeds((long)price * count, 0)) + "</color> 金币（由邮件送达）";
+    }
+
     private static string N(long n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The summary of the listing as chosen, then the item's description.</summary>
@@ -145,6 +156,7 @@ public sealed class Panel_PaiMai_Create : Panel
             .Append("物品：").Append(GoodsManager.Instance.GetGoodsShowName(g)).Append(" × <color=blue>").Append(N(count)).Append("</color>")
             .Append("\n售卖：").Append(N(price)).Append(" × ").Append(N(count)).Append(" = <color=#006000>").Append(N((long)price * count)).Append("</color>")
             .Append("\n费用：上架 ").Append(N(hours)).Append(" 小时，手续费用 = <color=red>").Append(ShownFee(hours, count, price)).Append("</color>")
+            .Append(SaleLine(count, price))
             .Append("\n提示：<color=#BB3D00>同一时间最多上架10件商品</color>")
             .Append('\n').Append(new string('—', 20))
             .Append('\n').Append(GoodsManager.Instance.GetGoodsMsg(g)).ToString();

@@ -10,10 +10,11 @@ public partial class BaseBehaviour
 {
     /// <summary>
     /// Sends a write route whose answer is a bundle; <paramref name="tell"/> shows its message as a blue toast.
-    /// <paramref name="unreadable"/> is the refusal shown for an answer that does not parse.
+    /// <paramref name="unreadable"/> is the refusal shown for an answer that does not parse; <paramref name="explain"/>
+    /// gives the red toast of a refusal the screen says more of (null, or no function, shows the refusal as it is).
     /// </summary>
     public void Ask(RouteCall call, Action<DataGroup> done, Action<string> refused = null, bool cover = true, bool tell = false,
-        string unreadable = Answers.ParseFailed)
+        string unreadable = Answers.ParseFailed, Func<string, string> explain = null)
     {
         if (cover) OpenLoadingForm();
         Answers.Bundle(call, bundle =>
@@ -22,19 +23,33 @@ public partial class BaseBehaviour
             if (IsDestroyed) return;
             if (tell && !string.IsNullOrEmpty(bundle.msg)) OpenWaringForm(bundle.msg, 2, 1.5f);
             done?.Invoke(bundle);
-        }, err => Refused(err, refused, cover), unreadable);
+        }, err => Refused(err, refused, cover, explain?.Invoke(err)), unreadable);
     }
 
-    /// <summary>Sends a route whose answer is a record or list of type <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Sends a route whose answer is a record or list of type <typeparamref name="T"/>. <paramref name="asInfo"/>
+    /// words a refusal that tells the player how things stand rather than that something went wrong (null keeps it
+    /// a refusal): that text shows as a blue toast, without the error sound.
+    /// </summary>
     public void AskFor<T>(RouteCall call, Action<T> done, Action<string> refused = null, bool cover = true,
-        string unreadable = Answers.ParseFailed) where T : class
+        string unreadable = Answers.ParseFailed, Func<string, string> asInfo = null) where T : class
     {
         if (cover) OpenLoadingForm();
         Answers.Of<T>(call, value =>
         {
             if (cover) CloseLoadingForm();
             if (!IsDestroyed) done?.Invoke(value);
-        }, err => Refused(err, refused, cover), unreadable);
+        }, err =>
+        {
+            string info = asInfo?.Invoke(err);
+            if (info == null)
+            {
+                Refused(err, refused, cover);
+                return;
+            }
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) OpenWaringForm(info, 2, 1.5f);
+        }, unreadable);
     }
 
     /// <summary>
@@ -77,11 +92,11 @@ public partial class BaseBehaviour
         });
     }
 
-    private void Refused(string err, Action<string> refused, bool cover)
+    private void Refused(string err, Action<string> refused, bool cover, string shown = null)
     {
         if (cover) CloseLoadingForm();
         if (IsDestroyed) return;
-        OpenWaringForm(err, 0, 1.5f);
+        OpenWaringForm(shown ?? err, 0, shown == null ? 1.5f : 3f);
         refused?.Invoke(err);
     }
 }

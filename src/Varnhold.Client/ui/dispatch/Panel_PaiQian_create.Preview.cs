@@ -6,7 +6,13 @@ namespace Varnhold.Client;
 /// <summary>The create panel's choices, its chosen followers, the preview of the costs and the submission.</summary>
 public sealed partial class Panel_PaiQian_create
 {
-    public const int BaseMinutes = 15, BaseGold = 500, EnergyPerRun = 2, MinRuns = 5, MaxRuns = 50;
+    public const int BaseMinutes = 15, BaseGold = 500, MinRuns = 5, MaxRuns = 50;
+
+    /// <summary>
+    /// The energy a run takes: none. The service records two points a run, but recording spends no energy, so the
+    /// preview shows what the player actually gives.
+    /// </summary>
+    public const int EnergyTakenPerRun = 0;
     public const string TimeBonus = "执行派遣时花费的时间减少&分钟";
     public const string GoldBonus = "执行派遣时花费的金币减少&%";
 
@@ -76,12 +82,12 @@ public sealed partial class Panel_PaiQian_create
         text_preview.Show(Preview(chosen, p.PCount_jiesuan, list_heroId_up.Count));
     }
 
-    /// <summary>The preview: the party, then the energy and the time, then the gold against what is held.</summary>
+    /// <summary>The preview: the party, then the energy taken and the time, then the gold against what is held.</summary>
     public static string Preview(List<PaiQian.PaiQianHero> chosen, int runs, int followers)
     {
         var c = CunDangManager.Instance;
         return new StringBuilder(DispatchTexts.PartySummary(chosen))
-            .Append("\n花费精力：<color=blue>").Append((EnergyPerRun * runs).ToString(CultureInfo.InvariantCulture)).Append("</color> / ")
+            .Append("\n花费精力：<color=blue>").Append((EnergyTakenPerRun * runs).ToString(CultureInfo.InvariantCulture)).Append("</color> / ")
             .Append((c.jingli_max - c.jingli_use).ToString(CultureInfo.InvariantCulture))
             .Append("    预计时长：<color=blue>").Append(MyTool.GetTimeShow((float)(MinutesPerRun() * runs))).Append("</color>")
             .Append("\n花费金币：<color=blue>").Append(((long)GoldPerRun() * runs * followers).ToString(CultureInfo.InvariantCulture)).Append("</color> / ")

@@ -74,7 +74,7 @@ public sealed partial class Panel_FuBen_Msg
             if (i > open) continue;
             int cost = JiSuanGuanQiaMoneyNeed(i);
             button.Caption(GuanQiaManager.Instance.GetFuBenNanDuShow(i) + "\n<size=45><color=#5B5B5B>花费：</color><color="
-                + (gold < cost ? "#A23400" : "#003D79") + ">" + N(cost) + "</color></size>");
+                + (gold < cost ? "#A23400" : "#003D79") + ">" + N(cost) + "</color> 金币</size>");
             int nanDu = i;
             MyOnClick(button, () => DoTiaoZhan(nanDu));
             SetActive(btn_guaji[i - 1].GameObject, HasMain);

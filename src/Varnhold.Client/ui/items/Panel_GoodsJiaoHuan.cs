@@ -15,6 +15,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     public const string ModeTrade = "物品交易", ModeStore = "物品存取", ModeMaterials = "材料存取";
     public const string TapExact = "精确操作", TapBatch = "批量操作", All = "全部";
     public const string KeyShowLock = "物品存储显示锁定", KeyAutoJunk = "交易时自动添加杂物", KeyTapMode = "交易时默认操作类型";
+    public const string NothingToRepair = "没有装备需要修理";
     public const int UpColumns = 7, UpRows = 4, DownColumns = 7, DownRows = 5;
 
     private static readonly string[] Hidden = { "炉石", "超级炉石", "任务品", "诺根的魔术箱T200型" };
@@ -196,7 +197,8 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         LoadGoodsList_up(true);
         text_beilv.Show("购买倍率：<color=red>" + offer.JBeiLv_goumai.ToString(CultureInfo.InvariantCulture) + "</color>");
         MyOnClick(btn_autoshoumai, AutoShouMai);
-        MyOnClick(btn_xiuli, () => OpenWaringForm("没有装备需要修理", 0, 1.5f));
+        // gear never wears out, so there is never anything to mend: a piece of information, not a refusal
+        MyOnClick(btn_xiuli, () => OpenWaringForm(NothingToRepair, 2, 1.5f));
         BindCommon();
     }
 

@@ -68,8 +68,11 @@ public sealed partial class Panel_YongBingZhiJia : Panel
         }, cover: false);
     }
 
-    /// <summary>The legion block's text.</summary>
-    public static string LegionBlock(JunTuan j, int honour, int gold)
+    /// <summary>
+    /// The legion block's text. While the honour falls short of the next level it says where honour comes from: the
+    /// mercenary medals of the bag (<paramref name="medals"/> of them held), used one by one.
+    /// </summary>
+    public static string LegionBlock(JunTuan j, int honour, int gold, int medals = 0)
     {
         var sb = new StringBuilder();
         if (j != null)
@@ -78,8 +81,11 @@ public sealed partial class Panel_YongBingZhiJia : Panel
             sb.Append(string.Format(CultureInfo.InvariantCulture, "\n拥有领导力×<color=blue>{0}</color>，随从上限×<color=blue>{1}</color>，俘虏上限×<color=blue>{2}</color>",
                 j.JMaxLingDaoLi, j.JCount_max_hero, j.JCount_max_fulu));
             if (j.JLevel <= 7)
+            {
                 sb.Append(string.Format(CultureInfo.InvariantCulture, "\n可升至 <color=blue>{0}</color> 级，升级需要佣兵荣誉点×<color=red>{1}</color>，金币×<color=red>{2}</color>",
                     j.JLevel + 1, j.JRongYuNeed, j.JMoneyNeed));
+                if (honour < j.JRongYuNeed) sb.Append("\n<color=#BB3D00>").Append(HonourHint(medals)).Append("</color>");
+            }
             sb.Append('\n');
         }
         sb.Append(string.Format(CultureInfo.InvariantCulture, "当前佣兵任务上限：<color=blue>{0}</color>", WorkManager.Instance.GetYongBingWorkShangXian()));
@@ -87,10 +93,21 @@ public sealed partial class Panel_YongBingZhiJia : Panel
         return sb.ToString();
     }
 
+    public const string Medal = "佣兵勋章";
+    public const string HonourShort = "佣兵荣誉点数量不足";
+
+    /// <summary>Where honour comes from: the bag's mercenary medals, used; or the bounties that pay them.</summary>
+    public static string HonourHint(int medals) => medals > 0
+        ? string.Format(CultureInfo.InvariantCulture, "佣兵荣誉点来自佣兵勋章：在包裹中使用佣兵勋章（现有 {0} 枚）即可获得", medals)
+        : "佣兵荣誉点来自佣兵勋章：完成佣兵悬赏任务赢得佣兵勋章，在包裹中使用即可获得";
+
+    private static int MedalsInBag() =>
+        GoodsManager.Instance.ReadGoodsList(0).Where(g => g != null && g.GName == Medal).Sum(g => g.GCount);
+
     /// <summary>Redraws the legion block, binds its buttons and asks for the time until the offers renew.</summary>
     public void LoadMessage()
     {
-        text_showMsg.Show(LegionBlock(CunDangManager.Instance.currJunTuanObj, UserManager.Instance.GetCurrHuoBi(Honour), UserManager.Instance.GetCurrMoney()));
+        text_showMsg.Show(LegionBlock(CunDangManager.Instance.currJunTuanObj, UserManager.Instance.GetCurrHuoBi(Honour), UserManager.Instance.GetCurrMoney(), MedalsInBag()));
         if (currType == "任务") AskRenewal();
         SetActive(tran_shengji.GameObject, true);
         // the guide and the reminders send the player to the technologies from here, so the button always shows
@@ -134,7 +151,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel
                 int level = bundle.currJunTuanObj?.JLevel ?? CunDangManager.Instance.currJunTuanObj?.JLevel ?? 0;
                 OpenWaringForm(string.Format(CultureInfo.InvariantCulture, "军团等级成功提升至 <color=#006000>{0}</color> 级", level), 2, 1.5f);
                 LoadMessage();
-            });
+            }, explain: err => err == HonourShort ? err + "\n" + HonourHint(MedalsInBag()) : null);
         }, "操作确认");
     }
 }

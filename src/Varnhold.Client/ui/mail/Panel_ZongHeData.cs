@@ -94,7 +94,7 @@ public sealed class Panel_ZongHeData : Panel
                 UiSound.Play(UiSound.打造);
                 WorkManager.Instance.KeepWorkList(works);
                 OpenWaringForm("续接主线任务成功", 2, 1.5f);
-            });
+            }, asInfo: MainLineResume.AsInfo);
         }, "操作确认");
 
     /// <summary>The chat groups, label → link, in order.</summary>

@@ -60,5 +60,5 @@ public sealed partial class Panel_WorkList
             WorkManager.Instance.KeepWorkList(works);
             OpenWaringForm("续接主线任务成功！", 2, 1.5f);
             LoadWorkListMessage();
-        });
+        }, asInfo: MainLineResume.AsInfo);
 }

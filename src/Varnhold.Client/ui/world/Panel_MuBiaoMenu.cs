@@ -78,20 +78,24 @@ public sealed class Panel_MuBiaoMenu : Panel
         if (m.MType == "资源点")
             text += "\n专业：<color=#A23400>" + m.MDesc + "</color>" + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
         else if (m.MType == "聚集点")
-            text += "\n难度：<color=red>" + m.MNanDu + "</color>" + CampSizeText(m.MNanDu);
+            text += "\n难度：<color=red>" + m.MNanDu + "</color>" + CampSizeText(m);
         return text;
     }
 
     // the close button, the backdrop and Escape hand null
     protected override void OnClosed() => Answer(null);
 
-    /// <summary>How big the fight behind a camp is: its stages and the monsters they hold in all.</summary>
-    public static string CampSizeText(int nanDu)
+    /// <summary>
+    /// How big the fight behind a camp is: its stages and the monsters they hold in all, counted from the camp's own
+    /// monsters as its fight is built (rare ones that may join included).
+    /// </summary>
+    public static string CampSizeText(Map.QuYuMuBiao camp)
     {
-        int stages = MapRules.CampStages(nanDu);
-        var (low, high) = MapRules.CampLayerGroups(nanDu);
+        int stages = MapRules.CampStages(camp.MNanDu);
+        var (low, high) = MapRules.CampMonsterCount(camp);
         string I(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return "\n关卡：<color=blue>" + I(stages) + "</color> 层，共 <color=blue>" + I(stages * low) + "-" + I(stages * high) + "</color> 只怪物";
+        string count = low == high ? I(low) : I(low) + "-" + I(high);
+        return "\n关卡：<color=blue>" + I(stages) + "</color> 层，共 <color=blue>" + count + "</color> 只怪物";
     }
 
     private void Answer(string key)

@@ -1,6 +1,6 @@
 namespace Varnhold.Core.Model;
 
-/// <summary>Auction listing times, the search filter's defaults and arena challenge age.</summary>
+/// <summary>Auction listing times and fees, the search filter's defaults and arena challenge age.</summary>
 public static class PaiMaiRules
 {
     public const string BuXian = "不限";
@@ -39,6 +39,13 @@ public static class PaiMaiRules
         if (fee > int.MaxValue) return null;
         return Math.Max(1, (int)fee);
     }
+
+    /// <summary>The house's share of a sale: 5 % of a gold sale, 10 % of one in magic coins.</summary>
+    public static decimal SaleCommission(int priceType) => priceType == 0 ? 0.05m : 0.10m;
+
+    /// <summary>What the seller receives of a sale's total once the house has its share, rounded halves to even.</summary>
+    public static int SaleProceeds(long total, int priceType) =>
+        (int)Math.Round(total * (1 - SaleCommission(priceType)), MidpointRounding.ToEven);
 
     /// <summary>A listing's unit price must exceed the template's base value.</summary>
     public static bool IsValidPrice(int price, int gJiaZhi) => price > gJiaZhi;

@@ -49,6 +49,33 @@ public static class MapRules
         return (layers + s - 2, layers + s);
     }
 
+    /// <summary>
+    /// How many monsters a camp's fight can hold, from its record as the fight is built: every layer rolls its
+    /// groups of one monster each from the camp's ordinary monsters (none without any), and from difficulty 5 each
+    /// of its rare monsters may join the last layer.
+    /// </summary>
+    public static (int Low, int High) CampMonsterCount(Map.QuYuMuBiao camp)
+    {
+        if (camp == null) return (0, 0);
+        int ordinary = 0, rare = 0;
+        foreach (var entry in (camp.MGuaiDuiStr ?? "").Split(','))
+        {
+            if (entry.Length == 0 || !entry.Contains('_')) continue;
+            var parts = entry.Split('_');
+            // "a|b_c|d" stands for every template with every name; a name marked "!" is rare
+            int templates = entry.Contains('|') ? parts[0].Split('|').Length : 1;
+            var names = entry.Contains('|') ? parts[1].Split('|') : [parts[1]];
+            foreach (var name in names)
+                if (entry.Contains('|') ? name.StartsWith('!') : entry.Contains("_!")) rare += templates;
+                else ordinary += templates;
+        }
+        int layers = CampStages(camp.MNanDu);
+        var (low, high) = CampLayerGroups(camp.MNanDu);
+        int fromLayers = ordinary > 0 ? 1 : 0;
+        int rareMay = camp.MNanDu >= 5 ? rare : 0;
+        return (fromLayers * layers * low, fromLayers * layers * high + rareMay);
+    }
+
     /// <summary>The camp's label: the word before the name below difficulty 4, after it from 4 on.</summary>
     public static string CampLabel(string campName, int nanDu) => nanDu < 4 ? CampWord(nanDu) + campName : campName + CampWord(nanDu);
 

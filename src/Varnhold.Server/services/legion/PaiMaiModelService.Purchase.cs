@@ -50,8 +50,8 @@ public partial class PaiMaiModelService
             long total = (long)gCount * p.GPrice;
             // the currency operation takes 32-bit amounts: a larger total is refused whole, never charged in part
             if (total > int.MaxValue) return "参数传递错误";
-            decimal rate = p.GPriceType == 0 ? 0.05m : 0.10m;
-            int proceeds = (int)Math.Round(total * (1 - rate), MidpointRounding.ToEven);
+            decimal rate = PaiMaiRules.SaleCommission(p.GPriceType);
+            int proceeds = PaiMaiRules.SaleProceeds(total, p.GPriceType);
             string currency = CurrencyOf(p);
             var bought = goods.DeepClone();
             bought.Id = MyTool.CreateNewId();

@@ -82,7 +82,8 @@ public partial class WorkService
 
     /// <summary>
     /// Takes each objective's count from the unlocked bag stacks of its name, in store order, as the completion
-    /// rule counts them; a quest item's stack goes whole.
+    /// rule counts them. The quest items left over beyond what the save's other held quests need of them go too,
+    /// so a finished errand leaves no stray letters, and another quest's share is never taken.
     /// </summary>
     private static void TakeQuestItems(long uId, Work wObj, System.Text.StringBuilder text)
     {
@@ -90,30 +91,68 @@ public partial class WorkService
         var held = HeldForQuest(uId, wObj.WList_Goods.Select(g => g.XGName));
         var used = new Dictionary<long, int>();
         var byId = new Dictionary<long, Goods>();
+        int Free(Goods s) => s.GCount - (used.TryGetValue(s.Id, out var u) ? u : 0);
+        void Take(Goods s, int count)
+        {
+            used[s.Id] = (used.TryGetValue(s.Id, out var u) ? u : 0) + count;
+            byId[s.Id] = s;
+        }
         foreach (var need in wObj.WList_Goods)
         {
             if (need.XGCount_need <= 0) continue;
-            var stacks = need.XGName != null && held.TryGetValue(need.XGName, out var l) ? l : new List<Goods>();
+            var stacks = StacksOf(held, need.XGName);
             long left = need.XGCount_need;
             foreach (var s in stacks)
             {
                 if (left <= 0) break;
-                int free = s.GCount - (used.TryGetValue(s.Id, out var u) ? u : 0);
+                int free = Free(s);
                 if (free <= 0) continue;
-                var b = Goods_BaseService.Instance.CreateGoodsBaseByName_base(s.GName_base);
-                RefuseIf(b == null, "物品《" + need.XGName + "》无法关联基础物品");
-                int count = s.GName_base == RenWuPin ? free : (int)Math.Min(free, left);
+                RefuseIf(Goods_BaseService.Instance.CreateGoodsBaseByName_base(s.GName_base) == null, "物品《" + need.XGName + "》无法关联基础物品");
+                int count = (int)Math.Min(free, left);
                 left -= count;
-                used[s.Id] = s.GCount - free + count;
-                byId[s.Id] = s;
-                text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#A23400>扣除物品 <color={0}>{1}</color> × <color=blue>{2}</color></color>",
-                    MyTool.GetColorByPinZhi(b.GPinZhi, 0), s.GName, count);
+                Take(s, count);
             }
             RefuseIf(left > 0, "缺少物品《" + need.XGName + "》");
+        }
+        var kept = NeededByOtherQuests(uId, wObj.Id);
+        foreach (var name in wObj.WList_Goods.Where(g => g.XGCount_need > 0).Select(g => g.XGName).Distinct(StringComparer.OrdinalIgnoreCase))
+        {
+            var spares = StacksOf(held, name).Where(s => s.GName_base == RenWuPin).ToList();
+            long spare = spares.Sum(s => (long)Free(s)) - (kept.TryGetValue(name, out var k) ? k : 0);
+            foreach (var s in spares)
+            {
+                if (spare <= 0) break;
+                int count = (int)Math.Min(Free(s), spare);
+                if (count <= 0) continue;
+                spare -= count;
+                Take(s, count);
+            }
+        }
+        foreach (var (id, count) in used)
+        {
+            var s = byId[id];
+            var b = Goods_BaseService.Instance.CreateGoodsBaseByName_base(s.GName_base);
+            RefuseIf(b == null, "物品《" + s.GName + "》无法关联基础物品");
+            text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#A23400>扣除物品 <color={0}>{1}</color> × <color=blue>{2}</color></color>",
+                MyTool.GetColorByPinZhi(b.GPinZhi, 0), s.GName, count);
         }
         // A stack taken to its last piece goes as a whole (0), which also suits items that do not stack.
         var take = used.ToDictionary(p => p.Key, p => p.Value >= byId[p.Key].GCount ? 0 : p.Value);
         Must(GoodsService.Instance.DelGoodsList_ById(uId, 0, take, true));
+    }
+
+    private static List<Goods> StacksOf(Dictionary<string, List<Goods>> held, string name) =>
+        name != null && held.TryGetValue(name, out var l) ? l : new List<Goods>();
+
+    /// <summary>What the save's held quests other than <paramref name="wId"/> ask of each item, by name (letter case ignored).</summary>
+    private static Dictionary<string, long> NeededByOtherQuests(long uId, long wId)
+    {
+        var needs = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
+        foreach (var w in LocalDB.Select<Work>().Where(x => x.UId == uId && x.Id != wId).ToList())
+            foreach (var g in w.WList_Goods ?? new List<Work.WorkGoods>())
+                if (g.XGName != null && g.XGCount_need > 0)
+                    needs[g.XGName] = checked((needs.TryGetValue(g.XGName, out var n) ? n : 0) + g.XGCount_need);
+        return needs;
     }
 
     /// <summary>Hands over the first matching follower that wears nothing.</summary>

@@ -246,8 +246,21 @@ public class TradePanelTests : IDisposable
         _f.Press(p.AutoJunkButton);
         Assert.Equal("没找到符合条件的物品！", _f.Toast);
         _f.Frames(15);
+    }
+
+    [Fact]
+    public void Mending_gear_says_as_information_that_nothing_wears_out_and_the_tips_agree()
+    {
+        var p = Open(Panel_GoodsJiaoHuan.ModeTrade, 1001);
         _f.Press(p.RepairButton);
         Assert.Equal("没有装备需要修理", _f.Toast);
+        // the information colour, not the refusal red
+        Assert.Equal("<color=blue>没有装备需要修理</color>", _f.Form("Image_Waring").GetComponent<Image_Waring>().ShownText);
+        // no tip tells the player that gear wears out or can be mended
+        var tips = UserManager.Instance.CreateXinShouTiShi();
+        Assert.Equal(27, tips.Count);
+        Assert.DoesNotContain(tips, t => t.Contains("耐久") && !t.Contains("没有耐久"));
+        Assert.DoesNotContain(tips, t => t.Contains("及时修理"));
     }
 
     [Fact]
