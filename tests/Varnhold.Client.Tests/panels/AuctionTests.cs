@@ -273,6 +273,7 @@ public class AuctionTests : IDisposable
         _f.Press(p.Rows[0].tran_paimai.GetComponent<UIButton>());
         _f.Count(4);
         Assert.Equal(20, UserManager.Instance.GetCurrMoney());
+        Assert.Equal(Panel_PaiMaiHang.BoughtText, _f.Toast);
         Assert.Contains("× <color=blue>6</color>", p.Rows[0].text_showMsg.Text);
         var mail = MyTool.FromJSON<List<YouJianModel>>(_f.Route("YouJianModel/GetYouJianListAll")).Single();
         Assert.Equal(("拍卖行", "购买成功", 4), (mail.UHeroName_from, mail.YTitle, mail.YGoodsList.Single().GCount));

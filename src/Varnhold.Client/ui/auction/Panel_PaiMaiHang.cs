@@ -106,6 +106,7 @@ public sealed class Panel_PaiMaiHang : Panel
     public const string OwnEmpty = "你还没有上架中的商品：点击“上架物品”拍卖包裹里的物品";
     public const string PastEnd = "这一页没有商品了：请翻回前面的页";
     /// <summary>Told after a withdrawal: the house sends the pieces back by mail, not into the bag.</summary>
+    public const string BoughtText = "购买成功，物品已通过邮件寄出，请到邮箱中提取";
     public const string WithdrawnText = "商品已下架，物品已通过邮件退回，请到邮箱中提取";
 
     private static UIButton ButtonOn(GameObject go) => go.GetComponent<UIButton>() ?? go.AddComponent<UIButton>();
@@ -134,6 +135,8 @@ public sealed class Panel_PaiMaiHang : Panel
         OpenCountSetForm(1, listing.GCount_paimai, n => Ask(PaiMaiModelRoutes.PaiMaiShangPin(listing.Id, n), _ =>
         {
             UiSound.Play("拍卖成功");
+            // the goods never come to the bag: say where they went
+            OpenWaringForm(BoughtText, 2, 1.5f);
             LoadList(page);
         }), listing.GCount_paimai);
 
