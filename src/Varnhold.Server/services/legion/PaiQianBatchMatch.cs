@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Model;
+namespace Varnhold.Server;
 
 /// <summary>An inn follower a batch refresh stopped on, with the errand type whose filter it passed.</summary>
 public class PaiQianBatchMatch

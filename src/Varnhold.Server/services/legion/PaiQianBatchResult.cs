@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Model;
+namespace Varnhold.Server;
 
 /// <summary>What a batch refresh of the inn did: the rounds run, the gold they cost and the followers that passed a filter.</summary>
 public class PaiQianBatchResult
