@@ -54,21 +54,24 @@ public class TransformationCardTests : RosterTestBase
     public void A_follower_with_more_skills_than_a_card_holds_gives_a_random_draw_through_the_game_source()
     {
         var h = Follower(actives: 5, passives: 8);
-        Give(U, BianShenCardRules.Material, 1);
-        MyTool.Random.SetSeed(11);
-        Assert.Equal("", Cards.CreateHeroBianShenCard(U, h.Id));
-        var card = Stored(U).Single();
+        var again = Follower(actives: 5, passives: 8);
+        Give(U, BianShenCardRules.Material, 2);
+        try
+        {
+            MyTool.Random.SetSeed(11);
+            Assert.Equal("", Cards.CreateHeroBianShenCard(U, h.Id));
+            MyTool.Random.SetSeed(11);
+            Assert.Equal("", Cards.CreateHeroBianShenCard(U, again.Id));
+        }
+        finally { MyTool.Random = null; }
+        var card = Stored(U)[0];
         var zhudong = card.HSkill_str_zhudong.Split(',').Select(e => e.Split('_')[0]).ToList();
         var beidong = card.HSkill_str_beidong.Split(',').Select(e => e.Split('_')[0]).ToList();
         Assert.Equal(3, zhudong.Distinct().Count());
         Assert.Equal(6, beidong.Distinct().Count());
         Assert.All(zhudong, n => Assert.Contains(n, Actives("普通", 5)));
         Assert.All(beidong, n => Assert.Contains(n, Passives(8)));
-
-        var again = Follower(actives: 5, passives: 8);
-        Give(U, BianShenCardRules.Material, 1);
-        MyTool.Random.SetSeed(11);
-        Assert.Equal("", Cards.CreateHeroBianShenCard(U, again.Id));
+        // the same rolls draw the same skills
         Assert.Equal((card.HSkill_str_zhudong, card.HSkill_str_beidong), (Stored(U)[1].HSkill_str_zhudong, Stored(U)[1].HSkill_str_beidong));
     }
 

@@ -45,8 +45,36 @@ public class DispatchBatchRefreshTests : AccountTestBase
         Assert.Equal(5000, Gold(U));
         var g = MyTool.FromJSON<DataGroup>(r.Data);
         Assert.Equal("\n共刷新 <color=blue>10</color> 次，花费金币 <color=red>20000</color>\n没有刷新到符合过滤条件的随从", g.msg);
-        var paid = LocalDB.Select<Com_Log_Get>().Where(x => x.UId == U && x.LFrom == "批量刷新派遣旅店").ToList();
-        Assert.Equal(Enumerable.Repeat(-2000, 10), paid.Select(x => x.LValue_get));
+        var paid = LocalDB.Select<Com_Log_Get>().Where(x => x.UId == U && x.LFrom == "批量刷新派遣旅店×10").ToList();
+        Assert.Equal(-20000, Assert.Single(paid).LValue_get);
+        Assert.Equal(15, Inn(U).Count);
+    }
+
+    [Fact]
+    public void A_batch_stopped_after_some_rounds_keeps_the_inn_whose_followers_passed_and_pays_each_round()
+    {
+        SaveFilter("海盗任务", 1, yongWu: 95, skills: 2);
+        var filter = Dispatch.GetPaiQianHero_GuoLvListByUId(U).Single();
+        PaiQianBatchResult result = null;
+        try
+        {
+            // the seeds give the game source rolls in which some later round, not the first nor none, brings a match
+            for (int seed = 1; seed <= 60 && result == null; seed++)
+            {
+                SetGold(U, 20000);
+                MyTool.Random.SetSeed(seed);
+                Assert.Equal("", Dispatch.TryShuaXinPaiQianHeroList_more(U, out var r));
+                if (r.Rounds > 1 && r.Matches.Count > 0) result = r;
+            }
+        }
+        finally { MyTool.Random = null; }
+        Assert.NotNull(result);
+        Assert.Equal(20000 - 2000 * result.Rounds, Gold(U));
+        Assert.Equal(2000L * result.Rounds, result.GoldSpent);
+        var passed = Inn(U).Where(h => PaiQianFilterRules.Passes(filter, h)).Select(h => h.HId).ToList();
+        Assert.NotEmpty(passed);
+        Assert.Equal(passed, result.Matches.Select(m => m.Hero.HId));
+        Assert.All(result.Matches, m => Assert.Equal("海盗任务", m.PType));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public partial class PaiQianService
     /// <summary>
     /// Runs single refreshes of the inn, each at the single refresh's price, until a new inn holds a follower who
     /// passes one of the save's switched-on filters, or ten rounds have run, or the purse holds no more for
-    /// another round: all in one transaction. "" with the result when at least one round ran; refused with
+    /// another round; the last round's inn stays and the rounds' gold is paid, in one transaction. "" with the result when at least one round ran; refused with
     /// nothing charged when no filter is on or the purse holds less than one round.
     /// </summary>
     public string TryShuaXinPaiQianHeroList_more(long uId, out PaiQianBatchResult result)
@@ -26,21 +26,23 @@ public partial class PaiQianService
         int affordable = Math.Min(BatchRounds, gold / ForcedRefillPrice);
         if (affordable < 1) return NoGoldForBatch;
 
+        // Only the last round's inn stays, so the rounds before it are rolled and read without being stored;
+        // the gold of every round run is paid with it, in one transaction.
         var done = new PaiQianBatchResult();
-        string r = RunOrAnswer(() => LocalDB.RunInTransaction(() =>
+        List<PaiQian.PaiQianHero> inn = null;
+        while (done.Rounds < affordable && done.Matches.Count == 0)
         {
-            while (done.Rounds < affordable && done.Matches.Count == 0)
-            {
-                Must(RefillInn(uId, () => Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -ForcedRefillPrice, "批量刷新派遣旅店"))));
-                done.Rounds++;
-                done.GoldSpent = checked(done.GoldSpent + ForcedRefillPrice);
-                var inn = LocalDB.Select<PaiQian.PaiQianHero>().Where(x => x.UId == uId && x.HPosition == 0 && x.HType == 0).ToList();
-                foreach (var h in inn)
-                    if (filters.FirstOrDefault(f => PaiQianFilterRules.Passes(f, h)) is { } f)
-                        done.Matches.Add(new PaiQianBatchMatch { PType = f.PType, Hero = h });
-            }
-            done.OutOfGold = done.Matches.Count == 0 && done.Rounds < BatchRounds;
-        }));
+            inn = RollInn(uId);
+            done.Rounds++;
+            foreach (var h in inn)
+                if (filters.FirstOrDefault(f => PaiQianFilterRules.Passes(f, h)) is { } f)
+                    done.Matches.Add(new PaiQianBatchMatch { PType = f.PType, Hero = h });
+        }
+        done.GoldSpent = checked((long)done.Rounds * ForcedRefillPrice);
+        done.OutOfGold = done.Matches.Count == 0 && done.Rounds < BatchRounds;
+        int price = checked((int)done.GoldSpent);
+        string r = RunOrAnswer(() => StoreInn(uId, inn,
+            () => Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -price, "批量刷新派遣旅店×" + done.Rounds.ToString(CultureInfo.InvariantCulture)))));
         if (r != "") return r;
         result = done;
         return "";
