@@ -52,10 +52,6 @@ public static class UnservedRoutes
     public static readonly Dictionary<string, string> Withdrawn = new(StringComparer.Ordinal)
     {
         ["Hero/ShengJiBoJiSkill"] = "the skills page's 技能进阶: no rule says what the advance changes",
-        ["Hero/CreateHeroBianShenCard"] = "the card device's 提取卡片: no service makes or keeps transformation cards",
-        ["Hero/JiHuoHeroBianShenCard"] = "the card list's 激活",
-        ["Hero/QuXiaoJiHuoHeroBianShenCard"] = "the card list's 取消激活",
-        ["PaiQian/TryShuaXinPaiQianHeroList_more"] = "the inn's 批量刷新: its menu names the count of a round, not its cost nor which followers it keeps",
     };
 
     public static Dormant DormantFor(string route) => DormantRoutes.FirstOrDefault(d => d.Covers(route));

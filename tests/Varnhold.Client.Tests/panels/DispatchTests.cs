@@ -315,9 +315,9 @@ public class DispatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("批量刷新", NotOpen.Text)]
+    [InlineData("批量刷新", PaiQianService.NoFilter)]
     [InlineData("使用委派书信", PaiQianService.NoLetter)]
-    public void A_refresh_that_is_not_open_or_has_no_letter_changes_nothing(string key, string toast)
+    public void A_refresh_without_a_filter_or_a_letter_changes_nothing(string key, string toast)
     {
         var c = Create(Open());
         Add(c);
@@ -345,6 +345,27 @@ public class DispatchTests : IDisposable
         Assert.Equal(c.list_hero_lvdian.Take(4).Select(h => h.HId), c.InnRows.Select(r => r.Hero.HId));
         Assert.Equal(1, GoodsManager.Instance.GetGoodsObjByName(Panel_PaiQian_create.Letter, 0, 0).GCount);
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
+    }
+
+    [Fact]
+    public void A_batch_refresh_stops_on_a_follower_the_saved_filter_passes_and_reports_the_rounds()
+    {
+        var c = Create(Open());
+        Add(c);
+        var inn = c.list_hero_lvdian.Select(h => h.HId).ToList();
+        _f.Route("PaiQian/SavePaiQianHero_GuoLv", MyTool.ToJSON(new PaiQian.PaiQianHero_GuoLv { PType = "采药", GIsEnable = 1, GSkillStr = "" }));
+        LegionKit.SetGold(_f, 3000);
+        _f.Frames(15);
+        c.DoRefresh("批量刷新");
+        _f.Frames();
+        var box = _f.Dialog<Panel_showMessage>();
+        Assert.True(box.IsOpen);
+        Assert.Equal("刷新结果", box.TitleText.Text);
+        Assert.StartsWith("批量刷新结果如下：\n共刷新 <color=blue>1</color> 次，花费金币 <color=red>2000</color>\n符合过滤条件的随从：", box.ShownText);
+        Assert.Empty(c.list_heroId_up);
+        Assert.Equal(15, c.list_hero_lvdian.Count);
+        Assert.Empty(c.list_hero_lvdian.Select(h => h.HId).Intersect(inn));
+        Assert.Equal(1000, UserManager.Instance.GetCurrMoney());
     }
 
     private Panel_PaiQian_heroguolv Filters(Panel_PaiQian_create c)

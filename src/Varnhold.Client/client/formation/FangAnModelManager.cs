@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 public sealed partial class FangAnModelManager : BaseClass<FangAnModelManager>
 {
     /// <summary>Heroes that never take the field.</summary>
-    public static readonly List<string> LIST_CHUZHAN_JINZHI = new() { "维姆萨拉克", "黑暗院长加丁", "瑟尔林·卡斯迪诺夫教授" };
+    public static readonly List<string> LIST_CHUZHAN_JINZHI = new(FangAnRules.ChuZhanJinZhi);
 
     private const string CurrentPlanKey = "当前配置的方案序号";
 

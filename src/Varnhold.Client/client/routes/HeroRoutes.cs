@@ -7,7 +7,7 @@ public static class HeroRoutes
     public static RouteCall FuHuoAllHeroList() => new("Hero/FuHuoAllHeroList");
     /// <summary>A follower's skills picked anew from its template, for one ancient seal.</summary>
     public static RouteCall ChangeHeroSaveSkill(long hId, string zhuDongNames, string beiDongNames) => new("Hero/ChangeHeroSaveSkill", hId, zhuDongNames, beiDongNames);
-    // The transformation cards: no service makes or keeps cards, so the card panels do not send these three.
+    // The transformation cards: activating one, cancelling it, and making one of a follower.
     public static RouteCall JiHuoHeroBianShenCard(long cardId) => new("Hero/JiHuoHeroBianShenCard", cardId);
     public static RouteCall QuXiaoJiHuoHeroBianShenCard(long cardId) => new("Hero/QuXiaoJiHuoHeroBianShenCard", cardId);
     public static RouteCall CreateHeroBianShenCard(long hId) => new("Hero/CreateHeroBianShenCard", hId);

@@ -10,7 +10,7 @@ public static class PaiQianRoutes
     public static RouteCall GetPaiQianHeroListByHPosition(long hPosition) => new("PaiQian/GetPaiQianHeroListByHPosition", hPosition);
     public static RouteCall TryShuaXinPaiQianHeroList() => new("PaiQian/TryShuaXinPaiQianHeroList");
 
-    /// <summary>The inn's batch refresh: no service says what a batch costs or keeps, so the inn's menu does not send it.</summary>
+    /// <summary>The inn's batch refresh: single refreshes until a new inn holds a follower that passes a saved filter.</summary>
     public static RouteCall TryShuaXinPaiQianHeroList_more() => new("PaiQian/TryShuaXinPaiQianHeroList_more");
     public static RouteCall TryShuaXinPaiQianHeroList_qiangli() => new("PaiQian/TryShuaXinPaiQianHeroList_qiangli");
     public static RouteCall GetPaiQianHero_GuoLvListByUId() => new("PaiQian/GetPaiQianHero_GuoLvListByUId");

@@ -5,8 +5,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The transformation cards: the cached cards under a race and a class filter, each card's skills in its
-/// information box, and the activation or cancellation of one card, which is not open yet: no service keeps
-/// cards.
+/// information box, and the activation or cancellation of one card.
 /// </summary>
 public sealed class Panel_HeroBianShenCardList : Panel
 {
@@ -146,9 +145,25 @@ public sealed class Panel_HeroBianShenCardList : Panel
         });
     }
 
-    /// <summary>Activating or cancelling a card: no service keeps cards yet, so the action says it is not open.</summary>
+    /// <summary>
+    /// Asks to activate an inactive card (for gold; one card at a time, of the main character's class: the service
+    /// decides) or to cancel the active one, and sends the choice; the list redraws from the answer.
+    /// </summary>
     public void DoJiHuoOrNot(Hero.HeroBianShenCard cObj_curr)
     {
-        if (cObj_curr != null) NotOpen.Tell(this);
+        if (cObj_curr == null) return;
+        bool active = cObj_curr.HIsQiYong == 1;
+        string text = active ? "确定要取消激活《" + cObj_curr.HName + "》吗？"
+            : "确定要激活《" + cObj_curr.HName + "》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。";
+        OpenSureForm(text, yes =>
+        {
+            if (!yes || IsDestroyed || !IsOpen) return;
+            Ask(active ? HeroRoutes.QuXiaoJiHuoHeroBianShenCard(cObj_curr.Id) : HeroRoutes.JiHuoHeroBianShenCard(cObj_curr.Id), _ =>
+            {
+                UiSound.Play(UiSound.打造);
+                LoadHeroCardList(false);
+                OpenWaringForm(active ? "已取消激活" : "激活成功", 2, 1.5f);
+            });
+        }, "操作确认");
     }
 }

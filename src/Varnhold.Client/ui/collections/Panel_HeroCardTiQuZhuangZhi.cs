@@ -7,14 +7,14 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The card extraction device ("随从卡片制作"): a follower of leadership up to 35 that wears nothing is read for what
-/// its transformation card would hold. No service makes cards yet, so the extraction is not open. The device also
-/// opens the card list.
+/// its transformation card would hold, and consumed with one "标本采集装置" to make the card. The device also opens
+/// the card list.
 /// </summary>
 public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 {
-    public const string Material = "标本采集装置";
-    public const int MaxLingDaoLi = 35;
-    public const int MaxActives = 3, MaxPassives = 6;
+    public const string Material = BianShenCardRules.Material;
+    public const int MaxLingDaoLi = BianShenCardRules.MaxLingDaoLi;
+    public const int MaxActives = BianShenCardRules.MaxActives, MaxPassives = BianShenCardRules.MaxPassives;
     public const string Barred = "<color=red>该随从已被限制，不能制作变身卡</color>";
     public const string TooStrong = "<color=red>领导力超过35，不能制作变身卡</color>";
 
@@ -141,6 +141,37 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 
     private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);
 
-    // no service makes transformation cards yet: the device reads a follower, and its extraction says it is not open
-    private void Extract() => NotOpen.Tell(this);
+    /// <summary>Asks to consume the chosen follower and one device for a card, and sends it; a refusal keeps the choice.</summary>
+    private void Extract()
+    {
+        if (hObj_curr == null)
+        {
+            OpenWaringForm("请先选择要提取的随从", 0, 1.5f);
+            return;
+        }
+        if (FangAnModelManager.Instance.CheckIsChuZhanJinZhi(hObj_curr.HName))
+        {
+            OpenWaringForm(BianShenCardRules.Barred, 0, 1.5f);
+            return;
+        }
+        if (hObj_curr.HLingDaoLi > MaxLingDaoLi)
+        {
+            OpenWaringForm(BianShenCardRules.TooStrong, 0, 1.5f);
+            return;
+        }
+        var chosen = hObj_curr;
+        string name = string.IsNullOrEmpty(chosen.HName) ? "该随从" : chosen.HName;
+        OpenSureForm("确定要提取《" + name + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", yes =>
+        {
+            if (!yes || IsDestroyed || !IsOpen) return;
+            Ask(HeroRoutes.CreateHeroBianShenCard(chosen.Id), _ =>
+            {
+                UiSound.Play(UiSound.打造);
+                hObj_curr = null;
+                tran_heroSelect.LoadHeroMsgShow(null);
+                LoadPingGuResult();
+                OpenWaringForm("提取成功，已生成变身卡！", 2, 1.5f);
+            });
+        }, "操作确认");
+    }
 }

@@ -4,8 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The create panel's inn: its followers not yet chosen, in pages; adding one under the type's size limit; the
-/// time to the free renewal; and the refresh menu (a paid refresh, the batch of refreshes, which is not open yet, the
-/// follower filters, and a refresh by a letter of commission when the bag holds one).
+/// time to the free renewal; and the refresh menu (a paid refresh, a batch of paid refreshes that stops on a follower
+/// the saved filters pass, the follower filters, and a refresh by a letter of commission when the bag holds one).
 /// </summary>
 public sealed partial class Panel_PaiQian_create
 {
@@ -93,8 +93,11 @@ public sealed partial class Panel_PaiQian_create
                 Ask(PaiQianRoutes.TryShuaXinPaiQianHeroList(), NewInn);
                 break;
             case "批量刷新":
-                // what a round of refreshes costs and which followers it keeps is not settled yet
-                NotOpen.Tell(this);
+                Ask(PaiQianRoutes.TryShuaXinPaiQianHeroList_more(), bundle =>
+                {
+                    OpenMessageForm_duan("批量刷新结果如下：" + bundle.msg, "刷新结果", 0);
+                    NewInn(bundle);
+                });
                 break;
             case "过滤设置":
                 Panels.Get<Panel_PaiQian_heroguolv>(this).LoadGuoLvSet();

@@ -13,6 +13,10 @@ public static class FangAnRules
     /// <summary>The user setting naming the plan in use for fights, and its default.</summary>
     public const string CurrentPlanKey = "当前配置的方案序号";
     public const string CurrentPlanDefault = "1";
+    /// <summary>Heroes that never take the field (nor go into a transformation card).</summary>
+    public static readonly IReadOnlyList<string> ChuZhanJinZhi = new[] { "维姆萨拉克", "黑暗院长加丁", "瑟尔林·卡斯迪诺夫教授" };
+
+    public static bool IsChuZhanJinZhi(string hName) => !string.IsNullOrEmpty(hName) && ChuZhanJinZhi.Contains(hName);
 
     /// <summary>What the default-plan rule does with a save's stored plans.</summary>
     public readonly record struct DefaultPlanResult(List<FangAnModel> Keep, List<long> DeleteIds, List<FangAnModel> Insert, List<FangAnModel> Ordered);

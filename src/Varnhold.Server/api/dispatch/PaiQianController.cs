@@ -68,6 +68,20 @@ public class PaiQianController : ApiController<PaiQianController>
         });
     }
 
+    /// <summary>Single refreshes run until a new inn holds a follower that passes a filter: the purse, the inn and the report.</summary>
+    public ResultJson TryShuaXinPaiQianHeroList_more(HttpModel model)
+    {
+        if (Check(model) is { } bad) return bad;
+        long uId = model.UId;
+        string err = Dispatch.TryShuaXinPaiQianHeroList_more(uId, out var result);
+        return Write(err, g =>
+        {
+            g.list_huobi = HuoBiAll(uId);
+            g.list_paiQianHero = Dispatch.GetPaiQianHeroListByHPosition(uId, 0);
+            g.msg = PaiQianService.BatchReport(result);
+        });
+    }
+
     /// <summary>The inn refilled for one letter of commission: the bag and the new inn heroes.</summary>
     public ResultJson TryShuaXinPaiQianHeroList_qiangli(HttpModel model)
     {

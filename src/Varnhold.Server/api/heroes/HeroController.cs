@@ -220,6 +220,43 @@ public class HeroController : ApiController<HeroController>
         });
     }
 
+    /// <summary>Makes a transformation card of a follower: the roster, the bag and the cards as they now stand.</summary>
+    public ResultJson CreateHeroBianShenCard(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        long uId = model.UId, hId = L(model, 0);
+        if (hId <= 0) return NoArgsAnswer();
+        return Write(HeroBianShenCardService.Instance.CreateHeroBianShenCard(uId, hId), g =>
+        {
+            Bag(g, uId);
+            g.list_herosave = SuiCong(uId);
+            g.list_fangan = FangAn(uId);
+            g.list_herobianshencard = HeroBianShenCardService.Instance.GetHeroBianShenCardListByUId(uId);
+        });
+    }
+
+    /// <summary>Activates a card for gold: the cards and the purse.</summary>
+    public ResultJson JiHuoHeroBianShenCard(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        long uId = model.UId, cardId = L(model, 0);
+        if (cardId <= 0) return NoArgsAnswer();
+        return Write(HeroBianShenCardService.Instance.JiHuoHeroBianShenCard(uId, cardId), g =>
+        {
+            g.list_huobi = HuoBi(uId);
+            g.list_herobianshencard = HeroBianShenCardService.Instance.GetHeroBianShenCardListByUId(uId);
+        });
+    }
+
+    public ResultJson QuXiaoJiHuoHeroBianShenCard(HttpModel model)
+    {
+        if (Check(model, 1) is { } bad) return bad;
+        long uId = model.UId, cardId = L(model, 0);
+        if (cardId <= 0) return NoArgsAnswer();
+        return Write(HeroBianShenCardService.Instance.QuXiaoJiHuoHeroBianShenCard(uId, cardId),
+            g => g.list_herobianshencard = HeroBianShenCardService.Instance.GetHeroBianShenCardListByUId(uId));
+    }
+
     public ResultJson DoPeiYangSuiCong(HttpModel model)
     {
         if (Check(model, 2) is { } bad) return bad;

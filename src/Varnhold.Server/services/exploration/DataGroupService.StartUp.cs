@@ -54,6 +54,7 @@ public partial class DataGroupService
             dg.list_SkillBeiDongKu = SkillService.Instance.GetSkill_BeiDong_KuListByUIdAsync(uId, "");
             dg.list_zhuanjingskillku = SkillService.Instance.GetSkill_ZhuanJing_KuByUIdAsync(uId, "");
             dg.list_zhuanjingskilluse = SkillService.Instance.GetSkill_ZhuanJing_UseListByUId(uId);
+            dg.list_herobianshencard = HeroBianShenCardService.Instance.GetHeroBianShenCardListByUId(uId);
 
             var techs = JunTuanKeJiService.Instance.GetJunTuanKeJiListByUId(uId);
             dg.list_juntuankeji = JunTuanKeJiService.Instance.GetJunTuanKeJiJiaChengDicListByList(techs)

@@ -74,10 +74,19 @@ public partial class PaiQianService : BaseClass<PaiQianService>
     /// Pays (when a payment is given), then replaces the waiting heroes by 15 new ones and restarts the free
     /// refill's timer, as one transaction: "" when the inn was refilled, else the refusal, with nothing written.
     /// </summary>
-    private string RefillInn(long uId, Action pay)
+    private string RefillInn(long uId, Action pay) => StoreInn(uId, RollInn(uId), pay);
+
+    /// <summary>Fifteen new inn heroes, rolled but not stored.</summary>
+    private List<PaiQian.PaiQianHero> RollInn(long uId)
     {
         var heroes = new List<PaiQian.PaiQianHero>(PaiQianRules.InnOffer);
         for (int i = 0; i < PaiQianRules.InnOffer; i++) heroes.Add(CreatePaiQianHeroObjByTiaoJian(uId, 0));
+        return heroes;
+    }
+
+    /// <summary>Pays, then puts <paramref name="heroes"/> in place of the waiting ones and restarts the free refill's timer, as one transaction.</summary>
+    private static string StoreInn(long uId, List<PaiQian.PaiQianHero> heroes, Action pay)
+    {
         return LocalDB.RunInTransaction(() =>
         {
             pay?.Invoke();

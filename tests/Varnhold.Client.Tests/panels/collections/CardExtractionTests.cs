@@ -4,7 +4,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Kit;
 
-/// <summary>The card extraction device on a real save: who is offered, the evaluation, and the extraction, which is not open.</summary>
+/// <summary>The card extraction device on a real save: who is offered, the evaluation, and the extraction.</summary>
 [Collection(ClientDatabase.Name)]
 public class CardExtractionTests : IDisposable
 {
@@ -78,14 +78,14 @@ public class CardExtractionTests : IDisposable
     }
 
     [Fact]
-    public void A_follower_over_the_leadership_limit_is_reported_and_the_button_is_not_open()
+    public void A_follower_over_the_leadership_limit_is_reported_and_refused_at_the_button()
     {
         var h = SkillSave.AddFollower(_f, x => x.HLingDaoLi = 36);
         var p = OpenWith(h.Id);
         Assert.StartsWith(Panel_HeroCardTiQuZhuangZhi.TooStrong + "\n", p.Evaluation);
         Assert.EndsWith("【提取结论】" + Panel_HeroCardTiQuZhuangZhi.TooStrong, p.Evaluation);
         _f.Press(p.ExtractButton);
-        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.Equal("领导力超过35，不能制作变身卡", _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
 
         // the evaluation reads the save afresh when the cache changes
@@ -95,20 +95,55 @@ public class CardExtractionTests : IDisposable
     }
 
     [Fact]
-    public void Extracting_is_not_open_and_keeps_the_follower()
+    public void Extracting_consumes_the_follower_and_a_device_for_a_card_and_clears_the_choice()
     {
         var p = Open();
         _f.Press(p.ExtractButton);
-        Assert.Equal(NotOpen.Text, _f.Toast);
-        long id = SkillSave.Follower.Id;
-        SkillSave.AddToBag(_f, SkillSave.Item(Panel_HeroCardTiQuZhuangZhi.Material, 1));
-        p = OpenWith(id);
-        Assert.EndsWith("【提取结论】<color=#006000>可以提取</color>", p.Evaluation);
+        Assert.Equal("请先选择要提取的随从", _f.Toast);
+        var f = SkillSave.Follower;
+        SkillSave.AddToBag(_f, SkillSave.Item(Panel_HeroCardTiQuZhuangZhi.Material, 2));
+        p = OpenWith(f.Id);
         _f.Frames(15);
         _f.Press(p.ExtractButton);
-        Assert.Equal(NotOpen.Text, _f.Toast);
-        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+        Assert.Equal("确定要提取《" + f.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。",
+            _f.Form("Panel_sureForm").GetComponent<Panel_sureForm>().ShownText);
+        _f.Answer(false);
+        Assert.NotNull(SkillSave.Stored(f.Id));
+
+        var played = new List<string>();
+        var player = UiSound.Player;
+        UiSound.Player = (name, _) => played.Add(name);
+        try
+        {
+            _f.Frames(15);
+            _f.Press(p.ExtractButton);
+            _f.Answer(true);
+            _f.Frames();
+        }
+        finally { UiSound.Player = player; }
+        Assert.Equal("提取成功，已生成变身卡！", _f.Toast);
+        Assert.Contains(UiSound.打造, played);
+        Assert.Null(p.hObj_curr);
+        Assert.Equal("还没选择随从", p.Evaluation);
+        Assert.Null(SkillSave.Stored(f.Id));
+        var card = Assert.Single(CunDangManager.Instance.list_herobianshencard);
+        Assert.Equal((f.HName, f.HZhiYe, 0), (card.HName, card.HZhiYe, card.HIsQiYong));
+        Assert.DoesNotContain(CunDangManager.Instance.list_herosave, h => h.Id == f.Id);
+        Assert.Equal(1, GoodsManager.Instance.GetGoodsListByTiaoJian(0, "", "", 0, Panel_HeroCardTiQuZhuangZhi.Material, 0, 0).Sum(g => g.GCount));
+    }
+
+    [Fact]
+    public void An_extraction_the_service_refuses_keeps_the_follower_and_the_choice()
+    {
+        long id = SkillSave.Follower.Id;
+        var p = OpenWith(id);
+        _f.Frames(15);
+        _f.Press(p.ExtractButton);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Equal("缺少 标本采集装置，无法提取", _f.Toast);
         Assert.Equal(id, p.hObj_curr.Id);
         Assert.NotNull(SkillSave.Stored(id));
+        Assert.Empty(CunDangManager.Instance.list_herobianshencard ?? new List<Hero.HeroBianShenCard>());
     }
 }

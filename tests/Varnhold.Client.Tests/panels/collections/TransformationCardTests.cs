@@ -3,7 +3,7 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Kit;
 
-/// <summary>The transformation card list: the cached cards under their filters, a card's information, and its activation, which is not open.</summary>
+/// <summary>The transformation card list: the cached cards under their filters, a card's information, and and its activation and cancellation through the service.</summary>
 [Collection(ClientDatabase.Name)]
 public class TransformationCardTests : IDisposable
 {
@@ -63,7 +63,7 @@ public class TransformationCardTests : IDisposable
     }
 
     [Fact]
-    public void The_information_describes_the_valid_skill_entries_and_its_action_is_not_open()
+    public void The_information_describes_the_valid_skill_entries_and_its_action_asks_to_activate()
     {
         var card = Card(1, "甲", "人类", "战士", "盾击_2,坏掉的,_3,英勇打击_零,不存在_1", "伤害减免_4,,自利_1");
         var p = Open(card);
@@ -79,23 +79,64 @@ public class TransformationCardTests : IDisposable
         Assert.Equal(expected, box.ShownText);
         Assert.Equal("<color=#006000>激 活</color>", box.Buttons[0].Label.Text);
         _f.Press(box.Buttons[0]);
-        Assert.Equal(NotOpen.Text, _f.Toast);
-        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
+        Assert.Equal(ActivateText("甲"), Sure.ShownText);
+        _f.Answer(false);
         Assert.Equal(0, card.HIsQiYong);
     }
 
-    [Fact]
-    public void Activation_and_cancellation_are_not_open_and_change_no_card()
+    private Panel_sureForm Sure => _f.Form("Panel_sureForm").GetComponent<Panel_sureForm>();
+
+    private static string ActivateText(string name) =>
+        "确定要激活《" + name + "》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。";
+
+    // cards stored in the save, then the start-up bundle taken into the cache again
+    private Panel_HeroBianShenCardList OpenStored(params Hero.HeroBianShenCard[] cards)
     {
-        var p = Open(Card(1, "甲", "人类", "战士"), Card(2, "乙", "人类", "战士", active: 1));
+        LocalDB.RunInScope(() => { foreach (var c in cards) LocalDB.Insert(c); });
+        LegionKit.Reload(_f);
+        var p = _f.Open<Panel_HeroBianShenCardList>();
+        p.LoadHeroBianShenCardList();
+        _f.Frames();
+        return p;
+    }
+
+    [Fact]
+    public void Activation_charges_ten_thousand_gold_and_cancelling_asks_first_and_is_free()
+    {
+        var p = OpenStored(Card(1, "甲", "人类", "战士"));
+        LegionKit.SetGold(_f, 12000);
+        _f.Frames();
         _f.Press(p.Rows[0].Mark);
-        Assert.Equal(NotOpen.Text, _f.Toast);
-        Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
-        Assert.True(p.Rows[0].Cross.ActiveSelf);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Equal("激活成功", _f.Toast);
+        Assert.True(p.Rows[0].Tick.ActiveSelf);
+        Assert.Equal(2000, UserManager.Instance.GetCurrMoney());
+        Assert.Equal(1, CunDangManager.Instance.list_herobianshencard.Single().HIsQiYong);
+
         _f.Frames(15);
-        _f.Press(p.Rows[1].Mark);
-        Assert.Equal(NotOpen.Text, _f.Toast);
-        Assert.True(p.Rows[1].Tick.ActiveSelf);
-        Assert.Equal([0, 1], CunDangManager.Instance.list_herobianshencard.Select(c => c.HIsQiYong));
+        _f.Press(p.Rows[0].Mark);
+        Assert.Equal("确定要取消激活《甲》吗？", Sure.ShownText);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Equal("已取消激活", _f.Toast);
+        Assert.True(p.Rows[0].Cross.ActiveSelf);
+        Assert.Equal(2000, UserManager.Instance.GetCurrMoney());
+    }
+
+    [Theory]
+    [InlineData("战士", 9999, "金币数量不足")]
+    [InlineData("法师", 20000, "变身卡的职业必须与主角一致")]
+    public void A_refused_activation_shows_the_services_text_and_changes_nothing(string zhiYe, int gold, string toast)
+    {
+        var p = OpenStored(Card(1, "甲", "人类", zhiYe));
+        LegionKit.SetGold(_f, gold);
+        _f.Frames();
+        _f.Press(p.Rows[0].Mark);
+        _f.Answer(true);
+        _f.Frames();
+        Assert.Equal(toast, _f.Toast);
+        Assert.True(p.Rows[0].Cross.ActiveSelf);
+        Assert.Equal(gold, UserManager.Instance.GetCurrMoney());
     }
 }

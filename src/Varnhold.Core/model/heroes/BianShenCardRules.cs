@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Varnhold.Core.Model;
+
+/// <summary>The transformation cards' fixed rules: what an extraction takes and keeps, and what an activation costs.</summary>
+public static class BianShenCardRules
+{
+    /// <summary>The bag item one extraction consumes.</summary>
+    public const string Material = "标本采集装置";
+    /// <summary>A follower of more leadership than this cannot be made into a card.</summary>
+    public const int MaxLingDaoLi = 35;
+    /// <summary>A card keeps at most this many of the follower's active skills, drawn at random when it has more.</summary>
+    public const int MaxActives = 3;
+    /// <summary>The same for passive skills.</summary>
+    public const int MaxPassives = 6;
+    /// <summary>Gold an activation costs.</summary>
+    public const int ActivationGold = 10000;
+    /// <summary>Active skills of this type belong to the class and never go into a card.</summary>
+    public const string ClassSkillType = "职业";
+
+    public const string Barred = "该随从已被限制，不能制作变身卡";
+    public const string TooStrong = "领导力超过35，不能制作变身卡";
+    public const string NoMaterial = "缺少 标本采集装置，无法提取";
+
+    /// <summary>Skill entries as a card stores them: "name_level" joined by ",".</summary>
+    public static string SkillText(IEnumerable<Skill.Skill_SaveModel> skills) =>
+        string.Join(",", skills.Select(s => s.SName + "_" + s.SLevel.ToString(CultureInfo.InvariantCulture)));
+}
