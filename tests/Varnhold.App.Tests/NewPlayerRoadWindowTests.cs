@@ -2,7 +2,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// The new player's road in the real window, driven through the engine's input only: a fresh data folder, a new
-/// save, a character made through the creation panel, the home area, the first recruit trial fought to its end
+/// save, a dwarf warrior made through the creation panel with a typed name, the home area, the first recruit trial fought to its end
 /// with its settlement and the guide's next step, the way back to the save list through the settings panel, and
 /// the save listed with its character; then, back in the save, the bag's leg (<see cref="BagRoad"/>): the bag and its
 /// currencies, an item's detail, one piece sold at the town's inn and the gold grown by what the sale showed. Every
@@ -15,6 +15,8 @@ public class NewPlayerRoadWindowTests
     private const string List = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
     private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
+    private const string Input = "Canvas/Panel_GetInputMsg/Canvas/Image_content";
+    private const string Typed = "布隆恩";
 
     private static readonly RoadStep[] Road =
     {
@@ -31,6 +33,13 @@ public class NewPlayerRoadWindowTests
         new("race-chosen", new[] { "tapnear 矮人 ImageSelect" }, 10, "矮人"),
         new("class-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhiye/Button_zhiye" }, 10, "选择职业"),
         new("class-chosen", new[] { "tapnear 战士 ImageSelect" }, 10, "战士"),
+        // with the race changed, the name is typed into the name entry
+        new("name-entry", new[] { "frames 15", "clickin " + Create + "/Image_main/Image_choices/Image_name 名 称" }, 10, "输入主角名称"),
+        new("name-typed", new[]
+        {
+            "frames 5", "tap " + Input + "/Image_buttons/comButton1", "frames 5", "tap " + Input + "/comInputField", "type " + Typed, "frames 5",
+            "tap " + Input + "/Image_buttons/comButton2",
+        }, 10, Typed),
         new("home-area", new[] { "tap " + Create + "/Image_buttons/Button_create" }, 60, "版本："),
         // the guide stands at its first step: the trial opens by itself over the home area
         new("trial", new string[0], 20, "第一关！"),
@@ -64,8 +73,10 @@ public class NewPlayerRoadWindowTests
 
         string chosen = Dump("class-chosen");
         Assert.Equal(("联盟", "矮人", "战士"), (LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhenying/Text_zhenying"), LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"), LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhiye/Text_zhiye")));
-        string name = LabelAt(chosen, Create + "/Image_main/Image_choices/Image_name/Text_name");
-        Assert.True(name.Length >= 2, "no name on the creation panel");
+        Assert.True(LabelAt(chosen, Create + "/Image_main/Image_choices/Image_name/Text_name").Length >= 2, "no name on the creation panel");
+        string name = LabelAt(Dump("name-typed"), Create + "/Image_main/Image_choices/Image_name/Text_name");
+        Assert.Equal(Typed, name);
+        Assert.Equal("矮人", LabelAt(Dump("name-typed"), Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"));
 
         var home = WindowSaves.Labels(Dump("home-area"));
         Assert.Contains(home, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == name);

@@ -28,6 +28,16 @@ public class ArenaTests : IDisposable
             Id = MyTool.CreateNewId(), JName = Panel_JingJiChang_GLBS.Arena, JOrder = place, UId = uId, UHeroName = hero, JTime = GameClock.Now,
         }));
 
+    // the save's plan 10 takes the followers of its plan 1, as a player sets it before a challenge
+    private static void ArmPlanTen() =>
+        LocalDB.RunInScope(() =>
+        {
+            var plans = LocalDB.Select<FangAnModel>().Where(x => x.UId == PanelFixture.U).ToList();
+            var ten = plans.First(x => x.FOrder == 10);
+            ten.FRecordList = plans.First(x => x.FOrder == 1).FRecordList;
+            LocalDB.Update(ten);
+        });
+
     private static List<int> Challengeable(Panel_JingJiChang_GLBS p) =>
         p.LadderRows.Where(r => r.Challenge.GameObject.ActiveSelf).Select(r => r.Place.JOrder).ToList();
 
@@ -114,6 +124,7 @@ public class ArenaTests : IDisposable
     public void A_challenge_asks_first_then_hides_the_panel_and_fights_with_plan_10()
     {
         DungeonKit.AddGold(100);
+        ArmPlanTen();
         DungeonKit.RefreshCurrencies(_f);
         var p = Open();
         _f.Press(p.LadderRows.Last().Challenge);
@@ -129,9 +140,25 @@ public class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void A_challenge_with_an_empty_plan_10_says_where_to_set_it_keeps_the_panel_and_charges_nothing()
+    {
+        DungeonKit.AddGold(100);
+        DungeonKit.RefreshCurrencies(_f);
+        var p = Open();
+        _f.Press(p.LadderRows.Last().Challenge);
+        _f.Answer(true);
+        _f.Frames(4);
+        Assert.Equal(Varnhold.Server.GuanQiaService.NoArenaTeam, _f.Toast);
+        Assert.True(p.IsOpen);
+        Assert.Null(DungeonKit.Fighting);
+        Assert.Equal(100, DungeonKit.StoredGold());
+    }
+
+    [Fact]
     public void A_holder_whose_plan_10_is_empty_loses_at_once_and_the_ladder_is_read_again()
     {
         DungeonKit.AddGold(100);
+        ArmPlanTen();
         DungeonKit.RefreshCurrencies(_f);
         // another save of the device holds the place, with no plan 10 at all
         LocalDB.RunInScope(() => LocalDB.Insert(new User_Login { Id = 99, UTime_create = GameClock.Now }));

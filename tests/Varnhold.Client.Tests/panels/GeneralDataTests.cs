@@ -96,18 +96,20 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
-    public void The_chat_box_keeps_its_group_and_says_there_is_no_link_and_no_contact_to_give()
+    public void The_chat_box_keeps_its_group_and_its_join_and_contact_buttons_are_not_open()
     {
         var p = Open();
         Assert.Equal(ChatGroupRows.Rows[0].Label, p.currChatQun_str);
         var shell = (HeadlessShell)SystemShell.Current;
         string before = shell.LastLink;
         _f.Press(p.JoinButton);
-        Assert.Equal("找不到聊天群链接", _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.Equal(before, shell.LastLink);
-        _f.Frames(15);
+        _f.Frames(60);
+        string clip = Clipboard.Text;
         _f.Press(p.ContactButton);
-        Assert.Equal(ChatGroupRows.NoContact, _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
+        Assert.Equal(clip, Clipboard.Text);
         p.Close();
         Open();
         Assert.Equal(ChatGroupRows.Rows[0].Label, p.currChatQun_str);

@@ -97,13 +97,24 @@ public sealed class FightFlowTests
     }
 
     [Fact]
-    public void An_arena_challenge_with_an_empty_plan_ends_at_once_as_the_players_loss()
+    public void An_arena_fight_whose_side_fields_nobody_ends_at_once_as_the_players_loss()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         var area = h.Main;
         h.Stored(() => UserService.Instance.AddHuoBiValue(h.UId, "金币", 1000, "测试"));
+        // the service refuses a challenge with an empty plan 10; a side that stands empty all the same (its
+        // followers gone after the challenge was made) still ends the fight at once
+        h.Stored(() =>
+        {
+            var plans = LocalDB.Select<FangAnModel>().Where(x => x.UId == h.UId).ToList();
+            var ten = plans.First(x => x.FOrder == 10);
+            ten.FRecordList = plans.First(x => x.FOrder == 1).FRecordList;
+            LocalDB.Update(ten);
+            return "";
+        });
         var arena = MyTool.FromJSON<GuanQia>(h.Send("GuanQia/CreateGuanQiaByJingJiChang", "200"));
         Assert.NotNull(arena);
+        arena.GHeroModel_wo_pk.HHeroPK_list.Clear();
         area.DoFire_PK(arena, 0);
         var level = h.RunIntoLevel(area);
         Assert.DoesNotContain(level.dic_hero_list.Values, u => level.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "我");

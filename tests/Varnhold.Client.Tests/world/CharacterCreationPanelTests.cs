@@ -140,16 +140,55 @@ public sealed class CharacterCreationPanelTests : IDisposable
 
     private static string Ui(string rich) => RichText.PlainText(rich);
 
-    [Fact]
-    public void In_the_default_naming_mode_the_name_button_only_points_at_the_random_button()
+    // the name is typed in either naming mode, with the choices the form opens with or with others picked first
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, "阵营:部落|种族:兽人|职业:猎人|性别:女")]
+    [InlineData(false, "阵营:部落")]
+    public void The_name_button_opens_the_name_entry_whatever_is_chosen_and_the_typed_name_is_sent(bool tarn, string steps)
     {
-        CunDangManager.isTarnModel = false;
+        CunDangManager.isTarnModel = tarn;
         var p = Create();
-        string before = p.currZhuJueName;
+        Answer(new DataGroup());
+        foreach (var step in steps.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (button, value) = (step.Split(':')[0], step.Split(':')[1]);
+            string name = button switch { "阵营" => "zhenying", "种族" => "zhongzu", "职业" => "zhiye", _ => "xingbie" };
+            _f.Press(P("Button_" + name));
+            _f.Frames(1);
+            _f.Pick(value);
+            _f.Frames(15);
+        }
+        string rolled = p.currZhuJueName;
         _f.Press(P("Button_name"));
         _f.Frames(1);
-        Assert.Equal("请点击右边的随机按钮", Ui(_f.Toast));
-        Assert.False(_f.Shown("Panel_GetInputMsg"));
+        Assert.Equal("", Ui(_f.Toast));
+        var input = _f.Form<Panel_GetInputMsg>("Panel_GetInputMsg");
+        Assert.True(_f.Shown("Panel_GetInputMsg"));
+        Assert.Equal(rolled, input.InputField.Text);
+        input.InputField.Text = "凯尔萨斯";
+        input.Sure.Press();
+        _f.Frames(15);
+        Assert.Equal("凯尔萨斯", Label("Text_name"));
+        _f.Press(P("Button_create"));
+        _f.Frames();
+        if (steps == "阵营:部落")
+        {
+            // a camp picked alone leaves race and class to choose: the create button says which comes first
+            Assert.Equal("还没选择种族", Ui(_f.Toast));
+            Assert.Empty(UserController.JueSeCalls);
+            return;
+        }
+        Assert.Equal(new[] { p.currZhongZu, p.currZhongZu + p.currZhiYe, p.currZhiYe, "凯尔萨斯", p.currZhenYing, p.GetHeroFace() }, Sent());
+        if (steps == "") Assert.Equal(new[] { "人类", "人类战士", "战士", "凯尔萨斯", "联盟", "人型-人类战士男" }, Sent());
+    }
+
+    [Fact]
+    public void The_random_button_rolls_a_new_name()
+    {
+        var p = Create();
+        string before = p.currZhuJueName;
         for (int i = 0; i < 5 && p.currZhuJueName == before; i++)
         {
             _f.Press(P("Button_suiji"));

@@ -33,6 +33,7 @@ public class ArenaStageTests : StageTestBase
     public void EmptyPlacesAreHeldByTheTrollTeam(int place, int nanDu, int fee)
     {
         SetGold(U, 2000);
+        Defend(U);
         var (g, msg) = Stages.CreateGuanQiaByJingJiChang_GLBS(U, place);
         Assert.Equal("", msg);
         Assert.Equal(("PK", "古拉巴什竞技场", 40, nanDu, place, 0L), (g.GType, g.GName, g.GLevel, g.GNanDu, g.GPaiMing, g.GUId_to));
@@ -67,6 +68,7 @@ public class ArenaStageTests : StageTestBase
     {
         SetGold(U, 999);
         SetGold(Other, 0);
+        Defend(U);
         Defend(Other);
         Hold(Other, 1);
         Assert.Equal((null, "金币数量不足"), Stages.CreateGuanQiaByJingJiChang_GLBS(U, 1));
@@ -79,6 +81,7 @@ public class ArenaStageTests : StageTestBase
     {
         SetGold(U, 100);
         SetGold(Other, 0);
+        Defend(U);
         Hold(Other, 197);
         Assert.Equal((null, "因目标玩家的10号方案未配置随从直接获胜"), Stages.CreateGuanQiaByJingJiChang_GLBS(U, 197));
         Assert.Equal((80, 10), (Gold(U), Gold(Other)));
@@ -90,12 +93,42 @@ public class ArenaStageTests : StageTestBase
     public void ARefusedDirectWinGivesTheFeeBack()
     {
         SetGold(U, 2000);
+        Defend(U);
         Hold(Other, 3);
         var (g, msg) = Stages.CreateGuanQiaByJingJiChang_GLBS(U, 3);
         Assert.Null(g);
         Assert.Equal("挑战失败：新玩家只能挑战排名196-200之间的玩家，当前目标排名:3", msg);
         Assert.Equal(2000, Gold(U));
         Assert.Equal(3, PlaceOf(Other));
+    }
+
+    // a challenger whose plan 10 fields nobody would fight with no unit and lose at once: the route refuses before
+    // the fee, whoever holds the place, and leaves no fight behind
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AChallengeWithAnEmptyPlanTenIsRefusedBeforeAnythingIsCharged(bool held, bool planWithoutFollowers)
+    {
+        SetGold(U, 2000);
+        SetGold(Other, 0);
+        Bag.ChuShiHuaCangKuCount(U);
+        if (planWithoutFollowers)
+            LocalDB.Insert(new FangAnModel { Id = MyTool.CreateNewId(), UId = U, FOrder = 10, FName = "方案10", FGoodsNameList = new List<string>(), FRecordList = new List<FangAnModel.FangAnRecord>() });
+        if (held)
+        {
+            Defend(Other);
+            Hold(Other, 197);
+        }
+        int logs = LocalDB.Select<Com_Log_Get>().Where(x => x.UId == U).Count();
+        var r = RouteCalls.Send("GuanQia/CreateGuanQiaByJingJiChang", U, "197");
+        Assert.False(r.IsSuccess);
+        Assert.Equal(GuanQiaService.NoArenaTeam, r.Message);
+        Assert.Contains("队伍 → 方案 → 方案10", r.Message);
+        Assert.Equal((2000, 0), (Gold(U), Gold(Other)));
+        Assert.Equal((held ? 197 : 0, 0), (PlaceOf(Other), PlaceOf(U)));
+        Assert.Equal(logs, LocalDB.Select<Com_Log_Get>().Where(x => x.UId == U).Count());
+        Assert.Null(User_LoginStateManager.Instance.PeekByUId(U)?.currGuanQia);
     }
 
     [Theory]

@@ -62,6 +62,14 @@ public sealed class Panel_JingJiChang_GLBS : Panel
     /// <summary>Opens on the ladder and reads the arena.</summary>
     public void LoadJingJiChang_GLBS() => Open();
 
+    // the header's gold follows the purse when it changes elsewhere (a revive in town, a reward) while the arena shows
+    protected override CacheSection Watches => CacheSection.Currencies;
+
+    protected override void Redraw()
+    {
+        if (currJObj != null) LoadMessage_Up();
+    }
+
     protected override void OnOpen()
     {
         currShowType = PaiMing;

@@ -78,15 +78,23 @@ public sealed partial class Panel_HeroList : Panel
         class_zhiye.LoadButtonGroup(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v), "全部");
         GetCurrFangAnObj();
         MyOnClick(btn_title, SwitchType);
+        _firstPage = true;
         Refresh();
     }
 
     protected override void OnOpen() { }
 
+    // the counts and lists follow the cache: a follower or captive exiled, recruited or hired, the legion's caps
+    protected override CacheSection Watches => CacheSection.Heroes | CacheSection.Legion;
+
+    // an opening starts on the first page; a redraw for a change of the cache keeps the page the player is on
+    private bool _firstPage;
+
     protected override void Redraw()
     {
         LoadTitleShow();
-        LoadHeroList_up(true);
+        LoadHeroList_up(_firstPage);
+        _firstPage = false;
         LoadCurrFangAnShow();
         LoadHeroList_down();
     }

@@ -58,6 +58,15 @@ public sealed partial class Panel_YongBingZhiJia : Panel
     /// <summary>Opens the home: the map's offers renew when due, then the legion block and the board are drawn.</summary>
     public void LoadYongBingZhiJia() => Open();
 
+    // the legion block's figures (honour, gold, the legion's caps) follow the cache: a reward the guide pays for a
+    // step taken here, a level bought, an exchange
+    protected override CacheSection Watches => CacheSection.Currencies | CacheSection.Legion;
+
+    protected override void Redraw() => ShowLegionBlock();
+
+    private void ShowLegionBlock() =>
+        text_showMsg.Show(LegionBlock(CunDangManager.Instance.currJunTuanObj, UserManager.Instance.GetCurrHuoBi(Honour), UserManager.Instance.GetCurrMoney(), MedalsInBag()));
+
     protected override void OnOpen()
     {
         currType = "任务";
@@ -107,7 +116,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel
     /// <summary>Redraws the legion block, binds its buttons and asks for the time until the offers renew.</summary>
     public void LoadMessage()
     {
-        text_showMsg.Show(LegionBlock(CunDangManager.Instance.currJunTuanObj, UserManager.Instance.GetCurrHuoBi(Honour), UserManager.Instance.GetCurrMoney(), MedalsInBag()));
+        ShowLegionBlock();
         if (currType == "任务") AskRenewal();
         SetActive(tran_shengji.GameObject, true);
         // the guide and the reminders send the player to the technologies from here, so the button always shows

@@ -1,9 +1,9 @@
 namespace Varnhold.Client;
 
 /// <summary>
-/// The players' chat groups the general data page offers, label → invitation link, and the maker's contact. This
-/// game is played offline and keeps no group or contact of its own, so the group has no link and there is no
-/// contact: the page says so rather than sending the player to an address nobody answers.
+/// The players' chat groups the general data page offers, label → invitation link. This game is played offline and
+/// keeps no group or maker's contact of its own, so the group has no link and the page's join and contact buttons
+/// are not open rather than sending the player to an address nobody answers.
 /// </summary>
 public static class ChatGroupRows
 {
@@ -11,7 +11,4 @@ public static class ChatGroupRows
     {
         ("1群：瓦恩霍尔德旅人会", ""),
     };
-
-    public const string Contact = "";
-    public const string NoContact = "找不到作者联系号";
 }

@@ -105,7 +105,7 @@ public sealed class Panel_ZongHeData : Panel
         return d;
     }
 
-    /// <summary>Draws and binds the chat box: the chosen group, joining it and the maker's contact.</summary>
+    /// <summary>Draws and binds the chat box: the chosen group, and the join and contact buttons, which are not open.</summary>
     public void LoadChatMsg()
     {
         var links = GetChatLinkDicList();
@@ -117,20 +117,8 @@ public sealed class Panel_ZongHeData : Panel
                 currChatQun_str = pick;
                 btn_ChatQun_select.Caption(pick);
             }, "选择聊天群"));
-        MyOnClick(btn_jiaruQun, () =>
-        {
-            UiSound.Play(UiSound.点击);
-            links.TryGetValue(currChatQun_str ?? "", out string link);
-            GameLog.Info("当前链接：" + link);
-            if (string.IsNullOrEmpty(link)) OpenWaringForm("找不到聊天群链接", 0, 1.5f);
-            else SystemShell.Current.OpenLink(link);
-        });
-        MyOnClick(btn_zuozheLianXi, () =>
-        {
-            UiSound.Play(UiSound.点击);
-            if (string.IsNullOrEmpty(ChatGroupRows.Contact)) { OpenWaringForm(ChatGroupRows.NoContact, 0, 1.5f); return; }
-            Clipboard.SetText(ChatGroupRows.Contact);
-            OpenWaringForm("复制作者联系号成功，快去加好友吧!\n<color=#5B4B00>" + ChatGroupRows.Contact + "</color>", 2, 1.5f);
-        });
+        // the game is played offline and keeps no chat group and no maker's number: both buttons say so
+        MyOnClick(btn_jiaruQun, () => NotOpen.Tell(this));
+        MyOnClick(btn_zuozheLianXi, () => NotOpen.Tell(this));
     }
 }

@@ -46,6 +46,11 @@ public sealed class Panel_PeiFangXueXi : Panel
 
     public void LoadPeiFangXueXi() => Open();
 
+    // the gold shown follows the purse: the fee of a lesson, the guide's reward for it, anything paid elsewhere
+    protected override CacheSection Watches => CacheSection.Currencies;
+
+    protected override void Redraw() => LoadMoneyShow();
+
     protected override void OnOpen()
     {
         currType = "武器";

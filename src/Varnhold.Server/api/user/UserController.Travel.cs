@@ -13,6 +13,13 @@ public partial class UserController
         return Bundle(fill);
     }
 
+    // A journey paid in gold answers with the purse beside the new place, so every screen shows the fare taken.
+    private static void Fared(DataGroup g, long uId)
+    {
+        g.list_userset = UserSet(uId);
+        g.list_huobi = HuoBi(uId);
+    }
+
     public ResultJson UseLuShi(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
@@ -33,14 +40,14 @@ public partial class UserController
         if (Check(model, 2) is { } bad) return bad;
         long uId = model.UId;
         string tool = S(model, 1);
-        return Moved(uId, UserService.Instance.QuYuChuanSong(uId, S(model, 0), tool), "区域传送:" + tool, g => g.list_userset = UserSet(uId));
+        return Moved(uId, UserService.Instance.QuYuChuanSong(uId, S(model, 0), tool), "区域传送:" + tool, g => Fared(g, uId));
     }
 
     public ResultJson ZhuChengChuanSong(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId;
-        return Moved(uId, UserService.Instance.ZhuChengChuanSong(uId, S(model, 0)), "主城传送", g => g.list_userset = UserSet(uId));
+        return Moved(uId, UserService.Instance.ZhuChengChuanSong(uId, S(model, 0)), "主城传送", g => Fared(g, uId));
     }
 
     public ResultJson MoFaChuanSong_DoJiLuDiDian(HttpModel model)

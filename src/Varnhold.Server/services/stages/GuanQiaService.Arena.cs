@@ -6,7 +6,8 @@ public partial class GuanQiaService
     /// A challenge of place <paramref name="jPaiMing"/> of the arena: the save's plan 10 against the holder's plan 10,
     /// or against the troll team where nobody holds it. The fee, (201 − place) × 5 gold, is taken first and half of it
     /// goes to the holder, in one step with anything the challenge changes; a holder whose plan 10 is empty loses the
-    /// place at once.
+    /// place at once. A challenger whose own plan 10 fields nobody is refused before anything is charged: the fight
+    /// would open with no unit of the player's side and be lost at once.
     /// </summary>
     public (GuanQia, string) CreateGuanQiaByJingJiChang_GLBS(long uId, int jPaiMing)
     {
@@ -37,6 +38,7 @@ public partial class GuanQiaService
         string winRefusal = null;
         var paid = LocalDB.RunInTransaction(() =>
         {
+            if (g.GHeroModel_wo_pk.HHeroPK_list == null || g.GHeroModel_wo_pk.HHeroPK_list.Count == 0) throw new ServiceRefusal(NoArenaTeam);
             Must(UserService.Instance.AddHuoBiValue(uId, "金币", -fee, "挑战" + ArenaTable.Name));
             if (defender >= 1)
                 Must(UserService.Instance.AddHuoBiValue(defender, "金币", fee / 2,
@@ -58,6 +60,9 @@ public partial class GuanQiaService
         state.list_fulufangan = new List<Hero_FuLu_FangAn>();
         return (g, "");
     }
+
+    /// <summary>The refusal of a challenge while the challenger's plan 10 fields nobody, with where the plan is set.</summary>
+    public const string NoArenaTeam = "方案10没有随从：请先在 队伍 → 方案 → 方案10 配置挑战队伍";
 
     /// <summary>The line-up of a save's formation plan 10 with what each follower wears; empty without such a plan or followers in it.</summary>
     public Hero.HeroModel_PK GetHeroModel_PKByUId(long uId)
