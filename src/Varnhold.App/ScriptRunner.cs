@@ -21,7 +21,8 @@ namespace Varnhold.App;
 /// game rolls, such as a new character's or a mercenary's),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
-/// the last tap reached, the frame cost and what the audio device has played), "resetstats", "elapsed" (prints the milliseconds since the process
+/// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
+/// portrait and skills), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
 /// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
 /// A step that cannot be done ends the run with exit code 2.
@@ -374,6 +375,24 @@ public sealed class ScriptRunner
         _ => "muted",
     };
 
+    // "unit SIDE ID MAIN NAME RACE PORTRAIT ACTIVES PASSIVES" (tab-separated), one line for every unit on the field; skills by name, joined by ","
+    private static void DumpUnits(GameEngine engine, StringBuilder sb)
+    {
+        var main = engine.Scenes.Find("Canvas/Panel_main")?.GetComponent<Varnhold.Client.Panel_main>();
+        if (main == null) return;
+        foreach (var u in main.dic_hero_list.Values)
+        {
+            var m = u?.currFireModel;
+            var h = m?.HObj;
+            if (h == null || u.IsDestroyed) continue;
+            string actives = string.Join(',', (m.List_ZhuDong ?? new()).Where(s => s != null).Select(s => s.SName));
+            string passives = string.Join(',', (h.HSkillList_BeiDong ?? new()).Where(s => s != null).Select(s => s.SName));
+            sb.Append("unit\t").Append(m.HGuanXi).Append('\t').Append(h.Id.ToString(CultureInfo.InvariantCulture)).Append('\t')
+              .Append(h.HIsZhuJue.ToString(CultureInfo.InvariantCulture)).Append('\t').Append(h.HName).Append('\t').Append(h.HSort).Append('\t')
+              .Append(h.HImg_face).Append('\t').Append(actives).Append('\t').Append(passives).Append('\n');
+        }
+    }
+
     private static void Dump(WindowHost host, string file)
     {
         var sb = new StringBuilder();
@@ -392,6 +411,7 @@ public sealed class ScriptRunner
               .Append(string.Join(' ', new[] { rect.X, rect.Y, rect.Width, rect.Height }.Select(v => v.ToString("0.#", CultureInfo.InvariantCulture)))).Append('\n');
         sb.Append("clicked\t").Append(host.Engine.Pointer.LastClickTarget?.Path ?? "").Append('\n');
         sb.Append("audio\t").Append(AudioState(host.Engine.Audio.Backend)).Append('\t').Append(Varnhold.Client.AudioManager.currPlayName_background ?? "").Append('\n');
+        DumpUnits(host.Engine, sb);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
     }
