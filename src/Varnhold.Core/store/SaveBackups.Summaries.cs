@@ -12,9 +12,12 @@ public static partial class SaveBackups
     /// </summary>
     public static List<SaveBackupInfo> Summaries(string dbPath) => List(dbPath).Select(Summary).ToList();
 
-    /// <summary>The backup to offer first: of the sound ones, one holding the most saves, the newest of those; null when none is sound.</summary>
+    /// <summary>
+    /// The backup to offer first: of the sound ones, those not at odds with their digest before the rest, then one
+    /// holding the most saves, the newest of those; null when none is sound.
+    /// </summary>
     public static SaveBackupInfo Best(IEnumerable<SaveBackupInfo> backups) =>
-        backups.Where(b => b.Usable).OrderByDescending(b => b.Saves.Count).ThenByDescending(b => b.TakenAt ?? DateTime.MinValue).FirstOrDefault();
+        backups.Where(b => b.Usable).OrderBy(b => b.ChangedAtRest).ThenByDescending(b => b.Saves.Count).ThenByDescending(b => b.TakenAt ?? DateTime.MinValue).FirstOrDefault();
 
     public static SaveBackupInfo Summary(string backupPath)
     {
@@ -35,7 +38,7 @@ public static partial class SaveBackups
         }
         return new SaveBackupInfo
         {
-            Path = check.Path, TakenAt = TakenAt(backupPath), State = state, ChangedAtRest = check.ChangedAtRest, Saves = saves,
+            Path = check.Path, TakenAt = TakenAt(backupPath), State = state, Digest = check.Digest, Saves = saves,
         };
     }
 

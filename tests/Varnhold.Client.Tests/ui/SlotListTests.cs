@@ -24,6 +24,14 @@ public class SlotListTests : IDisposable
 
         public List<SaveBackupInfo> BackupList = new();
         public List<string> Restored = new(), Deleted = new();
+        public int Kept;
+
+        public string KeepChangedFile()
+        {
+            Kept++;
+            Report = null;
+            return "";
+        }
 
         public List<SaveBackupInfo> Backups() => BackupList.ToList();
         public string RestoreBackup(string backupPath)
@@ -306,7 +314,7 @@ public class SlotListTests : IDisposable
     }
     private static SaveBackupInfo Backup(string path, int hour, SaveFileState state, params (long Id, string Name, int Level)[] saves) => new()
     {
-        Path = path, TakenAt = new DateTime(2026, 12, 1, hour, 0, 0), State = state,
+        Path = path, TakenAt = new DateTime(2026, 12, 1, hour, 0, 0), State = state, Digest = SaveFileDigestState.Matches,
         Saves = saves.Select(x => new SaveBackupSave { Id = x.Id, MainCharacter = x.Name, Level = x.Level }).ToList(),
     };
 
@@ -336,9 +344,41 @@ public class SlotListTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_file_at_odds_with_its_digest_is_offered_first_as_the_newest_and_keeping_it_opens_the_list_with_nothing_moved()
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.Report = new SaveFileReport { State = SaveFileState.Sound, Path = "/数据/Varnhold3.db", Digest = SaveFileDigestState.Differs };
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (10, "凯尔", 12)));
+        _db.BackupList.Add(new SaveBackupInfo { Path = "/备份/11.db", TakenAt = new DateTime(2026, 12, 1, 11, 0, 0), State = SaveFileState.Sound });
+        Start();
+
+        var panel = _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
+        string text = Notice.Find("comText").GetComponent<UIText>().Text;
+        Assert.Contains("与游戏上次关闭时记下的校验值不符", text);
+        Assert.Contains("文件本身检查完好", text);
+        Assert.True(text.IndexOf("使用这个文件（推荐）", StringComparison.Ordinal) < text.IndexOf("恢复备份（2026-12-01 12:00:00）", StringComparison.Ordinal));
+        Assert.DoesNotContain("已损坏", text);
+        var buttons = Notice.Find("Image_buttons").Children.Where(b => b.ActiveSelf).Select(b => b.Name).ToList();
+        Assert.Equal(new[] { "comButton_keep", "comButton_restore" }, buttons.Take(2));
+        Assert.DoesNotContain("comButton_afresh", buttons);
+        // a backup without a digest says so in its line
+        Assert.Contains("没有校验值", panel.NoticeBackups.Single(r => r.Backup.Path == "/备份/11.db").Label.Text);
+        Assert.Empty(Rows());
+        Assert.Equal(0, _db.Opened);
+
+        Notice.Find("Image_buttons/comButton_keep").GetComponent<UIButton>().Press();
+        _ui.Frames(1);
+
+        Assert.Equal(1, _db.Kept);
+        Assert.Empty(_db.Restored);
+        Assert.False(Notice.ActiveSelf);
+        Assert.Equal(2, Rows().Count);
+    }
+
+    [Fact]
     public void With_only_an_empty_backup_the_notice_says_it_holds_no_save()
     {
-        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db", ChangedAtRest = true };
+        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db", Digest = SaveFileDigestState.Differs };
         _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound));
         Start();
 
