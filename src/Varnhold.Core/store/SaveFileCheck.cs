@@ -55,7 +55,8 @@ public static class SaveFileCheck
 
     /// <summary>
     /// <see cref="Check"/> of the file the game is about to open for play: a sound file (and its log) must also be
-    /// writable, else it is reported blocked with what to fix.
+    /// writable, and so must the folder holding it (the database makes its log there, and the game its digest and
+    /// backups), else it is reported blocked naming the place at fault, before anything is written.
     /// </summary>
     public static SaveFileReport CheckForPlay(string path)
     {
@@ -64,6 +65,7 @@ public static class SaveFileCheck
         string log = SaveBackups.LogFileOf(report.Path);
         foreach (string file in File.Exists(log) ? new[] { report.Path, log } : new[] { report.Path })
             if (FileFaults.AccessProblem(file, FileAccess.ReadWrite) is { Length: > 0 } readOnly) return Blocked(report.Path, readOnly);
+        if (FileFaults.FolderWriteProblem(System.IO.Path.GetDirectoryName(report.Path)) is { Length: > 0 } folder) return Blocked(report.Path, folder);
         return report;
     }
 
