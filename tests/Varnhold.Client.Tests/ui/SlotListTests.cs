@@ -25,6 +25,14 @@ public class SlotListTests : IDisposable
         public List<SaveBackupInfo> BackupList = new();
         public List<string> Restored = new(), Deleted = new();
         public int Kept;
+        public Exception EnterFault;
+
+        public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
+        {
+            if (EnterFault != null) return Task.FromException<(DataGroup, string)>(EnterFault);
+            PrepareSave(uId);
+            return Task.FromResult(StartBundleRoad.Read(StartBundleRoad.Request()));
+        }
 
         public string KeepChangedFile()
         {
@@ -283,6 +291,21 @@ public class SlotListTests : IDisposable
         Assert.StartsWith("<color=red>", Toast);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+    }
+
+    [Fact]
+    public void Entering_on_a_full_disk_says_so_in_one_plain_sentence_and_leaves_the_list_usable()
+    {
+        _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
+        _db.EnterFault = new IOException("No space left on device : '/数据/Varnhold3-log.db'", 28);
+        Start();
+        Tap(List.GetChild(0));
+        _ui.Frames(3);
+
+        Assert.Equal("<color=red>进入存档失败。磁盘空间不足：/数据\n请清理出一些磁盘空间后再试。</color>", Toast);
+        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
+        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.Equal(2, Rows().Count);
     }
 
     [Fact]
