@@ -28,6 +28,17 @@ public sealed class SaveBackupInfo
     /// <summary>The saves it holds, oldest first (empty for one that is not sound).</summary>
     public IReadOnlyList<SaveBackupSave> Saves { get; init; } = Array.Empty<SaveBackupSave>();
 
+    /// <summary>The saves no other copy holds, neither the file in use nor another backup: deleting this backup loses them for good.</summary>
+    public IReadOnlyList<SaveBackupSave> OnlyCopyOf { get; init; } = Array.Empty<SaveBackupSave>();
+
+    /// <summary>The newest backup of the file in use: deleting it asks twice.</summary>
+    public bool Newest { get; init; }
+
+    /// <summary>The saves of <see cref="OnlyCopyOf"/> by name, in the player's words ("凯尔 L12、还没创建角色的存档").</summary>
+    public string OnlyCopyNames => string.Join("、", OnlyCopyOf.Select(s => s.MainCharacter == null
+        ? "还没创建角色的存档"
+        : s.MainCharacter + " L" + s.Level.ToString(CultureInfo.InvariantCulture)));
+
     public bool Usable => State == SaveFileState.Sound;
 
     public string When => TakenAt?.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) ?? "时间不明";

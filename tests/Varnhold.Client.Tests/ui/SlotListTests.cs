@@ -436,4 +436,53 @@ public class SlotListTests : IDisposable
         Assert.Equal("<color=blue>已删除备份</color>", Toast);
         Assert.Single(backups.Rows);
     }
+
+    [Fact]
+    public void Deleting_the_last_copy_of_a_save_names_it_and_the_newest_backup_goes_only_at_a_second_yes()
+    {
+        _db.BackupList.Add(new SaveBackupInfo
+        {
+            Path = "/备份/13.db", TakenAt = new DateTime(2026, 12, 1, 13, 0, 0), State = SaveFileState.Sound, Digest = SaveFileDigestState.Matches, Newest = true,
+            Saves = new[] { new SaveBackupSave { Id = 2, MainCharacter = "艾琳", Level = 3 } },
+        });
+        var kael = new SaveBackupSave { Id = 1, MainCharacter = "凯尔", Level = 12 };
+        _db.BackupList.Add(new SaveBackupInfo
+        {
+            Path = "/备份/12.db", TakenAt = new DateTime(2026, 12, 1, 12, 0, 0), State = SaveFileState.Sound, Digest = SaveFileDigestState.Matches,
+            Saves = new[] { kael }, OnlyCopyOf = new[] { kael },
+        });
+        Start();
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
+        var backups = Panels.Find<Panel_Begin_Backups>(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>());
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
+        string Asked() => sure.IsOpen ? sure.ShownText : "";
+
+        // the last copy of 凯尔's save: the question names it, one yes deletes it
+        backups.Rows[1].Delete.Press();
+        Assert.Contains("这个备份是存档「凯尔 L12」仅存的一份", Asked());
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+
+        // the newest backup of the file in use: one yes is not enough, the second question says what is lost
+        _ui.Frames(15);
+        backups.Rows[0].Delete.Press();
+        Assert.DoesNotContain("仅存的一份", Asked());
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+        Assert.Contains("最新的备份", Asked());
+        sure.No.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+
+        _ui.Frames(15);
+        backups.Rows[0].Delete.Press();
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Contains("最新的备份", Asked());
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db", "/备份/13.db" }, _db.Deleted);
+    }
 }

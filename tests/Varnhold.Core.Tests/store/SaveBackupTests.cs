@@ -203,4 +203,30 @@ public class SaveBackupTests : StoreTestBase
         Assert.NotEqual("", LocalDB.WriteBackup());
         Assert.Equal("", LocalDB.LastBackupFailure);
     }
+
+    [Fact]
+    public void Each_backup_says_which_saves_only_it_still_holds_and_the_newest_is_marked()
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        LocalDB.Insert(new Hero.Hero_save { Id = 11, UId = 1, HIsZhuJue = 1, HName = "凯尔", HLevel = 12 });
+        string withKael = LocalDB.WriteBackup();
+        AddSlot(2);
+        string withBoth = LocalDB.WriteBackup();
+        Assert.Equal("", LocalDB.DeleteUserSave(1));
+        AddSlot(3);
+        string withoutKael = LocalDB.WriteBackup();
+
+        // the deletion is read from the open database, whatever the file itself still lists
+        var all = SaveBackups.Summaries(DbFile);
+        Assert.Equal(new[] { withoutKael, withBoth, withKael }, all.Select(b => b.Path));
+        Assert.Equal(new[] { true, false, false }, all.Select(b => b.Newest));
+        // two backups still hold 凯尔's save: neither is its last copy
+        Assert.All(all, b => Assert.Empty(b.OnlyCopyOf));
+
+        Assert.Equal("", SaveBackups.Delete(DbFile, withBoth));
+        all = SaveBackups.Summaries(DbFile);
+        Assert.Equal("凯尔 L12", Assert.Single(all, b => b.Path == withKael).OnlyCopyNames);
+        Assert.Empty(all[0].OnlyCopyOf);
+    }
 }

@@ -152,7 +152,7 @@ public sealed partial class Panel_Begin_Local
     {
         row.Show(backup, backup == _best, restoring: true);
         MyOnClick(row.Restore, () => OpenSureForm(
-            "确定要恢复这个备份吗？\n" + backup.When + "　" + backup.Holds, yes => { if (yes) RestoreBackup(backup); }, "操作确认"));
+            "确定要恢复这个备份吗？\n" + backup.When + "　" + backup.Holds + backup.DigestNote, yes => { if (yes) RestoreBackup(backup); }, "操作确认"));
     }
 
     /// <summary>The database could not be opened for another reason: what the player can do about it, and the log for the rest.</summary>
