@@ -283,4 +283,39 @@ public class SaveRestoreWindowTests
         Assert.Equal(last, WindowSaves.Documents(db));
         Assert.Equal(SaveFileDigestState.Matches, SaveFileDigest.Check(db));
     }
+
+    [Fact]
+    public void Deleting_the_last_copy_of_a_deleted_save_names_it_in_the_question_before_anything_goes()
+    {
+        var (dir, data, db) = Folders("last-copy");
+        int level = MakeSave(data);
+        string backup = WindowSaves.Backup(data, Noon);
+        // the save is deleted from the file: the backup is all that is left of it
+        Assert.Equal("", WindowSaves.WithDatabase(data, () => LocalDB.DeleteUserSave(4242)));
+        string holds = "2026-12-01 12:00:00　1 个存档：凯尔 L" + level;
+        string asked = Path.Combine(dir, "asked.txt"), deleted = Path.Combine(dir, "deleted.txt");
+
+        Run(dir, data, "delete", new[]
+        {
+            "waittext 还没创建存档",
+            "frames 40", // the opening image is gone after one second
+            "tap " + Content + "/Image_bar/comButton_backups",
+            "waittext " + holds,
+            "tapnear " + holds + " comButton_delete",
+            "waittext 仅存的一份",
+            "frames 2",
+            "dump " + asked,
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
+            "waittext 已删除备份",
+            "frames 2",
+            "dump " + deleted,
+        });
+
+        string question = WindowSaves.Labels(asked).Where(l => l.Path.StartsWith("Canvas/Panel_sureForm")).Select(l => l.Text.Replace("\\n", "\n")).FirstOrDefault(t => t.Contains("仅存的一份")) ?? "";
+        Assert.Contains("这个备份是存档「凯尔 L" + level + "」仅存的一份", question);
+        Assert.False(File.Exists(backup));
+        Assert.False(File.Exists(SaveFileDigest.PathOf(backup)));
+        // the backup taken at this start, of the file as it is, stays
+        Assert.Single(Directory.GetFiles(Path.Combine(data, SaveBackups.FolderName), "Varnhold3-*.db"));
+    }
 }

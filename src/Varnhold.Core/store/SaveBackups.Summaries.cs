@@ -31,12 +31,14 @@ public static partial class SaveBackups
         {
             if (LocalDB.IsInitialized && LocalDB.DatabasePath == full && !LocalDB.HeldByWorker)
                 return LocalDB.Select<Model.User_Login>().ToList().Select(s => s.Id).ToHashSet();
+            return SaveFileCheck.SaveIds(full) ?? new HashSet<long>();
         }
         catch (Exception e) when (e is LiteException || FileFaults.IsFileFault(e))
         {
+            // a file that cannot be read holds nothing the player could fall back on: every backup's saves count
             GameLog.Warning("[SaveBackups] 读取当前存档列表失败：" + e.Message);
+            return new HashSet<long>();
         }
-        return SaveFileCheck.SaveIds(full) ?? new HashSet<long>();
     }
 
     /// <summary>
