@@ -212,7 +212,7 @@ public class SaveRestoreWindowTests
     }
 
     [Fact]
-    public void One_flipped_byte_of_a_closed_save_is_reported_at_the_start_and_the_backup_restores_it_exactly()
+    public void One_flipped_byte_of_a_closed_save_is_told_at_the_start_with_the_file_offered_first_and_the_backup_still_restores_it_exactly()
     {
         var (dir, data, db, _, original) = SaveWithBackup("flipped-byte");
         // 凯尔 → 凯尕: one bit of a name, the document as valid as before
@@ -223,12 +223,99 @@ public class SaveRestoreWindowTests
         bytes[at + name.Length - 1] ^= 1;
         File.WriteAllBytes(db, bytes);
 
-        var (noticeDump, restoredDump) = RestoreRecommended(dir, data, "在游戏关闭后被改动过");
+        var (noticeDump, restoredDump) = RestoreRecommended(dir, data, "与游戏上次关闭时记下的校验值不符");
 
-        Assert.Contains("与关闭时记下的校验值不符", NoticeText(noticeDump));
+        // the digest cannot tell this flip from a damaged digest: the whole file is offered first, the backup second
+        string notice = NoticeText(noticeDump);
+        Assert.Contains("文件本身检查完好", notice);
+        Assert.True(notice.IndexOf("使用这个文件（推荐）", StringComparison.Ordinal) < notice.IndexOf("恢复备份（2026-12-01 12:00:00）", StringComparison.Ordinal));
         Assert.Single(SlotRows(restoredDump), r => r.Contains("凯尔"));
         Assert.Equal(original, WindowSaves.Documents(db));
         string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));
         Assert.Equal(bytes, File.ReadAllBytes(moved));
+    }
+
+    /// <summary>How the digest beside an intact save goes wrong while the game is closed.</summary>
+    public static TheoryData<string> DigestDamages => new() { "cut to 9 bytes", "cut to 20 bytes", "one hex digit changed", "an older copy's digest" };
+
+    [Theory]
+    [MemberData(nameof(DigestDamages))]
+    public void A_damaged_digest_never_costs_the_last_session_the_intact_file_opens_as_it_is(string how)
+    {
+        var (dir, data, db, backup, _) = SaveWithBackup("digest-" + how.Split(' ')[^1]);
+        string digest = SaveFileDigest.PathOf(db);
+        string line = File.ReadAllText(digest);
+        if (how == "an older copy's digest")
+        {
+            // the session after the backup went on and closed cleanly; the digest of the backup's time was put back
+            WindowSaves.WithDatabase(data, () => LocalDB.Insert(new User_Login { Id = 4343, USheBeiNo = "0123456789ABCDEF", UTime_create = Noon.AddHours(1) }));
+            File.WriteAllText(digest, File.ReadAllText(SaveFileDigest.PathOf(backup)));
+        }
+        else if (how == "one hex digit changed") File.WriteAllText(digest, line[..5] + (line[5] == '0' ? '1' : '0') + line[6..]);
+        else File.WriteAllBytes(digest, System.Text.Encoding.ASCII.GetBytes(line)[..(how == "cut to 9 bytes" ? 9 : 20)]);
+        var last = WindowSaves.Documents(db);
+        string noticeDump = Path.Combine(dir, "notice.txt"), listDump = Path.Combine(dir, "list.txt");
+        bool asks = how == "an older copy's digest";
+
+        Run(dir, data, "digest", (asks
+            ? new[]
+            {
+                "waittext 与游戏上次关闭时记下的校验值不符",
+                "frames 40", // the opening image is gone after one second
+                "dump " + noticeDump,
+                "tap " + Notice + "/Image_buttons/comButton_keep",
+            }
+            : Array.Empty<string>()).Concat(new[]
+            {
+                "waitany 凯尔",
+                "frames 3",
+                "dump " + listDump,
+            }).ToArray());
+
+        if (asks)
+        {
+            var buttons = WindowSaves.Labels(noticeDump).Where(l => l.Path.StartsWith(Notice + "/Image_buttons/comButton")).Select(l => l.Text).ToList();
+            Assert.Equal("使用这个文件", buttons[0]);
+            Assert.DoesNotContain("已损坏", NoticeText(noticeDump));
+        }
+        Assert.Equal(asks ? 2 : 1, SlotRows(listDump).Count - 1);
+        Assert.Empty(Directory.GetFileSystemEntries(data, "Varnhold3-damaged-*"));
+        Assert.Equal(last, WindowSaves.Documents(db));
+        Assert.Equal(SaveFileDigestState.Matches, SaveFileDigest.Check(db));
+    }
+
+    [Fact]
+    public void Deleting_the_last_copy_of_a_deleted_save_names_it_in_the_question_before_anything_goes()
+    {
+        var (dir, data, db) = Folders("last-copy");
+        int level = MakeSave(data);
+        string backup = WindowSaves.Backup(data, Noon);
+        // the save is deleted from the file: the backup is all that is left of it
+        Assert.Equal("", WindowSaves.WithDatabase(data, () => LocalDB.DeleteUserSave(4242)));
+        string holds = "2026-12-01 12:00:00　1 个存档：凯尔 L" + level;
+        string asked = Path.Combine(dir, "asked.txt"), deleted = Path.Combine(dir, "deleted.txt");
+
+        Run(dir, data, "delete", new[]
+        {
+            "waittext 还没创建存档",
+            "frames 40", // the opening image is gone after one second
+            "tap " + Content + "/Image_bar/comButton_backups",
+            "waittext " + holds,
+            "tapnear " + holds + " comButton_delete",
+            "waittext 仅存的一份",
+            "frames 2",
+            "dump " + asked,
+            "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
+            "waittext 已删除备份",
+            "frames 2",
+            "dump " + deleted,
+        });
+
+        string question = WindowSaves.Labels(asked).Where(l => l.Path.StartsWith("Canvas/Panel_sureForm")).Select(l => l.Text.Replace("\\n", "\n")).FirstOrDefault(t => t.Contains("仅存的一份")) ?? "";
+        Assert.Contains("这个备份是存档「凯尔 L" + level + "」仅存的一份", question);
+        Assert.False(File.Exists(backup));
+        Assert.False(File.Exists(SaveFileDigest.PathOf(backup)));
+        // the backup taken at this start, of the file as it is, stays
+        Assert.Single(Directory.GetFiles(Path.Combine(data, SaveBackups.FolderName), "Varnhold3-*.db"));
     }
 }

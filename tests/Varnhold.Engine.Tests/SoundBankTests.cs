@@ -61,4 +61,36 @@ public class SoundBankTests
         Assert.True(bank.BackgroundDone);
         Assert.Equal(["b", "c", "a"], order);
     }
+
+    [Fact]
+    public void A_released_sound_asked_for_without_waiting_is_made_again_on_the_worker()
+    {
+        var (bank, renders) = Bank("点击");
+        bank.Get("点击");
+        bank.Release("点击");
+
+        Assert.False(bank.TryGet("点击", out _));
+        Assert.True(SpinWait.SpinUntil(() => bank.TryGet("点击", out _), TimeSpan.FromSeconds(10)), "a released sound never came back");
+        Assert.Equal(2, renders["点击"]);
+    }
+
+    [Fact]
+    public void A_sound_asked_for_as_the_worker_finds_its_queue_empty_is_still_made_without_asking_again()
+    {
+        var (bank, renders) = Bank("x", "y");
+        using var asked = new ManualResetEventSlim();
+        int looks = 0;
+        // the second ask lands just after the worker's last look at its queue, before it stops
+        bank.QueueFoundEmpty = () =>
+        {
+            if (Interlocked.Increment(ref looks) != 1) return;
+            bank.TryGet("y", out _);
+            asked.Set();
+        };
+        bank.TryGet("x", out _);
+
+        Assert.True(asked.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => bank.IsRendered("y"), TimeSpan.FromSeconds(10)), "the ask was lost: it waits for another ask");
+        Assert.Equal(1, renders["y"]);
+    }
 }

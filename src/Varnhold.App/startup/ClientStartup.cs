@@ -13,7 +13,7 @@ namespace Varnhold.App;
 public static class ClientStartup
 {
     /// <summary>How long a frame drains queued requests before it leaves the rest, in order, to the next frame.</summary>
-    public static readonly TimeSpan DrainBudget = TimeSpan.FromMilliseconds(20);
+    public static readonly TimeSpan DrainBudget = MainThreadDispatcher.FrameBudget;
 
     public static void Install(GameEngine engine, string assetsFolder)
     {

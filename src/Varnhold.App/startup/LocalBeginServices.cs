@@ -35,8 +35,24 @@ public sealed class LocalBeginServices : IBeginServices
         string path = AppPaths.DatabasePath;
         if (_soundPath == path) return new SaveFileReport { State = SaveFileState.Sound, Path = path };
         var report = EarlyLook.Take(path) ?? SaveFileCheck.CheckForPlay(path);
-        if (report.State == SaveFileState.Sound) (_soundPath, _checked) = (path, report);
+        if (report.State == SaveFileState.Sound && !report.ChangedAtRest) (_soundPath, _checked) = (path, report);
         return report;
+    }
+
+    public string KeepChangedFile()
+    {
+        string path = AppPaths.DatabasePath;
+        try
+        {
+            SaveFileDigest.Remove(path);
+            GameLog.Warning("[Begin] 玩家选择继续使用与校验值不符但结构完好的存档文件：" + path);
+            return "";
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[Begin] 删除校验值文件失败：" + path + "（" + e.Message + "）");
+            return FileFaults.Describe(e, SaveFileDigest.PathOf(path));
+        }
     }
 
     public List<SaveBackupInfo> Backups() => SaveBackups.Summaries(AppPaths.DatabasePath);

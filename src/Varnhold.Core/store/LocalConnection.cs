@@ -41,9 +41,17 @@ public sealed class LocalConnection : IDisposable
         return _db.GetCollection(LocalDB.CheckCollectionName(collectionName));
     }
 
-    public IEnumerable<string> GetCollectionNames() => _db.GetCollectionNames().ToList();
+    public IEnumerable<string> GetCollectionNames()
+    {
+        LocalDB.EnsureThisThreadMay();
+        return _db.GetCollectionNames().ToList();
+    }
 
-    public bool CollectionExists(string collectionName) => _db.CollectionExists(collectionName);
+    public bool CollectionExists(string collectionName)
+    {
+        LocalDB.EnsureThisThreadMay();
+        return _db.CollectionExists(collectionName);
+    }
 
     public BsonMapper Mapper => _db.Mapper;
 

@@ -62,6 +62,7 @@ public static partial class LocalDB
 
     internal static void BeginLevel(LiteDatabase db)
     {
+        EnsureThisThreadMay();
         if (_txDepth == 0)
         {
             // False means a transaction opened behind the layer's back is running on this thread.
@@ -116,6 +117,7 @@ public static partial class LocalDB
     /// </summary>
     internal static void GuardTransaction(LiteDatabase db)
     {
+        EnsureThisThreadMay();
         if (_txDepth > 0 && db.BeginTrans())
         {
             _txDoomed = true;

@@ -2,12 +2,21 @@ namespace Varnhold.Core.Store;
 
 public static partial class LocalDB
 {
+    /// <summary>What a thread is told that reaches for the store while a worker has it to itself.</summary>
+    public const string HeldByWorkerMessage = "[LocalDB] 数据库正由后台任务使用，主线程须等它结束";
+
+    /// <summary>How long closing the store waits for a worker's work to end before it gives up closing (the file is then left as after a crash: whole, without a digest).</summary>
+    public static readonly TimeSpan WorkerCloseWait = TimeSpan.FromSeconds(20);
+
     private static volatile bool _heldByWorker;
+    // the thread running the held work (0 until it starts) and the work itself
+    private static volatile int _workerThread;
+    private static Task _worker;
 
     /// <summary>
-    /// True while a worker thread has the store to itself (<see cref="RunOnWorker{T}"/>): the main thread leaves the
-    /// store alone meanwhile (the request queue and the minute timers wait), as the layer's own state is not shared
-    /// between threads at once.
+    /// True while a worker thread has the store to itself (<see cref="RunOnWorker{T}"/>): every other thread is refused
+    /// by the store itself meanwhile (<see cref="EnsureThisThreadMay"/>), so the main thread's request queue and minute
+    /// timers leave it alone until it is done.
     /// </summary>
     public static bool HeldByWorker => _heldByWorker;
 
@@ -23,19 +32,57 @@ public static partial class LocalDB
         {
             if (_heldByWorker) throw new InvalidOperationException("[LocalDB] 已有后台任务占用数据库");
             _heldByWorker = true;
+            var task = Task.Run(() =>
+            {
+                _workerThread = Environment.CurrentManagedThreadId;
+                try
+                {
+                    T value = default;
+                    RunInScope(() => value = work());
+                    return value;
+                }
+                finally
+                {
+                    lock (_openLock)
+                    {
+                        _workerThread = 0;
+                        _heldByWorker = false;
+                    }
+                }
+            });
+            _worker = task;
+            return task;
         }
-        return Task.Run(() =>
+    }
+
+    /// <summary>
+    /// The one check of who may touch the store: while a worker holds it, only that worker's thread may. Every way into
+    /// the database (a scope, a one-shot handle, a transaction, an open) passes here.
+    /// </summary>
+    internal static void EnsureThisThreadMay()
+    {
+        if (_heldByWorker && _workerThread != Environment.CurrentManagedThreadId)
+            throw new InvalidOperationException(HeldByWorkerMessage);
+    }
+
+    /// <summary>
+    /// Waits up to <paramref name="bound"/> for a worker's held work to end; true when none is running (any more). The
+    /// work's own error is its caller's to see, not this wait's.
+    /// </summary>
+    public static bool WaitForWorker(TimeSpan bound)
+    {
+        Task running;
+        lock (_openLock) running = _heldByWorker ? _worker : null;
+        if (running == null) return true;
+        if (_workerThread == Environment.CurrentManagedThreadId) return false; // the worker cannot wait for itself
+        try
         {
-            try
-            {
-                T value = default;
-                RunInScope(() => value = work());
-                return value;
-            }
-            finally
-            {
-                _heldByWorker = false;
-            }
-        });
+            running.Wait(bound);
+        }
+        catch (AggregateException)
+        {
+            // the work failed: it is over all the same
+        }
+        return !_heldByWorker;
     }
 }

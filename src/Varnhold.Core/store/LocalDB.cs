@@ -6,7 +6,8 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// The gateway to the one database file that holds every save. The process keeps one open database
 /// (direct mode, made at the first use after <see cref="Initialize"/>); request scopes, one-shot calls and
-/// <see cref="Open"/> all hand out that same database. Game code uses it on the main thread only.
+/// <see cref="Open"/> all hand out that same database. Game code uses it on the main thread, except while a worker has
+/// it to itself (LocalDB.Worker.cs), when the store refuses every other thread; docs/threading.md has the rules.
 /// </summary>
 public static partial class LocalDB
 {
@@ -53,15 +54,32 @@ public static partial class LocalDB
         GameLog.Info("数据库路径: " + full);
     }
 
-    /// <summary>Closes the open database (writing everything out) and leaves the layer uninitialised.</summary>
-    public static void Close()
+    /// <summary>
+    /// Closes the open database (writing everything out, then its digest beside it) and leaves the layer uninitialised.
+    /// A worker holding the store (a save being entered when the player quits) is waited for first, up to
+    /// <see cref="WorkerCloseWait"/>; should it still run then, the database is left open rather than pulled from under
+    /// it, and the file stays as after a crash (whole, without a digest). Gives true when it closed.
+    /// </summary>
+    public static bool Close()
     {
+        if (!WaitForWorker(WorkerCloseWait))
+        {
+            GameLog.Error("[LocalDB] 后台任务仍在使用数据库，未关闭数据库：" + _databasePath);
+            return false;
+        }
         AbandonTransaction();
         lock (_openLock)
         {
+            // a worker may have been started between the wait and the lock: the store is still its own
+            if (_heldByWorker)
+            {
+                GameLog.Error("[LocalDB] 后台任务仍在使用数据库，未关闭数据库：" + _databasePath);
+                return false;
+            }
             CloseDatabase();
             _databasePath = "";
         }
+        return true;
     }
 
     /// <summary>
@@ -72,6 +90,7 @@ public static partial class LocalDB
 
     internal static LiteDatabase SharedDatabase()
     {
+        EnsureThisThreadMay();
         var open = _database;
         if (open != null) return open;
         lock (_openLock)

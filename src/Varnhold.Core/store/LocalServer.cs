@@ -93,6 +93,8 @@ public static partial class LocalServer
         if (escaped != null)
         {
             GameLog.Exception("[LocalServer] " + route + " 出错", escaped);
+            // the file under the store refused (a full disk, a read-only folder): one plain sentence, no router words
+            if (IsFileFault(escaped)) return Failure(ErrorText(escaped));
             return Failure(ActionErrorPrefix + ErrorText(escaped));
         }
         if (answer == null) return Failure(ActionErrorPrefix + (string.IsNullOrEmpty(undone) ? NoResultMessage : undone));
@@ -147,6 +149,12 @@ public static partial class LocalServer
     }
 
     private static ResultJson Failure(string message) => new() { Status = ResultJson.StatusFailure, Message = message };
+
+    private static bool IsFileFault(Exception e)
+    {
+        while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        return e is not ServiceRefusal && FileFaults.IsFileFault(e);
+    }
 
     // The action's error, or the cause it wraps when it carries one with a message.
     private static string ErrorText(Exception e)

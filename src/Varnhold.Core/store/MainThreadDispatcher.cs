@@ -1,14 +1,16 @@
 namespace Varnhold.Core.Store;
 
 /// <summary>
-/// The main-thread queue. Any thread may queue an action; the engine drains the queue once per frame on
-/// the main thread, running every queued action in order under the queue's lock (which the draining thread
-/// may take again, so an action that queues another sees it run later in the same drain). An action may leave the
-/// rest of its work to run next, before anything else queued (<see cref="EnqueueNext"/>): a drain with a budget (the
-/// engine's, each frame) stops once the budget is spent and the rest waits for the next frame in the same order, so
-/// one frame does not carry a slow request and its answer's work both. An action that raises an error ends that
-/// frame's drain: the error is logged and the rest wait for the next frame. While a worker has the store to itself
-/// (<see cref="LocalDB.HeldByWorker"/>) nothing is drained: the queued requests wait for it.
+/// The main-thread queue. Any thread may queue an action; the engine drains the queue once per frame on the main
+/// thread, running the queued actions in order, each outside the queue's lock (so an action may queue another, which
+/// runs later in the same drain, and a thread holding some other lock may queue while an action waits for that lock).
+/// An action may leave the rest of its work to run next, before anything else queued (<see cref="EnqueueNext"/>): a
+/// drain with a budget (the engine's, <see cref="FrameBudget"/> each frame) stops once the budget is spent and the rest
+/// waits for the next frame in the same order, so one frame does not carry a slow request and its answer's work both.
+/// An action that raises an error ends that frame's drain: the error is logged and the rest wait for the next frame.
+/// Before each action the drain looks whether a worker has the store to itself (<see cref="LocalDB.HeldByWorker"/>,
+/// which an action may itself have begun): then it stops, and what is queued waits for the worker. docs/threading.md
+/// has the rules together.
 /// </summary>
 public sealed class MainThreadDispatcher
 {
@@ -17,6 +19,11 @@ public sealed class MainThreadDispatcher
     private static readonly Queue<Action> _queue = new();
     // the rest of the action that ran last, run before the queue
     private static readonly Queue<Action> _next = new();
+
+    /// <summary>How long one frame's drain runs queued actions before it leaves the rest, in order, to the next frame.</summary>
+    public const int FrameBudgetMs = 20;
+
+    public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(FrameBudgetMs);
 
     private MainThreadDispatcher() { }
 
@@ -74,25 +81,29 @@ public sealed class MainThreadDispatcher
     /// </summary>
     public int Drain(TimeSpan budget)
     {
-        if (LocalDB.HeldByWorker) return 0;
         int taken = 0;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        lock (_lock)
+        while (true)
         {
-            while (_next.Count > 0 || _queue.Count > 0)
+            // each action, not only the first: one that ran may have handed the store to a worker
+            if (LocalDB.HeldByWorker) break;
+            if (taken > 0 && budget != TimeSpan.MaxValue && System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) break;
+            Action action;
+            lock (_lock)
             {
-                if (taken > 0 && budget != TimeSpan.MaxValue && System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) break;
-                var action = _next.Count > 0 ? _next.Dequeue() : _queue.Dequeue();
-                taken++;
-                try
-                {
-                    action();
-                }
-                catch (Exception e)
-                {
-                    GameLog.Error("[MainThreadDispatcher] " + LocalDB.MessageOf(e) + "\n" + e.StackTrace);
-                    break;
-                }
+                if (_next.Count > 0) action = _next.Dequeue();
+                else if (_queue.Count > 0) action = _queue.Dequeue();
+                else break;
+            }
+            taken++;
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                GameLog.Error("[MainThreadDispatcher] " + LocalDB.MessageOf(e) + "\n" + e.StackTrace);
+                break;
             }
         }
         return taken;

@@ -71,7 +71,16 @@ public static class NetWorkService
     }
 
     /// <summary>A request that took this long hands its answer on as the next queued action (see <see cref="MainThreadDispatcher.EnqueueNext"/>).</summary>
-    public static readonly TimeSpan SlowRequest = TimeSpan.FromMilliseconds(30);
+    public const int SlowRequestMs = 30;
+
+    public static readonly TimeSpan SlowRequest = TimeSpan.FromMilliseconds(SlowRequestMs);
+
+    /// <summary>
+    /// A slow request's answer waits for the next frame only because the drain that ran the request has by then spent
+    /// its budget: a slow request must take at least one frame's drain budget. This constant does not compile when
+    /// that no longer holds (a negative value is no <see cref="uint"/>).
+    /// </summary>
+    public const uint SlowAnswerWaitsAFrame = SlowRequestMs - MainThreadDispatcher.FrameBudgetMs;
 
     /// <summary>
     /// Runs one queued request and hands its answer on, at once, or after a slow request as the next queued action,

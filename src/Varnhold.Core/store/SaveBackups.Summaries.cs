@@ -9,12 +9,44 @@ public static partial class SaveBackups
     /// <summary>
     /// Every backup of <paramref name="dbPath"/>, newest first, each checked (digest and structure) and, when sound,
     /// read for the saves it holds and their main characters. Reading opens the backup read-only: nothing of it changes.
+    /// Each says which saves only it still holds (<see cref="SaveBackupInfo.OnlyCopyOf"/>: neither the file nor another
+    /// backup holds them), and the newest is marked.
     /// </summary>
-    public static List<SaveBackupInfo> Summaries(string dbPath) => List(dbPath).Select(Summary).ToList();
+    public static List<SaveBackupInfo> Summaries(string dbPath)
+    {
+        var all = List(dbPath).Select(Summary).ToList();
+        var live = LiveSaveIds(dbPath);
+        return all.Select((b, i) => new SaveBackupInfo
+        {
+            Path = b.Path, TakenAt = b.TakenAt, State = b.State, Digest = b.Digest, Saves = b.Saves, Newest = i == 0,
+            OnlyCopyOf = b.Saves.Where(s => !live.Contains(s.Id) && !all.Any(o => o != b && o.Saves.Any(x => x.Id == s.Id))).ToList(),
+        }).ToList();
+    }
 
-    /// <summary>The backup to offer first: of the sound ones, one holding the most saves, the newest of those; null when none is sound.</summary>
+    // The saves the file in use holds: from the open database when it is that file (what it holds now, its log included), else from the file.
+    private static HashSet<long> LiveSaveIds(string dbPath)
+    {
+        string full = System.IO.Path.GetFullPath(dbPath);
+        try
+        {
+            if (LocalDB.IsInitialized && LocalDB.DatabasePath == full && !LocalDB.HeldByWorker)
+                return LocalDB.Select<Model.User_Login>().ToList().Select(s => s.Id).ToHashSet();
+            return SaveFileCheck.SaveIds(full) ?? new HashSet<long>();
+        }
+        catch (Exception e) when (e is LiteException || FileFaults.IsFileFault(e))
+        {
+            // a file that cannot be read holds nothing the player could fall back on: every backup's saves count
+            GameLog.Warning("[SaveBackups] 读取当前存档列表失败：" + e.Message);
+            return new HashSet<long>();
+        }
+    }
+
+    /// <summary>
+    /// The backup to offer first: of the sound ones, those not at odds with their digest before the rest, then one
+    /// holding the most saves, the newest of those; null when none is sound.
+    /// </summary>
     public static SaveBackupInfo Best(IEnumerable<SaveBackupInfo> backups) =>
-        backups.Where(b => b.Usable).OrderByDescending(b => b.Saves.Count).ThenByDescending(b => b.TakenAt ?? DateTime.MinValue).FirstOrDefault();
+        backups.Where(b => b.Usable).OrderBy(b => b.ChangedAtRest).ThenByDescending(b => b.Saves.Count).ThenByDescending(b => b.TakenAt ?? DateTime.MinValue).FirstOrDefault();
 
     public static SaveBackupInfo Summary(string backupPath)
     {
@@ -35,7 +67,7 @@ public static partial class SaveBackups
         }
         return new SaveBackupInfo
         {
-            Path = check.Path, TakenAt = TakenAt(backupPath), State = state, ChangedAtRest = check.ChangedAtRest, Saves = saves,
+            Path = check.Path, TakenAt = TakenAt(backupPath), State = state, Digest = check.Digest, Saves = saves,
         };
     }
 

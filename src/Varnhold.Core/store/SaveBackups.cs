@@ -21,10 +21,14 @@ public static partial class SaveBackups
 
     public static string Folder => Path.Combine(AppPaths.DataDirectory, FolderName);
 
-    /// <summary>The backups of <paramref name="dbPath"/>, newest first.</summary>
+    /// <summary>
+    /// The backups of <paramref name="dbPath"/>, newest first. A backups folder the game may not read raises a
+    /// <see cref="FileRefusal"/> that names it.
+    /// </summary>
     public static List<string> List(string dbPath)
     {
         if (!Directory.Exists(Folder)) return new List<string>();
+        if (FileFaults.FolderReadProblem(Folder) is { Length: > 0 } unreadable) throw new FileRefusal(unreadable);
         string stem = Path.GetFileNameWithoutExtension(dbPath) + "-";
         return Directory.GetFiles(Folder, stem + "*" + Path.GetExtension(dbPath))
             .Select(f => (File: f, Stamp: StampOf(f, stem)))

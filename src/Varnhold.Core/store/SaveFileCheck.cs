@@ -6,8 +6,10 @@ namespace Varnhold.Core.Store;
 /// (<see cref="SaveFileWalk"/>). Anything that is not a whole, readable database is reported damaged, so the
 /// start-up screen can say so instead of the database quietly making an empty file of it: an empty file, one shorter
 /// than a page or not made of whole pages, a file cut short, garbage anywhere the saves reach, a log whose replay
-/// would write pages past the database's end, and a file that no longer matches the digest written when the game
-/// left it closed (<see cref="SaveFileDigest"/>). A file the game may not read, or a folder in its place, is
+/// would write pages past the database's end. The digest written when the game left the file closed
+/// (<see cref="SaveFileDigest"/>) is looked at too, but only as a witness: a file that disagrees with it and still
+/// reads back whole is reported sound with <see cref="SaveFileReport.ChangedAtRest"/>, so that the start-up screen
+/// offers that file first (it is the newest) and a backup second; the digest alone never condemns a file. A file the game may not read, or a folder in its place, is
 /// reported blocked with the reason in the player's words. Also gives the length a file should have, which bounds
 /// backups, and the guard the database layer runs before it opens a file.
 /// </summary>
@@ -24,18 +26,17 @@ public static class SaveFileCheck
         foreach (string file in File.Exists(log) ? new[] { full, log } : new[] { full })
             if (FileFaults.AccessProblem(file, FileAccess.Read) is { Length: > 0 } unreadable) return Blocked(full, unreadable);
         if (info.Length == 0) return Damaged(full, "文件长度为 0");
+        var digest = SaveFileDigestState.None;
         try
         {
-            if (SaveFileDigest.Check(full) == SaveFileDigestState.Differs)
-            {
-                GameLog.Error("[SaveFileCheck] 存档文件与关闭时的校验值不符：" + full);
-                return new SaveFileReport { State = SaveFileState.Damaged, Path = full, Reason = "文件与游戏关闭时记下的校验值不符", ChangedAtRest = true };
-            }
+            digest = SaveFileDigest.Check(full);
+            if (digest == SaveFileDigestState.Differs) GameLog.Warning("[SaveFileCheck] 存档文件与关闭时的校验值不符，再看文件本身的结构：" + full);
             using var source = SaveFileSource.Open(full);
             var walk = SaveFileWalk.Run(source);
             return new SaveFileReport
             {
-                State = SaveFileState.Sound, Path = full, ExpectedLength = source.ExpectedLength,
+                State = SaveFileState.Sound, Path = full, ExpectedLength = source.ExpectedLength, Digest = digest,
+                Reason = digest == SaveFileDigestState.Differs ? "文件与游戏关闭时记下的校验值不符，但结构完好" : "",
                 SaveSlots = walk.Documents(LocalDB.SaveSlotCollection),
                 Documents = walk.DocumentsByCollection(),
             };
@@ -43,7 +44,7 @@ public static class SaveFileCheck
         catch (SaveFileDamage e)
         {
             GameLog.Error("[SaveFileCheck] 存档文件损坏：" + full + "\n" + e.Message);
-            return Damaged(full, e.Message);
+            return new SaveFileReport { State = SaveFileState.Damaged, Path = full, Reason = e.Message, Digest = digest };
         }
         catch (Exception e) when (FileFaults.IsFileFault(e))
         {
@@ -54,7 +55,8 @@ public static class SaveFileCheck
 
     /// <summary>
     /// <see cref="Check"/> of the file the game is about to open for play: a sound file (and its log) must also be
-    /// writable, else it is reported blocked with what to fix.
+    /// writable, and so must the folder holding it (the database makes its log there, and the game its digest and
+    /// backups), else it is reported blocked naming the place at fault, before anything is written.
     /// </summary>
     public static SaveFileReport CheckForPlay(string path)
     {
@@ -63,6 +65,7 @@ public static class SaveFileCheck
         string log = SaveBackups.LogFileOf(report.Path);
         foreach (string file in File.Exists(log) ? new[] { report.Path, log } : new[] { report.Path })
             if (FileFaults.AccessProblem(file, FileAccess.ReadWrite) is { Length: > 0 } readOnly) return Blocked(report.Path, readOnly);
+        if (FileFaults.FolderWriteProblem(System.IO.Path.GetDirectoryName(report.Path)) is { Length: > 0 } folder) return Blocked(report.Path, folder);
         return report;
     }
 

@@ -19,8 +19,14 @@ public sealed class SaveFileReport
     /// <summary>For a sound file: how many documents each collection holds (by the collection's name).</summary>
     public IReadOnlyDictionary<string, long> Documents { get; init; }
 
-    /// <summary>For a damaged file: it no longer matches the digest written when the game left it closed.</summary>
-    public bool ChangedAtRest { get; init; }
+    /// <summary>How the file stood against the digest kept beside it (none, one that is no digest, the same, or changed).</summary>
+    public SaveFileDigestState Digest { get; init; }
+
+    /// <summary>
+    /// It no longer matches the digest written when the game left it closed. On its own this condemns nothing: a file
+    /// whose structure reads back whole is still <see cref="SaveFileState.Sound"/> (the digest itself may be what changed).
+    /// </summary>
+    public bool ChangedAtRest => Digest == SaveFileDigestState.Differs;
 
     /// <summary>For a blocked file: what stands in the way and what to do, in the player's words.</summary>
     public string Problem { get; init; } = "";

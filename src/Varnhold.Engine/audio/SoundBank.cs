@@ -6,7 +6,10 @@ namespace Varnhold.Engine;
 /// <summary>
 /// The game's sounds by name, each made by a renderer the first time it is wanted. <see cref="RenderInBackground"/>
 /// renders them all on a worker, in the order given, so that the ones played first are usually ready; a sound asked
-/// for before its turn is rendered by whoever asks (short effects) or moved to the front of the worker's queue.
+/// for before its turn is rendered by whoever asks (short effects) or moved to the front of the worker's queue. A
+/// sound asked for without waiting (<see cref="TryGet"/>) is made on a worker, also when it was made before and
+/// released since; the worker stops only once it has seen its queue empty under the same lock an ask starts it
+/// under, so no ask is left waiting for the next one.
 /// </summary>
 public sealed class SoundBank : IClipSource
 {
@@ -23,6 +26,8 @@ public sealed class SoundBank : IClipSource
     private readonly ConcurrentQueue<string> _urgent = new();
     private Task _worker;
     private readonly object _workerGate = new();
+    // true while a worker makes the sounds asked for without waiting (guarded by _workerGate)
+    private bool _urgentRunning;
     private long _renderTicks;
     private long _bytes;
 
@@ -66,15 +71,41 @@ public sealed class SoundBank : IClipSource
         _urgent.Enqueue(name);
         lock (_workerGate)
         {
-            // with no worker running, one is started for what was asked
-            if (_worker == null || _worker.IsCompleted) _worker = Task.Run(DrainUrgent);
+            // with no worker running for asks, one is started for what was asked
+            if (!_urgentRunning)
+            {
+                _urgentRunning = true;
+                Task.Run(RunUrgent);
+            }
         }
         return false;
     }
 
+    /// <summary>Test seam: runs when the worker for asks has found its queue empty, before it decides to stop.</summary>
+    internal Action QueueFoundEmpty { get; set; }
+
+    private void RunUrgent()
+    {
+        while (true)
+        {
+            DrainUrgent();
+            QueueFoundEmpty?.Invoke();
+            lock (_workerGate)
+            {
+                // an ask queued after the drain's last look either is seen here or finds no worker and starts one
+                if (_urgent.IsEmpty)
+                {
+                    _urgentRunning = false;
+                    return;
+                }
+            }
+        }
+    }
+
     private void DrainUrgent()
     {
-        while (_urgent.TryDequeue(out var wanted)) RenderOnce(wanted);
+        // what is asked for is made again even when it was made before and released since
+        while (_urgent.TryDequeue(out var wanted)) RenderOnce(wanted, again: true);
     }
 
     public void Release(string name)
@@ -120,9 +151,9 @@ public sealed class SoundBank : IClipSource
         }
     }
 
-    private void RenderOnce(string name)
+    private void RenderOnce(string name, bool again = false)
     {
-        if (!_entries.TryGetValue(name, out var e) || e.Rendered) return;
+        if (!_entries.TryGetValue(name, out var e) || (again ? e.Clip != null : e.Rendered)) return;
         try { Get(name); }
         catch (Exception ex) { GameLog.Exception("声音合成失败 " + name + ": " + ex.Message, ex); }
     }

@@ -43,8 +43,10 @@ public static partial class FileFaults
             string file = FileOnTheWay(place);
             if (file != null) return FileInPlaceOfFolder(file);
         }
-        if (code is IsAFolder || (fault is UnauthorizedAccessException && Directory.Exists(place)))
-            return FolderInPlaceOfFile(place);
+        if (code is IsAFolder) return FolderInPlaceOfFile(place);
+        if (fault is UnauthorizedAccessException && Directory.Exists(place))
+            // refused on a folder: opened as a file where a file belongs, or a folder the game may not read
+            return CanList(place) ? FolderInPlaceOfFile(place) : FolderUnreadable(place);
         if (fault is UnauthorizedAccessException || code is Denied or NotPermitted)
             return NoPermission(place);
         if (fault is DirectoryNotFoundException) return "找不到文件夹：" + FolderOf(place) + "\n请检查游戏数据文件夹是否还在。";
@@ -56,6 +58,49 @@ public static partial class FileFaults
 
     public static string FolderInPlaceOfFile(string folder) => "这里应是文件，却是一个文件夹：" + folder + "\n请把这个文件夹移走或改名后再试。";
 
+    public static string FolderUnreadable(string folder) => "没有读取权限：" + folder + "\n这个文件夹不允许本游戏读取，请给它读取权限后再试。";
+
+    public static string FolderReadOnly(string folder) => "没有写入权限：" + folder + "\n这个文件夹是只读的或不允许本游戏写入，请给它写入权限后再试。";
+
+    /// <summary>"" when the folder's entries can be listed, else the player's words for why not.</summary>
+    public static string FolderReadProblem(string folder)
+    {
+        try
+        {
+            using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+            entries.MoveNext();
+            return "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Warning("[FileFaults] 无法读取文件夹 " + folder + "：" + e.Message);
+            return e is UnauthorizedAccessException ? FolderUnreadable(folder) : Describe(e, folder);
+        }
+    }
+
+    /// <summary>
+    /// "" when a new file can be made in the folder (tried with a file that is gone again at once), else the player's
+    /// words for why not: a read-only folder or disk, no room. Run before the first write of a start, so that the
+    /// place at fault is named before anything fails half way.
+    /// </summary>
+    public static string FolderWriteProblem(string folder)
+    {
+        string probe = Path.Combine(folder, ".varnhold-write-" + Guid.NewGuid().ToString("N") + ".tmp");
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            return "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Warning("[FileFaults] 无法在文件夹中新建文件 " + folder + "：" + e.Message);
+            if (e is UnauthorizedAccessException || e.HResult is Denied or NotPermitted) return FolderReadOnly(folder);
+            return Describe(e, folder);
+        }
+    }
+
+    private static bool CanList(string folder) => FolderReadProblem(folder).Length == 0;
+
     /// <summary>What stops reading or writing <paramref name="place"/>, found by trying it: the file's own permission or its folder's.</summary>
     public static string NoPermission(string place)
     {
@@ -64,8 +109,7 @@ public static partial class FileFaults
             if (!CanOpen(place, FileAccess.Read)) return "没有读取权限：" + place + "\n请给这个文件读取权限后再试。";
             return "没有写入权限：" + place + "\n这个文件是只读的，请取消只读后再试。";
         }
-        string folder = Directory.Exists(place) ? place : FolderOf(place);
-        return "没有写入权限：" + folder + "\n这个文件夹是只读的或不允许本游戏写入，请给它写入权限后再试。";
+        return FolderReadOnly(Directory.Exists(place) ? place : FolderOf(place));
     }
 
     /// <summary>"" when the file can be opened with that access, else the player's words for why not.</summary>

@@ -24,6 +24,22 @@ public class SlotListTests : IDisposable
 
         public List<SaveBackupInfo> BackupList = new();
         public List<string> Restored = new(), Deleted = new();
+        public int Kept;
+        public Exception EnterFault;
+
+        public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
+        {
+            if (EnterFault != null) return Task.FromException<(DataGroup, string)>(EnterFault);
+            PrepareSave(uId);
+            return Task.FromResult(StartBundleRoad.Read(StartBundleRoad.Request()));
+        }
+
+        public string KeepChangedFile()
+        {
+            Kept++;
+            Report = null;
+            return "";
+        }
 
         public List<SaveBackupInfo> Backups() => BackupList.ToList();
         public string RestoreBackup(string backupPath)
@@ -278,6 +294,21 @@ public class SlotListTests : IDisposable
     }
 
     [Fact]
+    public void Entering_on_a_full_disk_says_so_in_one_plain_sentence_and_leaves_the_list_usable()
+    {
+        _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
+        _db.EnterFault = new IOException("No space left on device : '/数据/Varnhold3-log.db'", 28);
+        Start();
+        Tap(List.GetChild(0));
+        _ui.Frames(3);
+
+        Assert.Equal("<color=red>进入存档失败。磁盘空间不足：/数据\n请清理出一些磁盘空间后再试。</color>", Toast);
+        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
+        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.Equal(2, Rows().Count);
+    }
+
+    [Fact]
     public void A_start_bundle_that_cannot_be_taken_in_leaves_the_list_usable_instead_of_a_loading_cover()
     {
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
@@ -306,7 +337,7 @@ public class SlotListTests : IDisposable
     }
     private static SaveBackupInfo Backup(string path, int hour, SaveFileState state, params (long Id, string Name, int Level)[] saves) => new()
     {
-        Path = path, TakenAt = new DateTime(2026, 12, 1, hour, 0, 0), State = state,
+        Path = path, TakenAt = new DateTime(2026, 12, 1, hour, 0, 0), State = state, Digest = SaveFileDigestState.Matches,
         Saves = saves.Select(x => new SaveBackupSave { Id = x.Id, MainCharacter = x.Name, Level = x.Level }).ToList(),
     };
 
@@ -336,9 +367,41 @@ public class SlotListTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_file_at_odds_with_its_digest_is_offered_first_as_the_newest_and_keeping_it_opens_the_list_with_nothing_moved()
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.Report = new SaveFileReport { State = SaveFileState.Sound, Path = "/数据/Varnhold3.db", Digest = SaveFileDigestState.Differs };
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (10, "凯尔", 12)));
+        _db.BackupList.Add(new SaveBackupInfo { Path = "/备份/11.db", TakenAt = new DateTime(2026, 12, 1, 11, 0, 0), State = SaveFileState.Sound });
+        Start();
+
+        var panel = _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
+        string text = Notice.Find("comText").GetComponent<UIText>().Text;
+        Assert.Contains("与游戏上次关闭时记下的校验值不符", text);
+        Assert.Contains("文件本身检查完好", text);
+        Assert.True(text.IndexOf("使用这个文件（推荐）", StringComparison.Ordinal) < text.IndexOf("恢复备份（2026-12-01 12:00:00）", StringComparison.Ordinal));
+        Assert.DoesNotContain("已损坏", text);
+        var buttons = Notice.Find("Image_buttons").Children.Where(b => b.ActiveSelf).Select(b => b.Name).ToList();
+        Assert.Equal(new[] { "comButton_keep", "comButton_restore" }, buttons.Take(2));
+        Assert.DoesNotContain("comButton_afresh", buttons);
+        // a backup without a digest says so in its line
+        Assert.Contains("没有校验值", panel.NoticeBackups.Single(r => r.Backup.Path == "/备份/11.db").Label.Text);
+        Assert.Empty(Rows());
+        Assert.Equal(0, _db.Opened);
+
+        Notice.Find("Image_buttons/comButton_keep").GetComponent<UIButton>().Press();
+        _ui.Frames(1);
+
+        Assert.Equal(1, _db.Kept);
+        Assert.Empty(_db.Restored);
+        Assert.False(Notice.ActiveSelf);
+        Assert.Equal(2, Rows().Count);
+    }
+
+    [Fact]
     public void With_only_an_empty_backup_the_notice_says_it_holds_no_save()
     {
-        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db", ChangedAtRest = true };
+        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db", Digest = SaveFileDigestState.Differs };
         _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound));
         Start();
 
@@ -372,5 +435,54 @@ public class SlotListTests : IDisposable
         Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
         Assert.Equal("<color=blue>已删除备份</color>", Toast);
         Assert.Single(backups.Rows);
+    }
+
+    [Fact]
+    public void Deleting_the_last_copy_of_a_save_names_it_and_the_newest_backup_goes_only_at_a_second_yes()
+    {
+        _db.BackupList.Add(new SaveBackupInfo
+        {
+            Path = "/备份/13.db", TakenAt = new DateTime(2026, 12, 1, 13, 0, 0), State = SaveFileState.Sound, Digest = SaveFileDigestState.Matches, Newest = true,
+            Saves = new[] { new SaveBackupSave { Id = 2, MainCharacter = "艾琳", Level = 3 } },
+        });
+        var kael = new SaveBackupSave { Id = 1, MainCharacter = "凯尔", Level = 12 };
+        _db.BackupList.Add(new SaveBackupInfo
+        {
+            Path = "/备份/12.db", TakenAt = new DateTime(2026, 12, 1, 12, 0, 0), State = SaveFileState.Sound, Digest = SaveFileDigestState.Matches,
+            Saves = new[] { kael }, OnlyCopyOf = new[] { kael },
+        });
+        Start();
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
+        var backups = Panels.Find<Panel_Begin_Backups>(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>());
+        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
+        string Asked() => sure.IsOpen ? sure.ShownText : "";
+
+        // the last copy of 凯尔's save: the question names it, one yes deletes it
+        backups.Rows[1].Delete.Press();
+        Assert.Contains("这个备份是存档「凯尔 L12」仅存的一份", Asked());
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+
+        // the newest backup of the file in use: one yes is not enough, the second question says what is lost
+        _ui.Frames(15);
+        backups.Rows[0].Delete.Press();
+        Assert.DoesNotContain("仅存的一份", Asked());
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+        Assert.Contains("最新的备份", Asked());
+        sure.No.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db" }, _db.Deleted);
+
+        _ui.Frames(15);
+        backups.Rows[0].Delete.Press();
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Contains("最新的备份", Asked());
+        sure.Yes.Press();
+        _ui.Frames(1);
+        Assert.Equal(new[] { "/备份/12.db", "/备份/13.db" }, _db.Deleted);
     }
 }

@@ -194,4 +194,16 @@ public class RequestRoadTests : StoreTestBase
         Assert.Equal("坏了", Assert.Throws<InvalidOperationException>(() => failing.GetAwaiter().GetResult()).Message);
         Assert.False(LocalDB.HeldByWorker);
     }
+
+    [Fact]
+    public void A_full_disk_under_a_request_answers_one_plain_sentence_without_the_router_s_words()
+    {
+        Send("Probe/DiskFull");
+        MainThreadDispatcher.Instance().Drain();
+
+        string answer = Assert.Single(_answers);
+        Assert.StartsWith("err " + StoreErrors.NotSavedMessage + "磁盘空间不足：" + Folder, answer);
+        Assert.DoesNotContain(LocalServer.ActionErrorPrefix, answer);
+        Assert.DoesNotContain("No space", answer);
+    }
 }

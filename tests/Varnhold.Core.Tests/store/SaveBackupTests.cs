@@ -152,14 +152,20 @@ public class SaveBackupTests : StoreTestBase
         Assert.Equal("没有存档", all[1].Holds);
         Assert.Equal("2026-12-24 09:00:00", all[2].When);
 
-        // a backup changed since it was written is not offered; with only empty ones left, the newest of them is
+        // a backup at odds with its digest that still reads back whole is listed as such and not offered first (the
+        // sound ones that agree with theirs come before it), but it may still be chosen
+        Assert.Equal("", all[1].DigestNote);
         byte[] bytes = File.ReadAllBytes(withSave);
         bytes[^100] ^= 1;
         File.WriteAllBytes(withSave, bytes);
         all = SaveBackups.Summaries(DbFile);
         Assert.True(all[2].ChangedAtRest);
+        Assert.True(all[2].Usable);
+        Assert.Equal("（与备份时记下的校验值不符，但结构完好）", all[2].DigestNote);
         Assert.Equal(afresh, SaveBackups.Best(all).Path);
-        Assert.ThrowsAny<IOException>(() => SaveBackups.RestoreOver(withSave, DbFile));
+        // one without a digest (made before digests, or its digest lost) says so in its line
+        SaveFileDigest.Remove(afresh);
+        Assert.Equal("（没有校验值，无法确认备份后是否被改动过）", SaveBackups.Summary(afresh).DigestNote);
     }
 
     [Fact]
@@ -196,5 +202,31 @@ public class SaveBackupTests : StoreTestBase
         SaveBackups.FreeBytesOf = _ => size + SaveBackups.DiskMargin * 2;
         Assert.NotEqual("", LocalDB.WriteBackup());
         Assert.Equal("", LocalDB.LastBackupFailure);
+    }
+
+    [Fact]
+    public void Each_backup_says_which_saves_only_it_still_holds_and_the_newest_is_marked()
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        LocalDB.Insert(new Hero.Hero_save { Id = 11, UId = 1, HIsZhuJue = 1, HName = "凯尔", HLevel = 12 });
+        string withKael = LocalDB.WriteBackup();
+        AddSlot(2);
+        string withBoth = LocalDB.WriteBackup();
+        Assert.Equal("", LocalDB.DeleteUserSave(1));
+        AddSlot(3);
+        string withoutKael = LocalDB.WriteBackup();
+
+        // the deletion is read from the open database, whatever the file itself still lists
+        var all = SaveBackups.Summaries(DbFile);
+        Assert.Equal(new[] { withoutKael, withBoth, withKael }, all.Select(b => b.Path));
+        Assert.Equal(new[] { true, false, false }, all.Select(b => b.Newest));
+        // two backups still hold 凯尔's save: neither is its last copy
+        Assert.All(all, b => Assert.Empty(b.OnlyCopyOf));
+
+        Assert.Equal("", SaveBackups.Delete(DbFile, withBoth));
+        all = SaveBackups.Summaries(DbFile);
+        Assert.Equal("凯尔 L12", Assert.Single(all, b => b.Path == withKael).OnlyCopyNames);
+        Assert.Empty(all[0].OnlyCopyOf);
     }
 }

@@ -23,6 +23,16 @@ public class NewSaveJourneyTests : AccountTestBase
     }
 
     [Fact]
+    public void An_area_load_that_gives_nothing_answers_a_plain_sentence_and_no_developer_text()
+    {
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("Map/GetDataMainLoad", new HttpModel { UId = U, DataList1 = { "没有的区域", "0", "5", "0" } }));
+
+        Assert.False(r.IsSuccess);
+        Assert.Equal(MapController.MainLoadFailedText, r.Message);
+    }
+
+    [Fact]
     public void A_new_character_enters_the_world_fights_a_gathering_point_and_settles_it()
     {
         MyTool.Random = new SystemRandomSource(5);

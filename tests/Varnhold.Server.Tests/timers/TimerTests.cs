@@ -73,19 +73,16 @@ public class TimerTests : AccountTestBase
     [InlineData("闪金镇_刷新资源", true)]
     [InlineData("艾尔文森林_佣兵任务", true)]
     [InlineData("雇佣兵_闪金镇", true)]
-    [InlineData("稀有怪刷新_灰鬃_狼群_闪金镇", true)]
+    [InlineData("稀有怪刷新_老灰狼_森林狼_西泉要塞", true)]
     [InlineData("没有这个地方_刷新资源", false)]
     [InlineData("稀有怪刷新_灰鬃_狼群_没有这个地方", false)]
+    [InlineData("稀有怪刷新_灰鬃_狼群_闪金镇", false)]
+    [InlineData("稀有怪刷新_老灰狼_鱼人劫掠者_西泉要塞", false)]
+    [InlineData("稀有怪刷新_鱼人头领墨克_森林狼_西泉要塞", false)]
     [InlineData("我自己起的计时", false)]
     public void The_restart_route_takes_only_the_names_the_game_gives_its_timers_and_stores_nothing_for_others(string name, bool taken)
     {
         RouteTable.RegisterAll();
-        ResultJson Restart(string n)
-        {
-            ResultJson r = null;
-            LocalDB.RunInScope(() => r = LocalServer.Route("User/AddDaojiShi", new HttpModel { UId = U, DataList1 = new() { n } }));
-            return r;
-        }
 
         var answer = Restart(name);
 
@@ -101,5 +98,29 @@ public class TimerTests : AccountTestBase
             Assert.Equal("", T.AddDaoJiShi(U, name));
             Assert.True(Restart(name).IsSuccess);
         }
+    }
+
+    private static ResultJson Restart(string n)
+    {
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("User/AddDaojiShi", new HttpModel { UId = U, DataList1 = new() { n } }));
+        return r;
+    }
+
+    [Fact]
+    public void A_thousand_made_up_rare_monster_timers_before_a_known_region_store_nothing_and_the_save_s_timers_are_bounded()
+    {
+        RouteTable.RegisterAll();
+        for (int i = 0; i < 1000; i++)
+            Assert.False(Restart("稀有怪刷新_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_森林狼_西泉要塞").IsSuccess);
+        Assert.Equal(0, LocalDB.Select<Time_BiaoJi>().Where(x => x.UId == U).Count());
+
+        // a save that holds as many timers as the game's names can make takes no new one, but restarts those it holds
+        int most = Time_BiaoJiService.MaxTimersPerSave;
+        Assert.InRange(most, 10, 100_000);
+        LocalDB.InsertBulk(Enumerable.Range(0, most).Select(i => new Time_BiaoJi { Id = 900_000 + i, UId = U, BName = "旧计时" + i, TotMinutes = 5 }));
+        Assert.Equal(Time_BiaoJiService.TooManyTimersMessage, Restart("稀有怪刷新_老灰狼_森林狼_西泉要塞").Message);
+        Assert.True(Restart("旧计时7").IsSuccess);
+        Assert.Equal(most, LocalDB.Select<Time_BiaoJi>().Where(x => x.UId == U).Count());
     }
 }

@@ -19,6 +19,12 @@ public interface IBeginServices
     /// <summary>Looks at the working database before it is opened, without changing it.</summary>
     SaveFileReport CheckSaveFile() => new() { State = SaveFileState.Sound };
 
+    /// <summary>
+    /// The player keeps a file that reads back whole though it disagrees with its digest: the digest is dropped, so the
+    /// next look judges the file by its structure alone. Gives "" or why it could not, in the player's words.
+    /// </summary>
+    string KeepChangedFile() => "";
+
     /// <summary>Every backup of the saves, newest first, each checked (digest and structure) and read for the saves it holds.</summary>
     List<SaveBackupInfo> Backups() => new();
 

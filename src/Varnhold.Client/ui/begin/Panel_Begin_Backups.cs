@@ -4,7 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The backups of the saves, opened from the save list: each with when it was taken and what it holds. Backups that
-/// hold saves the file no longer holds are kept until the player deletes them here; a deletion asks first.
+/// hold saves the file no longer holds are kept until the player deletes them here; a deletion asks first, naming the
+/// saves of which it is the last copy, and the newest backup of the file in use asks a second time.
 /// </summary>
 public sealed class Panel_Begin_Backups : Panel
 {
@@ -42,10 +43,28 @@ public sealed class Panel_Begin_Backups : Panel
     private void BindRow(one_backup_prefab row, SaveBackupInfo backup)
     {
         row.Show(backup, false, restoring: false);
-        MyOnClick(row.Delete, () => OpenSureForm(
-            "确定要<color=red>删除</color>这个备份吗？\n" + backup.When + "　" + backup.Holds + "\n删除后无法找回。",
-            yes => { if (yes) DeleteBackup(backup); }, "操作确认"));
+        MyOnClick(row.Delete, () => OpenSureForm(DeleteQuestion(backup), yes =>
+        {
+            if (!yes) return;
+            // the newest copy of the file in use goes only at a second word
+            if (backup.Newest) OpenSureForm(NewestQuestion(backup), sure => { if (sure) DeleteBackup(backup); }, "再次确认");
+            else DeleteBackup(backup);
+        }, "操作确认"));
     }
+
+    /// <summary>
+    /// The question a deletion asks first: what the backup holds and, when it is the last copy of a save, which
+    /// save is then gone for good.
+    /// </summary>
+    public static string DeleteQuestion(SaveBackupInfo backup) =>
+        (backup.OnlyCopyOf.Count > 0
+            ? "<color=red>这个备份是存档「" + backup.OnlyCopyNames + "」仅存的一份。</color>\n当前存档文件和其他备份里都没有" + (backup.OnlyCopyOf.Count > 1 ? "这些存档" : "这个存档") + "，删除后就再也找不回了。\n"
+            : "")
+        + "确定要<color=red>删除</color>这个备份吗？\n" + backup.When + "　" + backup.Holds + backup.DigestNote + "\n删除后无法找回。";
+
+    /// <summary>The second question before the newest backup of the file in use goes.</summary>
+    public static string NewestQuestion(SaveBackupInfo backup) =>
+        "这是当前存档文件<color=red>最新的备份</color>（" + backup.When + "）。\n删除后，如果存档文件损坏，只能用更早的备份恢复，之后的进度会丢失。\n仍然要删除吗？";
 
     private void DeleteBackup(SaveBackupInfo backup)
     {

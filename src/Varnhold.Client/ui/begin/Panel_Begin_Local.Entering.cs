@@ -6,6 +6,7 @@ namespace Varnhold.Client;
 public sealed partial class Panel_Begin_Local
 {
     public const string EnteringText = "正在进入存档";
+    public const string EnterFailedText = "进入存档失败。";
     private const int FramesPerDot = 8;
 
     /// <summary>
@@ -36,8 +37,10 @@ public sealed partial class Panel_Begin_Local
         }
         if (reading.IsFaulted)
         {
-            GameLog.Exception("进入存档失败：" + reading.Exception?.GetBaseException().Message, reading.Exception?.GetBaseException());
-            Fail(StartBundleRoad.FailedText);
+            var error = reading.Exception?.GetBaseException();
+            GameLog.Exception("进入存档失败：" + error?.Message, error);
+            // a full disk or a read-only folder is told as such, in one plain sentence
+            Fail(error != null && FileFaults.IsFileFault(error) ? EnterFailedText + FileFaults.Describe(error, AppPaths.DatabasePath) : StartBundleRoad.FailedText);
             yield break;
         }
         var (bundle, refusal) = reading.Result;

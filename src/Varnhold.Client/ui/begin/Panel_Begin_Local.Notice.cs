@@ -5,7 +5,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// The notice over the slot list when the saves cannot be opened: another copy of the game holds the data folder
 /// (the window says so and closes), the database file is damaged or changed while the game was closed, or it
-/// cannot be used as it stands (a folder in its place, no permission). The notice says where the file is and what
+/// cannot be used as it stands (a folder in its place, no permission); or it reads back whole but disagrees with its
+/// digest, when the file itself is offered first (<see cref="ShowChangedNotice"/>). The notice says where the file is and what
 /// is wrong, offers the sound backup holding the most saves with what it holds, lists every backup to choose from,
 /// and offers to start afresh or to look again once the player mended the cause. The file is only ever moved aside,
 /// under a dated name, and only after the player chose.
@@ -20,7 +21,7 @@ public sealed partial class Panel_Begin_Local
     private UIText text_notice;
     private GameObject tran_noticeBackups;
     private RowList<SaveBackupInfo, one_backup_prefab> _backupRows;
-    private UIButton btn_restore, btn_retry, btn_afresh, btn_noticeQuit;
+    private UIButton btn_keep, btn_restore, btn_retry, btn_afresh, btn_noticeQuit;
     private SaveBackupInfo _best;
     private int _quitTask;
 
@@ -38,6 +39,7 @@ public sealed partial class Panel_Begin_Local
         _backupRows = new RowList<SaveBackupInfo, one_backup_prefab>(tran_notice, one_backup_prefab.Create, BindBackupRow);
         tran_noticeBackups = _backupRows.View.GameObject;
         var buttons = UI.Row(tran_notice, "Image_buttons", UITheme.ButtonHeight);
+        btn_keep = UI.Button(buttons, "使用这个文件", "comButton_keep", UITheme.ButtonWidth * 1.5f);
         btn_restore = UI.Button(buttons, "恢复推荐的备份", "comButton_restore", UITheme.ButtonWidth * 1.5f);
         btn_retry = UI.SecondaryButton(buttons, "重新检查", "comButton_retry");
         btn_afresh = UI.SecondaryButton(buttons, "重新开始", "comButton_afresh");
@@ -50,6 +52,7 @@ public sealed partial class Panel_Begin_Local
     private void ShowNotice(string text, bool offerChoices, bool retry = false)
     {
         text_notice.Text = text;
+        btn_keep.GameObject.SetActive(false);
         btn_restore.GameObject.SetActive(offerChoices);
         btn_afresh.GameObject.SetActive(offerChoices);
         btn_retry.GameObject.SetActive(retry);
@@ -81,7 +84,7 @@ public sealed partial class Panel_Begin_Local
                 : "<color=#A03020>存档文件已损坏，无法读取。</color>";
         string offer = _best == null
             ? "· （没有可用的备份）\n"
-            : "· 恢复备份（" + _best.When + "）：" + _best.Holds
+            : "· 恢复备份（" + _best.When + "）：" + _best.Holds + _best.DigestNote
               + (_best.Saves.Count == 0 ? "。这个备份里没有存档，但没有更好的备份了" : "")
               + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : "") + "\n";
         string text = what + "\n文件位置：" + path
@@ -99,11 +102,57 @@ public sealed partial class Panel_Begin_Local
             yes => { if (yes) StartAfresh(); }, "操作确认"));
     }
 
+    /// <summary>
+    /// The file reads back whole but no longer matches the digest written when the game left it closed: either the
+    /// file or the digest itself changed. Say so plainly and offer the file itself first (it is the newest), a backup
+    /// second; nothing is moved or renamed unless the player picks a backup.
+    /// </summary>
+    public void ShowChangedNotice(SaveFileReport report)
+    {
+        var backups = Panel_Begin_Backups.ReadBackups(this);
+        _best = SaveBackups.Best(backups);
+        string text = "<color=#A03020>存档文件与游戏上次关闭时记下的校验值不符。</color>\n"
+            + "不过文件本身检查完好，能正常读取：可能是校验值文件被改动或损坏了，也可能是存档文件在游戏关闭后被改动过。\n"
+            + "文件位置：" + report.Path + "\n这个文件保持原样，没有被改动。你可以选择：\n"
+            + "· 使用这个文件（推荐）：它是最新的，保留了上次游戏的全部进度\n"
+            + (_best == null
+                ? "· （没有可用的备份）"
+                : "· 恢复备份（" + _best.When + "）：" + _best.Holds + _best.DigestNote + "。上次备份之后的进度会丢失，这个文件会改为带日期的名字留在原文件夹"
+                  + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : ""));
+        ShowNotice(text, false);
+        btn_keep.GameObject.SetActive(true);
+        btn_restore.GameObject.SetActive(_best != null);
+        tran_noticeBackups.SetActive(backups.Count > 0);
+        _backupRows.Show(backups.OrderByDescending(b => b == _best));
+        MyOnClick(btn_keep, KeepChangedFile);
+        MyOnClick(btn_restore, () => RestoreBackup(_best));
+    }
+
+    private void KeepChangedFile()
+    {
+        string failure;
+        try
+        {
+            failure = Services.KeepChangedFile();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            GameLog.Exception("保留存档文件失败：" + e.Message, e);
+            failure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "详细原因已写入日志";
+        }
+        if (!string.IsNullOrEmpty(failure))
+        {
+            OpenWaringForm("操作失败。" + failure, 0, 4f);
+            return;
+        }
+        StartRoutine(InitDatabase());
+    }
+
     private void BindBackupRow(one_backup_prefab row, SaveBackupInfo backup)
     {
         row.Show(backup, backup == _best, restoring: true);
         MyOnClick(row.Restore, () => OpenSureForm(
-            "确定要恢复这个备份吗？\n" + backup.When + "　" + backup.Holds, yes => { if (yes) RestoreBackup(backup); }, "操作确认"));
+            "确定要恢复这个备份吗？\n" + backup.When + "　" + backup.Holds + backup.DigestNote, yes => { if (yes) RestoreBackup(backup); }, "操作确认"));
     }
 
     /// <summary>The database could not be opened for another reason: what the player can do about it, and the log for the rest.</summary>

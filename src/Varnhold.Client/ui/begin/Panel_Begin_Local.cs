@@ -120,6 +120,11 @@ public sealed partial class Panel_Begin_Local : Panel
             ShowDamagedNotice(report);
             yield break;
         }
+        if (report.ChangedAtRest)
+        {
+            ShowChangedNotice(report);
+            yield break;
+        }
         if (!services.EnsureWorkingDatabase(out string copyError))
         {
             GameLog.Error("数据库拷贝失败：" + copyError);

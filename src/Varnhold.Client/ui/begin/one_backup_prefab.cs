@@ -20,12 +20,15 @@ public sealed class one_backup_prefab : BaseBehaviour
         return row;
     }
 
-    /// <summary>Shows a backup; <paramref name="best"/> marks the one offered first. Only a sound backup can be restored.</summary>
+    /// <summary>
+    /// Shows a backup; <paramref name="best"/> marks the one offered first. Only a sound backup can be restored; one
+    /// without a digest, or at odds with it, says so in its line.
+    /// </summary>
     public void Show(SaveBackupInfo backup, bool best, bool restoring)
     {
         Backup = backup;
         string colour = backup.Usable ? "#005757" : "#A03020";
-        Label.Show((best ? "<color=#930093>【推荐】</color>" : "") + backup.When + "　<color=" + colour + ">" + backup.Holds + "</color>");
+        Label.Show((best ? "<color=#930093>【推荐】</color>" : "") + backup.When + "　<color=" + colour + ">" + backup.Holds + "</color>" + backup.DigestNote);
         Restore.GameObject.SetActive(restoring && backup.Usable);
         Delete.GameObject.SetActive(!restoring);
     }

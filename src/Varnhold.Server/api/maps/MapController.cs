@@ -29,6 +29,9 @@ public class MapController : ApiController<MapController>
         return Json(Maps.GetQuYuMuBiaoListByQuYuName(model.UId, S(model, 0), 0));
     }
 
+    /// <summary>What the player reads when the area's load gives nothing (the details go to the log).</summary>
+    public const string MainLoadFailedText = "区域加载失败，请稍后再试。";
+
     public ResultJson GetDataMainLoad(HttpModel model)
     {
         if (Check(model, 4) is { } bad) return bad;
@@ -40,12 +43,13 @@ public class MapController : ApiController<MapController>
             var load = DataGroupService.Instance.GetDataMainLoad(model.UId, region, lastId, gId, I(model, 3));
             if (load != null) return Json(load);
             GameLog.Error("[GetDataMainLoad] 返回 null：quyuName=" + region + " gId=" + gId);
-            return Fail("创建区域对象失败(quyuName=" + region + ",gId=" + gId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")");
+            return Fail(MainLoadFailedText);
         }
         catch (Exception e)
         {
+            // the request's road rolls its writes back and words the error for the player (a full disk plainly)
             GameLog.Exception("[GetDataMainLoad] 异常 quyuName=" + region + " gId=" + gId + " : " + e, e);
-            return Fail("加载失败:" + e.Message);
+            throw;
         }
     }
 

@@ -8,6 +8,7 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
 {
     public const float NeverStarted = 999f;
     public const double Ceiling = 999d;
+    public const string TooManyTimersMessage = "计时器数量已达上限";
 
     private Time_BiaoJiService() { }
 
@@ -35,6 +36,7 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
             {
                 var t = GetTime_BiaoJiObj(uId, dName);
                 bool isNew = t == null;
+                RefuseIf(isNew && LocalDB.Select<Time_BiaoJi>().Where(x => x.UId == uId).Count() >= MaxTimersPerSave, TooManyTimersMessage);
                 t ??= new Time_BiaoJi { Id = MyTool.CreateNewId(), UId = uId, BName = dName };
                 t.BTime = GameClock.Now;
                 t.TotMinutes = 0;

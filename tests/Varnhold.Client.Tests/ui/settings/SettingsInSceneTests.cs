@@ -59,15 +59,16 @@ public sealed class SettingsInSceneTests : IDisposable
         _h.Main.DoClickMenu("设置");
         Press("Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back");
         Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
-        Assert.True(_h.Host.RunUntil(() => _h.Host.Engine.Scenes.ActiveScene.Name == BeginScene.Name, 60), _h.Story());
-        _h.Host.RunFrames(10);
+        Assert.True(_h.Host.RunUntil(() => _h.Host.Engine.Scenes.ActiveScene.Name == BeginScene.Name, 600), _h.Story());
+        // the list is built once the save file has been looked at again: wait for its rows, not for a count of frames
+        GameObject Rows() => Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
+        Assert.True(_h.Host.RunUntil(() => Rows()?.Children.Any(r => r.Find("comText")?.GetComponent<UIText>()?.Text.Contains("凯尔") == true) == true, 600), _h.Story());
 
         Assert.Null(User_LoginStateManager.Instance.PeekByUId(uId));
         Assert.Equal(0, CunDangManager.Instance.currUId);
         Assert.Null(CunDangManager.Instance.currTanSuoObj);
         Assert.Null(CunDangManager.Instance.list_herosave);
         Assert.Null(_h.Main);
-        var rows = Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
-        Assert.Contains(rows.Children, r => r.Find("comText").GetComponent<UIText>().Text.Contains("凯尔"));
+        Assert.Contains(Rows().Children, r => r.Find("comText").GetComponent<UIText>().Text.Contains("凯尔"));
     }
 }

@@ -38,6 +38,9 @@ public class ProbeController : BaseClass<ProbeController>
 
     public ResultJson ThrowPlain(HttpModel model) => throw new InvalidOperationException("直接错误");
 
+    /// <summary>A write the disk has no room for, as the runtime raises it.</summary>
+    public ResultJson DiskFull(HttpModel model) => throw new IOException("No space left on device : '" + LocalDB.DatabasePath + "'", 28);
+
     /// <summary>Writes three records in one transaction; "fail" as the last argument stops it after the third.</summary>
     public ResultJson WriteThree(HttpModel model)
     {
