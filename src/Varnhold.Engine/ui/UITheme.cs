@@ -39,6 +39,12 @@ public static class UITheme
     /// </summary>
     public const int MarkSize = 12;
 
+    /// <summary>
+    /// The size of the names on the grid's and the fight's plates: at the least size a Chinese character's ink is
+    /// a pixel short of it, so plates take the size whose ink reaches <see cref="MarkSize"/>.
+    /// </summary>
+    public const int PlateSize = 14;
+
     /// <summary>How many characters a mark holds at most; a longer text in a panel is body text.</summary>
     public const int MarkLength = 4;
 
