@@ -38,6 +38,9 @@ public static class EveryPanel
         [nameof(Panel_Skill_Set_SelectZhuanJing)] = h => Panels.Get<Panel_Skill_Set_SelectZhuanJing>(h.Main).LoadSkill_Set_SelectZhuanJing(Spell(), null, (_, _) => { }),
         [nameof(Panel_ZhuangBeiMsg)] = h => Panels.Get<Panel_ZhuangBeiMsg>(h.Main).LoadZhuangBeiMsg(BagItem(), s_menu, _ => { }, Story, []),
         [nameof(Panel_showMessage_more2)] = h => Panels.Get<Panel_showMessage_more2>(h.Main).LoadShowMessage("暴风城", Story, s_menu, _ => { }),
+        // the maps draw their dots, levels and names only when loaded on a map
+        [nameof(Panel_Map)] = h => Panels.Get<Panel_Map>(h.Main).LoadMap_World(_ => { }, false),
+        [nameof(Panel_Map_quyu)] = h => Panels.Get<Panel_Map_quyu>(h.Main).LoadMapQuYu(UserManager.Instance.GetCurrMapName(), _ => { }, false),
         [nameof(Panel_Test_Fire_hero)] = h => Panels.Get<Panel_Test_Fire_hero>(h.Main).Open((Panels.Get<Panel_Test_Fire>(h.Main), "敌")),
     };
 
