@@ -43,7 +43,7 @@ public static class EveryPanel
         {
             var send = Panels.Get<Panel_Chat_Record_send>(h.Main);
             send.LoadSendMessage(null);
-            send.Input.Text = string.Concat(Enumerable.Repeat("有人一起去死亡矿井吗？", 5));
+            send.Input.Text = string.Concat(Enumerable.Repeat("今天有谁一起组队打怪吗？", 5));
         },
         // a trade's receipt: the service's lines of what was sold and bought inside the panel's own colour
         [nameof(Panel_showMessage)] = h => h.Main.OpenMessageForm_duan("<color=#4F4F4F>交易成功，本次交易结果如下：" + string.Concat(Enumerable.Range(1, 12).Select(i =>
