@@ -22,7 +22,9 @@ namespace Varnhold.App;
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
-/// portrait and skills), "resetstats", "elapsed" (prints the milliseconds since the process
+/// portrait and skills), "recordaudio" (from then on every effect started is counted by its name, for "dump"),
+/// "watch NAME" (from then on counts the frames in which an object whose name ends with NAME is shown with something
+/// drawn, for "dump"), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
 /// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
 /// A step that cannot be done ends the run with exit code 2.
@@ -46,6 +48,9 @@ public sealed class ScriptRunner
     private long _lastFrameEnd, _lapStart;
     private double _lapLongest;
     private int _lapFrames;
+    // the object name "watch" looks for, and the frames it was seen drawn in
+    private string _watched;
+    private int _seenFrames;
 
     public int ExitCode { get; private set; }
 
@@ -58,6 +63,7 @@ public sealed class ScriptRunner
         TimeFrame();
         if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
         if (_quitAfterShot) { engine.RequestQuit(); return; }
+        if (_watched != null && Drawn(engine, _watched)) _seenFrames++;
         if (_failOnErrorToast && ErrorToast(engine) is { } toast) { Fail(engine, "error toast: " + toast); return; }
         if (_failOnNotice && ComingSoonNotice(engine) is { } notice) { Fail(engine, "notice: " + notice); return; }
         if (_waitFrames > 0) { _waitFrames--; return; }
@@ -219,6 +225,15 @@ public sealed class ScriptRunner
                     Dump(host, arg);
                     _next++;
                     continue;
+                case "recordaudio":
+                    if (engine.Audio.Backend is not RecordingAudio) engine.Audio.Backend = new RecordingAudio(engine.Audio.Backend);
+                    _next++;
+                    continue;
+                case "watch":
+                    _watched = arg;
+                    _seenFrames = 0;
+                    _next++;
+                    continue;
                 case "resetstats":
                     host.ResetFrameStats();
                     _next++;
@@ -367,9 +382,26 @@ public sealed class ScriptRunner
         }
     }
 
+    // Whether a shown object of that name has a fill, a ring or a picture on it this frame.
+    private static bool Drawn(GameEngine engine, string name)
+    {
+        var stack = new Stack<GameObject>();
+        foreach (var r in engine.Scenes.ActiveScene.RootObjects) stack.Push(r);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            if (!go.ActiveInHierarchy) continue;
+            if (go.Name != null && go.Name.EndsWith(name, StringComparison.Ordinal) && go.GetComponent<UIImage>() is { } img
+                && (img.Color.A > 0 || (img.BorderWidth > 0 && img.BorderColor.A > 0) || img.Icon != null)) return true;
+            for (int i = go.ChildCount - 1; i >= 0; i--) stack.Push(go.GetChild(i));
+        }
+        return false;
+    }
+
     // "device N M": the device took N clips and started M sounds; "silent" without a device; "muted" with --mute
     private static string AudioState(IAudioBackend backend) => backend switch
     {
+        RecordingAudio r => AudioState(r.Inner),
         MonoGameAudio { IsSilent: true } => "silent",
         MonoGameAudio m => "device\t" + m.LoadedClips.ToString(CultureInfo.InvariantCulture) + "\t" + m.Started.ToString(CultureInfo.InvariantCulture),
         _ => "muted",
@@ -393,7 +425,7 @@ public sealed class ScriptRunner
         }
     }
 
-    private static void Dump(WindowHost host, string file)
+    private void Dump(WindowHost host, string file)
     {
         var sb = new StringBuilder();
         foreach (var (label, text) in Labels(host.Engine))
@@ -412,6 +444,10 @@ public sealed class ScriptRunner
         sb.Append("clicked\t").Append(host.Engine.Pointer.LastClickTarget?.Path ?? "").Append('\n');
         sb.Append("audio\t").Append(AudioState(host.Engine.Audio.Backend)).Append('\t').Append(Varnhold.Client.AudioManager.currPlayName_background ?? "").Append('\n');
         DumpUnits(host.Engine, sb);
+        if (host.Engine.Audio.Backend is RecordingAudio heard)
+            foreach (var (clip, times) in heard.Started)
+                sb.Append("heard\t").Append(clip).Append('\t').Append(times.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        if (_watched != null) sb.Append("seen\t").Append(_watched).Append('\t').Append(_seenFrames.ToString(CultureInfo.InvariantCulture)).Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());
     }

@@ -44,6 +44,9 @@ public class LegibilityRuleTests
         var back = Rgba.Parse(background, default);
         var shade = UITheme.Readable(c, back);
         Assert.True(Contrast.Ratio(shade, back) >= UITheme.MinContrast, shade.ToHex());
+        // with room to spare, so that soft letter edges keep to the least: unless only black or white reads at all
+        var end = new Rgba(shade.R, shade.G, shade.B);
+        Assert.True(Contrast.Ratio(shade, back) >= UITheme.ShadeContrast || end == Rgba.Black || end == Rgba.White, shade.ToHex());
         Assert.Equal(c.A, shade.A);
         if (c.R != c.G || c.G != c.B)
         {

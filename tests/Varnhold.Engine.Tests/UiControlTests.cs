@@ -89,6 +89,27 @@ public class UiControlTests
     }
 
     [Fact]
+    public void A_text_longer_than_its_field_shows_its_end_inside_the_field()
+    {
+        var field = UIFactory.Input(null, "f", "要说的话");
+        field.GameObject.SetRect(0, 0, 200, 40);
+        string said = string.Concat(Enumerable.Repeat("今天天气很好，", 6)) + "结尾";
+        field.Text = said;
+        var list = new DrawList();
+        UIRenderer.Render(_host.Engine, list);
+        var drawn = Enumerable.Range(0, list.Count).Select(i => list[i]).Single(c => c.Kind == DrawKind.Text);
+        string plain = RichText.PlainText(drawn.Text);
+        Assert.StartsWith("…", plain);
+        Assert.EndsWith("结尾", plain);
+        Assert.True(_host.Engine.Text.Measure(drawn.Text, drawn.FontSize, null).X <= drawn.Rect.Width, drawn.Text);
+        Assert.Equal(said, field.Text); // the field keeps the whole text
+        field.Text = "短句";
+        list = new DrawList();
+        UIRenderer.Render(_host.Engine, list);
+        Assert.Equal("短句", RichText.PlainText(Enumerable.Range(0, list.Count).Select(i => list[i]).Single(c => c.Kind == DrawKind.Text).Text));
+    }
+
+    [Fact]
     public void A_scroll_view_reports_its_normalised_position_one_at_the_top()
     {
         var view = UIFactory.ScrollView(null);

@@ -72,27 +72,32 @@ public static class LineBreaker
         return result;
     }
 
-    // Moves the last character laid out (of the span being built, else of the last span already built) onto a new
-    // line; false when there is none, it is a break, half of a pair, or the only character of its line.
+    // Moves the last character laid out onto a new line, with the closing punctuation that follows it on the line
+    // (so "伍]" of "[队伍]，" goes down together): the characters are looked for in the span being built, then in
+    // the spans already built. False when the line has no such character that is not its first, or one of them is
+    // half of a pair.
     private static bool PullLastDown(StringBuilder sb, List<RichSpan> built, float x, int size, int baseSize, Func<int, int, float> advance, out float carried)
     {
         carried = 0;
-        if (sb.Length > 0)
+        // walk back over the line: the span being built (-1), then the built spans from the last
+        int span = -1, at = sb.Length - 1;
+        while (true)
         {
-            char prev = sb[^1];
-            if (prev == '\n' || char.IsLowSurrogate(prev)) return false;
-            carried = advance(prev, size);
+            while (at < 0)
+            {
+                span = span < 0 ? built.Count - 1 : span - 1;
+                if (span < 0) return false;
+                at = built[span].Text.Length - 1;
+            }
+            char c = span < 0 ? sb[at] : built[span].Text[at];
+            if (c == '\n' || char.IsLowSurrogate(c) || char.IsHighSurrogate(c)) return false;
+            carried += advance(c, span < 0 ? size : built[span].Size > 0 ? built[span].Size : baseSize);
             if (x <= carried) return false;
-            sb.Insert(sb.Length - 1, '\n');
-            return true;
+            if (NoLineStart.IndexOf(c) < 0) break;
+            at--;
         }
-        var last = built.LastOrDefault(r => !string.IsNullOrEmpty(r.Text));
-        if (last == null) return false;
-        char before = last.Text[^1];
-        if (before == '\n' || char.IsLowSurrogate(before)) return false;
-        carried = advance(before, last.Size > 0 ? last.Size : baseSize);
-        if (x <= carried) return false;
-        last.Text = last.Text.Insert(last.Text.Length - 1, "\n");
+        if (span < 0) sb.Insert(at, '\n');
+        else built[span].Text = built[span].Text.Insert(at, "\n");
         return true;
     }
 

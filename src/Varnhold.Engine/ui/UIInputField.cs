@@ -3,7 +3,8 @@ namespace Varnhold.Engine;
 /// <summary>
 /// A one-line text field: a tap gives it the keyboard; typed text and editing keys change it; Enter, Escape or a
 /// tap elsewhere ends the edit. A password field shows "*" for every character. <see cref="OnValueChanged"/> is
-/// raised on every change, <see cref="OnEndEdit"/> when the edit ends.
+/// raised on every change, <see cref="OnEndEdit"/> when the edit ends. A text wider than the field shows its end
+/// after "…", so what is being typed stays in sight and nothing is drawn past the field's edge.
 /// </summary>
 public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
 {
@@ -90,10 +91,40 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
             ctx.DrawText(Placeholder, inner, FontSize, UITheme.Readable(PlaceholderColor, Color).MultiplyAlpha(alpha), TextAlign.Left, false);
         else
         {
-            // typed text shows as typed, tags and all
-            string shown = RichText.Literal(ShownText);
+            // typed text shows as typed, tags and all; a text longer than the field shows its end, where it is typed
+            string shown = Tail(ShownText, inner.Width);
             bool caret = IsFocused && ((int)(Engine.Time.UnscaledTime * 2) & 1) == 0;
             ctx.DrawText(shown + (caret ? "|" : ""), inner, FontSize, UITheme.Readable(TextColor, Color).MultiplyAlpha(alpha), TextAlign.Left, false);
         }
+    }
+    private (string Text, float Width, int Size, string Shown) _tail;
+
+    // The end of the text (as a literal, tags shown as typed) that fits the width with the caret, after "…" when
+    // its start had to go; kept until the text, the width or the size changes.
+    private string Tail(string text, float width)
+    {
+        if (ReferenceEquals(_tail.Text, text) && _tail.Width == width && _tail.Size == FontSize) return _tail.Shown;
+        string shown = RichText.Literal(text);
+        if (Engine.Text.Measure(shown + "|", FontSize, null).X > width)
+        {
+            // the latest start from which the rest still fits after the mark
+            int lo = 1, hi = text.Length;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) / 2;
+                if (Engine.Text.Measure("…" + RichText.Literal(From(text, mid)) + "|", FontSize, null).X <= width) hi = mid;
+                else lo = mid + 1;
+            }
+            shown = "…" + RichText.Literal(From(text, lo));
+        }
+        _tail = (text, width, FontSize, shown);
+        return shown;
+    }
+
+    // the text from a character on, never from the second half of a pair
+    private static string From(string text, int start)
+    {
+        if (start > 0 && start < text.Length && char.IsLowSurrogate(text[start])) start++;
+        return start >= text.Length ? "" : text.Substring(start);
     }
 }

@@ -39,14 +39,32 @@ public static class UITheme
     /// </summary>
     public const int MarkSize = 12;
 
+    /// <summary>
+    /// The size of the names on the grid's and the fight's plates: at the least size a Chinese character's ink is
+    /// a pixel short of it, so plates take the size whose ink reaches <see cref="MarkSize"/>.
+    /// </summary>
+    public const int PlateSize = 14;
+
     /// <summary>How many characters a mark holds at most; a longer text in a panel is body text.</summary>
     public const int MarkLength = 4;
 
     /// <summary>The least contrast ratio of a text against what it is drawn on (the web's AA level for text).</summary>
     public const float MinContrast = 4.5f;
 
-    /// <summary>The shade of a text colour that reads on <paramref name="background"/>: its own hue, darker or lighter as needed.</summary>
-    public static Rgba Readable(Rgba colour, Rgba background) => Contrast.Readable(colour, background, MinContrast);
+    /// <summary>
+    /// The ratio a shade aims at: some way past the least, so that the soft edges of small letters and a fill a
+    /// shade off the one the label was told of still leave the text above <see cref="MinContrast"/>.
+    /// </summary>
+    public const float ShadeContrast = 5f;
+
+    /// <summary>
+    /// The shade of a text colour that reads on <paramref name="background"/>: the colour itself when it reaches the
+    /// least ratio, else its own hue, darker or lighter, as far as <see cref="ShadeContrast"/>.
+    /// </summary>
+    public static Rgba Readable(Rgba colour, Rgba background) =>
+        Contrast.Ratio(new Rgba(colour.R, colour.G, colour.B), new Rgba(background.R, background.G, background.B)) >= MinContrast
+            ? colour
+            : Contrast.Readable(colour, background, ShadeContrast);
 
     /// <summary>Space between neighbouring controls.</summary>
     public const float Gap = 8;

@@ -38,6 +38,20 @@ public static class EveryPanel
         [nameof(Panel_Skill_Set_SelectZhuanJing)] = h => Panels.Get<Panel_Skill_Set_SelectZhuanJing>(h.Main).LoadSkill_Set_SelectZhuanJing(Spell(), null, (_, _) => { }),
         [nameof(Panel_ZhuangBeiMsg)] = h => Panels.Get<Panel_ZhuangBeiMsg>(h.Main).LoadZhuangBeiMsg(BagItem(), s_menu, _ => { }, Story, []),
         [nameof(Panel_showMessage_more2)] = h => Panels.Get<Panel_showMessage_more2>(h.Main).LoadShowMessage("暴风城", Story, s_menu, _ => { }),
+        // a message longer than the chat field, as a player types it
+        [nameof(Panel_Chat_Record_send)] = h =>
+        {
+            var send = Panels.Get<Panel_Chat_Record_send>(h.Main);
+            send.LoadSendMessage(null);
+            send.Input.Text = string.Concat(Enumerable.Repeat("今天有谁一起组队打怪吗？", 5));
+        },
+        // a trade's receipt: the service's lines of what was sold and bought inside the panel's own colour
+        [nameof(Panel_showMessage)] = h => h.Main.OpenMessageForm_duan("<color=#4F4F4F>交易成功，本次交易结果如下：" + string.Concat(Enumerable.Range(1, 12).Select(i =>
+            "\n<color=#A23400>售出物品</color><color=#0070DD>精制的秘银长剑" + i + "</color> × <color=red>" + i + "</color>"))
+            + "\n<color=#003E3E>获得</color><color=#006000>金币</color> × <color=blue>12345</color></color>", "交易结果"),
+        // the maps draw their dots, levels and names only when loaded on a map
+        [nameof(Panel_Map)] = h => Panels.Get<Panel_Map>(h.Main).LoadMap_World(_ => { }, false),
+        [nameof(Panel_Map_quyu)] = h => Panels.Get<Panel_Map_quyu>(h.Main).LoadMapQuYu(UserManager.Instance.GetCurrMapName(), _ => { }, false),
         [nameof(Panel_Test_Fire_hero)] = h => Panels.Get<Panel_Test_Fire_hero>(h.Main).Open((Panels.Get<Panel_Test_Fire>(h.Main), "敌")),
     };
 

@@ -7,8 +7,9 @@ namespace Varnhold.Client.Tests.Scene;
 /// <summary>
 /// The rules every text drawn keeps, checked on a frame's draw calls: its letters are at least the theme's least
 /// size (body text, in panels and wherever it runs over lines, the least body size); each of its colours stands
-/// out from the fills it is drawn on by the theme's least contrast; it stays inside its box and on the canvas.
-/// A fault names the text and the measure that failed.
+/// out from the fills it is drawn on by the theme's least contrast; it stays inside its box and on the canvas; a
+/// name plate's letters have the least size in ink, not only in type. A fault names the text and the measure that
+/// failed.
 /// </summary>
 public static class Legibility
 {
@@ -34,6 +35,9 @@ public static class Legibility
             var spans = RichText.Parse(c.Text).Where(s => !string.IsNullOrWhiteSpace(s.Text)).ToList();
             int smallest = spans.Min(s => s.Size > 0 ? s.Size : c.FontSize);
             if (smallest < least) faults.Add(name + " 字号 " + smallest + " < " + least);
+            // a plate's name is read at a glance over the grid: a character's ink itself reaches the least size
+            if (root != null && LabelAt(root, c.Rect) is { Ellipsis: true } && GlyphInk.Height(text, smallest) is var letter && letter < UITheme.MarkSize)
+                faults.Add(name + " 名牌字迹高 " + letter + " < " + UITheme.MarkSize);
 
             // the space a line keeps above its letters may overhang the box
             int largest = spans.Max(s => s.Size > 0 ? s.Size : c.FontSize);
@@ -78,6 +82,22 @@ public static class Legibility
         }
         Walk(root, "");
         return found == null ? "" : "（" + found + "）";
+    }
+
+    // the label whose box is the rectangle, below the root
+    private static UIText LabelAt(GameObject root, RectF rect)
+    {
+        var stack = new Stack<GameObject>();
+        stack.Push(root);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            if (!go.ActiveInHierarchy) continue;
+            var r = go.WorldRect;
+            if (go.GetComponent<UIText>() is { } t && r.X == rect.X && r.Y == rect.Y && r.Width == rect.Width && r.Height == rect.Height) return t;
+            foreach (var k in go.Children) stack.Push(k);
+        }
+        return null;
     }
 
     private static string Short(string s) => (s.Length > 24 ? s[..24] + "…" : s).Replace("\n", "⏎");

@@ -98,6 +98,7 @@ public partial class one_hero_prefab
         if (v <= 0) return;
         int cap = (int)v;
         if (cap < 1) return;
+        PlayBurst(AudioManager.YinXiao.爆炸);
         int n = Math.Max(1, Math.Min(RoundSafe(0.15 * GetShuXingValueByShuXingName_Inner(5)), cap));
         var sb = new StringBuilder();
         sb.Append(ShownName(this)).Append("执行了血爆（15%总生命，上限").Append(cap).Append('）');
@@ -113,25 +114,34 @@ public partial class one_hero_prefab
 
     /// <summary>"毒爆": nature damage and a poison on the attackable units next to the owner.</summary>
     public void DoDuBao(int skillLevel) =>
-        Burst("毒爆", skillLevel, 17, "自然", "自然伤", 9, 1, 1, "执行了", t => t.AddState_ShiXue(this, "敌方", "中毒", 12, -0.6f, "自然", "毒爆", "", null));
+        Burst("毒爆", skillLevel, AudioManager.YinXiao.爆炸, 17, "自然", "自然伤", 9, 1, 1, "执行了", t => t.AddState_ShiXue(this, "敌方", "中毒", 12, -0.6f, "自然", "毒爆", "", null));
 
     /// <summary>"奥术爆破": arcane damage on the attackable units within 2.</summary>
-    public void DoAoShuBaoPo(int skillLevel) => Burst("奥术爆破", skillLevel, 20, "奥", "奥伤", 10, 1, 2, "执行了", null);
+    public void DoAoShuBaoPo(int skillLevel) => Burst("奥术爆破", skillLevel, AudioManager.YinXiao.攻击魔爆, 20, "奥", "奥伤", 10, 1, 2, "执行了", null);
 
     /// <summary>"暗影爆炸": shadow damage on the attackable units within 2.</summary>
-    public void DoAnYingBaoZha(int skillLevel) => Burst("暗影爆炸", skillLevel, 21, "暗", "暗伤", 10, 1, 2, "执行了", null);
+    public void DoAnYingBaoZha(int skillLevel) => Burst("暗影爆炸", skillLevel, AudioManager.YinXiao.爆炸, 21, "暗", "暗伤", 10, 1, 2, "执行了", null);
 
     /// <summary>"冲击波": fire damage on the attackable units within 2.</summary>
     public void DoChongJiBo(int skillLevel)
     {
         if (KeyValue("冲击波", skillLevel) > 0) PlayDongHua_skill("Img_Skill/冲击波");
-        Burst("冲击波", skillLevel, 18, "火", "火伤", 10, 1, 2, "释放了", null);
+        Burst("冲击波", skillLevel, null, 18, "火", "火伤", 10, 1, 2, "释放了", null);
     }
 
-    private void Burst(string key, int skillLevel, int attr, string type, string word, int count, int min, int max, string verb, Action<one_hero_prefab> after)
+    /// <summary>The explosion over the owner and its sound, before the burst takes its targets.</summary>
+    private void PlayBurst(AudioManager.YinXiao sound)
+    {
+        PlayDongHua_baozha();
+        AudioManager.PlayYinXiao(sound, 1f);
+    }
+
+    // a burst with a sound shows the explosion; the shockwave shows its own picture instead
+    private void Burst(string key, int skillLevel, AudioManager.YinXiao? sound, int attr, string type, string word, int count, int min, int max, string verb, Action<one_hero_prefab> after)
     {
         float v = KeyValue(key, skillLevel);
         if (v <= 0 || currFireModel == null) return;
+        if (sound is { } s) PlayBurst(s);
         int baseVal = RoundSafe(v * GetShuXingValueByShuXingName_Inner(attr) / 100.0);
         var sb = new StringBuilder();
         sb.Append(ShownName(this)).Append(verb).Append(key);

@@ -72,6 +72,7 @@ public partial class one_hero_prefab
                     AddLan(v, item.GObj_base?.GName_Base, false, 0);
                 }
                 TakeOnePiece(item);
+                AudioManager.PlayYinXiao(AudioManager.YinXiao.喝药, 1f);
                 PlayDongHua_skill("Img_Goods/" + item.GObj_base?.GImg_No);
                 callback?.Invoke("");
             }
@@ -158,6 +159,7 @@ public partial class one_hero_prefab
             if (m.HObj.HZhiYe is not ("战士" or "盗贼"))
                 AddLan((int)Math.Round(pLan * GetShuXingValueByShuXingName(AttrMaxLan) / 100f, MidpointRounding.ToEven), "食物补给", false, 0);
             TakeOnePiece(food);
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.摩擦, 1f);
             PlayDongHua_skill("Img_Goods/" + food.GObj_base?.GImg_No);
         }, null);
     }

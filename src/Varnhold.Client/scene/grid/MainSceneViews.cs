@@ -18,7 +18,7 @@ public static class MainSceneViews
     // height is in cell units (a third of the cell, about 17 pixels on the grid the player sees: a line of the
     // least text size with room above and below)
     private const int MarkSize = 24;
-    public const int NameSize = UITheme.MarkSize;
+    public const int NameSize = UITheme.PlateSize;
     public const float PlateHeight = 72f;
 
     public static readonly Rgba Own = new(46, 110, 190);

@@ -43,8 +43,12 @@ public sealed class one_map_dian_prefab : BaseBehaviour
         frame.BorderWidth = 3;
         select.SetActive(false);
         dot.Select = select;
-        dot.Level = Label(go, "comText_level", MapDrawingSizes.LevelSize, TextAlign.Left,
-            s + MapDrawingSizes.LevelGap, (s - MapDrawingSizes.LevelHeight) / 2f, MapDrawingSizes.LevelWidth, MapDrawingSizes.LevelHeight, UITheme.Text);
+        // the level band stands on a patch of ground of its own, so that its colours are shaded for the ground they
+        // are drawn on (not for the dot beside them) and no link runs under its digits
+        var levelBack = new GameObject("Image_levelback", go).SetRect(s + MapDrawingSizes.LevelGap, (s - MapDrawingSizes.LevelHeight) / 2f,
+            MapDrawingSizes.LevelWidth, MapDrawingSizes.LevelHeight);
+        UIFactory.Image(levelBack, MapPicture.Ground, false);
+        dot.Level = Label(levelBack, "comText_level", MapDrawingSizes.LevelSize, TextAlign.Left, 0, 0, MapDrawingSizes.LevelWidth, MapDrawingSizes.LevelHeight, UITheme.Text);
         float w = MapDrawingSizes.NameWidth(shownName);
         // the name stands on a patch of ground, so that a link passing under it does not strike it through
         var back = new GameObject("Image_nameback", go).SetRect((s - w) / 2f, s + MapDrawingSizes.NameGap, w, MapDrawingSizes.NameHeight);

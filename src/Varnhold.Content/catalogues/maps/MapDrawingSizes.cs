@@ -11,7 +11,7 @@ public static class MapDrawingSizes
     public const int DotSize = 30;
     public const int NumberSize = 14;
     public const int NameSize = 14, NameHeight = 18, NameGap = 2;
-    public const int LevelSize = 12, LevelWidth = 38, LevelHeight = 16, LevelGap = 2;
+    public const int LevelSize = 14, LevelWidth = 56, LevelHeight = 18, LevelGap = 2;
 
     /// <summary>Space kept clear around each block.</summary>
     public const int Clearance = 3;

@@ -2,6 +2,7 @@ using System.Text;
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle.Mechanics;
 using Varnhold.Core;
+using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Battle.Effects;
 
@@ -55,6 +56,36 @@ public class DamageEffectTests
         var foe = f.Add(2, "剑士", "我", 6, 4, 1000);
         u.DoXueBao(0);
         Assert.Equal(1000 - expected, foe.currFireModel.HXue_curr);
+    }
+
+    [Theory]
+    [InlineData("血爆", "爆炸")]
+    [InlineData("毒爆", "爆炸")]
+    [InlineData("奥术爆破", "攻击魔爆")]
+    [InlineData("暗影爆炸", "爆炸")]
+    public void A_burst_draws_its_explosion_over_the_owner_and_plays_its_sound_once_it_has_a_value(string key, string sound)
+    {
+        using var f = new MechanicsFight();
+        var shown = DisplayFixture.StartRecording(f.H);
+        AudioManager.SetYinLiang(100, 1);
+        var audio = (SilentAudio)f.H.Host.Engine.Audio.Backend;
+        var u = f.Add(1, "食尸鬼", "敌", 5, 4, 1000);
+        f.Add(2, "剑士", "我", 6, 4, 1000);
+        Action burst = key switch
+        {
+            "血爆" => () => u.DoXueBao(0),
+            "毒爆" => () => u.DoDuBao(0),
+            "奥术爆破" => () => u.DoAoShuBaoPo(0),
+            _ => () => u.DoAnYingBaoZha(0),
+        };
+        f.H.Host.RunSeconds(0.5f); // past the explosion's guard against repeats
+        burst(); // without the passive: neither picture nor sound
+        Assert.Empty(DisplayFixture.Of(shown, "爆炸动画"));
+        Assert.DoesNotContain(audio.OneShots, o => o.Clip == sound);
+        u.currFireModel.FDicList_BeiDong[key] = 50;
+        burst();
+        Assert.Single(shown, r => r.RXingWei == "爆炸动画" && r.RHId == u.HeroId);
+        Assert.Single(audio.OneShots, o => o.Clip == sound);
     }
 
     [Theory]

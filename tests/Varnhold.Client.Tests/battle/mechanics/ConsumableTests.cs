@@ -2,12 +2,19 @@ using Varnhold.Client;
 using Varnhold.Client.Tests.ClientState;
 using Varnhold.Core;
 using Varnhold.Core.Model;
+using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Battle.Mechanics;
 
 [Collection(ClientDatabase.Name)]
 public class ConsumableTests
 {
+    // the effects at full volume, and how often the fight played one of them
+    private static void Listen() => AudioManager.SetYinLiang(100, 1);
+
+    private static int Heard(MechanicsFight f, string clip) =>
+        ((SilentAudio)f.H.Host.Engine.Audio.Backend).OneShots.Count(o => o.Clip == clip);
+
     private static Goods Item(long id, string name, int count, string desc, string type = "药水", int level = 1) => new()
     {
         Id = id, GName = name, GCount = count, GImgNo = name,
@@ -33,11 +40,13 @@ public class ConsumableTests
         using var f = new MechanicsFight();
         var u = Drinker(f, 100, curr);
         f.Main.currTanSuoObj.TBuJiList.Add(Item(11, "初级生命药水", 2, "恢复{50}点生命"));
+        Listen();
         string said = null;
         u.TryAutoChiYao(0, false, t => said = t);
         f.H.Host.RunFrames(2);
         Assert.Equal(expected, said);
         Assert.Equal(after, u.currFireModel.HXue_curr);
+        Assert.Equal(expected == "" ? 1 : 0, Heard(f, "喝药"));
         Assert.Equal(expected == "" ? 1 : 2, f.Main.currTanSuoObj.TBuJiList[0].GCount);
         if (expected != "") return;
         u.currFireModel.HXue_curr = 10; // the cooldown now holds the next drink back
@@ -69,10 +78,12 @@ public class ConsumableTests
         var u = Drinker(f, 100, 10);
         f.Main.currTanSuoObj.TBuJiList.Add(Item(11, "初级生命药水", 1, "恢复{50}点生命"));
         GoodsController.XiaoHaoAnswer = _ => ResultJson.Fail("包裹中找不到药品对象");
+        Listen();
         string said = null;
         u.TryAutoChiYao(0, false, t => said = t);
         f.H.Host.RunFrames(2);
         Assert.Equal("包裹中找不到药品对象", said);
+        Assert.Equal(0, Heard(f, "喝药"));
         Assert.False(u.isHeYaoing);
         Assert.Equal(10, u.currFireModel.HXue_curr);
         Assert.Single(f.Main.currTanSuoObj.TBuJiList);
@@ -165,8 +176,10 @@ public class ConsumableTests
         u.currFireModel.HXue_curr = 100;
         u.currFireModel.HLan_curr = 0;
         f.Add(2, "木桩", "敌", 3, 3, xue: 10000);
+        Listen();
         f.H.Host.RunSeconds(1f);
         Assert.Equal(new[] { "12" }, GoodsController.XiaoHaoIds);
+        Assert.Equal(1, Heard(f, "摩擦"));
         Assert.Equal(9, u.val_lan_add_shiwu);
         Assert.Equal(0, u.val_xue_add_shiwu);
         Assert.Equal(100 + 18, u.currFireModel.HXue_curr); // (3 / 3 + 5) % of 300

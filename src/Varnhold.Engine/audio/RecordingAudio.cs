@@ -1,0 +1,32 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// Plays through another backend and counts every effect started by its clip's name, so that a scripted run can
+/// tell which sounds the game played (the device itself only knows how many).
+/// </summary>
+public sealed class RecordingAudio : IAudioBackend
+{
+    private readonly Dictionary<string, int> _started = new(StringComparer.Ordinal);
+
+    public RecordingAudio(IAudioBackend inner) => Inner = inner ?? new SilentAudio(records: false);
+
+    /// <summary>The backend that plays.</summary>
+    public IAudioBackend Inner { get; }
+
+    /// <summary>Each effect clip started so far, with how often.</summary>
+    public IReadOnlyDictionary<string, int> Started => _started;
+
+    public bool HasClip(string clip) => Inner.HasClip(clip);
+
+    public void PlayOneShot(string clip, float volume, float pitch)
+    {
+        _started[clip] = _started.GetValueOrDefault(clip) + 1;
+        Inner.PlayOneShot(clip, volume, pitch);
+    }
+
+    public IAudioVoice CreateVoice(string clip) => Inner.CreateVoice(clip);
+
+    public void SetPaused(bool paused) => Inner.SetPaused(paused);
+
+    public void Update() => Inner.Update();
+}
