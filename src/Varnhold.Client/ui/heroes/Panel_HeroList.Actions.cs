@@ -53,7 +53,6 @@ public sealed partial class Panel_HeroList
                 LoadHeroList_up(false);
                 LoadHeroList_down();
                 break;
-            case "更换装备": AddCaoZuo("更换装备"); break;
         }
     }
 

@@ -6,7 +6,8 @@ namespace Varnhold.Client;
 /// The bag's use actions: medals, boxes, cooling fruit, rebirth stones, gem composition, salvage with the best rod,
 /// the feathers' follower, the goblin teleport device, class books, specialisation stones and their gift packs,
 /// language books, recipes, the two-weapon composition and quest scrolls. Each may ask for a count, a yes, a
-/// choice or a short progress first; then it sends its route, and the grid redraws from the merged answer.
+/// choice or a short progress first; then it sends its route. The grid is not redrawn here: the merged answer
+/// changes the item cache, and the bag, watching it, redraws at the end of the frame.
 /// </summary>
 public sealed partial class Panel_BaoGuo
 {
@@ -38,7 +39,6 @@ public sealed partial class Panel_BaoGuo
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("成功把精技能放入技能库", 2, 1.5f);
-                    LoadGoodsList(false);
                 });
                 break;
             case "学习语言":
@@ -46,7 +46,6 @@ public sealed partial class Panel_BaoGuo
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("成功掌握《" + item.GFuJiaMsg + "》语言", 2, 1.5f);
-                    LoadGoodsList(false);
                 }), 3, "正在学习语言");
                 break;
             case "学习配方":
@@ -54,7 +53,6 @@ public sealed partial class Panel_BaoGuo
                 {
                     UiSound.Play(UiSound.打造);
                     OpenWaringForm("已成功掌握配方：" + item.GFuJiaMsg, 2, 1.5f);
-                    LoadGoodsList(false);
                 }), 3, "正在学习配方");
                 break;
             case "合成神剑":
@@ -92,7 +90,6 @@ public sealed partial class Panel_BaoGuo
     {
         UiSound.Play(sound);
         OpenMessageForm_duan(bundle.msg, title);
-        LoadGoodsList(false);
     }
 
     public void UseZhuanShengZhiShi(Goods gObj_curr, int gCount) =>
@@ -100,7 +97,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("获得了<color=#006000>" + gCount + "</color>次转职的机会，在战备大厅转职！", 2, 1.5f);
-            LoadGoodsList(false);
         });
 
     private void QingLiangGuo(Goods item)
@@ -120,7 +116,6 @@ public sealed partial class Panel_BaoGuo
             UserManager.Instance.SetJingLiUse(MyTool.TryConvertToInt(bundle.msg));
             UiSound.Play(UiSound.打造);
             OpenWaringForm("精力恢复了<color=#006000>" + v * gCount + "</color>点！", 2, 1.5f);
-            LoadGoodsList(false);
         });
     }
 
@@ -146,7 +141,6 @@ public sealed partial class Panel_BaoGuo
                 LoadMoneyShow();
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm("合成宝石成功！", 2, 1.5f);
-                LoadGoodsList(false);
             });
         }, "操作确认");
     }
@@ -189,7 +183,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenMessageForm_duan(bundle.msg, "分解装备");
-            LoadGoodsList(false);
         });
 
     public void DoHuiHuanBoLi(long gId) =>
@@ -197,7 +190,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenWaringForm("获得随从：波利", 2, 1.5f);
-            LoadGoodsList(false);
         });
 
     public void FangZhiDiJingChuanSongZhuangZhi(long gId) =>
@@ -206,7 +198,6 @@ public sealed partial class Panel_BaoGuo
             UiSound.Play(UiSound.打造);
             OpenWaringForm("已成功在此地放置地精传送装置", 2, 1.5f);
             Main?.LoadOtherList(null, 1);
-            LoadGoodsList(false);
         });
 
     /// <summary>The followers a class book may teach: a class with unique skills, none of which the follower has yet.</summary>
@@ -234,7 +225,6 @@ public sealed partial class Panel_BaoGuo
                 HeroManager.Instance.GengXinHeroSave(bundle.hObj_save_gengxin);
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm(HeroManager.Instance.GetHeroShowName(hero, false) + "成功获得了新的职业技能", 2, 1.5f);
-                LoadGoodsList(false);
             });
         };
         this.PickHero(ZhiYeZhiShuHeroes(), chosen);
@@ -248,7 +238,6 @@ public sealed partial class Panel_BaoGuo
         {
             UiSound.Play(UiSound.打造);
             OpenMessageForm_duan(bundle.msg, "显示结果");
-            LoadGoodsList(false);
         }), "选择职业");
     }
 
@@ -262,7 +251,6 @@ public sealed partial class Panel_BaoGuo
             {
                 UiSound.Play(UiSound.打造);
                 OpenWaringForm(bundle.msg, 1, 1.5f);
-                LoadGoodsList(false);
             });
         };
         this.PickItems(stones, picked, 3, "专精石");
@@ -276,7 +264,6 @@ public sealed partial class Panel_BaoGuo
             UiSound.Play(UiSound.打造);
             OpenWaringForm("接受任务《<color=#6F00D2>" + item.GFuJiaMsg + "</color>》", 2, 1.5f);
             Main?.LoadOtherList(() => { }, 0);
-            LoadGoodsList(false);
         }, cover: false);
     }
 }

@@ -252,7 +252,7 @@ public sealed partial class Panel_BaoGuo : Panel
 
     private void OnOther(string key)
     {
-        if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(() => LoadGoodsList(false));
+        if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(null);
         else if (key == "变身卡片") Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList();
     }
 }
