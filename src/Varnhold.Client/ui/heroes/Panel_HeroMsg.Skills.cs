@@ -200,7 +200,7 @@ public sealed partial class Panel_HeroMsg
         long hId = hObj.Id;
         Ask(HeroRoutes.QieHuanZhiYeZhiShu(hId), g =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
             if (hObj?.Id == hId) ReRead();
             OpenWaringForm("切换被动成功！", 2, 1.5f);

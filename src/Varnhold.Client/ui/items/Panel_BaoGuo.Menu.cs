@@ -105,7 +105,7 @@ public sealed partial class Panel_BaoGuo
                     key == "锁定物品" ? 1 : 0, GoodsManager.PositionBag), null, cover: false);
                 return;
             case "删除物品":
-                UiSound.Play(ItemSounds.包裹翻动);
+                UiSound.Play("包裹翻动");
                 DelGoods(item);
                 return;
             case "吹响号角":
@@ -138,7 +138,7 @@ public sealed partial class Panel_BaoGuo
             AskVia(told => GoodsManager.Instance.DelGoodsOne(told, Space, gObj.Id, gObj.GCount), () =>
             {
                 OpenWaringForm(name + "已被删除！", 0, 1.5f);
-                UiSound.Play(ItemSounds.包裹翻动);
+                UiSound.Play("包裹翻动");
                 LoadBaoGuo(currBName);
                 if (gObj.GName_base == "任务品")
                 {

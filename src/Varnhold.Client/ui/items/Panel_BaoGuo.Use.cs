@@ -37,28 +37,28 @@ public sealed partial class Panel_BaoGuo
             case "使用专精石":
                 Ask(GoodsRoutes.UseZhuanJingShi(item.Id), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("成功把精技能放入技能库", 2, 1.5f);
                 });
                 break;
             case "学习语言":
                 this.Progress(() => Ask(UserRoutes.JiHuoYuYan(item.Id, item.GFuJiaMsg ?? ""), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("成功掌握《" + item.GFuJiaMsg + "》语言", 2, 1.5f);
                 }), 3, "正在学习语言");
                 break;
             case "学习配方":
                 this.Progress(() => Ask(GoodsRoutes.XueXiPeiFang(item.GFuJiaMsg ?? ""), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("已成功掌握配方：" + item.GFuJiaMsg, 2, 1.5f);
                 }), 3, "正在学习配方");
                 break;
             case "合成神剑":
                 this.Progress(() => Ask(GoodsRoutes.HeChengShenJian(), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("已成功合成<color=#8600FF>鞭笞者苏萨斯</color>", 2, 1.5f);
                     LoadBaoGuo(currBName);
                 }), 3, "合成鞭笞者苏萨斯");
@@ -75,16 +75,16 @@ public sealed partial class Panel_BaoGuo
     }
 
     public void UseYongBingXunZhang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseYongBingXunZhang(gObj.Id, useCount), b => Reported(b, UiSound.打造, "使用佣兵勋章"));
+        Ask(GoodsRoutes.UseYongBingXunZhang(gObj.Id, useCount), b => Reported(b, "打造", "使用佣兵勋章"));
 
     public void UseYongShiXunZhang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseYongShiXunZhang(gObj.Id, useCount), b => Reported(b, UiSound.打造, "使用勇士勋章"));
+        Ask(GoodsRoutes.UseYongShiXunZhang(gObj.Id, useCount), b => Reported(b, "打造", "使用勇士勋章"));
 
     public void UseZhuangBeiXiang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseZhuangBeiXiang(gObj.Id, useCount), b => Reported(b, ItemSounds.开箱子, "使用装备箱"));
+        Ask(GoodsRoutes.UseZhuangBeiXiang(gObj.Id, useCount), b => Reported(b, "开箱子", "使用装备箱"));
 
     public void UseHaiDaoXiang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseHaiDaoXiang(gObj.Id, useCount), b => Reported(b, ItemSounds.开箱子, "使用海盗箱"));
+        Ask(GoodsRoutes.UseHaiDaoXiang(gObj.Id, useCount), b => Reported(b, "开箱子", "使用海盗箱"));
 
     private void Reported(DataGroup bundle, string sound, string title)
     {
@@ -95,7 +95,7 @@ public sealed partial class Panel_BaoGuo
     public void UseZhuanShengZhiShi(Goods gObj_curr, int gCount) =>
         Ask(GoodsRoutes.UseZhuanShengZhiShi(gObj_curr.Id, gCount), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("获得了<color=#006000>" + gCount + "</color>次转职的机会，在战备大厅转职！", 2, 1.5f);
         });
 
@@ -114,7 +114,7 @@ public sealed partial class Panel_BaoGuo
         Ask(GoodsRoutes.UseQingLiangGuo(gObj_curr.Id, gCount), bundle =>
         {
             UserManager.Instance.SetJingLiUse(MyTool.TryConvertToInt(bundle.msg));
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("精力恢复了<color=#006000>" + v * gCount + "</color>点！", 2, 1.5f);
         });
     }
@@ -139,7 +139,7 @@ public sealed partial class Panel_BaoGuo
             Ask(GoodsRoutes.DoHeChengBaoShi(gObj.Id, count_hecheng), _ =>
             {
                 LoadMoneyShow();
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("合成宝石成功！", 2, 1.5f);
             });
         }, "操作确认");
@@ -181,21 +181,21 @@ public sealed partial class Panel_BaoGuo
     public void DoFenJieCurr(long gId, long gId_fumobang) =>
         Ask(GoodsRoutes.DoFenJieZhuangBei_one(gId, gId_fumobang), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "分解装备");
         });
 
     public void DoHuiHuanBoLi(long gId) =>
         Ask(HeroRoutes.AddHeroSaveByDuiHuan(gId, 0), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("获得随从：波利", 2, 1.5f);
         });
 
     public void FangZhiDiJingChuanSongZhuangZhi(long gId) =>
         Ask(UserRoutes.FangZhiDiJingChuanSongZhuangZhi(gId), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("已成功在此地放置地精传送装置", 2, 1.5f);
             Main?.LoadOtherList(null, 1);
         });
@@ -223,7 +223,7 @@ public sealed partial class Panel_BaoGuo
             Ask(HeroRoutes.XueXiZhiYeZhiShu(hero.Id), bundle =>
             {
                 HeroManager.Instance.GengXinHeroSave(bundle.hObj_save_gengxin);
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm(HeroManager.Instance.GetHeroShowName(hero, false) + "成功获得了新的职业技能", 2, 1.5f);
             });
         };
@@ -236,7 +236,7 @@ public sealed partial class Panel_BaoGuo
         classes.AddRange(HeroManager.Instance.GetHeroZhiYeAll(false));
         this.ChooseFrom(classes, zhiye => Ask(GoodsRoutes.UseZhuanJingShiLiBao(item.Id, zhiye), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "显示结果");
         }), "选择职业");
     }
@@ -249,7 +249,7 @@ public sealed partial class Panel_BaoGuo
             if (list == null || list.Count < 3) return;
             Ask(GoodsRoutes.HeChengZhuanJingShi(list[0].Id, list[1].Id, list[2].Id), bundle =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm(bundle.msg, 1, 1.5f);
             });
         };
@@ -261,7 +261,7 @@ public sealed partial class Panel_BaoGuo
         if (string.IsNullOrEmpty(item.GFuJiaMsg)) { OpenWaringForm("当前任务不可接受", 0, 1.5f); return; }
         AskVia(told => WorkManager.Instance.JieShouWorkByName(item.GFuJiaMsg, told, item.Id), () =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("接受任务《<color=#6F00D2>" + item.GFuJiaMsg + "</color>》", 2, 1.5f);
             Main?.LoadOtherList(() => { }, 0);
         }, cover: false);

@@ -105,7 +105,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         }, All);
         sel_sort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currGSort = v;
             LoadTypes();
             DrawBoth(true);
@@ -118,7 +118,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         currGType = All;
         sel_type.LoadButtonGroup(GoodsManager.Instance.GetGoodsTypeListByGoodsSort(currGSort, true), v =>
         {
-            UiSound.Play(ItemSounds.包裹翻动);
+            UiSound.Play("包裹翻动");
             currGType = v;
             DrawBoth(true);
         }, All);
@@ -201,13 +201,13 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     {
         MyOnClick(btn_caozuo, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currCaoGuoType = currCaoGuoType == TapExact ? TapBatch : TapExact;
             LoadTapModeLabel();
         });
         MyOnClick(btn_chongzhi, () =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currPinJie = All;
             currGSort = All;
             sel_pinjie.SetCurrValue(All);

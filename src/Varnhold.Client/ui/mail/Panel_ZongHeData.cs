@@ -79,7 +79,7 @@ public sealed class Panel_ZongHeData : Panel
             if (!starters.TryGetValue(name ?? "", out int no)) return;
             Ask(UserRoutes.DoChongLingHero(no), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("已成功领取：" + name, 2, 1.5f);
             });
         }, "选择随从");
@@ -91,7 +91,7 @@ public sealed class Panel_ZongHeData : Panel
             if (!yes) return;
             AskFor<List<Work>>(WorkRoutes.YiJianXuJieWork_zhuxian(), works =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 WorkManager.Instance.KeepWorkList(works);
                 OpenWaringForm("续接主线任务成功", 2, 1.5f);
             }, asInfo: MainLineResume.AsInfo);
@@ -119,7 +119,7 @@ public sealed class Panel_ZongHeData : Panel
             }, "选择聊天群"));
         MyOnClick(btn_jiaruQun, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             links.TryGetValue(currChatQun_str ?? "", out string link);
             GameLog.Info("当前链接：" + link);
             if (string.IsNullOrEmpty(link)) OpenWaringForm("找不到聊天群链接", 0, 1.5f);
@@ -127,7 +127,7 @@ public sealed class Panel_ZongHeData : Panel
         });
         MyOnClick(btn_zuozheLianXi, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             if (string.IsNullOrEmpty(ChatGroupRows.Contact)) { OpenWaringForm(ChatGroupRows.NoContact, 0, 1.5f); return; }
             Clipboard.SetText(ChatGroupRows.Contact);
             OpenWaringForm("复制作者联系号成功，快去加好友吧!\n<color=#5B4B00>" + ChatGroupRows.Contact + "</color>", 2, 1.5f);

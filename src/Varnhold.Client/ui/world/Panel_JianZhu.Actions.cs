@@ -148,7 +148,7 @@ public sealed partial class Panel_JianZhu
     public void ShangJiaoJinZhenZhu(long gId, int currCount) =>
         Ask(UserRoutes.ShangJiaoJinZhenZhu(gId, currCount), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm(bundle.msg, 1, 1.5f);
         });
 
@@ -166,7 +166,7 @@ public sealed partial class Panel_JianZhu
                 if (!yes) return;
                 Ask(HeroRoutes.SetHeroJingYan_Test(level), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("所有随从的等级同步到<color=#AE00AE>" + picked + "</color>级", 2, 1.5f);
                 });
             }, "操作确认");
