@@ -4,7 +4,7 @@ using SkiaSharp;
 using Svg.Skia;
 using Varnhold.Content;
 
-// Rasterises every icon the picture rules name from the Game Icons set (npm package @iconify-json/game-icons,
+// Rasterises every icon the picture rules (and the town buildings' function rows) name from the Game Icons set (npm package @iconify-json/game-icons,
 // installed beside this tool) into one atlas: white icons on a clear ground in square cells, and an index of
 // "name column row" lines under a "size N" line. The game loads both; it never reads the SVGs.
 //
@@ -27,7 +27,8 @@ if (!File.Exists(iconsJson))
 
 using var doc = JsonDocument.Parse(File.ReadAllBytes(iconsJson));
 var bodies = doc.RootElement.GetProperty("icons");
-var wanted = PictureResolver.Instance.AllIcons();
+// the picture rules' icons, then those the town buildings' function rows name themselves
+var wanted = PictureResolver.Instance.AllIcons().Concat(Varnhold.Client.JianZhuMenuRows.Icons()).Distinct(StringComparer.Ordinal).ToList();
 var missing = wanted.Where(n => !bodies.TryGetProperty(n, out _)).ToList();
 if (missing.Count > 0)
 {

@@ -22,8 +22,9 @@ public partial class Panel_main
     public static readonly IReadOnlyList<string> QuickMenuGoods_GuanQia = ["T型手雷", "O型炸弹", "T型手雷改良版", "O型炸弹改良版", "战斗机器人"];
     public static readonly IReadOnlyList<string> QuickMenuGoods_TanSuo =
         ["炉石", "符文铜棒", "符文银棒", "符文金棒", "符文真银棒", "符文奥金棒", "点金石", "不稳定的激发器", "混沌石", "神圣石", "深渊号角", "贩卖机器人"];
-    public static readonly IReadOnlyList<string> MENU_GUANQIA = ["包裹", "俘虏", "日志", "统计", "道具"];
-    public static readonly IReadOnlyList<string> MENU_TANSUO = ["综合", "包裹", "队伍", "任务", "日志", "地图", "设置"];
+    // the bottom menu's entries in a level and in an area, as its rows say (MainMenuRows)
+    public static readonly IReadOnlyList<string> MENU_GUANQIA = MainMenuRows.EntriesFor(level: true);
+    public static readonly IReadOnlyList<string> MENU_TANSUO = MainMenuRows.EntriesFor(level: false);
     public static readonly IReadOnlyList<string> LIST_ZHILIAOZHIYE = ["牧师", "圣骑士", "萨满"];
 
     public static readonly string[] Sides = ["敌", "我"];

@@ -1,6 +1,8 @@
 using System.Reflection;
 using Varnhold.Client;
+using Varnhold.Core;
 using Varnhold.Core.Model;
+using Varnhold.Core.Store;
 
 namespace Varnhold.App.Tests;
 
@@ -63,6 +65,24 @@ public class PanelSeamTests
             .ToHashSet();
         Assert.Contains(typeof(BaseBehaviour), users); // the scan sees them
         Assert.True(users.All(t => t == typeof(BaseBehaviour)), "forms opened by name from:\n" + string.Join("\n", users.Where(t => t != typeof(BaseBehaviour)).Select(t => t.Name)));
+    }
+
+    // Answers reach a panel typed, through the answer helpers: a panel never reads a bundle out of the text nor
+    // merges one, and nothing on the client dresses a text answer up as the router's result record.
+    [Fact]
+    public void No_panel_parses_or_merges_a_bundle_and_no_answer_is_faked_as_a_result_record()
+    {
+        var offenders = Uses()
+            .Where(u => u.Used is MethodInfo m && IsPanel(MemberReferences.Outermost(u.User))
+                && (m.DeclaringType == typeof(DataGroupManager) && m.Name == nameof(DataGroupManager.JieXiDataGroup)
+                    || m.Name == nameof(MyTool.FromJSON) && m.IsGenericMethod && m.GetGenericArguments()[0] == typeof(DataGroup)))
+            .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + u.Used.Name)
+            .Concat(Uses()
+                .Where(u => u.Used is ConstructorInfo c && c.DeclaringType == typeof(ResultJson))
+                .Select(u => MemberReferences.Outermost(u.User).Name + " -> new ResultJson"))
+            .Distinct()
+            .ToList();
+        Assert.True(offenders.Count == 0, "answers read by hand:\n" + string.Join("\n", offenders));
     }
 
     [Fact]

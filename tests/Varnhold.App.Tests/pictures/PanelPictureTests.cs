@@ -39,8 +39,8 @@ public class PanelPictureTests
         // the pictures panels build from a start and a table of their own
         paths.UnionWith(new Varnhold.Client.one_heroShow_prefab().list_sprite);
         paths.UnionWith(new Varnhold.Client.Panel_ZhuangBeiMsg().list_sprite);
-        // a town building's functions by their keys, the class marks of units and hero rows, the faction emblems
-        paths.UnionWith(Varnhold.Client.JianZhuMenuRows.Rows.Select(r => Varnhold.Client.one_menu_jianzhu_prefab.IconPath(r.Key)));
+        // the class marks of units and hero rows, the faction emblems (a town building's functions name their icons
+        // in their own rows, checked against the atlas by the building's tests)
         paths.UnionWith(ClassDisplayTable.Rows.Select(r => "Img_dimianxiaoguo/" + r.Icon));
         paths.UnionWith(new[] { "联盟", "部落" }.Select(z => "Hero_Face/" + z + "徽记"));
         var unresolved = paths.Where(p => PictureResolver.Instance.Resolve(p) == null).ToList();

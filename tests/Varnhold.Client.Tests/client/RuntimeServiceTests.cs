@@ -72,10 +72,10 @@ public class RuntimeServiceTests : IDisposable
 
             var silent = (SilentAudio)_f.Host.Engine.Audio.Backend;
             silent.Played.Clear();
-            UiSound.Play(UiSound.点击); // the effect source stands at volume 0: nothing sounds
+            UiSound.Play("点击"); // the effect source stands at volume 0: nothing sounds
             Assert.Empty(silent.Played);
             AudioManager.SetYinLiang(100, 1);
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             AudioManager.PlayYinXiao(AudioManager.YinXiao.升级, 1f);
             Assert.Equal(["点击"], silent.Played);
             Assert.Contains(_f.Log, l => l == "音效不存在: 升级");

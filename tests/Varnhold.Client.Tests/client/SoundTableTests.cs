@@ -13,7 +13,11 @@ namespace Varnhold.Client.Tests.Client;
 /// </summary>
 public class SoundTableTests
 {
-    private static readonly HashSet<string> EffectNames = Enum.GetNames<AudioManager.YinXiao>().ToHashSet(StringComparer.Ordinal);
+    // the table every effect is played from, named in what the tests say of a name without a row
+    private const string EffectTable = "SoundEffectTable.cs";
+
+    // the first sixty effects, also named by the audio manager's enumeration
+    private static readonly HashSet<string> EnumNames = Enum.GetNames<AudioManager.YinXiao>().ToHashSet(StringComparer.Ordinal);
 
     // the client's sources, for the effect names written straight into the code
     private static IEnumerable<string> ClientSources()
@@ -26,15 +30,12 @@ public class SoundTableTests
     }
 
     private static readonly Regex NamedInCode = new(
-        @"(?:UiSound\.Play|AudioManager\.PlayYinXiao|ChangeStringToYinXiao)\(\s*""([^""]*)""|OpenSound\s*=>\s*""([^""]+)""|const string \w+ = ""([^""]+)"";\s*$",
+        @"(?:UiSound\.Play|AudioManager\.PlayYinXiao|ChangeStringToYinXiao)\(\s*""([^""]*)""|OpenSound\s*=>\s*""([^""]+)""|YinXiao\.(\w+)",
         RegexOptions.Multiline);
 
-    /// <summary>Every effect name the game plays by text: the common constants, the names in the code, the skills' sounds.</summary>
+    /// <summary>Every effect name the game plays: the names in the code, the enumeration's values it plays, the skills' sounds.</summary>
     private static IEnumerable<(string Where, string Name)> EffectsNamed()
     {
-        foreach (var type in new[] { typeof(UiSound), typeof(ItemSounds) })
-            foreach (var f in type.GetFields().Where(f => f.IsLiteral && f.FieldType == typeof(string)))
-                yield return (type.Name, (string)f.GetRawConstantValue());
         yield return (nameof(Panel_JianZhu), Panel_JianZhu.Sound);
         foreach (var file in ClientSources())
         {
@@ -42,8 +43,6 @@ public class SoundTableTests
             if (!text.Contains("UiSound", StringComparison.Ordinal) && !text.Contains("YinXiao", StringComparison.Ordinal)) continue;
             foreach (Match m in NamedInCode.Matches(text))
             {
-                // a constant counts only in the sound lists
-                if (m.Groups[3].Success && !file.EndsWith("Sounds.cs", StringComparison.Ordinal) && !file.EndsWith("UiSound.cs", StringComparison.Ordinal)) continue;
                 string name = m.Groups[1].Success ? m.Groups[1].Value : m.Groups[2].Success ? m.Groups[2].Value : m.Groups[3].Value;
                 if (name.Length > 0) yield return (Path.GetFileName(file), name);
             }
@@ -64,9 +63,9 @@ public class SoundTableTests
         var named = EffectsNamed().ToList();
         Assert.True(named.Count > 200, "found only " + named.Count + " effect names");
         var unresolved = named
-            .Where(n => !EffectNames.Contains(n.Name.Trim()) || SoundCatalogue.Effect(n.Name.Trim()) == null)
-            .Select(n => n.Where + ": " + n.Name)
-            .Concat(EffectNames.Where(n => SoundCatalogue.Effect(n) == null).Select(n => "YinXiao: " + n))
+            .Where(n => SoundCatalogue.Effect(n.Name.Trim()) == null)
+            .Select(n => n.Where + ": " + n.Name + " has no row in " + EffectTable)
+            .Concat(EnumNames.Where(n => SoundCatalogue.Effect(n) == null).Select(n => "YinXiao: " + n + " has no row in " + EffectTable))
             .Concat(TracksNamed().Where(t => SoundCatalogue.Track(t) == null).Select(t => "music: " + t))
             .Distinct()
             .ToList();
@@ -76,7 +75,9 @@ public class SoundTableTests
     [Fact]
     public void Every_row_is_a_sound_the_game_plays_and_named_once()
     {
-        Assert.Equal(EffectNames.OrderBy(n => n, StringComparer.Ordinal), SoundCatalogue.Effects.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal));
+        var played = EffectsNamed().Select(n => n.Name.Trim()).Concat(EnumNames).ToHashSet(StringComparer.Ordinal);
+        Assert.Empty(SoundCatalogue.Effects.Where(r => !played.Contains(r.Name)).Select(r => r.Name + " in " + EffectTable + " is played nowhere"));
+        Assert.Equal(SoundCatalogue.Effects.Count, SoundCatalogue.Effects.Select(r => r.Name).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(TracksNamed().Distinct().OrderBy(n => n, StringComparer.Ordinal), SoundCatalogue.Tracks.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal));
         Assert.All(SoundCatalogue.Tracks, t => Assert.True(SoundCatalogue.IsMusic(t.Name), t.Name));
         Assert.All(SoundCatalogue.Effects, e => Assert.False(SoundCatalogue.IsMusic(e.Name), e.Name));

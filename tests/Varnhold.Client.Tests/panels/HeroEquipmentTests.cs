@@ -5,7 +5,7 @@ using Varnhold.Content;
 
 namespace Varnhold.Client.Tests.Kit;
 
-/// <summary>Wearing and removing equipment from the hero details: only through the equipment routes, redrawn from the answer.</summary>
+/// <summary>Wearing and removing equipment from the hero details: only through the equipment routes, redrawn from the merged answer.</summary>
 [Collection(ClientDatabase.Name)]
 public class HeroEquipmentTests : IDisposable
 {
@@ -44,7 +44,8 @@ public class HeroEquipmentTests : IDisposable
         _f.Press(row.Pick);
         Assert.False(picker.IsOpen);
         Assert.True(Slot(p, "饰品").Item.GameObject.ActiveSelf);
-        Assert.Equal(new[] { "更换装备" }, _told);
+        // the change reaches whoever watches the cache; the opener is told nothing
+        Assert.Empty(_told);
         Assert.DoesNotContain(GoodsManager.Instance.ReadGoodsList(0), g => g.GName == "神眷者之戒");
         Assert.NotEqual(before, p.ShuXingText);
 
@@ -74,7 +75,7 @@ public class HeroEquipmentTests : IDisposable
         Assert.False(details.IsOpen);
         Assert.False(Slot(p, "饰品").Item.GameObject.ActiveSelf);
         Assert.Contains(GoodsManager.Instance.ReadGoodsList(0), g => g.Id == ring);
-        Assert.Equal(new[] { "更换装备" }, _told);
+        Assert.Empty(_told);
     }
 
     [Fact]

@@ -37,13 +37,13 @@ public class OpeningSoundTests : IDisposable
 
     [Theory]
     [InlineData("passive picker")]
-    [InlineData("active picker", UiSound.翻书轻)]
+    [InlineData("active picker", "翻书轻")]
     [InlineData("transformation cards")]
     [InlineData("sustain settings")]
-    [InlineData("storage slots", UiSound.翻书轻)]
-    [InlineData("bag", ItemSounds.包裹翻动)]
-    [InlineData("warehouse", ItemSounds.包裹翻动)]
-    [InlineData("progress bar", UiSound.摩擦)]
+    [InlineData("storage slots", "翻书轻")]
+    [InlineData("bag", "包裹翻动")]
+    [InlineData("warehouse", "包裹翻动")]
+    [InlineData("progress bar", "摩擦")]
     [InlineData("four-choice box")]
     public void A_panel_opens_with_the_sound_it_names_and_nothing_else(string panel, params string[] expected)
     {

@@ -149,7 +149,7 @@ public class TemplateTests : IDisposable
             var chime = Panels.Get<ChimePanel>(_ui.Canvas);
             chime.Open();
             chime.Open();
-            Assert.Equal(new[] { UiSound.翻书轻, "开关", "开关" }, played);
+            Assert.Equal(new[] { "翻书轻", "开关", "开关" }, played);
             Assert.Equal(new[] { typeof(PlainPanel), typeof(ChimePanel), typeof(ChimePanel) }, opened.Types);
         }
         finally { UiSound.Player = player; }

@@ -241,4 +241,28 @@ public class TownBuildingTests : IDisposable
         Assert.False(p.IsOpen);
         Assert.Equal(new[] { Panel_JianZhu.Sound }, _sounds);
     }
+
+    // A building's function is its one row: the row draws its own picture and runs its own action, so a row
+    // without either, or with an icon the shipped atlas lacks, is a fault of that row and named as one.
+    [Fact]
+    public void Every_function_row_carries_its_label_its_action_and_an_icon_of_the_shipped_atlas()
+    {
+        var d = new DirectoryInfo(AppContext.BaseDirectory);
+        while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
+        Assert.NotNull(d);
+        var atlas = File.ReadLines(Path.Combine(d.FullName, "src", "Varnhold.App", "assets", "icons", "icons.index"))
+            .Select(l => l.Split(' ')[0]).ToHashSet(StringComparer.Ordinal);
+        var wrong = JianZhuMenuRows.Rows
+            .Where(r => string.IsNullOrEmpty(r.Label) || r.Act == null || !atlas.Contains(r.Icon ?? ""))
+            .Select(r => nameof(JianZhuMenuRows) + " " + r.JianZhu + "/" + r.Key + (r.Act == null ? ": no action" : "") + (atlas.Contains(r.Icon ?? "") ? "" : ": icon " + r.Icon + " not in the atlas"))
+            .Concat(JianZhuMenuRows.Rows.GroupBy(r => (r.JianZhu, r.Key)).Where(g => g.Count() > 1).Select(g => nameof(JianZhuMenuRows) + " " + g.Key + ": twice"))
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+
+        var p = Enter("银行");
+        var row = p.MenuRows.Single(r => r.Menu.JMenuName == "扩展栏位");
+        Assert.Equal("knapsack", row.Icon.Glyph);
+        _f.Press(row.Button);
+        Assert.True(Panels.Find<Panel_BaoGuo_KuoZhanLanWei>(p).IsOpen);
+    }
 }

@@ -101,6 +101,28 @@ public sealed class BottomMenuTests : IDisposable
         if (completes) Assert.Contains(GuideStepPanels.PanelOf(step), opened.Types);
     }
 
+    // An entry is one row: the tap on the row the menu draws runs the row's own action, whatever the entry.
+    [Theory]
+    [InlineData(false, "综合", typeof(Panel_ZongHeData))]
+    [InlineData(false, "包裹", typeof(Panel_BaoGuo))]
+    [InlineData(false, "队伍", typeof(Panel_HeroList))]
+    [InlineData(false, "任务", typeof(Panel_WorkList))]
+    [InlineData(false, "日志", typeof(Panel_Log_ShangHai))]
+    [InlineData(false, "地图", typeof(Panel_Map_quyu))]
+    [InlineData(false, "设置", typeof(Panel_GameSet))]
+    [InlineData(true, "俘虏", typeof(Panel_HeroList))]
+    [InlineData(true, "包裹", typeof(Panel_BaoGuo))]
+    public void A_tap_on_an_entry_opens_the_panel_its_row_names(bool inLevel, string entry, Type panel)
+    {
+        Open(inLevel);
+        Main.LoadBottomMenu();
+        using var opened = new OpenedPanels();
+        Row(entry).GetComponent<UIButton>().Press();
+        _f.Drain();
+        Assert.Contains(panel, opened.Types);
+        Assert.All(MainMenuRows.Rows, r => Assert.True(r.Act != null && r.Where is MainMenuRows.InArea or MainMenuRows.InLevel or MainMenuRows.Everywhere, r.Entry));
+    }
+
     [Theory]
     [InlineData(false, 60, true)]
     [InlineData(false, 59, false)]

@@ -96,7 +96,7 @@ public sealed class SoundFlowTests : IDisposable
         audio.OneShots.Clear();
         Panels.Get<QuietPanel>(ui.Canvas).Open();
         var opened = Assert.Single(audio.OneShots);
-        Assert.Equal(UiSound.翻书轻, opened.Clip);
+        Assert.Equal("翻书轻", opened.Clip);
         Assert.Equal(0.36f, opened.Volume, 4);
     }
 }

@@ -216,7 +216,7 @@ public class WidgetTests : IDisposable
             var content = list.GameObject.Find("Scroll View/Viewport/Content");
             var got = new List<string>();
             list.LoadComMenuList(new List<KeyValuePair<string, string>> { new("追击", "red"), new("驻守", "") }, got.Add, false);
-            Assert.Equal(new[] { UiSound.点击 }, played);
+            Assert.Equal(new[] { "点击" }, played);
             Assert.False(content.ActiveSelf);
 
             toggle.Press();
@@ -227,7 +227,7 @@ public class WidgetTests : IDisposable
             Assert.Equal(new[] { "驻守" }, got);
             toggle.Press(); // bound directly: no guard between folds
             Assert.False(content.ActiveSelf);
-            Assert.Equal(Enumerable.Repeat(UiSound.点击, 4), played);
+            Assert.Equal(Enumerable.Repeat("点击", 4), played);
 
             list.LoadComMenuList(null, got.Add, true);
             Assert.False(toggle.GameObject.ActiveSelf);

@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -87,10 +88,12 @@ public sealed partial class AudioManager : Component
 
     public static void ReLoadSoundDicList() => Instance?.GetSoundDicList();
 
-    public static void PlayYinXiao(YinXiao yinxiao, float volumeScale)
+    public static void PlayYinXiao(YinXiao yinxiao, float volumeScale) => PlayEffect(yinxiao.ToString(), volumeScale);
+
+    // Every effect plays by its row's name in the effect table; the enumeration only names the first sixty.
+    private static void PlayEffect(string name, float volumeScale)
     {
         var m = Instance;
-        string name = yinxiao.ToString();
         if (m == null || string.IsNullOrEmpty(name)) return;
         if (!m.audiosDic.TryGetValue(name, out var source))
         {
@@ -118,8 +121,15 @@ public sealed partial class AudioManager : Component
         return false;
     }
 
-    /// <summary>An effect by its name, as the panels name them; a name that is no effect plays the first one, with a warning.</summary>
-    public static void PlayYinXiao(string name, float volumeScale) => PlayYinXiao(ChangeStringToYinXiao(name), volumeScale);
+    /// <summary>
+    /// An effect by its row's name in the effect table, as the game names them; a name that is no row plays the
+    /// first effect, with a warning.
+    /// </summary>
+    public static void PlayYinXiao(string name, float volumeScale)
+    {
+        string row = name?.Trim();
+        PlayEffect(!string.IsNullOrEmpty(row) && SoundCatalogue.Effect(row) != null ? row : ChangeStringToYinXiao(name).ToString(), volumeScale);
+    }
 
     public static YinXiao ChangeStringToYinXiao(string str)
     {

@@ -24,14 +24,17 @@ public partial class HeroManager
             CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
         });
 
-    public void ChuanDaiZhuangBei(Action<ResultJson> callback, long hId, long gId, string buwei) =>
-        SendForResult(GoodsRoutes.DoChuanDaiZhuangBei(hId, gId, buwei ?? ""), callback);
+    /// <summary>Wears a bag item in a slot; the answer bundle (the hero's saves and the bag) is merged before <paramref name="callback"/> hears "".</summary>
+    public void ChuanDaiZhuangBei(Action<string> callback, long hId, long gId, string buwei) =>
+        SendForBundle(GoodsRoutes.DoChuanDaiZhuangBei(hId, gId, buwei ?? ""), callback);
 
-    public void XieZaiZhuangBei(Action<ResultJson> callback, long hId, long gId) =>
-        SendForResult(GoodsRoutes.DoXieZaiZhuangBei(hId, gId), callback);
+    /// <summary>Takes one worn piece off into the bag; the answer bundle is merged.</summary>
+    public void XieZaiZhuangBei(Action<string> callback, long hId, long gId) =>
+        SendForBundle(GoodsRoutes.DoXieZaiZhuangBei(hId, gId), callback);
 
-    public void XieZaiZhuangBei_all(Action<ResultJson> callback, long hId) =>
-        SendForResult(GoodsRoutes.XieZaiZhuangBeiAll(hId), callback);
+    /// <summary>Takes every worn piece off into the bag; the answer bundle is merged.</summary>
+    public void XieZaiZhuangBei_all(Action<string> callback, long hId) =>
+        SendForBundle(GoodsRoutes.XieZaiZhuangBeiAll(hId), callback);
 
     /// <summary>Dismisses a follower; once done the cache forgets its save.</summary>
     public void DelHero(Action<string> callback, long hId) => Delete(callback, hId, false);
@@ -125,8 +128,7 @@ public partial class HeroManager
     private static void Send(RouteCall call, Action<string> callback, Action onSuccess) =>
         Answers.Text(call, _ => { onSuccess(); callback?.Invoke(""); }, err => callback?.Invoke(err));
 
-    private static void SendForResult(RouteCall call, Action<ResultJson> callback) =>
-        Answers.Text(call,
-            data => callback?.Invoke(new ResultJson { Status = "200", Message = "", Data = data }),
-            err => callback?.Invoke(new ResultJson { Status = "500", Message = err, Data = "" }));
+    // An answer that does not parse is worded as the equipment screen has always worded it.
+    private static void SendForBundle(RouteCall call, Action<string> callback) =>
+        Answers.Bundle(call, _ => callback?.Invoke(""), err => callback?.Invoke(err), "解析参数失败");
 }

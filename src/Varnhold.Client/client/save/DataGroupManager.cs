@@ -48,6 +48,18 @@ public sealed class DataGroupManager : BaseClass<DataGroupManager>
         CacheEvents.Raise(CacheSections.Of(gObj));
     }
 
+    /// <summary>A gathering's answer: the purse, the slot counts and the bag it carries go into the cache as a bundle's would.</summary>
+    public void JieXiCaiJiResult(DataGroup.Data_CaiJiResult r)
+    {
+        if (r == null) return;
+        JieXiDataGroup(new DataGroup
+        {
+            list_huobi = r.List_huobi is { Count: > 0 } ? r.List_huobi : null,
+            list_goods_count = r.list_goods_count is { Count: > 0 } ? r.list_goods_count : null,
+            list_goods_baoguo = r.List_good_baoguo is { Count: > 0 } ? r.List_good_baoguo : null,
+        });
+    }
+
     /// <summary>Effect description (with "&amp;" for the number) to its summed value, in list order.</summary>
     public static Dictionary<string, int> KeJiMap(List<ComModel> rows)
     {

@@ -44,7 +44,7 @@ public sealed partial class Panel_Test_Fire
 
     private void OnTab(string label)
     {
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         currShowType = label;
         LoadHeroList_di();
         LoadHeroList_wo();
@@ -183,7 +183,7 @@ public sealed partial class Panel_Test_Fire
         }
         LoadHeroList_di();
         LoadHeroList_wo();
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
     }
 
     private void AutoAll()
@@ -192,6 +192,6 @@ public sealed partial class Panel_Test_Fire
         foreach (var u in list_test_wo) Draw(u, Sides.currZhiYe_wo);
         LoadHeroList_di();
         LoadHeroList_wo();
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
     }
 }

@@ -65,7 +65,7 @@ public sealed class Panel_SkillZuZhuang : Panel
             SetActive(row.Delete.GameObject, true);
             MyOnClick(row.Delete, () =>
             {
-                UiSound.Play(UiSound.翻书轻);
+                UiSound.Play("翻书轻");
                 currSObj.SBeiDongList_ZengQiang?.Remove(passive);
                 LoadSkillBeiDongList();
             });
@@ -87,14 +87,14 @@ public sealed class Panel_SkillZuZhuang : Panel
             OpenSureForm("确定要<color=red>清除技能并重新选取</color>吗？", yes =>
             {
                 if (!yes || IsDestroyed) return;
-                UiSound.Play(UiSound.翻书重);
+                UiSound.Play("翻书重");
                 currSObj.SBeiDongList_ZengQiang = new List<Skill.Skill_BeiDong>();
                 LoadSkillBeiDongList();
             }, "操作确认");
         }
         else if (menuName == SubmitKey)
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             var copy = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(currSObj?.SName, currSObj?.SLevel ?? 1, null);
             if (copy == null)
             {

@@ -11,8 +11,8 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class MainBottomMenu : BaseBehaviour
 {
-    /// <summary>The sections the counters read.</summary>
-    public const CacheSection Counted = CacheSection.Items | CacheSection.StorageCounters | CacheSection.Heroes | CacheSection.Quests;
+    /// <summary>The sections the counters read, as the entries' rows name them.</summary>
+    public static readonly CacheSection Counted = MainMenuRows.Counted;
 
     private readonly CacheWatch _watch = new(Counted);
 
@@ -70,18 +70,11 @@ public sealed class MainBottomMenu : BaseBehaviour
         }
     }
 
-    /// <summary>What an entry counts: free bag cells, saved followers, current quests, captives; null for the others.</summary>
+    /// <summary>What an entry counts, by its row (free bag cells, saved followers, current quests, captives); null for the others.</summary>
     public static int? CountOf(string entry)
     {
-        var cache = CunDangManager.Instance;
-        return entry switch
-        {
-            "包裹" => GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0),
-            "队伍" => cache.list_herosave?.Count ?? 0,
-            "任务" => cache.currListWork?.Count ?? 0,
-            "俘虏" => cache.list_herofulu?.Count ?? 0,
-            _ => null,
-        };
+        int i = MainMenuRows.IndexOf(entry);
+        return i < 0 || MainMenuRows.Rows[i].Count == null ? null : MainMenuRows.Rows[i].Count();
     }
 
     protected override void OnEnable() => _watch.Start();

@@ -33,51 +33,35 @@ public partial class Panel_main
         BottomMenu.ShowEntries(entries, colour, DoClickMenu);
     }
 
-    /// <summary>The entry's action.</summary>
+    /// <summary>The entry's action, as its row in <see cref="MainMenuRows"/> says; the guide step it teaches is done first.</summary>
     public void DoClickMenu(string entry)
     {
-        switch (entry)
-        {
-            case "综合":
-                Panels.Get<Panel_ZongHeData>(this).LoadZongHeData();
-                break;
-            case "包裹":
-                CompleteGuideStep(5);
-                Panels.Get<Panel_BaoGuo>(this).LoadBaoGuo(Panel_BaoGuo.ViewBag);
-                break;
-            case "队伍":
-                CompleteGuideStep(6);
-                SetGameZanTingOrNot(true);
-                Panels.Get<Panel_HeroList>(this).LoadHeroList("随从", ChuLiHeroListCallBack, true);
-                break;
-            case "任务":
-                CompleteGuideStep(20);
-                Panels.Get<Panel_WorkList>(this).LoadWorkList();
-                break;
-            case "日志":
-                CompleteGuideStep(31);
-                SetGameZanTingOrNot(true);
-                Panels.Get<Panel_Log_ShangHai>(this).LoadTanSuoLog(() => SetGameZanTingOrNot(false));
-                break;
-            case "地图":
-                OpenMap();
-                break;
-            case "设置":
-                CompleteGuideStep(32);
-                Panels.Get<Panel_GameSet>(this).LoadGameSet();
-                break;
-            case "俘虏":
-                SetGameZanTingOrNot(true);
-                Panels.Get<Panel_HeroList>(this).LoadHeroList("俘虏", ChuLiHeroListCallBack, false);
-                break;
-            case "统计":
-                ToggleShangHaiTongJi();
-                break;
-            case "道具":
-                isOpen_daoju = !isOpen_daoju;
-                LoadDaoJuList();
-                break;
-        }
+        int i = MainMenuRows.IndexOf(entry);
+        if (i < 0) return;
+        var row = MainMenuRows.Rows[i];
+        if (row.Guide > 0) CompleteGuideStep(row.Guide);
+        row.Act(this);
+    }
+
+    /// <summary>The follower or captive roster, the game paused while it shows.</summary>
+    public void OpenHeroRoster(string kind, bool canEdit)
+    {
+        SetGameZanTingOrNot(true);
+        Panels.Get<Panel_HeroList>(this).LoadHeroList(kind, ChuLiHeroListCallBack, canEdit);
+    }
+
+    /// <summary>The fight log, the game paused while it shows.</summary>
+    public void OpenTanSuoLog()
+    {
+        SetGameZanTingOrNot(true);
+        Panels.Get<Panel_Log_ShangHai>(this).LoadTanSuoLog(() => SetGameZanTingOrNot(false));
+    }
+
+    /// <summary>Shows or hides the item bar of a level.</summary>
+    public void ToggleDaoJuList()
+    {
+        isOpen_daoju = !isOpen_daoju;
+        LoadDaoJuList();
     }
 
     // The guide step an entry teaches is done when the player is at it.

@@ -227,13 +227,7 @@ public partial class Panel_main
         RemoveOtherXingDongForZiYuanDian(hId, mId);
         AskFor<DataGroup.Data_CaiJiResult>(UserRoutes.DoCaiJi(hId, mId, 0, 0), r =>
         {
-            // the purse, the slot counts and the bag the answer carries go into the cache as a bundle's would
-            DataGroupManager.Instance.JieXiDataGroup(new DataGroup
-            {
-                list_huobi = r.List_huobi is { Count: > 0 } ? r.List_huobi : null,
-                list_goods_count = r.list_goods_count is { Count: > 0 } ? r.list_goods_count : null,
-                list_goods_baoguo = r.List_good_baoguo is { Count: > 0 } ? r.List_good_baoguo : null,
-            });
+            DataGroupManager.Instance.JieXiCaiJiResult(r);
             if (r.List_goodsmove is { Count: > 0 } && !unit.IsDestroyed) unit.PlayDongHua_GoodsMove(r.List_goodsmove);
             RemoveOneMuBiao(mId);
             if (CheckIsGuanQia()) RemoveXingDongJiShi(hId, "采集", mId);

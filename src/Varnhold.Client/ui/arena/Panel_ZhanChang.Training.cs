@@ -107,7 +107,7 @@ public sealed partial class Panel_ZhanChang
     public void DoPeiYang(long hId, int zhanGong) =>
         Ask(HeroRoutes.DoPeiYangSuiCong(hId, zhanGong), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "培养结果");
             hObj_save_peiyang = null;
             LoadPeiYangShiBing();

@@ -146,7 +146,7 @@ public sealed class Panel_PaiMaiHang : Panel
             if (!yes) return;
             AskText(PaiMaiModelRoutes.XiaJiaShangPin(listing.Id), _ =>
             {
-                UiSound.Play(UiSound.翻书重);
+                UiSound.Play("翻书重");
                 OpenWaringForm(WithdrawnText, 2, 1.5f);
                 LoadList(page);
             });

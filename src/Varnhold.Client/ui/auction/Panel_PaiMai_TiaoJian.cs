@@ -101,7 +101,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
         MyOnClick(btn_chongzhi, DoReset);
         MyOnClick(btn_tijiao, () =>
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             var copy = s.DeepClone();
             CloseAfter(() => _callback?.Invoke(copy));
         });
@@ -146,7 +146,7 @@ public sealed class Panel_PaiMai_TiaoJian : Panel
     {
         var s = sObj;
         if (s == null) return;
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         s.SLaiYuan = AllSaves;
         s.SSort = s.SType = s.SPinJie = s.SLevel_min = s.SLevel_max = s.SPrice_min = s.SPrice_max = s.SKey = Any;
         LoadPaiMaiTiaoJianSet(s, _callback);

@@ -66,7 +66,7 @@ public sealed class ChatRecordView : BaseBehaviour
     public void Load(string channel)
     {
         // the full panel sounds its own opening
-        if (bol_isxiaochuang) UiSound.Play(UiSound.翻书轻);
+        if (bol_isxiaochuang) UiSound.Play("翻书轻");
         currMsgType = string.IsNullOrEmpty(channel) ? ChatChannels.All : channel;
         class_btn.SetBtnActive(currMsgType);
         ChatManager.Archive();
@@ -77,7 +77,7 @@ public sealed class ChatRecordView : BaseBehaviour
         });
         if (btn_close != null) MyOnClick(btn_close, () =>
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             ChatManager.SetChatWindowOpen(false);
             SetActive(GameObject.Parent, false);
         });

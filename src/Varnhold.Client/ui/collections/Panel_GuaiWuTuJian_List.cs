@@ -69,7 +69,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
         MyOnClick(btn_key, () => EnterText(text =>
         {
             if (IsDestroyed || !IsOpen) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currKey = (text ?? "").Trim();
             LoadBtnShow();
             LoadTuJianListShow();
@@ -82,7 +82,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
         }, "", "请输入数值", new List<string> { "数字" }));
         MyOnClick(btn_reset, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currHSort = QuanBu;
             currHZhiYe = QuanBu;
             currKey = "";
@@ -96,7 +96,7 @@ public sealed class Panel_GuaiWuTuJian_List : Panel
         ChooseFrom(entries, v =>
         {
             if (IsDestroyed || !IsOpen) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             set(v);
             LoadBtnShow();
             LoadTuJianListShow();

@@ -75,7 +75,7 @@ public sealed class Panel_GuaiWuTuJian_Msg : Panel
 
     private void OnTab(string key)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         currType = key;
         LoadContent();
     }

@@ -10,7 +10,7 @@ public partial class BaseBehaviour
     /// <summary>The toast beside this panel: colour type 0 red (with the error sound), 1 black, 2 blue, 3 purple.</summary>
     public void OpenWaringForm(string text, int colorType = 0, float autoCloseSeconds = 1.5f)
     {
-        if (colorType == 0) UiSound.Play(UiSound.错误);
+        if (colorType == 0) UiSound.Play("错误");
         if (string.IsNullOrEmpty(text)) return;
         OpenAndGetForm(FormWaring)?.GetComponent<Image_Waring>()?.LoadWaringMessage(text, colorType, autoCloseSeconds);
     }
@@ -25,25 +25,25 @@ public partial class BaseBehaviour
 
     public void OpenSureForm(string text, Action<bool> callback, string title = "操作确认")
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         Dialog<Panel_sureForm>()?.openSureForm(text, callback, title);
     }
 
     public void OpenMessageForm_duan(string text, string title = "", float autoCloseSeconds = 0)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         Dialog<Panel_showMessage>()?.LoadMessageShow(text, title, autoCloseSeconds);
     }
 
     public void OpenMessageForm_long(string text, string title = "", float autoCloseSeconds = 0)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         Dialog<Panel_showMessage_more>()?.LoadMessageShow(text, title, autoCloseSeconds);
     }
 
     public void OpenCountSetForm(int minCount, int maxCount, Action<int> callback, int defaultCount = 0)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         Dialog<Panel_CountSet>()?.LoadCountSetMessage(minCount, maxCount, callback, defaultCount, "数量录入");
     }
 

@@ -42,7 +42,7 @@ public sealed class Image_content_background : Component
         _btnClose.OnClick.RemoveAllListeners();
         _btnClose.OnClick.AddListener(() =>
         {
-            UiSound.Play(UiSound.摩擦);
+            UiSound.Play("摩擦");
             callback?.Invoke();
             GameObject.Parent?.Parent?.SetActive(false);
         });

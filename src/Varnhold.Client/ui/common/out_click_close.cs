@@ -27,7 +27,7 @@ public sealed class out_click_close : Component, IKeyHandler
         _btn.OnClick.RemoveAllListeners();
         _btn.OnClick.AddListener(() =>
         {
-            UiSound.Play(UiSound.摩擦);
+            UiSound.Play("摩擦");
             GameObject.Parent?.Parent?.SetActive(false);
             callback?.Invoke();
         });

@@ -30,7 +30,7 @@ public sealed class Panel_ComSelect : Panel
     /// <summary>The texts as rows; a pick (the row or its button) hands back the text.</summary>
     public void LoadComSelect(List<string> list_select_, Action<string> callback_, string title)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         list_select = list_select_?.ToList() ?? new List<string>();
         list_select_model = new List<ComModel>();
         Show(list_select.Select(t => new ComModel { Value_string1 = t, Value_string2 = t }), false, callback_, title);
@@ -66,7 +66,7 @@ public sealed class Panel_ComSelect : Panel
 
     private void Pick(string value)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         var cb = callback;
         CloseAfter(() => cb?.Invoke(value));
     }

@@ -96,8 +96,8 @@ public sealed class Panel_CountSet : Panel
             _textShowCurr.Text = string.Format(CultureInfo.InvariantCulture, "<color=blue>{0}</color>", Inv((int)Math.Round(v, MidpointRounding.ToEven))));
 
         var callback = _callback;
-        MyOnClick(Sure, () => { UiSound.Play(UiSound.点击); int n = Current; Close(); callback(n); });
-        MyOnClick(Cancel, () => { UiSound.Play(UiSound.摩擦); Close(); });
+        MyOnClick(Sure, () => { UiSound.Play("点击"); int n = Current; Close(); callback(n); });
+        MyOnClick(Cancel, () => { UiSound.Play("摩擦"); Close(); });
         Bump(Minus1, -1); Bump(Minus10, -10); Bump(Plus1, 1); Bump(Plus10, 10);
         MyOnClick(Min, () => _sliderCountSet.Value = _minCount, 0.1f);
         MyOnClick(Max, () => _sliderCountSet.Value = _maxCount, 0.1f);
@@ -107,13 +107,13 @@ public sealed class Panel_CountSet : Panel
     private void Bump(UIButton b, int step) => MyOnClick(b, () =>
     {
         _sliderCountSet.Value = Math.Clamp((long)Current + step, _minCount, _maxCount);
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
     }, 0.1f);
 
     private void OpenTypedEntry() => Panels.Get<Panel_GetInputMsg>(this).LoadGetInputMsg(text =>
     {
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return;
         _sliderCountSet.Value = Math.Clamp(n, _minCount, _maxCount);
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
     }, Inv(Current), "录入数量", new List<string> { "数字" });
 }

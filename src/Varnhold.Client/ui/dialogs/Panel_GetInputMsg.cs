@@ -33,7 +33,7 @@ public sealed class Panel_GetInputMsg : Panel
         Clear = UI.SecondaryButton(buttons, "清 空", "comButton1");
         Sure = UI.Button(buttons, "确 定", "comButton2");
         buttons.SpreadOut();
-        Clear.OnClick.AddListener(() => { UiSound.Play(UiSound.点击); _inputCtr.Text = ""; });
+        Clear.OnClick.AddListener(() => { UiSound.Play("点击"); _inputCtr.Text = ""; });
         Sure.OnClick.AddListener(Confirm);
     }
 
@@ -41,7 +41,7 @@ public sealed class Panel_GetInputMsg : Panel
     public void LoadGetInputMsg(Action<string> callback_, string val_default, string title, List<string> list_guoLv, bool secret = false)
     {
         if (callback_ == null) return;
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         _callback = callback_;
         _default = val_default ?? "";
         _title = string.IsNullOrEmpty(title) ? "请录入内容：" : title;
@@ -65,7 +65,7 @@ public sealed class Panel_GetInputMsg : Panel
             OpenWaringForm("只接受：" + string.Join("、", _classes), 0, 1.5f);
             return;
         }
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         var cb = _callback;
         CloseAfter(() => cb?.Invoke(text));
     }

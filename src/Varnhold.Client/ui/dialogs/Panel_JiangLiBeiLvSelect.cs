@@ -67,7 +67,7 @@ public sealed class Panel_JiangLiBeiLvSelect : Panel
         row.Label.Show(Label(beiLv, Cost(beiLv, _base)));
         MyOnClick(row.Select, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             var cb = _callback;
             CloseAfter(() => cb?.Invoke(beiLv));
         });

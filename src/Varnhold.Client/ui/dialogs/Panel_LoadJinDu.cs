@@ -41,7 +41,7 @@ public sealed class Panel_LoadJinDu : Panel
     /// <summary>Starts the bar over <paramref name="totSeconds"/> (below 1: the bar closes and the action never runs).</summary>
     public void LoadJinDu(Action callback_, float totSeconds, string currTitle)
     {
-        UiSound.Play(UiSound.摩擦);
+        UiSound.Play("摩擦");
         if (!(totSeconds >= 1))
         {
             isLoading = false;
@@ -74,7 +74,7 @@ public sealed class Panel_LoadJinDu : Panel
         val_currJinDu++;
         Show();
         if (val_currJinDu <= Steps - 1) return;
-        UiSound.Play(UiSound.打造);
+        UiSound.Play("打造");
         isLoading = false;
         var cb = callback;
         callback = null;

@@ -37,7 +37,7 @@ public sealed class Panel_showMessage : Panel
     /// <summary>Shows the text under the title ("信息显示" when empty); above 0 seconds the box counts down and hides itself.</summary>
     public void LoadMessageShow(string showText, string title, float autoCloseSecond)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         if (IsOpen && GameObject.ActiveSelf && !string.IsNullOrEmpty(_shown) && _shown != showText)
         {
             // the box stays under its first title and closes itself only when both messages would

@@ -49,7 +49,7 @@ public sealed class Panel_showMessage_more : Panel
     /// <summary>"确 定" and "取 消": either hides the box, then reports true or false.</summary>
     public void LoadSureMessage(string msg, Action<bool> callback, string title)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         LoadMessageShow(msg, title,
             "<color=blue>确 定</color>", () => { CloseForm(); callback?.Invoke(true); },
             "<color=red>取 消</color>", () => { CloseForm(); callback?.Invoke(false); }, 0);

@@ -45,7 +45,7 @@ public sealed class Panel_PaiQian_HeroMsg : Panel
         tran_btn.Caption("<color=blue>" + btnName + "</color>");
         MyOnClick(tran_btn, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             CloseAfter(_callback);
         });
     }

@@ -126,7 +126,7 @@ public sealed partial class Panel_PaiQian_create
         {
             UserManager.Instance.SetJingLi(bundle.val_int1, bundle.val_int2);
             OpenWaringForm("新的派遣小队出发了", 2, 1.5f);
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             CloseAfter(() => callback?.Invoke(bundle.list_paiQian));
         });
     }

@@ -217,7 +217,7 @@ public sealed class Panel_PaiQian_heroguolv : Panel
     private void Save(PaiQian.PaiQianHero_GuoLv g) =>
         AskList<PaiQian.PaiQianHero_GuoLv>(PaiQianRoutes.SavePaiQianHero_GuoLv(g), filters =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("保存成功！", 2, 1.5f);
             list_all = filters;
             LoadGuoLvList();

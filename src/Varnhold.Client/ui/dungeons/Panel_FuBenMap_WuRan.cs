@@ -199,7 +199,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
             if (!yes) return;
             Ask(MapRoutes.ResetFuBenMap_WuRan(m.Id), bundle =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("重置词缀成功！", 2, 1.5f);
                 if (bundle.mObj_wuran != null) ShowCurrMessage(bundle.mObj_wuran);
                 ReadFuBenMapList();
@@ -216,7 +216,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
     public void DoDelOne(long Id) =>
         AskText(MapRoutes.DelFuBenMap_WuRan(Id), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("删除副本地图成功！", 2, 1.5f);
             ReadFuBenMapList();
         });

@@ -186,7 +186,7 @@ public sealed class Panel_FuBenMap_WuRan_create : Panel
         var done = callback;
         Ask(MapRoutes.ZhiZuoFuBenMap_WuRan_more(fName, fCount, fPinJie_min), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_long(bundle.msg, "制造地图结果");
             done?.Invoke();
             if (IsOpen) Close();

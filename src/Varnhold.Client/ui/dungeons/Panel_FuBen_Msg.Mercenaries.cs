@@ -68,7 +68,7 @@ public sealed partial class Panel_FuBen_Msg
         {
             if (gObj == null) return;
             gObj.GList_FreeGuYongBing = list;
-            if (sound) UiSound.Play(UiSound.打造);
+            if (sound) UiSound.Play("打造");
             LoadFreeGuYongBing();
         });
 }

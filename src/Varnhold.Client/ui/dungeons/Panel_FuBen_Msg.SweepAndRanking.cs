@@ -95,7 +95,7 @@ public sealed partial class Panel_FuBen_Msg
         Ask(GuanQiaRoutes.DoYiJianSaoDang(dungeon, nandu_real, doCount), bundle =>
         {
             UserManager.Instance.SetJingLi(bundle.val_int1, bundle.val_int2);
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_long(bundle.msg, "扫荡结果");
             LoadFuBenMsg(dungeon);
         });

@@ -103,7 +103,7 @@ public sealed partial class Panel_FuBen_Msg : Panel
             OpenWaringForm(NotBuilt, 0, 1.5f);
             return;
         }
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         currType = label;
         LoadFuBenMsg_curr();
     }

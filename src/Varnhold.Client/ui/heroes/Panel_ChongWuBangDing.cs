@@ -92,7 +92,7 @@ public sealed class Panel_ChongWuBangDing : Panel
         Ask(HeroRoutes.BangDingLieRenChongWu(hunterId, picked.Id), _ =>
         {
             OpenWaringForm("绑定成功", 2, 1.5f);
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             LoadLeiRenList(false);
         });
     }

@@ -40,7 +40,7 @@ public sealed partial class Panel_FangAn
         if (r == null) return;
         if (key == "取消跟随")
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             r.FHId_gensui = 0;
             LoadGenSuiBiaoJi();
         }
@@ -51,7 +51,7 @@ public sealed partial class Panel_FangAn
     public void Follow(FangAnModel.FangAnRecord r, Hero.Hero_save picked)
     {
         if (r == null || picked == null) return;
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         r.FHId_gensui = picked.Id;
         LoadGenSuiBiaoJi();
     }

@@ -128,7 +128,7 @@ public sealed partial class Panel_FangAn : Panel
         int order = plan.FOrder;
         MyOnClick(row.Button, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             TrySaveCurrFangAn(() =>
             {
                 CloneCurrFangAnObj(FangAnModelManager.Instance.GetFangAnObjByOrder(order));
@@ -146,7 +146,7 @@ public sealed partial class Panel_FangAn : Panel
     {
         AskVia(told => FangAnModelManager.Instance.SetCurrFangAn(order, told), () =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             callback?.Invoke();
             Close();
         });
@@ -331,7 +331,7 @@ public sealed partial class Panel_FangAn : Panel
         if (!CheckFangAnIsChange()) { then?.Invoke(); return; }
         AskVia(told => FangAnModelManager.Instance.UpdateFangAnContent(currFangAnObj, told), () =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("保存方案成功！", 2, 1.5f);
             then?.Invoke();
         });

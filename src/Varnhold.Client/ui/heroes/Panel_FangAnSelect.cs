@@ -73,7 +73,7 @@ public sealed class Panel_FangAnSelect : Panel
 
     private void Choose(int order)
     {
-        UiSound.Play(UiSound.打造);
+        UiSound.Play("打造");
         _chosen = true;
         var cb = callback;
         CloseAfter(() => cb?.Invoke(order));

@@ -58,7 +58,7 @@ public sealed partial class Panel_FreeGuYongBing
     private void Withdraw(int page) =>
         Ask(Hero_GuYongBingRoutes.TiQuHero_GuYongBingMoney(), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("提取金币成功！", 2, 1.5f);
             LoadMsg();
             LoadGuYongBingList(page, false);
@@ -70,7 +70,7 @@ public sealed partial class Panel_FreeGuYongBing
             if (IsDestroyed || !IsOpen) return;
             AskText(Hero_GuYongBingRoutes.UpdateHero_GuYongBingPrice(price), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("修改雇佣单价成功！", 2, 1.5f);
                 LoadGuYongBingList(0, true);
             });
@@ -93,7 +93,7 @@ public sealed partial class Panel_FreeGuYongBing
                 if (!yes || IsDestroyed || !IsOpen) return;
                 Ask(Hero_GuYongBingRoutes.DoGuYongHero_GuYongBing(r.UId, r.HMoney_price, n), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("已成功雇佣" + r.HName, 2, 1.5f);
                     LoadMsg();
                     LoadGuYongBingList(page, false);

@@ -136,7 +136,7 @@ public sealed partial class Panel_FreeGuYongBing : Panel
             if (IsDestroyed || !IsOpen) return;
             AskText(Hero_GuYongBingRoutes.ZhuCeHero_GuYongBing(price), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("已成功注册成功雇佣兵", 2, 1.5f);
                 LoadGuYongBingList(0, false);
             });

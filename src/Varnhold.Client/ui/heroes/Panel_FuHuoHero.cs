@@ -81,7 +81,7 @@ public sealed class Panel_FuHuoHero : Panel
             if (reply == "")
             {
                 if (class_main != null) class_main.LoadHeroList_wo(0);
-                UiSound.Play(UiSound.恢复重);
+                UiSound.Play("恢复重");
                 OpenWaringForm("复活随从成功！", 2, 1.5f);
             }
             else OpenWaringForm(reply, 0, 1.5f);

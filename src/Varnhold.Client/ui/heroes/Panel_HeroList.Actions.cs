@@ -53,7 +53,6 @@ public sealed partial class Panel_HeroList
                 LoadHeroList_up(false);
                 LoadHeroList_down();
                 break;
-            case "更换装备": AddCaoZuo("更换装备"); break;
         }
     }
 
@@ -124,7 +123,7 @@ public sealed partial class Panel_HeroList
                 HeroManager.Instance.TakeRecruitedCaptive(copy);
                 LoadHeroList_up(false);
                 OpenWaringForm("已成功招募" + HeroManager.Instance.GetHeroShowName(copy, false), 2, 1.5f);
-                UiSound.Play(UiSound.组队);
+                UiSound.Play("组队");
                 AddCaoZuo("招募俘虏");
             });
         }, "操作确认");

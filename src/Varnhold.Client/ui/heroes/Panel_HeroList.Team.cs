@@ -140,7 +140,6 @@ public sealed partial class Panel_HeroList
             switch (key)
             {
                 case "下阵": XiaZhen(plan, save.Id); break;
-                case "更换装备": AddCaoZuo("更换装备"); break;
                 case "获得经验":
                     LoadHeroList_up(false);
                     LoadHeroList_down();

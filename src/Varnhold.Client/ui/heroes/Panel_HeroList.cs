@@ -111,7 +111,7 @@ public sealed partial class Panel_HeroList : Panel
 
     private void OnFilter(string sort, string zhiYe)
     {
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         if (sort != null) currHeroSort = sort;
         if (zhiYe != null) currHeroZhiYe = zhiYe;
         LoadHeroList_up(true);

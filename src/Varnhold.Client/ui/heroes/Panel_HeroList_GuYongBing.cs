@@ -116,15 +116,12 @@ public sealed class Panel_HeroList_GuYongBing : Panel
 
     /// <summary>Hires a mercenary; the list then shows the offer the service answered.</summary>
     public void GuYong(long hId) =>
-        AskText(UserRoutes.GuYongLvDianGuYongBing(hId), data =>
+        Ask(UserRoutes.GuYongLvDianGuYongBing(hId), g =>
         {
-            var g = MyTool.FromJSON<DataGroup>(data);
-            if (g == null) { OpenWaringForm("解析返回参数失败", 0, 1.5f); return; }
-            DataGroupManager.Instance.JieXiDataGroup(g);
             list_guyongbing = g.list_guyongbing ?? new List<Hero.Hero_save>();
             MainGuide.Reached(this, 16);
             LoadMoney();
             _list.Show(list_guyongbing);
             OpenWaringForm("已成功招募随从", 2, 1.5f);
-        });
+        }, unreadable: "解析返回参数失败");
 }

@@ -281,7 +281,7 @@ public sealed class Panel_HeroList_fuluSet : Panel
         p.FBianYiLevel = 0;
         p.FSkill_zhudongStr = p.FSkill_beidongStr = "";
         bol_isChange = true;
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         LoadCurrFangAnSet();
     }
 

@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 /// <summary>
 /// The seven equipment slots: a worn item opens its details (with change and removal when editable), an empty
 /// slot of an editable panel offers the bag items the hero may wear there. Every change goes through the
-/// equipment routes and the panel redraws from the answer. Also the corruption-affix button of the skills page.
+/// equipment routes of the hero manager, which merges the answer; the panel then redraws from the cache. Also the corruption-affix button of the skills page.
 /// </summary>
 public sealed partial class Panel_HeroMsg
 {
@@ -76,34 +76,19 @@ public sealed partial class Panel_HeroMsg
     public void ChuanDai(long hId, Goods picked, string buwei)
     {
         if (picked == null) return;
-        OpenLoadingForm();
-        HeroManager.Instance.ChuanDaiZhuangBei(r => AfterChange(r, hId, true), hId, picked.Id, buwei);
+        AskVia(told => HeroManager.Instance.ChuanDaiZhuangBei(told, hId, picked.Id, buwei), () => AfterChange(hId));
     }
 
-    public void XieZai(long hId, long gId)
-    {
-        OpenLoadingForm();
-        HeroManager.Instance.XieZaiZhuangBei(r => AfterChange(r, hId, false), hId, gId);
-    }
+    public void XieZai(long hId, long gId) =>
+        AskVia(told => HeroManager.Instance.XieZaiZhuangBei(told, hId, gId), () => AfterChange(hId));
 
-    public void XieZaiAll(long hId)
-    {
-        OpenLoadingForm();
-        HeroManager.Instance.XieZaiZhuangBei_all(r => AfterChange(r, hId, false), hId);
-    }
+    public void XieZaiAll(long hId) =>
+        AskVia(told => HeroManager.Instance.XieZaiZhuangBei_all(told, hId), () => AfterChange(hId));
 
-    // The answer of a wear or removal: a refusal shows and changes nothing; else the bundle is taken in and the
-    // header, slots and page redraw from the hero as the caches now hold it.
-    private void AfterChange(ResultJson r, long hId, bool wear)
+    // A wear or removal the service stored (its bundle is in the cache by now): the header, slots and page redraw
+    // from the hero as the caches hold it. The guide sees the worn piece in the cache by itself.
+    private void AfterChange(long hId)
     {
-        CloseLoadingForm();
-        if (IsDestroyed) return;
-        if (r.Status != "200") { OpenWaringForm(r.Message, 0, 1.5f); return; }
-        var bundle = MyTool.FromJSON<DataGroup>(r.Data);
-        if (bundle == null) { OpenWaringForm("解析参数失败", 0, 1.5f); return; }
-        DataGroupManager.Instance.JieXiDataGroup(bundle);
-        if (wear) CompleteGuide(8);
-        callback?.Invoke("更换装备");
         if (hObj?.Id != hId) return;
         ReRead();
         LoadUpMsg();

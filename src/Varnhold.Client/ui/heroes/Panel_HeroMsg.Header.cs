@@ -35,7 +35,7 @@ public sealed partial class Panel_HeroMsg
 
     private void CopyName()
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         Clipboard.SetText(hObj?.HName ?? "");
         OpenWaringForm("已成功复制随从名称：" + hObj?.HName, 2, 1.5f);
     }
@@ -102,7 +102,7 @@ public sealed partial class Panel_HeroMsg
         long hId = hObj.Id;
         Ask(HeroRoutes.UseJingBaoDian(hId, gId, gCount), g =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
             callback?.Invoke("获得经验");
             ReRead();

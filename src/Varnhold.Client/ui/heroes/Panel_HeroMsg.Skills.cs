@@ -171,17 +171,15 @@ public sealed partial class Panel_HeroMsg
     public void SetSkillEnableOrNot(long sId)
     {
         long hId = hObj.Id;
-        AskText(HeroRoutes.SetHeroSkillEnableOrNot(hId, sId), data =>
+        Ask(HeroRoutes.SetHeroSkillEnableOrNot(hId, sId), g =>
         {
-            var g = MyTool.FromJSON<DataGroup>(data);
-            if (g == null) { OpenWaringForm("解析返回对象失败", 0, 1.5f); return; }
             if (g.hObj_save_gengxin != null) HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
             if (g.gObj_gengxin != null) GoodsManager.Instance.GengXiNGoodsObj(g.gObj_gengxin, hId);
             if (hObj?.Id != hId) return;
             ReRead();
             CompleteGuide(29);
             LoadSkillList();
-        });
+        }, unreadable: "解析返回对象失败");
     }
 
     /// <summary>Turns both weapons' basic attacks off (1) or on (0).</summary>
@@ -202,7 +200,7 @@ public sealed partial class Panel_HeroMsg
         long hId = hObj.Id;
         Ask(HeroRoutes.QieHuanZhiYeZhiShu(hId), g =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
             if (hObj?.Id == hId) ReRead();
             OpenWaringForm("切换被动成功！", 2, 1.5f);

@@ -287,7 +287,7 @@ public sealed partial class Panel_HeroMsg
     // its figures), the slots (an off-hand item may have gone back to the bag) and the tree are drawn again.
     private void AfterTianFu(DataGroup g, long hId, string notice, bool header)
     {
-        UiSound.Play(UiSound.打造);
+        UiSound.Play("打造");
         HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
         if (hObj?.Id == hId)
         {

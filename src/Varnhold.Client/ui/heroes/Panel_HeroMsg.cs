@@ -9,7 +9,8 @@ namespace Varnhold.Client;
 /// and three icon strips; seven equipment slots; five pages (attributes, skills, talents, states, behaviour); up to
 /// four action buttons its opener supplies; and, for a member of the current plan, arrows to the plan's other
 /// members. Opened with a hero assembled on the client or with a unit of the running battle. The opener's callback
-/// hears the chosen action's key, "获得经验" after experience books, "更换装备" after an equipment change, or null on close.
+/// hears the chosen action's key, "获得经验" after experience books, or null on close; an equipment change it hears of
+/// through the cache, like every other watcher.
 /// </summary>
 public sealed partial class Panel_HeroMsg : Panel
 {
@@ -181,7 +182,7 @@ public sealed partial class Panel_HeroMsg : Panel
     /// notes it sends while it stays open.
     /// </summary>
     public static Action<string> WhenDone(Action done) =>
-        done == null ? null : key => { if (key != "获得经验" && key != "更换装备") done(); };
+        done == null ? null : key => { if (key != "获得经验") done(); };
 
     /// <summary>Shows a hero assembled on the client. A null hero keeps what the panel showed.</summary>
     public void LoadHeroMsg(Hero hObj_, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_)

@@ -34,7 +34,7 @@ public sealed class Panel_HeroMsg_ZhuanJingYouXianJiSet : Panel
             MyOnClick(_buttons[k - 1], () =>
             {
                 var cb = _callback;
-                UiSound.Play(UiSound.点击);
+                UiSound.Play("点击");
                 CloseAfter(() => cb?.Invoke(value));
             });
         }

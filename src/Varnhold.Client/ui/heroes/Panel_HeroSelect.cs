@@ -52,7 +52,7 @@ public sealed class Panel_HeroSelect : Panel
 
     private void Filter(Action set)
     {
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         set();
         LoadHeroListShow();
     }

@@ -95,7 +95,7 @@ public sealed class Panel_JiaoTangChanHui : Panel
                 text += " [<color=#BB3D00>花费 <color=blue>" + SkillTrainingRules.ChurchFee(n).ToString(CultureInfo.InvariantCulture) + "</color> 金币</color>]";
                 MyOnClick(slot.ReRoll, () => Ask(HeroRoutes.DoJiaoTangChanHui(n), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     LoadSkillList();
                     LoadMoneyShow();
                 }));

@@ -53,7 +53,7 @@ public sealed class Image_content_fenjieguolvset : BaseBehaviour
     /// <summary>Shows the stored settings on the buttons and binds them; <paramref name="callback"/> runs after a save.</summary>
     public void LoadFenJieGuoLvSet(Panel_Goods_FenJie class_fenjie, Action callback)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         _fenJie = class_fenjie;
         _saved = callback;
         var user = UserManager.Instance;

@@ -3,7 +3,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// A bag item's action menu: built from the item's name, base, type and lock when it is tapped, shown in its detail
 /// dialog, and the chosen entry dispatched to the use actions, the lock, the deletion, the map items, the
-/// reforging stones or the salvage rods. In a level no entry is offered.
+/// reforging stones or the salvage rods. In a level no entry is offered. What an entry changes reaches the grid
+/// through the item cache the bag watches, never by a redraw of its own.
 /// </summary>
 public sealed partial class Panel_BaoGuo
 {
@@ -92,8 +93,8 @@ public sealed partial class Panel_BaoGuo
         foreach (var (k, stone) in BaoGuoUseRules.TongHuo)
             if (k == key)
             {
-                if (main != null) main.DoUseTongHuoGaiZaoZhuangBei(stone, () => LoadGoodsList(false));
-                else Panels.Get<Panel_ZhuangBeiGaiZao_TongHuo>(this).LoadZhuangBeiGaiZao_TongHuo(stone, () => LoadGoodsList(false));
+                if (main != null) main.DoUseTongHuoGaiZaoZhuangBei(stone, null);
+                else Panels.Get<Panel_ZhuangBeiGaiZao_TongHuo>(this).LoadZhuangBeiGaiZao_TongHuo(stone, null);
                 return;
             }
         switch (key)
@@ -101,27 +102,24 @@ public sealed partial class Panel_BaoGuo
             case "锁定物品":
             case "解锁物品":
                 AskVia(told => GoodsManager.Instance.UpdateGoodsLockOrNot(told, item.Id, item.GObj_base?.GName_Base ?? item.GName_base,
-                    key == "锁定物品" ? 1 : 0, GoodsManager.PositionBag), () => LoadGoodsList(false), cover: false);
+                    key == "锁定物品" ? 1 : 0, GoodsManager.PositionBag), null, cover: false);
                 return;
             case "删除物品":
-                UiSound.Play(ItemSounds.包裹翻动);
+                UiSound.Play("包裹翻动");
                 DelGoods(item);
                 return;
             case "吹响号角":
-                main?.UseShenYuanHaoJiao(item.Id, _ => LoadGoodsList(false));
+                main?.UseShenYuanHaoJiao(item.Id, null);
                 return;
             case "定向吹取":
-                main?.UseShenYuanHaoJiao_dingxiang(item.Id, _ => LoadGoodsList(false));
+                main?.UseShenYuanHaoJiao_dingxiang(item.Id, null);
                 return;
             case "使用贩卖机器人":
-                main?.UseFanMaiJiQiRen(() => LoadGoodsList(false));
+                main?.UseFanMaiJiQiRen(null);
                 Close();
                 return;
             case "分解装备":
-                Panels.Get<Panel_Goods_FenJie>(this).LoadGoodsFenJie(item, () =>
-                {
-                    LoadGoodsList(false);
-                });
+                Panels.Get<Panel_Goods_FenJie>(this).LoadGoodsFenJie(item, null);
                 return;
             case "使用远古咒印":
                 Panels.Get<Panel_Hero_Change_Skill>(this).LoadHeroChangeSkill(() => { });
@@ -140,7 +138,7 @@ public sealed partial class Panel_BaoGuo
             AskVia(told => GoodsManager.Instance.DelGoodsOne(told, Space, gObj.Id, gObj.GCount), () =>
             {
                 OpenWaringForm(name + "已被删除！", 0, 1.5f);
-                UiSound.Play(ItemSounds.包裹翻动);
+                UiSound.Play("包裹翻动");
                 LoadBaoGuo(currBName);
                 if (gObj.GName_base == "任务品")
                 {

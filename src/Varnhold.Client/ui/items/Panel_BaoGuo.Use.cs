@@ -6,7 +6,8 @@ namespace Varnhold.Client;
 /// The bag's use actions: medals, boxes, cooling fruit, rebirth stones, gem composition, salvage with the best rod,
 /// the feathers' follower, the goblin teleport device, class books, specialisation stones and their gift packs,
 /// language books, recipes, the two-weapon composition and quest scrolls. Each may ask for a count, a yes, a
-/// choice or a short progress first; then it sends its route, and the grid redraws from the merged answer.
+/// choice or a short progress first; then it sends its route. The grid is not redrawn here: the merged answer
+/// changes the item cache, and the bag, watching it, redraws at the end of the frame.
 /// </summary>
 public sealed partial class Panel_BaoGuo
 {
@@ -36,31 +37,28 @@ public sealed partial class Panel_BaoGuo
             case "使用专精石":
                 Ask(GoodsRoutes.UseZhuanJingShi(item.Id), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("成功把精技能放入技能库", 2, 1.5f);
-                    LoadGoodsList(false);
                 });
                 break;
             case "学习语言":
                 this.Progress(() => Ask(UserRoutes.JiHuoYuYan(item.Id, item.GFuJiaMsg ?? ""), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("成功掌握《" + item.GFuJiaMsg + "》语言", 2, 1.5f);
-                    LoadGoodsList(false);
                 }), 3, "正在学习语言");
                 break;
             case "学习配方":
                 this.Progress(() => Ask(GoodsRoutes.XueXiPeiFang(item.GFuJiaMsg ?? ""), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("已成功掌握配方：" + item.GFuJiaMsg, 2, 1.5f);
-                    LoadGoodsList(false);
                 }), 3, "正在学习配方");
                 break;
             case "合成神剑":
                 this.Progress(() => Ask(GoodsRoutes.HeChengShenJian(), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("已成功合成<color=#8600FF>鞭笞者苏萨斯</color>", 2, 1.5f);
                     LoadBaoGuo(currBName);
                 }), 3, "合成鞭笞者苏萨斯");
@@ -77,30 +75,28 @@ public sealed partial class Panel_BaoGuo
     }
 
     public void UseYongBingXunZhang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseYongBingXunZhang(gObj.Id, useCount), b => Reported(b, UiSound.打造, "使用佣兵勋章"));
+        Ask(GoodsRoutes.UseYongBingXunZhang(gObj.Id, useCount), b => Reported(b, "打造", "使用佣兵勋章"));
 
     public void UseYongShiXunZhang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseYongShiXunZhang(gObj.Id, useCount), b => Reported(b, UiSound.打造, "使用勇士勋章"));
+        Ask(GoodsRoutes.UseYongShiXunZhang(gObj.Id, useCount), b => Reported(b, "打造", "使用勇士勋章"));
 
     public void UseZhuangBeiXiang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseZhuangBeiXiang(gObj.Id, useCount), b => Reported(b, ItemSounds.开箱子, "使用装备箱"));
+        Ask(GoodsRoutes.UseZhuangBeiXiang(gObj.Id, useCount), b => Reported(b, "开箱子", "使用装备箱"));
 
     public void UseHaiDaoXiang(Goods gObj, int useCount) =>
-        Ask(GoodsRoutes.UseHaiDaoXiang(gObj.Id, useCount), b => Reported(b, ItemSounds.开箱子, "使用海盗箱"));
+        Ask(GoodsRoutes.UseHaiDaoXiang(gObj.Id, useCount), b => Reported(b, "开箱子", "使用海盗箱"));
 
     private void Reported(DataGroup bundle, string sound, string title)
     {
         UiSound.Play(sound);
         OpenMessageForm_duan(bundle.msg, title);
-        LoadGoodsList(false);
     }
 
     public void UseZhuanShengZhiShi(Goods gObj_curr, int gCount) =>
         Ask(GoodsRoutes.UseZhuanShengZhiShi(gObj_curr.Id, gCount), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("获得了<color=#006000>" + gCount + "</color>次转职的机会，在战备大厅转职！", 2, 1.5f);
-            LoadGoodsList(false);
         });
 
     private void QingLiangGuo(Goods item)
@@ -118,9 +114,8 @@ public sealed partial class Panel_BaoGuo
         Ask(GoodsRoutes.UseQingLiangGuo(gObj_curr.Id, gCount), bundle =>
         {
             UserManager.Instance.SetJingLiUse(MyTool.TryConvertToInt(bundle.msg));
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("精力恢复了<color=#006000>" + v * gCount + "</color>点！", 2, 1.5f);
-            LoadGoodsList(false);
         });
     }
 
@@ -144,9 +139,8 @@ public sealed partial class Panel_BaoGuo
             Ask(GoodsRoutes.DoHeChengBaoShi(gObj.Id, count_hecheng), _ =>
             {
                 LoadMoneyShow();
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("合成宝石成功！", 2, 1.5f);
-                LoadGoodsList(false);
             });
         }, "操作确认");
     }
@@ -187,26 +181,23 @@ public sealed partial class Panel_BaoGuo
     public void DoFenJieCurr(long gId, long gId_fumobang) =>
         Ask(GoodsRoutes.DoFenJieZhuangBei_one(gId, gId_fumobang), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "分解装备");
-            LoadGoodsList(false);
         });
 
     public void DoHuiHuanBoLi(long gId) =>
         Ask(HeroRoutes.AddHeroSaveByDuiHuan(gId, 0), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("获得随从：波利", 2, 1.5f);
-            LoadGoodsList(false);
         });
 
     public void FangZhiDiJingChuanSongZhuangZhi(long gId) =>
         Ask(UserRoutes.FangZhiDiJingChuanSongZhuangZhi(gId), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("已成功在此地放置地精传送装置", 2, 1.5f);
             Main?.LoadOtherList(null, 1);
-            LoadGoodsList(false);
         });
 
     /// <summary>The followers a class book may teach: a class with unique skills, none of which the follower has yet.</summary>
@@ -232,9 +223,8 @@ public sealed partial class Panel_BaoGuo
             Ask(HeroRoutes.XueXiZhiYeZhiShu(hero.Id), bundle =>
             {
                 HeroManager.Instance.GengXinHeroSave(bundle.hObj_save_gengxin);
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm(HeroManager.Instance.GetHeroShowName(hero, false) + "成功获得了新的职业技能", 2, 1.5f);
-                LoadGoodsList(false);
             });
         };
         this.PickHero(ZhiYeZhiShuHeroes(), chosen);
@@ -246,9 +236,8 @@ public sealed partial class Panel_BaoGuo
         classes.AddRange(HeroManager.Instance.GetHeroZhiYeAll(false));
         this.ChooseFrom(classes, zhiye => Ask(GoodsRoutes.UseZhuanJingShiLiBao(item.Id, zhiye), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "显示结果");
-            LoadGoodsList(false);
         }), "选择职业");
     }
 
@@ -260,9 +249,8 @@ public sealed partial class Panel_BaoGuo
             if (list == null || list.Count < 3) return;
             Ask(GoodsRoutes.HeChengZhuanJingShi(list[0].Id, list[1].Id, list[2].Id), bundle =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm(bundle.msg, 1, 1.5f);
-                LoadGoodsList(false);
             });
         };
         this.PickItems(stones, picked, 3, "专精石");
@@ -273,10 +261,9 @@ public sealed partial class Panel_BaoGuo
         if (string.IsNullOrEmpty(item.GFuJiaMsg)) { OpenWaringForm("当前任务不可接受", 0, 1.5f); return; }
         AskVia(told => WorkManager.Instance.JieShouWorkByName(item.GFuJiaMsg, told, item.Id), () =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("接受任务《<color=#6F00D2>" + item.GFuJiaMsg + "</color>》", 2, 1.5f);
             Main?.LoadOtherList(() => { }, 0);
-            LoadGoodsList(false);
         }, cover: false);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class Panel_BaoGuo : Panel
 
         sel_pinjie.LoadButtonGroup(Tiers.ToList(), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currPinJie = v;
             LoadGoodsList(true);
         }, All);
@@ -103,7 +103,7 @@ public sealed partial class Panel_BaoGuo : Panel
         }, All);
         sel_sort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currGSort = v;
             currGType = All;
             LoadCurrTypeByGSort();
@@ -132,7 +132,7 @@ public sealed partial class Panel_BaoGuo : Panel
 
     private void Reload()
     {
-        UiSound.Play(ItemSounds.包裹翻动);
+        UiSound.Play("包裹翻动");
         LoadMoneyShow();
         LoadTitShow();
         SetFilters(All, All, All, All);
@@ -162,7 +162,7 @@ public sealed partial class Panel_BaoGuo : Panel
         btn_qiehuan.Caption(bag ? "切换到仓库" : "切换到包裹");
         MyOnClick(btn_qiehuan, () =>
         {
-            UiSound.Play(ItemSounds.包裹翻动);
+            UiSound.Play("包裹翻动");
             currBName = currBName == ViewBag ? ViewWarehouse : ViewBag;
             LoadTitShow();
             LoadGoodsList(false);
@@ -176,7 +176,7 @@ public sealed partial class Panel_BaoGuo : Panel
         if (!types.Contains(currGType)) currGType = All;
         sel_type.LoadButtonGroup(types.ToList(), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currGType = v;
             LoadGoodsList(false);
         }, currGType);
@@ -186,7 +186,7 @@ public sealed partial class Panel_BaoGuo : Panel
     {
         MyOnClick(btn_chongzhi, () =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             SetFilters(All, All, All, All);
             LoadGoodsList(false);
         });
@@ -197,7 +197,7 @@ public sealed partial class Panel_BaoGuo : Panel
     {
         AskVia(told => GoodsManager.Instance.ZhengLiBaoGuo(told, Space), () =>
         {
-            UiSound.Play(ItemSounds.包裹翻动);
+            UiSound.Play("包裹翻动");
             LoadBaoGuo(currBName);
             OpenWaringForm("整理包裹完成！", 2, 1.5f);
         });
@@ -252,7 +252,7 @@ public sealed partial class Panel_BaoGuo : Panel
 
     private void OnOther(string key)
     {
-        if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(() => LoadGoodsList(false));
+        if (key == "专精仓库") Panels.Get<Panel_BaoGuo_ZhuanJingShi>(this).LoadZhuanJinngShiCangKu(null);
         else if (key == "变身卡片") Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList();
     }
 }

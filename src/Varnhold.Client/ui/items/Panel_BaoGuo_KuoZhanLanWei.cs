@@ -50,7 +50,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
 
     protected override void OnOpen()
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         AskList<Goods.CangKuLanWei>(UserRoutes.ReadCangKuLanList(-1), slots =>
         {
             list_cangkulanwei = slots;
@@ -138,7 +138,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
 
     private void Changed()
     {
-        UiSound.Play(ItemSounds.包裹翻动);
+        UiSound.Play("包裹翻动");
         LoadKuoZhanLanWei();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
 
     private void MoveDown(ZhuanJingShiModel m)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         if (m.SIsAdd) list_down_add.RemoveAll(d => d.Id == m.Id);
         else
         {
@@ -65,7 +65,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
         if (take.Length == 0 && give.Length == 0) return;
         Ask(SkillRoutes.JiaoHuanZhuanJingShi(take, give), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "存取结果");
             Submitted();
             ReadZhuanJingShiListFromCangKu();
@@ -79,7 +79,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
         if (ids.Count != 3) return;
         Ask(SkillRoutes.HeChengZhuanJingShi(string.Join(",", ids.Select(i => i.ToString(CultureInfo.InvariantCulture)))), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_duan(bundle.msg, "合成结果");
             Submitted();
             if (bundle.list_SkillZhuanJingCangKu != null)
@@ -114,7 +114,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
     /// <summary>Acts on a batch choice.</summary>
     public void DoPiCaoZuo(string key)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         switch (key)
         {
             case "查看未收集的专精":

@@ -91,7 +91,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel
         MyOnClick(btn_picaozuo, PiCaoZuo);
         MyOnClick(btn_caozuomodel, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currCaoZuoModel = currCaoZuoModel == ModeMove ? ModeCompose : ModeMove;
             btn_caozuomodel.Caption("【" + currCaoZuoModel + "】");
             LoadZhuanJingShiList_baoguo(true);

@@ -132,7 +132,7 @@ public sealed partial class Panel_GoodsJiaoHuan
     private void Tap(Goods shown, bool upper)
     {
         if (shown == null) return;
-        UiSound.Play(ItemSounds.包裹翻动);
+        UiSound.Play("包裹翻动");
         var back = upper ? dic_up_add : dic_down_add;
         var over = upper ? dic_down_add : dic_up_add;
         if (currCaoGuoType == TapExact)

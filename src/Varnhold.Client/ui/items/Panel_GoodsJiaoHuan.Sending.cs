@@ -27,7 +27,7 @@ public sealed partial class Panel_GoodsJiaoHuan
             if (currJiaoYiObj == null) return;
             Ask(GoodsRoutes.DoJiaoYi(currJiaoYiObj.JId, MyTool.ToJSON(Purchases()), MyTool.ToJSON(ById(dic_up_add))), bundle =>
             {
-                UiSound.Play(ItemSounds.拍卖成功);
+                UiSound.Play("拍卖成功");
                 OpenMessageForm_duan("<color=#4F4F4F>交易成功，本次交易结果如下：" + bundle.msg + "</color>", "交易结果");
                 callback?.Invoke();
                 Close();
@@ -36,7 +36,7 @@ public sealed partial class Panel_GoodsJiaoHuan
         }
         Ask(GoodsRoutes.DoCunChu(MyTool.ToJSON(ById(dic_up_add)), MyTool.ToJSON(ById(dic_down_add)), (int)StoreSpace), _ =>
         {
-            UiSound.Play(ItemSounds.包裹翻动);
+            UiSound.Play("包裹翻动");
             OpenWaringForm("存储成功！", 2, 1.5f);
             callback?.Invoke();
             Close();
@@ -89,7 +89,7 @@ public sealed partial class Panel_GoodsJiaoHuan
     private void Shortcut(bool added, string done)
     {
         if (!added) { OpenWaringForm("没找到符合条件的物品！", 2, 1.5f); return; }
-        UiSound.Play(ItemSounds.包裹翻动);
+        UiSound.Play("包裹翻动");
         DrawBoth(true);
         OpenWaringForm(done, 2, 1.5f);
     }

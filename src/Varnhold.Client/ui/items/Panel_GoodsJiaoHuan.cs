@@ -16,6 +16,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     public const string TapExact = "精确操作", TapBatch = "批量操作", All = "全部";
     public const string KeyShowLock = "物品存储显示锁定", KeyAutoJunk = "交易时自动添加杂物", KeyTapMode = "交易时默认操作类型";
     public const string NothingToRepair = "没有装备需要修理";
+    public const string NoOffer = "获取交易对象失败";
     public const int UpColumns = 7, UpRows = 4, DownColumns = 7, DownRows = 5;
 
     private static readonly string[] Hidden = { "炉石", "超级炉石", "任务品", "诺根的魔术箱T200型" };
@@ -104,7 +105,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         }, All);
         sel_sort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currGSort = v;
             LoadTypes();
             DrawBoth(true);
@@ -117,7 +118,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
         currGType = All;
         sel_type.LoadButtonGroup(GoodsManager.Instance.GetGoodsTypeListByGoodsSort(currGSort, true), v =>
         {
-            UiSound.Play(ItemSounds.包裹翻动);
+            UiSound.Play("包裹翻动");
             currGType = v;
             DrawBoth(true);
         }, All);
@@ -161,7 +162,7 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
                 foreach (var g in list_down)
                     if (g.GIsLock == 0 && g.GObj_base?.GSort == "杂物") dic_up_add[g.Id] = g.GCount;
             long asked = jiaoyiId;
-            AskText(GoodsRoutes.GetJiaoYiObj(asked), data => OnOffer(MyTool.FromJSON<Goods_JiaoYi>(data)), refused: _ => Close(), cover: false);
+            AskFor<Goods_JiaoYi>(GoodsRoutes.GetJiaoYiObj(asked), OnOffer, refused: _ => Close(), cover: false, unreadable: NoOffer);
         }
         else
         {
@@ -180,12 +181,6 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     private void OnOffer(Goods_JiaoYi offer)
     {
         if (!IsOpen) return;
-        if (offer == null)
-        {
-            OpenWaringForm("获取交易对象失败", 0, 1.5f);
-            Close();
-            return;
-        }
         var bases = Goods_BaseManager.Instance;
         offer.JList_goods ??= new List<Goods>();
         foreach (var g in offer.JList_goods) if (g != null && g.GObj_base == null) g.GObj_base = bases.CreateGoodsObj_BaseByName(g.GName_base);
@@ -206,13 +201,13 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     {
         MyOnClick(btn_caozuo, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currCaoGuoType = currCaoGuoType == TapExact ? TapBatch : TapExact;
             LoadTapModeLabel();
         });
         MyOnClick(btn_chongzhi, () =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currPinJie = All;
             currGSort = All;
             sel_pinjie.SetCurrValue(All);

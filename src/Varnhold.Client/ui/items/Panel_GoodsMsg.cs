@@ -80,7 +80,7 @@ public sealed class Panel_GoodsMsg : Panel
 
     private void Pressed(string key)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         var callback = _callback;
         CloseAfter(() => callback?.Invoke(key));
     }

@@ -67,7 +67,7 @@ public sealed class Panel_GoodsSelect : Panel
         toggle_pinJie.LoadToggleGroup_DanXuan(QuanBu, v =>
         {
             if (_resetting) return;
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currPinJie = v;
             LoadGoodsList(true);
         });
@@ -76,7 +76,7 @@ public sealed class Panel_GoodsSelect : Panel
         btn_gSort = UI.Select(filters, "comButton_gSort");
         btn_gSort.LoadButtonGroup(GoodsManager.Instance.GetGoodsSortList(true), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currGSort = v;
             LoadCurrTypeByGSort();
             LoadGoodsList(true);
@@ -100,7 +100,7 @@ public sealed class Panel_GoodsSelect : Panel
         UI.Label(tran_duibi, "对比装备", "comText", UITheme.SmallSize).Flex();
         MyOnClick(btn_from, () =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currFrom = currFrom == FromBag ? FromHero : FromBag;
             LoadCurrFrom();
             LoadGoodsList(true);
@@ -136,7 +136,7 @@ public sealed class Panel_GoodsSelect : Panel
         LoadGoodsList(true);
         MyOnClick(btn_chongzhi, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             ResetFilters();
             LoadGoodsList(true);
         }, 0.2f);
@@ -167,7 +167,7 @@ public sealed class Panel_GoodsSelect : Panel
     {
         btn_gType.LoadButtonGroup(GoodsManager.Instance.GetGoodsTypeListByGoodsSort(currGSort, true), v =>
         {
-            UiSound.Play(UiSound.翻书重);
+            UiSound.Play("翻书重");
             currGType = v;
             LoadGoodsList(true);
         }, QuanBu);

@@ -90,7 +90,7 @@ public sealed class Panel_GoodsSelect_more : Panel
         dic_select = new OrderedDictionary<long, int>();
         MyOnClick(btn_chexiao, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             dic_select.Clear();
             DrawAll(false);
         });
@@ -116,7 +116,7 @@ public sealed class Panel_GoodsSelect_more : Panel
         btn_selectType.Caption(batch ? "<color=#003D79>批量操作</color>" : "<color=#A23400>精确操作</color>");
         MyOnClick(btn_selectType, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currSelectType = currSelectType == PiLiang ? JingQue : PiLiang;
             DrawLabels();
         });
@@ -184,7 +184,7 @@ public sealed class Panel_GoodsSelect_more : Panel
     {
         if (currSelectType == PiLiang)
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             dic_select.Remove(copy.Id);
             DrawAll(false);
             return;
@@ -194,7 +194,7 @@ public sealed class Panel_GoodsSelect_more : Panel
             Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(copy, new OrderedDictionary<string, string> { ["移除物品"] = "<color=#A23400>移除装备</color>" }, key =>
             {
                 if (key != "移除物品" || IsDestroyed) return;
-                UiSound.Play(UiSound.点击);
+                UiSound.Play("点击");
                 dic_select.Remove(copy.Id);
                 DrawAll(false);
             }, "", null);
@@ -203,7 +203,7 @@ public sealed class Panel_GoodsSelect_more : Panel
         Panels.Get<Panel_Goods_CountSet>(this).LoadGoodsCountSet(copy, n =>
         {
             if (IsDestroyed || !dic_select.TryGetValue(copy.Id, out int had)) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             if (n < had) dic_select[copy.Id] = had - n;
             else dic_select.Remove(copy.Id);
             DrawAll(false);
@@ -214,7 +214,7 @@ public sealed class Panel_GoodsSelect_more : Panel
     {
         if (currSelectType == PiLiang)
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             Add(copy.Id, copy.GCount);
             return;
         }
@@ -223,7 +223,7 @@ public sealed class Panel_GoodsSelect_more : Panel
             Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(copy, new OrderedDictionary<string, string> { ["提交物品"] = "<color=#A23400>提交装备</color>" }, key =>
             {
                 if (key != "提交物品" || IsDestroyed) return;
-                UiSound.Play(UiSound.点击);
+                UiSound.Play("点击");
                 Add(copy.Id, copy.GCount);
             }, "", null);
             return;
@@ -231,7 +231,7 @@ public sealed class Panel_GoodsSelect_more : Panel
         Panels.Get<Panel_Goods_CountSet>(this).LoadGoodsCountSet(copy, n =>
         {
             if (IsDestroyed) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             Add(copy.Id, n);
         }, copy.GCount);
     }
@@ -252,7 +252,7 @@ public sealed class Panel_GoodsSelect_more : Panel
         var result = new List<Goods>();
         foreach (var (id, n) in dic_select)
             if (ItemOf(id) is { } item) result.Add(CopyWith(item, n));
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         var cb = callback;
         CloseAfter(() => cb?.Invoke(result));
     }

@@ -165,7 +165,7 @@ public sealed class Panel_Goods_CountSet : Panel
             b.Caption(Inv(v));
             MyOnClick(b, () =>
             {
-                UiSound.Play(UiSound.点击);
+                UiSound.Play("点击");
                 SetCount(v);
             });
         }
@@ -209,7 +209,7 @@ public sealed class Panel_Goods_CountSet : Panel
 
     private void Cancel()
     {
-        UiSound.Play(UiSound.摩擦);
+        UiSound.Play("摩擦");
         Close();
     }
 
@@ -224,7 +224,7 @@ public sealed class Panel_Goods_CountSet : Panel
             Refresh();
             return;
         }
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         int n = currCount;
         var cb = callback;
         CloseAfter(() => cb?.Invoke(n));

@@ -122,7 +122,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
 
     private void OnQuality(string quality)
     {
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         currPinJieStr = quality;
         gObj_curr = null;
         LoadGoodsList(true);
@@ -148,7 +148,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
         row.Show(g, GoodsManager.Instance.GetGoodsShowName(g), gObj_curr != null && g.Id == gObj_curr.Id);
         Action pick = () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             gObj_curr = g;
             LoadGoodsList(true);
         };
@@ -188,7 +188,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
     public void DoFenJieCurr(Goods piece) =>
         Ask(GoodsRoutes.DoFenJieZhuangBei_one(piece.Id, Rod?.Id ?? 0), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             text_msg.setCurrTextShow(bundle.msg);
             gObj_curr = null;
             LoadGoodsList(false);
@@ -219,7 +219,7 @@ public sealed class Panel_Goods_FenJie : Panel<Goods>
             if (!yes) return;
             Ask(GoodsRoutes.DoFenJieZhuangBei_more(number, Rod?.Id ?? 0), bundle =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 text_msg.setCurrTextShow(bundle.msg);
                 LoadGoodsList(false);
             });

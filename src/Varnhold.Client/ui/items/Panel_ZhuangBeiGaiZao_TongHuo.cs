@@ -132,7 +132,7 @@ public sealed class Panel_ZhuangBeiGaiZao_TongHuo : Panel<string>
         Ask(stone.Route(piece.Id), bundle =>
         {
             callback?.Invoke();
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("装备改造成功！", 2, 1.5f);
             if (stone.Replaces)
             {

@@ -145,7 +145,7 @@ public sealed class Panel_ZhuangBeiMsg : Panel
 
     private void Pressed(string key)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         var callback = _callback;
         CloseAfter(() => callback?.Invoke(key));
     }

@@ -45,7 +45,7 @@ public abstract class PanelBase : BaseBehaviour
     protected virtual CacheSection Watches => CacheSection.None;
 
     /// <summary>The sound an opening plays; empty for a panel that opens silently.</summary>
-    protected virtual string OpenSound => UiSound.翻书轻;
+    protected virtual string OpenSound => "翻书轻";
 
     public string PanelName => GetType().Name;
     public bool IsBuilt { get; private set; }

@@ -42,7 +42,7 @@ public sealed partial class Panel_JunTuanKeJi
     /// <summary>Takes an entry off the schedule, and with it the entries that waited for it.</summary>
     public void DoCheXiaoPaiCheng(string kName)
     {
-        UiSound.Play(UiSound.打造);
+        UiSound.Play("打造");
         list_paicheng.Remove(kName);
         AutoPaiXu();
         LoadJunTuanKeJiList(false);

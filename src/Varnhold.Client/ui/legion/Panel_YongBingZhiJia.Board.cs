@@ -155,7 +155,7 @@ public sealed partial class Panel_YongBingZhiJia
                 OpenWaringForm(err, 0, 1.5f);
                 return;
             }
-            UiSound.Play(UiSound.任务完成);
+            UiSound.Play("任务完成");
             var main = class_main;
             if (main != null) main.LoadOtherList(null, 0);
             OpenMessageForm_duan(msg, "任务提交结果", 0);

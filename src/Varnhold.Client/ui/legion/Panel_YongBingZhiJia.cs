@@ -156,7 +156,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel
             if (!yes) return;
             Ask(JunTuanRoutes.UpJunTuanLevel(), bundle =>
             {
-                UiSound.Play(UiSound.翻书轻);
+                UiSound.Play("翻书轻");
                 int level = bundle.currJunTuanObj?.JLevel ?? CunDangManager.Instance.currJunTuanObj?.JLevel ?? 0;
                 OpenWaringForm(string.Format(CultureInfo.InvariantCulture, "军团等级成功提升至 <color=#006000>{0}</color> 级", level), 2, 1.5f);
                 LoadMessage();

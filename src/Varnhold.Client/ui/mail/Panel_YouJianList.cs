@@ -101,7 +101,7 @@ public sealed class Panel_YouJianList : Panel
         }
         AskText(YouJianModelRoutes.SetYouJianIsRead(m.Id), _ =>
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             LoadList(false);
             ShowMail(m);
         }, cover: false);

@@ -120,7 +120,7 @@ public sealed class Panel_YouJianMsg : Panel
             if (!yes) return;
             AskText(YouJianModelRoutes.DelYouJian(yObj.Id), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 CloseAfter(_callback);
             });
         }, "操作确认");

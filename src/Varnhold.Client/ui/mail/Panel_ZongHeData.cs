@@ -79,7 +79,7 @@ public sealed class Panel_ZongHeData : Panel
             if (!starters.TryGetValue(name ?? "", out int no)) return;
             Ask(UserRoutes.DoChongLingHero(no), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("已成功领取：" + name, 2, 1.5f);
             });
         }, "选择随从");
@@ -91,7 +91,7 @@ public sealed class Panel_ZongHeData : Panel
             if (!yes) return;
             AskFor<List<Work>>(WorkRoutes.YiJianXuJieWork_zhuxian(), works =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 WorkManager.Instance.KeepWorkList(works);
                 OpenWaringForm("续接主线任务成功", 2, 1.5f);
             }, asInfo: MainLineResume.AsInfo);

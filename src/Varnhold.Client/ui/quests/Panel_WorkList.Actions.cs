@@ -11,7 +11,7 @@ public sealed partial class Panel_WorkList
         if (w == null) return;
         Ask(WorkRoutes.TiJiaoWork(w.Id, 1), bundle =>
         {
-            UiSound.Play(UiSound.任务完成);
+            UiSound.Play("任务完成");
             OpenMessageForm_duan(CunDangManager.GetShowText(bundle.msg), "任务奖励");
             LoadWorkList();
         }, cover: false);

@@ -74,7 +74,7 @@ public sealed partial class Panel_WorkList : Panel
     {
         if (IsOpen)
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             Reset();
             return;
         }
@@ -97,7 +97,7 @@ public sealed partial class Panel_WorkList : Panel
 
     private void OnSort(string key)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         wObj_curr = null;
         currSort = key;
         Refresh();
@@ -137,7 +137,7 @@ public sealed partial class Panel_WorkList : Panel
         row.Show(w, FaceOf(w), wObj_curr != null && w.Id == wObj_curr.Id);
         MyOnClick(row.Button, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             wObj_curr = w;
             LoadWorkListMessage();
         });

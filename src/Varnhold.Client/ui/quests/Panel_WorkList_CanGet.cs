@@ -50,7 +50,7 @@ public sealed class Panel_WorkList_CanGet : Panel
         SetActive(row.DoneMark, false);
         MyOnClick(row.Button, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             var menu = new OrderedDictionary<string, string>();
             string here = CunDangManager.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName();
             if (!string.IsNullOrEmpty(w.WFromQuYu) && w.WFromQuYu != here) menu[DingWei] = "<color=blue>定位</color>";

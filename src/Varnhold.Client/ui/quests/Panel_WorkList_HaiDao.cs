@@ -81,7 +81,7 @@ public sealed class Panel_WorkList_HaiDao : Panel
         {
             if (r.List_huobi != null) UserManager.Instance.KeepHuoBiList(r.List_huobi);
             list_all = r.List_haidao ?? new List<Work.WorkHaiDao>();
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             ShowMoney();
             LoadMessageShow();
             LoadWorkList();
@@ -129,7 +129,7 @@ public sealed class Panel_WorkList_HaiDao : Panel
         {
             if (r.List_work != null) WorkManager.Instance.KeepWorkList(r.List_work);
             list_all = r.List_haidao ?? new List<Work.WorkHaiDao>();
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             LoadMessageShow();
             LoadWorkList();
         });

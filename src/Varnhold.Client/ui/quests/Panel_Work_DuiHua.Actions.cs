@@ -58,7 +58,7 @@ public sealed partial class Panel_Work_DuiHua
         {
             if (IsDestroyed) return;
             if (!string.IsNullOrEmpty(err)) { OpenWaringForm(err, 0, 1.5f); return; }
-            UiSound.Play(UiSound.任务完成);
+            UiSound.Play("任务完成");
             OpenMessageForm_duan(msg, "任务奖励");
             callback?.Invoke();
             Close();

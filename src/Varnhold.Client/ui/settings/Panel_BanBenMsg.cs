@@ -33,7 +33,7 @@ public sealed class Panel_BanBenMsg : Panel
     /// <summary>Asks for the version list (no loading form) and shows its first version.</summary>
     public void LoadBanBenMsg()
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         Open();
         AskFor<List<BanBenRecord>>(BanBenRecordRoutes.GetBanBenRecordListTop20(), list =>
         {

@@ -41,7 +41,7 @@ public sealed class Panel_ErrorLog : Panel
     /// <summary>Reads the log afresh (a missing or unreadable file counts as empty) and shows the newest entry.</summary>
     public void LoadErrorLog()
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         Open();
     }
 
@@ -82,11 +82,11 @@ public sealed class Panel_ErrorLog : Panel
     {
         if (currIndex < 1)
         {
-            UiSound.Play(UiSound.错误);
+            UiSound.Play("错误");
             OpenWaringForm("已经是第一条了", 0, 1.5f);
             return;
         }
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         currIndex--;
         LoadErrLogMessage();
     }
@@ -95,12 +95,12 @@ public sealed class Panel_ErrorLog : Panel
     {
         if (currIndex + 1 < logList.Count)
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currIndex++;
             LoadErrLogMessage();
             return;
         }
-        UiSound.Play(UiSound.错误);
+        UiSound.Play("错误");
         OpenWaringForm("已经是最后一条了", 0, 1.5f);
     }
 }

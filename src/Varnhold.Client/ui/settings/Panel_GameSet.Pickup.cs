@@ -28,7 +28,7 @@ public sealed partial class Panel_GameSet
         var list = UI.Column(page, "Image_zhiding").Flex();
         class_btnGroup_shiqu = UI.Tabs(list, new[] { "全部", ZTypeWuPin, ZTypeKey, ZTypeZhuangBei }, key =>
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             currZType_shiqu = key;
             LoadZhiDingShiQuList(1);
         });

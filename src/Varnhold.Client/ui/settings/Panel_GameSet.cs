@@ -28,7 +28,7 @@ public sealed partial class Panel_GameSet : Panel
     {
         _tabs = new TabPages(body, GameSetRows.Tabs, key =>
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             currType = key;
             LoadGameSetContent();
         }, SettingsForms.TabRoot);

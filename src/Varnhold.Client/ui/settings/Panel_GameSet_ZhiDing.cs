@@ -70,7 +70,7 @@ public sealed class Panel_GameSet_ZhiDing : Panel
 
     public void LoadZhiDingShiQuZhuangBei(Goods.GoodsZhiDing oldZhiDing, Action<Goods.GoodsZhiDing> callback)
     {
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         _given = oldZhiDing;
         _callback = callback;
         Open();
@@ -109,7 +109,7 @@ public sealed class Panel_GameSet_ZhiDing : Panel
         if (string.IsNullOrEmpty(currShuXingName)) { OpenWaringForm("还没先择属性", 0, 1.5f); return; }
         if (currShuXingValue == 0) { OpenWaringForm("属性值必须大于0", 0, 1.5f); return; }
         if (currZhiDing.ZDicList_shuxing.ContainsKey(currShuXingName)) { OpenWaringForm("当前属性名称已存在", 0, 1.5f); return; }
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         currZhiDing.ZDicList_shuxing[currShuXingName] = currShuXingValue;
         LoadShuXingAndCiZhuiList();
         currShuXingName = "";
@@ -123,7 +123,7 @@ public sealed class Panel_GameSet_ZhiDing : Panel
         {
             if (string.IsNullOrEmpty(text)) { OpenWaringForm("关键字不能为空！", 0, 1.5f); return; }
             if (into.Contains(text)) { OpenWaringForm(repeatMessage, 0, 1.5f); return; }
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             into.Add(text);
             LoadShuXingAndCiZhuiList();
         }, "", prompt, ChineseOnly.ToList());

@@ -221,7 +221,7 @@ public sealed class Panel_Hero_Change_Skill : Panel
     private void Send(Hero hero) =>
         Ask(HeroRoutes.ChangeHeroSaveSkill(hero.Id, string.Join(",", list_zhudong_select), string.Join(",", list_beidong_select)), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             FollowerCache.Replace(bundle.hObj_save_gengxin);
             OpenWaringForm("随从" + HeroManager.Instance.GetHeroShowName(hero, false, 0) + "的技能已变更", 2, 1.5f);
             currHObj = null;

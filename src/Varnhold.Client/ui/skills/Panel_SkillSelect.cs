@@ -41,7 +41,7 @@ public sealed class Panel_SkillSelect : Panel
     protected override string Title => "技能选择";
 
     // the active-skill picker turns a page as it opens; the passive one opens silently
-    protected override string OpenSound => _kind == BeiDong ? "" : UiSound.翻书轻;
+    protected override string OpenSound => _kind == BeiDong ? "" : "翻书轻";
 
     public int Kind => _kind;
     public IReadOnlyList<one_skill_select_prefab> Rows => _list.Shown;
@@ -101,7 +101,7 @@ public sealed class Panel_SkillSelect : Panel
 
     private void Filter(Action set)
     {
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         set();
         LoadSkillList(_kind, true);
     }

@@ -49,7 +49,7 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
         MyOnClick(btn_key, AskKey);
         MyOnClick(btn_reset, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             SetKey("");
             LoadSkillKuList();
         });

@@ -111,7 +111,7 @@ public sealed class Panel_Skill_BeiDong_Set : Panel
         long hId = hObj_curr.Id;
         MyOnClick(row.Upgrade, () => Ask(HeroRoutes.ShengJiBeiDongSkill(hId, entry.SId), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("技能升级成功！", 2, 1.5f);
             hObj_curr = HeroManager.Instance.GetHeroObjById(hId, "随从");
             tran_heroSelect.LoadHeroMsgShow(hObj_curr);

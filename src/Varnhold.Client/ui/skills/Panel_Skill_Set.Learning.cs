@@ -121,7 +121,7 @@ public sealed partial class Panel_Skill_Set
             Ask(HeroRoutes.UpdateZhuDongSkillLevel(h.Id, entry.SId, k), bundle =>
             {
                 TakeFollower(bundle);
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 LoadSkillSetList(true);
                 LoadMoneyShow();
                 OpenWaringForm("技能等级已变更", 2, 1.5f);

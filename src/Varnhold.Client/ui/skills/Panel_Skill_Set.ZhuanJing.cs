@@ -76,7 +76,7 @@ public sealed partial class Panel_Skill_Set
     private void AssignZhuanJing(long hId, string host, string name, int level) =>
         Ask(SkillRoutes.AddSkill_ZhuanJing_Use(hId, host, name, level), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm(bundle.msg, 2, 1.5f);
             LoadMoneyShow();
             LoadSkillZuanJingList(false);

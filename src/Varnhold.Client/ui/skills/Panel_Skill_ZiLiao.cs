@@ -70,7 +70,7 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
         SetComTitle(skillType == ZhuDong ? "主动技能资料" : "被动技能资料");
         MyOnClick(btn_reset, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             ChongZhiBtn();
         });
         ChongZhiBtn();

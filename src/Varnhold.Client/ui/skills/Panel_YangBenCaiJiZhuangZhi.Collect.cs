@@ -90,7 +90,7 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
             if (!yes || IsDestroyed || !IsOpen) return;
             Ask(HeroRoutes.DoCaiJiHeroBeiDong(sample.Id), bundle =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenMessageForm_duan(bundle.msg, "样本采集结果", 0);
                 caiji_hObj_curr = null;
                 if (currType == CaiJi) LoadContent_caiji();

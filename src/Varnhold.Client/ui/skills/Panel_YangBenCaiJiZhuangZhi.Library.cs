@@ -135,7 +135,7 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
             if (!yes || IsDestroyed || !IsOpen) return;
             Ask(SkillRoutes.TianChongSkill_BeiDong_KuList(sName), bundle =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenMessageForm_duan("<color=#A23400>消耗了一颗魔语符文</color>\n" + bundle.msg, "填充结果", 0);
                 LoadSkillList_skillku();
             });

@@ -111,7 +111,7 @@ public sealed class Panel_DiJingChuanSong : Panel
             if (!yes) return;
             Ask(UserRoutes.FeiQiDiJingChuanSongZhuangZhi(d.Id), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 if (class_main != null) class_main.LoadOtherList(null, 1);
                 OpenWaringForm("传送装置已被废弃", 2, 1.5f);
                 callback?.Invoke();

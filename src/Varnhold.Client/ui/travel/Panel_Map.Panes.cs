@@ -41,7 +41,7 @@ public sealed partial class Panel_Map
         SetActive(row.SelectMark, selected);
         MyOnClick(row.Button, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currSelectQuYu = q;
             LoadQuYuMessage();
         });
@@ -76,7 +76,7 @@ public sealed partial class Panel_Map
         string name = m.MName;
         MyOnClick(row.Button, () =>
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currSelectMapName = name;
             LoadMapList();
         });

@@ -79,7 +79,7 @@ public sealed partial class Panel_Map : Panel
         currQuYuName = UserManager.Instance.GetCurrQuYuName();
         currZhuJueLevel = UserManager.Instance.GetCurrZhuJueLevel();
         if (!IsOpen) Open();
-        else UiSound.Play(UiSound.翻书轻);
+        else UiSound.Play("翻书轻");
         MyOnClick(btn_fubenMsg, () =>
         {
             string dungeon = sel_fuben.GetCurrValue();
@@ -135,7 +135,7 @@ public sealed partial class Panel_Map : Panel
             string name = m.MName;
             MyOnClick(dot.Button, () =>
             {
-                UiSound.Play(UiSound.点击);
+                UiSound.Play("点击");
                 currSelectMapName = name;
                 currSelectQuYu = null;
                 Redraw();

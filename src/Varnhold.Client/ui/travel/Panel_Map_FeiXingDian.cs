@@ -88,7 +88,7 @@ public sealed class Panel_Map_FeiXingDian : Panel
     {
         if (Map_BaseManager.Instance.CheckQuYuHasFeiXingDian(quYuName))
         {
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             mubiaoquyuName = quYuName;
             var to = Map_BaseManager.Instance.CreateQuYuObjByName(quYuName);
             string from = CunDangManager.Instance.currQuYu?.QMapName ?? "";

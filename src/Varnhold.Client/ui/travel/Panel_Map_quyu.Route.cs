@@ -59,7 +59,7 @@ public sealed partial class Panel_Map_quyu
 
     private void Depart(string answer)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         var cb = callback;
         cb?.Invoke(answer);
         Close();

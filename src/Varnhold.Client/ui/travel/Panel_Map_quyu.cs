@@ -69,7 +69,7 @@ public sealed partial class Panel_Map_quyu : Panel
         currQuYuName = UserManager.Instance.GetCurrQuYuName();
         currZhuJueLevel = UserManager.Instance.GetCurrZhuJueLevel();
         if (!IsOpen) Open();
-        else UiSound.Play(UiSound.翻书轻);
+        else UiSound.Play("翻书轻");
         SetComTitle(MapManager.Instance.GetMapNameShow(mapName, true, false));
         int ticket = ++_loadTicket;
         // without the service's record the catalogue's regions still show (without camps, dungeons or resources)
@@ -143,7 +143,7 @@ public sealed partial class Panel_Map_quyu : Panel
 
     private void Choose(string quYuName)
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         currSelectQuYuName = quYuName;
         LoadQuYuList_up(false);
         LoadQuYuList_down();

@@ -97,7 +97,7 @@ public sealed class Panel_MoFaChuanSong : Panel
     public void JiLuDiDian(int currIndex) =>
         Ask(UserRoutes.MoFaChuanSong_DoJiLuDiDian(currIndex), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("记点记录成功！", 2, 1.5f);
             LoadMoFaChuanSong();
         });

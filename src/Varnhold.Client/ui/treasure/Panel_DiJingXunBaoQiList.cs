@@ -123,7 +123,7 @@ public sealed class Panel_DiJingXunBaoQiList : Panel
         var done = callback;
         Ask(call, bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             if (bundle.list_dijingxunbaoqi != null) list_all = bundle.list_dijingxunbaoqi;
             done?.Invoke();
             afterCallback?.Invoke();

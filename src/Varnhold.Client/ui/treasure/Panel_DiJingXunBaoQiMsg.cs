@@ -134,7 +134,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
         {
             xObj = FirstOf(bundle);
             callback?.Invoke();
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             LoadDiJingXunBaoQiMsg(xObj, callback);
         });
 
@@ -157,7 +157,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
         Ask(DiJingXunBaoQiRoutes.UseNengLiangJingYan(Id, gId, gCount), bundle =>
         {
             xObj = FirstOf(bundle);
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("补充能量成功！", 2, 1.5f);
             callback?.Invoke();
             LoadShowMsg();
@@ -209,7 +209,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
         Ask(DiJingXunBaoQiRoutes.DoWaBao(id), bundle =>
         {
             xObj = FirstOf(bundle);
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenMessageForm_long(bundle.msg, "挖宝结果");
             UserManager.Instance.SetJingLi(bundle.val_int1, bundle.val_int2);
             callback?.Invoke();
@@ -222,7 +222,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
         AskFor<DiJingXunBaoQi>(DiJingXunBaoQiRoutes.ReMoveCangBaoTu(xObj.Id, entry), x =>
         {
             xObj = x;
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             LoadDiJingXunBaoQiMsg(xObj, callback);
         });
 }

@@ -38,7 +38,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
             if (_textShow != null) _textShow.Text = _currSelectName;
         }
         CloseSelection();
-        if (_btnClick != null) MyOnClick(_btnClick, () => { UiSound.Play(UiSound.翻书轻); Open(); });
+        if (_btnClick != null) MyOnClick(_btnClick, () => { UiSound.Play("翻书轻"); Open(); });
     }
 
     private const float ListRowHeight = 48, ListRowsShown = 8;

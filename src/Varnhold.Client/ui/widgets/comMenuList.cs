@@ -34,7 +34,7 @@ public sealed class comMenuList : BaseBehaviour
 
     private void LoadMenuList()
     {
-        UiSound.Play(UiSound.点击);
+        UiSound.Play("点击");
         if (tran_menu_content == null) return;
         if (!isZhanKai) { tran_menu_content.SetActive(false); return; }
         tran_menu_content.SetActive(true);
@@ -48,7 +48,7 @@ public sealed class comMenuList : BaseBehaviour
             var b = row.GetComponent<UIButton>();
             string l = label;
             b.OnClick.RemoveAllListeners();
-            b.OnClick.AddListener(() => { UiSound.Play(UiSound.点击); _callback?.Invoke(l); });
+            b.OnClick.AddListener(() => { UiSound.Play("点击"); _callback?.Invoke(l); });
         }
     }
 }

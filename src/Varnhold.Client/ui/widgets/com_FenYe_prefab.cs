@@ -44,7 +44,7 @@ public sealed class com_FenYe_prefab : BaseBehaviour
             _textShowMsg.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _currIndex + 1, Math.Max(1, _totPage));
     }
 
-    public void PlayClickSound() => UiSound.Play(UiSound.点击);
+    public void PlayClickSound() => UiSound.Play("点击");
 
     public List<T> GetCurrPageList<T>(List<T> list_item)
     {

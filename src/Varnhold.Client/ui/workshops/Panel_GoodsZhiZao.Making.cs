@@ -58,14 +58,14 @@ public sealed partial class Panel_GoodsZhiZao
         MyOnClick(btn_jian, () =>
         {
             if (currCount <= 1 || isZhiZao) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currCount--;
             LoadCurrPeiFangMsg();
         });
         MyOnClick(btn_jia, () =>
         {
             if (isZhiZao || currCount >= CountLimit) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currCount++;
             LoadCurrPeiFangMsg();
         });
@@ -166,7 +166,7 @@ public sealed partial class Panel_GoodsZhiZao
         int count = currCount;
         Ask(GoodsRoutes.DoZhiZao(p.PGoodsName, count), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             var moves = new List<Goods.GoodsMoveModel>();
             var product = p.PGoodsObj;
             if (Stacks) moves.Add(new Goods.GoodsMoveModel { GName = product.GName, GImgNo = product.GImgNo, GCount = count * p.PGetCount });

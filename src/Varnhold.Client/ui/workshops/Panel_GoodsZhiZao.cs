@@ -139,7 +139,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel
     private void OnType(string type)
     {
         if (isZhiZao) { sel_type.SetCurrValue(currGoodsType); return; }
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         currGoodsType = type;
         currPeiFang = null;
         LoadPeiFangList();
@@ -148,7 +148,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel
     private void OnBucket(string bucket)
     {
         if (isZhiZao) { sel_level.SetCurrValue(currGoodsLevel); return; }
-        UiSound.Play(UiSound.翻书重);
+        UiSound.Play("翻书重");
         currGoodsLevel = bucket;
         currPeiFang = null;
         LoadPeiFangList();
@@ -196,7 +196,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel
         Action pick = () =>
         {
             if (isZhiZao) return;
-            UiSound.Play(UiSound.点击);
+            UiSound.Play("点击");
             currPeiFang = p;
             LoadPeiFangList();
         };

@@ -183,7 +183,7 @@ public sealed class Panel_Goods_FuMo : Panel
         var recipe = currPeiFang;
         this.Progress(() => Ask(GoodsRoutes.DoZhuangBeiFuMo(piece.Id, recipe.PGoodsName), _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm("附魔《<color=#006000>" + recipe.PGoodsName + "</color>》成功！", 2, 1.5f);
             LoadGoodsFuMo();
         }), 2, "正在执行附魔");

@@ -38,7 +38,7 @@ public sealed class Panel_PeiFangXueXi : Panel
         _rows = new PagedList<Goods.PeiFangModel, one_goodsrow_prefab>(body, one_goodsrow_prefab.Create, BindRow, 6, "Scroll View");
         sel_type.LoadButtonGroup(Types.ToList(), type =>
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             currType = type;
             LoadPeiFangList();
         }, currType);
@@ -117,7 +117,7 @@ public sealed class Panel_PeiFangXueXi : Panel
     public void DoXueXiPeiFang(Goods.PeiFangModel currPeiFang, int pLevel) =>
         Ask(GoodsRoutes.XueXiPeiFang(currPeiFang.PGoodsName), _ =>
         {
-            UiSound.Play(UiSound.金钱);
+            UiSound.Play("金钱");
             OpenWaringForm("学习配方成功！", 2, 1.5f);
             LoadPeiFangList();
             LoadMoneyShow();

@@ -140,7 +140,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
             if (!yes) return;
             AskVia(told => UserManager.Instance.AddZhuanYeValue(z.ZName, told), () =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 OpenWaringForm("升级专业值成功！", 2, 1.5f);
                 LoadZhuanYeItem();
                 LoadMoneyShow();
@@ -195,7 +195,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
     {
         AskVia(told => HeroManager.Instance.ChangeHeroZhuanYe(hId, zName, told), () =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm(done, 2, 1.5f);
             LoadZhuanYeItem();
             LoadMoneyShow();

@@ -230,7 +230,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
         long id = currZhuangBei.Id;
         Ask(call, _ =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             Reread(id);
         }, refused: _ => { if (rereadOnRefusal) Reread(id); });
     }

@@ -15,7 +15,7 @@ public sealed partial class Panel_JianZhu
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private void BianGengZhiYe()
+    internal void BianGengZhiYe()
     {
         var zhuJue = HeroManager.Instance.GetHeroObjById(UserManager.Instance.GetCurrZhuJueId(), "随从");
         if (zhuJue?.HZhuangBeiList is { Count: > 0 })
@@ -30,7 +30,7 @@ public sealed partial class Panel_JianZhu
         });
     }
 
-    private void JingJiChang()
+    internal void JingJiChang()
     {
         var header = new Map.QuYuMuBiao { MName = "竞技场", MImg_path = "Img_JianZhu/竞技场" };
         var menu = new OrderedDictionary<string, string> { [Arena] = "<color=#930000>古拉巴什竞技场</color><color=#5B4B00>（40级）</color>" };
@@ -55,7 +55,7 @@ public sealed partial class Panel_JianZhu
     public static int ZhuChengPrice(string here, int gold) =>
         here == GateCity ? 100 : (int)Math.Min(10000, Math.Round(gold / 10.0, MidpointRounding.ToEven));
 
-    private void ZhuChengChuanSong()
+    internal void ZhuChengChuanSong()
     {
         string here = CunDangManager.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName();
         var header = new Map.QuYuMuBiao { MType = "建筑", MName = "传送门", MImg_path = "Img_JianZhu/传送门_蓝" };
@@ -85,7 +85,7 @@ public sealed partial class Panel_JianZhu
         return gold < (long)room * ChongNengPrice ? gold / ChongNengPrice : room;
     }
 
-    private void ChuanSongChongNeng()
+    internal void ChuanSongChongNeng()
     {
         int held = UserManager.Instance.GetUserSetValueByKey_int("可用魔法传送充能次数");
         if (held > 99)
@@ -103,7 +103,7 @@ public sealed partial class Panel_JianZhu
         Ask(UserRoutes.MoFaChuanSong_AddNengLiang(currCount), _ => OpenWaringForm(
             "执行魔法充能成功，当前有 <color=#006000>" + N(UserManager.Instance.GetUserSetValueByKey_int("可用魔法传送充能次数")) + "</color> 次", 2, 1.5f));
 
-    private void BangDingLuShi()
+    internal void BangDingLuShi(int guideStep)
     {
         var stone = GoodsManager.Instance.GetGoodsObjByName("炉石", 0, 0);
         if (stone == null)
@@ -111,7 +111,7 @@ public sealed partial class Panel_JianZhu
             OpenWaringForm("包裹中找不到炉石", 0, 1.5f);
             return;
         }
-        GuideStep(13);
+        GuideStep(guideStep);
         string here = UserManager.Instance.GetCurrQuYuName();
         if (stone.GFuJiaMsg == here)
         {
@@ -130,7 +130,7 @@ public sealed partial class Panel_JianZhu
         }, "操作确认");
     }
 
-    private void ShangJiaoJinZhenZhuAsk()
+    internal void ShangJiaoJinZhenZhuAsk()
     {
         var pearls = GoodsManager.Instance.GetGoodsObjByName("金珍珠", 0, 1);
         if (pearls == null || pearls.GCount < 1)
@@ -148,7 +148,7 @@ public sealed partial class Panel_JianZhu
     public void ShangJiaoJinZhenZhu(long gId, int currCount) =>
         Ask(UserRoutes.ShangJiaoJinZhenZhu(gId, currCount), bundle =>
         {
-            UiSound.Play(UiSound.打造);
+            UiSound.Play("打造");
             OpenWaringForm(bundle.msg, 1, 1.5f);
         });
 
@@ -157,7 +157,7 @@ public sealed partial class Panel_JianZhu
     private static readonly List<string> TestSupplies =
         ["草药", "矿物", "毛皮", "布匹", "食材", "鱼货", "附魔", "药剂", "食物", "宝石", "工程", "包裹", "暗金装备", "测试套装", "魔语符文"];
 
-    private void TongBuDengJi() =>
+    internal void TongBuDengJi() =>
         ChooseFrom(TestLevels, picked =>
         {
             if (!int.TryParse(picked, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level)) return;
@@ -166,13 +166,13 @@ public sealed partial class Panel_JianZhu
                 if (!yes) return;
                 Ask(HeroRoutes.SetHeroJingYan_Test(level), _ =>
                 {
-                    UiSound.Play(UiSound.打造);
+                    UiSound.Play("打造");
                     OpenWaringForm("所有随从的等级同步到<color=#AE00AE>" + picked + "</color>级", 2, 1.5f);
                 });
             }, "操作确认");
         }, "记录选择");
 
-    private void CeShiLingQu() =>
+    internal void CeShiLingQu() =>
         ChooseFrom(TestSupplies, picked =>
         {
             if (string.IsNullOrEmpty(picked)) return;

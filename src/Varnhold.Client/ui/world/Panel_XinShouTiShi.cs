@@ -32,7 +32,7 @@ public sealed class Panel_XinShouTiShi : Panel
     {
         if (IsOpen)
         {
-            UiSound.Play(UiSound.翻书轻);
+            UiSound.Play("翻书轻");
             OnOpen();
         }
         else Open();

@@ -127,7 +127,7 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
     private void ShowDetail(User_XinShouWenDa q)
     {
         var box = Panels.Get<Panel_showMessage_more>(this);
-        UiSound.Play(UiSound.翻书轻);
+        UiSound.Play("翻书轻");
         if (q.QHasDianZan == 1)
         {
             box.LoadMessageShow(DetailText(q), "新手问题详情", 0);

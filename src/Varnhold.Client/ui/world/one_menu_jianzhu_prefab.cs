@@ -22,14 +22,12 @@ public sealed class one_menu_jianzhu_prefab : BaseBehaviour
         return row;
     }
 
+    /// <summary>Shows a function: its picture is the Game Icons icon its row names, drawn as it is.</summary>
     public void Show(Map.JianZhuMenuModel menu)
     {
         Menu = menu;
-        SetImageShow(Icon, IconPath(menu.JImgPath));
+        Icon.Sprite = menu.JImgPath;
+        PictureShow.Apply(Icon, string.IsNullOrEmpty(menu.JImgPath) ? null : menu.JImgPath, "");
         Label.Show(menu.JMenuShowName);
     }
-
-    /// <summary>An icon named without a folder is an item picture.</summary>
-    public static string IconPath(string path) =>
-        string.IsNullOrEmpty(path) || path.IndexOf('/', 1) >= 0 ? path : "Img_Goods/" + path;
 }

@@ -381,4 +381,35 @@ public class BagPanelTests : IDisposable
         Assert.Equal("整理包裹完成！", _f.Toast);
         Assert.Equal("全部", p.currPinJie);
     }
+
+    // The bag redraws what a use, a lock or a change made elsewhere did from the item cache it watches: none of
+    // these roads redraws it by hand, so a bag that stopped watching would keep showing the old items.
+    [Fact]
+    public void A_use_a_lock_and_a_piece_worn_from_the_hero_details_on_top_reach_the_grid_through_the_cache_alone()
+    {
+        var medal = _s.Give("佣兵勋章", 1).Single();
+        var teeth = _s.Give("牙齿", 2).Single();
+        var p = OpenBag();
+        int redraws = p.Refreshes;
+
+        p.DoMenu("使用佣兵勋章", medal);
+        _f.Frames();
+        Assert.DoesNotContain(p.list_all_temp, g => g.Id == medal.Id);
+
+        p.DoMenu("锁定物品", teeth);
+        _f.Frames();
+        Assert.Equal(1, p.list_all_temp.Single(g => g.Id == teeth.Id).GIsLock);
+
+        var ring = GoodsManager.Instance.ReadGoodsList(0).Single(g => g.GName == "神眷者之戒");
+        Assert.Contains(p.list_all_temp, g => g.Id == ring.Id);
+        var hero = _f.Open<Panel_HeroMsg>();
+        hero.LoadHeroMsg(Varnhold.Client.Heroes.HeroManager.Instance.GetHeroObjById(HeroSaveFixture.ZhuJue.Id, "随从"), null, null, true);
+        _f.Frames();
+        hero.ChuanDai(HeroSaveFixture.ZhuJue.Id, ring, "饰品");
+        _f.Frames();
+        Assert.True(p.IsOpen);
+        Assert.DoesNotContain(p.list_all_temp, g => g.Id == ring.Id);
+        Assert.DoesNotContain(p.Grid.PageItems, g => g?.Id == ring.Id);
+        Assert.True(p.Refreshes >= redraws + 3, "the bag redrew " + (p.Refreshes - redraws) + " times");
+    }
 }
