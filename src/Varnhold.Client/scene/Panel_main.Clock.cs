@@ -101,6 +101,7 @@ public partial class Panel_main
         CheckKongXueGuaiWatchdog();
         CheckZhanHouTingZhiBackstop();
         CheckEmptyPlayerSide();
+        CheckPlayerSideLead();
         if (currTanSuoObj.TTotSeconds == 2 && currTanSuoObj.TGuanQiaObj?.GName == DreamLevel) DoDreamArrival();
     }
 
