@@ -69,4 +69,51 @@ public sealed class CampFightStrategyTests
         // the lead was taken for the fight only: the save keeps the strategy the player chose
         Assert.Equal("辅助", h.StoredZhuJue().HXingWei);
     }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(13)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_camp_whose_kills_meet_a_full_captive_list_is_fought_to_its_end(int seed)
+    {
+        using var h = new SceneHarness(seed).EnterWithNewCharacter();
+        h.Stored(() =>
+        {
+            foreach (var s in LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == h.UId).ToList())
+            {
+                s.HLevel = 5;
+                LocalDB.Update(s);
+            }
+            var legion = JunTuanService.Instance.GetJunTanObjByUId(h.UId, true);
+            var zhuJue = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(h.UId);
+            var captives = Enumerable.Range(0, legion.JCount_max_fulu).Select(i =>
+            {
+                var c = MyTool.FromJSON<Hero.Hero_save>(MyTool.ToJSON(zhuJue));
+                c.Id = MyTool.CreateNewId();
+                c.HIsZhuJue = 0;
+                c.HName = "俘虏" + i;
+                c.HType = "俘虏";
+                return c;
+            }).ToList();
+            Assert.Equal("", Hero_saveService.Instance.AddFuLuList(h.UId, captives));
+            return 0;
+        });
+        Assert.Equal("", h.Stored(() => UserService.Instance.SetUserSet(h.UId, "当前所在区域", "冰蹄水井")));
+        CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(h.Send("User/ReadChuShiData")));
+        h.Host.RunSeconds(1f);
+        h.Main.ReLoadCurrChangJing();
+        Assert.True(h.Host.RunUntil(() => h.AreaReady && CunDangManager.Instance.currQuYu?.QName == "冰蹄水井", 600), h.Story());
+        var area = h.Main;
+        var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点" && m.MName.Contains("半人马"));
+        area.DoTiaoZhanJuJiDian(camp.Id);
+        var level = h.RunIntoLevel(area);
+        Assert.True(h.RunBackToArea(level, 300f), level.currFireTime + "\n" + Field(level) + "\n" + h.Story());
+        var fulu = CunDangManager.Instance.currTanSuoObj.TFireLogObj.FRecordList_fulu;
+        if (level.currFireTime > 60) Assert.Fail(level.jieSuanSent + " " + h.Story() + "captured " + (fulu?.Count ?? -1) + " " + camp.MName + " t=" + level.currFireTime + " stored " + h.Stored(() => Hero_saveService.Instance.GetHeroSaveListAll(h.UId, "俘虏").Count));
+    }
 }
