@@ -78,10 +78,11 @@ public partial class Panel_main
     /// <summary>What the player is told when a fight is left for running too long.</summary>
     public const string FightTimeUpText = "战斗超过500秒仍未分出胜负，队伍已撤离战场";
 
-    // The time rule leaves the level as the emergency exit does; the player is told why the fight ended.
+    // The time rule leaves the level as the emergency exit does; the area the party comes back to tells the player
+    // why the fight ended (a toast here would go with the scene it stands on).
     private void EndFightOnTime()
     {
-        OpenWaringForm(FightTimeUpText, 0, 5f);
+        CunDangManager.Instance.currTanChuangXiaoXiStr = FightTimeUpText;
         DoJinJiCheLi("战斗超500秒");
     }
 
