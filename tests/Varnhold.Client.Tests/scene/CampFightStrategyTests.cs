@@ -70,12 +70,18 @@ public sealed class CampFightStrategyTests
         Assert.Equal("辅助", h.StoredZhuJue().HXingWei);
     }
 
+    // The well's centaurs: with nobody on the side to open the fight only the support follower's pet struck them, and
+    // a scout that rolled the veteran's trait healed more on every low-level hit than the hit took, so the log filled
+    // with blows while its bar stayed full.
     [Theory]
+    [InlineData(3)]
     [InlineData(7)]
     [InlineData(13)]
-    public void A_camp_whose_kills_meet_a_full_captive_list_is_fought_to_its_end(int seed)
+    public void The_guides_team_with_a_full_captive_list_fights_the_centaur_camp_of_the_well_to_its_end(int seed)
     {
         using var h = new SceneHarness(seed).EnterWithNewCharacter();
+        TakeTheGuidesTeam(h);
+        SetStrategy(h, h.ZhuJueId, "辅助");
         int cap = 0;
         // a team of the camp's level, so that its kills are taken captive, and a captive list already full
         h.Stored(() =>
@@ -109,7 +115,7 @@ public sealed class CampFightStrategyTests
         var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点" && m.MName.Contains("半人马"));
         area.DoTiaoZhanJuJiDian(camp.Id);
         var level = h.RunIntoLevel(area);
-        Assert.True(h.RunBackToArea(level, 300f), level.currFireTime + "\n" + Field(level) + "\n" + h.Story());
+        Assert.True(h.RunBackToArea(level, 300f), level.currFireTime + "\n" + Field(level) + "\n" + string.Join("\n", level.list_fireLog.TakeLast(10)));
         Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
         // the kills took captives, and the list kept its size by letting the oldest go
         Assert.NotEmpty(CunDangManager.Instance.currTanSuoObj.TFireLogObj.FRecordList_fulu ?? []);
