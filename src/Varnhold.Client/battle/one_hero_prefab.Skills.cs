@@ -190,6 +190,7 @@ public partial class one_hero_prefab
         int cost = GetSkillXiaoHao(copy);
         var hero = currFireModel.HObj;
         bool heal = copy.SSort == "治疗", damage = copy.SSort == "伤害";
+        if (targets is { Count: > 0 }) NoteFightTarget(targets[0]);
         if (hero.HZhiYe == "战士" && damage && copy.SMuBiaoCount_max == 1 && GetBeiDongValueBySName("狂暴·斩杀") > 0
             && targets is { Count: 1 } && targets[0].GetBaiFenBi_xue() <= 25) cost = 0;
         if (bol_xinlingzhuanzhu && heal)

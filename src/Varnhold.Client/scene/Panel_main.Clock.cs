@@ -56,7 +56,7 @@ public partial class Panel_main
         currTime_5f += 0.2f; currTime_8f += 0.2f; currTime_10f += 0.2f; currTime_15f += 0.2f;
         currFireTime += 0.2f;
 
-        if (currTime_05f >= 0.5f) { currTime_05f = 0f; LoadCurrSelectHeroShuXingShow(); Fired(0.5f); }
+        if (currTime_05f >= 0.5f) { currTime_05f = 0f; LoadCurrSelectHeroShuXingShow(); if (level) LoadCurrSelectHeroMsg_show(); Fired(0.5f); }
         if (currTime_1f >= 1f) { currTime_1f = 0f; OneSecondStep(level); Fired(1f); }
         if (currTime_2f >= 2f) { currTime_2f = 0f; if (level) DoElementsEveryTwoSeconds(); Fired(2f); }
         if (currTime_3f >= 3f) { currTime_3f = 0f; if (level) DoZhengZhiLianYin(); Fired(3f); }
@@ -67,9 +67,23 @@ public partial class Panel_main
         {
             currTime_15f = 0f;
             CheckAndTryDoZiZhuXingDong();
-            if (level && currFireTime_real >= 500f && !bol_isShenRuing_tt && !isDoJinJiCheLi_tt) DoJinJiCheLi("战斗超500秒");
+            if (level && currFireTime_real >= FightTimeLimit && !bol_isShenRuing_tt && !isDoJinJiCheLi_tt) EndFightOnTime();
             Fired(15f);
         }
+    }
+
+    /// <summary>The seconds of fight time after which a fight still going is left.</summary>
+    public const float FightTimeLimit = 500f;
+
+    /// <summary>What the player is told when a fight is left for running too long.</summary>
+    public const string FightTimeUpText = "战斗超过500秒仍未分出胜负，队伍已撤离战场";
+
+    // The time rule leaves the level as the emergency exit does; the area the party comes back to tells the player
+    // why the fight ended (a toast here would go with the scene it stands on).
+    private void EndFightOnTime()
+    {
+        CunDangManager.Instance.currTanChuangXiaoXiStr = FightTimeUpText;
+        DoJinJiCheLi("战斗超500秒");
     }
 
     private void Fired(float threshold)
@@ -101,6 +115,7 @@ public partial class Panel_main
         CheckKongXueGuaiWatchdog();
         CheckZhanHouTingZhiBackstop();
         CheckEmptyPlayerSide();
+        CheckPlayerSideLead();
         if (currTanSuoObj.TTotSeconds == 2 && currTanSuoObj.TGuanQiaObj?.GName == DreamLevel) DoDreamArrival();
     }
 

@@ -83,6 +83,21 @@ public class SelectedUnitDisplayTests
         Assert.True(other.tran_select.ActiveSelf);
     }
 
+    [Fact]
+    public void A_selected_unit_in_a_fight_names_the_enemy_it_strikes_as_its_target()
+    {
+        var h = WithDisplay();
+        var own = h.Add(BattleHarness.Hero(1, "甲", 3000), "我", 9, 4, BattleHarness.Melee());
+        h.Add(BattleHarness.Hero(2, "乙", 3000), "敌", 8, 4, BattleHarness.Melee());
+        h.Main.OnClickHero(own);
+        Assert.EndsWith("\n目标：无", h.Main.text_showHeroMsg.Text);
+        h.Main.bol_isStarted = true;
+        Assert.True(h.Host.RunUntil(() => own.class_gongji_mubiao_last != null, 600), "the unit never struck");
+        h.Host.RunSeconds(1f);
+        Assert.Contains("\n目标：", h.Main.text_showHeroMsg.Text);
+        Assert.Contains("乙", h.Main.text_showHeroMsg.Text.Split("\n目标：")[1]);
+    }
+
     [Theory]
     [InlineData("主动", "辅助")]
     [InlineData("辅助", "跟随")]

@@ -22,6 +22,7 @@ public partial class one_hero_prefab
             var targets = list_beidong ?? GetKeGongJiMuBiaoListByWuQi(wuqiType);
             if (targets == null || targets.Count == 0) return;
             var main = targets[0];
+            NoteFightTarget(main);
             if (gongjiType == "普攻")
             {
                 float cd = GetPuGongCD(w);

@@ -61,6 +61,7 @@ public sealed partial class CunDangManager
         list_test_hero_wo = null;
         isYuGuai_curr = false;
         val_TongGuanXinBingShiLian = 0;
+        bol_xunLianJiaRenFought = false;
         currGuaJiModel = null;
         currShenYuanGuaJiModel = null;
         currPKSaveName = null;

@@ -79,6 +79,8 @@ public sealed partial class CunDangManager : BaseClass<CunDangManager>
     public List<Hero> list_test_hero_wo { get; set; }
     public bool isYuGuai_curr { get; set; }
     public int val_TongGuanXinBingShiLian { get; set; }
+    /// <summary>A fight with the training dummy was started in this session (the guide step that teaches it).</summary>
+    public bool bol_xunLianJiaRenFought { get; set; }
     public TanSuo.GuaJiModel currGuaJiModel { get; set; }
     public User.ShenYuanGuaJiModel currShenYuanGuaJiModel { get; set; }
     public string currPKSaveName { get; set; }

@@ -70,7 +70,12 @@ public partial class Panel_main
         CheckIsTuanMie();
     }
 
-    public void DoTuanMieAction() => DoJinJiCheLi("团灭");
+    public void DoTuanMieAction()
+    {
+        // noted as the level is left, so that the area shows it and not the level still setting itself up
+        NoteWipeAdvice();
+        DoJinJiCheLi("团灭");
+    }
 
     /// <summary>Whether the level's enemies came onto the field; a level whose load failed is never a win.</summary>
     public bool CheckGuanQiaLoaded()

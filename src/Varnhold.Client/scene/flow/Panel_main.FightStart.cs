@@ -212,7 +212,12 @@ public partial class Panel_main
     /// <summary>Challenges a training dummy of that level and damage kind.</summary>
     public void DoTiaoZhanXunLianJiaRen(int currLevel, int shanghaiType)
     {
-        AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByMuZhuang(currLevel, shanghaiType), g => DoFire(g), cover: false);
+        AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByMuZhuang(currLevel, shanghaiType), g =>
+        {
+            // the guide's dummy step is done by this fight: it completes back in the area
+            CunDangManager.Instance.bol_xunLianJiaRenFought = true;
+            DoFire(g);
+        }, cover: false);
     }
 
     /// <summary>The ambush roll of an area; true when an ambush fight was started.</summary>

@@ -96,10 +96,13 @@ public partial class Panel_main
         else sb.Append("\n主手：无");
         var forced = currSelectClassHero.class_qiangzhigongji?.currFireModel?.HObj;
         var order = currSelectClassHero.currZhiLing;
+        // the enemy the unit fights: its forced target, else the one it strikes or the first of its threat
+        var fought = currSelectClassHero.GetShownFightTarget()?.currFireModel?.HObj;
         if (forced != null) sb.Append("\n目标：").Append(heroes.GetHeroShowName(forced, true, 0));
         else if (order != null)
             sb.Append("\n指令：<color=#750075>").Append(order.ZhiLingName).Append(" [<color=#004B97>").Append(order.RowNum).Append('-')
               .Append(order.ColNum).Append("</color>]").Append("</color>");
+        else if (fought != null) sb.Append("\n目标：").Append(heroes.GetHeroShowName(fought, true, 0));
         else sb.Append("\n目标：无");
         text_showHeroMsg.Text = sb.ToString();
     }

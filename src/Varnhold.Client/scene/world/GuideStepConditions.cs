@@ -5,9 +5,10 @@ namespace Varnhold.Client;
 /// <summary>
 /// The guide steps whose deed the save keeps and the client cache shows, each with the test of it on the cache and
 /// the sections that hold it: a piece worn by the main character, a bounty or a quest from a person held, a
-/// profession or a recipe learnt, an item in the warehouse, a flight point active. The guide completes such a step
-/// as soon as its deed is there, even when the player did it before the step came. The service checks the same deeds
-/// in the save itself.
+/// profession or a recipe learnt, an item in the warehouse, a flight point active, and (kept by the client for the
+/// session) a fight with the training dummy started. The guide completes such a step as soon as its deed is there,
+/// even when the player did it before the step came. The service checks the same deeds in the save itself where the
+/// save keeps them.
 /// </summary>
 public static class GuideStepConditions
 {
@@ -22,6 +23,8 @@ public static class GuideStepConditions
         (22, CacheSection.Heroes, () => CunDangManager.Instance.list_herosave?.Any(h => !string.IsNullOrEmpty(h?.HZhuanYe)) == true),
         (23, CacheSection.Other, () => UserManager.Instance.GetUserOtherListBySType("学习配方").Count > 0),
         (27, CacheSection.Items, () => GoodsManager.Instance.ReadGoodsList(GoodsManager.PositionWarehouse).Count > 0),
+        // a fight with the training dummy started; the scene reviews the step when it is back in the area
+        (30, CacheSection.None, () => CunDangManager.Instance.bol_xunLianJiaRenFought),
         (33, CacheSection.Other, () => UserManager.Instance.GetUserOtherListBySType("飞行点").Any(r => r.SValue_int == 1)),
     };
 

@@ -30,7 +30,6 @@ public partial class Panel_main
         }
         if (mObj.MName == "训练假人")
         {
-            Guide?.OnReached(30);
             ShowMuBiaoMenu(mObj, JiaRenMenuEntries(), OnJiaRenChoice, pause: false);
             return;
         }

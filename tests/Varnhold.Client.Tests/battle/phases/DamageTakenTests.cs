@@ -82,15 +82,19 @@ public class DamageTakenTests
     }
 
     [Theory]
-    [InlineData(39, 502)]
-    [InlineData(40, 500)]
-    public void The_old_soldier_heals_against_attackers_below_level_forty(int level, int hp)
+    [InlineData(39, 40, 502)]
+    [InlineData(40, 40, 500)]
+    // against a level-5 attacker the heal (70) is held to half the blow: every hit still takes health
+    [InlineData(5, 40, 520)]
+    [InlineData(5, 200, 570)]
+    [InlineData(5, 1, 500)]
+    public void The_old_soldier_heals_against_attackers_below_level_forty_never_more_than_half_the_blow(int level, int d, int hp)
     {
         using var s = new EffectScene();
         s.A.currFireModel.HXue_curr = 500;
         s.T.currFireModel.HObj.HLevel = level;
         s.With("老兵油子", 1);
-        Taken(s, s.T, 40);
+        Taken(s, s.T, d);
         Assert.Equal(hp, EffectScene.Hp(s.A));
     }
 

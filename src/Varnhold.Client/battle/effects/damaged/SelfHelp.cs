@@ -88,7 +88,11 @@ public static class DamagedSelfHelp
         new("老兵油子", c =>
         {
             int lv = c.Level(c.Target);
-            if (lv <= 39) c.Heal(c.Attacker, 80 - 2 * lv, "物", c.Key, c.Key);
+            if (lv > 39) return;
+            // the veteran shrugs off part of a weak attacker's blow, never more than half of it: a monster that
+            // rolled the trait would otherwise heal more than every low-level hit takes, and never fall
+            int n = Math.Min(80 - 2 * lv, c.D / 2);
+            if (n > 0) c.Heal(c.Attacker, n, "物", c.Key, c.Key);
         }),
         new("远古守护", c =>
         {
