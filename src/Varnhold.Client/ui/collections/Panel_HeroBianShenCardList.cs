@@ -160,7 +160,7 @@ public sealed class Panel_HeroBianShenCardList : Panel
             if (!yes || IsDestroyed || !IsOpen) return;
             Ask(active ? HeroRoutes.QuXiaoJiHuoHeroBianShenCard(cObj_curr.Id) : HeroRoutes.JiHuoHeroBianShenCard(cObj_curr.Id), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 LoadHeroCardList(false);
                 OpenWaringForm(active ? "已取消激活" : "激活成功", 2, 1.5f);
             });

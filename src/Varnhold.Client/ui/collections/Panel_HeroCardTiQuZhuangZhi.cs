@@ -166,7 +166,7 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
             if (!yes || IsDestroyed || !IsOpen) return;
             Ask(HeroRoutes.CreateHeroBianShenCard(chosen.Id), _ =>
             {
-                UiSound.Play(UiSound.打造);
+                UiSound.Play("打造");
                 hObj_curr = null;
                 tran_heroSelect.LoadHeroMsgShow(null);
                 LoadPingGuResult();

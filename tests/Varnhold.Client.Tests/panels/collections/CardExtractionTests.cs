@@ -122,7 +122,7 @@ public class CardExtractionTests : IDisposable
         }
         finally { UiSound.Player = player; }
         Assert.Equal("提取成功，已生成变身卡！", _f.Toast);
-        Assert.Contains(UiSound.打造, played);
+        Assert.Contains("打造", played);
         Assert.Null(p.hObj_curr);
         Assert.Equal("还没选择随从", p.Evaluation);
         Assert.Null(SkillSave.Stored(f.Id));
