@@ -122,7 +122,7 @@ public partial class Panel_main
 
     // In an area: back to the save list after a yes, once the service has let the save go.
     private void AskToLeave() =>
-        OpenSureForm("确定要<color=red>退出到登录界面</color>吗？", yes =>
+        OpenSureForm("确定要<color=red>退出到选择存档</color>吗？", yes =>
         {
             if (!yes) return;
             AskText(UserRoutes.QuitGame(), _ => LeaveToBegin());
@@ -130,7 +130,7 @@ public partial class Panel_main
 
     private void LeaveToBegin()
     {
-        DiagTrace.Add("Panel_main 退出到登录界面");
+        DiagTrace.Add("Panel_main 退出到选择存档");
         // nothing of this save stays in the cache or in the scene's class-wide marks for the next one
         CunDangManager.Instance.EnterSave(0);
         ResetClassWideState();

@@ -82,12 +82,18 @@ public sealed class Panel_PeiFangXueXi : Panel
     {
         var product = p.PGoodsObj;
         string name = p.PType == "附魔" ? "<color=#006000>" + product.GFuJiaMsg + "</color>" : GoodsManager.Instance.GetGoodsShowName(product);
-        row.Show(product, "名称：" + name + "\n费用：<color=red>" + GetHuaFeiForXueXiPeiFang(ProductLevel(p)) + "</color>");
+        row.Show(product, "名称：" + name + "\n费用：<color=red>" + GetHuaFeiForXueXiPeiFang(ProductLevel(p)) + "</color>" + BuyableMark(p));
         MyOnClick(row.Button, () => Detail(p));
         MyOnClick(row.CellButton, () => Detail(p));
     }
 
-    /// <summary>The recipe's materials and yield, shown under its product's detail.</summary>
+    public const string Buyable = "材料均可在商人处买到";
+
+    /// <summary>After the price, a mark on a recipe whose materials the vendors sell, so a newcomer sees what he can finish now.</summary>
+    public static string BuyableMark(Goods.PeiFangModel p) =>
+        Varnhold.Content.VendorTable.SellsAllOf(p?.PGoodsStr_need) ? "  <color=#006000>" + Buyable + "</color>" : "";
+
+    /// <summary>The recipe's materials and yield, shown under its product's detail; a material a vendor sells says so.</summary>
     public static string NoteOf(Goods.PeiFangModel p)
     {
         var goods = GoodsManager.Instance;
@@ -98,7 +104,8 @@ public sealed class Panel_PeiFangXueXi : Panel
             var pair = part.Split('_');
             int count = MyTool.TryConvertToInt(pair[1]);
             var item = goods.CreateGoodsObjByGNameBase(pair[0], count, "", "", "");
-            if (item != null) sb.Append("\n      ").Append(goods.GetGoodsShowName(item)).Append(" × <color=blue>").Append(count).Append("</color>");
+            if (item != null) sb.Append("\n      ").Append(goods.GetGoodsShowName(item)).Append(" × <color=blue>").Append(count).Append("</color>")
+                .Append(Varnhold.Content.VendorTable.Sells(pair[0]) ? "  <color=#006000>商人有售</color>" : "");
         }
         return sb.Append("\n产出数量：<color=blue>").Append(p.PGetCount).Append("</color>").ToString();
     }
