@@ -68,11 +68,13 @@ public sealed class NoCodeMarkersEverywhereTests
         h.Host.RunSeconds(2f);
         var faults = Faults(h.Host.Engine, "战斗");
 
-        // a skill whose text names the burning it lays, with its strength
+        // a skill whose text names the burning it lays by its name, never by the raw factor of the caster's power
         var bomb = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName("投掷炸弹", 1, "");
         Panels.Get<Panel_SkillMsg_chang>(level).LoadSkillMessageChang(bomb, new OrderedDictionary<string, string>(), _ => { }, "");
         h.Host.RunFrames(3);
-        Assert.Contains(h.Host.Engine.Scenes.ActiveScene.RootObjects.SelectMany(Texts), t => t.Contains("燃烧-0.2状态", StringComparison.Ordinal));
+        var texts = h.Host.Engine.Scenes.ActiveScene.RootObjects.SelectMany(Texts).ToList();
+        Assert.Contains(texts, t => t.Contains("秒的燃烧状态（受火伤加成）", StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, t => t.Contains("燃烧-0.2", StringComparison.Ordinal));
         faults.AddRange(Faults(h.Host.Engine, nameof(Panel_SkillMsg_chang)));
         AssertNone(faults);
     }
