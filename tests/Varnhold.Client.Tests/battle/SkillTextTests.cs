@@ -32,6 +32,18 @@ public class SkillTextTests
         Assert.Equal("<color=#5B00AE>火球术3</color>", S.GetSkill_SkillZhuDongShowName(new Skill.Skill_ZhuDong { SName = "火球术", SLevel = 3 }, false, false, true));
     }
 
+    // a state laid over time carries a factor of the caster's power, shown by the state's name alone
+    [Theory]
+    [InlineData(Skill.StateType.生命流失, "回春术", 0.3f, "<color=#006030>回春术</color>")]
+    [InlineData(Skill.StateType.生命流失, "燃烧", -0.2f, "<color=#930000>燃烧</color>")]
+    public void A_skill_names_a_state_over_time_without_its_factor(Skill.StateType type, string name, float value, string shown) =>
+        Assert.Equal(shown, S.GetStateNameInSkill(new Skill.Skill_Stat { StateType = type, StateName = name, StateVal = value }));
+
+    [Fact]
+    public void A_skill_names_any_other_state_with_its_value() =>
+        Assert.Equal(S.GetStateShowName(new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "护甲", StateVal = 50 }, false),
+            S.GetStateNameInSkill(new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "护甲", StateVal = 50 }));
+
     [Fact]
     public void A_special_skill_shows_only_its_own_text_and_limits()
     {
