@@ -59,7 +59,7 @@ public class AuctionWindowTests
         {
             "frames 10", "tap Canvas/Panel_CountSet/Canvas/Image_content/Image_steps/comButton_jian", "frames 10",
             "tap Canvas/Panel_CountSet/Canvas/Image_content/Image_buttons/comButton1", "frames 30",
-        }, 10, "× 1 ["),
+        }, 10, "× 1  剩余"),
     };
 
     [Fact]

@@ -41,7 +41,7 @@ public class LegionMailWindowTests
         {
             "frames 15", Close("Panel_showMessage"), "frames 10", Close("Panel_YouJianList"), "frames 15",
             "tapin " + Grid + " 旅店",
-        }, 10, "雇佣兵之家"),
+        }, 10, "雇佣之家"),
         new("mercenary-home", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家" }, 10, "当前佣兵任务上限"),
         new("technologies", new[] { "frames 15", "tapin Canvas/Panel_YongBingZhiJia 军团科技" }, 10, "激活方式"),
         new("dispatch", new[]

@@ -38,7 +38,7 @@ public class RepairAndFilterWindowTests
         new("general-data", new[] { "frames 20", "tap Canvas/Panel_main/Image_menu/menu_综合" }, 10, "续接主线任务"),
         new("ask", new[] { "frames 15", "tapin Canvas/Panel_ZongHeData 续接主线任务" }, 10, "没有断掉主线的不要乱点"),
         new("main-line", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "续接主线任务成功"),
-        new("inn", new[] { "frames 15", Close("Panel_ZongHeData"), "frames 15", "tapin " + Grid + " 旅店" }, 10, "雇佣兵之家"),
+        new("inn", new[] { "frames 15", Close("Panel_ZongHeData"), "frames 15", "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
         new("dispatch", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣" }, 10, "当前位置空闲"),
         new("create", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
         new("filters", OpenFilters, 10, "还没创建此过滤项"),

@@ -52,7 +52,7 @@ public class TownRoadWindowTests
         }, 10, "当前连接"),
         new RoadStep("route", new[] { "frames 30", "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder }, 10, "路径："),
         new RoadStep("arrived", new[] { "frames 15", "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa" }, 120, "法师塔"),
-        new RoadStep("inn", new[] { "frames 60", "tapin " + Grid + " 旅店" }, 10, "雇佣兵之家"),
+        new RoadStep("inn", new[] { "frames 60", "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
         new RoadStep("hearthstone", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 绑定炉石" }, 10, "确定要把炉石绑定在"),
         new RoadStep("bound", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "绑定炉石成功"),
     };

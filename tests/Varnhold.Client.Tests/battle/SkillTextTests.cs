@@ -25,12 +25,24 @@ public class SkillTextTests
         z.SXiaoHao = 30;
         z.SState_list = new() { new Skill.Skill_Stat { StateType = Skill.StateType.生命流失, StateName = "燃烧", StateVal = -0.2f, StateGaiLv = 30, StateSeconds_tot = 8, ShangHaiType = "火" } };
         Assert.Equal("<color=#424200>释放火球术，对<color=blue>1</color>格范围内<color=blue>1</color>个目标造成<color=blue>100</color><color=#6C6C6C></color>点<color=#003E3E>火</color>伤"
-            + "，有<color=#9F0050>30%</color>的机率对<color=#424200>目标</color>施加 <color=blue>8 </color>秒的<color=#930000>燃烧<color=blue>-0.2</color></color>状态<color=#5B5B5B>[火伤加成]</color>"
+            + "，有<color=#9F0050>30%</color>的机率对<color=#424200>目标</color>施加 <color=blue>8 </color>秒的<color=#930000>燃烧</color>状态<color=#5B5B5B>（受火伤加成）</color>"
             + "，技能额外作用于<color=blue>1</color>一个目标，技能有<color=blue>50</color>%机率额外作用于一个目标，消耗<color=blue>30</color>，<color=blue>2.5</color>秒冷却</color>",
             S.GetSkill_SkillZhuDongDescBySObj(z, false));
         Assert.DoesNotContain("造成", S.GetSkill_SkillZhuDongDescBySObj(Bolt(value: 0), false));
         Assert.Equal("<color=#5B00AE>火球术3</color>", S.GetSkill_SkillZhuDongShowName(new Skill.Skill_ZhuDong { SName = "火球术", SLevel = 3 }, false, false, true));
     }
+
+    // a state laid over time carries a factor of the caster's power, shown by the state's name alone
+    [Theory]
+    [InlineData(Skill.StateType.生命流失, "回春术", 0.3f, "<color=#006030>回春术</color>")]
+    [InlineData(Skill.StateType.生命流失, "燃烧", -0.2f, "<color=#930000>燃烧</color>")]
+    public void A_skill_names_a_state_over_time_without_its_factor(Skill.StateType type, string name, float value, string shown) =>
+        Assert.Equal(shown, S.GetStateNameInSkill(new Skill.Skill_Stat { StateType = type, StateName = name, StateVal = value }));
+
+    [Fact]
+    public void A_skill_names_any_other_state_with_its_value() =>
+        Assert.Equal(S.GetStateShowName(new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "护甲", StateVal = 50 }, false),
+            S.GetStateNameInSkill(new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "护甲", StateVal = 50 }));
 
     [Fact]
     public void A_special_skill_shows_only_its_own_text_and_limits()

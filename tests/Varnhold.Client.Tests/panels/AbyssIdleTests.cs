@@ -122,12 +122,15 @@ public class AbyssIdleTests : IDisposable
         Assert.Equal(12, Model.SMaxCount);
         Assert.StartsWith("探索次数：<color=blue>0 / 12</color>", p.StatusText);
         _f.Press(p.LevelMinButton);
-        Assert.Equal(Enumerable.Range(1, 9).Select(i => i.ToString()), _f.Choices());
-        _f.Pick("5");
+        // each difficulty reads as its camp word, never a bare number
+        Assert.Equal(Enumerable.Range(1, 9).Select(Panel_ShenYuanGuaJi.NanDuChoice), _f.Choices());
+        Assert.Equal("圣地（6）", _f.Choices()[5]);
+        Assert.Equal("选择难度", _f.PickTitle());
+        _f.Pick("老巢（5）");
         Assert.Equal(5, Model.SLevel_min);
         _f.Press(p.ThresholdButton);
         Assert.Equal(6, _f.Choices().Count);
-        _f.Pick("4");
+        _f.Pick("营地（4）");
         Assert.Equal(4, Model.SJinBiShuaXinMenKan);
         Assert.True(p.GoldWarningShown);
         _f.Press(p.HornButton);

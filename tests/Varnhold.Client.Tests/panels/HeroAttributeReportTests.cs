@@ -48,7 +48,7 @@ public class HeroAttributeReportTests : IDisposable
         Assert.DoesNotContain("该随从的等级高于主角", HeroAttributeReport.Build(h, false, false));
         h.HSkillZhuDong_2 = Skill_BaseManager.Instance.CreateSkill_ZhuDongListByType("全部", "").First();
         var text = HeroAttributeReport.Build(h, false, false);
-        Assert.Contains("\n<color=#4F4F4F>----------------作为BOSS时的阶段技能----------------</color>\n50%生命时释放：", text);
+        Assert.Contains("\n<color=#4F4F4F>----------------作为首领时的阶段技能----------------</color>\n50%生命时释放：", text);
         Assert.DoesNotContain("70%生命时释放", text);
     }
 

@@ -167,7 +167,7 @@ public class HeroServicePanelTests : IDisposable
         _f.Frames();
         Assert.True(p.IsOpen);
         int fee = HeroManager.Instance.GetMoney_need_fuhuo(6, 2);
-        Assert.Contains("第 <color=blue>2</color> 次复活，复活需花费 <color=red>" + fee + "</color> 金币", p.ShownText);
+        Assert.Contains(" 已被复活 <color=blue>2</color> 次，复活需花费 <color=red>" + fee + "</color> 金币", p.ShownText);
         Assert.Contains("一共需要 <color=red>" + fee + "</color> 金币", p.ShownText);
         Assert.DoesNotContain("考虑到您的经济能力", p.ShownText);
         _f.Press(p.ReviveButton);
@@ -188,6 +188,9 @@ public class HeroServicePanelTests : IDisposable
         int total = dead.Sum(d => HeroManager.Instance.GetMoney_need_fuhuo(d.HLevel, d.HCount_SiWang));
         Assert.EndsWith("\n考虑到您的经济能力，本次复活只需花费 <color=red>50</color> 金币", Panel_FuHuoHero.BuildText(dead, 101));
         Assert.DoesNotContain("考虑到", Panel_FuHuoHero.BuildText(dead, total));
+        // a follower never revived before reads no "0th revival"
+        Assert.DoesNotContain("第", Panel_FuHuoHero.BuildText(dead, total));
+        Assert.Contains("乙</color> 复活需花费", Panel_FuHuoHero.BuildText(dead, total));
     }
 
     // ---- sustain ----

@@ -26,13 +26,14 @@ public class ListCellTests : IDisposable
     };
 
     [Theory]
-    [InlineData(10, " [<color=red>10</color>m]")]
-    [InlineData(11, " [<color=#BB3D00>11</color>m]")]
-    [InlineData(60, " [<color=#BB3D00>60</color>m]")]
-    [InlineData(61, " [<color=#FFD306>61</color>m]")]
-    [InlineData(120, " [<color=#FFD306>120</color>m]")]
-    [InlineData(121, " [<color=#006000>121</color>m]")]
-    [InlineData(999, " [<color=#006000>999</color>m]")]
+    [InlineData(10, "  剩余<color=red>10分钟</color>")]
+    [InlineData(11, "  剩余<color=#BB3D00>11分钟</color>")]
+    [InlineData(60, "  剩余<color=#BB3D00>1小时</color>")]
+    [InlineData(61, "  剩余<color=#FFD306>1小时1分</color>")]
+    [InlineData(120, "  剩余<color=#FFD306>2小时</color>")]
+    [InlineData(121, "  剩余<color=#006000>2小时1分</color>")]
+    [InlineData(719, "  剩余<color=#006000>11小时59分</color>")]
+    [InlineData(999, "  剩余<color=#006000>16小时39分</color>")]
     [InlineData(1000, "")]
     public void An_auction_row_shows_name_count_minutes_left_and_seller(int minutes, string tail)
     {
@@ -154,7 +155,7 @@ public class ListCellTests : IDisposable
         Assert.Equal("洛萨", slot.tran_heroFace.text_heroName.Text);
         Assert.Equal("当前：" + HeroManager.Instance.GetHeroShowName(hero, true, 0) + "  职业：<color=#4B0091>战士</color>"
             + "\n类别：<color=#4B0091>人类</color>  模型：<color=#A23400>人类战士</color>"
-            + "\n血脉：<color=blue>3</color>  专业：<color=#005757>锻造</color>  出战：<color=#5B5B5B>已出战</color>"
+            + "\n血脉：<color=blue>3</color>  专业：<color=#005757>锻造</color>  出战：<color=#5B5B5B>未出战</color>"
             + "\n主动技能：<color=blue>2</color>个  被动技能：<color=blue>0</color>个", slot.tran_showMsg.Text);
         _f.Frames(15);
         _f.Press(slot.btn_select);

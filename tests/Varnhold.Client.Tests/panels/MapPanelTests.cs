@@ -95,10 +95,13 @@ public class MapPanelTests : IDisposable
         var row = Row(p, Here);
         Assert.StartsWith("<color=red>", row.Number.Text);
         Assert.StartsWith("<color=red>", row.Label.Text);
-        // a town's level reads as a town's, never as a threat, whatever the main character's level
-        var town = Map_BaseManager.Instance.CreateQuYuObjByName(Here);
-        Assert.EndsWith(" <color=#842B00>L" + town.QLevel_avg + "</color>", row.Label.Text);
-        Assert.Equal(" <color=#AE00AE>L60</color>", Panel_Map_quyu.LevelText(new Map.QuYu { QCityLevel = 2, QLevel_avg = 60 }, 5));
+        // a town reads as a town, never as a threat, and at the levels of the wild land around it, not its guards'
+        var (min, max) = Map_BaseService.Instance.GetSettlementLevelBand(Here).Value;
+        Assert.EndsWith(" <color=#842B00>L" + min + "-" + max + "</color>", row.Label.Text);
+        Assert.True(max <= 10, "闪金镇 stands among the starting regions");
+        Assert.Equal(" <color=#AE00AE>L" + Map_BaseService.Instance.GetSettlementLevelBand("暴风城").Value.Min + "-" + Map_BaseService.Instance.GetSettlementLevelBand("暴风城").Value.Max + "</color>",
+            Panel_Map_quyu.LevelText(new Map.QuYu { QName = "暴风城", QCityLevel = 2, QLevel_avg = 60 }, 5));
+        Assert.Equal("", Panel_Map_quyu.LevelText(new Map.QuYu { QName = "无处", QCityLevel = 1, QLevel_avg = 35 }, 5));
         Assert.Equal(MyTool.GetLevelShowName(8, 5, true), Panel_Map_quyu.LevelText(new Map.QuYu { QCityLevel = 0, QLevel_avg = 8 }, 5));
         Assert.True(row.SelectMark.ActiveSelf);
         Assert.True(p.Drawing.Dots[Here].Select.ActiveSelf);

@@ -7,13 +7,14 @@ namespace Varnhold.Client.Tests.Scene;
 
 /// <summary>
 /// What every panel, the area and a fight draw reads as the game's own words: no stored key with its "_" parts, no
-/// braced value, no "&amp;" or "[增加]" left from a text's pattern, no tag shown as text and no router words. A fault
+/// braced value, no "&amp;" or "[增加]" left from a text's pattern, no count done in bare brackets ("× 12 [0]") or
+/// minutes marked "m]", no tag shown as text and no router words. A fault
 /// names the screen, the marker and the words around it.
 /// </summary>
 [Collection(ClientDatabase.Name)]
 public sealed class NoCodeMarkersEverywhereTests
 {
-    private static readonly Regex s_marker = new(@"[\p{L}\p{N}]_[\p{L}\p{N}]|\{[^}]*\}|&|\[增加\]|</?color|本地无接口|找不到接口方法|接口调用异常", RegexOptions.Compiled);
+    private static readonly Regex s_marker = new(@"[\p{L}\p{N}]_[\p{L}\p{N}]|\{[^}]*\}|&|\[增加\]|×\s*\d+\s*\[\d+\]|\d+m\]|</?color|本地无接口|找不到接口方法|接口调用异常", RegexOptions.Compiled);
 
     // the online game's services, reached only from the developer launcher's screens, which say so in their toasts
     private static readonly string[] s_dormant = ["本地无接口:Hero_GuYongBing/", "本地无接口:User_XinShouWenDa/"];
@@ -68,11 +69,13 @@ public sealed class NoCodeMarkersEverywhereTests
         h.Host.RunSeconds(2f);
         var faults = Faults(h.Host.Engine, "战斗");
 
-        // a skill whose text names the burning it lays, with its strength
+        // a skill whose text names the burning it lays by its name, never by the raw factor of the caster's power
         var bomb = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName("投掷炸弹", 1, "");
         Panels.Get<Panel_SkillMsg_chang>(level).LoadSkillMessageChang(bomb, new OrderedDictionary<string, string>(), _ => { }, "");
         h.Host.RunFrames(3);
-        Assert.Contains(h.Host.Engine.Scenes.ActiveScene.RootObjects.SelectMany(Texts), t => t.Contains("燃烧-0.2状态", StringComparison.Ordinal));
+        var texts = h.Host.Engine.Scenes.ActiveScene.RootObjects.SelectMany(Texts).ToList();
+        Assert.Contains(texts, t => t.Contains("秒的燃烧状态（受火伤加成）", StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, t => t.Contains("燃烧-0.2", StringComparison.Ordinal));
         faults.AddRange(Faults(h.Host.Engine, nameof(Panel_SkillMsg_chang)));
         AssertNone(faults);
     }

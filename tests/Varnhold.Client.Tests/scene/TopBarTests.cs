@@ -117,7 +117,7 @@ public sealed class TopBarTests : IDisposable
         UserController.Answers["QuitGame"] = _ => ResultJson.Fail("还在战斗中");
         Main.tran_btn_tuichu.GetComponent<UIButton>().Press();
         var sure = _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>();
-        Assert.Equal("确定要<color=red>退出到登录界面</color>吗？", sure.ShownText);
+        Assert.Equal("确定要<color=red>退出到选择存档</color>吗？", sure.ShownText);
         Assert.Equal("操作确认", sure.TitleText.Text);
         sure.Yes.Press();
         _f.Drain();

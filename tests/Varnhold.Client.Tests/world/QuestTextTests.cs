@@ -73,16 +73,16 @@ public class QuestTextTests : IDisposable
             "\n任务难度：<color=#820041>2</color>" +
             "\n任务描述：<color=#844200>帮帮艾琳</color>" +
             "\n要求击杀：<color=#642100>" +
-            "\n  <color=#003D79>艾尔文森林</color>-<color=#A23400>北郡修道院</color> <color=#750000>狼</color> × <color=blue>3</color> [<color=#006000>3</color>] [品阶>=<color=#006000>2</color>] [变异>=<color=red>1</color>]" +
-            "\n   <color=#750000>熊</color> × <color=blue>3</color> [<color=#930000>2</color>]</color>" +
+            "\n  <color=#A23400>北郡修道院</color>（<color=#003D79>艾尔文森林</color>） <color=#750000>狼</color> <color=#006000>3</color> / <color=blue>3</color>，品阶不低于<color=#006000>2</color>，变异不低于<color=red>1</color>" +
+            "\n   <color=#750000>熊</color> <color=#930000>2</color> / <color=blue>3</color></color>" +
             "\n要求提供：<color=#642100>" +
-            "\n  <color=#006000>狼皮</color> × <color=blue>2</color> [<color=#930000>0</color>]" +
-            "\n  <color=#006000>熊掌</color> × <color=blue>1</color> [<color=#006000>1</color>] [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color> 击杀 <color=#750000>熊</color> 掉率 <color=blue>40%</color>]</color>" +
+            "\n  <color=#006000>狼皮</color> <color=#930000>0</color> / <color=blue>2</color>" +
+            "\n  <color=#006000>熊掌</color> <color=#006000>1</color> / <color=blue>1</color>，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） 击杀 <color=#750000>熊</color> 掉率 <color=blue>40%</color></color>" +
             "\n要求提供：<color=#642100>" +
-            "\n  <color=#4F4F4F>苦工</color> <color=#4F4F4F>[<color=#003D79>闪金镇</color>]</color> [攻击资质不低于<color=#930000>1.25</color>]</color>" +
+            "\n  <color=#4F4F4F>苦工</color><color=#4F4F4F>（<color=#003D79>闪金镇</color>）</color>，攻击资质不低于<color=#930000>1.25</color></color>" +
             "\n要求对话：<color=#642100>" +
-            "\n  <color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color> <color=#006030>铁匠</color> [<color=#006000>已完成</color>]</color>" +
-            "\n要求护送：<color=#642100><color=#8600FF>商人</color> 到 <color=#005757><color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color></color> <color=red>[失败]</color></color>" +
+            "\n  <color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） <color=#006030>铁匠</color> <color=#006000>已完成</color></color>" +
+            "\n要求护送：<color=#642100><color=#8600FF>商人</color> 到 <color=#005757><color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）</color> <color=red>失败</color></color>" +
             "\n任务奖励：<color=#5B4B00>" +
             "\n  金币 × <color=blue>50</color>" +
             "\n  <color=#842B00>暴风城</color>声望 × <color=blue>10</color></color>" +
@@ -93,10 +93,10 @@ public class QuestTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("击杀掉落", "闪金镇", "食尸鬼,!噩梦食尸鬼", 0, null, " [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color> 击杀 <color=#750000>食尸鬼、噩梦食尸鬼</color>]")]
-    [InlineData("运送", "闪金镇", null, 0, null, " [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color>]")]
-    [InlineData("目标拾取", "闪金镇,北郡修道院", null, 0, "旧记录", " [<color=#003D79>艾尔文森林</color>-<color=#003D79>闪金镇</color>、<color=#003D79>艾尔文森林</color>-<color=#A23400>北郡修道院</color> 拾取 <color=#6F00D2>旧记录</color>]")]
-    [InlineData("索取", "", "?马绍尔", 0, null, " [向 <color=#006030>马绍尔</color> 索取]")]
+    [InlineData("击杀掉落", "闪金镇", "食尸鬼,!噩梦食尸鬼", 0, null, "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） 击杀 <color=#750000>食尸鬼、噩梦食尸鬼</color>")]
+    [InlineData("运送", "闪金镇", null, 0, null, "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）")]
+    [InlineData("目标拾取", "闪金镇,北郡修道院", null, 0, "旧记录", "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）、<color=#A23400>北郡修道院</color>（<color=#003D79>艾尔文森林</color>） 拾取 <color=#6F00D2>旧记录</color>")]
+    [InlineData("索取", "", "?马绍尔", 0, null, "，来源：向 <color=#006030>马绍尔</color> 索取")]
     [InlineData("自行准备", "闪金镇", "熊", 40, null, "")]
     [InlineData("运送", "", null, 0, null, "")]
     public void An_items_source_names_only_what_the_entry_holds_and_no_code_marks(string way, string places, string who, int chance, string target, string shown)
@@ -111,7 +111,10 @@ public class QuestTextTests : IDisposable
         string text = Msg(new Work { WSort = "主线", WName = "无赏", WType = "对话" });
         Assert.EndsWith("\n任务奖励：<color=#5B4B00></color>", text);
         Assert.DoesNotContain("要求", text);
-        Assert.Contains("发布势力：<color=#424200></color>\n", text);
+        // a field with no value is left out, not shown empty
+        Assert.DoesNotContain("发布势力", text);
+        Assert.DoesNotContain("任务位置", text);
+        Assert.DoesNotContain("提交人", text);
         Assert.Equal("", Msg(null));
     }
 }

@@ -60,6 +60,7 @@ public sealed class TargetMenuPanelTests : IDisposable
     [Theory]
     [InlineData("建筑", "", 0, "")]
     [InlineData("资源点", "采矿", 75, "\n专业：<color=#A23400>采矿</color>\n专业值：<color=blue>75</color>")]
+    [InlineData("资源点", "", 10, "\n专业值：<color=blue>10</color>")] // no profession named: no empty field
     [InlineData("聚集点", "", 3, "\n难度：<color=red>3</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>14-18</color> 只怪物")]
     [InlineData("聚集点", "", 1, "\n难度：<color=red>1</color>\n关卡：<color=blue>1</color> 层，共 <color=blue>2-4</color> 只怪物")]
     [InlineData("聚集点", "", 5, "\n难度：<color=red>5</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>22-26</color> 只怪物")]

@@ -138,6 +138,14 @@ public class PictureRuleTests
         Assert.Null(R.Face(""));
     }
 
+    // state pictures the battle names by the state's kind word: the stealth of a rogue, and a blow's damage
+    // raised or lowered, each its own icon rather than a blank tile
+    [Theory]
+    [InlineData("Img_Skill/隐身", "hood")]
+    [InlineData("Img_Skill/伤害加", "muscle-up")]
+    [InlineData("Img_Skill/伤害减", "armor-downgrade")]
+    public void A_state_picture_of_the_battle_resolves(string path, string icon) => Assert.Equal(icon, R.Resolve(path));
+
     [Fact]
     public void Every_icon_the_rules_name_is_in_the_shipped_atlas()
     {

@@ -128,6 +128,8 @@ public class AuctionTests : AccountTestBase
         var sellerMail = YouJianModelService.Instance.GetYouJianModelListByUId(U).Single();
         Assert.Equal((int)Math.Round(total * 0.95m, MidpointRounding.ToEven), sellerMail.YMoney);
         Assert.Contains("扣除5.00%手续费", sellerMail.YContent);
+        // the sentence about the gold ends before the buyer is named on a line of his own
+        Assert.EndsWith("，已存入附件，请及时提取！\n购买人：<color=#750075>买家</color>", sellerMail.YContent);
         Assert.Equal("", Auction.PaiMaiShangPin(Other, id, 2));
         Assert.Empty(Search().Items);
         Assert.Equal("找不到拍卖记录", Auction.PaiMaiShangPin(Other, id, 1));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Varnhold.Content;
 
 namespace Varnhold.Client;
 
@@ -171,10 +172,10 @@ public sealed partial class MapManager
         sb.Append("名称：").Append(GetQuYuShowName(currQuYu, true)).Append("    所属地图：").Append(GetMapNameShow(currQuYu.QMapName, true, false));
         if (!string.IsNullOrEmpty(currQuYu.QJianZhuFenBu))
         {
-            sb.Append("\n建筑：<color=#004B97>").Append(currQuYu.QJianZhuFenBu);
+            sb.Append("\n建筑：<color=#004B97>").Append(TargetNames.Buildings(currQuYu.QJianZhuFenBu));
             bool Touches(Map.FeiXingDianModel r) => r != null && (r.QuYuName1 == currQuYu.QName || r.QuYuName2 == currQuYu.QName);
-            if (Lookups.CreateMapHangXianListAll_chuan().Any(Touches)) sb.Append(",码头");
-            if (Lookups.CreateMapHangXianListAll_feiting().Any(Touches)) sb.Append(",飞艇");
+            if (Lookups.CreateMapHangXianListAll_chuan().Any(Touches)) sb.Append("、码头");
+            if (Lookups.CreateMapHangXianListAll_feiting().Any(Touches)) sb.Append("、飞艇");
             sb.Append("</color>");
         }
         if (currQuYu.QNPCList is { Count: > 0 } npcs)

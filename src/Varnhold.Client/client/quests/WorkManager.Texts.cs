@@ -71,10 +71,10 @@ public sealed partial class WorkManager
     private static string F(float f) => f.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// Where an item objective's item comes from, as the player reads it: the places (several joined by "、"), then
-    /// the monsters it drops from with the chance in percent, the target it is picked up at or the person who
-    /// holds it; nothing for an item the player brings, and no part the entry leaves empty. A rare monster's "!"
-    /// mark is dropped.
+    /// Where an item objective's item comes from, as the player reads it after "，来源：": the places (several joined
+    /// by "、"), then the monsters it drops from with the chance in percent, the target it is picked up at or the
+    /// person who holds it; nothing for an item the player brings, and no part the entry leaves empty. A rare
+    /// monster's "!" mark is dropped.
     /// </summary>
     public static string SourceOf(Work.WorkGoods g)
     {
@@ -96,18 +96,30 @@ public sealed partial class WorkManager
                 if (who.Length > 0) parts.Add("向 <color=#006030>" + who + "</color> 索取");
                 break;
         }
-        return parts.Count == 0 ? "" : " [" + string.Join(" ", parts) + "]";
+        return parts.Count == 0 ? "" : "，来源：" + string.Join(" ", parts);
     }
 
     // the names of a ","-joined list, each without a rare or hidden mark
     private static IEnumerable<string> Names(string joined) =>
         (joined ?? "").Split(',').Select(n => n.Trim().TrimStart('!', '?')).Where(n => n.Length > 0);
 
+    // a region with its map after it: "赤蹄村（莫高雷）"
     private static string PlaceOf(string quYu)
     {
         var maps = MapManager.Instance;
         var q = Map_BaseManager.Instance.CreateQuYuObjByName(quYu);
-        return (q == null ? "" : maps.GetMapNameShow(q.QMapName, true, false) + "-") + maps.GetQuYuShowName(quYu);
+        return maps.GetQuYuShowName(quYu) + (q == null ? "" : "（" + maps.GetMapNameShow(q.QMapName, true, false) + "）");
+    }
+
+    // how far an objective is: what is done of what is needed, red until it is reached
+    private static string Progress(int done, int need) =>
+        "<color=" + (done < need ? "#930000" : "#006000") + ">" + N(done) + "</color> / <color=blue>" + N(need) + "</color>";
+
+    // a field of the description, left out when it has no value
+    private static void Field(StringBuilder sb, string lead, string caption, string value)
+    {
+        if (string.IsNullOrEmpty(value)) return;
+        sb.Append(lead).Append(caption).Append("：<color=#424200>").Append(value).Append("</color>");
     }
 
     private string BuildShowMsg(Work w, List<Goods> items)
@@ -115,13 +127,17 @@ public sealed partial class WorkManager
         var maps = MapManager.Instance;
         var shiLi = ShiLiManager.Instance;
         var sb = new StringBuilder();
-        sb.Append("任务类别：<color=#424200>").Append(w.WSort).Append("</color>   类型：<color=#424200>").Append(w.WType).Append("</color>");
-        sb.Append("\n任务名称：").Append(GetWorkShowName(w));
-        sb.Append("\n任务位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WFromQuYu)).Append("</color>");
-        sb.Append("\n发布势力：<color=#424200>").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("</color>");
-        if (!string.IsNullOrEmpty(w.WFromNPC)) sb.Append("    发布人：<color=#424200>").Append(Shown(CleanNpcName(w.WFromNPC))).Append("</color>");
-        sb.Append("\n提交位置：<color=#424200>").Append(maps.GetQuYuShowName(w.WToQuYu)).Append("</color>");
-        if (!string.IsNullOrEmpty(w.WToNPC)) sb.Append("    提交人：<color=#424200>").Append(Shown(CleanNpcName(w.WToNPC))).Append("</color>");
+        Field(sb, "", "任务类别", w.WSort);
+        Field(sb, sb.Length == 0 ? "" : "   ", "类型", w.WType);
+        sb.Append(sb.Length == 0 ? "" : "\n").Append("任务名称：").Append(GetWorkShowName(w));
+        Field(sb, "\n", "任务位置", string.IsNullOrEmpty(w.WFromQuYu) ? "" : maps.GetQuYuShowName(w.WFromQuYu));
+        // who gives it: the faction and the person, on one line, each only when there is one
+        int line = sb.Length;
+        Field(sb, "\n", "发布势力", string.IsNullOrEmpty(w.WFromShiLi) ? "" : shiLi.GetShiLiShowName(w.WFromShiLi));
+        Field(sb, sb.Length == line ? "\n" : "    ", "发布人", string.IsNullOrEmpty(w.WFromNPC) ? "" : Shown(CleanNpcName(w.WFromNPC)));
+        line = sb.Length;
+        Field(sb, "\n", "提交位置", string.IsNullOrEmpty(w.WToQuYu) ? "" : maps.GetQuYuShowName(w.WToQuYu));
+        Field(sb, sb.Length == line ? "\n" : "    ", "提交人", string.IsNullOrEmpty(w.WToNPC) ? "" : Shown(CleanNpcName(w.WToNPC)));
         sb.Append("\n任务难度：<color=#820041>").Append(N(w.WNanDu)).Append("</color>");
         sb.Append("\n任务描述：<color=#844200>").Append(w.WDesc).Append("</color>");
 
@@ -130,10 +146,9 @@ public sealed partial class WorkManager
             sb.Append("\n要求击杀：<color=#642100>");
             foreach (var x in w.WList_JiSha.Where(x => x != null))
             {
-                sb.Append("\n  ").Append(PlaceOf(x.XQuYu)).Append(" <color=#750000>").Append(Shown(x.XName)).Append("</color> × <color=blue>").Append(N(x.XCount_need))
-                  .Append("</color> [<color=").Append(x.XCount_done < x.XCount_need ? "#930000" : "#006000").Append('>').Append(N(x.XCount_done)).Append("</color>]");
-                if (x.XPinJie_min > 1) sb.Append(" [品阶>=<color=").Append(MyTool.GetColorByPinZhi(x.XPinJie_min, 0)).Append('>').Append(N(x.XPinJie_min)).Append("</color>]");
-                if (x.XLevel_min_bianyi >= 1) sb.Append(" [变异>=<color=red>").Append(N(x.XLevel_min_bianyi)).Append("</color>]");
+                sb.Append("\n  ").Append(PlaceOf(x.XQuYu)).Append(" <color=#750000>").Append(Shown(x.XName)).Append("</color> ").Append(Progress(x.XCount_done, x.XCount_need));
+                if (x.XPinJie_min > 1) sb.Append("，品阶不低于<color=").Append(MyTool.GetColorByPinZhi(x.XPinJie_min, 0)).Append('>').Append(N(x.XPinJie_min)).Append("</color>");
+                if (x.XLevel_min_bianyi >= 1) sb.Append("，变异不低于<color=red>").Append(N(x.XLevel_min_bianyi)).Append("</color>");
             }
             sb.Append("</color>");
         }
@@ -142,10 +157,9 @@ public sealed partial class WorkManager
             sb.Append("\n要求提供：<color=#642100>");
             foreach (var g in w.WList_Goods.Where(g => g != null))
             {
-                sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(2, 0)).Append('>').Append(Shown(g.XGName)).Append("</color> × <color=blue>").Append(N(g.XGCount_need))
-                  .Append("</color> [<color=").Append(g.XGCount_has < g.XGCount_need ? "#930000" : "#006000").Append('>').Append(N(g.XGCount_has)).Append("</color>]");
-                if (g.JiShaGuaiWuPinJie_min > 1) sb.Append(" [随从品阶>=<color=").Append(MyTool.GetColorByPinZhi(g.JiShaGuaiWuPinJie_min, 0)).Append('>').Append(N(g.JiShaGuaiWuPinJie_min)).Append("</color>]");
-                if (g.JiShaGuaiWuBianYiLevel_min >= 1) sb.Append(" [随从变异>=<color=red>").Append(N(g.JiShaGuaiWuBianYiLevel_min)).Append("</color>]");
+                sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(2, 0)).Append('>').Append(Shown(g.XGName)).Append("</color> ").Append(Progress(g.XGCount_has, g.XGCount_need));
+                if (g.JiShaGuaiWuPinJie_min > 1) sb.Append("，随从品阶不低于<color=").Append(MyTool.GetColorByPinZhi(g.JiShaGuaiWuPinJie_min, 0)).Append('>').Append(N(g.JiShaGuaiWuPinJie_min)).Append("</color>");
+                if (g.JiShaGuaiWuBianYiLevel_min >= 1) sb.Append("，随从变异不低于<color=red>").Append(N(g.JiShaGuaiWuBianYiLevel_min)).Append("</color>");
                 sb.Append(SourceOf(g));
             }
             sb.Append("</color>");
@@ -153,12 +167,13 @@ public sealed partial class WorkManager
         if (w.WObj_SuiCong is { } f)
         {
             sb.Append("\n要求提供：<color=#642100>");
-            sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(1, 0)).Append('>').Append(Shown(f.SName)).Append("</color> <color=#4F4F4F>[").Append(maps.GetQuYuShowName(f.SQuYuName)).Append("]</color>");
-            if (f.SZiZhi_xue_min > 0) sb.Append(" [生命资质不低于<color=#930000>").Append(F(f.SZiZhi_xue_min)).Append("</color>]");
-            if (f.SZiZhi_sudu_min > 0) sb.Append(" [法力资质不低于<color=#930000>").Append(F(f.SZiZhi_sudu_min)).Append("</color>]");
-            if (f.SZiZhi_gong_min > 0) sb.Append(" [攻击资质不低于<color=#930000>").Append(F(f.SZiZhi_gong_min)).Append("</color>]");
-            if (f.SZiZhi_fang_min > 0) sb.Append(" [防御资质不低于<color=#930000>").Append(F(f.SZiZhi_fang_min)).Append("</color>]");
-            if (f.SLevel_min_bianyi >= 1) sb.Append(" [随从变异>=<color=red>").Append(N(f.SLevel_min_bianyi)).Append("</color>]");
+            sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(1, 0)).Append('>').Append(Shown(f.SName)).Append("</color>");
+            if (!string.IsNullOrEmpty(f.SQuYuName)) sb.Append("<color=#4F4F4F>（").Append(maps.GetQuYuShowName(f.SQuYuName)).Append("）</color>");
+            if (f.SZiZhi_xue_min > 0) sb.Append("，生命资质不低于<color=#930000>").Append(F(f.SZiZhi_xue_min)).Append("</color>");
+            if (f.SZiZhi_sudu_min > 0) sb.Append("，法力资质不低于<color=#930000>").Append(F(f.SZiZhi_sudu_min)).Append("</color>");
+            if (f.SZiZhi_gong_min > 0) sb.Append("，攻击资质不低于<color=#930000>").Append(F(f.SZiZhi_gong_min)).Append("</color>");
+            if (f.SZiZhi_fang_min > 0) sb.Append("，防御资质不低于<color=#930000>").Append(F(f.SZiZhi_fang_min)).Append("</color>");
+            if (f.SLevel_min_bianyi >= 1) sb.Append("，随从变异不低于<color=red>").Append(N(f.SLevel_min_bianyi)).Append("</color>");
             sb.Append("</color>");
         }
         if (w.WList_DuiHua is { Count: > 0 })
@@ -167,15 +182,15 @@ public sealed partial class WorkManager
             foreach (var d in w.WList_DuiHua.Where(d => d != null))
             {
                 bool done = d.IsDuiHua == 1;
-                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(Shown(CleanNpcName(d.NPCName))).Append("</color> [<color=")
-                  .Append(done ? "#006000" : "#930000").Append('>').Append(done ? "已完成" : "未完成").Append("</color>]");
+                sb.Append("\n  ").Append(PlaceOf(d.NPCQuYu)).Append(" <color=#006030>").Append(Shown(CleanNpcName(d.NPCName))).Append("</color> <color=")
+                  .Append(done ? "#006000" : "#930000").Append('>').Append(done ? "已完成" : "未完成").Append("</color>");
             }
             sb.Append("</color>");
         }
         if (w.WHuSongObj is { } h)
         {
             sb.Append("\n要求护送：<color=#642100><color=#8600FF>").Append(Shown(h.HName)).Append("</color> 到 <color=#005757>").Append(PlaceOf(h.HQuYuName)).Append("</color>");
-            if (h.HIsDone == 2) sb.Append(" <color=red>[失败]</color>");
+            if (h.HIsDone == 2) sb.Append(" <color=red>失败</color>");
             sb.Append("</color>");
         }
         var j = w.WJiangLiObj ?? new Work.WorkJiangLi();

@@ -110,6 +110,18 @@ public sealed partial class SkillManager
         }
     }
 
+    /// <summary>
+    /// A state's name as a skill's description names it: a state that heals or hurts over time carries a factor of
+    /// the caster's power there, not points, so it reads by its name alone ("回春术", never "回春术0.3"); any other
+    /// state with its value.
+    /// </summary>
+    public string GetStateNameInSkill(Skill.Skill_Stat currState)
+    {
+        if (currState == null) return "";
+        if (currState.StateType is not (Skill.StateType.生命流失 or Skill.StateType.电感)) return GetStateShowName(currState, false);
+        return "<color=" + (CheckStateIsZengYi(currState) ? "#006030" : "#930000") + ">" + currState.StateName + "</color>";
+    }
+
     private void WriteStateName(StringBuilder sb, Skill.Skill_Stat currState, bool good, bool isShowShuoMing)
     {
         sb.Append("<color=").Append(good ? "#006030" : "#930000").Append('>').Append(currState.StateName);

@@ -55,7 +55,7 @@ public sealed partial class SkillManager
     public string GetSkill_SkillZhuDongDescBySObj(Skill.Skill_ZhuDong sObj, bool isGetPingFen)
     {
         if (sObj == null) return "";
-        var states = sObj.SState_list?.Where(s => s != null).Select(s => (s, GetStateShowName(s, false))).ToList();
+        var states = sObj.SState_list?.Where(s => s != null).Select(s => (s, GetStateNameInSkill(s))).ToList();
         string areaColor = sObj.SMapDongHuaObj == null ? null : HeroManager.Instance.GetColorByShangHaiType(sObj.SMapDongHuaObj.DShangHaiType);
         int? score = null;
         if (isGetPingFen)
@@ -80,7 +80,7 @@ public sealed partial class SkillManager
                         if (s.StateGaiLv < 100) sb.Append("有<color=#9F0050>").Append(N(s.StateGaiLv)).Append("%</color>的机率");
                         sb.Append("对<color=#424200>").Append(s.SDuiXiang == "自身" ? "自身" : "目标").Append("</color>施加 <color=blue>")
                           .Append(N(s.StateSeconds_tot)).Append(" </color>秒的").Append(name).Append("状态");
-                        if (s.StateType == Skill.StateType.生命流失) sb.Append("<color=#5B5B5B>[").Append(s.ShangHaiType).Append("伤加成]</color>");
+                        if (s.StateType == Skill.StateType.生命流失) sb.Append("<color=#5B5B5B>（受").Append(s.ShangHaiType).Append("伤加成）</color>");
                     }
                 if (!string.IsNullOrEmpty(sObj.SDesc)) sb.Append('，').Append(sObj.SDesc);
             }

@@ -49,7 +49,7 @@ public static class MainSceneViews
         img.IconColor = Rgba.White;
         img.GlyphScale = 0.9f;
         PictureShow.Target(img, m);
-        NamePlate(go, m.MName);
+        NamePlate(go, Varnhold.Content.TargetNames.Show(m.MName));
         if (m.MType == "聚集点") DifficultyPlate(go, m.MNanDu);
         Mark(go, "Image_tanhao", "!");
         Mark(go, "Image_wenhao", "?");

@@ -133,13 +133,13 @@ public partial class Panel_main
     /// drops it, and the player plans it again after coming back.
     /// </summary>
     public static string LeaveQuestion(IReadOnlyList<string> route) =>
-        "确定要<color=red>退出到登录界面</color>吗？" + (route is { Count: >= 2 }
+        "确定要<color=red>退出到选择存档</color>吗？" + (route is { Count: >= 2 }
             ? "\n<color=#BB3D00>正在前往<color=#842B00>" + route[^1] + "</color>的移动路径会被取消，回来后需要重新规划</color>"
             : "");
 
     private void LeaveToBegin()
     {
-        DiagTrace.Add("Panel_main 退出到登录界面");
+        DiagTrace.Add("Panel_main 退出到选择存档");
         // nothing of this save stays in the cache or in the scene's class-wide marks for the next one
         CunDangManager.Instance.EnterSave(0);
         ResetClassWideState();

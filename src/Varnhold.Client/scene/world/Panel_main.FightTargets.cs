@@ -111,7 +111,7 @@ public partial class Panel_main
             case "资源点":
                 return WithTargetErrorLogged("加载一个其它目标，处理资源点时出错：", () => AddCaiJiEntry(m, menu), true);
             case "任务点_开启":
-                menu["拾取任务品_" + m.Id + "_" + m.MName] = "<color=#750075>开启" + m.MName + "</color>";
+                menu["拾取任务品_" + m.Id + "_" + m.MName] = "<color=#750075>开启" + Varnhold.Content.TargetNames.Show(m.MName) + "</color>";
                 return true;
             case "任务点_清剿":
                 menu["挑战任务关卡|" + m.MName + "|" + m.MNanDu] = "<color=#AE0000>开始挑战</color>";

@@ -23,8 +23,8 @@ public partial class Panel_main
     public bool isChuShiHua_ShangHaiTongJi_tt;
 
     public const string WelcomeText =
-        "<color=#5B4B00>欢迎您来到霜岭远征队3\n"
-        + "<color=#AE00AE>如果您是第一次接触霜岭远征队系列，请严格按照新手指引一步步熟悉游戏操作。</color>\n"
+        "<color=#5B4B00>欢迎您来到瓦恩霍尔德\n"
+        + "<color=#AE00AE>如果您是第一次来到瓦恩霍尔德，请严格按照新手指引一步步熟悉游戏操作。</color>\n"
         + "前期的建议如下：\n"
         + "1、<color=#A23400>去旅店的雇佣之家中接佣兵任务做（<color=red>不要接高品阶的</color>）</color>\n"
         + "2、<color=#A23400>在旅店的雇佣之家中升级军团等级为第一要务</color>\n"

@@ -140,7 +140,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
         Passives("污染词缀", m.FCiTiaoStr);
         sb.Append("\n--------------------信息说明--------------------");
         sb.Append("\n<color=#BB3D00>1、副本怪物携带被污染的词缀</color>");
-        sb.Append("\n<color=#BB3D00>2、副本BOSS的主动技能有机率掉落技能专精</color>");
+        sb.Append("\n<color=#BB3D00>2、副本首领的主动技能有机率掉落技能专精</color>");
         sb.Append("\n<color=#BB3D00>3、词缀和专精的等级受副本品阶影响</color>");
         sb.Append("\n<color=#BB3D00>4、副本等级提升至60级，怪物品阶至4阶，强度为1</color>");
         sb.Append("\n--------------------重置词缀--------------------");

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed partial class Panel_FuBen_Msg : Panel
 {
-    public const string TiaoZhan = "挑 战", SaoDang = "扫 荡", BossMsg = "BOSS信息", DiaoLuo = "掉落列表", PaiMing = "副本排名";
+    public const string TiaoZhan = "挑 战", SaoDang = "扫 荡", BossMsg = "首领信息", DiaoLuo = "掉落列表", PaiMing = "副本排名";
     public static readonly string[] Tabs = { TiaoZhan, SaoDang, BossMsg, DiaoLuo, PaiMing };
     public const string NotHere = "不能从此处发起挑战！";
     public const string NotBuilt = "此功能还没开发";
@@ -157,6 +157,7 @@ public sealed partial class Panel_FuBen_Msg : Panel
         sb.Append("当前关卡：<color=red>").Append(name).Append("</color> ")
           .Append(MyTool.GetLevelShowName(g.GLevel, UserManager.Instance.GetCurrZhuJueLevel(), true))
           .Append("   位置：<color=#842B00>").Append(CunDangManager.GetShowText(g.GQuYuName)).Append("</color>");
+        sb.Append(PartyLevelText.Line(g.GLevel, PartyLevelText.PartyLevel()));
         sb.Append("\n类型：副本    难度：<color=red>").Append(N(g.GNanDu)).Append("</color>")
           .Append("    装等：<color=blue>").Append(N(g.GZhuangBeiLevel)).Append("</color>");
         if (g.GQiangDu > 0) sb.Append(string.Format(CultureInfo.InvariantCulture, "    强度：<color=red>{0}</color>", g.GQiangDu));

@@ -139,6 +139,6 @@ public static class HeroAttributeReport
         Phase(h.HSkillZhuDong_1, "\n70%生命时释放：");
         Phase(h.HSkillZhuDong_2, "\n50%生命时释放：");
         Phase(h.HSkillZhuDong_3, "\n30%生命时释放：");
-        if (boss.Length > 0) sb.Append("\n<color=#4F4F4F>----------------作为BOSS时的阶段技能----------------</color>").Append(boss);
+        if (boss.Length > 0) sb.Append("\n<color=#4F4F4F>----------------作为首领时的阶段技能----------------</color>").Append(boss);
     }
 }

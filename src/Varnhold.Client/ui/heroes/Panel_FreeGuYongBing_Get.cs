@@ -90,7 +90,7 @@ public sealed class Panel_FreeGuYongBing_Get : Panel
     public static string RowText(Hero_GuYongBing.Hero_GuYongBing_Get r) =>
         "名称：<color=#930093>" + Heroes.HeroManager.Instance.GetHeroShowName_zhujue(r.HName_guyong, 15) + "</color>  剩余次数：<color=blue>"
         + r.Count_shengyu.ToString(CultureInfo.InvariantCulture) + "</color>"
-        + "\n是否出战：" + (r.IsChuZhan == 1 ? "<color=#006000>己出战</color>" : "<color=#930000>未出战</color>")
+        + "\n是否出战：" + (r.IsChuZhan == 1 ? "<color=#006000>已出战</color>" : "<color=#930000>未出战</color>")
         + "  行号：<color=blue>" + r.ZhanWeiRow.ToString(CultureInfo.InvariantCulture) + "</color>";
 
     private void BindRow(one_freeGuYongBing_prefab row, Hero_GuYongBing.Hero_GuYongBing_Get r)

@@ -44,7 +44,9 @@ public sealed class Panel_FuHuoHero : Panel
         {
             int fee = HeroManager.Instance.GetMoney_need_fuhuo(s.HLevel, s.HCount_SiWang);
             total += fee;
-            lines.Add(HeroManager.Instance.GetHeroShowName(s, false) + "第 <color=blue>" + N(s.HCount_SiWang) + "</color> 次复活，复活需花费 <color=red>" + N(fee) + "</color> 金币");
+            // the count is of earlier revivals (only a level-60 follower's are counted); none says nothing
+            string earlier = s.HCount_SiWang > 0 ? " 已被复活 <color=blue>" + N(s.HCount_SiWang) + "</color> 次，" : " ";
+            lines.Add(HeroManager.Instance.GetHeroShowName(s, false) + earlier + "复活需花费 <color=red>" + N(fee) + "</color> 金币");
         }
         var text = string.Join("\n", lines) + "\n一共需要 <color=red>" + N(total) + "</color> 金币，您拥有 <color=blue>" + N(gold) + "</color> 金币";
         if (gold < total) text += "\n考虑到您的经济能力，本次复活只需花费 <color=red>" + N(gold / 2) + "</color> 金币";

@@ -159,7 +159,7 @@ public sealed partial class Panel_HeroMsg
         btn_heyao_xue.Caption("<color=blue>" + N(s.HHeYaoPre_xue) + "%</color>");
         btn_heyao_lan.Caption("<color=blue>" + N(s.HHeYaoPre_lan) + "%</color>");
         btn_zhanweijuli.Caption("<color=blue>" + N(s.HZhanWeiJuLi) + "</color>");
-        btn_jiezhanxingwei.Caption(s.HXingWei_jiezhan == "BOSS优先" ? "<color=#AE0000>BOSS优先</color>" : "<color=blue>普通</color>");
+        btn_jiezhanxingwei.Caption(s.HXingWei_jiezhan == "BOSS优先" ? "<color=#AE0000>首领优先</color>" : "<color=blue>普通</color>");
 
         MyOnClick(btn_chuzhanseconds_xingwei, () =>
         {

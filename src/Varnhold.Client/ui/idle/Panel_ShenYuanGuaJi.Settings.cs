@@ -80,15 +80,20 @@ public sealed partial class Panel_ShenYuanGuaJi
         MyOnClick(btn_menkan, () => ChooseNumber(6, n => Model.SJinBiShuaXinMenKan = n));
     }
 
+    /// <summary>A difficulty as the picker offers it: its camp word and its number ("聚集的（3）").</summary>
+    public static string NanDuChoice(int nanDu) => NanDuName(nanDu) + "（" + N(nanDu) + "）";
+
     private void ChooseNumber(int max, Action<int> set)
     {
-        var options = Enumerable.Range(1, max).Select(N).ToList();
+        var options = Enumerable.Range(1, max).Select(NanDuChoice).ToList();
         ChooseFrom(options, picked =>
         {
             if (Model == null) return;
-            set(MyTool.TryConvertToInt(picked));
+            int n = options.IndexOf(picked) + 1;
+            if (n < 1) return;
+            set(n);
             LoadGuaJiSetShow();
-        }, "记录选择");
+        }, "选择难度");
     }
 
     // The names of the region's gathering points, "不限" first; the choice becomes the filter.

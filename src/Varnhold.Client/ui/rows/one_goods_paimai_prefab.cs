@@ -72,8 +72,16 @@ public sealed class one_goods_paimai_prefab : BaseBehaviour
         var text = string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color> × <color=blue>{2}</color>",
             MyTool.GetColorByPinZhi(p.GPinJie, 0), name, p.GCount_paimai);
         int m = p.GTotMinutes_ShengYu;
-        if (m <= 999) text += string.Format(CultureInfo.InvariantCulture, " [<color={0}>{1}</color>m]", MinutesColour(m), m);
+        if (m <= 999) text += "  剩余<color=" + MinutesColour(m) + ">" + TimeLeft(m) + "</color>";
         return text + "\n<color=#796400>" + p.UHName_zhujue + "</color>";
+    }
+
+    /// <summary>Minutes left as the player reads them: "45分钟" under an hour, "11小时59分" or "2小时" from one on.</summary>
+    public static string TimeLeft(int minutes)
+    {
+        if (minutes < 60) return Math.Max(0, minutes).ToString(CultureInfo.InvariantCulture) + "分钟";
+        int h = minutes / 60, rest = minutes % 60;
+        return h.ToString(CultureInfo.InvariantCulture) + "小时" + (rest > 0 ? rest.ToString(CultureInfo.InvariantCulture) + "分" : "");
     }
 
     public static string MinutesColour(int minutes) => minutes switch

@@ -56,11 +56,11 @@ public sealed class one_heroselect_get_prefab : BaseBehaviour
     /// <summary>The chosen follower's summary: name and class, race and model, bloodline, profession, whether it fights, skill counts.</summary>
     public static string ShowText(Hero h)
     {
-        string chuZhan = HeroManager.Instance.CheckIsChuZhan(h.Id) ? "<color=#930000>已出战</color>" : "<color=#5B5B5B>已出战</color>";
+        string chuZhan = HeroManager.Instance.CheckIsChuZhan(h.Id) ? "<color=#930000>已出战</color>" : "<color=#5B5B5B>未出战</color>";
         return "当前：" + HeroManager.Instance.GetHeroShowName(h, true, 0)
             + "  职业：<color=#4B0091>" + h.HZhiYe + "</color>"
             + "\n类别：<color=#4B0091>" + h.HSort + "</color>  模型：<color=#A23400>" + h.HName_model + "</color>"
-            + "\n血脉：<color=blue>" + Inv(h.HXueMai) + "</color>  专业：<color=#005757>" + h.HZhuanYe + "</color>  出战：" + chuZhan
+            + "\n血脉：<color=blue>" + Inv(h.HXueMai) + "</color>" + (string.IsNullOrEmpty(h.HZhuanYe) ? "" : "  专业：<color=#005757>" + h.HZhuanYe + "</color>") + "  出战：" + chuZhan
             + "\n主动技能：<color=blue>" + Inv(h.HSkillList_ZhuDong?.Count ?? 0) + "</color>个  被动技能：<color=blue>"
             + Inv(h.HSkillList_BeiDong?.Count ?? 0) + "</color>个";
     }

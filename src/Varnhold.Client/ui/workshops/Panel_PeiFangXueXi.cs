@@ -87,12 +87,21 @@ public sealed class Panel_PeiFangXueXi : Panel
     {
         var product = p.PGoodsObj;
         string name = p.PType == "附魔" ? "<color=#006000>" + product.GFuJiaMsg + "</color>" : GoodsManager.Instance.GetGoodsShowName(product);
-        row.Show(product, "名称：" + name + "\n费用：<color=red>" + GetHuaFeiForXueXiPeiFang(ProductLevel(p)) + "</color>");
+        row.Show(product, "名称：" + name + "\n费用：<color=red>" + GetHuaFeiForXueXiPeiFang(ProductLevel(p)) + "</color>" + BuyableMark(p));
         MyOnClick(row.Button, () => Detail(p));
         MyOnClick(row.CellButton, () => Detail(p));
     }
 
-    /// <summary>The recipe's materials and yield, shown under its product's detail.</summary>
+    public const string NoProfession = "无需专业即可备齐材料";
+
+    /// <summary>
+    /// After the price, a mark on a recipe whose materials are all bought or dropped by monsters, so a newcomer sees
+    /// which one he can finish before learning a profession.
+    /// </summary>
+    public static string BuyableMark(Goods.PeiFangModel p) =>
+        Varnhold.Content.MaterialSources.NoProfessionNeeded(p?.PGoodsStr_need) ? "  <color=#006000>" + NoProfession + "</color>" : "";
+
+    /// <summary>The recipe's materials and yield, shown under its product's detail; each material says where it is got.</summary>
     public static string NoteOf(Goods.PeiFangModel p)
     {
         var goods = GoodsManager.Instance;
@@ -103,9 +112,12 @@ public sealed class Panel_PeiFangXueXi : Panel
             var pair = part.Split('_');
             int count = MyTool.TryConvertToInt(pair[1]);
             var item = goods.CreateGoodsObjByGNameBase(pair[0], count, "", "", "");
-            if (item != null) sb.Append("\n      ").Append(goods.GetGoodsShowName(item)).Append(" × <color=blue>").Append(count).Append("</color>");
+            if (item != null) sb.Append("\n      ").Append(goods.GetGoodsShowName(item)).Append(" × <color=blue>").Append(count).Append("</color>")
+                .Append(Varnhold.Content.MaterialSources.Of(pair[0]) is { Length: > 0 } source ? "  <color=#5B5B5B>（" + source + "）</color>" : "");
         }
-        return sb.Append("\n产出数量：<color=blue>").Append(p.PGetCount).Append("</color>").ToString();
+        sb.Append("\n产出数量：<color=blue>").Append(p.PGetCount).Append("</color>");
+        if (Varnhold.Content.VendorTable.Sells(p.PGoodsName)) sb.Append("\n<color=#5B5B5B>成品也可在主城的商人处直接买到</color>");
+        return sb.ToString();
     }
 
     private void Detail(Goods.PeiFangModel p)

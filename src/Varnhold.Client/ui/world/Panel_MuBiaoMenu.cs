@@ -49,7 +49,7 @@ public sealed class Panel_MuBiaoMenu : Panel
 
     protected override void Redraw()
     {
-        SetTitle(_target?.MName ?? "");
+        SetTitle(Varnhold.Content.TargetNames.Show(_target?.MName ?? ""));
         img_show.Sprite = null;
         img_show.Icon = "";
         img_show.Glyph = null;
@@ -76,7 +76,7 @@ public sealed class Panel_MuBiaoMenu : Panel
         string text = "阵营：" + MyTool.GetZhenYingShow(m.MZhenYing);
         if (!string.IsNullOrEmpty(m.MType)) text += "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType);
         if (m.MType == "资源点")
-            text += "\n专业：<color=#A23400>" + m.MDesc + "</color>" + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
+            text += (string.IsNullOrEmpty(m.MDesc) ? "" : "\n专业：<color=#A23400>" + m.MDesc + "</color>") + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
         else if (m.MType == "聚集点")
             text += "\n难度：<color=red>" + m.MNanDu + "</color>" + CampSizeText(m);
         return text;

@@ -7,16 +7,20 @@ namespace Varnhold.Content;
 /// reads the same wherever the player meets it: a region by its region row, a map by its map row, a dungeon by its
 /// dungeon row, a capital by its faction row, and a name that begins with a monster group word (a monster, a camp, a
 /// region without a row of its own) with that word's own form. Inside a text the longest name wins, so a place whose
-/// name holds a shorter one ("荆棘谷海角" holds "荆棘谷") reads as that place shows itself.
+/// name holds a shorter one ("荆棘谷海角" holds "荆棘谷") reads as that place shows itself. A thing the catalogues
+/// name in two ways reads by its one name (<see cref="SameThingRows"/>).
 /// </summary>
 public static class DisplayNames
 {
     private static readonly Lazy<Dictionary<char, (string Key, string Shown)[]>> s_byFirst = new(Build);
 
+    private static readonly Dictionary<string, string> s_whole = SameThingRows.Whole.ToDictionary(r => r.Key, r => r.Show, StringComparer.Ordinal);
+
     /// <summary>The shown form of one whole name; the name itself when it has none, null and "" unchanged.</summary>
     public static string Show(string name)
     {
         if (string.IsNullOrEmpty(name)) return name;
+        if (s_whole.TryGetValue(name, out var whole)) return whole;
         if (s_byFirst.Value.TryGetValue(name[0], out var keys))
             foreach (var k in keys)
                 if (k.Key == name) return k.Shown;
@@ -30,6 +34,7 @@ public static class DisplayNames
     public static string ShowText(string text)
     {
         if (string.IsNullOrEmpty(text)) return text;
+        if (s_whole.TryGetValue(text, out var whole)) return whole;
         var byFirst = s_byFirst.Value;
         StringBuilder sb = null;
         int copied = 0, i = 0;
@@ -93,6 +98,7 @@ public static class DisplayNames
         foreach (var (key, value) in NameConversionRows.ShiLi) Add(key, value);
         foreach (var (key, value) in NameConversionRows.GuaiWu) Add(key, value);
         foreach (var (key, value) in ShortFormRows.Rows) Add(key, value);
+        foreach (var (key, value) in SameThingRows.Phrases) Add(key, value);
         foreach (var word in NameConversionRows.NotGroupWords) Add(word, word);
         // the other regions and dungeons by the monster group word they begin with
         foreach (var (_, list) in QuYuListRows.Rows)

@@ -16,6 +16,20 @@ public static class VendorTable
         (1004, "贩卖机器人", [new("次级生命药水", 999), new("次级法力药水", 999), new("干面包", 999), new("蜂蜜", 999)]),
     ];
 
+    /// <summary>Whether some vendor list sells the item (a catalogue item, not a named unique piece).</summary>
+    public static bool Sells(string name) =>
+        !string.IsNullOrEmpty(name) && Lists.Any(l => l.Goods.Any(g => !g.Special && g.Name == name));
+
+    /// <summary>
+    /// Whether every material of a recipe's material text ("干面包_2,香料_1") is sold by a vendor, so that a
+    /// newcomer can buy what it needs; false for a text without materials.
+    /// </summary>
+    public static bool SellsAllOf(string goodsStrNeed)
+    {
+        var names = (goodsStrNeed ?? "").Split(',').Where(p => p.IndexOf('_') > 0).Select(p => p[..p.IndexOf('_')]).ToList();
+        return names.Count > 0 && names.All(Sells);
+    }
+
     /// <summary>The town list (1001) that also sells the local language book.</summary>
     public const long TownList = 1001;
 

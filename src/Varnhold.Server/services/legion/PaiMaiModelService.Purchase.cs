@@ -64,8 +64,8 @@ public partial class PaiMaiModelService
             string sellerText = "您上架的商品《" + name + "》已成功售出 "
                 + string.Format("<color=blue>{0}</color> 个，共获得{1} × <color=blue>{2}</color>，", gCount, currency, total)
                 + string.Format(CultureInfo.InvariantCulture, "扣除{0:0.00}%手续费后剩余 × <color=blue>{1}</color>，", rate * 100, proceeds)
-                + "\n拍卖人：<color=#750075>" + (string.IsNullOrEmpty(buyer) ? "匿名玩家" : buyer) + "</color>"
-                + (p.GPriceType == 0 ? "已存入附件，请及时提取！" : "已经直接发放到您的账户！");
+                + (p.GPriceType == 0 ? "已存入附件，请及时提取！" : "已经直接发放到您的账户！")
+                + "\n购买人：<color=#750075>" + (string.IsNullOrEmpty(buyer) ? "匿名玩家" : buyer) + "</color>";
             int remainder = p.GCount_paimai - gCount;
 
             return LocalDB.RunInTransaction(() =>

@@ -187,7 +187,7 @@ public class FreeMercenaryTests : IDisposable
         Assert.Contains("雇佣了吉安娜", p.LogText);
         var row = p.Rows.Single();
         Assert.Equal(Panel_FreeGuYongBing_Get.RowText(Market.Hired[0]), row.Label.Text);
-        Assert.Contains("<color=#006000>己出战</color>  行号：<color=blue>2</color>", row.Label.Text);
+        Assert.Contains("<color=#006000>已出战</color>  行号：<color=blue>2</color>", row.Label.Text);
         Assert.Equal([false, false, false, true, true], row.Controls.Select(c => c.GameObject.ActiveInHierarchy));
         Assert.Equal("<color=#D94600>停 战</color>", one_freeGuYongBing_prefab.CaptionOf(row.Deploy));
 

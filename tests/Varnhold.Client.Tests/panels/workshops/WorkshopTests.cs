@@ -139,6 +139,32 @@ public class WorkshopTests : IDisposable
         Assert.Equal((100, 2500), (Panel_PeiFangXueXi.GetHuaFeiForXueXiPeiFang(0), Panel_PeiFangXueXi.GetHuaFeiForXueXiPeiFang(60)));
     }
 
+    [Fact]
+    public void The_church_shows_where_each_material_is_got_and_marks_what_a_newcomer_can_finish_now()
+    {
+        var p = _f.Open<Panel_PeiFangXueXi>();
+        p.LoadPeiFangXueXi();
+        _f.Frames();
+        p.TypeChoice.Choose("包裹");
+        _f.Frames();
+        // the first bag needs skinning and disenchanting: no mark, and its detail says where each part comes from
+        var six = p.Rows.Single(r => r.Item.GName == "6格背包");
+        Assert.DoesNotContain(Panel_PeiFangXueXi.NoProfession, six.Label.Text);
+        _f.Press(six.Button);
+        var (_, _, _, text) = _s.Detail();
+        string plain = RichText.PlainText(text);
+        Assert.Contains("（人型怪物掉落）", plain);
+        Assert.Contains("（剥皮获得）", plain);
+        Assert.Contains("（分解装备获得）", plain);
+        Assert.Contains("（商人有售）", plain);
+        Assert.Contains("成品也可在主城的商人处直接买到", plain);
+        _f.Frames(15);
+        // a bandage of linen the first camps' people drop is finished at once
+        p.TypeChoice.Choose("绷带");
+        _f.Frames();
+        Assert.Contains(Panel_PeiFangXueXi.NoProfession, p.Rows.Single(r => r.Item.GName == "亚麻绷带").Label.Text);
+    }
+
     // ---- sockets ----
 
     private Panel_ZhuangBei_BaoShi OpenSockets(Goods piece)

@@ -1,0 +1,19 @@
+namespace Varnhold.Content;
+
+/// <summary>
+/// One thing the catalogues name in two ways, with the one name the player reads for it. Whole names are shown so
+/// only when they are the whole text (the training dummy's body is "木桩" in a fight, while a story's wooden stake
+/// stays a stake); phrases are shown so wherever a text holds them.
+/// </summary>
+public static class SameThingRows
+{
+    public static readonly (string Key, string Show)[] Whole =
+    [
+        ("木桩", "训练假人"),
+    ];
+
+    public static readonly (string Key, string Show)[] Phrases =
+    [
+        ("开启与木桩的战斗", "开启与训练假人的战斗"), ("雇佣兵之家", "雇佣之家"),
+    ];
+}
