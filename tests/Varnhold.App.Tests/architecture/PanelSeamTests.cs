@@ -9,8 +9,9 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Where the scene, the panels and the save cache meet: a panel is opened by its type, never by a form name, and
 /// nothing hands a panel its arguments packed into an object array; the cache tells of its own changes, by one
-/// table from bundle member to section, and no panel writes it or raises its events; the top bar and the bottom
-/// menu redraw from those events; panels take arguments of their own, not the main scene.
+/// table of its members, their sections and the bundle members that fill them, and no panel writes it or raises its
+/// events; the top bar and the bottom menu redraw from those events; panels take arguments of their own, not the
+/// main scene.
 /// </summary>
 public class PanelSeamTests
 {
@@ -115,15 +116,27 @@ public class PanelSeamTests
     }
 
     [Fact]
-    public void The_merge_and_the_section_table_name_the_same_bundle_members()
+    public void Only_the_cache_itself_raises_its_changes()
     {
-        var merged = Uses()
-            .Where(u => u.User == typeof(DataGroupManager) && u.Used is MethodInfo { IsSpecialName: true } m && m.DeclaringType == typeof(DataGroup) && m.Name.StartsWith("get_", StringComparison.Ordinal))
-            .Select(u => u.Used.Name["get_".Length..])
+        // a cached member's write and its patch raise its section; nothing else may, so no write can go unheard
+        // and no raise can stand without its write
+        var raisers = Uses()
+            .Where(u => u.Used is MethodInfo m && m.DeclaringType == typeof(CacheEvents) && m.Name == nameof(CacheEvents.Raise))
+            .Select(u => MemberReferences.Outermost(u.User))
             .ToHashSet();
-        var table = CacheSections.Rows.Select(r => r.Member).ToHashSet();
-        Assert.Contains(nameof(DataGroup.list_herosave), merged); // the scan sees the merge
-        Assert.Equal(table.Order(StringComparer.Ordinal), merged.Order(StringComparer.Ordinal));
+        Assert.Contains(typeof(CunDangManager), raisers); // the scan sees the slots
+        Assert.True(raisers.All(t => t == typeof(CunDangManager) || t == typeof(CacheEvents)),
+            "cache events raised by hand in:\n" + string.Join("\n", raisers.Where(t => t != typeof(CunDangManager) && t != typeof(CacheEvents)).Select(t => t.Name)));
+    }
+
+    [Fact]
+    public void The_merge_reads_the_bundle_through_the_cache_table_alone()
+    {
+        var read = Uses()
+            .Where(u => u.User == typeof(DataGroupManager) && u.Used is MethodInfo { IsSpecialName: true } m && m.DeclaringType == typeof(DataGroup) && m.Name.StartsWith("get_", StringComparison.Ordinal))
+            .ToList();
+        Assert.Empty(read);
+        Assert.Contains(CacheSections.Bundled, r => r.Member == nameof(DataGroup.list_herosave));
     }
 
     [Fact]

@@ -7,8 +7,7 @@ public sealed partial class FangAnModelManager
     {
         Answers.Text(FangAnRoutes.UpdateFangAnObj(currFangAn), _ =>
         {
-            if (currFangAn != null) ReplaceCached(currFangAn);
-            CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
+            Cache.Patch(nameof(CunDangManager.list_fangan), () => { if (currFangAn != null) ReplaceCached(currFangAn); });
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }
@@ -20,11 +19,9 @@ public sealed partial class FangAnModelManager
     public void SetCurrFangAn(int order, Action<string> callback) =>
         UserManager.Instance.SetUserSetValue(CurrentPlanKey, order.ToString(System.Globalization.CultureInfo.InvariantCulture), err =>
         {
+            // which plan is current is part of what the plans' watchers draw
             if (string.IsNullOrEmpty(err))
-            {
-                if (Cache.currTanSuoObj != null) Cache.currTanSuoObj.TFangAnOrder = order;
-                CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
-            }
+                Cache.Patch(nameof(CunDangManager.list_fangan), () => { if (Cache.currTanSuoObj != null) Cache.currTanSuoObj.TFangAnOrder = order; });
             callback?.Invoke(err);
         });
 
@@ -33,9 +30,11 @@ public sealed partial class FangAnModelManager
     {
         Answers.Text(FangAnRoutes.UpdateFangAnName(currOrder, newName ?? ""), text =>
         {
-            var plan = GetFangAnObjByOrder(currOrder);
-            if (plan != null) plan.FName = newName;
-            CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
+            Cache.Patch(nameof(CunDangManager.list_fangan), () =>
+            {
+                var plan = GetFangAnObjByOrder(currOrder);
+                if (plan != null) plan.FName = newName;
+            });
             callback?.Invoke(text);
         }, err => callback?.Invoke(err));
     }
@@ -45,8 +44,7 @@ public sealed partial class FangAnModelManager
     {
         Answers.Of<FangAnModel>(FangAnRoutes.GetFangAnObjByOrder(currOrder), plan =>
         {
-            ReplaceCached(plan);
-            CacheEvents.RaiseFor(nameof(DataGroup.list_fangan));
+            Cache.Patch(nameof(CunDangManager.list_fangan), () => ReplaceCached(plan));
             callback?.Invoke(true);
         }, _ => callback?.Invoke(false));
     }

@@ -10,18 +10,14 @@ public partial class HeroManager
     public void SetHeroSaveLockOrNot(long hId, int isLock, Action<string> callback) =>
         Send(HeroRoutes.SetHeroLockOrNot(hId, isLock), callback, () =>
         {
-            var s = CachedFollower(hId);
-            if (s != null) s.HIsLock = isLock;
-            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+            CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => { if (CachedFollower(hId) is { } s) s.HIsLock = isLock; });
         });
 
     /// <summary>Freezes or frees a follower's experience.</summary>
     public void SetLockJingYanHeroSave(long hId, int isLock, Action<string> callback) =>
         Send(HeroRoutes.SetLockJingYanHeroSave(hId, isLock), callback, () =>
         {
-            var s = CachedFollower(hId);
-            if (s != null) s.HIsLockJingYan = isLock;
-            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+            CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => { if (CachedFollower(hId) is { } s) s.HIsLockJingYan = isLock; });
         });
 
     /// <summary>Wears a bag item in a slot; the answer bundle (the hero's saves and the bag) is merged before <paramref name="callback"/> hears "".</summary>
@@ -46,9 +42,9 @@ public partial class HeroManager
         Send(HeroRoutes.DelHeroObj(hId), callback, () =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.失败, 1f);
-            var list = captive ? CunDangManager.Instance.list_herofulu : CunDangManager.Instance.list_herosave;
-            list?.RemoveAll(s => s != null && s.Id == hId);
-            CacheEvents.RaiseFor(captive ? nameof(DataGroup.list_herofulu) : nameof(DataGroup.list_herosave));
+            var cache = CunDangManager.Instance;
+            cache.Patch(captive ? nameof(CunDangManager.list_herofulu) : nameof(CunDangManager.list_herosave),
+                () => (captive ? cache.list_herofulu : cache.list_herosave)?.RemoveAll(s => s != null && s.Id == hId));
         });
 
     /// <summary>Saves a follower's battle behaviour; once accepted the cached save takes the values as given.</summary>
@@ -60,17 +56,20 @@ public partial class HeroManager
             string.IsNullOrEmpty(hObj_save.HXingWei_jiezhan) ? "普通" : hObj_save.HXingWei_jiezhan);
         Send(call, callback, () =>
         {
-            var s = CachedFollower(hObj_save.Id);
-            if (s == null) return;
-            s.HChuZhanDelay = hObj_save.HChuZhanDelay;
-            s.HXingWei = hObj_save.HXingWei;
-            s.HSkillOrderStr = hObj_save.HSkillOrderStr;
-            s.HUseGoodsStr = hObj_save.HUseGoodsStr;
-            s.HHeYaoPre_xue = hObj_save.HHeYaoPre_xue;
-            s.HHeYaoPre_lan = hObj_save.HHeYaoPre_lan;
-            s.HZhanWeiJuLi = hObj_save.HZhanWeiJuLi;
-            s.HXingWei_jiezhan = hObj_save.HXingWei_jiezhan;
-            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+            CunDangManager.Instance.PatchIf(nameof(CunDangManager.list_herosave), () =>
+            {
+                var s = CachedFollower(hObj_save.Id);
+                if (s == null) return false;
+                s.HChuZhanDelay = hObj_save.HChuZhanDelay;
+                s.HXingWei = hObj_save.HXingWei;
+                s.HSkillOrderStr = hObj_save.HSkillOrderStr;
+                s.HUseGoodsStr = hObj_save.HUseGoodsStr;
+                s.HHeYaoPre_xue = hObj_save.HHeYaoPre_xue;
+                s.HHeYaoPre_lan = hObj_save.HHeYaoPre_lan;
+                s.HZhanWeiJuLi = hObj_save.HZhanWeiJuLi;
+                s.HXingWei_jiezhan = hObj_save.HXingWei_jiezhan;
+                return true;
+            });
         });
     }
 
@@ -78,11 +77,9 @@ public partial class HeroManager
     public void ChangeHeroZhuanYe(long hId, string zName, Action<string> callback) =>
         Answers.Text(HeroRoutes.UpdateHeroZhuanYe(hId, zName), data =>
         {
-            var s = CachedFollower(hId);
-            if (s != null) s.HZhuanYe = zName;
+            CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => { if (CachedFollower(hId) is { } s) s.HZhuanYe = zName; });
             var bundle = MyTool.FromJSON<DataGroup>(data);
             if (bundle != null) DataGroupManager.Instance.JieXiDataGroup(bundle);
-            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
 
@@ -99,11 +96,7 @@ public partial class HeroManager
         var call = gId > 0 ? UserRoutes.AddSiWangBiaoJi(hId, gId) : UserRoutes.AddSiWangBiaoJi(hId);
         Answers.Text(call, _ =>
         {
-            if (markLocalSave)
-            {
-                save.HIsSiWang = 1;
-                CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
-            }
+            if (markLocalSave) CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => save.HIsSiWang = 1);
             DiagTrace.Add("deathmark local-ok hId=" + hId.ToString(CultureInfo.InvariantCulture) + " markLocal=" + (markLocalSave ? "True" : "False"));
             callback?.Invoke("");
         }, err =>
@@ -118,9 +111,11 @@ public partial class HeroManager
     {
         Answers.Bundle(HeroRoutes.FuHuoAllHeroList(), _ =>
         {
-            foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
-                if (s != null && s.HIsSiWang == 1) s.HIsSiWang = 0;
-            CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+            CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () =>
+            {
+                foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
+                    if (s != null && s.HIsSiWang == 1) s.HIsSiWang = 0;
+            });
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

@@ -14,7 +14,6 @@ public partial class HeroManager
         if (hType == SuiCong) CunDangManager.Instance.list_herosave = list_hero ?? new List<Hero.Hero_save>();
         else if (hType == FuLu) CunDangManager.Instance.list_herofulu = list_hero ?? new List<Hero.Hero_save>();
         else return;
-        CacheEvents.RaiseFor(hType == SuiCong ? nameof(DataGroup.list_herosave) : nameof(DataGroup.list_herofulu));
     }
 
     /// <summary>The cached followers of that profession, in cache order.</summary>

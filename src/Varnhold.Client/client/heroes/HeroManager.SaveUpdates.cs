@@ -2,13 +2,14 @@ using System.Globalization;
 
 namespace Varnhold.Client.Heroes;
 
-/// <summary>Patches of one follower's cached save after the service stored a change; each tells the cache's watchers.</summary>
+/// <summary>Patches of one follower's cached save after the service stored a change; the cache tells its watchers.</summary>
 public partial class HeroManager
 {
     /// <summary>Puts an answered save in place of the cached follower with its id; a save the cache lacks changes nothing.</summary>
     public void GengXinHeroSave(Hero.Hero_save save)
     {
-        if (CachedLists.Replace(CunDangManager.Instance.list_herosave, save, s => s.Id)) CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+        var cache = CunDangManager.Instance;
+        cache.PatchIf(nameof(CunDangManager.list_herosave), () => CachedLists.Replace(cache.list_herosave, save, s => s.Id));
     }
 
     /// <summary>A recruited captive: it leaves the captives and joins the followers (once) as a follower.</summary>
@@ -16,24 +17,28 @@ public partial class HeroManager
     {
         if (recruited == null) return;
         var cache = CunDangManager.Instance;
-        cache.list_herofulu?.RemoveAll(s => s != null && s.Id == recruited.Id);
-        recruited.HType = SuiCong;
-        cache.list_herosave ??= new List<Hero.Hero_save>();
-        if (!cache.list_herosave.Exists(s => s != null && s.Id == recruited.Id)) cache.list_herosave.Add(recruited);
-        CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+        cache.Patch(nameof(CunDangManager.list_herosave), () =>
+        {
+            cache.list_herofulu?.RemoveAll(s => s != null && s.Id == recruited.Id);
+            recruited.HType = SuiCong;
+            cache.list_herosave ??= new List<Hero.Hero_save>();
+            if (!cache.list_herosave.Exists(s => s != null && s.Id == recruited.Id)) cache.list_herosave.Add(recruited);
+        });
     }
 
     /// <summary>The stored potion and food use of followers: rows of (follower id, potions 0/1, food 0/1).</summary>
     public void TakeAutoUse(IEnumerable<ComModel> rows)
     {
         var byId = (rows ?? []).Where(r => r?.Value_string1 != null).GroupBy(r => r.Value_string1).ToDictionary(g => g.Key, g => g.First());
-        foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
-            if (s != null && byId.TryGetValue(s.Id.ToString(CultureInfo.InvariantCulture), out var r))
-            {
-                s.HAutoUseYaoShui = r.Value_int;
-                s.HAutoUseShiWu = r.Value_int2;
-            }
-        CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+        CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () =>
+        {
+            foreach (var s in CunDangManager.Instance.list_herosave ?? new List<Hero.Hero_save>())
+                if (s != null && byId.TryGetValue(s.Id.ToString(CultureInfo.InvariantCulture), out var r))
+                {
+                    s.HAutoUseYaoShui = r.Value_int;
+                    s.HAutoUseShiWu = r.Value_int2;
+                }
+        });
     }
 
     /// <summary>A follower's basic attacks were turned off (1) or on (0).</summary>
@@ -50,7 +55,6 @@ public partial class HeroManager
     {
         var save = GetHero_saveById(hId, SuiCong);
         if (save == null) return;
-        change(save);
-        CacheEvents.RaiseFor(nameof(DataGroup.list_herosave));
+        CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => change(save));
     }
 }

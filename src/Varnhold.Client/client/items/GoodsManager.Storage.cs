@@ -11,24 +11,19 @@ public sealed partial class GoodsManager
             block = ByteSerializer.Serialize(lites);
         }
         var cache = Cache;
-        switch (gPosition)
+        // the storage's watchers hear of the block once its shown view holds it too
+        using (CacheEvents.Together())
         {
-            case PositionBag: cache._bagBytes = block; break;
-            case PositionWarehouse: cache._warehouseBytes = block; break;
-            case PositionMaterials: cache._cailiaoBytes = block; break;
-            default: cache._otherBytes = block; break;
+            switch (gPosition)
+            {
+                case PositionBag: cache._bagBytes = block; break;
+                case PositionWarehouse: cache._warehouseBytes = block; break;
+                case PositionMaterials: cache._cailiaoBytes = block; break;
+                default: cache._otherBytes = block; break;
+            }
+            ViewOf(gPosition).Hold(block, lites);
         }
-        ViewOf(gPosition).Hold(block, lites);
     }
-
-    // the bundle member that carries the position's list
-    private static string MemberOf(long gPosition) => gPosition switch
-    {
-        PositionBag => nameof(DataGroup.list_goods_baoguo),
-        PositionWarehouse => nameof(DataGroup.list_goods_cangku),
-        PositionMaterials => nameof(DataGroup.list_goods_cailiao),
-        _ => nameof(DataGroup.list_goods_other),
-    };
 
     private static byte[] BlockOf(long gPosition)
     {
@@ -65,7 +60,6 @@ public sealed partial class GoodsManager
         if (i < 0) return;
         list[i] = gObj_gengxin;
         JieXiGoodsList(list, gPosition);
-        CacheEvents.RaiseFor(MemberOf(gPosition));
     }
 
     public void JieXiGoodsKongJianList(List<Goods.GoodsKongJian> list_kongjian) =>

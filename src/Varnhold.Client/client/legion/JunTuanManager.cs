@@ -13,7 +13,6 @@ public sealed class JunTuanManager : BaseClass<JunTuanManager>
     {
         if (effects == null) return;
         CunDangManager.Instance.dic_juntuankeji = DataGroupManager.KeJiMap(effects);
-        CacheEvents.RaiseFor(nameof(DataGroup.list_juntuankeji));
     }
 
     /// <summary>Experience a legion of that level needs: 100 × level² + 100.</summary>
@@ -31,9 +30,8 @@ public sealed class JunTuanManager : BaseClass<JunTuanManager>
     {
         Answers.Text(JunTuanRoutes.UpdateJunTuanName(newName ?? ""), _ =>
         {
-            var j = CunDangManager.Instance.currJunTuanObj;
-            if (j != null) j.JName = newName;
-            CacheEvents.RaiseFor(nameof(DataGroup.currJunTuanObj));
+            var cache = CunDangManager.Instance;
+            cache.Patch(nameof(CunDangManager.currJunTuanObj), () => { if (cache.currJunTuanObj != null) cache.currJunTuanObj.JName = newName; });
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

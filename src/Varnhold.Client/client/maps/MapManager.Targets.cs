@@ -36,9 +36,8 @@ public sealed partial class MapManager
         Answers.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(qName ?? "", ChatManager.Instance._lastId, 0, isQiangZhiShuaXin), answer =>
         {
             var works = answer.list_work_has ?? new List<Work>();
-            Cache.currListWork = works;
             Cache.list_npcName_cangetwork = answer.list_npcName_cangetwork;
-            CacheEvents.RaiseFor(nameof(DataGroup.list_work));
+            Cache.currListWork = works;
             foreach (var w in works)
                 if (w != null) AddQuestTargets(list, w, qName);
             var work = WorkManager.Instance;

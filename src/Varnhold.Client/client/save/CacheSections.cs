@@ -1,46 +1,23 @@
+using System.Reflection;
+
 namespace Varnhold.Client;
 
 /// <summary>
-/// Which cache section each member of an answer bundle fills. The merge raises the sections of the members a
-/// bundle carries; a manager that patches a record of one member's cache raises that member's section.
+/// The rows of the cache's one table: every member of <see cref="CunDangManager"/> marked <see cref="CachedAttribute"/>,
+/// in the order it is declared, which is the order a bundle is merged in. The rows are read once; a mark that names a
+/// bundle member the bundle lacks, or of another type, stops the game at its first use of the cache.
 /// </summary>
 public static class CacheSections
 {
-    public static readonly (string Member, Func<DataGroup, object> Carried, CacheSection Section)[] Rows =
-    {
-        (nameof(DataGroup.list_goods_baoguo), g => g.list_goods_baoguo, CacheSection.Items),
-        (nameof(DataGroup.list_goods_cangku), g => g.list_goods_cangku, CacheSection.Items),
-        (nameof(DataGroup.list_goods_cailiao), g => g.list_goods_cailiao, CacheSection.Items),
-        (nameof(DataGroup.list_goods_other), g => g.list_goods_other, CacheSection.Items),
-        (nameof(DataGroup.list_goods_count), g => g.list_goods_count, CacheSection.StorageCounters),
-        (nameof(DataGroup.list_huobi), g => g.list_huobi, CacheSection.Currencies),
-        (nameof(DataGroup.list_userset), g => g.list_userset, CacheSection.Settings),
-        (nameof(DataGroup.list_herosave), g => g.list_herosave, CacheSection.Heroes),
-        (nameof(DataGroup.list_herofulu), g => g.list_herofulu, CacheSection.Heroes),
-        (nameof(DataGroup.list_jiacheng), g => g.list_jiacheng, CacheSection.Heroes),
-        (nameof(DataGroup.list_fangan), g => g.list_fangan, CacheSection.Plans),
-        (nameof(DataGroup.list_work), g => g.list_work, CacheSection.Quests),
-        (nameof(DataGroup.list_SkillBeiDongKu), g => g.list_SkillBeiDongKu, CacheSection.Skills),
-        (nameof(DataGroup.list_zhuanjingskillku), g => g.list_zhuanjingskillku, CacheSection.Skills),
-        (nameof(DataGroup.list_zhuanjingskilluse), g => g.list_zhuanjingskilluse, CacheSection.Skills),
-        (nameof(DataGroup.list_herobianshencard), g => g.list_herobianshencard, CacheSection.Skills),
-        (nameof(DataGroup.currJunTuanObj), g => g.currJunTuanObj, CacheSection.Legion),
-        (nameof(DataGroup.list_juntuankeji), g => g.list_juntuankeji, CacheSection.Legion),
-        (nameof(DataGroup.list_zhuanyeitem), g => g.list_zhuanyeitem, CacheSection.Professions),
-        (nameof(DataGroup.list_userother), g => g.list_userother, CacheSection.Other),
-        (nameof(DataGroup.list_yuyan), g => g.list_yuyan, CacheSection.Other),
-        (nameof(DataGroup.list_dijingchuansong), g => g.list_dijingchuansong, CacheSection.Other),
-        (nameof(DataGroup.list_heroBase), g => g.list_heroBase, CacheSection.Catalogue),
-        (nameof(DataGroup.list_skillbase_zhudong), g => g.list_skillbase_zhudong, CacheSection.Catalogue),
-        (nameof(DataGroup.list_skillbase_beidong), g => g.list_skillbase_beidong, CacheSection.Catalogue),
-        (nameof(DataGroup.list_mapbase), g => g.list_mapbase, CacheSection.Catalogue),
-        (nameof(DataGroup.list_quyubase), g => g.list_quyubase, CacheSection.Catalogue),
-        (nameof(DataGroup.list_goodsbase), g => g.list_goodsbase, CacheSection.Catalogue),
-    };
+    public static readonly IReadOnlyList<CacheRow> Rows = Read();
 
-    private static readonly Dictionary<string, CacheSection> ByMember = Rows.ToDictionary(r => r.Member, r => r.Section, StringComparer.Ordinal);
+    /// <summary>The rows a bundle fills, in merge order.</summary>
+    public static readonly IReadOnlyList<CacheRow> Bundled = Rows.Where(r => r.Member != null).ToArray();
 
-    /// <summary>The section a bundle member fills; none for a member the merge leaves to its manager.</summary>
+    private static readonly Dictionary<string, CacheSection> ByMember = Bundled.ToDictionary(r => r.Member, r => r.Section, StringComparer.Ordinal);
+    private static readonly Dictionary<string, CacheSection> ByName = Rows.ToDictionary(r => r.Name, r => r.Section, StringComparer.Ordinal);
+
+    /// <summary>The section a bundle member fills; none for a member the merge leaves alone.</summary>
     public static CacheSection Of(string member) => member != null && ByMember.TryGetValue(member, out var s) ? s : CacheSection.None;
 
     /// <summary>The sections the members a bundle carries fill.</summary>
@@ -48,8 +25,56 @@ public static class CacheSections
     {
         var s = CacheSection.None;
         if (g == null) return s;
-        foreach (var (_, carried, section) in Rows)
-            if (carried(g) != null) s |= section;
+        foreach (var row in Bundled)
+            if (row.Carried(g) != null) s |= row.Section;
         return s;
     }
+
+    /// <summary>The section of a cached member of <see cref="CunDangManager"/>; none for a member that is no slot.</summary>
+    public static CacheSection OfCached(string name) => name != null && ByName.TryGetValue(name, out var s) ? s : CacheSection.None;
+
+    private static CacheRow[] Read() => typeof(CunDangManager).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Select(p => (Property: p, Mark: p.GetCustomAttribute<CachedAttribute>()))
+        .Where(m => m.Mark != null)
+        .OrderBy(m => m.Property.MetadataToken)
+        .Select(m => RowOf(m.Property, m.Mark))
+        .ToArray();
+
+    private static CacheRow RowOf(PropertyInfo slot, CachedAttribute mark)
+    {
+        var backing = typeof(CunDangManager).GetField("<" + slot.Name + ">k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)
+            ?? throw Wrong(slot, "没有自己的存放字段");
+        object empty = slot.PropertyType.IsValueType ? Activator.CreateInstance(slot.PropertyType) : null;
+        var row = new CacheRow { Name = slot.Name, Section = mark.Section, Merge = mark.Merge, Clear = c => backing.SetValue(c, empty) };
+        if (mark.From == null) return row;
+
+        var from = typeof(DataGroup).GetProperty(mark.From) ?? throw Wrong(slot, "所填的包成员 " + mark.From + " 不存在");
+        var carried = (Func<DataGroup, object>)Delegate.CreateDelegate(typeof(Func<DataGroup, object>), from.GetMethod!);
+        Action<DataGroup> take = mark.Merge switch
+        {
+            CacheMerge.Take => Writer(slot, from.PropertyType, carried),
+            CacheMerge.ItemBlock when from.PropertyType == typeof(List<Goods>) && slot.PropertyType == typeof(byte[]) =>
+                g => GoodsManager.Instance.JieXiGoodsList((List<Goods>)carried(g), mark.Position),
+            CacheMerge.EffectMap when from.PropertyType == typeof(List<ComModel>) =>
+                Writer(slot, typeof(Dictionary<string, int>), g => DataGroupManager.KeJiMap((List<ComModel>)carried(g))),
+            _ => throw Wrong(slot, "的合并方式与包成员 " + mark.From + " 不符"),
+        };
+        return new CacheRow { Name = row.Name, Member = mark.From, Section = row.Section, Merge = row.Merge, Clear = row.Clear, Carried = carried, Take = take };
+    }
+
+    // the slot's own setter takes the value, so the write raises the slot's section
+    private static Action<DataGroup> Writer(PropertyInfo slot, Type valueType, Func<DataGroup, object> value)
+    {
+        if (slot.PropertyType != valueType) throw Wrong(slot, "的类型与它所填的值不同");
+        return (Action<DataGroup>)typeof(CacheSections).GetMethod(nameof(Typed), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(valueType).Invoke(null, [slot, value])!;
+    }
+
+    private static Action<DataGroup> Typed<T>(PropertyInfo slot, Func<DataGroup, object> value)
+    {
+        var set = slot.SetMethod!.CreateDelegate<Action<CunDangManager, T>>();
+        return g => set(CunDangManager.Instance, (T)value(g));
+    }
+
+    private static InvalidOperationException Wrong(PropertyInfo slot, string what) => new("缓存成员 " + slot.Name + " " + what);
 }

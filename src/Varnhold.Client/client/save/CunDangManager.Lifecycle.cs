@@ -17,39 +17,10 @@ public sealed partial class CunDangManager
     public void ResetSaveCaches()
     {
         isTestFu = false;
-        list_heroBase = null;
-        list_skillbase_zhudong = null;
-        list_skillbase_beidong = null;
-        list_mapbase = null;
-        list_quyubase = null;
-        list_goodsbase = null;
-
-        list_userset = null;
-        list_huobi = null;
-        list_zhuanye = null;
-        list_fangan = null;
-        list_herosave = null;
-        list_herofulu = null;
-        list_goods_count = null;
-        _bagBytes = null;
-        _warehouseBytes = null;
-        _cailiaoBytes = null;
-        _otherBytes = null;
-        dic_juntuankeji = null;
-        list_yuyan = null;
-        list_jiacheng = null;
-        list_dijingchuansong = null;
-        list_beidongskillku = null;
-        list_zhuanjingskillku = null;
-        list_zhuanjingskilluse = null;
-        list_herobianshencard = null;
-        list_userother = null;
-        currJunTuanObj = null;
-        currListWork = null;
+        // the slots empty without a word; the start-up bundle of the save entered next raises what it fills
+        foreach (var row in CacheSections.Rows) row.Clear(this);
 
         list_npcName_cangetwork = null;
-        jingli_max = 0;
-        jingli_use = 0;
         currTanSuoObj = null;
         currQuYu = null;
         list_position = null;
@@ -69,7 +40,6 @@ public sealed partial class CunDangManager
         currZhanChangResult = null;
         isOpenWaBao = false;
         bol_isXinShouTiShiOpened = false;
-        list_xinshoutixing = null;
         currTanChuangXiaoXiStr = null;
 
         currImgShowPosigion = null;

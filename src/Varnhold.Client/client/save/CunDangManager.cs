@@ -32,42 +32,10 @@ public sealed partial class CunDangManager : BaseClass<CunDangManager>
     public bool tishiNewBanBen { get; set; }
     public bool isTestFu { get; set; }
 
-    // catalogue copies
-    public List<Hero.Hero_base> list_heroBase { get; set; }
-    public List<Skill.Skill_ZhuDong> list_skillbase_zhudong { get; set; }
-    public List<Skill.Skill_BeiDong> list_skillbase_beidong { get; set; }
-    public List<Map> list_mapbase { get; set; }
-    public List<Map.QuYu> list_quyubase { get; set; }
-    public List<Goods.Goods_Base> list_goodsbase { get; set; }
-
-    // save data
-    public List<User.UserSet> list_userset { get; set; }
-    public List<User.UserHuoBi> list_huobi { get; set; }
-    public List<User.ZhuanYeItem> list_zhuanye { get; set; }
-    public List<FangAnModel> list_fangan { get; set; }
-    public List<Hero.Hero_save> list_herosave { get; set; }
-    public List<Hero.Hero_save> list_herofulu { get; set; }
-    public List<Goods.GoodsKongJian> list_goods_count { get; set; }
-    public byte[] _bagBytes { get; set; }
-    public byte[] _warehouseBytes { get; set; }
-    public byte[] _cailiaoBytes { get; set; }
-    public byte[] _otherBytes { get; set; }
-    public Dictionary<string, int> dic_juntuankeji { get; set; }
-    public List<YuYan> list_yuyan { get; set; }
-    public List<Hero.HJiaChengModel> list_jiacheng { get; set; }
-    public List<User.DiJingChuanSong> list_dijingchuansong { get; set; }
-    public List<Skill.Skill_BeiDong_Ku> list_beidongskillku { get; set; }
-    public List<Skill.Skill_ZhuanJing_Ku> list_zhuanjingskillku { get; set; }
-    public List<Skill.Skill_ZhuanJing_Use> list_zhuanjingskilluse { get; set; }
-    public List<Hero.HeroBianShenCard> list_herobianshencard { get; set; }
-    public List<User.UserOther> list_userother { get; set; }
-    public JunTuan currJunTuanObj { get; set; }
-    public List<Work> currListWork { get; set; }
+    // the save data the bundles fill is the cache's table of slots (CunDangManager.CachedMembers.cs)
 
     // main-screen and main-scene state
     public List<string> list_npcName_cangetwork { get; set; }
-    public int jingli_max { get; set; }
-    public int jingli_use { get; set; }
     public TanSuo currTanSuoObj { get; set; }
     public Map.QuYu currQuYu { get; set; }
     public List<MapPositionRecord> list_position { get; set; }
@@ -87,7 +55,6 @@ public sealed partial class CunDangManager : BaseClass<CunDangManager>
     public FireDongHua currFireDongHua_play { get; set; }
     public GuanQia.ZhanChangResult currZhanChangResult { get; set; }
     public bool isOpenWaBao { get; set; }
-    public List<User.XinShouTiXing> list_xinshoutixing { get; set; }
     public bool bol_isXinShouTiShiOpened { get; set; }
     public string currTanChuangXiaoXiStr { get; set; }
 

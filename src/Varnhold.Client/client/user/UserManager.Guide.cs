@@ -30,14 +30,9 @@ public sealed partial class UserManager
         }
         Answers.Of<List<User.XinShouTiXing>>(UserRoutes.GetXinShouTiXingList(), more =>
         {
-            list.AddRange(more);
-            CacheEvents.Raise(CacheSection.Reminders);
+            Cache.Patch(nameof(CunDangManager.list_xinshoutixing), () => list.AddRange(more));
             callback?.Invoke();
-        }, _ =>
-        {
-            CacheEvents.Raise(CacheSection.Reminders);
-            callback?.Invoke();
-        });
+        }, _ => callback?.Invoke());
     }
 
     public void CreateXinShouZhiYinByOrder(Action<User.XinShouZhiYin> callback)

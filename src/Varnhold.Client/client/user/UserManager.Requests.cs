@@ -14,11 +14,11 @@ public sealed partial class UserManager
     {
         Answers.Text(UserRoutes.SetUserSet(currKey ?? "", currValue ?? ""), _ =>
         {
-            var list = Cache.list_userset;
-            if (list != null)
-                foreach (var row in list)
+            Cache.Patch(nameof(CunDangManager.list_userset), () =>
+            {
+                foreach (var row in Cache.list_userset ?? [])
                     if (row != null && row.UKey == currKey) { row.UValue = currValue; break; }
-            CacheEvents.RaiseFor(nameof(DataGroup.list_userset));
+            });
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }
@@ -30,7 +30,6 @@ public sealed partial class UserManager
         Answers.Text(UserRoutes.SetUserSet_more(joined), data =>
         {
             JieXiUserSetList(MyTool.FromJSON<List<User.UserSet>>(data) ?? new List<User.UserSet>());
-            CacheEvents.RaiseFor(nameof(DataGroup.list_userset));
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

@@ -25,24 +25,22 @@ public sealed partial class UserManager : BaseClass<UserManager>
     public void JieXiZhuanYeList(List<User.ZhuanYeItem> list) => Cache.list_zhuanye = list;
     public void JieXiUserOtherList(List<User.UserOther> list) => Cache.list_userother = list;
 
-    // --- patches of one record outside a bundle; each tells the cache's watchers ---
+    // --- patches of one record outside a bundle; the cache tells its watchers ---
 
     /// <summary>The server the account routes go to.</summary>
     public void KeepQuFu(string quFu) => Cache.currQuFu = quFu;
 
     /// <summary>The purse an answer carried apart from a bundle replaces the cached one.</summary>
-    public void KeepHuoBiList(List<User.UserHuoBi> list)
-    {
-        JieXiHuoBiList(list);
-        CacheEvents.RaiseFor(nameof(DataGroup.list_huobi));
-    }
+    public void KeepHuoBiList(List<User.UserHuoBi> list) => JieXiHuoBiList(list);
 
     /// <summary>The energy held and spent, as an answer carried it.</summary>
     public void SetJingLi(int max, int use)
     {
-        Cache.jingli_max = max;
-        Cache.jingli_use = use;
-        CacheEvents.Raise(CacheSection.Energy);
+        using (CacheEvents.Together())
+        {
+            Cache.jingli_max = max;
+            Cache.jingli_use = use;
+        }
     }
 
     /// <summary>The energy spent, as an answer carried it (the energy held stays).</summary>

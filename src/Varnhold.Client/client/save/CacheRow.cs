@@ -1,0 +1,24 @@
+namespace Varnhold.Client;
+
+/// <summary>One member of the save cache as the table names it: the slot, its section and how a bundle fills it.</summary>
+public sealed class CacheRow
+{
+    /// <summary>The member of <see cref="CunDangManager"/>.</summary>
+    public string Name { get; init; }
+
+    /// <summary>The bundle member that fills it, or null for a member only its manager keeps.</summary>
+    public string Member { get; init; }
+
+    public CacheSection Section { get; init; }
+
+    public CacheMerge Merge { get; init; }
+
+    /// <summary>The bundle's value of <see cref="Member"/> (null when the bundle does not carry it).</summary>
+    public Func<DataGroup, object> Carried { get; init; }
+
+    /// <summary>Takes the carried value into the slot; the slot's write raises the section.</summary>
+    public Action<DataGroup> Take { get; init; }
+
+    /// <summary>Empties the slot without telling anyone, as entering another save does.</summary>
+    public Action<CunDangManager> Clear { get; init; }
+}
