@@ -135,7 +135,7 @@ public sealed class TopBarTests : IDisposable
         Main.tran_btn_tuichu.GetComponent<UIButton>().Press();
         var sure = _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>();
         // the place as the naming mode shows it
-        Assert.Equal(ShownText.Of("确定要<color=red>退出到登录界面</color>吗？\n<color=#BB3D00>正在前往<color=#842B00>闪金镇</color>的移动路径会被取消，回来后需要重新规划</color>"), sure.ShownText);
+        Assert.Equal(ShownText.Of("确定要<color=red>退出到选择存档</color>吗？\n<color=#BB3D00>正在前往<color=#842B00>闪金镇</color>的移动路径会被取消，回来后需要重新规划</color>"), sure.ShownText);
         sure.No.Press();
         _f.Drain();
         Assert.False(Main.IsDestroyed);
@@ -147,7 +147,7 @@ public sealed class TopBarTests : IDisposable
     public void Leaving_without_a_walk_asks_only_the_question(string only)
     {
         var route = only == null ? null : new List<string> { only };
-        Assert.Equal("确定要<color=red>退出到登录界面</color>吗？", Panel_main.LeaveQuestion(route));
+        Assert.Equal("确定要<color=red>退出到选择存档</color>吗？", Panel_main.LeaveQuestion(route));
     }
 
     [Theory]
