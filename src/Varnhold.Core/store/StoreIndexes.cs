@@ -33,10 +33,13 @@ public static class StoreIndexes
     public static readonly StoreIndex ListingByEndTime = new("PaiMaiModel", "GEndTime", "{0}", "$.GEndTime");
     public static readonly StoreIndex ListingByPriceType = new("PaiMaiModel", "GPriceType", "{0}", "$.GPriceType");
 
+    /// <summary>The auction's listings by the name of their goods, which a search for a word scans without reading a listing.</summary>
+    public static readonly StoreIndex ListingByName = new("PaiMaiModel", "GName", "{0}", "$.GName");
+
     public static readonly StoreIndex[] All =
     {
         GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, SystemLogByTime,
-        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType,
+        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType, ListingByName,
     };
 
     /// <summary>The indexes of one collection (none for most).</summary>
