@@ -79,6 +79,18 @@ public static partial class LocalDB
     }
 
     /// <summary>
+    /// The fields <paramref name="select"/> picks (a document expression such as "{n: $.Goods.GName}") of the records
+    /// of one save whose key in <paramref name="index"/> is <paramref name="key"/>, one small document per record as
+    /// the walk reaches it: the records themselves are never kept, so a read of many large records holds only what
+    /// it picked. End the walk before the next operation on the store.
+    /// </summary>
+    public static IEnumerable<BsonDocument> PickByIndex<T>(StoreIndex index, long uId, BsonValue key, BsonExpression select)
+    {
+        ArgumentNullException.ThrowIfNull(select);
+        return QueryByIndex<T>(index, uId, key).Select(select).ToDocuments();
+    }
+
+    /// <summary>
     /// A stretch of one save's records in the order of <paramref name="index"/>, an index whose key starts with the
     /// save's id and a colon: <paramref name="limit"/> records after the first <paramref name="skip"/>. The walk goes
     /// along the index and stops at the stretch's end, so the records after it are never read.

@@ -37,6 +37,17 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         return new PageData<YouJianModel> { Items = items, Total = total, Page = page, PageSize = size };
     }
 
+    /// <summary>
+    /// How many of the save's mails bear exactly this title, read through the index on the save and the title: the
+    /// count follows the mails of that title, not the mailbox.
+    /// </summary>
+    public int CountYouJianByTitle(long uId, string title)
+    {
+        if (title == null) return 0;
+        var index = StoreIndexes.MailByTitle;
+        return LocalDB.SelectByIndex<YouJianModel>(index, uId, index.KeyOf(uId, title)).Count(m => m.YTitle == title);
+    }
+
     /// <summary>The most mails a page read sends.</summary>
     public const int MailPageSizeMax = 50;
 
