@@ -93,7 +93,8 @@ public static partial class LocalDB
     /// <summary>
     /// A stretch of one save's records in the order of <paramref name="index"/>, an index whose key starts with the
     /// save's id and a colon: <paramref name="limit"/> records after the first <paramref name="skip"/>. The walk goes
-    /// along the index and stops at the stretch's end, so the records after it are never read.
+    /// along the index and stops at the stretch's end, so the records after it are never read, and those before it
+    /// only as far as their keys.
     /// </summary>
     public static List<T> SelectStretchOfSave<T>(StoreIndex index, long uId, int skip, int limit)
     {
@@ -103,7 +104,11 @@ public static partial class LocalDB
         // ';' follows ':' in every collation, so the range holds exactly the keys that begin with the save's id and ':'
         string id = uId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var range = BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", new BsonValue(id + ":"), new BsonValue(id + ";"));
-        return col.Query().Where(range).OrderBy(index.Expression).Offset(Math.Max(0, skip)).Limit(Math.Max(0, limit)).ToList();
+        // the walk picks only the keys: a record passed over is read no further than its first fields, and only
+        // the stretch's own records are then read whole, by their keys
+        var keys = col.Query().Where(range).OrderBy(index.Expression).Select("$._id")
+            .Offset(Math.Max(0, skip)).Limit(Math.Max(0, limit)).ToDocuments().Select(d => d["_id"]).ToList();
+        return keys.Select(k => col.FindById(k)).Where(r => r != null).ToList();
     }
 
     /// <summary>How many records one save has in a collection, counted on the keys of the index on the save alone.</summary>
