@@ -38,6 +38,16 @@ public class MailTests : AccountTestBase
     }
 
     [Fact]
+    public void Mails_of_a_title_are_counted_for_the_save_by_the_exact_title()
+    {
+        AddZhuJue(Other);
+        foreach (var (save, title) in new[] { (U, "掉落溢出"), (U, "掉落溢出"), (U, "Overflow"), (U, "overflow"), (U, "掉落溢出邮件"), (Other, "掉落溢出") })
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", save, title, "", 0, null));
+        Assert.Equal((2, 1, 1, 1, 0), (Mail.CountYouJianByTitle(U, "掉落溢出"), Mail.CountYouJianByTitle(U, "Overflow"),
+            Mail.CountYouJianByTitle(U, "overflow"), Mail.CountYouJianByTitle(Other, "掉落溢出"), Mail.CountYouJianByTitle(U, "溢出")));
+    }
+
+    [Fact]
     public void An_empty_mailbox_is_one_empty_page()
     {
         var got = Mail.GetYouJianModelPage(U, 3, 10);
