@@ -299,8 +299,9 @@ public class SlotListTests : IDisposable
         _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
         Tap(List.GetChild(0));
         _ui.Frames(5);
-        // nothing touched the save or opened the backups while the copy ran
+        // nothing touched the save or opened the backups while the copy ran; entering waits behind its cover
         Assert.Empty(_db.Prepared);
+        Assert.True(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
         Assert.Null(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Backups"));
         _db.SlowBackup.SetResult("");
         _ui.Frames(3);

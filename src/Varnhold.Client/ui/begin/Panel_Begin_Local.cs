@@ -356,7 +356,7 @@ public sealed partial class Panel_Begin_Local : Panel
     {
         if (!PrivacyAccepted()) return;
         TakeBackup();
-        AfterBackup(() => StartRoutine(EnterBehindCover(id)));
+        StartRoutine(EnterBehindCover(id));
     }
 
     // The loading image of the list goes too: a failed start leaves the player on a usable list.
