@@ -23,6 +23,10 @@ public class AuctionSearchBenchmarks
     [Params(1, 10, 100)]
     public int Scale;
 
+    /// <summary>The save that searches: the big one (ten listings of its own) or the one grown as long play grows it.</summary>
+    [Params(ScaledSave.Big, ScaledSave.LongPlay)]
+    public long Save;
+
     private string _folder;
     private HttpModel _first, _later, _narrowed;
     private BsonValue[] _pageIds;
@@ -31,9 +35,9 @@ public class AuctionSearchBenchmarks
     public void Setup()
     {
         _folder = ScaledSave.Open(Scale);
-        _first = Search("不限", 0);
-        _later = Search("不限", 7);
-        _narrowed = Search(ScaledSave.Kinds[0], 0);
+        _first = Search(Save, "不限", 0);
+        _later = Search(Save, "不限", 7);
+        _narrowed = Search(Save, ScaledSave.Kinds[0], 0);
         var page = MyTool.FromJSON<PageData<PaiMaiModel>>(Request(_first).Data);
         if (page.Items.Count != PaiMaiRules.PageSize) throw new InvalidOperationException("第一页不是10条：" + page.Items.Count);
         _pageIds = page.Items.Select(p => new BsonValue(p.Id)).ToArray();
@@ -41,9 +45,9 @@ public class AuctionSearchBenchmarks
     }
 
     // the panel's search: every save's listings, sorted by unit price ascending, on page p
-    private static HttpModel Search(string key, int p) => new()
+    private static HttpModel Search(long save, string key, int p) => new()
     {
-        UId = ScaledSave.Big,
+        UId = save,
         DataList1 = { "0", "不限", "不限", "不限", "不限", "不限", "不限", "不限", key, "按单价", "升序", p.ToString(System.Globalization.CultureInfo.InvariantCulture), "0" },
     };
 

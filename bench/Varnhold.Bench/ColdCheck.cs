@@ -9,7 +9,9 @@ namespace Varnhold.Bench;
 /// The start-up look at a database file as launch meets it, once in a fresh process ("cold-check SCALE [rounds]"):
 /// each round a new process copies the file of <see cref="ScaledSave"/> of that scale plainly (as a backup copies)
 /// and then looks at the copy, both for the first time in that process, and reports the two times. Run from the bench
-/// published ReadyToRun as the game is (see the README) for the code the game runs.
+/// published ReadyToRun as the game is (see the README) for the code the game runs. Each round also counts the
+/// methods compiled while the look ran, on every thread of the process (the look's walk runs on workers too) and on
+/// its own thread; "VARNHOLD_BENCH_JIT=1" before "cold-check-once FILE" lists them with the thread of each.
 /// </summary>
 public static class ColdCheck
 {
@@ -33,7 +35,7 @@ public static class ColdCheck
             var f = line.Split(' ');
             copies.Add(double.Parse(f[1], CultureInfo.InvariantCulture));
             looks.Add(double.Parse(f[2], CultureInfo.InvariantCulture));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: plain copy {copies[^1]:F1} ms, look {looks[^1]:F1} ms, again {f[3]} ms (the look compiled {f[4]} methods on its own thread in {f[5]} ms)"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1}: plain copy {copies[^1]:F1} ms, look {looks[^1]:F1} ms, again {f[3]} ms (while the look ran, {f[6]} methods were compiled on all threads in {f[7]} ms, {f[4]} of them on the look's own thread in {f[5]} ms)"));
         }
         double c = Median(copies), l = Median(looks);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -62,19 +64,27 @@ public static class ColdCheck
             using var watch = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_JIT") == "1" ? new JitWatch() : null;
             Thread.Sleep(watch != null ? 1000 : 0);
             watch?.Start();
+            // the walk spreads over worker threads: what they compile counts as much as the calling thread's own
             long jitBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
             var jitTimeBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            long jitAllBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: false);
+            var jitAllTimeBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: false);
             w.Restart();
             var state = SaveFileCheck.Check(copy).State;
             double looked = w.Elapsed.TotalMilliseconds;
             long jitted = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jitBefore;
             double jitMs = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitTimeBefore).TotalMilliseconds;
-            if (watch != null) foreach (string m in watch.Stop(LinuxThreadId())) Console.WriteLine("JIT " + m);
+            long jittedAll = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: false) - jitAllBefore;
+            double jitAllMs = (System.Runtime.JitInfo.GetCompilationTime(currentThread: false) - jitAllTimeBefore).TotalMilliseconds;
+            int own = LinuxThreadId();
+            if (watch != null)
+                foreach (var (thread, m) in watch.StopAll())
+                    Console.WriteLine("JIT " + (thread == own ? "own " : "thread " + thread.ToString(CultureInfo.InvariantCulture) + " ") + m);
             if (state != SaveFileState.Sound) throw new InvalidOperationException("文件被判为损坏");
             w.Restart();
             SaveFileCheck.Check(copy);
             double again = w.Elapsed.TotalMilliseconds;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT {copied:F2} {looked:F2} {again:F2} {jitted} {jitMs:F1}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT {copied:F2} {looked:F2} {again:F2} {jitted} {jitMs:F1} {jittedAll} {jitAllMs:F1}"));
             return 0;
         }
         finally

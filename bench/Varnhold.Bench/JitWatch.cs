@@ -4,7 +4,7 @@ using System.Diagnostics.Tracing;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// Lists the methods the runtime compiles on the calling thread while it watches (the code ReadyToRun did not
+/// Lists the methods the runtime compiles while it watches, on the calling thread or on every thread (the code ReadyToRun did not
 /// cover, or that it could not use), from the runtime's own compile events.
 /// </summary>
 public sealed class JitWatch : EventListener
@@ -19,6 +19,14 @@ public sealed class JitWatch : EventListener
         _on = false;
         Thread.Sleep(1500); // the events arrive a little late
         return _seen.Where(s => s.Thread == thread).Select(s => s.Method).ToList();
+    }
+
+    /// <summary>Stops watching and gives every method compiled meanwhile, on any thread, with the thread's id.</summary>
+    public List<(long Thread, string Method)> StopAll()
+    {
+        _on = false;
+        Thread.Sleep(1500); // the events arrive a little late
+        return _seen.ToList();
     }
 
     protected override void OnEventSourceCreated(EventSource source)

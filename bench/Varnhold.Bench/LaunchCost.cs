@@ -12,12 +12,14 @@ namespace Varnhold.Bench;
 /// ("launch-compare [rounds] [game dll|-] [scale]"; needs a display, e.g. xvfb-run). Each run is a fresh process, the
 /// two kinds taking turns, timed from the process's own start: the game as run.sh starts it (its published build and
 /// launch settings, a fresh data folder, or with a scale of 1, 10 or 100 a data folder holding a copy of that file of
-/// <see cref="ScaledSave"/> with its two saves) until the save list's empty row shows, the empty window of the same
-/// size until its first frame is on screen.
+/// <see cref="ScaledSave"/> with its saves) until the save list shows to the player (its empty row drawn and the
+/// opening image over it gone), the empty window of the same size until its first frame is on screen.
 /// </summary>
 public static class LaunchCost
 {
     private const string SaveListText = "还没创建存档";
+    // the opening image over the list
+    private const string OpeningImage = "Canvas/Panel_Begin/Canvas/Image_content/Image_kaichang";
 
     public static int Compare(int rounds, string gameDll, int scale = 0)
     {
@@ -91,7 +93,9 @@ public static class LaunchCost
         string dir = scale > 0 ? ScaledSave.CopyToNewFolder(scale) : Path.Combine(Path.GetTempPath(), "varnhold-bench-launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         string steps = Path.Combine(dir, "steps.txt");
-        File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "elapsed", "quit" });
+        // the list is built under the opening image, which covers it for its first second: the player sees the
+        // list once the image has gone
+        File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "waitgone " + OpeningImage, "elapsed", "quit" });
         // run.sh ends by becoming the game's process: its start is the script's
         var psi = new ProcessStartInfo(gameDll.EndsWith(".sh", StringComparison.Ordinal) ? gameDll : "dotnet");
         if (!gameDll.EndsWith(".sh", StringComparison.Ordinal)) psi.ArgumentList.Add(gameDll);

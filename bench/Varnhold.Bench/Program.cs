@@ -27,6 +27,9 @@ public static class Program
             case "window-begin-drawn": return WindowCost.RunBegin(skipIdle: false);
             case "window-begin-skipped": return WindowCost.RunBegin(skipIdle: true);
             case "battle-as-game": return BattleOnce.RunAsGame(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
+            case "route-burst": return RouteBurst.Run(args.Length > 1 ? int.Parse(args[1]) : 2000, args.Length > 2 ? int.Parse(args[2]) : 3);
+            case "backup-frame": return BackupFrame.Run(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 3);
+            case "route-probe": return RouteProbe.Run(args.Skip(1).ToArray());
             case "tidy-probe": return TidyProbe.Run(args.Length > 1 ? args[1] : "");
             case "cold-check": return ColdCheck.Compare(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 5);
             case "cold-check-once": return ColdCheck.Once(args[1]);

@@ -14,7 +14,8 @@ namespace Varnhold.Bench;
 /// 1×, 10× and 100×: the quest list with completion ("Work/GetWorkListByUId") and the area refresh
 /// ("Map/GetDataMainLoad", its half-second throttle stepped past before each call), for the save whose bag stays
 /// at 100 stacks (<see cref="ScaledSave.Listed"/>, the rest of the save growing) and the one whose bag grows with
-/// the scale (<see cref="ScaledSave.Big"/>). Beside them, what the judgement needs, read raw: the save's quests
+/// the scale (<see cref="ScaledSave.Big"/>), and the save grown as long play grows it (<see cref="ScaledSave.LongPlay"/>:
+/// full storage, 500 finished quests, 2,000 mails and 1,000 captives at 100×). Beside them, what the judgement needs, read raw: the save's quests
 /// and its bag through the index on the save and the position.
 /// </summary>
 [MemoryDiagnoser]
@@ -26,7 +27,7 @@ public class QuestCheckBenchmarks
     [Params(1, 10, 100)]
     public int Scale;
 
-    [Params(ScaledSave.Listed, ScaledSave.Big)]
+    [Params(ScaledSave.Listed, ScaledSave.Big, ScaledSave.LongPlay)]
     public long Save;
 
     private string _folder;

@@ -21,11 +21,11 @@ namespace Varnhold.Bench;
 /// saves beside the ten of <see cref="Big"/>. Each scale's file is built once into a cache folder and copied for every
 /// benchmark process.
 /// </summary>
-public static class ScaledSave
+public static partial class ScaledSave
 {
     public const long Big = 7001;
     public const long Listed = 7002;
-    private const int ShapeVersion = 3;
+    private const int ShapeVersion = 4;
 
     /// <summary>The region both saves stand in.</summary>
     public const string Region = "北郡修道院";
@@ -89,6 +89,7 @@ public static class ScaledSave
         FillSave(Big, bag: 100 * scale, warehouse: 100 * scale, materials: 50 * scale, heroes: 10 * scale, mails: 10 * scale, logs: 1000 * scale, rng);
         FillSave(Listed, bag: 100, warehouse: 100 * scale, materials: 50 * scale, heroes: 10, mails: 10, logs: 1000, rng);
         FillAuction(50 * scale, rng);
+        FillLongPlay(scale, rng);
         LocalDB.Close();
         string tmp = target + ".tmp";
         File.Copy(Path.Combine(folder, AppPaths.DatabaseFileName), tmp, true);

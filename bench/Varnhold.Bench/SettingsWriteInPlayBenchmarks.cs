@@ -1,6 +1,5 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
@@ -9,14 +8,15 @@ using Varnhold.Server;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// Writing three settings as play writes them: never twice in a row, but after other writes of the save, made untimed
-/// before each measured call: a gold change (the currency row and a currency-log row, as loot and trade write them)
-/// and one setting of another key (the area the player stands in, as each move writes it). The route ("User/SetUserSet_more") stands beside a bare transaction updating the same
-/// three rows after the same write. One call an iteration, so that each measured write follows its own other write;
-/// every measured write is checked to have reached the store.
+/// Writing three settings as play writes them: never twice in a row, but each after other writes of the save: a gold
+/// change (the currency row and a currency-log row, as loot and trade write them) and one setting of another key (the
+/// area the player stands in, as each move writes it). Each measured call is a run of such play steps, the other
+/// writes and then the three settings, so that the fixed cost of one timed call weighs on neither side: the route
+/// ("User/SetUserSet_more") beside a bare transaction updating the same three rows, and the other writes alone, which
+/// both sides share (a side's own cost is its time less theirs). Every write is checked to have reached the store.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 20, iterationCount: 100, invocationCount: 1)]
+[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 public class SettingsWriteInPlayBenchmarks
 {
     private const long U = 1;
@@ -55,9 +55,11 @@ public class SettingsWriteInPlayBenchmarks
         try { Directory.Delete(_folder, true); } catch (IOException) { }
     }
 
-    /// <summary>The other write of play, untimed, before every measured call.</summary>
-    [IterationSetup]
-    public void WriteSomethingElse()
+    /// <summary>The play steps of one measured call.</summary>
+    public const int Steps = 16;
+
+    /// <summary>The other writes of one play step: a gold change, then the area setting.</summary>
+    private void WriteSomethingElse()
     {
         string gold = null, area = null;
         LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => gold = UserService.Instance.AddHuoBiValue(U, UserService.HuoBi_JinBi, 7, "战斗掉落")));
@@ -65,18 +67,38 @@ public class SettingsWriteInPlayBenchmarks
         if (gold != "" || area != "") throw new InvalidOperationException("其它写入失败：" + gold + area);
     }
 
-    [Benchmark(Baseline = true)]
-    public bool RawTransactionWriteThree() => RouteBenchmarks.WriteRaw(_rows, (++_n).ToString(CultureInfo.InvariantCulture));
+    [Benchmark(OperationsPerInvoke = Steps)]
+    public int OtherWritesOnly()
+    {
+        for (int i = 0; i < Steps; i++) WriteSomethingElse();
+        return _moves;
+    }
 
-    [Benchmark]
+    [Benchmark(Baseline = true, OperationsPerInvoke = Steps)]
+    public bool RawTransactionWriteThree()
+    {
+        bool all = true;
+        for (int i = 0; i < Steps; i++)
+        {
+            WriteSomethingElse();
+            all &= RouteBenchmarks.WriteRaw(_rows, (++_n).ToString(CultureInfo.InvariantCulture));
+        }
+        return all;
+    }
+
+    [Benchmark(OperationsPerInvoke = Steps)]
     public ResultJson RouteWriteThree()
     {
-        string v = (++_n).ToString(CultureInfo.InvariantCulture);
-        _write.DataList1[0] = "默认战斗速度_" + v + ",游戏音乐_" + v + ",游戏音效_" + v;
         ResultJson r = null;
-        LocalDB.RunInScope(() => r = LocalServer.Route("User/SetUserSet_more", _write));
-        if (r == null || !r.IsSuccess || !RouteBenchmarks.Carries(r.Data, v))
-            throw new InvalidOperationException("设置未写入：" + (r?.Message ?? "无回答"));
+        for (int i = 0; i < Steps; i++)
+        {
+            WriteSomethingElse();
+            string v = (++_n).ToString(CultureInfo.InvariantCulture);
+            _write.DataList1[0] = "默认战斗速度_" + v + ",游戏音乐_" + v + ",游戏音效_" + v;
+            LocalDB.RunInScope(() => r = LocalServer.Route("User/SetUserSet_more", _write));
+            if (r == null || !r.IsSuccess || !RouteBenchmarks.Carries(r.Data, v))
+                throw new InvalidOperationException("设置未写入：" + (r?.Message ?? "无回答"));
+        }
         return r;
     }
 }

@@ -6,7 +6,7 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "waitany A|B", "waitfor SECONDS A|B" (fails when none shows within that many
+/// "frames N", "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
 /// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
 /// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
@@ -86,6 +86,14 @@ public sealed class ScriptRunner
                     string[] wanted = cmd == "waitany" ? arg.Split('|') : new[] { arg };
                     if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waited = 0; continue; }
                     if (++_waited > WaitLimit) { Fail(engine, "text never shown: " + arg); }
+                    return;
+                }
+                case "waitgone":
+                {
+                    // the object at the path no longer drawn (or not there), as a cover over what is already built
+                    var go = engine.Scenes.Find(arg);
+                    if (go == null || !go.ActiveInHierarchy) { _next++; _waited = 0; continue; }
+                    if (++_waited > WaitLimit) { Fail(engine, "never gone: " + arg); }
                     return;
                 }
                 case "waitfor":

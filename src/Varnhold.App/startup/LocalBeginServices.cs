@@ -72,6 +72,9 @@ public sealed class LocalBeginServices : IBeginServices
         return "";
     }
 
+    /// <summary>The backup on a worker thread that has the store to itself while it copies the file.</summary>
+    public Task<string> StartBackup() => LocalDB.RunOnWorker(WriteBackup);
+
     public bool EnsureWorkingDatabase(out string error)
     {
         error = "";

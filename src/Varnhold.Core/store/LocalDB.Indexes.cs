@@ -78,6 +78,44 @@ public static partial class LocalDB
         return ForOperation().GetCollection(name).Query().Where(IndexLookup(index, uId, key)).ToDocuments().ToList();
     }
 
+    /// <summary>
+    /// The fields <paramref name="select"/> picks (a document expression such as "{n: $.Goods.GName}") of the records
+    /// of one save whose key in <paramref name="index"/> is <paramref name="key"/>, one small document per record as
+    /// the walk reaches it: the records themselves are never kept, so a read of many large records holds only what
+    /// it picked. End the walk before the next operation on the store.
+    /// </summary>
+    public static IEnumerable<BsonDocument> PickByIndex<T>(StoreIndex index, long uId, BsonValue key, BsonExpression select)
+    {
+        ArgumentNullException.ThrowIfNull(select);
+        return QueryByIndex<T>(index, uId, key).Select(select).ToDocuments();
+    }
+
+    /// <summary>
+    /// A stretch of one save's records in the order of <paramref name="index"/>, an index whose key starts with the
+    /// save's id and a colon: <paramref name="limit"/> records after the first <paramref name="skip"/>. The walk goes
+    /// along the index and stops at the stretch's end, so the records after it are never read, and those before it
+    /// only as far as their keys.
+    /// </summary>
+    public static List<T> SelectStretchOfSave<T>(StoreIndex index, long uId, int skip, int limit)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        var col = Collection<T>(ForOperation());
+        if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        // ';' follows ':' in every collation, so the range holds exactly the keys that begin with the save's id and ':'
+        string id = uId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var range = BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", new BsonValue(id + ":"), new BsonValue(id + ";"));
+        // the walk picks only the keys: a record passed over is read no further than its first fields, and only
+        // the stretch's own records are then read whole, by their keys
+        var keys = col.Query().Where(range).OrderBy(index.Expression).Select("$._id")
+            .Offset(Math.Max(0, skip)).Limit(Math.Max(0, limit)).ToDocuments().Select(d => d["_id"]).ToList();
+        return keys.Select(k => col.FindById(k)).Where(r => r != null).ToList();
+    }
+
+    /// <summary>How many records one save has in a collection, counted on the keys of the index on the save alone.</summary>
+    public static int CountOfSave<T>(long uId) =>
+        Collection<T>(ForOperation()).Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
+            .Select(UIdIndexPath).ToDocuments().Count();
+
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
 

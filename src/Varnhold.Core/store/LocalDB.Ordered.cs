@@ -32,4 +32,19 @@ public static partial class LocalDB
         return col.Query().Where(BsonExpression.Create(index.Expression + " " + comparison + " @0", value ?? BsonValue.Null))
             .Select(index.Expression).ToDocuments().Count();
     }
+
+    /// <summary>
+    /// The records of type T whose text in one of the collection's declared one-field indexes contains
+    /// <paramref name="word"/>, found by scanning the index's keys (as the file compares texts, blind to letter case,
+    /// so a caller that needs an exact match checks each record it gets); only the records found are read.
+    /// </summary>
+    public static List<T> SelectByIndexContaining<T>(StoreIndex index, string word)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        var col = Collection<T>(ForOperation());
+        if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        // the word is a parameter, never part of the expression; its own wildcards only widen what the caller checks
+        string pattern = "%" + (word ?? "") + "%";
+        return col.Query().Where(BsonExpression.Create(index.Expression + " LIKE @0", new BsonValue(pattern))).ToList();
+    }
 }

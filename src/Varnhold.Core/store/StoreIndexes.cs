@@ -33,10 +33,21 @@ public static class StoreIndexes
     public static readonly StoreIndex ListingByEndTime = new("PaiMaiModel", "GEndTime", "{0}", "$.GEndTime");
     public static readonly StoreIndex ListingByPriceType = new("PaiMaiModel", "GPriceType", "{0}", "$.GPriceType");
 
+    /// <summary>A save's mails in the order they were made (the save, then the id written to a fixed width, so texts sort as numbers).</summary>
+    public static readonly StoreIndex MailInOrder =
+        new("YouJianModel", "UIdOrder", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D20')", "$.UId", "$._id");
+
+    /// <summary>A save's mails of one title (titles compare as the file's texts do, blind to letter case).</summary>
+    public static readonly StoreIndex MailByTitle =
+        new("YouJianModel", "UIdTitle", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.YTitle");
+
+    /// <summary>The auction's listings by the name of their goods, which a search for a word scans without reading a listing.</summary>
+    public static readonly StoreIndex ListingByName = new("PaiMaiModel", "GName", "{0}", "$.GName");
+
     public static readonly StoreIndex[] All =
     {
         GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, SystemLogByTime,
-        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType,
+        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType, ListingByName, MailInOrder, MailByTitle,
     };
 
     /// <summary>The indexes of one collection (none for most).</summary>

@@ -62,6 +62,14 @@ public class SlotListTests : IDisposable
             BackedUp++;
             return "";
         }
+        // when set, the backup runs until the test ends it, as a large file's copy on its worker does
+        public TaskCompletionSource<string> SlowBackup;
+        public Task<string> StartBackup()
+        {
+            if (SlowBackup == null) return Task.FromResult(WriteBackup());
+            BackedUp++;
+            return SlowBackup.Task;
+        }
         public bool EnsureWorkingDatabase(out string error) { error = ""; return true; }
         public void OpenDatabase()
         {
@@ -305,6 +313,44 @@ public class SlotListTests : IDisposable
         Assert.Equal("<color=red>进入存档失败。磁盘空间不足：/数据\n请清理出一些磁盘空间后再试。</color>", Toast);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.Equal(2, Rows().Count);
+    }
+
+    [Fact]
+    public void While_the_backup_copies_the_file_the_list_draws_and_entering_and_the_backups_wait_for_it()
+    {
+        _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
+        _db.SlowBackup = new TaskCompletionSource<string>();
+        Varnhold.Core.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+        Start();
+        _ui.Frames(3);
+        Assert.Equal(1, _db.BackedUp);
+        Box.IsOn = true;
+        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
+        Tap(List.GetChild(0));
+        _ui.Frames(5);
+        // nothing touched the save or opened the backups while the copy ran; entering waits behind its cover
+        Assert.Empty(_db.Prepared);
+        Assert.True(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.Null(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Backups"));
+        _db.SlowBackup.SetResult("");
+        _ui.Frames(3);
+        Assert.Equal(new long[] { 77 }, _db.Prepared);
+        Assert.NotNull(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Backups"));
+        Assert.Equal(1, _db.BackedUp);
+    }
+
+    [Fact]
+    public void A_backup_that_fails_on_its_worker_is_told_when_it_ends_and_the_list_stays_usable()
+    {
+        _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
+        _db.SlowBackup = new TaskCompletionSource<string>();
+        Start();
+        _ui.Frames(3);
+        _db.SlowBackup.SetException(new IOException("No space left on device"));
+        _ui.Frames(2);
+        Assert.Contains("备份", Toast);
         Assert.Equal(2, Rows().Count);
     }
 

@@ -208,10 +208,10 @@ public class AuctionTests : AccountTestBase
     private static List<PaiMaiModel> Market()
     {
         var rng = new Random(5);
-        string[] names = { "宁神花", "铜矿石", "亚麻布" };
+        string[] names = { "宁神花", "铜矿石", "亚麻布", "Mithril锭" };
         var list = Enumerable.Range(0, 60).Select(i => new PaiMaiModel
         {
-            Id = 1000 + (i * 37 % 60), UId = 100 + i % 7, GName = names[i % 3], GSort = i % 4 == 0 ? "材料" : "制品", GType = i % 5 == 0 ? "草药" : "矿石",
+            Id = 1000 + (i * 37 % 60), UId = 100 + i % 7, GName = names[i % names.Length], GSort = i % 4 == 0 ? "材料" : "制品", GType = i % 5 == 0 ? "草药" : "矿石",
             GLevel = 1 + i % 9, GPinJie = 1 + i % 3, GPriceType = i % 11 == 0 ? 1 : 0, GPrice = 10 + rng.Next(8), GCount_paimai = 1 + rng.Next(4),
             GTotHours = 24, GCreateTime = T0.AddMinutes(-rng.Next(5)), GEndTime = T0.AddMinutes(i % 13 == 0 ? -1 : 1 + rng.Next(6)),
         }).ToList();
@@ -231,6 +231,11 @@ public class AuctionTests : AccountTestBase
     [InlineData(1, 0, 1, 0, "", 0)]
     [InlineData(1, 0, 2, 0, "", 0)]
     [InlineData(3, 0, 0, 1, "铜矿", 0)]
+    [InlineData(1, 1, 0, 0, "花", 3)]
+    [InlineData(1, 0, 0, 0, "Mithril", 0)]
+    [InlineData(1, 0, 0, 0, "mithril", 0)]
+    [InlineData(1, 0, 0, 0, "_", 0)]
+    [InlineData(1, 0, 0, 0, "%", 0)]
     [InlineData(1, 1, 0, 0, "", 4)]
     [InlineData(2, 1, 0, 1, "", 2)]
     public void A_search_pages_as_the_whole_market_sorted_would(int orderType, int orderWay, int priceType, int page, string key, int level)

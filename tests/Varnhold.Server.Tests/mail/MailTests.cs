@@ -19,6 +19,42 @@ public class MailTests : AccountTestBase
     }
 
     [Theory]
+    [InlineData(0, 10, 0, 10)]
+    [InlineData(2, 10, 2, 3)]
+    [InlineData(7, 10, 2, 3)]
+    [InlineData(-1, 10, 0, 10)]
+    [InlineData(1, 0, 1, 1)]
+    [InlineData(0, 500, 0, 23)]
+    public void A_page_of_the_mailbox_is_the_whole_list_cut_in_its_order(int asked, int size, int page, int shown)
+    {
+        for (int i = 0; i < 23; i++) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", 0, null));
+        var all = Mail.GetYouJianModelListByUId(U);
+        var got = Mail.GetYouJianModelPage(U, asked, size);
+        int cut = Math.Clamp(size, 1, YouJianModelService.MailPageSizeMax);
+        Assert.Equal(23, got.Total);
+        Assert.Equal(page, got.Page);
+        Assert.Equal(all.Skip(page * cut).Take(cut).Select(m => m.Id), got.Items.Select(m => m.Id));
+        Assert.Equal(Math.Min(shown, cut), got.Items.Count);
+    }
+
+    [Fact]
+    public void Mails_of_a_title_are_counted_for_the_save_by_the_exact_title()
+    {
+        AddZhuJue(Other);
+        foreach (var (save, title) in new[] { (U, "掉落溢出"), (U, "掉落溢出"), (U, "Overflow"), (U, "overflow"), (U, "掉落溢出邮件"), (Other, "掉落溢出") })
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", save, title, "", 0, null));
+        Assert.Equal((2, 1, 1, 1, 0), (Mail.CountYouJianByTitle(U, "掉落溢出"), Mail.CountYouJianByTitle(U, "Overflow"),
+            Mail.CountYouJianByTitle(U, "overflow"), Mail.CountYouJianByTitle(Other, "掉落溢出"), Mail.CountYouJianByTitle(U, "溢出")));
+    }
+
+    [Fact]
+    public void An_empty_mailbox_is_one_empty_page()
+    {
+        var got = Mail.GetYouJianModelPage(U, 3, 10);
+        Assert.Equal((0L, 0, 0), (got.Total, got.Page, got.Items.Count));
+    }
+
+    [Theory]
     [InlineData("", 5, 0, "必须为邮件添加标题")]
     [InlineData("t", 200, 0, "")]
     [InlineData("t", 201, 0, "标题过长")]

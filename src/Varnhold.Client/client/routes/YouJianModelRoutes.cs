@@ -4,6 +4,7 @@ namespace Varnhold.Client;
 public static class YouJianModelRoutes
 {
     public static RouteCall GetYouJianListAll() => new("YouJianModel/GetYouJianListAll");
+    public static RouteCall GetYouJianListPage(int pageIndex, int pageSize) => new("YouJianModel/GetYouJianListPage", pageIndex, pageSize);
     public static RouteCall SetYouJianIsRead(long Id) => new("YouJianModel/SetYouJianIsRead", Id);
     public static RouteCall CreateYouJianByTiaoJian() => new("YouJianModel/CreateYouJianByTiaoJian");
     public static RouteCall TiQuYouJianFuJian(long Id, int maxCount) => new("YouJianModel/TiQuYouJianFuJian", Id, maxCount);

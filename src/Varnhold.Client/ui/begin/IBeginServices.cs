@@ -43,6 +43,12 @@ public interface IBeginServices
     /// <summary>After a clean open: a copy of the database among the backups. Gives "" or why none was made.</summary>
     string WriteBackup() => "";
 
+    /// <summary>
+    /// <see cref="WriteBackup"/> started so that the window keeps drawing while the file is copied: the task ends with
+    /// its answer. Nothing else may use the database until it ends. Here it runs at once.
+    /// </summary>
+    Task<string> StartBackup() => Task.FromResult(WriteBackup());
+
     /// <summary>Makes sure the working database exists in the data folder (copied once from the packaged seed).</summary>
     bool EnsureWorkingDatabase(out string error);
 

@@ -19,6 +19,9 @@ public sealed partial class Panel_Begin_Local
         var services = Services;
         tran_loading?.SetActive(true);
         OpenLoadingForm();
+        // the start-up backup still copying the file has the store until it ends: the cover waits for it
+        while (_backup is { IsCompleted: false }) yield return null;
+        TellBackup();
         if (!Step(() => services.SetCurrentSave(id))) yield break;
         int frames = 0;
         var label = tran_loading?.Find("comText")?.GetComponent<UIText>();

@@ -80,7 +80,7 @@ public sealed partial class Panel_Begin_Local : Panel
         MyOnClick(btn_backups, () =>
         {
             TakeBackup();
-            Panels.Get<Panel_Begin_Backups>(this).LoadBackups();
+            AfterBackup(() => Panels.Get<Panel_Begin_Backups>(this).LoadBackups());
         });
         MyOnClick(btn_quitgame, MyTool.QuitGame);
     }
@@ -150,22 +150,61 @@ public sealed partial class Panel_Begin_Local : Panel
     // The file opened and listed but not yet backed up.
     private bool _backupDue;
 
+    // The copy of the file under way on its worker (null before it starts); its answer is told once, when it ends.
+    private Task<string> _backup;
+    private bool _backupTold;
+
     /// <summary>
-    /// The copy of the file just opened among the backups, taken the frame after the list first shows, or sooner when
+    /// Starts the copy of the file just opened among the backups, the frame after the list first shows, or sooner when
     /// the player acts on the list first (every button that leads to a change takes it before anything is changed).
-    /// A failure is told in the window and leaves the list usable.
+    /// The copy runs on a worker while the window keeps drawing; whatever uses the database next waits for it
+    /// (<see cref="AfterBackup"/>). A failure is told in the window and leaves the list usable.
     /// </summary>
     private void TakeBackup()
     {
         if (!_backupDue) return;
         _backupDue = false;
-        string failure;
+        _backupTold = false;
         try
         {
-            failure = Services?.WriteBackup();
+            _backup = Services?.StartBackup();
         }
         catch (Exception e)
         {
+            _backup = Task.FromException<string>(e);
+        }
+        if (_backup != null) StartRoutine(AfterBackupRoutine(null));
+    }
+
+    /// <summary>Runs <paramref name="then"/> once the backup under way has ended (at once when none is), its answer told first.</summary>
+    private void AfterBackup(Action then)
+    {
+        if (_backup == null || _backup.IsCompleted)
+        {
+            TellBackup();
+            then?.Invoke();
+            return;
+        }
+        StartRoutine(AfterBackupRoutine(then));
+    }
+
+    private IEnumerator AfterBackupRoutine(Action then)
+    {
+        var running = _backup;
+        while (running != null && !running.IsCompleted) yield return null;
+        TellBackup();
+        then?.Invoke();
+    }
+
+    private void TellBackup()
+    {
+        if (_backup == null || !_backup.IsCompleted || _backupTold) return;
+        _backupTold = true;
+        string failure;
+        if (_backup.IsCompletedSuccessfully) failure = _backup.Result;
+        else
+        {
+            var e = _backup.Exception?.GetBaseException() ?? new InvalidOperationException("备份时出错");
             GameLog.Exception("存档备份失败：" + e.Message, e);
             failure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "备份时出错";
         }
@@ -287,31 +326,35 @@ public sealed partial class Panel_Begin_Local : Panel
         TakeBackup();
         OpenSureForm("确定要<color=blue>创建一个新的存档</color>吗？", yes =>
         {
-            if (!yes) return;
-            var services = Services;
-            var slot = new User_Login
-            {
-                Id = MyTool.CreateNewId(),
-                USheBeiNo = services.DeviceNumber(),
-                UTime_create = GameClock.Now,
-            };
-            bool ok;
-            string why = "";
-            try { ok = services.InsertSlot(slot); }
-            catch (Exception e)
-            {
-                GameLog.Error("创建存档出错：" + e);
-                why = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "";
-                ok = false;
-            }
-            if (!ok)
-            {
-                OpenWaringForm("创建新用户失败！" + why, 0, why.Length > 0 ? 4f : 1.5f);
-                return;
-            }
-            OpenWaringForm("创建新存档成功！", 2, 1.5f);
-            services.RunInScope(LoadCunDangList);
+            if (yes) AfterBackup(InsertNewSlot);
         }, "操作确认");
+    }
+
+    private void InsertNewSlot()
+    {
+        var services = Services;
+        var slot = new User_Login
+        {
+            Id = MyTool.CreateNewId(),
+            USheBeiNo = services.DeviceNumber(),
+            UTime_create = GameClock.Now,
+        };
+        bool ok;
+        string why = "";
+        try { ok = services.InsertSlot(slot); }
+        catch (Exception e)
+        {
+            GameLog.Error("创建存档出错：" + e);
+            why = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "";
+            ok = false;
+        }
+        if (!ok)
+        {
+            OpenWaringForm("创建新用户失败！" + why, 0, why.Length > 0 ? 4f : 1.5f);
+            return;
+        }
+        OpenWaringForm("创建新存档成功！", 2, 1.5f);
+        services.RunInScope(LoadCunDangList);
     }
 
     private void EnterSlot(long id)

@@ -49,10 +49,19 @@ public sealed class Panel_YouJianList : Panel
         MyOnClick(btn_getfujianall, TakeAll);
     }
 
-    /// <summary>Reads every mail and pages them as the service sends them (<paramref name="firstPage"/>: back to page 1).</summary>
-    public void LoadList(bool firstPage) =>
-        AskFor<List<YouJianModel>>(YouJianModelRoutes.GetYouJianListAll(), mails =>
-            _pager.LoadFenYeMessage(mails.Where(m => m != null).ToList(), DrawPage, firstPage, 0), cover: false);
+    /// <summary>
+    /// Reads the page shown (<paramref name="firstPage"/>: back to page 1) from the service, which pages the mails in
+    /// the order of the whole list; a page turn reads the page turned to. Past the last page (mails deleted) the
+    /// service answers the last one.
+    /// </summary>
+    public void LoadList(bool firstPage) => LoadPage(firstPage ? 0 : _pager.CurrIndex);
+
+    private void LoadPage(int index) =>
+        AskFor<PageData<YouJianModel>>(YouJianModelRoutes.GetYouJianListPage(index, PageSize), page =>
+        {
+            _pager.LoadFenYeMesage_back((int)Math.Min(int.MaxValue, page.Total), LoadPage, page.Page);
+            DrawPage(page.Items.Where(m => m != null).ToList());
+        }, cover: false);
 
     // The pager cuts the pages in the service's order; each page shows newest first, and the unread count is the page's.
     private void DrawPage(List<YouJianModel> page)

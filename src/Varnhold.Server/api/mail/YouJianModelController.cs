@@ -13,6 +13,13 @@ public class YouJianModelController : ApiController<YouJianModelController>
         return Json(YouJianModelService.Instance.GetYouJianModelListByUIdAsync(model.UId));
     }
 
+    /// <summary>One page of the mailbox: the page's index (from 0, past the last page the last) and its size.</summary>
+    public ResultJson GetYouJianListPage(HttpModel model)
+    {
+        if (Check(model, 2) is { } bad) return bad;
+        return Json(YouJianModelService.Instance.GetYouJianModelPage(model.UId, I(model, 0), I(model, 1)));
+    }
+
     public ResultJson SetYouJianIsRead(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;

@@ -116,12 +116,12 @@ public partial class UserController
         state.dic_zhuanye = new Dictionary<string, ComModel>(StringComparer.Ordinal);
         foreach (var row in professions ?? new List<ComModel>())
             if (row?.Value_string2 != null) state.dic_zhuanye.TryAdd(row.Value_string2, row);
-        // only the save's own heroes can be deployed for it
+        // only the save's own heroes can be deployed for it: each sent id is looked up by its key, so the check
+        // follows the fighting party, not the roster
         if (heroIds != null)
         {
             long uId = model.UId;
-            var own = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId).ToList().Select(h => h.Id).ToHashSet();
-            heroIds = heroIds.Where(own.Contains).ToList();
+            heroIds = heroIds.Where(id => LocalDB.FindById<Hero.Hero_save>(id)?.UId == uId).ToList();
         }
         state.list_heroId = heroIds;
         state.currLevel_zhujue = level;

@@ -72,7 +72,7 @@ public partial class DataGroupService
 
     private static void MailOverflow(long uId, string msg, List<Goods> items, List<Goods> lost)
     {
-        int held = LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.YTitle == OverflowMailTitle).Count();
+        int held = YouJianModelService.Instance.CountYouJianByTitle(uId, OverflowMailTitle);
         string sent = held < OverflowMailCap
             ? YouJianModelService.Instance.AddYouJianByTiaoJian_sys("系统", uId, OverflowMailTitle,
                 "因《" + msg + "》写入掉落物品失败，因此以邮件形式发送，此类邮件最多保持5封，请及时提取！", 0, items)

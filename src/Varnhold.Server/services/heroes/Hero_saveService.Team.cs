@@ -27,12 +27,15 @@ public partial class Hero_saveService
     public List<Hero.Hero_save> GetHeroSaveListFromFangAnAsync(long uId, FangAnModel fObj_curr, bool isGetLeiRenChongWu)
     {
         if (fObj_curr?.FRecordList == null) return new List<Hero.Hero_save>();
+        // each named hero is read by its key, so the team costs what the team holds, not the roster
         var ids = fObj_curr.FRecordList.Where(r => r != null).Select(r => r.FHId).ToHashSet();
-        var all = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId).ToList();
+        var team = OwnHeroes(uId, ids);
         if (isGetLeiRenChongWu)
-            foreach (var h in all.Where(h => h.HZhiYe == "猎人" && h.HChongWuId > 0 && ids.Contains(h.Id)).ToList())
-                ids.Add(h.HChongWuId);
-        return all.Where(h => ids.Contains(h.Id)).ToList();
+        {
+            var pets = team.Where(h => h.HZhiYe == "猎人" && h.HChongWuId > 0 && !ids.Contains(h.HChongWuId)).Select(h => h.HChongWuId).ToHashSet();
+            if (pets.Count > 0) team = team.Concat(OwnHeroes(uId, pets)).OrderBy(h => h.Id).ToList();
+        }
+        return team;
     }
 
     /// <summary>
@@ -54,4 +57,8 @@ public partial class Hero_saveService
             if (pets.Contains(h.Id)) h.HIsChongWu = 1;
         return fetched.Where(h => ids.Contains(h.Id) || pets.Contains(h.Id)).ToList();
     }
+
+    // the save's own heroes among these ids, in key order (the store's order)
+    private static List<Hero.Hero_save> OwnHeroes(long uId, IEnumerable<long> ids) =>
+        ids.Select(id => LocalDB.FindById<Hero.Hero_save>(id)).Where(h => h != null && h.UId == uId).OrderBy(h => h.Id).ToList();
 }

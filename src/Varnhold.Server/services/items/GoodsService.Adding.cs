@@ -53,9 +53,10 @@ public partial class GoodsService
                 used = space.TotCount;
                 capacity = GetMaxCountEffective(uId, position);
             }
-            // One read of the position serves the stacks to top up and the recount after the write.
-            var here = GetGoodsSaveAt(uId, position);
-            cellsAfter = here.Count;
+            // The cells taken are the position's own count, which the capacity check above judges by too; only the
+            // stacks of the arriving names are read, as only they can be topped up, so an arrival costs what it
+            // touches, not everything lying at the position.
+            cellsAfter = (int)Math.Min(int.MaxValue, used);
 
             int goldAt = arrivals.FindIndex(a => a.Entry.GName == JinBi);
             if (goldAt >= 0)
@@ -67,7 +68,9 @@ public partial class GoodsService
             }
             // Stackable entries are placed before single ones, each group in list order.
             arrivals = arrivals.Where(a => a.Stack).Concat(arrivals.Where(a => !a.Stack)).ToList();
-            var present = arrivals.Any(a => a.Stack) ? StacksOf(here) : new List<Goods>();
+            var present = arrivals.Any(a => a.Stack)
+                ? StacksOf(GetGoodsSaveNamedAt(uId, position, arrivals.Where(a => a.Stack).Select(a => a.Like.GName)))
+                : new List<Goods>();
 
             long need = PlaceArrivals(uId, position, arrivals, present, long.MaxValue, false).Cells;
             if (used + need <= capacity)

@@ -15,6 +15,23 @@ public partial class GoodsService
         LocalDB.SelectByIndex<Goods_Save>(StoreIndexes.GoodsAtPosition, uId, PositionKey(uId, position))
             .Where(s => s.Goods != null && s.Goods.GPosition == position).ToList();
 
+    /// <summary>
+    /// The save's stacks at <paramref name="position"/> named exactly as one of <paramref name="names"/>, in stored
+    /// order, read through the index on the save, the position and the name: the read follows those names' stacks,
+    /// not everything that lies there.
+    /// </summary>
+    internal List<Goods_Save> GetGoodsSaveNamedAt(long uId, long position, IEnumerable<string> names)
+    {
+        var index = StoreIndexes.GoodsByName;
+        var exact = names.Where(n => !string.IsNullOrEmpty(n)).ToHashSet(StringComparer.Ordinal);
+        var found = new Dictionary<long, Goods_Save>();
+        // the index compares names blind to letter case: one lookup serves every casing, each stack kept once
+        foreach (var name in exact.Distinct(StringComparer.OrdinalIgnoreCase))
+            foreach (var s in LocalDB.SelectByIndex<Goods_Save>(index, uId, index.KeyOf(uId, position, name)))
+                if (s.Goods != null && s.Goods.GPosition == position && s.Goods.GName != null && exact.Contains(s.Goods.GName)) found.TryAdd(s.Id, s);
+        return found.Values.OrderBy(s => s.Id).ToList();
+    }
+
     /// <summary>How many documents of the save lie at <paramref name="position"/> (each takes a cell).</summary>
     internal int CountGoodsSaveAt(long uId, long position) =>
         LocalDB.CountByIndex<Goods_Save>(StoreIndexes.GoodsAtPosition, uId, PositionKey(uId, position));

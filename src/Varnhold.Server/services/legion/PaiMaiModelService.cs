@@ -38,6 +38,12 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
             total = own.Count;
             window = own;
         }
+        else if (!string.IsNullOrWhiteSpace(gKey))
+        {
+            // a search for a word reads only the listings whose names hold it
+            window = LocalDB.SelectByIndexContaining<PaiMaiModel>(StoreIndexes.ListingByName, gKey).Where(matches).ToList();
+            total = window.Count;
+        }
         else
         {
             bool countByKeys = string.IsNullOrWhiteSpace(gSort) && string.IsNullOrWhiteSpace(gType) && gLevel_min <= 0 && gLevel_max <= 0

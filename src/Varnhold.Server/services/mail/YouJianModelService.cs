@@ -21,6 +21,36 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
 
     public List<YouJianModel> GetYouJianModelListByUIdAsync(long uId) => GetYouJianModelListByUId(uId);
 
+    /// <summary>
+    /// One page of the save's mails, in the order the whole list has, read from the store: only the mails up to
+    /// the page's end are read, and only the page's are sent.
+    /// </summary>
+    public PageData<YouJianModel> GetYouJianModelPage(long uId, int pageIndex, int pageSize)
+    {
+        int size = Math.Clamp(pageSize, 1, MailPageSizeMax);
+        int page = Math.Max(0, pageIndex);
+        long total = LocalDB.CountOfSave<YouJianModel>(uId);
+        int pages = total <= 0 ? 1 : (int)((total + size - 1) / size);
+        if (page >= pages) page = pages - 1;
+        int skip = (int)Math.Min(int.MaxValue, (long)page * size);
+        var items = LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, uId, skip, size);
+        return new PageData<YouJianModel> { Items = items, Total = total, Page = page, PageSize = size };
+    }
+
+    /// <summary>
+    /// How many of the save's mails bear exactly this title, read through the index on the save and the title: the
+    /// count follows the mails of that title, not the mailbox.
+    /// </summary>
+    public int CountYouJianByTitle(long uId, string title)
+    {
+        if (title == null) return 0;
+        var index = StoreIndexes.MailByTitle;
+        return LocalDB.SelectByIndex<YouJianModel>(index, uId, index.KeyOf(uId, title)).Count(m => m.YTitle == title);
+    }
+
+    /// <summary>The most mails a page read sends.</summary>
+    public const int MailPageSizeMax = 50;
+
     public YouJianModel GetYouJianModelById(long uId, long Id) =>
         LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.Id == Id).First();
 

@@ -6,8 +6,8 @@ namespace Varnhold.Server;
 /// <summary>
 /// What judging the held quests of one save reads of it, read once for every quest judged together and only when
 /// a quest needs it: the save's statistics, its unlocked heroes, and how many pieces its unlocked bag stacks hold of
-/// the item names the quests need (from one read of the bag's stacks of those names through the index on the save,
-/// the position and the name). Made for one judgement and dropped with it: writes made after a read are not seen.
+/// the item names the quests need (from one walk of the bag's stacks of each name through the index on the save, the
+/// position and the name, picking four fields of each). Made for one judgement and dropped with it: writes made after a read are not seen.
 /// </summary>
 internal sealed class QuestCheckReads
 {
@@ -45,27 +45,26 @@ internal sealed class QuestCheckReads
         return _bagCounts.TryGetValue(name, out long n) ? n : 0;
     }
 
-    // the stored documents are read as they are, without making records of them: a count needs four fields; the
-    // index may find a name in other letter cases too (as the file compares texts), so each stack is counted once,
-    // under its exact name
+    // Only the four fields a count needs are picked from each stack as the walk reaches it, so the stacks
+    // themselves (each carrying its catalogue template) never pile up in memory; the index may find a name in other
+    // letter cases too (as the file compares texts), so each name is walked once for all its casings and each stack
+    // counted under its exact name.
     private Dictionary<string, long> CountBag()
     {
         var index = StoreIndexes.GoodsByName;
-        var stacks = new Dictionary<long, BsonDocument>();
-        foreach (var name in _names)
-            foreach (var doc in LocalDB.DocumentsByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name)))
-                stacks.TryAdd(doc["_id"].AsInt64, doc);
         var counts = new Dictionary<string, long>(StringComparer.Ordinal);
-        foreach (var doc in stacks.Values)
-        {
-            if (!doc["Goods"].IsDocument) continue;
-            var g = doc["Goods"].AsDocument;
-            if (Number(g["GPosition"]) != 0 || Number(g["GIsLock"]) != 0 || !g["GName"].IsString) continue;
-            string name = g["GName"].AsString;
-            if (_names.Contains(name)) counts[name] = counts.GetValueOrDefault(name) + Number(g["GCount"]);
-        }
+        foreach (var name in _names.Distinct(StringComparer.OrdinalIgnoreCase))
+            foreach (var doc in LocalDB.PickByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name), CountFields))
+            {
+                if (Number(doc["p"]) != 0 || Number(doc["l"]) != 0 || !doc["n"].IsString) continue;
+                string stackName = doc["n"].AsString;
+                if (_names.Contains(stackName)) counts[stackName] = counts.GetValueOrDefault(stackName) + Number(doc["c"]);
+            }
         return counts;
     }
+
+    private static readonly BsonExpression CountFields =
+        BsonExpression.Create("{n: $.Goods.GName, c: $.Goods.GCount, l: $.Goods.GIsLock, p: $.Goods.GPosition}");
 
     // a field the record's type reads as a number (absent: 0)
     private static long Number(BsonValue v) => v.IsNumber ? v.AsInt64 : 0;

@@ -131,7 +131,7 @@ public partial class WorkService
     /// Appends an offered quest when it is for the player's faction and, when checking, not yet completed and
     /// with its previous chain quest completed.
     /// </summary>
-    private void CheckAndAddWork(Work wObj_simple, long uId, List<Work> list_work, ICollection<string> list_workName_hasdone, string currZhenYing, bool isCheck)
+    private static void CheckAndAddWork(Work wObj_simple, List<Work> list_work, ICollection<string> list_workName_hasdone, FinishedQuests finished, string currZhenYing, bool isCheck)
     {
         if (wObj_simple == null) return;
         if (!isCheck)
@@ -141,6 +141,6 @@ public partial class WorkService
         }
         if (list_workName_hasdone.Contains(wObj_simple.WName)) return;
         if (!FitsFaction(wObj_simple, currZhenYing)) return;
-        if (string.IsNullOrEmpty(wObj_simple.WName_parent) || CheckWorkHasDown(uId, wObj_simple.WName_parent)) list_work.Add(wObj_simple);
+        if (string.IsNullOrEmpty(wObj_simple.WName_parent) || finished.Has(wObj_simple.WName_parent)) list_work.Add(wObj_simple);
     }
 }

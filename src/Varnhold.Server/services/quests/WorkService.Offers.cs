@@ -5,13 +5,18 @@ public partial class WorkService
     public const string Key_XianShiDiDengJi = "是否显示低等级任务";
 
     /// <summary>The offered quests that pass the faction test and, when checking, are not completed and follow a completed quest.</summary>
-    public List<Work> FilterCanJieShouWorkList(long uId, string mapName, List<Work> list_all, bool isCheck)
+    public List<Work> FilterCanJieShouWorkList(long uId, string mapName, List<Work> list_all, bool isCheck) =>
+        FilterCanJieShouWorkList(uId, mapName, list_all, isCheck, null);
+
+    /// <summary>The same filter judged against finished quests already read (read here when null and needed).</summary>
+    private List<Work> FilterCanJieShouWorkList(long uId, string mapName, List<Work> list_all, bool isCheck, FinishedQuests finished)
     {
         var result = new List<Work>();
         if (list_all == null || list_all.Count == 0) return result;
         string faction = UserService.Instance.GetZhenYing(uId);
-        var done = isCheck ? GetWorkNameListHasDoneByMapName(uId, mapName).ToHashSet(StringComparer.Ordinal) : new HashSet<string>(StringComparer.Ordinal);
-        foreach (var w in list_all) CheckAndAddWork(w, uId, result, done, faction, isCheck);
+        if (isCheck) finished ??= FinishedQuests.Of(uId);
+        var done = isCheck ? finished.OnMap(mapName) : new HashSet<string>(StringComparer.Ordinal);
+        foreach (var w in list_all) CheckAndAddWork(w, result, done, finished, faction, isCheck);
         return result;
     }
 
@@ -57,8 +62,9 @@ public partial class WorkService
         var list = new List<Work>();
         if (currQuYuObj?.QNPCList == null || !currQuYuObj.QNPCList.Any(n => n != null && n.NPCName == npcName)) return list;
         string faction = UserService.Instance.GetZhenYing(uId);
-        var candidates = FilterCanJieShouWorkList(uId, currQuYuObj.QMapName, Work_BaseService.Instance.CreateWorkListByMapName(currQuYuObj.QMapName, faction), true);
-        var doneByNpc = GetWorkNameListHasDoneByNPC(uId, npcName).ToHashSet(StringComparer.Ordinal);
+        var finished = FinishedQuests.Of(uId);
+        var candidates = FilterCanJieShouWorkList(uId, currQuYuObj.QMapName, Work_BaseService.Instance.CreateWorkListByMapName(currQuYuObj.QMapName, faction), true, finished);
+        var doneByNpc = finished.FromNpc(npcName);
         if (candidates.Count == 0) return list;
         var zhuJue = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId);
         if (zhuJue == null) return list;
@@ -81,14 +87,15 @@ public partial class WorkService
         if (currQuYuObj?.QNPCList == null) return result;
         bool showLow = UserService.Instance.GetUserSetByUKey(uId, Key_XianShiDiDengJi) != "否";
         string faction = UserService.Instance.GetZhenYing(uId);
-        var candidates = FilterCanJieShouWorkList(uId, currQuYuObj.QMapName, Work_BaseService.Instance.CreateWorkListByMapName(currQuYuObj.QMapName, faction), true);
+        var finished = FinishedQuests.Of(uId);
+        var candidates = FilterCanJieShouWorkList(uId, currQuYuObj.QMapName, Work_BaseService.Instance.CreateWorkListByMapName(currQuYuObj.QMapName, faction), true, finished);
         if (candidates.Count > 0)
         {
             int h = Hero_saveService.Instance.GetHeroSaveCurrZhuJue(uId)?.HLevel ?? 0;
             candidates.RemoveAll(c => c.WLevel > h + 2 || (!showLow && c.WLevel < h - 2));
         }
         var held = (list_work_has ?? new List<Work>()).Select(w => w?.WName).Where(n => n != null).ToHashSet(StringComparer.Ordinal);
-        var doneHere = GetWorkNameListHasDoneByQuYuName(uId, currQuYuObj.QName).ToHashSet(StringComparer.Ordinal);
+        var doneHere = finished.InRegion(currQuYuObj.QName);
         foreach (var npc in currQuYuObj.QNPCList)
         {
             if (npc?.NPCName == null || result.Contains(npc.NPCName)) continue;

@@ -60,7 +60,7 @@ public partial class UserService
         if (plan != null && (plan.FRecordList == null || !plan.FRecordList.Any(r => r.FRowNum >= 1 && r.FColNum >= 1)))
             list.Add(TiXing("队伍未配置站位", "当前队伍还没配置站位，这会导致战斗时随从自然排序，一些脆皮随从的处境相当危险。点击底部菜单中的“队伍”按钮，在中间靠左处找到方案显示面板，点击它，打开方案设置面板", 4));
 
-        if (LocalDB.Select<YouJianModel>().Where(x => x.UId == uId && x.YTitle == "掉落溢出").Any())
+        if (YouJianModelService.Instance.CountYouJianByTitle(uId, DataGroupService.OverflowMailTitle) > 0)
             list.Add(TiXing("掉落溢出", "当前邮箱里拥有掉落溢出邮件，这意味着您的包裹可能满了，此类邮件最多发送5封，为了避免不必要的损失，请及时清理掉。返回城镇，点击建筑“邮箱”，领取并删除邮件", 3));
 
         if (zhuJue.HSkillList_beidong == null || zhuJue.HSkillList_beidong.Count < zhuJue.HLevel / 10)
