@@ -54,7 +54,7 @@ public class CardsAndBatchRefreshWindowTests
         new("cancel-ask", new[] { "frames 50", "tapin " + Cards + " ✔" }, 10, "确定要取消激活《" + Follower + "》"),
         new("cancelled", new[] { "frames 10", TrialRoad.Sure }, 10, "已取消激活"),
         new("inn", new[] { "frames 50", Close("Panel_HeroBianShenCardList"), "frames 10", Close("Panel_HeroCardTiQuZhuangZhi"), "frames 15",
-            "tapin " + Grid + " 旅店" }, 10, "雇佣兵之家"),
+            "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
         new("dispatch", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣" }, 10, "当前位置空闲"),
         new("create", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
         new("refresh-menu", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create 刷 新" }, 10, "10次一轮"),

@@ -28,8 +28,8 @@ internal static class RecordWarmUp
             if (store == null)
             {
                 // the store opens and the save list is built in one frame: start once that frame has been shown,
-                // so that the list comes up as soon as it would without this
-                if (!LocalDB.IsInitialized || ++openFrames < 2) return;
+                // so that the list comes up as soon as it would without this; the start-up backup may hold the store a while
+                if (!LocalDB.IsInitialized || LocalDB.HeldByWorker || ++openFrames < 2) return;
                 store = new SerializerWarmUp(json: false, bson: true, first: StoredCollections());
                 routes = Task.Run(() =>
                 {
