@@ -95,7 +95,7 @@ public sealed partial class Panel_JianZhu
     private void JiaoHuan(string kind, int tradeId, int guideStep) =>
         Panels.Get<Panel_GoodsJiaoHuan>(this).LoadGoodsJiaoHuan(kind, () => GuideStep(guideStep), tradeId);
 
-    private void GuideStep(int step) => MainGuide.Reached(this, step);
+    private void GuideStep(int step) => Guide?.Reached(step);
 
     private void FuHuoSuiCong()
     {
