@@ -11,9 +11,9 @@ public class DungeonDropsTests : IDisposable
     private const string Mines = "死亡矿井";
     private const string Ring = "黑暗迪菲之戒";
     private readonly PanelFixture _f = new();
-    private readonly Panel_main _main;
 
-    public DungeonDropsTests() => _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
+    // the drops need no scene; the dungeon panel only asks whether one stands beside it
+    public DungeonDropsTests() => FakeWorld.On(_f.Canvas);
 
     public void Dispose() => _f.Dispose();
 

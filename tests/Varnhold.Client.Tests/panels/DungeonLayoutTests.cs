@@ -11,11 +11,9 @@ namespace Varnhold.Client.Tests.Kit;
 public class DungeonLayoutTests : IDisposable
 {
     private readonly PanelFixture _f = new();
-    private readonly Panel_main _main;
-
     public DungeonLayoutTests()
     {
-        _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
+        FakeWorld.On(_f.Canvas);
         CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
     }
 

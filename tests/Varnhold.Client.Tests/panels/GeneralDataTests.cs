@@ -168,7 +168,7 @@ public class GeneralDataTests : IDisposable
         _f.Frames(5);
         var form = _f.Form(panel.Name);
         Assert.True(form != null && form.ActiveSelf, panel.Name);
-        Panel_main opener = key switch
+        IWorldActions opener = key switch
         {
             "派遣" => form.GetComponent<Panel_PaiQian>().class_main,
             "雇佣之家" => form.GetComponent<Panel_YongBingZhiJia>().class_main,

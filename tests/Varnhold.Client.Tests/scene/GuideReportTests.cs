@@ -32,7 +32,7 @@ public sealed class GuideReportTests : IDisposable
     {
         _f = new SceneRouteFixture(inLevel);
         _f.Main.currXinShouZhiYingOrder = current;
-        MainGuide.Reached(Panels.Get<Probe>(_f.Main), reported);
+        SceneSeams.Of<IGuide>(Panels.Get<Probe>(_f.Main))?.Reached(reported);
         _f.Drain();
         Assert.Equal(completes, _f.Routes.Contains("User/DoneXinShouZhiYin"));
     }
@@ -44,7 +44,7 @@ public sealed class GuideReportTests : IDisposable
         _f.Main.currXinShouZhiYingOrder = 23;
         var alone = new GameObject("Canvas").SetFill();
         CommonForms.AddTo(alone);
-        MainGuide.Reached(Panels.Get<Probe>(alone), 23);
+        SceneSeams.Of<IGuide>(Panels.Get<Probe>(alone))?.Reached(23);
         _f.Drain();
         Assert.DoesNotContain("User/DoneXinShouZhiYin", _f.Routes);
     }
@@ -83,14 +83,14 @@ public sealed class GuideReportTests : IDisposable
         _f = new SceneRouteFixture();
         _f.Main.currXinShouZhiYingOrder = 16;
         WorldRoutes.Refuse(Done, "还没有完成这一步新手指引：招募随从");
-        for (int i = 0; i < 3; i++) MainGuide.Reached(Beside(), 16);
+        for (int i = 0; i < 3; i++) SceneSeams.Of<IGuide>(Beside())?.Reached(16);
         _f.Drain(5);
         Assert.Equal(["16"], StepsAsked());
         Assert.Equal("", _f.Toast);
         Assert.Equal("", Note());
         Assert.Equal(16, _f.Main.currXinShouZhiYingOrder);
         // the bar keeps its hint, and the step is asked again when the player does it again
-        MainGuide.Reached(Beside(), 16);
+        SceneSeams.Of<IGuide>(Beside())?.Reached(16);
         _f.Drain(5);
         Assert.Equal(["16", "16"], StepsAsked());
     }
@@ -102,7 +102,7 @@ public sealed class GuideReportTests : IDisposable
         WorldFixture.Cache.currListWork = [new Work { Id = 7, WName = "佣兵_维护治安_5", WSort = "悬赏" }];
         _f.Main.currXinShouZhiYingOrder = 14;
         Answer(step => step == 14 ? "完成新手指引：完成一次物品交易" : "完成新手指引：接悬赏任务");
-        MainGuide.Reached(Beside(), 14);
+        SceneSeams.Of<IGuide>(Beside())?.Reached(14);
         _f.Drain(5);
         _f.Drain(5);
         Assert.Equal(["14", "15"], StepsAsked());

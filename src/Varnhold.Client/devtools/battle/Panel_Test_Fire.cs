@@ -18,7 +18,7 @@ public sealed partial class Panel_Test_Fire : Panel
     public string currShowType { get; private set; } = ActiveTab;
     public List<Hero.HTestModel> list_test_di { get; private set; } = new();
     public List<Hero.HTestModel> list_test_wo { get; private set; } = new();
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     private comButton_withSelect2 ctr_guimo;
     private UIButton btn_clearAll, btn_autoAll, btn_start, btn_di, btn_wo;

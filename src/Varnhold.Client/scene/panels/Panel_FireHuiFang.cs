@@ -11,7 +11,7 @@ public sealed class Panel_FireHuiFang : Panel
 
     public GameObject tran_content;
     /// <summary>The main scene beside the panel, which plays a recording.</summary>
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IFightReplays class_main => SceneSeams.Of<IFightReplays>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Tall;
     protected override string Title => "战斗回放";

@@ -4,14 +4,14 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player guide's listener in the main scene. Panels and the scene never complete a step themselves: they
-/// report that the player did what a step teaches (<see cref="Reached"/>), after the deed is stored, and the guide
+/// report that the player did what a step teaches (<see cref="IGuide.Reached"/>, lent to the panels beside the scene), after the deed is stored, and the guide
 /// beside them completes its current step through the service when the report names it (never inside a level). It
 /// also listens to the cache: a step whose deed the cache shows (<see cref="GuideStepConditions"/>) completes as soon
 /// as it is current and its deed is there, whether the player did it just now or long before. Each step is asked for
 /// once; a refusal (the service finds the deed missing) is no error of the player's and shows nothing, the guide bar
 /// keeping its hint. A quiet answer (the step just completed, asked again) shows no note either.
 /// </summary>
-public sealed class MainGuide : Component
+public sealed class MainGuide : Component, IGuide
 {
     public const string NoteTitle = "完成新手指引";
 
@@ -42,8 +42,7 @@ public sealed class MainGuide : Component
     /// <summary>Whether a completion is on its way to the service.</summary>
     public bool Asking => _asking != 0;
 
-    /// <summary>The player did what guide step <paramref name="step"/> teaches, by the panel or the scene <paramref name="from"/>.</summary>
-    public static void Reached(Component from, int step) => Panels.SceneOf(from)?.Guide?.OnReached(step);
+    void IGuide.Reached(int step) => OnReached(step);
 
     /// <summary>A step reported done: it completes when it is the scene's current step, outside a level, unless it is already being asked.</summary>
     public void OnReached(int step)

@@ -64,7 +64,9 @@ public partial class Panel_main
         foreach (var (k, level, type) in JiaRenMenu)
         {
             if (k != key) continue;
-            GameObject.Parent?.Find("Panel_JianZhu")?.SetActive(false);
+            // the building the dummy stands in closes as its own close would, sound and all
+            var building = Panels.Find<Panel_JianZhu>(this);
+            if (building is { IsOpen: true }) building.Close();
             DoTiaoZhanXunLianJiaRen(level, type);
             return;
         }

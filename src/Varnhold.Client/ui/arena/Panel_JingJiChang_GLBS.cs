@@ -31,7 +31,8 @@ public sealed class Panel_JingJiChang_GLBS : Panel
     public int currPaiMin { get; private set; }
 
     public string currShowType { get; private set; } = PaiMing;
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFightReplays Replays => SceneSeams.Of<IFightReplays>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => Arena;
@@ -201,12 +202,12 @@ public sealed class Panel_JingJiChang_GLBS : Panel
     // The replay plays over the panel, which stays.
     private void Play(JingJiChang.TiaoZhanRecord r)
     {
-        var main = class_main;
+        var replays = Replays;
         AskFor<FireDongHua>(GuanQiaRoutes.GetFireDongHuaById(r.Id_huifang), d =>
         {
             d.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireModelManager.Instance.ReplaceShortStrings(d.DataStr));
             d.DataStr = "";
-            if (main != null) main.PlayFireDongHuaByObj(d);
+            if (replays != null) replays.PlayFireDongHuaByObj(d);
         });
     }
 

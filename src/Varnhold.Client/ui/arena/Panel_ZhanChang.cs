@@ -40,7 +40,7 @@ public sealed partial class Panel_ZhanChang : Panel
     /// <summary>The chosen difficulty: 1 简单, 2 困难, 3 地狱 (0 until first shown).</summary>
     public int currNanDu_aoshan { get; private set; }
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "战场";

@@ -29,7 +29,7 @@ public sealed class Panel_Chat_Record : Panel
     /// Shows the small chat window in the main scene (built the first time) on the channel it showed last, and
     /// answers its record.
     /// </summary>
-    public static ChatRecordView LoadChatRecord_small(Panel_main main)
+    public static ChatRecordView LoadChatRecord_small(BaseBehaviour main)
     {
         var host = main.GameObject;
         var window = host.Find(SmallWindow) ?? BuildSmall(main);
@@ -41,7 +41,7 @@ public sealed class Panel_Chat_Record : Panel
     }
 
     // The small window stands over the lower right of the scene, above the item bar.
-    private static GameObject BuildSmall(Panel_main main)
+    private static GameObject BuildSmall(BaseBehaviour main)
     {
         var host = main.GameObject;
         var window = new GameObject(SmallWindow, host).SetRect(866, 290, 404, 350);

@@ -23,7 +23,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
     /// <summary>The player's maps as last read, unfiltered, in the service's order.</summary>
     public List<Map.FuBenMap_WuRan> list_map { get; private set; } = new();
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "污染副本地图";

@@ -30,7 +30,7 @@ public sealed partial class Panel_FuBen_Msg : Panel
     public string fName { get; private set; } = "";
 
     /// <summary>The scene the challenge and the idle runs start in; none when the panel was opened to look only.</summary>
-    public Panel_main class_main => LookOnly ? null : Panels.SceneOf(this);
+    public IWorldActions class_main => LookOnly ? null : SceneSeams.Of<IWorldActions>(this);
 
     /// <summary>Opened from the world map: the dungeon is shown, nothing is started from here.</summary>
     public bool LookOnly { get; private set; }

@@ -19,7 +19,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel
     public string gName { get; private set; } = "";
     public int currOrder { get; private set; }
     /// <summary>The scene a recording plays in; none when the dungeon was opened to look only.</summary>
-    public Panel_main class_main => LookOnly ? null : Panels.SceneOf(this);
+    public IFightReplays class_main => LookOnly ? null : SceneSeams.Of<IFightReplays>(this);
 
     public bool LookOnly { get; private set; }
 

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class Panel_FuHuoHero : Panel
 {
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IRosterView class_main => SceneSeams.Of<IRosterView>(this);
     private comScrollText text_msg;
     private UIButton btn_fuhuo;
 

@@ -68,7 +68,7 @@ public sealed partial class Panel_HeroList
             GetCurrFangAnObj();
             LoadHeroList_up(false);
             LoadHeroList_down();
-            MainGuide.Reached(this, 7);
+            Guide?.Reached(7);
             AddCaoZuo("上下阵");
         });
     }

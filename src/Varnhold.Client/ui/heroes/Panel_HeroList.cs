@@ -19,7 +19,8 @@ public sealed partial class Panel_HeroList : Panel
     public string currShowType { get; private set; } = "随从";
     public Action<List<string>> callback { get; private set; }
     public bool bol_canedit { get; private set; }
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>Kinds of change made since opening, each once, in the order first made.</summary>
     public List<string> list_caozuo { get; private set; } = new();

@@ -35,7 +35,8 @@ public sealed partial class Panel_HeroMsg : Panel
     public bool bol_canEdit { get; private set; }
     public bool bol_isFire { get; private set; }
     public List<Hero.HJiaChengModel> list_jiacheng { get; private set; } = new();
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IRosterView class_main => SceneSeams.Of<IRosterView>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The affix cost was confirmed in this opening.</summary>
     public bool isChangeWuRanCiTiao { get; private set; }
@@ -267,5 +268,5 @@ public sealed partial class Panel_HeroMsg : Panel
     }
 
     /// <summary>A guide step is done when the main scene waits for it.</summary>
-    private void CompleteGuide(int step) => MainGuide.Reached(this, step);
+    private void CompleteGuide(int step) => Guide?.Reached(step);
 }

@@ -26,7 +26,7 @@ public sealed class Panel_GuaJi : Panel
 
     public float currTime_temp { get; private set; }
     public int currSeconds_tot { get; private set; }
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "挂机准备";

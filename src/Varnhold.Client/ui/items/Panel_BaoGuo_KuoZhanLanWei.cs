@@ -12,7 +12,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
     /// <summary>The three spaces: position, the prefix of their texts and settings, and how many slot rows they have.</summary>
     public static readonly (int Position, string Prefix, int Rows)[] Spaces = { (0, "包裹", 5), (1, "仓库", 6), (2, "材料仓库", 8) };
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IGuide class_main => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The slot records of all three spaces from the last read.</summary>
     public List<Goods.CangKuLanWei> list_cangkulanwei { get; private set; } = new();
@@ -92,7 +92,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
         }
     }
 
-    private void Guide(int step) => MainGuide.Reached(this, step);
+    private void Guide(int step) => class_main?.Reached(step);
 
     private void PlaceOrReplace(Goods.CangKuLanWei record, int position)
     {

@@ -74,21 +74,6 @@ public static class Panels
         return canvas?.Find(typeof(T).Name)?.GetComponent<T>();
     }
 
-    /// <summary>
-    /// The main scene the caller stands beside (the one on its canvas), or null where none stands: a panel tested
-    /// alone, or one shown in the start-up scene.
-    /// </summary>
-    public static Panel_main SceneOf(Component near)
-    {
-        if (near == null || near.IsDestroyed) return null;
-        if (near is Panel_main main) return main;
-        var scene = CanvasOf(near.GameObject)?.Find(MainSceneName)?.GetComponent<Panel_main>();
-        return scene is { IsDestroyed: false } ? scene : null;
-    }
-
-    // the main scene's object among the forms of its canvas
-    private const string MainSceneName = "Panel_main";
-
     /// <summary>The object whose children are the scene's forms: the nearest one holding the loading form, else the root.</summary>
     public static GameObject CanvasOf(GameObject near)
     {

@@ -65,7 +65,7 @@ public sealed partial class Panel_YongBingZhiJia
     private void JieShou(long id) =>
         AskText(WorkRoutes.JieShouYongBingWork(id), _ =>
         {
-            MainGuide.Reached(this, 15);
+            Guide?.Reached(15);
             class_main?.LoadWorkTuBiaoShow(null);
             LoadWorkList();
         });

@@ -25,7 +25,8 @@ public sealed partial class Panel_YongBingZhiJia : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "雇佣之家";
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The mode: "任务" after every opening; the renewal time is asked only in it.</summary>
     public string currType { get; private set; } = "任务";

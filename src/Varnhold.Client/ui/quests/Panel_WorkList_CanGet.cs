@@ -17,7 +17,7 @@ public sealed class Panel_WorkList_CanGet : Panel
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "当前地图可接任务";
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string MapName => _mapName;
     public IReadOnlyList<one_work_prefab> Rows => _list.Shown;
     public com_FenYe_prefab Pager => _list.Pager;

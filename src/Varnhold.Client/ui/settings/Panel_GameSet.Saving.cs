@@ -38,11 +38,12 @@ public sealed partial class Panel_GameSet
     {
         CunDangManager.Instance.ChuShiHuaGameData();
         var scene = class_main;
-        if (scene == null) return;
+        var look = Look;
+        if (scene == null || look == null) return;
         try
         {
-            scene.LoadBackColor();
-            scene.LoadBackImg();
+            look.LoadBackColor();
+            look.LoadBackImg();
             scene.LoadMapList();
             scene.LoadOtherListFrom("GameSet", null, 0);
         }

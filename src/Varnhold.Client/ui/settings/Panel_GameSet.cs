@@ -15,7 +15,8 @@ public sealed partial class Panel_GameSet : Panel
     public string currType { get; set; } = "";
 
     /// <summary>The main scene that opened the panel; a saved basic tab redraws it.</summary>
-    public Panel_main class_main => _leftSave ? null : Panels.SceneOf(this);
+    public IWorldActions class_main => _leftSave ? null : SceneSeams.Of<IWorldActions>(this);
+    public ISceneLook Look => _leftSave ? null : SceneSeams.Of<ISceneLook>(this);
 
     private TabPages _tabs;
     private UIButton btn_save, btn_del, btn_errorlog, btn_back;

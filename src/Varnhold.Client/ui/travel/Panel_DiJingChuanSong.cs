@@ -22,7 +22,7 @@ public sealed class Panel_DiJingChuanSong : Panel
     private Action callback;
     private int _ticket;
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public List<User.DiJingChuanSong> list_chuansong { get; private set; } = new();
     public IReadOnlyList<one_dijingchuansong_prefab> Rows => _rows.Shown;
 

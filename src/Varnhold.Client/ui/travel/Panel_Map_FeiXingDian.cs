@@ -19,7 +19,7 @@ public sealed class Panel_Map_FeiXingDian : Panel
     private Map.QuYuMuBiao _target;
     private int _price;
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string mubiaoquyuName { get; private set; } = "";
     public List<string> list_lujing { get; private set; } = new();
     public string ShownText => text_msg.getCurrTextValue();

@@ -23,7 +23,7 @@ public sealed class Panel_MoFaChuanSong : Panel
     private List<(Map.QuYu Place, int Stored)> _places = new();
     private string _here = "";
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public int currNengLiang { get; private set; }
     public string ChargesText => text_nengliang.Text;
     public IReadOnlyList<one_mafachuansong_prefab> Rows => _rows.Shown;

@@ -19,7 +19,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
     public DiJingXunBaoQi xObj { get; private set; }
     private Action callback;
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "地精寻宝器";
@@ -169,7 +169,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
     {
         var main = class_main;
         if (main == null || !main.CheckCanChuanSong()) return;
-        SetActive(main.tran_zhuanchangImg_zhezhao, true);
+        main.ShowZhuanChangZheZhao(true);
         var done = callback;
         Ask(UserRoutes.CangBaoTuChuanSong(xObj.Id, region), _ =>
         {
@@ -181,7 +181,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
             if (main.IsDestroyed) return;
             main.ClearGuanQiaLocalForChuanSong();
             main.DoZhuanChang(false);
-        }, refused: _ => { if (!main.IsDestroyed) SetActive(main.tran_zhuanchangImg_zhezhao, false); }, unreadable: "解析返回值错误");
+        }, refused: _ => { if (!main.IsDestroyed) main.ShowZhuanChangZheZhao(false); }, unreadable: "解析返回值错误");
     }
 
     private void XunLu(string region, bool sameMap)

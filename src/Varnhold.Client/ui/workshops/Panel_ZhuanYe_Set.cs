@@ -30,7 +30,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
     };
 
     public string currType { get; private set; } = TabManage;
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IGuide class_main => SceneSeams.Of<IGuide>(this);
 
     private TabPages _tabs;
     private UIText text_showMoney;
@@ -199,7 +199,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
             OpenWaringForm(done, 2, 1.5f);
             LoadZhuanYeItem();
             LoadMoneyShow();
-            if (zName != "") MainGuide.Reached(this, 22);
+            if (zName != "") class_main?.Reached(22);
         });
     }
 }

@@ -18,7 +18,7 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
     };
 
     public Goods currZhuangBei { get; private set; }
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     private comScrollText text_showCaiLiao;
     private UIButton btn_skillmsg;

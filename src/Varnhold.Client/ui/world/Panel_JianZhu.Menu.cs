@@ -56,7 +56,7 @@ public sealed partial class Panel_JianZhu
     internal void JiaoHuan(string kind, int tradeId, int guideStep) =>
         Panels.Get<Panel_GoodsJiaoHuan>(this).LoadGoodsJiaoHuan(kind, () => GuideStep(guideStep), tradeId);
 
-    private void GuideStep(int step) => MainGuide.Reached(this, step);
+    private void GuideStep(int step) => Guide?.Reached(step);
 
     internal void FuHuoSuiCong()
     {

@@ -29,7 +29,9 @@ public sealed partial class Panel_JianZhu : Panel
     private readonly List<one_menu_jianzhu_prefab> _menuRows = new();
     private readonly List<one_menu_jianzhu_prefab> _menuShown = new();
 
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public ISceneLook Look => SceneSeams.Of<ISceneLook>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
     public string currJName { get; private set; } = "";
     public List<Map.NPCModel> list_npc { get; private set; } = new();
     public List<string> list_npcName_tijiao { get; private set; }
@@ -150,7 +152,7 @@ public sealed partial class Panel_JianZhu : Panel
 
     protected override void OnClosed()
     {
-        if (currJName == Inn && class_main != null) class_main.DoPlayBackMusic();
+        if (currJName == Inn) Look?.DoPlayBackMusic();
         UiSound.Play(Sound);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Panel_main_shilian : Panel
     public const int RowCount = 4;
 
     /// <summary>The main scene beside the panel, which starts a challenged level's fight.</summary>
-    public Panel_main class_main => Panels.SceneOf(this);
+    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public int currOrder;
     public List<GuanQia> list_guanqia = new();
 
