@@ -107,4 +107,10 @@ public static class UITheme
     public const float TabWidth = 130;
     public const float PagerHeight = 44;
     public const float CellSize = 64;
+
+    /// <summary>A tick box with a sentence beside it ("本人已阅读并接受").</summary>
+    public const float ReadBoxWidth = 260;
+
+    /// <summary>A character's face in a list row (a save slot).</summary>
+    public const float RowFaceSize = 76;
 }
