@@ -108,6 +108,12 @@ public static class UITheme
     public const float PagerHeight = 44;
     public const float CellSize = 64;
 
+    /// <summary>The main scene's top bar.</summary>
+    public const float BarHeight = 56;
+
+    /// <summary>A read-out on the top bar ("时长：01:15", "进度：2 / 3").</summary>
+    public const float ReadoutWidth = 210;
+
     /// <summary>A tick box with a sentence beside it ("本人已阅读并接受").</summary>
     public const float ReadBoxWidth = 260;
 
