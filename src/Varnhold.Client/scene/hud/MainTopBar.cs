@@ -43,7 +43,6 @@ public sealed class MainTopBar : BaseBehaviour
     public static MainTopBar Build(GameObject canvas)
     {
         var top = UI.Row(canvas, MainScene.PathTop, UITheme.BarHeight, UITheme.Gap, UITheme.Pad).Centred();
-        top.GetComponent<HorizontalLayout>().FitContent = false;
         top.AnchorMin = Vector2.Zero;
         top.AnchorMax = new Vector2(1, 0);
         top.Pivot = Vector2.Zero;
@@ -61,7 +60,6 @@ public sealed class MainTopBar : BaseBehaviour
         // the speed button: a fixed caption beside the label, which reads the speed alone
         bar.Speed = Hidden(Labelled(UI.Button(top, "1", "Button_sudu", UITheme.SmallButtonWidth)));
         var inside = bar.Speed.GameObject.AddComponent<HorizontalLayout>();
-        inside.FitContent = false;
         inside.Padding = UITheme.CaptionInset;
         inside.Spacing = 0;
         var caption = UIFactory.Image(new GameObject("Image_caption", bar.Speed.GameObject), Rgba.Transparent, false);
