@@ -91,7 +91,7 @@ public class LeavingTests : IDisposable
         PressDelete();
         Assert.Equal("删除存档", _f.Panel<Panel_GameSet>().DeleteButton.Label.Text);
         Assert.True(Input.ActiveSelf);
-        Assert.Equal(Panel_GameSet.DeletePrompt, SettingsFixture.Text(Input, "Canvas/Image_content/showTitle"));
+        Assert.Equal(Panel_GameSet.DeletePrompt, _f.Panel<Panel_GetInputMsg>().ShownTitle);
         Type("delete");
         Assert.Equal("<color=red>只接受：大写字母</color>", _f.Toast);
         Assert.True(Input.ActiveSelf);
