@@ -9,7 +9,7 @@ public static class LiteralSizeAllowance
     public static readonly IReadOnlyDictionary<string, int> Files = new Dictionary<string, int>(StringComparer.Ordinal)
     {
         ["scene/hud/MainBottomMenu.cs"] = 4,
-        ["scene/hud/MainSceneBars.cs"] = 55,
+        ["scene/hud/MainSceneBars.cs"] = 54,
         ["scene/hud/Panel_main.ThreatList.cs"] = 6,
         ["scene/hud/SelectedUnitTemplates.cs"] = 4,
         ["ui/account/Panel_Begin_Login.cs"] = 2,

@@ -67,9 +67,9 @@ public sealed class MainBarComponentTests : IDisposable
         menu.ShowEntries(["综合", "包裹", "任务"], "#484646", tapped.Add);
         Assert.Equal(["menu_综合", "menu_包裹", "menu_任务"], menu.Rows.Children.Select(c => c.Name));
         Assert.Equal([0f, MainSceneBars.MenuRowStep, 2 * MainSceneBars.MenuRowStep], menu.Rows.Children.Select(c => c.Position.X));
-        Assert.Equal("<color=#484646>包裹</color>", menu.Rows.Find("menu_包裹/comText_name").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#484646>包裹</color>", menu.Entries["包裹"].NameText.Text);
         Assert.Equal(("<color=blue>" + MainBottomMenu.CountOf("包裹") + "</color>", ""), (menu.Counters["包裹"].Text, menu.Counters["综合"].Text));
-        menu.Rows.Find("menu_任务").GetComponent<UIButton>().Press();
+        menu.Entries["任务"].Button.Press();
         Assert.Equal(["任务"], tapped);
 
         menu.ShowEntries(["包裹"], "#E3DDDD", tapped.Add); // a rebuild hands the old rows back

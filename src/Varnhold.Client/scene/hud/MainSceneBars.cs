@@ -41,10 +41,11 @@ public static class MainSceneBars
         {
             var b = UIFactory.Button(parent, "one_menu_prefab", "");
             b.GameObject.Size = new Vector2(MenuRowWidth, MenuRowHeight);
-            b.GameObject.Find("Text").Name = "comText_name";
-            var count = UIFactory.Text(b.GameObject, "comText", "", 14, TextAlign.Right);
+            b.Label.GameObject.Name = "comText_name";
+            var count = UIFactory.Text(b.GameObject, "comText", "", UITheme.TinySize, TextAlign.Right);
             count.Wrap = false;
             count.GameObject.SetRect(MenuRowWidth - 40, 2, 36, 18);
+            b.GameObject.AddComponent<MainMenuEntry>().Hold(b, count);
             return b.GameObject;
         });
     }
