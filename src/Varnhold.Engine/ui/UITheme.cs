@@ -107,4 +107,61 @@ public static class UITheme
     public const float TabWidth = 130;
     public const float PagerHeight = 44;
     public const float CellSize = 64;
+
+    /// <summary>The size a row, column or grid starts at until its container or its caller sizes it.</summary>
+    public const float BoxSize = 100;
+
+    /// <summary>The width a control (a label, a slider, a bar) starts at until its container or its caller sizes it.</summary>
+    public const float ControlWidth = 200;
+
+    /// <summary>The height a scrolling block of text starts at until its container or its caller sizes it.</summary>
+    public const float BlockHeight = 120;
+
+    /// <summary>A text field for a name or a short line.</summary>
+    public const float InputWidth = 300;
+
+    /// <summary>One of a row of single-choice toggles.</summary>
+    public const float ToggleWidth = 96;
+
+    /// <summary>A bar filled from the left with its caption on it.</summary>
+    public const float ProgressBarHeight = 36;
+
+    /// <summary>Room for a drop list's arrow at its right end.</summary>
+    public const float ArrowWidth = 28;
+
+    /// <summary>The least width of a drop list's open entries.</summary>
+    public const float DropListWidth = 180;
+
+    /// <summary>A pager's step button (|◀, ◀), narrow enough to leave the page count room in a side list.</summary>
+    public const float PagerButtonWidth = 52;
+
+    /// <summary>A caption line above a block ("任务奖励：").</summary>
+    public const float LineHeight = 28;
+
+    /// <summary>A few lines of small text at the head of a panel, beside its buttons.</summary>
+    public const float NoteHeight = 150;
+
+    /// <summary>A list column beside its detail (the quest log's list).</summary>
+    public const float ListWidth = 380;
+
+    /// <summary>A stamp of a word or two at title size ("已完成").</summary>
+    public const float BadgeWidth = 120;
+
+    /// <summary>A character's face at the head of a panel (a quest's giver).</summary>
+    public const float FaceSize = 96;
+
+    /// <summary>The speaker's face beside a dialogue.</summary>
+    public const float SpeakerFaceSize = 140;
+
+    /// <summary>The main scene's top bar.</summary>
+    public const float BarHeight = 56;
+
+    /// <summary>A read-out on the top bar ("时长：01:15", "进度：2 / 3").</summary>
+    public const float ReadoutWidth = 210;
+
+    /// <summary>A tick box with a sentence beside it ("本人已阅读并接受").</summary>
+    public const float ReadBoxWidth = 260;
+
+    /// <summary>A character's face in a list row (a save slot).</summary>
+    public const float RowFaceSize = 76;
 }

@@ -6,14 +6,12 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Every panel is built on the kit: it derives from the kit base (and is opened by its type, which the seam tests
 /// hold), and it keeps the controls it needs in typed fields instead of finding them by path once built. The
-/// two scenes themselves (the main scene and the start-up scene) are set aside for now, and so are the start-up
-/// scene's forms from the path rule (their save-slot rows are still found by path).
+/// two scenes themselves (the main scene and the start-up scene) are set aside for now.
 /// </summary>
 public class PanelKitTests
 {
     // the scenes themselves: the main scene and the start-up scene
     private static readonly HashSet<string> SetAside = new(StringComparer.Ordinal) { "Panel_main", "Panel_Begin" };
-    private const string StartUpFolder = "/ui/begin/";
 
     private static readonly Regex ClassDeclaration = new(@"\bclass\s+(\w+)", RegexOptions.Compiled);
     private static readonly Regex BuildMethod = new(@"\bvoid\s+Build\s*\(\s*GameObject\s+\w+\s*\)", RegexOptions.Compiled);
@@ -58,7 +56,6 @@ public class PanelKitTests
         int scanned = 0;
         foreach (var (path, text) in ClientSources())
         {
-            if (path.Contains(StartUpFolder, StringComparison.Ordinal)) continue;
             if (!ClassDeclaration.Matches(text).Any(m => kit.Contains(m.Groups[1].Value))) continue;
             scanned++;
             var build = BuildSpan(text);

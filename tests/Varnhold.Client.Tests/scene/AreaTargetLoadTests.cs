@@ -123,7 +123,9 @@ public sealed class AreaTargetLoadTests : IDisposable
     {
         Answer(T(70, "聚集点", "狼群", 4, 4, 1));
         bool placedFirst = false;
-        Main.text_showTotSeconds = UIFactory.Text(Main.GameObject, "Text_shichang", "时长：00:00", 14);
+        // the scene has started without a bar (a bar with a title would start its own load); the time shows on one taken now
+        _f.Drain();
+        Main.TakeTopBar(MainTopBar.Build(Main.GameObject)).ShowTime(0);
         Load("forceRefresh", 1, () => placedFirst = Main.dic_other_list.ContainsKey(70));
 
         Assert.Equal("1", _f.Sent("Map/GetDataMainLoad").DataList1[3]);

@@ -31,8 +31,9 @@ public sealed class BottomMenuTests : IDisposable
         UserController.Reset();
     }
 
-    private GameObject Row(string entry) => Main.tran_content_menu.Find("menu_" + entry);
-    private string Text(string entry, string label) => Row(entry).Find(label).GetComponent<UIText>().Text;
+    private MainMenuEntry Row(string entry) => Main.BottomMenu.Entries[entry];
+    private string Name(string entry) => Row(entry).NameText.Text;
+    private string Count(string entry) => Row(entry).CountText.Text;
 
     [Theory]
     [InlineData(false, "显示", "#E3DDDD", new[] { "综合", "包裹", "队伍", "任务", "日志", "地图", "设置" })]
@@ -44,7 +45,7 @@ public sealed class BottomMenuTests : IDisposable
         Main.LoadBottomMenu();
         Main.LoadBottomMenu(); // a rebuild hands the rows back first
         Assert.Equal(entries.Select(e => "menu_" + e), Main.tran_content_menu.Children.Select(c => c.Name));
-        Assert.Equal("<color=" + colour + ">" + entries[0] + "</color>", Text(entries[0], "comText_name"));
+        Assert.Equal("<color=" + colour + ">" + entries[0] + "</color>", Name(entries[0]));
     }
 
     [Fact]
@@ -54,15 +55,15 @@ public sealed class BottomMenuTests : IDisposable
         Cache.list_goods_count = [new Goods.GoodsKongJian { GPosition = 0, MaxCount = 40, TotCount = 12 }];
         Cache.currListWork = [new Work(), new Work()];
         Main.LoadBottomMenu();
-        Assert.Equal("<color=blue>28</color>", Text("包裹", "comText"));
-        Assert.Equal("<color=blue>1</color>", Text("队伍", "comText"));
-        Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
-        Assert.Equal("", Text("综合", "comText"));
+        Assert.Equal("<color=blue>28</color>", Count("包裹"));
+        Assert.Equal("<color=blue>1</color>", Count("队伍"));
+        Assert.Equal("<color=blue>2</color>", Count("任务"));
+        Assert.Equal("", Count("综合"));
         // a quest list a manager keeps redraws the counter at the end of the frame; nothing else asks for it
         WorkManager.Instance.KeepWorkList(null);
-        Assert.Equal("<color=blue>2</color>", Text("任务", "comText"));
+        Assert.Equal("<color=blue>2</color>", Count("任务"));
         _f.Drain();
-        Assert.Equal("<color=blue>0</color>", Text("任务", "comText"));
+        Assert.Equal("<color=blue>0</color>", Count("任务"));
     }
 
     [Fact]
@@ -74,8 +75,8 @@ public sealed class BottomMenuTests : IDisposable
         meter.SetActive(false);
         Main.tran_shanghaitongji = meter;
         Main.LoadBottomMenu();
-        Assert.Equal("<color=blue>1</color>", Text("俘虏", "comText"));
-        Row("统计").GetComponent<UIButton>().Press();
+        Assert.Equal("<color=blue>1</color>", Count("俘虏"));
+        Row("统计").Button.Press();
         Assert.True(meter.ActiveSelf);
         Assert.True(Main.isChuShiHua_ShangHaiTongJi_tt);
         Main.DoClickMenu("统计");
@@ -117,7 +118,7 @@ public sealed class BottomMenuTests : IDisposable
         Open(inLevel);
         Main.LoadBottomMenu();
         using var opened = new OpenedPanels();
-        Row(entry).GetComponent<UIButton>().Press();
+        Row(entry).Button.Press();
         _f.Drain();
         Assert.Contains(panel, opened.Types);
         Assert.All(MainMenuRows.Rows, r => Assert.True(r.Act != null && r.Where is MainMenuRows.InArea or MainMenuRows.InLevel or MainMenuRows.Everywhere, r.Entry));

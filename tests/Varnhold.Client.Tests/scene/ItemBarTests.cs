@@ -10,7 +10,8 @@ public sealed class ItemBarTests : IDisposable
 {
     private readonly SceneRouteFixture _f = new(inLevel: true);
     private Panel_main Main => _f.Main;
-    private GameObject Bar => Main.GameObject.Find(MainSceneBars.PathDaoJu);
+    private MainItemBar Items => Main.ItemBar;
+    private GameObject Bar => Items.GameObject;
 
     public ItemBarTests()
     {
@@ -51,15 +52,15 @@ public sealed class ItemBarTests : IDisposable
         Assert.True(MainSceneBars.DaoJuLeft + MainSceneBars.DaoJuWidth <= 1280, "the bar runs past the screen");
         for (int i = 1; i <= MainSceneBars.DaoJuSlots; i++)
         {
-            var slot = Bar.Find("Image_content/" + i).WorldRect;
+            var slot = Items.Slots[i - 1].GameObject.WorldRect;
             Assert.True(slot.X >= bar.X && slot.Right <= bar.Right + 0.01f, "slot " + i + " runs past the bar " + bar + ": " + slot);
         }
     }
 
-    private void TapSlot(int number) => Bar.Find("Image_content/" + number).GetComponent<UIButton>().Press();
+    private void TapSlot(int number) => Items.Slots[number - 1].Press();
 
     private string[] Labels() => Enumerable.Range(1, MainSceneBars.DaoJuSlots)
-        .Select(i => Bar.Find("Image_content/" + i + "/comText").GetComponent<UIText>().Text).ToArray();
+        .Select(i => Items.Cooldowns[i - 1].Text).ToArray();
 
     [Theory]
     [InlineData(10, true)]
@@ -69,10 +70,10 @@ public sealed class ItemBarTests : IDisposable
         Engineer(10, engineerLevel);
         Stock(Item(61, "战斗机器人", 2));
         TapSlot(1);
-        var select = Bar.Find("Image_daojuselect");
+        var select = Items.SelectButton.GameObject;
         Assert.Equal(selected, Main.gObj_gongcheng != null);
         Assert.Equal(selected, select.ActiveSelf);
-        if (selected) Assert.Contains("快点击<color=blue>空地图</color>释放机器人吧！", select.Find("comText").GetComponent<UIText>().Text);
+        if (selected) Assert.Contains("快点击<color=blue>空地图</color>释放机器人吧！", Items.SelectText.Text);
         else Assert.Equal("需要工程专业达到10", _f.Toast);
     }
 
@@ -88,11 +89,11 @@ public sealed class ItemBarTests : IDisposable
         _f.H.Host.RunSeconds(0.5f); // the slot's click guard
         TapSlot(1);
         Assert.Same(best, Main.class_gongcheng);
-        Assert.Contains("快点击<color=blue>敌方单位</color>释放炸弹吧！", Bar.Find("Image_daojuselect/comText").GetComponent<UIText>().Text);
+        Assert.Contains("快点击<color=blue>敌方单位</color>释放炸弹吧！", Items.SelectText.Text);
         // tapping the selection box cancels
-        Bar.Find("Image_daojuselect").GetComponent<UIButton>().Press();
+        Items.SelectButton.Press();
         Assert.Null(Main.gObj_gongcheng);
-        Assert.False(Bar.Find("Image_daojuselect").ActiveSelf);
+        Assert.False(Items.SelectButton.GameObject.ActiveSelf);
         TapSlot(5); // an empty slot does nothing
         Assert.Null(Main.gObj_gongcheng);
     }
@@ -143,13 +144,13 @@ public sealed class ItemBarTests : IDisposable
     {
         Stock(Item(61, "战斗机器人", 2));
         Assert.True(Bar.ActiveSelf);
-        Bar.Find("Image_close").GetComponent<UIButton>().Press();
+        Items.CloseButton.Press();
         Assert.False(Main.isOpen_daoju);
         Assert.False(Bar.ActiveSelf);
         Main.DoClickMenu("道具");
         Assert.True(Bar.ActiveSelf);
-        Assert.True(Bar.Find("Image_content/1/one_goodsshow_prefab").ActiveSelf);
-        Assert.False(Bar.Find("Image_content/2/one_goodsshow_prefab").ActiveSelf);
+        Assert.True(Items.Cells[0].GameObject.ActiveSelf);
+        Assert.False(Items.Cells[1].GameObject.ActiveSelf);
         // outside a level the selected-unit panel is hidden and the bar is left alone
         Main.tran_showHeroMsg.SetActive(false);
         Main.DoClickMenu("道具");

@@ -11,7 +11,7 @@ public sealed class MainBarComponentTests : IDisposable
 
     public void Dispose() => _ui.Dispose();
 
-    private static string Label(GameObject button) => button.Find("comText").GetComponent<UIText>().Text;
+    private static string Label(UIButton button) => button.Label.Text;
 
     [Fact]
     public void The_top_bar_keeps_its_controls_on_its_own_object()
@@ -19,7 +19,8 @@ public sealed class MainBarComponentTests : IDisposable
         var bar = MainTopBar.Build(_ui.Canvas);
         var top = _ui.Canvas.Find(MainScene.PathTop);
         Assert.Same(bar, top.GetComponent<MainTopBar>());
-        Assert.Same(top.Find("Button_title/comText").GetComponent<UIText>(), bar.TitleText);
+        Assert.Same(bar.Title.Label, bar.TitleText);
+        Assert.Same(top, bar.Title.GameObject.Parent);
         Assert.Equal(
             ["Text_shichang", "Text_jindu", "Button_sudu", "Button_zanting", "Image_yaosu_show", "Button_banben", "Button_tuichu", "comButton_test", "Button_xinshoutishi", "Button_xinshouwenti"],
             new[] { bar.TimeText.GameObject, bar.ProgressText.GameObject, bar.SpeedButton, bar.PauseButton, bar.ElementsButton, bar.VersionButton, bar.ExitButton, bar.TestButton, bar.TipsButton, bar.QuestionsButton }
@@ -39,15 +40,15 @@ public sealed class MainBarComponentTests : IDisposable
         bar.ShowVersion("1.0.7", () => { });
         Assert.Equal("时长：<color=#003D79>01:15</color>", bar.TimeText.Text);
         Assert.Equal(("3", "暂停", "要素 × <color=blue>2</color>", "版本：1.0.7"),
-            (Label(bar.SpeedButton), Label(bar.PauseButton), Label(bar.ElementsButton), Label(bar.VersionButton)));
-        Assert.False(bar.PauseButton.Find("Image").ActiveSelf); // the running sign goes while paused
+            (Label(bar.Speed), Label(bar.Pause), Label(bar.Elements), Label(bar.Version)));
+        Assert.False(bar.PauseSign.GameObject.ActiveSelf); // the running sign goes while paused
         bar.SpeedButton.GetComponent<UIButton>().Press();
         bar.PauseButton.GetComponent<UIButton>().Press();
         bar.ElementsButton.GetComponent<UIButton>().Press();
         Assert.Equal((1, 1, 1), (speedTaps, pauseTaps, elementTaps));
 
         bar.ShowPause(true, paused: false, () => { });
-        Assert.Equal(("", true), (Label(bar.PauseButton), bar.PauseButton.Find("Image").ActiveSelf));
+        Assert.Equal(("", true), (Label(bar.Pause), bar.PauseSign.GameObject.ActiveSelf));
         bar.ShowSpeed(false, 3, () => { });
         bar.ShowElements(0, null);
         bar.HideVersion();
@@ -66,9 +67,9 @@ public sealed class MainBarComponentTests : IDisposable
         menu.ShowEntries(["综合", "包裹", "任务"], "#484646", tapped.Add);
         Assert.Equal(["menu_综合", "menu_包裹", "menu_任务"], menu.Rows.Children.Select(c => c.Name));
         Assert.Equal([0f, MainSceneBars.MenuRowStep, 2 * MainSceneBars.MenuRowStep], menu.Rows.Children.Select(c => c.Position.X));
-        Assert.Equal("<color=#484646>包裹</color>", menu.Rows.Find("menu_包裹/comText_name").GetComponent<UIText>().Text);
+        Assert.Equal("<color=#484646>包裹</color>", menu.Entries["包裹"].NameText.Text);
         Assert.Equal(("<color=blue>" + MainBottomMenu.CountOf("包裹") + "</color>", ""), (menu.Counters["包裹"].Text, menu.Counters["综合"].Text));
-        menu.Rows.Find("menu_任务").GetComponent<UIButton>().Press();
+        menu.Entries["任务"].Button.Press();
         Assert.Equal(["任务"], tapped);
 
         menu.ShowEntries(["包裹"], "#E3DDDD", tapped.Add); // a rebuild hands the old rows back

@@ -197,13 +197,11 @@ public class MainSceneClockTests
     public void The_speed_button_shows_the_speed_alone()
     {
         var main = Level(2);
-        var b = FormBuilder.Button(main.GameObject, "Button_sudu", "速度", 0, 0, 100, 44).GameObject;
-        b.Find("Text").Name = "comText";
-        main.tran_FireSuDu = b;
+        var b = main.TakeTopBar(MainTopBar.Build(main.GameObject)).Speed;
         main.LoadFireSuDu();
-        Assert.Equal("2", b.Find("comText").GetComponent<UIText>().Text);
-        b.GetComponent<UIButton>().Press();
-        Assert.Equal((3, "3"), (main.currTanSuoObj.TFireSuDu, b.Find("comText").GetComponent<UIText>().Text));
+        Assert.Equal("2", b.Label.Text);
+        b.Press();
+        Assert.Equal((3, "3"), (main.currTanSuoObj.TFireSuDu, b.Label.Text));
         Assert.Equal(1.3f, main.currSuLv, 5);
     }
 
@@ -212,31 +210,28 @@ public class MainSceneClockTests
     {
         var h = new BattleHarness();
         var main = h.Main;
-        MainScene.TopBar(main.GameObject);
-        main.tran_btn_zanting = main.GameObject.Find(MainScene.PathTop + "/Button_zanting");
-        var button = main.tran_btn_zanting.GetComponent<UIButton>();
+        var bar = main.TakeTopBar(MainScene.TopBar(main.GameObject));
+        var button = bar.Pause;
         main.SetGameZanTingOrNot(false);
         Assert.True(main.tran_btn_zanting.ActiveSelf);
-        Assert.Equal(("", true), (Text(main.tran_btn_zanting), main.tran_btn_zanting.Find("Image").ActiveSelf));
+        Assert.Equal(("", true), (button.Label.Text, bar.PauseSign.GameObject.ActiveSelf));
         bool ran = false;
         SimpleTimer.Delay(() => ran = true, 0.3f);
         button.Press();
         Assert.True(main.isZanTing);
-        Assert.Equal(("暂停", false), (Text(main.tran_btn_zanting), main.tran_btn_zanting.Find("Image").ActiveSelf));
+        Assert.Equal(("暂停", false), (button.Label.Text, bar.PauseSign.GameObject.ActiveSelf));
         h.Host.RunSeconds(1f);
         Assert.False(ran);
         button.Press();
         Assert.False(main.isZanTing);
-        Assert.Equal("", Text(main.tran_btn_zanting));
+        Assert.Equal("", button.Label.Text);
 
         var area = new BattleHarness(inLevel: false).Main;
         area.currTanSuoObj = new TanSuo();
-        MainScene.TopBar(area.GameObject);
-        area.tran_btn_zanting = area.GameObject.Find(MainScene.PathTop + "/Button_zanting");
+        area.TakeTopBar(MainScene.TopBar(area.GameObject));
         area.tran_btn_zanting.SetActive(true);
         area.SetGameZanTingOrNot(true);
         Assert.False(area.tran_btn_zanting.ActiveSelf);
     }
 
-    private static string Text(GameObject button) => button.Find("comText").GetComponent<UIText>().Text;
 }

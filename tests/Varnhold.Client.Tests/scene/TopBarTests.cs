@@ -17,16 +17,7 @@ public sealed class TopBarTests : IDisposable
     {
         _f = new SceneRouteFixture(inLevel);
         var m = _f.Main;
-        MainScene.TopBar(m.GameObject);
-        var top = m.GameObject.Find(MainScene.PathTop);
-        m.text_title = top.Find("Button_title/comText").GetComponent<UIText>();
-        m.text_showTotSeconds = top.Find("Text_shichang").GetComponent<UIText>();
-        m.text_showCurrGuanQiaJinDu = top.Find("Text_jindu").GetComponent<UIText>();
-        m.tran_FireSuDu = top.Find("Button_sudu");
-        m.tran_yaosu = top.Find("Image_yaosu_show");
-        m.tran_btn_tuichu = top.Find("Button_tuichu");
-        m.tran_banben = top.Find("Button_banben");
-        m.tran_btn_xinshouwenti = top.Find("Button_xinshouwenti");
+        m.TakeTopBar(MainScene.TopBar(m.GameObject));
         m.tran_btn_xinshouwenti.SetActive(true); // whatever showed it, the top bar hides it
         return m;
     }
@@ -38,7 +29,7 @@ public sealed class TopBarTests : IDisposable
         _f?.Dispose();
     }
 
-    private static string Text(GameObject button) => button.Find("comText").GetComponent<UIText>().Text;
+    private static string Text(UIButton button) => button.Label.Text;
 
     private void InStage(int stages, int order, string rName, bool recording)
     {
@@ -87,13 +78,13 @@ public sealed class TopBarTests : IDisposable
         Assert.False(Main.tran_btn_xinshouwenti.ActiveSelf);
         if (inLevel)
         {
-            Assert.Equal("4", Text(Main.tran_FireSuDu)); // the speed alone
-            Assert.Equal("要素 × <color=blue>2</color>", Text(Main.tran_yaosu));
+            Assert.Equal("4", Text(Main.TopBar.Speed)); // the speed alone
+            Assert.Equal("要素 × <color=blue>2</color>", Text(Main.TopBar.Elements));
         }
         else
         {
             Assert.Equal("", Main.text_showCurrGuanQiaJinDu.Text);
-            Assert.Equal("版本：" + UserManager.Instance.GetBanBenNo(), Text(Main.tran_banben));
+            Assert.Equal("版本：" + UserManager.Instance.GetBanBenNo(), Text(Main.TopBar.Version));
             Assert.StartsWith(MapManager.Instance.GetQuYuShowName(CunDangManager.Instance.currQuYu, true), Main.text_title.Text);
         }
     }
@@ -115,8 +106,8 @@ public sealed class TopBarTests : IDisposable
         WorldFixture.Cache.list_userset.Add(new User.UserSet { UKey = "新手指引进度", UValue = "6" }); // past the recruit trials
         Main.LoadMainMessage();
         UserController.Answers["QuitGame"] = _ => ResultJson.Fail("还在战斗中");
-        Main.tran_btn_tuichu.GetComponent<UIButton>().Press();
-        var sure = _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>();
+        Main.TopBar.Exit.Press();
+        var sure = Panels.Find<Panel_sureForm>(Main);
         Assert.Equal("确定要<color=red>退出到选择存档</color>吗？", sure.ShownText);
         Assert.Equal("操作确认", sure.TitleText.Text);
         sure.Yes.Press();
@@ -132,8 +123,8 @@ public sealed class TopBarTests : IDisposable
         WorldFixture.Cache.list_userset.Add(new User.UserSet { UKey = "新手指引进度", UValue = "6" });
         Main.LoadMainMessage();
         CunDangManager.Instance.list_movelujing = new List<string> { "北郡修道院", "北郡山谷", "闪金镇" };
-        Main.tran_btn_tuichu.GetComponent<UIButton>().Press();
-        var sure = _f.Canvas.Find("Panel_sureForm").GetComponent<Panel_sureForm>();
+        Main.TopBar.Exit.Press();
+        var sure = Panels.Find<Panel_sureForm>(Main);
         // the place as the naming mode shows it
         Assert.Equal(ShownText.Of("确定要<color=red>退出到选择存档</color>吗？\n<color=#BB3D00>正在前往<color=#842B00>闪金镇</color>的移动路径会被取消，回来后需要重新规划</color>"), sure.ShownText);
         sure.No.Press();
@@ -203,7 +194,7 @@ public sealed class TopBarTests : IDisposable
             Assert.False(bar.TipsButton.ActiveSelf);
             _f.Drain();
             Assert.Equal(shown, bar.TipsButton.ActiveSelf);
-            if (shown) Assert.Equal("2", Text(bar.TipsButton));
+            if (shown) Assert.Equal("2", Text(bar.Tips));
             Assert.Equal("", bar.TimeText.Text);
         }
         finally { cache.list_xinshoutixing = savedTips; }

@@ -112,12 +112,16 @@ public class SlotListTests : IDisposable
         _ui.Dispose();
     }
 
-    private GameObject List => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
+    // the scene's two panels; every control below is reached through their typed members
+    private Panel_Begin_Local Panel => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
+    private Panel_Begin Begin => _ui.Engine.Scenes.Find("Canvas/Panel_Begin").GetComponent<Panel_Begin>();
+    private Panel_sureForm Sure => Panels.Find<Panel_sureForm>(Panel);
 
-    private List<(string Order, string Text)> Rows() => List.Children
-        .Select(r => (r.Find("Image_order/comText").GetComponent<UIText>().Text, r.Find("comText").GetComponent<UIText>().Text)).ToList();
+    private GameObject List => Panel.tran_content;
 
-    private UIToggle Box => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/comToggle_duoxuan/Toggle").GetComponent<UIToggle>();
+    private List<(string Order, string Text)> Rows() => Panel.SlotRows.Select(r => (r.Order.Text, r.Text.Text)).ToList();
+
+    private UIToggle Box => Panel.ReadBox;
     private string Toast => _ui.Engine.Scenes.Find("Canvas/Image_Waring").GetComponent<Image_Waring>().ShownText;
 
     private void Start()
@@ -126,7 +130,7 @@ public class SlotListTests : IDisposable
         _ui.Frames(1);
     }
 
-    private void Tap(GameObject row) => row.Find("Image_jinru").GetComponent<UIButton>().Press();
+    private void Tap(one_localcundang_prefab row) => row.Enter.Press();
 
     [Fact]
     public void A_first_launch_shows_one_new_slot_row_with_the_box_unticked_and_the_opening_image_for_one_second()
@@ -134,7 +138,7 @@ public class SlotListTests : IDisposable
         Start();
         Assert.Equal(new[] { ("1", "还没创建存档") }, Rows());
         Assert.False(Box.IsOn);
-        var opening = _ui.Engine.Scenes.Find("Canvas/Panel_Begin/Canvas/Image_content/Image_kaichang");
+        var opening = Begin.tran_kaichang;
         Assert.True(opening.ActiveSelf);
         _ui.Frames(29);
         Assert.True(opening.ActiveSelf);
@@ -142,7 +146,7 @@ public class SlotListTests : IDisposable
         Assert.False(opening.ActiveSelf);
     }
 
-    private GameObject Notice => _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/" + Panel_Begin_Local.NoticePath);
+    private GameObject Notice => Panel.Notice;
 
     [Theory]
     [InlineData("busy", "游戏已经在运行", 0)]
@@ -163,7 +167,7 @@ public class SlotListTests : IDisposable
         Assert.Equal(notice != null, Notice.ActiveSelf);
         if (notice != null)
         {
-            Assert.Contains(notice, Notice.Find("comText").GetComponent<UIText>().Text);
+            Assert.Contains(notice, Panel.NoticeText.Text);
             Assert.Empty(Rows());
         }
         else Assert.Equal(2, Rows().Count);
@@ -172,9 +176,9 @@ public class SlotListTests : IDisposable
         Assert.Equal(0, _db.BackedUp);
         _ui.Frames(1);
         Assert.Equal(backups, _db.BackedUp);
-        Assert.Equal(state is "damaged" or "blocked", Notice.Find("Image_buttons/comButton_afresh").ActiveInHierarchy);
+        Assert.Equal(state is "damaged" or "blocked", Panel.AfreshButton.GameObject.ActiveInHierarchy);
         // a cause the player can mend gets a second look without a restart
-        Assert.Equal(state is "blocked" or "open fails", Notice.Find("Image_buttons/comButton_retry").ActiveInHierarchy);
+        Assert.Equal(state is "blocked" or "open fails", Panel.RetryButton.GameObject.ActiveInHierarchy);
     }
 
     [Fact]
@@ -201,11 +205,11 @@ public class SlotListTests : IDisposable
 
         // a save whose main character fell in the wild shows the town entering puts the player in
         _db.SentHome[20] = "闪金镇";
-        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+        Panel.LoadCunDangList();
         Assert.Equal("主角：<color=#930093>格罗姆</color> L<color=blue>5</color>\n位置：<color=#005757>晨光森林</color> - <color=#5B4B00>金辉镇</color>", Rows()[1].Text);
 
         Varnhold.Core.MyTool.SaveStringValue("是否是Tarn模式", "是");
-        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+        Panel.LoadCunDangList();
         Assert.Contains("<color=#005757>艾尔文森林</color>", Rows()[0].Text);
         Assert.Equal(4, List.ChildCount);
     }
@@ -227,7 +231,7 @@ public class SlotListTests : IDisposable
                 LocalDB.Insert(new User.UserSet { Id = uId * 10 + 1, UId = uId, UKey = Panel_Begin_Local.RegionKey, UValue = "玉石矿洞" });
 
             BeginServices.Current = new Varnhold.App.LocalBeginServices(null);
-            _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>().LoadCunDangList();
+            Panel.LoadCunDangList();
             // the fallen orc's row names the town entering puts him in, not the mine he fell in
             Assert.Equal(new[]
             {
@@ -237,7 +241,7 @@ public class SlotListTests : IDisposable
                 ("4", "还没创建存档"),
             }, Rows());
             Assert.Equal(new[] { "Hero_Face/人类女", "Hero_Face/兽人男", "Hero_Face/border_hero", "Hero_Face/border_hero" },
-                List.Children.Select(r => r.Find("Image_heroFace").GetComponent<UIImage>().Sprite));
+                Panel.SlotRows.Select(r => r.Face.Sprite));
         }
         finally
         {
@@ -249,16 +253,15 @@ public class SlotListTests : IDisposable
     public void Creating_needs_the_privacy_box_then_a_yes_and_adds_an_empty_save()
     {
         Start();
-        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm");
-        var dialog = sure.GetComponent<Panel_sureForm>();
-        Tap(List.GetChild(0));
+        var dialog = Sure;
+        Tap(Panel.SlotRows[0]);
         Assert.Equal("<color=red>请先勾选本人已阅读并接受隐私说明</color>", Toast);
-        Assert.False(sure.ActiveSelf);
+        Assert.False(dialog.GameObject.ActiveSelf);
 
         Box.IsOn = true;
         _ui.Frames(13);
-        Tap(List.GetChild(0));
-        Assert.True(sure.ActiveSelf);
+        Tap(Panel.SlotRows[0]);
+        Assert.True(dialog.GameObject.ActiveSelf);
         Assert.Equal("确定要<color=blue>创建一个新的存档</color>吗？", dialog.ShownText);
         dialog.Yes.Press();
 
@@ -275,8 +278,8 @@ public class SlotListTests : IDisposable
         _db.FailInsert = true;
         Start();
         Box.IsOn = true;
-        Tap(List.GetChild(0));
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
+        Tap(Panel.SlotRows[0]);
+        Sure.Yes.Press();
         Assert.Equal("<color=red>创建新用户失败！</color>", Toast);
         Assert.Single(Rows());
     }
@@ -288,17 +291,17 @@ public class SlotListTests : IDisposable
         Varnhold.Core.Store.LocalDB.Initialize();
         _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
         Start();
-        Tap(List.GetChild(0));
+        Tap(Panel.SlotRows[0]);
         // entering at once takes the backup of the file as it was opened first
         Assert.Equal(1, _db.BackedUp);
         // the cover is drawn first, with nothing of the save touched yet
-        Assert.True(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.True(Panel.tran_loading.ActiveSelf);
         Assert.Empty(_db.Prepared);
         _ui.Frames(2);
         Assert.Equal(new long[] { 77 }, _db.Prepared);
         Assert.StartsWith("<color=red>", Toast);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
-        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.False(Panel.tran_loading.ActiveSelf);
     }
 
     [Fact]
@@ -307,12 +310,12 @@ public class SlotListTests : IDisposable
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
         _db.EnterFault = new IOException("No space left on device : '/数据/Varnhold3-log.db'", 28);
         Start();
-        Tap(List.GetChild(0));
+        Tap(Panel.SlotRows[0]);
         _ui.Frames(3);
 
         Assert.Equal("<color=red>进入存档失败。磁盘空间不足：/数据\n请清理出一些磁盘空间后再试。</color>", Toast);
         Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
-        Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+        Assert.False(Panel.tran_loading.ActiveSelf);
         Assert.Equal(2, Rows().Count);
     }
 
@@ -327,8 +330,8 @@ public class SlotListTests : IDisposable
         _ui.Frames(3);
         Assert.Equal(1, _db.BackedUp);
         Box.IsOn = true;
-        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
-        Tap(List.GetChild(0));
+        Panel.btn_backups.Press();
+        Tap(Panel.SlotRows[0]);
         _ui.Frames(5);
         // nothing touched the save or opened the backups while the copy ran; entering waits behind its cover
         Assert.Empty(_db.Prepared);
@@ -368,11 +371,11 @@ public class SlotListTests : IDisposable
         {
             _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
             Start();
-            Tap(List.GetChild(0));
+            Tap(Panel.SlotRows[0]);
             _ui.Frames(2);
             Assert.Equal("<color=red>读取数据包失败！</color>", Toast);
             Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Loading").ActiveSelf);
-            Assert.False(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_loading").ActiveSelf);
+            Assert.False(Panel.tran_loading.ActiveSelf);
             Assert.Contains(_ui.Log, l => l.Contains("缓存写入失败", StringComparison.Ordinal));
         }
         finally
@@ -396,15 +399,15 @@ public class SlotListTests : IDisposable
         _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (1, "凯尔", 12), (2, null, 0)));
         Start();
 
-        var panel = _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
-        Assert.Contains("· 恢复备份（2026-12-01 12:00:00）：2 个存档：凯尔 L12、还没创建角色", Notice.Find("comText").GetComponent<UIText>().Text);
+        var panel = Panel;
+        Assert.Contains("· 恢复备份（2026-12-01 12:00:00）：2 个存档：凯尔 L12、还没创建角色", Panel.NoticeText.Text);
         Assert.Equal(new[] { "/备份/12.db", "/备份/14.db", "/备份/13.db" }, panel.NoticeBackups.Select(r => r.Backup.Path));
         Assert.StartsWith("<color=#930093>【推荐】</color>", panel.NoticeBackups[0].Label.Text);
         // a damaged backup is listed but cannot be restored
         Assert.Equal(new[] { true, false, true }, panel.NoticeBackups.Select(r => r.Restore.GameObject.ActiveSelf));
 
         panel.NoticeBackups[2].Restore.Press();
-        _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
+        Sure.Yes.Press();
         _ui.Frames(1);
 
         Assert.Equal(new[] { "/备份/13.db" }, _db.Restored);
@@ -421,13 +424,13 @@ public class SlotListTests : IDisposable
         _db.BackupList.Add(new SaveBackupInfo { Path = "/备份/11.db", TakenAt = new DateTime(2026, 12, 1, 11, 0, 0), State = SaveFileState.Sound });
         Start();
 
-        var panel = _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
-        string text = Notice.Find("comText").GetComponent<UIText>().Text;
+        var panel = Panel;
+        string text = Panel.NoticeText.Text;
         Assert.Contains("与游戏上次关闭时记下的校验值不符", text);
         Assert.Contains("文件本身检查完好", text);
         Assert.True(text.IndexOf("使用这个文件（推荐）", StringComparison.Ordinal) < text.IndexOf("恢复备份（2026-12-01 12:00:00）", StringComparison.Ordinal));
         Assert.DoesNotContain("已损坏", text);
-        var buttons = Notice.Find("Image_buttons").Children.Where(b => b.ActiveSelf).Select(b => b.Name).ToList();
+        var buttons = Panel.KeepButton.GameObject.Parent.Children.Where(b => b.ActiveSelf).Select(b => b.Name).ToList();
         Assert.Equal(new[] { "comButton_keep", "comButton_restore" }, buttons.Take(2));
         Assert.DoesNotContain("comButton_afresh", buttons);
         // a backup without a digest says so in its line
@@ -435,7 +438,7 @@ public class SlotListTests : IDisposable
         Assert.Empty(Rows());
         Assert.Equal(0, _db.Opened);
 
-        Notice.Find("Image_buttons/comButton_keep").GetComponent<UIButton>().Press();
+        Panel.KeepButton.Press();
         _ui.Frames(1);
 
         Assert.Equal(1, _db.Kept);
@@ -451,7 +454,7 @@ public class SlotListTests : IDisposable
         _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound));
         Start();
 
-        string text = Notice.Find("comText").GetComponent<UIText>().Text;
+        string text = Panel.NoticeText.Text;
         Assert.Contains("在游戏关闭后被改动过", text);
         Assert.Contains("恢复备份（2026-12-01 12:00:00）：没有存档。这个备份里没有存档，但没有更好的备份了", text);
     }
@@ -462,15 +465,15 @@ public class SlotListTests : IDisposable
         _db.BackupList.Add(Backup("/备份/13.db", 13, SaveFileState.Sound, (2, "艾琳", 3)));
         _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (1, "凯尔", 12)));
         Start();
-        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
-        var backups = Panels.Find<Panel_Begin_Backups>(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>());
+        Panel.btn_backups.Press();
+        var backups = Panels.Find<Panel_Begin_Backups>(Panel);
 
         Assert.True(backups.IsOpen);
         Assert.Equal(new[] { "2026-12-01 13:00:00　1 个存档：艾琳 L3", "2026-12-01 12:00:00　1 个存档：凯尔 L12" },
             backups.Rows.Select(r => System.Text.RegularExpressions.Regex.Replace(r.Label.Text, "</?color[^>]*>", "")));
         Assert.All(backups.Rows, r => Assert.False(r.Restore.GameObject.ActiveSelf));
 
-        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
+        var sure = Sure;
         backups.Rows[1].Delete.Press();
         sure.No.Press();
         Assert.Empty(_db.Deleted);
@@ -498,9 +501,9 @@ public class SlotListTests : IDisposable
             Saves = new[] { kael }, OnlyCopyOf = new[] { kael },
         });
         Start();
-        _ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups").GetComponent<UIButton>().Press();
-        var backups = Panels.Find<Panel_Begin_Backups>(_ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>());
-        var sure = _ui.Engine.Scenes.Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>();
+        Panel.btn_backups.Press();
+        var backups = Panels.Find<Panel_Begin_Backups>(Panel);
+        var sure = Sure;
         string Asked() => sure.IsOpen ? sure.ShownText : "";
 
         // the last copy of 凯尔's save: the question names it, one yes deletes it

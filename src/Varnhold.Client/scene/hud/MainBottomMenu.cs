@@ -25,6 +25,9 @@ public sealed class MainBottomMenu : BaseBehaviour
     /// <summary>The counter label of each entry, rebuilt with the rows.</summary>
     public readonly Dictionary<string, UIText> Counters = new();
 
+    /// <summary>The rows by their entry, rebuilt with the rows.</summary>
+    public readonly Dictionary<string, MainMenuEntry> Entries = new();
+
     /// <summary>Lays the menu row out at the bottom of the scene's canvas, with this component on it.</summary>
     public static MainBottomMenu Build(GameObject canvas)
     {
@@ -40,20 +43,19 @@ public sealed class MainBottomMenu : BaseBehaviour
         if (Rows == null) return;
         MainSceneBars.EnsureRegistered(Engine);
         Counters.Clear();
+        Entries.Clear();
         XiaoHuiAllChildObj_fromPool(Rows);
         for (int i = 0; i < entries.Count; i++)
         {
             string entry = entries[i];
-            var row = CreateGameObj_fromPool(MainSceneBars.MenuRowPath, Rows);
+            var row = CreateGameObj_fromPool(MainSceneBars.MenuRowPath, Rows)?.GetComponent<MainMenuEntry>();
             if (row == null) continue;
-            row.Name = "menu_" + entry;
-            row.SetRect(i * MainSceneBars.MenuRowStep, 0, MainSceneBars.MenuRowWidth, MainSceneBars.MenuRowHeight);
-            var name = row.Find("comText_name")?.GetComponent<UIText>();
-            if (name != null) name.Text = "<color=" + colour + ">" + entry + "</color>";
-            var count = row.Find("comText")?.GetComponent<UIText>();
-            if (count != null) Counters[entry] = count;
-            var btn = row.GetComponent<UIButton>();
-            if (btn != null) MyOnClick(btn, () => onClick(entry));
+            row.GameObject.Name = "menu_" + entry;
+            row.GameObject.SetRect(i * MainSceneBars.MenuRowStep, 0, MainSceneBars.MenuRowWidth, MainSceneBars.MenuRowHeight);
+            row.NameText.Text = "<color=" + colour + ">" + entry + "</color>";
+            Counters[entry] = row.CountText;
+            Entries[entry] = row;
+            MyOnClick(row.Button, () => onClick(entry));
         }
         ShowCounts();
     }

@@ -41,10 +41,11 @@ public static class MainSceneBars
         {
             var b = UIFactory.Button(parent, "one_menu_prefab", "");
             b.GameObject.Size = new Vector2(MenuRowWidth, MenuRowHeight);
-            b.GameObject.Find("Text").Name = "comText_name";
-            var count = UIFactory.Text(b.GameObject, "comText", "", 14, TextAlign.Right);
+            b.Label.GameObject.Name = "comText_name";
+            var count = UIFactory.Text(b.GameObject, "comText", "", UITheme.TinySize, TextAlign.Right);
             count.Wrap = false;
             count.GameObject.SetRect(MenuRowWidth - 40, 2, 36, 18);
+            b.GameObject.AddComponent<MainMenuEntry>().Hold(b, count);
             return b.GameObject;
         });
     }
@@ -54,20 +55,23 @@ public static class MainSceneBars
     {
         var bar = new GameObject(PathDaoJu, canvas).SetRect(DaoJuLeft, 566, DaoJuWidth, 84);
         UIFactory.Image(bar, UITheme.Content, false);
+        var items = bar.AddComponent<MainItemBar>();
         // the eight slots share the bar's width less its margins, so the last one ends inside the bar and the screen
         var content = new GameObject("Image_content", bar).SetRect(4, 30, DaoJuSlots * DaoJuStep, DaoJuStep);
         FormBuilder.Label(bar, "Text_title", "道具", 8, 2, 200, 26, 16);
         for (int i = 1; i <= DaoJuSlots; i++)
         {
             var slot = Slot(content, i, DaoJuStep);
-            var cd = UIFactory.Text(slot, "comText", "", 18, TextAlign.Center, new Rgba(200, 30, 30));
+            var cd = UIFactory.Text(slot, "comText", "", UITheme.SmallSize, TextAlign.Center, new Rgba(200, 30, 30));
             cd.Wrap = false;
             cd.GameObject.SetFill();
+            items.AddSlot(slot.GetComponent<UIButton>(), cd, slot.Find("one_goodsshow_prefab").GetComponent<one_goodsshow_prefab>());
         }
-        FormBuilder.Button(bar, "Image_close", "×", 370, 2, 30, 26, UITheme.Close);
-        var select = FormBuilder.Button(bar, "Image_daojuselect", "", 0, -62, 404, 58, UITheme.Row).GameObject;
-        select.Find("Text").Name = "comText";
-        select.Find("comText").GetComponent<UIText>().Color = UITheme.Text;
+        var close = FormBuilder.Button(bar, "Image_close", "×", 370, 2, 30, 26, UITheme.Close);
+        var select = FormBuilder.Button(bar, "Image_daojuselect", "", 0, -62, 404, 58, UITheme.Row);
+        select.Label.GameObject.Name = "comText";
+        select.Label.Color = UITheme.Text;
+        items.Hold(close, select, select.Label);
         bar.SetActive(false);
     }
 

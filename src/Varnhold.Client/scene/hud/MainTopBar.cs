@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -15,66 +16,88 @@ public sealed class MainTopBar : BaseBehaviour
     public const string TipsSetting = "新手提示";
 
     public UIText TitleText, TimeText, ProgressText;
-    public GameObject SpeedButton, PauseButton, ElementsButton, VersionButton, ExitButton, TestButton, TipsButton, QuestionsButton, DevButton;
+
+    /// <summary>The bar's buttons, each with its caption (<see cref="UIButton.Label"/>), kept when the bar is built.</summary>
+    public UIButton Title, Speed, Pause, Elements, Version, Exit, Test, Tips, Questions, Dev;
+
+    /// <summary>The running sign on the pause button, gone while paused.</summary>
+    public UIImage PauseSign;
+
+    public GameObject SpeedButton => Speed?.GameObject;
+    public GameObject PauseButton => Pause?.GameObject;
+    public GameObject ElementsButton => Elements?.GameObject;
+    public GameObject VersionButton => Version?.GameObject;
+    public GameObject ExitButton => Exit?.GameObject;
+    public GameObject TestButton => Test?.GameObject;
+    public GameObject TipsButton => Tips?.GameObject;
+    public GameObject QuestionsButton => Questions?.GameObject;
+    public GameObject DevButton => Dev?.GameObject;
 
     private readonly CacheWatch _energy = new(CacheSection.Energy);
     private readonly CacheWatch _tips = new(CacheSection.Settings | CacheSection.Reminders);
 
-    /// <summary>Lays the bar out at the top of the scene's canvas, with this component on it.</summary>
+    /// <summary>
+    /// Lays the bar out across the top of the scene's canvas, with this component on it: the read-outs on the left,
+    /// the title sharing what is left in the middle, the buttons on the right; a hidden control gives up its place.
+    /// </summary>
     public static MainTopBar Build(GameObject canvas)
     {
-        var top = new GameObject(MainScene.PathTop, canvas).SetRect(0, 0, 1280, 56);
+        var top = UI.Row(canvas, MainScene.PathTop, UITheme.BarHeight, UITheme.Gap, UITheme.Pad).Centred();
+        top.AnchorMin = Vector2.Zero;
+        top.AnchorMax = new Vector2(1, 0);
+        top.Pivot = Vector2.Zero;
+        top.Size = new Vector2(0, UITheme.BarHeight);
         UIFactory.Image(top, new Rgba(226, 218, 198), false);
         var bar = top.AddComponent<MainTopBar>();
-        bar.TitleText = Label(Labelled(FormBuilder.Button(top, "Button_title", "", 440, 6, 400, 44)));
-        bar.TimeText = FormBuilder.Label(top, "Text_shichang", "", 12, 12, 220, 32);
-        bar.ProgressText = FormBuilder.Label(top, "Text_jindu", "", 240, 12, 190, 32);
-        // the speed button: a fixed caption beside the label, which reads the speed alone
-        var speed = Labelled(FormBuilder.Button(top, "Button_sudu", "1", 850, 6, 100, 44));
-        var caption = UIFactory.Image(new GameObject("Image_caption", speed).SetRect(4, 0, 52, 44), Rgba.Transparent, false);
-        caption.Icon = "速度";
-        caption.IconSize = 16;
-        caption.IconColor = UITheme.ButtonText;
-        speed.Find("comText").SetRect(52, 0, 44, 44);
-        speed.SetActive(false);
-        bar.SpeedButton = speed;
-        var pause = Labelled(FormBuilder.Button(top, "Button_zanting", "", 958, 6, 90, 44));
-        // the running sign; the label reads "暂停" while paused
-        var sign = UIFactory.Image(new GameObject("Image", pause).SetFill(), Rgba.Transparent, false);
-        sign.Icon = "||";
-        sign.IconSize = 22;
-        sign.IconColor = Rgba.White;
-        pause.SetActive(false);
-        bar.PauseButton = pause;
-        bar.ElementsButton = Labelled(FormBuilder.Button(top, "Image_yaosu_show", "要素", 850, 6, 100, 44));
-        bar.ElementsButton.SetActive(false);
-        bar.VersionButton = Labelled(FormBuilder.Button(top, "Button_banben", "版本", 960, 6, 130, 44, UITheme.ButtonSecondary));
-        bar.ExitButton = FormBuilder.Button(top, "Button_tuichu", "退出", 1098, 6, 80, 44, UITheme.Close).GameObject;
-        bar.TestButton = FormBuilder.Button(top, "comButton_test", "检测", 1186, 6, 84, 44, UITheme.ButtonSecondary).GameObject;
-        bar.TipsButton = Labelled(FormBuilder.Button(top, "Button_xinshoutishi", "", 380, 6, 52, 44, UITheme.ButtonSecondary));
-        bar.TipsButton.SetActive(false);
-        bar.QuestionsButton = Labelled(FormBuilder.Button(top, "Button_xinshouwenti", "新手问题", 380, 6, 52, 44, UITheme.ButtonSecondary));
-        bar.QuestionsButton.SetActive(false);
+        bar.TimeText = UI.Label(top, "", "Text_shichang").Width(UITheme.ReadoutWidth);
+        bar.ProgressText = UI.Label(top, "", "Text_jindu").Width(UITheme.ReadoutWidth);
         // the developer launcher, shown only when the game runs with its developer switch
-        bar.DevButton = Labelled(FormBuilder.Button(top, "comButton_dev", DevTools.ButtonLabel, 240, 6, 132, 44, UITheme.ButtonSecondary));
-        bar.DevButton.SetActive(false);
+        bar.Dev = Hidden(Labelled(UI.SecondaryButton(top, DevTools.ButtonLabel, "comButton_dev")));
+        bar.Tips = Hidden(Labelled(UI.SecondaryButton(top, "", "Button_xinshoutishi", UITheme.StepButtonWidth)));
+        bar.Questions = Hidden(Labelled(UI.SecondaryButton(top, "新手问题", "Button_xinshouwenti", UITheme.StepButtonWidth)));
+        bar.Title = Labelled(UI.Button(top, "", "Button_title")).Flex();
+        bar.TitleText = bar.Title.Label;
+        // the speed button: a fixed caption beside the label, which reads the speed alone
+        bar.Speed = Hidden(Labelled(UI.Button(top, "1", "Button_sudu", UITheme.SmallButtonWidth)));
+        var inside = bar.Speed.GameObject.AddComponent<HorizontalLayout>();
+        inside.Padding = UITheme.CaptionInset;
+        inside.Spacing = 0;
+        var caption = UIFactory.Image(new GameObject("Image_caption", bar.Speed.GameObject), Rgba.Transparent, false);
+        caption.GameObject.SetSiblingIndex(0);
+        caption.GameObject.Width(UITheme.StepButtonWidth - UITheme.CaptionInset);
+        caption.Icon = "速度";
+        caption.IconSize = UITheme.TinySize;
+        caption.IconColor = UITheme.ButtonText;
+        bar.Speed.Label.Flex();
+        bar.Elements = Hidden(Labelled(UI.Button(top, "要素", "Image_yaosu_show", UITheme.SmallButtonWidth)));
+        bar.Pause = Hidden(Labelled(UI.Button(top, "", "Button_zanting", UITheme.NarrowButtonWidth)));
+        // the running sign; the label reads "暂停" while paused
+        bar.PauseSign = UIFactory.Image(new GameObject("Image", bar.Pause.GameObject).SetFill(), Rgba.Transparent, false);
+        bar.PauseSign.Icon = "||";
+        bar.PauseSign.IconSize = UITheme.BodySize;
+        bar.PauseSign.IconColor = Rgba.White;
+        bar.Version = Labelled(UI.SecondaryButton(top, "版本", "Button_banben"));
+        bar.Exit = UI.Button(top, "退出", "Button_tuichu", UITheme.NarrowButtonWidth, UITheme.Close);
+        bar.Test = UI.SecondaryButton(top, "检测", "comButton_test", UITheme.NarrowButtonWidth);
         return bar;
     }
 
     // The scene reads a button's label as its child "comText".
-    private static GameObject Labelled(UIButton button)
+    private static UIButton Labelled(UIButton button)
     {
-        var label = button.GameObject.Find("Text");
-        if (label != null) label.Name = "comText";
-        return button.GameObject;
+        button.Label.GameObject.Name = "comText";
+        return button;
     }
 
-    private static UIText Label(GameObject button) => button.Find("comText")?.GetComponent<UIText>();
-
-    private void Bind(GameObject button, Action onClick, float cdTime = 0.4f)
+    private static UIButton Hidden(UIButton button)
     {
-        var b = button?.GetComponent<UIButton>();
-        if (b != null && onClick != null) MyOnClick(b, onClick, cdTime);
+        button.GameObject.SetActive(false);
+        return button;
+    }
+
+    private void Bind(UIButton button, Action onClick, float cdTime = 0.4f)
+    {
+        if (button != null && onClick != null) MyOnClick(button, onClick, cdTime);
     }
 
     public void ShowTitle(string title)
@@ -85,8 +108,7 @@ public sealed class MainTopBar : BaseBehaviour
     /// <summary>The title is a button; a tap is taken at most every five seconds.</summary>
     public void OnTitle(Action onClick)
     {
-        var button = TitleText?.GameObject.Parent?.GetComponent<UIButton>();
-        if (button != null) MyOnClick(button, onClick, 5f);
+        if (Title != null) MyOnClick(Title, onClick, 5f);
     }
 
     public void ShowTime(float seconds)
@@ -105,9 +127,8 @@ public sealed class MainTopBar : BaseBehaviour
         if (SpeedButton == null) return;
         SetActive(SpeedButton, shown);
         if (!shown) return;
-        var label = Label(SpeedButton);
-        if (label != null) label.Text = speed.ToString(CultureInfo.InvariantCulture);
-        Bind(SpeedButton, onClick);
+        Speed.Label.Text = speed.ToString(CultureInfo.InvariantCulture);
+        Bind(Speed, onClick);
     }
 
     /// <summary>The pause button: the running sign while the fight runs, "暂停" while it is paused.</summary>
@@ -116,10 +137,9 @@ public sealed class MainTopBar : BaseBehaviour
         if (PauseButton == null) return;
         SetActive(PauseButton, shown);
         if (!shown) return;
-        var label = Label(PauseButton);
-        if (label != null) label.Text = paused ? "暂停" : "";
-        SetActive(PauseButton.Find("Image"), !paused);
-        Bind(PauseButton, onClick);
+        Pause.Label.Text = paused ? "暂停" : "";
+        SetActive(PauseSign?.GameObject, !paused);
+        Bind(Pause, onClick);
     }
 
     /// <summary>The level's elements: the button shows their count, and only when there is one.</summary>
@@ -128,15 +148,14 @@ public sealed class MainTopBar : BaseBehaviour
         if (ElementsButton == null) return;
         SetActive(ElementsButton, count >= 1);
         if (count < 1) return;
-        var label = Label(ElementsButton);
-        if (label != null) label.Text = "要素 × <color=blue>" + count.ToString(CultureInfo.InvariantCulture) + "</color>";
-        Bind(ElementsButton, onClick);
+        Elements.Label.Text = "要素 × <color=blue>" + count.ToString(CultureInfo.InvariantCulture) + "</color>";
+        Bind(Elements, onClick);
     }
 
     public void ShowExit(Action onClick)
     {
         SetActive(ExitButton, true);
-        Bind(ExitButton, onClick);
+        Bind(Exit, onClick);
     }
 
     public void HideExit() => SetActive(ExitButton, false);
@@ -145,16 +164,15 @@ public sealed class MainTopBar : BaseBehaviour
     public void ShowVersion(string banBen, Action onClick)
     {
         SetActive(VersionButton, true);
-        var label = Label(VersionButton);
-        if (label != null) label.Text = "版本：" + banBen;
-        Bind(VersionButton, onClick);
+        Version.Label.Text = "版本：" + banBen;
+        Bind(Version, onClick);
     }
 
     public void HideVersion() => SetActive(VersionButton, false);
 
     public void HideQuestions() => SetActive(QuestionsButton, false);
 
-    public void OnTest(Action onClick) => Bind(TestButton, onClick);
+    public void OnTest(Action onClick) => Bind(Test, onClick);
 
     /// <summary>
     /// The reminders button: shown with the number of pending reminders while the reminders setting is on; a tap
@@ -168,9 +186,8 @@ public sealed class MainTopBar : BaseBehaviour
         bool shown = UserManager.Instance.GetUserSetValueByKey(TipsSetting) == "开启" && n >= 1;
         SetActive(TipsButton, shown);
         if (!shown) return;
-        var label = Label(TipsButton);
-        if (label != null) label.Text = n.ToString(CultureInfo.InvariantCulture);
-        Bind(TipsButton, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing());
+        Tips.Label.Text = n.ToString(CultureInfo.InvariantCulture);
+        Bind(Tips, () => Panels.Get<Panel_XinShouTiShi>(this).LoadXinShouTiXing());
     }
 
     /// <summary>The energy changed: the time label is emptied until the clock writes it again.</summary>
@@ -204,6 +221,6 @@ public sealed class MainTopBar : BaseBehaviour
     public void ShowDev(Action onClick)
     {
         SetActive(DevButton, onClick != null);
-        Bind(DevButton, onClick);
+        Bind(Dev, onClick);
     }
 }

@@ -10,10 +10,13 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    public GameObject tran_daoju;
+    /// <summary>The bar, found once on the scene's canvas; its controls are its own typed members.</summary>
+    public MainItemBar ItemBar { get; private set; }
 
-    /// <summary>The bar's slots 1 to 8 in order, found once.</summary>
-    public List<GameObject> tran_daojuList;
+    public GameObject tran_daoju => ItemBar?.GameObject;
+
+    /// <summary>The bar's slots 1 to 8 in order.</summary>
+    public IReadOnlyList<GameObject> tran_daojuList => ItemBar?.Slots.Select(s => s.GameObject).ToList();
 
     /// <summary>Cooldown labels of the slots that hold an item.</summary>
     public List<UIText> list_daoju_daojishi = new();
@@ -21,46 +24,30 @@ public partial class Panel_main
     public void LoadDaoJuList()
     {
         if (!SelectedDisplayShown) return;
-        tran_daoju ??= GameObject?.Find(MainSceneBars.PathDaoJu);
-        if (tran_daoju == null) return;
+        ItemBar ??= GameObject?.Find(MainSceneBars.PathDaoJu)?.GetComponent<MainItemBar>();
+        if (ItemBar == null) return;
         if (!isOpen_daoju)
         {
-            tran_daoju.SetActive(false);
+            ItemBar.GameObject.SetActive(false);
             return;
         }
-        tran_daoju.SetActive(true);
-        var select = tran_daoju.Find("Image_daojuselect");
-        SetActive(select, false);
-        if (tran_daojuList == null)
-        {
-            tran_daojuList = new List<GameObject>();
-            for (int i = 1; i <= MainSceneBars.DaoJuSlots; i++)
-            {
-                var slot = tran_daoju.Find("Image_content/" + i.ToString(CultureInfo.InvariantCulture));
-                if (slot != null) tran_daojuList.Add(slot);
-            }
-        }
+        ItemBar.GameObject.SetActive(true);
+        SetActive(ItemBar.SelectButton.GameObject, false);
         list_daoju_daojishi = new List<UIText>();
         var items = currTanSuoObj?.TGongChengList;
-        for (int i = 0; i < tran_daojuList.Count; i++)
+        for (int i = 0; i < ItemBar.Slots.Count; i++)
         {
-            var slot = tran_daojuList[i];
             var item = items != null && i < items.Count ? items[i] : null;
-            var label = slot.Find("comText")?.GetComponent<UIText>();
-            if (label != null)
-            {
-                label.Text = "";
-                if (item != null) list_daoju_daojishi.Add(label);
-            }
-            var cell = slot.Find("one_goodsshow_prefab");
-            SetActive(cell, item != null);
-            if (item != null) cell?.GetComponent<one_goodsshow_prefab>()?.LoadGoodsShow(item, false);
-            var btn = slot.GetComponent<UIButton>();
-            if (btn != null) MyOnClick(btn, () => OnClickDaoJu(item));
+            var label = ItemBar.Cooldowns[i];
+            label.Text = "";
+            if (item != null) list_daoju_daojishi.Add(label);
+            var cell = ItemBar.Cells[i];
+            SetActive(cell.GameObject, item != null);
+            if (item != null) cell.LoadGoodsShow(item, false);
+            MyOnClick(ItemBar.Slots[i], () => OnClickDaoJu(item));
         }
         LoadDaoJuCDShow();
-        var close = tran_daoju.Find("Image_close")?.GetComponent<UIButton>();
-        if (close != null) MyOnClick(close, () =>
+        MyOnClick(ItemBar.CloseButton, () =>
         {
             isOpen_daoju = false;
             LoadDaoJuList();
@@ -92,20 +79,17 @@ public partial class Panel_main
             return;
         }
         gObj_gongcheng = item;
-        var select = tran_daoju?.Find("Image_daojuselect");
-        if (select == null) return;
-        select.SetActive(true);
-        var label = select.Find("comText")?.GetComponent<UIText>();
-        if (label != null)
-            label.Text = "已选中《" + GoodsManager.Instance.GetGoodsShowName(item)
+        if (ItemBar == null) return;
+        var select = ItemBar.SelectButton;
+        select.GameObject.SetActive(true);
+        ItemBar.SelectText.Text = "已选中《" + GoodsManager.Instance.GetGoodsShowName(item)
                 + (item.GName?.Contains("机器人", StringComparison.Ordinal) == true
                     ? "》，快点击<color=blue>空地图</color>释放机器人吧！"
                     : "》，快点击<color=blue>敌方单位</color>释放炸弹吧！");
-        var btn = select.GetComponent<UIButton>();
-        if (btn != null) MyOnClick(btn, () =>
+        MyOnClick(select, () =>
         {
             gObj_gongcheng = null;
-            select.SetActive(false);
+            select.GameObject.SetActive(false);
         });
     }
 }

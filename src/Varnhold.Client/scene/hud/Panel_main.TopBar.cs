@@ -9,24 +9,25 @@ namespace Varnhold.Client;
 /// </summary>
 public partial class Panel_main
 {
-    /// <summary>The top bar of the scene; a scene built without one gets a bare bar here once a control is handed to it.</summary>
+    /// <summary>The top bar of the scene, found once on the scene's canvas or handed over with <see cref="TakeTopBar"/>.</summary>
     public MainTopBar TopBar { get; private set; }
 
-    private MainTopBar HeldTopBar => TopBar ??= GameObject.AddComponent<MainTopBar>();
+    /// <summary>Takes a top bar built beside the scene (a scene laid out in parts, as the tests build one).</summary>
+    public MainTopBar TakeTopBar(MainTopBar bar) => TopBar = bar;
 
-    public UIText text_title { get => TopBar?.TitleText; set => HeldTopBar.TitleText = value; }
-    public UIText text_showTotSeconds { get => TopBar?.TimeText; set => HeldTopBar.TimeText = value; }
-    public UIText text_showCurrGuanQiaJinDu { get => TopBar?.ProgressText; set => HeldTopBar.ProgressText = value; }
-    public GameObject tran_FireSuDu { get => TopBar?.SpeedButton; set => HeldTopBar.SpeedButton = value; }
-    public GameObject tran_btn_zanting { get => TopBar?.PauseButton; set => HeldTopBar.PauseButton = value; }
-    public GameObject tran_yaosu { get => TopBar?.ElementsButton; set => HeldTopBar.ElementsButton = value; }
-    public GameObject tran_btn_tuichu { get => TopBar?.ExitButton; set => HeldTopBar.ExitButton = value; }
-    public GameObject tran_banben { get => TopBar?.VersionButton; set => HeldTopBar.VersionButton = value; }
-    public GameObject tran_test { get => TopBar?.TestButton; set => HeldTopBar.TestButton = value; }
-    public GameObject tran_xinshoutishi { get => TopBar?.TipsButton; set => HeldTopBar.TipsButton = value; }
+    public UIText text_title => TopBar?.TitleText;
+    public UIText text_showTotSeconds => TopBar?.TimeText;
+    public UIText text_showCurrGuanQiaJinDu => TopBar?.ProgressText;
+    public GameObject tran_FireSuDu => TopBar?.SpeedButton;
+    public GameObject tran_btn_zanting => TopBar?.PauseButton;
+    public GameObject tran_yaosu => TopBar?.ElementsButton;
+    public GameObject tran_btn_tuichu => TopBar?.ExitButton;
+    public GameObject tran_banben => TopBar?.VersionButton;
+    public GameObject tran_test => TopBar?.TestButton;
+    public GameObject tran_xinshoutishi => TopBar?.TipsButton;
 
     /// <summary>The new-player questions button of the top bar; kept hidden in the scene.</summary>
-    public GameObject tran_btn_xinshouwenti { get => TopBar?.QuestionsButton; set => HeldTopBar.QuestionsButton = value; }
+    public GameObject tran_btn_xinshouwenti => TopBar?.QuestionsButton;
 
     public void LoadMainMessage()
     {

@@ -57,6 +57,6 @@ public static class BeginScene
         UIFactory.Image(loading, new Rgba(0, 0, 0, 120));
         UIFactory.Text(loading, "comText", "加载中……", UITheme.TitleSize, TextAlign.Center, Rgba.White);
         loading.SetActive(false);
-        panel.AddComponent<Panel_Begin>();
+        panel.AddComponent<Panel_Begin>().Hold(opening, loading);
     }
 }

@@ -5,21 +5,21 @@ namespace Varnhold.Client;
 /// <summary>The start-up scene's first panel: display options, the one-second opening image, then the slot list.</summary>
 public sealed class Panel_Begin : BaseBehaviour
 {
-    private bool _lookedUp;
     public GameObject tran_kaichang { get; private set; }
     public GameObject tran_loading { get; private set; }
+
+    /// <summary>Takes the opening image and the loading cover the scene laid out for it.</summary>
+    public Panel_Begin Hold(GameObject opening, GameObject loading)
+    {
+        tran_kaichang = opening;
+        tran_loading = loading;
+        return this;
+    }
 
     protected override void Awake()
     {
         // runs on without focus (the window host never sleeps), 30 frames a second, the screen kept awake
         Engine.TargetFrameRate = 30;
-        if (!_lookedUp)
-        {
-            _lookedUp = true;
-            var content = Find("Canvas/Image_content");
-            tran_kaichang = content?.Find("Image_kaichang");
-            tran_loading = content?.Find("Image_loading");
-        }
         UiState.CurrBackColor = UiState.FromGameColor(MyTool.ChangeColor("#EAE9E9"));
     }
 

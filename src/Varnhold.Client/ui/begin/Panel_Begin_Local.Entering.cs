@@ -24,7 +24,7 @@ public sealed partial class Panel_Begin_Local
         TellBackup();
         if (!Step(() => services.SetCurrentSave(id))) yield break;
         int frames = 0;
-        var label = tran_loading?.Find("comText")?.GetComponent<UIText>();
+        var label = text_loading;
         void Moving()
         {
             if (label != null) label.Text = EnteringText + new string('…', 1 + frames++ / FramesPerDot % 3);

@@ -25,6 +25,15 @@ public sealed partial class Panel_Begin_Local
     private SaveBackupInfo _best;
     private int _quitTask;
 
+    /// <summary>The notice cover, its text and its buttons.</summary>
+    public GameObject Notice => tran_notice;
+    public UIText NoticeText => text_notice;
+    public UIButton KeepButton => btn_keep;
+    public UIButton RestoreButton => btn_restore;
+    public UIButton RetryButton => btn_retry;
+    public UIButton AfreshButton => btn_afresh;
+    public UIButton NoticeQuitButton => btn_noticeQuit;
+
     /// <summary>The backup rows the notice shows, best first.</summary>
     public IReadOnlyList<one_backup_prefab> NoticeBackups => _backupRows.Shown;
 

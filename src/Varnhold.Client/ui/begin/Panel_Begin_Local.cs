@@ -22,11 +22,21 @@ public sealed partial class Panel_Begin_Local : Panel
 
     public GameObject tran_content { get; private set; }
     public comToggle_duoxuan tog_read { get; private set; }
+
+    /// <summary>The privacy box itself, the one toggle of <see cref="tog_read"/>.</summary>
+    public UIToggle ReadBox { get; private set; }
     public UIButton btn_yinsizhengce { get; private set; }
     public UIButton btn_backups { get; private set; }
     public UIButton btn_quitgame { get; private set; }
     public GameObject tran_loading { get; private set; }
     public GameObject tran_kaichang { get; private set; }
+
+    /// <summary>The words on the loading cover while a save is entered.</summary>
+    public UIText text_loading { get; private set; }
+
+    /// <summary>The slot rows as the list shows them, the new-slot row last.</summary>
+    public IReadOnlyList<one_localcundang_prefab> SlotRows =>
+        tran_content.Children.Select(c => c.GetComponent<one_localcundang_prefab>()).Where(r => r != null).ToList();
 
     /// <summary>The naming-mode flag read at the last list build.</summary>
     public static bool isTarnModel { get; private set; }
@@ -43,7 +53,7 @@ public sealed partial class Panel_Begin_Local : Panel
         var login = UI.Column(body, "Image_login").Flex();
         tran_content = UI.Scroll(login).Flex().Content;
         var read = UI.Row(login, "comToggle_duoxuan");
-        UI.Toggle(read, ReadLabel, "Toggle", 260);
+        ReadBox = UI.Toggle(read, ReadLabel, "Toggle", UITheme.ReadBoxWidth);
         tog_read = read.AddComponent<comToggle_duoxuan>();
         var bar = UI.Row(body, "Image_bar", UITheme.ButtonHeight);
         btn_yinsizhengce = UI.SecondaryButton(bar, "隐私说明", "comButton_yinsizhengce");
@@ -52,7 +62,7 @@ public sealed partial class Panel_Begin_Local : Panel
         btn_quitgame = UI.Button(bar, "退出游戏", "comButton_quitgame", UITheme.ButtonWidth, UITheme.Close);
 
         tran_loading = Cover(body, "Image_loading", new Rgba(248, 246, 240, 220));
-        UIFactory.Text(tran_loading, "comText", "正在进入存档……", UITheme.TitleSize, TextAlign.Center);
+        text_loading = UIFactory.Text(tran_loading, "comText", "正在进入存档……", UITheme.TitleSize, TextAlign.Center);
         tran_kaichang = Cover(body, "Image_kaichang", null);
         BuildNotice(body);
         tog_read.LoadToggleGroup_DuoXuan("", _ => { });
@@ -252,32 +262,27 @@ public sealed partial class Panel_Begin_Local : Panel
         for (int i = 0; i < slots.Count; i++)
         {
             var slot = slots[i];
-            var row = CreateGameObj_fromPool(one_localcundang_prefab.Path, tran_content);
+            var row = NewRow();
             if (row == null) continue;
-            SetRowText(row, "Image_order/comText", (i + 1).ToString(CultureInfo.InvariantCulture));
-            var face = row.Find("Image_heroFace")?.GetComponent<UIImage>();
-            if (heroBySave.TryGetValue(slot.Id, out var hero))
-            {
-                SetImageShow(face, "Hero_Face/" + hero.HImg_face);
-                SetRowText(row, "comText", "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
-                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, hero));
-            }
-            else
-            {
-                SetImageShow(face, NoFace);
-                SetRowText(row, "comText", "还没创建角色");
-            }
+            string order = (i + 1).ToString(CultureInfo.InvariantCulture);
             long id = slot.Id;
-            BindRow(row, "进 入", () => EnterSlot(id));
+            if (heroBySave.TryGetValue(slot.Id, out var hero))
+                row.Show(order, "Hero_Face/" + hero.HImg_face, "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
+                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, hero), "进 入");
+            else
+                row.Show(order, NoFace, "还没创建角色", "进 入");
+            MyOnClick(row.Enter, () => EnterSlot(id));
         }
 
-        var last = CreateGameObj_fromPool(one_localcundang_prefab.Path, tran_content);
+        var last = NewRow();
         if (last == null) return;
-        SetRowText(last, "Image_order/comText", (slots.Count + 1).ToString(CultureInfo.InvariantCulture));
-        SetImageShow(last.Find("Image_heroFace")?.GetComponent<UIImage>(), NoFace);
-        SetRowText(last, "comText", "还没创建存档");
-        BindRow(last, "创 建", CreateSlot);
+        last.Show((slots.Count + 1).ToString(CultureInfo.InvariantCulture), NoFace, "还没创建存档", "创 建");
+        MyOnClick(last.Enter, CreateSlot);
     }
+
+    // A slot row from the pool, at the end of the list.
+    private one_localcundang_prefab NewRow() =>
+        CreateGameObj_fromPool(one_localcundang_prefab.Path, tran_content)?.GetComponent<one_localcundang_prefab>();
 
     private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, SlotMainCharacter hero)
     {
@@ -297,20 +302,6 @@ public sealed partial class Panel_Begin_Local : Panel
             }
         }
         return "\n位置：获取不到";
-    }
-
-    private static void SetRowText(GameObject row, string path, string text)
-    {
-        var t = row.Find(path)?.GetComponent<UIText>();
-        if (t != null) t.Text = text;
-    }
-
-    private void BindRow(GameObject row, string label, Action action)
-    {
-        var btn = row.Find("Image_jinru")?.GetComponent<UIButton>();
-        var text = row.Find("Image_jinru/Text")?.GetComponent<UIText>();
-        if (text != null) text.Text = label;
-        MyOnClick(btn, action);
     }
 
     private bool PrivacyAccepted()

@@ -1,51 +1,53 @@
-using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>The save-slot row template "Prefabs/Begin/one_localcundang_prefab": number, face, description and the enter button.</summary>
-public static class one_localcundang_prefab
+/// <summary>
+/// A save-slot row of the save list ("Prefabs/Begin/one_localcundang_prefab"): the slot's number, the main
+/// character's face, the description and the enter (or create) button, kept in typed properties when the row is
+/// built; the list reuses rows through the pool.
+/// </summary>
+public sealed class one_localcundang_prefab : BaseBehaviour
 {
     public const string Path = "Prefabs/Begin/one_localcundang_prefab";
-    public const float Height = 96;
 
-    public static void Register(GameEngine engine) => engine.Templates.Register(Path, Build);
+    /// <summary>Two buttons high: the description holds the character's line and the location's line.</summary>
+    public const float Height = UITheme.ButtonHeight * 2;
 
-    private static GameObject Build(GameObject parent)
+    public UIText Order { get; private set; }
+    public UIImage Face { get; private set; }
+    public UIText Text { get; private set; }
+    public UIButton Enter { get; private set; }
+
+    public static void Register(GameEngine engine) => engine.Templates.Register(Path, parent => Create(parent).GameObject);
+
+    public static one_localcundang_prefab Create(GameObject parent)
     {
-        var row = new GameObject("row", parent);
-        row.Size = new Vector2(0, Height);
-        var bg = UIFactory.Image(row, UITheme.Row, false);
-        bg.BorderColor = UITheme.RowBorder;
-        bg.BorderWidth = 1;
+        var go = UI.FramedRow(parent, "row", Height, UITheme.Pad, UITheme.Pad).Centred();
+        var row = go.AddComponent<one_localcundang_prefab>();
 
-        var order = new GameObject("Image_order", row);
-        order.AnchorMin = order.AnchorMax = new Vector2(0, 0.5f);
-        order.Pivot = new Vector2(0, 0.5f);
-        order.Position = new Vector2(12, 0);
-        order.Size = new Vector2(44, 44);
+        var order = new GameObject("Image_order", go);
+        order.Size = new System.Numerics.Vector2(UITheme.RowHeight, UITheme.RowHeight);
         UIFactory.Image(order, UITheme.TitleBar, false);
-        UIFactory.Text(order, "comText", "", UITheme.BodySize, TextAlign.Center, Rgba.White);
+        row.Order = UIFactory.Text(order, "comText", "", UITheme.BodySize, TextAlign.Center, Rgba.White);
 
-        var face = new GameObject("Image_heroFace", row);
-        face.AnchorMin = face.AnchorMax = new Vector2(0, 0.5f);
-        face.Pivot = new Vector2(0, 0.5f);
-        face.Position = new Vector2(68, 0);
-        face.Size = new Vector2(76, 76);
-        var faceImg = UIFactory.Image(face, new Rgba(214, 204, 184), false);
-        faceImg.BorderColor = UITheme.FrameBorder;
-        faceImg.BorderWidth = 2;
-        faceImg.IconSize = 40;
-        faceImg.IconColor = UITheme.TitleBar;
+        row.Face = UI.Picture(go, "Image_heroFace", UITheme.RowFaceSize, new Rgba(214, 204, 184));
+        row.Face.IconColor = UITheme.TitleBar;
 
-        var text = UIFactory.Text(row, "comText", "", UITheme.BodySize, TextAlign.Left);
-        text.GameObject.SetFill(160, 8, 170, 8);
+        row.Text = UIFactory.Text(go, "comText", "", UITheme.BodySize, TextAlign.Left);
+        row.Text.GameObject.Height(Height - UITheme.Gap * 2).Flex();
 
-        var enter = UIFactory.Button(row, "Image_jinru", "进 入");
-        enter.GameObject.AnchorMin = enter.GameObject.AnchorMax = new Vector2(1, 0.5f);
-        enter.GameObject.Pivot = new Vector2(1, 0.5f);
-        enter.GameObject.Position = new Vector2(-14, 0);
-        enter.GameObject.Size = new Vector2(140, 54);
+        row.Enter = UIFactory.Button(go, "Image_jinru", "进 入");
+        row.Enter.GameObject.Size = new System.Numerics.Vector2(UITheme.ButtonWidth, UITheme.ButtonHeight);
         return row;
+    }
+
+    /// <summary>Shows a slot: its number, the face picture, the description and the button's caption.</summary>
+    public void Show(string order, string face, string text, string caption)
+    {
+        Order.Show(order);
+        SetImageShow(Face, face);
+        Text.Show(text);
+        Enter.Caption(caption);
     }
 }

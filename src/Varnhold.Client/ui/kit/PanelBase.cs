@@ -64,6 +64,9 @@ public abstract class PanelBase : BaseBehaviour
 
     public UIButton Backdrop { get; private set; }
 
+    /// <summary>The frame's fill (it takes the player's chosen background colour); null without a frame.</summary>
+    public UIImage FrameImage => _frame;
+
     /// <summary>How many times the panel drew itself (tests count it).</summary>
     public int Refreshes { get; private set; }
 

@@ -17,7 +17,7 @@ public static class UI
     public static GameObject Column(GameObject parent, string name = "Column", float spacing = UITheme.Gap, float padding = 0, bool fit = false)
     {
         var go = new GameObject(name, parent);
-        go.Size = new Vector2(100, 100);
+        go.Size = new Vector2(UITheme.BoxSize, UITheme.BoxSize);
         var layout = go.AddComponent<VerticalLayout>();
         layout.Spacing = spacing;
         layout.Padding = padding;
@@ -29,7 +29,7 @@ public static class UI
     public static GameObject Row(GameObject parent, string name = "Row", float height = UITheme.RowHeight, float spacing = UITheme.Gap, float padding = 0)
     {
         var go = new GameObject(name, parent);
-        go.Size = new Vector2(100, height);
+        go.Size = new Vector2(UITheme.BoxSize, height);
         var layout = go.AddComponent<HorizontalLayout>();
         layout.Spacing = spacing;
         layout.Padding = padding;
@@ -50,7 +50,7 @@ public static class UI
     public static GameObject Grid(GameObject parent, Vector2 cell, int columns = 0, string name = "Grid", float spacing = UITheme.Gap)
     {
         var go = new GameObject(name, parent);
-        go.Size = new Vector2(100, cell.Y);
+        go.Size = new Vector2(UITheme.BoxSize, cell.Y);
         var grid = go.AddComponent<GridLayout>();
         grid.CellSize = cell;
         grid.Columns = columns;
@@ -65,7 +65,7 @@ public static class UI
         var view = UIFactory.ScrollView(parent, name);
         var layout = view.Content.GetComponent<VerticalLayout>();
         layout.Spacing = spacing;
-        layout.Padding = 4;
+        layout.Padding = UITheme.Gap / 2;
         return view;
     }
 
@@ -156,7 +156,7 @@ public static class UI
     public static UIText Label(GameObject parent, string text = "", string name = "comText", int size = UITheme.BodySize, TextAlign align = TextAlign.Left, Rgba? colour = null)
     {
         var t = UIFactory.Text(parent, name, text, size, align, colour);
-        t.GameObject.Size = new Vector2(200, Math.Max(UITheme.RowHeight, size + 12));
+        t.GameObject.Size = new Vector2(UITheme.ControlWidth, Math.Max(UITheme.RowHeight, size + UITheme.Pad));
         return t;
     }
 
@@ -164,7 +164,7 @@ public static class UI
     public static UIText Paragraph(GameObject parent, string text = "", string name = "comText", int size = UITheme.BodySize, Rgba? colour = null)
     {
         var t = Label(parent, text, name, size, TextAlign.TopLeft, colour);
-        t.GameObject.Size = new Vector2(200, size + 8);
+        t.GameObject.Size = new Vector2(UITheme.ControlWidth, size + UITheme.Gap);
         Element(t.GameObject).FitText = true;
         return t;
     }
@@ -212,7 +212,7 @@ public static class UI
         var img = UIFactory.Image(go, colour ?? new Rgba(236, 228, 208), false);
         img.BorderColor = UITheme.FrameBorder;
         img.BorderWidth = 2;
-        img.IconSize = (int)Math.Max(12, size * 0.45f);
+        img.IconSize = (int)Math.Max(UITheme.MarkSize, size * 0.45f);
         img.IconColor = new Rgba(90, 70, 40);
         return img;
     }
@@ -220,20 +220,20 @@ public static class UI
     /// <summary>A scrolling text block ("comScrollText") that fills the space its container gives it.</summary>
     public static comScrollText ScrollText(GameObject parent, string name = "comScrollText", int size = UITheme.BodySize)
     {
-        var st = FormBuilder.ScrollText(parent, 0, 0, 200, 120, name);
+        var st = FormBuilder.ScrollText(parent, 0, 0, UITheme.ControlWidth, UITheme.BlockHeight, name);
         var label = st.GameObject.Find("Viewport/Content")?.GetComponent<UIText>();
         if (label != null) label.FontSize = size;
         return st;
     }
 
-    public static UIInputField Input(GameObject parent, string name = "comInputField", string placeholder = "", float width = 300)
+    public static UIInputField Input(GameObject parent, string name = "comInputField", string placeholder = "", float width = UITheme.InputWidth)
     {
         var f = UIFactory.Input(parent, name, placeholder);
         f.GameObject.Size = new Vector2(width, UITheme.ButtonHeight);
         return f;
     }
 
-    public static UIToggle Toggle(GameObject parent, string label, string name = "Toggle", float width = 160)
+    public static UIToggle Toggle(GameObject parent, string label, string name = "Toggle", float width = UITheme.ButtonWidth)
     {
         var t = UIFactory.Toggle(parent, name, label);
         t.GameObject.Size = new Vector2(width, UITheme.RowHeight);
@@ -261,8 +261,8 @@ public static class UI
         show.GameObject.SetFill();
         var caption = show.Label.GameObject;
         caption.Name = "comText";
-        caption.SetFill(8, 0, 28, 0);
-        UIFactory.Text(show.GameObject, "Arrow", "▼", UITheme.TinySize, TextAlign.Right, UITheme.MutedText).GameObject.SetFill(0, 0, 8, 0);
+        caption.SetFill(UITheme.Gap, 0, UITheme.ArrowWidth, 0);
+        UIFactory.Text(show.GameObject, "Arrow", "▼", UITheme.TinySize, TextAlign.Right, UITheme.MutedText).GameObject.SetFill(0, 0, UITheme.Gap, 0);
         var mask = new GameObject("Image_zhezhao", go).SetFill();
         UIFactory.Image(mask, Rgba.Transparent);
         mask.AddComponent<UIButton>();
@@ -273,14 +273,14 @@ public static class UI
         back.Color = UITheme.Row;
         back.BorderColor = UITheme.FrameBorder;
         back.BorderWidth = 2;
-        list.Content.GetComponent<VerticalLayout>().Padding = 4;
+        list.Content.GetComponent<VerticalLayout>().Padding = UITheme.Gap / 2;
         Element(list.GameObject).IgnoreLayout = true;
         list.GameObject.SetActive(false);
         return go.AddComponent<comButton_withSelect2>();
     }
 
     /// <summary>A row of single-choice toggles (the shared "comToggle"), one per label, each of the given width.</summary>
-    public static comToggle ToggleGroup(GameObject parent, IReadOnlyList<string> labels, string name = "comToggle", float width = 96)
+    public static comToggle ToggleGroup(GameObject parent, IReadOnlyList<string> labels, string name = "comToggle", float width = UITheme.ToggleWidth)
     {
         var row = Row(parent, name, UITheme.RowHeight, UITheme.Gap / 2);
         for (int i = 0; i < labels.Count; i++) Toggle(row, labels[i], "Toggle" + i, width);
@@ -291,15 +291,15 @@ public static class UI
     public static UISlider Slider(GameObject parent, string name = "Slider")
     {
         var s = UIFactory.Slider(parent, name, 0, 1, 0);
-        s.GameObject.Size = new Vector2(200, UITheme.RowHeight);
+        s.GameObject.Size = new Vector2(UITheme.ControlWidth, UITheme.RowHeight);
         return s;
     }
 
     /// <summary>A bar filled from the left (value 0 to 1), with its caption drawn on it.</summary>
-    public static UIProgressBar Bar(GameObject parent, string name = "Slider", float height = 36)
+    public static UIProgressBar Bar(GameObject parent, string name = "Slider", float height = UITheme.ProgressBarHeight)
     {
         var go = new GameObject(name, parent);
-        go.Size = new Vector2(200, height);
+        go.Size = new Vector2(UITheme.ControlWidth, height);
         var bar = go.AddComponent<UIProgressBar>();
         bar.Color = UITheme.RowBorder;
         bar.FillColor = UITheme.Button;

@@ -48,19 +48,19 @@ public sealed partial class Panel_WorkList : Panel
     {
         btn_group_sort = UI.Tabs(body, Sorts, OnSort);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
-        var left = UI.Column(split, "Image_list").Width(380);
+        var left = UI.Column(split, "Image_list").Width(UITheme.ListWidth);
         _rows = new RowList<Work, one_work_prefab>(left, one_work_prefab.Create, BindRow);
         btn_currMapWork = UI.SecondaryButton(left, "当前地图可接任务", "comButton_currMapWork");
         tran_xujiezhuxian = UI.Button(left, "续接主线任务", "comButton_xujiezhuxian");
 
         var right = UI.Column(split, "Image_msg").Flex();
-        var top = UI.Row(right, "Image_top", 96);
-        tran_heroFace = UI.Column(top, "Image_heroFace").Width(96);
-        img_face = UI.Picture(tran_heroFace, "Image_face", 96);
-        tran_done = UI.Label(top, "已完成", "Image_done", UITheme.TitleSize, TextAlign.Center, UITheme.Good).Width(120).GameObject;
+        var top = UI.Row(right, "Image_top", UITheme.FaceSize);
+        tran_heroFace = UI.Column(top, "Image_heroFace").Width(UITheme.FaceSize);
+        img_face = UI.Picture(tran_heroFace, "Image_face", UITheme.FaceSize);
+        tran_done = UI.Label(top, "已完成", "Image_done", UITheme.TitleSize, TextAlign.Center, UITheme.Good).Width(UITheme.BadgeWidth).GameObject;
         UI.Spacer(top);
         text_showMsg = UI.ScrollText(right, "comScrollText_withborder", UITheme.SmallSize).Flex();
-        UI.Label(right, "任务奖励：", "comText_jiangli", UITheme.SmallSize).Height(28);
+        UI.Label(right, "任务奖励：", "comText_jiangli", UITheme.SmallSize).Height(UITheme.LineHeight);
         tran_content_jiangli = UI.Row(right, "Image_content_jiangli", UITheme.CellSize);
         var buttons = UI.Row(right, "Image_buttons", UITheme.ButtonHeight);
         tran_btn_fangqi = UI.Button(buttons, "放弃任务", "comButton_fangqi", UITheme.SmallButtonWidth, UITheme.Close);

@@ -40,7 +40,7 @@ public sealed class Panel_WorkList_HaiDao : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_msg", 150, UITheme.Pad);
+        var top = UI.Row(body, "Image_msg", UITheme.NoteHeight, UITheme.Pad);
         text_show = UI.Paragraph(top, "", "comText_show", UITheme.SmallSize).Flex();
         var side = UI.Column(top, "Image_side").Width(UITheme.ButtonWidth);
         btn_shiliduihuan = UI.Button(side, "势力兑换", "comButton_shiliduihuan");

@@ -33,12 +33,12 @@ public sealed class Panel_WorkMsg : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 96);
-        img_heroFace = UI.Picture(top, "Image_heroFace", 96);
-        tran_done = UI.Label(top, "已完成", "Image_done", UITheme.TitleSize, TextAlign.Center, UITheme.Good).Width(120).GameObject;
+        var top = UI.Row(body, "Image_top", UITheme.FaceSize);
+        img_heroFace = UI.Picture(top, "Image_heroFace", UITheme.FaceSize);
+        tran_done = UI.Label(top, "已完成", "Image_done", UITheme.TitleSize, TextAlign.Center, UITheme.Good).Width(UITheme.BadgeWidth).GameObject;
         UI.Spacer(top);
         text_showMsg = UI.ScrollText(body, "comScrollText_withborder", UITheme.SmallSize).Flex();
-        UI.Label(body, "任务奖励：", "comText_jiangli", UITheme.SmallSize).Height(28);
+        UI.Label(body, "任务奖励：", "comText_jiangli", UITheme.SmallSize).Height(UITheme.LineHeight);
         tran_content_goods = UI.Row(body, "Image_content_goods", UITheme.CellSize);
         var buttons = UI.Row(body, "Image_menu", UITheme.ButtonHeight);
         UI.Spacer(buttons);

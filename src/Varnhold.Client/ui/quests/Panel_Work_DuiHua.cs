@@ -35,8 +35,8 @@ public sealed partial class Panel_Work_DuiHua : Panel
     protected override void Build(GameObject body)
     {
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
-        var left = UI.Column(split, "Image_face").Width(140);
-        img_heroFaceShow = UI.Picture(left, "Image_heroFace", 140);
+        var left = UI.Column(split, "Image_face").Width(UITheme.SpeakerFaceSize);
+        img_heroFaceShow = UI.Picture(left, "Image_heroFace", UITheme.SpeakerFaceSize);
         UI.Spacer(left);
         text_showMsg = UI.ScrollText(split, "comScrollText_withborder", UITheme.SmallSize).Flex();
         var buttons = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);

@@ -13,7 +13,7 @@ public sealed class one_work_haidao_prefab : BaseBehaviour
 
     public static one_work_haidao_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_work_haidao_prefab", 60, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_work_haidao_prefab", UITheme.ButtonHeight + UITheme.Pad, UITheme.Gap, UITheme.Pad / 2);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

@@ -16,12 +16,12 @@ public sealed class one_work_prefab : BaseBehaviour
 
     public static one_work_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_work_prefab", 52, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_work_prefab", UITheme.RowHeight + UITheme.Gap, UITheme.Gap, UITheme.Gap / 2);
         var row = go.AddComponent<one_work_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Face = UI.Picture(go, "Image_face", 44);
+        row.Face = UI.Picture(go, "Image_face", UITheme.RowHeight);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.DoneMark = UI.Label(go, "完成", "Image_done", UITheme.SmallSize, TextAlign.Center, UITheme.Good).Width(48).GameObject;
+        row.DoneMark = UI.Label(go, "完成", "Image_done", UITheme.SmallSize, TextAlign.Center, UITheme.Good).Width(UITheme.StepButtonWidth).GameObject;
         var select = new GameObject("Image_select", go);
         var frame = UIFactory.Image(select, Rgba.Transparent, false);
         frame.BorderColor = UITheme.SelectedBorder;

@@ -22,6 +22,9 @@ public sealed partial class Panel_GameSet
     private UIScrollView _ruleView;
     private readonly List<one_zhidingshiqu_prefab> _ruleRows = new();
 
+    /// <summary>The rows of the pickup list in order, the hidden ones of later pages among them.</summary>
+    public IReadOnlyList<one_zhidingshiqu_prefab> RuleRows => _ruleRows;
+
     // The list at the end of the pickup tab: the type filter, the rows and the pager.
     private void BuildPickupList(GameObject page)
     {

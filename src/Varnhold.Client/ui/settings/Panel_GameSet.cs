@@ -19,6 +19,15 @@ public sealed partial class Panel_GameSet : Panel
     public ISceneLook Look => _leftSave ? null : SceneSeams.Of<ISceneLook>(this);
 
     private TabPages _tabs;
+
+    /// <summary>The settings' tabs and their pages.</summary>
+    public TabPages Tabs => _tabs;
+
+    /// <summary>The buttons under the tabs: save, delete the save, the error log, back to the save list.</summary>
+    public UIButton SaveButton => btn_save;
+    public UIButton DeleteButton => btn_del;
+    public UIButton ErrorLogButton => btn_errorlog;
+    public UIButton BackButton => btn_back;
     private UIButton btn_save, btn_del, btn_errorlog, btn_back;
     private bool _leftSave;
 

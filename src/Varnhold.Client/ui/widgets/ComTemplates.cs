@@ -25,7 +25,7 @@ public static class ComTemplates
         engine.Templates.Register(Button, parent =>
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);
-            b.GameObject.Size = new Vector2(0, 48);
+            b.GameObject.Size = new Vector2(0, UITheme.ButtonHeight);
             var label = b.Label;
             label.Color = UITheme.Text;
             return b.GameObject;
@@ -33,7 +33,7 @@ public static class ComTemplates
         engine.Templates.Register(ButtonWithSelect, parent =>
         {
             var b = UIFactory.Button(parent, "row", "", UITheme.Row);
-            b.GameObject.Size = new Vector2(0, 48);
+            b.GameObject.Size = new Vector2(0, UITheme.ButtonHeight);
             b.Label.GameObject.Name = "comText";
             b.Label.Color = UITheme.Text;
             // the mark frames the chosen row

@@ -41,7 +41,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
         if (_btnClick != null) MyOnClick(_btnClick, () => { UiSound.Play("翻书轻"); Open(); });
     }
 
-    private const float ListRowHeight = 48, ListRowsShown = 8;
+    private const float ListRowHeight = UITheme.ButtonHeight, ListRowsShown = 8;
     private GameObject _home;
 
     /// <summary>The entries the list offers, in order.</summary>
@@ -132,9 +132,9 @@ public sealed class comButton_withSelect2 : BaseBehaviour
             _btnZhezhao.GameObject.SetFill();
         }
         _tranShow.SetParent(form);
-        float h = Math.Min(_listMenu.Count, ListRowsShown) * ListRowHeight + 12;
+        float h = Math.Min(_listMenu.Count, ListRowsShown) * ListRowHeight + UITheme.Pad;
         float y = r.Bottom + h <= f.Bottom ? r.Bottom : Math.Max(f.Y, r.Y - h);
-        _tranShow.SetRect(r.X - f.X, y - f.Y, Math.Max(r.Width, 180), h);
+        _tranShow.SetRect(r.X - f.X, y - f.Y, Math.Max(r.Width, UITheme.DropListWidth), h);
     }
 
     private void Sink()

@@ -135,25 +135,16 @@ public sealed class com_FenYe_prefab : BaseBehaviour
                 UIFactory.Text(show, "comText", "1 / 1", UITheme.BodySize, TextAlign.Center);
             }
             // narrow enough to leave the page count room in a side list
-            UI.Button(bar, labels[i], names[i], 52, UITheme.ButtonSecondary, UITheme.SmallSize);
+            UI.Button(bar, labels[i], names[i], UITheme.PagerButtonWidth, UITheme.ButtonSecondary, UITheme.SmallSize);
         }
         return bar.AddComponent<com_FenYe_prefab>();
     }
 
-    /// <summary>Builds a page bar under a parent: the four buttons and the label, named as the bar expects.</summary>
+    /// <summary>Builds a page bar under a parent at the caller's place: the row of <see cref="CreateRow"/>, as wide as given.</summary>
     public static com_FenYe_prefab Create(GameObject parent, float x, float y, float width)
     {
-        var bar = new GameObject("com_FenYe_prefab", parent).SetRect(x, y, width, 44);
-        string[] names = { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" };
-        string[] labels = { "|◀", "◀", "▶", "▶|" };
-        float bw = 64, mid = width - 4 * bw - 40;
-        for (int i = 0; i < 4; i++)
-        {
-            float bx = i < 2 ? i * (bw + 8) : width - (4 - i) * (bw + 8) + 8;
-            UIFactory.Button(bar, names[i], labels[i], UITheme.ButtonSecondary, UITheme.SmallSize).GameObject.SetRect(bx, 0, bw, 44);
-        }
-        var show = new GameObject("Image_showMsg", bar).SetRect(2 * (bw + 8), 0, Math.Max(60, mid), 44);
-        UIFactory.Text(show, "comText", "1 / 1", UITheme.BodySize, TextAlign.Center);
-        return bar.AddComponent<com_FenYe_prefab>();
+        var bar = CreateRow(parent);
+        bar.GameObject.SetRect(x, y, width, UITheme.PagerHeight);
+        return bar;
     }
 }

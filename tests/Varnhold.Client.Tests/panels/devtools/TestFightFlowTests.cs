@@ -30,7 +30,7 @@ public sealed class TestFightFlowTests : IDisposable
         DevTools.Enabled = true;
         h.Main.LoadDevToolsButton();
         var area = h.Main;
-        Assert.Equal(DevTools.ButtonLabel, area.TopBar.DevButton.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal(DevTools.ButtonLabel, area.TopBar.Dev.Label.Text);
         Press(h, area.TopBar.DevButton.GetComponent<UIButton>());
         var launcher = Panels.Find<Panel_DevTools>(area);
         var opened = new Dictionary<string, Func<bool>>

@@ -11,14 +11,13 @@ public class GameSetTests : IDisposable
     private readonly SettingsFixture _f = new();
     public void Dispose() => _f.Dispose();
 
-    private GameObject Panel => _f.Form(SettingsForms.GameSet);
-    private GameObject Root(string tab) => Panel.Find("Canvas/Image_content/" + SettingsForms.TabRoot(tab));
+    private Panel_GameSet Settings => _f.Panel<Panel_GameSet>();
+    private GameObject Panel => Settings.GameObject;
+    private GameObject Root(string tab) => Settings.Tabs.Page(tab);
 
     private void Tab(string tab)
     {
-        var tabs = Panel.Find("Canvas/Image_content/comButtonGroup");
-        int i = GameSetRows.Tabs.ToList().IndexOf(tab);
-        tabs.GetChild(i).GetComponent<UIButton>().Press();
+        Settings.Tabs.Group.ButtonOf(tab).Press();
     }
 
     private static string Cached(string key) => UserManager.Instance.GetUserSetValueByKey(key);
@@ -75,7 +74,7 @@ public class GameSetTests : IDisposable
         string value = Change(p, row);
         Assert.NotEqual(value, Cached(key));
 
-        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
+        Settings.SaveButton.Press();
         _f.Drain();
 
         var sent = UserController.Calls.Last().DataList1.Single().Split(',');
@@ -121,7 +120,7 @@ public class GameSetTests : IDisposable
         Tab(GameSetRows.TabFire);
         Assert.Equal("0", p.GetControlValue("召唤物最低治疗血量"));
         Assert.Equal("详细", p.GetControlValue("上浮文字播放"));
-        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
+        Settings.SaveButton.Press();
         _f.Drain();
         Assert.Equal(("0", "详细"), (Cached("召唤物最低治疗血量"), Cached("上浮文字播放")));
     }
@@ -131,7 +130,7 @@ public class GameSetTests : IDisposable
     {
         UserController.Answers["SetUserSet_more"] = _ => ResultJson.Fail("传递的参数不正确");
         _f.Open();
-        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
+        Settings.SaveButton.Press();
         _f.Drain();
         Assert.Equal("<color=red>传递的参数不正确</color>", _f.Toast);
         Assert.True(Panel.ActiveSelf);
@@ -145,19 +144,19 @@ public class GameSetTests : IDisposable
         var p = _f.Open();
         Tab(GameSetRows.TabFire);
         ((comToggle)p.GetControl("图片相对血条位置")).SetCurrToggleValue("图片在下");
-        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
+        Settings.SaveButton.Press();
         _f.Drain();
         Assert.Equal("图片在下", Cached("图片相对血条位置"));
         Assert.NotEqual("图片在下", CunDangManager.Instance.currImgShowPosigion);
 
         p = _f.Open();
         ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("10");
-        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
+        Settings.SaveButton.Press();
         _f.Drain();
         Assert.Equal("图片在下", CunDangManager.Instance.currImgShowPosigion);
         Assert.Equal(CunDangManager.BrightnessGrey(10), CunDangManager.Instance.currBackColor.R);
         _f.Open();
-        Assert.Equal(Rgba.FromFloats(0.6156863f, 0.6156863f, 0.6156863f, 1f), Panel.Find(BaseBehaviour.PathFrame).GetComponent<UIImage>().Color);
+        Assert.Equal(Rgba.FromFloats(0.6156863f, 0.6156863f, 0.6156863f, 1f), Settings.FrameImage.Color);
     }
 }
 

@@ -66,7 +66,7 @@ public class LeavingTests : IDisposable
     private void PressDelete()
     {
         _f.Open();
-        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_del");
+        _f.Panel<Panel_GameSet>().DeleteButton.Press();
     }
 
     private void Type(string text)
@@ -89,9 +89,9 @@ public class LeavingTests : IDisposable
     public void The_delete_button_asks_for_the_word_in_capitals_and_names_its_label()
     {
         PressDelete();
-        Assert.Equal("删除存档", SettingsFixture.Text(_f.Form(SettingsForms.GameSet), "Canvas/Image_content/Image_buttons/comButton_del/Text"));
+        Assert.Equal("删除存档", _f.Panel<Panel_GameSet>().DeleteButton.Label.Text);
         Assert.True(Input.ActiveSelf);
-        Assert.Equal(Panel_GameSet.DeletePrompt, SettingsFixture.Text(Input, "Canvas/Image_content/showTitle"));
+        Assert.Equal(Panel_GameSet.DeletePrompt, _f.Panel<Panel_GetInputMsg>().ShownTitle);
         Type("delete");
         Assert.Equal("<color=red>只接受：大写字母</color>", _f.Toast);
         Assert.True(Input.ActiveSelf);
@@ -122,8 +122,7 @@ public class LeavingTests : IDisposable
         AssertNothingOfTheSaveLeft();
         _f.Frames(3);
         Assert.Equal(BeginScene.Name, ActiveScene);
-        var rows = _f.Ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
-        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, rows.Children.Select(r => r.Find("comText").GetComponent<UIText>().Text));
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, SaveList.SlotRows.Select(r => r.Text.Text));
     }
 
     [Fact]
@@ -151,7 +150,7 @@ public class LeavingTests : IDisposable
     public void Returning_to_the_save_list_asks_first_then_leaves_nothing_of_the_save_behind()
     {
         _f.Open();
-        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_back");
+        _f.Panel<Panel_GameSet>().BackButton.Press();
         var sure = _f.Form("Panel_sureForm");
         Assert.True(sure.ActiveSelf);
         Sure.No.Press();
@@ -160,13 +159,16 @@ public class LeavingTests : IDisposable
         Assert.Empty(UserController.Calls);
 
         _f.Frames(13);
-        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_back");
+        _f.Panel<Panel_GameSet>().BackButton.Press();
         Sure.Yes.Press();
         _f.Frames(3);
         Assert.Equal(501, UserController.Calls.Single().UId);
         AssertNothingOfTheSaveLeft();
         Assert.Equal(BeginScene.Name, ActiveScene);
         Assert.Empty(_saves.Deleted);
-        Assert.Equal(3, _f.Ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content").ChildCount);
+        Assert.Equal(3, SaveList.SlotRows.Count);
     }
+
+    // the save list of the start-up scene the player is sent back to
+    private Panel_Begin_Local SaveList => _f.Ui.Engine.Scenes.Find("Canvas/Panel_Begin_Local").GetComponent<Panel_Begin_Local>();
 }

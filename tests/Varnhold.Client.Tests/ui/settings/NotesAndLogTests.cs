@@ -160,7 +160,7 @@ public class NotesAndLogTests : IDisposable
     {
         MyTool.SaveObjAsJson(new List<string> { "本存档的错误" }, ErrorLogRecorder.FileKey);
         _f.Open();
-        _f.PressIn(SettingsForms.GameSet, "Image_buttons/comButton_errorlog");
+        _f.Panel<Panel_GameSet>().ErrorLogButton.Press();
         Assert.True(Log.ActiveSelf);
         Assert.Equal("<color=#743A3A>本存档的错误</color>", LogText);
     }

@@ -55,11 +55,13 @@ public class PickupRuleTests : IDisposable
         _f.Dispose();
     }
 
-    private GameObject List => _f.Form(SettingsForms.GameSet).Find("Canvas/Image_content/Image_content_shiqu/Image_zhiding");
-    private GameObject Rows => List.Find("Scroll View/Viewport/Content");
+    private Panel_GameSet Settings => _f.Panel<Panel_GameSet>();
+    private one_zhidingshiqu_prefab Row(int i) => Settings.RuleRows[i];
     // rows the list keeps hidden for later pages are not shown rows
-    private List<GameObject> Shown => Rows.Children.Where(r => r.ActiveSelf).ToList();
-    private List<string> RowTexts => Shown.Select(r => r.Find("comText").GetComponent<UIText>().Text).ToList();
+    private List<one_zhidingshiqu_prefab> Shown => Settings.RuleRows.Where(r => r.GameObject.ActiveSelf).ToList();
+    private List<string> RowTexts => Shown.Select(r => r.Text.Text).ToList();
+    private string PageText => Settings.class_fenye_shiqu.PageText;
+    private void Filter(int i) => Settings.class_btnGroup_shiqu.ButtonOf(Settings.class_btnGroup_shiqu.Keys[i]).Press();
     private Panel_ComSelect Select => _f.Panel<Panel_ComSelect>();
     private List<string> Choices => Select.Rows.Select(r => r.Label.Text).ToList();
     private int ListReads => _sent.Count(s => s.Route == "list");
@@ -67,7 +69,7 @@ public class PickupRuleTests : IDisposable
     private Panel_GameSet OpenPickupTab()
     {
         var p = _f.Open();
-        _f.Form(SettingsForms.GameSet).Find("Canvas/Image_content/comButtonGroup").GetChild(2).GetComponent<UIButton>().Press();
+        p.Tabs.Group.ButtonOf(GameSetRows.Tabs[2]).Press();
         _f.Drain();
         return p;
     }
@@ -77,13 +79,13 @@ public class PickupRuleTests : IDisposable
         Select.Rows.First(r => r.Label.Text == text).Select.Press();
     }
 
-    private void PressRow(int row, string button)
+    private void PressRow(int row, Func<one_zhidingshiqu_prefab, UIButton> button)
     {
         _f.Frames(13);
-        SettingsFixture.Press(Rows.GetChild(row), button);
+        button(Row(row)).Press();
     }
 
-    private void PressAdd() => PressRow(Shown.Count - 1, "comButton_update");
+    private void PressAdd() => PressRow(Shown.Count - 1, r => r.Update);
 
     private void Type(string text)
     {
@@ -102,10 +104,10 @@ public class PickupRuleTests : IDisposable
         if (answer == "unreadable") UserController.Answers["GetZhiDingShiQuListByUId"] = _ => ResultJson.Success("不是列表", "");
         OpenPickupTab();
         Assert.Equal(new[] { "<color=5B4B00>无任何信息</color>".Replace("=5", "=#5") }, RowTexts);
-        var add = Rows.GetChild(0);
-        Assert.Equal("<color=#006000>添加</color>", SettingsFixture.Text(add, "comButton_update/Text"));
-        Assert.False(add.Find("comButton_del").ActiveSelf);
-        Assert.Equal("1 / 1", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+        var add = Row(0);
+        Assert.Equal("<color=#006000>添加</color>", add.Update.Label.Text);
+        Assert.False(add.Del.GameObject.ActiveSelf);
+        Assert.Equal("1 / 1", PageText);
         if (answer == "empty") Assert.Equal(1, ListReads);
     }
 
@@ -124,8 +126,8 @@ public class PickupRuleTests : IDisposable
         Assert.Equal(("add", "物品|亚麻布||1"), _sent[^2]);
         Assert.Equal(2, ListReads);
         Assert.Equal("名称：<color=#004B97>亚麻布</color>  类型：<color=#842B00>物品</color>\n<color=#5B4B00>根据物品名称《<color=#9F5000>亚麻布</color>》进行匹配</color>", RowTexts[0]);
-        Assert.Equal("Img_Goods/INV_Fabric_Linen_01", Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
-        SettingsFixture.Press(Rows.GetChild(0), "Image_icon");
+        Assert.Equal("Img_Goods/INV_Fabric_Linen_01", Row(0).Icon.Sprite);
+        Row(0).IconButton.Press();
         Assert.True(_f.Form("Panel_showMessage").ActiveSelf);
         _f.Form("Panel_showMessage").SetActive(false);
 
@@ -138,7 +140,7 @@ public class PickupRuleTests : IDisposable
         Assert.Equal(2, ListReads);
         Assert.Single(_rules);
 
-        PressRow(0, "comButton_update");
+        PressRow(0, r => r.Update);
         Assert.Equal(new[] { "治疗药水", "铜矿石" }, Choices);
         Pick("铜矿石");
         _f.Drain();
@@ -167,7 +169,7 @@ public class PickupRuleTests : IDisposable
         _f.Drain();
         Assert.Equal(("add", "关键字|铁||4"), _sent[^2]);
         Assert.Equal("名称：<color=#BB3D00>铁</color>  类型：<color=#842B00>关键字</color>  品阶：<color=" + MyTool.GetColorByPinZhi(4, 0) + ">4</color>\n<color=#5B4B00>根据关键字《<color=#9F5000>铁</color>》进行模糊匹配</color>", RowTexts[0]);
-        Assert.Equal(Panel_GameSet.IconScroll, Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
+        Assert.Equal(Panel_GameSet.IconScroll, Row(0).Icon.Sprite);
     }
 
     [Fact]
@@ -230,7 +232,7 @@ public class PickupRuleTests : IDisposable
         Assert.Equal(("add", "装备|好剑|k_剑,c_猛攻,s_力量|20|3"), _sent[^2]);
         Assert.False(panel.IsOpen);
         Assert.EndsWith("\n<color=#5B4B00><color=#BB3D00>剑</color>,<color=#004B97>猛攻</color>,<color=#005757>力量</color>>=<color=blue>20</color>···</color>", RowTexts[0]);
-        Assert.Equal(Panel_GameSet.IconZhuangBei, Rows.GetChild(0).Find("Image_icon").GetComponent<UIImage>().Sprite);
+        Assert.Equal(Panel_GameSet.IconZhuangBei, Row(0).Icon.Sprite);
     }
 
     [Fact]
@@ -240,25 +242,25 @@ public class PickupRuleTests : IDisposable
             _rules.Add(new Goods.GoodsZhiDing { Id = _nextId++, ZType = i % 3 == 0 ? "关键字" : "物品", ZName = "规则" + i, ZMinPinJie = 1 });
         OpenPickupTab();
         Assert.Equal(11, Shown.Count);
-        Assert.Equal("1 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
-        SettingsFixture.Press(List, "com_FenYe_prefab/comButton_next");
+        Assert.Equal("1 / 2", PageText);
+        Settings.class_fenye_shiqu.NextButton.Press();
         Assert.Equal(3, Shown.Count);
 
-        PressRow(0, "comButton_del");
+        PressRow(0, r => r.Del);
         _f.Panel<Panel_sureForm>().No.Press();
         _f.Drain();
         Assert.DoesNotContain(_sent, s => s.Route == "del");
-        PressRow(0, "comButton_del");
+        PressRow(0, r => r.Del);
         _f.Panel<Panel_sureForm>().Yes.Press();
         _f.Drain();
         Assert.Equal(("del", "110"), _sent[^2]);
-        Assert.Equal("2 / 2", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+        Assert.Equal("2 / 2", PageText);
         Assert.Equal(2, Shown.Count);
 
         int reads = ListReads;
-        List.Find("comButtonGroup").GetChild(2).GetComponent<UIButton>().Press();
+        Filter(2);
         Assert.Equal(reads, ListReads);
         Assert.Equal(new[] { "规则0", "规则3", "规则6", "规则9" }, RowTexts.SkipLast(1).Select(t => t.Split('>')[1].Split('<')[0]));
-        Assert.Equal("1 / 1", SettingsFixture.Text(List, "com_FenYe_prefab/Image_showMsg/comText"));
+        Assert.Equal("1 / 1", PageText);
     }
 }

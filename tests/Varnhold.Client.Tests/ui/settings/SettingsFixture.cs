@@ -57,12 +57,6 @@ public sealed class SettingsFixture : IDisposable
     public void Drain() => MainThreadDispatcher.Instance().Drain();
     public void Frames(int n) => Ui.Frames(n);
 
-    public static void Press(GameObject root, string path) => root.Find(path).GetComponent<UIButton>().Press();
-
-    public void PressIn(string form, string path) => Press(Form(form), "Canvas/Image_content/" + path);
-
-    public static string Text(GameObject root, string path) => root.Find(path).GetComponent<UIText>().Text;
-
     private readonly Rgba _tint = UiState.CurrBackColor;
 
     public void Dispose()

@@ -30,7 +30,6 @@ public sealed class SettingsInSceneTests : IDisposable
 
     private GameObject Find(string path) => _h.Host.Engine.Scenes.Find(path);
     private Panel_GameSet Panel => Find("Canvas/" + SettingsForms.GameSet).GetComponent<Panel_GameSet>();
-    private void Press(string path) => Find(path).GetComponent<UIButton>().Press();
     private string Stored(string key) => _h.Stored(() => UserService.Instance.GetUserSetByUKey(_h.UId, key));
 
     [Fact]
@@ -42,7 +41,7 @@ public sealed class SettingsInSceneTests : IDisposable
         Assert.Same(scene, p.class_main);
         ((comToggle)p.GetControl("游戏背景图")).SetCurrToggleValue("隐藏");
         ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("6");
-        Press("Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_save");
+        p.SaveButton.Press();
         Assert.True(_h.Host.RunUntil(() => !p.GameObject.ActiveSelf, 60), _h.Story());
 
         Assert.Equal(("隐藏", "6"), (Stored("游戏背景图"), Stored("背景亮度")));
@@ -57,18 +56,18 @@ public sealed class SettingsInSceneTests : IDisposable
     {
         long uId = _h.UId;
         _h.Main.DoClickMenu("设置");
-        Press("Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back");
-        Find("Canvas/Panel_sureForm").GetComponent<Panel_sureForm>().Yes.Press();
+        Panel.BackButton.Press();
+        Panels.Find<Panel_sureForm>(Panel).Yes.Press();
         Assert.True(_h.Host.RunUntil(() => _h.Host.Engine.Scenes.ActiveScene.Name == BeginScene.Name, 600), _h.Story());
         // the list is built once the save file has been looked at again: wait for its rows, not for a count of frames
-        GameObject Rows() => Find("Canvas/Panel_Begin_Local/Canvas/Image_content/Image_login/Scroll View/Viewport/Content");
-        Assert.True(_h.Host.RunUntil(() => Rows()?.Children.Any(r => r.Find("comText")?.GetComponent<UIText>()?.Text.Contains("凯尔") == true) == true, 600), _h.Story());
+        IReadOnlyList<one_localcundang_prefab> Rows() => Find("Canvas/Panel_Begin_Local")?.GetComponent<Panel_Begin_Local>()?.SlotRows ?? [];
+        Assert.True(_h.Host.RunUntil(() => Rows().Any(r => r.Text.Text.Contains("凯尔")), 600), _h.Story());
 
         Assert.Null(User_LoginStateManager.Instance.PeekByUId(uId));
         Assert.Equal(0, CunDangManager.Instance.currUId);
         Assert.Null(CunDangManager.Instance.currTanSuoObj);
         Assert.Null(CunDangManager.Instance.list_herosave);
         Assert.Null(_h.Main);
-        Assert.Contains(Rows().Children, r => r.Find("comText").GetComponent<UIText>().Text.Contains("凯尔"));
+        Assert.Contains(Rows(), r => r.Text.Text.Contains("凯尔"));
     }
 }

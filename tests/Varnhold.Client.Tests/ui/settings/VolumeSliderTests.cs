@@ -63,7 +63,7 @@ public sealed class VolumeSliderTests : IDisposable
         Assert.Equal(0f, Click());
         Assert.Empty(Audio.OneShots); // an effect at no volume is not even started
 
-        SettingsFixture.Press(Panel, "Canvas/Image_content/Image_buttons/comButton_save");
+        _f.Panel<Panel_GameSet>().SaveButton.Press();
         _f.Drain();
         Assert.False(Panel.ActiveSelf);
         Assert.Equal(("0", "0"), (UserManager.Instance.GetUserSetValueByKey("游戏音乐"), UserManager.Instance.GetUserSetValueByKey("游戏音效")));
