@@ -31,6 +31,16 @@ public class PictureValidatorTests
     }
 
     [Fact]
+    public void An_item_shows_its_own_picture_then_its_templates_then_its_sorts()
+    {
+        var mount = new Core.Model.Goods.Goods_Base { GSort = "马匹", GImg_No = "" };
+        Assert.Equal("saddle", R.Resolve("Img_Goods/" + Core.Model.GoodsRules.DisplayImg(mount)));
+        Assert.Equal("Hero_Face/野兽616", Core.Model.GoodsRules.DisplayImg(new Core.Model.Goods { GImgNo = "Hero_Face/野兽616", GObj_base = mount }));
+        Assert.Equal("马匹", Core.Model.GoodsRules.DisplayImg(new Core.Model.Goods { GImgNo = "", GObj_base = mount }));
+        Assert.Null(Core.Model.GoodsRules.DisplayImg((Core.Model.Goods.Goods_Base)null));
+    }
+
+    [Fact]
     public void Every_monster_of_the_camps_shows_a_picture() => Assert.Empty(PictureChecks.MonstersWithoutPicture(PictureChecks.CampMonsters()));
 
     [Fact]
