@@ -150,7 +150,8 @@ public partial class one_hero_prefab
     public static string FaceText(Core.Model.Hero h)
     {
         if (h == null) return "?";
-        string word = h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe) ? ShownText.Of(h.HName) : h.HZhiYe;
+        string word = h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe)
+            ? (Heroes.HeroManager.HasGivenName(h) ? h.HName : ShownText.Of(h.HName)) : h.HZhiYe;
         if (string.IsNullOrEmpty(word)) word = h.HZhiYe;
         return string.IsNullOrEmpty(word) ? "?" : word[..1];
     }

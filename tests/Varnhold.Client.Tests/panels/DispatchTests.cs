@@ -242,7 +242,8 @@ public class DispatchTests : IDisposable
         string text = Panel_PaiQian_HeroMsg.InfoText(h);
         var lines = text.Split('\n');
         Assert.Equal(7, lines.Length);
-        Assert.Equal("名称：<color=#5B00AE>罗根</color>", lines[0]);
+        // the rolled name stands as it is, past the name conversion
+        Assert.Equal("名称：<color=#5B00AE>" + Varnhold.Engine.RichText.Literal("罗根") + "</color>", lines[0]);
         Assert.Equal("类型：<color=#5B00AE>雇佣兵</color>", lines[1]);
         Assert.Equal("持重：<color=blue>70</color>", lines[5]);
         Assert.Contains("派遣·采集大师", lines[6]);

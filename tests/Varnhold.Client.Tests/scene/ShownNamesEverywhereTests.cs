@@ -29,7 +29,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
     private static readonly Lazy<string[]> s_shownForms = new(() =>
     {
         var rows = NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(NameConversionRows.ShiLi).Concat(QuYuConversionRows.Rows)
-            .Concat(NameConversionRows.GuaiWu).Concat(ShortFormRows.Rows).ToList();
+            .Concat(NameConversionRows.GuaiWu).Concat(ShortFormRows.Rows).Concat(NpcConversionRows.Rows).ToList();
         return rows.Where(r => r.Show != r.Key).Select(r => r.Show).Distinct()
             .Where(s => !rows.Any(r => r.Key.Contains(s, StringComparison.Ordinal))).ToArray();
     });

@@ -53,7 +53,9 @@ public class ShownNameTests : IDisposable
     {
         var heroes = new HeroManager(new TestHeroSources());
         Assert.Equal("<color=" + MyTool.GetColorByPinZhi(2, 0) + ">德菲亚叛徒</color>", heroes.GetHeroShowName(new Hero { HName = "迪菲亚叛徒", HPinJie = 2, HGuaiWuType = 1 }, false, 0));
-        Assert.Equal("<color=#D9006C>迪菲亚叛徒</color>", heroes.GetHeroShowName(new Hero { HName = "迪菲亚叛徒", HGuaiWuType = 6 }, false, 0));
+        // a captive taken into the roster keeps the catalogue's name and reads as it; a rolled name stands as it is
+        Assert.Equal("<color=#D9006C>德菲亚叛徒</color>", heroes.GetHeroShowName(new Hero { HName = "迪菲亚叛徒", HGuaiWuType = 6 }, false, 0));
+        Assert.Equal("<color=#D9006C>" + Varnhold.Engine.RichText.Literal("艾萨拉") + "</color>", heroes.GetHeroShowName(new Hero { HName = "艾萨拉", HGuaiWuType = 6 }, false, 0));
         Assert.Equal("精英德菲亚小偷", MapManager.Instance.GetJuJiDianNameByMuBiaoObj(new Map.QuYuMuBiao { MName = "迪菲亚小偷", MDesc = "精英", MNanDu = 2 }));
     }
 }

@@ -9,7 +9,7 @@ public class DisplayNamesTests
     [InlineData("艾尔文森林", "曙光森林")]
     [InlineData("斯坦索姆", "斯格里拉")]
     [InlineData("祖尔格拉布", "法末格拉布")]
-    [InlineData("荆棘谷海角", "荆棘谷海角")]
+    [InlineData("荆棘谷海角", "野兽之谷海角")]
     [InlineData("迪菲亚叛徒", "德菲亚叛徒")]
     [InlineData("血色营地", "赤焰营地")]
     [InlineData("血色卵石", "血色卵石")]
@@ -18,8 +18,8 @@ public class DisplayNamesTests
     public void A_whole_name_shows_the_row_of_its_kind(string name, string shown) => Assert.Equal(shown, DisplayNames.Show(name));
 
     [Theory]
-    [InlineData("去闪金镇找治安官杜汉。", "去金辉镇找治安官杜汉。")]
-    [InlineData("荆棘谷的青山在荆棘谷海角的北边。", "野兽之谷的青山在荆棘谷海角的北边。")]
+    [InlineData("去闪金镇找治安官杜汉。", "去金辉镇找治安官杜汉斯。")]
+    [InlineData("荆棘谷的青山在荆棘谷海角的北边。", "野兽之谷的青山在野兽之谷海角的北边。")]
     [InlineData("血色十字军的人守着血色修道院。", "赤焰十字军的人守着赤焰修道院。")]
     [InlineData("祭坛上留下了一片血色的幻象。", "祭坛上留下了一片血色的幻象。")]
     [InlineData("湿地的鱼人占了沿河湿地。", "蛮荒沼泽的鱼人占了沿河湿地。")]
@@ -43,7 +43,8 @@ public class DisplayNamesTests
         // every text passes the conversion where it is drawn, also one a manager converted before
         var keys = QuYuListRows.Rows.SelectMany(m => m.Regions).Select(q => q.Name).Concat(FuBenTable.Rows.Select(d => d.Name))
             .Concat(NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(NameConversionRows.ShiLi).Concat(QuYuConversionRows.Rows)
-                .Concat(NameConversionRows.GuaiWu).Concat(ShortFormRows.Rows).Select(r => r.Key));
+                .Concat(NameConversionRows.GuaiWu).Concat(ShortFormRows.Rows).Concat(NpcConversionRows.Rows).Select(r => r.Key))
+            .Concat(BuiltNameRows.Rows.Select(r => r.Part)).Concat(QuYuNPCRows.Rows.Select(r => r.Name));
         var twice = keys.Select(k => (k, once: DisplayNames.ShowText(k))).Where(p => DisplayNames.ShowText(p.once) != p.once).ToList();
         Assert.Empty(twice);
     }

@@ -78,7 +78,7 @@ public class PictureRuleTests
     [InlineData("Img_Goods/剑3", "剑")]                             // a whole name less its number
     [InlineData("Img_Goods/高级红色宝石", "宝石")]                  // a word the name holds
     [InlineData("Img_Skill/火球术", "火球")]                        // a skill's key word
-    [InlineData("Img_Skill/寒冰护体", "护体")]                      // the first key word in table order wins
+    [InlineData("Img_Skill/寒冰护体", "寒冰护体")]   // its own picture: an ice shield, no magic one                      // the first key word in table order wins
     [InlineData("Img_Skill/扑击", null)]                            // no word and no known school: nothing
     [InlineData("Img_Skill/混编军团", "混编军团")]                  // an override by whole name
     [InlineData("Hero_Face/野兽616", "虎")]                         // a body's face: the body's name tells

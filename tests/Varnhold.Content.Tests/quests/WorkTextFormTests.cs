@@ -69,6 +69,8 @@ public class WorkTextFormTests
     [InlineData("好心人，{heroname}，帮帮我吧。")]
     [InlineData("{heroname}，我的朋友，你回来了！")]
     [InlineData("{heroname}，冒险者，听我说。")]
+    [InlineData("{heroname}，冒险家，听我说。")]
+    [InlineData("谢谢你，{heroname}，我的好伙伴。")]
     public void A_second_address_in_one_sentence_is_found(string text) =>
         Assert.NotEmpty(WorkTextChecks.DoubleAddresses(Texts.Append(("注入", text))));
 
@@ -85,7 +87,6 @@ public class WorkTextFormTests
 
     [Theory]
     [InlineData("陶拉祖的长老们等得够久了。")]
-    [InlineData("阿拉希的高地上全是食人魔。")]
     [InlineData("雷角之井的水变苦了。")]
     [InlineData("佐拉姆的纳迦上岸了。")]
     public void A_short_form_or_stray_spelling_of_a_place_is_found(string text) =>
@@ -94,6 +95,7 @@ public class WorkTextFormTests
     [Theory]
     [InlineData("安戈洛的恐龙越来越多了。")] // short forms with a conversion row of their own read like their place
     [InlineData("冰蹄之井的水变苦了。")]
+    [InlineData("阿拉希的高地上全是食人魔。")] // the part names are built on reads like its place
     public void A_short_form_the_conversion_reads_passes(string text) =>
         Assert.Empty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 

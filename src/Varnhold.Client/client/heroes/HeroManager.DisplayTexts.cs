@@ -12,24 +12,36 @@ public partial class HeroManager
 
     private static string Num(int v) => v.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>True when the hero's name is the player's or the roll's (<see cref="HeroCreationRules.IsGivenName"/>).</summary>
+    public static bool HasGivenName(Hero h) => h != null && HeroCreationRules.IsGivenName(h.HIsZhuJue == 1, h.HName);
+
+    /// <summary>A text to show as it stands, past the name conversion of the labels, when <paramref name="given"/>.</summary>
+    private static string AsGiven(string text, bool given) => given ? Varnhold.Engine.RichText.Literal(text) : text;
+
+    /// <summary>The hero's name for a plate or a label: a given name as it stands, any other name as the catalogues' names read.</summary>
+    public static string ShownName(Hero h) => h == null ? "" : AsGiven(h.HName ?? "", HasGivenName(h));
+
     /// <summary>A hero's coloured name with its mutation and level, cut to <paramref name="maxLength"/> units when that is positive.</summary>
     public string GetHeroShowName(Hero hObj, bool getLevel, int maxLength)
     {
         if (hObj == null || string.IsNullOrEmpty(hObj.HName)) return "";
-        // a monster reads as the region and quest texts name it; the player's own heroes keep the names he knows
-        var text = hObj.HGuaiWuType == 6 ? hObj.HName : CunDangManager.GetShowText(hObj.HName);
+        // a monster or a captive reads as the region and quest texts name it; a name the player or the roll gave
+        // stays as it stands, also when it reads like a place
+        bool given = HasGivenName(hObj);
+        var text = given ? hObj.HName : CunDangManager.GetShowText(hObj.HName);
         if (hObj.HLevel_bianyi > 0) text += "变" + Num(hObj.HLevel_bianyi);
         if (getLevel) text += "L" + Num(hObj.HLevel);
         if (maxLength > 0 && text.Length > maxLength) text = text.Substring(0, maxLength) + "...";
         var colour = hObj.HGuaiWuType == 6 ? OwnHeroColour : MyTool.GetColorByPinZhi(hObj.HPinJie, 0);
-        return "<color=" + colour + ">" + text + "</color>";
+        return "<color=" + colour + ">" + AsGiven(text, given) + "</color>";
     }
 
     /// <summary>A follower save's coloured name with its mutation and level.</summary>
     public string GetHeroShowName(Hero.Hero_save hObj_save, bool getLevel)
     {
         if (hObj_save == null || string.IsNullOrEmpty(hObj_save.HName)) return "";
-        var sb = new StringBuilder("<color=" + OwnHeroColour + ">").Append(hObj_save.HName);
+        var sb = new StringBuilder("<color=" + OwnHeroColour + ">")
+            .Append(AsGiven(hObj_save.HName, HeroCreationRules.IsGivenName(hObj_save.HIsZhuJue == 1, hObj_save.HName)));
         if (hObj_save.HLevel_bianyi > 0) sb.Append("<color=#930093>变").Append(Num(hObj_save.HLevel_bianyi)).Append("</color>");
         if (getLevel) sb.Append('L').Append(Num(hObj_save.HLevel));
         return sb.Append("</color>").ToString();
@@ -52,7 +64,7 @@ public partial class HeroManager
             }
             if (kept < hName.Length) name = hName.Substring(0, kept) + "…";
         }
-        return "<color=#AE00AE>" + name + "</color>";
+        return "<color=#AE00AE>" + AsGiven(name, true) + "</color>";
     }
 
     private static string GetShuXingShowStrTemp(int val_base) => "<color=#003D79>" + (val_base > 0 ? Num(val_base) : "0") + "</color>";

@@ -96,7 +96,7 @@ public sealed partial class MapManager
         return new Map.QuYuMuBiao
         {
             Id = MyTool.CreateNewId(), MType = "资源点", MName = b.GName_Base, MQuYuName = quYuName, MNanDu = 1,
-            MImg_path = "Img_Goods/" + b.GImg_No, MDesc = b.GDesc,
+            MImg_path = "Img_Goods/" + GoodsRules.DisplayImg(b), MDesc = b.GDesc,
         };
     }
 

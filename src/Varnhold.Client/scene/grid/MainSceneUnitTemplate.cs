@@ -31,6 +31,6 @@ public static class MainSceneUnitTemplate
             PictureShow.Unit(image, m.HObj);
         }
         var name = go.Find("Image_name/Text_name")?.GetComponent<UIText>();
-        if (name != null) name.Text = m.HObj.HName ?? "";
+        if (name != null) name.Text = Heroes.HeroManager.ShownName(m.HObj);
     }
 }

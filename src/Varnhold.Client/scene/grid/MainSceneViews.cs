@@ -34,7 +34,7 @@ public static class MainSceneViews
         img.IconSize = MarkSize;
         img.IconColor = Rgba.White;
         if (!blank) PictureShow.Unit(img, m.HObj);
-        NamePlate(go, m.HObj.HName);
+        NamePlate(go, Heroes.HeroManager.ShownName(m.HObj));
         UIFactory.Image(go, Rgba.Transparent);
         go.AddComponent<UIButton>();
         return go;

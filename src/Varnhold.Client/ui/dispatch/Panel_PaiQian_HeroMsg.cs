@@ -53,7 +53,7 @@ public sealed class Panel_PaiQian_HeroMsg : Panel
     /// <summary>The follower's text: name, kind, abilities, then each skill the catalogue knows with its description.</summary>
     public static string InfoText(PaiQian.PaiQianHero h)
     {
-        var sb = new StringBuilder("名称：<color=#5B00AE>").Append(h.HName).Append("</color>")
+        var sb = new StringBuilder("名称：<color=#5B00AE>").Append(Varnhold.Engine.RichText.Literal(h.HName)).Append("</color>")
             .Append(h.HType == 0 ? "\n类型：<color=#5B00AE>雇佣兵</color>" : "\n类型：<color=#5B00AE>己方随从</color>");
         foreach (var (name, value) in new[] { ("勇武", h.HYongWu), ("机敏", h.HJiMin), ("博识", h.HBoShi), ("持重", h.HChiZhong) })
             sb.Append('\n').Append(name).Append("：<color=blue>").Append(value.ToString(CultureInfo.InvariantCulture)).Append("</color>");

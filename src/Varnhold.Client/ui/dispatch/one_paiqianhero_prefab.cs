@@ -45,7 +45,7 @@ public sealed class one_paiqianhero_prefab : BaseBehaviour
     {
         Hero = h;
         SetImageShow(Face, "Hero_Face/" + h.HImgNo);
-        NameLabel.Show(h.HName);
+        NameLabel.Show(Varnhold.Engine.RichText.Literal(h.HName)); // a dispatched follower's name is rolled
         Label.Show(DispatchTexts.HeroText(h));
         Label2.Show("");
         SetActive(SelectMark, false);

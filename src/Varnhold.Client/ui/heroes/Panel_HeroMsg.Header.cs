@@ -54,7 +54,7 @@ public sealed partial class Panel_HeroMsg
             foreach (var name in text.Split(','))
             {
                 var b = Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(name);
-                if (b != null) goods.Add("Img_Goods/" + b.GImg_No);
+                if (b != null) goods.Add("Img_Goods/" + GoodsRules.DisplayImg(b));
             }
         FillStrip(list_strip_goods, goods.Take(6).ToList());
     }

@@ -49,7 +49,7 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         }
         LoadBorder(gObj.GPinZhi);
         SetActive(tran_show, true);
-        string path = string.IsNullOrEmpty(gObj.GImgNo) ? gObj.GObj_base?.GImg_No ?? "" : gObj.GImgNo;
+        string path = GoodsRules.DisplayImg(gObj) ?? "";
         if (path.Length > 0 && path.IndexOf('/', 1) < 0) path = "Img_Goods/" + path;
         var icon = tran_show?.GetComponent<UIImage>();
         if (icon != null) icon.IconColor = QualityColour(gObj.GPinZhi);

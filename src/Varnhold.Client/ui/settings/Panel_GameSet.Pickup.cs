@@ -90,7 +90,7 @@ public sealed partial class Panel_GameSet
             var gBase = Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(z.ZName);
             if (gBase != null)
             {
-                path = "Img_Goods/" + gBase.GImg_No;
+                path = "Img_Goods/" + GoodsRules.DisplayImg(gBase);
                 string name = z.ZName;
                 MyOnClick(row.IconButton, () => ShowGoodsMsg(name));
             }

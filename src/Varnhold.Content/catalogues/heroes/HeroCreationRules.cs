@@ -37,6 +37,21 @@ public static class HeroCreationRules
         return first + middle + last;
     }
 
+    /// <summary>True when <paramref name="name"/> is one the random roll can give: a first, a middle and a last syllable.</summary>
+    public static bool IsRolledName(string name)
+    {
+        if (string.IsNullOrEmpty(name) || name.Length < 3) return false;
+        if (Array.IndexOf(HeroNameSyllableTable.First, name[..1]) < 0 || Array.IndexOf(HeroNameSyllableTable.Middle, name.Substring(1, 1)) < 0) return false;
+        return Array.IndexOf(HeroNameSyllableTable.Last, name[2..]) >= 0;
+    }
+
+    /// <summary>
+    /// True for a name the player typed or the roll gave: the main character's, or a roster hero's rolled name. Such a
+    /// name is the hero's own and is shown as it stands in every naming mode, even when it reads like a place ("艾萨拉");
+    /// a captive or a named follower keeps the catalogue's name and reads as the catalogue's names do.
+    /// </summary>
+    public static bool IsGivenName(bool isMainCharacter, string name) => !string.IsNullOrEmpty(name) && (isMainCharacter || IsRolledName(name));
+
     /// <summary>A new list of the item types the class may wear; empty for anything but the nine class names.</summary>
     public static List<string> GetZhuangBeiTypeListByZhiYe(string currZhiYe)
     {

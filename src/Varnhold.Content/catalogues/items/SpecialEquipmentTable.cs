@@ -153,7 +153,7 @@ internal static class SpecialEquipmentTable
         new("指挥官纹章盾", "制式轻盾3", "INV_Shield_03", "护甲,力量", "控制衰减", "", 3, null, null, 0),
         new("瑟玛普拉格的中央模组", "制式轻盾3", "INV_Shield_22", "护甲,力量", "护甲增幅", "", 3, null, null, 0),
         new("野猪之盾", "制式轻盾4", "INV_Shield_14", "护甲,力量", "召唤生命增幅", "", 3, null, null, 0),
-        new("阿迦玛甘之心", "制式轻盾4", "INV_Misc_Organ_01", "护甲,格挡概率", "治疗增幅", "", 3, null, null, 0),
+        new("阿迦玛甘之心", "制式轻盾4", "INV_Shield_Heart_01", "护甲,格挡概率", "治疗增幅", "", 3, null, null, 0),
         new("吉兹洛克的高科技圆盾", "制式轻盾5", "INV_Shield_28", "护甲_0.10,格挡值,格挡概率", "盾影重重", "", 3, null, null, 0),
         new("血色指挥官之盾", "制式轻盾5", "INV_Shield_27", "护甲_0.2,格挡值", "加成类被动+1", "", 3, null, null, 0),
         new("至高徽记之盾", "制式轻盾6", "INV_Shield_18", "护甲,力量_0.2,格挡值", "守护唤醒", "", 3, null, null, 0),

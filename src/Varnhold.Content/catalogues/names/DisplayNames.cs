@@ -3,12 +3,13 @@ using System.Text;
 namespace Varnhold.Content;
 
 /// <summary>
-/// The game's own names of places and monster groups, for whole names and for every name inside a text. One place
-/// reads the same wherever the player meets it: a region by its region row, a map by its map row, a dungeon by its
-/// dungeon row, a capital by its faction row, and a name that begins with a monster group word (a monster, a camp, a
-/// region without a row of its own) with that word's own form. Inside a text the longest name wins, so a place whose
-/// name holds a shorter one ("荆棘谷海角" holds "荆棘谷") reads as that place shows itself. A thing the catalogues
-/// name in two ways reads by its one name (<see cref="SameThingRows"/>).
+/// The game's own names of places, people and monster groups, for whole names and for every name inside a text. One
+/// place reads the same wherever the player meets it: a region by its region row, a map by its map row, a dungeon by
+/// its dungeon row, a capital by its faction row, a person by the people's row, and a name that holds a monster
+/// group word (a monster, a camp) with that word's own form. A region, dungeon or person without a row of its own
+/// that is built on a converted place follows that place ("荆棘谷海角" reads after 荆棘谷, "斯坦索姆后门" after
+/// 斯坦索姆, <see cref="BuiltNameRows"/>). Inside a text the longest name wins. A thing the catalogues name in two
+/// ways reads by its one name (<see cref="SameThingRows"/>).
 /// </summary>
 public static class DisplayNames
 {
@@ -24,7 +25,7 @@ public static class DisplayNames
         if (s_byFirst.Value.TryGetValue(name[0], out var keys))
             foreach (var k in keys)
                 if (k.Key == name) return k.Shown;
-        return WithGroupWord(name);
+        return ShowText(name);
     }
 
     /// <summary>
@@ -35,7 +36,11 @@ public static class DisplayNames
     {
         if (string.IsNullOrEmpty(text)) return text;
         if (s_whole.TryGetValue(text, out var whole)) return whole;
-        var byFirst = s_byFirst.Value;
+        return Scan(s_byFirst.Value, text);
+    }
+
+    private static string Scan(Dictionary<char, (string Key, string Shown)[]> byFirst, string text)
+    {
         StringBuilder sb = null;
         int copied = 0, i = 0;
         while (i < text.Length)
@@ -78,33 +83,55 @@ public static class DisplayNames
         return default;
     }
 
-    private static string WithGroupWord(string name)
-    {
-        foreach (var (word, shown) in NameConversionRows.GuaiWu)
-            if (name.StartsWith(word, StringComparison.Ordinal) && !NameConversionRows.NotGroupWords.Any(w => name.StartsWith(w, StringComparison.Ordinal)))
-                return shown + name[word.Length..];
-        return name;
-    }
-
     private static Dictionary<char, (string Key, string Shown)[]> Build()
     {
+        // places first: a name with a row is shown by the row of its own kind, the first kind that has the name
+        // deciding; a region named like a dungeon or a capital reads as that place does
+        var places = new Dictionary<string, string>(StringComparer.Ordinal);
+        void Place(string key, string value) => places.TryAdd(key, value);
+        foreach (var (key, value) in QuYuConversionRows.Rows) Place(key, value);
+        foreach (var (key, value) in NameConversionRows.Maps) Place(key, value);
+        foreach (var (key, value) in NameConversionRows.FuBen) Place(key, value);
+        foreach (var (key, value) in NameConversionRows.ShiLi) Place(key, value);
+        foreach (var (key, value) in NameConversionRows.GuaiWu) Place(key, value);
+        foreach (var (key, value) in ShortFormRows.Rows) Place(key, value);
+        foreach (var (part, place) in BuiltNameRows.Rows) Place(part, BuiltPart(part, place));
+        foreach (var (key, value) in SameThingRows.Phrases) Place(key, value);
+        foreach (var word in NameConversionRows.NotGroupWords) Place(word, word);
+
+        // a name without a row of its own that is built on a place follows the place: a region, a dungeon or a
+        // person (希尔布莱德河南, 斯坦索姆后门, 斯通菲尔德老奶奶); a place name that is also a plain word builds nothing
+        var builtOn = Index(places.Where(p => Array.IndexOf(BuiltNameRows.PlainWords, p.Key) < 0));
+        string Derived(string name) => Scan(builtOn, name);
         var shown = new Dictionary<string, string>(StringComparer.Ordinal);
         void Add(string key, string value) => shown.TryAdd(key, value);
-        // a name with a row is shown by the row of its own kind, the first kind that has the name deciding; a region
-        // named like a dungeon or a capital reads as that place does
-        foreach (var (key, value) in QuYuConversionRows.Rows) Add(key, value);
-        foreach (var (key, value) in NameConversionRows.Maps) Add(key, value);
-        foreach (var (key, value) in NameConversionRows.FuBen) Add(key, value);
-        foreach (var (key, value) in NameConversionRows.ShiLi) Add(key, value);
-        foreach (var (key, value) in NameConversionRows.GuaiWu) Add(key, value);
-        foreach (var (key, value) in ShortFormRows.Rows) Add(key, value);
-        foreach (var (key, value) in SameThingRows.Phrases) Add(key, value);
-        foreach (var word in NameConversionRows.NotGroupWords) Add(word, word);
-        // the other regions and dungeons by the monster group word they begin with
+        // people by their whole names
+        foreach (var (key, value) in NpcConversionRows.Rows) Add(key, value);
+        foreach (var p in places) Add(p.Key, p.Value);
         foreach (var (_, list) in QuYuListRows.Rows)
-            foreach (var (name, _) in list) Add(name, WithGroupWord(name));
-        foreach (var row in FuBenTable.Rows) Add(row.Name, WithGroupWord(row.Name));
-        return shown.GroupBy(p => p.Key[0])
-            .ToDictionary(g => g.Key, g => g.OrderByDescending(p => p.Key.Length).Select(p => (p.Key, p.Value)).ToArray());
+            foreach (var (name, _) in list) Add(name, Derived(name));
+        foreach (var row in FuBenTable.Rows) Add(row.Name, Derived(row.Name));
+        foreach (var row in QuYuNPCRows.Rows) Add(row.Name, Derived(row.Name));
+        // a person's own name that holds a shorter person's name is his ("杰雷米亚" holds 雷米)
+        foreach (var row in QuYuNPCRows.Rows)
+            foreach (var part in row.Name.Split('·'))
+                if (part.Length > 1 && part != row.Name && NpcConversionRows.Rows.Any(r => r.Key != part && part.Contains(r.Key, StringComparison.Ordinal)))
+                    Add(part, Derived(part));
+        // a shown form reads as itself when it is met again
+        foreach (var value in shown.Values.ToList()) Add(value, value);
+        return Index(shown);
     }
+
+    /// <summary>The shown form of a part a name is built on: the part of its place's shown name.</summary>
+    private static string BuiltPart(string part, string place)
+    {
+        var shownPlace = PlaceStems.ConvertedPlaces().FirstOrDefault(p => p.Key == place).Show;
+        if (shownPlace == null) return part;
+        var (stem, shownStem) = PlaceStems.Of(place, shownPlace);
+        return stem == part ? shownStem : part;
+    }
+
+    private static Dictionary<char, (string Key, string Shown)[]> Index(IEnumerable<KeyValuePair<string, string>> pairs) =>
+        pairs.GroupBy(p => p.Key[0])
+            .ToDictionary(g => g.Key, g => g.OrderByDescending(p => p.Key.Length).Select(p => (p.Key, p.Value)).ToArray());
 }

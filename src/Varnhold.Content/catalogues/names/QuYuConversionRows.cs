@@ -1,6 +1,6 @@
 namespace Varnhold.Content;
 
-/// <summary>Display names of regions while the naming mode is off.</summary>
+/// <summary>Display names of regions while the naming mode is off; a region named after a map the naming mode keeps (泰达希尔) keeps its name too.</summary>
 public static class QuYuConversionRows
 {
     public static readonly (string Key, string Show)[] Rows =
@@ -14,7 +14,7 @@ public static class QuYuConversionRows
         ("烈酒村", "醇酒村"), ("霜鬓巨魔要塞", "霜须巨魔要塞"), ("寒风峡谷", "朔风峡谷"), ("灰色洞穴", "灰烬洞穴"), ("雾松避难所", "雾杉避难所"),
         ("冻土岭", "冰原岭"), ("古博拉采掘场", "古博采掘场"), ("盔枕湖", "盔眠湖"), ("铁环营地", "铁链营地"), ("闪光岭", "耀光岭"),
         ("冻石农场", "寒石农场"), ("冰冻谷地", "冰封谷地"), ("涌冰湖", "浮冰湖"), ("北门哨岗", "北关哨岗"), ("北门小径", "北关小径"),
-        ("星风村", "星岚村"), ("泰达希尔林地", "巨树林地"), ("奥拉密斯湖", "奥兰湖"), ("脊骨堡", "龙骨堡"), ("阿里斯瑞恩之池", "阿瑞恩之池"),
+        ("星风村", "星岚村"), ("泰达希尔林地", "泰达希尔林地"), ("奥拉密斯湖", "奥兰湖"), ("脊骨堡", "龙骨堡"), ("阿里斯瑞恩之池", "阿瑞恩之池"),
         ("班尼希尔山谷", "班希尔山谷"), ("神谕林地", "神启林地"), ("涌泉湖", "清泉湖"), ("幽影谷", "暗影谷"), ("鲁瑟兰村", "鲁兰村"),
         ("地狱石", "炼狱石"), ("奥伯丁", "奥博丁"), ("薄雾海", "轻雾海"), ("壁泉河", "崖泉河"), ("玛塞斯特拉废墟", "玛赛斯废墟"),
         ("奥萨拉克斯之塔", "奥萨斯之塔"), ("峭壁之泉", "绝壁之泉"), ("巴莎兰", "巴萨兰"), ("亚米萨兰", "亚米兰"), ("长桥码头", "长堤码头"),

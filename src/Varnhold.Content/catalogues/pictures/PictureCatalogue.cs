@@ -18,6 +18,23 @@ public static class PictureCatalogue
             .Concat(WorkDiaoLuoRows.Rows.Select(r => r.XGImgNo))
             .Concat(WorkYunSongRows.Rows.Select(r => r.XGImgNo)));
 
+    /// <summary>
+    /// Every row that shows an item, with the picture it asks for, the empty name included: templates (a template
+    /// without a picture of its own shows its sort's, as <see cref="Varnhold.Core.Model.GoodsRules.DisplayImg(Varnhold.Core.Model.Goods.Goods_Base)"/>
+    /// says), special pieces, affix stones, and the items, drops and loads of the quests. "where" names the row.
+    /// </summary>
+    public static IReadOnlyList<(string Where, string Picture)> ItemRows()
+    {
+        var list = new List<(string, string)>();
+        list.AddRange(GoodsTemplateTable.Rows.Select(r => ("物品模板 " + r.Key, string.IsNullOrEmpty(r.Img) ? r.Sort : r.Img)));
+        list.AddRange(SpecialEquipmentTable.Rows.Select(r => ("特殊装备 " + r.Name, r.Img)));
+        list.AddRange(AnJinTable.Rows.Select(r => ("暗金 " + r.Name, r.Img)));
+        list.AddRange(WorkItemRows.Rows.Select(r => ("任务物品 " + r.XGName, r.XGImgNo)));
+        list.AddRange(WorkDiaoLuoRows.Rows.Select(r => ("任务掉落 " + r.Quest + "/" + r.XGName, r.XGImgNo)));
+        list.AddRange(WorkYunSongRows.Rows.Select(r => ("任务运送 " + r.XGName, r.XGImgNo)));
+        return list;
+    }
+
     /// <summary>Item rows by picture name, one entry per row (a picture worn by many rows counts for each).</summary>
     public static IReadOnlyList<string> ItemRowPictures() =>
         GoodsTemplateTable.Rows.Select(r => r.Img).Concat(SpecialEquipmentTable.Rows.Select(r => r.Img))

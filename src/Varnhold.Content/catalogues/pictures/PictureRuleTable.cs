@@ -44,6 +44,9 @@ internal static class PictureRuleTable
         new(ItemName, "月饼", "cookie"),
         new(ItemName, "地精传送装置", "teleport"),
         new(ItemName, "gezi", "cardboard-box"),       // an empty slot that takes a new entry
+        new(ItemName, "INV_Shield_Heart_01", "heart-shield"),
+        new(ItemName, "马匹", "saddle"),             // a mount template, shown by its sort (it has no picture of its own)
+        new(ItemName, "特殊", "tied-scroll"),        // the quest-item template, likewise
 
         // items by a part of their name, left to right; the first part with a row decides
         new(ItemToken, "Potion", "round-potion"),
@@ -175,6 +178,17 @@ internal static class PictureRuleTable
 
         // skills and states by whole name
         new(SkillName, "普攻", "sword-brandish"),
+        // skills a shared word would dress alike though they are unlike: a bash is no magic shield, a warrior's
+        // thunderclap no nature bolt, an arcane meteor no fire
+        new(SkillName, "盾击", "shield-bash"),
+        new(SkillName, "雷霆一击", "thunder-struck"),
+        new(SkillName, "奥术流星", "comet-spark"),
+        new(SkillName, "寒冰护体", "ice-shield"),
+        new(SkillName, "火焰守护", "fire-shield"),
+        new(SkillName, "火焰吐息", "fire-breath"),
+        new(SkillName, "酸性吐息", "bad-breath"),
+        new(SkillName, "精神鞭笞", "brain-tentacle"),
+        new(SkillName, "制裁之锤", "hammer-drop"),
         new(SkillName, "无", "magic-swirl"),
         new(SkillName, "复仇", "fist"),
         new(SkillName, "混编军团", "guards"),
@@ -374,6 +388,7 @@ internal static class PictureRuleTable
 
         // units by their body's or face's whole name
         new(UnitName, "吉安娜", "wizard-face"),
+        new(UnitName, "德雷斯克恩", "daemon-skull"),   // the demon the cultists of the storm altar call up
         new(UnitName, "萨尔", "orc-head"),
         new(UnitName, "联盟徽记", "griffin-symbol"),
         new(UnitName, "部落徽记", "wolf-head"),
@@ -395,6 +410,10 @@ internal static class PictureRuleTable
         new(UnitName, "地穴蜘蛛", "spider-face"),
 
         // units by a word of their body's name, in this order
+        // kinds whose names hold a shorter word of another body (豺狼人 holds 狼人, 半人马 holds 马)
+        new(UnitWord, "豺狼人", "hyena-head"),
+        new(UnitWord, "半人马", "centaur"),
+        new(UnitWord, "熊怪", "bear-face"),
         new(UnitWord, "图腾", "totem"),
         new(UnitWord, "木桩", "target-dummy"),
         new(UnitWord, "箭塔", "guarded-tower"),
@@ -534,8 +553,8 @@ internal static class PictureRuleTable
         new(UnitKind, "野猪人", "boar"),
         new(UnitKind, "狗头人", "candle-light"),
         new(UnitKind, "豺狼人", "hyena-head"),
-        new(UnitKind, "穴居人", "cave-entrance"),
-        new(UnitKind, "石腭怪", "cave-entrance"),
+        new(UnitKind, "穴居人", "caveman"),
+        new(UnitKind, "石腭怪", "rock-golem"),
         new(UnitKind, "狼人", "werewolf"),
         new(UnitKind, "娜迦", "snake-tongue"),
         new(UnitKind, "食人魔", "ogre"),

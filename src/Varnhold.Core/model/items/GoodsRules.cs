@@ -74,7 +74,10 @@ public static class GoodsRules
     public static string DisplayName(Goods g) => string.IsNullOrEmpty(g.GName) ? g.GName_base : g.GName;
 
     /// <summary>The icon shown: the item's own, or the template's when empty.</summary>
-    public static string DisplayImg(Goods g) => string.IsNullOrEmpty(g.GImgNo) ? g.GObj_base?.GImg_No : g.GImgNo;
+    public static string DisplayImg(Goods g) => string.IsNullOrEmpty(g.GImgNo) ? DisplayImg(g.GObj_base) : g.GImgNo;
+
+    /// <summary>A template's icon: its own, or, for the templates that have none (mounts, the quest item), its sort's.</summary>
+    public static string DisplayImg(Goods.Goods_Base b) => b == null ? null : string.IsNullOrEmpty(b.GImg_No) ? b.GSort : b.GImg_No;
 
     /// <summary>The quality: the item's own, or the template's when below 1.</summary>
     public static int PinZhi(Goods g) => g.GPinZhi < 1 ? g.GObj_base?.GPinZhi ?? 0 : g.GPinZhi;

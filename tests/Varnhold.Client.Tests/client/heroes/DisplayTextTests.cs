@@ -30,7 +30,7 @@ public class DisplayTextTests
     [InlineData(1, "艾莉娜斯恩拉", "…")]
     [InlineData(0, "艾莉娜斯恩拉", "艾莉娜斯恩拉")]
     public void Main_character_names_fit_a_width(int width, string name, string shown) =>
-        Assert.Equal("<color=#AE00AE>" + shown + "</color>", _m.GetHeroShowName_zhujue(name, width));
+        Assert.Equal("<color=#AE00AE>" + Varnhold.Engine.RichText.Literal(shown) + "</color>", _m.GetHeroShowName_zhujue(name, width));   // as typed or rolled
 
     private static GuaiWuTuJian.Hero_base Tpl(string zhiYe, int s = 0, int a = 0, int z = 0) => new()
     {
