@@ -131,7 +131,7 @@ public partial class one_hero_prefab
 
         public bool Next(out int row, out int col)
         {
-            var main = _unit.class_main;
+            var main = _unit.Field;
             while (true)
             {
                 _r++;
@@ -160,7 +160,7 @@ public partial class one_hero_prefab
     public List<Map.ZuoBiao> GetZuoBiaoListMoveByAStar(int rowBegin, int colBegin, int rowEnd, int colEnd)
     {
         var empty = _noPath;
-        if (class_main.set_ZuoBiaoZhanYong.Contains((rowEnd, colEnd)))
+        if (Field.set_ZuoBiaoZhanYong.Contains((rowEnd, colEnd)))
         {
             var ring = GetZhouWeiCanMoveZuoBiaoList(rowEnd, colEnd);
             if (ring.Count == 0) return empty;

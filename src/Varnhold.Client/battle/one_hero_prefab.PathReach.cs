@@ -16,8 +16,8 @@ public partial class one_hero_prefab
     /// <summary>The cells no step may enter, one bit a cell (the layout the search is run on).</summary>
     private UInt128 ClosedCellsForSearch(bool hasCommand, bool ownZhuJue)
     {
-        UInt128 closed = CellBits(class_main.set_ZuoBiaoZhanYong);
-        if (!hasCommand) closed |= CellBits(class_main.set_ZuoBiaoWeiZhanYong);
+        UInt128 closed = CellBits(Field.set_ZuoBiaoZhanYong);
+        if (!hasCommand) closed |= CellBits(Field.set_ZuoBiaoWeiZhanYong);
         if (!ownZhuJue)
             for (int c = 1; c <= Panel_main.GridCols; c++)
                 if (Panel_main.IsZhuJueZuoBiao(1, c)) closed |= CellBit[CellIndex(1, c)];

@@ -3,23 +3,23 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The main scene of a fight or an area visit. This part holds only what the battle units ask of it: the
-/// roster, the speed factors and the scene's modes; the grid, the fog and the fight log sit in their own files.
+/// The main scene of a fight or an area visit. This part holds the heart of what the battle units ask of it
+/// (<see cref="IBattleField"/>): the roster, the speed factors and the scene's modes; the grid, the fog and the fight log sit in their own files.
 /// </summary>
-public partial class Panel_main : BaseBehaviour
+public partial class Panel_main : BaseBehaviour, IBattleField
 {
     /// <summary>The units on the field by hero id, in the order they entered (removals keep the others' order).</summary>
-    public readonly UnitRoster dic_hero_list = new();
+    public UnitRoster dic_hero_list { get; } = new();
 
     /// <summary>The exploration the scene shows; a level is current when it holds one.</summary>
-    public TanSuo currTanSuoObj;
+    public TanSuo currTanSuoObj { get; set; }
 
-    public float currSuLv = 1f;
-    public float currSuLv_fanxiang = 1f;
-    public bool isPlayDongHua;
-    public bool isZanTing;
-    public bool isGetFireDongZuo;
-    public float currFireTime;
+    public float currSuLv { get; set; } = 1f;
+    public float currSuLv_fanxiang { get; set; } = 1f;
+    public bool isPlayDongHua { get; set; }
+    public bool isZanTing { get; set; }
+    public bool isGetFireDongZuo { get; set; }
+    public float currFireTime { get; set; }
 
     /// <summary>Sets the battle speed 1 to 6; inside a level it quickens units and shortens animations.</summary>
     public void SetBattleSpeed(int speed)

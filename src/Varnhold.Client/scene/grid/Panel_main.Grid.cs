@@ -11,10 +11,10 @@ public partial class Panel_main
     public const float currJuLi_zhi = 225f;
 
     /// <summary>Cells where a unit stands or is moving to.</summary>
-    public readonly HashSet<(int X, int Y)> set_ZuoBiaoZhanYong = new();
+    public HashSet<(int X, int Y)> set_ZuoBiaoZhanYong { get; } = new();
 
     /// <summary>Cells taken by map objects; only a unit under a command may enter them.</summary>
-    public readonly HashSet<(int X, int Y)> set_ZuoBiaoWeiZhanYong = new();
+    public HashSet<(int X, int Y)> set_ZuoBiaoWeiZhanYong { get; } = new();
 
     /// <summary>Cells still fogged for the player's side, each with its fog tile (none when the layer lacks it).</summary>
     public readonly Dictionary<(int X, int Y), GameObject> dic_miwu_list_wo = new();
@@ -84,10 +84,12 @@ public partial class Panel_main
     public bool CheckHasMiWu(int row, int col, string guanXi) =>
         IsOnGrid(row, col) && (guanXi == "我" ? dic_miwu_list_wo.ContainsKey((row, col)) : dic_miwu_list_di.ContainsKey((row, col)));
 
+    public bool CheckAnyMiWu(string guanXi) => (guanXi == "我" ? dic_miwu_list_wo.Count : dic_miwu_list_di.Count) > 0;
+
     /// <summary>Clears the side's fog (and the player's tiles) within the range around a cell.</summary>
     public void CheckAndClearMiWu(int row, int col, string guanXi, int range)
     {
-        if (guanXi == "我" ? dic_miwu_list_wo.Count == 0 : dic_miwu_list_di.Count == 0) return;
+        if (!CheckAnyMiWu(guanXi)) return;
         XiaoChuMiWuXiaoGuo(GetZuoBiaoListCanSee(row, col, range), guanXi);
     }
 }

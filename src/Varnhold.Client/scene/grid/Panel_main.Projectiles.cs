@@ -40,7 +40,7 @@ public partial class Panel_main
     public float currScreenWidth = 1944f;
 
     /// <summary>The ground-effect tiles lying on the grid.</summary>
-    public readonly List<one_map_donghua_prefab> list_mapDongHua = new();
+    public List<one_map_donghua_prefab> list_mapDongHua { get; } = new();
 
     private static readonly int[] DongHuaSpriteIndex = { 64, 65, 68, 67, 66, 69, 71, 70, 72 };
 
