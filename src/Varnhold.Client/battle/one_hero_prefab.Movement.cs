@@ -19,7 +19,7 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         if (m == null) return;
-        GameObject.Position = new Vector2(Panel_main.GetLeftPositionByZuoBiaoX(m.HColNum), Panel_main.GetTopPositionByZuoBiaoY(m.HRowNum));
+        GameObject.Position = new Vector2(BattleGrid.GetLeftPositionByZuoBiaoX(m.HColNum), BattleGrid.GetTopPositionByZuoBiaoY(m.HRowNum));
     }
 
     public void ChangePosition(int toRow, int toCol)
@@ -40,7 +40,7 @@ public partial class one_hero_prefab
 
     public void ChangePosition_OnlyDongHua(int toRow, int toCol, Action callback)
     {
-        if (toRow < 1 || toRow > Panel_main.GridRows || toCol < 1 || toCol > Panel_main.GridCols)
+        if (toRow < 1 || toRow > BattleGrid.Rows || toCol < 1 || toCol > BattleGrid.Cols)
         {
             GameLog.Warning(string.Format("[边界保护] {0} 试图移动到 ({1},{2}) 已被拦截", GameObject.Name, toRow, toCol));
             callback?.Invoke();
@@ -71,7 +71,7 @@ public partial class one_hero_prefab
             }
             int step_x = toCol - fromCol, step_y = fromRow - toRow;
             float duration = GetMoveDuration(step_x, step_y);
-            var to = GameObject.Position + new Vector2(Panel_main.currJuLi_zhi * step_x, -Panel_main.currJuLi_zhi * step_y);
+            var to = GameObject.Position + new Vector2(BattleGrid.CellSize * step_x, -BattleGrid.CellSize * step_y);
             bool finished = false;
             Tween tween = null;
             void Finish()
@@ -222,12 +222,12 @@ public partial class one_hero_prefab
     public Map.ZuoBiao TryGetTaoPaoZuoBiao()
     {
         var cands = new List<Map.ZuoBiao>();
-        for (int c = 1; c <= Panel_main.GridCols; c++)
-            for (int r = 2; r <= Panel_main.GridRows; r++)
-                if (JiSuanFanWei(r, c) > 3 && !Field.CheckZuoBiaoJiZhanYong(r, c, false)) cands.Add(Panel_main.CreateZuoBiao(r, c));
+        for (int c = 1; c <= BattleGrid.Cols; c++)
+            for (int r = 2; r <= BattleGrid.Rows; r++)
+                if (JiSuanFanWei(r, c) > 3 && !Field.CheckZuoBiaoJiZhanYong(r, c, false)) cands.Add(BattleGrid.CreateZuoBiao(r, c));
         if (cands.Count == 0) return null;
         var pick = cands[MyTool.RollDianOne(0, cands.Count - 1)];
-        return Panel_main.CreateZuoBiao(pick.RowNum, pick.ColNum);
+        return BattleGrid.CreateZuoBiao(pick.RowNum, pick.ColNum);
     }
 
     public bool CheckCanShanXianJinShen(one_hero_prefab target) =>

@@ -21,7 +21,7 @@ public partial class one_hero_prefab
     public void LoadHero_DongHua(IBattleField main, FireModel model, bool isFirstLoad)
     {
         Field = main;
-        Scene = main as IBattleScene;
+        Scene = main?.Scene;
         currFireModel = model;
         bol_canHasLog = false;
         dic_gongjiCount = new Dictionary<long, int>();

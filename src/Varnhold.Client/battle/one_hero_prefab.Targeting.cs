@@ -100,7 +100,7 @@ public partial class one_hero_prefab
         int cells = 0;
         for (int r = b.HRowNum - 1; r <= b.HRowNum + 1; r++)
             for (int c = b.HColNum - 1; c <= b.HColNum + 1; c++)
-                if ((r != b.HRowNum || c != b.HColNum) && r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) cells++;
+                if ((r != b.HRowNum || c != b.HColNum) && r >= 1 && r <= BattleGrid.Rows && c >= 1 && c <= BattleGrid.Cols) cells++;
         if (cells <= 0) return false;
         int blockers = 0;
         foreach (var u in Field.dic_hero_list.Values)

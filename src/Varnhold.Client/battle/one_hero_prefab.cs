@@ -72,7 +72,7 @@ public partial class one_hero_prefab : BaseBehaviour
     public void LoadHero(IBattleField field, FireModel model, bool isFirst)
     {
         Field = field;
-        Scene = field as IBattleScene;
+        Scene = field?.Scene;
         currFireModel = model;
         currTime_8f = 6.5f;
         currTime_10f = 9.8f;

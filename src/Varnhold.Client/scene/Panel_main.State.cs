@@ -48,9 +48,6 @@ public partial class Panel_main
     public int currCD_gongcheng;
     public bool _guanQiaCallbackDone;
 
-    /// <summary>Shared cooldowns per side: name → whole seconds left.</summary>
-    public readonly Dictionary<string, Dictionary<string, int>> dic_GongGongCD = new() { ["敌"] = new(), ["我"] = new() };
-
     /// <summary>The new-player guide's listener of this scene.</summary>
     public MainGuide Guide { get; private set; }
 

@@ -226,7 +226,7 @@ public partial class Panel_main
         if (tile == null) return null;
         MyTool.LeftTop(go, colNum * 225f - 1060f, rowNum * 225f - 1665f);
         EffectFrame.Show(go.GetComponent<UIImage>(), sObj_curr as EffectFrame);
-        tile.LoadMapDongHua(this, rowNum, colNum, sObj_curr, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
+        tile.LoadMapDongHua(Field, rowNum, colNum, sObj_curr, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
         list_mapDongHua.Add(tile);
         return tile;
     }
