@@ -9,6 +9,7 @@ namespace Varnhold.Client.Tests.Battle;
 /// Units on a battle field that stands alone, with no main scene around it: the field is all an effect row needs
 /// to find its neighbours and write its line, and what the stage would draw is left out.
 /// </summary>
+[Collection(ClientDatabase.Name)]
 public sealed class LightFieldTests : IDisposable
 {
     private readonly HeadlessHost _host = new(1f / 30f);

@@ -2,7 +2,7 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
-/// <summary>The battle grid's shape: 11 rows of 8 cells, the main character's two cells, cell keys and positions.</summary>
+/// <summary>The battle grid's shape: 11 rows of 8 cells, the main character's two cells, cell keys and positions, and the angle between two points on it.</summary>
 public static class BattleGrid
 {
     public const int Rows = 11;
@@ -39,4 +39,15 @@ public static class BattleGrid
     /// <summary>"row_col", the cell's key.</summary>
     public static string CellKey(int row, int col) =>
         row >= 0 && row <= Rows + 1 && col >= 0 && col <= Cols + 1 ? CellKeys[row, col] : row + "_" + col;
+
+    /// <summary>The direction from the target back to the source in degrees, in (−180, 180]; 1 for one point.</summary>
+    public static float angle_360(float fromX, float fromY, float fromZ, float toX, float toY, float toZ)
+    {
+        double dx = fromX - toX, dy = fromY - toY, dz = fromZ - toZ;
+        if (dx * dx + dy * dy + dz * dz < 1e-10) return 1f;
+        double alpha = Math.Acos(dx / Math.Sqrt(dx * dx + dy * dy)) * 180 / Math.PI;
+        if (dy < 0) return (float)-alpha;
+        if (dy == 0 && dx < 0) return 180f;
+        return (float)alpha;
+    }
 }
