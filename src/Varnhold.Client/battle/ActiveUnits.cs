@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 /// walk skipping the units that are not on the field (a changed roster stops the walk as the roster's walk
 /// does). Linq over it works as over any sequence.
 /// </summary>
-public readonly struct ActiveUnits(Panel_main main) : IEnumerable<one_hero_prefab>
+public readonly struct ActiveUnits(IBattleField main) : IEnumerable<one_hero_prefab>
 {
     public Enumerator GetEnumerator() => new(main);
 
@@ -15,11 +15,11 @@ public readonly struct ActiveUnits(Panel_main main) : IEnumerable<one_hero_prefa
 
     public struct Enumerator : IEnumerator<one_hero_prefab>
     {
-        private readonly Panel_main _main;
+        private readonly IBattleField _main;
         private UnitRoster.Enumerator _inner;
         private readonly bool _any;
 
-        public Enumerator(Panel_main main)
+        public Enumerator(IBattleField main)
         {
             _main = main;
             _any = main != null;

@@ -20,11 +20,11 @@ public sealed class comSlider_shifa : Component
     public long shexianId;
     public int totalReverseTicks;
     public int currentReverseTick;
-    public Panel_main class_main;
+    public IBattleField Field;
 
-    public void LoadShiFa(Panel_main main, string currText, float seconds, Action<bool> onReport, bool isFanXiang, long lineId)
+    public void LoadShiFa(IBattleField main, string currText, float seconds, Action<bool> onReport, bool isFanXiang, long lineId)
     {
-        class_main = main;
+        Field = main;
         StopRoutine(delayedCloseRoutine);
         delayedCloseRoutine = null;
         shexianId = lineId;
@@ -52,7 +52,7 @@ public sealed class comSlider_shifa : Component
                 if (!isReverse || totalReverseTicks == 0) callback?.Invoke(true);
                 yield break;
             }
-            if (!(class_main != null && class_main.isZanTing && class_main.CheckIsGuanQia()))
+            if (!(Field != null && Field.isZanTing && Field.CheckIsGuanQia()))
             {
                 float dt = Time.DeltaTime;
                 elapsed += dt;

@@ -38,7 +38,7 @@ public partial class one_hero_prefab
 
     private float FollowLimit()
     {
-        var t = class_main.currTanSuoObj;
+        var t = Field.currTanSuoObj;
         float lim = t == null ? float.MaxValue : t.TFuZhuGenGuiJuLi;
         if (currFireModel.WuQi_zhu?.JuLi_max == 1) lim -= 1;
         return lim;
@@ -57,8 +57,8 @@ public partial class one_hero_prefab
     public void TryDoAction_fire()
     {
         var m = currFireModel;
-        if (class_main == null || m?.HObj == null || isSiWang) return;
-        bool level = class_main.CheckIsGuanQia();
+        if (Field == null || m?.HObj == null || isSiWang) return;
+        bool level = Field.CheckIsGuanQia();
         if (level && m.HChuZhanYanChi > 0) return;
         if (isMoveing) return;
         if (isShiFa)
@@ -89,7 +89,7 @@ public partial class one_hero_prefab
             if (ended) return;
         }
 
-        var leader = m.HId_gensui >= 1 ? class_main.Getone_hero_prefabById(m.HId_gensui) : null;
+        var leader = m.HId_gensui >= 1 ? Field.Getone_hero_prefabById(m.HId_gensui) : null;
         if (level && leader != null)
         {
             if (JiSuanFanWei(leader) > FollowLimit()) { DoGuiHuaAndMoveOneStepByMuBiao(leader); return; }
@@ -98,7 +98,7 @@ public partial class one_hero_prefab
         bool active = xingWei == "主动";
         bool noLeader = leader == null;
         bool canEngage = (m.HObj.HZhanWeiJuLi >= 1 && currCD_move <= 0 && CheckCanXingDong(2)) || (bol_isQiangZhiTieLian && level);
-        bool enemies = class_main.CheckHasDiRen();
+        bool enemies = Field.CheckHasDiRen();
         bool ownShape = m.HShiChang_bianxing == 0;
 
         if (level && canEngage && active && noLeader && CheckCanXingDong(0) && enemies && ownShape)
@@ -147,7 +147,7 @@ public partial class one_hero_prefab
     {
         var t = class_qiangzhigongji;
         if (t.currFireModel == null) return false;
-        if (!class_main.CheckOneClassIsActive(t)) { class_qiangzhigongji = null; return true; }
+        if (!Field.CheckOneClassIsActive(t)) { class_qiangzhigongji = null; return true; }
         int reach = m.HObj.HZhanWeiJuLi >= 1 ? m.HObj.HZhanWeiJuLi : m.WuQi_zhu?.JuLi_max ?? 1;
         if (JiSuanFanWei(t) > reach && m.WuQi_zhu != null && CheckCanXingDong(2))
         {
@@ -187,7 +187,7 @@ public partial class one_hero_prefab
         var z = currZhiLing;
         string n = z.ZhiLingName ?? "";
         bool gather = n.StartsWith("采集_", StringComparison.Ordinal);
-        if (gather && JiSuanFanWei(z.RowNum, z.ColNum) <= 1 && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, false))
+        if (gather && JiSuanFanWei(z.RowNum, z.ColNum) <= 1 && Field.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, false))
         {
             currCaijiLujingFailCount = 0;
             TryDoZhiLing();
@@ -206,9 +206,9 @@ public partial class one_hero_prefab
         currCaijiLujingFailCount = 0;
         var parts = n.Split('_');
         long id = parts.Length > 1 ? MyTool.TryConvertToLong(parts[1]) : 0;
-        if (id >= 1 && class_main.CheckIsGuanQia()) class_main.MarkCaijiUnreachable(id);
+        if (id >= 1 && Field.CheckIsGuanQia()) Scene.MarkCaijiUnreachable(id);
         ClearCurrZhiLing(true);
-        class_main.RemoveXingDongJiShi(HeroId, "采集", id);
+        Scene.RemoveXingDongJiShi(HeroId, "采集", id);
         return true;
     }
 
@@ -217,7 +217,7 @@ public partial class one_hero_prefab
         var z = currZhiLing;
         if (z == null) { TryDoAction_fire(); return; }
         string n = z.ZhiLingName ?? "";
-        if (n == "移动" && class_main.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, false)
+        if (n == "移动" && Field.CheckZuoBiaoJiZhanYong(z.RowNum, z.ColNum, false)
             && (currFireModel.HRowNum != z.RowNum || currFireModel.HColNum != z.ColNum))
         {
             ClearCurrZhiLing(false);
@@ -229,7 +229,7 @@ public partial class one_hero_prefab
             if (currMoveStep_QianWang_tt >= 2)
             {
                 var parts = n.Split('_');
-                class_main.DoQuYuMove(parts.Length > 1 ? parts[1] : "");
+                Scene.DoQuYuMove(parts.Length > 1 ? parts[1] : "");
                 ClearCurrZhiLing(false);
                 return;
             }
@@ -268,7 +268,7 @@ public partial class one_hero_prefab
     private void KeepUpWithLeader(FireModel m, bool active, ref bool actAsActive, ref bool done)
     {
         if (active && m.HId_gensui < 1) return;
-        var leader = m.HId_gensui >= 1 ? class_main.Getone_hero_prefabById(m.HId_gensui) : null;
+        var leader = m.HId_gensui >= 1 ? Field.Getone_hero_prefabById(m.HId_gensui) : null;
         if (!active && leader == null) leader = GetHeroClassObjByZhuDongForGenSui();
         if (!active && leader == null) { actAsActive = true; return; }
         if (leader?.currFireModel == null) return;
@@ -294,11 +294,11 @@ public partial class one_hero_prefab
     {
         if (!CheckIsZhaoHuan() || m.HFireTime > 0) return;
         if (m.WuQi_zhu != null && GetMuBiaoListByFanWei(2, m.WuQi_zhu.JuLi_max, m.WuQi_zhu.JuLi_min, false, "", "", "").Count > 0) { done = true; return; }
-        var master = class_main.Getone_hero_prefabById(m.HFromHeroId);
+        var master = Field.Getone_hero_prefabById(m.HFromHeroId);
         if (master?.currFireModel == null) return;
         done = true;
-        if (class_main.currTanSuoObj == null) return;
-        if (JiSuanFanWei(master) > class_main.currTanSuoObj.TFuZhuGenGuiJuLi) DoGuiHuaAndMoveOneStepByMuBiao(master);
+        if (Field.currTanSuoObj == null) return;
+        if (JiSuanFanWei(master) > Field.currTanSuoObj.TFuZhuGenGuiJuLi) DoGuiHuaAndMoveOneStepByMuBiao(master);
     }
 
     private void ChaseFirstThreat(FireModel m, bool active, int code, ref bool done)

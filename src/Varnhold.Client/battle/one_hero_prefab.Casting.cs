@@ -7,7 +7,7 @@ public partial class one_hero_prefab
     {
         tran_shifa.SetActive(true);
         isShiFa = true;
-        comp_shifa.LoadShiFa(class_main, currText, class_main.currSuLv_fanxiang * totSeconds, last =>
+        comp_shifa.LoadShiFa(Field, currText, Field.currSuLv_fanxiang * totSeconds, last =>
         {
             if (last)
             {
@@ -27,6 +27,6 @@ public partial class one_hero_prefab
         long beam = comp_shifa.shexianId;
         comp_shifa.CheXiaoShiFa();
         ChuLiShiFaZhongDuanXiaoGuo();
-        if (beam > 0) class_main?.DelSheXianById(beam);
+        if (beam > 0) Field?.DelSheXianById(beam);
     }
 }

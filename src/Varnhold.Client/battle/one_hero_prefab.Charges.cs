@@ -78,7 +78,7 @@ public partial class one_hero_prefab
                 if (line == null) continue;
                 line.Append(struck++ == 0 ? "对" : "，对").Append(name).Append("造成<color=red>").Append(d).Append("</color>点物伤").Append(r?.LogStr);
             }
-            if (line != null && struck > 0) class_main.TryAddFireLog(0, HeroId, "信仰之跃", line.ToString());
+            if (line != null && struck > 0) Field.TryAddFireLog(0, HeroId, "信仰之跃", line.ToString());
         }
     }
 
@@ -90,7 +90,7 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         if (target?.currFireModel == null || JiSuanFanWei(target) > 4 || m.HObj.HName_model?.Contains("炸弹") != true || CheckNeiZhiCD("跳跳爆弹")) return false;
-        var k = class_main.GetTeShuLeiObjBySkillName("跳跳爆弹", m.HGuanXi);
+        var k = Field.GetTeShuLeiObjBySkillName("跳跳爆弹", m.HGuanXi);
         if (k == null) return false;
         SetNeiZhiCD("跳跳爆弹", 5);
         PlayDongHua_skill_text("跳跳爆弹");

@@ -37,7 +37,7 @@ public partial class one_hero_prefab
 
     protected override void Update()
     {
-        var main = class_main;
+        var main = Field;
         if (main == null) return;
         if (main.isPlayDongHua)
         {
@@ -81,7 +81,7 @@ public partial class one_hero_prefab
     {
         ClockSteps++;
         var m = currFireModel;
-        bool level = class_main.CheckIsGuanQia();
+        bool level = Field.CheckIsGuanQia();
         float s = currTime_fix;
 
         if (m != null && m.HChuZhanYanChi > 0) m.HChuZhanYanChi = GetKouJianCDValue(m.HChuZhanYanChi);

@@ -42,8 +42,8 @@ public partial class one_hero_prefab
     public void DoClearChouHen()
     {
         class_chouhen_mubiao_curr = null;
-        if (class_main == null || HeroId == 0) return;
-        foreach (var u in class_main.dic_hero_list.Values)
+        if (Field == null || HeroId == 0) return;
+        foreach (var u in Field.dic_hero_list.Values)
             if (u != this) u.currFireModel?.FChouHenDicList?.Remove(HeroId);
     }
 

@@ -41,9 +41,9 @@ public partial class one_hero_prefab
     public bool ClearCaiJiXingDongJiShi_Silent()
     {
         var name = currZhiLing?.ZhiLingName;
-        if (name == null || !name.StartsWith("采集_", StringComparison.Ordinal) || class_main == null || currFireModel?.HObj == null)
+        if (name == null || !name.StartsWith("采集_", StringComparison.Ordinal) || Field == null || currFireModel?.HObj == null)
             return false;
-        class_main.RemoveXingDongJiShi_Silent(HeroId, "采集", SecondPartId(name, '_'));
+        Scene.RemoveXingDongJiShi_Silent(HeroId, "采集", SecondPartId(name, '_'));
         return true;
     }
 
@@ -75,35 +75,35 @@ public partial class one_hero_prefab
         if (name.StartsWith("前往_", StringComparison.Ordinal))
         {
             var parts = name.Split('_');
-            class_main.DoQuYuMove(parts.Length > 1 ? parts[1] : "");
+            Scene.DoQuYuMove(parts.Length > 1 ? parts[1] : "");
         }
-        else if (name.StartsWith("挑战聚集点_", StringComparison.Ordinal)) class_main.DoTiaoZhanJuJiDian(SecondPartId(name, '_'));
+        else if (name.StartsWith("挑战聚集点_", StringComparison.Ordinal)) Scene.DoTiaoZhanJuJiDian(SecondPartId(name, '_'));
         else if (name.StartsWith("挑战副本_", StringComparison.Ordinal)) TiaoZhanGuanQia(name.Split('_'), "解析挑战副本关卡出错", true);
         else if (name.StartsWith("拾取任务品_", StringComparison.Ordinal))
         {
             var parts = name.Split('_');
-            if (parts.Length != 3) { class_main.OpenWaringForm("解析拾取任务品出错", 0, 1.5f); return; }
+            if (parts.Length != 3) { Scene.OpenWaringForm("解析拾取任务品出错", 0, 1.5f); return; }
             DoShiFa("开启中", 3, () => KaiQiWorkObj(parts[1], parts[2]), false, 0, true);
         }
         else if (name.StartsWith("挑战任务关卡|", StringComparison.Ordinal)) TiaoZhanGuanQia(name.Split('|'), "解析挑战任务关卡出错", false);
         else if (name.StartsWith("采集_", StringComparison.Ordinal))
         {
             long id = SecondPartId(name, '_');
-            var main = class_main;
+            var scene = Scene;
             DoShiFa("采集中", GetCaiJiSeconds(), () =>
             {
                 CaiJiFinished?.Invoke(id);
-                main?.DoCaiJi(this, id);
+                scene?.DoCaiJi(this, id);
             }, false, 0, true);
         }
         else if (name.StartsWith("进入建筑_", StringComparison.Ordinal))
         {
             string building = name.Split('_')[1];
             var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), building);
-            Panels.Get<Panel_JianZhu>(class_main).LoadJianZhu(building, npcs, null, null);
+            Panels.Get<Panel_JianZhu>(Scene.RequestHost).LoadJianZhu(building, npcs, null, null);
         }
-        else if (name == "紧急撤离") class_main.DoJinJiCheLi("按钮");
-        else if (name == "继续深入") class_main.DoJiXuShenRu();
+        else if (name == "紧急撤离") Scene.DoJinJiCheLi("按钮");
+        else if (name == "继续深入") Scene.DoJiXuShenRu();
         else if (name == "移动") PlayDongHua_skill_text("就位");
     }
 
@@ -113,10 +113,10 @@ public partial class one_hero_prefab
     /// </summary>
     private void TiaoZhanGuanQia(string[] parts, string parseError, bool checkCanTiaoZhan)
     {
-        var main = class_main;
+        var main = Scene;
         if (parts.Length != 3) { main.OpenWaringForm(parseError, 0, 1.5f); return; }
         int nanDu = int.TryParse(parts[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
-        main.AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(parts[1], nanDu, 1, 0), g =>
+        main.RequestHost.AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(parts[1], nanDu, 1, 0), g =>
         {
             if (checkCanTiaoZhan && g.GCanTiaoZhan == 0) main.OpenWaringForm(g.GCheckResult, 0, 1.5f);
             else main.DoFire(g);
@@ -126,9 +126,9 @@ public partial class one_hero_prefab
     /// <summary>Opens a quest object after its cast: the service hands out its bundle and the object leaves the map.</summary>
     private void KaiQiWorkObj(string idText, string objName)
     {
-        var main = class_main;
+        var main = Scene;
         long id = MyTool.TryConvertToLong(idText);
-        main.Ask(WorkRoutes.KaiQiWorkObj(id, objName), dg =>
+        main.RequestHost.Ask(WorkRoutes.KaiQiWorkObj(id, objName), dg =>
         {
             if (dg.List_goodsmove is { Count: > 0 } && !IsDestroyed) PlayDongHua_GoodsMove(dg.List_goodsmove);
             main.RemoveOneMuBiao(id);
@@ -139,7 +139,7 @@ public partial class one_hero_prefab
     }
 
     /// <summary>Reloads the area's or level's targets on the grid.</summary>
-    public void DelayShuaXinOtherMuBiao() => class_main?.LoadOtherListFrom("target", null, 0);
+    public void DelayShuaXinOtherMuBiao() => Scene?.LoadOtherListFrom("target", null, 0);
 
     /// <summary>The last skill text asked for over the unit.</summary>
     public string lastSkillText;

@@ -28,12 +28,12 @@ public partial class one_hero_prefab
     {
         float a = 0.5f;
         var m = currFireModel;
-        if (m?.HGuanXi == "我" && class_main != null)
+        if (m?.HGuanXi == "我" && Field != null)
         {
-            a = 0.5f + 0.1f * class_main.GetFuBenYaoSuValue("要素·迟疑");
-            var level = class_main.currTanSuoObj?.TGuanQiaObj;
+            a = 0.5f + 0.1f * Field.GetFuBenYaoSuValue("要素·迟疑");
+            var level = Field.currTanSuoObj?.TGuanQiaObj;
             if (level != null && level.GName == "斯坦索姆后门" && m.HObj.HSort != "亡灵"
-                && class_main.GetFuBenYaoSuValue("副本·活人压制") >= 1) a += 0.5f;
+                && Field.GetFuBenYaoSuValue("副本·活人压制") >= 1) a += 0.5f;
         }
         float h = GetShuXingValueByShuXingName_Inner(shanghaiType == "物" ? AttrHastePhysical : AttrHasteSpell);
         float d = Math.Max(1 + h / 300f, 0.001f);

@@ -21,12 +21,12 @@ public partial class one_hero_prefab
 
     public string currBackgroundColour = "";
 
-    private bool IsRecording => class_main != null && class_main.isGetFireDongZuo;
+    private bool IsRecording => Field != null && Field.isGetFireDongZuo;
 
     // callers that build the content ask IsRecording first, so that nothing is built while no one records
     private void Record(string kind, string content)
     {
-        if (IsRecording) class_main.AddDongZuoRecord(HeroId, kind, content ?? "");
+        if (IsRecording) Field.AddDongZuoRecord(HeroId, kind, content ?? "");
     }
 
     private static string Num(float v) => v.ToString(CultureInfo.InvariantCulture);
@@ -111,7 +111,7 @@ public partial class one_hero_prefab
         var m = currFireModel;
         if (m == null) return;
         SetXue(Percent(m.HXue_curr, GetMaxXue()));
-        if (IsSelectedUnit()) class_main.LoadXueLiang_Pre_show();
+        if (IsSelectedUnit()) Scene.LoadXueLiang_Pre_show();
         if (IsRecording) Record("加载血量显示", val_slider_xue.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -154,7 +154,7 @@ public partial class one_hero_prefab
         val_slider_lan = GetResourcePercent();
         ResourceBar(kind).Value = val_slider_lan / 100f;
         if (IsRecording) Record("加载" + kind + "显示", val_slider_lan.ToString(CultureInfo.InvariantCulture));
-        if (IsSelectedUnit()) class_main.LoadLanLiang_Pre_show();
+        if (IsSelectedUnit()) Scene.LoadLanLiang_Pre_show();
     }
 
     private UIProgressBar ResourceBar(string kind) => kind == "怒气" ? slider_nu : kind == "能量" ? slider_nengliang : slider_lan;
@@ -184,7 +184,7 @@ public partial class one_hero_prefab
         }
         ShowStateIcons(paths);
         if (IsRecording) Record("加载状态列表", string.Join(",", paths));
-        if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShow();
+        if (IsSelectedUnit()) Scene.LoadCurrSelectHeroShow();
     }
 
     /// <summary>Empties the state row into the pool and adds one chip per non-empty path.</summary>
@@ -226,14 +226,14 @@ public partial class one_hero_prefab
     /// <summary>Whether the scene's selected unit is this unit (by its hero id).</summary>
     public bool IsSelectedUnit()
     {
-        var sel = class_main?.currSelectClassHero?.currFireModel?.HObj;
+        var sel = Scene?.currSelectClassHero?.currFireModel?.HObj;
         return sel != null && currFireModel?.HObj != null && sel.Id == currFireModel.HObj.Id;
     }
 
-    public void LoadCurrSelectHeroShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShow(); }
-    public void LoadCurrSelectHeroShuXingShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroShuXingShow(); }
-    public void LoadCurrSelectHeroSkillCDShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroSkillCDShow(); }
-    public void LoadCurrSelectHeroStateCDShow() { if (IsSelectedUnit()) class_main.LoadCurrSelectHeroStateCDShow(); }
+    public void LoadCurrSelectHeroShow() { if (IsSelectedUnit()) Scene.LoadCurrSelectHeroShow(); }
+    public void LoadCurrSelectHeroShuXingShow() { if (IsSelectedUnit()) Scene.LoadCurrSelectHeroShuXingShow(); }
+    public void LoadCurrSelectHeroSkillCDShow() { if (IsSelectedUnit()) Scene.LoadCurrSelectHeroSkillCDShow(); }
+    public void LoadCurrSelectHeroStateCDShow() { if (IsSelectedUnit()) Scene.LoadCurrSelectHeroStateCDShow(); }
 
     public void LoadSelectOrNot(bool isSelect)
     {

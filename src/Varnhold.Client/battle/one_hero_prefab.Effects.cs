@@ -22,15 +22,15 @@ public partial class one_hero_prefab
     private float _lastFloatAt = float.NegativeInfinity;
     private int _floatLane;
 
-    private Panel_main _spriteCacheOwner;
+    private IBattleField _spriteCacheOwner;
     public List<EffectFrame> _cacheSprites_biankuangA, _cacheSprites_biankuangB, _cacheSprites_yuanquan, _cacheSprites_baozha, _cacheSprites_kouxue;
 
     public bool isMoving;
     public int _moveAmplitude = 20;
     public Sequence _attackSequence;
 
-    private float SpeedFactor => class_main?.currSuLv ?? 1f;
-    private float DurationFactor => class_main?.currSuLv_fanxiang ?? 1f;
+    private float SpeedFactor => Field?.currSuLv ?? 1f;
+    private float DurationFactor => Field?.currSuLv_fanxiang ?? 1f;
     private float Now => Engine.Time.Time;
 
     /// <summary>A pooled effect object of the path under the effect container, shown; null when none can be had.</summary>
@@ -265,9 +265,9 @@ public partial class one_hero_prefab
 
     public void EnsureSpriteCache()
     {
-        if (class_main == null) return;
-        if (_spriteCacheOwner == class_main && _cacheSprites_biankuangA != null) return;
-        _spriteCacheOwner = class_main;
+        if (Field == null) return;
+        if (_spriteCacheOwner == Field && _cacheSprites_biankuangA != null) return;
+        _spriteCacheOwner = Field;
         _cacheSprites_biankuangA = BuildCachedSprites(EffectFrames.BorderA, EffectFrames.BorderA + 7);
         _cacheSprites_biankuangB = BuildCachedSprites(EffectFrames.BorderB, EffectFrames.BorderB + 7);
         _cacheSprites_yuanquan = BuildCachedSprites(EffectFrames.Circle, EffectFrames.Circle + 7);

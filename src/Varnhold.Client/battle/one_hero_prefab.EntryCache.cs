@@ -18,19 +18,19 @@ public partial class one_hero_prefab
 
     public void LoadOnce()
     {
-        if (class_main == null || !class_main.CheckIsGuanQia() || currFireModel?.HObj == null) return;
+        if (Field == null || !Field.CheckIsGuanQia() || currFireModel?.HObj == null) return;
         CaptureYuSuanSnapshot(); // before any battle-start effect changes a rating
         var m = currFireModel;
         if (m.HObj.HGuaiWuType == -1)
-            foreach (var u in class_main.dic_hero_list.Values)
-                if (class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == m.HGuanXi && u.currFireModel.HObj.HChongWuId == m.HObj.Id)
+            foreach (var u in Field.dic_hero_list.Values)
+                if (Field.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == m.HGuanXi && u.currFireModel.HObj.HChongWuId == m.HObj.Id)
                 {
                     m.HFromHeroId = u.HeroId;
                     break;
                 }
         if (!string.IsNullOrEmpty(m.HObj.HChuChangHanHua) && m.HObj.HChuChangHanHua_delay > 0) DelayAct("DoHuanHua_chuchang", m.HObj.HChuChangHanHua_delay);
 
-        var msg = class_main.currTanSuoObj?.TDicList_Msg;
+        var msg = Field.currTanSuoObj?.TDicList_Msg;
         string Opt(string key) => msg != null && msg.TryGetValue(key, out var v) ? v : null;
         bol_WaitForXiaoHao = Opt("伤害技能优先级") == "顺序优先";
         showSkillTextDongHua = Opt("特效文字播放") == "开启";

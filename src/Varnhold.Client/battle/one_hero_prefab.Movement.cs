@@ -19,7 +19,7 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         if (m == null) return;
-        GameObject.Position = new Vector2(Panel_main.GetLeftPositionByZuoBiaoX(m.HColNum), Panel_main.GetTopPositionByZuoBiaoY(m.HRowNum));
+        GameObject.Position = new Vector2(BattleGrid.GetLeftPositionByZuoBiaoX(m.HColNum), BattleGrid.GetTopPositionByZuoBiaoY(m.HRowNum));
     }
 
     public void ChangePosition(int toRow, int toCol)
@@ -27,26 +27,26 @@ public partial class one_hero_prefab
         currFireModel.HRowNum = toRow;
         currFireModel.HColNum = toCol;
         LoadHeroPosition();
-        class_main?.ReLoadSheXian(HeroId);
+        Field?.ReLoadSheXian(HeroId);
     }
 
     public float GetMoveDuration(int step_x, int step_y)
     {
         float d = step_x != 0 && step_y != 0 ? 0.5f : step_x != 0 || step_y != 0 ? 0.45f : 0.4f;
-        d *= class_main?.currSuLv_fanxiang ?? 1f;
+        d *= Field?.currSuLv_fanxiang ?? 1f;
         if (float.IsNaN(d)) return 0.4f;
         return Math.Clamp(d, 0.4f, 0.8f);
     }
 
     public void ChangePosition_OnlyDongHua(int toRow, int toCol, Action callback)
     {
-        if (toRow < 1 || toRow > Panel_main.GridRows || toCol < 1 || toCol > Panel_main.GridCols)
+        if (toRow < 1 || toRow > BattleGrid.Rows || toCol < 1 || toCol > BattleGrid.Cols)
         {
             GameLog.Warning(string.Format("[边界保护] {0} 试图移动到 ({1},{2}) 已被拦截", GameObject.Name, toRow, toCol));
             callback?.Invoke();
             return;
         }
-        if (!class_main.CheckCanZhanJuZuoBiao(currFireModel, toRow, toCol))
+        if (!Field.CheckCanZhanJuZuoBiao(currFireModel, toRow, toCol))
         {
             GameLog.Warning(string.Format("[专属格保护] {0} 试图占据主角专属格 ({1},{2}) 已被拦截", GameObject.Name, toRow, toCol));
             callback?.Invoke();
@@ -58,9 +58,9 @@ public partial class one_hero_prefab
         try
         {
             currTime_move_no = 0;
-            if (!class_main.isPlayDongHua)
+            if (!Field.isPlayDongHua)
             {
-                class_main.ShenQingZhanYongZuoBiao(toRow, toCol, fromRow, fromCol);
+                Field.ShenQingZhanYongZuoBiao(toRow, toCol, fromRow, fromCol);
                 reserved = true;
             }
             if (toRow == fromRow && toCol == fromCol)
@@ -71,7 +71,7 @@ public partial class one_hero_prefab
             }
             int step_x = toCol - fromCol, step_y = fromRow - toRow;
             float duration = GetMoveDuration(step_x, step_y);
-            var to = GameObject.Position + new Vector2(Panel_main.currJuLi_zhi * step_x, -Panel_main.currJuLi_zhi * step_y);
+            var to = GameObject.Position + new Vector2(BattleGrid.CellSize * step_x, -BattleGrid.CellSize * step_y);
             bool finished = false;
             Tween tween = null;
             void Finish()
@@ -79,7 +79,7 @@ public partial class one_hero_prefab
                 if (finished) return;
                 finished = true;
                 if (moveTween == tween) moveTween = null;
-                if (!IsDestroyed && class_main != null && currFireModel != null) ChangePosition(toRow, toCol);
+                if (!IsDestroyed && Field != null && currFireModel != null) ChangePosition(toRow, toCol);
                 isMoveing = false;
             }
             tween = GameObject.DOLocalMove(to, duration).SetEase(Ease.OutQuad).SetUpdate(true)
@@ -96,7 +96,7 @@ public partial class one_hero_prefab
         catch (Exception e)
         {
             GameLog.Error(string.Format("[移动异常] {0} → ({1},{2})：{3}\n{4}", GameObject.Name, toRow, toCol, e.Message, e.StackTrace));
-            if (!isMoveing && reserved) class_main.ShenQingZhanYongZuoBiao(fromRow, fromCol, toRow, toCol);
+            if (!isMoveing && reserved) Field.ShenQingZhanYongZuoBiao(fromRow, fromCol, toRow, toCol);
             isMoveing = false;
             throw;
         }
@@ -108,8 +108,8 @@ public partial class one_hero_prefab
         if (isMoveing && moveTween != null) moveTween.Kill();
         ChangePosition_OnlyDongHua(toRow, toCol, callback == null ? null : () =>
         {
-            if (class_main.CheckIsGuanQia() && currFireModel.HObj.HGuaiWuType == 6 && !CheckIsZhaoHuan())
-                class_main.CheckAndClearMiWu(toRow, toCol, currFireModel.HGuanXi, 1);
+            if (Field.CheckIsGuanQia() && currFireModel.HObj.HGuaiWuType == 6 && !CheckIsZhaoHuan())
+                Field.CheckAndClearMiWu(toRow, toCol, currFireModel.HGuanXi, 1);
             callback();
         });
     }
@@ -125,10 +125,10 @@ public partial class one_hero_prefab
         if (p > 0 && currFireModel.HObj.HZhuangBeiList?.Any(g => g?.GObj_base?.GType == "盾") == true)
             speed = speed + p * speed / 100f;
         int lame = 0;
-        if (currFireModel.HGuanXi == "我") lame = Math.Max(class_main.GetFuBenYaoSuValue("要素·跛脚"), -80);
+        if (currFireModel.HGuanXi == "我") lame = Math.Max(Field.GetFuBenYaoSuValue("要素·跛脚"), -80);
         float cd = 1.6f * (1f - speed / 300f);
         if (lame != 0) cd = cd * (1f + lame / 100f);
-        cd = cd * (class_main.CheckIsGuanQia() ? 0.9f : 0.8f);
+        cd = cd * (Field.CheckIsGuanQia() ? 0.9f : 0.8f);
         return Math.Max(cd, 0f);
     }
 
@@ -146,7 +146,7 @@ public partial class one_hero_prefab
     {
         if (currCD_move > 0 || isMoveing || list_lujing == null || list_lujing.Count == 0 || GetStateCountByName("禁锢") >= 1) return;
         var next = list_lujing[0];
-        if (class_main.set_ZuoBiaoZhanYong.Contains((next.RowNum, next.ColNum)))
+        if (Field.set_ZuoBiaoZhanYong.Contains((next.RowNum, next.ColNum)))
         {
             isMoveing = false;
             list_lujing = null;
@@ -173,7 +173,7 @@ public partial class one_hero_prefab
     private Action AfterPlannedStep(Action callback) => () =>
     {
         // a walk through an area may run into a monster camp lying in wait
-        if (class_main != null && !class_main.CheckIsGuanQia() && currFireModel?.HGuanXi == "我") CheckQiangXingFire();
+        if (Field != null && !Field.CheckIsGuanQia() && currFireModel?.HGuanXi == "我") CheckQiangXingFire();
         callback?.Invoke();
     };
 
@@ -222,12 +222,12 @@ public partial class one_hero_prefab
     public Map.ZuoBiao TryGetTaoPaoZuoBiao()
     {
         var cands = new List<Map.ZuoBiao>();
-        for (int c = 1; c <= Panel_main.GridCols; c++)
-            for (int r = 2; r <= Panel_main.GridRows; r++)
-                if (JiSuanFanWei(r, c) > 3 && !class_main.CheckZuoBiaoJiZhanYong(r, c, false)) cands.Add(Panel_main.CreateZuoBiao(r, c));
+        for (int c = 1; c <= BattleGrid.Cols; c++)
+            for (int r = 2; r <= BattleGrid.Rows; r++)
+                if (JiSuanFanWei(r, c) > 3 && !Field.CheckZuoBiaoJiZhanYong(r, c, false)) cands.Add(BattleGrid.CreateZuoBiao(r, c));
         if (cands.Count == 0) return null;
         var pick = cands[MyTool.RollDianOne(0, cands.Count - 1)];
-        return Panel_main.CreateZuoBiao(pick.RowNum, pick.ColNum);
+        return BattleGrid.CreateZuoBiao(pick.RowNum, pick.ColNum);
     }
 
     public bool CheckCanShanXianJinShen(one_hero_prefab target) =>

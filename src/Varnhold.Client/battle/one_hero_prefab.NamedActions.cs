@@ -82,7 +82,7 @@ public partial class one_hero_prefab
                 TimedEffectTest.Always => true,
                 TimedEffectTest.Passive => anyPassive && row.Name != null && passives.TryGetValue(row.Name, out float v) && v > 0,
                 TimedEffectTest.ZhiYe => currFireModel.HObj.HZhiYe == row.Name,
-                TimedEffectTest.YaoSu => class_main.GetFuBenYaoSuValue(row.Name) > 0,
+                TimedEffectTest.YaoSu => Field.GetFuBenYaoSuValue(row.Name) > 0,
                 _ => false,
             };
             if (due) DelayRun(row.Key, run, row.Delay);

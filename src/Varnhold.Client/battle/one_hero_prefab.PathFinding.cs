@@ -10,14 +10,14 @@ public partial class one_hero_prefab
 {
     private const int AStarMaxTakes = 199;
 
-    private static int CellIndex(int row, int col) => (row - 1) * Panel_main.GridCols + (col - 1);
+    private static int CellIndex(int row, int col) => (row - 1) * BattleGrid.Cols + (col - 1);
 
     // one set of search tables per thread (the battle runs on the main thread; tests may run hosts side by side)
     [ThreadStatic] private static AStarTables _search;
 
     private sealed class AStarTables
     {
-        public const int Cells = Panel_main.GridRows * Panel_main.GridCols;
+        public const int Cells = BattleGrid.Rows * BattleGrid.Cols;
         public readonly double[] GCost = new double[Cells], HCost = new double[Cells], FCost = new double[Cells];
         public readonly int[] Parent = new int[Cells], Open = new int[Cells + 1], Added = new int[Cells];
         public readonly bool[] InOpen = new bool[Cells], Closed = new bool[Cells], Blocked = new bool[Cells];
@@ -75,7 +75,7 @@ public partial class one_hero_prefab
     {
         var ring = new Ring(this, rowNum, colNum);
         var list = new List<Map.ZuoBiao>(8);
-        while (ring.Next(out int r, out int c)) list.Add(Panel_main.CreateZuoBiao(r, c));
+        while (ring.Next(out int r, out int c)) list.Add(BattleGrid.CreateZuoBiao(r, c));
         return list;
     }
 
@@ -121,17 +121,17 @@ public partial class one_hero_prefab
             int minRow = m.HObj?.HIsZhuJue == 1 ? 1 : 2;
             _row = rowNum;
             _col = colNum;
-            int c0 = Math.Clamp(colNum - 1, 1, Panel_main.GridCols);
-            _c1 = Math.Clamp(colNum + 1, 1, Panel_main.GridCols);
-            _r0 = Math.Clamp(rowNum - 1, minRow, Panel_main.GridRows);
-            _r1 = Math.Clamp(rowNum + 1, minRow, Panel_main.GridRows);
+            int c0 = Math.Clamp(colNum - 1, 1, BattleGrid.Cols);
+            _c1 = Math.Clamp(colNum + 1, 1, BattleGrid.Cols);
+            _r0 = Math.Clamp(rowNum - 1, minRow, BattleGrid.Rows);
+            _r1 = Math.Clamp(rowNum + 1, minRow, BattleGrid.Rows);
             _c = c0;
             _r = _r0 - 1;
         }
 
         public bool Next(out int row, out int col)
         {
-            var main = _unit.class_main;
+            var main = _unit.Field;
             while (true)
             {
                 _r++;
@@ -141,7 +141,7 @@ public partial class one_hero_prefab
                 if (r == _row && c == _col) continue;
                 if (main.set_ZuoBiaoZhanYong.Contains((r, c))) continue;
                 if (_unit.currZhiLing == null && main.set_ZuoBiaoWeiZhanYong.Contains((r, c))) continue;
-                if (Panel_main.IsZhuJueZuoBiao(r, c)) continue;
+                if (BattleGrid.IsZhuJueZuoBiao(r, c)) continue;
                 row = r;
                 col = c;
                 return true;
@@ -160,7 +160,7 @@ public partial class one_hero_prefab
     public List<Map.ZuoBiao> GetZuoBiaoListMoveByAStar(int rowBegin, int colBegin, int rowEnd, int colEnd)
     {
         var empty = _noPath;
-        if (class_main.set_ZuoBiaoZhanYong.Contains((rowEnd, colEnd)))
+        if (Field.set_ZuoBiaoZhanYong.Contains((rowEnd, colEnd)))
         {
             var ring = GetZhouWeiCanMoveZuoBiaoList(rowEnd, colEnd);
             if (ring.Count == 0) return empty;
@@ -174,7 +174,7 @@ public partial class one_hero_prefab
         int startCell = CellIndex(rowBegin, colBegin);
         // the cells no step may enter; a goal outside the start's free area needs no search
         UInt128 closed = ClosedCellsForSearch(hasCommand, ownZhuJue);
-        if (Panel_main.IsOnGrid(rowBegin, colBegin) && Panel_main.IsOnGrid(rowEnd, colEnd)
+        if (BattleGrid.IsOnGrid(rowBegin, colBegin) && BattleGrid.IsOnGrid(rowEnd, colEnd)
             && !CanReach(closed, startCell, CellIndex(rowEnd, colEnd))) return empty;
 
         // The search runs over the 88 cells with flat tables instead of node records: the same order of takes (the
@@ -191,11 +191,11 @@ public partial class one_hero_prefab
         {
             int cur = s.TakeBest();
             s.Closed[cur] = true;
-            int row = cur / Panel_main.GridCols + 1, col = cur % Panel_main.GridCols + 1;
+            int row = cur / BattleGrid.Cols + 1, col = cur % BattleGrid.Cols + 1;
             if (row == rowEnd && col == colEnd)
             {
                 var path = new List<Map.ZuoBiao>();
-                for (int n = cur; n >= 0; n = s.Parent[n]) path.Add(Panel_main.CreateZuoBiao(n / Panel_main.GridCols + 1, n % Panel_main.GridCols + 1));
+                for (int n = cur; n >= 0; n = s.Parent[n]) path.Add(BattleGrid.CreateZuoBiao(n / BattleGrid.Cols + 1, n % BattleGrid.Cols + 1));
                 path.Reverse();
                 return path;
             }
@@ -203,7 +203,7 @@ public partial class one_hero_prefab
             for (int r = row - 1; r <= row + 1; r++)
                 for (int c = col - 1; c <= col + 1; c++)
                 {
-                    if ((r == row && c == col) || r < 1 || r > Panel_main.GridRows || c < 1 || c > Panel_main.GridCols) continue;
+                    if ((r == row && c == col) || r < 1 || r > BattleGrid.Rows || c < 1 || c > BattleGrid.Cols) continue;
                     int nb = CellIndex(r, c);
                     if (s.Blocked[nb] || s.Closed[nb]) continue;
                     double g = s.GCost[cur] + (row == r || col == c ? 1 : 1.4);

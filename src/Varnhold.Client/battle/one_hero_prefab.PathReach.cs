@@ -11,16 +11,16 @@ public partial class one_hero_prefab
     [ThreadStatic] private static ReachAreas _reach;
 
     // each cell's bit, looked up rather than shifted out (a shift of a 128-bit number by a count is slow)
-    private static readonly UInt128[] CellBit = Enumerable.Range(0, Panel_main.GridRows * Panel_main.GridCols).Select(i => UInt128.One << i).ToArray();
+    private static readonly UInt128[] CellBit = Enumerable.Range(0, BattleGrid.Rows * BattleGrid.Cols).Select(i => UInt128.One << i).ToArray();
 
     /// <summary>The cells no step may enter, one bit a cell (the layout the search is run on).</summary>
     private UInt128 ClosedCellsForSearch(bool hasCommand, bool ownZhuJue)
     {
-        UInt128 closed = CellBits(class_main.set_ZuoBiaoZhanYong);
-        if (!hasCommand) closed |= CellBits(class_main.set_ZuoBiaoWeiZhanYong);
+        UInt128 closed = CellBits(Field.set_ZuoBiaoZhanYong);
+        if (!hasCommand) closed |= CellBits(Field.set_ZuoBiaoWeiZhanYong);
         if (!ownZhuJue)
-            for (int c = 1; c <= Panel_main.GridCols; c++)
-                if (Panel_main.IsZhuJueZuoBiao(1, c)) closed |= CellBit[CellIndex(1, c)];
+            for (int c = 1; c <= BattleGrid.Cols; c++)
+                if (BattleGrid.IsZhuJueZuoBiao(1, c)) closed |= CellBit[CellIndex(1, c)];
         return closed;
     }
 
@@ -28,7 +28,7 @@ public partial class one_hero_prefab
     {
         UInt128 bits = UInt128.Zero;
         foreach (var (r, c) in cells)
-            if (r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) bits |= CellBit[CellIndex(r, c)];
+            if (r >= 1 && r <= BattleGrid.Rows && c >= 1 && c <= BattleGrid.Cols) bits |= CellBit[CellIndex(r, c)];
         return bits;
     }
 
@@ -41,11 +41,11 @@ public partial class one_hero_prefab
         var areas = (_reach ??= new ReachAreas()).For(closed);
         int goalArea = areas[goalCell];
         if (goalArea == 0) return false;
-        int row = startCell / Panel_main.GridCols + 1, col = startCell % Panel_main.GridCols + 1;
+        int row = startCell / BattleGrid.Cols + 1, col = startCell % BattleGrid.Cols + 1;
         for (int r = row - 1; r <= row + 1; r++)
             for (int c = col - 1; c <= col + 1; c++)
             {
-                if ((r == row && c == col) || r < 1 || r > Panel_main.GridRows || c < 1 || c > Panel_main.GridCols) continue;
+                if ((r == row && c == col) || r < 1 || r > BattleGrid.Rows || c < 1 || c > BattleGrid.Cols) continue;
                 if (areas[CellIndex(r, c)] == goalArea) return true;
             }
         return false;
@@ -55,7 +55,7 @@ public partial class one_hero_prefab
     private sealed class ReachAreas
     {
         private const int Kept = 4;
-        private const int Cells = Panel_main.GridRows * Panel_main.GridCols;
+        private const int Cells = BattleGrid.Rows * BattleGrid.Cols;
         private readonly UInt128[] _layouts = new UInt128[Kept];
         private readonly int[][] _areas = new int[Kept][];
         private readonly int[] _stack = new int[Cells];
@@ -88,11 +88,11 @@ public partial class one_hero_prefab
                 while (top > 0)
                 {
                     int cell = _stack[--top];
-                    int row = cell / Panel_main.GridCols + 1, col = cell % Panel_main.GridCols + 1;
+                    int row = cell / BattleGrid.Cols + 1, col = cell % BattleGrid.Cols + 1;
                     for (int r = row - 1; r <= row + 1; r++)
                         for (int c = col - 1; c <= col + 1; c++)
                         {
-                            if (r < 1 || r > Panel_main.GridRows || c < 1 || c > Panel_main.GridCols) continue;
+                            if (r < 1 || r > BattleGrid.Rows || c < 1 || c > BattleGrid.Cols) continue;
                             int nb = CellIndex(r, c);
                             if (areas[nb] != 0 || IsClosed(closed, nb)) continue;
                             areas[nb] = area;

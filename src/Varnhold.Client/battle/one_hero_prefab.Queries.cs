@@ -66,7 +66,7 @@ public partial class one_hero_prefab
     }
 
     /// <summary>The active units of the roster, in roster order (a walk that allocates nothing).</summary>
-    private ActiveUnits ActiveRoster() => new(class_main);
+    private ActiveUnits ActiveRoster() => new(Field);
 
     /// <summary>
     /// A first look at a unit of the roster for a search of units in a band of distance: false when its cell or its
@@ -114,7 +114,7 @@ public partial class one_hero_prefab
     private void FillMuBiaoListByFanWei(List<one_hero_prefab> list, int getType, int juLi_max, int juli_min, bool baohanself,
         string skillName_zhudong, string skillName_beidong, string statName)
     {
-        var main = class_main;
+        var main = Field;
         if (main == null) return;
         var me = currFireModel;
         // the tests below only read, so the roster cannot change under the loop
@@ -141,7 +141,7 @@ public partial class one_hero_prefab
         string hModelName_key, bool keGongJiOnly)
     {
         if (getType != 0 && getType != 1) return 0;
-        var main = class_main;
+        var main = Field;
         if (main == null) return 0;
         var me = currFireModel;
         int n = 0;
@@ -183,7 +183,7 @@ public partial class one_hero_prefab
         for (int i = 0; i < 10 && list.Count < getCount; i++)
         {
             r += dr; c += dc;
-            var u = class_main.Getone_hero_prefabByZuoBiao(r, c);
+            var u = Field.Getone_hero_prefabByZuoBiao(r, c);
             if (u?.currFireModel == null || u.HeroId == target.HeroId || IsSelf(u)) continue;
             if (!CheckIsDiDui(u.currFireModel.HGuanXi) || !u.CheckKeBeiGongJi()) continue;
             list.Add(u);
@@ -198,7 +198,7 @@ public partial class one_hero_prefab
         var cands = new List<one_hero_prefab>();
         if (getCount < 1) return cands;
         string mine = currFireModel.HGuanXi;
-        int minXue = class_main?.currTanSuoObj?.TZhaoHuanMinXue ?? 100;
+        int minXue = Field?.currTanSuoObj?.TZhaoHuanMinXue ?? 100;
         foreach (var u in ActiveRoster())
         {
             if (isPaiChuSelf && IsSelf(u)) continue;

@@ -18,9 +18,10 @@ public partial class one_hero_prefab
     public event Action<FireDongHua.FireDongHuaRecord> DongHuaPlayed;
 
     /// <summary>Binds a replay unit to a fight model that carries only the id, the class and the cell.</summary>
-    public void LoadHero_DongHua(Panel_main main, FireModel model, bool isFirstLoad)
+    public void LoadHero_DongHua(IBattleField main, FireModel model, bool isFirstLoad)
     {
-        class_main = main;
+        Field = main;
+        Scene = main?.Scene;
         currFireModel = model;
         bol_canHasLog = false;
         dic_gongjiCount = new Dictionary<long, int>();
@@ -46,8 +47,8 @@ public partial class one_hero_prefab
     /// <summary>One playback pass: the events due by the fight time, in order.</summary>
     public void Event_DoDongHua()
     {
-        if (list_firedonghua == null || list_firedonghua.Count == 0 || class_main == null) return;
-        float now = class_main.currFireTime;
+        if (list_firedonghua == null || list_firedonghua.Count == 0 || Field == null) return;
+        float now = Field.currFireTime;
         _tempDongHuaList.Clear();
         foreach (var r in list_firedonghua)
             if (r.RSeconds <= now) _tempDongHuaList.Add(r);
@@ -100,7 +101,7 @@ public partial class one_hero_prefab
             case "施法动画":
                 if (f.Length < 5) return;
                 tran_shifa.SetActive(true);
-                comp_shifa.LoadShiFa(class_main, f[0], Read(f[1]) * DurationFactor,
+                comp_shifa.LoadShiFa(Field, f[0], Read(f[1]) * DurationFactor,
                     done => { if (done) comp_shifa.ManualClose(true); },
                     string.Equals(f[2], "True", StringComparison.OrdinalIgnoreCase), (long)Read(f[3]));
                 break;
@@ -161,7 +162,7 @@ public partial class one_hero_prefab
     /// <summary>After the replayed death: free the cell, leave the roster, drop the effects and go back to the pool.</summary>
     private void RemoveReplayUnit()
     {
-        var main = class_main;
+        var main = Field;
         var m = currFireModel;
         if (main != null && m?.HObj != null)
         {

@@ -19,7 +19,7 @@ public partial class one_hero_prefab
     /// <summary>The enemy shown as the unit's target; null when it fights nobody.</summary>
     public one_hero_prefab GetShownFightTarget()
     {
-        if (class_main == null || currFireModel == null) return null;
+        if (Field == null || currFireModel == null) return null;
         if (IsShownEnemy(class_qiangzhigongji)) return class_qiangzhigongji;
         if (IsShownEnemy(class_gongji_mubiao_last)) return class_gongji_mubiao_last;
         return IsShownEnemy(class_chouhen_mubiao_curr) ? class_chouhen_mubiao_curr : null;
@@ -27,6 +27,6 @@ public partial class one_hero_prefab
 
     // a pooled unit object may stand for another unit since: only a standing enemy of this unit's is shown
     private bool IsShownEnemy(one_hero_prefab u) =>
-        u != null && u != this && !u.IsDestroyed && class_main.CheckOneClassIsActive(u) && u.currFireModel?.HObj != null
+        u != null && u != this && !u.IsDestroyed && Field.CheckOneClassIsActive(u) && u.currFireModel?.HObj != null
         && u.currFireModel.HGuanXi != currFireModel.HGuanXi;
 }

@@ -31,10 +31,10 @@ public partial class one_hero_prefab
 
     public bool CheckJiFangNeedZhiLiao()
     {
-        int minXue = class_main.currTanSuoObj?.TZhaoHuanMinXue ?? 0;
-        foreach (var u in class_main.dic_hero_list.Values)
+        int minXue = Field.currTanSuoObj?.TZhaoHuanMinXue ?? 0;
+        foreach (var u in Field.dic_hero_list.Values)
         {
-            if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != currFireModel.HGuanXi) continue;
+            if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != currFireModel.HGuanXi) continue;
             if (u.CheckIsZhaoHuan() && (minXue == 0 || (minXue <= 99 && u.GetBaiFenBi_xue() > minXue))) continue;
             if (u.GetBaiFenBi_xue() <= 90) return true;
         }
@@ -103,7 +103,7 @@ public partial class one_hero_prefab
                 default:
                     if (!affordable) { if (bol_WaitForXiaoHao) waitBlock = true; continue; }
                     if (waitBlock) continue;
-                    if (s.SName == "抓取" && m.HGuanXi == "敌" && class_main.CheckIsCDGongGongCD(m.HGuanXi, "使用抓取技能")) continue;
+                    if (s.SName == "抓取" && m.HGuanXi == "敌" && Field.CheckIsCDGongGongCD(m.HGuanXi, "使用抓取技能")) continue;
                     other.Add(s);
                     break;
             }
@@ -253,7 +253,7 @@ public partial class one_hero_prefab
             if (s.SSort == "伤害" && s.SType_shanghai == "火" && !last_huoshang_baoji && blaze > 0) t *= 1 - blaze / 100f;
             float quick = GetBeiDongValueBySName("奥术·活化能量");
             if (quick > 0) t *= 1 - quick * GetStateCountByName("奥术充能") / 100f;
-            if (targets is { Count: > 0 }) class_main.CreateOneSheXian(this, targets[0], 0.5f, -1, 0);
+            if (targets is { Count: > 0 }) Field.CreateOneSheXian(this, targets[0], 0.5f, -1, 0);
             bool channels = copy.SYinDaoObj != null && copy.SYinDaoObj.TotSeconds >= 1 && copy.SYinDaoObj.SValue != 0;
             DoShiFa(copy.SName, t, () =>
             {

@@ -23,7 +23,7 @@ public partial class one_hero_prefab
     {
         var h = currFireModel?.HObj;
         if (h == null || h.HZhiYe != "猎人" || h.HChongWuId == 0) return null;
-        var pet = class_main?.Getone_hero_prefabById(h.HChongWuId);
-        return pet != null && class_main.CheckOneClassIsActive(pet) ? pet : null;
+        var pet = Field?.Getone_hero_prefabById(h.HChongWuId);
+        return pet != null && Field.CheckOneClassIsActive(pet) ? pet : null;
     }
 }

@@ -55,7 +55,7 @@ public partial class one_hero_prefab
             for (int i = 0; i < cands.Count; i++)
             {
                 var u = cands[i];
-                if (!class_main.CheckHasMiWu(u.currFireModel.HRowNum, u.currFireModel.HColNum, m.HGuanXi)) cands[k++] = u;
+                if (!Field.CheckHasMiWu(u.currFireModel.HRowNum, u.currFireModel.HColNum, m.HGuanXi)) cands[k++] = u;
             }
             cands.RemoveRange(k, cands.Count - k);
         }
@@ -86,7 +86,7 @@ public partial class one_hero_prefab
         one_hero_prefab main = null;
         if (m.HObj.HXingWei != "主动")
             foreach (var u in cands)
-                if (class_main.CheckHIdIsInGongJiMuBiaoList(m.HGuanXi, u.HeroId)) { main = u; break; }
+                if (Field.CheckHIdIsInGongJiMuBiaoList(m.HGuanXi, u.HeroId)) { main = u; break; }
         if (main == null)
             foreach (var u in cands)
                 if (u.GetStateCountByStateType(StTaunt) > 0) { main = u; break; }
@@ -144,7 +144,7 @@ public partial class one_hero_prefab
             count++;
         }
         bool random = val_luanzhongyouxu > 0;
-        var level = class_main.currTanSuoObj?.TGuanQiaObj;
+        var level = Field.currTanSuoObj?.TGuanQiaObj;
         if (m.HObj.HName_model == "箭塔" && m.HGuanXi == "敌" && level?.GName == "奥山战场")
         {
             random = true;
@@ -173,7 +173,7 @@ public partial class one_hero_prefab
 
     public bool CheckIsInJingJueFanWei(int row, int col, int hLevel)
     {
-        var level = class_main?.currTanSuoObj?.TGuanQiaObj;
+        var level = Field?.currTanSuoObj?.TGuanQiaObj;
         if (level == null) return false;
         var m = currFireModel;
         int range;
@@ -189,7 +189,7 @@ public partial class one_hero_prefab
 
     public one_hero_prefab TryGetOneMuBiao_ZuiJin(bool isCheckKongWei)
     {
-        var main = class_main;
+        var main = Field;
         if (main == null) return null;
         var m = currFireModel;
         if (isCheckKongWei)
@@ -301,7 +301,7 @@ public partial class one_hero_prefab
         var m = currFireModel;
         var cands = ActiveRoster().Where(u => u.currFireModel.HGuanXi == m.HGuanXi && u.currFireModel.HObj.HXingWei == "主动"
             && !u.CheckIsZhaoHuan() && u.CheckCanGenSui()).ToList();
-        var msg = class_main.currTanSuoObj?.TDicList_Msg;
+        var msg = Field.currTanSuoObj?.TDicList_Msg;
         one_hero_prefab best = null;
         if (msg != null && msg.TryGetValue("辅助跟随模式", out var mode) && mode == "距离最近")
         {

@@ -17,7 +17,7 @@ public partial class one_hero_prefab
     private float val_chouhen_pct_cache = -1f;
     private float val_chouhen_pctDown_cache = -1f;
 
-    private bool IsActive(one_hero_prefab u) => class_main != null && class_main.CheckOneClassIsActive(u);
+    private bool IsActive(one_hero_prefab u) => Field != null && Field.CheckOneClassIsActive(u);
 
     public bool CheckIsBeiKongZhi()
     {
@@ -76,10 +76,10 @@ public partial class one_hero_prefab
 
     public one_hero_prefab TryGetBossMuBiaoForTank()
     {
-        if (class_main == null) return null;
+        if (Field == null) return null;
         one_hero_prefab best = null;
         int bestD = int.MaxValue;
-        foreach (var u in class_main.dic_hero_list.Values)
+        foreach (var u in Field.dic_hero_list.Values)
         {
             if (u == null || u == this || u.currFireModel == null || !IsActive(u) || !CheckIsDiDui(u.currFireModel.HGuanXi)
                 || !u.CheckKeBeiGongJi() || !u.CheckIsBoss()) continue;
@@ -96,14 +96,14 @@ public partial class one_hero_prefab
     public bool CheckBossBlockedBySummon(one_hero_prefab boss)
     {
         var b = boss?.currFireModel;
-        if (b?.HObj == null || class_main == null) return false;
+        if (b?.HObj == null || Field == null) return false;
         int cells = 0;
         for (int r = b.HRowNum - 1; r <= b.HRowNum + 1; r++)
             for (int c = b.HColNum - 1; c <= b.HColNum + 1; c++)
-                if ((r != b.HRowNum || c != b.HColNum) && r >= 1 && r <= Panel_main.GridRows && c >= 1 && c <= Panel_main.GridCols) cells++;
+                if ((r != b.HRowNum || c != b.HColNum) && r >= 1 && r <= BattleGrid.Rows && c >= 1 && c <= BattleGrid.Cols) cells++;
         if (cells <= 0) return false;
         int blockers = 0;
-        foreach (var u in class_main.dic_hero_list.Values)
+        foreach (var u in Field.dic_hero_list.Values)
             if (IsBossSummonFor(u, boss) && Math.Abs(u.currFireModel.HRowNum - b.HRowNum) <= 1 && Math.Abs(u.currFireModel.HColNum - b.HColNum) <= 1)
                 blockers++;
         return blockers * 100 >= cells * BOSS_SUMMON_BLOCK_PCT;
@@ -111,10 +111,10 @@ public partial class one_hero_prefab
 
     public one_hero_prefab TryGetNearestSummonOfBoss(one_hero_prefab boss, int maxJuli)
     {
-        if (boss?.currFireModel?.HObj == null || class_main == null) return null;
+        if (boss?.currFireModel?.HObj == null || Field == null) return null;
         one_hero_prefab best = null;
         int bestD = int.MaxValue;
-        foreach (var u in class_main.dic_hero_list.Values)
+        foreach (var u in Field.dic_hero_list.Values)
         {
             if (!IsBossSummonFor(u, boss)) continue;
             int d = JiSuanFanWei(u);
@@ -143,7 +143,7 @@ public partial class one_hero_prefab
 
             foreach (var kv in dic_chouhen_currTemp)
             {
-                var u = class_main.Getone_hero_prefabById(kv.Key);
+                var u = Field.Getone_hero_prefabById(kv.Key);
                 if (u != null && IsActive(u) && u.CheckKeBeiGongJi() && u.currFireModel.HGuanXi != currFireModel.HGuanXi
                     && u.GetStateCountByStateType(StTaunt) >= 1)
                     return class_chouhen_mubiao_curr = u;
@@ -170,7 +170,7 @@ public partial class one_hero_prefab
                 if (kv.Value > keptVal) { keptVal = kv.Value; keptId = kv.Key; }
             if (keptId == 0) return null;
 
-            var kept = class_main.Getone_hero_prefabById(keptId);
+            var kept = Field.Getone_hero_prefabById(keptId);
             if (kept == null || !IsActive(kept) || !kept.CheckKeBeiGongJi() || kept.currFireModel.HGuanXi == currFireModel.HGuanXi)
             {
                 dic_chouhen_currTemp.Remove(keptId);

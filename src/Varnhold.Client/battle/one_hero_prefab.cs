@@ -12,7 +12,10 @@ public partial class one_hero_prefab : BaseBehaviour
 {
     public const string TemplatePath = "Prefabs/Main/one_hero_prefab";
 
-    public Panel_main class_main;
+    /// <summary>The field the unit fights on, handed over as it is placed.</summary>
+    public IBattleField Field;
+    /// <summary>The scene around the field (the selected unit's read-outs, the area's commands, the end of a fight); none for a field that stands alone.</summary>
+    public IBattleScene Scene;
     public FireModel currFireModel;
 
     // unit state
@@ -46,7 +49,7 @@ public partial class one_hero_prefab : BaseBehaviour
     public comSlider_shifa comp_shifa;
 
     /// <summary>The unit is bound and alive; its own check, not the scene's "active" (which also asks for health and cell).</summary>
-    public bool IsBound => class_main != null && currFireModel?.HObj != null;
+    public bool IsBound => Field != null && currFireModel?.HObj != null;
 
     public long HeroId => currFireModel?.HObj?.Id ?? 0;
 
@@ -66,9 +69,10 @@ public partial class one_hero_prefab : BaseBehaviour
     /// Binds the unit to its battle model in the scene. The long interval counters are primed so the first 10-, 15-,
     /// 20- and 8-second work comes after 1, 2, 3 and 8 clock steps; the per-binding records start empty.
     /// </summary>
-    public void LoadHero(Panel_main main, FireModel model, bool isFirst)
+    public void LoadHero(IBattleField field, FireModel model, bool isFirst)
     {
-        class_main = main;
+        Field = field;
+        Scene = field?.Scene;
         currFireModel = model;
         currTime_8f = 6.5f;
         currTime_10f = 9.8f;

@@ -1,35 +1,8 @@
 namespace Varnhold.Client;
 
-/// <summary>Unit and target lookups, side-wide cooldowns and attack-target lists.</summary>
+/// <summary>Unit and target lookups of the area: escorts, professions, resource points and targets.</summary>
 public partial class Panel_main
 {
-    public void SetGongGongCD(string guanxi, string currKey, int seconds)
-    {
-        if (string.IsNullOrEmpty(guanxi) || string.IsNullOrEmpty(currKey)) return;
-        if (!dic_GongGongCD.TryGetValue(guanxi, out var cds)) dic_GongGongCD[guanxi] = cds = new();
-        cds[currKey] = seconds;
-    }
-
-    /// <summary>Whether the side's cooldown is running; the one-second step counts it down (see the clock).</summary>
-    public bool CheckIsCDGongGongCD(string guanxi, string currKey) =>
-        guanxi != null && currKey != null && dic_GongGongCD.TryGetValue(guanxi, out var cds) && cds.TryGetValue(currKey, out int left) && left > 0;
-
-    public void AddGongJiMuBiaoId(string guanXi, long hId)
-    {
-        var d = currTanSuoObj?.dic_zhudonggongjimubiao;
-        if (d == null || string.IsNullOrEmpty(guanXi)) return;
-        if (!d.TryGetValue(guanXi, out var list) || list == null) d[guanXi] = list = new();
-        if (!list.Contains(hId)) list.Add(hId);
-    }
-
-    /// <summary>Whether a unit of the side that goes for enemies of its own accord has attacked the unit; the
-    /// side's other members prefer such a target.</summary>
-    public bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId)
-    {
-        var d = currTanSuoObj?.dic_zhudonggongjimubiao;
-        return d != null && guanXi != null && d.TryGetValue(guanXi, out var list) && list != null && list.Contains(hId);
-    }
-
     /// <summary>Whether an unfinished quest still has someone to escort or goods to carry.</summary>
     public bool CheckHasHuSongOrYunSongWork()
     {
@@ -42,13 +15,6 @@ public partial class Panel_main
             if (w.WType == "运送" && w.WList_Goods is { Count: > 0 }) return true;
         }
         return false;
-    }
-
-    /// <summary>Takes the unit off the map and rebuilds its side's shared passive table.</summary>
-    public void Delone_hero_prefabByHId(long hId)
-    {
-        if (!dic_hero_list.Remove(hId, out var u)) return;
-        ZhaiLuGongGongBeiDongList(u?.currFireModel?.HGuanXi);
     }
 
     /// <summary>The player's active unit of that profession with the highest profession level; the first on ties.</summary>

@@ -30,11 +30,11 @@ public partial class Panel_main
     public static readonly string[] Sides = ["敌", "我"];
 
     /// <summary>Targets on the grid by target id.</summary>
-    public readonly Dictionary<long, Map.QuYuMuBiao> dic_other_list = new();
+    public Dictionary<long, Map.QuYuMuBiao> dic_other_list { get; } = new();
 
-    public one_hero_prefab currSelectClassHero;
-    public bool isEndFire;
-    public readonly int baseFireTime = 5;
+    public one_hero_prefab currSelectClassHero { get; set; }
+    public bool isEndFire { get; set; }
+    public int baseFireTime { get; } = 5;
 
     /// <summary>Set once start-up has loaded the scene's main information; the clock does not run before.</summary>
     public bool bol_isStarted;
@@ -47,9 +47,6 @@ public partial class Panel_main
     public int currSeconds_qiangzhituichudaojishi;
     public int currCD_gongcheng;
     public bool _guanQiaCallbackDone;
-
-    /// <summary>Shared cooldowns per side: name → whole seconds left.</summary>
-    public readonly Dictionary<string, Dictionary<string, int>> dic_GongGongCD = new() { ["敌"] = new(), ["我"] = new() };
 
     /// <summary>The new-player guide's listener of this scene.</summary>
     public MainGuide Guide { get; private set; }

@@ -57,7 +57,7 @@ public sealed class BattleHarness
     {
         var go = new GameObject(m.HObj.HName ?? "unit", Main.GameObject);
         var u = go.AddComponent<one_hero_prefab>();
-        u.LoadHero(Main, m, true);
+        u.LoadHero(Main.Field, m, true);
         Main.dic_hero_list[m.HObj.Id] = u;
         Main.set_ZuoBiaoZhanYong.Add((m.HRowNum, m.HColNum));
         if (m.HGuanXi == "我") Main.AddFireLogHero(m.HObj); // the player's line-up takes part in the fight log

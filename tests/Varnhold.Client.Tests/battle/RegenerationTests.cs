@@ -86,6 +86,6 @@ public class RegenerationTests
         u.currFireModel.HXue_curr = 990;
         u.DoShengMingHuiFu();
         Assert.Equal(1000, u.currFireModel.HXue_curr);
-        Assert.DoesNotContain(u.class_main.list_fireLog, l => l.Contains("自然恢复血量"));
+        Assert.DoesNotContain(((BattleField)u.Field).list_fireLog, l => l.Contains("自然恢复血量"));
     }
 }

@@ -35,15 +35,15 @@ public class FightLogTests
     public void The_501st_source_pushes_out_the_first_whose_key_then_starts_a_new_entry_at_the_end()
     {
         var h = WithParticipants(1);
-        for (int i = 0; i <= Panel_main.MaxShangHaiTongJi; i++) h.Main.TryAddShangHaiTongJi(1, "技能" + i, -1);
+        for (int i = 0; i <= BattleField.MaxShangHaiTongJi; i++) h.Main.TryAddShangHaiTongJi(1, "技能" + i, -1);
         var log = Log(h);
-        Assert.Equal(Panel_main.MaxShangHaiTongJi, log.FShangHaiTongJiList.Count);
+        Assert.Equal(BattleField.MaxShangHaiTongJi, log.FShangHaiTongJiList.Count);
         Assert.False(log.ShangHaiTongJiDic.ContainsKey("1_技能0"));
         Assert.Equal("技能1", log.FShangHaiTongJiList[0].SShangHaiName);
         h.Main.TryAddShangHaiTongJi(1, "技能0", -7);
         Assert.Equal("技能0", log.FShangHaiTongJiList[^1].SShangHaiName);
         Assert.Equal(-7, log.FShangHaiTongJiList[^1].SShangHaiValue);
-        Assert.Equal(Panel_main.MaxShangHaiTongJi + 8, log.FShangHaiTongJiDicTot[1]); // the lost sum still counts in the total
+        Assert.Equal(BattleField.MaxShangHaiTongJi + 8, log.FShangHaiTongJiDicTot[1]); // the lost sum still counts in the total
     }
 
     [Fact]
@@ -93,10 +93,10 @@ public class FightLogTests
     public void Each_text_list_keeps_its_last_thousand_lines_on_its_own()
     {
         var h = WithParticipants(1);
-        for (int i = 0; i <= Panel_main.MaxFireLogLines; i++) h.Main.TryAddFireLog(0, 1, "普攻", "第" + i + "击");
+        for (int i = 0; i <= BattleField.MaxFireLogLines; i++) h.Main.TryAddFireLog(0, 1, "普攻", "第" + i + "击");
         h.Main.TryAddFireLog(1, 1, "普攻", "挨打");
         var log = Log(h);
-        Assert.Equal(Panel_main.MaxFireLogLines, log.FRecordList_shanghai.Count);
+        Assert.Equal(BattleField.MaxFireLogLines, log.FRecordList_shanghai.Count);
         Assert.Contains("第1击", log.FRecordList_shanghai[0].FResult);
         Assert.Contains("第1000击", log.FRecordList_shanghai[^1].FResult);
         Assert.Single(log.FRecordList_shoushanghai);

@@ -86,7 +86,7 @@ public class GridNameTests
             HGuanXi = "敌", HObj = hero, HXue_curr = 300, HRowNum = 2, HColNum = 3,
             HList_stat = new(), FChouHenDicList = new(), FDicList_BeiDong = new(), List_ZhuDong = new(), WuQi_zhu = BattleHarness.Melee(),
         };
-        u.LoadHero(h.Main, m, true);
+        u.LoadHero(h.Main.Field, m, true);
         h.Host.RunFrames(2);
 
         AssertReadablePlate(go, "石腭穴居人的首领");

@@ -31,7 +31,7 @@ public class SaveSwitchTests
         a.MarkCaijiUnreachable(71);
         a.DoZiZhuXingDongAfterFire_delay();
         var unit = new GameObject("艾琳", a.GameObject).AddComponent<one_hero_prefab>();
-        unit.LoadHero(a, new FireModel { HGuanXi = "我", HObj = hero, HXue_curr = 100, HRowNum = 10, HColNum = 1, HList_stat = new(),
+        unit.LoadHero(a.Field, new FireModel { HGuanXi = "我", HObj = hero, HXue_curr = 100, HRowNum = 10, HColNum = 1, HList_stat = new(),
             FChouHenDicList = new(), FDicList_BeiDong = new(), List_ZhuDong = new(), WuQi_zhu = Battle.BattleHarness.Melee() }, true);
         UserController.CaiJiAnswer = _ => ResultJson.Success(MyTool.ToJSON(new DataGroup.Data_CaiJiResult
         {

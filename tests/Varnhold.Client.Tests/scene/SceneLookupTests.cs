@@ -34,8 +34,8 @@ public sealed class SceneLookupTests : IDisposable
         h.Main.AddGongJiMuBiaoId("敌", other.HeroId);
         h.Main.AddGongJiMuBiaoId("敌", other.HeroId);
         Assert.Single(h.Main.currTanSuoObj.dic_zhudonggongjimubiao["敌"]);
-        Assert.True(h.Main.CheckHIdIsInGongJiMuBiaoList("敌", other.HeroId));
-        Assert.False(h.Main.CheckHIdIsInGongJiMuBiaoList("我", other.HeroId));
+        Assert.True(h.Main.Field.CheckHIdIsInGongJiMuBiaoList("敌", other.HeroId));
+        Assert.False(h.Main.Field.CheckHIdIsInGongJiMuBiaoList("我", other.HeroId));
 
         var chosen = chooser.GetKeGongJiMuBiaoListByFanWei(1, 1, 1, false).Single();
         Assert.Same(followsList ? other : natural, chosen);

@@ -9,7 +9,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class SkillCast
 {
-    public Panel_main Scene;
+    public IBattleField Scene;
     public Skill.Skill_ZhuDong Skill;
     public bool IsChuFa;
     public int Level;

@@ -44,20 +44,20 @@ public partial class one_hero_prefab
             for (int i = shots.Count - 1; i >= 0; i--)
             {
                 var t = shots[i];
-                if (!class_main.CheckOneClassIsActive(t)) continue;
+                if (!Field.CheckOneClassIsActive(t)) continue;
                 launched++;
-                class_main.CreateOneDanYao(this, t, w.ShangHaiType, () =>
+                Field.CreateOneDanYao(this, t, w.ShangHaiType, () =>
                 {
                     // out of a level a shot does nothing and is not counted; the landing re-reads both units:
                     // either may have fallen while the shot flew
-                    if (class_main?.currTanSuoObj?.TGuanQiaObj == null) return;
+                    if (Field?.currTanSuoObj?.TGuanQiaObj == null) return;
                     landed++;
-                    if (IsBound && !isSiWang && class_main.CheckOneClassIsActive(t)) PuGongArrive(t, main, wuqiType, w, gongjiType, count, level, log);
-                    if (!firing && landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+                    if (IsBound && !isSiWang && Field.CheckOneClassIsActive(t)) PuGongArrive(t, main, wuqiType, w, gongjiType, count, level, log);
+                    if (!firing && landed == launched && bol_canHasLog) Field.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
                 });
             }
             firing = false;
-            if (landed == launched && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
+            if (landed == launched && bol_canHasLog) Field.TryAddFireLog(0, HeroId, gongjiType, log.ToString());
             currFireModel.HFireTime = Math.Max(currFireModel.HFireTime, 5);
             bol_jisuchongci = false;
         }
@@ -78,7 +78,7 @@ public partial class one_hero_prefab
         h += 5 * Math.Clamp(attackerLevel - T.currFireModel.HObj.HLevel, -5, 5);
         if (offHand) h -= 20;
         h -= T.GetBeiDongValueBySName("融入自然");
-        if (currFireModel.HGuanXi == "我") h -= class_main.GetFuBenYaoSuValue("要素·止战");
+        if (currFireModel.HGuanXi == "我") h -= Field.GetFuBenYaoSuValue("要素·止战");
         float x = T.GetStateFuJiaValueByFuJiaMsg("暗言术痛·虚空");
         if (x > 0) h -= Trunc(x);
         return h;
@@ -92,7 +92,7 @@ public partial class one_hero_prefab
     private void PuGongArrive(one_hero_prefab T, one_hero_prefab main, int wuqiType, FireModel.WuQiShuXing w, string gongjiType,
         int totCount, int attackerLevel, StringBuilder log)
     {
-        if (class_main.currTanSuoObj?.TGuanQiaObj == null) return;
+        if (Field.currTanSuoObj?.TGuanQiaObj == null) return;
         bool physical = w.ShangHaiType == "物";
         string tName = ShowName(T);
         float h = GetPuGongMingZhong(T, physical, wuqiType == 1, attackerLevel);
@@ -152,7 +152,7 @@ public partial class one_hero_prefab
         int dmg = JiSuanShangHai_pugong(T, wuqiType, w.ShangHaiType, out bool crit, out bool block, isMain, totCount);
         dmg = AddOffHandExtras(T, dmg, totCount, log);
         T.currFireModel.HFireTime = Math.Max(T.currFireModel.HFireTime, 5);
-        class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, a.HName, gongjiType, T.currFireModel.HObj.HName, dmg));
+        Field.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, a.HName, gongjiType, T.currFireModel.HObj.HName, dmg));
         var result = T.AddXue(-dmg, w.ShangHaiType, "普攻", "", true, HeroId, 0, 1);
         if (bol_canHasLog)
         {

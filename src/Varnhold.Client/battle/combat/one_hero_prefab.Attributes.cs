@@ -25,11 +25,11 @@ public partial class one_hero_prefab
     /// <summary>The side's shared aura of a passive: the highest value of it among the side's active units.</summary>
     public float GetGongGongBeiDongValueBySkillName(string name, string guanXi)
     {
-        if (class_main == null || name == null) return 0f;
+        if (Field == null || name == null) return 0f;
         float best = 0f;
         // asked several times for each attack's cooldowns and hit chance: a plain loop over the roster, which the
         // lookups only read
-        var units = class_main.dic_hero_list.InOrder(out int count);
+        var units = Field.dic_hero_list.InOrder(out int count);
         for (int i = 0; i < count; i++)
         {
             var u = units[i];
@@ -139,7 +139,7 @@ public partial class one_hero_prefab
             {
                 int v = b.HGeDang + e.HGeDang + Math.Min(Round(Def() * 0.35), 10) + (int)St("格挡") + Trunc(Aura("圣光·庇护光环"));
                 float y = GetBeiDongValueBySName("套·勇气_4");
-                if (y > 0 && class_main != null)
+                if (y > 0 && Field != null)
                 {
                     int n = GetHeroClassListZhouWei(this, 2, 1, "").Count;
                     if (n >= 1) v += Trunc(Math.Min(y * n, 15));
@@ -205,9 +205,9 @@ public partial class one_hero_prefab
         g += Aura("射击·强击光环");
         if (h.HSort == "野兽") g += Aura("野性·兽群领袖");
         if (model == "巨石傀儡") g += Aura("傀儡操控");
-        if (class_main?.currTanSuoObj?.TGuanQiaObj?.GName == "斯坦索姆后门" && currFireModel.HGuanXi == "我" && h.HSort != "亡灵")
+        if (Field?.currTanSuoObj?.TGuanQiaObj?.GName == "斯坦索姆后门" && currFireModel.HGuanXi == "我" && h.HSort != "亡灵")
         {
-            int k = class_main.GetFuBenYaoSuValue("副本·活人压制");
+            int k = Field.GetFuBenYaoSuValue("副本·活人压制");
             if (k > 0 && GetBeiDongValueBySName("死气环绕") == 0) g -= k;
         }
         return Trunc(g);

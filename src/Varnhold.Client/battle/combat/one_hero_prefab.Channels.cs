@@ -14,21 +14,21 @@ public partial class one_hero_prefab
     /// <summary>Starts a channel to a target: a lasting beam and the cast bar running backwards, one callback per tick while the beam holds.</summary>
     public void DoShiFa_fanxiang(one_hero_prefab class_to, string currText, float totSeconds, int colorType, Action<int> callback)
     {
-        if (class_main == null || class_to == null) return;
-        long beam = class_main.CreateOneSheXian(this, class_to, 0, colorType, 0);
+        if (Field == null || class_to == null) return;
+        long beam = Field.CreateOneSheXian(this, class_to, 0, colorType, 0);
         int tick = 0;
         tran_shifa.SetActive(true);
         isShiFa = true;
-        comp_shifa.LoadShiFa(class_main, currText, class_main.currSuLv_fanxiang * totSeconds, last =>
+        comp_shifa.LoadShiFa(Field, currText, Field.currSuLv_fanxiang * totSeconds, last =>
         {
             tick++;
             if (last)
             {
-                class_main.DelSheXianById(beam);
+                Field.DelSheXianById(beam);
                 isShiFa = false;
                 comp_shifa?.ManualClose(false);
             }
-            if (class_main.CheckSheXianModelIsRigth(beam)) callback?.Invoke(tick);
+            if (Field.CheckSheXianModelIsRigth(beam)) callback?.Invoke(tick);
             else CheXiaoGongJi_Skill();
         }, true, beam);
     }
@@ -69,7 +69,7 @@ public partial class one_hero_prefab
         if (rec.KongHe > 0)
             SimpleTimer.Delay(() =>
             {
-                if (class_main != null && class_main.CheckOneClassIsActive(t) && MyTool.RollDianOne(1, 100) <= rec.KongHe)
+                if (Field != null && Field.CheckOneClassIsActive(t) && MyTool.RollDianOne(1, 100) <= rec.KongHe)
                     t.AddState(Skill.StateType.恐惧, "敌方", "恐惧", 5, 0, "暗", HeroId, "精神鞭笞·恐吓", "", null, false);
             }, duration > 0 ? duration : 0.0001f, this);
     }
@@ -143,7 +143,7 @@ public partial class one_hero_prefab
                 break;
             }
         }
-        if (log.Length > 0 && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, name, LinkName(this) + "引导" + name + log);
+        if (log.Length > 0 && bol_canHasLog) Field.TryAddFireLog(0, HeroId, name, LinkName(this) + "引导" + name + log);
     }
 
     private void DrainHealth(one_hero_prefab t, int x, string name, StringBuilder log)

@@ -18,7 +18,7 @@ public partial class one_hero_prefab
     public int JiSuanShangHai_base(one_hero_prefab T, int val_shanghai, string type_shanghai, Skill.Skill_ZhuDong currZhuDong,
         bool isMainMuBiao, int totCount)
     {
-        var level = class_main?.currTanSuoObj?.TGuanQiaObj;
+        var level = Field?.currTanSuoObj?.TGuanQiaObj;
         if (val_shanghai == 0 || level == null || T?.currFireModel?.HObj == null || currFireModel?.HObj == null) return 0;
         var a = currFireModel.HObj;
         var t = T.currFireModel.HObj;
@@ -60,7 +60,7 @@ public partial class one_hero_prefab
         Guarded("计算伤害值，处理副本减伤出现了错误，错误信息：", () =>
         {
             if (level.GType != "副本" && T.currFireModel.HGuanXi == "我") dn += level.GJianShang_pre;
-            if (level.GName == "奥山战场" && class_main.currTanSuoObj.TGuanQiaOrder == 7)
+            if (level.GName == "奥山战场" && Field.currTanSuoObj.TGuanQiaOrder == 7)
             {
                 if (currFireModel.HGuanXi == "敌") up += 15; else dn += 15;
             }
@@ -97,7 +97,7 @@ public partial class one_hero_prefab
             if (v > 0 && v >= Roll100()) def = 0;
             if (level.GName == "厄运之槌北" && a.HName_model != "箭塔" && t.HName_model != "箭塔")
             {
-                int k = class_main.GetFuBenYaoSuValue("副本·强者为尊");
+                int k = Field.GetFuBenYaoSuValue("副本·强者为尊");
                 if (k > 0) up += k * (Lead(a) - Lead(t));
             }
         });
@@ -133,7 +133,7 @@ public partial class one_hero_prefab
 
         Guarded("计算伤害值，处理宠物主人带来的增伤与减伤出现了错误，错误信息：", () =>
         {
-            var owner = currFireModel.HFromHeroId >= 1 ? class_main.Getone_hero_prefabById(currFireModel.HFromHeroId) : null;
+            var owner = currFireModel.HFromHeroId >= 1 ? Field.Getone_hero_prefabById(currFireModel.HFromHeroId) : null;
             if (owner?.currFireModel?.HObj == null) return;
             if (a.HSort == "恶魔")
             {
@@ -163,7 +163,7 @@ public partial class one_hero_prefab
                     JianData(stack, n, true);
                     extra += n;
                 }
-            if (val_kuangrexinyang > 0) extra += Round(0.2 * class_main.GetTempData(currFireModel.HGuanXi, "狂热信仰"));
+            if (val_kuangrexinyang > 0) extra += Round(0.2 * Field.GetTempData(currFireModel.HGuanXi, "狂热信仰"));
             bool firstHit = dic_gongjiCount == null || !dic_gongjiCount.ContainsKey(T.HeroId);
             float ambush = GetBeiDongValueBySName("敏锐·伏击");
             if (firstHit && ambush > 0) extra += Math.Min(Trunc(ambush * T.GetShuXingValueByShuXingName_Inner(5) / 100.0), 1000);
@@ -238,7 +238,7 @@ public partial class one_hero_prefab
 
         int result = val_shanghai < 0 ? -dmg : dmg;
         if (T.val_juqingneed > 0 && a.HGuaiWuType is 6 or -1) result = 1;
-        lastTime_gongji = class_main.currFireTime;
+        lastTime_gongji = Field.currFireTime;
         return result;
     }
 

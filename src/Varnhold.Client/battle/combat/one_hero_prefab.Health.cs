@@ -23,12 +23,12 @@ public partial class one_hero_prefab
         long fromId, float yiChuZhuanDunBiLi, int showTextType)
     {
         if (currFireModel?.HObj == null) return new JiaXueResult { LogStr = "{对象已销毁}", RealVal = addValue };
-        if (class_main == null) return new JiaXueResult { LogStr = "{主界面对象为空}", RealVal = addValue };
+        if (Field == null) return new JiaXueResult { LogStr = "{主界面对象为空}", RealVal = addValue };
         if (AddXue_depth >= 5) return new JiaXueResult { LogStr = "{递归中止}", RealVal = addValue };
         AddXue_depth++;
         try
         {
-            var source = fromId >= 1 ? class_main.Getone_hero_prefabById(fromId) : null;
+            var source = fromId >= 1 ? Field.Getone_hero_prefabById(fromId) : null;
             if (source?.currFireModel?.HObj == null) source = null;
             long credited = fromId;
             if (source != null && source.currFireModel.HObj.HGuaiWuType != -1 && source.currFireModel.HFromHeroId >= 1) credited = source.currFireModel.HFromHeroId;
@@ -63,7 +63,7 @@ public partial class one_hero_prefab
             step = 2;
             var m = currFireModel;
             int max = GetShuXingValueByShuXingName_Inner(AttrMaxXue);
-            if (c.Source?.bol_canHasLog == true) class_main.TryAddShangHaiTongJi(c.Credited, c.Name, value);
+            if (c.Source?.bol_canHasLog == true) Field.TryAddShangHaiTongJi(c.Credited, c.Name, value);
             step = 3;
             if ((long)m.HXue_curr + value <= max) m.HXue_curr += value;
             else
@@ -88,7 +88,7 @@ public partial class one_hero_prefab
                 line.Append("获得了 <color=#006000>").Append(value).Append("</color> 点治疗");
                 if (converted >= 1) line.Append("[<color=blue>").Append(converted).Append("</color>转护盾]");
                 if (c.Source != null) line.Append("[来自").Append(LinkName(c.Source)).Append(']');
-                class_main.TryAddFireLog(1, HeroId, c.Name, line.ToString());
+                Field.TryAddFireLog(1, HeroId, c.Name, line.ToString());
             }
             step = 6;
             var note = new StringBuilder();
@@ -119,7 +119,7 @@ public partial class one_hero_prefab
             step = 1;
             if (m.HObj.HGuaiWuType is >= 1 and <= 5 && val_ShengSiXiangYi > 0)
             {
-                var partner = class_main.Getone_hero_prefabByBeiDong("生死相恋", m.HGuanXi);
+                var partner = Field.Getone_hero_prefabByBeiDong("生死相恋", m.HGuanXi);
                 if (partner != null && partner.GetBaiFenBi_xue() >= 31) return Tag("{免疫}", value);
             }
             if (count_huomian >= 1 && (value < -100 || m.HXue_curr + value < 0))
@@ -157,7 +157,7 @@ public partial class one_hero_prefab
                 return Tag("{反应装甲}", value);
             }
             step = 11;
-            if (source != null && source.bol_canHasLog && source.currFireModel.HGuanXi != m.HGuanXi) class_main.TryAddShangHaiTongJi(c.Credited, c.Name, value);
+            if (source != null && source.bol_canHasLog && source.currFireModel.HGuanXi != m.HGuanXi) Field.TryAddShangHaiTongJi(c.Credited, c.Name, value);
             step = 12;
             var line = bol_canHasLog ? new StringBuilder(LinkName(this)) : null;
             if (line != null)
@@ -226,7 +226,7 @@ public partial class one_hero_prefab
                 }
             }
             step = 17;
-            if (line != null) class_main.TryAddFireLog(1, HeroId, c.Name, line.ToString());
+            if (line != null) Field.TryAddFireLog(1, HeroId, c.Name, line.ToString());
             return new JiaXueResult { IsSiWang = dead, LogStr = note.Length > 0 ? "[" + note + "]" : "", RealVal = value };
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
@@ -244,7 +244,7 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         bool isPet = m.HObj.HGuaiWuType == -1;
-        var owner = m.HFromHeroId >= 1 ? class_main.Getone_hero_prefabById(m.HFromHeroId) : null;
+        var owner = m.HFromHeroId >= 1 ? Field.Getone_hero_prefabById(m.HFromHeroId) : null;
         if (owner?.currFireModel?.HObj == null) owner = null;
         if (isPet && maxHP * 0.1 + value <= 0 && owner != null && owner.GetBeiDongValueBySName("兽王·可靠伙伴") > 0)
         {
@@ -266,7 +266,7 @@ public partial class one_hero_prefab
             {
                 var tm = totem.currFireModel;
                 if (!(tm.HObj.HName_model ?? "").Contains("图腾") || tm.HFromHeroId < 1) continue;
-                var master = class_main.Getone_hero_prefabById(tm.HFromHeroId);
+                var master = Field.Getone_hero_prefabById(tm.HFromHeroId);
                 if (master?.currFireModel?.HObj == null || master.val_LingHunLianJie_ZiRan <= 0) continue;
                 int share = Trunc(master.val_LingHunLianJie_ZiRan * (double)(-value) / 100);
                 value += share;
@@ -332,9 +332,9 @@ public partial class one_hero_prefab
     /// <summary>A broken shield gives mana to disciplined allies and burns a hostile source with holy fire.</summary>
     private void ShieldBroken(one_hero_prefab source)
     {
-        foreach (var u in class_main.dic_hero_list.Values.ToList())
+        foreach (var u in Field.dic_hero_list.Values.ToList())
         {
-            if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != currFireModel.HGuanXi || JiSuanFanWei(u) > 2) continue;
+            if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != currFireModel.HGuanXi || JiSuanFanWei(u) > 2) continue;
             float v = u.GetBeiDongValueBySName("戒律·护盾戒律");
             if (v > 0)
             {

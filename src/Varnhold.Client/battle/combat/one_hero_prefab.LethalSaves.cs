@@ -28,7 +28,7 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         var h = m.HObj;
-        if (class_main.isEndFire && m.HGuanXi == "我" && !CheckIsZhaoHuan()) return "{战斗已结束}";
+        if (Field.isEndFire && m.HGuanXi == "我" && !CheckIsZhaoHuan()) return "{战斗已结束}";
         if (GetStateCountByStateType(Skill.StateType.不灭) > 0 || GetStateCountByName("守护之魂") > 0 || GetBeiDongValueBySName("不灭") > 0)
             value = 1 - m.HXue_curr;
         step = 1;
@@ -37,7 +37,7 @@ public partial class one_hero_prefab
         step = 2;
         if (h.HGuaiWuType is >= 0 and <= 5 && GetBeiDongValueBySName("生死相恋") > 0)
         {
-            var partner = class_main.Getone_hero_prefabByBeiDong("生死相依", m.HGuanXi);
+            var partner = Field.Getone_hero_prefabByBeiDong("生死相依", m.HGuanXi);
             if (partner != null && partner.GetBaiFenBi_xue() >= 31) return "{免疫}";
         }
         if (GetBeiDongValueBySName("智慧之星") > 0 && MyTool.RollDianOne(0, 99) <= 5) { PlayDongHua_skill_text("智慧之星"); return "{智慧之星}"; }
@@ -124,7 +124,7 @@ public partial class one_hero_prefab
         bool summon = CheckIsZhaoHuan();
         if (!summon)
         {
-            var angel = class_main.GetTeShuLeiObjBySkillName("戒律·天使护命", m.HGuanXi);
+            var angel = Field.GetTeShuLeiObjBySkillName("戒律·天使护命", m.HGuanXi);
             if (angel != null && !angel.CheckNeiZhiCD("戒律·天使护命"))
             {
                 angel.SetNeiZhiCD("戒律·天使护命", 60);
@@ -145,7 +145,7 @@ public partial class one_hero_prefab
         step = 15;
         if (h.HGuaiWuType == -1)
         {
-            var owner = m.HFromHeroId >= 1 ? class_main.Getone_hero_prefabById(m.HFromHeroId) : null;
+            var owner = m.HFromHeroId >= 1 ? Field.Getone_hero_prefabById(m.HFromHeroId) : null;
             float call = owner?.GetBeiDongValueBySName("兽王·野性呼唤") ?? 0;
             if (owner?.currFireModel?.HObj != null && !owner.CheckNeiZhiCD("兽王·野性呼唤") && call > 0)
             {
@@ -163,7 +163,7 @@ public partial class one_hero_prefab
         step = 16;
         if (!summon)
         {
-            var leaper = class_main.GetTeShuLeiObjBySkillName("神圣·信仰飞跃", m.HGuanXi);
+            var leaper = Field.GetTeShuLeiObjBySkillName("神圣·信仰飞跃", m.HGuanXi);
             if (leaper != null && leaper != this && leaper.currFireModel != null && JiSuanFanWei(leaper) <= 3 && !leaper.CheckNeiZhiCD("神圣·信仰飞跃"))
             {
                 leaper.SetNeiZhiCD("神圣·信仰飞跃", 50);
@@ -187,7 +187,7 @@ public partial class one_hero_prefab
         v = GetBeiDongValueBySName("战术合体");
         if (h.HName == "大酋长雷德·黑手" && v > 0)
         {
-            var gyth = class_main.dic_hero_list.Values.FirstOrDefault(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HObj.HName == "盖斯");
+            var gyth = Field.dic_hero_list.Values.FirstOrDefault(u => Field.CheckOneClassIsActive(u) && u.currFireModel.HObj.HName == "盖斯");
             if (gyth != null)
             {
                 PlayDongHua_skill_text("战术合体");
@@ -199,8 +199,8 @@ public partial class one_hero_prefab
                 return "{战术合体}";
             }
         }
-        var tanSuo = class_main.currTanSuoObj;
-        if (m.HGuanXi == "敌" && class_main.CheckIsGuanQia() && tanSuo?.TGuanQiaObj?.GName == "奥山战场" && tanSuo.TGuanQiaOrder is 2 or 3 && !CheckNeiZhiCD("墓地复活"))
+        var tanSuo = Field.currTanSuoObj;
+        if (m.HGuanXi == "敌" && Field.CheckIsGuanQia() && tanSuo?.TGuanQiaObj?.GName == "奥山战场" && tanSuo.TGuanQiaOrder is 2 or 3 && !CheckNeiZhiCD("墓地复活"))
         {
             SetNeiZhiCD("墓地复活", 999);
             PlayDongHua_skill_text("墓地复活");
@@ -216,11 +216,11 @@ public partial class one_hero_prefab
     /// <summary>A druid of the side raises the fallen unit once per exploration.</summary>
     private string TryBattleResurrection(int maxHP)
     {
-        var tanSuo = class_main.currTanSuoObj;
+        var tanSuo = Field.currTanSuoObj;
         if (tanSuo == null) return null;
-        foreach (var u in class_main.dic_hero_list.Values.ToList())
+        foreach (var u in Field.dic_hero_list.Values.ToList())
         {
-            if (u == this || !class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != currFireModel.HGuanXi || u.CheckIsZhaoHuan()) continue;
+            if (u == this || !Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != currFireModel.HGuanXi || u.CheckIsZhaoHuan()) continue;
             if (u.currFireModel.HObj.HZhiYe != "德鲁伊" || tanSuo.list_usezhanfu?.Contains(u.HeroId) == true) continue;
             u.PlayDongHua_skill_text("战复");
             (tanSuo.list_usezhanfu ??= new HashSet<long>()).Add(u.HeroId);
@@ -331,7 +331,7 @@ public partial class one_hero_prefab
         }
         if (p <= 70)
         {
-            var warden = class_main.GetTeShuLeiObjBySkillName("守御祷言", m.HGuanXi);
+            var warden = Field.GetTeShuLeiObjBySkillName("守御祷言", m.HGuanXi);
             if (warden?.currFireModel != null && warden.currFireModel.HId_gensui == HeroId && !warden.CheckNeiZhiCD("守御祷言"))
             {
                 int s = Trunc(warden.GetBeiDongValueBySName("守御祷言") * warden.GetShuXingValueByShuXingName_Inner(22) / 100.0);

@@ -61,9 +61,9 @@ public partial class one_hero_prefab
         d["驯犬之力"] = (w, p) =>
         {
             int n = 0;
-            foreach (var u in w.A.class_main.dic_hero_list.Values)
+            foreach (var u in w.A.Field.dic_hero_list.Values)
             {
-                if (!w.A.class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != w.A.currFireModel.HGuanXi) continue;
+                if (!w.A.Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != w.A.currFireModel.HGuanXi) continue;
                 var h = u.currFireModel.HObj;
                 string model = h.HName_model ?? "";
                 if ((h.HSort == "野兽" && model.Contains('狼')) || model.Contains('犬')) n++;
@@ -143,7 +143,7 @@ public partial class one_hero_prefab
         d["孤勇"] = (w, p) => { if (w.A.GetMuBiaoCountByFanWei(1, 1, 1, false, "", "", false) == 0) w.Up += p.SValue; };
         d["聚众"] = (w, p) => w.Up += p.SValue * w.A.GetMuBiaoCountByFanWei(1, 3, 1, false, w.A.currFireModel.HObj.HSort, "", false);
         d["黑铁正义"] = (w, p) => { if (w.A.LevelName == "黑石深渊") w.Up += p.SValue; };
-        d["蓄力"] = (w, p) => { if (w.A.class_main.currFireTime - w.A.lastTime_gongji >= 2) w.Up += p.SValue; };
+        d["蓄力"] = (w, p) => { if (w.A.Field.currFireTime - w.A.lastTime_gongji >= 2) w.Up += p.SValue; };
         d["猝不及防"] = (w, p) => { if (w.A.dic_gongjiCount?.ContainsKey(w.T.HeroId) != true) w.Up += p.SValue; };
         d["月圆狂暴"] = (w, p) => { if (w.A.dic_gongjiCount != null && w.A.dic_gongjiCount.TryGetValue(w.T.HeroId, out int n) && n % 3 == 0) w.Up += p.SValue; };
         d["追猎"] = (w, _) => w.Up += w.T.GetData("追猎层数");
@@ -171,7 +171,7 @@ public partial class one_hero_prefab
 
     /// <summary>The active units of this unit's side, this unit included.</summary>
     private List<one_hero_prefab> OwnSide() =>
-        class_main.dic_hero_list.Values.Where(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == currFireModel.HGuanXi).ToList();
+        Field.dic_hero_list.Values.Where(u => Field.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == currFireModel.HGuanXi).ToList();
 
     /// <summary>Step of the chain: each of the attacker's passives, in list order, under its own guard.</summary>
     private void ApplyAttackerPassives(DamageWork w)

@@ -86,7 +86,7 @@ public partial class one_hero_prefab
                 if (GetBeiDongValueBySName("奥术·唤醒") > 0 && GetStateCountByName("唤醒") > 0) b = 5 * r;
                 if (m.HFireTime < 1) b *= 3;
                 if (val_shouhuhuanxing > 0 && m.HDun_curr >= 100) b = Trunc((val_shouhuhuanxing / 100.0 + 1) * b);
-                if (class_main?.currTanSuoObj?.TGuanQiaObj?.GName == "通灵学院") b *= 2;
+                if (Field?.currTanSuoObj?.TGuanQiaObj?.GName == "通灵学院") b *= 2;
                 AddLan(b, "", false, 0);
             }
         }

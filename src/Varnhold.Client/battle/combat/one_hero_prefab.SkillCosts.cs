@@ -9,7 +9,7 @@ public partial class one_hero_prefab
     /// <summary>Set by the on-attack phase; the next damage skill's cooldown is spent on it.</summary>
     public bool bol_xuanwowuqi;
 
-    private string LevelName => class_main?.currTanSuoObj?.TGuanQiaObj?.GName;
+    private string LevelName => Field?.currTanSuoObj?.TGuanQiaObj?.GName;
 
     public float GetSkillCD(Skill.Skill_ZhuDong skill)
     {
@@ -17,7 +17,7 @@ public partial class one_hero_prefab
         float t = skill.STime_CD;
         float a = 10 * GetStateCountByStateType(StCold) - GetJiSuYingXiangPre(30, skill.SType_shanghai);
         if (GetBeiDongValueBySName("狂暴") > 0 && GetBaiFenBi_xue() <= 30) a -= 50;
-        if (currFireModel.HGuanXi == "我") a += class_main.GetFuBenYaoSuValue("要素·生疏");
+        if (currFireModel.HGuanXi == "我") a += Field.GetFuBenYaoSuValue("要素·生疏");
         var zhiYe = currFireModel.HObj.HZhiYe;
         float v = GetBeiDongValueBySName("射击·独狼");
         if (zhiYe == "猎人" && v > 0 && !HasPet()) a -= v;
@@ -33,7 +33,7 @@ public partial class one_hero_prefab
         if (LevelName == "通灵学院")
         {
             a -= val_baluofuderongyao;
-            if (skill.STime_shifa == 0) a += class_main.GetFuBenYaoSuValue("要素·入学准则");
+            if (skill.STime_shifa == 0) a += Field.GetFuBenYaoSuValue("要素·入学准则");
         }
         t *= Math.Max(a, -80) / 100f + 1;
         float q = GetSkillZengQiangValueByName(skill, "技·回响");
@@ -48,7 +48,7 @@ public partial class one_hero_prefab
         return t;
     }
 
-    private bool HasPet() => class_main.dic_hero_list.Values.Any(u => u.currFireModel?.HObj?.HGuaiWuType == -1 && u.currFireModel.HFromHeroId == HeroId && !u.isSiWang);
+    private bool HasPet() => Field.dic_hero_list.Values.Any(u => u.currFireModel?.HObj?.HGuaiWuType == -1 && u.currFireModel.HFromHeroId == HeroId && !u.isSiWang);
 
     public int GetSkillXiaoHao(Skill.Skill_ZhuDong skill)
     {
@@ -59,11 +59,11 @@ public partial class one_hero_prefab
         if (q > 0 && q >= MyTool.RollDianOne(1, 100)) return 0;
         if (x < 1) return x;
         bool mine = currFireModel.HGuanXi == "我";
-        float p = mine ? class_main.GetFuBenYaoSuValue("要素·挥霍") : 0;
+        float p = mine ? Field.GetFuBenYaoSuValue("要素·挥霍") : 0;
         if (skill.SType_shanghai == "奥" && skill.SSort == "伤害") p += 30 * GetStateCountByName("奥术充能");
         if (val_yuanshifennu > 0) p -= 20;
         if (val_minruizhuanjing > 0) p -= 10;
-        if (mine && LevelName == "厄运之槌西") p += class_main.GetFuBenYaoSuValue("副本·能量挥霍");
+        if (mine && LevelName == "厄运之槌西") p += Field.GetFuBenYaoSuValue("副本·能量挥霍");
         return Round((Math.Max(p, -80) / 100.0 + 1) * x);
     }
 
@@ -80,7 +80,7 @@ public partial class one_hero_prefab
         try
         {
             if (curSkillObj.SSort is not ("伤害" or "治疗" or "增益" or "减益" or "护盾" or "法力")) return true;
-            return currSkillObj_skilljindu_listbeidong?.Any(u => class_main.CheckOneClassIsActive(u)) == true;
+            return currSkillObj_skilljindu_listbeidong?.Any(u => Field.CheckOneClassIsActive(u)) == true;
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
         {

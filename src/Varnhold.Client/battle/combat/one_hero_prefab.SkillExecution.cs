@@ -25,7 +25,7 @@ public partial class one_hero_prefab
             int precision = Math.Min(ApplyYuSuan(32, GetShuXingValueByShuXingName_Inner(32)), 50);
             var cast = new SkillCast
             {
-                Scene = class_main, Skill = skill, IsChuFa = isChuFaSkill, Level = currFireModel.HObj.HLevel, HeroId = HeroId, Precision = precision,
+                Scene = Field, Skill = skill, IsChuFa = isChuFaSkill, Level = currFireModel.HObj.HLevel, HeroId = HeroId, Precision = precision,
                 Main = first, Firing = true,
             };
             var log = cast.Log;
@@ -37,7 +37,7 @@ public partial class one_hero_prefab
             if (fail >= 1 && MyTool.RollDianOne(1, 100) <= fail)
             {
                 PlayDongHua_textShangFu("<color=#842B00>失误</color>");
-                if (bol_canHasLog) class_main.AddFireLog(ShowName(this) + "在释放" + skill.SName + "时出现了失误");
+                if (bol_canHasLog) Field.AddFireLog(ShowName(this) + "在释放" + skill.SName + "时出现了失误");
                 return;
             }
             if (bol_canHasLog) log.Append(ShowName(this)).Append("释放了").Append(skill.SName);
@@ -60,7 +60,7 @@ public partial class one_hero_prefab
             for (int i = 0; i < count && !isSiWang; i++)
             {
                 var t = targets[i];
-                if (!class_main.CheckOneClassIsActive(t)) continue;
+                if (!Field.CheckOneClassIsActive(t)) continue;
                 int lv = Math.Clamp(currFireModel.HObj.HLevel - t.currFireModel.HObj.HLevel, -5, 5);
                 cast.Fired++;
                 switch (skill.SSort)
@@ -74,7 +74,7 @@ public partial class one_hero_prefab
                     {
                         int v = JiSuanShangHai_skill_base(skill.SType_shanghai, Round(skill.SValue), skill.STime_shifa, 1);
                         v = JiSuanShangHai_baoji(t, v, skill.SType_shanghai, skill, out bool crit);
-                        if (t.currFireModel.HGuanXi == "我") v = Round((1 - class_main.GetFuBenYaoSuValue("要素·无助") / 100.0) * v);
+                        if (t.currFireModel.HGuanXi == "我") v = Round((1 - Field.GetFuBenYaoSuValue("要素·无助") / 100.0) * v);
                         t.AddDun(v, skill.SName, true, 1);
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
@@ -112,7 +112,7 @@ public partial class one_hero_prefab
                 if (cast.Fired > 0 && cast.Landed == cast.Fired) WriteSkillCastLog(cast);
             }
             else if (bol_canHasLog && skill.SSort is "治疗" or "增益" or "减益")
-                class_main.TryAddFireLog(skill.SSort is "治疗" or "增益" ? 2 : 0, HeroId, skill.SName, log.ToString());
+                Field.TryAddFireLog(skill.SSort is "治疗" or "增益" ? 2 : 0, HeroId, skill.SName, log.ToString());
         }
         finally { isDoingSkill = false; }
     }
@@ -195,7 +195,7 @@ public partial class one_hero_prefab
         int dmg = JiSuanShangHai_skill(t, skill, out bool crit, out bool block, isMain, count);
         dmg = SkillHitBonuses(cast, t, dmg);
         if (ReflectsSkillHit(cast, t, dmg)) return;
-        class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, dmg));
+        Field.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, dmg));
         t.currFireModel.HFireTime = Math.Max(t.currFireModel.HFireTime, 5);
         var r = t.AddXue(-dmg, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
         if (bol_canHasLog)
@@ -219,11 +219,11 @@ public partial class one_hero_prefab
         if (followed) b += GetBeiDongValueBySName("专职医师");
         float holyLight = GetBeiDongValueBySName("圣光·神圣之光");
         if (skill.SType_shanghai == "神圣" && holyLight > 0)
-            b += holyLight * class_main.dic_hero_list.Values.Count(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == currFireModel.HGuanXi && u.GetStateCountByName("神圣道标") >= 1);
+            b += holyLight * Field.dic_hero_list.Values.Count(u => Field.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == currFireModel.HGuanXi && u.GetStateCountByName("神圣道标") >= 1);
         if (GetStateCountByName("神圣道标") > 0) b += 15;
         foreach (var earth in currFireModel.HList_stat)
             if (earth.StateName == "大地之盾" && earth.SFuJiaMsgList != null && earth.SFuJiaMsgList.TryGetValue("自然·大地生命", out float life)) b += life;
-        if (t.currFireModel.HGuanXi == "我") b -= class_main.GetFuBenYaoSuValue("要素·庸医");
+        if (t.currFireModel.HGuanXi == "我") b -= Field.GetFuBenYaoSuValue("要素·庸医");
         if (crit) b += GetBeiDongValueBySName("神圣·天使之触");
         if (followed && val_chuanboendain > 0) b += val_chuanboendain;
         if (b > 0) heal = Round((b / 100.0 + 1) * heal);
@@ -234,7 +234,7 @@ public partial class one_hero_prefab
         float turn = GetSkillZengQiangValueByName(skill, "治疗术·转化");
         if (turn > 0) h += turn / 100;
         if (val_zangai > 0) return;
-        class_main.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, heal));
+        Field.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, heal));
         var r = t.AddXue(heal, skill.SType_shanghai, skill.SName, "", true, HeroId, Math.Min(h, 1), 1);
         if (bol_canHasLog)
             log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(heal).Append("</color> 点治疗").Append(r.LogStr);
@@ -266,15 +266,15 @@ public partial class one_hero_prefab
             {
                 int value = JiSuanShangHai_skill_base(ground.DShangHaiType, ground.DValue, 0, 0.2f);
                 var list = cells.Select(c => new Map.ZuoBiao { RowNum = c.RowNum, ColNum = c.ColNum }).ToList();
-                class_main.AddDongHua_Map_more(list, ground.LType, ground.DName, value, ground.DSeconds, ground.DShangHaiType, main.currFireModel.HGuanXi, HeroId);
+                Field.AddDongHua_Map_more(list, ground.LType, ground.DName, value, ground.DSeconds, ground.DShangHaiType, main.currFireModel.HGuanXi, HeroId);
                 float f = GetBeiDongValueBySName("赤诚奉献");
                 if (skill.SName == "奉献" && f > 0)
                 {
                     var on = new HashSet<(int, int)>(cells);
                     int n = 0;
-                    foreach (var u in class_main.dic_hero_list.Values.ToList())
+                    foreach (var u in Field.dic_hero_list.Values.ToList())
                     {
-                        if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi == currFireModel.HGuanXi) continue;
+                        if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi == currFireModel.HGuanXi) continue;
                         if (!on.Contains((u.currFireModel.HRowNum, u.currFireModel.HColNum))) continue;
                         u.AddChouHen(currFireModel, 10);
                         n++;
@@ -299,7 +299,7 @@ public partial class one_hero_prefab
     /// <summary>Casts a skill by name as a triggered cast, after a delay, on the targets chosen now.</summary>
     public void DoGongJi_Skill_other(string skillName, int sLevel, float seconds_delay)
     {
-        if (!IsBound || isSiWang || !class_main.CheckOneClassIsActive(this) || CheckNeiZhiCD("触发" + skillName)) return;
+        if (!IsBound || isSiWang || !Field.CheckOneClassIsActive(this) || CheckNeiZhiCD("触发" + skillName)) return;
         var skill = GetZhuDongSkillObjByName(skillName, 0, true);
         if (skill == null && sLevel > 0) skill = Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(skillName, sLevel, "");
         if (skill == null || !GetHeroClassListBySkillZhuDong(skill)) return;

@@ -27,7 +27,7 @@ public partial class one_hero_prefab
         if (cast.Scene.currTanSuoObj?.TGuanQiaObj == null) return;
         cast.Landed++;
         // the caster or the target may have fallen while the shot flew: then this shot hits nobody
-        bool bothStand = IsBound && !isSiWang && class_main == cast.Scene && cast.Scene.CheckOneClassIsActive(t);
+        bool bothStand = IsBound && !isSiWang && Field == cast.Scene && cast.Scene.CheckOneClassIsActive(t);
         cast.Reflected = false;
         if (bothStand) SkillHit(cast, t, isMain, lv);
         if (cast.Reflected) return; // a reflected spell wrote the cast's line already

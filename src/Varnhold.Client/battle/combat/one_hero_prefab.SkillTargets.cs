@@ -25,7 +25,7 @@ public partial class one_hero_prefab
     private List<one_hero_prefab> SelectSkillTargets(Skill.Skill_ZhuDong s, int n)
     {
         int max = s.SJuLi_max, min = s.SJuLi_min;
-        bool enemyAround = class_main.CheckHasDiRen();
+        bool enemyAround = Field.CheckHasDiRen();
         if (s.SDuiXiang == "自身" && s.SSort != "特殊")
         {
             var list = new List<one_hero_prefab> { this };
@@ -93,10 +93,10 @@ public partial class one_hero_prefab
         one_hero_prefab followed = null;
         if (m.HId_gensui >= 1)
         {
-            var f = class_main.Getone_hero_prefabById(m.HId_gensui);
+            var f = Field.Getone_hero_prefabById(m.HId_gensui);
             int maxHp = f?.GetShuXingValueByShuXingName_Inner(5) ?? 0;
             int pct = maxHp == 0 ? 0 : (int)(f.currFireModel.HDun_curr * 100L / maxHp);
-            if (f != null && class_main.CheckOneClassIsActive(f) && pct <= 60)
+            if (f != null && Field.CheckOneClassIsActive(f) && pct <= 60)
             {
                 followed = f;
                 list.Add(f);

@@ -41,7 +41,7 @@ public partial class one_hero_prefab
             GameLog.Exception("处理附加状态触发效果出现了错误，错误信息：" + ex.Message, ex);
         }
         if (log.Length > 0 && bol_canHasLog)
-            class_main.TryAddFireLog(0, HeroId, "状态联动", "因施加" + st.StateName + "状态触发了联动" + log);
+            Field.TryAddFireLog(0, HeroId, "状态联动", "因施加" + st.StateName + "状态触发了联动" + log);
     }
 
     private void LinkDamageOverTime(Skill.Skill_Stat st, one_hero_prefab R, StringBuilder log)
@@ -139,7 +139,7 @@ public partial class one_hero_prefab
             {
                 SetNeiZhiCD("鬼雾笼罩", 8);
                 var list = cells.Select(c => new Map.ZuoBiao { RowNum = c.RowNum, ColNum = c.ColNum }).ToList();
-                class_main.AddDongHua_Map_more(list, 3, "鬼雾", -Round(GetShuXingValueByShuXingName_Inner(21) * 0.2), 5, "暗", R.currFireModel.HGuanXi, HeroId);
+                Field.AddDongHua_Map_more(list, 3, "鬼雾", -Round(GetShuXingValueByShuXingName_Inner(21) * 0.2), 5, "暗", R.currFireModel.HGuanXi, HeroId);
             }
         }
         if (st.SFuJiaMsgList?.ContainsKey("腐化之种") == true)

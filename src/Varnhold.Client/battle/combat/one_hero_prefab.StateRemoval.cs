@@ -26,7 +26,7 @@ public partial class one_hero_prefab
     private void StateEndReactions(Skill.Skill_Stat st)
     {
         var m = currFireModel;
-        var S = st.SFromId != 0 ? class_main?.Getone_hero_prefabById(st.SFromId) : null;
+        var S = st.SFromId != 0 ? Field?.Getone_hero_prefabById(st.SFromId) : null;
         if (S?.currFireModel?.HObj == null) S = null;
         var tags = st.SFuJiaMsgList;
         float Tag(string k) => tags != null && tags.TryGetValue(k, out float t) ? t : 0f;

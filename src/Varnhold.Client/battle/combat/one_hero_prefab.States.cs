@@ -81,7 +81,7 @@ public partial class one_hero_prefab
         long fromId, string laiyuan, string img_Name, Dictionary<string, float> dic_fujiaMsg, bool canHasFuJiaMsg)
     {
         var m = currFireModel;
-        var S = fromId != 0 ? class_main?.Getone_hero_prefabById(fromId) : null;
+        var S = fromId != 0 ? Field?.Getone_hero_prefabById(fromId) : null;
         if (S?.currFireModel?.HObj == null) S = null;
         string n = statType.ToString();
         e ??= "";
@@ -137,7 +137,7 @@ public partial class one_hero_prefab
                 int a = Trunc(v * s * 0.5);
                 var r = AddXue(a, e, "痛苦速递", "痛苦速递", true, S.HeroId, 0, 0);
                 if (S.bol_canHasLog)
-                    class_main.TryAddFireLog(0, S.HeroId, "痛苦速递", "，因痛苦速递对" + LinkName(this) + "造成了<color=red>" + (-a) + "</color>点" + e + "伤" + r.LogStr);
+                    Field.TryAddFireLog(0, S.HeroId, "痛苦速递", "，因痛苦速递对" + LinkName(this) + "造成了<color=red>" + (-a) + "</color>点" + e + "伤" + r.LogStr);
                 return false;
             }
         }
@@ -284,7 +284,7 @@ public partial class one_hero_prefab
                 float src = PV(S, "毒源");
                 if (src > 0) { g += src; s += 2; }
             }
-            if (m.HGuanXi == "我") g += class_main?.GetFuBenYaoSuValue("要素·易伤") ?? 0;
+            if (m.HGuanXi == "我") g += Field?.GetFuBenYaoSuValue("要素·易伤") ?? 0;
             float fog = PV(S, "套·鬼雾_4");
             if (fog > 0) s += Trunc(fog * s / 100.0);
             if (e == "火" && S != null)

@@ -38,7 +38,7 @@ public partial class one_hero_prefab
         x = GetBeiDongValueBySName("战斗·佯攻");
         if (x > 0) a -= Round(x);
         if (GetBeiDongValueBySName("凶威慑人") > 0) a += 1;
-        if (class_main?.currTanSuoObj?.TGuanQiaObj?.GName == "祖尔格拉布" && GetStateCountByName("威慑凝视") > 0) a *= 3;
+        if (Field?.currTanSuoObj?.TGuanQiaObj?.GName == "祖尔格拉布" && GetStateCountByName("威慑凝视") > 0) a *= 3;
         return (int)Math.Clamp(a, 1, int.MaxValue);
     }
 

@@ -34,15 +34,15 @@ public static class BattleShowcase
         var canvas = new GameObject("Canvas").SetFill();
         UIFactory.Image(canvas, new Rgba(36, 40, 34), false);
         // the grid's 8 × 11 cells of 225 units, scaled to the canvas height
-        float scale = CanvasFit.Reference.Y / (Panel_main.GridRows * Panel_main.currJuLi_zhi + 60);
-        var map = new GameObject("Image_map", canvas).SetCentered(Panel_main.GridCols * 225 * scale, Panel_main.GridRows * 225 * scale);
+        float scale = CanvasFit.Reference.Y / (BattleGrid.Rows * BattleGrid.CellSize + 60);
+        var map = new GameObject("Image_map", canvas).SetCentered(BattleGrid.Cols * 225 * scale, BattleGrid.Rows * 225 * scale);
         UIFactory.Image(map, new Rgba(70, 78, 60), false);
         var grid = new GameObject("tran_content_hero", map).SetCentered(0, 0, 57.5f * scale, 325f * scale);
         grid.LocalScale = new Vector2(scale, scale);
-        for (int r = 1; r <= Panel_main.GridRows; r++)
-            for (int c = 1; c <= Panel_main.GridCols; c++)
+        for (int r = 1; r <= BattleGrid.Rows; r++)
+            for (int c = 1; c <= BattleGrid.Cols; c++)
             {
-                var cell = new GameObject("cell_" + r + "_" + c, grid).SetCentered(221, 221, Panel_main.GetLeftPositionByZuoBiaoX(c), Panel_main.GetTopPositionByZuoBiaoY(r));
+                var cell = new GameObject("cell_" + r + "_" + c, grid).SetCentered(221, 221, BattleGrid.GetLeftPositionByZuoBiaoX(c), BattleGrid.GetTopPositionByZuoBiaoY(r));
                 UIFactory.Image(cell, (r + c) % 2 == 0 ? new Rgba(82, 92, 70) : new Rgba(76, 86, 64), false);
             }
         var main = grid.AddComponent<Panel_main>();
@@ -112,7 +112,7 @@ public static class BattleShowcase
             WuQi_zhu = new FireModel.WuQiShuXing { WuQiName = "短剑", ShangHaiType = "物", WuQiType = "剑", Val_min = 8, Val_max = 14, GongSu = 1.5f, JuLi_min = 1, JuLi_max = 1 },
         };
         var u = new GameObject(hero.HName, grid).AddComponent<one_hero_prefab>();
-        u.LoadHero(main, m, true);
+        u.LoadHero(main.Field, m, true);
         main.dic_hero_list[hero.Id] = u;
         main.set_ZuoBiaoZhanYong.Add((row, col));
         u.LoadOnce();

@@ -16,7 +16,7 @@ public sealed class UnitTileWatch : Component
     protected override void LateUpdate()
     {
         var u = _unit;
-        var main = u?.class_main;
+        var main = u?.Field;
         if (u == null || main == null || main.isPlayDongHua || u.currFireModel?.HObj == null) return;
         var m = u.currFireModel;
         // the most health is read once for both bars, again only after a redraw

@@ -111,7 +111,7 @@ public sealed class EffectContext
 
     /// <summary>Ground tiles of a kind on the cells for some seconds, hurting (value below 1) the units of a side.</summary>
     public void Ground(List<(int RowNum, int ColNum)> cells, int kind, string name, int value, int seconds, string type, string side) =>
-        Attacker.class_main.AddDongHua_Map_more(cells.Select(x => Panel_main.CreateZuoBiao(x.RowNum, x.ColNum)).ToList(), kind, name, value,
+        Attacker.Field.AddDongHua_Map_more(cells.Select(x => BattleGrid.CreateZuoBiao(x.RowNum, x.ColNum)).ToList(), kind, name, value,
             seconds, type, side, Attacker.HeroId);
 
     public void Append(string text) => Log.Append(text);

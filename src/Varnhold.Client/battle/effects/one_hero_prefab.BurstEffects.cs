@@ -109,7 +109,7 @@ public partial class one_hero_prefab
             t.AddXue(-n, "自然", "血爆", "血爆", true, HeroId, 0, 0);
             sb.Append(',').Append(ShownName(t)).Append("受到了<color=red>").Append(n).Append("</color>点伤害");
         }
-        if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, "血爆", sb.ToString());
+        if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "血爆", sb.ToString());
     }
 
     /// <summary>"毒爆": nature damage and a poison on the attackable units next to the owner.</summary>
@@ -154,6 +154,6 @@ public partial class one_hero_prefab
             after?.Invoke(t);
             sb.Append(',').Append(ShownName(t)).Append("受到了<color=red>").Append(d).Append("</color>点").Append(word);
         }
-        if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, key, sb.ToString());
+        if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, key, sb.ToString());
     }
 }

@@ -109,7 +109,7 @@ public partial class one_hero_prefab
                     a.AddLan(job == "战士" || job == "盗贼" ? TruncSafe(w * 0.5) : TruncSafe(w), "果香四溢", true, 0);
                 }
             }
-            if (bol_canHasLog) class_main.TryAddFireLog(2, HeroId, "林精草果", sb.ToString());
+            if (bol_canHasLog) Field.TryAddFireLog(2, HeroId, "林精草果", sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
     }
@@ -132,7 +132,7 @@ public partial class one_hero_prefab
                 }
             }
             AddXue(h, "物", "顽石精华", "顽石精华", true, HeroId, 0, 0);
-            if (bol_canHasLog) class_main.TryAddFireLog(1, HeroId, "顽石精华", sb.ToString());
+            if (bol_canHasLog) Field.TryAddFireLog(1, HeroId, "顽石精华", sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
     }

@@ -11,7 +11,7 @@ public partial class one_hero_prefab
         int r = t.HRowNum + Math.Sign(t.HRowNum - currFireModel.HRowNum);
         int c = t.HColNum + Math.Sign(t.HColNum - currFireModel.HColNum);
         if (r < 1 || r > 11 || c < 1 || c > 8) return false;
-        if (class_main.CheckZuoBiaoJiZhanYong(r, c, true))
+        if (Field.CheckZuoBiaoJiZhanYong(r, c, true))
         {
             var free = GetZhouWeiCanMoveZuoBiaoList(r, c);
             if (free.Count == 0) return false;

@@ -46,12 +46,12 @@ public partial class one_hero_prefab
     {
         var l = new List<one_hero_prefab>();
         string side = currFireModel.HGuanXi;
-        foreach (var u in class_main.dic_hero_list.Values)
-            if (class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi != side && JiSuanFanWei(u) >= minDistance) l.Add(u);
+        foreach (var u in Field.dic_hero_list.Values)
+            if (Field.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi != side && JiSuanFanWei(u) >= minDistance) l.Add(u);
         return l;
     }
 
-    private void LogAlways(string key, StringBuilder sb) => class_main.TryAddFireLog(0, HeroId, key, sb.ToString());
+    private void LogAlways(string key, StringBuilder sb) => Field.TryAddFireLog(0, HeroId, key, sb.ToString());
 
     public void DoTuLingHuaShi()
     {
@@ -118,7 +118,7 @@ public partial class one_hero_prefab
         PlayDongHua_skill_text("破妄");
         int d = JiSuanShangHai_fix(t, AttrShare(v, 16), "物");
         var r = t.AddXue(-d, "物", "破妄", "破妄", true, HeroId, 0, 0);
-        if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, "破妄", "因破妄对" + ShownName(t) + "造成<color=red>" + d + "</color>点物伤" + r?.LogStr);
+        if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "破妄", "因破妄对" + ShownName(t) + "造成<color=red>" + d + "</color>点物伤" + r?.LogStr);
     }
 
     public void DoMoNengXuanFeng()
@@ -247,7 +247,7 @@ public partial class one_hero_prefab
                     sb.Append("，并附加了燃烧状态");
                 if (w > 0 && w >= MyTool.RollDianOne(1, 100)) cells.Add(CellOf(t));
             }
-            if (cells.Count > 0) class_main.AddDongHua_Map_more(cells, 1, "燃烧之风", -(raw / 2), 4, "火", OppositeSide, HeroId);
+            if (cells.Count > 0) Field.AddDongHua_Map_more(cells, 1, "燃烧之风", -(raw / 2), 4, "火", OppositeSide, HeroId);
             LogAlways("火焰新星", sb);
         }
         finally { StringBuilderPool.Release(sb); }
@@ -261,7 +261,7 @@ public partial class one_hero_prefab
         int d = JiSuanShangHai_fix(t, AttrShare(v, 21), "暗");
         var r = t.AddXue(-d, "暗", "女妖哀嚎", "女妖哀嚎", true, HeroId, 0, 0);
         bool seal = MyTool.RollDianOne(1, 100) <= 20 && t.AddState(Skill.StateType.封印, "敌方", "封印", 5, 0, "暗", HeroId, "女妖哀嚎", "", null, true);
-        class_main.TryAddFireLog(0, HeroId, "女妖哀嚎",
+        Field.TryAddFireLog(0, HeroId, "女妖哀嚎",
             "因女妖哀嚎对" + ShownName(t) + "造成 <color=red>" + d + "</color> 点暗伤" + r?.LogStr + (seal ? "，并附加了封印状态" : ""));
     }
 
@@ -275,7 +275,7 @@ public partial class one_hero_prefab
         int d = JiSuanShangHai_fix(t, AttrShare(v, 21), "暗");
         var r = t.AddXue(-d, "暗", "死亡缠绕", "死亡缠绕", true, HeroId, 0, 0);
         var h = AddXue(d, "暗", "死亡缠绕+", "死亡缠绕", true, HeroId, 0, 0);
-        class_main.TryAddFireLog(0, HeroId, "死亡缠绕", "因死亡缠绕对" + ShownName(t) + "造成 <color=red>" + d + "</color> 点暗伤" + r?.LogStr
+        Field.TryAddFireLog(0, HeroId, "死亡缠绕", "因死亡缠绕对" + ShownName(t) + "造成 <color=red>" + d + "</color> 点暗伤" + r?.LogStr
             + "，自身恢复 <color=#006000>" + d + "</color> 点生命" + h?.LogStr);
     }
 
@@ -396,7 +396,7 @@ public partial class one_hero_prefab
             t.AddXue(-JiSuanShangHai_fix(t, raw, type), type, key, key, true, HeroId, 0, 0);
             cells.Add(CellOf(t));
         }
-        class_main.AddDongHua_Map_more(cells, tileKind, key, (int)(raw * -0.3), 6, type, OppositeSide, HeroId);
+        Field.AddDongHua_Map_more(cells, tileKind, key, (int)(raw * -0.3), 6, type, OppositeSide, HeroId);
     }
 
     public void DoXueYeHongXi()

@@ -82,6 +82,6 @@ public partial class one_hero_prefab
         var r = u.AddXue(-d, "冰", "巨型喷泉", "巨型喷泉", true, HeroId, 0, 0);
         var sb = new StringBuilder("因巨型喷泉对").Append(EffectContext.Name(u)).Append("造成<color=red>").Append(d).Append("</color>点冰伤").Append(r.LogStr);
         if (u.AddState(Skill.StateType.寒冷, "敌方", "寒冷", 10, 0, "冰", HeroId, "巨型喷泉", "", null, true)) sb.Append("，并施加寒冷状态10秒");
-        class_main.TryAddFireLog(0, HeroId, "巨型喷泉", sb.ToString());
+        Field.TryAddFireLog(0, HeroId, "巨型喷泉", sb.ToString());
     }
 }

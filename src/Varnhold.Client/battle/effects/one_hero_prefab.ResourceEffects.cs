@@ -57,7 +57,7 @@ public partial class one_hero_prefab
         nameof(DoFreeGuYongBingHanHua),
     ];
 
-    private bool Alive => !isSiWang && currFireModel?.HObj != null && class_main != null;
+    private bool Alive => !isSiWang && currFireModel?.HObj != null && Field != null;
 
     // ---- resources -------------------------------------------------------------------------------------------
 
@@ -207,9 +207,9 @@ public partial class one_hero_prefab
         PlayDongHua_skill_text("洗清罪孽");
         string side = currFireModel.HGuanXi;
         int n = TruncSafe(v);
-        foreach (var u in class_main.dic_hero_list.Values.ToArray())
+        foreach (var u in Field.dic_hero_list.Values.ToArray())
         {
-            if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side || u.currFireModel.HObj.HXingWei == "主动") continue;
+            if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side || u.currFireModel.HObj.HXingWei == "主动") continue;
             foreach (var e in foes) e.AddChouHen(u.currFireModel, -n);
         }
     }
@@ -243,8 +243,8 @@ public partial class one_hero_prefab
         var others = GetHaiDaoListAll().Where(p => p != this).ToList();
         if (v2 > 0)
         {
-            var master = currFireModel.HFromHeroId >= 1 ? class_main.Getone_hero_prefabById(currFireModel.HFromHeroId) : null;
-            if (master != null && (!class_main.CheckOneClassIsActive(master) || master.val_babadekuaile <= 0)) master = null;
+            var master = currFireModel.HFromHeroId >= 1 ? Field.Getone_hero_prefabById(currFireModel.HFromHeroId) : null;
+            if (master != null && (!Field.CheckOneClassIsActive(master) || master.val_babadekuaile <= 0)) master = null;
             int s = master == null ? 0 : TruncSafe(master.val_babadekuaile * (double)GetShuXingValueByShuXingName_Inner(5) / 100.0);
             foreach (var p in others)
             {
@@ -275,7 +275,7 @@ public partial class one_hero_prefab
     {
         if (!Has("命令怒吼", out float v)) return;
         string side = currFireModel.HGuanXi;
-        var units = class_main.dic_hero_list.Values.Where(u => u.currFireModel != null && u.currFireModel.HGuanXi == side).ToList();
+        var units = Field.dic_hero_list.Values.Where(u => u.currFireModel != null && u.currFireModel.HGuanXi == side).ToList();
         if (units.Count == 0) return;
         PlayDongHua_skill_text("命令怒吼");
         foreach (var u in units)
@@ -419,7 +419,7 @@ public partial class one_hero_prefab
         PlayDongHua_skill_text("昏迷炸弹");
         var stun = new List<Skill.Skill_Stat> { StateRow(Skill.StateType.昏迷, "昏迷", 0, "物", 2, 100, "火焰冲击") };
         string text = DoShangHai_ByShuXing("昏迷炸弹", "火", v, MyTool.RollDianFromList(foes, 2), stun);
-        class_main.TryAddFireLog(0, HeroId, "昏迷炸弹", "发动了昏迷炸弹" + text);
+        Field.TryAddFireLog(0, HeroId, "昏迷炸弹", "发动了昏迷炸弹" + text);
     }
 
     public void DoXueRouWaiYi()
@@ -430,7 +430,7 @@ public partial class one_hero_prefab
         list.AddRange(EnemiesWithin(1));
         list.Add(this); // worked last to first, so the unit itself is taken first
         string text = DoShangHai_ByValue("血肉外溢", "自然", d, list, null, true);
-        class_main.TryAddFireLog(0, HeroId, "血肉外溢", "释放了血肉外溢" + text);
+        Field.TryAddFireLog(0, HeroId, "血肉外溢", "释放了血肉外溢" + text);
     }
 
     public void DoHanBingBaoLie()

@@ -169,9 +169,9 @@ public partial class one_hero_prefab
         if (!Has("圣光·圣洁光环", out _)) return;
         string side = currFireModel.HGuanXi;
         bool any = false;
-        foreach (var u in class_main.dic_hero_list.Values.ToArray())
+        foreach (var u in Field.dic_hero_list.Values.ToArray())
         {
-            if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side) continue;
+            if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side) continue;
             if (RemoveFirstHarmful(u)) any = true;
         }
         if (any) PlayDongHua_skill_text("圣洁光环");
@@ -291,7 +291,7 @@ public partial class one_hero_prefab
         PlayDongHua_skill_text("覆体之网");
         bool ok = PutState(t, Skill.StateType.禁锢, "敌方", "禁锢", 6, 0, "物", "覆体之网", "");
         currFireModel.FChouHenDicList?.Remove(t.HeroId);
-        if (ok) class_main.TryAddFireLog(0, HeroId, "覆体之网", "因覆体之网为" + ShownName(t) + "附加了禁锢状态");
+        if (ok) Field.TryAddFireLog(0, HeroId, "覆体之网", "因覆体之网为" + ShownName(t) + "附加了禁锢状态");
     }
 
     public void DoHanBingZhiMu()
@@ -303,8 +303,8 @@ public partial class one_hero_prefab
         int top = 0;
         foreach (var kv in table)
         {
-            var u = class_main.Getone_hero_prefabById(kv.Key);
-            if (u == null || !class_main.CheckOneClassIsActive(u)) continue;
+            var u = Field.Getone_hero_prefabById(kv.Key);
+            if (u == null || !Field.CheckOneClassIsActive(u)) continue;
             if (best == null || kv.Value > top) { best = u; top = kv.Value; }
         }
         if (best == null) return;
@@ -349,7 +349,7 @@ public partial class one_hero_prefab
             sb.Append(ShownName(this)).Append("释放了").Append(key);
             foreach (var t in GetKeGongJiMuBiaoListByFanWei(10, 2, 1, true))
                 if (put(t, v)) sb.Append(',').Append(ShownName(t)).Append(taken);
-            if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, key, sb.ToString());
+            if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, key, sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
     }
@@ -424,7 +424,7 @@ public partial class one_hero_prefab
     {
         if (!Has("自由采食", out float v)) return;
         string side = currFireModel.HGuanXi;
-        var prey = class_main.dic_hero_list.Values.FirstOrDefault(u => class_main.CheckOneClassIsActive(u)
+        var prey = Field.dic_hero_list.Values.FirstOrDefault(u => Field.CheckOneClassIsActive(u)
             && u.currFireModel.HGuanXi == side && u.currFireModel.HObj.HSort == "鱼人" && u.CheckIsZhaoHuan());
         if (prey == null) return;
         PlayDongHua_skill_text("自由采食");
@@ -437,9 +437,9 @@ public partial class one_hero_prefab
         }
         if (GetBeiDongValueBySName("哄抢残骸") <= 0) return;
         int level = GetAutoSkillLevel();
-        foreach (var u in class_main.dic_hero_list.Values.ToArray())
+        foreach (var u in Field.dic_hero_list.Values.ToArray())
         {
-            if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side || u.currFireModel.HObj.HSort != "鱼人") continue;
+            if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side || u.currFireModel.HObj.HSort != "鱼人") continue;
             int d = JiSuanFanWei(u);
             if (u.val_minruixiujue > 0 || d == 1 || d == 2) u.DoGongJi_Skill_other("撕咬", level, 0);
         }

@@ -226,7 +226,7 @@ public partial class one_hero_prefab
         int baseVal = AttrShare(w > 0 ? v + w : v, 18);
         int d = HitAlways(t, baseVal, "火", "火焰迸射", out var r);
         bool stun = GetPanDingResult(0, 100, t) && t.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 3, 0, "火", HeroId, "火焰迸射", "", null, true);
-        class_main.TryAddFireLog(0, HeroId, "火焰迸射",
+        Field.TryAddFireLog(0, HeroId, "火焰迸射",
             "释放了火焰迸射对" + ShownName(t) + "造成<color=red>" + d + "</color>点火伤" + r?.LogStr + (stun ? "，并附加了昏迷状态" : ""));
     }
 
@@ -267,7 +267,7 @@ public partial class one_hero_prefab
                     }
                 }
             }
-            if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, "扬尘", sb.ToString());
+            if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "扬尘", sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
     }
@@ -311,7 +311,7 @@ public partial class one_hero_prefab
                 };
                 sb.Append("，因雷霆践踏").Append(DoShangHai_ByShuXing("雷霆践踏", "物", stomp, EnemiesWithin(2), new List<Skill.Skill_Stat> { stun }));
             }
-            if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, "腐烂之躯", sb.ToString());
+            if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "腐烂之躯", sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
     }
@@ -323,7 +323,7 @@ public partial class one_hero_prefab
         if (targets.Count == 0) return;
         PlayDongHua_skill_text("大地震颤");
         string side = currFireModel.HGuanXi;
-        int k = class_main.dic_hero_list.Values.Count(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side
+        int k = Field.dic_hero_list.Values.Count(u => Field.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side
             && u.currFireModel.HObj.HName_model?.Contains("土灵") == true);
         int power = GetShuXingValueByShuXingName_Inner(16);
         for (int i = targets.Count - 1; i >= 0; i--)
@@ -356,7 +356,7 @@ public partial class one_hero_prefab
         foreach (var e in EnemiesWithin(3))
         {
             if (!e.currFireModel.HList_stat.Any(s => s.StateType == Skill.StateType.混乱 || s.StateType == Skill.StateType.恐惧)) continue;
-            class_main.CreateOneSheXian(this, e, 0.5f, 1, 0);
+            Field.CreateOneSheXian(this, e, 0.5f, 1, 0);
             int a = Math.Min(RoundSafe(v * (double)e.GetShuXingValueByShuXingName_Inner(9) / 100.0), 200);
             if (e.currFireModel.HLan_curr < a)
             {
@@ -384,7 +384,7 @@ public partial class one_hero_prefab
         int n = Math.Max(RoundSafe(v * (double)GetShuXingValueByShuXingName_Inner(5) / 100.0), 50);
         PlayDongHua_skill("Img_Skill/生命自然恢复");
         Heal(this, n, "自然生长", true);
-        if (bol_canHasLog) class_main.TryAddFireLog(1, HeroId, "自然生长", "因自然生长恢复了<color=blue>" + n + "</color>点生命");
+        if (bol_canHasLog) Field.TryAddFireLog(1, HeroId, "自然生长", "因自然生长恢复了<color=blue>" + n + "</color>点生命");
     }
 
     public void DoPiCaoRouHou()
@@ -463,8 +463,8 @@ public partial class one_hero_prefab
 
     public void DoYaoSuBeiGuan()
     {
-        if (!Alive || currFireModel.HGuanXi != "我" || !class_main.CheckHasDiRen()) return;
-        int e = class_main.GetFuBenYaoSuValue("要素·悲观");
+        if (!Alive || currFireModel.HGuanXi != "我" || !Field.CheckHasDiRen()) return;
+        int e = Field.GetFuBenYaoSuValue("要素·悲观");
         if (e <= 0) return;
         AddXue(-10 * e, "自然", "要素·悲观", "要素·悲观", false, 0, 0, 0);
         string job = currFireModel.HObj.HZhiYe;

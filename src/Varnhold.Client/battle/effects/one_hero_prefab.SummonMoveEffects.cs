@@ -159,9 +159,9 @@ public partial class one_hero_prefab
         string side = currFireModel.HGuanXi;
         one_hero_prefab pick = null;
         int left = int.MaxValue;
-        foreach (var u in class_main.dic_hero_list.Values)
+        foreach (var u in Field.dic_hero_list.Values)
         {
-            if (!class_main.CheckOneClassIsActive(u)) continue;
+            if (!Field.CheckOneClassIsActive(u)) continue;
             var m = u.currFireModel;
             if (m.HGuanXi != side || !u.CheckIsZhaoHuan() || m.HObj.HSort != "亡灵" || m.HShiChang_cunhuo == 0) continue;
             int l = m.HShiChang_cunhuo - m.HShiChang_cunhuo_curr;
@@ -179,7 +179,7 @@ public partial class one_hero_prefab
             sb.Append("，恢复了 <color=#006000>").Append(n).Append("</color> 点生命，").Append(r?.LogStr);
             var near = EnemiesWithin(1);
             if (near.Count > 0) sb.Append(DoShangHai_ByShuXing("吞咽亡灵", "自然", p, near, null));
-            class_main.TryAddFireLog(0, HeroId, "吞咽亡灵", sb.ToString());
+            Field.TryAddFireLog(0, HeroId, "吞咽亡灵", sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
         if (GetBeiDongValueBySName("亡者涌出") > 0 && !CheckNeiZhiCD("亡者涌出"))
@@ -192,11 +192,11 @@ public partial class one_hero_prefab
     // ---- self-destruct ---------------------------------------------------------------------------------------
 
     private one_hero_prefab Master() =>
-        CheckIsZhaoHuan() && class_main != null ? class_main.Getone_hero_prefabById(currFireModel.HFromHeroId) is { } m && class_main.CheckOneClassIsActive(m) ? m : null : null;
+        CheckIsZhaoHuan() && Field != null ? Field.Getone_hero_prefabById(currFireModel.HFromHeroId) is { } m && Field.CheckOneClassIsActive(m) ? m : null : null;
 
     public void DoZiBao(int skillLevel, float val_jiacheng_ewai, int val_fanwei_ewai)
     {
-        if (currFireModel?.HObj == null || class_main == null) return;
+        if (currFireModel?.HObj == null || Field == null) return;
         float a = KeyValue("自爆", skillLevel) + val_jiacheng_ewai;
         var master = Master();
         if (master != null) a += master.GetBeiDongValueBySName("邪能·爆破");
@@ -210,7 +210,7 @@ public partial class one_hero_prefab
         try
         {
             sb.Append(ShownName(this)).Append("执行了自爆");
-            int bonus = class_main.GetTempData(side, "爆破灵感");
+            int bonus = Field.GetTempData(side, "爆破灵感");
             for (int i = targets.Count - 1; i >= 0; i--)
             {
                 var t = targets[i];
@@ -221,7 +221,7 @@ public partial class one_hero_prefab
                 if (MyTool.RollDianOne(1, 100) <= 30) t.AddState_ShiXue(this, "敌方", "燃烧", 12, -0.4f, "火", "自爆", "", null);
                 sb.Append(',').Append(ShownName(t)).Append("受到了<color=red>").Append(di).Append("</color>点火伤");
             }
-            if (bol_canHasLog) class_main.TryAddFireLog(0, HeroId, "自爆", sb.ToString());
+            if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "自爆", sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
         ZiBaoSideReactions(side, targets, master);
@@ -230,9 +230,9 @@ public partial class one_hero_prefab
     private void ZiBaoSideReactions(string side, List<one_hero_prefab> targets, one_hero_prefab master)
     {
         bool bomb = currFireModel.HObj.HName_model?.Contains("炸弹") == true;
-        foreach (var u in class_main.dic_hero_list.Values.ToArray())
+        foreach (var u in Field.dic_hero_list.Values.ToArray())
         {
-            if (!class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side) continue;
+            if (!Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != side) continue;
             float expert = u.GetBeiDongValueBySName("爆破专家");
             if (expert > 0)
             {
@@ -243,7 +243,7 @@ public partial class one_hero_prefab
             if (insp > 0)
             {
                 u.AddLan(10, "爆破灵感", true, 0);
-                class_main.AddTempData(side, "爆破灵感", TruncSafe(insp));
+                Field.AddTempData(side, "爆破灵感", TruncSafe(insp));
             }
             if (bomb && u.GetBeiDongValueBySName("砰砰爆弹") > 0 && !u.CheckNeiZhiCD("砰砰爆弹"))
             {
@@ -253,17 +253,17 @@ public partial class one_hero_prefab
         }
         if (currFireModel.HObj.HSort == "机械")
         {
-            var bomber = class_main.GetTeShuLeiObjBySkillName("狂轰乱炸", side);
+            var bomber = Field.GetTeShuLeiObjBySkillName("狂轰乱炸", side);
             if (bomber != null && !bomber.CheckNeiZhiCD("狂轰乱炸"))
             {
                 bomber.SetNeiZhiCD("狂轰乱炸", 1);
                 bomber.DoGongJi_Skill_other("投掷炸弹", bomber.GetAutoSkillLevel(), 0);
             }
-            var improver = bomb ? class_main.GetTeShuLeiObjBySkillName("改良炸弹", side) : null;
+            var improver = bomb ? Field.GetTeShuLeiObjBySkillName("改良炸弹", side) : null;
             if (improver != null)
                 improver.val_gailiangzhadan = (int)Math.Min(200L, improver.val_gailiangzhadan + (long)improver.GetBeiDongValueBySName("改良炸弹"));
         }
-        var arsonist = class_main.GetTeShuLeiObjBySkillName("趁机放火", side);
+        var arsonist = Field.GetTeShuLeiObjBySkillName("趁机放火", side);
         if (arsonist != null && !arsonist.CheckNeiZhiCD("趁机放火"))
         {
             var t = GetKeGongJiMuBiaoListByFanWei(1, 3, 1, true).FirstOrDefault();
@@ -275,7 +275,7 @@ public partial class one_hero_prefab
             }
         }
         if (master != null && master.val_huolibuchong > 0 && !master.CheckNeiZhiCD("火力补充") && targets.Count > 0
-            && class_main.CheckOneClassIsActive(targets[0]))
+            && Field.CheckOneClassIsActive(targets[0]))
         {
             var t = targets[0];
             master.SetNeiZhiCD("火力补充", 1);
@@ -347,7 +347,7 @@ public partial class one_hero_prefab
     {
         if (!Has("剥夺控制", out _) || CheckNeiZhiCD("剥夺控制")) return;
         string side = currFireModel.HGuanXi;
-        var t = class_main.dic_hero_list.Values.FirstOrDefault(u => class_main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi != side && u.CheckIsZhaoHuan());
+        var t = Field.dic_hero_list.Values.FirstOrDefault(u => Field.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi != side && u.CheckIsZhaoHuan());
         if (t == null) return;
         SetNeiZhiCD("剥夺控制", 20);
         PlayDongHua_skill_text("剥夺控制");

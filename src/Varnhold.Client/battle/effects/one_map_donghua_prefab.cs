@@ -13,7 +13,7 @@ public class one_map_donghua_prefab : BaseBehaviour
     public const string TemplatePath = "Prefabs/Main/one_map_donghua_prefab";
     public const int CHOUHEN_MAP_PERCENT = 100;
 
-    public Panel_main class_main;
+    public IBattleField Field;
     public object currImg;
     public float currTime_leiji, currTime_1, currTime_2;
     public (int Row, int Col) VZuoBiao;
@@ -27,10 +27,10 @@ public class one_map_donghua_prefab : BaseBehaviour
     /// <summary>The tile has been taken off the grid.</summary>
     public bool IsGone { get; private set; }
 
-    public void LoadMapDongHua(Panel_main main, int rowNum, int colNum, object sObj_curr, string donghuaName, int donghuaValue, int totSeconds,
+    public void LoadMapDongHua(IBattleField main, int rowNum, int colNum, object sObj_curr, string donghuaName, int donghuaValue, int totSeconds,
         string shanghaiType, string guanXi, long fromId)
     {
-        class_main = main;
+        Field = main;
         VZuoBiao = (rowNum, colNum);
         currImg = sObj_curr;
         DongHuaName = donghuaName;
@@ -46,7 +46,7 @@ public class one_map_donghua_prefab : BaseBehaviour
 
     protected override void Update()
     {
-        if (IsGone || class_main == null || class_main.isZanTing) return;
+        if (IsGone || Field == null || Field.isZanTing) return;
         currTime_leiji += Time.DeltaTime;
         if (currTime_leiji < 1f) return;
         currTime_leiji = 0;
@@ -68,12 +68,12 @@ public class one_map_donghua_prefab : BaseBehaviour
     /// <summary>Applies the tile's effect once to the unit on its cell.</summary>
     public void DoMapXiaoGuo()
     {
-        var u = class_main?.Getone_hero_prefabByZuoBiao(VZuoBiao.Row, VZuoBiao.Col);
+        var u = Field?.Getone_hero_prefabByZuoBiao(VZuoBiao.Row, VZuoBiao.Col);
         if (u?.currFireModel == null || u.currFireModel.HGuanXi != DGuanXi) return;
         int v = DongHuaValue;
         if (v < 1) v = -u.JiSuanShangHai_fix(u, -v, DShangHaiType);
         u.AddXue(v, DShangHaiType, DongHuaName, DongHuaName, true, DFromHeroId, 0, 0);
-        var maker = DFromHeroId > 0 ? class_main.Getone_hero_prefabById(DFromHeroId) : null;
+        var maker = DFromHeroId > 0 ? Field.Getone_hero_prefabById(DFromHeroId) : null;
         if (v < 0 && maker?.currFireModel?.HObj != null)
         {
             int t = maker.JiSuanChouHenValue(0, v, "攻击");
@@ -87,14 +87,14 @@ public class one_map_donghua_prefab : BaseBehaviour
             u.AddState((Skill.StateType)0, "敌方", "中毒", 8, v * 0.3f, "自然", DFromHeroId, "毒雾", "", null, false);
             text += "，获得了中毒状态";
         }
-        class_main.TryAddFireLog(1, u.HeroId, "地面效果", text);
+        Field.TryAddFireLog(1, u.HeroId, "地面效果", text);
     }
 
     /// <summary>Takes the tile off the grid.</summary>
     public void XiaoHuiDongHua()
     {
         IsGone = true;
-        class_main?.list_mapDongHua.Remove(this);
+        Field?.list_mapDongHua.Remove(this);
         PoolMgr.Instance.PushObj(GameObject);
     }
 }

@@ -10,8 +10,8 @@ public partial class one_hero_prefab
     public List<Map.QuYuMuBiao> GetJuJiDianListForZhouWei(int val_fanwei)
     {
         var list = new List<Map.QuYuMuBiao>();
-        if (class_main == null || currFireModel == null) return list;
-        foreach (var p in class_main.dic_other_list.Values)
+        if (Field == null || currFireModel == null) return list;
+        foreach (var p in Scene.dic_other_list.Values)
             if (p?.MType == "聚集点" && JiSuanFanWei(p.MRowNum, p.MColNum) <= val_fanwei) list.Add(p);
         return list;
     }
@@ -29,7 +29,7 @@ public partial class one_hero_prefab
     {
         var cache = CunDangManager.Instance;
         var h = currFireModel?.HObj;
-        if (h == null || class_main == null || class_main.CheckIsGuanQia() || cache.isYuGuai_curr) return false;
+        if (h == null || Field == null || Field.CheckIsGuanQia() || cache.isYuGuai_curr) return false;
         int a = cache.currQuYu?.QLevel_avg ?? 0;
         if (a < 9 || h.HLevel > a) return false;
         foreach (var p in GetJuJiDianListForZhouWei(1))
@@ -38,7 +38,7 @@ public partial class one_hero_prefab
             int chance = GetQiangXingFireGaiLv(a, h.HLevel, p.MNanDu, same, h.HIsZhuJue == 1);
             if (MyTool.RollDianOne(1, 100) >= chance) continue;
             cache.isYuGuai_curr = true;
-            class_main.DoTiaoZhanJuJiDian(p.Id);
+            Scene.DoTiaoZhanJuJiDian(p.Id);
             return true;
         }
         return false;

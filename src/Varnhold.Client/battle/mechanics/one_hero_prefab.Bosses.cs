@@ -20,7 +20,7 @@ public partial class one_hero_prefab
     public void ChuLiBossJieDuanSkill()
     {
         var h = currFireModel?.HObj;
-        var gq = class_main?.currTanSuoObj?.TGuanQiaObj;
+        var gq = Field?.currTanSuoObj?.TGuanQiaObj;
         if (h == null || gq == null || !CheckIsBoss() || isSiWang) return;
         int n = gq.GNanDu_real;
         int p = GetBaiFenBi_xue();
@@ -74,7 +74,7 @@ public partial class one_hero_prefab
         long beam = comp_shifa.shexianId;
         comp_shifa.DaDuanShiFa();
         ChuLiShiFaZhongDuanXiaoGuo();
-        if (beam >= 1) class_main.DelSheXianById(beam);
+        if (beam >= 1) Field.DelSheXianById(beam);
         return true;
     }
 
@@ -111,6 +111,6 @@ public partial class one_hero_prefab
                 GameLog.Exception("处理施法中断效果出错，被动：" + p?.SName + "，错误：" + e.Message, e);
             }
         }
-        if (bol_canHasLog && text.Length > 0) class_main.TryAddFireLog(0, HeroId, "施法中断", text.ToString());
+        if (bol_canHasLog && text.Length > 0) Field.TryAddFireLog(0, HeroId, "施法中断", text.ToString());
     }
 }

@@ -10,7 +10,7 @@ public partial class one_hero_prefab
     public bool LoadBindedBoLi()
     {
         var me = currFireModel;
-        if (me?.HObj == null || class_main == null || me.HObj.HChongWuId <= 0) return false;
+        if (me?.HObj == null || Field == null || me.HObj.HChongWuId <= 0) return false;
         var save = HeroManager.Instance.GetHero_saveById(me.HObj.HChongWuId, "随从");
         if (save == null || save.HIsSiWang == 1) return false;
         var items = GoodsManager.Instance.GetGoodsListByTiaoJian(save.Id, "", "", 0, "", 0, 0) ?? new List<Goods>();
@@ -21,7 +21,7 @@ public partial class one_hero_prefab
         if (model?.HObj == null) return false;
         model.HShiChang_cunhuo = 0;
         model.HFromHeroId = HeroId;
-        var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, me.HRowNum, me.HColNum, false);
+        var unit = Field.CreateOne_hero_PrefabByZhaoHuan(model, me.HRowNum, me.HColNum, false);
         unit?.LoadOnce();
         return unit != null;
     }

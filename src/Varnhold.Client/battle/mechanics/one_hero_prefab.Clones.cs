@@ -16,7 +16,7 @@ public partial class one_hero_prefab
         string name_replace, string img_replace, int zhaohuanCount, int shuxing_baoliu, bool getTianFuSkill, bool getZhuangBeiSkill)
     {
         var me = currFireModel;
-        if (me?.HObj == null || class_main == null || CheckIsZhaoHuan()) return;
+        if (me?.HObj == null || Field == null || CheckIsZhaoHuan()) return;
         for (int i = 0; i < zhaohuanCount; i++)
         {
             var hero = TryCopyHero(me.HObj);
@@ -60,7 +60,7 @@ public partial class one_hero_prefab
     public void TryDoFenLie()
     {
         var me = currFireModel;
-        if (me?.HObj == null || class_main == null || CheckIsZhaoHuan()) return;
+        if (me?.HObj == null || Field == null || CheckIsZhaoHuan()) return;
         int sameName = 0;
         foreach (var u in ActiveRoster())
             if (u.currFireModel.HGuanXi == me.HGuanXi && u.currFireModel.HObj.HName == me.HObj.HName) sameName++;
@@ -117,7 +117,7 @@ public partial class one_hero_prefab
 
     private void PlaceCopy(FireModel model)
     {
-        var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, currFireModel.HRowNum, currFireModel.HColNum, false);
+        var unit = Field.CreateOne_hero_PrefabByZhaoHuan(model, currFireModel.HRowNum, currFireModel.HColNum, false);
         if (unit == null) return;
         unit.LoadOnce();
         unit.PlayDongHua_bianKuang(0, 3);

@@ -13,14 +13,14 @@ public partial class one_hero_prefab
     public const string CdXueYao = "喝血药", CdLanYao = "喝蓝药", CdBengDai = "打绷带", CdHuJiaoBengDai = "呼叫绷带援助";
 
 
-    private List<Goods> BuJiList => class_main?.currTanSuoObj?.TBuJiList;
+    private List<Goods> BuJiList => Field?.currTanSuoObj?.TBuJiList;
 
     private static int XiaoGuoValue(Goods g) => GoodsManager.Instance.GetGoodsXiaoGuoValue(g?.GObj_base);
 
     /// <summary>Drinks a health (0) or mana (1) potion; forced for the manual buttons. The callback hears a refusal text, or "" after a drink.</summary>
     public void TryAutoChiYao(int doType, bool isQiangZhi, Action<string> callback)
     {
-        var main = class_main;
+        var main = Field;
         var m = currFireModel;
         if (main == null || m?.HObj == null || !main.CheckIsGuanQia()) return;
         if (!isQiangZhi && m.HObj.HAutoUseYaoShui == 0) return;
@@ -88,7 +88,7 @@ public partial class one_hero_prefab
     public void TryUseConsumablesAfterDamage()
     {
         var m = currFireModel;
-        if (m?.HObj == null || m.HObj.HGuaiWuType != 6 || isSiWang || m.HXue_curr <= 0 || class_main == null) return;
+        if (m?.HObj == null || m.HObj.HGuaiWuType != 6 || isSiWang || m.HXue_curr <= 0 || Field == null) return;
         if (m.HObj.HHeYaoPre_xue >= 1) TryAutoChiYao(0, false, null);
         if (GetBaiFenBi_xue() > 50 || CheckNeiZhiCD(CdHuJiaoBengDai)) return;
         SetNeiZhiCD(CdHuJiaoBengDai, 2);
@@ -102,7 +102,7 @@ public partial class one_hero_prefab
     public void TryUseBengDai(one_hero_prefab class_beidong)
     {
         var h = currFireModel?.HObj;
-        if (h == null || class_beidong == null || h.HZhuanYe != "急救" || CheckNeiZhiCD(CdBengDai) || class_main?.CheckHasDiRen() != true) return;
+        if (h == null || class_beidong == null || h.HZhuanYe != "急救" || CheckNeiZhiCD(CdBengDai) || Field?.CheckHasDiRen() != true) return;
         Goods best = null;
         foreach (var g in BuJiList ?? new List<Goods>())
         {
@@ -127,7 +127,7 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         var buji = BuJiList;
-        if (m?.HObj == null || class_main?.CheckIsGuanQia() != true || m.HObj.HAutoUseShiWu == 0 || buji == null || buji.Count == 0) return;
+        if (m?.HObj == null || Field?.CheckIsGuanQia() != true || m.HObj.HAutoUseShiWu == 0 || buji == null || buji.Count == 0) return;
         if (m.HGuanXi != "我" || CheckIsZhaoHuan()) return;
         var names = m.HGoodsNameList_shiwu;
         if (names == null) return;

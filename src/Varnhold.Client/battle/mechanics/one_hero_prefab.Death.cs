@@ -24,18 +24,18 @@ public partial class one_hero_prefab
         var m = currFireModel;
         if (m?.HObj == null) return;
         DiagTrace.Add("XiaoWang name=" + m.HObj.HName + " 关系=" + m.HGuanXi + " 原因=" + (string.IsNullOrEmpty(yuanyin) ? "-" : yuanyin)
-            + " 关卡=" + Flag(class_main?.CheckIsGuanQia() == true) + " 血=" + m.HXue_curr + " 坐标=" + m.HRowNum + "," + m.HColNum
+            + " 关卡=" + Flag(Field?.CheckIsGuanQia() == true) + " 血=" + m.HXue_curr + " 坐标=" + m.HRowNum + "," + m.HColNum
             + " 召唤者=" + m.HFromHeroId + " 来源=" + (class_from?.GameObject?.Name ?? "-"));
         int xue = m.HXue_curr;
         m.HXue_curr = 0;
         if (!string.IsNullOrEmpty(showText)) PlayDongHua_textShangFu(showText, false, false);
-        if (bol_canHasLog && class_main != null)
+        if (bol_canHasLog && Field != null)
         {
             var sb = new StringBuilder();
             sb.Append(HeroManager.Instance.GetHeroShowName(m.HObj, false, 0)).Append("<color=red>因");
             if (!string.IsNullOrEmpty(yuanyin)) sb.Append("《<color=#A23400>").Append(yuanyin).Append("</color>》");
             sb.Append("消亡了</color>");
-            class_main.TryAddFireLog(1, m.HFromHeroId >= 1 ? m.HFromHeroId : m.HObj.Id, "消亡", sb.ToString());
+            Field.TryAddFireLog(1, m.HFromHeroId >= 1 ? m.HFromHeroId : m.HObj.Id, "消亡", sb.ToString());
         }
         DoSiWang(() => ChuLiSiWangFuJiaXiaoGuo(class_from, -xue, "自然"));
     }
@@ -46,7 +46,8 @@ public partial class one_hero_prefab
         if (isSiWang) return;
         isSiWang = true;
         var m = currFireModel;
-        var main = class_main;
+        var main = Field;
+        var scene = Scene;
         var ts = main?.currTanSuoObj;
         currSiWangContext = new SiWangContext(DiagTrace.AwakeSeq, ts?.TGuanQiaObj, ts?.TGuanQiaObj?.GId ?? 0,
             ts?.TGuanQiaObj != null ? ts.TGuanQiaOrder : -1);
@@ -56,12 +57,12 @@ public partial class one_hero_prefab
         if (ts?.TGuanQiaObj?.GName == "在梦中" && m?.HObj?.HName == "大领主泰兰·弗丁")
         {
             DoHanHua("让您失望了，父亲", 0);
-            main.AddOneHeroInFire("提里奥·弗丁", "提里奥·弗丁", "", 61, 5, 2, "我", 8, 0, new List<int> { 1, 1, 1, 1 }, "我的孩子", false);
+            scene?.AddOneHeroInFire("提里奥·弗丁", "提里奥·弗丁", "", 61, 5, 2, "我", 8, 0, new List<int> { 1, 1, 1, 1 }, "我的孩子", false);
         }
 
         try
         {
-            if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) main.EndFire();
+            if (m?.HGuanXi == "敌" && main != null && !main.CheckHasDiRen()) scene?.EndFire();
             DoClearChouHen();
             callback?.Invoke();
             LoadCurrSelectHeroShow();
@@ -81,12 +82,13 @@ public partial class one_hero_prefab
     }
 
     /// <summary>Forwards to the scene's wipe-out check of the player's side.</summary>
-    public void DoCheckIsTuanMie() => class_main?.CheckIsTuanMie();
+    public void DoCheckIsTuanMie() => Scene?.CheckIsTuanMie();
 
     private void DoSiWangRemoval()
     {
         var m = currFireModel;
-        var main = class_main;
+        var main = Field;
+        var scene = Scene;
         if (m?.HObj == null || main == null) return;
         if (m.HObj_bianxing != null) QuXiaoBianXing();
         if (isEnslaved) QuXiaoNuYi();
@@ -94,10 +96,10 @@ public partial class one_hero_prefab
         if (m.HGuanXi == "我" && m.HFromHeroId == 0 && m.HObj.HGuaiWuType != -1) SendFollowerDeathMark();
         if (m.HGuanXi == "我")
         {
-            main.CheckIsTuanMie();
+            scene?.CheckIsTuanMie();
             HandOnTheLead();
         }
-        if (m.HGuanXi == "敌" && !main.CheckHasDiRen()) main.SettleEndFireOnce();
+        if (m.HGuanXi == "敌" && !main.CheckHasDiRen()) scene?.SettleEndFireOnce();
 
         long id = m.HObj.Id;
         GuardedCleanUp("死亡清理-移除坐标占用出错：", () => main.YiChuZhanYongZuoBiao(m.HRowNum, m.HColNum));
@@ -128,9 +130,9 @@ public partial class one_hero_prefab
         var assist = new List<one_hero_prefab>();
         var follow = new List<one_hero_prefab>();
         var other = new List<one_hero_prefab>();
-        foreach (var u in class_main.dic_hero_list.Values)
+        foreach (var u in Field.dic_hero_list.Values)
         {
-            if (u == this || !class_main.CheckOneClassIsActive(u)) continue;
+            if (u == this || !Field.CheckOneClassIsActive(u)) continue;
             var m = u.currFireModel;
             if (m.HGuanXi != "我" || m.HFromHeroId != 0 || m.HObj.Id == me.HObj.Id) continue;
             if (m.HObj.HXingWei == "主动") return;
@@ -145,39 +147,40 @@ public partial class one_hero_prefab
     private void SendFollowerDeathMark()
     {
         var m = currFireModel;
-        var list = class_main.currTanSuoObj?.TList_Hero_wo;
+        var list = Field.currTanSuoObj?.TList_Hero_wo;
         var h = list?.FirstOrDefault(x => x != null && x.Id == m.HObj.Id);
         if (h == null) return;
         var ctx = currSiWangContext;
         if (string.IsNullOrEmpty(h.HFuJiaMsg))
         {
-            DiagTrace.Add("deathmark send hId=" + h.Id + " name=" + h.HName + " 关卡=" + Flag(class_main.CheckIsGuanQia()) + " gId=" + ctx.GIdSend
+            DiagTrace.Add("deathmark send hId=" + h.Id + " name=" + h.HName + " 关卡=" + Flag(Field.CheckIsGuanQia()) + " gId=" + ctx.GIdSend
                 + " order=" + ctx.OrderSend + " awake=" + ctx.AwakeSend + " 关系=" + m.HGuanXi + " 召唤者=" + m.HFromHeroId);
-            var main = class_main;
-            HeroManager.Instance.AddSiWangBiaoJi(h.Id, err => OnDeathMarkReply(main, h, ctx, err), false, ctx.GIdSend);
+            var main = Field;
+            var scene = Scene;
+            HeroManager.Instance.AddSiWangBiaoJi(h.Id, err => OnDeathMarkReply(main, scene, h, ctx, err), false, ctx.GIdSend);
         }
         else if (h.HFuJiaMsg.StartsWith("护送_", StringComparison.Ordinal))
         {
             var parts = h.HFuJiaMsg.Split('_');
             if (parts.Length > 1 && long.TryParse(parts[1], out long wId) && wId >= 1)
             {
-                var main = class_main;
+                var scene = Scene;
                 WorkManager.Instance.BiaoJiHuSongWorkShiBai(wId, err =>
-                    main.OpenWaringForm(string.IsNullOrEmpty(err) ? "护送任务失败了" : "护送任务保存失败", 0, 1.5f));
+                    scene?.OpenWaringForm(string.IsNullOrEmpty(err) ? "护送任务失败了" : "护送任务保存失败", 0, 1.5f));
             }
         }
         else return;
         list.Remove(h);
     }
 
-    private static void OnDeathMarkReply(Panel_main main, Hero h, SiWangContext ctx, string err)
+    private static void OnDeathMarkReply(IBattleField main, IBattleScene scene, Hero h, SiWangContext ctx, string err)
     {
         bool inLevel = main.CheckIsGuanQia();
         if (!string.IsNullOrEmpty(err))
         {
             DiagTrace.Add("deathmark resp hId=" + h.Id + " ok=False err=" + err + " 关卡=" + Flag(inLevel));
             if (err.StartsWith("IGNORE|", StringComparison.Ordinal)) { DiagTrace.Add("deathmark ignored hId=" + h.Id + " why=" + err); return; }
-            main.OpenWaringForm(err, 0, 1.5f);
+            scene?.OpenWaringForm(err, 0, 1.5f);
             return;
         }
         var ts = main.currTanSuoObj;
@@ -185,11 +188,11 @@ public partial class one_hero_prefab
         int orderNow = ts?.TGuanQiaObj != null ? ts.TGuanQiaOrder : -1;
         bool gqChanged = !ReferenceEquals(ts?.TGuanQiaObj, ctx.GqSend);
         bool orderChanged = orderNow != ctx.OrderSend;
-        bool changed = awakeNow != ctx.AwakeSend || gqChanged || orderChanged || main.CheckDeathMarkContextChanged();
-        if (main.bol_isTuanMie_done) { inLevel = true; changed = false; }
+        bool changed = awakeNow != ctx.AwakeSend || gqChanged || orderChanged || scene?.CheckDeathMarkContextChanged() == true;
+        if (scene?.bol_isTuanMie_done == true) { inLevel = true; changed = false; }
         var alive = main.Getone_hero_prefabById(h.Id);
         bool onField = alive != null && main.CheckOneClassIsActive(alive);
-        bool rescued = main.CheckIsBeiJiuHuo(h.Id);
+        bool rescued = scene?.CheckIsBeiJiuHuo(h.Id) == true;
         if (!inLevel || changed || onField || rescued)
         {
             DiagTrace.Add("deathmark skip hId=" + h.Id + " 名字=" + h.HName + " 场上存活=" + Flag(onField) + " 救治中=" + Flag(rescued) + " 关卡=" + Flag(inLevel)

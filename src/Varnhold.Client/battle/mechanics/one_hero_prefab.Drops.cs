@@ -16,7 +16,7 @@ public partial class one_hero_prefab
 
     public void ChuLiSiWangDiaoLuo()
     {
-        var main = class_main;
+        var main = Field;
         var ts = main?.currTanSuoObj;
         var gq = ts?.TGuanQiaObj;
         var m = currFireModel;
@@ -40,7 +40,7 @@ public partial class one_hero_prefab
 
     public void SendDiaoLuoRequest(FireGetDataWrite.HeroDiaoLuoModel dObj, int retryCount)
     {
-        var main = class_main;
+        var main = Field;
         Answers.Text(UserRoutes.ChuLiSiWangDiaoLuo(dObj), data => OnDiaoLuoAnswer(main, data), _ =>
         {
             if (retryCount >= DiaoLuoMaxRetry)
@@ -52,7 +52,7 @@ public partial class one_hero_prefab
         });
     }
 
-    private void OnDiaoLuoAnswer(Panel_main main, string data)
+    private void OnDiaoLuoAnswer(IBattleField main, string data)
     {
         var r = MyTool.FromJSON<FireGetDataWrite.HeroDiaoLuoReturn>(data);
         if (r == null) return;

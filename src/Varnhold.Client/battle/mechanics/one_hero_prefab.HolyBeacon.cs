@@ -10,7 +10,7 @@ public partial class one_hero_prefab
 
     public string AddShengShengDaoBiao(one_hero_prefab class_beidong, int val_shanghai, Skill.Skill_ZhuDong currSkillObj)
     {
-        if (class_beidong?.currFireModel == null || currFireModel?.HObj == null || class_main == null) return "";
+        if (class_beidong?.currFireModel == null || currFireModel?.HObj == null || Field == null) return "";
         var notes = new Dictionary<string, float>();
         foreach (var n in BeaconNotes)
         {

@@ -43,7 +43,7 @@ public partial class one_hero_prefab
         var old = currFireModel;
         if (old?.HObj == null || gObj == null) return;
         TryDaDuanShiFa();
-        var hero = class_main.GetHeroBuilder().CreateHeroObjByDataGuaiWu(gObj);
+        var hero = Field.GetHeroBuilder().CreateHeroObjByDataGuaiWu(gObj);
         if (hero == null) return;
         hero.Id = old.HObj.Id;
         var model = FireModelManager.Instance.CreateFireModelByHeroObj(hero, old.HGuanXi, 100, 100);
@@ -79,7 +79,7 @@ public partial class one_hero_prefab
         var old = currFireModel;
         var h = old?.HObj;
         if (h == null) return;
-        var gq = class_main.currTanSuoObj?.TGuanQiaObj;
+        var gq = Field.currTanSuoObj?.TGuanQiaObj;
         var form = new DataGroup.Data_JiSuanHeroDataGuaiWu
         {
             HName = "巴纳扎尔", HName_model = "恐惧魔王", HLevel = h.HLevel, HPinJie = h.HPinJie, HGuaiWuType = h.HGuaiWuType,
@@ -89,7 +89,7 @@ public partial class one_hero_prefab
             HSkillZhuDong_one = "#践踏_8", HSkillZhuDong_two = "#群体暗影箭_8", HSkillZhuDong_three = "#践踏_8", HImgNo = "恶魔28220",
         };
         TryDaDuanShiFa();
-        var hero = class_main.GetHeroBuilder().CreateHeroObjByDataGuaiWu(form);
+        var hero = Field.GetHeroBuilder().CreateHeroObjByDataGuaiWu(form);
         if (hero == null) return;
         hero.Id = h.Id;
         var model = FireModelManager.Instance.CreateFireModelByHeroObj(hero, old.HGuanXi, 100, 100);
@@ -100,13 +100,13 @@ public partial class one_hero_prefab
         model.HList_stat = old.HList_stat;
         model.HRowNum = old.HRowNum;
         model.HColNum = old.HColNum;
-        LoadHero(class_main, model, false);
+        LoadHero(Field, model, false);
     }
 
     /// <summary>The escape blink: to a random free cell more than 3 cells away, when there is one.</summary>
     public void TryDoShanXianTaoLi()
     {
-        if (class_main == null || currFireModel == null) return;
+        if (Field == null || currFireModel == null) return;
         var cell = TryGetTaoPaoZuoBiao();
         if (cell != null) ChangePosition_WithDongHua(cell.RowNum, cell.ColNum, () => { });
     }
@@ -120,7 +120,7 @@ public partial class one_hero_prefab
         model.HList_stat = old.HList_stat;
         model.HRowNum = old.HRowNum;
         model.HColNum = old.HColNum;
-        LoadHero(class_main, model, false);
+        LoadHero(Field, model, false);
     }
 
     /// <summary>Moves the unit to the other side: an enemy joins the player, anyone else the enemies.</summary>
@@ -146,10 +146,10 @@ public partial class one_hero_prefab
         isEnslaved = false;
         currGuanXi_old = "";
         LoadBackground();
-        if (class_main != null && !class_main.CheckHasDiRen())
+        if (Field != null && !Field.CheckHasDiRen())
         {
-            class_main.TryAddOneShenRuDian();
-            class_main.DoZiZhuXingDongAfterFire_delay();
+            Scene.TryAddOneShenRuDian();
+            Scene.DoZiZhuXingDongAfterFire_delay();
         }
     }
 }

@@ -14,7 +14,7 @@ public partial class one_hero_prefab
     public void DoBianShen(string skillName, float val_bianzhenjiacheng)
     {
         var old = currFireModel;
-        if (old?.HObj == null || class_main == null) return;
+        if (old?.HObj == null || Field == null) return;
         old.HObj_original ??= old.HObj.DeepClone();
         int maxXue = GetShuXingValueByShuXingName_Inner(5), maxLan = GetShuXingValueByShuXingName_Inner(9);
         float h = maxXue < 1 ? 1f : (float)old.HXue_curr / maxXue;
@@ -41,7 +41,7 @@ public partial class one_hero_prefab
         LoadSkillZhuDongListForBianShen(row?.Skills.ToList() ?? new List<string>());
         if (row?.Name == "枭兽形态" && GetBeiDongValueBySName("平衡·狂野枭兽") > 0)
             foreach (var s in model.List_ZhuDong) if (s.SSort == "伤害") s.SJuLi_max += 1;
-        LoadHero(class_main, model, false);
+        LoadHero(Field, model, false);
         if (row?.Bars == true) LoadSliderShowOrHide();
         ChuLiBianShenFuJiaXiaoGuo();
         CheckIsQiangZhiTieLian();
@@ -189,8 +189,8 @@ public partial class one_hero_prefab
         }
         hero.HSkillList_BeiDong = list;
         FireModelManager.Instance.ZhaiLuSkill_beidong(m);
-        class_main?.ZhaiLuGongGongBeiDongList(m.HGuanXi);
-        class_main?.ZhaiLuTeShuLeiList(m.HGuanXi);
+        Field?.ZhaiLuGongGongBeiDongList(m.HGuanXi);
+        Field?.ZhaiLuTeShuLeiList(m.HGuanXi);
     }
 
     /// <summary>Keeps the skills the form's picture allows and adds the form's skills at the unit's best skill level.</summary>

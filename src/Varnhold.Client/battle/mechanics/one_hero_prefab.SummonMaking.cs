@@ -22,7 +22,7 @@ public partial class one_hero_prefab
         int rowNum_default, int colNum_default, bool hasCountXianDing, bool isQiangZhi, bool isBuSiZhiQu)
     {
         var me = currFireModel;
-        if (currZhaoHuanObj_ == null || class_main?.CheckIsGuanQia() != true || me?.HObj == null) return null;
+        if (currZhaoHuanObj_ == null || Field?.CheckIsGuanQia() != true || me?.HObj == null) return null;
         if (CheckIsZhaoHuan() || me.HObj.HGuaiWuType == -1 || zhaohuanCount <= 0) return null;
         bool isTrap = currZhaoHuanObj_.ZZhaoHuanStr?.Contains("陷阱") == true;
         bool limited = hasCountXianDing && !isTrap;
@@ -64,10 +64,10 @@ public partial class one_hero_prefab
                 HImgNo = pick.img, HIsZhaoHuan = 1, HFuJiaMsg = fuJia.ToString(),
             });
         }
-        var heroes = wanted.Any(w => !string.IsNullOrEmpty(w.HName_model)) ? class_main.GetHeroBuilder().CreateHeroListFromGuaiWu(wanted.Where(w => !string.IsNullOrEmpty(w.HName_model)).ToList()) : new List<Hero>();
+        var heroes = wanted.Any(w => !string.IsNullOrEmpty(w.HName_model)) ? Field.GetHeroBuilder().CreateHeroListFromGuaiWu(wanted.Where(w => !string.IsNullOrEmpty(w.HName_model)).ToList()) : new List<Hero>();
 
         int lead = me.HObj.HLingDaoLi;
-        if (me.HObj.HIsZhuJue == 1) lead += class_main.GetHeroBuilder().CreateHero_BaseByXiuZheng(me.HObj.HName_model)?.HLingDaoLi ?? 0;
+        if (me.HObj.HIsZhuJue == 1) lead += Field.GetHeroBuilder().CreateHero_BaseByXiuZheng(me.HObj.HName_model)?.HLingDaoLi ?? 0;
         float c = GetBeiDongValueBySName("契约加深");
         int row = rowNum_default < 1 ? me.HRowNum : rowNum_default;
         int col = colNum_default < 1 ? me.HColNum : colNum_default;
@@ -103,7 +103,7 @@ public partial class one_hero_prefab
                 var cells = near != null ? GetZhouWeiCanMoveZuoBiaoList(near.currFireModel.HRowNum, near.currFireModel.HColNum) : null;
                 if (cells is { Count: > 0 }) { r = cells[0].RowNum; cc = cells[0].ColNum; }
             }
-            var unit = class_main.CreateOne_hero_PrefabByZhaoHuan(model, r, cc, isQiangZhi);
+            var unit = Field.CreateOne_hero_PrefabByZhaoHuan(model, r, cc, isQiangZhi);
             if (unit == null) continue;
             unit.LoadOnce();
             first ??= unit;
@@ -251,7 +251,7 @@ public partial class one_hero_prefab
     /// <summary>The replacement rule: true when the new summon may stand.</summary>
     public bool ChuLiDingTiXiaoWang(Hero currHero_temp)
     {
-        if (class_main.currTanSuoObj?.TGuanQiaObj?.GType != "PK" && currFireModel.HGuanXi != "我") return true;
+        if (Field.currTanSuoObj?.TGuanQiaObj?.GType != "PK" && currFireModel.HGuanXi != "我") return true;
         var mine = GetZhaoHuanWuList("", false);
         for (int i = mine.Count - 1; i >= 0; i--)
         {
@@ -315,7 +315,7 @@ public partial class one_hero_prefab
             text = m.HObj.HLevel_bianyi >= 1 ? "<color=#AE00AE>" + MyTool.GetRomNumByNum(m.HObj.HLevel_bianyi) + "</color>" : "";
         else text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (text_shengyushichang != null) text_shengyushichang.Text = text;
-        if (class_main?.isGetFireDongZuo == true) class_main.AddDongZuoRecord(HeroId, "加载召唤剩余时长", text);
+        if (Field?.isGetFireDongZuo == true) Field.AddDongZuoRecord(HeroId, "加载召唤剩余时长", text);
         return text;
     }
 }

@@ -53,7 +53,7 @@ public partial class one_hero_prefab
         }
         if (model.Contains("狼"))
         {
-            var king = class_main.GetTeShuLeiObjBySkillName("狼王之威", nm.HGuanXi);
+            var king = Field.GetTeShuLeiObjBySkillName("狼王之威", nm.HGuanXi);
             if (king?.currFireModel != null)
             {
                 king.PlayDongHua_skill_text("狼王之威");

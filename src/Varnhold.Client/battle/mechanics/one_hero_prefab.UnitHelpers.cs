@@ -116,9 +116,9 @@ public partial class one_hero_prefab
     public List<one_hero_prefab> GetHaiDaoListAll()
     {
         var list = new List<one_hero_prefab>();
-        if (class_main == null) return list;
-        foreach (var u in class_main.dic_hero_list.Values)
-            if (class_main.CheckOneClassIsActive(u) && u.val_HaiDao > 0) list.Add(u);
+        if (Field == null) return list;
+        foreach (var u in Field.dic_hero_list.Values)
+            if (Field.CheckOneClassIsActive(u) && u.val_HaiDao > 0) list.Add(u);
         return list;
     }
 }

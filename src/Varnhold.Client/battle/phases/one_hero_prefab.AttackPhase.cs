@@ -29,8 +29,8 @@ public partial class one_hero_prefab
         Skill.Skill_ZhuDong skillObj, bool bol_isBaoJi, bool isZhuShou)
     {
         if (class_beidong == null || class_beidong.IsDestroyed || class_beidong.currFireModel == null || !IsBound) return "";
-        currFireModel.HFireTime = class_main.baseFireTime;
-        if (currFireModel.HObj.HXingWei == "主动") class_main.AddGongJiMuBiaoId(currFireModel.HGuanXi, class_beidong.HeroId);
+        currFireModel.HFireTime = Field.baseFireTime;
+        if (currFireModel.HObj.HXingWei == "主动") Field.AddGongJiMuBiaoId(currFireModel.HGuanXi, class_beidong.HeroId);
         var log = StringBuilderPool.Get();
         try
         {

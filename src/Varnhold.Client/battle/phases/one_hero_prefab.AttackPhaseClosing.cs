@@ -21,7 +21,7 @@ public partial class one_hero_prefab
 
     private void RunAttackClosing(one_hero_prefab target, int d, string type, Skill.Skill_ZhuDong skill, bool crit, StringBuilder log)
     {
-        var main = class_main;
+        var main = Field;
         var hero = currFireModel.HObj;
         if (skill != null && skill.SJiaCheng_zhuiji >= 1 && !CheckNeiZhiCD("技能追击") && MyTool.RollDianOne(1, 100) < skill.SJiaCheng_zhuiji)
         {

@@ -17,7 +17,7 @@ public partial class one_hero_prefab
 
     public void ChuLiKaiZhanXiaoGuo()
     {
-        if (currFireModel?.HObj == null || class_main == null || bol_kaizhanDone) return;
+        if (currFireModel?.HObj == null || Field == null || bol_kaizhanDone) return;
         bol_kaizhanDone = true;
         EnsureZhanQianBaseSnapshot();
         CaptureYuSuanSnapshot();
@@ -41,7 +41,7 @@ public partial class one_hero_prefab
 
     public void YingYongHaiDaoQuanJuBeiDong()
     {
-        if (class_main == null || !class_main.CheckIsGuanQia() || class_main.currTanSuoObj.TGuanQiaObj.GName != "通缉叛逃海盗"
+        if (Field == null || !Field.CheckIsGuanQia() || Field.currTanSuoObj.TGuanQiaObj.GName != "通缉叛逃海盗"
             || currFireModel?.HObj?.HGuaiWuType != 2) return;
         var crew = new Dictionary<string, float>(StringComparer.Ordinal);
         foreach (var p in currFireModel.HObj.HSkillList_BeiDong ?? new List<Skill.Skill_BeiDong>())

@@ -22,7 +22,7 @@ public partial class one_hero_prefab
                 c.Record = r;
                 h(c);
             }
-            if (log.Length > 0 && bol_canHasLog) class_main.TryAddFireLog(0, HeroId, "格挡效果", log.ToString());
+            if (log.Length > 0 && bol_canHasLog) Field.TryAddFireLog(0, HeroId, "格挡效果", log.ToString());
         }
         finally { StringBuilderPool.Release(log); }
     }

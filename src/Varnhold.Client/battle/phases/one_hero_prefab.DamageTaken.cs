@@ -28,7 +28,7 @@ public partial class one_hero_prefab
         if (class_from?.currFireModel == null || currFireModel?.HObj == null || !IsBound || isSiWang) return "";
         if (val_shanghai >= 51) PlayDongHua_shoushanghai(type_shanghai);
         totCount_ShouShangHai++;
-        currFireModel.HFireTime = class_main.baseFireTime;
+        currFireModel.HFireTime = Field.baseFireTime;
         last_shanghaiType = type_shanghai;
         if (!CheckNeiZhiCD("被攻击减速"))
         {

@@ -54,7 +54,7 @@ public partial class one_hero_prefab
 
     private void SealOfVengeance(string side)
     {
-        var h = class_main.GetTeShuLeiObjBySkillName("复仇圣印", side);
+        var h = Field.GetTeShuLeiObjBySkillName("复仇圣印", side);
         if (h?.currFireModel == null || JiSuanFanWei(h) > 2 || h.CheckNeiZhiCD("复仇圣印")) return;
         float c = h.GetBeiDongValueBySName("复仇圣印") + h.GetBeiDongValueBySName("惩戒·强化圣印");
         if (c <= 0 || !(MyTool.RollDianOne(1, 100) <= c)) return;
@@ -127,7 +127,7 @@ public partial class one_hero_prefab
         var seed = TryGetStateObjByName("生命之种", "");
         if (seed == null) return;
         var notes = seed.SFuJiaMsgList;
-        var planter = class_main.Getone_hero_prefabById(seed.SFromId);
+        var planter = Field.Getone_hero_prefabById(seed.SFromId);
         float p = 30;
         if (notes != null && notes.TryGetValue("恢复·繁茂", out float f))
         {
@@ -152,7 +152,7 @@ public partial class one_hero_prefab
 
     private void RevealAttacker(one_hero_prefab from, string side)
     {
-        if (side is not ("我" or "敌") || (side == "我" ? class_main.dic_miwu_list_wo.Count : class_main.dic_miwu_list_di.Count) == 0) return;
+        if (side is not ("我" or "敌") || !Field.CheckAnyMiWu(side)) return;
         int type = currFireModel.HObj.HGuaiWuType;
         bool helper = CheckIsZhaoHuan() || type == -1;
         if (helper)
@@ -160,11 +160,11 @@ public partial class one_hero_prefab
             foreach (var x in GetHeroClassListZhouWei(this, 1, 1, "") ?? new List<one_hero_prefab>())
                 if (x.currFireModel.HObj.HGuaiWuType == 6 && !x.CheckIsZhaoHuan())
                 {
-                    class_main.CheckAndClearMiWu(from.currFireModel.HRowNum, from.currFireModel.HColNum, side, 1);
+                    Field.CheckAndClearMiWu(from.currFireModel.HRowNum, from.currFireModel.HColNum, side, 1);
                     return;
                 }
             return;
         }
-        if (type == 6) class_main.CheckAndClearMiWu(from.currFireModel.HRowNum, from.currFireModel.HColNum, side, 1);
+        if (type == 6) Field.CheckAndClearMiWu(from.currFireModel.HRowNum, from.currFireModel.HColNum, side, 1);
     }
 }

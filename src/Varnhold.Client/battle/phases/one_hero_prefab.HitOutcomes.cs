@@ -17,8 +17,8 @@ public partial class one_hero_prefab
         {
             var c = new EffectContext { Attacker = this, Target = class_beidong, D = val_shanghai, DamageType = type_shanghai, MainHand = true, Log = log };
             WalkPassives(EffectRegistry.KillPassives, c, "处理击杀附加效果出错，被动：");
-            int arena = class_main.currTanSuoObj?.TGuanQiaObj?.GName == "黑石塔上层" && !class_beidong.CheckIsZhaoHuan()
-                ? class_main.GetFuBenYaoSuValue("副本·黑石竞技场") : 0;
+            int arena = Field.currTanSuoObj?.TGuanQiaObj?.GName == "黑石塔上层" && !class_beidong.CheckIsZhaoHuan()
+                ? Field.GetFuBenYaoSuValue("副本·黑石竞技场") : 0;
             if (arena >= 1)
             {
                 AddShuXing(59, arena);

@@ -34,7 +34,7 @@ public partial class one_hero_prefab
             }
         }
         var hero = currFireModel.HObj;
-        var master = currFireModel.HFromHeroId >= 1 ? class_main.Getone_hero_prefabById(currFireModel.HFromHeroId) : null;
+        var master = currFireModel.HFromHeroId >= 1 ? Field.Getone_hero_prefabById(currFireModel.HFromHeroId) : null;
         if (crit && hero.HSort == "恶魔" && master != null && master.GetBeiDongValueBySName("恶魔·恶魔之怒") > 0 && !master.CheckNeiZhiCD("恶魔·恶魔之怒"))
         {
             master.SetNeiZhiCD("恶魔·恶魔之怒", 5);
@@ -47,13 +47,13 @@ public partial class one_hero_prefab
             int h = Trunc(master.val_shouliemingling * d / 100f);
             if (h >= 1) master.AddXue(h, "自然", "狩猎命令", "狩猎命令", true, master.HeroId, 0, 0);
         }
-        if (class_main.currTanSuoObj?.TGuanQiaObj?.GName == "祖尔格拉布")
+        if (Field.currTanSuoObj?.TGuanQiaObj?.GName == "祖尔格拉布")
         {
             var mark = TryGetStateObjByName("娅尔罗的标记", "");
             if (mark != null)
             {
-                var priestess = class_main.dic_hero_list.Values.FirstOrDefault(u =>
-                    class_main.CheckOneClassIsActive(u) && u.currFireModel.HObj.HName == "高阶祭司娅尔罗");
+                var priestess = Field.dic_hero_list.Values.FirstOrDefault(u =>
+                    Field.CheckOneClassIsActive(u) && u.currFireModel.HObj.HName == "高阶祭司娅尔罗");
                 priestess?.AddXue(Trunc(mark.StateVal * d / 100f), type, "娅尔罗的标记", "娅尔罗的标记", true, HeroId, 0, 0);
             }
         }

@@ -16,7 +16,7 @@ public sealed partial class Image_content_chouhen : BaseBehaviour
     public const float REFRESH_INTERVAL = 0.5f;
     public const float PADDING = 8f;
 
-    public Panel_main class_main;
+    public IBattleField Field;
     public GameObject rt_map, rt_canvas;
     public UIImage image_back;
     public UIText text_title;
@@ -30,9 +30,9 @@ public sealed partial class Image_content_chouhen : BaseBehaviour
     private static readonly Rgba Gold = Rgba.FromFloats(1f, 0.84f, 0.35f);
 
     /// <summary>Set-up; <paramref name="selected"/> tells the selected unit (the scene's current selection).</summary>
-    public void Init(Panel_main main2, UIText tmp_ref, GameObject mapRect, GameObject canvasRect, Func<one_hero_prefab> selected = null)
+    public void Init(IBattleField main2, UIText tmp_ref, GameObject mapRect, GameObject canvasRect, Func<one_hero_prefab> selected = null)
     {
-        class_main = main2;
+        Field = main2;
         rt_map = mapRect;
         rt_canvas = canvasRect;
         _selected = selected;
@@ -96,14 +96,14 @@ public sealed partial class Image_content_chouhen : BaseBehaviour
     {
         var sel = _selected?.Invoke();
         var m = sel?.currFireModel;
-        if (class_main == null || m?.HObj == null || m.HGuanXi == "我" || m.HObj.HIsZhuJue == 1) { ShowPanel(false); return; }
+        if (Field == null || m?.HObj == null || m.HGuanXi == "我" || m.HObj.HIsZhuJue == 1) { ShowPanel(false); return; }
         ShowPanel(true);
         var entries = new List<(one_hero_prefab Unit, int Amount)>();
         foreach (var (id, amount) in m.FChouHenDicList ?? new OrderedDictionary<long, int>())
         {
             if (amount < 1) continue;
-            var u = class_main.Getone_hero_prefabById(id);
-            if (u?.currFireModel?.HObj == null || !class_main.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != "我") continue;
+            var u = Field.Getone_hero_prefabById(id);
+            if (u?.currFireModel?.HObj == null || !Field.CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != "我") continue;
             entries.Add((u, amount));
         }
         entries = entries.OrderByDescending(e => e.Amount).ToList();

@@ -16,7 +16,7 @@ public partial class Panel_main
     public const string LoadFailedText = "关卡数据加载失败，已返回原地";
 
     /// <summary>A team wipe has been declared in this fight.</summary>
-    public bool bol_isTuanMie_done;
+    public bool bol_isTuanMie_done { get; set; }
 
     /// <summary>The settlement this instance sent: null before any, the win word for a won level, "" otherwise.</summary>
     public string jieSuanSent;

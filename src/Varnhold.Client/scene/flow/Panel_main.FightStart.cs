@@ -14,8 +14,7 @@ public partial class Panel_main
     private const string PirateLevel = "通缉叛逃海盗";
     private const string BattlegroundLevel = "奥山战场";
 
-    /// <summary>What a fight start that the scene refused answers to the one who asked for it.</summary>
-    public const string FireRefused = "出战验证失败";
+    public const string FireRefused = IWorldActions.FireRefused;
 
     /// <summary>
     /// Starts a level fight; <paramref name="dic_yaosu_fix"/>, when given, replaces a dungeon's element draw. False

@@ -151,7 +151,7 @@ public partial class Panel_main
         var go = MainSceneViews.UnitView(tran_content_hero ?? GameObject, model);
         if (go == null) return false;
         var u = go.AddComponent<one_hero_prefab>();
-        u.LoadHero_DongHua(this, model, true);
+        u.LoadHero_DongHua(Field, model, true);
         if (dic_hero_list.Remove(id, out var earlier) && earlier != null && earlier != u && !earlier.IsDestroyed) earlier.GameObject.Destroy();
         dic_hero_list.Add(id, u);
         set_ZuoBiaoZhanYong.Add((model.HRowNum, model.HColNum));

@@ -12,7 +12,7 @@ public partial class Panel_main
 {
     private readonly List<(int Row, int Col)> _tempZuoBiaoList = new(88);
 
-    public static bool IsOnGrid(int row, int col) => row >= 1 && row <= GridRows && col >= 1 && col <= GridCols;
+    public static bool IsOnGrid(int row, int col) => BattleGrid.IsOnGrid(row, col);
 
     /// <summary>The wanted cell when free, else a nearest free cell of the row band (ties at random), else a random
     /// free cell of the band when no cell is wanted; none when the band is full.</summary>
@@ -45,8 +45,6 @@ public partial class Panel_main
         currFireModel.HColNum = z.ColNum;
         return true;
     }
-
-    public void YiChuZhanYongZuoBiao(int rowNum, int colNum) => set_ZuoBiaoZhanYong.Remove((rowNum, colNum));
 
     public bool CheckZuoBiaoIsZhuJueZhuanShu(int rowNum, int colNum) => IsZhuJueZuoBiao(rowNum, colNum);
 

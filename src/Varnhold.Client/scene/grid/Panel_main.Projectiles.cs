@@ -40,7 +40,7 @@ public partial class Panel_main
     public float currScreenWidth = 1944f;
 
     /// <summary>The ground-effect tiles lying on the grid.</summary>
-    public readonly List<one_map_donghua_prefab> list_mapDongHua = new();
+    public List<one_map_donghua_prefab> list_mapDongHua { get; } = new();
 
     private static readonly int[] DongHuaSpriteIndex = { 64, 65, 68, 67, 66, 69, 71, 70, 72 };
 
@@ -127,16 +127,8 @@ public partial class Panel_main
         return id;
     }
 
-    /// <summary>The direction from the target back to the source in degrees, in (−180, 180]; 1 for one point.</summary>
-    public static float angle_360(float fromX, float fromY, float fromZ, float toX, float toY, float toZ)
-    {
-        double dx = fromX - toX, dy = fromY - toY, dz = fromZ - toZ;
-        if (dx * dx + dy * dy + dz * dz < 1e-10) return 1f;
-        double alpha = Math.Acos(dx / Math.Sqrt(dx * dx + dy * dy)) * 180 / Math.PI;
-        if (dy < 0) return (float)-alpha;
-        if (dy == 0 && dx < 0) return 180f;
-        return (float)alpha;
-    }
+    public static float angle_360(float fromX, float fromY, float fromZ, float toX, float toY, float toZ) =>
+        BattleGrid.angle_360(fromX, fromY, fromZ, toX, toY, toZ);
 
     public void AddSheXian(long hId_from, long hId_to, one_shexian_prefab class_shexian, long id)
     {
@@ -226,7 +218,7 @@ public partial class Panel_main
         if (tile == null) return null;
         MyTool.LeftTop(go, colNum * 225f - 1060f, rowNum * 225f - 1665f);
         EffectFrame.Show(go.GetComponent<UIImage>(), sObj_curr as EffectFrame);
-        tile.LoadMapDongHua(this, rowNum, colNum, sObj_curr, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
+        tile.LoadMapDongHua(Field, rowNum, colNum, sObj_curr, donghuaName, donghuaValue, totSeconds, shanghaiType, guanXi, fromId);
         list_mapDongHua.Add(tile);
         return tile;
     }

@@ -229,7 +229,7 @@ public partial class Panel_main
         MainSceneUnitTemplate.Dress(go, fObj);
         if (fObj.HRowNum < 1 || fObj.HColNum < 1 || CheckZuoBiaoJiZhanYong(fObj.HRowNum, fObj.HColNum, false))
             ShenQingZuoBiao(fObj, 0, 0, 7);
-        u.LoadHero(this, fObj, true);
+        u.LoadHero(Field, fObj, true);
         dic_hero_list.Remove(fObj.HObj.Id);
         dic_hero_list.Add(fObj.HObj.Id, u);
         set_ZuoBiaoZhanYong.Add((fObj.HRowNum, fObj.HColNum));

@@ -39,6 +39,6 @@ public partial class Panel_main
         var tmpRef = tran_shanghaitongji.GetComponentInChildren<UIText>(true) ?? text_title ?? parent.GetComponentInChildren<UIText>(true);
         var comp = go.AddComponent<Image_content_chouhen>();
         comp_chouhenliebiao = comp;
-        comp.Init(this, tmpRef, map, parent, () => currSelectClassHero);
+        comp.Init(Field, tmpRef, map, parent, () => currSelectClassHero);
     }
 }

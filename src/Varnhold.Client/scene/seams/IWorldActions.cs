@@ -15,6 +15,9 @@ public interface IWorldActions
     bool CheckIsGuanQia();
 
     // fights
+    /// <summary>What a fight start that the scene refused answers to the one who asked for it.</summary>
+    const string FireRefused = "出战验证失败";
+
     bool DoFire(GuanQia gObj, Dictionary<string, int> dic_yaosu_fix = null);
     void DoFire_PK(GuanQia gObj, long uId_to);
     void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null);

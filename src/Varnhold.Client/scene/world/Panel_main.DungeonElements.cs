@@ -136,28 +136,4 @@ public partial class Panel_main
             u.AddShuXing((int)Hero.ShuXingName.最大血量, (int)(v * (long)max / 100));
         }
     }
-
-    // Only "我" and "敌" keep counters; other sides have none. An exploration state made without its tables gets them here.
-    private Dictionary<string, int> TempDataOf(string side)
-    {
-        if (currTanSuoObj == null || (side != "我" && side != "敌")) return null;
-        var d = currTanSuoObj.dic_tempData ??= new Dictionary<string, Dictionary<string, int>>();
-        if (!d.TryGetValue(side, out var t) || t == null) d[side] = t = new Dictionary<string, int>();
-        return t;
-    }
-
-    /// <summary>Adds to a side's counter of the key (a negative amount lowers it).</summary>
-    public void AddTempData(string side, string key, int amount)
-    {
-        var t = TempDataOf(side);
-        if (t == null || key == null) return;
-        t[key] = (t.TryGetValue(key, out int v) ? v : 0) + amount;
-    }
-
-    /// <summary>A side's counter of the key; 0 when never added.</summary>
-    public int GetTempData(string side, string key)
-    {
-        var t = TempDataOf(side);
-        return t != null && key != null && t.TryGetValue(key, out int v) ? v : 0;
-    }
 }

@@ -184,7 +184,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
         if (GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0) <= 4) { OpenWaringForm("还是先清一清包吧", 0, 1.5f); return; }
         if (CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use <= 1) { OpenWaringForm("精力不足", 0, 1.5f); return; }
         string check = FangAnModelManager.Instance.GetChuZhanCheckResult(null);
-        if (!string.IsNullOrEmpty(check)) { OpenMessageForm_duan(check, Panel_main.FireRefused); return; }
+        if (!string.IsNullOrEmpty(check)) { OpenMessageForm_duan(check, IWorldActions.FireRefused); return; }
         var main = class_main;
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName_WuRan(WuRanPrefix + m.FName, m.Id), level =>
         {

@@ -182,7 +182,7 @@ public sealed class Panel_GuaJi : Panel
             if (IsDestroyed || ticket != _ticket || !IsOpen || Model != m || !m.GIsGuaJi) return;
             if (level == null) { StopWith("<color=#A23400>因" + err + "而停止挂机</color>"); return; }
             if (level.GCanTiaoZhan == 0) { StopWith(CheckFailed(level.GCheckResult)); return; }
-            if (main == null || !main.DoFire(level)) { StopWith(CheckFailed(Panel_main.FireRefused)); return; }
+            if (main == null || !main.DoFire(level)) { StopWith(CheckFailed(IWorldActions.FireRefused)); return; }
             _handingOver = true;
             try { Close(); }
             finally { _handingOver = false; }

@@ -125,7 +125,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         var main = class_main;
         if (main == null)
         {
-            AddOneXiaoXi("因进入战斗失败而停止挂机：" + Panel_main.FireRefused);
+            AddOneXiaoXi("因进入战斗失败而停止挂机：" + IWorldActions.FireRefused);
             StopGuaJi();
             return;
         }

@@ -86,7 +86,7 @@ public class OverlayTests
         one_hero_prefab selected = enemy;
         var go = new GameObject("Image_content_chouhen", h.Main.GameObject).SetRect(0, 0, 430, 400);
         var panel = go.AddComponent<Image_content_chouhen>();
-        panel.Init(h.Main, null, null, null, () => selected);
+        panel.Init(h.Main.Field, null, null, null, () => selected);
         h.Host.RunFrames(1);
         Assert.True(panel.IsShown);
         Assert.StartsWith("仇恨 - 食人魔首领", panel.text_title.Text);

@@ -19,7 +19,7 @@ public class ReplayTests
         {
             var model = new FireModel { HObj = new Hero { Id = id, HZhiYe = zhiYe }, HRowNum = row, HColNum = col };
             var u = new GameObject("replay" + id, h.Main.GameObject).AddComponent<one_hero_prefab>();
-            u.LoadHero_DongHua(h.Main, model, true);
+            u.LoadHero_DongHua(h.Main.Field, model, true);
             h.Main.dic_hero_list[id] = u;
             h.Main.set_ZuoBiaoZhanYong.Add((row, col));
             u.list_firedonghua = recorded.Where(r => r.RHId == id).OrderBy(r => r.RSeconds).ToList();

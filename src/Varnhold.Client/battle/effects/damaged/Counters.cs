@@ -117,7 +117,7 @@ public static class DamagedCounters
             u.AddLan(5, "乌索克之牙", false, 0);
             e += ",因乌索克之牙获得 <color=#006000>" + h + "</color> 点生命和 <color=blue>5</color> 点怒气";
         }
-        u.class_main.CreateOneDanYao(u, c.Target, "物", null);
-        u.class_main.TryAddFireLog(0, u.HeroId, "乌索克之矛", e);
+        u.Field.CreateOneDanYao(u, c.Target, "物", null);
+        u.Field.TryAddFireLog(0, u.HeroId, "乌索克之矛", e);
     }
 }

@@ -120,7 +120,7 @@ public static class DeathReactions
         {
             var st = c.Attacker.TryGetStateObjByName("中毒", "寄生蛛卵");
             if (st?.SFuJiaMsgList == null || !st.SFuJiaMsgList.TryGetValue(c.Key, out float chance)) return;
-            var src = c.Attacker.class_main.Getone_hero_prefabById(st.SFromId);
+            var src = c.Attacker.Field.Getone_hero_prefabById(st.SFromId);
             if (src == null || !(MyTool.RollDianOne(1, 100) <= chance) || src.CheckNeiZhiCD(c.Key)) return;
             src.SetNeiZhiCD(c.Key, 10);
             Summon(src, "蜘蛛精英_巨型蜘蛛_100", 30);
@@ -219,7 +219,7 @@ public static class DeathReactions
         }),
         new("副本·鲜活祭品", c =>
         {
-            var main = c.Attacker.class_main;
+            var main = c.Attacker.Field;
             if (Side(c) != "我" || c.Attacker.CheckIsZhaoHuan() || main.currTanSuoObj?.TGuanQiaObj?.GName != "祖尔格拉布") return;
             int v = main.GetFuBenYaoSuValue(c.Key);
             if (v < 1) return;
@@ -239,7 +239,7 @@ public static class DeathReactions
     internal static one_hero_prefab Summoner(EffectContext c)
     {
         long id = c.Attacker.currFireModel.HFromHeroId;
-        return id >= 1 ? c.Attacker.class_main.Getone_hero_prefabById(id) : null;
+        return id >= 1 ? c.Attacker.Field.Getone_hero_prefabById(id) : null;
     }
 
     /// <summary>The summoner of a dying demon when it holds the passive.</summary>
@@ -251,11 +251,11 @@ public static class DeathReactions
     }
 
     private static one_hero_prefab Holder(EffectContext c, string passive, string side) =>
-        c.Attacker.class_main.GetTeShuLeiObjBySkillName(passive, side);
+        c.Attacker.Field.GetTeShuLeiObjBySkillName(passive, side);
 
     private static IEnumerable<one_hero_prefab> SideUnits(EffectContext c, string side)
     {
-        var main = c.Attacker.class_main;
+        var main = c.Attacker.Field;
         return main.dic_hero_list.Values.Where(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side).ToList();
     }
 

@@ -16,8 +16,8 @@ public static class OwnDeathRows
         {
             if (c.Attacker.CheckIsZhaoHuan()) return;
             string side = c.Attacker.currFireModel.HGuanXi;
-            int n = HalfEven(0.5f * c.Attacker.class_main.GetTempData(side, "狂热信仰"));
-            if (n >= 1) c.Attacker.class_main.AddTempData(side, "狂热信仰", -n);
+            int n = HalfEven(0.5f * c.Attacker.Field.GetTempData(side, "狂热信仰"));
+            if (n >= 1) c.Attacker.Field.AddTempData(side, "狂热信仰", -n);
         }),
         new("咒怨之体", c =>
         {
@@ -57,7 +57,7 @@ public static class OwnDeathRows
         }),
         new("暴力延续", c =>
         {
-            var main = c.Attacker.class_main;
+            var main = c.Attacker.Field;
             string side = c.Attacker.currFireModel.HGuanXi;
             var lord = main.dic_hero_list.Values.FirstOrDefault(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side
                 && u.currFireModel.HObj.HName == "血领主曼多基尔");

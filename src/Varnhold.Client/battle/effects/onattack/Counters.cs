@@ -33,7 +33,7 @@ public static class OnAttackCounters
         c.Cooldown(5);
         c.Text("纵火狂欢");
         c.Append("，触发了火焰·纵火狂欢");
-        var main = c.Attacker.class_main;
+        var main = c.Attacker.Field;
         foreach (var u in main.dic_hero_list.Values.ToList())
             if (main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == c.Attacker.currFireModel.HGuanXi)
                 u.val_zonghuokuanghuan = c.V;

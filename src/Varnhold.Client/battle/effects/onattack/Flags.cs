@@ -18,7 +18,7 @@ public static class OnAttackFlags
     {
         if (!c.IsEnemyTarget) return;
         int n = HalfEven(c.V * c.Attr(4) / 100f);
-        if (n >= 1) c.Attacker.class_main.AddTempData(c.Attacker.currFireModel.HGuanXi, c.Key, n);
+        if (n >= 1) c.Attacker.Field.AddTempData(c.Attacker.currFireModel.HGuanXi, c.Key, n);
     }
 
     private static void Maelstrom(EffectContext c)

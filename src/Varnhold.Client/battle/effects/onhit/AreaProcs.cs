@@ -100,7 +100,7 @@ public static class OnHitAreaProcs
     {
         if (c.Skill?.SType_shanghai != "火" || c.Skill.SMuBiaoCount_max < 2) return;
         var tm = c.Target.currFireModel;
-        var main = c.Attacker.class_main;
+        var main = c.Attacker.Field;
         main.AddDongHua_Map(tm.HRowNum, tm.HColNum, main.GetSpriteByIndex(65), c.Key, -Trunc(c.V * c.D / 100f), 4, "火", tm.HGuanXi, c.Attacker.HeroId);
         c.Append("，触发了火焰·野火蔓延");
     }

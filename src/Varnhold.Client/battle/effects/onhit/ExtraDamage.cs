@@ -107,7 +107,7 @@ public static class OnHitExtraDamage
     {
         if (c.IsSkill && c.Skill.SSort != "伤害") return;
         if (!c.Target.CheckIsZhaoHuan()) return;
-        var m = c.Attacker.class_main.Getone_hero_prefabById(c.Target.currFireModel.HFromHeroId);
+        var m = c.Attacker.Field.Getone_hero_prefabById(c.Target.currFireModel.HFromHeroId);
         if (m == null) return;
         int a = Trunc(c.V * c.D / 100f);
         if (a < 1) return;

@@ -56,7 +56,7 @@ public static class OnHitFollowUpProcs
     private static void VoidConduit(EffectContext c)
     {
         long id = c.Attacker.currFireModel.HFromHeroId;
-        var master = id >= 1 ? c.Attacker.class_main.Getone_hero_prefabById(id) : null;
+        var master = id >= 1 ? c.Attacker.Field.Getone_hero_prefabById(id) : null;
         master?.AddXue(Trunc(c.V * c.D / 100f), "暗", c.Key, c.Key, true, c.Attacker.HeroId, 0, 0);
     }
 

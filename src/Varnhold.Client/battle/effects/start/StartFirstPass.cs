@@ -17,7 +17,7 @@ public static class StartFirstPass
         new("爸爸的快乐", c =>
         {
             if (c.Attacker.CheckNeiZhiCD(StartCompanions.Key)) return;
-            var main = c.Attacker.class_main;
+            var main = c.Attacker.Field;
             string side = c.Attacker.currFireModel.HGuanXi;
             if (main.dic_hero_list.Values.Any(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side && u.currFireModel.HObj.HName_model == "波利"))
                 return;
@@ -36,7 +36,7 @@ public static class StartFirstPass
         int roll = MyTool.RollDianOne(1, 100);
         int n = roll >= 95 ? 6 : roll >= 80 ? 5 : roll >= 40 ? 4 : 3;
         var me = c.Attacker;
-        var main = me.class_main;
+        var main = me.Field;
         var cands = main.dic_hero_list.Values.Where(u => main.CheckOneClassIsActive(u) && u.HeroId != me.HeroId
             && u.currFireModel.HGuanXi == me.currFireModel.HGuanXi && u.val_HaiDao == 0).ToList();
         var drawn = MyTool.RollDianFromList(cands, n);

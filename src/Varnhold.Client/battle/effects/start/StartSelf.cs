@@ -50,7 +50,7 @@ public static class StartSelf
         }),
         new("我就是王", c =>
         {
-            if (c.Attacker.class_main.currTanSuoObj?.TGuanQiaObj?.GName == "厄运之槌北")
+            if (c.Attacker.Field.currTanSuoObj?.TGuanQiaObj?.GName == "厄运之槌北")
                 c.Attacker.AddShuXing(5, Trunc(c.V * c.Inner(5) / 100f));
         }),
         new("双刀加持", c =>
@@ -62,7 +62,7 @@ public static class StartSelf
         }),
         new("头狼", c =>
         {
-            var main = c.Attacker.class_main;
+            var main = c.Attacker.Field;
             string side = c.Attacker.currFireModel.HGuanXi;
             int n = main.dic_hero_list.Values.Count(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side && u.currFireModel.HObj.HSort == "狼人");
             if (n == 1) c.Attacker.AddShuXing(36, HalfEven(c.V));
@@ -73,7 +73,7 @@ public static class StartSelf
         new("喷射毒液", c => c.Attacker.AddZhuDongSkill("喷吐毒液", HalfEven(c.V))),
         new("学舌", c =>
         {
-            var main = c.Attacker.class_main;
+            var main = c.Attacker.Field;
             string side = c.Attacker.currFireModel.HGuanXi;
             var names = new List<string>();
             foreach (var u in main.dic_hero_list.Values)

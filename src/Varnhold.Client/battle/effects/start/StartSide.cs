@@ -41,7 +41,7 @@ public static class StartSide
         }),
         new("海盗·海浪冲击", c =>
         {
-            var main = c.Attacker.class_main;
+            var main = c.Attacker.Field;
             int k = Trunc(c.V);
             foreach (var u in main.dic_hero_list.Values.Where(u => main.CheckOneClassIsActive(u) && u.val_HaiDao == 0).ToList())
             {
@@ -69,7 +69,7 @@ public static class StartSide
 
     private static List<one_hero_prefab> Side(EffectContext c)
     {
-        var main = c.Attacker.class_main;
+        var main = c.Attacker.Field;
         string side = c.Attacker.currFireModel.HGuanXi;
         return main.dic_hero_list.Values.Where(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == side).ToList();
     }
@@ -77,7 +77,7 @@ public static class StartSide
     private static void DeathRay(EffectContext c)
     {
         var me = c.Attacker;
-        var main = me.class_main;
+        var main = me.Field;
         var m = me.currFireModel;
         var l = main.dic_hero_list.Values.Where(u => main.CheckOneClassIsActive(u) && u.currFireModel.HGuanXi != m.HGuanXi
             && u.currFireModel.HColNum == m.HColNum).ToList();
@@ -108,7 +108,7 @@ public static class StartSide
                 var r = t.AddXue(-d, type, c.Key, c.Key, true, me.HeroId, 0, 0);
                 sb.Append("，对").Append(EffectContext.Name(t)).Append("造成了<color=red>").Append(d).Append("</color>点").Append(type).Append("伤").Append(r?.LogStr);
             }
-            if (me.bol_canHasLog) me.class_main.TryAddFireLog(0, me.HeroId, c.Key, sb.ToString());
+            if (me.bol_canHasLog) me.Field.TryAddFireLog(0, me.HeroId, c.Key, sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }
     }

@@ -2,9 +2,12 @@ using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
 
-/// <summary>The per-side passive tables: aura passives pooled at their highest value and special passives held by
-/// the first unit met; both live in the exploration state.</summary>
-public partial class Panel_main
+/// <summary>
+/// The per-side tables of the fight: aura passives pooled at their highest value and special passives held by
+/// the first unit met (both live in the exploration state), the sides' counters, shared cooldowns and the
+/// attack-target lists of sides that go for enemies of their own accord.
+/// </summary>
+public sealed partial class BattleField
 {
     public static readonly HashSet<string> InterestingPublicBeiDongNames = new(StringComparer.Ordinal)
     {
@@ -56,5 +59,59 @@ public partial class Panel_main
         if (string.IsNullOrEmpty(skillName) || string.IsNullOrEmpty(guanXi)) return null;
         var tables = currTanSuoObj?.dic_class_teshu;
         return tables != null && tables.TryGetValue(guanXi, out var t) && t != null && t.TryGetValue(skillName, out var m) ? m : null;
+    }
+
+    /// <summary>Shared cooldowns per side: name → whole seconds left.</summary>
+    public readonly Dictionary<string, Dictionary<string, int>> dic_GongGongCD = new() { ["敌"] = new(), ["我"] = new() };
+
+    public void SetGongGongCD(string guanxi, string currKey, int seconds)
+    {
+        if (string.IsNullOrEmpty(guanxi) || string.IsNullOrEmpty(currKey)) return;
+        if (!dic_GongGongCD.TryGetValue(guanxi, out var cds)) dic_GongGongCD[guanxi] = cds = new();
+        cds[currKey] = seconds;
+    }
+
+    /// <summary>Whether the side's cooldown is running; the one-second step counts it down (see the clock).</summary>
+    public bool CheckIsCDGongGongCD(string guanxi, string currKey) =>
+        guanxi != null && currKey != null && dic_GongGongCD.TryGetValue(guanxi, out var cds) && cds.TryGetValue(currKey, out int left) && left > 0;
+
+    public void AddGongJiMuBiaoId(string guanXi, long hId)
+    {
+        var d = currTanSuoObj?.dic_zhudonggongjimubiao;
+        if (d == null || string.IsNullOrEmpty(guanXi)) return;
+        if (!d.TryGetValue(guanXi, out var list) || list == null) d[guanXi] = list = new();
+        if (!list.Contains(hId)) list.Add(hId);
+    }
+
+    /// <summary>Whether a unit of the side that goes for enemies of its own accord has attacked the unit; the
+    /// side's other members prefer such a target.</summary>
+    public bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId)
+    {
+        var d = currTanSuoObj?.dic_zhudonggongjimubiao;
+        return d != null && guanXi != null && d.TryGetValue(guanXi, out var list) && list != null && list.Contains(hId);
+    }
+
+    // Only "我" and "敌" keep counters; other sides have none. An exploration state made without its tables gets them here.
+    private Dictionary<string, int> TempDataOf(string side)
+    {
+        if (currTanSuoObj == null || (side != "我" && side != "敌")) return null;
+        var d = currTanSuoObj.dic_tempData ??= new Dictionary<string, Dictionary<string, int>>();
+        if (!d.TryGetValue(side, out var t) || t == null) d[side] = t = new Dictionary<string, int>();
+        return t;
+    }
+
+    /// <summary>Adds to a side's counter of the key (a negative amount lowers it).</summary>
+    public void AddTempData(string side, string key, int amount)
+    {
+        var t = TempDataOf(side);
+        if (t == null || key == null) return;
+        t[key] = (t.TryGetValue(key, out int v) ? v : 0) + amount;
+    }
+
+    /// <summary>A side's counter of the key; 0 when never added.</summary>
+    public int GetTempData(string side, string key)
+    {
+        var t = TempDataOf(side);
+        return t != null && key != null && t.TryGetValue(key, out int v) ? v : 0;
     }
 }
