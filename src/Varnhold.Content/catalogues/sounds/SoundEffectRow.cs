@@ -1,7 +1,8 @@
 namespace Varnhold.Content;
 
 /// <summary>
-/// One sound effect as the synthesizer makes it. Wave: "square", "saw", "sine", "triangle" or "noise". Times in
+/// One sound effect as the synthesizer makes it. Class: how loud it plays beside the others (see
+/// <see cref="SoundCatalogue.EffectClasses"/>). Wave: "square", "saw", "sine", "triangle" or "noise". Times in
 /// seconds: attack, sustain (with a punch of extra loudness at its start, 0 to 1) and decay. Frequency in Hz, its
 /// slide in semitones a second and the slide's own change a second; vibrato depth in semitones at a speed in Hz;
 /// one arpeggio jump in semitones at a time; the square's duty (0 to 1) and its sweep a second; low- and high-pass
@@ -9,7 +10,7 @@ namespace Varnhold.Content;
 /// the loudest sample, 0 to 1.
 /// </summary>
 public readonly record struct SoundEffectRow(
-    string Name, string Wave,
+    string Name, string Class, string Wave,
     double Attack, double Sustain, double Punch, double Decay,
     double Frequency, double Slide, double DeltaSlide,
     double VibratoDepth, double VibratoSpeed,
