@@ -18,6 +18,8 @@ public sealed class MonoGameAudio : IAudioBackend
     private const int BufferSamples = 512, FewestQueued = 3, MostQueued = 10;
     /// <summary>The fade of a stop asked for without one.</summary>
     public const double StopFade = 0.3;
+    /// <summary>A voice stopped this long forgets its clip and its place (a track is a few megabytes).</summary>
+    public const double ForgetAfterSeconds = 300;
 
     private readonly AudioSystem _audio;
     private readonly AudioMixer _mixer = new();
@@ -125,8 +127,12 @@ public sealed class MonoGameAudio : IAudioBackend
     public void Update()
     {
         if (_paused || _silent || !_opened) return;
+        long now = Environment.TickCount64;
         for (int i = 0; i < _voices.Count; i++)
+        {
             if (_voices[i].IsWaiting) _voices[i].TryStart();
+            else _voices[i].ForgetWhenLongStopped(now);
+        }
         Pump();
     }
 
@@ -211,9 +217,28 @@ public sealed class MonoGameAudio : IAudioBackend
                 return;
             }
             IsWaiting = false;
+            // the voice keeps the samples from here on; the source need not hold them too
+            if (_mix.Clip == null) _owner._audio.Clips?.Release(_clip);
             _mix.Clip = pcm;
             _mix.Start(_resume ? null : 0, _fade);
             _owner.Started++;
+            _stoppedAt = -1;
+        }
+
+        private long _stoppedAt = -1;
+
+        public void ForgetWhenLongStopped(long now)
+        {
+            if (_mix.Clip == null) return;
+            if (_mix.IsPlaying) { _stoppedAt = -1; return; }
+            if (_stoppedAt < 0) _stoppedAt = now;
+            else if (now - _stoppedAt > ForgetAfterSeconds * 1000)
+            {
+                _owner.DeviceBytes -= _mix.Clip.Data.Length;
+                _owner._loaded.Remove(_clip);
+                _mix.Clip = null;
+                _stoppedAt = -1;
+            }
         }
 
         public void Pause() => Stop(MixVoice.ShortestFade);

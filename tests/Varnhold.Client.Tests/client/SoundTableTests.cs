@@ -117,6 +117,13 @@ public class SoundTableTests
             var lengths = SoundCatalogue.Patterns.Where(p => p.Track == t.Name).Select(p => SoundCatalogue.Steps(p.Notes).Count).Distinct().ToList();
             if (lengths.Count != 1) wrong.Add(t.Name + ": sections of " + string.Join("/", lengths) + " steps");
         }
+        // the fights drive: each fight track is quicker than the inn's jig
+        int inn = SoundCatalogue.Track(Panel_JianZhu.InnMusic).Value.Tempo;
+        foreach (var fight in AudioManager.FireTracks)
+            if (SoundCatalogue.Track(fight).Value.Tempo <= inn) wrong.Add(fight + ": tempo " + SoundCatalogue.Track(fight).Value.Tempo + " against the inn's " + inn);
+        // and no two tracks are played on the same instruments
+        var bands = SoundCatalogue.Tracks.GroupBy(t => string.Join(",", SoundCatalogue.Patterns.Where(p => p.Track == t.Name).Select(p => p.Instrument).Distinct().Order(StringComparer.Ordinal)));
+        foreach (var same in bands.Where(g => g.Count() > 1)) wrong.Add(string.Join(" and ", same.Select(t => t.Name)) + ": the same instruments " + same.Key);
         foreach (var p in SoundCatalogue.Patterns)
         {
             var ins = SoundCatalogue.Instrument(p.Instrument);
@@ -134,9 +141,7 @@ public class SoundTableTests
     [Fact]
     public void Every_sound_renders_audible_and_unclipped_effects_short_and_music_as_a_seamless_loop()
     {
-        var bank = GameSounds.CreateBank();
-        var clips = new ConcurrentDictionary<string, PcmClip>();
-        Parallel.ForEach(bank.Names, n => clips[n] = bank.Get(n));
+        var clips = RenderedSounds.All;
         var wrong = new List<string>();
         foreach (var (name, c) in clips.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
@@ -153,9 +158,12 @@ public class SoundTableTests
             Array.Sort(steps);
             int seam = Math.Abs(c[c.Length - 1] - c[c.LoopStart]), usual = steps[(int)(steps.Length * 0.99)];
             if (seam > usual) wrong.Add($"{name}: the loop joins with a step of {seam} (99% of steps within {usual})");
+            // a track is rendered when it is first played and held while it may be resumed: a few of them at a time
+            if (c.Data.Length > 5L * 1024 * 1024) wrong.Add($"{name}: {c.Data.Length / 1048576.0:F1} MB");
         }
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
-        long bytes = clips.Values.Sum(c => (long)c.Data.Length);
-        Assert.True(bytes < 40L * 1024 * 1024, $"{bytes / 1048576.0:F1} MB of samples");
+        // the effects are all made ahead and held for the whole game
+        long bytes = clips.Where(p => !SoundCatalogue.IsMusic(p.Key)).Sum(p => (long)p.Value.Data.Length);
+        Assert.True(bytes < 4L * 1024 * 1024, $"{bytes / 1048576.0:F1} MB of effects");
     }
 }

@@ -39,9 +39,12 @@ public static class GameSounds
         return bank;
     }
 
-    /// <summary>The order the worker renders in: the first sounds heard, the other effects, then the music.</summary>
+    /// <summary>
+    /// What the worker renders ahead, in order: the first sounds heard, then the other effects. A track (a minute
+    /// or more of samples) is rendered when it is first played and kept by the player only while it may be resumed.
+    /// </summary>
     public static IEnumerable<string> RenderOrder() =>
-        HeardFirst.Concat(SoundCatalogue.Effects.Select(r => r.Name)).Concat(SoundCatalogue.Tracks.Select(r => r.Name));
+        HeardFirst.Concat(SoundCatalogue.Effects.Select(r => r.Name)).Distinct(StringComparer.Ordinal);
 
     /// <summary>One entry per sound of the tables, effects first; music loops.</summary>
     public static List<AudioManager.Sound> Configuration()

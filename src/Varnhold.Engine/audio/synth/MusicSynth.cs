@@ -32,7 +32,9 @@ public static class MusicSynth
                 int start = (int)Math.Round(i * stepSamples);
                 if (ins.IsDrumKit)
                 {
-                    if (DrumKit.IsDrum(step)) DrumKit.Hit(step, mix.Add, start, volume, sampleRate, seed++);
+                    var buffer = mix;
+                    int origin = start;
+                    if (DrumKit.IsDrum(step)) DrumKit.Hit(step, (at, v) => buffer.Add(origin, at, v), start, volume, sampleRate, seed++);
                     continue;
                 }
                 int midi = NoteNames.Midi(step);
@@ -46,15 +48,30 @@ public static class MusicSynth
         return Mastering.Loop(mix.Samples, loopStart, lufs, sampleRate);
     }
 
-    /// <summary>A track's samples: what is added past the end goes on from the loop's start.</summary>
+    /// <summary>
+    /// A track's samples: what is added past the end goes on from the loop's start. The loop's start is heard after
+    /// the loop's end far more often than after the intro, so a note of the intro still ringing there fades out
+    /// just before it instead of sounding into the loop.
+    /// </summary>
     internal readonly struct LoopBuffer
     {
+        private const int IntroFade = 220; // 10 ms
         public readonly float[] Samples;
         private readonly int _loopStart;
         public LoopBuffer(float[] samples, int loopStart) { Samples = samples; _loopStart = loopStart; }
         public int Length => Samples.Length;
         public int Wrap(int at) => at < Samples.Length ? at : _loopStart + (at - _loopStart) % (Samples.Length - _loopStart);
-        public void Add(int at, float v) => Samples[Wrap(at)] += v;
+
+        /// <summary>Adds a sample of a sound that started at <paramref name="origin"/>.</summary>
+        public void Add(int origin, int at, float v)
+        {
+            if (origin < _loopStart)
+            {
+                if (at >= _loopStart) return;
+                if (_loopStart - at < IntroFade) v *= (float)(_loopStart - at) / IntroFade;
+            }
+            Samples[Wrap(at)] += v;
+        }
     }
 
     // One note: held for the gate, then released; added into the loop from its start on, wrapping round.
@@ -70,7 +87,7 @@ public static class MusicSynth
         low1.Tune(ins.LowPass, rate);
         low2.Tune(ins.LowPass, rate);
         double level = 0, f = frequency;
-        int at = mix.Wrap(start);
+        int at = start;
         for (int i = 0; i < total; i++)
         {
             double t = (double)i / rate;
@@ -81,8 +98,7 @@ public static class MusicSynth
                 f = frequency * Math.Pow(2, ins.VibratoDepth * Math.Sin(2 * Math.PI * ins.VibratoSpeed * (t - VibratoDelay)) / 12);
             float v = osc.Next(ins.Wave, f, ins.Duty, rate) * (float)env;
             if (lowOn) v = low2.Low(low1.Low(v));
-            mix.Samples[at] += v * volume;
-            at = mix.Wrap(at + 1);
+            mix.Add(start, at++, v * volume);
         }
     }
 
