@@ -25,6 +25,42 @@ public static class SoundLevels
         return f;
     }
 
+    // What a sound is like, roughly: its level in 24 bands from 100 Hz to 10 kHz (dB, against its loudest band) and
+    // its loudness over 16 equal parts of its length (dB, against its loudest part), with its length in seconds.
+    private static (double[] Bands, double[] Shape, double Seconds) Print(float[] f, int rate)
+    {
+        var bands = new double[24];
+        for (int b = 0; b < bands.Length; b++)
+        {
+            double freq = 100 * Math.Pow(100, b / 23.0), w = 2 * Math.PI * freq / rate, coeff = 2 * Math.Cos(w), s1 = 0, s2 = 0;
+            foreach (float x in f) { double s0 = x + coeff * s1 - s2; s2 = s1; s1 = s0; }
+            bands[b] = 10 * Math.Log10(s1 * s1 + s2 * s2 - coeff * s1 * s2 + 1e-12);
+        }
+        double top = bands.Max();
+        for (int b = 0; b < bands.Length; b++) bands[b] = Math.Max(-40, bands[b] - top);
+        var shape = new double[16];
+        for (int k = 0; k < 16; k++)
+        {
+            int a = k * f.Length / 16, e = Math.Max(a + 1, (k + 1) * f.Length / 16);
+            double sum = 0; for (int i = a; i < e && i < f.Length; i++) sum += f[i] * f[i];
+            shape[k] = 10 * Math.Log10(sum / (e - a) + 1e-12);
+        }
+        double most = shape.Max();
+        for (int k = 0; k < 16; k++) shape[k] = Math.Max(-40, shape[k] - most);
+        return (bands, shape, (double)f.Length / rate);
+    }
+
+    private static double Apart((double[] Bands, double[] Shape, double Seconds) a, (double[] Bands, double[] Shape, double Seconds) b)
+    {
+        double d = 0;
+        for (int i = 0; i < a.Bands.Length; i++) d += (a.Bands[i] - b.Bands[i]) * (a.Bands[i] - b.Bands[i]);
+        for (int i = 0; i < a.Shape.Length; i++) d += (a.Shape[i] - b.Shape[i]) * (a.Shape[i] - b.Shape[i]);
+        d /= a.Bands.Length + a.Shape.Length;
+        // a length twice the other's counts as 6 dB apart
+        double lengths = 20 * Math.Log10(Math.Max(a.Seconds, b.Seconds) / Math.Max(1e-3, Math.Min(a.Seconds, b.Seconds)));
+        return Math.Sqrt(d + lengths * lengths);
+    }
+
     public static int Run()
     {
         var bank = GameSounds.CreateBank();
@@ -72,6 +108,13 @@ public static class SoundLevels
         mixer.Render(output);
         double unlimited = mixer.LastUnlimitedPeak;
         Console.WriteLine($"30 hits at 99/99: summed peak {F(Loudness.Db(unlimited))} dBFS, out of the limiter {F(Loudness.Db(Loudness.Peak(output)))} dBFS");
+        Console.WriteLine("closest effect pairs (band levels and envelope apart, dB):");
+        var prints = SoundCatalogue.Effects.ToDictionary(e => e.Name, e => Print(Floats(clips[e.Name]), clips[e.Name].SampleRate));
+        var pairs = new List<(string A, string B, double D)>();
+        var names = prints.Keys.ToList();
+        for (int i = 0; i < names.Count; i++)
+            for (int j = i + 1; j < names.Count; j++) pairs.Add((names[i], names[j], Apart(prints[names[i]], prints[names[j]])));
+        foreach (var (a, b, d) in pairs.OrderBy(p => p.D).Take(12)) Console.WriteLine($"  {a} ~ {b}: {F(d)}");
         Console.WriteLine($"bank: {clips.Count} sounds, rendered in {F(renderMs, "0")} ms on one thread, {F(bytes / 1048576.0)} MB");
         return 0;
     }
