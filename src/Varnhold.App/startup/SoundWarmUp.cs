@@ -34,7 +34,7 @@ internal static class SoundWarmUp
             if (!work.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             GameLog.Info(string.Format(CultureInfo.InvariantCulture, "{0}：{1} 个声音，合成共 {2:0} ms（后台），样本 {3:0.0} MB",
-                DoneLine, bank.Names.Count, bank.RenderMs, bank.HeldBytes / 1048576.0));
+                DoneLine, bank.Names.Count(bank.IsRendered), bank.RenderMs, bank.HeldBytes / 1048576.0));
         }
         host.FrameEnded += OnFrame;
     }
