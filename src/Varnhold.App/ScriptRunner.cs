@@ -429,7 +429,8 @@ public sealed class ScriptRunner
 
     // "volumes MUSIC EFFECTS" (the shares set, 0 to 1); "music TRACK SECONDS STEP OWN": the track playing, how far
     // into it, and since "recordaudio" the largest step between two samples of the music heard against the largest
-    // inside the tracks at their volumes; "deaths N": the deaths the fight log has noted since "recordaudio"
+    // inside the tracks at their volumes; "bank N BYTES": the sounds rendered so far and the bytes the bank holds;
+    // "deaths N": the deaths the fight log has noted since "recordaudio"
     private void DumpMusic(GameEngine engine, StringBuilder sb)
     {
         static string N(double v) => v.ToString("0.0000", CultureInfo.InvariantCulture);
@@ -440,6 +441,9 @@ public sealed class ScriptRunner
         var mixer = Mixer(engine.Audio.Backend);
         sb.Append("music\t").Append(current).Append('\t').Append(N(at)).Append('\t').Append(N(mixer?.LargestMusicStep ?? 0)).Append('\t')
           .Append(N(mixer?.LargestOwnStep ?? 0)).Append('\n');
+        if (engine.Audio.Clips is SoundBank bank)
+            sb.Append("bank\t").Append(bank.Names.Count(bank.IsRendered).ToString(CultureInfo.InvariantCulture)).Append('\t')
+              .Append(bank.HeldBytes.ToString(CultureInfo.InvariantCulture)).Append('\n');
         if (_countingDeaths) sb.Append("deaths\t").Append(_deaths.ToString(CultureInfo.InvariantCulture)).Append('\n');
     }
 

@@ -122,4 +122,28 @@ public class SoundRoadWindowTests
         // once each (a crowd of falls in one frame is held to a few)
         Assert.InRange(falls, Math.Max(1, deaths - 2), deaths);
     }
+
+    [Theory]
+    [InlineData("--mute", "")]
+    [InlineData("", "无此设备")]
+    public void Muted_or_without_a_device_the_game_renders_no_sound(string option, string driver)
+    {
+        var (dir, data) = WindowRoad.NewRun("sound-none");
+        string dump = Path.Combine(dir, "none.txt"), script = Path.Combine(dir, "none-steps.txt");
+        // a fight's blows and its track are asked for, and nothing is made for them
+        File.WriteAllLines(script, new[] { "waittext 还没创建存档", "frames 60", "battle 6", "frames 240", "dump " + dump, "quit" });
+        var env = driver.Length == 0 ? new Dictionary<string, string>() : new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = driver };
+        string[] args = option.Length == 0 ? ["--script", script] : [option, "--script", script];
+        var (code, output) = GameProcess.Run(data, env, TimeSpan.FromSeconds(120), args);
+        File.WriteAllText(Path.Combine(dir, "none-output.txt"), output);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+        var audio = Lines(dump, "audio").Single().Split('\t');
+        Assert.Equal(option == "--mute" ? "muted" : "silent", audio[1]);
+        var bank = Lines(dump, "bank").SingleOrDefault()?.Split('\t');
+        Assert.True(bank == null || (bank[1] == "0" && bank[2] == "0"), string.Join(" ", bank ?? []));
+        Assert.DoesNotContain(SoundWarmUpLine, output);
+    }
+
+    private const string SoundWarmUpLine = "声音合成完成";
 }
