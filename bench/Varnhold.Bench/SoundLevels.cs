@@ -61,11 +61,24 @@ public static class SoundLevels
         return Math.Sqrt(d + lengths * lengths);
     }
 
+    private static readonly (string, string)[] TwinPairs =
+    [
+        ("翻书轻", "攻击风声"), ("摩擦", "翻书重"), ("攻击闪避", "攻击未命中"), ("跑步", "队伍行进"), ("胜利欢呼", "胜利欢呼2"),
+        ("火焰", "野兽吼叫"), ("攻击风大", "胜利欢呼"), ("隐身", "增益"), ("开始挑战", "失败"), ("攻击月火", "恢复重"),
+    ];
+
     public static int Run()
     {
         var bank = GameSounds.CreateBank();
         var watch = Stopwatch.StartNew();
-        var clips = bank.Names.ToDictionary(n => n, n => bank.Get(n));
+        var took = new Dictionary<string, double>();
+        var clips = new Dictionary<string, PcmClip>();
+        foreach (var n in bank.Names)
+        {
+            double before = watch.Elapsed.TotalMilliseconds;
+            clips[n] = bank.Get(n);
+            took[n] = watch.Elapsed.TotalMilliseconds - before;
+        }
         double renderMs = watch.Elapsed.TotalMilliseconds;
         long bytes = clips.Values.Sum(c => (long)c.Data.Length);
 
@@ -73,7 +86,7 @@ public static class SoundLevels
         Console.WriteLine($"volume curve: music 30 -> {F(musicDefault)} dB, effects 40 -> {F(effectDefault)} dB");
 
         var musicLufs = new List<double>();
-        Console.WriteLine("track\tLUFS\tpeak dBFS\tDC %\tseconds\tloop s\tintro s");
+        Console.WriteLine("track\tLUFS\tpeak dBFS\tDC %\tseconds\tloop s\tintro s\trender ms\tMB");
         foreach (var t in SoundCatalogue.Tracks)
         {
             var c = clips[t.Name];
@@ -81,7 +94,7 @@ public static class SoundLevels
             var loop = f.AsSpan(c.LoopStart);
             double l = Loudness.Integrated(loop, c.SampleRate);
             musicLufs.Add(l);
-            Console.WriteLine($"{t.Name}\t{F(l)}\t{F(Loudness.Db(Loudness.Peak(f)))}\t{F(100 * Loudness.DcShare(loop), "0.00")}\t{F(c.Seconds)}\t{F((double)loop.Length / c.SampleRate)}\t{F((double)c.LoopStart / c.SampleRate)}");
+            Console.WriteLine($"{t.Name}\t{F(l)}\t{F(Loudness.Db(Loudness.Peak(f)))}\t{F(100 * Loudness.DcShare(loop), "0.00")}\t{F(c.Seconds)}\t{F((double)loop.Length / c.SampleRate)}\t{F((double)c.LoopStart / c.SampleRate)}\t{F(took[t.Name], "0")}\t{F(c.Data.Length / 1048576.0, "0.00")}");
         }
         double music = musicLufs.Average() + musicDefault;
         Console.WriteLine($"music at the default volume: {F(music)} LUFS (tracks {F(musicLufs.Min())} to {F(musicLufs.Max())})");
@@ -115,7 +128,11 @@ public static class SoundLevels
         for (int i = 0; i < names.Count; i++)
             for (int j = i + 1; j < names.Count; j++) pairs.Add((names[i], names[j], Apart(prints[names[i]], prints[names[j]])));
         foreach (var (a, b, d) in pairs.OrderBy(p => p.D).Take(12)) Console.WriteLine($"  {a} ~ {b}: {F(d)}");
-        Console.WriteLine($"bank: {clips.Count} sounds, rendered in {F(renderMs, "0")} ms on one thread, {F(bytes / 1048576.0)} MB");
+        Console.WriteLine("the ten pairs told apart:");
+        foreach (var (a, b) in TwinPairs) Console.WriteLine($"  {a} ~ {b}: {F(Apart(prints[a], prints[b]))}");
+        var effects = SoundCatalogue.Effects.Select(e => e.Name).ToList();
+        Console.WriteLine($"bank: {clips.Count} sounds, rendered in {F(renderMs, "0")} ms on one thread, {F(bytes / 1048576.0)} MB; " +
+            $"the effects alone {F(effects.Sum(n => took[n]), "0")} ms, {F(effects.Sum(n => (double)clips[n].Data.Length) / 1048576.0)} MB");
         return 0;
     }
 }
