@@ -73,22 +73,4 @@ public sealed class PcmClip
         for (int i = 0; i < Length; i++) peak = Math.Max(peak, Math.Abs((int)this[i]));
         return peak / 32768.0;
     }
-
-    /// <summary>
-    /// Turns float samples into a clip whose loudest sample stands at <paramref name="peak"/> of full scale (silence
-    /// stays silence), so that a sound never clips whatever its parameters.
-    /// </summary>
-    public static PcmClip Normalised(ReadOnlySpan<float> samples, float peak, int sampleRate, bool loops)
-    {
-        float max = 0;
-        foreach (float s in samples) max = Math.Max(max, Math.Abs(s));
-        float gain = max > 1e-9f ? Math.Clamp(peak, 0, 1) * 32767f / max : 0;
-        var data = new byte[samples.Length * 2];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            int v = (int)MathF.Round(samples[i] * gain);
-            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * 2, 2), (short)Math.Clamp(v, -32767, 32767));
-        }
-        return new PcmClip(data, sampleRate, loops);
-    }
 }
