@@ -8,7 +8,7 @@ public static class Program
     /// "window-compare [rounds]" measures real windows side by side, "launch-compare [rounds] [game dll|-] [scale]" the
     /// launch to the save list beside an empty window's and "window-road [scale…]" the longest frame of each step of a
     /// road through the game (all need a display); "battle-once [seconds] [fights]" times long fights
-    /// one by one in a fresh process; "sound-launch", "sound-memory" and "sound-fight" what the game's sound costs
+    /// one by one in a fresh process; "sound-launch", "sound-memory" and "sound-fight" what the game's sound costs, "sound-levels" how loud each sound is (see <see cref="SoundLevels"/>)
     /// (see <see cref="SoundCost"/>); anything else runs the benchmarks named on the command line (BenchmarkDotNet's
     /// switcher).
     /// </summary>
@@ -37,6 +37,7 @@ public static class Program
             case "battle-once": return BattleOnce.Run(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
             case "sound-launch": return SoundCost.Launch(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : LaunchCost.DefaultGame());
             case "sound-memory": return SoundCost.OnNullOutput("sound-memory-here");
+            case "sound-levels": return SoundLevels.Run();
             case "sound-memory-here": return SoundCost.Memory();
             case "sound-fight": return SoundCost.OnNullOutput("sound-fight-here", args.Skip(1).ToArray());
             case "sound-fight-here": return SoundCost.Fight(args.Length > 1 ? int.Parse(args[1]) : 120, args.Length > 2 ? int.Parse(args[2]) : 3);

@@ -22,7 +22,7 @@ namespace Varnhold.App;
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
-/// portrait and skills), "recordaudio" (from then on every effect started is counted by its name, for "dump"),
+/// portrait and skills), "recordaudio" (from then on every effect started is counted by its name with the volume it last started at, and the music's largest step between two samples is measured, for "dump"),
 /// "watch NAME" (from then on counts the frames in which an object whose name ends with NAME is shown with something
 /// drawn, for "dump"), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
@@ -64,6 +64,7 @@ public sealed class ScriptRunner
         if (host.ScreenshotPending) return; // the asked-for frame is saved before the steps go on
         if (_quitAfterShot) { engine.RequestQuit(); return; }
         if (_watched != null && Drawn(engine, _watched)) _seenFrames++;
+        if (_countingDeaths) CountDeaths(engine);
         if (_failOnErrorToast && ErrorToast(engine) is { } toast) { Fail(engine, "error toast: " + toast); return; }
         if (_failOnNotice && ComingSoonNotice(engine) is { } notice) { Fail(engine, "notice: " + notice); return; }
         if (_waitFrames > 0) { _waitFrames--; return; }
@@ -235,6 +236,10 @@ public sealed class ScriptRunner
                     continue;
                 case "recordaudio":
                     if (engine.Audio.Backend is not RecordingAudio) engine.Audio.Backend = new RecordingAudio(engine.Audio.Backend);
+                    Mixer(engine.Audio.Backend)?.ResetMeasures();
+                    _countingDeaths = true;
+                    _deaths = 0;
+                    _log = null;
                     _next++;
                     continue;
                 case "watch":
@@ -415,6 +420,49 @@ public sealed class ScriptRunner
         _ => "muted",
     };
 
+    private static AudioMixer Mixer(IAudioBackend backend) => backend switch
+    {
+        RecordingAudio r => Mixer(r.Inner),
+        MonoGameAudio m => m.Mixer,
+        _ => null,
+    };
+
+    // "volumes MUSIC EFFECTS" (the shares set, 0 to 1); "music TRACK SECONDS STEP OWN": the track playing, how far
+    // into it, and since "recordaudio" the largest step between two samples of the music heard against the largest
+    // inside the tracks at their volumes; "bank N BYTES": the sounds rendered so far and the bytes the bank holds;
+    // "deaths N": the deaths the fight log has noted since "recordaudio"
+    private void DumpMusic(GameEngine engine, StringBuilder sb)
+    {
+        static string N(double v) => v.ToString("0.0000", CultureInfo.InvariantCulture);
+        sb.Append("volumes\t").Append(N(Varnhold.Client.AudioManager._currentBGMVolume)).Append('\t').Append(N(Varnhold.Client.AudioManager._currentSFXVolume)).Append('\n');
+        var manager = Varnhold.Client.AudioManager.Instance;
+        string current = Varnhold.Client.AudioManager.currPlayName_background ?? "";
+        double at = manager != null && manager.audiosDic.TryGetValue(current, out var source) ? source.Voice.Position : 0;
+        var mixer = Mixer(engine.Audio.Backend);
+        sb.Append("music\t").Append(current).Append('\t').Append(N(at)).Append('\t').Append(N(mixer?.LargestMusicStep ?? 0)).Append('\t')
+          .Append(N(mixer?.LargestOwnStep ?? 0)).Append('\n');
+        if (engine.Audio.Clips is SoundBank bank)
+            sb.Append("bank\t").Append(bank.Names.Count(bank.IsRendered).ToString(CultureInfo.InvariantCulture)).Append('\t')
+              .Append(bank.HeldBytes.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        if (_countingDeaths) sb.Append("deaths\t").Append(_deaths.ToString(CultureInfo.InvariantCulture)).Append('\n');
+    }
+
+    // the deaths noted in the scene's fight log since "recordaudio", read as the log grows (a level's log goes with it)
+    private bool _countingDeaths;
+    private int _deaths, _logSeen;
+    private List<string> _log;
+
+    private void CountDeaths(GameEngine engine)
+    {
+        var log = engine.Scenes.Find("Canvas/Panel_main")?.GetComponent<Varnhold.Client.Panel_main>()?.list_fireLog;
+        if (log == null) return;
+        if (!ReferenceEquals(log, _log)) { _log = log; _logSeen = 0; }
+        if (log.Count < _logSeen) _logSeen = log.Count; // trimmed: what is left was read
+        for (int i = _logSeen; i < log.Count; i++)
+            if (log[i].EndsWith("|死亡", StringComparison.Ordinal)) _deaths++;
+        _logSeen = log.Count;
+    }
+
     // "unit SIDE ID MAIN NAME RACE PORTRAIT ACTIVES PASSIVES" (tab-separated), one line for every unit on the field; skills by name, joined by ","
     private static void DumpUnits(GameEngine engine, StringBuilder sb)
     {
@@ -454,7 +502,10 @@ public sealed class ScriptRunner
         DumpUnits(host.Engine, sb);
         if (host.Engine.Audio.Backend is RecordingAudio heard)
             foreach (var (clip, times) in heard.Started)
-                sb.Append("heard\t").Append(clip).Append('\t').Append(times.ToString(CultureInfo.InvariantCulture)).Append('\n');
+                sb.Append("heard\t").Append(clip).Append('\t').Append(times.ToString(CultureInfo.InvariantCulture)).Append('\t')
+                  .Append(heard.LastVolume[clip].ToString("0.0000", CultureInfo.InvariantCulture)).Append('\n');
+        if (_countingDeaths) CountDeaths(host.Engine);
+        DumpMusic(host.Engine, sb);
         if (_watched != null) sb.Append("seen\t").Append(_watched).Append('\t').Append(_seenFrames.ToString(CultureInfo.InvariantCulture)).Append('\n');
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)));
         File.WriteAllText(file, sb.ToString());

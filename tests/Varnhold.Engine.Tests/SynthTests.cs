@@ -1,6 +1,6 @@
 namespace Varnhold.Engine.Tests;
 
-/// <summary>The synthesizer: effects sound at the pitch, length and loudness their settings ask for; music loops.</summary>
+/// <summary>The synthesizer: effects sound at the pitch, length and loudness their settings ask for, centred and under the ceiling; music loops.</summary>
 public class SynthTests
 {
     private const int Rate = PcmClip.DefaultRate;
@@ -15,20 +15,43 @@ public class SynthTests
     }
 
     private static EffectParams Tone(SynthWave wave = SynthWave.Sine, double f = 440) =>
-        new() { Wave = wave, Sustain = 0.5, Decay = 0.1, Frequency = f, Volume = 0.8 };
+        new() { Wave = wave, Sustain = 0.5, Decay = 0.1, Frequency = f, Lufs = -16 };
 
     [Theory]
     [InlineData(SynthWave.Sine, 440)]
     [InlineData(SynthWave.Square, 220)]
     [InlineData(SynthWave.Saw, 330)]
     [InlineData(SynthWave.Triangle, 880)]
-    public void A_steady_tone_sounds_at_its_frequency_for_its_length_at_its_volume(SynthWave wave, double f)
+    public void A_steady_tone_sounds_at_its_frequency_for_its_length_at_its_loudness(SynthWave wave, double f)
     {
         var c = EffectSynth.Render(Tone(wave, f));
         Assert.Equal(0.6, c.Seconds, 2);
         Assert.InRange(Pitch(c, 0.05, 0.45), f * 0.97, f * 1.03);
-        Assert.Equal(0.8, c.Peak(), 2);
+        Assert.InRange(Loudness.Effect(c.ToFloats(), Rate), -16.3, -15.7);
+        Assert.True(c.Peak() <= Mastering.Ceiling + 1e-4);
         Assert.False(c.Loops);
+    }
+
+    [Theory]
+    [InlineData(0.125)]
+    [InlineData(0.25)]
+    [InlineData(0.5)]
+    public void A_narrow_pulse_is_centred_on_zero(double duty)
+    {
+        var c = EffectSynth.Render(new EffectParams { Wave = SynthWave.Square, Duty = duty, Sustain = 0.3, Decay = 0.2, Frequency = 523, Lufs = -10 });
+        Assert.InRange(Loudness.DcShare(c.ToFloats()), -0.005, 0.005);
+        Assert.Equal(0, c[0]);
+        Assert.Equal(0, c[c.Length - 1]);
+    }
+
+    [Fact]
+    public void A_target_louder_than_the_ceiling_allows_is_limited_not_clipped()
+    {
+        var c = EffectSynth.Render(new EffectParams { Wave = SynthWave.Noise, Sustain = 0.2, Punch = 1, Decay = 0.2, Frequency = 6000, Lufs = -3 });
+        var f = c.ToFloats();
+        Assert.True(Loudness.Peak(f) <= Mastering.Ceiling + 1e-4);
+        // limited, the samples do not sit flat at the ceiling for long
+        Assert.True(f.Count(x => Math.Abs(x) >= Mastering.Ceiling - 1e-4) < f.Length / 50);
     }
 
     [Fact]
@@ -63,32 +86,32 @@ public class SynthTests
     [Fact]
     public void The_low_pass_takes_the_hiss_out_of_noise_and_the_high_pass_the_rumble()
     {
-        // mean step between samples: large for hiss, small for rumble
+        // mean step between samples against the level: large for hiss, small for rumble
         static double Roughness(PcmClip c)
         {
             double s = 0;
             for (int i = 1; i < c.Length; i++) s += Math.Abs(c[i] - c[i - 1]);
-            return s / c.Length / 32768;
+            return s / c.Length / 32768 / c.Rms();
         }
-        var noise = new EffectParams { Wave = SynthWave.Noise, Sustain = 0.3, Frequency = 20000, Volume = 0.8 };
+        var noise = new EffectParams { Wave = SynthWave.Noise, Sustain = 0.3, Frequency = 20000, Lufs = -16 };
         double open = Roughness(EffectSynth.Render(noise));
         noise.LowPass = 800;
         double dull = Roughness(EffectSynth.Render(noise));
         Assert.True(dull < open / 3, $"low-passed {dull} against {open}");
 
-        var rumble = new EffectParams { Wave = SynthWave.Sine, Sustain = 0.3, Frequency = 60, Volume = 0.8 };
-        double low = EffectSynth.Render(rumble).Rms();
+        // brought back to the same loudness, a high-passed rumble is only what its edges leave: far less even
+        static double Evenness(PcmClip c) => c.Rms() / c.Peak();
+        var rumble = new EffectParams { Wave = SynthWave.Sine, Sustain = 0.3, Frequency = 60, Lufs = -16 };
+        double low = Evenness(EffectSynth.Render(rumble));
         rumble.HighPass = 2000;
-        rumble.Volume = 0.8;
-        // normalised back to the same peak, a high-passed rumble is only what its edges leave
         var cut = EffectSynth.Render(rumble);
-        Assert.True(cut.Rms() < low, $"high-passed {cut.Rms()} against {low}");
+        Assert.True(Evenness(cut) < low, $"high-passed {Evenness(cut)} against {low}");
     }
 
     [Fact]
     public void A_sound_renders_the_same_every_time_and_never_past_full_scale()
     {
-        var p = new EffectParams { Wave = SynthWave.Noise, Sustain = 0.1, Punch = 1, Decay = 0.2, Frequency = 5000, Volume = 1, Seed = 42 };
+        var p = new EffectParams { Wave = SynthWave.Noise, Sustain = 0.1, Punch = 1, Decay = 0.2, Frequency = 5000, Lufs = -8, Seed = 42 };
         var a = EffectSynth.Render(p);
         Assert.Equal(a.Data, EffectSynth.Render(p).Data);
         Assert.True(a.Peak() < 1.0);
@@ -122,7 +145,7 @@ public class SynthTests
         Assert.InRange(Pitch(c, 0.3, 0.7), 420, 460);
         // the start is the rest step, yet the last note's release is heard there and fades out within it
         Assert.True(Math.Abs((int)c[(int)(0.02 * Rate)]) > 1000);
-        Assert.Equal(0, c[(int)(0.23 * Rate)]);
+        Assert.InRange((int)c[(int)(0.23 * Rate)], -16, 16);
         // played end to start, the join is as smooth as the rest of the loop
         int seam = Math.Abs(c[c.Length - 1] - c[0]), largest = 0;
         for (int i = 1; i < c.Length; i++) largest = Math.Max(largest, Math.Abs(c[i] - c[i - 1]));
@@ -138,6 +161,7 @@ public class SynthTests
         Assert.Equal(4.0, c.Seconds, 3);
         double Energy(double from) { double s = 0; for (int i = (int)(from * Rate); i < (int)((from + 0.2) * Rate); i++) s += Math.Abs((int)c[i]); return s; }
         Assert.True(Energy(0) > 0 && Energy(2) > 0 && Energy(3) > 0);
-        Assert.Equal(0, Energy(1));
+        // a rest is silence but for the offset taken out of the whole loop
+        Assert.True(Energy(1) < 16 * 0.2 * Rate, "the rest sounds: " + Energy(1));
     }
 }

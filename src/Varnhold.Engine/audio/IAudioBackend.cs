@@ -20,7 +20,21 @@ public interface IAudioVoice : IDisposable
     float Pitch { set; }
     bool Loop { set; }
     bool IsPlaying { get; }
+    /// <summary>Starts from the beginning.</summary>
     void Play();
     void Pause();
+    /// <summary>Stops; a voice of the mixer fades out over a fraction of a second.</summary>
     void Stop();
+
+    /// <summary>Starts from the beginning, fading in over the seconds given.</summary>
+    void Play(double fadeSeconds) => Play();
+
+    /// <summary>Goes on from where it stopped (from the beginning when it never played), fading in over the seconds given.</summary>
+    void Resume(double fadeSeconds) => Play();
+
+    /// <summary>Fades out over the seconds given, keeping its place.</summary>
+    void Stop(double fadeSeconds) => Stop();
+
+    /// <summary>Seconds into its clip.</summary>
+    double Position => 0;
 }

@@ -51,16 +51,37 @@ public sealed class SilentAudio : IAudioBackend
         public float Pitch { get; set; } = 1f;
         public bool Loop { get; set; }
         public bool IsPlaying { get; private set; }
-        /// <summary>Times the voice was started.</summary>
+        /// <summary>Times the voice was started from the beginning.</summary>
         public int Starts { get; private set; }
-        public void Play()
+        /// <summary>Times the voice went on from where it stopped.</summary>
+        public int Resumes { get; private set; }
+        /// <summary>The fade of its last start or stop, in seconds (0 for a plain one).</summary>
+        public double LastFade { get; private set; }
+        /// <summary>Seconds into the clip: set by a test to stand for the time played.</summary>
+        public double Position { get; set; }
+        public void Play() => Play(0);
+        public void Play(double fadeSeconds)
         {
             IsPlaying = true;
             Starts++;
+            Position = 0;
+            LastFade = fadeSeconds;
+            if (_owner._records) _owner.Played.Add(Clip);
+        }
+        public void Resume(double fadeSeconds)
+        {
+            IsPlaying = true;
+            Resumes++;
+            LastFade = fadeSeconds;
             if (_owner._records) _owner.Played.Add(Clip);
         }
         public void Pause() => IsPlaying = false;
-        public void Stop() => IsPlaying = false;
+        public void Stop() => Stop(0);
+        public void Stop(double fadeSeconds)
+        {
+            IsPlaying = false;
+            LastFade = fadeSeconds;
+        }
         public void Dispose() => IsPlaying = false;
     }
 }

@@ -130,10 +130,14 @@ public sealed class SoundBank : IClipSource
     /// <summary>True once the worker has rendered every sound (or none was started).</summary>
     public bool BackgroundDone => _worker == null || _worker.IsCompleted;
 
-    /// <summary>Renders every sound not yet rendered on a worker thread: those asked for first, then in this order.</summary>
-    public Task RenderInBackground(IEnumerable<string> first = null)
+    /// <summary>
+    /// Renders on a worker thread every sound not yet rendered: those named first, then the rest in the order they
+    /// were added; with <paramref name="restToo"/> false only those named.
+    /// </summary>
+    public Task RenderInBackground(IEnumerable<string> first = null, bool restToo = true)
     {
-        var order = (first ?? Array.Empty<string>()).Where(Has).Concat(_order).Distinct(StringComparer.Ordinal).ToList();
+        var named = (first ?? Array.Empty<string>()).Where(Has);
+        var order = (restToo ? named.Concat(_order) : named).Distinct(StringComparer.Ordinal).ToList();
         lock (_workerGate)
         {
             var previous = _worker;

@@ -3,85 +3,104 @@ using Microsoft.Xna.Framework.Audio;
 namespace Varnhold.Engine;
 
 /// <summary>
-/// Sound through MonoGame: each clip comes from the engine's clip source (rendered by the game) and becomes a
-/// <see cref="SoundEffect"/> the first time it plays, after which the source may forget its samples. A voice asked
-/// to play before its clip is rendered starts at the first frame that finds it ready. A machine without an audio
-/// device makes the first clip throw; that is logged once and the game runs silent from then on.
+/// Sound through MonoGame: the game mixes every effect and track itself (<see cref="AudioMixer"/>) and hands the
+/// device one stream, a few short buffers ahead. Clips come from the engine's clip source, rendered by the game; a
+/// track asked to play before its clip is rendered starts at the first frame that finds it ready. A machine without
+/// an audio device fails to open the stream: that is logged once, and the game runs silent from then on without
+/// making a sound.
 /// </summary>
 public sealed class MonoGameAudio : IAudioBackend
 {
     public const string NoDeviceLine = "没有音频设备，游戏将静音运行";
     public const string ReadyLine = "音频设备已就绪";
 
+    // each buffer is about 23 ms; the queue grows by one after each time the device ran dry, up to the most
+    private const int BufferSamples = 512, FewestQueued = 3, MostQueued = 10;
+    /// <summary>The fade of a stop asked for without one.</summary>
+    public const double StopFade = 0.3;
+    /// <summary>A voice stopped this long forgets its clip and its place (a track is a few megabytes).</summary>
+    public const double ForgetAfterSeconds = 300;
+
     private readonly AudioSystem _audio;
-    private readonly Dictionary<string, SoundEffect> _effects = new(StringComparer.Ordinal);
+    private readonly AudioMixer _mixer = new();
     private readonly List<Voice> _voices = new();
-    private bool _silent, _ready, _paused;
+    private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
+    private readonly float[] _mix = new float[BufferSamples];
+    private readonly byte[] _bytes = new byte[BufferSamples * 2];
+    private DynamicSoundEffectInstance _out;
+    private bool _silent, _opened, _paused;
+    private int _queued = FewestQueued;
 
     public MonoGameAudio(AudioSystem audio) => _audio = audio;
 
     public bool IsSilent => _silent;
 
-    /// <summary>Clips handed to the device so far.</summary>
-    public int LoadedClips => _effects.Count;
+    /// <summary>The game's own mix, as the device gets it.</summary>
+    public AudioMixer Mixer => _mixer;
+
+    /// <summary>Clips taken from the clip source so far.</summary>
+    public int LoadedClips => _loaded.Count;
 
     /// <summary>Effects and voices the device was given to play.</summary>
     public int Started { get; private set; }
 
-    /// <summary>Bytes of samples handed to the device.</summary>
+    /// <summary>Times the device ran out of sound before the next buffer came.</summary>
+    public int Underruns { get; private set; }
+
+    /// <summary>Bytes of samples the mix holds (the clips it plays from).</summary>
     public long DeviceBytes { get; private set; }
 
     public bool HasClip(string clip) => _audio.Clips?.Has(clip) == true;
 
-    // The clip as a sound of the device: made on first use; with wait false, none until the samples are ready.
-    private SoundEffect Effect(string clip, bool wait)
+    /// <summary>Opens the device's stream once; false on a machine without one (then nothing is rendered for it).</summary>
+    public bool Open()
     {
-        if (_silent || string.IsNullOrEmpty(clip)) return null;
-        if (_effects.TryGetValue(clip, out var made)) return made;
+        if (_opened) return !_silent;
+        _opened = true;
+        try
+        {
+            _out = new DynamicSoundEffectInstance(_mixer.SampleRate, AudioChannels.Mono);
+            GameLog.Info(ReadyLine);
+            return true;
+        }
+        catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException or InvalidOperationException)
+        {
+            GoSilent(e);
+            return false;
+        }
+    }
+
+    // The clip from the source: with wait false, none until its samples are ready.
+    private PcmClip Clip(string clip, bool wait)
+    {
+        if (!Open() || string.IsNullOrEmpty(clip)) return null;
         var clips = _audio.Clips;
         if (clips == null) return null;
         PcmClip pcm;
         if (wait) pcm = clips.Get(clip);
         else if (!clips.TryGet(clip, out pcm)) return null;
         if (pcm == null || pcm.Length == 0) return null;
-        try
-        {
-            var effect = new SoundEffect(pcm.Data, pcm.SampleRate, AudioChannels.Mono);
-            _effects[clip] = effect;
-            DeviceBytes += pcm.Data.Length;
-            clips.Release(clip);
-            if (!_ready)
-            {
-                _ready = true;
-                GameLog.Info(ReadyLine);
-            }
-            return effect;
-        }
-        catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException or InvalidOperationException)
-        {
-            GoSilent(e);
-            return null;
-        }
+        if (_loaded.Add(clip)) DeviceBytes += pcm.Data.Length;
+        return pcm;
     }
 
     private void GoSilent(Exception e)
     {
         if (_silent) return;
         _silent = true;
+        _opened = true;
         GameLog.Info(NoDeviceLine + "（" + e.GetType().Name + "）");
         foreach (var v in _voices) v.Drop();
+        try { _out?.Dispose(); } catch (Exception) { }
+        _out = null;
     }
 
     public void PlayOneShot(string clip, float volume, float pitch)
     {
-        var e = Effect(clip, wait: true);
-        if (e == null) return;
-        try
-        {
-            if (e.Play(Math.Clamp(volume, 0, 1), Octaves(pitch), 0f)) Started++;
-        }
-        catch (InstancePlayLimitException) { }
-        catch (NoAudioHardwareException ex) { GoSilent(ex); }
+        var pcm = Clip(clip, wait: true);
+        if (pcm == null) return;
+        _mixer.PlayEffect(pcm, Math.Clamp(volume, 0, 1), pitch);
+        Started++;
     }
 
     public IAudioVoice CreateVoice(string clip)
@@ -96,31 +115,66 @@ public sealed class MonoGameAudio : IAudioBackend
     {
         _paused = paused;
         _voices.RemoveAll(v => v.IsDisposed);
-        foreach (var v in _voices) v.SetPaused(paused);
+        if (_out == null) return;
+        try
+        {
+            if (paused && _out.State == SoundState.Playing) _out.Pause();
+            else if (!paused && _out.State == SoundState.Paused) _out.Resume();
+        }
+        catch (NoAudioHardwareException e) { GoSilent(e); }
     }
 
     public void Update()
     {
-        if (_paused || _silent) return;
+        if (_paused || _silent || !_opened) return;
+        long now = Environment.TickCount64;
         for (int i = 0; i < _voices.Count; i++)
+        {
             if (_voices[i].IsWaiting) _voices[i].TryStart();
+            else _voices[i].ForgetWhenLongStopped(now);
+        }
+        Pump();
     }
 
-    // MonoGame's pitch is in octaves, −1 to 1.
-    private static float Octaves(float factor) => Math.Clamp(MathF.Log2(Math.Max(factor, 0.01f)), -1f, 1f);
+    // Keeps a few buffers queued on the device.
+    private void Pump()
+    {
+        if (_out == null) return;
+        try
+        {
+            int pending = _out.PendingBufferCount;
+            if (pending == 0 && _out.State == SoundState.Playing)
+            {
+                Underruns++;
+                _queued = Math.Min(MostQueued, _queued + 1);
+            }
+            while (pending < _queued)
+            {
+                _mixer.Render(_mix);
+                AudioMixer.ToPcm16(_mix, _bytes);
+                // the device copies the samples as it takes them
+                _out.SubmitBuffer(_bytes);
+                pending++;
+            }
+            if (_out.State != SoundState.Playing) _out.Play();
+        }
+        catch (NoAudioHardwareException e) { GoSilent(e); }
+        catch (InvalidOperationException e) { GoSilent(e); }
+    }
 
     private sealed class Voice : IAudioVoice
     {
         private readonly MonoGameAudio _owner;
         private readonly string _clip;
-        private SoundEffectInstance _i;
-        private float _volume = 1f, _pitch = 1f;
-        private bool _loop;
+        private readonly MixVoice _mix;
+        private double _fade;
+        private bool _resume;
 
         public Voice(MonoGameAudio owner, string clip)
         {
             _owner = owner;
             _clip = clip;
+            _mix = owner._mixer.CreateVoice();
         }
 
         public bool IsDisposed { get; private set; }
@@ -128,79 +182,73 @@ public sealed class MonoGameAudio : IAudioBackend
         /// <summary>Asked to play while its clip was not ready yet.</summary>
         public bool IsWaiting { get; private set; }
 
-        public float Volume
-        {
-            set
-            {
-                _volume = Math.Clamp(value, 0, 1);
-                if (_i != null) _i.Volume = _volume;
-            }
-        }
+        public float Volume { set => _mix.Volume = value; }
 
-        public float Pitch
-        {
-            set
-            {
-                _pitch = value;
-                if (_i != null) _i.Pitch = Octaves(_pitch);
-            }
-        }
+        // the mix plays every voice at the pitch it was made at
+        public float Pitch { set { } }
 
-        public bool Loop
-        {
-            set
-            {
-                _loop = value;
-                // a playing instance cannot change its looping; the next start takes it
-                if (_i != null && _i.State == SoundState.Stopped) _i.IsLooped = value;
-            }
-        }
+        public bool Loop { set => _mix.Loop = value; }
 
-        public bool IsPlaying => IsWaiting || _i?.State == SoundState.Playing;
+        public bool IsPlaying => IsWaiting || (_mix.IsPlaying && !_mix.IsStopping);
 
-        public void Play()
+        public double Position => _mix.Position;
+
+        public void Play() => Play(MixVoice.ShortestFade);
+
+        public void Play(double fadeSeconds) => Begin(fadeSeconds, resume: false);
+
+        public void Resume(double fadeSeconds) => Begin(fadeSeconds, resume: _mix.Clip != null);
+
+        private void Begin(double fadeSeconds, bool resume)
         {
             if (IsDisposed) return;
+            _fade = fadeSeconds;
+            _resume = resume;
             IsWaiting = true;
             if (!_owner._paused) TryStart();
         }
 
         public void TryStart()
         {
-            var effect = _owner.Effect(_clip, wait: false);
-            if (effect == null)
+            var pcm = _mix.Clip ?? _owner.Clip(_clip, wait: false);
+            if (pcm == null)
             {
                 if (_owner._silent) IsWaiting = false;
                 return;
             }
             IsWaiting = false;
-            try
-            {
-                if (_i == null) _i = effect.CreateInstance();
-                _i.Stop();
-                _i.IsLooped = _loop;
-                _i.Volume = _volume;
-                _i.Pitch = Octaves(_pitch);
-                _i.Play();
-                _owner.Started++;
-            }
-            catch (InstancePlayLimitException) { }
-            catch (NoAudioHardwareException e) { _owner.GoSilent(e); }
+            // the voice keeps the samples from here on; the source need not hold them too
+            if (_mix.Clip == null) _owner._audio.Clips?.Release(_clip);
+            _mix.Clip = pcm;
+            _mix.Start(_resume ? null : 0, _fade);
+            _owner.Started++;
+            _stoppedAt = -1;
         }
 
-        public void SetPaused(bool paused)
+        private long _stoppedAt = -1;
+
+        public void ForgetWhenLongStopped(long now)
         {
-            if (_i == null) return;
-            if (paused && _i.State == SoundState.Playing) _i.Pause();
-            else if (!paused && _i.State == SoundState.Paused) _i.Resume();
+            if (_mix.Clip == null) return;
+            if (_mix.IsPlaying) { _stoppedAt = -1; return; }
+            if (_stoppedAt < 0) _stoppedAt = now;
+            else if (now - _stoppedAt > ForgetAfterSeconds * 1000)
+            {
+                _owner.DeviceBytes -= _mix.Clip.Data.Length;
+                _owner._loaded.Remove(_clip);
+                _mix.Clip = null;
+                _stoppedAt = -1;
+            }
         }
 
-        public void Pause() => _i?.Pause();
+        public void Pause() => Stop(MixVoice.ShortestFade);
 
-        public void Stop()
+        public void Stop() => Stop(StopFade);
+
+        public void Stop(double fadeSeconds)
         {
             IsWaiting = false;
-            _i?.Stop();
+            _mix.Stop(fadeSeconds);
         }
 
         public void Drop() => IsWaiting = false;
@@ -209,8 +257,7 @@ public sealed class MonoGameAudio : IAudioBackend
         {
             IsDisposed = true;
             IsWaiting = false;
-            _i?.Dispose();
-            _i = null;
+            _mix.Stop(MixVoice.ShortestFade);
         }
     }
 }

@@ -82,7 +82,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_effect_volume_scales_effects_squared_and_the_music_volume_the_playing_track()
+    public void Both_volumes_follow_one_decibel_curve_and_a_new_track_crossfades_with_the_old()
     {
         AudioManager.PlayBackground("BG_灰谷");
         AudioManager.SetYinLiang(50, 1);
@@ -90,15 +90,113 @@ public sealed class AudioManagerTests : IDisposable
         _f.Host.RunFrames(1);
         Audio.OneShots.Clear();
         AudioManager.PlayYinXiao(AudioManager.YinXiao.金钱, 0.5f);
-        Assert.Equal(0.125f, Audio.OneShots.Single().Volume, 4);
+        Assert.Equal(VolumeCurve.Gain(50) * 0.5f, Audio.OneShots.Single().Volume, 4);
+        Assert.Equal(0.5f, AudioManager._currentSFXVolume); // stored as the setting says
         var track = Audio.VoiceOf("BG_灰谷");
         Assert.True(track.IsPlaying && track.Loop);
-        Assert.Equal(0.2f, track.Volume, 4);
+        Assert.Equal(VolumeCurve.Gain(20), track.Volume, 4);
 
-        // a new track stops the old one
+        // a new track fades in as the old one fades out
         AudioManager.PlayBackground("BG_丹莫罗");
         Assert.False(track.IsPlaying);
-        Assert.True(Audio.VoiceOf("BG_丹莫罗").IsPlaying);
+        Assert.Equal(AudioManager.CrossFadeSeconds, track.LastFade);
+        var next = Audio.VoiceOf("BG_丹莫罗");
+        Assert.True(next.IsPlaying);
+        Assert.Equal(AudioManager.CrossFadeSeconds, next.LastFade);
+    }
+
+    [Theory]
+    [InlineData(0, float.NegativeInfinity)]
+    [InlineData(1, -16f)]
+    [InlineData(50, -8.08f)]
+    [InlineData(100, 0f)]
+    [InlineData(150, 0f)]
+    public void The_volume_curve_is_silence_at_zero_and_even_in_decibels_over_the_rest(int percent, float db)
+    {
+        Assert.Equal(db, (float)VolumeCurve.Db(percent), 2);
+        // every step of the travel is the same change
+        Assert.Equal(VolumeCurve.Db(31) - VolumeCurve.Db(30), VolumeCurve.Db(91) - VolumeCurve.Db(90), 6);
+    }
+
+    [Fact]
+    public void A_land_track_heard_again_soon_goes_on_where_it_was_and_a_fight_track_starts_over()
+    {
+        AudioManager.PlayBackground(Panel_main.CapitalThemeAlliance);
+        var theme = Audio.VoiceOf(Panel_main.CapitalThemeAlliance);
+        int starts = theme.Starts;
+        AudioManager.PlayBackground(Panel_JianZhu.InnMusic);
+        _f.Host.RunFrames(30);
+        AudioManager.PlayBackground(Panel_main.CapitalThemeAlliance);
+        Assert.True(theme.IsPlaying);
+        Assert.Equal(starts, theme.Starts);
+        Assert.Equal(1, theme.Resumes);
+
+        // the same track asked for again plays on
+        AudioManager.PlayBackground(Panel_main.CapitalThemeAlliance);
+        Assert.Equal((starts, 1), (theme.Starts, theme.Resumes));
+
+        AudioManager.PlayBackground("BG_Fire");
+        var fight = Audio.VoiceOf("BG_Fire");
+        AudioManager.PlayBackground("BG_Fire2");
+        AudioManager.PlayBackground("BG_Fire");
+        Assert.Equal((2, 0), (fight.Starts, fight.Resumes));
+    }
+
+    [Fact]
+    public void The_calm_after_a_fight_ends_its_phrase_before_the_land_takes_over_but_a_new_fight_does_not_wait()
+    {
+        AudioManager.PlayBackground("BG_Fire");
+        AudioManager.SuiJiPlayBackground("战后");
+        var calm = Audio.VoiceOf("BG_FireDone");
+        Assert.True(calm.IsPlaying);
+        AudioManager.PlayBackground("BG_灰谷");
+        Assert.Equal("BG_灰谷", AudioManager.WaitingTrack);
+        Assert.True(calm.IsPlaying);
+        double phrase = AudioManager.PhraseBars * GameSounds.BarSeconds("BG_FireDone");
+        double start = _f.Host.Engine.Time.UnscaledTimeAsDouble;
+        Assert.True(_f.Host.RunUntil(() => AudioManager.WaitingTrack == null, 5000));
+        Assert.InRange(_f.Host.Engine.Time.UnscaledTimeAsDouble - start, phrase - 0.5, phrase + 0.5);
+        Assert.False(calm.IsPlaying);
+        Assert.True(Audio.VoiceOf("BG_灰谷").IsPlaying);
+
+        AudioManager.PlayBackground("BG_Fire");
+        AudioManager.SuiJiPlayBackground("战后");
+        AudioManager.SuiJiPlayBackground("战斗");
+        Assert.Null(AudioManager.WaitingTrack);
+        Assert.False(Audio.VoiceOf("BG_FireDone").IsPlaying);
+    }
+
+    [Fact]
+    public void The_save_list_is_quiet_and_a_new_manager_sounds_at_the_volumes_the_last_save_stored()
+    {
+        AudioManager.PlayBackground(Panel_main.CapitalThemeAlliance);
+        if (!_f.Host.Engine.Scenes.IsRegistered(BeginScene.Name)) BeginScene.Register(_f.Host.Engine);
+        _f.Host.Engine.Scenes.LoadScene(BeginScene.Name);
+        _f.Host.RunFrames(2);
+        Assert.Equal(BeginScene.Name, _f.Host.Engine.Scenes.ActiveScene.Name);
+        Assert.DoesNotContain(Audio.Voices, v => v.IsPlaying && v.Clip.StartsWith("BG_", StringComparison.Ordinal));
+
+        AudioManager.SetYinLiang(70, 0);
+        AudioManager.SetYinLiang(25, 1);
+        AudioManager.RememberVolumes();
+        AudioManager.SetYinLiang(100, 0);
+        AudioManager.SetYinLiang(100, 1);
+        AudioManager.Instance.GameObject.Destroy();
+        var m = AudioManager.Create(_f.Host.Engine);
+        try
+        {
+            Assert.Equal((0.7f, 0.25f), (AudioManager._currentBGMVolume, AudioManager._currentSFXVolume));
+            Assert.Equal(VolumeCurve.Gain(70), Audio.VoiceOf("BG_灰谷").Volume, 4);
+            _f.Host.RunFrames(1);
+            Audio.OneShots.Clear();
+            UiSound.Play("点击");
+            Assert.Equal(VolumeCurve.Gain(25), Audio.OneShots.Single().Volume, 4);
+        }
+        finally
+        {
+            Varnhold.Core.MyTool.SaveStringValue(AudioManager.MusicVolumeKey, "");
+            Varnhold.Core.MyTool.SaveStringValue(AudioManager.EffectVolumeKey, "");
+        }
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public class SoundTableTests
         {
             if (!GameSounds.IsWave(e.Wave)) wrong.Add(e.Name + ": wave " + e.Wave);
             if (e.Frequency is < 20 or > 11025) wrong.Add(e.Name + ": frequency " + e.Frequency);
-            if (e.Volume is <= 0 or > 0.95) wrong.Add(e.Name + ": volume " + e.Volume);
+            if (SoundCatalogue.ClassLoudness(e.Class) == null) wrong.Add(e.Name + ": class " + e.Class);
             if (e.Duty is <= 0 or >= 1) wrong.Add(e.Name + ": duty " + e.Duty);
             if (e.Attack < 0 || e.Sustain < 0 || e.Decay < 0 || e.Punch is < 0 or > 1 || e.Repeats < 0 || e.Gap < 0) wrong.Add(e.Name + ": a negative time");
             if (e.Repeats > 0 && e.Gap <= 0) wrong.Add(e.Name + ": strikes with no gap");
@@ -110,16 +110,25 @@ public class SoundTableTests
         foreach (var t in SoundCatalogue.Tracks)
         {
             if (t.Tempo is < 40 or > 240 || t.StepsPerBeat is < 1 or > 4) wrong.Add(t.Name + ": tempo");
-            foreach (char c in t.Order)
-                if (!SoundCatalogue.Section(t.Name, c.ToString()).Any()) wrong.Add(t.Name + ": no section " + c);
+            var order = GameSounds.ParseOrder(t.Order);
+            if (order == null) { wrong.Add(t.Name + ": order " + t.Order); continue; }
+            foreach (var play in order.Value.Plays)
+                if (!SoundCatalogue.Section(t.Name, play.Section).Any()) wrong.Add(t.Name + ": no section " + play.Section);
             var lengths = SoundCatalogue.Patterns.Where(p => p.Track == t.Name).Select(p => SoundCatalogue.Steps(p.Notes).Count).Distinct().ToList();
             if (lengths.Count != 1) wrong.Add(t.Name + ": sections of " + string.Join("/", lengths) + " steps");
         }
+        // the fights drive: each fight track is quicker than the inn's jig
+        int inn = SoundCatalogue.Track(Panel_JianZhu.InnMusic).Value.Tempo;
+        foreach (var fight in AudioManager.FireTracks)
+            if (SoundCatalogue.Track(fight).Value.Tempo <= inn) wrong.Add(fight + ": tempo " + SoundCatalogue.Track(fight).Value.Tempo + " against the inn's " + inn);
+        // and no two tracks are played on the same instruments
+        var bands = SoundCatalogue.Tracks.GroupBy(t => string.Join(",", SoundCatalogue.Patterns.Where(p => p.Track == t.Name).Select(p => p.Instrument).Distinct().Order(StringComparer.Ordinal)));
+        foreach (var same in bands.Where(g => g.Count() > 1)) wrong.Add(string.Join(" and ", same.Select(t => t.Name)) + ": the same instruments " + same.Key);
         foreach (var p in SoundCatalogue.Patterns)
         {
             var ins = SoundCatalogue.Instrument(p.Instrument);
             if (ins == null) { wrong.Add(p.Track + p.Section + ": instrument " + p.Instrument); continue; }
-            if (SoundCatalogue.Track(p.Track) == null || !SoundCatalogue.Track(p.Track).Value.Order.Contains(p.Section, StringComparison.Ordinal))
+            if (SoundCatalogue.Track(p.Track) == null || GameSounds.ParseOrder(SoundCatalogue.Track(p.Track).Value.Order)?.Plays.Any(x => x.Section == p.Section) != true)
                 wrong.Add(p.Track + p.Section + ": a section no track plays");
             bool drums = ins.Value.Wave == "drums";
             foreach (var step in SoundCatalogue.Steps(p.Notes))
@@ -132,9 +141,7 @@ public class SoundTableTests
     [Fact]
     public void Every_sound_renders_audible_and_unclipped_effects_short_and_music_as_a_seamless_loop()
     {
-        var bank = GameSounds.CreateBank();
-        var clips = new ConcurrentDictionary<string, PcmClip>();
-        Parallel.ForEach(bank.Names, n => clips[n] = bank.Get(n));
+        var clips = RenderedSounds.All;
         var wrong = new List<string>();
         foreach (var (name, c) in clips.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
@@ -149,11 +156,14 @@ public class SoundTableTests
             var steps = new int[c.Length - 1];
             for (int i = 1; i < c.Length; i++) steps[i - 1] = Math.Abs(c[i] - c[i - 1]);
             Array.Sort(steps);
-            int seam = Math.Abs(c[c.Length - 1] - c[0]), usual = steps[(int)(steps.Length * 0.99)];
+            int seam = Math.Abs(c[c.Length - 1] - c[c.LoopStart]), usual = steps[(int)(steps.Length * 0.99)];
             if (seam > usual) wrong.Add($"{name}: the loop joins with a step of {seam} (99% of steps within {usual})");
+            // a track is rendered when it is first played and held while it may be resumed: a few of them at a time
+            if (c.Data.Length > 5L * 1024 * 1024) wrong.Add($"{name}: {c.Data.Length / 1048576.0:F1} MB");
         }
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
-        long bytes = clips.Values.Sum(c => (long)c.Data.Length);
-        Assert.True(bytes < 40L * 1024 * 1024, $"{bytes / 1048576.0:F1} MB of samples");
+        // the effects are all made ahead and held for the whole game
+        long bytes = clips.Where(p => !SoundCatalogue.IsMusic(p.Key)).Sum(p => (long)p.Value.Data.Length);
+        Assert.True(bytes < 4L * 1024 * 1024, $"{bytes / 1048576.0:F1} MB of effects");
     }
 }

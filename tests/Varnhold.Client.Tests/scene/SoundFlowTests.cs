@@ -56,7 +56,13 @@ public sealed class SoundFlowTests : IDisposable
         Hears(audio, "BG_FireDone");
 
         Assert.True(h.RunBackToArea(level), h.Story());
+        // the calm plays its phrase to the end, then the land's music takes over
+        Assert.Equal("BG_艾尔文森林", AudioManager.WaitingTrack);
+        Assert.True(audio.VoiceOf("BG_FireDone").IsPlaying);
+        Assert.True(h.Host.RunUntil(() => AudioManager.WaitingTrack == null, 3000), h.Story());
         Hears(audio, "BG_艾尔文森林");
+        // heard again within minutes, the land's track goes on where it was
+        Assert.Equal(1, audio.VoiceOf("BG_艾尔文森林").Resumes);
 
         CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("暴风城");
         h.Main.DoPlayBackMusic();
@@ -81,6 +87,23 @@ public sealed class SoundFlowTests : IDisposable
         Assert.Contains(audio.OneShots, o => o.Clip == "攻击冰");
     }
 
+    [Fact]
+    public void Each_death_sounds_its_fall_once()
+    {
+        var h = new BattleHarness();
+        var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
+        var hero = h.Add(BattleHarness.Hero(1, "战士", 500), "我", 9, 4);
+        var first = h.Add(BattleHarness.Hero(2, "木桩", 100, xingWei: "跟随"), "敌", 8, 4, BattleHarness.Melee(0, 0));
+        var second = h.Add(BattleHarness.Hero(3, "木桩", 100, xingWei: "跟随"), "敌", 7, 4, BattleHarness.Melee(0, 0));
+        h.Host.RunFrames(1);
+        audio.OneShots.Clear();
+        first.AddXue(-1000, hero);
+        Assert.Single(audio.OneShots, o => o.Clip == "倒地");
+        h.Host.RunFrames(1);
+        second.AddXue(-1000, hero);
+        Assert.Equal(2, audio.OneShots.Count(o => o.Clip == "倒地"));
+    }
+
     private sealed class QuietPanel : Panel
     {
         protected override void Build(GameObject body) { }
@@ -97,6 +120,6 @@ public sealed class SoundFlowTests : IDisposable
         Panels.Get<QuietPanel>(ui.Canvas).Open();
         var opened = Assert.Single(audio.OneShots);
         Assert.Equal("翻书轻", opened.Clip);
-        Assert.Equal(0.36f, opened.Volume, 4);
+        Assert.Equal(VolumeCurve.Gain(60), opened.Volume, 4);
     }
 }

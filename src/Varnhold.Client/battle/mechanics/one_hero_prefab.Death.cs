@@ -66,7 +66,6 @@ public partial class one_hero_prefab
             DoClearChouHen();
             callback?.Invoke();
             LoadCurrSelectHeroShow();
-            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
             if (main != null && m != null)
             {
                 main.ZhaiLuGongGongBeiDongList(m.HGuanXi);

@@ -20,7 +20,10 @@ public sealed partial class AudioManager
         public bool loop { get; set; }
     }
 
-    /// <summary>One sound's source: the engine voice with the volume and pitch it was last given.</summary>
+    /// <summary>
+    /// One sound's source: the engine voice with the volume (0 to 1, as the settings store it) and pitch it was last
+    /// given; the voice plays at that volume through the volume curve.
+    /// </summary>
     public sealed class Source
     {
         public string Name { get; init; }
@@ -29,7 +32,7 @@ public sealed partial class AudioManager
         public bool HasClip { get; init; }
         private float _volume = 1f;
         private float _pitch = 1f;
-        public float Volume { get => _volume; set { _volume = value; if (Voice != null) Voice.Volume = value; } }
+        public float Volume { get => _volume; set { _volume = value; if (Voice != null) Voice.Volume = Varnhold.Engine.VolumeCurve.OfShare(value); } }
         public float Pitch { get => _pitch; set { _pitch = value; if (Voice != null) Voice.Pitch = value; } }
         public bool IsPlaying => Voice?.IsPlaying ?? false;
     }

@@ -50,6 +50,8 @@ public sealed partial class AudioManager : Component
             return;
         }
         instance = this;
+        // the save list sounds at the volumes the last save stored, not at full
+        ReadStoredVolumes();
         audiosDic = new Dictionary<string, Source>(StringComparer.Ordinal);
         allBackGroundYinYueNameList = new List<string>();
         GetSoundDicList();
@@ -102,7 +104,8 @@ public sealed partial class AudioManager : Component
         }
         if (!source.HasClip) return;
         if (m.StartedTooOften(name)) return;
-        m.Engine.Audio.PlayOneShot(name, source.Volume * source.Volume * volumeScale, source.Pitch);
+        // the effect volume through the same curve as the music's
+        m.Engine.Audio.PlayOneShot(name, VolumeCurve.OfShare(source.Volume) * volumeScale, source.Pitch);
         source.Pitch = MyTool.Cosmetic.Range(0.95f, 1.05f);
     }
 
@@ -139,18 +142,15 @@ public sealed partial class AudioManager : Component
         return YinXiao.梆子;
     }
 
+    /// <summary>
+    /// Changes the music to the named track (see the music rules); records the name as the current track even when
+    /// there is no such track, so that the next random draw avoids it.
+    /// </summary>
     public static void PlayBackground(string playName)
     {
         var m = Instance;
         if (m == null || string.IsNullOrEmpty(playName)) return;
-        foreach (var name in m.allBackGroundYinYueNameList)
-            if (m.audiosDic.TryGetValue(name, out var s)) s.Voice.Stop();
-        if (m.audiosDic.TryGetValue(playName, out var track))
-        {
-            track.Voice.Stop();
-            track.Voice.Play();
-        }
-        else GameLog.Warning("音频不存在: " + playName);
+        m.ChangeTrack(playName);
         currPlayName_background = playName;
     }
 

@@ -34,14 +34,17 @@ public static class GameSounds
         foreach (var row in SoundCatalogue.Tracks)
         {
             var track = TrackOf(row);
-            bank.Add(row.Name, () => MusicSynth.Render(track));
+            bank.Add(row.Name, () => MusicSynth.Render(track, SoundCatalogue.MusicLufs));
         }
         return bank;
     }
 
-    /// <summary>The order the worker renders in: the first sounds heard, the other effects, then the music.</summary>
+    /// <summary>
+    /// What the worker renders ahead, in order: the first sounds heard, then the other effects. A track (a minute
+    /// or more of samples) is rendered when it is first played and kept by the player only while it may be resumed.
+    /// </summary>
     public static IEnumerable<string> RenderOrder() =>
-        HeardFirst.Concat(SoundCatalogue.Effects.Select(r => r.Name)).Concat(SoundCatalogue.Tracks.Select(r => r.Name));
+        HeardFirst.Concat(SoundCatalogue.Effects.Select(r => r.Name)).Distinct(StringComparer.Ordinal);
 
     /// <summary>One entry per sound of the tables, effects first; music loops.</summary>
     public static List<AudioManager.Sound> Configuration()
@@ -62,39 +65,103 @@ public static class GameSounds
         Duty = r.Duty, DutySweep = r.DutySweep,
         LowPass = r.LowPass, HighPass = r.HighPass,
         Repeats = r.Repeats, Gap = r.Gap,
-        Volume = r.Volume,
+        Lufs = SoundCatalogue.ClassLoudness(r.Class) ?? SoundCatalogue.EffectClasses[0].Lufs,
         Seed = Seed(r.Name),
     };
 
-    /// <summary>The track of a row: its sections in order, each voice's steps one after another.</summary>
+    /// <summary>One section as a track's order plays it: its letter, a transposition, and the voices it leaves out.</summary>
+    public readonly record struct SectionPlay(string Section, int Semitones, bool WithoutTune, bool WithoutDrums);
+
+    /// <summary>
+    /// The sections of a track's order (see <see cref="MusicTrackRow"/>), with the number of them before "|" (the
+    /// intro); null for an order that cannot be read.
+    /// </summary>
+    public static (List<SectionPlay> Plays, int Intro)? ParseOrder(string order)
+    {
+        var tokens = (order ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (tokens.Count == 1 && !tokens[0].Contains('|') && tokens[0].All(char.IsLetter)) tokens = tokens[0].Select(c => c.ToString()).ToList();
+        var plays = new List<SectionPlay>();
+        int intro = 0;
+        foreach (var token in tokens)
+        {
+            if (token == "|") { if (intro > 0 || plays.Count == 0) return null; intro = plays.Count; continue; }
+            if (!char.IsLetter(token[0])) return null;
+            string rest = token.Substring(1);
+            bool noTune = false, noDrums = false;
+            while (rest.Length > 0 && (rest[^1] == '~' || rest[^1] == '_'))
+            {
+                if (rest[^1] == '~') noTune = true; else noDrums = true;
+                rest = rest[..^1];
+            }
+            int semis = 0;
+            if (rest.Length > 0 && !int.TryParse(rest, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out semis)) return null;
+            plays.Add(new SectionPlay(token[0].ToString(), semis, noTune, noDrums));
+        }
+        return plays.Count == 0 ? null : (plays, intro);
+    }
+
+    /// <summary>
+    /// The track of a row: its sections in order, each voice's steps one after another, transposed and thinned as
+    /// the order says; the loop starts after the intro.
+    /// </summary>
     public static MusicTrack TrackOf(MusicTrackRow r)
     {
         var track = new MusicTrack { Tempo = r.Tempo, StepsPerBeat = r.StepsPerBeat };
         var voices = new Dictionary<string, MusicVoice>(StringComparer.Ordinal);
-        var sections = (r.Order ?? "").Select(c => c.ToString()).ToList();
+        var parsed = ParseOrder(r.Order);
+        if (parsed == null) return track;
+        var (plays, intro) = parsed.Value;
         int stepsBefore = 0;
-        foreach (var section in sections)
+        for (int k = 0; k < plays.Count; k++)
         {
+            if (k == intro && intro > 0) track.LoopStartStep = stepsBefore;
+            var play = plays[k];
             int longest = 0;
-            foreach (var pattern in SoundCatalogue.Section(r.Name, section))
+            var rows = SoundCatalogue.Section(r.Name, play.Section).ToList();
+            for (int v = 0; v < rows.Count; v++)
             {
+                var pattern = rows[v];
                 if (!voices.TryGetValue(pattern.Instrument, out var voice))
                 {
                     voice = new MusicVoice { Instrument = InstrumentOf(pattern.Instrument) };
                     voices[pattern.Instrument] = voice;
                     track.Voices.Add(voice);
                 }
+                var steps = SoundCatalogue.Steps(pattern.Notes);
+                longest = Math.Max(longest, steps.Count);
+                bool drums = voice.Instrument?.IsDrumKit == true;
+                if ((v == 0 && play.WithoutTune && !drums) || (drums && play.WithoutDrums)) continue;
                 // a voice silent in the sections before this one rests through them
                 while (voice.Steps.Count < stepsBefore) voice.Steps.Add(NoteNames.Rest);
-                var steps = SoundCatalogue.Steps(pattern.Notes);
-                voice.Steps.AddRange(steps);
-                longest = Math.Max(longest, steps.Count);
+                voice.Steps.AddRange(drums || play.Semitones == 0 ? steps : steps.Select(st => Transposed(st, play.Semitones)));
             }
             stepsBefore += longest;
         }
         foreach (var v in track.Voices)
             while (v.Steps.Count < stepsBefore) v.Steps.Add(NoteNames.Rest);
         return track;
+    }
+
+    private static readonly string[] SharpNames = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
+
+    /// <summary>A note name moved by some semitones; holds and rests stay as they are.</summary>
+    public static string Transposed(string step, int semitones)
+    {
+        int midi = NoteNames.Midi(step);
+        if (midi < 0) return step;
+        midi = Math.Clamp(midi + semitones, 12, 119);
+        return SharpNames[midi % 12] + (midi / 12 - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Seconds of one bar of a track, from its first section's bar lines; 0 for a name that is no track.</summary>
+    public static double BarSeconds(string track)
+    {
+        var row = SoundCatalogue.Track(track);
+        if (row == null) return 0;
+        var first = SoundCatalogue.Patterns.FirstOrDefault(p => p.Track == track);
+        var bar = (first.Notes ?? "").Split('|')[0];
+        int steps = bar.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        return steps * 60.0 / (row.Value.Tempo * row.Value.StepsPerBeat);
     }
 
     public static MusicInstrument InstrumentOf(string name)

@@ -20,6 +20,7 @@ public sealed partial class CunDangManager
         UiState.CurrBackColor = Varnhold.Engine.Rgba.FromFloats(currBackColor.R, currBackColor.G, currBackColor.B, currBackColor.A);
         AudioManager.SetYinLiang(user.GetUserSetValueByKey_int("游戏音乐"), 0);
         AudioManager.SetYinLiang(user.GetUserSetValueByKey_int("游戏音效"), 1);
+        AudioManager.RememberVolumes();
     }
 
     /// <summary>The grey of a brightness value: white at 1 or less, about 10.9/255 darker per step, 157/255 from 10 on.</summary>

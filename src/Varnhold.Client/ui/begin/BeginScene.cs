@@ -37,6 +37,8 @@ public static class BeginScene
     private static void Build(Scene scene)
     {
         EnsureManagers();
+        // a save left behind takes its music with it
+        AudioManager.StopMusic();
         var canvas = new GameObject("Canvas").SetFill();
         UIFactory.Image(canvas, UITheme.Scene, false);
         CommonForms.AddTo(canvas);

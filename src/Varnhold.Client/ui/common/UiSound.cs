@@ -20,7 +20,6 @@ public static class UiSound
     {
         if (Player != null) { Player(effect, volumeScale); return; }
         if (AudioManager.Instance != null) { AudioManager.PlayYinXiao(effect, volumeScale); return; }
-        float v = AudioManager._currentSFXVolume;
-        GameEngine.Current?.Audio.PlayOneShot(effect, v * v * volumeScale);
+        GameEngine.Current?.Audio.PlayOneShot(effect, VolumeCurve.OfShare(AudioManager._currentSFXVolume) * volumeScale);
     }
 }

@@ -9,6 +9,31 @@ public static class SoundCatalogue
     public const string MusicPrefix = "BG_";
 
     public static IReadOnlyList<SoundEffectRow> Effects => SoundEffectTable.Rows;
+
+    /// <summary>
+    /// The loudness classes of the effects, each with the loudness its effects are made at (LUFS of the loudest
+    /// block, see the engine's loudness meter), at full effect volume: the panels' and the bag's small sounds, the
+    /// blows of a fight, spells and states, creatures' calls, and the short tunes of a success or a failure.
+    /// </summary>
+    public static IReadOnlyList<(string Class, double Lufs)> EffectClasses { get; } =
+    [
+        ("界面", -11.0),
+        ("打击", -11.5),
+        ("法术", -11.5),
+        ("叫声", -10.5),
+        ("乐句", -10.0),
+    ];
+
+    /// <summary>The loudness an effect class is made at; null for a class that is none.</summary>
+    public static double? ClassLoudness(string effectClass)
+    {
+        foreach (var (c, lufs) in EffectClasses)
+            if (c == effectClass) return lufs;
+        return null;
+    }
+
+    /// <summary>The loudness every track is made at, at full music volume.</summary>
+    public const double MusicLufs = -12.0;
     public static IReadOnlyList<MusicInstrumentRow> Instruments => MusicInstrumentTable.Rows;
     public static IReadOnlyList<MusicTrackRow> Tracks => MusicTrackTable.Rows;
     public static IReadOnlyList<MusicPatternRow> Patterns => MusicPatternTable.Rows;

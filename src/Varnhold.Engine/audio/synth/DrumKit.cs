@@ -18,8 +18,12 @@ public static class DrumKit
         _ => 0.3,
     };
 
-    /// <summary>Adds one hit into the buffer, wrapping round its end, from <paramref name="start"/> on.</summary>
-    public static void Hit(string drum, float[] mix, int start, float volume, int rate, uint seed)
+    /// <summary>Adds one hit into a buffer, wrapping round its end, from <paramref name="start"/> on.</summary>
+    public static void Hit(string drum, float[] mix, int start, float volume, int rate, uint seed) =>
+        Hit(drum, (at, v) => mix[at % mix.Length] += v, start, volume, rate, seed);
+
+    /// <summary>Adds one hit through <paramref name="add"/> (sample index, value) from <paramref name="start"/> on.</summary>
+    public static void Hit(string drum, Action<int, float> add, int start, float volume, int rate, uint seed)
     {
         int length = (int)(Length(drum) * rate);
         var osc = new Oscillator(seed);
@@ -52,7 +56,7 @@ public static class DrumKit
             }
             // a couple of milliseconds of onset keep the hit from starting on a jump
             if (i < 40) v *= i / 40.0;
-            mix[(start + i) % mix.Length] += (float)(v * volume);
+            add(start + i, (float)(v * volume));
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// The settings of one retro sound effect: a wave with an attack–sustain–decay envelope, a start frequency that
-/// slides, vibrato, one arpeggio jump, the square's duty, low- and high-pass filters, repeated strikes and a volume.
+/// slides, vibrato, one arpeggio jump, the square's duty, low- and high-pass filters, repeated strikes and the loudness it is made at.
 /// Times are seconds, pitch moves are semitones.
 /// </summary>
 public sealed class EffectParams
@@ -36,8 +36,8 @@ public sealed class EffectParams
     public int Repeats { get; set; }
     /// <summary>Seconds from one strike's start to the next.</summary>
     public double Gap { get; set; }
-    /// <summary>Loudness of the rendered clip's peak, 0 to 1.</summary>
-    public double Volume { get; set; } = 0.5;
+    /// <summary>The loudness the clip is made at, LUFS of its loudest block (see <see cref="Loudness.Effect"/>).</summary>
+    public double Lufs { get; set; } = -12;
     /// <summary>Seeds the noise, so a sound renders the same every time.</summary>
     public uint Seed { get; set; } = 1;
 

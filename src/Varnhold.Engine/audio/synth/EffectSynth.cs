@@ -17,7 +17,7 @@ public static class EffectSynth
             int start = (int)Math.Round(k * Math.Max(0, p.Gap) * sampleRate);
             Strike(p, sampleRate, mix.AsSpan(start, Math.Min(strikeLength, total - start)), (uint)(p.Seed + k * 7919));
         }
-        return PcmClip.Normalised(mix, (float)p.Volume, sampleRate, loops: false);
+        return Mastering.Effect(mix, p.Lufs, sampleRate);
     }
 
     // One strike added into the buffer: pitch, duty and envelope run from the strike's own start.

@@ -1,9 +1,9 @@
 namespace Varnhold.Engine;
 
 /// <summary>
-/// Renders a track into one loop. Every note is added into the loop's buffer modulo its length, so a note still
-/// ringing at the end sounds on at the start: played end to start, the loop joins as smoothly as any two samples
-/// inside it.
+/// Renders a track into its intro and one loop. A note still ringing at the end is added on from the loop's start,
+/// so that played from the end back to the loop's start the track joins as smoothly as any two samples inside it.
+/// The track is then brought to its loudness, its offset taken out and its peaks limited (<see cref="Mastering"/>).
 /// </summary>
 public static class MusicSynth
 {
@@ -12,13 +12,14 @@ public static class MusicSynth
     // vibrato sets in this long after a note starts
     private const double VibratoDelay = 0.12;
 
-    /// <summary>The track's loop, its loudest sample at <paramref name="peak"/> of full scale.</summary>
-    public static PcmClip Render(MusicTrack track, float peak = 0.5f, int sampleRate = PcmClip.DefaultRate)
+    /// <summary>The track's intro and loop, the loop at <paramref name="lufs"/>.</summary>
+    public static PcmClip Render(MusicTrack track, double lufs = -12, int sampleRate = PcmClip.DefaultRate)
     {
         int steps = track.StepCount;
         double stepSamples = track.StepSeconds * sampleRate;
         int length = Math.Max(1, (int)Math.Round(steps * stepSamples));
-        var mix = new float[length];
+        int loopStart = Math.Clamp((int)Math.Round(Math.Clamp(track.LoopStartStep, 0, steps) * stepSamples), 0, length - 1);
+        var mix = new LoopBuffer(new float[length], loopStart);
         uint seed = 1;
         foreach (var voice in track.Voices)
         {
@@ -31,7 +32,9 @@ public static class MusicSynth
                 int start = (int)Math.Round(i * stepSamples);
                 if (ins.IsDrumKit)
                 {
-                    if (DrumKit.IsDrum(step)) DrumKit.Hit(step, mix, start, volume, sampleRate, seed++);
+                    var buffer = mix;
+                    int origin = start;
+                    if (DrumKit.IsDrum(step)) DrumKit.Hit(step, (at, v) => buffer.Add(origin, at, v), start, volume, sampleRate, seed++);
                     continue;
                 }
                 int midi = NoteNames.Midi(step);
@@ -42,11 +45,37 @@ public static class MusicSynth
                 Note(ins, NoteNames.Frequency(midi), mix, start, gate, volume, sampleRate, seed++);
             }
         }
-        return PcmClip.Normalised(mix, peak, sampleRate, loops: true);
+        return Mastering.Loop(mix.Samples, loopStart, lufs, sampleRate);
+    }
+
+    /// <summary>
+    /// A track's samples: what is added past the end goes on from the loop's start. The loop's start is heard after
+    /// the loop's end far more often than after the intro, so a note of the intro still ringing there fades out
+    /// just before it instead of sounding into the loop.
+    /// </summary>
+    internal readonly struct LoopBuffer
+    {
+        private const int IntroFade = 220; // 10 ms
+        public readonly float[] Samples;
+        private readonly int _loopStart;
+        public LoopBuffer(float[] samples, int loopStart) { Samples = samples; _loopStart = loopStart; }
+        public int Length => Samples.Length;
+        public int Wrap(int at) => at < Samples.Length ? at : _loopStart + (at - _loopStart) % (Samples.Length - _loopStart);
+
+        /// <summary>Adds a sample of a sound that started at <paramref name="origin"/>.</summary>
+        public void Add(int origin, int at, float v)
+        {
+            if (origin < _loopStart)
+            {
+                if (at >= _loopStart) return;
+                if (_loopStart - at < IntroFade) v *= (float)(_loopStart - at) / IntroFade;
+            }
+            Samples[Wrap(at)] += v;
+        }
     }
 
     // One note: held for the gate, then released; added into the loop from its start on, wrapping round.
-    private static void Note(MusicInstrument ins, double frequency, float[] mix, int start, int gate, float volume, int rate, uint seed)
+    private static void Note(MusicInstrument ins, double frequency, LoopBuffer mix, int start, int gate, float volume, int rate, uint seed)
     {
         double attack = Math.Max(MinimumAttack, ins.Attack), decay = Math.Max(0, ins.Decay), release = Math.Max(MinimumRelease, ins.Release);
         double sustain = Math.Clamp(ins.Sustain, 0, 1);
@@ -58,7 +87,7 @@ public static class MusicSynth
         low1.Tune(ins.LowPass, rate);
         low2.Tune(ins.LowPass, rate);
         double level = 0, f = frequency;
-        int at = start % mix.Length;
+        int at = start;
         for (int i = 0; i < total; i++)
         {
             double t = (double)i / rate;
@@ -69,8 +98,7 @@ public static class MusicSynth
                 f = frequency * Math.Pow(2, ins.VibratoDepth * Math.Sin(2 * Math.PI * ins.VibratoSpeed * (t - VibratoDelay)) / 12);
             float v = osc.Next(ins.Wave, f, ins.Duty, rate) * (float)env;
             if (lowOn) v = low2.Low(low1.Low(v));
-            mix[at] += v * volume;
-            if (++at == mix.Length) at = 0;
+            mix.Add(start, at++, v * volume);
         }
     }
 

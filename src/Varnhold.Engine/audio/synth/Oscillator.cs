@@ -37,7 +37,8 @@ internal struct Oscillator
                 break;
             case SynthWave.Square:
                 double d = Math.Clamp(duty, 0.02, 0.98);
-                v = p < d ? 1 : -1;
+                // centred on zero whatever the duty: a narrow pulse otherwise carries a steady offset
+                v = (p < d ? 1 : -1) - (2 * d - 1);
                 v += Blep(p, dt);
                 v -= Blep((p - d + 1) % 1, dt);
                 break;

@@ -4,18 +4,45 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// A rendered sound: 16-bit mono samples, little-endian, ready for the audio device. A looping clip is meant to be
-/// played end to start without a gap.
+/// played from its end on at <see cref="LoopStart"/> without a gap; the samples before it are an intro heard once.
 /// </summary>
 public sealed class PcmClip
 {
     /// <summary>The rate every sound of the game is rendered at: plenty for square waves and noise, half the memory of CD rate.</summary>
     public const int DefaultRate = 22050;
 
-    public PcmClip(byte[] data, int sampleRate, bool loops)
+    public PcmClip(byte[] data, int sampleRate, bool loops, int loopStart = 0)
     {
         Data = data;
         SampleRate = sampleRate;
         Loops = loops;
+        LoopStart = Math.Clamp(loopStart, 0, Math.Max(0, data.Length / 2 - 1));
+    }
+
+    /// <summary>The sample a loop goes back to from the end (0 when the whole clip loops).</summary>
+    public int LoopStart { get; }
+
+    /// <summary>Seconds of the part that repeats.</summary>
+    public double LoopSeconds => (double)(Length - LoopStart) / SampleRate;
+
+    /// <summary>The samples as −1 to 1.</summary>
+    public float[] ToFloats()
+    {
+        var f = new float[Length];
+        for (int i = 0; i < f.Length; i++) f[i] = this[i] / 32768f;
+        return f;
+    }
+
+    /// <summary>Float samples as they stand (clamped to full scale) into a clip.</summary>
+    public static PcmClip FromFloats(ReadOnlySpan<float> samples, int sampleRate, bool loops, int loopStart = 0)
+    {
+        var data = new byte[samples.Length * 2];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            int v = (int)MathF.Round(samples[i] * 32767f);
+            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * 2, 2), (short)Math.Clamp(v, -32767, 32767));
+        }
+        return new PcmClip(data, sampleRate, loops, loopStart);
     }
 
     public byte[] Data { get; }
@@ -45,23 +72,5 @@ public sealed class PcmClip
         int peak = 0;
         for (int i = 0; i < Length; i++) peak = Math.Max(peak, Math.Abs((int)this[i]));
         return peak / 32768.0;
-    }
-
-    /// <summary>
-    /// Turns float samples into a clip whose loudest sample stands at <paramref name="peak"/> of full scale (silence
-    /// stays silence), so that a sound never clips whatever its parameters.
-    /// </summary>
-    public static PcmClip Normalised(ReadOnlySpan<float> samples, float peak, int sampleRate, bool loops)
-    {
-        float max = 0;
-        foreach (float s in samples) max = Math.Max(max, Math.Abs(s));
-        float gain = max > 1e-9f ? Math.Clamp(peak, 0, 1) * 32767f / max : 0;
-        var data = new byte[samples.Length * 2];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            int v = (int)MathF.Round(samples[i] * gain);
-            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * 2, 2), (short)Math.Clamp(v, -32767, 32767));
-        }
-        return new PcmClip(data, sampleRate, loops);
     }
 }

@@ -3,7 +3,10 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Settings;
 
-/// <summary>The two volume sliders: heard at once as they move, stored by the save button, put back when not stored.</summary>
+/// <summary>
+/// The two volume sliders: heard at once as they move, both through the same decibel curve, stored by the save
+/// button, put back when not stored.
+/// </summary>
 [Collection(ClientDatabase.Name)]
 public sealed class VolumeSliderTests : IDisposable
 {
@@ -41,16 +44,20 @@ public sealed class VolumeSliderTests : IDisposable
     [Fact]
     public void Moving_a_slider_changes_its_volume_at_once_and_a_panel_closed_unsaved_puts_the_stored_one_back()
     {
-        Assert.Equal((0.3f, 0.4f * 0.4f), (Music, Click()), new VolumeComparer());
+        var stored = (VolumeCurve.Gain(30), VolumeCurve.Gain(40));
+        Assert.Equal(stored, (Music, Click()), new VolumeComparer());
         var p = _f.Open();
-        Assert.Equal((0.3f, 0.4f * 0.4f), (Music, Click()), new VolumeComparer()); // filling the sliders changes nothing
+        Assert.Equal(stored, (Music, Click()), new VolumeComparer()); // filling the sliders changes nothing
 
         Slide(p, Panel_GameSet.MusicVolumeKey, 80);
         Slide(p, Panel_GameSet.EffectVolumeKey, 50);
-        Assert.Equal((0.8f, 0.25f), (Music, Click()), new VolumeComparer());
+        Assert.Equal((VolumeCurve.Gain(80), VolumeCurve.Gain(50)), (Music, Click()), new VolumeComparer());
+        // the same slider value is the same gain on both
+        Slide(p, Panel_GameSet.EffectVolumeKey, 80);
+        Assert.Equal(Music, Click(), 4);
 
         p.Close();
-        Assert.Equal((0.3f, 0.4f * 0.4f), (Music, Click()), new VolumeComparer());
+        Assert.Equal(stored, (Music, Click()), new VolumeComparer());
     }
 
     [Fact]

@@ -1,0 +1,123 @@
+namespace Varnhold.Engine;
+
+/// <summary>
+/// How loud a sound is as a listener hears it: the samples through the K-weighting of loudness meters (a shelf
+/// that lifts the presence band and a high-pass below the bass), then the mean square in blocks of 400 ms that
+/// overlap by three quarters. <see cref="Integrated"/> gates out silent and quiet blocks as meters do and gives
+/// LUFS; <see cref="Effect"/> is the loudest block of a short sound, a sound shorter than a block counting over its
+/// own length but never less than <see cref="ShortestWindow"/> seconds, so that a click is not rated as loud as a
+/// held note of the same level.
+/// </summary>
+public static class Loudness
+{
+    public const double BlockSeconds = 0.4, ShortestWindow = 0.1;
+    private const double AbsoluteGate = -70, RelativeGate = -10;
+
+    /// <summary>LUFS of the sound gated as meters gate a programme; −∞ for silence.</summary>
+    public static double Integrated(ReadOnlySpan<float> samples, int rate)
+    {
+        var blocks = Blocks(KWeighted(samples, rate), rate, (int)(BlockSeconds * rate));
+        double sum = 0; int n = 0;
+        foreach (double z in blocks)
+            if (Lufs(z) > AbsoluteGate) { sum += z; n++; }
+        if (n == 0) return double.NegativeInfinity;
+        double gate = Lufs(sum / n) + RelativeGate;
+        sum = 0; n = 0;
+        foreach (double z in blocks)
+            if (Lufs(z) > AbsoluteGate && Lufs(z) > gate) { sum += z; n++; }
+        return n == 0 ? double.NegativeInfinity : Lufs(sum / n);
+    }
+
+    /// <summary>LUFS of the loudest block of a short sound (see the class).</summary>
+    public static double Effect(ReadOnlySpan<float> samples, int rate)
+    {
+        var k = KWeighted(samples, rate);
+        int window = (int)Math.Min(BlockSeconds * rate, Math.Max(ShortestWindow * rate, k.Length));
+        double loudest = 0;
+        foreach (double z in Blocks(k, rate, window)) loudest = Math.Max(loudest, z);
+        return Lufs(loudest);
+    }
+
+    /// <summary>The mean of the samples as a share of the loudest sample's magnitude: 0 for a sound centred on zero.</summary>
+    public static double DcShare(ReadOnlySpan<float> samples)
+    {
+        double sum = 0, peak = 0;
+        foreach (float s in samples) { sum += s; peak = Math.Max(peak, Math.Abs(s)); }
+        return samples.Length == 0 || peak <= 0 ? 0 : sum / samples.Length / peak;
+    }
+
+    public static double Peak(ReadOnlySpan<float> samples)
+    {
+        double peak = 0;
+        foreach (float s in samples) peak = Math.Max(peak, Math.Abs(s));
+        return peak;
+    }
+
+    /// <summary>The largest change from one sample to the next.</summary>
+    public static double LargestStep(ReadOnlySpan<float> samples)
+    {
+        double step = 0;
+        for (int i = 1; i < samples.Length; i++) step = Math.Max(step, Math.Abs(samples[i] - samples[i - 1]));
+        return step;
+    }
+
+    public static double Db(double gain) => gain <= 0 ? double.NegativeInfinity : 20 * Math.Log10(gain);
+
+    private static double Lufs(double meanSquare) => meanSquare <= 0 ? double.NegativeInfinity : -0.691 + 10 * Math.Log10(meanSquare);
+
+    // mean squares of windows of the given length, a quarter of a window apart (one window when the sound is shorter)
+    private static List<double> Blocks(double[] k, int rate, int window)
+    {
+        var result = new List<double>();
+        if (k.Length == 0 || window <= 0) return result;
+        window = Math.Min(window, k.Length);
+        int hop = Math.Max(1, window / 4);
+        var prefix = new double[k.Length + 1];
+        for (int i = 0; i < k.Length; i++) prefix[i + 1] = prefix[i] + k[i] * k[i];
+        for (int start = 0; start + window <= k.Length; start += hop)
+            result.Add((prefix[start + window] - prefix[start]) / window);
+        return result;
+    }
+
+    private static double[] KWeighted(ReadOnlySpan<float> samples, int rate)
+    {
+        var shelf = Shelf(rate);
+        var high = HighPass(rate);
+        var y = new double[samples.Length];
+        for (int i = 0; i < samples.Length; i++) y[i] = high.Next(shelf.Next(samples[i]));
+        return y;
+    }
+
+    private struct Biquad
+    {
+        public double B0, B1, B2, A1, A2;
+        private double _x1, _x2, _y1, _y2;
+        public double Next(double x)
+        {
+            double y = B0 * x + B1 * _x1 + B2 * _x2 - A1 * _y1 - A2 * _y2;
+            _x2 = _x1; _x1 = x; _y2 = _y1; _y1 = y;
+            return y;
+        }
+    }
+
+    // the meters' two stages, worked out for the sample rate from their analogue corners
+    private static Biquad Shelf(int rate)
+    {
+        const double f0 = 1681.974450955533, gain = 3.999843853973347, q = 0.7071752369554196;
+        double k = Math.Tan(Math.PI * f0 / rate), vh = Math.Pow(10, gain / 20), vb = Math.Pow(vh, 0.4996667741545416);
+        double a0 = 1 + k / q + k * k;
+        return new Biquad
+        {
+            B0 = (vh + vb * k / q + k * k) / a0, B1 = 2 * (k * k - vh) / a0, B2 = (vh - vb * k / q + k * k) / a0,
+            A1 = 2 * (k * k - 1) / a0, A2 = (1 - k / q + k * k) / a0,
+        };
+    }
+
+    private static Biquad HighPass(int rate)
+    {
+        const double f0 = 38.13547087602444, q = 0.5003270373238773;
+        double k = Math.Tan(Math.PI * f0 / rate);
+        double a0 = 1 + k / q + k * k;
+        return new Biquad { B0 = 1, B1 = -2, B2 = 1, A1 = 2 * (k * k - 1) / a0, A2 = (1 - k / q + k * k) / a0 };
+    }
+}

@@ -1,0 +1,88 @@
+using Varnhold.Client;
+using Varnhold.Content;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Client;
+
+/// <summary>
+/// The rendered sounds as a player hears them: every effect as loud as its class, no sound off centre, a crowded
+/// moment squeezed by the limiter instead of clipped, and every track a minute or so of music before it repeats.
+/// </summary>
+public class SoundLevelTests
+{
+    // how far an effect may be from its class's loudness
+    private const double Band = 2.5;
+    private const double MostOffset = 0.01;
+    private const double ShortestLoop = 45;
+
+    [Fact]
+    public void Every_effect_sounds_within_its_class_band_and_every_sound_is_centred()
+    {
+        var wrong = new List<string>();
+        foreach (var e in SoundCatalogue.Effects)
+        {
+            var f = RenderedSounds.All[e.Name].ToFloats();
+            double target = SoundCatalogue.ClassLoudness(e.Class).Value, lufs = Loudness.Effect(f, PcmClip.DefaultRate);
+            if (Math.Abs(lufs - target) > Band) wrong.Add($"{e.Name} ({e.Class}): {lufs:F1} LUFS against {target:F1}");
+            double dc = Loudness.DcShare(f);
+            if (Math.Abs(dc) > MostOffset) wrong.Add($"{e.Name}: offset {dc:P1}");
+        }
+        foreach (var t in SoundCatalogue.Tracks)
+        {
+            var c = RenderedSounds.All[t.Name];
+            var loop = c.ToFloats().AsSpan(c.LoopStart);
+            double lufs = Loudness.Integrated(loop, c.SampleRate);
+            if (Math.Abs(lufs - SoundCatalogue.MusicLufs) > 1) wrong.Add($"{t.Name}: {lufs:F1} LUFS against {SoundCatalogue.MusicLufs:F1}");
+            double dc = Loudness.DcShare(loop);
+            if (Math.Abs(dc) > MostOffset) wrong.Add($"{t.Name}: offset {dc:P1}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    [Fact]
+    public void Thirty_hits_at_once_over_the_music_at_99_99_are_limited_not_clipped()
+    {
+        var mixer = new AudioMixer();
+        var music = mixer.CreateVoice();
+        music.Clip = RenderedSounds.All["BG_Fire"];
+        music.Loop = true;
+        music.Volume = VolumeCurve.Gain(99);
+        music.Start(0, 0);
+        var hits = SoundCatalogue.Effects.Where(e => e.Class == "打击").Select(e => RenderedSounds.All[e.Name]).ToList();
+        for (int i = 0; i < 30; i++) mixer.PlayEffect(hits[i % hits.Count], VolumeCurve.Gain(99), 0.95f + i % 10 * 0.01f);
+        var output = new float[PcmClip.DefaultRate];
+        mixer.Render(output);
+        // the hits together go far past full scale, and the limiter holds them
+        Assert.True(mixer.LastUnlimitedPeak > 2, "the crowd is not loud enough to test: " + mixer.LastUnlimitedPeak);
+        Assert.True(Loudness.Peak(output) <= AudioMixer.MasterCeiling + 1e-6, "peak " + Loudness.Peak(output));
+    }
+
+    [Fact]
+    public void Every_track_plays_at_least_45_seconds_before_it_repeats_exactly()
+    {
+        var wrong = new List<string>();
+        foreach (var t in SoundCatalogue.Tracks)
+        {
+            var c = RenderedSounds.All[t.Name];
+            int loop = c.Length - c.LoopStart;
+            if (c.LoopSeconds < ShortestLoop) { wrong.Add($"{t.Name}: a loop of {c.LoopSeconds:F1} s"); continue; }
+            // nor does it come round early inside the loop: no bar after the first starts what the first bar plays
+            int bar = (int)Math.Round(GameSounds.BarSeconds(t.Name) * c.SampleRate), probe = Math.Min(bar, c.SampleRate);
+            for (int shift = bar; shift < ShortestLoop * c.SampleRate; shift += bar)
+                if (Same(c, c.LoopStart, c.LoopStart + shift % loop, 4 * bar)) { wrong.Add($"{t.Name}: repeats after {shift / (double)c.SampleRate:F1} s"); break; }
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    // whether the samples from a and from b agree over the given length (within rounding), going round the loop
+    private static bool Same(PcmClip c, int a, int b, int length)
+    {
+        int loop = c.Length - c.LoopStart;
+        for (int i = 0; i < length; i++)
+        {
+            int x = c.LoopStart + (a - c.LoopStart + i) % loop, y = c.LoopStart + (b - c.LoopStart + i) % loop;
+            if (Math.Abs(c[x] - c[y]) > 2) return false;
+        }
+        return true;
+    }
+}
