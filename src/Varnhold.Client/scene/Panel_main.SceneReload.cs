@@ -135,7 +135,6 @@ public partial class Panel_main
         _lastCheLiTime = -999f;
         _lastShenRuTime = -999f;
         _jieSuanMsg_pending = null;
-        fightJingYan_get = 0;
-        fightJinBi_start = 0;
+        FightGains.Forget();
     }
 }

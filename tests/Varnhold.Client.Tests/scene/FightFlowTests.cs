@@ -56,7 +56,7 @@ public sealed class FightFlowTests
         Assert.Contains("战斗胜利", msg);
         Assert.Contains(ShownText.Of(drops[0].LContent), msg);
         // and what the fight gave: the team's experience and the purse's gain
-        int shared = Panel_main.fightJingYan_get;
+        int shared = FightGains.Experience;
         Assert.True(shared >= stored.HJingYan - exp && shared > 0, shared + " against " + (stored.HJingYan - exp));
         Assert.Contains("获得经验 × <color=blue>" + shared + "</color>    获得金币 × <color=blue>" + (h.StoredGold() - gold) + "</color>", msg);
     }

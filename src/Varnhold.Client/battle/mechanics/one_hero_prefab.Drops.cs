@@ -67,7 +67,7 @@ public partial class one_hero_prefab
         var log = main?.currTanSuoObj?.TFireLogObj;
         if (r.list_GetJingYan != null)
             foreach (var kv in r.list_GetJingYan)
-                if (kv != null) Panel_main.AddFightJingYan(kv.Value_int);
+                if (kv != null) FightGains.AddExperience(kv.Value_int);
         if (r.FRecordList_other != null && log != null)
             foreach (var rec in r.FRecordList_other)
             {

@@ -24,25 +24,6 @@ public partial class Panel_main
     /// <summary>What the next area scene shows about the level just settled; null when nothing.</summary>
     public static string _jieSuanMsg_pending;
 
-    /// <summary>The experience the kills of the fight under way shared out to the team, across its stage reloads.</summary>
-    public static int fightJingYan_get;
-
-    /// <summary>The gold the purse held when the fight under way began.</summary>
-    public static int fightJinBi_start;
-
-    /// <summary>A new fight's gains start from nothing, against the purse as it is now.</summary>
-    public static void BeginFightGains()
-    {
-        fightJingYan_get = 0;
-        fightJinBi_start = UserManager.Instance.GetCurrMoney();
-    }
-
-    /// <summary>Counts the experience a kill shared out.</summary>
-    public static void AddFightJingYan(int jingYan)
-    {
-        if (jingYan > 0) fightJingYan_get = (int)Math.Min(int.MaxValue, (long)fightJingYan_get + jingYan);
-    }
-
     /// <summary>Declares a team wipe when no active unit of the player's side is left.</summary>
     public void CheckIsTuanMie()
     {
@@ -234,8 +215,8 @@ public partial class Panel_main
         var sb = new System.Text.StringBuilder();
         sb.Append("<color=#004B97>战斗胜利：").Append(g.GName).Append("</color>");
         sb.Append("\n用时 <color=blue>").Append(MyTool.GetTimeShowFromSeconds(ts?.TTotSeconds ?? 0)).Append("</color>");
-        int gold = Math.Max(0, UserManager.Instance.GetCurrMoney() - fightJinBi_start);
-        sb.Append("\n获得经验 × <color=blue>").Append(fightJingYan_get.ToString(CultureInfo.InvariantCulture)).Append("</color>")
+        int gold = Math.Max(0, UserManager.Instance.GetCurrMoney() - FightGains.GoldAtStart);
+        sb.Append("\n获得经验 × <color=blue>").Append(FightGains.Experience.ToString(CultureInfo.InvariantCulture)).Append("</color>")
           .Append("    获得金币 × <color=blue>").Append(gold.ToString(CultureInfo.InvariantCulture)).Append("</color>");
         var drops = ts?.TFireLogObj?.FRecordList_diaoluo;
         if (drops is { Count: > 0 })

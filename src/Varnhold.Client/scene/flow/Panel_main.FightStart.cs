@@ -175,7 +175,7 @@ public partial class Panel_main
         (log.FRecordList_shoushanghai ??= new()).Clear();
         (log.FRecordList_fulu ??= new()).Clear();
         (log.FRecordList_diaoluo ??= new()).Clear();
-        BeginFightGains();
+        FightGains.Begin();
         ts.list_usezhanfu = new HashSet<long>();
         (ts.TDic_XueAndLan ??= new()).Clear();
     }

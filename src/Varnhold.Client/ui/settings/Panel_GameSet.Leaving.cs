@@ -62,9 +62,9 @@ public sealed partial class Panel_GameSet
     private void LeaveToCunDangList()
     {
         DiagTrace.Add("Panel_GameSet 返回存档列表");
+        // entering no save drops the save's caches and the scene's class-wide marks (its live instance, latches, a
+        // pending settlement) with them
         CunDangManager.Instance.EnterSave(0);
-        // the scene's class-wide marks (its live instance, latches, a pending settlement) go with the save
-        Panel_main.ResetClassWideState();
         _leftSave = true;
         Engine.Scenes.LoadSceneAsync(BeginScene.Name);
     }
