@@ -1,8 +1,9 @@
 namespace Varnhold.Content.Tests.Quests;
 
 /// <summary>
-/// A quest's level fits the zone that offers it and the foes it sends the player after: within a few levels of its
-/// giver's map, and less than fifteen levels from every monster it asks to kill or loot, where that monster stands.
+/// A quest's level fits the zone that offers it and every place it sends the player: within a few levels of its
+/// giver's map, less than fifteen levels from every monster it asks to kill or loot, where that monster stands, and
+/// less than fifteen levels from every place it sends him to pick up, ask for, deliver, talk, escort or capture.
 /// </summary>
 public class WorkLevelFitTests
 {
@@ -84,6 +85,35 @@ public class WorkLevelFitTests
         if (battle.Groups != null) yield return (w.WGuanQiaName, [battle.Row.Level]);
     }
 
+    /// <summary>
+    /// Each place an objective other than a fight sends the player to, with the level it stands at: a place with
+    /// camps at its own level, a quiet place (an outpost, a town) anywhere in its map's band; capitals give every level.
+    /// </summary>
+    internal static IEnumerable<(string Objective, int Min, int Max)> PlaceLevels(Work w)
+    {
+        var places = new List<(string Kind, string QuYu)>();
+        foreach (var g in w.WList_Goods ?? new())
+            if (g.GetWay != "击杀掉落" && !string.IsNullOrEmpty(g.GetQuYu))
+                places.AddRange(g.GetQuYu.Split(',').Select(q => (g.GetWay, q)));
+        places.AddRange((w.WList_DuiHua ?? new()).Select(d => ("对话", d.NPCQuYu)));
+        if (w.WHuSongObj != null) places.Add(("护送", w.WHuSongObj.HQuYuName));
+        if (w.WObj_SuiCong != null) places.Add(("捕捉", w.WObj_SuiCong.SQuYuName));
+        foreach (var (kind, quYu) in places)
+        {
+            var q = string.IsNullOrEmpty(quYu) ? null : M.CreateQuYuObjByName(quYu);
+            if (q == null || q.QCityLevel >= 2) continue;
+            if (M.CreateGuaiWuFenBuModelListByName(quYu).Count > 0) yield return (kind + " " + quYu, q.QLevel_avg, q.QLevel_avg);
+            else if (M.CreateMapObjByMName(q.QMapName, false) is { } map) yield return (kind + " " + quYu, map.MLevel_min, map.MLevel_max);
+        }
+    }
+
+    /// <summary>Objectives that send the player to a place fifteen or more levels from their quest's level.</summary>
+    internal static IEnumerable<string> FarFromTheirPlaces(IEnumerable<Work> quests) =>
+        from w in quests
+        from o in PlaceLevels(w)
+        where Math.Max(o.Min - w.WLevel, w.WLevel - o.Max) > (o.Min == o.Max ? FoeSlack : FoeSlack + 1)
+        select w.WName + " " + w.WLevel + ": " + o.Objective + " at " + (o.Min == o.Max ? o.Min.ToString() : o.Min + "-" + o.Max);
+
     /// <summary>Quests that stand outside their giver's map band by more than the slack; capitals give every level.</summary>
     internal static IEnumerable<string> OutOfTheirZone(IEnumerable<Work> quests)
     {
@@ -112,6 +142,37 @@ public class WorkLevelFitTests
 
     [Fact]
     public void Every_objective_stands_near_its_quests_level() => Assert.Empty(FarFromTheirFoes(Quests).Distinct());
+
+    [Fact]
+    public void Every_place_an_objective_sends_the_player_stands_near_its_quests_level() =>
+        Assert.Empty(FarFromTheirPlaces(Quests).Distinct());
+
+    private static Work Sent(int level, string kind, string quYu) => kind switch
+    {
+        "对话" => new() { WName = "注入", WLevel = level, WList_DuiHua = [new() { NPCQuYu = quYu, NPCName = "某人" }] },
+        "护送" => new() { WName = "注入", WLevel = level, WHuSongObj = new() { HName = "某人", HQuYuName = quYu } },
+        "捕捉" => new() { WName = "注入", WLevel = level, WObj_SuiCong = new() { SName = "某物", SQuYuName = quYu } },
+        _ => new() { WName = "注入", WLevel = level, WList_Goods = [new() { GetWay = kind, GetQuYu = quYu, XGName = "某物" }] },
+    };
+
+    [Theory]
+    [InlineData(5, "目标拾取", "恐惧海岸北")]  // frog legs for a starting town, picked up on another continent
+    [InlineData(6, "目标拾取", "暗礁海")]
+    [InlineData(21, "目标拾取", "祖瓦沙")]
+    [InlineData(60, "目标拾取", "黑狼河")]     // a level-60 errand among the wolves of a starting valley
+    [InlineData(15, "对话", "奥特兰克山谷西")]
+    [InlineData(12, "索取", "冰火温泉北")]
+    [InlineData(54, "运送", "闪金镇")]       // a quiet town is judged by its map's band
+    public void An_objective_sending_the_player_far_from_his_level_is_found(int level, string kind, string quYu) =>
+        Assert.NotEmpty(FarFromTheirPlaces([Sent(level, kind, quYu)]));
+
+    [Theory]
+    [InlineData(8, "目标拾取", "斯通菲尔德农场")]
+    [InlineData(8, "运送", "闪金镇")]
+    [InlineData(5, "对话", "暴风城")] // a capital serves every level
+    [InlineData(30, "护送", "乱风岗")]
+    public void An_objective_near_the_quests_level_passes(int level, string kind, string quYu) =>
+        Assert.Empty(FarFromTheirPlaces([Sent(level, kind, quYu)]));
 
     [Fact]
     public void Quests_offered_far_from_their_fight_keep_the_level_of_their_fight()

@@ -29,15 +29,75 @@ internal static class WorkTextChecks
     // ---- markers a text builder left behind ----
 
     private static readonly Regex Colour = new("</?color(=[^<>]*)?>", RegexOptions.CultureInvariant);
-    private static readonly Regex Marker = new(@"[&$@\\{}□]|(?<![0-9])%|#|TODO|待定|XXX|占位", RegexOptions.CultureInvariant);
+    private static readonly Regex Marker = new(@"[&$@\\{}□]|(?<![0-9])%|#|TODO|待定|XXX|占位|<\s*[A-Za-z_][A-Za-z_0-9]*\s*>", RegexOptions.CultureInvariant);
 
-    /// <summary>A placeholder or value marker that nothing replaces: "&amp;%", "{0}", "$name", a stray "#", "待定"; "{heroname}" and colour tags are the game's own.</summary>
+    /// <summary>A placeholder or value marker that nothing replaces: "&amp;%", "{0}", "$name", "&lt;heroname&gt;", a stray "#", "待定"; "{heroname}" and colour tags are the game's own.</summary>
     internal static IEnumerable<string> Markers(IEnumerable<(string Where, string Text)> texts) =>
         from t in texts
         let bare = Colour.Replace(t.Text.Replace("{heroname}", ""), "")
         let m = Marker.Match(bare)
         where m.Success
         select t.Where + ": " + m.Value;
+
+    // ---- stage directions ----
+
+    /// <summary>
+    /// A stage direction: narration in angle brackets ("&lt;他点了点头&gt;"). Colour tags are markup, and a word in
+    /// angle brackets ("&lt;heroname&gt;") is a placeholder written wrong, which <see cref="Markers"/> reports.
+    /// </summary>
+    internal static readonly Regex StageDirection = new(@"<(?!/?color)(?!\s*[A-Za-z_][A-Za-z_0-9]*\s*>)[^<>]+>", RegexOptions.CultureInvariant);
+
+    /// <summary>Whether a text opens with a stage direction.</summary>
+    internal static bool OpensStaged(string text) => StageDirection.Match(text.TrimStart()) is { Success: true, Index: 0 };
+
+    /// <summary>Texts (each quest's own, a faction's variant counted apart) that open with a stage direction, when more than <paramref name="most"/> do.</summary>
+    internal static IEnumerable<string> StagedOpenings(IEnumerable<(string Quest, string Text)> texts, int most)
+    {
+        var staged = texts.Distinct().Where(t => OpensStaged(t.Text)).Select(t => t.Quest).ToList();
+        if (staged.Count > most) yield return staged.Count + " open with a stage direction, at most " + most + ": " + string.Join("/", staged.Take(12)) + "…";
+    }
+
+    // ---- closing formulas ----
+
+    private static readonly Regex MarkedSentence = new(@"[^。！？!?…\n]+[。！？!?…」”]*", RegexOptions.CultureInvariant);
+    private static readonly char[] EndMarks = ['。', '！', '？', '!', '?', '…', '」', '”', ' '];
+
+    private static IEnumerable<string> Sentences(string text) =>
+        MarkedSentence.Matches(StageDirection.Replace(text, "")).Select(m => m.Value.Trim()).Where(s => s.TrimEnd(EndMarks).Length > 0);
+
+    /// <summary>The last sentence a text closes on, stage directions left out.</summary>
+    internal static string ClosingSentence(string text) => Sentences(text).LastOrDefault() ?? "";
+
+    /// <summary>
+    /// The ways a text's sentences close: what follows the last comma of each, its end marks dropped
+    /// ("谢谢你，{heroname}。" closes "…，{heroname}").
+    /// </summary>
+    internal static IEnumerable<string> ClosingForms(string text) =>
+        Sentences(text).Select(s => s.TrimEnd(EndMarks)).Select(s => s.LastIndexOfAny(['，', ',']) is var i and >= 0 ? "…" + s[i..] : null)
+            .Where(f => f != null).Distinct();
+
+    /// <summary>The level bands closings are read in: ten levels each, the last up to the highest quest.</summary>
+    internal static readonly (int Min, int Max)[] TenLevelBands = [(1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62)];
+
+    /// <summary>The share of a band's texts one closing may take, in percent.</summary>
+    internal const int ClosingShare = 15;
+
+    /// <summary>
+    /// Closings that more than <see cref="ClosingShare"/> percent of a band's texts share: the same last sentence, or a
+    /// sentence anywhere that closes the same way. Each quest's text counts once, a faction's variant apart.
+    /// </summary>
+    internal static IEnumerable<string> SharedClosings(IEnumerable<(string Quest, int Level, string Text)> texts)
+    {
+        var list = texts.Distinct().ToList();
+        foreach (var (min, max) in TenLevelBands)
+        {
+            var band = list.Where(t => t.Level >= min && t.Level <= max).ToList();
+            var shapes = band.Select(t => ClosingSentence(t.Text)).GroupBy(s => s).Select(g => ("\"" + g.Key + "\" last", g.Count()))
+                .Concat(band.SelectMany(t => ClosingForms(t.Text)).GroupBy(f => f).Select(g => ("\"" + g.Key + "\"", g.Count())));
+            foreach (var (shape, count) in shapes)
+                if (count * 100 > band.Count * ClosingShare) yield return min + "-" + max + " " + shape + " " + count + "/" + band.Count;
+        }
+    }
 
     // ---- addressing the hero ----
 
