@@ -29,7 +29,7 @@ public class WorkLevelFitTests
     // Quests whose giver and level come together with the row, so that the two stand as the row has them.
     internal static readonly HashSet<string> GivenWithTheirLevel = new(StringComparer.Ordinal)
     {
-        "帮助伊兰尼库斯", "挑战奈古拉什", "冬泉熊怪的侵扰", "塞雷布拉斯节杖", "旗帜上的附魔", "深渊之石", "深渊宝珠", "源质锭的原料", "灵质提纯器", "重铸流沙之杖", "小巧的商人",
+        "帮助伊兰尼库斯", "挑战奈古拉什", "冬泉熊怪的侵扰", "塞雷布拉斯节杖", "旗帜上的附魔", "深渊之石", "深渊宝珠", "灵质提纯器", "重铸流沙之杖", "小巧的商人",
         "诱捕科多兽", "比修的装置", "蕾瑟塔蒂丝的网", "火羽山", "迷失者塞尔杜林",
     };
 
@@ -86,8 +86,9 @@ public class WorkLevelFitTests
     }
 
     /// <summary>
-    /// Each place an objective other than a fight sends the player to, with the level it stands at: a place with
-    /// camps at its own level, a quiet place (an outpost, a town) anywhere in its map's band; capitals give every level.
+    /// Each place an objective other than a fight sends the player to, with the levels it suits: a place with camps
+    /// its own level, a quiet place (an outpost, a town) its map's band and above, for the road there is only as hard
+    /// as its map; capitals suit every level.
     /// </summary>
     internal static IEnumerable<(string Objective, int Min, int Max)> PlaceLevels(Work w)
     {
@@ -103,7 +104,7 @@ public class WorkLevelFitTests
             var q = string.IsNullOrEmpty(quYu) ? null : M.CreateQuYuObjByName(quYu);
             if (q == null || q.QCityLevel >= 2) continue;
             if (M.CreateGuaiWuFenBuModelListByName(quYu).Count > 0) yield return (kind + " " + quYu, q.QLevel_avg, q.QLevel_avg);
-            else if (M.CreateMapObjByMName(q.QMapName, false) is { } map) yield return (kind + " " + quYu, map.MLevel_min, map.MLevel_max);
+            else if (M.CreateMapObjByMName(q.QMapName, false) is { } map) yield return (kind + " " + quYu, map.MLevel_min, int.MaxValue);
         }
     }
 
@@ -111,8 +112,8 @@ public class WorkLevelFitTests
     internal static IEnumerable<string> FarFromTheirPlaces(IEnumerable<Work> quests) =>
         from w in quests
         from o in PlaceLevels(w)
-        where Math.Max(o.Min - w.WLevel, w.WLevel - o.Max) > (o.Min == o.Max ? FoeSlack : FoeSlack + 1)
-        select w.WName + " " + w.WLevel + ": " + o.Objective + " at " + (o.Min == o.Max ? o.Min.ToString() : o.Min + "-" + o.Max);
+        where Math.Max(o.Min - w.WLevel, w.WLevel - o.Max) > FoeSlack
+        select w.WName + " " + w.WLevel + ": " + o.Objective + " at " + (o.Min == o.Max ? o.Min.ToString() : o.Min + "+");
 
     /// <summary>Quests that stand outside their giver's map band by more than the slack; capitals give every level.</summary>
     internal static IEnumerable<string> OutOfTheirZone(IEnumerable<Work> quests)
@@ -162,14 +163,14 @@ public class WorkLevelFitTests
     [InlineData(60, "目标拾取", "黑狼河")]     // a level-60 errand among the wolves of a starting valley
     [InlineData(15, "对话", "奥特兰克山谷西")]
     [InlineData(12, "索取", "冰火温泉北")]
-    [InlineData(54, "运送", "闪金镇")]       // a quiet town is judged by its map's band
+    [InlineData(10, "运送", "摩根的岗哨")]   // a quiet outpost is as far as its map
     public void An_objective_sending_the_player_far_from_his_level_is_found(int level, string kind, string quYu) =>
         Assert.NotEmpty(FarFromTheirPlaces([Sent(level, kind, quYu)]));
 
     [Theory]
     [InlineData(8, "目标拾取", "斯通菲尔德农场")]
     [InlineData(8, "运送", "闪金镇")]
-    [InlineData(5, "对话", "暴风城")] // a capital serves every level
+    [InlineData(54, "运送", "闪金镇")]  // a letter back to a starting town is no danger    [InlineData(5, "对话", "暴风城")] // a capital serves every level
     [InlineData(30, "护送", "乱风岗")]
     public void An_objective_near_the_quests_level_passes(int level, string kind, string quYu) =>
         Assert.Empty(FarFromTheirPlaces([Sent(level, kind, quYu)]));

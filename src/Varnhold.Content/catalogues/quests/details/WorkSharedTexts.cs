@@ -15,7 +15,7 @@ public static class WorkSharedTexts
     public const string Done_搁浅的海洋生物1 = "又一具骸骨……海里到底发生了什么?谢谢你把它带来，这对我的研究很重要。";
     public const string Desc_返回亡灵壁垒1 = "前线的消息和补给都要靠人一趟趟送出去，我手下的人早就不够用了。\n{heroname}，把这件东西带给等着它的人吧。路上小心，别在半道上耽搁。";
     public const string Desc_返回冰风岗1 = "南海镇的人一直在等前线的消息，我们这边也离不开补给。\n{heroname}，把这件东西交给南海镇等着它的人，然后再回来找我，下一步的事情还多着呢。";
-    public const string Done_古树的手杖1 = "<古树的枝条轻轻摇动>\n你做得很好，年轻人。森林会记住你的善意。";
+    public const string Done_古树的手杖1 = "手杖找回来了，闪金镇的人今晚能睡个安稳觉。\n等凑齐了，我们就把它们送还给灰谷的古树。古树不会说话，可森林会记得是谁帮过它。";
     public const string Done_搁浅的海龟1 = "可怜的海龟……我会好好研究它的残骸，也许能弄清楚它们为什么会搁浅。";
     public const string Desc_搁浅的海龟1 = "<你在海滩上发现了一具巨大的海龟残骸，背甲上刻着奇怪的记号>\n这些海龟不会无缘无故地搁浅。也许该把残骸带给懂行的人看看。";
     public const string Done_搁浅的海龟2 = "又是一只海龟。这片海岸最近实在太不太平了，谢谢你把它带来。";
