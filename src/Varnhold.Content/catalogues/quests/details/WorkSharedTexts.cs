@@ -6,7 +6,7 @@ namespace Varnhold.Content;
 /// </summary>
 public static class WorkSharedTexts
 {
-    public const string Reply_幻象仪祭1 = "幻象仪祭?<他压低了声音>\n这可是铁炉堡最古老的秘密之一。你找到的线索和记录我都看过了，上面的符文一点不差。\n回去告诉他们，仪祭可以开始了。";
+    public const string Reply_幻象仪祭1 = "幻象仪祭?……这可是铁炉堡最古老的秘密之一，知道它的人，一只手就数得过来。\n线索、装置、祷词，一样都不能少，也一样都不能错。\n照着先祖的规矩一步一步来吧，他们在看着呢。";
     public const string Done_壁泉河 = "果然跟我担心的一样……这件事拖不得了。\n{heroname}，谢谢你跑这一趟。我这就把消息传出去，让该准备的人都准备起来。";
     public const string Desc_骸骨碎片 = "一张钉在木板上的告示。<边角被风吹得卷了起来>\n征集：6个骸骨碎片，铸通灵学院的钥匙用。费尔斯通农场的骷髅劫掠者身上可以找到。\n碎片请交寒风营地的化学家阿尔比顿，或壁垒大道的药剂师迪瑟斯。";
     public const string Desc_帮助耶努萨克雷 = "长矛谷出事了。地精的人在那一带挖来挖去，耶努萨克雷的族人被逼得走投无路。\n{heroname}，他们需要一个肯伸出援手的人，这件事就拜托你了。";
