@@ -99,6 +99,58 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- the speaker ----
+
+    /// <summary>Titles a person's name may carry before the name itself ("治安官格里安·斯托曼").</summary>
+    private static readonly string[] NameTitles =
+    [
+        "治安官", "旅店老板", "考古学家", "药剂师", "大技师", "大工匠", "高阶执行官", "指挥官", "队长", "中尉", "上尉", "下士", "中士",
+        "哨兵", "巫医", "守夜人", "书记员", "勘察员", "大德鲁伊", "暗影牧师", "高阶牧师", "皇家历史学家", "码头管理员", "厨师", "铁匠",
+        "女伯爵", "国王", "公主", "元帅", "大领主", "缚地者", "长者", "隐士", "亡灵卫兵", "银色黎明军官", "化学家", "皇家代理人",
+        "皇家监督者", "典狱官", "执政官", "酒吧老板", "资深探险家", "大法师", "族长", "首领", "工头", "船长", "大副", "军需官", "猎人",
+    ];
+
+    /// <summary>The forms a speaker is named by: the whole name, the name without its title, and the part before "·".</summary>
+    internal static IEnumerable<string> NameForms(string person)
+    {
+        var forms = new List<string> { person };
+        foreach (var t in NameTitles)
+            if (person.StartsWith(t, StringComparison.Ordinal) && person.Length - t.Length >= 2) forms.Add(person[t.Length..]);
+        foreach (var f in forms.ToList())
+            if (f.IndexOf('·') is var i and >= 2) forms.Add(f[..i]);
+        return forms.Distinct().OrderByDescending(f => f.Length);
+    }
+
+    private static readonly Regex Quoted = new("「[^」]*」|“[^”]*”", RegexOptions.CultureInvariant);
+    private static readonly Regex Emote = new(@"\*[^*\n]+\*", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A speaker who names himself as if he were someone else ("泰兰德说，月神会……" in 泰兰德's own thanks): his name
+    /// outside stage directions, emotes and quoted words, where it does not follow "我" ("我托尔塔守了二十年边境" is his
+    /// own voice) and is no message he gives the hero to pass on ("就说是纳兹格雷尔让你来的").
+    /// </summary>
+    internal static IEnumerable<string> SpeakersInTheThirdPerson(IEnumerable<(string Where, string Speaker, string Text)> texts)
+    {
+        foreach (var (where, speaker, text) in texts)
+        {
+            if (string.IsNullOrEmpty(speaker) || speaker.StartsWith('?') || speaker == "任务卷轴") continue;
+            var bare = Emote.Replace(Quoted.Replace(StageDirection.Replace(text, "□"), "□"), "□");
+            foreach (var form in NameForms(speaker))
+            {
+                var at = bare.IndexOf(form, StringComparison.Ordinal);
+                for (; at >= 0; at = bare.IndexOf(form, at + 1, StringComparison.Ordinal))
+                {
+                    var head = bare[..at];
+                    var clause = head[(head.LastIndexOfAny(['，', '。', '！', '？', '\n', '!', '?', '：']) + 1)..];
+                    if (!head.EndsWith('我') && !head.EndsWith("我，", StringComparison.Ordinal) && !Regex.IsMatch(clause, "我是|我叫|在下|本人|我就是|不叫|说是")
+                        && !Regex.IsMatch(head, "(就说|告诉[他她]，|就是我|，就是)$")) break;
+                }
+                if (at >= 0) { yield return where + ": " + form; break; }
+                bare = bare.Replace(form, "□", StringComparison.Ordinal); // a shorter form is not read again inside this one
+            }
+        }
+    }
+
     // ---- addressing the hero ----
 
     private static readonly string[] Titles =
