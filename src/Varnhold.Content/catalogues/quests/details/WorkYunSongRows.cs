@@ -432,7 +432,7 @@ public static class WorkYunSongRows
         ("送往暴风城的信1", "达纳苏斯", null, "多兰纳尔的样本", "INV_Misc_Herb_14"),
         ("送往暴风城的信2", "多兰纳尔", null, "艾瑞拉斯·琥珀的口信", "INV_Scroll_19"),
         ("送往暴风城的货物", "湖畔镇", null, "菲尔顿副队长的口信", "INV_Scroll_14"),
-        ("送往西部荒野的信1", "鲁瑟兰村", null, "多兰纳尔的样本", "INV_Misc_Herb_14"),
+        ("送往西部荒野的信1", "鲁瑟兰村", null, "送往西部荒野的信", "INV_Letter_15"),
         ("送往西部荒野的信2", "鲁瑟兰村", null, "玛斯雷·驭熊者的便笺", "INV_Letter_23"),
         ("递送遗物", "加基森", null, "给特伦顿·轻锤的礼物", "INV_Jewelry_Ring_16"),
         ("造访格雷甘", "夜色镇", null, "夜色镇的补给箱", "INV_Box_06"),
