@@ -1,8 +1,9 @@
 namespace Varnhold.Content.Tests.Quests;
 
 /// <summary>
-/// A quest's level fits the zone that offers it and the foes it sends the player after: within a few levels of its
-/// giver's map, and less than fifteen levels from every monster it asks to kill or loot, where that monster stands.
+/// A quest's level fits the zone that offers it and every place it sends the player: within a few levels of its
+/// giver's map, less than fifteen levels from every monster it asks to kill or loot, where that monster stands, and
+/// less than fifteen levels from every place it sends him to pick up, ask for, deliver, talk, escort or capture.
 /// </summary>
 public class WorkLevelFitTests
 {
@@ -28,8 +29,16 @@ public class WorkLevelFitTests
     // Quests whose giver and level come together with the row, so that the two stand as the row has them.
     internal static readonly HashSet<string> GivenWithTheirLevel = new(StringComparer.Ordinal)
     {
-        "帮助伊兰尼库斯", "挑战奈古拉什", "冬泉熊怪的侵扰", "塞雷布拉斯节杖", "旗帜上的附魔", "深渊之石", "深渊宝珠", "源质锭的原料", "灵质提纯器", "重铸流沙之杖", "小巧的商人",
+        "帮助伊兰尼库斯", "挑战奈古拉什", "冬泉熊怪的侵扰", "塞雷布拉斯节杖", "旗帜上的附魔", "深渊之石", "深渊宝珠", "灵质提纯器", "重铸流沙之杖", "小巧的商人",
         "诱捕科多兽", "比修的装置", "蕾瑟塔蒂丝的网", "火羽山", "迷失者塞尔杜林",
+    };
+
+    // Quests whose pick-up row the catalogue gives with its region, far from the map that offers them: each map offers
+    // a fixed number of quests, so the quest stays on its map, and the place stays far, until an exchange of list
+    // entries lets the quest move to the place.
+    internal static readonly HashSet<string> PickedUpWhereTheirRowSays = new(StringComparer.Ordinal)
+    {
+        "沼泽蛙的腿", "瓦鲁格的玩具", "枯木巨魔的牢笼", "亚米萨兰的毁灭", "地精空港", "帕雷斯之眼", "斯塔文的传说8", "希拉里的项链",
     };
 
     private static IEnumerable<string> NamesOf(string guaiWuStr) =>
@@ -84,6 +93,36 @@ public class WorkLevelFitTests
         if (battle.Groups != null) yield return (w.WGuanQiaName, [battle.Row.Level]);
     }
 
+    /// <summary>
+    /// Each place an objective other than a fight sends the player to, with the levels it suits: a place with camps
+    /// its own level, a quiet place (an outpost, a town) its map's band and above, for the road there is only as hard
+    /// as its map; capitals suit every level.
+    /// </summary>
+    internal static IEnumerable<(string Objective, int Min, int Max)> PlaceLevels(Work w)
+    {
+        var places = new List<(string Kind, string QuYu)>();
+        foreach (var g in w.WList_Goods ?? new())
+            if (g.GetWay != "击杀掉落" && !string.IsNullOrEmpty(g.GetQuYu))
+                places.AddRange(g.GetQuYu.Split(',').Select(q => (g.GetWay, q)));
+        places.AddRange((w.WList_DuiHua ?? new()).Select(d => ("对话", d.NPCQuYu)));
+        if (w.WHuSongObj != null) places.Add(("护送", w.WHuSongObj.HQuYuName));
+        if (w.WObj_SuiCong != null) places.Add(("捕捉", w.WObj_SuiCong.SQuYuName));
+        foreach (var (kind, quYu) in places)
+        {
+            var q = string.IsNullOrEmpty(quYu) ? null : M.CreateQuYuObjByName(quYu);
+            if (q == null || q.QCityLevel >= 2) continue;
+            if (M.CreateGuaiWuFenBuModelListByName(quYu).Count > 0) yield return (kind + " " + quYu, q.QLevel_avg, q.QLevel_avg);
+            else if (M.CreateMapObjByMName(q.QMapName, false) is { } map) yield return (kind + " " + quYu, map.MLevel_min, int.MaxValue);
+        }
+    }
+
+    /// <summary>Objectives that send the player to a place fifteen or more levels from their quest's level.</summary>
+    internal static IEnumerable<string> FarFromTheirPlaces(IEnumerable<Work> quests) =>
+        from w in quests
+        from o in PlaceLevels(w)
+        where Math.Max(o.Min - w.WLevel, w.WLevel - o.Max) > FoeSlack
+        select w.WName + " " + w.WLevel + ": " + o.Objective + " at " + (o.Min == o.Max ? o.Min.ToString() : o.Min + "+");
+
     /// <summary>Quests that stand outside their giver's map band by more than the slack; capitals give every level.</summary>
     internal static IEnumerable<string> OutOfTheirZone(IEnumerable<Work> quests)
     {
@@ -112,6 +151,41 @@ public class WorkLevelFitTests
 
     [Fact]
     public void Every_objective_stands_near_its_quests_level() => Assert.Empty(FarFromTheirFoes(Quests).Distinct());
+
+    [Fact]
+    public void Every_place_an_objective_sends_the_player_stands_near_its_quests_level()
+    {
+        Assert.Empty(FarFromTheirPlaces(Quests.Where(w => !PickedUpWhereTheirRowSays.Contains(w.WName))).Distinct());
+        // the list holds only quests that need it
+        Assert.All(PickedUpWhereTheirRowSays, n => Assert.NotEmpty(FarFromTheirPlaces([S.CreateWorkByName(n, "联盟")])));
+    }
+
+    private static Work Sent(int level, string kind, string quYu) => kind switch
+    {
+        "对话" => new() { WName = "注入", WLevel = level, WList_DuiHua = [new() { NPCQuYu = quYu, NPCName = "某人" }] },
+        "护送" => new() { WName = "注入", WLevel = level, WHuSongObj = new() { HName = "某人", HQuYuName = quYu } },
+        "捕捉" => new() { WName = "注入", WLevel = level, WObj_SuiCong = new() { SName = "某物", SQuYuName = quYu } },
+        _ => new() { WName = "注入", WLevel = level, WList_Goods = [new() { GetWay = kind, GetQuYu = quYu, XGName = "某物" }] },
+    };
+
+    [Theory]
+    [InlineData(5, "目标拾取", "恐惧海岸北")]  // frog legs for a starting town, picked up on another continent
+    [InlineData(6, "目标拾取", "暗礁海")]
+    [InlineData(21, "目标拾取", "祖瓦沙")]
+    [InlineData(60, "目标拾取", "黑狼河")]     // a level-60 errand among the wolves of a starting valley
+    [InlineData(15, "对话", "奥特兰克山谷西")]
+    [InlineData(12, "索取", "冰火温泉北")]
+    [InlineData(10, "运送", "摩根的岗哨")]   // a quiet outpost is as far as its map
+    public void An_objective_sending_the_player_far_from_his_level_is_found(int level, string kind, string quYu) =>
+        Assert.NotEmpty(FarFromTheirPlaces([Sent(level, kind, quYu)]));
+
+    [Theory]
+    [InlineData(8, "目标拾取", "斯通菲尔德农场")]
+    [InlineData(8, "运送", "闪金镇")]
+    [InlineData(54, "运送", "闪金镇")]  // a letter back to a starting town is no danger    [InlineData(5, "对话", "暴风城")] // a capital serves every level
+    [InlineData(30, "护送", "乱风岗")]
+    public void An_objective_near_the_quests_level_passes(int level, string kind, string quYu) =>
+        Assert.Empty(FarFromTheirPlaces([Sent(level, kind, quYu)]));
 
     [Fact]
     public void Quests_offered_far_from_their_fight_keep_the_level_of_their_fight()

@@ -11,7 +11,7 @@ public class WorkTextCatalogueSpreadTests
 {
     private static readonly List<Work> Quests = WorkTextSpreadTests.AllQuests;
 
-    private static readonly Regex StageDirection = new("<(?!/?color)[^<>]+>", RegexOptions.CultureInvariant);
+    private static readonly Regex StageDirection = WorkTextChecks.StageDirection;
 
     private static IEnumerable<string> TextsOf(Func<Work, string> get) => Quests.Select(get).Where(t => t != null);
 

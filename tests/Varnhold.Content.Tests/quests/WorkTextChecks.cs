@@ -29,15 +29,127 @@ internal static class WorkTextChecks
     // ---- markers a text builder left behind ----
 
     private static readonly Regex Colour = new("</?color(=[^<>]*)?>", RegexOptions.CultureInvariant);
-    private static readonly Regex Marker = new(@"[&$@\\{}□]|(?<![0-9])%|#|TODO|待定|XXX|占位", RegexOptions.CultureInvariant);
+    private static readonly Regex Marker = new(@"[&$@\\{}□]|(?<![0-9])%|#|TODO|待定|XXX|占位|<\s*[A-Za-z_][A-Za-z_0-9]*\s*>", RegexOptions.CultureInvariant);
 
-    /// <summary>A placeholder or value marker that nothing replaces: "&amp;%", "{0}", "$name", a stray "#", "待定"; "{heroname}" and colour tags are the game's own.</summary>
+    /// <summary>A placeholder or value marker that nothing replaces: "&amp;%", "{0}", "$name", "&lt;heroname&gt;", a stray "#", "待定"; "{heroname}" and colour tags are the game's own.</summary>
     internal static IEnumerable<string> Markers(IEnumerable<(string Where, string Text)> texts) =>
         from t in texts
         let bare = Colour.Replace(t.Text.Replace("{heroname}", ""), "")
         let m = Marker.Match(bare)
         where m.Success
         select t.Where + ": " + m.Value;
+
+    // ---- stage directions ----
+
+    /// <summary>
+    /// A stage direction: narration in angle brackets ("&lt;他点了点头&gt;"). Colour tags are markup, and a word in
+    /// angle brackets ("&lt;heroname&gt;") is a placeholder written wrong, which <see cref="Markers"/> reports.
+    /// </summary>
+    internal static readonly Regex StageDirection = new(@"<(?!/?color)(?!\s*[A-Za-z_][A-Za-z_0-9]*\s*>)[^<>]+>", RegexOptions.CultureInvariant);
+
+    /// <summary>Whether a text opens with a stage direction.</summary>
+    internal static bool OpensStaged(string text) => StageDirection.Match(text.TrimStart()) is { Success: true, Index: 0 };
+
+    /// <summary>Texts (each quest's own, a faction's variant counted apart) that open with a stage direction, when more than <paramref name="most"/> do.</summary>
+    internal static IEnumerable<string> StagedOpenings(IEnumerable<(string Quest, string Text)> texts, int most)
+    {
+        var staged = texts.Distinct().Where(t => OpensStaged(t.Text)).Select(t => t.Quest).ToList();
+        if (staged.Count > most) yield return staged.Count + " open with a stage direction, at most " + most + ": " + string.Join("/", staged.Take(12)) + "…";
+    }
+
+    // ---- closing formulas ----
+
+    private static readonly Regex MarkedSentence = new(@"[^。！？!?…\n]+[。！？!?…」”]*", RegexOptions.CultureInvariant);
+    private static readonly char[] EndMarks = ['。', '！', '？', '!', '?', '…', '」', '”', ' '];
+
+    private static IEnumerable<string> Sentences(string text) =>
+        MarkedSentence.Matches(StageDirection.Replace(text, "")).Select(m => m.Value.Trim()).Where(s => s.TrimEnd(EndMarks).Length > 0);
+
+    /// <summary>The last sentence a text closes on, stage directions left out.</summary>
+    internal static string ClosingSentence(string text) => Sentences(text).LastOrDefault() ?? "";
+
+    /// <summary>
+    /// The ways a text's sentences close: what follows the last comma of each, its end marks dropped
+    /// ("谢谢你，{heroname}。" closes "…，{heroname}").
+    /// </summary>
+    internal static IEnumerable<string> ClosingForms(string text) =>
+        Sentences(text).Select(s => s.TrimEnd(EndMarks)).Select(s => s.LastIndexOfAny(['，', ',']) is var i and >= 0 ? "…" + s[i..] : null)
+            .Where(f => f != null).Distinct();
+
+    /// <summary>The level bands closings are read in: ten levels each, the last up to the highest quest.</summary>
+    internal static readonly (int Min, int Max)[] TenLevelBands = [(1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62)];
+
+    /// <summary>The share of a band's texts one closing may take, in percent.</summary>
+    internal const int ClosingShare = 15;
+
+    /// <summary>
+    /// Closings that more than <see cref="ClosingShare"/> percent of a band's texts share: the same last sentence, or a
+    /// sentence anywhere that closes the same way. Each quest's text counts once, a faction's variant apart.
+    /// </summary>
+    internal static IEnumerable<string> SharedClosings(IEnumerable<(string Quest, int Level, string Text)> texts)
+    {
+        var list = texts.Distinct().ToList();
+        foreach (var (min, max) in TenLevelBands)
+        {
+            var band = list.Where(t => t.Level >= min && t.Level <= max).ToList();
+            var shapes = band.Select(t => ClosingSentence(t.Text)).GroupBy(s => s).Select(g => ("\"" + g.Key + "\" last", g.Count()))
+                .Concat(band.SelectMany(t => ClosingForms(t.Text)).GroupBy(f => f).Select(g => ("\"" + g.Key + "\"", g.Count())));
+            foreach (var (shape, count) in shapes)
+                if (count * 100 > band.Count * ClosingShare) yield return min + "-" + max + " " + shape + " " + count + "/" + band.Count;
+        }
+    }
+
+    // ---- the speaker ----
+
+    /// <summary>Titles a person's name may carry before the name itself ("治安官格里安·斯托曼").</summary>
+    private static readonly string[] NameTitles =
+    [
+        "治安官", "旅店老板", "考古学家", "药剂师", "大技师", "大工匠", "高阶执行官", "指挥官", "队长", "中尉", "上尉", "下士", "中士",
+        "哨兵", "巫医", "守夜人", "书记员", "勘察员", "大德鲁伊", "暗影牧师", "高阶牧师", "皇家历史学家", "码头管理员", "厨师", "铁匠",
+        "女伯爵", "国王", "公主", "元帅", "大领主", "缚地者", "长者", "隐士", "亡灵卫兵", "银色黎明军官", "化学家", "皇家代理人",
+        "皇家监督者", "典狱官", "执政官", "酒吧老板", "资深探险家", "大法师", "族长", "首领", "工头", "船长", "大副", "军需官", "猎人",
+    ];
+
+    /// <summary>The forms a speaker is named by: the whole name, the name without its title, and the part before "·".</summary>
+    internal static IEnumerable<string> NameForms(string person)
+    {
+        var forms = new List<string> { person };
+        foreach (var t in NameTitles)
+            if (person.StartsWith(t, StringComparison.Ordinal) && person.Length - t.Length >= 2) forms.Add(person[t.Length..]);
+        foreach (var f in forms.ToList())
+            if (f.IndexOf('·') is var i and >= 2) forms.Add(f[..i]);
+        return forms.Distinct().OrderByDescending(f => f.Length);
+    }
+
+    private static readonly Regex Quoted = new("「[^」]*」|“[^”]*”", RegexOptions.CultureInvariant);
+    private static readonly Regex Emote = new(@"\*[^*\n]+\*", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A speaker who names himself as if he were someone else ("泰兰德说，月神会……" in 泰兰德's own thanks): his name
+    /// outside stage directions, emotes and quoted words, where it does not follow "我" ("我托尔塔守了二十年边境" is his
+    /// own voice) and is no message he gives the hero to pass on ("就说是纳兹格雷尔让你来的").
+    /// </summary>
+    internal static IEnumerable<string> SpeakersInTheThirdPerson(IEnumerable<(string Where, string Speaker, string Text)> texts)
+    {
+        foreach (var (where, speaker, text) in texts)
+        {
+            if (string.IsNullOrEmpty(speaker) || speaker.StartsWith('?') || speaker == "任务卷轴") continue;
+            var bare = Emote.Replace(Quoted.Replace(StageDirection.Replace(text, "□"), "□"), "□");
+            foreach (var form in NameForms(speaker))
+            {
+                var at = bare.IndexOf(form, StringComparison.Ordinal);
+                for (; at >= 0; at = bare.IndexOf(form, at + 1, StringComparison.Ordinal))
+                {
+                    var head = bare[..at];
+                    var clause = head[(head.LastIndexOfAny(['，', '。', '！', '？', '\n', '!', '?', '：']) + 1)..];
+                    if (!head.EndsWith('我') && !head.EndsWith("我，", StringComparison.Ordinal) && !Regex.IsMatch(clause, "我是|我叫|在下|本人|我就是|不叫|说是")
+                        && !Regex.IsMatch(head, "(就说|告诉[他她]，|就是我|，就是)$")) break;
+                }
+                if (at >= 0) { yield return where + ": " + form; break; }
+                bare = bare.Replace(form, "□", StringComparison.Ordinal); // a shorter form is not read again inside this one
+            }
+        }
+    }
 
     // ---- addressing the hero ----
 

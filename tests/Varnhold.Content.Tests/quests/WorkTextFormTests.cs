@@ -114,4 +114,40 @@ public class WorkTextFormTests
     [Fact]
     public void An_ascii_mark_in_a_story_is_found() =>
         Assert.Equal(["注入"], WorkTextChecks.AsciiMarksInStories([("注入", "真的吗?我不信!"), ("好", "真的吗？我不信！")]));
+
+    // Texts a speaker does not say in his own voice: notices posted in his name, and scenes told before a spirit, a
+    // crystal or a lost animal speaks.
+    private static readonly HashSet<string> PostedOrNarrated = new(StringComparer.Ordinal)
+    {
+        "通缉令：卓克苏尔", "通缉：卡利夫·斯科比斯汀", "通缉：巴隆·朗绍尔", "通缉：玛雷兹·考尔", "工作机会：肃清竞争对手", "职位空缺：恶齿村卫兵队长",
+        "骸骨碎片", "熊怪酋长的话", "安东修士", "激流堡徽章", "密斯特",
+    };
+
+    private static IEnumerable<(string, string, string)> Spoken() =>
+        from w in WorkTextSpreadTests.AllQuests
+        where !PostedOrNarrated.Contains(w.WName)
+        from t in new[] { (w.WName, w.WFromNPC, w.WDesc), (w.WName + "#done", w.WToNPC, w.WDialog_done), (w.WName + "#reply", w.WList_DuiHua?.Single().NPCName, w.WList_DuiHua?.Single().NPCHuiFu) }
+        where t.Item3 != null
+        select t;
+
+    [Fact]
+    public void Every_speaker_speaks_of_himself_in_his_own_voice() => Assert.Empty(WorkTextChecks.SpeakersInTheThirdPerson(Spoken().Distinct()).Distinct());
+
+    [Theory]
+    [InlineData("卡德拉克", "{heroname}，把卡德拉克的便笺放在那具残骸的手里吧。")]
+    [InlineData("泰兰德·语风", "替我谢谢他。\n泰兰德说，月神会在林子里留意那些苦味的井。")]
+    [InlineData("治安官格里安·斯托曼", "拿着这份格里安·斯托曼的报告，去镇上各处问一问。")]
+    [InlineData("法尔林·奥里涅尔中尉", "法尔林·奥里涅尔中尉的手臂已经肿得像树干一样粗。")]
+    public void A_speaker_naming_himself_as_another_is_found(string speaker, string text) =>
+        Assert.NotEmpty(WorkTextChecks.SpeakersInTheThirdPerson([("注入", speaker, text)]));
+
+    [Theory]
+    [InlineData("托尔塔", "我托尔塔守了二十年边境，从来没见过这样的蝎子。")]
+    [InlineData("纳兹格雷尔", "去奥格瑞玛找杰斯雷蒙，就说是纳兹格雷尔让你来的。")]
+    [InlineData("巫医尤克里", "我是巫医尤克里，从怒牙部落逃出来的。")]
+    [InlineData("曼寇里克", "明晚他们要是不尿裤子，我就不叫曼寇里克!")]
+    [InlineData("卢卡斯中士", "玛托留斯的信物!*卢卡斯中士把信物高高举起*<他笑了>")]
+    [InlineData("隐士奥泰尔", "去告诉她，隐士奥泰尔需要帮忙。")]
+    public void A_speaker_in_his_own_voice_or_a_message_he_sends_passes(string speaker, string text) =>
+        Assert.Empty(WorkTextChecks.SpeakersInTheThirdPerson([("注入", speaker, text)]));
 }

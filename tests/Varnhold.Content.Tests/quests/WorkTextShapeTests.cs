@@ -14,7 +14,7 @@ public class WorkTextShapeTests
 
     internal const int ShapeShare = 15;
 
-    private static readonly Regex StageDirection = new("<(?!/?color)[^<>]+>", RegexOptions.CultureInvariant);
+    private static readonly Regex StageDirection = WorkTextChecks.StageDirection;
     private static readonly Regex Sentence = new(@"[^。！？!?…\n]+", RegexOptions.CultureInvariant);
 
     /// <summary>How a stretch of text opens: a stage direction, the hero's name, or its first two characters.</summary>
