@@ -134,6 +134,7 @@ internal static class WorkTextChecks
         "哨兵", "巫医", "守夜人", "书记员", "勘察员", "大德鲁伊", "暗影牧师", "高阶牧师", "皇家历史学家", "码头管理员", "厨师", "铁匠",
         "女伯爵", "国王", "公主", "元帅", "大领主", "缚地者", "长者", "隐士", "亡灵卫兵", "银色黎明军官", "化学家", "皇家代理人",
         "皇家监督者", "典狱官", "执政官", "酒吧老板", "资深探险家", "大法师", "族长", "首领", "工头", "船长", "大副", "军需官", "猎人",
+        "峭壁看守者", "守护者",
     ];
 
     /// <summary>The forms a speaker is named by: the whole name, the name without its title, and the part before "·".</summary>
