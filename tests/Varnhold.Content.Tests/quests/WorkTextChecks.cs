@@ -99,6 +99,32 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- sentences that open alike ----
+
+    /// <summary>How many characters two sentences of one text may share at their start before they read as a line said twice.</summary>
+    internal const int OpeningLength = 6;
+
+    private static readonly Regex SentenceOrLine = new(@"[^。！？!?…\n]+", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// Two sentences of one text that open with the same words ("尼莎·影歌是一个暗夜精灵游侠……尼莎·影歌是达纳苏斯最好的
+    /// 游侠之一"): a line added to a text that tells again what the text has told. Stage directions are left out; sentences
+    /// shorter than the opening are too short to say it twice.
+    /// </summary>
+    internal static IEnumerable<string> SentencesOpeningAlike(IEnumerable<(string Where, string Text)> texts)
+    {
+        foreach (var (where, text) in texts)
+        {
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (Match m in SentenceOrLine.Matches(StageDirection.Replace(text, "")))
+            {
+                var s = m.Value.Trim();
+                if (s.Length < OpeningLength) continue;
+                if (!seen.Add(s[..OpeningLength])) { yield return where + ": " + s[..OpeningLength]; break; }
+            }
+        }
+    }
+
     // ---- the speaker ----
 
     /// <summary>Titles a person's name may carry before the name itself ("治安官格里安·斯托曼").</summary>
@@ -108,6 +134,7 @@ internal static class WorkTextChecks
         "哨兵", "巫医", "守夜人", "书记员", "勘察员", "大德鲁伊", "暗影牧师", "高阶牧师", "皇家历史学家", "码头管理员", "厨师", "铁匠",
         "女伯爵", "国王", "公主", "元帅", "大领主", "缚地者", "长者", "隐士", "亡灵卫兵", "银色黎明军官", "化学家", "皇家代理人",
         "皇家监督者", "典狱官", "执政官", "酒吧老板", "资深探险家", "大法师", "族长", "首领", "工头", "船长", "大副", "军需官", "猎人",
+        "峭壁看守者", "守护者",
     ];
 
     /// <summary>The forms a speaker is named by: the whole name, the name without its title, and the part before "·".</summary>

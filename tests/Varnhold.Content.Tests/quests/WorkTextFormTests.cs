@@ -138,6 +138,8 @@ public class WorkTextFormTests
     [InlineData("泰兰德·语风", "替我谢谢他。\n泰兰德说，月神会在林子里留意那些苦味的井。")]
     [InlineData("治安官格里安·斯托曼", "拿着这份格里安·斯托曼的报告，去镇上各处问一问。")]
     [InlineData("法尔林·奥里涅尔中尉", "法尔林·奥里涅尔中尉的手臂已经肿得像树干一样粗。")]
+    [InlineData("峭壁看守者长角", "长角守了这座峭壁三十年，从没让敌人过去过。")]
+    [InlineData("守护者奥巴格姆", "第四道试炼没有题目。奥巴格姆说，知识不在书里。")]
     public void A_speaker_naming_himself_as_another_is_found(string speaker, string text) =>
         Assert.NotEmpty(WorkTextChecks.SpeakersInTheThirdPerson([("注入", speaker, text)]));
 

@@ -129,6 +129,18 @@ public class WorkTextWritingTests
         Assert.Empty(slips);
     }
 
+    [Fact]
+    public void No_text_opens_two_sentences_alike() => Assert.Empty(WorkTextChecks.SentencesOpeningAlike(WorkTextChecks.AllTexts));
+
+    [Theory]
+    [InlineData("尼莎·影歌是一个暗夜精灵游侠，她在避难谷地附近出没。\n尼莎·影歌是达纳苏斯最好的游侠之一。", true)]
+    [InlineData("考文说，新兵要是连假人都不敢砍，就是去送死。考文说，新兵们见了食尸鬼就跑。", true)]
+    [InlineData("<他叹了口气>那些蝎子的窝挖得很深。\n去消灭15只千针蝎。\n那些蝎子的窝要是不挖干净，明年还会再来。", true)]
+    [InlineData("尼莎·影歌是一个暗夜精灵游侠。\n她是达纳苏斯最好的游侠之一。", false)]
+    [InlineData("去吧。去吧。", false)]
+    public void Two_sentences_opening_alike_are_found(string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.SentencesOpeningAlike([("test", text)]).Any());
+
     private static int Percentile(List<int> sorted, int p) => sorted[sorted.Count * p / 100];
 
     [Fact]

@@ -1,0 +1,92 @@
+using System.Text;
+using Varnhold.Content;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+
+// Draws a seeded sample of side quests, ten per level band (1-10, 11-20, 21-30, 31-40, 41-50, 51-62), and prints each
+// one whole: name, kind, giver, level, regions, story, objectives, thanks, the reply of a person to talk to, and the
+// quests before and after it in its chain. A quest whose texts differ by faction prints both readings.
+//
+//   cd tools/QuestSample && dotnet run -- 31337            texts as stored in the catalogue
+//   cd tools/QuestSample && dotnet run -- 31337 --shown    texts as the default naming mode shows them
+//
+// The same seed always draws the same sixty quests.
+
+var seed = args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
+var shown = args.Contains("--shown") || args.Contains("shown");
+var perBand = 10;
+(int Min, int Max)[] bands = [(1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62)];
+
+var service = BaseClass<Work_BaseService>.Instance;
+string Show(string t) => shown ? DisplayNames.ShowText(t) : t;
+
+var quests = service.GetWorkNameListAll_simple()
+    .Select(n => (Name: n, Alliance: service.CreateWorkByName(n, "联盟"), Horde: service.CreateWorkByName(n, "部落")))
+    .Where(q => q.Alliance != null && q.Horde != null)
+    .OrderBy(q => q.Name, StringComparer.Ordinal)
+    .ToList();
+var byName = quests.ToDictionary(q => q.Name, q => q.Alliance, StringComparer.Ordinal);
+
+var random = new Random(seed);
+var output = new StringBuilder();
+output.AppendLine("seed " + seed + (shown ? ", shown names" : ", stored names"));
+var number = 0;
+foreach (var (min, max) in bands)
+{
+    var band = quests.Where(q => q.Alliance.WLevel >= min && q.Alliance.WLevel <= max).ToList();
+    var drawn = band.OrderBy(_ => random.Next()).Take(perBand).OrderBy(q => q.Alliance.WLevel).ThenBy(q => q.Name, StringComparer.Ordinal);
+    output.AppendLine().AppendLine("======== levels " + min + "-" + max + " (" + band.Count + " quests) ========");
+    foreach (var q in drawn)
+    {
+        output.AppendLine().AppendLine("---- " + ++number + ". " + q.Name + " ----");
+        var differs = Reading(q.Alliance) != Reading(q.Horde);
+        output.Append(differs ? "[联盟]\n" + Reading(q.Alliance) + "[其他阵营]\n" + Reading(q.Horde) : Reading(q.Alliance));
+        output.Append(Chain(q.Alliance));
+    }
+}
+Console.Out.Write(output.ToString());
+return 0;
+
+string Reading(Work w)
+{
+    var sb = new StringBuilder();
+    sb.AppendLine(w.WType + " · " + (string.IsNullOrEmpty(w.WZhenYing) ? "双方" : w.WZhenYing) + " · 等级 " + w.WLevel + " · 难度 " + w.WNanDu);
+    sb.AppendLine("给予: " + Show(Or(w.WFromNPC)) + " @ " + Show(Or(w.WFromQuYu)) + "    交付: " + Show(Or(w.WToNPC)) + " @ " + Show(Or(w.WToQuYu))
+        + (string.IsNullOrEmpty(w.WGuanQiaName) ? "" : "    关卡: " + w.WGuanQiaName));
+    sb.AppendLine("故事: " + Indent(Show(w.WDesc)));
+    foreach (var line in Objectives(w)) sb.AppendLine("目标: " + Show(line));
+    foreach (var d in w.WList_DuiHua ?? new()) sb.AppendLine("回复 (" + Show(d.NPCName) + " @ " + Show(d.NPCQuYu) + "): " + Indent(Show(d.NPCHuiFu)));
+    if (w.WDialog_done != null) sb.AppendLine("感谢: " + Indent(Show(w.WDialog_done)));
+    return sb.ToString();
+}
+
+IEnumerable<string> Objectives(Work w)
+{
+    foreach (var g in w.WList_Goods ?? new())
+        yield return g.GetWay + " " + g.XGName + " ×" + g.XGCount_need + " @ " + Or(g.GetQuYu)
+            + (string.IsNullOrEmpty(g.JiShaGuaiWuName) ? "" : " 掉落自 " + g.JiShaGuaiWuName + " (" + g.JiShaGuaiWuDiaoLv + ")")
+            + (string.IsNullOrEmpty(g.ShiQuMuBiaoName) ? "" : " 拾取 " + g.ShiQuMuBiaoName);
+    foreach (var k in w.WList_JiSha ?? new()) yield return "击杀 " + k.XName + " ×" + k.XCount_need + " @ " + k.XQuYu;
+    if (w.WHuSongObj is { } h) yield return "护送 " + h.HName + " (" + h.HName_base + ", 等级 " + h.HLevel + ") 到 " + h.HQuYuName;
+    if (w.WObj_SuiCong is { } c) yield return "捕捉 " + c.SName + " @ " + c.SQuYuName;
+    foreach (var d in w.WList_DuiHua ?? new()) yield return "对话 " + d.NPCName + " @ " + d.NPCQuYu;
+}
+
+string Chain(Work w)
+{
+    var sb = new StringBuilder();
+    foreach (var (label, name) in new[] { ("前置", w.WName_parent), ("后续", w.WName_child) })
+    {
+        if (string.IsNullOrEmpty(name)) continue;
+        if (!byName.TryGetValue(name, out var n)) { sb.AppendLine(label + ": " + name + " (不在支线目录中)"); continue; }
+        sb.AppendLine(label + ": " + name + " · 等级 " + n.WLevel + " · " + Show(Or(n.WFromNPC)) + " @ " + Show(Or(n.WFromQuYu))
+            + " → " + Show(Or(n.WToNPC)) + " @ " + Show(Or(n.WToQuYu)));
+        sb.AppendLine("    故事开头: " + Show(FirstLine(n.WDesc)));
+        if (n.WDialog_done != null) sb.AppendLine("    感谢开头: " + Show(FirstLine(n.WDialog_done)));
+    }
+    return sb.ToString();
+}
+
+static string Or(string v) => string.IsNullOrEmpty(v) ? "—" : v;
+static string Indent(string t) => t == null ? "—" : t.Replace("\n", "\n        ");
+static string FirstLine(string t) => t == null ? "—" : t.Split('\n')[0];
