@@ -48,6 +48,33 @@ public class MailTests : AccountTestBase
     }
 
     [Fact]
+    public void A_page_counts_the_mails_the_save_holds_after_each_change()
+    {
+        AddZhuJue(Other);
+        long Total(long uId) => Mail.GetYouJianModelPage(uId, 0, 10).Total;
+        for (int i = 0; i < 3; i++) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", 0, null));
+        Assert.Equal((3L, 0L), (Total(U), Total(Other)));
+        Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", Other, "别的存档", "", 0, null));
+        Assert.Equal((3L, 1L), (Total(U), Total(Other)));
+        Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "又一封", "", 0, null));
+        Assert.Equal(4L, Total(U));
+        var first = Mail.GetYouJianModelListByUId(U)[0];
+        Assert.Equal("", Mail.SetYouJianYiDu(U, first.Id));
+        Assert.Equal("", Mail.DelYouJian(U, first.Id));
+        Assert.Equal(3L, Total(U));
+        // a mail written and then undone by a later step's failure is not counted
+        string undone = LocalDB.RunInTransaction(() =>
+        {
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "撤销的一封", "", 0, null));
+            Assert.Equal(4L, Total(U));
+            throw new InvalidOperationException("后面的一步失败");
+        });
+        Assert.Equal("后面的一步失败", undone);
+        Assert.Equal(3L, Total(U));
+        Assert.Equal(Mail.GetYouJianModelListByUId(U).Select(m => m.Id), Mail.GetYouJianModelPage(U, 0, 10).Items.Select(m => m.Id));
+    }
+
+    [Fact]
     public void An_empty_mailbox_is_one_empty_page()
     {
         var got = Mail.GetYouJianModelPage(U, 3, 10);
