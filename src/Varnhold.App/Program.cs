@@ -13,6 +13,9 @@ public static class Program
     {
         var options = LaunchOptions.Parse(args);
         DevTools.Enabled = options.Dev;
+        // the frame-cost log: each slow frame's line goes to the standard output (the benches read it there)
+        FrameCosts.SlowFrame += Console.Out.WriteLine;
+        FrameCosts.StartFromEnvironment();
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var engine = new GameEngine();
         var platform = new EnginePlatform(engine);
