@@ -286,6 +286,8 @@ public sealed class WindowHost : Game
         _cpuTotalMs += _cpu.Elapsed.TotalMilliseconds;
         _framesRun++;
         if (!_needDraw) FramesSkipped++;
+        // the frame-cost log's frames end here, as the script's laps time them: from the end of one update to the next
+        FrameCosts.FrameStarts();
         FrameEnded?.Invoke(this);
         if (Engine.QuitRequested) Exit();
         base.Update(gameTime);

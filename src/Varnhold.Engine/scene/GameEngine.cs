@@ -130,7 +130,6 @@ public sealed class GameEngine
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds of real time.</summary>
     public void Tick(float realDelta)
     {
-        FrameCosts.FrameStarts();
         Current = this;
         Time.Advance(realDelta);
         long began = FrameCosts.Begin();

@@ -5,8 +5,8 @@ using System.Text;
 namespace Varnhold.Core;
 
 /// <summary>
-/// The frame-cost log. While it is on, each frame's time (from the start of one frame to the start of the next: what
-/// the player waits for) is split into the parts the engine, the window and the request road time
+/// The frame-cost log. While it is on, each frame's time (from one frame's end to the next one's, as the host marks
+/// them: what the player waits for) is split into the parts the engine, the window and the request road time
 /// (<see cref="FramePart"/>), with the collections that fell in it, the collector's pause and the methods compiled,
 /// and a frame at or over the threshold is told as one line to <see cref="SlowFrame"/> (and kept among the last
 /// few, for the dev tools). "other" is the frame's time less its top-level parts: the window's present and its
@@ -86,7 +86,10 @@ public static class FrameCosts
         if (t > _slowRouteTicks) (_slowRouteTicks, _slowRoute) = (t, route);
     }
 
-    /// <summary>Called by the host as each frame starts: ends the frame before, telling it when it was slow.</summary>
+    /// <summary>
+    /// Called by the host once a frame, where its frames begin and end (the window: as its update ends, where the
+    /// script's laps time frames; headless: before each tick): ends the frame before, telling it when it was slow.
+    /// </summary>
     public static void FrameStarts()
     {
         if (!_on) return;
