@@ -154,7 +154,13 @@ public static class WindowRoadCost
 
     private static List<(string, double, double, int)> Play(string dll, string dataDir, string script)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        // with VARNHOLD_BENCH_TRACE=FILE the game runs under dotnet-trace, its samples written to FILE (per scale)
+        string trace = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_TRACE");
+        var psi = new ProcessStartInfo(string.IsNullOrEmpty(trace) ? "dotnet" : "dotnet-trace") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (!string.IsNullOrEmpty(trace))
+        {
+            foreach (var a in new[] { "collect", "--show-child-io", "-o", trace + "." + Path.GetFileName(dataDir) + ".nettrace", "--", "dotnet" }) psi.ArgumentList.Add(a);
+        }
         psi.ArgumentList.Add(dll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(script);
