@@ -96,7 +96,11 @@ public static partial class LocalDB
     /// along the index and stops at the stretch's end, so the records after it are never read, and those before it
     /// only as far as their keys.
     /// </summary>
-    public static List<T> SelectStretchOfSave<T>(StoreIndex index, long uId, int skip, int limit)
+    /// <param name="total">
+    /// how many records the save has in the collection, when the caller knows (-1 when not): a stretch in the second
+    /// half is then walked from the end, so the walk passes over at most half of the records
+    /// </param>
+    public static List<T> SelectStretchOfSave<T>(StoreIndex index, long uId, int skip, int limit, int total = -1)
     {
         ArgumentNullException.ThrowIfNull(index);
         var col = Collection<T>(ForOperation());
@@ -105,7 +109,20 @@ public static partial class LocalDB
         // ';' follows ':' in every collation, so the range holds exactly the keys that begin with the save's id and ':'
         string id = uId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var range = BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", new BsonValue(id + ":"), new BsonValue(id + ";"));
-        var walk = col.Query().Where(range).OrderBy(index.Expression);
+        if (total >= 0 && skip > total / 2)
+        {
+            // from the end: the same records, walked back and put in order again
+            int take = Math.Min(limit, total - skip);
+            if (take <= 0) return new List<T>();
+            var back = Stretch(col, col.Query().Where(range).OrderByDescending(index.Expression), total - skip - take, take);
+            back.Reverse();
+            return back;
+        }
+        return Stretch(col, col.Query().Where(range).OrderBy(index.Expression), skip, limit);
+    }
+
+    private static List<T> Stretch<T>(ILiteCollection<T> col, ILiteQueryable<T> walk, int skip, int limit)
+    {
         // from the first record, the walk reads the stretch's records whole as it meets them
         if (skip <= 0) return walk.Limit(limit).ToList();
         // further on it picks only the keys: a record passed over is read no further than its first fields, and the

@@ -25,6 +25,10 @@ public class MailTests : AccountTestBase
     [InlineData(-1, 10, 0, 10)]
     [InlineData(1, 0, 1, 1)]
     [InlineData(0, 500, 0, 23)]
+    [InlineData(3, 5, 3, 5)]
+    [InlineData(4, 5, 4, 3)]
+    [InlineData(12, 2, 11, 1)]
+    [InlineData(6, 3, 6, 3)]
     public void A_page_of_the_mailbox_is_the_whole_list_cut_in_its_order(int asked, int size, int page, int shown)
     {
         for (int i = 0; i < 23; i++) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", 0, null));
