@@ -37,7 +37,9 @@ public static class FightRouteProbe
             var times = new List<double>();
             for (int i = 0; i < calls; i++)
             {
-                var m = settle ? new HttpModel { UId = save, DataList1 = { "[]", "" } } : KillReport(save, party);
+                // a fight in the save's state each time: the settlement settles it
+                var m = KillReport(save, party);
+                if (settle) m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
                 long t = Stopwatch.GetTimestamp();
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
