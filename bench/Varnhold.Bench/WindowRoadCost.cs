@@ -178,6 +178,12 @@ public static class WindowRoadCost
                 slow.Add(line);
                 continue;
             }
+            // with VARNHOLD_JIT_LOG=1 the game tells each method it compiles; they belong to the step that follows
+            if (line.StartsWith("JIT ", StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine(line);
+                continue;
+            }
             if (!line.StartsWith("LAP ", StringComparison.Ordinal)) continue;
             var f = line.Split(' ');
             laps.Add((f[1], double.Parse(f[2], CultureInfo.InvariantCulture), double.Parse(f[3], CultureInfo.InvariantCulture), int.Parse(f[4], CultureInfo.InvariantCulture)));
