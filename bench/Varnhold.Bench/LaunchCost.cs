@@ -94,8 +94,9 @@ public static class LaunchCost
         Directory.CreateDirectory(dir);
         string steps = Path.Combine(dir, "steps.txt");
         // the list is built under the opening image, which covers it for its first second: the player sees the
-        // list once the image has gone
-        File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "waitgone " + OpeningImage, "elapsed", "quit" });
+        // list once the image has gone and the first frame without it is on screen: "frames 0" ends the steps of
+        // that frame, whose drawing follows, and the time is taken as the next frame's update ends
+        File.WriteAllLines(steps, new[] { "waittext " + SaveListText, "waitgone " + OpeningImage, "frames 0", "elapsed", "quit" });
         // run.sh ends by becoming the game's process: its start is the script's
         var psi = new ProcessStartInfo(gameDll.EndsWith(".sh", StringComparison.Ordinal) ? gameDll : "dotnet");
         if (!gameDll.EndsWith(".sh", StringComparison.Ordinal)) psi.ArgumentList.Add(gameDll);

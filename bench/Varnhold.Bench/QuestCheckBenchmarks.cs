@@ -16,7 +16,10 @@ namespace Varnhold.Bench;
 /// at 100 stacks (<see cref="ScaledSave.Listed"/>, the rest of the save growing) and the one whose bag grows with
 /// the scale (<see cref="ScaledSave.Big"/>), and the save grown as long play grows it (<see cref="ScaledSave.LongPlay"/>:
 /// full storage, 500 finished quests, 2,000 mails and 1,000 captives at 100×). Beside them, what the judgement needs, read raw: the save's quests
-/// and its bag through the index on the save and the position.
+/// and its bag through the index on the save and the position. A judgement keeps the bag counts it read while the
+/// items stay unchanged, so the quest list repeated measures a list asked again; "QuestListAfterBagWrite" writes one
+/// bag stack back unchanged before each list (a write the items' change count sees, as loot's is), and
+/// "BagStackWrite" is that write alone: their difference is the list that has to count the bag again.
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -31,6 +34,7 @@ public class QuestCheckBenchmarks
     public long Save;
 
     private string _folder;
+    private Goods_Save _stack;
     private HttpModel _list, _load;
     private double _clock = 1000;
 
@@ -44,6 +48,8 @@ public class QuestCheckBenchmarks
         var quests = MyTool.FromJSON<List<Work>>(Request("Work/GetWorkListByUId", _list).Data);
         if (quests.Count != WorkService.MaxHeld) throw new InvalidOperationException("任务数不是15：" + quests.Count);
         Console.WriteLine("// save " + Save + ": " + quests.Count(w => w.WIsDown == 1) + " of " + quests.Count + " quests done");
+        _stack = LocalDB.Execute(c => c.GetCollection<Goods_Save>()
+            .FindOne(BsonExpression.Create(StoreIndexes.GoodsAtPosition.Expression + " = @0", StoreIndexes.GoodsAtPosition.KeyOf(Save, 0L))));
         var load = MyTool.FromJSON<DataGroup.Data_MainLoad>(Request("Map/GetDataMainLoad", _load).Data);
         if (load?.list_work_has?.Count != WorkService.MaxHeld) throw new InvalidOperationException("区域刷新没有带回15个任务");
     }
@@ -75,6 +81,16 @@ public class QuestCheckBenchmarks
 
     [Benchmark]
     public ResultJson QuestList() => Request("Work/GetWorkListByUId", _list);
+
+    [Benchmark]
+    public bool BagStackWrite() => LocalDB.Update(_stack);
+
+    [Benchmark]
+    public ResultJson QuestListAfterBagWrite()
+    {
+        LocalDB.Update(_stack);
+        return Request("Work/GetWorkListByUId", _list);
+    }
 
     [Benchmark]
     public ResultJson AreaRefresh() => Request("Map/GetDataMainLoad", _load);

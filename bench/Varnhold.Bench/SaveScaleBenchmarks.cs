@@ -13,8 +13,9 @@ namespace Varnhold.Bench;
 /// <summary>
 /// Reads that must follow what they read, not the size of the save or of the file, on the files of
 /// <see cref="ScaledSave"/> at 1×, 10× and 100×, each beside the raw reads of the same records:
-/// listing a 100-stack bag (the bag's items as a route answers them) beside reading those 100 records into a
-/// list through the index on the save and the position; and the start-up bundle ("User/ReadChuShiData") of the
+/// listing a 100-stack bag (the bag's items as a route answers them; the bag also holds one of each item the
+/// save's held quests ask for, 113 records in all) beside reading those records into a list through the index on
+/// the save and the position; and the start-up bundle ("User/ReadChuShiData") of the
 /// big save beside reading into lists the save's records of every collection the bundle takes in.
 /// </summary>
 [MemoryDiagnoser]
@@ -45,14 +46,15 @@ public class SaveScaleBenchmarks
         _folder = ScaledSave.Open(Scale);
         LocalServer.Register<BenchSaveController>();
         _bagIds = ScaledSave.RawDocsAt(ScaledSave.Listed, 0).Select(d => d["_id"].AsInt64).OrderBy(x => x).ToList();
-        if (_bagIds.Count != 100) throw new InvalidOperationException("背包应有100格：" + _bagIds.Count);
+        // the 100 stacks and one of each item the held quests ask for
+        if (_bagIds.Count < 100) throw new InvalidOperationException("背包应至少有100格：" + _bagIds.Count);
         _list = new HttpModel { UId = ScaledSave.Listed };
         _bundle = new HttpModel { UId = ScaledSave.Big };
         // what the bundle reads of the save: every per-save collection but the mail and the logs
         _bundleCollections = LocalDB.Execute(c => c.GetCollectionNames().ToList())
             .Where(n => n is not ("Com_Log" or "YouJianModel" or "User_Login" or "Goods_Save" or "Hero_save")).OrderBy(n => n, StringComparer.Ordinal).ToArray();
         var r = Request("BenchSave/ListBag", _list);
-        if (!r.IsSuccess || MyTool.FromJSON<List<Goods>>(r.Data).Count != 100) throw new InvalidOperationException("列出背包失败：" + r.Message);
+        if (!r.IsSuccess || MyTool.FromJSON<List<Goods>>(r.Data).Count != _bagIds.Count) throw new InvalidOperationException("列出背包失败：" + r.Message);
         r = Request("User/ReadChuShiData", _bundle);
         if (!r.IsSuccess) throw new InvalidOperationException("初始数据失败：" + r.Message);
     }

@@ -16,6 +16,9 @@ namespace Varnhold.Bench;
 /// play), holding 15 quests, beside an auction house of 50 listings per scale. The game then enters the save, fights
 /// a camp five times, opens the bag and the quest log, walks to the capital and opens its auction house, each step
 /// timed by the script's laps: the longest frame (between the ends of two frames), the step's time and its frames.
+/// Each fight is two steps, the fight to its settlement ("fight-N") and closing the settlement ("close-N"). From
+/// entering on, the game's frame-cost log tells every frame of <see cref="SlowFrameMs"/> ms or more with its parts
+/// (the "FRAME" lines, printed under their step).
 /// </summary>
 public static class WindowRoadCost
 {
@@ -24,6 +27,9 @@ public static class WindowRoadCost
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string MapPanel = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
     private const int Fights = 5;
+
+    /// <summary>From entering on, every frame of at least this many milliseconds is told with its parts (the frame-cost log).</summary>
+    public const int SlowFrameMs = 50;
 
     public static int Run(string[] args)
     {
@@ -114,7 +120,7 @@ public static class WindowRoadCost
 
     private static IEnumerable<string> Script(List<long> camps, int capitalOrder)
     {
-        var lines = new List<string> { "waittext 凯尔", "frames 40", "lap list", "click 974 178", "waitfor 60 版本：", "lap enter" };
+        var lines = new List<string> { "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameMs, "click 974 178", "waitfor 60 版本：", "lap enter" };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
         for (int i = 0; i < Fights; i++)
         {
@@ -123,7 +129,7 @@ public static class WindowRoadCost
                 "tap " + Grid + "/" + camps[i % camps.Count], "frames 10",
                 "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
                 "waitfor 300 战斗结算", "frames 10", "lap fight-" + (i + 1),
-                "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 30",
+                "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 30", "lap close-" + (i + 1),
             });
         }
         lines.AddRange(new[]
@@ -143,9 +149,18 @@ public static class WindowRoadCost
         return lines;
     }
 
+    /// <summary>The slow frames of the last road played, each with its step.</summary>
+    public static readonly List<(string Step, string Line)> SlowFrames = new();
+
     private static List<(string, double, double, int)> Play(string dll, string dataDir, string script)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        // with VARNHOLD_BENCH_TRACE=FILE the game runs under dotnet-trace, its samples written to FILE (per scale)
+        string trace = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_TRACE");
+        var psi = new ProcessStartInfo(string.IsNullOrEmpty(trace) ? "dotnet" : "dotnet-trace") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (!string.IsNullOrEmpty(trace))
+        {
+            foreach (var a in new[] { "collect", "--show-child-io", "-o", trace + "." + Path.GetFileName(dataDir) + ".nettrace", "--", "dotnet" }) psi.ArgumentList.Add(a);
+        }
         psi.ArgumentList.Add(dll);
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(script);
@@ -154,13 +169,29 @@ public static class WindowRoadCost
         using var p = Process.Start(psi)!;
         var err = p.StandardError.ReadToEndAsync();
         var laps = new List<(string, double, double, int)>();
+        var slow = new List<string>();
         string line;
         while ((line = p.StandardOutput.ReadLine()) != null)
         {
+            if (line.StartsWith("FRAME ", StringComparison.Ordinal))
+            {
+                slow.Add(line);
+                continue;
+            }
+            // with VARNHOLD_JIT_LOG=1 the game tells each method it compiles; they belong to the step that follows
+            if (line.StartsWith("JIT ", StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine(line);
+                continue;
+            }
             if (!line.StartsWith("LAP ", StringComparison.Ordinal)) continue;
             var f = line.Split(' ');
             laps.Add((f[1], double.Parse(f[2], CultureInfo.InvariantCulture), double.Parse(f[3], CultureInfo.InvariantCulture), int.Parse(f[4], CultureInfo.InvariantCulture)));
             Console.Error.WriteLine(line);
+            // the slow frames of the step, as the frame-cost log told them
+            foreach (var frame in slow) Console.Error.WriteLine("  " + f[1] + ": " + frame);
+            SlowFrames.AddRange(slow.Select(x => (f[1], x)));
+            slow.Clear();
         }
         p.WaitForExit();
         if (p.ExitCode != 0)

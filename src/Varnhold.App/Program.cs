@@ -13,6 +13,11 @@ public static class Program
     {
         var options = LaunchOptions.Parse(args);
         DevTools.Enabled = options.Dev;
+        // the frame-cost log: each slow frame's line goes to the standard output (the benches read it there)
+        FrameCosts.SlowFrame += Console.Out.WriteLine;
+        FrameCosts.StartFromEnvironment();
+        // and the methods compiled as they come, for finding what a slow frame compiles
+        using var jitLog = JitLog.StartFromEnvironment();
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var engine = new GameEngine();
         var platform = new EnginePlatform(engine);

@@ -24,7 +24,8 @@ namespace Varnhold.App;
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
 /// portrait and skills), "recordaudio" (from then on every effect started is counted by its name with the volume it last started at, and the music's largest step between two samples is measured, for "dump"),
 /// "watch NAME" (from then on counts the frames in which an object whose name ends with NAME is shown with something
-/// drawn, for "dump"), "resetstats", "elapsed" (prints the milliseconds since the process
+/// drawn, for "dump"), "framelog MS|off" (the frame-cost log: every frame of at least MS milliseconds is told as a
+/// "FRAME" line, see <see cref="FrameCosts"/>), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
 /// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
 /// A step that cannot be done ends the run with exit code 2.
@@ -245,6 +246,12 @@ public sealed class ScriptRunner
                 case "watch":
                     _watched = arg;
                     _seenFrames = 0;
+                    _next++;
+                    continue;
+                case "framelog":
+                    // the frame-cost log from here on: each frame of at least that many milliseconds is told
+                    if (arg == "off") FrameCosts.Stop();
+                    else FrameCosts.Start(double.Parse(arg, CultureInfo.InvariantCulture));
                     _next++;
                     continue;
                 case "resetstats":

@@ -11,7 +11,8 @@ namespace Varnhold.App;
 /// that entering a save does not pay for them: the route format and the catalogues on a worker thread from the save
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
-/// records of the collections the file holds first. What could not be readied is logged from the main thread once
+/// records of the collections the file holds first; on the same worker, the records' copy functions
+/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers. What could not be readied is logged from the main thread once
 /// both are done.
 /// </summary>
 internal static class RecordWarmUp
@@ -22,6 +23,7 @@ internal static class RecordWarmUp
     {
         SerializerWarmUp store = null;
         Task<SerializerWarmUp> routes = null;
+        List<(Type Record, Exception Error)> copies = null;
         int openFrames = 0;
         void OnFrame(WindowHost h)
         {
@@ -36,6 +38,8 @@ internal static class RecordWarmUp
                     var warmUp = new SerializerWarmUp(json: true, bson: false);
                     warmUp.RunAll();
                     DataGroupService.Instance.ReadyStartUpCatalogues();
+                    copies = CopyWarmUp.RunAll();
+                    _ = Varnhold.Client.Battle.SkillModifierBook.Instance; // its modifiers compiled off the main thread
                     return warmUp;
                 });
             }
@@ -44,7 +48,7 @@ internal static class RecordWarmUp
             h.FrameEnded -= OnFrame;
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
             else
-                foreach (var (record, error) in store.Skipped.Concat(routes.Result.Skipped))
+                foreach (var (record, error) in store.Skipped.Concat(routes.Result.Skipped).Concat(copies ?? new()))
                     GameLog.Exception("[RecordWarmUp] 未能预热 " + record.Name + "：" + error.Message, error);
         }
         host.FrameEnded += OnFrame;

@@ -21,7 +21,27 @@ public sealed class Panel_DevTools : Panel
         new("测试战斗", "配好敌我两队的职业、等级和技能，在主场景里开战", p => Panels.Get<Panel_Test_Fire>(p).LoadTestFire()),
         new("测试随从", "按种族浏览随从模板，请求一名测试随从", p => Panels.Get<Panel_Test_Hero>(p).LoadTestHero()),
         new("测试装备", "按参数随机生成装备，查看它的完整描述", p => Panels.Get<Panel_Test_ZhuangBei>(p).LoadTestZhuangBei()),
+        new("帧耗时记录", "开启或关闭逐帧耗时：超过" + FrameLogThresholdMs + "毫秒的帧分项写到标准输出", p => p.ToggleFrameLog()),
     ];
+
+    /// <summary>The threshold the launcher turns the frame-cost log on with.</summary>
+    public const int FrameLogThresholdMs = 50;
+
+    /// <summary>Turns the frame-cost log on, or off with the number of slow frames it kept.</summary>
+    public void ToggleFrameLog()
+    {
+        if (FrameCosts.On)
+        {
+            int kept = FrameCosts.Recent.Count;
+            FrameCosts.Stop();
+            OpenWaringForm("帧耗时记录已关闭，最近记下" + kept.ToString(System.Globalization.CultureInfo.InvariantCulture) + "帧", 1, 1.5f);
+        }
+        else
+        {
+            FrameCosts.Start(FrameLogThresholdMs);
+            OpenWaringForm("帧耗时记录已开启", 2, 1.5f);
+        }
+    }
 
     public static readonly Entry[] Screens =
     [

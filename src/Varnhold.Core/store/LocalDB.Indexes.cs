@@ -96,25 +96,67 @@ public static partial class LocalDB
     /// along the index and stops at the stretch's end, so the records after it are never read, and those before it
     /// only as far as their keys.
     /// </summary>
-    public static List<T> SelectStretchOfSave<T>(StoreIndex index, long uId, int skip, int limit)
+    /// <param name="total">
+    /// how many records the save has in the collection, when the caller knows (-1 when not): a stretch in the second
+    /// half is then walked from the end, so the walk passes over at most half of the records
+    /// </param>
+    public static List<T> SelectStretchOfSave<T>(StoreIndex index, long uId, int skip, int limit, int total = -1)
     {
         ArgumentNullException.ThrowIfNull(index);
         var col = Collection<T>(ForOperation());
         if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
+        if (limit <= 0) return new List<T>();
         // ';' follows ':' in every collation, so the range holds exactly the keys that begin with the save's id and ':'
         string id = uId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var range = BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", new BsonValue(id + ":"), new BsonValue(id + ";"));
-        // the walk picks only the keys: a record passed over is read no further than its first fields, and only
-        // the stretch's own records are then read whole, by their keys
-        var keys = col.Query().Where(range).OrderBy(index.Expression).Select("$._id")
-            .Offset(Math.Max(0, skip)).Limit(Math.Max(0, limit)).ToDocuments().Select(d => d["_id"]).ToList();
-        return keys.Select(k => col.FindById(k)).Where(r => r != null).ToList();
+        if (total >= 0 && skip > total / 2)
+        {
+            // from the end: the same records, walked back and put in order again
+            int take = Math.Min(limit, total - skip);
+            if (take <= 0) return new List<T>();
+            var back = Stretch(col, col.Query().Where(range).OrderByDescending(index.Expression), total - skip - take, take);
+            back.Reverse();
+            return back;
+        }
+        return Stretch(col, col.Query().Where(range).OrderBy(index.Expression), skip, limit);
     }
 
-    /// <summary>How many records one save has in a collection, counted on the keys of the index on the save alone.</summary>
-    public static int CountOfSave<T>(long uId) =>
-        Collection<T>(ForOperation()).Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
+    private static List<T> Stretch<T>(ILiteCollection<T> col, ILiteQueryable<T> walk, int skip, int limit)
+    {
+        // from the first record, the walk reads the stretch's records whole as it meets them
+        if (skip <= 0) return walk.Limit(limit).ToList();
+        // further on it picks only the keys: a record passed over is read no further than its first fields, and the
+        // stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
+        var keys = walk.Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
+        if (keys.Count == 0) return new List<T>();
+        var found = col.Query().Where(BsonExpression.Create("_id IN @0", new BsonArray(keys))).ToDocuments()
+            .ToDictionary(d => d["_id"], d => d);
+        var records = new List<T>(keys.Count);
+        foreach (var k in keys)
+            if (found.TryGetValue(k, out var doc)) records.Add(Mapper.ToObject<T>(doc));
+        return records;
+    }
+
+    /// <summary>
+    /// How many records one save has in a collection, counted on the keys of the index on the save alone. The count
+    /// is kept with the collection's change count (see <see cref="ChangeCountOf"/>) and given again while that
+    /// stands still: a save's mailbox counted for every page is walked once until a mail comes or goes.
+    /// </summary>
+    public static int CountOfSave<T>(long uId)
+    {
+        var col = Collection<T>(ForOperation());
+        long mark = ChangeCountOf(col.Name); // before the walk: a write during it moves the count past the kept one
+        var kept = _keptCount;
+        if (kept != null && kept.UId == uId && kept.Mark == mark && kept.Collection == col.Name) return kept.Count;
+        int count = col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
             .Select(UIdIndexPath).ToDocuments().Count();
+        _keptCount = new KeptCount(col.Name, uId, mark, count);
+        return count;
+    }
+
+    private sealed record KeptCount(string Collection, long UId, long Mark, int Count);
+
+    private static volatile KeptCount _keptCount;
 
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();

@@ -89,11 +89,21 @@ public static class NetWorkService
     private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long timed = FrameCosts.Begin();
         bool ok = Run(route, model, out string answer);
+        FrameCosts.EndRoute(route, timed);
         void HandOn()
         {
-            if (ok) callback_success?.Invoke(answer);
-            else callback_err?.Invoke(answer);
+            long handing = FrameCosts.Begin();
+            try
+            {
+                if (ok) callback_success?.Invoke(answer);
+                else callback_err?.Invoke(answer);
+            }
+            finally
+            {
+                FrameCosts.End(FramePart.Answers, handing);
+            }
         }
         if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= SlowRequest) MainThreadDispatcher.Instance().EnqueueNext(HandOn);
         else HandOn();

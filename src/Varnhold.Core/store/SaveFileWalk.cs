@@ -24,8 +24,10 @@ internal sealed partial class SaveFileWalk
     private readonly uint _first, _last;
     private long _blocksContinuing;
 
-    // the pages a run of the walk takes at the least, and the most runs at once
-    private const uint PagesPerRun = 100;
+    // the pages a run of the walk takes at the least, and the most runs at once: a small file is walked in runs of
+    // its own too (at launch its walk is the first in the process, and runs of a few hundred kilobytes each start
+    // sooner than one run reaches the end of two)
+    private const uint PagesPerRun = 40;
     private const int MostRuns = 8;
 
     private SaveFileWalk(SaveFileSource source, uint first, uint last)

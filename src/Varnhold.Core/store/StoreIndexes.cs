@@ -23,6 +23,10 @@ public static class StoreIndexes
     public static readonly StoreIndex MainCharacter =
         new("Hero_save", "UIdZhuJue", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.HIsZhuJue");
 
+    /// <summary>A save's heroes of one type: its followers ("随从") or its captives ("俘虏").</summary>
+    public static readonly StoreIndex HeroByType =
+        new("Hero_save", "UIdType", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.HType");
+
     /// <summary>The system log by time, which its clean-up reads from the oldest.</summary>
     public static readonly StoreIndex SystemLogByTime = new("Com_Log", "LTime", "{0}", "$.LTime");
 
@@ -46,7 +50,7 @@ public static class StoreIndexes
 
     public static readonly StoreIndex[] All =
     {
-        GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, SystemLogByTime,
+        GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, HeroByType, SystemLogByTime,
         ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType, ListingByName, MailInOrder, MailByTitle,
     };
 

@@ -56,6 +56,7 @@ public sealed class FontStashTextSystem : ITextSystem
         int w = wrap.HasValue ? Math.Max(1, (int)wrap.Value) : 0;
         var key = (gameText, size, w);
         if (_cache.TryGet(key, out var hit)) return hit;
+        long began = FrameCosts.Begin();
         var spans = RichText.Parse(gameText);
         // the font system breaks lines only at spaces; Chinese text is broken here, between any two characters
         if (w > 0) spans = LineBreaker.Break(spans, size, w, Advance);
@@ -73,6 +74,7 @@ public sealed class FontStashTextSystem : ITextSystem
         };
         var made = (layout, markup);
         _cache.Set(key, made);
+        FrameCosts.End(FramePart.Text, began);
         return made;
     }
 

@@ -23,7 +23,14 @@ public sealed class HeadlessHost
 
     public void RunFrames(int frames)
     {
-        for (int i = 0; i < frames; i++) Engine.Tick(Step);
+        for (int i = 0; i < frames; i++) Tick();
+    }
+
+    // one frame, a frame of the frame-cost log too
+    private void Tick()
+    {
+        FrameCosts.FrameStarts();
+        Engine.Tick(Step);
     }
 
     /// <summary>Runs whole frames until at least this much virtual time has passed.</summary>
@@ -35,7 +42,7 @@ public sealed class HeadlessHost
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            Engine.Tick(Step);
+            Tick();
         }
         return condition();
     }

@@ -277,13 +277,17 @@ public sealed class WindowHost : Game
         _tickTotalMs += _tick.Elapsed.TotalMilliseconds;
         SyncEditor();
         _frame.Clear();
+        long rendering = FrameCosts.Begin();
         UIRenderer.Render(Engine, _frame);
+        FrameCosts.End(FramePart.Render, rendering);
         _sinceDrawn += gameTime.ElapsedGameTime.TotalSeconds;
         _needDraw |= _forceDraw || !SkipIdleFrames || _editor != null || _sinceDrawn >= RedrawAtLeastEverySeconds || !_frame.SameAs(_shown);
         _cpu.Stop();
         _cpuTotalMs += _cpu.Elapsed.TotalMilliseconds;
         _framesRun++;
         if (!_needDraw) FramesSkipped++;
+        // the frame-cost log's frames end here, as the script's laps time them: from the end of one update to the next
+        FrameCosts.FrameStarts();
         FrameEnded?.Invoke(this);
         if (Engine.QuitRequested) Exit();
         base.Update(gameTime);
@@ -384,6 +388,7 @@ public sealed class WindowHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        long drawing = FrameCosts.Begin();
         _cpu.Restart();
         // a full-screen opaque layer hides all below it: clear to its colour and draw from after it
         var canvas = new RectF(0, 0, _fit.Canvas.X, _fit.Canvas.Y);
@@ -401,6 +406,7 @@ public sealed class WindowHost : Game
         _sinceDrawn = 0;
         _cpu.Stop();
         _cpuTotalMs += _cpu.Elapsed.TotalMilliseconds;
+        FrameCosts.End(FramePart.Draw, drawing);
         base.Draw(gameTime);
         FramesDrawn++;
         if (_pendingShot != null)

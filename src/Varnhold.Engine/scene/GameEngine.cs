@@ -132,25 +132,42 @@ public sealed class GameEngine
     {
         Current = this;
         Time.Advance(realDelta);
+        long began = FrameCosts.Begin();
         foreach (var hook in _frameHooks)
         {
             try { hook(); }
             catch (Exception e) { GameLog.Exception("帧任务出错: " + e.Message, e); }
         }
+        FrameCosts.End(FramePart.Hooks, began);
         // keys first: what was typed before a tap in the same frame belongs to the old focus
         Keyboard.Process(this);
         Pointer.Process();
 
         // components registered during this frame wait for the next one
         int starting = _unstarted.Count, updating = _updaters.Count, lateUpdating = _lateUpdaters.Count;
+        began = FrameCosts.Begin();
         RunStarts(starting);
+        began = Timed(FramePart.Starts, began);
         _updaters.Run(updating);
+        began = Timed(FramePart.Updates, began);
         Routines.Tick(Time);
+        began = Timed(FramePart.Routines, began);
         Tweens.Tick(Time);
+        began = Timed(FramePart.Tweens, began);
         _lateUpdaters.Run(lateUpdating);
         Audio.Update();
+        began = Timed(FramePart.LateUpdates, began);
         Scenes.RunPendingLoad();
         Compact();
+        Timed(FramePart.SceneLoad, began);
+    }
+
+    // ends one part's measure for the frame-cost log and begins the next one's
+    private static long Timed(FramePart part, long began)
+    {
+        if (began == 0) return 0;
+        FrameCosts.End(part, began);
+        return FrameCosts.Begin();
     }
 
     /// <summary>Notes a component that may start at the next start pass: just registered, or enabled before its start.</summary>

@@ -38,6 +38,39 @@ public class GridPositionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("same", false)]
+    [InlineData("a building made anew", false)]
+    [InlineData("a camp moved", true)]
+    [InlineData("another camp", true)]
+    [InlineData("an npc renamed", true)]
+    [InlineData("one more target", true)]
+    [InlineData("one target less", true)]
+    public void A_layout_is_written_again_only_when_a_target_moved_or_came_or_went(string change, bool written)
+    {
+        WorldFixture.Cache.EnterSave(14);
+        List<MapManager.SavePositionModel> Layout() =>
+        [
+            new() { MId = 1, MType = "NPC", MName = "铁匠", MRowNum = 3, MColNum = 5 },
+            new() { MId = 2, MType = "建筑", MName = "路牌", MRowNum = 1, MColNum = 2 },
+            new() { MId = 3, MType = "聚集点", MName = "狼群", MRowNum = 6, MColNum = 4 },
+        ];
+        Maps.SavePostionModelList("闪金镇_other", Layout());
+        var stored = Maps.ReadPositionModelList("闪金镇_other");
+        var now = Layout();
+        switch (change)
+        {
+            case "a building made anew": now[1].MId = 99; break; // buildings get a new id every refresh; they are found by name
+            case "a camp moved": now[2].MColNum = 5; break;
+            case "another camp": now[2].MId = 4; break;
+            case "an npc renamed": now[0].MName = "铸甲师"; break;
+            case "one more target": now.Add(new() { MId = 5, MType = "资源点", MName = "铜矿", MRowNum = 8, MColNum = 1 }); break;
+            case "one target less": now.RemoveAt(2); break;
+        }
+        Assert.Equal(written, Maps.SavePostionModelListIfMoved("闪金镇_other", stored, now));
+        Assert.Equal(MyTool.ToJSON(written ? now : Layout()), MyTool.ToJSON(Maps.ReadPositionModelList("闪金镇_other")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("不是json")]
     public void An_empty_or_broken_file_reads_as_no_positions(string content)

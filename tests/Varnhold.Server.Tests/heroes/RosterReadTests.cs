@@ -27,6 +27,28 @@ public class RosterReadTests : RosterTestBase
     }
 
     [Fact]
+    public void A_list_of_one_type_holds_the_saves_heroes_of_exactly_that_type_in_store_order_as_types_change()
+    {
+        var first = AddHero(U, "甲");
+        var captive = AddHero(U, "乙", type: "俘虏");
+        var second = AddHero(U, "丙");
+        AddHero(Other, "戊");
+        AddHero(Other, "己", type: "俘虏");
+        List<long> Ids(long uId, string type) => Roster.GetHeroSaveListAll(uId, type).Select(h => h.Id).ToList();
+
+        Assert.Equal(new[] { first.Id, second.Id }, Ids(U, "随从"));
+        Assert.Equal(new[] { captive.Id }, Ids(U, "俘虏"));
+        Assert.Empty(Ids(U, "佣兵"));
+        // a captive that joins moves from one list to the other
+        var joined = Stored(U, captive.Id);
+        joined.HType = "随从";
+        LocalDB.Update(joined);
+        Assert.Equal(new[] { first.Id, captive.Id, second.Id }, Ids(U, "随从"));
+        Assert.Empty(Ids(U, "俘虏"));
+        Assert.Single(Ids(Other, "俘虏"));
+    }
+
+    [Fact]
     public void SingleReadsShowTalentZeroAsEmptyButListsKeepIt()
     {
         var h = AddHero(U, "甲", edit: x => x.HSkillStr_TianFu = "0");

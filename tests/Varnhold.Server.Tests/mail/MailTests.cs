@@ -25,6 +25,10 @@ public class MailTests : AccountTestBase
     [InlineData(-1, 10, 0, 10)]
     [InlineData(1, 0, 1, 1)]
     [InlineData(0, 500, 0, 23)]
+    [InlineData(3, 5, 3, 5)]
+    [InlineData(4, 5, 4, 3)]
+    [InlineData(12, 2, 11, 1)]
+    [InlineData(6, 3, 6, 3)]
     public void A_page_of_the_mailbox_is_the_whole_list_cut_in_its_order(int asked, int size, int page, int shown)
     {
         for (int i = 0; i < 23; i++) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", 0, null));
@@ -45,6 +49,33 @@ public class MailTests : AccountTestBase
             Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", save, title, "", 0, null));
         Assert.Equal((2, 1, 1, 1, 0), (Mail.CountYouJianByTitle(U, "掉落溢出"), Mail.CountYouJianByTitle(U, "Overflow"),
             Mail.CountYouJianByTitle(U, "overflow"), Mail.CountYouJianByTitle(Other, "掉落溢出"), Mail.CountYouJianByTitle(U, "溢出")));
+    }
+
+    [Fact]
+    public void A_page_counts_the_mails_the_save_holds_after_each_change()
+    {
+        AddZhuJue(Other);
+        long Total(long uId) => Mail.GetYouJianModelPage(uId, 0, 10).Total;
+        for (int i = 0; i < 3; i++) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", 0, null));
+        Assert.Equal((3L, 0L), (Total(U), Total(Other)));
+        Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", Other, "别的存档", "", 0, null));
+        Assert.Equal((3L, 1L), (Total(U), Total(Other)));
+        Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "又一封", "", 0, null));
+        Assert.Equal(4L, Total(U));
+        var first = Mail.GetYouJianModelListByUId(U)[0];
+        Assert.Equal("", Mail.SetYouJianYiDu(U, first.Id));
+        Assert.Equal("", Mail.DelYouJian(U, first.Id));
+        Assert.Equal(3L, Total(U));
+        // a mail written and then undone by a later step's failure is not counted
+        string undone = LocalDB.RunInTransaction(() =>
+        {
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "撤销的一封", "", 0, null));
+            Assert.Equal(4L, Total(U));
+            throw new InvalidOperationException("后面的一步失败");
+        });
+        Assert.Equal("后面的一步失败", undone);
+        Assert.Equal(3L, Total(U));
+        Assert.Equal(Mail.GetYouJianModelListByUId(U).Select(m => m.Id), Mail.GetYouJianModelPage(U, 0, 10).Items.Select(m => m.Id));
     }
 
     [Fact]

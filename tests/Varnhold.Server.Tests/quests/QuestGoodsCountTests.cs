@@ -79,6 +79,41 @@ public class QuestGoodsCountTests : QuestTestBase
     }
 
     [Fact]
+    public void A_list_judged_again_counts_the_bag_as_it_now_is()
+    {
+        var fangs = GiveQuestItem(U, "狼牙", 30);
+        var w = Needing("收集", ("狼牙", 60));
+        (int Done, int Has) Judged() => Works.GetWorkListByUId(U, "", true).Where(x => x.Id == w.Id).Select(x => (x.WIsDown, x.WList_Goods[0].XGCount_has)).Single();
+        Assert.Equal((0, 30), Judged());
+        Assert.Equal((0, 30), Judged());
+        GiveQuestItem(U, "狼牙", 30);
+        Assert.Equal((1, 60), Judged());
+        var stored = LocalDB.FindById<Goods_Save>(fangs.Id);
+        stored.Goods.GIsLock = 1;
+        LocalDB.Update(stored);
+        Assert.Equal((0, 30), Judged());
+        // a bag change undone by a later step's failure leaves the count as it was
+        string undone = LocalDB.RunInTransaction(() =>
+        {
+            GiveQuestItem(U, "狼牙", 30);
+            Assert.Equal((1, 60), Judged());
+            throw new InvalidOperationException("后面的一步失败");
+        });
+        Assert.Equal("后面的一步失败", undone);
+        Assert.Equal((0, 30), Judged());
+        // a change through a raw handle on the items is seen too
+        LocalDB.Execute(c => c.GetCollection<Goods_Save>().Update(new Goods_Save { Id = fangs.Id, UId = U, Goods = fangs }));
+        Assert.Equal((1, 60), Judged());
+        // another save's list counts its own bag
+        GiveQuestItem(Other, "狼牙", 5);
+        var theirs = Quest("支线", "收集");
+        theirs.WList_Goods = new List<Work.WorkGoods> { new() { XGName = "狼牙", XGCount_need = 60 } };
+        Hold(Other, theirs);
+        Assert.Equal(5, Works.GetWorkListByUId(Other, "", true).Single(x => x.Id == theirs.Id).WList_Goods[0].XGCount_has);
+        Assert.Equal((1, 60), Judged());
+    }
+
+    [Fact]
     public void A_stored_item_record_without_its_item_does_not_block_the_count()
     {
         GiveQuestItem(U, "狼牙", 60);

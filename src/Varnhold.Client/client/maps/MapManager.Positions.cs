@@ -11,4 +11,31 @@ public sealed partial class MapManager
     /// <summary>Replaces the file of the key with the list.</summary>
     public void SavePostionModelList(string quyuName, List<SavePositionModel> list_save) =>
         MyTool.SaveObjAsJson(list_save ?? new List<SavePositionModel>(), quyuName, PositionFolder);
+
+    /// <summary>
+    /// Replaces the file of the key with the list unless the file holds that layout already (<paramref name="stored"/>,
+    /// as read from it): every target of the same kind on the same cell, in the same order, buildings and NPCs told by
+    /// their names as the layout finds them again. An area refreshed after a fight with its targets where they stood
+    /// writes nothing. Gives whether it wrote.
+    /// </summary>
+    public bool SavePostionModelListIfMoved(string quyuName, List<SavePositionModel> stored, List<SavePositionModel> list_save)
+    {
+        list_save ??= new List<SavePositionModel>();
+        if (SameLayout(stored, list_save)) return false;
+        SavePostionModelList(quyuName, list_save);
+        return true;
+    }
+
+    private static bool SameLayout(List<SavePositionModel> a, List<SavePositionModel> b)
+    {
+        if (a == null || a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+        {
+            SavePositionModel x = a[i], y = b[i];
+            if (x == null || y == null || x.MType != y.MType || x.MRowNum != y.MRowNum || x.MColNum != y.MColNum) return false;
+            bool byName = y.MType is "建筑" or "NPC";
+            if (byName ? x.MName != y.MName : x.MId != y.MId) return false;
+        }
+        return true;
+    }
 }

@@ -142,7 +142,7 @@ public partial class Panel_main
             placed.Add(new MapManager.SavePositionModel { MId = m.Id, MType = m.MType, MName = m.MName, MRowNum = m.MRowNum, MColNum = m.MColNum });
             LoadOtherMuBiaoOne(m, showNames);
         }
-        MapManager.Instance.SavePostionModelList(key, placed);
+        MapManager.Instance.SavePostionModelListIfMoved(key, saved, placed);
         callback?.Invoke();
 
         if (dic_menu_count.Count == 0) LoadBottomMenu();

@@ -21,6 +21,9 @@ public abstract class LayoutGroup : Component
 
     protected void MarkDirty() => _dirty = true;
 
+    // how deep the running layouts are nested (the main thread's)
+    [ThreadStatic] private static int _depth;
+
     protected override void OnEnable() => _dirty = true;
 
     protected override void LateUpdate()
@@ -34,7 +37,18 @@ public abstract class LayoutGroup : Component
     public void Rebuild()
     {
         Rebuilds++;
-        Arrange();
+        // the frame-cost log times the outermost layout; the nested ones it lays out in the same pass are in its time
+        long began = _depth == 0 ? FrameCosts.Begin() : 0;
+        _depth++;
+        try
+        {
+            Arrange();
+        }
+        finally
+        {
+            _depth--;
+            FrameCosts.End(FramePart.Layout, began);
+        }
         _dirty = false;
         var r = GameObject.WorldRect;
         _seenVersion = GameObject.ChildrenVersion;

@@ -30,7 +30,9 @@ public partial class Hero_saveService
             }
             string r = LocalDB.RunInTransaction(() =>
             {
-                var stored = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uid && x.HType == HType_FuLu).ToList();
+                // through the index on the save and the type: the captives only, not the followers beside them
+                var index = StoreIndexes.HeroByType;
+                var stored = LocalDB.SelectByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu)).Where(x => x.HType == HType_FuLu).ToList();
                 if (n >= cap)
                 {
                     LocalDB.Delete<Hero.Hero_save>().Where(x => x.UId == uid && x.HType == HType_FuLu).ExecuteAffrows();

@@ -80,8 +80,8 @@ public partial class Hero_saveService
         }
         try
         {
-            var ids = dic_add.Keys.ToList();
-            var heroes = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && ids.Contains(x.Id)).ToList();
+            // each hero read by its key, in key order: the read follows the heroes that gain, not the roster
+            var heroes = dic_add.Keys.Order().Select(id => LocalDB.FindById<Hero.Hero_save>(id)).Where(h => h != null && h.UId == uId).ToList();
             if (heroes.Count == 0) return "没有找到任何指定的随从";
             foreach (var h in heroes) h.HJingYan = AddSaturated(h.HJingYan, dic_add[h.Id]);
 

@@ -23,10 +23,17 @@ public partial class Hero_saveService
         return n;
     }
 
-    /// <summary>The save's heroes of one type ("随从" or "俘虏"), in store order, repaired.</summary>
+    /// <summary>
+    /// The save's heroes of one type ("随从" or "俘虏"), in store order, repaired: read through the index on the save
+    /// and the type, so the captives are read without the followers, and the followers without the captives.
+    /// </summary>
     public List<Hero.Hero_save> GetHeroSaveListAll(long uId, string hType)
     {
-        var list = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HType == hType).ToList();
+        var index = StoreIndexes.HeroByType;
+        // the index finds a type in any letter case, as the file compares texts: the type is matched exactly here
+        var list = hType == null
+            ? LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HType == null).ToList()
+            : LocalDB.SelectByIndex<Hero.Hero_save>(index, uId, index.KeyOf(uId, hType)).Where(x => x.HType == hType).ToList();
         FixIllegalHeroSkillList(list);
         return list;
     }

@@ -46,11 +46,12 @@ public partial class GoodsService
     {
         return RunOrAnswer(() =>
         {
+            // the seal first: a bag without one (the most of them) has no follower read for nothing after every fight
+            var seal = GetFirstGoodsObjByGName(uId, "神圣之印", 0, "");
+            if (seal == null || seal.GCount <= 0) return "";
             var dead = Hero_saveService.Instance.GetHeroSaveListAll(uId, "随从").Where(h => h.HIsSiWang == 1)
                 .OrderByDescending(h => h.HIsZhuJue).ToList();
             if (dead.Count == 0) return "";
-            var seal = GetFirstGoodsObjByGName(uId, "神圣之印", 0, "");
-            if (seal == null || seal.GCount <= 0) return "";
             var revive = dead.Take(Math.Min(seal.GCount, dead.Count)).Select(h => h.Id).ToList();
             return LocalDB.RunInTransaction(() =>
             {

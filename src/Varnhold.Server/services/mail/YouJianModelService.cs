@@ -33,7 +33,7 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         int pages = total <= 0 ? 1 : (int)((total + size - 1) / size);
         if (page >= pages) page = pages - 1;
         int skip = (int)Math.Min(int.MaxValue, (long)page * size);
-        var items = LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, uId, skip, size);
+        var items = LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, uId, skip, size, (int)Math.Min(int.MaxValue, total));
         return new PageData<YouJianModel> { Items = items, Total = total, Page = page, PageSize = size };
     }
 

@@ -7,7 +7,8 @@ namespace Varnhold.Server;
 /// What judging the held quests of one save reads of it, read once for every quest judged together and only when
 /// a quest needs it: the save's statistics, its unlocked heroes, and how many pieces its unlocked bag stacks hold of
 /// the item names the quests need (from one walk of the bag's stacks of each name through the index on the save, the
-/// position and the name, picking four fields of each). Made for one judgement and dropped with it: writes made after a read are not seen.
+/// position and the name, picking the goods of each). Made for one judgement and dropped with it: writes made after a read are not seen. The bag
+/// counts are kept past it while the items stay unchanged (<see cref="QuestBagCountMemo"/>).
 /// </summary>
 internal sealed class QuestCheckReads
 {
@@ -45,26 +46,30 @@ internal sealed class QuestCheckReads
         return _bagCounts.TryGetValue(name, out long n) ? n : 0;
     }
 
-    // Only the four fields a count needs are picked from each stack as the walk reaches it, so the stacks
-    // themselves (each carrying its catalogue template) never pile up in memory; the index may find a name in other
-    // letter cases too (as the file compares texts), so each name is walked once for all its casings and each stack
-    // counted under its exact name.
+    // Only each stack's goods are picked as the walk reaches it (the whole of that one field: a document the walk
+    // hands on as it is, where a picked set of its fields would be a new document built for each stack), so the
+    // stacks never pile up in memory; the index may find a name in other letter cases too (as the file compares
+    // texts), so each name is walked once for all its casings and each stack counted under its exact name.
     private Dictionary<string, long> CountBag()
     {
+        if (QuestBagCountMemo.Take(UId, _names) is { } kept) return kept;
+        long mark = QuestBagCountMemo.Mark(); // before the walk: a write during it moves the count past the kept one
         var index = StoreIndexes.GoodsByName;
         var counts = new Dictionary<string, long>(StringComparer.Ordinal);
         foreach (var name in _names.Distinct(StringComparer.OrdinalIgnoreCase))
-            foreach (var doc in LocalDB.PickByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name), CountFields))
+            foreach (var goods in LocalDB.PickByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name), GoodsField))
             {
-                if (Number(doc["p"]) != 0 || Number(doc["l"]) != 0 || !doc["n"].IsString) continue;
-                string stackName = doc["n"].AsString;
-                if (_names.Contains(stackName)) counts[stackName] = counts.GetValueOrDefault(stackName) + Number(doc["c"]);
+                if (!goods.IsDocument) continue;
+                var g = goods.AsDocument;
+                if (Number(g["GPosition"]) != 0 || Number(g["GIsLock"]) != 0 || !g["GName"].IsString) continue;
+                string stackName = g["GName"].AsString;
+                if (_names.Contains(stackName)) counts[stackName] = counts.GetValueOrDefault(stackName) + Number(g["GCount"]);
             }
+        QuestBagCountMemo.Keep(UId, mark, _names, counts);
         return counts;
     }
 
-    private static readonly BsonExpression CountFields =
-        BsonExpression.Create("{n: $.Goods.GName, c: $.Goods.GCount, l: $.Goods.GIsLock, p: $.Goods.GPosition}");
+    private static readonly BsonExpression GoodsField = BsonExpression.Create("$.Goods");
 
     // a field the record's type reads as a number (absent: 0)
     private static long Number(BsonValue v) => v.IsNumber ? v.AsInt64 : 0;

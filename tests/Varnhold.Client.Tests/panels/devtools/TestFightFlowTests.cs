@@ -10,7 +10,11 @@ public sealed class TestFightFlowTests : IDisposable
 {
     public TestFightFlowTests() => DevTools.Enabled = true;
 
-    public void Dispose() => DevTools.Enabled = false;
+    public void Dispose()
+    {
+        DevTools.Enabled = false;
+        FrameCosts.Stop();
+    }
 
     private static void Press(SceneHarness h, UIButton b)
     {
@@ -41,6 +45,7 @@ public sealed class TestFightFlowTests : IDisposable
             ["测试战斗"] = () => Panels.Find<Panel_Test_Fire>(area) is { IsOpen: true } f && f.class_main == area,
             ["测试随从"] = () => Panels.Find<Panel_Test_Hero>(area)?.IsOpen == true,
             ["测试装备"] = () => Panels.Find<Panel_Test_ZhuangBei>(area)?.IsOpen == true,
+            ["帧耗时记录"] = () => FrameCosts.On && FrameCosts.ThresholdMs == Panel_DevTools.FrameLogThresholdMs,
             ["帐号登录"] = () => Panels.Find<Panel_Begin_Login>(area)?.IsOpen == true,
             ["聊天记录"] = () => Panels.Find<Panel_Chat_Record>(area)?.IsOpen == true,
             ["聊天小窗"] = () => area.GameObject.Find(Panel_Chat_Record.SmallWindow)?.ActiveSelf == true,
@@ -59,6 +64,9 @@ public sealed class TestFightFlowTests : IDisposable
             Assert.True(isOpen(), label);
         }
         Assert.True(launcher.IsOpen);
+        // the frame-cost log's button turns it off again
+        Press(h, launcher.ButtonOf("帧耗时记录"));
+        Assert.False(FrameCosts.On);
     }
 
     [Fact]

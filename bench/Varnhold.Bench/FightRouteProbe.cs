@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Globalization;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// The two routes a camp fight sends that the window road found slow on a long save, timed alone on a copy of a
+/// road save's data folder ("fight-probe FOLDER [calls] [kill|settle]", the folder made by "road-save FOLDER SCALE"):
+/// the kill report ("User/ChuLiSiWangDiaoLuo") of a camp deer with five of the save's followers sharing the
+/// experience (a captive may be taken, as the game's own camp fights take them), or the level-clear settlement
+/// ("User/DoTongGuanJieSuan") with its answer bundle. Each call is timed alone; prints the first call, then the
+/// middle, the fastest and the slowest of the rest.
+/// </summary>
+public static class FightRouteProbe
+{
+    public static int Run(string source, int calls, string which)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-fight-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.Copy(Path.Combine(source, AppPaths.DatabaseFileName), Path.Combine(folder, AppPaths.DatabaseFileName));
+        GameLog.EchoToConsole = false;
+        AppPaths.SetDataDirectory(folder);
+        LocalDB.Initialize();
+        LocalDB.EnsureIndexAll();
+        RouteTable.RegisterAll();
+        try
+        {
+            long save = LocalDB.Select<User_Login>().ToList().First().Id;
+            User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(save, true);
+            var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
+            bool settle = which == "settle";
+            string route = settle ? "User/DoTongGuanJieSuan" : "User/ChuLiSiWangDiaoLuo";
+            var times = new List<double>();
+            for (int i = 0; i < calls; i++)
+            {
+                // a fight in the save's state each time: the settlement settles it
+                var m = KillReport(save, party);
+                if (settle) m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
+                long t = Stopwatch.GetTimestamp();
+                ResultJson r = null;
+                LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
+                times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+                if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
+                if (i == 0) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
+            }
+            var rest = times.Skip(1).OrderBy(x => x).ToList();
+            if (rest.Count > 0)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms"));
+            return 0;
+        }
+        finally
+        {
+            LocalDB.Close();
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    // a camp of two deer in the save's state, the first of which is reported fallen, the party sharing its experience
+    private static HttpModel KillReport(long save, List<Hero.Hero_save> party)
+    {
+        var state = User_LoginStateManager.Instance.GetByUId(save);
+        GuanQia.HeroFenBuModel Monster() => new() { HId = MyTool.CreateNewId(), HName_Base = "鹿", HName = "小鹿", HLevel = 10, HPinZhi = 1, HGuaiWuType = 1, HCount = 1 };
+        var fallen = Monster();
+        var level = new GuanQia
+        {
+            GId = MyTool.CreateNewId(), GType = "聚集点", GName = "林间营地", GQuYuName = ScaledSave.Region, GLevel = 10, GNanDu = 1, GNanDu_real = 1, GBeginTime = GameClock.Now,
+            GRecordList = new List<GuanQia.GuanQiaRecordModel> { new() { ROrder = 1, RName = "第1关", RGuaiWuFenBuList = new List<GuanQia.HeroFenBuModel> { fallen } } },
+        };
+        state.currGuanQia = level;
+        state.currGuanQiaHeroList = new List<GuanQia.HeroFenBuModel> { fallen, Monster() };
+        state.currLevel_zhujue = 30;
+        state.ULevel_max = 60;
+        state.list_heroId = party.Select(h => h.Id).ToList();
+        var report = new FireGetDataWrite.HeroDiaoLuoModel
+        {
+            HId = fallen.HId, GId = level.GId, GFireSeconds = 12,
+            HeroList_FenJingYan = party.Select(h => new ComModel.KeyValueModel { Key = h.Id.ToString(CultureInfo.InvariantCulture), Value_int = 10 }).ToList(),
+        };
+        return new HttpModel { UId = save, DataList1 = { MyTool.ToJSON(report) } };
+    }
+}

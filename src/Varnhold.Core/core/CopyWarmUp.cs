@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Varnhold.Core;
+
+/// <summary>
+/// Readies what the first fight and the first area refresh of a process would otherwise make on the main thread in
+/// the frames the player watches: the deep-copy function of every record type of the model and of its lists (each
+/// compiled the first time its type is copied) and the shallow-copy plan of each record type onto itself (read by
+/// reflection the first time, with the runtime's accessors for the properties it copies). Both keep what they make in tables built to be shared between threads, so the game
+/// runs this on a worker while the save list waits; nothing here touches the store.
+/// </summary>
+public static class CopyWarmUp
+{
+    private static readonly MethodInfo DeepClone = typeof(ObjectExtensions).GetMethod(nameof(ObjectExtensions.DeepClone))!;
+    private static readonly MethodInfo ShallowCopy = typeof(MyTool).GetMethod(nameof(MyTool.CloneObj))!;
+
+    /// <summary>The record types readied: the model's public classes that can be made without arguments.</summary>
+    public static IEnumerable<Type> RecordTypes() =>
+        typeof(Varnhold.Core.Model.Goods).Assembly.GetTypes()
+            .Where(t => t.IsClass && !t.IsAbstract && !t.IsGenericTypeDefinition && t.IsVisible
+                        && t.Namespace == typeof(Varnhold.Core.Model.Goods).Namespace && t.GetConstructor(Type.EmptyTypes) != null);
+
+    /// <summary>Readies every record type; gives the types that could not be readied with their errors.</summary>
+    public static List<(Type Record, Exception Error)> RunAll()
+    {
+        var skipped = new List<(Type, Exception)>();
+        foreach (var t in RecordTypes())
+        {
+            try
+            {
+                object sample = Activator.CreateInstance(t);
+                DeepClone.MakeGenericMethod(t).Invoke(null, new[] { sample });
+                var list = Activator.CreateInstance(typeof(List<>).MakeGenericType(t));
+                DeepClone.MakeGenericMethod(list!.GetType()).Invoke(null, new[] { list });
+                // twice: the runtime reads properties by reflection the first time and makes its own fast
+                // accessors for them from the second on, which is what the main thread would otherwise make
+                var shallow = ShallowCopy.MakeGenericMethod(t);
+                shallow.Invoke(null, new[] { sample });
+                shallow.Invoke(null, new[] { sample });
+            }
+            catch (Exception e)
+            {
+                skipped.Add((t, e is TargetInvocationException { InnerException: { } inner } ? inner : e));
+            }
+        }
+        return skipped;
+    }
+}

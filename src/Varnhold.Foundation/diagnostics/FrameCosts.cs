@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Varnhold.Core;
+
+/// <summary>
+/// The frame-cost log. While it is on, each frame's time (from one frame's end to the next one's, as the host marks
+/// them: what the player waits for) is split into the parts the engine, the window and the request road time
+/// (<see cref="FramePart"/>), with the collections that fell in it, the collector's pause and the methods compiled,
+/// and a frame at or over the threshold is told as one line to <see cref="SlowFrame"/> (and kept among the last
+/// few, for the dev tools). "other" is the frame's time less its top-level parts: the window's present and its
+/// wait for the next frame, input and what no part times. Off, a measure costs one test of a flag.
+/// <para>Main thread only. Turned on by <c>VARNHOLD_FRAME_LOG=MS</c> when the game starts, by the script step
+/// "framelog MS" and from the dev tools.</para>
+/// </summary>
+public static class FrameCosts
+{
+    private static readonly int Parts = Enum.GetValues<FramePart>().Length;
+    private static readonly long[] _ticks = new long[Parts];
+    private static readonly int[] _counts = new int[Parts];
+    private static readonly Queue<string> _recent = new();
+    private static double _thresholdMs;
+    private static bool _on;
+    private static long _frameStart;
+    private static long _frame;
+    private static string _slowRoute;
+    private static long _slowRouteTicks;
+    private static int _gc0, _gc1, _gc2;
+    private static TimeSpan _pause, _jitTime;
+    private static long _jitCount;
+
+    /// <summary>How many slow frames are kept for <see cref="Recent"/>.</summary>
+    public const int KeptFrames = 20;
+
+    /// <summary>The environment variable that turns the log on at start-up, with its threshold in milliseconds.</summary>
+    public const string EnvironmentVariable = "VARNHOLD_FRAME_LOG";
+
+    /// <summary>Told the line of every frame at or over the threshold.</summary>
+    public static event Action<string> SlowFrame;
+
+    public static bool On => _on;
+
+    public static double ThresholdMs => _thresholdMs;
+
+    /// <summary>The lines of the last slow frames, oldest first.</summary>
+    public static IReadOnlyList<string> Recent => _recent.ToList();
+
+    /// <summary>Turns the log on with this threshold in milliseconds (0 or less turns it off).</summary>
+    public static void Start(double thresholdMs)
+    {
+        _thresholdMs = thresholdMs;
+        _on = thresholdMs > 0;
+        _frameStart = 0;
+        Clear();
+    }
+
+    public static void Stop() => Start(0);
+
+    /// <summary>Turns the log on when <see cref="EnvironmentVariable"/> holds a threshold; gives whether it did.</summary>
+    public static bool StartFromEnvironment()
+    {
+        string v = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        if (string.IsNullOrWhiteSpace(v) || !double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) || ms <= 0) return false;
+        Start(ms);
+        return true;
+    }
+
+    /// <summary>The start of a measure: pass it to <see cref="End"/>. 0 while the log is off.</summary>
+    public static long Begin() => _on ? Stopwatch.GetTimestamp() : 0;
+
+    public static void End(FramePart part, long began)
+    {
+        if (began == 0 || !_on) return;
+        _ticks[(int)part] += Stopwatch.GetTimestamp() - began;
+        _counts[(int)part]++;
+    }
+
+    /// <summary>The end of a route's run, named so that the frame's slowest route can be told.</summary>
+    public static void EndRoute(string route, long began)
+    {
+        if (began == 0 || !_on) return;
+        long t = Stopwatch.GetTimestamp() - began;
+        _ticks[(int)FramePart.Routes] += t;
+        _counts[(int)FramePart.Routes]++;
+        if (t > _slowRouteTicks) (_slowRouteTicks, _slowRoute) = (t, route);
+    }
+
+    /// <summary>
+    /// Called by the host once a frame, where its frames begin and end (the window: as its update ends, where the
+    /// script's laps time frames; headless: before each tick): ends the frame before, telling it when it was slow.
+    /// </summary>
+    public static void FrameStarts()
+    {
+        if (!_on) return;
+        long now = Stopwatch.GetTimestamp();
+        _frame++;
+        if (_frameStart != 0)
+        {
+            double ms = Stopwatch.GetElapsedTime(_frameStart, now).TotalMilliseconds;
+            if (ms >= _thresholdMs) Tell(Line(ms));
+        }
+        Clear();
+        _frameStart = Stopwatch.GetTimestamp();
+    }
+
+    private static void Tell(string line)
+    {
+        _recent.Enqueue(line);
+        while (_recent.Count > KeptFrames) _recent.Dequeue();
+        try { SlowFrame?.Invoke(line); }
+        catch (Exception e) { GameLog.Exception("帧耗时记录出错: " + e.Message, e); }
+    }
+
+    private static void Clear()
+    {
+        Array.Clear(_ticks);
+        Array.Clear(_counts);
+        _slowRoute = null;
+        _slowRouteTicks = 0;
+        _gc0 = GC.CollectionCount(0);
+        _gc1 = GC.CollectionCount(1);
+        _gc2 = GC.CollectionCount(2);
+        _pause = GC.GetTotalPauseDuration();
+        _jitCount = System.Runtime.JitInfo.GetCompiledMethodCount(false);
+        _jitTime = System.Runtime.JitInfo.GetCompilationTime(false);
+    }
+
+    private static double Ms(FramePart p) => _ticks[(int)p] * 1000.0 / Stopwatch.Frequency;
+
+    // "FRAME 113.4 ms #1234: hooks 80.1 [routes 1.2 x2 (Map/GetDataMainLoad 0.9), answers 78.0 x2], starts 3.0 x12, …"
+    private static string Line(double frameMs)
+    {
+        var sb = new StringBuilder();
+        var inv = CultureInfo.InvariantCulture;
+        sb.Append(inv, $"FRAME {frameMs:0.0} ms #{_frame}:");
+        double top = 0;
+        for (int i = 0; i <= (int)FramePart.Draw; i++)
+        {
+            var p = (FramePart)i;
+            double ms = Ms(p);
+            top += ms;
+            if (ms < 0.05 && p != FramePart.Hooks) continue;
+            sb.Append(inv, $" {Name(p)} {ms:0.0}");
+            if (_counts[i] > 1) sb.Append(inv, $" x{_counts[i]}");
+            sb.Append(',');
+        }
+        sb.Append(inv, $" other {Math.Max(0, frameMs - top):0.0};");
+        sb.Append(inv, $" routes {Ms(FramePart.Routes):0.0} x{_counts[(int)FramePart.Routes]}");
+        if (_slowRoute != null) sb.Append(inv, $" ({_slowRoute} {_slowRouteTicks * 1000.0 / Stopwatch.Frequency:0.0})");
+        foreach (var p in new[] { FramePart.Answers, FramePart.Layout, FramePart.Text })
+            sb.Append(inv, $", {Name(p)} {Ms(p):0.0} x{_counts[(int)p]}");
+        sb.Append(inv, $"; gc {GC.CollectionCount(0) - _gc0}/{GC.CollectionCount(1) - _gc1}/{GC.CollectionCount(2) - _gc2} pause {(GC.GetTotalPauseDuration() - _pause).TotalMilliseconds:0.0}");
+        sb.Append(inv, $"; jit {System.Runtime.JitInfo.GetCompiledMethodCount(false) - _jitCount} methods {(System.Runtime.JitInfo.GetCompilationTime(false) - _jitTime).TotalMilliseconds:0.0}");
+        return sb.ToString();
+    }
+
+    private static string Name(FramePart p) => p switch
+    {
+        FramePart.LateUpdates => "late",
+        FramePart.SceneLoad => "load",
+        _ => p.ToString().ToLowerInvariant(),
+    };
+}
