@@ -178,6 +178,65 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- where the giver stands ----
+
+    /// <summary>The six cities: a giver in one may send the hero across it to a person or a building ("去奥格瑞玛找杰斯雷蒙").</summary>
+    internal static readonly string[] Cities = ["暴风城", "铁炉堡", "达纳苏斯", "奥格瑞玛", "雷霆崖", "幽暗城"];
+
+    /// <summary>What may follow the place and send the hero beyond it or into a part of it ("去米奈希尔港外的沼泽").</summary>
+    private const string BeyondThePlace = "外|附近|周围|周边|以[东南西北外]|[东南西北]边|[东南西北]面|[东南西北]部|后门|深处|底下|下面|地下|的";
+
+    /// <summary>
+    /// A story that sends the hero to the place its giver stands in ("去葛拉卡温泉带回…" told at 葛拉卡温泉): the hero is
+    /// there already. "回到…", "送到…" and the like tell of a way, not an errand; a place followed by a part of it or a
+    /// way out of it ("…外", "…附近", "…的地窖") is somewhere else; a city's giver may send the hero to someone or
+    /// something in it ("去奥格瑞玛找…", "去铁炉堡的…").
+    /// </summary>
+    internal static IEnumerable<string> SentToTheGiversOwnPlace(IEnumerable<(string Where, string Place, string Story)> stories)
+    {
+        foreach (var (where, place, story) in stories)
+        {
+            if (string.IsNullOrEmpty(place) || string.IsNullOrEmpty(story)) continue;
+            var sent = new Regex("(?<![回跑打运送游爬传飘走来带逃寄])(前往|赶往|赶去|去|到)" + Regex.Escape(place) + "(?!" + BeyondThePlace + ")", RegexOptions.CultureInvariant);
+            foreach (Match m in sent.Matches(story))
+            {
+                var rest = story[(m.Index + m.Length)..];
+                // "到X" sends only with a "去" after it ("到X去"); alone it tells how far something came
+                if (m.Groups[1].Value == "到" && !Regex.IsMatch(rest, "^[^，。！？\n]{0,12}去")) continue;
+                if (Cities.Contains(place) && Regex.IsMatch(rest, "^(找|见|向)")) continue;
+                yield return where + ": " + m.Value;
+                break;
+            }
+        }
+    }
+
+    // ---- stage directions that name a person ----
+
+    private static readonly Regex StageText = new(@"<(?!/?color)([^<>]+)>", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A stage direction that opens on someone other than the speaker ("&lt;阿纳克洛斯仔细清点着…&gt;" in another
+    /// giver's thanks): a text taken from another quest with its narration left in. <paramref name="persons"/> are the
+    /// people the quests name; a speaker is known by every form of his name.
+    /// </summary>
+    internal static IEnumerable<string> StagedAsSomeoneElse(IEnumerable<(string Where, string Speaker, string Text)> texts, IReadOnlyCollection<string> persons)
+    {
+        var forms = persons.Where(p => !string.IsNullOrEmpty(p)).SelectMany(NameForms).Where(f => f.Length >= 2)
+            .Distinct(StringComparer.Ordinal).OrderByDescending(f => f.Length).ToList();
+        foreach (var (where, speaker, text) in texts)
+        {
+            if (string.IsNullOrEmpty(speaker) || string.IsNullOrEmpty(text)) continue;
+            var own = NameForms(speaker.TrimStart('?')).ToList();
+            foreach (Match m in StageText.Matches(text))
+            {
+                var named = forms.FirstOrDefault(f => m.Groups[1].Value.StartsWith(f, StringComparison.Ordinal));
+                if (named == null || own.Any(o => o.Contains(named, StringComparison.Ordinal) || named.Contains(o, StringComparison.Ordinal))) continue;
+                yield return where + ": " + named;
+                break;
+            }
+        }
+    }
+
     // ---- addressing the hero ----
 
     private static readonly string[] Titles =

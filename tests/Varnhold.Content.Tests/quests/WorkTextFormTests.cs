@@ -152,4 +152,40 @@ public class WorkTextFormTests
     [InlineData("隐士奥泰尔", "去告诉她，隐士奥泰尔需要帮忙。")]
     public void A_speaker_in_his_own_voice_or_a_message_he_sends_passes(string speaker, string text) =>
         Assert.Empty(WorkTextChecks.SpeakersInTheThirdPerson([("注入", speaker, text)]));
+    [Fact]
+    public void No_story_sends_the_hero_to_the_place_its_giver_stands_in() =>
+        Assert.Empty(WorkTextChecks.SentToTheGiversOwnPlace(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WFromQuYu, w.WDesc)).Distinct()).Distinct());
+
+    [Theory]
+    [InlineData("葛拉卡温泉", "去葛拉卡温泉带回10份精灵龙灵魂精华，我要看看它们还剩多少。", true)]
+    [InlineData("霜刃石", "我追了三回都没追上。去霜刃石，{heroname}，从冬泉枭兽身上把钱袋抢回来。", true)]
+    [InlineData("林歌神殿", "去林歌神殿找她，把格里安的话带到。", true)]
+    [InlineData("暗语峡谷", "你先到暗语峡谷去，再回来找我。", true)]
+    [InlineData("奥格瑞玛", "带上你的队伍前往奥格瑞玛，结束它。", true)]
+    [InlineData("米奈希尔港", "去米奈希尔港外的沼泽把诺博鲁本人找出来。", false)]
+    [InlineData("寒水村", "去寒水村附近消灭15个冬泉先知。", false)]
+    [InlineData("鸦风废墟", "去鸦风废墟的地窖看看。", false)]
+    [InlineData("哨兵岭", "瑞尔在月溪镇外受了伤，回到哨兵岭还硬撑着。", false)]
+    [InlineData("塞尔萨玛", "他们迟早会打到塞尔萨玛来。", false)]
+    [InlineData("奥格瑞玛", "去奥格瑞玛找杰斯雷蒙，就说是纳兹格雷尔让你来的。", false)]
+    [InlineData("暮光谷", "去奥伯丁把它带回来。", false)]
+    public void A_story_sending_the_hero_where_he_stands_is_found(string place, string story, bool found) =>
+        Assert.Equal(found, WorkTextChecks.SentToTheGiversOwnPlace([("注入", place, story)]).Any());
+
+    private static readonly string[] Persons = WorkTextSpreadTests.AllQuests
+        .SelectMany(w => new[] { w.WFromNPC, w.WToNPC?.TrimStart('?'), w.WList_DuiHua?.Single().NPCName, w.WHuSongObj?.HName, w.WObj_SuiCong?.SName })
+        .Where(n => !string.IsNullOrEmpty(n)).Distinct(StringComparer.Ordinal).ToArray();
+
+    [Fact]
+    public void A_stage_direction_opens_on_its_own_speaker() =>
+        Assert.Empty(WorkTextChecks.StagedAsSomeoneElse(Spoken().Distinct(), Persons).Distinct());
+
+    [Theory]
+    [InlineData("基尔卡克·旋杆", "让我看看。<阿纳克洛斯仔细清点着你带回来的东西>\n一件不少。", true)]
+    [InlineData("哨兵奥奈雅", "<亡灵卫兵伯吉斯仔细清点着你带回来的东西>一件不少。", true)]
+    [InlineData("阿纳克洛斯", "让我看看。<阿纳克洛斯仔细清点着你带回来的东西>", false)]
+    [InlineData("亡灵卫兵伯吉斯", "<伯吉斯仔细清点着你带回来的东西>", false)]
+    [InlineData("卡鲁斯", "<他把手里的斧头往桌上一搁>", false)]
+    public void A_stage_direction_opening_on_another_person_is_found(string speaker, string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.StagedAsSomeoneElse([("注入", speaker, text)], Persons).Any());
 }

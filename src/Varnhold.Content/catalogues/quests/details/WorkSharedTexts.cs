@@ -36,13 +36,13 @@ public static class WorkSharedTexts
     public const string Desc_奥达曼的蘑菇 = "我的研究就差最后一步了，可需要的材料我一个人实在弄不到。<他翻开一本破旧的笔记>\n那些野兽身上就有我要的东西，帮我收集一些回来吧，{heroname}。";
     public const string Done_奥达曼的蘑菇 = "让我看看。<他一件件地检查你带回来的材料>\n嗯，成色不错，数量也够了。我这就动手，你等着看结果吧!";
     public const string Desc_德莱尼水晶 = "这件事说来话长，总之我需要那些海边生物身上的东西，越新鲜越好。\n去海岸那边找找吧，它们就在浅滩上爬来爬去。";
-    public const string Done_德莱尼水晶 = "让我看看。<阿纳克洛斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
+    public const string Done_德莱尼水晶 = "让我看看。<他把你带回来的东西一件件摆开，仔细清点了一遍>\n一件不少。你果然没让我失望。";
     public const string Desc_拯救OOX_09_HL = "<这台机器人发出吱吱的电子音>\n检测到友方单位。本机导航模块损坏，请求护送至主人身边。任务完成后，主人奥格索普·奥布诺提斯将支付报酬。";
     public const string Done_拯救OOX_09_HL = "我的小家伙!它终于回家了!你可不知道我为它操了多少心。让我先检查检查螺丝……\n这是你的报酬，{heroname}，拿好!";
     public const string Desc_更深重的堕落 = "那里的堕落已经到了无法挽回的地步，只剩下一个办法了。\n带上你的队伍去讨伐吧，把首恶除掉，带回它的东西作为证明，{heroname}。";
     public const string Done_更深重的堕落 = "结束了……这一战付出的代价太大，可总算没有白费。{heroname}，辛苦你了。";
     public const string Desc_林精的新芽 = "我需要一些野兽身上的东西来做试验，可我走不开。\n去附近的林地和湖边转转吧，它们就在那里出没。带几样回来给我。";
-    public const string Done_林精的新芽 = "让我看看。<亡灵卫兵伯吉斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
+    public const string Done_林精的新芽 = "都带回来了?<你带回来的东西被一样样摊开，数了两遍>\n一样不缺，成色也好。这些够我忙上好一阵了。";
     public const string Desc_肥大的食腐虫 = "那些恶心的东西一直在啃食这片土地，它们的头目就藏在附近。<他把一张通缉令拍在桌上>\n去结束这一切，把它身上的东西交给等着的人。";
     public const string Done_肥大的食腐虫 = "辛苦了。说实话，我没想到你这么快就回来了。\n{heroname}，这片土地又能喘口气了。";
     public const string Desc_通缉_莫克迪普 = "就是这个家伙，它的手下袭击了我们好几次。<他把一张通缉令拍在桌上>\n去把它找出来，结束这一切，然后带着证据回来见我。";
