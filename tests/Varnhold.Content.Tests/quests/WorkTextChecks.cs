@@ -125,6 +125,55 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- a clause told twice ----
+
+    /// <summary>How many characters, names aside, two sentences of one text may share before one retells the other.</summary>
+    internal const int ToldTwiceLength = 8;
+
+    /// <summary>
+    /// Two sentences of one text that share a run of words, names aside ("吃了以后力气大得能掀翻马车……力气大得能掀翻一辆
+    /// 马车"): a line added to a text that tells a fact the text has told. Names of people, places, things and monsters
+    /// are masked first, since a text names its matter in every line; stage directions and "{heroname}" are left out.
+    /// </summary>
+    internal static IEnumerable<string> ClausesToldTwice(IEnumerable<(string Where, string Text)> texts, IReadOnlyCollection<string> names)
+    {
+        var masks = names.Where(n => n is { Length: > 1 }).Distinct(StringComparer.Ordinal).OrderByDescending(n => n.Length).ToList();
+        foreach (var (where, text) in texts)
+        {
+            var bare = StageDirection.Replace(text, "").Replace("{heroname}", "□");
+            foreach (var n in masks)
+                if (bare.Contains(n, StringComparison.Ordinal)) bare = bare.Replace(n, "□", StringComparison.Ordinal);
+            var sentences = SentenceOrLine.Matches(bare).Select(m => m.Value.Trim()).Where(x => x.Length >= ToldTwiceLength).ToList();
+            var found = false;
+            for (int i = 0; i < sentences.Count && !found; i++)
+                for (int j = i + 1; j < sentences.Count && !found; j++)
+                    if (LongestSharedRun(sentences[i], sentences[j]) is { Length: >= ToldTwiceLength } run)
+                    {
+                        yield return where + ": " + run;
+                        found = true;
+                    }
+        }
+    }
+
+    /// <summary>The longest run of characters two sentences share, a masked name never part of it.</summary>
+    private static string LongestSharedRun(string a, string b)
+    {
+        var best = (Length: 0, End: 0);
+        var row = new int[b.Length + 1];
+        for (int i = 1; i <= a.Length; i++)
+        {
+            var diagonal = 0;
+            for (int j = 1; j <= b.Length; j++)
+            {
+                var above = row[j];
+                row[j] = a[i - 1] == b[j - 1] && a[i - 1] != '□' ? diagonal + 1 : 0;
+                if (row[j] > best.Length) best = (row[j], i);
+                diagonal = above;
+            }
+        }
+        return a.Substring(best.End - best.Length, best.Length);
+    }
+
     // ---- the speaker ----
 
     /// <summary>Titles a person's name may carry before the name itself ("治安官格里安·斯托曼").</summary>

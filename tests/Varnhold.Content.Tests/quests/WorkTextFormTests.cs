@@ -188,4 +188,19 @@ public class WorkTextFormTests
     [InlineData("卡鲁斯", "<他把手里的斧头往桌上一搁>", false)]
     public void A_stage_direction_opening_on_another_person_is_found(string speaker, string text, bool found) =>
         Assert.Equal(found, WorkTextChecks.StagedAsSomeoneElse([("注入", speaker, text)], Persons).Any());
+    // Texts that take a clause up again on purpose: the potion washes off what the first line told of, a saying is
+    // quoted and then answered, the trade names what the finders asked for.
+    private static readonly HashSet<string> ClausesTakenUp = new(StringComparer.Ordinal) { "隐藏的钥匙", "伊崔格的智慧", "寻物公司的委托4" };
+
+    [Fact]
+    public void No_text_tells_a_clause_twice() =>
+        Assert.Empty(WorkTextChecks.ClausesToldTwice(Texts.Where(t => !ClausesTakenUp.Contains(t.Where)), OtherNames).Distinct());
+
+    [Theory]
+    [InlineData("鱼人会把抓来的人的衣服剥下来，跟自己的皮缝在一起。\n鱼人们喜欢把抓来的人的衣服缝在自己的身上。", true)]
+    [InlineData("它们的德鲁伊能让荆棘长得比城墙还高。\n那些荆棘长得比城墙还高，上面的刺有手指那么长。", true)]
+    [InlineData("我在营地外找到了一只烧焦的箱子。\n把这封信放进那只箱子里。", false)]
+    [InlineData("去冰火温泉北消灭霜语恶魔。\n冰火温泉北的霜语恶魔越来越多。", false)]
+    public void A_clause_told_twice_is_found(string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.ClausesToldTwice([("注入", text)], OtherNames).Any());
 }
