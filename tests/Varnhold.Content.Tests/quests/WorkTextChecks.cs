@@ -125,6 +125,29 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- someone addressed who is not there ----
+
+    private static readonly Regex AddressAfterHero = new(@"\{heroname\}，([^，。！？!?\n]{2,12})[。！？!?]", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A text that thanks the hero and then calls another person by name as if he stood beside him ("谢谢你，{heroname}，
+    /// 西格鲁。" said by 卢希恩, who was sent by 西格鲁): the one who sent the hero is thanked through him, not to his face.
+    /// </summary>
+    internal static IEnumerable<string> AbsentPersonsAddressed(IEnumerable<(string Where, string Speaker, string Text)> texts, IReadOnlyCollection<string> persons)
+    {
+        var forms = persons.Where(p => !string.IsNullOrEmpty(p)).SelectMany(NameForms).Where(f => f.Length >= 2).ToHashSet(StringComparer.Ordinal);
+        foreach (var (where, speaker, text) in texts)
+        {
+            if (string.IsNullOrEmpty(text)) continue;
+            var own = string.IsNullOrEmpty(speaker) ? [] : NameForms(speaker.TrimStart('?')).ToList();
+            foreach (Match m in AddressAfterHero.Matches(text))
+            {
+                var named = m.Groups[1].Value;
+                if (forms.Contains(named) && !own.Contains(named)) { yield return where + ": " + named; break; }
+            }
+        }
+    }
+
     // ---- a clause told twice ----
 
     /// <summary>How many characters, names aside, two sentences of one text may share before one retells the other.</summary>
@@ -236,16 +259,19 @@ internal static class WorkTextChecks
     private const string BeyondThePlace = "外|附近|周围|周边|以[东南西北外]|[东南西北]边|[东南西北]面|[东南西北]部|后门|深处|底下|下面|地下|的";
 
     /// <summary>
-    /// A story that sends the hero to the place its giver stands in ("去葛拉卡温泉带回…" told at 葛拉卡温泉): the hero is
-    /// there already. "回到…", "送到…" and the like tell of a way, not an errand; a place followed by a part of it or a
-    /// way out of it ("…外", "…附近", "…的地窖") is somewhere else; a city's giver may send the hero to someone or
-    /// something in it ("去奥格瑞玛找…", "去铁炉堡的…").
+    /// A text that sends the hero to the place its speaker stands in ("去葛拉卡温泉带回…" told at 葛拉卡温泉), or speaks
+    /// of that place as somewhere over there ("升降梯那边的地精" told at 升降梯): the hero is there already. "回到…",
+    /// "送到…" and the like tell of a way, not an errand; a place followed by a part of it or a way out of it ("…外",
+    /// "…附近", "…的地窖") is somewhere else; a city's speaker may send the hero to someone or something in it
+    /// ("去奥格瑞玛找…", "去铁炉堡的…").
     /// </summary>
     internal static IEnumerable<string> SentToTheGiversOwnPlace(IEnumerable<(string Where, string Place, string Story)> stories)
     {
         foreach (var (where, place, story) in stories)
         {
             if (string.IsNullOrEmpty(place) || string.IsNullOrEmpty(story)) continue;
+            var overThere = Regex.Match(story, Regex.Escape(place) + "(那边|那儿)", RegexOptions.CultureInvariant);
+            if (overThere.Success) { yield return where + ": " + overThere.Value; continue; }
             var sent = new Regex("(?<![回跑打运送游爬传飘走来带逃寄])(前往|赶往|赶去|去|到)" + Regex.Escape(place) + "(?!" + BeyondThePlace + ")", RegexOptions.CultureInvariant);
             foreach (Match m in sent.Matches(story))
             {

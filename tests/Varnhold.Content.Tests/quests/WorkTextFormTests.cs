@@ -156,6 +156,10 @@ public class WorkTextFormTests
     public void No_story_sends_the_hero_to_the_place_its_giver_stands_in() =>
         Assert.Empty(WorkTextChecks.SentToTheGiversOwnPlace(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WFromQuYu, w.WDesc)).Distinct()).Distinct());
 
+    [Fact]
+    public void No_thanks_sends_the_hero_to_the_place_its_speaker_stands_in() =>
+        Assert.Empty(WorkTextChecks.SentToTheGiversOwnPlace(WorkTextSpreadTests.AllQuests.Select(w => (w.WName + "#done", w.WToQuYu, w.WDialog_done)).Distinct()).Distinct());
+
     [Theory]
     [InlineData("葛拉卡温泉", "去葛拉卡温泉带回10份精灵龙灵魂精华，我要看看它们还剩多少。", true)]
     [InlineData("霜刃石", "我追了三回都没追上。去霜刃石，{heroname}，从冬泉枭兽身上把钱袋抢回来。", true)]
@@ -169,6 +173,8 @@ public class WorkTextFormTests
     [InlineData("塞尔萨玛", "他们迟早会打到塞尔萨玛来。", false)]
     [InlineData("奥格瑞玛", "去奥格瑞玛找杰斯雷蒙，就说是纳兹格雷尔让你来的。", false)]
     [InlineData("暮光谷", "去奥伯丁把它带回来。", false)]
+    [InlineData("升降梯", "升降梯那边的地精说自己是黑龙军团。", true)]
+    [InlineData("升降梯", "升降梯的地精说自己是黑龙军团。", false)]
     public void A_story_sending_the_hero_where_he_stands_is_found(string place, string story, bool found) =>
         Assert.Equal(found, WorkTextChecks.SentToTheGiversOwnPlace([("注入", place, story)]).Any());
 
@@ -203,4 +209,15 @@ public class WorkTextFormTests
     [InlineData("去冰火温泉北消灭霜语恶魔。\n冰火温泉北的霜语恶魔越来越多。", false)]
     public void A_clause_told_twice_is_found(string text, bool found) =>
         Assert.Equal(found, WorkTextChecks.ClausesToldTwice([("注入", text)], OtherNames).Any());
+    [Fact]
+    public void No_text_addresses_someone_who_is_not_there() =>
+        Assert.Empty(WorkTextChecks.AbsentPersonsAddressed(Spoken().Distinct(), Persons).Distinct());
+
+    [Theory]
+    [InlineData("卢希恩·枪德", "好，我来补。谢谢你，{heroname}，西格鲁。", true)]
+    [InlineData("阿纳克洛斯", "我会派人去看看。谢谢你，{heroname}，玛尔冯。", true)]
+    [InlineData("卢希恩·枪德", "好，我来补。谢谢你，{heroname}，也替我谢谢西格鲁。", false)]
+    [InlineData("卢希恩·枪德", "谢谢你，{heroname}，朋友。", false)]
+    public void Someone_addressed_who_is_not_there_is_found(string speaker, string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.AbsentPersonsAddressed([("注入", speaker, text)], Persons).Any());
 }
