@@ -55,14 +55,14 @@ public static class WorkSharedTexts
     public const string Desc_家族墓穴 = "那个家族的人已经不再是人了，他们的怨念盘踞在那里，一到夜里就出来游荡。\n带上你的队伍去讨伐吧，带回能证明他们已经安息的东西，{heroname}。";
     public const string Desc_遗失的补给品 = "你在路边捡到一个被遗弃的包裹，里面是一份没有署名的口信。\n送口信的旅人不知去向，可这份口信也许还有人在等。把它送过去吧。";
     public const string Desc_黑色盾牌_1 = "别问里面是什么，也别在路上打开。<他把一个封好的包裹塞进你的手里>把它送到地方，亲手交给该收它的人。";
-    public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n冰蹄水井要是能干净，这一带的牛头人就不用再往远处背水了。";
+    public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n那口井要是能干净，这一带的人就不用再往远处背水了。";
     public const string Done_加基森水业公司 = "果然不出我所料。\n我就知道可以信任你，{heroname}，这是你应得的报酬。";
     public const string Done_塞拉摩码头 = "好极了。东西都在这里了。\n{heroname}，有了这些，我们就能继续下去了。";
     public const string Done_奥雷迪尔的药剂 = "总算送到了!路上没遇到什么麻烦吧?\n这是给你的报酬，{heroname}，收好。";
-    public const string Done_完鳞归玛伦 = "太好了，数量一点不差。有了这些，事情就好办多了。这是你的报酬。";
+    public const string Done_完鳞归玛伦 = "找到了……就是这些。有了它们，我答应过的事总算能办成了。这是你的报酬。";
     public const string Done_抢救数据 = "辛苦了。说实话，我没想到你这么快就回来了。\n这些东西我会好好研究的。";
     public const string Done_收集水袋1 = "水袋都装满了?太好了，这些水能让营地再撑上好几天。";
-    public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，我今晚就能吃上香喷喷的馅饼了!";
+    public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，比利那孩子今晚就能吃上香喷喷的馅饼了!";
     public const string Done_永不安息的灵魂2 = "{heroname}，辛苦了。那些不得安息的东西又少了一批。\n让我为她们念一段祷文吧……愿她们找到回家的路。你的勇气，我们都看在眼里。";
     public const string Done_短兵相接1 = "干得漂亮!敌人这回可吃了大亏，我们总算扳回了一城。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了。\n干得好，{heroname}，赛恩见了一定会眼红。";
