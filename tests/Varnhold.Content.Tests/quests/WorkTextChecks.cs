@@ -148,6 +148,32 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- texts several quests share ----
+
+    /// <summary>
+    /// A text several quests read alike that names a person, place, thing or monster one of them never has ("冰蹄水井要是能
+    /// 干净……" in the thanks 净化冰蹄之井 shares with 净化雷角之井): a shared text names only what every quest reading it
+    /// has. <paramref name="uses"/> holds each quest's text with the names the quest has; names of three characters or
+    /// more are read, shorter ones being words as often as names.
+    /// </summary>
+    internal static IEnumerable<string> SharedTextsNamingOneQuest(IEnumerable<(string Quest, string Text, IReadOnlyCollection<string> Own)> uses, IReadOnlyCollection<string> names)
+    {
+        var readable = names.Where(n => n is { Length: >= 3 }).Distinct(StringComparer.Ordinal).OrderByDescending(n => n.Length).ToList();
+        foreach (var group in uses.Where(u => !string.IsNullOrEmpty(u.Text)).GroupBy(u => u.Text, StringComparer.Ordinal))
+        {
+            var readers = group.GroupBy(u => u.Quest, StringComparer.Ordinal).Select(g => (Quest: g.Key, Own: g.SelectMany(u => u.Own).ToHashSet(StringComparer.Ordinal))).ToList();
+            if (readers.Count < 2) continue;
+            var text = group.Key;
+            foreach (var name in readable)
+            {
+                if (!text.Contains(name, StringComparison.Ordinal)) continue;
+                text = text.Replace(name, "□", StringComparison.Ordinal);
+                var lacking = readers.Where(r => !r.Own.Any(o => o.Length >= 2 && (o.Contains(name, StringComparison.Ordinal) || name.Contains(o, StringComparison.Ordinal)))).Select(r => r.Quest).ToList();
+                if (lacking.Count > 0) yield return string.Join("/", lacking) + ": " + name;
+            }
+        }
+    }
+
     // ---- a clause told twice ----
 
     /// <summary>How many characters, names aside, two sentences of one text may share before one retells the other.</summary>

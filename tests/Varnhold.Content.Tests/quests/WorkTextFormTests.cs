@@ -220,4 +220,34 @@ public class WorkTextFormTests
     [InlineData("卢希恩·枪德", "谢谢你，{heroname}，朋友。", false)]
     public void Someone_addressed_who_is_not_there_is_found(string speaker, string text, bool found) =>
         Assert.Equal(found, WorkTextChecks.AbsentPersonsAddressed([("注入", speaker, text)], Persons).Any());
+    private static IReadOnlyCollection<string> OwnNames(Work w)
+    {
+        var own = new List<string> { w.WName, w.WFromNPC, w.WToNPC?.TrimStart('?'), w.WFromQuYu, w.WToQuYu };
+        foreach (var g in w.WList_Goods ?? new())
+        {
+            own.AddRange(new[] { g.XGName, g.GetQuYu, g.ShiQuMuBiaoName });
+            own.AddRange((g.JiShaGuaiWuName ?? "").Split(','));
+        }
+        foreach (var k in w.WList_JiSha ?? new()) own.AddRange(new[] { k.XName, k.XQuYu });
+        foreach (var d in w.WList_DuiHua ?? new()) own.AddRange(new[] { d.NPCName, d.NPCQuYu });
+        own.AddRange(new[] { w.WHuSongObj?.HName, w.WHuSongObj?.HQuYuName, w.WObj_SuiCong?.SName, w.WObj_SuiCong?.SQuYuName });
+        return own.Where(n => !string.IsNullOrEmpty(n)).SelectMany(WorkTextChecks.NameForms).ToList();
+    }
+
+    // The notice 骸骨碎片 posts is the one 通灵学院 reads on its way to the key: both quests read it whole, on purpose.
+    private static readonly HashSet<string> SharedOnPurpose = new(StringComparer.Ordinal) { "骸骨碎片", "通灵学院" };
+
+    [Fact]
+    public void A_shared_text_names_only_what_every_quest_reading_it_has() =>
+        Assert.Empty(WorkTextChecks.SharedTextsNamingOneQuest(WorkTextSpreadTests.AllQuests.Where(w => !SharedOnPurpose.Contains(w.WName))
+            .SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Select(t => (w.WName, t, OwnNames(w)))), OtherNames).Distinct());
+
+    [Fact]
+    public void A_shared_text_naming_one_of_its_quests_is_found()
+    {
+        string[] aWell = ["净化冰蹄之井", "加克", "冰蹄水井"], anotherWell = ["净化雷角之井", "巴鲁斯·加科因", "雷角水井"];
+        const string thanks = "就是这个!冰蹄水井要是能干净，这一带的牛头人就不用再往远处背水了。";
+        Assert.Equal(["净化雷角之井: 冰蹄水井"], WorkTextChecks.SharedTextsNamingOneQuest([("净化冰蹄之井", thanks, aWell), ("净化雷角之井", thanks, anotherWell)], OtherNames));
+        Assert.Empty(WorkTextChecks.SharedTextsNamingOneQuest([("净化冰蹄之井", "那口井要是能干净就好了。", aWell), ("净化雷角之井", "那口井要是能干净就好了。", anotherWell)], OtherNames));
+    }
 }
