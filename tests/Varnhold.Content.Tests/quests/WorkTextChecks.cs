@@ -125,6 +125,104 @@ internal static class WorkTextChecks
         }
     }
 
+    // ---- someone addressed who is not there ----
+
+    private static readonly Regex AddressAfterHero = new(@"\{heroname\}，([^，。！？!?\n]{2,12})[。！？!?]", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A text that thanks the hero and then calls another person by name as if he stood beside him ("谢谢你，{heroname}，
+    /// 西格鲁。" said by 卢希恩, who was sent by 西格鲁): the one who sent the hero is thanked through him, not to his face.
+    /// </summary>
+    internal static IEnumerable<string> AbsentPersonsAddressed(IEnumerable<(string Where, string Speaker, string Text)> texts, IReadOnlyCollection<string> persons)
+    {
+        var forms = persons.Where(p => !string.IsNullOrEmpty(p)).SelectMany(NameForms).Where(f => f.Length >= 2).ToHashSet(StringComparer.Ordinal);
+        foreach (var (where, speaker, text) in texts)
+        {
+            if (string.IsNullOrEmpty(text)) continue;
+            var own = string.IsNullOrEmpty(speaker) ? [] : NameForms(speaker.TrimStart('?')).ToList();
+            foreach (Match m in AddressAfterHero.Matches(text))
+            {
+                var named = m.Groups[1].Value;
+                if (forms.Contains(named) && !own.Contains(named)) { yield return where + ": " + named; break; }
+            }
+        }
+    }
+
+    // ---- texts several quests share ----
+
+    /// <summary>
+    /// A text several quests read alike that names a person, place, thing or monster one of them never has ("冰蹄水井要是能
+    /// 干净……" in the thanks 净化冰蹄之井 shares with 净化雷角之井): a shared text names only what every quest reading it
+    /// has. <paramref name="uses"/> holds each quest's text with the names the quest has; names of three characters or
+    /// more are read, shorter ones being words as often as names.
+    /// </summary>
+    internal static IEnumerable<string> SharedTextsNamingOneQuest(IEnumerable<(string Quest, string Text, IReadOnlyCollection<string> Own)> uses, IReadOnlyCollection<string> names)
+    {
+        var readable = names.Where(n => n is { Length: >= 3 }).Distinct(StringComparer.Ordinal).OrderByDescending(n => n.Length).ToList();
+        foreach (var group in uses.Where(u => !string.IsNullOrEmpty(u.Text)).GroupBy(u => u.Text, StringComparer.Ordinal))
+        {
+            var readers = group.GroupBy(u => u.Quest, StringComparer.Ordinal).Select(g => (Quest: g.Key, Own: g.SelectMany(u => u.Own).ToHashSet(StringComparer.Ordinal))).ToList();
+            if (readers.Count < 2) continue;
+            var text = group.Key;
+            foreach (var name in readable)
+            {
+                if (!text.Contains(name, StringComparison.Ordinal)) continue;
+                text = text.Replace(name, "□", StringComparison.Ordinal);
+                var lacking = readers.Where(r => !r.Own.Any(o => o.Length >= 2 && (o.Contains(name, StringComparison.Ordinal) || name.Contains(o, StringComparison.Ordinal)))).Select(r => r.Quest).ToList();
+                if (lacking.Count > 0) yield return string.Join("/", lacking) + ": " + name;
+            }
+        }
+    }
+
+    // ---- a clause told twice ----
+
+    /// <summary>How many characters, names aside, two sentences of one text may share before one retells the other.</summary>
+    internal const int ToldTwiceLength = 8;
+
+    /// <summary>
+    /// Two sentences of one text that share a run of words, names aside ("吃了以后力气大得能掀翻马车……力气大得能掀翻一辆
+    /// 马车"): a line added to a text that tells a fact the text has told. Names of people, places, things and monsters
+    /// are masked first, since a text names its matter in every line; stage directions and "{heroname}" are left out.
+    /// </summary>
+    internal static IEnumerable<string> ClausesToldTwice(IEnumerable<(string Where, string Text)> texts, IReadOnlyCollection<string> names)
+    {
+        var masks = names.Where(n => n is { Length: > 1 }).Distinct(StringComparer.Ordinal).OrderByDescending(n => n.Length).ToList();
+        foreach (var (where, text) in texts)
+        {
+            var bare = StageDirection.Replace(text, "").Replace("{heroname}", "□");
+            foreach (var n in masks)
+                if (bare.Contains(n, StringComparison.Ordinal)) bare = bare.Replace(n, "□", StringComparison.Ordinal);
+            var sentences = SentenceOrLine.Matches(bare).Select(m => m.Value.Trim()).Where(x => x.Length >= ToldTwiceLength).ToList();
+            var found = false;
+            for (int i = 0; i < sentences.Count && !found; i++)
+                for (int j = i + 1; j < sentences.Count && !found; j++)
+                    if (LongestSharedRun(sentences[i], sentences[j]) is { Length: >= ToldTwiceLength } run)
+                    {
+                        yield return where + ": " + run;
+                        found = true;
+                    }
+        }
+    }
+
+    /// <summary>The longest run of characters two sentences share, a masked name never part of it.</summary>
+    private static string LongestSharedRun(string a, string b)
+    {
+        var best = (Length: 0, End: 0);
+        var row = new int[b.Length + 1];
+        for (int i = 1; i <= a.Length; i++)
+        {
+            var diagonal = 0;
+            for (int j = 1; j <= b.Length; j++)
+            {
+                var above = row[j];
+                row[j] = a[i - 1] == b[j - 1] && a[i - 1] != '□' ? diagonal + 1 : 0;
+                if (row[j] > best.Length) best = (row[j], i);
+                diagonal = above;
+            }
+        }
+        return a.Substring(best.End - best.Length, best.Length);
+    }
+
     // ---- the speaker ----
 
     /// <summary>Titles a person's name may carry before the name itself ("治安官格里安·斯托曼").</summary>
@@ -174,6 +272,68 @@ internal static class WorkTextChecks
                 }
                 if (at >= 0) { yield return where + ": " + form; break; }
                 bare = bare.Replace(form, "□", StringComparison.Ordinal); // a shorter form is not read again inside this one
+            }
+        }
+    }
+
+    // ---- where the giver stands ----
+
+    /// <summary>The six cities: a giver in one may send the hero across it to a person or a building ("去奥格瑞玛找杰斯雷蒙").</summary>
+    internal static readonly string[] Cities = ["暴风城", "铁炉堡", "达纳苏斯", "奥格瑞玛", "雷霆崖", "幽暗城"];
+
+    /// <summary>What may follow the place and send the hero beyond it or into a part of it ("去米奈希尔港外的沼泽").</summary>
+    private const string BeyondThePlace = "外|附近|周围|周边|以[东南西北外]|[东南西北]边|[东南西北]面|[东南西北]部|后门|深处|底下|下面|地下|的";
+
+    /// <summary>
+    /// A text that sends the hero to the place its speaker stands in ("去葛拉卡温泉带回…" told at 葛拉卡温泉), or speaks
+    /// of that place as somewhere over there ("升降梯那边的地精" told at 升降梯): the hero is there already. "回到…",
+    /// "送到…" and the like tell of a way, not an errand; a place followed by a part of it or a way out of it ("…外",
+    /// "…附近", "…的地窖") is somewhere else; a city's speaker may send the hero to someone or something in it
+    /// ("去奥格瑞玛找…", "去铁炉堡的…").
+    /// </summary>
+    internal static IEnumerable<string> SentToTheGiversOwnPlace(IEnumerable<(string Where, string Place, string Story)> stories)
+    {
+        foreach (var (where, place, story) in stories)
+        {
+            if (string.IsNullOrEmpty(place) || string.IsNullOrEmpty(story)) continue;
+            var overThere = Regex.Match(story, Regex.Escape(place) + "(那边|那儿)", RegexOptions.CultureInvariant);
+            if (overThere.Success) { yield return where + ": " + overThere.Value; continue; }
+            var sent = new Regex("(?<![回跑打运送游爬传飘走来带逃寄])(前往|赶往|赶去|去|到)" + Regex.Escape(place) + "(?!" + BeyondThePlace + ")", RegexOptions.CultureInvariant);
+            foreach (Match m in sent.Matches(story))
+            {
+                var rest = story[(m.Index + m.Length)..];
+                // "到X" sends only with a "去" after it ("到X去"); alone it tells how far something came
+                if (m.Groups[1].Value == "到" && !Regex.IsMatch(rest, "^[^，。！？\n]{0,12}去")) continue;
+                if (Cities.Contains(place) && Regex.IsMatch(rest, "^(找|见|向)")) continue;
+                yield return where + ": " + m.Value;
+                break;
+            }
+        }
+    }
+
+    // ---- stage directions that name a person ----
+
+    private static readonly Regex StageText = new(@"<(?!/?color)([^<>]+)>", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A stage direction that opens on someone other than the speaker ("&lt;阿纳克洛斯仔细清点着…&gt;" in another
+    /// giver's thanks): a text taken from another quest with its narration left in. <paramref name="persons"/> are the
+    /// people the quests name; a speaker is known by every form of his name.
+    /// </summary>
+    internal static IEnumerable<string> StagedAsSomeoneElse(IEnumerable<(string Where, string Speaker, string Text)> texts, IReadOnlyCollection<string> persons)
+    {
+        var forms = persons.Where(p => !string.IsNullOrEmpty(p)).SelectMany(NameForms).Where(f => f.Length >= 2)
+            .Distinct(StringComparer.Ordinal).OrderByDescending(f => f.Length).ToList();
+        foreach (var (where, speaker, text) in texts)
+        {
+            if (string.IsNullOrEmpty(speaker) || string.IsNullOrEmpty(text)) continue;
+            var own = NameForms(speaker.TrimStart('?')).ToList();
+            foreach (Match m in StageText.Matches(text))
+            {
+                var named = forms.FirstOrDefault(f => m.Groups[1].Value.StartsWith(f, StringComparison.Ordinal));
+                if (named == null || own.Any(o => o.Contains(named, StringComparison.Ordinal) || named.Contains(o, StringComparison.Ordinal))) continue;
+                yield return where + ": " + named;
+                break;
             }
         }
     }

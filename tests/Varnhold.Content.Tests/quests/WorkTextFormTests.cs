@@ -152,4 +152,102 @@ public class WorkTextFormTests
     [InlineData("隐士奥泰尔", "去告诉她，隐士奥泰尔需要帮忙。")]
     public void A_speaker_in_his_own_voice_or_a_message_he_sends_passes(string speaker, string text) =>
         Assert.Empty(WorkTextChecks.SpeakersInTheThirdPerson([("注入", speaker, text)]));
+    [Fact]
+    public void No_story_sends_the_hero_to_the_place_its_giver_stands_in() =>
+        Assert.Empty(WorkTextChecks.SentToTheGiversOwnPlace(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WFromQuYu, w.WDesc)).Distinct()).Distinct());
+
+    [Fact]
+    public void No_thanks_sends_the_hero_to_the_place_its_speaker_stands_in() =>
+        Assert.Empty(WorkTextChecks.SentToTheGiversOwnPlace(WorkTextSpreadTests.AllQuests.Select(w => (w.WName + "#done", w.WToQuYu, w.WDialog_done)).Distinct()).Distinct());
+
+    [Theory]
+    [InlineData("葛拉卡温泉", "去葛拉卡温泉带回10份精灵龙灵魂精华，我要看看它们还剩多少。", true)]
+    [InlineData("霜刃石", "我追了三回都没追上。去霜刃石，{heroname}，从冬泉枭兽身上把钱袋抢回来。", true)]
+    [InlineData("林歌神殿", "去林歌神殿找她，把格里安的话带到。", true)]
+    [InlineData("暗语峡谷", "你先到暗语峡谷去，再回来找我。", true)]
+    [InlineData("奥格瑞玛", "带上你的队伍前往奥格瑞玛，结束它。", true)]
+    [InlineData("米奈希尔港", "去米奈希尔港外的沼泽把诺博鲁本人找出来。", false)]
+    [InlineData("寒水村", "去寒水村附近消灭15个冬泉先知。", false)]
+    [InlineData("鸦风废墟", "去鸦风废墟的地窖看看。", false)]
+    [InlineData("哨兵岭", "瑞尔在月溪镇外受了伤，回到哨兵岭还硬撑着。", false)]
+    [InlineData("塞尔萨玛", "他们迟早会打到塞尔萨玛来。", false)]
+    [InlineData("奥格瑞玛", "去奥格瑞玛找杰斯雷蒙，就说是纳兹格雷尔让你来的。", false)]
+    [InlineData("暮光谷", "去奥伯丁把它带回来。", false)]
+    [InlineData("升降梯", "升降梯那边的地精说自己是黑龙军团。", true)]
+    [InlineData("升降梯", "升降梯的地精说自己是黑龙军团。", false)]
+    public void A_story_sending_the_hero_where_he_stands_is_found(string place, string story, bool found) =>
+        Assert.Equal(found, WorkTextChecks.SentToTheGiversOwnPlace([("注入", place, story)]).Any());
+
+    private static readonly string[] Persons = WorkTextSpreadTests.AllQuests
+        .SelectMany(w => new[] { w.WFromNPC, w.WToNPC?.TrimStart('?'), w.WList_DuiHua?.Single().NPCName, w.WHuSongObj?.HName, w.WObj_SuiCong?.SName })
+        .Where(n => !string.IsNullOrEmpty(n)).Distinct(StringComparer.Ordinal).ToArray();
+
+    [Fact]
+    public void A_stage_direction_opens_on_its_own_speaker() =>
+        Assert.Empty(WorkTextChecks.StagedAsSomeoneElse(Spoken().Distinct(), Persons).Distinct());
+
+    [Theory]
+    [InlineData("基尔卡克·旋杆", "让我看看。<阿纳克洛斯仔细清点着你带回来的东西>\n一件不少。", true)]
+    [InlineData("哨兵奥奈雅", "<亡灵卫兵伯吉斯仔细清点着你带回来的东西>一件不少。", true)]
+    [InlineData("阿纳克洛斯", "让我看看。<阿纳克洛斯仔细清点着你带回来的东西>", false)]
+    [InlineData("亡灵卫兵伯吉斯", "<伯吉斯仔细清点着你带回来的东西>", false)]
+    [InlineData("卡鲁斯", "<他把手里的斧头往桌上一搁>", false)]
+    public void A_stage_direction_opening_on_another_person_is_found(string speaker, string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.StagedAsSomeoneElse([("注入", speaker, text)], Persons).Any());
+    // Texts that take a clause up again on purpose: the potion washes off what the first line told of, a saying is
+    // quoted and then answered, the trade names what the finders asked for.
+    private static readonly HashSet<string> ClausesTakenUp = new(StringComparer.Ordinal) { "隐藏的钥匙", "伊崔格的智慧", "寻物公司的委托4" };
+
+    [Fact]
+    public void No_text_tells_a_clause_twice() =>
+        Assert.Empty(WorkTextChecks.ClausesToldTwice(Texts.Where(t => !ClausesTakenUp.Contains(t.Where)), OtherNames).Distinct());
+
+    [Theory]
+    [InlineData("鱼人会把抓来的人的衣服剥下来，跟自己的皮缝在一起。\n鱼人们喜欢把抓来的人的衣服缝在自己的身上。", true)]
+    [InlineData("它们的德鲁伊能让荆棘长得比城墙还高。\n那些荆棘长得比城墙还高，上面的刺有手指那么长。", true)]
+    [InlineData("我在营地外找到了一只烧焦的箱子。\n把这封信放进那只箱子里。", false)]
+    [InlineData("去冰火温泉北消灭霜语恶魔。\n冰火温泉北的霜语恶魔越来越多。", false)]
+    public void A_clause_told_twice_is_found(string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.ClausesToldTwice([("注入", text)], OtherNames).Any());
+    [Fact]
+    public void No_text_addresses_someone_who_is_not_there() =>
+        Assert.Empty(WorkTextChecks.AbsentPersonsAddressed(Spoken().Distinct(), Persons).Distinct());
+
+    [Theory]
+    [InlineData("卢希恩·枪德", "好，我来补。谢谢你，{heroname}，西格鲁。", true)]
+    [InlineData("阿纳克洛斯", "我会派人去看看。谢谢你，{heroname}，玛尔冯。", true)]
+    [InlineData("卢希恩·枪德", "好，我来补。谢谢你，{heroname}，也替我谢谢西格鲁。", false)]
+    [InlineData("卢希恩·枪德", "谢谢你，{heroname}，朋友。", false)]
+    public void Someone_addressed_who_is_not_there_is_found(string speaker, string text, bool found) =>
+        Assert.Equal(found, WorkTextChecks.AbsentPersonsAddressed([("注入", speaker, text)], Persons).Any());
+    private static IReadOnlyCollection<string> OwnNames(Work w)
+    {
+        var own = new List<string> { w.WName, w.WFromNPC, w.WToNPC?.TrimStart('?'), w.WFromQuYu, w.WToQuYu };
+        foreach (var g in w.WList_Goods ?? new())
+        {
+            own.AddRange(new[] { g.XGName, g.GetQuYu, g.ShiQuMuBiaoName });
+            own.AddRange((g.JiShaGuaiWuName ?? "").Split(','));
+        }
+        foreach (var k in w.WList_JiSha ?? new()) own.AddRange(new[] { k.XName, k.XQuYu });
+        foreach (var d in w.WList_DuiHua ?? new()) own.AddRange(new[] { d.NPCName, d.NPCQuYu });
+        own.AddRange(new[] { w.WHuSongObj?.HName, w.WHuSongObj?.HQuYuName, w.WObj_SuiCong?.SName, w.WObj_SuiCong?.SQuYuName });
+        return own.Where(n => !string.IsNullOrEmpty(n)).SelectMany(WorkTextChecks.NameForms).ToList();
+    }
+
+    // The notice 骸骨碎片 posts is the one 通灵学院 reads on its way to the key: both quests read it whole, on purpose.
+    private static readonly HashSet<string> SharedOnPurpose = new(StringComparer.Ordinal) { "骸骨碎片", "通灵学院" };
+
+    [Fact]
+    public void A_shared_text_names_only_what_every_quest_reading_it_has() =>
+        Assert.Empty(WorkTextChecks.SharedTextsNamingOneQuest(WorkTextSpreadTests.AllQuests.Where(w => !SharedOnPurpose.Contains(w.WName))
+            .SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Select(t => (w.WName, t, OwnNames(w)))), OtherNames).Distinct());
+
+    [Fact]
+    public void A_shared_text_naming_one_of_its_quests_is_found()
+    {
+        string[] aWell = ["净化冰蹄之井", "加克", "冰蹄水井"], anotherWell = ["净化雷角之井", "巴鲁斯·加科因", "雷角水井"];
+        const string thanks = "就是这个!冰蹄水井要是能干净，这一带的牛头人就不用再往远处背水了。";
+        Assert.Equal(["净化雷角之井: 冰蹄水井"], WorkTextChecks.SharedTextsNamingOneQuest([("净化冰蹄之井", thanks, aWell), ("净化雷角之井", thanks, anotherWell)], OtherNames));
+        Assert.Empty(WorkTextChecks.SharedTextsNamingOneQuest([("净化冰蹄之井", "那口井要是能干净就好了。", aWell), ("净化雷角之井", "那口井要是能干净就好了。", anotherWell)], OtherNames));
+    }
 }

@@ -6,7 +6,7 @@ namespace Varnhold.Content;
 /// </summary>
 public static class WorkSharedTexts
 {
-    public const string Reply_幻象仪祭1 = "幻象仪祭?……这可是铁炉堡最古老的秘密之一，知道它的人，一只手就数得过来。\n线索、装置、祷词，一样都不能少，也一样都不能错。\n照着先祖的规矩一步一步来吧，他们在看着呢。";
+    public const string Reply_幻象仪祭1 = "幻象仪祭……这是铁炉堡最古老的秘密之一，知道它的人，一只手就数得过来。\n线索、装置、祷词，一样都不能少，也一样都不能错。\n照着先祖的规矩一步一步来吧，他们在看着呢。";
     public const string Done_壁泉河 = "果然跟我担心的一样……这件事拖不得了。\n{heroname}，谢谢你跑这一趟。我这就把消息传出去，让该准备的人都准备起来。";
     public const string Desc_骸骨碎片 = "一张钉在木板上的告示。<边角被风吹得卷了起来>\n征集：6个骸骨碎片，铸通灵学院的钥匙用。费尔斯通农场的骷髅劫掠者身上可以找到。\n碎片请交寒风营地的化学家阿尔比顿，或壁垒大道的药剂师迪瑟斯。";
     public const string Desc_帮助耶努萨克雷 = "长矛谷出事了。地精的人在那一带挖来挖去，耶努萨克雷的族人被逼得走投无路。\n{heroname}，他们需要一个肯伸出援手的人，这件事就拜托你了。";
@@ -32,17 +32,17 @@ public static class WorkSharedTexts
     public const string Desc_噬梦者菲罗斯塔 = "只要那个怪物还活着，这一带就永无宁日。它的爪牙越来越多，我们的人却一天比一天少。\n我把这件事托付给你了，{heroname}。除掉它，把证据带回来，我会重重酬谢你。";
     public const string Done_噬梦者菲罗斯塔 = "你真的做到了?太好了!我得把证据举高点，让大家都看清楚——那个怪物已经死了。\n这是你的报酬，{heroname}，收下吧。今晚这一带的人，总算能睡个安稳觉了。\n这一带的人以后提起那个怪物，都会说是你把它除掉的。";
     public const string Desc_塔蕾莎的礼物 = "{heroname}，我这里有一样东西，必须尽快交到它的新主人手里。\n这东西对收的人意义非凡，他等了很久。路上千万别弄丢了，也别让旁人看见。";
-    public const string Done_塔蕾莎的礼物 = "这……我还以为再也见不到它了，我的手都在抖。\n谢谢你，{heroname}，谢谢你把它带来。托你来的人，我欠她一个大人情。";
+    public const string Done_塔蕾莎的礼物 = "这……就是它?我等了这么久，手都在抖。\n谢谢你，{heroname}，谢谢你把它带来。托你来的人，我欠她一个大人情。";
     public const string Desc_奥达曼的蘑菇 = "我的研究就差最后一步了，可需要的材料我一个人实在弄不到。<他翻开一本破旧的笔记>\n那些野兽身上就有我要的东西，帮我收集一些回来吧，{heroname}。";
     public const string Done_奥达曼的蘑菇 = "让我看看。<他一件件地检查你带回来的材料>\n嗯，成色不错，数量也够了。我这就动手，你等着看结果吧!";
     public const string Desc_德莱尼水晶 = "这件事说来话长，总之我需要那些海边生物身上的东西，越新鲜越好。\n去海岸那边找找吧，它们就在浅滩上爬来爬去。";
-    public const string Done_德莱尼水晶 = "让我看看。<阿纳克洛斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
+    public const string Done_德莱尼水晶 = "让我看看。<他把你带回来的东西一件件摆开，仔细清点了一遍>\n一件不少。你果然没让我失望。";
     public const string Desc_拯救OOX_09_HL = "<这台机器人发出吱吱的电子音>\n检测到友方单位。本机导航模块损坏，请求护送至主人身边。任务完成后，主人奥格索普·奥布诺提斯将支付报酬。";
     public const string Done_拯救OOX_09_HL = "我的小家伙!它终于回家了!你可不知道我为它操了多少心。让我先检查检查螺丝……\n这是你的报酬，{heroname}，拿好!";
     public const string Desc_更深重的堕落 = "那里的堕落已经到了无法挽回的地步，只剩下一个办法了。\n带上你的队伍去讨伐吧，把首恶除掉，带回它的东西作为证明，{heroname}。";
     public const string Done_更深重的堕落 = "结束了……这一战付出的代价太大，可总算没有白费。{heroname}，辛苦你了。";
     public const string Desc_林精的新芽 = "我需要一些野兽身上的东西来做试验，可我走不开。\n去附近的林地和湖边转转吧，它们就在那里出没。带几样回来给我。";
-    public const string Done_林精的新芽 = "让我看看。<亡灵卫兵伯吉斯仔细清点着你带回来的东西>\n一件不少。你果然没让我失望。";
+    public const string Done_林精的新芽 = "都带回来了?<你带回来的东西被一样样摊开，数了两遍>\n一样不缺，成色也好。这些够我忙上好一阵了。";
     public const string Desc_肥大的食腐虫 = "那些恶心的东西一直在啃食这片土地，它们的头目就藏在附近。<他把一张通缉令拍在桌上>\n去结束这一切，把它身上的东西交给等着的人。";
     public const string Done_肥大的食腐虫 = "辛苦了。说实话，我没想到你这么快就回来了。\n{heroname}，这片土地又能喘口气了。";
     public const string Desc_通缉_莫克迪普 = "就是这个家伙，它的手下袭击了我们好几次。<他把一张通缉令拍在桌上>\n去把它找出来，结束这一切，然后带着证据回来见我。";
@@ -55,17 +55,17 @@ public static class WorkSharedTexts
     public const string Desc_家族墓穴 = "那个家族的人已经不再是人了，他们的怨念盘踞在那里，一到夜里就出来游荡。\n带上你的队伍去讨伐吧，带回能证明他们已经安息的东西，{heroname}。";
     public const string Desc_遗失的补给品 = "你在路边捡到一个被遗弃的包裹，里面是一份没有署名的口信。\n送口信的旅人不知去向，可这份口信也许还有人在等。把它送过去吧。";
     public const string Desc_黑色盾牌_1 = "别问里面是什么，也别在路上打开。<他把一个封好的包裹塞进你的手里>把它送到地方，亲手交给该收它的人。";
-    public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n冰蹄水井要是能干净，这一带的牛头人就不用再往远处背水了。";
+    public const string Done_净化冰蹄之井 = "就是这个!你找到了!有了这些线索，我们就能弄清楚那里到底发生了什么。谢谢你，{heroname}。\n那口井要是能干净，这一带的人就不用再往远处背水了。";
     public const string Done_加基森水业公司 = "果然不出我所料。\n我就知道可以信任你，{heroname}，这是你应得的报酬。";
     public const string Done_塞拉摩码头 = "好极了。东西都在这里了。\n{heroname}，有了这些，我们就能继续下去了。";
     public const string Done_奥雷迪尔的药剂 = "总算送到了!路上没遇到什么麻烦吧?\n这是给你的报酬，{heroname}，收好。";
-    public const string Done_完鳞归玛伦 = "太好了，数量一点不差。有了这些，事情就好办多了。这是你的报酬。";
+    public const string Done_完鳞归玛伦 = "找到了……就是这些。有了它们，我答应过的事总算能办成了。这是你的报酬。";
     public const string Done_抢救数据 = "辛苦了。说实话，我没想到你这么快就回来了。\n这些东西我会好好研究的。";
     public const string Done_收集水袋1 = "水袋都装满了?太好了，这些水能让营地再撑上好几天。";
-    public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，我今晚就能吃上香喷喷的馅饼了!";
+    public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，比利那孩子今晚就能吃上香喷喷的馅饼了!";
     public const string Done_永不安息的灵魂2 = "{heroname}，辛苦了。那些不得安息的东西又少了一批。\n让我为她们念一段祷文吧……愿她们找到回家的路。你的勇气，我们都看在眼里。";
     public const string Done_短兵相接1 = "干得漂亮!敌人这回可吃了大亏，我们总算扳回了一城。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了。\n干得好，{heroname}，赛恩见了一定会眼红。";
-    public const string Done_返回到雷霆崖 = "让我看看。<他把东西接过去，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。路上要是还有人托你，就说我一切都好。";
+    public const string Done_返回到雷霆崖 = "让我看看。<接过东西，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。路上要是还有人托你，就说我一切都好。";
     public const string Done_通缉_奥图和法库雷斯特 = "太好了，这些恶棍再也不能害人了。这是你的报酬，拿着吧。";
 }
