@@ -40,8 +40,16 @@ public class BattleSoundsWindowTests
             RouteTable.RegisterAll();
             LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
             Assert.True(r.IsSuccess, r.Message);
-            // the hardest camp: its blows break the food's shield and land eight times, win or lose
-            campId = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).First(t => t.MType == "聚集点" && t.MNanDu == 4).Id;
+            // the hardest camp: its blows break the food's shield and land eight times, win or lose; the area's
+            // camps are rolled, so one is made that hard when none came out so
+            var camp = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Where(t => t.MType == "聚集点").OrderByDescending(t => t.MNanDu).First();
+            if (camp.MNanDu < 4)
+            {
+                var stored = LocalDB.FindById<Map.QuYuMuBiao>(camp.Id);
+                stored.MNanDu = 4;
+                Assert.True(LocalDB.Update(stored));
+            }
+            campId = camp.Id;
         });
         return campId;
     }
