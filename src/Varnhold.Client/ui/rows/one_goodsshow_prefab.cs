@@ -122,7 +122,7 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         icon.IconColor = Rgba.White;
         var count = new GameObject("Image_showCount", cell).SetRect(0, Size - 18, Size, 18);
         UIFactory.Image(count, new Rgba(0, 0, 0, 140), false);
-        var text = UIFactory.Text(count, "comText", "", 12, TextAlign.Right, Rgba.White);
+        var text = UIFactory.Text(count, "comText", "", UITheme.MarkSize, TextAlign.Right, Rgba.White);
         text.Wrap = false;
         text.GameObject.SetFill(0, 0, 3, 0);
         var select = new GameObject("Image_select", cell).SetFill();

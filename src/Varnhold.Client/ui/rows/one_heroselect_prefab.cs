@@ -24,7 +24,7 @@ public sealed class one_heroselect_prefab : BaseBehaviour
     {
         var go = UI.FramedRow(parent, "one_heroselect_prefab", 128, UITheme.Gap, 6);
         var row = go.AddComponent<one_heroselect_prefab>();
-        var content = UI.Column(go, "Image_heroContent", 2).Width(100);
+        var content = UI.Column(go, "Image_heroContent", UITheme.TightGap).Width(100);
         row.btn_heroFace = content.AddComponent<UIButton>();
         row.img_heroFace = UI.Picture(content, "Image_heroFace", 88).Height(88);
         var name = UI.Column(content, "Image_showName", 0).Height(26);

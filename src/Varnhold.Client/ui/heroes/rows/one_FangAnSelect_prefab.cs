@@ -11,7 +11,7 @@ public sealed class one_FangAnSelect_prefab : BaseBehaviour
 
     public static one_FangAnSelect_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_FangAnSelect_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_FangAnSelect_prefab", 64, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_FangAnSelect_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Width(200);
         row.Faces = UI.Row(go, "Scroll View", 56, 4).Flex();
