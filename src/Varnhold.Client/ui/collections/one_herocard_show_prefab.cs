@@ -17,7 +17,7 @@ public sealed class one_herocard_show_prefab : BaseBehaviour
 
     public static one_herocard_show_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_herocard_show_prefab", 84, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_herocard_show_prefab", 84, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_herocard_show_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Face = UI.Picture(go, "Image_face", 72);

@@ -16,7 +16,7 @@ public sealed class one_zhuanjingcangku_prefab : BaseBehaviour
 
     public static one_zhuanjingcangku_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_zhuanjingcangku_prefab", 40, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_zhuanjingcangku_prefab", 40, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_zhuanjingcangku_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Icon = UI.Picture(go, "Image_show", 36);

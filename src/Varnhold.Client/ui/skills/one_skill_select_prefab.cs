@@ -19,7 +19,7 @@ public sealed class one_skill_select_prefab : BaseBehaviour
     {
         var go = UI.Row(parent, "one_skill_select_prefab", 60, UITheme.Gap, 0);
         var row = go.AddComponent<one_skill_select_prefab>();
-        var cell = UI.Row(go, "one_skill_show_prefab", 60, UITheme.Gap, 4).Flex();
+        var cell = UI.Row(go, "one_skill_show_prefab", 60, UITheme.Gap, UITheme.RowInset).Flex();
         var back = UIFactory.Image(cell, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

@@ -17,7 +17,7 @@ public sealed class one_skill_xuexi_prefab : BaseBehaviour
 
     public static one_skill_xuexi_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skill_xuexi_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skill_xuexi_prefab", 64, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skill_xuexi_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Icon = UI.Picture(go, "Image_skill", 56);

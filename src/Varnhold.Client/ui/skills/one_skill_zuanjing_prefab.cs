@@ -15,7 +15,7 @@ public sealed class one_skill_zuanjing_prefab : BaseBehaviour
 
     public static one_skill_zuanjing_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skill_zuanjing_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skill_zuanjing_prefab", 64, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skill_zuanjing_prefab>();
         row.Icon = UI.Picture(go, "Image_skill", 56);
         row.IconButton = row.Icon.GameObject.AddComponent<UIButton>();

@@ -13,7 +13,7 @@ public sealed class one_skillzhuanjing_show_prefab : BaseBehaviour
 
     public static one_skillzhuanjing_show_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skillzhuanjing_show_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skillzhuanjing_show_prefab", 64, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skillzhuanjing_show_prefab>();
         row.Icon = UI.Picture(go, "Image_skill", 56);
         row.IconButton = row.Icon.GameObject.AddComponent<UIButton>();

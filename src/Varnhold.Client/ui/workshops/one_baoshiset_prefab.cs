@@ -14,7 +14,7 @@ public sealed class one_baoshiset_prefab : BaseBehaviour
 
     public static one_baoshiset_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_baoshiset_prefab", 64, UITheme.Gap, 4);
+        var go = UI.Row(parent, "one_baoshiset_prefab", 64, UITheme.Gap, UITheme.RowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

@@ -14,7 +14,7 @@ public sealed class one_zhuanye_manager_prefab : BaseBehaviour
 
     public static one_zhuanye_manager_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_zhuanye_manager_prefab", 60, UITheme.Gap, 4);
+        var go = UI.Row(parent, "one_zhuanye_manager_prefab", 60, UITheme.Gap, UITheme.RowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
