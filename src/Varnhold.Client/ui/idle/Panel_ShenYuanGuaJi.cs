@@ -74,7 +74,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
         text_msg = UI.Paragraph(left, "", "comText_msg", UITheme.SmallSize);
         BuildSettings(left);
         var screen = UI.Row(left, "Image_xiping", UITheme.RowHeight);
-        toggle_xiping = UI.ToggleGroup(screen, new[] { BuXiPing, XiPing }, "comToggle", 110);
+        toggle_xiping = UI.ToggleGroup(screen, new[] { BuXiPing, XiPing }, "comToggle", UITheme.SmallButtonWidth);
         toggle_xiping.GameObject.Width(230);
         UI.Spacer(screen);
         var right = UI.Column(split, "Image_right").Flex();

@@ -74,8 +74,8 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     {
         var top = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
         sel_pinjie = UI.Select(top, "comToggle_gPinJie", 100);
-        sel_sort = UI.Select(top, "comButton_gSort", 110);
-        sel_type = UI.Select(top, "comButton_gType", 110);
+        sel_sort = UI.Select(top, "comButton_gSort", UITheme.SmallButtonWidth);
+        sel_type = UI.Select(top, "comButton_gType", UITheme.SmallButtonWidth);
         btn_chongzhi = UI.SecondaryButton(top, "重 置", "Image_chongzhi", UITheme.NarrowButtonWidth);
         UI.Spacer(top);
         text_money = UI.Label(top, "", "comText_showMoney").Width(220);

@@ -111,28 +111,25 @@ public sealed class one_skill_show_prefab : BaseBehaviour
             cell.Size = CardSize;
             button.Label.GameObject.Destroy();
             button.Label = null;
-            // the picture centred at the top, the three lines under it across the card
-            var column = cell.AddComponent<VerticalLayout>();
-            column.Spacing = 0;
-            column.FitContent = false;
-            column.StretchCross = false;
-            column.CrossAlign = 0.5f;
-            UI.Spacer(cell, UITheme.RowInset + UITheme.TightGap);
-            var icon = new GameObject("Image_show", cell);
-            icon.Size = new Vector2(UITheme.SkillIconSize, UITheme.SkillIconSize);
+            // the picture centred at the top; under it the name line, the level line running into its foot, and
+            // the class on the card's last line. The lines keep their places when a passive shows no picture.
+            float inner = UITheme.SkillCardWidth - UITheme.RowInset * 2;
+            float lines = UITheme.RowInset + UITheme.TightGap * 2 + UITheme.SkillIconSize;
+            var icon = new GameObject("Image_show", cell).SetRect((UITheme.SkillCardWidth - UITheme.SkillIconSize) / 2,
+                UITheme.RowInset + UITheme.TightGap, UITheme.SkillIconSize, UITheme.SkillIconSize);
             UIFactory.Image(icon, new Rgba(214, 206, 188), false).BorderColor = UITheme.RowBorder;
             var lockMark = new GameObject("Image_lock", icon).SetFill();
             UIFactory.Image(lockMark, new Rgba(40, 40, 40, 150), false).Icon = "禁";
             lockMark.SetActive(false);
-            UI.Label(cell, "", "comText", UITheme.SmallSize, TextAlign.Center).Width(UITheme.SkillCardWidth - UITheme.RowInset * 2).Height(UITheme.LineHeight);
-            UI.Label(cell, "", "comText2", UITheme.SmallSize, TextAlign.Center).Width(UITheme.SkillCardWidth - UITheme.RowInset * 2).Height(UITheme.SmallLineHeight);
-            UI.Label(cell, "", "comText_zhiye", UITheme.TinySize, TextAlign.Center).Width(UITheme.SkillCardWidth - UITheme.RowInset * 2).Height(UITheme.SmallLineHeight);
             var badge = new GameObject("Image_type", cell).SetRect(UITheme.RowInset, UITheme.RowInset, UITheme.CornerMarkSize, UITheme.CornerMarkSize);
-            UI.Element(badge).IgnoreLayout = true;
             UIFactory.Image(badge, new Rgba(230, 236, 246), false);
             UIFactory.Text(badge, "comText", "", UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText", "", UITheme.RowInset, lines, inner, UITheme.LineHeight, UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText2", "", UITheme.RowInset, lines + UITheme.LineHeight - UITheme.RowInset, inner,
+                UITheme.LineHeight - UITheme.RowInset, UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText_zhiye", "", UITheme.RowInset, UITheme.SkillCardHeight - UITheme.SmallLineHeight, inner,
+                UITheme.SmallLineHeight, UITheme.TinySize, TextAlign.Center);
             var select = new GameObject("Image_select", cell).SetFill();
-            UI.Element(select).IgnoreLayout = true;
             var frame = UIFactory.Image(select, Rgba.Transparent, false);
             frame.BorderColor = new Rgba(200, 60, 40);
             frame.BorderWidth = 3;

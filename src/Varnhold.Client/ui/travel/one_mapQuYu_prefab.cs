@@ -39,7 +39,7 @@ public sealed class one_mapQuYu_prefab : BaseBehaviour
 
     public static one_mapQuYu_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_mapQuYu_prefab", 44, UITheme.Gap / 2, UITheme.RowInset);
+        var go = UI.FramedRow(parent, "one_mapQuYu_prefab", UITheme.RowHeight, UITheme.Gap / 2, UITheme.RowInset);
         var row = go.AddComponent<one_mapQuYu_prefab>();
         row.Button = go.AddComponent<UIButton>();
         var badge = new GameObject("one_map_dian_prefab", go).Width(36);

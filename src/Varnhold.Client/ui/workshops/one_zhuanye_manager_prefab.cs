@@ -19,7 +19,7 @@ public sealed class one_zhuanye_manager_prefab : BaseBehaviour
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         var row = go.AddComponent<one_zhuanye_manager_prefab>();
-        row.Icon = UI.Picture(go, "Image_zhuanye", 52);
+        row.Icon = UI.Picture(go, "Image_zhuanye", UITheme.RowIconSize);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Width(150);
         for (int i = 0; i < 3; i++)
         {

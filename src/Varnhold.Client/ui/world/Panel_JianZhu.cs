@@ -53,11 +53,11 @@ public sealed partial class Panel_JianZhu : Panel
         tran_shuoming = UI.Section(body, "Image_shuoming");
         tran_shuoming.GetComponent<VerticalLayout>().FitHeight = true;
         text_shuoming = UI.Paragraph(tran_shuoming, "", "comText", UITheme.SmallSize);
-        UI.Label(body, "人物", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(28);
+        UI.Label(body, "人物", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
         var npcs = UI.Scroll(body, "Scroll View_npc");
         npcs.GameObject.Flex();
         tran_content_npc = UI.Grid(npcs.Content, new System.Numerics.Vector2(320, 64), 3, "Content_npc");
-        UI.Label(body, "功能", "comText_gongneng", UITheme.SmallSize, colour: UITheme.MutedText).Height(28);
+        UI.Label(body, "功能", "comText_gongneng", UITheme.SmallSize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
         var menu = UI.Scroll(body, "Scroll View_gongneng");
         menu.GameObject.Flex();
         tran_content_gongneng = UI.Grid(menu.Content, new System.Numerics.Vector2(240, 56), 4, "Content_gongneng");

@@ -12,7 +12,7 @@ public sealed class one_jiachengshow_prefab : BaseBehaviour
 
     public static one_jiachengshow_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_jiachengshow_prefab", 44, UITheme.Gap, UITheme.RowInset);
+        var go = UI.FramedRow(parent, "one_jiachengshow_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_jiachengshow_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Icon = UI.Picture(go, "Image_icon", 36);
