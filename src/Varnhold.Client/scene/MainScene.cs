@@ -15,6 +15,9 @@ public static class MainScene
     public const string PathMenu = "Image_menu";
     public const float GridScale = 0.24f;
 
+    /// <summary>The column right of the grid, where the item bar and the chat windows stand.</summary>
+    public const float RightLeft = 866, RightWidth = 404;
+
     /// <summary>The width of the side panel left of the grid (the selected unit, the area's notes and buttons).</summary>
     public const float SideWidth = 400;
 

@@ -14,7 +14,7 @@ public static class MainSceneBars
     public const string MenuRowPath = "Prefabs/Main/one_menu_prefab";
     public const int DaoJuSlots = 8, GoodsMenuSlots = 7;
     public const float SlotStep = 52, MenuRowWidth = 112, MenuRowStep = 120, MenuRowHeight = 52;
-    public const float DaoJuLeft = 866, DaoJuWidth = 404, DaoJuStep = (DaoJuWidth - 8) / DaoJuSlots;
+    public const float DaoJuLeft = MainScene.RightLeft, DaoJuWidth = MainScene.RightWidth, DaoJuStep = (DaoJuWidth - 8) / DaoJuSlots;
 
     /// <summary>Lays the bars out; the treasure-finder button and the chat window go to <paramref name="menu"/> when one is given.</summary>
     public static void Build(GameObject canvas, MainBottomMenu menu = null)

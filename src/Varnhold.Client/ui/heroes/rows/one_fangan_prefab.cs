@@ -18,7 +18,7 @@ public sealed class one_fangan_prefab : BaseBehaviour
         var go = UI.FramedRow(parent, "one_fangan_prefab", 46, UITheme.Gap / 2, 3);
         var row = go.AddComponent<one_fangan_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.OrderLabel = UI.Label(go, "", "Image_order", UITheme.SmallSize, TextAlign.Center).Width(30);
+        row.OrderLabel = UI.Label(go, "", "Image_order", UITheme.SmallSize, TextAlign.Center).Width(UITheme.StripIconSize);
         row.NameLabel = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.SelectMark = UI.Label(go, "当前", "Image_select", UITheme.TinySize, TextAlign.Center, UITheme.Good).Width(UITheme.ShortMarkWidth).GameObject;
         row.Activate = UI.SecondaryButton(go, "配置", "Image_xuanze", UITheme.StepButtonWidth);
