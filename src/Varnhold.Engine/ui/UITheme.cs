@@ -205,6 +205,11 @@ public static class UITheme
     /// <summary>A skill's or an item's picture on a skill card, in a skill order or a behaviour's item slot.</summary>
     public const float SkillIconSize = 60;
 
+    /// <summary>The hero a panel works on, at its head: the face with its name, the hero's lines beside it; a tap picks another.</summary>
+    public const float PickedFaceSize = 92;
+    public const float PickedHeroHeight = PickedFaceSize + LineHeight + 2 * RowInset;
+    public const float PickedHeroWidth = 560;
+
     /// <summary>A slot in a grid of slots, its caption over its cell (a hero's equipment, a plan's places).</summary>
     public const float SlotWidth = 84;
 

@@ -41,9 +41,9 @@ public sealed class Panel_Hero_Change_Skill : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 128, UITheme.Pad);
+        var top = UI.Row(body, "Image_top", UITheme.PickedHeroHeight, UITheme.Pad);
         tran_heroSelect = one_heroselect_get_prefab.Create(top);
-        tran_heroSelect.GameObject.Width(520);
+        tran_heroSelect.GameObject.Width(UITheme.PickedHeroWidth);
         var right = UI.Column(top, "Image_msg").Flex();
         text_msg1 = UI.Label(right, "", "comText_msg1", UITheme.SmallSize, TextAlign.TopLeft).Height(56);
         text_msg2 = UI.Label(right, "", "comText_msg2", UITheme.SmallSize).Height(UITheme.LineHeight);

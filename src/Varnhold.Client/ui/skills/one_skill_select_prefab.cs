@@ -27,7 +27,7 @@ public sealed class one_skill_select_prefab : BaseBehaviour
         var badge = UI.Column(cell, "Image_type").Width(UITheme.StripIconSize);
         UIFactory.Image(badge, new Rgba(230, 236, 246), false);
         UI.Label(badge, "", "comText", UITheme.TinySize, TextAlign.Center).Flex();
-        var icon = UI.Picture(cell, "Image_show", 52).GameObject;
+        var icon = UI.Picture(cell, "Image_show", UITheme.RowIconSize).GameObject;
         var lockMark = new GameObject("Image_lock", icon).SetFill();
         UIFactory.Image(lockMark, new Rgba(40, 40, 40, 150), false).Icon = "禁";
         UI.Element(lockMark).IgnoreLayout = true;
