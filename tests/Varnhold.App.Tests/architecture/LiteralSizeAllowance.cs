@@ -92,7 +92,7 @@ public static class LiteralSizeAllowance
         ["ui/motion/comShowTempMessage_page.cs"] = 2,
         ["ui/rows/one_goods_paimai_prefab.cs"] = 2,
         ["ui/rows/one_goodsduihuan_prefab.cs"] = 1,
-        ["ui/rows/one_goodsshow_prefab.cs"] = 11,
+        ["ui/rows/one_goodsshow_prefab.cs"] = 6,
         ["ui/rows/one_heroselect_prefab.cs"] = 5,
         ["ui/settings/Panel_GameSet.Controls.cs"] = 5,
         ["ui/settings/Panel_GameSet.cs"] = 4,
