@@ -31,6 +31,7 @@ public static class LiteralSizeAllowance
         ["ui/collections/one_herocard_show_prefab.cs"] = 1,
         ["ui/collections/one_herotujian_prefab.cs"] = 1,
         ["ui/common/CommonForms.cs"] = 5,
+        ["ui/common/FormBuilder.cs"] = 1,
         ["ui/dialogs/one_beilvselect_prefab.cs"] = 2,
         ["ui/dialogs/one_comRecrodSelect_prefab.cs"] = 2,
         ["ui/dispatch/Panel_PaiQian.cs"] = 2,

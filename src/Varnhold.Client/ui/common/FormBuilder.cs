@@ -39,7 +39,7 @@ public static class FormBuilder
         titleBar.Size = new Vector2(0, TitleHeight);
         UIFactory.Image(titleBar, UITheme.TitleBar, false);
         UIFactory.Text(titleBar, "comText", title ?? "", UITheme.TitleSize, TextAlign.Center, UITheme.TitleText);
-        var close = UIFactory.Button(frame, "Image_close", "×", UITheme.Close, UITheme.TitleSize);
+        var close = UIFactory.Button(frame, "Image_close", "×", UITheme.Close, 28);
         close.GameObject.AnchorMin = close.GameObject.AnchorMax = new Vector2(1, 0);
         close.GameObject.Pivot = new Vector2(1, 0);
         // centred on the title bar's height, as far in from the frame's right edge
