@@ -15,6 +15,12 @@ public static class MainScene
     public const string PathMenu = "Image_menu";
     public const float GridScale = 0.24f;
 
+    /// <summary>The column right of the grid, where the item bar and the chat windows stand.</summary>
+    public const float RightLeft = 866, RightWidth = 404;
+
+    /// <summary>The width of the side panel left of the grid (the selected unit, the area's notes and buttons).</summary>
+    public const float SideWidth = 400;
+
     public static void Register(GameEngine engine) => engine.Scenes.Register(Name, Build);
 
     /// <summary>Starts the scene over (after the character changed class or was created); nothing where it is not registered.</summary>
@@ -138,7 +144,7 @@ public static class MainScene
 
     private static void Side(GameObject canvas)
     {
-        var side = new GameObject(PathSide, canvas).SetRect(12, 70, 400, 570);
+        var side = new GameObject(PathSide, canvas).SetRect(12, 70, SideWidth, 570);
         var hero = new GameObject("Image_showHeroMsg", side).SetRect(0, 0, 400, 300);
         UIFactory.Image(hero, UITheme.Content, false);
         SelectedUnit(hero);

@@ -72,6 +72,12 @@ public static class UITheme
     /// <summary>Space inside a panel's or a group's edges.</summary>
     public const float Pad = 12;
 
+    /// <summary>Space inside a list row's edges, around its face, cell or text.</summary>
+    public const float RowInset = 4;
+
+    /// <summary>Space between controls packed close: the cells of a strip, a caption over its picture.</summary>
+    public const float TightGap = 2;
+
     /// <summary>Space between a button's caption and its sides.</summary>
     public const float CaptionInset = 4;
 
@@ -162,6 +168,52 @@ public static class UITheme
     /// <summary>A tick box with a sentence beside it ("本人已阅读并接受").</summary>
     public const float ReadBoxWidth = 260;
 
+    /// <summary>The close button (×) on a frame's title bar.</summary>
+    public const float CloseButtonSize = 36;
+
     /// <summary>A character's face in a list row (a save slot).</summary>
     public const float RowFaceSize = 76;
+
+    /// <summary>A picture in a list row or a slot: a face, an emblem, an item or a skill beside the row's text.</summary>
+    public const float RowIconSize = 52;
+
+    /// <summary>The space around the picture of a list row led by one (<see cref="IconRowHeight"/>).</summary>
+    public const float IconRowInset = 6;
+
+    /// <summary>A list row led by a picture of <see cref="RowIconSize"/> (a hero, a character, an emblem, an auction's item).</summary>
+    public const float IconRowHeight = RowIconSize + 2 * IconRowInset;
+
+    /// <summary>An icon in a strip of small icons (a hero's skills, states and supplies).</summary>
+    public const float StripIconSize = 30;
+
+    /// <summary>A small mark in a card's or a face's corner (a skill's kind, a class, a quest's sign).</summary>
+    public const float CornerMarkSize = 24;
+
+    /// <summary>A word or two at small size beside a strip or a row's text ("技能", "当前").</summary>
+    public const float ShortMarkWidth = 36;
+
+    /// <summary>A line of small text over or under a picture or a control (a slot's name, a card's lines).</summary>
+    public const float SmallLineHeight = 20;
+
+    /// <summary>A column beside a panel's main part: a list beside its detail, a hero's header beside the pages.</summary>
+    public const float SideWidth = 360;
+
+    /// <summary>A skill card: its picture, its name, its level and class under it.</summary>
+    public const float SkillCardWidth = 120;
+    public const float SkillCardHeight = 132;
+
+    /// <summary>A skill's or an item's picture on a skill card, in a skill order or a behaviour's item slot.</summary>
+    public const float SkillIconSize = 60;
+
+    /// <summary>The hero a panel works on, at its head: the face with its name, the hero's lines beside it; a tap picks another.</summary>
+    public const float PickedFaceSize = 92;
+    public const float PickedHeroHeight = PickedFaceSize + LineHeight + 2 * RowInset;
+    public const float PickedHeroWidth = 560;
+
+    /// <summary>A slot in a grid of slots, its caption over its cell (a hero's equipment, a plan's places).</summary>
+    public const float SlotWidth = 84;
+
+    /// <summary>A captioned setting in a grid of settings: its caption over the flat button that shows its value.</summary>
+    public const float SettingWidth = 200;
+    public const float SettingHeight = SmallLineHeight + TightGap + ButtonHeight + RowInset;
 }

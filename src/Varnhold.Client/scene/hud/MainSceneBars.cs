@@ -14,18 +14,20 @@ public static class MainSceneBars
     public const string MenuRowPath = "Prefabs/Main/one_menu_prefab";
     public const int DaoJuSlots = 8, GoodsMenuSlots = 7;
     public const float SlotStep = 52, MenuRowWidth = 112, MenuRowStep = 120, MenuRowHeight = 52;
-    public const float DaoJuLeft = 866, DaoJuWidth = 404, DaoJuStep = (DaoJuWidth - 8) / DaoJuSlots;
+    public const float DaoJuLeft = MainScene.RightLeft, DaoJuWidth = MainScene.RightWidth, DaoJuStep = (DaoJuWidth - 8) / DaoJuSlots;
 
     /// <summary>Lays the bars out; the treasure-finder button and the chat window go to <paramref name="menu"/> when one is given.</summary>
     public static void Build(GameObject canvas, MainBottomMenu menu = null)
     {
         DaoJuBar(canvas);
         GoodsMenu(canvas.Find(MainScene.PathSide + "/Image_showOtherMsg"));
-        var finder = FormBuilder.Button(canvas, PathDiJingCangBaoQi, "地精藏宝器", 1090, 64, 180, 44, UITheme.ButtonSecondary).GameObject;
+        // the treasure finder under the top bar, its right end on the item bar's
+        var finder = FormBuilder.Button(canvas, PathDiJingCangBaoQi, "地精藏宝器", DaoJuLeft + DaoJuWidth - UITheme.WideButtonWidth,
+            UITheme.BarHeight + UITheme.Gap, UITheme.WideButtonWidth, UITheme.RowHeight, UITheme.ButtonSecondary).GameObject;
         finder.SetActive(false);
-        var chat = new GameObject(PathChatRecord, canvas).SetRect(866, 440, 404, 200);
+        var chat = new GameObject(PathChatRecord, canvas).SetRect(DaoJuLeft, 440, DaoJuWidth, 200);
         UIFactory.Image(chat, UITheme.Content, false);
-        FormBuilder.ScrollText(chat, 6, 6, 392, 188);
+        UI.ScrollText(chat).GameObject.SetFill(UITheme.RowInset, UITheme.RowInset, UITheme.RowInset, UITheme.RowInset);
         chat.SetActive(false);
         if (menu == null) return;
         menu.TreasureFinder = finder;
@@ -44,7 +46,8 @@ public static class MainSceneBars
             b.Label.GameObject.Name = "comText_name";
             var count = UIFactory.Text(b.GameObject, "comText", "", UITheme.TinySize, TextAlign.Right);
             count.Wrap = false;
-            count.GameObject.SetRect(MenuRowWidth - 40, 2, 36, 18);
+            // the counter in the row's top right corner
+            count.GameObject.SetRect(MenuRowWidth - UITheme.ShortMarkWidth - UITheme.CaptionInset, UITheme.TightGap, UITheme.ShortMarkWidth, UITheme.SmallLineHeight);
             b.GameObject.AddComponent<MainMenuEntry>().Hold(b, count);
             return b.GameObject;
         });
@@ -57,8 +60,9 @@ public static class MainSceneBars
         UIFactory.Image(bar, UITheme.Content, false);
         var items = bar.AddComponent<MainItemBar>();
         // the eight slots share the bar's width less its margins, so the last one ends inside the bar and the screen
-        var content = new GameObject("Image_content", bar).SetRect(4, 30, DaoJuSlots * DaoJuStep, DaoJuStep);
-        FormBuilder.Label(bar, "Text_title", "道具", 8, 2, 200, 26, 16);
+        // the title line (the caption, the close button at its right end), the slots under it
+        var content = new GameObject("Image_content", bar).SetRect(UITheme.RowInset, UITheme.LineHeight + UITheme.TightGap, DaoJuSlots * DaoJuStep, DaoJuStep);
+        FormBuilder.Label(bar, "Text_title", "道具", UITheme.Gap, 0, UITheme.ControlWidth, UITheme.LineHeight, UITheme.SmallSize);
         for (int i = 1; i <= DaoJuSlots; i++)
         {
             var slot = Slot(content, i, DaoJuStep);
@@ -67,8 +71,8 @@ public static class MainSceneBars
             cd.GameObject.SetFill();
             items.AddSlot(slot.GetComponent<UIButton>(), cd, slot.Find("one_goodsshow_prefab").GetComponent<one_goodsshow_prefab>());
         }
-        var close = FormBuilder.Button(bar, "Image_close", "×", 370, 2, 30, 26, UITheme.Close);
-        var select = FormBuilder.Button(bar, "Image_daojuselect", "", 0, -62, 404, 58, UITheme.Row);
+        var close = FormBuilder.Button(bar, "Image_close", "×", DaoJuWidth - UITheme.StripIconSize - UITheme.RowInset, 0, UITheme.StripIconSize, UITheme.LineHeight, UITheme.Close);
+        var select = FormBuilder.Button(bar, "Image_daojuselect", "", 0, -62, DaoJuWidth, 58, UITheme.Row);
         select.Label.GameObject.Name = "comText";
         select.Label.Color = UITheme.Text;
         items.Hold(close, select, select.Label);
@@ -78,26 +82,33 @@ public static class MainSceneBars
     private static void GoodsMenu(GameObject other)
     {
         if (other == null) return;
-        var scroll = new GameObject("Scroll View_goodsmenu", other).SetRect(8, 214, GoodsMenuSlots * SlotStep, SlotStep);
+        var scroll = new GameObject("Scroll View_goodsmenu", other).SetRect(UITheme.Gap, 214, GoodsMenuSlots * SlotStep, SlotStep);
         var content = new GameObject("Content", new GameObject("Viewport", scroll).SetFill()).SetFill();
         for (int i = 1; i <= GoodsMenuSlots; i++) Slot(content, i);
         // auto-walk (its lamp shows on or off), gathering and sustain
-        var xunLu = FormBuilder.Button(other, "Image_xunlu", "", 8, 274, 120, 44).GameObject;
-        FormBuilder.Label(xunLu, "Image_kai", "自动寻路：开", 0, 0, 120, 44, UITheme.SmallSize, TextAlign.Center).Color = UITheme.ButtonText;
-        FormBuilder.Label(xunLu, "Image_guan", "自动寻路：关", 0, 0, 120, 44, UITheme.SmallSize, TextAlign.Center).Color = UITheme.ButtonText;
+        // the three share a line of the side panel under the quick items
+        float top = scroll.Position.Y + SlotStep + UITheme.Gap, width = (MainScene.SideWidth - UITheme.Gap * 4) / 3;
+        var xunLu = FormBuilder.Button(other, "Image_xunlu", "", UITheme.Gap, top, width, UITheme.RowHeight).GameObject;
+        foreach (var (name, caption) in new[] { ("Image_kai", "自动寻路：开"), ("Image_guan", "自动寻路：关") })
+        {
+            var label = UIFactory.Text(xunLu, name, caption, UITheme.SmallSize, TextAlign.Center);
+            label.GameObject.SetFill();
+            label.Color = UITheme.ButtonText;
+        }
         xunLu.SetActive(false);
-        FormBuilder.Button(other, "Image_caiji", "自动采集", 136, 274, 120, 44);
-        FormBuilder.Button(other, "comButton_xuhang", "续航", 264, 274, 128, 44, UITheme.ButtonSecondary);
+        FormBuilder.Button(other, "Image_caiji", "自动采集", UITheme.Gap * 2 + width, top, width, UITheme.RowHeight);
+        FormBuilder.Button(other, "comButton_xuhang", "续航", UITheme.Gap * 3 + width * 2, top, width, UITheme.RowHeight, UITheme.ButtonSecondary);
     }
 
     // A tappable slot holding an item cell.
     private static GameObject Slot(GameObject content, int number, float step = SlotStep)
     {
         var slot = UIFactory.Button(content, number.ToString(System.Globalization.CultureInfo.InvariantCulture), "", UITheme.Row).GameObject;
-        slot.SetRect((number - 1) * step, 0, step - 4, step - 4);
+        // a slot leaves a little space before the next
+        slot.SetRect((number - 1) * step, 0, step - UITheme.RowInset, step - UITheme.RowInset);
         slot.Find("Text")?.Destroy();
         var cell = one_goodsshow_prefab.Build(slot);
-        cell.SetRect(0, 0, step - 4, step - 4);
+        cell.SetRect(0, 0, step - UITheme.RowInset, step - UITheme.RowInset);
         return slot;
     }
 }

@@ -33,7 +33,7 @@ public static class SelectedUnitTemplates
     // the label on its own dark band over the chip's lower edge, so its words read on the band itself
     private static void Label(GameObject cell)
     {
-        var label = new GameObject("comText", cell).SetRect(0, CellSize - 20, CellSize, 20);
+        var label = new GameObject("comText", cell).SetRect(0, CellSize - UITheme.SmallLineHeight, CellSize, UITheme.SmallLineHeight);
         UIFactory.Image(label, Band, false);
         var text = label.AddComponent<UIText>();
         text.FontSize = UITheme.TinySize;

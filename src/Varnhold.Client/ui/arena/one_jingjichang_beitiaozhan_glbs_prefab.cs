@@ -15,9 +15,9 @@ public sealed class one_jingjichang_beitiaozhan_glbs_prefab : BaseBehaviour
 
     public static one_jingjichang_beitiaozhan_glbs_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_jingjichang_beitiaozhan_glbs_prefab", 56, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_jingjichang_beitiaozhan_glbs_prefab", 56, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_jingjichang_beitiaozhan_glbs_prefab>();
-        row.Result = UI.Label(go, "", "comText_result", UITheme.TitleSize, TextAlign.Center).Width(56);
+        row.Result = UI.Label(go, "", "comText_result", UITheme.TitleSize, TextAlign.Center).Width(UITheme.StepButtonWidth);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Play = UI.Button(go, "回 放", "comButton_play", UITheme.NarrowButtonWidth);
         row.Delete = UI.Button(go, "删 除", "comButton_del", UITheme.NarrowButtonWidth, UITheme.Close);

@@ -17,7 +17,7 @@ public sealed class one_jingjichang_glbs_prefab : BaseBehaviour
     public static one_jingjichang_glbs_prefab Create(GameObject parent)
     {
         // ten places a page stand above the pager in the arena's frame
-        var go = UI.FramedRow(parent, "one_jingjichang_glbs_prefab", Height, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_jingjichang_glbs_prefab", Height, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_jingjichang_glbs_prefab>();
         row.Rank = UI.Label(go, "", "comText_paiming", UITheme.BodySize, TextAlign.Center, UITheme.Gold).Width(70);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

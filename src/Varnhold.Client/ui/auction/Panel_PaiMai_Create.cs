@@ -45,15 +45,18 @@ public sealed class Panel_PaiMai_Create : Panel
     public UIButton SubmitButton => btn_tijiao;
     public bool CellShown => one_goodsshow_prefab.GameObject.ActiveSelf;
 
+    // the four fields stand two to a row beside the item
+    private const int FieldColumns = 2;
+
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", 96, UITheme.Pad);
         tran_goods = UI.FlatButton(top, "选择物品", "one_goodsgezi_prefab", 96);
-        one_goodsshow_prefab = UI.ItemCell(tran_goods.GameObject, "one_goodsshow_prefab", 88);
+        one_goodsshow_prefab = UI.ItemCell(tran_goods.GameObject, "one_goodsshow_prefab");
         UI.Element(one_goodsshow_prefab.GameObject).IgnoreLayout = true;
-        one_goodsshow_prefab.GameObject.SetFill(4, 4, 4, 4);
+        one_goodsshow_prefab.GameObject.SetFill(UITheme.RowInset, UITheme.RowInset, UITheme.RowInset, UITheme.RowInset);
         btn_cell = one_goodsshow_prefab.GameObject.AddComponent<UIButton>();
-        var fields = UI.Grid(top, new System.Numerics.Vector2(300, UITheme.ButtonHeight), 2, "Image_fields").Flex();
+        var fields = UI.Grid(top, new System.Numerics.Vector2(UITheme.InputWidth, UITheme.ButtonHeight), FieldColumns, "Image_fields").Flex();
         tran_count = Field(fields, "数量", "comButton_count");
         tran_price = Field(fields, "单价", "comButton_price");
         tran_hours = Field(fields, "时长", "comButton_hours");

@@ -54,7 +54,7 @@ public sealed class ChatRecordView : BaseBehaviour
         }
         // the small window is narrow: slimmer page buttons, and its own row for sending and closing
         foreach (var name in new[] { "comButton_begin", "comButton_last", "comButton_next", "comButton_end" })
-            view.class_fenye.GameObject.Find(name)?.Width(48);
+            view.class_fenye.GameObject.Find(name)?.Width(UITheme.PagerButtonWidth);
         var buttons = UI.Row(go, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(buttons);
         view.btn_send = UI.Button(buttons, "发 言", "comButton_send", UITheme.NarrowButtonWidth);

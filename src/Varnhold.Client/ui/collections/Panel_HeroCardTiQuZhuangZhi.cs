@@ -38,9 +38,9 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 128, UITheme.Pad);
+        var top = UI.Row(body, "Image_top", UITheme.PickedHeroHeight, UITheme.Pad);
         tran_heroSelect = one_heroselect_get_prefab.Create(top);
-        tran_heroSelect.GameObject.Width(560);
+        tran_heroSelect.GameObject.Width(UITheme.PickedHeroWidth);
         var right = UI.Column(top, "Image_buttons").Flex();
         btn_tiqu = UI.Button(right, "提取卡片", "comButton_tiqu");
         btn_cardlist = UI.SecondaryButton(right, "变身卡片", "comButton_cardlist");

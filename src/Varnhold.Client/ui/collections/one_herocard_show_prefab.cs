@@ -17,10 +17,10 @@ public sealed class one_herocard_show_prefab : BaseBehaviour
 
     public static one_herocard_show_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_herocard_show_prefab", 84, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_herocard_show_prefab", UITheme.RowFaceSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_herocard_show_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Face = UI.Picture(go, "Image_face", 72);
+        row.Face = UI.Picture(go, "Image_face", UITheme.RowFaceSize);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         var mark = UI.Column(go, "Image_qiyong", 0).Width(64);
         row.Mark = mark.AddComponent<UIButton>();

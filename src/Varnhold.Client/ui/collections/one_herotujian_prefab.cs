@@ -14,7 +14,7 @@ public sealed class one_herotujian_prefab : BaseBehaviour
 
     public static one_herotujian_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_herotujian_prefab", 92, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_herotujian_prefab", 92, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_herotujian_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Portrait = one_heroShow_prefab.Create(go, 56);

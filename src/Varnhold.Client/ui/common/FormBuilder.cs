@@ -42,8 +42,10 @@ public static class FormBuilder
         var close = UIFactory.Button(frame, "Image_close", "×", UITheme.Close, 28);
         close.GameObject.AnchorMin = close.GameObject.AnchorMax = new Vector2(1, 0);
         close.GameObject.Pivot = new Vector2(1, 0);
-        close.GameObject.Position = new Vector2(-6, 6);
-        close.GameObject.Size = new Vector2(36, 36);
+        // centred on the title bar's height, as far in from the frame's right edge
+        float closeInset = (TitleHeight - UITheme.CloseButtonSize) / 2;
+        close.GameObject.Position = new Vector2(-closeInset, closeInset);
+        close.GameObject.Size = new Vector2(UITheme.CloseButtonSize, UITheme.CloseButtonSize);
         var bg = frame.AddComponent<Image_content_background>();
         bg.currTitle = title ?? "";
         if (!closable)
@@ -52,7 +54,7 @@ public static class FormBuilder
             close.GameObject.SetActive(false);
         }
 
-        var content = new GameObject("Image_content", canvas).SetCentered(width - 24, height - TitleHeight - 24, 0, TitleHeight / 2);
+        var content = new GameObject("Image_content", canvas).SetCentered(width - UITheme.Pad * 2, height - TitleHeight - UITheme.Pad * 2, 0, TitleHeight / 2);
         UIFactory.Image(content, UITheme.Content, false);
         return content;
     }
@@ -66,8 +68,9 @@ public static class FormBuilder
         view.GameObject.SetRect(x, y, w, h);
         var content = view.GameObject.Find("Viewport/Content");
         content.GetComponent<VerticalLayout>().Destroy();
-        content.Size = new Vector2(-16, 40);
-        content.Position = new Vector2(8, 0);
+        // the text's height follows what it holds (comScrollText); a gap on either side
+        content.Size = new Vector2(-UITheme.Gap * 2, UITheme.RowHeight);
+        content.Position = new Vector2(UITheme.Gap, 0);
         var label = content.AddComponent<UIText>();
         label.Color = UITheme.Text;
         label.FontSize = UITheme.BodySize;

@@ -31,7 +31,7 @@ public sealed class Panel_showMessage : Panel
     protected override void Build(GameObject body)
     {
         _classText = UI.ScrollText(body).Flex();
-        _textShowSeconds = UI.Label(body, "", "showSeconds", UITheme.SmallSize, TextAlign.Center).Height(UITheme.SmallSize + 8);
+        _textShowSeconds = UI.Label(body, "", "showSeconds", UITheme.SmallSize, TextAlign.Center).Height(UITheme.SmallSize + UITheme.Gap);
     }
 
     /// <summary>Shows the text under the title ("信息显示" when empty); above 0 seconds the box counts down and hides itself.</summary>

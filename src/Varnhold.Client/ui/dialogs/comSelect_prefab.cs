@@ -12,7 +12,7 @@ public sealed class comSelect_prefab : BaseBehaviour
 
     public static comSelect_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "comSelect_prefab", UITheme.RowHeight, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "comSelect_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<comSelect_prefab>();
         row.Row = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText").Flex();

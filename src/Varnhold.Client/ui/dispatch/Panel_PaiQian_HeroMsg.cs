@@ -26,7 +26,7 @@ public sealed class Panel_PaiQian_HeroMsg : Panel
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_top", 0, UITheme.Pad).Flex();
-        img_no = UI.Picture(top, "Image_face", 96);
+        img_no = UI.Picture(top, "Image_face", UITheme.FaceSize);
         text_msg = UI.ScrollText(top, "comScrollText", UITheme.SmallSize).Flex();
         tran_btn = UI.Button(body, "", "comButton");
     }

@@ -52,7 +52,7 @@ public sealed partial class Panel_PaiQian_create : Panel
         btn_count = UI.FlatButton(choices, "", "comButton_count", UITheme.NarrowButtonWidth);
         text_resource = UI.Label(choices, "资源：", "comText_resource", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_resource = UI.FlatButton(choices, "", "comButton_resource", 120);
-        UI.Label(left, "出阵随从：", "comText_chosen", UITheme.SmallSize).Height(28);
+        UI.Label(left, "出阵随从：", "comText_chosen", UITheme.SmallSize).Height(UITheme.LineHeight);
         _chosen = new RowList<PaiQian.PaiQianHero, one_paiqianhero_prefab>(left, one_paiqianhero_prefab.Create, BindChosen, "Scroll View_up");
         text_preview = UI.Paragraph(left, "", "comText_preview", UITheme.SmallSize);
         var submit = UI.Row(left, "Image_tijiao", UITheme.ButtonHeight);

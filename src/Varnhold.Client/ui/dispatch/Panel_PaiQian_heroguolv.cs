@@ -15,6 +15,9 @@ public sealed class Panel_PaiQian_heroguolv : Panel
     public static readonly string[] RowTypes = { DispatchTexts.Herbs, DispatchTexts.Ore, DispatchTexts.Fish, DispatchTexts.Pirate, DispatchTexts.Treasure };
     public const int SkillSlots = 6;
 
+    // the skill slots stand in two rows
+    private const int SkillColumns = SkillSlots / 2;
+
     private UIButton btn_type, btn_isEnable, btn_yongwu, btn_jimin, btn_boshi, btn_chizhong, btn_count, btn_save;
     private readonly List<one_skill_show_prefab> _skills = new();
     private readonly List<(UIButton Button, UIText Text, GameObject Mark)> _rows = new();
@@ -77,8 +80,8 @@ public sealed class Panel_PaiQian_heroguolv : Panel
         var line4 = UI.Row(editor, "Image_line4", UITheme.ButtonHeight);
         UI.Label(line4, "技能：", "comText_skill", UITheme.SmallSize).Flex();
         btn_count = Field(line4, "限定技能数", "comButton_count", 120);
-        var grid = UI.Grid(editor, new Vector2(120, 132), 3, "Image_skill");
-        grid.Height(2 * 132 + UITheme.Gap);
+        var grid = UI.Grid(editor, one_skill_show_prefab.CardSize, SkillColumns, "Image_skill");
+        grid.Height(UITheme.SkillCardHeight * 2 + UITheme.Gap);
         one_skill_show_prefab.Register(Engine);
         for (int i = 0; i < SkillSlots; i++)
         {

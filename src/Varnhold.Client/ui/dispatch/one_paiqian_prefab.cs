@@ -15,7 +15,7 @@ public sealed class one_paiqian_prefab : BaseBehaviour
 
     public static one_paiqian_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_paiqian_prefab", 50, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_paiqian_prefab", 50, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_paiqian_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.TinySize).Flex();

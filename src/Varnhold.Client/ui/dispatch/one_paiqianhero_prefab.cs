@@ -18,14 +18,14 @@ public sealed class one_paiqianhero_prefab : BaseBehaviour
 
     public static one_paiqianhero_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_paiqianhero_prefab", 96, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_paiqianhero_prefab", 96, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_paiqianhero_prefab>();
         row.Button = go.AddComponent<UIButton>();
         var tint = new GameObject("Image_back", go);
         row.Background = UIFactory.Image(tint, UITheme.Row, false);
         UI.Element(tint).IgnoreLayout = true;
         tint.SetFill();
-        var left = UI.Column(go, "Image_left", 2).Width(72);
+        var left = UI.Column(go, "Image_left", UITheme.TightGap).Width(72);
         row.Face = UI.Picture(left, "Image_face", 60);
         row.NameLabel = UI.Label(left, "", "comText_name", UITheme.TinySize, TextAlign.Center).Height(22);
         row.Label = UI.Paragraph(go, "", "comText", UITheme.TinySize).Flex();

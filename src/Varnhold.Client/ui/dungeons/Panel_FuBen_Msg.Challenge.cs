@@ -37,7 +37,7 @@ public sealed partial class Panel_FuBen_Msg
             btn_nandu[i].Label.Color = UITheme.Text;
             btn_guaji[i] = UI.SecondaryButton(line, "挂 机", "Image_guaji", UITheme.NarrowButtonWidth);
         }
-        UI.Label(right, "副本进度：", "comText_jindu", UITheme.SmallSize).Height(32);
+        UI.Label(right, "副本进度：", "comText_jindu", UITheme.SmallSize).Height(UITheme.LineHeight);
         _jinDuRows = new RowList<GuanQia.GJinDuRecord, one_fuben_jindu_prefab>(right, one_fuben_jindu_prefab.Create, BindJinDu, "Scroll View_jindu");
         BuildFreeGuYongBing(right);
     }

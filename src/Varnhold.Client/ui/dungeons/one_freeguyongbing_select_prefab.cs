@@ -17,7 +17,7 @@ public sealed class one_freeguyongbing_select_prefab : BaseBehaviour
 
     public static one_freeguyongbing_select_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_freeguyongbing_select_prefab", 52, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_freeguyongbing_select_prefab", 52, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_freeguyongbing_select_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Face = UI.Picture(go, "Image_face", 44);

@@ -13,7 +13,7 @@ public sealed class one_fuben_jindu_prefab : BaseBehaviour
 
     public static one_fuben_jindu_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_fuben_jindu_prefab", UITheme.ButtonHeight, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_fuben_jindu_prefab", UITheme.ButtonHeight, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_fuben_jindu_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Continue = UI.Button(go, "继 续", "Image_jixu", UITheme.SmallButtonWidth);

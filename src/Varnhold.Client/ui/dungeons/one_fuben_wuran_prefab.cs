@@ -13,7 +13,7 @@ public sealed class one_fuben_wuran_prefab : BaseBehaviour
 
     public static one_fuben_wuran_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_fuben_wuran_prefab", 44, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_fuben_wuran_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_fuben_wuran_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

@@ -14,10 +14,10 @@ public sealed class one_fubenboss_prefab : BaseBehaviour
 
     public static one_fubenboss_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_fubenboss_prefab", 84, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_fubenboss_prefab", UITheme.RowFaceSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_fubenboss_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Face = UI.Picture(go, "Image_heroFace", 72);
+        row.Face = UI.Picture(go, "Image_heroFace", UITheme.RowFaceSize);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         return row;
     }

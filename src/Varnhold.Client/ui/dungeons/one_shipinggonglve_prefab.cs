@@ -13,7 +13,7 @@ public sealed class one_shipinggonglve_prefab : BaseBehaviour
 
     public static one_shipinggonglve_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_shipinggonglve_prefab", 96, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_shipinggonglve_prefab", 96, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_shipinggonglve_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Play = UI.Button(go, "播 放", "comButton_play", UITheme.SmallButtonWidth);

@@ -60,27 +60,27 @@ public sealed partial class Panel_FangAn : Panel
         btn_backdrop = GameObject.Find(PathBackdrop)?.GetComponent<UIButton>();
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_fangan").Width(330);
-        UI.Label(left, "方案列表", "comText_fangan", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(26);
+        UI.Label(left, "方案列表", "comText_fangan", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(UITheme.LineHeight);
         _plans = new RowList<FangAnModel, one_fangan_prefab>(left, one_fangan_prefab.Create, BindPlanRow, "Scroll View_fangan");
 
         var middle = UI.Column(split, "Image_buzhen").Flex();
-        UI.Label(middle, "点选随从后再点空格即可调整站位", "comText_tip", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(26);
-        UI.Label(middle, EnemySide, "comText_enemy", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Height(26);
-        tran_grid = UI.Grid(middle, new Vector2(84, 90), LastCol - FirstCol + 1, "Image_grid", 4);
+        UI.Label(middle, "点选随从后再点空格即可调整站位", "comText_tip", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(UITheme.LineHeight);
+        UI.Label(middle, EnemySide, "comText_enemy", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Height(UITheme.LineHeight);
+        tran_grid = UI.Grid(middle, new Vector2(UITheme.SlotWidth, 90), LastCol - FirstCol + 1, "Image_grid", UITheme.Gap / 2);
         for (int r = FirstRow; r <= LastRow; r++)
             for (int c = FirstCol; c <= LastCol; c++)
                 _cells.Add(one_heroBuZhen_prefab.Create(tran_grid, r, c));
         tran_gensui = new GameObject("Image_gensui", tran_grid);
         UI.Element(tran_gensui).IgnoreLayout = true;
         tran_gensui.SetFill();
-        btn_heroName = UI.FlatButton(middle, "", "comButton_heroName", 300);
+        btn_heroName = UI.FlatButton(middle, "", "comButton_heroName");
         UI.Spacer(middle);
         var buttons = UI.Row(middle, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(buttons);
         btn_back = UI.SecondaryButton(buttons, "返 回", "comButton_back", 140);
 
         var right = UI.Column(split, "Image_hero").Width(250);
-        UI.Label(right, "出战顺序", "comText_hero", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(26);
+        UI.Label(right, "出战顺序", "comText_hero", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Height(UITheme.LineHeight);
         _members = new RowList<FangAnModel.FangAnRecord, one_fangan_hero_prefab>(right, one_fangan_hero_prefab.Create, BindMemberRow, "Scroll View_hero");
     }
 

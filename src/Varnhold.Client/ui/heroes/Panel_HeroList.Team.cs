@@ -31,12 +31,12 @@ public sealed partial class Panel_HeroList
     {
         var top = UI.Row(right, "Image_top", 72);
         img_jiantou2 = UI.Label(top, "▶", "Image_jiantou2", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(20).GameObject;
-        btn_fangan = UI.FlatButton(top, "", "comButton_fangan", 180);
+        btn_fangan = UI.FlatButton(top, "", "comButton_fangan");
         btn_fangan.GameObject.Flex();
         img_jiantou3 = UI.Label(top, "▶", "Image_jiantou3", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(20).GameObject;
         btn_lingdaoli = UI.FlatButton(top, "", "comButton_lingdaoli", 170);
-        tran_content_zhuanye = UI.Row(right, "Scroll View_zhuanye", 36, 4);
-        text_tongmingtishi = UI.Label(right, "", "comText_tongmingjinggao", UITheme.SmallSize, TextAlign.Left, UITheme.Bad).Height(30);
+        tran_content_zhuanye = UI.Row(right, "Scroll View_zhuanye", UITheme.StripIconSize, UITheme.Gap / 2);
+        text_tongmingtishi = UI.Label(right, "", "comText_tongmingjinggao", UITheme.SmallSize, TextAlign.Left, UITheme.Bad).Height(UITheme.LineHeight);
         _down = new RowList<Hero.Hero_save, one_heroMsg_prefab>(right, one_heroMsg_prefab.Create, BindDownRow, "Scroll View_heroList_down");
     }
 
@@ -104,8 +104,7 @@ public sealed partial class Panel_HeroList
         XiaoHuiAllChildObj(tran_content_zhuanye);
         foreach (var z in professions)
         {
-            var icon = UI.Picture(tran_content_zhuanye, "one_state_prefab", 34);
-            icon.GameObject.Width(34);
+            var icon = UI.Picture(tran_content_zhuanye, "one_state_prefab", UITheme.StripIconSize);
             SetImageShow(icon, UserManager.Instance.GetZhuanYeImgNoByName(z));
         }
     }

@@ -36,36 +36,30 @@ public sealed class Panel_HeroList_fuluSet : Panel
     public UIButton ResetButton => btn_reset;
     public IReadOnlyList<one_skill_show_prefab> SkillSlots => _slots;
 
+    // the plan's eight conditions stand four to a row; three active and six passive skills can be required
+    private const int FieldColumns = 4, SkillSlotCount = 9;
+
     protected override void Build(GameObject body)
     {
-        text_showCount = UI.Label(body, "", "comText_showCount", UITheme.SmallSize).Height(30);
+        text_showCount = UI.Label(body, "", "comText_showCount", UITheme.SmallSize).Height(UITheme.LineHeight);
         tran_content_order = UI.Row(body, "Scroll View_order", UITheme.ButtonHeight);
-        var fields = UI.Grid(body, new Vector2(210, 74), 4, "Image_fulufangan", 6);
-        btn_fName = Field(fields, "Image_zizhi_fName", "方案名称");
-        btn_key = Field(fields, "Image_zizhi_hName", "名称关键字");
-        btn_bianyilevel = Field(fields, "Image_bianyilevel", "最低变异等级");
-        btn_reset = Field(fields, "Image_chongzhi", "清除条件");
+        var fields = UI.SettingGrid(body, "Image_fulufangan", FieldColumns);
+        btn_fName = UI.Setting(fields, "Image_zizhi_fName", "方案名称");
+        btn_key = UI.Setting(fields, "Image_zizhi_hName", "名称关键字");
+        btn_bianyilevel = UI.Setting(fields, "Image_bianyilevel", "最低变异等级");
+        btn_reset = UI.Setting(fields, "Image_chongzhi", "清除条件");
         btn_reset.Caption("<color=red>重 置</color>");
-        btn_zizhi_xue = Field(fields, "Image_zizhi_xue", "最低生命资质");
-        btn_zizhi_sudu = Field(fields, "Image_zizhi_sudu", "最低速度资质");
-        btn_zizhi_gong = Field(fields, "Image_zizhi_gongji", "最低攻击资质");
-        btn_zizhi_fang = Field(fields, "Image_zizhi_fangyu", "最低防御资质");
-        UI.Label(body, "必须拥有的技能（主动 3 个、被动 6 个）", "comText_skill", UITheme.SmallSize, TextAlign.Left, UITheme.MutedText).Height(26);
+        btn_zizhi_xue = UI.Setting(fields, "Image_zizhi_xue", "最低生命资质");
+        btn_zizhi_sudu = UI.Setting(fields, "Image_zizhi_sudu", "最低速度资质");
+        btn_zizhi_gong = UI.Setting(fields, "Image_zizhi_gongji", "最低攻击资质");
+        btn_zizhi_fang = UI.Setting(fields, "Image_zizhi_fangyu", "最低防御资质");
+        UI.Label(body, "必须拥有的技能（主动 3 个、被动 6 个）", "comText_skill", UITheme.SmallSize, TextAlign.Left, UITheme.MutedText).Height(UITheme.LineHeight);
         var scroll = UI.Scroll(body, "Scroll View_skill");
         scroll.GameObject.Flex();
-        tran_content_skill = UI.Grid(scroll.Content, new Vector2(120, 132), 0, "Content");
+        tran_content_skill = UI.Grid(scroll.Content, one_skill_show_prefab.CardSize, 0, "Content");
         one_skill_show_prefab.Register(Engine);
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < SkillSlotCount; i++)
             _slots.Add(Engine.Templates.Instantiate(one_skill_show_prefab.Path, tran_content_skill).GetComponent<one_skill_show_prefab>());
-    }
-
-    private static UIButton Field(GameObject grid, string name, string caption)
-    {
-        var cell = UI.Column(grid, name + "_cell", 2);
-        UI.Label(cell, caption, "comText_caption", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(22);
-        var b = UI.FlatButton(cell, "", name, 210);
-        b.GameObject.Height(46);
-        return b;
     }
 
     /// <summary>Opens the panel and reads the save's plans; the selected one shows first.</summary>

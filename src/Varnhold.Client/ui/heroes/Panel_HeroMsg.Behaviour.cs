@@ -49,24 +49,27 @@ public sealed partial class Panel_HeroMsg
         public one_goodsshow_prefab Item;
     }
 
+    // the six settings stand three to a row
+    private const int SettingColumns = 3;
+
     private void BuildBehaviourPage(GameObject page)
     {
-        var grid = UI.Grid(page, new Vector2(200, 74), 3, "Image_set", 6);
-        btn_chuzhanseconds_xingwei = Setting(grid, "comButton_chuzhanyanchi", "出战延迟");
-        btn_celve_xingwei = Setting(grid, "comButton_celve", "战斗策略");
-        btn_heyao_xue = Setting(grid, "comButton_heyao_xue", "喝血药");
-        btn_heyao_lan = Setting(grid, "comButton_heyao_lan", "喝蓝药");
-        btn_zhanweijuli = Setting(grid, "comButton_zhanweijuli", "站位距离");
-        btn_jiezhanxingwei = Setting(grid, "comButton_jiezhanxingwei", "接战行为");
+        var grid = UI.SettingGrid(page, "Image_set", SettingColumns);
+        btn_chuzhanseconds_xingwei = UI.Setting(grid, "comButton_chuzhanyanchi", "出战延迟");
+        btn_celve_xingwei = UI.Setting(grid, "comButton_celve", "战斗策略");
+        btn_heyao_xue = UI.Setting(grid, "comButton_heyao_xue", "喝血药");
+        btn_heyao_lan = UI.Setting(grid, "comButton_heyao_lan", "喝蓝药");
+        btn_zhanweijuli = UI.Setting(grid, "comButton_zhanweijuli", "站位距离");
+        btn_jiezhanxingwei = UI.Setting(grid, "comButton_jiezhanxingwei", "接战行为");
 
         var skillHead = UI.Row(page, "Scroll View_skill", UITheme.ButtonHeight);
-        UI.Label(skillHead, "技能顺序", "comText", UITheme.SmallSize).Width(100);
+        UI.Label(skillHead, "技能顺序", "comText", UITheme.SmallSize).Width(UITheme.LongCaptionWidth);
         btn_kaiguan_xingwei = UI.FlatButton(skillHead, "", "comButton_kaiguan", UITheme.WideButtonWidth);
-        var skills = UI.Column(page, "Image_skill").Height(72);
-        _orderCells = new CellGrid<int, one_skill_img_prefab>(skills, new Vector2(60, 60), one_skill_img_prefab.Create, BindOrderCell);
+        var skills = UI.Column(page, "Image_skill").Height(UITheme.SkillIconSize + UITheme.Pad);
+        _orderCells = new CellGrid<int, one_skill_img_prefab>(skills, new Vector2(UITheme.SkillIconSize, UITheme.SkillIconSize), one_skill_img_prefab.Create, BindOrderCell);
 
-        UI.Label(page, "可用物品", "comText_goods", UITheme.SmallSize).Height(26);
-        var goods = UI.Row(page, "Scroll View_goods", 68);
+        UI.Label(page, "可用物品", "comText_goods", UITheme.SmallSize).Height(UITheme.LineHeight);
+        var goods = UI.Row(page, "Scroll View_goods", UITheme.SkillIconSize + UITheme.Gap);
         for (int i = 0; i < 6; i++)
         {
             var slot = UI.Column(goods, "one_goodsgezi_prefab" + i).Width(UITheme.CellSize);
@@ -74,8 +77,8 @@ public sealed partial class Panel_HeroMsg
             var back = UIFactory.Image(slot, UITheme.Row, true);
             back.BorderColor = UITheme.RowBorder;
             back.BorderWidth = 1;
-            var item = UI.ItemCell(slot, "one_goodsshow_prefab", 60);
-            item.GameObject.Height(60);
+            var item = UI.ItemCell(slot, "one_goodsshow_prefab", UITheme.SkillIconSize);
+            item.GameObject.Height(UITheme.SkillIconSize);
             _goodsSlots.Add(new BehaviourGoodsSlot { Button = button, Item = item });
         }
         UI.Spacer(page);
@@ -83,15 +86,6 @@ public sealed partial class Panel_HeroMsg
         btn_xingweishuoming = UI.SecondaryButton(buttons, "行为说明", "Image_celveshuoming", 140);
         UI.Spacer(buttons);
         btn_save_xingwei = UI.Button(buttons, "保存行为", "Image_save", UITheme.ButtonWidth);
-    }
-
-    private static UIButton Setting(GameObject grid, string name, string caption)
-    {
-        var cell = UI.Column(grid, name + "_cell", 2);
-        UI.Label(cell, caption, "comText_caption", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(22);
-        var b = UI.FlatButton(cell, "", name, UITheme.WideButtonWidth);
-        b.GameObject.Height(46);
-        return b;
     }
 
     private void BindOrderCell(one_skill_img_prefab cell, int index)

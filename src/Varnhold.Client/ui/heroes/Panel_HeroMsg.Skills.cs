@@ -35,7 +35,7 @@ public sealed partial class Panel_HeroMsg
 
     private void BuildSkillsPage(GameObject page)
     {
-        _skillCells = new CellGrid<SkillEntry, one_skill_show_prefab>(page, new Vector2(120, 132), MakeSkillCell, BindSkillCell);
+        _skillCells = new CellGrid<SkillEntry, one_skill_show_prefab>(page, one_skill_show_prefab.CardSize, MakeSkillCell, BindSkillCell);
         var row = UI.Row(page, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(row);
         btn_wuranci = UI.Button(row, "污染词条", "comButton_wuranci", UITheme.ButtonWidth, UITheme.Close);

@@ -46,14 +46,17 @@ public sealed partial class Panel_HeroMsg
     public string PriorityText => tianfu_text_btn_order.Text;
     public IReadOnlyList<TianFuCell> TianFuCells => tianfu_list_item;
 
+    // three trees side by side, five talents down each
+    private const int TreeCount = 3, TalentCount = 15;
+
     private void BuildTalentsPage(GameObject page)
     {
         var trees = UI.Row(page, "Image_trees", UITheme.ButtonHeight);
-        for (int i = 1; i <= 3; i++) tianfu_tran_type.Add(UI.FlatButton(trees, "", "comButton_type" + i, UITheme.SmallButtonWidth));
+        for (int i = 1; i <= TreeCount; i++) tianfu_tran_type.Add(UI.FlatButton(trees, "", "comButton_type" + i, UITheme.SmallButtonWidth));
         tianfu_tran_zhuanjing = UI.FlatButton(trees, "", "comButton_zhuanjing", UITheme.WideButtonWidth);
         tianfu_tran_zhuanjing.GameObject.Flex();
-        var grid = UI.Grid(page, new Vector2(200, 46), 3, "Content", 6);
-        for (int i = 1; i <= 15; i++)
+        var grid = UI.Grid(page, new Vector2(UITheme.SettingWidth, UITheme.ButtonHeight), TreeCount, "Content");
+        for (int i = 1; i <= TalentCount; i++)
         {
             var b = UI.FlatButton(grid, "", "one_tianfu_prefab" + i, UITheme.WideButtonWidth);
             var label = b.Label;

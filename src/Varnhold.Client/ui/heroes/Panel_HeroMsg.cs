@@ -47,6 +47,9 @@ public sealed partial class Panel_HeroMsg : Panel
     private bool _closingWithKey;
 
     protected override Vector2 FrameSize => new(1180, 690);
+
+    // four action buttons at most; a strip shows eight icons; the equipment slots stand four to a row
+    private const int MenuButtonCount = 4, StripLength = 8, SlotColumns = 4;
     protected override string Title => "随从信息";
 
     // ---- header ----
@@ -100,7 +103,7 @@ public sealed partial class Panel_HeroMsg : Panel
     protected override void Build(GameObject body)
     {
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
-        var left = UI.Column(split, "Image_up", UITheme.Gap / 2).Width(360);
+        var left = UI.Column(split, "Image_up", UITheme.Gap / 2).Width(UITheme.SideWidth);
         BuildHeader(left);
         BuildStrips(left);
         BuildSlots(left);
@@ -115,28 +118,28 @@ public sealed partial class Panel_HeroMsg : Panel
 
         var buttons = UI.Row(right, "Image_menu", UITheme.ButtonHeight);
         btn_left = UI.SecondaryButton(buttons, "◀", "comButton_left", UITheme.StepButtonWidth);
-        for (int i = 1; i <= 4; i++) list_menu.Add(UI.Button(buttons, "", "comButton_menu" + i, UITheme.SmallButtonWidth + 16));
+        for (int i = 1; i <= MenuButtonCount; i++) list_menu.Add(UI.Button(buttons, "", "comButton_menu" + i, UITheme.SmallButtonWidth + UITheme.Gap * 2));
         UI.Spacer(buttons);
         btn_right = UI.SecondaryButton(buttons, "▶", "comButton_right", UITheme.StepButtonWidth);
     }
 
     private void BuildHeader(GameObject left)
     {
-        var top = UI.Row(left, "Image_hero", 76);
-        img_face = UI.Picture(top, "one_heroShow_prefab", 72);
-        var names = UI.Column(top, "Image_name", 2).Flex();
-        btn_name = UI.FlatButton(names, "", "comButton_name", 240);
-        btn_name.GameObject.Height(40);
-        text_zhiye = UI.Label(names, "", "comText_zhiye", UITheme.SmallSize).Height(30);
+        var top = UI.Row(left, "Image_hero", UITheme.RowFaceSize);
+        img_face = UI.Picture(top, "one_heroShow_prefab", UITheme.RowFaceSize - UITheme.RowInset);
+        var names = UI.Column(top, "Image_name", UITheme.TightGap).Flex();
+        btn_name = UI.FlatButton(names, "", "comButton_name");
+        btn_name.GameObject.Height(UITheme.RowHeight);
+        text_zhiye = UI.Label(names, "", "comText_zhiye", UITheme.SmallSize).Height(UITheme.LineHeight);
         text_msg = UI.Label(left, "", "comText_msg", UITheme.SmallSize, TextAlign.TopLeft).Height(88);
-        var exp = UI.Row(left, "Image_jingyan", 30);
+        var exp = UI.Row(left, "Image_jingyan", UITheme.LineHeight);
         slider_jingyan = UIFactory.Slider(exp, "Slider_jingyan", 0, 100, 0);
         slider_jingyan.Interactable = false;
         slider_jingyan.WholeNumbers = true;
         slider_jingyan.GameObject.Flex();
-        tran_lockjingyan = UI.Label(exp, "锁", "Image_lockjingyan", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(28).GameObject;
-        btn_jingyanbaodian = UI.Button(exp, "经验宝典", "comButton_jingyanbaodian", 100, size: UITheme.SmallSize);
-        text_jingyan = UI.Label(left, "", "comText_jingyan", UITheme.TinySize, TextAlign.Center).Height(20);
+        tran_lockjingyan = UI.Label(exp, "锁", "Image_lockjingyan", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(UITheme.CornerMarkSize).GameObject;
+        btn_jingyanbaodian = UI.Button(exp, "经验宝典", "comButton_jingyanbaodian", UITheme.NarrowButtonWidth, size: UITheme.SmallSize);
+        text_jingyan = UI.Label(left, "", "comText_jingyan", UITheme.TinySize, TextAlign.Center).Height(UITheme.SmallLineHeight);
         var lines = UI.Row(left, "Image_zizhi", 80);
         text_zizhi = UI.Label(lines, "", "comText_zizhi", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         text_xingwei = UI.Label(lines, "", "comText_xingwei", UITheme.BodySize, TextAlign.Center).Width(90);
@@ -151,27 +154,27 @@ public sealed partial class Panel_HeroMsg : Panel
 
     private static void Strip(GameObject parent, string name, string label, List<UIImage> cells)
     {
-        var row = UI.Row(parent, name, 30, 4);
-        UI.Label(row, label, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Width(36);
-        for (int i = 0; i < 8; i++)
+        var row = UI.Row(parent, name, UITheme.StripIconSize, UITheme.Gap / 2);
+        UI.Label(row, label, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Width(UITheme.ShortMarkWidth);
+        for (int i = 0; i < StripLength; i++)
         {
-            var cell = UI.Picture(row, "cell" + i, 30);
-            cell.GameObject.Width(30);
+            var cell = UI.Picture(row, "cell" + i, UITheme.StripIconSize);
             cells.Add(cell);
         }
     }
 
     private void BuildSlots(GameObject left)
     {
-        var grid = UI.Grid(left, new Vector2(84, 76), 4, "Image_zhuangbei", 4);
+        var slot = new Vector2(UITheme.SlotWidth, UITheme.SmallLineHeight + UITheme.RowIconSize + UITheme.TightGap * 2);
+        var grid = UI.Grid(left, slot, SlotColumns, "Image_zhuangbei", UITheme.Gap / 2);
         foreach (var buwei in Slots)
         {
-            var cell = UI.Column(grid, "Image_" + buwei, 2);
+            var cell = UI.Column(grid, "Image_" + buwei, UITheme.TightGap);
             var button = cell.AddComponent<UIButton>();
             UIFactory.Image(cell, UITheme.Row, true).BorderColor = UITheme.RowBorder;
-            UI.Label(cell, buwei, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(20);
-            var item = UI.ItemCell(cell, "one_goodsshow_prefab", 52);
-            item.GameObject.Height(52);
+            UI.Label(cell, buwei, "comText", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(UITheme.SmallLineHeight);
+            var item = UI.ItemCell(cell, "one_goodsshow_prefab", UITheme.RowIconSize);
+            item.GameObject.Height(UITheme.RowIconSize);
             list_slot.Add(new SlotCell { BuWei = buwei, Button = button, Item = item });
         }
     }

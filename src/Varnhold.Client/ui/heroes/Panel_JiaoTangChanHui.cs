@@ -32,7 +32,7 @@ public sealed class Panel_JiaoTangChanHui : Panel
         text_money = UI.Label(body, "", "comText_money", UITheme.BodySize);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         var left = UI.Column(split, "Image_list").Width(300);
-        UI.Label(left, "可能获得的战斗被动：", "comText_list", UITheme.SmallSize).Height(32);
+        UI.Label(left, "可能获得的战斗被动：", "comText_list", UITheme.SmallSize).Height(UITheme.LineHeight);
         _catalogue = new RowList<Skill.Skill_BeiDong, UIButton>(left, parent =>
         {
             var b = UI.FlatButton(parent, "", "comButton", 280);

@@ -24,10 +24,10 @@ public sealed class one_freeGuYongBing_prefab : BaseBehaviour
 
     public static one_freeGuYongBing_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_freeGuYongBing_prefab", 72, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_freeGuYongBing_prefab", UITheme.CellSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_freeGuYongBing_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Face = UI.Picture(go, "Image_face", 64);
+        row.Face = UI.Picture(go, "Image_face", UITheme.CellSize);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         UIButton Control(string label, string name)
         {

@@ -10,7 +10,7 @@ public sealed class one_jiaotangchanhui_prefab : BaseBehaviour
 
     public static one_jiaotangchanhui_prefab Create(GameObject parent, int slot)
     {
-        var go = UI.FramedRow(parent, "one_jiaotangchanhui_prefab" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture), 76, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_jiaotangchanhui_prefab" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture), 76, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_jiaotangchanhui_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         var action = UI.Column(go, "Image_action", 0).Width(UITheme.SmallButtonWidth);

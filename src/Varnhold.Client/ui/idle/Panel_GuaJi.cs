@@ -43,7 +43,7 @@ public sealed class Panel_GuaJi : Panel
         text_msg = UI.ScrollText(body, "comScrollText", UITheme.SmallSize).Flex();
         text_daojishi = UI.Label(body, "", "comText_daojishi", UITheme.BodySize, TextAlign.Center);
         var bottom = UI.Row(body, "Image_bottom", UITheme.ButtonHeight);
-        toggle_xiping = UI.ToggleGroup(bottom, new[] { BuXiPing, XiPing }, "comToggle", 110);
+        toggle_xiping = UI.ToggleGroup(bottom, new[] { BuXiPing, XiPing }, "comToggle", UITheme.SmallButtonWidth);
         toggle_xiping.GameObject.Width(230);
         UI.Spacer(bottom);
         btn_guaji = UI.Button(bottom, "", "comButton_guaji", UITheme.ButtonWidth);

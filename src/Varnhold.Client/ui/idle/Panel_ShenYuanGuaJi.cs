@@ -74,11 +74,11 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
         text_msg = UI.Paragraph(left, "", "comText_msg", UITheme.SmallSize);
         BuildSettings(left);
         var screen = UI.Row(left, "Image_xiping", UITheme.RowHeight);
-        toggle_xiping = UI.ToggleGroup(screen, new[] { BuXiPing, XiPing }, "comToggle", 110);
+        toggle_xiping = UI.ToggleGroup(screen, new[] { BuXiPing, XiPing }, "comToggle", UITheme.SmallButtonWidth);
         toggle_xiping.GameObject.Width(230);
         UI.Spacer(screen);
         var right = UI.Column(split, "Image_right").Flex();
-        UI.Label(right, "挂机消息：", "comText_xiaoxi_tit", UITheme.SmallSize).Height(30);
+        UI.Label(right, "挂机消息：", "comText_xiaoxi_tit", UITheme.SmallSize).Height(UITheme.LineHeight);
         text_xiaoxi = UI.ScrollText(right, "comScrollText", UITheme.SmallSize).Flex();
         text_daojishi = UI.Label(right, "", "comText_daojishi", UITheme.BodySize, TextAlign.Center).Height(96);
         var bottom = UI.Row(right, "Image_bottom", UITheme.ButtonHeight);

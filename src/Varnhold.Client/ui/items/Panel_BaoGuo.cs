@@ -72,10 +72,10 @@ public sealed partial class Panel_BaoGuo : Panel
     protected override void Build(GameObject body)
     {
         var filters = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        sel_pinjie = UI.Select(filters, "comButton_gPinjie", 110);
+        sel_pinjie = UI.Select(filters, "comButton_gPinjie", UITheme.SmallButtonWidth);
         sel_citiao = UI.Select(filters, "comButton_gCiTiao", 150);
-        sel_sort = UI.Select(filters, "comButton_gSort", 110);
-        sel_type = UI.Select(filters, "comButton_gType", 110);
+        sel_sort = UI.Select(filters, "comButton_gSort", UITheme.SmallButtonWidth);
+        sel_type = UI.Select(filters, "comButton_gType", UITheme.SmallButtonWidth);
         btn_chongzhi = UI.SecondaryButton(filters, "重 置", "Image_chongzhi", UITheme.NarrowButtonWidth);
         UI.Spacer(filters);
         sel_other = UI.Select(filters, "comButton_other", UITheme.SmallButtonWidth);

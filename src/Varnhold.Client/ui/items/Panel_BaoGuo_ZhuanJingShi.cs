@@ -57,10 +57,10 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel
 
         var lists = UI.Row(body, "Image_lists", 0, UITheme.Pad).Flex();
         var left = UI.Column(lists, "Scroll View_baoguo").Flex();
-        UI.Label(left, "包裹中的专精石", "comText_title", UITheme.SmallSize).Height(28);
+        UI.Label(left, "包裹中的专精石", "comText_title", UITheme.SmallSize).Height(UITheme.LineHeight);
         _up = new PagedList<ZhuanJingShiModel, one_zhuanjingcangku_prefab>(left, one_zhuanjingcangku_prefab.Create, (r, m) => DrawRow(r, m, true));
         var right = UI.Column(lists, "Scroll View_cangku").Flex();
-        UI.Label(right, "仓库中的专精石", "comText_title", UITheme.SmallSize).Height(28);
+        UI.Label(right, "仓库中的专精石", "comText_title", UITheme.SmallSize).Height(UITheme.LineHeight);
         _down = new PagedList<ZhuanJingShiModel, one_zhuanjingcangku_prefab>(right, one_zhuanjingcangku_prefab.Create, (r, m) => DrawRow(r, m, false));
     }
 

@@ -73,9 +73,9 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
-        sel_pinjie = UI.Select(top, "comToggle_gPinJie", 100);
-        sel_sort = UI.Select(top, "comButton_gSort", 110);
-        sel_type = UI.Select(top, "comButton_gType", 110);
+        sel_pinjie = UI.Select(top, "comToggle_gPinJie", UITheme.SmallButtonWidth);
+        sel_sort = UI.Select(top, "comButton_gSort", UITheme.SmallButtonWidth);
+        sel_type = UI.Select(top, "comButton_gType", UITheme.SmallButtonWidth);
         btn_chongzhi = UI.SecondaryButton(top, "重 置", "Image_chongzhi", UITheme.NarrowButtonWidth);
         UI.Spacer(top);
         text_money = UI.Label(top, "", "comText_showMoney").Width(220);
@@ -83,10 +83,10 @@ public sealed partial class Panel_GoodsJiaoHuan : Panel<string>
 
         var sides = UI.Row(body, "Image_sides", 0, UITheme.Pad).Flex();
         var up = UI.Column(sides, "Scroll View_up").Flex();
-        text_up = UI.Label(up, "", "comText_showKongJian_up", UITheme.SmallSize).Height(30);
+        text_up = UI.Label(up, "", "comText_showKongJian_up", UITheme.SmallSize).Height(UITheme.LineHeight);
         _up = new ItemGrid(up, UpColumns, UpRows, g => Tap(g, true), 56, "Image_grid_up");
         var down = UI.Column(sides, "Scroll View_down").Flex();
-        text_down = UI.Label(down, "", "comText_showKongJian_down", UITheme.SmallSize).Height(30);
+        text_down = UI.Label(down, "", "comText_showKongJian_down", UITheme.SmallSize).Height(UITheme.LineHeight);
         _down = new ItemGrid(down, DownColumns, DownRows, g => Tap(g, false), 56, "Image_grid_down");
 
         var bottom = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);

@@ -61,7 +61,7 @@ public sealed class Panel_GoodsSelect : Panel
 
     protected override void Build(GameObject body)
     {
-        toggle_pinJie = UI.ToggleGroup(body, PinJie, "comToggle_gPinJie", 100);
+        toggle_pinJie = UI.ToggleGroup(body, PinJie, "comToggle_gPinJie");
         // the group reports its first value while it is loaded; that is no choice of the player's
         _resetting = true;
         toggle_pinJie.LoadToggleGroup_DanXuan(QuanBu, v =>

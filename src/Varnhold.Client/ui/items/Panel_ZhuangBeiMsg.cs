@@ -50,7 +50,7 @@ public sealed class Panel_ZhuangBeiMsg : Panel
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "comScrollText_withborder", 0, UITheme.Pad).Flex();
-        var left = UI.Column(top, "Image_cell").Width(UITheme.CellSize + 16);
+        var left = UI.Column(top, "Image_cell").Width(UITheme.CellSize + UITheme.Gap * 2);
         class_goodsshow = UI.ItemCell(left, "one_goodsshow_prefab").Height(UITheme.CellSize);
         _sockets = new RowList<Goods.KongWeiModel, one_kongwei_show_prefab>(left, one_kongwei_show_prefab.Create, BindSocket);
         text_showMsg = UI.ScrollText(top, "comScrollText", UITheme.SmallSize).Flex();

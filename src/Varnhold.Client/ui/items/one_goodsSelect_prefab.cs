@@ -17,10 +17,10 @@ public sealed class one_goodsSelect_prefab : BaseBehaviour
 
     public static one_goodsSelect_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_goodsSelect_prefab", 60, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_goodsSelect_prefab", UITheme.RowIconSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_goodsSelect_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Cell = UI.ItemCell(go, "one_goodsshow_prefab", 52).Width(52);
+        row.Cell = UI.ItemCell(go, "one_goodsshow_prefab", UITheme.RowIconSize).Width(UITheme.RowIconSize);
         row.CellButton = row.Cell.GameObject.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         var mark = new GameObject("Image", go);

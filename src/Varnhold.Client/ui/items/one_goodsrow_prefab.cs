@@ -13,7 +13,7 @@ public sealed class one_goodsrow_prefab : BaseBehaviour
 
     public static one_goodsrow_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_goodsrow_prefab", UITheme.CellSize + 8, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_goodsrow_prefab", UITheme.CellSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_goodsrow_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Cell = UI.ItemCell(go, "one_goodsshow_prefab").Width(UITheme.CellSize);

@@ -11,7 +11,7 @@ public sealed class one_huobi_prefab : BaseBehaviour
 
     public static one_huobi_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_huobi_prefab", UITheme.ButtonHeight + 8, UITheme.Gap, 4);
+        var go = UI.Row(parent, "one_huobi_prefab", UITheme.ButtonHeight + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;

@@ -20,7 +20,7 @@ public sealed class one_kongwei_show_prefab : BaseBehaviour
         row.Frame.BorderWidth = 3;
         var gem = new GameObject("Image", go).SetFill(6, 6, 6, 6);
         row.Gem = UIFactory.Image(gem, new Rgba(120, 96, 60), false);
-        row.Gem.IconSize = 14;
+        row.Gem.IconSize = UITheme.TinySize;
         return row;
     }
 

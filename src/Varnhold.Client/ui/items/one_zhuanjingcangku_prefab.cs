@@ -16,7 +16,7 @@ public sealed class one_zhuanjingcangku_prefab : BaseBehaviour
 
     public static one_zhuanjingcangku_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_zhuanjingcangku_prefab", 40, UITheme.Gap, 2);
+        var go = UI.FramedRow(parent, "one_zhuanjingcangku_prefab", 40, UITheme.Gap, UITheme.TightGap);
         var row = go.AddComponent<one_zhuanjingcangku_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Icon = UI.Picture(go, "Image_show", 36);
@@ -24,7 +24,7 @@ public sealed class one_zhuanjingcangku_prefab : BaseBehaviour
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Count = UI.Label(go, "", "comText_count", UITheme.SmallSize, TextAlign.Right).Width(44);
         row.Add = UI.Label(go, "", "comText_add", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(48);
-        row.WeiShouJi = UI.Label(go, "", "comText_weishouji", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Width(56);
+        row.WeiShouJi = UI.Label(go, "", "comText_weishouji", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Width(UITheme.StepButtonWidth);
         return row;
     }
 }

@@ -204,6 +204,21 @@ public static class UI
         return b;
     }
 
+    /// <summary>A grid of captioned settings (<see cref="Setting"/>), so many to a row.</summary>
+    public static GameObject SettingGrid(GameObject parent, string name, int columns) =>
+        Grid(parent, new Vector2(UITheme.SettingWidth, UITheme.SettingHeight), columns, name);
+
+    /// <summary>
+    /// A captioned setting in a <see cref="SettingGrid"/> (a column "name_cell"): its caption over the flat button
+    /// that shows the setting's value and opens its entry.
+    /// </summary>
+    public static UIButton Setting(GameObject grid, string name, string caption)
+    {
+        var cell = Column(grid, name + "_cell", UITheme.TightGap);
+        Label(cell, caption, "comText_caption", UITheme.TinySize, TextAlign.Center, UITheme.MutedText).Height(UITheme.SmallLineHeight);
+        return FlatButton(cell, "", name, UITheme.SettingWidth);
+    }
+
     /// <summary>A picture tile: a fill with a border, drawing its icon in the middle.</summary>
     public static UIImage Picture(GameObject parent, string name, float size, Rgba? colour = null)
     {

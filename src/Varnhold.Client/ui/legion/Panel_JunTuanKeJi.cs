@@ -42,9 +42,9 @@ public sealed partial class Panel_JunTuanKeJi : Panel
     protected override void Build(GameObject body)
     {
         var bar = UI.Row(body, "Image_search", UITheme.ButtonHeight);
-        UI.Label(bar, "类别：", "comText_sort", UITheme.SmallSize).Width(60);
+        UI.Label(bar, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_sort = UI.FlatButton(bar, All, "comButton_sort", UITheme.ButtonWidth);
-        UI.Label(bar, "状态：", "comText_state", UITheme.SmallSize).Width(60);
+        UI.Label(bar, "状态：", "comText_state", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_state = UI.FlatButton(bar, All, "comButton_state", UITheme.ButtonWidth);
         UI.Spacer(bar);
         btn_paicheng = UI.Button(bar, "排程", "comButton_paicheng", 220);

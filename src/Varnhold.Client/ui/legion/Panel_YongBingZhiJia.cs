@@ -40,12 +40,15 @@ public sealed partial class Panel_YongBingZhiJia : Panel
     public UIButton ExchangeButton => btn_goodsduihuan;
     public UIButton FreeMercenaryButton => tran_freeyongbing;
 
+    // the legion's buttons stand two to a row beside its note
+    private const int ButtonColumns = 2;
+
     protected override void Build(GameObject body)
     {
         var top = UI.Row(body, "Image_juntuan", 176, UITheme.Pad);
         text_showMsg = UI.Paragraph(top, "", "comText_showMsg", UITheme.SmallSize).Flex();
-        var side = UI.Grid(top, new System.Numerics.Vector2(UITheme.ButtonWidth, UITheme.ButtonHeight), 2, "Image_buttons");
-        side.Width(2 * UITheme.ButtonWidth + UITheme.Gap);
+        var side = UI.Grid(top, new System.Numerics.Vector2(UITheme.ButtonWidth, UITheme.ButtonHeight), ButtonColumns, "Image_buttons");
+        side.Width(UITheme.ButtonWidth * ButtonColumns + UITheme.Gap);
         tran_shengji = UI.Button(side, "升级军团", "comButton_shengji");
         btn_zhaomu = UI.Button(side, "招募佣兵", "comButton_zhaomu");
         tran_btn_juntuankeji = UI.Button(side, "军团科技", "comButton_juntuankeji");

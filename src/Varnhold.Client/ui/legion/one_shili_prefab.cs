@@ -17,12 +17,12 @@ public sealed class one_shili_prefab : BaseBehaviour
 
     public static one_shili_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_shili_prefab", 64, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_shili_prefab", UITheme.IconRowHeight, UITheme.Gap, UITheme.IconRowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         var row = go.AddComponent<one_shili_prefab>();
-        row.Emblem = UI.Picture(go, "Image_show", 52);
+        row.Emblem = UI.Picture(go, "Image_show", UITheme.RowIconSize);
         row.EmblemButton = row.Emblem.GameObject.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         return row;

@@ -27,9 +27,9 @@ public sealed class one_work_yongbing_prefab : BaseBehaviour
         var go = UI.FramedRow(parent, "one_work_yongbing_prefab", 60, UITheme.Gap, 6);
         var row = go.AddComponent<one_work_yongbing_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.MarkOffer = UI.Label(go, "!", "Image_tanhao", UITheme.TitleSize, TextAlign.Center, UITheme.Gold).Width(28).GameObject;
-        row.MarkTaken = UI.Label(go, "?", "Image_wenhao_huang", UITheme.TitleSize, TextAlign.Center, new Rgba(200, 160, 0)).Width(28).GameObject;
-        row.MarkDone = UI.Label(go, "?", "Image_wenhao_lv", UITheme.TitleSize, TextAlign.Center, new Rgba(0, 130, 40)).Width(28).GameObject;
+        row.MarkOffer = UI.Label(go, "!", "Image_tanhao", UITheme.TitleSize, TextAlign.Center, UITheme.Gold).Width(UITheme.CornerMarkSize).GameObject;
+        row.MarkTaken = UI.Label(go, "?", "Image_wenhao_huang", UITheme.TitleSize, TextAlign.Center, new Rgba(200, 160, 0)).Width(UITheme.CornerMarkSize).GameObject;
+        row.MarkDone = UI.Label(go, "?", "Image_wenhao_lv", UITheme.TitleSize, TextAlign.Center, new Rgba(0, 130, 40)).Width(UITheme.CornerMarkSize).GameObject;
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Medal = UI.Picture(go, "Image_xunzhang", 40);
         row.MedalCount = UI.Label(go, "", "comText_xunzhang", UITheme.SmallSize).Width(80);

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class Panel_YouJianMsg : Panel
 {
-    public const int MaxCells = 14;
+    public const int MaxCells = 14;  // in two rows
     public const int AskCountFrom = 16;
 
     private UIText text_showTitle;
@@ -36,8 +36,8 @@ public sealed class Panel_YouJianMsg : Panel
     {
         text_showTitle = UI.Paragraph(body, "", "comText", UITheme.SmallSize);
         text_showContent = UI.ScrollText(body, "comScrollText", UITheme.SmallSize).Flex();
-        tran_content_fujian = UI.Grid(body, new Vector2(UITheme.CellSize, UITheme.CellSize), 7, "Scroll View_fujian");
-        tran_content_fujian.Height(2 * UITheme.CellSize + UITheme.Gap);
+        tran_content_fujian = UI.Grid(body, new Vector2(UITheme.CellSize, UITheme.CellSize), MaxCells / 2, "Scroll View_fujian");
+        tran_content_fujian.Height(UITheme.CellSize * 2 + UITheme.Gap);
         var bar = UI.Row(body, "Image_caozuo", UITheme.ButtonHeight);
         UI.Spacer(bar);
         btn_caozuo = UI.Button(bar, "", "comButton");

@@ -24,15 +24,15 @@ public sealed class one_goods_paimai_prefab : BaseBehaviour
 
     public static one_goods_paimai_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_goods_paimai_prefab", 64, UITheme.Gap, 6);
+        var go = UI.FramedRow(parent, "one_goods_paimai_prefab", UITheme.IconRowHeight, UITheme.Gap, UITheme.IconRowInset);
         var row = go.AddComponent<one_goods_paimai_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.img_show = UI.Picture(go, "Image_show", 52);
+        row.img_show = UI.Picture(go, "Image_show", UITheme.RowIconSize);
         row.text_showMsg = UI.Label(go, "", "comText_msg", UITheme.SmallSize).Flex();
         row.img_huobi = UI.Picture(go, "Image_huobi", 28);
         row.text_price = UI.Label(go, "", "comText_price", UITheme.SmallSize, TextAlign.Right).Width(90);
-        row.tran_paimai = UI.Label(go, "购买", "Image_paimai", UITheme.SmallSize, TextAlign.Center, UITheme.Good).Width(56).GameObject;
-        row.tran_xiajia = UI.Label(go, "下架", "Image_xiajia", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(56).GameObject;
+        row.tran_paimai = UI.Label(go, "购买", "Image_paimai", UITheme.SmallSize, TextAlign.Center, UITheme.Good).Width(UITheme.StepButtonWidth).GameObject;
+        row.tran_xiajia = UI.Label(go, "下架", "Image_xiajia", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(UITheme.StepButtonWidth).GameObject;
         Tappable(row.img_show.GameObject);
         Tappable(row.tran_paimai);
         Tappable(row.tran_xiajia);

@@ -22,7 +22,7 @@ public sealed class one_goodsduihuan_prefab : BaseBehaviour
 
     public static one_goodsduihuan_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_goodsduihuan_prefab", 72, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_goodsduihuan_prefab", 72, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_goodsduihuan_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Cell = UI.ItemCell(go, "one_goodsshow_prefab").Width(UITheme.CellSize);

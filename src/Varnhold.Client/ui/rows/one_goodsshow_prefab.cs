@@ -115,16 +115,17 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
         var border = new GameObject("Image_border", cell).SetFill();
         var frame = UIFactory.Image(border, new Rgba(214, 206, 188), false);
         frame.BorderWidth = 3;
-        // a dark ground under the icon, so that every quality's colour reads on it
-        var icon = UIFactory.Image(new GameObject("Image_goods", cell).SetFill(5, 5, 5, 5), new Rgba(38, 34, 30), false);
+        // a dark ground under the icon, so that every quality's colour reads on it, a thin margin inside the frame
+        float inset = frame.BorderWidth + UITheme.TightGap;
+        var icon = UIFactory.Image(new GameObject("Image_goods", cell).SetFill(inset, inset, inset, inset), new Rgba(38, 34, 30), false);
         icon.GlyphScale = 0.86f;
         icon.IconSize = 20;
         icon.IconColor = Rgba.White;
         var count = new GameObject("Image_showCount", cell).SetRect(0, Size - 18, Size, 18);
         UIFactory.Image(count, new Rgba(0, 0, 0, 140), false);
-        var text = UIFactory.Text(count, "comText", "", 12, TextAlign.Right, Rgba.White);
+        var text = UIFactory.Text(count, "comText", "", UITheme.MarkSize, TextAlign.Right, Rgba.White);
         text.Wrap = false;
-        text.GameObject.SetFill(0, 0, 3, 0);
+        text.GameObject.SetFill(0, 0, UITheme.CaptionInset, 0);
         var select = new GameObject("Image_select", cell).SetFill();
         var mark = UIFactory.Image(select, Rgba.Transparent, false);
         mark.BorderColor = new Rgba(200, 60, 40);

@@ -25,21 +25,22 @@ public sealed class one_heroMsg_prefab : BaseBehaviour
 
     public static one_heroMsg_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_heroMsg_prefab", 64, UITheme.Gap, 6);
+        var go = UI.FramedRow(parent, "one_heroMsg_prefab", UITheme.IconRowHeight, UITheme.Gap, UITheme.IconRowInset);
         var row = go.AddComponent<one_heroMsg_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        var face = UI.Column(go, "Image_heroFace").Width(52);
-        row.img_showHeroFace = UI.Picture(face, "Image", 52);
+        var face = UI.Column(go, "Image_heroFace").Width(UITheme.RowIconSize);
+        row.img_showHeroFace = UI.Picture(face, "Image", UITheme.RowIconSize);
         var texts = UI.Column(go, "Image_texts", 0).Flex();
-        row.text_name = UI.Label(UI.Column(texts, "Image_hName", 0).Height(26), "", "comText", UITheme.SmallSize).Height(26);
-        row.text_showOther = UI.Label(UI.Column(texts, "Image_other", 0).Height(26), "", "comText", UITheme.TinySize).Height(26);
-        row.img_showZhiYe = UI.Picture(go, "Image_zhiye", 32);
-        var marks = UI.Column(go, "Image_marks", 0).Width(44);
+        // the name over the other line, each half the face's height
+        row.text_name = UI.Label(UI.Column(texts, "Image_hName", 0).Height(UITheme.RowIconSize / 2), "", "comText", UITheme.SmallSize).Height(UITheme.RowIconSize / 2);
+        row.text_showOther = UI.Label(UI.Column(texts, "Image_other", 0).Height(UITheme.RowIconSize / 2), "", "comText", UITheme.TinySize).Height(UITheme.RowIconSize / 2);
+        row.img_showZhiYe = UI.Picture(go, "Image_zhiye", UITheme.StripIconSize);
+        var marks = UI.Column(go, "Image_marks", 0).Width(UITheme.ShortMarkWidth);
         row.tran_shangzhen = Mark(marks, "Image_shangzhen", "出战", UITheme.Good);
         row.tran_guanghuan = Mark(marks, "Image_guanghuan", "光环", UITheme.Gold);
         row.tran_chongwu = Mark(marks, "Image_chongwu", "宠物", UITheme.MutedText);
-        row.tran_lock = Mark(go, "Image_lock", "锁", UITheme.MutedText, 24);
-        row.tran_siwang = Mark(go, "Image_siwang", "阵亡", UITheme.Bad, 44);
+        row.tran_lock = Mark(go, "Image_lock", "锁", UITheme.MutedText, UITheme.CornerMarkSize);
+        row.tran_siwang = Mark(go, "Image_siwang", "阵亡", UITheme.Bad);
         var select = new GameObject("Image_select", go);
         var frame = UIFactory.Image(select, Rgba.Transparent, false);
         frame.BorderColor = UITheme.SelectedBorder;
@@ -50,8 +51,8 @@ public sealed class one_heroMsg_prefab : BaseBehaviour
         return row;
     }
 
-    private static GameObject Mark(GameObject parent, string name, string text, Rgba colour, float width = 44) =>
-        UI.Label(parent, text, name, UITheme.TinySize, TextAlign.Center, colour).Width(width).Height(20).GameObject;
+    private static GameObject Mark(GameObject parent, string name, string text, Rgba colour, float width = UITheme.ShortMarkWidth) =>
+        UI.Label(parent, text, name, UITheme.TinySize, TextAlign.Center, colour).Width(width).Height(UITheme.SmallLineHeight).GameObject;
 
     public static void Register(GameEngine engine)
     {

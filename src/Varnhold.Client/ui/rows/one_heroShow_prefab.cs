@@ -15,17 +15,18 @@ public sealed class one_heroShow_prefab : BaseBehaviour
     public UIText text_heroName { get; private set; }
     public UIImage tran_zhiye { get; private set; }
 
-    public static one_heroShow_prefab Create(GameObject parent, float size = 96)
+    public static one_heroShow_prefab Create(GameObject parent, float size = UITheme.FaceSize)
     {
-        var go = UI.Column(parent, "one_heroShow_prefab", 2).Width(size).Height(size + 28);
+        var go = UI.Column(parent, "one_heroShow_prefab", UITheme.TightGap).Width(size).Height(size + UITheme.LineHeight);
         var cell = go.AddComponent<one_heroShow_prefab>();
         cell.img_heroFace = UI.Picture(go, "Image_heroface", size).Height(size);
-        var name = UI.Column(go, "Image_heroname", 0).Height(26);
-        cell.text_heroName = UI.Label(name, "", "comText", UITheme.TinySize, TextAlign.Center).Height(26);
-        var zhiye = new GameObject("Image_zhiye", go).SetRect(size - 26, 2, 24, 24);
+        // the name's line under the face, less the gap between them
+        var name = UI.Column(go, "Image_heroname", 0).Height(UITheme.LineHeight - UITheme.TightGap);
+        cell.text_heroName = UI.Label(name, "", "comText", UITheme.TinySize, TextAlign.Center).Height(UITheme.LineHeight - UITheme.TightGap);
+        var zhiye = new GameObject("Image_zhiye", go).SetRect(size - UITheme.CornerMarkSize - UITheme.TightGap, UITheme.TightGap, UITheme.CornerMarkSize, UITheme.CornerMarkSize);
         UI.Element(zhiye).IgnoreLayout = true;
         cell.tran_zhiye = UIFactory.Image(zhiye, new Rgba(90, 70, 40), false);
-        cell.tran_zhiye.IconSize = 14;
+        cell.tran_zhiye.IconSize = UITheme.TinySize;
         return cell;
     }
 

@@ -21,10 +21,10 @@ public sealed class one_heroselect_get_prefab : BaseBehaviour
 
     public static one_heroselect_get_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_heroselect_get_prefab", 128, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_heroselect_get_prefab", UITheme.PickedHeroHeight, UITheme.Gap, UITheme.RowInset);
         var cell = go.AddComponent<one_heroselect_get_prefab>();
         cell.btn_select = go.AddComponent<UIButton>();
-        cell.tran_heroFace = one_heroShow_prefab.Create(go, 92);
+        cell.tran_heroFace = one_heroShow_prefab.Create(go, UITheme.PickedFaceSize);
         cell.tran_showMsg = UI.Label(go, "", "comText_showMsg", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         return cell;
     }

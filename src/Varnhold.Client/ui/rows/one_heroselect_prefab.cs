@@ -24,11 +24,12 @@ public sealed class one_heroselect_prefab : BaseBehaviour
     {
         var go = UI.FramedRow(parent, "one_heroselect_prefab", 128, UITheme.Gap, 6);
         var row = go.AddComponent<one_heroselect_prefab>();
-        var content = UI.Column(go, "Image_heroContent", 2).Width(100);
+        var content = UI.Column(go, "Image_heroContent", UITheme.TightGap).Width(100);
         row.btn_heroFace = content.AddComponent<UIButton>();
         row.img_heroFace = UI.Picture(content, "Image_heroFace", 88).Height(88);
-        var name = UI.Column(content, "Image_showName", 0).Height(26);
-        row.text_showHeroName = UI.Label(name, "", "comText", UITheme.TinySize, TextAlign.Center).Height(26);
+        // the name's line under the face, less the gap between them
+        var name = UI.Column(content, "Image_showName", 0).Height(UITheme.LineHeight - UITheme.TightGap);
+        row.text_showHeroName = UI.Label(name, "", "comText", UITheme.TinySize, TextAlign.Center).Height(UITheme.LineHeight - UITheme.TightGap);
         var msg = UI.Column(go, "Image_showMsg", 0).Flex();
         row.text_showHeroMsg = UI.Label(msg, "", "comText", UITheme.TinySize, TextAlign.TopLeft).Flex();
         var pick = UI.Column(go, "Image_selectBox", 0).Width(UITheme.SmallButtonWidth);

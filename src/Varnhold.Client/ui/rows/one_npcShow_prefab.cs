@@ -49,14 +49,20 @@ public sealed class one_npcShow_prefab : BaseBehaviour
         {
             var button = UIFactory.Button(parent, "one_npcShow_prefab", "", UITheme.Row);
             var row = button.GameObject;
-            row.Size = new Vector2(0, 64);
+            row.Size = new Vector2(0, UITheme.IconRowHeight);
             button.Label.GameObject.Destroy();
             button.Label = null;
-            var face = new GameObject("Image_heroface", row).SetRect(6, 6, 52, 52);
+            // the face, then the name in the rest of the row; the quest's sign on the face's corner
+            var line = row.AddComponent<HorizontalLayout>();
+            line.Spacing = UITheme.Gap;
+            line.Padding = UITheme.IconRowInset;
+            var face = new GameObject("Image_heroface", row);
+            face.Size = new Vector2(UITheme.RowIconSize, UITheme.RowIconSize);
             UIFactory.Image(face, new Rgba(214, 206, 188), false).BorderColor = UITheme.RowBorder;
-            var name = new GameObject("Image_showName", row).SetRect(66, 0, 300, 64);
+            var name = new GameObject("Image_showName", row).Flex();
             UIFactory.Text(name, "comText", "", UITheme.BodySize);
-            var mark = new GameObject("Image_tanhao", row).SetRect(40, 2, 22, 22);
+            var mark = new GameObject("Image_tanhao", row).SetRect(UITheme.RowIconSize - UITheme.Pad, UITheme.TightGap, UITheme.CornerMarkSize, UITheme.CornerMarkSize);
+            UI.Element(mark).IgnoreLayout = true;
             UIFactory.Image(mark, new Rgba(250, 210, 60), false).IconColor = new Rgba(120, 60, 0);
             mark.SetActive(false);
             row.AddComponent<one_npcShow_prefab>();

@@ -12,6 +12,9 @@ public sealed class one_skill_show_prefab : BaseBehaviour
     public const string Path = "Prefabs/Main/one_skill_show_prefab";
     public const string NoSkill = "<color=#5B5B5B>无技能</color>";
 
+    /// <summary>The size of a card; the grids that show cards take it as their cell.</summary>
+    public static Vector2 CardSize => new(UITheme.SkillCardWidth, UITheme.SkillCardHeight);
+
     public GameObject tran_showType { get; private set; }
     public UIText text_biaoqian { get; private set; }
     public GameObject tran_showImg { get; private set; }
@@ -105,20 +108,27 @@ public sealed class one_skill_show_prefab : BaseBehaviour
         {
             var button = UIFactory.Button(parent, "one_skill_show_prefab", "", UITheme.Row);
             var cell = button.GameObject;
-            cell.Size = new Vector2(120, 132);
+            cell.Size = CardSize;
             button.Label.GameObject.Destroy();
             button.Label = null;
-            var icon = new GameObject("Image_show", cell).SetRect(30, 6, 60, 60);
+            // the picture centred at the top; under it the name line, the level line running into its foot, and
+            // the class on the card's last line. The lines keep their places when a passive shows no picture.
+            float inner = UITheme.SkillCardWidth - UITheme.RowInset * 2;
+            float lines = UITheme.RowInset + UITheme.TightGap * 2 + UITheme.SkillIconSize;
+            var icon = new GameObject("Image_show", cell).SetRect((UITheme.SkillCardWidth - UITheme.SkillIconSize) / 2,
+                UITheme.RowInset + UITheme.TightGap, UITheme.SkillIconSize, UITheme.SkillIconSize);
             UIFactory.Image(icon, new Rgba(214, 206, 188), false).BorderColor = UITheme.RowBorder;
             var lockMark = new GameObject("Image_lock", icon).SetFill();
             UIFactory.Image(lockMark, new Rgba(40, 40, 40, 150), false).Icon = "禁";
             lockMark.SetActive(false);
-            var badge = new GameObject("Image_type", cell).SetRect(4, 4, 26, 26);
+            var badge = new GameObject("Image_type", cell).SetRect(UITheme.RowInset, UITheme.RowInset, UITheme.CornerMarkSize, UITheme.CornerMarkSize);
             UIFactory.Image(badge, new Rgba(230, 236, 246), false);
             UIFactory.Text(badge, "comText", "", UITheme.SmallSize, TextAlign.Center);
-            FormBuilder.Label(cell, "comText", "", 4, 68, 112, 28, UITheme.SmallSize, TextAlign.Center);
-            FormBuilder.Label(cell, "comText2", "", 4, 92, 112, 24, UITheme.SmallSize, TextAlign.Center);
-            FormBuilder.Label(cell, "comText_zhiye", "", 4, 112, 112, 20, 14, TextAlign.Center);
+            FormBuilder.Label(cell, "comText", "", UITheme.RowInset, lines, inner, UITheme.LineHeight, UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText2", "", UITheme.RowInset, lines + UITheme.LineHeight - UITheme.RowInset, inner,
+                UITheme.LineHeight - UITheme.RowInset, UITheme.SmallSize, TextAlign.Center);
+            FormBuilder.Label(cell, "comText_zhiye", "", UITheme.RowInset, UITheme.SkillCardHeight - UITheme.SmallLineHeight, inner,
+                UITheme.SmallLineHeight, UITheme.TinySize, TextAlign.Center);
             var select = new GameObject("Image_select", cell).SetFill();
             var frame = UIFactory.Image(select, Rgba.Transparent, false);
             frame.BorderColor = new Rgba(200, 60, 40);

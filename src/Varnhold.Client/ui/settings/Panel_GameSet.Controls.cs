@@ -11,6 +11,7 @@ namespace Varnhold.Client;
 public sealed partial class Panel_GameSet
 {
     private const float ColumnWidth = 496, ControlRowHeight = 40;
+    private const int SettingColumns = 2;
     private readonly Dictionary<string, Component> _controls = new(StringComparer.Ordinal);
     private readonly HashSet<string> _preparedTabs = new(StringComparer.Ordinal);
 
@@ -30,7 +31,7 @@ public sealed partial class Panel_GameSet
 
     private void BuildTab(string tab, GameObject page)
     {
-        var grid = UI.Grid(page, new Vector2(ColumnWidth, ControlRowHeight), 2, "Image_settings", 4);
+        var grid = UI.Grid(page, new Vector2(ColumnWidth, ControlRowHeight), SettingColumns, "Image_settings", UITheme.Gap / 2);
         foreach (var row in GameSetRows.OfTab(tab)) _controls[row.Key] = SettingControl(grid, row);
         if (tab == GameSetRows.TabShiQu) BuildPickupList(page);
     }
@@ -60,7 +61,7 @@ public sealed partial class Panel_GameSet
                 dd.ItemHeight = (int)Math.Min(40, 560 / Math.Max(1, row.Options.Count));
                 return dd.GameObject.AddComponent<comDropdown>();
             default:
-                var group = UI.Row(holder, "control", ControlRowHeight, 4).Flex();
+                var group = UI.Row(holder, "control", ControlRowHeight, UITheme.Gap / 2).Flex();
                 foreach (var (option, i) in row.Options.Select((o, i) => (o, i)))
                     UIFactory.Toggle(group, "Toggle" + i, option).GameObject.Flex();
                 return group.AddComponent<comToggle>();

@@ -35,7 +35,7 @@ public sealed partial class Panel_GameSet
             currZType_shiqu = key;
             LoadZhiDingShiQuList(1);
         });
-        _ruleView = UI.Scroll(list, "Scroll View", 4).Flex();
+        _ruleView = UI.Scroll(list, "Scroll View", UITheme.Gap / 2).Flex();
         class_fenye_shiqu = com_FenYe_prefab.CreateRow(list);
     }
 

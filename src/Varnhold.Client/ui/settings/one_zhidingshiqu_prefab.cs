@@ -13,12 +13,12 @@ public sealed class one_zhidingshiqu_prefab : BaseBehaviour
 
     public static one_zhidingshiqu_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_zhidingshiqu_prefab", 64, UITheme.Gap, 6);
+        var go = UI.Row(parent, "one_zhidingshiqu_prefab", UITheme.IconRowHeight, UITheme.Gap, UITheme.IconRowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         var row = go.AddComponent<one_zhidingshiqu_prefab>();
-        row.Icon = UI.Picture(go, "Image_icon", 52);
+        row.Icon = UI.Picture(go, "Image_icon", UITheme.RowIconSize);
         row.IconButton = row.Icon.GameObject.AddComponent<UIButton>();
         row.Text = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Update = UI.FlatButton(go, "修改", "comButton_update", 78);

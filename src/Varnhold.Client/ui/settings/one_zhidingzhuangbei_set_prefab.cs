@@ -10,7 +10,7 @@ public sealed class one_zhidingzhuangbei_set_prefab : BaseBehaviour
 
     public static one_zhidingzhuangbei_set_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_zhidingzhuangbei_set_prefab", UITheme.RowHeight, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_zhidingzhuangbei_set_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_zhidingzhuangbei_set_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Del = UI.Button(go, "删除", "comButton_del", UITheme.NarrowButtonWidth, UITheme.Close, UITheme.SmallSize);

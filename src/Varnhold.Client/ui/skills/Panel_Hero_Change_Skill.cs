@@ -41,14 +41,14 @@ public sealed class Panel_Hero_Change_Skill : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 128, UITheme.Pad);
+        var top = UI.Row(body, "Image_top", UITheme.PickedHeroHeight, UITheme.Pad);
         tran_heroSelect = one_heroselect_get_prefab.Create(top);
-        tran_heroSelect.GameObject.Width(520);
+        tran_heroSelect.GameObject.Width(UITheme.PickedHeroWidth);
         var right = UI.Column(top, "Image_msg").Flex();
         text_msg1 = UI.Label(right, "", "comText_msg1", UITheme.SmallSize, TextAlign.TopLeft).Height(56);
-        text_msg2 = UI.Label(right, "", "comText_msg2", UITheme.SmallSize).Height(32);
+        text_msg2 = UI.Label(right, "", "comText_msg2", UITheme.SmallSize).Height(UITheme.LineHeight);
         btn_tijiao = UI.Button(right, "提交选择", "comButton_tijiao");
-        UI.Label(body, "点击技能可以选择或放弃；带“必选”的技能无法放弃。主动技能选择1到4个，被动技能选择6个。", "comText_tip", UITheme.TinySize, colour: UITheme.MutedText).Height(28);
+        UI.Label(body, "点击技能可以选择或放弃；带“必选”的技能无法放弃。主动技能选择1到4个，被动技能选择6个。", "comText_tip", UITheme.TinySize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
         _skills = new RowList<object, one_skill_select_prefab>(body, one_skill_select_prefab.Create, BindRow);
     }
 

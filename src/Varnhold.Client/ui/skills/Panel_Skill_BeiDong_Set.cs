@@ -30,9 +30,9 @@ public sealed class Panel_Skill_BeiDong_Set : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 128, UITheme.Pad);
+        var top = UI.Row(body, "Image_top", UITheme.PickedHeroHeight, UITheme.Pad);
         tran_heroSelect = one_heroselect_get_prefab.Create(top);
-        tran_heroSelect.GameObject.Width(560);
+        tran_heroSelect.GameObject.Width(UITheme.PickedHeroWidth);
         var right = UI.Column(top, "Image_right").Flex();
         text_money = UI.Label(right, "", "comText_money", UITheme.BodySize);
         UI.Label(right, "被动技能升到5级以后，每次升级都要消耗战功；技能库里有下一级的样本时不消耗战功。", "comText_zhangong", UITheme.TinySize, TextAlign.TopLeft, UITheme.MutedText).Flex();

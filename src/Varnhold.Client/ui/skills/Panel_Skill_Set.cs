@@ -36,9 +36,9 @@ public sealed partial class Panel_Skill_Set : Panel
 
     protected override void Build(GameObject body)
     {
-        var top = UI.Row(body, "Image_top", 128, UITheme.Pad);
+        var top = UI.Row(body, "Image_top", UITheme.PickedHeroHeight, UITheme.Pad);
         tran_heroSelect = one_heroselect_get_prefab.Create(top);
-        tran_heroSelect.GameObject.Width(560);
+        tran_heroSelect.GameObject.Width(UITheme.PickedHeroWidth);
         text_money = UI.Label(top, "", "comText_money", UITheme.BodySize).Flex();
         _tabs = new TabPages(body, Tabs, OnTab);
         BuildLearning(_tabs.Page(TiaoZheng));

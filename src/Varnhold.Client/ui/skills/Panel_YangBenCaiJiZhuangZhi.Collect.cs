@@ -25,9 +25,9 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
 
     private void BuildCollect(GameObject page)
     {
-        var top = UI.Row(page, "Image_top", 128, UITheme.Pad);
+        var top = UI.Row(page, "Image_top", UITheme.PickedHeroHeight, UITheme.Pad);
         tran_heroSelect = one_heroselect_get_prefab.Create(top);
-        tran_heroSelect.GameObject.Width(560);
+        tran_heroSelect.GameObject.Width(UITheme.PickedHeroWidth);
         var right = UI.Column(top, "Image_right").Flex();
         UI.Spacer(right);
         btn_caiji = UI.Button(right, "执行采集", "comButton_caiji");

@@ -13,7 +13,7 @@ public sealed class one_beidong_tisheng_prefab : BaseBehaviour
 
     public static one_beidong_tisheng_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_beidong_tisheng_prefab", 72, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_beidong_tisheng_prefab", 72, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_beidong_tisheng_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         var action = UI.Column(go, "Image_action", 0).Width(UITheme.SmallButtonWidth);

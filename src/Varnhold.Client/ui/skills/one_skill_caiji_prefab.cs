@@ -14,7 +14,7 @@ public sealed class one_skill_caiji_prefab : BaseBehaviour
 
     public static one_skill_caiji_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skill_caiji_prefab", 56, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skill_caiji_prefab", 56, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skill_caiji_prefab>();
         var marks = UI.Column(go, "Image_marks", 0).Width(40);
         row.Tick = UI.Label(marks, "✔", "Image_gou", UITheme.BodySize, TextAlign.Center, UITheme.Good).Flex().GameObject;

@@ -17,17 +17,17 @@ public sealed class one_skill_select_prefab : BaseBehaviour
 
     public static one_skill_select_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_skill_select_prefab", 60, UITheme.Gap, 0);
+        var go = UI.Row(parent, "one_skill_select_prefab", UITheme.RowIconSize + UITheme.RowInset * 2, UITheme.Gap, 0);
         var row = go.AddComponent<one_skill_select_prefab>();
-        var cell = UI.Row(go, "one_skill_show_prefab", 60, UITheme.Gap, 4).Flex();
+        var cell = UI.Row(go, "one_skill_show_prefab", UITheme.RowIconSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset).Flex();
         var back = UIFactory.Image(cell, UITheme.Row);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         row.CellButton = cell.AddComponent<UIButton>();
-        var badge = UI.Column(cell, "Image_type").Width(30);
+        var badge = UI.Column(cell, "Image_type").Width(UITheme.StripIconSize);
         UIFactory.Image(badge, new Rgba(230, 236, 246), false);
         UI.Label(badge, "", "comText", UITheme.TinySize, TextAlign.Center).Flex();
-        var icon = UI.Picture(cell, "Image_show", 52).GameObject;
+        var icon = UI.Picture(cell, "Image_show", UITheme.RowIconSize).GameObject;
         var lockMark = new GameObject("Image_lock", icon).SetFill();
         UIFactory.Image(lockMark, new Rgba(40, 40, 40, 150), false).Icon = "禁";
         UI.Element(lockMark).IgnoreLayout = true;

@@ -15,9 +15,9 @@ public sealed class one_skill_zuanjing_prefab : BaseBehaviour
 
     public static one_skill_zuanjing_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skill_zuanjing_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skill_zuanjing_prefab", UITheme.CellSize, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skill_zuanjing_prefab>();
-        row.Icon = UI.Picture(go, "Image_skill", 56);
+        row.Icon = UI.Picture(go, "Image_skill", UITheme.CellSize - UITheme.RowInset * 2);
         row.IconButton = row.Icon.GameObject.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         var action = UI.Column(go, "Image_action", 0).Width(UITheme.SmallButtonWidth);

@@ -13,7 +13,7 @@ public sealed class one_skillku_prefab : BaseBehaviour
 
     public static one_skillku_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skillku_prefab", 44, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skillku_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skillku_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

@@ -13,9 +13,9 @@ public sealed class one_skillzhuanjing_show_prefab : BaseBehaviour
 
     public static one_skillzhuanjing_show_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_skillzhuanjing_show_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_skillzhuanjing_show_prefab", UITheme.CellSize, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_skillzhuanjing_show_prefab>();
-        row.Icon = UI.Picture(go, "Image_skill", 56);
+        row.Icon = UI.Picture(go, "Image_skill", UITheme.CellSize - UITheme.RowInset * 2);
         row.IconButton = row.Icon.GameObject.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         return row;

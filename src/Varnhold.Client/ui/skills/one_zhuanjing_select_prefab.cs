@@ -15,7 +15,7 @@ public sealed class one_zhuanjing_select_prefab : BaseBehaviour
 
     public static one_zhuanjing_select_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_zhuanjing_select_prefab", 84, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_zhuanjing_select_prefab", 84, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_zhuanjing_select_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize, TextAlign.TopLeft).Flex();
         var action = UI.Column(go, "Image_action", 0).Width(UITheme.SmallButtonWidth);

@@ -61,7 +61,7 @@ public sealed partial class Panel_Map : Panel
         var right = UI.Column(split, "Image_right").Flex();
         _views = new TabPages(right, Views, OnView, key => key == ViewQuYu ? "Image_quyu" : "Image_maplist");
         var quYu = _views.Page(ViewQuYu);
-        text_tit = UI.Label(quYu, "", "comText_tit", UITheme.SmallSize).Height(32);
+        text_tit = UI.Label(quYu, "", "comText_tit", UITheme.SmallSize).Height(UITheme.LineHeight);
         _quYuRows = new RowList<Map.QuYu, one_mapQuYu_prefab>(quYu, one_mapQuYu_prefab.Create, BindQuYu);
         text_msg = UI.ScrollText(quYu, "comScrollText_msg", UITheme.SmallSize).Height(180);
         _mapRows = new RowList<Map, one_mapQuYu_prefab>(_views.Page(ViewMaps), one_mapQuYu_prefab.Create, BindMap);

@@ -39,17 +39,18 @@ public sealed class one_mapQuYu_prefab : BaseBehaviour
 
     public static one_mapQuYu_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_mapQuYu_prefab", 44, UITheme.Gap / 2, 4);
+        var go = UI.FramedRow(parent, "one_mapQuYu_prefab", UITheme.RowHeight, UITheme.Gap / 2, UITheme.RowInset);
         var row = go.AddComponent<one_mapQuYu_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        var badge = new GameObject("one_map_dian_prefab", go).Width(36);
+        var badge = new GameObject("one_map_dian_prefab", go).Width(UITheme.ShortMarkWidth);
         var badgeImg = UIFactory.Image(badge, one_map_dian_prefab.Fill, false);
         badgeImg.BorderColor = one_map_dian_prefab.Border;
         badgeImg.BorderWidth = 2;
         row.Number = UIFactory.Text(badge, "comText", "", UITheme.TinySize, TextAlign.Center);
         row.Number.GameObject.SetFill();
-        row.BadgeLevel = UIFactory.Text(badge, "comText_level", "", 10, TextAlign.Center);
-        row.BadgeLevel.GameObject.SetRect(0, 24, 36, 12);
+        // a level under the number, at the least size a mark is drawn at
+        row.BadgeLevel = UIFactory.Text(badge, "comText_level", "", UITheme.MarkSize, TextAlign.Center);
+        row.BadgeLevel.GameObject.SetRect(0, UITheme.CornerMarkSize, UITheme.ShortMarkWidth, UITheme.MarkSize);
         row.BadgeSelect = new GameObject("Image_select", badge).SetFill();
         UIFactory.Image(row.BadgeSelect, Rgba.Transparent, false).BorderColor = UITheme.SelectedBorder;
         row.BadgeSelect.GetComponent<UIImage>().BorderWidth = 2;
@@ -58,10 +59,10 @@ public sealed class one_mapQuYu_prefab : BaseBehaviour
         var marks = new List<GameObject>();
         foreach (var (name, sign, colour) in MarkerKinds)
         {
-            var m = new GameObject(name, go).Width(24);
+            var m = new GameObject(name, go).Width(UITheme.CornerMarkSize);
             var img = UIFactory.Image(m, colour, false);
             img.Icon = sign;
-            img.IconSize = 14;
+            img.IconSize = UITheme.TinySize;
             img.IconColor = Rgba.White;
             m.SetActive(false);
             marks.Add(m);

@@ -37,7 +37,8 @@ public sealed class one_map_dian_prefab : BaseBehaviour
         dot.Centre = new Vector2(x, y);
         dot.Button = go.AddComponent<UIButton>();
         dot.Number = Label(go, "comText", MapDrawingSizes.NumberSize, TextAlign.Center, 0, 0, s, s, UITheme.Text);
-        var select = new GameObject("Image_select", go).SetRect(-4, -4, s + 8, s + 8);
+        // the selection frame stands a row's inset outside the dot
+        var select = new GameObject("Image_select", go).SetRect(-UITheme.RowInset, -UITheme.RowInset, s + UITheme.RowInset * 2, s + UITheme.RowInset * 2);
         var frame = UIFactory.Image(select, Rgba.Transparent, false);
         frame.BorderColor = UITheme.SelectedBorder;
         frame.BorderWidth = 3;

@@ -18,7 +18,7 @@ public sealed class one_cangbaodidian_prefab : BaseBehaviour
 
     public static one_cangbaodidian_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_cangbaodidian_prefab", 60, UITheme.Gap / 2, 4);
+        var go = UI.FramedRow(parent, "one_cangbaodidian_prefab", 60, UITheme.Gap / 2, UITheme.RowInset);
         var row = go.AddComponent<one_cangbaodidian_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         row.Teleport = UI.Button(go, "传 送", "Image_chuansong", UITheme.NarrowButtonWidth);

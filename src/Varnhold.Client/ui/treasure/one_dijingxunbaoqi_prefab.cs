@@ -15,7 +15,7 @@ public sealed class one_dijingxunbaoqi_prefab : BaseBehaviour
 
     public static one_dijingxunbaoqi_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_dijingxunbaoqi_prefab", 84, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_dijingxunbaoqi_prefab", 84, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_dijingxunbaoqi_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

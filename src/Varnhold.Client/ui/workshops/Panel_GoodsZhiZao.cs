@@ -76,7 +76,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel
     {
         var top = UI.Row(body, "Image_filters", UITheme.ButtonHeight);
         sel_type = UI.Select(top, "comButton_goodsType", 130);
-        sel_level = UI.Select(top, "comButton_goodsLevel", 110);
+        sel_level = UI.Select(top, "comButton_goodsLevel", UITheme.SmallButtonWidth);
         UI.Spacer(top);
         var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
         _recipes = new PagedList<Goods.PeiFangModel, one_goodsrow_prefab>(UI.Column(split, "Scroll View_up").Width(330), one_goodsrow_prefab.Create, BindRecipe, 6);
@@ -99,7 +99,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel
         bar_jindu.FillColor = UITheme.Good;
         btn_more = UI.Button(counts, "批量制造", "comButton_zhizao_more", 140);
         btn_one = UI.Button(counts, "制 造", "comButton_zhizao_one", UITheme.SmallButtonWidth);
-        UI.Label(right, "所需材料：", "comText_need", UITheme.SmallSize).Height(28);
+        UI.Label(right, "所需材料：", "comText_need", UITheme.SmallSize).Height(UITheme.LineHeight);
         _needs = new NeedCells(UI.Grid(right, new Vector2(UITheme.CellSize, UITheme.CellSize), 0, "Scroll View_down"));
     }
 

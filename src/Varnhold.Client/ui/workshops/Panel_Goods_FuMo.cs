@@ -41,7 +41,7 @@ public sealed class Panel_Goods_FuMo : Panel
         var up = UI.Column(split, "Image_up").Flex();
         slot_zhuangbei = one_goodsrow_prefab.Create(up);
         text_msg = UI.ScrollText(up, "comScrollText", UITheme.SmallSize).Flex();
-        UI.Label(up, "所需材料：", "comText_need", UITheme.SmallSize).Height(28);
+        UI.Label(up, "所需材料：", "comText_need", UITheme.SmallSize).Height(UITheme.LineHeight);
         _needs = new NeedCells(UI.Grid(up, new Vector2(UITheme.CellSize, UITheme.CellSize), 0, "Scroll View_goodsNeed"));
         var buttons = UI.Row(up, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(buttons);

@@ -14,12 +14,12 @@ public sealed class one_baoshiset_prefab : BaseBehaviour
 
     public static one_baoshiset_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_baoshiset_prefab", 64, UITheme.Gap, 4);
+        var go = UI.Row(parent, "one_baoshiset_prefab", UITheme.CellSize, UITheme.Gap, UITheme.RowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         var row = go.AddComponent<one_baoshiset_prefab>();
-        row.Frame = UI.Picture(go, "Image", 56);
+        row.Frame = UI.Picture(go, "Image", UITheme.CellSize - UITheme.RowInset * 2);
         row.Frame.BorderWidth = 4;
         row.Gem = UI.Picture(row.Frame.GameObject, "Image", 40);
         row.Gem.GameObject.SetCentered(40, 40);

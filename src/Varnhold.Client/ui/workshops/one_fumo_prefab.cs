@@ -11,7 +11,7 @@ public sealed class one_fumo_prefab : BaseBehaviour
 
     public static one_fumo_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_fumo_prefab", UITheme.RowHeight, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_fumo_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_fumo_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

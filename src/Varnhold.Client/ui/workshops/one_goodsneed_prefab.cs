@@ -18,7 +18,7 @@ public sealed class one_goodsneed_prefab : BaseBehaviour
         need.Cell = UI.ItemCell(go, "one_goodsshow_prefab");
         need.Cell.GameObject.SetFill();
         need.Button = go.AddComponent<UIButton>();
-        var mark = new GameObject("Image_queliao", go).SetRect(0, 0, 20, 20);
+        var mark = new GameObject("Image_queliao", go).SetRect(0, 0, UITheme.CornerMarkSize, UITheme.CornerMarkSize);
         UIFactory.Image(mark, UITheme.Bad, false);
         UIFactory.Text(mark, "comText", "缺", UITheme.TinySize, TextAlign.Center, Rgba.White);
         need.Short = mark;

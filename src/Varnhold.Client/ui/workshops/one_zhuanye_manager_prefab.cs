@@ -14,19 +14,20 @@ public sealed class one_zhuanye_manager_prefab : BaseBehaviour
 
     public static one_zhuanye_manager_prefab Create(GameObject parent)
     {
-        var go = UI.Row(parent, "one_zhuanye_manager_prefab", 60, UITheme.Gap, 4);
+        var go = UI.Row(parent, "one_zhuanye_manager_prefab", UITheme.RowIconSize + UITheme.RowInset * 2, UITheme.Gap, UITheme.RowInset);
         var back = UIFactory.Image(go, UITheme.Row, false);
         back.BorderColor = UITheme.RowBorder;
         back.BorderWidth = 1;
         var row = go.AddComponent<one_zhuanye_manager_prefab>();
-        row.Icon = UI.Picture(go, "Image_zhuanye", 52);
+        row.Icon = UI.Picture(go, "Image_zhuanye", UITheme.RowIconSize);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Width(150);
         for (int i = 0; i < 3; i++)
         {
-            var slot = UI.Picture(go, "one_zhuanye_manager_hero_prefab" + (i + 1), 52, UITheme.Row);
+            var slot = UI.Picture(go, "one_zhuanye_manager_hero_prefab" + (i + 1), UITheme.RowIconSize, UITheme.Row);
             row.Slots[i] = slot.GameObject.AddComponent<UIButton>();
-            var face = UI.Picture(slot.GameObject, "one_heroShow_ImgOnly_prefab", 44);
-            face.GameObject.SetCentered(44, 44);
+            // the face inside the slot's frame
+            var face = UI.Picture(slot.GameObject, "one_heroShow_ImgOnly_prefab", UITheme.RowIconSize - UITheme.Gap);
+            face.GameObject.SetCentered(UITheme.RowIconSize - UITheme.Gap, UITheme.RowIconSize - UITheme.Gap);
             row.Faces[i] = face;
         }
         UI.Spacer(go);

@@ -9,6 +9,9 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed partial class Panel_JianZhu : Panel
 {
+    // the building's people stand three to a row, its functions four
+    private const int NpcColumns = 3, MenuColumns = 4;
+
     public const string Inn = "旅店";
     public const string InnMusic = "BG_酒馆小调";
     public const string Sound = "开关";
@@ -53,14 +56,14 @@ public sealed partial class Panel_JianZhu : Panel
         tran_shuoming = UI.Section(body, "Image_shuoming");
         tran_shuoming.GetComponent<VerticalLayout>().FitHeight = true;
         text_shuoming = UI.Paragraph(tran_shuoming, "", "comText", UITheme.SmallSize);
-        UI.Label(body, "人物", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(28);
+        UI.Label(body, "人物", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
         var npcs = UI.Scroll(body, "Scroll View_npc");
         npcs.GameObject.Flex();
-        tran_content_npc = UI.Grid(npcs.Content, new System.Numerics.Vector2(320, 64), 3, "Content_npc");
-        UI.Label(body, "功能", "comText_gongneng", UITheme.SmallSize, colour: UITheme.MutedText).Height(28);
+        tran_content_npc = UI.Grid(npcs.Content, new System.Numerics.Vector2(320, UITheme.IconRowHeight), NpcColumns, "Content_npc");
+        UI.Label(body, "功能", "comText_gongneng", UITheme.SmallSize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
         var menu = UI.Scroll(body, "Scroll View_gongneng");
         menu.GameObject.Flex();
-        tran_content_gongneng = UI.Grid(menu.Content, new System.Numerics.Vector2(240, 56), 4, "Content_gongneng");
+        tran_content_gongneng = UI.Grid(menu.Content, new System.Numerics.Vector2(240, 56), MenuColumns, "Content_gongneng");
     }
 
     /// <summary>Enters the building: its description, its people (from the region's list) and its functions.</summary>

@@ -39,7 +39,7 @@ public sealed class Panel_XinShouWenTiZhengLi : Panel
         var top = UI.Row(body, "Image_top", UITheme.ButtonHeight);
         UI.Label(top, "类别：", "comText_sort", UITheme.SmallSize).Width(UITheme.CaptionWidth);
         btn_sort = UI.FlatButton(top, "全部", "comButton_sort", 180);
-        UI.Label(top, "关键字：", "comText_key", UITheme.SmallSize).Width(84);
+        UI.Label(top, "关键字：", "comText_key", UITheme.SmallSize).Width(UITheme.LongCaptionWidth);
         btn_key = UI.FlatButton(top, "", "comButton_key", UITheme.KeyFieldWidth);
         UI.Spacer(top);
         btn_reset = UI.SecondaryButton(top, "重 置", "comButton_reset", UITheme.SmallButtonWidth);

@@ -14,7 +14,7 @@ public sealed class one_xinshouwenti_prefab : BaseBehaviour
 
     public static one_xinshouwenti_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_xinshouwenti_prefab", 48, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_xinshouwenti_prefab", 48, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_xinshouwenti_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();

@@ -11,10 +11,10 @@ public sealed class one_FangAnSelect_prefab : BaseBehaviour
 
     public static one_FangAnSelect_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_FangAnSelect_prefab", 64, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_FangAnSelect_prefab", UITheme.CellSize, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_FangAnSelect_prefab>();
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Width(200);
-        row.Faces = UI.Row(go, "Scroll View", 56, 4).Flex();
+        row.Faces = UI.Row(go, "Scroll View", UITheme.CellSize - UITheme.RowInset * 2, UITheme.Gap / 2).Flex();
         row.Choose = UI.Button(go, "选 择", "Image_select", 100);
         return row;
     }

@@ -15,7 +15,7 @@ public sealed class one_chongwu_bangding_prefab : BaseBehaviour
 
     public static one_chongwu_bangding_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_chongwu_bangding_prefab", 84, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_chongwu_bangding_prefab", 84, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_chongwu_bangding_prefab>();
         var hunter = UI.Column(go, "Image_lieren", 0).Width(150);
         row.HunterButton = hunter.AddComponent<UIButton>();

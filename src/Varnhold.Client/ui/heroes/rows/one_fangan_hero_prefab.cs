@@ -13,7 +13,7 @@ public sealed class one_fangan_hero_prefab : BaseBehaviour
 
     public static one_fangan_hero_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_fangan_hero_prefab", 74, 4, 2);
+        var go = UI.FramedRow(parent, "one_fangan_hero_prefab", 74, UITheme.Gap / 2, UITheme.TightGap);
         var row = go.AddComponent<one_fangan_hero_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Number = UI.Label(go, "", "comText", UITheme.BodySize, TextAlign.Center).Width(34);

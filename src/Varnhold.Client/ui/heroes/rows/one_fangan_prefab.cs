@@ -15,12 +15,12 @@ public sealed class one_fangan_prefab : BaseBehaviour
 
     public static one_fangan_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_fangan_prefab", 46, 4, 3);
+        var go = UI.FramedRow(parent, "one_fangan_prefab", 46, UITheme.Gap / 2, 3);
         var row = go.AddComponent<one_fangan_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.OrderLabel = UI.Label(go, "", "Image_order", UITheme.SmallSize, TextAlign.Center).Width(30);
+        row.OrderLabel = UI.Label(go, "", "Image_order", UITheme.SmallSize, TextAlign.Center).Width(UITheme.StripIconSize);
         row.NameLabel = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
-        row.SelectMark = UI.Label(go, "当前", "Image_select", UITheme.TinySize, TextAlign.Center, UITheme.Good).Width(36).GameObject;
+        row.SelectMark = UI.Label(go, "当前", "Image_select", UITheme.TinySize, TextAlign.Center, UITheme.Good).Width(UITheme.ShortMarkWidth).GameObject;
         row.Activate = UI.SecondaryButton(go, "配置", "Image_xuanze", UITheme.StepButtonWidth);
         row.Activate.GameObject.Height(38);
         row.Rename = UI.SecondaryButton(go, "改名", "Image_rename", UITheme.StepButtonWidth);

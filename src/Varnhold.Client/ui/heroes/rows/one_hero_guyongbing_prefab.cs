@@ -12,7 +12,7 @@ public sealed class one_hero_guyongbing_prefab : BaseBehaviour
 
     public static one_hero_guyongbing_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_hero_guyongbing_prefab", 96, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_hero_guyongbing_prefab", 96, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_hero_guyongbing_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Hero = one_heroShow_prefab.Create(go, 60);

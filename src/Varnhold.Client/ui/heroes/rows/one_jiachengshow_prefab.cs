@@ -12,11 +12,11 @@ public sealed class one_jiachengshow_prefab : BaseBehaviour
 
     public static one_jiachengshow_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_jiachengshow_prefab", 44, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_jiachengshow_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_jiachengshow_prefab>();
         row.Button = go.AddComponent<UIButton>();
-        row.Icon = UI.Picture(go, "Image_icon", 36);
-        row.Icon.GameObject.Width(36);
+        // the picture fills the row's height inside its inset
+        row.Icon = UI.Picture(go, "Image_icon", UITheme.RowHeight - UITheme.RowInset * 2);
         row.Label = UI.Label(go, "", "comText", UITheme.SmallSize).Flex();
         return row;
     }

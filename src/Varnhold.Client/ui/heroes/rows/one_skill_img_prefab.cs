@@ -15,8 +15,9 @@ public sealed class one_skill_img_prefab : BaseBehaviour
         var go = new GameObject("one_skill_img_prefab", parent);
         var cell = go.AddComponent<one_skill_img_prefab>();
         cell.Button = go.AddComponent<UIButton>();
-        cell.Icon = UI.Picture(go, "Image_show", 56);
-        cell.Icon.GameObject.SetFill(2, 2, 2, 2);
+        // the picture fills the cell inside a thin margin
+        cell.Icon = UI.Picture(go, "Image_show", UITheme.SkillIconSize);
+        cell.Icon.GameObject.SetFill(UITheme.TightGap, UITheme.TightGap, UITheme.TightGap, UITheme.TightGap);
         new GameObject("Image_cha", go).SetActive(false);
         return cell;
     }

@@ -13,7 +13,7 @@ public sealed class one_xuhang_prefab : BaseBehaviour
 
     public static one_xuhang_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_xuhang_prefab", 78, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_xuhang_prefab", 78, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_xuhang_prefab>();
         row.Button = go.AddComponent<UIButton>();
         row.Hero = one_heroShow_prefab.Create(go, 50);

@@ -11,7 +11,7 @@ public sealed class one_yuyan_prefab : BaseBehaviour
 
     public static one_yuyan_prefab Create(GameObject parent)
     {
-        var go = UI.FramedRow(parent, "one_yuyan_prefab", 44, UITheme.Gap, 4);
+        var go = UI.FramedRow(parent, "one_yuyan_prefab", UITheme.RowHeight, UITheme.Gap, UITheme.RowInset);
         var row = go.AddComponent<one_yuyan_prefab>();
         var name = UI.Column(go, "Image", 0).Width(140);
         row.SortLabel = UI.Label(name, "", "comText", UITheme.BodySize, TextAlign.Center).Flex();
