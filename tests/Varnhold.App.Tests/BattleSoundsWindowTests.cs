@@ -36,13 +36,9 @@ public class BattleSoundsWindowTests
             hero.HSkillList_beidong ??= new List<Skill.Skill_SaveModel>();
             hero.HSkillList_beidong.Add(new Skill.Skill_SaveModel { SName = "尸毒爆发", SLevel = 1 });
             Assert.True(LocalDB.Update(hero));
-            ResultJson r = null;
-            RouteTable.RegisterAll();
-            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
-            Assert.True(r.IsSuccess, r.Message);
             // the hardest camp: its blows break the food's shield and land eight times, win or lose; the area's
             // camps are rolled, so one is made that hard when none came out so
-            var camp = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Where(t => t.MType == "聚集点").OrderByDescending(t => t.MNanDu).First();
+            var camp = WindowSaves.TargetsOf(uId, Home).Where(t => t.MType == "聚集点").OrderByDescending(t => t.MNanDu).First();
             if (camp.MNanDu < 4)
             {
                 var stored = LocalDB.FindById<Map.QuYuMuBiao>(camp.Id);

@@ -78,10 +78,7 @@ public class BountyCampWindowTests
             Assert.Equal("", Hero_saveService.Instance.AddFuLuList(uId, captives));
 
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", region));
-            ResultJson r = null;
-            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { region } }));
-            Assert.True(r.IsSuccess, r.Message);
-            var all = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Where(t => t.MType == "聚集点").ToList();
+            var all = WindowSaves.TargetsOf(uId, region).Where(t => t.MType == "聚集点").ToList();
             camps.AddRange(all.OrderBy(t => wanted.Any(n => (t.MGuaiDuiStr ?? "").Contains(n, StringComparison.Ordinal)) ? 0 : 1)
                 .Take(CampsFought).Select(t => t.Id));
         });

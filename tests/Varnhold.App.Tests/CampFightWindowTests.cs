@@ -21,11 +21,7 @@ public class CampFightWindowTests
         {
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Home));
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "默认战斗速度", "6"));
-            ResultJson r = null;
-            RouteTable.RegisterAll();
-            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
-            Assert.True(r.IsSuccess, r.Message);
-            campId = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).First(t => t.MType == "聚集点").Id;
+            campId = WindowSaves.TargetsOf(uId, Home).First(t => t.MType == "聚集点").Id;
         });
         return campId;
     }

@@ -56,14 +56,7 @@ public class CardFightWindowTests
     }
 
     // A camp of the home area as the area stands now (a fought camp makes way for another).
-    private static long CampOf(long uId)
-    {
-        ResultJson r = null;
-        RouteTable.RegisterAll();
-        LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
-        Assert.True(r.IsSuccess, r.Message);
-        return MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).First(t => t.MType == "聚集点").Id;
-    }
+    private static long CampOf(long uId) => WindowSaves.TargetsOf(uId, Home).First(t => t.MType == "聚集点").Id;
 
     // Into the save, the recruit trial that opens over the area closed, the camp challenged; the dump is taken once
     // the level shows and the main character's unit is selected on the field.

@@ -54,11 +54,7 @@ public class DungeonRoadWindowTests
             Assert.Equal("", FangAnModelService.Instance.UpdateFangAnObj(plan));
             Assert.Equal("", Hero_saveService.Instance.SetAllHeroLevel(uId, 60));
             Assert.Equal("", UserService.Instance.AddHuoBiValue(uId, "金币", 20000, "测试"));
-            ResultJson r = null;
-            RouteTable.RegisterAll();
-            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Capital } }));
-            Assert.True(r.IsSuccess, r.Message);
-            var entrance = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Single(t => t.MType == "副本");
+            var entrance = WindowSaves.TargetsOf(uId, Capital).Single(t => t.MType == "副本");
             Assert.Equal(Dungeon, entrance.MGuaiDuiStr);
         });
     }

@@ -100,11 +100,7 @@ public class SoundRoadWindowTests
         {
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", home));
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "默认战斗速度", "6"));
-            ResultJson r = null;
-            RouteTable.RegisterAll();
-            LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { home } }));
-            Assert.True(r.IsSuccess, r.Message);
-            camp = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Where(t => t.MType == "聚集点").OrderBy(t => t.MNanDu).First().Id;
+            camp = WindowSaves.TargetsOf(uId, home).Where(t => t.MType == "聚集点").OrderBy(t => t.MNanDu).First().Id;
         });
         string dump = Path.Combine(dir, "deaths.txt");
         Play(dir, data, "deaths", new[]

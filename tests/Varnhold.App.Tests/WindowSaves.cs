@@ -1,3 +1,4 @@
+using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
 using Varnhold.Server;
@@ -70,4 +71,17 @@ public static class WindowSaves
         more?.Invoke(uId);
         return uId;
     });
+
+    /// <summary>
+    /// The area's targets as the service lists them for the save, by the route the scene asks on entering; runs on
+    /// the open database of <see cref="CreateCharacter"/>'s <c>more</c>.
+    /// </summary>
+    public static List<Map.QuYuMuBiao> TargetsOf(long uId, string region)
+    {
+        ResultJson r = null;
+        RouteTable.RegisterAll();
+        LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { region } }));
+        Assert.True(r.IsSuccess, r.Message);
+        return MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data);
+    }
 }

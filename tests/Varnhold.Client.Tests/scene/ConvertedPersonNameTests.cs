@@ -16,15 +16,7 @@ public sealed class ConvertedPersonNameTests : IDisposable
 
     public void Dispose() => CunDangManager.isTarnModel = false;
 
-    private static List<string> Drawn(GameEngine engine)
-    {
-        var list = new DrawList();
-        UIRenderer.Render(engine, list);
-        var texts = new List<string>();
-        for (int i = 0; i < list.Count; i++)
-            if (list[i].Kind == DrawKind.Text && !string.IsNullOrEmpty(list[i].Text)) texts.Add(RichText.PlainText(list[i].Text));
-        return texts;
-    }
+    private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
     [Theory]
     [InlineData(false, Shown, Stored)]

@@ -15,15 +15,7 @@ public sealed class GivenHeroNameTests : IDisposable
 {
     public void Dispose() => CunDangManager.isTarnModel = false;
 
-    private static List<string> Drawn(GameEngine engine)
-    {
-        var list = new DrawList();
-        UIRenderer.Render(engine, list);
-        var texts = new List<string>();
-        for (int i = 0; i < list.Count; i++)
-            if (list[i].Kind == DrawKind.Text && !string.IsNullOrEmpty(list[i].Text)) texts.Add(RichText.PlainText(list[i].Text));
-        return texts;
-    }
+    private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
     [Fact]
     public void A_hero_named_like_a_place_keeps_the_name_on_the_plate_the_card_and_in_the_fight()

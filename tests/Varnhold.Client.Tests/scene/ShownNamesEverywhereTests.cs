@@ -14,16 +14,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
 {
     public void Dispose() => CunDangManager.isTarnModel = false;
 
-    /// <summary>The texts drawn now, without their tags.</summary>
-    private static List<string> Drawn(GameEngine engine)
-    {
-        var list = new DrawList();
-        UIRenderer.Render(engine, list);
-        var texts = new List<string>();
-        for (int i = 0; i < list.Count; i++)
-            if (list[i].Kind == DrawKind.Text && !string.IsNullOrEmpty(list[i].Text)) texts.Add(RichText.PlainText(list[i].Text));
-        return texts;
-    }
+    private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
     /// <summary>The shown forms of the conversion rows that no stored name holds.</summary>
     private static readonly Lazy<string[]> s_shownForms = new(() =>
