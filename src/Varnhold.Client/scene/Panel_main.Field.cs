@@ -23,6 +23,8 @@ public partial class Panel_main
     public bool CheckOneClassIsActive(one_hero_prefab u) => Field.CheckOneClassIsActive(u);
     public one_hero_prefab Getone_hero_prefabById(long hId) => Field.Getone_hero_prefabById(hId);
     public one_hero_prefab Getone_hero_prefabByZuoBiao(int row, int col) => Field.Getone_hero_prefabByZuoBiao(row, col);
+    public one_hero_prefab Getone_hero_prefabByBeiDong(string beidongName, string guanxi) => Field.Getone_hero_prefabByBeiDong(beidongName, guanxi);
+    public bool CheckCanZhanJuZuoBiao(FireModel m, int row, int col) => Field.CheckCanZhanJuZuoBiao(m, row, col);
     public bool CheckHasDiRen() => Field.CheckHasDiRen();
     public void Delone_hero_prefabByHId(long hId) => Field.Delone_hero_prefabByHId(hId);
     public int GetFuBenYaoSuValue(string key) => Field.GetFuBenYaoSuValue(key);
@@ -47,4 +49,5 @@ public partial class Panel_main
     public void SetGongGongCD(string guanxi, string currKey, int seconds) => Field.SetGongGongCD(guanxi, currKey, seconds);
     public bool CheckIsCDGongGongCD(string guanxi, string currKey) => Field.CheckIsCDGongGongCD(guanxi, currKey);
     public void AddGongJiMuBiaoId(string guanXi, long hId) => Field.AddGongJiMuBiaoId(guanXi, hId);
+    public bool CheckHIdIsInGongJiMuBiaoList(string guanXi, long hId) => Field.CheckHIdIsInGongJiMuBiaoList(guanXi, hId);
 }

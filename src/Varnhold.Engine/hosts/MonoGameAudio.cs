@@ -91,7 +91,8 @@ public sealed class MonoGameAudio : IAudioBackend
         _opened = true;
         GameLog.Info(NoDeviceLine + "（" + e.GetType().Name + "）");
         foreach (var v in _voices) v.Drop();
-        try { _out?.Dispose(); } catch (Exception) { }
+        try { _out?.Dispose(); }
+        catch (Exception d) { GameLog.Exception("关闭音频输出失败：" + d.Message, d); } // the device is gone already; the game goes on silent
         _out = null;
     }
 
