@@ -11,11 +11,16 @@ using Varnhold.Core.Model;
 //   cd tools/QuestSample && dotnet run -- 31337 --shown    texts as the default naming mode shows them
 //
 // The same seed always draws the same sixty quests.
+//
+//   cd tools/QuestSample && dotnet run -- all 11 20        every quest of levels 11-20, for reading a band whole
 
-var seed = args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
+var wholeMin = 0;
+var wholeMax = 0;
+var whole = args.Length >= 3 && args[0] == "all" && int.TryParse(args[1], out wholeMin) && int.TryParse(args[2], out wholeMax);
+var seed = !whole && args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
 var shown = args.Contains("--shown") || args.Contains("shown");
-var perBand = 10;
-(int Min, int Max)[] bands = [(1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62)];
+var perBand = whole ? int.MaxValue : 10;
+(int Min, int Max)[] bands = whole ? [(wholeMin, wholeMax)] : [(1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62)];
 
 var service = BaseClass<Work_BaseService>.Instance;
 string Show(string t) => shown ? DisplayNames.ShowText(t) : t;
@@ -29,7 +34,7 @@ var byName = quests.ToDictionary(q => q.Name, q => q.Alliance, StringComparer.Or
 
 var random = new Random(seed);
 var output = new StringBuilder();
-output.AppendLine("seed " + seed + (shown ? ", shown names" : ", stored names"));
+output.AppendLine((whole ? "whole band" : "seed " + seed) + (shown ? ", shown names" : ", stored names"));
 var number = 0;
 foreach (var (min, max) in bands)
 {
