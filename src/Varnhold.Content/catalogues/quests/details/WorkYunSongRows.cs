@@ -267,7 +267,7 @@ public static class WorkYunSongRows
         ("法师的眼线", "热影废墟", null, "密封的包裹", "INV_Misc_Bag_06"),
         ("泰达希尔", "奎尔尼小屋", null, "尼奥玛的便笺", "INV_Scroll_22"),
         ("泰达希尔的渔业", "暴风城", null, "皇家代理人巴瑟罗尔的口信", "INV_Letter_09"),
-        ("流放者马特克", "漫尘盆地", null, "一桶沙漠赛道麦酒", "INV_Drink_09"),
+        ("流放者马特克", "巨牙谷", null, "一桶沙漠赛道麦酒", "INV_Drink_09"),
         ("流浪的巫妖", "格罗姆高营地", null, "格罗姆高营地的样本", "INV_Misc_Powder_04"),
         ("海格纳的弹药", "多兰纳尔", null, "海格纳的弹药", "INV_Misc_Statue_08"),
         ("海龟照片", "斯通纳德", null, "密封的包裹", "INV_Misc_Bag_06"),
