@@ -175,7 +175,7 @@ public static class WorkYunSongRows
         ("意志之冠5", "闪金镇", null, "厨师托马斯调制的药剂", "INV_Potion_37"),
         ("戈杜尼卷轴", "巨牙谷", null, "戈杜尼卷轴", "INV_Scroll_07"),
         ("戈杜尼宝珠", "幽暗城", null, "戈杜尼宝珠", "INV_Misc_Bag_09"),
-        ("托卡拉尔1", "激流堡", null, "萨鲁克的报告", "INV_Letter_01"),
+        ("托卡拉尔1", "落锤镇", null, "萨鲁克的报告", "INV_Letter_01"),
         ("托卡拉尔2", "内禁锢法阵", null, "内禁锢之石的便笺", "INV_Letter_26"),
         ("找出内鬼", "制皮匠营地", null, "格劳恩·角石的便笺", "INV_Letter_27"),
         ("找到OOX-09/HL", "血毒岗哨", null, "无名旅人调制的药剂", "INV_Potion_39"),
