@@ -60,7 +60,7 @@ public static class WorkItemRows
         ("巴斯兰的头发", "目标拾取", "无水岭", null, 0, "巴斯兰的头发的线索", "INV_Misc_Bag_10", "巴斯兰的头发的线索", "INV_Misc_Bag_10", 1),
         ("巴莎兰1", "目标拾取", "丹加洛克", null, 0, "巴莎兰的样本", "INV_Misc_Herb_07", "巴莎兰的样本", "INV_Misc_Herb_07", 1),
         ("希拉里的项链", "目标拾取", "止水湖", null, 0, "不起眼的土堆", "INV_Misc_Dust_02", "希拉里的项链", "INV_Jewelry_Necklace_11", 1),
-        ("帕米拉的洋娃娃", "目标拾取", "红云台地", null, 0, "帕米拉的洋娃娃的样本", "INV_Misc_Note_01", "帕米拉的洋娃娃的样本", "INV_Misc_Note_01", 1),
+        ("帕米拉的洋娃娃", "目标拾取", "红云台地", null, 0, "帕米拉的洋娃娃", "INV_Misc_Note_01", "帕米拉的洋娃娃", "INV_Misc_Note_01", 1),
         ("帕雷斯之眼", "目标拾取", "失落的舰队", null, 0, "浸水的箱子", "INV_Box_03", "被诅咒的帕雷斯之眼", "Spell_Shadow_SoulGem", 1),
         ("幻象仪祭2", "目标拾取", "盔枕湖", null, 0, "幻象仪祭的线索", "INV_Box_01", "幻象仪祭的线索", "INV_Box_01", 1),
         ("幻象仪祭2", "目标拾取", "涌冰湖", null, 0, "涌冰湖的旧记录", "INV_Misc_Gem_01", "涌冰湖的旧记录", "INV_Misc_Gem_01", 1),
