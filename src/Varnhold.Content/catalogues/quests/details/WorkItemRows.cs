@@ -99,7 +99,7 @@ public static class WorkItemRows
         ("月神之泪", "目标拾取", "希尔布莱德河北", null, 0, "月神之泪的样本", "INV_Potion_12", "月神之泪的样本", "INV_Potion_12", 1),
         ("月神的镰刀", "目标拾取", "灰烬之柱", null, 0, "月神的镰刀的样本", "INV_Misc_Herb_07", "月神的镰刀的样本", "INV_Misc_Herb_07", 1),
         ("木材危机", "目标拾取", "断矛路口", null, 0, "断矛路口的旧记录", "INV_Misc_Herb_07", "断矛路口的旧记录", "INV_Misc_Herb_07", 1),
-        ("未完的任务2", "目标拾取", "阿祖拉之塔", null, 0, "未完的任务的样本", "INV_Misc_Bone_01", "未完的任务的样本", "INV_Misc_Bone_01", 1),
+        ("未完的任务2", "目标拾取", "阿祖拉之塔", null, 0, "艾玛丈夫的笔记", "INV_Misc_Bone_01", "艾玛丈夫的笔记", "INV_Misc_Bone_01", 1),
         ("末日草", "目标拾取", "萨格隆", null, 0, "末日草的样本", "INV_Misc_Key_03", "末日草的样本", "INV_Misc_Key_03", 1),
         ("枯木巨魔的牢笼", "目标拾取", "祖瓦沙", null, 0, "笼子1", "INV_Box_PetCarrier_01", "第一只笼子检查结果", "INV_Scroll_03", 1),
         ("枯木巨魔的牢笼", "目标拾取", "沙德拉洛", null, 0, "笼子2", "INV_Box_PetCarrier_01", "第二只笼子检查结果", "INV_Scroll_03", 1),
