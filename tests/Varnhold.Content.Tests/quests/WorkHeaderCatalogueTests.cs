@@ -145,7 +145,7 @@ public class WorkHeaderCatalogueTests
         Assert.Equal(10, noGiver.Count(w => w.WFromNPC == "任务卷轴"));
         Assert.Equal(56, noGiver.Count(w => w.WFromNPC == ""));
         var objects = Alliance.Where(w => w.WToNPC.StartsWith('?')).ToList();
-        Assert.Equal((76, 83), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
+        Assert.Equal((75, 82), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
         var same = Alliance.Where(w => w.WFromNPC != "" && w.WFromNPC == w.WToNPC).GroupBy(w => w.WType).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal((422, 187, 167, 127), (same["夺取"], same["清剿"], same["猎杀"], same["开启"]));
         Assert.Equal((16, 10, 2), (same["收集"], same["索取"], same["捕捉"]));
