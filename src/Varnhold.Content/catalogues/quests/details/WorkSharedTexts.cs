@@ -18,10 +18,10 @@ public static class WorkSharedTexts
     public const string Done_古树的手杖1 = "手杖找回来了，闪金镇的人今晚能睡个安稳觉。\n等凑齐了，我们就把它们送还给灰谷的古树。古树不会说话，可森林会记得是谁帮过它。";
     public const string Done_搁浅的海龟1 = "可怜的海龟……我会好好研究它的残骸，也许能弄清楚它们为什么会搁浅。";
     public const string Desc_搁浅的海龟1 = "你在海滩上发现了一具巨大的海龟残骸。<背甲上刻着奇怪的记号>\n这些海龟不会无缘无故地搁浅。也许该把残骸带给懂行的人看看。";
-    public const string Done_搁浅的海龟2 = "又是一只海龟。这片海岸最近实在太不太平了，谢谢你把它带来。";
+    public const string Done_搁浅的海龟2 = "这片海岸最近实在太不太平了，连海龟都不放过。谢谢你把它带来，我会让巡逻的人顺着海岸查一查。";
     public const string Done_晋升__ = "<你把东西交了出去。它一路跟着你颠簸，却完好无损，一点都没磕着>\n这一趟总算没有白跑。";
     public const string Desc_达基萨斯将军的命令 = "你在路边捡到一件东西。<上面盖着一个陌生的印记，印记旁边潦草地写着一个地名>\n这东西看起来很重要，不像是随便丢掉的。照着上面写的地方把它送过去，那里也许有人知道它是谁的。";
-    public const string Done_琥珀酒1 = "哈!就差这个了!等这批琥珀酒酿好，第一杯一定留给你!";
+    public const string Done_琥珀酒1 = "哈!好东西!照这个样子，这批琥珀酒准能酿成。等酒好了，第一杯一定留给你!";
     public const string Done_科泰罗的谜题1 = "你把找到的东西摊开在桌上。\n科泰罗的谜题又解开了一部分……这个老家伙到底把宝藏藏在了哪里?";
     public const string Desc_不速之客 = "有个恶棍盘踞在远处的老巢里，手上沾满了无辜者的血。去找他的人不少，活着回来的没有几个。\n带上你的队伍，去结束这一切，再把那家伙身上的东西带回来，让那些提心吊胆过日子的人亲眼看看。";
     public const string Done_不速之客 = "呼……那家伙终于死了?那就好。被他祸害过的人今晚总算能睡个安稳觉了，{heroname}。证物我会挂在门口，让路过的人都看看，他再也回不来了。";
@@ -64,7 +64,7 @@ public static class WorkSharedTexts
     public const string Done_收集水袋1 = "水袋都装满了?太好了，这些水能让营地再撑上好几天。";
     public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，比利那孩子今晚就能吃上香喷喷的馅饼了!";
     public const string Done_永不安息的灵魂2 = "{heroname}，辛苦了。那些不得安息的东西又少了一批。\n让我为她们念一段祷文吧……愿她们找到回家的路。你的勇气，我们都看在眼里。";
-    public const string Done_短兵相接1 = "干得漂亮!敌人这回可吃了大亏，我们总算扳回了一城。";
+    public const string Done_短兵相接1 = "干得漂亮!野猪人这回可吃了大亏，我们总算扳回了一城。它们还会再来，下一仗，也得靠你。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了。\n干得好，{heroname}，赛恩见了一定会眼红。";
     public const string Done_返回到雷霆崖 = "让我看看。<接过东西，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。路上要是还有人托你，就说我一切都好。";
     public const string Done_通缉_奥图和法库雷斯特 = "太好了，这个恶棍再也不能害人了。这是你的报酬，拿着吧。";
