@@ -162,7 +162,7 @@ public class WorkDetailCatalogueTests
                 Assert.Null(goods.CreateGoodsBaseByName_base(g.XGName));
                 Assert.False(string.IsNullOrEmpty(g.XGImgNo));
                 Assert.NotNull(w.WDialog_done);
-                if (!moved.Contains(name) && name != "塔蕾莎的礼物" && !(zhenYing != "联盟" && name == "永望镇报告"))
+                if (!moved.Contains(name) && name != "塔蕾莎的礼物")
                     Assert.Equal(w.WToQuYu, g.GetQuYu);
             }
         Assert.Equal(50, WorkYunSongRows.Rows.Count(r => r.XGName == r.Quest));
@@ -178,7 +178,7 @@ public class WorkDetailCatalogueTests
         var w = S.CreateWorkByName("迟到总比不到好", zhenYing).WList_Goods[0];
         Assert.Equal((late, "詹妮丝的包裹", "INV_Misc_Gift_05"), (w.GetQuYu, w.XGName, w.XGImgNo));
         Assert.Equal(oak, S.CreateWorkByName("雕文橡木枝", zhenYing).WList_Goods[0].GetQuYu);
-        Assert.Equal("寒风营地", S.CreateWorkByName("永望镇报告", zhenYing).WList_Goods[0].GetQuYu);
+        Assert.Equal(zhenYing == "联盟" ? "寒风营地" : "壁垒大道", S.CreateWorkByName("永望镇报告", zhenYing).WList_Goods[0].GetQuYu);
         var letter = S.CreateWorkByName("未寄出的信件-1", zhenYing).WList_Goods[0];
         Assert.Equal(("布瑞尔", "萨尔曼的信件", "INV_Scroll_03"), (letter.GetQuYu, letter.XGName, letter.XGImgNo));
     }

@@ -13,7 +13,7 @@ public static class WorkSharedTexts
     public const string Done_鱼人的威胁 = "鱼人?又是那些该死的鱼人!{heroname}，谢谢你告诉我。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
     public const string Done_冰草魂精 = "魂精一落进皮袋，袋口就结了一层薄霜——很好，这些足够了。这片土地的平衡，又多了一分保障。\n德鲁伊们会把它们安放到该去的地方，{heroname}，这份力气不会白费。";
     public const string Done_搁浅的海洋生物1 = "又一具骸骨……海里到底发生了什么?谢谢你把它带来，这对我的研究很重要。";
-    public const string Desc_返回亡灵壁垒1 = "前线的消息和补给都要靠人一趟趟送出去，我手下的人早就不够用了。\n{heroname}，把这件东西带给等着它的人吧。路上小心，别在半道上耽搁。";
+    public const string Desc_返回亡灵壁垒1 = "亡灵壁垒的兄弟们还等着我这边的回音，可我手下的人早就派光了。东西我已经包好，交给谁、放在哪儿，包上都写着。\n{heroname}，替我把它送过去吧。路上小心，别在半道上耽搁。";
     public const string Desc_返回冰风岗1 = "南海镇的人一直在等前线的消息，我们这边也离不开补给。\n{heroname}，把这件东西交给南海镇等着它的人，然后再回来找我，下一步的事情还多着呢。";
     public const string Done_古树的手杖1 = "手杖找回来了，闪金镇的人今晚能睡个安稳觉。\n等凑齐了，我们就把它们送还给灰谷的古树。古树不会说话，可森林会记得是谁帮过它。";
     public const string Done_搁浅的海龟1 = "可怜的海龟……我会好好研究它的残骸，也许能弄清楚它们为什么会搁浅。";
