@@ -12,7 +12,7 @@ public static class WorkSharedTexts
     public const string Desc_帮助耶努萨克雷 = "长矛谷出事了。地精的勘探队在那一带挖来挖去，耶努萨克雷的族人被赶出了自己的营地，只能躲进山沟里，连口干净的水都喝不上。\n{heroname}，他们需要一个肯伸出援手的人，这件事就拜托你了。";
     public const string Done_鱼人的威胁 = "鱼人?又是那些该死的鱼人!{heroname}，谢谢你告诉我。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
     public const string Done_冰草魂精 = "魂精一落进皮袋，袋口就结了一层薄霜——很好，这些足够了。这片土地的平衡，又多了一分保障。\n德鲁伊们会把它们安放到该去的地方，{heroname}，这份力气不会白费。";
-    public const string Done_搁浅的海洋生物1 = "又一具骸骨……海里到底发生了什么?谢谢你把它带来，这对我的研究很重要。";
+    public const string Done_搁浅的海洋生物1 = "又一具骸骨……海里到底发生了什么?谢谢你把它带来，骸骨上留下的线索，我会一样样查清楚。";
     public const string Desc_返回亡灵壁垒1 = "亡灵壁垒的兄弟们还等着我这边的回音，可我手下的人早就派光了。东西我已经包好，交给谁、放在哪儿，包上都写着。\n{heroname}，替我把它送过去吧。路上小心，别在半道上耽搁。";
     public const string Desc_返回冰风岗1 = "南海镇的人一直在等前线的消息，我们这边也离不开补给，镇上人手少，跑腿的事只好托给外人。\n{heroname}，这件东西镇上有人在等，送到了就算帮了大忙。路不远，可别在半道上耽搁。";
     public const string Done_古树的手杖1 = "手杖找回来了，闪金镇的人今晚能睡个安稳觉。\n等凑齐了，我们就把它们送还给灰谷的古树。古树不会说话，可森林会记得是谁帮过它。";
@@ -61,7 +61,7 @@ public static class WorkSharedTexts
     public const string Done_奥雷迪尔的药剂 = "总算送到了!路上没遇到什么麻烦吧?\n这是给你的报酬，{heroname}，收好。";
     public const string Done_完鳞归玛伦 = "找到了……就是这些。有了它们，我答应过的事总算能办成了。这是你的报酬。";
     public const string Done_抢救数据 = "辛苦了。说实话，我没想到你这么快就回来了。\n这些东西我会好好研究的。";
-    public const string Done_收集水袋1 = "水袋都装满了?太好了，这些水能让营地再撑上好几天。";
+    public const string Done_收集水袋1 = "这只水袋结实得很!灌满了水，营地又能多撑上好几天。";
     public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，比利那孩子今晚就能吃上香喷喷的馅饼了!";
     public const string Done_永不安息的灵魂2 = "{heroname}，辛苦了。那些不得安息的东西又少了一批。\n让我为她们念一段祷文吧……愿她们找到回家的路。你的勇气，我们都看在眼里。";
     public const string Done_短兵相接1 = "干得漂亮!野猪人这回可吃了大亏，我们总算扳回了一城。它们还会再来，下一仗，也得靠你。";
