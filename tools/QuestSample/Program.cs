@@ -4,7 +4,7 @@ using Varnhold.Core;
 using Varnhold.Core.Model;
 
 // Draws a seeded sample of side quests, ten per level band (1-10, 11-20, 21-30, 31-40, 41-50, 51-62), and prints each
-// one whole: name, kind, giver, level, regions, story, objectives, thanks, the reply of a person to talk to, and the
+// one whole: name, kind, giver, level, regions, the monsters of its fight, story, objectives, thanks, the reply of a person to talk to, and the
 // quests before and after it in its chain. A quest whose texts differ by faction prints both readings.
 //
 //   cd tools/QuestSample && dotnet run -- 31337            texts as stored in the catalogue
@@ -58,6 +58,9 @@ string Reading(Work w)
     sb.AppendLine(w.WType + " · " + (string.IsNullOrEmpty(w.WZhenYing) ? "双方" : w.WZhenYing) + " · 等级 " + w.WLevel + " · 难度 " + w.WNanDu);
     sb.AppendLine("给予: " + Show(Or(w.WFromNPC)) + " @ " + Show(Or(w.WFromQuYu)) + "    交付: " + Show(Or(w.WToNPC)) + " @ " + Show(Or(w.WToQuYu))
         + (string.IsNullOrEmpty(w.WGuanQiaName) ? "" : "    关卡: " + w.WGuanQiaName));
+    if (!string.IsNullOrEmpty(w.WGuanQiaName) && BaseClass<GuanQia_BaseService>.Instance.CreateGuanQiaByName_Work_Core(w.WGuanQiaName, 1) is { } fight)
+        sb.AppendLine("战斗: " + string.Join("、", fight.GRecordList.SelectMany(r => r.RGuaiWuFenBuList)
+            .Select(m => Show(m.HName) + "（" + m.HName_Base + "）×" + m.HCount)));
     sb.AppendLine("故事: " + Indent(Show(w.WDesc)));
     foreach (var line in Objectives(w)) sb.AppendLine("目标: " + Show(line));
     foreach (var d in w.WList_DuiHua ?? new()) sb.AppendLine("回复 (" + Show(d.NPCName) + " @ " + Show(d.NPCQuYu) + "): " + Indent(Show(d.NPCHuiFu)));
