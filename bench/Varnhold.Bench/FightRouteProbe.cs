@@ -13,7 +13,9 @@ namespace Varnhold.Bench;
 /// the kill report ("User/ChuLiSiWangDiaoLuo") of a camp deer with five of the save's followers sharing the
 /// experience (a captive may be taken, as the game's own camp fights take them), or the level-clear settlement
 /// ("User/DoTongGuanJieSuan") with its answer bundle. Each call is timed alone; prints the first call, then the
-/// middle, the fastest and the slowest of the rest.
+/// middle, the fastest and the slowest of the rest. The settlement is timed as the game meets it: the save entered
+/// first (its start-up bundle), and before each settlement, untimed, the fight's kill report, which shares its
+/// experience among the party and may take a captive. The first settlement's answer is told member by member.
 /// </summary>
 public static class FightRouteProbe
 {
@@ -34,18 +36,27 @@ public static class FightRouteProbe
             var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
             bool settle = which == "settle";
             string route = settle ? "User/DoTongGuanJieSuan" : "User/ChuLiSiWangDiaoLuo";
+            if (settle) Send("User/ReadChuShiData", new HttpModel { UId = save });
             var times = new List<double>();
             for (int i = 0; i < calls; i++)
             {
                 // a fight in the save's state each time: the settlement settles it
                 var m = KillReport(save, party);
-                if (settle) m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
+                if (settle)
+                {
+                    Send("User/ChuLiSiWangDiaoLuo", m);
+                    m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
+                }
                 long t = Stopwatch.GetTimestamp();
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
                 times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
                 if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
-                if (i == 0) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
+                if (i == 0)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
+                    if (settle) PrintParts(r.Data);
+                }
             }
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
@@ -59,6 +70,34 @@ public static class FightRouteProbe
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }
+
+    private static void Send(string route, HttpModel m)
+    {
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
+        if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
+    }
+
+    // each member the settlement's bundle carries, with its size in the answer and its count of records
+    private static void PrintParts(string data)
+    {
+        if (string.IsNullOrEmpty(data) || Newtonsoft.Json.Linq.JToken.Parse(data) is not Newtonsoft.Json.Linq.JObject bundle) return;
+        var parts = bundle.Properties().Where(p => p.Value.Type != Newtonsoft.Json.Linq.JTokenType.Null
+                                                   && !(p.Value.Type == Newtonsoft.Json.Linq.JTokenType.Integer && (long)p.Value == 0))
+            .Select(p => (p.Name, Chars: p.Value.ToString(Newtonsoft.Json.Formatting.None).Length, Count: Records(p.Value)))
+            .OrderByDescending(p => p.Chars);
+        foreach (var (name, chars, count) in parts)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {chars} chars, {count}"));
+    }
+
+    // a list's records; a patch's changed records and removed ids
+    private static string Records(Newtonsoft.Json.Linq.JToken value) => value switch
+    {
+        Newtonsoft.Json.Linq.JArray a => a.Count + " records",
+        Newtonsoft.Json.Linq.JObject { } o when o["list_gengxin"] is Newtonsoft.Json.Linq.JArray changed =>
+            changed.Count + " records, " + ((o["list_yichu"] as Newtonsoft.Json.Linq.JArray)?.Count ?? 0) + " removed ids",
+        _ => "1 record",
+    };
 
     // a camp of two deer in the save's state, the first of which is reported fallen, the party sharing its experience
     private static HttpModel KillReport(long save, List<Hero.Hero_save> party)
