@@ -8,7 +8,8 @@ namespace Varnhold.Server;
 /// client last had both lists brought up to date (once the answer's writes committed). A patch then carries the
 /// journal's heroes of the save as now stored, each in the list of its type, and the ids that left each list; merged
 /// by id (<see cref="Hero.Hero_savePatch.Apply"/>) it gives the lists a whole read gives. Whole lists go instead when
-/// the journal cannot tell (nothing sent yet, a write it could not follow) or the patch would be no smaller.
+/// the journal cannot tell (nothing sent yet, a write it could not follow) or the patch would carry half the records
+/// or more, as on a small roster.
 /// </summary>
 public static class HeroSections
 {
@@ -41,9 +42,11 @@ public static class HeroSections
             Whole(g, uId);
             return;
         }
-        // no smaller than the lists: counted no further than the journal's keys, so a long roster is not walked
-        int followers = CountUpTo(uId, Hero_saveService.HType_SuiCong, keys.Count + 1);
-        if (keys.Count >= followers + CountUpTo(uId, Hero_saveService.HType_FuLu, keys.Count + 1 - followers))
+        // a patch pays when it carries less than half the records; the lists are counted no further than that, so a
+        // long roster is not walked
+        int half = 2 * keys.Count + 1;
+        int followers = CountUpTo(uId, Hero_saveService.HType_SuiCong, half);
+        if (half > followers + CountUpTo(uId, Hero_saveService.HType_FuLu, half - followers))
         {
             Whole(g, uId);
             return;
