@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
@@ -15,7 +16,10 @@ namespace Varnhold.Bench;
 /// ("User/DoTongGuanJieSuan") with its answer bundle. Each call is timed alone; prints the first call, then the
 /// middle, the fastest and the slowest of the rest. The settlement is timed as the game meets it: the save entered
 /// first (its start-up bundle), and before each settlement, untimed, the fight's kill report, which shares its
-/// experience among the party and may take a captive. The first settlement's answer is told member by member.
+/// experience among the party and may take a captive. The first settlement's answer is told member by member. The
+/// client's side is timed too: the answer parsed and merged into the client's cache, beside the same answer with the
+/// two hero lists whole, as the settlement answered before it sent patches; after each patch the cached lists are
+/// checked against the whole reads.
 /// </summary>
 public static class FightRouteProbe
 {
@@ -36,8 +40,11 @@ public static class FightRouteProbe
             var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
             bool settle = which == "settle";
             string route = settle ? "User/DoTongGuanJieSuan" : "User/ChuLiSiWangDiaoLuo";
-            if (settle) Send("User/ReadChuShiData", new HttpModel { UId = save });
+            if (settle) DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/ReadChuShiData", new HttpModel { UId = save })));
             var times = new List<double>();
+            var patched = new List<double>();
+            var whole = new List<double>();
+            int mismatches = 0;
             for (int i = 0; i < calls; i++)
             {
                 // a fight in the save's state each time: the settlement settles it
@@ -57,6 +64,13 @@ public static class FightRouteProbe
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
                     if (settle) PrintParts(r.Data);
                 }
+                if (settle && !Apply(save, r.Data, patched, whole)) mismatches++;
+            }
+            if (settle)
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
+                Console.WriteLine(mismatches == 0 ? "client lists after each merge: as the whole reads give them" : $"client lists after a merge differ from the whole reads: {mismatches} times");
             }
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
@@ -71,11 +85,38 @@ public static class FightRouteProbe
         }
     }
 
-    private static void Send(string route, HttpModel m)
+    private static string Send(string route, HttpModel m)
     {
         ResultJson r = null;
         LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
         if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
+        return r.Data;
+    }
+
+    private static double Median(List<double> times) => times.Count == 0 ? 0 : times.OrderBy(x => x).ElementAt(times.Count / 2);
+
+    // the answer merged as the client merges it, then the same answer with both hero lists whole; true when the
+    // merged lists are what the whole reads give
+    private static bool Apply(long save, string answer, List<double> patched, List<double> whole)
+    {
+        long t = Stopwatch.GetTimestamp();
+        DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(answer));
+        patched.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+
+        var g = MyTool.FromJSON<DataGroup>(answer);
+        LocalDB.RunInScope(() =>
+        {
+            g.list_herosave = BundleReads.SuiCong(save);
+            g.list_herofulu = BundleReads.FuLu(save);
+        });
+        g.patch_herosave = g.patch_herofulu = null;
+        var cache = CunDangManager.Instance;
+        bool same = MyTool.ToJSON(cache.list_herosave) == MyTool.ToJSON(g.list_herosave) && MyTool.ToJSON(cache.list_herofulu) == MyTool.ToJSON(g.list_herofulu);
+        string wholeText = MyTool.ToJSON(g);
+        t = Stopwatch.GetTimestamp();
+        DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(wholeText));
+        whole.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+        return same;
     }
 
     // each member the settlement's bundle carries, with its size in the answer and its count of records
