@@ -62,7 +62,7 @@ public static class FightRouteProbe
                 if (i == 0)
                 {
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
-                    if (settle) PrintParts(r.Data);
+                    if (settle) PrintMembers(r.Data);
                 }
                 if (settle && !Apply(save, r.Data, patched, whole)) mismatches++;
             }
@@ -120,14 +120,14 @@ public static class FightRouteProbe
     }
 
     // each member the settlement's bundle carries, with its size in the answer and its count of records
-    private static void PrintParts(string data)
+    private static void PrintMembers(string data)
     {
         if (string.IsNullOrEmpty(data) || Newtonsoft.Json.Linq.JToken.Parse(data) is not Newtonsoft.Json.Linq.JObject bundle) return;
-        var parts = bundle.Properties().Where(p => p.Value.Type != Newtonsoft.Json.Linq.JTokenType.Null
+        var members = bundle.Properties().Where(p => p.Value.Type != Newtonsoft.Json.Linq.JTokenType.Null
                                                    && !(p.Value.Type == Newtonsoft.Json.Linq.JTokenType.Integer && (long)p.Value == 0))
             .Select(p => (p.Name, Chars: p.Value.ToString(Newtonsoft.Json.Formatting.None).Length, Count: Records(p.Value)))
             .OrderByDescending(p => p.Chars);
-        foreach (var (name, chars, count) in parts)
+        foreach (var (name, chars, count) in members)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {chars} chars, {count}"));
     }
 
