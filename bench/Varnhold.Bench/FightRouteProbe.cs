@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
@@ -13,7 +14,12 @@ namespace Varnhold.Bench;
 /// the kill report ("User/ChuLiSiWangDiaoLuo") of a camp deer with five of the save's followers sharing the
 /// experience (a captive may be taken, as the game's own camp fights take them), or the level-clear settlement
 /// ("User/DoTongGuanJieSuan") with its answer bundle. Each call is timed alone; prints the first call, then the
-/// middle, the fastest and the slowest of the rest.
+/// middle, the fastest and the slowest of the rest. The settlement is timed as the game meets it: the save entered
+/// first (its start-up bundle), and before each settlement, untimed, the fight's kill report, which shares its
+/// experience among the party and may take a captive. The first settlement's answer is told member by member. The
+/// client's side is timed too: the answer parsed and merged into the client's cache, beside the same answer with the
+/// two hero lists whole, as the settlement answered before it sent patches; after each patch the cached lists are
+/// checked against the whole reads.
 /// </summary>
 public static class FightRouteProbe
 {
@@ -34,18 +40,37 @@ public static class FightRouteProbe
             var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
             bool settle = which == "settle";
             string route = settle ? "User/DoTongGuanJieSuan" : "User/ChuLiSiWangDiaoLuo";
+            if (settle) DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/ReadChuShiData", new HttpModel { UId = save })));
             var times = new List<double>();
+            var patched = new List<double>();
+            var whole = new List<double>();
+            int mismatches = 0;
             for (int i = 0; i < calls; i++)
             {
                 // a fight in the save's state each time: the settlement settles it
                 var m = KillReport(save, party);
-                if (settle) m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
+                if (settle)
+                {
+                    Send("User/ChuLiSiWangDiaoLuo", m);
+                    m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
+                }
                 long t = Stopwatch.GetTimestamp();
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
                 times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
                 if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
-                if (i == 0) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
+                if (i == 0)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
+                    if (settle) PrintMembers(r.Data);
+                }
+                if (settle && !Apply(save, r.Data, patched, whole)) mismatches++;
+            }
+            if (settle)
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
+                Console.WriteLine(mismatches == 0 ? "client lists after each merge: as the whole reads give them" : $"client lists after a merge differ from the whole reads: {mismatches} times");
             }
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
@@ -59,6 +84,61 @@ public static class FightRouteProbe
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }
+
+    private static string Send(string route, HttpModel m)
+    {
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
+        if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
+        return r.Data;
+    }
+
+    private static double Median(List<double> times) => times.Count == 0 ? 0 : times.OrderBy(x => x).ElementAt(times.Count / 2);
+
+    // the answer merged as the client merges it, then the same answer with both hero lists whole; true when the
+    // merged lists are what the whole reads give
+    private static bool Apply(long save, string answer, List<double> patched, List<double> whole)
+    {
+        long t = Stopwatch.GetTimestamp();
+        DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(answer));
+        patched.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+
+        var g = MyTool.FromJSON<DataGroup>(answer);
+        LocalDB.RunInScope(() =>
+        {
+            g.list_herosave = BundleReads.SuiCong(save);
+            g.list_herofulu = BundleReads.FuLu(save);
+        });
+        g.patch_herosave = g.patch_herofulu = null;
+        var cache = CunDangManager.Instance;
+        bool same = MyTool.ToJSON(cache.list_herosave) == MyTool.ToJSON(g.list_herosave) && MyTool.ToJSON(cache.list_herofulu) == MyTool.ToJSON(g.list_herofulu);
+        string wholeText = MyTool.ToJSON(g);
+        t = Stopwatch.GetTimestamp();
+        DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(wholeText));
+        whole.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+        return same;
+    }
+
+    // each member the settlement's bundle carries, with its size in the answer and its count of records
+    private static void PrintMembers(string data)
+    {
+        if (string.IsNullOrEmpty(data) || Newtonsoft.Json.Linq.JToken.Parse(data) is not Newtonsoft.Json.Linq.JObject bundle) return;
+        var members = bundle.Properties().Where(p => p.Value.Type != Newtonsoft.Json.Linq.JTokenType.Null
+                                                   && !(p.Value.Type == Newtonsoft.Json.Linq.JTokenType.Integer && (long)p.Value == 0))
+            .Select(p => (p.Name, Chars: p.Value.ToString(Newtonsoft.Json.Formatting.None).Length, Count: Records(p.Value)))
+            .OrderByDescending(p => p.Chars);
+        foreach (var (name, chars, count) in members)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {chars} chars, {count}"));
+    }
+
+    // a list's records; a patch's changed records and removed ids
+    private static string Records(Newtonsoft.Json.Linq.JToken value) => value switch
+    {
+        Newtonsoft.Json.Linq.JArray a => a.Count + " records",
+        Newtonsoft.Json.Linq.JObject { } o when o["list_gengxin"] is Newtonsoft.Json.Linq.JArray changed =>
+            changed.Count + " records, " + ((o["list_yichu"] as Newtonsoft.Json.Linq.JArray)?.Count ?? 0) + " removed ids",
+        _ => "1 record",
+    };
 
     // a camp of two deer in the save's state, the first of which is reported fallen, the party sharing its experience
     private static HttpModel KillReport(long save, List<Hero.Hero_save> party)

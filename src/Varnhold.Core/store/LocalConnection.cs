@@ -22,7 +22,9 @@ public sealed class LocalConnection : IDisposable
     {
         LocalDB.GuardTransaction(_db);
         LocalDB.NoteLoss(); // a raw handle may change anything
-        return LocalDB.Collection<T>(_db);
+        var col = LocalDB.Collection<T>(_db);
+        LocalDB.JournalOf(col.Name)?.NoteUnknown(); // and its keys are not seen
+        return col;
     }
 
     /// <summary>A collection named by the caller, holding records of type T.</summary>
@@ -30,7 +32,8 @@ public sealed class LocalConnection : IDisposable
     {
         LocalDB.GuardTransaction(_db);
         LocalDB.NoteLoss(); // a raw handle may change anything
-        return _db.GetCollection<T>(LocalDB.CheckCollectionName(collectionName));
+        LocalDB.JournalOf(LocalDB.CheckCollectionName(collectionName))?.NoteUnknown(); // and its keys are not seen
+        return _db.GetCollection<T>(collectionName);
     }
 
     /// <summary>A collection named by the caller, as plain documents.</summary>
@@ -38,7 +41,8 @@ public sealed class LocalConnection : IDisposable
     {
         LocalDB.GuardTransaction(_db);
         LocalDB.NoteLoss(); // a raw handle may change anything
-        return _db.GetCollection(LocalDB.CheckCollectionName(collectionName));
+        LocalDB.JournalOf(LocalDB.CheckCollectionName(collectionName))?.NoteUnknown(); // and its keys are not seen
+        return _db.GetCollection(collectionName);
     }
 
     public IEnumerable<string> GetCollectionNames()

@@ -9,6 +9,7 @@ public static partial class LocalDB
     {
         if (document == null) throw new ArgumentNullException(nameof(document));
         NoteChange(CheckCollectionName(collectionName));
+        JournalOf(collectionName)?.NoteUnknown();
         return ForOperation().GetCollection<T>(collectionName).Insert(document);
     }
 
@@ -19,6 +20,7 @@ public static partial class LocalDB
     {
         if (document == null) return false;
         NoteChange(CheckCollectionName(collectionName));
+        JournalOf(collectionName)?.NoteUnknown();
         return ForOperation().GetCollection<T>(collectionName).Update(document);
     }
 
@@ -26,6 +28,7 @@ public static partial class LocalDB
     {
         if (id == null || id.IsNull) return false;
         NoteRemoval(CheckCollectionName(collectionName));
+        JournalOf(collectionName)?.NoteUnknown();
         return ForOperation().GetCollection<T>(collectionName).Delete(id);
     }
 }

@@ -161,6 +161,13 @@ public static partial class LocalDB
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();
 
+    /// <summary>
+    /// How many records of one save have that key, counted no further than <paramref name="limit"/>: the walk stops
+    /// there, so a count that only needs to tell "more than" reads a few records, not all.
+    /// </summary>
+    public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key, int limit) =>
+        limit <= 0 ? 0 : QueryByIndex<T>(index, uId, key).Select("$._id").Limit(limit).ToDocuments().Count();
+
     private static ILiteQueryable<T> QueryByIndex<T>(StoreIndex index, long uId, BsonValue key)
     {
         ArgumentNullException.ThrowIfNull(index);

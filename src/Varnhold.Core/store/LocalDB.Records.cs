@@ -14,6 +14,7 @@ public static partial class LocalDB
         var col = Collection<T>(ForOperation());
         NoteChange(col.Name);
         var id = col.Insert(obj);
+        JournalOf(col.Name)?.Note(id);
         return id != null && !id.IsNull;
     }
 
@@ -25,7 +26,16 @@ public static partial class LocalDB
         if (items.Count == 0) return 0;
         var col = Collection<T>(ForOperation());
         NoteChange(col.Name);
-        return col.InsertBulk(items, BulkBatchSize);
+        var journal = JournalOf(col.Name);
+        try
+        {
+            return col.InsertBulk(items, BulkBatchSize);
+        }
+        finally
+        {
+            // after the insert, which gives the records without a key theirs
+            foreach (var item in items) NoteKey(journal, item);
+        }
     }
 
     private static long _updatesDone;
@@ -42,6 +52,7 @@ public static partial class LocalDB
         if (obj == null) return false;
         var col = Collection<T>(ForOperation());
         NoteChange(col.Name);
+        NoteKey(JournalOf(col.Name), obj);
         if (!col.Update(obj)) return false;
         Interlocked.Increment(ref _updatesDone);
         return true;
@@ -60,6 +71,7 @@ public static partial class LocalDB
         if (id == null || id.IsNull) return false;
         var col = Collection<T>(ForOperation());
         NoteRemoval(col.Name);
+        JournalOf(col.Name)?.Note(id);
         return col.Delete(id);
     }
 
@@ -70,9 +82,13 @@ public static partial class LocalDB
         // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
         var col = Collection<T>(ForOperation());
         NoteRemoval(col.Name);
+        var journal = JournalOf(col.Name);
         int n = 0;
         foreach (long id in ids.Distinct())
+        {
+            journal?.Note(id);
             if (col.Delete(id)) n++;
+        }
         return n;
     }
 

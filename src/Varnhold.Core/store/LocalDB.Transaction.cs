@@ -13,6 +13,7 @@ public static partial class LocalDB
     [ThreadStatic] private static LiteDatabase _txDb;
     [ThreadStatic] private static string _txFailure;
     [ThreadStatic] private static bool _txDoomed;
+    [ThreadStatic] private static List<Action> _txCommitted;
 
     /// <summary>True while a transaction is running on this thread.</summary>
     public static bool InTransaction => _txDepth > 0;
@@ -60,6 +61,29 @@ public static partial class LocalDB
         return EndLevel(db, failure, failure != null);
     }
 
+    /// <summary>
+    /// Runs <paramref name="action"/> once the running transaction has committed, or now when none runs; a rolled-back
+    /// transaction drops it. For what is kept in memory about what the store holds, such as what a client was sent.
+    /// </summary>
+    public static void OnCommitted(Action action)
+    {
+        if (action == null) return;
+        if (_txDepth == 0)
+        {
+            action();
+            return;
+        }
+        (_txCommitted ??= new List<Action>()).Add(action);
+    }
+
+    private static void RunCommitted()
+    {
+        var actions = _txCommitted;
+        _txCommitted = null;
+        if (actions == null) return;
+        foreach (var a in actions) a();
+    }
+
     internal static void BeginLevel(LiteDatabase db)
     {
         EnsureThisThreadMay();
@@ -70,6 +94,7 @@ public static partial class LocalDB
             _txDb = db;
             _txFailure = null;
             _txDoomed = false;
+            _txCommitted = null;
         }
         _txDepth++;
     }
@@ -91,6 +116,8 @@ public static partial class LocalDB
         _txDb = null;
         _txFailure = null;
         _txDoomed = false;
+        var committed = _txCommitted;
+        _txCommitted = null;
         if (result != null)
         {
             RollbackQuietly(txDb);
@@ -99,15 +126,20 @@ public static partial class LocalDB
         try
         {
             // False: the database dropped the transaction after an error inside it that the caller caught.
-            if (txDb.Commit()) return "";
-            NoteLoss();
-            return TransactionUndoneMessage;
+            if (!txDb.Commit())
+            {
+                NoteLoss();
+                return TransactionUndoneMessage;
+            }
         }
         catch (Exception e)
         {
             RollbackQuietly(txDb);
             return ServiceRefusal.AnswerFor(e);
         }
+        _txCommitted = committed;
+        RunCommitted();
+        return "";
     }
 
     /// <summary>
@@ -134,6 +166,7 @@ public static partial class LocalDB
         _txDb = null;
         _txFailure = null;
         _txDoomed = false;
+        _txCommitted = null;
         if (db != null) RollbackQuietly(db);
         GameLog.Error("[LocalDB] 请求结束时事务未结束，已回滚");
     }

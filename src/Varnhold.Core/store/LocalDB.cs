@@ -111,6 +111,7 @@ public static partial class LocalDB
             var db = new LiteDatabase(cs, Mapper);
             EnsureDeclaredIndexesAtOpen(db);
             NoteLoss(); // another file, or the same one as it now is
+            NoteKeysUnknown();
             _database = db;
             return db;
         }
@@ -119,6 +120,7 @@ public static partial class LocalDB
     private static void CloseDatabase()
     {
         NoteLoss();
+        NoteKeysUnknown();
         var db = _database;
         _database = null;
         if (db == null) return;

@@ -26,18 +26,24 @@ public sealed class LocalDelete<T>
     {
         var col = LocalDB.Collection<T>(LocalDB.ForOperation());
         LocalDB.NoteRemoval(col.Name);
-        if (_predicates.Count == 0) return col.DeleteAll();
+        var journal = LocalDB.JournalOf(col.Name);
+        if (_predicates.Count == 0)
+        {
+            journal?.NoteUnknown();
+            return col.DeleteAll();
+        }
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
         List<BsonValue> keys;
         try
         {
-            if (filter.Residual == null) return col.DeleteMany(filter.Where);
+            // a collection whose written keys are kept has its keys found first, as a condition run in memory has
+            if (filter.Residual == null && journal == null) return col.DeleteMany(filter.Where);
 
             // Some of the condition runs in memory: find the matching keys first, then delete them one by one.
             var q = col.Query();
             if (filter.Where != null) q = q.Where(filter.Where);
             keys = q.ToDocuments()
-                .Where(doc => filter.Residual(LocalDB.Mapper.ToObject<T>(doc)))
+                .Where(doc => filter.Residual == null || filter.Residual(LocalDB.Mapper.ToObject<T>(doc)))
                 .Select(doc => doc["_id"])
                 .ToList();
         }
@@ -47,7 +53,10 @@ public sealed class LocalDelete<T>
         }
         int n = 0;
         foreach (var key in keys)
+        {
+            journal?.Note(key);
             if (col.Delete(key)) n++;
+        }
         return n;
     }
 }

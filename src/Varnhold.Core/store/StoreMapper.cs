@@ -70,6 +70,13 @@ public sealed class StoreMapper : BsonMapper
         return string.IsNullOrEmpty(field?.Name) ? p.Name : field.Name;
     }
 
+    private static readonly ConcurrentDictionary<Type, PropertyInfo> _keyMembers = new();
+
+    /// <summary>The property a record class is keyed by, as <see cref="FieldNameOf"/> finds it; null for none.</summary>
+    internal static PropertyInfo KeyPropertyOf(Type owner) =>
+        _keyMembers.GetOrAdd(owner, static t => FindIdMember(t.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(x => x.GetIndexParameters().Length == 0 && !x.IsDefined(typeof(BsonIgnoreAttribute), true))) as PropertyInfo);
+
     private static MemberInfo FindIdMember(IEnumerable<MemberInfo> members)
     {
         MemberInfo byName = null;

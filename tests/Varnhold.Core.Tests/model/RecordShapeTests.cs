@@ -11,7 +11,7 @@ public class RecordShapeTests : IDisposable
     private static readonly Dictionary<string, int> MemberCounts = new()
     {
         ["ComModel"] = 11, ["ComModel.KeyValueModel"] = 4,
-        ["DataGroup"] = 44, ["DataGroup.Data_MainLoad"] = 9, ["DataGroup.Data_CaiJiResult"] = 7,
+        ["DataGroup"] = 46, ["DataGroup.Data_MainLoad"] = 9, ["DataGroup.Data_CaiJiResult"] = 7,
         ["DataGroup.Data_JunTuanKeJi"] = 3, ["DataGroup.Data_JiSuanHeroDataGuaiWu"] = 19, ["DataGroup.Data_JiSuanHeroDataPlay"] = 3,
         ["User"] = 5, ["User.UserHuoBi"] = 4, ["User.UserSet"] = 5, ["User.ZhuanYeItem"] = 4, ["User.UserOther"] = 5,
         ["User.XinShouZhiYin"] = 4, ["User.XinShouTiXing"] = 3, ["User.ShenYuanGuaJiModel"] = 10, ["User.AutoWaBaoModel"] = 7,
@@ -20,7 +20,7 @@ public class RecordShapeTests : IDisposable
         ["YuYan"] = 6, ["Com_Log"] = 6, ["Com_Log_Get"] = 7, ["BanBenRecord"] = 5, ["DataTongJi"] = 0, ["DataTongJi.ZhiYeBiLi"] = 2,
         ["DaoJiShi"] = 3, ["DataSave"] = 2, ["DataSave.DataSaveObjModel"] = 3,
         ["Hero"] = 57, ["Hero.Hero_base"] = 22, ["Hero.HShuXing_base"] = 41, ["Hero.HShuXing"] = 68,
-        ["Hero.Hero_save"] = 44, ["Hero.Hero_save_gyb"] = 37, ["Hero.HJiaChengModel"] = 13,
+        ["Hero.Hero_save"] = 44, ["Hero.Hero_savePatch"] = 2, ["Hero.Hero_save_gyb"] = 37, ["Hero.HJiaChengModel"] = 13,
         ["Hero.HeroModel_PK"] = 2, ["Hero.HeroModel_one_PK"] = 8, ["Hero.HTestModel"] = 7, ["Hero.HeroBianShenCard"] = 9,
         ["Hero_FuLu_FangAn"] = 13, ["Hero_GuYongBing"] = 11, ["Hero_GuYongBing.Hero_GuYongBing_Get"] = 10, ["Hero_GuYongBing.Hero_GuYongLog"] = 6,
         ["FangAnModel"] = 6, ["FangAnModel.FangAnRecord"] = 12,

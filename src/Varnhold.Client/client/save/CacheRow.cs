@@ -19,6 +19,15 @@ public sealed class CacheRow
     /// <summary>Takes the carried value into the slot; the slot's write raises the section.</summary>
     public Action<DataGroup> Take { get; init; }
 
+    /// <summary>The bundle member of the slot's patch form, or null (see <see cref="CachedAttribute.Patch"/>).</summary>
+    public string PatchMember { get; init; }
+
+    /// <summary>The bundle's patch of the slot (null when it carries none, or the slot has no patch form).</summary>
+    public Func<DataGroup, object> Patched { get; init; }
+
+    /// <summary>Merges the carried patch into the held value; the slot's write raises the section.</summary>
+    public Action<DataGroup> TakePatch { get; init; }
+
     /// <summary>Empties the slot without telling anyone, as entering another save does.</summary>
     public Action<CunDangManager> Clear { get; init; }
 }

@@ -14,7 +14,9 @@ public static class CacheSections
     /// <summary>The rows a bundle fills, in merge order.</summary>
     public static readonly IReadOnlyList<CacheRow> Bundled = Rows.Where(r => r.Member != null).ToArray();
 
-    private static readonly Dictionary<string, CacheSection> ByMember = Bundled.ToDictionary(r => r.Member, r => r.Section, StringComparer.Ordinal);
+    private static readonly Dictionary<string, CacheSection> ByMember = Bundled.Select(r => (r.Member, r.Section))
+        .Concat(Bundled.Where(r => r.PatchMember != null).Select(r => (Member: r.PatchMember, r.Section)))
+        .ToDictionary(r => r.Member, r => r.Section, StringComparer.Ordinal);
     private static readonly Dictionary<string, CacheSection> ByName = Rows.ToDictionary(r => r.Name, r => r.Section, StringComparer.Ordinal);
 
     /// <summary>The section a bundle member fills; none for a member the merge leaves alone.</summary>
@@ -26,7 +28,7 @@ public static class CacheSections
         var s = CacheSection.None;
         if (g == null) return s;
         foreach (var row in Bundled)
-            if (row.Carried(g) != null) s |= row.Section;
+            if (row.Carried(g) != null || row.Patched?.Invoke(g) != null) s |= row.Section;
         return s;
     }
 
@@ -59,7 +61,29 @@ public static class CacheSections
                 Writer(slot, typeof(Dictionary<string, int>), g => DataGroupManager.KeJiMap((List<ComModel>)carried(g))),
             _ => throw Wrong(slot, "的合并方式与包成员 " + mark.From + " 不符"),
         };
-        return new CacheRow { Name = row.Name, Member = mark.From, Section = row.Section, Merge = row.Merge, Clear = row.Clear, Carried = carried, Take = take };
+        var (patchMember, patched, takePatch) = PatchOf(slot, mark);
+        return new CacheRow
+        {
+            Name = row.Name, Member = mark.From, Section = row.Section, Merge = row.Merge, Clear = row.Clear, Carried = carried, Take = take,
+            PatchMember = patchMember, Patched = patched, TakePatch = takePatch,
+        };
+    }
+
+    // a hero list's patch form: merged by id into the held list, which the slot's setter then takes as a new list
+    private static (string, Func<DataGroup, object>, Action<DataGroup>) PatchOf(PropertyInfo slot, CachedAttribute mark)
+    {
+        if (mark.Patch == null) return (null, null, null);
+        var from = typeof(DataGroup).GetProperty(mark.Patch) ?? throw Wrong(slot, "所填的补丁成员 " + mark.Patch + " 不存在");
+        if (from.PropertyType != typeof(Hero.Hero_savePatch) || slot.PropertyType != typeof(List<Hero.Hero_save>) || mark.Merge != CacheMerge.Take)
+            throw Wrong(slot, "的类型与补丁成员 " + mark.Patch + " 不符");
+        var patched = (Func<DataGroup, object>)Delegate.CreateDelegate(typeof(Func<DataGroup, object>), from.GetMethod!);
+        var get = slot.GetMethod!.CreateDelegate<Func<CunDangManager, List<Hero.Hero_save>>>();
+        var set = slot.SetMethod!.CreateDelegate<Action<CunDangManager, List<Hero.Hero_save>>>();
+        return (mark.Patch, patched, g =>
+        {
+            var cache = CunDangManager.Instance;
+            set(cache, Hero.Hero_savePatch.Apply(get(cache), (Hero.Hero_savePatch)patched(g)));
+        });
     }
 
     // the slot's own setter takes the value, so the write raises the slot's section

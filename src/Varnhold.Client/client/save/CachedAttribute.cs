@@ -14,6 +14,12 @@ public sealed class CachedAttribute(CacheSection section, string from = null) : 
 
     public CacheMerge Merge { get; set; }
 
+    /// <summary>
+    /// The bundle member of the slot's patch form (<see cref="Hero.Hero_savePatch"/>), merged by id into the held list
+    /// when the bundle carries the patch and not the whole list; none for a slot only ever sent whole.
+    /// </summary>
+    public string Patch { get; set; }
+
     /// <summary>The storage an <see cref="CacheMerge.ItemBlock"/> member holds (<see cref="GoodsManager.PositionBag"/>…).</summary>
     public long Position { get; set; }
 }

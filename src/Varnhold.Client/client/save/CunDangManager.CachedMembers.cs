@@ -17,8 +17,8 @@ public sealed partial class CunDangManager
     [Cached(CacheSection.Settings, nameof(DataGroup.list_userset))] public List<User.UserSet> list_userset { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Currencies, nameof(DataGroup.list_huobi))] public List<User.UserHuoBi> list_huobi { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Professions, nameof(DataGroup.list_zhuanyeitem))] public List<User.ZhuanYeItem> list_zhuanye { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Heroes, nameof(DataGroup.list_herosave))] public List<Hero.Hero_save> list_herosave { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Heroes, nameof(DataGroup.list_herofulu))] public List<Hero.Hero_save> list_herofulu { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Heroes, nameof(DataGroup.list_herosave), Patch = nameof(DataGroup.patch_herosave))] public List<Hero.Hero_save> list_herosave { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Heroes, nameof(DataGroup.list_herofulu), Patch = nameof(DataGroup.patch_herofulu))] public List<Hero.Hero_save> list_herofulu { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Plans, nameof(DataGroup.list_fangan))] public List<FangAnModel> list_fangan { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.StorageCounters, nameof(DataGroup.list_goods_count))] public List<Goods.GoodsKongJian> list_goods_count { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Items, nameof(DataGroup.list_goods_baoguo), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionBag)] public byte[] _bagBytes { get => field; set => Keep(ref field, value); }

@@ -2,8 +2,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// Merges answer bundles into the client caches: every member the bundle carries (not null) fills its slot, in the
-/// order of the cache's table (<see cref="CacheSections"/>), the way its row says; an absent member leaves its slot
-/// alone. Watchers hear of the sections the slots' writes raised once the whole bundle is in.
+/// order of the cache's table (<see cref="CacheSections"/>), the way its row says; a slot's patch form, carried in
+/// place of the whole member, is merged by id into what the slot holds; an absent member leaves its slot alone. Watchers hear of the sections the slots' writes raised once the whole bundle is in.
 /// </summary>
 public sealed class DataGroupManager : BaseClass<DataGroupManager>
 {
@@ -14,7 +14,10 @@ public sealed class DataGroupManager : BaseClass<DataGroupManager>
         if (gObj == null) return;
         using (CacheEvents.Together())
             foreach (var row in CacheSections.Bundled)
+            {
                 if (row.Carried(gObj) != null) row.Take(gObj);
+                else if (row.Patched?.Invoke(gObj) != null) row.TakePatch(gObj);
+            }
     }
 
     /// <summary>A gathering's answer: the purse, the slot counts and the bag it carries go into the cache as a bundle's would.</summary>

@@ -21,6 +21,10 @@ public partial class DataGroup
     public List<User.ZhuanYeItem> list_zhuanyeitem { get; set; }
     public List<Hero.Hero_save> list_herosave { get; set; }
     public List<Hero.Hero_save> list_herofulu { get; set; }
+    /// <summary>The followers as a patch of the list the client holds; carried in place of <see cref="list_herosave"/>.</summary>
+    public Hero.Hero_savePatch patch_herosave { get; set; }
+    /// <summary>The captives as a patch of the list the client holds; carried in place of <see cref="list_herofulu"/>.</summary>
+    public Hero.Hero_savePatch patch_herofulu { get; set; }
     public List<FangAnModel> list_fangan { get; set; }
     public List<Goods.GoodsKongJian> list_goods_count { get; set; }
     public List<Goods> list_goods_baoguo { get; set; }

@@ -39,11 +39,11 @@ public partial class UserController
         return Bundle(g =>
         {
             g.list_huobi = HuoBi(uId);
-            g.list_herosave = SuiCong(uId);
-            g.list_herofulu = FuLu(uId);
+            // the heroes the fight and its settlement wrote, not the whole roster of a long save
+            HeroSections.Changed(g, uId);
             g.list_goods_count = GoodsCount(uId);
             g.list_goods_baoguo = BaoGuo(uId);
-            if (g.list_herosave.Count <= 3)
+            if (HeroSections.FollowersAtMost(uId, 3))
             {
                 g.list_userset = UserSet(uId);
                 g.list_fangan = FangAnModelService.Instance.GetFangAnModelListAsync(uId);

@@ -10,7 +10,11 @@ public partial class UserController : ApiController<UserController>
     public ResultJson ReadChuShiData(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
-        return Json(DataGroupService.Instance.GetDataGroup(model.UId));
+        long at = HeroSections.JournalPosition;
+        var bundle = DataGroupService.Instance.GetDataGroup(model.UId);
+        // the start-up bundle holds every hero of the save: later settlements answer with what changed since
+        if (bundle?.list_herosave != null && bundle.list_herofulu != null) HeroSections.Sent(model.UId, at);
+        return Json(bundle);
     }
 
     public ResultJson CreateChuShiJueSe(HttpModel model)

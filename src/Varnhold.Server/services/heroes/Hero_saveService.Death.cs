@@ -26,9 +26,11 @@ public partial class Hero_saveService
     {
         if (dic_stat == null || dic_stat.Count == 0) return false;
         bool changed = false;
-        foreach (var h in GetHeroSaveListAll(uId, HType_SuiCong))
+        // each marked follower by its key, not the whole roster of a long save
+        foreach (var (hId, flag) in dic_stat)
         {
-            if (!dic_stat.TryGetValue(h.Id, out int flag) || h.HIsSiWang == flag) continue;
+            var h = FindStored(uId, hId);
+            if (h == null || h.HType != HType_SuiCong || h.HIsSiWang == flag) continue;
             h.HIsSiWang = flag;
             LocalDB.Update(h);
             changed = true;

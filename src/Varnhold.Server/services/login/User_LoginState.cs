@@ -40,6 +40,12 @@ public class User_LoginState
     public int val_zhangongget { get; set; }
     public GuanQia obj_jieSuan_done { get; set; }
 
+    /// <summary>
+    /// Where the store's journal of hero writes stood when the client last had this save's followers and captives
+    /// brought up to date, whole or patched (-1 before any): the settlement then answers with the heroes written since.
+    /// </summary>
+    public long val_heroJournalMark { get; set; } = -1;
+
     /// <summary>The recruit trial (1 to 4) last won while this save is played, 0 for none: the guide's trial steps need it.</summary>
     public int val_tongGuanXinBingShiLian { get; set; }
 }
