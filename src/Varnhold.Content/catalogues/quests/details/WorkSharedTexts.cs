@@ -66,6 +66,6 @@ public static class WorkSharedTexts
     public const string Done_永不安息的灵魂2 = "{heroname}，辛苦了。那些不得安息的东西又少了一批。\n让我为她们念一段祷文吧……愿她们找到回家的路。你的勇气，我们都看在眼里。";
     public const string Done_短兵相接1 = "干得漂亮!野猪人这回可吃了大亏，我们总算扳回了一城。它们还会再来，下一仗，也得靠你。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了。\n干得好，{heroname}，赛恩见了一定会眼红。";
-    public const string Done_返回到雷霆崖 = "让我看看。<接过东西，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。路上要是还有人托你，就说我一切都好。";
+    public const string Done_返回到雷霆崖 = "让我看看。<接过东西，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我，还是这么清楚我缺什么。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。告诉那边，这份心意我收下了，一定用得上。";
     public const string Done_通缉_奥图和法库雷斯特 = "太好了，这个恶棍再也不能害人了。这是你的报酬，拿着吧。";
 }
