@@ -37,7 +37,7 @@ public static class WorkSharedTexts
     public const string Done_奥达曼的蘑菇 = "让我看看。<他一件件地检查你带回来的材料>\n嗯，成色不错，数量也够了。我这就动手，你等着看结果吧!";
     public const string Desc_德莱尼水晶 = "这件事说来话长，总之我需要那些海边生物身上的东西，越新鲜越好。\n去海岸那边找找吧，它们就在浅滩上爬来爬去。";
     public const string Done_德莱尼水晶 = "让我看看。<他把你带回来的东西一件件摆开，仔细清点了一遍>\n一件不少。你果然没让我失望。";
-    public const string Desc_拯救OOX_09_HL = "<这台机器人发出吱吱的电子音>\n检测到友方单位。本机导航模块损坏，请求护送至主人身边。任务完成后，主人奥格索普·奥布诺提斯将支付报酬。";
+    public const string Desc_拯救OOX_09_HL = "<这台机器人发出吱吱的电子音>\n检测到友方单位。本机导航模块损坏，请求护送至热沙港。路程可能很远，本机对此表示歉意。热沙港有开往藏宝海湾的船，主人奥格索普·奥布诺提斯在藏宝海湾等候本机，并将支付报酬。";
     public const string Done_拯救OOX_09_HL = "我的小家伙!它终于回家了!你可不知道我为它操了多少心。让我先检查检查螺丝……\n这是你的报酬，{heroname}，拿好!";
     public const string Desc_更深重的堕落 = "那里的堕落已经到了无法挽回的地步，只剩下一个办法了。\n带上你的队伍去讨伐吧，把首恶除掉，带回它的东西作为证明，{heroname}。";
     public const string Done_更深重的堕落 = "结束了……这一战付出的代价太大，可总算没有白费。{heroname}，辛苦你了。";
