@@ -55,7 +55,7 @@ internal static class NameChecks
     /// "托马斯" beside 卫兵托马), for each of <paramref name="parts"/>. A part inside a longer name the conversion reads
     /// ("杜汉" of 治安官杜汉斯, "乔纳森" of 乔纳森·卡尔文 while 乔纳森 converts) is that name, no slip.
     /// </summary>
-    internal static IEnumerable<string> KeptPersonParts(IEnumerable<(string Where, string Text)> texts, Func<string, string> show, IReadOnlyCollection<string> parts)
+    internal static IEnumerable<string> KeptPersonWords(IEnumerable<(string Where, string Text)> texts, Func<string, string> show, IReadOnlyCollection<string> parts)
     {
         foreach (var (where, text) in texts)
         {

@@ -83,15 +83,15 @@ public static class DisplayNames
         return default;
     }
 
-    /// <summary>The parts of converted people's names and how they read (<see cref="PersonNameParts"/>).</summary>
-    internal static PersonNameParts.Derivation PersonParts => s_parts.Value;
+    /// <summary>The parts of converted people's names and how they read (<see cref="PersonNameWords"/>).</summary>
+    internal static PersonNameWords.Derivation PersonWords => s_words.Value;
 
-    private static readonly Lazy<PersonNameParts.Derivation> s_parts = new(() =>
+    private static readonly Lazy<PersonNameWords.Derivation> s_words = new(() =>
     {
         var places = Places();
         bool PlaceOrWord(string part) =>
             Array.IndexOf(BuiltNameRows.PlainWords, part) >= 0 || places.Keys.Any(k => part.Contains(k, StringComparison.Ordinal));
-        return PersonNameParts.Derive(NpcConversionRows.Rows, People(), PlaceOrWord);
+        return PersonNameWords.Derive(NpcConversionRows.Rows, People(), PlaceOrWord);
     });
 
     /// <summary>Every person the catalogues name: the people of the regions and of the people's table, and those the quests send the player to.</summary>
@@ -152,7 +152,7 @@ public static class DisplayNames
                     Add(part, Derived(part));
         // a converted person called by one part of his name reads by that part of his shown name ("法尔坎" of
         // 法尔坎·伊森斯泰德 is 法坎), unless the part is another's too; another's name holding the part stays his
-        var parts = PersonParts;
+        var parts = PersonWords;
         foreach (var word in parts.KeptWords) Add(word, Derived(word));
         foreach (var part in parts.Converted) Add(part.Stored, part.Shown);
         // a shown form reads as itself when it is met again

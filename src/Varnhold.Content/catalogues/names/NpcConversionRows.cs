@@ -18,7 +18,7 @@ public static class NpcConversionRows
 
     /// <summary>
     /// The titles the people's rows carry before or after a name ("卫兵托马斯", "伯瓦尔·弗塔根公爵"): what is left is the
-    /// name itself, which a text may call the person by (<see cref="PersonNameParts"/>).
+    /// name itself, which a text may call the person by (<see cref="PersonNameWords"/>).
     /// </summary>
     public static readonly string[] Titles =
     [

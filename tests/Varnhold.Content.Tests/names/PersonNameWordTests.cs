@@ -4,13 +4,13 @@ namespace Varnhold.Content.Tests.Names;
 /// A converted person reads by one name in every text: a text that calls him by part of his name ("托马斯", "伯瓦尔")
 /// shows that part as his row shows it, so the giver 卫兵托马 is never the 托马斯 of his own story.
 /// </summary>
-public class PersonNamePartTests
+public class PersonNameWordTests
 {
-    private static List<string> Converted() => PersonNameParts.OfCatalogue.Converted.Select(p => p.Stored).ToList();
+    private static List<string> Converted() => PersonNameWords.OfCatalogue.Converted.Select(p => p.Stored).ToList();
 
     [Fact]
     public void No_stored_name_or_quest_text_calls_a_converted_person_by_a_stored_part() =>
-        Assert.Empty(NameChecks.KeptPersonParts(NameChecks.NamesAndTexts(), DisplayNames.ShowText, Converted()));
+        Assert.Empty(NameChecks.KeptPersonWords(NameChecks.NamesAndTexts(), DisplayNames.ShowText, Converted()));
 
     [Theory]
     [InlineData("托马斯是我手下最好的斥候。", "托马斯")]
@@ -20,8 +20,8 @@ public class PersonNamePartTests
     public void A_text_keeping_a_stored_part_is_found(string text, string part)
     {
         // read as stored, each is a slip; the conversion reads each part as the person's shown name does
-        Assert.Equal(["注入: " + part], NameChecks.KeptPersonParts([("注入", text)], t => t, Converted()));
-        Assert.Empty(NameChecks.KeptPersonParts([("注入", text)], DisplayNames.ShowText, Converted()));
+        Assert.Equal(["注入: " + part], NameChecks.KeptPersonWords([("注入", text)], t => t, Converted()));
+        Assert.Empty(NameChecks.KeptPersonWords([("注入", text)], DisplayNames.ShowText, Converted()));
     }
 
     [Theory]
@@ -40,9 +40,9 @@ public class PersonNamePartTests
     }
 
     [Fact]
-    public void The_catalogues_parts_are_derived_and_the_unsure_ones_left()
+    public void The_catalogues_words_are_derived_and_the_unsure_ones_left()
     {
-        var parts = PersonNameParts.OfCatalogue;
+        var parts = PersonNameWords.OfCatalogue;
         var converted = parts.Converted.ToDictionary(p => p.Stored, p => p.Shown);
         Assert.Equal("托马", converted["托马斯"]);
         Assert.Equal("伯瓦", converted["伯瓦尔"]);
@@ -76,7 +76,7 @@ public class PersonNamePartTests
     public void An_unsure_part_is_left_as_stored(string part, string[] rows, string other)
     {
         var converted = rows.Select(r => r.Split('=')).Select(r => (r[0], r[1]));
-        var parts = PersonNameParts.Derive(converted, other.Length == 0 ? [] : [other], _ => false);
+        var parts = PersonNameWords.Derive(converted, other.Length == 0 ? [] : [other], _ => false);
         Assert.DoesNotContain(parts.Converted, p => p.Stored == part);
         Assert.Contains(parts.Left, p => p.Stored == part);
     }
@@ -84,7 +84,7 @@ public class PersonNamePartTests
     [Fact]
     public void A_sure_part_converts_and_a_longer_word_of_another_stays_his()
     {
-        var parts = PersonNameParts.Derive([("卫兵托马斯", "卫兵托马"), ("托马斯·米勒", "托马·米勒"), ("暴风城卫兵", "苍狼之城卫兵")],
+        var parts = PersonNameWords.Derive([("卫兵托马斯", "卫兵托马"), ("托马斯·米勒", "托马·米勒"), ("暴风城卫兵", "苍狼之城卫兵")],
             ["阿托马斯诺", "暴风城卫兵"], w => w == "暴风城");
         Assert.Equal([("托马斯", "托马")], parts.Converted.Select(p => (p.Stored, p.Shown)));
         Assert.Empty(parts.Left);

@@ -9,28 +9,28 @@ namespace Varnhold.Content;
 /// other person keeps it as his own name (a 乔纳森 of 乔纳森·卡尔文 stays 乔纳森 though 马库斯·乔纳森将军 reads 乔纳将军).
 /// Such a part is left as stored and listed, so its texts can name the person in full.
 /// </summary>
-public static class PersonNameParts
+public static class PersonNameWords
 {
     /// <summary>A part shorter than this is a syllable, not a name ("德" of 德·维里斯中士).</summary>
     public const int MinLength = 2;
 
     /// <summary>A part of a converted person's name as the catalogues store it, and the people who hold it.</summary>
-    public sealed record Part(string Stored, string Shown, IReadOnlyList<string> People);
+    public sealed record Word(string Stored, string Shown, IReadOnlyList<string> People);
 
     /// <summary>
     /// A part left as stored: the shown forms its converted holders give it (two or more when they differ), the
     /// converted people holding it and the other people who keep it as their own name.
     /// </summary>
-    public sealed record LeftPart(string Stored, IReadOnlyList<string> ShownForms, IReadOnlyList<string> People, IReadOnlyList<string> Keepers);
+    public sealed record LeftWord(string Stored, IReadOnlyList<string> ShownForms, IReadOnlyList<string> People, IReadOnlyList<string> Keepers);
 
     /// <summary>
     /// The parts that convert, those left as stored, and the names of other people that hold a part inside a longer
     /// word of their own ("匹斯特苏格" holding 匹斯特), which read as they are.
     /// </summary>
-    public sealed record Derivation(IReadOnlyList<Part> Converted, IReadOnlyList<LeftPart> Left, IReadOnlyList<string> KeptWords);
+    public sealed record Derivation(IReadOnlyList<Word> Converted, IReadOnlyList<LeftWord> Left, IReadOnlyList<string> KeptWords);
 
     /// <summary>The parts of the catalogue's converted people, as <see cref="DisplayNames"/> reads them.</summary>
-    public static Derivation OfCatalogue => DisplayNames.PersonParts;
+    public static Derivation OfCatalogue => DisplayNames.PersonWords;
 
     /// <summary>
     /// The parts of <paramref name="converted"/> people's names (stored and shown whole names): each differing part with
@@ -41,30 +41,30 @@ public static class PersonNameParts
     {
         var rows = converted.Where(r => !string.IsNullOrEmpty(r.Key) && r.Key != r.Show).Distinct().ToList();
         var keys = rows.Select(r => r.Key).ToHashSet(StringComparer.Ordinal);
-        var byPart = new Dictionary<string, (List<string> Shown, List<string> People)>(StringComparer.Ordinal);
+        var byWord = new Dictionary<string, (List<string> Shown, List<string> People)>(StringComparer.Ordinal);
         foreach (var (key, show) in rows)
             foreach (var (stored, shown) in Pairs(key, show))
             {
                 if (stored.Length < MinLength || stored == shown || stored == key || isPlaceOrWord(stored)) continue;
-                if (!byPart.TryGetValue(stored, out var seen)) byPart[stored] = seen = (new List<string>(), new List<string>());
+                if (!byWord.TryGetValue(stored, out var seen)) byWord[stored] = seen = (new List<string>(), new List<string>());
                 if (!seen.Shown.Contains(shown)) seen.Shown.Add(shown);
                 if (!seen.People.Contains(key)) seen.People.Add(key);
             }
 
         var others = otherPeople.Where(n => !string.IsNullOrEmpty(n)).Select(n => n.TrimStart('?', '!')).Where(n => n.Length > 0 && !keys.Contains(n))
             .Distinct(StringComparer.Ordinal).ToList();
-        var done = new List<Part>();
-        var left = new List<LeftPart>();
+        var done = new List<Word>();
+        var left = new List<LeftWord>();
         var kept = new List<string>();
-        foreach (var (stored, (shownForms, people)) in byPart.OrderBy(p => p.Key, StringComparer.Ordinal))
+        foreach (var (stored, (shownForms, people)) in byWord.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
             var keepers = others.Where(n => KeepsAsOwn(n, stored)).ToList();
             if (shownForms.Count > 1 || keepers.Count > 0)
             {
-                left.Add(new LeftPart(stored, shownForms, people, keepers));
+                left.Add(new LeftWord(stored, shownForms, people, keepers));
                 continue;
             }
-            done.Add(new Part(stored, shownForms[0], people));
+            done.Add(new Word(stored, shownForms[0], people));
             // another person's name that holds the part inside a word of its own stays his ("杰雷米亚" holds 雷米)
             foreach (var name in others)
                 foreach (var word in name.Split('·'))
