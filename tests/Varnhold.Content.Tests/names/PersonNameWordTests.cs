@@ -85,9 +85,9 @@ public class PersonNameWordTests
     public void A_sure_part_converts_and_a_longer_word_of_another_stays_his()
     {
         var parts = PersonNameWords.Derive([("卫兵托马斯", "卫兵托马"), ("托马斯·米勒", "托马·米勒"), ("暴风城卫兵", "苍狼之城卫兵")],
-            ["阿托马斯诺", "暴风城卫兵"], w => w == "暴风城");
+            ["阿托马斯诺", "暴风城卫兵", "托马斯·米勒的儿子"], w => w == "暴风城");
         Assert.Equal([("托马斯", "托马")], parts.Converted.Select(p => (p.Stored, p.Shown)));
         Assert.Empty(parts.Left);
-        Assert.Contains("阿托马斯诺", parts.KeptWords);
+        Assert.Equal(["阿托马斯诺", "托马斯诺", "阿托马斯"], parts.KeptWords);
     }
 }

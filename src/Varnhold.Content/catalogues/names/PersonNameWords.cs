@@ -51,7 +51,9 @@ public static class PersonNameWords
                 if (!seen.People.Contains(key)) seen.People.Add(key);
             }
 
-        var others = otherPeople.Where(n => !string.IsNullOrEmpty(n)).Select(n => n.TrimStart('?', '!')).Where(n => n.Length > 0 && !keys.Contains(n))
+        // a name built on a converted person's whole name ("托马斯·米勒的儿子") reads through his row, so it keeps nothing
+        var others = otherPeople.Where(n => !string.IsNullOrEmpty(n)).Select(n => n.TrimStart('?', '!'))
+            .Where(n => n.Length > 0 && !keys.Any(k => n.Contains(k, StringComparison.Ordinal)))
             .Distinct(StringComparer.Ordinal).ToList();
         var done = new List<Word>();
         var left = new List<LeftWord>();
