@@ -30,14 +30,17 @@ public class QuestTextTests : IDisposable
     public void Quest_names(string sort, string name, int level, int nanDu, string shown) =>
         Assert.Equal(shown, Works.GetWorkShowName(new Work { WSort = sort, WName = name, WLevel = level, WNanDu = nanDu }));
 
+    // the hero's name as it goes into a text: literal, so no label converts it
+    private static readonly string Hero = Varnhold.Engine.RichText.Literal("艾琳");
+
     [Theory]
-    [InlineData("对话", "你好，艾琳")]
+    [InlineData("对话", "你好，<noparse>艾琳</noparse>")]
     [InlineData("杀敌", "你好，{heroname}")]
     public void The_hero_name_goes_into_replies_only_of_talk_quests(string type, string reply)
     {
         var w = new Work { WType = type, WDesc = "{heroname}，{heroname}！", WDialog_done = "谢谢{heroname}", WList_DuiHua = [new() { NPCHuiFu = "你好，{heroname}" }, new() { NPCHuiFu = null }] };
         Works.JieXiWorkBianLiang(w);
-        Assert.Equal(("艾琳，艾琳！", "谢谢艾琳", reply), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
+        Assert.Equal((Hero + "，" + Hero + "！", "谢谢" + Hero, reply), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
         Assert.Null(w.WList_DuiHua[1].NPCHuiFu);
         Assert.Equal("", Works.GetWorkShowName(null));
     }
@@ -71,7 +74,7 @@ public class QuestTextTests : IDisposable
             "\n发布势力：<color=#424200><color=#842B00>暴风城</color></color>    发布人：<color=#424200>马绍尔</color>" +
             "\n提交位置：<color=#424200><color=#A23400>北郡修道院</color></color>    提交人：<color=#424200>破损的残骸</color>" +
             "\n任务难度：<color=#820041>2</color>" +
-            "\n任务描述：<color=#844200>帮帮艾琳</color>" +
+            "\n任务描述：<color=#844200>帮帮" + Hero + "</color>" +
             "\n要求击杀：<color=#642100>" +
             "\n  <color=#A23400>北郡修道院</color>（<color=#003D79>艾尔文森林</color>） <color=#750000>狼</color> <color=#006000>3</color> / <color=blue>3</color>，品阶不低于<color=#006000>2</color>，变异不低于<color=red>1</color>" +
             "\n   <color=#750000>熊</color> <color=#930000>2</color> / <color=blue>3</color></color>" +

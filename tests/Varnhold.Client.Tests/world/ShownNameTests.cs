@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using Varnhold.Client;
 using Varnhold.Client.Heroes;
 using Varnhold.Client.Tests.Heroes;
@@ -26,6 +27,8 @@ public class ShownNameTests : IDisposable
     [Theory]
     [InlineData(false, "去闪金镇找血色十字军的人。", "去金辉镇找赤焰十字军的人。")]
     [InlineData(true, "去闪金镇找血色十字军的人。", "去闪金镇找血色十字军的人。")]
+    [InlineData(false, "托马斯说，伯瓦尔公爵在等你。", "托马说，伯瓦公爵在等你。")]   // parts of 卫兵托马斯 and 伯瓦尔·弗塔根公爵
+    [InlineData(true, "托马斯说，伯瓦尔公爵在等你。", "托马斯说，伯瓦尔公爵在等你。")]
     [InlineData(false, null, null)]
     public void Any_text_shows_the_panels_names_unless_the_names_are_kept(bool tarn, string text, string shown)
     {
@@ -42,10 +45,30 @@ public class ShownNameTests : IDisposable
             WDesc = "{heroname}，去闪金镇。", WDialog_done = "西部荒野的人谢谢你。", WList_DuiHua = [new() { NPCHuiFu = "血色修道院在北边。" }],
         };
         Works.JieXiWorkBianLiang(w);
-        // the hero is named after a city, and keeps that name
-        Assert.Equal(("暴风城，去金辉镇。", "西陲荒野的人谢谢你。", "赤焰修道院在北边。"), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
+        // the hero is named after a city, and keeps that name, also where a label draws the text
+        Assert.Equal((Varnhold.Engine.RichText.Literal("暴风城") + "，去金辉镇。", "西陲荒野的人谢谢你。", "赤焰修道院在北边。"), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
+        Assert.Equal("暴风城，去金辉镇。", Drawn(w.WDesc));
         Assert.StartsWith("<color=#004B97>送往苍狼之城的信1</color>", Works.GetWorkShowName(w));
         Assert.Equal("<color=#A23400>赤焰营地</color>", MapManager.Instance.GetQuYuShowName("血色营地"));
+    }
+
+    // a text as a label draws it: converted where names are converted, tags and literal spans read as the player sees them
+    private static string Drawn(string text) => Varnhold.Engine.RichText.PlainText(Varnhold.Engine.ShownText.Of(text));
+
+    [Theory]
+    [InlineData("托马斯", "{heroname}，托马斯是我手下最好的斥候。", "托马斯，托马是我手下最好的斥候。")]  // a part of 卫兵托马斯's name
+    [InlineData("伯瓦尔", "把护符交给伯瓦尔公爵吧，{heroname}。", "把护符交给伯瓦公爵吧，伯瓦尔。")]
+    [InlineData("法雷", "{heroname}", "法雷")]
+    public void A_hero_named_like_a_converted_persons_part_keeps_his_name_in_quest_texts(string hero, string text, string drawn)
+    {
+        WorldFixture.SetUser("闪金镇", "联盟", 30, hero);
+        Assert.True(HeroCreationRules.IsGivenName(true, hero));
+        Assert.NotEqual(hero, DisplayNames.ShowText(hero));
+        var w = new Work { WType = "对话", WName = "托马斯的报告", WDesc = text, WDialog_done = text, WList_DuiHua = [new() { NPCHuiFu = text }] };
+        Works.JieXiWorkBianLiang(w);
+        Assert.Equal((drawn, drawn, drawn), (Drawn(w.WDesc), Drawn(w.WDialog_done), Drawn(w.WList_DuiHua[0].NPCHuiFu)));
+        // on his plate too
+        Assert.Equal(hero, Drawn(HeroManager.Instance.GetHeroShowName_zhujue(hero, 0)));
     }
 
     [Fact]

@@ -50,6 +50,29 @@ internal static class NameChecks
         }
     }
 
+    /// <summary>
+    /// A text that, as shown, still calls a converted person by a stored part of his name ("法尔坎" beside 法坎·伊森泰德,
+    /// "托马斯" beside 卫兵托马), for each of <paramref name="parts"/>. A part inside a longer name the conversion reads
+    /// ("杜汉" of 治安官杜汉斯, "乔纳森" of 乔纳森·卡尔文 while 乔纳森 converts) is that name, no slip.
+    /// </summary>
+    internal static IEnumerable<string> KeptPersonWords(IEnumerable<(string Where, string Text)> texts, Func<string, string> show, IReadOnlyCollection<string> parts)
+    {
+        foreach (var (where, text) in texts)
+        {
+            if (string.IsNullOrEmpty(text)) continue;
+            var shown = show(text);
+            List<(int Start, string Key, string Shown)> names = null;
+            foreach (var part in parts)
+                for (int at = shown.IndexOf(part, StringComparison.Ordinal); at >= 0; at = shown.IndexOf(part, at + 1, StringComparison.Ordinal))
+                {
+                    names ??= DisplayNames.FindNames(shown);
+                    if (names.Any(n => n.Key != part && n.Start <= at && at + part.Length <= n.Start + n.Key.Length)) continue;
+                    yield return where + ": " + part;
+                    break;
+                }
+        }
+    }
+
     /// <summary>Every stored name a player reads by itself: regions, dungeons, people, camps, monsters and quests.</summary>
     internal static List<(string Where, string Text)> StoredNames()
     {

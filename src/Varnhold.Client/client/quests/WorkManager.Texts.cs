@@ -32,8 +32,9 @@ public sealed partial class WorkManager
 
     /// <summary>
     /// Readies the quest's description, hand-in words and, for talk quests, the NPC replies for showing: every place and
-    /// monster group name as the panels show it, then the main hero's name for "{heroname}" (so a hero's own name is
-    /// never converted).
+    /// monster group name as the panels show it, then the main hero's name for "{heroname}". The name goes in as
+    /// literal text, so the labels that draw the text never convert it: a hero the player named 托马斯 or 暴风城 keeps
+    /// that name in every sentence, as on his plate.
     /// </summary>
     public void JieXiWorkBianLiang(Work wObj)
     {
@@ -43,7 +44,7 @@ public sealed partial class WorkManager
         if (wObj.WType == "对话" && wObj.WList_DuiHua != null)
             foreach (var d in wObj.WList_DuiHua)
                 if (d != null) d.NPCHuiFu = CunDangManager.GetShowText(d.NPCHuiFu);
-        var table = new Dictionary<string, string> { ["{heroname}"] = UserManager.Instance.GetCurrZhuJueName() };
+        var table = new Dictionary<string, string> { ["{heroname}"] = Varnhold.Engine.RichText.Literal(UserManager.Instance.GetCurrZhuJueName()) };
         foreach (var (key, value) in table)
         {
             if (!string.IsNullOrEmpty(wObj.WDesc) && wObj.WDesc.Contains(key, StringComparison.Ordinal)) wObj.WDesc = wObj.WDesc.Replace(key, value, StringComparison.Ordinal);

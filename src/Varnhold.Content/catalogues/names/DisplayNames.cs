@@ -83,10 +83,36 @@ public static class DisplayNames
         return default;
     }
 
-    private static Dictionary<char, (string Key, string Shown)[]> Build()
+    /// <summary>The parts of converted people's names and how they read (<see cref="PersonNameWords"/>).</summary>
+    internal static PersonNameWords.Derivation PersonWords => s_words.Value;
+
+    private static readonly Lazy<PersonNameWords.Derivation> s_words = new(() =>
     {
-        // places first: a name with a row is shown by the row of its own kind, the first kind that has the name
-        // deciding; a region named like a dungeon or a capital reads as that place does
+        var places = Places();
+        bool PlaceOrWord(string part) =>
+            Array.IndexOf(BuiltNameRows.PlainWords, part) >= 0 || places.Keys.Any(k => part.Contains(k, StringComparison.Ordinal));
+        return PersonNameWords.Derive(NpcConversionRows.Rows, People(), PlaceOrWord);
+    });
+
+    /// <summary>Every person the catalogues name: the people of the regions and of the people's table, and those the quests send the player to.</summary>
+    internal static IEnumerable<string> People()
+    {
+        foreach (var row in QuYuNPCRows.Rows) yield return row.Name;
+        foreach (var (key, _) in NpcConversionRows.Rows) yield return key;
+        foreach (var row in WorkHeaderRows.Rows) { yield return row.FromNPC; yield return row.ToNPC; }
+        foreach (var row in WorkHeaderFactionRows.Rows)
+        {
+            yield return row.WhenEqual.FromNPC; yield return row.WhenEqual.ToNPC;
+            yield return row.Otherwise.FromNPC; yield return row.Otherwise.ToNPC;
+        }
+        foreach (var row in WorkDuiHuaRows.Rows) { yield return row.NPCName; yield return row.NPCNameOther; }
+        foreach (var row in WorkHuSongRows.Rows) yield return row.HName;
+    }
+
+    // a name with a row is shown by the row of its own kind, the first kind that has the name deciding; a region
+    // named like a dungeon or a capital reads as that place does
+    private static Dictionary<string, string> Places()
+    {
         var places = new Dictionary<string, string>(StringComparer.Ordinal);
         void Place(string key, string value) => places.TryAdd(key, value);
         foreach (var (key, value) in QuYuConversionRows.Rows) Place(key, value);
@@ -98,6 +124,13 @@ public static class DisplayNames
         foreach (var (part, place) in BuiltNameRows.Rows) Place(part, BuiltPart(part, place));
         foreach (var (key, value) in SameThingRows.Phrases) Place(key, value);
         foreach (var word in NameConversionRows.NotGroupWords) Place(word, word);
+        return places;
+    }
+
+    private static Dictionary<char, (string Key, string Shown)[]> Build()
+    {
+        // places first
+        var places = Places();
 
         // a name without a row of its own that is built on a place follows the place: a region, a dungeon or a
         // person (希尔布莱德河南, 斯坦索姆后门, 斯通菲尔德老奶奶); a place name that is also a plain word builds nothing
@@ -117,6 +150,11 @@ public static class DisplayNames
             foreach (var part in row.Name.Split('·'))
                 if (part.Length > 1 && part != row.Name && NpcConversionRows.Rows.Any(r => r.Key != part && part.Contains(r.Key, StringComparison.Ordinal)))
                     Add(part, Derived(part));
+        // a converted person called by one part of his name reads by that part of his shown name ("法尔坎" of
+        // 法尔坎·伊森斯泰德 is 法坎), unless the part is another's too; another's name holding the part stays his
+        var parts = PersonWords;
+        foreach (var word in parts.KeptWords) Add(word, Derived(word));
+        foreach (var part in parts.Converted) Add(part.Stored, part.Shown);
         // a shown form reads as itself when it is met again
         foreach (var value in shown.Values.ToList()) Add(value, value);
         return Index(shown);
