@@ -1,4 +1,5 @@
 using Varnhold.Client;
+using Varnhold.Client.Battle;
 using Varnhold.Core;
 using Varnhold.Core.Store;
 using Varnhold.Engine;
@@ -12,8 +13,10 @@ namespace Varnhold.App;
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first; on the same worker, the records' copy functions
-/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers. What could not be readied is logged from the main thread once
-/// both are done.
+/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; then, on a thread of its own, a warm-up fight
+/// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon as
+/// a save is being entered or the save list is left. What could not be readied is logged from the main thread once
+/// all are done.
 /// </summary>
 internal static class RecordWarmUp
 {
@@ -24,6 +27,8 @@ internal static class RecordWarmUp
         SerializerWarmUp store = null;
         Task<SerializerWarmUp> routes = null;
         List<(Type Record, Exception Error)> copies = null;
+        Task<BattleWarmUp.Outcome> fight = null;
+        var leaving = new CancellationTokenSource();
         int openFrames = 0;
         void OnFrame(WindowHost h)
         {
@@ -39,13 +44,21 @@ internal static class RecordWarmUp
                     warmUp.RunAll();
                     DataGroupService.Instance.ReadyStartUpCatalogues();
                     copies = CopyWarmUp.RunAll();
-                    _ = Varnhold.Client.Battle.SkillModifierBook.Instance; // its modifiers compiled off the main thread
+                    _ = SkillModifierBook.Instance; // its modifiers compiled off the main thread
                     return warmUp;
                 });
             }
+            // the fight starts once the records are ready (it copies heroes and skills), unless the player is already on
+            // his way: a save entered (or being entered) or the list left stops it
+            bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
+            if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
+            if (fight == null && routes.IsCompleted)
+                fight = leaving.IsCancellationRequested ? Task.FromResult<BattleWarmUp.Outcome>(null) : BattleWarmUp.Start(leaving.Token);
             if (!store.Done && !LocalDB.HeldByWorker && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
-            if (!store.Done || !routes.IsCompleted) return;
+            if (!store.Done || fight == null || !fight.IsCompleted) return;
             h.FrameEnded -= OnFrame;
+            if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
+            leaving.Dispose();
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
             else
                 foreach (var (record, error) in store.Skipped.Concat(routes.Result.Skipped).Concat(copies ?? new()))
