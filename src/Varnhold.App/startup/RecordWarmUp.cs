@@ -13,7 +13,8 @@ namespace Varnhold.App;
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first; on the same worker, the records' copy functions
-/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; then, on a thread of its own, a warm-up fight
+/// (<see cref="CopyWarmUp"/>), the book of compiled skill modifiers and the database engine's code for writing
+/// (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory); then, on a thread of its own, a warm-up fight
 /// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon as
 /// a save is being entered or the save list is left. What could not be readied is logged from the main thread once
 /// all are done.
@@ -45,6 +46,7 @@ internal static class RecordWarmUp
                     DataGroupService.Instance.ReadyStartUpCatalogues();
                     copies = CopyWarmUp.RunAll();
                     _ = SkillModifierBook.Instance; // its modifiers compiled off the main thread
+                    ReadyStoreCode();
                     return warmUp;
                 });
             }
@@ -58,6 +60,7 @@ internal static class RecordWarmUp
             if (!store.Done || fight == null || !fight.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
+            else if (fight.Result != null) GameLog.Info("[RecordWarmUp] 预热战斗 " + fight.Result.Frames + " 帧，胜方 " + fight.Result.Winner + (fight.Result.Stopped ? "（中止）" : ""));
             leaving.Dispose();
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
             else
@@ -65,6 +68,16 @@ internal static class RecordWarmUp
                     GameLog.Exception("[RecordWarmUp] 未能预热 " + record.Name + "：" + error.Message, error);
         }
         host.FrameEnded += OnFrame;
+    }
+
+    // the database engine's code for the first writes of play, on a database of its own in memory
+    private static void ReadyStoreCode()
+    {
+        bool closed = LocalDB.ClosedToThisThread;
+        LocalDB.ClosedToThisThread = true;
+        try { StoreCodeWarmUp.Run(); }
+        catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
+        finally { LocalDB.ClosedToThisThread = closed; }
     }
 
     private static HashSet<string> StoredCollections()

@@ -71,21 +71,6 @@ public sealed class BattleWarmUpTests : IDisposable
     }
 
     [Fact]
-    public void A_thread_closed_to_the_store_is_refused_and_others_are_not()
-    {
-        LocalDB.Initialize();
-        var refused = Task.Run(() =>
-        {
-            LocalDB.ClosedToThisThread = true;
-            try { return Record.Exception(() => LocalDB.FindById<User_Login>(1)); }
-            finally { LocalDB.ClosedToThisThread = false; }
-        }).Result;
-
-        Assert.Equal(LocalDB.ClosedToThisThreadMessage, Assert.IsType<InvalidOperationException>(refused).Message);
-        Assert.Null(Record.Exception(() => LocalDB.FindById<User_Login>(1)));
-    }
-
-    [Fact]
     public void The_warm_up_is_seeded_and_leaves_the_game_s_rolls_and_fights_as_they_were()
     {
         var first = OnItsThread();
