@@ -14,7 +14,8 @@ namespace Varnhold.App;
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first; on the same worker, the records' copy functions
 /// (<see cref="CopyWarmUp"/>), the book of compiled skill modifiers and the database engine's code for writing
-/// (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory); then, on a thread of its own, a warm-up fight
+/// (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory) and the collections over value types the first
+/// routes of play use (<see cref="ValueShapesWarmUp"/>); then, on a thread of its own, a warm-up fight
 /// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon as
 /// a save is being entered or the save list is left. What could not be readied is logged from the main thread once
 /// all are done.
@@ -70,12 +71,17 @@ internal static class RecordWarmUp
         host.FrameEnded += OnFrame;
     }
 
-    // the database engine's code for the first writes of play, on a database of its own in memory
+    // the database engine's code for the first writes of play (on a database of its own in memory) and the collections
+    // over value types that the first kill report, settlement and area refresh use
     private static void ReadyStoreCode()
     {
         bool closed = LocalDB.ClosedToThisThread;
         LocalDB.ClosedToThisThread = true;
-        try { StoreCodeWarmUp.Run(); }
+        try
+        {
+            StoreCodeWarmUp.Run();
+            ValueShapesWarmUp.Run();
+        }
         catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
         finally { LocalDB.ClosedToThisThread = closed; }
     }

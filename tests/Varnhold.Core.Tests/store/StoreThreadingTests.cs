@@ -30,14 +30,14 @@ public class StoreThreadingTests : StoreTestBase
     }
 
     [Fact]
-    public void The_engine_code_warm_up_runs_on_a_thread_closed_to_the_store_and_leaves_the_store_alone()
+    public void The_engine_code_and_value_shape_warm_ups_run_on_a_thread_closed_to_the_store_and_leave_it_alone()
     {
         WriteRecords(3);
         var names = LocalDB.Execute(c => c.GetCollectionNames().ToList());
         var error = Task.Run(() =>
         {
             LocalDB.ClosedToThisThread = true;
-            try { return Record.Exception(StoreCodeWarmUp.Run); }
+            try { return Record.Exception(() => { StoreCodeWarmUp.Run(); ValueShapesWarmUp.Run(); }); }
             finally { LocalDB.ClosedToThisThread = false; }
         }).Result;
 
