@@ -13,11 +13,11 @@ namespace Varnhold.App;
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first; on the same worker, the records' copy functions
-/// (<see cref="CopyWarmUp"/>), the book of compiled skill modifiers and the database engine's code for writing
-/// (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory) and the collections over value types the first
-/// routes of play use (<see cref="ValueShapesWarmUp"/>); then, on a thread of its own, a warm-up fight
-/// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon as
-/// a save is being entered or the save list is left. What could not be readied is logged from the main thread once
+/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; beside it, on workers of their own, the database
+/// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory) with the collections
+/// over value types the first routes of play use (<see cref="ValueShapesWarmUp"/>), and a warm-up fight
+/// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon
+/// as a save is being entered or the save list is left. What could not be readied is logged from the main thread once
 /// all are done.
 /// </summary>
 internal static class RecordWarmUp
@@ -30,6 +30,7 @@ internal static class RecordWarmUp
         Task<SerializerWarmUp> routes = null;
         List<(Type Record, Exception Error)> copies = null;
         Task<BattleWarmUp.Outcome> fight = null;
+        Task engineCode = null;
         var leaving = new CancellationTokenSource();
         int openFrames = 0;
         void OnFrame(WindowHost h)
@@ -47,21 +48,20 @@ internal static class RecordWarmUp
                     DataGroupService.Instance.ReadyStartUpCatalogues();
                     copies = CopyWarmUp.RunAll();
                     _ = SkillModifierBook.Instance; // its modifiers compiled off the main thread
-                    ReadyStoreCode();
                     return warmUp;
                 });
+                // beside it, each on a worker of its own: the fight, and the database engine's code with the collections
+                engineCode = Task.Run(ReadyStoreCode);
+                fight = BattleWarmUp.Start(leaving.Token);
             }
-            // the fight starts once the records are ready (it copies heroes and skills), unless the player is already on
-            // his way: a save entered (or being entered) or the list left stops it
+            // a save entered (or being entered) or the list left stops the fight at its next frame
             bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
             if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
-            if (fight == null && routes.IsCompleted)
-                fight = leaving.IsCancellationRequested ? Task.FromResult<BattleWarmUp.Outcome>(null) : BattleWarmUp.Start(leaving.Token);
             if (!store.Done && !LocalDB.HeldByWorker && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
-            if (!store.Done || fight == null || !fight.IsCompleted) return;
+            if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
-            else if (fight.Result != null) GameLog.Info("[RecordWarmUp] 预热战斗 " + fight.Result.Frames + " 帧，胜方 " + fight.Result.Winner + (fight.Result.Stopped ? "（中止）" : ""));
+            else GameLog.Info("[RecordWarmUp] 预热战斗 " + fight.Result.Frames + " 帧，胜方 " + fight.Result.Winner + (fight.Result.Stopped ? "（中止）" : ""));
             leaving.Dispose();
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
             else

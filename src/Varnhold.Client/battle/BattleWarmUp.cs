@@ -16,8 +16,9 @@ namespace Varnhold.Client.Battle;
 /// field (nothing drawn, no scene), one team of each class against monsters of every rank, all made from the
 /// catalogues by a hero builder of its own, with rolls of its own from a fixed seed. While it runs, the calling
 /// thread is closed to the store (<see cref="LocalDB.ClosedToThisThread"/>), its requests to the service side are
-/// held back (the kill reports a level fight sends) and its frames stay out of the frame-cost log; all three are
-/// restored after. Nothing it makes is shared with the game.</para>
+/// held back (the kill reports a level fight sends), it keeps apart from the object pool (which follows the game's
+/// engine) and its frames stay out of the frame-cost log; all are restored after. Nothing it makes is shared with the
+/// game.</para>
 /// </summary>
 public static class BattleWarmUp
 {
@@ -59,11 +60,13 @@ public static class BattleWarmUp
     /// <summary>Fights the warm-up fight on the calling thread until a side is gone, time runs out or <paramref name="stop"/> is set.</summary>
     public static Outcome Fight(CancellationToken stop, int seed = DefaultSeed)
     {
-        bool closed = LocalDB.ClosedToThisThread, heldBack = NetWorkService.RequestsHeldBackOnThisThread, aside = FrameCosts.AsideOnThisThread;
+        bool closed = LocalDB.ClosedToThisThread, heldBack = NetWorkService.RequestsHeldBackOnThisThread, aside = FrameCosts.AsideOnThisThread,
+            apart = PoolMgr.ApartOnThisThread;
         int refusedBefore = NetWorkService.RefusedOnThisThread;
         LocalDB.ClosedToThisThread = true;
         NetWorkService.RequestsHeldBackOnThisThread = true;
         FrameCosts.AsideOnThisThread = true;
+        PoolMgr.ApartOnThisThread = true;
         var before = GameEngine.Current;
         try
         {
@@ -116,6 +119,7 @@ public static class BattleWarmUp
             LocalDB.ClosedToThisThread = closed;
             NetWorkService.RequestsHeldBackOnThisThread = heldBack;
             FrameCosts.AsideOnThisThread = aside;
+            PoolMgr.ApartOnThisThread = apart;
             before?.MakeCurrent();
         }
     }

@@ -48,6 +48,9 @@ public sealed class BattleWarmUpTests : IDisposable
         LocalDB.Insert(new User_Login { Id = 5 });
         long length = new FileInfo(AppPaths.DatabasePath).Length;
         int queued = MainThreadDispatcher.Instance().Pending;
+        // the game's engine has an object parked in the pool, which follows one engine
+        var host = new Varnhold.Engine.HeadlessHost();
+        PoolMgr.Instance.PushObj(new Varnhold.Engine.GameObject("预热旁的池中物"));
 
         // any way into the store from the warm-up's thread raises; a unit's update that met it would log it
         var lines = new List<string>();
@@ -65,6 +68,8 @@ public sealed class BattleWarmUpTests : IDisposable
         Assert.Equal(queued, MainThreadDispatcher.Instance().Pending);
         Assert.Equal(length, new FileInfo(AppPaths.DatabasePath).Length);
         Assert.Equal(5, LocalDB.FindById<User_Login>(5).Id);
+        Assert.Same(host.Engine, Varnhold.Engine.GameEngine.Current);
+        Assert.Equal(1, PoolMgr.Instance.GetPoolCount("预热旁的池中物"));
         // the closings were the warm-up thread's alone
         Assert.False(LocalDB.ClosedToThisThread);
         Assert.False(NetWorkService.RequestsHeldBackOnThisThread);
