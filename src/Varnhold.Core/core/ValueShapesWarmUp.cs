@@ -36,6 +36,16 @@ public static class ValueShapesWarmUp
         Listed(names.Select((n, i) => (n, (float)i)).ToArray());
         Listed(names.Select((n, i) => new KeyValuePair<string, int>(n, i)).ToArray());
         Listed(ids.Select((id, i) => new KeyValuePair<long, int>(id, i)).ToArray());
+        Listed(names.Select((n, i) => new Varnhold.Core.Model.SkillEntry(n, i, i, "", i % 2 == 0, false)).ToArray());
+        Keyed(ids, names);
+        // records grouped and counted by id, as the kill report shares out experience
+        _ = names.GroupBy(n => (long)n.Length).ToDictionary(g => g.Key, g => g.ToList());
+        _ = names.ToLookup(n => (long)n.Length)[1].Count();
+        _ = names.ToList().Select(n => n.Length).ToList();
+        // the first free cell of the grid, searched row by row as the field fills
+        var taken = new HashSet<(int, int)>(cells);
+        _ = Enumerable.Range(1, 4).SelectMany(r => Enumerable.Range(1, 4).Select(c => (r, c)))
+            .Where(p => !taken.Contains(p)).Select(p => ((int, int)?)p).FirstOrDefault();
     }
 
     // the maps by key: plain, in insertion order and shared between threads, with the queries read over them
@@ -120,6 +130,7 @@ public static class ValueShapesWarmUp
         set.Remove(items[0]);
         foreach (var x in set) _ = x;
         _ = set.ToList();
+        _ = set.Where(x => x != null).ToList();
         var queue = new Queue<T>(items);
         queue.Enqueue(items[0]);
         while (queue.Count > 0) queue.Dequeue();
