@@ -62,7 +62,7 @@ public static class BattleWarmUp
     {
         bool closed = LocalDB.ClosedToThisThread, heldBack = NetWorkService.RequestsHeldBackOnThisThread, aside = FrameCosts.AsideOnThisThread,
             apart = PoolMgr.ApartOnThisThread;
-        int refusedBefore = NetWorkService.RefusedOnThisThread;
+        int heldBackBefore = NetWorkService.HeldBackCountOnThisThread;
         LocalDB.ClosedToThisThread = true;
         NetWorkService.RequestsHeldBackOnThisThread = true;
         FrameCosts.AsideOnThisThread = true;
@@ -110,7 +110,7 @@ public static class BattleWarmUp
             }
             var outcome = new Outcome(winner, frames, stop.IsCancellationRequested && winner == null && frames < MaxFrames, field.list_fireLog.ToList(),
                 field.dic_hero_list.Values.Where(u => u?.currFireModel?.HObj != null).Select(State).ToList(),
-                NetWorkService.RefusedOnThisThread - refusedBefore);
+                NetWorkService.HeldBackCountOnThisThread - heldBackBefore);
             ground.Destroy();
             return outcome;
         }
