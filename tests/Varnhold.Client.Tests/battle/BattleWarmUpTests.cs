@@ -34,6 +34,34 @@ public sealed class BattleWarmUpTests : IDisposable
         for (int i = 0; i < 4; i++) h.Add(BattleHarness.Hero(100 + i, "怪物" + (i + 1), 150, guaiWuType: i % 3), "敌", 2, 1 + i * 2);
     }
 
+    // heroes and monsters made from the catalogues, as the game makes them: a warm-up that changed a shared template
+    // (a skill list, a passive added to a row) would change these fights
+    private static void CatalogueTeams(BattleHarness h)
+    {
+        var builder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
+        var bases = builder.Sources.HeroBases;
+        int col = 1;
+        foreach (var zhiYe in new[] { "战士", "法师", "牧师" })
+        {
+            var hero = builder.CreateHeroObjByHeroBaseName(bases.First(t => t.HZhiYe == zhiYe).HName_model, zhiYe, 30, 2, 6);
+            hero.Id = col;
+            var m = FireModelManager.Instance.CreateFireModelByHeroObj(hero, "我", 100, 100);
+            (m.HRowNum, m.HColNum) = (10, col++ * 2);
+            h.Place(m);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var hero = builder.CreateHeroObjByDataGuaiWu(new DataGroup.Data_JiSuanHeroDataGuaiWu
+            {
+                HName = "怪" + i, HName_model = bases[(i * 37 + 11) % bases.Count].HName_model, HLevel = 22, HPinJie = 1, HGuaiWuType = i % 4, NanDu = 2,
+            });
+            hero.Id = 100 + i;
+            var m = FireModelManager.Instance.CreateFireModelByHeroObj(hero, "敌", 100, 100);
+            (m.HRowNum, m.HColNum) = (2, 1 + i * 2);
+            h.Place(m);
+        }
+    }
+
     private static BattleWarmUp.Outcome OnItsThread(CancellationToken stop = default)
     {
         var task = BattleWarmUp.Start(stop);
@@ -78,6 +106,7 @@ public sealed class BattleWarmUpTests : IDisposable
     [Fact]
     public void The_warm_up_is_seeded_and_leaves_the_game_s_rolls_and_fights_as_they_were()
     {
+        var catalogueWithout = BattleHarness.Fight(45, CatalogueTeams, maxSeconds: 90f);
         var first = OnItsThread();
         var without = BattleHarness.Fight(45, Teams, maxSeconds: 90f);
 
@@ -94,6 +123,10 @@ public sealed class BattleWarmUpTests : IDisposable
         Assert.Equal(without.Seconds, with.Seconds);
         Assert.Equal(without.Log, with.Log);
         Assert.Equal(without.Units, with.Units);
+        var catalogueWith = BattleHarness.Fight(45, CatalogueTeams, maxSeconds: 90f);
+        Assert.NotEmpty(catalogueWith.Log);
+        Assert.Equal(catalogueWithout.Log, catalogueWith.Log);
+        Assert.Equal(catalogueWithout.Units, catalogueWith.Units);
     }
 
     [Fact]
