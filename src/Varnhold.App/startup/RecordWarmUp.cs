@@ -1,4 +1,5 @@
 using Varnhold.Client;
+using Varnhold.Client.Battle;
 using Varnhold.Core;
 using Varnhold.Core.Store;
 using Varnhold.Engine;
@@ -12,8 +13,12 @@ namespace Varnhold.App;
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first; on the same worker, the records' copy functions
-/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers. What could not be readied is logged from the main thread once
-/// both are done.
+/// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; beside it, on workers of their own, the database
+/// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory) with the collections
+/// over value types the first routes of play use (<see cref="ValueShapesWarmUp"/>), and a warm-up fight
+/// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon
+/// as a save is being entered or the save list is left. What could not be readied is logged from the main thread once
+/// all are done.
 /// </summary>
 internal static class RecordWarmUp
 {
@@ -24,6 +29,9 @@ internal static class RecordWarmUp
         SerializerWarmUp store = null;
         Task<SerializerWarmUp> routes = null;
         List<(Type Record, Exception Error)> copies = null;
+        Task<BattleWarmUp.Outcome> fight = null;
+        Task engineCode = null;
+        var leaving = new CancellationTokenSource();
         int openFrames = 0;
         void OnFrame(WindowHost h)
         {
@@ -39,19 +47,43 @@ internal static class RecordWarmUp
                     warmUp.RunAll();
                     DataGroupService.Instance.ReadyStartUpCatalogues();
                     copies = CopyWarmUp.RunAll();
-                    _ = Varnhold.Client.Battle.SkillModifierBook.Instance; // its modifiers compiled off the main thread
+                    _ = SkillModifierBook.Instance; // its modifiers compiled off the main thread
                     return warmUp;
                 });
+                // beside it, each on a worker of its own: the fight, and the database engine's code with the collections
+                engineCode = Task.Run(ReadyStoreCode);
+                fight = BattleWarmUp.Start(leaving.Token);
             }
+            // a save entered (or being entered) or the list left stops the fight at its next frame
+            bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
+            if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
             if (!store.Done && !LocalDB.HeldByWorker && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
-            if (!store.Done || !routes.IsCompleted) return;
+            if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
+            if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
+            else GameLog.Info("[RecordWarmUp] 预热战斗 " + fight.Result.Frames + " 帧，胜方 " + fight.Result.Winner + (fight.Result.Stopped ? "（中止）" : ""));
+            leaving.Dispose();
             if (routes.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热失败：" + routes.Exception?.GetBaseException().Message, routes.Exception);
             else
                 foreach (var (record, error) in store.Skipped.Concat(routes.Result.Skipped).Concat(copies ?? new()))
                     GameLog.Exception("[RecordWarmUp] 未能预热 " + record.Name + "：" + error.Message, error);
         }
         host.FrameEnded += OnFrame;
+    }
+
+    // the database engine's code for the first writes of play (on a database of its own in memory) and the collections
+    // over value types that the first kill report, settlement and area refresh use
+    private static void ReadyStoreCode()
+    {
+        bool closed = LocalDB.ClosedToThisThread;
+        LocalDB.ClosedToThisThread = true;
+        try
+        {
+            StoreCodeWarmUp.Run();
+            ValueShapesWarmUp.Run();
+        }
+        catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
+        finally { LocalDB.ClosedToThisThread = closed; }
     }
 
     private static HashSet<string> StoredCollections()

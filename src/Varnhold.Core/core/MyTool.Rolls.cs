@@ -4,6 +4,8 @@ public static partial class MyTool
 {
     private static volatile IRandomSource _random = new SystemRandomSource();
     private static volatile IRandomSource _cosmetic = new SystemRandomSource();
+    // a thread's own rolls, for work that runs a fight ahead of need on a worker (see RollsOnThisThread)
+    [ThreadStatic] private static IRandomSource t_random, t_cosmetic;
 
     /// <summary>
     /// The one random source of the game. Tests seed it (<c>MyTool.Random.SetSeed(7)</c>) or replace it with a
@@ -11,7 +13,7 @@ public static partial class MyTool
     /// </summary>
     public static IRandomSource Random
     {
-        get => _random;
+        get => t_random ?? _random;
         set => _random = value ?? new SystemRandomSource();
     }
 
@@ -22,15 +24,42 @@ public static partial class MyTool
     /// </summary>
     public static IRandomSource Cosmetic
     {
-        get => _cosmetic;
+        get => t_cosmetic ?? _cosmetic;
         set => _cosmetic = value ?? new SystemRandomSource();
+    }
+
+    /// <summary>
+    /// Gives the calling thread rolls of its own (both <see cref="Random"/> and <see cref="Cosmetic"/>) until the
+    /// answer is disposed, on that thread: work run ahead of need on a worker (a warm-up fight) neither takes rolls
+    /// from the game's source nor depends on what the game rolls meanwhile. Setting <see cref="Random"/> or
+    /// <see cref="Cosmetic"/> still sets the game's sources.
+    /// </summary>
+    public static IDisposable RollsOnThisThread(IRandomSource random, IRandomSource cosmetic)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        ArgumentNullException.ThrowIfNull(cosmetic);
+        var before = (t_random, t_cosmetic);
+        (t_random, t_cosmetic) = (random, cosmetic);
+        return new ThreadRolls(before);
+    }
+
+    private sealed class ThreadRolls((IRandomSource Random, IRandomSource Cosmetic) before) : IDisposable
+    {
+        private bool _done;
+
+        public void Dispose()
+        {
+            if (_done) return;
+            _done = true;
+            (t_random, t_cosmetic) = before;
+        }
     }
 
     /// <summary>Uniform integer from <paramref name="minNum"/> to <paramref name="maxNum"/>, both included. Bounds given the wrong way round are put in order.</summary>
     public static int RollDianOne(int minNum, int maxNum)
     {
         if (minNum > maxNum) (minNum, maxNum) = (maxNum, minNum);
-        var source = _random;
+        var source = t_random ?? _random;
         if (maxNum < int.MaxValue) return source.Range(minNum, maxNum + 1);
         if (minNum > int.MinValue) return source.Range(minNum - 1, maxNum) + 1;
         return source.Range(minNum, maxNum);
@@ -40,7 +69,7 @@ public static partial class MyTool
     public static float RollDianOne(float minNum, float maxNum)
     {
         if (minNum > maxNum) (minNum, maxNum) = (maxNum, minNum);
-        return _random.Range(minNum, maxNum);
+        return (t_random ?? _random).Range(minNum, maxNum);
     }
 
     /// <summary>

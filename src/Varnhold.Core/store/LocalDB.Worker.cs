@@ -8,6 +8,23 @@ public static partial class LocalDB
     /// <summary>How long closing the store waits for a worker's work to end before it gives up closing (the file is then left as after a crash: whole, without a digest).</summary>
     public static readonly TimeSpan WorkerCloseWait = TimeSpan.FromSeconds(20);
 
+    /// <summary>What a thread is told that reaches for the store after closing it to itself (<see cref="ClosedToThisThread"/>).</summary>
+    public const string ClosedToThisThreadMessage = "[LocalDB] 这个线程的工作不得使用数据库";
+
+    // set on a worker whose work must never reach the store (the warm-up fight)
+    [ThreadStatic] private static bool t_closed;
+
+    /// <summary>
+    /// Closes the store to the calling thread (true) or opens it again (false): while closed, every way into the
+    /// database from that thread raises <see cref="ClosedToThisThreadMessage"/>, so work run ahead of need on a
+    /// worker cannot read or write a save by a path nobody foresaw.
+    /// </summary>
+    public static bool ClosedToThisThread
+    {
+        get => t_closed;
+        set => t_closed = value;
+    }
+
     private static volatile bool _heldByWorker;
     // the thread running the held work (0 until it starts) and the work itself
     private static volatile int _workerThread;
@@ -56,11 +73,13 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// The one check of who may touch the store: while a worker holds it, only that worker's thread may. Every way into
+    /// The one check of who may touch the store: never a thread that closed it to itself; while a worker holds it,
+    /// only that worker's thread may. Every way into
     /// the database (a scope, a one-shot handle, a transaction, an open) passes here.
     /// </summary>
     internal static void EnsureThisThreadMay()
     {
+        if (t_closed) throw new InvalidOperationException(ClosedToThisThreadMessage);
         if (_heldByWorker && _workerThread != Environment.CurrentManagedThreadId)
             throw new InvalidOperationException(HeldByWorkerMessage);
     }

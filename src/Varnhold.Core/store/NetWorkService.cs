@@ -23,8 +23,32 @@ public static class NetWorkService
     public static void SendRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err) =>
         HandleLocalRequest(url_pinjie, model, callback_success, callback_err);
 
+    // set on a worker whose work must send nothing to the service side (the warm-up fight)
+    [ThreadStatic] private static bool t_heldBack;
+    [ThreadStatic] private static int t_heldBackCount;
+
+    /// <summary>
+    /// Keeps the calling thread's requests from the service side (true) or lets them through again (false): while
+    /// set, a request sent from that thread is dropped, neither queued nor answered, and counted in
+    /// <see cref="HeldBackCountOnThisThread"/>. A fight run ahead of need on a worker would otherwise report its kills to
+    /// the player's save.
+    /// </summary>
+    public static bool RequestsHeldBackOnThisThread
+    {
+        get => t_heldBack;
+        set => t_heldBack = value;
+    }
+
+    /// <summary>The requests dropped on the calling thread while <see cref="RequestsHeldBackOnThisThread"/> was set.</summary>
+    public static int HeldBackCountOnThisThread => t_heldBackCount;
+
     public static void HandleLocalRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err)
     {
+        if (t_heldBack)
+        {
+            t_heldBackCount++;
+            return;
+        }
         Stamp(model);
         MainThreadDispatcher.Instance().Enqueue(() => Answer(url_pinjie, model, callback_success, callback_err));
     }

@@ -94,7 +94,11 @@ public sealed class SerializerWarmUp
         using (var text = new StringWriter(sb, CultureInfo.InvariantCulture))
         using (var writer = new JsonTextWriter(text))
             MyTool.Serializer.Serialize(writer, empty);
-        using var reader = new JsonTextReader(new StringReader(sb.ToString()));
-        MyTool.Serializer.Deserialize(reader, type);
+        string json = sb.ToString();
+        using (var reader = new JsonTextReader(new StringReader(json)))
+            MyTool.Serializer.Deserialize(reader, type);
+        // answers carry lists of records too (an area's targets, the quests): a list's maker is readied apart from its item's
+        using var list = new JsonTextReader(new StringReader("[" + json + "]"));
+        MyTool.Serializer.Deserialize(list, typeof(List<>).MakeGenericType(type));
     }
 }

@@ -29,6 +29,8 @@ public static class FrameCosts
     private static int _gc0, _gc1, _gc2;
     private static TimeSpan _pause, _jitTime;
     private static long _jitCount;
+    // set on a worker that runs an engine of its own (a warm-up fight): its frames and parts are not the game's
+    [ThreadStatic] private static bool t_aside;
 
     /// <summary>How many slow frames are kept for <see cref="Recent"/>.</summary>
     public const int KeptFrames = 20;
@@ -40,6 +42,16 @@ public static class FrameCosts
     public static event Action<string> SlowFrame;
 
     public static bool On => _on;
+
+    /// <summary>
+    /// Keeps the calling thread's measures out of the log (true) or lets them in again (false): a worker that runs
+    /// an engine of its own, such as the warm-up fight, would otherwise add its frames and parts to the game's.
+    /// </summary>
+    public static bool AsideOnThisThread
+    {
+        get => t_aside;
+        set => t_aside = value;
+    }
 
     public static double ThresholdMs => _thresholdMs;
 
@@ -67,7 +79,7 @@ public static class FrameCosts
     }
 
     /// <summary>The start of a measure: pass it to <see cref="End"/>. 0 while the log is off.</summary>
-    public static long Begin() => _on ? Stopwatch.GetTimestamp() : 0;
+    public static long Begin() => _on && !t_aside ? Stopwatch.GetTimestamp() : 0;
 
     public static void End(FramePart part, long began)
     {
@@ -92,7 +104,7 @@ public static class FrameCosts
     /// </summary>
     public static void FrameStarts()
     {
-        if (!_on) return;
+        if (!_on || t_aside) return;
         long now = Stopwatch.GetTimestamp();
         _frame++;
         if (_frameStart != 0)

@@ -15,6 +15,38 @@ public class StoreThreadingTests : StoreTestBase
         LocalDB.InsertBulk(Enumerable.Range(0, count).Select(i => new StoreRecord { Id = 1000 + i, UId = 7, Name = "物品" + i }));
 
     [Fact]
+    public void A_thread_closed_to_the_store_is_refused_and_others_are_not()
+    {
+        WriteRecords(3);
+        var refused = Task.Run(() =>
+        {
+            LocalDB.ClosedToThisThread = true;
+            try { return Record.Exception(() => LocalDB.Select<StoreRecord>().Count()); }
+            finally { LocalDB.ClosedToThisThread = false; }
+        }).Result;
+
+        Assert.Equal(LocalDB.ClosedToThisThreadMessage, Assert.IsType<InvalidOperationException>(refused).Message);
+        Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
+    }
+
+    [Fact]
+    public void The_engine_code_and_value_shape_warm_ups_run_on_a_thread_closed_to_the_store_and_leave_it_alone()
+    {
+        WriteRecords(3);
+        var names = LocalDB.Execute(c => c.GetCollectionNames().ToList());
+        var error = Task.Run(() =>
+        {
+            LocalDB.ClosedToThisThread = true;
+            try { return Record.Exception(() => { StoreCodeWarmUp.Run(); ValueShapesWarmUp.Run(); }); }
+            finally { LocalDB.ClosedToThisThread = false; }
+        }).Result;
+
+        Assert.Null(error);
+        Assert.Equal(names, LocalDB.Execute(c => c.GetCollectionNames().ToList()));
+        Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
+    }
+
+    [Fact]
     public void Closing_while_a_worker_reads_waits_for_it_then_closes_and_writes_the_digest()
     {
         WriteRecords(300);

@@ -13,7 +13,10 @@ public sealed partial class BattleField
     public one_hero_prefab CreateOne_hero_PrefabByZhaoHuan(FireModel fObj, int rowNum_base, int colNum_base, bool isQiangZhi) =>
         Stage?.CreateOne_hero_PrefabByZhaoHuan(fObj, rowNum_base, colNum_base, isQiangZhi);
 
-    public Heroes.HeroManager GetHeroBuilder() => Stage?.GetHeroBuilder() ?? Heroes.HeroManager.Instance;
+    public Heroes.HeroManager GetHeroBuilder() => Stage?.GetHeroBuilder() ?? HeroBuilder ?? Heroes.HeroManager.Instance;
+
+    /// <summary>What makes heroes during a fight on a light field (forms, summons' templates); the client's own when none is given.</summary>
+    public Heroes.HeroManager HeroBuilder { get; init; }
 
     // fog
     public bool CheckHasMiWu(int row, int col, string guanXi) => Stage?.CheckHasMiWu(row, col, guanXi) == true;

@@ -20,6 +20,20 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
 
     private static Templates Templates => GameEngine.Current?.Templates;
 
+    // set on a worker that runs an engine of its own for a while (the warm-up fight): it keeps no pool
+    [ThreadStatic] private static bool t_apart;
+
+    /// <summary>
+    /// Keeps the calling thread apart from the pool (true) or lets it in again (false): while apart, an object asked
+    /// for is made afresh and one handed back is hidden, and the pool of the game's own engine is neither read nor
+    /// changed (a pool follows one engine, and the warm-up fight runs another on its own thread).
+    /// </summary>
+    public static bool ApartOnThisThread
+    {
+        get => t_apart;
+        set => t_apart = value;
+    }
+
     // objects and templates belong to one engine; when another takes over (a new test host), start afresh
     private void FollowEngine()
     {
@@ -43,6 +57,12 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public GameObject GetObj(string name)
     {
         if (string.IsNullOrEmpty(name)) return null;
+        if (t_apart)
+        {
+            var own = Templates?.Has(name) == true ? Templates.Instantiate(name) : null;
+            if (own != null) own.Name = name;
+            return own;
+        }
         FollowEngine();
         if (poolDic.TryGetValue(name, out var list))
             while (list.Count > 0)
@@ -65,6 +85,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     public void PushObj(GameObject obj)
     {
         if (obj == null || obj.IsDestroyed) return;
+        if (t_apart) { obj.SetActive(false); return; }
         FollowEngine();
         if (!ReferenceEquals(obj.Engine, poolEngine)) { obj.SetActive(false); return; }
         if (poolObj == null || poolObj.IsDestroyed)
@@ -90,6 +111,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
 
     public void Preload(string name, int count)
     {
+        if (t_apart) return;
         FollowEngine();
         bool has = FindTemplate(name);
         if (!poolDic.ContainsKey(name)) poolDic[name] = new List<GameObject>();
