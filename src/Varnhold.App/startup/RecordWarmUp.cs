@@ -52,7 +52,7 @@ internal static class RecordWarmUp
                 });
                 // beside it, each on a worker of its own: the fight, and the database engine's code with the collections
                 engineCode = Task.Run(ReadyStoreCode);
-                fight = BattleWarmUp.Start(leaving.Token);
+                fight = BattleWarmUp.Start(leaving.Token, keepApart: StoreClosedToThisThread);
             }
             // a save entered (or being entered) or the list left stops the fight at its next frame
             bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
@@ -71,19 +71,30 @@ internal static class RecordWarmUp
         host.FrameEnded += OnFrame;
     }
 
+    /// <summary>Closes the calling thread to the store until the answer is disposed, on that thread.</summary>
+    internal static IDisposable StoreClosedToThisThread()
+    {
+        bool before = LocalDB.ClosedToThisThread;
+        LocalDB.ClosedToThisThread = true;
+        return new Reopen(before);
+    }
+
+    private sealed class Reopen(bool before) : IDisposable
+    {
+        public void Dispose() => LocalDB.ClosedToThisThread = before;
+    }
+
     // the database engine's code for the first writes of play (on a database of its own in memory) and the collections
     // over value types that the first kill report, settlement and area refresh use
     private static void ReadyStoreCode()
     {
-        bool closed = LocalDB.ClosedToThisThread;
-        LocalDB.ClosedToThisThread = true;
+        using var closed = StoreClosedToThisThread();
         try
         {
             StoreCodeWarmUp.Run();
             ValueShapesWarmUp.Run();
         }
         catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
-        finally { LocalDB.ClosedToThisThread = closed; }
     }
 
     private static HashSet<string> StoredCollections()

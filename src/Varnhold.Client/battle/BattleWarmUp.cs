@@ -15,8 +15,8 @@ namespace Varnhold.Client.Battle;
 /// <para>The fight stands alone: an engine of its own on the calling thread (engines are one per thread), a light
 /// field (nothing drawn, no scene), one team of each class against monsters of every rank, all made from the
 /// catalogues by a hero builder of its own, with rolls of its own from a fixed seed. While it runs, the calling
-/// thread is closed to the store (<see cref="LocalDB.ClosedToThisThread"/>), its requests to the service side are
-/// held back (the kill reports a level fight sends), it keeps apart from the object pool (which follows the game's
+/// thread is kept from the store by the caller's <c>keepApart</c> (the client itself never names the store), its
+/// requests to the service side are held back (the kill reports a level fight sends), it keeps apart from the object pool (which follows the game's
 /// engine) and its frames stay out of the frame-cost log; all are restored after. Nothing it makes is shared with the
 /// game.</para>
 /// </summary>
@@ -39,13 +39,19 @@ public static class BattleWarmUp
     /// <summary>
     /// Starts the fight on a thread of its own, below normal priority (a thread that ends with the fight, so nothing
     /// it keeps per thread outlives it). The task ends with the outcome, or with the error the fight raised.
+    /// <paramref name="keepApart"/> runs first on that thread and is disposed after the fight: the start-up code
+    /// closes the thread to the store with it.
     /// </summary>
-    public static Task<Outcome> Start(CancellationToken stop, int seed = DefaultSeed)
+    public static Task<Outcome> Start(CancellationToken stop, int seed = DefaultSeed, Func<IDisposable> keepApart = null)
     {
         var done = new TaskCompletionSource<Outcome>(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
         {
-            try { done.SetResult(Fight(stop, seed)); }
+            try
+            {
+                using var apart = keepApart?.Invoke();
+                done.SetResult(Fight(stop, seed));
+            }
             catch (Exception e) { done.SetException(e); }
         })
         {
@@ -60,10 +66,9 @@ public static class BattleWarmUp
     /// <summary>Fights the warm-up fight on the calling thread until a side is gone, time runs out or <paramref name="stop"/> is set.</summary>
     public static Outcome Fight(CancellationToken stop, int seed = DefaultSeed)
     {
-        bool closed = LocalDB.ClosedToThisThread, heldBack = NetWorkService.RequestsHeldBackOnThisThread, aside = FrameCosts.AsideOnThisThread,
+        bool heldBack = NetWorkService.RequestsHeldBackOnThisThread, aside = FrameCosts.AsideOnThisThread,
             apart = PoolMgr.ApartOnThisThread;
         int heldBackBefore = NetWorkService.HeldBackCountOnThisThread;
-        LocalDB.ClosedToThisThread = true;
         NetWorkService.RequestsHeldBackOnThisThread = true;
         FrameCosts.AsideOnThisThread = true;
         PoolMgr.ApartOnThisThread = true;
@@ -116,7 +121,6 @@ public static class BattleWarmUp
         }
         finally
         {
-            LocalDB.ClosedToThisThread = closed;
             NetWorkService.RequestsHeldBackOnThisThread = heldBack;
             FrameCosts.AsideOnThisThread = aside;
             PoolMgr.ApartOnThisThread = apart;

@@ -62,9 +62,21 @@ public sealed class BattleWarmUpTests : IDisposable
         }
     }
 
+    // as the start-up code runs it: the fight's thread closed to the store
+    private static IDisposable ClosedStore()
+    {
+        LocalDB.ClosedToThisThread = true;
+        return new Reopened();
+    }
+
+    private sealed class Reopened : IDisposable
+    {
+        public void Dispose() => LocalDB.ClosedToThisThread = false;
+    }
+
     private static BattleWarmUp.Outcome OnItsThread(CancellationToken stop = default)
     {
-        var task = BattleWarmUp.Start(stop);
+        var task = BattleWarmUp.Start(stop, keepApart: ClosedStore);
         Assert.True(task.Wait(TimeSpan.FromSeconds(120)), "the warm-up fight did not end");
         return task.Result;
     }
