@@ -21,7 +21,7 @@ public class WorkTextValidatorTests
         { "可疑的蹄印", false, true, false },
         { "永望镇报告", true, true, false },
         { "昂贵的模具", false, true, false },
-        { "啊，安多哈尔", false, true, false },
+        { "啊，安多哈尔", true, true, false },
         { "巴罗夫的继承人", true, true, false },
         { "目标：盖罗恩农场", true, true, false },
         { "目标：达尔松之泪", true, false, false },
