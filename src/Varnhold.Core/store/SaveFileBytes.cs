@@ -14,7 +14,7 @@ internal sealed class SaveFileBytes
 {
     private readonly SaveFileSource _source;
     private readonly byte[] _next = new byte[PageSize];
-    private readonly Decoder _utf8 = new UTF8Encoding(false, true).GetDecoder();
+    private Decoder _utf8; // made when a text first runs on into another block
     private char[] _chars;
     private byte[] _page;
     private int _at, _end;
@@ -104,6 +104,7 @@ internal sealed class SaveFileBytes
             return hash;
         }
         // text that runs on into the next block: decode it piece by piece
+        _utf8 ??= new UTF8Encoding(false, true).GetDecoder();
         _utf8.Reset();
         _chars ??= new char[1024];
         int left = count;

@@ -97,12 +97,12 @@ public class SaveFileCheckTests : StoreTestBase
     {
         WriteSaves();
         if (how.Length > 0) Damage(DbFile, how);
-        string Walk(int runs)
+        string Walk(int runs, uint pagesPerChunk = 0)
         {
             try
             {
                 using var source = SaveFileSource.Open(DbFile);
-                var walk = SaveFileWalk.Run(source, runs);
+                var walk = SaveFileWalk.Run(source, runs, pagesPerChunk);
                 return string.Join(", ", walk.DocumentsByCollection().OrderBy(c => c.Key, StringComparer.Ordinal).Select(c => c.Key + " " + c.Value));
             }
             catch (SaveFileDamage e)
@@ -116,6 +116,10 @@ public class SaveFileCheckTests : StoreTestBase
         // the damage first in page order, and the same counts
         Assert.Equal(one, Walk(5));
         Assert.Equal(one, Walk(64));
+        // the pages handed out one or a few at a time, to walkers that come up at different moments
+        Assert.Equal(one, Walk(1, 1));
+        Assert.Equal(one, Walk(8, 1));
+        Assert.Equal(one, Walk(64, 3));
     }
 
     [Fact]
