@@ -132,32 +132,31 @@ public static class SaveFileCheck
     }
 
     /// <summary>
-    /// <see cref="SaveFileDigest.Check"/> of a file on a thread of its own (a plain thread and a plain result: the
-    /// thread pool's tasks with a result are compiled on first use); <see cref="End"/> waits for it and gives its
-    /// state, or raises what it raised.
+    /// <see cref="SaveFileDigest.Check"/> of a file, queued on the thread pool (queued, not started: the caller goes on
+    /// at once; and a plain work item, since the pool's tasks with a result are compiled on first use);
+    /// <see cref="End"/> gives its state or raises what it raised, and does the work itself when no worker has taken it
+    /// up yet.
     /// </summary>
     private sealed class DigestLook
     {
         private readonly string _file;
-        private readonly Thread _thread;
+        private readonly ManualResetEventSlim _done = new(false);
+        private int _taken;
         private SaveFileDigestState _state;
         private ExceptionDispatchInfo _error;
 
-        private DigestLook(string file)
-        {
-            _file = file;
-            _thread = new Thread(Run) { IsBackground = true, Name = "存档校验值" };
-        }
+        private DigestLook(string file) => _file = file;
 
         public static DigestLook Begin(string file)
         {
             var look = new DigestLook(file);
-            look._thread.Start();
+            ThreadPool.UnsafeQueueUserWorkItem(static l => ((DigestLook)l).Take(), look);
             return look;
         }
 
-        private void Run()
+        private void Take()
         {
+            if (Interlocked.Exchange(ref _taken, 1) != 0) return;
             try
             {
                 _state = SaveFileDigest.Check(_file);
@@ -166,11 +165,17 @@ public static class SaveFileCheck
             {
                 _error = ExceptionDispatchInfo.Capture(e);
             }
+            finally
+            {
+                _done.Set();
+            }
         }
 
         public SaveFileDigestState End()
         {
-            _thread.Join();
+            Take();
+            _done.Wait();
+            _done.Dispose();
             _error?.Throw();
             return _state;
         }

@@ -85,13 +85,13 @@ internal static class SaveFileHash
         if (length < ShortestLong) return XxHash3.HashToUInt64(buffer.AsSpan(0, have));
         Stripes(acc, buffer, 0, (have - 1) / StripeLength);
         // the last stripe: the input's last 64 bytes, some of them from the blocks already taken
-        if (have >= StripeLength) Stripe(acc, buffer, have - StripeLength, LastKeys, 0);
+        if (have >= StripeLength) Stripes(acc, buffer, have - StripeLength, 1, LastKeys);
         else
         {
             var last = new byte[StripeLength];
             before[have..].CopyTo(last);
             buffer.AsSpan(0, have).CopyTo(last.AsSpan(StripeLength - have));
-            Stripe(acc, last, 0, LastKeys, 0);
+            Stripes(acc, last, 0, 1, LastKeys);
         }
         ulong result = (ulong)length * Prime64_1;
         for (int i = 0; i < 4; i++) result += Fold(acc[2 * i] ^ MergeKeys[2 * i], acc[2 * i + 1] ^ MergeKeys[2 * i + 1]);
@@ -113,23 +113,36 @@ internal static class SaveFileHash
         return hash.GetCurrentHashAsUInt64();
     }
 
-    private static void Stripes(Span<ulong> acc, byte[] data, int at, int count)
-    {
-        for (int s = 0; s < count; s++) Stripe(acc, data, at + s * StripeLength, StripeKeys, s);
-    }
+    private static void Stripes(Span<ulong> acc, byte[] data, int at, int count) => Stripes(acc, data, at, count, StripeKeys);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Stripe(Span<ulong> acc, byte[] data, int at, ulong[] keys, int key)
+    // count stripes from at, stripe s taking the keys from word s on; the lanes are kept in locals throughout
+    private static void Stripes(Span<ulong> acc, byte[] data, int at, int count, ulong[] keys)
     {
-        if ((uint)at > (uint)(data.Length - StripeLength) || (uint)key > (uint)(keys.Length - 8)) throw new ArgumentOutOfRangeException(nameof(at));
+        if (count <= 0) return;
+        if (at < 0 || (long)count * StripeLength > data.Length - at || count + 7 > keys.Length) throw new ArgumentOutOfRangeException(nameof(count));
+        ulong a0 = acc[0], a1 = acc[1], a2 = acc[2], a3 = acc[3], a4 = acc[4], a5 = acc[5], a6 = acc[6], a7 = acc[7];
         ref byte p = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(data), at);
-        for (int i = 0; i < 8; i++)
+        ref ulong k = ref MemoryMarshal.GetArrayDataReference(keys);
+        for (int s = 0; s < count; s++)
         {
-            ulong value = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, i * 8));
-            ulong mixed = value ^ keys[key + i];
-            acc[i ^ 1] += value;
-            acc[i] += (mixed & 0xFFFFFFFFUL) * (mixed >> 32);
+            ulong v0 = Unsafe.ReadUnaligned<ulong>(ref p), v1 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 8));
+            ulong v2 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 16)), v3 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 24));
+            ulong v4 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 32)), v5 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 40));
+            ulong v6 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 48)), v7 = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref p, 56));
+            ulong m0 = v0 ^ Unsafe.Add(ref k, s), m1 = v1 ^ Unsafe.Add(ref k, s + 1), m2 = v2 ^ Unsafe.Add(ref k, s + 2), m3 = v3 ^ Unsafe.Add(ref k, s + 3);
+            ulong m4 = v4 ^ Unsafe.Add(ref k, s + 4), m5 = v5 ^ Unsafe.Add(ref k, s + 5), m6 = v6 ^ Unsafe.Add(ref k, s + 6), m7 = v7 ^ Unsafe.Add(ref k, s + 7);
+            // lane i: its neighbour (i ^ 1) takes the value, it takes the product of the keyed value's halves
+            a1 += v0; a0 += (m0 & 0xFFFFFFFFUL) * (m0 >> 32);
+            a0 += v1; a1 += (m1 & 0xFFFFFFFFUL) * (m1 >> 32);
+            a3 += v2; a2 += (m2 & 0xFFFFFFFFUL) * (m2 >> 32);
+            a2 += v3; a3 += (m3 & 0xFFFFFFFFUL) * (m3 >> 32);
+            a5 += v4; a4 += (m4 & 0xFFFFFFFFUL) * (m4 >> 32);
+            a4 += v5; a5 += (m5 & 0xFFFFFFFFUL) * (m5 >> 32);
+            a7 += v6; a6 += (m6 & 0xFFFFFFFFUL) * (m6 >> 32);
+            a6 += v7; a7 += (m7 & 0xFFFFFFFFUL) * (m7 >> 32);
+            p = ref Unsafe.Add(ref p, StripeLength);
         }
+        (acc[0], acc[1], acc[2], acc[3], acc[4], acc[5], acc[6], acc[7]) = (a0, a1, a2, a3, a4, a5, a6, a7);
     }
 
     private static void Scramble(Span<ulong> acc)
