@@ -174,8 +174,8 @@ public static class SaveFileCheck
         public SaveFileDigestState End()
         {
             Take();
+            // (not disposed here: the worker may still be inside Set when this wait ends)
             _done.Wait();
-            _done.Dispose();
             _error?.Throw();
             return _state;
         }
