@@ -14,7 +14,7 @@ internal sealed class SaveFileBytes
 {
     private readonly SaveFileSource _source;
     private readonly byte[] _next = new byte[PageSize];
-    private readonly Decoder _utf8 = new UTF8Encoding(false, true).GetDecoder();
+    private Decoder _utf8; // made when a text first runs on into another block
     private char[] _chars;
     private byte[] _page;
     private int _at, _end;
@@ -50,7 +50,8 @@ internal sealed class SaveFileBytes
     {
         if (_end - _at >= 4)
         {
-            int v = BinaryPrimitives.ReadInt32LittleEndian(_page.AsSpan(_at, 4));
+            var page = _page;
+            int v = page[_at] | page[_at + 1] << 8 | page[_at + 2] << 16 | page[_at + 3] << 24;
             (_at, Read) = (_at + 4, Read + 4);
             return v;
         }
@@ -96,14 +97,14 @@ internal sealed class SaveFileBytes
         if (_end - _at >= count || count == 0)
         {
             Need(count);
-            var span = _page.AsSpan(_at, count);
-            if (!System.Text.Unicode.Utf8.IsValid(span)) throw new SaveFileDamage("文本不是有效的 UTF-8");
-            if (keyed) hash = SaveFileKeyHash.Add(hash, span);
+            if (!ShortAscii(_page, _at, count) && !System.Text.Unicode.Utf8.IsValid(_page.AsSpan(_at, count))) throw new SaveFileDamage("文本不是有效的 UTF-8");
+            if (keyed) hash = SaveFileKeyHash.Add(hash, _page.AsSpan(_at, count));
             _at += count;
             Read += count;
             return hash;
         }
         // text that runs on into the next block: decode it piece by piece
+        _utf8 ??= new UTF8Encoding(false, true).GetDecoder();
         _utf8.Reset();
         _chars ??= new char[1024];
         int left = count;
@@ -133,30 +134,52 @@ internal sealed class SaveFileBytes
         return hash;
     }
 
+    // True for a short text of plain ASCII (valid UTF-8 as it is), seen without a call; longer texts and the rest
+    // are left to the runtime's check
+    private static bool ShortAscii(byte[] page, int at, int count)
+    {
+        if (count > 32) return false;
+        for (int end = at + count; at < end; at++)
+            if (page[at] >= 0x80) return false;
+        return true;
+    }
+
     /// <summary>Reads a zero-ended name into <paramref name="into"/> (grown when needed) and gives its length.</summary>
     public int Name(ref byte[] into)
     {
         int n = 0;
+        bool ascii = true;
         while (true)
         {
             Need();
-            int stop = _page.AsSpan(_at, _end - _at).IndexOf((byte)0);
-            int take = stop < 0 ? _end - _at : stop;
-            if (n + take > into.Length) Array.Resize(ref into, Math.Max(into.Length * 2, n + take));
-            _page.AsSpan(_at, take).CopyTo(into.AsSpan(n));
-            (_at, n) = (_at + take, n + take);
-            Read += take;
-            if (stop < 0) continue;
-            _at++;
-            Read++;
-            if (!System.Text.Unicode.Utf8.IsValid(into.AsSpan(0, n))) throw new SaveFileDamage("字段名不是有效的 UTF-8");
-            return n;
+            byte[] page = _page;
+            int at = _at, end = _end;
+            while (at < end)
+            {
+                byte b = page[at++];
+                if (b == 0)
+                {
+                    (Read, _at) = (Read + at - _at, at);
+                    // plain ASCII is valid as it is
+                    if (!ascii && !System.Text.Unicode.Utf8.IsValid(into.AsSpan(0, n))) throw new SaveFileDamage("字段名不是有效的 UTF-8");
+                    return n;
+                }
+                if (n == into.Length) Array.Resize(ref into, into.Length * 2);
+                into[n++] = b;
+                ascii &= b < 0x80;
+            }
+            (Read, _at) = (Read + at - _at, at);
         }
     }
 
     /// <summary>Goes over <paramref name="count"/> bytes.</summary>
     public void Skip(int count)
     {
+        if (_end - _at >= count)
+        {
+            (_at, Read) = (_at + count, Read + count);
+            return;
+        }
         while (count > 0)
         {
             Need();

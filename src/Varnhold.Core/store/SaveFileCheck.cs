@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Varnhold.Core.Store;
 
 /// <summary>
@@ -29,13 +31,28 @@ public static class SaveFileCheck
         var digest = SaveFileDigestState.None;
         try
         {
-            digest = SaveFileDigest.Check(full);
+            // the digest reads the file through on a worker while the walk reads it here: neither depends on the
+            // other, and the verdict is the one they gave when the digest went first (its own errors first)
+            var digestLook = DigestLook.Begin(full);
+            SaveFileWalk walk = null;
+            long expectedLength = 0;
+            ExceptionDispatchInfo stopped = null;
+            try
+            {
+                using var source = SaveFileSource.Open(full);
+                walk = SaveFileWalk.Run(source);
+                expectedLength = source.ExpectedLength;
+            }
+            catch (Exception e)
+            {
+                stopped = ExceptionDispatchInfo.Capture(e);
+            }
+            digest = digestLook.End();
             if (digest == SaveFileDigestState.Differs) GameLog.Warning("[SaveFileCheck] 存档文件与关闭时的校验值不符，再看文件本身的结构：" + full);
-            using var source = SaveFileSource.Open(full);
-            var walk = SaveFileWalk.Run(source);
+            stopped?.Throw();
             return new SaveFileReport
             {
-                State = SaveFileState.Sound, Path = full, ExpectedLength = source.ExpectedLength, Digest = digest,
+                State = SaveFileState.Sound, Path = full, ExpectedLength = expectedLength, Digest = digest,
                 Reason = digest == SaveFileDigestState.Differs ? "文件与游戏关闭时记下的校验值不符，但结构完好" : "",
                 SaveSlots = walk.Documents(LocalDB.SaveSlotCollection),
                 Documents = walk.DocumentsByCollection(),
@@ -112,5 +129,55 @@ public static class SaveFileCheck
     {
         GameLog.Error("[SaveFileCheck] 存档文件无法使用：" + path + "\n" + problem);
         return new SaveFileReport { State = SaveFileState.Blocked, Path = path, Reason = problem, Problem = problem };
+    }
+
+    /// <summary>
+    /// <see cref="SaveFileDigest.Check"/> of a file, queued on the thread pool (queued, not started: the caller goes on
+    /// at once; and a plain work item, since the pool's tasks with a result are compiled on first use);
+    /// <see cref="End"/> gives its state or raises what it raised, and does the work itself when no worker has taken it
+    /// up yet.
+    /// </summary>
+    private sealed class DigestLook
+    {
+        private readonly string _file;
+        private readonly ManualResetEventSlim _done = new(false);
+        private int _taken;
+        private SaveFileDigestState _state;
+        private ExceptionDispatchInfo _error;
+
+        private DigestLook(string file) => _file = file;
+
+        public static DigestLook Begin(string file)
+        {
+            var look = new DigestLook(file);
+            ThreadPool.UnsafeQueueUserWorkItem(static l => ((DigestLook)l).Take(), look);
+            return look;
+        }
+
+        private void Take()
+        {
+            if (Interlocked.Exchange(ref _taken, 1) != 0) return;
+            try
+            {
+                _state = SaveFileDigest.Check(_file);
+            }
+            catch (Exception e)
+            {
+                _error = ExceptionDispatchInfo.Capture(e);
+            }
+            finally
+            {
+                _done.Set();
+            }
+        }
+
+        public SaveFileDigestState End()
+        {
+            Take();
+            // (not disposed here: the worker may still be inside Set when this wait ends)
+            _done.Wait();
+            _error?.Throw();
+            return _state;
+        }
     }
 }

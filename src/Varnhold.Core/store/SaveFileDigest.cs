@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.IO.Hashing;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Varnhold.Core.Store;
 
@@ -15,11 +14,10 @@ namespace Varnhold.Core.Store;
 /// judged by its structure (<see cref="SaveFileCheck"/>). A file without one (after a crash, or a backup made before
 /// digests) is judged by its structure alone. Digests written before the line carried its own check still read.
 /// </summary>
-public static partial class SaveFileDigest
+public static class SaveFileDigest
 {
     public const string Extension = ".digest";
     private const string Kind = "xxh3";
-    private const int Buffer = 1 << 20;
 
     // a digest file longer than this is no digest (the longest line the game writes is well under it)
     private const int MaxBytes = 128;
@@ -29,23 +27,14 @@ public static partial class SaveFileDigest
     /// <summary>The digest text of the file as it is now.</summary>
     public static string Of(string file)
     {
-        var (hash, length) = HashOf(file);
+        ulong hash = HashOf(file, out long length);
         return Line(hash, length);
     }
 
-    private static (ulong Hash, long Length) HashOf(string file)
+    private static ulong HashOf(string file, out long length)
     {
         using var from = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.SequentialScan);
-        var hash = new XxHash3();
-        var buffer = new byte[Buffer];
-        long length = 0;
-        int n;
-        while ((n = from.Read(buffer, 0, buffer.Length)) > 0)
-        {
-            hash.Append(buffer.AsSpan(0, n));
-            length += n;
-        }
-        return (hash.GetCurrentHashAsUInt64(), length);
+        return SaveFileHash.Of(from, SaveFileHash.NewBuffer(), out length);
     }
 
     /// <summary>A digest text made while the bytes went by (a copy hashes what it writes).</summary>
@@ -84,18 +73,86 @@ public static partial class SaveFileDigest
     /// </summary>
     public static (ulong Hash, long Length)? Parse(string text)
     {
+        // read by hand, not by a regular expression: this runs in the look at the start, the first in its process
         if (text == null) return null;
-        if (text.Length > 0 && text[0] == '\uFEFF') text = text[1..];
-        var m = Form().Match(text);
-        if (!m.Success) return null;
-        if (!long.TryParse(m.Groups[2].Value, NumberStyles.None, CultureInfo.InvariantCulture, out long length)) return null;
-        ulong hash = ulong.Parse(m.Groups[1].Value, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
-        if (m.Groups[3].Success && m.Groups[3].Value != CheckOf(Body(hash, length))) return null;
-        return (hash, length);
+        int at = text.Length > 0 && text[0] == '\uFEFF' ? 1 : 0, from = at;
+        foreach (char c in Kind + " ")
+            if (at >= text.Length || text[at++] != c) return null;
+        if (!Hex(text, ref at, 16, out ulong hash) || at >= text.Length || text[at++] != ' ') return null;
+        // the length: 0, or up to 19 digits without a leading zero, within a long
+        int digits = 0;
+        while (at + digits < text.Length && char.IsAsciiDigit(text[at + digits])) digits++;
+        if (digits == 0 || digits > 19 || (digits > 1 && text[at] == '0')) return null;
+        long length = 0;
+        for (int end = at + digits; at < end; at++)
+        {
+            int d = text[at] - '0';
+            if (length > (long.MaxValue - d) / 10) return null;
+            length = length * 10 + d;
+        }
+        int bodyEnd = at;
+        bool hasCheck = at < text.Length && text[at] == ' ';
+        ulong check = 0;
+        if (hasCheck)
+        {
+            at++;
+            if (!Hex(text, ref at, 8, out check)) return null;
+        }
+        if (at != text.Length - 1 || text[at] != '\n') return null;
+        // the body before the check, as read, is as the game writes it (lower-case hex, no leading zeros)
+        if (hasCheck && check != Crc32Of(text.AsSpan(from, bodyEnd - from))) return null;
+        // made field by field: the runtime's constructor of this pair is not in the ReadyToRun image
+        (ulong Hash, long Length) parsed = default;
+        parsed.Hash = hash;
+        parsed.Length = length;
+        return parsed;
     }
 
-    [GeneratedRegex(@"\Axxh3 ([0-9a-f]{16}) (0|[1-9][0-9]{0,18})(?: ([0-9a-f]{8}))?\n\z", RegexOptions.CultureInvariant)]
-    private static partial Regex Form();
+    /// <summary>
+    /// <see cref="Parse(string)"/> of a digest file's bytes, read as UTF-8: the form is plain ASCII, after an optional
+    /// byte-order mark, so any other byte makes it no digest. (The runtime's UTF-8 decoder costs milliseconds on its
+    /// first use, and this runs in the look at the start.)
+    /// </summary>
+    public static (ulong Hash, long Length)? Parse(byte[] bytes)
+    {
+        int at = bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF ? 3 : 0;
+        var chars = new char[bytes.Length - at];
+        for (int i = 0; i < chars.Length; i++)
+        {
+            byte b = bytes[at + i];
+            if (b >= 0x80) return null;
+            chars[i] = (char)b;
+        }
+        return Parse(new string(chars));
+    }
+
+    // CRC-32 (the common one: reflected, polynomial EDB88320, all ones in and out) of ASCII text, bit by bit: the
+    // library's is made of vector routines and wants the text as bytes first
+    private static uint Crc32Of(ReadOnlySpan<char> ascii)
+    {
+        uint crc = 0xFFFFFFFFu;
+        foreach (char c in ascii)
+        {
+            crc ^= (byte)c;
+            for (int k = 0; k < 8; k++) crc = (crc >> 1) ^ (0xEDB88320u & (uint)-(int)(crc & 1));
+        }
+        return ~crc;
+    }
+
+    // exactly count lower-case hex digits
+    private static bool Hex(string text, ref int at, int count, out ulong value)
+    {
+        value = 0;
+        if (at + count > text.Length) return false;
+        for (int end = at + count; at < end; at++)
+        {
+            char c = text[at];
+            int d = c is >= '0' and <= '9' ? c - '0' : c is >= 'a' and <= 'f' ? c - 'a' + 10 : -1;
+            if (d < 0) return false;
+            value = value << 4 | (uint)d;
+        }
+        return true;
+    }
 
     /// <summary>
     /// How the file stands against its digest: none kept (or one that is no digest, see <see cref="Parse"/>), the
@@ -109,7 +166,7 @@ public static partial class SaveFileDigest
         {
             if (!File.Exists(digest)) return SaveFileDigestState.None;
             var info = new FileInfo(digest);
-            kept = info.Length > MaxBytes ? null : Parse(Encoding.UTF8.GetString(File.ReadAllBytes(digest)));
+            kept = info.Length > MaxBytes ? null : Parse(File.ReadAllBytes(digest));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -123,6 +180,7 @@ public static partial class SaveFileDigest
         }
         // a file of another length changed: no need to read it through
         if (k.Length != new FileInfo(file).Length) return SaveFileDigestState.Differs;
-        return HashOf(file) == k ? SaveFileDigestState.Matches : SaveFileDigestState.Differs;
+        ulong hash = HashOf(file, out long length);
+        return hash == k.Hash && length == k.Length ? SaveFileDigestState.Matches : SaveFileDigestState.Differs;
     }
 }

@@ -63,6 +63,14 @@ internal static class SaveFileLayout
 
     public static uint UInt(ReadOnlySpan<byte> page, int at) => BinaryPrimitives.ReadUInt32LittleEndian(page[at..]);
 
+    // The same read from a page's array, by plain indexing: the walk reads these for every page, item and node, and in
+    // the ReadyToRun image a call into the runtime's span and binary helpers is not inlined.
+    public static uint UInt(byte[] page, int at) => (uint)(page[at] | page[at + 1] << 8 | page[at + 2] << 16 | page[at + 3] << 24);
+
+    public static ushort UShort(byte[] page, int at) => (ushort)(page[at] | page[at + 1] << 8);
+
+    public static (uint Page, byte Item) Address(byte[] bytes, int at) => At(UInt(bytes, at), bytes[at + 4]);
+
     public static int Int(ReadOnlySpan<byte> page, int at) => BinaryPrimitives.ReadInt32LittleEndian(page[at..]);
 
     public static ushort UShort(ReadOnlySpan<byte> page, int at) => BinaryPrimitives.ReadUInt16LittleEndian(page[at..]);

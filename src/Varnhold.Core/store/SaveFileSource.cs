@@ -18,8 +18,11 @@ internal sealed class SaveFileSource : IDisposable
     private readonly SaveFilePageMap<long> _fromLog = new();
     private readonly bool _ownsFiles = true;
 
-    // The file's pages are read a stretch at a time, as a plain copy reads them, as the walk goes through them in order.
-    private const int StretchPages = 128;
+    /// <summary>
+    /// The file's pages are read a stretch of this many at a time as the walk goes through them in order (a walker
+    /// takes as many at once), kept small enough to be an ordinary allocation.
+    /// </summary>
+    public const int StretchPages = 8;
     private byte[] _stretch;
     private long _stretchFirst = -1;
     private int _stretchPages;
@@ -40,6 +43,9 @@ internal sealed class SaveFileSource : IDisposable
     public long ExpectedLength => PageCount * PageSize;
 
     public uint FreeEmptyPages { get; private set; }
+
+    /// <summary>The last page a stretch read by <see cref="Read"/> may reach: the end of the walker's pages.</summary>
+    public uint ReadAheadTo { get; set; } = uint.MaxValue;
 
     /// <summary>The collections the header lists, by name, with the page number of each one's collection page.</summary>
     public List<SaveFileListedCollection> Collections { get; } = new();
@@ -113,7 +119,7 @@ internal sealed class SaveFileSource : IDisposable
         if (page < _stretchFirst || page >= _stretchFirst + _stretchPages)
         {
             _stretch ??= new byte[StretchPages * PageSize];
-            _stretchPages = (int)Math.Min(StretchPages, DataPages - page);
+            _stretchPages = (int)Math.Min(Math.Min(StretchPages, DataPages - page), Math.Max(1, (long)ReadAheadTo - page + 1));
             _stretchFirst = page;
             ReadFully(_data, _stretch.AsSpan(0, _stretchPages * PageSize), (long)page * PageSize, page);
         }
@@ -175,7 +181,7 @@ internal sealed class SaveFileSource : IDisposable
     private void ReadHeader()
     {
         var header = Scratch;
-        Read(0, header);
+        ReadAside(0, header);
         if (header[PageTypeAt] != HeaderPage) throw new SaveFileDamage("文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
         if (!IsHeaderText(header.AsSpan(HeaderTextAt, HeaderText.Length)) || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
         LastPage = UInt(header, LastPageAt);

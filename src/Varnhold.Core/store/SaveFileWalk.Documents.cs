@@ -12,6 +12,7 @@ internal sealed partial class SaveFileWalk
     private ulong[] _keys = new ulong[8];
     private bool[] _found = new bool[8];
     private SaveFileCollection _current;
+    private readonly byte[] _raw = new byte[16];
 
     // The blocks of a data page: a block that starts a document is read with the whole document.
     private void WalkBlocks(uint p, SaveFileCollection c)
@@ -98,10 +99,9 @@ internal sealed partial class SaveFileWalk
 
     private void Value(byte type, int depth, ulong hits, ulong deeper, int level)
     {
-        Span<byte> raw = stackalloc byte[16];
         switch (type)
         {
-            case 0x01: Fixed(raw[..8], K.Double, hits); break;
+            case 0x01: Fixed(8, K.Double, hits); break;
             case 0x02:
             {
                 int n = _bytes.Int32();
@@ -135,7 +135,7 @@ internal sealed partial class SaveFileWalk
                 if (n < 0 || n > MaxDocumentSize || (subtype != 0 && subtype != 4) || (subtype == 4 && n != 16)) throw new SaveFileDamage("二进制值无效");
                 if (subtype == 4)
                 {
-                    Fixed(raw, K.Guid, hits);
+                    Fixed(16, K.Guid, hits);
                 }
                 else
                 {
@@ -144,13 +144,13 @@ internal sealed partial class SaveFileWalk
                 }
                 break;
             }
-            case 0x07: Fixed(raw[..12], K.ObjectId, hits); break;
+            case 0x07: Fixed(12, K.ObjectId, hits); break;
             case 0x08:
             {
                 byte b = _bytes.Byte();
                 if (b > 1) throw new SaveFileDamage("布尔值无效");
-                raw[0] = b;
-                Found(hits, K.Of(K.Boolean, raw[..1]));
+                _raw[0] = b;
+                if (hits != 0) Found(hits, K.Of(K.Boolean, _raw.AsSpan(0, 1)));
                 break;
             }
             case 0x09:
@@ -161,23 +161,33 @@ internal sealed partial class SaveFileWalk
                 break;
             }
             case 0x0A: Found(hits, K.Start(K.Null)); break;
-            case 0x10: Fixed(raw[..4], K.Int32, hits); break;
-            case 0x12: Fixed(raw[..8], K.Int64, hits); break;
+            case 0x10: Fixed(4, K.Int32, hits); break;
+            case 0x12: Fixed(8, K.Int64, hits); break;
             case 0x13:
+            {
+                var raw = _raw.AsSpan(0, 16);
                 _bytes.Bytes(raw);
                 if (!ValidDecimal(raw)) throw new SaveFileDamage("小数值无效");
                 Found(hits, K.Of(K.Decimal, raw));
                 break;
+            }
             case 0xFF: Found(hits, K.Start(K.MinValue)); break;
             case 0x7F: Found(hits, K.Start(K.MaxValue)); break;
             default: throw new SaveFileDamage("未知的值类型 0x" + type.ToString("X2", System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 
-    private void Fixed(Span<byte> raw, byte kind, ulong hits)
+    // A value of a fixed length: read for its key when an index takes it, else gone over
+    private void Fixed(int length, byte kind, ulong hits)
     {
+        if (hits == 0)
+        {
+            _bytes.Skip(length);
+            return;
+        }
+        var raw = _raw.AsSpan(0, length);
         _bytes.Bytes(raw);
-        if (hits != 0) Found(hits, K.Of(kind, raw));
+        Found(hits, K.Of(kind, raw));
     }
 
     private void Found(ulong hits, ulong hash)

@@ -9,9 +9,9 @@ namespace Varnhold.Core.Store;
 /// index with the documents it indexes, the lists of pages with room, and the blocks that continue documents.
 /// What it keeps meanwhile is a few pages, the collections with the tallies of their indexes, and the pages the
 /// lists of pages with room start at; nothing that grows with the file. Raises <see cref="SaveFileDamage"/> at the
-/// first damage. A large file is walked in a few runs of pages at once, each on its own thread with its own
-/// tallies, added up at the end (the tallies do not depend on order); the damage reported is still the first in
-/// page order.
+/// first damage. The file is walked by this thread and a few helpers at once, each taking the next few pages
+/// (<see cref="SaveFileChunks"/>) with tallies of its own, added up at the end (the tallies do not depend on order);
+/// the damage reported is still the first in page order.
 /// </summary>
 internal sealed partial class SaveFileWalk
 {
@@ -21,21 +21,21 @@ internal sealed partial class SaveFileWalk
     private readonly List<SaveFileCollection> _collections = new();
     private readonly SaveFilePageMap<SaveFileCollection> _byPage = new();
     private readonly SaveFilePageMap<List<SaveFileExpectation>> _expected = new();
-    private readonly uint _first, _last;
+    private readonly SaveFileChunks _chunks;
     private long _blocksContinuing;
+    private bool _collectionsRead, _stopped;
 
-    // the pages a run of the walk takes at the least, and the most runs at once: a small file is walked in runs of
-    // its own too (at launch its walk is the first in the process, and runs of a few hundred kilobytes each start
-    // sooner than one run reaches the end of two)
+    // the pages a walker is started for at the least, and the most walkers at once: a small file is walked by
+    // several too (at launch its walk is the first in the process, and the helpers that come up in time share it)
     private const uint PagesPerRun = 40;
     private const int MostRuns = 8;
 
-    private SaveFileWalk(SaveFileSource source, uint first, uint last)
+    private SaveFileWalk(SaveFileSource source, SaveFileChunks chunks)
     {
         _source = source;
         _page = source.Scratch;
         _bytes = new SaveFileBytes(source);
-        (_first, _last) = (first, last);
+        _chunks = chunks;
     }
 
     public IReadOnlyList<SaveFileCollection> Collections => _collections;
@@ -56,49 +56,78 @@ internal sealed partial class SaveFileWalk
         return 0;
     }
 
-    /// <summary>Walks the file, in <paramref name="runs"/> runs of pages at once (0: as many as its size and the machine call for).</summary>
-    public static SaveFileWalk Run(SaveFileSource source, int runs = 0)
+    /// <summary>
+    /// Walks the file with <paramref name="runs"/> walkers at most (0: as many as its size and the machine call for):
+    /// this thread and helpers on the thread pool, taking the pages <paramref name="pagesPerChunk"/> at a time in page
+    /// order (0: as many as the source reads at once), each with its own tallies, added up at the end.
+    /// </summary>
+    public static SaveFileWalk Run(SaveFileSource source, int runs = 0, uint pagesPerChunk = 0)
     {
         uint pages = source.LastPage;
         if (runs <= 0) runs = (int)Math.Min(Math.Min(MostRuns, Environment.ProcessorCount), Math.Max(1, pages / PagesPerRun));
         runs = (int)Math.Max(1, Math.Min(runs, pages));
-        var walks = new SaveFileWalk[runs];
-        var faults = new Exception[runs];
-        var threads = new Thread[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            uint first = 1 + (uint)((long)pages * i / runs), last = (uint)((long)pages * (i + 1) / runs);
-            walks[i] = new SaveFileWalk(i == 0 ? source : source.Reader(), first, last);
-        }
-        // the first run on this thread, the others each on one of their own
+        var chunks = new SaveFileChunks(pages, pagesPerChunk > 0 ? pagesPerChunk : SaveFileSource.StretchPages);
+        runs = Math.Max(1, Math.Min(runs, chunks.Count));
+        var walkers = new SaveFileWalk[runs];
+        walkers[0] = new SaveFileWalk(source, chunks);
+        // the helpers are queued, not started one by one: this thread begins on the first pages at once
         for (int i = 1; i < runs; i++)
         {
-            int run = i;
-            threads[i] = new Thread(() => faults[run] = walks[run].WalkRun()) { IsBackground = true, Name = "存档检查" };
-            threads[i].Start();
+            walkers[i] = new SaveFileWalk(source.Reader(), chunks);
+            ThreadPool.UnsafeQueueUserWorkItem(static w => ((SaveFileWalk)w).WalkChunks(), walkers[i]);
         }
-        faults[0] = walks[0].WalkRun();
-        for (int i = 1; i < runs; i++) threads[i].Join();
-        foreach (var e in faults)
-            if (e != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
-        for (int i = 1; i < runs; i++) walks[0].Add(walks[i]);
-        walks[0].CheckEnds();
-        return walks[0];
+        var mine = walkers[0];
+        mine.WalkChunks();
+        // the tallies are added up on this walker's collections, so it has them even when the helpers took every page
+        if (!mine._collectionsRead && !mine._stopped)
+        {
+            try
+            {
+                mine.ReadCollectionsOnce();
+            }
+            catch (Exception e)
+            {
+                chunks.Fault(-1, e);
+            }
+        }
+        chunks.Wait();
+        // a helper that came up after the last chunk was taken read nothing and adds nothing
+        for (int i = 1; i < runs; i++)
+            if (walkers[i]._collectionsRead) mine.Add(walkers[i]);
+        mine.CheckEnds();
+        return mine;
     }
 
-    // One run's walk of its pages; gives what stopped it, or null.
-    private Exception WalkRun()
+    // Takes chunks until none is left, walking each unless damage was found before it; whatever stops a chunk is
+    // kept by chunk, and every chunk taken is settled.
+    private void WalkChunks()
     {
-        try
+        while (_chunks.TryTake(out int chunk, out uint first, out uint last))
         {
-            ReadCollections();
-            WalkPages();
-            return null;
+            try
+            {
+                if (_stopped || _chunks.PastDamage(chunk)) continue;
+                ReadCollectionsOnce();
+                _source.ReadAheadTo = last;
+                WalkPages(first, last);
+            }
+            catch (Exception e)
+            {
+                _stopped = true;
+                _chunks.Fault(_collectionsRead ? chunk : -1, e);
+            }
+            finally
+            {
+                _chunks.Settle();
+            }
         }
-        catch (Exception e)
-        {
-            return e;
-        }
+    }
+
+    private void ReadCollectionsOnce()
+    {
+        if (_collectionsRead) return;
+        ReadCollections();
+        _collectionsRead = true;
     }
 
     // Adds another run's tallies to this one's (the same collections and indexes, in the same order).
@@ -153,9 +182,9 @@ internal sealed partial class SaveFileWalk
         list.Add(new SaveFileExpectation { Type = type, Owner = owner, What = what });
     }
 
-    private void WalkPages()
+    private void WalkPages(uint first, uint last)
     {
-        for (uint p = _first; p <= _last; p++)
+        for (uint p = first; p <= last; p++)
         {
             _source.Read(p, _page);
             if (UInt(_page, PageIdAt) != p) throw new SaveFileDamage("第 " + p + " 页的页号不符（" + UInt(_page, PageIdAt) + "）" + Origin(p));

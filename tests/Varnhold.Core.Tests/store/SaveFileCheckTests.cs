@@ -51,6 +51,22 @@ public class SaveFileCheckTests : StoreTestBase
             case "first 4096 bytes": fs.SetLength(4096); break;
             case "one page and a half": fs.SetLength(8192 + 4096); break;
             case "the header page alone": fs.SetLength(8192); break;
+            case "a collection page garbled":
+            {
+                // the lists of pages with room on the last collection page, pointed past the database's end
+                var page = new byte[8192];
+                long at = -1;
+                for (long p = len - 8192; p > 0 && at < 0; p -= 8192)
+                {
+                    fs.Position = p;
+                    fs.ReadExactly(page);
+                    if (page[4] == 2) at = p;
+                }
+                Assert.True(at > 0, "the file has a collection page");
+                fs.Position = at + 32;
+                fs.Write(Enumerable.Repeat((byte)0x7F, 20).ToArray());
+                break;
+            }
             case "a text file":
                 fs.SetLength(0);
                 fs.Write(System.Text.Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("存档备注：这不是数据库。\n", 70)))[..2300]);
@@ -93,16 +109,17 @@ public class SaveFileCheckTests : StoreTestBase
     [InlineData("")]
     [InlineData("garbage in the middle")]
     [InlineData("garbage in two places")]
+    [InlineData("a collection page garbled")]
     public void Walked_in_several_runs_at_once_the_look_finds_what_one_run_finds(string how)
     {
         WriteSaves();
         if (how.Length > 0) Damage(DbFile, how);
-        string Walk(int runs)
+        string Walk(int runs, uint pagesPerChunk = 0)
         {
             try
             {
                 using var source = SaveFileSource.Open(DbFile);
-                var walk = SaveFileWalk.Run(source, runs);
+                var walk = SaveFileWalk.Run(source, runs, pagesPerChunk);
                 return string.Join(", ", walk.DocumentsByCollection().OrderBy(c => c.Key, StringComparer.Ordinal).Select(c => c.Key + " " + c.Value));
             }
             catch (SaveFileDamage e)
@@ -116,6 +133,10 @@ public class SaveFileCheckTests : StoreTestBase
         // the damage first in page order, and the same counts
         Assert.Equal(one, Walk(5));
         Assert.Equal(one, Walk(64));
+        // the pages handed out one or a few at a time, to walkers that come up at different moments
+        Assert.Equal(one, Walk(1, 1));
+        Assert.Equal(one, Walk(8, 1));
+        Assert.Equal(one, Walk(64, 3));
     }
 
     [Fact]
