@@ -46,7 +46,7 @@ public static class WorkSharedTexts
     public const string Desc_肥大的食腐虫 = "那些恶心的东西一直在啃食这片土地，它们的头目就藏在附近。<他把一张通缉令拍在桌上>\n去结束这一切，把它身上的东西交给等着的人。";
     public const string Done_肥大的食腐虫 = "辛苦了。说实话，我没想到你这么快就回来了。\n{heroname}，这片土地又能喘口气了。";
     public const string Desc_通缉_莫克迪普 = "就是这个家伙，它的手下袭击了我们好几次。<他把一张通缉令拍在桌上>\n去把它找出来，结束这一切，然后带着证据回来见我。";
-    public const string Done_通缉_莫克迪普 = "太好了，这个祸害总算被除掉了。这是你的报酬，你应得的。";
+    public const string Done_通缉_莫克迪普 = "萨特的犄角!黑木熊怪再没人引上邪路了。赏金是你的。";
     public const string Desc_龙骨试炼_埃克托兹 = "想证明自己的实力，就去挑战那个家伙吧。它很强，已经有不少人倒在它手下了。\n打败它，把它的东西带回来给我看，我就承认你。";
     public const string Done_龙骨试炼_埃克托兹 = "真的是它的!你通过了试炼，{heroname}，从今天起，没人敢再小看你。";
     public const string Desc_壁泉河 = "我的人在那一带发现了些不对劲的东西，可谁也没敢走近了看。\n你替我跑一趟吧，{heroname}。该带回来的带回来，该问的人问清楚，我得知道那边到底出了什么事，才好决定下一步怎么走。";
@@ -67,5 +67,5 @@ public static class WorkSharedTexts
     public const string Done_短兵相接1 = "干得漂亮!野猪人这回可吃了大亏，我们总算扳回了一城。它们还会再来，下一仗，也得靠你。";
     public const string Done_神谕林地 = "这正是我要的!数量也够了。\n干得好，{heroname}，赛恩见了一定会眼红。";
     public const string Done_返回到雷霆崖 = "让我看看。<接过东西，愣了一会儿，才慢慢笑了起来>\n老朋友果然没有忘记我，还是这么清楚我缺什么。\n{heroname}，替我谢谢托你带东西的人，也谢谢你跑这一趟。告诉那边，这份心意我收下了，一定用得上。";
-    public const string Done_通缉_奥图和法库雷斯特 = "太好了，这个恶棍再也不能害人了。这是你的报酬，拿着吧。";
+    public const string Done_通缉_奥图和法库雷斯特 = "头颅带回来了?告示板上这张通缉令，总算能撕下来了。赏金拿着吧。";
 }
