@@ -8,9 +8,13 @@ public sealed partial class MapManager
     public List<SavePositionModel> ReadPositionModelList(string quyuName) =>
         MyTool.GetObjFromSaveData<List<SavePositionModel>>(quyuName, PositionFolder) ?? new List<SavePositionModel>();
 
-    /// <summary>Replaces the file of the key with the list.</summary>
+    /// <summary>
+    /// Replaces the file of the key with the list. The area's answer writes it in the frame it lays the targets out
+    /// (after each fight, as a fallen camp leaves), so the write is not waited for on the disk: a layout lost to a
+    /// crash only lays the targets out afresh at the next visit.
+    /// </summary>
     public void SavePostionModelList(string quyuName, List<SavePositionModel> list_save) =>
-        MyTool.SaveObjAsJson(list_save ?? new List<SavePositionModel>(), quyuName, PositionFolder);
+        MyTool.SaveObjAsJson(list_save ?? new List<SavePositionModel>(), quyuName, PositionFolder, flushToDisk: false);
 
     /// <summary>
     /// Replaces the file of the key with the list unless the file holds that layout already (<paramref name="stored"/>,
