@@ -17,6 +17,13 @@ public sealed partial class MapManager
         MyTool.SaveObjAsJson(list_save ?? new List<SavePositionModel>(), quyuName, PositionFolder, flushToDisk: false);
 
     /// <summary>
+    /// Readies the reading and writing of a layout file in memory (no file is touched; any thread), so that the first
+    /// area refresh after a process's first fight, the first to find a layout written, does not build them.
+    /// </summary>
+    public static void ReadyLayoutFormat() =>
+        MyTool.FromJSON<List<SavePositionModel>>(MyTool.ToJSON(new List<SavePositionModel> { new() { MId = 1, MType = "聚集点", MName = "", MRowNum = 1, MColNum = 1 } }));
+
+    /// <summary>
     /// Replaces the file of the key with the list unless the file holds that layout already (<paramref name="stored"/>,
     /// as read from it): every target of the same kind on the same cell, in the same order, buildings and NPCs told by
     /// their names as the layout finds them again. An area refreshed after a fight with its targets where they stood
