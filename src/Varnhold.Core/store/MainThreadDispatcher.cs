@@ -20,8 +20,12 @@ public sealed class MainThreadDispatcher
     // the rest of the action that ran last, run before the queue
     private static readonly Queue<Action> _next = new();
 
-    /// <summary>How long one frame's drain runs queued actions before it leaves the rest, in order, to the next frame.</summary>
-    public const int FrameBudgetMs = 20;
+    /// <summary>
+    /// How long one frame's drain runs queued actions before it leaves the rest, in order, to the next frame. At 30
+    /// frames a second a frame whose own work passes about 17 ms is seen as a hitch; the drain keeps under that, with
+    /// room for the frame's updates and drawing.
+    /// </summary>
+    public const int FrameBudgetMs = 15;
 
     public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(FrameBudgetMs);
 

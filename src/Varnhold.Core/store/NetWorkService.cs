@@ -97,10 +97,10 @@ public static class NetWorkService
     /// <summary>
     /// A request that took this long hands its answer on as the next queued action (see
     /// <see cref="MainThreadDispatcher.EnqueueNext"/>). As low as the drain's budget allows: at 30 frames a second a
-    /// frame whose own work passes about 17 ms is seen as a hitch, and a 20-30 ms request (the first settlement of a
-    /// long save) with its answer's merge in the same frame passed that by far.
+    /// frame whose own work passes about 17 ms is seen as a hitch, and a 15-30 ms request (a settlement with the bag in
+    /// its answer) with its answer's merge in the same frame passed that.
     /// </summary>
-    public const int SlowRequestMs = 20;
+    public const int SlowRequestMs = 15;
 
     public static readonly TimeSpan SlowRequest = TimeSpan.FromMilliseconds(SlowRequestMs);
 
