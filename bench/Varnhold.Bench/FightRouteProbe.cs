@@ -38,8 +38,10 @@ public static class FightRouteProbe
             long save = LocalDB.Select<User_Login>().ToList().First().Id;
             User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(save, true);
             var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
-            bool settle = which == "settle";
-            string route = settle ? "User/DoTongGuanJieSuan" : "User/ChuLiSiWangDiaoLuo";
+            bool reload = which == "reload";
+            bool settle = which == "settle" || reload;
+            string route = reload ? "Map/GetDataMainLoad" : settle ? "User/DoTongGuanJieSuan" : "User/ChuLiSiWangDiaoLuo";
+            double clock = 1000;
             if (settle) DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/ReadChuShiData", new HttpModel { UId = save })));
             var times = new List<double>();
             var patched = new List<double>();
@@ -54,6 +56,13 @@ public static class FightRouteProbe
                     Send("User/ChuLiSiWangDiaoLuo", m);
                     m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
                 }
+                if (reload)
+                {
+                    // the settlement, then the area's refresh that follows it, its half-second throttle stepped past
+                    DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/DoTongGuanJieSuan", m)));
+                    GameClock.SetMonotonicSeconds(clock += 1);
+                    m = new HttpModel { UId = save, DataList1 = { ScaledSave.Region, "0", "0", "0" } };
+                }
                 long t = Stopwatch.GetTimestamp();
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
@@ -64,9 +73,18 @@ public static class FightRouteProbe
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
                     if (settle) PrintMembers(r.Data);
                 }
+                if (reload)
+                {
+                    long a = Stopwatch.GetTimestamp();
+                    MyTool.FromJSON<DataGroup.Data_MainLoad>(r.Data);
+                    patched.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+                    continue;
+                }
                 if (settle && !Apply(save, r.Data, patched, whole)) mismatches++;
             }
-            if (settle)
+            if (reload)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"client, answer parsed: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms"));
+            else if (settle)
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
@@ -80,6 +98,7 @@ public static class FightRouteProbe
         }
         finally
         {
+            GameClock.UseSystemClock();
             LocalDB.Close();
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }

@@ -46,6 +46,7 @@ internal static class RecordWarmUp
                     var warmUp = new SerializerWarmUp(json: true, bson: false);
                     warmUp.RunAll();
                     DataGroupService.Instance.ReadyStartUpCatalogues();
+                    MapManager.ReadyLayoutFormat();
                     copies = CopyWarmUp.RunAll();
                     _ = SkillModifierBook.Instance; // its modifiers compiled off the main thread
                     return warmUp;

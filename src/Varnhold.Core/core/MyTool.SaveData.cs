@@ -34,9 +34,10 @@ public static partial class MyTool
     /// <summary>
     /// Writes <paramref name="obj"/> as JSON to the current save's file for the key. The old file is replaced only
     /// once the new one is completely written; a value that cannot be written leaves the old file as it was.
-    /// Failures are logged, never raised.
+    /// Failures are logged, never raised. Without <paramref name="flushToDisk"/> the write is not waited for on the
+    /// disk (see <see cref="AtomicFile.WriteText(string, string, bool)"/>): for files the game can do without.
     /// </summary>
-    public static void SaveObjAsJson<T>(T obj, string saveFileName, string direcotryName = null)
+    public static void SaveObjAsJson<T>(T obj, string saveFileName, string direcotryName = null, bool flushToDisk = true)
     {
         string folder = "";
         try
@@ -53,7 +54,7 @@ public static partial class MyTool
                 GameLog.Error("保存JSON失败，对象无法转换为JSON，原文件保持不变: " + file);
                 return;
             }
-            WriteFileAtomically(file, content);
+            AtomicFile.WriteText(file, content, flushToDisk);
             GameLog.Info("对象已成功保存为JSON: " + file);
         }
         catch (UnauthorizedAccessException e)

@@ -42,6 +42,28 @@ public static class ValueShapesWarmUp
         _ = names.GroupBy(n => (long)n.Length).ToDictionary(g => g.Key, g => g.ToList());
         _ = names.ToLookup(n => (long)n.Length)[1].Count();
         _ = names.ToList().Select(n => n.Length).ToList();
+        // records kept newest first and trimmed past a cap, as a kill report that takes a captive keeps them
+        _ = names.OrderByDescending(n => new DateTime(2000 + n.Length, 1, 1)).ThenByDescending(n => (long)n.Length).Skip(1).ToList();
+        _ = names.OrderByDescending(n => new DateTime(2000 + n.Length, 1, 1)).First();
+        _ = names.OrderBy(n => new DateTime(2000 + n.Length, 1, 1)).ThenBy(n => (long)n.Length).Take(2).ToList();
+        // records by id shared between threads, read, sorted and cut by id, as the kill report's states are
+        // (more entries than a query's first buffer holds, so that its growing is readied too)
+        var many = Enumerable.Range(1, 40).Select(i => (long)i).ToArray();
+        var byId = new ConcurrentDictionary<long, string>();
+        foreach (long id in many) byId[id] = names[id % names.Length];
+        _ = byId.Values.ToList();
+        _ = byId.Where(p => p.Value != null).Count() + byId.Where(p => p.Value != null).ToArray().Length;
+        _ = byId.OrderBy(p => p.Key).Select(p => p.Key).Take(2).ToArray();
+        _ = byId.Where(p => p.Value != null).OrderBy(p => p.Key).Select(p => p.Key).Take(2).ToArray();
+        _ = byId.OrderBy(p => p.Key).Take(2).Count();
+        _ = byId.Where(p => p.Value != null).Select(p => p.Key).ToArray().Length + byId.Select(p => p.Key).Take(30).ToArray().Length;
+        _ = many.Where(id => id > 0).ToArray().Length + many.Select(id => id).Where(id => id > 0).ToArray().Length;
+        _ = ((IList<string>)names.GroupBy(n => (long)n.Length).First())[0];
+        _ = names.Select(n => (n, n)).Where(p => p.Item1 != null).ToList();
+        _ = names.Select(n => (n, n)).ToList().Where(p => p.Item1 != null).Select(p => p.Item2).ToList();
+        _ = new Dictionary<long, int>(ids.Length);
+        var rows = new List<(string, int, string, int)> { (names[0], ids.Length, names[1], names.Length) };
+        _ = rows[0].Item2 + rows.Count;
         // the first free cell of the grid, searched row by row as the field fills
         var taken = new HashSet<(int, int)>(cells);
         _ = Enumerable.Range(1, 4).SelectMany(r => Enumerable.Range(1, 4).Select(c => (r, c)))

@@ -19,9 +19,15 @@ public sealed class MainThreadDispatcher
     private static readonly Queue<Action> _queue = new();
     // the rest of the action that ran last, run before the queue
     private static readonly Queue<Action> _next = new();
+    // set by EnqueueNextFrame: the drain running stops before its next action
+    private static bool _endDrain;
 
-    /// <summary>How long one frame's drain runs queued actions before it leaves the rest, in order, to the next frame.</summary>
-    public const int FrameBudgetMs = 20;
+    /// <summary>
+    /// How long one frame's drain runs queued actions before it leaves the rest, in order, to the next frame. At 30
+    /// frames a second a frame whose own work passes about 17 ms is seen as a hitch; the drain keeps under that, with
+    /// room for the frame's updates and drawing.
+    /// </summary>
+    public const int FrameBudgetMs = 15;
 
     public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(FrameBudgetMs);
 
@@ -60,6 +66,21 @@ public sealed class MainThreadDispatcher
         }
     }
 
+    /// <summary>
+    /// Queues <paramref name="action"/> to run next, as <see cref="EnqueueNext"/>, and ends the budgeted drain running
+    /// now before anything else runs: the action opens the next frame's drain (a drain without a budget runs it at
+    /// once). For an answer whose work would add too much to the frame that ran its request.
+    /// </summary>
+    public void EnqueueNextFrame(Action action)
+    {
+        if (action == null) return;
+        lock (_lock)
+        {
+            _next.Enqueue(action);
+            _endDrain = true;
+        }
+    }
+
     /// <summary>Number of actions waiting.</summary>
     public int Pending
     {
@@ -91,6 +112,11 @@ public sealed class MainThreadDispatcher
             Action action;
             lock (_lock)
             {
+                if (_endDrain)
+                {
+                    _endDrain = false;
+                    if (taken > 0 && budget != TimeSpan.MaxValue) break;
+                }
                 if (_next.Count > 0) action = _next.Dequeue();
                 else if (_queue.Count > 0) action = _queue.Dequeue();
                 else break;

@@ -23,6 +23,14 @@ public static class NetWorkService
     public static void SendRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err) =>
         HandleLocalRequest(url_pinjie, model, callback_success, callback_err);
 
+    /// <summary>
+    /// As <see cref="SendRequest(string, HttpModel, Action{string}, Action{string})"/>; with
+    /// <paramref name="answerWaitsAFrame"/> the answer always runs first thing next frame, however fast the request
+    /// was (see <see cref="MainThreadDispatcher.EnqueueNextFrame"/>): for a request whose answer's work is large.
+    /// </summary>
+    public static void SendRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err, bool answerWaitsAFrame) =>
+        HandleLocalRequest(url_pinjie, model, callback_success, callback_err, answerWaitsAFrame);
+
     // set on a worker whose work must send nothing to the service side (the warm-up fight)
     [ThreadStatic] private static bool t_heldBack;
     [ThreadStatic] private static int t_heldBackCount;
@@ -42,7 +50,10 @@ public static class NetWorkService
     /// <summary>The requests dropped on the calling thread while <see cref="RequestsHeldBackOnThisThread"/> was set.</summary>
     public static int HeldBackCountOnThisThread => t_heldBackCount;
 
-    public static void HandleLocalRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err)
+    public static void HandleLocalRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err) =>
+        HandleLocalRequest(url_pinjie, model, callback_success, callback_err, false);
+
+    private static void HandleLocalRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err, bool answerWaitsAFrame)
     {
         if (t_heldBack)
         {
@@ -50,7 +61,7 @@ public static class NetWorkService
             return;
         }
         Stamp(model);
-        MainThreadDispatcher.Instance().Enqueue(() => Answer(url_pinjie, model, callback_success, callback_err));
+        MainThreadDispatcher.Instance().Enqueue(() => Answer(url_pinjie, model, callback_success, callback_err, answerWaitsAFrame));
     }
 
     /// <summary>Writes who is playing into a request (the save id, device number and token the providers give); gives the request.</summary>
@@ -94,8 +105,13 @@ public static class NetWorkService
         return ok;
     }
 
-    /// <summary>A request that took this long hands its answer on as the next queued action (see <see cref="MainThreadDispatcher.EnqueueNext"/>).</summary>
-    public const int SlowRequestMs = 30;
+    /// <summary>
+    /// A request that took this long hands its answer on as the next queued action (see
+    /// <see cref="MainThreadDispatcher.EnqueueNext"/>). As low as the drain's budget allows: at 30 frames a second a
+    /// frame whose own work passes about 17 ms is seen as a hitch, and a 15-30 ms request (a settlement with the bag in
+    /// its answer) with its answer's merge in the same frame passed that.
+    /// </summary>
+    public const int SlowRequestMs = 15;
 
     public static readonly TimeSpan SlowRequest = TimeSpan.FromMilliseconds(SlowRequestMs);
 
@@ -110,7 +126,7 @@ public static class NetWorkService
     /// Runs one queued request and hands its answer on, at once, or after a slow request as the next queued action,
     /// which a frame's drain may leave to the next frame. A callback's own error is not caught here.
     /// </summary>
-    private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err)
+    private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err, bool answerWaitsAFrame)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         long timed = FrameCosts.Begin();
@@ -129,7 +145,8 @@ public static class NetWorkService
                 FrameCosts.End(FramePart.Answers, handing);
             }
         }
-        if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= SlowRequest) MainThreadDispatcher.Instance().EnqueueNext(HandOn);
+        if (answerWaitsAFrame) MainThreadDispatcher.Instance().EnqueueNextFrame(HandOn);
+        else if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= SlowRequest) MainThreadDispatcher.Instance().EnqueueNext(HandOn);
         else HandOn();
     }
 }

@@ -77,6 +77,31 @@ public class RequestRoadTests : StoreTestBase
     }
 
     [Fact]
+    public void An_answer_that_waits_a_frame_ends_that_frames_drain_however_fast_its_request_was_and_keeps_the_order()
+    {
+        var queue = MainThreadDispatcher.Instance();
+        void SendWaiting(string arg) => NetWorkService.SendRequest("Probe/Echo", Args(arg), data => _answers.Add("ok " + data), msg => _answers.Add("err " + msg), answerWaitsAFrame: true);
+        SendWaiting("1");
+        Send("Probe/Echo", Args("2"));
+
+        // a frame's drain with budget to spare: the request ran, its answer and the next request wait for the next frame
+        Assert.Equal(1, queue.Drain(TimeSpan.FromSeconds(10)));
+        Assert.Empty(_answers);
+        Assert.Equal(2, queue.Drain(TimeSpan.FromSeconds(10)));
+        Assert.Equal(new[] { "ok 5:1::", "ok 5:2::" }, _answers);
+
+        // a drain without a budget gives the answer in the same drain, and the next frame's drain is not cut short
+        _answers.Clear();
+        SendWaiting("3");
+        Send("Probe/Echo", Args("4"));
+        Assert.Equal(3, queue.Drain());
+        Assert.Equal(new[] { "ok 5:3::", "ok 5:4::" }, _answers);
+        Send("Probe/Echo", Args("5"));
+        Send("Probe/Echo", Args("6"));
+        Assert.Equal(2, queue.Drain(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void A_throwing_callback_ends_the_drain_without_reaching_the_error_callback()
     {
         NetWorkService.SendRequest("Probe/Echo", Args("1"), _ => throw new InvalidOperationException("面板已关闭"), msg => _answers.Add("err " + msg));

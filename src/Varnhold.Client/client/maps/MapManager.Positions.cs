@@ -8,9 +8,20 @@ public sealed partial class MapManager
     public List<SavePositionModel> ReadPositionModelList(string quyuName) =>
         MyTool.GetObjFromSaveData<List<SavePositionModel>>(quyuName, PositionFolder) ?? new List<SavePositionModel>();
 
-    /// <summary>Replaces the file of the key with the list.</summary>
+    /// <summary>
+    /// Replaces the file of the key with the list. The area's answer writes it in the frame it lays the targets out
+    /// (after each fight, as a fallen camp leaves), so the write is not waited for on the disk: a layout lost to a
+    /// crash only lays the targets out afresh at the next visit.
+    /// </summary>
     public void SavePostionModelList(string quyuName, List<SavePositionModel> list_save) =>
-        MyTool.SaveObjAsJson(list_save ?? new List<SavePositionModel>(), quyuName, PositionFolder);
+        MyTool.SaveObjAsJson(list_save ?? new List<SavePositionModel>(), quyuName, PositionFolder, flushToDisk: false);
+
+    /// <summary>
+    /// Readies the reading and writing of a layout file in memory (no file is touched; any thread), so that the first
+    /// area refresh after a process's first fight, the first to find a layout written, does not build them.
+    /// </summary>
+    public static void ReadyLayoutFormat() =>
+        MyTool.FromJSON<List<SavePositionModel>>(MyTool.ToJSON(new List<SavePositionModel> { new() { MId = 1, MType = "聚集点", MName = "", MRowNum = 1, MColNum = 1 } }));
 
     /// <summary>
     /// Replaces the file of the key with the list unless the file holds that layout already (<paramref name="stored"/>,

@@ -41,8 +41,12 @@ public sealed class RouteCall
         return model;
     }
 
+    /// <summary>The answer runs first thing next frame, not in the frame that ran the request (a large answer's merge).</summary>
+    public bool AnswerWaitsAFrame { get; init; }
+
     /// <summary>Sends the request; exactly one callback gets the answer (the payload, or the refusal text).</summary>
-    public void Send(Action<string> onSuccess, Action<string> onError) => NetWorkService.SendRequest(Route, ToModel(), onSuccess, onError);
+    public void Send(Action<string> onSuccess, Action<string> onError) =>
+        NetWorkService.SendRequest(Route, ToModel(), onSuccess, onError, AnswerWaitsAFrame);
 
     // the arguments stay out of anything printed: a login route carries a password
     public override string ToString() => Route + "(" + Args.Count + ")";

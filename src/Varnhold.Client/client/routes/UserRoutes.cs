@@ -6,13 +6,17 @@ public static class UserRoutes
     /// <summary>The word the level settlement carries when the client saw every enemy fall.</summary>
     public const string WinWord = "FUBEN_WIN";
 
-    /// <summary>The level settlement: the party's death flags, the fight's recording when one is kept, and <see cref="WinWord"/> for a win.</summary>
+    /// <summary>
+    /// The level settlement: the party's death flags, the fight's recording when one is kept, and
+    /// <see cref="WinWord"/> for a win. Its answer carries the whole bag, whose merge (about 10 ms for a full bag)
+    /// would pass the frame's time beside the settlement itself, so it waits for the next frame.
+    /// </summary>
     public static RouteCall DoTongGuanJieSuan(List<ComModel> deathFlags, FireDongHua recording, bool won)
     {
         var args = new List<object> { deathFlags };
         if (recording != null) args.Add(recording);
         if (won) args.Add(WinWord);
-        return new RouteCall("User/DoTongGuanJieSuan", args.ToArray());
+        return new RouteCall("User/DoTongGuanJieSuan", args.ToArray()) { AnswerWaitsAFrame = true };
     }
 
     public static RouteCall TongBuFireData(List<ComModel> professions, int level, List<long> heroIds) => new("User/TongBuFireData", professions, level, heroIds);

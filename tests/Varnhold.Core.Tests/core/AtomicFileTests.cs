@@ -1,0 +1,27 @@
+namespace Varnhold.Core.Tests;
+
+public class AtomicFileTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-atomic-" + Guid.NewGuid().ToString("N"));
+
+    public AtomicFileTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, true); } catch (IOException) { }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_write_replaces_the_whole_file_and_leaves_no_temporary_file_with_or_without_the_disk_flush(bool flushToDisk)
+    {
+        string file = Path.Combine(_folder, "区域_other.json");
+        File.WriteAllText(file, new string('旧', 5000));
+
+        AtomicFile.WriteText(file, "[{\"MId\":1}]", flushToDisk);
+
+        Assert.Equal("[{\"MId\":1}]", File.ReadAllText(file));
+        Assert.Equal(new[] { file }, Directory.GetFiles(_folder));
+    }
+}
