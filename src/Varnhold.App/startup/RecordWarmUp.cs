@@ -53,7 +53,7 @@ internal static class RecordWarmUp
                 });
                 // beside it, each on a worker of its own: the fight, and the database engine's code with the collections
                 engineCode = Task.Run(ReadyStoreCode);
-                fight = BattleWarmUp.Start(leaving.Token, keepApart: StoreClosedToThisThread);
+                fight = BattleWarmUp.Start(leaving.Token, keepApart: LocalDB.CloseToThisThread);
             }
             // a save entered (or being entered) or the list left stops the fight at its next frame
             bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
@@ -72,24 +72,11 @@ internal static class RecordWarmUp
         host.FrameEnded += OnFrame;
     }
 
-    /// <summary>Closes the calling thread to the store until the answer is disposed, on that thread.</summary>
-    internal static IDisposable StoreClosedToThisThread()
-    {
-        bool before = LocalDB.ClosedToThisThread;
-        LocalDB.ClosedToThisThread = true;
-        return new Reopen(before);
-    }
-
-    private sealed class Reopen(bool before) : IDisposable
-    {
-        public void Dispose() => LocalDB.ClosedToThisThread = before;
-    }
-
     // the database engine's code for the first writes of play (on a database of its own in memory) and the collections
     // over value types that the first kill report, settlement and area refresh use
     private static void ReadyStoreCode()
     {
-        using var closed = StoreClosedToThisThread();
+        using var closed = LocalDB.CloseToThisThread();
         try
         {
             StoreCodeWarmUp.Run();

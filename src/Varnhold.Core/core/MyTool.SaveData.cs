@@ -189,7 +189,4 @@ public static partial class MyTool
             else sub.Delete(recursive: true);
         }
     }
-
-    /// <summary>Writes text so that readers see either the old file or the whole new one.</summary>
-    internal static void WriteFileAtomically(string path, string content) => AtomicFile.WriteText(path, content);
 }

@@ -25,6 +25,19 @@ public static partial class LocalDB
         set => t_closed = value;
     }
 
+    /// <summary>Closes the store to the calling thread until the answer is disposed, on that thread (see <see cref="ClosedToThisThread"/>).</summary>
+    public static IDisposable CloseToThisThread()
+    {
+        bool before = t_closed;
+        t_closed = true;
+        return new Reopening(before);
+    }
+
+    private sealed class Reopening(bool before) : IDisposable
+    {
+        public void Dispose() => t_closed = before;
+    }
+
     private static volatile bool _heldByWorker;
     // the thread running the held work (0 until it starts) and the work itself
     private static volatile int _workerThread;

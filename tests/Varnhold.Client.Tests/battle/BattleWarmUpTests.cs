@@ -62,21 +62,9 @@ public sealed class BattleWarmUpTests : IDisposable
         }
     }
 
-    // as the start-up code runs it: the fight's thread closed to the store
-    private static IDisposable ClosedStore()
-    {
-        LocalDB.ClosedToThisThread = true;
-        return new Reopened();
-    }
-
-    private sealed class Reopened : IDisposable
-    {
-        public void Dispose() => LocalDB.ClosedToThisThread = false;
-    }
-
     private static BattleWarmUp.Outcome OnItsThread(CancellationToken stop = default)
     {
-        var task = BattleWarmUp.Start(stop, keepApart: ClosedStore);
+        var task = BattleWarmUp.Start(stop, keepApart: LocalDB.CloseToThisThread); // as the start-up code runs it
         Assert.True(task.Wait(TimeSpan.FromSeconds(120)), "the warm-up fight did not end");
         return task.Result;
     }

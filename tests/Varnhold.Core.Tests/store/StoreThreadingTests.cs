@@ -20,12 +20,14 @@ public class StoreThreadingTests : StoreTestBase
         WriteRecords(3);
         var refused = Task.Run(() =>
         {
-            LocalDB.ClosedToThisThread = true;
-            try { return Record.Exception(() => LocalDB.Select<StoreRecord>().Count()); }
-            finally { LocalDB.ClosedToThisThread = false; }
+            Exception e;
+            using (LocalDB.CloseToThisThread()) e = Record.Exception(() => LocalDB.Select<StoreRecord>().Count());
+            // reopened when the closing is disposed
+            return (e, LocalDB.ClosedToThisThread);
         }).Result;
 
-        Assert.Equal(LocalDB.ClosedToThisThreadMessage, Assert.IsType<InvalidOperationException>(refused).Message);
+        Assert.Equal(LocalDB.ClosedToThisThreadMessage, Assert.IsType<InvalidOperationException>(refused.e).Message);
+        Assert.False(refused.Item2);
         Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
     }
 
@@ -36,9 +38,8 @@ public class StoreThreadingTests : StoreTestBase
         var names = LocalDB.Execute(c => c.GetCollectionNames().ToList());
         var error = Task.Run(() =>
         {
-            LocalDB.ClosedToThisThread = true;
-            try { return Record.Exception(() => { StoreCodeWarmUp.Run(); ValueShapesWarmUp.Run(); }); }
-            finally { LocalDB.ClosedToThisThread = false; }
+            using var closed = LocalDB.CloseToThisThread();
+            return Record.Exception(() => { StoreCodeWarmUp.Run(); ValueShapesWarmUp.Run(); });
         }).Result;
 
         Assert.Null(error);

@@ -110,8 +110,12 @@ public static class DisplayNames
     }
 
     // a name with a row is shown by the row of its own kind, the first kind that has the name deciding; a region
-    // named like a dungeon or a capital reads as that place does
-    private static Dictionary<string, string> Places()
+    // named like a dungeon or a capital reads as that place does; made once, for the people's parts and the index
+    private static readonly Lazy<Dictionary<string, string>> s_places = new(BuildPlaces);
+
+    private static Dictionary<string, string> Places() => s_places.Value;
+
+    private static Dictionary<string, string> BuildPlaces()
     {
         var places = new Dictionary<string, string>(StringComparer.Ordinal);
         void Place(string key, string value) => places.TryAdd(key, value);
