@@ -13,6 +13,8 @@ using Varnhold.Core.Model;
 // The same seed always draws the same sixty quests.
 //
 //   cd tools/QuestSample && dotnet run -- all 11 20        every quest of levels 11-20, for reading a band whole
+//   cd tools/QuestSample && dotnet run -- spread           where the thanks and replies sit against the lengths the
+//                                                         content checks hold them to, whole catalogue and by band
 
 var wholeMin = 0;
 var wholeMax = 0;
@@ -23,6 +25,7 @@ var perBand = whole ? int.MaxValue : 10;
 (int Min, int Max)[] bands = whole ? [(wholeMin, wholeMax)] : [(1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62)];
 
 var service = BaseClass<Work_BaseService>.Instance;
+if (args.Length > 0 && args[0] == "spread") { Console.Out.Write(Spread()); return 0; }
 string Show(string t) => shown ? DisplayNames.ShowText(t) : t;
 
 var quests = service.GetWorkNameListAll_simple()
@@ -98,3 +101,42 @@ string Chain(Work w)
 static string Or(string v) => string.IsNullOrEmpty(v) ? "—" : v;
 static string Indent(string t) => t == null ? "—" : t.Replace("\n", "\n        ");
 static string FirstLine(string t) => t == null ? "—" : t.Split('\n')[0];
+
+// The same figures, read the same way, as the content checks' length test: each distinct text once, both readings.
+string Spread()
+{
+    var works = service.GetWorkNameListAll_simple()
+        .SelectMany(n => new[] { service.CreateWorkByName(n, "联盟"), service.CreateWorkByName(n, "部落") }).Where(w => w != null).ToList();
+    var sb = new StringBuilder();
+    void Figures(string title, List<string> texts, (string Name, Func<List<string>, int> Value, int Min, int Max)[] rows)
+    {
+        sb.AppendLine(title + " (" + texts.Count + " texts)");
+        foreach (var (name, value, min, max) in rows)
+        {
+            int v = value(texts);
+            sb.AppendLine("  " + name.PadRight(26) + v.ToString().PadLeft(4) + "   allowed " + min + "-" + max + (v < min || v > max ? "   OUT" : v == min || v == max ? "   at the edge" : ""));
+        }
+    }
+    static int P(List<string> t, int p) { var l = t.Select(x => x.Length).OrderBy(n => n).ToList(); return l.Count == 0 ? 0 : l[l.Count * p / 100]; }
+    static int Share(List<string> t, Func<string, bool> f) => t.Count == 0 ? 0 : t.Count(f) * 100 / t.Count;
+    static int Lines(string t) => t.Count(c => c == '\n');
+    var thanks = works.Select(w => w.WDialog_done).Where(t => t != null).Distinct().ToList();
+    var replies = works.Select(w => w.WList_DuiHua?.Single().NPCHuiFu).Where(t => t != null).Distinct().ToList();
+    Figures("thanks", thanks, [
+        ("10th percentile length", t => P(t, 10), 20, 32), ("median length", t => P(t, 50), 58, 72),
+        ("90th percentile length", t => P(t, 90), 115, 150), ("longest", t => t.Count == 0 ? 0 : t.Max(x => x.Length), 150, 216),
+        ("% one line", t => Share(t, x => Lines(x) == 0), 38, 52), ("% three lines or more", t => Share(t, x => Lines(x) >= 2), 14, 21),
+        ("% naming {heroname}", t => Share(t, x => x.Contains("{heroname}")), 45, 55)]);
+    Figures("replies", replies, [
+        ("10th percentile length", t => P(t, 10), 15, 30), ("median length", t => P(t, 50), 58, 74),
+        ("90th percentile length", t => P(t, 90), 120, 160), ("% three lines or more", t => Share(t, x => Lines(x) >= 2), 15, 25),
+        ("% naming {heroname}", t => Share(t, x => x.Contains("{heroname}")), 27, 37)]);
+    sb.AppendLine().AppendLine("thanks by band: count, <=32 chars, median, one line %");
+    foreach (var (min, max) in new[] { (1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62) })
+    {
+        var t = works.Where(w => w.WLevel >= min && w.WLevel <= max).Select(w => w.WDialog_done).Where(x => x != null).Distinct().ToList();
+        sb.AppendLine("  " + (min + "-" + max).PadRight(6) + t.Count.ToString().PadLeft(5) + t.Count(x => x.Length <= 32).ToString().PadLeft(6)
+            + P(t, 50).ToString().PadLeft(6) + Share(t, x => Lines(x) == 0).ToString().PadLeft(6));
+    }
+    return sb.ToString();
+}
