@@ -7,7 +7,7 @@ namespace Varnhold.Content;
 public static class WorkSharedTexts
 {
     public const string Reply_幻象仪祭1 = "幻象仪祭……这是铁炉堡最古老的秘密之一，知道它的人，一只手就数得过来。\n线索、装置、祷词，一样都不能少，也一样都不能错。\n照着先祖的规矩一步一步来吧，他们在看着呢。";
-    public const string Done_壁泉河 = "果然跟我担心的一样……这件事拖不得了。\n{heroname}，谢谢你跑这一趟。我这就把消息传出去，让该准备的人都准备起来。";
+    public const string Done_壁泉河 = "果然跟我担心的一样……你这一趟看清的，比斥候们十天说的都多。\n{heroname}，这件事拖不得了。我这就把消息传出去：天亮以前，该磨刀的磨刀，该守夜的守夜。";
     public const string Desc_骸骨碎片 = "一张钉在木板上的告示。<边角被风吹得卷了起来>\n征集：6个骸骨碎片，铸通灵学院的钥匙用。费尔斯通农场的骷髅劫掠者身上可以找到。\n碎片请交寒风营地的化学家阿尔比顿，或壁垒大道的药剂师迪瑟斯。";
     public const string Desc_帮助耶努萨克雷 = "长矛谷出事了。地精的勘探队在那一带挖来挖去，耶努萨克雷的族人被赶出了自己的营地，只能躲进山沟里，连口干净的水都喝不上。\n{heroname}，他们需要一个肯伸出援手的人，这件事就拜托你了。";
     public const string Done_鱼人的威胁 = "鱼人?又是那些该死的鱼人!{heroname}，谢谢你告诉我。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
@@ -30,7 +30,7 @@ public static class WorkSharedTexts
     public const string Done_拯救OOX_09_HL = "我的小家伙!它终于回家了!你可不知道我为它操了多少心。让我先检查检查螺丝……\n这是你的报酬，{heroname}，拿好!";
     public const string Done_通缉_莫克迪普 = "萨特的犄角!黑木熊怪再没人引上邪路了。赏金是你的。";
     public const string Done_龙骨试炼_埃克托兹 = "真的是它的!你通过了试炼，{heroname}，从今天起，没人敢再小看你。";
-    public const string Desc_壁泉河 = "我的人在那一带发现了些不对劲的东西，可谁也没敢走近了看。\n你替我跑一趟吧，{heroname}。该带回来的带回来，该问的人问清楚，我得知道那边到底出了什么事，才好决定下一步怎么走。";
+    public const string Desc_壁泉河 = "我的人这几天在外头看见的东西，一个比一个说得邪乎：夜里的水声变了，林子里的野兽往高处跑，山脚下有人踩出了一条新路。可谁也没敢走近了看。\n你替我跑一趟吧，{heroname}。该带回来的带回来，该问的人问清楚。我守了这么多年，知道坏事从来不会一下子来，它总是先让水声、野兽和脚印告诉你。";
     public const string Desc_黑色盾牌_1 = "别问里面是什么，也别在路上拆开。<他把一样封了口的东西塞进你的手里>黑色盾牌的事，知道得越少越好。到了我说的地方，认准黑色盾牌的记号，东西一脱手就走，别跟任何人多说一个字。";
     public const string Done_收集水袋1 = "这只水袋结实得很!灌满了水，营地又能多撑上好几天。";
     public const string Done_比利的馅饼1 = "哇，是馅饼的材料!谢谢你，比利那孩子今晚就能吃上香喷喷的馅饼了!";
