@@ -131,12 +131,19 @@ string Spread()
         ("10th percentile length", t => P(t, 10), 15, 30), ("median length", t => P(t, 50), 58, 74),
         ("90th percentile length", t => P(t, 90), 120, 160), ("% three lines or more", t => Share(t, x => Lines(x) >= 2), 15, 25),
         ("% naming {heroname}", t => Share(t, x => x.Contains("{heroname}")), 27, 37)]);
-    sb.AppendLine().AppendLine("thanks by band: count, <=32 chars, median, one line %");
+    var stories = works.Select(w => w.WDesc).Where(t => t != null).Distinct().ToList();
+    int[] usual = [9, 36, 36, 14, 4];
+    Figures("stories", stories, Enumerable.Range(1, 5).Select(n => ("% of " + n + (n == 5 ? " lines or more" : " lines"),
+        (Func<List<string>, int>)(t => Share(t, x => Math.Min(5, Lines(x) + 1) == n)), usual[n - 1] - 10, usual[n - 1] + 10)).ToArray());
+    sb.AppendLine().AppendLine("by band: thanks, thanks <=32 chars, median thanks, % one-line thanks, % thanks naming {heroname}, % three-line stories");
     foreach (var (min, max) in new[] { (1, 10), (11, 20), (21, 30), (31, 40), (41, 50), (51, 62) })
     {
-        var t = works.Where(w => w.WLevel >= min && w.WLevel <= max).Select(w => w.WDialog_done).Where(x => x != null).Distinct().ToList();
+        var inBand = works.Where(w => w.WLevel >= min && w.WLevel <= max).ToList();
+        var t = inBand.Select(w => w.WDialog_done).Where(x => x != null).Distinct().ToList();
+        var d = inBand.Select(w => w.WDesc).Where(x => x != null).Distinct().ToList();
         sb.AppendLine("  " + (min + "-" + max).PadRight(6) + t.Count.ToString().PadLeft(5) + t.Count(x => x.Length <= 32).ToString().PadLeft(6)
-            + P(t, 50).ToString().PadLeft(6) + Share(t, x => Lines(x) == 0).ToString().PadLeft(6));
+            + P(t, 50).ToString().PadLeft(6) + Share(t, x => Lines(x) == 0).ToString().PadLeft(6)
+            + Share(t, x => x.Contains("{heroname}")).ToString().PadLeft(6) + Share(d, x => Lines(x) == 2).ToString().PadLeft(6));
     }
     return sb.ToString();
 }
