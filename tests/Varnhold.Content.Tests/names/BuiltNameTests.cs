@@ -17,6 +17,7 @@ public class BuiltNameTests
     [InlineData("斯坦索姆后门")]               // a whole dungeon inside a region's name
     [InlineData("芬里斯豺狼人")]               // a part with an ending of its own (岛)
     [InlineData("托米·乔·斯通菲尔德")]
+    [InlineData("特鲁克·蛮鬓")]                 // a listed part of two characters
     public void A_name_keeping_a_place_part_is_found(string text)
     {
         // the catalogue's conversion reads every name here but the first two; read as stored, each is a slip
@@ -45,6 +46,9 @@ public class BuiltNameTests
     [InlineData("霍莫尔·斯通菲尔德", "霍莫·石原")]        // the people's table
     [InlineData("斯通菲尔德老奶奶", "石原老奶奶")]          // built on the farm, no row of her own
     [InlineData("托米·乔·斯通菲尔德", "托米·乔·石原")]
+    [InlineData("斯温·约根", "斯温·约恩")]                  // a part of two characters, listed
+    [InlineData("莫尔·雷角", "莫尔·雷号")]
+    [InlineData("农夫法布隆", "农夫法隆")]                    // the place shares more than the part's ending
     public void A_name_built_on_a_place_follows_the_place(string name, string shown)
     {
         Assert.Equal(shown, DisplayNames.Show(name));
@@ -63,8 +67,11 @@ public class BuiltNameTests
         foreach (var (part, place) in BuiltNameRows.Rows)
         {
             Assert.True(places.ContainsKey(place), place + " is no converted place");
-            var (stem, shown) = PlaceStems.Of(place, places[place]);
-            Assert.Equal((part, shown), (stem, DisplayNames.ShowText(part)));
+            Assert.StartsWith(part, place);
+            var shown = PlaceStems.ShownPart(part, place, places[place]);
+            Assert.NotEqual(part, shown);
+            Assert.Equal(shown + place[part.Length..], places[place]);
+            Assert.Equal(shown, DisplayNames.ShowText(part));
         }
     }
 

@@ -19,6 +19,9 @@ internal static class NameChecks
             var (part, _) = PlaceStems.Of(key, show);
             if (part != key) list.Add((part, key));
         }
+        // the parts listed by hand, whatever their length
+        foreach (var (part, place) in BuiltNameRows.Rows)
+            if (!list.Contains((part, place))) list.Add((part, place));
         return list;
     }
 

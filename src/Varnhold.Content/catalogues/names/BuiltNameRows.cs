@@ -3,8 +3,9 @@ namespace Varnhold.Content;
 /// <summary>
 /// The proper part of a converted place that other names are built on, with the place it comes from: "希尔布莱德" of
 /// 希尔布莱德丘陵 in 希尔布莱德河南, "斯通菲尔德" of 斯通菲尔德农场 in the family that lives there, "法戈第" of 法戈第矿洞
-/// in the dwarf who dug it. The part reads as its place's shown name reads it (<see cref="PlaceStems"/>), so a name
-/// built on it follows its place, and a row names no shown form of its own.
+/// in the dwarf who dug it, "雷角" of 雷角水井 in the family the well is named for. The part reads as its place's shown
+/// name reads it (<see cref="PlaceStems.ShownPart"/>), so a name built on it follows its place, and a row names no shown
+/// form of its own.
 /// </summary>
 public static class BuiltNameRows
 {
@@ -13,6 +14,7 @@ public static class BuiltNameRows
         ("希尔布莱德", "希尔布莱德丘陵"), ("奥特兰克", "奥特兰克山脉"), ("阿拉希", "阿拉希高地"), ("安其拉", "安其拉废墟"), ("斯通菲尔德", "斯通菲尔德农场"),
         ("马科伦", "马科伦农场"), ("巴尼尔", "巴尼尔农场"), ("法戈第", "法戈第矿洞"), ("芬里斯", "芬里斯岛"), ("撕裂者", "撕裂者山谷"),
         ("密斯特曼托", "密斯特曼托庄园"), ("莫格罗什", "莫格罗什要塞"), ("科卡尔", "科卡尔峭壁"), ("奥加兹", "奥加兹岗哨"),
+        ("约根", "约根农场"), ("伊瓦", "伊瓦农场"), ("法布隆", "法布隆南瓜农场"), ("雷角", "雷角水井"), ("蛮鬓", "蛮鬓水井"),
     ];
 
     /// <summary>

@@ -168,9 +168,7 @@ public static class DisplayNames
     private static string BuiltPart(string part, string place)
     {
         var shownPlace = PlaceStems.ConvertedPlaces().FirstOrDefault(p => p.Key == place).Show;
-        if (shownPlace == null) return part;
-        var (stem, shownStem) = PlaceStems.Of(place, shownPlace);
-        return stem == part ? shownStem : part;
+        return shownPlace == null ? part : PlaceStems.ShownPart(part, place, shownPlace);
     }
 
     private static Dictionary<char, (string Key, string Shown)[]> Index(IEnumerable<KeyValuePair<string, string>> pairs) =>

@@ -19,6 +19,20 @@ public static class PlaceStems
         return place.Length - same >= MinPart ? (place[..^same], shown[..^same]) : (place, shown);
     }
 
+    /// <summary>
+    /// How a part that names are built on reads when its place is shown as <paramref name="shown"/>: the shown name
+    /// less the ending the part leaves of the place ("法布隆" of 法布隆南瓜农场 / 法隆南瓜农场 reads 法隆); the part itself
+    /// when the place does not open on it or the shown name drops that ending. Any length of part counts: a part is
+    /// listed by hand, so a short one names the family or the founder, not a plain word.
+    /// </summary>
+    public static string ShownPart(string part, string place, string shown)
+    {
+        if (string.IsNullOrEmpty(part) || string.IsNullOrEmpty(shown) || place == null || part.Length >= place.Length
+            || !place.StartsWith(part, StringComparison.Ordinal)) return part;
+        var ending = place[part.Length..];
+        return shown.Length > ending.Length && shown.EndsWith(ending, StringComparison.Ordinal) ? shown[..^ending.Length] : part;
+    }
+
     /// <summary>Every converted place, map, dungeon, region and capital, with its shown name; the first kind that names a place decides.</summary>
     public static IReadOnlyList<(string Key, string Show)> ConvertedPlaces()
     {
