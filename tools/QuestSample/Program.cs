@@ -13,6 +13,7 @@ using Varnhold.Core.Model;
 // The same seed always draws the same sixty quests.
 //
 //   cd tools/QuestSample && dotnet run -- all 11 20        every quest of levels 11-20, for reading a band whole
+//   cd tools/QuestSample && dotnet run -- reach            chains that pass through the other faction's quest
 //   cd tools/QuestSample && dotnet run -- spread           where the thanks and replies sit against the lengths the
 //                                                         content checks hold them to, whole catalogue and by band
 
@@ -26,6 +27,7 @@ var perBand = whole ? int.MaxValue : 10;
 
 var service = BaseClass<Work_BaseService>.Instance;
 if (args.Length > 0 && args[0] == "spread") { Console.Out.Write(Spread()); return 0; }
+if (args.Length > 0 && args[0] == "reach") { Console.Out.Write(Unreachable()); return 0; }
 string Show(string t) => shown ? DisplayNames.ShowText(t) : t;
 
 var quests = service.GetWorkNameListAll_simple()
@@ -145,5 +147,32 @@ string Spread()
             + P(t, 50).ToString().PadLeft(6) + Share(t, x => Lines(x) == 0).ToString().PadLeft(6)
             + Share(t, x => x.Contains("{heroname}")).ToString().PadLeft(6) + Share(d, x => Lines(x) == 2).ToString().PadLeft(6));
     }
+    return sb.ToString();
+}
+
+// Chains that pass through the other faction's quest: such a quest is offered once the nearest step before it that
+// its faction can take is done (Work_BaseService.StepToWaitFor), so its text should not lean on the skipped step.
+string Unreachable()
+{
+    var sb = new StringBuilder();
+    static bool Fits(Work w, string f) => string.IsNullOrEmpty(w.WZhenYing) || w.WZhenYing == "中立" || w.WZhenYing == f;
+    foreach (var f in new[] { "联盟", "部落" })
+        foreach (var n in service.GetWorkNameListAll_simple().OrderBy(x => x, StringComparer.Ordinal))
+        {
+            var w = service.CreateWorkByName(n, f);
+            if (w == null || !Fits(w, f)) continue;
+            var seen = new HashSet<string>(StringComparer.Ordinal) { n };
+            for (var p = w; !string.IsNullOrEmpty(p.WName_parent);)
+            {
+                var parent = service.CreateWorkByName(p.WName_parent, f);
+                if (parent == null || !Fits(parent, f))
+                {
+                    sb.AppendLine(f + ": " + n + " (L" + w.WLevel + ") behind " + p.WName_parent + (parent == null ? " (no such quest)" : " (" + parent.WZhenYing + ", L" + parent.WLevel + ")"));
+                    break;
+                }
+                if (!seen.Add(parent.WName)) break;
+                p = parent;
+            }
+        }
     return sb.ToString();
 }

@@ -30,6 +30,23 @@ public class OffersAndNeedsTests : QuestTestBase
         Assert.Empty(Works.GetCanJieShouWorkListForMap(U, "不存在的地图"));
     }
 
+    [Fact]
+    public void AChainThroughTheOtherFactionsQuestWaitsForTheStepBeforeIt()
+    {
+        // 收集鳄鱼皮 is the Alliance's, after the Horde's 耐力的试炼 and 被遗弃的希望, which follow 飞回泰达希尔
+        List<string> Offers() => Works.GetCanJieShouWorkListForMap(U, "荆棘谷").Select(w => w.WName).ToList();
+        Assert.DoesNotContain("收集鳄鱼皮", Offers());
+        var needs = new List<string>();
+        Works.GetWorkNameListAllByDiGui(U, "收集鳄鱼皮", needs);
+        Assert.Equal(new[] { "飞回泰达希尔" }, needs);
+        Assert.Equal("", Works.AddWorkHasDown(U, Full("飞回泰达希尔")));
+        Assert.Contains("收集鳄鱼皮", Offers());
+
+        LogIn(U, "部落");
+        Assert.DoesNotContain("收集鳄鱼皮", Offers());
+        Assert.Contains("被遗弃的希望", Offers());
+    }
+
     [Theory]
     [InlineData(32, true)]
     [InlineData(31, false)]

@@ -129,7 +129,7 @@ public partial class WorkService
 
     /// <summary>
     /// Appends an offered quest when it is for the player's faction and, when checking, not yet completed and
-    /// with its previous chain quest completed.
+    /// with its previous chain quest completed (the nearest previous one of the player's faction).
     /// </summary>
     private static void CheckAndAddWork(Work wObj_simple, List<Work> list_work, ICollection<string> list_workName_hasdone, FinishedQuests finished, string currZhenYing, bool isCheck)
     {
@@ -141,6 +141,8 @@ public partial class WorkService
         }
         if (list_workName_hasdone.Contains(wObj_simple.WName)) return;
         if (!FitsFaction(wObj_simple, currZhenYing)) return;
-        if (string.IsNullOrEmpty(wObj_simple.WName_parent) || finished.Has(wObj_simple.WName_parent)) list_work.Add(wObj_simple);
+        // a chain passing through the other faction's quest waits for the step before it that this faction can finish
+        var step = string.IsNullOrEmpty(wObj_simple.WName_parent) ? "" : Work_BaseService.Instance.StepToWaitFor(wObj_simple.WName_parent, currZhenYing);
+        if (step.Length == 0 || finished.Has(step)) list_work.Add(wObj_simple);
     }
 }

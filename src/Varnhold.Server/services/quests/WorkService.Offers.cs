@@ -105,7 +105,10 @@ public partial class WorkService
         return result;
     }
 
-    /// <summary>Appends the ancestors of a chain quest, nearest first; an unknown ancestor is appended and ends the walk.</summary>
+    /// <summary>
+    /// Appends the ancestors of a chain quest the save's faction can take, nearest first (the other faction's steps
+    /// are passed over, as the offers pass them); an unknown ancestor is appended and ends the walk.
+    /// </summary>
     public void GetWorkNameListAllByDiGui(long uId, string workName, List<string> list_workName)
     {
         string faction = UserService.Instance.GetZhenYing(uId);
@@ -115,10 +118,12 @@ public partial class WorkService
         {
             var w = Work_BaseService.Instance.CreateWork_simpleByName(name, faction);
             if (w == null || string.IsNullOrEmpty(w.WName_parent)) return;
-            list_workName.Add(w.WName_parent);
+            string step = Work_BaseService.Instance.StepToWaitFor(w.WName_parent, faction);
+            if (step.Length == 0) return;
+            list_workName.Add(step);
             // A chain that leads back into itself would never end; stop at the first repeat.
-            if (!seen.Add(w.WName_parent)) return;
-            name = w.WName_parent;
+            if (!seen.Add(step)) return;
+            name = step;
         }
     }
 }

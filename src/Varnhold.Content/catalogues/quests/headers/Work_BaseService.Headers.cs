@@ -46,6 +46,26 @@ public partial class Work_BaseService
             string ToQuYu, string ToNPC, string GuanQia, int Level, int NanDu) Otherwise) row, string currZhenYing) =>
         string.Equals(currZhenYing, row.Test, StringComparison.Ordinal) ? row.WhenEqual : row.Otherwise;
 
+    /// <summary>
+    /// The finished quest that opens a chain step whose previous quest is <paramref name="parent"/>, for a player of
+    /// <paramref name="currZhenYing"/>: the previous quest itself when the player may take it; when it is the other
+    /// faction's, the nearest quest before it that the player may take, since he can never finish the other's;
+    /// "" when no step before is his (the quest is offered on its own). A name that is no quest is its own answer, so
+    /// the step stays closed as it always was.
+    /// </summary>
+    public string StepToWaitFor(string parent, string currZhenYing)
+    {
+        // a chain is a handful of steps; the bound only stops a chain that leads back into itself
+        for (int steps = 0; !string.IsNullOrEmpty(parent) && steps < 64; steps++)
+        {
+            if (!HeaderIndex.TryGetValue(parent, out var i)) return parent;
+            var row = i >= 0 ? WorkHeaderRows.Rows[i] : PickVariant(WorkHeaderFactionRows.Rows[-1 - i], currZhenYing);
+            if (string.IsNullOrEmpty(row.ZhenYing) || row.ZhenYing == "中立" || row.ZhenYing == currZhenYing) return parent;
+            parent = row.Parent;
+        }
+        return parent ?? "";
+    }
+
     /// <summary>Every side-quest name of the catalogue, grouped by kind.</summary>
     public List<string> GetWorkNameListAll_simple() =>
         WorkHeaderRows.Rows.Select(r => r.Name).Concat(WorkHeaderFactionRows.Rows.Select(r => r.WhenEqual.Name)).ToList();
