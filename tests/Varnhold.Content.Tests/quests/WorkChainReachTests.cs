@@ -21,6 +21,14 @@ public class WorkChainReachTests
         Assert.Equal(step, S.StepToWaitFor(parent, faction));
 
     [Theory]
+    [InlineData("被遗弃的希望", "联盟", "收集鳄鱼皮")]      // the Horde's two steps, then the Alliance's own
+    [InlineData("被遗弃的希望", "部落", "被遗弃的希望")]
+    [InlineData("并不存在的任务", "部落", "并不存在的任务")]
+    [InlineData("", "联盟", "")]
+    public void The_next_step_of_a_chain_is_the_first_of_the_players_faction(string child, string faction, string step) =>
+        Assert.Equal(step, S.StepAfter(child, faction));
+
+    [Theory]
     [InlineData("联盟")]
     [InlineData("部落")]
     public void Every_quest_a_faction_may_take_is_within_its_reach(string faction)

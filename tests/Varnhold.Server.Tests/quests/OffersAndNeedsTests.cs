@@ -48,6 +48,20 @@ public class OffersAndNeedsTests : QuestTestBase
     }
 
     [Theory]
+    [InlineData("联盟", "收集鳄鱼皮")]      // the Horde's two steps passed over
+    [InlineData("部落", "被遗弃的希望")]
+    public void The_follow_up_offered_at_hand_in_is_the_chains_next_step_of_the_players_faction(string faction, string next)
+    {
+        LogIn(U, faction);
+        AddZhuJue(U, level: 40);
+        var w = Full("飞回泰达希尔");
+        Assert.Equal("", Works.AddWorkByName(U, w, 0));
+        var answer = RouteCalls.Bundle("Work/TiJiaoWork", U, w.Id.ToString());
+        Assert.Equal(next, answer.wObj_temp?.WName);
+        Assert.Contains("还有后续《<color=#004B97>" + next + "</color>》", answer.msg);
+    }
+
+    [Theory]
     [InlineData(32, true)]
     [InlineData(31, false)]
     public void AnNpcOffersUpToTwoLevelsAboveTheHero(int level, bool offered)

@@ -141,11 +141,14 @@ public class WorkController : ApiController<WorkController>
         string err = Quests.TiJiaoWork(uId, quest, beiLv, out string msg);
         if (!string.IsNullOrEmpty(err)) return Fail(err);
         Work followUp = null;
-        if (!string.IsNullOrEmpty(quest.WName_child) && quest.WSort != "主线")
+        // the follow-up is the chain's next step the save's faction can take
+        string next = string.IsNullOrEmpty(quest.WName_child) || quest.WSort == "主线" ? ""
+            : Work_BaseService.Instance.StepAfter(quest.WName_child, UserService.Instance.GetZhenYing(uId));
+        if (next.Length > 0)
         {
-            followUp = Quests.OfferWorkByName(uId, quest.WName_child);
+            followUp = Quests.OfferWorkByName(uId, next);
             if (followUp != null)
-                msg += "\n<color=#BB3D00>注意：当前任务还有后续《<color=#004B97>" + quest.WName_child + "</color>》</color>";
+                msg += "\n<color=#BB3D00>注意：当前任务还有后续《<color=#004B97>" + WorkShownName.Of(next) + "</color>》</color>";
         }
         return Bundle(g =>
         {

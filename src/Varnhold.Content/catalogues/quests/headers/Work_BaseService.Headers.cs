@@ -53,17 +53,28 @@ public partial class Work_BaseService
     /// "" when no step before is his (the quest is offered on its own). A name that is no quest is its own answer, so
     /// the step stays closed as it always was.
     /// </summary>
-    public string StepToWaitFor(string parent, string currZhenYing)
+    public string StepToWaitFor(string parent, string currZhenYing) => OwnStep(parent, currZhenYing, r => r.Parent);
+
+    /// <summary>
+    /// The follow-up offered when a quest whose next quest is <paramref name="child"/> is handed in: that quest when
+    /// the player may take it, else the first later step of the chain that he may; "" when none is his. A name that is
+    /// no quest is its own answer.
+    /// </summary>
+    public string StepAfter(string child, string currZhenYing) => OwnStep(child, currZhenYing, r => r.Child);
+
+    private static string OwnStep(string name, string currZhenYing,
+        Func<(string Name, string Type, string ZhenYing, string Parent, string Child, string FromQuYu, string FromNPC, string FromShiLi,
+            string ToQuYu, string ToNPC, string GuanQia, int Level, int NanDu), string> next)
     {
         // a chain is a handful of steps; the bound only stops a chain that leads back into itself
-        for (int steps = 0; !string.IsNullOrEmpty(parent) && steps < 64; steps++)
+        for (int steps = 0; !string.IsNullOrEmpty(name) && steps < 64; steps++)
         {
-            if (!HeaderIndex.TryGetValue(parent, out var i)) return parent;
+            if (!HeaderIndex.TryGetValue(name, out var i)) return name;
             var row = i >= 0 ? WorkHeaderRows.Rows[i] : PickVariant(WorkHeaderFactionRows.Rows[-1 - i], currZhenYing);
-            if (string.IsNullOrEmpty(row.ZhenYing) || row.ZhenYing == "中立" || row.ZhenYing == currZhenYing) return parent;
-            parent = row.Parent;
+            if (string.IsNullOrEmpty(row.ZhenYing) || row.ZhenYing == "中立" || row.ZhenYing == currZhenYing) return name;
+            name = next(row);
         }
-        return parent ?? "";
+        return name ?? "";
     }
 
     /// <summary>Every side-quest name of the catalogue, grouped by kind.</summary>
