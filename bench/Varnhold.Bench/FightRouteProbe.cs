@@ -18,8 +18,8 @@ namespace Varnhold.Bench;
 /// first (its start-up bundle), and before each settlement, untimed, the fight's kill report, which shares its
 /// experience among the party and may take a captive. The first settlement's answer is told member by member. The
 /// client's side is timed too: the answer parsed and merged into the client's cache, beside the same answer with the
-/// two hero lists whole, as the settlement answered before it sent patches; after each patch the cached lists are
-/// checked against the whole reads.
+/// two hero lists and the bag whole, as the settlement answered before it sent patches; after each patch the cached
+/// lists and bag are checked against the whole reads.
 /// </summary>
 public static class FightRouteProbe
 {
@@ -87,8 +87,8 @@ public static class FightRouteProbe
             else if (settle)
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
-                Console.WriteLine(mismatches == 0 ? "client lists after each merge: as the whole reads give them" : $"client lists after a merge differ from the whole reads: {mismatches} times");
+                    $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists and the bag whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
+                Console.WriteLine(mismatches == 0 ? "client lists and bag after each merge: as the whole reads give them" : $"client lists or bag after a merge differ from the whole reads: {mismatches} times");
             }
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
@@ -114,8 +114,8 @@ public static class FightRouteProbe
 
     private static double Median(List<double> times) => times.Count == 0 ? 0 : times.OrderBy(x => x).ElementAt(times.Count / 2);
 
-    // the answer merged as the client merges it, then the same answer with both hero lists whole; true when the
-    // merged lists are what the whole reads give
+    // the answer merged as the client merges it, then the same answer with both hero lists and the bag whole; true
+    // when the merged lists and bag are what the whole reads give
     private static bool Apply(long save, string answer, List<double> patched, List<double> whole)
     {
         long t = Stopwatch.GetTimestamp();
@@ -127,15 +127,18 @@ public static class FightRouteProbe
         {
             g.list_herosave = BundleReads.SuiCong(save);
             g.list_herofulu = BundleReads.FuLu(save);
+            g.list_goods_baoguo = BundleReads.BaoGuo(save);
         });
         g.patch_herosave = g.patch_herofulu = null;
+        g.patch_goods_baoguo = null;
         var cache = CunDangManager.Instance;
         bool same = MyTool.ToJSON(cache.list_herosave) == MyTool.ToJSON(g.list_herosave) && MyTool.ToJSON(cache.list_herofulu) == MyTool.ToJSON(g.list_herofulu);
+        byte[] mergedBag = cache._bagBytes;
         string wholeText = MyTool.ToJSON(g);
         t = Stopwatch.GetTimestamp();
         DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(wholeText));
         whole.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
-        return same;
+        return same && mergedBag.AsSpan().SequenceEqual(cache._bagBytes);
     }
 
     // each member the settlement's bundle carries, with its size in the answer and its count of records
