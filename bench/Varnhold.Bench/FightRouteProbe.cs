@@ -16,7 +16,8 @@ namespace Varnhold.Bench;
 /// ("User/DoTongGuanJieSuan") with its answer bundle. Each call is timed alone; prints the first call, then the
 /// middle, the fastest and the slowest of the rest. The settlement is timed as the game meets it: the save entered
 /// first (its start-up bundle), and before each settlement, untimed, the fight's kill report, which shares its
-/// experience among the party and may take a captive. The first settlement's answer is told member by member. The
+/// experience among the party and may take a captive, and one item used from a bag stack. The first settlement's
+/// answer is told member by member. The
 /// client's side is timed too: the answer parsed and merged into the client's cache, beside the same answer with the
 /// two hero lists and the bag whole, as the settlement answered before it sent patches; after each patch the cached
 /// lists and bag are checked against the whole reads.
@@ -44,6 +45,7 @@ public static class FightRouteProbe
             double clock = 1000;
             if (settle) DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/ReadChuShiData", new HttpModel { UId = save })));
             var times = new List<double>();
+            var sizes = new List<double>();
             var patched = new List<double>();
             var whole = new List<double>();
             int mismatches = 0;
@@ -54,6 +56,7 @@ public static class FightRouteProbe
                 if (settle)
                 {
                     Send("User/ChuLiSiWangDiaoLuo", m);
+                    UseOne(save);
                     m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
                 }
                 if (reload)
@@ -67,6 +70,7 @@ public static class FightRouteProbe
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
                 times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+                sizes.Add(r?.Data?.Length ?? 0);
                 if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
                 if (i == 0)
                 {
@@ -93,7 +97,7 @@ public static class FightRouteProbe
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms"));
+                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms; answers: median {Median(sizes.Skip(1).ToList()):F0} chars, largest {sizes.Skip(1).Max():F0}"));
             return 0;
         }
         finally
@@ -103,6 +107,17 @@ public static class FightRouteProbe
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }
+
+    // a bag write of the fight: one taken from a stack of more than one, as a potion drunk (the road save's bag is
+    // fuller than its cells allow, so loot would be refused)
+    private static void UseOne(long save) => LocalDB.RunInScope(() =>
+    {
+        var goods = Varnhold.Server.GoodsService.Instance;
+        var stack = goods.GetGoodsListByGPosition(save, 0).FirstOrDefault(g => g.GCount > 1);
+        if (stack == null) return;
+        string r = goods.DelGoodsOne(save, 0, stack.Id, 1, true);
+        if (r != "") throw new InvalidOperationException("用掉一件：" + r);
+    });
 
     private static string Send(string route, HttpModel m)
     {
