@@ -30,9 +30,8 @@ public static class BagSections
     {
         var journal = Journal;
         long at = journal.Position;
-        long mark = User_LoginStateManager.Instance.PeekByUId(uId)?.val_bagJournalMark ?? -1;
         var index = StoreIndexes.GoodsAtPosition;
-        var ids = SectionPatches.IdsToSend(journal, mark,
+        var ids = SectionPatches.IdsToSend(journal, uId, state => state.val_bagJournalMark,
             limit => LocalDB.CountByIndex<Goods_Save>(index, uId, index.KeyOf(uId, StorageRules.BaoGuo), limit));
         if (ids == null)
         {

@@ -32,8 +32,7 @@ public static class HeroSections
     {
         var journal = Journal;
         long at = journal.Position;
-        long mark = User_LoginStateManager.Instance.PeekByUId(uId)?.val_heroJournalMark ?? -1;
-        var ids = SectionPatches.IdsToSend(journal, mark, limit =>
+        var ids = SectionPatches.IdsToSend(journal, uId, state => state.val_heroJournalMark, limit =>
         {
             int followers = CountUpTo(uId, Hero_saveService.HType_SuiCong, limit);
             return followers + CountUpTo(uId, Hero_saveService.HType_FuLu, limit - followers);

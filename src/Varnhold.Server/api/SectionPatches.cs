@@ -11,12 +11,15 @@ namespace Varnhold.Server;
 public static class SectionPatches
 {
     /// <summary>
-    /// The ids written since <paramref name="mark"/>, in ascending order, when a patch of them pays; null when the
-    /// whole section must go. <paramref name="countUpTo"/> counts the section's records no further than the limit it
-    /// is given, so a long list is not walked.
+    /// The ids written since the client last had the section (where <paramref name="markOf"/> finds it noted in the
+    /// save's login state), in ascending order, when a patch of them pays; null when the whole section must go.
+    /// <paramref name="countUpTo"/> counts the section's records no further than the limit it is given, so a long list
+    /// is not walked.
     /// </summary>
-    public static SortedSet<long> IdsToSend(StoreKeyJournal journal, long mark, Func<int, int> countUpTo)
+    public static SortedSet<long> IdsToSend(StoreKeyJournal journal, long uId, Func<User_LoginState, long> markOf, Func<int, int> countUpTo)
     {
+        var state = User_LoginStateManager.Instance.PeekByUId(uId);
+        long mark = state == null ? -1 : markOf(state);
         var keys = mark < 0 ? null : journal.KeysSince(mark);
         if (keys == null) return null;
         int half = 2 * keys.Count + 1;

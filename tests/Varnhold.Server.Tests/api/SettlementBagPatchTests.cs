@@ -9,13 +9,12 @@ namespace Varnhold.Server.Tests.Api;
 /// journal cannot tell what was written, or the patch would not be the smaller, the whole bag goes.
 /// </summary>
 [Collection(AccountDatabase.Name)]
-public class SettlementBagPatchTests : AccountTestBase
+public class SettlementBagPatchTests : SettlementPatchTestBase
 {
     private readonly DataGroup _entered;
 
     public SettlementBagPatchTests()
     {
-        RouteTable.RegisterAll();
         AddZhuJue(U);
         AddZhuJue(Other, name: "吉安娜");
         foreach (var (name, n) in new[] { ("干面包", 5), ("亚麻布", 10), ("轻皮", 4), ("奇异之尘", 6), ("细线", 10) })
@@ -26,29 +25,9 @@ public class SettlementBagPatchTests : AccountTestBase
         Assert.Equal(13, _entered.list_goods_baoguo.Count);
     }
 
-    private static ResultJson Route(string route, params string[] args)
-    {
-        ResultJson r = null;
-        LocalDB.RunInScope(() => r = LocalServer.Route(route, new HttpModel { UId = U, DataList1 = args.ToList() }));
-        Assert.True(r.IsSuccess, route + ": " + r.Message);
-        return r;
-    }
-
-    private static DataGroup Enter() => MyTool.FromJSON<DataGroup>(Route("User/ReadChuShiData").Data);
-
-    private static DataGroup Settle()
-    {
-        var state = User_LoginStateManager.Instance.GetByUId(U);
-        state.currGuanQia = new GuanQia { GId = MyTool.CreateNewId(), GType = "聚集点", GName = "林间营地" };
-        state.currGuanQiaHeroList = new List<GuanQia.HeroFenBuModel>();
-        return MyTool.FromJSON<DataGroup>(Route("User/DoTongGuanJieSuan", "[]", "FUBEN_WIN").Data);
-    }
-
     private static List<Goods> Stored() => BundleReads.BaoGuo(U);
 
     private static Goods Stack(string name) => Stored().First(g => g.GName == name);
-
-    private static void Write(Action change) => Assert.Equal("", LocalDB.RunInTransaction(change));
 
     private static List<Goods> Merged(List<Goods> held, Goods.GoodsPatch patch) =>
         RecordPatch<Goods>.Merge(held, patch.list_gengxin, patch.list_yichu, g => g.Id);
