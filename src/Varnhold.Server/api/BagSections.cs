@@ -7,7 +7,8 @@ namespace Varnhold.Server;
 /// <see cref="SectionPatches"/>): a patch carries the journal's stacks of the save that now lie in the bag, as a whole
 /// read gives them, and the ids of the rest, which are not in the bag (any more); merged by id
 /// (<see cref="Goods.GoodsPatch"/>) it gives the bag a whole read gives. The client merges by the stacks' own ids,
-/// which are the keys the store keeps them under: a bag holding a stack keyed otherwise only ever goes whole.
+/// which are the keys every write of the store keeps them under; a stack met keyed otherwise (a file written by
+/// something else) sends the bag whole, and the bag goes whole until a whole read finds every stack keyed by its id.
 /// </summary>
 public static class BagSections
 {
