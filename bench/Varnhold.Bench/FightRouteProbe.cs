@@ -16,10 +16,11 @@ namespace Varnhold.Bench;
 /// ("User/DoTongGuanJieSuan") with its answer bundle. Each call is timed alone; prints the first call, then the
 /// middle, the fastest and the slowest of the rest. The settlement is timed as the game meets it: the save entered
 /// first (its start-up bundle), and before each settlement, untimed, the fight's kill report, which shares its
-/// experience among the party and may take a captive. The first settlement's answer is told member by member. The
+/// experience among the party and may take a captive, and one item used from a bag stack. The first settlement's
+/// answer is told member by member. The
 /// client's side is timed too: the answer parsed and merged into the client's cache, beside the same answer with the
-/// two hero lists whole, as the settlement answered before it sent patches; after each patch the cached lists are
-/// checked against the whole reads.
+/// two hero lists and the bag whole, as the settlement answered before it sent patches; after each patch the cached
+/// lists and bag are checked against the whole reads.
 /// </summary>
 public static class FightRouteProbe
 {
@@ -44,6 +45,7 @@ public static class FightRouteProbe
             double clock = 1000;
             if (settle) DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/ReadChuShiData", new HttpModel { UId = save })));
             var times = new List<double>();
+            var sizes = new List<double>();
             var patched = new List<double>();
             var whole = new List<double>();
             int mismatches = 0;
@@ -54,6 +56,7 @@ public static class FightRouteProbe
                 if (settle)
                 {
                     Send("User/ChuLiSiWangDiaoLuo", m);
+                    UseOne(save);
                     m = new HttpModel { UId = save, DataList1 = { "[]", "" } };
                 }
                 if (reload)
@@ -67,6 +70,7 @@ public static class FightRouteProbe
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
                 times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+                sizes.Add(r?.Data?.Length ?? 0);
                 if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
                 if (i == 0)
                 {
@@ -87,13 +91,13 @@ public static class FightRouteProbe
             else if (settle)
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
-                Console.WriteLine(mismatches == 0 ? "client lists after each merge: as the whole reads give them" : $"client lists after a merge differ from the whole reads: {mismatches} times");
+                    $"client, answer parsed and merged: median {Median(patched):F2} ms, slowest {patched.Max():F2} ms; with the hero lists and the bag whole: median {Median(whole):F2} ms, slowest {whole.Max():F2} ms"));
+                Console.WriteLine(mismatches == 0 ? "client lists and bag after each merge: as the whole reads give them" : $"client lists or bag after a merge differ from the whole reads: {mismatches} times");
             }
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms"));
+                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms; answers: median {Median(sizes.Skip(1).ToList()):F0} chars, largest {sizes.Skip(1).Max():F0}"));
             return 0;
         }
         finally
@@ -103,6 +107,17 @@ public static class FightRouteProbe
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }
+
+    // a bag write of the fight: one taken from a stack of more than one, as a potion drunk (the road save's bag is
+    // fuller than its cells allow, so loot would be refused)
+    private static void UseOne(long save) => LocalDB.RunInScope(() =>
+    {
+        var goods = Varnhold.Server.GoodsService.Instance;
+        var stack = goods.GetGoodsListByGPosition(save, 0).FirstOrDefault(g => g.GCount > 1);
+        if (stack == null) return;
+        string r = goods.DelGoodsOne(save, 0, stack.Id, 1, true);
+        if (r != "") throw new InvalidOperationException("用掉一件：" + r);
+    });
 
     private static string Send(string route, HttpModel m)
     {
@@ -114,8 +129,8 @@ public static class FightRouteProbe
 
     private static double Median(List<double> times) => times.Count == 0 ? 0 : times.OrderBy(x => x).ElementAt(times.Count / 2);
 
-    // the answer merged as the client merges it, then the same answer with both hero lists whole; true when the
-    // merged lists are what the whole reads give
+    // the answer merged as the client merges it, then the same answer with both hero lists and the bag whole; true
+    // when the merged lists and bag are what the whole reads give
     private static bool Apply(long save, string answer, List<double> patched, List<double> whole)
     {
         long t = Stopwatch.GetTimestamp();
@@ -127,15 +142,18 @@ public static class FightRouteProbe
         {
             g.list_herosave = BundleReads.SuiCong(save);
             g.list_herofulu = BundleReads.FuLu(save);
+            g.list_goods_baoguo = BundleReads.BaoGuo(save);
         });
         g.patch_herosave = g.patch_herofulu = null;
+        g.patch_goods_baoguo = null;
         var cache = CunDangManager.Instance;
         bool same = MyTool.ToJSON(cache.list_herosave) == MyTool.ToJSON(g.list_herosave) && MyTool.ToJSON(cache.list_herofulu) == MyTool.ToJSON(g.list_herofulu);
+        byte[] mergedBag = cache._bagBytes;
         string wholeText = MyTool.ToJSON(g);
         t = Stopwatch.GetTimestamp();
         DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(wholeText));
         whole.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
-        return same;
+        return same && mergedBag.AsSpan().SequenceEqual(cache._bagBytes);
     }
 
     // each member the settlement's bundle carries, with its size in the answer and its count of records

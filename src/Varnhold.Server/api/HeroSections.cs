@@ -3,13 +3,10 @@ using static Varnhold.Server.BundleReads;
 namespace Varnhold.Server;
 
 /// <summary>
-/// The follower and captive sections of an answer bundle, whole or as patches of what the client holds. The store keeps
-/// a journal of the keys written to the heroes' collection; the save's login state notes where it stood when the
-/// client last had both lists brought up to date (once the answer's writes committed). A patch then carries the
-/// journal's heroes of the save as now stored, each in the list of its type, and the ids that left each list; merged
-/// by id (<see cref="Hero.Hero_savePatch.Apply"/>) it gives the lists a whole read gives. Whole lists go instead when
-/// the journal cannot tell (nothing sent yet, a write it could not follow) or the patch would carry half the records
-/// or more, as on a small roster.
+/// The follower and captive sections of an answer bundle, whole or as patches of what the client holds (see
+/// <see cref="SectionPatches"/>): a patch carries the journal's heroes of the save as now stored, each in the list of
+/// its type, and the ids that left each list; merged by id (<see cref="Hero.Hero_savePatch.Apply"/>) it gives the
+/// lists a whole read gives.
 /// </summary>
 public static class HeroSections
 {
@@ -35,26 +32,17 @@ public static class HeroSections
     {
         var journal = Journal;
         long at = journal.Position;
-        long mark = User_LoginStateManager.Instance.PeekByUId(uId)?.val_heroJournalMark ?? -1;
-        var keys = mark < 0 ? null : journal.KeysSince(mark);
-        if (keys == null)
+        var ids = SectionPatches.IdsToSend(journal, uId, state => state.val_heroJournalMark, limit =>
         {
-            Whole(g, uId);
-            return;
-        }
-        // a patch pays when it carries less than half the records; the lists are counted no further than that, so a
-        // long roster is not walked
-        int half = 2 * keys.Count + 1;
-        int followers = CountUpTo(uId, Hero_saveService.HType_SuiCong, half);
-        if (half > followers + CountUpTo(uId, Hero_saveService.HType_FuLu, half - followers))
+            int followers = CountUpTo(uId, Hero_saveService.HType_SuiCong, limit);
+            return followers + CountUpTo(uId, Hero_saveService.HType_FuLu, limit - followers);
+        });
+        if (ids == null)
         {
             Whole(g, uId);
             return;
         }
 
-        var ids = new SortedSet<long>();
-        foreach (var key in keys)
-            if (key.IsNumber) ids.Add(key.AsInt64);
         var sui = new Hero.Hero_savePatch { list_gengxin = new List<Hero.Hero_save>(), list_yichu = new List<long>() };
         var fu = new Hero.Hero_savePatch { list_gengxin = new List<Hero.Hero_save>(), list_yichu = new List<long>() };
         foreach (long id in ids)
@@ -89,6 +77,5 @@ public static class HeroSections
     /// The answer being built brings the client's lists up to what the store held at <paramref name="at"/>: noted for
     /// the save once the request's writes are kept.
     /// </summary>
-    public static void Sent(long uId, long at) =>
-        LocalDB.OnCommitted(() => User_LoginStateManager.Instance.GetByUId(uId).val_heroJournalMark = at);
+    public static void Sent(long uId, long at) => SectionPatches.Sent(uId, state => state.val_heroJournalMark = at);
 }

@@ -11,7 +11,7 @@ public class RecordShapeTests : IDisposable
     private static readonly Dictionary<string, int> MemberCounts = new()
     {
         ["ComModel"] = 11, ["ComModel.KeyValueModel"] = 4,
-        ["DataGroup"] = 46, ["DataGroup.Data_MainLoad"] = 9, ["DataGroup.Data_CaiJiResult"] = 7,
+        ["DataGroup"] = 47, ["DataGroup.Data_MainLoad"] = 9, ["DataGroup.Data_CaiJiResult"] = 7,
         ["DataGroup.Data_JunTuanKeJi"] = 3, ["DataGroup.Data_JiSuanHeroDataGuaiWu"] = 19, ["DataGroup.Data_JiSuanHeroDataPlay"] = 3,
         ["User"] = 5, ["User.UserHuoBi"] = 4, ["User.UserSet"] = 5, ["User.ZhuanYeItem"] = 4, ["User.UserOther"] = 5,
         ["User.XinShouZhiYin"] = 4, ["User.XinShouTiXing"] = 3, ["User.ShenYuanGuaJiModel"] = 10, ["User.AutoWaBaoModel"] = 7,
@@ -33,7 +33,7 @@ public class RecordShapeTests : IDisposable
         ["Goods.ZhuangBeiShuXingModel"] = 6, ["Goods.ZhuangBeiQianZhui"] = 5, ["Goods.PeiFangModel"] = 12, ["Goods.GoodsCiZhui"] = 3,
         ["Goods.GoodsBaoShiModel"] = 5, ["GoodsService"] = 0, ["GoodsService.Goods_Save"] = 3, ["GoodsService.WuQiCanShu"] = 4,
         ["GoodsService.Goods_simple"] = 8, ["GoodsService.GoodsZhuangBeiTemp"] = 3,
-        ["Goods.GoodsKongJian"] = 5, ["Goods.CangKuLanWei"] = 5, ["Goods.GoodsZhiDing"] = 9, ["Goods.GoodsMoveModel"] = 3,
+        ["Goods.GoodsKongJian"] = 5, ["Goods.GoodsPatch"] = 2, ["Goods.CangKuLanWei"] = 5, ["Goods.GoodsZhiDing"] = 9, ["Goods.GoodsMoveModel"] = 3,
         ["Goods_JiaoYi"] = 4, ["Goods_DuiHuan"] = 4, ["Goods_DuiHuan.DuiHuanModel"] = 4, ["Goods_DuiHuan.DuiHuanHuoBi"] = 2,
         ["Map"] = 9, ["Map.QuYu"] = 15, ["Map.NPCModel"] = 4, ["Map.GuaiWuFenBuModel"] = 5, ["Map.TanSuoObj_Base"] = 6,
         ["Map.MapLianJie"] = 5, ["Map.FeiXingDianModel"] = 5, ["Map.QuYuMuBiao"] = 16, ["Map.ZuoBiao"] = 4,

@@ -7,7 +7,7 @@ namespace Varnhold.Server.Tests.Api;
 /// the follower and captive lists the start-up bundle gave: merged by id they give exactly what a whole read gives.
 /// </summary>
 [Collection(AccountDatabase.Name)]
-public class SettlementHeroPatchTests : AccountTestBase
+public class SettlementHeroPatchTests : SettlementPatchTestBase
 {
     private readonly List<Hero.Hero_save> _followers = new();
     private readonly List<Hero.Hero_save> _captives = new();
@@ -15,7 +15,6 @@ public class SettlementHeroPatchTests : AccountTestBase
 
     public SettlementHeroPatchTests()
     {
-        RouteTable.RegisterAll();
         _followers.Add(AddZhuJue(U));
         for (int i = 0; i < 6; i++) _followers.Add(Add(U, "随从", "随从" + i));
         for (int i = 0; i < 3; i++) _captives.Add(Add(U, "俘虏", "俘虏" + i));
@@ -30,28 +29,8 @@ public class SettlementHeroPatchTests : AccountTestBase
         return h;
     }
 
-    private static ResultJson Route(string route, params string[] args)
-    {
-        ResultJson r = null;
-        LocalDB.RunInScope(() => r = LocalServer.Route(route, new HttpModel { UId = U, DataList1 = args.ToList() }));
-        Assert.True(r.IsSuccess, route + ": " + r.Message);
-        return r;
-    }
-
-    private static DataGroup Enter() => MyTool.FromJSON<DataGroup>(Route("User/ReadChuShiData").Data);
-
-    private static DataGroup Settle(string deaths = "[]")
-    {
-        var state = User_LoginStateManager.Instance.GetByUId(U);
-        state.currGuanQia = new GuanQia { GId = MyTool.CreateNewId(), GType = "聚集点", GName = "林间营地" };
-        state.currGuanQiaHeroList = new List<GuanQia.HeroFenBuModel>();
-        return MyTool.FromJSON<DataGroup>(Route("User/DoTongGuanJieSuan", deaths, "FUBEN_WIN").Data);
-    }
-
     private static List<Hero.Hero_save> Stored(string type) =>
         LocalDB.Select<Hero.Hero_save>().Where(h => h.UId == U && h.HType == type).OrderBy(h => h.Id).ToList();
-
-    private static void Write(Action change) => Assert.Equal("", LocalDB.RunInTransaction(change));
 
     public static TheoryData<string> Changes() => new() { "levelled", "fallen", "captive taken", "captive freed", "captive turned follower" };
 

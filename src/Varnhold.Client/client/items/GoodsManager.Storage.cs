@@ -10,6 +10,23 @@ public sealed partial class GoodsManager
             lites = GoodsConverter.ToLiteList(list_goods ?? new List<Goods>());
             block = ByteSerializer.Serialize(lites);
         }
+        StoreBlock(gPosition, block, lites);
+    }
+
+    /// <summary>
+    /// Merges a bundle's patch of the position's group by id into the compact items held (see
+    /// <see cref="RecordPatch{T}.Merge"/>) and stores the merged list's block, as <see cref="JieXiGoodsList"/> stores a
+    /// whole list: the group comes out as the whole list would give it. The items held before are left as they were.
+    /// </summary>
+    public void JieXiGoodsPatch(Goods.GoodsPatch patch, long gPosition)
+    {
+        var lites = RecordPatch<LiteGoods>.Merge(CompactOf(gPosition), patch?.list_gengxin?.Where(g => g != null).Select(GoodsConverter.ToLite),
+            patch?.list_yichu, l => l.Id);
+        StoreBlock(gPosition, ByteSerializer.Serialize(lites), lites);
+    }
+
+    private void StoreBlock(long gPosition, byte[] block, List<LiteGoods> lites)
+    {
         var cache = Cache;
         // the storage's watchers hear of the block once its shown view holds it too
         using (CacheEvents.Together())

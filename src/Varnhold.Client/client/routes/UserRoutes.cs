@@ -8,8 +8,9 @@ public static class UserRoutes
 
     /// <summary>
     /// The level settlement: the party's death flags, the fight's recording when one is kept, and
-    /// <see cref="WinWord"/> for a win. Its answer carries the whole bag, whose merge (about 10 ms for a full bag)
-    /// would pass the frame's time beside the settlement itself, so it waits for the next frame.
+    /// <see cref="WinWord"/> for a win. Its answer mostly carries the bag stacks the fight wrote, but the whole bag
+    /// when the service cannot tell them, whose merge (about 10 ms for a full bag) would pass the frame's time beside
+    /// the settlement itself, so it waits for the next frame.
     /// </summary>
     public static RouteCall DoTongGuanJieSuan(List<ComModel> deathFlags, FireDongHua recording, bool won)
     {

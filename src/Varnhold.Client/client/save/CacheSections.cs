@@ -69,14 +69,17 @@ public static class CacheSections
         };
     }
 
-    // a hero list's patch form: merged by id into the held list, which the slot's setter then takes as a new list
+    // a slot's patch form: a hero list merged by id into the held list, which the slot's setter then takes as a new
+    // list; an item block merged by id into the compact items the block holds
     private static (string, Func<DataGroup, object>, Action<DataGroup>) PatchOf(PropertyInfo slot, CachedAttribute mark)
     {
         if (mark.Patch == null) return (null, null, null);
         var from = typeof(DataGroup).GetProperty(mark.Patch) ?? throw Wrong(slot, "所填的补丁成员 " + mark.Patch + " 不存在");
+        var patched = (Func<DataGroup, object>)Delegate.CreateDelegate(typeof(Func<DataGroup, object>), from.GetMethod!);
+        if (from.PropertyType == typeof(Goods.GoodsPatch) && slot.PropertyType == typeof(byte[]) && mark.Merge == CacheMerge.ItemBlock)
+            return (mark.Patch, patched, g => GoodsManager.Instance.JieXiGoodsPatch((Goods.GoodsPatch)patched(g), mark.Position));
         if (from.PropertyType != typeof(Hero.Hero_savePatch) || slot.PropertyType != typeof(List<Hero.Hero_save>) || mark.Merge != CacheMerge.Take)
             throw Wrong(slot, "的类型与补丁成员 " + mark.Patch + " 不符");
-        var patched = (Func<DataGroup, object>)Delegate.CreateDelegate(typeof(Func<DataGroup, object>), from.GetMethod!);
         var get = slot.GetMethod!.CreateDelegate<Func<CunDangManager, List<Hero.Hero_save>>>();
         var set = slot.SetMethod!.CreateDelegate<Action<CunDangManager, List<Hero.Hero_save>>>();
         return (mark.Patch, patched, g =>

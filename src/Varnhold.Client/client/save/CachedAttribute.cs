@@ -15,8 +15,9 @@ public sealed class CachedAttribute(CacheSection section, string from = null) : 
     public CacheMerge Merge { get; set; }
 
     /// <summary>
-    /// The bundle member of the slot's patch form (<see cref="Hero.Hero_savePatch"/>), merged by id into the held list
-    /// when the bundle carries the patch and not the whole list; none for a slot only ever sent whole.
+    /// The bundle member of the slot's patch form (<see cref="Hero.Hero_savePatch"/> for a hero list,
+    /// <see cref="Goods.GoodsPatch"/> for an item block), merged by id into what the slot holds when the bundle carries
+    /// the patch and not the whole list; none for a slot only ever sent whole.
     /// </summary>
     public string Patch { get; set; }
 

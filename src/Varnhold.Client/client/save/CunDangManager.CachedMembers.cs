@@ -21,7 +21,7 @@ public sealed partial class CunDangManager
     [Cached(CacheSection.Heroes, nameof(DataGroup.list_herofulu), Patch = nameof(DataGroup.patch_herofulu))] public List<Hero.Hero_save> list_herofulu { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Plans, nameof(DataGroup.list_fangan))] public List<FangAnModel> list_fangan { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.StorageCounters, nameof(DataGroup.list_goods_count))] public List<Goods.GoodsKongJian> list_goods_count { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_baoguo), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionBag)] public byte[] _bagBytes { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_baoguo), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionBag, Patch = nameof(DataGroup.patch_goods_baoguo))] public byte[] _bagBytes { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Items, nameof(DataGroup.list_goods_cangku), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionWarehouse)] public byte[] _warehouseBytes { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Items, nameof(DataGroup.list_goods_cailiao), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionMaterials)] public byte[] _cailiaoBytes { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Items, nameof(DataGroup.list_goods_other), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionOther)] public byte[] _otherBytes { get => field; set => Keep(ref field, value); }

@@ -28,6 +28,8 @@ public partial class DataGroup
     public List<FangAnModel> list_fangan { get; set; }
     public List<Goods.GoodsKongJian> list_goods_count { get; set; }
     public List<Goods> list_goods_baoguo { get; set; }
+    /// <summary>The bag as a patch of the one the client holds; carried in place of <see cref="list_goods_baoguo"/>.</summary>
+    public Goods.GoodsPatch patch_goods_baoguo { get; set; }
     public List<Goods> list_goods_cangku { get; set; }
     public List<Skill.Skill_ZhuanJing_CangKu> list_SkillZhuanJingCangKu { get; set; }
     public List<Goods> list_goods_cailiao { get; set; }

@@ -42,7 +42,8 @@ public partial class UserController
             // the heroes the fight and its settlement wrote, not the whole roster of a long save
             HeroSections.Changed(g, uId);
             g.list_goods_count = GoodsCount(uId);
-            g.list_goods_baoguo = BaoGuo(uId);
+            // likewise the stacks the fight's loot and the settlement wrote, not the whole bag
+            BagSections.Changed(g, uId);
             if (HeroSections.FollowersAtMost(uId, 3))
             {
                 g.list_userset = UserSet(uId);

@@ -10,10 +10,12 @@ public partial class UserController : ApiController<UserController>
     public ResultJson ReadChuShiData(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
-        long at = HeroSections.JournalPosition;
+        long heroesAt = HeroSections.JournalPosition, bagAt = BagSections.JournalPosition;
         var bundle = DataGroupService.Instance.GetDataGroup(model.UId);
-        // the start-up bundle holds every hero of the save: later settlements answer with what changed since
-        if (bundle?.list_herosave != null && bundle.list_herofulu != null) HeroSections.Sent(model.UId, at);
+        // the start-up bundle holds every hero and the whole bag of the save: later settlements answer with what
+        // changed since
+        if (bundle?.list_herosave != null && bundle.list_herofulu != null) HeroSections.Sent(model.UId, heroesAt);
+        if (bundle?.list_goods_baoguo != null) BagSections.Sent(model.UId, bagAt);
         return Json(bundle);
     }
 

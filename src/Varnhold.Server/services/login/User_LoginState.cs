@@ -46,6 +46,13 @@ public class User_LoginState
     /// </summary>
     public long val_heroJournalMark { get; set; } = -1;
 
+    /// <summary>
+    /// Where the store's journal of item writes stood when the client last had this save's bag brought up to date,
+    /// whole or patched (-1 before any, or when the bag it was sent cannot be patched): the settlement then answers
+    /// with the stacks written since.
+    /// </summary>
+    public long val_bagJournalMark { get; set; } = -1;
+
     /// <summary>The recruit trial (1 to 4) last won while this save is played, 0 for none: the guide's trial steps need it.</summary>
     public int val_tongGuanXinBingShiLian { get; set; }
 }
