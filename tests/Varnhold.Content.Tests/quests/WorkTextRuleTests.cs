@@ -24,7 +24,6 @@ public class WorkTextRuleTests
     [InlineData("搁浅的海龟1", "搁浅的海龟5")]
     [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
-    [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
@@ -44,6 +43,17 @@ public class WorkTextRuleTests
         var texts = keys.Select(Text).ToList();
         Assert.DoesNotContain(null, texts);
         Assert.Single(texts.Distinct());
+    }
+
+    // Each hand-in of these chains is said by its own person about its own errand: sharing the words again would
+    // make one step retell another.
+    [Theory]
+    [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
+    public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
+    {
+        var texts = keys.Select(Text).ToList();
+        Assert.DoesNotContain(null, texts);
+        Assert.Equal(texts.Count, texts.Distinct().Count());
     }
 
     [Fact]
