@@ -20,9 +20,6 @@ public class WorkTextRuleTests
     [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
     [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
-    [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
-    [InlineData("搁浅的海龟1", "搁浅的海龟5")]
-    [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
@@ -49,6 +46,9 @@ public class WorkTextRuleTests
     // make one step retell another.
     [Theory]
     [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
+    [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
+    [InlineData("搁浅的海龟1", "搁浅的海龟5")]
+    [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
     public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
