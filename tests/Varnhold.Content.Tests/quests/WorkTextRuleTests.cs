@@ -51,6 +51,7 @@ public class WorkTextRuleTests
     [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
     [InlineData("搁浅的海洋生物1#done", "搁浅的海洋生物2#done", "搁浅的海洋生物3#done", "搁浅的海洋生物4#done")]
     [InlineData("短兵相接1#done", "短兵相接2#done")]
+    [InlineData("科泰罗的谜题1#done", "科泰罗的谜题2#done", "科泰罗的谜题3#done")]
     public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
