@@ -21,7 +21,6 @@ public class WorkTextRuleTests
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
     [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
-    [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
@@ -52,6 +51,7 @@ public class WorkTextRuleTests
     [InlineData("搁浅的海洋生物1#done", "搁浅的海洋生物2#done", "搁浅的海洋生物3#done", "搁浅的海洋生物4#done")]
     [InlineData("短兵相接1#done", "短兵相接2#done")]
     [InlineData("科泰罗的谜题1#done", "科泰罗的谜题2#done", "科泰罗的谜题3#done")]
+    [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
