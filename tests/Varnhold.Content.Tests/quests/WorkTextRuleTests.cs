@@ -19,7 +19,6 @@ public class WorkTextRuleTests
     [Theory]
     [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
-    [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
@@ -52,6 +51,7 @@ public class WorkTextRuleTests
     [InlineData("短兵相接1#done", "短兵相接2#done")]
     [InlineData("科泰罗的谜题1#done", "科泰罗的谜题2#done", "科泰罗的谜题3#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
+    [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
     public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
