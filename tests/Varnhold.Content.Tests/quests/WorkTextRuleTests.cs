@@ -40,8 +40,8 @@ public class WorkTextRuleTests
         Assert.Single(texts.Distinct());
     }
 
-    // Each hand-in of these chains is said by its own person about its own errand: sharing the words again would
-    // make one step retell another.
+    // Each of these hand-ins is said by its own person about its own errand: shared words would make one step of a
+    // chain retell another, or one person's thanks come out of another's mouth.
     [Theory]
     [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
     [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
@@ -52,6 +52,7 @@ public class WorkTextRuleTests
     [InlineData("科泰罗的谜题1#done", "科泰罗的谜题2#done", "科泰罗的谜题3#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
+    [InlineData("冰草魂精#done", "冰风魂精#done", "寒水魂精#done", "枭兽魂精#done", "碎齿魂精#done", "霜刃魂精#done", "霜槌魂精#done")]
     public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
