@@ -340,14 +340,6 @@ public class WorkDetailCatalogueTests
     }
 
     [Theory]
-    [InlineData("冰草魂精", "冰风魂精", "寒水魂精", "枭兽魂精", "碎齿魂精", "霜刃魂精", "霜槌魂精")]
-    [InlineData("搁浅的海洋生物1", "搁浅的海洋生物2", "搁浅的海洋生物3", "搁浅的海洋生物4")]
-    [InlineData("科泰罗的谜题1", "科泰罗的谜题2", "科泰罗的谜题3")]
-    [InlineData("短兵相接1", "短兵相接2")]
-    public void Sibling_quests_share_their_completion_words(params string[] names) =>
-        Assert.Single(names.Select(n => S.CreateWorkByName(n, "部落").WDialog_done).Distinct());
-
-    [Theory]
     [InlineData("林吉被困住了")]
     [InlineData("逃跑 ")]
     [InlineData("超级摄影器fx")]

@@ -19,13 +19,7 @@ public class WorkTextRuleTests
     [Theory]
     [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
-    [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
-    [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
-    [InlineData("搁浅的海龟1", "搁浅的海龟5")]
-    [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
-    [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
-    [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
@@ -44,6 +38,26 @@ public class WorkTextRuleTests
         var texts = keys.Select(Text).ToList();
         Assert.DoesNotContain(null, texts);
         Assert.Single(texts.Distinct());
+    }
+
+    // Each of these hand-ins is said by its own person about its own errand: shared words would make one step of a
+    // chain retell another, or one person's thanks come out of another's mouth.
+    [Theory]
+    [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
+    [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
+    [InlineData("搁浅的海龟1", "搁浅的海龟5")]
+    [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
+    [InlineData("搁浅的海洋生物1#done", "搁浅的海洋生物2#done", "搁浅的海洋生物3#done", "搁浅的海洋生物4#done")]
+    [InlineData("短兵相接1#done", "短兵相接2#done")]
+    [InlineData("科泰罗的谜题1#done", "科泰罗的谜题2#done", "科泰罗的谜题3#done")]
+    [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
+    [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
+    [InlineData("冰草魂精#done", "冰风魂精#done", "寒水魂精#done", "枭兽魂精#done", "碎齿魂精#done", "霜刃魂精#done", "霜槌魂精#done")]
+    public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
+    {
+        var texts = keys.Select(Text).ToList();
+        Assert.DoesNotContain(null, texts);
+        Assert.Equal(texts.Count, texts.Distinct().Count());
     }
 
     [Fact]
