@@ -17,7 +17,6 @@ public class WorkTextRuleTests
     }
 
     [Theory]
-    [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
     [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
     [InlineData("搁浅的海龟1", "搁浅的海龟5")]
@@ -48,6 +47,7 @@ public class WorkTextRuleTests
     // Quests alike in giver, chain or kind whose speakers or errands differ: each keeps words of its own.
     [Theory]
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
+    [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     public void Unlike_errands_have_words_of_their_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
