@@ -33,7 +33,6 @@ public class WorkTextRuleTests
     [InlineData("壁泉河#done", "桑迪斯·织风#reply")]
     [InlineData("骸骨碎片", "通灵学院@部落")]
     [InlineData("黑色盾牌-1", "黑色盾牌1")]
-    [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
     [InlineData("通缉：奥图和法库雷斯特#done", "通缉：玛雷兹·考尔#done")]
     [InlineData("帮助耶努萨克雷", "帮助耶努萨克雷#reply")]
     [InlineData("鱼人的威胁#done", "鱼人的威胁#reply")]
@@ -48,6 +47,7 @@ public class WorkTextRuleTests
     [Theory]
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
     [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
+    [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
     public void Unlike_errands_have_words_of_their_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
