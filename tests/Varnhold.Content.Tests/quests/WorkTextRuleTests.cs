@@ -24,8 +24,6 @@ public class WorkTextRuleTests
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
     [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
-    [InlineData("不速之客", "通缉：加塞尔佐格")]
-    [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
     [InlineData("拯救OOX-09/HL#done", "拯救OOX-17/TN#done")]
     [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
@@ -48,6 +46,8 @@ public class WorkTextRuleTests
     [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
     [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
+    [InlineData("不速之客", "通缉：加塞尔佐格")]
+    [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
     public void Unlike_errands_have_words_of_their_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
