@@ -21,7 +21,6 @@ public class WorkTextRuleTests
     [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
     [InlineData("搁浅的海龟1", "搁浅的海龟5")]
     [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
-    [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
     [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
@@ -48,6 +47,7 @@ public class WorkTextRuleTests
     [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
+    [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
     public void Unlike_errands_have_words_of_their_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
