@@ -26,8 +26,6 @@ public class WorkTextRuleTests
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
     [InlineData("拯救OOX-09/HL#done", "拯救OOX-17/TN#done")]
     [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
-    [InlineData("壁泉河", "桑迪斯·织风")]
-    [InlineData("壁泉河#done", "桑迪斯·织风#reply")]
     [InlineData("骸骨碎片", "通灵学院@部落")]
     [InlineData("黑色盾牌-1", "黑色盾牌1")]
     [InlineData("通缉：奥图和法库雷斯特#done", "通缉：玛雷兹·考尔#done")]
@@ -48,6 +46,8 @@ public class WorkTextRuleTests
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
     [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
+    [InlineData("壁泉河", "桑迪斯·织风")]
+    [InlineData("壁泉河#done", "桑迪斯·织风#reply")]
     public void Unlike_errands_have_words_of_their_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
