@@ -23,7 +23,6 @@ public class WorkTextRuleTests
     [InlineData("搁浅的海龟2#done", "搁浅的海龟4#done")]
     [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
-    [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
     [InlineData("通缉：奥图和法库雷斯特#done", "通缉：玛雷兹·考尔#done")]
     public void Shared_texts_read_alike(params string[] keys)
     {
@@ -48,6 +47,7 @@ public class WorkTextRuleTests
     [InlineData("骸骨碎片", "通灵学院@部落")]
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
     [InlineData("拯救OOX-09/HL#done", "拯救OOX-17/TN#done")]
+    [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
     public void Unlike_errands_have_words_of_their_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
