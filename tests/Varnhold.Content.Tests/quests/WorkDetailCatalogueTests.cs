@@ -132,7 +132,7 @@ public class WorkDetailCatalogueTests
     {
         var murloc = S.CreateWorkByName("鱼人的威胁", "联盟");
         Assert.Equal(("闪金镇", "治安官杜汉"), (murloc.WList_DuiHua[0].NPCQuYu, murloc.WList_DuiHua[0].NPCName));
-        Assert.Equal(murloc.WList_DuiHua[0].NPCHuiFu, murloc.WDialog_done);
+        Assert.NotEqual(murloc.WList_DuiHua[0].NPCHuiFu, murloc.WDialog_done);
         Assert.Null(S.CreateWorkByName("回到布德利那里", "联盟").WDialog_done);
         Assert.Equal("?奥丹姆石座", S.CreateWorkByName("石头卫士", "部落").WList_DuiHua[0].NPCName);
         var a = S.CreateWorkByName("回到布德利那里", "联盟");

@@ -234,12 +234,9 @@ public class WorkTextFormTests
         return own.Where(n => !string.IsNullOrEmpty(n)).SelectMany(WorkTextChecks.NameForms).ToList();
     }
 
-    // The notice 骸骨碎片 posts is the one 通灵学院 reads on its way to the key: both quests read it whole, on purpose.
-    private static readonly HashSet<string> SharedOnPurpose = new(StringComparer.Ordinal) { "骸骨碎片", "通灵学院" };
-
     [Fact]
     public void A_shared_text_names_only_what_every_quest_reading_it_has() =>
-        Assert.Empty(WorkTextChecks.SharedTextsNamingOneQuest(WorkTextSpreadTests.AllQuests.Where(w => !SharedOnPurpose.Contains(w.WName))
+        Assert.Empty(WorkTextChecks.SharedTextsNamingOneQuest(WorkTextSpreadTests.AllQuests
             .SelectMany(w => new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.Single().NPCHuiFu }.Select(t => (w.WName, t, OwnNames(w)))), OtherNames).Distinct());
 
     [Fact]

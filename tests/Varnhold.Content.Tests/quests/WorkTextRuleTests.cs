@@ -17,22 +17,7 @@ public class WorkTextRuleTests
     }
 
     [Theory]
-    [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
-    [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
-    [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
-    [InlineData("不速之客", "通缉：加塞尔佐格")]
-    [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
-    [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
-    [InlineData("拯救OOX-09/HL#done", "拯救OOX-17/TN#done")]
-    [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
-    [InlineData("壁泉河", "桑迪斯·织风")]
-    [InlineData("壁泉河#done", "桑迪斯·织风#reply")]
-    [InlineData("骸骨碎片", "通灵学院@部落")]
-    [InlineData("黑色盾牌-1", "黑色盾牌1")]
-    [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
     [InlineData("通缉：奥图和法库雷斯特#done", "通缉：玛雷兹·考尔#done")]
-    [InlineData("帮助耶努萨克雷", "帮助耶努萨克雷#reply")]
-    [InlineData("鱼人的威胁#done", "鱼人的威胁#reply")]
     public void Shared_texts_read_alike(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
@@ -40,8 +25,8 @@ public class WorkTextRuleTests
         Assert.Single(texts.Distinct());
     }
 
-    // Each of these hand-ins is said by its own person about its own errand: shared words would make one step of a
-    // chain retell another, or one person's thanks come out of another's mouth.
+    // Quests alike in giver, chain or kind whose speakers or errands differ: shared words would make one step of a
+    // chain retell another, or one person's words come out of another's mouth, so each keeps words of its own.
     [Theory]
     [InlineData("琥珀酒1#done", "琥珀酒2#done", "琥珀酒3#done")]
     [InlineData("搁浅的海龟1#done", "搁浅的海龟3#done", "搁浅的海龟5#done")]
@@ -53,7 +38,22 @@ public class WorkTextRuleTests
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
     [InlineData("冰草魂精#done", "冰风魂精#done", "寒水魂精#done", "枭兽魂精#done", "碎齿魂精#done", "霜刃魂精#done", "霜槌魂精#done")]
-    public void Steps_of_a_chain_speak_for_themselves(params string[] keys)
+    [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
+    [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
+    [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
+    [InlineData("不速之客", "通缉：加塞尔佐格")]
+    [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
+    [InlineData("晋升……#done", "达基萨斯将军的命令#done")]
+    [InlineData("壁泉河", "桑迪斯·织风")]
+    [InlineData("壁泉河#done", "桑迪斯·织风#reply")]
+    [InlineData("帮助耶努萨克雷", "帮助耶努萨克雷#reply")]
+    [InlineData("鱼人的威胁#done", "鱼人的威胁#reply")]
+    [InlineData("黑色盾牌-1", "黑色盾牌1")]
+    [InlineData("骸骨碎片", "通灵学院@部落")]
+    [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
+    [InlineData("拯救OOX-09/HL#done", "拯救OOX-17/TN#done")]
+    [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
+    public void Each_speaker_and_errand_has_words_of_its_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();
         Assert.DoesNotContain(null, texts);
