@@ -80,6 +80,7 @@ internal static class RecordWarmUp
         try
         {
             StoreCodeWarmUp.Run();
+            KillReportWarmUp.Run();
             ValueShapesWarmUp.Run();
         }
         catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
