@@ -44,6 +44,8 @@ public static class FirstKillProbe
             for (int i = 0; i < kills; i++)
             {
                 var m = FightRouteProbe.KillReport(save, party);
+                // a held quest counts the fallen, as the road's camps count for its quests
+                User_LoginStateManager.Instance.GetByUId(save).currWorkJiShaNeedList = new List<Work.JiShaForFire> { new() { WId = 1, GuaiWuName = "小鹿" } };
                 var known = CompiledExpressions();
                 using var watch = listJit ? new JitWatch() : null;
                 watch?.Start();

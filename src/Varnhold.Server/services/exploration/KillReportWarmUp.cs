@@ -4,7 +4,7 @@ namespace Varnhold.Server;
 /// Readies what a fight's kill report ("User/ChuLiSiWangDiaoLuo") and its one write would otherwise compile in the
 /// frame of the fight's first kill: the store's queries, each lookup by a declared index (the bag's cells and names,
 /// the captives, the overflow mails) and the conditions the report asks with (the legion's bonuses by description, a
-/// language by its race), built by the services' own code on a throwaway database in memory
+/// language by its race, a held quest's kill objectives), built by the services' own code on a throwaway database in memory
 /// (<see cref="StoreShapes"/>); and the drop rolls of a camp's beasts with the equipment they may leave, rolled from a
 /// seeded source of its own. It touches no save, no store and not the game's random source, so any thread may run
 /// it: the game does on the warm-up worker while the save list waits.
@@ -21,6 +21,7 @@ public static class KillReportWarmUp
             shapes.PickByIndex(StoreIndexes.HeroByType, Hero_saveService.CaptiveAges);
             _ = JunTuanKeJiService.GeneralDone(shapes.Select<JunTuanKeJi>(), 1).ToList();
             _ = YuYanService.BySortName(shapes.Select<YuYan>(), 1, "野兽").FirstInKeyOrder();
+            _ = DataGroupService.KillObjectives(shapes.Select<Work.WorkJiSha>(), 1, "小鹿", 0, 0).ToList();
         }
         using var rolls = MyTool.RollsOnThisThread(new SystemRandomSource(Seed), new SystemRandomSource(Seed + 1));
         var beast = new GuanQia.HeroFenBuModel { HName_Base = "鹿", HName = "小鹿", HLevel = 10, HPinZhi = 1, HGuaiWuType = 1, HCount = 1 };
