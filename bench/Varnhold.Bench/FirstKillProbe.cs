@@ -16,7 +16,7 @@ namespace Varnhold.Bench;
 /// on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store opened, the
 /// warm-ups the save list runs (the record formats, the record copies, the database engine's code and the value
 /// collections on a worker closed to the store, the warm-up fight), the save entered, then the kill report of
-/// <see cref="FightRouteProbe"/> sent several times. For each: its time, the methods compiled on this thread, the
+/// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest. For each: its time, the methods compiled on this thread, the
 /// collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
 /// engine keeps one compiled function per expression text). <c>VARNHOLD_BENCH_JIT=1</c> lists each report's
 /// compiled methods.
@@ -44,8 +44,13 @@ public static class FirstKillProbe
             for (int i = 0; i < kills; i++)
             {
                 var m = FightRouteProbe.KillReport(save, party);
-                // a held quest counts the fallen, as the road's camps count for its quests
-                User_LoginStateManager.Instance.GetByUId(save).currWorkJiShaNeedList = new List<Work.JiShaForFire> { new() { WId = 1, GuaiWuName = "小鹿" } };
+                // a held quest counts the fallen, as the road's camps count for its quests, and the fallen is the camp's
+                // last: the kill clears the camp, which opens its next difficulty
+                var state = User_LoginStateManager.Instance.GetByUId(save);
+                state.currWorkJiShaNeedList = new List<Work.JiShaForFire> { new() { WId = 1, GuaiWuName = "小鹿" } };
+                state.currGuanQiaHeroList.RemoveRange(1, state.currGuanQiaHeroList.Count - 1);
+                state.bol_tongGuanPanDing_done = false;
+                state.jujidian_mubiao = new Map.QuYuMuBiao { Id = MyTool.CreateNewId(), UId = save, MType = MapService.MuBiao_JuJiDian, MName = "林间营地", MNanDu = 1 };
                 var known = CompiledExpressions();
                 using var watch = listJit ? new JitWatch() : null;
                 watch?.Start();
