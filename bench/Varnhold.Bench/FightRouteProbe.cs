@@ -178,7 +178,7 @@ public static class FightRouteProbe
     };
 
     // a camp of two deer in the save's state, the first of which is reported fallen, the party sharing its experience
-    private static HttpModel KillReport(long save, List<Hero.Hero_save> party)
+    internal static HttpModel KillReport(long save, List<Hero.Hero_save> party)
     {
         var state = User_LoginStateManager.Instance.GetByUId(save);
         GuanQia.HeroFenBuModel Monster() => new() { HId = MyTool.CreateNewId(), HName_Base = "鹿", HName = "小鹿", HLevel = 10, HPinZhi = 1, HGuaiWuType = 1, HCount = 1 };

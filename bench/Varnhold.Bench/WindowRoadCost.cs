@@ -31,6 +31,13 @@ public static class WindowRoadCost
     /// <summary>From entering on, every frame of at least this many milliseconds is told with its parts (the frame-cost log).</summary>
     public const int SlowFrameMs = 50;
 
+    /// <summary>
+    /// The threshold of the frame-cost log on the road: <see cref="SlowFrameMs"/>, or the milliseconds in
+    /// <c>VARNHOLD_ROAD_SLOW_MS</c> to see the frames below it too (a frame of the game's own pace is about 33 ms).
+    /// </summary>
+    private static int SlowFrameThreshold =>
+        int.TryParse(Environment.GetEnvironmentVariable("VARNHOLD_ROAD_SLOW_MS"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int ms) && ms > 0 ? ms : SlowFrameMs;
+
     public static int Run(string[] args)
     {
         var scales = args.Where(a => int.TryParse(a, out _)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToList();
@@ -120,7 +127,7 @@ public static class WindowRoadCost
 
     private static IEnumerable<string> Script(List<long> camps, int capitalOrder)
     {
-        var lines = new List<string> { "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameMs, "click 974 178", "waitfor 60 版本：", "lap enter" };
+        var lines = new List<string> { "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "click 974 178", "waitfor 60 版本：", "lap enter" };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
         for (int i = 0; i < Fights; i++)
         {

@@ -14,7 +14,8 @@ namespace Varnhold.App;
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first; on the same worker, the records' copy functions
 /// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; beside it, on workers of their own, the database
-/// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory) with the collections
+/// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory), the kill report's
+/// queries and drop rolls (<see cref="KillReportWarmUp"/>, likewise), with the collections
 /// over value types the first routes of play use (<see cref="ValueShapesWarmUp"/>), and a warm-up fight
 /// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon
 /// as a save is being entered or the save list is left. What could not be readied is logged from the main thread once
@@ -72,17 +73,17 @@ internal static class RecordWarmUp
         host.FrameEnded += OnFrame;
     }
 
-    // the database engine's code for the first writes of play (on a database of its own in memory) and the collections
-    // over value types that the first kill report, settlement and area refresh use
+    // the database engine's code for the first writes of play (on a database of its own in memory), the kill report's
+    // queries and drop rolls (on another such database), and the collections over value types that the first kill
+    // report, settlement and area refresh use; each on its own, so that one failing leaves the others readied
     private static void ReadyStoreCode()
     {
         using var closed = LocalDB.CloseToThisThread();
-        try
+        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, ValueShapesWarmUp.Run })
         {
-            StoreCodeWarmUp.Run();
-            ValueShapesWarmUp.Run();
+            try { step(); }
+            catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
         }
-        catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
     }
 
     private static HashSet<string> StoredCollections()

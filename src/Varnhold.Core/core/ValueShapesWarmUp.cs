@@ -62,6 +62,13 @@ public static class ValueShapesWarmUp
         _ = names.Select(n => (n, n)).Where(p => p.Item1 != null).ToList();
         _ = names.Select(n => (n, n)).ToList().Where(p => p.Item1 != null).Select(p => p.Item2).ToList();
         _ = new Dictionary<long, int>(ids.Length);
+        _ = new Dictionary<long, int>((IEqualityComparer<long>)null);
+        // the kill report's walks: names by id in id order, pairs read lazily, whole numbers from doubles
+        _ = ids.Order().Select(id => (object)id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Where(o => o != null).ToList();
+        foreach (var p in names.Select(n => (n, n)).ToList().Where(p => p.Item1 != null).Select(p => p.Item2)) _ = p;
+        _ = double.ConvertToIntegerNative<int>(1.5) + double.ConvertToIntegerNative<long>(1.5);
+        float? rate = names.Length;
+        _ = rate.Value;
         var rows = new List<(string, int, string, int)> { (names[0], ids.Length, names[1], names.Length) };
         _ = rows[0].Item2 + rows.Count;
         // the first free cell of the grid, searched row by row as the field fills

@@ -181,8 +181,7 @@ public static partial class LocalDB
     {
         var lookups = _indexLookups ??= new Dictionary<StoreIndex, BsonExpression>();
         if (!lookups.TryGetValue(index, out var where))
-            // the indexed term first: the database looks up by the first condition it has an index for
-            lookups[index] = where = BsonExpression.Create(index.Expression + " = @0 AND " + UIdIndexPath + " = @1", key, new BsonValue(uId));
+            lookups[index] = where = BsonExpression.Create(index.LookupText, key, new BsonValue(uId));
         // a kept expression takes each lookup's values (the query has run before the next lookup begins)
         where.Parameters["0"] = key ?? BsonValue.Null;
         where.Parameters["1"] = new BsonValue(uId);

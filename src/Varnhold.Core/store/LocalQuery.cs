@@ -21,6 +21,18 @@ public sealed class LocalQuery<T>
     private bool _descending;
     private int? _skip;
     private int? _limit;
+    // the store, or a database of a warm-up's own with its own mapper (see StoreShapes)
+    private readonly LiteDatabase _db;
+    private readonly StoreMapper _mapper;
+
+    public LocalQuery() { }
+
+    /// <summary>The same query over another database than the store, read with its own mapper.</summary>
+    internal LocalQuery(LiteDatabase db, StoreMapper mapper)
+    {
+        _db = db ?? throw new ArgumentNullException(nameof(db));
+        _mapper = mapper ?? throw new ArgumentNullException(nameof(mapper));
+    }
 
     public LocalQuery<T> Where(Expression<Func<T, bool>> predicate)
     {
@@ -161,6 +173,13 @@ public sealed class LocalQuery<T>
     /// <summary>The database, the query on it, and its conditions (of which some may be left to run on what it yields).</summary>
     private (LiteDatabase Db, ILiteQueryable<T> Query, StoreFilter<T> Filter) Build()
     {
+        if (_db != null)
+        {
+            var own = _db.GetCollection<T>(StoreMapper.CollectionNameOf(typeof(T))).Query();
+            var ownFilter = StorePredicate.Split(_predicates, _mapper);
+            if (ownFilter.Where != null) own = own.Where(ownFilter.Where);
+            return (_db, own, ownFilter);
+        }
         var db = LocalDB.ForOperation();
         var q = LocalDB.Collection<T>(db).Query();
         var filter = StorePredicate.Split(_predicates, LocalDB.Mapper);
@@ -171,8 +190,8 @@ public sealed class LocalQuery<T>
     /// <summary>Reads every match, sorts it (key order without a sort key), then applies skip and limit.</summary>
     private List<T> Read(LiteDatabase db, ILiteQueryable<T> q, StoreFilter<T> filter)
     {
-        var mapper = LocalDB.Mapper;
-        var collation = LocalDB.CollationOf(db);
+        var mapper = _mapper ?? LocalDB.Mapper;
+        var collation = _db != null ? _db.Collation : LocalDB.CollationOf(db);
         bool descending = _orderField != null && _descending;
         if (filter.Residual == null && _orderByKey == null && (_skip > 0 || _limit != null))
         {

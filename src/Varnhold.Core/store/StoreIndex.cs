@@ -41,6 +41,12 @@ public sealed class StoreIndex
             Enumerable.Range(0, fields.Length).Select(i => (object)("@" + KeyParameters[i])).ToArray());
     }
 
+    /// <summary>
+    /// The condition of a lookup by this index within one save: the key as @0, the save's id as @1, the indexed term
+    /// first (the database looks up by the first condition it has an index for).
+    /// </summary>
+    internal string LookupText => Expression + " = @0 AND " + LocalDB.UIdIndexPath + " = @1";
+
     /// <summary>The stored fields the key joins, in order.</summary>
     public IReadOnlyList<string> Fields => _fields;
 

@@ -32,6 +32,19 @@ public class CaptiveTests : RosterTestBase
     }
 
     [Fact]
+    public void ACaptiveTakenOverAFullStoreKeepsTheNewestAndLeavesTheFollowers()
+    {
+        // more captives stored than the cap of 10 allows, two of each time: among captives of one time the later key stays
+        var follower = AddHero(U, "随从");
+        var old = Enumerable.Range(0, 14).Select(i => AddHero(U, "旧" + i, type: "俘虏", edit: h => h.HCreateTime = T0.AddMinutes(-20 + i / 2))).ToList();
+        var incoming = Captive(MyTool.CreateNewId(), "新");
+        Assert.Equal("", Roster.AddFuLuList(U, new List<Hero.Hero_save> { incoming }));
+        var kept = old.Skip(5).Select(h => h.Id).Append(incoming.Id).Order().ToList();
+        Assert.Equal(kept, Captives(U).Select(h => h.Id).Order().ToList());
+        Assert.Equal("随从", LocalDB.FindById<Hero.Hero_save>(follower.Id)?.HType);
+    }
+
+    [Fact]
     public void MoreThanTheCapKeepsTheLastIncomingOnly()
     {
         AddHero(U, "旧", type: "俘虏");

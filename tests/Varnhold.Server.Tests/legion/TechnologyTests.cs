@@ -94,4 +94,28 @@ public class TechnologyTests : AccountTestBase
         Assert.Equal(5, dic["所有人类力量增加&点"]);
         Assert.Equal(330, Users.GetJingLiValue_Max(U));
     }
+
+    [Fact]
+    public void ABonusFollowsEveryWriteRollbackAndSave()
+    {
+        const string desc = "精力上限提高&点";
+        SetLevel(U, 4);
+        Tech.GetJunTuanKeJiListByUId(U);
+        Assert.Equal(0, Tech.GetJunTuanKeJiValueByDesc(U, desc));
+        SetState(U, "次级精力上限", 2);
+        int one = Tech.GetJunTuanKeJiValueByDesc(U, desc);
+        Assert.True(one > 0);
+        int inside = 0;
+        string failure = LocalDB.RunInTransaction(() =>
+        {
+            SetState(U, "初级精力上限", 2);
+            inside = Tech.GetJunTuanKeJiValueByDesc(U, desc);
+            throw new ServiceRefusal("撤销");
+        });
+        Assert.NotEqual("", failure);
+        Assert.True(inside > one);
+        Assert.Equal(one, Tech.GetJunTuanKeJiValueByDesc(U, desc));
+        Assert.Equal(0, Tech.GetJunTuanKeJiValueByDesc(Other, desc));
+        Assert.Equal(one, Tech.GetJunTuanKeJiValueByDesc(U, desc));
+    }
 }

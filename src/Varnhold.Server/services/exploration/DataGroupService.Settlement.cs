@@ -90,8 +90,7 @@ public partial class DataGroupService
             long wId = n.WId;
             string name = n.GuaiWuName;
             int bianYi = n.GuaiWuLevel_bianyi, pinJie = n.GuaiWuPinJie_min;
-            foreach (var row in LocalDB.Select<Work.WorkJiSha>()
-                         .Where(x => x.WId == wId && x.XName == name && x.XLevel_min_bianyi == bianYi && x.XPinJie_min == pinJie).ToList())
+            foreach (var row in KillObjectives(LocalDB.Select<Work.WorkJiSha>(), wId, name, bianYi, pinJie).ToList())
             {
                 if (row.XCount_done >= row.XCount_need) continue;
                 row.XCount_done = (int)Math.Min(row.XCount_need, (long)row.XCount_done + n.currCount);
@@ -100,6 +99,10 @@ public partial class DataGroupService
             n.currCount = 0;
         }
     }
+
+    /// <summary>A held quest's stored kill objectives of one monster, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<Work.WorkJiSha> KillObjectives(LocalQuery<Work.WorkJiSha> query, long wId, string name, int bianYi, int pinJie) =>
+        query.Where(x => x.WId == wId && x.XName == name && x.XLevel_min_bianyi == bianYi && x.XPinJie_min == pinJie);
 
     private static void StoreExperience(long uId, List<FireGetDataWrite.HeroWrite> writes)
     {

@@ -4,6 +4,9 @@ namespace Varnhold.Server;
 
 public partial class Hero_saveService
 {
+    // a stored captive's key, creation time and type, as the store keeps them
+    internal static readonly LiteDB.BsonExpression CaptiveAges = LiteDB.BsonExpression.Create("{i: $._id, t: $.HCreateTime, y: $.HType}");
+
     /// <summary>
     /// Stores the captives of a battle within the legion's captive cap; the newest win: when the cap would be
     /// passed, the oldest stored captives go first. All writes of a call take effect together or not at all.
@@ -30,18 +33,23 @@ public partial class Hero_saveService
             }
             string r = LocalDB.RunInTransaction(() =>
             {
-                // through the index on the save and the type: the captives only, not the followers beside them
-                var index = StoreIndexes.HeroByType;
-                var stored = LocalDB.SelectByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu)).Where(x => x.HType == HType_FuLu).ToList();
                 if (n >= cap)
                 {
                     LocalDB.Delete<Hero.Hero_save>().Where(x => x.UId == uid && x.HType == HType_FuLu).ExecuteAffrows();
                     LocalDB.InsertBulk(kept.Skip(n - cap).Take(cap).ToList());
                     return;
                 }
+                // through the index on the save and the type, the captives only (not the followers beside them), and of
+                // each only its key and age: a long save holds a thousand captives, read whole for every captive taken
+                var index = StoreIndexes.HeroByType;
+                var stored = LocalDB.PickByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu), CaptiveAges)
+                    .Where(d => d["y"] == HType_FuLu).ToList();
                 if (stored.Count + n > cap)
-                    foreach (var old in stored.OrderByDescending(h => h.HCreateTime).ThenByDescending(h => h.Id).Skip(cap - n))
-                        LocalDB.DeleteById<Hero.Hero_save>(old.Id);
+                {
+                    // newest first, the later key first among captives of one time; those past the room left go
+                    stored.Sort(static (a, b) => b["t"].CompareTo(a["t"]) is var c and not 0 ? c : b["i"].CompareTo(a["i"]));
+                    for (int i = cap - n; i < stored.Count; i++) LocalDB.DeleteById<Hero.Hero_save>(stored[i]["i"]);
+                }
                 LocalDB.InsertBulk(kept);
             });
             return r == "" ? "" : string.Format(CultureInfo.InvariantCulture, "用户[{0}]俘虏入库异常: {1}", uid, r);

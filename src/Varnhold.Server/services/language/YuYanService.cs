@@ -28,8 +28,12 @@ public partial class YuYanService : BaseClass<YuYanService>
     public YuYan GetYuYanBySortName(long uId, string sortName)
     {
         if (string.IsNullOrEmpty(sortName)) return null;
-        return LocalDB.Select<YuYan>().Where(x => x.UId == uId && x.HSortName == sortName).FirstInKeyOrder();
+        return BySortName(LocalDB.Select<YuYan>(), uId, sortName).FirstInKeyOrder();
     }
+
+    /// <summary>The save's row of one language, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<YuYan> BySortName(LocalQuery<YuYan> query, long uId, string sortName) =>
+        query.Where(x => x.UId == uId && x.HSortName == sortName);
 
     public int GetYuYanValueBySortName(long uId, string sortName) => GetYuYanBySortName(uId, sortName)?.HYuYanValue ?? 0;
 

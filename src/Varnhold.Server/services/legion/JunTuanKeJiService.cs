@@ -79,14 +79,39 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
         });
     }
 
-    /// <summary>The summed value of the save's completed general technologies with this description; 0 when none.</summary>
+    /// <summary>
+    /// The summed value of the save's completed general technologies with this description; 0 when none. The sums of
+    /// all descriptions are read at once and kept while the technologies' change count stands still: a kill report
+    /// asks for two of them, and reading the save's few hundred technologies each time made most of its garbage.
+    /// </summary>
     public int GetJunTuanKeJiValueByDesc(long uId, string kDesc)
     {
         if (string.IsNullOrEmpty(kDesc)) return 0;
-        return LocalDB.Select<JunTuanKeJi>()
-            .Where(x => x.UId == uId && x.KSort == JunTuanKeJiCatalogue.SortGeneral && x.KState == 2 && x.KDesc == kDesc)
-            .ToList().Sum(x => x.KValue);
+        long mark = LocalDB.ChangeCountOf(LocalDB.CollectionNameOf<JunTuanKeJi>()); // before the read: a write during it moves past the kept sums
+        var kept = _generalSums;
+        if (kept == null || kept.UId != uId || kept.Mark != mark)
+        {
+            // descriptions compared as the file compares texts
+            var sums = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
+            foreach (var k in GeneralDone(LocalDB.Select<JunTuanKeJi>(), uId).ToList())
+            {
+                if (k.KDesc == null) continue;
+                sums.TryGetValue(k.KDesc, out long sum);
+                sums[k.KDesc] = sum + k.KValue;
+            }
+            _generalSums = kept = new GeneralSums(uId, mark, sums);
+        }
+        // a sum past an int fails as the sum of one description's rows always has
+        return kept.ByDesc.TryGetValue(kDesc, out long value) ? checked((int)value) : 0;
     }
+
+    private sealed record GeneralSums(long UId, long Mark, Dictionary<string, long> ByDesc);
+
+    private volatile GeneralSums _generalSums;
+
+    /// <summary>The save's completed general technologies, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<JunTuanKeJi> GeneralDone(LocalQuery<JunTuanKeJi> query, long uId) =>
+        query.Where(x => x.UId == uId && x.KSort == JunTuanKeJiCatalogue.SortGeneral && x.KState == 2);
 
     public int GetJunTuanKeJiValueByDescAsync(long uId, string kDesc) => GetJunTuanKeJiValueByDesc(uId, kDesc);
 

@@ -54,7 +54,7 @@ public partial class MapService
         if (d == 0) return;
         long uId = oldMuBiao.UId;
         string name = oldMuBiao.MName;
-        if (LocalDB.Select<Map.QuYuMuBiao>().Where(x => x.UId == uId && x.MName == name && x.MNanDu == d).Any()) return;
+        if (TargetsOfDifficulty(LocalDB.Select<Map.QuYuMuBiao>(), uId, name, d).Any()) return;
         var copy = oldMuBiao.DeepClone();
         copy.Id = MyTool.CreateNewId();
         copy.MDesc = Instance.GetJuJiDianQianZhuiByNanDu(d);
@@ -62,6 +62,10 @@ public partial class MapService
         copy.MCreateTime = GameClock.Now;
         LocalDB.Insert(copy);
     }
+
+    /// <summary>The save's targets of one name at one difficulty, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<Map.QuYuMuBiao> TargetsOfDifficulty(LocalQuery<Map.QuYuMuBiao> query, long uId, string name, int nanDu) =>
+        query.Where(x => x.UId == uId && x.MName == name && x.MNanDu == nanDu);
 
     /// <summary>The next difficulty of a cleared gathering point, or 0: 1 always rises, 2 to 8 rise by chance, 9 and above never.</summary>
     public static int TryGetNextNanDu(long uId, int currNanDu)

@@ -1,0 +1,35 @@
+namespace Varnhold.Server;
+
+/// <summary>
+/// Readies what a fight's kill report ("User/ChuLiSiWangDiaoLuo") and its one write would otherwise compile in the
+/// frame of the fight's first kill: the store's queries, each lookup by a declared index (the bag's cells and names,
+/// the captives, the overflow mails) and the conditions the report asks with (the legion's bonuses, a language by its
+/// race, a held quest's kill objectives, a cleared camp's next difficulty), built by the services' own code on a
+/// throwaway database in memory (<see cref="StoreShapes"/>); and the drop rolls of a camp's beasts with the equipment
+/// they may leave, rolled from a seeded source of its own. It touches no save, no store and not the game's random
+/// source, so any thread may run it: the game does on the warm-up worker while the save list waits.
+/// </summary>
+public static class KillReportWarmUp
+{
+    private const int Seed = 1231;
+
+    public static void Run()
+    {
+        using (var shapes = new StoreShapes())
+        {
+            shapes.IndexLookups();
+            shapes.PickByIndex(StoreIndexes.HeroByType, Hero_saveService.CaptiveAges);
+            _ = JunTuanKeJiService.GeneralDone(shapes.Select<JunTuanKeJi>(), 1).ToList();
+            _ = YuYanService.BySortName(shapes.Select<YuYan>(), 1, "野兽").FirstInKeyOrder();
+            _ = DataGroupService.KillObjectives(shapes.Select<Work.WorkJiSha>(), 1, "小鹿", 0, 0).ToList();
+            _ = MapService.TargetsOfDifficulty(shapes.Select<Map.QuYuMuBiao>(), 1, "林间营地", 2).Any();
+        }
+        using var rolls = MyTool.RollsOnThisThread(new SystemRandomSource(Seed), new SystemRandomSource(Seed + 1));
+        var beast = new GuanQia.HeroFenBuModel { HName_Base = "鹿", HName = "小鹿", HLevel = 10, HPinZhi = 1, HGuaiWuType = 1, HCount = 1 };
+        for (int i = 0; i < 20; i++) _ = HeroService.Instance.CreateGoodsListByDiaoLuo(beast, 1, 0, 0, 0);
+        for (int quality = 1; quality <= 5; quality++) _ = HeroService.Instance.GetSuiJiZhuangBeiDiaoLuoByPinJie(10, quality, 1, 0, 0);
+        // an equipment piece's attribute rules, by name; the map service a cleared camp opens its next difficulty with
+        _ = Goods_BaseService.Instance.CreateZhuangBeiShuXingModelByName("", "武器");
+        _ = MapService.Instance;
+    }
+}

@@ -1,0 +1,38 @@
+using Varnhold.Server;
+
+namespace Varnhold.Server.Tests;
+
+[Collection(AccountDatabase.Name)]
+public class KillReportWarmUpTests : AccountTestBase
+{
+    private static List<int> Rolls() => Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
+
+    [Fact]
+    public void TheWarmUpRunsOnAThreadClosedToTheStoreAndLeavesTheStoreAndTheGamesRollsAlone()
+    {
+        var names = LocalDB.Execute(c => c.GetCollectionNames().OrderBy(n => n, StringComparer.Ordinal).ToList());
+        var marks = names.Select(LocalDB.ChangeCountOf).ToList();
+        var saves = LocalDB.Select<User_Login>().ToList().Select(u => u.Id).ToList();
+        try
+        {
+            MyTool.Random.SetSeed(11);
+            var error = Task.Run(() =>
+            {
+                using var closed = LocalDB.CloseToThisThread();
+                return Record.Exception(KillReportWarmUp.Run);
+            }).Result;
+            var after = Rolls();
+
+            Assert.Null(error);
+            MyTool.Random.SetSeed(11);
+            Assert.Equal(Rolls(), after);
+        }
+        finally
+        {
+            MyTool.Random = null;
+        }
+        Assert.Equal(names, LocalDB.Execute(c => c.GetCollectionNames().OrderBy(n => n, StringComparer.Ordinal).ToList()));
+        Assert.Equal(marks, names.Select(LocalDB.ChangeCountOf).ToList());
+        Assert.Equal(saves, LocalDB.Select<User_Login>().ToList().Select(u => u.Id).ToList());
+    }
+}
