@@ -26,14 +26,7 @@ public static class FightRouteProbe
 {
     public static int Run(string source, int calls, string which)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-fight-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        File.Copy(Path.Combine(source, AppPaths.DatabaseFileName), Path.Combine(folder, AppPaths.DatabaseFileName));
-        GameLog.EchoToConsole = false;
-        AppPaths.SetDataDirectory(folder);
-        LocalDB.Initialize();
-        LocalDB.EnsureIndexAll();
-        RouteTable.RegisterAll();
+        string folder = RoadSaveCopy.Open(source, "fight");
         try
         {
             long save = LocalDB.Select<User_Login>().ToList().First().Id;
@@ -103,8 +96,7 @@ public static class FightRouteProbe
         finally
         {
             GameClock.UseSystemClock();
-            LocalDB.Close();
-            try { Directory.Delete(folder, true); } catch (IOException) { }
+            RoadSaveCopy.Close(folder);
         }
     }
 

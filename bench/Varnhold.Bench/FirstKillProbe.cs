@@ -25,14 +25,7 @@ public static class FirstKillProbe
 {
     public static int Run(string source, int kills)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "varnhold-bench-firstkill-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        File.Copy(Path.Combine(source, AppPaths.DatabaseFileName), Path.Combine(folder, AppPaths.DatabaseFileName));
-        GameLog.EchoToConsole = false;
-        AppPaths.SetDataDirectory(folder);
-        LocalDB.Initialize();
-        LocalDB.EnsureIndexAll();
-        RouteTable.RegisterAll();
+        string folder = RoadSaveCopy.Open(source, "firstkill");
         try
         {
             WarmUp();
@@ -76,8 +69,7 @@ public static class FirstKillProbe
         }
         finally
         {
-            LocalDB.Close();
-            try { Directory.Delete(folder, true); } catch (IOException) { }
+            RoadSaveCopy.Close(folder);
         }
     }
 

@@ -56,6 +56,18 @@ public class BuiltNameTests
     }
 
     [Fact]
+    public void A_region_row_named_after_a_converted_place_opens_on_its_shown_name()
+    {
+        // "洛克莫丹山地" under the map 洛莫索亚 reads 洛莫索亚山地, not a third name of its own
+        var places = PlaceStems.ConvertedPlaces();
+        var slips = QuYuConversionRows.Rows
+            .SelectMany(r => places.Where(p => p.Key != r.Key && p.Key.Length > 1 && r.Key.StartsWith(p.Key, StringComparison.Ordinal)
+                && !r.Show.StartsWith(p.Show, StringComparison.Ordinal)).Select(p => r.Key + " → " + r.Show + " under " + p.Show))
+            .ToList();
+        Assert.Empty(slips);
+    }
+
+    [Fact]
     public void A_dwarf_and_the_mine_he_dug_read_alike_in_one_sentence() =>
         Assert.Equal("这里叫法格矿洞，是很久以前一个叫法格的矮人挖的。", DisplayNames.ShowText("这里叫法戈第矿洞，是很久以前一个叫法戈第的矮人挖的。"));
 

@@ -17,5 +17,7 @@ public static class SameThingRows
         ("开启与木桩的战斗", "开启与训练假人的战斗"), ("雇佣兵之家", "雇佣之家"),
         // one hold on two maps: its second region is kept apart by a number only the catalogue reads
         ("木喉要塞2", "木喉要塞"),
+        // the sea folk are written two ways in the catalogues; the player reads one
+        ("纳迦", "娜迦"),
     ];
 }
