@@ -16,15 +16,6 @@ public class WorkTextRuleTests
         return parts.Length == 1 ? w.WDesc : parts[1] == "done" ? w.WDialog_done : w.WList_DuiHua.Single().NPCHuiFu;
     }
 
-    [Theory]
-    [InlineData("通缉：奥图和法库雷斯特#done", "通缉：玛雷兹·考尔#done")]
-    public void Shared_texts_read_alike(params string[] keys)
-    {
-        var texts = keys.Select(Text).ToList();
-        Assert.DoesNotContain(null, texts);
-        Assert.Single(texts.Distinct());
-    }
-
     // Quests alike in giver, chain or kind whose speakers or errands differ: shared words would make one step of a
     // chain retell another, or one person's words come out of another's mouth, so each keeps words of its own.
     [Theory]
@@ -53,6 +44,7 @@ public class WorkTextRuleTests
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]
     [InlineData("拯救OOX-09/HL#done", "拯救OOX-17/TN#done")]
     [InlineData("龙骨试炼，埃克托兹#done", "龙骨试炼，索姆努斯#done")]
+    [InlineData("通缉：奥图和法库雷斯特#done", "通缉：玛雷兹·考尔#done")]
     public void Each_speaker_and_errand_has_words_of_its_own(params string[] keys)
     {
         var texts = keys.Select(Text).ToList();

@@ -10,5 +10,4 @@ public static class WorkSharedTexts
     public const string Done_通缉_莫克迪普 = "萨特的犄角!黑木熊怪再没人引上邪路了。赏金是你的。";
     public const string Done_收集水袋1 = "这只水袋结实得很!灌满了水，营地又能多撑上好几天。";
     public const string Done_比利的馅饼1 = "波尼斯姑妈的面粉和黄油，舒尼磨的鳞片粉，都齐了!谢谢你，比利那孩子今晚就能吃上香喷喷的馅饼了。我照他妈妈当年的老法子烤，烤得焦一点，他最爱啃那圈硬边。";
-    public const string Done_通缉_奥图和法库雷斯特 = "头颅带回来了?告示板上这张通缉令，总算能撕下来了。赏金拿着吧。";
 }
