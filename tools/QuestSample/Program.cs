@@ -155,7 +155,7 @@ string Spread()
 string Unreachable()
 {
     var sb = new StringBuilder();
-    static bool Fits(Work w, string f) => string.IsNullOrEmpty(w.WZhenYing) || w.WZhenYing == "中立" || w.WZhenYing == f;
+    static bool Fits(Work w, string f) => Work_BaseService.IsFor(w.WZhenYing, f);
     foreach (var f in new[] { "联盟", "部落" })
         foreach (var n in service.GetWorkNameListAll_simple().OrderBy(x => x, StringComparer.Ordinal))
         {

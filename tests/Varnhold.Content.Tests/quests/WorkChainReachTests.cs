@@ -8,7 +8,7 @@ public class WorkChainReachTests
 {
     private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
 
-    private static bool Fits(Work w, string faction) => string.IsNullOrEmpty(w.WZhenYing) || w.WZhenYing == "中立" || w.WZhenYing == faction;
+    private static bool Fits(Work w, string faction) => Work_BaseService.IsFor(w.WZhenYing, faction);
 
     [Theory]
     [InlineData("耐力的试炼", "联盟", "飞回泰达希尔")]      // the Horde's, after the Horde's 被遗弃的希望

@@ -117,8 +117,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
 
     /// <summary>Description → summed value over the save's completed general technologies.</summary>
     public Dictionary<string, int> GetJunTuanKeJiJiaChengDicListByUId_zonghe(long uId) =>
-        GetJunTuanKeJiJiaChengDicListByList(LocalDB.Select<JunTuanKeJi>()
-            .Where(x => x.UId == uId && x.KSort == JunTuanKeJiCatalogue.SortGeneral && x.KState == 2).ToList());
+        GetJunTuanKeJiJiaChengDicListByList(GeneralDone(LocalDB.Select<JunTuanKeJi>(), uId).ToList());
 
     /// <summary>Description → summed value over the completed rows of a list (any kind), in list order.</summary>
     public Dictionary<string, int> GetJunTuanKeJiJiaChengDicListByList(List<JunTuanKeJi> list_keyji)

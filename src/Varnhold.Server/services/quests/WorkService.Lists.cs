@@ -124,8 +124,7 @@ public partial class WorkService
         return wObj;
     }
 
-    private static bool FitsFaction(Work w, string currZhenYing) =>
-        string.IsNullOrEmpty(w.WZhenYing) || w.WZhenYing == "中立" || w.WZhenYing == currZhenYing;
+    private static bool FitsFaction(Work w, string currZhenYing) => Work_BaseService.IsFor(w.WZhenYing, currZhenYing);
 
     /// <summary>
     /// Appends an offered quest when it is for the player's faction and, when checking, not yet completed and

@@ -55,6 +55,10 @@ public partial class Work_BaseService
     /// </summary>
     public string StepToWaitFor(string parent, string currZhenYing) => OwnStep(parent, currZhenYing, r => r.Parent);
 
+    /// <summary>Whether a quest of faction <paramref name="zhenYing"/> is for a player of <paramref name="currZhenYing"/>: its own, both ("") or neutral.</summary>
+    public static bool IsFor(string zhenYing, string currZhenYing) =>
+        string.IsNullOrEmpty(zhenYing) || zhenYing == "中立" || zhenYing == currZhenYing;
+
     /// <summary>
     /// The follow-up offered when a quest whose next quest is <paramref name="child"/> is handed in: that quest when
     /// the player may take it, else the first later step of the chain that he may; "" when none is his. A name that is
@@ -71,7 +75,7 @@ public partial class Work_BaseService
         {
             if (!HeaderIndex.TryGetValue(name, out var i)) return name;
             var row = i >= 0 ? WorkHeaderRows.Rows[i] : PickVariant(WorkHeaderFactionRows.Rows[-1 - i], currZhenYing);
-            if (string.IsNullOrEmpty(row.ZhenYing) || row.ZhenYing == "中立" || row.ZhenYing == currZhenYing) return name;
+            if (IsFor(row.ZhenYing, currZhenYing)) return name;
             name = next(row);
         }
         return name ?? "";
