@@ -77,6 +77,8 @@ public class CombatHarnessTests
     [Fact]
     public void A_stun_stops_attacks_for_its_duration()
     {
+        // seeded rolls of this thread: about one unseeded run in 400 misses every swing in the seconds after the stun
+        using var rolls = MyTool.RollsOnThisThread(new SystemRandomSource(5), new SystemRandomSource(5));
         var h = new BattleHarness();
         var warrior = h.Add(Roster(1, "勇士", 500), "我", 8, 4);
         h.Add(BattleHarness.Hero(2, "木桩", 100000, xingWei: "跟随", guaiWuType: 6), "敌", 7, 4, BattleHarness.Melee(0, 0));
