@@ -18,7 +18,7 @@ public class WorkChainLevelTests
     // these stay on their map, and below the quest before them, until an exchange of list entries lets them move.
     internal static readonly HashSet<(string, string)> OfferedOnAnotherMap =
     [
-        ("石头卫士", "返回到雷霆崖"), ("石头卫士", "返回铁炉堡"), ("战斗的号角：瘟疫之地", "扫清道路"),
+        ("战斗的号角：瘟疫之地", "扫清道路"),
         ("目标：费尔斯通农场", "返回冰风岗1"), ("目标：达尔松之泪", "返回冰风岗2"), ("目标：嚎哭鬼屋", "返回冰风岗3"), ("目标：盖罗恩农场", "返回冰风岗4"),
         ("目标：盖罗恩农场", "返回亡灵壁垒4"),
     ];

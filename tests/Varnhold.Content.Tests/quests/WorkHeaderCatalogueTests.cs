@@ -49,12 +49,12 @@ public class WorkHeaderCatalogueTests
         var horde = Names.Select(n => S.CreateWork_simpleByName(n, "部落")).ToList();
         var none = Names.Select(n => S.CreateWork_simpleByName(n, null)).ToList();
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
-        Assert.Equal(33, varying.Count);
+        Assert.Equal(32, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((729, 544, 475), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((729, 544, 476), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(28, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
-        Assert.Equal("返回铁炉堡", S.CreateWork_simpleByName("石头卫士", "中立").WName_child);
+        Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
         Assert.Equal("部落", S.CreateWork_simpleByName("侵略者的天灾石", "中立").WZhenYing);
     }
 
@@ -83,12 +83,12 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(1013, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(1010, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(1011, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(1009, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
-        Assert.Equal(23, oneSided);
+        Assert.Equal(22, oneSided);
         var longest = 0;
         foreach (var w in Alliance)
         {
@@ -202,7 +202,7 @@ public class WorkHeaderCatalogueTests
         var w = S.CreateWork_simpleByName("超自然的设备", caller);
         Assert.Equal((zhenYing, giver, giverRegion, shiLi), (w.WZhenYing, w.WFromNPC, w.WFromQuYu, w.WFromShiLi));
         Assert.Equal(("莫克斯·法力争夺者", "加基森", "灵质提纯器", 60), (w.WToNPC, w.WToQuYu, w.WName_child, w.WLevel));
-        Assert.Equal(caller == "部落" ? "返回到雷霆崖" : "返回铁炉堡", S.CreateWork_simpleByName("石头卫士", caller).WName_child);
+        Assert.Equal(caller == "部落" ? "" : "密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", caller).WName_parent);
     }
 
     [Theory]
