@@ -2,8 +2,9 @@ namespace Varnhold.Content;
 
 /// <summary>
 /// Quests whose stored name promises an errand they do not hold (a "return to" a city the quest never reaches, a
-/// talk with someone who is not there), with the title the player reads instead: quest, shown title. The stored name
-/// stays the quest's key in saves, chains and the map lists.
+/// report to someone who is not there, a hunt for beasts the quest never meets, a place that lies elsewhere), with
+/// the title the player reads instead: quest, shown title. The stored name stays the quest's key in saves, chains
+/// and the map lists.
 /// </summary>
 public static class WorkShownTitleRows
 {
@@ -14,6 +15,7 @@ public static class WorkShownTitleRows
         ("返回雷霆崖", "塞弗伦的急信"),
         ("向塞恩希尔报告", "凯恩的梦"),
         ("尼尔鲁·火刃", "前哨的箭头和药膏"),
+        ("拯救尖端机器人", "监工的哨子"),
         ("风怒鹰身人", "冻石农场的雪豹"),
         ("与萨尔法交谈", "布瑞尔的生面孔"),
         ("将军的命令1", "石碑下的补给箱"),
