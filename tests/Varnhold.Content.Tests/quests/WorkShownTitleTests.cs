@@ -25,6 +25,7 @@ public class WorkShownTitleTests
         Assert.All(rows, r =>
         {
             Assert.False(string.IsNullOrWhiteSpace(r.Shown), r.Quest);
+            Assert.InRange(r.Shown.Length, 2, 12); // a title reads at a glance, like the catalogue's own names
             Assert.NotEqual(r.Quest, r.Shown);
             Assert.DoesNotContain('_', r.Shown);
             Assert.DoesNotContain(r.Shown, shownOfOthers);
