@@ -104,17 +104,19 @@ public class RenamedObjectiveTests : QuestTestBase
     [Fact]
     public void A_renamed_pick_up_target_opens_and_abandoning_takes_the_renamed_item()
     {
-        var (w, now) = AsTakenBefore("东部水晶塔", "詹戈洛德矿洞的样本");
-        Assert.Equal("詹戈洛德矿洞的样本", w.WList_Goods[0].ShiQuMuBiaoName);
+        var (w, now) = AsTakenBefore("偷窃知识", "石板的样本");
+        Assert.Equal("石板的样本", w.WList_Goods[0].ShiQuMuBiaoName);
         Hold(U, w);
+        Assert.False(RouteCalls.Send("Work/KaiQiWorkObj", U, w.Id.ToString(), now.ShiQuMuBiaoName).IsSuccess);
 
-        Assert.Equal("", Mend(("东部水晶塔", "詹戈洛德矿洞的样本", now.XGName)));
+        Assert.Equal("", Mend(("偷窃知识", "石板的样本", now.XGName)));
 
-        var stored = Held(U, "东部水晶塔").WList_Goods[0];
+        var stored = Held(U, "偷窃知识").WList_Goods[0];
         Assert.Equal((now.ShiQuMuBiaoName, now.ShiQuMuBiaoImgNo), (stored.ShiQuMuBiaoName, stored.ShiQuMuBiaoImgNo));
         Assert.True(RouteCalls.Send("Work/KaiQiWorkObj", U, w.Id.ToString(), now.ShiQuMuBiaoName).IsSuccess);
         Assert.Equal(1, CountOf(U, now.XGName));
-        Assert.Equal(1, Assert.Single(MyTool.FromJSON<List<Work>>(RouteCalls.Send("Work/GetWorkListByUId", U, "").Data)).WIsDown);
+        var listed = Assert.Single(MyTool.FromJSON<List<Work>>(RouteCalls.Send("Work/GetWorkListByUId", U, "").Data));
+        Assert.Equal(1, listed.WList_Goods[0].XGCount_has);
 
         RouteCalls.Bundle("Work/DelWork", U, w.Id.ToString());
         Assert.Equal(0, CountOf(U, now.XGName));
