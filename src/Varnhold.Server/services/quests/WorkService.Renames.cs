@@ -33,7 +33,7 @@ public partial class WorkService
     /// joining the stacks of their new kind as the bag stacks them. Items of an old name that no held quest explains
     /// stay as they are. When several held quests ask for one old name, the pieces go to each in the order the
     /// quests were taken, each up to its need (a quest that keeps the old name keeps its share under it), and the
-    /// pieces beyond every need to the first. Nothing to do costs one read of the listed quests the save holds.
+    /// pieces beyond every need to the first. Nothing to do costs one read of the save's held quests.
     /// Gives "" when it committed or had nothing to do, else the failure that undid it.
     /// </summary>
     public string MendRenamedGoods(long uId, IEnumerable<(string Quest, string OldName, string NewName)> renames)
@@ -47,14 +47,11 @@ public partial class WorkService
             names.TryAdd(oldName, newName);
         }
         if (byQuest.Count == 0) return "";
-        var quests = byQuest.Keys.ToList();
-        var listed = LocalDB.Select<Work>().Where(x => x.UId == uId && quests.Contains(x.WName)).ToList();
-        var plan = ObjectiveRenames(listed, byQuest);
+        // the one read when there is nothing to do: the held quests, through the save's index
+        var held = LocalDB.SelectOfSave<Work>(uId).OrderBy(w => w.Id).ToList();
+        var plan = ObjectiveRenames(held.Where(w => w.WName != null && byQuest.ContainsKey(w.WName)).ToList(), byQuest);
         if (plan.Count == 0) return "";
-
         // every held quest that asks for one of the old names has a claim on its pieces
-        var held = listed.Concat(LocalDB.Select<Work>().Where(x => x.UId == uId && !quests.Contains(x.WName)).ToList())
-            .OrderBy(w => w.Id).ToList();
         var oldNames = plan.Where(p => p.ItemRenamed).Select(p => p.OldName).Distinct(StringComparer.Ordinal).ToList();
         var mails = oldNames.Count == 0 ? new List<YouJianModel>() : LocalDB.Select<YouJianModel>().Where(x => x.UId == uId).ToList();
         // the bag before the warehouse: the pieces a quest counts are handed out first
