@@ -54,7 +54,7 @@ public class RenamedObjectiveTests : QuestTestBase
         Drop(U, "一捆海蛇草的样本", now.XGImgNo, 1);
         Drop(U, "一捆海蛇草的样本", OldImg, 2, position: 1);
         var mailed = Bag.CreateGoodsObjByWork("一捆海蛇草的样本", OldImg, 1);
-        LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = U, YTitle = "背包溢出", YGoodsList = new List<Goods> { mailed } });
+        LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = U, YTitle = DataGroupService.OverflowMailTitle, YGoodsList = new List<Goods> { mailed } });
         Bag.UpdateGridCount(U, 0);
 
         Assert.Equal("", Mend(("一捆海蛇草1", "一捆海蛇草的样本", now.XGName)));

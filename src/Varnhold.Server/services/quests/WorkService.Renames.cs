@@ -51,8 +51,8 @@ public partial class WorkService
         var held = LocalDB.SelectOfSave<Work>(uId).OrderBy(w => w.Id).ToList();
         var plan = ObjectiveRenames(held.Where(w => w.WName != null && byQuest.ContainsKey(w.WName)).ToList(), byQuest);
         if (plan.Count == 0) return "";
-        // every held quest that asks for one of the old names has a claim on its pieces
         var oldNames = plan.Where(p => p.ItemRenamed).Select(p => p.OldName).Distinct(StringComparer.Ordinal).ToList();
+        // a full bag sends drops by mail, and a player may mail his items: the whole mailbox, read once
         var mails = oldNames.Count == 0 ? new List<YouJianModel>() : LocalDB.Select<YouJianModel>().Where(x => x.UId == uId).ToList();
         // the bag before the warehouse: the pieces a quest counts are handed out first
         var places = new[] { (Position: 0L, Place: "背包"), (Position: 1L, Place: "仓库") }
@@ -60,6 +60,7 @@ public partial class WorkService
                 ? new List<Goods_Save>()
                 : GoodsService.Instance.GetGoodsSaveNamedAt(uId, p.Position, oldNames).Where(s => s.Goods.GName_base == RenWuPin && s.Goods.GCount > 0).ToList()))
             .ToList();
+        // every held quest that asks for one of the old names has a claim on its pieces
         var shares = oldNames.ToDictionary(o => o, o => Shares(o, held, plan), StringComparer.Ordinal);
 
         var told = new List<string>();
