@@ -25,10 +25,11 @@ public class RenamedObjectiveTests : QuestTestBase
         return (w, now);
     }
 
-    private static Goods Drop(long uId, string name, string img, int count, long position = 0)
+    private static Goods Drop(long uId, string name, string img, int count, long position = 0, int locked = 0)
     {
         var g = Bag.CreateGoodsObjByWork(name, img, count);
         g.GPosition = position;
+        g.GIsLock = locked;
         LocalDB.Insert(new Goods_Save { Id = g.Id, UId = uId, Goods = g });
         return g;
     }
@@ -49,10 +50,11 @@ public class RenamedObjectiveTests : QuestTestBase
         var (w, now) = AsTakenBefore("一捆海蛇草1", "一捆海蛇草的样本");
         Assert.Equal(8, now.XGCount_need);
         Hold(U, w);
-        // three in the bag, in two stacks of different pictures; two in the warehouse; one in an overflow mail
+        // three in the bag, in two stacks of different pictures, and one locked; two in the warehouse; one in an overflow mail
         Drop(U, "一捆海蛇草的样本", OldImg, 2);
         Drop(U, "一捆海蛇草的样本", now.XGImgNo, 1);
         Drop(U, "一捆海蛇草的样本", OldImg, 2, position: 1);
+        Drop(U, "一捆海蛇草的样本", OldImg, 4, locked: 1);
         var mailed = Bag.CreateGoodsObjByWork("一捆海蛇草的样本", OldImg, 1);
         LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = U, YTitle = DataGroupService.OverflowMailTitle, YGoodsList = new List<Goods> { mailed } });
         Bag.UpdateGridCount(U, 0);
@@ -62,9 +64,10 @@ public class RenamedObjectiveTests : QuestTestBase
         var stored = Held(U, "一捆海蛇草1").WList_Goods[0];
         Assert.Equal((now.XGName, now.XGImgNo), (stored.XGName, stored.XGImgNo));
         var bag = At(U, 0, now.XGName);
-        Assert.Equal(3, Assert.Single(bag).GCount); // one kind now, one stack
-        Assert.Equal(now.XGImgNo, bag[0].GImgNo);
-        Assert.Equal(1, Bag.GetGoods_Save_CountByPosition(U, 0, false).TotCount);
+        Assert.Equal(3, Assert.Single(bag, g => g.GIsLock == 0).GCount); // one kind now, one stack
+        Assert.Equal(4, Assert.Single(bag, g => g.GIsLock == 1).GCount); // a locked stack stays apart, as the player locked it
+        Assert.All(bag, g => Assert.Equal(now.XGImgNo, g.GImgNo));
+        Assert.Equal(2, Bag.GetGoods_Save_CountByPosition(U, 0, false).TotCount);
         Assert.Equal(2, At(U, 1, now.XGName).Sum(g => g.GCount));
         var mail = LocalDB.Select<YouJianModel>().Where(x => x.UId == U).First();
         Assert.Equal((now.XGName, 1), (mail.YGoodsList.Single().GName, mail.YGoodsList.Single().GCount));
@@ -74,12 +77,12 @@ public class RenamedObjectiveTests : QuestTestBase
         Assert.Equal((3, 0), (listed.WList_Goods[0].XGCount_has, listed.WIsDown));
         Assert.Equal("当前任务还没完成", RouteCalls.Send("Work/TiJiaoWork", U, w.Id.ToString()).Message);
 
-        // the drops to come carry the new name, as the held quest now asks for it
+        // the drops to come carry the new name, as the held quest now asks for it (and top up the smaller stack)
         Assert.Equal("", Bag.AddGoodsList(U, 0, new List<Goods> { Bag.CreateGoodsObjByWork(stored.XGName, stored.XGImgNo, 5) }, false, true));
-        Assert.Equal(8, Assert.Single(At(U, 0, now.XGName)).GCount);
+        Assert.Equal(8, Assert.Single(At(U, 0, now.XGName), g => g.GIsLock == 0).GCount);
         var done = RouteCalls.Bundle("Work/TiJiaoWork", U, w.Id.ToString());
         Assert.Contains("扣除物品", done.msg);
-        Assert.Empty(At(U, 0, now.XGName));
+        Assert.Equal((4, 1), (Assert.Single(At(U, 0, now.XGName)).GCount, At(U, 0, now.XGName)[0].GIsLock));
         Assert.True(Works.CheckWorkHasDown(U, "一捆海蛇草1"));
         Assert.Equal(0, Works.GetWorkCount(U));
     }
