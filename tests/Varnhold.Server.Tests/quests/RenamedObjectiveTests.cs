@@ -104,11 +104,14 @@ public class RenamedObjectiveTests : QuestTestBase
         Assert.True(Works.CheckWorkHasDown(U, "丢失的主人"));
     }
 
-    [Fact]
-    public void A_renamed_pick_up_target_opens_and_abandoning_takes_the_renamed_item()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_renamed_pick_up_target_opens_and_abandoning_takes_the_renamed_item(bool targetOnly)
     {
         var (w, now) = AsTakenBefore("偷窃知识", "石板的样本");
         Assert.Equal("石板的样本", w.WList_Goods[0].ShiQuMuBiaoName);
+        if (targetOnly) (w.WList_Goods[0].XGName, w.WList_Goods[0].XGImgNo) = (now.XGName, now.XGImgNo);
         Hold(U, w);
         Assert.False(RouteCalls.Send("Work/KaiQiWorkObj", U, w.Id.ToString(), now.ShiQuMuBiaoName).IsSuccess);
 

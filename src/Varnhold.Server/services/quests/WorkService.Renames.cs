@@ -173,12 +173,15 @@ public partial class WorkService
             foreach (var g in w.WList_Goods)
             {
                 if (g == null) continue;
-                bool item = g.XGName != null && names.ContainsKey(g.XGName);
-                bool target = !item && g.ShiQuMuBiaoName != null && names.ContainsKey(g.ShiQuMuBiaoName);
-                if (!item && !target) continue;
-                string oldName = item ? g.XGName : g.ShiQuMuBiaoName, newName = names[oldName];
+                string oldName = g.XGName != null && names.ContainsKey(g.XGName) ? g.XGName
+                    : g.ShiQuMuBiaoName != null && names.ContainsKey(g.ShiQuMuBiaoName) ? g.ShiQuMuBiaoName : null;
+                if (oldName == null) continue;
+                string newName = names[oldName];
                 now ??= Work_BaseService.CurrentObjectiveGoods(w.WName, w.WType);
-                var matches = now.Where(c => item ? c.XGName == newName : c.ShiQuMuBiaoName == newName).ToList();
+                // the item of that name, or else the pick-up target (whose item keeps its name)
+                bool item = g.XGName == oldName && now.Any(c => c.XGName == newName);
+                var matches = item ? now.Where(c => c.XGName == newName).ToList()
+                    : g.ShiQuMuBiaoName == oldName ? now.Where(c => c.ShiQuMuBiaoName == newName).ToList() : new List<Work.WorkGoods>();
                 if (matches.Count == 0)
                 {
                     GameLog.Warning("[进入存档] 任务《" + w.WName + "》的目标中没有新名称“" + newName + "”，“" + oldName + "”保持原样");

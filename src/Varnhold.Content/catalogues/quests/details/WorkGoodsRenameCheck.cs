@@ -2,7 +2,7 @@ namespace Varnhold.Content;
 
 /// <summary>
 /// Whether a table of objective renames fits the catalogue: each row names a quest, an old name the quest no longer
-/// asks for and a new name it asks for now, and no quest renames one old name twice. Each fault reads
+/// asks for and a new name it asks for now (an item, or else a pick-up target), and no quest renames one old name twice. Each fault reads
 /// "quest: old → new — reason".
 /// </summary>
 public static class WorkGoodsRenameCheck
@@ -30,8 +30,11 @@ public static class WorkGoodsRenameCheck
                 continue;
             }
             var goods = types.SelectMany(t => Work_BaseService.CurrentObjectiveGoods(quest, t)).ToList();
-            if (!goods.Any(g => g.XGName == newName || g.ShiQuMuBiaoName == newName)) faults.Add(Fault("the quest does not ask for the new name"));
-            if (goods.Any(g => g.XGName == oldName || g.ShiQuMuBiaoName == oldName)) faults.Add(Fault("the quest still asks for the old name"));
+            // a row renames an item, or else a pick-up target (whose item may keep the old name)
+            bool item = goods.Any(g => g.XGName == newName), target = !item && goods.Any(g => g.ShiQuMuBiaoName == newName);
+            if (!item && !target) faults.Add(Fault("the quest does not ask for the new name"));
+            else if (item ? goods.Any(g => g.XGName == oldName) : goods.Any(g => g.ShiQuMuBiaoName == oldName))
+                faults.Add(Fault("the quest still asks for the old name"));
         }
         return faults;
     }
