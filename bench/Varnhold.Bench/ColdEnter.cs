@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Varnhold.Core;
 using Varnhold.Core.Model;
+using Varnhold.Content;
 using Varnhold.Core.Store;
 using Varnhold.Server;
 
@@ -47,10 +48,34 @@ public static class ColdEnter
         }
         long uId = LocalDB.Select<User_Login>().ToList().Select(u => u.Id).FirstOrDefault();
         var model = new HttpModel { UId = uId };
+        // entering mends held quests whose objective items were renamed before it reads the bundle
+        var mend = Stopwatch.StartNew();
+        WorkService.Instance.MendRenamedGoodsOnEntering(uId);
+        double mended = mend.Elapsed.TotalMilliseconds;
         double first = Time(() => LocalServer.Route("User/ReadChuShiData", model));
         double second = Time(() => LocalServer.Route("User/ReadChuShiData", model));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"store opened {open:F0} ms; records readied {ready:F0} ms; start-up bundle of save {uId}: first {first:F1} ms, again {second:F1} ms"));
+        // a rename table naming every held quest, none of whose items the save holds under the old name: the read alone
+        var held = new List<(string, string, string)>();
+        LocalDB.RunInScope(() => held = LocalDB.Select<Work>().Where(x => x.UId == uId).ToList()
+            .Select(w => (w.WName, "旧名称", "新名称")).ToList());
+        // and a table of 150 quests the save does not hold: a save with no held renamed quest
+        var names = held.Select(h => h.Item1).ToHashSet();
+        var others = Work_BaseService.Instance.GetWorkNameListAll_simple().Where(n => !names.Contains(n)).Take(150)
+            .Select(n => (n, "旧名称", "新名称")).ToList();
+        double[] Reads(List<(string, string, string)> rows) => Enumerable.Range(0, 5).Select(_ =>
+        {
+            var w = Stopwatch.StartNew();
+            string r = "";
+            LocalDB.RunInScope(() => r = WorkService.Instance.MendRenamedGoods(uId, rows));
+            if (r != "") throw new InvalidOperationException(r);
+            return w.Elapsed.TotalMilliseconds;
+        }).ToArray();
+        var none = Reads(others);
+        var all = Reads(held);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"renamed objectives: entering's mending {mended:F2} ms; {others.Count} rows, no held quest listed: {Times(none)} ms; all {held.Count} held quests listed, nothing to rename: {Times(all)} ms"));
         // then the area the save stands in, as the main scene asks for it on arriving (past the refresh's throttle)
         string area = UserService.Instance.GetUserSetByUKey(uId, "当前所在区域");
         if (!string.IsNullOrEmpty(area))
@@ -67,6 +92,8 @@ public static class ColdEnter
         Directory.Delete(folder, true);
         return 0;
     }
+
+    private static string Times(double[] ms) => string.Join(", ", ms.Select(t => t.ToString("F2", CultureInfo.InvariantCulture)));
 
     private static double Time(Func<ResultJson> route)
     {

@@ -139,6 +139,8 @@ public sealed class LocalBeginServices : IBeginServices
 
     public void PrepareSave(long uId)
     {
+        // held quests taken under objective names the catalogue has since changed go on under the new ones
+        WorkService.Instance.MendRenamedGoodsOnEntering(uId);
         var logins = User_LoginStateManager.Instance;
         logins.ZhaiLuUserSetCanShu(uId, true);
         var state = logins.GetByUId(uId);

@@ -74,7 +74,10 @@ public interface IBeginServices
 
     string DeviceNumber();
 
-    /// <summary>Prepares the service-side state of a save before its first request (login state, pickup filters, handbook).</summary>
+    /// <summary>
+    /// Prepares the service-side state of a save before its first request (held quests whose objective items were
+    /// renamed, login state, pickup filters, handbook).
+    /// </summary>
     void PrepareSave(long uId);
 
     /// <summary>

@@ -1,0 +1,199 @@
+using Varnhold.Server;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
+namespace Varnhold.Server.Tests;
+
+/// <summary>
+/// A save that holds a quest taken before its objective item was renamed goes on as if it had been taken under the
+/// new name: the objective counts what the player holds, hand-in takes it, abandoning removes it. Each quest here is
+/// the catalogue's, stored as an older catalogue had it: its objective under an old name and picture.
+/// </summary>
+[Collection(AccountDatabase.Name)]
+public class RenamedObjectiveTests : QuestTestBase
+{
+    private const string OldImg = "INV_Misc_Note_01";
+
+    /// <summary>The catalogue's quest as accepted under an old item name: its first objective item renamed back.</summary>
+    private static (Work Quest, Work.WorkGoods Now) AsTakenBefore(string quest, string oldName)
+    {
+        var w = Full(quest);
+        var now = Work_BaseService.CurrentObjectiveGoods(quest, w.WType)[0];
+        var g = w.WList_Goods[0];
+        g.XGName = oldName;
+        g.XGImgNo = OldImg;
+        if (g.ShiQuMuBiaoName == now.XGName) (g.ShiQuMuBiaoName, g.ShiQuMuBiaoImgNo) = (oldName, OldImg);
+        return (w, now);
+    }
+
+    private static Goods Drop(long uId, string name, string img, int count, long position = 0, int locked = 0)
+    {
+        var g = Bag.CreateGoodsObjByWork(name, img, count);
+        g.GPosition = position;
+        g.GIsLock = locked;
+        LocalDB.Insert(new Goods_Save { Id = g.Id, UId = uId, Goods = g });
+        return g;
+    }
+
+    private static List<Goods> At(long uId, long position, string name) =>
+        Bag.GetAllGoodsSave(uId).Select(s => s.Goods).Where(g => g.GPosition == position && g.GName == name).ToList();
+
+    private static string Mend(params (string, string, string)[] rows) => Works.MendRenamedGoods(U, rows);
+
+    /// <summary>Every document of the save's items, quests and mail as stored.</summary>
+    private static string Stored() =>
+        MyTool.ToJSON(Bag.GetAllGoodsSave(U)) + MyTool.ToJSON(LocalDB.Select<Work>().Where(x => x.UId == U).ToList())
+        + MyTool.ToJSON(LocalDB.Select<YouJianModel>().Where(x => x.UId == U).ToList());
+
+    [Fact]
+    public void A_held_drop_quest_counts_its_old_items_under_the_new_name_and_is_handed_in_through_the_routes()
+    {
+        var (w, now) = AsTakenBefore("一捆海蛇草1", "一捆海蛇草的样本");
+        Assert.Equal(8, now.XGCount_need);
+        Hold(U, w);
+        // three in the bag, in two stacks of different pictures, and one locked; two in the warehouse; one in an overflow mail
+        Drop(U, "一捆海蛇草的样本", OldImg, 2);
+        Drop(U, "一捆海蛇草的样本", now.XGImgNo, 1);
+        Drop(U, "一捆海蛇草的样本", OldImg, 2, position: 1);
+        Drop(U, "一捆海蛇草的样本", OldImg, 4, locked: 1);
+        var mailed = Bag.CreateGoodsObjByWork("一捆海蛇草的样本", OldImg, 1);
+        LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = U, YTitle = DataGroupService.OverflowMailTitle, YGoodsList = new List<Goods> { mailed } });
+        Bag.UpdateGridCount(U, 0);
+
+        Assert.Equal("", Mend(("一捆海蛇草1", "一捆海蛇草的样本", now.XGName)));
+
+        var stored = Held(U, "一捆海蛇草1").WList_Goods[0];
+        Assert.Equal((now.XGName, now.XGImgNo), (stored.XGName, stored.XGImgNo));
+        var bag = At(U, 0, now.XGName);
+        Assert.Equal(3, Assert.Single(bag, g => g.GIsLock == 0).GCount); // one kind now, one stack
+        Assert.Equal(4, Assert.Single(bag, g => g.GIsLock == 1).GCount); // a locked stack stays apart, as the player locked it
+        Assert.All(bag, g => Assert.Equal(now.XGImgNo, g.GImgNo));
+        Assert.Equal(2, Bag.GetGoods_Save_CountByPosition(U, 0, false).TotCount);
+        Assert.Equal(2, At(U, 1, now.XGName).Sum(g => g.GCount));
+        var mail = LocalDB.Select<YouJianModel>().Where(x => x.UId == U).First();
+        Assert.Equal((now.XGName, 1), (mail.YGoodsList.Single().GName, mail.YGoodsList.Single().GCount));
+        Assert.Empty(Bag.GetAllGoodsSave(U).Where(s => s.Goods.GName == "一捆海蛇草的样本"));
+
+        var listed = MyTool.FromJSON<List<Work>>(RouteCalls.Send("Work/GetWorkListByUId", U, "").Data).Single();
+        Assert.Equal((3, 0), (listed.WList_Goods[0].XGCount_has, listed.WIsDown));
+        Assert.Equal("当前任务还没完成", RouteCalls.Send("Work/TiJiaoWork", U, w.Id.ToString()).Message);
+
+        // the drops to come carry the new name, as the held quest now asks for it (and top up the smaller stack)
+        Assert.Equal("", Bag.AddGoodsList(U, 0, new List<Goods> { Bag.CreateGoodsObjByWork(stored.XGName, stored.XGImgNo, 5) }, false, true));
+        Assert.Equal(8, Assert.Single(At(U, 0, now.XGName), g => g.GIsLock == 0).GCount);
+        var done = RouteCalls.Bundle("Work/TiJiaoWork", U, w.Id.ToString());
+        Assert.Contains("扣除物品", done.msg);
+        Assert.Equal((4, 1), (Assert.Single(At(U, 0, now.XGName)).GCount, At(U, 0, now.XGName)[0].GIsLock));
+        Assert.True(Works.CheckWorkHasDown(U, "一捆海蛇草1"));
+        Assert.Equal(0, Works.GetWorkCount(U));
+    }
+
+    [Fact]
+    public void A_delivery_taken_under_the_old_name_hands_in_its_renamed_parcel()
+    {
+        var (w, now) = AsTakenBefore("丢失的主人", "暴风城的样本");
+        Assert.Equal("", Works.AddWorkByName(U, w, 0));
+        Assert.Equal(1, CountOf(U, "暴风城的样本"));
+
+        Assert.Equal("", Mend(("丢失的主人", "暴风城的样本", now.XGName)));
+
+        var parcel = Assert.Single(BagItems(U, now.XGName));
+        Assert.Equal((1, now.XGImgNo), (parcel.GCount, parcel.GImgNo));
+        Assert.Equal(0, CountOf(U, "暴风城的样本"));
+        RouteCalls.Bundle("Work/TiJiaoWork", U, w.Id.ToString());
+        Assert.Equal(0, CountOf(U, now.XGName));
+        Assert.True(Works.CheckWorkHasDown(U, "丢失的主人"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_renamed_pick_up_target_opens_and_abandoning_takes_the_renamed_item(bool targetOnly)
+    {
+        var (w, now) = AsTakenBefore("偷窃知识", "石板的样本");
+        Assert.Equal("石板的样本", w.WList_Goods[0].ShiQuMuBiaoName);
+        if (targetOnly) (w.WList_Goods[0].XGName, w.WList_Goods[0].XGImgNo) = (now.XGName, now.XGImgNo);
+        Hold(U, w);
+        Assert.False(RouteCalls.Send("Work/KaiQiWorkObj", U, w.Id.ToString(), now.ShiQuMuBiaoName).IsSuccess);
+
+        Assert.Equal("", Mend(("偷窃知识", "石板的样本", now.XGName)));
+
+        var stored = Held(U, "偷窃知识").WList_Goods[0];
+        Assert.Equal((now.ShiQuMuBiaoName, now.ShiQuMuBiaoImgNo), (stored.ShiQuMuBiaoName, stored.ShiQuMuBiaoImgNo));
+        Assert.True(RouteCalls.Send("Work/KaiQiWorkObj", U, w.Id.ToString(), now.ShiQuMuBiaoName).IsSuccess);
+        Assert.Equal(1, CountOf(U, now.XGName));
+        var listed = Assert.Single(MyTool.FromJSON<List<Work>>(RouteCalls.Send("Work/GetWorkListByUId", U, "").Data));
+        Assert.Equal(1, listed.WList_Goods[0].XGCount_has);
+
+        RouteCalls.Bundle("Work/DelWork", U, w.Id.ToString());
+        Assert.Equal(0, CountOf(U, now.XGName));
+        Assert.Equal(0, Works.GetWorkCount(U));
+    }
+
+    [Fact]
+    public void Two_held_quests_sharing_an_old_name_share_its_pieces_in_the_order_they_were_taken()
+    {
+        var (first, a) = AsTakenBefore("一捆海蛇草1", "旧样本");
+        var (second, b) = AsTakenBefore("丢失的孩子", "旧样本");
+        Hold(U, first);
+        Hold(U, second);
+        Assert.True(first.Id < second.Id);
+        Drop(U, "旧样本", OldImg, 22);
+        Bag.UpdateGridCount(U, 0);
+
+        Assert.Equal("", Mend(("一捆海蛇草1", "旧样本", a.XGName), ("丢失的孩子", "旧样本", b.XGName)));
+
+        // each its need (8 and 12), the two beyond both needs to the quest taken first
+        Assert.Equal(10, CountOf(U, a.XGName));
+        Assert.Equal(12, CountOf(U, b.XGName));
+        Assert.Equal(0, CountOf(U, "旧样本"));
+        Assert.Equal(2, Bag.GetGoods_Save_CountByPosition(U, 0, false).TotCount);
+        Assert.Equal(1, Works.GetWorkListByUId(U, "", true).Count(w => w.WIsDown == 1 && w.WName == "丢失的孩子"));
+    }
+
+    [Fact]
+    public void A_quest_that_keeps_the_old_name_keeps_its_share_under_it()
+    {
+        var (kept, _) = AsTakenBefore("丢失的孩子", "旧样本");
+        var (renamed, a) = AsTakenBefore("一捆海蛇草1", "旧样本");
+        Hold(U, kept);
+        Hold(U, renamed);
+        Assert.True(kept.Id < renamed.Id);
+        Drop(U, "旧样本", OldImg, 15);
+
+        Assert.Equal("", Mend(("一捆海蛇草1", "旧样本", a.XGName)));
+
+        Assert.Equal(12, CountOf(U, "旧样本"));
+        Assert.Equal(3, CountOf(U, a.XGName));
+        Assert.Equal("旧样本", Held(U, "丢失的孩子").WList_Goods[0].XGName);
+    }
+
+    [Theory]
+    [InlineData("handed in")]
+    [InlineData("none held")]
+    [InlineData("entered again")]
+    public void Nothing_changes_where_no_held_quest_asks_for_the_old_name(string save)
+    {
+        var (w, now) = AsTakenBefore("一捆海蛇草1", "一捆海蛇草的样本");
+        var rows = new[] { ("一捆海蛇草1", "一捆海蛇草的样本", now.XGName) };
+        Drop(U, "一捆海蛇草的样本", OldImg, 3);
+        switch (save)
+        {
+            case "handed in":
+                Assert.Equal("", Works.AddWorkHasDown(U, w));
+                break;
+            case "entered again":
+                Hold(U, w);
+                Assert.Equal("", Works.MendRenamedGoods(U, rows));
+                Drop(U, "一捆海蛇草的样本", OldImg, 2); // found after the mending: no held quest explains it now
+                break;
+        }
+        string before = Stored();
+        long changes = LocalDB.ChangeCountOf(LocalDB.CollectionNameOf<Goods_Save>());
+
+        Assert.Equal("", Works.MendRenamedGoods(U, rows));
+
+        Assert.Equal(before, Stored());
+        Assert.Equal(changes, LocalDB.ChangeCountOf(LocalDB.CollectionNameOf<Goods_Save>()));
+        Assert.Equal(save == "entered again" ? 2 : 3, CountOf(U, "一捆海蛇草的样本"));
+    }
+}
