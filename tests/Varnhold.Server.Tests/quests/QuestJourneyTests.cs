@@ -44,7 +44,7 @@ public class QuestJourneyTests : QuestTestBase
         }
 
         Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, w.Id, false), out var text));
-        Assert.StartsWith("完成了任务《<color=#842B00>" + name + "</color>》", text);
+        Assert.StartsWith("完成了任务《<color=#842B00>" + WorkShownName.Of(name) + "</color>》", text);
         Assert.Equal(j.JMoney, Gold(U));
         int gain = WorkService.ShareFor(j.JJingYan_Hero, heroLevel, w.WLevel);
         Assert.Contains("获得经验 × <color=blue>" + gain + "</color>", text);
