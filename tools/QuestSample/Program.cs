@@ -48,7 +48,7 @@ foreach (var (min, max) in bands)
     output.AppendLine().AppendLine("======== levels " + min + "-" + max + " (" + band.Count + " quests) ========");
     foreach (var q in drawn)
     {
-        output.AppendLine().AppendLine("---- " + ++number + ". " + q.Name + (WorkShownName.Of(q.Name) != q.Name ? " (玩家看到的标题: " + WorkShownName.Of(q.Name) + ")" : "") + " ----");
+        output.AppendLine().AppendLine("---- " + ++number + ". " + q.Name + (Show(WorkShownName.Of(q.Name)) != q.Name ? " (玩家看到的标题: " + Show(WorkShownName.Of(q.Name)) + ")" : "") + " ----");
         var differs = Reading(q.Alliance) != Reading(q.Horde);
         output.Append(differs ? "[联盟]\n" + Reading(q.Alliance) + "[其他阵营]\n" + Reading(q.Horde) : Reading(q.Alliance));
         output.Append(Chain(q.Alliance));

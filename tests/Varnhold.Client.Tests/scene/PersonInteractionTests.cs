@@ -87,6 +87,19 @@ public sealed class PersonInteractionTests : IDisposable
         Assert.Equal("接受任务《<color=#BB3D00>乙</color>》", menu["接受任务_乙"]);
     }
 
+    // offers read as the quest list does: by the quest's own title, and with places in the current naming mode
+    [Theory]
+    [InlineData(false, "飞往幽暗城", "接受任务《<color=#BB3D00>飞往昏暗之城</color>》")]
+    [InlineData(true, "飞往幽暗城", "接受任务《<color=#BB3D00>飞往幽暗城</color>》")]
+    [InlineData(false, "返回雷霆崖", "接受任务《<color=#BB3D00>塞弗伦的急信</color>》")]
+    public void An_offer_reads_by_the_title_the_player_sees(bool storedNames, string quest, string shown)
+    {
+        bool before = CunDangManager.isTarnModel;
+        CunDangManager.isTarnModel = storedNames;
+        try { Assert.Equal(shown, Panel_main.WorkOfferMenu(new[] { Quest(quest, "", "") }, Array.Empty<Work>())["接受任务_" + quest]); }
+        finally { CunDangManager.isTarnModel = before; }
+    }
+
     [Theory]
     [InlineData("运送货物_守望堡")]
     [InlineData("乙")]

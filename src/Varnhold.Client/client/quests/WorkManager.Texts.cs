@@ -19,6 +19,9 @@ public sealed partial class WorkManager
         ["试炼"] = "#8600FF",
     };
 
+    /// <summary>A quest's title as the player reads it: its own title or its name, with names in the current naming mode.</summary>
+    public static string ShownTitle(string wName) => CunDangManager.GetShowText(WorkShownName.Of(wName));
+
     public string GetWorkShowName(Work wObj)
     {
         if (wObj == null) return "";
@@ -26,7 +29,7 @@ public sealed partial class WorkManager
         string color = wObj.WSort != null && wObj.WSort.StartsWith(AvatarPrefix, StringComparison.Ordinal)
             ? AvatarColor
             : s_WorkSortColorDict.GetValueOrDefault(wObj.WSort ?? "", "");
-        return "<color=" + color + ">" + CunDangManager.GetShowText(WorkShownName.Of(wObj.WName)) + "</color> "
+        return "<color=" + color + ">" + ShownTitle(wObj.WName) + "</color> "
             + MyTool.GetLevelShowName(wObj.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), true);
     }
 

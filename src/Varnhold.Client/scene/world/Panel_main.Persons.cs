@@ -116,7 +116,7 @@ public partial class Panel_main
         var menu = new OrderedDictionary<string, string>();
         foreach (var w in offered)
             if (w?.WName != null && !have.Contains(w.WName))
-                menu[OfferKeyPrefix + w.WName] = "接受任务《<color=#BB3D00>" + WorkShownName.Of(w.WName) + "</color>》";
+                menu[OfferKeyPrefix + w.WName] = "接受任务《<color=#BB3D00>" + WorkManager.ShownTitle(w.WName) + "</color>》";
         return menu;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class Panel_YongBingZhiJia
 
     /// <summary>The row's label: the quality-coloured name and the level against the main character's.</summary>
     public static string RowLabel(Work.WorkYongBing o) =>
-        "<color=" + MyTool.GetColorByPinZhi(o.WPinJie, 0) + ">" + WorkShownName.Of(o.WName) + "</color> "
+        "<color=" + MyTool.GetColorByPinZhi(o.WPinJie, 0) + ">" + WorkManager.ShownTitle(o.WName) + "</color> "
         + MyTool.GetLevelShowName(o.WLevel, UserManager.Instance.GetCurrZhuJueLevel(), true);
 
     /// <summary>The medals and boxes of a reward list with their pictures: the last of each counts.</summary>
@@ -108,7 +108,7 @@ public sealed partial class Panel_YongBingZhiJia
                 AskQuick(o, w);
                 break;
             case "放弃任务":
-                OpenSureForm("确定要<color=red>放弃任务</color>《<color=blue>" + WorkShownName.Of(o.WName) + "</color>》吗？", yes =>
+                OpenSureForm("确定要<color=red>放弃任务</color>《<color=blue>" + WorkManager.ShownTitle(o.WName) + "</color>》吗？", yes =>
                 {
                     if (!yes) return;
                     AskVia(told => WorkManager.Instance.DelWork(o.Id, told), () =>

@@ -21,7 +21,7 @@ public sealed partial class Panel_WorkList
     {
         var w = wObj_curr;
         if (w == null) return;
-        OpenSureForm("确定要<color=red>放弃任务</color>《<color=blue>" + WorkShownName.Of(w.WName) + "</color>》吗？", yes =>
+        OpenSureForm("确定要<color=red>放弃任务</color>《<color=blue>" + WorkManager.ShownTitle(w.WName) + "</color>》吗？", yes =>
         {
             if (!yes) return;
             AskVia(told => WorkManager.Instance.DelWork(w.Id, told), () =>

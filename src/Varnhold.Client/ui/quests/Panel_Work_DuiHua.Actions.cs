@@ -76,7 +76,7 @@ public sealed partial class Panel_Work_DuiHua
                 if (IsDestroyed) return;
                 if (!string.IsNullOrEmpty(result)) { OpenWaringForm(result, 0, 1.5f); return; }
                 // the manager played the acceptance sound
-                OpenWaringForm("接受任务《<color=#6F00D2>" + WorkShownName.Of(next.WName) + "</color>》", 2, 1.5f);
+                OpenWaringForm("接受任务《<color=#6F00D2>" + WorkManager.ShownTitle(next.WName) + "</color>》", 2, 1.5f);
                 callback?.Invoke();
             }, 0);
         });
