@@ -3,7 +3,7 @@ namespace Varnhold.Content.Tests.Quests;
 /// <summary>The check for objective items that name no thing of their own, and the table of renamed objective items.</summary>
 public class WorkObjectiveNameCheckTests
 {
-    private static readonly string[] Allowed = { "七贤石板" };
+    private static readonly string[] Allowed = { "七贤石板", "菌类孢子" };
     private static readonly string[] People = { "哨兵坦莎·月刃" };
     private static readonly string[] Monsters = { "黑海岸蛛" };
 
@@ -12,6 +12,7 @@ public class WorkObjectiveNameCheckTests
         ("一捆海蛇草1", "黑海岸蛛的爪子"),
         ("七贤石板", "七贤石板"),
         ("丢失的书页", "一页被水泡过的残稿"),
+        ("菌类孢子", "菌类孢子的样本"),
     };
 
     private static List<string> Faults(params (string, string)[] extra) =>
@@ -24,6 +25,8 @@ public class WorkObjectiveNameCheckTests
     [InlineData("丢失的书页", "丢失的书页的样本", "a filler name (…的样本)")]
     [InlineData("东部水晶塔", "詹戈洛德矿洞的旧记录", "a filler name (…的旧记录)")]
     [InlineData("卢泽尔", "卢泽尔的线索", "a filler name (…的线索)")]
+    [InlineData("菌类孢子", "菌类孢子的线索", "a filler name (…的线索)")]
+    [InlineData("七贤石板", "菌类孢子的样本", "a filler name (…的样本)")]
     [InlineData("一丝希望", "一丝希望", "the quest's title")]
     [InlineData("一捆海蛇草2", "一捆海蛇草", "the quest's title")]
     [InlineData("一捆海蛇草2", "哨兵坦莎·月刃", "a person's name")]
@@ -34,10 +37,14 @@ public class WorkObjectiveNameCheckTests
     [Fact]
     public void Every_title_of_the_allow_list_is_a_quest_title()
     {
-        var titles = BaseClass<Work_BaseService>.Instance.GetWorkNameListAll_simple().Select(WorkObjectiveNameCheck.TitleOf).ToHashSet();
+        var names = BaseClass<Work_BaseService>.Instance.GetWorkNameListAll_simple();
+        var titles = names.Select(WorkObjectiveNameCheck.TitleOf).Concat(names).ToHashSet();
         Assert.Empty(WorkTitleItemRows.Rows.Where(t => !titles.Contains(t)));
         Assert.Equal(WorkTitleItemRows.Rows.Length, WorkTitleItemRows.Rows.Distinct().Count());
     }
+
+    [Fact]
+    public void Every_objective_item_of_the_catalogue_names_a_thing_of_its_own() => Assert.Empty(WorkObjectiveNameCheck.Faults());
 
     [Fact]
     public void The_rename_table_fits_the_catalogue() => Assert.Empty(WorkGoodsRenameCheck.Faults(WorkGoodsRenameRows.Rows));

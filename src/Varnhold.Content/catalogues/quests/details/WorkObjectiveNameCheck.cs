@@ -36,10 +36,12 @@ public static class WorkObjectiveNameCheck
 
     private static string ReasonFor(string quest, string item, HashSet<string> allowed, HashSet<string> persons, HashSet<string> beasts)
     {
-        var filler = FillerEndings.FirstOrDefault(e => item.Length > e.Length && item.EndsWith(e, StringComparison.Ordinal));
-        if (filler != null) return "a filler name (…" + filler + ")";
         string title = TitleOf(quest);
-        if ((item == title || item == quest) && !allowed.Contains(title)) return "the quest's title";
+        var filler = FillerEndings.FirstOrDefault(e => item.Length > e.Length && item.EndsWith(e, StringComparison.Ordinal));
+        // a sample of the very thing a title names ("菌类孢子的样本" for 菌类孢子) is a thing of its own
+        bool sampleOfTheThing = filler == "的样本" && allowed.Contains(item[..^filler.Length]) && item[..^filler.Length] == title;
+        if (filler != null && !sampleOfTheThing) return "a filler name (…" + filler + ")";
+        if ((item == title || item == quest) && !allowed.Contains(item)) return "the quest's title";
         if (persons.Contains(item)) return "a person's name";
         if (beasts.Contains(item)) return "a monster's name";
         return null;
