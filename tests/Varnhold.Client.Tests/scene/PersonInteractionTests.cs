@@ -89,8 +89,8 @@ public sealed class PersonInteractionTests : IDisposable
 
     // offers read as the quest list does: by the quest's own title, and with places in the current naming mode
     [Theory]
-    [InlineData(false, "飞往幽暗城", "接受任务《<color=#BB3D00>飞往昏暗之城</color>》")]
-    [InlineData(true, "飞往幽暗城", "接受任务《<color=#BB3D00>飞往幽暗城</color>》")]
+    [InlineData(false, "赶赴暴风城", "接受任务《<color=#BB3D00>赶赴苍狼之城</color>》")]
+    [InlineData(true, "赶赴暴风城", "接受任务《<color=#BB3D00>赶赴暴风城</color>》")]
     [InlineData(false, "返回雷霆崖", "接受任务《<color=#BB3D00>塞弗伦的急信</color>》")]
     public void An_offer_reads_by_the_title_the_player_sees(bool storedNames, string quest, string shown)
     {
