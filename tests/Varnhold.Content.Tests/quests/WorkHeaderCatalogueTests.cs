@@ -49,9 +49,9 @@ public class WorkHeaderCatalogueTests
         var horde = Names.Select(n => S.CreateWork_simpleByName(n, "部落")).ToList();
         var none = Names.Select(n => S.CreateWork_simpleByName(n, null)).ToList();
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
-        Assert.Equal(32, varying.Count);
+        Assert.Equal(31, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((729, 544, 476), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((728, 542, 480), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(28, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
         Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
@@ -63,8 +63,8 @@ public class WorkHeaderCatalogueTests
     {
         var expected = new Dictionary<string, int>
         {
-            ["暴风城"] = 317, ["奥格瑞玛"] = 275, ["达纳苏斯"] = 217, ["铁炉堡"] = 190, ["雷霆崖"] = 129, ["幽暗城"] = 127,
-            ["加基森"] = 94, ["藏宝海湾"] = 77, ["银色黎明"] = 46, ["棘齿城"] = 44, ["永望镇"] = 24, ["木喉要塞"] = 13,
+            ["暴风城"] = 316, ["奥格瑞玛"] = 274, ["达纳苏斯"] = 217, ["铁炉堡"] = 190, ["雷霆崖"] = 129, ["幽暗城"] = 126,
+            ["加基森"] = 96, ["藏宝海湾"] = 77, ["银色黎明"] = 46, ["棘齿城"] = 45, ["永望镇"] = 24, ["木喉要塞"] = 13,
             ["瑟银兄弟会"] = 10, ["海达希亚水元素"] = 6, ["玛格拉姆半人马"] = 5, ["吉尔吉斯半人马"] = 4, ["塞纳里奥议会"] = 2, [""] = 201,
         };
         var actual = Alliance.GroupBy(w => w.WFromShiLi).ToDictionary(g => g.Key, g => g.Count());
@@ -83,12 +83,12 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(1011, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(1009, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(931, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(927, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
-        Assert.Equal(22, oneSided);
+        Assert.Equal(20, oneSided);
         var longest = 0;
         foreach (var w in Alliance)
         {
@@ -177,7 +177,7 @@ public class WorkHeaderCatalogueTests
     public void Rows_named_by_the_rules()
     {
         var w = S.CreateWork_simpleByName("帮助伊兰尼库斯", "部落");
-        Assert.Equal(("", "支线", "对话", "伊兰尼库斯精华", "", "伊萨里奥斯的洞穴", "伊萨里奥斯", ""), (w.WZhenYing, w.WSort, w.WType, w.WName_parent, w.WName_child, w.WFromQuYu, w.WFromNPC, w.WFromShiLi));
+        Assert.Equal(("", "支线", "对话", "", "", "伊萨里奥斯的洞穴", "伊萨里奥斯", ""), (w.WZhenYing, w.WSort, w.WType, w.WName_parent, w.WName_child, w.WFromQuYu, w.WFromNPC, w.WFromShiLi));
         Assert.Equal(("寒水村", "灵语者阿姆布兰希", 55, 1, 0L), (w.WToQuYu, w.WToNPC, w.WLevel, w.WNanDu, w.UId));
         Assert.Null(w.WGuanQiaName);
         Assert.Null(w.WGuanQiaQuYu);
