@@ -19,7 +19,6 @@ public class WorkChainLevelTests
     internal static readonly HashSet<(string, string)> OfferedOnAnotherMap =
     [
         ("战斗的号角：瘟疫之地", "扫清道路"),
-        ("目标：费尔斯通农场", "返回冰风岗1"), ("目标：达尔松之泪", "返回冰风岗2"), ("目标：嚎哭鬼屋", "返回冰风岗3"), ("目标：盖罗恩农场", "返回冰风岗4"),
         ("目标：盖罗恩农场", "返回亡灵壁垒4"),
     ];
 
