@@ -88,7 +88,7 @@ public class WorkDetailCatalogueTests
     [Fact]
     public void Talk_rows_cover_every_talk_quest()
     {
-        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "瓦拉里尔的搜寻3", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7", "向纳萨诺斯复命", "黑色盾牌-4" };
+        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "瓦拉里尔的搜寻3", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7", "黑色盾牌-4" };
         var map = BaseClass<Map_BaseService>.Instance;
         var talks = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == "对话").ToList();
         Assert.Equal(280, talks.Count);
@@ -251,7 +251,7 @@ public class WorkDetailCatalogueTests
         });
         Assert.All(lists, l => Assert.Equal(l.Count, l.Select(k => k.XName).Distinct().Count()));
         var undead = S.CreateWorkByName("直面亡灵的勇气", "联盟").WList_JiSha;
-        Assert.Equal(new[] { 200, 150, 160, 180 }, undead.Select(k => k.XCount_need));
+        Assert.Equal(new[] { 15, 8, 10, 12 }, undead.Select(k => k.XCount_need));
         Assert.All(undead, k => Assert.Equal("考林路口", k.XQuYu));
         Assert.Equal(new[] { "长滩北", "长滩中", "长滩中", "长滩南" }, S.CreateWorkByName("清理海岸", "联盟").WList_JiSha.Select(k => k.XQuYu));
         var core = S.CreateWorkByName("熔火之心", "联盟");
@@ -296,7 +296,7 @@ public class WorkDetailCatalogueTests
         var z1 = S.CreateWorkByName("扎拉赞恩", "联盟");
         var z2 = S.CreateWorkByName("扎拉赞恩", "部落");
         Assert.Equal((z1.WDesc, z1.WDialog_done, z1.WList_Goods[0].XGName), (z2.WDesc, z2.WDialog_done, z2.WList_Goods[0].XGName));
-        Assert.Null(S.CreateWorkByName("莫甘斯", "联盟").WDialog_done);
+        Assert.StartsWith("莫甘斯的徽记", S.CreateWorkByName("莫甘斯", "联盟").WDialog_done);
     }
 
     [Fact]
@@ -333,7 +333,7 @@ public class WorkDetailCatalogueTests
                 Assert.EndsWith("佣兵勋章_1", w.WJiangLiObj.JGoodsStr);
                 var shapes = new object[] { w.WList_Goods?.Count > 0 ? w.WList_Goods : null, w.WList_JiSha, w.WList_DuiHua, w.WHuSongObj, w.WObj_SuiCong };
                 Assert.Single(shapes, x => x != null);
-                Assert.Equal(w.WType is "对话" && w.WName is not ("鱼人的威胁" or "丢失的项链") || w.WName == "莫甘斯", w.WDialog_done == null);
+                Assert.Equal(w.WType is "对话" && w.WName is not ("鱼人的威胁" or "丢失的项链"), w.WDialog_done == null);
             }
         Assert.Equal("次级生命药水_2,佣兵勋章_1", S.CreateWorkByName("狗头人的蜡烛", "联盟").WJiangLiObj.JGoodsStr);
         Assert.Equal("弗丁印记_1,佣兵勋章_1", S.CreateWorkByName("在梦中", "部落").WJiangLiObj.JGoodsStr);

@@ -18,7 +18,7 @@ public class WorkTextCatalogueSpreadTests
     [Fact]
     public void Thanks_and_replies_are_mostly_each_quests_own()
     {
-        Assert.InRange(TextsOf(w => w.WDialog_done).Distinct(StringComparer.Ordinal).Count(), 1400, 1512);
+        Assert.InRange(TextsOf(w => w.WDialog_done).Distinct(StringComparer.Ordinal).Count(), 1400, 1513);
         Assert.InRange(TextsOf(w => w.WList_DuiHua?.Single().NPCHuiFu).Distinct(StringComparer.Ordinal).Count(), 270, 284);
     }
 

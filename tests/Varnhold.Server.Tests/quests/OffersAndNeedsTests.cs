@@ -99,7 +99,7 @@ public class OffersAndNeedsTests : QuestTestBase
         Assert.Contains("\n来源NPC：<color=#5B00AE>艾丽莎</color>", text);
         Assert.EndsWith("\n任务类型：<color=#5B4B00>运送</color>\n任务等级：<color=blue>36</color>", text);
         Assert.Equal("《<color=#842B00>刺客的契约</color>》 <color=#006000>已完成</color>", Works.GetWorkNeedDetailByName(U, "刺客的契约"));
-        Assert.Contains("暮光海岸杀怪掉落任务品", Works.GetWorkNeedDetailByName(U, "搁浅的海龟5"));
+        Assert.Contains("南旅海岸或棘痕平原杀怪掉落任务品", Works.GetWorkNeedDetailByName(U, "搁浅的海龟5"));
         Assert.Contains("队伍中有龙时才能看到NPC", Works.GetWorkNeedDetailByName(U, "晋升印章2"));
         Assert.Equal("", Works.GetWorkNeedDetailByName(U, "并不存在的任务"));
     }

@@ -6,11 +6,34 @@ public class QuestServiceTableTests
     [Fact]
     public void DropSourceHintsNameQuestsOnce()
     {
-        Assert.Equal(50, WorkDropSourceRows.Rows.Select(r => r.Quest).Distinct().Count());
+        Assert.Equal(48, WorkDropSourceRows.Rows.Select(r => r.Quest).Distinct().Count());
         Assert.All(WorkDropSourceRows.Rows, r => Assert.False(string.IsNullOrWhiteSpace(r.Place)));
         var names = Work_BaseService.Instance.GetWorkNameListAll_simple().ToHashSet(StringComparer.Ordinal);
         // Two hints name letters no quest of the catalogue carries; they are kept as the board was written.
         Assert.Equal(new[] { "未递送的包裹", "未寄出的信件_1" }, WorkDropSourceRows.Rows.Select(r => r.Quest).Where(n => !names.Contains(n)));
+    }
+
+    [Fact]
+    public void DropSourceHintsNameKnownPlacesBesideTheHandIn()
+    {
+        var map = Map_BaseService.Instance;
+        var works = Work_BaseService.Instance;
+        var names = works.GetWorkNameListAll_simple().ToHashSet(StringComparer.Ordinal);
+        // the glowing leaf grows at a Mulgore well though Silverpine pays for it, the flute lies in Felwood next door,
+        // and Janice's parcel is lost in the plaguelands and brought home to the capitals
+        var elsewhere = new HashSet<string>(StringComparer.Ordinal) { "发光的树叶", "萨瓦里克长笛", "迟到总比不到好" };
+        foreach (var (quest, place) in WorkDropSourceRows.Rows.Where(r => names.Contains(r.Quest)))
+        {
+            var w = works.CreateWork_simpleByName(quest, "联盟");
+            // an item somebody hands over does not drop from monsters
+            Assert.True(string.IsNullOrEmpty(w.WFromNPC) || w.WFromNPC == "任务卷轴", quest);
+            var maps = place.Split('、', '或').Select(p => p.EndsWith("地图", StringComparison.Ordinal)
+                ? map.CreateMapObjByMName(p[..^2], false)?.MName
+                : map.CreateQuYuObjByName(p)?.QMapName).ToList();
+            Assert.All(maps, m => Assert.NotNull(m));
+            if (!elsewhere.Contains(quest))
+                Assert.All(maps, m => Assert.True(map.CreateQuYuObjByName(w.WToQuYu).QMapName == m, quest + " drops on " + m));
+        }
     }
 
     [Fact]

@@ -88,6 +88,18 @@ public class RenamedObjectiveTests : QuestTestBase
     }
 
     [Fact]
+    public void A_drop_renamed_with_the_beast_that_drops_it_follows_the_beast_s_new_name()
+    {
+        // the Ashenvale hydra was given a name of its own together with its scale
+        var (w, now) = AsTakenBefore("鞭笞者沃尔沙", "鞭笞者沃尔沙");
+        w.WList_Goods[0].JiShaGuaiWuName = "萨杜布拉";
+        Hold(U, w);
+        Assert.Equal("", Mend(("鞭笞者沃尔沙", "鞭笞者沃尔沙", now.XGName)));
+        var stored = Held(U, "鞭笞者沃尔沙").WList_Goods[0];
+        Assert.Equal(("鞭笞者沃尔沙", now.XGName), (stored.JiShaGuaiWuName, stored.XGName));
+    }
+
+    [Fact]
     public void A_delivery_taken_under_the_old_name_hands_in_its_renamed_parcel()
     {
         var (w, now) = AsTakenBefore("丢失的主人", "暴风城的样本");

@@ -72,6 +72,8 @@ public partial class WorkService
                 {
                     p.Entry.XGName = p.Now.XGName;
                     if (!string.IsNullOrEmpty(p.Now.XGImgNo)) p.Entry.XGImgNo = p.Now.XGImgNo;
+                    // the monsters that drop it may have been renamed with it (a beast given a name of its own)
+                    if (p.ItemRenamed && !string.IsNullOrEmpty(p.Now.JiShaGuaiWuName)) p.Entry.JiShaGuaiWuName = p.Now.JiShaGuaiWuName;
                     if (p.Now.ShiQuMuBiaoName != null)
                     {
                         p.Entry.ShiQuMuBiaoName = p.Now.ShiQuMuBiaoName;
