@@ -36,6 +36,7 @@ var quests = service.GetWorkNameListAll_simple()
     .OrderBy(q => q.Name, StringComparer.Ordinal)
     .ToList();
 var byName = quests.ToDictionary(q => q.Name, q => q.Alliance, StringComparer.Ordinal);
+var byNameOther = quests.ToDictionary(q => q.Name, q => q.Horde, StringComparer.Ordinal);
 
 var random = new Random(seed);
 var output = new StringBuilder();
@@ -51,7 +52,11 @@ foreach (var (min, max) in bands)
         output.AppendLine().AppendLine("---- " + ++number + ". " + q.Name + (Show(WorkShownName.Of(q.Name)) != q.Name ? " (玩家看到的标题: " + Show(WorkShownName.Of(q.Name)) + ")" : "") + " ----");
         var differs = Reading(q.Alliance) != Reading(q.Horde);
         output.Append(differs ? "[联盟]\n" + Reading(q.Alliance) + "[其他阵营]\n" + Reading(q.Horde) : Reading(q.Alliance));
-        output.Append(Chain(q.Alliance));
+        // the neighbours of the reading a player meets: a Horde quest's own chain, or both when they differ
+        var chainAlliance = Chain(q.Alliance, byName);
+        var chainOther = Chain(q.Horde, byNameOther);
+        output.Append(q.Horde.WZhenYing == "部落" ? chainOther
+            : chainAlliance == chainOther ? chainAlliance : "[联盟]\n" + chainAlliance + "[其他阵营]\n" + chainOther);
     }
 }
 Console.Out.Write(output.ToString());
@@ -85,7 +90,7 @@ IEnumerable<string> Objectives(Work w)
     foreach (var d in w.WList_DuiHua ?? new()) yield return "对话 " + d.NPCName + " @ " + d.NPCQuYu;
 }
 
-string Chain(Work w)
+string Chain(Work w, Dictionary<string, Work> byName)
 {
     var sb = new StringBuilder();
     foreach (var (label, name) in new[] { ("前置", w.WName_parent), ("后续", w.WName_child) })
