@@ -76,6 +76,7 @@ public static class WorkTitleItemRows
         "毒液瓶",
         "比修的侦察报告",
         "永望镇报告",
+        "沙普塔隆的护符",
         "海格纳的弹药",
         "海盗的帽子",
         "海龟汤",
