@@ -93,11 +93,16 @@ IEnumerable<string> Objectives(Work w)
 string Chain(Work w, Dictionary<string, Work> byName)
 {
     var sb = new StringBuilder();
-    foreach (var (label, name) in new[] { ("前置", w.WName_parent), ("后续", w.WName_child) })
+    // a follow-up that names this quest as its own step before, though this quest names none
+    var after = string.IsNullOrEmpty(w.WName_child)
+        ? byName.Values.Where(n => n.WName_parent == w.WName).Select(n => n.WName).OrderBy(n => n, StringComparer.Ordinal).ToArray()
+        : [w.WName_child];
+    foreach (var (label, name) in after.Select(n => ("后续", n)).Prepend(("前置", w.WName_parent)))
     {
         if (string.IsNullOrEmpty(name)) continue;
         if (!byName.TryGetValue(name, out var n)) { sb.AppendLine(label + ": " + name + " (不在支线目录中)"); continue; }
-        sb.AppendLine(label + ": " + name + " · 等级 " + n.WLevel + " · " + Show(Or(n.WFromNPC)) + " @ " + Show(Or(n.WFromQuYu))
+        var title = Show(WorkShownName.Of(name));
+        sb.AppendLine(label + ": " + name + (title != name ? " (玩家看到的标题: " + title + ")" : "") + " · 等级 " + n.WLevel + " · " + Show(Or(n.WFromNPC)) + " @ " + Show(Or(n.WFromQuYu))
             + " → " + Show(Or(n.WToNPC)) + " @ " + Show(Or(n.WToQuYu)));
         sb.AppendLine("    故事开头: " + Show(FirstLine(n.WDesc)));
         if (n.WDialog_done != null) sb.AppendLine("    感谢开头: " + Show(FirstLine(n.WDialog_done)));

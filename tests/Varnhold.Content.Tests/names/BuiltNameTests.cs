@@ -49,6 +49,7 @@ public class BuiltNameTests
     [InlineData("斯温·约根", "斯温·约恩")]                  // a part of two characters, listed
     [InlineData("莫尔·雷角", "莫尔·雷号")]
     [InlineData("农夫法布隆", "农夫法隆")]                    // the place shares more than the part's ending
+    [InlineData("长滩一带的渔民", "长岸一带的渔民")]            // the coast its three regions are named after
     public void A_name_built_on_a_place_follows_the_place(string name, string shown)
     {
         Assert.Equal(shown, DisplayNames.Show(name));

@@ -22,6 +22,13 @@ internal static class NameChecks
         // the parts listed by hand, whatever their length
         foreach (var (part, place) in BuiltNameRows.Rows)
             if (!list.Contains((part, place))) list.Add((part, place));
+        // the two-character stem of a region split by compass points ("长滩" of 长滩北, 长滩中, 长滩南), when every one of
+        // them converts the stem alike: the stem alone names the same coast
+        foreach (var g in PlaceStems.ConvertedPlaces().Where(p => p.Key.Length == 3 && "北中南东西".Contains(p.Key[^1]) && p.Show.Length == 3 && p.Show[^1] == p.Key[^1])
+                     .GroupBy(p => p.Key[..2]))
+            if (g.Select(p => p.Show[..2]).Distinct().Count() == 1 && g.First().Show[..2] != g.Key && Array.IndexOf(BuiltNameRows.PlainWords, g.Key) < 0
+                && !list.Any(x => x.Item1 == g.Key))
+                list.Add((g.Key, g.First().Key));
         return list;
     }
 
