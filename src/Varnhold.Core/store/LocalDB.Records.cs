@@ -75,20 +75,24 @@ public static partial class LocalDB
     public static Dictionary<long, T> FindByIds<T>(IEnumerable<long> ids)
     {
         var found = new Dictionary<long, T>();
+        foreach (var (id, doc) in DocumentsByIds<T>(ids)) found[id] = Mapper.ToObject<T>(doc);
+        return found;
+    }
+
+    /// <summary>
+    /// The stored documents of the records of <typeparamref name="T"/> under these keys, by key, in one query, with no
+    /// record made of them (a key with no record is missing from the map).
+    /// </summary>
+    public static Dictionary<long, BsonDocument> DocumentsByIds<T>(IEnumerable<long> ids)
+    {
+        var found = new Dictionary<long, BsonDocument>();
         if (ids == null) return found;
         var keys = new BsonArray();
         foreach (long id in ids.Distinct()) keys.Add(new BsonValue(id));
         if (keys.Count == 0) return found;
-        if (keys.Count == 1)
-        {
-            long only = keys[0].AsInt64;
-            var one = FindById<T>(only);
-            if (one != null) found[only] = one;
-            return found;
-        }
         var col = Collection<T>(ForOperation());
         foreach (var doc in col.Query().Where(BsonExpression.Create(ByKeysLookup, keys)).ToDocuments())
-            if (doc["_id"].IsNumber) found[doc["_id"].AsInt64] = Mapper.ToObject<T>(doc);
+            if (doc["_id"].IsNumber) found[doc["_id"].AsInt64] = doc;
         return found;
     }
 
