@@ -12,14 +12,15 @@ using Varnhold.Server;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// The first kill report of a process after the start-up warm-ups, as the game meets it ("first-kill FOLDER [kills]",
-/// on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store opened, the
-/// warm-ups the save list runs (the record formats, the record copies, the database engine's code and the value
-/// collections on a worker closed to the store, the warm-up fight), the save entered, then the kill report of
-/// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest. For each: its time, the methods compiled on this thread, the
-/// collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
-/// engine keeps one compiled function per expression text). <c>VARNHOLD_BENCH_JIT=1</c> lists each report's
-/// compiled methods.
+/// The first kill report of a process after the start-up warm-ups, as the game meets it ("first-kill FOLDER [kills]
+/// [settle]", on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store
+/// opened, the warm-ups the save list runs (the record formats, the record copies, the database engine's code and the
+/// value collections on a worker closed to the store, the warm-up fight), the save entered, then the kill report of
+/// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest, and with
+/// "settle" each followed by the level-clear settlement. For each route: its time, the methods compiled on this thread,
+/// the collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
+/// engine keeps one compiled function per expression text). <c>VARNHOLD_BENCH_JIT=1</c> lists each route's compiled
+/// methods.
 /// </summary>
 public static class FirstKillProbe
 {
