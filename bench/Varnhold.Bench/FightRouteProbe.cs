@@ -104,7 +104,7 @@ public static class FightRouteProbe
     }
 
     // a bag write of the fight: one taken from a stack of more than one, as a potion drunk (the road save's bag is
-    // full, so loot would be refused)
+    // fuller than its cells allow, so loot would be refused)
     private static void UseOne(long save) => LocalDB.RunInScope(() =>
     {
         var goods = Varnhold.Server.GoodsService.Instance;

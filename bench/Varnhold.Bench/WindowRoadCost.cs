@@ -83,18 +83,6 @@ public static class WindowRoadCost
         return 0;
     }
 
-    // The held quests' items take cells of their own beside the grown stacks: the bag's bought slots grow to hold them
-    // (as far as the largest bag goes), so the bag is full, as play leaves it, not past full, where every item given
-    // (the guide's reward on opening the bag, which tops up stacks already there) would be refused as a full bag.
-    private static void RoomForQuestItems(long uId, int largest)
-    {
-        var goods = Varnhold.Server.GoodsService.Instance;
-        goods.UpdateGridCount(uId, 0);
-        int used = goods.GetGoods_Save_CountByPosition(uId, 0, false).TotCount;
-        int room = Math.Min(used, largest) - goods.GetMaxCountEffective(uId, 0);
-        if (room > 0) LocalDB.Insert(new Goods.CangKuLanWei { Id = MyTool.CreateNewId(), UId = uId, GPosition = 0, GCount = room });
-    }
-
     /// <summary>Makes the road's save in the folder's database through the services; answers the home area's camps.</summary>
     private static List<long> MakeSave(string dir, int scale)
     {
@@ -123,7 +111,6 @@ public static class WindowRoadCost
             int largest = ScaledSave.LargestBag();
             ScaledSave.Grow(uId, Math.Min(100 * scale, largest - 20), 100 * scale, 50 * scale, 10 * scale, 10 * scale, 1000 * scale, rng, mainCharacter: false);
             ScaledSave.HoldQuests(uId);
-            RoomForQuestItems(uId, largest);
             ScaledSave.FillAuction(50 * scale, rng);
             ResultJson r = null;
             LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
