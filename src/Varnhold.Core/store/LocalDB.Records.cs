@@ -86,14 +86,21 @@ public static partial class LocalDB
     public static Dictionary<long, BsonDocument> DocumentsByIds<T>(IEnumerable<long> ids)
     {
         var found = new Dictionary<long, BsonDocument>();
-        if (ids == null) return found;
-        var keys = new BsonArray();
-        foreach (long id in ids.Distinct()) keys.Add(new BsonValue(id));
+        var keys = KeysOf(ids);
         if (keys.Count == 0) return found;
         var col = Collection<T>(ForOperation());
         foreach (var doc in col.Query().Where(BsonExpression.Create(ByKeysLookup, keys)).ToDocuments())
             if (doc["_id"].IsNumber) found[doc["_id"].AsInt64] = doc;
         return found;
+    }
+
+    /// <summary>The keys of a read by several keys at once (see <see cref="ByKeysLookup"/>): each id once, in the order first given.</summary>
+    public static BsonArray KeysOf(IEnumerable<long> ids)
+    {
+        var keys = new BsonArray();
+        if (ids == null) return keys;
+        foreach (long id in ids.Distinct()) keys.Add(new BsonValue(id));
+        return keys;
     }
 
     /// <summary>Deletes the record stored under <paramref name="id"/>; false when there was none.</summary>

@@ -24,10 +24,18 @@ public static class SectionPatches
         if (keys == null) return null;
         int half = 2 * keys.Count + 1;
         if (countUpTo(half) < half) return null;
-        // the journal's keys are distinct already; numbers of one value kept in two types are one id
         var ids = new List<long>(keys.Count);
         foreach (var key in keys)
             if (key.IsNumber) ids.Add(key.AsInt64);
+        return SortedDistinct(ids);
+    }
+
+    /// <summary>
+    /// The ids in ascending order, each once (the journal's keys are distinct already, but numbers of one value kept in
+    /// two types are one id); sorted in place.
+    /// </summary>
+    public static List<long> SortedDistinct(List<long> ids)
+    {
         ids.Sort();
         int kept = 0;
         for (int i = 0; i < ids.Count; i++)

@@ -24,6 +24,11 @@ public static class KillReportWarmUp
             // the settlement after the fight: the heroes and stacks written since the last answer, read by their keys
             shapes.KeyedReads<Hero.Hero_save>();
             shapes.KeyedReads<Varnhold.Core.Model.GoodsService.Goods_Save>();
+            // and the code over ids the settlement's patches run, which the compiled images leave to the first use
+            _ = LocalDB.KeysOf(SectionPatches.SortedDistinct(new List<long> { 2, 1, 2 }));
+            _ = new Dictionary<long, Hero.Hero_save>().GetValueOrDefault(1);
+            _ = new Dictionary<long, Varnhold.Core.Model.GoodsService.Goods_Save>().GetValueOrDefault(1);
+            _ = new Dictionary<long, (string, long)>(new Dictionary<long, (string, long)> { [1] = ("甲", 1) }).Remove(1, out _);
             _ = JunTuanKeJiService.GeneralDone(shapes.Select<JunTuanKeJi>(), 1).ToList();
             _ = YuYanService.BySortName(shapes.Select<YuYan>(), 1, "野兽").FirstInKeyOrder();
             _ = DataGroupService.KillObjectives(shapes.Select<Work.WorkJiSha>(), 1, "小鹿", 0, 0).ToList();
