@@ -38,6 +38,7 @@ public static class FightRouteProbe
             double clock = 1000;
             if (settle) DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(Send("User/ReadChuShiData", new HttpModel { UId = save })));
             var times = new List<double>();
+            var allocated = new List<double>();
             var sizes = new List<double>();
             var patched = new List<double>();
             var whole = new List<double>();
@@ -59,15 +60,17 @@ public static class FightRouteProbe
                     GameClock.SetMonotonicSeconds(clock += 1);
                     m = new HttpModel { UId = save, DataList1 = { ScaledSave.Region, "0", "0", "0" } };
                 }
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long t = Stopwatch.GetTimestamp();
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
                 times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+                allocated.Add((GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0);
                 sizes.Add(r?.Data?.Length ?? 0);
                 if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);
                 if (i == 0)
                 {
-                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, answer {r.Data?.Length ?? 0} chars"));
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{route}: first call {times[0]:F2} ms, {allocated[0]:F0} KiB allocated, answer {r.Data?.Length ?? 0} chars"));
                     if (settle) PrintMembers(r.Data);
                 }
                 if (reload)
@@ -90,7 +93,7 @@ public static class FightRouteProbe
             var rest = times.Skip(1).OrderBy(x => x).ToList();
             if (rest.Count > 0)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms; answers: median {Median(sizes.Skip(1).ToList()):F0} chars, largest {sizes.Skip(1).Max():F0}"));
+                    $"{route}, {rest.Count} more calls: median {rest[rest.Count / 2]:F2} ms, fastest {rest[0]:F2} ms, slowest {rest[^1]:F2} ms, median {Median(allocated.Skip(1).ToList()):F0} KiB allocated; answers: median {Median(sizes.Skip(1).ToList()):F0} chars, largest {sizes.Skip(1).Max():F0}"));
             return 0;
         }
         finally

@@ -12,18 +12,19 @@ using Varnhold.Server;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// The first kill report of a process after the start-up warm-ups, as the game meets it ("first-kill FOLDER [kills]",
-/// on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store opened, the
-/// warm-ups the save list runs (the record formats, the record copies, the database engine's code and the value
-/// collections on a worker closed to the store, the warm-up fight), the save entered, then the kill report of
-/// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest. For each: its time, the methods compiled on this thread, the
-/// collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
-/// engine keeps one compiled function per expression text). <c>VARNHOLD_BENCH_JIT=1</c> lists each report's
-/// compiled methods.
+/// The first kill report of a process after the start-up warm-ups, as the game meets it ("first-kill FOLDER [kills]
+/// [settle]", on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store
+/// opened, the warm-ups the save list runs (the record formats, the record copies, the database engine's code and the
+/// value collections on a worker closed to the store, the warm-up fight), the save entered, then the kill report of
+/// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest, and with
+/// "settle" each followed by the level-clear settlement. For each route: its time, the methods compiled on this thread,
+/// the collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
+/// engine keeps one compiled function per expression text). <c>VARNHOLD_BENCH_JIT=1</c> lists each route's compiled
+/// methods.
 /// </summary>
 public static class FirstKillProbe
 {
-    public static int Run(string source, int kills)
+    public static int Run(string source, int kills, bool settle = false)
     {
         string folder = RoadSaveCopy.Open(source, "firstkill");
         try
@@ -44,26 +45,10 @@ public static class FirstKillProbe
                 state.currGuanQiaHeroList.RemoveRange(1, state.currGuanQiaHeroList.Count - 1);
                 state.bol_tongGuanPanDing_done = false;
                 state.jujidian_mubiao = new Map.QuYuMuBiao { Id = MyTool.CreateNewId(), UId = save, MType = MapService.MuBiao_JuJiDian, MName = "林间营地", MNanDu = 1 };
-                var known = CompiledExpressions();
-                using var watch = listJit ? new JitWatch() : null;
-                watch?.Start();
-                int[] gc = { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
-                long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
-                var pause = GC.GetTotalPauseDuration();
-                long t = Stopwatch.GetTimestamp();
-                ResultJson r = null;
-                LocalDB.RunInScope(() => r = LocalServer.Route("User/ChuLiSiWangDiaoLuo", m));
-                double ms = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-                methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods;
-                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-                if (r == null || !r.IsSuccess) throw new InvalidOperationException("User/ChuLiSiWangDiaoLuo：" + r?.Message);
-                var fresh = CompiledExpressions().Except(known).ToList();
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"kill {i + 1}: {ms:F2} ms, {methods} methods compiled here, gc {GC.CollectionCount(0) - gc[0]}/{GC.CollectionCount(1) - gc[1]}/{GC.CollectionCount(2) - gc[2]} pause {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:F1} ms, {bytes / 1024} KiB allocated, {fresh.Count} expressions compiled"));
-                foreach (var e in fresh) Console.WriteLine("  expression " + e);
-                if (watch != null)
-                    foreach (var name in watch.Stop(LinuxThreadId())) Console.WriteLine("  jit " + name);
+                Timed("kill", i, listJit, () => LocalServer.Route("User/ChuLiSiWangDiaoLuo", m));
+                if (!settle) continue;
+                var settlement = new HttpModel { UId = save, DataList1 = { "[]", "" } };
+                Timed("settlement", i, listJit, () => LocalServer.Route("User/DoTongGuanJieSuan", settlement));
             }
             return 0;
         }
@@ -71,6 +56,32 @@ public static class FirstKillProbe
         {
             RoadSaveCopy.Close(folder);
         }
+    }
+
+    // one route timed as the game's thread meets it: its time, the methods compiled here, the collections, what this
+    // thread allocated and the database expressions compiled for the first time
+    private static void Timed(string what, int i, bool listJit, Func<ResultJson> route)
+    {
+        var known = CompiledExpressions();
+        using var watch = listJit ? new JitWatch() : null;
+        watch?.Start();
+        int[] gc = { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var pause = GC.GetTotalPauseDuration();
+        long t = Stopwatch.GetTimestamp();
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = route());
+        double ms = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (r == null || !r.IsSuccess) throw new InvalidOperationException(what + "：" + r?.Message);
+        var fresh = CompiledExpressions().Except(known).ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{what} {i + 1}: {ms:F2} ms, {methods} methods compiled here, gc {GC.CollectionCount(0) - gc[0]}/{GC.CollectionCount(1) - gc[1]}/{GC.CollectionCount(2) - gc[2]} pause {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:F1} ms, {bytes / 1024} KiB allocated, {fresh.Count} expressions compiled"));
+        foreach (var e in fresh) Console.WriteLine("  expression " + e);
+        if (watch != null)
+            foreach (var name in watch.Stop(LinuxThreadId())) Console.WriteLine("  jit " + name);
     }
 
     // what the save list readies before a save is entered (see the game's start-up warm-up)

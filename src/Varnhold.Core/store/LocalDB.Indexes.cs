@@ -129,7 +129,7 @@ public static partial class LocalDB
         // stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
         var keys = walk.Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
         if (keys.Count == 0) return new List<T>();
-        var found = col.Query().Where(BsonExpression.Create("_id IN @0", new BsonArray(keys))).ToDocuments()
+        var found = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(keys))).ToDocuments()
             .ToDictionary(d => d["_id"], d => d);
         var records = new List<T>(keys.Count);
         foreach (var k in keys)
@@ -152,6 +152,19 @@ public static partial class LocalDB
             .Select(UIdIndexPath).ToDocuments().Count();
         _keptCount = new KeptCount(col.Name, uId, mark, count);
         return count;
+    }
+
+    /// <summary>
+    /// How many records one save has in a collection, counted on the keys of the index on the save alone and no
+    /// further than <paramref name="limit"/>: no record is read, so a count that only needs to tell "more than" costs
+    /// little however large the records are.
+    /// </summary>
+    public static int CountOfSaveUpTo<T>(long uId, int limit)
+    {
+        if (limit <= 0) return 0;
+        var col = Collection<T>(ForOperation());
+        return col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
+            .Select(UIdIndexPath).Limit(limit).ToDocuments().Count();
     }
 
     private sealed record KeptCount(string Collection, long UId, long Mark, int Count);

@@ -23,7 +23,9 @@ public static partial class LocalDB
                 {
                     try
                     {
-                        conn.GetCollection(name).EnsureIndex(UIdIndexName, UIdIndexPath, false);
+                        // an index changes no record: on the database itself, not a raw handle, which would leave the
+                        // journals of written keys unable to tell what the next answers may patch
+                        conn.Database.GetCollection(name).EnsureIndex(UIdIndexName, UIdIndexPath, false);
                         EnsureDeclaredIndexes(conn.Database, name);
                         n++;
                     }

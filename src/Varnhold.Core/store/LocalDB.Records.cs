@@ -7,6 +7,9 @@ public static partial class LocalDB
 {
     public const int BulkBatchSize = 5000;
 
+    /// <summary>The condition of a read by several keys at once, the keys as @0.</summary>
+    public const string ByKeysLookup = "_id IN @0";
+
     /// <summary>Inserts one record; true when the database gave it a key. A null record inserts nothing.</summary>
     public static bool Insert<T>(T obj)
     {
@@ -63,6 +66,41 @@ public static partial class LocalDB
     {
         if (id == null || id.IsNull) return default;
         return Collection<T>(ForOperation()).FindById(id);
+    }
+
+    /// <summary>
+    /// The records stored under these keys, by key, in one query: what <see cref="FindById{T}"/> gives for each key
+    /// (a key with no record is missing from the map), without a query of its own for every key.
+    /// </summary>
+    public static Dictionary<long, T> FindByIds<T>(IEnumerable<long> ids)
+    {
+        var found = new Dictionary<long, T>();
+        foreach (var (id, doc) in DocumentsByIds<T>(ids)) found[id] = Mapper.ToObject<T>(doc);
+        return found;
+    }
+
+    /// <summary>
+    /// The stored documents of the records of <typeparamref name="T"/> under these keys, by key, in one query, with no
+    /// record made of them (a key with no record is missing from the map).
+    /// </summary>
+    public static Dictionary<long, BsonDocument> DocumentsByIds<T>(IEnumerable<long> ids)
+    {
+        var found = new Dictionary<long, BsonDocument>();
+        var keys = KeysOf(ids);
+        if (keys.Count == 0) return found;
+        var col = Collection<T>(ForOperation());
+        foreach (var doc in col.Query().Where(BsonExpression.Create(ByKeysLookup, keys)).ToDocuments())
+            if (doc["_id"].IsNumber) found[doc["_id"].AsInt64] = doc;
+        return found;
+    }
+
+    /// <summary>The keys of a read by several keys at once (see <see cref="ByKeysLookup"/>): each id once, in the order first given.</summary>
+    public static BsonArray KeysOf(IEnumerable<long> ids)
+    {
+        var keys = new BsonArray();
+        if (ids == null) return keys;
+        foreach (long id in ids.Distinct()) keys.Add(new BsonValue(id));
+        return keys;
     }
 
     /// <summary>Deletes the record stored under <paramref name="id"/>; false when there was none.</summary>

@@ -61,6 +61,20 @@ public sealed class StoreShapes : IDisposable
             .Select(select).ToDocuments().ToList();
     }
 
+    /// <summary>
+    /// A read of several records of <typeparamref name="T"/> by their keys at once (see <see cref="LocalDB.FindByIds{T}"/>)
+    /// and a save's records counted on the keys of the index on the save (see <see cref="LocalDB.CountOfSaveUpTo{T}"/>).
+    /// </summary>
+    public void KeyedReads<T>()
+    {
+        string collection = StoreMapper.CollectionNameOf(typeof(T));
+        Make(collection);
+        var col = _db.GetCollection(collection);
+        _ = col.Query().Where(BsonExpression.Create(LocalDB.ByKeysLookup, new BsonArray { 1L, 2L })).ToDocuments().ToList();
+        _ = col.Query().Where(BsonExpression.Create(LocalDB.UIdIndexPath + " = @0", new BsonValue(1L))).Select(LocalDB.UIdIndexPath)
+            .Limit(2).ToDocuments().Count();
+    }
+
     private void Make(string collection)
     {
         if (!_made.Add(collection)) return;

@@ -41,9 +41,10 @@ public static class BagSections
         }
 
         var patch = new Goods.GoodsPatch { list_gengxin = new List<Goods>(), list_yichu = new List<long>() };
+        var stored = LocalDB.FindByIds<Goods_Save>(ids);
         foreach (long id in ids)
         {
-            var s = LocalDB.FindById<Goods_Save>(id);
+            var s = stored.GetValueOrDefault(id);
             if (s != null && s.UId != uId) continue; // another save's
             var stack = s?.Goods?.GPosition == StorageRules.BaoGuo ? GoodsService.Instance.ToGoods(s) : null;
             if (stack == null)

@@ -32,11 +32,10 @@ public static class HeroSections
     {
         var journal = Journal;
         long at = journal.Position;
-        var ids = SectionPatches.IdsToSend(journal, uId, state => state.val_heroJournalMark, limit =>
-        {
-            int followers = CountUpTo(uId, Hero_saveService.HType_SuiCong, limit);
-            return followers + CountUpTo(uId, Hero_saveService.HType_FuLu, limit - followers);
-        });
+        // the two lists hold every hero of the save (each is a follower or a captive): counted on the keys of the index
+        // on the save, no record read, however many a long save holds
+        var ids = SectionPatches.IdsToSend(journal, uId, state => state.val_heroJournalMark,
+            limit => LocalDB.CountOfSaveUpTo<Hero.Hero_save>(uId, limit));
         if (ids == null)
         {
             Whole(g, uId);
@@ -45,9 +44,10 @@ public static class HeroSections
 
         var sui = new Hero.Hero_savePatch { list_gengxin = new List<Hero.Hero_save>(), list_yichu = new List<long>() };
         var fu = new Hero.Hero_savePatch { list_gengxin = new List<Hero.Hero_save>(), list_yichu = new List<long>() };
+        var stored = LocalDB.FindByIds<Hero.Hero_save>(ids);
         foreach (long id in ids)
         {
-            var h = LocalDB.FindById<Hero.Hero_save>(id);
+            var h = stored.GetValueOrDefault(id);
             if (h != null && h.UId != uId) continue; // another save's
             var into = h?.HType == Hero_saveService.HType_SuiCong ? sui : h?.HType == Hero_saveService.HType_FuLu ? fu : null;
             if (into != null) into.list_gengxin.Add(h);

@@ -16,7 +16,7 @@ public static class SectionPatches
     /// <paramref name="countUpTo"/> counts the section's records no further than the limit it is given, so a long list
     /// is not walked.
     /// </summary>
-    public static SortedSet<long> IdsToSend(StoreKeyJournal journal, long uId, Func<User_LoginState, long> markOf, Func<int, int> countUpTo)
+    public static List<long> IdsToSend(StoreKeyJournal journal, long uId, Func<User_LoginState, long> markOf, Func<int, int> countUpTo)
     {
         var state = User_LoginStateManager.Instance.PeekByUId(uId);
         long mark = state == null ? -1 : markOf(state);
@@ -24,9 +24,23 @@ public static class SectionPatches
         if (keys == null) return null;
         int half = 2 * keys.Count + 1;
         if (countUpTo(half) < half) return null;
-        var ids = new SortedSet<long>();
+        var ids = new List<long>(keys.Count);
         foreach (var key in keys)
             if (key.IsNumber) ids.Add(key.AsInt64);
+        return SortedDistinct(ids);
+    }
+
+    /// <summary>
+    /// The ids in ascending order, each once (the journal's keys are distinct already, but numbers of one value kept in
+    /// two types are one id); sorted in place.
+    /// </summary>
+    public static List<long> SortedDistinct(List<long> ids)
+    {
+        ids.Sort();
+        int kept = 0;
+        for (int i = 0; i < ids.Count; i++)
+            if (kept == 0 || ids[i] != ids[kept - 1]) ids[kept++] = ids[i];
+        ids.RemoveRange(kept, ids.Count - kept);
         return ids;
     }
 

@@ -79,6 +79,16 @@ public class StoreKeyJournalTests : StoreTestBase
     }
 
     [Fact]
+    public void Making_sure_of_the_indexes_on_entering_a_save_leaves_the_journal_telling_what_was_written()
+    {
+        long before = Journal.Position;
+        LocalDB.Update(new StoreRecord { Id = 1, UId = 1, Level = 7 });
+        Assert.True(LocalDB.EnsureIndexAll() > 0);
+        LocalDB.Insert(new StoreRecord { Id = 9, UId = 1 });
+        Assert.Equal([1L, 9], KeysSince(before));
+    }
+
+    [Fact]
     public void A_journal_kept_small_forgets_the_oldest_positions()
     {
         long at = Journal.Position;

@@ -113,4 +113,23 @@ public class SettlementHeroPatchTests : SettlementPatchTestBase
         Assert.Equal(_captives.Select(h => h.Id), blind.list_herofulu.Select(h => h.Id));
         Assert.Null(blind.patch_herofulu);
     }
+
+    [Fact]
+    public void Captives_past_the_cap_go_with_the_start_up_bundle_and_the_next_capture_carries_only_its_own()
+    {
+        // 3 captives stored at entering, 11 more written past the legion's cap of 10 by something other than a capture
+        for (int i = 0; i < 11; i++) _captives.Add(Add(U, "俘虏", "多余" + i));
+        var entered = Enter();
+        var kept = _captives.Skip(4).Select(h => h.Id).ToList();
+        Assert.Equal(kept, entered.list_herofulu.Select(h => h.Id));
+        Assert.Equal(kept, Stored("俘虏").Select(h => h.Id));
+
+        var taken = new Hero.Hero_save { Id = MyTool.CreateNewId(), HName = "新俘虏", HSort = "人类", HZhiYe = "战士", HLevel = 8 };
+        Assert.Equal("", Hero_saveService.Instance.AddFuLuList(U, new List<Hero.Hero_save> { taken }));
+        var settled = Settle();
+
+        Assert.Equal([taken.Id], settled.patch_herofulu.list_gengxin.Select(h => h.Id));
+        Assert.Equal([kept[0]], settled.patch_herofulu.list_yichu.Where(id => id != taken.Id));
+        Assert.Equal(MyTool.ToJSON(Stored("俘虏")), MyTool.ToJSON(Hero.Hero_savePatch.Apply(entered.list_herofulu, settled.patch_herofulu)));
+    }
 }

@@ -64,4 +64,31 @@ public class CaptiveTests : RosterTestBase
         Assert.NotEqual("", Roster.AddFuLuList(U, incoming));
         Assert.Equal(stored.Select(h => h.Id), Captives(U).Select(h => h.Id));
     }
+
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(10, 3)]
+    [InlineData(25, 12)]
+    public void CaptivesPastTheCapTrimmedOnEnteringLeaveWhatTheNextCaptureLeaves(int stored, int taken)
+    {
+        // the same store twice, in two saves: one trimmed on entering before the capture, one not
+        var names = new Dictionary<long, List<string>>();
+        foreach (long save in new[] { U, Other })
+        {
+            var follower = AddHero(save, "随从");
+            var old = Enumerable.Range(0, stored).Select(i => AddHero(save, "旧" + i, type: "俘虏", edit: h => h.HCreateTime = T0.AddMinutes(-30 + i / 2))).ToList();
+            if (save == U)
+            {
+                Assert.Equal(Math.Max(0, stored - 10), Roster.TrimFuLuToCap(save));
+                Assert.Equal(old.Skip(stored - Math.Min(stored, 10)).Select(h => h.Id).Order(), Captives(save).Select(h => h.Id).Order());
+                Assert.Equal("随从", LocalDB.FindById<Hero.Hero_save>(follower.Id)?.HType);
+            }
+            var incoming = Enumerable.Range(0, taken).Select(i => Captive(MyTool.CreateNewId(), "新" + i)).ToList();
+            Assert.Equal("", Roster.AddFuLuList(save, incoming));
+            names[save] = Captives(save).Select(h => h.HName).Order(StringComparer.Ordinal).ToList();
+        }
+        Assert.Equal(names[Other], names[U]);
+        Assert.Equal(0, Roster.TrimFuLuToCap(U));
+    }
+
 }

@@ -121,4 +121,59 @@ public class QuestGoodsCountTests : QuestTestBase
         var w = Needing("收集", ("狼牙", 60));
         Assert.Equal(1, Works.GetWorkObjById(U, w.Id, true).WIsDown);
     }
+
+    public static TheoryData<string> BagChanges() => new()
+    {
+        "count raised", "moved to the warehouse", "moved back to the bag", "deleted", "renamed away", "renamed in",
+        "renamed in another letter case", "locked", "given to the other save", "new stack", "many stacks written",
+    };
+
+    [Theory]
+    [MemberData(nameof(BagChanges))]
+    public void A_judgement_after_the_bag_changed_counts_what_a_fresh_count_gives(string change)
+    {
+        var fangs = GiveQuestItem(U, "狼牙", 30);
+        GiveQuestItem(U, "狼牙", 20);
+        var hide = GiveQuestItem(U, "熊皮", 4);
+        var kept = GiveQuestItem(U, "狼牙", 15, position: 1);
+        var relic = GiveQuestItem(U, "Relic", 3);
+        var quests = new[] { Needing("收集", ("狼牙", 60)), Needing("收集", ("熊皮", 5), ("狼牙", 1)), Needing("收集", ("Relic", 3)) };
+        Works.GetWorkListByUId(U, "", true);
+
+        void Rewrite(Goods g, Action<Goods> edit)
+        {
+            var s = LocalDB.FindById<Goods_Save>(g.Id);
+            edit(s.Goods);
+            LocalDB.Update(s);
+        }
+        switch (change)
+        {
+            case "count raised": Rewrite(fangs, g => g.GCount = 45); break;
+            case "moved to the warehouse": Rewrite(fangs, g => g.GPosition = 1); break;
+            case "moved back to the bag": Rewrite(kept, g => g.GPosition = 0); break;
+            case "deleted": LocalDB.DeleteById<Goods_Save>(hide.Id); break;
+            case "renamed away": Rewrite(hide, g => g.GName = "狼皮"); break;
+            case "renamed in": Rewrite(GiveQuestItem(U, "狼皮", 3), g => g.GName = "熊皮"); break;
+            case "renamed in another letter case": Rewrite(relic, g => g.GName = "RELIC"); break;
+            case "locked": Rewrite(fangs, g => g.GIsLock = 1); break;
+            case "given to the other save":
+                var s = LocalDB.FindById<Goods_Save>(hide.Id);
+                s.UId = Other;
+                LocalDB.Update(s);
+                break;
+            case "new stack": GiveQuestItem(U, "熊皮", 1); break;
+            default:
+                for (int i = 0; i < 80; i++) GiveQuestItem(U, i % 2 == 0 ? "狼牙" : "杂物" + i, 1);
+                break;
+        }
+
+        var judged = Works.GetWorkListByUId(U, "", true);
+        foreach (var w in quests)
+        {
+            var expected = OneByOne(Works.GetWorkObjById(U, w.Id, false));
+            var got = judged.Single(x => x.Id == w.Id);
+            Assert.Equal(expected.Has, got.WList_Goods.Select(g => g.XGCount_has).ToList());
+            Assert.Equal(expected.Done ? 1 : 0, got.WIsDown);
+        }
+    }
 }

@@ -10,6 +10,8 @@ public partial class UserController : ApiController<UserController>
     public ResultJson ReadChuShiData(HttpModel model)
     {
         if (Check(model) is { } bad) return bad;
+        // captives past the legion's cap go now, behind the entering cover, not with the first fight's answers
+        Hero_saveService.Instance.TrimFuLuToCap(model.UId);
         long heroesAt = HeroSections.JournalPosition, bagAt = BagSections.JournalPosition;
         var bundle = DataGroupService.Instance.GetDataGroup(model.UId);
         // the start-up bundle holds every hero and the whole bag of the save: later settlements answer with what

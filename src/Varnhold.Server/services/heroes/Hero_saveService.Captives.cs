@@ -41,15 +41,7 @@ public partial class Hero_saveService
                 }
                 // through the index on the save and the type, the captives only (not the followers beside them), and of
                 // each only its key and age: a long save holds a thousand captives, read whole for every captive taken
-                var index = StoreIndexes.HeroByType;
-                var stored = LocalDB.PickByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu), CaptiveAges)
-                    .Where(d => d["y"] == HType_FuLu).ToList();
-                if (stored.Count + n > cap)
-                {
-                    // newest first, the later key first among captives of one time; those past the room left go
-                    stored.Sort(static (a, b) => b["t"].CompareTo(a["t"]) is var c and not 0 ? c : b["i"].CompareTo(a["i"]));
-                    for (int i = cap - n; i < stored.Count; i++) LocalDB.DeleteById<Hero.Hero_save>(stored[i]["i"]);
-                }
+                KeepNewestCaptives(uid, cap - n);
                 LocalDB.InsertBulk(kept);
             });
             return r == "" ? "" : string.Format(CultureInfo.InvariantCulture, "用户[{0}]俘虏入库异常: {1}", uid, r);
@@ -58,5 +50,41 @@ public partial class Hero_saveService
         {
             return string.Format(CultureInfo.InvariantCulture, "用户[{0}]俘虏入库异常: {1}\n堆栈: {2}", uid, ServiceRefusal.AnswerFor(e), e.StackTrace);
         }
+    }
+
+    /// <summary>
+    /// Brings a save holding more captives than its legion's cap back within it, the newest kept, as the next captive
+    /// taken would (a save in play never holds more: only a file written otherwise does). Run on entering the save,
+    /// before its lists are read, so that the trim goes with the start-up bundle rather than with the first fight's
+    /// answers; the captives kept after the next capture are the same either way. Answers the number let go.
+    /// </summary>
+    public int TrimFuLuToCap(long uid)
+    {
+        if (uid < 1) return 0;
+        var legion = JunTuanService.Instance.GetJunTanObjByUId(uid, true);
+        if (legion == null) return 0;
+        int cap = Math.Max(0, legion.JCount_max_fulu);
+        var index = StoreIndexes.HeroByType;
+        // the count stops past the cap: a save within it reads no more than that
+        if (LocalDB.CountByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu), cap + 1) <= cap) return 0;
+        int gone = 0;
+        string r = LocalDB.RunInTransaction(() => gone = KeepNewestCaptives(uid, cap));
+        if (r != "") GameLog.Error(string.Format(CultureInfo.InvariantCulture, "用户[{0}]俘虏超出上限的整理失败: {1}", uid, r));
+        return r == "" ? gone : 0;
+    }
+
+    // Through the index on the save and the type, the captives only (not the followers beside them), and of each only
+    // its key and age: a long save holds a thousand captives. Keeps the newest `keep` (the later key first among
+    // captives of one time); answers how many went.
+    private static int KeepNewestCaptives(long uid, int keep)
+    {
+        var index = StoreIndexes.HeroByType;
+        var stored = LocalDB.PickByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu), CaptiveAges)
+            .Where(d => d["y"] == HType_FuLu).ToList();
+        if (stored.Count <= keep) return 0;
+        stored.Sort(static (a, b) => b["t"].CompareTo(a["t"]) is var c and not 0 ? c : b["i"].CompareTo(a["i"]));
+        int from = Math.Max(0, keep);
+        for (int i = from; i < stored.Count; i++) LocalDB.DeleteById<Hero.Hero_save>(stored[i]["i"]);
+        return stored.Count - from;
     }
 }

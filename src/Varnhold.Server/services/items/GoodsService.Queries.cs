@@ -105,17 +105,44 @@ public partial class GoodsService
         return g != null && g.GPosition == gPosition ? g : null;
     }
 
-    /// <summary>The largest stack of that display name at the position (and extra text when given), or null.</summary>
+    /// <summary>
+    /// The largest stack of that display name at the position (and extra text when given), or null; of stacks as
+    /// large, the first in stored order.
+    /// </summary>
     public Goods GetFirstGoodsObjByGName(long uId, string gName, long position, string fujiaMsg)
     {
         Goods best = null;
-        foreach (var g in GetGoodsListByGPosition(uId, position))
+        foreach (var g in GetGoodsNamedAt(uId, position, gName))
         {
             if (g.GName != gName) continue;
             if (!string.IsNullOrEmpty(fujiaMsg) && g.GFuJiaMsg != fujiaMsg) continue;
             if (best == null || g.GCount > best.GCount) best = g;
         }
         return best;
+    }
+
+    /// <summary>
+    /// The save's items at the position whose display name is <paramref name="gName"/>, completed from the catalogue,
+    /// in stored order: what <see cref="GetGoodsListByGPosition"/> gives of that name, read through the index on the
+    /// save, the position and the name, so a bag of many stacks is not read whole to find one. A stack stored without
+    /// a display name is shown under its template's name (see <see cref="ToGoods"/>) while the index files it under
+    /// none: the stacks filed under no name are looked up beside those of the name.
+    /// </summary>
+    internal List<Goods> GetGoodsNamedAt(long uId, long position, string gName)
+    {
+        if (string.IsNullOrEmpty(gName))
+            return GetGoodsListByGPosition(uId, position).Where(g => g.GName == gName).ToList();
+        var index = StoreIndexes.GoodsByName;
+        var found = new Dictionary<long, Goods_Save>();
+        foreach (var name in new LiteDB.BsonValue[] { gName, LiteDB.BsonValue.Null, "" })
+            foreach (var s in LocalDB.SelectByIndex<Goods_Save>(index, uId, index.KeyOf(uId, position, name)))
+                if (s.Goods != null && s.Goods.GPosition == position) found.TryAdd(s.Id, s);
+        var stacks = found.Values.ToList();
+        stacks.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        var named = new List<Goods>(stacks.Count);
+        foreach (var s in stacks)
+            if (ToGoods(s) is { } g && g.GName == gName) named.Add(g);
+        return named;
     }
 
     public Goods GetFirstGoodsObjByGNameAsync(long uId, string gName, long position, string fujiaMsg) =>

@@ -7,8 +7,8 @@ namespace Varnhold.Server;
 /// What judging the held quests of one save reads of it, read once for every quest judged together and only when
 /// a quest needs it: the save's statistics, its unlocked heroes, and how many pieces its unlocked bag stacks hold of
 /// the item names the quests need (from one walk of the bag's stacks of each name through the index on the save, the
-/// position and the name, picking the goods of each). Made for one judgement and dropped with it: writes made after a read are not seen. The bag
-/// counts are kept past it while the items stay unchanged (<see cref="QuestBagCountMemo"/>).
+/// position and the name). Made for one judgement and dropped with it: writes made after a read are not seen. The bag
+/// counts are kept past it, and brought up to date from the stacks written since (<see cref="QuestBagCountMemo"/>).
 /// </summary>
 internal sealed class QuestCheckReads
 {
@@ -46,31 +46,27 @@ internal sealed class QuestCheckReads
         return _bagCounts.TryGetValue(name, out long n) ? n : 0;
     }
 
-    // Only each stack's goods are picked as the walk reaches it (the whole of that one field: a document the walk
-    // hands on as it is, where a picked set of its fields would be a new document built for each stack), so the
-    // stacks never pile up in memory; the index may find a name in other letter cases too (as the file compares
-    // texts), so each name is walked once for all its casings and each stack counted under its exact name.
+    // The stacks of each name are read as the database stores them (the goods are nearly all of a document, so a
+    // picked set of its fields would save nothing), one name at a time; the index may find a name in other letter
+    // cases too (as the file compares texts), so each name is
+    // walked once for all its casings and each stack counted under its exact name. What each stack gave is kept
+    // with the counts, so that a later judgement reads again only the stacks written since.
     private Dictionary<string, long> CountBag()
     {
         if (QuestBagCountMemo.Take(UId, _names) is { } kept) return kept;
-        long mark = QuestBagCountMemo.Mark(); // before the walk: a write during it moves the count past the kept one
+        // before the walk: a write during it moves the count past the kept one, and its key is read again
+        var (mark, at) = QuestBagCountMemo.Mark();
         var index = StoreIndexes.GoodsByName;
         var counts = new Dictionary<string, long>(StringComparer.Ordinal);
+        var stacks = new Dictionary<long, (string Name, long Count)>();
         foreach (var name in _names.Distinct(StringComparer.OrdinalIgnoreCase))
-            foreach (var goods in LocalDB.PickByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name), GoodsField))
+            foreach (var doc in LocalDB.DocumentsByIndex<Goods_Save>(index, UId, index.KeyOf(UId, 0L, name)))
             {
-                if (!goods.IsDocument) continue;
-                var g = goods.AsDocument;
-                if (Number(g["GPosition"]) != 0 || Number(g["GIsLock"]) != 0 || !g["GName"].IsString) continue;
-                string stackName = g["GName"].AsString;
-                if (_names.Contains(stackName)) counts[stackName] = counts.GetValueOrDefault(stackName) + Number(g["GCount"]);
+                if (QuestBagCountMemo.Counted(doc["Goods"], _names) is not { } given) continue;
+                counts[given.Name] = counts.GetValueOrDefault(given.Name) + given.Count;
+                if (doc["_id"].IsNumber) stacks[doc["_id"].AsInt64] = given;
             }
-        QuestBagCountMemo.Keep(UId, mark, _names, counts);
+        QuestBagCountMemo.Keep(UId, mark, at, _names, counts, stacks);
         return counts;
     }
-
-    private static readonly BsonExpression GoodsField = BsonExpression.Create("$.Goods");
-
-    // a field the record's type reads as a number (absent: 0)
-    private static long Number(BsonValue v) => v.IsNumber ? v.AsInt64 : 0;
 }
