@@ -13,7 +13,7 @@ namespace Varnhold.Client.Tests.Kit;
 [Collection(ClientDatabase.Name)]
 public class ShownFiguresTests : IDisposable
 {
-    private const int Captives = 11, Exiled = 4;
+    private const int Captives = 10, Exiled = 4; // a legion of the first level keeps ten
     private readonly PanelFixture _f = new();
 
     public ShownFiguresTests()
