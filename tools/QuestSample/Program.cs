@@ -55,7 +55,7 @@ foreach (var (min, max) in bands)
         // the neighbours of the reading a player meets: a Horde quest's own chain, or both when they differ
         var chainAlliance = Chain(q.Alliance, byName);
         var chainOther = Chain(q.Horde, byNameOther);
-        output.Append(q.Horde.WZhenYing == "部落" ? chainOther
+        output.Append(q.Horde.WZhenYing == "部落" && q.Alliance.WZhenYing == "部落" ? chainOther
             : chainAlliance == chainOther ? chainAlliance : "[联盟]\n" + chainAlliance + "[其他阵营]\n" + chainOther);
     }
 }
