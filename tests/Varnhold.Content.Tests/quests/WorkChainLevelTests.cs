@@ -18,8 +18,6 @@ public class WorkChainLevelTests
     // these stay on their map, and below the quest before them, until an exchange of list entries lets them move.
     internal static readonly HashSet<(string, string)> OfferedOnAnotherMap =
     [
-        ("战斗的号角：瘟疫之地", "扫清道路"),
-        ("目标：盖罗恩农场", "返回亡灵壁垒4"),
     ];
 
     /// <summary>Every link of a chain whose later quest stands below the one before it, with the levels it falls.</summary>
