@@ -11,9 +11,9 @@ public class NamedStackLookupTests : InventoryTestBase
     private static List<Goods> Store(string stacks)
     {
         var made = new List<Goods>();
-        foreach (var spec in stacks.Split(';'))
+        foreach (var row in stacks.Split(';'))
         {
-            var f = spec.Split('|');
+            var f = row.Split('|');
             bool unknown = f[0] == "?";
             var g = Bag.CreateGoodsObjByGNameBase(unknown ? Bread : f[0], int.Parse(f[2]), "", "", f[4]);
             g.GPosition = long.Parse(f[3]);

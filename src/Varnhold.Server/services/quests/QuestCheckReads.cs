@@ -48,9 +48,9 @@ internal sealed class QuestCheckReads
 
     // The stacks of each name are read as the database stores them (the goods are nearly all of a document, so a
     // picked set of its fields would save nothing), one name at a time; the index may find a name in other letter
-    // cases too (as the file compares texts), so each name is
-    // walked once for all its casings and each stack counted under its exact name. What each stack gave is kept
-    // with the counts, so that a later judgement reads again only the stacks written since.
+    // cases too (as the file compares texts), so each name is walked once for all its casings and each stack counted
+    // under its exact name. What each stack gave is kept with the counts, so that a later judgement reads again only
+    // the stacks written since.
     private Dictionary<string, long> CountBag()
     {
         if (QuestBagCountMemo.Take(UId, _names) is { } kept) return kept;
