@@ -428,4 +428,10 @@ internal static class WorkTextChecks
         from s in stories
         where s.Story.IndexOfAny(['!', '?']) >= 0
         select s.Quest;
+
+    /// <summary>A text whose dash is drawn with box-drawing lines ("──") instead of the em dash ("——").</summary>
+    internal static IEnumerable<string> BoxDrawnDashes(IEnumerable<(string Where, string Text)> texts) =>
+        from t in texts
+        where t.Text.AsSpan().IndexOfAnyInRange('\u2500', '\u257F') >= 0
+        select t.Where;
 }

@@ -115,6 +115,14 @@ public class WorkTextFormTests
     public void An_ascii_mark_in_a_story_is_found() =>
         Assert.Equal(["注入"], WorkTextChecks.AsciiMarksInStories([("注入", "真的吗?我不信!"), ("好", "真的吗？我不信！")]));
 
+    [Fact]
+    public void Dashes_are_em_dashes_not_box_drawing_lines() =>
+        Assert.Empty(WorkTextChecks.BoxDrawnDashes(WorkTextChecks.AllTexts));
+
+    [Fact]
+    public void A_dash_drawn_with_box_lines_is_found() =>
+        Assert.Equal(["注入"], WorkTextChecks.BoxDrawnDashes([("注入", "记录是真的──闻闻。"), ("好", "记录是真的——闻闻。")]));
+
     // Texts a speaker does not say in his own voice: notices posted in his name, and scenes told before a spirit, a
     // crystal or a lost animal speaks.
     private static readonly HashSet<string> PostedOrNarrated = new(StringComparer.Ordinal)
