@@ -24,7 +24,7 @@ public static class WorkItemRows
         ("偷窃知识", "目标拾取", "枫叶峭壁", null, 0, "塞尔哈石板", "INV_Misc_StoneTablet_06", "塞尔哈石板", "INV_Misc_StoneTablet_06", 1),
         ("兽人的报告", "目标拾取", "女巫岭", null, 0, "松软的泥土", "INV_Misc_Dust_02", "间谍的报告", "INV_Scroll_03", 1),
         ("净化冰蹄之井", "目标拾取", "灰爪山", null, 0, "德鲁伊的手稿", "INV_Scroll_16", "德鲁伊的手稿", "INV_Scroll_16", 1),
-        ("净化蛮鬓水井", "目标拾取", "夜色镇", null, 0, "蛮鬓水井净化结果", "INV_Scroll_03", "蛮鬓水井净化结果", "INV_Scroll_03", 1),
+        ("净化蛮鬓水井", "目标拾取", "夜色镇", null, 0, "一瓢老井井水", "INV_Potion_15", "一瓢老井井水", "INV_Potion_15", 1),
         ("净化雷角之井", "目标拾取", "塞拉摩岛", null, 0, "德鲁伊的刻石", "INV_Misc_StoneTablet_01", "德鲁伊的刻石", "INV_Misc_StoneTablet_01", 1),
         ("分离的痛苦", "目标拾取", "沉睡峡谷", null, 0, "学生的头发", "INV_Misc_MonsterTail_01", "学生的头发", "INV_Misc_MonsterTail_01", 1),
         ("分离的痛苦", "目标拾取", "卡拉赞", null, 0, "劈魂笔记", "INV_Misc_Note_01", "劈魂笔记", "INV_Misc_Note_01", 1),
