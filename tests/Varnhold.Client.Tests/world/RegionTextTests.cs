@@ -56,6 +56,19 @@ public class RegionTextTests : IDisposable
         Assert.Equal("", Maps.GetQuYuShowName("不存在"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hold_on_two_maps_reads_by_one_name_in_both_naming_modes(bool tarn)
+    {
+        CunDangManager.isTarnModel = tarn;
+        Assert.Equal("木喉要塞的纳菲恩", Varnhold.Engine.ShownText.Of("木喉要塞2的纳菲恩"));
+        Assert.Equal("木喉要塞", CunDangManager.GetShowText("木喉要塞2"));
+        Assert.Equal("训练假人", CunDangManager.GetShowText("木桩"));
+        // the catalogue-names mode converts nothing else
+        Assert.Equal(tarn ? "荆棘谷" : CunDangManager.GetZhuanHuanDicList_map()["荆棘谷"], CunDangManager.GetShowText("荆棘谷"));
+    }
+
     [Fact]
     public void Map_names_with_their_level_range_and_towns()
     {

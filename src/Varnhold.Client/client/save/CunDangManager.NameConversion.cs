@@ -6,12 +6,16 @@ public sealed partial class CunDangManager
 {
     private static bool s_tarn;
     private static readonly Func<string, string> s_showText = DisplayNames.ShowText;
+    private static readonly Func<string, string> s_showOneName = DisplayNames.ShowOneName;
 
     // the default naming mode converts from the first text on
     static CunDangManager() => UseNameConversion();
 
-    /// <summary>Every label and caption passes the game's own names while names are converted, and shows as given in the Tarn mode.</summary>
-    private static void UseNameConversion() => Varnhold.Engine.ShownText.Use(s_tarn ? null : s_showText);
+    /// <summary>
+    /// Every label and caption passes the game's own names while names are converted; in the Tarn mode it shows as
+    /// given, but for the things the catalogues name in two ways, which read by their one name in both modes.
+    /// </summary>
+    private static void UseNameConversion() => Varnhold.Engine.ShownText.Use(s_tarn ? s_showOneName : s_showText);
 
     private static Dictionary<string, string> Dic((string Key, string Show)[] rows)
     {
@@ -34,7 +38,8 @@ public sealed partial class CunDangManager
     /// <summary>
     /// Any text or name the player reads (a quest's story, thanks or reply, a quest, monster, camp, dungeon or person
     /// name): while names are converted, every place and monster group name in it reads as the map and region panels
-    /// show it; in the Tarn mode the text as stored. Lookups and routes keep the stored names.
+    /// show it; in the Tarn mode the text as stored, a thing named in two ways by its one name. Lookups and routes
+    /// keep the stored names.
     /// </summary>
-    public static string GetShowText(string text) => UserManager.Instance.CheckIsZhuanHuan() ? DisplayNames.ShowText(text) : text;
+    public static string GetShowText(string text) => UserManager.Instance.CheckIsZhuanHuan() ? DisplayNames.ShowText(text) : DisplayNames.ShowOneName(text);
 }

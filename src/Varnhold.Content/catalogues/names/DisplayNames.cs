@@ -39,6 +39,21 @@ public static class DisplayNames
         return Scan(s_byFirst.Value, text);
     }
 
+    private static readonly Lazy<Dictionary<char, (string Key, string Shown)[]>> s_oneName =
+        new(() => Index(SameThingRows.Phrases.Select(r => new KeyValuePair<string, string>(r.Key, r.Show))));
+
+    /// <summary>
+    /// The text as the catalogues name things, but for a thing they name in two ways, which reads by its one name
+    /// in either naming mode (<see cref="SameThingRows"/>: a second region's number stays the catalogue's); null and ""
+    /// unchanged.
+    /// </summary>
+    public static string ShowOneName(string text)
+    {
+        if (string.IsNullOrEmpty(text)) return text;
+        if (s_whole.TryGetValue(text, out var whole)) return whole;
+        return Scan(s_oneName.Value, text);
+    }
+
     private static string Scan(Dictionary<char, (string Key, string Shown)[]> byFirst, string text)
     {
         StringBuilder sb = null;
