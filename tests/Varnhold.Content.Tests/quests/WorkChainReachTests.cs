@@ -21,7 +21,8 @@ public class WorkChainReachTests
         Assert.Equal(step, S.StepToWaitFor(parent, faction));
 
     [Theory]
-    [InlineData("被遗弃的希望", "联盟", "收集鳄鱼皮")]      // the Horde's two steps, then the Alliance's own
+    [InlineData("什么什么平衡器2", "联盟", "什么什么平衡器3")]  // the Horde's step, then one both take
+    [InlineData("被遗弃的希望", "联盟", "")]                // the Horde's two steps end the chain
     [InlineData("被遗弃的希望", "部落", "被遗弃的希望")]
     [InlineData("并不存在的任务", "部落", "并不存在的任务")]
     [InlineData("", "联盟", "")]
