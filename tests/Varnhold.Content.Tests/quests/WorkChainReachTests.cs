@@ -21,7 +21,8 @@ public class WorkChainReachTests
         Assert.Equal(step, S.StepToWaitFor(parent, faction));
 
     [Theory]
-    [InlineData("被遗弃的希望", "联盟", "收集鳄鱼皮")]      // the Horde's two steps, then the Alliance's own
+    [InlineData("什么什么平衡器2", "联盟", "什么什么平衡器3")]  // the Horde's step, then one both take
+    [InlineData("被遗弃的希望", "联盟", "")]                // the Horde's two steps end the chain
     [InlineData("被遗弃的希望", "部落", "被遗弃的希望")]
     [InlineData("并不存在的任务", "部落", "并不存在的任务")]
     [InlineData("", "联盟", "")]
@@ -44,5 +45,68 @@ public class WorkChainReachTests
             if (before == null || !Fits(before, faction)) slips.Add(name + " behind " + step);
         }
         Assert.Empty(slips);
+    }
+
+    private static readonly string[] Factions = ["联盟", "部落"];
+
+    /// <summary>
+    /// The quests that no faction they are offered to can come to along their chain: for every faction that may take
+    /// the quest, some step before it (in that faction's reading) is one the faction cannot take, or no quest at all.
+    /// </summary>
+    internal static IEnumerable<string> OutOfEveryReach(IEnumerable<string> names, Func<string, string, Work> byName)
+    {
+        foreach (var name in names)
+        {
+            var offered = Factions.Where(f => byName(name, f) is { } w && Fits(w, f)).ToList();
+            if (offered.Count > 0 && !offered.Any(f => Blocker(byName(name, f), f, byName) == null)) yield return name;
+        }
+    }
+
+    /// <summary>The first step before <paramref name="w"/> that faction <paramref name="f"/> cannot take; null when every one is his.</summary>
+    private static string Blocker(Work w, string f, Func<string, string, Work> byName)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal) { w.WName };
+        for (var p = w; !string.IsNullOrEmpty(p.WName_parent);)
+        {
+            var parent = byName(p.WName_parent, f);
+            if (parent == null || !Fits(parent, f)) return p.WName_parent;
+            if (!seen.Add(parent.WName)) return null;   // a chain that leads back into itself is the header checks' to find
+            p = parent;
+        }
+        return null;
+    }
+
+    private static Work Catalogue(string name, string faction) => string.IsNullOrEmpty(name) ? null : S.CreateWork_simpleByName(name, faction);
+
+    [Fact]
+    public void Every_quest_is_within_the_reach_of_a_faction_it_is_offered_to() =>
+        Assert.Empty(OutOfEveryReach(S.GetWorkNameListAll_simple(), Catalogue));
+
+    private static Work Q(string name, string zhenYing, string parent) =>
+        new() { WName = name, WZhenYing = zhenYing, WName_parent = parent, WName_child = "" };
+
+    private static List<string> OutOfEveryReachOf(params Work[] quests) =>
+        OutOfEveryReach(quests.Select(q => q.WName), (n, _) => quests.FirstOrDefault(q => q.WName == n)).ToList();
+
+    [Fact]
+    public void A_quest_no_side_can_come_to_is_found()
+    {
+        // the camp's errand behind the other side's trial, and the step for both behind it
+        Assert.Equal(["皮靴", "行军"], OutOfEveryReachOf(Q("试炼", "部落", ""), Q("皮靴", "联盟", "试炼"), Q("行军", "", "皮靴")));
+        // a step for both behind one side's quest is still that side's to come to; a chain of one's own is open
+        Assert.Empty(OutOfEveryReachOf(Q("试炼", "部落", ""), Q("歌谣", "", "试炼"), Q("归途", "中立", "歌谣")));
+        // a step before that is no quest closes the chain for everyone
+        Assert.Equal(["迷途"], OutOfEveryReachOf(Q("迷途", "", "并不存在的任务")));
+    }
+
+    [Fact]
+    public void A_reading_of_its_own_brings_a_quest_within_reach()
+    {
+        var trial = Q("试炼", "部落", "");
+        // offered to the Alliance only, behind the Horde's trial; an Alliance reading that starts the quest on its own mends it
+        var cut = Q("皮靴", "联盟", "试炼");
+        Work Own(string f) => f == "联盟" ? Q("皮靴", "联盟", "") : Q("皮靴", "部落", "试炼");
+        Assert.Equal(["皮靴"], OutOfEveryReach(["皮靴"], (n, _) => n == "试炼" ? trial : cut));
+        Assert.Empty(OutOfEveryReach(["皮靴"], (n, f) => n == "试炼" ? trial : Own(f)));
     }
 }

@@ -32,6 +32,13 @@ public class WorkTextValidatorTests
         { "帕瓦尔·雷瑟上尉1", false, true, false },
         { "瘟疫之锅", true, false, true },
         { "目标：费尔斯通农场", false, false, false },
+        { "斯塔文的传说2", true, false, false },
+        { "斯塔文的传说3", true, false, false },
+        { "斯塔文的传说4", true, false, false },
+        { "斯塔文的传说5", true, false, false },
+        { "斯塔文的传说6", true, false, false },
+        { "斯塔文的传说11", true, false, false },
+        { "斯塔文的传说12", true, false, false },
     };
 
     [Theory]

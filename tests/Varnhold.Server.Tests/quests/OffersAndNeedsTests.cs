@@ -33,28 +33,28 @@ public class OffersAndNeedsTests : QuestTestBase
     [Fact]
     public void AChainThroughTheOtherFactionsQuestWaitsForTheStepBeforeIt()
     {
-        // 收集鳄鱼皮 is the Alliance's, after the Horde's 耐力的试炼 and 被遗弃的希望, which follow 飞回泰达希尔
+        // 什么什么平衡器3 is for both, after the Horde's 什么什么平衡器2, which follows 什么什么平衡器1
         List<string> Offers() => Works.GetCanJieShouWorkListForMap(U, "荆棘谷").Select(w => w.WName).ToList();
-        Assert.DoesNotContain("收集鳄鱼皮", Offers());
+        Assert.DoesNotContain("什么什么平衡器3", Offers());
         var needs = new List<string>();
-        Works.GetWorkNameListAllByDiGui(U, "收集鳄鱼皮", needs);
-        Assert.Equal(new[] { "飞回泰达希尔" }, needs);
-        Assert.Equal("", Works.AddWorkHasDown(U, Full("飞回泰达希尔")));
-        Assert.Contains("收集鳄鱼皮", Offers());
+        Works.GetWorkNameListAllByDiGui(U, "什么什么平衡器3", needs);
+        Assert.Equal(new[] { "什么什么平衡器1" }, needs);
+        Assert.Equal("", Works.AddWorkHasDown(U, Full("什么什么平衡器1")));
+        Assert.Contains("什么什么平衡器3", Offers());
 
         LogIn(U, "部落");
-        Assert.DoesNotContain("收集鳄鱼皮", Offers());
-        Assert.Contains("被遗弃的希望", Offers());
+        Assert.DoesNotContain("什么什么平衡器3", Offers());
+        Assert.Contains("什么什么平衡器2", Offers());
     }
 
     [Theory]
-    [InlineData("联盟", "收集鳄鱼皮")]      // the Horde's two steps passed over
-    [InlineData("部落", "被遗弃的希望")]
+    [InlineData("联盟", "什么什么平衡器3")]      // the Horde's step passed over
+    [InlineData("部落", "什么什么平衡器2")]
     public void The_follow_up_offered_at_hand_in_is_the_chains_next_step_of_the_players_faction(string faction, string next)
     {
         LogIn(U, faction);
         AddZhuJue(U, level: 40);
-        var w = Full("飞回泰达希尔");
+        var w = Full("什么什么平衡器1");
         Assert.Equal("", Works.AddWorkByName(U, w, 0));
         var answer = RouteCalls.Bundle("Work/TiJiaoWork", U, w.Id.ToString());
         Assert.Equal(next, answer.wObj_temp?.WName);

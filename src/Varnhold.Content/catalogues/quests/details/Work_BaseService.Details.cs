@@ -128,9 +128,9 @@ public partial class Work_BaseService
                 {
                     new()
                     {
-                        NPCQuYu = other ? t.NPCQuYuOther : t.NPCQuYu,
+                        NPCQuYu = other ? t.NPCQuYuOther ?? t.NPCQuYu : t.NPCQuYu,
                         NPCName = other ? t.NPCNameOther : t.NPCName,
-                        NPCHuiFu = other ? t.NPCHuiFuOther : t.NPCHuiFu,
+                        NPCHuiFu = other ? t.NPCHuiFuOther ?? t.NPCHuiFu : t.NPCHuiFu,
                     },
                 };
                 return true;
