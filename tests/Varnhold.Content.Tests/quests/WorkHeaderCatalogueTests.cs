@@ -84,11 +84,11 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_child);
         });
         Assert.Equal(926, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(922, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(923, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
-        Assert.Equal(10, oneSided);
+        Assert.Equal(9, oneSided);
         var longest = 0;
         foreach (var w in Alliance)
         {
