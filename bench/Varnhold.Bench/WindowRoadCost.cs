@@ -12,13 +12,15 @@ namespace Varnhold.Bench;
 /// The longest frame of each step of one road through the real game ("window-road [scale…] [game dll|-]"; needs a
 /// display, e.g. xvfb-run; run ./run.sh once first, as the game is measured as run.sh publishes it). For each scale
 /// (1 and 100 when none is named) a data folder is made with one save: a human warrior in the home area with the
-/// recruit trial behind him, grown by <see cref="ScaledSave.Grow"/> to the scale (its bag held to what a bag holds in
-/// play), holding 15 quests, beside an auction house of 50 listings per scale. The game then enters the save, fights
-/// a camp five times, opens the bag and the quest log, walks to the capital and opens its auction house, each step
-/// timed by the script's laps: the longest frame (between the ends of two frames), the step's time and its frames.
-/// Each fight is two steps, the fight to its settlement ("fight-N") and closing the settlement ("close-N"). From
-/// entering on, the game's frame-cost log tells every frame of <see cref="SlowFrameMs"/> ms or more with its parts
-/// (the "FRAME" lines, printed under their step).
+/// recruit trials behind him and their two followers beside him, grown by <see cref="ScaledSave.Grow"/> to the scale,
+/// its bag as play can fill it (five bought slots of the largest bag, with room for the road's reward and loot),
+/// holding 15 quests, beside an auction house of 50 listings per scale. The game then enters the save, fights a camp
+/// five times, opens the bag and the quest log, walks to the capital and opens its auction house, closing the
+/// dialogs a player clicks away on the way, each step timed by the script's laps: the longest frame (between the
+/// ends of two frames), the step's time and its frames. Each fight is two steps, the fight to its settlement
+/// ("fight-N") and closing the settlement ("close-N"). From entering on, the game's frame-cost log tells every frame
+/// of <see cref="SlowFrameMs"/> ms or more with its parts (the "FRAME" lines, printed under their step), and a red
+/// toast (a refusal, the party wiped) ends the road at once; a failing step is told with the texts then on screen.
 /// </summary>
 public static class WindowRoadCost
 {
@@ -185,7 +187,9 @@ public static class WindowRoadCost
         int stacks = Math.Min(wanted, goods.GetMaxCountEffective(uId, StorageRules.BaoGuo) - used - BagRoom);
         if (stacks > 0) LocalDB.InsertBulk(ScaledSave.Stacks(uId, stacks, StorageRules.BaoGuo, rng));
         int cells = goods.UpdateGridCount(uId, StorageRules.BaoGuo) ?? 0;
-        if (cells + BagRoom > goods.GetMaxCountEffective(uId, StorageRules.BaoGuo)) throw new InvalidOperationException("包裹超出格数：" + cells);
+        int room = goods.GetMaxCountEffective(uId, StorageRules.BaoGuo);
+        if (cells + BagRoom > room) throw new InvalidOperationException("包裹超出格数：" + cells);
+        Console.Error.WriteLine("the road's bag: " + cells + " of " + room + " cells taken, " + Math.Max(stacks, 0) + " of them stacks of the bag kinds");
     }
 
     private static void Must(string answer, string what)
