@@ -287,10 +287,11 @@ public static class WindowRoadCost
         string why = lines.LastOrDefault(l => l.StartsWith("script: ", StringComparison.Ordinal))?["script: ".Length..] ?? "exit " + p.ExitCode;
         if (File.Exists(failed + ".txt"))
         {
-            // what was on screen when the step failed: every shown text by its panel
+            // what was on screen when the step failed: every shown text by its panel, those over the area first
             Console.Error.WriteLine("on screen (" + failed + ".png, .txt):");
-            foreach (var row in File.ReadLines(failed + ".txt").Where(l => l.StartsWith("label\t", StringComparison.Ordinal)).Select(l => l.Split('\t')))
-                if (row.Length >= 3) Console.Error.WriteLine("  " + PanelOf(row[1]) + ": " + row[2]);
+            var shown = File.ReadLines(failed + ".txt").Where(l => l.StartsWith("label\t", StringComparison.Ordinal)).Select(l => l.Split('\t'))
+                .Where(row => row.Length >= 3).Select(row => (Panel: PanelOf(row[1]), Text: row[2])).ToList();
+            foreach (var (panel, text) in shown.OrderBy(l => l.Panel == "Panel_main" ? 1 : 0)) Console.Error.WriteLine("  " + panel + ": " + text);
         }
         return (laps, why);
     }
