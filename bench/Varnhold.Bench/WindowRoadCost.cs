@@ -299,7 +299,7 @@ public static class WindowRoadCost
     // "Canvas/Panel_X/…" gives "Panel_X"
     private static string PanelOf(string path)
     {
-        var parts = path.Split('/');
-        return parts.Length > 1 ? parts[1] : path;
+        var segments = path.Split('/');
+        return segments.Length > 1 ? segments[1] : path;
     }
 }
