@@ -103,8 +103,8 @@ public static class FightRouteProbe
         }
     }
 
-    // a bag write of the fight: one taken from a stack of more than one, as a potion drunk (the road save's bag is
-    // fuller than its cells allow, so loot would be refused)
+    // a bag write of the fight: one taken from a stack of more than one, as a potion drunk (the kill report's loot
+    // lands in the bag only while it has room, and the repeated fights soon fill it)
     private static void UseOne(long save) => LocalDB.RunInScope(() =>
     {
         var goods = Varnhold.Server.GoodsService.Instance;

@@ -130,20 +130,9 @@ public static partial class ScaledSave
             });
         LocalDB.InsertBulk(heroList);
 
-        var items = new List<Goods_Save>();
-        void Put(int count, long position)
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var g = goods.CreateGoodsObjByGNameBase(Kinds[rng.Next(Kinds.Length)], 1 + rng.Next(37), "", "", "");
-                g.Id = MyTool.CreateNewId();
-                g.GPosition = position;
-                items.Add(goods.ToSave(uId, g));
-            }
-        }
-        Put(bag, 0);
-        Put(warehouse, 1);
-        Put(materials, 2);
+        var items = Stacks(uId, bag, 0, rng);
+        items.AddRange(Stacks(uId, warehouse, 1, rng));
+        items.AddRange(Stacks(uId, materials, 2, rng));
         LocalDB.InsertBulk(items);
         goods.UpdateGridCount(uId, 0);
         goods.UpdateGridCount(uId, 1);
@@ -161,6 +150,21 @@ public static partial class ScaledSave
         UserService.Instance.GetHuoBiListAll(uId);
         UserService.Instance.AddHuoBiValue(uId, "金币", 123456, "测试");
         ZhuanYeItemService.Instance.GetZhuanYeItemListByUId(uId);
+    }
+
+    /// <summary>Stacks of the bag kinds for a position, small and scattered as loot leaves them (not yet stored).</summary>
+    public static List<Goods_Save> Stacks(long uId, int count, long position, Random rng)
+    {
+        var goods = GoodsService.Instance;
+        var items = new List<Goods_Save>(count);
+        for (int i = 0; i < count; i++)
+        {
+            var g = goods.CreateGoodsObjByGNameBase(Kinds[rng.Next(Kinds.Length)], 1 + rng.Next(37), "", "", "");
+            g.Id = MyTool.CreateNewId();
+            g.GPosition = position;
+            items.Add(goods.ToSave(uId, g));
+        }
+        return items;
     }
 
     private const string Faction = "联盟";
@@ -233,11 +237,12 @@ public static partial class ScaledSave
     /// The most cells a bag can hold in play: its base capacity and every bag slot it can open, each with the
     /// largest bag of the catalogue.
     /// </summary>
-    public static int LargestBag()
-    {
-        var bags = Goods_BaseService.Instance.CreateGoodsBaseListByTiaoJian("制品", "包裹");
-        return StorageRules.BaseCapacity(StorageRules.BaoGuo) + StorageRules.SlotSetting(StorageRules.BaoGuo).Max * bags.Max(b => GoodsRules.EffectValue(b.GDesc));
-    }
+    public static int LargestBag() =>
+        StorageRules.BaseCapacity(StorageRules.BaoGuo) + StorageRules.SlotSetting(StorageRules.BaoGuo).Max * GoodsRules.EffectValue(LargestBagKind().GDesc);
+
+    /// <summary>The catalogue's bag of the most cells.</summary>
+    public static Goods.Goods_Base LargestBagKind() =>
+        Goods_BaseService.Instance.CreateGoodsBaseListByTiaoJian("制品", "包裹").MaxBy(b => GoodsRules.EffectValue(b.GDesc));
 
     /// <summary>Keeps the first <paramref name="keep"/> bag stacks of a save and moves the rest to <paramref name="to"/>; recounts both.</summary>
     public static void MoveBagPast(long uId, int keep, long to)

@@ -12,19 +12,22 @@ namespace Varnhold.Bench;
 /// The longest frame of each step of one road through the real game ("window-road [scale…] [game dll|-]"; needs a
 /// display, e.g. xvfb-run; run ./run.sh once first, as the game is measured as run.sh publishes it). For each scale
 /// (1 and 100 when none is named) a data folder is made with one save: a human warrior in the home area with the
-/// recruit trial behind him, grown by <see cref="ScaledSave.Grow"/> to the scale (its bag held to what a bag holds in
-/// play), holding 15 quests, beside an auction house of 50 listings per scale. The game then enters the save, fights
-/// a camp five times, opens the bag and the quest log, walks to the capital and opens its auction house, each step
-/// timed by the script's laps: the longest frame (between the ends of two frames), the step's time and its frames.
-/// Each fight is two steps, the fight to its settlement ("fight-N") and closing the settlement ("close-N"). From
-/// entering on, the game's frame-cost log tells every frame of <see cref="SlowFrameMs"/> ms or more with its parts
-/// (the "FRAME" lines, printed under their step).
+/// recruit trials behind him and their two followers beside him, grown by <see cref="ScaledSave.Grow"/> to the scale,
+/// its bag as play can fill it (five bought slots of the largest bag, with room for the road's reward and loot),
+/// holding 15 quests, beside an auction house of 50 listings per scale. The game then enters the save, fights a camp
+/// five times, opens the bag and the quest log, walks to the capital and opens its auction house, closing the
+/// dialogs a player clicks away on the way, each step timed by the script's laps: the longest frame (between the
+/// ends of two frames), the step's time and its frames. Each fight is two steps, the fight to its settlement
+/// ("fight-N") and closing the settlement ("close-N"). From entering on, the game's frame-cost log tells every frame
+/// of <see cref="SlowFrameMs"/> ms or more with its parts (the "FRAME" lines, printed under their step), and a red
+/// toast (a refusal, the party wiped) ends the road at once; a failing step is told with the texts then on screen.
 /// </summary>
 public static class WindowRoadCost
 {
     private const string Home = "北郡修道院";
     private const string Capital = "暴风城";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
+    private const string Note = "Canvas/Panel_showMessage/Canvas/com_background_content/Image_close";
     private const string MapPanel = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
     private const int Fights = 5;
 
@@ -45,16 +48,23 @@ public static class WindowRoadCost
         string dll = args.FirstOrDefault(a => a.EndsWith(".dll", StringComparison.Ordinal)) ?? LaunchCost.DefaultGame();
         if (!File.Exists(dll)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + dll);
         var table = new List<(int Scale, List<(string Step, double Longest, double Total, int Frames)> Laps)>();
+        var stopped = new List<string>();
         foreach (int scale in scales)
         {
             string dir = Path.Combine(Path.GetTempPath(), "varnhold-bench-road-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(dir);
+            // a failing step leaves the screen and its texts here, kept after the road's folder is gone
+            string failed = Path.Combine(Path.GetTempPath(), "varnhold-bench-road-failed-" + scale + "x");
+            File.Delete(failed + ".png");
+            File.Delete(failed + ".txt");
             try
             {
                 var camps = MakeSave(dir, scale);
                 string script = Path.Combine(dir, "road.txt");
-                File.WriteAllLines(script, Script(camps, Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder));
-                table.Add((scale, Play(dll, dir, script)));
+                File.WriteAllLines(script, Script(camps, Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder, failed));
+                var (laps, why) = Play(dll, dir, script, failed);
+                table.Add((scale, laps));
+                if (why != null) stopped.Add("at " + scale + "x after " + (laps.Count == 0 ? "the start" : laps[^1].Item1) + ": " + why);
             }
             finally
             {
@@ -64,13 +74,14 @@ public static class WindowRoadCost
         Console.WriteLine();
         Console.WriteLine("Longest frame of each step, ms (step time ms, frames):");
         Console.WriteLine("step".PadRight(14) + string.Concat(table.Select(t => ("at " + t.Scale + "x").PadLeft(28))));
-        foreach (var step in table[0].Laps.Select(l => l.Step))
+        foreach (var step in table.MaxBy(t => t.Laps.Count).Laps.Select(l => l.Step))
             Console.WriteLine(step.PadRight(14) + string.Concat(table.Select(t =>
             {
                 var lap = t.Laps.FirstOrDefault(l => l.Step == step);
                 return (lap.Step == null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{lap.Longest:0.0} ({lap.Total:0}, {lap.Frames})")).PadLeft(28);
             })));
-        return 0;
+        foreach (var road in stopped) Console.WriteLine("the road stopped " + road);
+        return stopped.Count == 0 ? 0 : 1;
     }
 
     /// <summary>"road-save FOLDER SCALE": makes the road's save in a new data folder, for other measurements to use.</summary>
@@ -99,19 +110,19 @@ public static class WindowRoadCost
             var made = DataGroupService.Instance.CreateChuShiJueSe(uId, new HttpModel { DataList1 = { "", "人类战士", "战士", "凯尔", "联盟", face } }, out string msg);
             if (made == null) throw new InvalidOperationException("创建角色失败：" + msg);
             var users = UserService.Instance;
-            users.SetUserSet(uId, "新手指引进度", "5");
             users.SetUserSet(uId, "当前所在区域", Home);
             users.SetUserSet(uId, "默认战斗速度", "6");
             users.SetUserSet(uId, "是否显示建筑物名称", "是");
-            // strong enough that the home area's camps fall every time
             var main = LocalDB.Select<Hero.Hero_save>().Where(h => h.UId == uId && h.HIsZhuJue == 1).First();
             main.HLevel = 30;
             LocalDB.Update(main);
+            WinRecruitTrials(uId);
             var rng = new Random(45);
-            int largest = ScaledSave.LargestBag();
-            ScaledSave.Grow(uId, Math.Min(100 * scale, largest - 20), 100 * scale, 50 * scale, 10 * scale, 10 * scale, 1000 * scale, rng, mainCharacter: false);
+            // the bag is filled below, to what its bought slots hold
+            ScaledSave.Grow(uId, 0, 100 * scale, 50 * scale, 10 * scale, 10 * scale, 1000 * scale, rng, mainCharacter: false);
+            OpenBagSlots(uId);
             ScaledSave.HoldQuests(uId);
-            ScaledSave.FillAuction(50 * scale, rng);
+            FillBag(uId, 100 * scale, rng);
             ResultJson r = null;
             LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
             if (r == null || !r.IsSuccess) throw new InvalidOperationException("读取区域目标失败：" + r?.Message);
@@ -125,9 +136,75 @@ public static class WindowRoadCost
         }
     }
 
-    private static IEnumerable<string> Script(List<long> camps, int capitalOrder)
+    /// <summary>Cells the road's bag keeps free: the guide's reward for opening the bag and the five fights' loot.</summary>
+    public const int BagRoom = 30;
+
+    /// <summary>
+    /// The four recruit trials won and their guide steps completed as the game completes them: their rewards in the
+    /// bag, the two followers they give in the fighting plan at the main character's level, the guide at the bag step.
+    /// With three in the party the home area's camps, which are made at the area's level, fall every time.
+    /// </summary>
+    private static void WinRecruitTrials(long uId)
     {
-        var lines = new List<string> { "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "click 974 178", "waitfor 60 版本：", "lap enter" };
+        var login = User_LoginStateManager.Instance;
+        login.ZhaiLuUserSetCanShu(uId, true);
+        for (int step = 1; step <= 4; step++)
+        {
+            login.GetByUId(uId).val_tongGuanXinBingShiLian = step;
+            string note = "";
+            string r = UserService.Instance.DoneXinShouZhiYin(uId, step, ref note);
+            if (r != "") throw new InvalidOperationException("新兵试炼" + step + "没有完成：" + r);
+        }
+        if (UserService.Instance.GetUserSetByUKey(uId, "新手指引进度") != "5") throw new InvalidOperationException("新手指引没有到第5步");
+        int party = FangAnModelService.Instance.GetFangAnModelCurr(uId)?.FRecordList?.Count ?? 0;
+        if (party < 3) throw new InvalidOperationException("出战方案只有" + party + "人");
+    }
+
+    /// <summary>
+    /// Every bag slot opened (those a new save lacks bought with gold) and given the catalogue's largest bag, as a
+    /// player fills them: 190 cells.
+    /// </summary>
+    private static void OpenBagSlots(long uId)
+    {
+        var goods = Varnhold.Server.GoodsService.Instance;
+        var kind = ScaledSave.LargestBagKind();
+        var (key, max) = StorageRules.SlotSetting(StorageRules.BaoGuo);
+        while (MyTool.TryConvertToInt(UserService.Instance.GetUserSetByUKey(uId, key)) < max) Must(goods.AddCangKuLanWei(uId, StorageRules.BaoGuo), "开通包裹栏位");
+        for (int i = 0; i < max; i++)
+        {
+            Must(goods.AddGoodsList(uId, StorageRules.BaoGuo, new List<Goods> { goods.CreateGoodsObjByGNameBase(kind.GName_Base, 1, "", "", "") }, false, false), "放入包裹");
+            long bag = goods.GetGoodsListByGPosition(uId, StorageRules.BaoGuo).First(g => g.GObj_base?.GType == "包裹").Id;
+            Must(goods.AddCangKuBaoGuo(uId, StorageRules.BaoGuo, bag, 0), "装上包裹");
+        }
+        if (goods.GetMaxCountEffective(uId, StorageRules.BaoGuo) != ScaledSave.LargestBag()) throw new InvalidOperationException("包裹格数不对");
+    }
+
+    /// <summary>Stacks of the bag kinds up to <paramref name="wanted"/>, or as many as the bag holds with <see cref="BagRoom"/> cells left.</summary>
+    private static void FillBag(long uId, int wanted, Random rng)
+    {
+        var goods = Varnhold.Server.GoodsService.Instance;
+        int used = goods.UpdateGridCount(uId, StorageRules.BaoGuo) ?? 0;
+        int stacks = Math.Min(wanted, goods.GetMaxCountEffective(uId, StorageRules.BaoGuo) - used - BagRoom);
+        if (stacks > 0) LocalDB.InsertBulk(ScaledSave.Stacks(uId, stacks, StorageRules.BaoGuo, rng));
+        int cells = goods.UpdateGridCount(uId, StorageRules.BaoGuo) ?? 0;
+        int room = goods.GetMaxCountEffective(uId, StorageRules.BaoGuo);
+        if (cells + BagRoom > room) throw new InvalidOperationException("包裹超出格数：" + cells);
+        Console.Error.WriteLine("the road's bag: " + cells + " of " + room + " cells taken, " + Math.Max(stacks, 0) + " of them stacks of the bag kinds");
+    }
+
+    private static void Must(string answer, string what)
+    {
+        if (!string.IsNullOrEmpty(answer)) throw new InvalidOperationException(what + "失败：" + answer);
+    }
+
+    private static IEnumerable<string> Script(List<long> camps, int capitalOrder, string failed)
+    {
+        // from entering on a red toast (a refusal, the party wiped) ends the road at once, leaving the screen and its texts
+        var lines = new List<string>
+        {
+            "onfail " + failed, "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "click 974 178", "waitfor 60 版本：",
+            "errortoasts fail", "lap enter",
+        };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
         for (int i = 0; i < Fights; i++)
         {
@@ -136,13 +213,15 @@ public static class WindowRoadCost
                 "tap " + Grid + "/" + camps[i % camps.Count], "frames 10",
                 "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
                 "waitfor 300 战斗结算", "frames 10", "lap fight-" + (i + 1),
-                "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 30", "lap close-" + (i + 1),
+                "tap " + Note, "frames 30", "lap close-" + (i + 1),
             });
         }
         lines.AddRange(new[]
         {
             "lap after-fights",
             "tap Canvas/Panel_main/Image_menu/menu_包裹", "waitfor 30 切换到仓库", "frames 10", "lap bag",
+            // opening the bag completes the guide's step: its reward's note is clicked away, then the bag closed
+            "waitfor 30 " + Varnhold.Client.MainGuide.NoteTitle, "frames 5", "tap " + Note, "frames 15",
             "tap Canvas/Panel_BaoGuo/Canvas/com_background_content/Image_close", "frames 15",
             "tap Canvas/Panel_main/Image_menu/menu_任务", "waitfor 30 任务日志", "frames 10", "lap quest-log",
             "tap Canvas/Panel_WorkList/Canvas/com_background_content/Image_close", "frames 15",
@@ -159,7 +238,8 @@ public static class WindowRoadCost
     /// <summary>The slow frames of the last road played, each with its step.</summary>
     public static readonly List<(string Step, string Line)> SlowFrames = new();
 
-    private static List<(string, double, double, int)> Play(string dll, string dataDir, string script)
+    /// <summary>Plays the road; gives its laps, and why it stopped when a step failed (null when it ran to its end).</summary>
+    private static (List<(string, double, double, int)> Laps, string Why) Play(string dll, string dataDir, string script, string failed)
     {
         // with VARNHOLD_BENCH_TRACE=FILE the game runs under dotnet-trace, its samples written to FILE (per scale)
         string trace = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_TRACE");
@@ -201,12 +281,25 @@ public static class WindowRoadCost
             slow.Clear();
         }
         p.WaitForExit();
-        if (p.ExitCode != 0)
+        if (p.ExitCode == 0) return (laps, null);
+        var lines = err.Result.Split('\n');
+        Console.Error.WriteLine("the road stopped (exit " + p.ExitCode + "):\n" + string.Join("\n", lines.Skip(Math.Max(0, lines.Length - 15))));
+        string why = lines.LastOrDefault(l => l.StartsWith("script: ", StringComparison.Ordinal))?["script: ".Length..] ?? "exit " + p.ExitCode;
+        if (File.Exists(failed + ".txt"))
         {
-            var lines = err.Result.Split('\n');
-            Console.Error.WriteLine("the road stopped (exit " + p.ExitCode + "):\n" + string.Join("\n", lines.Skip(Math.Max(0, lines.Length - 15))));
-            return laps;
+            // what was on screen when the step failed: every shown text by its panel, those over the area first
+            Console.Error.WriteLine("on screen (" + failed + ".png, .txt):");
+            var shown = File.ReadLines(failed + ".txt").Where(l => l.StartsWith("label\t", StringComparison.Ordinal)).Select(l => l.Split('\t'))
+                .Where(row => row.Length >= 3).Select(row => (Panel: PanelOf(row[1]), Text: row[2])).ToList();
+            foreach (var (panel, text) in shown.OrderBy(l => l.Panel == "Panel_main" ? 1 : 0)) Console.Error.WriteLine("  " + panel + ": " + text);
         }
-        return laps;
+        return (laps, why);
+    }
+
+    // "Canvas/Panel_X/…" gives "Panel_X"
+    private static string PanelOf(string path)
+    {
+        var segments = path.Split('/');
+        return segments.Length > 1 ? segments[1] : path;
     }
 }
