@@ -33,14 +33,6 @@ public class WorkLevelFitTests
         "诱捕科多兽", "比修的装置", "蕾瑟塔蒂丝的网", "火羽山", "迷失者塞尔杜林",
     };
 
-    // Quests whose pick-up row the catalogue gives with its region, far from the map that offers them: each map offers
-    // a fixed number of quests, so the quest stays on its map, and the place stays far, until an exchange of list
-    // entries lets the quest move to the place.
-    internal static readonly HashSet<string> PickedUpWhereTheirRowSays = new(StringComparer.Ordinal)
-    {
-        "沼泽蛙的腿", "瓦鲁格的玩具", "枯木巨魔的牢笼", "亚米萨兰的毁灭", "地精空港", "帕雷斯之眼", "斯塔文的传说8", "希拉里的项链",
-    };
-
     private static IEnumerable<string> NamesOf(string guaiWuStr) =>
         GuaiDuiStr.Parse(guaiWuStr)?.Names ?? (IEnumerable<string>)guaiWuStr.Split('_')[1].TrimStart('!').Split('|');
 
@@ -153,12 +145,8 @@ public class WorkLevelFitTests
     public void Every_objective_stands_near_its_quests_level() => Assert.Empty(FarFromTheirFoes(Quests).Distinct());
 
     [Fact]
-    public void Every_place_an_objective_sends_the_player_stands_near_its_quests_level()
-    {
-        Assert.Empty(FarFromTheirPlaces(Quests.Where(w => !PickedUpWhereTheirRowSays.Contains(w.WName))).Distinct());
-        // the list holds only quests that need it
-        Assert.All(PickedUpWhereTheirRowSays, n => Assert.NotEmpty(FarFromTheirPlaces([S.CreateWorkByName(n, "联盟")])));
-    }
+    public void Every_place_an_objective_sends_the_player_stands_near_its_quests_level() =>
+        Assert.Empty(FarFromTheirPlaces(Quests).Distinct());
 
     private static Work Sent(int level, string kind, string quYu) => kind switch
     {
@@ -182,7 +170,8 @@ public class WorkLevelFitTests
     [Theory]
     [InlineData(8, "目标拾取", "斯通菲尔德农场")]
     [InlineData(8, "运送", "闪金镇")]
-    [InlineData(54, "运送", "闪金镇")]  // a letter back to a starting town is no danger    [InlineData(5, "对话", "暴风城")] // a capital serves every level
+    [InlineData(54, "运送", "闪金镇")]  // a letter back to a starting town is no danger
+    [InlineData(5, "对话", "暴风城")]   // a capital serves every level
     [InlineData(30, "护送", "乱风岗")]
     public void An_objective_near_the_quests_level_passes(int level, string kind, string quYu) =>
         Assert.Empty(FarFromTheirPlaces([Sent(level, kind, quYu)]));

@@ -47,6 +47,23 @@ public class StepsAndAbandoningTests : QuestTestBase
     }
 
     [Fact]
+    public void AHeldPickUpKeepsThePlaceItWasTakenWith()
+    {
+        // taken while the poisoned grain still lay across the sea: entering the save and listing keep its place and
+        // story, and its target still opens there
+        var w = Full("地精空港");
+        var g = w.WList_Goods.Single();
+        (g.GetQuYu, w.WDesc) = ("黑狼河", "石爪山脉的黑狼河边停着几艘抢来的地精飞艇。");
+        Hold(U, w);
+        Works.MendRenamedGoodsOnEntering(U);
+        var listed = Held(U, "地精空港");
+        Assert.Equal(("黑狼河", w.WDesc), (listed.WList_Goods.Single().GetQuYu, listed.WDesc));
+        Assert.Equal("", Works.KaiQiWorkObj(U, w.Id, g.ShiQuMuBiaoName, out _, out var msg));
+        Assert.Equal(1, CountOf(U, g.XGName));
+        Assert.EndsWith("已完成</color>", msg);
+    }
+
+    [Fact]
     public void TalkingIsMarkedOncePerNpc()
     {
         var w = Quest("支线", "对话");
