@@ -51,7 +51,7 @@ public class WorkHeaderCatalogueTests
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
         Assert.Equal(35, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((729, 537, 480), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((730, 536, 480), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(32, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
         Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
@@ -63,7 +63,7 @@ public class WorkHeaderCatalogueTests
     {
         var expected = new Dictionary<string, int>
         {
-            ["暴风城"] = 316, ["奥格瑞玛"] = 272, ["达纳苏斯"] = 219, ["铁炉堡"] = 193, ["雷霆崖"] = 127, ["幽暗城"] = 125,
+            ["暴风城"] = 316, ["奥格瑞玛"] = 271, ["达纳苏斯"] = 220, ["铁炉堡"] = 193, ["雷霆崖"] = 127, ["幽暗城"] = 125,
             ["加基森"] = 96, ["藏宝海湾"] = 77, ["银色黎明"] = 46, ["棘齿城"] = 45, ["永望镇"] = 24, ["木喉要塞"] = 13,
             ["瑟银兄弟会"] = 10, ["海达希亚水元素"] = 6, ["玛格拉姆半人马"] = 5, ["吉尔吉斯半人马"] = 4, ["塞纳里奥议会"] = 2, [""] = 201,
         };
@@ -83,8 +83,8 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(926, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(923, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(928, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(925, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
