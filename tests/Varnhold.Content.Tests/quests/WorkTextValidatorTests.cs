@@ -38,6 +38,7 @@ public class WorkTextValidatorTests
         { "斯塔文的传说5", true, false, false },
         { "斯塔文的传说6", true, false, false },
         { "比修的装置", true, false, false },
+        { "好运护符", true, false, false },
         { "斯塔文的传说11", true, false, false },
         { "斯塔文的传说12", true, false, false },
     };
