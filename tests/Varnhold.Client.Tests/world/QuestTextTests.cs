@@ -96,6 +96,19 @@ public class QuestTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("联盟", "什么什么平衡器2", "\n后续任务：<color=#5B4B00>什么什么平衡器3</color>")]   // the Horde's step is passed over
+    [InlineData("部落", "什么什么平衡器2", "\n后续任务：<color=#5B4B00>什么什么平衡器2</color>")]
+    [InlineData("联盟", "被遗弃的希望", "")]                                                       // the chain goes on only for the Horde
+    [InlineData("部落", "向铁炉堡报告", "\n后续任务：<color=#5B4B00>大裂口的水土样本</color>")]     // by the title the player reads
+    public void The_next_step_named_is_one_the_players_faction_can_take(string faction, string child, string line)
+    {
+        WorldFixture.SetUser("闪金镇", faction, 30, "艾琳");
+        var text = Msg(new Work { WSort = "支线", WType = "对话", WName = "清理", WLevel = 30, WName_child = child });
+        Assert.EndsWith("</color>" + line, text);
+        Assert.Equal(line.Length > 0, text.Contains("后续任务", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("击杀掉落", "闪金镇", "食尸鬼,!噩梦食尸鬼", 0, null, "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） 击杀 <color=#750000>食尸鬼、噩梦食尸鬼</color>")]
     [InlineData("运送", "闪金镇", null, 0, null, "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）")]
     [InlineData("目标拾取", "闪金镇,北郡修道院", null, 0, "旧记录", "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）、<color=#A23400>北郡修道院</color>（<color=#003D79>艾尔文森林</color>） 拾取 <color=#6F00D2>旧记录</color>")]

@@ -205,7 +205,9 @@ public sealed partial class WorkManager
         foreach (var item in items.Where(i => i != null))
             sb.Append("\n  ").Append(GoodsManager.Instance.GetGoodsShowName(item)).Append(" × <color=blue>").Append(N(item.GCount)).Append("</color>");
         sb.Append("</color>");
-        if (!string.IsNullOrEmpty(w.WName_child)) sb.Append("\n后续任务：<color=#5B4B00>").Append(Shown(w.WName_child)).Append("</color>");
+        // the next step the player can take: a step of the other faction hands over to the one after it
+        var next = string.IsNullOrEmpty(w.WName_child) ? "" : BaseClass<Work_BaseService>.Instance.StepAfter(w.WName_child, UserManager.Instance.GetCurrZhenYing());
+        if (next.Length > 0) sb.Append("\n后续任务：<color=#5B4B00>").Append(ShownTitle(next)).Append("</color>");
         return sb.ToString();
     }
 }
