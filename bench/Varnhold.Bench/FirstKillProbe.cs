@@ -24,7 +24,7 @@ namespace Varnhold.Bench;
 /// </summary>
 public static class FirstKillProbe
 {
-    public static int Run(string source, int kills, bool settle = false)
+    public static int Run(string source, int kills, bool settle = false, bool cold = false)
     {
         string folder = RoadSaveCopy.Open(source, "firstkill");
         try
@@ -33,6 +33,8 @@ public static class FirstKillProbe
             long save = LocalDB.Select<User_Login>().ToList().First().Id;
             User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(save, true);
             LocalDB.RunInScope(() => LocalServer.Route("User/ReadChuShiData", new HttpModel { UId = save }));
+            // the reads entering makes ahead for the first kill report, unless "cold" asks for the report without them
+            if (!cold) LocalDB.RunInScope(() => DataGroupService.Instance.ReadyKillReport(save));
             var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
             bool listJit = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_JIT") == "1";
             for (int i = 0; i < kills; i++)

@@ -150,7 +150,7 @@ public sealed class LocalBeginServices : IBeginServices
 
     /// <summary>
     /// Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main
-    /// thread draws; then makes the reads of the first area refresh ahead.
+    /// thread draws; then makes the reads of the first area refresh and of the first kill report ahead.
     /// </summary>
     public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
     {
@@ -161,6 +161,8 @@ public sealed class LocalBeginServices : IBeginServices
             var read = StartBundleRoad.Read(request);
             // the first area refresh in play then costs what a later one does
             if (read.Refusal == null) ReadyFirstAreaRefresh(uId);
+            // and so does the first kill report
+            if (read.Refusal == null) ReadyFirstKillReport(uId);
             return read;
         });
     }
@@ -175,6 +177,18 @@ public sealed class LocalBeginServices : IBeginServices
         catch (Exception e)
         {
             GameLog.Exception("[Begin] 预读区域刷新失败：" + e.Message, e);
+        }
+    }
+
+    private static void ReadyFirstKillReport(long uId)
+    {
+        try
+        {
+            LocalDB.RunInScope(() => DataGroupService.Instance.ReadyKillReport(uId));
+        }
+        catch (Exception e)
+        {
+            GameLog.Exception("[Begin] 预读击杀上报失败：" + e.Message, e);
         }
     }
 

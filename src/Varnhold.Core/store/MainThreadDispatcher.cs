@@ -7,6 +7,8 @@ namespace Varnhold.Core.Store;
 /// An action may leave the rest of its work to run next, before anything else queued (<see cref="EnqueueNext"/>): a
 /// drain with a budget (the engine's, <see cref="FrameBudget"/> each frame) stops once the budget is spent and the rest
 /// waits for the next frame in the same order, so one frame does not carry a slow request and its answer's work both.
+/// An action may also ask whether its work would carry the drain past its budget (<see cref="WouldPassBudget"/>) and
+/// then hand itself to the next frame, as a request does whose route took that long the time before.
 /// An action that raises an error ends that frame's drain: the error is logged and the rest wait for the next frame.
 /// Before each action the drain looks whether a worker has the store to itself (<see cref="LocalDB.HeldByWorker"/>,
 /// which an action may itself have begun): then it stops, and what is queued waits for the worker. docs/threading.md
@@ -102,8 +104,43 @@ public sealed class MainThreadDispatcher
     /// </summary>
     public int Drain(TimeSpan budget)
     {
-        int taken = 0;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        // what an action may ask of the drain running it (see WouldPassBudget); a drain run by an action keeps its own
+        var (outerStart, outerBudget, outerTaken) = (t_drainStart, t_drainBudget, t_drainTaken);
+        t_drainStart = start;
+        t_drainBudget = budget;
+        t_drainTaken = 0;
+        try
+        {
+            return DrainFrom(start, budget);
+        }
+        finally
+        {
+            (t_drainStart, t_drainBudget, t_drainTaken) = (outerStart, outerBudget, outerTaken);
+        }
+    }
+
+    // the drain running on this thread: when it began, its budget (zero when none runs) and the actions it has taken
+    [ThreadStatic] private static long t_drainStart;
+    [ThreadStatic] private static TimeSpan t_drainBudget;
+    [ThreadStatic] private static int t_drainTaken;
+
+    /// <summary>
+    /// Asked by a queued action before work of about <paramref name="cost"/>: true when a budgeted drain runs it after
+    /// other actions of the same drain and the work would carry the drain past its budget, so the action had better
+    /// hand itself to the next frame (<see cref="EnqueueNextFrame"/>), where it runs first. Never true for the first
+    /// action of a drain, nor outside a budgeted drain: what waits always runs next frame.
+    /// </summary>
+    public static bool WouldPassBudget(TimeSpan cost)
+    {
+        var budget = t_drainBudget;
+        if (t_drainTaken < 2 || budget <= TimeSpan.Zero || budget == TimeSpan.MaxValue) return false;
+        return System.Diagnostics.Stopwatch.GetElapsedTime(t_drainStart) + cost >= budget;
+    }
+
+    private int DrainFrom(long start, TimeSpan budget)
+    {
+        int taken = 0;
         while (true)
         {
             // each action, not only the first: one that ran may have handed the store to a worker
@@ -122,6 +159,7 @@ public sealed class MainThreadDispatcher
                 else break;
             }
             taken++;
+            t_drainTaken = taken;
             try
             {
                 action();

@@ -122,16 +122,32 @@ public static class NetWorkService
     /// </summary>
     public const uint SlowAnswerWaitsAFrame = SlowRequestMs - MainThreadDispatcher.FrameBudgetMs;
 
+    // how long each route took the last time it ran from the queue
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, TimeSpan> _lastCost = new(StringComparer.Ordinal);
+
+    /// <summary>How long the route took the last time it ran from the queue; zero before it has run.</summary>
+    public static TimeSpan LastCostOf(string route) => _lastCost.GetValueOrDefault(route ?? "");
+
     /// <summary>
     /// Runs one queued request and hands its answer on, at once, or after a slow request as the next queued action,
-    /// which a frame's drain may leave to the next frame. A callback's own error is not caught here.
+    /// which a frame's drain may leave to the next frame. A request whose route took, the last time, longer than what
+    /// is left of the drain's budget waits for the next frame before it runs (unless it is the drain's first action).
+    /// A callback's own error is not caught here.
     /// </summary>
     private static void Answer(string route, HttpModel model, Action<string> callback_success, Action<string> callback_err, bool answerWaitsAFrame)
     {
+        // a route that took long enough the time before to carry this frame's drain past its budget waits for the
+        // next frame, where it runs first: two kill reports of one blow then fall in two frames, not one
+        if (_lastCost.TryGetValue(route ?? "", out var expected) && MainThreadDispatcher.WouldPassBudget(expected))
+        {
+            MainThreadDispatcher.Instance().EnqueueNextFrame(() => Answer(route, model, callback_success, callback_err, answerWaitsAFrame));
+            return;
+        }
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         long timed = FrameCosts.Begin();
         bool ok = Run(route, model, out string answer);
         FrameCosts.EndRoute(route, timed);
+        _lastCost[route ?? ""] = System.Diagnostics.Stopwatch.GetElapsedTime(start);
         void HandOn()
         {
             long handing = FrameCosts.Begin();

@@ -224,6 +224,8 @@ internal static class StorePredicate
                     return BoolMember(e, param, true);
                 case ExpressionType.Not when e.Type == typeof(bool):
                     return BoolMember(((UnaryExpression)e).Operand, param, false);
+                case ExpressionType.Call:
+                    return Contains((MethodCallExpression)e, param);
                 default:
                     return false;
             }
@@ -260,6 +262,40 @@ internal static class StorePredicate
             Text.Append(left).Append(Operator(op)).Append(right);
             return true;
         }
+
+        /// <summary>
+        /// A captured list of whole numbers holding a stored member of the same type ("ids.Contains(x.WId)"), read as
+        /// "$.WId IN @p": the list's values are taken as they are when the query is built. Texts stay in memory (the
+        /// database compares them by its collation), and so does a list that is null (the record's own code throws).
+        /// </summary>
+        private bool Contains(MethodCallExpression call, ParameterExpression param)
+        {
+            if (call.Method.Name != nameof(Enumerable.Contains)) return false;
+            Expression source, item;
+            if (call.Object != null && call.Arguments.Count == 1 && call.Method.DeclaringType is { IsGenericType: true } owner
+                && (owner.GetGenericTypeDefinition() == typeof(List<>) || owner.GetGenericTypeDefinition() == typeof(HashSet<>)))
+                (source, item) = (call.Object, call.Arguments[0]);
+            else if (call.Object == null && call.Method.DeclaringType == typeof(Enumerable) && call.Arguments.Count == 2)
+                (source, item) = (call.Arguments[0], call.Arguments[1]);
+            else
+                return false;
+            if (!IsWholeNumber(item.Type)) return false;
+            string path = FieldPath(item, param);
+            if (path == null || !TryEvaluate(source, out object list) || list is not System.Collections.IEnumerable values) return false;
+            var array = new BsonArray();
+            foreach (object v in values)
+            {
+                if (v == null || v.GetType() != item.Type) return false;
+                array.Add(mapper.Serialize(item.Type, v));
+            }
+            string name = "@" + ParameterName(Values.Count);
+            Values.Add(array);
+            Text.Append(path).Append(" IN ").Append(name);
+            return true;
+        }
+
+        private static bool IsWholeNumber(Type t) =>
+            t == typeof(long) || t == typeof(int) || t == typeof(short) || t == typeof(byte);
 
         /// <summary>Reads a value that does not depend on the record into a parameter.</summary>
         private bool Value(Expression e, ParameterExpression param, out string name)

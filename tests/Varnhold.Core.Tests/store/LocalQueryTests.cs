@@ -38,6 +38,11 @@ public class LocalQueryTests : StoreTestBase
         int level = 0;
         var kind = StoreKind.Hero;
         string name = "n1";
+        var ids = new List<long> { 3, 7, 8, 40 };
+        var none = new List<long>();
+        var saves = new HashSet<long> { 1, 3 };
+        long[] picked = { 2, 5 };
+        var names = new List<string> { "N1" };
         // The flag says whether the database evaluates the whole predicate (and so can use the "UId" index).
         var t = new TheoryData<string, Expression<Func<StoreRecord, bool>>, bool>
         {
@@ -57,6 +62,12 @@ public class LocalQueryTests : StoreTestBase
             { "float", x => x.Power >= 2.5, true },
             { "time from a static property", x => x.When < Noon, true },
             { "two members", x => x.UId == x.Level, true },
+            { "captured list holds the key", x => ids.Contains(x.Id), true },
+            { "captured list holds a member, beside another condition", x => x.UId == uId && !ids.Contains(x.Id), false },
+            { "empty list", x => none.Contains(x.Id), true },
+            { "captured set", x => saves.Contains(x.UId) && x.Active, true },
+            { "array through the sequence method", x => Enumerable.Contains(picked, x.UId), true },
+            { "list of texts", x => names.Contains(x.Name), false },
             { "narrowing cast", x => (int)x.Power == 3, false },
             { "method call after a null check", x => x.Name != null && x.Name.StartsWith("n2"), false },
             { "method call inside or", x => x.UId == 1 || x.Name != null && x.Name.Length == 2 && x.Id > 20, false },
@@ -88,6 +99,19 @@ public class LocalQueryTests : StoreTestBase
                 Assert.Equal(expected, LocalDB.Select<StoreRecord>().Where(x => x.UId == u && x.Level > floor).Count());
                 Assert.Equal(expected, LocalDB.Select<StoreRecord>().Where(x => x.UId == u).Where(x => x.Level > floor).ToList().Count);
             }
+    }
+
+    [Fact]
+    public void A_list_read_again_takes_its_new_values()
+    {
+        Seed();
+        var ids = new List<long>();
+        foreach (long id in new long[] { 4, 9, 30, 31 })
+        {
+            ids.Add(id);
+            var found = LocalDB.Select<StoreRecord>().Where(x => ids.Contains(x.Id)).OrderBy(x => x.Id).ToList().Select(x => x.Id);
+            Assert.Equal(ids.Where(i => i <= 30), found);
+        }
     }
 
     [Fact]

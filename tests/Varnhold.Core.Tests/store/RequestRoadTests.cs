@@ -77,6 +77,40 @@ public class RequestRoadTests : StoreTestBase
     }
 
     [Fact]
+    public void A_request_whose_route_took_longer_than_the_budget_left_waits_for_the_next_frame_and_runs_first_there()
+    {
+        var queue = MainThreadDispatcher.Instance();
+        // once run, the route is known to take longer than a frame's budget
+        Send("Probe/Slow");
+        queue.Drain();
+        Assert.True(NetWorkService.LastCostOf("Probe/Slow") >= MainThreadDispatcher.FrameBudget);
+        _answers.Clear();
+        int runs = ProbeController.SlowRuns;
+
+        Send("Probe/Echo", Args("1"));
+        Send("Probe/Slow");
+        Send("Probe/Echo", Args("3"));
+        // after another action it does not run: it and what follows wait, in order
+        Assert.Equal(2, queue.Drain(MainThreadDispatcher.FrameBudget));
+        Assert.Equal(new[] { "ok 5:1::" }, _answers);
+        Assert.Equal(runs, ProbeController.SlowRuns);
+        Assert.Equal(2, queue.Pending);
+        // the next frame's drain opens with it
+        queue.Drain(MainThreadDispatcher.FrameBudget);
+        Assert.Equal(runs + 1, ProbeController.SlowRuns);
+        queue.Drain(MainThreadDispatcher.FrameBudget);
+        queue.Drain(MainThreadDispatcher.FrameBudget);
+        Assert.Equal(new[] { "ok 5:1::", "ok slow", "ok 5:3::" }, _answers);
+
+        // a drain without a budget runs it at once
+        _answers.Clear();
+        Send("Probe/Echo", Args("4"));
+        Send("Probe/Slow");
+        Assert.Equal(3, queue.Drain());
+        Assert.Equal(new[] { "ok 5:4::", "ok slow" }, _answers);
+    }
+
+    [Fact]
     public void An_answer_that_waits_a_frame_ends_that_frames_drain_however_fast_its_request_was_and_keeps_the_order()
     {
         var queue = MainThreadDispatcher.Instance();

@@ -45,6 +45,16 @@ public class CaptiveTests : RosterTestBase
     }
 
     [Fact]
+    public void StoredCaptivesAreCountedWithoutTheFollowersOrAnotherSavesCaptives()
+    {
+        AddHero(U, "随从");
+        for (int i = 0; i < 3; i++) AddHero(U, "俘" + i, type: "俘虏");
+        AddHero(U + 1, "别家", type: "俘虏");
+        Assert.Equal(3, Roster.CountStoredCaptives(U));
+        Assert.Equal(0, Roster.CountStoredCaptives(0));
+    }
+
+    [Fact]
     public void MoreThanTheCapKeepsTheLastIncomingOnly()
     {
         AddHero(U, "旧", type: "俘虏");

@@ -139,6 +139,17 @@ public partial class DataGroupService
         return answer;
     }
 
+    /// <summary>
+    /// The reads of a kill report made ahead, while the save is entered (behind the cover), so that the first kill in
+    /// play reads what a later one does: the legion's bonus on the experience shared, kept while the technologies stand
+    /// still, and the stored captives a captive taken is weighed against. Nothing is written.
+    /// </summary>
+    public void ReadyKillReport(long uId)
+    {
+        JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_ShaGuaiJingYan);
+        Hero_saveService.Instance.CountStoredCaptives(uId);
+    }
+
     private void ShareExperience(long uId, User_LoginState state, GuanQia level, GuanQia.HeroFenBuModel m, FireGetDataWrite.HeroDiaoLuoModel dObj,
         FireGetDataWrite write, FireGetDataWrite.HeroDiaoLuoReturn answer)
     {

@@ -73,6 +73,18 @@ public partial class Hero_saveService
         return r == "" ? gone : 0;
     }
 
+    /// <summary>
+    /// How many captives the save has stored, read as taking the next captive reads them (each one's key and age
+    /// through the index on the save and the type): entering a save makes this read ahead, so that the first captive of
+    /// play finds the captives' pages read.
+    /// </summary>
+    public int CountStoredCaptives(long uid)
+    {
+        if (uid < 1) return 0;
+        var index = StoreIndexes.HeroByType;
+        return LocalDB.PickByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu), CaptiveAges).Count(d => d["y"] == HType_FuLu);
+    }
+
     // Through the index on the save and the type, the captives only (not the followers beside them), and of each only
     // its key and age: a long save holds a thousand captives. Keeps the newest `keep` (the later key first among
     // captives of one time); answers how many went.

@@ -12,6 +12,9 @@ public class ProbeController : BaseClass<ProbeController>
 
     public int ScopeDepthSeen;
 
+    /// <summary>How many times the slow action ran.</summary>
+    public static int SlowRuns;
+
     /// <summary>Answers the request's save id and arguments, and notes the scope it ran in.</summary>
     public ResultJson Echo(HttpModel model)
     {
@@ -25,6 +28,7 @@ public class ProbeController : BaseClass<ProbeController>
     /// <summary>A request slower than the road hands on at once (it sleeps past that).</summary>
     public ResultJson Slow(HttpModel model)
     {
+        SlowRuns++;
         Thread.Sleep(NetWorkService.SlowRequest + TimeSpan.FromMilliseconds(10));
         return ResultJson.Success("slow", "");
     }
