@@ -88,7 +88,7 @@ public class WorkDetailCatalogueTests
     [Fact]
     public void Talk_rows_cover_every_talk_quest()
     {
-        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "瓦拉里尔的搜寻3", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7" };
+        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7" };
         var map = BaseClass<Map_BaseService>.Instance;
         var talks = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == "对话").ToList();
         Assert.Equal(280, talks.Count);

@@ -17,11 +17,11 @@ public class OffersAndNeedsTests : QuestTestBase
     [Fact]
     public void AMapOffersItsFactionsQuestsOnceTheirChainAllowsIt()
     {
-        Assert.Equal(new[] { "刺客的契约", "附有魔法的羊皮纸", "安斯雷姆的钥匙" }, MapOffers());
+        Assert.Equal(new[] { "刺客的契约", "附有魔法的羊皮纸", "安斯雷姆的钥匙", "塔蕾莎的礼物" }, MapOffers());
         Assert.All(Works.GetCanJieShouWorkListForMap(U, Map), w => Assert.NotNull(w.WJiangLiObj));
         Assert.Equal("", Works.AddWorkByName(U, Full("安斯雷姆的钥匙"), 0));
         Assert.Equal("", Works.AddWorkHasDown(U, Full("附有魔法的羊皮纸")));
-        Assert.Equal(new[] { "刺客的契约", "密文信件" }, MapOffers());
+        Assert.Equal(new[] { "刺客的契约", "密文信件", "塔蕾莎的礼物" }, MapOffers());
 
         LogIn(U, "部落");
         Assert.DoesNotContain("刺客的契约", MapOffers());
@@ -91,14 +91,15 @@ public class OffersAndNeedsTests : QuestTestBase
     public void ChainAncestryAndItsDetailText()
     {
         var list = new List<string>();
-        Works.GetWorkNameListAllByDiGui(U, "塔蕾莎的礼物", list);
-        Assert.Equal(new[] { "刺客的契约" }, list);
-        Assert.Equal("", Works.AddWorkHasDown(U, Full("刺客的契约")));
-        string text = Works.GetWorkNeedDetailByName(U, "塔蕾莎的礼物");
-        Assert.StartsWith("《<color=#842B00>刺客的契约</color>》 <color=#006000>已完成</color>\n------------------------------------\n源头任务为《<color=#842B00>塔蕾莎的礼物</color>》", text);
-        Assert.Contains("\n来源NPC：<color=#5B00AE>艾丽莎</color>", text);
-        Assert.EndsWith("\n任务类型：<color=#5B4B00>运送</color>\n任务等级：<color=blue>36</color>", text);
-        Assert.Equal("《<color=#842B00>刺客的契约</color>》 <color=#006000>已完成</color>", Works.GetWorkNeedDetailByName(U, "刺客的契约"));
+        Works.GetWorkNameListAllByDiGui(U, "密文信件", list);
+        Assert.Equal(new[] { "附有魔法的羊皮纸" }, list);
+        Assert.Equal("", Works.AddWorkHasDown(U, Full("附有魔法的羊皮纸")));
+        string text = Works.GetWorkNeedDetailByName(U, "密文信件");
+        Assert.StartsWith("《<color=#842B00>附有魔法的羊皮纸</color>》 <color=#006000>已完成</color>\n------------------------------------\n源头任务为《<color=#842B00>密文信件</color>》", text);
+        Assert.EndsWith("\n任务类型：<color=#5B4B00>运送</color>\n任务等级：<color=blue>35</color>", text);
+        Assert.Equal("《<color=#842B00>附有魔法的羊皮纸</color>》 <color=#006000>已完成</color>", Works.GetWorkNeedDetailByName(U, "附有魔法的羊皮纸"));
+        // the giver a detail names
+        Assert.Contains("\n来源NPC：<color=#5B00AE>艾丽莎</color>", Works.GetWorkNeedDetailByName(U, "塔蕾莎的礼物"));
         Assert.Contains("南旅海岸或棘痕平原杀怪掉落任务品", Works.GetWorkNeedDetailByName(U, "搁浅的海龟5"));
         Assert.Contains("队伍中有龙时才能看到NPC", Works.GetWorkNeedDetailByName(U, "晋升印章2"));
         Assert.Equal("", Works.GetWorkNeedDetailByName(U, "并不存在的任务"));
