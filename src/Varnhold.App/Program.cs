@@ -35,6 +35,8 @@ public static class Program
         using var host = new WindowHost(engine, BeginScene.Title, assets, e => e.Scenes.LoadScene(BeginScene.Name));
         platform.Resize = host.Resize;
         host.PlaySound = !options.Mute;
+        // VARNHOLD_IDLE_GC=0 leaves every collection to the runtime (to compare the frames with and without)
+        host.CollectInIdleTime = Environment.GetEnvironmentVariable("VARNHOLD_IDLE_GC") != "0";
         RecordWarmUp.Install(host);
         if (!options.Mute) SoundWarmUp.Install(host, GameSounds.Bank);
         ScriptRunner script = null;

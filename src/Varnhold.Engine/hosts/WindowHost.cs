@@ -46,6 +46,10 @@ public sealed class WindowHost : Game
     private double _cpuTotalMs, _tickTotalMs;
     private int _framesRun;
     private TimeSpan _processCpuAtReset;
+    private readonly YoungGenerationBudget _young = new();
+    private long _workBegan, _lastWorkBegan;
+    private double _lateMs;
+    private int _framesSinceIdleCollection = IdleCollectionPolicy.MinFramesApart;
 
     public GameEngine Engine { get; }
 
@@ -57,6 +61,15 @@ public sealed class WindowHost : Game
 
     /// <summary>When false (set before the window runs), nothing goes to the audio device: the game runs muted.</summary>
     public bool PlaySound { get; set; } = true;
+
+    /// <summary>
+    /// When true (the default), a frame that ends its work with ample time left may run the young collection then
+    /// (<see cref="IdleCollectionPolicy"/>), so that it does not fall inside a later frame's work.
+    /// </summary>
+    public bool CollectInIdleTime { get; set; } = true;
+
+    /// <summary>Young collections run in frames' idle time so far.</summary>
+    public int IdleCollections { get; private set; }
 
     /// <summary>When true (the default), a frame that would draw exactly what the window shows is not drawn.</summary>
     public bool SkipIdleFrames { get; set; } = true;
@@ -262,6 +275,7 @@ public sealed class WindowHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_workBegan == 0) FrameWorkBegins();
         _cpu.Restart();
         UploadIconsWhenRead();
         int wantRate = Math.Max(1, Engine.TargetFrameRate);
@@ -384,7 +398,49 @@ public sealed class WindowHost : Game
         }
     }
 
-    protected override bool BeginDraw() => _needDraw && base.BeginDraw();
+    protected override bool BeginDraw()
+    {
+        if (_needDraw && base.BeginDraw()) return true;
+        FrameWorkEnded(); // nothing to draw: the frame's work ends with its update
+        return false;
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameWorkEnded();
+    }
+
+    // The first update of a frame: the window's loop has just waited for the frame's turn. A frame that began
+    // late (the one before overran) has that much less time before the next one is due.
+    private void FrameWorkBegins()
+    {
+        long now = Stopwatch.GetTimestamp();
+        _lateMs = _lastWorkBegan == 0 ? 0
+            : Math.Max(0, Stopwatch.GetElapsedTime(_lastWorkBegan, now).TotalMilliseconds - TargetElapsedTime.TotalMilliseconds);
+        _workBegan = _lastWorkBegan = now;
+    }
+
+    // The frame's updates and drawing are done and the loop is about to wait for the next frame's turn: with ample
+    // time left and the young generation well filled, its collection runs now rather than inside a later frame.
+    private void FrameWorkEnded()
+    {
+        if (_workBegan == 0) return;
+        double left = TargetElapsedTime.TotalMilliseconds - Stopwatch.GetElapsedTime(_workBegan).TotalMilliseconds - _lateMs;
+        _workBegan = 0;
+        if (!CollectInIdleTime) return;
+        if (_framesSinceIdleCollection < int.MaxValue) _framesSinceIdleCollection++;
+        _young.Observe(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
+        int? generation = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
+            _framesSinceIdleCollection, _young.OlderDue);
+        if (generation == null) return;
+        long collecting = FrameCosts.Begin();
+        GC.Collect(generation.Value, GCCollectionMode.Forced, blocking: true);
+        FrameCosts.End(FramePart.IdleGc, collecting);
+        _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
+        _framesSinceIdleCollection = 0;
+        IdleCollections++;
+    }
 
     protected override void Draw(GameTime gameTime)
     {

@@ -147,12 +147,12 @@ public static class FrameCosts
         var inv = CultureInfo.InvariantCulture;
         sb.Append(inv, $"FRAME {frameMs:0.0} ms #{_frame}:");
         double top = 0;
-        for (int i = 0; i <= (int)FramePart.Draw; i++)
+        for (int i = 0; i <= (int)FramePart.IdleGc; i++)
         {
             var p = (FramePart)i;
             double ms = Ms(p);
             top += ms;
-            if (ms < 0.05 && p != FramePart.Hooks) continue;
+            if (ms < 0.05 && p != FramePart.Hooks && (p != FramePart.IdleGc || _counts[i] == 0)) continue;
             sb.Append(inv, $" {Name(p)} {ms:0.0}");
             if (_counts[i] > 1) sb.Append(inv, $" x{_counts[i]}");
             sb.Append(',');
@@ -171,6 +171,7 @@ public static class FrameCosts
     {
         FramePart.LateUpdates => "late",
         FramePart.SceneLoad => "load",
+        FramePart.IdleGc => "idle gc",
         _ => p.ToString().ToLowerInvariant(),
     };
 }

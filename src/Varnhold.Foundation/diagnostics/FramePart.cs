@@ -19,6 +19,8 @@ public enum FramePart
     Render,
     /// <summary>The window's drawing of the list.</summary>
     Draw,
+    /// <summary>A young collection run in the time left after the frame's work (only in frames that ran one).</summary>
+    IdleGc,
 
     // nested in the parts above
     Routes,

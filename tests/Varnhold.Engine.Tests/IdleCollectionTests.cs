@@ -1,0 +1,71 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Engine.Tests;
+
+/// <summary>When a frame's idle time runs the young collection, and what the budget learns from the runtime's own collections.</summary>
+public sealed class IdleCollectionTests
+{
+    private const long MB = 1 << 20;
+
+    [Theory]
+    // idle ms, bytes since the last collection, learned budget, frames since the last idle one, generation 1 due → generation or none
+    [InlineData(25.0, 7 * MB, 10 * MB, 10, false, 0)]
+    [InlineData(25.0, 7 * MB, 10 * MB, 10, true, 1)]
+    [InlineData(20.0, 6 * MB, 10 * MB, 4, false, 0)]     // just enough of everything
+    [InlineData(19.9, 9 * MB, 10 * MB, 10, false, null)] // a frame short of time never collects
+    [InlineData(-5.0, 9 * MB, 10 * MB, 10, true, null)]  // nor one that overran
+    [InlineData(30.0, 5 * MB, 10 * MB, 10, false, null)] // the young generation not yet well filled
+    [InlineData(30.0, 9 * MB, 10 * MB, 3, false, null)]  // too soon after the last one
+    [InlineData(30.0, 9 * MB, 0, 10, false, null)]       // nothing learned yet
+    [InlineData(double.NaN, 9 * MB, 10 * MB, 10, false, null)]
+    public void The_policy_collects_only_with_time_left_a_well_filled_generation_and_frames_apart(
+        double idleMs, long bytes, long budget, int frames, bool olderDue, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Decide(idleMs, bytes, budget, frames, olderDue));
+    }
+
+    [Fact]
+    public void The_budget_is_the_smallest_recent_span_between_the_runtimes_collections_and_ours_teach_nothing()
+    {
+        var b = new YoungGenerationBudget();
+        b.Observe(10, 2, 100 * MB);
+        Assert.Equal(0, b.Budget);
+        b.Observe(10, 2, 104 * MB);
+        Assert.Equal(4 * MB, b.BytesSinceCollection);
+        b.Observe(11, 2, 108 * MB);             // a natural collection after 8 MB
+        Assert.Equal(8 * MB, b.Budget);
+        Assert.Equal(0, b.BytesSinceCollection);
+        b.Observe(13, 2, 120 * MB);             // two in one frame share its 12 MB
+        Assert.Equal(6 * MB, b.Budget);
+        b.Observe(13, 2, 122 * MB);
+        b.Collected(14, 2, 122 * MB);           // ours, early: the count starts again, the budget stays
+        Assert.Equal(6 * MB, b.Budget);
+        Assert.Equal(0, b.BytesSinceCollection);
+        b.Observe(14, 2, 125 * MB);
+        Assert.Equal(3 * MB, b.BytesSinceCollection);
+        // older spans fall out: after four larger ones the smallest is one of them
+        for (int i = 1; i <= 4; i++) b.Observe(14 + i, 2, 125 * MB + i * 10 * MB);
+        Assert.Equal(10 * MB, b.Budget);
+    }
+
+    [Fact]
+    public void Generation_one_is_due_when_the_runtime_would_take_it_with_its_next_young_collection()
+    {
+        var b = new YoungGenerationBudget();
+        b.Observe(0, 0, 0);
+        Assert.False(b.OlderDue);               // nothing learned
+        long bytes = 0;
+        // the runtime's pattern: two young only, then one with generation 1
+        void Young(int gen0, int gen1) => b.Observe(gen0, gen1, bytes += 8 * MB);
+        Young(1, 0); Young(2, 0); Young(3, 1);
+        Assert.False(b.OlderDue);
+        Young(4, 1);
+        Assert.False(b.OlderDue);
+        Young(5, 1);
+        Assert.True(b.OlderDue);                // the next is the third: it takes generation 1
+        b.Collected(6, 2, bytes);               // we took it ourselves
+        Assert.False(b.OlderDue);
+        Young(7, 2); Young(8, 2);
+        Assert.True(b.OlderDue);
+    }
+}
