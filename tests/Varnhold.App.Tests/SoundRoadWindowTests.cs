@@ -115,8 +115,9 @@ public class SoundRoadWindowTests
         int deaths = int.Parse(Lines(dump, "deaths").Single().Split('\t')[1], CultureInfo.InvariantCulture);
         int falls = Lines(dump, "heard").Select(l => l.Split('\t')).Where(p => p[1] == "倒地").Select(p => int.Parse(p[2], CultureInfo.InvariantCulture)).SingleOrDefault();
         Assert.True(deaths >= 2, "only " + deaths + " deaths");
-        // once each (a crowd of falls in one frame is held to a few)
-        Assert.InRange(falls, Math.Max(1, deaths - 2), deaths);
+        // never more than once each; a crowd of falls in one frame is held to a few, so a slow frame that lands
+        // every death at once still sounds that few, and no fall goes unheard before the cap is reached
+        Assert.InRange(falls, Math.Min(deaths, Varnhold.Client.AudioManager.SameEffectPerFrame), deaths);
     }
 
     [Theory]
