@@ -159,36 +159,26 @@ public sealed class LocalBeginServices : IBeginServices
         {
             PrepareSave(uId);
             var read = StartBundleRoad.Read(request);
-            // the first area refresh in play then costs what a later one does
-            if (read.Refusal == null) ReadyFirstAreaRefresh(uId);
-            // and so does the first kill report
-            if (read.Refusal == null) ReadyFirstKillReport(uId);
+            // the first area refresh and the first kill report in play then cost what later ones do
+            if (read.Refusal == null)
+            {
+                ReadAhead("区域刷新", () => DataGroupService.Instance.ReadyMainLoad(uId));
+                ReadAhead("击杀上报", () => DataGroupService.Instance.ReadyKillReport(uId));
+            }
             return read;
         });
     }
 
-    // Only ahead of need: a fault here is the refresh's own to report when it comes.
-    private static void ReadyFirstAreaRefresh(long uId)
+    // Only ahead of need: a fault here is the route's own to report when it comes, so it is logged and play goes on.
+    private static void ReadAhead(string what, Action read)
     {
         try
         {
-            LocalDB.RunInScope(() => DataGroupService.Instance.ReadyMainLoad(uId));
+            LocalDB.RunInScope(read);
         }
         catch (Exception e)
         {
-            GameLog.Exception("[Begin] 预读区域刷新失败：" + e.Message, e);
-        }
-    }
-
-    private static void ReadyFirstKillReport(long uId)
-    {
-        try
-        {
-            LocalDB.RunInScope(() => DataGroupService.Instance.ReadyKillReport(uId));
-        }
-        catch (Exception e)
-        {
-            GameLog.Exception("[Begin] 预读击杀上报失败：" + e.Message, e);
+            GameLog.Exception("[Begin] 预读" + what + "失败：" + e.Message, e);
         }
     }
 

@@ -148,8 +148,7 @@ public static partial class LocalDB
         long mark = ChangeCountOf(col.Name); // before the walk: a write during it moves the count past the kept one
         var kept = _keptCount;
         if (kept != null && kept.UId == uId && kept.Mark == mark && kept.Collection == col.Name) return kept.Count;
-        int count = col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
-            .Select(UIdIndexPath).ToDocuments().Count();
+        int count = SaveKeys(col, uId).ToDocuments().Count();
         _keptCount = new KeptCount(col.Name, uId, mark, count);
         return count;
     }
@@ -162,10 +161,12 @@ public static partial class LocalDB
     public static int CountOfSaveUpTo<T>(long uId, int limit)
     {
         if (limit <= 0) return 0;
-        var col = Collection<T>(ForOperation());
-        return col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
-            .Select(UIdIndexPath).Limit(limit).ToDocuments().Count();
+        return SaveKeys(Collection<T>(ForOperation()), uId).Limit(limit).ToDocuments().Count();
     }
+
+    /// <summary>A save's records as the keys of the index on the save alone, no record read (the counts above).</summary>
+    internal static ILiteQueryableResult<BsonDocument> SaveKeys<T>(ILiteCollection<T> col, long uId) =>
+        col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId))).Select(UIdIndexPath);
 
     private sealed record KeptCount(string Collection, long UId, long Mark, int Count);
 

@@ -71,8 +71,7 @@ public sealed class StoreShapes : IDisposable
         Make(collection);
         var col = _db.GetCollection(collection);
         _ = col.Query().Where(BsonExpression.Create(LocalDB.ByKeysLookup, new BsonArray { 1L, 2L })).ToDocuments().ToList();
-        _ = col.Query().Where(BsonExpression.Create(LocalDB.UIdIndexPath + " = @0", new BsonValue(1L))).Select(LocalDB.UIdIndexPath)
-            .Limit(2).ToDocuments().Count();
+        _ = LocalDB.SaveKeys(col, 1L).Limit(2).ToDocuments().Count();
     }
 
     private void Make(string collection)
