@@ -24,6 +24,9 @@ namespace Varnhold.Bench;
 /// </summary>
 public static class FightRouteProbe
 {
+    private static long LogLength(string folder) =>
+        Directory.GetFiles(folder, "*-log.db").Sum(f => new FileInfo(f).Length);
+
     public static int Run(string source, int calls, string which)
     {
         string folder = RoadSaveCopy.Open(source, "fight");
@@ -65,6 +68,8 @@ public static class FightRouteProbe
                 ResultJson r = null;
                 LocalDB.RunInScope(() => r = LocalServer.Route(route, m));
                 times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+                if (Environment.GetEnvironmentVariable("VARNHOLD_BENCH_EACH") == "1")
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  call {i}: {times[^1]:F2} ms, log {LogLength(folder) / 1024} KiB"));
                 allocated.Add((GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0);
                 sizes.Add(r?.Data?.Length ?? 0);
                 if (r == null || !r.IsSuccess) throw new InvalidOperationException(route + "：" + r?.Message);

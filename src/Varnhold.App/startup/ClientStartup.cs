@@ -7,7 +7,7 @@ namespace Varnhold.App;
 /// <summary>
 /// Joins the client to a running engine: the controllers are registered, the request dispatcher is drained (within a
 /// budget, the rest in order the next frame) and
-/// the minute timers are driven once per frame, requests carry the current save, the start-up scene gets its
+/// the minute timers are driven once per frame, the database's log is written into the file aside in play, requests carry the current save, the start-up scene gets its
 /// services and the scenes are registered.
 /// </summary>
 public static class ClientStartup
@@ -21,6 +21,7 @@ public static class ClientStartup
         engine.Scenes.SceneLoading += (from, to) => DiagTrace.Add("LoadScene " + from + " -> " + to);
         engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain(DrainBudget));
         InstallMinuteTimers(engine);
+        InstallLogCheckpoints(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
         NetWorkService.CurrentSheBeiNo = () => CunDangManager.Instance.currSheBeiNo;
         NetWorkService.CurrentAccessToken = () => CunDangManager.Instance.currAccessToken;
@@ -33,14 +34,35 @@ public static class ClientStartup
     /// <summary>
     /// Minutes of play: real running time (unscaled, unclamped) drives the service-side minute timers, at most one minute a frame.
     /// Nothing counts until a database is open (before a save is listed there is nothing to count), nor while a worker
-    /// has the store to itself (the minutes are counted once it is done).
+    /// has the store to itself or the log is being written into the file aside (the minutes are counted once it is done).
     /// </summary>
+    /// <summary>How many frames apart play looks at the size of the database's log.</summary>
+    public const int LogCheckFrames = 15;
+
+    /// <summary>
+    /// In play (past the save list), every <see cref="LogCheckFrames"/> frames: once the database's log has grown to
+    /// <paramref name="threshold"/> (<see cref="LocalDB.CheckpointAsideBytes"/>), its pages are written into the file on a worker while the requests
+    /// wait a few frames, rather than inside whichever commit passes the database's own limit (a kill report frozen
+    /// for 60–90 ms). Only between requests: never while one waits in the queue.
+    /// </summary>
+    public static void InstallLogCheckpoints(GameEngine engine, long threshold = LocalDB.CheckpointAsideBytes)
+    {
+        int frames = 0;
+        engine.AddFrameHook(() =>
+        {
+            if (++frames < LogCheckFrames) return;
+            frames = 0;
+            if (!LocalDB.IsInitialized || engine.Scenes.ActiveScene?.Name == BeginScene.Name) return;
+            if (MainThreadDispatcher.Instance().Pending == 0) LocalDB.StartCheckpointIfDue(threshold);
+        });
+    }
+
     public static TimeTickDriver InstallMinuteTimers(GameEngine engine)
     {
         var driver = new TimeTickDriver();
         engine.AddFrameHook(() =>
         {
-            if (LocalDB.IsInitialized && !LocalDB.HeldByWorker) driver.Tick((float)engine.Time.RealTimeSinceStartup);
+            if (LocalDB.IsInitialized && !LocalDB.HeldByWorker && !LocalDB.CheckpointRunning) driver.Tick((float)engine.Time.RealTimeSinceStartup);
         });
         return driver;
     }

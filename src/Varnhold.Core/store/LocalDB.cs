@@ -119,6 +119,7 @@ public static partial class LocalDB
 
     private static void CloseDatabase()
     {
+        WaitForCheckpoint();
         NoteLoss();
         NoteKeysUnknown();
         var db = _database;

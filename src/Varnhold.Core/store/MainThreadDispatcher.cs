@@ -143,8 +143,9 @@ public sealed class MainThreadDispatcher
         int taken = 0;
         while (true)
         {
-            // each action, not only the first: one that ran may have handed the store to a worker
-            if (LocalDB.HeldByWorker) break;
+            // each action, not only the first: one that ran may have handed the store to a worker; while the log is
+            // written into the file aside, a request would only wait inside the database for it, freezing the frame
+            if (LocalDB.HeldByWorker || LocalDB.CheckpointRunning) break;
             if (taken > 0 && budget != TimeSpan.MaxValue && System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) break;
             Action action;
             lock (_lock)

@@ -1,0 +1,76 @@
+namespace Varnhold.Core.Store;
+
+public static partial class LocalDB
+{
+    /// <summary>
+    /// How large the database's log may grow in play before its pages are written into the file on a worker
+    /// (<see cref="StartCheckpointIfDue"/>): well below the size at which the database would do it itself inside the
+    /// commit that passes it (its own limit, 1,000 pages of 8 KiB), where copying eight megabytes froze that request,
+    /// a kill report in a fight, for 60–90 ms.
+    /// </summary>
+    public const long CheckpointAsideBytes = 2L << 20;
+
+    private static volatile Task _checkpoint;
+
+    /// <summary>True while the log's pages are being written into the file on a worker; the request queue waits for it.</summary>
+    public static bool CheckpointRunning => _checkpoint is { IsCompleted: false };
+
+    /// <summary>
+    /// When the database is open, idle (no worker holding it, no transaction on this thread, no checkpoint running) and
+    /// its log has reached <paramref name="threshold"/> bytes, starts writing the log's pages into the file on a worker
+    /// and gives that work; otherwise null. The database's own locks keep every other thread's reads and writes out
+    /// until it is done (the main thread's queue does not even try: it waits, see <see cref="CheckpointRunning"/>), so
+    /// nothing is refused; closing the store waits for it. A failure is logged: the database writes its log out itself
+    /// later, at its own limit or when it closes.
+    /// </summary>
+    public static Task StartCheckpointIfDue(long threshold = CheckpointAsideBytes)
+    {
+        if (t_closed || InTransaction) return null;
+        lock (_openLock)
+        {
+            var db = _database;
+            if (db == null || _heldByWorker || CheckpointRunning) return null;
+            if (LogLength(_databasePath) < threshold) return null;
+            string path = _databasePath;
+            var work = Task.Run(() =>
+            {
+                try
+                {
+                    db.Checkpoint();
+                }
+                catch (Exception e)
+                {
+                    GameLog.Exception("[LocalDB] 后台写入日志失败：" + path + "：" + e.Message, e);
+                }
+            });
+            _checkpoint = work;
+            return work;
+        }
+    }
+
+    /// <summary>The length in bytes of the database's log beside <paramref name="path"/> (0 when there is none).</summary>
+    public static long LogLength(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return 0;
+        var log = new FileInfo(SaveBackups.LogFileOf(path));
+        return log.Exists ? log.Length : 0;
+    }
+
+    // Closing (or changing) the database waits for a checkpoint running aside: the database is not pulled from under it.
+    private static void WaitForCheckpoint() => WaitForCheckpointToEnd(WorkerCloseWait);
+
+    /// <summary>Waits up to <paramref name="bound"/> for the log being written aside; true when none is being written (any more).</summary>
+    public static bool WaitForCheckpointToEnd(TimeSpan bound)
+    {
+        var running = _checkpoint;
+        if (running == null) return true;
+        try
+        {
+            return running.Wait(bound);
+        }
+        catch (AggregateException)
+        {
+            return true; // logged by the work itself
+        }
+    }
+}
