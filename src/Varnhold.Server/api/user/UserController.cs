@@ -108,9 +108,10 @@ public partial class UserController : ApiController<UserController>
         {
             g.list_huobi = HuoBi(uId);
             g.list_userset = UserSet(uId);
-            g.list_goods_baoguo = BaoGuo(uId);
+            // the reward's stacks and the step's new follower, not the whole bag and roster of a long save
+            BagSections.Changed(g, uId);
             g.list_goods_count = GoodsCount(uId);
-            g.list_herosave = Hero_saveService.Instance.GetHeroSaveListAll(uId, "随从");
+            HeroSections.Changed(g, uId);
             g.list_fangan = FangAn(uId);
             if (MyTool.TryConvertToInt(UserService.Instance.GetUserSetByUKey(uId, "新手指引进度")) == 5) g.list_work = Works(uId);
             g.msg = msg;
