@@ -7,26 +7,8 @@ namespace Varnhold.Client.Tests.Ui;
 
 /// <summary>In play the frame loop has the database's log written into the file aside, between requests only.</summary>
 [Collection(ClientDatabase.Name)]
-public class LogCheckpointWiringTests : IDisposable
+public class LogCheckpointWiringTests() : FrameHookDatabase("logaside")
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-logaside-" + Guid.NewGuid().ToString("N"));
-
-    public LogCheckpointWiringTests()
-    {
-        Directory.CreateDirectory(_folder);
-        AppPaths.SetDataDirectory(_folder);
-        LocalDB.Initialize(AppPaths.DatabaseFileName);
-        MainThreadDispatcher.Instance().Drain();
-    }
-
-    public void Dispose()
-    {
-        LocalDB.Close();
-        MainThreadDispatcher.Instance().Drain();
-        AppPaths.SetDataDirectory(null);
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
-    }
-
     private static string DbPath => LocalDB.DatabasePath;
 
     private static void RunUntil(HeadlessHost host, Func<bool> done)

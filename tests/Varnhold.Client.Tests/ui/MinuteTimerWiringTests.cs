@@ -7,24 +7,8 @@ namespace Varnhold.Client.Tests.Ui;
 
 /// <summary>The frame loop drives the save's minute timers from unscaled running time.</summary>
 [Collection(ClientDatabase.Name)]
-public class MinuteTimerWiringTests : IDisposable
+public class MinuteTimerWiringTests() : FrameHookDatabase("minutes")
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-minutes-" + Guid.NewGuid().ToString("N"));
-
-    public MinuteTimerWiringTests()
-    {
-        Directory.CreateDirectory(_folder);
-        AppPaths.SetDataDirectory(_folder);
-        LocalDB.Initialize(AppPaths.DatabaseFileName);
-    }
-
-    public void Dispose()
-    {
-        LocalDB.Close();
-        AppPaths.SetDataDirectory(null);
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
-    }
-
     [Fact]
     public void A_minute_of_unscaled_play_adds_one_minute_even_when_game_time_is_stopped()
     {
