@@ -20,11 +20,11 @@ namespace Varnhold.Bench;
 /// "settle" each followed by the level-clear settlement. For each route: its time, the methods compiled on this thread,
 /// the collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
 /// engine keeps one compiled function per expression text). <c>VARNHOLD_BENCH_JIT=1</c> lists each route's compiled
-/// methods.
+/// methods. With "minute" the minute timers' work follows, three times, each of its three parts timed alone.
 /// </summary>
 public static class FirstKillProbe
 {
-    public static int Run(string source, int kills, bool settle = false, bool cold = false)
+    public static int Run(string source, int kills, bool settle = false, bool cold = false, bool minute = false)
     {
         string folder = RoadSaveCopy.Open(source, "firstkill");
         try
@@ -51,6 +51,14 @@ public static class FirstKillProbe
                 if (!settle) continue;
                 var settlement = new HttpModel { UId = save, DataList1 = { "[]", "" } };
                 Timed("settlement", i, listJit, () => LocalServer.Route("User/DoTongGuanJieSuan", settlement));
+            }
+            // with "minute", the minute timers' work as play's first minute meets it, then twice more: the timers, the
+            // treasure finders and the expired listings
+            for (int i = 0; minute && i < 3; i++)
+            {
+                Timed("minute-timers", i, listJit, () => { Time_BiaoJiService.Instance.TickMinutes(); return ResultJson.Success(""); });
+                Timed("minute-finders", i, listJit, () => { DiJingXunBaoQiService.Instance.TickMinutes(); return ResultJson.Success(""); });
+                Timed("minute-auction", i, listJit, () => { PaiMaiModelService.Instance.ClearAllExpireAuction(); return ResultJson.Success(""); });
             }
             return 0;
         }
@@ -102,6 +110,7 @@ public static class FirstKillProbe
             using var closed = LocalDB.CloseToThisThread();
             StoreCodeWarmUp.Run();
             KillReportWarmUp.Run();
+            MinuteTickWarmUp.Run();
             ValueShapesWarmUp.Run();
         });
         var fight = BattleWarmUp.Start(CancellationToken.None, keepApart: LocalDB.CloseToThisThread);

@@ -79,7 +79,7 @@ internal static class RecordWarmUp
     private static void ReadyStoreCode()
     {
         using var closed = LocalDB.CloseToThisThread();
-        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, ValueShapesWarmUp.Run })
+        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run })
         {
             try { step(); }
             catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }

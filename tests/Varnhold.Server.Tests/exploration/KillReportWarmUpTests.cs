@@ -7,9 +7,12 @@ public class KillReportWarmUpTests : AccountTestBase
 {
     private static List<int> Rolls() => Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
 
-    [Fact]
-    public void TheWarmUpRunsOnAThreadClosedToTheStoreAndLeavesTheStoreAndTheGamesRollsAlone()
+    [Theory]
+    [InlineData("kill report")]
+    [InlineData("minute timers")]
+    public void TheWarmUpRunsOnAThreadClosedToTheStoreAndLeavesTheStoreAndTheGamesRollsAlone(string which)
     {
+        Action warmUp = which == "minute timers" ? MinuteTickWarmUp.Run : KillReportWarmUp.Run;
         var names = LocalDB.Execute(c => c.GetCollectionNames().OrderBy(n => n, StringComparer.Ordinal).ToList());
         var marks = names.Select(LocalDB.ChangeCountOf).ToList();
         var saves = LocalDB.Select<User_Login>().ToList().Select(u => u.Id).ToList();
@@ -19,7 +22,7 @@ public class KillReportWarmUpTests : AccountTestBase
             var error = Task.Run(() =>
             {
                 using var closed = LocalDB.CloseToThisThread();
-                return Record.Exception(KillReportWarmUp.Run);
+                return Record.Exception(warmUp);
             }).Result;
             var after = Rolls();
 

@@ -158,6 +158,9 @@ public partial class PaiMaiModelService
         }
     }
 
+    /// <summary>The listings whose time ran out before <paramref name="now"/>, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<PaiMaiModel> Expired(LocalQuery<PaiMaiModel> query, DateTime now) => query.Where(x => x.GEndTime < now);
+
     /// <summary>
     /// Returns the expired listings of every save, oldest end first, in rounds of at most 50 (at most 20 rounds
     /// a run). Each listing's deletion and mail are one step; a listing whose mail is refused stays for the next
@@ -171,7 +174,7 @@ public partial class PaiMaiModelService
             var skipped = new HashSet<long>();
             for (int round = 0; round < ClearRounds; round++)
             {
-                var batch = LocalDB.Select<PaiMaiModel>().Where(x => x.GEndTime < now).ToList()
+                var batch = Expired(LocalDB.Select<PaiMaiModel>(), now).ToList()
                     .Where(x => !skipped.Contains(x.Id)).OrderBy(x => x.GEndTime).ThenBy(x => x.Id).Take(ClearBatch).ToList();
                 if (batch.Count == 0) return "";
                 var problems = new List<string>();

@@ -32,9 +32,7 @@ public class TimeTickDriver
         _nextTickTime += TickSeconds;
         try
         {
-            Time_BiaoJiService.Instance.TickMinutes();
-            DiJingXunBaoQiService.Instance.TickMinutes();
-            PaiMaiModelService.Instance.ClearAllExpireAuction();
+            RunMinute();
         }
         catch (Exception e)
         {
@@ -42,5 +40,13 @@ public class TimeTickDriver
             GameLog.Exception("[TimeTickDriver] 分钟计时失败：" + e.Message, e);
         }
         return true;
+    }
+
+    /// <summary>One minute's work: the timers advance, the treasure finders recover, expired auction listings go back.</summary>
+    public static void RunMinute()
+    {
+        Time_BiaoJiService.Instance.TickMinutes();
+        DiJingXunBaoQiService.Instance.TickMinutes();
+        PaiMaiModelService.Instance.ClearAllExpireAuction();
     }
 }

@@ -51,12 +51,15 @@ public partial class Time_BiaoJiService : BaseClass<Time_BiaoJiService>
         }
     }
 
+    /// <summary>The timers still counting, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<Time_BiaoJi> Running(LocalQuery<Time_BiaoJi> query) => query.Where(x => x.TotMinutes < Ceiling);
+
     /// <summary>One minute of play for every timer of every save; timers at 999 stay.</summary>
     public void TickMinutes()
     {
         RunOrRefuse(() =>
         {
-            foreach (var t in LocalDB.Select<Time_BiaoJi>().Where(x => x.TotMinutes < Ceiling).ToList())
+            foreach (var t in Running(LocalDB.Select<Time_BiaoJi>()).ToList())
             {
                 t.TotMinutes = Math.Min(Ceiling, t.TotMinutes + 1);
                 LocalDB.Update(t);

@@ -32,11 +32,14 @@ public partial class DiJingXunBaoQiService
     }
 
     /// <summary>One minute of play for every active finder below its capacity, of every save; each full hour restores its hourly amount.</summary>
+    /// <summary>The treasure finders switched on, asked of the store or of a warm-up's database.</summary>
+    internal static LocalQuery<DiJingXunBaoQi> Active(LocalQuery<DiJingXunBaoQi> query) => query.Where(x => x.XIsJiHuo == 1);
+
     public void TickMinutes()
     {
         RunOrRefuse(() =>
         {
-            foreach (var d in LocalDB.Select<DiJingXunBaoQi>().Where(x => x.XIsJiHuo == 1).ToList())
+            foreach (var d in Active(LocalDB.Select<DiJingXunBaoQi>()).ToList())
                 if (DiJingXunBaoQiRules.RecoverOneMinute(d)) LocalDB.Update(d);
         });
     }
