@@ -49,6 +49,44 @@ public class ExperienceTests : RosterTestBase
     }
 
     [Fact]
+    public void TheBatchWritesOnlyLevelAndExperienceAndNotesEveryHeroWritten()
+    {
+        var zhuJue = AddHero(U, "主", level: 20, zhuJue: 1);
+        var f = AddHero(U, "随", level: 10, edit: h =>
+        {
+            h.HJingYan = 17;
+            h.HSkillList_zhudong = new() { Skill("重击", 3), Skill("冲锋", 1, jinYong: 1) };
+            h.HSkillList_beidong = new() { Skill("坚韧", 2, "被动") };
+            h.HSkillStr_TianFu = "天赋甲,天赋乙";
+            h.HZiZhi_gong = 1.25f;
+            h.HCreateTime = new DateTime(2026, 3, 4, 5, 6, 7, 8);
+            h.HIsLock = 1;
+        });
+        var before = Stored(U, f.Id);
+        var journal = LocalDB.KeyJournalOf<Hero.Hero_save>();
+        long mark = journal.Position;
+
+        Assert.Equal("成功更新 2 个随从，1 个升级", Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 9000 }));
+
+        var after = Stored(U, f.Id);
+        Assert.Equal((11, 17 + 9000 - 8200), (after.HLevel, after.HJingYan));
+        before.HLevel = after.HLevel;
+        before.HJingYan = after.HJingYan;
+        Assert.Equal(MyTool.ToJSON(before), MyTool.ToJSON(after));
+        Assert.Equal((20, 5), (Stored(U, zhuJue.Id).HLevel, Stored(U, zhuJue.Id).HJingYan));
+        Assert.Equal(new[] { zhuJue.Id, f.Id }.Order(), journal.KeysSince(mark).Select(k => k.AsInt64).Order());
+
+        // inside a transaction that fails later, the batch is undone with it
+        string r = LocalDB.RunInTransaction(() =>
+        {
+            Roster.AddHeroJingYan_more(U, new() { [f.Id] = 100 });
+            throw new InvalidOperationException("后一步失败");
+        });
+        Assert.NotEqual("", r);
+        Assert.Equal(after.HJingYan, Stored(U, f.Id).HJingYan);
+    }
+
+    [Fact]
     public void TheBatchChecksItsEntriesAndIgnoresOtherSaves()
     {
         var theirs = AddHero(Other);
