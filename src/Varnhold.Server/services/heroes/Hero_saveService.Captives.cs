@@ -19,9 +19,7 @@ public partial class Hero_saveService
             var seen = new HashSet<long>();
             var kept = fuluList.Where(h => h != null && seen.Add(h.Id)).ToList();
             int n = kept.Count;
-            var legion = JunTuanService.Instance.GetJunTanObjByUId(uid, true);
-            if (legion == null) return "获取军团配置失败";
-            int cap = legion.JCount_max_fulu;
+            int cap = JunTuanService.Instance.GetCaptiveCap(uid);
             var now = GameClock.Now;
             foreach (var h in kept)
             {
