@@ -25,11 +25,10 @@ public partial class GoodsService
         var index = StoreIndexes.GoodsByName;
         var exact = names.Where(n => !string.IsNullOrEmpty(n)).ToHashSet(StringComparer.Ordinal);
         var found = new Dictionary<long, Goods_Save>();
-        // the index compares names blind to letter case: one key serves every casing, each stack kept once; the names'
-        // keys go in one lookup
-        var keys = exact.Distinct(StringComparer.OrdinalIgnoreCase).Select(name => index.KeyOf(uId, position, name)).ToList();
-        foreach (var s in LocalDB.SelectByIndexKeys<Goods_Save>(index, uId, keys))
-            if (s.Goods != null && s.Goods.GPosition == position && s.Goods.GName != null && exact.Contains(s.Goods.GName)) found.TryAdd(s.Id, s);
+        // the index compares names blind to letter case: one lookup serves every casing, each stack kept once
+        foreach (var name in exact.Distinct(StringComparer.OrdinalIgnoreCase))
+            foreach (var s in LocalDB.SelectByIndex<Goods_Save>(index, uId, index.KeyOf(uId, position, name)))
+                if (s.Goods != null && s.Goods.GPosition == position && s.Goods.GName != null && exact.Contains(s.Goods.GName)) found.TryAdd(s.Id, s);
         return found.Values.OrderBy(s => s.Id).ToList();
     }
 
