@@ -25,4 +25,17 @@ public static partial class LocalDB
         Interlocked.Add(ref _updatesDone, n);
         return n;
     }
+
+    /// <summary>
+    /// Inside a running transaction, takes the collection of <typeparamref name="T"/> for writing before the reads of a
+    /// read-then-write step: the database keeps one view of a collection per transaction and makes it again, from the
+    /// collection's first page with its indexes, when a collection read so far is first written; taken for writing
+    /// first, the reads and the writes share one. Writes nothing; outside a transaction it does nothing.
+    /// </summary>
+    public static void TakeForWriting<T>()
+    {
+        if (_txDepth == 0) return;
+        var db = ForOperation();
+        db.GetCollection(Collection<T>(db).Name).Update(Array.Empty<BsonDocument>());
+    }
 }

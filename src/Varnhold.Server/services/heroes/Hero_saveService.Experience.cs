@@ -83,13 +83,16 @@ public partial class Hero_saveService
         {
             // the heroes' stored documents in one read by their keys, taken in key order: of each only the save, the
             // main-character mark, the level and the experience are read, and only the level and the experience are
-            // written back, with no hero record made of the rest (skills and all) and none mapped back
-            var found = LocalDB.DocumentsByIds<Hero.Hero_save>(dic_add.Keys);
-            var heroes = new List<(long Id, BsonDocument Doc, int Level, int JingYan, bool ZhuJue)>();
-            foreach (long id in dic_add.Keys.Order())
+            // written back, with no hero record made of the rest (skills and all) and none mapped back; the heroes are taken
+            // for writing before they are read, so that the read and the write share one view of the collection
+            LocalDB.TakeForWriting<Hero.Hero_save>();
+            var ids = dic_add.Keys.Order().ToList();
+            var found = LocalDB.DocumentsByIds<Hero.Hero_save>(ids);
+            var heroes = new List<StoredHero>(ids.Count);
+            foreach (long id in ids)
             {
                 if (!found.TryGetValue(id, out var doc) || StoredLong(doc, "UId") != uId) continue;
-                heroes.Add((id, doc, StoredInt(doc, "HLevel"), AddSaturated(StoredInt(doc, "HJingYan"), dic_add[id]), StoredInt(doc, "HIsZhuJue") == 1));
+                heroes.Add(new StoredHero(id, doc, StoredInt(doc, "HLevel"), AddSaturated(StoredInt(doc, "HJingYan"), dic_add[id]), StoredInt(doc, "HIsZhuJue") == 1));
             }
             if (heroes.Count == 0) return "没有找到任何指定的随从";
 
@@ -138,12 +141,15 @@ public partial class Hero_saveService
         }
     }
 
+    // A hero's stored document with what the batch reads of it.
+    private sealed record StoredHero(long Id, BsonDocument Doc, int Level, int JingYan, bool ZhuJue);
+
     // A stored whole-number field as the hero record reads it (0 when the document lacks it).
     private static int StoredInt(BsonDocument doc, string field) =>
-        doc.TryGetValue(field, out var v) && !v.IsNull ? LocalDB.Mapper.Deserialize<int>(v) : 0;
+        doc.TryGetValue(field, out var v) && !v.IsNull ? (int)LocalDB.Mapper.Deserialize(typeof(int), v) : 0;
 
     private static long StoredLong(BsonDocument doc, string field) =>
-        doc.TryGetValue(field, out var v) && !v.IsNull ? LocalDB.Mapper.Deserialize<long>(v) : 0;
+        doc.TryGetValue(field, out var v) && !v.IsNull ? (long)LocalDB.Mapper.Deserialize(typeof(long), v) : 0;
 
     /// <summary>Checks the arguments of the level test and changes nothing.</summary>
     public string SetHeroJingYan_Test(long uId, int setLevel) => setLevel < 1 || uId < 1 ? "传递的参数错误" : "";

@@ -14,7 +14,7 @@ public partial class GoodsService
     {
         long mark = LocalDB.ChangeCountOf(LocalDB.CollectionNameOf<Goods.CangKuLanWei>()); // before the read: a write during it moves past the kept room
         var kept = _keptRoom;
-        if (kept != null && kept.UId == uId && kept.Position == position && kept.Mark == mark) return kept.Room;
+        if (kept is not null && kept.UId == uId && kept.Position == position && kept.Mark == mark) return kept.Room;
         int room = LocalDB.Select<Goods.CangKuLanWei>().Where(x => x.UId == uId && x.GPosition == position).ToList().Sum(x => x.GCount);
         _keptRoom = new KeptRoom(uId, position, mark, room);
         return room;

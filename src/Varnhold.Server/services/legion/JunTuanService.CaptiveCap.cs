@@ -24,7 +24,7 @@ public partial class JunTuanService
         string collection = LocalDB.CollectionNameOf<JunTuan>();
         long mark = LocalDB.ChangeCountOf(collection); // before the read: a write during it moves past the kept cap
         var kept = _captiveCap;
-        if (kept != null && kept.UId == uId && kept.Mark == mark) return kept.Cap;
+        if (kept is not null && kept.UId == uId && kept.Mark == mark) return kept.Cap;
         var legion = makeRow ? GetJunTanObjByUId(uId, true) : JunTuanRules.FillDerived(LocalDB.Select<JunTuan>().Where(x => x.UId == uId).First());
         if (legion == null) return null;
         // a row made just now moved the count: the next ask reads it again, as stored
