@@ -94,7 +94,7 @@ public partial class Hero_saveService
         if (stored.Count <= keep) return 0;
         stored.Sort(static (a, b) => b["t"].CompareTo(a["t"]) is var c and not 0 ? c : b["i"].CompareTo(a["i"]));
         int from = Math.Max(0, keep);
-        for (int i = from; i < stored.Count; i++) LocalDB.DeleteById<Hero.Hero_save>(stored[i]["i"]);
+        LocalDB.DeleteRecordsByIds<Hero.Hero_save>(stored.Skip(from).Select(d => d["i"].AsInt64).ToList());
         return stored.Count - from;
     }
 }
