@@ -31,6 +31,8 @@ public partial class Hero_saveService
             }
             string r = LocalDB.RunInTransaction(() =>
             {
+                // the captives are read and then written: taken for writing first, both go through one view of the heroes
+                LocalDB.TakeForWriting<Hero.Hero_save>();
                 if (n >= cap)
                 {
                     LocalDB.Delete<Hero.Hero_save>().Where(x => x.UId == uid && x.HType == HType_FuLu).ExecuteAffrows();
