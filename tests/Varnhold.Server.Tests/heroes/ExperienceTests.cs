@@ -86,6 +86,64 @@ public class ExperienceTests : RosterTestBase
         Assert.Equal(after.HJingYan, Stored(U, f.Id).HJingYan);
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("the follower written")]
+    [InlineData("the follower written by its document")]
+    [InlineData("another hero written")]
+    [InlineData("the batch undone")]
+    [InlineData("the batch of another save")]
+    [InlineData("the file closed and opened")]
+    public void ABatchAfterABatchOfTheSameHeroesAddsToWhatIsStored(string between)
+    {
+        var zhuJue = AddHero(U, "主", level: 20, zhuJue: 1);
+        var f = AddHero(U, "随", level: 10);
+        var theirs = AddHero(Other, "别家", level: 10);
+        Assert.Equal("成功更新 2 个随从，0 个升级", Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 100 }));
+        int expected = 100;
+        switch (between)
+        {
+            case "the follower written":
+                var h = Stored(U, f.Id);
+                h.HJingYan = 1000;
+                h.HName = "改名";
+                LocalDB.Update(h);
+                expected = 1000;
+                break;
+            case "the follower written by its document":
+                var doc = LocalDB.DocumentsByIds<Hero.Hero_save>([f.Id])[f.Id];
+                doc["HJingYan"] = 2000;
+                LocalDB.UpdateDocuments<Hero.Hero_save>([doc]);
+                expected = 2000;
+                break;
+            case "another hero written":
+                var other = AddHero(U, "新随从", level: 3);
+                other.HJingYan = 1;
+                LocalDB.Update(other);
+                break;
+            case "the batch undone":
+                Assert.NotEqual("", LocalDB.RunInTransaction(() =>
+                {
+                    Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 300 });
+                    throw new InvalidOperationException("后一步失败");
+                }));
+                break;
+            case "the batch of another save":
+                Roster.AddHeroJingYan_more(Other, new() { [theirs.Id] = 50 });
+                break;
+            case "the file closed and opened":
+                LocalDB.Close();
+                LocalDB.Initialize(AppPaths.DatabaseFileName);
+                break;
+        }
+        Assert.Equal("成功更新 2 个随从，0 个升级", Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 7 }));
+        var after = Stored(U, f.Id);
+        Assert.Equal(expected + 7, after.HJingYan);
+        Assert.Equal(between == "the follower written" ? "改名" : "随", after.HName);
+        Assert.Equal(10, Stored(U, zhuJue.Id).HJingYan);
+        Assert.Equal(between == "the batch of another save" ? 50 : 0, Stored(Other, theirs.Id).HJingYan);
+    }
+
     [Fact]
     public void TheBatchChecksItsEntriesAndIgnoresOtherSaves()
     {

@@ -85,9 +85,10 @@ public partial class Hero_saveService
             // main-character mark, the level and the experience are read, and only the level and the experience are
             // written back, with no hero record made of the rest (skills and all) and none mapped back; the heroes are taken
             // for writing before they are read, so that the read and the write share one view of the collection
+            // (or, when the last batch wrote these very heroes and nothing wrote them since, its documents as written)
             LocalDB.TakeForWriting<Hero.Hero_save>();
             var ids = dic_add.Keys.Order().ToList();
-            var found = LocalDB.DocumentsByIds<Hero.Hero_save>(ids);
+            var found = WrittenHeroes.Take(uId, ids) ?? LocalDB.DocumentsByIds<Hero.Hero_save>(ids);
             var heroes = new List<StoredHero>(ids.Count);
             foreach (long id in ids)
             {
@@ -133,6 +134,7 @@ public partial class Hero_saveService
                 written.Add(h.Doc);
             }
             LocalDB.UpdateDocuments<Hero.Hero_save>(written);
+            WrittenHeroes.KeepWhenCommitted(uId, written);
             return string.Format(CultureInfo.InvariantCulture, "成功更新 {0} 个随从，{1} 个升级", heroes.Count, changes.Count);
         }
         catch (Exception e)
