@@ -6,6 +6,28 @@ namespace Varnhold.Core.Tests.Store;
 [Collection("GlobalState")]
 public class LocalDBTests : StoreTestBase
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taking_a_collection_for_writing_writes_nothing_and_leaves_reads_and_writes_as_they_were(bool rollBack)
+    {
+        LocalDB.TakeForWriting<StoreRecord>(); // outside a transaction: nothing at all
+        Assert.Null(LocalDB.FindById<StoreRecord>(1));
+        string r = LocalDB.RunInTransaction(() =>
+        {
+            LocalDB.TakeForWriting<StoreRecord>(); // before the collection exists
+            LocalDB.Insert(new StoreRecord { Id = 1, UId = 1, Level = 3 });
+            LocalDB.TakeForWriting<StoreRecord>();
+            var rec = LocalDB.FindById<StoreRecord>(1);
+            rec.Level++;
+            Assert.True(LocalDB.Update(rec));
+            Assert.Equal(4, LocalDB.FindById<StoreRecord>(1).Level);
+            if (rollBack) throw new InvalidOperationException("撤销");
+        });
+        Assert.Equal(rollBack, r != "");
+        Assert.Equal(rollBack ? null : 4, LocalDB.FindById<StoreRecord>(1)?.Level);
+    }
+
     [Fact]
     public void Nested_scopes_share_one_connection_and_close_it_once()
     {

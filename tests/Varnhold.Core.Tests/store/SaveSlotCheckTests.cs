@@ -19,7 +19,7 @@ public class SaveSlotCheckTests : StoreTestBase
 
     public static TheoryData<string> Removals => new()
     {
-        "the save deleted", "the slot deleted by key", "the slot deleted by a condition", "a raw handle",
+        "the save deleted", "the slot deleted by key", "the slot deleted by a record delete", "the slot deleted by a condition", "a raw handle",
         "the file closed", "a rolled-back insert", "a failed write that drops the transaction",
     };
 
@@ -35,6 +35,7 @@ public class SaveSlotCheckTests : StoreTestBase
         {
             case "the save deleted": Assert.Equal("", LocalDB.DeleteUserSave(uId)); break;
             case "the slot deleted by key": LocalDB.DeleteById<User_Login>(uId); break;
+            case "the slot deleted by a record delete": LocalDB.DeleteRecordsByIds<User_Login>([uId]); break;
             case "the slot deleted by a condition": LocalDB.DeleteMany<User_Login>(x => x.Id == uId); break;
             case "a raw handle": LocalDB.ExecuteAction(c => c.GetCollection("User_Login").Delete(uId)); break;
             case "the file closed":

@@ -49,6 +49,33 @@ public class StoreKeyJournalTests : StoreTestBase
         Assert.Empty(KeysSince(Journal.Position));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Documents_written_back_and_records_deleted_by_key_are_noted_counted_and_undone_with_their_transaction(bool rollBack)
+    {
+        LocalDB.Update(new StoreRecord { Id = 2, UId = 1, Level = 5, Name = "乙" });
+        long at = Journal.Position;
+        string collection = LocalDB.CollectionNameOf<StoreRecord>();
+        long changes = LocalDB.ChangeCountOf(collection);
+        string result = LocalDB.RunInTransaction(() =>
+        {
+            var docs = LocalDB.DocumentsByIds<StoreRecord>([1, 2]);
+            docs[2]["Level"] = 42;
+            Assert.Equal(1, LocalDB.UpdateDocuments<StoreRecord>([docs[2]]));
+            Assert.Equal(1, LocalDB.DeleteRecordsByIds<StoreRecord>([1, 9, 1]));
+            if (rollBack) throw new InvalidOperationException("撤销");
+        });
+
+        Assert.Equal(rollBack, result != "");
+        Assert.Equal([2L, 1, 9], KeysSince(at));
+        Assert.True(LocalDB.ChangeCountOf(collection) >= changes + 2);
+        var kept = LocalDB.FindById<StoreRecord>(2);
+        Assert.Equal((rollBack ? 5 : 42, "乙"), (kept.Level, kept.Name));
+        Assert.Equal(rollBack, LocalDB.FindById<StoreRecord>(1) != null);
+        Assert.Throws<ArgumentException>(() => LocalDB.UpdateDocuments<StoreRecord>([new BsonDocument { ["Level"] = 1 }]));
+    }
+
     public static TheoryData<string> BlindWrites() => new() { "raw handle", "delete of everything", "reopened file" };
 
     [Theory]

@@ -75,6 +75,33 @@ public class CaptiveTests : RosterTestBase
         Assert.Equal(stored.Select(h => h.Id), Captives(U).Select(h => h.Id));
     }
 
+    [Fact]
+    public void TheCapFollowsTheLegionsLevelAsItIsRaisedOrTheRaiseUndone()
+    {
+        for (int i = 0; i < 10; i++) AddHero(U, "旧" + i, type: "俘虏", edit: h => h.HCreateTime = T0.AddMinutes(-30 + i));
+        Assert.Equal("", Roster.AddFuLuList(U, new() { Captive(MyTool.CreateNewId(), "新0") }));
+        Assert.Equal(10, Captives(U).Count);
+
+        // a raise undone with its transaction leaves the cap where it was
+        string undone = LocalDB.RunInTransaction(() =>
+        {
+            var j = LocalDB.Select<JunTuan>().Where(x => x.UId == U).First();
+            j.JLevel = 3;
+            LocalDB.Update(j);
+            throw new InvalidOperationException("升级中断");
+        });
+        Assert.NotEqual("", undone);
+        Assert.Equal("", Roster.AddFuLuList(U, new() { Captive(MyTool.CreateNewId(), "新1") }));
+        Assert.Equal(10, Captives(U).Count);
+
+        var legion = LocalDB.Select<JunTuan>().Where(x => x.UId == U).First();
+        legion.JLevel = 2;
+        LocalDB.Update(legion);
+        Assert.Equal("", Roster.AddFuLuList(U, new() { Captive(MyTool.CreateNewId(), "新2") }));
+        Assert.Equal(11, Captives(U).Count);
+        Assert.Contains(Captives(U), h => h.HName == "新1");
+    }
+
     [Theory]
     [InlineData(14, 1)]
     [InlineData(10, 3)]

@@ -49,6 +49,102 @@ public class ExperienceTests : RosterTestBase
     }
 
     [Fact]
+    public void TheBatchWritesOnlyLevelAndExperienceAndNotesEveryHeroWritten()
+    {
+        var zhuJue = AddHero(U, "主", level: 20, zhuJue: 1);
+        var f = AddHero(U, "随", level: 10, edit: h =>
+        {
+            h.HJingYan = 17;
+            h.HSkillList_zhudong = new() { Skill("重击", 3), Skill("冲锋", 1, jinYong: 1) };
+            h.HSkillList_beidong = new() { Skill("坚韧", 2, "被动") };
+            h.HSkillStr_TianFu = "天赋甲,天赋乙";
+            h.HZiZhi_gong = 1.25f;
+            h.HCreateTime = new DateTime(2026, 3, 4, 5, 6, 7, 8);
+            h.HIsLock = 1;
+        });
+        var before = Stored(U, f.Id);
+        var journal = LocalDB.KeyJournalOf<Hero.Hero_save>();
+        long mark = journal.Position;
+
+        Assert.Equal("成功更新 2 个随从，1 个升级", Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 9000 }));
+
+        var after = Stored(U, f.Id);
+        Assert.Equal((11, 17 + 9000 - 8200), (after.HLevel, after.HJingYan));
+        before.HLevel = after.HLevel;
+        before.HJingYan = after.HJingYan;
+        Assert.Equal(MyTool.ToJSON(before), MyTool.ToJSON(after));
+        Assert.Equal((20, 5), (Stored(U, zhuJue.Id).HLevel, Stored(U, zhuJue.Id).HJingYan));
+        Assert.Equal(new[] { zhuJue.Id, f.Id }.Order(), journal.KeysSince(mark).Select(k => k.AsInt64).Order());
+
+        // inside a transaction that fails later, the batch is undone with it
+        string r = LocalDB.RunInTransaction(() =>
+        {
+            Roster.AddHeroJingYan_more(U, new() { [f.Id] = 100 });
+            throw new InvalidOperationException("后一步失败");
+        });
+        Assert.NotEqual("", r);
+        Assert.Equal(after.HJingYan, Stored(U, f.Id).HJingYan);
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("the follower written")]
+    [InlineData("the follower written by its document")]
+    [InlineData("another hero written")]
+    [InlineData("the batch undone")]
+    [InlineData("the batch of another save")]
+    [InlineData("the file closed and opened")]
+    public void ABatchAfterABatchOfTheSameHeroesAddsToWhatIsStored(string between)
+    {
+        var zhuJue = AddHero(U, "主", level: 20, zhuJue: 1);
+        var f = AddHero(U, "随", level: 10);
+        var theirs = AddHero(Other, "别家", level: 10);
+        Assert.Equal("成功更新 2 个随从，0 个升级", Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 100 }));
+        int expected = 100;
+        switch (between)
+        {
+            case "the follower written":
+                var h = Stored(U, f.Id);
+                h.HJingYan = 1000;
+                h.HName = "改名";
+                LocalDB.Update(h);
+                expected = 1000;
+                break;
+            case "the follower written by its document":
+                var doc = LocalDB.DocumentsByIds<Hero.Hero_save>([f.Id])[f.Id];
+                doc["HJingYan"] = 2000;
+                LocalDB.UpdateDocuments<Hero.Hero_save>([doc]);
+                expected = 2000;
+                break;
+            case "another hero written":
+                var other = AddHero(U, "新随从", level: 3);
+                other.HJingYan = 1;
+                LocalDB.Update(other);
+                break;
+            case "the batch undone":
+                Assert.NotEqual("", LocalDB.RunInTransaction(() =>
+                {
+                    Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 300 });
+                    throw new InvalidOperationException("后一步失败");
+                }));
+                break;
+            case "the batch of another save":
+                Roster.AddHeroJingYan_more(Other, new() { [theirs.Id] = 50 });
+                break;
+            case "the file closed and opened":
+                LocalDB.Close();
+                LocalDB.Initialize(AppPaths.DatabaseFileName);
+                break;
+        }
+        Assert.Equal("成功更新 2 个随从，0 个升级", Roster.AddHeroJingYan_more(U, new() { [zhuJue.Id] = 5, [f.Id] = 7 }));
+        var after = Stored(U, f.Id);
+        Assert.Equal(expected + 7, after.HJingYan);
+        Assert.Equal(between == "the follower written" ? "改名" : "随", after.HName);
+        Assert.Equal(10, Stored(U, zhuJue.Id).HJingYan);
+        Assert.Equal(between == "the batch of another save" ? 50 : 0, Stored(Other, theirs.Id).HJingYan);
+    }
+
+    [Fact]
     public void TheBatchChecksItsEntriesAndIgnoresOtherSaves()
     {
         var theirs = AddHero(Other);

@@ -45,6 +45,37 @@ public class AddingTests : InventoryTestBase
     }
 
     [Fact]
+    public void EachArrivingNameTopsUpOnlyItsOwnStacksAtThePlace()
+    {
+        Put(0, Bread, 10);
+        Put(0, Ore, 20);
+        Put(1, Bread, 30);
+        Put(0, Bread, 40, uId: Other);
+        var named = Item(Bread, 1);
+        named.GName = "Ab";
+        LocalDB.Insert(Bag.ToSave(U, WithPlace(named, 0)));
+        Bag.UpdateGridCount(U, 0);
+
+        var arriving = Item(Bread, 1);
+        arriving.GName = "AB";
+        Assert.Equal("", Bag.AddGoodsList(U, 0, new List<Goods> { Item(Ore, 2), Item(Bread, 3), arriving, Item(Ore, 1) }, false, true));
+
+        Assert.Equal(new[] { 13 }, Stacks(0, Bread));
+        Assert.Equal(new[] { 23 }, Stacks(0, Ore));
+        Assert.Equal(new[] { 1 }, Stacks(0, "Ab"));
+        Assert.Equal(new[] { 1 }, Stacks(0, "AB"));
+        Assert.Equal(new[] { 30 }, Stacks(1, Bread));
+        Assert.Equal(new[] { 40 }, Stacks(0, Bread, Other));
+        Assert.Equal(4, Used(0));
+    }
+
+    private static Goods WithPlace(Goods g, long position)
+    {
+        g.GPosition = position;
+        return g;
+    }
+
+    [Fact]
     public void TwoEntriesThatTogetherOverflowAStackNeedTheCellTheyOpen()
     {
         Put(0, Bread, 990);

@@ -52,6 +52,29 @@ public class SlotBagTests : InventoryTestBase
         Assert.Single(Bag.GetCangKuLanWeiListByPosition(U, -1));
     }
 
+    [Fact]
+    public void TheRoomOfThePlacedBagsFollowsEveryPlacementAndItsUndoing()
+    {
+        Assert.Equal(50, Bag.GetMaxCountEffective(U, 1));
+        Assert.Equal("", Users.SetUserSet(U, "仓库栏位", "2"));
+        var first = Put(0, "16格背包", 1);
+        var second = Put(0, "18格背包", 1);
+        string undone = LocalDB.RunInTransaction(() =>
+        {
+            Assert.Equal("", Bag.AddCangKuBaoGuo(U, 1, first.Id, 0));
+            Assert.Equal(66, Bag.GetMaxCountEffective(U, 1));
+            throw new InvalidOperationException("放置中断");
+        });
+        Assert.NotEqual("", undone);
+        Assert.Equal(50, Bag.GetMaxCountEffective(U, 1));
+        Assert.Equal("", Bag.AddCangKuBaoGuo(U, 1, first.Id, 0));
+        Assert.Equal(66, Bag.GetMaxCountEffective(U, 1));
+        Assert.Equal(50, Bag.GetMaxCountEffective(U, 0));
+        Assert.Equal("", Bag.AddCangKuBaoGuo(U, 1, second.Id, 0));
+        Assert.Equal(84, Bag.GetMaxCountEffective(U, 1));
+        Assert.Equal(50, Bag.GetMaxCountEffective(Other, 1));
+    }
+
     [Theory]
     [InlineData("14格背包", 0, "不能替换空间更小的包裹")]
     [InlineData("16格背包", 0, "")]

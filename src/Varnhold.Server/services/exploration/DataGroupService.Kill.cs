@@ -142,11 +142,13 @@ public partial class DataGroupService
     /// <summary>
     /// The reads of a kill report made ahead, while the save is entered (behind the cover), so that the first kill in
     /// play reads what a later one does: the legion's bonus on the experience shared, kept while the technologies stand
-    /// still, and the stored captives a captive taken is weighed against. Nothing is written.
+    /// still, its captive cap, kept while the legions do, and the stored captives a captive taken is weighed against.
+    /// Nothing is written.
     /// </summary>
     public void ReadyKillReport(long uId)
     {
         JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_ShaGuaiJingYan);
+        JunTuanService.Instance.ReadyCaptiveCap(uId);
         Hero_saveService.Instance.CountStoredCaptives(uId);
     }
 

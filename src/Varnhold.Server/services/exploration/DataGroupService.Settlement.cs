@@ -1,3 +1,5 @@
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
+
 namespace Varnhold.Server;
 
 public partial class DataGroupService
@@ -28,7 +30,11 @@ public partial class DataGroupService
             StoreKillCounts(needs);
             StoreExperience(uId, fObj.List_HeroWrite);
             StoreCaptives(uId, fObj.List_FuLu);
-            if (fObj.DicList_YuYan != null && fObj.DicList_YuYan.Count > 0) Must(YuYanService.Instance.AddYuYanValue_more(uId, fObj.DicList_YuYan));
+            if (fObj.DicList_YuYan != null && fObj.DicList_YuYan.Count > 0)
+            {
+                LocalDB.TakeForWriting<YuYan>();
+                Must(YuYanService.Instance.AddYuYanValue_more(uId, fObj.DicList_YuYan));
+            }
         });
         if (failure != "")
         {
@@ -52,6 +58,10 @@ public partial class DataGroupService
             var toBag = copy.Take(SettlementMaxGoods).ToList();
             var overflow = copy.Skip(SettlementMaxGoods).ToList();
             var asked = toBag.Select(g => g.GCount).ToList();
+            // the bag's stacks and its cell count are read and then written: taken for writing first, the settlement
+            // reads and writes each through one view of its collection
+            LocalDB.TakeForWriting<Goods_Save>();
+            LocalDB.TakeForWriting<Goods.GoodsKongJian>();
             string msg = GoodsService.Instance.AddGoodsList(uId, 0, toBag, true, true);
             if (msg != "") overflow.InsertRange(0, toBag.Select((g, i) => WithCount(g, asked[i])));
             else

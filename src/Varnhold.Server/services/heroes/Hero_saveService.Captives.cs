@@ -19,9 +19,7 @@ public partial class Hero_saveService
             var seen = new HashSet<long>();
             var kept = fuluList.Where(h => h != null && seen.Add(h.Id)).ToList();
             int n = kept.Count;
-            var legion = JunTuanService.Instance.GetJunTanObjByUId(uid, true);
-            if (legion == null) return "获取军团配置失败";
-            int cap = legion.JCount_max_fulu;
+            int cap = JunTuanService.Instance.GetCaptiveCap(uid);
             var now = GameClock.Now;
             foreach (var h in kept)
             {
@@ -33,6 +31,8 @@ public partial class Hero_saveService
             }
             string r = LocalDB.RunInTransaction(() =>
             {
+                // the captives are read and then written: taken for writing first, both go through one view of the heroes
+                LocalDB.TakeForWriting<Hero.Hero_save>();
                 if (n >= cap)
                 {
                     LocalDB.Delete<Hero.Hero_save>().Where(x => x.UId == uid && x.HType == HType_FuLu).ExecuteAffrows();
@@ -96,7 +96,7 @@ public partial class Hero_saveService
         if (stored.Count <= keep) return 0;
         stored.Sort(static (a, b) => b["t"].CompareTo(a["t"]) is var c and not 0 ? c : b["i"].CompareTo(a["i"]));
         int from = Math.Max(0, keep);
-        for (int i = from; i < stored.Count; i++) LocalDB.DeleteById<Hero.Hero_save>(stored[i]["i"]);
+        LocalDB.DeleteRecordsByIds<Hero.Hero_save>(stored.Skip(from).Select(d => d["i"].AsInt64).ToList());
         return stored.Count - from;
     }
 }

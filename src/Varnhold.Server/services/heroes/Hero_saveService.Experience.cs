@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using LiteDB;
 
 namespace Varnhold.Server;
 
@@ -80,10 +81,21 @@ public partial class Hero_saveService
         }
         try
         {
-            // each hero read by its key, in key order: the read follows the heroes that gain, not the roster
-            var heroes = dic_add.Keys.Order().Select(id => LocalDB.FindById<Hero.Hero_save>(id)).Where(h => h != null && h.UId == uId).ToList();
+            // the heroes' stored documents in one read by their keys, taken in key order: of each only the save, the
+            // main-character mark, the level and the experience are read, and only the level and the experience are
+            // written back, with no hero record made of the rest (skills and all) and none mapped back; the heroes are taken
+            // for writing before they are read, so that the read and the write share one view of the collection
+            // (or, when the last batch wrote these very heroes and nothing wrote them since, its documents as written)
+            LocalDB.TakeForWriting<Hero.Hero_save>();
+            var ids = dic_add.Keys.Order().ToList();
+            var found = WrittenHeroes.Take(uId, ids) ?? LocalDB.DocumentsByIds<Hero.Hero_save>(ids);
+            var heroes = new List<StoredHero>(ids.Count);
+            foreach (long id in ids)
+            {
+                if (!found.TryGetValue(id, out var doc) || StoredLong(doc, "UId") != uId) continue;
+                heroes.Add(new StoredHero(id, doc, StoredInt(doc, "HLevel"), AddSaturated(StoredInt(doc, "HJingYan"), dic_add[id]), StoredInt(doc, "HIsZhuJue") == 1));
+            }
             if (heroes.Count == 0) return "没有找到任何指定的随从";
-            foreach (var h in heroes) h.HJingYan = AddSaturated(h.HJingYan, dic_add[h.Id]);
 
             long zhuJueId = 0;
             int zhuJueLevel = 0;
@@ -91,14 +103,14 @@ public partial class Hero_saveService
             var changes = new Dictionary<long, (int Level, int JingYan)>();
             foreach (var h in heroes)
             {
-                JiSuanJingYanAndLevel(h.HLevel, h.HJingYan, 0, out int level, out int jingYan);
-                if (h.HIsZhuJue == 1 && !haveZhuJue)
+                JiSuanJingYanAndLevel(h.Level, h.JingYan, 0, out int level, out int jingYan);
+                if (h.ZhuJue && !haveZhuJue)
                 {
                     haveZhuJue = true;
                     zhuJueId = h.Id;
                     zhuJueLevel = level;
                 }
-                if (level != h.HLevel) changes[h.Id] = (level, jingYan);
+                if (level != h.Level) changes[h.Id] = (level, jingYan);
             }
             if (!haveZhuJue)
             {
@@ -113,15 +125,16 @@ public partial class Hero_saveService
             if (haveZhuJue)
                 foreach (var id in changes.Keys.ToList())
                     if (id != zhuJueId && changes[id].Level > zhuJueLevel) changes[id] = (zhuJueLevel, changes[id].JingYan);
+            var written = new List<BsonDocument>(heroes.Count);
             foreach (var h in heroes)
             {
-                if (changes.TryGetValue(h.Id, out var c))
-                {
-                    h.HLevel = c.Level;
-                    h.HJingYan = c.JingYan;
-                }
-                LocalDB.Update(h);
+                var (level, jingYan) = changes.TryGetValue(h.Id, out var c) ? c : (h.Level, h.JingYan);
+                h.Doc["HLevel"] = LocalDB.Mapper.Serialize(typeof(int), level);
+                h.Doc["HJingYan"] = LocalDB.Mapper.Serialize(typeof(int), jingYan);
+                written.Add(h.Doc);
             }
+            LocalDB.UpdateDocuments<Hero.Hero_save>(written);
+            WrittenHeroes.KeepWhenCommitted(uId, written);
             return string.Format(CultureInfo.InvariantCulture, "成功更新 {0} 个随从，{1} 个升级", heroes.Count, changes.Count);
         }
         catch (Exception e)
@@ -129,6 +142,16 @@ public partial class Hero_saveService
             return "批量添加经验异常：" + ServiceRefusal.AnswerFor(e);
         }
     }
+
+    // A hero's stored document with what the batch reads of it.
+    private sealed record StoredHero(long Id, BsonDocument Doc, int Level, int JingYan, bool ZhuJue);
+
+    // A stored whole-number field as the hero record reads it (0 when the document lacks it).
+    private static int StoredInt(BsonDocument doc, string field) =>
+        doc.TryGetValue(field, out var v) && !v.IsNull ? (int)LocalDB.Mapper.Deserialize(typeof(int), v) : 0;
+
+    private static long StoredLong(BsonDocument doc, string field) =>
+        doc.TryGetValue(field, out var v) && !v.IsNull ? (long)LocalDB.Mapper.Deserialize(typeof(long), v) : 0;
 
     /// <summary>Checks the arguments of the level test and changes nothing.</summary>
     public string SetHeroJingYan_Test(long uId, int setLevel) => setLevel < 1 || uId < 1 ? "传递的参数错误" : "";

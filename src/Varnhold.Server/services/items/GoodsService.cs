@@ -71,7 +71,7 @@ public partial class GoodsService : BaseClass<GoodsService>
     public int GetMaxCountEffective(long uId, long position)
     {
         if (IsStorageSpace(position))
-            return BaseMaxCount[position] + LocalDB.Select<Goods.CangKuLanWei>().Where(x => x.UId == uId && x.GPosition == position).ToList().Sum(x => x.GCount);
+            return BaseMaxCount[position] + SlotRoom(uId, position);
         return GetGoods_Save_CountByPosition(uId, position, false)?.MaxCount ?? 0;
     }
 
