@@ -19,7 +19,7 @@ public partial class Hero_saveService
             var seen = new HashSet<long>();
             var kept = fuluList.Where(h => h != null && seen.Add(h.Id)).ToList();
             int n = kept.Count;
-            int cap = JunTuanService.Instance.GetCaptiveCap(uid);
+            if (JunTuanService.Instance.GetCaptiveCap(uid) is not { } cap) return "获取军团配置失败";
             var now = GameClock.Now;
             foreach (var h in kept)
             {

@@ -9,9 +9,10 @@ public partial class JunTuanService
     /// <summary>
     /// The save's captive cap, as <see cref="GetJunTanObjByUId"/> gives it (the row made at level 1 when the save has
     /// none), kept while the legions' change count stands still: every captive taken asks for it, and the legion's
-    /// level moves only when it is raised.
+    /// level moves only when it is raised. Null when no legion could be had: a capture is then refused, never taken as a
+    /// cap of none (which would let every stored captive go).
     /// </summary>
-    public int GetCaptiveCap(long uId) => CaptiveCap(uId, makeRow: true) ?? 0;
+    public int? GetCaptiveCap(long uId) => CaptiveCap(uId, makeRow: true);
 
     /// <summary>
     /// Reads ahead the captive cap that <see cref="GetCaptiveCap"/> keeps, when the save has a legion row; writes
