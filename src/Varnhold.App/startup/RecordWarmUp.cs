@@ -12,7 +12,8 @@ namespace Varnhold.App;
 /// that entering a save does not pay for them: the route format and the catalogues on a worker thread from the save
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
-/// records of the collections the file holds first; on the same worker, the records' copy functions
+/// records of the collections the file holds first, and what is left once a save is entered in play's frames that no
+/// request waits in; on the same worker, the records' copy functions
 /// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; beside it, on workers of their own, the database
 /// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory), the kill report's
 /// queries and drop rolls (<see cref="KillReportWarmUp"/>, likewise), with the collections
@@ -59,7 +60,10 @@ internal static class RecordWarmUp
             // a save entered (or being entered) or the list left stops the fight at its next frame
             bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
             if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
-            if (!store.Done && !LocalDB.HeldByWorker && h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name) store.Step(Slice);
+            // a player who enters at once leaves records unreadied: play goes on with them in frames no request waits in,
+            // rather than leave each to the frame that first stores it (play's first minute readied 17 at once)
+            bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
+            if (!store.Done && !LocalDB.HeldByWorker && (onBegin || MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
