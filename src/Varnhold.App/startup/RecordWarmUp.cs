@@ -61,7 +61,7 @@ internal static class RecordWarmUp
             bool onList = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name && SaveContext.CurrentUId == 0;
             if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
             // a player who enters at once leaves records unreadied: play goes on with them in frames no request waits in,
-            // rather than leave each to the frame that first stores it (play's first minute readied 17 at once)
+            // rather than leave each to the frame that first stores it (play's first minute, inside a fight, met some)
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
             if (!store.Done && !LocalDB.HeldByWorker && (onBegin || MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
