@@ -93,8 +93,9 @@ public static partial class LocalDB
     /// <summary>
     /// A stretch of one save's records in the order of <paramref name="index"/>, an index whose key starts with the
     /// save's id and a colon: <paramref name="limit"/> records after the first <paramref name="skip"/>. The walk goes
-    /// along the index and stops at the stretch's end, so the records after it are never read, and those before it
-    /// only as far as their keys.
+    /// along the index and stops at the stretch's end, so the records after it are never read. Those before it are
+    /// passed over by their keys alone when the index is on a kept key that ends with the record's key (see
+    /// <see cref="StoreIndex.OnKeptKey"/>); along any other index each passed record is read as far as its first fields.
     /// </summary>
     /// <param name="total">
     /// how many records the save has in the collection, when the caller knows (-1 when not): a stretch in the second
@@ -114,27 +115,65 @@ public static partial class LocalDB
             // from the end: the same records, walked back and put in order again
             int take = Math.Min(limit, total - skip);
             if (take <= 0) return new List<T>();
-            var back = Stretch(col, col.Query().Where(range).OrderByDescending(index.Expression), total - skip - take, take);
+            var back = Stretch(index, col, col.Query().Where(range).OrderByDescending(index.Expression), total - skip - take, take);
             back.Reverse();
             return back;
         }
-        return Stretch(col, col.Query().Where(range).OrderBy(index.Expression), skip, limit);
+        return Stretch(index, col, col.Query().Where(range).OrderBy(index.Expression), skip, limit);
     }
 
-    private static List<T> Stretch<T>(ILiteCollection<T> col, ILiteQueryable<T> walk, int skip, int limit)
+    private static List<T> Stretch<T>(StoreIndex index, ILiteCollection<T> col, ILiteQueryable<T> walk, int skip, int limit)
     {
         // from the first record, the walk reads the stretch's records whole as it meets them
         if (skip <= 0) return walk.Limit(limit).ToList();
-        // further on it picks only the keys: a record passed over is read no further than its first fields, and the
-        // stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
+        if (index.KeptField != null)
+        {
+            var found = StretchByKeptKeys(index, walk, skip, limit);
+            if (found != null) return found;
+        }
+        // further on it picks only the record keys: a record passed over is read no further than its first fields,
+        // and the stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
         var keys = walk.Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
         if (keys.Count == 0) return new List<T>();
-        var found = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(keys))).ToDocuments()
+        var docs = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(keys))).ToDocuments()
             .ToDictionary(d => d["_id"], d => d);
         var records = new List<T>(keys.Count);
         foreach (var k in keys)
-            if (found.TryGetValue(k, out var doc)) records.Add(Mapper.ToObject<T>(doc));
+            if (docs.TryGetValue(k, out var doc)) records.Add(Mapper.ToObject<T>(doc));
         return records;
+    }
+
+    /// <summary>
+    /// The stretch along an index on a kept key: the walk selects the indexed field alone, which the database answers
+    /// from the index's keys without reading a document; the record keys are taken from the walked keys and the
+    /// stretch's records read by them in one lookup, each checked to hold the key it was walked by. Null when a key
+    /// tells no record key or its record does not hold it (the caller walks the documents instead).
+    /// </summary>
+    private static List<T> StretchByKeptKeys<T>(StoreIndex index, ILiteQueryable<T> walk, int skip, int limit)
+    {
+        var walked = walk.Select(index.Expression).Offset(skip).Limit(limit).ToDocuments().Select(d => d[index.KeptField]).ToList();
+        if (walked.Count == 0) return new List<T>();
+        var ids = new List<long>(walked.Count);
+        foreach (var key in walked)
+        {
+            long? recordKey = index.RecordKeyOf(key);
+            if (recordKey == null) return KeysGoAstray<T>(index, key);
+            ids.Add(recordKey.Value);
+        }
+        var docs = DocumentsByIds<T>(ids);
+        var records = new List<T>(ids.Count);
+        for (int i = 0; i < ids.Count; i++)
+        {
+            if (!docs.TryGetValue(ids[i], out var doc) || doc[index.KeptField] != walked[i]) return KeysGoAstray<T>(index, walked[i]);
+            records.Add(Mapper.ToObject<T>(doc));
+        }
+        return records;
+    }
+
+    private static List<T> KeysGoAstray<T>(StoreIndex index, BsonValue key)
+    {
+        GameLog.Warning("[LocalDB] 索引键与记录不符，改为逐条读取 " + index.Collection + "." + index.Name + "：" + key);
+        return null;
     }
 
     /// <summary>
@@ -204,7 +243,10 @@ public static partial class LocalDB
 
     [ThreadStatic] private static Dictionary<StoreIndex, BsonExpression> _indexLookups;
 
-    /// <summary>Makes the declared indexes of the collections the file already has (when it opens).</summary>
+    /// <summary>
+    /// Readies the indexes of the collections the file already has (when it opens): the declared ones made, the
+    /// retired ones dropped, and the kept keys written into the documents that lack them (see <see cref="MendKeptKeys"/>).
+    /// </summary>
     private static void EnsureDeclaredIndexesAtOpen(LiteDatabase db)
     {
         try
@@ -212,10 +254,71 @@ public static partial class LocalDB
             var names = db.GetCollectionNames().ToHashSet(StringComparer.Ordinal);
             foreach (var collection in StoreIndexes.All.Select(i => i.Collection).Distinct())
                 if (names.Contains(collection)) EnsureDeclaredIndexes(db, collection);
+            DropRetiredIndexes(db, names);
+            foreach (var index in StoreIndexes.All)
+                if (index.KeptField != null && names.Contains(index.Collection)) MendKeptKeys(db, index);
         }
         catch (Exception e)
         {
             GameLog.Warning("[LocalDB] 建索引失败：" + e.Message);
         }
     }
+
+    /// <summary>Drops the indexes the store no longer reads (<see cref="StoreIndexes.Retired"/>) from a file that still has them.</summary>
+    private static void DropRetiredIndexes(LiteDatabase db, HashSet<string> names)
+    {
+        if (!StoreIndexes.Retired.Any(r => names.Contains(r.Collection))) return;
+        var held = db.GetCollection("$indexes").FindAll()
+            .Select(d => (d["collection"].AsString, d["name"].AsString)).ToHashSet();
+        foreach (var retired in StoreIndexes.Retired)
+        {
+            if (!held.Contains(retired)) continue;
+            try
+            {
+                db.GetCollection(retired.Collection).DropIndex(retired.Name);
+                GameLog.Info("[LocalDB] 已删除不再使用的索引 " + retired.Collection + "." + retired.Name);
+            }
+            catch (Exception e)
+            {
+                GameLog.Warning("[LocalDB] 删除索引失败 " + retired.Collection + "." + retired.Name + "：" + e.Message);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gives the documents of an index's collection that lack its kept key (written before the store kept it, or by
+    /// hand) their key, all in one transaction. A file whose documents all hold it pays one look along the index's
+    /// blank keys, which reads no document.
+    /// </summary>
+    private static void MendKeptKeys(LiteDatabase db, StoreIndex index)
+    {
+        var col = db.GetCollection(index.Collection);
+        var blank = BsonExpression.Create(index.Expression + " = null");
+        if (!col.Query().Where(blank).Select(index.Expression).Limit(1).ToDocuments().Any()) return;
+        if (!db.BeginTrans())
+        {
+            GameLog.Warning("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：已在事务中");
+            return;
+        }
+        try
+        {
+            var docs = col.Query().Where(blank).ToDocuments().ToList();
+            int mended = 0;
+            foreach (var doc in docs)
+                if (index.KeepKeyIn(doc) && col.Update(doc)) mended++;
+            db.Commit();
+            GameLog.Info("[LocalDB] 已补写索引键 " + index.Collection + "." + index.KeptField + "：" + mended + " 条");
+        }
+        catch (Exception e)
+        {
+            db.Rollback();
+            GameLog.Warning("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：" + e.Message);
+        }
+    }
+
+    /// <summary>The indexes on a kept key of a collection (none for most).</summary>
+    internal static StoreIndex[] KeptKeysOf(string collection) =>
+        _keptKeys.GetOrAdd(collection, static c => StoreIndexes.Of(c).Where(i => i.KeptField != null).ToArray());
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, StoreIndex[]> _keptKeys = new(StringComparer.Ordinal);
 }
