@@ -13,7 +13,7 @@ public static partial class LocalDB
         var col = ForOperation().GetCollection<T>(collectionName);
         if (document is not BsonDocument doc || KeptKeysOf(collectionName).Length == 0) return col.Insert(document);
         // a plain document keeps the collection's kept keys as a record would; one keyed by the database gets them after
-        bool keyed = !doc.TryGetValue("_id", out var given) || StoreMapper.IsBlankKey(given);
+        bool keyed = !doc.TryGetValue("_id", out var given) || given.IsNull;
         if (!keyed) KeepKeysIn(doc, collectionName);
         var id = col.Insert(document);
         if (keyed && KeepKeysIn(doc, collectionName)) col.Update(document);

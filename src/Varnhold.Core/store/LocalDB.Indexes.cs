@@ -146,8 +146,9 @@ public static partial class LocalDB
     /// <summary>
     /// The stretch along an index on a kept key: the walk selects the indexed field alone, which the database answers
     /// from the index's keys without reading a document; the record keys are taken from the walked keys and the
-    /// stretch's records read by them in one lookup, each checked to hold the key it was walked by. Null when a key
-    /// tells no record key or its record does not hold it (the caller walks the documents instead).
+    /// stretch's records read by them in one lookup. Null when a key tells no record key or names no record (the
+    /// caller walks the documents instead). A record whose own fields make another key than the one it was walked by
+    /// (a key written past the store) is no part of this stretch and is left out.
     /// </summary>
     private static List<T> StretchByKeptKeys<T>(StoreIndex index, ILiteQueryable<T> walk, int skip, int limit)
     {
@@ -164,7 +165,12 @@ public static partial class LocalDB
         var records = new List<T>(ids.Count);
         for (int i = 0; i < ids.Count; i++)
         {
-            if (!docs.TryGetValue(ids[i], out var doc) || doc[index.KeptField] != walked[i]) return KeysGoAstray<T>(index, walked[i]);
+            if (!docs.TryGetValue(ids[i], out var doc)) return KeysGoAstray<T>(index, walked[i]);
+            if (index.KeptKeyOf(doc) != walked[i])
+            {
+                GameLog.Warning("[LocalDB] 记录与其索引键不符，已略过 " + index.Collection + "." + index.Name + "：" + walked[i].ToString());
+                continue;
+            }
             records.Add(Mapper.ToObject<T>(doc));
         }
         return records;
@@ -172,7 +178,7 @@ public static partial class LocalDB
 
     private static List<T> KeysGoAstray<T>(StoreIndex index, BsonValue key)
     {
-        GameLog.Warning("[LocalDB] 索引键与记录不符，改为逐条读取 " + index.Collection + "." + index.Name + "：" + key);
+        GameLog.Warning("[LocalDB] 索引键找不到记录，改为逐条读取 " + index.Collection + "." + index.Name + "：" + key?.ToString());
         return null;
     }
 

@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using System.Reflection;
 using LiteDB;
 
 namespace Varnhold.Core.Store;
@@ -31,7 +32,8 @@ public static partial class LocalDB
     {
         if (KeptKeysOf(collection).Length == 0) return false;
         var key = StoreMapper.KeyPropertyOf(obj.GetType());
-        return key != null && StoreMapper.IsBlankKey(Mapper.Serialize(key.PropertyType, key.GetValue(obj)));
+        if (key == null || !(key.GetCustomAttribute<BsonIdAttribute>(true)?.AutoId ?? true)) return false;
+        return StoreMapper.IsBlankKey(Mapper.Serialize(key.PropertyType, key.GetValue(obj)));
     }
 
     /// <summary>Inserts every record of the list (null entries skipped) in batches; gives the number inserted.</summary>

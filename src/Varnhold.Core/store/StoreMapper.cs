@@ -79,17 +79,17 @@ public sealed class StoreMapper : BsonMapper
             var value = Serialize(parts[i].DataType, parts[i].Getter(obj));
             // a key the database gives at insert is not known yet: no kept key rather than one made from the blank
             // (the store writes the record again once it has its key)
-            if (parts[i].FieldName == "_id" && IsBlankKey(value)) return null;
+            if (parts[i].FieldName == "_id" && parts[i].AutoId && IsBlankKey(value)) return null;
             values[i] = value;
         }
         var key = index.KeyOf(values);
         return key == null || key.IsNull ? null : key;
     }
 
-    /// <summary>A record key that the database replaces with one of its own at insert.</summary>
+    /// <summary>A record key that the database replaces with one of its own at insert (when the key member lets it).</summary>
     internal static bool IsBlankKey(BsonValue id) =>
-        id == null || id.IsNull || (id.IsNumber && id.AsDecimal == 0) || (id.IsObjectId && id.AsObjectId == ObjectId.Empty)
-        || (id.IsGuid && id.AsGuid == Guid.Empty) || (id.IsString && id.AsString.Length == 0);
+        id == null || id.IsNull || (id.IsInt32 && id.AsInt32 == 0) || (id.IsInt64 && id.AsInt64 == 0)
+        || (id.IsObjectId && id.AsObjectId == ObjectId.Empty) || (id.IsGuid && id.AsGuid == Guid.Empty);
 
     /// <summary>The collection a record class is stored in: its own name, without any enclosing class.</summary>
     public static string CollectionNameOf(Type type) => type.Name;

@@ -38,7 +38,7 @@ public class KeptOrderKeyTests : StoreTestBase
     {
         List<long> ids = null;
         var log = CaptureLog(() => ids = LocalDB.SelectStretchOfSave<YouJianModel>(Order, uId, skip, limit, total).Select(m => m.Id).ToList());
-        Assert.DoesNotContain(log, l => l.Contains("索引键与记录不符", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("索引键找不到记录", StringComparison.Ordinal) || l.Contains("记录与其索引键不符", StringComparison.Ordinal));
         return ids;
     }
 
@@ -87,6 +87,23 @@ public class KeptOrderKeyTests : StoreTestBase
             .OrderBy(Order.Expression).Select(Order.Expression).Offset(2).Limit(2).GetPlan());
         Assert.Equal(Order.Name, plan["index"]["name"].AsString);
         Assert.Equal("index", plan["lookup"]["loader"].AsString);
+    }
+
+    [Fact]
+    public void A_mail_moved_to_another_save_past_the_store_is_never_shown_in_the_save_its_old_key_names()
+    {
+        LocalDB.InsertBulk(Enumerable.Range(1, 6).Select(i => Mail(7, i)));
+        LocalDB.Execute(c =>
+        {
+            var col = c.GetCollection(Order.Collection);
+            var doc = col.FindById(3L);
+            doc["UId"] = 8L; // its kept key still names save 7
+            return col.Update(doc);
+        });
+        List<long> page = null;
+        var log = CaptureLog(() => page = LocalDB.SelectStretchOfSave<YouJianModel>(Order, 7, 1, 3, 5).Select(m => m.Id).ToList());
+        Assert.Equal(new long[] { 2, 4 }, page);
+        Assert.Contains(log, l => l.Contains("记录与其索引键不符", StringComparison.Ordinal));
     }
 
     [Theory]
