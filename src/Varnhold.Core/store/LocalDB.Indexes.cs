@@ -94,8 +94,8 @@ public static partial class LocalDB
     /// A stretch of one save's records in the order of <paramref name="index"/>, an index whose key starts with the
     /// save's id and a colon: <paramref name="limit"/> records after the first <paramref name="skip"/>. The walk goes
     /// along the index and stops at the stretch's end, so the records after it are never read. Those before it are
-    /// passed over by their keys alone when the index is on a kept key that ends with the record's key (see
-    /// <see cref="StoreIndex.OnKeptKey"/>); along any other index each passed record is read as far as its first fields.
+    /// passed over by their keys alone when the index is on a kept key (see <see cref="StoreIndex.OnKeptKey"/>); along
+    /// any other index each passed record is read as far as its first fields.
     /// </summary>
     /// <param name="total">
     /// how many records the save has in the collection, when the caller knows (-1 when not): a stretch in the second
@@ -115,71 +115,62 @@ public static partial class LocalDB
             // from the end: the same records, walked back and put in order again
             int take = Math.Min(limit, total - skip);
             if (take <= 0) return new List<T>();
-            var back = Stretch(index, col, col.Query().Where(range).OrderByDescending(index.Expression), total - skip - take, take);
+            var back = Stretch(index, col, range, true, total - skip - take, take);
             back.Reverse();
             return back;
         }
-        return Stretch(index, col, col.Query().Where(range).OrderBy(index.Expression), skip, limit);
+        return Stretch(index, col, range, false, skip, limit);
     }
 
-    private static List<T> Stretch<T>(StoreIndex index, ILiteCollection<T> col, ILiteQueryable<T> walk, int skip, int limit)
+    private static List<T> Stretch<T>(StoreIndex index, ILiteCollection<T> col, BsonExpression range, bool back, int skip, int limit)
     {
+        ILiteQueryable<T> Walk(BsonExpression where)
+        {
+            var q = col.Query().Where(where);
+            return back ? q.OrderByDescending(index.Expression) : q.OrderBy(index.Expression);
+        }
         // from the first record, the walk reads the stretch's records whole as it meets them
-        if (skip <= 0) return walk.Limit(limit).ToList();
+        if (skip <= 0) return Walk(range).Limit(limit).ToList();
         if (index.KeptField != null)
         {
-            var found = StretchByKeptKeys(index, walk, skip, limit);
-            if (found != null) return found;
+            // further on it selects the indexed field alone, which the database answers from the index's keys without
+            // reading a document; the stretch's records are then read whole along the index from its first key to its last
+            var keys = Walk(range).Select(index.Expression).Offset(skip).Limit(limit).ToDocuments().Select(d => d[index.KeptField]).ToList();
+            if (keys.Count == 0) return new List<T>();
+            var (low, high) = back ? (keys[^1], keys[0]) : (keys[0], keys[^1]);
+            var stretch = Walk(BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", low, high)).Limit(keys.Count);
+            return KeptInPlace<T>(index, stretch.ToDocuments());
         }
-        // further on it picks only the record keys: a record passed over is read no further than its first fields,
-        // and the stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
-        var keys = walk.Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
-        if (keys.Count == 0) return new List<T>();
-        var docs = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(keys))).ToDocuments()
+        // along another index it picks only the record keys: a record passed over is read no further than its first
+        // fields, and the stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
+        var ids = Walk(range).Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
+        if (ids.Count == 0) return new List<T>();
+        var docs = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(ids))).ToDocuments()
             .ToDictionary(d => d["_id"], d => d);
-        var records = new List<T>(keys.Count);
-        foreach (var k in keys)
+        var records = new List<T>(ids.Count);
+        foreach (var k in ids)
             if (docs.TryGetValue(k, out var doc)) records.Add(Mapper.ToObject<T>(doc));
         return records;
     }
 
     /// <summary>
-    /// The stretch along an index on a kept key: the walk selects the indexed field alone, which the database answers
-    /// from the index's keys without reading a document; the record keys are taken from the walked keys and the
-    /// stretch's records read by them in one lookup. Null when a key tells no record key or names no record (the
-    /// caller walks the documents instead). A record whose own fields make another key than the one it was walked by
-    /// (a key written past the store) is no part of this stretch and is left out.
+    /// The records of documents read along an index on a kept key, in that order. A document whose own fields make
+    /// another key than the one it is indexed by (a key written past the store) has no place there and is left out.
     /// </summary>
-    private static List<T> StretchByKeptKeys<T>(StoreIndex index, ILiteQueryable<T> walk, int skip, int limit)
+    private static List<T> KeptInPlace<T>(StoreIndex index, IEnumerable<BsonDocument> docs)
     {
-        var walked = walk.Select(index.Expression).Offset(skip).Limit(limit).ToDocuments().Select(d => d[index.KeptField]).ToList();
-        if (walked.Count == 0) return new List<T>();
-        var ids = new List<long>(walked.Count);
-        foreach (var key in walked)
+        var records = new List<T>();
+        foreach (var doc in docs)
         {
-            long? recordKey = index.RecordKeyOf(key);
-            if (recordKey == null) return KeysGoAstray<T>(index, key);
-            ids.Add(recordKey.Value);
-        }
-        var docs = DocumentsByIds<T>(ids);
-        var records = new List<T>(ids.Count);
-        for (int i = 0; i < ids.Count; i++)
-        {
-            if (!docs.TryGetValue(ids[i], out var doc)) return KeysGoAstray<T>(index, walked[i]);
-            if (index.KeptKeyOf(doc) != walked[i])
+            var held = doc[index.KeptField];
+            if (index.KeptKeyOf(doc) != held)
             {
-                GameLog.Warning("[LocalDB] 记录与其索引键不符，已略过 " + index.Collection + "." + index.Name + "：" + walked[i].ToString());
+                GameLog.Warning("[LocalDB] 记录与其索引键不符，已略过 " + index.Collection + "." + index.Name + "：" + held.ToString());
                 continue;
             }
             records.Add(Mapper.ToObject<T>(doc));
         }
         return records;
-    }
-
-    private static List<T> KeysGoAstray<T>(StoreIndex index, BsonValue key)
-    {
-        GameLog.Warning("[LocalDB] 索引键找不到记录，改为逐条读取 " + index.Collection + "." + index.Name + "：" + key?.ToString());
-        return null;
     }
 
     /// <summary>

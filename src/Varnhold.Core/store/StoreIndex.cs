@@ -7,7 +7,8 @@ namespace Varnhold.Core.Store;
 /// by the value that expression takes. A key that joins several fields (the save and a position, the save and a
 /// setting's key) lets the database go straight to a few documents instead of reading all of a save's and
 /// filtering them. The keys are made by the database itself, from the same expression, so that what a lookup
-/// asks for is exactly what the index holds.
+/// asks for is exactly what the index holds; an index on a kept key (<see cref="OnKeptKey"/>) indexes a field the
+/// store writes with each record from that expression instead, so that a walk can read its keys alone.
 /// </summary>
 public sealed class StoreIndex
 {
@@ -98,19 +99,6 @@ public sealed class StoreIndex
         if (key == null || (doc.TryGetValue(KeptField, out var held) && held == key)) return false;
         doc[KeptField] = key;
         return true;
-    }
-
-    /// <summary>
-    /// The record key (the value of "_id") at the end of a kept key that ends with it, after the last ':' (the walk
-    /// along the index reads only keys); null when the key does not end so.
-    /// </summary>
-    internal long? RecordKeyOf(BsonValue key)
-    {
-        if (KeptField == null || _fields[^1] != "$._id" || key == null || !key.IsString) return null;
-        string text = key.AsString;
-        int colon = text.LastIndexOf(':');
-        return colon >= 0 && long.TryParse(text.AsSpan(colon + 1), System.Globalization.NumberStyles.AllowLeadingSign,
-            System.Globalization.CultureInfo.InvariantCulture, out long id) ? id : null;
     }
 
     /// <summary>

@@ -33,12 +33,12 @@ public class KeptOrderKeyTests : StoreTestBase
     private static List<long> Cut(long uId, int skip, int limit) =>
         LocalDB.SelectOfSave<YouJianModel>(uId).Select(m => m.Id).Skip(skip).Take(limit).ToList();
 
-    /// <summary>The stretch a page reads, walked by the kept keys (a walk that found them astray would say so).</summary>
+    /// <summary>The stretch a page reads along the kept keys (a walk that met a key its record does not make would say so).</summary>
     private static List<long> Stretch(long uId, int skip, int limit, int total)
     {
         List<long> ids = null;
         var log = CaptureLog(() => ids = LocalDB.SelectStretchOfSave<YouJianModel>(Order, uId, skip, limit, total).Select(m => m.Id).ToList());
-        Assert.DoesNotContain(log, l => l.Contains("索引键找不到记录", StringComparison.Ordinal) || l.Contains("记录与其索引键不符", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("记录与其索引键不符", StringComparison.Ordinal));
         return ids;
     }
 
