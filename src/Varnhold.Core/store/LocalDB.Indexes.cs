@@ -130,7 +130,7 @@ public static partial class LocalDB
             return back ? q.OrderByDescending(index.Expression) : q.OrderBy(index.Expression);
         }
         // from the first record, the walk reads the stretch's records whole as it meets them
-        if (skip <= 0) return Walk(range).Limit(limit).ToList();
+        if (skip <= 0) return index.KeptField != null ? KeptInPlace<T>(index, Walk(range).Limit(limit).ToDocuments()) : Walk(range).Limit(limit).ToList();
         if (index.KeptField != null)
         {
             // further on it selects the indexed field alone, which the database answers from the index's keys without

@@ -100,10 +100,13 @@ public class KeptOrderKeyTests : StoreTestBase
             doc["UId"] = 8L; // its kept key still names save 7
             return col.Update(doc);
         });
-        List<long> page = null;
-        var log = CaptureLog(() => page = LocalDB.SelectStretchOfSave<YouJianModel>(Order, 7, 1, 3, 5).Select(m => m.Id).ToList());
-        Assert.Equal(new long[] { 2, 4 }, page);
-        Assert.Contains(log, l => l.Contains("记录与其索引键不符", StringComparison.Ordinal));
+        foreach (var (skip, shown) in new[] { (0, new long[] { 1, 2 }), (1, new long[] { 2, 4 }) })
+        {
+            List<long> page = null;
+            var log = CaptureLog(() => page = LocalDB.SelectStretchOfSave<YouJianModel>(Order, 7, skip, 3, 5).Select(m => m.Id).ToList());
+            Assert.Equal(shown, page);
+            Assert.Contains(log, l => l.Contains("记录与其索引键不符", StringComparison.Ordinal));
+        }
     }
 
     [Theory]
