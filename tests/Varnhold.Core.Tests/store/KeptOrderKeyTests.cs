@@ -68,14 +68,17 @@ public class KeptOrderKeyTests : StoreTestBase
     {
         LocalDB.Insert(Mail(7, 0));
         LocalDB.InsertBulk(new[] { Mail(7, 0), Mail(7, 0) });
-        // a plain document written by a tool keeps it as well, and keeps it right when rewritten
-        LocalDB.InsertDocument(new BsonDocument { ["_id"] = 99L, ["UId"] = 7L, ["YTitle"] = "手写的一封" }, Order.Collection);
-        LocalDB.UpdateDocument(new BsonDocument { ["_id"] = 99L, ["UId"] = 7L, ["YTitle"] = "改写的一封" }, Order.Collection);
+        // plain documents written by a tool keep it as well, and keep it right when rewritten into another save
+        LocalDB.InsertDocument(new BsonDocument { ["_id"] = 98L, ["UId"] = 7L, ["YTitle"] = "手写的一封" }, Order.Collection);
+        LocalDB.InsertDocument(new BsonDocument { ["_id"] = 99L, ["UId"] = 7L, ["YTitle"] = "手写的又一封" }, Order.Collection);
+        LocalDB.UpdateDocument(new BsonDocument { ["_id"] = 98L, ["UId"] = 8L, ["YTitle"] = "改寄的一封" }, Order.Collection);
 
         var docs = StoredMails();
-        Assert.Equal(4, docs.Count);
+        Assert.Equal(5, docs.Count);
         Assert.All(docs, d => Assert.Equal(KeyTheDatabaseMakes(d), d[Order.KeptField]));
+        Assert.Equal(4, Cut(7, 0, 10).Count);
         for (int skip = 0; skip <= 4; skip++) Assert.Equal(Cut(7, skip, 2), Stretch(7, skip, 2, 4));
+        Assert.Equal(new long[] { 98 }, Stretch(8, 0, 2, 1));
     }
 
     [Fact]
