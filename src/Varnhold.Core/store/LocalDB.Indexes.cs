@@ -115,14 +115,14 @@ public static partial class LocalDB
             // from the end: the same records, walked back and put in order again
             int take = Math.Min(limit, total - skip);
             if (take <= 0) return new List<T>();
-            var back = Stretch(index, col, range, true, total - skip - take, take);
+            var back = Stretch(index, col, uId, range, true, total - skip - take, take);
             back.Reverse();
             return back;
         }
-        return Stretch(index, col, range, false, skip, limit);
+        return Stretch(index, col, uId, range, false, skip, limit);
     }
 
-    private static List<T> Stretch<T>(StoreIndex index, ILiteCollection<T> col, BsonExpression range, bool back, int skip, int limit)
+    private static List<T> Stretch<T>(StoreIndex index, ILiteCollection<T> col, long uId, BsonExpression range, bool back, int skip, int limit)
     {
         ILiteQueryable<T> Walk(BsonExpression where)
         {
@@ -130,7 +130,7 @@ public static partial class LocalDB
             return back ? q.OrderByDescending(index.Expression) : q.OrderBy(index.Expression);
         }
         // from the first record, the walk reads the stretch's records whole as it meets them
-        if (skip <= 0) return index.KeptField != null ? KeptInPlace<T>(index, Walk(range).Limit(limit).ToDocuments()) : Walk(range).Limit(limit).ToList();
+        if (skip <= 0) return index.KeptField != null ? KeptInPlace<T>(index, uId, Walk(range).Limit(limit).ToDocuments()) : Walk(range).Limit(limit).ToList();
         if (index.KeptField != null)
         {
             // further on it selects the indexed field alone, which the database answers from the index's keys without
@@ -139,7 +139,7 @@ public static partial class LocalDB
             if (keys.Count == 0) return new List<T>();
             var (low, high) = back ? (keys[^1], keys[0]) : (keys[0], keys[^1]);
             var stretch = Walk(BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", low, high)).Limit(keys.Count);
-            return KeptInPlace<T>(index, stretch.ToDocuments());
+            return KeptInPlace<T>(index, uId, stretch.ToDocuments());
         }
         // along another index it picks only the record keys: a record passed over is read no further than its first
         // fields, and the stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
@@ -154,18 +154,18 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// The records of documents read along an index on a kept key, in that order. A document whose own fields make
-    /// another key than the one it is indexed by (a key written past the store) has no place there and is left out.
+    /// The records of one save's documents read along an index on a kept key, in that order. A document that holds
+    /// another save's id than its key begins with (a key written past the store) belongs to that other save and is left out.
     /// </summary>
-    private static List<T> KeptInPlace<T>(StoreIndex index, IEnumerable<BsonDocument> docs)
+    private static List<T> KeptInPlace<T>(StoreIndex index, long uId, IEnumerable<BsonDocument> docs)
     {
+        var save = new BsonValue(uId);
         var records = new List<T>();
         foreach (var doc in docs)
         {
-            var held = doc[index.KeptField];
-            if (index.KeptKeyOf(doc) != held)
+            if (doc[UIdIndexName] != save)
             {
-                GameLog.Warning("[LocalDB] 记录与其索引键不符，已略过 " + index.Collection + "." + index.Name + "：" + held.ToString());
+                GameLog.Warning("[LocalDB] 记录不属于其索引键所指的存档，已略过 " + index.Collection + "." + index.Name + "：" + doc[index.KeptField].ToString());
                 continue;
             }
             records.Add(Mapper.ToObject<T>(doc));

@@ -33,12 +33,12 @@ public class KeptOrderKeyTests : StoreTestBase
     private static List<long> Cut(long uId, int skip, int limit) =>
         LocalDB.SelectOfSave<YouJianModel>(uId).Select(m => m.Id).Skip(skip).Take(limit).ToList();
 
-    /// <summary>The stretch a page reads along the kept keys (a walk that met a key its record does not make would say so).</summary>
+    /// <summary>The stretch a page reads along the kept keys (a walk that met another save's record there would say so).</summary>
     private static List<long> Stretch(long uId, int skip, int limit, int total)
     {
         List<long> ids = null;
         var log = CaptureLog(() => ids = LocalDB.SelectStretchOfSave<YouJianModel>(Order, uId, skip, limit, total).Select(m => m.Id).ToList());
-        Assert.DoesNotContain(log, l => l.Contains("记录与其索引键不符", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("记录不属于其索引键所指的存档", StringComparison.Ordinal));
         return ids;
     }
 
@@ -108,7 +108,7 @@ public class KeptOrderKeyTests : StoreTestBase
             List<long> page = null;
             var log = CaptureLog(() => page = LocalDB.SelectStretchOfSave<YouJianModel>(Order, 7, skip, 3, 5).Select(m => m.Id).ToList());
             Assert.Equal(shown, page);
-            Assert.Contains(log, l => l.Contains("记录与其索引键不符", StringComparison.Ordinal));
+            Assert.Contains(log, l => l.Contains("记录不属于其索引键所指的存档", StringComparison.Ordinal));
         }
     }
 
