@@ -7,12 +7,13 @@ using Varnhold.Core.Store;
 namespace Varnhold.Bench;
 
 /// <summary>
-/// The store's own part of a mailbox page on the 100× file ("mail-walk-probe [SAVE] [SKIP] [checkpoint]"), each step timed alone
-/// (median of twenty, with what it allocated on the calling thread): the save's mail count, the stretch a page far in
-/// reads and the first page's, the walk along the order index's keys to that stretch alone, and beside them every key
-/// of the save along the order index and along the index on the save (the walk a page never exceeds, twice over).
-/// With "checkpoint" the database's log is first written into the file and the file backed up, as the game does after
-/// a clean open (a copy of an older file is mended when it opens, and until then its mails are read from the log).
+/// What the store itself spends on a mailbox page of the 100× file ("mail-walk-probe [SAVE] [SKIP] [checkpoint]"),
+/// each step timed alone (median of twenty, with what it allocated on the calling thread): the save's mail count, the
+/// stretch a page far in reads and the first page's, the walk along the order index's keys to that stretch alone, and
+/// beside them every key of the save along the order index and along the index on the save (the walk a page never
+/// exceeds, twice over). With "checkpoint" the database's log is first written into the file and the file backed up,
+/// as the game does after a clean open (a copy of an older file is mended when it opens, and until then its mails are
+/// read from the log).
 /// </summary>
 public static class MailWalkProbe
 {
