@@ -3,6 +3,7 @@ using LiteDB;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
+using Varnhold.Server;
 
 namespace Varnhold.Bench;
 
@@ -11,7 +12,7 @@ namespace Varnhold.Bench;
 /// each step timed alone (median of twenty, with what it allocated on the calling thread): the save's mail count, the
 /// stretch a page far in reads and the first page's, the walk along the order index's keys to that stretch alone, and
 /// beside them every key of the save along the order index and along the index on the save (the walk a page never
-/// exceeds, twice over). With "checkpoint" the database's log is first written into the file and the file backed up,
+/// exceeds, twice over); then the whole route for that page and for the first. With "checkpoint" the database's log is first written into the file and the file backed up,
 /// as the game does after a clean open (a copy of an older file is mended when it opens, and until then its mails are
 /// read from the log).
 /// </summary>
@@ -40,6 +41,23 @@ public static class MailWalkProbe
             Time("every save key", () => LocalDB.Execute(c => c.GetCollection(order.Collection).Query()
                 .Where(BsonExpression.Create(LocalDB.UIdIndexPath + " = @0", save)).Select(LocalDB.UIdIndexPath).ToDocuments().Count()));
         });
+        // the whole route for the stretch's page and the first, each call in a request scope of its own as the game sends it
+        User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(save, true);
+        double clock = 1000;
+        foreach (int page in new[] { skip / 10, 0 })
+        {
+            var request = new HttpModel { UId = save };
+            request.DataList1.Add(page.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            request.DataList1.Add("10");
+            Time("route, page " + page, () =>
+            {
+                GameClock.SetMonotonicSeconds(clock += 1);
+                ResultJson answer = null;
+                LocalDB.RunInScope(() => answer = LocalServer.Route("YouJianModel/GetYouJianListPage", request));
+                return answer;
+            });
+        }
+        GameClock.UseSystemClock();
         ScaledSave.Close(folder);
         return 0;
     }
