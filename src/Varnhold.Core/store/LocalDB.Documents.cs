@@ -10,7 +10,22 @@ public static partial class LocalDB
         if (document == null) throw new ArgumentNullException(nameof(document));
         NoteChange(CheckCollectionName(collectionName));
         JournalOf(collectionName)?.NoteUnknown();
-        return ForOperation().GetCollection<T>(collectionName).Insert(document);
+        var col = ForOperation().GetCollection<T>(collectionName);
+        if (document is not BsonDocument doc || KeptKeysOf(collectionName).Length == 0) return col.Insert(document);
+        // a plain document keeps the collection's kept keys as a record would; one keyed by the database gets them after
+        bool keyed = !doc.TryGetValue("_id", out var given) || given.IsNull;
+        if (!keyed) KeepKeysIn(doc, collectionName);
+        var id = col.Insert(document);
+        if (keyed && KeepKeysIn(doc, collectionName)) col.Update(document);
+        return id;
+    }
+
+    /// <summary>Writes the collection's kept keys into a plain document (see <see cref="StoreIndex.KeepKeyIn"/>); true when it changed.</summary>
+    private static bool KeepKeysIn(BsonDocument doc, string collectionName)
+    {
+        bool changed = false;
+        foreach (var index in KeptKeysOf(collectionName)) changed |= index.KeepKeyIn(doc);
+        return changed;
     }
 
     public static List<T> FindAllDocuments<T>(string collectionName) =>
@@ -21,6 +36,7 @@ public static partial class LocalDB
         if (document == null) return false;
         NoteChange(CheckCollectionName(collectionName));
         JournalOf(collectionName)?.NoteUnknown();
+        if (document is BsonDocument doc) KeepKeysIn(doc, collectionName);
         return ForOperation().GetCollection<T>(collectionName).Update(document);
     }
 

@@ -93,8 +93,9 @@ public static partial class LocalDB
     /// <summary>
     /// A stretch of one save's records in the order of <paramref name="index"/>, an index whose key starts with the
     /// save's id and a colon: <paramref name="limit"/> records after the first <paramref name="skip"/>. The walk goes
-    /// along the index and stops at the stretch's end, so the records after it are never read, and those before it
-    /// only as far as their keys.
+    /// along the index and stops at the stretch's end, so the records after it are never read. Those before it are
+    /// passed over by their keys alone when the index is on a kept key (see <see cref="StoreIndex.OnKeptKey"/>); along
+    /// any other index each passed record is read as far as its first fields.
     /// </summary>
     /// <param name="total">
     /// how many records the save has in the collection, when the caller knows (-1 when not): a stretch in the second
@@ -114,26 +115,61 @@ public static partial class LocalDB
             // from the end: the same records, walked back and put in order again
             int take = Math.Min(limit, total - skip);
             if (take <= 0) return new List<T>();
-            var back = Stretch(col, col.Query().Where(range).OrderByDescending(index.Expression), total - skip - take, take);
+            var back = Stretch(index, col, uId, range, true, total - skip - take, take);
             back.Reverse();
             return back;
         }
-        return Stretch(col, col.Query().Where(range).OrderBy(index.Expression), skip, limit);
+        return Stretch(index, col, uId, range, false, skip, limit);
     }
 
-    private static List<T> Stretch<T>(ILiteCollection<T> col, ILiteQueryable<T> walk, int skip, int limit)
+    private static List<T> Stretch<T>(StoreIndex index, ILiteCollection<T> col, long uId, BsonExpression range, bool back, int skip, int limit)
     {
+        ILiteQueryable<T> Walk(BsonExpression where)
+        {
+            var q = col.Query().Where(where);
+            return back ? q.OrderByDescending(index.Expression) : q.OrderBy(index.Expression);
+        }
         // from the first record, the walk reads the stretch's records whole as it meets them
-        if (skip <= 0) return walk.Limit(limit).ToList();
-        // further on it picks only the keys: a record passed over is read no further than its first fields, and the
-        // stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
-        var keys = walk.Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
-        if (keys.Count == 0) return new List<T>();
-        var found = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(keys))).ToDocuments()
+        if (skip <= 0) return index.KeptField != null ? KeptInPlace<T>(index, uId, Walk(range).Limit(limit).ToDocuments()) : Walk(range).Limit(limit).ToList();
+        if (index.KeptField != null)
+        {
+            // further on it selects the indexed field alone, which the database answers from the index's keys without
+            // reading a document; the stretch's records are then read whole along the index from its first key to its last
+            var keys = Walk(range).Select(index.Expression).Offset(skip).Limit(limit).ToDocuments().Select(d => d[index.KeptField]).ToList();
+            if (keys.Count == 0) return new List<T>();
+            var (low, high) = back ? (keys[^1], keys[0]) : (keys[0], keys[^1]);
+            var stretch = Walk(BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", low, high)).Limit(keys.Count);
+            return KeptInPlace<T>(index, uId, stretch.ToDocuments());
+        }
+        // along another index it picks only the record keys: a record passed over is read no further than its first
+        // fields, and the stretch's own records are then read whole in one lookup by their keys, put back in the walk's order
+        var ids = Walk(range).Select("$._id").Offset(skip).Limit(limit).ToDocuments().Select(d => d["_id"]).ToList();
+        if (ids.Count == 0) return new List<T>();
+        var docs = col.Query().Where(BsonExpression.Create(ByKeysLookup, new BsonArray(ids))).ToDocuments()
             .ToDictionary(d => d["_id"], d => d);
-        var records = new List<T>(keys.Count);
-        foreach (var k in keys)
-            if (found.TryGetValue(k, out var doc)) records.Add(Mapper.ToObject<T>(doc));
+        var records = new List<T>(ids.Count);
+        foreach (var k in ids)
+            if (docs.TryGetValue(k, out var doc)) records.Add(Mapper.ToObject<T>(doc));
+        return records;
+    }
+
+    /// <summary>
+    /// The records of one save's documents read along an index on a kept key, in that order. A document that holds
+    /// another save's id than its key begins with (a key written past the store) belongs to that other save and is left out.
+    /// </summary>
+    private static List<T> KeptInPlace<T>(StoreIndex index, long uId, IEnumerable<BsonDocument> docs)
+    {
+        var save = new BsonValue(uId);
+        var records = new List<T>();
+        foreach (var doc in docs)
+        {
+            if (doc[UIdIndexName] != save)
+            {
+                GameLog.Warning("[LocalDB] 记录不属于其索引键所指的存档，已略过 " + index.Collection + "." + index.Name + "：" + doc[index.KeptField].ToString());
+                continue;
+            }
+            records.Add(Mapper.ToObject<T>(doc));
+        }
         return records;
     }
 
@@ -204,7 +240,10 @@ public static partial class LocalDB
 
     [ThreadStatic] private static Dictionary<StoreIndex, BsonExpression> _indexLookups;
 
-    /// <summary>Makes the declared indexes of the collections the file already has (when it opens).</summary>
+    /// <summary>
+    /// Readies the indexes of the collections the file already has (when it opens): the declared ones made, the
+    /// retired ones dropped, and the kept keys written into the documents that lack them (see <see cref="MendKeptKeys"/>).
+    /// </summary>
     private static void EnsureDeclaredIndexesAtOpen(LiteDatabase db)
     {
         try
@@ -212,10 +251,71 @@ public static partial class LocalDB
             var names = db.GetCollectionNames().ToHashSet(StringComparer.Ordinal);
             foreach (var collection in StoreIndexes.All.Select(i => i.Collection).Distinct())
                 if (names.Contains(collection)) EnsureDeclaredIndexes(db, collection);
+            DropRetiredIndexes(db, names);
+            foreach (var index in StoreIndexes.All)
+                if (index.KeptField != null && names.Contains(index.Collection)) MendKeptKeys(db, index);
         }
         catch (Exception e)
         {
             GameLog.Warning("[LocalDB] 建索引失败：" + e.Message);
         }
     }
+
+    /// <summary>Drops the indexes the store no longer reads (<see cref="StoreIndexes.Retired"/>) from a file that still has them.</summary>
+    private static void DropRetiredIndexes(LiteDatabase db, HashSet<string> names)
+    {
+        if (!StoreIndexes.Retired.Any(r => names.Contains(r.Collection))) return;
+        var held = db.GetCollection("$indexes").FindAll()
+            .Select(d => (d["collection"].AsString, d["name"].AsString)).ToHashSet();
+        foreach (var retired in StoreIndexes.Retired)
+        {
+            if (!held.Contains(retired)) continue;
+            try
+            {
+                db.GetCollection(retired.Collection).DropIndex(retired.Name);
+                GameLog.Info("[LocalDB] 已删除不再使用的索引 " + retired.Collection + "." + retired.Name);
+            }
+            catch (Exception e)
+            {
+                GameLog.Warning("[LocalDB] 删除索引失败 " + retired.Collection + "." + retired.Name + "：" + e.Message);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gives the documents of an index's collection that lack its kept key (written before the store kept it, or by
+    /// hand) their key, all in one transaction. A file whose documents all hold it pays one look along the index's
+    /// blank keys, which reads no document.
+    /// </summary>
+    private static void MendKeptKeys(LiteDatabase db, StoreIndex index)
+    {
+        var col = db.GetCollection(index.Collection);
+        var blank = BsonExpression.Create(index.Expression + " = null");
+        if (!col.Query().Where(blank).Select(index.Expression).Limit(1).ToDocuments().Any()) return;
+        if (!db.BeginTrans())
+        {
+            GameLog.Warning("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：已在事务中");
+            return;
+        }
+        try
+        {
+            var docs = col.Query().Where(blank).ToDocuments().ToList();
+            int mended = 0;
+            foreach (var doc in docs)
+                if (index.KeepKeyIn(doc) && col.Update(doc)) mended++;
+            db.Commit();
+            GameLog.Info("[LocalDB] 已补写索引键 " + index.Collection + "." + index.KeptField + "：" + mended + " 条");
+        }
+        catch (Exception e)
+        {
+            db.Rollback();
+            GameLog.Warning("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：" + e.Message);
+        }
+    }
+
+    /// <summary>The indexes on a kept key of a collection (none for most).</summary>
+    internal static StoreIndex[] KeptKeysOf(string collection) =>
+        _keptKeys.GetOrAdd(collection, static c => StoreIndexes.Of(c).Where(i => i.KeptField != null).ToArray());
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, StoreIndex[]> _keptKeys = new(StringComparer.Ordinal);
 }

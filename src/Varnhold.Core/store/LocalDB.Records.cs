@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using System.Reflection;
 using LiteDB;
 
 namespace Varnhold.Core.Store;
@@ -16,9 +17,23 @@ public static partial class LocalDB
         if (obj == null) return false;
         var col = Collection<T>(ForOperation());
         NoteChange(col.Name);
+        bool keyed = GetsKeyAtInsert(col.Name, obj);
         var id = col.Insert(obj);
+        if (keyed) col.Update(obj); // its kept keys, made now that the database has given it its key
         JournalOf(col.Name)?.Note(id);
         return id != null && !id.IsNull;
+    }
+
+    /// <summary>
+    /// Whether a record of a collection that keeps keys (<see cref="StoreIndex.KeptField"/>) is about to get its key
+    /// from the database: its kept keys are made from its key, so it is written again once it has one.
+    /// </summary>
+    private static bool GetsKeyAtInsert<T>(string collection, T obj)
+    {
+        if (KeptKeysOf(collection).Length == 0) return false;
+        var key = StoreMapper.KeyPropertyOf(obj.GetType());
+        if (key == null || !(key.GetCustomAttribute<BsonIdAttribute>(true)?.AutoId ?? true)) return false;
+        return StoreMapper.IsBlankKey(Mapper.Serialize(key.PropertyType, key.GetValue(obj)));
     }
 
     /// <summary>Inserts every record of the list (null entries skipped) in batches; gives the number inserted.</summary>
@@ -30,9 +45,12 @@ public static partial class LocalDB
         var col = Collection<T>(ForOperation());
         NoteChange(col.Name);
         var journal = JournalOf(col.Name);
+        var keyed = items.Where(item => GetsKeyAtInsert(col.Name, item)).ToList();
         try
         {
-            return col.InsertBulk(items, BulkBatchSize);
+            int n = col.InsertBulk(items, BulkBatchSize);
+            if (keyed.Count > 0) col.Update(keyed); // their kept keys, made now that the database has given them keys
+            return n;
         }
         finally
         {

@@ -37,9 +37,12 @@ public static class StoreIndexes
     public static readonly StoreIndex ListingByEndTime = new("PaiMaiModel", "GEndTime", "{0}", "$.GEndTime");
     public static readonly StoreIndex ListingByPriceType = new("PaiMaiModel", "GPriceType", "{0}", "$.GPriceType");
 
-    /// <summary>A save's mails in the order they were made (the save, then the id written to a fixed width, so texts sort as numbers).</summary>
-    public static readonly StoreIndex MailInOrder =
-        new("YouJianModel", "UIdOrder", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D20')", "$.UId", "$._id");
+    /// <summary>
+    /// A save's mails in the order they were made (the save, then the id written to a fixed width, so texts sort as
+    /// numbers), kept in each mail's "OrderKey" field: a page far into a long mailbox walks the keys alone.
+    /// </summary>
+    public static readonly StoreIndex MailInOrder = StoreIndex.OnKeptKey("YouJianModel", "OrderKey", "OrderKey",
+        "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D20')", "$.UId", "$._id");
 
     /// <summary>A save's mails of one title (titles compare as the file's texts do, blind to letter case).</summary>
     public static readonly StoreIndex MailByTitle =
@@ -52,6 +55,15 @@ public static class StoreIndexes
     {
         GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, HeroByType, SystemLogByTime,
         ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType, ListingByName, MailInOrder, MailByTitle,
+    };
+
+    /// <summary>
+    /// Indexes older files hold that nothing reads any more, dropped when such a file opens: the mails' order made
+    /// from the save and the id, which the kept order key replaced (the same keys in the same order).
+    /// </summary>
+    public static readonly (string Collection, string Name)[] Retired =
+    {
+        ("YouJianModel", "UIdOrder"),
     };
 
     /// <summary>The indexes of one collection (none for most).</summary>

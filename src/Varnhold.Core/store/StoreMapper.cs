@@ -44,6 +44,53 @@ public sealed class StoreMapper : BsonMapper
         };
     }
 
+    /// <summary>
+    /// The record's members, and after them the kept key of each index on one (<see cref="StoreIndex.KeptField"/>)
+    /// of the record's collection: a field of the document that no member of the record holds, made from the
+    /// record's own stored values every time the record is written, so it cannot fall behind them. Reading a record
+    /// passes over it.
+    /// </summary>
+    protected override EntityMapper BuildAddEntityMapper(Type type)
+    {
+        var entity = base.BuildAddEntityMapper(type);
+        foreach (var index in StoreIndexes.Of(CollectionNameOf(type)).Where(i => i.KeptField != null))
+        {
+            var parts = index.FieldNames.Select(f => entity.Members.FirstOrDefault(m => m.FieldName == f)).ToArray();
+            if (parts.Any(m => m == null || m.Getter == null)) continue; // a class of the same name that is no such record
+            if (entity.Members.Any(m => string.Equals(m.FieldName, index.KeptField, StringComparison.OrdinalIgnoreCase))) continue;
+            entity.Members.Add(new MemberMapper
+            {
+                FieldName = index.KeptField,
+                MemberName = index.KeptField,
+                DataType = typeof(BsonValue),
+                UnderlyingType = typeof(BsonValue),
+                Getter = obj => KeptKey(index, parts, obj),
+                Setter = null,
+            });
+        }
+        return entity;
+    }
+
+    private BsonValue KeptKey(StoreIndex index, MemberMapper[] parts, object obj)
+    {
+        var values = new BsonValue[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var value = Serialize(parts[i].DataType, parts[i].Getter(obj));
+            // a key the database gives at insert is not known yet: no kept key rather than one made from the blank
+            // (the store writes the record again once it has its key)
+            if (parts[i].FieldName == "_id" && parts[i].AutoId && IsBlankKey(value)) return null;
+            values[i] = value;
+        }
+        var key = index.KeyOf(values);
+        return key == null || key.IsNull ? null : key;
+    }
+
+    /// <summary>A record key that the database replaces with one of its own at insert (when the key member lets it).</summary>
+    internal static bool IsBlankKey(BsonValue id) =>
+        id == null || id.IsNull || (id.IsInt32 && id.AsInt32 == 0) || (id.IsInt64 && id.AsInt64 == 0)
+        || (id.IsObjectId && id.AsObjectId == ObjectId.Empty) || (id.IsGuid && id.AsGuid == Guid.Empty);
+
     /// <summary>The collection a record class is stored in: its own name, without any enclosing class.</summary>
     public static string CollectionNameOf(Type type) => type.Name;
 

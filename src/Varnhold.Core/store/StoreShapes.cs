@@ -41,7 +41,7 @@ public sealed class StoreShapes : IDisposable
         {
             Make(index.Collection);
             // a number where the key formats the field as one, a text elsewhere
-            var values = index.Fields.Select(f => index.Expression.Contains("INT64(" + f + ")", StringComparison.Ordinal) ? new BsonValue(1L) : new BsonValue("甲")).ToArray();
+            var values = index.Fields.Select(f => index.KeyExpression.Contains("INT64(" + f + ")", StringComparison.Ordinal) ? new BsonValue(1L) : new BsonValue("甲")).ToArray();
             var key = index.KeyOf(values);
             var col = _db.GetCollection(index.Collection);
             BsonExpression Where() => BsonExpression.Create(index.LookupText, key, new BsonValue(1L));

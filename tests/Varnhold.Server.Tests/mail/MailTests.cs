@@ -41,6 +41,87 @@ public class MailTests : AccountTestBase
         Assert.Equal(Math.Min(shown, cut), got.Items.Count);
     }
 
+    /// <summary>Every page of the save's mailbox, and the first past the end, as the whole list cut in its order.</summary>
+    private static void AssertEveryPageIsTheWholeListCut(long uId, int size)
+    {
+        var all = Mail.GetYouJianModelListByUId(uId).Select(m => m.Id).ToList();
+        int pages = Math.Max(1, (all.Count + size - 1) / size);
+        for (int asked = 0; asked <= pages; asked++)
+        {
+            var got = Mail.GetYouJianModelPage(uId, asked, size);
+            int page = Math.Min(asked, pages - 1);
+            Assert.Equal((all.Count, page), (got.Total, got.Page));
+            Assert.Equal(all.Skip(page * size).Take(size), got.Items.Select(m => m.Id));
+        }
+    }
+
+    /// <summary>A save whose id begins with the test save's digits ("7" and "70"), whose keys sit beside its own.</summary>
+    private const long Neighbour = 70;
+
+    [Theory]
+    [InlineData(0, 0)]     // the first page
+    [InlineData(3, 3)]     // before the middle: walked from the start
+    [InlineData(5, 5)]     // past the middle: walked from the end
+    [InlineData(8, 8)]     // near the end
+    [InlineData(9, 9)]     // the last, a short one
+    [InlineData(30, 9)]    // past the end: the last page
+    public void A_page_of_a_long_mailbox_among_other_saves_mail_is_the_whole_list_cut_in_its_order(int asked, int page)
+    {
+        AddZhuJue(Other, name: "吉安娜");
+        for (int i = 0; i < 95; i++)
+        {
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", i % 3, null));
+            if (i % 2 == 0) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", Other, "别的存档", "", 0, null));
+            if (i % 3 == 0) LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = Neighbour, YTitle = "邻居", YGoodsList = new List<Goods>() });
+        }
+        var all = Mail.GetYouJianModelListByUId(U);
+        var got = Mail.GetYouJianModelPage(U, asked, 10);
+        Assert.Equal((95L, page), (got.Total, got.Page));
+        Assert.Equal(all.Skip(page * 10).Take(10).Select(m => (m.Id, m.YTitle, m.YMoney)), got.Items.Select(m => (m.Id, m.YTitle, m.YMoney)));
+    }
+
+    [Fact]
+    public void Every_page_stays_the_whole_list_cut_through_each_way_a_mail_is_written()
+    {
+        AddZhuJue(Other, name: "吉安娜");
+        SetGold(Other, 100);
+        for (int i = 0; i < 24; i++)
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys(i % 2 == 0 ? "系统" : "拍卖行", U, "第" + i + "封", "", i % 4 == 0 ? 10 : 0,
+                i % 3 == 0 ? Items(("麦酒", 2), ("干面包", 1)) : null));
+        AssertEveryPageIsTheWholeListCut(U, 7);
+
+        Assert.Equal("", Mail.AddYouJianByTiaoJian(Other, U, "问候", "", 5, null)); // from another save
+        AssertEveryPageIsTheWholeListCut(U, 7);
+
+        var mails = Mail.GetYouJianModelListByUId(U);
+        Assert.Equal("", Mail.SetYouJianYiDu(U, mails[22].Id));
+        string msg = "";
+        Assert.Equal("", Mail.TiQuYouJianFuJian(U, mails[3].Id, 1, ref msg)); // part of one mail's attachments
+        Assert.Equal("", Mail.DelYouJian(U, mails[22].Id));
+        AssertEveryPageIsTheWholeListCut(U, 7);
+
+        Assert.Equal("", Mail.TiQuYouJianFuJian_all(U, ref msg));
+        AssertEveryPageIsTheWholeListCut(U, 7);
+        Assert.Equal("", Mail.DelYouJian_all(U));
+        AssertEveryPageIsTheWholeListCut(U, 7);
+
+        // a mail sent and then undone with its request leaves the pages as they were
+        var before = Mail.GetYouJianModelPage(U, 1, 7).Items.Select(m => m.Id).ToList();
+        Assert.Equal("后面的一步失败", LocalDB.RunInTransaction(() =>
+        {
+            Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "撤销的一封", "", 0, null));
+            throw new InvalidOperationException("后面的一步失败");
+        }));
+        Assert.Equal(before, Mail.GetYouJianModelPage(U, 1, 7).Items.Select(m => m.Id));
+        AssertEveryPageIsTheWholeListCut(U, 7);
+
+        // written straight to the store, one by one and in bulk, keyed by the store itself (last: the keys it gives
+        // follow the largest one held, where the next new id could fall)
+        LocalDB.Insert(new YouJianModel { UId = U, YTitle = "无键的一封", YGoodsList = new List<Goods>() });
+        LocalDB.InsertBulk(Enumerable.Range(0, 12).Select(i => new YouJianModel { UId = U, YTitle = "成批的第" + i + "封", YGoodsList = new List<Goods>() }));
+        AssertEveryPageIsTheWholeListCut(U, 7);
+    }
+
     [Fact]
     public void Mails_of_a_title_are_counted_for_the_save_by_the_exact_title()
     {
