@@ -25,7 +25,9 @@ public static partial class ScaledSave
 {
     public const long Big = 7001;
     public const long Listed = 7002;
-    private const int ShapeVersion = 4;
+    // raised whenever the files' shape changes, so that no benchmark reads a file built the old way (5: the mails
+    // keep their order key)
+    private const int ShapeVersion = 5;
 
     /// <summary>The region both saves stand in.</summary>
     public const string Region = "北郡修道院";
