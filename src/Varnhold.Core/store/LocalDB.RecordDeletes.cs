@@ -14,13 +14,6 @@ public static partial class LocalDB
         var col = Collection<T>(ForOperation());
         if (string.Equals(col.Name, SaveSlotCollection, StringComparison.OrdinalIgnoreCase)) return DeleteByIds<T>(ids);
         NoteChange(col.Name);
-        var journal = JournalOf(col.Name);
-        int n = 0;
-        foreach (long id in ids.Distinct())
-        {
-            journal?.Note(id);
-            if (col.Delete(id)) n++;
-        }
-        return n;
+        return DeleteEach(col, ids);
     }
 }

@@ -138,6 +138,12 @@ public static partial class LocalDB
         // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
         var col = Collection<T>(ForOperation());
         NoteRemoval(col.Name);
+        return DeleteEach(col, ids);
+    }
+
+    // each key once, noted in the collection's key journal; gives the number deleted
+    private static int DeleteEach<T>(ILiteCollection<T> col, IEnumerable<long> ids)
+    {
         var journal = JournalOf(col.Name);
         int n = 0;
         foreach (long id in ids.Distinct())
