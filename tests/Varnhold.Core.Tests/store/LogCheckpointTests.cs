@@ -11,9 +11,6 @@ public class LogCheckpointTests : StoreTestBase
 {
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
 
-    private static void WriteRecords(int count) =>
-        LocalDB.InsertBulk(Enumerable.Range(0, count).Select(i => new StoreRecord { Id = 1000 + i, UId = 7, Name = "物品" + i }));
-
     [Fact]
     public void The_log_is_written_into_the_file_once_it_reaches_the_size_asked_and_every_record_stays()
     {

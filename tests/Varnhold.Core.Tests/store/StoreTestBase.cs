@@ -24,6 +24,10 @@ public abstract class StoreTestBase : IDisposable
     /// <summary>The save slot the router tests send their requests for (the road refuses a save without one).</summary>
     protected const long SaveSlot = 5;
 
+    /// <summary>Stores <paramref name="count"/> plain records of save 7 (keys from 1000).</summary>
+    protected static void WriteRecords(int count) =>
+        LocalDB.InsertBulk(Enumerable.Range(0, count).Select(i => new StoreRecord { Id = 1000 + i, UId = 7, Name = "物品" + i }));
+
     protected static void AddSaveSlots(params long[] ids) =>
         LocalDB.InsertBulk(ids.Select(id => new Varnhold.Core.Model.User_Login { Id = id }));
 

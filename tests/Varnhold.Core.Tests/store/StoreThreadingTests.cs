@@ -11,9 +11,6 @@ public class StoreThreadingTests : StoreTestBase
 {
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
 
-    private static void WriteRecords(int count) =>
-        LocalDB.InsertBulk(Enumerable.Range(0, count).Select(i => new StoreRecord { Id = 1000 + i, UId = 7, Name = "物品" + i }));
-
     [Fact]
     public void A_thread_closed_to_the_store_is_refused_and_others_are_not()
     {
