@@ -181,12 +181,7 @@ public static partial class LocalDB
     public static int CountOfSave<T>(long uId)
     {
         var col = Collection<T>(ForOperation());
-        long mark = ChangeCountOf(col.Name); // before the walk: a write during it moves the count past the kept one
-        var kept = _keptCount;
-        if (kept != null && kept.UId == uId && kept.Mark == mark && kept.Collection == col.Name) return kept.Count;
-        int count = SaveKeys(col, uId).ToDocuments().Count();
-        _keptCount = new KeptCount(col.Name, uId, mark, count);
-        return count;
+        return _keptCounts.Get(col.Name, uId, () => SaveKeys(col, uId).ToDocuments().Count());
     }
 
     /// <summary>
@@ -204,9 +199,7 @@ public static partial class LocalDB
     internal static ILiteQueryableResult<BsonDocument> SaveKeys<T>(ILiteCollection<T> col, long uId) =>
         col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId))).Select(UIdIndexPath);
 
-    private sealed record KeptCount(string Collection, long UId, long Mark, int Count);
-
-    private static volatile KeptCount _keptCount;
+    private static readonly KeptWhileStill<long, int> _keptCounts = new();
 
     /// <summary>The number of records of one save whose key in <paramref name="index"/> is <paramref name="key"/>.</summary>
     public static int CountByIndex<T>(StoreIndex index, long uId, BsonValue key) => QueryByIndex<T>(index, uId, key).Count();

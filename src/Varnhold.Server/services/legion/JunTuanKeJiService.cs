@@ -87,27 +87,23 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
     public int GetJunTuanKeJiValueByDesc(long uId, string kDesc)
     {
         if (string.IsNullOrEmpty(kDesc)) return 0;
-        long mark = LocalDB.ChangeCountOf(LocalDB.CollectionNameOf<JunTuanKeJi>()); // before the read: a write during it moves past the kept sums
-        var kept = _generalSums;
-        if (kept == null || kept.UId != uId || kept.Mark != mark)
+        var sums = _generalSums.Get(LocalDB.CollectionNameOf<JunTuanKeJi>(), uId, () =>
         {
             // descriptions compared as the file compares texts
-            var sums = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
+            var byDesc = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
             foreach (var k in GeneralDone(LocalDB.Select<JunTuanKeJi>(), uId).ToList())
             {
                 if (k.KDesc == null) continue;
-                sums.TryGetValue(k.KDesc, out long sum);
-                sums[k.KDesc] = sum + k.KValue;
+                byDesc.TryGetValue(k.KDesc, out long sum);
+                byDesc[k.KDesc] = sum + k.KValue;
             }
-            _generalSums = kept = new GeneralSums(uId, mark, sums);
-        }
+            return byDesc;
+        });
         // a sum past an int fails as the sum of one description's rows always has
-        return kept.ByDesc.TryGetValue(kDesc, out long value) ? checked((int)value) : 0;
+        return sums.TryGetValue(kDesc, out long value) ? checked((int)value) : 0;
     }
 
-    private sealed record GeneralSums(long UId, long Mark, Dictionary<string, long> ByDesc);
-
-    private volatile GeneralSums _generalSums;
+    private static readonly KeptWhileStill<long, Dictionary<string, long>> _generalSums = new();
 
     /// <summary>The save's completed general technologies, asked of the store or of a warm-up's database.</summary>
     internal static LocalQuery<JunTuanKeJi> GeneralDone(LocalQuery<JunTuanKeJi> query, long uId) =>

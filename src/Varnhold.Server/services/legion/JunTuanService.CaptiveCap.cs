@@ -2,9 +2,7 @@ namespace Varnhold.Server;
 
 public partial class JunTuanService
 {
-    private sealed record KeptCaptiveCap(long UId, long Mark, int Cap);
-
-    private static volatile KeptCaptiveCap _captiveCap;
+    private static readonly KeptWhileStill<long, int?> _captiveCap = new();
 
     /// <summary>
     /// The save's captive cap, as <see cref="GetJunTanObjByUId"/> gives it (the row made at level 1 when the save has
@@ -20,16 +18,8 @@ public partial class JunTuanService
     /// </summary>
     public void ReadyCaptiveCap(long uId) => CaptiveCap(uId, makeRow: false);
 
-    private int? CaptiveCap(long uId, bool makeRow)
-    {
-        string collection = LocalDB.CollectionNameOf<JunTuan>();
-        long mark = LocalDB.ChangeCountOf(collection); // before the read: a write during it moves past the kept cap
-        var kept = _captiveCap;
-        if (kept is not null && kept.UId == uId && kept.Mark == mark) return kept.Cap;
-        var legion = makeRow ? GetJunTanObjByUId(uId, true) : JunTuanRules.FillDerived(LocalDB.Select<JunTuan>().Where(x => x.UId == uId).First());
-        if (legion == null) return null;
-        // a row made just now moved the count: the next ask reads it again, as stored
-        if (LocalDB.ChangeCountOf(collection) == mark) _captiveCap = new KeptCaptiveCap(uId, mark, legion.JCount_max_fulu);
-        return legion.JCount_max_fulu;
-    }
+    // a row made just now moves the count: the next ask reads it again, as stored
+    private static int? CaptiveCap(long uId, bool makeRow) =>
+        _captiveCap.Get(LocalDB.CollectionNameOf<JunTuan>(), uId, () =>
+            (makeRow ? Instance.GetJunTanObjByUId(uId, true) : JunTuanRules.FillDerived(LocalDB.Select<JunTuan>().Where(x => x.UId == uId).First()))?.JCount_max_fulu);
 }

@@ -1,0 +1,27 @@
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// One value worked out from a collection's records, kept with the collection's change count (see
+/// <see cref="LocalDB.ChangeCountOf"/>) and given again, for the same key, while that count stands still: for a read
+/// that many requests make and few writes change (a save's mail count, its captive cap, its bought slots' room, its
+/// technologies' sums). The count is taken before the read, so a write during it moves past the kept value; a value
+/// read while the count moved (a row the read itself made) or a null one is not kept.
+/// </summary>
+public sealed class KeptWhileStill<TKey, TValue>
+{
+    private sealed record Entry(string Collection, TKey Key, long Mark, TValue Value);
+
+    private volatile Entry _kept;
+
+    /// <summary>The kept value of <paramref name="key"/> while <paramref name="collection"/> stands still, else what <paramref name="read"/> gives.</summary>
+    public TValue Get(string collection, TKey key, Func<TValue> read)
+    {
+        long mark = LocalDB.ChangeCountOf(collection);
+        var kept = _kept;
+        if (kept != null && kept.Mark == mark && kept.Collection == collection && EqualityComparer<TKey>.Default.Equals(kept.Key, key))
+            return kept.Value;
+        var value = read();
+        if (value is not null && LocalDB.ChangeCountOf(collection) == mark) _kept = new Entry(collection, key, mark, value);
+        return value;
+    }
+}
