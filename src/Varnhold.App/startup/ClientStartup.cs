@@ -7,8 +7,8 @@ namespace Varnhold.App;
 /// <summary>
 /// Joins the client to a running engine: the controllers are registered, the request dispatcher is drained (within a
 /// budget, the rest in order the next frame) and
-/// the minute timers are driven once per frame, the database's log is written into the file aside in play, requests carry the current save, the start-up scene gets its
-/// services and the scenes are registered.
+/// the minute timers are driven once per frame, the database's log is written into the file aside in play, requests
+/// carry the current save, the start-up scene gets its services and the scenes are registered.
 /// </summary>
 public static class ClientStartup
 {
@@ -31,11 +31,6 @@ public static class ClientStartup
         BeginScene.Register(engine);
     }
 
-    /// <summary>
-    /// Minutes of play: real running time (unscaled, unclamped) drives the service-side minute timers, at most one minute a frame.
-    /// Nothing counts until a database is open (before a save is listed there is nothing to count), nor while a worker
-    /// has the store to itself or the log is being written into the file aside (the minutes are counted once it is done).
-    /// </summary>
     /// <summary>How many frames apart play looks at the size of the database's log.</summary>
     public const int LogCheckFrames = 15;
 
@@ -57,6 +52,11 @@ public static class ClientStartup
         });
     }
 
+    /// <summary>
+    /// Minutes of play: real running time (unscaled, unclamped) drives the service-side minute timers, at most one minute a frame.
+    /// Nothing counts until a database is open (before a save is listed there is nothing to count), nor while a worker
+    /// has the store to itself or the log is being written into the file aside (the minutes are counted once it is done).
+    /// </summary>
     public static TimeTickDriver InstallMinuteTimers(GameEngine engine)
     {
         var driver = new TimeTickDriver();

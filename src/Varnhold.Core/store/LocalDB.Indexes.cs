@@ -270,7 +270,7 @@ public static partial class LocalDB
             }
             catch (Exception e)
             {
-                GameLog.Warning("[LocalDB] 删除索引失败 " + retired.Collection + "." + retired.Name + "：" + e.Message);
+                GameLog.Exception("[LocalDB] 删除索引失败 " + retired.Collection + "." + retired.Name + "：" + e.Message, e);
             }
         }
     }
@@ -302,7 +302,8 @@ public static partial class LocalDB
         catch (Exception e)
         {
             db.Rollback();
-            GameLog.Warning("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：" + e.Message);
+            // the next opening tries again; until then a mail without its key is missing from its save's pages
+            GameLog.Exception("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：" + e.Message, e);
         }
     }
 

@@ -11,7 +11,8 @@ namespace Varnhold.Core.Store;
 /// then hand itself to the next frame, as a request does whose route took that long the time before.
 /// An action that raises an error ends that frame's drain: the error is logged and the rest wait for the next frame.
 /// Before each action the drain looks whether a worker has the store to itself (<see cref="LocalDB.HeldByWorker"/>,
-/// which an action may itself have begun): then it stops, and what is queued waits for the worker. docs/threading.md
+/// which an action may itself have begun) or the log is being written into the file aside
+/// (<see cref="LocalDB.CheckpointRunning"/>): then it stops, and what is queued waits for it. docs/threading.md
 /// has the rules together.
 /// </summary>
 public sealed class MainThreadDispatcher
