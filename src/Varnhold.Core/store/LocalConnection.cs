@@ -15,14 +15,16 @@ public sealed class LocalConnection : IDisposable
 
     internal LocalConnection(LiteDatabase db) => _db = db;
 
-    internal LiteDatabase Database => _db;
+    /// <summary>The handle's database; once that was given up after a fault (see <see cref="LocalDB.GiveUp"/>), the one open now.</summary>
+    internal LiteDatabase Database => LocalDB.Following(_db);
 
     /// <summary>The collection that stores records of type T.</summary>
     public ILiteCollection<T> GetCollection<T>()
     {
-        LocalDB.GuardTransaction(_db);
+        var db = Database;
+        LocalDB.GuardTransaction(db);
         LocalDB.NoteLoss(); // a raw handle may change anything
-        var col = LocalDB.Collection<T>(_db);
+        var col = LocalDB.Collection<T>(db);
         LocalDB.JournalOf(col.Name)?.NoteUnknown(); // and its keys are not seen
         return col;
     }
@@ -30,39 +32,41 @@ public sealed class LocalConnection : IDisposable
     /// <summary>A collection named by the caller, holding records of type T.</summary>
     public ILiteCollection<T> GetCollection<T>(string collectionName)
     {
-        LocalDB.GuardTransaction(_db);
+        var db = Database;
+        LocalDB.GuardTransaction(db);
         LocalDB.NoteLoss(); // a raw handle may change anything
         LocalDB.JournalOf(LocalDB.CheckCollectionName(collectionName))?.NoteUnknown(); // and its keys are not seen
-        return _db.GetCollection<T>(collectionName);
+        return db.GetCollection<T>(collectionName);
     }
 
     /// <summary>A collection named by the caller, as plain documents.</summary>
     public ILiteCollection<BsonDocument> GetCollection(string collectionName)
     {
-        LocalDB.GuardTransaction(_db);
+        var db = Database;
+        LocalDB.GuardTransaction(db);
         LocalDB.NoteLoss(); // a raw handle may change anything
         LocalDB.JournalOf(LocalDB.CheckCollectionName(collectionName))?.NoteUnknown(); // and its keys are not seen
-        return _db.GetCollection(collectionName);
+        return db.GetCollection(collectionName);
     }
 
     public IEnumerable<string> GetCollectionNames()
     {
         LocalDB.EnsureThisThreadMay();
-        return _db.GetCollectionNames().ToList();
+        return Database.GetCollectionNames().ToList();
     }
 
     public bool CollectionExists(string collectionName)
     {
         LocalDB.EnsureThisThreadMay();
-        return _db.CollectionExists(collectionName);
+        return Database.CollectionExists(collectionName);
     }
 
-    public BsonMapper Mapper => _db.Mapper;
+    public BsonMapper Mapper => Database.Mapper;
 
     /// <summary>Begins a transaction, or joins the one already running. Always true.</summary>
     public bool BeginTrans()
     {
-        LocalDB.BeginLevel(_db);
+        LocalDB.BeginLevel(Database);
         _openLevels++;
         return true;
     }

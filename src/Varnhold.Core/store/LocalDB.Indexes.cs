@@ -4,9 +4,13 @@ namespace Varnhold.Core.Store;
 
 public static partial class LocalDB
 {
-    /// <summary>Makes the declared indexes of a collection (see <see cref="StoreIndexes"/>); errors are logged, never thrown.</summary>
-    internal static void EnsureDeclaredIndexes(LiteDatabase db, string collection)
+    /// <summary>
+    /// Makes the declared indexes of a collection (see <see cref="StoreIndexes"/>); errors are logged, never thrown.
+    /// Gives the first error (null when every index stands).
+    /// </summary>
+    internal static Exception EnsureDeclaredIndexes(LiteDatabase db, string collection)
     {
+        Exception first = null;
         foreach (var index in StoreIndexes.Of(collection))
         {
             try
@@ -15,9 +19,11 @@ public static partial class LocalDB
             }
             catch (Exception e)
             {
-                GameLog.Warning("[LocalDB] 建索引失败 " + collection + "." + index.Name + "：" + e.Message);
+                GameLog.Exception("[LocalDB] 建索引失败 " + collection + "." + index.Name + "：" + e.Message, e);
+                first ??= e;
             }
         }
+        return first;
     }
 
     /// <summary>
@@ -107,6 +113,9 @@ public static partial class LocalDB
         var col = Collection<T>(ForOperation());
         if (col.Name != index.Collection) throw new ArgumentException("索引不属于该集合：" + index.Name, nameof(index));
         if (limit <= 0) return new List<T>();
+        // older records of the file still lack the key (their mending waits for the next start): the save's records in
+        // key order, cut to the stretch, which is what the walk along the kept keys gives once they all hold it
+        if (index.KeptField != null && KeptKeysLacking(index)) return SelectOfSave<T>(uId).Skip(Math.Max(0, skip)).Take(limit).ToList();
         // ';' follows ':' in every collation, so the range holds exactly the keys that begin with the save's id and ':'
         string id = uId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var range = BsonExpression.Create(index.Expression + " BETWEEN @0 AND @1", new BsonValue(id + ":"), new BsonValue(id + ";"));
@@ -236,28 +245,33 @@ public static partial class LocalDB
     /// <summary>
     /// Readies the indexes of the collections the file already has (when it opens): the declared ones made, the
     /// retired ones dropped, and the kept keys written into the documents that lack them (see <see cref="MendKeptKeys"/>).
+    /// Errors are logged; gives the first (null when all went through).
     /// </summary>
-    private static void EnsureDeclaredIndexesAtOpen(LiteDatabase db)
+    private static Exception EnsureDeclaredIndexesAtOpen(LiteDatabase db)
     {
+        Exception first = null;
         try
         {
             var names = db.GetCollectionNames().ToHashSet(StringComparer.Ordinal);
             foreach (var collection in StoreIndexes.All.Select(i => i.Collection).Distinct())
-                if (names.Contains(collection)) EnsureDeclaredIndexes(db, collection);
-            DropRetiredIndexes(db, names);
+                if (names.Contains(collection)) first ??= EnsureDeclaredIndexes(db, collection);
+            first ??= DropRetiredIndexes(db, names);
             foreach (var index in StoreIndexes.All)
-                if (index.KeptField != null && names.Contains(index.Collection)) MendKeptKeys(db, index);
+                if (index.KeptField != null && names.Contains(index.Collection)) first ??= MendKeptKeys(db, index);
         }
         catch (Exception e)
         {
-            GameLog.Warning("[LocalDB] 建索引失败：" + e.Message);
+            GameLog.Exception("[LocalDB] 建索引失败：" + e.Message, e);
+            first ??= e;
         }
+        return first;
     }
 
     /// <summary>Drops the indexes the store no longer reads (<see cref="StoreIndexes.Retired"/>) from a file that still has them.</summary>
-    private static void DropRetiredIndexes(LiteDatabase db, HashSet<string> names)
+    private static Exception DropRetiredIndexes(LiteDatabase db, HashSet<string> names)
     {
-        if (!StoreIndexes.Retired.Any(r => names.Contains(r.Collection))) return;
+        if (!StoreIndexes.Retired.Any(r => names.Contains(r.Collection))) return null;
+        Exception first = null;
         var held = db.GetCollection("$indexes").FindAll()
             .Select(d => (d["collection"].AsString, d["name"].AsString)).ToHashSet();
         foreach (var retired in StoreIndexes.Retired)
@@ -271,39 +285,53 @@ public static partial class LocalDB
             catch (Exception e)
             {
                 GameLog.Exception("[LocalDB] 删除索引失败 " + retired.Collection + "." + retired.Name + "：" + e.Message, e);
+                first ??= e;
             }
         }
+        return first;
     }
 
     /// <summary>
     /// Gives the documents of an index's collection that lack its kept key (written before the store kept it, or by
     /// hand) their key, all in one transaction. A file whose documents all hold it pays one look along the index's
-    /// blank keys, which reads no document.
+    /// blank keys, which reads no document. A failure rolls the mending back (the next opening tries again) and is
+    /// given; should the disk refuse even the rollback, the database is left unable to begin another transaction,
+    /// which its opener sees.
     /// </summary>
-    private static void MendKeptKeys(LiteDatabase db, StoreIndex index)
+    private static Exception MendKeptKeys(LiteDatabase db, StoreIndex index)
     {
-        var col = db.GetCollection(index.Collection);
-        var blank = BsonExpression.Create(index.Expression + " = null");
-        if (!col.Query().Where(blank).Select(index.Expression).Limit(1).ToDocuments().Any()) return;
+        if (!HasBlankKeys(db, index)) return null;
         if (!db.BeginTrans())
         {
             GameLog.Warning("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：已在事务中");
-            return;
+            return null;
         }
         try
         {
-            var docs = col.Query().Where(blank).ToDocuments().ToList();
+            var col = db.GetCollection(index.Collection);
+            var docs = col.Query().Where(BsonExpression.Create(index.Expression + " = null")).ToDocuments().ToList();
             int mended = 0;
             foreach (var doc in docs)
                 if (index.KeepKeyIn(doc) && col.Update(doc)) mended++;
+            StoreWriteFaults.Raise(StoreWriteFaults.Mend);
             db.Commit();
             GameLog.Info("[LocalDB] 已补写索引键 " + index.Collection + "." + index.KeptField + "：" + mended + " 条");
+            return null;
         }
         catch (Exception e)
         {
-            db.Rollback();
-            // the next opening tries again; until then a mail without its key is missing from its save's pages
+            // the next opening tries again; until then a page along the key is read without it
             GameLog.Exception("[LocalDB] 补写索引键失败 " + index.Collection + "." + index.KeptField + "：" + e.Message, e);
+            try
+            {
+                StoreWriteFaults.Raise(StoreWriteFaults.Rollback);
+                db.Rollback();
+            }
+            catch (Exception r)
+            {
+                GameLog.Exception("[LocalDB] 撤销补写索引键失败 " + index.Collection + "." + index.KeptField + "：" + r.Message, r);
+            }
+            return e;
         }
     }
 

@@ -14,6 +14,7 @@ public static partial class LocalDB
     /// <summary>Makes sure every collection of the file has the "UId" index; gives how many do (0 after a failure).</summary>
     public static int EnsureIndexAll()
     {
+        bool failed = false;
         try
         {
             int count = Execute(conn =>
@@ -26,12 +27,13 @@ public static partial class LocalDB
                         // an index changes no record: on the database itself, not a raw handle, which would leave the
                         // journals of written keys unable to tell what the next answers may patch
                         conn.Database.GetCollection(name).EnsureIndex(UIdIndexName, UIdIndexPath, false);
-                        EnsureDeclaredIndexes(conn.Database, name);
+                        failed |= EnsureDeclaredIndexes(conn.Database, name) != null;
                         n++;
                     }
                     catch (Exception e)
                     {
                         GameLog.Exception("[LocalDB] 建索引失败 " + name + "：" + e.Message, e);
+                        failed = true;
                     }
                 }
                 return n;
@@ -42,7 +44,13 @@ public static partial class LocalDB
         catch (Exception e)
         {
             GameLog.Exception("[LocalDB] EnsureIndexAll 异常：" + e.Message, e);
+            failed = true;
             return 0;
+        }
+        finally
+        {
+            // an index the disk refused closes the database: the reads that follow get the file opened anew
+            if (failed) RecoverIfBroken();
         }
     }
 

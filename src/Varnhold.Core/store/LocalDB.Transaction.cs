@@ -89,9 +89,7 @@ public static partial class LocalDB
         EnsureThisThreadMay();
         if (_txDepth == 0)
         {
-            // False means a transaction opened behind the layer's back is running on this thread.
-            if (!db.BeginTrans()) throw new InvalidOperationException("[LocalDB] 数据库事务状态异常");
-            _txDb = db;
+            _txDb = BeginOutermost(db);
             _txFailure = null;
             _txDoomed = false;
             _txCommitted = null;
@@ -125,6 +123,7 @@ public static partial class LocalDB
         }
         try
         {
+            StoreWriteFaults.Raise(StoreWriteFaults.Commit);
             // False: the database dropped the transaction after an error inside it that the caller caught.
             if (!txDb.Commit())
             {
@@ -135,6 +134,9 @@ public static partial class LocalDB
         catch (Exception e)
         {
             RollbackQuietly(txDb);
+            // a commit the disk stopped half way may have left pages of it in the log: the database is not trusted
+            // further, as it trusts itself no further after a file fault inside one of its own operations
+            if (FileFaults.IsFileFault(e)) GiveUp(txDb, e.Message);
             return ServiceRefusal.AnswerFor(e);
         }
         _txCommitted = committed;
@@ -150,7 +152,10 @@ public static partial class LocalDB
     internal static void GuardTransaction(LiteDatabase db)
     {
         EnsureThisThreadMay();
-        if (_txDepth > 0 && db.BeginTrans())
+        if (_txDepth == 0) return;
+        // the transaction's database was given up after a fault inside it: nothing more of it can be written
+        if (_txDb != null && !ReferenceEquals(db, _txDb)) throw new ServiceRefusal(StoreErrors.StockMessage);
+        if (db.BeginTrans())
         {
             _txDoomed = true;
             NoteLoss(); // the writes made so far are gone
@@ -176,11 +181,15 @@ public static partial class LocalDB
         NoteLoss();
         try
         {
+            StoreWriteFaults.Raise(StoreWriteFaults.Rollback);
             db.Rollback();
         }
         catch (Exception e)
         {
+            // the database closed itself after a fault, or the disk refused the rollback's own writes and left the
+            // transaction open: either way it never begins another, so the file is opened anew at the next use
             GameLog.Exception("[LocalDB] 回滚事务失败：" + e.Message, e);
+            GiveUp(db, e.Message);
         }
     }
 

@@ -78,6 +78,7 @@ public static partial class LocalDB
             }
             CloseDatabase();
             _databasePath = "";
+            _readyingDeferredFor = null; // the next opening tries the readying again
         }
         return true;
     }
@@ -102,20 +103,36 @@ public static partial class LocalDB
             SaveFileCheck.EnsureOpenable(_databasePath);
             // from here on the file changes: its digest no longer stands for it
             SaveFileDigest.Remove(_databasePath);
-            var cs = new ConnectionString
+            var db = OpenFile();
+            if (_readyingDeferredFor != _databasePath)
             {
-                Filename = _databasePath,
-                Connection = ConnectionType.Direct,
-                Collation = FileCollation, // used when the file is new; an existing file keeps its own
-            };
-            var db = new LiteDatabase(cs, Mapper);
-            EnsureDeclaredIndexesAtOpen(db);
+                var fault = EnsureDeclaredIndexesAtOpen(db);
+                if (fault != null) DeferReadying(fault);
+                if (!BeginsAfresh(db))
+                {
+                    // the readying's own writes (an index made, older records mended) filled the disk or stopped half
+                    // way and left the database unable to go on: the file is opened again as it was and used without
+                    // them this run; the next start tries again
+                    GameLog.Warning("[LocalDB] 打开时的整理未能完成，重新打开数据库，本次不再整理：" + _databasePath);
+                    CloseWithoutCheckpoint(db);
+                    DeferReadying(fault);
+                    db = OpenFile();
+                }
+            }
+            NoteKeptKeysLacking(db);
             NoteLoss(); // another file, or the same one as it now is
             NoteKeysUnknown();
             _database = db;
             return db;
         }
     }
+
+    private static LiteDatabase OpenFile() => new(new ConnectionString
+    {
+        Filename = _databasePath,
+        Connection = ConnectionType.Direct,
+        Collation = FileCollation, // used when the file is new; an existing file keeps its own
+    }, Mapper);
 
     private static void CloseDatabase()
     {

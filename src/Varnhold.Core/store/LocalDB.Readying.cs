@@ -1,0 +1,60 @@
+using LiteDB;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// When the readying of a file as it opens (its declared indexes made, older records given their kept keys) cannot be
+/// done: the store goes on without it for the rest of the run and the next start tries again. The player is told once,
+/// in one plain sentence, when the disk was the cause; a page along a kept key whose older records still lack it is read
+/// without that key meanwhile.
+/// </summary>
+public static partial class LocalDB
+{
+    /// <summary>What the player reads when the readying could not be done (the disk's own words follow it).</summary>
+    public const string ReadyingDeferredMessage = "存档整理没有完成，游戏照常进行，下次打开游戏时会再整理。";
+
+    // the file whose readying failed in this run: opened again (after a refused write), it is opened as it is
+    private static string _readyingDeferredFor;
+    private static volatile string _openingNotice = "";
+
+    // the indexes on a kept key whose older records in the open file still lack it
+    private static volatile StoreIndex[] _keptKeysLacking = Array.Empty<StoreIndex>();
+
+    private static void DeferReadying(Exception fault)
+    {
+        _readyingDeferredFor = _databasePath;
+        if (fault != null && FileFaults.IsFileFault(fault))
+            _openingNotice = ReadyingDeferredMessage + FileFaults.Describe(fault, Path.GetDirectoryName(_databasePath));
+    }
+
+    /// <summary>
+    /// What the player should be told about the opening of the file, once: "" when nothing, else why the readying could
+    /// not be done (a full disk) and that the game goes on.
+    /// </summary>
+    public static string TakeOpeningNotice() => Interlocked.Exchange(ref _openingNotice, "") ?? "";
+
+    /// <summary>True while some older records of the open file lack the kept key of <paramref name="index"/>.</summary>
+    internal static bool KeptKeysLacking(StoreIndex index) => Array.IndexOf(_keptKeysLacking, index) >= 0;
+
+    // One look along each kept key's blank keys, which reads no document while the file has the index.
+    private static void NoteKeptKeysLacking(LiteDatabase db)
+    {
+        var lacking = new List<StoreIndex>();
+        try
+        {
+            var names = db.GetCollectionNames().ToHashSet(StringComparer.Ordinal);
+            foreach (var index in StoreIndexes.All)
+                if (index.KeptField != null && names.Contains(index.Collection) && HasBlankKeys(db, index)) lacking.Add(index);
+        }
+        catch (Exception e) when (IsDatabaseFault(e))
+        {
+            GameLog.Exception("[LocalDB] 查看索引键失败：" + e.Message, e);
+            lacking.AddRange(StoreIndexes.All.Where(i => i.KeptField != null));
+        }
+        _keptKeysLacking = lacking.ToArray();
+    }
+
+    private static bool HasBlankKeys(LiteDatabase db, StoreIndex index) =>
+        db.GetCollection(index.Collection).Query().Where(BsonExpression.Create(index.Expression + " = null"))
+            .Select(index.Expression).Limit(1).ToDocuments().Any();
+}

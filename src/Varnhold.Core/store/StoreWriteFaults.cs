@@ -1,0 +1,27 @@
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// Where a test makes the disk refuse one of the store's own steps as a full disk refuses it: the hook is asked
+/// with the step's name and gives the error the disk would raise there, or null to let the step run. A refused step
+/// leaves the database as the disk's error leaves it (a commit or a rollback not done, the transaction still open).
+/// Never set in play.
+/// </summary>
+internal static class StoreWriteFaults
+{
+    /// <summary>The outermost commit of a transaction of the layer.</summary>
+    public const string Commit = "commit";
+
+    /// <summary>Rolling back a transaction (of the layer, or of the opening's mending).</summary>
+    public const string Rollback = "rollback";
+
+    /// <summary>The opening's mending of older records, before it commits.</summary>
+    public const string Mend = "mend";
+
+    internal static volatile Func<string, Exception> At;
+
+    internal static void Raise(string step)
+    {
+        var hook = At;
+        if (hook?.Invoke(step) is { } refusal) throw refusal;
+    }
+}

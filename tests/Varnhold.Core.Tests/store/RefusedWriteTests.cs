@@ -1,0 +1,142 @@
+using LiteDB;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+
+namespace Varnhold.Core.Tests.Store;
+
+/// <summary>
+/// Writes the disk refuses as a full disk does, the commit or the rollback stopped half way (the database's transaction
+/// then stays open) or the database closed by itself: the player reads one plain sentence, nothing written is lost, and
+/// the store works again at the next request once there is room.
+/// </summary>
+[Collection("GlobalState")]
+public class RefusedWriteTests : StoreTestBase
+{
+    public RefusedWriteTests()
+    {
+        LocalServer.Register<ProbeController>();
+        AddSaveSlots(SaveSlot);
+    }
+
+    public override void Dispose()
+    {
+        StoreWriteFaults.At = null;
+        base.Dispose();
+    }
+
+    private IOException NoRoom() => new("No space left on device : '" + DbFile + "'", 28);
+
+    private static ResultJson Request(string route, params string[] args)
+    {
+        var model = new HttpModel { UId = SaveSlot };
+        model.DataList1.AddRange(args);
+        ResultJson answer = null;
+        LocalDB.RunInScope(() => answer = LocalServer.Route(route, model));
+        return answer;
+    }
+
+    private static void AssertPlainDiskFull(string message)
+    {
+        Assert.StartsWith(StoreErrors.NotSavedMessage + "磁盘空间不足", message);
+        Assert.DoesNotContain(LocalServer.ActionErrorPrefix, message);
+        Assert.DoesNotContain("No space", message);
+        Assert.DoesNotContain("LocalDB", message);
+    }
+
+    [Theory]
+    [InlineData("Probe/WriteThree", StoreWriteFaults.Commit)]   // the commit stopped, and so was its rollback
+    [InlineData("Probe/DiskFull", StoreWriteFaults.Rollback)]   // a write inside stopped, and so was the rollback
+    public void A_request_whose_writes_the_disk_refused_is_answered_plainly_and_the_next_request_works(string route, string refusedStep)
+    {
+        Assert.Equal(ResultJson.StatusSuccess, Request("Probe/WriteThree", "1", "2", "3").Status);
+        StoreWriteFaults.At = step => step == refusedStep || step == StoreWriteFaults.Rollback ? NoRoom() : null;
+
+        var refused = Request(route, "4", "5", "6");
+        Assert.Equal(ResultJson.StatusFailure, refused.Status);
+        AssertPlainDiskFull(refused.Message);
+
+        StoreWriteFaults.At = null; // room again
+        var next = Request("Probe/WriteThree", "7", "8", "9");
+        Assert.True(next.Status == ResultJson.StatusSuccess, next.Message);
+        Assert.Equal(new long[] { 1, 2, 3, 7, 8, 9 }, LocalDB.Select<StoreRecord>().ToList().Select(r => r.Id).OrderBy(i => i));
+
+        // and the file, opened again, holds the same
+        LocalDB.Close();
+        LocalDB.Init(DbFile);
+        Assert.Equal(new long[] { 1, 2, 3, 7, 8, 9 }, LocalDB.Select<StoreRecord>().ToList().Select(r => r.Id).OrderBy(i => i));
+    }
+
+    [Fact]
+    public void A_database_that_closed_itself_is_opened_anew_by_the_next_request_and_by_the_opening_s_index_check()
+    {
+        Assert.Equal(ResultJson.StatusSuccess, Request("Probe/WriteThree", "1", "2", "3").Status);
+        // as the database does after a file fault inside one of its own operations
+        LocalDB.Execute(c => c.Database).Dispose();
+
+        var next = Request("Probe/WriteThree", "4", "5", "6");
+        Assert.True(next.Status == ResultJson.StatusSuccess, next.Message);
+
+        // outside any request: the save list's reads follow the opening's index check
+        LocalDB.Execute(c => c.Database).Dispose();
+        LocalDB.EnsureIndexAll();
+        Assert.Equal(6, LocalDB.Select<StoreRecord>().Count());
+    }
+
+    private static YouJianModel Mail(long uId, long id) =>
+        new() { Id = id, UId = uId, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = "", YGoodsList = new List<Goods>() };
+
+    // the file as the store left it before mails kept their order key: the field missing, the old order index
+    private static void WriteMailsOfAnOlderFile(int count)
+    {
+        var order = StoreIndexes.MailInOrder;
+        LocalDB.InsertBulk(Enumerable.Range(1, count).Select(i => Mail(i % 2 == 0 ? SaveSlot : 8, 1000 + i)));
+        LocalDB.Execute(c =>
+        {
+            var col = c.Database.GetCollection(order.Collection);
+            col.DropIndex(order.Name);
+            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+            foreach (var doc in col.FindAll().ToList())
+            {
+                doc.Remove(order.KeptField);
+                col.Update(doc);
+            }
+            return 0;
+        });
+    }
+
+    private static List<BsonDocument> StoredMails() =>
+        LocalDB.Execute(c => c.GetCollection(StoreIndexes.MailInOrder.Collection).FindAll().ToList());
+
+    [Fact]
+    public void An_older_file_whose_mending_fills_the_disk_opens_usable_with_every_save_and_mail_and_is_mended_at_the_next_start()
+    {
+        WriteMailsOfAnOlderFile(60);
+        LocalDB.Close();
+        // the mending's writes fill the disk, and the rollback finds no room either
+        StoreWriteFaults.At = step => step is StoreWriteFaults.Mend or StoreWriteFaults.Rollback ? NoRoom() : null;
+        LocalDB.Init(DbFile);
+
+        LocalDB.EnsureIndexAll(); // as the save list opens the file
+        StoreWriteFaults.At = null;
+        string notice = LocalDB.TakeOpeningNotice();
+        Assert.StartsWith(LocalDB.ReadyingDeferredMessage + "磁盘空间不足", notice);
+        Assert.DoesNotContain("No space", notice);
+        Assert.Equal("", LocalDB.TakeOpeningNotice()); // told once
+
+        // the save is listed, a write goes through, and a page of mails shows every mail in order though none has its key
+        Assert.Contains(LocalDB.Select<User_Login>().ToList(), s => s.Id == SaveSlot);
+        Assert.Equal(ResultJson.StatusSuccess, Request("Probe/WriteThree", "1", "2", "3").Status);
+        var ofSave = LocalDB.SelectOfSave<YouJianModel>(SaveSlot).Select(m => m.Id).ToList();
+        Assert.Equal(30, ofSave.Count);
+        Assert.Equal(ofSave.Skip(20).Take(8), LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, SaveSlot, 20, 8, 30).Select(m => m.Id));
+        Assert.All(StoredMails(), d => Assert.False(d.ContainsKey(StoreIndexes.MailInOrder.KeptField)));
+
+        // the next start mends the mails
+        LocalDB.Close();
+        LocalDB.Init(DbFile);
+        var log = CaptureLog(() => Assert.Equal(30, LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, SaveSlot, 0, 50, 30).Count));
+        Assert.Contains(log, l => l.Contains("已补写索引键 YouJianModel.OrderKey：60 条", StringComparison.Ordinal));
+        Assert.All(StoredMails(), d => Assert.True(d.ContainsKey(StoreIndexes.MailInOrder.KeptField)));
+        Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
+    }
+}
