@@ -58,6 +58,9 @@ public static partial class LocalDB
             if (!e.Indexed && _txDepth == 0) // an index made inside a transaction would vanish with its rollback
             {
                 e.Indexed = true;
+                // a file whose readying failed in this run is used without the indexes it lacks
+                if (_readyingDeferredFor == _databasePath) return e.Collection;
+                Exception fault = null;
                 if (_hasUId)
                 {
                     try
@@ -66,10 +69,17 @@ public static partial class LocalDB
                     }
                     catch (Exception ex)
                     {
-                        GameLog.Warning("[LocalDB] 建索引失败 " + e.Collection.Name + "：" + ex.Message);
+                        GameLog.Exception("[LocalDB] 建索引失败 " + e.Collection.Name + "：" + ex.Message, ex);
+                        fault = ex;
                     }
                 }
-                if (_hasDeclared) EnsureDeclaredIndexes(db, e.Collection.Name);
+                if (_hasDeclared) fault ??= EnsureDeclaredIndexes(db, e.Collection.Name);
+                // the disk refused the index: the database closed itself, and the file is used without it from here on
+                if (fault != null && FileFaults.IsFileFault(fault))
+                {
+                    DeferReadying(fault);
+                    if (RecoverIfBroken()) return Get(SharedDatabase());
+                }
             }
             return e.Collection;
         }

@@ -27,7 +27,8 @@ public static partial class LocalDB
                         // an index changes no record: on the database itself, not a raw handle, which would leave the
                         // journals of written keys unable to tell what the next answers may patch
                         conn.Database.GetCollection(name).EnsureIndex(UIdIndexName, UIdIndexPath, false);
-                        failed |= EnsureDeclaredIndexes(conn.Database, name) != null;
+                        // a file whose readying failed in this run is used without the indexes it lacks
+                        if (_readyingDeferredFor != _databasePath) failed |= EnsureDeclaredIndexes(conn.Database, name) != null;
                         n++;
                     }
                     catch (Exception e)

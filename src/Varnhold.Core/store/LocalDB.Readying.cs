@@ -20,6 +20,34 @@ public static partial class LocalDB
     // the indexes on a kept key whose older records in the open file still lack it
     private static volatile StoreIndex[] _keptKeysLacking = Array.Empty<StoreIndex>();
 
+    /// <summary>
+    /// Opens the file and readies it (see <see cref="EnsureDeclaredIndexesAtOpen"/>), unless its readying already failed
+    /// in this run. Should the readying leave the database unable to begin a transaction, the file is opened again as it
+    /// is and used without it.
+    /// </summary>
+    private static LiteDatabase OpenReadied()
+    {
+        var db = OpenFile();
+        if (_readyingDeferredFor != _databasePath)
+        {
+            var fault = EnsureDeclaredIndexesAtOpen(db);
+            if (fault != null) DeferReadying(fault);
+            if (!BeginsAfresh(db))
+            {
+                // the readying's own writes (an index made, older records mended) filled the disk or stopped half
+                // way and left the database unable to go on: the file is opened again as it was and used without
+                // them this run; the next start tries again
+                GameLog.Warning("[LocalDB] 打开时的整理未能完成，重新打开数据库，本次不再整理：" + _databasePath);
+                CloseWithoutCheckpoint(db);
+                DeferReadying(fault);
+                // what the readying wrote of its own into the log was never confirmed: its room is given back
+                GiveBackUnconfirmedLog(_databasePath);
+                db = OpenFile();
+            }
+        }
+        return db;
+    }
+
     private static void DeferReadying(Exception fault)
     {
         _readyingDeferredFor = _databasePath;

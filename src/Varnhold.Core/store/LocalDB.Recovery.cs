@@ -64,6 +64,23 @@ public static partial class LocalDB
         }
         CloseWithoutCheckpoint(db);
         GameLog.Warning("[LocalDB] 写入失败后数据库无法继续使用，已关闭，下次使用时重新打开：" + path + "（" + why + "）");
+        GiveBackUnconfirmedLog(path);
+    }
+
+    /// <summary>
+    /// After the database closed: a log holding only what no transaction confirmed (the pages of the writes the disk
+    /// stopped) is removed, which gives its room back; one with confirmed pages stays for the next opening to replay.
+    /// </summary>
+    private static void GiveBackUnconfirmedLog(string path)
+    {
+        try
+        {
+            RemoveIdleLog(path);
+        }
+        catch (Exception e) when (e is SaveFileDamage || FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[LocalDB] 未能删除只含未确认页的日志：" + path + "（" + e.Message + "）");
+        }
     }
 
     /// <summary>

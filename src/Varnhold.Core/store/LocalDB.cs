@@ -103,22 +103,7 @@ public static partial class LocalDB
             SaveFileCheck.EnsureOpenable(_databasePath);
             // from here on the file changes: its digest no longer stands for it
             SaveFileDigest.Remove(_databasePath);
-            var db = OpenFile();
-            if (_readyingDeferredFor != _databasePath)
-            {
-                var fault = EnsureDeclaredIndexesAtOpen(db);
-                if (fault != null) DeferReadying(fault);
-                if (!BeginsAfresh(db))
-                {
-                    // the readying's own writes (an index made, older records mended) filled the disk or stopped half
-                    // way and left the database unable to go on: the file is opened again as it was and used without
-                    // them this run; the next start tries again
-                    GameLog.Warning("[LocalDB] 打开时的整理未能完成，重新打开数据库，本次不再整理：" + _databasePath);
-                    CloseWithoutCheckpoint(db);
-                    DeferReadying(fault);
-                    db = OpenFile();
-                }
-            }
+            var db = OpenReadied();
             NoteKeptKeysLacking(db);
             NoteLoss(); // another file, or the same one as it now is
             NoteKeysUnknown();
@@ -164,17 +149,10 @@ public static partial class LocalDB
         if (string.IsNullOrEmpty(path) || !File.Exists(path)) return;
         try
         {
-            string log = SaveBackups.LogFileOf(path);
-            if (File.Exists(log))
+            if (!RemoveIdleLog(path))
             {
-                bool idle;
-                using (var source = SaveFileSource.Open(path)) idle = source.ReplacedPages == 0;
-                if (!idle)
-                {
-                    GameLog.Warning("[LocalDB] 关闭后日志中仍有已确认的页，保留日志，不写校验值：" + log);
-                    return;
-                }
-                File.Delete(log);
+                GameLog.Warning("[LocalDB] 关闭后日志中仍有已确认的页，保留日志，不写校验值：" + SaveBackups.LogFileOf(path));
+                return;
             }
             SaveFileDigest.Write(path);
         }
@@ -182,5 +160,20 @@ public static partial class LocalDB
         {
             GameLog.Warning("[LocalDB] 关闭后整理存档文件失败：" + path + "（" + e.Message + "）");
         }
+    }
+
+    /// <summary>
+    /// Removes the log beside a closed database file when it holds only pages no transaction confirmed (its replay
+    /// would skip them all); true when no log is left. Raises what reading or removing it raises.
+    /// </summary>
+    private static bool RemoveIdleLog(string path)
+    {
+        string log = SaveBackups.LogFileOf(path);
+        if (!File.Exists(log)) return true;
+        bool idle;
+        using (var source = SaveFileSource.Open(path)) idle = source.ReplacedPages == 0;
+        if (!idle) return false;
+        File.Delete(log);
+        return true;
     }
 }

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using LiteDB;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+
+namespace Varnhold.Core.Tests.Store;
+
+/// <summary>
+/// The store on a real disk that fills (a small memory disk; needs the right to mount one, else the test says so and
+/// tries nothing): an older file whose mending at opening fills the disk opens usable with its save and every mail,
+/// says so in one plain sentence, and a write the full disk refuses goes through once there is room again.
+/// </summary>
+[Collection("GlobalState")]
+public class FullMemoryDiskTests : StoreTestBase
+{
+    private static bool Run(string file, params string[] args)
+    {
+        try
+        {
+            using var p = Process.Start(new ProcessStartInfo(file, args) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+            p.WaitForExit();
+            return p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    // fills the disk holding the folder until a write is refused, then gives back the bytes asked
+    private static void Fill(string file, long leave)
+    {
+        using var fs = new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.None, 1);
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true) fs.Write(block);
+        }
+        catch (IOException)
+        {
+        }
+        try
+        {
+            while (true) fs.Write(block, 0, 512);
+        }
+        catch (IOException)
+        {
+        }
+        fs.SetLength(Math.Max(0, fs.Length - leave));
+    }
+
+    private static YouJianModel Mail(long id) => new()
+    {
+        Id = id, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = new string('信', 300), YGoodsList = new List<Goods>(),
+    };
+
+    private static StoreRecord Record(long id) => new() { Id = id, UId = SaveSlot, Name = "记录" + id };
+
+    [Fact]
+    public void An_older_file_opened_on_a_nearly_full_disk_stays_usable_and_a_refused_write_goes_through_once_there_is_room()
+    {
+        // the file as an older build left it: mails without their order key, the old order index
+        AddSaveSlots(SaveSlot);
+        LocalDB.InsertBulk(Enumerable.Range(1, 3000).Select(i => Mail(1000 + i)));
+        var order = StoreIndexes.MailInOrder;
+        LocalDB.Execute(c =>
+        {
+            var col = c.Database.GetCollection(order.Collection);
+            col.DropIndex(order.Name);
+            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+            foreach (var doc in col.FindAll().ToList())
+            {
+                doc.Remove(order.KeptField);
+                col.Update(doc);
+            }
+            return 0;
+        });
+        LocalDB.Close();
+
+        string disk = Path.Combine(Folder, "disk");
+        Directory.CreateDirectory(disk);
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=24m", "tmpfs", disk))
+        {
+            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
+            return;
+        }
+        try
+        {
+            string data = Path.Combine(disk, "data");
+            Directory.CreateDirectory(data);
+            string file = Path.Combine(data, AppPaths.DatabaseFileName), filler = Path.Combine(disk, "filler.bin");
+            File.Copy(DbFile, file);
+            AppPaths.SetDataDirectory(data);
+            Fill(filler, 256 * 1024); // room for a few writes, not for the mending of three thousand mails
+            LocalDB.Init(file);
+
+            LocalDB.EnsureIndexAll(); // as the save list opens the file
+            string notice = LocalDB.TakeOpeningNotice();
+            Assert.StartsWith(LocalDB.ReadyingDeferredMessage + "磁盘空间不足", notice);
+            Assert.DoesNotContain("No space", notice);
+            Assert.Contains(LocalDB.Select<User_Login>().ToList(), s => s.Id == SaveSlot);
+            Assert.Equal(3000, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+            Assert.Equal(Enumerable.Range(1, 10).Select(i => 1000L + 2990 + i),
+                LocalDB.SelectStretchOfSave<YouJianModel>(order, SaveSlot, 2990, 10, 3000).Select(m => m.Id));
+            Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.Insert(Record(1))));
+
+            // the disk full to the last byte: the write is refused in the player's words
+            Fill(filler, 0);
+            string refused = LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(2, 200).Select(i => Record(i))));
+            Assert.StartsWith(StoreErrors.NotSavedMessage + "磁盘空间不足", refused);
+            Assert.DoesNotContain("No space", refused);
+
+            // room again: the same write goes through
+            File.Delete(filler);
+            Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(2, 200).Select(i => Record(i)))));
+            Assert.Equal(201, LocalDB.Select<StoreRecord>().Count());
+
+            // and the next start mends the mails and keeps every record
+            LocalDB.Close();
+            LocalDB.Init(file);
+            Assert.Equal(3000, LocalDB.SelectStretchOfSave<YouJianModel>(order, SaveSlot, 0, 3000, 3000).Count);
+            Assert.All(LocalDB.Execute(c => c.GetCollection(order.Collection).FindAll().ToList()), d => Assert.True(d.ContainsKey(order.KeptField)));
+            Assert.Equal(201, LocalDB.Select<StoreRecord>().Count());
+            LocalDB.Close();
+        }
+        finally
+        {
+            LocalDB.Close();
+            AppPaths.SetDataDirectory(Folder);
+            Run("umount", "-l", disk);
+        }
+    }
+}
