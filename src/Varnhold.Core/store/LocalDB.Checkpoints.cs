@@ -57,20 +57,15 @@ public static partial class LocalDB
     }
 
     // Closing (or changing) the database waits for a checkpoint running aside: the database is not pulled from under it.
-    private static void WaitForCheckpoint() => WaitForCheckpointToEnd(WorkerCloseWait);
+    private static bool WaitForCheckpoint() => WaitForCheckpointToEnd(WorkerCloseWait);
 
     /// <summary>Waits up to <paramref name="bound"/> for the log being written aside; true when none is being written (any more).</summary>
     public static bool WaitForCheckpointToEnd(TimeSpan bound)
     {
         var running = _checkpoint;
-        if (running == null) return true;
-        try
-        {
-            return running.Wait(bound);
-        }
-        catch (AggregateException)
-        {
-            return true; // logged by the work itself
-        }
+        if (running == null || running.IsCompleted) return true;
+        // waited on from outside: a work not yet begun is never run here, on the waiting thread, past the bound
+        // (the work logs its own failure)
+        return ((IAsyncResult)running).AsyncWaitHandle.WaitOne(bound);
     }
 }

@@ -85,6 +85,9 @@ public static partial class LocalDB
         }
     }
 
+    /// <summary>True when the calling thread may touch the store now (what <see cref="EnsureThisThreadMay"/> checks).</summary>
+    internal static bool ThisThreadMay => !t_closed && !(_heldByWorker && _workerThread != Environment.CurrentManagedThreadId);
+
     /// <summary>
     /// The one check of who may touch the store: never a thread that closed it to itself; while a worker holds it,
     /// only that worker's thread may. Every way into

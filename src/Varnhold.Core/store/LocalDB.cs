@@ -46,7 +46,9 @@ public static partial class LocalDB
         string full = Path.GetFullPath(path);
         lock (_openLock)
         {
-            if (_database != null && full != _databasePath) CloseDatabase();
+            // the log still being written aside past the bound: the open file stays the store's rather than being pulled from under it
+            if (_database != null && full != _databasePath && !CloseDatabase())
+                throw new InvalidOperationException("[LocalDB] 日志仍在写入文件，不能换用数据库文件：" + full);
             string dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             _databasePath = full;
@@ -56,27 +58,36 @@ public static partial class LocalDB
 
     /// <summary>
     /// Closes the open database (writing everything out, then its digest beside it) and leaves the layer uninitialised.
-    /// A worker holding the store (a save being entered when the player quits) is waited for first, up to
-    /// <see cref="WorkerCloseWait"/>; should it still run then, the database is left open rather than pulled from under
-    /// it, and the file stays as after a crash (whole, without a digest). Gives true when it closed.
+    /// A worker holding the store (a save being entered when the player quits) and the log being written into the file
+    /// aside are waited for first, each up to <see cref="WorkerCloseWait"/>; should either still run then, the database
+    /// is left open rather than pulled from under it, and the file stays as after a crash (whole, without a digest).
+    /// Gives true when it closed.
     /// </summary>
-    public static bool Close()
+    public static bool Close() => Close(WorkerCloseWait);
+
+    /// <summary><see cref="Close()"/> with its own bound on each wait.</summary>
+    public static bool Close(TimeSpan bound)
     {
-        if (!WaitForWorker(WorkerCloseWait))
+        if (!WaitForWorker(bound))
         {
             GameLog.Error("[LocalDB] 后台任务仍在使用数据库，未关闭数据库：" + _databasePath);
+            return false;
+        }
+        if (!WaitForCheckpointToEnd(bound))
+        {
+            GameLog.Error("[LocalDB] 日志仍在写入文件，未关闭数据库：" + _databasePath);
             return false;
         }
         AbandonTransaction();
         lock (_openLock)
         {
-            // a worker may have been started between the wait and the lock: the store is still its own
-            if (_heldByWorker)
+            // a worker or a checkpoint may have been started between the waits and the lock: the store is still theirs
+            if (_heldByWorker || CheckpointRunning)
             {
                 GameLog.Error("[LocalDB] 后台任务仍在使用数据库，未关闭数据库：" + _databasePath);
                 return false;
             }
-            CloseDatabase();
+            if (!CloseDatabase()) return false;
             _databasePath = "";
             _readyingDeferredFor = null; // the next opening tries the readying again
         }
@@ -119,14 +130,19 @@ public static partial class LocalDB
         Collation = FileCollation, // used when the file is new; an existing file keeps its own
     }, Mapper);
 
-    private static void CloseDatabase()
+    // Closes the open database unless the log is still being written into the file aside past the bound (false then).
+    private static bool CloseDatabase()
     {
-        WaitForCheckpoint();
+        if (!WaitForCheckpoint())
+        {
+            GameLog.Error("[LocalDB] 日志仍在写入文件，未关闭数据库：" + _databasePath);
+            return false;
+        }
         NoteLoss();
         NoteKeysUnknown();
         var db = _database;
         _database = null;
-        if (db == null) return;
+        if (db == null) return true;
         try
         {
             db.Dispose();
@@ -134,9 +150,10 @@ public static partial class LocalDB
         catch (Exception e)
         {
             GameLog.Exception("[LocalDB] 关闭数据库失败：" + e.Message, e);
-            return;
+            return true;
         }
         LeaveAtRest(_databasePath);
+        return true;
     }
 
     /// <summary>

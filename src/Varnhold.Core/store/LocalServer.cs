@@ -66,8 +66,14 @@ public static partial class LocalServer
         // every action acts on the request's save: one that names no slot is refused before anything is read or
         // written for it (slots are made by a direct call of the save list, never through a route)
         if (model != null && !LocalDB.SaveSlotExists(model.UId)) return Failure(UnknownSaveMessage);
-        return RunAction(route, action, model);
+        // one request at a time: an action reads what it then writes, and two at once on two threads would both read
+        // before either wrote (gold taken once for two purchases). A thread the store refuses anyway (a worker holds
+        // it) is refused at once rather than after the request running before it.
+        if (!LocalDB.ThisThreadMay) return RunAction(route, action, model);
+        lock (_oneRequestAtATime) return RunAction(route, action, model);
     }
+
+    private static readonly object _oneRequestAtATime = new();
 
     /// <summary>
     /// Runs the bound action as one transaction: an exception that escapes it rolls back every write of the

@@ -67,4 +67,37 @@ public class LogCheckpointTests : StoreTestBase
         Assert.Equal(300, LocalDB.Select<StoreRecord>().Count());
         Assert.Equal("改过", LocalDB.FindById<StoreRecord>(1000).Name);
     }
+
+    [Fact]
+    public void Closing_past_its_bound_while_the_log_is_written_leaves_the_database_open_and_closes_it_once_done()
+    {
+        WriteRecords(300);
+        using var inside = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        string held = null;
+        // a transaction open on another thread holds the writing back for as long as the test needs
+        var holder = new Thread(() => held = LocalDB.RunInTransaction(() =>
+        {
+            LocalDB.Update(new StoreRecord { Id = 1000, UId = 7, Name = "改过" });
+            inside.Set();
+            release.Wait(Bound);
+        })) { IsBackground = true };
+        holder.Start();
+        Assert.True(inside.Wait(Bound));
+        var work = LocalDB.StartCheckpointIfDue(1);
+        Assert.NotNull(work);
+
+        Assert.False(LocalDB.Close(TimeSpan.FromMilliseconds(50)));
+        Assert.True(LocalDB.IsInitialized);
+        Assert.True(LocalDB.CheckpointRunning);
+
+        release.Set();
+        Assert.True(holder.Join(Bound));
+        Assert.Equal("", held);
+        Assert.True(LocalDB.Close(), "closing never ended");
+        Assert.True(work.IsCompleted);
+        LocalDB.Init(DbFile);
+        Assert.Equal(300, LocalDB.Select<StoreRecord>().Count());
+        Assert.Equal("改过", LocalDB.FindById<StoreRecord>(1000).Name);
+    }
 }

@@ -82,6 +82,21 @@ public class ProbeController : BaseClass<ProbeController>
         return ResultJson.Success("", "");
     }
 
+    /// <summary>Called between the counter's read and its write (a test lets a second caller come as far as it can).</summary>
+    public static Action BetweenReadAndWrite;
+
+    /// <summary>Reads the counter record (id 77), then writes it one up: a purchase's shape, gold read and then charged.</summary>
+    public ResultJson CountUp(HttpModel model)
+    {
+        var counter = LocalDB.FindById<StoreRecord>(77L);
+        int n = counter == null ? 0 : int.Parse(counter.Name, System.Globalization.CultureInfo.InvariantCulture);
+        BetweenReadAndWrite?.Invoke();
+        var next = new StoreRecord { Id = 77, UId = model.UId, Name = (n + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        if (counter == null) LocalDB.Insert(next);
+        else LocalDB.Update(next);
+        return ResultJson.Success(next.Name, "");
+    }
+
     public ResultJson ThrowStore(HttpModel model) => throw new LiteDB.LiteException(0, "Document size exceed 16MB limit");
 
     // Shapes that are not actions.
