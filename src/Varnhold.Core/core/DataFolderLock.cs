@@ -37,8 +37,7 @@ public static class DataFolderLock
             try
             {
                 Directory.CreateDirectory(folder);
-                // FileShare.None is an exclusive lock between processes, on Linux as on Windows.
-                var fs = new FileStream(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                var fs = OpenLockFile(Path.Combine(folder, LockFileName));
                 WriteOwner(fs);
                 _held = fs;
                 _heldFolder = folder;
@@ -73,12 +72,28 @@ public static class DataFolderLock
         lock (_gate) ReleaseLocked();
     }
 
+    /// <summary>
+    /// Opens the lock file: FileShare.None is an exclusive lock between processes, on Linux as on Windows. Unbuffered,
+    /// so the owner line is written when it is written, or not at all, and closing has nothing left to write out.
+    /// </summary>
+    internal static Func<string, FileStream> OpenLockFile = path =>
+        new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+
+    // Giving the lock back never throws: it runs as the game quits, when the disk may be full or gone.
     private static void ReleaseLocked()
     {
         var fs = _held;
         _held = null;
         _heldFolder = null;
-        fs?.Dispose();
+        if (fs == null) return;
+        try
+        {
+            fs.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Warning("[DataFolderLock] 释放数据文件夹锁时出错（锁已随进程结束释放）：" + e.Message);
+        }
     }
 
     // The holder's process id, for whoever looks at the folder; the lock itself is what counts.

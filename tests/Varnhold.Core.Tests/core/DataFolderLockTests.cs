@@ -5,11 +5,13 @@ public class DataFolderLockTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-lock-" + Guid.NewGuid().ToString("N"));
     private readonly string _oldDataDirectory = AppPaths.DataDirectoryOverride;
+    private readonly Func<string, FileStream> _open = DataFolderLock.OpenLockFile;
 
     public DataFolderLockTests() => AppPaths.SetDataDirectory(_folder);
 
     public void Dispose()
     {
+        DataFolderLock.OpenLockFile = _open;
         DataFolderLock.Release();
         AppPaths.SetDataDirectory(_oldDataDirectory);
         try { Directory.Delete(_folder, true); } catch (IOException) { }
@@ -33,5 +35,26 @@ public class DataFolderLockTests : IDisposable
         Assert.True(DataFolderLock.IsHeld);
         Assert.True(DataFolderLock.TryAcquire(out _));
         Assert.Throws<IOException>(() => new FileStream(Path.Combine(_folder, DataFolderLock.LockFileName), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite));
+    }
+
+    /// <summary>A lock file on a disk that has filled since the game started: closing it fails as a full disk fails.</summary>
+    private sealed class FullDiskLockFile(string path) : FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1)
+    {
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (disposing) throw new IOException("No space left on device : '" + Name + "'", 28);
+        }
+    }
+
+    [Fact]
+    public void Giving_the_lock_back_on_a_full_disk_never_throws_and_frees_the_folder()
+    {
+        DataFolderLock.OpenLockFile = path => new FullDiskLockFile(path);
+        Assert.True(DataFolderLock.TryAcquire(out _));
+
+        DataFolderLock.Release(); // as the game quits
+        Assert.False(DataFolderLock.IsHeld);
+        using var next = new FileStream(Path.Combine(_folder, DataFolderLock.LockFileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }
 }
