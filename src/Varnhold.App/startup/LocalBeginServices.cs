@@ -109,6 +109,8 @@ public sealed class LocalBeginServices : IBeginServices
 
     public void EnsureIndexes() => LocalDB.EnsureIndexAll();
 
+    public string TakeOpeningNotice() => LocalDB.TakeOpeningNotice();
+
     public void RunInScope(Action action) => LocalDB.RunInScope(action);
 
     public List<User_Login> ReadSlots() => LocalDB.Select<User_Login>().ToList();

@@ -78,11 +78,26 @@ public static class SaveFileCheck
     public static SaveFileReport CheckForPlay(string path)
     {
         var report = Check(path);
+        string dir = System.IO.Path.GetDirectoryName(report.Path);
+        if (report.State is SaveFileState.Damaged or SaveFileState.Blocked)
+        {
+            // what the start-up screen may offer for it depends on whether anything can be written beside it
+            report.FolderReadOnly = Directory.Exists(dir) && FileFaults.FolderWriteProblem(dir).Length > 0;
+            return report;
+        }
         if (report.State != SaveFileState.Sound) return report;
         string log = SaveBackups.LogFileOf(report.Path);
+        string folder = FileFaults.FolderWriteProblem(dir);
         foreach (string file in File.Exists(log) ? new[] { report.Path, log } : new[] { report.Path })
-            if (FileFaults.AccessProblem(file, FileAccess.ReadWrite) is { Length: > 0 } readOnly) return Blocked(report.Path, readOnly);
-        if (FileFaults.FolderWriteProblem(System.IO.Path.GetDirectoryName(report.Path)) is { Length: > 0 } folder) return Blocked(report.Path, folder);
+            if (FileFaults.AccessProblem(file, FileAccess.ReadWrite) is { Length: > 0 } readOnly)
+                return ReadOnlyFolder(Blocked(report.Path, readOnly), folder);
+        if (folder.Length > 0) return ReadOnlyFolder(Blocked(report.Path, folder), folder);
+        return report;
+    }
+
+    private static SaveFileReport ReadOnlyFolder(SaveFileReport report, string folderProblem)
+    {
+        report.FolderReadOnly = folderProblem.Length > 0;
         return report;
     }
 

@@ -31,6 +31,12 @@ public sealed class SaveFileReport
     /// <summary>For a blocked file: what stands in the way and what to do, in the player's words.</summary>
     public string Problem { get; init; } = "";
 
+    /// <summary>
+    /// For a damaged or blocked file looked at for play: nothing can be written in its folder (read-only, or a read-only
+    /// disk), so neither a backup can be put in its place nor the file moved aside there.
+    /// </summary>
+    public bool FolderReadOnly { get; set; }
+
     public bool IsDamaged => State == SaveFileState.Damaged;
 
     public bool IsBlocked => State == SaveFileState.Blocked;

@@ -77,7 +77,15 @@ public class SlotListTests : IDisposable
             Opened++;
         }
         public void RunInScope(Action action) => action();
-        public List<User_Login> ReadSlots() => Slots.ToList();
+        public Exception ReadFault;
+        public List<User_Login> ReadSlots() => ReadFault != null ? throw ReadFault : Slots.ToList();
+        public string OpeningNotice = "";
+        public string TakeOpeningNotice()
+        {
+            string notice = OpeningNotice;
+            OpeningNotice = "";
+            return notice;
+        }
         public List<SlotMainCharacter> ReadMainCharacters() => Heroes.Where(h => h.HIsZhuJue == 1)
             .Select(h => new SlotMainCharacter { UId = h.UId, HName = h.HName, HImg_face = h.HImg_face, HLevel = h.HLevel }).ToList();
         public List<User.UserSet> ReadCurrentRegionSettings() => Regions.ToList();
@@ -389,6 +397,82 @@ public class SlotListTests : IDisposable
         Path = path, TakenAt = new DateTime(2026, 12, 1, hour, 0, 0), State = state, Digest = SaveFileDigestState.Matches,
         Saves = saves.Select(x => new SaveBackupSave { Id = x.Id, MainCharacter = x.Name, Level = x.Level }).ToList(),
     };
+
+    [Theory]
+    [InlineData(true, "磁盘空间不足：/数据")]     // the disk under the file refused the read
+    [InlineData(false, "详细原因已写入日志")]     // the database's own error
+    public void Saves_that_cannot_be_listed_get_a_notice_saying_why_never_an_empty_list(bool fileFault, string why)
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.ReadFault = fileFault ? new IOException("No space left on device : '/数据/Varnhold3-log.db'", 28) : new LiteDB.LiteException(0, "Invalid page");
+        Start();
+        _ui.Frames(1);
+
+        Assert.True(Notice.ActiveSelf);
+        string text = Panel.NoticeText.Text;
+        Assert.Contains("读不出存档列表，存档文件没有改动", text);
+        Assert.Contains(why, text);
+        Assert.DoesNotContain("No space", text);
+        Assert.Empty(Rows());
+        Assert.True(Panel.RetryButton.GameObject.ActiveInHierarchy);
+        Assert.Equal(0, _db.BackedUp);
+
+        _db.ReadFault = null; // mended: a second look lists the save
+        Panel.RetryButton.Press();
+        _ui.Frames(1);
+        Assert.False(Notice.ActiveSelf);
+        Assert.Equal(2, Rows().Count);
+    }
+
+    [Fact]
+    public void What_the_opening_of_the_file_left_undone_is_told_once_over_the_list()
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.OpeningNotice = "存档整理没有完成，游戏照常进行，下次打开游戏时会再整理。磁盘空间不足：/数据\n请清理出一些磁盘空间后再试。";
+        Start();
+
+        Assert.Equal(2, Rows().Count);
+        Assert.Contains("存档整理没有完成", Toast);
+        Assert.Contains("磁盘空间不足：/数据", Toast);
+        Assert.Equal("", _db.OpeningNotice);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_told_by_what_the_look_found_and_a_digest_at_odds_only_adds_to_it()
+    {
+        _db.Report = new SaveFileReport { State = SaveFileState.Damaged, Path = "/数据/Varnhold3.db", Reason = "文件在第 12 页中途截断", Digest = SaveFileDigestState.Differs };
+        Start();
+
+        string text = Panel.NoticeText.Text;
+        Assert.Contains("存档文件已损坏，无法读取（检查发现：文件在第 12 页中途截断）", text);
+        Assert.True(text.IndexOf("检查发现", StringComparison.Ordinal) < text.IndexOf("校验值不符", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(SaveFileState.Damaged)]
+    [InlineData(SaveFileState.Blocked)]
+    public void In_a_folder_nothing_can_be_written_to_the_notice_offers_no_restore_and_no_fresh_start_but_a_second_look(SaveFileState state)
+    {
+        _db.Report = new SaveFileReport
+        {
+            State = state, Path = "/数据/Varnhold3.db", FolderReadOnly = true,
+            Problem = state == SaveFileState.Blocked ? "没有写入权限：/数据\n这个文件夹是只读的或不允许本游戏写入，请给它写入权限后再试。" : "",
+        };
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (1, "凯尔", 12)));
+        Start();
+
+        string text = Panel.NoticeText.Text;
+        Assert.Contains("恢复备份和重新开始都要在这个文件夹里写入文件，现在做不到", text);
+        Assert.DoesNotContain("· 重新开始：", text);
+        Assert.DoesNotContain("· 恢复备份（", text);
+        Assert.False(Panel.RestoreButton.GameObject.ActiveInHierarchy);
+        Assert.False(Panel.AfreshButton.GameObject.ActiveInHierarchy);
+        Assert.True(Panel.RetryButton.GameObject.ActiveInHierarchy);
+        // the backups are listed for what they hold, with nothing to press
+        Assert.Contains("1 个存档：凯尔 L12", Panel.NoticeBackups.Single().Label.Text);
+        Assert.False(Panel.NoticeBackups.Single().Restore.GameObject.ActiveSelf);
+        Assert.False(Panel.NoticeBackups.Single().Delete.GameObject.ActiveSelf);
+    }
 
     [Fact]
     public void The_damaged_notice_offers_the_backup_with_the_most_saves_first_lists_the_rest_and_restores_the_one_chosen()

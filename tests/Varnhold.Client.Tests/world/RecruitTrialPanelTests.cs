@@ -63,6 +63,26 @@ public sealed class RecruitTrialPanelTests : IDisposable
         Assert.Equal("Hero_Face/人型3223", _f.Ui.Canvas.Find(C + "Image_top/Image_jiaoguan").GetComponent<UIImage>().Sprite);
     }
 
+    [Theory]
+    [InlineData(true)]   // refused (the disk under the store is full)
+    [InlineData(false)]  // an answer that does not read as levels
+    public void Levels_that_could_not_be_read_are_told_in_the_panel_with_nothing_to_challenge(bool refused)
+    {
+        if (refused) WorldRoutes.Refuse(Panel_main_shilian.Route, "操作没有完成，存档没有改动。磁盘空间不足：/数据\n请清理出一些磁盘空间后再试。");
+        else WorldRoutes.Answer(Panel_main_shilian.Route, "不是关卡");
+        var p = _f.Open<Panel_main_shilian>(Panel_main_shilian.Name);
+        p.StartFight = g => _fought.Add(g);
+        p.LoadXinBingShiLian(1);
+        _f.Frames();
+
+        Assert.Equal(Panel_main_shilian.UnreadText, Dialog);
+        for (int n = 1; n <= 4; n++)
+        {
+            Assert.False(Row(n).Find("Button_tiaozhan").ActiveSelf);
+            Assert.Equal("", RowText(n));
+        }
+    }
+
     [Fact]
     public void A_row_lists_each_monster_once_with_its_count_summed_over_every_stage()
     {

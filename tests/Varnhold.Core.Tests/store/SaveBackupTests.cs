@@ -152,8 +152,8 @@ public class SaveBackupTests : StoreTestBase
         Assert.Equal("没有存档", all[1].Holds);
         Assert.Equal("2026-12-24 09:00:00", all[2].When);
 
-        // a backup at odds with its digest that still reads back whole is listed as such and not offered first (the
-        // sound ones that agree with theirs come before it), but it may still be chosen
+        // a backup at odds with its digest that still reads back whole is listed as such, and still offered before a
+        // sound one that holds no save
         Assert.Equal("", all[1].DigestNote);
         byte[] bytes = File.ReadAllBytes(withSave);
         bytes[^100] ^= 1;
@@ -162,7 +162,7 @@ public class SaveBackupTests : StoreTestBase
         Assert.True(all[2].ChangedAtRest);
         Assert.True(all[2].Usable);
         Assert.Equal("（与备份时记下的校验值不符，但结构完好）", all[2].DigestNote);
-        Assert.Equal(afresh, SaveBackups.Best(all).Path);
+        Assert.Equal(withSave, SaveBackups.Best(all).Path);
         // one without a digest (made before digests, or its digest lost) says so in its line
         SaveFileDigest.Remove(afresh);
         Assert.Equal("（没有校验值，无法确认备份后是否被改动过）", SaveBackups.Summary(afresh).DigestNote);

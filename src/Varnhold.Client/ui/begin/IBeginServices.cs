@@ -100,6 +100,12 @@ public interface IBeginServices
     void EnsureIndexes();
 
     /// <summary>
+    /// What the player should be told, once, about opening the file (a readying the full disk stopped, the game going
+    /// on without it); "" when nothing.
+    /// </summary>
+    string TakeOpeningNotice() => "";
+
+    /// <summary>
     /// Deletes a whole save (its records, its slot and its files) and forgets its service-side login state;
     /// other saves are untouched. Gives "" or what went wrong, the save then left whole.
     /// </summary>

@@ -23,6 +23,7 @@ public sealed partial class Panel_Begin_Local
     private RowList<SaveBackupInfo, one_backup_prefab> _backupRows;
     private UIButton btn_keep, btn_restore, btn_retry, btn_afresh, btn_noticeQuit;
     private SaveBackupInfo _best;
+    private bool _restoring = true; // whether the backup rows offer to restore (not where nothing can be written)
     private int _quitTask;
 
     /// <summary>The notice cover, its text and its buttons.</summary>
@@ -86,24 +87,29 @@ public sealed partial class Panel_Begin_Local
         _best = SaveBackups.Best(backups);
         string path = report.Path, log = SaveBackups.LogFileOf(path);
         bool hasLog = File.Exists(log) || Directory.Exists(log);
+        // the reason the look found in the file itself comes first; a digest that disagrees only adds to it
         string what = report.IsBlocked
             ? "<color=#A03020>存档文件无法使用。</color>\n" + report.Problem
-            : report.ChangedAtRest
-                ? "<color=#A03020>存档文件在游戏关闭后被改动过，与关闭时记下的校验值不符，可能已损坏。</color>"
-                : "<color=#A03020>存档文件已损坏，无法读取。</color>";
-        string offer = _best == null
-            ? "· （没有可用的备份）\n"
-            : "· 恢复备份（" + _best.When + "）：" + _best.Holds + _best.DigestNote
-              + (_best.Saves.Count == 0 ? "。这个备份里没有存档，但没有更好的备份了" : "")
-              + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : "") + "\n";
+            : "<color=#A03020>存档文件已损坏，无法读取" + (string.IsNullOrEmpty(report.Reason) ? "" : "（检查发现：" + report.Reason + "）") + "。</color>"
+              + (report.ChangedAtRest ? "\n它也与关闭时记下的校验值不符，是在游戏关闭后被改动过的。" : "");
+        // in a folder nothing can be written to, neither a backup can be put in the file's place nor the file moved aside
+        bool canWrite = !report.FolderReadOnly;
+        string offer = !canWrite
+            ? "· 恢复备份和重新开始都要在这个文件夹里写入文件，现在做不到：请先让它可以写入（或把游戏数据文件夹放到可以写入的磁盘上），再点“重新检查”\n"
+            : _best == null
+                ? "· （没有可用的备份）\n"
+                : "· 恢复备份（" + _best.When + "）：" + _best.Holds + _best.DigestNote
+                  + (_best.Saves.Count == 0 ? "。这个备份里没有存档，但没有更好的备份了" : "")
+                  + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : "") + "\n";
         string text = what + "\n文件位置：" + path
             + (hasLog ? "\n日志文件：" + log : "")
-            + "\n" + (report.IsBlocked ? "按上面说的处理后，点“重新检查”。或者：\n" : "这个文件保持原样，没有被改动。你可以选择：\n")
+            + "\n" + (report.IsBlocked ? "按上面说的处理后，点“重新检查”。" + (canWrite ? "或者：" : "") + "\n" : "这个文件保持原样，没有被改动。" + (canWrite ? "你可以选择：" : "") + "\n")
             + offer
-            + "· 重新开始：" + (report.IsBlocked ? "无法使用的文件" : "损坏的文件") + (hasLog ? "连同日志文件" : "") + "改为带日期的名字留在原文件夹，再新建存档文件";
-        ShowNotice(text, true, retry: report.IsBlocked);
-        btn_restore.GameObject.SetActive(_best != null);
+            + (canWrite ? "· 重新开始：" + (report.IsBlocked ? "无法使用的文件" : "损坏的文件") + (hasLog ? "连同日志文件" : "") + "改为带日期的名字留在原文件夹，再新建存档文件" : "");
+        ShowNotice(text, canWrite, retry: report.IsBlocked || !canWrite);
+        btn_restore.GameObject.SetActive(canWrite && _best != null);
         tran_noticeBackups.SetActive(backups.Count > 0);
+        _restoring = canWrite;
         _backupRows.Show(backups.OrderByDescending(b => b == _best));
         MyOnClick(btn_restore, () => RestoreBackup(_best));
         MyOnClick(btn_afresh, () => OpenSureForm(
@@ -129,6 +135,7 @@ public sealed partial class Panel_Begin_Local
                 : "· 恢复备份（" + _best.When + "）：" + _best.Holds + _best.DigestNote + "。上次备份之后的进度会丢失，这个文件会改为带日期的名字留在原文件夹"
                   + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : ""));
         ShowNotice(text, false);
+        _restoring = true;
         btn_keep.GameObject.SetActive(true);
         btn_restore.GameObject.SetActive(_best != null);
         tran_noticeBackups.SetActive(backups.Count > 0);
@@ -160,6 +167,8 @@ public sealed partial class Panel_Begin_Local
     private void BindBackupRow(one_backup_prefab row, SaveBackupInfo backup)
     {
         row.Show(backup, backup == _best, restoring: true);
+        // listed for what each holds, but not restorable into a folder nothing can be written to
+        if (!_restoring) row.Restore.GameObject.SetActive(false);
         MyOnClick(row.Restore, () => OpenSureForm(
             "确定要恢复这个备份吗？\n" + backup.When + "　" + backup.Holds + backup.DigestNote, yes => { if (yes) RestoreBackup(backup); }, "操作确认"));
     }
@@ -171,6 +180,14 @@ public sealed partial class Panel_Begin_Local
         ShowNotice("<color=#A03020>存档文件无法打开。</color>\n文件位置：" + path
             + (string.IsNullOrEmpty(reason) ? "" : "\n" + reason + "\n处理后点“重新检查”。")
             + "\n详细原因已写入日志。", false, retry: true);
+    }
+
+    /// <summary>The file opened but its save list could not be read: say so and why, never an empty list.</summary>
+    public void ShowListUnreadable(Exception error)
+    {
+        string path = AppPaths.DatabasePath;
+        string reason = FileFaults.IsFileFault(error) ? FileFaults.Describe(error, path) : "详细原因已写入日志。";
+        ShowNotice("<color=#A03020>读不出存档列表，存档文件没有改动。</color>\n文件位置：" + path + "\n" + reason + "\n处理后点“重新检查”。", false, retry: true);
     }
 
     private void RestoreBackup(SaveBackupInfo backup)

@@ -145,7 +145,6 @@ public sealed partial class Panel_Begin_Local : Panel
         {
             services.OpenDatabase();
             services.RunInScope(LoadCunDangList);
-            _backupDue = true;
         }
         catch (Exception e)
         {
@@ -153,6 +152,10 @@ public sealed partial class Panel_Begin_Local : Panel
             ShowOpenFailure(AppPaths.DatabasePath, e);
             yield break;
         }
+        if (tran_notice.ActiveSelf) yield break; // the list could not be read: its notice says why
+        _backupDue = true;
+        string opening = services.TakeOpeningNotice();
+        if (!string.IsNullOrEmpty(opening)) OpenWaringForm(opening, 0, 4f);
         yield return null; // the list is on screen first
         TakeBackup();
     }
@@ -235,13 +238,16 @@ public sealed partial class Panel_Begin_Local : Panel
         }
         catch (Exception e)
         {
-            GameLog.Error("\n读取存档出错了：" + e.Message);
-            slots = new List<User_Login>();
+            // never an empty list for saves the file may hold: say why they cannot be listed
+            GameLog.Exception("读取存档列表失败：" + e.Message, e);
+            ShowListUnreadable(e);
+            return;
         }
         slots = slots.OrderBy(s => s.UTime_create).ToList();
 
         List<SlotMainCharacter> heroes = new();
         List<User.UserSet> regions = new();
+        bool heroesUnread = false;
         if (slots.Count > 0)
         {
             try
@@ -251,7 +257,8 @@ public sealed partial class Panel_Begin_Local : Panel
             }
             catch (Exception e)
             {
-                GameLog.Error("\n读取存档出错了：" + e.Message);
+                GameLog.Exception("读取存档的主角失败：" + e.Message, e);
+                heroesUnread = true;
             }
         }
         var heroBySave = new Dictionary<long, SlotMainCharacter>();
@@ -270,7 +277,7 @@ public sealed partial class Panel_Begin_Local : Panel
                 row.Show(order, "Hero_Face/" + hero.HImg_face, "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
                     + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, hero), "进 入");
             else
-                row.Show(order, NoFace, "还没创建角色", "进 入");
+                row.Show(order, NoFace, heroesUnread ? "读不出这个存档的主角信息" : "还没创建角色", "进 入");
             MyOnClick(row.Enter, () => EnterSlot(id));
         }
 

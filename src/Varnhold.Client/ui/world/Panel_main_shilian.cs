@@ -47,14 +47,35 @@ public sealed partial class Panel_main_shilian : Panel
 
     protected override void OnOpen() => ReadShiLianGuanQiaAll(LoadMessageShow);
 
-    /// <summary>Loads the four trial levels; an answer that does not parse toasts and draws nothing.</summary>
+    /// <summary>What the panel says in place of the levels when they could not be read.</summary>
+    public const string UnreadText = "试炼的关卡没能读出来，请关闭后再打开试试。";
+
+    /// <summary>
+    /// Loads the four trial levels; a refused or unreadable answer toasts, and the panel itself says the levels could
+    /// not be read (rows empty, nothing to challenge) instead of standing empty without a word.
+    /// </summary>
     public void ReadShiLianGuanQiaAll(Action callback)
     {
         AskFor<List<GuanQia>>(GuanQiaRoutes.CreateGuanQiaByXinShouShiLianAll(), list =>
         {
             list_guanqia = list;
             callback?.Invoke();
-        }, unreadable: "读取关卡列表失败");
+        }, refused: _ => ShowUnread(), unreadable: "读取关卡列表失败");
+    }
+
+    private void ShowUnread()
+    {
+        if (IsDestroyed) return;
+        list_guanqia = new List<GuanQia>();
+        text_showDialog.Text = UnreadText;
+        foreach (var row in list_tiaozhan)
+        {
+            row.Face.Sprite = null;
+            row.Face.Icon = "";
+            row.Face.Glyph = null;
+            row.Text.Text = "";
+            SetActive(row.Button.GameObject, false);
+        }
     }
 
     /// <summary>Draws the instructor and the four rows; only row <see cref="currOrder"/> keeps its challenge button.</summary>
