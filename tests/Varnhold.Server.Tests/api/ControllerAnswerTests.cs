@@ -85,6 +85,7 @@ public class ControllerAnswerTests : AccountTestBase
     [InlineData("Goods/DoFenJieZhuangBei_more", new[] { "1", "9" }, "装备品阶不在合理的范围之内")]
     [InlineData("Goods/ChuLiYaoPinXiaoHao", new[] { "-3" }, "参数传递错误")]
     [InlineData("PaiQian/JieSuanPaiQian", new[] { "424242" }, "找不到派遣对象")]
+    [InlineData("Goods/DelGoodsById", new[] { "0", "2147483648", "1" }, "物品不存在")]
     [InlineData("JunTuan/JiHuoJunTuanKeJi", new[] { "不存在的科技" }, null)]
     public void Service_refusals_reach_the_client_unchanged(string route, string[] args, string message)
     {

@@ -131,9 +131,10 @@ public partial class GoodsService
         {
             var s = LocalDB.Select<Goods_Save>().Where(x => x.UId == uId && x.Id == gId).First();
             var g = s?.Goods != null && s.Goods.GPosition == gPosition ? ToGoods(s) : null;
-            if (g == null) return string.Format(CultureInfo.InvariantCulture, "物品不存在：Id={0}", gId);
+            // the player's words: the id itself is for the log, never for the answer
+            if (g == null) return "物品不存在";
             bool isStack = IsStackOf(g);
-            if (!isStack && gCount != 1) return string.Format(CultureInfo.InvariantCulture, "不可叠加物品只能扣除1个：Id={0}", gId);
+            if (!isStack && gCount != 1) return "不可叠加的物品一次只能扣除1个";
             if (gCount < 1) return "参数传递错误";
             RunOrRefuse(() =>
             {
