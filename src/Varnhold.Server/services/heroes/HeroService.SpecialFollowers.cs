@@ -28,7 +28,7 @@ public partial class HeroService
     /// <summary>
     /// Dresses the stored special follower <paramref name="hNo"/> in his kit (inside the caller's transaction), so that
     /// the skills he comes with work from his first fight: each row's family at the highest tier his level allows, a
-    /// plain piece, in its hand. A follower without a row wears nothing new.
+    /// plain item, in its hand. A follower without a row wears nothing new.
     /// </summary>
     public string WearSpecialKit(long uId, Hero.Hero_save h, int hNo)
     {
