@@ -64,12 +64,7 @@ public sealed partial class FireModelManager
             .Where(z => z != null && z.SIsJinYong == 0 && z.SLevel_xianding <= hero.HLevel)
             .OrderBy(z => z.SYouXianJi).ToList();
 
-        if (hero.HGuaiWuType is -1 or 6)
-            for (int i = candidates.Count - 1; i >= 0; i--)
-            {
-                var need = candidates[i].SXianDingWuQi;
-                if (!string.IsNullOrEmpty(need) && !MeetsWeapon(currFireModel, hero, need)) candidates.RemoveAt(i);
-            }
+        candidates.RemoveAll(z => WeaponNeeds.Unmet(hero, currFireModel.WuQi_zhu, z) != null);
 
         foreach (var z in candidates)
         {
@@ -90,13 +85,6 @@ public sealed partial class FireModelManager
                 candidates.RemoveAt(at);
             }
         currFireModel.List_ZhuDong.AddRange(candidates);
-    }
-
-    private static bool MeetsWeapon(FireModel m, Hero hero, string need)
-    {
-        if (need == "盾")
-            return hero.HZhuangBeiList?.Any(g => g?.GObj_base?.GSort == "副手" && g.GObj_base.GType == "盾") == true;
-        return m.WuQi_zhu != null && m.WuQi_zhu.WuQiType == need;
     }
 
     public bool HasBeiDongSkillByName(FireModel currFireModel, string skillName)

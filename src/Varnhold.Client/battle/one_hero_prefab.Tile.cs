@@ -87,10 +87,13 @@ public partial class one_hero_prefab
         text_dialog.GameObject.SetFill(4, 2, 4, 2);
         tran_dialog.SetActive(false);
 
+        // the cast bar lies along the tile's top, inside the cell and over the face while a cast lasts, tall enough
+        // for its caption (a plate's height, as the name's along the foot)
         if (tran_shifa != null)
         {
             tran_shifa.SetParent(root);
-            tran_shifa.SetCentered(BattleLook.Tile, 40, 0, -half - 24);
+            tran_shifa.SetCentered(BattleLook.Tile, MainSceneViews.PlateHeight, 0, -half + MainSceneViews.PlateHeight / 2);
+            tran_shifa.SetAsLastSibling();
             if (tran_shifa.GetComponent<CastBarView>() == null) tran_shifa.AddComponent<CastBarView>();
         }
         // the name is drawn over the tile's parts, never under them

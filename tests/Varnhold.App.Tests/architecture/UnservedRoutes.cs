@@ -51,7 +51,6 @@ public static class UnservedRoutes
     /// <summary>A withdrawn route and the button that no longer sends it.</summary>
     public static readonly Dictionary<string, string> Withdrawn = new(StringComparer.Ordinal)
     {
-        ["Hero/ShengJiBoJiSkill"] = "the skills page's 技能进阶: no rule says what the advance changes",
     };
 
     public static Dormant DormantFor(string route) => DormantRoutes.FirstOrDefault(d => d.Covers(route));

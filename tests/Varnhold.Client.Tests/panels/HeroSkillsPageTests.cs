@@ -168,21 +168,118 @@ public class HeroSkillsPageTests : IDisposable
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
     }
 
-    [Fact]
-    public void The_advance_of_a_pirate_song_is_not_open_and_keeps_the_snack()
+    private const string Snack = "波利的零食";
+
+    private static int SnacksInCache() => GoodsManager.Instance.GetGoodsObjByName(Snack, 0, 0)?.GCount ?? 0;
+
+    private static List<string> StoredPassives(long id) => SkillSave.Stored(id).HSkillList_beidong.Select(e => e.SName + "_" + e.SLevel).ToList();
+
+    // taps the passive's cell and, in its popup, the advance
+    private void TapAdvance(Panel_HeroMsg p, string passive)
     {
-        long id = HeroSaveFixture.ZhuJue.Id;
-        SkillSave.StoreHero(_f, id, h => h.HSkillList_beidong.Add(SkillSave.Entry("海盗之歌", 1, "被动")));
-        SkillSave.AddToBag(_f, SkillSave.Item("波利的零食", 1));
-        var p = Open(id);
-        int at = p.SkillEntries.ToList().FindIndex(x => x.Passive?.SName == "海盗之歌");
+        int at = p.SkillEntries.ToList().FindIndex(x => x.Passive?.SName == passive);
         _f.Press(p.SkillCells[at].GameObject.GetComponent<Varnhold.Engine.UIButton>());
         var popup = Panels.Find<Panel_SkillMsg_duan>(p);
-        var advance = popup.Buttons.First(b => b.GameObject.ActiveSelf && b.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text.Contains("技能进阶"));
-        _f.Press(advance);
-        Assert.Equal(NotOpen.Text, _f.Toast);
+        _f.Press(popup.Buttons.First(b => b.GameObject.ActiveSelf && b.GameObject.Find("Text").GetComponent<Varnhold.Engine.UIText>().Text.Contains("技能进阶")));
+    }
+
+    [Fact]
+    public void The_advance_asks_with_the_first_stacks_count_and_the_page_redraws_the_second_form_the_service_stored()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        SkillSave.StoreHero(_f, id, h => h.HSkillList_beidong.Add(SkillSave.Entry("海盗之歌", 2, "被动")));
+        SkillSave.AddToBag(_f, SkillSave.Item(Snack, 3));
+        var p = Open(id);
+        var played = new List<string>();
+        var player = UiSound.Player;
+        UiSound.Player = (name, _) => played.Add(name);
+        try
+        {
+            TapAdvance(p, "海盗之歌");
+            Assert.Equal(("确定要<color=red>进阶技能</color><color=#6F00D2>海盗之歌</color>吗？\n<color=#A23400>这将花费一个波利的零食，当前拥有 <color=blue>3</color> 个</color>", "操作确认"), _f.Sure());
+            _f.Answer(false);
+            _f.Frames();
+            Assert.Contains("海盗之歌_2", StoredPassives(id));
+            Assert.Equal(3, SnacksInCache());
+
+            _f.Frames(15);
+            TapAdvance(p, "海盗之歌");
+            _f.Answer(true);
+            Assert.Equal("技能进阶成功", _f.Toast);
+            Assert.Contains("打造", played);
+        }
+        finally { UiSound.Player = player; }
+        Assert.Contains("海盗之歌Ⅱ_2", StoredPassives(id));
+        Assert.DoesNotContain("海盗之歌_2", StoredPassives(id));
+        var shown = p.SkillEntries.Where(x => x.Passive != null).Select(x => x.Passive).ToList();
+        Assert.Contains(shown, s => s.SName == "海盗之歌Ⅱ" && s.SLevel == 2);
+        Assert.DoesNotContain(shown, s => s.SName == "海盗之歌");
+        Assert.Equal(2, SnacksInCache());
+        // the second form enters the hero's fights in place of the first
+        var fight = FireModelManager.Instance.CreateFireModelByHeroObj(p.hObj, "我", 100, 100);
+        Assert.True(fight.FDicList_BeiDong.ContainsKey("海盗之歌Ⅱ"));
+        Assert.False(fight.FDicList_BeiDong.ContainsKey("海盗之歌"));
+    }
+
+    [Fact]
+    public void Without_a_snack_the_advance_says_so_and_asks_nothing()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        SkillSave.StoreHero(_f, id, h => h.HSkillList_beidong.Add(SkillSave.Entry("叫爸爸", 1, "被动")));
+        var p = Open(id);
+        TapAdvance(p, "叫爸爸");
+        Assert.Equal("缺少波利的零食", _f.Toast);
         Assert.False(_f.Form("Panel_sureForm").ActiveSelf);
-        Assert.Equal(1, GoodsManager.Instance.GetGoodsObjByName("波利的零食", 0, 0).GCount);
+        Assert.Contains("叫爸爸_1", StoredPassives(id));
+    }
+
+    [Fact]
+    public void A_refused_advance_shows_the_services_reason_and_changes_neither_the_page_nor_the_bag()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        SkillSave.StoreHero(_f, id, h =>
+        {
+            h.HSkillList_beidong.Add(SkillSave.Entry("叫爸爸", 1, "被动"));
+            h.HSkillList_beidong.Add(SkillSave.Entry("叫爸爸Ⅱ", 1, "被动"));
+        });
+        SkillSave.AddToBag(_f, SkillSave.Item(Snack, 1));
+        var p = Open(id);
+        var before = p.SkillEntries.Where(x => x.Passive != null).Select(x => x.Passive.SName).ToList();
+        TapAdvance(p, "叫爸爸");
+        _f.Answer(true);
+        Assert.Equal("该随从已掌握叫爸爸Ⅱ", _f.Toast);
+        Assert.Equal(before, p.SkillEntries.Where(x => x.Passive != null).Select(x => x.Passive.SName));
+        Assert.Equal(1, SnacksInCache());
+    }
+
+    [Fact]
+    public void A_skill_the_heros_weapons_cannot_use_is_marked_as_the_fight_leaves_it_out_until_he_wears_what_it_needs()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        var p = Open(id);
+        // the warrior's 盾击 needs a shield he does not wear; his other skills need no weapon
+        var marked = p.SkillEntries.Where(x => x.Active != null && x.WeaponNeed != null).ToList();
+        Assert.Equal(["盾击"], marked.Select(x => x.Active.SName));
+        Assert.Equal("盾", marked[0].WeaponNeed);
+        int at = p.SkillEntries.ToList().IndexOf(marked[0]);
+        Assert.Contains("需要装备盾", p.SkillCells[at].text_showZhiYe.Text);
+        int other = p.SkillEntries.ToList().FindIndex(x => x.Active != null && x.WeaponNeed == null);
+        Assert.DoesNotContain("需要装备", p.SkillCells[other].text_showZhiYe.Text);
+        var fight = FireModelManager.Instance.CreateFireModelByHeroObj(p.hObj, "我", 100, 100);
+        Assert.Equal(p.SkillEntries.Where(x => x.Active != null && x.WeaponNeed == null).Select(x => x.Active.SName).Order(),
+            fight.List_ZhuDong.Select(z => z.SName).Order());
+        _f.Press(p.SkillCells[at].GameObject.GetComponent<Varnhold.Engine.UIButton>());
+        Assert.Contains("需要装备盾", Panels.Find<Panel_SkillMsg_chang>(p).ShownText);
+
+        var shield = HeroSaveFixture.Make(Varnhold.Content.Goods_BaseService.Instance.CreateGoodsBaseByName_base("制式轻盾1"));
+        shield.GPosition = id;
+        shield.GBuWei_ZhuangBei = 2;
+        LocalDB.RunInScope(() => LocalDB.Insert(Varnhold.Server.GoodsService.Instance.ToSave(PanelFixture.U, shield)));
+        SkillSave.Reload(_f);
+        p = Open(id);
+        Assert.DoesNotContain(p.SkillEntries, x => x.WeaponNeed != null);
+        Assert.All(p.SkillCells, c => Assert.DoesNotContain("需要装备", c.text_showZhiYe.Text ?? ""));
+        Assert.Contains("盾击", FireModelManager.Instance.CreateFireModelByHeroObj(p.hObj, "我", 100, 100).List_ZhuDong.Select(z => z.SName));
     }
 
     [Fact]

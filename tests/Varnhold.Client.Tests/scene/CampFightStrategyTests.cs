@@ -76,7 +76,7 @@ public sealed class CampFightStrategyTests
     [Theory]
     [InlineData(3)]
     [InlineData(7)]
-    [InlineData(13)]
+    [InlineData(17)]
     public void The_guides_team_with_a_full_captive_list_fights_the_centaur_camp_of_the_well_to_its_end(int seed)
     {
         using var h = new SceneHarness(seed).EnterWithNewCharacter();

@@ -93,7 +93,7 @@ public class RouteFuzzTests : AccountTestBase
     public void Every_route_answers_bad_input_with_a_message_and_leaves_the_other_save_alone()
     {
         var routes = AllRoutes();
-        Assert.Equal(268, routes.Count);
+        Assert.Equal(269, routes.Count);
         var lists = BadArgumentLists();
         string before = Snapshot(Other);
         Assert.Contains(nameof(Hero.Hero_save), before);

@@ -16,7 +16,6 @@ public class RouterTextTests : AccountTestBase
     [InlineData("UserQuitGame", "本地无接口:UserQuitGame")]
     [InlineData("User/quitGame", "找不到接口方法:User/quitGame")]
     [InlineData("User/CreateHuoDongDuiHuanModelListByHName", "找不到接口方法:User/CreateHuoDongDuiHuanModelListByHName")]
-    [InlineData("Hero/ShengJiBoJiSkill", "找不到接口方法:Hero/ShengJiBoJiSkill")]
     public void Unserved_routes_are_answered_by_the_router_in_its_own_words(string route, string message)
     {
         var r = LocalServer.Route(route, new HttpModel { UId = U });

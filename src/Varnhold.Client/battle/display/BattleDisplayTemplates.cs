@@ -42,12 +42,12 @@ public static class BattleDisplayTemplates
         });
         t.Register(TextFangDa, p =>
         {
+            // the name zooms on a dark plate, as every name on the grid stands: the tiles' tints and the map beneath
+            // differ from cell to cell, the plate does not, so the gold reads wherever the name is drawn
             var go = new GameObject("fangda", p).SetCentered(300, 70, 0, -40);
-            var label = go.AddComponent<UIText>();
-            label.FontSize = 22;
-            label.Align = TextAlign.Center;
+            UIFactory.Image(go, MainSceneViews.Plate, false);
+            var label = UIFactory.Text(go, "Text", "", 22, TextAlign.Center, new Rgba(255, 200, 0));
             label.Wrap = false;
-            label.Color = new Rgba(255, 200, 0);
             go.AddComponent<one_text_fangda_prefab>();
             return go;
         });

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Varnhold.Client.Heroes;
+using Varnhold.Content;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -19,6 +20,8 @@ public sealed partial class Panel_HeroMsg
         public bool MainHand;
         public Skill.Skill_ZhuDong Active;
         public Skill.Skill_BeiDong Passive;
+        /// <summary>The weapon an active skill needs and the hero's weapons lack (the fight leaves it out); null otherwise.</summary>
+        public string WeaponNeed;
     }
 
     private CellGrid<SkillEntry, one_skill_show_prefab> _skillCells;
@@ -69,7 +72,7 @@ public sealed partial class Panel_HeroMsg
         if (currWObj_zhu != null) _skillEntries.Add(new SkillEntry { Weapon = currWObj_zhu, MainHand = true });
         if (currWObj_fu != null) _skillEntries.Add(new SkillEntry { Weapon = currWObj_fu });
         foreach (var s in hObj.HSkillList_ZhuDong ?? new List<Skill.Skill_ZhuDong>())
-            if (s != null) _skillEntries.Add(new SkillEntry { Active = s });
+            if (s != null) _skillEntries.Add(new SkillEntry { Active = s, WeaponNeed = WeaponNeeds.Unmet(hObj, currWObj_zhu, s) });
         list_zhiye = SkillManager.Instance.GetZhiYeWeiYiSkillList(hObj.HZhiYe) ?? new List<string>();
         foreach (var s in hObj.HSkillList_BeiDong ?? new List<Skill.Skill_BeiDong>())
             if (s != null) _skillEntries.Add(new SkillEntry { Passive = s });
@@ -79,7 +82,11 @@ public sealed partial class Panel_HeroMsg
     private void BindSkillCell(one_skill_show_prefab cell, SkillEntry e)
     {
         if (e.Weapon != null) cell.LoadSkillShow_pugong(hObj.HIsJinYongPuGong, false, e.Weapon.WuQiImg);
-        else if (e.Active != null) cell.LoadSkillShow_zhudong(e.Active, false, true);
+        else if (e.Active != null)
+        {
+            cell.LoadSkillShow_zhudong(e.Active, false, true);
+            if (e.WeaponNeed != null) cell.ShowNote(WeaponNeeds.Note(e.WeaponNeed));
+        }
         else cell.LoadSkillShow_beidong(e.Passive, false);
         MyOnClick(cell.GameObject.GetComponent<UIButton>(), () => OpenSkillEntry(e));
     }
@@ -88,7 +95,7 @@ public sealed partial class Panel_HeroMsg
     public void OpenSkillEntry(SkillEntry e)
     {
         if (e.Weapon != null) OpenWeapon(e.Weapon, e.MainHand);
-        else if (e.Active != null) OpenActive(e.Active);
+        else if (e.Active != null) OpenActive(e.Active, e.WeaponNeed);
         else OpenPassive(e.Passive);
     }
 
@@ -111,7 +118,7 @@ public sealed partial class Panel_HeroMsg
         if (s.SIsJinYong == 1) menu["启用"] = "<color=#006000>启用</color>";
         else if (s.SType != "种族" && !(s.SType ?? "").StartsWith("天赋_", StringComparison.Ordinal)) menu["禁用"] = "<color=red>禁用</color>";
         if (list_zhiye.Contains(s.SName)) menu["切换被动"] = "<color=#930093>切换被动</color>";
-        if (s.SName is "叫爸爸" or "海盗之歌") menu["技能进阶"] = "<color=#930093>技能进阶</color>";
+        if (PassiveAdvanceTable.NextOf(s.SName) != null) menu["技能进阶"] = "<color=#930093>技能进阶</color>";
         return menu;
     }
 
@@ -125,14 +132,18 @@ public sealed partial class Panel_HeroMsg
         }, mainHand ? "主手武器" : "副手武器");
     }
 
-    private void OpenActive(Skill.Skill_ZhuDong s)
+    private void OpenActive(Skill.Skill_ZhuDong s, string weaponNeed)
     {
         CompleteGuide(9);
         Panels.Get<Panel_SkillMsg_chang>(this).LoadSkillMessageChang(s, ActiveMenu(s), key =>
         {
             if (key is "启用" or "禁用") SetSkillEnableOrNot(s.Id);
-        }, "");
+        }, WeaponNeedText(weaponNeed));
     }
+
+    /// <summary>The popup's line for a skill the hero's weapons cannot use; "" for any other.</summary>
+    public static string WeaponNeedText(string weaponNeed) =>
+        weaponNeed == null ? "" : "<color=red>" + WeaponNeeds.Note(weaponNeed) + "，当前的武器无法施放，战斗中不会使用</color>";
 
     private void OpenPassive(Skill.Skill_BeiDong s)
     {
@@ -143,8 +154,7 @@ public sealed partial class Panel_HeroMsg
                 case "启用":
                 case "禁用": SetSkillEnableOrNot(s.Id); break;
                 case "切换被动": QieHuanZhiYeZhiShu(); break;
-                // what an advance of these two passives changes is not settled yet: the entry says so
-                case "技能进阶": NotOpen.Tell(this); break;
+                case "技能进阶": ShengJiBoJiSkill(s); break;
             }
         }, "技能信息");
     }
@@ -205,6 +215,35 @@ public sealed partial class Panel_HeroMsg
             if (hObj?.Id == hId) ReRead();
             OpenWaringForm("切换被动成功！", 2, 1.5f);
             LoadSkillList();
+        });
+    }
+
+    /// <summary>
+    /// Advances 叫爸爸 or 海盗之歌 for one 波利的零食 of the bag's first stack, once the player confirms; the page redraws from
+    /// the hero the service answers.
+    /// </summary>
+    private void ShengJiBoJiSkill(Skill.Skill_BeiDong s)
+    {
+        var snack = GoodsManager.Instance.GetGoodsObjByName(PassiveAdvanceTable.Cost, 0, 0);
+        if (snack == null || snack.GCount <= 0)
+        {
+            OpenWaringForm("缺少波利的零食", 0, 1.5f);
+            return;
+        }
+        long hId = hObj.Id, sId = s.Id, gId = snack.Id;
+        OpenSureForm("确定要<color=red>进阶技能</color><color=#6F00D2>" + s.SName + "</color>吗？\n<color=#A23400>这将花费一个波利的零食，当前拥有 <color=blue>"
+            + snack.GCount.ToString(CultureInfo.InvariantCulture) + "</color> 个</color>", yes =>
+        {
+            if (!yes) return;
+            Ask(HeroRoutes.ShengJiBoJiSkill(hId, sId, gId), g =>
+            {
+                HeroManager.Instance.GengXinHeroSave(g.hObj_save_gengxin);
+                UiSound.Play("打造");
+                OpenWaringForm("技能进阶成功", 2, 1.5f);
+                if (hObj?.Id != hId) return;
+                ReRead();
+                LoadSkillList();
+            });
         });
     }
 }

@@ -92,6 +92,13 @@ public sealed class one_skill_show_prefab : BaseBehaviour
         Lines(SkillManager.Instance.GetSkill_SkillBeiDongShowName(currSObj, false, ""), "", "", isSelect);
     }
 
+    /// <summary>A red note in place of the class line (a skill the hero's weapons cannot use); the next load clears it.</summary>
+    public void ShowNote(string note)
+    {
+        Lookup();
+        if (text_showZhiYe != null) text_showZhiYe.Text = "<color=red>" + note + "</color>";
+    }
+
     private void Lines(string upper, string lower, string zhiYe, bool isSelect)
     {
         if (text_skillName != null) text_skillName.Text = upper;

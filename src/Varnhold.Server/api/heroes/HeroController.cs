@@ -365,6 +365,14 @@ public class HeroController : ApiController<HeroController>
         return Write(Heroes.QieHuanZhiYeZhiShu(uId, hId), g => g.hObj_save_gengxin = Hero(uId, hId));
     }
 
+    /// <summary>A 叫爸爸 or 海盗之歌 advanced for one 波利的零食: the bag and the hero as stored.</summary>
+    public ResultJson ShengJiBoJiSkill(HttpModel model)
+    {
+        if (Check(model, 3) is { } bad) return bad;
+        long uId = model.UId, hId = L(model, 0);
+        return Write(Heroes.ShengJiBoJiSkill(uId, hId, L(model, 1), L(model, 2)), g => BagAndHero(g, uId, hId));
+    }
+
     public ResultJson DoZhaoMuSuiCong(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;

@@ -52,7 +52,12 @@ public partial class UserController : ApiController<UserController>
     {
         if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId;
-        return Write(DataGroupService.Instance.DoChongLingHero(uId, I(model, 0)), g => g.list_herosave = SuiCong(uId));
+        return Write(DataGroupService.Instance.DoChongLingHero(uId, I(model, 0)), g =>
+        {
+            g.list_herosave = SuiCong(uId);
+            // the kit the follower comes wearing
+            g.list_goods_other = GoodsService.Instance.GetGoodsListByFenJian(uId).ZhuangBei;
+        });
     }
 
     public ResultJson SetUserSet(HttpModel model)
@@ -103,6 +108,7 @@ public partial class UserController : ApiController<UserController>
         if (Check(model, 1) is { } bad) return bad;
         long uId = model.UId;
         string msg = "";
+        bool follower = UserService.GivesFollower(MyTool.TryConvertToInt(UserService.Instance.GetUserSetByUKey(uId, UserService.Key_XinShouZhiYin)));
         string err = UserService.Instance.DoneXinShouZhiYin(uId, I(model, 0), ref msg);
         return Write(err, g =>
         {
@@ -112,6 +118,8 @@ public partial class UserController : ApiController<UserController>
             BagSections.Changed(g, uId);
             g.list_goods_count = GoodsCount(uId);
             HeroSections.Changed(g, uId);
+            // a step's new follower joins in his kit, which the client's worn items must hold for his first fight
+            if (follower) g.list_goods_other = GoodsService.Instance.GetGoodsListByFenJian(uId).ZhuangBei;
             g.list_fangan = FangAn(uId);
             if (MyTool.TryConvertToInt(UserService.Instance.GetUserSetByUKey(uId, "新手指引进度")) == 5) g.list_work = Works(uId);
             g.msg = msg;

@@ -18,7 +18,11 @@ public partial class DataGroupService
             h.UId = uId;
             h.HType = Hero_saveService.HType_SuiCong;
             h.HLevel = UserService.Instance.GetZhuJueHeroLevel(uId);
-            return Hero_saveService.Instance.AddHeroSave(uId, h, false);
+            return LocalDB.RunInTransaction(() =>
+            {
+                Must(Hero_saveService.Instance.AddHeroSave(uId, h, false));
+                Must(HeroService.Instance.WearSpecialKit(uId, h, hNo));
+            });
         });
     }
 }

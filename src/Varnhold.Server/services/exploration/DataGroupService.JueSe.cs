@@ -56,7 +56,8 @@ public partial class DataGroupService
             var zhuJue = Hero_saveService.Instance.CreateHeroSaveByHeroModelBase(t, uId, name, 6, StartingClassSkillTable.ZhuDongOf(zhiYe),
                 raceRow?.BeiDong ?? "", 1);
             zhuJue.HLingDaoLi = 0;
-            var spawn = HeroService.Instance.CreateHeroSpecialByNo(zhenYing == SideTable.LianMeng ? SideTable.LianMengFirstFollower : SideTable.BuLuoFirstFollower);
+            int followerNo = zhenYing == SideTable.LianMeng ? SideTable.LianMengFirstFollower : SideTable.BuLuoFirstFollower;
+            var spawn = HeroService.Instance.CreateHeroSpecialByNo(followerNo);
             var follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(spawn, null);
             if (follower == null) { msg_result = "添加随从失败"; return null; }
             follower.UId = uId;
@@ -88,7 +89,10 @@ public partial class DataGroupService
             var filters = UserService.Instance.GetZhiDingShiQuListByUId(uId, true);
 
             string r = LocalDB.RunInTransaction(() =>
-                CunChu_ChuShiJueSe(uId, new List<Hero.Hero_save> { zhuJue, follower }, items, shengWang, settings, plan, yuYan));
+            {
+                CunChu_ChuShiJueSe(uId, new List<Hero.Hero_save> { zhuJue, follower }, items, shengWang, settings, plan, yuYan);
+                Must(HeroService.Instance.WearSpecialKit(uId, follower, followerNo));
+            });
             if (r != "") { msg_result = r; return null; }
             User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(uId, false);
             state = User_LoginStateManager.Instance.GetByUId(uId);

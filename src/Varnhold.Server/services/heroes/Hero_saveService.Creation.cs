@@ -162,6 +162,10 @@ public partial class Hero_saveService
         h.UId = uId;
         h.HType = HType_SuiCong;
         if (isShangChengXiYou) h.HIsZhuJue = -1;
-        return AddHeroSave(uId, h, false);
+        return LocalDB.RunInTransaction(() =>
+        {
+            Must(AddHeroSave(uId, h, false));
+            Must(HeroService.Instance.WearSpecialKit(uId, h, hNo));
+        });
     }
 }

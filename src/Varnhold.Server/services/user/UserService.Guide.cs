@@ -28,6 +28,9 @@ public partial class UserService
         return new User.XinShouZhiYin { ZIndex = order, ZName = row.Name, ZContent = content, ZJiangLiList = rewards };
     }
 
+    /// <summary>Whether completing guide step <paramref name="step"/> brings a follower (the trials' hunter and priest), who joins in his kit.</summary>
+    public static bool GivesFollower(int step) => step is 1 or 3;
+
     /// <summary>
     /// Completes guide step <paramref name="xinShouOrder"/>, which must be the save's current step and, where its
     /// instruction leaves a trace in the save (a trial won, a quest taken on), must show it: advances the step,
@@ -56,11 +59,12 @@ public partial class UserService
 
             Hero.Hero_save follower = null;
             FangAnModel plan = null;
-            if (step == 1 || step == 3)
+            int no = 0;
+            if (GivesFollower(step))
             {
                 string faction = GetZhenYing(uId);
                 plan = FangAnModelService.Instance.GetFangAnModelByOrder(uId, GetUserSetInt(uId, User_LoginStateManager.Key_FangAnOrder));
-                int no = faction == "联盟" ? (step == 1 ? 1 : 3) : (step == 1 ? 2 : 4);
+                no = faction == "联盟" ? (step == 1 ? 1 : 3) : (step == 1 ? 2 : 4);
                 var template = HeroService.Instance.CreateHeroSpecialByNo(no);
                 if (template == null) return "创建新随从失败";
                 follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(template, null);
@@ -85,6 +89,7 @@ public partial class UserService
                 if (follower != null)
                 {
                     if (!LocalDB.Insert(follower)) throw new ServiceRefusal("添加新随从失败");
+                    Must(HeroService.Instance.WearSpecialKit(uId, follower, no));
                     if (plan != null && (plan.FRecordList == null || plan.FRecordList.Count <= 2))
                     {
                         plan.FRecordList ??= new List<FangAnModel.FangAnRecord>();
