@@ -378,7 +378,6 @@ internal static class WorkTextChecks
     /// <summary>Spellings of a place that no table uses; the conversion cannot see them.</summary>
     internal static readonly (string Written, string Place)[] StraySpellings =
     [
-        ("雷角之井", "雷角水井"),
         ("蛮鬓之井", "蛮鬓水井"),
     ];
 
