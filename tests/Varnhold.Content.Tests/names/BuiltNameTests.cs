@@ -18,6 +18,10 @@ public class BuiltNameTests
     [InlineData("芬里斯豺狼人")]               // a part with an ending of its own (岛)
     [InlineData("托米·乔·斯通菲尔德")]
     [InlineData("特鲁克·蛮鬓")]                 // a listed part of two characters
+    [InlineData("佐拉姆娜迦")]                   // a stem before the kind of place, 佐拉姆 of 佐拉姆海岸 / 佐姆海岸
+    [InlineData("去刃拳海湾的礁石上找刃拳鱼人。")] // beside the bay it lives in
+    [InlineData("凯恩·血蹄")]                    // the chief of the tribe 血蹄村 is named for
+    [InlineData("暮色狼人")]
     public void A_name_keeping_a_place_part_is_found(string text)
     {
         // the catalogue's conversion reads every name here but the first two; read as stored, each is a slip
@@ -30,6 +34,10 @@ public class BuiltNameTests
     [InlineData("沿河湿地")]            // a wetland by the river, not the map 湿地
     [InlineData("泰达希尔的渔业")]      // the map 泰达希尔 keeps its name, and so does its woodland
     [InlineData("布莱克威尔南瓜田")]
+    [InlineData("腐烂的尖啸者发出恐怖尖啸。")]  // a screecher and a shriek, no creatures of 尖啸峡谷
+    [InlineData("一颗奥术水晶")]                 // the stem of 水晶湖 is a plain word
+    [InlineData("银色黎明的哨兵")]
+    [InlineData("去暮光海岸看看。")]              // its shown name, 暮色海岸, is the game's own and no 暮色 of 暮色森林
     public void A_plain_word_or_a_kept_place_is_no_slip(string text) =>
         Assert.Empty(NameChecks.KeptPlaceParts([("注入", text)], DisplayNames.ShowText));
 
@@ -50,6 +58,16 @@ public class BuiltNameTests
     [InlineData("莫尔·雷角", "莫尔·雷号")]
     [InlineData("农夫法布隆", "农夫法隆")]                    // the place shares more than the part's ending
     [InlineData("长滩一带的渔民", "长岸一带的渔民")]            // the coast its three regions are named after
+    [InlineData("佐拉姆加前哨站", "佐姆加前哨站")]              // a stem of three characters the shown name shares more with
+    [InlineData("刃拳潮汐法师", "刀拳潮汐法师")]                // a stem of two
+    [InlineData("赤脊山碎石怪", "赤色山脊碎岩怪")]
+    [InlineData("凯恩·血蹄", "凯恩·赤蹄")]
+    [InlineData("暮色灰熊", "黑暗灰熊")]                        // after the map, while the grove keeps a row of its own
+    [InlineData("暮色林地的暮色狼人", "昏暗林地的黑暗狼人")]
+    [InlineData("暗色湖元素", "幽暗湖元素")]
+    [InlineData("尖啸鹰身人和尖啸风巫", "厉啸鹰身人和厉啸风巫")]
+    [InlineData("狂风鹰身人", "烈风鹰身人")]                    // after 烈风峭壁, though 烈风峡谷 reads 狂风峡谷
+    [InlineData("石爪峰的石爪半人马", "石爪峰的石爪半人马")]    // named after a map that keeps its name
     public void A_name_built_on_a_place_follows_the_place(string name, string shown)
     {
         Assert.Equal(shown, DisplayNames.Show(name));
@@ -59,13 +77,25 @@ public class BuiltNameTests
     [Fact]
     public void A_region_row_named_after_a_converted_place_opens_on_its_shown_name()
     {
-        // "洛克莫丹山地" under the map 洛莫索亚 reads 洛莫索亚山地, not a third name of its own
+        // "赤脊山大道" under the map 赤色山脊 reads 赤色山脊大道, not a third name of its own; the regions of 洛克莫丹
+        // are the one exception, and read alike: their east region's name is given as 洛克东
         var places = PlaceStems.ConvertedPlaces();
-        var slips = QuYuConversionRows.Rows
+        var lochModan = QuYuConversionRows.Rows.Where(r => r.Key.StartsWith("洛克莫丹", StringComparison.Ordinal)).ToList();
+        var slips = QuYuConversionRows.Rows.Except(lochModan)
             .SelectMany(r => places.Where(p => p.Key != r.Key && p.Key.Length > 1 && r.Key.StartsWith(p.Key, StringComparison.Ordinal)
                 && !r.Show.StartsWith(p.Show, StringComparison.Ordinal)).Select(p => r.Key + " → " + r.Show + " under " + p.Show))
             .ToList();
         Assert.Empty(slips);
+        Assert.Equal(["洛克东", "洛克西", "洛克山地"], lochModan.Select(r => r.Show));
+    }
+
+    [Fact]
+    public void Every_stem_left_as_a_plain_word_is_a_stem_no_row_converts()
+    {
+        // a listed stem that no place has, or that a row converts after all, would hide a slip or list nothing
+        var stems = NameChecks.KindStems().Select(s => s.Stem).ToHashSet();
+        Assert.Empty(NameChecks.OtherStems.Where(o => !stems.Contains(o.Stem) || BuiltNameRows.Rows.Any(r => r.Part == o.Stem)));
+        Assert.Equal(NameChecks.OtherStems.Length, NameChecks.OtherStems.Select(o => o.Stem).Distinct().Count());
     }
 
     [Fact]

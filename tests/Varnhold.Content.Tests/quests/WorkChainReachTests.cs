@@ -100,6 +100,24 @@ public class WorkChainReachTests
     }
 
     [Fact]
+    public void No_thanks_promises_a_step_its_reader_cannot_take() =>
+        Assert.Empty(WorkTextChecks.PromisedStepsOutOfReach(WorkTextChecks.ChainEnds(S)));
+
+    [Theory]
+    [InlineData("祖维尔猎了一辈子的怪物，你去羽月要塞帮他一把。", "注入: 祖维尔")]   // the next step's giver
+    [InlineData("那孩子搭船去了格罗姆高营地。", "注入: 格罗姆高营地")]               // where it is given
+    [InlineData("等我找到了办法，你就来看。", "注入: 你就来")]                      // sent on, by the same giver
+    [InlineData("那个地方，迟早得有人去把它烧干净。", "注入: 迟早得有人去")]
+    [InlineData("沙恩在鸦风废墟等你的消息。", null)]                                 // the quest's own giver and place
+    [InlineData("海龙的事，自有猎了一辈子怪物的人去收拾。", null)]
+    public void A_thanks_pointing_to_the_other_sides_step_is_found(string thanks, string slip)
+    {
+        var found = WorkTextChecks.PromisedStepsOutOfReach([("注入", thanks, ["沙恩·飘叶", "鸦风废墟"], ["祖维尔", "羽月要塞", "格罗姆高营地"])]).ToList();
+        if (slip == null) Assert.Empty(found);
+        else Assert.Contains(slip, found);
+    }
+
+    [Fact]
     public void A_reading_of_its_own_brings_a_quest_within_reach()
     {
         var trial = Q("试炼", "部落", "");

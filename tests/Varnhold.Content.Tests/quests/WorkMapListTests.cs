@@ -4,8 +4,11 @@ public class WorkMapListTests
 {
     private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
 
+    // 迟到总比不到好, a level-52 parcel found at 费尔斯通农场, is offered in 西瘟疫之地, not among the first quests of
+    // 艾尔文森林: each of the two maps offers one quest more or less than the lists it was first built from
     [Theory]
-    [InlineData("艾尔文森林", 87, 85)]
+    [InlineData("艾尔文森林", 86, 84)]
+    [InlineData("西瘟疫之地", 58, 58)]
     [InlineData("提瑞斯法林地", 55, 56)]
     [InlineData("丹莫罗", 61, 59)]
     [InlineData("杜隆塔尔", 46, 49)]
@@ -16,6 +19,15 @@ public class WorkMapListTests
     {
         Assert.Equal(alliance, S.CreateWorkListByMapName(map, "联盟").Count);
         Assert.Equal(horde, S.CreateWorkListByMapName(map, "部落").Count);
+    }
+
+    [Theory]
+    [InlineData("联盟")]
+    [InlineData("部落")]
+    public void The_parcel_lost_in_the_plaguelands_is_offered_there_to_both_factions(string faction)
+    {
+        Assert.Contains("迟到总比不到好", S.CreateWorkListByMapName("西瘟疫之地", faction).Select(w => w.WName));
+        Assert.DoesNotContain("迟到总比不到好", S.CreateWorkListByMapName("艾尔文森林", faction).Select(w => w.WName));
     }
 
     [Fact]

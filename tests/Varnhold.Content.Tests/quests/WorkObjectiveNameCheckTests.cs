@@ -34,6 +34,21 @@ public class WorkObjectiveNameCheckTests
     public void One_fault_of_each_kind_is_told_with_its_quest_and_reason(string quest, string item, string reason) =>
         Assert.Equal(new[] { quest + ": " + item + " — " + reason }, Faults((quest, item), (quest, item)));
 
+    [Theory]
+    [InlineData("真正的主人6", "约翰的线索", "狼狈不堪的约翰", true)]        // the name after his description
+    [InlineData("亲爱的纳塔莉亚", "鲁特加尔的线索", "鲁特加尔·雕石", true)]   // a part of his name
+    [InlineData("深入疯狂之口", "纳塔莉亚的线索", "纳塔莉亚", true)]
+    [InlineData("亲爱的纳塔莉亚", "纳塔莉亚的线索", "鲁特加尔·雕石", false)]  // asked of someone else
+    [InlineData("卢泽尔", "卢泽尔的线索", null, false)]                       // asked of nobody
+    [InlineData("真正的主人6", "约翰的样本", "狼狈不堪的约翰", false)]         // only a clue is a person's word
+    [InlineData("真正的主人6", "翰的线索", "狼狈不堪的约翰", false)]
+    public void A_clue_asked_of_the_person_it_is_named_for_is_a_thing_of_its_own(string quest, string item, string person, bool clean)
+    {
+        var faults = WorkObjectiveNameCheck.Faults(Clean.Append((quest, item)), Allowed, People, Monsters, [(quest, person)]);
+        if (clean) Assert.Empty(faults);
+        else Assert.Single(faults);
+    }
+
     [Fact]
     public void Every_title_of_the_allow_list_is_a_quest_title()
     {

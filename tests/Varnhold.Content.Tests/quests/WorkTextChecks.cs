@@ -378,7 +378,6 @@ internal static class WorkTextChecks
     /// <summary>Spellings of a place that no table uses; the conversion cannot see them.</summary>
     internal static readonly (string Written, string Place)[] StraySpellings =
     [
-        ("雷角之井", "雷角水井"),
         ("蛮鬓之井", "蛮鬓水井"),
     ];
 
@@ -419,6 +418,47 @@ internal static class WorkTextChecks
                     if (Enumerable.Range(at, form.Length).Any(i => !covered[i]))
                         yield return where + ": " + form + " for " + place;
         }
+    }
+
+    // ---- chains ----
+
+    /// <summary>Words by which a thanks sends the player on to what comes next.</summary>
+    internal static readonly string[] SendingOn = ["你就来", "你就去", "就去帮", "还得有人去", "迟早得有人去", "你要是进得了", "你们得自己去"];
+
+    /// <summary>
+    /// A thanks that promises a step the reader cannot take: read at the end of his faction's chain (the next step is
+    /// the other faction's, and so is every step after it), it names who gives that step or where, or sends him on.
+    /// The names of the quest's own giver and taker and their places are his to hear. Each slip reads "where: what".
+    /// </summary>
+    internal static IEnumerable<string> PromisedStepsOutOfReach(IEnumerable<(string Where, string Thanks, string[] Own, string[] NextStep)> readings)
+    {
+        foreach (var (where, thanks, own, next) in readings)
+        {
+            if (string.IsNullOrEmpty(thanks)) continue;
+            foreach (var name in next.Where(n => !string.IsNullOrEmpty(n) && !own.Contains(n)).Distinct())
+                if (thanks.Contains(name, StringComparison.Ordinal)) yield return where + ": " + name;
+            foreach (var words in SendingOn)
+                if (thanks.Contains(words, StringComparison.Ordinal)) yield return where + ": " + words;
+        }
+    }
+
+    /// <summary>
+    /// Every faction's reading of a quest whose chain goes on for the other faction only: its thanks, its own giver,
+    /// taker and places, and the giver and places of the next step as the other faction reads it.
+    /// </summary>
+    internal static IEnumerable<(string Where, string Thanks, string[] Own, string[] NextStep)> ChainEnds(Work_BaseService s)
+    {
+        foreach (var name in s.GetWorkNameListAll_simple())
+            foreach (var (faction, other) in new[] { ("联盟", "部落"), ("部落", "联盟") })
+            {
+                var w = s.CreateWork_simpleByName(name, faction);
+                if (w == null || !Work_BaseService.IsFor(w.WZhenYing, faction) || string.IsNullOrEmpty(w.WName_child)) continue;
+                if (s.StepAfter(w.WName_child, faction) != "") continue;
+                var next = s.CreateWork_simpleByName(w.WName_child, other);
+                if (next == null) continue;
+                yield return (name + " (" + faction + ")", s.CreateWorkByName(name, faction)?.WDialog_done,
+                    [w.WFromNPC, w.WToNPC, w.WFromQuYu, w.WToQuYu], [next.WFromNPC, next.WFromQuYu, next.WToNPC, next.WToQuYu]);
+            }
     }
 
     // ---- punctuation ----

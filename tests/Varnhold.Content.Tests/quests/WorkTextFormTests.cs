@@ -87,15 +87,17 @@ public class WorkTextFormTests
 
     [Theory]
     [InlineData("陶拉祖的长老们等得够久了。")]
-    [InlineData("雷角之井的水变苦了。")]
-    [InlineData("佐拉姆的纳迦上岸了。")]
+    [InlineData("蛮鬓之井的水变苦了。")]
+    [InlineData("迈斯特拉的哨兵换岗了。")]
     public void A_short_form_or_stray_spelling_of_a_place_is_found(string text) =>
         Assert.NotEmpty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 
     [Theory]
     [InlineData("安戈洛的恐龙越来越多了。")] // short forms with a conversion row of their own read like their place
-    [InlineData("冰蹄之井的水变苦了。")]
+    [InlineData("冰蹄之井的水变苦了。")]  // another spelling the one-name rows read
+    [InlineData("雷角之井的水变苦了。")]
     [InlineData("阿拉希的高地上全是食人魔。")] // the part names are built on reads like its place
+    [InlineData("佐拉姆的纳迦上岸了。")]
     public void A_short_form_the_conversion_reads_passes(string text) =>
         Assert.Empty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 

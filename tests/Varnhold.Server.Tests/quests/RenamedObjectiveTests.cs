@@ -180,6 +180,25 @@ public class RenamedObjectiveTests : QuestTestBase
     }
 
     [Theory]
+    [InlineData("真正的主人6", "约翰的证词", "约翰的线索")]
+    [InlineData("亲爱的纳塔莉亚", "纳塔莉亚的纸条", "鲁特加尔的线索")]
+    [InlineData("深入疯狂之口", "虫巢里的字条", "纳塔莉亚的线索")]
+    public void A_clue_held_under_its_later_name_takes_its_first_name_again_on_entering(string quest, string later, string first)
+    {
+        var (w, now) = AsTakenBefore(quest, later);
+        Assert.Equal((first, "INV_Scroll_03"), (now.XGName, now.XGImgNo));
+        Hold(U, w);
+        Drop(U, later, OldImg, 1);
+
+        Assert.Equal("", Works.MendRenamedGoods(U, WorkGoodsRenameRows.Rows));
+
+        var stored = Held(U, quest).WList_Goods[0];
+        Assert.Equal((first, "INV_Scroll_03"), (stored.XGName, stored.XGImgNo));
+        Assert.Equal("INV_Scroll_03", Assert.Single(BagItems(U, first)).GImgNo);
+        Assert.Equal(0, CountOf(U, later));
+    }
+
+    [Theory]
     [InlineData("handed in")]
     [InlineData("none held")]
     [InlineData("entered again")]

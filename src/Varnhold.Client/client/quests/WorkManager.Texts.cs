@@ -126,6 +126,18 @@ public sealed partial class WorkManager
         sb.Append(lead).Append(caption).Append("：<color=#424200>").Append(value).Append("</color>");
     }
 
+    /// <summary>Said after the experience of a quest no hero of the current formation would share.</summary>
+    public static readonly string NoJingYanShare =
+        "<color=#930000>（出战阵容中没有与任务等级相差" + WorkRules.JingYanLevelGap.ToString(CultureInfo.InvariantCulture) + "级以内的英雄，提交时不会获得经验）</color>";
+
+    // whether a hero of the current formation would share the experience of a quest of that level, as handing in pays it
+    private static bool SomeoneSharesJingYan(int workLevel)
+    {
+        int maxLevel = CunDangManager.Instance.maxLevel > 0 ? CunDangManager.Instance.maxLevel : int.MaxValue;
+        return Heroes.HeroManager.Instance.GetHero_saveListByFangAnObj(null)
+            .Any(h => WorkRules.SharesJingYan(h.HLevel, h.HIsLockJingYan, workLevel, maxLevel));
+    }
+
     private string BuildShowMsg(Work w, List<Goods> items)
     {
         var maps = MapManager.Instance;
@@ -201,7 +213,12 @@ public sealed partial class WorkManager
         sb.Append("\n任务奖励：<color=#5B4B00>");
         if (j.JMoney >= 1) sb.Append("\n  金币 × <color=blue>").Append(N(j.JMoney)).Append("</color>");
         if (j.JShengWang >= 1) sb.Append("\n  ").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("声望 × <color=blue>").Append(N(j.JShengWang)).Append("</color>");
-        if (j.JJingYan_Hero >= 1) sb.Append("\n  经验 × <color=blue>").Append(N(j.JJingYan_Hero)).Append("</color>");
+        if (j.JJingYan_Hero >= 1)
+        {
+            sb.Append("\n  经验 × <color=blue>").Append(N(j.JJingYan_Hero)).Append("</color>");
+            // the experience goes only to heroes near the quest's level: say so when none stands in the formation
+            if (!SomeoneSharesJingYan(w.WLevel)) sb.Append(NoJingYanShare);
+        }
         foreach (var item in items.Where(i => i != null))
             sb.Append("\n  ").Append(GoodsManager.Instance.GetGoodsShowName(item)).Append(" × <color=blue>").Append(N(item.GCount)).Append("</color>");
         sb.Append("</color>");

@@ -141,8 +141,10 @@ public static class DisplayNames
         foreach (var (key, value) in NameConversionRows.GuaiWu) Place(key, value);
         foreach (var (key, value) in ShortFormRows.Rows) Place(key, value);
         foreach (var (part, place) in BuiltNameRows.Rows) Place(part, BuiltPart(part, place));
-        foreach (var (key, value) in SameThingRows.Phrases) Place(key, value);
-        foreach (var word in NameConversionRows.NotGroupWords) Place(word, word);
+        foreach (var word in NameConversionRows.NotGroupWords.Concat(BuiltNameRows.PlainPhrases)) Place(word, word);
+        // a thing named in two ways reads by its one name, which reads as every other name does
+        var oneNames = BuiltOn(places);
+        foreach (var (key, value) in SameThingRows.Phrases) Place(key, Scan(oneNames, value));
         return places;
     }
 
@@ -153,7 +155,7 @@ public static class DisplayNames
 
         // a name without a row of its own that is built on a place follows the place: a region, a dungeon or a
         // person (希尔布莱德河南, 斯坦索姆后门, 斯通菲尔德老奶奶); a place name that is also a plain word builds nothing
-        var builtOn = Index(places.Where(p => Array.IndexOf(BuiltNameRows.PlainWords, p.Key) < 0));
+        var builtOn = BuiltOn(places);
         string Derived(string name) => Scan(builtOn, name);
         var shown = new Dictionary<string, string>(StringComparer.Ordinal);
         void Add(string key, string value) => shown.TryAdd(key, value);
@@ -178,6 +180,10 @@ public static class DisplayNames
         foreach (var value in shown.Values.ToList()) Add(value, value);
         return Index(shown);
     }
+
+    /// <summary>The places and parts a name without a row of its own is read by; a place that is also a plain word builds nothing.</summary>
+    private static Dictionary<char, (string Key, string Shown)[]> BuiltOn(Dictionary<string, string> places) =>
+        Index(places.Where(p => Array.IndexOf(BuiltNameRows.PlainWords, p.Key) < 0));
 
     /// <summary>The shown form of a part a name is built on: the part of its place's shown name.</summary>
     private static string BuiltPart(string part, string place)

@@ -8,7 +8,6 @@ public static class ShortFormRows
 {
     public static readonly (string Key, string Show)[] Rows =
     [
-        ("安戈洛", "西岭"), ("乌鸦岭", "寒鸦岭"), ("希尔斯布莱德", "希尔布朗"), ("冰蹄之井", "霜蹄水井"), ("北郡", "北岭"),
-        ("战歌", "战吼"),
+        ("安戈洛", "西岭"), ("乌鸦岭", "寒鸦岭"), ("北郡", "北岭"), ("战歌", "战吼"),
     ];
 }

@@ -11,6 +11,16 @@ public static class WorkRules
     public const string YongBingXieHui = "佣兵协会";
     public const string HaiDaoName = "通缉叛逃海盗";
 
+    /// <summary>How many levels a hero may stand from a quest's level and still share its experience.</summary>
+    public const int JingYanLevelGap = 5;
+
+    /// <summary>
+    /// Whether a hero of the formation shares a handed-in quest's experience: below the top level, within
+    /// <see cref="JingYanLevelGap"/> levels of the quest, his experience not locked.
+    /// </summary>
+    public static bool SharesJingYan(int heroLevel, int lockJingYan, int workLevel, int maxLevel) =>
+        heroLevel < maxLevel && Math.Abs(heroLevel - workLevel) <= JingYanLevelGap && lockJingYan == 0;
+
     /// <summary>
     /// Marks an escort delivered (1, only while standing in its destination) or failed (2); it can be set once.
     /// "" on success, else the refusal; the objective is changed only on success.

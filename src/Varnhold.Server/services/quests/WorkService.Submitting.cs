@@ -207,7 +207,7 @@ public partial class WorkService
     {
         if (reward.JJingYan_Hero <= 0) return;
         var eligible = Hero_saveService.Instance.GetHeroSaveListFromCurrFangAn(uId, false)
-            .Where(h => h.HLevel < maxLevel && h.HLevel >= wObj.WLevel - 5 && h.HLevel <= wObj.WLevel + 5 && h.HIsLockJingYan == 0).ToList();
+            .Where(h => WorkRules.SharesJingYan(h.HLevel, h.HIsLockJingYan, wObj.WLevel, maxLevel)).ToList();
         if (eligible.Count == 0) return;
         int pool = WithBonus(reward.JJingYan_Hero, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJingYan));
         int share = pool / eligible.Count;

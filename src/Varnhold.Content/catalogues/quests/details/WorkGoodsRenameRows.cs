@@ -235,5 +235,9 @@ public static class WorkGoodsRenameRows
         ("送往夜色镇的信1", "沙漠赛道的样本", "赛道的沙子"),
         ("送往暴风城的信1", "多兰纳尔的样本", "变色的泥土"),
         ("铁炉堡的译码者", "落锤镇的样本", "封着纸条的铁料"),
+        // the asked-for clues go back to their first names: saves that took the quests under the later ones follow
+        ("真正的主人6", "约翰的证词", "约翰的线索"),
+        ("亲爱的纳塔莉亚", "纳塔莉亚的纸条", "鲁特加尔的线索"),
+        ("深入疯狂之口", "虫巢里的字条", "纳塔莉亚的线索"),
     };
 }
