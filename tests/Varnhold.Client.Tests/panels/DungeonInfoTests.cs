@@ -171,13 +171,13 @@ public class DungeonInfoTests : IDisposable
     [Theory]
     [InlineData(Panel_FuBen_Msg.SaoDang)]
     [InlineData(Panel_FuBen_Msg.PaiMing)]
-    public void The_sweep_and_ranking_tabs_are_marked_but_keep_the_view(string tab)
+    public void The_sweep_and_ranking_tabs_say_they_are_not_open_and_keep_the_view(string tab)
     {
         var p = Open();
         var button = p.TabGroup.ButtonOf(tab);
         button.Press();
         _f.Frames();
-        Assert.Equal(Panel_FuBen_Msg.NotBuilt, _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.Equal(tab, p.TabGroup.GetCurrActionBtnText());
         Assert.Equal(Panel_FuBen_Msg.TiaoZhan, p.currType);
         Assert.Same(p.ChallengeView, p.ShownView);
