@@ -198,6 +198,9 @@ public class DispatchTests : IDisposable
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
 
         _f.Press(p.SettleButton);
+        // the warning names both losses: the runs the time left would hold, and the gold paid at the start
+        Assert.Equal((Panel_PaiQian.EarlySettleWarning, "操作确认"), _f.Sure());
+        Assert.Contains("金币不会退还", Panel_PaiQian.EarlySettleWarning);
         _f.Answer(false);
         Assert.Single(p.list_paiqian);
         _f.Frames(15);
