@@ -210,6 +210,12 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal("拉克佐", p.BossRows[0].Boss.HName);
         Assert.StartsWith("名称：<color=", p.BossRows[0].Label.Text);
         Assert.Contains("\n主动：<color=#5B4B00>", p.BossRows[0].Label.Text);
+        // the skills read as the hero pages name them, never as the catalogue writes them
+        var first = p.BossRows[0].Boss;
+        var named = SkillManager.Instance.GetSkillNamesShown(first.HSkillNameStr_ZhuDong, true);
+        Assert.NotEmpty(named);
+        Assert.Contains("\n主动：<color=#5B4B00>" + string.Join("、", named) + "</color>", p.BossRows[0].Label.Text);
+        Assert.All(p.BossRows, r => Assert.DoesNotMatch(@"#|\p{L}_\d", RichText.PlainText(r.Label.Text)));
 
         var last = p.BossRows.Last();
         _f.Press(last.Button);
