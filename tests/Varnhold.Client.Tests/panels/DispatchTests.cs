@@ -298,6 +298,9 @@ public class DispatchTests : IDisposable
     public void The_refresh_menu_offers_the_letter_only_with_one_in_the_bag_and_the_paid_refresh_needs_its_gold()
     {
         Assert.Equal(new[] { "单次刷新", "批量刷新", "过滤设置" }, Panel_PaiQian_create.RefreshMenu().Keys);
+        // both paid refreshes name the single refresh's price, which a batch pays for every round it runs
+        string price = PaiQianService.ForcedRefillPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.All(new[] { "单次刷新", "批量刷新" }, key => Assert.Contains("<color=red>" + price + "</color>金币", Panel_PaiQian_create.RefreshMenu()[key]));
         var c = Create(Open());
         var before = c.list_hero_lvdian.Select(h => h.HId).ToList();
         Add(c);
