@@ -58,7 +58,7 @@ public class CardsAndBatchRefreshWindowTests
         new("dispatch", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣" }, 10, "当前位置空闲"),
         new("create", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
         new("refresh-menu", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create 刷 新" }, 10, "10次一轮"),
-        new("batch", new[] { "frames 10", "tapnear 批量 10次一轮 ImageSelect" }, 10, "批量刷新结果如下："),
+        new("batch", new[] { "frames 10", "tapnear 批量 10次一轮 2000金币/次 ImageSelect" }, 10, "批量刷新结果如下："),
     };
 
     [Fact]

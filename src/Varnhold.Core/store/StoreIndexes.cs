@@ -48,13 +48,17 @@ public static class StoreIndexes
     public static readonly StoreIndex MailByTitle =
         new("YouJianModel", "UIdTitle", "FORMAT(INT64({0}),'D')+':'+{1}", "$.UId", "$.YTitle");
 
+    /// <summary>A save's unread (0) or read (1) mails, which the mailbox counts on the keys alone.</summary>
+    public static readonly StoreIndex MailByRead =
+        new("YouJianModel", "UIdRead", "FORMAT(INT64({0}),'D')+':'+FORMAT(INT64({1}),'D')", "$.UId", "$.YIsRead");
+
     /// <summary>The auction's listings by the name of their goods, which a search for a word scans without reading a listing.</summary>
     public static readonly StoreIndex ListingByName = new("PaiMaiModel", "GName", "{0}", "$.GName");
 
     public static readonly StoreIndex[] All =
     {
         GoodsAtPosition, GoodsByName, SettingByKey, MainCharacter, HeroByType, SystemLogByTime,
-        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType, ListingByName, MailInOrder, MailByTitle,
+        ListingByPrice, ListingByCreateTime, ListingByCount, ListingByEndTime, ListingByPriceType, ListingByName, MailInOrder, MailByTitle, MailByRead,
     };
 
     /// <summary>

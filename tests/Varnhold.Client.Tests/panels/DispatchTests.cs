@@ -198,6 +198,9 @@ public class DispatchTests : IDisposable
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
 
         _f.Press(p.SettleButton);
+        // the warning names both losses: the runs the time left would hold, and the gold paid at the start
+        Assert.Equal((Panel_PaiQian.EarlySettleWarning, "操作确认"), _f.Sure());
+        Assert.Contains("金币不会退还", Panel_PaiQian.EarlySettleWarning);
         _f.Answer(false);
         Assert.Single(p.list_paiqian);
         _f.Frames(15);
@@ -295,6 +298,9 @@ public class DispatchTests : IDisposable
     public void The_refresh_menu_offers_the_letter_only_with_one_in_the_bag_and_the_paid_refresh_needs_its_gold()
     {
         Assert.Equal(new[] { "单次刷新", "批量刷新", "过滤设置" }, Panel_PaiQian_create.RefreshMenu().Keys);
+        // both paid refreshes name the single refresh's price, which a batch pays for every round it runs
+        string price = PaiQianService.ForcedRefillPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.All(new[] { "单次刷新", "批量刷新" }, key => Assert.Contains("<color=red>" + price + "</color>金币", Panel_PaiQian_create.RefreshMenu()[key]));
         var c = Create(Open());
         var before = c.list_hero_lvdian.Select(h => h.HId).ToList();
         Add(c);

@@ -171,13 +171,13 @@ public class DungeonInfoTests : IDisposable
     [Theory]
     [InlineData(Panel_FuBen_Msg.SaoDang)]
     [InlineData(Panel_FuBen_Msg.PaiMing)]
-    public void The_sweep_and_ranking_tabs_are_marked_but_keep_the_view(string tab)
+    public void The_sweep_and_ranking_tabs_say_they_are_not_open_and_keep_the_view(string tab)
     {
         var p = Open();
         var button = p.TabGroup.ButtonOf(tab);
         button.Press();
         _f.Frames();
-        Assert.Equal(Panel_FuBen_Msg.NotBuilt, _f.Toast);
+        Assert.Equal(NotOpen.Text, _f.Toast);
         Assert.Equal(tab, p.TabGroup.GetCurrActionBtnText());
         Assert.Equal(Panel_FuBen_Msg.TiaoZhan, p.currType);
         Assert.Same(p.ChallengeView, p.ShownView);
@@ -210,6 +210,12 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal("拉克佐", p.BossRows[0].Boss.HName);
         Assert.StartsWith("名称：<color=", p.BossRows[0].Label.Text);
         Assert.Contains("\n主动：<color=#5B4B00>", p.BossRows[0].Label.Text);
+        // the skills read as the hero pages name them, never as the catalogue writes them
+        var first = p.BossRows[0].Boss;
+        var named = SkillManager.Instance.GetSkillNamesShown(first.HSkillNameStr_ZhuDong, true);
+        Assert.NotEmpty(named);
+        Assert.Contains("\n主动：<color=#5B4B00>" + string.Join("、", named) + "</color>", p.BossRows[0].Label.Text);
+        Assert.All(p.BossRows, r => Assert.DoesNotMatch(@"#|\p{L}_\d", RichText.PlainText(r.Label.Text)));
 
         var last = p.BossRows.Last();
         _f.Press(last.Button);

@@ -95,10 +95,30 @@ public class FormationPlanTests : IDisposable
         Assert.True(row.Activate.GameObject.ActiveSelf);
         Assert.False(row.Rename.GameObject.ActiveSelf);
         Assert.True(p.PlanRows.Single(r => r.Plan.FOrder == 1).SelectMark.ActiveSelf);
+        // plan 2 holds nobody: the editor says what configuring it means before it does, and "no" keeps the plan in use
         _f.Press(row.Activate);
+        var (text, title) = _f.Sure();
+        Assert.Equal((Panel_FangAn.EmptyPlanWarning(row.Plan), "操作确认"), (text, title));
+        Assert.Contains("当前方案的随从不会跟过来", text);
+        _f.Answer(false);
+        Assert.Equal(1, UserManager.Instance.GetUserSetValueByKey_int("当前配置的方案序号"));
+        Assert.True(p.IsOpen);
+        _f.Frames(15);
+        _f.Press(row.Activate);
+        _f.Answer(true);
+        _f.Frames();
         Assert.Equal(2, UserManager.Instance.GetUserSetValueByKey_int("当前配置的方案序号"));
         Assert.Equal(1, _called);
         Assert.False(p.IsOpen);
+
+        // going back to the plan that holds the party asks nothing
+        _f.Frames(15);
+        var q = Open();
+        _f.Press(q.PlanRows.Single(r => r.Plan.FOrder == 1).Activate);
+        Assert.False(_f.Form(nameof(Panel_sureForm)).ActiveSelf);
+        Assert.Equal(1, UserManager.Instance.GetUserSetValueByKey_int("当前配置的方案序号"));
+        Assert.Equal(2, _called);
+        Assert.False(q.IsOpen);
     }
 
     [Fact]

@@ -116,6 +116,19 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
+    public void The_chat_groups_name_stands_on_one_line_with_the_games_fonts()
+    {
+        _f.Engine.Text = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        var p = Open();
+        _f.Frames();
+        var label = p.ChatSelectButton.Label;
+        Assert.Equal(ChatGroupRows.Rows[0].Label, label.PlainText);
+        float room = label.GameObject.WorldRect.Width;
+        float need = label.Engine.Text.Measure(label.Text, label.FontSize, null).X;
+        Assert.True(need <= room, "the group's name is " + need + " wide on a button of " + room);
+    }
+
+    [Fact]
     public void The_event_exchange_shows_the_event_and_the_routers_answer_with_no_offers()
     {
         var p = _f.Open<Panel_HuoDong_DuiHuan>();

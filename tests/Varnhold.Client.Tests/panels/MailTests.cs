@@ -40,17 +40,24 @@ public class MailTests : IDisposable
     }
 
     [Fact]
-    public void A_page_holds_ten_mails_in_the_services_order_shown_newest_first_with_its_unread_count()
+    public void A_page_holds_ten_mails_in_the_services_order_shown_newest_first_under_the_boxs_unread_count()
     {
         for (int i = 0; i < 12; i++) Mail("第" + i + "封", minutesAgo: i % 2 == 0 ? i : 100 - i, read: i < 3 ? 1 : 0);
         var p = Open();
         var stored = MyTool.FromJSON<List<YouJianModel>>(_f.Route("YouJianModel/GetYouJianListAll"));
         var page = stored.Take(10).ToList();
         Assert.Equal(page.OrderByDescending(m => m.YTime).Select(m => m.Id), p.Rows.Select(r => r.Mail.Id));
-        Assert.Equal("共 <color=blue>" + page.Count(m => m.YIsRead == 0) + "</color> 封未读邮件", p.CountText);
+        // nine of the twelve are unread, whichever page shows
+        Assert.Equal("共 <color=blue>9</color> 封未读邮件", p.CountText);
         Assert.Equal("1 / 2", p.class_fenye.PageText);
         _f.Press(p.class_fenye.NextButton);
         Assert.Equal(2, p.Rows.Count);
+        Assert.Equal("共 <color=blue>9</color> 封未读邮件", p.CountText);
+        // reading a mail on the second page counts in the box
+        _f.Frames(15);
+        var unread = p.Rows.First(r => r.Mail.YIsRead == 0);
+        _f.Press(unread.Button);
+        Assert.Equal(Panel_YouJianList.CountLine(8), p.CountText);
     }
 
     [Theory]

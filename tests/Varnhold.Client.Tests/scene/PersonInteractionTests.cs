@@ -131,7 +131,7 @@ public sealed class PersonInteractionTests : IDisposable
     [Fact]
     public void The_guide_bar_names_the_step_and_what_to_do()
     {
-        Assert.Equal("新手引指：<color=#D200D2>打开包裹</color>\n<color=#BF0060>点击包裹</color>",
+        Assert.Equal("新手指引：<color=#D200D2>打开包裹</color>\n<color=#BF0060>点击包裹</color>",
             Panel_main.GuideBarText(new User.XinShouZhiYin { ZName = "打开包裹", ZContent = "点击包裹" }));
     }
 }

@@ -85,8 +85,8 @@ public sealed class ServiceTargetTests : IDisposable
         GoodsManager.Instance.JieXiGoodsList(bag, 0);
         Main.OnClickMuBiao(Target("地精公告牌"));
         Assert.Equal(["上交海盗帽", "上交深海之珠", "地精势力兑换", "地精寻宝器"], _menu.Keys.ToArray());
-        Assert.Equal("<color=#003D79>上交海盗帽</color> [<color=blue>3</color>]", _menu["上交海盗帽"]);
-        Assert.Equal("<color=#750075>上交深海之珠</color> [<color=blue>7</color>]", _menu["上交深海之珠"]);
+        Assert.Equal("<color=#003D79>上交海盗帽</color> [持有 × <color=blue>3</color>]", _menu["上交海盗帽"]);
+        Assert.Equal("<color=#750075>上交深海之珠</color> [持有 × <color=blue>7</color>]", _menu["上交深海之珠"]);
         _choose("地精势力兑换");
         var exchange = Panels.Find<Panel_ShiLi_DuiHuan>(Main);
         Assert.True(exchange?.IsOpen);
@@ -99,6 +99,9 @@ public sealed class ServiceTargetTests : IDisposable
         Open("棘齿城");
         Main.OnClickMuBiao(Target("地精公告牌"));
         Assert.Contains("污染副本地图", _menu.Keys);
+        // a bag without hats or pearls says it holds none, never a bare "[0]"
+        Assert.Equal("<color=#003D79>上交海盗帽</color> [持有 × <color=red>0</color>]", _menu["上交海盗帽"]);
+        Assert.Equal("<color=#750075>上交深海之珠</color> [持有 × <color=red>0</color>]", _menu["上交深海之珠"]);
         using var opened = new OpenedPanels();
         _choose("地精势力兑换");
         Assert.False(opened.Any);

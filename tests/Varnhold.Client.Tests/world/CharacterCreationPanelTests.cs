@@ -62,6 +62,19 @@ public sealed class CharacterCreationPanelTests : IDisposable
     private string Label(string name) => _f.Ui.Canvas.Find(P(name)).GetComponent<UIText>().PlainText;
 
     [Fact]
+    public void The_rule_between_the_race_and_the_class_texts_stands_on_one_line_with_the_games_fonts()
+    {
+        _f.Ui.Engine.Text = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        Create();
+        var label = _f.Ui.Canvas.Find(P("Text_msg")).GetComponent<comScrollText>().currText;
+        Assert.Contains("\n" + Panel_main_create.Rule + "\n", label.Text);
+        float room = label.GameObject.WorldRect.Width, rule = label.Engine.Text.Measure(Panel_main_create.Rule, label.DrawnSize, null).X;
+        Assert.True(rule <= room, "the rule is " + rule + " wide in a box of " + room);
+        // and it spans most of the box, as a rule does
+        Assert.True(rule >= room * 0.75f, "the rule is " + rule + " wide in a box of " + room);
+    }
+
+    [Fact]
     public void Creation_opens_as_a_human_warrior_and_creating_at_once_sends_that_choice_and_merges_the_answer()
     {
         var p = Create();
@@ -290,7 +303,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
                 foreach (var zhiYe in UserManager.Instance.GetZhiYeListByHSort(race))
                 {
                     string text = Panel_main_create.BuildMessageText(race, zhiYe);
-                    var parts = text.Split("\n---------------------------------------\n");
+                    var parts = text.Split("\n" + Panel_main_create.Rule + "\n");
                     Assert.True(parts.Length == 2 && parts[0].Length > 40 && parts[1].Length > 40, race + zhiYe);
                 }
             }

@@ -14,6 +14,18 @@ internal static class PictureChecks
         where string.IsNullOrWhiteSpace(r.Picture) || R.Item(r.Picture.Trim()) == null
         select r.Where + ": " + (string.IsNullOrWhiteSpace(r.Picture) ? "no picture" : r.Picture);
 
+    /// <summary>A skill or state picture that no rule finds an icon for (an empty picture asks for none).</summary>
+    internal static IEnumerable<string> SkillsWithoutPicture(IEnumerable<(string Where, string Picture)> rows) =>
+        from r in rows
+        where !string.IsNullOrWhiteSpace(r.Picture) && R.Resolve(PictureCatalogue.Skill + r.Picture.Trim()) == null
+        select r.Where + ": " + r.Picture;
+
+    /// <summary>Every skill and state row with the picture it asks for: an active skill's own, else its name; a state's.</summary>
+    internal static List<(string Where, string Picture)> SkillRows() =>
+        ActiveSkillTable.Rows.Select(r => ("主动技能 " + r.Name, string.IsNullOrEmpty(r.Img) ? r.Name : r.Img))
+            .Concat(ActiveSkillStatusTable.Rows.Select(r => ("技能状态 " + r.Skill + "/" + r.StateName, r.Image)))
+            .ToList();
+
     /// <summary>A monster of the camps (a template of its string, or its face) that no rule shows.</summary>
     internal static IEnumerable<string> MonstersWithoutPicture(IEnumerable<(string Where, string Template)> monsters) =>
         from m in monsters

@@ -41,6 +41,25 @@ public class PictureValidatorTests
     }
 
     [Fact]
+    public void Every_skill_and_state_the_catalogues_name_shows_a_picture() =>
+        Assert.Empty(PictureChecks.SkillsWithoutPicture(PictureChecks.SkillRows()));
+
+    [Theory]
+    [InlineData("主动技能 注入的无名之术", "无名之术")]        // a name no key word, school or whole-name row reads
+    [InlineData("技能状态 注入/某种状态", "某种状态")]
+    public void A_skill_picture_without_a_rule_is_found(string where, string picture) =>
+        Assert.Equal([where + ": " + picture], PictureChecks.SkillsWithoutPicture(PictureChecks.SkillRows().Append((where, picture))));
+
+    [Theory]
+    [InlineData("虚空形态", "bottled-shadow")]     // states the fights lay by name, not from a catalogue row
+    [InlineData("冻结", "frozen-orb")]
+    public void A_state_the_fights_lay_by_name_shows_its_own_picture(string state, string icon)
+    {
+        Assert.Empty(PictureChecks.SkillsWithoutPicture([("战斗状态 " + state, state)]));
+        Assert.Equal(icon, R.Resolve(PictureCatalogue.Skill + state));
+    }
+
+    [Fact]
     public void Every_monster_of_the_camps_shows_a_picture() => Assert.Empty(PictureChecks.MonstersWithoutPicture(PictureChecks.CampMonsters()));
 
     [Fact]

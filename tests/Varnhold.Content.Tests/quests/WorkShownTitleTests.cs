@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Varnhold.Content.Tests.Quests;
 
 public class WorkShownTitleTests
@@ -32,4 +34,32 @@ public class WorkShownTitleTests
         });
         Assert.Equal(rows.Length, rows.Select(r => r.Shown).Distinct().Count());
     }
+
+    // a count at a title's end ("码头管理员迪兹维格2", "未寄出的信件-1"), as the catalogue keeps namesakes apart
+    private static readonly Regex s_countAtEnd = new(@"(?<!\d)-?\d{1,2}$", RegexOptions.Compiled);
+
+    private static string Stem(string name) => s_countAtEnd.Replace(name ?? "", "");
+
+    /// <summary>
+    /// The quests that read by a number at their end although no chain gives it a meaning: a chain's step reads by
+    /// its place in the chain (its previous or next step shares its name), any other needs a title of its own.
+    /// </summary>
+    private static IEnumerable<string> ReadByTheirCount(IEnumerable<string> names) =>
+        from n in names
+        let shown = WorkShownName.Of(n)
+        where s_countAtEnd.IsMatch(shown) && !new[] { "联盟", "部落" }.Select(side => S.CreateWork_simpleByName(n, side))
+            .Any(w => w != null && (Stem(w.WName_parent) == Stem(n) || Stem(w.WName_child) == Stem(n)) && Stem(n).Length > 0)
+        select n + " reads \"" + shown + "\"";
+
+    [Fact]
+    public void No_quest_reads_by_the_number_that_keeps_it_apart_from_a_namesake() =>
+        Assert.Empty(ReadByTheirCount(S.GetWorkNameListAll_simple()));
+
+    [Theory]
+    [InlineData("不祥的感觉2", true)]       // a step of its chain: the next and the previous share its name
+    [InlineData("码头管理员迪兹维格", true)] // no number at all
+    [InlineData("超级收割机6000", true)]    // a number that is part of the name
+    [InlineData("阿加曼德的遗物9", false)]  // a number that is no step (a name of no quest is its own reading)
+    public void A_number_at_a_titles_end_is_a_step_of_its_chain(string name, bool reads) =>
+        Assert.Equal(reads, !ReadByTheirCount([name]).Any());
 }

@@ -75,6 +75,18 @@ public class TransformationCardTests : RosterTestBase
         Assert.Equal((card.HSkill_str_zhudong, card.HSkill_str_beidong), (Stored(U)[1].HSkill_str_zhudong, Stored(U)[1].HSkill_str_beidong));
     }
 
+    [Fact]
+    public void A_card_draws_only_from_what_the_evaluation_lists_at_the_levels_the_follower_holds()
+    {
+        // the body's own kinds (a model's feature, a fel corruption) and a name the catalogue lacks are never drawn
+        string feature = Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("模型特色").First().SName;
+        string corruption = Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("邪能污染").First().SName;
+        var h = Follower(passives: 6, edit: x => x.HSkillList_beidong.AddRange(new[] { Skill(feature, 2, "被动"), Skill(corruption, 3, "被动"), Skill("不存在的被动", 1, "被动") }));
+        Give(U, BianShenCardRules.Material, 1);
+        Assert.Equal("", Cards.CreateHeroBianShenCard(U, h.Id));
+        Assert.Equal(string.Join(",", Passives(6).Select(n => n + "_2")), Stored(U).Single().HSkill_str_beidong);
+    }
+
     public static TheoryData<string, string> RefusedFollowers() => new()
     {
         { "none", "找不到随从对象" },

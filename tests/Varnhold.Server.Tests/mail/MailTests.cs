@@ -41,6 +41,20 @@ public class MailTests : AccountTestBase
         Assert.Equal(Math.Min(shown, cut), got.Items.Count);
     }
 
+    [Fact]
+    public void Every_page_counts_the_unread_mails_of_the_whole_box_and_of_this_save_alone()
+    {
+        for (int i = 0; i < 12; i++) Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", U, "第" + i + "封", "", 0, null));
+        AddZhuJue(Neighbour);
+        Assert.Equal("", Mail.AddYouJianByTiaoJian_sys("系统", Neighbour, "邻居的信", "", 0, null));
+        Assert.Equal([12L, 12L], new[] { 0, 1 }.Select(p => Mail.GetYouJianModelPage(U, p, 10).Unread));
+        var first = Mail.GetYouJianModelListByUId(U).First();
+        Assert.Equal("", Mail.SetYouJianYiDu(U, first.Id));
+        Assert.Equal(11, Mail.GetYouJianModelPage(U, 1, 10).Unread);
+        Assert.Equal(1, Mail.GetYouJianModelPage(Neighbour, 0, 10).Unread);
+        Assert.Equal(0, Mail.GetYouJianModelPage(9999, 0, 10).Unread);
+    }
+
     /// <summary>Every page of the save's mailbox, and the first past the end, as the whole list cut in its order.</summary>
     private static void AssertEveryPageIsTheWholeListCut(long uId, int size)
     {

@@ -19,6 +19,12 @@ public sealed partial class Skill_BaseManager : BaseClass<Skill_BaseManager>
     private static List<Skill.Skill_ZhuDong> Actives => CunDangManager.Instance.list_skillbase_zhudong ?? new List<Skill.Skill_ZhuDong>();
     private static List<Skill.Skill_BeiDong> Passives => CunDangManager.Instance.list_skillbase_beidong ?? new List<Skill.Skill_BeiDong>();
 
+    /// <summary>The catalogue's active skill of that name itself, to read, never to change (null when there is none).</summary>
+    public Skill.Skill_ZhuDong FindSkill_ZhuDong(string sName) => _activeByName.Find(CunDangManager.Instance.list_skillbase_zhudong, sName);
+
+    /// <summary>The catalogue's passive of that name itself, to read, never to change (null when there is none).</summary>
+    public Skill.Skill_BeiDong FindSkill_BeiDong(string sName) => _passiveByName.Find(CunDangManager.Instance.list_skillbase_beidong, sName);
+
     public Skill.Skill_ZhuDong CreateSkill_ZhuDongByName(string sName, int sLevel, string skill_beidong_str)
     {
         var found = _activeByName.Find(CunDangManager.Instance.list_skillbase_zhudong, sName);

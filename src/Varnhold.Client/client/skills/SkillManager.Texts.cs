@@ -202,6 +202,32 @@ public sealed partial class SkillManager
         if (s.SLevel_xianding >= 1) sb.Append(" [<color=#BB3D00>需要人物等级在<color=blue>").Append(N(s.SLevel_xianding)).Append("</color>级以上</color>]");
     }
 
+    /// <summary>
+    /// The skills of a skill string as a template, a spawn or a card writes them ("#英勇打击_3,撕裂_3", "重击_6"), named
+    /// as the hero pages name them: an active skill by its name and level, a passive by its name and, when its value
+    /// grows with its level, its level ("英勇打击3"). Entries without a level above 0 or naming no catalogue skill are
+    /// left out, as the fight leaves them out; the "#" that marks a skill the unit always takes is the catalogue's.
+    /// </summary>
+    public List<string> GetSkillNamesShown(string skills, bool active)
+    {
+        var names = new List<string>();
+        if (TemplateSkillText.FormOf(skills) == TemplateSkillText.Form.None) return names;
+        foreach (var e in TemplateSkillText.ParseTemplateEntries(skills))
+        {
+            if (e.Name.Length == 0 || e.Level < 1) continue;
+            if (active)
+            {
+                if (Lookups.FindSkill_ZhuDong(e.Name) is { } z) names.Add(z.SName + N(e.Level));
+            }
+            else if (Lookups.FindSkill_BeiDong(e.Name) is { } b) names.Add(b.SName + (ShowsPassiveLevel(b.SName, b.SValue_LevelJiaCheng, e.Level) ? N(e.Level) : ""));
+        }
+        return names;
+    }
+
+    // a passive's level shows beside its name when its value grows with the level, except on a set's passive
+    private static bool ShowsPassiveLevel(string sName, float perLevel, int level) =>
+        !(sName ?? "").Contains("·套", StringComparison.Ordinal) && perLevel > 0 && level > 0;
+
     public string GetSkill_SkillBeiDongShowName(Skill.Skill_BeiDong sObj, bool getDesc, string corlor_qiangzhi)
     {
         if (sObj == null) return "";
@@ -213,7 +239,7 @@ public sealed partial class SkillManager
         return Build(sb =>
         {
             sb.Append("<color=").Append(color).Append('>').Append(name);
-            if (!(sObj.SName ?? "").Contains("·套", StringComparison.Ordinal) && sObj.SValue_LevelJiaCheng > 0 && sObj.SLevel > 0) sb.Append(N(sObj.SLevel));
+            if (ShowsPassiveLevel(sObj.SName, sObj.SValue_LevelJiaCheng, sObj.SLevel)) sb.Append(N(sObj.SLevel));
             sb.Append("</color>");
             if (!getDesc) return;
             if (sObj.SType != "地精寻宝器" && (sObj.SType == null || !HideTypeSet.Contains(sObj.SType)))

@@ -29,7 +29,7 @@ public partial class Panel_main
     }
 
     public static string GuideBarText(User.XinShouZhiYin z) =>
-        "新手引指：<color=#D200D2>" + z.ZName + "</color>" + "\n<color=#BF0060>" + z.ZContent + "</color>";
+        "新手指引：<color=#D200D2>" + z.ZName + "</color>" + "\n<color=#BF0060>" + z.ZContent + "</color>";
 
     /// <summary>
     /// The reminder button at the scene's start: the reminders are collected the first time (the top bar draws the

@@ -175,7 +175,7 @@ public partial class Panel_main
     {
         var cache = CunDangManager.Instance;
         if (string.IsNullOrEmpty(cache.currTanChuangXiaoXiStr)) return;
-        OpenMessageForm_duan(cache.currTanChuangXiaoXiStr, "体统消息");
+        OpenMessageForm_duan(cache.currTanChuangXiaoXiStr, "系统消息");
         cache.currTanChuangXiaoXiStr = "";
     }
 

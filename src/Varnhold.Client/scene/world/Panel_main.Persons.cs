@@ -144,7 +144,7 @@ public partial class Panel_main
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
             Guide?.OnReached(19);
-            OpenWaringForm("接受任务《<color=#6F00D2>" + wName + "</color>》", 2, 1.5f);
+            OpenWaringForm("接受任务《<color=#6F00D2>" + WorkManager.ShownTitle(wName) + "</color>》", 2, 1.5f);
             LoadOtherListFrom("workAccept", callback, 0);
         }, cover: false);
     }

@@ -25,6 +25,10 @@ public partial class Panel_main
 
     private static string Fee(int gold) => " [费用 × <color=red>" + gold.ToString(CultureInfo.InvariantCulture) + "</color>]";
 
+    // how many of a thing the bag holds, read as a fee reads: "[持有 × 3]", red when none
+    private static string Held(int count) =>
+        " [持有 × " + (count > 0 ? "<color=blue>" : "<color=red>") + count.ToString(CultureInfo.InvariantCulture) + "</color>]";
+
     private static string GoTo(string quYu) => "前往 <color=#003D79>" + MapManager.Instance.GetQuYuShowName(quYu) + "</color>";
 
     /// <summary>The menu entries of a service target by its name; false when the target opened its panel instead.</summary>
@@ -75,10 +79,9 @@ public partial class Panel_main
     private static void AddNoticeBoardEntries(OrderedDictionary<string, string> menu, string here)
     {
         int hats = GoodsManager.Instance.GetGoodsListByTiaoJian(0, "", "", 0, "", 0, 0).Count(g => g != null && g.GName == "海盗帽" && g.GIsLock == 0);
-        menu["上交海盗帽"] = "<color=#003D79>上交海盗帽</color> [" + (hats == 0 ? "<color=red>0</color>]" : "<color=blue>" + hats.ToString(CultureInfo.InvariantCulture) + "</color>]");
+        menu["上交海盗帽"] = "<color=#003D79>上交海盗帽</color>" + Held(hats);
         var pearl = GoodsManager.Instance.GetGoodsObjByName("深海之珠", 0, 1);
-        menu["上交深海之珠"] = "<color=#750075>上交深海之珠</color> ["
-            + (pearl != null ? "<color=blue>" + pearl.GCount.ToString(CultureInfo.InvariantCulture) + "</color>]" : "<color=red>0</color>]");
+        menu["上交深海之珠"] = "<color=#750075>上交深海之珠</color>" + Held(pearl?.GCount ?? 0);
         menu["地精势力兑换"] = "<color=#AE00AE>势力兑换</color>";
         switch (here)
         {

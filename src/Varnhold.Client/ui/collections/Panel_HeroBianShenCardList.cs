@@ -86,14 +86,32 @@ public sealed class Panel_HeroBianShenCardList : Panel
         _list.Show((CunDangManager.Instance.list_herobianshencard ?? new List<Hero.HeroBianShenCard>()).Where(c => c != null
             && (currHSort == QuanBu || c.HSort == currHSort) && (currHZhiYe == QuanBu || c.HZhiYe == currHZhiYe)), bol_isguilingindex);
 
-    /// <summary>A card's row text: name, race and class, the raw active string and the passive string cut to 15 units.</summary>
-    public static string RowText(Hero.HeroBianShenCard c)
+    /// <summary>
+    /// A card's row text: name, race and class, its active skills and its passives named as the hero pages name them,
+    /// the passives as many whole names as fit in 15 characters, "。。。" when more follow.
+    /// </summary>
+    public static string RowText(Hero.HeroBianShenCard c) =>
+        "名称：<color=#930093>" + c.HName + "</color>  种族：<color=#004B97>" + c.HSort + "</color>  职业：<color=#004B97>" + c.HZhiYe + "</color>"
+        + "\n主动：<color=#6F00D2>" + string.Join("、", SkillManager.Instance.GetSkillNamesShown(c.HSkill_str_zhudong, true)) + "</color>"
+        + "\n被动：<color=#842B00>" + PassivePart(SkillManager.Instance.GetSkillNamesShown(c.HSkill_str_beidong, false)) + "</color>";
+
+    /// <summary>The passives' names joined by "、", cut after the last whole name within <see cref="PassiveCut"/> characters.</summary>
+    public static string PassivePart(IReadOnlyList<string> names)
     {
-        string beidong = c.HSkill_str_beidong ?? "";
-        if (beidong.Length > PassiveCut) beidong = beidong[..PassiveCut] + "。。。";
-        return "名称：<color=#930093>" + c.HName + "</color>  种族：<color=#004B97>" + c.HSort + "</color>  职业：<color=#004B97>" + c.HZhiYe + "</color>"
-            + "\n主动：<color=#6F00D2>" + (c.HSkill_str_zhudong ?? "") + "</color>"
-            + "\n被动：<color=#842B00>" + beidong + "</color>";
+        var sb = new System.Text.StringBuilder();
+        foreach (var name in names)
+        {
+            int add = (sb.Length == 0 ? 0 : 1) + name.Length;
+            if (sb.Length + add > PassiveCut)
+            {
+                // a first name longer than the room is cut inside it
+                if (sb.Length == 0) sb.Append(name, 0, PassiveCut);
+                return sb.Append("。。。").ToString();
+            }
+            if (sb.Length > 0) sb.Append('、');
+            sb.Append(name);
+        }
+        return sb.ToString();
     }
 
     private void BindRow(one_herocard_show_prefab row, Hero.HeroBianShenCard card)

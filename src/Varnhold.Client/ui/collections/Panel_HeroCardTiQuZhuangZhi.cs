@@ -109,24 +109,21 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
         if (strong) sb.Append(TooStrong).Append('\n');
         int material = GoodsManager.Instance.GetGoodsListByTiaoJian(0, "", "", 0, Material, 0, 0).Sum(g => g.GCount);
 
-        var actives = (save.HSkillList_zhudong ?? new List<Skill.Skill_SaveModel>())
-            .Where(e => e != null && !string.IsNullOrEmpty(e.SName)
-                && Skill_BaseManager.Instance.CreateSkill_ZhuDongByName(e.SName, e.SLevel, null) is { } z && z.SType != "职业")
-            .Select(e => e.SName).ToList();
+        // what the card draws from, named at the levels the card keeps
+        var lookups = Skill_BaseManager.Instance;
+        var actives = BianShenCardRules.ExtractableActives(save.HSkillList_zhudong, e => lookups.FindSkill_ZhuDong(e.SName) is { } z ? z.SType ?? "" : null);
         sb.Append("当前可提取到的主动技能：\n")
-            .Append(actives.Count == 0 ? "<color=red>无</color>" : string.Join("、", actives.Select(n => "<color=#5B00AE>" + n + "</color>")))
+            .Append(actives.Count == 0 ? "<color=red>无</color>" : string.Join("、", actives.Select(e =>
+                SkillManager.Instance.GetSkill_SkillZhuDongShowName(new Skill.Skill_ZhuDong { SName = e.SName, SLevel = e.SLevel }, false, false, true))))
             .Append('\n').Append("主动评估结果：")
             .Append(actives.Count == 0 ? "<color=#BB3D00>没有可提取的主动技能，卡片将只有被动技能</color>"
                 : actives.Count > MaxActives ? Format("<color=#BB3D00>共{0}个，超过3个，会随机抽取3个</color>", actives.Count)
                 : Format("<color=#006000>可以完全提取（{0}个）</color>", actives.Count));
 
-        var passives = (save.HSkillList_beidong ?? new List<Skill.Skill_SaveModel>()).Where(e => e != null && !string.IsNullOrEmpty(e.SName)).ToList();
+        var passives = BianShenCardRules.ExtractablePassives(save.HSkillList_beidong, e => lookups.FindSkill_BeiDong(e.SName) is { } b ? b.SType ?? "" : null);
         sb.Append("\n\n当前可提取到的被动技能：\n");
         if (passives.Count == 0) sb.Append("<color=red>无</color>");
-        else sb.Append(string.Join("、", passives
-            .Select(e => Skill_BaseManager.Instance.CreateSkill_BeiDongByName(e.SName, 1, "", 0, 0))
-            .Where(b => b != null && b.SType != "模型特色" && b.SType != "邪能污染")
-            .Select(b => SkillManager.Instance.GetSkill_SkillBeiDongShowName(b, false, ""))));
+        else sb.Append(string.Join("、", passives.Select(e => PassiveShown(lookups, e))));
         sb.Append('\n').Append("被动评估结果：")
             .Append(passives.Count == 0 ? "<color=red>没有可提取的被动技能</color>"
                 : passives.Count > MaxPassives ? Format("<color=#BB3D00>共{0}个，超过6个，会随机抽取6个</color>", passives.Count)
@@ -137,6 +134,14 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
         sb.Append("\n\n【提取结论】")
             .Append(barred ? Barred : strong ? TooStrong : material < 1 ? "<color=red>缺少 标本采集装置，无法提取</color>" : "<color=#006000>可以提取</color>");
         return sb.ToString();
+    }
+
+    // a passive as the card will hold it: at the follower's level, with the note it carries
+    private static string PassiveShown(Skill_BaseManager lookups, Skill.Skill_SaveModel e)
+    {
+        var b = lookups.CreateSkill_BeiDongByObj(lookups.FindSkill_BeiDong(e.SName), e.SLevel);
+        b.SFuJiaMsg = e.SFuJiaMsg;
+        return SkillManager.Instance.GetSkill_SkillBeiDongShowName(b, false, "");
     }
 
     private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);

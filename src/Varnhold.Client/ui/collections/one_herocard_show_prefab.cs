@@ -33,7 +33,8 @@ public sealed class one_herocard_show_prefab : BaseBehaviour
     public void Show(Hero.HeroBianShenCard card, string text)
     {
         Card = card;
-        SetImageShow(Face, "Hero_Face/" + card.HImgNo);
+        // by its race and class, as its follower showed: a face alone may be worn by another class
+        PictureShow.Card(Face, card);
         Label.Show(text);
         SetActive(Tick, card.HIsQiYong == 1);
         SetActive(Cross, card.HIsQiYong != 1);

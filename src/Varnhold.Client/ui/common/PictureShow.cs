@@ -44,6 +44,13 @@ public static class PictureShow
         Unit(img, h.HName_base, h.HSort, h.HZhiYe, h.HImg_face, h.HName, 0);
     }
 
+    /// <summary>Shows a transformation card as the follower it was made from shows: its race and class, then its face.</summary>
+    public static void Card(UIImage img, Hero.HeroBianShenCard c)
+    {
+        if (c == null) return;
+        Unit(img, null, c.HSort, c.HZhiYe, c.HImgNo, c.HName, 0);
+    }
+
     /// <summary>Shows a monster of a stage's spawn list by its template and face, as it stands in the fight; no monster, no picture.</summary>
     public static void Monster(UIImage img, GuanQia.HeroFenBuModel m)
     {

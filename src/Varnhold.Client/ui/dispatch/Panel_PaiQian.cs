@@ -138,6 +138,13 @@ public sealed class Panel_PaiQian : Panel
         });
     }
 
+    /// <summary>
+    /// What an early settlement costs: the runs the time left would have held, while the gold paid at the start is
+    /// kept, as the service never pays it back.
+    /// </summary>
+    public const string EarlySettleWarning =
+        "当前派遣还没有完成，提前结算会<color=red>按时间比例损失执行次数</color>，出发时花费的<color=red>金币不会退还</color>，确定要这么做吗？";
+
     /// <summary>The details of the selected dispatch.</summary>
     public static string DetailOf(PaiQian p, DateTime now)
     {
@@ -170,7 +177,7 @@ public sealed class Panel_PaiQian : Panel
         else
         {
             btn_jiesuan.Caption("<color=#930000>提前结算</color>");
-            MyOnClick(btn_jiesuan, () => OpenSureForm("当前派遣还没有完成，提前结算会<color=red>按时间比例损失执行次数</color>，确定要这么做吗？", yes =>
+            MyOnClick(btn_jiesuan, () => OpenSureForm(EarlySettleWarning, yes =>
             {
                 if (yes) DoJieSuan();
             }, "操作确认"));

@@ -74,7 +74,7 @@ public sealed partial class Panel_PaiQian_create
         var menu = new OrderedDictionary<string, string>
         {
             ["单次刷新"] = "<color=#005757>单次</color> <color=red>2000</color>金币",
-            ["批量刷新"] = "<color=#A23400>批量</color> <color=blue>10</color>次一轮",
+            ["批量刷新"] = "<color=#A23400>批量</color> <color=blue>10</color>次一轮 <color=red>2000</color>金币/次",
             ["过滤设置"] = "<color=#4B0091>过滤设置</color>",
         };
         if (GoodsManager.Instance.GetGoodsObjByName(Letter, 0, 0)?.GCount > 0) menu["使用委派书信"] = "<color=#A23400>使用</color><color=#006000>委派书信</color>";

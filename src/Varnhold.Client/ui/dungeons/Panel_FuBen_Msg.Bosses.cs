@@ -24,12 +24,19 @@ public sealed partial class Panel_FuBen_Msg
 
     private void LoadBossMsg() => _bossRows.Show(Bosses(gObj));
 
-    /// <summary>A boss row's text: name in its grade colour, appearance chance when it has one, its skills.</summary>
+    /// <summary>A boss row's text: name in its grade colour, appearance chance when it has one, its skills named as the hero pages name them.</summary>
     public static string BossText(GuanQia.HeroFenBuModel m)
     {
         string text = "名称：" + "<color=" + MyTool.GetColorByPinZhi(m.HPinZhi, 0) + ">" + m.HName + "</color>";
         if (m.HGaiLv > 0) text += "    出现概率：<color=#D200D2>" + m.HGaiLv.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%</color>";
-        return text + "\n主动：<color=#5B4B00>" + m.HSkillNameStr_ZhuDong + "</color>" + "\n被动：<color=#5B4B00>" + m.HSkillNameStr_BeiDong + "</color>";
+        return text + "\n主动：<color=#5B4B00>" + SkillsShown(m.HSkillNameStr_ZhuDong, true) + "</color>"
+            + "\n被动：<color=#5B4B00>" + SkillsShown(m.HSkillNameStr_BeiDong, false) + "</color>";
+    }
+
+    private static string SkillsShown(string skills, bool active)
+    {
+        var names = SkillManager.Instance.GetSkillNamesShown(skills, active);
+        return names.Count == 0 ? "无" : string.Join("、", names);
     }
 
     private void BindBoss(one_fubenboss_prefab row, GuanQia.HeroFenBuModel m)

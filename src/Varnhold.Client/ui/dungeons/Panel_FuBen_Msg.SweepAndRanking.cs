@@ -4,7 +4,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The sweep and ranking views. Their tabs answer "此功能还没开发" for now, so the views are drawn only where the
+/// The sweep and ranking views. Their tabs are not open ("暂未开放"), so the views are drawn only where the
 /// panel is asked to directly; the sweep itself works as the service allows it.
 /// </summary>
 public sealed partial class Panel_FuBen_Msg

@@ -14,7 +14,6 @@ public sealed partial class Panel_FuBen_Msg : Panel
     public const string TiaoZhan = "挑 战", SaoDang = "扫 荡", BossMsg = "首领信息", DiaoLuo = "掉落列表", PaiMing = "副本排名";
     public static readonly string[] Tabs = { TiaoZhan, SaoDang, BossMsg, DiaoLuo, PaiMing };
     public const string NotHere = "不能从此处发起挑战！";
-    public const string NotBuilt = "此功能还没开发";
     public const string ClearBag = "还是先清一清包吧";
 
     private comButtonGroup btn_group_type;
@@ -95,12 +94,12 @@ public sealed partial class Panel_FuBen_Msg : Panel
 
     protected override void Redraw() => LoadFuBenMsg_curr();
 
-    // The sweep and ranking tabs are marked by the group but keep the view and the tab drawn.
+    // The sweep and ranking tabs are not open: they say so, as every closed feature does, and keep the view and the tab drawn.
     private void OnTab(string label)
     {
         if (label is SaoDang or PaiMing)
         {
-            OpenWaringForm(NotBuilt, 0, 1.5f);
+            NotOpen.Tell(this);
             return;
         }
         UiSound.Play("翻书轻");

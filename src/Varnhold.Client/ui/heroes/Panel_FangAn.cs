@@ -7,7 +7,8 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>
-/// The formation plan editor: the ten plans, the configured one marked (activating another closes the editor),
+/// The formation plan editor: the ten plans, the configured one marked (activating another closes the editor, and
+/// activating one nobody is deployed in asks first),
 /// renaming the configured plan, and for the plan under edit its members on the deployment grid (rows 9 to 11,
 /// columns 2 to 7) and in an order list. A member is selected and moved to a free cell; its details set whom it
 /// follows. The plan is saved when the player leaves it for another plan or closes, and only when a position or
@@ -138,7 +139,30 @@ public sealed partial class Panel_FangAn : Panel
             });
         });
         if (configured) MyOnClick(row.Rename, () => Rename(order, plan.FName));
-        else MyOnClick(row.Activate, () => Activate(order));
+        else MyOnClick(row.Activate, () => AskActivate(plan));
+    }
+
+    /// <summary>
+    /// The word before a plan nobody is deployed in becomes the configured one: battles would take it as it is, and
+    /// the followers of the plan left behind stay there, to be deployed into this one from the roster.
+    /// </summary>
+    public static string EmptyPlanWarning(FangAnModel plan) =>
+        "<color=#A23400>" + plan.FName + "</color>还没有上阵的随从。配置后，战斗将使用这个方案，<color=red>当前方案的随从不会跟过来</color>，"
+        + "需要在随从列表中重新让随从上阵。\n确定要配置这个方案吗？";
+
+    /// <summary>Whether a plan holds no member whose hero the save still has.</summary>
+    public static bool IsEmptyPlan(FangAnModel plan) =>
+        FangAnModelManager.Instance.JieXiFangAnToFireFangAn(plan)?.FRecordList?.Any(r => r.HObj_save_temp != null) != true;
+
+    /// <summary>The activate button: an empty plan is configured only once the player agrees to the warning, any other at once.</summary>
+    public void AskActivate(FangAnModel plan)
+    {
+        int order = plan.FOrder;
+        if (!IsEmptyPlan(plan)) { Activate(order); return; }
+        OpenSureForm(EmptyPlanWarning(plan), yes =>
+        {
+            if (yes && !IsDestroyed && IsOpen) Activate(order);
+        }, "操作确认");
     }
 
     /// <summary>Makes a plan the configured one; the opener hears of it and the editor closes. The working copy is not saved.</summary>

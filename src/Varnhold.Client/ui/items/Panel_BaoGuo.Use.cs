@@ -262,7 +262,7 @@ public sealed partial class Panel_BaoGuo
         AskVia(told => WorkManager.Instance.JieShouWorkByName(item.GFuJiaMsg, told, item.Id), () =>
         {
             UiSound.Play("打造");
-            OpenWaringForm("接受任务《<color=#6F00D2>" + item.GFuJiaMsg + "</color>》", 2, 1.5f);
+            OpenWaringForm("接受任务《<color=#6F00D2>" + WorkManager.ShownTitle(item.GFuJiaMsg) + "</color>》", 2, 1.5f);
             Main?.LoadOtherList(() => { }, 0);
         }, cover: false);
     }

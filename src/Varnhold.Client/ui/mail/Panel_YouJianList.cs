@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The save's mailbox: its mails in pages of ten, each page newest first, unread ones warm and read ones grey,
-/// with the unread count of the page; delete all (read mails without attachments) and take all attachments.
+/// with the unread count of the whole box; delete all (read mails without attachments) and take all attachments.
 /// Opening a mail marks it read and shows it. Mail comes only from the game (the auction house, overflowing drops).
 /// Opened by the target "邮箱".
 /// </summary>
@@ -57,18 +57,21 @@ public sealed class Panel_YouJianList : Panel
     public void LoadList(bool firstPage) => LoadPage(firstPage ? 0 : _pager.CurrIndex);
 
     private void LoadPage(int index) =>
-        AskFor<PageData<YouJianModel>>(YouJianModelRoutes.GetYouJianListPage(index, PageSize), page =>
+        AskFor<YouJianPage>(YouJianModelRoutes.GetYouJianListPage(index, PageSize), page =>
         {
             _pager.LoadFenYeMesage_back((int)Math.Min(int.MaxValue, page.Total), LoadPage, page.Page);
-            DrawPage(page.Items.Where(m => m != null).ToList());
+            DrawPage(page.Items.Where(m => m != null).ToList(), page.Unread);
         }, cover: false);
 
-    // The pager cuts the pages in the service's order; each page shows newest first, and the unread count is the page's.
-    private void DrawPage(List<YouJianModel> page)
+    // The pager cuts the pages in the service's order; each page shows newest first; the unread count is the box's.
+    private void DrawPage(List<YouJianModel> page, long unread)
     {
         _rows.Show(page.OrderByDescending(m => m.YTime).ToList());
-        text_showCount.Show("共 <color=blue>" + page.Count(m => m.YIsRead == 0).ToString(CultureInfo.InvariantCulture) + "</color> 封未读邮件");
+        text_showCount.Show(CountLine(unread));
     }
+
+    /// <summary>The line under the list: how many mails of the whole box are unread.</summary>
+    public static string CountLine(long unread) => "共 <color=blue>" + unread.ToString(CultureInfo.InvariantCulture) + "</color> 封未读邮件";
 
     private void BindRow(one_youjian_prefab row, YouJianModel m)
     {

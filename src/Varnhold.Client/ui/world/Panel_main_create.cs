@@ -127,8 +127,11 @@ public sealed partial class Panel_main_create : Panel
 
     public static string BuildMessageText(string race, string zhiYe) =>
         "<color=#842B00>" + TextOf(CharacterCreationTable.RaceTexts, race) + "</color>"
-        + "\n---------------------------------------"
+        + "\n" + Rule
         + "\n<color=#4B0091>" + TextOf(CharacterCreationTable.ClassTexts, zhiYe) + "</color>";
+
+    /// <summary>The line between the race's text and the class's, short enough to stand on one line of the text box.</summary>
+    public const string Rule = "------------------------------------";
 
     private static string TextOf((string Key, string Text)[] rows, string key)
     {

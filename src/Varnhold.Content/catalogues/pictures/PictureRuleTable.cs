@@ -178,6 +178,38 @@ internal static class PictureRuleTable
 
         // skills and states by whole name
         new(SkillName, "普攻", "sword-brandish"),
+        // states the fights lay by a name no key word reads: the kinds of state by their own pictures, and the
+        // named states the fights lay (the shadow priest's void, a frozen unit, the marks and the blessings)
+        new(SkillName, "虚空形态", "bottled-shadow"),
+        new(SkillName, "冻结", "frozen-orb"),
+        new(SkillName, "物伤加", "axe-swing"),
+        new(SkillName, "元素伤", "fairy-wand"),
+        new(SkillName, "护甲", "breastplate"),
+        new(SkillName, "抗性", "magic-shield"),
+        new(SkillName, "防御", "checked-shield"),
+        new(SkillName, "命中", "arrow-flights"),
+        new(SkillName, "闪避", "running-ninja"),
+        new(SkillName, "暴击", "sword-wound"),
+        new(SkillName, "法穿", "spell-book"),
+        new(SkillName, "法穿百分比", "spell-book"),
+        new(SkillName, "施法速度", "candle-light"),
+        new(SkillName, "移动速度", "walking-boot"),
+        new(SkillName, "反伤", "thorny-vine"),
+        new(SkillName, "无敌", "templar-shield"),
+        new(SkillName, "神佑", "holy-symbol"),
+        new(SkillName, "不灭", "heart-wings"),
+        new(SkillName, "暴走", "shouting"),
+        new(SkillName, "抗拒", "broken-bone"),
+        new(SkillName, "脆弱", "armor-downgrade"),
+        new(SkillName, "衰老", "dead-wood"),
+        new(SkillName, "奴役", "voodoo-doll"),
+        new(SkillName, "兽王·胁迫", "wolf-howl"),
+        new(SkillName, "唤醒", "ringing-bell"),
+        new(SkillName, "天神下凡", "angel-wings"),
+        new(SkillName, "定罪", "banging-gavel"),
+        new(SkillName, "猎人印记", "beast-eye"),
+        new(SkillName, "瑞文戴尔印记", "crowned-skull"),
+        new(SkillName, "痛苦压制", "prayer"),
         // skills a shared word would dress alike though they are unlike: a bash is no magic shield, a warrior's
         // thunderclap no nature bolt, an arcane meteor no fire
         new(SkillName, "盾击", "shield-bash"),

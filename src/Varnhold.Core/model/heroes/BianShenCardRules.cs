@@ -22,6 +22,24 @@ public static class BianShenCardRules
     public const string TooStrong = "领导力超过35，不能制作变身卡";
     public const string NoMaterial = "缺少 标本采集装置，无法提取";
 
+    /// <summary>
+    /// Kinds of passive a card never keeps: they belong to the follower's body (its model's own feature, the fel
+    /// corruption it caught), not to what it learnt, so the evaluation does not list them and the draw leaves them.
+    /// </summary>
+    public static readonly IReadOnlyList<string> BodyPassiveTypes = ["模型特色", "邪能污染"];
+
+    /// <summary>
+    /// The follower's active skills a card may hold, in its order: those the catalogue knows (<paramref name="typeOf"/>
+    /// answers a skill's type, null for one it lacks) that are not the class's own. The evaluation lists these and the
+    /// card draws from these alone.
+    /// </summary>
+    public static List<Skill.Skill_SaveModel> ExtractableActives(IEnumerable<Skill.Skill_SaveModel> skills, Func<Skill.Skill_SaveModel, string> typeOf) =>
+        (skills ?? []).Where(s => s != null && !string.IsNullOrEmpty(s.SName) && typeOf(s) is { } type && type != ClassSkillType).ToList();
+
+    /// <summary>The follower's passives a card may hold, in its order: those the catalogue knows that are not of the body's kinds.</summary>
+    public static List<Skill.Skill_SaveModel> ExtractablePassives(IEnumerable<Skill.Skill_SaveModel> skills, Func<Skill.Skill_SaveModel, string> typeOf) =>
+        (skills ?? []).Where(s => s != null && !string.IsNullOrEmpty(s.SName) && typeOf(s) is { } type && !BodyPassiveTypes.Contains(type)).ToList();
+
     /// <summary>Skill entries as a card stores them: "name_level" joined by ",".</summary>
     public static string SkillText(IEnumerable<Skill.Skill_SaveModel> skills) =>
         string.Join(",", skills.Select(s => s.SName + "_" + s.SLevel.ToString(CultureInfo.InvariantCulture)));

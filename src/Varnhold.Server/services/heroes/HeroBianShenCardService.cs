@@ -24,8 +24,9 @@ public class HeroBianShenCardService : BaseClass<HeroBianShenCardService>
     /// <summary>
     /// Makes a card of a follower: the follower (not the main character, not locked, not barred from battle, of
     /// leadership up to 35, wearing nothing) and one "标本采集装置" from the bag are consumed; the card keeps up
-    /// to 3 of its active skills (class skills left out) and up to 6 of its passives, drawn at random when it has
-    /// more. "" when made; else the refusal, with nothing taken.
+    /// to 3 of its active skills (class skills left out) and up to 6 of its passives (its body's own kinds left
+    /// out, as the evaluation leaves them), drawn at random when it has more. "" when made; else the refusal, with
+    /// nothing taken.
     /// </summary>
     public string CreateHeroBianShenCard(long uId, long hId)
     {
@@ -44,11 +45,10 @@ public class HeroBianShenCardService : BaseClass<HeroBianShenCardService>
             var material = GoodsService.Instance.GetFirstGoodsObjByGName(uId, BianShenCardRules.Material, 0, "");
             RefuseIf(material == null || material.GCount < 1, BianShenCardRules.NoMaterial);
 
-            var actives = (h.HSkillList_zhudong ?? new List<Skill.Skill_SaveModel>())
-                .Where(s => s != null && !string.IsNullOrEmpty(s.SName)
-                    && Skill_BaseService.Instance.CreateSkill_ZhuDongByName(s.SName, s.SLevel) is { } z && z.SType != BianShenCardRules.ClassSkillType)
-                .ToList();
-            var passives = (h.HSkillList_beidong ?? new List<Skill.Skill_SaveModel>()).Where(s => s != null && !string.IsNullOrEmpty(s.SName)).ToList();
+            // the card draws from what the device's evaluation lists, at the levels it names
+            var actives = BianShenCardRules.ExtractableActives(h.HSkillList_zhudong,
+                s => Skill_BaseService.Instance.CreateSkill_ZhuDongByName(s.SName, s.SLevel) is { } z ? z.SType ?? "" : null);
+            var passives = BianShenCardRules.ExtractablePassives(h.HSkillList_beidong, s => Skill_BaseService.Instance.PassiveTypeOf(s.SName));
             var card = new Hero.HeroBianShenCard
             {
                 Id = MyTool.CreateNewId(), UId = uId, HName = h.HName, HImgNo = h.HImg_face, HSort = h.HSort, HZhiYe = h.HZhiYe,

@@ -23,9 +23,9 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
 
     /// <summary>
     /// One page of the save's mails, in the order the whole list has, read from the store: only the mails up to
-    /// the page's end are read, and only the page's are sent.
+    /// the page's end are read, and only the page's are sent, with the unread count of the whole box.
     /// </summary>
-    public PageData<YouJianModel> GetYouJianModelPage(long uId, int pageIndex, int pageSize)
+    public YouJianPage GetYouJianModelPage(long uId, int pageIndex, int pageSize)
     {
         int size = Math.Clamp(pageSize, 1, MailPageSizeMax);
         int page = Math.Max(0, pageIndex);
@@ -34,7 +34,14 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
         if (page >= pages) page = pages - 1;
         int skip = (int)Math.Min(int.MaxValue, (long)page * size);
         var items = LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, uId, skip, size, (int)Math.Min(int.MaxValue, total));
-        return new PageData<YouJianModel> { Items = items, Total = total, Page = page, PageSize = size };
+        return new YouJianPage { Items = items, Total = total, Page = page, PageSize = size, Unread = CountUnread(uId) };
+    }
+
+    /// <summary>How many of the save's mails are unread, counted on the keys of the index on the save and the read mark alone.</summary>
+    public int CountUnread(long uId)
+    {
+        var index = StoreIndexes.MailByRead;
+        return LocalDB.CountByIndexKey<YouJianModel>(index, "=", index.KeyOf(uId, 0));
     }
 
     /// <summary>

@@ -51,14 +51,18 @@ public class CardExtractionTests : IDisposable
         Assert.Equal("还没选择随从", p.Evaluation);
         var f = SkillSave.Follower;
         p = OpenWith(f.Id);
-        string passives = string.Join("、", f.HSkillList_beidong.Select(e => Skill_BaseManager.Instance.CreateSkill_BeiDongByName(e.SName, 1, "", 0, 0))
-            .Where(b => b.SType != "模型特色" && b.SType != "邪能污染").Select(b => SkillManager.Instance.GetSkill_SkillBeiDongShowName(b, false, "")));
-        Assert.Equal("当前可提取到的主动技能：\n<color=#5B00AE>重击</color>、<color=#5B00AE>劈砍</color>\n主动评估结果：<color=#006000>可以完全提取（2个）</color>"
-            + "\n\n当前可提取到的被动技能：\n" + passives + "\n被动评估结果：<color=#006000>可以完全提取（5个）</color>"
+        // the skills at the levels the card keeps; the body's own passive (自利, a model's feature) is neither listed nor counted
+        Assert.Equal(5, f.HSkillList_beidong.Count);
+        Assert.Equal("当前可提取到的主动技能：\n<color=#5B00AE>重击6</color>、<color=#5B00AE>劈砍6</color>\n主动评估结果：<color=#006000>可以完全提取（2个）</color>"
+            + "\n\n当前可提取到的被动技能：\n" + PassivesShown + "\n被动评估结果：<color=#006000>可以完全提取（4个）</color>"
             + "\n\n材料评估结果：<color=red>缺少 标本采集装置</color>"
             + "\n\n【提取结论】<color=red>缺少 标本采集装置，无法提取</color>", p.Evaluation);
-        Assert.DoesNotContain(Shown("自利"), passives);
+        Assert.DoesNotContain(RichText.PlainText(Shown("自利")), RichText.PlainText(p.Evaluation));
     }
+
+    // the start follower's passives as the evaluation names them, at the level the follower holds them
+    private const string PassivesShown =
+        "<color=#921AFF>老兵油子</color>、<color=#930000>生存渴望6</color>、<color=#003D79>伤害减免6</color>、<color=#921AFF>信仰之跃</color>";
 
     [Fact]
     public void Many_skills_announce_a_random_pick_and_material_in_several_stacks_is_summed()

@@ -52,15 +52,30 @@ public class TransformationCardTests : IDisposable
     }
 
     [Theory]
-    [InlineData("一二三四五六七八九十一二三四五", "一二三四五六七八九十一二三四五")]
-    [InlineData("一二三四五六七八九十一二三四五六", "一二三四五六七八九十一二三四五。。。")]
+    // names as the hero pages write them: a passive whose value grows with its level carries the level
+    [InlineData("老兵油子_6,生存渴望_6", "老兵油子、生存渴望6")]
+    // as many whole names as fit in fifteen characters, then "。。。"
+    [InlineData("老兵油子_6,生存渴望_6,壮硕_6,伤害减免_1", "老兵油子、生存渴望6、壮硕6。。。")]
+    [InlineData("坏掉的,_3,不存在_1,伤害减免_0", "")]
     [InlineData(null, "")]
-    public void A_rows_passive_text_is_cut_after_fifteen_units(string beidong, string shown)
+    public void A_rows_skills_read_by_their_names_and_levels_and_the_passives_are_cut_after_fifteen_characters(string beidong, string shown)
     {
-        var c = Card(1, "甲", "人类", "战士", "冲锋_2", beidong);
+        var c = Card(1, "甲", "人类", "战士", "盾击_2,#英勇打击_3", beidong);
         Assert.Equal("名称：<color=#930093>甲</color>  种族：<color=#004B97>人类</color>  职业：<color=#004B97>战士</color>"
-            + "\n主动：<color=#6F00D2>冲锋_2</color>\n被动：<color=#842B00>" + shown + "</color>", Panel_HeroBianShenCardList.RowText(c));
+            + "\n主动：<color=#6F00D2>盾击2、英勇打击3</color>\n被动：<color=#842B00>" + shown + "</color>", Panel_HeroBianShenCardList.RowText(c));
     }
+
+    [Theory]
+    [InlineData("#英勇打击_3,#撕裂_3,#雷霆一击_3", true, "英勇打击3、撕裂3、雷霆一击3")]   // a boss's must-have skills
+    [InlineData("#充分利用_3,老兵油子_6", false, "充分利用3、老兵油子")]
+    [InlineData("不存在_1,英勇打击_0,,撕裂", true, "撕裂1")]                              // a bare name reads as level 1
+    [InlineData("_", true, "")]
+    public void A_skill_string_reads_as_the_hero_pages_name_its_skills(string skills, bool active, string shown) =>
+        Assert.Equal(shown, string.Join("、", SkillManager.Instance.GetSkillNamesShown(skills, active)));
+
+    [Fact]
+    public void A_first_passive_longer_than_the_room_is_cut_inside_it() =>
+        Assert.Equal("一二三四五六七八九十一二三四五。。。", Panel_HeroBianShenCardList.PassivePart(["一二三四五六七八九十一二三四五六", "乙"]));
 
     [Fact]
     public void The_information_describes_the_valid_skill_entries_and_its_action_asks_to_activate()

@@ -34,5 +34,10 @@ public class UnitPictureTests : IDisposable
         Assert.Equal(PictureResolver.Instance.UnitClass("战士")!.Value.Icon, shown[2]);
         Assert.All(shown, g => Assert.Equal(shown[2], g));
         Assert.NotEqual(shown[2], PictureResolver.Instance.Resolve("Hero_Face/人型2096"));
+
+        // a card made of the guard shows the warrior it was, not the bow its face would carry
+        var card = one_herocard_show_prefab.Create(_f.Canvas);
+        card.Show(new Hero.HeroBianShenCard { Id = 1, HName = hero.HName, HImgNo = hero.HImg_face, HSort = hero.HSort, HZhiYe = hero.HZhiYe }, "");
+        Assert.Equal(shown[2], card.Face.Glyph);
     }
 }

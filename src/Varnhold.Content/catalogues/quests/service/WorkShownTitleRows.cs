@@ -2,8 +2,9 @@ namespace Varnhold.Content;
 
 /// <summary>
 /// Quests whose stored name promises an errand they do not hold (a "return to" a city the quest never reaches, a
-/// report to someone who is not there, a hunt for beasts the quest never meets, a place that lies elsewhere), with
-/// the title the player reads instead: quest, shown title. The stored name stays the quest's key in saves, chains
+/// report to someone who is not there, a hunt for beasts the quest never meets, a place that lies elsewhere), or
+/// carries a number only to keep it apart from a namesake, with the title the player reads instead: quest, shown
+/// title. The stored name stays the quest's key in saves, chains
 /// and the map lists.
 /// </summary>
 public static class WorkShownTitleRows
@@ -131,5 +132,15 @@ public static class WorkShownTitleRows
         ("灰谷先驱者", "绿洲上游的伐木机"),
         ("西部荒野中的恶魔", "从西部荒野逃来的魅魔"),
         ("斯杜雷的债务1", "斯杜雷欠下的账"),
+        // quests the catalogue keeps apart from a namesake by a number, where no chain gives the number a meaning
+        ("未寄出的信件-1", "萨尔曼的旧信"),
+        ("疯狂的虫群1", "博学者的虫群便笺"),
+        ("码头管理员迪兹维格2", "迟到半个月的补给"),
+        ("奥达曼的蘑菇2", "地窖架上的狼皮"),
+        ("血帆海盗4", "血帆雇来的巨魔"),
+        ("奥萨拉克斯之塔5", "礁石上的歌声"),
+        ("未完的任务1", "杜汉柜子里的案卷"),
+        ("未完的任务2", "阿祖拉之塔里的笔记"),
+        ("猎豹4", "母豹的仇"),
     ];
 }

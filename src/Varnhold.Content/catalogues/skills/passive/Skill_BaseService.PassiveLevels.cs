@@ -96,6 +96,9 @@ public partial class Skill_BaseService
         return sLevel >= 2 ? sLevel : row.Tier;
     }
 
+    /// <summary>The type of the passive of that name ("种族", "模型特色"…), or null for a name no entry has; nothing is built or drawn.</summary>
+    public string PassiveTypeOf(string sName) => PassiveIndex.TryFind(sName, out var group, out _) ? group.Type ?? "" : null;
+
     /// <summary>The row of a passive name, or null.</summary>
     internal static PassiveRow PassiveRowOf(string sName) => PassiveIndex.TryFind(sName, out _, out var row) ? row : null;
 }

@@ -1,0 +1,9 @@
+using Varnhold.Core.Store;
+
+namespace Varnhold.Core.Model;
+
+/// <summary>One page of a save's mailbox, with how many mails of the whole box are unread, not only the page's.</summary>
+public class YouJianPage : PageData<YouJianModel>
+{
+    public long Unread { get; set; }
+}
