@@ -1,6 +1,6 @@
-using Varnhold.Core.Store;
+using Varnhold.Core.Model;
 
-namespace Varnhold.Core.Model;
+namespace Varnhold.Core.Store;
 
 /// <summary>One page of a save's mailbox, with how many mails of the whole box are unread, not only the page's.</summary>
 public class YouJianPage : PageData<YouJianModel>
