@@ -50,4 +50,33 @@ public class PointerTests
         _host.RunFrames(1);
         Assert.Equal(4, backCatcher.Log.Count);
     }
+
+    [Fact]
+    public void A_control_under_a_cover_is_not_reached_until_the_cover_goes_and_a_tap_meanwhile_reaches_the_cover_alone()
+    {
+        var button = new GameObject("button").SetRect(100, 100, 100, 40);
+        var catcher = button.AddComponent<Catcher>();
+        var caption = new GameObject("caption", button).SetRect(0, 0, 100, 40);
+        caption.AddComponent<Blocker>();
+        // an opening image laid over everything, as the save list's comes back over the list for a second
+        var cover = new GameObject("cover").SetRect(0, 0, 1280, 720);
+        cover.AddComponent<Blocker>();
+        var p = _host.Engine.Pointer;
+
+        Assert.False(p.Reaches(button));
+        Assert.Null(p.TapTargetAt(button.WorldRect.Center));
+        p.Tap(button);
+        _host.RunFrames(1);
+        Assert.Empty(catcher.Log);
+
+        cover.SetActive(false);
+        Assert.True(p.Reaches(button));
+        Assert.True(p.Reaches(caption)); // a caption is reached through the button it belongs to
+        p.Tap(button);
+        _host.RunFrames(1);
+        Assert.Equal(new[] { "down", "tap" }, catcher.Log);
+
+        button.SetActive(false);
+        Assert.False(p.Reaches(button));
+    }
 }

@@ -184,6 +184,17 @@ public sealed class PointerInput
         return null;
     }
 
+    /// <summary>The object whose tap handlers a tap at the point would run now, or null (nothing, or a cover without any).</summary>
+    public GameObject TapTargetAt(Vector2 p) => Bubble<IPointerClickHandler>(Raycast(p));
+
+    /// <summary>
+    /// Whether a tap at the centre of the object would run its own tap handlers now: false while something drawn
+    /// over it (an opening image, a dialog and its backdrop, a loading cover) takes the tap, or while it is hidden.
+    /// A driver that taps a control found by its text waits for this first.
+    /// </summary>
+    public bool Reaches(GameObject go) =>
+        go != null && !go.IsDestroyed && go.ActiveInHierarchy && TapTargetAt(go.WorldRect.Center) == Bubble<IPointerClickHandler>(go);
+
     /// <summary>The topmost active object under the point that catches the pointer, or null.</summary>
     public GameObject Raycast(Vector2 p)
     {

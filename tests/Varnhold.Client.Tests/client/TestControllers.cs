@@ -54,6 +54,8 @@ public sealed class UserController : BaseClass<UserController>
     }
 
     public ResultJson SetUserSet_more(HttpModel m) => Answer(nameof(SetUserSet_more), m);
+    public ResultJson AddSiWangBiaoJi(HttpModel m) => Answer(nameof(AddSiWangBiaoJi), m);
+    public ResultJson CancelSiWangBiaoJi(HttpModel m) => Answer(nameof(CancelSiWangBiaoJi), m);
     public ResultJson QuitGame(HttpModel m) => Answer(nameof(QuitGame), m);
     public ResultJson GetZhiDingShiQuListByUId(HttpModel m) => Answer(nameof(GetZhiDingShiQuListByUId), m);
     public ResultJson AddZhiDingShiQu(HttpModel m) => Answer(nameof(AddZhiDingShiQu), m);

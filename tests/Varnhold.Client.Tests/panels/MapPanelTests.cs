@@ -190,6 +190,24 @@ public class MapPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_destination_across_the_sea_walks_to_the_port_and_says_where_to_board()
+    {
+        var (p, departed) = OpenRegions();
+        _f.Press(p.WorldButton);
+        var world = Panels.Find<Panel_Map>(p);
+        _f.Press(world.Drawing.Dots["贫瘠之地"].Button);
+        _f.Press(world.QuYuRows.Single(r => r.Key == "棘齿城").Tick);
+        Assert.Equal(Here, p.list_lujing[0]);
+        Assert.Equal("藏宝海湾", p.list_lujing[^1]);
+        Assert.Contains("无法步行到达：先前往", p.RouteNote);
+        Assert.Contains("在码头乘船前往", p.RouteNote);
+        Assert.Contains("无法步行到达", p.ShownText);
+        Assert.Equal("", _f.Toast); // the depart button is there: nothing to warn of
+        _f.Press(p.DepartButton);
+        Assert.Equal(string.Join(",", p.list_lujing), departed.Single());
+    }
+
+    [Fact]
     public void Quest_markers_follow_what_the_quests_still_need_in_each_region()
     {
         var q = Map_BaseManager.Instance.CreateQuYuObjByName("北郡修道院");

@@ -246,4 +246,21 @@ public class TravelPanelTests : IDisposable
         Assert.Contains(p.list_chuansong, d => d.Id == 5);
         Assert.DoesNotContain(p.list_chuansong, d => d.CType == Panel_DiJingChuanSong.Public);
     }
+
+    [Fact]
+    public void Without_a_device_the_goblin_teleport_says_the_reputation_it_needs_and_the_standing_with_each_town()
+    {
+        CunDangManager.Instance.list_dijingchuansong = new List<User.DiJingChuanSong>();
+        var p = _f.Open<Panel_DiJingChuanSong>();
+        p.LoadDiJingChuanSong(() => { });
+        _f.Frames();
+        Assert.Empty(p.Rows);
+        Assert.True(p.EmptyShown);
+        Assert.Contains("声望达到 <color=red>3000</color>", p.EmptyText);
+        Assert.Contains("藏宝海湾 <color=blue>", p.EmptyText);
+
+        var text = Panel_DiJingChuanSong.NoDeviceText(new Dictionary<string, int> { ["棘齿城"] = 1200 }, "藏宝海湾");
+        Assert.DoesNotContain("藏宝海湾", text);
+        Assert.Contains("棘齿城 <color=blue>1200</color>，加基森 <color=blue>0</color>", text);
+    }
 }

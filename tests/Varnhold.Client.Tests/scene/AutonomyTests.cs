@@ -66,6 +66,41 @@ public class AutonomyTests
     }
 
     [Fact]
+    public void A_main_character_fallen_in_the_fight_is_raised_once_the_stage_is_clear_and_the_party_goes_deeper()
+    {
+        using var a = new AutonomyFight(stages: 2);
+        var zhuJue = a.AddHero(1, "艾琳", "战士", 10, 1, zhuJue: true);
+        a.AddHero(2, "牧师甲", "牧师", 11, 2);
+        var wolf = a.F.Add(9, "狼", "敌", 3, 3);
+        a.F.Kill(zhuJue);
+        var inParty = a.Main.currTanSuoObj.TList_Hero_wo[0];
+        // the answer to his death mark marks him dead where the revive looks for him
+        Assert.True(a.Host.RunUntil(() => inParty.HIsSiWang == 1, 30 * 5));
+        a.F.Kill(wolf);
+        Assert.True(a.Host.RunUntil(() => a.Main.list_sceneCalls.Contains("继续深入"), 30 * 30));
+        Assert.Equal("1", Assert.Single(UserController.JiuHuoCalls).DataList1.Single());
+        Assert.NotNull(a.Main.Getone_hero_prefabById(1));
+        Assert.Equal(0, inParty.HIsSiWang);
+    }
+
+    [Fact]
+    public void A_main_character_nobody_raises_takes_the_party_out_of_a_stage_with_a_way_deeper_after_the_bound()
+    {
+        // he is off the field and his mark never came (withdrawn), a priest stands idle: nobody can raise him or go deeper
+        using var a = new AutonomyFight(stages: 2);
+        a.Main.currTanSuoObj.TList_Hero_wo.Add(Battle.BattleHarness.Hero(1, "艾琳", 100, guaiWuType: 6));
+        a.Main.currTanSuoObj.TList_Hero_wo[0].HIsZhuJue = 1;
+        a.AddHero(2, "牧师甲", "牧师", 11, 2);
+        a.Main.DoZiZhuXingDongAfterFire();
+        Assert.Equal("L5958_zhiLiaoLoop", a.Main.lastAutoBranch);
+        float start = a.Main.currFireTime;
+        Assert.True(a.Host.RunUntil(() => a.Main.list_sceneCalls.Contains("紧急撤离|新兵试炼"), 30 * 60));
+        Assert.InRange(a.Main.currFireTime - start, Panel_main.ZhuJueDownLimit, Panel_main.ZhuJueDownLimit + 2f);
+        Assert.Equal("zhuJueDown_timeout_forceExit", a.Main.lastAutoBranch);
+        Assert.Empty(UserController.JiuHuoCalls);
+    }
+
+    [Fact]
     public void A_refused_revive_is_shown_and_tried_again_once_its_timer_has_run_out()
     {
         using var a = new AutonomyFight();

@@ -178,6 +178,21 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
+    public void A_walk_chosen_on_the_map_while_the_main_character_lies_dead_says_why_and_starts_nothing()
+    {
+        Party(2, 2, true);
+        Main.OnMapRouteChosen("闪金镇,北郡修道院");
+        Assert.Equal(Panel_main.DeadPartyWalkText, _f.Toast);
+        Assert.Empty(Cache.list_movelujing);
+        Assert.False(Cache.isKaiQiXunLu);
+
+        Party(2, 2, false);
+        Main.OnMapRouteChosen("闪金镇,北郡修道院");
+        Assert.Equal(["闪金镇", "北郡修道院"], Cache.list_movelujing);
+        Assert.True(Cache.isKaiQiXunLu);
+    }
+
+    [Fact]
     public void Locating_a_region_plans_the_path_to_the_first_named_one()
     {
         Assert.False(Main.DoDingWei("闪金镇,暴风城", true, true));

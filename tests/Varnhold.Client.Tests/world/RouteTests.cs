@@ -33,6 +33,34 @@ public class RouteTests : IDisposable
         for (int i = 1; i < route.Count; i++) Assert.True(Linked(route[i - 1], route[i]), route[i - 1] + " 与 " + route[i] + " 之间没有连接");
     }
 
+    [Theory]
+    // the landing is the goal; the port is the goal's own side; a walk on from the landing; boarding where the party stands
+    [InlineData("闪金镇", "棘齿城", false, "藏宝海湾", "船", "棘齿城", "棘齿城")]
+    [InlineData("棘齿城", "闪金镇", false, "棘齿城", "船", "藏宝海湾", "闪金镇")]
+    [InlineData("藏宝海湾", "十字路口", false, "藏宝海湾", "船", "棘齿城", "十字路口")]
+    // the Horde may also take the airship, which leaves from nearer
+    [InlineData("奥格瑞玛", "幽暗城", true, "奥格瑞玛", "飞艇", "幽暗城", "幽暗城")]
+    public void A_region_across_the_sea_is_reached_by_walking_to_a_port_riding_and_walking_on(
+        string from, string to, bool airships, string port, string jiaoTong, string landing, string last)
+    {
+        Assert.Empty(Maps.GetLuJingListByQuYu(from, to));
+        var c = Maps.FindCrossing(from, to, airships);
+        Assert.Equal((port, jiaoTong, landing), (c.Port, c.JiaoTong, c.Landing));
+        Assert.Equal(from, c.WalkToPort[0]);
+        Assert.Equal(port, c.WalkToPort[^1]);
+        Assert.Equal(landing, c.WalkOn[0]);
+        Assert.Equal(last, c.WalkOn[^1]);
+    }
+
+    [Fact]
+    public void No_ride_bridges_an_island_without_a_port_or_an_unknown_region()
+    {
+        WorldFixture.Cache.list_quyubase.Add(new Map.QuYu { QName = "孤岛", QMapName = "艾尔文森林" });
+        Assert.Null(Maps.FindCrossing("闪金镇", "孤岛", true));
+        Assert.Null(Maps.FindCrossing("闪金镇", "不存在的区域", true));
+        Assert.Null(Maps.FindCrossing("闪金镇", "闪金镇", true));
+    }
+
     [Fact]
     public void A_route_with_a_missing_exit_on_the_way_is_no_route()
     {

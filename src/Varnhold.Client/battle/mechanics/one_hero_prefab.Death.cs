@@ -8,8 +8,9 @@ namespace Varnhold.Client;
 /// <summary>
 /// How a unit leaves a fight: the despawn for a named reason and the death itself, which runs once per unit. The death
 /// instant sets the victory flag, clears threat, runs the death effects and rebuilds the side's shared tables; the
-/// removal (after the fall, at once without a display) ends shapes, reports fallen followers, checks for a wipe-out,
-/// hands the lead on, offers the way deeper once and frees the cell, beams and roster entry.
+/// removal (after the fall, at once without a display) ends shapes, reports fallen followers (who stay in the party,
+/// marked dead, for a healer to raise), checks for a wipe-out, hands the lead on, offers the way deeper once and frees
+/// the cell, beams and roster entry.
 /// </summary>
 public partial class one_hero_prefab
 {
@@ -156,6 +157,7 @@ public partial class one_hero_prefab
                 + " order=" + ctx.OrderSend + " awake=" + ctx.AwakeSend + " 关系=" + m.HGuanXi + " 召唤者=" + m.HFromHeroId);
             var main = Field;
             var scene = Scene;
+            // the fallen hero stays in the party: the answer marks it dead there, and a healer raises it from there
             HeroManager.Instance.AddSiWangBiaoJi(h.Id, err => OnDeathMarkReply(main, scene, h, ctx, err), false, ctx.GIdSend);
         }
         else if (h.HFuJiaMsg.StartsWith("护送_", StringComparison.Ordinal))
@@ -167,9 +169,8 @@ public partial class one_hero_prefab
                 WorkManager.Instance.BiaoJiHuSongWorkShiBai(wId, err =>
                     scene?.OpenWaringForm(string.IsNullOrEmpty(err) ? "护送任务失败了" : "护送任务保存失败", 0, 1.5f));
             }
+            list.Remove(h);
         }
-        else return;
-        list.Remove(h);
     }
 
     private static void OnDeathMarkReply(IBattleField main, IBattleScene scene, Hero h, SiWangContext ctx, string err)

@@ -19,6 +19,19 @@ public partial class Panel_main
     /// <summary>The last branch the automation took, for the diagnostics report.</summary>
     public string lastAutoBranch = "";
 
+    /// <summary>What the player is told when the level is left because nobody raises the fallen main character.</summary>
+    public const string ZhuJueWuRenJiuZhiText = "因主角无人救治，关卡即将退出";
+
+    /// <summary>
+    /// Seconds of fight time a cleared stage waits for the fallen main character to be raised before the party leaves
+    /// the level: long enough for a healer busy gathering (18 s) to come back and cast, and for a second try after a
+    /// failed cast. Without him nobody can go deeper, so without this bound the party would stand on the stage for good.
+    /// </summary>
+    public const float ZhuJueDownLimit = 40f;
+
+    /// <summary>Fight time at which the cleared stage was first found without its main character; NaN while he stands.</summary>
+    public float zhuJueDownSince = float.NaN;
+
     /// <summary>Schedules a run a second later unless an active player unit is carrying out a command.</summary>
     public void CheckAndTryDoZiZhuXingDong()
     {
@@ -76,6 +89,8 @@ public partial class Panel_main
         {
             lastAutoBranch = "L5993_zhuJueSiWang_noHealer_forceExit";
             DiagTrace.Add("tuanmie guard: zhuJue dead & no healer -> DoJinJiCheLi (enemies remain)");
+            // the level ends under the player's eyes, enemies or not: say why
+            OpenWaringForm(ZhuJueWuRenJiuZhiText, 0, 1.5f);
             DoJinJiCheLi("主角阵亡且无治疗");
             return;
         }
@@ -84,12 +99,33 @@ public partial class Panel_main
         bool forced = false;
         if (!arena)
         {
+            if (ZhuJueLeftUnraised(zhuJueId, zhuJueGone))
+            {
+                DiagTrace.Add("zhuJue down " + ZhuJueDownLimit.ToString(CultureInfo.InvariantCulture) + "s and nobody raised him -> forced exit");
+                OpenWaringForm(ZhuJueWuRenJiuZhiText, 0, 1.5f);
+                DoFinalExit(true);
+                lastAutoBranch = "zhuJueDown_timeout_forceExit";
+                return;
+            }
             if (TryStartRevive(ts, gq, zhuJueId)) return;
             if (TryDoAutoCaiJi()) return;
             if (!WaitForHealer(ts, zhuJueId, zhuJueGone, out forced)) return;
             if (!forced && !CheckHasXingDong() && TryScheduleJiXuShenRu(zhuJueId)) return;
         }
         DoFinalExit(forced || arena);
+    }
+
+    // True once the cleared stage has been without its main character for the bound, with no revive of him under way
+    // (a running one ends within its own timer, and its end runs the automation again).
+    private bool ZhuJueLeftUnraised(long zhuJueId, bool zhuJueGone)
+    {
+        if (!zhuJueGone)
+        {
+            zhuJueDownSince = float.NaN;
+            return false;
+        }
+        if (float.IsNaN(zhuJueDownSince)) zhuJueDownSince = currFireTime;
+        return currFireTime - zhuJueDownSince >= ZhuJueDownLimit && !CheckIsBeiJiuHuo(zhuJueId);
     }
 
     // The revive step: true when a healer was sent.
@@ -161,7 +197,7 @@ public partial class Panel_main
         }
         if (zhuJueGone && !healerActive)
         {
-            OpenWaringForm("因主角无人救治，关卡即将退出", 0, 1.5f);
+            OpenWaringForm(ZhuJueWuRenJiuZhiText, 0, 1.5f);
             forced = true;
         }
         if (healerActive && canRevive)

@@ -102,9 +102,17 @@ public partial class Panel_main
         Panels.Get<Panel_Map_quyu>(this).LoadMapQuYu(mapName, OnMapRouteChosen, false);
     }
 
-    /// <summary>The region map's answer: region names joined by ",".</summary>
+    /// <summary>What a walk chosen on the map says while the main character lies dead: nobody is there to walk it.</summary>
+    public const string DeadPartyWalkText = "主角已阵亡，无法出发，请先到旅店复活";
+
+    /// <summary>The region map's answer: region names joined by ","; with the main character dead nothing starts.</summary>
     public void OnMapRouteChosen(string lujing)
     {
+        if (Heroes.HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1)
+        {
+            OpenWaringForm(DeadPartyWalkText, 0, 1.5f);
+            return;
+        }
         Guide?.OnReached(21);
         var cache = CunDangManager.Instance;
         cache.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();

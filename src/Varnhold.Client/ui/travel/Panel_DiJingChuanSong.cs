@@ -25,6 +25,8 @@ public sealed class Panel_DiJingChuanSong : Panel
     public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public List<User.DiJingChuanSong> list_chuansong { get; private set; } = new();
     public IReadOnlyList<one_dijingchuansong_prefab> Rows => _rows.Shown;
+    public bool EmptyShown => _rows.EmptyShown;
+    public string EmptyText => _rows.EmptyText;
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "地精传送";
@@ -48,7 +50,9 @@ public sealed class Panel_DiJingChuanSong : Panel
             var reputation = new Dictionary<string, int>(StringComparer.Ordinal);
             foreach (var s in factions ?? new List<ShiLi>())
                 if (s?.SName != null) reputation.TryAdd(s.SName, s.SShengWang);
-            list_chuansong = BuildList(reputation, CunDangManager.Instance.currQuYu?.QName ?? "", CunDangManager.Instance.list_dijingchuansong);
+            string here = CunDangManager.Instance.currQuYu?.QName ?? "";
+            list_chuansong = BuildList(reputation, here, CunDangManager.Instance.list_dijingchuansong);
+            _rows.EmptyText = NoDeviceText(reputation, here);
             LoadChuanSongList();
         });
     }
@@ -62,6 +66,18 @@ public sealed class Panel_DiJingChuanSong : Panel
                 list.Add(new User.DiJingChuanSong { Id = MyTool.CreateNewId(), CType = Public, CMapName = map, CQuYuName = quYu });
         if (own != null) list.AddRange(own.Where(d => d != null));
         return list;
+    }
+
+    /// <summary>
+    /// What an empty list says: a public device needs the town's reputation at 3000, with the player's standing with
+    /// each town that has one (the town the player stands in aside).
+    /// </summary>
+    public static string NoDeviceText(IReadOnlyDictionary<string, int> reputation, string here)
+    {
+        var standing = PublicDevices.Where(d => d.QuYu != here)
+            .Select(d => d.QuYu + " <color=blue>" + (reputation.TryGetValue(d.ShiLi, out int v) ? v : 0).ToString(System.Globalization.CultureInfo.InvariantCulture) + "</color>");
+        return "没有可用的传送装置：公共传送装置需要与该城镇的声望达到 <color=red>" + Reputation.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + "</color>\n当前声望：" + string.Join("，", standing);
     }
 
     public void LoadChuanSongList() => _rows.Show(list_chuansong);

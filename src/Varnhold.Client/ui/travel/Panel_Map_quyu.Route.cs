@@ -14,10 +14,42 @@ public sealed partial class Panel_Map_quyu
     /// <summary>Plans the walk from the player's region to the selection (none when they are one) and lights it.</summary>
     public void LoadLineList()
     {
-        list_lujing = new List<string>();
-        if (!string.IsNullOrEmpty(currSelectQuYuName) && currSelectQuYuName != currQuYuName)
-            list_lujing = MapManager.Instance.GetLuJingListByQuYu(currQuYuName, currSelectQuYuName) ?? new List<string>();
+        PlanRoute(currSelectQuYuName);
         LoadLingShow(currLineType == LineAll);
+    }
+
+    /// <summary>Why and how the planned route ends short of the region asked for ("" when it reaches it or none was asked).</summary>
+    public string RouteNote { get; private set; } = "";
+
+    /// <summary>
+    /// The walk to a region. Where no road leads (across the sea), the walk goes to the port of the boat (or, for the
+    /// Horde, the airship) that gets there and the note says where to board; where nothing gets there, the note says so.
+    /// </summary>
+    public void PlanRoute(string target)
+    {
+        list_lujing = new List<string>();
+        RouteNote = "";
+        if (string.IsNullOrEmpty(target) || target == currQuYuName) return;
+        list_lujing = MapManager.Instance.GetLuJingListByQuYu(currQuYuName, target) ?? new List<string>();
+        if (list_lujing.Count > 0) return;
+        var maps = MapManager.Instance;
+        bool horde = UserManager.Instance.GetCurrZhenYing() == "部落";
+        var crossing = maps.FindCrossing(currQuYuName, target, horde);
+        string name = "《" + maps.GetQuYuShowName(target) + "》";
+        if (crossing == null)
+        {
+            RouteNote = name + "无法到达：没有道路、船只或飞艇通往那里";
+            return;
+        }
+        string ride = (crossing.JiaoTong == "船" ? "在码头乘船前往《" : "乘飞艇前往《") + maps.GetQuYuShowName(crossing.Landing) + "》";
+        string then = crossing.Landing == target ? "" : "，再从那里步行前往" + name;
+        if (crossing.Port == currQuYuName) RouteNote = name + "无法步行到达：请" + ride + then;
+        else
+        {
+            list_lujing = crossing.WalkToPort;
+            RouteNote = name + "无法步行到达：先前往《" + maps.GetQuYuShowName(crossing.Port) + "》，" + ride + then + "（出发将前往《"
+                + maps.GetQuYuShowName(crossing.Port) + "》）";
+        }
     }
 
     /// <summary>Lights every line, or only the route's legs on the map shown (none in pick-only mode).</summary>
@@ -43,6 +75,7 @@ public sealed partial class Panel_Map_quyu
         var q = currMapObj?.MQuYuList.FirstOrDefault(r => r != null && r.QName == currSelectQuYuName);
         string text = MapManager.Instance.GetQuQuShowMsg(q);
         if (!noMove && list_lujing.Count > 0) text += "\n路径：<color=#5B4B00>" + string.Join("-", list_lujing) + "</color>";
+        if (!noMove && RouteNote.Length > 0) text += "\n<color=#A23400>" + RouteNote + "</color>";
         text_msg.setCurrTextShow(text);
         if (noMove)
         {

@@ -95,9 +95,11 @@ public sealed partial class Panel_Map_quyu : Panel
         });
         MyOnClick(btn_world, () => Panels.Get<Panel_Map>(this).LoadMap_World(region =>
         {
-            list_lujing = MapManager.Instance.GetLuJingListByQuYu(currQuYuName, region) ?? new List<string>();
+            PlanRoute(region);
             LoadLingShow(currLineType == LineAll);
             LoadCurrQuYuMsg();
+            // a world route that has no walk to offer says why at once, as no depart button comes
+            if (list_lujing.Count == 0 && RouteNote.Length > 0) OpenWaringForm(RouteNote, 0, 2.5f);
         }, false));
         MyOnClick(btn_worldPicture, () => Panels.Get<Panel_Map>(this).LoadMap_World(region =>
         {

@@ -81,6 +81,19 @@ public class DeathTests
     }
 
     [Fact]
+    public void A_fallen_follower_stays_in_the_party_marked_dead_for_a_healer_to_raise()
+    {
+        using var f = new MechanicsFight();
+        var follower = f.Add(1, "随从甲", "我", 10, 2, type: 6);
+        var rec = new Hero { Id = 1, HName = "随从甲", HGuaiWuType = 6 };
+        f.Main.currTanSuoObj.TList_Hero_wo.Add(rec);
+        f.Add(2, "狼", "敌", 3, 3);
+        f.Kill(follower);
+        Assert.True(f.H.Host.RunUntil(() => rec.HIsSiWang == 1, 30 * 5));
+        Assert.Contains(rec, f.Main.currTanSuoObj.TList_Hero_wo);
+    }
+
+    [Fact]
     public void An_escorted_character_fails_its_escort_and_leaves_the_team_without_a_death_mark()
     {
         using var f = new MechanicsFight();
