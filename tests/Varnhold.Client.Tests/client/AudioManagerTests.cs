@@ -30,8 +30,10 @@ public sealed class AudioManagerTests : IDisposable
         Assert.NotNull(m);
         BeginScene.EnsureManagers();
         Assert.Same(m, AudioManager.Instance);
-        Assert.Equal(Enum.GetNames<AudioManager.YinXiao>().Length + 11, m.audiosDic.Count);
-        Assert.Equal(11, m.allBackGroundYinYueNameList.Count);
+        // a source for every row of the sound tables, the tracks in the table's order
+        var rows = Varnhold.Content.SoundCatalogue.Effects.Select(r => r.Name).Concat(Varnhold.Content.SoundCatalogue.Tracks.Select(r => r.Name));
+        Assert.Equal(rows.Order(StringComparer.Ordinal), m.audiosDic.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(Varnhold.Content.SoundCatalogue.Tracks.Select(r => r.Name), m.allBackGroundYinYueNameList);
         Assert.All(m.allBackGroundYinYueNameList, n => Assert.StartsWith("BG_", n));
 
         _f.Host.Engine.Scenes.Register("Empty", _ => { });

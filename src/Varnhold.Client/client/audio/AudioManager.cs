@@ -92,7 +92,7 @@ public sealed partial class AudioManager : Component
 
     public static void PlayYinXiao(YinXiao yinxiao, float volumeScale) => PlayEffect(yinxiao.ToString(), volumeScale);
 
-    // Every effect plays by its row's name in the effect table; the enumeration only names the first sixty.
+    // Every effect plays by its row's name in the effect table; each row is also one value of the enumeration.
     private static void PlayEffect(string name, float volumeScale)
     {
         var m = Instance;
