@@ -9,7 +9,7 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// "sound-levels": what a player hears from the game's sounds, measured from the rendered bank: each effect's
-/// loudness (the meter's loudest block), peak and DC share, grouped by class with the spread of each class; each
+/// loudness (the loudest 400 ms block of a momentary meter, a short sound heard over a whole block), peak and DC share, grouped by class with the spread of each class; each
 /// track's integrated loudness, DC share and the seconds before it repeats; the balance at the stored default
 /// volumes (each sound through the volume curve); the peak of 30 hits started together at 99/99, as the game mixes
 /// them; and the render time and the bytes of the whole bank.
@@ -67,6 +67,9 @@ public static class SoundLevels
         ("火焰", "野兽吼叫"), ("攻击风大", "胜利欢呼"), ("隐身", "增益"), ("开始挑战", "失败"), ("攻击月火", "恢复重"),
     ];
 
+    // the panels' click and page turn, a speech bubble and the common blow
+    private static readonly string[] HeardMost = ["点击", "翻书轻", "气泡", "攻击通用"];
+
     public static int Run()
     {
         var bank = GameSounds.CreateBank();
@@ -83,7 +86,7 @@ public static class SoundLevels
         long bytes = clips.Values.Sum(c => (long)c.Data.Length);
 
         double musicDefault = VolumeCurve.Db(30), effectDefault = VolumeCurve.Db(40);
-        Console.WriteLine($"volume curve: music 30 -> {F(musicDefault)} dB, effects 40 -> {F(effectDefault)} dB");
+        Console.WriteLine($"volume curve: 1 -> {F(VolumeCurve.Db(1))} dB, 50 -> {F(VolumeCurve.Db(50))} dB, music 30 -> {F(musicDefault)} dB, effects 40 -> {F(effectDefault)} dB");
 
         var musicLufs = new List<double>();
         Console.WriteLine("track\tLUFS\tpeak dBFS\tDC %\tseconds\tloop s\tintro s\trender ms\tMB");
@@ -113,6 +116,9 @@ public static class SoundLevels
         foreach (var (cls, list) in byClass)
             Console.WriteLine($"class {cls}: {list.Count} effects, {F(list.Min())} to {F(list.Max())} LUFS, vs music at defaults {F(list.Average() + effectDefault - music)} dB");
         Console.WriteLine($"effects spread: {F(all.Max() - all.Min())} LU");
+        var least = SoundCatalogue.Effects.Select(e => (e.Name, Over: Loudness.Effect(Floats(clips[e.Name]), clips[e.Name].SampleRate) + effectDefault - music)).OrderBy(p => p.Over).First();
+        Console.WriteLine("the sounds heard most, over the music at defaults: " + string.Join(", ", HeardMost.Select(n =>
+            $"{n} {F(Loudness.Effect(Floats(clips[n]), clips[n].SampleRate) + effectDefault - music, "+0.0;-0.0")} dB")) + $"; the least of all effects {least.Name} {F(least.Over, "+0.0;-0.0")} dB");
 
         var hits = SoundCatalogue.Effects.Where(e => e.Class == "打击").Select(e => clips[e.Name]).ToList();
         var mixer = new AudioMixer();

@@ -109,15 +109,30 @@ public sealed class AudioManagerTests : IDisposable
 
     [Theory]
     [InlineData(0, float.NegativeInfinity)]
-    [InlineData(1, -16f)]
-    [InlineData(50, -8.08f)]
+    [InlineData(1, -50f)]
+    [InlineData(30, -13.07f)]
+    [InlineData(40, -9.95f)]
+    [InlineData(50, -7.53f)]
     [InlineData(100, 0f)]
     [InlineData(150, 0f)]
-    public void The_volume_curve_is_silence_at_zero_and_even_in_decibels_over_the_rest(int percent, float db)
+    public void The_volume_curve_is_silence_at_zero_full_at_100_and_as_good_as_inaudible_at_1(int percent, float db)
     {
         Assert.Equal(db, (float)VolumeCurve.Db(percent), 2);
-        // every step of the travel is the same change
-        Assert.Equal(VolumeCurve.Db(31) - VolumeCurve.Db(30), VolumeCurve.Db(91) - VolumeCurve.Db(90), 6);
+        // the gain a voice is given is the same curve
+        Assert.Equal(percent <= 0 ? 0 : Math.Pow(10, VolumeCurve.Db(percent) / 20), VolumeCurve.Gain(percent), 5);
+    }
+
+    [Fact]
+    public void The_volume_curve_rises_at_every_step_and_more_steeply_the_lower_it_stands()
+    {
+        for (int p = 1; p < 100; p++)
+        {
+            double step = VolumeCurve.Db(p + 1) - VolumeCurve.Db(p), above = VolumeCurve.Db(p + 2) - VolumeCurve.Db(p + 1);
+            Assert.True(step > 0, $"no rise from {p} to {p + 1}");
+            if (p < 99) Assert.True(step > above, $"the step from {p} is no steeper than the next");
+        }
+        // the common span of a game's slider, from its first step to its top
+        Assert.InRange(-VolumeCurve.Db(1), 40, 60);
     }
 
     [Fact]

@@ -39,6 +39,26 @@ public class SoundLevelTests
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
+    // how far every effect stands over the music at the stored default volumes, on the meter's 400 ms window
+    private const double OverTheMusic = 2;
+
+    [Fact]
+    public void At_the_stored_default_volumes_every_effect_sounds_clearly_over_the_music()
+    {
+        static double Stored(string key) => VolumeCurve.Db(int.Parse(UserSetCatalogue.Rows.First(r => r.Key == key).Value, System.Globalization.CultureInfo.InvariantCulture));
+        double music = SoundCatalogue.Tracks.Max(t =>
+        {
+            var c = RenderedSounds.All[t.Name];
+            return Loudness.Integrated(c.ToFloats().AsSpan(c.LoopStart), c.SampleRate);
+        }) + Stored("游戏音乐");
+        var under = SoundCatalogue.Effects
+            .Select(e => (e.Name, Over: Loudness.Effect(RenderedSounds.All[e.Name].ToFloats(), PcmClip.DefaultRate) + Stored("游戏音效") - music))
+            .Where(e => e.Over < OverTheMusic)
+            .Select(e => $"{e.Name}: {e.Over:+0.0;-0.0} dB")
+            .ToList();
+        Assert.True(under.Count == 0, "under the music at the defaults: " + string.Join("; ", under));
+    }
+
     [Fact]
     public void Thirty_hits_at_once_over_the_music_at_99_99_are_limited_not_clipped()
     {
