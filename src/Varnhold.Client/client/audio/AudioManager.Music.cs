@@ -117,6 +117,17 @@ public sealed partial class AudioManager
         _currentSFXVolume = StoredVolume(EffectVolumeKey, "游戏音效");
     }
 
+    /// <summary>
+    /// Plays at the volumes the last save stored, kept outside the saves: the save list's volumes, whatever a slider
+    /// left playing unsaved.
+    /// </summary>
+    public static void UseRememberedVolumes()
+    {
+        if (Instance == null) return;
+        SetYinLiang((int)MathF.Round(StoredVolume(MusicVolumeKey, "游戏音乐") * 100), 0);
+        SetYinLiang((int)MathF.Round(StoredVolume(EffectVolumeKey, "游戏音效") * 100), 1);
+    }
+
     /// <summary>Keeps the volumes now set for the next start of the game (called when a save's settings are applied).</summary>
     public static void RememberVolumes()
     {
