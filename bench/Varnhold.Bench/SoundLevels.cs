@@ -70,6 +70,35 @@ public static class SoundLevels
     // the panels' click and page turn, a speech bubble and the common blow
     private static readonly string[] HeardMost = ["点击", "翻书轻", "气泡", "攻击通用"];
 
+    // One effect started twice in a frame, at the default effect volume, as the mixer sums them: how much louder
+    // the two are than one (3 dB where they add as unrelated sounds, 6 dB in phase), for a second start at the
+    // pitch the game keeps it at beside a second start a hair from the first, as a free draw can land.
+    private const string Fall = "倒地";
+
+    private static void TwoInAFrame(Dictionary<string, PcmClip> clips, float gain)
+    {
+        double Over(PcmClip c, float second)
+        {
+            double Heard(bool twice)
+            {
+                var mixer = new AudioMixer();
+                mixer.PlayEffect(c, gain, 1f);
+                if (twice) mixer.PlayEffect(c, gain, second);
+                var output = new float[(int)(c.Length / Math.Min(1f, second)) + PcmClip.DefaultRate / 2];
+                mixer.Render(output);
+                return Loudness.Effect(output, mixer.SampleRate);
+            }
+            return Heard(true) - Heard(false);
+        }
+        float kept = AudioManager.KeptApart(1.005f, 1f);
+        var near = SoundCatalogue.Effects.Select(e => (e.Name, Db: Over(clips[e.Name], 1.005f))).OrderBy(p => p.Db).ToList();
+        var apart = SoundCatalogue.Effects.Select(e => (e.Name, Db: Over(clips[e.Name], kept))).OrderBy(p => p.Db).ToList();
+        string Tell(List<(string Name, double Db)> l) =>
+            $"median +{F(l[l.Count / 2].Db)} dB, loudest {l[^1].Name} +{F(l[^1].Db)} dB, a fall ({Fall}) +{F(l.Single(p => p.Name == Fall).Db)} dB";
+        Console.WriteLine($"one effect twice in a frame over once, at the default volume: pitches 1.000 and 1.005 {Tell(near)}; " +
+            $"kept apart (1.000 and {F(kept, "0.000")}) {Tell(apart)}");
+    }
+
     public static int Run()
     {
         var bank = GameSounds.CreateBank();
@@ -127,6 +156,7 @@ public static class SoundLevels
         mixer.Render(output);
         double unlimited = mixer.LastUnlimitedPeak;
         Console.WriteLine($"30 hits at 99/99: summed peak {F(Loudness.Db(unlimited))} dBFS, out of the limiter {F(Loudness.Db(Loudness.Peak(output)))} dBFS");
+        TwoInAFrame(clips, VolumeCurve.Gain(40));
         Console.WriteLine("closest effect pairs (band levels and envelope apart, dB):");
         var prints = SoundCatalogue.Effects.ToDictionary(e => e.Name, e => Print(Floats(clips[e.Name]), clips[e.Name].SampleRate));
         var pairs = new List<(string A, string B, double D)>();

@@ -83,6 +83,32 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(hits.Select(h => h.Pitch).Distinct().Count() > 1, "the pitch never changed");
     }
 
+    [Theory]
+    [InlineData(1.00f, 1.005f, 1.04f)] // a draw beside the first start moves away on its own side
+    [InlineData(1.00f, 0.99f, 0.96f)]
+    [InlineData(1.03f, 1.04f, 0.99f)] // the other side when its own leaves the range
+    [InlineData(1.00f, 1.05f, 1.05f)] // far enough already
+    public void A_second_start_of_an_effect_in_a_frame_sounds_apart_in_pitch_from_the_first(float first, float drawn, float second)
+    {
+        var before = Varnhold.Core.MyTool.Cosmetic;
+        Varnhold.Core.MyTool.Cosmetic = new Varnhold.Core.ScriptedRandomSource(first, drawn, 1.0);
+        try
+        {
+            _f.Host.RunFrames(1);
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f); // leaves the first pitch drawn
+            _f.Host.RunFrames(1);
+            Audio.OneShots.Clear();
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
+            var pitches = Audio.OneShots.Select(o => o.Pitch).ToList();
+            Assert.Equal(2, pitches.Count);
+            Assert.Equal(first, pitches[0], 4);
+            Assert.Equal(second, pitches[1], 4);
+            Assert.True(Math.Abs(pitches[1] - pitches[0]) >= AudioManager.PitchApart - 1e-4);
+        }
+        finally { Varnhold.Core.MyTool.Cosmetic = before; }
+    }
+
     [Fact]
     public void Both_volumes_follow_one_decibel_curve_and_a_new_track_crossfades_with_the_old()
     {

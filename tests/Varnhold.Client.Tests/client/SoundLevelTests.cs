@@ -59,6 +59,31 @@ public class SoundLevelTests
         Assert.True(under.Count == 0, "under the music at the defaults: " + string.Join("; ", under));
     }
 
+    // two unrelated sounds of one loudness add 3 dB, two in phase 6
+    private const double MostForTwo = 4;
+
+    [Fact]
+    public void Two_starts_of_one_effect_in_a_frame_kept_apart_add_as_two_sounds_not_in_phase()
+    {
+        // the second start's pitch as the manager keeps it beside a first at 1.00 when the draw lands next to it
+        float second = AudioManager.KeptApart(1.005f, 1f);
+        float gain = VolumeCurve.Gain(40);
+        double Heard(PcmClip c, params float[] pitches)
+        {
+            var mixer = new AudioMixer();
+            foreach (float p in pitches) mixer.PlayEffect(c, gain, p);
+            var output = new float[c.Length * 2];
+            mixer.Render(output);
+            return Loudness.Effect(output, mixer.SampleRate);
+        }
+        var wrong = SoundCatalogue.Effects
+            .Select(e => (e.Name, Over: Heard(RenderedSounds.All[e.Name], 1f, second) - Heard(RenderedSounds.All[e.Name], 1f)))
+            .Where(e => e.Over > MostForTwo)
+            .Select(e => $"{e.Name}: +{e.Over:F1} dB")
+            .ToList();
+        Assert.True(wrong.Count == 0, "two at pitches 1 and " + second + " add as one louder sound: " + string.Join("; ", wrong));
+    }
+
     [Fact]
     public void Thirty_hits_at_once_over_the_music_at_99_99_are_limited_not_clipped()
     {
