@@ -186,6 +186,49 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_track_whose_samples_are_not_made_yet_starts_when_they_are_and_the_music_before_it_plays_on_until_then()
+    {
+        AudioManager.PlayBackground("BG_灰谷");
+        var land = Audio.VoiceOf("BG_灰谷");
+        Audio.NotReady.Add("BG_丹莫罗");
+        try
+        {
+            AudioManager.PlayBackground("BG_丹莫罗");
+            var next = Audio.VoiceOf("BG_丹莫罗");
+            Assert.True(next.IsWaiting);
+            _f.Host.RunFrames(10);
+            Assert.True(land.IsPlaying, "the land's track stopped before the next one could sound");
+            Audio.NotReady.Remove("BG_丹莫罗");
+            _f.Host.RunFrames(1);
+            Assert.False(land.IsPlaying);
+            Assert.Equal(AudioManager.CrossFadeSeconds, land.LastFade);
+            Assert.Equal(AudioManager.CrossFadeSeconds, next.LastFade);
+        }
+        finally { Audio.NotReady.Clear(); }
+    }
+
+    [Fact]
+    public void The_tracks_named_ahead_are_kept_with_the_one_playing_and_those_that_may_be_resumed_and_the_fight_plays_the_one_drawn_ahead()
+    {
+        AudioManager.PlayBackground("BG_灰谷");
+        AudioManager.RenderAhead([Panel_main.BattleMusic, Panel_main.AfterBattleMusic, Panel_JianZhu.InnMusic]);
+        var kept = Audio.Kept.ToHashSet();
+        var fight = Assert.Single(kept, n => AudioManager.FireTracks.Contains(n));
+        Assert.Equal(new[] { "BG_灰谷", "BG_FireDone", Panel_JianZhu.InnMusic, fight }.Order(StringComparer.Ordinal), kept.Order(StringComparer.Ordinal));
+
+        AudioManager.SuiJiPlayBackground(Panel_main.BattleMusic);
+        Assert.Equal(fight, AudioManager.currPlayName_background);
+        // the land's track may be resumed for a while; the fight's track, once left, never is
+        AudioManager.RenderAhead([]);
+        Assert.Contains("BG_灰谷", Audio.Kept);
+        AudioManager.PlayBackground("BG_丹莫罗");
+        _f.Host.RunFrames((int)(AudioManager.KeepCheckSeconds / _f.Host.Step) + 2);
+        Assert.Equal(new[] { "BG_丹莫罗", "BG_灰谷" }, Audio.Kept.Order(StringComparer.Ordinal));
+        Assert.True(_f.Host.RunUntil(() => !Audio.Kept.Contains("BG_灰谷"), (int)((AudioManager.ResumeWithinSeconds + 5) / _f.Host.Step)));
+        Assert.Equal(["BG_丹莫罗"], Audio.Kept);
+    }
+
+    [Fact]
     public void The_calm_after_a_fight_ends_its_phrase_before_the_land_takes_over_but_a_new_fight_does_not_wait()
     {
         AudioManager.PlayBackground("BG_Fire");

@@ -70,6 +70,26 @@ public sealed class SoundFlowTests : IDisposable
     }
 
     [Fact]
+    public void An_area_makes_its_next_fights_track_ahead_and_the_fight_plays_it_with_the_calm_made_ahead_in_the_level()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
+        h.WalkTo(Home);
+        var area = h.Main;
+        var ahead = Assert.Single(audio.Kept, n => AudioManager.FireTracks.Contains(n));
+        Assert.Contains("BG_艾尔文森林", audio.Kept);
+        Assert.DoesNotContain("BG_FireDone", audio.Kept);
+
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        h.RunIntoLevel(area);
+        Assert.Equal(ahead, AudioManager.currPlayName_background);
+        Assert.Contains("BG_FireDone", audio.Kept);
+        // the land's track to come back to, and the track the next stage's fight draws
+        Assert.Contains("BG_艾尔文森林", audio.Kept);
+        Assert.Contains(audio.Kept, n => AudioManager.FireTracks.Contains(n) && n != ahead);
+    }
+
+    [Fact]
     public void A_cast_sounds_its_skill()
     {
         var h = new BattleHarness();

@@ -181,15 +181,19 @@ public sealed partial class AudioManager : Component
         currPlayName_background = playName;
     }
 
+    /// <summary>
+    /// A random track of the fights' list ("战斗", the one drawn ahead for this fight when it was) or the calm's
+    /// ("战后"), never the one playing unless the list has only it.
+    /// </summary>
     public static void SuiJiPlayBackground(string playType)
     {
-        if (Instance == null) return;
+        var m = Instance;
+        if (m == null) return;
         var list = playType == "战后" ? _cachedFireDoneList : playType == "战斗" ? _cachedFireList : null;
         if (list == null || list.Count == 0) return;
         if (list.Count == 1) { PlayBackground(list[0]); return; }
-        var others = list.Where(n => n != currPlayName_background).ToList();
-        if (others.Count == 0) return;
-        PlayBackground(others[MyTool.Cosmetic.Range(0, others.Count)]);
+        string drawn = list == _cachedFireList ? m.TakeFightTrack() : DrawOther(list);
+        if (drawn != null) PlayBackground(drawn);
     }
 
     /// <summary>Sets the music (type 0) or effect volume (any other type) to vol/100, clamped to 0..1.</summary>
