@@ -9,7 +9,7 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// "sound-levels": what a player hears from the game's sounds, measured from the rendered bank: each effect's
-/// loudness (the meter's loudest block), peak and DC share, grouped by class with the spread of each class; each
+/// loudness (the loudest 400 ms block of a momentary meter, a short sound heard over a whole block), peak and DC share, grouped by class with the spread of each class; each
 /// track's integrated loudness, DC share and the seconds before it repeats; the balance at the stored default
 /// volumes (each sound through the volume curve); the peak of 30 hits started together at 99/99, as the game mixes
 /// them; and the render time and the bytes of the whole bank.
@@ -67,6 +67,38 @@ public static class SoundLevels
         ("火焰", "野兽吼叫"), ("攻击风大", "胜利欢呼"), ("隐身", "增益"), ("开始挑战", "失败"), ("攻击月火", "恢复重"),
     ];
 
+    // the panels' click and page turn, a speech bubble and the common blow
+    private static readonly string[] HeardMost = ["点击", "翻书轻", "气泡", "攻击通用"];
+
+    // One effect started twice in a frame, at the default effect volume, as the mixer sums them: how much louder
+    // the two are than one (3 dB where they add as unrelated sounds, 6 dB in phase), for a second start at the
+    // pitch the game keeps it at beside a second start a hair from the first, as a free draw can land.
+    private const string Fall = "倒地";
+
+    private static void TwoInAFrame(Dictionary<string, PcmClip> clips, float gain)
+    {
+        double Over(PcmClip c, float second)
+        {
+            double Heard(bool twice)
+            {
+                var mixer = new AudioMixer();
+                mixer.PlayEffect(c, gain, 1f);
+                if (twice) mixer.PlayEffect(c, gain, second);
+                var output = new float[(int)(c.Length / Math.Min(1f, second)) + PcmClip.DefaultRate / 2];
+                mixer.Render(output);
+                return Loudness.Effect(output, mixer.SampleRate);
+            }
+            return Heard(true) - Heard(false);
+        }
+        float kept = AudioManager.KeptApart(1.005f, 1f);
+        var near = SoundCatalogue.Effects.Select(e => (e.Name, Db: Over(clips[e.Name], 1.005f))).OrderBy(p => p.Db).ToList();
+        var apart = SoundCatalogue.Effects.Select(e => (e.Name, Db: Over(clips[e.Name], kept))).OrderBy(p => p.Db).ToList();
+        string Tell(List<(string Name, double Db)> l) =>
+            $"median +{F(l[l.Count / 2].Db)} dB, loudest {l[^1].Name} +{F(l[^1].Db)} dB, a fall ({Fall}) +{F(l.Single(p => p.Name == Fall).Db)} dB";
+        Console.WriteLine($"one effect twice in a frame over once, at the default volume: pitches 1.000 and 1.005 {Tell(near)}; " +
+            $"kept apart (1.000 and {F(kept, "0.000")}) {Tell(apart)}");
+    }
+
     public static int Run()
     {
         var bank = GameSounds.CreateBank();
@@ -83,7 +115,7 @@ public static class SoundLevels
         long bytes = clips.Values.Sum(c => (long)c.Data.Length);
 
         double musicDefault = VolumeCurve.Db(30), effectDefault = VolumeCurve.Db(40);
-        Console.WriteLine($"volume curve: music 30 -> {F(musicDefault)} dB, effects 40 -> {F(effectDefault)} dB");
+        Console.WriteLine($"volume curve: 1 -> {F(VolumeCurve.Db(1))} dB, 50 -> {F(VolumeCurve.Db(50))} dB, music 30 -> {F(musicDefault)} dB, effects 40 -> {F(effectDefault)} dB");
 
         var musicLufs = new List<double>();
         Console.WriteLine("track\tLUFS\tpeak dBFS\tDC %\tseconds\tloop s\tintro s\trender ms\tMB");
@@ -113,6 +145,9 @@ public static class SoundLevels
         foreach (var (cls, list) in byClass)
             Console.WriteLine($"class {cls}: {list.Count} effects, {F(list.Min())} to {F(list.Max())} LUFS, vs music at defaults {F(list.Average() + effectDefault - music)} dB");
         Console.WriteLine($"effects spread: {F(all.Max() - all.Min())} LU");
+        var least = SoundCatalogue.Effects.Select(e => (e.Name, Over: Loudness.Effect(Floats(clips[e.Name]), clips[e.Name].SampleRate) + effectDefault - music)).OrderBy(p => p.Over).First();
+        Console.WriteLine("the sounds heard most, over the music at defaults: " + string.Join(", ", HeardMost.Select(n =>
+            $"{n} {F(Loudness.Effect(Floats(clips[n]), clips[n].SampleRate) + effectDefault - music, "+0.0;-0.0")} dB")) + $"; the least of all effects {least.Name} {F(least.Over, "+0.0;-0.0")} dB");
 
         var hits = SoundCatalogue.Effects.Where(e => e.Class == "打击").Select(e => clips[e.Name]).ToList();
         var mixer = new AudioMixer();
@@ -121,6 +156,7 @@ public static class SoundLevels
         mixer.Render(output);
         double unlimited = mixer.LastUnlimitedPeak;
         Console.WriteLine($"30 hits at 99/99: summed peak {F(Loudness.Db(unlimited))} dBFS, out of the limiter {F(Loudness.Db(Loudness.Peak(output)))} dBFS");
+        TwoInAFrame(clips, VolumeCurve.Gain(40));
         Console.WriteLine("closest effect pairs (band levels and envelope apart, dB):");
         var prints = SoundCatalogue.Effects.ToDictionary(e => e.Name, e => Print(Floats(clips[e.Name]), clips[e.Name].SampleRate));
         var pairs = new List<(string A, string B, double D)>();

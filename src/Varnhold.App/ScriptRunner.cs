@@ -9,7 +9,8 @@ namespace Varnhold.App;
 /// "frames N", "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
 /// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
-/// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
+/// longer when it is idle), "waitmusic SECONDS" (until the track the game last asked for sounds, its samples made; fails
+/// after that many seconds of the game's time as "waitfor" does), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
@@ -22,7 +23,7 @@ namespace Varnhold.App;
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
-/// portrait and skills), "recordaudio" (from then on every effect started is counted by its name with the volume it last started at, and the music's largest step between two samples is measured, for "dump"),
+/// portrait and skills), "recordaudio" (from then on every effect started is counted by its name with the volume it last started at, and the music's largest step between two samples and its quietest 400 ms are measured, for "dump"),
 /// "watch NAME" (from then on counts the frames in which an object whose name ends with NAME is shown with something
 /// drawn, for "dump"), "framelog MS|off" (the frame-cost log: every frame of at least MS milliseconds is told as a
 /// "FRAME" line, see <see cref="FrameCosts"/>), "resetstats", "elapsed" (prints the milliseconds since the process
@@ -108,6 +109,16 @@ public sealed class ScriptRunner
                     if (Labels(engine).Any(l => wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { _next++; _waitStarted = double.NaN; continue; }
                     if (now - _waitStarted > limit)
                         Fail(engine, "step exceeded its " + arg.Substring(0, cut) + " s wait for: " + arg.Substring(cut + 1));
+                    return;
+                }
+                case "waitmusic":
+                {
+                    // until the track last asked for sounds (its samples made), on the game's own clock as "waitfor"
+                    double limit = double.Parse(arg, CultureInfo.InvariantCulture);
+                    double now = engine.Time.UnscaledTimeAsDouble;
+                    if (double.IsNaN(_waitStarted)) _waitStarted = now;
+                    if (MusicSounds()) { _next++; _waitStarted = double.NaN; continue; }
+                    if (now - _waitStarted > limit) Fail(engine, "step exceeded its " + arg + " s wait for the music");
                     return;
                 }
                 case "repeat":
@@ -418,6 +429,13 @@ public sealed class ScriptRunner
         return false;
     }
 
+    private static bool MusicSounds()
+    {
+        var manager = Varnhold.Client.AudioManager.Instance;
+        string current = Varnhold.Client.AudioManager.currPlayName_background;
+        return manager != null && current != null && manager.audiosDic.TryGetValue(current, out var s) && s.IsPlaying && !s.Voice.IsWaiting;
+    }
+
     // "device N M": the device took N clips and started M sounds; "silent" without a device; "muted" with --mute
     private static string AudioState(IAudioBackend backend) => backend switch
     {
@@ -427,17 +445,21 @@ public sealed class ScriptRunner
         _ => "muted",
     };
 
-    private static AudioMixer Mixer(IAudioBackend backend) => backend switch
+    private static AudioMixer Mixer(IAudioBackend backend) => Device(backend)?.Mixer;
+
+    private static MonoGameAudio Device(IAudioBackend backend) => backend switch
     {
-        RecordingAudio r => Mixer(r.Inner),
-        MonoGameAudio m => m.Mixer,
+        RecordingAudio r => Device(r.Inner),
+        MonoGameAudio m => m,
         _ => null,
     };
 
     // "volumes MUSIC EFFECTS" (the shares set, 0 to 1); "music TRACK SECONDS STEP OWN": the track playing, how far
     // into it, and since "recordaudio" the largest step between two samples of the music heard against the largest
-    // inside the tracks at their volumes; "bank N BYTES": the sounds rendered so far and the bytes the bank holds;
-    // "deaths N": the deaths the fight log has noted since "recordaudio"
+    // inside the tracks at their volumes; "quietest DB": since "recordaudio", the quietest 400 ms of the music once
+    // it sounded, in decibels against its volume (a gap in a change of track reads far below 0); "bank N BYTES":
+    // the sounds rendered so far and the bytes the bank holds; "held BYTES TRACKS": the bytes of samples the device
+    // plays from and the tracks kept ahead; "deaths N": the deaths the fight log has noted since "recordaudio"
     private void DumpMusic(GameEngine engine, StringBuilder sb)
     {
         static string N(double v) => v.ToString("0.0000", CultureInfo.InvariantCulture);
@@ -448,6 +470,10 @@ public sealed class ScriptRunner
         var mixer = Mixer(engine.Audio.Backend);
         sb.Append("music\t").Append(current).Append('\t').Append(N(at)).Append('\t').Append(N(mixer?.LargestMusicStep ?? 0)).Append('\t')
           .Append(N(mixer?.LargestOwnStep ?? 0)).Append('\n');
+        if (mixer != null) sb.Append("quietest\t").Append(N(mixer.QuietestMusicDb)).Append('\n');
+        if (Device(engine.Audio.Backend) is { } device)
+            sb.Append("held\t").Append(device.DeviceBytes.ToString(CultureInfo.InvariantCulture)).Append('\t')
+              .Append(string.Join(',', Varnhold.Client.AudioManager.KeptTracks.Order(StringComparer.Ordinal))).Append('\n');
         if (engine.Audio.Clips is SoundBank bank)
             sb.Append("bank\t").Append(bank.Names.Count(bank.IsRendered).ToString(CultureInfo.InvariantCulture)).Append('\t')
               .Append(bank.HeldBytes.ToString(CultureInfo.InvariantCulture)).Append('\n');

@@ -91,6 +91,71 @@ public class AudioMixerTests
         Assert.Equal(0, m.EffectsSounding);
     }
 
+    // steady noise: two of them with other seeds are unrelated, as two tracks are
+    private static PcmClip Noise(double seconds, int seed)
+    {
+        var r = new Random(seed);
+        var f = new float[(int)(seconds * Rate)];
+        for (int i = 0; i < f.Length; i++) f[i] = (float)(r.NextDouble() * 1.2 - 0.6);
+        return PcmClip.FromFloats(f, Rate, loops: true, 0);
+    }
+
+    private static double Db(ReadOnlySpan<float> x)
+    {
+        double sum = 0;
+        foreach (float v in x) sum += v * v;
+        return 10 * Math.Log10(sum / x.Length);
+    }
+
+    [Fact]
+    public void A_crossfade_between_two_tracks_keeps_the_music_as_loud_as_either()
+    {
+        var m = new AudioMixer();
+        var a = m.CreateVoice();
+        a.Clip = Noise(5, 1);
+        a.Loop = true;
+        a.Start(0, MixVoice.ShortestFade);
+        double alone = Db(Render(m, 1));
+        m.ResetMeasures();
+        var b = m.CreateVoice();
+        b.Clip = Noise(5, 2);
+        b.Loop = true;
+        a.Stop(1.2);
+        b.Start(0, 1.2);
+        var fade = Render(m, 1.2);
+        // every 400 ms of the crossfade as loud as one track within a decibel, as heard and as measured
+        for (int k = 0; k + (int)(0.4 * Rate) <= fade.Length; k += (int)(0.1 * Rate))
+            Assert.InRange(Db(fade.AsSpan(k, (int)(0.4 * Rate))) - alone, -1, 1);
+        Render(m, 0.5);
+        Assert.InRange(m.QuietestMusicDb, -0.5, 0);
+    }
+
+    [Fact]
+    public void A_gap_in_the_music_is_measured_as_its_quietest_moment_but_the_silence_before_any_music_is_not()
+    {
+        var m = new AudioMixer();
+        Render(m, 1); // nothing has played yet
+        var a = m.CreateVoice();
+        a.Clip = Noise(5, 1);
+        a.Loop = true;
+        a.Volume = 0.3f;
+        a.Start(0, MixVoice.ShortestFade);
+        Render(m, 1);
+        Assert.InRange(m.QuietestMusicDb, -0.5, 0); // its own start from silence is no gap
+        a.Stop(0.3);
+        Render(m, 1.3);
+        var b = m.CreateVoice();
+        b.Clip = Noise(5, 2);
+        b.Loop = true;
+        b.Volume = 0.3f;
+        b.Start(0, 0.3);
+        Render(m, 1);
+        Assert.True(m.QuietestMusicDb < -40, "a gap of a second read " + m.QuietestMusicDb);
+        m.ResetMeasures();
+        Render(m, 1);
+        Assert.InRange(m.QuietestMusicDb, -0.5, 0);
+    }
+
     [Fact]
     public void The_music_steps_are_measured_against_the_tracks_own()
     {

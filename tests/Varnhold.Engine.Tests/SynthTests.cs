@@ -54,6 +54,29 @@ public class SynthTests
         Assert.True(f.Count(x => Math.Abs(x) >= Mastering.Ceiling - 1e-4) < f.Length / 50);
     }
 
+    [Theory]
+    [InlineData(0.04)]
+    [InlineData(0.1)]
+    [InlineData(0.2)]
+    public void A_sound_shorter_than_a_block_is_heard_over_the_whole_block(double seconds)
+    {
+        // the same tone held for a block and cut short: the short one is as much softer as it is shorter
+        float[] Tone(double length) => Enumerable.Range(0, (int)(length * Rate)).Select(i => 0.5f * MathF.Sin(2 * MathF.PI * 1000 * i / Rate)).ToArray();
+        double held = Loudness.Effect(Tone(Loudness.BlockSeconds), Rate), cut = Loudness.Effect(Tone(seconds), Rate);
+        Assert.Equal(10 * Math.Log10(seconds / Loudness.BlockSeconds), cut - held, 1);
+    }
+
+    [Theory]
+    [InlineData(SynthWave.Square, 0.01, 0.03)]
+    [InlineData(SynthWave.Noise, 0.02, 0.06)]
+    [InlineData(SynthWave.Sine, 0.03, 0.08)]
+    public void A_short_effect_is_made_as_loud_as_its_target_on_the_whole_block(SynthWave wave, double sustain, double decay)
+    {
+        var c = EffectSynth.Render(new EffectParams { Wave = wave, Sustain = sustain, Decay = decay, Frequency = 1400, Lufs = -16 });
+        Assert.InRange(Loudness.Effect(c.ToFloats(), Rate), -16.5, -15.5);
+        Assert.True(c.Peak() <= Mastering.Ceiling + 1e-4);
+    }
+
     [Fact]
     public void Slide_arpeggio_and_vibrato_move_the_pitch()
     {

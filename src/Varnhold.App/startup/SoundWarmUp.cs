@@ -7,8 +7,9 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Makes the game's effects on a worker thread once the save list has shown, so that the launch does not wait for
-/// them; a sound wanted before its turn (a track, always) is made when it is wanted. Nothing is made when the
-/// machine has no audio device. Logs from the main thread what the work took once it is done.
+/// them; a sound wanted before its turn is made when it is wanted, and the tracks when the game names them ahead or
+/// plays them. Nothing is made when the machine has no audio device. Logs from the main thread what the work took
+/// once it is done.
 /// </summary>
 internal static class SoundWarmUp
 {

@@ -33,6 +33,13 @@ public sealed class AudioSystem
         catch (Exception e) { GameLog.Warning("音频更新失败: " + e.Message); }
     }
 
+    /// <summary>The tracks to make ahead and keep (see <see cref="IAudioBackend.KeepTracks"/>).</summary>
+    public void KeepTracks(IReadOnlyCollection<string> clips)
+    {
+        try { Backend.KeepTracks(clips); }
+        catch (Exception e) { GameLog.Warning("音乐预备失败: " + e.Message); }
+    }
+
     // A backend that cannot pause says so once; the flag still holds, so one-shots stay quiet while paused.
     private bool _pauseFailureLogged;
 

@@ -11,6 +11,12 @@ public interface IAudioBackend
     void SetPaused(bool paused);
     /// <summary>Once a frame: a voice asked to play before its clip was ready starts here.</summary>
     void Update() { }
+
+    /// <summary>
+    /// The tracks the game may play next or go on with, the likeliest first: their samples are made ahead on a
+    /// worker, in that order, and kept; any other track's samples are let go once it is silent.
+    /// </summary>
+    void KeepTracks(IReadOnlyCollection<string> clips) { }
 }
 
 /// <summary>One sound that can be started, stopped and adjusted while it plays.</summary>
@@ -20,6 +26,8 @@ public interface IAudioVoice : IDisposable
     float Pitch { set; }
     bool Loop { set; }
     bool IsPlaying { get; }
+    /// <summary>Asked to play while its samples are not made yet: nothing of it sounds until they are.</summary>
+    bool IsWaiting => false;
     /// <summary>Starts from the beginning.</summary>
     void Play();
     void Pause();

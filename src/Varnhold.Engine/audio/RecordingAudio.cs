@@ -34,4 +34,6 @@ public sealed class RecordingAudio : IAudioBackend
     public void SetPaused(bool paused) => Inner.SetPaused(paused);
 
     public void Update() => Inner.Update();
+
+    public void KeepTracks(IReadOnlyCollection<string> clips) => Inner.KeepTracks(clips);
 }

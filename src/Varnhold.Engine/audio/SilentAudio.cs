@@ -39,6 +39,14 @@ public sealed class SilentAudio : IAudioBackend
 
     public void SetPaused(bool paused) => Paused = paused;
 
+    /// <summary>Clips whose samples stand for not made yet: a voice of one started waits until it leaves the set (for tests).</summary>
+    public HashSet<string> NotReady { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The tracks last named to be made ahead and kept; null before any.</summary>
+    public IReadOnlyCollection<string> Kept { get; private set; }
+
+    public void KeepTracks(IReadOnlyCollection<string> clips) => Kept = clips.ToList();
+
     /// <summary>The voice of that clip made last, or null.</summary>
     public Voice VoiceOf(string clip) => Voices.LastOrDefault(v => v.Clip == clip);
 
@@ -51,6 +59,7 @@ public sealed class SilentAudio : IAudioBackend
         public float Pitch { get; set; } = 1f;
         public bool Loop { get; set; }
         public bool IsPlaying { get; private set; }
+        public bool IsWaiting => IsPlaying && _owner.NotReady.Contains(Clip);
         /// <summary>Times the voice was started from the beginning.</summary>
         public int Starts { get; private set; }
         /// <summary>Times the voice went on from where it stopped.</summary>

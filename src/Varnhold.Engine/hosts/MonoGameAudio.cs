@@ -7,7 +7,9 @@ namespace Varnhold.Engine;
 /// device one stream, a few short buffers ahead. Clips come from the engine's clip source, rendered by the game; a
 /// track asked to play before its clip is rendered starts at the first frame that finds it ready. A machine without
 /// an audio device fails to open the stream: that is logged once, and the game runs silent from then on without
-/// making a sound.
+/// making a sound. The tracks the game names to keep (<see cref="KeepTracks"/>) are made ahead on the clip source's
+/// worker and kept; another track's samples go as soon as it is silent, and until the game names any, a track's
+/// go once it has been stopped for <see cref="ForgetAfterSeconds"/>.
 /// </summary>
 public sealed class MonoGameAudio : IAudioBackend
 {
@@ -18,13 +20,16 @@ public sealed class MonoGameAudio : IAudioBackend
     private const int BufferSamples = 512, FewestQueued = 3, MostQueued = 10;
     /// <summary>The fade of a stop asked for without one.</summary>
     public const double StopFade = 0.3;
-    /// <summary>A voice stopped this long forgets its clip and its place (a track is a few megabytes).</summary>
+    /// <summary>A voice stopped this long, with no tracks named to keep, forgets its clip and its place (a track is a few megabytes).</summary>
     public const double ForgetAfterSeconds = 300;
 
     private readonly AudioSystem _audio;
     private readonly AudioMixer _mixer = new();
     private readonly List<Voice> _voices = new();
     private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
+    // the tracks named to keep, null until the game names them; the tracks asked of the clip source ahead
+    private HashSet<string> _keep;
+    private readonly HashSet<string> _madeAhead = new(StringComparer.Ordinal);
     private readonly float[] _mix = new float[BufferSamples];
     private readonly byte[] _bytes = new byte[BufferSamples * 2];
     private DynamicSoundEffectInstance _out;
@@ -104,6 +109,33 @@ public sealed class MonoGameAudio : IAudioBackend
         Started++;
     }
 
+    public void KeepTracks(IReadOnlyCollection<string> clips)
+    {
+        _keep = new HashSet<string>(clips ?? Array.Empty<string>(), StringComparer.Ordinal);
+        // without a device nothing is made
+        if (!Open()) return;
+        // made in the order named, the likeliest first
+        foreach (var clip in clips ?? Array.Empty<string>())
+            if (_voices.Find(v => !v.IsDisposed && v.ClipName == clip) is { HoldsSamples: false } && _audio.Clips != null)
+            {
+                _madeAhead.Add(clip);
+                _audio.Clips.TryGet(clip, out _);
+            }
+        Tidy(Environment.TickCount64);
+    }
+
+    // Each voice out of the kept tracks lets its samples go once silent, and the source the copy it made ahead for
+    // a voice (never an effect's, which the game holds for good).
+    private void Tidy(long now)
+    {
+        foreach (var v in _voices)
+        {
+            if (v.IsDisposed) continue;
+            v.ForgetWhenDone(now, _keep);
+            if (_keep != null && !_keep.Contains(v.ClipName) && !v.HoldsSamples && _madeAhead.Remove(v.ClipName)) _audio.Clips?.Release(v.ClipName);
+        }
+    }
+
     public IAudioVoice CreateVoice(string clip)
     {
         if (!HasClip(clip)) return null;
@@ -128,12 +160,9 @@ public sealed class MonoGameAudio : IAudioBackend
     public void Update()
     {
         if (_paused || _silent || !_opened) return;
-        long now = Environment.TickCount64;
         for (int i = 0; i < _voices.Count; i++)
-        {
             if (_voices[i].IsWaiting) _voices[i].TryStart();
-            else _voices[i].ForgetWhenLongStopped(now);
-        }
+        Tidy(Environment.TickCount64);
         Pump();
     }
 
@@ -180,6 +209,11 @@ public sealed class MonoGameAudio : IAudioBackend
 
         public bool IsDisposed { get; private set; }
 
+        public string ClipName => _clip;
+
+        /// <summary>Holds the samples of its clip.</summary>
+        public bool HoldsSamples => _mix.Clip != null;
+
         /// <summary>Asked to play while its clip was not ready yet.</summary>
         public bool IsWaiting { get; private set; }
 
@@ -206,6 +240,8 @@ public sealed class MonoGameAudio : IAudioBackend
             _fade = fadeSeconds;
             _resume = resume;
             IsWaiting = true;
+            // what the source makes for it is let go again should it be stopped before it takes the samples
+            _owner._madeAhead.Add(_clip);
             if (!_owner._paused) TryStart();
         }
 
@@ -228,18 +264,29 @@ public sealed class MonoGameAudio : IAudioBackend
 
         private long _stoppedAt = -1;
 
-        public void ForgetWhenLongStopped(long now)
+        /// <summary>
+        /// Lets the samples go once silent: at once when its track is not among those kept, never while it is, and
+        /// after a long stop when none were named.
+        /// </summary>
+        public void ForgetWhenDone(long now, HashSet<string> keep)
         {
-            if (_mix.Clip == null) return;
+            if (_mix.Clip == null || IsWaiting) return;
             if (_mix.IsPlaying) { _stoppedAt = -1; return; }
-            if (_stoppedAt < 0) _stoppedAt = now;
-            else if (now - _stoppedAt > ForgetAfterSeconds * 1000)
+            if (keep != null)
             {
-                _owner.DeviceBytes -= _mix.Clip.Data.Length;
-                _owner._loaded.Remove(_clip);
-                _mix.Clip = null;
-                _stoppedAt = -1;
+                if (!keep.Contains(_clip)) Forget();
+                return;
             }
+            if (_stoppedAt < 0) _stoppedAt = now;
+            else if (now - _stoppedAt > ForgetAfterSeconds * 1000) Forget();
+        }
+
+        private void Forget()
+        {
+            _owner.DeviceBytes -= _mix.Clip.Data.Length;
+            _owner._loaded.Remove(_clip);
+            _mix.Clip = null;
+            _stoppedAt = -1;
         }
 
         public void Pause() => Stop(MixVoice.ShortestFade);

@@ -4,7 +4,9 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// A horizontal slider drawn as a track, a fill and a handle. Its value stays in [min, max] (whole numbers when
-/// asked); <see cref="OnValueChanged"/> is raised only when the value changes. Press or drag to move it.
+/// asked); <see cref="OnValueChanged"/> is raised only when the value changes. Press or drag to move it. The handle
+/// travels inside the slider's own rectangle, its centre half a handle in from either end, and a press maps onto
+/// that travel: a press on the handle's last half at either end is the end's value, so both ends can be reached.
 /// </summary>
 public sealed class UISlider : Graphic, IPointerDownHandler, IDragHandler, IBeginDragHandler
 {
@@ -35,11 +37,22 @@ public sealed class UISlider : Graphic, IPointerDownHandler, IDragHandler, IBegi
         if (notify) OnValueChanged.Invoke(v);
     }
 
+    private const float HandleSize = 18;
+
+    private static float HandleOf(RectF rect) => MathF.Min(HandleSize, rect.Height);
+
+    // where the handle's centre can go: half a handle in from each end
+    private static (float From, float Length) Travel(RectF rect)
+    {
+        float inset = MathF.Min(HandleOf(rect), rect.Width) / 2;
+        return (rect.X + inset, rect.Width - 2 * inset);
+    }
+
     private void SetFromPointer(Vector2 p)
     {
         if (!Interactable) return;
-        var r = GameObject.WorldRect;
-        float t = r.Width > 0 ? Math.Clamp((p.X - r.X) / r.Width, 0, 1) : 0;
+        var (from, length) = Travel(GameObject.WorldRect);
+        float t = length > 0 ? Math.Clamp((p.X - from) / length, 0, 1) : 0;
         Value = _min + (_max - _min) * t;
     }
 
@@ -52,9 +65,11 @@ public sealed class UISlider : Graphic, IPointerDownHandler, IDragHandler, IBegi
         float h = MathF.Min(10, rect.Height);
         var track = new RectF(rect.X, rect.Y + (rect.Height - h) / 2, rect.Width, h);
         ctx.FillRect(track, Color.MultiplyAlpha(alpha));
-        ctx.FillRect(new RectF(track.X, track.Y, track.Width * NormalizedValue, h), FillColor.MultiplyAlpha(alpha));
-        float hw = MathF.Min(18, rect.Height);
-        float hx = rect.X + rect.Width * NormalizedValue - hw / 2;
+        var (from, length) = Travel(rect);
+        float centre = from + length * NormalizedValue;
+        ctx.FillRect(new RectF(track.X, track.Y, centre - track.X, h), FillColor.MultiplyAlpha(alpha));
+        float hw = HandleOf(rect);
+        float hx = centre - hw / 2;
         var handle = new RectF(hx, rect.Y + (rect.Height - hw) / 2, hw, hw);
         ctx.FillRect(handle, HandleColor.MultiplyAlpha(alpha));
         ctx.DrawRect(handle, Color.MultiplyAlpha(alpha), 1);

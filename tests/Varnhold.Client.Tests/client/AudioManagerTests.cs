@@ -30,8 +30,10 @@ public sealed class AudioManagerTests : IDisposable
         Assert.NotNull(m);
         BeginScene.EnsureManagers();
         Assert.Same(m, AudioManager.Instance);
-        Assert.Equal(Enum.GetNames<AudioManager.YinXiao>().Length + 11, m.audiosDic.Count);
-        Assert.Equal(11, m.allBackGroundYinYueNameList.Count);
+        // a source for every row of the sound tables, the tracks in the table's order
+        var rows = Varnhold.Content.SoundCatalogue.Effects.Select(r => r.Name).Concat(Varnhold.Content.SoundCatalogue.Tracks.Select(r => r.Name));
+        Assert.Equal(rows.Order(StringComparer.Ordinal), m.audiosDic.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(Varnhold.Content.SoundCatalogue.Tracks.Select(r => r.Name), m.allBackGroundYinYueNameList);
         Assert.All(m.allBackGroundYinYueNameList, n => Assert.StartsWith("BG_", n));
 
         _f.Host.Engine.Scenes.Register("Empty", _ => { });
@@ -81,6 +83,32 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(hits.Select(h => h.Pitch).Distinct().Count() > 1, "the pitch never changed");
     }
 
+    [Theory]
+    [InlineData(1.00f, 1.005f, 1.04f)] // a draw beside the first start moves away on its own side
+    [InlineData(1.00f, 0.99f, 0.96f)]
+    [InlineData(1.03f, 1.04f, 0.99f)] // the other side when its own leaves the range
+    [InlineData(1.00f, 1.05f, 1.05f)] // far enough already
+    public void A_second_start_of_an_effect_in_a_frame_sounds_apart_in_pitch_from_the_first(float first, float drawn, float second)
+    {
+        var before = Varnhold.Core.MyTool.Cosmetic;
+        Varnhold.Core.MyTool.Cosmetic = new Varnhold.Core.ScriptedRandomSource(first, drawn, 1.0);
+        try
+        {
+            _f.Host.RunFrames(1);
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f); // leaves the first pitch drawn
+            _f.Host.RunFrames(1);
+            Audio.OneShots.Clear();
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
+            AudioManager.PlayYinXiao(AudioManager.YinXiao.倒地, 1f);
+            var pitches = Audio.OneShots.Select(o => o.Pitch).ToList();
+            Assert.Equal(2, pitches.Count);
+            Assert.Equal(first, pitches[0], 4);
+            Assert.Equal(second, pitches[1], 4);
+            Assert.True(Math.Abs(pitches[1] - pitches[0]) >= AudioManager.PitchApart - 1e-4);
+        }
+        finally { Varnhold.Core.MyTool.Cosmetic = before; }
+    }
+
     [Fact]
     public void Both_volumes_follow_one_decibel_curve_and_a_new_track_crossfades_with_the_old()
     {
@@ -107,15 +135,30 @@ public sealed class AudioManagerTests : IDisposable
 
     [Theory]
     [InlineData(0, float.NegativeInfinity)]
-    [InlineData(1, -16f)]
-    [InlineData(50, -8.08f)]
+    [InlineData(1, -50f)]
+    [InlineData(30, -13.07f)]
+    [InlineData(40, -9.95f)]
+    [InlineData(50, -7.53f)]
     [InlineData(100, 0f)]
     [InlineData(150, 0f)]
-    public void The_volume_curve_is_silence_at_zero_and_even_in_decibels_over_the_rest(int percent, float db)
+    public void The_volume_curve_is_silence_at_zero_full_at_100_and_as_good_as_inaudible_at_1(int percent, float db)
     {
         Assert.Equal(db, (float)VolumeCurve.Db(percent), 2);
-        // every step of the travel is the same change
-        Assert.Equal(VolumeCurve.Db(31) - VolumeCurve.Db(30), VolumeCurve.Db(91) - VolumeCurve.Db(90), 6);
+        // the gain a voice is given is the same curve
+        Assert.Equal(percent <= 0 ? 0 : Math.Pow(10, VolumeCurve.Db(percent) / 20), VolumeCurve.Gain(percent), 5);
+    }
+
+    [Fact]
+    public void The_volume_curve_rises_at_every_step_and_more_steeply_the_lower_it_stands()
+    {
+        for (int p = 1; p < 100; p++)
+        {
+            double step = VolumeCurve.Db(p + 1) - VolumeCurve.Db(p), above = VolumeCurve.Db(p + 2) - VolumeCurve.Db(p + 1);
+            Assert.True(step > 0, $"no rise from {p} to {p + 1}");
+            if (p < 99) Assert.True(step > above, $"the step from {p} is no steeper than the next");
+        }
+        // the common span of a game's slider, from its first step to its top
+        Assert.InRange(-VolumeCurve.Db(1), 40, 60);
     }
 
     [Fact]
@@ -140,6 +183,49 @@ public sealed class AudioManagerTests : IDisposable
         AudioManager.PlayBackground("BG_Fire2");
         AudioManager.PlayBackground("BG_Fire");
         Assert.Equal((2, 0), (fight.Starts, fight.Resumes));
+    }
+
+    [Fact]
+    public void A_track_whose_samples_are_not_made_yet_starts_when_they_are_and_the_music_before_it_plays_on_until_then()
+    {
+        AudioManager.PlayBackground("BG_灰谷");
+        var land = Audio.VoiceOf("BG_灰谷");
+        Audio.NotReady.Add("BG_丹莫罗");
+        try
+        {
+            AudioManager.PlayBackground("BG_丹莫罗");
+            var next = Audio.VoiceOf("BG_丹莫罗");
+            Assert.True(next.IsWaiting);
+            _f.Host.RunFrames(10);
+            Assert.True(land.IsPlaying, "the land's track stopped before the next one could sound");
+            Audio.NotReady.Remove("BG_丹莫罗");
+            _f.Host.RunFrames(1);
+            Assert.False(land.IsPlaying);
+            Assert.Equal(AudioManager.CrossFadeSeconds, land.LastFade);
+            Assert.Equal(AudioManager.CrossFadeSeconds, next.LastFade);
+        }
+        finally { Audio.NotReady.Clear(); }
+    }
+
+    [Fact]
+    public void The_tracks_named_ahead_are_kept_with_the_one_playing_and_those_that_may_be_resumed_and_the_fight_plays_the_one_drawn_ahead()
+    {
+        AudioManager.PlayBackground("BG_灰谷");
+        AudioManager.RenderAhead([Panel_main.BattleMusic, Panel_main.AfterBattleMusic, Panel_JianZhu.InnMusic]);
+        var kept = Audio.Kept.ToHashSet();
+        var fight = Assert.Single(kept, n => AudioManager.FireTracks.Contains(n));
+        Assert.Equal(new[] { "BG_灰谷", "BG_FireDone", Panel_JianZhu.InnMusic, fight }.Order(StringComparer.Ordinal), kept.Order(StringComparer.Ordinal));
+
+        AudioManager.SuiJiPlayBackground(Panel_main.BattleMusic);
+        Assert.Equal(fight, AudioManager.currPlayName_background);
+        // the land's track may be resumed for a while; the fight's track, once left, never is
+        AudioManager.RenderAhead([]);
+        Assert.Contains("BG_灰谷", Audio.Kept);
+        AudioManager.PlayBackground("BG_丹莫罗");
+        _f.Host.RunFrames((int)(AudioManager.KeepCheckSeconds / _f.Host.Step) + 2);
+        Assert.Equal(new[] { "BG_丹莫罗", "BG_灰谷" }, Audio.Kept.Order(StringComparer.Ordinal));
+        Assert.True(_f.Host.RunUntil(() => !Audio.Kept.Contains("BG_灰谷"), (int)((AudioManager.ResumeWithinSeconds + 5) / _f.Host.Step)));
+        Assert.Equal(["BG_丹莫罗"], Audio.Kept);
     }
 
     [Fact]

@@ -39,6 +39,51 @@ public class SoundLevelTests
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
+    // how far every effect stands over the music at the stored default volumes, on the meter's 400 ms window
+    private const double OverTheMusic = 2;
+
+    [Fact]
+    public void At_the_stored_default_volumes_every_effect_sounds_clearly_over_the_music()
+    {
+        static double Stored(string key) => VolumeCurve.Db(int.Parse(UserSetCatalogue.Rows.First(r => r.Key == key).Value, System.Globalization.CultureInfo.InvariantCulture));
+        double music = SoundCatalogue.Tracks.Max(t =>
+        {
+            var c = RenderedSounds.All[t.Name];
+            return Loudness.Integrated(c.ToFloats().AsSpan(c.LoopStart), c.SampleRate);
+        }) + Stored("游戏音乐");
+        var under = SoundCatalogue.Effects
+            .Select(e => (e.Name, Over: Loudness.Effect(RenderedSounds.All[e.Name].ToFloats(), PcmClip.DefaultRate) + Stored("游戏音效") - music))
+            .Where(e => e.Over < OverTheMusic)
+            .Select(e => $"{e.Name}: {e.Over:+0.0;-0.0} dB")
+            .ToList();
+        Assert.True(under.Count == 0, "under the music at the defaults: " + string.Join("; ", under));
+    }
+
+    // two unrelated sounds of one loudness add 3 dB, two in phase 6
+    private const double MostForTwo = 4;
+
+    [Fact]
+    public void Two_starts_of_one_effect_in_a_frame_kept_apart_add_as_two_sounds_not_in_phase()
+    {
+        // the second start's pitch as the manager keeps it beside a first at 1.00 when the draw lands next to it
+        float second = AudioManager.KeptApart(1.005f, 1f);
+        float gain = VolumeCurve.Gain(40);
+        double Heard(PcmClip c, params float[] pitches)
+        {
+            var mixer = new AudioMixer();
+            foreach (float p in pitches) mixer.PlayEffect(c, gain, p);
+            var output = new float[c.Length * 2];
+            mixer.Render(output);
+            return Loudness.Effect(output, mixer.SampleRate);
+        }
+        var wrong = SoundCatalogue.Effects
+            .Select(e => (e.Name, Over: Heard(RenderedSounds.All[e.Name], 1f, second) - Heard(RenderedSounds.All[e.Name], 1f)))
+            .Where(e => e.Over > MostForTwo)
+            .Select(e => $"{e.Name}: +{e.Over:F1} dB")
+            .ToList();
+        Assert.True(wrong.Count == 0, "two at pitches 1 and " + second + " add as one louder sound: " + string.Join("; ", wrong));
+    }
+
     [Fact]
     public void Thirty_hits_at_once_over_the_music_at_99_99_are_limited_not_clipped()
     {

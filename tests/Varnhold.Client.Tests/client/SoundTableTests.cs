@@ -15,8 +15,10 @@ public class SoundTableTests
 {
     // the table every effect is played from, named in what the tests say of a name without a row
     private const string EffectTable = "SoundEffectTable.cs";
+    // the effects' list a skill's sound is turned into, named in what the tests say of a row without a value
+    private const string EffectList = "AudioManager.YinXiao (AudioManager.YinXiao.cs)";
 
-    // the first sixty effects, also named by the audio manager's enumeration
+    // the effects' list: one value for each row of the effect table
     private static readonly HashSet<string> EnumNames = Enum.GetNames<AudioManager.YinXiao>().ToHashSet(StringComparer.Ordinal);
 
     // the client's sources, for the effect names written straight into the code
@@ -65,11 +67,21 @@ public class SoundTableTests
         var unresolved = named
             .Where(n => SoundCatalogue.Effect(n.Name.Trim()) == null)
             .Select(n => n.Where + ": " + n.Name + " has no row in " + EffectTable)
-            .Concat(EnumNames.Where(n => SoundCatalogue.Effect(n) == null).Select(n => "YinXiao: " + n + " has no row in " + EffectTable))
             .Concat(TracksNamed().Where(t => SoundCatalogue.Track(t) == null).Select(t => "music: " + t))
             .Distinct()
             .ToList();
         Assert.True(unresolved.Count == 0, unresolved.Count + " unresolved: " + string.Join(", ", unresolved));
+    }
+
+    [Fact]
+    public void Each_value_of_the_effects_list_has_exactly_one_row_and_each_row_one_value()
+    {
+        var rows = SoundCatalogue.Effects.GroupBy(r => r.Name, StringComparer.Ordinal).ToDictionary(g => g.Key, g => g.Count(), StringComparer.Ordinal);
+        var wrong = EnumNames.Where(n => !rows.ContainsKey(n)).Select(n => "AudioManager.YinXiao." + n + " has no row in " + EffectTable)
+            .Concat(rows.Where(r => r.Value > 1).Select(r => r.Key + " has " + r.Value + " rows in " + EffectTable))
+            .Concat(rows.Keys.Where(n => !EnumNames.Contains(n)).Select(n => n + " in " + EffectTable + " has no value in " + EffectList))
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
     [Fact]

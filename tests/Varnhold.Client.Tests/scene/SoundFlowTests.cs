@@ -70,6 +70,26 @@ public sealed class SoundFlowTests : IDisposable
     }
 
     [Fact]
+    public void An_area_makes_its_next_fights_track_ahead_and_the_fight_plays_it_with_the_calm_made_ahead_in_the_level()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
+        h.WalkTo(Home);
+        var area = h.Main;
+        var ahead = Assert.Single(audio.Kept, n => AudioManager.FireTracks.Contains(n));
+        Assert.Contains("BG_艾尔文森林", audio.Kept);
+        Assert.DoesNotContain("BG_FireDone", audio.Kept);
+
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        h.RunIntoLevel(area);
+        Assert.Equal(ahead, AudioManager.currPlayName_background);
+        Assert.Contains("BG_FireDone", audio.Kept);
+        // the land's track to come back to, and the track the next stage's fight draws
+        Assert.Contains("BG_艾尔文森林", audio.Kept);
+        Assert.Contains(audio.Kept, n => AudioManager.FireTracks.Contains(n) && n != ahead);
+    }
+
+    [Fact]
     public void A_cast_sounds_its_skill()
     {
         var h = new BattleHarness();
@@ -85,6 +105,34 @@ public sealed class SoundFlowTests : IDisposable
             SJuLi_min = 0, SJuLi_max = 6, SSoundYinXiao = "攻击冰",
         }, false);
         Assert.Contains(audio.OneShots, o => o.Clip == "攻击冰");
+    }
+
+    [Fact]
+    public void Every_effect_row_sounds_by_its_name_from_a_skill_and_from_a_panel()
+    {
+        var h = new BattleHarness();
+        var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
+        var caster = h.Add(BattleHarness.Hero(1, "法师", 500, guaiWuType: 6), "我", 9, 4);
+        var target = h.Add(BattleHarness.Hero(2, "木桩", 1_000_000, xingWei: "跟随"), "敌", 8, 4, BattleHarness.Melee(0, 0));
+        var wrong = new List<string>();
+        foreach (var row in Varnhold.Content.SoundCatalogue.Effects)
+        {
+            caster.currSkillObj_skilljindu_listbeidong = [target];
+            h.Host.RunFrames(1);
+            audio.OneShots.Clear();
+            caster.DoGongJi_Skill_now(new Skill.Skill_ZhuDong
+            {
+                SName = "寒冰箭", SSort = "伤害", SType_shanghai = "冰", SValue = 1, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1,
+                SJuLi_min = 0, SJuLi_max = 6, SSoundYinXiao = row.Name,
+            }, false);
+            bool cast = audio.OneShots.Any(o => o.Clip == row.Name);
+            h.Host.RunFrames(1);
+            audio.OneShots.Clear();
+            UiSound.Play(row.Name);
+            bool panel = audio.OneShots.Any(o => o.Clip == row.Name);
+            if (!cast || !panel) wrong.Add(row.Name + (cast ? "" : " not from a skill") + (panel ? "" : " not from a panel"));
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
     [Fact]

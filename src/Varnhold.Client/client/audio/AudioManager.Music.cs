@@ -7,7 +7,8 @@ namespace Varnhold.Client;
 /// How the music changes: one track fades into the next over a second or so; a land's, a town's or the inn's track
 /// heard again within a few minutes goes on where it was; a fight's track and the calm after it start from their
 /// beginning; the calm after a fight plays its phrase to its end before the land's music takes over (a new fight
-/// does not wait); the save list has no music.
+/// does not wait); the save list has no music. A track whose samples are not made yet when it is asked for starts
+/// as soon as they are, and the music it replaces plays on until then, so a change is never a gap.
 /// </summary>
 public sealed partial class AudioManager
 {
@@ -54,32 +55,68 @@ public sealed partial class AudioManager
         SwitchTo(playName);
     }
 
+    // the tracks sounding on until the one asked for has its samples, and that track
+    private readonly List<Source> _playOnUntilStarted = new();
+    private string _starting;
+
     private void SwitchTo(string playName)
     {
-        bool anyPlaying = false;
+        var sounding = new List<Source>();
         foreach (var name in allBackGroundYinYueNameList)
         {
             if (name == playName || !audiosDic.TryGetValue(name, out var s) || !s.IsPlaying) continue;
-            anyPlaying = true;
-            s.Voice.Stop(CrossFadeSeconds);
-            _leftAt[name] = Now;
+            // a track still waiting for its samples has nothing to fade
+            if (s.Voice.IsWaiting) Leave(s);
+            else sounding.Add(s);
         }
+        _playOnUntilStarted.Clear();
+        _starting = null;
         if (!audiosDic.TryGetValue(playName, out var track))
         {
             GameLog.Warning("音频不存在: " + playName);
+            Leave(sounding);
             return;
         }
         // a track already playing plays on
-        if (track.IsPlaying) return;
-        double fade = anyPlaying ? CrossFadeSeconds : StartFadeSeconds;
-        if (!IsFightMusic(playName) && _leftAt.TryGetValue(playName, out double left) && Now - left <= ResumeWithinSeconds)
-            track.Voice.Resume(fade);
-        else track.Voice.Play(fade);
-        if (_cachedFireDoneList.Contains(playName)) _calmStarted = Now;
+        if (!track.IsPlaying)
+        {
+            // over music a crossfade, out of silence a quick start
+            double fade = sounding.Count > 0 ? CrossFadeSeconds : StartFadeSeconds;
+            if (!IsFightMusic(playName) && _leftAt.TryGetValue(playName, out double left) && Now - left <= ResumeWithinSeconds)
+                track.Voice.Resume(fade);
+            else track.Voice.Play(fade);
+            if (_cachedFireDoneList.Contains(playName)) _calmStarted = Now;
+        }
+        if (track.Voice.IsWaiting && sounding.Count > 0)
+        {
+            _playOnUntilStarted.AddRange(sounding);
+            _starting = playName;
+        }
+        else Leave(sounding);
+        KeepAhead();
+    }
+
+    private void Leave(Source s)
+    {
+        s.Voice.Stop(CrossFadeSeconds);
+        _leftAt[s.Name] = Now;
+    }
+
+    private void Leave(List<Source> tracks)
+    {
+        foreach (var s in tracks) Leave(s);
     }
 
     protected override void Update()
     {
+        // the track asked for has its samples (or was stopped): the ones before it fade out as it fades in
+        if (_starting != null && !(audiosDic.TryGetValue(_starting, out var starting) && starting.Voice.IsWaiting))
+        {
+            Leave(_playOnUntilStarted);
+            _playOnUntilStarted.Clear();
+            _starting = null;
+        }
+        KeepAheadOnceASecond();
         if (_waitingTrack == null || Now < _waitUntil) return;
         string next = _waitingTrack;
         _waitingTrack = null;
@@ -92,12 +129,17 @@ public sealed partial class AudioManager
         var m = Instance;
         if (m == null) return;
         m._waitingTrack = null;
+        m._playOnUntilStarted.Clear();
+        m._starting = null;
+        // nothing comes next on the save list
+        m._ahead.Clear();
         foreach (var name in m.allBackGroundYinYueNameList)
             if (m.audiosDic.TryGetValue(name, out var s) && s.IsPlaying)
             {
                 s.Voice.Stop(CrossFadeSeconds);
                 m._leftAt[name] = m.Now;
             }
+        m.KeepAhead();
     }
 
     // The volumes last stored by a save, kept outside the saves so that the save list sounds at them too.
@@ -115,6 +157,17 @@ public sealed partial class AudioManager
     {
         _currentBGMVolume = StoredVolume(MusicVolumeKey, "游戏音乐");
         _currentSFXVolume = StoredVolume(EffectVolumeKey, "游戏音效");
+    }
+
+    /// <summary>
+    /// Plays at the volumes the last save stored, kept outside the saves: the save list's volumes, whatever a slider
+    /// left playing unsaved.
+    /// </summary>
+    public static void UseRememberedVolumes()
+    {
+        if (Instance == null) return;
+        SetYinLiang((int)MathF.Round(StoredVolume(MusicVolumeKey, "游戏音乐") * 100), 0);
+        SetYinLiang((int)MathF.Round(StoredVolume(EffectVolumeKey, "游戏音效") * 100), 1);
     }
 
     /// <summary>Keeps the volumes now set for the next start of the game (called when a save's settings are applied).</summary>

@@ -2,7 +2,10 @@ namespace Varnhold.Client;
 
 public sealed partial class AudioManager
 {
-    /// <summary>The sound effects; each value's name is the name of the sound it plays.</summary>
+    /// <summary>
+    /// The sound effects; each value's name is the name of the sound it plays, one value for each row of the effect
+    /// table (a new row's value goes at the end, so the numbers of the others stay).
+    /// </summary>
     public enum YinXiao
     {
         梆子, 包裹翻动, 爆炸, 传送, 错误, 打造, 倒地, 点击, 队伍行进, 翻书轻, 翻书重, 攻击飙血, 攻击冰, 攻击毒液, 攻击钝器, 攻击风大, 攻击风声,

@@ -29,8 +29,18 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager Instance => instance != null && !instance.IsDestroyed && instance.Engine == GameEngine.Current ? instance : null;
 
-    // effects started in the current frame, by name
+    /// <summary>The range a source's pitch is drawn from after each start.</summary>
+    public const float LowestPitch = 0.95f, HighestPitch = 1.05f;
+
+    /// <summary>
+    /// Two starts of one effect in a frame sound at least this far apart in pitch: at nearly the same pitch they add
+    /// in phase, as loud as one effect 6 dB louder, where sounds apart add as two.
+    /// </summary>
+    public const float PitchApart = 0.04f;
+
+    // effects started in the current frame, by name, and the pitch each last started at
     private readonly Dictionary<string, int> _startedThisFrame = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _pitchThisFrame = new(StringComparer.Ordinal);
     private int _countedFrame = -1;
 
     /// <summary>The game's manager, its sounds those of the sound tables (made by the engine's clips when it has none yet).</summary>
@@ -92,7 +102,7 @@ public sealed partial class AudioManager : Component
 
     public static void PlayYinXiao(YinXiao yinxiao, float volumeScale) => PlayEffect(yinxiao.ToString(), volumeScale);
 
-    // Every effect plays by its row's name in the effect table; the enumeration only names the first sixty.
+    // Every effect plays by its row's name in the effect table; each row is also one value of the enumeration.
     private static void PlayEffect(string name, float volumeScale)
     {
         var m = Instance;
@@ -104,9 +114,25 @@ public sealed partial class AudioManager : Component
         }
         if (!source.HasClip) return;
         if (m.StartedTooOften(name)) return;
+        // a second start in the frame keeps away from the first's pitch
+        float pitch = m._pitchThisFrame.TryGetValue(name, out float earlier) ? KeptApart(source.Pitch, earlier) : source.Pitch;
+        m._pitchThisFrame[name] = pitch;
         // the effect volume through the same curve as the music's
-        m.Engine.Audio.PlayOneShot(name, VolumeCurve.OfShare(source.Volume) * volumeScale, source.Pitch);
-        source.Pitch = MyTool.Cosmetic.Range(0.95f, 1.05f);
+        m.Engine.Audio.PlayOneShot(name, VolumeCurve.OfShare(source.Volume) * volumeScale, pitch);
+        source.Pitch = MyTool.Cosmetic.Range(LowestPitch, HighestPitch);
+    }
+
+    /// <summary>
+    /// The pitch a start at <paramref name="pitch"/> sounds at beside one at <paramref name="earlier"/> in the same
+    /// frame: as drawn when it is <see cref="PitchApart"/> away or more, else that far away on the side the draw lies
+    /// (the other side when that one leaves the pitch range).
+    /// </summary>
+    public static float KeptApart(float pitch, float earlier)
+    {
+        if (Math.Abs(pitch - earlier) >= PitchApart) return pitch;
+        float up = earlier + PitchApart, down = earlier - PitchApart;
+        bool goUp = pitch >= earlier ? up <= HighestPitch : down < LowestPitch;
+        return goUp ? up : down;
     }
 
     // A crowded fight lands many identical hits in one frame; a few of them sound as loud as all of them would.
@@ -117,6 +143,7 @@ public sealed partial class AudioManager : Component
         {
             _countedFrame = frame;
             _startedThisFrame.Clear();
+            _pitchThisFrame.Clear();
         }
         _startedThisFrame.TryGetValue(name, out int n);
         if (n >= SameEffectPerFrame) return true;
@@ -154,15 +181,19 @@ public sealed partial class AudioManager : Component
         currPlayName_background = playName;
     }
 
+    /// <summary>
+    /// A random track of the fights' list ("战斗", the one drawn ahead for this fight when it was) or the calm's
+    /// ("战后"), never the one playing unless the list has only it.
+    /// </summary>
     public static void SuiJiPlayBackground(string playType)
     {
-        if (Instance == null) return;
+        var m = Instance;
+        if (m == null) return;
         var list = playType == "战后" ? _cachedFireDoneList : playType == "战斗" ? _cachedFireList : null;
         if (list == null || list.Count == 0) return;
         if (list.Count == 1) { PlayBackground(list[0]); return; }
-        var others = list.Where(n => n != currPlayName_background).ToList();
-        if (others.Count == 0) return;
-        PlayBackground(others[MyTool.Cosmetic.Range(0, others.Count)]);
+        string drawn = list == _cachedFireList ? m.TakeFightTrack() : DrawOther(list);
+        if (drawn != null) PlayBackground(drawn);
     }
 
     /// <summary>Sets the music (type 0) or effect volume (any other type) to vol/100, clamped to 0..1.</summary>

@@ -41,7 +41,8 @@ public static class GameSounds
 
     /// <summary>
     /// What the worker renders ahead, in order: the first sounds heard, then the other effects. A track (a minute
-    /// or more of samples) is rendered when it is first played and kept by the player only while it may be resumed.
+    /// or more of samples) is rendered when the scene names it among the next it may play, or when it is played, and
+    /// kept only while it is named, plays or may be resumed (see <see cref="AudioManager.RenderAhead"/>).
     /// </summary>
     public static IEnumerable<string> RenderOrder() =>
         HeardFirst.Concat(SoundCatalogue.Effects.Select(r => r.Name)).Distinct(StringComparer.Ordinal);

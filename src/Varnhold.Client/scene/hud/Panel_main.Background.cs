@@ -48,12 +48,18 @@ public partial class Panel_main
         return string.IsNullOrEmpty(map?.MBackImg) ? null : "Img_background/" + map.MBackImg;
     }
 
-    /// <summary>Battle music in a level; in an area the capital's theme or the region's map's music.</summary>
+    /// <summary>
+    /// Battle music in a level; in an area the capital's theme or the region's map's music. What the next change may
+    /// play is made ahead meanwhile.
+    /// </summary>
     public void DoPlayBackMusic()
     {
-        string track = BackMusicOf(CheckIsGuanQia(), CunDangManager.Instance.currQuYu);
+        bool inLevel = CheckIsGuanQia();
+        var quYu = CunDangManager.Instance.currQuYu;
+        string track = BackMusicOf(inLevel, quYu);
         if (track == BattleMusic) AudioManager.SuiJiPlayBackground(BattleMusic);
         else if (track != null) AudioManager.PlayBackground(track);
+        AudioManager.RenderAhead(MusicAhead.Of(inLevel, quYu));
     }
 
     public const string BattleMusic = "战斗", AfterBattleMusic = "战后";

@@ -84,6 +84,7 @@ public sealed partial class Panel_GameSet
         _fillingControls = true;
         try { FillTab(tab); }
         finally { _fillingControls = false; }
+        if (tab == GameSetRows.TabBase) PlayShownVolumes();
     }
 
     private void FillTab(string tab)

@@ -65,6 +65,8 @@ public sealed partial class Panel_GameSet
         // entering no save drops the save's caches and the scene's class-wide marks (its live instance, latches, a
         // pending settlement) with them
         CunDangManager.Instance.EnterSave(0);
+        // the list plays what is stored, not a volume moved here and left unsaved
+        AudioManager.UseRememberedVolumes();
         _leftSave = true;
         Engine.Scenes.LoadSceneAsync(BeginScene.Name);
     }

@@ -2,7 +2,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The two volume sliders are heard at once while they move; the save button stores them with the rest of their
-/// tab, and a panel closed without storing them puts the stored volumes back.
+/// tab, and a panel closed without storing them puts the stored volumes back. What plays is what the bars show: a
+/// tab filled again from the stored values plays the volumes its bars now show.
 /// </summary>
 public sealed partial class Panel_GameSet
 {
@@ -22,6 +23,14 @@ public sealed partial class Panel_GameSet
         {
             if (!_fillingControls) AudioManager.SetYinLiang((int)MathF.Round(v, MidpointRounding.ToEven), type);
         };
+    }
+
+    // The bars just filled from the cache: the volumes they show play (a tab tapped again drops an unsaved move).
+    private void PlayShownVolumes()
+    {
+        foreach (var key in new[] { MusicVolumeKey, EffectVolumeKey })
+            if (GetControl(key) is comSlider_widthText { currSlider: not null } slider)
+                AudioManager.SetYinLiang((int)MathF.Round(slider.GetSliderValue(), MidpointRounding.ToEven), VolumeType(key));
     }
 
     protected override void OnClosed() => RestoreStoredVolumes();

@@ -4,13 +4,13 @@ namespace Varnhold.Engine;
 /// How loud a sound is as a listener hears it: the samples through the K-weighting of loudness meters (a shelf
 /// that lifts the presence band and a high-pass below the bass), then the mean square in blocks of 400 ms that
 /// overlap by three quarters. <see cref="Integrated"/> gates out silent and quiet blocks as meters do and gives
-/// LUFS; <see cref="Effect"/> is the loudest block of a short sound, a sound shorter than a block counting over its
-/// own length but never less than <see cref="ShortestWindow"/> seconds, so that a click is not rated as loud as a
-/// held note of the same level.
+/// LUFS; <see cref="Effect"/> is the loudest block of a short sound, as a momentary meter reads it: a sound shorter
+/// than a block is heard over a whole block with silence after it, so a click is rated as softly as a listener
+/// hears it beside a held note of the same level.
 /// </summary>
 public static class Loudness
 {
-    public const double BlockSeconds = 0.4, ShortestWindow = 0.1;
+    public const double BlockSeconds = 0.4;
     private const double AbsoluteGate = -70, RelativeGate = -10;
 
     /// <summary>LUFS of the sound gated as meters gate a programme; −∞ for silence.</summary>
@@ -32,7 +32,9 @@ public static class Loudness
     public static double Effect(ReadOnlySpan<float> samples, int rate)
     {
         var k = KWeighted(samples, rate);
-        int window = (int)Math.Min(BlockSeconds * rate, Math.Max(ShortestWindow * rate, k.Length));
+        int window = (int)(BlockSeconds * rate);
+        // a sound shorter than a block: all of it in one block, the rest of the block silent
+        if (k.Length < window) return Lufs(SumOfSquares(k) / window);
         double loudest = 0;
         foreach (double z in Blocks(k, rate, window)) loudest = Math.Max(loudest, z);
         return Lufs(loudest);
@@ -59,6 +61,13 @@ public static class Loudness
         double step = 0;
         for (int i = 1; i < samples.Length; i++) step = Math.Max(step, Math.Abs(samples[i] - samples[i - 1]));
         return step;
+    }
+
+    private static double SumOfSquares(double[] k)
+    {
+        double sum = 0;
+        foreach (double x in k) sum += x * x;
+        return sum;
     }
 
     public static double Db(double gain) => gain <= 0 ? double.NegativeInfinity : 20 * Math.Log10(gain);

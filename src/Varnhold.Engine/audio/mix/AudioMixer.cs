@@ -49,11 +49,48 @@ public sealed class AudioMixer
     /// <summary>Samples made since the last reset.</summary>
     public long SamplesMade { get; private set; }
 
+    /// <summary>
+    /// The quietest 400 ms of the music since it first sounded after the last reset, in decibels against the volume
+    /// its tracks were set to: the tracks' gains and fades summed as powers (every track is made at one loudness,
+    /// so this is how loud the music is whatever its notes do). 0 while a track plays on and through a crossfade,
+    /// −∞ for a gap with no music; 0 before any music sounded.
+    /// </summary>
+    public double QuietestMusicDb => _quietest >= 1 ? 0 : 10 * Math.Log10(Math.Max(_quietest, 1e-12));
+
+    private const double WindowSeconds = 0.4;
+    private const int WindowParts = 4;
+    // the music's power and its reference over the current part of a window, the last parts, the quietest window
+    private double _partPower, _quietest = 1;
+    private int _partSamples;
+    private float _reference;
+    private readonly Queue<double> _parts = new();
+
     public void ResetMeasures()
     {
         LargestMusicStep = 0;
         LargestOwnStep = 0;
         SamplesMade = 0;
+        _partPower = 0;
+        _partSamples = 0;
+        _reference = 0;
+        _quietest = 1;
+        _parts.Clear();
+    }
+
+    // The music's envelope of this buffer into the windows of the quietest measure.
+    private void MeasureMusic(double power, float reference, int samples)
+    {
+        if (reference > 0) _reference = reference;
+        if (_reference <= 0) return; // no music has sounded yet
+        _partPower += power / (_reference * _reference);
+        _partSamples += samples;
+        int part = (int)(WindowSeconds / WindowParts * SampleRate);
+        if (_partSamples < part) return;
+        _parts.Enqueue(_partPower / _partSamples);
+        _partPower = 0;
+        _partSamples = 0;
+        if (_parts.Count > WindowParts) _parts.Dequeue();
+        if (_parts.Count == WindowParts) _quietest = Math.Min(_quietest, _parts.Average());
     }
 
     public void PlayEffect(PcmClip clip, float gain, float pitch)
@@ -77,7 +114,16 @@ public sealed class AudioMixer
     /// <summary>Stops every effect at once (nothing else is heard of them).</summary>
     public void ClearEffects() => _effects.Clear();
 
+    // the most samples mixed at once: the device's buffer, and a fine enough grain for the music's measure
+    private const int Chunk = 512;
+
     public void Render(Span<float> output)
+    {
+        LastUnlimitedPeak = 0;
+        for (int at = 0; at < output.Length; at += Chunk) RenderChunk(output.Slice(at, Math.Min(Chunk, output.Length - at)));
+    }
+
+    private void RenderChunk(Span<float> output)
     {
         int n = output.Length;
         if (_music.Length < n) { _music = new float[n]; _sfx = new float[n]; }
@@ -85,14 +131,20 @@ public sealed class AudioMixer
         var sfx = _sfx.AsSpan(0, n);
         music.Clear();
         sfx.Clear();
-        double own = 0;
+        double own = 0, power = 0;
+        float reference = 0;
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
             var v = _playing[i];
             own = Math.Max(own, v.OwnStep);
-            if (!v.MixInto(music)) _playing.RemoveAt(i);
+            bool goesOn = v.MixInto(music);
+            var (p, volume) = v.TakePower();
+            power += p;
+            reference = Math.Max(reference, volume);
+            if (!goesOn) _playing.RemoveAt(i);
         }
         LargestOwnStep = Math.Max(LargestOwnStep, own);
+        MeasureMusic(power, reference, n);
         float last = _lastMusic;
         double step = LargestMusicStep;
         foreach (float m in music) { step = Math.Max(step, Math.Abs(m - last)); last = m; }
@@ -103,7 +155,7 @@ public sealed class AudioMixer
             if (!MixEffect(_effects[k], sfx)) _effects.RemoveAt(k);
         double peak = 0;
         foreach (float x in sfx) peak = Math.Max(peak, Math.Abs(x));
-        LastUnlimitedPeak = peak;
+        LastUnlimitedPeak = Math.Max(LastUnlimitedPeak, peak);
         _effectLimiter.Process(sfx);
 
         for (int i = 0; i < n; i++) output[i] = music[i] + sfx[i];

@@ -4,7 +4,9 @@ namespace Varnhold.Engine;
 
 /// <summary>
 /// One sound the mixer plays on and can stop and start again: a track mostly. It keeps its place when stopped, so
-/// that it can go on from there; every start and stop is a fade, never a step.
+/// that it can go on from there; every start and stop is a fade, never a step. A fade follows a quarter sine, so a
+/// track fading in over another fading out keeps the music's power whole through the crossfade (two unrelated
+/// tracks at half their gain each would sum 3 dB softer).
 /// </summary>
 public sealed class MixVoice
 {
@@ -20,6 +22,8 @@ public sealed class MixVoice
     private float _fade, _fadeStep;
     private bool _running;
     private double _ownStep = -1;
+    // the squares of its gain and fade over the samples mixed since the mixer last took them
+    private double _power;
 
     internal MixVoice(AudioMixer mixer) => _mixer = mixer;
 
@@ -89,6 +93,14 @@ public sealed class MixVoice
         }
     }
 
+    /// <summary>Its gain and fade squared, summed over the samples mixed since the last take; and its volume.</summary>
+    internal (double Power, float Volume) TakePower()
+    {
+        double p = _power;
+        _power = 0;
+        return (p, _volume);
+    }
+
     /// <summary>Adds its next samples into the buffer; false once it has stopped.</summary>
     internal bool MixInto(Span<float> into)
     {
@@ -115,7 +127,9 @@ public sealed class MixVoice
                 _position = at;
                 return false;
             }
-            into[i] += s[at] / 32768f * _gain * _fade;
+            float level = _gain * (_fade >= 1 ? 1f : MathF.Sin(_fade * (MathF.PI / 2)));
+            into[i] += s[at] / 32768f * level;
+            _power += level * level;
             at++;
         }
         _position = at;

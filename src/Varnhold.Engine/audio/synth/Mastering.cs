@@ -9,9 +9,14 @@ public static class Mastering
 {
     /// <summary>The loudest a rendered sample may be: a decibel under full scale.</summary>
     public const float Ceiling = 0.89f;
-    // how often a sound is brought to its loudness and limited at most, and how near is near enough
+    // how often a track is brought to its loudness and limited at most, and how near is near enough
     private const int Rounds = 4;
     private const double CloseEnough = 0.2;
+    // a short effect is heard over a whole block of the meter, so it may need its peaks held down many times over
+    // before it is as loud as its class; it stops once a round gains almost nothing more
+    // — or once more of it would sit flat at the ceiling than a limiter leaves, which is clipping by another name
+    private const int EffectRounds = 40;
+    private const double StillGaining = 0.05, MostFlat = 0.015;
     private const double LookAheadSeconds = 0.003, AttackSeconds = 0.002, ReleaseSeconds = 0.08;
 
     /// <summary>An effect at its loudness: the loudest block at <paramref name="lufs"/>, peaks under the ceiling.</summary>
@@ -19,13 +24,26 @@ public static class Mastering
     {
         RemoveOffset(mix, 0);
         // the limiter takes a little of the loudness it lets through: brought up again, limited again
-        for (int round = 0; round < Rounds; round++)
+        double afterLast = double.NaN;
+        float[] kept = null;
+        for (int round = 0; round < EffectRounds; round++)
         {
-            double shortBy = lufs - Loudness.Effect(mix, rate);
+            double now = Loudness.Effect(mix, rate), shortBy = lufs - now;
+            // the first round only brings the sound from where the synthesizer made it; from the second on each is
+            // a step up that the limiter took some of
             if (round > 0 && Math.Abs(shortBy) < CloseEnough) break;
+            if (round > 1 && now - afterLast < StillGaining) break;
+            if (round > 0)
+            {
+                if (FlatShare(mix) > MostFlat) { kept?.CopyTo(mix, 0); break; }
+                kept ??= new float[mix.Length];
+                mix.CopyTo(kept, 0);
+            }
+            afterLast = now;
             Gain(mix, shortBy);
             Limit(mix, LimitGains(mix, rate));
         }
+        if (kept != null && FlatShare(mix) > MostFlat) kept.CopyTo(mix, 0);
         return PcmClip.FromFloats(mix, rate, loops: false);
     }
 
@@ -91,6 +109,14 @@ public static class Mastering
             env[i] = (float)((prefix[hi] - prefix[lo]) / width);
         }
         return env;
+    }
+
+    // the share of the samples held at the ceiling
+    private static double FlatShare(float[] mix)
+    {
+        int flat = 0;
+        foreach (float x in mix) if (Math.Abs(x) >= Ceiling - 1e-4f) flat++;
+        return mix.Length == 0 ? 0 : (double)flat / mix.Length;
     }
 
     private static void Gain(float[] mix, double db)

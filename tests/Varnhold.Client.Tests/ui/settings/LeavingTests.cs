@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.ClientState;
+using Varnhold.Core;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Settings;
@@ -167,6 +168,30 @@ public class LeavingTests : IDisposable
         Assert.Equal(BeginScene.Name, ActiveScene);
         Assert.Empty(_saves.Deleted);
         Assert.Equal(3, SaveList.SlotRows.Count);
+    }
+
+    [Fact]
+    public void Returning_to_the_save_list_with_volumes_moved_and_not_saved_plays_the_stored_ones()
+    {
+        CunDangManager.Instance.ChuShiHuaGameData(); // entering the save applies and remembers its volumes
+        try
+        {
+            var p = _f.Open();
+            ((comSlider_widthText)p.GetControl(Panel_GameSet.MusicVolumeKey)).currSlider.Value = 80;
+            ((comSlider_widthText)p.GetControl(Panel_GameSet.EffectVolumeKey)).currSlider.Value = 99;
+            Assert.Equal((0.8f, 0.99f), (AudioManager._currentBGMVolume, AudioManager._currentSFXVolume));
+            _f.Frames(13);
+            p.BackButton.Press();
+            Sure.Yes.Press();
+            _f.Frames(3);
+            Assert.Equal(BeginScene.Name, ActiveScene);
+            Assert.Equal((0.3f, 0.4f), (AudioManager._currentBGMVolume, AudioManager._currentSFXVolume));
+        }
+        finally
+        {
+            MyTool.SaveStringValue(AudioManager.MusicVolumeKey, "");
+            MyTool.SaveStringValue(AudioManager.EffectVolumeKey, "");
+        }
     }
 
     // the save list of the start-up scene the player is sent back to

@@ -83,6 +83,36 @@ public sealed class VolumeSliderTests : IDisposable
         Assert.Equal(0f, Click());
     }
 
+    [Fact]
+    public void A_tab_tapped_again_plays_the_volumes_its_bars_show_again()
+    {
+        var p = _f.Open();
+        Slide(p, Panel_GameSet.MusicVolumeKey, 80);
+        Slide(p, Panel_GameSet.EffectVolumeKey, 99);
+        p.Tabs.Group.ButtonOf(GameSetRows.TabBase).Press();
+        var bars = ((comSlider_widthText)p.GetControl(Panel_GameSet.MusicVolumeKey), (comSlider_widthText)p.GetControl(Panel_GameSet.EffectVolumeKey));
+        Assert.Equal((30f, 40f), (bars.Item1.GetSliderValue(), bars.Item2.GetSliderValue()));
+        Assert.Equal((VolumeCurve.Gain(30), VolumeCurve.Gain(40)), (Music, Click()), new VolumeComparer());
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 100)]
+    [InlineData(0.5f, 50)]
+    public void A_press_on_the_bar_reaches_both_ends(float along, int value)
+    {
+        var p = _f.Open();
+        _f.Frames(2);
+        var bar = ((comSlider_widthText)p.GetControl(Panel_GameSet.EffectVolumeKey)).currSlider;
+        var r = bar.GameObject.WorldRect;
+        // the first and the last whole pixel of the bar, as a mouse presses, or its middle
+        float x = along == 0 ? MathF.Ceiling(r.X) : along == 1 ? MathF.Ceiling(r.X + r.Width) - 1 : MathF.Round(r.X + r.Width / 2);
+        _f.Ui.Engine.Pointer.Tap(new System.Numerics.Vector2(x, r.Y + r.Height / 2));
+        _f.Frames(2);
+        Assert.Equal(value, bar.Value);
+        Assert.Equal(VolumeCurve.Gain(value), Click(), 4);
+    }
+
     private sealed class VolumeComparer : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < 1e-4 && Math.Abs(a.Item2 - b.Item2) < 1e-4;
