@@ -56,6 +56,32 @@ public static partial class LocalDB
         return log.Exists ? log.Length : 0;
     }
 
+    /// <summary>
+    /// Writes the log's pages into the file as the database is about to close, where the database would do it itself
+    /// and keep quiet about a disk that refused it. True when the disk refused it: the copy may have stopped part-way
+    /// through a page, and the file stands whole only with the log beside it, which the next opening replays.
+    /// Any other failure (a database that closed itself after a fault) is logged and left to the database's own close.
+    /// </summary>
+    private static bool DiskRefusedLogAtClose(LiteDB.LiteDatabase db, string path)
+    {
+        try
+        {
+            StoreWriteFaults.Raise(StoreWriteFaults.Checkpoint);
+            db.Checkpoint();
+            return false;
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[LocalDB] 关闭时未能把日志写入文件，保留日志，下次打开时重放：" + path + "（" + e.Message + "）");
+            return true;
+        }
+        catch (Exception e)
+        {
+            GameLog.Exception("[LocalDB] 关闭前写入日志失败：" + e.Message, e);
+            return false;
+        }
+    }
+
     // Closing (or changing) the database waits for a checkpoint running aside: the database is not pulled from under it.
     private static bool WaitForCheckpoint() => WaitForCheckpointToEnd(WorkerCloseWait);
 

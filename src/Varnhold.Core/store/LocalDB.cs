@@ -109,8 +109,8 @@ public static partial class LocalDB
         {
             if (_database != null) return _database;
             if (!IsInitialized) throw new InvalidOperationException(NotInitializedMessage);
-            // the database would crop a file that is no whole number of pages, and its log's replay may write
-            // anywhere a page number points: refuse both before it touches the file
+            // the database would crop a file that ends part-way through a page its log does not hold, and its log's
+            // replay may write anywhere a page number points: refuse both before it touches the file
             SaveFileCheck.EnsureOpenable(_databasePath);
             // from here on the file changes: its digest no longer stands for it
             SaveFileDigest.Remove(_databasePath);
@@ -143,6 +143,13 @@ public static partial class LocalDB
         var db = _database;
         _database = null;
         if (db == null) return true;
+        if (DiskRefusedLogAtClose(db, _databasePath))
+        {
+            // a second copy would stop where the first did: the log stays whole beside the file for the next opening
+            CloseWithoutCheckpoint(db);
+            LeaveAtRest(_databasePath);
+            return true;
+        }
         try
         {
             db.Dispose();
@@ -157,9 +164,10 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// After a clean close: a log that the database left holding only pages no transaction confirmed (its replay
-    /// would skip them all) is removed, and the file's digest is written beside it, so that the next start can tell
-    /// whether the file changed while the game was closed. Failures are logged; the file stays as it is.
+    /// After a close: a log that the database left holding only pages no transaction confirmed (its replay would skip
+    /// them all) is removed, and the file's digest is written beside it, so that the next start can tell whether the
+    /// file changed while the game was closed. A log still holding confirmed pages (its copy into the file refused)
+    /// stays, and no digest is written for a file that waits for it. Failures are logged; the file stays as it is.
     /// </summary>
     private static void LeaveAtRest(string path)
     {

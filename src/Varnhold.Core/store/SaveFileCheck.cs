@@ -7,9 +7,11 @@ namespace Varnhold.Core.Store;
 /// replay that log when it opens the file: every page once, in order, with every document and index entry on it
 /// (<see cref="SaveFileWalk"/>). Anything that is not a whole, readable database is reported damaged, so the
 /// start-up screen can say so instead of the database quietly making an empty file of it: an empty file, one shorter
-/// than a page or not made of whole pages, a file cut short, garbage anywhere the saves reach, a log whose replay
-/// would write pages past the database's end. The digest written when the game left the file closed
-/// (<see cref="SaveFileDigest"/>) is looked at too, but only as a witness: a file that disagrees with it and still
+/// than a page or ending part-way through a page its log does not hold, a file cut short, garbage anywhere the saves
+/// reach, a log whose replay would write pages past the database's end. A file that ends part-way through a page its
+/// log holds (the log's copy into the file stopped there, as a full disk stops it at quitting) is as whole as the
+/// database will open it, which cuts that part and replays the log: it is sound. The digest written when the game
+/// left the file closed (<see cref="SaveFileDigest"/>) is looked at too, but only as a witness: a file that disagrees with it and still
 /// reads back whole is reported sound with <see cref="SaveFileReport.ChangedAtRest"/>, so that the start-up screen
 /// offers that file first (it is the newest) and a backup second; the digest alone never condemns a file. A file the game may not read, or a folder in its place, is
 /// reported blocked with the reason in the player's words. Also gives the length a file should have, which bounds
@@ -42,6 +44,8 @@ public static class SaveFileCheck
                 using var source = SaveFileSource.Open(full);
                 walk = SaveFileWalk.Run(source);
                 expectedLength = source.ExpectedLength;
+                if (source.CutBytes != 0)
+                    GameLog.Warning("[SaveFileCheck] 存档文件末尾有不满一页的 " + source.CutBytes + " 字节（日志写入文件时中断），日志中有这一页，打开时截去并重放日志：" + full);
             }
             catch (Exception e)
             {
@@ -126,9 +130,9 @@ public static class SaveFileCheck
 
     /// <summary>
     /// Run before the database opens a file: refuses (with an <see cref="IOException"/>) a file that the database would
-    /// crop into an empty database (shorter than a page, not whole pages), one whose header is no header, and a log
-    /// whose replay would grow the file past its page count or leave pages missing. A missing or empty file is left to
-    /// the database, which makes a new one.
+    /// crop into an empty database or one missing pages (shorter than a page, ending part-way through a page its log
+    /// does not hold), one whose header is no header, and a log whose replay would grow the file past its page count or
+    /// leave pages missing. A missing or empty file is left to the database, which makes a new one.
     /// </summary>
     public static void EnsureOpenable(string path)
     {

@@ -7,9 +7,12 @@ namespace Varnhold.Core.Store;
 /// The pages of a database file as the database will see them once open: the file's own pages, each replaced by
 /// its newest copy in a transaction the log beside the file confirms, read the way the database replays its log
 /// (blank pages skipped, a transaction's pages taken when one of its pages says it is confirmed, a cut-off last
-/// page left out). Opening reads the file's header and the whole log and refuses, as damage, a file that is
-/// shorter than a page or not made of whole pages, a header that is no header, and a log whose replay would
-/// write pages past the database's end or leave pages missing. Nothing is ever written to either file.
+/// page left out). A file that ends part-way through a page is read as the database opens it: the database cuts
+/// that part off and replays its log, so the file stands whole when the log holds that page (a copy of the log into
+/// the file that the disk stopped part-way, as on a full disk at quitting). Opening reads the file's header and the
+/// whole log and refuses, as damage, a file that is shorter than a page or ends part-way through a page its log does
+/// not hold, a header that is no header, and a log whose replay would write pages past the database's end or leave
+/// pages missing. Nothing is ever written to either file.
 /// </summary>
 internal sealed class SaveFileSource : IDisposable
 {
@@ -31,8 +34,17 @@ internal sealed class SaveFileSource : IDisposable
     public byte[] Scratch { get; } = new byte[PageSize];
 
     public string Path { get; }
+
+    /// <summary>How many whole pages the file holds (a part-page at its end not counted).</summary>
     public long DataPages { get; }
+
     public long LogPages { get; }
+
+    /// <summary>
+    /// The bytes past the file's last whole page (0 for a file of whole pages): the database cuts them off when it
+    /// opens the file, and the page they began is read from the log.
+    /// </summary>
+    public long CutBytes { get; private init; }
 
     /// <summary>The database's last page number after the replay; every page from 0 to it must be readable.</summary>
     public uint LastPage { get; private set; }
@@ -66,6 +78,7 @@ internal sealed class SaveFileSource : IDisposable
     private SaveFileSource(SaveFileSource opened)
     {
         (Path, _data, _log, DataPages, LogPages, _fromLog, _ownsFiles) = (opened.Path, opened._data, opened._log, opened.DataPages, opened.LogPages, opened._fromLog, false);
+        CutBytes = opened.CutBytes;
         (LastPage, FreeEmptyPages) = (opened.LastPage, opened.FreeEmptyPages);
         Collections.AddRange(opened.Collections);
     }
@@ -78,7 +91,6 @@ internal sealed class SaveFileSource : IDisposable
     {
         long length = new FileInfo(path).Length;
         if (length < PageSize) throw new SaveFileDamage("文件短于一页（" + length + " 字节）");
-        if (length % PageSize != 0) throw new SaveFileDamage("文件长度不是整页（" + length + " 字节）");
         string logPath = SaveBackups.LogFileOf(path);
         var data = OpenRead(path);
         SafeFileHandle log = null;
@@ -91,8 +103,10 @@ internal sealed class SaveFileSource : IDisposable
                 // the database cuts a last page the log holds only part of before it replays the rest
                 logPages = RandomAccess.GetLength(log) / PageSize;
             }
-            var source = new SaveFileSource(path, data, log, length / PageSize, logPages);
+            var source = new SaveFileSource(path, data, log, length / PageSize, logPages) { CutBytes = length % PageSize };
             source.ReplayLog();
+            // the database cuts a part-page off the file's end: only the log's copy of that page can stand for it
+            if (source.CutBytes != 0 && !source.FromLog((uint)source.DataPages)) throw new SaveFileDamage("文件长度不是整页（" + length + " 字节）");
             source.ReadHeader();
             return source;
         }

@@ -9,7 +9,7 @@ public enum SaveFileState
     /// <summary>The file, with what its log adds, is a whole database whose every page, document and index entry reads back.</summary>
     Sound,
 
-    /// <summary>The file or its log is empty, cut short, not made of whole pages or holds bytes the database cannot read.</summary>
+    /// <summary>The file or its log is empty, cut short, ends part-way through a page its log does not hold, or holds bytes the database cannot read.</summary>
     Damaged,
 
     /// <summary>The file cannot be used as it stands: a folder in its place, or no permission to read or write it or its log.</summary>

@@ -3,7 +3,8 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// Where a test makes the disk refuse one of the store's own steps as a full disk refuses it: the hook is asked
 /// with the step's name and gives the error the disk would raise there, or null to let the step run. A refused step
-/// leaves the database as the disk's error leaves it (a commit or a rollback not done, the transaction still open).
+/// leaves the database as the disk's error leaves it (a commit or a rollback not done, the transaction still open); a
+/// hook may first do what the disk took of the step before it refused (part of the log's copy into the file).
 /// Never set in play.
 /// </summary>
 internal static class StoreWriteFaults
@@ -16,6 +17,9 @@ internal static class StoreWriteFaults
 
     /// <summary>The opening's mending of older records, before it commits.</summary>
     public const string Mend = "mend";
+
+    /// <summary>Writing the log's pages into the file as the database closes.</summary>
+    public const string Checkpoint = "checkpoint";
 
     internal static volatile Func<string, Exception> At;
 
