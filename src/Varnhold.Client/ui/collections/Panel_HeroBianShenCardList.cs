@@ -51,10 +51,17 @@ public sealed class Panel_HeroBianShenCardList : Panel
         currHSort = QuanBu;
         currHZhiYe = QuanBu;
         LoadCtrlMsg();
-        LoadHeroCardList(true);
+        _firstPage = true;
     }
 
-    protected override void Redraw() => LoadHeroCardList(false);
+    // an opening draws from the first page; a redraw for a change of the cache keeps the page on show
+    private bool _firstPage;
+
+    protected override void Redraw()
+    {
+        LoadHeroCardList(_firstPage);
+        _firstPage = false;
+    }
 
     /// <summary>Shows the filters on their buttons and binds the three filter buttons.</summary>
     public void LoadCtrlMsg()

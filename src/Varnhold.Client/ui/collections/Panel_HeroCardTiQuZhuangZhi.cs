@@ -54,7 +54,6 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
     {
         hObj_curr = null;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
-        LoadPingGuResult();
         MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList());
         MyOnClick(btn_tiqu, Extract);
     }

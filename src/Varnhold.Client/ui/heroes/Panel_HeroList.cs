@@ -74,16 +74,14 @@ public sealed partial class Panel_HeroList : Panel
         callback = callback_;
         currShowType = currShowType_ == "俘虏" ? "俘虏" : "随从";
         currHeroSort = currHeroZhiYe = "全部";
-        if (!IsOpen) Open();
         class_sort.LoadButtonGroup(HeroManager.Instance.GetHeroSortNameAll(true), v => OnFilter(v, null), "全部");
         class_zhiye.LoadButtonGroup(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v), "全部");
         GetCurrFangAnObj();
         MyOnClick(btn_title, SwitchType);
         _firstPage = true;
-        Refresh();
+        if (IsOpen) Refresh();
+        else Open();
     }
-
-    protected override void OnOpen() { }
 
     // the counts and lists follow the cache: a follower or captive exiled, recruited or hired, the legion's caps
     protected override CacheSection Watches => CacheSection.Heroes | CacheSection.Legion;

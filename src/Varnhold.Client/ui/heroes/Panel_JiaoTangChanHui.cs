@@ -49,8 +49,6 @@ public sealed class Panel_JiaoTangChanHui : Panel
     protected override void OnOpen()
     {
         _catalogue.Show(Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType(Combat));
-        LoadMoneyShow();
-        LoadSkillList();
     }
 
     protected override void Redraw()

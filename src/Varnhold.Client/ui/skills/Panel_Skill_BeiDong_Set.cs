@@ -45,8 +45,6 @@ public sealed class Panel_Skill_BeiDong_Set : Panel
     protected override void OnOpen()
     {
         hObj_curr = null;
-        LoadMoneyShow();
-        LoadSkillList();
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
     }
 

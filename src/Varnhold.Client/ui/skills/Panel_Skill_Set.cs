@@ -54,7 +54,6 @@ public sealed partial class Panel_Skill_Set : Panel
         currType = TiaoZheng;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
         _tabs.Select(TiaoZheng);
-        LoadMoneyShow();
     }
 
     // a change of the cache: the follower is built again (or let go when it left), the list keeps its page

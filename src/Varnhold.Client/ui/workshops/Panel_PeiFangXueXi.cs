@@ -56,7 +56,6 @@ public sealed class Panel_PeiFangXueXi : Panel
         currType = "武器";
         sel_type.SetCurrValue(currType);
         LoadPeiFangList();
-        LoadMoneyShow();
     }
 
     public void LoadMoneyShow() => text_money.Show("金币：<color=blue>" + UserManager.Instance.GetCurrMoney() + "</color>");

@@ -64,7 +64,6 @@ public sealed class Panel_ZhuanYe_Set : Panel
     {
         currType = TabManage;
         _tabs.Select(TabManage);
-        LoadMoneyShow();
     }
 
     protected override void Redraw()
