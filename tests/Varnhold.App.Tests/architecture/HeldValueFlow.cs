@@ -58,6 +58,9 @@ public static class HeldValueFlow
         }
     }
 
+    /// <summary>Every member and type <paramref name="method"/> names: the methods it calls or makes delegates of, the fields it reads and writes, the types it makes, casts to or loads.</summary>
+    public static IEnumerable<MemberInfo> Named(MethodBase method) => (Decode(method) ?? []).Select(x => x.Operand).OfType<MemberInfo>();
+
     /// <summary>The methods and constructors <paramref name="method"/> calls.</summary>
     public static IEnumerable<MethodBase> Called(MethodBase method) =>
         (Decode(method) ?? []).Where(x => x.Op == OpCodes.Call || x.Op == OpCodes.Callvirt || x.Op == OpCodes.Newobj)
@@ -206,10 +209,10 @@ public static class HeldValueFlow
                     targets = Enumerable.Range(0, n).Select(k => end + BitConverter.ToInt32(il, i + 4 + 4 * k)).ToArray();
                     i = end;
                     break;
-                case OperandType.InlineMethod:
+                case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok:
                     try
                     {
-                        operand = method.Module.ResolveMethod(BitConverter.ToInt32(il, i),
+                        operand = method.Module.ResolveMember(BitConverter.ToInt32(il, i),
                             method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
                             method.IsGenericMethod ? method.GetGenericArguments() : null);
                     }

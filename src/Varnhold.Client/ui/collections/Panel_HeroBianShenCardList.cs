@@ -15,7 +15,6 @@ public sealed class Panel_HeroBianShenCardList : Panel
     private UIButton btn_sort, btn_zhiye, btn_reset;
     private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string currHSort { get; private set; } = QuanBu;
     public string currHZhiYe { get; private set; } = QuanBu;
 

@@ -20,7 +20,7 @@ public sealed partial class Panel_HeroList : Panel
     /// <summary>Runs when the roster closes; what changed the opener reads from the cache.</summary>
     public Action callback { get; private set; }
     public bool bol_canedit { get; private set; }
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
     public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>Kinds of change made since opening, each once, in the order first made (the roster's own record).</summary>

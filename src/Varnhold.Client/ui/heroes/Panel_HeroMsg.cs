@@ -35,7 +35,7 @@ public sealed partial class Panel_HeroMsg : Panel
     public bool bol_canEdit { get; private set; }
     public bool bol_isFire { get; private set; }
     public List<Hero.HJiaChengModel> list_jiacheng { get; private set; } = new();
-    public IRosterView class_main => SceneSeams.Of<IRosterView>(this);
+    public IRosterView Roster => SceneSeams.Of<IRosterView>(this);
     public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The affix cost was confirmed in this opening.</summary>

@@ -27,7 +27,7 @@ public sealed partial class Panel_BaoGuo : Panel
 
     public static readonly string[] OtherMenu = { "专精仓库", "变身卡片" };
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IWorldActions World => SceneSeams.Of<IWorldActions>(this);
 
     /// <summary>The view: "包裹" (space 0) or "仓库" (space 1).</summary>
     public string currBName { get; private set; } = ViewBag;
