@@ -16,7 +16,8 @@ public static class HeldValueFlow
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(o => o.Value);
 
-    private sealed record Instruction(int Offset, OpCode Op, object Operand, int[] Targets);
+    /// <summary>One instruction of a body: where it stands, what it does, what it names, where it may branch to.</summary>
+    public sealed record Instruction(int Offset, OpCode Op, object Operand, int[] Targets);
 
     /// <summary>
     /// The calls in <paramref name="method"/> whose receiver is a held value, with the name it is held by;
@@ -177,8 +178,8 @@ public static class HeldValueFlow
         _ => 0,
     };
 
-    // the body's instructions with their operands resolved and their branch targets; null for a body that cannot be read
-    private static List<Instruction> Decode(MethodBase method)
+    /// <summary>The body's instructions with their operands resolved and their branch targets; null for a body that cannot be read.</summary>
+    public static List<Instruction> Decode(MethodBase method)
     {
         byte[] il;
         try { il = method.GetMethodBody()?.GetILAsByteArray(); }
