@@ -49,7 +49,7 @@ public sealed class Panel_DevTools : Panel
         new("聊天记录", "完整的聊天记录面板（本地没有聊天服务）", p => Panels.Get<Panel_Chat_Record>(p).LoadChatRecord()),
         new("聊天小窗", "主场景里的聊天小窗", p =>
         {
-            if (p.class_main != null) Panel_Chat_Record.LoadChatRecord_small(p.class_main.SmallChatHost);
+            if (p.Look != null) Panel_Chat_Record.LoadChatRecord_small(p.Look.SmallChatHost);
             else p.OpenWaringForm("聊天小窗只能在主场景里打开", 1, 1.5f);
         }),
         new("新手问题", "新手常见问题（本地没有问答服务）", p => Panels.Get<Panel_XinShouWenTiZhengLi>(p).LoadXinShouWenTiZhengLi()),
@@ -71,7 +71,7 @@ public sealed class Panel_DevTools : Panel
     private const float EntryHeight = UITheme.ButtonHeight + 2;
 
     /// <summary>The look of the main scene the launcher stands beside (its small chat window).</summary>
-    public ISceneLook class_main => SceneSeams.Of<ISceneLook>(this);
+    public ISceneLook Look => SceneSeams.Of<ISceneLook>(this);
 
     private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
 

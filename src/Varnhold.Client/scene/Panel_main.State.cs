@@ -55,6 +55,7 @@ public partial class Panel_main
     {
         DiagTrace.OnAwake();
         Guide = GameObject.GetComponent<MainGuide>() ?? GameObject.AddComponent<MainGuide>();
+        ProvideSeams();
         _livePM = this;
         bol_isZhuanChang = false;
         _guanQiaDataLoaded = false;

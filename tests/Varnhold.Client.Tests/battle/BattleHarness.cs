@@ -14,13 +14,14 @@ public sealed class BattleHarness
     public HeadlessHost Host { get; }
     public Panel_main Main { get; }
 
-    public BattleHarness(float step = 1f / 30f, bool inLevel = true)
+    /// <summary>A scene on the headless host, on <paramref name="canvas"/> when given (the canvas its panels stand on), as the game makes it.</summary>
+    public BattleHarness(float step = 1f / 30f, bool inLevel = true, GameObject canvas = null)
     {
         Host = new HeadlessHost(step);
         // A new host is a new world: no latch or debounce stamp of an earlier scene carries over.
         Panel_main.ResetClassWideState();
         BeginScene.EnsureManagers();
-        Main = new GameObject("Panel_main").AddComponent<Panel_main>();
+        Main = new GameObject("Panel_main", canvas).AddComponent<Panel_main>();
         Main.HeroBuilder = new Varnhold.Client.Heroes.HeroManager(new Varnhold.Client.Heroes.CatalogueHeroSources());
         if (inLevel)
             Main.currTanSuoObj = new TanSuo

@@ -14,10 +14,9 @@ public class CommandTests
     /// <summary>A unit of the scene, which stands on a canvas with the toast beside it.</summary>
     private static (BattleHarness H, one_hero_prefab U) Unit()
     {
-        var h = new BattleHarness(inLevel: false);
         var canvas = new GameObject("Canvas");
-        h.Main.GameObject.SetParent(canvas);
         CommonForms.Waring(canvas);
+        var h = new BattleHarness(inLevel: false, canvas: canvas);
         h.Main.currTanSuoObj = new TanSuo();
         var u = h.Add(BattleHarness.Hero(1, "主角", 100, guaiWuType: 6), "我", 8, 4);
         return (h, u);

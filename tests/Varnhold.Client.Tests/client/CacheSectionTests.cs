@@ -154,6 +154,7 @@ public sealed class CacheSectionTests : IDisposable
         { "captive", CacheSection.Heroes },
         { "follower", CacheSection.Heroes },
         { "item", CacheSection.Items },
+        { "line-up stones", CacheSection.Skills },
     };
 
     [Theory]
@@ -170,6 +171,11 @@ public sealed class CacheSectionTests : IDisposable
             case "captive": HeroManager.Instance.TakeRecruitedCaptive(new Hero.Hero_save { Id = 77, HType = "俘虏" }); break;
             case "follower": HeroManager.Instance.TakePuGongEnabled(save.Id, 1); break;
             case "item": GoodsManager.Instance.GengXiNGoodsObj(GoodsManager.Instance.ReadGoodsList(0).Single(), GoodsManager.PositionBag); break;
+            case "line-up stones":
+                CunDangManager.Instance.list_zhuanjingskilluse = [];
+                _heard.Clear();
+                HeroManager.Instance.CreateHeroObjByHeroPK_one(LineUpOne(save, Stone(61, save.Id, 2)));
+                break;
         }
         Assert.Equal([section], _heard);
     }
@@ -180,5 +186,41 @@ public sealed class CacheSectionTests : IDisposable
         HeroManager.Instance.TakePuGongEnabled(-5, 1);
         WorkManager.Instance.PatchWork(new Work { Id = -9 });
         Assert.Empty(_heard);
+    }
+
+    private static Skill.Skill_ZhuanJing_Use Stone(long id, long hId, int level) => new() { Id = id, SName = "专精·强击", SLevel_curr = level, HId = hId };
+
+    private static Hero.HeroModel_one_PK LineUpOne(Hero.Hero_save save, params Skill.Skill_ZhuanJing_Use[] stones) =>
+        new() { HObj_save = save, HZhuanJingUseList = stones.ToList() };
+
+    [Fact]
+    public void A_line_ups_stones_are_merged_into_the_held_list_heard_once_and_the_same_stones_again_are_silent()
+    {
+        var save = CunDangManager.Instance.list_herosave.First();
+        var held = CunDangManager.Instance.list_zhuanjingskilluse = [Stone(61, save.Id, 2)];
+        _heard.Clear();
+        // one stone changed in place, one added
+        HeroManager.Instance.CreateHeroObjByHeroPK_one(LineUpOne(save, Stone(61, save.Id, 3), Stone(62, save.Id, 1)));
+        Assert.Same(held, CunDangManager.Instance.list_zhuanjingskilluse);
+        Assert.Equal([(61L, 3), (62L, 1)], held.Select(z => (z.Id, z.SLevel_curr)));
+        Assert.Equal([CacheSection.Skills], _heard);
+        _heard.Clear();
+        HeroManager.Instance.CreateHeroObjByHeroPK_one(LineUpOne(save, Stone(61, save.Id, 3)));
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void Quitting_empties_every_slot_in_place_and_tells_the_watchers_once()
+    {
+        var quests = CunDangManager.Instance.currListWork = [new Work { Id = 3 }];
+        _heard.Clear();
+        CunDangManager.Instance.ClearAllData();
+        Assert.All(CacheSections.Rows, r =>
+        {
+            var v = Slot(r.Name).GetValue(CunDangManager.Instance);
+            Assert.True(v is null or 0 || v is System.Collections.ICollection { Count: 0 } && v is not Array, r.Name + " still holds " + v);
+        });
+        Assert.Empty(quests);
+        Assert.Equal([CacheSections.Rows.Aggregate(CacheSection.None, (s, r) => s | r.Section)], _heard);
     }
 }

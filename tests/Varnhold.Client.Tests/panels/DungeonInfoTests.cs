@@ -140,7 +140,7 @@ public class DungeonInfoTests : IDisposable
     {
         Ready();
         var p = Open(withMain: false);
-        Assert.Null(p.class_main);
+        Assert.Null(p.Fights);
         Assert.Contains("花费：", p.DifficultyButton(1).Label.Text);
         Assert.False(Shown(p.GuaJiButton(1)));
         Assert.True(Shown(Open().GuaJiButton(1)));
@@ -228,7 +228,7 @@ public class DungeonInfoTests : IDisposable
         _f.Press(details.MenuButtons[0]);
         var replays = Panels.Find<Panel_FuBen_ShiPingSelect>(p);
         Assert.True(replays?.IsOpen);
-        Assert.Equal((Mines, order, _main), (replays.gName, replays.currOrder, replays.class_main));
+        Assert.Equal((Mines, order, _main), (replays.gName, replays.currOrder, replays.Replays));
     }
 
     [Fact]

@@ -181,14 +181,8 @@ public class GeneralDataTests : IDisposable
         _f.Frames(5);
         var form = _f.Form(panel.Name);
         Assert.True(form != null && form.ActiveSelf, panel.Name);
-        IWorldActions opener = key switch
-        {
-            "派遣" => form.GetComponent<Panel_PaiQian>().class_main,
-            "雇佣之家" => form.GetComponent<Panel_YongBingZhiJia>().class_main,
-            "拍卖物品" => form.GetComponent<Panel_PaiMaiHang>().calss_main,
-            _ => form.GetComponent<Panel_ShiLi_DuiHuan>().class_main,
-        };
-        Assert.Same(_main, opener);
+        // the one of them that acts on the area finds the scene beside it
+        if (form.GetComponent<Panel_YongBingZhiJia>() is { } home) Assert.Same(_main, home.Targets);
     }
 
     [Fact]

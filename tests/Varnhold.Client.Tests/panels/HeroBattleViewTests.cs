@@ -10,10 +10,9 @@ public class HeroBattleViewTests
 {
     private static (BattleHarness H, one_hero_prefab Unit, one_hero_prefab Source, Panel_HeroMsg Panel, List<string> Told) Fight()
     {
-        var h = new BattleHarness(inLevel: true);
         var canvas = new GameObject("Canvas").SetFill();
         CommonForms.AddTo(canvas);
-        h.Main.GameObject.SetParent(canvas);
+        var h = new BattleHarness(inLevel: true, canvas: canvas);
         var hero = BattleHarness.Hero(1, "艾琳", 100);
         hero.HShuXingObj.HGongQiang = 40;
         hero.HShuXingObj.HHuJia = 30;

@@ -70,6 +70,24 @@ public class HeroBehaviourPageTests : IDisposable
     }
 
     [Fact]
+    public void Unsaved_edits_stay_on_the_page_when_the_cache_changes_under_it_and_a_save_redraws_from_the_cache()
+    {
+        long id = HeroSaveFixture.Follower.Id;
+        var p = Open(id, "行为");
+        _f.Press(p.StrategyButton);
+        // a change of the heroes made elsewhere (a follower's attacks turned off) redraws the header, not the edits
+        HeroManager.Instance.TakePuGongEnabled(id, 1);
+        _f.Frames(1);
+        Assert.True(p.bol_isChage_xingwei);
+        Assert.Equal("<color=#5B4B00>辅助</color>", p.StrategyButton.Label.Text);
+        Assert.Equal(1, p.hObj.HIsJinYongPuGong);
+        _f.Frames(15);
+        _f.Press(p.SaveButton);
+        Assert.False(p.bol_isChage_xingwei);
+        Assert.Equal("辅助", p.hObj.HXingWei);
+    }
+
+    [Fact]
     public void The_save_button_stores_every_setting_and_says_so()
     {
         long id = HeroSaveFixture.ZhuJue.Id;

@@ -79,6 +79,21 @@ public class HeroEquipmentTests : IDisposable
     }
 
     [Fact]
+    public void A_wear_made_elsewhere_while_the_details_show_redraws_them_from_the_cache()
+    {
+        long id = HeroSaveFixture.ZhuJue.Id;
+        var p = Open(id);
+        string before = p.ShuXingText;
+        _f.Route("Goods/DoChuanDaiZhuangBei", id.ToString(), Ring.Id.ToString(), "饰品");
+        _f.Reload();
+        Assert.False(Slot(p, "饰品").Item.GameObject.ActiveSelf); // drawn once, at the end of the frame
+        _f.Frames(1);
+        Assert.True(Slot(p, "饰品").Item.GameObject.ActiveSelf);
+        Assert.NotEqual(before, p.ShuXingText);
+        Assert.Empty(_told);
+    }
+
+    [Fact]
     public void A_read_only_panel_shows_a_worn_item_s_details_without_actions()
     {
         long id = HeroSaveFixture.ZhuJue.Id;

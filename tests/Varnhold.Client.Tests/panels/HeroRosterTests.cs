@@ -10,13 +10,13 @@ namespace Varnhold.Client.Tests.Kit;
 public class HeroRosterTests : IDisposable
 {
     private readonly PanelFixture _f = new();
-    private readonly List<List<string>> _closed = new();
+    private int _closed;
     public void Dispose() => _f.Dispose();
 
     private Panel_HeroList Open(string type = "随从", bool canEdit = true)
     {
         var p = _f.Open<Panel_HeroList>();
-        p.LoadHeroList(type, _closed.Add, canEdit);
+        p.LoadHeroList(type, () => _closed++, canEdit);
         _f.Frames();
         return p;
     }
@@ -80,7 +80,7 @@ public class HeroRosterTests : IDisposable
     }
 
     [Fact]
-    public void Deploying_through_the_details_menu_stores_the_plan_and_the_close_reports_it()
+    public void Deploying_through_the_details_menu_stores_the_plan_and_the_close_tells_the_opener()
     {
         var free = AddHero("闲");
         var p = Open();
@@ -92,7 +92,7 @@ public class HeroRosterTests : IDisposable
         Assert.Contains(p.DownRows, r => r.Save.Id == free.Id);
         Assert.Equal(new[] { "上下阵" }, p.list_caozuo);
         p.DoClose();
-        Assert.Equal(new[] { "上下阵" }, _closed.Single());
+        Assert.Equal(1, _closed);
     }
 
     [Fact]

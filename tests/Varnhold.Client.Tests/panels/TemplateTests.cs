@@ -155,6 +155,40 @@ public class TemplateTests : IDisposable
         finally { UiSound.Player = player; }
     }
 
+    // a panel whose opening does one of the things an OnOpen does: nothing of drawing, draws itself, or closes
+    private sealed class OpeningPanel : Panel
+    {
+        public string Opening = "";
+        public List<string> Drawn { get; } = new();
+        private string _state = "";
+
+        protected override void Build(GameObject body) { }
+
+        protected override void OnOpen()
+        {
+            _state = "opened " + Openings;
+            if (Opening == "draws") Refresh();
+            else if (Opening == "closes") Close();
+        }
+
+        protected override void Redraw() => Drawn.Add(_state);
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("draws", 1)]
+    [InlineData("closes", 0)]
+    public void An_opening_draws_the_panel_once_after_its_own_work_whatever_it_overrides(string opening, int draws)
+    {
+        var p = Panels.Get<OpeningPanel>(_ui.Canvas);
+        p.Opening = opening;
+        p.Open();
+        Assert.Equal(Enumerable.Repeat("opened 1", draws), p.Drawn);
+        p.Close();
+        p.Open();
+        Assert.Equal(Enumerable.Repeat("opened 1", draws).Concat(Enumerable.Repeat("opened 2", draws)), p.Drawn);
+    }
+
     [Fact]
     public void A_form_opened_by_name_comes_up_over_the_panels_but_stays_under_the_shared_dialogs()
     {

@@ -136,7 +136,7 @@ public class WorldMapTests : IDisposable
         // the dungeon's information opens without a main scene: it is there to be read
         var info = Panels.Find<Panel_FuBen_Msg>(p);
         Assert.True(info?.IsOpen);
-        Assert.Equal((dungeon, null), (info.fName, info.class_main));
+        Assert.Equal((dungeon, null), (info.fName, info.Fights));
         Assert.True(p.IsOpen);
     }
 }

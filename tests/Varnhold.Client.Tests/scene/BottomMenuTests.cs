@@ -44,7 +44,10 @@ public sealed class BottomMenuTests : IDisposable
         Cache.currBackImgShowWay = way;
         Main.LoadBottomMenu();
         Main.LoadBottomMenu(); // a rebuild hands the rows back first
-        Assert.Equal(entries.Select(e => "menu_" + e), Main.tran_content_menu.Children.Select(c => c.Name));
+        var shown = Main.tran_content_menu.Children.Select(c => c.Name).ToList();
+        // the menu is its rows, in their order; a row added later may stand anywhere among the game's own entries
+        Assert.Equal(MainMenuRows.EntriesFor(inLevel).Select(e => "menu_" + e), shown);
+        Assert.Equal(entries.Select(e => "menu_" + e), shown.Where(n => entries.Contains(n["menu_".Length..])));
         Assert.Equal("<color=" + colour + ">" + entries[0] + "</color>", Name(entries[0]));
     }
 

@@ -22,8 +22,8 @@ public sealed class RosterReloadTests
         int heroes = main.currTanSuoObj.TList_Hero_wo.Count;
         Assert.Equal(heroes, UnitsOnLayer(main).Count);
 
-        main.ChuLiHeroListCallBack(["上下阵"]);
-        main.ChuLiHeroListCallBack(["上下阵"]);
+        main.LoadHeroList_wo(0);
+        main.LoadHeroList_wo(0);
 
         var units = UnitsOnLayer(main);
         Assert.Equal(heroes, units.Count);
@@ -38,5 +38,32 @@ public sealed class RosterReloadTests
         Assert.Same(zhuJue, main.currSelectClassHero);
         // their objects are gone for good rather than piling up in the pool
         Assert.True(first.GameObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_follower_list_closing_on_another_team_than_it_opened_on_lays_the_line_up_out_again_and_on_the_same_team_not()
+    {
+        using var h = new SceneHarness(11).EnterWithNewCharacter();
+        var main = h.Main;
+        var first = main.Getone_hero_prefabById(h.ZhuJueId);
+        main.DoClickMenu("队伍");
+        var roster = Panels.Find<Panel_HeroList>(main);
+        roster.DoClose();
+        Assert.Same(first, main.Getone_hero_prefabById(h.ZhuJueId));
+
+        main.DoClickMenu("队伍");
+        // the plan the cache holds changes while the list shows: a follower taken out
+        var plan = FangAnModelManager.Instance.CloneFangAnModel(FangAnModelManager.Instance.GetCurrFangAnObj());
+        long follower = plan.FRecordList.First(r => r.FHId != h.ZhuJueId).FHId;
+        Assert.NotNull(main.Getone_hero_prefabById(follower));
+        plan.FRecordList.RemoveAll(r => r.FHId == follower);
+        string told = null;
+        FangAnModelManager.Instance.UpdateFangAnContent(plan, t => told = t);
+        h.Host.RunFrames(5);
+        Assert.Equal("", told);
+        roster.DoClose();
+        Assert.Null(main.Getone_hero_prefabById(follower));
+        Assert.NotSame(first, main.Getone_hero_prefabById(h.ZhuJueId));
+        Assert.False(main.isZanTing);
     }
 }

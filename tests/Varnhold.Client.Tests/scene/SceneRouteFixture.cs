@@ -21,11 +21,10 @@ public sealed class SceneRouteFixture : IDisposable
     public SceneRouteFixture(bool inLevel = false, string quYu = "闪金镇")
     {
         WorldFixture.SetUser(quYu);
-        H = new BattleHarness(inLevel: inLevel);
-        if (!inLevel) Main.currTanSuoObj = new TanSuo();
         Canvas = new GameObject("Canvas").SetFill();
         CommonForms.AddTo(Canvas);
-        Main.GameObject.SetParent(Canvas);
+        H = new BattleHarness(inLevel: inLevel, canvas: Canvas);
+        if (!inLevel) Main.currTanSuoObj = new TanSuo();
         WorldFixture.Cache.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(quYu);
         WorldFixture.Cache.list_movelujing = new();
         WorldFixture.Cache.isKaiQiXunLu = false;

@@ -90,7 +90,6 @@ public sealed class ServiceTargetTests : IDisposable
         _choose("地精势力兑换");
         var exchange = Panels.Find<Panel_ShiLi_DuiHuan>(Main);
         Assert.True(exchange?.IsOpen);
-        Assert.Same(Main, exchange.class_main);
     }
 
     [Fact]

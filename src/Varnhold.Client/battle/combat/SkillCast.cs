@@ -9,7 +9,8 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class SkillCast
 {
-    public IBattleField Scene;
+    /// <summary>The field the cast was made on; a shot that lands after the caster left it hits nobody.</summary>
+    public IBattleField Field;
     public Skill.Skill_ZhuDong Skill;
     public bool IsChuFa;
     public int Level;

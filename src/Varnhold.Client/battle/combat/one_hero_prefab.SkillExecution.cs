@@ -25,7 +25,7 @@ public partial class one_hero_prefab
             int precision = Math.Min(ApplyYuSuan(32, GetShuXingValueByShuXingName_Inner(32)), 50);
             var cast = new SkillCast
             {
-                Scene = Field, Skill = skill, IsChuFa = isChuFaSkill, Level = currFireModel.HObj.HLevel, HeroId = HeroId, Precision = precision,
+                Field = Field, Skill = skill, IsChuFa = isChuFaSkill, Level = currFireModel.HObj.HLevel, HeroId = HeroId, Precision = precision,
                 Main = first, Firing = true,
             };
             var log = cast.Log;

@@ -19,15 +19,15 @@ public partial class one_hero_prefab
     }
 
     private void FireSkillShot(SkillCast cast, one_hero_prefab t, bool isMain, int lv) =>
-        cast.Scene.CreateOneDanYao(this, t, cast.Skill.SType_shanghai, () => LandSkillShot(cast, t, isMain, lv));
+        cast.Field.CreateOneDanYao(this, t, cast.Skill.SType_shanghai, () => LandSkillShot(cast, t, isMain, lv));
 
     private void LandSkillShot(SkillCast cast, one_hero_prefab t, bool isMain, int lv)
     {
         // out of a level a shot does nothing and is not counted
-        if (cast.Scene.currTanSuoObj?.TGuanQiaObj == null) return;
+        if (cast.Field.currTanSuoObj?.TGuanQiaObj == null) return;
         cast.Landed++;
         // the caster or the target may have fallen while the shot flew: then this shot hits nobody
-        bool bothStand = IsBound && !isSiWang && Field == cast.Scene && cast.Scene.CheckOneClassIsActive(t);
+        bool bothStand = IsBound && !isSiWang && Field == cast.Field && cast.Field.CheckOneClassIsActive(t);
         cast.Reflected = false;
         if (bothStand) SkillHit(cast, t, isMain, lv);
         if (cast.Reflected) return; // a reflected spell wrote the cast's line already
@@ -36,7 +36,7 @@ public partial class one_hero_prefab
 
     private void WriteSkillCastLog(SkillCast cast)
     {
-        if (bol_canHasLog) cast.Scene.TryAddFireLog(0, cast.HeroId, cast.Skill.SName, cast.Log.ToString());
+        if (bol_canHasLog) cast.Field.TryAddFireLog(0, cast.HeroId, cast.Skill.SName, cast.Log.ToString());
     }
 
     /// <summary>The caster's fire and arcane passives that raise a skill hit's damage, and the flash that casts a pyroblast.</summary>

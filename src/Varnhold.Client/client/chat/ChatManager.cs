@@ -76,21 +76,19 @@ public sealed partial class ChatManager : Component
     {
         if (!_isPolling || _isRequesting) return;
         _isRequesting = true;
-        Answers.Text(ChatRoutes.Poll(_lastId), OnPollAnswer, OnPollFailed);
+        Answers.List<ChatMessage>(ChatRoutes.Poll(_lastId), OnPollAnswer, OnPollFailed);
     }
 
-    private void OnPollAnswer(string data)
+    private void OnPollAnswer(List<ChatMessage> list)
     {
         bool polling = _isPolling;
         _isRequesting = false;
         if (!polling) return;
         _failuresInRow = 0;
         _lastFailure = null;
-        var list = MyTool.FromJSON<List<ChatMessage>>(data);
         var accepted = new List<ChatMessage>();
-        if (list != null)
-            foreach (var m in list)
-                if (m != null && m.Id > _lastId) { _lastId = m.Id; accepted.Add(m); }
+        foreach (var m in list)
+            if (m.Id > _lastId) { _lastId = m.Id; accepted.Add(m); }
         if (accepted.Count > 0)
         {
             UpdateLocalArchive(accepted);
@@ -126,12 +124,9 @@ public sealed partial class ChatManager : Component
 
     public void SendChatMessage(ChatType type, string toName, string content, string fujiaMsg, Action<string> callback)
     {
-        Answers.Text(ChatRoutes.Send(toName ?? "", (int)type, content ?? "", fujiaMsg ?? ""), data =>
-        {
-            if (callback == null) return;
-            var result = MyTool.FromJSON<ChatSendResult>(data);
-            if (result is { Success: true }) callback("");
-            else callback("发送失败: " + (result?.Message ?? "未知原因"));
-        }, err => callback?.Invoke("网络错误: " + err));
+        Answers.Of<ChatSendResult>(ChatRoutes.Send(toName ?? "", (int)type, content ?? "", fujiaMsg ?? ""),
+            result => callback?.Invoke(result.Success ? "" : "发送失败: " + (result.Message ?? "未知原因")),
+            err => callback?.Invoke("网络错误: " + err),
+            unparsed: _ => callback?.Invoke("发送失败: 未知原因"));
     }
 }

@@ -74,14 +74,16 @@ public partial class HeroManager
     }
 
     /// <summary>Changes a follower's profession; the purse the answer carries (after the fee) is taken into the cache.</summary>
-    public void ChangeHeroZhuanYe(long hId, string zName, Action<string> callback) =>
-        Answers.Text(HeroRoutes.UpdateHeroZhuanYe(hId, zName), data =>
+    public void ChangeHeroZhuanYe(long hId, string zName, Action<string> callback)
+    {
+        // the change is stored whether or not the answer carries the purse
+        void Changed()
         {
             CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => { if (CachedFollower(hId) is { } s) s.HZhuanYe = zName; });
-            var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle != null) DataGroupManager.Instance.JieXiDataGroup(bundle);
             callback?.Invoke("");
-        }, err => callback?.Invoke(err));
+        }
+        Answers.Bundle(HeroRoutes.UpdateHeroZhuanYe(hId, zName), _ => Changed(), err => callback?.Invoke(err), unparsed: _ => Changed());
+    }
 
     /// <summary>Marks a follower dead on the service (and in the cache when asked); a follower the cache lacks is skipped as done.</summary>
     public void AddSiWangBiaoJi(long hId, Action<string> callback, bool markLocalSave, long gId)

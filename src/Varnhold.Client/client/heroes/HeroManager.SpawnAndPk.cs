@@ -85,21 +85,31 @@ public partial class HeroManager
         return CreateHeroObjByHeroSave(save, pObj.HGoods_list, null, 1, true, null, true);
     }
 
-    /// <summary>Merges a line-up's specialisation stones into the cache: same id updated, others appended, nothing removed.</summary>
+    /// <summary>
+    /// Merges a line-up's specialisation stones into the cache: same id updated, others appended, nothing removed.
+    /// The watchers of the stones hear of it when a stone was added or changed.
+    /// </summary>
     private static void MergeZhuanJingUseList(List<Skill.Skill_ZhuanJing_Use> list_zj)
     {
         if (list_zj == null || list_zj.Count == 0) return;
         var cache = CunDangManager.Instance;
-        cache.list_zhuanjingskilluse ??= new List<Skill.Skill_ZhuanJing_Use>();
-        foreach (var z in list_zj)
+        cache.PatchIf(nameof(CunDangManager.list_zhuanjingskilluse), () =>
         {
-            if (z == null || string.IsNullOrEmpty(z.SName)) continue;
-            var same = cache.list_zhuanjingskilluse.FirstOrDefault(c => c != null && c.Id == z.Id);
-            if (same == null) { cache.list_zhuanjingskilluse.Add(z); continue; }
-            same.SName = z.SName;
-            same.SLevel_curr = z.SLevel_curr;
-            same.HId = z.HId;
-        }
+            var held = cache.list_zhuanjingskilluse ??= new List<Skill.Skill_ZhuanJing_Use>();
+            bool changed = false;
+            foreach (var z in list_zj)
+            {
+                if (z == null || string.IsNullOrEmpty(z.SName)) continue;
+                var same = held.FirstOrDefault(c => c != null && c.Id == z.Id);
+                if (same == null) { held.Add(z); changed = true; continue; }
+                if (same.SName == z.SName && same.SLevel_curr == z.SLevel_curr && same.HId == z.HId) continue;
+                same.SName = z.SName;
+                same.SLevel_curr = z.SLevel_curr;
+                same.HId = z.HId;
+                changed = true;
+            }
+            return changed;
+        });
     }
 
     /// <summary>A whole PK side from saved heroes, under the player's own legion cap, with pets sharing their hunters' strength.</summary>

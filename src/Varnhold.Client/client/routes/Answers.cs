@@ -10,23 +10,37 @@ public static class Answers
 {
     public const string ParseFailed = "解析返回值失败";
 
-    /// <summary>Sends the call; a bundle answer is merged into the cache before <paramref name="done"/> gets it.</summary>
-    public static void Bundle(RouteCall call, Action<DataGroup> done, Action<string> refused, string unreadable = ParseFailed) =>
+    /// <summary>
+    /// Sends the call; a bundle answer is merged into the cache before <paramref name="done"/> gets it. An answer that
+    /// is no bundle is refused with <paramref name="unreadable"/>, or handed as it came to <paramref name="unparsed"/>
+    /// where a success needs no bundle.
+    /// </summary>
+    public static void Bundle(RouteCall call, Action<DataGroup> done, Action<string> refused, string unreadable = ParseFailed, Action<string> unparsed = null) =>
         call.Send(data =>
         {
             var bundle = MyTool.FromJSON<DataGroup>(data);
-            if (bundle == null) { refused?.Invoke(unreadable ?? ParseFailed); return; }
+            if (bundle == null)
+            {
+                if (unparsed != null) unparsed(data ?? "");
+                else refused?.Invoke(unreadable ?? ParseFailed);
+                return;
+            }
             DataGroupManager.Instance.JieXiDataGroup(bundle);
             done?.Invoke(bundle);
         }, err => refused?.Invoke(err));
 
-    /// <summary>Sends the call and parses its payload as <typeparamref name="T"/>.</summary>
-    public static void Of<T>(RouteCall call, Action<T> done, Action<string> refused, string unreadable = ParseFailed) where T : class =>
+    /// <summary>
+    /// Sends the call and parses its payload as <typeparamref name="T"/>. A payload that does not parse is refused
+    /// with <paramref name="unreadable"/>, or handed as it came to <paramref name="unparsed"/> when a screen shows a
+    /// missing record in its own way.
+    /// </summary>
+    public static void Of<T>(RouteCall call, Action<T> done, Action<string> refused, string unreadable = ParseFailed, Action<string> unparsed = null) where T : class =>
         call.Send(data =>
         {
             var value = MyTool.FromJSON<T>(data);
-            if (value == null) { refused?.Invoke(unreadable ?? ParseFailed); return; }
-            done?.Invoke(value);
+            if (value != null) done?.Invoke(value);
+            else if (unparsed != null) unparsed(data ?? "");
+            else refused?.Invoke(unreadable ?? ParseFailed);
         }, err => refused?.Invoke(err));
 
     /// <summary>

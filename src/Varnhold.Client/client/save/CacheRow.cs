@@ -30,4 +30,10 @@ public sealed class CacheRow
 
     /// <summary>Empties the slot without telling anyone, as entering another save does.</summary>
     public Action<CunDangManager> Clear { get; init; }
+
+    /// <summary>
+    /// Empties what the slot holds in place, so a bundle still holding the same list or map is emptied too, and
+    /// any other value goes back to its default through the slot; run inside a patch of the slot, which raises it.
+    /// </summary>
+    public Action<CunDangManager> Empty { get; init; }
 }

@@ -47,7 +47,20 @@ public static class CacheSections
         var backing = typeof(CunDangManager).GetField("<" + slot.Name + ">k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)
             ?? throw Wrong(slot, "没有自己的存放字段");
         object empty = slot.PropertyType.IsValueType ? Activator.CreateInstance(slot.PropertyType) : null;
-        var row = new CacheRow { Name = slot.Name, Section = mark.Section, Merge = mark.Merge, Clear = c => backing.SetValue(c, empty) };
+        var row = new CacheRow
+        {
+            Name = slot.Name, Section = mark.Section, Merge = mark.Merge, Clear = c => backing.SetValue(c, empty),
+            Empty = c =>
+            {
+                switch (slot.GetValue(c))
+                {
+                    case Array: slot.SetValue(c, empty); break;
+                    case System.Collections.IList list: list.Clear(); break;
+                    case System.Collections.IDictionary map: map.Clear(); break;
+                    default: slot.SetValue(c, empty); break;
+                }
+            },
+        };
         if (mark.From == null) return row;
 
         var from = typeof(DataGroup).GetProperty(mark.From) ?? throw Wrong(slot, "所填的包成员 " + mark.From + " 不存在");
@@ -64,7 +77,7 @@ public static class CacheSections
         var (patchMember, patched, takePatch) = PatchOf(slot, mark);
         return new CacheRow
         {
-            Name = row.Name, Member = mark.From, Section = row.Section, Merge = row.Merge, Clear = row.Clear, Carried = carried, Take = take,
+            Name = row.Name, Member = mark.From, Section = row.Section, Merge = row.Merge, Clear = row.Clear, Empty = row.Empty, Carried = carried, Take = take,
             PatchMember = patchMember, Patched = patched, TakePatch = takePatch,
         };
     }

@@ -60,34 +60,19 @@ public sealed partial class CunDangManager
         ChuShiHuaGameData();
     }
 
-    /// <summary>Resets the cache before the application quits.</summary>
+    /// <summary>
+    /// Resets the cache before the application quits: the save is forgotten and every slot of the cache's table is
+    /// emptied (a list or map in place), each heard as a patch; then the scene's own lists are emptied.
+    /// </summary>
     public void ClearAllData()
     {
         currUId = 0;
         SaveContext.CurrentUId = 0;
         currAccessToken = "";
         currSheBeiNo = "";
-        currJunTuanObj = null;
-        list_skillbase_zhudong?.Clear();
-        list_skillbase_beidong?.Clear();
-        list_mapbase?.Clear();
-        list_quyubase?.Clear();
-        list_goodsbase?.Clear();
-        list_huobi?.Clear();
-        list_zhuanye?.Clear();
-        list_userset?.Clear();
-        list_fangan?.Clear();
-        list_herosave?.Clear();
-        list_herofulu?.Clear();
-        list_goods_count?.Clear();
-        dic_juntuankeji?.Clear();
-        list_yuyan?.Clear();
-        list_jiacheng?.Clear();
-        _bagBytes = null;
-        _warehouseBytes = null;
-        _cailiaoBytes = null;
-        list_userother?.Clear();
-        currListWork?.Clear();
+        using (CacheEvents.Together())
+            foreach (var row in CacheSections.Rows)
+                Patch(row.Name, () => row.Empty(this));
         list_npcName_cangetwork?.Clear();
         list_position?.Clear();
         list_movelujing?.Clear();

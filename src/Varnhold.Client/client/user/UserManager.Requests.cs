@@ -27,9 +27,9 @@ public sealed partial class UserManager
     public void SetUserSetValue_more(IEnumerable<KeyValuePair<string, string>> dic_save, Action<string> callback)
     {
         string joined = dic_save == null ? "" : string.Join(",", dic_save.Select(p => p.Key + "_" + p.Value));
-        Answers.Text(UserRoutes.SetUserSet_more(joined), data =>
+        Answers.List<User.UserSet>(UserRoutes.SetUserSet_more(joined), settings =>
         {
-            JieXiUserSetList(MyTool.FromJSON<List<User.UserSet>>(data) ?? new List<User.UserSet>());
+            JieXiUserSetList(settings);
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
     }

@@ -18,7 +18,7 @@ public sealed partial class Panel_Test_Fire : Panel
     public string currShowType { get; private set; } = ActiveTab;
     public List<Hero.HTestModel> list_test_di { get; private set; } = new();
     public List<Hero.HTestModel> list_test_wo { get; private set; } = new();
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
 
     private comButton_withSelect2 ctr_guimo;
     private UIButton btn_clearAll, btn_autoAll, btn_start, btn_di, btn_wo;
@@ -172,12 +172,12 @@ public sealed partial class Panel_Test_Fire : Panel
                 OpenWaringForm("创建测试关卡失败", 0, 1.5f);
                 return;
             }
-            if (class_main == null)
+            if (Fights == null)
             {
                 OpenWaringForm("没有主场景，测试战斗无法开始", 0, 1.5f);
                 return;
             }
-            class_main.DoFire(level, null);
+            Fights.DoFire(level, null);
             Close();
         });
     }

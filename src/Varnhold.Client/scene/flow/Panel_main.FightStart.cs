@@ -14,7 +14,7 @@ public partial class Panel_main
     private const string PirateLevel = "通缉叛逃海盗";
     private const string BattlegroundLevel = "奥山战场";
 
-    public const string FireRefused = IWorldActions.FireRefused;
+    public const string FireRefused = IFights.FireRefused;
 
     /// <summary>
     /// Starts a level fight; <paramref name="dic_yaosu_fix"/>, when given, replaces a dungeon's element draw. False

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Varnhold.Client.Heroes;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -278,11 +279,33 @@ public partial class Panel_main
         return go;
     }
 
-    /// <summary>After the follower list closes: a team change rebuilds the line-up (the counters follow the cache by
-    /// themselves); the game resumes in every case.</summary>
-    public void ChuLiHeroListCallBack(List<string> list_caozuo)
+    // the team the line-up was laid out from when the follower list opened, as the cache held it
+    private string _teamAtRoster;
+
+    /// <summary>The follower list opens: the team as the cache holds it is noted, to be told from the team it closes on.</summary>
+    public void NoteTeamForRoster() => _teamAtRoster = TeamAsCached();
+
+    /// <summary>After the follower list closes: a team the cache holds other than the one it opened on (a follower put
+    /// in or taken out, another plan chosen, a plan edited) rebuilds the line-up, and the counters follow the cache by
+    /// themselves; the game resumes in every case.</summary>
+    public void ChuLiHeroListCallBack()
     {
-        if (list_caozuo?.Contains("上下阵") == true) LoadHeroList_wo(0);
+        if (TeamAsCached() != _teamAtRoster) LoadHeroList_wo(0);
         SetGameZanTingOrNot(false);
+    }
+
+    // the plan in use and what its records say of each hero's place, as the cache holds them (a change of equipment
+    // alone leaves it as it was)
+    private static string TeamAsCached()
+    {
+        int order = UserManager.Instance.GetUserSetValueByKey_int("当前配置的方案序号");
+        var records = FangAnModelManager.Instance.GetFangAnObjByOrder(order)?.FRecordList ?? new List<FangAnModel.FangAnRecord>();
+        var team = new StringBuilder().Append(order);
+        foreach (var r in records)
+            if (r != null)
+                team.Append('|').Append(r.FHId).Append(',').Append(r.FRowNum).Append(',').Append(r.FColNum).Append(',').Append(r.FRowNum_chongwu)
+                    .Append(',').Append(r.FColNum_chongwu).Append(',').Append(r.FChuZhanYanChi).Append(',').Append(r.FCeLve).Append(',')
+                    .Append(r.FSkillOrder_str).Append(',').Append(r.FGoods_str).Append(',').Append(r.FHId_zhuren).Append(',').Append(r.FHId_gensui);
+        return team.ToString();
     }
 }

@@ -47,6 +47,7 @@ public partial class Panel_main
     public void OpenHeroRoster(string kind, bool canEdit)
     {
         SetGameZanTingOrNot(true);
+        NoteTeamForRoster();
         Panels.Get<Panel_HeroList>(this).LoadHeroList(kind, ChuLiHeroListCallBack, canEdit);
     }
 

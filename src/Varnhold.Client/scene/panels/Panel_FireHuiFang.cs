@@ -11,7 +11,7 @@ public sealed class Panel_FireHuiFang : Panel
 
     public GameObject tran_content;
     /// <summary>The main scene beside the panel, which plays a recording.</summary>
-    public IFightReplays class_main => SceneSeams.Of<IFightReplays>(this);
+    public IFightReplays Replays => SceneSeams.Of<IFightReplays>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Tall;
     protected override string Title => "战斗回放";
@@ -40,7 +40,7 @@ public sealed class Panel_FireHuiFang : Panel
             UI.Label(row, RowText(m), "comText").Height(height - UITheme.Gap * 2).Flex();
             var play = UI.Button(row, "播放", "comButton", UITheme.SmallButtonWidth);
             string id = m.Id;
-            MyOnClick(play, () => class_main?.PlayFireDongHua(id));
+            MyOnClick(play, () => Replays?.PlayFireDongHua(id));
         }
     }
 }

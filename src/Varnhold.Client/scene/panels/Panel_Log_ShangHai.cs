@@ -21,7 +21,7 @@ public sealed partial class Panel_Log_ShangHai : Panel
     public GameObject tran_tongji, tran_log, tran_diaoluo, tran_fulu, btn_huifang;
     public string currShowType = Tabs[0];
     /// <summary>The main scene beside the panel, whose exploration state holds the fight log.</summary>
-    public IFightReplays class_main => SceneSeams.Of<IFightReplays>(this);
+    public IFightReplays Replays => SceneSeams.Of<IFightReplays>(this);
 
     public comDropdown drop_type_sj, drop_suicong_sj;
     public GameObject tran_order_sj, tran_content_sj;
@@ -107,7 +107,7 @@ public sealed partial class Panel_Log_ShangHai : Panel
         return d.GameObject.AddComponent<comDropdown>();
     }
 
-    private TanSuo.FireLog Log => class_main?.CurrentFireLog;
+    private TanSuo.FireLog Log => Replays?.CurrentFireLog;
 
     /// <summary>Opens the log on the statistics tab; the callback runs when the panel is closed.</summary>
     public void LoadTanSuoLog(Action callback)

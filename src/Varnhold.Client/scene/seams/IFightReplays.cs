@@ -3,11 +3,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>The scene's fight records as a panel sees them: replaying a stored fight, and the log of the fight just fought.</summary>
-public interface IFightReplays
+public interface IFightReplays : ISceneSeam
 {
-    /// <summary>Whether the scene is gone (a request's answer may come after it).</summary>
-    bool IsDestroyed { get; }
-
     void PlayFireDongHua(string donghuaName);
     void PlayFireDongHuaByObj(FireDongHua dObj_temp);
 

@@ -4,7 +4,7 @@ using Varnhold.Engine;
 namespace Varnhold.Client;
 
 /// <summary>How the scene looks and sounds, as a panel may ask it to change: backgrounds, the area's music, goods flying to the bag, the small chat window.</summary>
-public interface ISceneLook
+public interface ISceneLook : ISceneSeam
 {
     void LoadBackImg();
     void LoadBackColor();

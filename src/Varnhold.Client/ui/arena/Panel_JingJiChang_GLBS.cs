@@ -31,7 +31,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel
     public int currPaiMin { get; private set; }
 
     public string currShowType { get; private set; } = PaiMing;
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
     public IFightReplays Replays => SceneSeams.Of<IFightReplays>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
@@ -163,7 +163,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel
 
     private void TiaoZhan(JingJiChang.PaiMingRecord p)
     {
-        var main = class_main;
+        var main = Fights;
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByJingJiChang(p.JOrder), level =>
         {
             if (IsOpen) Close();

@@ -40,7 +40,7 @@ public sealed partial class Panel_ZhanChang : Panel
     /// <summary>The chosen difficulty: 1 简单, 2 困难, 3 地狱 (0 until first shown).</summary>
     public int currNanDu_aoshan { get; private set; }
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "战场";
@@ -169,7 +169,7 @@ public sealed partial class Panel_ZhanChang : Panel
         var team = HeroManager.Instance.GetHero_saveListByFangAnObj(null);
         if (team.Count == 0) { OpenWaringForm("队伍没有配置任何成员", 0, 1.5f); return; }
         if (team.Any(h => !Races.Contains(h.HSort ?? ""))) { OpenWaringForm("队伍成员包含不能进战场的种族", 0, 1.5f); return; }
-        var main = class_main;
+        var main = Fights;
         GuanQiaManager.Instance.CreateGuanQiaByGName((level, err) =>
         {
             if (IsDestroyed) return;

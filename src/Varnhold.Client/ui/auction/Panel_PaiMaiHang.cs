@@ -21,8 +21,6 @@ public sealed class Panel_PaiMaiHang : Panel
     protected override string Title => "拍卖行";
     protected override string OpenSound => "";
 
-    public IWorldActions calss_main => SceneSeams.Of<IWorldActions>(this);
-
     /// <summary>The search filter; every opening starts from the default one.</summary>
     public PaiMaiModel.Search_TiaoJian sObj { get; private set; }
 

@@ -62,15 +62,20 @@ public sealed class Panel_GuaiWuTuJian_Msg : Panel
     protected override void OnOpen()
     {
         string name = hName_base;
-        // a template that does not parse is shown as missing (the log keeps the start of the answer), not refused
-        AskText(HeroRoutes.CreateHero_BaseByXiuZheng(name), text =>
+        void Show(GuaiWuTuJian.Hero_base template)
         {
-            hObj_base = MyTool.FromJSON<GuaiWuTuJian.Hero_base>(text);
-            if (hObj_base == null)
-                GameLog.Error("[图鉴] " + name + " 反序列化为 null，原始返回前200字：" + (text.Length > 200 ? text[..200] : text));
+            hObj_base = template;
             currType = XinXi;
             _tabs.Select(XinXi);
-        }, err => GameLog.Error("[图鉴] " + name + " 请求失败：" + err));
+        }
+        // a template that does not parse is shown as missing (the log keeps the start of the answer), not refused
+        AskFor<GuaiWuTuJian.Hero_base>(HeroRoutes.CreateHero_BaseByXiuZheng(name), Show,
+            err => GameLog.Error("[图鉴] " + name + " 请求失败：" + err),
+            unparsed: text =>
+            {
+                GameLog.Error("[图鉴] " + name + " 反序列化为 null，原始返回前200字：" + (text.Length > 200 ? text[..200] : text));
+                Show(null);
+            });
     }
 
     private void OnTab(string key)

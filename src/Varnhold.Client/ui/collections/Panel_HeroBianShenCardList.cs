@@ -15,7 +15,6 @@ public sealed class Panel_HeroBianShenCardList : Panel
     private UIButton btn_sort, btn_zhiye, btn_reset;
     private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string currHSort { get; private set; } = QuanBu;
     public string currHZhiYe { get; private set; } = QuanBu;
 
@@ -51,10 +50,17 @@ public sealed class Panel_HeroBianShenCardList : Panel
         currHSort = QuanBu;
         currHZhiYe = QuanBu;
         LoadCtrlMsg();
-        LoadHeroCardList(true);
+        _firstPage = true;
     }
 
-    protected override void Redraw() => LoadHeroCardList(false);
+    // an opening draws from the first page; a redraw for a change of the cache keeps the page on show
+    private bool _firstPage;
+
+    protected override void Redraw()
+    {
+        LoadHeroCardList(_firstPage);
+        _firstPage = false;
+    }
 
     /// <summary>Shows the filters on their buttons and binds the three filter buttons.</summary>
     public void LoadCtrlMsg()

@@ -22,8 +22,6 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
     private comScrollText text_pinggu;
     private UIButton btn_tiqu, btn_cardlist;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
-
     /// <summary>The chosen follower, built from its save, or null.</summary>
     public Hero hObj_curr { get; private set; }
 
@@ -54,7 +52,6 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
     {
         hObj_curr = null;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
-        LoadPingGuResult();
         MyOnClick(btn_cardlist, () => Panels.Get<Panel_HeroBianShenCardList>(this).LoadHeroBianShenCardList());
         MyOnClick(btn_tiqu, Extract);
     }

@@ -29,10 +29,11 @@ public partial class BaseBehaviour
     /// <summary>
     /// Sends a route whose answer is a record or list of type <typeparamref name="T"/>. <paramref name="asInfo"/>
     /// words a refusal that tells the player how things stand rather than that something went wrong (null keeps it
-    /// a refusal): that text shows as a blue toast, without the error sound.
+    /// a refusal): that text shows as a blue toast, without the error sound. <paramref name="unparsed"/> takes an
+    /// answer that does not parse, as it came, where the screen shows the record as missing instead of refusing.
     /// </summary>
     public void AskFor<T>(RouteCall call, Action<T> done, Action<string> refused = null, bool cover = true,
-        string unreadable = Answers.ParseFailed, Func<string, string> asInfo = null) where T : class
+        string unreadable = Answers.ParseFailed, Func<string, string> asInfo = null, Action<string> unparsed = null) where T : class
     {
         if (cover) OpenLoadingForm();
         Answers.Of<T>(call, value =>
@@ -49,7 +50,11 @@ public partial class BaseBehaviour
             }
             if (cover) CloseLoadingForm();
             if (!IsDestroyed) OpenWaringForm(info, 2, 1.5f);
-        }, unreadable);
+        }, unreadable, unparsed == null ? null : text =>
+        {
+            if (cover) CloseLoadingForm();
+            if (!IsDestroyed) unparsed(text);
+        });
     }
 
     /// <summary>

@@ -25,8 +25,6 @@ public sealed class Panel_PaiQian : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "派遣";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
-
     /// <summary>Given at opening and kept; the panel never runs it.</summary>
     public Action callback { get; private set; }
 

@@ -23,7 +23,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
     /// <summary>The player's maps as last read, unfiltered, in the service's order.</summary>
     public List<Map.FuBenMap_WuRan> list_map { get; private set; } = new();
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "污染副本地图";
@@ -184,8 +184,8 @@ public sealed class Panel_FuBenMap_WuRan : Panel
         if (GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0) <= 4) { OpenWaringForm("还是先清一清包吧", 0, 1.5f); return; }
         if (CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use <= 1) { OpenWaringForm("精力不足", 0, 1.5f); return; }
         string check = FangAnModelManager.Instance.GetChuZhanCheckResult(null);
-        if (!string.IsNullOrEmpty(check)) { OpenMessageForm_duan(check, IWorldActions.FireRefused); return; }
-        var main = class_main;
+        if (!string.IsNullOrEmpty(check)) { OpenMessageForm_duan(check, IFights.FireRefused); return; }
+        var main = Fights;
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName_WuRan(WuRanPrefix + m.FName, m.Id), level =>
         {
             if (main == null) return;

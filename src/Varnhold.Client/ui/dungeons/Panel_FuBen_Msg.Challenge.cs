@@ -137,7 +137,7 @@ public sealed partial class Panel_FuBen_Msg
     // The service checks again and charges; a level it may fight goes to the main scene, a quest it needs first is explained.
     private void RequestLevel(int nanDu, long jinDuId)
     {
-        var main = class_main;
+        var main = Fights;
         GuanQiaManager.Instance.CreateGuanQiaByGName((level, err) =>
         {
             if (IsDestroyed) return;
@@ -169,7 +169,7 @@ public sealed partial class Panel_FuBen_Msg
         int n = GuaJiMaxCount(nanDu);
         if (n < 2) { OpenWaringForm("精力不够", 0, 1.5f); return; }
         var g = gObj;
-        var main = class_main;
+        var main = Fights;
         OpenCountSetForm(1, n, c =>
         {
             if (IsDestroyed || main == null) return;

@@ -29,7 +29,7 @@ public sealed partial class Panel_FuBen_Msg : Panel
     public string fName { get; private set; } = "";
 
     /// <summary>The scene the challenge and the idle runs start in; none when the panel was opened to look only.</summary>
-    public IWorldActions class_main => LookOnly ? null : SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => LookOnly ? null : SceneSeams.Of<IFights>(this);
 
     /// <summary>Opened from the world map: the dungeon is shown, nothing is started from here.</summary>
     public bool LookOnly { get; private set; }
@@ -182,5 +182,5 @@ public sealed partial class Panel_FuBen_Msg : Panel
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private bool HasMain => class_main != null;
+    private bool HasMain => Fights != null;
 }

@@ -19,7 +19,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel
     public string gName { get; private set; } = "";
     public int currOrder { get; private set; }
     /// <summary>The scene a recording plays in; none when the dungeon was opened to look only.</summary>
-    public IFightReplays class_main => LookOnly ? null : SceneSeams.Of<IFightReplays>(this);
+    public IFightReplays Replays => LookOnly ? null : SceneSeams.Of<IFightReplays>(this);
 
     public bool LookOnly { get; private set; }
 
@@ -44,7 +44,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel
         Open();
     }
 
-    private bool CanPlay => class_main != null;
+    private bool CanPlay => Replays != null;
 
     protected override void OnOpen()
     {
@@ -75,7 +75,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel
     /// <summary>Fetches the full recording and hands it to the main scene, which reloads into the replay.</summary>
     public void Play(FireDongHua d)
     {
-        var main = class_main;
+        var main = Replays;
         if (main == null) return;
         AskFor<FireDongHua>(GuanQiaRoutes.GetFireDongHuaByTiaoJian(d.FGuanQiaName, d.FGuanQiaNanDu, d.FGuanQiaOrder), full =>
         {

@@ -39,7 +39,6 @@ public sealed partial class Panel_FreeGuYongBing : Panel
     private RowList<Hero_GuYongBing, one_freeGuYongBing_prefab> _rows;
     private com_FenYe_prefab _pager;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string currKey { get; private set; } = "";
     public string currZhiYe { get; private set; } = BuXian;
     public string currZhuanJing { get; private set; } = BuXian;

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class Panel_FuHuoHero : Panel
 {
-    public IRosterView class_main => SceneSeams.Of<IRosterView>(this);
+    public IRosterView Roster => SceneSeams.Of<IRosterView>(this);
     private comScrollText text_msg;
     private UIButton btn_fuhuo;
 
@@ -82,7 +82,7 @@ public sealed class Panel_FuHuoHero : Panel
             if (IsDestroyed) return;
             if (reply == "")
             {
-                if (class_main != null) class_main.LoadHeroList_wo(0);
+                if (Roster != null) Roster.LoadHeroList_wo(0);
                 UiSound.Play("恢复重");
                 OpenWaringForm("复活随从成功！", 2, 1.5f);
             }
@@ -93,7 +93,7 @@ public sealed class Panel_FuHuoHero : Panel
 
     protected override void Update()
     {
-        if (!IsOpen || class_main == null) return;
+        if (!IsOpen || Roster == null) return;
         var list = CunDangManager.Instance.list_herosave;
         if (list == null || list.Count == 0 || Engine.Time.FrameCount % 30 != 0) return;
         if (GetSiWangList_now().Count > 0) return;

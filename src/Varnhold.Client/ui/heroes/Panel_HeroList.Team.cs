@@ -48,7 +48,7 @@ public sealed partial class Panel_HeroList
         btn_fangan.Caption("方案：<color=#4B0091>" + currFangAnObj?.FName + "</color>\n<color=#842B00>点击进入方案设置</color>");
         MyOnClick(btn_fangan, () =>
         {
-            var main = class_main;
+            var main = Fights;
             if (main == null || main.CheckIsGuanQia()) return;
             Panels.Get<Panel_FangAn>(this).LoadDuiWuFangAn(() =>
             {
@@ -121,7 +121,7 @@ public sealed partial class Panel_HeroList
         btn_lingdaoli.Caption(LingDaoLiText(total, legion?.JMaxLingDaoLi ?? 0, CunDangManager.Instance.list_herofulu?.Count ?? 0, legion?.JCount_max_fulu ?? 0));
         MyOnClick(btn_lingdaoli, () =>
         {
-            var main = class_main;
+            var main = Fights;
             if (main == null || main.CheckIsGuanQia()) return;
             Panels.Get<Panel_HeroList_fuluSet>(this).LoadFuLuSet();
         });

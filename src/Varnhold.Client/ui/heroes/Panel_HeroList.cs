@@ -17,12 +17,13 @@ public sealed partial class Panel_HeroList : Panel
 
     /// <summary>"随从" or "俘虏".</summary>
     public string currShowType { get; private set; } = "随从";
-    public Action<List<string>> callback { get; private set; }
+    /// <summary>Runs when the roster closes; what changed the opener reads from the cache.</summary>
+    public Action callback { get; private set; }
     public bool bol_canedit { get; private set; }
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
     public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
-    /// <summary>Kinds of change made since opening, each once, in the order first made.</summary>
+    /// <summary>Kinds of change made since opening, each once, in the order first made (the roster's own record).</summary>
     public List<string> list_caozuo { get; private set; } = new();
 
     public string currHeroSort { get; private set; } = "全部";
@@ -67,23 +68,21 @@ public sealed partial class Panel_HeroList : Panel
     }
 
     /// <summary>Opens the roster on followers ("随从") or captives ("俘虏").</summary>
-    public void LoadHeroList(string currShowType_, Action<List<string>> callback_, bool bol_canedit_)
+    public void LoadHeroList(string currShowType_, Action callback_, bool bol_canedit_)
     {
         bol_canedit = bol_canedit_;
         list_caozuo = new List<string>();
         callback = callback_;
         currShowType = currShowType_ == "俘虏" ? "俘虏" : "随从";
         currHeroSort = currHeroZhiYe = "全部";
-        if (!IsOpen) Open();
         class_sort.LoadButtonGroup(HeroManager.Instance.GetHeroSortNameAll(true), v => OnFilter(v, null), "全部");
         class_zhiye.LoadButtonGroup(HeroManager.Instance.GetHeroZhiYeAll(true), v => OnFilter(null, v), "全部");
         GetCurrFangAnObj();
         MyOnClick(btn_title, SwitchType);
         _firstPage = true;
-        Refresh();
+        if (IsOpen) Refresh();
+        else Open();
     }
-
-    protected override void OnOpen() { }
 
     // the counts and lists follow the cache: a follower or captive exiled, recruited or hired, the legion's caps
     protected override CacheSection Watches => CacheSection.Heroes | CacheSection.Legion;
@@ -100,9 +99,9 @@ public sealed partial class Panel_HeroList : Panel
         LoadHeroList_down();
     }
 
-    protected override void OnClosed() => callback?.Invoke(list_caozuo);
+    protected override void OnClosed() => callback?.Invoke();
 
-    /// <summary>Closes the roster as its close button does: the opener hears the changes made.</summary>
+    /// <summary>Closes the roster as its close button does: the opener hears that it closed.</summary>
     public void DoClose() => Close();
 
     private void AddCaoZuo(string word)

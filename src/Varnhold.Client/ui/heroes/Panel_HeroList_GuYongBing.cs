@@ -12,7 +12,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed class Panel_HeroList_GuYongBing : Panel
 {
-    public IGuide class_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
     public List<Hero.Hero_save> list_guyongbing { get; private set; } = new();
     public Hero.Hero_save hObj_save_zhujue { get; private set; }
 
@@ -119,7 +119,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
         Ask(UserRoutes.GuYongLvDianGuYongBing(hId), g =>
         {
             list_guyongbing = g.list_guyongbing ?? new List<Hero.Hero_save>();
-            class_main?.Reached(16);
+            Guide?.Reached(16);
             LoadMoney();
             _list.Show(list_guyongbing);
             OpenWaringForm("已成功招募随从", 2, 1.5f);

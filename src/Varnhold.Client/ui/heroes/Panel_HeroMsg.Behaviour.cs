@@ -110,13 +110,8 @@ public sealed partial class Panel_HeroMsg
         MyOnClick(btn_save_xingwei, () =>
         {
             if (hObj_save_xingwei == null) return;
-            SaveHeroXingWei(() =>
-            {
-                OpenWaringForm("保存随从行为成功！", 2, 1.5f);
-                ReRead();
-                LoadUpMsg();
-                LoadHeroXingWei();
-            });
+            // the saved behaviour is in the cache by now: the panel redraws from it at the end of the frame
+            SaveHeroXingWei(() => OpenWaringForm("保存随从行为成功！", 2, 1.5f));
         });
         MyOnClick(btn_xingweishuoming, () => OpenMessageForm_long(XingWeiShuoMing, "行为说明"));
     }

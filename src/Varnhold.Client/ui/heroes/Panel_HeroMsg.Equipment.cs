@@ -76,25 +76,17 @@ public sealed partial class Panel_HeroMsg
     public void ChuanDai(long hId, Goods picked, string buwei)
     {
         if (picked == null) return;
-        AskVia(told => HeroManager.Instance.ChuanDaiZhuangBei(told, hId, picked.Id, buwei), () => AfterChange(hId));
+        AskVia(told => HeroManager.Instance.ChuanDaiZhuangBei(told, hId, picked.Id, buwei), null);
     }
 
+    // A wear or removal the service stored comes back as a bundle the cache takes: the panel, watching the heroes and
+    // the items, redraws from the hero as the caches hold it at the end of the frame. The guide sees the worn piece in
+    // the cache by itself.
     public void XieZai(long hId, long gId) =>
-        AskVia(told => HeroManager.Instance.XieZaiZhuangBei(told, hId, gId), () => AfterChange(hId));
+        AskVia(told => HeroManager.Instance.XieZaiZhuangBei(told, hId, gId), null);
 
     public void XieZaiAll(long hId) =>
-        AskVia(told => HeroManager.Instance.XieZaiZhuangBei_all(told, hId), () => AfterChange(hId));
-
-    // A wear or removal the service stored (its bundle is in the cache by now): the header, slots and page redraw
-    // from the hero as the caches hold it. The guide sees the worn piece in the cache by itself.
-    private void AfterChange(long hId)
-    {
-        if (hObj?.Id != hId) return;
-        ReRead();
-        LoadUpMsg();
-        LoadZhuangBeiList();
-        LoadBottomMsgByType();
-    }
+        AskVia(told => HeroManager.Instance.XieZaiZhuangBei_all(told, hId), null);
 
     // ---- corruption affixes ----
 
@@ -132,22 +124,12 @@ public sealed partial class Panel_HeroMsg
     {
         long hId = hObj.Id;
         if (hObj.HIsZhuJue == 1)
-            Ask(HeroRoutes.AddZhuJueSuiCongWuRanCiTiao(hId), _ => AfterWuRan(hId, "抽取污染词条成功！"));
+            Ask(HeroRoutes.AddZhuJueSuiCongWuRanCiTiao(hId), _ => OpenWaringForm("抽取污染词条成功！", 2, 1.5f));
         else if (hObj.HIsZhuJue == -1)
             Panels.Get<Panel_SkillSelect>(this).LoadSkillSelect_beidong(Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType("邪能污染"), skill =>
             {
                 if (skill == null) return;
-                Ask(HeroRoutes.AddShangChengSuiCongWuRanCiTiao(hId, skill.SName), _ => AfterWuRan(hId, "变更污染词条成功！"));
+                Ask(HeroRoutes.AddShangChengSuiCongWuRanCiTiao(hId, skill.SName), _ => OpenWaringForm("变更污染词条成功！", 2, 1.5f));
             }, "选择词条", "全部");
-    }
-
-    private void AfterWuRan(long hId, string notice)
-    {
-        if (hObj?.Id == hId)
-        {
-            ReRead();
-            LoadSkillList();
-        }
-        OpenWaringForm(notice, 2, 1.5f);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class Panel_HeroMsg
             float mul = class_hero.GetStateDecayMulByState(st, out int rank);
             if (rank >= 0)
                 effect += "  衰减：同类第" + N(rank + 1) + "强，按 ×" + F(mul * 100) + "% 生效（" + F(st.StateVal) + " → " + F(mul * st.StateVal) + "）";
-            var from = st.SFromId == 0 || class_main == null ? null : class_main.Getone_hero_prefabById(st.SFromId);
+            var from = st.SFromId == 0 || Roster == null ? null : Roster.Getone_hero_prefabById(st.SFromId);
             var fromHero = from?.currFireModel?.HObj;
             string source = fromHero != null
                 ? HeroManager.Instance.GetHeroShowName(fromHero, false, 0) + " - <color=#A23400>" + st.SLaiYuan + "</color>"

@@ -35,7 +35,7 @@ public sealed partial class Panel_HeroMsg : Panel
     public bool bol_canEdit { get; private set; }
     public bool bol_isFire { get; private set; }
     public List<Hero.HJiaChengModel> list_jiacheng { get; private set; } = new();
-    public IRosterView class_main => SceneSeams.Of<IRosterView>(this);
+    public IRosterView Roster => SceneSeams.Of<IRosterView>(this);
     public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The affix cost was confirmed in this opening.</summary>
@@ -248,11 +248,22 @@ public sealed partial class Panel_HeroMsg : Panel
         else Open();
     }
 
+    // a follower shown follows the cache (a unit of a running fight shows its fight): a wear, a removal, a saved
+    // behaviour or an affix the service stored, or a change made elsewhere, redraws it at the end of the frame
+    protected override CacheSection Watches => bol_isFire ? CacheSection.None : CacheSection.Heroes | CacheSection.Items;
+
+    // the hero last drawn: drawn again, it is read anew from the cache; a hero just handed in is drawn as it came
+    private Hero _drawn;
+
     protected override void Redraw()
     {
+        bool following = hObj != null && ReferenceEquals(hObj, _drawn);
+        if (following && !bol_isFire) ReRead();
+        _drawn = hObj;
         LoadUpMsg();
         LoadZhuangBeiList();
-        LoadBottomMsgByType();
+        // the behaviour page keeps the player's unsaved edits when the cache changes under it
+        if (!(following && currShowType == "行为" && bol_isChage_xingwei)) LoadBottomMsgByType();
         LoadMenuList();
         LoadQieHuan();
     }

@@ -74,10 +74,17 @@ public sealed class Panel_HeroSelect : Panel
         btnGroup_zhiye.SetCurrValue(QuanBu);
         btnGroup_zhongzu.CloseSelection();
         btnGroup_zhiye.CloseSelection();
-        LoadHeroListShow();
+        _firstPage = true;
     }
 
-    protected override void Redraw() => LoadHeroListShow(false);
+    // an opening shows the list from its first page; a redraw for a change of the cache keeps the page on show
+    private bool _firstPage;
+
+    protected override void Redraw()
+    {
+        LoadHeroListShow(_firstPage);
+        _firstPage = false;
+    }
 
     /// <summary>Filters the offered records and shows them from the first page.</summary>
     public void LoadHeroListShow() => LoadHeroListShow(true);

@@ -17,8 +17,6 @@ public sealed class Panel_JiaoTangChanHui : Panel
     private RowList<Skill.Skill_BeiDong, UIButton> _catalogue;
     private readonly List<one_jiaotangchanhui_prefab> _slots = new();
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
-
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "虔诚忏悔";
     protected override CacheSection Watches => CacheSection.Heroes | CacheSection.Currencies;
@@ -49,8 +47,6 @@ public sealed class Panel_JiaoTangChanHui : Panel
     protected override void OnOpen()
     {
         _catalogue.Show(Skill_BaseManager.Instance.CreateSkill_BeiDongListBySType(Combat));
-        LoadMoneyShow();
-        LoadSkillList();
     }
 
     protected override void Redraw()

@@ -26,7 +26,7 @@ public sealed class Panel_GuaJi : Panel
 
     public float currTime_temp { get; private set; }
     public int currSeconds_tot { get; private set; }
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "挂机准备";
@@ -175,14 +175,14 @@ public sealed class Panel_GuaJi : Panel
             return;
         }
         int ticket = _ticket;
-        var main = class_main;
+        var main = Fights;
         GuanQiaManager.Instance.CreateGuanQiaByGName((level, err) =>
         {
             // stopped, restarted or closed meanwhile: the answer changes nothing
             if (IsDestroyed || ticket != _ticket || !IsOpen || Model != m || !m.GIsGuaJi) return;
             if (level == null) { StopWith("<color=#A23400>因" + err + "而停止挂机</color>"); return; }
             if (level.GCanTiaoZhan == 0) { StopWith(CheckFailed(level.GCheckResult)); return; }
-            if (main == null || !main.DoFire(level)) { StopWith(CheckFailed(IWorldActions.FireRefused)); return; }
+            if (main == null || !main.DoFire(level)) { StopWith(CheckFailed(IFights.FireRefused)); return; }
             _handingOver = true;
             try { Close(); }
             finally { _handingOver = false; }

@@ -122,10 +122,10 @@ public sealed partial class Panel_ShenYuanGuaJi
         LoadDaoJiShi();
         if (currDaoJiShi < CountdownSeconds) return;
         m.SIsXiPin = toggle_xiping.GetCurrToggleValue() == XiPing ? 1 : 0;
-        var main = class_main;
+        var main = World;
         if (main == null)
         {
-            AddOneXiaoXi("因进入战斗失败而停止挂机：" + IWorldActions.FireRefused);
+            AddOneXiaoXi("因进入战斗失败而停止挂机：" + IFights.FireRefused);
             StopGuaJi();
             return;
         }
@@ -158,7 +158,7 @@ public sealed partial class Panel_ShenYuanGuaJi
             return;
         }
         int price = (CunDangManager.Instance.currQuYu?.QLevel_avg ?? 0) * 20;
-        var main = class_main;
+        var main = World;
         if (UserManager.Instance.GetCurrMoney() < price || main == null)
         {
             AddOneXiaoXi("因缺少金币导致怪物无法刷新，停止挂机！");
@@ -183,7 +183,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         var m = Model;
         if (m == null) return;
         var horn = GoodsManager.Instance.GetGoodsObjByName("深渊号角", 0, 0);
-        var main = class_main;
+        var main = World;
         if (horn == null || main == null)
         {
             AddOneXiaoXi("因找深渊号角耗尽，开始尝试使用金币刷新本地怪堆");

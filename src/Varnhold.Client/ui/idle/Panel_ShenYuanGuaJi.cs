@@ -35,7 +35,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
     public bool isKaiQiGuaJi { get; private set; }
     public bool isBeginDaoJiShi { get; private set; }
     public int tryCount_curr { get; private set; }
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IWorldActions World => SceneSeams.Of<IWorldActions>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "深渊挂机";

@@ -11,7 +11,7 @@ public sealed partial class Panel_BaoGuo
     public const string KeyFenJie = "分解装备_";
     private static readonly string[] NoDeleteBases = { "炉石", "超级炉石", "诺根的魔术箱T200型" };
 
-    private bool InLevel => class_main != null && class_main.CheckIsGuanQia();
+    private bool InLevel => World != null && World.CheckIsGuanQia();
 
     /// <summary>The menu step of a tapped bag item: builds its menu and opens its detail dialog.</summary>
     public void OpenItemMenu(Goods item)
@@ -43,7 +43,7 @@ public sealed partial class Panel_BaoGuo
 
     private void LuShiChoice(string key)
     {
-        var main = class_main;
+        var main = World;
         switch (key)
         {
             case "使用炉石": main?.UseLuShi(); break;
@@ -88,7 +88,7 @@ public sealed partial class Panel_BaoGuo
     public void DoMenu(string key, Goods item)
     {
         if (string.IsNullOrEmpty(key) || item == null) return;
-        var main = class_main;
+        var main = World;
         if (key.StartsWith(KeyFenJie, StringComparison.Ordinal)) { FenJieWithRod(item, key[KeyFenJie.Length..]); return; }
         foreach (var (k, stone) in BaoGuoUseRules.TongHuo)
             if (k == key)
@@ -142,8 +142,8 @@ public sealed partial class Panel_BaoGuo
                 LoadBaoGuo(currBName);
                 if (gObj.GName_base == "任务品")
                 {
-                    class_main?.SaveHeroPosition();
-                    class_main?.LoadOtherList(null, 0);
+                    World?.SaveHeroPosition();
+                    World?.LoadOtherList(null, 0);
                 }
             });
         }, "", "请输入“<color=red>123</color>”确认删除" + name);

@@ -11,7 +11,7 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed partial class Panel_BaoGuo
 {
-    private IWorldActions Main => class_main;
+    private IWorldActions Main => World;
 
     /// <summary>Runs a use action by its menu key; a key without one does nothing.</summary>
     public void DoUse(string key, Goods item)

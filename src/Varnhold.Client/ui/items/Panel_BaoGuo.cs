@@ -27,7 +27,7 @@ public sealed partial class Panel_BaoGuo : Panel
 
     public static readonly string[] OtherMenu = { "专精仓库", "变身卡片" };
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IWorldActions World => SceneSeams.Of<IWorldActions>(this);
 
     /// <summary>The view: "包裹" (space 0) or "仓库" (space 1).</summary>
     public string currBName { get; private set; } = ViewBag;
@@ -117,27 +117,32 @@ public sealed partial class Panel_BaoGuo : Panel
     public void LoadBaoGuo(string bName)
     {
         currBName = bName == ViewWarehouse ? ViewWarehouse : ViewBag;
-        if (IsOpen) { Reload(); return; }
-        Open();
+        if (!IsOpen) { Open(); return; }
+        Reset();
+        Refresh();
     }
 
-    protected override void OnOpen() => Reload();
+    protected override void OnOpen() => Reset();
 
-    /// <summary>A cache change redraws the gold and the grid on the page on show.</summary>
+    // the grid goes back to its first page on the draw after an opening or a reload
+    private bool _firstPage;
+
+    /// <summary>Draws the gold and the grid: on the page on show, after an opening on the first.</summary>
     protected override void Redraw()
     {
         LoadMoneyShow();
-        LoadGoodsList(false);
+        LoadGoodsList(_firstPage);
+        _firstPage = false;
     }
 
-    private void Reload()
+    // an opening or a reload: the filters reset, and the grid is drawn from its first page
+    private void Reset()
     {
         UiSound.Play("包裹翻动");
-        LoadMoneyShow();
         LoadTitShow();
         SetFilters(All, All, All, All);
         LoadMenu();
-        LoadGoodsList(true);
+        _firstPage = true;
         MyOnClick(btn_huobi, () => Panels.Get<Panel_BaoGuo_huobi>(this).LoadBaoGuoHuoBi());
     }
 

@@ -12,7 +12,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
     /// <summary>The three spaces: position, the prefix of their texts and settings, and how many slot rows they have.</summary>
     public static readonly (int Position, string Prefix, int Rows)[] Spaces = { (0, "包裹", 5), (1, "仓库", 6), (2, "材料仓库", 8) };
 
-    public IGuide class_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The slot records of all three spaces from the last read.</summary>
     public List<Goods.CangKuLanWei> list_cangkulanwei { get; private set; } = new();
@@ -92,11 +92,11 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
         }
     }
 
-    private void Guide(int step) => class_main?.Reached(step);
+    private void Reached(int step) => Guide?.Reached(step);
 
     private void PlaceOrReplace(Goods.CangKuLanWei record, int position)
     {
-        Guide(25);
+        Reached(25);
         OpenAndSelectBaoGuo(record, position);
     }
 
@@ -117,7 +117,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
             Ask(UserRoutes.FangZhiBaoGuoForLanWei(position, bag.Id, lObj_temp?.Id ?? 0), _ =>
             {
                 Changed();
-                Guide(26);
+                Reached(26);
             });
         };
         this.PickItem(Candidates(lObj_temp), picked);
@@ -128,7 +128,7 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
 
     private void BuySlot(int position)
     {
-        Guide(25);
+        Reached(25);
         int price = GetKuoZhanLanWeiMoney_need(OpenSlots(position) + 1);
         OpenSureForm("确定要<color=red>花费<color=blue>" + price + "</color>金币</color>扩展<color=#930093>" + Spaces[position].Prefix + "</color>栏位吗？", yes =>
         {

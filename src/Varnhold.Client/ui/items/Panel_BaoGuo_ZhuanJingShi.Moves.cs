@@ -36,7 +36,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi
         LoadTiJiao();
     }
 
-    private bool InLevel => class_main?.CheckIsGuanQia() == true;
+    private bool InLevel => Fights?.CheckIsGuanQia() == true;
 
     /// <summary>The submit button for the mode: the exchange with its totals, or the compose at exactly three stones outside a level.</summary>
     public void LoadTiJiao()

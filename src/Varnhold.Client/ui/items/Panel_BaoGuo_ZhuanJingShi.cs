@@ -12,7 +12,7 @@ public sealed partial class Panel_BaoGuo_ZhuanJingShi : Panel
 {
     public const string ModeMove = "包裹操作", ModeCompose = "合成操作";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
     private Action callback;
 
     /// <summary>Pending withdrawals (warehouse → bag), one per record with its pending count.</summary>

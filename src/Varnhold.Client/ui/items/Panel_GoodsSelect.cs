@@ -133,7 +133,7 @@ public sealed class Panel_GoodsSelect : Panel
         LoadCurrFrom();
         gObj_select = null;
         _described = null;
-        LoadGoodsList(true);
+        _firstPage = true;
         MyOnClick(btn_chongzhi, () =>
         {
             UiSound.Play("点击");
@@ -148,7 +148,14 @@ public sealed class Panel_GoodsSelect : Panel
         }
     }
 
-    protected override void Redraw() => LoadGoodsList(false);
+    // an opening draws from the first page; a redraw for a change of the cache keeps the page on show
+    private bool _firstPage;
+
+    protected override void Redraw()
+    {
+        LoadGoodsList(_firstPage);
+        _firstPage = false;
+    }
 
     // grade, category and type back to "全部" with their controls (the source stays)
     private void ResetFilters()

@@ -95,10 +95,17 @@ public sealed class Panel_GoodsSelect_more : Panel
             DrawAll(false);
         });
         MyOnClick(btn_tijiao, Submit);
-        DrawAll(true);
+        _firstPage = true;
     }
 
-    protected override void Redraw() => DrawAll(false);
+    // an opening draws from the first page; a redraw for a change of the cache keeps the page on show
+    private bool _firstPage;
+
+    protected override void Redraw()
+    {
+        DrawAll(_firstPage);
+        _firstPage = false;
+    }
 
     private void DrawAll(bool firstPage)
     {

@@ -6,7 +6,7 @@ namespace Varnhold.Client;
 /// <summary>
 /// Base of the panels built in code. The panel owns its frame (backdrop, title, close button, Escape), is built once
 /// into typed fields by <see cref="Build"/>, and runs one cycle each time it opens: open → <see cref="OnOpen"/> (load,
-/// perhaps by request) → <see cref="Refresh"/> → close. While it shows, a change of the cache sections it
+/// perhaps by request) → <see cref="Refresh"/> (the kit's, unless the opening drew already) → close. While it shows, a change of the cache sections it
 /// <see cref="Watches"/> redraws it once at the end of the frame. Its scene name is its class name.
 /// </summary>
 public abstract class PanelBase : BaseBehaviour
@@ -79,8 +79,11 @@ public abstract class PanelBase : BaseBehaviour
     /// <summary>Draws the panel from the cache and its own state.</summary>
     protected virtual void Redraw() { }
 
-    /// <summary>What an opening does after the arguments are in: by default it draws the panel.</summary>
-    protected virtual void OnOpen() => Refresh();
+    /// <summary>
+    /// What an opening does after the arguments are in (reset filters, send a first request). The opening draws the
+    /// panel after it, unless it drew itself (<see cref="Refresh"/>) or closed the panel.
+    /// </summary>
+    protected virtual void OnOpen() { }
 
     /// <summary>After the panel closed, by the player or by <see cref="Close"/>.</summary>
     protected virtual void OnClosed() { }
@@ -149,7 +152,9 @@ public abstract class PanelBase : BaseBehaviour
         if (_frame != null) _frame.Color = UiState.CurrBackColor;
         SetClosable(_closable);
         Panels.ReportOpened(this);
+        int drawn = Refreshes;
         OnOpen();
+        if (Refreshes == drawn && IsOpen) Refresh();
     }
 
     /// <summary>

@@ -23,7 +23,7 @@ public sealed partial class Panel_JunTuanKeJi : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "军团科技";
 
-    public IGuide clas_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
     public string currSort { get; private set; } = All;
     public string currState { get; private set; } = All;
 
@@ -172,5 +172,5 @@ public sealed partial class Panel_JunTuanKeJi : Panel
             LoadJunTuanKeJiList(false);
         });
 
-    private void GuideStep(int step) => clas_main?.Reached(step);
+    private void GuideStep(int step) => Guide?.Reached(step);
 }

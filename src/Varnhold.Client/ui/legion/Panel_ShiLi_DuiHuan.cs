@@ -24,8 +24,6 @@ public sealed class Panel_ShiLi_DuiHuan : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "物品兑换";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
-
     /// <summary>The counter as last loaded.</summary>
     public Goods_DuiHuan hObj_curr { get; private set; }
 

@@ -66,7 +66,7 @@ public sealed partial class Panel_YongBingZhiJia
         AskText(WorkRoutes.JieShouYongBingWork(id), _ =>
         {
             Guide?.Reached(15);
-            class_main?.LoadWorkTuBiaoShow(null);
+            Targets?.LoadWorkTuBiaoShow(null);
             LoadWorkList();
         });
 
@@ -113,7 +113,7 @@ public sealed partial class Panel_YongBingZhiJia
                     if (!yes) return;
                     AskVia(told => WorkManager.Instance.DelWork(o.Id, told), () =>
                     {
-                        var main = class_main;
+                        var main = Targets;
                         if (main != null) main.LoadWorkTuBiaoShow(null);
                         LoadWorkList();
                     });
@@ -156,7 +156,7 @@ public sealed partial class Panel_YongBingZhiJia
                 return;
             }
             UiSound.Play("任务完成");
-            var main = class_main;
+            var main = Targets;
             if (main != null) main.LoadOtherList(null, 0);
             OpenMessageForm_duan(msg, "任务提交结果", 0);
             LoadMessage();

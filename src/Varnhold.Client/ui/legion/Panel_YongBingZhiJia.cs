@@ -25,7 +25,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "雇佣之家";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IAreaTargets Targets => SceneSeams.Of<IAreaTargets>(this);
     public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The mode: "任务" after every opening; the renewal time is asked only in it.</summary>

@@ -20,7 +20,6 @@ public sealed class Panel_HuoDong_DuiHuan : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "活动兑换";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public User.HuoDongModel hObj_curr { get; private set; }
     public List<User.HuoDongDuiHuanModel> list_duihuan { get; private set; } = new();
 

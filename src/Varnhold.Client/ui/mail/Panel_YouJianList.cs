@@ -21,7 +21,6 @@ public sealed class Panel_YouJianList : Panel
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "邮箱";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public IReadOnlyList<one_youjian_prefab> Rows => _rows.Shown;
     public com_FenYe_prefab class_fenye => _pager;
     public string CountText => text_showCount.Text;

@@ -15,7 +15,7 @@ public sealed class Panel_ZongHeData : Panel
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "综合";
 
-    public IGuide class_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The chosen chat group's label; the first group's until the player chooses, kept while the page is closed.</summary>
     public string currChatQun_str { get; private set; }
@@ -55,7 +55,7 @@ public sealed class Panel_ZongHeData : Panel
         LoadChatMsg();
         MyOnClick(btn_yuyan, () =>
         {
-            class_main?.Reached(24);
+            Guide?.Reached(24);
             Panels.Get<Panel_HeroYuYan>(this).LoadHeroYuYan();
         });
         MyOnClick(btn_shili, () => Panels.Get<Panel_ShiLi>(this).LoadShiLi());

@@ -32,7 +32,7 @@ public sealed partial class Panel_WorkList
                     wObj_curr = null;
                     LoadWorkListMessage();
                 }
-                var main = class_main;
+                var main = World;
                 // without a scene to reload the region, the log asks the service for the quests itself
                 if (main == null) AskFor<List<Work>>(WorkRoutes.GetWorkListByUId(""), works =>
                 {
@@ -48,7 +48,7 @@ public sealed partial class Panel_WorkList
     private void DingWei(bool walk)
     {
         var w = wObj_curr;
-        var main = class_main;
+        var main = World;
         if (w == null || main == null) return;
         string target = WorkManager.Instance.GetWorkDingWei(w);
         if (main.DoDingWei(target, walk, true)) Close();

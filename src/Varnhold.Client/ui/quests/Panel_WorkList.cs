@@ -17,7 +17,7 @@ public sealed partial class Panel_WorkList : Panel
     /// <summary>The selected quest, or null.</summary>
     public Work wObj_curr { get; private set; }
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IWorldActions World => SceneSeams.Of<IWorldActions>(this);
 
     private comButtonGroup btn_group_sort;
     private RowList<Work, one_work_prefab> _rows;

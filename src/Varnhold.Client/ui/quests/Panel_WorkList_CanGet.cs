@@ -17,7 +17,7 @@ public sealed class Panel_WorkList_CanGet : Panel
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "当前地图可接任务";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public ITravel Travel => SceneSeams.Of<ITravel>(this);
     public string MapName => _mapName;
     public IReadOnlyList<one_work_prefab> Rows => _list.Shown;
     public com_FenYe_prefab Pager => _list.Pager;
@@ -61,8 +61,8 @@ public sealed class Panel_WorkList_CanGet : Panel
     // the detail's locate: the list closes only when a way was found (the scene says why otherwise)
     private void OnEntry(string key, Work w)
     {
-        if (key != DingWei || class_main == null) return;
-        if (!class_main.DoDingWei(w.WFromQuYu, false, true)) return;
+        if (key != DingWei || Travel == null) return;
+        if (!Travel.DoDingWei(w.WFromQuYu, false, true)) return;
         _callback?.Invoke(key);
         Close();
     }

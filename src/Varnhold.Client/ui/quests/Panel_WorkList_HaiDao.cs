@@ -29,7 +29,6 @@ public sealed class Panel_WorkList_HaiDao : Panel
     /// <summary>True after a forced renewal succeeded: later ones ask no confirmation while the board lives.</summary>
     public bool hasShuaXin { get; private set; }
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string MessageText => text_show.Text;
     public string MoneyText => text_hasmoney.Text;
     public IReadOnlyList<one_work_haidao_prefab> Rows => _rows.Shown;

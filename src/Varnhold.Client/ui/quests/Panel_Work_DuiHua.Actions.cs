@@ -12,7 +12,7 @@ public sealed partial class Panel_Work_DuiHua
         AskFor<Work>(WorkRoutes.DoneWorkDuiHua(wObj.Id, npcName ?? ""), answered =>
         {
             WorkManager.Instance.PatchWork(answered);
-            var main = class_main;
+            var main = Targets;
             if (answered.WIsDown == 1)
             {
                 // the last conversation finishes the quest: it is handed in at once, and the page closes with that

@@ -19,7 +19,7 @@ public sealed partial class Panel_Work_DuiHua : Panel
     private UIButton btn_done;
 
     /// <summary>The main scene the last page was opened by.</summary>
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IAreaTargets Targets => SceneSeams.Of<IAreaTargets>(this);
 
     /// <summary>The quest of the page on show.</summary>
     public Work Work { get; private set; }

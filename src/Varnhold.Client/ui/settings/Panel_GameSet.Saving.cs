@@ -37,7 +37,7 @@ public sealed partial class Panel_GameSet
     private void ApplyBaseSettings()
     {
         CunDangManager.Instance.ChuShiHuaGameData();
-        var scene = class_main;
+        var scene = Targets;
         var look = Look;
         if (scene == null || look == null) return;
         try

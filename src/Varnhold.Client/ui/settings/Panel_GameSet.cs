@@ -15,7 +15,7 @@ public sealed partial class Panel_GameSet : Panel
     public string currType { get; set; } = "";
 
     /// <summary>The main scene that opened the panel; a saved basic tab redraws it.</summary>
-    public IWorldActions class_main => _leftSave ? null : SceneSeams.Of<IWorldActions>(this);
+    public IAreaTargets Targets => _leftSave ? null : SceneSeams.Of<IAreaTargets>(this);
     public ISceneLook Look => _leftSave ? null : SceneSeams.Of<ISceneLook>(this);
 
     private TabPages _tabs;

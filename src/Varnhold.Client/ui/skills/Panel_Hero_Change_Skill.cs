@@ -22,7 +22,6 @@ public sealed class Panel_Hero_Change_Skill : Panel
     private UIButton btn_tijiao;
     private readonly HashSet<string> _mandatory = new(StringComparer.Ordinal);
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public Action callback { get; private set; }
     public Hero currHObj { get; private set; }
     public Hero.Hero_base currHObj_base { get; private set; }

@@ -53,7 +53,6 @@ public sealed class Panel_SkillZhuanJing_Ku : Panel
             SetKey("");
             LoadSkillKuList();
         });
-        LoadSkillKuList();
     }
 
     protected override void Redraw() => LoadSkillKuList();

@@ -15,8 +15,6 @@ public sealed class Panel_Skill_BeiDong_Set : Panel
     private UIText text_money;
     private RowList<(Skill.Skill_SaveModel Entry, Skill.Skill_BeiDong Record), one_beidong_tisheng_prefab> _rows;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
-
     /// <summary>The chosen follower, built from the cache, or null.</summary>
     public Hero hObj_curr { get; private set; }
 
@@ -45,8 +43,6 @@ public sealed class Panel_Skill_BeiDong_Set : Panel
     protected override void OnOpen()
     {
         hObj_curr = null;
-        LoadMoneyShow();
-        LoadSkillList();
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class Panel_Skill_Set
                 LoadSkillSetList(true);
                 LoadMoneyShow();
                 OpenWaringForm("学习技能成功！", 2, 1.5f);
-                class_main?.Reached(28);
+                Guide?.Reached(28);
             });
         });
     }

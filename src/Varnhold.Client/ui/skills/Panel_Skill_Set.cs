@@ -14,7 +14,7 @@ public sealed partial class Panel_Skill_Set : Panel
     public const string ZhuanJing = "技能专精";
     public static readonly string[] Tabs = { TiaoZheng, ZhuanJing };
 
-    public IGuide class_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     /// <summary>The open tab's label.</summary>
     public string currType { get; private set; } = TiaoZheng;
@@ -54,7 +54,6 @@ public sealed partial class Panel_Skill_Set : Panel
         currType = TiaoZheng;
         tran_heroSelect.LoadHeroSelectGet(null, OnSlot, true);
         _tabs.Select(TiaoZheng);
-        LoadMoneyShow();
     }
 
     // a change of the cache: the follower is built again (or let go when it left), the list keeps its page

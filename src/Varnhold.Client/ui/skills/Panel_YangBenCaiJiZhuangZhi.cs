@@ -33,7 +33,6 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi : Panel
     private UIButton btn_shuaxin;
     private TabPages _tabs;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public string currType { get; private set; } = CaiJi;
 
     /// <summary>The designated race category, as the device last answered.</summary>

@@ -22,7 +22,7 @@ public sealed class Panel_DiJingChuanSong : Panel
     private Action callback;
     private int _ticket;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IWorldActions World => SceneSeams.Of<IWorldActions>(this);
     public List<User.DiJingChuanSong> list_chuansong { get; private set; } = new();
     public IReadOnlyList<one_dijingchuansong_prefab> Rows => _rows.Shown;
     public bool EmptyShown => _rows.EmptyShown;
@@ -107,7 +107,7 @@ public sealed class Panel_DiJingChuanSong : Panel
             OpenWaringForm("当前已经是目标区域", 0, 1.5f);
             return;
         }
-        var main = class_main;
+        var main = World;
         var cb = callback;
         Close();
         if (main == null) return;
@@ -128,7 +128,7 @@ public sealed class Panel_DiJingChuanSong : Panel
             Ask(UserRoutes.FeiQiDiJingChuanSongZhuangZhi(d.Id), _ =>
             {
                 UiSound.Play("打造");
-                if (class_main != null) class_main.LoadOtherList(null, 1);
+                if (World != null) World.LoadOtherList(null, 1);
                 OpenWaringForm("传送装置已被废弃", 2, 1.5f);
                 callback?.Invoke();
                 LoadDiJingChuanSong(callback);

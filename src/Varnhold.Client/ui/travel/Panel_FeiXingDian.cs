@@ -22,7 +22,6 @@ public sealed class Panel_FeiXingDian : Panel
     private PagedList<FeiXingDianModel, one_feixingdian_prefab> _list;
     private Action<string> callback;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public IReadOnlyList<FeiXingDianModel> Destinations => _list.Items;
     public IReadOnlyList<one_feixingdian_prefab> Rows => _list.Shown;
     public string CurrMapText => text_currMapName.Text;

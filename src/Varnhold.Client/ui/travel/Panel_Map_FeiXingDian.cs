@@ -19,7 +19,7 @@ public sealed class Panel_Map_FeiXingDian : Panel
     private Map.QuYuMuBiao _target;
     private int _price;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public ITravel Travel => SceneSeams.Of<ITravel>(this);
     public string mubiaoquyuName { get; private set; } = "";
     public List<string> list_lujing { get; private set; } = new();
     public string ShownText => text_msg.getCurrTextValue();
@@ -111,7 +111,7 @@ public sealed class Panel_Map_FeiXingDian : Panel
             OpenWaringForm(string.Format(CultureInfo.InvariantCulture, "钱不够，本次旅程需要花费<color=blue>{0}</color>金币", price), 0, 1.5f);
             return;
         }
-        var main = class_main;
+        var main = Travel;
         string to = mubiaoquyuName;
         Close();
         if (main == null) return;

@@ -23,7 +23,7 @@ public sealed class Panel_MoFaChuanSong : Panel
     private List<(Map.QuYu Place, int Stored)> _places = new();
     private string _here = "";
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public ITravel Travel => SceneSeams.Of<ITravel>(this);
     public int currNengLiang { get; private set; }
     public string ChargesText => text_nengliang.Text;
     public IReadOnlyList<one_mafachuansong_prefab> Rows => _rows.Shown;
@@ -105,7 +105,7 @@ public sealed class Panel_MoFaChuanSong : Panel
     // The teleport: refused at once with an escort or a transport under way, else after the transition.
     private void ChuanSong(int storedIndex)
     {
-        var main = class_main;
+        var main = Travel;
         if (main != null && main.CheckHasHuSongOrYunSongWork())
         {
             OpenWaringForm("当前拥有运送或护送任务", 0, 1.5f);

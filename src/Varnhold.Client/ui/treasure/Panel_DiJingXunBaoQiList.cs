@@ -20,7 +20,6 @@ public sealed class Panel_DiJingXunBaoQiList : Panel
     private int _priceTicket;
 
     public List<DiJingXunBaoQi> list_all { get; private set; } = new();
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "地精寻宝器";

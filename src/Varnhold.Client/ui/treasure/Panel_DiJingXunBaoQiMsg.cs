@@ -19,7 +19,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
     public DiJingXunBaoQi xObj { get; private set; }
     private Action callback;
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public ITravel Travel => SceneSeams.Of<ITravel>(this);
 
     protected override System.Numerics.Vector2 FrameSize => Medium;
     protected override string Title => "地精寻宝器";
@@ -163,11 +163,11 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
             LoadShowMsg();
         });
 
-    private bool HasMain => class_main != null;
+    private bool HasMain => Travel != null;
 
     private void ChuanSong(string region)
     {
-        var main = class_main;
+        var main = Travel;
         if (main == null || !main.CheckCanChuanSong()) return;
         main.ShowZhuanChangZheZhao(true);
         var done = callback;
@@ -186,7 +186,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
 
     private void XunLu(string region, bool sameMap)
     {
-        var main = class_main;
+        var main = Travel;
         if (main == null) return;
         if (main.DoDingWei(region, sameMap, true) && IsOpen) Close();
     }

@@ -171,7 +171,7 @@ public sealed partial class Panel_GoodsZhiZao
             var product = p.PGoodsObj;
             if (Stacks) moves.Add(new Goods.GoodsMoveModel { GName = product.GName, GImgNo = product.GImgNo, GCount = count * p.PGetCount });
             else for (int i = 0; i < count; i++) moves.Add(new Goods.GoodsMoveModel { GName = product.GName, GImgNo = product.GImgNo, GCount = 1 });
-            class_main?.PlayDongHua_GoodsMove(moves);
+            Look?.PlayDongHua_GoodsMove(moves);
             LoadCurrPeiFangMsg();
         }, refused: _ => isZhiZao = false);
     }

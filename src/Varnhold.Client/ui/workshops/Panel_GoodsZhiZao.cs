@@ -26,7 +26,7 @@ public sealed partial class Panel_GoodsZhiZao : Panel
     };
 
     public string currTitle { get; private set; } = "";
-    public ISceneLook class_main => SceneSeams.Of<ISceneLook>(this);
+    public ISceneLook Look => SceneSeams.Of<ISceneLook>(this);
     public string currGoodsType { get; private set; } = "";
     public string currGoodsLevel { get; private set; } = "全部";
     public string currZhuanYeName { get; private set; } = "";

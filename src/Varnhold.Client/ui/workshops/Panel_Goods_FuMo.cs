@@ -12,7 +12,6 @@ public sealed class Panel_Goods_FuMo : Panel
 {
     public static readonly string[] NotEnchanted = { "副手", "马匹", "饰品" };
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
     public List<Goods.PeiFangModel> list_peifang_all { get; private set; } = new();
     public Goods gObj_zhuangbei { get; private set; }
     public Goods.PeiFangModel currPeiFang { get; private set; }

@@ -14,7 +14,7 @@ public sealed class Panel_PeiFangXueXi : Panel
 {
     public static readonly string[] Types = { "武器", "副手", "帽子", "护具", "靴子", "饰品", "包裹", "食物", "工程", "绷带", "卷轴", "药品", "宝石", "附魔" };
 
-    public IGuide class_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
     public string currType { get; private set; } = "武器";
 
     private comButton_withSelect2 sel_type;
@@ -56,7 +56,6 @@ public sealed class Panel_PeiFangXueXi : Panel
         currType = "武器";
         sel_type.SetCurrValue(currType);
         LoadPeiFangList();
-        LoadMoneyShow();
     }
 
     public void LoadMoneyShow() => text_money.Show("金币：<color=blue>" + UserManager.Instance.GetCurrMoney() + "</color>");
@@ -133,6 +132,6 @@ public sealed class Panel_PeiFangXueXi : Panel
             OpenWaringForm("学习配方成功！", 2, 1.5f);
             LoadPeiFangList();
             LoadMoneyShow();
-            class_main?.Reached(23);
+            Guide?.Reached(23);
         });
 }

@@ -30,7 +30,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
     };
 
     public string currType { get; private set; } = TabManage;
-    public IGuide class_main => SceneSeams.Of<IGuide>(this);
+    public IGuide Guide => SceneSeams.Of<IGuide>(this);
 
     private TabPages _tabs;
     private UIText text_showMoney;
@@ -64,7 +64,6 @@ public sealed class Panel_ZhuanYe_Set : Panel
     {
         currType = TabManage;
         _tabs.Select(TabManage);
-        LoadMoneyShow();
     }
 
     protected override void Redraw()
@@ -199,7 +198,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
             OpenWaringForm(done, 2, 1.5f);
             LoadZhuanYeItem();
             LoadMoneyShow();
-            if (zName != "") class_main?.Reached(22);
+            if (zName != "") Guide?.Reached(22);
         });
     }
 }

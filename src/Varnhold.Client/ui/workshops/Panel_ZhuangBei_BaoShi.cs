@@ -18,7 +18,6 @@ public sealed class Panel_ZhuangBei_BaoShi : Panel
     };
 
     public Goods currZhuangBei { get; private set; }
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
 
     private comScrollText text_showCaiLiao;
     private UIButton btn_skillmsg;

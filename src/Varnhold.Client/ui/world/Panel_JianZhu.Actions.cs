@@ -72,7 +72,7 @@ public sealed partial class Panel_JianZhu
             Action arrived = () =>
             {
                 Close();
-                if (class_main != null) class_main.DoZhuChengChuanSong(key);
+                if (World != null) World.DoZhuChengChuanSong(key);
             };
             Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(arrived, 3, "正在传送到" + key);
         });

@@ -67,7 +67,7 @@ public sealed partial class Panel_JianZhu
     // A menu of the target pop-up, headed by a picture of its own; the pick goes to the handler.
     private void ShowMenu(Map.QuYuMuBiao header, OrderedDictionary<string, string> menu, Action<string> picked)
     {
-        var main = class_main;
+        var main = World;
         if (main != null) main.ShowMuBiaoMenu(header, menu, picked, pause: false);
         else Panels.Get<Panel_MuBiaoMenu>(this).LoadMuBiaoMenu(header, menu, picked, 1);
     }

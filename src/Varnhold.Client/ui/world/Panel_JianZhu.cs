@@ -32,7 +32,7 @@ public sealed partial class Panel_JianZhu : Panel
     private readonly List<one_menu_jianzhu_prefab> _menuRows = new();
     private readonly List<one_menu_jianzhu_prefab> _menuShown = new();
 
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IWorldActions World => SceneSeams.Of<IWorldActions>(this);
     public ISceneLook Look => SceneSeams.Of<ISceneLook>(this);
     public IGuide Guide => SceneSeams.Of<IGuide>(this);
     public string currJName { get; private set; } = "";
@@ -147,7 +147,7 @@ public sealed partial class Panel_JianZhu : Panel
         row.LoadNpcShow(m.MName, m.MImg_path, m.MShowImgType);
         MyOnClick(row.GetComponent<UIButton>(), () =>
         {
-            if (class_main != null) class_main.LoadNPCClickEvent(m, LoadNPCList);
+            if (World != null) World.LoadNPCClickEvent(m, LoadNPCList);
         });
     }
 

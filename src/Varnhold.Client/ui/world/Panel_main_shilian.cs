@@ -16,7 +16,7 @@ public sealed partial class Panel_main_shilian : Panel
     public const int RowCount = 4;
 
     /// <summary>The main scene beside the panel, which starts a challenged level's fight.</summary>
-    public IWorldActions class_main => SceneSeams.Of<IWorldActions>(this);
+    public IFights Fights => SceneSeams.Of<IFights>(this);
     public int currOrder;
     public List<GuanQia> list_guanqia = new();
 
@@ -103,7 +103,7 @@ public sealed partial class Panel_main_shilian : Panel
     {
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(LevelPrefix + number, 1, 1, 0), level =>
         {
-            var fight = StartFight ?? (g => class_main?.DoFire(g, null));
+            var fight = StartFight ?? (g => Fights?.DoFire(g, null));
             fight(level);
             if (!IsDestroyed && IsOpen) Close();
         }, cover: false);

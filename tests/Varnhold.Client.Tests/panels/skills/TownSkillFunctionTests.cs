@@ -34,12 +34,7 @@ public class TownSkillFunctionTests : IDisposable
         var opened = Assert.IsAssignableFrom<PanelBase>(seen.Last);
         Assert.IsType(panel, opened);
         Assert.True(opened.IsOpen);
-        Assert.Same(opened is Panel_Skill_Set ? _main.Guide : _main, opened switch
-        {
-            Panel_Skill_Set s => s.class_main,
-            Panel_Skill_BeiDong_Set b => b.class_main,
-            Panel_JiaoTangChanHui c => c.class_main,
-            _ => null,
-        });
+        // the trainer reports the guide's step to the guide beside the scene
+        if (opened is Panel_Skill_Set trainer) Assert.Same(_main.Guide, trainer.Guide);
     }
 }

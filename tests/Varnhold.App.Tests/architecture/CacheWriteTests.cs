@@ -1,0 +1,163 @@
+using System.Reflection;
+using Varnhold.Client;
+using Varnhold.Core.Model;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// Every write of the save cache is heard: a slot is written through its setter, which raises its section, and a
+/// list or map a slot holds is changed in place only inside <see cref="CunDangManager.Patch"/> (or
+/// <see cref="CunDangManager.PatchIf"/>), which raises the section after the change. Code anywhere else of the client
+/// that adds to, removes from, clears, sorts or sets an entry of a slot's collection changes the cache without a
+/// word, and the panels watching that section keep showing what was.
+/// </summary>
+public class CacheWriteTests
+{
+    private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+
+    private static readonly Type[] Collections = { typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(OrderedDictionary<,>) };
+
+    private static readonly HashSet<string> Changing = new(StringComparer.Ordinal)
+    {
+        "Add", "AddRange", "Insert", "InsertRange", "Remove", "RemoveAt", "RemoveAll", "RemoveRange", "Clear", "Sort", "Reverse",
+        "set_Item", "TryAdd",
+    };
+
+    // the getters of the slots that hold a collection, by the slot's name
+    private static readonly Dictionary<MethodInfo, string> SlotReads = CacheSections.Rows
+        .Select(r => typeof(CunDangManager).GetProperty(r.Name)!)
+        .Where(p => IsCollection(p.PropertyType))
+        .ToDictionary(p => p.GetMethod!, p => p.Name);
+
+    private static bool IsCollection(Type t) => t.IsGenericType && Collections.Contains(t.GetGenericTypeDefinition());
+
+    // what a call hands back: a slot's getter the slot; a lookup in a slot's collection, or a property of a record
+    // read from one, a record or a list the slot holds
+    private static string Held(MethodInfo m, string from)
+    {
+        if (SlotReads.TryGetValue(m, out var slot)) return slot;
+        if (from == null || m.ReturnType.IsValueType && !IsEnumerator(m.ReturnType) || m.ReturnType == typeof(string)) return null;
+        return Hands(m) ? from : null;
+    }
+
+    private static bool IsEnumerator(Type t) => t.Name.EndsWith("Enumerator", StringComparison.Ordinal);
+
+    private static readonly HashSet<string> Lookups = new(StringComparer.Ordinal)
+    {
+        "get_Item", "get_Current", "GetEnumerator", "Find", "FindLast", "First", "FirstOrDefault", "Last", "LastOrDefault",
+        "Single", "SingleOrDefault", "ElementAt", "ElementAtOrDefault", "TryGetValue", "get_Values",
+        // the records of a held list, filtered or ordered, are still the held records (a copy made of them is not the slot)
+        "Where", "OrderBy", "OrderByDescending", "ThenBy", "ThenByDescending", "Skip", "Take", "Distinct", "DistinctBy",
+        "MinBy", "MaxBy",
+    };
+
+    private static bool Hands(MethodInfo m) =>
+        Lookups.Contains(m.Name) || m.IsSpecialName && m.Name.StartsWith("get_", StringComparison.Ordinal) && m.DeclaringType?.Namespace == typeof(Work).Namespace;
+
+    // a change of a collection, or a property written on one of the game's records
+    private static bool Changes(MethodInfo m) => m.DeclaringType != null
+        && (IsCollection(m.DeclaringType) && Changing.Contains(m.Name)
+            || m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal) && m.DeclaringType.Namespace == typeof(Work).Namespace);
+
+    private static IEnumerable<MethodBase> Bodies() => Client.GetTypes()
+        .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)));
+
+    private static bool IsPatch(MethodBase m) => m.DeclaringType == typeof(CunDangManager) && m.Name is nameof(CunDangManager.Patch) or nameof(CunDangManager.PatchIf);
+
+    /// <summary>The in-place changes of a slot's collection made outside a patch, as "Type.Method: slot.Change".</summary>
+    public static List<string> UnheardWrites(IEnumerable<MethodBase> bodies)
+    {
+        var list = bodies.ToList();
+        var patches = list.SelectMany(m => HeldValueFlow.HandedTo(m, IsPatch)).ToHashSet();
+        // a private helper that only patches call is part of their change
+        var callers = list.SelectMany(m => HeldValueFlow.Called(m).Select(c => (Caller: m, Called: c)))
+            .GroupBy(x => x.Called).ToDictionary(g => g.Key, g => g.Select(x => x.Caller).ToList());
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var m in list.Where(m => m.IsPrivate && !patches.Contains(m) && callers.TryGetValue(m, out var by) && by.All(patches.Contains)))
+                grew |= patches.Add(m);
+        }
+        return list.Where(m => !patches.Contains(m))
+            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes).Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name + ": " + c.Held + "." + c.Call.Name))
+            .Distinct()
+            .OrderBy(s => s, StringComparer.Ordinal)
+            .ToList();
+    }
+
+    [Fact]
+    public void No_code_changes_a_slots_collection_in_place_outside_a_patch()
+    {
+        var offenders = UnheardWrites(Bodies());
+        Assert.True(offenders.Count == 0, "cache slots changed in place without a word:\n" + string.Join("\n", offenders));
+    }
+
+    // the shapes such a change takes in code, each of which the check must see, and the patch that makes it heard
+    private static class Shapes
+    {
+        public static void Direct(CunDangManager c, Work w) => c.currListWork.Add(w);
+
+        public static void NullConditional(CunDangManager c) => c.currListWork?.Clear();
+
+        public static void ThroughALocal(CunDangManager c, Work w)
+        {
+            var list = c.currListWork;
+            if (list.Count > 3) list.RemoveAt(0);
+            list.Insert(0, w);
+        }
+
+        public static void AfterMakingIt(CunDangManager c, Work w)
+        {
+            c.currListWork ??= new List<Work>();
+            c.currListWork.Add(w);
+        }
+
+        public static void InALoop(CunDangManager c)
+        {
+            foreach (var h in c.list_herosave.ToList())
+                if (h.HLevel < 1) c.list_herosave.Remove(h);
+        }
+
+        public static void RecordInPlace(CunDangManager c, long id)
+        {
+            var h = c.list_herosave.FirstOrDefault(x => x.Id == id);
+            if (h != null) h.HLevel++;
+            foreach (var other in c.list_herosave.Where(x => x.Id != id)) other.HIsJinYongPuGong = 1;
+        }
+
+        public static void MapEntry(CunDangManager c) => c.dic_juntuankeji["精力上限提高&点"] = 1;
+
+        public static void Patched(CunDangManager c, Work w) => c.Patch(nameof(CunDangManager.currListWork), () => c.currListWork.Add(w));
+
+        public static void PatchedByAHelper(CunDangManager c, Work w) => c.Patch(nameof(CunDangManager.currListWork), () => PutFirst(c, w));
+
+        private static void PutFirst(CunDangManager c, Work w) => c.currListWork[0] = w;
+
+        public static void Copied(CunDangManager c, Work w)
+        {
+            var copy = c.currListWork.ToList();
+            copy.Add(w);
+            c.currListWork = copy;
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(Shapes.Direct), "currListWork.Add")]
+    [InlineData(nameof(Shapes.NullConditional), "currListWork.Clear")]
+    [InlineData(nameof(Shapes.ThroughALocal), "currListWork.RemoveAt", "currListWork.Insert")]
+    [InlineData(nameof(Shapes.AfterMakingIt), "currListWork.Add")]
+    [InlineData(nameof(Shapes.InALoop), "list_herosave.Remove")]
+    [InlineData(nameof(Shapes.MapEntry), "dic_juntuankeji.set_Item")]
+    [InlineData(nameof(Shapes.RecordInPlace), "list_herosave.set_HLevel", "list_herosave.set_HIsJinYongPuGong")]
+    [InlineData(nameof(Shapes.Patched))]
+    [InlineData("PutFirst")] // a helper only a patch calls
+    [InlineData(nameof(Shapes.Copied))]
+    public void The_check_sees_a_change_in_place_in_each_of_its_shapes_and_not_a_patch_or_a_copy(string shape, params string[] seen)
+    {
+        var bodies = typeof(Shapes).GetNestedTypes(All).Prepend(typeof(Shapes)).SelectMany(t => t.GetMethods(All).Cast<MethodBase>());
+        var found = UnheardWrites(bodies).Where(s => s.StartsWith(nameof(CacheWriteTests) + "." + shape + ":", StringComparison.Ordinal))
+            .Select(s => s[(s.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+        Assert.Equal(seen.Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));
+    }
+}

@@ -1,0 +1,230 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// Follows, through one method body, the values that some calls hand out (a cache slot's list read by its getter),
+/// as the evaluation stack and the locals carry them, and tells which calls receive one of them as the object they
+/// act on. It walks the instructions in order and joins what the branches bring to a place, so a value read into
+/// a local, duplicated by a null-conditional call or carried over an "??=" is still the value read.
+/// </summary>
+public static class HeldValueFlow
+{
+    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(f => (OpCode)f.GetValue(null)!)
+        .ToDictionary(o => o.Value);
+
+    /// <summary>One instruction of a body: where it stands, what it does, what it names, where it may branch to.</summary>
+    public sealed record Instruction(int Offset, OpCode Op, object Operand, int[] Targets);
+
+    /// <summary>
+    /// The calls in <paramref name="method"/> whose receiver is a held value, with the name it is held by;
+    /// <paramref name="acting"/> picks the calls that count. <paramref name="result"/> names what a call hands back,
+    /// given the call and the name its receiver (or, for a static call, its first argument) is held by, or null when
+    /// it hands back nothing held: a slot's getter hands back the slot, a lookup in a held list an entry of it.
+    /// </summary>
+    public static IEnumerable<(MethodInfo Call, string Held)> CallsOnHeld(MethodBase method, Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting)
+    {
+        var code = Decode(method);
+        if (code == null) return [];
+        var body = method.GetMethodBody()!;
+        var locals = new string[body.LocalVariables.Count];
+        var found = new List<(MethodInfo, string)>();
+        // the locals may carry a held value round a loop: walk until they hold still
+        for (int round = 0; round < 4; round++)
+        {
+            found.Clear();
+            var before = (string[])locals.Clone();
+            Walk(method, body, code, locals, result, acting, found);
+            if (before.SequenceEqual(locals)) break;
+        }
+        return found.Distinct().ToList();
+    }
+
+    /// <summary>
+    /// The methods <paramref name="method"/> makes delegates of (a lambda, a local function) and hands to a call
+    /// <paramref name="taker"/> accepts, the next call after the delegate is made.
+    /// </summary>
+    public static IEnumerable<MethodBase> HandedTo(MethodBase method, Func<MethodBase, bool> taker)
+    {
+        var code = Decode(method);
+        if (code == null) yield break;
+        for (int i = 0; i < code.Count; i++)
+        {
+            if (code[i].Op != OpCodes.Ldftn || code[i].Operand is not MethodBase made) continue;
+            var next = code.Skip(i + 1).FirstOrDefault(x => x.Op == OpCodes.Call || x.Op == OpCodes.Callvirt);
+            if (next?.Operand is MethodBase m && taker(m)) yield return made;
+        }
+    }
+
+    /// <summary>Every member and type <paramref name="method"/> names: the methods it calls or makes delegates of, the fields it reads and writes, the types it makes, casts to or loads.</summary>
+    public static IEnumerable<MemberInfo> Named(MethodBase method) => (Decode(method) ?? []).Select(x => x.Operand).OfType<MemberInfo>();
+
+    /// <summary>The methods and constructors <paramref name="method"/> calls.</summary>
+    public static IEnumerable<MethodBase> Called(MethodBase method) =>
+        (Decode(method) ?? []).Where(x => x.Op == OpCodes.Call || x.Op == OpCodes.Callvirt || x.Op == OpCodes.Newobj)
+            .Select(x => x.Operand).OfType<MethodBase>();
+
+    private static void Walk(MethodBase method, MethodBody body, List<Instruction> code, string[] locals,
+        Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found)
+    {
+        var at = new Dictionary<int, List<string>>();
+        foreach (var h in body.ExceptionHandlingClauses)
+        {
+            at[h.HandlerOffset] = h.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter ? [null] : [];
+            if (h.Flags == ExceptionHandlingClauseOptions.Filter) at[h.FilterOffset] = [null];
+        }
+        List<string> stack = [];
+        foreach (var x in code)
+        {
+            if (at.TryGetValue(x.Offset, out var joined)) stack = stack == null ? [.. joined] : Join(stack, joined);
+            stack ??= [];
+            Step(method, x, stack, locals, result, acting, found);
+            foreach (var t in x.Targets)
+                at[t] = at.TryGetValue(t, out var there) ? Join(there, x.Op == OpCodes.Leave || x.Op == OpCodes.Leave_S ? [] : stack)
+                    : x.Op == OpCodes.Leave || x.Op == OpCodes.Leave_S ? [] : [.. stack];
+            if (x.Op.FlowControl is FlowControl.Branch or FlowControl.Return or FlowControl.Throw
+                || x.Op == OpCodes.Endfinally || x.Op == OpCodes.Endfilter)
+                stack = null;
+        }
+    }
+
+    // two stack states that meet: a place holds a held value when either way brings one
+    private static List<string> Join(List<string> a, List<string> b)
+    {
+        if (a.Count != b.Count) return a.Count >= b.Count ? [.. a] : [.. b];
+        return a.Zip(b, (x, y) => x ?? y).ToList();
+    }
+
+    private static void Step(MethodBase method, Instruction x, List<string> stack, string[] locals,
+        Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found)
+    {
+        var op = x.Op;
+        if (op == OpCodes.Dup) { stack.Add(stack.Count > 0 ? stack[^1] : null); return; }
+        if (op == OpCodes.Ldloca || op == OpCodes.Ldloca_S)
+        {
+            // the address of a local (a struct enumerator's, to call it) stands for what the local holds
+            int index = Convert.ToInt32(x.Operand);
+            stack.Add(index < locals.Length ? locals[index] : null);
+            return;
+        }
+        if (LocalIndex(op, x.Operand, out int load, out bool isStore))
+        {
+            if (isStore) { locals[load] = Pop(stack) ?? locals[load]; return; }
+            stack.Add(load < locals.Length ? locals[load] : null);
+            return;
+        }
+        if (op == OpCodes.Call || op == OpCodes.Callvirt || op == OpCodes.Newobj)
+        {
+            if (x.Operand is not MethodBase m) { stack.Clear(); return; } // a call the walk cannot read: it forgets what it held
+            int args = m.GetParameters().Length;
+            bool receiver = !m.IsStatic && op != OpCodes.Newobj;
+            string on = receiver && stack.Count > args ? stack[^(args + 1)] : null;
+            string first = !receiver && args > 0 && stack.Count >= args ? stack[^args] : null;
+            if (on != null && m is MethodInfo mi && acting(mi)) found.Add((mi, on));
+            Drop(stack, args + (receiver ? 1 : 0));
+            if (op == OpCodes.Newobj) stack.Add(null);
+            else if (m is MethodInfo r && r.ReturnType != typeof(void)) stack.Add(result(r, on ?? first));
+            return;
+        }
+        if (op == OpCodes.Ret) { if (method is MethodInfo { ReturnType: var t } && t != typeof(void)) Drop(stack, 1); return; }
+        if (op == OpCodes.Calli) { stack.Clear(); return; } // no signature to count by: the walk forgets what it held
+        Drop(stack, Pops(op.StackBehaviourPop));
+        for (int i = Pushes(op.StackBehaviourPush); i > 0; i--) stack.Add(null);
+    }
+
+    private static string Pop(List<string> stack)
+    {
+        if (stack.Count == 0) return null;
+        var v = stack[^1];
+        stack.RemoveAt(stack.Count - 1);
+        return v;
+    }
+
+    private static void Drop(List<string> stack, int n) => stack.RemoveRange(Math.Max(0, stack.Count - n), Math.Min(n, stack.Count));
+
+    private static bool LocalIndex(OpCode op, object operand, out int index, out bool store)
+    {
+        store = false;
+        index = -1;
+        if (op == OpCodes.Ldloc_0 || op == OpCodes.Stloc_0) index = 0;
+        else if (op == OpCodes.Ldloc_1 || op == OpCodes.Stloc_1) index = 1;
+        else if (op == OpCodes.Ldloc_2 || op == OpCodes.Stloc_2) index = 2;
+        else if (op == OpCodes.Ldloc_3 || op == OpCodes.Stloc_3) index = 3;
+        else if (op == OpCodes.Ldloc || op == OpCodes.Ldloc_S || op == OpCodes.Stloc || op == OpCodes.Stloc_S) index = Convert.ToInt32(operand);
+        else return false;
+        store = op.Name!.StartsWith("stloc", StringComparison.Ordinal);
+        return true;
+    }
+
+    private static int Pops(StackBehaviour b) => b switch
+    {
+        StackBehaviour.Pop0 => 0,
+        StackBehaviour.Pop1 or StackBehaviour.Popi or StackBehaviour.Popref => 1,
+        StackBehaviour.Pop1_pop1 or StackBehaviour.Popi_pop1 or StackBehaviour.Popi_popi or StackBehaviour.Popi_popi8
+            or StackBehaviour.Popi_popr4 or StackBehaviour.Popi_popr8 or StackBehaviour.Popref_pop1 or StackBehaviour.Popref_popi => 2,
+        StackBehaviour.Popi_popi_popi or StackBehaviour.Popref_popi_popi or StackBehaviour.Popref_popi_popi8 or StackBehaviour.Popref_popi_popr4
+            or StackBehaviour.Popref_popi_popr8 or StackBehaviour.Popref_popi_popref or StackBehaviour.Popref_popi_pop1 => 3,
+        _ => 0,
+    };
+
+    private static int Pushes(StackBehaviour b) => b switch
+    {
+        StackBehaviour.Push0 => 0,
+        StackBehaviour.Push1_push1 => 2,
+        StackBehaviour.Push1 or StackBehaviour.Pushi or StackBehaviour.Pushi8 or StackBehaviour.Pushr4 or StackBehaviour.Pushr8 or StackBehaviour.Pushref => 1,
+        _ => 0,
+    };
+
+    /// <summary>The body's instructions with their operands resolved and their branch targets; null for a body that cannot be read.</summary>
+    public static List<Instruction> Decode(MethodBase method)
+    {
+        byte[] il;
+        try { il = method.GetMethodBody()?.GetILAsByteArray(); }
+        catch (InvalidOperationException) { return null; }
+        if (il == null) return null;
+        var list = new List<Instruction>();
+        int i = 0;
+        while (i < il.Length)
+        {
+            int offset = i;
+            short value = il[i] == 0xFE ? (short)(0xFE00 | il[i + 1]) : il[i];
+            i += il[i] == 0xFE ? 2 : 1;
+            var op = Codes[value];
+            object operand = null;
+            int[] targets = [];
+            switch (op.OperandType)
+            {
+                case OperandType.InlineNone: break;
+                case OperandType.ShortInlineBrTarget: targets = [i + 1 + (sbyte)il[i]]; i += 1; break;
+                case OperandType.InlineBrTarget: targets = [i + 4 + BitConverter.ToInt32(il, i)]; i += 4; break;
+                case OperandType.ShortInlineI: i += 1; break;
+                case OperandType.ShortInlineVar: operand = il[i]; i += 1; break;
+                case OperandType.InlineVar: operand = BitConverter.ToUInt16(il, i); i += 2; break;
+                case OperandType.InlineI8 or OperandType.InlineR: i += 8; break;
+                case OperandType.InlineSwitch:
+                    int n = BitConverter.ToInt32(il, i);
+                    int end = i + 4 + 4 * n;
+                    targets = Enumerable.Range(0, n).Select(k => end + BitConverter.ToInt32(il, i + 4 + 4 * k)).ToArray();
+                    i = end;
+                    break;
+                case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok:
+                    try
+                    {
+                        operand = method.Module.ResolveMember(BitConverter.ToInt32(il, i),
+                            method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
+                            method.IsGenericMethod ? method.GetGenericArguments() : null);
+                    }
+                    catch (ArgumentException) { }
+                    catch (FileNotFoundException) { }
+                    i += 4;
+                    break;
+                default: i += 4; break;
+            }
+            list.Add(new Instruction(offset, op, operand, targets));
+        }
+        return list;
+    }
+}

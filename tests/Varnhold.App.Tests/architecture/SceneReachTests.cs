@@ -1,0 +1,106 @@
+using System.Reflection;
+using Varnhold.Client;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// A panel names what it uses of the scene, one of the scene's small interfaces (<see cref="ISceneSeam"/>), and
+/// reaches nothing else of it: no panel names the main scene's class in its code or its declarations (a member of it,
+/// a cast to it, a field, a parameter, a type argument such as <c>SceneSeams.Of&lt;Panel_main&gt;</c>), and every seam
+/// a panel holds is an interface.
+/// </summary>
+public class SceneReachTests
+{
+    private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+
+    // a panel, or code written inside one (its lambdas, its nested types)
+    private static bool IsPanel(Type t)
+    {
+        for (var x = t; x != null; x = x.DeclaringType)
+            if (typeof(PanelBase).IsAssignableFrom(x)) return true;
+        return false;
+    }
+
+    // a type that is the scene, or is made of it (an array, a list of it)
+    private static bool NamesScene(Type t) =>
+        t != null && (t == typeof(Panel_main) || t.HasElementType && NamesScene(t.GetElementType()) || t.IsGenericType && t.GetGenericArguments().Any(NamesScene));
+
+    private static bool NamesScene(MemberInfo used) => used switch
+    {
+        Type t => NamesScene(t),
+        MethodInfo m => NamesScene(m.DeclaringType) || m.IsGenericMethod && m.GetGenericArguments().Any(NamesScene) || NamesScene(m.ReturnType),
+        FieldInfo f => NamesScene(f.DeclaringType) || NamesScene(f.FieldType),
+        _ => NamesScene(used.DeclaringType),
+    };
+
+    /// <summary>Where the panels among <paramref name="types"/> reach the main scene, as "Panel: what".</summary>
+    public static List<string> ReachesOfTheScene(IEnumerable<Type> types)
+    {
+        var panels = types.Where(IsPanel).ToList();
+        var inCode = panels
+            .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
+            .SelectMany(m => HeldValueFlow.Named(m).Where(NamesScene).Select(used => (m.DeclaringType, used)))
+            .Select(u => MemberReferences.Outermost(u.DeclaringType!).Name + ": " + (u.used is Type ? u.used.Name : u.used.DeclaringType?.Name + "." + u.used.Name));
+        var declared = panels.SelectMany(t => t.GetFields(All).Where(f => NamesScene(f.FieldType)).Select(f => t.Name + ": field " + f.Name)
+            .Concat(t.GetProperties(All).Where(p => NamesScene(p.PropertyType)).Select(p => t.Name + ": property " + p.Name))
+            .Concat(t.GetMethods(All).Where(m => NamesScene(m.ReturnType) || m.GetParameters().Any(p => NamesScene(p.ParameterType))).Select(m => t.Name + ": method " + m.Name)));
+        return inCode.Concat(declared).Distinct().OrderBy(s => s, StringComparer.Ordinal).ToList();
+    }
+
+    [Fact]
+    public void No_panel_reaches_the_main_scene()
+    {
+        var offenders = ReachesOfTheScene(Client.GetTypes());
+        Assert.True(offenders.Count == 0, "panels reaching the main scene:\n" + string.Join("\n", offenders));
+    }
+
+    [Fact]
+    public void Every_seam_a_panel_holds_is_one_of_the_scenes_interfaces()
+    {
+        var held = Client.GetTypes().Where(IsPanel)
+            .SelectMany(t => t.GetProperties(All).Where(p => typeof(ISceneSeam).IsAssignableFrom(p.PropertyType)).Select(p => (Panel: t, p.Name, p.PropertyType)))
+            .ToList();
+        Assert.Contains(held, h => h.PropertyType == typeof(IFights)); // the scan sees them
+        Assert.All(held, h => Assert.True(h.PropertyType.IsInterface, h.Panel.Name + "." + h.Name + " holds " + h.PropertyType.Name));
+    }
+
+    // panels of each shape that reaches the scene
+    private sealed class ByTypeArgument : Panel
+    {
+        protected override void Build(Varnhold.Engine.GameObject body) { }
+        public bool InLevel() => SceneSeams.Of<Panel_main>(this)?.CheckIsGuanQia() == true;
+    }
+
+    private sealed class ByCast : Panel
+    {
+        protected override void Build(Varnhold.Engine.GameObject body) { }
+        public IFights Fights => SceneSeams.Of<IFights>(this);
+        public void Pause() => (Fights as Panel_main)?.SetGameZanTingOrNot(true);
+    }
+
+    private sealed class ByField : Panel
+    {
+        protected override void Build(Varnhold.Engine.GameObject body) { }
+        private Panel_main _scene;
+        public void Take(Varnhold.Engine.Component near) => _scene = near.GameObject.GetComponent<Panel_main>();
+    }
+
+    private sealed class ByItsSeam : Panel
+    {
+        protected override void Build(Varnhold.Engine.GameObject body) { }
+        public IFights Fights => SceneSeams.Of<IFights>(this);
+        public bool InLevel() => Fights?.CheckIsGuanQia() == true;
+    }
+
+    [Fact]
+    public void The_check_sees_a_panel_reaching_the_scene_by_a_type_argument_a_cast_or_a_field_and_not_through_its_seam()
+    {
+        var found = ReachesOfTheScene(typeof(SceneReachTests).GetNestedTypes(All));
+        Assert.Contains(found, f => f.StartsWith(nameof(SceneReachTests) + ": SceneSeams.Of", StringComparison.Ordinal));
+        Assert.Contains(found, f => f == nameof(SceneReachTests) + ": Panel_main.SetGameZanTingOrNot");
+        Assert.Contains(found, f => f == nameof(SceneReachTests) + ": Panel_main");
+        Assert.Contains(found, f => f == nameof(ByField) + ": field _scene");
+        Assert.DoesNotContain(found, f => f.Contains(nameof(ByItsSeam), StringComparison.Ordinal));
+    }
+}
