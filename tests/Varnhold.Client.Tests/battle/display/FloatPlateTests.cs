@@ -1,0 +1,111 @@
+using System.Numerics;
+using Varnhold.Client;
+using Varnhold.Client.Tests.Scene;
+using Varnhold.Core.Model;
+using Varnhold.Engine;
+
+namespace Varnhold.Client.Tests.Battle;
+
+/// <summary>
+/// The field's floating texts on the grid's scale, with the game's fonts: each stands whole on its plate at the
+/// floating size, inside the plate, and reads on a light tile, whatever its length.
+/// </summary>
+[Collection(ClientDatabase.Name)]
+public class FloatPlateTests
+{
+    private static readonly ITextSystem s_fonts = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+
+    private static (BattleHarness, one_hero_prefab) OnTheGrid()
+    {
+        PoolMgr.Instance.ClearAllPools();
+        var h = new BattleHarness(inLevel: false);
+        h.Host.Engine.Text = s_fonts;
+        h.Main.GameObject.LocalScale = new Vector2(MainScene.GridScale, MainScene.GridScale);
+        var u = DisplayFixture.Unit(h);
+        u.textShangFuShowType = "详细";
+        u.showSkillTextDongHua = true;
+        return (h, u);
+    }
+
+    // shows the text as the field would and hands back its label and the plate it stands on
+    private static (UIText Label, GameObject Plate) Show(BattleHarness h, one_hero_prefab u, string kind, string text)
+    {
+        switch (kind)
+        {
+            case "上浮":
+                u.PlayDongHua_textShangFu(text, false, true);
+                break;
+            case "技能名":
+                u.PlayDongHua_skill_text_onlyDongHua(text);
+                break;
+            case "物品":
+                u.PlayDongHua_GoodsMove(new List<Goods.GoodsMoveModel> { new() { GName = text, GCount = 12345, GImgNo = text } });
+                break;
+            case "大物品":
+                h.Main.PlayDongHua_GoodsMove(new List<Goods.GoodsMoveModel> { new() { GName = text, GCount = 12345, GImgNo = "INV_Potion_50" } });
+                break;
+        }
+        h.Host.RunFrames(2);
+        var label = AllBelow(h.Main.GameObject).Select(go => go.GetComponent<UIText>())
+            .Single(t => t != null && t.GameObject.ActiveInHierarchy && t.PlainText.Contains(kind is "物品" or "大物品" ? "12345" : RichText.PlainText(text), StringComparison.Ordinal));
+        return (label, label.GameObject.Parent);
+    }
+
+    private static IEnumerable<GameObject> AllBelow(GameObject root)
+    {
+        yield return root;
+        foreach (var k in root.Children)
+            foreach (var go in AllBelow(k)) yield return go;
+    }
+
+    [Theory]
+    [InlineData("上浮", "-7")]
+    [InlineData("上浮", "<color=#004B97>+12345</color> <color=#5B4B00>烈焰兑换</color>")]
+    [InlineData("上浮", "<color=#4F4F4F>未命中</color>")]
+    [InlineData("上浮", "免疫寒冷")]
+    [InlineData("技能名", "冲锋")]
+    [InlineData("技能名", "召唤地狱火的灼热之雨")]
+    [InlineData("物品", "经验")]
+    [InlineData("物品", "没有图标的物品")]
+    [InlineData("大物品", "灌注了圣光之力的厚重板甲护腿")]
+    public void A_floating_text_shows_whole_at_its_size_inside_its_plate_and_reads_on_a_light_tile(string kind, string text)
+    {
+        var (h, u) = OnTheGrid();
+        var (label, plate) = Show(h, u, kind, text);
+
+        var list = new DrawList();
+        UIRenderer.Render(h.Main.GameObject, list);
+        // the faults of the notice's texts: its line, and its picture's sign where it has no icon
+        string drawnBy = plate.Name[(plate.Name.LastIndexOf('/') + 1)..] + "/";
+        var faults = Legibility.Faults(list, h.Host.Engine.Text, h.Host.Engine.ScreenSize, false, h.Main.GameObject)
+            .Where(f => f.Contains(drawnBy, StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.False(label.IsCut);
+        Assert.Equal(label.FontSize, label.DrawnSize);
+        Assert.True(label.FontSize >= UITheme.PlateSize);
+        var box = label.GameObject.WorldRect;
+        var whole = plate.WorldRect;
+        Assert.True(box.X >= whole.X && box.Right <= whole.Right + 0.01f && box.Y >= whole.Y && box.Bottom <= whole.Bottom + 0.01f, box + " outside " + whole);
+    }
+
+    [Fact]
+    public void A_rising_text_fades_out_with_its_plate_and_takes_both_back_whole_for_its_next_rise()
+    {
+        var (h, u) = OnTheGrid();
+        u.PlayDongHua_textShangFu("-12", false, true);
+        var t = u.tran_content_donghua.Children.Select(c => c.GetComponent<one_text_shangfu_prefab>()).Single(c => c != null);
+        var plate = t.GameObject.GetComponent<UIImage>();
+        Assert.Equal(255, plate.Color.A);
+        Assert.False(t.IsFading);
+        // speed 1 × 2: half a second of rise, the last tenth of it fading
+        h.Host.RunSeconds(0.47f);
+        Assert.True(t.IsFading);
+        Assert.True(plate.Color.A < 255);
+        Assert.True(t.IsRising);
+        h.Host.RunSeconds(0.2f);
+        u.PlayDongHua_textShangFu("-3", false, true);
+        Assert.Same(t, u.tran_content_donghua.Children.Select(c => c.GetComponent<one_text_shangfu_prefab>()).Single(c => c is { GameObject.ActiveSelf: true }));
+        Assert.Equal(255, plate.Color.A);
+        Assert.False(t.IsFading);
+    }
+}
