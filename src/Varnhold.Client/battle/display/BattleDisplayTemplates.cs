@@ -70,14 +70,15 @@ public static class BattleDisplayTemplates
         });
         t.Register(BianKuang, p => Frames<one_imgTeXiao_prefab>(p, BattleLook.Tile));
         t.Register(YuanQuan, p => Frames<one_imgTeXiao_prefab>(p, BattleLook.Tile));
-        t.Register(HuDun, p => Frames<one_img_huxi_prefab>(p, BattleLook.Tile));
+        // the frames that carry a label (a shield's kind, a hit's damage type, a ground's element) hold it on a sign plate
+        t.Register(HuDun, p => Signed(Frames<one_img_huxi_prefab>(p, BattleLook.Tile)));
         t.Register(KouXue, p => Frames<one_kouxue_prefab>(p, 150));
         t.Register(BaoZha, p => Frames<one_kouxue_prefab>(p, BattleLook.Tile));
         t.Register(ShouShangHai, p =>
         {
             var go = Frames<one_img_shoushanghai_prefab>(p, BattleLook.Tile);
             go.GetComponent<UIImage>().IconSize = 22;
-            return go;
+            return Signed(go);
         });
         t.Register(SiWang, p =>
         {
@@ -121,6 +122,7 @@ public static class BattleDisplayTemplates
             var go = new GameObject("map_donghua", p).SetRect(0, 0, 210, 210);
             var img = UIFactory.Image(go, Rgba.Transparent, false);
             img.IconSize = 14;
+            EffectFrame.SignPlate(go);
             go.AddComponent<one_map_donghua_prefab>();
             return go;
         });
@@ -190,6 +192,12 @@ public static class BattleDisplayTemplates
         img.IconSize = 10;
         img.IconColor = Rgba.White;
         return go;
+    }
+
+    private static GameObject Signed(GameObject frame)
+    {
+        EffectFrame.SignPlate(frame);
+        return frame;
     }
 
     private static GameObject Frames<T>(GameObject parent, float size) where T : Component, new()

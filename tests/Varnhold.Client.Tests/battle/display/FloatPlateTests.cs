@@ -7,8 +7,8 @@ using Varnhold.Engine;
 namespace Varnhold.Client.Tests.Battle;
 
 /// <summary>
-/// The field's floating texts on the grid's scale, with the game's fonts: each stands whole on its plate at the
-/// floating size, inside the plate, and reads on a light tile, whatever its length.
+/// The field's floating texts and the signs of its effect frames on the grid's scale, with the game's fonts: each
+/// stands whole on its plate at the floating size, inside the plate, and reads on a light tile, whatever its length.
 /// </summary>
 [Collection(ClientDatabase.Name)]
 public class FloatPlateTests
@@ -107,5 +107,46 @@ public class FloatPlateTests
         Assert.Same(t, u.tran_content_donghua.Children.Select(c => c.GetComponent<one_text_shangfu_prefab>()).Single(c => c is { GameObject.ActiveSelf: true }));
         Assert.Equal(255, plate.Color.A);
         Assert.False(t.IsFading);
+    }
+
+    [Theory]
+    [InlineData("受伤害", "火")]
+    [InlineData("受伤害", "神圣")]
+    [InlineData("受伤害", "冰")]
+    [InlineData("护盾", "1")]
+    [InlineData("护盾", "5")]
+    [InlineData("地面", "5")]
+    [InlineData("地面", "8")]
+    public void An_effect_frame_shows_its_sign_on_a_plate_that_reads_over_what_the_frame_covers(string kind, string which)
+    {
+        var (h, u) = OnTheGrid();
+        GameObject frame = null;
+        switch (kind)
+        {
+            case "受伤害":
+                u.lastCallTime_shoushanghai = float.NegativeInfinity;   // no flash came before
+                u.PlayDongHua_shoushanghai(which);
+                frame = u.tran_content_donghua.Children.Single(c => c.GetComponent<one_img_shoushanghai_prefab>() != null);
+                break;
+            case "护盾":
+                frame = u.PlayDongHua_hudun(int.Parse(which, System.Globalization.CultureInfo.InvariantCulture), 5f);
+                break;
+            case "地面":
+                var f = EffectFrames.Get(64 + int.Parse(which, System.Globalization.CultureInfo.InvariantCulture));
+                frame = h.Main.AddDongHua_Map(u.currFireModel.HRowNum, u.currFireModel.HColNum, f, "", 0, 5, "", "我", 0).GameObject;
+                break;
+        }
+        h.Host.RunFrames(1);
+        var sign = frame.Find(EffectFrame.SignName);
+        Assert.True(sign.ActiveSelf);
+        Assert.Null(frame.GetComponent<UIImage>().Icon);
+        Assert.False(string.IsNullOrEmpty(sign.GetComponent<UIImage>().Icon));
+
+        var list = new DrawList();
+        UIRenderer.Render(h.Main.GameObject, list);
+        var faults = Legibility.Faults(list, h.Host.Engine.Text, h.Host.Engine.ScreenSize, false, h.Main.GameObject)
+            .Where(x => x.Contains(EffectFrame.SignName, StringComparison.Ordinal) || x.Contains(frame.Name + "）", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Contains(Enumerable.Range(0, list.Count).Select(i => list[i]), c => c.Kind == DrawKind.Text && c.Text == sign.GetComponent<UIImage>().Icon && c.FontSize >= UITheme.PlateSize);
     }
 }
