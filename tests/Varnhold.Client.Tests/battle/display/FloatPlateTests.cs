@@ -149,4 +149,34 @@ public class FloatPlateTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Contains(Enumerable.Range(0, list.Count).Select(i => list[i]), c => c.Kind == DrawKind.Text && c.Text == sign.GetComponent<UIImage>().Icon && c.FontSize >= UITheme.PlateSize);
     }
+
+    [Theory]
+    [InlineData("追猎", "3")]
+    [InlineData("追猎", "12")]
+    [InlineData("时长", "120")]
+    [InlineData("时长", "<color=#AE00AE>Ⅷ</color>")]
+    public void A_tiles_small_number_shows_whole_on_its_plate_inside_the_tile_and_its_plate_goes_with_it(string kind, string text)
+    {
+        var (h, u) = OnTheGrid();
+        var label = kind == "追猎" ? u.text_zhuiliecount : u.text_shengyushichang;
+        label.Text = text;
+        h.Host.RunFrames(1);
+
+        var list = new DrawList();
+        UIRenderer.Render(h.Main.GameObject, list);
+        var faults = Legibility.Faults(list, h.Host.Engine.Text, h.Host.Engine.ScreenSize, false, h.Main.GameObject)
+            .Where(f => f.Contains(label.GameObject.Parent.Name + "/", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.False(label.IsCut);
+        Assert.Equal(label.FontSize, label.DrawnSize);
+        var plate = label.GameObject.Parent;
+        var tile = u.img_background.GameObject.WorldRect;
+        var r = plate.WorldRect;
+        Assert.True(r.X >= tile.X && r.Right <= tile.Right && r.Y >= tile.Y && r.Bottom <= tile.Bottom, r + " outside the tile " + tile);
+        Assert.Equal(FloatPlate.Colour, plate.GetComponent<UIImage>().Color);
+
+        label.Text = "";
+        h.Host.RunFrames(1);
+        Assert.Equal(0, plate.GetComponent<UIImage>().Color.A);
+    }
 }
