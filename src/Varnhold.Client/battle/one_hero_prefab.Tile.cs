@@ -61,10 +61,16 @@ public partial class one_hero_prefab
 
         tran_content_state = new GameObject("tran_content_state", root).SetCentered(BattleLook.Tile - 12, 40, 0, half + 22);
 
-        var hunt = new GameObject("text_zhuiliecount", root).SetCentered(44, 30, half - 26, -22);
-        text_zhuiliecount = UIFactory.Text(hunt, "text", "", 16, TextAlign.Center, new Rgba(160, 20, 20));
-        var time = new GameObject("text_shengyushichang", root).SetCentered(60, 28, -half + 34, 16);
-        text_shengyushichang = UIFactory.Text(time, "text", "", 14, TextAlign.Center, new Rgba(174, 0, 174));
+        // the hunt stacks at the tile's right and a summon's time left at its left, each on a plate fitted to its
+        // number and kept inside the tile, so the number shows whole and reads over the face, the bars and the tint
+        var hunt = new GameObject("text_zhuiliecount", root).SetCentered(44, 30, half - 8, -22);
+        hunt.Pivot = new Vector2(1, 0.5f);
+        text_zhuiliecount = FloatPlate.Make(hunt, new Rgba(255, 110, 110));
+        hunt.AddComponent<FittedPlate>();
+        var time = new GameObject("text_shengyushichang", root).SetCentered(60, 28, -half + 8, 16);
+        time.Pivot = new Vector2(0, 0.5f);
+        text_shengyushichang = FloatPlate.Make(time, new Rgba(230, 120, 230));
+        time.AddComponent<FittedPlate>();
 
         tran_zhiling = Mark(root, "tran_zhiling", "令", new Rgba(40, 120, 220), half - 26, -half + 26);
         tran_wenhao = Mark(root, "Image_wenhao", "?", new Rgba(240, 190, 20), half - 70, -half + 26);

@@ -79,18 +79,64 @@ public sealed class LegibilityEverywhereTests
         Assert.True(opened > 100, opened + " panels opened");
     }
 
-    [Fact]
-    public void A_fight_draws_its_plates_chips_and_the_selected_unit_legibly()
+    // how often the sweep reads a fight, and how long it reads one at most (the camp's fights end well within it)
+    private const float ReadEvery = 0.25f, LongestFight = 40f;
+
+    /// <summary>
+    /// A fight read from its start to its end with every floating text the field shows (damage and heals, misses,
+    /// refusals, experience and items, skill names). Each seed fights its own way, so it shows its texts at other
+    /// moments over other tiles, bars and cells. A text fading out at the end of its rise is leaving the field: the
+    /// sweep reads the frames between fades.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2)]
+    [InlineData(11)]
+    public void A_fight_draws_its_plates_chips_floating_texts_and_the_selected_unit_legibly(int seed)
     {
-        using var h = TypicalSave(7);
+        using var h = TypicalSave(seed);
         h.WalkTo("北郡修道院");
+        UserManager.Instance.SetUserSetValue("上浮文字播放", "详细", null);
+        h.Host.RunFrames(5);
         var area = h.Main;
         area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
         var level = h.RunIntoLevel(area);
         h.Host.RunSeconds(2f);
         Assert.True(level.tran_showHeroMsg.ActiveInHierarchy);
         Assert.NotEmpty(level.dic_skill_cd);
-        var faults = SceneFaults(h, "战斗");
-        Assert.True(faults.Count == 0, faults.Count + " faults:\n" + string.Join("\n", faults));
+
+        var faults = new Dictionary<string, float>();
+        var seen = new HashSet<string>();
+        float at = 2f;
+        while (h.Main == level && at < LongestFight)
+        {
+            for (int wait = 0; wait < 30 && Floating(level).Any(f => f is one_text_shangfu_prefab { IsFading: true }); wait++) h.Host.RunFrames(1);
+            seen.UnionWith(Floating(level).Select(f => f.GetType().Name));
+            foreach (var f in SceneFaults(h, "战斗")) faults.TryAdd(f, at);
+            h.Host.RunSeconds(ReadEvery);
+            at += ReadEvery;
+        }
+        Assert.True(faults.Count == 0, faults.Count + " faults:\n" + string.Join("\n", faults.Select(f => f.Value.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + "s " + f.Key)));
+        Assert.True(h.Main != level, "the fight did not end within " + LongestFight + " seconds");
+        // the sweep read the texts it is there for
+        Assert.Contains(nameof(one_text_shangfu_prefab), seen);
+        Assert.Contains(nameof(one_goods_move_prefab), seen);
+        Assert.Contains(nameof(one_text_fangda_prefab), seen);
+    }
+
+    // the floating texts and notices the field shows now
+    private static IEnumerable<Component> Floating(Panel_main level)
+    {
+        var stack = new Stack<GameObject>();
+        stack.Push(level.GameObject);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            if (!go.ActiveInHierarchy) continue;
+            if (go.GetComponent<one_text_shangfu_prefab>() is { } text) yield return text;
+            else if (go.GetComponent<GoodsMoveNotice>() is { } notice) yield return notice;
+            else if (go.GetComponent<one_text_fangda_prefab>() is { } name) yield return name;
+            foreach (var k in go.Children) stack.Push(k);
+        }
     }
 }

@@ -31,12 +31,11 @@ public static class BattleDisplayTemplates
         if (engine == null || engine.Templates.Has(TextShangFu)) return;
         var t = engine.Templates;
         t.Register(one_hero_prefab.StateIconPath, p => Chip(p, 44));
+        // the floating texts stand on plates sized to their texts as they are set (FloatPlate)
         t.Register(TextShangFu, p =>
         {
             var go = new GameObject("shangfu", p).SetCentered(260, 80);
-            var label = UIFactory.Text(go, "Text", "", 26, TextAlign.Center, new Rgba(230, 30, 30));
-            label.Wrap = false;
-            label.GameObject.SetFill();
+            FloatPlate.Make(go, new Rgba(255, 96, 96));
             go.AddComponent<one_text_shangfu_prefab>();
             return go;
         });
@@ -45,15 +44,15 @@ public static class BattleDisplayTemplates
             // the name zooms on a dark plate, as every name on the grid stands: the tiles' tints and the map beneath
             // differ from cell to cell, the plate does not, so the gold reads wherever the name is drawn
             var go = new GameObject("fangda", p).SetCentered(300, 70, 0, -40);
-            UIFactory.Image(go, MainSceneViews.Plate, false);
-            var label = UIFactory.Text(go, "Text", "", 22, TextAlign.Center, new Rgba(255, 200, 0));
-            label.Wrap = false;
+            FloatPlate.Make(go, new Rgba(255, 200, 0));
             go.AddComponent<one_text_fangda_prefab>();
             return go;
         });
         t.Register(TextHuXi, p =>
         {
+            // the breathing character stands on the floating texts' plate, as they do
             var go = new GameObject("huxi", p).SetCentered(160, 160);
+            UIFactory.Image(go, FloatPlate.Colour, false);
             var label = go.AddComponent<UIText>();
             label.Align = TextAlign.Center;
             label.Wrap = false;
@@ -71,14 +70,15 @@ public static class BattleDisplayTemplates
         });
         t.Register(BianKuang, p => Frames<one_imgTeXiao_prefab>(p, BattleLook.Tile));
         t.Register(YuanQuan, p => Frames<one_imgTeXiao_prefab>(p, BattleLook.Tile));
-        t.Register(HuDun, p => Frames<one_img_huxi_prefab>(p, BattleLook.Tile));
+        // the frames that carry a label (a shield's kind, a hit's damage type, a ground's element) hold it on a sign plate
+        t.Register(HuDun, p => Signed(Frames<one_img_huxi_prefab>(p, BattleLook.Tile)));
         t.Register(KouXue, p => Frames<one_kouxue_prefab>(p, 150));
         t.Register(BaoZha, p => Frames<one_kouxue_prefab>(p, BattleLook.Tile));
         t.Register(ShouShangHai, p =>
         {
             var go = Frames<one_img_shoushanghai_prefab>(p, BattleLook.Tile);
             go.GetComponent<UIImage>().IconSize = 22;
-            return go;
+            return Signed(go);
         });
         t.Register(SiWang, p =>
         {
@@ -92,13 +92,13 @@ public static class BattleDisplayTemplates
         });
         t.Register(GoodsMove, p =>
         {
+            // the item's picture leads the count on the plate
             var go = new GameObject("goods", p).SetCentered(160, 50);
+            var label = FloatPlate.Make(go, new Rgba(120, 224, 120));
+            label.GameObject.Name = "comText";
             var img = UIFactory.Image(new GameObject("Image", go).SetRect(0, 0, 50, 50), Rgba.White, false);
-            img.IconSize = 12;
+            img.IconSize = UITheme.MarkSize;
             img.IconColor = Rgba.White;
-            var label = UIFactory.Text(go, "comText", "", 16, TextAlign.Left, new Rgba(30, 120, 30));
-            label.Wrap = false;
-            label.GameObject.SetRect(56, 0, 104, 50);
             go.AddComponent<one_goods_move_prefab>();
             return go;
         });
@@ -111,7 +111,7 @@ public static class BattleDisplayTemplates
             var img = UIFactory.Image(new GameObject("Image", go).SetRect(8, 8, 80, 80), Rgba.White, false);
             img.IconSize = 18;
             img.IconColor = Rgba.White;
-            var label = UIFactory.Text(go, "comText", "", 28, TextAlign.Left, BattleLook.Ink);
+            var label = UIFactory.Text(go, "comText", "", UITheme.SmallSize, TextAlign.Left, BattleLook.Ink);
             label.Wrap = false;
             label.GameObject.SetRect(100, 0, 352, 96);
             go.AddComponent<one_goods_move_big_prefab>();
@@ -122,6 +122,7 @@ public static class BattleDisplayTemplates
             var go = new GameObject("map_donghua", p).SetRect(0, 0, 210, 210);
             var img = UIFactory.Image(go, Rgba.Transparent, false);
             img.IconSize = 14;
+            EffectFrame.SignPlate(go);
             go.AddComponent<one_map_donghua_prefab>();
             return go;
         });
@@ -191,6 +192,12 @@ public static class BattleDisplayTemplates
         img.IconSize = 10;
         img.IconColor = Rgba.White;
         return go;
+    }
+
+    private static GameObject Signed(GameObject frame)
+    {
+        EffectFrame.SignPlate(frame);
+        return frame;
     }
 
     private static GameObject Frames<T>(GameObject parent, float size) where T : Component, new()

@@ -5,7 +5,9 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// An item notice: the item's icon (its chip where it has none) and a text line start below their point, rise for a second easing out, then the
-/// notice parks itself in the pool. The small and the large notice differ only in how far they start and rise.
+/// notice parks itself in the pool. The small and the large notice differ in how far they start and rise, and in
+/// what they stand on: the small one on the field's plate, fitted to its text (<see cref="FloatPlate"/>), the large
+/// one on a card of its own.
 /// </summary>
 public abstract class GoodsMoveNotice : Component
 {
@@ -19,6 +21,9 @@ public abstract class GoodsMoveNotice : Component
 
     protected abstract float StartYOffset { get; }
     protected abstract float MoveDistance { get; }
+
+    /// <summary>Lays the notice out about its text once the text and the picture are set.</summary>
+    protected virtual void FitToText() { }
 
     protected override void Awake()
     {
@@ -38,6 +43,7 @@ public abstract class GoodsMoveNotice : Component
             if (img_show.Glyph == null) img_show.Icon = chip;
             img_show.Color = img_show.Glyph == null ? BattleLook.ChipColour(chip) : BattleLook.FaceGround;
         }
+        FitToText();
         _originalPosition = GameObject.Position;
         // layout y grows downwards: the notice starts below its point and rises
         _startPosition = _originalPosition - new Vector2(0, StartYOffset);

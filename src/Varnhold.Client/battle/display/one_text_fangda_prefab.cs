@@ -3,7 +3,10 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>A skill's name that zooms over the tile, then parks itself in the pool.</summary>
+/// <summary>
+/// A skill's name that zooms over the tile on its plate, then parks itself in the pool. The letters keep their size
+/// while the plate swells about them; the plate holds the whole name at its smallest.
+/// </summary>
 public sealed class one_text_fangda_prefab : Component
 {
     public static readonly Vector2 DefaultStartScale = new(0.8f, 0.8f);
@@ -21,6 +24,7 @@ public sealed class one_text_fangda_prefab : Component
         if (_textComponent != null) _textComponent.Text = currText ?? "";
         _startScale = DefaultStartScale;
         _endScale = DefaultEndScale;
+        FloatPlate.Fit(GameObject, _textComponent, leastScale: MathF.Min(_startScale.X, _startScale.Y));
         _duration = 0.6f / (currSuDu > 0 ? currSuDu : 1f);
         _animationTime = 0;
         _isAnimating = true;

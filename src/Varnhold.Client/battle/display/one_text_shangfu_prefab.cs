@@ -5,7 +5,10 @@ using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
-/// <summary>A short text that rises from the tile and fades out, then parks itself in the pool.</summary>
+/// <summary>
+/// A short text that rises from the tile on its plate (sized to the text, <see cref="FloatPlate"/>) and fades out
+/// with it, then parks itself in the pool.
+/// </summary>
 public sealed class one_text_shangfu_prefab : Component
 {
     public float _floatDistance = 80f;
@@ -17,13 +20,17 @@ public sealed class one_text_shangfu_prefab : Component
     public float _randomYRange = 20f;
 
     public UIText _textComponent;
+    public UIImage _plate;
     public Vector2 _originalLocalPosition;
-    public Rgba _originalColor;
+    public Rgba _originalColor, _originalPlateColor;
     private Routine _running;
     private RiseSteps _rise;
     private Routine _riseRoutine;
 
     public bool IsRising => _running != null;
+
+    /// <summary>True while the text fades out over the last part of its rise.</summary>
+    public bool IsFading => _textComponent != null && _textComponent.Color.A < _originalColor.A;
 
     protected override void Awake()
     {
@@ -33,6 +40,8 @@ public sealed class one_text_shangfu_prefab : Component
         _textComponent ??= GameObject.GetComponentInChildren<UIText>();
         _originalLocalPosition = GameObject.Position;
         _originalColor = _textComponent?.Color ?? Rgba.White;
+        _plate ??= GameObject.GetComponent<UIImage>();
+        _originalPlateColor = _plate?.Color ?? Rgba.Transparent;
     }
 
     /// <summary>Ease-in-out from a to b with flat ends.</summary>
@@ -42,8 +51,11 @@ public sealed class one_text_shangfu_prefab : Component
         return a + (b - a) * (3 * t * t - 2 * t * t * t);
     }
 
-    /// <summary>The height of one lane of floating text: a text on lane n starts n lanes below the first.</summary>
-    public const float LaneHeight = 30f;
+    /// <summary>
+    /// The height of one lane of floating text: a text on lane n starts n lanes below the first. A lane is as tall as
+    /// a text's plate on the grid, so texts on neighbouring lanes do not cover each other.
+    /// </summary>
+    public const float LaneHeight = 80f;
 
     public void LoadTempText(string text, float speedMultiplier, bool useRandomStart, int lane = 0)
     {
@@ -53,6 +65,7 @@ public sealed class one_text_shangfu_prefab : Component
             _textComponent.Text = text ?? "";
             _textComponent.Color = _originalColor;
         }
+        FloatPlate.Fit(GameObject, _textComponent);
         var start = CalculateStartLocalPosition(useRandomStart) + new Vector2(0, lane * LaneHeight);
         GameObject.Position = start;
         GameObject.SetActive(true);
@@ -110,7 +123,11 @@ public sealed class one_text_shangfu_prefab : Component
             float p = Math.Clamp(_elapsed / _duration, 0, 1);
             text.GameObject.Position = _start + (_end - _start) * Curve(p, 0, 1);
             if (p >= text._fadeStartRatio)
-                text._textComponent.Color = text._textComponent.Color.WithAlpha(Curve((p - text._fadeStartRatio) / (1 - text._fadeStartRatio), 1, 0));
+            {
+                float a = Curve((p - text._fadeStartRatio) / (1 - text._fadeStartRatio), 1, 0);
+                text._textComponent.Color = text._textComponent.Color.WithAlpha(a);
+                if (text._plate != null) text._plate.Color = text._originalPlateColor.MultiplyAlpha(a);
+            }
             return true;
         }
 
@@ -127,6 +144,7 @@ public sealed class one_text_shangfu_prefab : Component
     {
         GameObject.Position = _originalLocalPosition;
         if (_textComponent != null) _textComponent.Color = _originalColor;
+        if (_plate != null) _plate.Color = _originalPlateColor;
     }
 
     private void OnAnimationComplete()
