@@ -157,7 +157,7 @@ public static class FrameCosts
         var inv = CultureInfo.InvariantCulture;
         sb.Append(inv, $"FRAME {frameMs:0.0} ms #{_frame}:");
         double top = 0;
-        for (int i = 0; i <= (int)FramePart.IdleGc; i++)
+        for (int i = 0; i <= (int)FramePart.Ended; i++)
         {
             var p = (FramePart)i;
             double ms = Ms(p);
@@ -182,6 +182,7 @@ public static class FrameCosts
         FramePart.LateUpdates => "late",
         FramePart.SceneLoad => "load",
         FramePart.IdleGc => "idle gc",
+        FramePart.Ended => "ended",
         _ => p.ToString().ToLowerInvariant(),
     };
 }
