@@ -66,8 +66,10 @@ internal static class RecordWarmUp
             if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
             // a player who enters at once leaves records unreadied: play goes on with them in frames no request waits in,
             // rather than leave each to the frame that first stores it (play's first minute, inside a fight, met some)
+            // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
+            // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
-            if (!store.Done && !LocalDB.HeldByWorker && (onBegin || MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
+            if (!store.Done && !LocalDB.HeldByWorker && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
