@@ -20,6 +20,9 @@ public static class Program
             case "launch-compare": return LaunchCost.Compare(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : null, args.Length > 3 ? int.Parse(args[3]) : 0);
             case "launch-runsh": return LaunchCost.CompareRunSh(args.Length > 1 ? int.Parse(args[1]) : 5);
             case "window-road": return WindowRoadCost.Run(args.Skip(1).ToArray());
+            case "auction-probe": return AuctionProbe.Run(args.Skip(1).ToArray());
+            case "music-alloc": return MusicRenderAlloc.Run(args.Skip(1).ToArray());
+            case "memory-road": return MemoryRoad.Run(args.Skip(1).ToArray());
             case "road-save": return WindowRoadCost.MakeFolder(args[1], int.Parse(args[2]));
             case "window-first-frame": return LaunchCost.RunFirstFrame();
             case "window-empty": return WindowCost.RunEmpty(depth: true);

@@ -94,6 +94,13 @@ public static class WindowRoadCost
         return 0;
     }
 
+    /// <summary>Makes the road's save in a new folder, for a measurement of its own; answers the home area's camps.</summary>
+    internal static List<long> MakeSaveIn(string dir, int scale)
+    {
+        Directory.CreateDirectory(dir);
+        return MakeSave(dir, scale);
+    }
+
     /// <summary>Makes the road's save in the folder's database through the services; answers the home area's camps.</summary>
     private static List<long> MakeSave(string dir, int scale)
     {

@@ -63,6 +63,26 @@ public sealed class FrameCostsTests : IDisposable
         Assert.Equal(0, FrameCosts.Begin());
     }
 
+    [Fact]
+    public void The_frame_the_log_is_turned_on_in_is_told_from_that_moment()
+    {
+        // as a script step or the dev tools' button turns it on: inside a frame, whose work goes on after it
+        bool started = false;
+        _host.Engine.AddFrameHook(() =>
+        {
+            if (!started) FrameCosts.Start(1e-6);
+            started = true;
+            FrameCosts.EndRoute("Test/AfterTurningOn", FrameCosts.Begin());
+        });
+
+        _host.RunFrames(1);
+        Assert.Empty(_lines);
+        _host.RunFrames(1);
+
+        Assert.Single(_lines);
+        Assert.Contains("(Test/AfterTurningOn", _lines[0]);
+    }
+
     [Theory]
     [InlineData("50", true, 50.0)]
     [InlineData("12.5", true, 12.5)]

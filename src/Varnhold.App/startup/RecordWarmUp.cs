@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Varnhold.Client;
 using Varnhold.Client.Battle;
 using Varnhold.Core;
@@ -13,7 +14,7 @@ namespace Varnhold.App;
 /// list's first showing on (both are built to be shared between threads), the store's format (whose mapper only the thread using the
 /// store may touch) a few milliseconds of each frame the save list shows while the store is the main thread's, the
 /// records of the collections the file holds first, and what is left once a save is entered in play's frames that no
-/// request waits in; on the same worker, the records' copy functions
+/// request waits in; on the same worker, the client cache's table of slots, the records' copy functions
 /// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; beside it, on workers of their own, the database
 /// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory), the kill report's
 /// queries and drop rolls (<see cref="KillReportWarmUp"/>, likewise), with the collections
@@ -43,6 +44,9 @@ internal static class RecordWarmUp
                 // so that the list comes up as soon as it would without this; the start-up backup may hold the store a while
                 if (!LocalDB.IsInitialized || LocalDB.HeldByWorker || ++openFrames < 2) return;
                 store = new SerializerWarmUp(json: false, bson: true, first: StoredCollections());
+                // first, the tables the click on 进 入 reads at their first use: the client cache's slots (read by
+                // reflection), the main scene's menus and lists; all plain data, built to be shared between threads
+                Task.Run(ReadyEnteringTables);
                 routes = Task.Run(() =>
                 {
                     var warmUp = new SerializerWarmUp(json: true, bson: false);
@@ -62,8 +66,10 @@ internal static class RecordWarmUp
             if (!onList && !leaving.IsCancellationRequested) leaving.Cancel();
             // a player who enters at once leaves records unreadied: play goes on with them in frames no request waits in,
             // rather than leave each to the frame that first stores it (play's first minute, inside a fight, met some)
+            // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
+            // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
-            if (!store.Done && !LocalDB.HeldByWorker && (onBegin || MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
+            if (!store.Done && !LocalDB.HeldByWorker && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);
@@ -75,6 +81,19 @@ internal static class RecordWarmUp
                     GameLog.Exception("[RecordWarmUp] 未能预热 " + record.Name + "：" + error.Message, error);
         }
         host.FrameEnded += OnFrame;
+    }
+
+    private static void ReadyEnteringTables()
+    {
+        try
+        {
+            foreach (var t in new[] { typeof(CacheSections), typeof(MainMenuRows), typeof(Panel_main) })
+                RuntimeHelpers.RunClassConstructor(t.TypeHandle);
+        }
+        catch (Exception e)
+        {
+            GameLog.Exception("[RecordWarmUp] 进入存档用的表预热失败：" + e.Message, e);
+        }
     }
 
     // the database engine's code for the first writes of play (on a database of its own in memory), the kill report's

@@ -5,8 +5,8 @@ namespace Varnhold.Core;
 /// <summary>
 /// Readies what the first fight and the first area refresh of a process would otherwise make on the main thread in
 /// the frames the player watches: the deep-copy function of every record type of the model and of its lists (each
-/// compiled the first time its type is copied) and the shallow-copy plan of each record type onto itself (read by
-/// reflection the first time, with the runtime's accessors for the properties it copies, made over the next calls). Both keep what they make in tables built to be shared between threads, so the game
+/// compiled the first time its type is copied) and the shallow copy of each record type onto itself (one function a
+/// type, compiled the first time it is copied). Both keep what they make in tables built to be shared between threads, so the game
 /// runs this on a worker while the save list waits; nothing here touches the store.
 /// </summary>
 public static class CopyWarmUp
@@ -32,11 +32,8 @@ public static class CopyWarmUp
                 DeepClone.MakeGenericMethod(t).Invoke(null, new[] { sample });
                 var list = Activator.CreateInstance(typeof(List<>).MakeGenericType(t));
                 DeepClone.MakeGenericMethod(list!.GetType()).Invoke(null, new[] { list });
-                // three times: the runtime reads properties by reflection the first time and makes its own fast
-                // accessors for them over the next two (the third call still compiles the setters' own), which is
-                // what the main thread would otherwise make at a fight's start
-                var shallow = ShallowCopy.MakeGenericMethod(t);
-                for (int i = 0; i < 3; i++) shallow.Invoke(null, new[] { sample });
+                // the copy's function is compiled at its first call, which the main thread would otherwise make at a fight's start
+                ShallowCopy.MakeGenericMethod(t).Invoke(null, new[] { sample });
             }
             catch (Exception e)
             {

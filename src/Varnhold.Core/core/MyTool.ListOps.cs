@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Varnhold.Core;
 
 public static partial class MyTool
 {
-    private static readonly ConcurrentDictionary<(Type, Type), (PropertyInfo To, PropertyInfo From)[]> _shallowCopyPlans = new();
+    // one compiled copy per target and source type: the runtime's own accessors, made per property after a couple of
+    // reflection calls, were two compiled stubs a property (some five thousand over the model's records), kept for life
+    private static readonly ConcurrentDictionary<(Type, Type), Action<object, object>> _shallowCopies = new();
 
     /// <summary>The comma-separated pieces of both texts, without empty pieces and duplicates, joined by ",".</summary>
     public static string HeBingStrAndQuChong(string str1, string str2)
@@ -45,9 +48,32 @@ public static partial class MyTool
         if (obj == null) return default;
         var copy = new T();
         object boxed = copy;
-        foreach (var (to, from) in _shallowCopyPlans.GetOrAdd((typeof(T), obj.GetType()), static k => ShallowCopyPlan(k.Item1, k.Item2)))
-            to.SetValue(boxed, from.GetValue(obj));
+        _shallowCopies.GetOrAdd((typeof(T), obj.GetType()), static k => ShallowCopy(k.Item1, k.Item2))(boxed, obj);
         return (T)boxed;
+    }
+
+    // The plan's properties copied from the source onto the target in one compiled function; a value type, whose
+    // copy is boxed, is written through reflection.
+    private static Action<object, object> ShallowCopy(Type target, Type source)
+    {
+        var plan = ShallowCopyPlan(target, source);
+        if (target.IsValueType)
+            return (to, from) =>
+            {
+                foreach (var (t, f) in plan) t.SetValue(to, f.GetValue(from));
+            };
+        var toParam = Expression.Parameter(typeof(object), "to");
+        var fromParam = Expression.Parameter(typeof(object), "from");
+        var to = Expression.Variable(target, "t");
+        var from = Expression.Variable(source, "f");
+        var body = new List<Expression> { Expression.Assign(to, Expression.Convert(toParam, target)), Expression.Assign(from, Expression.Convert(fromParam, source)) };
+        foreach (var (t, f) in plan)
+        {
+            Expression value = Expression.Property(from, f);
+            if (value.Type != t.PropertyType) value = Expression.Convert(value, t.PropertyType);
+            body.Add(Expression.Assign(Expression.Property(to, t), value));
+        }
+        return Expression.Lambda<Action<object, object>>(Expression.Block(new[] { to, from }, body), toParam, fromParam).Compile();
     }
 
     private static (PropertyInfo, PropertyInfo)[] ShallowCopyPlan(Type target, Type source)

@@ -77,6 +77,9 @@ public static partial class LocalDB
                     {
                         _workerThread = 0;
                         _heldByWorker = false;
+                        // the task holds the work's value (a start-up bundle is the whole save): once the work is
+                        // over nothing waits for it here, so the store keeps no reference to it
+                        _worker = null;
                     }
                 }
             });

@@ -302,7 +302,9 @@ public sealed class WindowHost : Game
         if (!_needDraw) FramesSkipped++;
         // the frame-cost log's frames end here, as the script's laps time them: from the end of one update to the next
         FrameCosts.FrameStarts();
+        long ending = FrameCosts.Begin();
         FrameEnded?.Invoke(this);
+        FrameCosts.End(FramePart.Ended, ending);
         if (Engine.QuitRequested) Exit();
         base.Update(gameTime);
     }

@@ -140,8 +140,10 @@ public sealed class GameEngine
         }
         FrameCosts.End(FramePart.Hooks, began);
         // keys first: what was typed before a tap in the same frame belongs to the old focus
+        began = FrameCosts.Begin();
         Keyboard.Process(this);
         Pointer.Process();
+        FrameCosts.End(FramePart.Input, began);
 
         // components registered during this frame wait for the next one
         int starting = _unstarted.Count, updating = _updaters.Count, lateUpdating = _lateUpdaters.Count;

@@ -23,6 +23,8 @@ public static class FrameCosts
     private static double _thresholdMs;
     private static bool _on;
     private static long _frameStart;
+    // the frame the log was turned on in, timed from that moment
+    private static bool _firstFrame;
     private static long _frame;
     private static string _slowRoute;
     private static long _slowRouteTicks;
@@ -58,13 +60,20 @@ public static class FrameCosts
     /// <summary>The lines of the last slow frames, oldest first.</summary>
     public static IReadOnlyList<string> Recent => _recent.ToList();
 
-    /// <summary>Turns the log on with this threshold in milliseconds (0 or less turns it off).</summary>
+    /// <summary>
+    /// Turns the log on with this threshold in milliseconds (0 or less turns it off). The first frame is timed from
+    /// here: turned on where a frame ends (the script's steps run there, just before the next frame's work), that
+    /// next frame is told whole, such as the one a click made in the same step starts its work in. Turned on where a
+    /// frame starts instead (the headless host starts its frames before their work), nothing of the frame loop ran
+    /// before that start, which is then not told.
+    /// </summary>
     public static void Start(double thresholdMs)
     {
         _thresholdMs = thresholdMs;
         _on = thresholdMs > 0;
-        _frameStart = 0;
         Clear();
+        _frameStart = _on ? Stopwatch.GetTimestamp() : 0;
+        _firstFrame = _on;
     }
 
     public static void Stop() => Start(0);
@@ -107,11 +116,12 @@ public static class FrameCosts
         if (!_on || t_aside) return;
         long now = Stopwatch.GetTimestamp();
         _frame++;
-        if (_frameStart != 0)
+        if (_frameStart != 0 && (!_firstFrame || _counts.Any(c => c > 0)))
         {
             double ms = Stopwatch.GetElapsedTime(_frameStart, now).TotalMilliseconds;
             if (ms >= _thresholdMs) Tell(Line(ms));
         }
+        _firstFrame = false;
         Clear();
         _frameStart = Stopwatch.GetTimestamp();
     }
@@ -147,7 +157,7 @@ public static class FrameCosts
         var inv = CultureInfo.InvariantCulture;
         sb.Append(inv, $"FRAME {frameMs:0.0} ms #{_frame}:");
         double top = 0;
-        for (int i = 0; i <= (int)FramePart.IdleGc; i++)
+        for (int i = 0; i <= (int)FramePart.Ended; i++)
         {
             var p = (FramePart)i;
             double ms = Ms(p);
@@ -172,6 +182,7 @@ public static class FrameCosts
         FramePart.LateUpdates => "late",
         FramePart.SceneLoad => "load",
         FramePart.IdleGc => "idle gc",
+        FramePart.Ended => "ended",
         _ => p.ToString().ToLowerInvariant(),
     };
 }

@@ -9,6 +9,8 @@ public enum FramePart
 {
     /// <summary>The work run at the start of every frame: the main-thread queue's drain (routes and their answers).</summary>
     Hooks,
+    /// <summary>The keys and the pointer: what a click or a tap does at once (a button's handler, a routine it starts, up to its first wait).</summary>
+    Input,
     Starts,
     Updates,
     Routines,
@@ -21,6 +23,11 @@ public enum FramePart
     Draw,
     /// <summary>A young collection run in the time left after the frame's work (only in frames that ran one).</summary>
     IdleGc,
+    /// <summary>
+    /// The window's listeners where a frame ends (the script's steps, the warm-ups' slices in the save list and in
+    /// play): they run after the frame before was told, so they count in the frame that follows.
+    /// </summary>
+    Ended,
 
     // nested in the parts above
     Routes,

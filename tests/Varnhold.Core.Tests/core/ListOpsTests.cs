@@ -15,6 +15,19 @@ public class ListOpsTests
         public string Extra { get; set; }
     }
 
+    public class Loose
+    {
+        public long? Id { get; set; }
+        public IEnumerable<int> Items { get; set; }
+        public string Extra { get; private set; }
+        public void Name(string extra) => Extra = extra;
+    }
+
+    public class Narrowed : Loose
+    {
+        public new List<int> Items { get; set; }
+    }
+
     [Theory]
     [InlineData("a,b,,a", "b,c", "a,b,c")]
     [InlineData("", null, "")]
@@ -47,5 +60,21 @@ public class ListOpsTests
         Assert.Null(copy.Field);
         Assert.Equal("算出4", copy.Computed);
         Assert.Null(MyTool.CloneObj<Rec>(null));
+    }
+
+    [Fact]
+    public void Shallow_copy_of_a_derived_record_takes_its_hiding_property_and_leaves_private_setters_alone()
+    {
+        var src = new Narrowed { Id = 7, Items = new List<int> { 3 } };
+        src.Name("e");
+
+        for (int call = 0; call < 3; call++)
+        {
+            Loose copy = MyTool.CloneObj<Loose>(src);
+            Assert.IsType<Loose>(copy);
+            Assert.Equal(7L, copy.Id);
+            Assert.Same(src.Items, copy.Items);
+            Assert.Null(copy.Extra);
+        }
     }
 }

@@ -254,4 +254,27 @@ public class AuctionTests : AccountTestBase
         Assert.Equal(sorted.Count, found.Total);
         Assert.Equal(sorted.Skip(page * PaiMaiRules.PageSize).Take(PaiMaiRules.PageSize).Select(x => x.Id), found.Items.Select(x => x.Id));
     }
+
+    [Fact]
+    public void A_search_after_a_listing_is_added_bought_or_ends_finds_the_market_as_it_is_then()
+    {
+        var market = Market();
+        int live = market.Count(x => x.GEndTime > T0 && x.GPriceType == 0);
+        Assert.Equal(live, Search().Total);
+        Assert.Equal(live, Search().Total); // asked again while nothing changed
+
+        long herb = Seller();
+        Assert.Equal("", Auction.AddPaiMaiModel(U, herb, 1, 0, 10 + Price(Herb), 1));
+        var mine = LocalDB.Select<PaiMaiModel>().Where(x => x.UId == U).First();
+        Assert.Equal(live + 1, Search().Total);
+        Assert.Contains(mine.Id, Search(orderType: 2, orderWay: 1).Items.Select(x => x.Id));
+
+        LocalDB.DeleteById<PaiMaiModel>(mine.Id);
+        Assert.Equal(live, Search().Total);
+
+        // a listing whose end passes leaves the search with no write to the market
+        var ending = market.Where(x => x.GEndTime > T0 && x.GPriceType == 0).Min(x => x.GEndTime);
+        GameClock.SetNow(ending);
+        Assert.Equal(market.Count(x => x.GEndTime > ending && x.GPriceType == 0), Search().Total);
+    }
 }

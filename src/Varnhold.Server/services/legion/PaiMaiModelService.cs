@@ -18,94 +18,52 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
 
     /// <summary>
     /// One page (of 10) of live listings matching every condition set; 0 or blank sets none. Listings of equal sort
-    /// value go by id, in the same direction. The market of every save is walked in the sort's order through its index
-    /// and read only as far as the page; the number found is counted on the indexes alone while no condition but the
-    /// price kind is set, else by reading on to the end.
+    /// value go by id, in the same direction. A save's own listings are read from its own; the market of every save is
+    /// searched on what is kept of it while it stands still (<see cref="SearchMarket"/>), reading only the page's listings.
     /// </summary>
     public PageData<PaiMaiModel> GetPaiMaiModelByTiaoJian(int priceType, string gSort, string gType, int gLevel_min, int gLevel_max,
         int gPrice_min, int gPrice_max, int gPinJie, string gKey, int orderType, int orderWay, int pageIndex, long uId)
     {
         var now = GameClock.Now;
         var matches = Condition(now, priceType, gSort, gType, gLevel_min, gLevel_max, gPrice_min, gPrice_max, gPinJie, gKey);
-        var (index, key) = Order(orderType);
+        var key = Order(orderType);
         bool descending = orderWay != 0;
         int skip = (int)Math.Min(int.MaxValue, Math.Max(0L, pageIndex) * PaiMaiRules.PageSize);
+        List<PaiMaiModel> page;
         long total;
-        List<PaiMaiModel> window;
         if (uId > 0)
         {
-            var own = LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).ToList().Where(matches).ToList();
+            var own = LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).ToList().Where(x => matches(Listed.Of(x))).ToList();
             total = own.Count;
-            window = own;
+            var ordered = descending ? own.OrderByDescending(x => key(Listed.Of(x))).ThenByDescending(x => x.Id) : own.OrderBy(x => key(Listed.Of(x))).ThenBy(x => x.Id);
+            page = ordered.Skip(skip).Take(PaiMaiRules.PageSize).ToList();
         }
-        else if (!string.IsNullOrWhiteSpace(gKey))
-        {
-            // a search for a word reads only the listings whose names hold it
-            window = LocalDB.SelectByIndexContaining<PaiMaiModel>(StoreIndexes.ListingByName, gKey).Where(matches).ToList();
-            total = window.Count;
-        }
-        else
-        {
-            bool countByKeys = string.IsNullOrWhiteSpace(gSort) && string.IsNullOrWhiteSpace(gType) && gLevel_min <= 0 && gLevel_max <= 0
-                && gPrice_min <= 0 && gPrice_max <= 0 && gPinJie <= 0 && string.IsNullOrWhiteSpace(gKey);
-            (window, long found) = Walk(index, key, descending, matches, (int)Math.Min(int.MaxValue, (long)skip + PaiMaiRules.PageSize), stopAtWindow: countByKeys);
-            total = countByKeys ? CountLive(now, priceType) : found;
-        }
-        var ordered = descending ? window.OrderByDescending(key).ThenByDescending(x => x.Id) : window.OrderBy(key).ThenBy(x => x.Id);
-        var page = ordered.Skip(skip).Take(PaiMaiRules.PageSize).ToList();
+        else (page, total) = SearchMarket(matches, key, descending, skip);
         foreach (var p in page) p.GTotMinutes_ShengYu = PaiMaiRules.MinutesLeft(p, now);
         return new PageData<PaiMaiModel> { Items = page, Total = total, Page = pageIndex, PageSize = PaiMaiRules.PageSize };
     }
 
-    private static Func<PaiMaiModel, bool> Condition(DateTime now, int priceType, string gSort, string gType, int gLevel_min, int gLevel_max,
+    private static Func<Listed, bool> Condition(DateTime now, int priceType, string gSort, string gType, int gLevel_min, int gLevel_max,
         int gPrice_min, int gPrice_max, int gPinJie, string gKey) => x =>
-        x.GEndTime > now
-        && (priceType is not (0 or 1) || x.GPriceType == priceType)
-        && (string.IsNullOrWhiteSpace(gSort) || x.GSort == gSort)
-        && (string.IsNullOrWhiteSpace(gType) || x.GType == gType)
-        && (gLevel_min <= 0 || x.GLevel >= gLevel_min)
-        && (gLevel_max <= 0 || x.GLevel <= gLevel_max)
-        && (gPrice_min <= 0 || x.GPrice >= gPrice_min)
-        && (gPrice_max <= 0 || x.GPrice <= gPrice_max)
-        && (gPinJie <= 0 || x.GPinJie == gPinJie)
-        && (string.IsNullOrWhiteSpace(gKey) || (x.GName != null && x.GName.Contains(gKey, StringComparison.Ordinal)));
+        x.End > now
+        && (priceType is not (0 or 1) || x.PriceType == priceType)
+        && (string.IsNullOrWhiteSpace(gSort) || x.Sort == gSort)
+        && (string.IsNullOrWhiteSpace(gType) || x.Type == gType)
+        && (gLevel_min <= 0 || x.Level >= gLevel_min)
+        && (gLevel_max <= 0 || x.Level <= gLevel_max)
+        && (gPrice_min <= 0 || x.Price >= gPrice_min)
+        && (gPrice_max <= 0 || x.Price <= gPrice_max)
+        && (gPinJie <= 0 || x.PinJie == gPinJie)
+        && (string.IsNullOrWhiteSpace(gKey) || (x.Name != null && x.Name.Contains(gKey, StringComparison.Ordinal)));
 
-    /// <summary>The index the sort walks and the sort value: unit price, creation time, count, else end time.</summary>
-    private static (StoreIndex, Func<PaiMaiModel, long>) Order(int orderType) => orderType switch
+    /// <summary>The sort value: unit price, creation time, count, else end time.</summary>
+    private static Func<Listed, long> Order(int orderType) => orderType switch
     {
-        1 => (StoreIndexes.ListingByPrice, x => x.GPrice),
-        2 => (StoreIndexes.ListingByCreateTime, x => x.GCreateTime.Ticks),
-        3 => (StoreIndexes.ListingByCount, x => x.GCount_paimai),
-        _ => (StoreIndexes.ListingByEndTime, x => x.GEndTime.Ticks),
+        1 => x => x.Price,
+        2 => x => x.Created.Ticks,
+        3 => x => x.Count,
+        _ => x => x.End.Ticks,
     };
-
-    /// <summary>
-    /// Walks the market in the index's order and keeps the first <paramref name="want"/> matches with every match
-    /// that shares the last one's sort value (the ids decide among them); gives them with the number of matches met,
-    /// stopping there when asked, else walking on to count them all.
-    /// </summary>
-    private static (List<PaiMaiModel>, long) Walk(StoreIndex index, Func<PaiMaiModel, long> key, bool descending, Func<PaiMaiModel, bool> matches,
-        int want, bool stopAtWindow)
-    {
-        var kept = new List<PaiMaiModel>();
-        long found = 0;
-        foreach (var x in LocalDB.InIndexOrder<PaiMaiModel>(index, descending))
-        {
-            if (!matches(x)) continue;
-            found++;
-            if (kept.Count < want || key(x) == key(kept[^1])) kept.Add(x);
-            else if (stopAtWindow) break;
-        }
-        return (kept, found);
-    }
-
-    /// <summary>The live listings of every save, of the price kind when one is asked: counted on the indexes' keys, reading only listings of another kind.</summary>
-    private static long CountLive(DateTime now, int priceType)
-    {
-        long live = LocalDB.CountByIndexKey<PaiMaiModel>(StoreIndexes.ListingByEndTime, ">", now);
-        if (priceType is not (0 or 1)) return live;
-        return live - LocalDB.Select<PaiMaiModel>().Where(x => x.GPriceType != priceType).ToList().Count(x => x.GEndTime > now);
-    }
 
     /// <summary>The save's own listing with that id, live or expired.</summary>
     public PaiMaiModel GetPaiMaiModelById(long uId, long Id) =>

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Globalization;
+using Varnhold.Client;
+using Varnhold.Content;
+using Varnhold.Engine;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// "music-alloc [TRACK…]": what rendering each track costs the process's memory, as the game renders one when it is
+/// first played: the bytes allocated on the rendering thread
+///, the samples kept, the time, and the resident memory before and after the
+/// renders with the collector's committed bytes.
+/// </summary>
+public static class MusicRenderAlloc
+{
+    public static int Run(string[] names)
+    {
+        var rows = SoundCatalogue.Tracks.Where(r => names.Length == 0 || names.Contains(r.Name)).ToList();
+        var inv = CultureInfo.InvariantCulture;
+        GC.Collect();
+        long rss0 = Environment.WorkingSet;
+        Console.WriteLine("track".PadRight(16) + "seconds".PadLeft(9) + "allocated MB".PadLeft(14) + "kept MB".PadLeft(9) + "ms".PadLeft(8));
+        foreach (var row in rows)
+        {
+            var track = GameSounds.TrackOf(row);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var t = Stopwatch.StartNew();
+            var clip = MusicSynth.Render(track, SoundCatalogue.MusicLufs);
+            t.Stop();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Console.WriteLine(row.Name.PadRight(16) + clip.Seconds.ToString("0.0", inv).PadLeft(9) + (allocated / 1048576.0).ToString("0.0", inv).PadLeft(14)
+                + (clip.Data.Length / 1048576.0).ToString("0.0", inv).PadLeft(9) + t.Elapsed.TotalMilliseconds.ToString("0", inv).PadLeft(8));
+        }
+        var info = GC.GetGCMemoryInfo();
+        Console.WriteLine(string.Create(inv, $"resident {rss0 / 1048576.0:0} MB before, {Environment.WorkingSet / 1048576.0:0} MB after; the collector's committed {info.TotalCommittedBytes / 1048576.0:0} MB, large-object heap {info.GenerationInfo[3].SizeAfterBytes / 1048576.0:0} MB after its last collection"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        info = GC.GetGCMemoryInfo();
+        Console.WriteLine(string.Create(inv, $"after a full collection: resident {Environment.WorkingSet / 1048576.0:0} MB, committed {info.TotalCommittedBytes / 1048576.0:0} MB"));
+        return 0;
+    }
+}
