@@ -1,24 +1,33 @@
 using System.Globalization;
 using System.Text;
+using Varnhold.Core.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitfor SECONDS A|B" (fails when none shows within that many
+/// "frames N" (only where a number of frames is itself the point: a frame's cost, the frames a quit falls in; anything
+/// the game shows or does is waited for by its own condition), "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
 /// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
 /// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
-/// first of A and B that is shown), "clickin PATH TEXT" (the same button, clicked at its window pixel as the mouse would),
+/// first of A and B that is shown), "clickin PATH TEXT" (the same button, clicked at its window pixel as the mouse would);
+/// each of the four taps waits, up to 30 s of the game's own unscaled time, until its target could take the tap: shown
+/// with a size and drawn, the control it reaches interactable (not greyed out, nor locked after its last tap), the
+/// topmost thing under its centre (no cover, dialog, note or loading form over it), nothing waiting in the
+/// main-thread queue, and all of it so since the frame before at the same place ("waitready [SECONDS] PATH" is that
+/// wait alone, before a "click X Y"; a wait run out names the target and what kept it),
+/// "settle" (until nothing waits in the main-thread queue, no worker holds the store and no loading form shows, at
+/// the end of two frames in a row: the answers asked for have come and are drawn, for a "shot" or a "dump"),
 /// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
 /// "A|B", when the block is reached or comes round, and fails when N rounds did not bring it; for fights whose spoils
 /// are rolled; "repeat 1 TEXT" runs its steps only while TEXT is not shown, and fails when they did not bring it),
-/// "keep NAME PATH" (remembers the text of the label at PATH; "{NAME}" in later steps stands for it, for names the
-/// game rolls, such as a new character's or a mercenary's),
+/// "keep NAME PATH" (remembers the text of the label at PATH, waiting for it to show one; "{NAME}" in later steps
+/// stands for it, for names the game rolls, such as a new character's or a mercenary's),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
@@ -33,12 +42,21 @@ namespace Varnhold.App;
 public sealed class ScriptRunner
 {
     private const int WaitLimit = 900;
+    // how long a tap, "waitready", "keep" and "settle" wait for what they need, in the game's own unscaled seconds
+    private const double ReadyWaitSeconds = 30;
     private readonly string[] _steps;
     private int _next;
     private int _waitFrames;
     private int _waited;
     // the game's own seconds when the running "waitfor" began; NaN while none runs
     private double _waitStarted = double.NaN;
+    // the control the running tap or "waitready" found ready at the end of the frame before, with where it was drawn
+    // and how opaque; null when it was not ready then
+    private GameObject _readyTarget;
+    private RectF _readyRect;
+    private float _readyAlpha;
+    // whether "settle" found nothing waiting at the end of the frame before
+    private bool _settledBefore;
     private bool _failOnErrorToast;
     private bool _failOnNotice;
     private string _failShot;
@@ -135,11 +153,17 @@ public sealed class ScriptRunner
                     continue;
                 case "keep":
                 {
+                    // waits for the label to be shown with a text, as a name the panel rolls once it is built
                     int cut = arg.IndexOf(' ');
-                    string text = cut > 0 ? engine.Scenes.Find(arg.Substring(cut + 1))?.GetComponent<UIText>()?.PlainText : null;
-                    if (string.IsNullOrEmpty(text)) { Fail(engine, "no text to keep at " + (cut > 0 ? arg.Substring(cut + 1) : arg)); return; }
+                    var kept = cut > 0 ? engine.Scenes.Find(arg.Substring(cut + 1)) : null;
+                    string text = kept != null && kept.ActiveInHierarchy ? kept.GetComponent<UIText>()?.PlainText : null;
+                    if (string.IsNullOrEmpty(text))
+                    {
+                        if (cut < 0 || WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "no text to keep at " + (cut > 0 ? arg.Substring(cut + 1) : arg));
+                        return;
+                    }
                     _kept[arg.Substring(0, cut)] = text;
-                    _next++;
+                    StepDone();
                     continue;
                 }
                 case "errortoasts":
@@ -157,9 +181,26 @@ public sealed class ScriptRunner
                 case "tap":
                 {
                     var go = engine.Scenes.Find(arg);
-                    if (go == null || !go.ActiveInHierarchy) { Fail(engine, "nothing to tap at " + arg); return; }
+                    if (!ReadyFor(engine, cmd, arg, go)) return;
                     engine.Pointer.Tap(go);
-                    _next++;
+                    StepDone();
+                    return;
+                }
+                case "waitready":
+                {
+                    // "waitready [SECONDS] PATH": until the control at the path could take a tap
+                    var (limit, path) = BoundAndRest(arg);
+                    if (!ReadyFor(engine, cmd, path, engine.Scenes.Find(path), limit)) return;
+                    StepDone();
+                    continue;
+                }
+                case "settle":
+                {
+                    // nothing waiting at the end of two frames in a row: every answer asked for has come and been drawn
+                    string busy = Busy(engine);
+                    if (busy == null && _settledBefore) { StepDone(); continue; }
+                    _settledBefore = busy == null;
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "settle waited " + Seconds(ReadyWaitSeconds) + " s: " + (busy ?? "still"));
                     return;
                 }
                 case "show":
@@ -180,9 +221,9 @@ public sealed class ScriptRunner
                     string text = arg.Substring(0, cut), child = arg.Substring(cut + 1);
                     var label = Labels(engine).FirstOrDefault(l => l.Text == text);
                     var target = label.Label?.GameObject.Parent?.Find(child);
-                    if (target == null) { Fail(engine, "no " + child + " beside " + text); return; }
+                    if (!ReadyFor(engine, cmd, child + " beside " + text, target)) return;
                     engine.Pointer.Tap(target);
-                    _next++;
+                    StepDone();
                     return;
                 }
                 case "tapin":
@@ -194,7 +235,7 @@ public sealed class ScriptRunner
                     var button = text.Split('|')
                         .Select(t => shown.Where(l => l.Text.Contains(t, StringComparison.Ordinal)).Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null))
                         .FirstOrDefault(b => b != null);
-                    if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
+                    if (!ReadyFor(engine, cmd, "the button showing " + text + " under " + root, button?.GameObject)) return;
                     if (cmd == "tapin") engine.Pointer.Tap(button.GameObject);
                     else
                     {
@@ -202,7 +243,7 @@ public sealed class ScriptRunner
                         var at = host.Fit.ToWindow(button.GameObject.WorldRect.Center);
                         host.ClickAt((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
                     }
-                    _next++;
+                    StepDone();
                     return;
                 }
                 case "click":
@@ -292,6 +333,138 @@ public sealed class ScriptRunner
             _lapFrames++;
         }
         _lastFrameEnd = now;
+    }
+
+    // The running step is done: the next one starts its own wait.
+    private void StepDone()
+    {
+        _next++;
+        _waitStarted = double.NaN;
+        _readyTarget = null;
+        _settledBefore = false;
+    }
+
+    // Whether the running step has waited more than <paramref name="limit"/> seconds of the game's unscaled time; its
+    // clock starts at its first look.
+    private bool WaitedPast(GameEngine engine, double limit)
+    {
+        double now = engine.Time.UnscaledTimeAsDouble;
+        if (double.IsNaN(_waitStarted)) _waitStarted = now;
+        return now - _waitStarted > limit;
+    }
+
+    private static string Seconds(double s) => s.ToString("0.###", CultureInfo.InvariantCulture);
+
+    // "SECONDS REST" or "REST" alone (with the bound of a tap)
+    private static (double Limit, string What) BoundAndRest(string arg)
+    {
+        int cut = arg.IndexOf(' ');
+        if (cut > 0 && double.TryParse(arg.AsSpan(0, cut), NumberStyles.Float, CultureInfo.InvariantCulture, out double limit))
+            return (limit, arg.Substring(cut + 1).Trim());
+        return (ReadyWaitSeconds, arg);
+    }
+
+    // Whether the control a tap (or "waitready") wants is ready for it this frame; fails the run, naming the control
+    // and what kept it, once <paramref name="limit"/> seconds of the game's own time went by without it.
+    private bool ReadyFor(GameEngine engine, string step, string what, GameObject go, double limit = ReadyWaitSeconds)
+    {
+        string why = Unready(engine, go);
+        if (why == null) return true;
+        if (WaitedPast(engine, limit)) Fail(engine, step + " waited " + Seconds(limit) + " s for " + what + ": " + why);
+        return false;
+    }
+
+    // Why the control at <paramref name="go"/> could not take a tap this frame, or null when it could: it is shown, has
+    // a size and is drawn (not faded out); the control the tap reaches is interactable (not greyed out, nor locked for
+    // a moment after its last tap); it is the topmost thing that takes the pointer at its centre (no cover, dialog,
+    // note or loading form lies over it); nothing waits in the main-thread queue (no request nor answer still to
+    // come that might change the screen first); and all of it was so at the end of the frame before, in the same
+    // place at the same opacity: a panel built in a frame starts its components in the next, and a control still
+    // sliding or fading in is not yet where a player would tap it.
+    private string Unready(GameEngine engine, GameObject go)
+    {
+        string why = Unsteady(engine, go);
+        if (why != null)
+        {
+            _readyTarget = null;
+            return why;
+        }
+        var rect = go.WorldRect;
+        float alpha = ShownAlpha(go);
+        bool still = go == _readyTarget && Same(rect, _readyRect) && alpha == _readyAlpha;
+        (_readyTarget, _readyRect, _readyAlpha) = (go, rect, alpha);
+        return still ? null : "not yet still";
+    }
+
+    private static string Unsteady(GameEngine engine, GameObject go)
+    {
+        if (go == null || go.IsDestroyed) return "not there";
+        if (!go.ActiveInHierarchy) return "not shown";
+        var rect = go.WorldRect;
+        if (rect.Width <= 0 || rect.Height <= 0) return "of no size";
+        if (ShownAlpha(go) <= 0) return "not drawn (transparent)";
+        var handler = TapHandler(go);
+        if (handler != null && !Interactable(handler)) return "not interactable: " + handler.Path;
+        var hit = engine.Pointer.Raycast(rect.Center);
+        if (hit == null) return "nothing there takes the pointer";
+        if (!IsUnder(hit, go) && (handler == null || TapHandler(hit) != handler)) return "covered by " + hit.Path;
+        return Busy(engine);
+    }
+
+    // What the game still has to do before the screen stands: requests or answers waiting in the main-thread queue,
+    // a worker holding the store (a save being entered), the log being written into the file, the loading form shown.
+    private static string Busy(GameEngine engine)
+    {
+        int waiting = MainThreadDispatcher.Instance().Pending;
+        if (waiting > 0) return waiting.ToString(CultureInfo.InvariantCulture) + " waiting in the main-thread queue";
+        if (LocalDB.HeldByWorker) return "a worker holds the store";
+        if (LocalDB.CheckpointRunning) return "the log is being written into the file";
+        if (engine.Scenes.Find("Canvas/" + Varnhold.Client.BaseBehaviour.FormLoading) is { ActiveInHierarchy: true }) return "the loading form is shown";
+        return null;
+    }
+
+    private static bool Same(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    // the object's opacity as drawn: its own alpha times its parents'
+    private static float ShownAlpha(GameObject go)
+    {
+        float alpha = 1;
+        for (var o = go; o != null; o = o.Parent) alpha *= o.Alpha;
+        return alpha;
+    }
+
+    // the object whose tap handlers a tap on <paramref name="go"/> runs, as the pointer bubbles it up
+    private static GameObject TapHandler(GameObject go)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            foreach (var c in o.Components)
+                if (c is IPointerClickHandler && c.IsActiveAndEnabled) return o;
+        return null;
+    }
+
+    private static bool Interactable(GameObject go)
+    {
+        foreach (var c in go.Components)
+        {
+            bool on = c switch
+            {
+                UIButton b => b.Interactable,
+                UIToggle t => t.Interactable,
+                UIDropdown d => d.Interactable,
+                UIInputField f => f.Interactable,
+                UISlider l => l.Interactable,
+                _ => true,
+            };
+            if (!on) return false;
+        }
+        return true;
+    }
+
+    private static bool IsUnder(GameObject go, GameObject ancestor)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            if (o == ancestor) return true;
+        return false;
     }
 
     // The step with every "{NAME}" of a kept text written in.
