@@ -21,6 +21,13 @@ namespace Varnhold.App;
 /// topmost thing under its centre (no cover, dialog, note or loading form over it), nothing waiting in the
 /// main-thread queue, and all of it so since the frame before at the same place ("waitready [SECONDS] PATH" is that
 /// wait alone, before a "click X Y"; a wait run out names the target and what kept it),
+/// "waitin [SECONDS] PATH A|B" (until a shown label under PATH contains A or B, within the bound of a tap or the
+/// seconds given: for the text of one panel when another screen shows it too), "waitnotin [SECONDS] PATH A|B" (until
+/// no shown label under PATH contains A or B: a row that an answer takes away),
+/// "waitmusic TRACK SECONDS" (until TRACK has played that long as the music: past a crossfade, or a stretch of a
+/// theme), "waitdevice CLIPS STARTED" (until the audio device has taken that many clips and started that many sounds),
+/// "waitthrottle" (until the service's half-second throttle of region refreshes since the last load is over, before a
+/// step that reloads the area: a refresh within it is answered with nothing),
 /// "settle" (until nothing waits in the main-thread queue, no worker holds the store and no loading form shows, at
 /// the end of two frames in a row: the answers asked for have come and are drawn, for a "shot" or a "dump"),
 /// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
@@ -111,7 +118,7 @@ public sealed class ScriptRunner
                 case "waitgone":
                 {
                     // the object at the path no longer drawn (or not there), as a cover over what is already built
-                    var go = engine.Scenes.Find(arg);
+                    var go = Find(engine, arg);
                     if (go == null || !go.ActiveInHierarchy) { _next++; _waited = 0; continue; }
                     if (++_waited > WaitLimit) { Fail(engine, "never gone: " + arg); }
                     return;
@@ -155,7 +162,7 @@ public sealed class ScriptRunner
                 {
                     // waits for the label to be shown with a text, as a name the panel rolls once it is built
                     int cut = arg.IndexOf(' ');
-                    var kept = cut > 0 ? engine.Scenes.Find(arg.Substring(cut + 1)) : null;
+                    var kept = cut > 0 ? Find(engine, arg.Substring(cut + 1)) : null;
                     string text = kept != null && kept.ActiveInHierarchy ? kept.GetComponent<UIText>()?.PlainText : null;
                     if (string.IsNullOrEmpty(text))
                     {
@@ -180,17 +187,85 @@ public sealed class ScriptRunner
                     continue;
                 case "tap":
                 {
-                    var go = engine.Scenes.Find(arg);
+                    var go = Find(engine, arg);
                     if (!ReadyFor(engine, cmd, arg, go)) return;
                     engine.Pointer.Tap(go);
                     StepDone();
+                    return;
+                }
+                case "waitin":
+                {
+                    // "waitin [SECONDS] PATH A|B": until a shown label under PATH holds one of the texts
+                    var (limit, rest) = BoundAndRest(arg);
+                    int cut = rest.IndexOf(' ');
+                    if (cut < 0) { Fail(engine, "waitin without a text: " + arg); return; }
+                    string root = rest.Substring(0, cut);
+                    string[] wanted = rest.Substring(cut + 1).Split('|');
+                    if (Labels(engine).Any(l => Under(l.Label.GameObject, root) && wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { StepDone(); continue; }
+                    if (WaitedPast(engine, limit)) Fail(engine, "waitin waited " + Seconds(limit) + " s for " + rest.Substring(cut + 1) + " under " + root);
+                    return;
+                }
+                case "waitnotin":
+                {
+                    // "waitnotin [SECONDS] PATH A|B": until no shown label under PATH holds either text
+                    var (limit, rest) = BoundAndRest(arg);
+                    int cut = rest.IndexOf(' ');
+                    if (cut < 0) { Fail(engine, "waitnotin without a text: " + arg); return; }
+                    string root = rest.Substring(0, cut);
+                    string[] gone = rest.Substring(cut + 1).Split('|');
+                    if (!Labels(engine).Any(l => Under(l.Label.GameObject, root) && gone.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { StepDone(); continue; }
+                    if (WaitedPast(engine, limit)) Fail(engine, "waitnotin waited " + Seconds(limit) + " s for " + rest.Substring(cut + 1) + " to leave " + root);
+                    return;
+                }
+                case "waitmusic":
+                {
+                    // "waitmusic TRACK SECONDS": until TRACK has played that many seconds as the music (a crossfade into
+                    // it is over after its 1.2 s, and a track resumed is counted from where it went on)
+                    int cut = arg.LastIndexOf(' ');
+                    string track = arg.Substring(0, cut);
+                    double wanted = double.Parse(arg.Substring(cut + 1), CultureInfo.InvariantCulture);
+                    var manager = Varnhold.Client.AudioManager.Instance;
+                    var source = manager != null && Varnhold.Client.AudioManager.currPlayName_background == track
+                        && manager.audiosDic.TryGetValue(track, out var s) && s.IsPlaying ? s : null;
+                    double at = source?.Voice.Position ?? double.NaN;
+                    // a loop that came round is counted from its start again
+                    if (!double.IsNaN(at) && !double.IsNaN(_musicAt)) _musicPlayed += at >= _musicAt ? at - _musicAt : at;
+                    _musicAt = at;
+                    if (_musicPlayed >= wanted) { StepDone(); continue; }
+                    if (WaitedPast(engine, wanted + ReadyWaitSeconds))
+                        Fail(engine, "waitmusic waited " + Seconds(wanted + ReadyWaitSeconds) + " s for " + Seconds(wanted) + " s of " + track + "; "
+                            + (source == null ? "playing: " + (Varnhold.Client.AudioManager.currPlayName_background ?? "none") : Seconds(_musicPlayed) + " s heard"));
+                    return;
+                }
+                case "waitdevice":
+                {
+                    // "waitdevice CLIPS STARTED": until the audio device has taken that many clips and started that many sounds
+                    var wants = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+                    var device = Device(engine.Audio.Backend);
+                    if (device == null || device.IsSilent) { Fail(engine, "waitdevice without a device: " + AudioState(engine.Audio.Backend)); return; }
+                    if (device.LoadedClips >= wants[0] && device.Started >= wants[1]) { StepDone(); continue; }
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitdevice waited " + Seconds(ReadyWaitSeconds) + " s for " + arg + ": " + AudioState(engine.Audio.Backend));
+                    return;
+                }
+                case "waitthrottle":
+                {
+                    // the service takes one region refresh each half second and answers a refresh sooner with
+                    // nothing: a step that reloads the area (a forced monster refresh, leaving a level just entered)
+                    // waits that half second out after the last load, as a player's slower hand does
+                    long uId = Varnhold.Client.CunDangManager.Instance?.currUId ?? 0;
+                    if (Varnhold.Core.CDManager.GetNeiZhiCDSeconds(uId, Varnhold.Server.DataGroupService.MainLoadCd) > Varnhold.Server.DataGroupService.MainLoadCdSeconds)
+                    {
+                        StepDone();
+                        continue;
+                    }
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitthrottle waited " + Seconds(ReadyWaitSeconds) + " s for the region refresh's throttle");
                     return;
                 }
                 case "waitready":
                 {
                     // "waitready [SECONDS] PATH": until the control at the path could take a tap
                     var (limit, path) = BoundAndRest(arg);
-                    if (!ReadyFor(engine, cmd, path, engine.Scenes.Find(path), limit)) return;
+                    if (!ReadyFor(engine, cmd, path, Find(engine, path), limit)) return;
                     StepDone();
                     continue;
                 }
@@ -205,7 +280,7 @@ public sealed class ScriptRunner
                 }
                 case "show":
                 {
-                    var go = engine.Scenes.Find(arg);
+                    var go = Find(engine, arg);
                     if (go == null) { Fail(engine, "nothing to show at " + arg); return; }
                     go.SetActive(true);
                     _next++;
@@ -231,7 +306,7 @@ public sealed class ScriptRunner
                 {
                     int cut = arg.IndexOf(' ');
                     string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
-                    var shown = Labels(engine).Where(l => (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal)).ToList();
+                    var shown = Labels(engine).Where(l => Under(l.Label.GameObject, root)).ToList();
                     var button = text.Split('|')
                         .Select(t => shown.Where(l => l.Text.Contains(t, StringComparison.Ordinal)).Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null))
                         .FirstOrDefault(b => b != null);
@@ -342,7 +417,12 @@ public sealed class ScriptRunner
         _waitStarted = double.NaN;
         _readyTarget = null;
         _settledBefore = false;
+        (_musicAt, _musicPlayed) = (double.NaN, 0);
     }
+
+    // where the music "waitmusic" waits for stood at the end of the frame before (NaN while it did not play), and the
+    // seconds of it heard since the step began
+    private double _musicAt = double.NaN, _musicPlayed;
 
     // Whether the running step has waited more than <paramref name="limit"/> seconds of the game's unscaled time; its
     // clock starts at its first look.
@@ -459,6 +539,33 @@ public sealed class ScriptRunner
         }
         return true;
     }
+
+    // The object at a path as a dump prints it: the scene's own lookup, else a walk that also takes names holding a
+    // "/" (a row made from a template is named after the template's path: "…/Content/Prefabs/Begin/one_localcundang_prefab").
+    private static GameObject Find(GameEngine engine, string path)
+    {
+        var found = engine.Scenes.Find(path);
+        if (found != null || string.IsNullOrEmpty(path)) return found;
+        foreach (var scene in new[] { engine.Scenes.ActiveScene, engine.Scenes.Persistent })
+            foreach (var root in scene.RootObjects)
+                if (Walk(root, path, 0) is { } go) return go;
+        return null;
+    }
+
+    private static GameObject Walk(GameObject go, string path, int at)
+    {
+        string name = go.Name ?? "";
+        if (go.IsDestroyed || string.CompareOrdinal(path, at, name, 0, name.Length) != 0) return null;
+        int end = at + name.Length;
+        if (end == path.Length) return go;
+        if (path[end] != '/') return null;
+        foreach (var child in go.Children)
+            if (Walk(child, path, end + 1) is { } found) return found;
+        return null;
+    }
+
+    // whether the object's path is <paramref name="root"/> or lies under it
+    private static bool Under(GameObject go, string root) => (go.Path + "/").StartsWith(root + "/", StringComparison.Ordinal);
 
     private static bool IsUnder(GameObject go, GameObject ancestor)
     {
@@ -598,6 +705,13 @@ public sealed class ScriptRunner
         MonoGameAudio { IsSilent: true } => "silent",
         MonoGameAudio m => "device\t" + m.LoadedClips.ToString(CultureInfo.InvariantCulture) + "\t" + m.Started.ToString(CultureInfo.InvariantCulture),
         _ => "muted",
+    };
+
+    private static MonoGameAudio Device(IAudioBackend backend) => backend switch
+    {
+        RecordingAudio r => Device(r.Inner),
+        MonoGameAudio m => m,
+        _ => null,
     };
 
     private static AudioMixer Mixer(IAudioBackend backend) => backend switch

@@ -12,9 +12,10 @@ public class BattleDisplayWindowTests
         string[] shots = { "battle-start.png", "battle-fighting.png", "battle-later.png" };
         var steps = new[]
         {
-            "waittext 还没创建存档", "idleskip off", "battle", "frames 20", "shot " + Path.Combine(dir, shots[0]),
+            "waittext 还没创建存档", "idleskip off", "battle", "waitin Canvas 谁敢闯入我的营地！", "shot " + Path.Combine(dir, shots[0]),
+            // the fight five and thirteen seconds on: the showcase runs on its own frames, so these counts are moments of it
             "frames 150", "shot " + Path.Combine(dir, shots[1]),
-            "frames 240", "shot " + Path.Combine(dir, shots[2]), "frames 1",
+            "frames 240", "shot " + Path.Combine(dir, shots[2]),
         };
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, steps);
@@ -38,8 +39,9 @@ public class BattleDisplayWindowTests
         string dump = Path.Combine(dir, "crowd.txt");
         var steps = new[]
         {
-            "waittext 还没创建存档", "idleskip off", "battle 30", "frames 30", "resetstats", "frames 300",
-            "dump " + dump, "shot " + Path.Combine(dir, "battle-crowd.png"), "frames 1",
+            // the field's first second left out of the frame cost, which is then taken over ten seconds of frames
+            "waittext 还没创建存档", "idleskip off", "battle 30", "waitin Canvas 怪物甲", "frames 30", "resetstats", "frames 300",
+            "dump " + dump, "shot " + Path.Combine(dir, "battle-crowd.png"),
         };
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, steps);
