@@ -8,7 +8,7 @@ namespace Varnhold.App;
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
 /// "frames N" (only where a number of frames is itself the point: a frame's cost, the frames a quit falls in; anything
-/// the game shows or does is waited for by its own condition), "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitfor SECONDS A|B" (fails when none shows within that many
+/// the game shows or does is waited for by its own condition), "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitshown PATH" (until it is), "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
 /// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
 /// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
@@ -121,6 +121,14 @@ public sealed class ScriptRunner
                     var go = Find(engine, arg);
                     if (go == null || !go.ActiveInHierarchy) { _next++; _waited = 0; continue; }
                     if (++_waited > WaitLimit) { Fail(engine, "never gone: " + arg); }
+                    return;
+                }
+                case "waitshown":
+                {
+                    // "waitshown PATH": until the object at the path is shown, within the bound of a tap
+                    var go = Find(engine, arg);
+                    if (go != null && go.ActiveInHierarchy) { StepDone(); continue; }
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitshown waited " + Seconds(ReadyWaitSeconds) + " s for " + arg);
                     return;
                 }
                 case "waitfor":
