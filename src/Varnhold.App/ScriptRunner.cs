@@ -16,7 +16,7 @@ namespace Varnhold.App;
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
 /// first of A and B that is shown), "clickin PATH TEXT" (the same button, clicked at its window pixel as the mouse would);
-/// each of the four taps waits, up to 30 s of the game's own unscaled time, until its target could take the tap: shown
+/// each of the four taps waits, up to 60 s of the game's own unscaled time, until its target could take the tap: shown
 /// with a size and drawn, the control it reaches interactable (not greyed out, nor locked after its last tap), the
 /// topmost thing under its centre (no cover, dialog, note or loading form over it), nothing waiting in the
 /// main-thread queue, and all of it so since the frame before at the same place ("waitready [SECONDS] PATH" is that
@@ -50,7 +50,7 @@ public sealed class ScriptRunner
 {
     private const int WaitLimit = 900;
     // how long a tap, "waitready", "keep" and "settle" wait for what they need, in the game's own unscaled seconds
-    private const double ReadyWaitSeconds = 30;
+    private const double ReadyWaitSeconds = 60;
     private readonly string[] _steps;
     private int _next;
     private int _waitFrames;

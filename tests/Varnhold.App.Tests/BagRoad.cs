@@ -29,7 +29,7 @@ public static class BagRoad
         new("vendor-first-tier", ["tap " + Trade + "/Image_filters/comToggle_gPinJie/Image_show",
             "tapin Canvas/Panel_GoodsJiaoHuan 1阶", "waitin " + Trade + "/Image_filters/comToggle_gPinJie/Image_show/comText 1阶", "settle",
             "tap " + Trade + "/Image_sides/Scroll View_down/Image_grid_down/Content/cell0"], 10, "数量选择"),
-        new("vendor-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "获得:"),
+        new("vendor-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "获得:"),
         new("vendor-sold", ["tap " + Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
         new("bag-gold-after", ["tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
             "tap Canvas/Panel_JianZhu/Canvas/com_background_content/Image_close", "tap Canvas/Panel_main/Image_menu/menu_包裹", "waitin Canvas/Panel_BaoGuo 金币：",

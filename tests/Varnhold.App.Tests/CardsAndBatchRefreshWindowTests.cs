@@ -44,7 +44,7 @@ public class CardsAndBatchRefreshWindowTests
         new("town", WindowRoad.EnterFirstSave, 60, "地精公告牌"),
         new("board", new[] { "tapin " + Grid + " 地精公告牌" }, 10, "随从卡片制作"),
         new("device", new[] { "tapin " + TargetMenu + " 随从卡片制作" }, 10, "还没选择随从"),
-        new("picker", new[] { "tapin " + Device + " 还没选择随从" }, 10, Follower),
+        new("picker", new[] { "tapin " + Device + " 还没选择随从" }, 10, "Canvas/Panel_HeroSelect " + Follower),
         new("picked", new[] { "tap " + HeroPicked }, 10, "可以提取"),
         new("extract-ask", new[] { "tapin " + Device + " 提取卡片" }, 10, "确定要提取《" + Follower + "》"),
         new("extracted", new[] { TrialRoad.Sure }, 10, "提取成功，已生成变身卡！"),

@@ -116,7 +116,7 @@ public class FirstHourWindowTests
         new("inn", ["tapin " + Grid + " 旅店"], 10, "雇佣之家"),
         new("vendor", ["tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖"], 10, "购买倍率"),
         new("buy-count", ["tap " + BagRoad.Trade + "/Image_sides/Scroll View_up/Image_grid_up/Content/cell0"], 10, "数量选择"),
-        new("buy-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "花费:"),
+        new("buy-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "花费:"),
         new("bought", ["tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
         // the inn sells again after the trade closed: one of a first-tier stack of the bag
         new("sell-count", [
@@ -125,7 +125,7 @@ public class FirstHourWindowTests
             "waitin " + BagRoad.Trade + "/Image_filters/comToggle_gPinJie/Image_show/comText 1阶", "settle",
             "tap " + BagRoad.Trade + "/Image_sides/Scroll View_down/Image_grid_down/Content/cell0",
         ], 10, "数量选择"),
-        new("sell-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "获得:"),
+        new("sell-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "获得:"),
         new("sold", ["tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
         new("mercenary-home", [Close("Panel_showMessage"),
             "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家"], 10, "招募佣兵"),

@@ -96,7 +96,7 @@ public class GuideRoadWindowTests
         Done(13, "hearthstone", ["tapin " + Building + " 绑定炉石"]),
         S(14, "vendor", [CloseNote, "tapin " + Building + " 售 卖"], 10, "购买倍率"),
         S(14, "count", ["tap " + Trade + "/Image_sides/Scroll View_down/Image_grid_down/Content/cell0"], 10, "数量选择"),
-        S(14, "marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "获得:"),
+        S(14, "marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "获得:"),
         Done(14, "sold", ["tap " + Trade + "/Image_buttons/comButton_sure"]),
         S(15, "mercenary-home", [CloseNote, "tapin " + Building + " 雇佣之家"], 10, "招募佣兵"),
         S(15, "bounty", ["tap " + Home + "/Image_work/Scroll View/Viewport/Content/one_work_yongbing_prefab"], 10, "任务详情"),

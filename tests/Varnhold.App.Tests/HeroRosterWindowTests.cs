@@ -70,7 +70,7 @@ public class HeroRosterWindowTests
             new("skill-off", new[] { "tapin Canvas/Panel_SkillMsg_chang 禁用", "tapin " + Msg + "/Image_down/技能 " + skill }, 10, Popup + " 启用"),
             new("skill-on", new[] { "tapin Canvas/Panel_SkillMsg_chang 启用", "tapin " + Msg + "/Image_down/技能 " + skill }, 10, Popup + " 禁用"),
             new("details-closed", new[] { "tap Canvas/Panel_SkillMsg_chang/Canvas/com_background_content/Image_close",
-                "tap Canvas/Panel_HeroMsg/Canvas/com_background_content/Image_close" }, 10, "随从列表"),
+                "tap Canvas/Panel_HeroMsg/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_HeroMsg" }, 10, "随从列表"),
             // the trial's new follower stands in the plan: taken out from the team section and deployed again from the list
             new("recruit", new[] { "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_msg " + recruit.HName }, 10, "下 阵"),
             new("taken-out", new[] { "tapin Canvas/Panel_HeroMsg 下 阵" }, 10, "领导力：" + (leadership - recruit.HLingDaoLi) + " / "),
@@ -82,7 +82,7 @@ public class HeroRosterWindowTests
             new("plan-saved", new[] { "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_grid/11_7",
                 "waitin " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_grid/11_7/one_heroShow_prefab " + recruit.HName,
                 "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_buttons/comButton_back" }, 10, "保存方案成功！"),
-            new("closed", new[] { "tap " + Roster + "/Canvas/com_background_content/Image_close" }, 10, "版本："),
+            new("closed", new[] { "tap " + Roster + "/Canvas/com_background_content/Image_close", "waitgone " + Roster }, 10, "版本："),
         ];
         File.WriteAllLines(road, Script(dir, "2", steps));
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", road);

@@ -45,8 +45,8 @@ public class NewPlayerRoadWindowTests
         new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
         // the won trial settles, the scene returns to the area and the guide's step is completed with its reward
         new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
-        new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close" }, 10, "第二关！"),
-        new("trial-closed", new[] { "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
+        new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_showMessage" }, 10, "第二关！"),
+        new("trial-closed", new[] { "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_main_shilian" }, 10, "版本："),
         new("settings", new[] { "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
         new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back" }, 10, "确定要返回存档列表吗？"),
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 30, "主角："),

@@ -61,7 +61,7 @@ public static class TrialRoad
         {
             steps.Add(new("trial" + n, ["tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："));
             steps.Add(new("trial" + n + "-won", [], 240, "完成新手指引：新兵试炼" + n));
-            if (n < 4) steps.Add(new("trial" + n + "-closed", [Close("Panel_showMessage")], 10, Next[n - 1]));
+            if (n < 4) steps.Add(new("trial" + n + "-closed", [Close("Panel_showMessage"), "waitgone Canvas/Panel_showMessage"], 10, Next[n - 1]));
         }
         steps.Add(new("welcome", [], 10, "新手提示"));
         return steps.ToArray();
