@@ -7,8 +7,9 @@ namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N" (only where a number of frames is itself the point: a frame's cost, the frames a quit falls in; anything
-/// the game shows or does is waited for by its own condition), "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitshown PATH" (until it is), "waitfor SECONDS A|B" (fails when none shows within that many
+/// "frames N" (only where a number of frames is itself the point: a frame's cost, the frame a quit falls in, a moment of
+/// a fight or a stretch of play in which nothing may go wrong; anything the game shows or does is waited for by its own
+/// condition), "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitshown PATH" (until it is), "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
 /// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
 /// longer when it is idle), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
@@ -44,6 +45,7 @@ namespace Varnhold.App;
 /// "FRAME" line, see <see cref="FrameCosts"/>), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
 /// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
+/// A PATH is an object's path as a dump prints it (a name holding a "/", as a row made from a template, is found too).
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
 public sealed class ScriptRunner
