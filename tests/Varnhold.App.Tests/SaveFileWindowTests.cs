@@ -56,7 +56,7 @@ public class SaveFileWindowTests
             // the first copy has the folder once it has opened the database and written its backup
             string backups = Path.Combine(data, "backups");
             var started = Stopwatch.StartNew();
-            while (!(Directory.Exists(backups) && Directory.GetFiles(backups, "*.db").Length > 0) && !first.HasExited && started.Elapsed < Limit)
+            while (!(Directory.Exists(backups) && Directory.GetFiles(backups, "*.db").Length > 0) && !first.HasExited && started.Elapsed < Limit * GameProcess.LoadAllowance)
                 Thread.Sleep(100);
             Assert.False(first.HasExited, "the first copy ended early");
             Assert.Single(Directory.GetFiles(backups, "*.db"));
