@@ -1,25 +1,42 @@
 using System.Globalization;
 using System.Text;
+using Varnhold.Core.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.App;
 
 /// <summary>
 /// Drives the running game from a list of steps, one frame at a time, through the engine's own pointer input:
-/// "frames N", "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitfor SECONDS A|B" (fails when none shows within that many
+/// "frames N" (only where a number of frames is itself the point: a frame's cost, the frame a quit falls in, a moment of
+/// a fight or a stretch of play in which nothing may go wrong; anything the game shows or does is waited for by its own
+/// condition), "waittext TEXT", "waitany A|B", "waitgone PATH" (until the object at PATH is not drawn, as a cover lifting), "waitshown PATH" (until it is), "waitfor SECONDS A|B" (fails when none shows within that many
 /// seconds of the game's own unscaled time, which keeps pace with the clock on the wall while frames come on time
 /// and falls behind it while a loaded machine stalls them, so a wait is as long as the game needs and never
-/// longer when it is idle), "waitmusic SECONDS" (until the track the game last asked for sounds, its samples made; fails
+/// longer when it is idle), "waitsounding SECONDS" (until the track the game last asked for sounds, its samples made; fails
 /// after that many seconds of the game's time as "waitfor" does), "errortoasts fail" (from then on a red toast ends the run as a failure), "notices fail" (from then on so does the
 /// notice of a panel still to come, "即将开放"), "onfail FILE" (a failing step leaves FILE.png and FILE.txt, the
 /// screen and the dump as they stood), "tap PATH", "show PATH", "type TEXT", "tapnear TEXT CHILD" (the child of the row showing TEXT),
 /// "tapin PATH TEXT" (the button holding the first shown label under PATH whose text contains TEXT; "A|B" takes the
-/// first of A and B that is shown), "clickin PATH TEXT" (the same button, clicked at its window pixel as the mouse would),
+/// first of A and B that is shown), "clickin PATH TEXT" (the same button, clicked at its window pixel as the mouse would);
+/// each of the four taps waits, up to 60 s of the game's own unscaled time, until its target could take the tap: shown
+/// with a size and drawn, the control it reaches interactable (not greyed out, nor locked after its last tap), the
+/// topmost thing under its centre (no cover, dialog, note or loading form over it), nothing waiting in the
+/// main-thread queue, and all of it so since the frame before at the same place ("waitready [SECONDS] PATH" is that
+/// wait alone, before a "click X Y"; a wait run out names the target and what kept it),
+/// "waitin [SECONDS] PATH A|B" (until a shown label under PATH contains A or B, within the bound of a tap or the
+/// seconds given: for the text of one panel when another screen shows it too), "waitnotin [SECONDS] PATH A|B" (until
+/// no shown label under PATH contains A or B: a row that an answer takes away),
+/// "waitmusic TRACK SECONDS" (until TRACK has played that long as the music: past a crossfade, or a stretch of a
+/// theme), "waitdevice CLIPS STARTED" (until the audio device has taken that many clips and started that many sounds),
+/// "waitthrottle" (until the service's half-second throttle of region refreshes since the last load is over, before a
+/// step that reloads the area: a refresh within it is answered with nothing),
+/// "settle" (until nothing waits in the main-thread queue, no worker holds the store and no loading form shows, at
+/// the end of two frames in a row: the answers asked for have come and are drawn, for a "shot" or a "dump"),
 /// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
 /// "A|B", when the block is reached or comes round, and fails when N rounds did not bring it; for fights whose spoils
 /// are rolled; "repeat 1 TEXT" runs its steps only while TEXT is not shown, and fails when they did not bring it),
-/// "keep NAME PATH" (remembers the text of the label at PATH; "{NAME}" in later steps stands for it, for names the
-/// game rolls, such as a new character's or a mercenary's),
+/// "keep NAME PATH" (remembers the text of the label at PATH, waiting for it to show one; "{NAME}" in later steps
+/// stands for it, for names the game rolls, such as a new character's or a mercenary's),
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
@@ -29,17 +46,27 @@ namespace Varnhold.App;
 /// "FRAME" line, see <see cref="FrameCosts"/>), "resetstats", "elapsed" (prints the milliseconds since the process
 /// started), "lap NAME" (prints "LAP NAME" with the longest frame, the time and the frames since the previous lap or
 /// the first frame: the time between the ends of two frames, as the player waits for them), "quit".
+/// A PATH is an object's path as a dump prints it (a name holding a "/", as a row made from a template, is found too).
 /// A step that cannot be done ends the run with exit code 2.
 /// </summary>
 public sealed class ScriptRunner
 {
     private const int WaitLimit = 900;
+    // how long a tap, "waitready", "keep" and "settle" wait for what they need, in the game's own unscaled seconds
+    private const double ReadyWaitSeconds = 60;
     private readonly string[] _steps;
     private int _next;
     private int _waitFrames;
     private int _waited;
     // the game's own seconds when the running "waitfor" began; NaN while none runs
     private double _waitStarted = double.NaN;
+    // the control the running tap or "waitready" found ready at the end of the frame before, with where it was drawn
+    // and how opaque; null when it was not ready then
+    private GameObject _readyTarget;
+    private RectF _readyRect;
+    private float _readyAlpha;
+    // whether "settle" found nothing waiting at the end of the frame before
+    private bool _settledBefore;
     private bool _failOnErrorToast;
     private bool _failOnNotice;
     private string _failShot;
@@ -94,9 +121,17 @@ public sealed class ScriptRunner
                 case "waitgone":
                 {
                     // the object at the path no longer drawn (or not there), as a cover over what is already built
-                    var go = engine.Scenes.Find(arg);
+                    var go = Find(engine, arg);
                     if (go == null || !go.ActiveInHierarchy) { _next++; _waited = 0; continue; }
                     if (++_waited > WaitLimit) { Fail(engine, "never gone: " + arg); }
+                    return;
+                }
+                case "waitshown":
+                {
+                    // "waitshown PATH": until the object at the path is shown, within the bound of a tap
+                    var go = Find(engine, arg);
+                    if (go != null && go.ActiveInHierarchy) { StepDone(); continue; }
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitshown waited " + Seconds(ReadyWaitSeconds) + " s for " + arg);
                     return;
                 }
                 case "waitfor":
@@ -111,7 +146,7 @@ public sealed class ScriptRunner
                         Fail(engine, "step exceeded its " + arg.Substring(0, cut) + " s wait for: " + arg.Substring(cut + 1));
                     return;
                 }
-                case "waitmusic":
+                case "waitsounding":
                 {
                     // until the track last asked for sounds (its samples made), on the game's own clock as "waitfor"
                     double limit = double.Parse(arg, CultureInfo.InvariantCulture);
@@ -146,11 +181,17 @@ public sealed class ScriptRunner
                     continue;
                 case "keep":
                 {
+                    // waits for the label to be shown with a text, as a name the panel rolls once it is built
                     int cut = arg.IndexOf(' ');
-                    string text = cut > 0 ? engine.Scenes.Find(arg.Substring(cut + 1))?.GetComponent<UIText>()?.PlainText : null;
-                    if (string.IsNullOrEmpty(text)) { Fail(engine, "no text to keep at " + (cut > 0 ? arg.Substring(cut + 1) : arg)); return; }
+                    var kept = cut > 0 ? Find(engine, arg.Substring(cut + 1)) : null;
+                    string text = kept != null && kept.ActiveInHierarchy ? kept.GetComponent<UIText>()?.PlainText : null;
+                    if (string.IsNullOrEmpty(text))
+                    {
+                        if (cut < 0 || WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "no text to keep at " + (cut > 0 ? arg.Substring(cut + 1) : arg));
+                        return;
+                    }
                     _kept[arg.Substring(0, cut)] = text;
-                    _next++;
+                    StepDone();
                     continue;
                 }
                 case "errortoasts":
@@ -167,15 +208,100 @@ public sealed class ScriptRunner
                     continue;
                 case "tap":
                 {
-                    var go = engine.Scenes.Find(arg);
-                    if (go == null || !go.ActiveInHierarchy) { Fail(engine, "nothing to tap at " + arg); return; }
+                    var go = Find(engine, arg);
+                    if (!ReadyFor(engine, cmd, arg, go)) return;
                     engine.Pointer.Tap(go);
-                    _next++;
+                    StepDone();
+                    return;
+                }
+                case "waitin":
+                {
+                    // "waitin [SECONDS] PATH A|B": until a shown label under PATH holds one of the texts
+                    var (limit, rest) = BoundAndRest(arg);
+                    int cut = rest.IndexOf(' ');
+                    if (cut < 0) { Fail(engine, "waitin without a text: " + arg); return; }
+                    string root = rest.Substring(0, cut);
+                    string[] wanted = rest.Substring(cut + 1).Split('|');
+                    if (Labels(engine).Any(l => Under(l.Label.GameObject, root) && wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { StepDone(); continue; }
+                    if (WaitedPast(engine, limit)) Fail(engine, "waitin waited " + Seconds(limit) + " s for " + rest.Substring(cut + 1) + " under " + root);
+                    return;
+                }
+                case "waitnotin":
+                {
+                    // "waitnotin [SECONDS] PATH A|B": until no shown label under PATH holds either text
+                    var (limit, rest) = BoundAndRest(arg);
+                    int cut = rest.IndexOf(' ');
+                    if (cut < 0) { Fail(engine, "waitnotin without a text: " + arg); return; }
+                    string root = rest.Substring(0, cut);
+                    string[] gone = rest.Substring(cut + 1).Split('|');
+                    if (!Labels(engine).Any(l => Under(l.Label.GameObject, root) && gone.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { StepDone(); continue; }
+                    if (WaitedPast(engine, limit)) Fail(engine, "waitnotin waited " + Seconds(limit) + " s for " + rest.Substring(cut + 1) + " to leave " + root);
+                    return;
+                }
+                case "waitmusic":
+                {
+                    // "waitmusic TRACK SECONDS": until TRACK has played that many seconds as the music (a crossfade into
+                    // it is over after its 1.2 s, and a track resumed is counted from where it went on)
+                    int cut = arg.LastIndexOf(' ');
+                    string track = arg.Substring(0, cut);
+                    double wanted = double.Parse(arg.Substring(cut + 1), CultureInfo.InvariantCulture);
+                    var manager = Varnhold.Client.AudioManager.Instance;
+                    var source = manager != null && Varnhold.Client.AudioManager.currPlayName_background == track
+                        && manager.audiosDic.TryGetValue(track, out var s) && s.IsPlaying ? s : null;
+                    double at = source?.Voice.Position ?? double.NaN;
+                    // a loop that came round is counted from its start again
+                    if (!double.IsNaN(at) && !double.IsNaN(_musicAt)) _musicPlayed += at >= _musicAt ? at - _musicAt : at;
+                    _musicAt = at;
+                    if (_musicPlayed >= wanted) { StepDone(); continue; }
+                    if (WaitedPast(engine, wanted + ReadyWaitSeconds))
+                        Fail(engine, "waitmusic waited " + Seconds(wanted + ReadyWaitSeconds) + " s for " + Seconds(wanted) + " s of " + track + "; "
+                            + (source == null ? "playing: " + (Varnhold.Client.AudioManager.currPlayName_background ?? "none") : Seconds(_musicPlayed) + " s heard"));
+                    return;
+                }
+                case "waitdevice":
+                {
+                    // "waitdevice CLIPS STARTED": until the audio device has taken that many clips and started that many sounds
+                    var wants = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+                    var device = Device(engine.Audio.Backend);
+                    if (device == null || device.IsSilent) { Fail(engine, "waitdevice without a device: " + AudioState(engine.Audio.Backend)); return; }
+                    if (device.LoadedClips >= wants[0] && device.Started >= wants[1]) { StepDone(); continue; }
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitdevice waited " + Seconds(ReadyWaitSeconds) + " s for " + arg + ": " + AudioState(engine.Audio.Backend));
+                    return;
+                }
+                case "waitthrottle":
+                {
+                    // the service takes one region refresh each half second and answers a refresh sooner with
+                    // nothing: a step that reloads the area (a forced monster refresh, leaving a level just entered)
+                    // waits that half second out after the last load, as a player's slower hand does
+                    long uId = Varnhold.Client.CunDangManager.Instance?.currUId ?? 0;
+                    if (Varnhold.Core.CDManager.GetNeiZhiCDSeconds(uId, Varnhold.Server.DataGroupService.MainLoadCd) > Varnhold.Server.DataGroupService.MainLoadCdSeconds)
+                    {
+                        StepDone();
+                        continue;
+                    }
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitthrottle waited " + Seconds(ReadyWaitSeconds) + " s for the region refresh's throttle");
+                    return;
+                }
+                case "waitready":
+                {
+                    // "waitready [SECONDS] PATH": until the control at the path could take a tap
+                    var (limit, path) = BoundAndRest(arg);
+                    if (!ReadyFor(engine, cmd, path, Find(engine, path), limit)) return;
+                    StepDone();
+                    continue;
+                }
+                case "settle":
+                {
+                    // nothing waiting at the end of two frames in a row: every answer asked for has come and been drawn
+                    string busy = Busy(engine);
+                    if (busy == null && _settledBefore) { StepDone(); continue; }
+                    _settledBefore = busy == null;
+                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "settle waited " + Seconds(ReadyWaitSeconds) + " s: " + (busy ?? "still"));
                     return;
                 }
                 case "show":
                 {
-                    var go = engine.Scenes.Find(arg);
+                    var go = Find(engine, arg);
                     if (go == null) { Fail(engine, "nothing to show at " + arg); return; }
                     go.SetActive(true);
                     _next++;
@@ -191,9 +317,9 @@ public sealed class ScriptRunner
                     string text = arg.Substring(0, cut), child = arg.Substring(cut + 1);
                     var label = Labels(engine).FirstOrDefault(l => l.Text == text);
                     var target = label.Label?.GameObject.Parent?.Find(child);
-                    if (target == null) { Fail(engine, "no " + child + " beside " + text); return; }
+                    if (!ReadyFor(engine, cmd, child + " beside " + text, target)) return;
                     engine.Pointer.Tap(target);
-                    _next++;
+                    StepDone();
                     return;
                 }
                 case "tapin":
@@ -201,11 +327,11 @@ public sealed class ScriptRunner
                 {
                     int cut = arg.IndexOf(' ');
                     string root = arg.Substring(0, cut), text = arg.Substring(cut + 1);
-                    var shown = Labels(engine).Where(l => (l.Label.GameObject.Path + "/").StartsWith(root + "/", StringComparison.Ordinal)).ToList();
+                    var shown = Labels(engine).Where(l => Under(l.Label.GameObject, root)).ToList();
                     var button = text.Split('|')
                         .Select(t => shown.Where(l => l.Text.Contains(t, StringComparison.Ordinal)).Select(l => ButtonOf(l.Label.GameObject)).FirstOrDefault(b => b != null))
                         .FirstOrDefault(b => b != null);
-                    if (button == null) { Fail(engine, "no button showing " + text + " under " + root); return; }
+                    if (!ReadyFor(engine, cmd, "the button showing " + text + " under " + root, button?.GameObject)) return;
                     if (cmd == "tapin") engine.Pointer.Tap(button.GameObject);
                     else
                     {
@@ -213,7 +339,7 @@ public sealed class ScriptRunner
                         var at = host.Fit.ToWindow(button.GameObject.WorldRect.Center);
                         host.ClickAt((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
                     }
-                    _next++;
+                    StepDone();
                     return;
                 }
                 case "click":
@@ -303,6 +429,170 @@ public sealed class ScriptRunner
             _lapFrames++;
         }
         _lastFrameEnd = now;
+    }
+
+    // The running step is done: the next one starts its own wait.
+    private void StepDone()
+    {
+        _next++;
+        _waitStarted = double.NaN;
+        _readyTarget = null;
+        _settledBefore = false;
+        (_musicAt, _musicPlayed) = (double.NaN, 0);
+    }
+
+    // where the music "waitmusic" waits for stood at the end of the frame before (NaN while it did not play), and the
+    // seconds of it heard since the step began
+    private double _musicAt = double.NaN, _musicPlayed;
+
+    // Whether the running step has waited more than <paramref name="limit"/> seconds of the game's unscaled time; its
+    // clock starts at its first look.
+    private bool WaitedPast(GameEngine engine, double limit)
+    {
+        double now = engine.Time.UnscaledTimeAsDouble;
+        if (double.IsNaN(_waitStarted)) _waitStarted = now;
+        return now - _waitStarted > limit;
+    }
+
+    private static string Seconds(double s) => s.ToString("0.###", CultureInfo.InvariantCulture);
+
+    // "SECONDS REST" or "REST" alone (with the bound of a tap)
+    private static (double Limit, string What) BoundAndRest(string arg)
+    {
+        int cut = arg.IndexOf(' ');
+        if (cut > 0 && double.TryParse(arg.AsSpan(0, cut), NumberStyles.Float, CultureInfo.InvariantCulture, out double limit))
+            return (limit, arg.Substring(cut + 1).Trim());
+        return (ReadyWaitSeconds, arg);
+    }
+
+    // Whether the control a tap (or "waitready") wants is ready for it this frame; fails the run, naming the control
+    // and what kept it, once <paramref name="limit"/> seconds of the game's own time went by without it.
+    private bool ReadyFor(GameEngine engine, string step, string what, GameObject go, double limit = ReadyWaitSeconds)
+    {
+        string why = Unready(engine, go);
+        if (why == null) return true;
+        if (WaitedPast(engine, limit)) Fail(engine, step + " waited " + Seconds(limit) + " s for " + what + ": " + why);
+        return false;
+    }
+
+    // Why the control at <paramref name="go"/> could not take a tap this frame, or null when it could: it is shown, has
+    // a size and is drawn (not faded out); the control the tap reaches is interactable (not greyed out, nor locked for
+    // a moment after its last tap); it is the topmost thing that takes the pointer at its centre (no cover, dialog,
+    // note or loading form lies over it); nothing waits in the main-thread queue (no request nor answer still to
+    // come that might change the screen first); and all of it was so at the end of the frame before, in the same
+    // place at the same opacity: a panel built in a frame starts its components in the next, and a control still
+    // sliding or fading in is not yet where a player would tap it.
+    private string Unready(GameEngine engine, GameObject go)
+    {
+        string why = Unsteady(engine, go);
+        if (why != null)
+        {
+            _readyTarget = null;
+            return why;
+        }
+        var rect = go.WorldRect;
+        float alpha = ShownAlpha(go);
+        bool still = go == _readyTarget && Same(rect, _readyRect) && alpha == _readyAlpha;
+        (_readyTarget, _readyRect, _readyAlpha) = (go, rect, alpha);
+        return still ? null : "not yet still";
+    }
+
+    private static string Unsteady(GameEngine engine, GameObject go)
+    {
+        if (go == null || go.IsDestroyed) return "not there";
+        if (!go.ActiveInHierarchy) return "not shown";
+        var rect = go.WorldRect;
+        if (rect.Width <= 0 || rect.Height <= 0) return "of no size";
+        if (ShownAlpha(go) <= 0) return "not drawn (transparent)";
+        var handler = TapHandler(go);
+        if (handler != null && !Interactable(handler)) return "not interactable: " + handler.Path;
+        var hit = engine.Pointer.Raycast(rect.Center);
+        if (hit == null) return "nothing there takes the pointer";
+        if (!IsUnder(hit, go) && (handler == null || TapHandler(hit) != handler)) return "covered by " + hit.Path;
+        return Busy(engine);
+    }
+
+    // What the game still has to do before the screen stands: requests or answers waiting in the main-thread queue,
+    // a worker holding the store (a save being entered), the log being written into the file, the loading form shown.
+    private static string Busy(GameEngine engine)
+    {
+        int waiting = MainThreadDispatcher.Instance().Pending;
+        if (waiting > 0) return waiting.ToString(CultureInfo.InvariantCulture) + " waiting in the main-thread queue";
+        if (LocalDB.HeldByWorker) return "a worker holds the store";
+        if (LocalDB.CheckpointRunning) return "the log is being written into the file";
+        if (engine.Scenes.Find("Canvas/" + Varnhold.Client.BaseBehaviour.FormLoading) is { ActiveInHierarchy: true }) return "the loading form is shown";
+        return null;
+    }
+
+    private static bool Same(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    // the object's opacity as drawn: its own alpha times its parents'
+    private static float ShownAlpha(GameObject go)
+    {
+        float alpha = 1;
+        for (var o = go; o != null; o = o.Parent) alpha *= o.Alpha;
+        return alpha;
+    }
+
+    // the object whose tap handlers a tap on <paramref name="go"/> runs, as the pointer bubbles it up
+    private static GameObject TapHandler(GameObject go)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            foreach (var c in o.Components)
+                if (c is IPointerClickHandler && c.IsActiveAndEnabled) return o;
+        return null;
+    }
+
+    private static bool Interactable(GameObject go)
+    {
+        foreach (var c in go.Components)
+        {
+            bool on = c switch
+            {
+                UIButton b => b.Interactable,
+                UIToggle t => t.Interactable,
+                UIDropdown d => d.Interactable,
+                UIInputField f => f.Interactable,
+                UISlider l => l.Interactable,
+                _ => true,
+            };
+            if (!on) return false;
+        }
+        return true;
+    }
+
+    // The object at a path as a dump prints it: the scene's own lookup, else a walk that also takes names holding a
+    // "/" (a row made from a template is named after the template's path: "…/Content/Prefabs/Begin/one_localcundang_prefab").
+    private static GameObject Find(GameEngine engine, string path)
+    {
+        var found = engine.Scenes.Find(path);
+        if (found != null || string.IsNullOrEmpty(path)) return found;
+        foreach (var scene in new[] { engine.Scenes.ActiveScene, engine.Scenes.Persistent })
+            foreach (var root in scene.RootObjects)
+                if (Walk(root, path, 0) is { } go) return go;
+        return null;
+    }
+
+    private static GameObject Walk(GameObject go, string path, int at)
+    {
+        string name = go.Name ?? "";
+        if (go.IsDestroyed || string.CompareOrdinal(path, at, name, 0, name.Length) != 0) return null;
+        int end = at + name.Length;
+        if (end == path.Length) return go;
+        if (path[end] != '/') return null;
+        foreach (var child in go.Children)
+            if (Walk(child, path, end + 1) is { } found) return found;
+        return null;
+    }
+
+    // whether the object's path is <paramref name="root"/> or lies under it
+    private static bool Under(GameObject go, string root) => (go.Path + "/").StartsWith(root + "/", StringComparison.Ordinal);
+
+    private static bool IsUnder(GameObject go, GameObject ancestor)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            if (o == ancestor) return true;
+        return false;
     }
 
     // The step with every "{NAME}" of a kept text written in.
@@ -445,14 +735,14 @@ public sealed class ScriptRunner
         _ => "muted",
     };
 
-    private static AudioMixer Mixer(IAudioBackend backend) => Device(backend)?.Mixer;
-
     private static MonoGameAudio Device(IAudioBackend backend) => backend switch
     {
         RecordingAudio r => Device(r.Inner),
         MonoGameAudio m => m,
         _ => null,
     };
+
+    private static AudioMixer Mixer(IAudioBackend backend) => Device(backend)?.Mixer;
 
     // "volumes MUSIC EFFECTS" (the shares set, 0 to 1); "music TRACK SECONDS STEP OWN": the track playing, how far
     // into it, and since "recordaudio" the largest step between two samples of the music heard against the largest

@@ -49,16 +49,16 @@ public class AuctionWindowTests
 
     private static readonly RoadStep[] Road =
     {
-        new("capital", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "拍卖行"),
-        new("building", new[] { "frames 20", "tapin " + Grid + " 拍卖行" }, 10, "拍卖物品"),
-        new("house", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 拍卖物品" }, 10, "下架"),
-        new("withdraw-asked", new[] { "frames 20", "clickin " + House + " 下架" }, 10, "下架当前商品"),
-        new("withdrawn", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1", "frames 30" }, 10, "远方的商人"),
-        new("buy-count", new[] { "frames 20", "tapin " + House + " 购买" }, 10, "数量录入"),
+        new("capital", WindowRoad.EnterFirstSave, 60, Grid + " 拍卖行"),
+        new("building", new[] { "tapin " + Grid + " 拍卖行" }, 10, "拍卖物品"),
+        new("house", new[] { "tapin Canvas/Panel_JianZhu/Canvas/Image_content 拍卖物品" }, 10, "下架"),
+        new("withdraw-asked", new[] { "clickin " + House + " 下架" }, 10, "下架当前商品"),
+        new("withdrawn", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1", "waitnotin " + House + " 下架" }, 10, "远方的商人"),
+        new("buy-count", new[] { "tapin " + House + " 购买" }, 10, "数量录入"),
         new("bought", new[]
         {
-            "frames 10", "tap Canvas/Panel_CountSet/Canvas/Image_content/Image_steps/comButton_jian", "frames 10",
-            "tap Canvas/Panel_CountSet/Canvas/Image_content/Image_buttons/comButton1", "frames 30",
+            "tap Canvas/Panel_CountSet/Canvas/Image_content/Image_steps/comButton_jian",
+            "tap Canvas/Panel_CountSet/Canvas/Image_content/Image_buttons/comButton1",
         }, 10, "× 1  剩余"),
     };
 

@@ -3,6 +3,9 @@ namespace Varnhold.App.Tests;
 [Trait("Category", "Window")]
 public class BattleDisplayWindowTests
 {
+    // where the showcase's units stand, each an object named after its hero
+    private const string Field = "Canvas/Image_map/tran_content_hero/";
+
     [Fact]
     public void A_short_fight_draws_its_tiles_bars_and_floating_numbers_at_1280x720()
     {
@@ -12,9 +15,10 @@ public class BattleDisplayWindowTests
         string[] shots = { "battle-start.png", "battle-fighting.png", "battle-later.png" };
         var steps = new[]
         {
-            "waittext 还没创建存档", "idleskip off", "battle", "frames 20", "shot " + Path.Combine(dir, shots[0]),
+            "waittext 还没创建存档", "idleskip off", "battle", "waitshown " + Field + "食人魔首领", "shot " + Path.Combine(dir, shots[0]),
+            // the fight five and thirteen seconds on: the showcase runs on its own frames, so these counts are moments of it
             "frames 150", "shot " + Path.Combine(dir, shots[1]),
-            "frames 240", "shot " + Path.Combine(dir, shots[2]), "frames 1",
+            "frames 240", "shot " + Path.Combine(dir, shots[2]),
         };
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, steps);
@@ -38,8 +42,9 @@ public class BattleDisplayWindowTests
         string dump = Path.Combine(dir, "crowd.txt");
         var steps = new[]
         {
-            "waittext 还没创建存档", "idleskip off", "battle 30", "frames 30", "resetstats", "frames 300",
-            "dump " + dump, "shot " + Path.Combine(dir, "battle-crowd.png"), "frames 1",
+            // the field's first second left out of the frame cost, which is then taken over ten seconds of frames
+            "waittext 还没创建存档", "idleskip off", "battle 30", "waitshown " + Field + "怪物甲", "frames 30", "resetstats", "frames 300",
+            "dump " + dump, "shot " + Path.Combine(dir, "battle-crowd.png"),
         };
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, steps);

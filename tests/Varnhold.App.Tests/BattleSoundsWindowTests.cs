@@ -58,20 +58,20 @@ public class BattleSoundsWindowTests
         WindowRoad.CreateFirstSave(dir, data);
         long camp = PrepareSave(data);
 
-        WindowRoad.Play(dir, data, "battle-sounds", new[]
-        {
+        WindowRoad.Play(dir, data, "battle-sounds",
+        [
             "onfail " + Path.Combine(dir, "failed"),
-            "waittext 凯尔", "frames 40", "click 974 178",
+            .. WindowRoad.EnterFirstSave,
             // the new character's recruit trial opens over the area first
-            "waitfor 60 第一关！", "frames 10", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "frames 10",
+            "waitfor 60 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp,
             "recordaudio", "watch " + Explosion,
             "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
             "waitfor 30 进度：",
             // won, or lost with the party to revive
-            "waitfor 180 战斗结算|复活随从", "frames 5",
-            "shot " + Path.Combine(dir, "fight.png"), "frames 2", "dump " + fightDump,
-        }, 300);
+            "waitfor 180 战斗结算|复活随从", "settle",
+            "shot " + Path.Combine(dir, "fight.png"), "dump " + fightDump,
+        ], 300);
 
         var lines = File.ReadAllLines(fightDump);
         var heard = lines.Where(l => l.StartsWith("heard\t", StringComparison.Ordinal)).Select(l => l.Split('\t')).ToDictionary(p => p[1], p => int.Parse(p[2]));

@@ -93,11 +93,11 @@ public class BountyCampWindowTests
         WindowRoad.CreateFirstSave(dir, data);
         var camps = PrepareSave(data);
 
-        var lines = new List<string>
-        {
+        List<string> lines =
+        [
             "errortoasts fail", "onfail " + Path.Combine(dir, "failed"),
-            "waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 版本：", "frames 60",
-        };
+            .. WindowRoad.EnterFirstSave, "waitfor 60 版本：",
+        ];
         var settled = new List<string>();
         for (int i = 0; i < camps.Count; i++)
         {
@@ -108,8 +108,8 @@ public class BountyCampWindowTests
                 "tap " + Grid + camps[i].ToString(CultureInfo.InvariantCulture), "waitfor 10 挑战",
                 "tapin " + TargetMenu + " 挑战", "waitfor 30 进度：",
                 // a camp that stood still would run to the time rule: its settlement must come well before
-                "waitfor 240 战斗结算", "frames 10", "shot " + file + ".png", "frames 2", "dump " + file + ".txt",
-                CloseMessage, "waitfor 30 版本：", "frames 30",
+                "waitfor 240 战斗结算", "settle", "shot " + file + ".png", "dump " + file + ".txt",
+                CloseMessage, "waitfor 30 版本：",
             });
         }
         WindowRoad.Play(dir, data, "bounty-camps", lines, 90 + 250 * camps.Count);

@@ -10,6 +10,7 @@ namespace Varnhold.App.Tests;
 public class CampFightWindowTests
 {
     private const string Home = "北郡修道院";
+    private const string Log = "Canvas/Panel_Log_ShangHai/Canvas/Image_content/";
 
 
     // The character is made by the service while no game runs; it stands in the home area's camp region at full
@@ -39,30 +40,28 @@ public class CampFightWindowTests
         WindowRoad.CreateFirstSave(dir, data);
         long camp = PrepareSave(data);
 
-        File.WriteAllLines(fight, new[]
-        {
-            "waittext 凯尔", "frames 40",
-            "click 974 178",
-            "waitany 版本：|读取数据包失败", "frames 60",
-            "shot " + areaShot, "frames 2",
+        File.WriteAllLines(fight,
+        [
+            .. WindowRoad.EnterFirstSave,
+            "waitany 版本：|读取数据包失败", "settle",
+            "shot " + areaShot,
             // the new character's recruit trial opens over the area first
-            "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "frames 10",
+            "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "waitin Canvas/Panel_MuBiaoMenu 挑战",
             "dump " + menuDump,
             "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
-            "waittext 进度：", "frames 90",
-            "shot " + levelShot, "frames 2", "dump " + levelDump,
-            "frames 900", "frames 900",
-            "waittext 战斗结算", "frames 10",
-            "shot " + endShot, "frames 2", "dump " + endDump,
+            "waittext 进度：", "waitin Canvas/Panel_main/Image_grid/Image_hero 凯尔", "settle",
+            "shot " + levelShot, "dump " + levelDump,
+            "waitfor 240 战斗结算", "settle",
+            "shot " + endShot, "dump " + endDump,
             // the fight log of the camp fight: its statistics and its damage lines
-            "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 20",
-            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 20",
-            "tap Canvas/Panel_main/Image_menu/menu_日志", "waittext 战斗日志", "frames 20",
-            "shot " + logShot, "frames 2", "dump " + logDump,
-            "tap Canvas/Panel_Log_ShangHai/Canvas/Image_content/Image_top/btn_group/comButton_tab1", "frames 20",
-            "shot " + linesShot, "frames 2", "dump " + linesDump,
-        });
+            "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "tap Canvas/Panel_main/Image_menu/menu_日志", "waittext 战斗日志", "waitin " + Log + "Image_shanghaitongji/Scroll_rows [战士]", "settle",
+            "shot " + logShot, "dump " + logDump,
+            "tap " + Log + "Image_top/btn_group/comButton_tab1", "waitin " + Log + "Image_shanghailog/comScrollText_withborder 造成", "settle",
+            "shot " + linesShot, "dump " + linesDump,
+        ]);
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", fight);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);
@@ -77,7 +76,6 @@ public class CampFightWindowTests
         Assert.Contains(end, l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
         Assert.DoesNotContain(end, l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Text_jindu") && l.Text.Length > 0);
         // the log of the fight names who dealt damage and holds the lines of that damage
-        const string Log = "Canvas/Panel_Log_ShangHai/Canvas/Image_content/";
         Assert.Contains(WindowSaves.Labels(logDump), l => l.Path.StartsWith(Log + "Image_shanghaitongji/Scroll_rows/") && l.Text.Contains("[战士]"));
         Assert.Contains(WindowSaves.Labels(linesDump), l => l.Path.StartsWith(Log + "Image_shanghailog/comScrollText_withborder/") && l.Text.Contains("造成"));
         foreach (var shot in new[] { areaShot, levelShot, endShot, logShot, linesShot })

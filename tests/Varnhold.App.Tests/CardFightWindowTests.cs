@@ -63,16 +63,16 @@ public class CardFightWindowTests
     private static void Fight(string dir, string data, string name, long camp)
     {
         string dump = Path.Combine(dir, name + ".txt");
-        WindowRoad.Play(dir, data, name, new[]
-        {
+        WindowRoad.Play(dir, data, name,
+        [
             "errortoasts fail", "onfail " + Path.Combine(dir, name + "-failed"),
-            "waitfor 60 凯尔", "frames 40", "click 974 178",
-            "waitfor 60 第一关！", "frames 10", TrialRoad.Close("Panel_main_shilian"), "frames 10",
-            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp, "frames 10",
+            .. WindowRoad.EnterFirstSave,
+            "waitfor 60 第一关！", TrialRoad.Close("Panel_main_shilian"),
+            "tap Canvas/Panel_main/Image_grid/Image_other/" + camp,
             "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
-            "waitfor 60 进度：", "waitfor 30 名称：凯尔", "frames 10",
-            "shot " + Path.Combine(dir, name + ".png"), "frames 2", "dump " + dump,
-        }, 180);
+            "waitfor 60 进度：", "waitfor 30 名称：凯尔", "settle",
+            "shot " + Path.Combine(dir, name + ".png"), "dump " + dump,
+        ], 180);
     }
 
     // The player's main character on the field, from a fight's dump: race, portrait, actives and passives.

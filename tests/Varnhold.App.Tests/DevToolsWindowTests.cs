@@ -15,15 +15,15 @@ public class DevToolsWindowTests
     private static readonly RoadStep[] Road =
     [
         // the first arrival greets the player with the new-player notes over the town
-        new("area", ["waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 开发者工具"], 20, "新手提示"),
-        new("launcher", ["frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 15",
+        new("area", [.. WindowRoad.EnterFirstSave, "waitfor 60 开发者工具"], 20, "新手提示"),
+        new("launcher", ["tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
             "tap Canvas/Panel_main/Image_top/comButton_dev"], 10, "尚未开放的界面"),
-        new("set-up", ["frames 15", "tapin Canvas/Panel_DevTools 测试战斗"], 10, "敌方随从"),
-        new("side", ["frames 15", "tapin Canvas/Panel_Test_Fire 敌方随从"], 10, "敌方目标"),
-        new("level", ["frames 15", "tapin Canvas/Panel_Test_Fire_hero 60级", "frames 10", "tapin Canvas/Panel_Test_Fire_hero 1级", "frames 10",
+        new("set-up", ["tapin Canvas/Panel_DevTools 测试战斗"], 10, "敌方随从"),
+        new("side", ["tapin Canvas/Panel_Test_Fire 敌方随从"], 10, "敌方目标"),
+        new("level", ["tapin Canvas/Panel_Test_Fire_hero 60级", "tapin Canvas/Panel_Test_Fire_hero 1级",
             "tapin Canvas/Panel_Test_Fire_hero 提 交"], 10, "等级[ 1 ]"),
-        new("fight", ["frames 15", "tapin Canvas/Panel_Test_Fire 开始战斗"], 60, "测试关卡"),
-        new("back", ["frames 30"], 120, "开发者工具"),
+        new("fight", ["tapin Canvas/Panel_Test_Fire 开始战斗"], 60, "测试关卡"),
+        new("back", [], 120, "开发者工具"),
     ];
 
     [Fact]

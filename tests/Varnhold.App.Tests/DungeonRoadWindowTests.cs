@@ -62,36 +62,36 @@ public class DungeonRoadWindowTests
     private static readonly RoadStep[] Road =
     [
         // the first arrival greets the player with the new-player notes over the capital
-        new RoadStep("capital", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "新手提示"),
+        new RoadStep("capital", WindowRoad.EnterFirstSave, 60, "新手提示"),
         new RoadStep("dungeon-info", new[]
         {
-            "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
+            "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
             "tapin " + Grid + " 副本",
         }, 15, "当前关卡："),
-        new RoadStep("dungeon-fight", new[] { "frames 15", "tapin " + Info + " 花费：" }, 30, "进度："),
+        new RoadStep("dungeon-fight", new[] { "tapin " + Info + " 花费：" }, 30, "Canvas/Panel_main/Image_top 进度："),
         new RoadStep("dungeon-settled", new string[0], 300, "战斗结算"),
         new RoadStep("idle-order", new[]
         {
-            "frames 20", "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 20",
-            "tapin " + Grid + " 副本", "waitfor 15 当前关卡：", "frames 15",
+            "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
+            "tapin " + Grid + " 副本", "waitfor 15 当前关卡：",
             "tapin " + Info + " 挂 机",
         }, 10, "数量录入"),
         new RoadStep("idle-ready", new[]
         {
-            "frames 10", "tap " + Count + "/Image_steps/comButton_min", "frames 10", "tap " + Count + "/Image_steps/comButton_jia", "frames 10",
+            "tap " + Count + "/Image_steps/comButton_min", "tap " + Count + "/Image_steps/comButton_jia",
             "tap " + Count + "/Image_buttons/comButton1",
         }, 10, "挂机进度：0 / 2"),
-        new RoadStep("idle-started", new[] { "frames 15", "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
+        new RoadStep("idle-started", new[] { "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
         // after the first run the scene comes back to the capital and the panel counts down to the second
         new RoadStep("idle-second", new string[0], 300, "挂机进度：1 / 2"),
         new RoadStep("idle-done", new string[0], 300, "因达到预定次数而停止挂机"),
         // the second run's settlement lies over the panel; closed, the idle battle starts again and is stopped
         new RoadStep("idle-restarted", new[]
         {
-            "frames 15", "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "frames 15",
+            "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
             "tapin " + Idle + " 开始挂机",
         }, 10, "秒种后进入战斗"),
-        new RoadStep("idle-stopped", new[] { "frames 15", "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
+        new RoadStep("idle-stopped", new[] { "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
     ];
 
     [Fact]

@@ -37,12 +37,15 @@ public class FirstHourWindowTests
     private const string Capital = "苍狼之城";
     private static readonly string[] Slots = ["主手", "头部", "身体", "脚部", "副手", "饰品"];
 
+    // the toast, gone once its second and a half is over
+    private const string Toast = "Canvas/Image_Waring";
+
     private static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
 
     private static string[] Walk(int order) =>
     [
-        "tap " + Menu + "menu_地图", "waitfor 10 当前连接", "frames 15",
-        "tap " + Map + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + order, "waitfor 10 路径：", "frames 15",
+        "tap " + Menu + "menu_地图", "waitfor 10 当前连接",
+        "tap " + Map + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + order, "waitin " + Map + " 路径：",
         "tap " + Map + "/Image_right/Image_chufa/comButton_chufa",
     ];
 
@@ -51,7 +54,7 @@ public class FirstHourWindowTests
     {
         if (from >= Slots.Length) yield break;
         yield return "tap " + Msg + "/Image_up/Image_zhuangbei/Image_" + Slots[from];
-        yield return "frames 20";
+        yield return "settle"; // the picker, or the red toast that nothing fits there
         if (from + 1 >= Slots.Length) yield break;
         yield return "repeat 1 物品选择";
         foreach (var l in OpenPicker(from + 1)) yield return l;
@@ -62,17 +65,17 @@ public class FirstHourWindowTests
     // left), then the quest's entry in the log, which reads "已完成" once the eggs are in the bag.
     private static readonly string[] CampRound =
     [
-        Close("Panel_WorkList"), "frames 10",
+        Close("Panel_WorkList"), "waitgone " + Log, "settle",
         "repeat 1 Ⅰ",
-        "tapin " + Grid + " 路牌", "waitfor 10 刷新本地怪物", "frames 5",
-        "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 刷新本地怪物", "waitfor 20 Ⅰ", "frames 15",
+        "tapin " + Grid + " 路牌", "waitfor 10 刷新本地怪物", "waitthrottle",
+        "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 刷新本地怪物", "waitin 20 " + Grid + " Ⅰ",
         "end",
-        "tapin " + Grid + " Ⅰ", "waitfor 10 挑战", "frames 5",
+        "tapin " + Grid + " Ⅰ", "waitfor 10 挑战",
         "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战", "waitfor 30 进度：",
-        "waitfor 240 战斗结算", "frames 5",
-        Close("Panel_showMessage"), "frames 15",
-        "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10",
-        "tapin " + Log + " " + Quest, "frames 10",
+        "waitfor 240 战斗结算",
+        Close("Panel_showMessage"),
+        "tap " + Menu + "menu_任务", "waitfor 10 任务日志",
+        "tapin " + Log + " " + Quest, "settle",
     ];
 
     private static RoadStep[] Road() =>
@@ -80,78 +83,79 @@ public class FirstHourWindowTests
         new("save-list", [], 60, "还没创建存档"),
         TrialRoad.SaveCreated,
         // the creation panel offers a human warrior with a rolled name
-        new("creation", ["frames 20", "tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
+        new("creation", ["tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
         new("home-area", [
-            "frames 20", "keep hero " + Create + "/Image_main/Image_choices/Image_name/Text_name",
+            "keep hero " + Create + "/Image_main/Image_choices/Image_name/Text_name",
             "tap " + Create + "/Image_buttons/Button_create",
         ], 60, "第一关！"),
         .. TrialRoad.QuickBattles,
         .. TrialRoad.Trials(),
-        new("trials-done", ["frames 10", Close("Panel_showMessage_more"), "frames 10", Close("Panel_showMessage")], 10, Giver),
-        new("quest-offer", ["frames 20", "tapin " + Grid + " " + Giver], 10, "接受任务《" + Quest + "》"),
-        new("quest-detail", ["frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》"], 10, "任务详情"),
-        new("quest-accepted", ["frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1"], 10, "接受任务《" + Quest + "》"),
-        new("quest-log", ["frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 20", "tapin " + Log + " " + Quest], 10, "去湖边把那些卵收集起来"),
-        new("lake", ["frames 10", Close("Panel_WorkList"), "frames 20", .. Walk(3)], 120, "灰色鱼人"),
+        new("trials-done", [Close("Panel_showMessage_more"), Close("Panel_showMessage")], 10, Giver),
+        new("quest-offer", ["tapin " + Grid + " " + Giver], 10, "接受任务《" + Quest + "》"),
+        new("quest-detail", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" + Quest + "》"], 10, "任务详情"),
+        new("quest-accepted", ["tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1"], 10, "接受任务《" + Quest + "》"),
+        new("quest-log", ["tap " + Menu + "menu_任务", "waitfor 10 任务日志", "tapin " + Log + " " + Quest], 10, "去湖边把那些卵收集起来"),
+        new("lake", [Close("Panel_WorkList"), .. Walk(3)], 120, "灰色鱼人"),
         new("eggs", [
-            "frames 20", "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "frames 10", "tapin " + Log + " " + Quest, "frames 10",
+            "tap " + Menu + "menu_任务", "waitfor 10 任务日志", "tapin " + Log + " " + Quest, "settle",
             "repeat 16 已完成", .. CampRound, "end",
         ], 10, "已完成"),
         // after the trials and the lake's camps, the main character heads the roster; a slot with loot it may wear opens the picker
-        new("hero", ["frames 20", Close("Panel_WorkList"), "frames 20", "tap " + Menu + "menu_队伍", "waitfor 10 随从列表", "frames 30",
+        new("hero", [Close("Panel_WorkList"), "tap " + Menu + "menu_队伍", "waitfor 10 随从列表",
             "tap " + Roster + "/Image_list/Scroll View_heroList_up/Content/one_heroMsg_prefab"], 10, "随从信息"),
         // an empty slot with nothing to wear answers with a red toast, which here is no failure
-        new("picker", ["frames 20", "errortoasts off", .. OpenPicker(), "frames 50", "errortoasts fail"], 10, "物品选择"),
-        new("worn", ["frames 10", "keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "frames 30"], 10, "随从信息"),
-        new("home-again", ["frames 10", Close("Panel_HeroMsg"), "frames 10", Close("Panel_HeroList"), "frames 20", .. Walk(1)], 120, Giver),
-        new("bag-before", ["frames 20", "tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", "frames 10", Close("Panel_showMessage")], 10, "金币："),
-        new("hand-in", ["frames 10", Close("Panel_BaoGuo"), "frames 20", "tapin " + Grid + " " + Giver, "waitfor 10 提交任务", "frames 10",
+        new("picker", ["errortoasts off", .. OpenPicker(), "waitgone " + Toast, "errortoasts fail"], 10, "物品选择"),
+        new("worn", ["keep piece " + Picker + "/comText", "tap " + Picker + "/Image_select", "waitgone Canvas/Panel_GoodsSelect"], 10, "随从信息"),
+        new("home-again", [Close("Panel_HeroMsg"), Close("Panel_HeroList"), .. Walk(1)], 120, Giver),
+        new("bag-before", ["tap " + Menu + "menu_包裹", "waitfor 10 完成新手指引：打开包裹", Close("Panel_showMessage")], 10, "金币："),
+        new("hand-in", [Close("Panel_BaoGuo"), "tapin " + Grid + " " + Giver, "waitfor 10 提交任务",
             "tap Canvas/Panel_Work_DuiHua/Canvas/Image_content/Image_buttons/comButton_done"], 10, "完成了任务《" + Quest + "》"),
-        new("bag-after", ["frames 10", Close("Panel_showMessage"), "frames 20", "tap " + Menu + "menu_包裹"], 10, "金币："),
-        new("currencies", ["frames 10", "tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi"], 10, "我的货币"),
-        new("capital", ["frames 10", Close("Panel_BaoGuo_huobi"), "frames 10", Close("Panel_BaoGuo"), "frames 20", .. Walk(2)], 120, "法师塔"),
-        new("inn", ["frames 20", "tapin " + Grid + " 旅店"], 10, "雇佣之家"),
-        new("vendor", ["frames 10", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖"], 10, "购买倍率"),
-        new("buy-count", ["frames 20", "tap " + BagRoad.Trade + "/Image_sides/Scroll View_up/Image_grid_up/Content/cell0"], 10, "数量选择"),
-        new("buy-marked", ["frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "花费:"),
-        new("bought", ["frames 10", "tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
+        new("bag-after", [Close("Panel_showMessage"), "tap " + Menu + "menu_包裹"], 10, "Canvas/Panel_BaoGuo 金币："),
+        new("currencies", ["tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi"], 10, "我的货币"),
+        new("capital", [Close("Panel_BaoGuo_huobi"), Close("Panel_BaoGuo"), .. Walk(2)], 120, Grid + " 法师塔"),
+        new("inn", ["tapin " + Grid + " 旅店"], 10, "雇佣之家"),
+        new("vendor", ["tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖"], 10, "购买倍率"),
+        new("buy-count", ["tap " + BagRoad.Trade + "/Image_sides/Scroll View_up/Image_grid_up/Content/cell0"], 10, "数量选择"),
+        new("buy-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "花费:"),
+        new("bought", ["tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
         // the inn sells again after the trade closed: one of a first-tier stack of the bag
         new("sell-count", [
-            "frames 10", Close("Panel_showMessage"), "frames 20", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖", "waitfor 10 购买倍率", "frames 20",
-            "tap " + BagRoad.Trade + "/Image_filters/comToggle_gPinJie/Image_show", "frames 5", "tapin Canvas/Panel_GoodsJiaoHuan 1阶", "frames 10",
+            Close("Panel_showMessage"), "tapin Canvas/Panel_JianZhu/Canvas/Image_content 售 卖", "waitfor 10 购买倍率",
+            "tap " + BagRoad.Trade + "/Image_filters/comToggle_gPinJie/Image_show", "tapin Canvas/Panel_GoodsJiaoHuan 1阶",
+            "waitin " + BagRoad.Trade + "/Image_filters/comToggle_gPinJie/Image_show/comText 1阶", "settle",
             "tap " + BagRoad.Trade + "/Image_sides/Scroll View_down/Image_grid_down/Content/cell0",
         ], 10, "数量选择"),
-        new("sell-marked", ["frames 10", "tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure"], 10, "获得:"),
-        new("sold", ["frames 10", "tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
-        new("mercenary-home", ["frames 10", Close("Panel_showMessage"), "frames 10",
+        new("sell-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "获得:"),
+        new("sold", ["tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
+        new("mercenary-home", [Close("Panel_showMessage"),
             "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家"], 10, "招募佣兵"),
-        new("tavern", ["frames 10", "tapin Canvas/Panel_YongBingZhiJia 招募佣兵"], 10, "酒馆佣兵"),
+        new("tavern", ["tapin Canvas/Panel_YongBingZhiJia 招募佣兵"], 10, "酒馆佣兵"),
         // a mercenary no higher than the main character, for a follower above it stays off the field
         new("mercenary", [
-            "frames 20", "repeat 5 " + Affordable,
-            "tap " + Tavern + "/Scroll View/com_FenYe_prefab/comButton_next", "frames 20",
+            "settle", "repeat 5 " + Affordable,
+            "tap " + Tavern + "/Scroll View/com_FenYe_prefab/comButton_next", "settle",
             "end",
             "tapin " + Tavern + " " + Affordable,
         ], 10, "招 募"),
-        new("hire-ask", ["frames 10", "keep hire " + Msg + "/Image_up/Image_hero/Image_name/comButton_name/Text", "tapin Canvas/Panel_HeroMsg 招 募"], 10, "招募{hire}吗？"),
-        new("hired", ["frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1"], 10, "已成功招募随从"),
+        new("hire-ask", ["keep hire " + Msg + "/Image_up/Image_hero/Image_name/comButton_name/Text", "tapin Canvas/Panel_HeroMsg 招 募"], 10, "招募{hire}吗？"),
+        new("hired", ["tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1"], 10, "已成功招募随从"),
         // the roster: the guide's step for it completes; a recruit makes room and the mercenary takes the field
         new("roster", [
-            "frames 10", Close("Panel_HeroList_GuYongBing"), "frames 10", Close("Panel_YongBingZhiJia"), "frames 10", Close("Panel_JianZhu"), "frames 20",
-            "tap " + Menu + "menu_队伍", "waitfor 10 完成新手指引：打开队伍", "frames 10", Close("Panel_showMessage"),
+            Close("Panel_HeroList_GuYongBing"), Close("Panel_YongBingZhiJia"), Close("Panel_JianZhu"),
+            "tap " + Menu + "menu_队伍", "waitfor 10 完成新手指引：打开队伍", Close("Panel_showMessage"),
         ], 10, "{hire}L"),
-        new("recruit-out", ["frames 20", "tapin " + Roster + "/Image_msg 新兵护卫", "waitfor 10 下 阵", "frames 10", "tapin Canvas/Panel_HeroMsg 下 阵"], 10, "领导力："),
-        new("mercenary-details", ["frames 40", "tapin " + Roster + "/Image_list {hire}"], 10, "上 阵"),
-        new("deployed", ["frames 10", "tapin Canvas/Panel_HeroMsg 上 阵"], 10, "完成新手指引：设置随从上阵"),
+        new("recruit-out", ["tapin " + Roster + "/Image_msg 新兵护卫", "waitin Canvas/Panel_HeroMsg 下 阵", "tapin Canvas/Panel_HeroMsg 下 阵"], 10, "领导力："),
+        new("mercenary-details", ["tapin " + Roster + "/Image_list {hire}"], 10, "上 阵"),
+        new("deployed", ["tapin Canvas/Panel_HeroMsg 上 阵"], 10, "完成新手指引：设置随从上阵"),
         // the plan editor: the mercenary selected, moved to a free cell, and the plan saved on leaving
-        new("plan", ["frames 10", Close("Panel_showMessage"), "frames 40", "tapin " + Roster + "/Image_msg 点击进入方案设置"], 10, "出战顺序"),
-        new("plan-selected", ["frames 20", "tapin " + Plan + "/Image_hero {hire}"], 10, "{hire}L"),
-        new("plan-moved", ["frames 40", "tap " + Plan + "/Image_buzhen/Image_grid/11_7", "frames 40"], 10, "出战顺序"),
+        new("plan", [Close("Panel_showMessage"), "tapin " + Roster + "/Image_msg 点击进入方案设置"], 10, "出战顺序"),
+        new("plan-selected", ["tapin " + Plan + "/Image_hero {hire}"], 10, "{hire}L"),
+        new("plan-moved", ["tap " + Plan + "/Image_buzhen/Image_grid/11_7", "waitin " + Plan + "/Image_buzhen/Image_grid/11_7/one_heroShow_prefab {hire}"], 10, "出战顺序"),
         new("plan-saved", ["tap " + Plan + "/Image_buzhen/Image_buttons/comButton_back"], 10, "保存方案成功！"),
         // back to the save list, where the save stands in the capital at the main character's level
-        new("leave", ["frames 50", Close("Panel_HeroList"), "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
+        new("leave", [Close("Panel_HeroList"), "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表",
             "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back"], 10, "确定要返回存档列表吗？"),
-        new("save-list-again", ["frames 5", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1"], 30, "主角：{hero}"),
+        new("save-list-again", ["tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1"], 30, "主角：{hero}"),
     ];
 
     private static string Labelled(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";

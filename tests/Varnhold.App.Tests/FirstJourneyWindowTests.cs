@@ -30,40 +30,40 @@ public class FirstJourneyWindowTests
     [
         new("save-list", [], 60, "还没创建存档"),
         TrialRoad.SaveCreated,
-        new("creation", ["frames 20", "tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
+        new("creation", ["tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
         // the name button opens the entry at once, with the camp, race and class the panel shows
-        new("name-entry", ["frames 10", "clickin " + Choices + "/Image_name 名 称"], 10, "输入主角名称"),
+        new("name-entry", ["clickin " + Choices + "/Image_name 名 称"], 10, "输入主角名称"),
         new("name-typed", [
-            "frames 5", "tap " + Input + "/Image_buttons/comButton1", "frames 5", "tap " + Input + "/comInputField", "type " + Typed, "frames 5",
+            "tap " + Input + "/Image_buttons/comButton1", "tap " + Input + "/comInputField", "type " + Typed,
             "tap " + Input + "/Image_buttons/comButton2",
         ], 10, Typed),
-        new("home-area", ["frames 10", "tap " + Create + "/Image_buttons/Button_create"], 60, "第一关！"),
+        new("home-area", ["tap " + Create + "/Image_buttons/Button_create"], 60, "第一关！"),
     ];
 
     // the bag's gold, then the currencies
     private static string[] PurseSteps(string[] before) =>
     [
-        .. before, "tap " + Menu + "menu_包裹", "waitfor 10 金币：", "frames 10", "tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi",
+        .. before, "tap " + Menu + "menu_包裹", "waitin Canvas/Panel_BaoGuo 金币：", "tap " + BagRoad.Bag + "/Image_info/Image_showAllHuoBi",
     ];
 
-    private static readonly string[] CloseBag = [Close("Panel_BaoGuo_huobi"), "frames 10", Close("Panel_BaoGuo"), "frames 10"];
+    private static readonly string[] CloseBag = [Close("Panel_BaoGuo_huobi"), Close("Panel_BaoGuo")];
 
     private static readonly RoadStep[] Journey =
     [
-        new("lakeside", ["frames 40", "click 974 178"], 60, "飞行点"),
-        new("purse-before", PurseSteps(["frames 20"]), 10, "我的货币"),
-        new("flight-point", ["frames 10", .. CloseBag, "tapin " + Grid + " 飞行点"], 10, "选择目标"),
-        new("destinations", ["frames 10", "tapin Canvas/Panel_Map_FeiXingDian 选择目标"], 10, "飞 往"),
-        new("route", ["frames 10", "tapin Canvas/Panel_FeiXingDian 飞 往"], 10, "开始飞行"),
-        new("capital", ["frames 10", "tapin Canvas/Panel_Map_FeiXingDian 开始飞行"], 60, "战备大厅"),
-        new("purse-after-flight", PurseSteps(["frames 20"]), 10, "我的货币"),
-        new("hall", ["frames 10", .. CloseBag, "tapin " + Grid + " 战备大厅"], 10, "竞技场"),
-        new("arena-choice", ["frames 10", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 竞技场"], 10, "古拉巴什竞技场"),
-        new("arena", ["frames 10", "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 古拉巴什竞技场"], 10, "结算时间"),
-        new("challenge-ask", ["frames 20", "tapin Canvas/Panel_JingJiChang_GLBS 挑 战"], 10, "发起挑战吗？"),
+        new("lakeside", [.. WindowRoad.EnterFirstSave], 60, "飞行点"),
+        new("purse-before", PurseSteps([]), 10, "我的货币"),
+        new("flight-point", [.. CloseBag, "tapin " + Grid + " 飞行点"], 10, "选择目标"),
+        new("destinations", ["tapin Canvas/Panel_Map_FeiXingDian 选择目标"], 10, "飞 往"),
+        new("route", ["tapin Canvas/Panel_FeiXingDian 飞 往"], 10, "开始飞行"),
+        new("capital", ["tapin Canvas/Panel_Map_FeiXingDian 开始飞行"], 60, "战备大厅"),
+        new("purse-after-flight", PurseSteps([]), 10, "我的货币"),
+        new("hall", [.. CloseBag, "tapin " + Grid + " 战备大厅"], 10, "竞技场"),
+        new("arena-choice", ["tapin Canvas/Panel_JianZhu/Canvas/Image_content 竞技场"], 10, "古拉巴什竞技场"),
+        new("arena", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 古拉巴什竞技场"], 10, "结算时间"),
+        new("challenge-ask", ["tapin Canvas/Panel_JingJiChang_GLBS 挑 战"], 10, "发起挑战吗？"),
         // the refusal is a red toast by right: it does not fail this step
-        new("challenge-refused", ["errortoasts off", "frames 5", TrialRoad.Sure], 10, "方案10没有随从"),
-        new("purse-after-arena", PurseSteps(["frames 50", "errortoasts fail", Close("Panel_JingJiChang_GLBS"), "frames 10", Close("Panel_JianZhu"), "frames 10"]), 10, "我的货币"),
+        new("challenge-refused", ["errortoasts off", TrialRoad.Sure], 10, "方案10没有随从"),
+        new("purse-after-arena", PurseSteps(["waitgone Canvas/Image_Waring", "errortoasts fail", Close("Panel_JingJiChang_GLBS"), Close("Panel_JianZhu")]), 10, "我的货币"),
     ];
 
     private static string Label(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";

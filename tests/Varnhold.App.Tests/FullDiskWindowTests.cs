@@ -57,7 +57,7 @@ public class FullDiskWindowTests
         WindowSaves.CreateCharacter(template);
         // a session played and quit cleanly before the disk filled: the save entered once, to its first trial
         string once = Path.Combine(dir, "once.txt");
-        File.WriteAllLines(once, new[] { "waittext 凯尔", "frames 40", "tapin " + WindowRoad.ListRoot + " 进 入", "waittext 新兵试炼", "frames 5", "quit" });
+        File.WriteAllLines(once, new[] { "tapin " + WindowRoad.ListRoot + " 进 入", "waittext 新兵试炼", "settle", "quit" });
         var (started, startOutput) = GameProcess.Run(template, Limit, "--script", once);
         Assert.True(started == 0, startOutput);
         string disk = Path.Combine(dir, "disk");
@@ -77,12 +77,11 @@ public class FullDiskWindowTests
             string script = Path.Combine(dir, "steps.txt");
             File.WriteAllLines(script, new[]
             {
-                "waittext 凯尔",
-                "frames 40", // the opening image is gone after one second
                 "tapin " + WindowRoad.ListRoot + " 进 入",
                 "waitany 进入存档失败|读取数据包失败|新兵试炼|接口调用异常",
-                "frames 30",
+                "settle",
                 "dump " + entered,
+                // a stretch of play on the full disk, in which a refused refresh or timer would show its words
                 "frames 200",
                 "dump " + after,
             });

@@ -38,12 +38,21 @@ public static class GameProcess
     public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, params string[] args) =>
         Run(dataDir, environment, timeout, false, args);
 
+    /// <summary>
+    /// How far a stated bound is stretched. A bound stops a game that no longer runs; it is no wait, since every step of
+    /// a script waits on the game's own clock and fails by itself when its wait runs out. A loaded machine brings the
+    /// frames slower than the wall clock, so the bound a test states for a machine at rest is stretched this many
+    /// times: a healthy run ends long before, and only a game that hangs waits it out.
+    /// </summary>
+    public const int LoadAllowance = 4;
+
+    /// <summary>Runs the game to its end, killing it once <paramref name="timeout"/> (stretched by <see cref="LoadAllowance"/>) has passed.</summary>
     public static (int ExitCode, string Output) Run(string dataDir, IReadOnlyDictionary<string, string> environment, TimeSpan timeout, bool asPlayer, params string[] args)
     {
         using var p = Start(dataDir, environment, asPlayer, args);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit((int)timeout.TotalMilliseconds))
+        if (!p.WaitForExit(timeout * LoadAllowance))
         {
             p.Kill(entireProcessTree: true);
             return (-1, "timed out\n" + stdout.Result + stderr.Result);

@@ -16,6 +16,7 @@ public class HeroRosterWindowTests
     private const string Roster = "Canvas/Panel_HeroList";
     private const string Msg = "Canvas/Panel_HeroMsg/Canvas/Image_content/Image_split";
     private const string Plan = "Canvas/Panel_FangAn";
+    private const string Popup = "Canvas/Panel_SkillMsg_chang";
 
     private static List<string> Script(string dir, string prefix, RoadStep[] steps) =>
         ["errortoasts fail", .. WindowRoad.Lines(dir, steps, prefix: prefix + "-"), "quit"];
@@ -40,7 +41,7 @@ public class HeroRosterWindowTests
         string trial = Path.Combine(dir, "trial.txt");
         File.WriteAllLines(trial, Script(dir, "1",
         [
-            new("area", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "第一关！"),
+            new("area", WindowRoad.EnterFirstSave, 60, "第一关！"),
             new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
             new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
         ]));
@@ -58,29 +59,30 @@ public class HeroRosterWindowTests
         RoadStep[] steps =
         [
             // the guide's next trial opens by itself over the area; it is closed first
-            new("area", new[] { "waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 第二关！", "frames 15",
-                "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
-            new("roster", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_队伍" }, 10, "随从列表"),
+            new("area", [.. WindowRoad.EnterFirstSave, "waitfor 60 第二关！",
+                "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close"], 10, "版本："),
+            new("roster", new[] { "tap Canvas/Panel_main/Image_menu/menu_队伍" }, 10, "随从列表"),
             new("details", new[] { "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_list " + zhuJue.HName }, 10, "随从信息"),
             new("picker", new[] { "tap " + Msg + "/Image_up/Image_zhuangbei/Image_饰品" }, 10, "神眷者之戒"),
-            new("worn", new[] { "tapnear 神眷者之戒 Image_select", "frames 20" }, 10, "随从信息"),
+            new("worn", new[] { "tapnear 神眷者之戒 Image_select", "waitgone Canvas/Panel_GoodsSelect" }, 10, "随从信息"),
             new("skills", new[] { "tap " + Msg + "/Image_down/comButtonGroup/comButton_tab1" }, 10, skill),
-            new("skill-popup", new[] { "tapin " + Msg + "/Image_down/技能 " + skill }, 10, "禁用"),
-            new("skill-off", new[] { "tapin Canvas/Panel_SkillMsg_chang 禁用", "frames 40", "tapin " + Msg + "/Image_down/技能 " + skill }, 10, "启用"),
-            new("skill-on", new[] { "tapin Canvas/Panel_SkillMsg_chang 启用", "frames 40", "tapin " + Msg + "/Image_down/技能 " + skill }, 10, "禁用"),
-            new("details-closed", new[] { "tap Canvas/Panel_SkillMsg_chang/Canvas/com_background_content/Image_close", "frames 10",
-                "tap Canvas/Panel_HeroMsg/Canvas/com_background_content/Image_close" }, 10, "随从列表"),
+            new("skill-popup", new[] { "tapin " + Msg + "/Image_down/技能 " + skill }, 10, Popup + " 禁用"),
+            new("skill-off", new[] { "tapin Canvas/Panel_SkillMsg_chang 禁用", "tapin " + Msg + "/Image_down/技能 " + skill }, 10, Popup + " 启用"),
+            new("skill-on", new[] { "tapin Canvas/Panel_SkillMsg_chang 启用", "tapin " + Msg + "/Image_down/技能 " + skill }, 10, Popup + " 禁用"),
+            new("details-closed", new[] { "tap Canvas/Panel_SkillMsg_chang/Canvas/com_background_content/Image_close",
+                "tap Canvas/Panel_HeroMsg/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_HeroMsg" }, 10, "随从列表"),
             // the trial's new follower stands in the plan: taken out from the team section and deployed again from the list
-            new("recruit", new[] { "frames 40", "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_msg " + recruit.HName }, 10, "下 阵"),
+            new("recruit", new[] { "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_msg " + recruit.HName }, 10, "下 阵"),
             new("taken-out", new[] { "tapin Canvas/Panel_HeroMsg 下 阵" }, 10, "领导力：" + (leadership - recruit.HLingDaoLi) + " / "),
-            new("recruit-again", new[] { "frames 40", "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_list " + recruit.HName }, 10, "上 阵"),
+            new("recruit-again", new[] { "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_list " + recruit.HName }, 10, "上 阵"),
             new("deployed", new[] { "tapin Canvas/Panel_HeroMsg 上 阵" }, 10, "领导力：" + leadership + " / "),
             // the plan editor: the new follower selected, moved to a free cell, and the plan saved on leaving
-            new("plan", new[] { "frames 40", "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_msg 点击进入方案设置" }, 10, "出战顺序"),
-            new("plan-selected", new[] { "frames 20", "tapin " + Plan + "/Canvas/Image_content/Image_split/Image_hero " + recruit.HName }, 10, recruit.HName + "L"),
-            new("plan-saved", new[] { "frames 40", "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_grid/11_7", "frames 40",
+            new("plan", new[] { "tapin " + Roster + "/Canvas/Image_content/Image_split/Image_msg 点击进入方案设置" }, 10, "出战顺序"),
+            new("plan-selected", new[] { "tapin " + Plan + "/Canvas/Image_content/Image_split/Image_hero " + recruit.HName }, 10, recruit.HName + "L"),
+            new("plan-saved", new[] { "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_grid/11_7",
+                "waitin " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_grid/11_7/one_heroShow_prefab " + recruit.HName,
                 "tap " + Plan + "/Canvas/Image_content/Image_split/Image_buzhen/Image_buttons/comButton_back" }, 10, "保存方案成功！"),
-            new("closed", new[] { "frames 50", "tap " + Roster + "/Canvas/com_background_content/Image_close" }, 10, "版本："),
+            new("closed", new[] { "tap " + Roster + "/Canvas/com_background_content/Image_close", "waitgone " + Roster }, 10, "版本："),
         ];
         File.WriteAllLines(road, Script(dir, "2", steps));
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(240), "--script", road);

@@ -33,28 +33,28 @@ public class LegionMailWindowTests
 
     private static readonly RoadStep[] Road =
     {
-        new("town", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "邮箱"),
-        new("mailbox", new[] { "frames 20", "tapin " + Grid + " 邮箱" }, 10, "封未读邮件"),
-        new("mail", new[] { "frames 15", "tapin Canvas/Panel_YouJianList 查 看" }, 10, "提取附件"),
-        new("attachment-taken", new[] { "frames 15", "tapin Canvas/Panel_YouJianMsg 提取附件" }, 10, "获得以下附件"),
+        new("town", WindowRoad.EnterFirstSave, 60, "邮箱"),
+        new("mailbox", new[] { "tapin " + Grid + " 邮箱" }, 10, "封未读邮件"),
+        new("mail", new[] { "tapin Canvas/Panel_YouJianList 查 看" }, 10, "提取附件"),
+        new("attachment-taken", new[] { "tapin Canvas/Panel_YouJianMsg 提取附件" }, 10, "获得以下附件"),
         new("inn", new[]
         {
-            "frames 15", Close("Panel_showMessage"), "frames 10", Close("Panel_YouJianList"), "frames 15",
+            Close("Panel_showMessage"), Close("Panel_YouJianList"),
             "tapin " + Grid + " 旅店",
         }, 10, "雇佣之家"),
-        new("mercenary-home", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家" }, 10, "当前佣兵任务上限"),
-        new("technologies", new[] { "frames 15", "tapin Canvas/Panel_YongBingZhiJia 军团科技" }, 10, "激活方式"),
+        new("mercenary-home", new[] { "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家" }, 10, "当前佣兵任务上限"),
+        new("technologies", new[] { "tapin Canvas/Panel_YongBingZhiJia 军团科技" }, 10, "激活方式"),
         new("dispatch", new[]
         {
-            "frames 15", Close("Panel_JunTuanKeJi"), "frames 10", Close("Panel_YongBingZhiJia"), "frames 15",
+            Close("Panel_JunTuanKeJi"), Close("Panel_YongBingZhiJia"),
             "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣",
         }, 10, "当前位置空闲"),
-        new("create", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
-        new("follower", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create/Canvas/Image_content/Image_split/Image_right 勇武" }, 10, "上阵"),
-        new("party", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_HeroMsg 上阵" }, 10, "花费金币：10000"),
-        new("sent", new[] { "frames 15", "tapin Canvas/Panel_PaiQian_create 出 发" }, 10, "新的派遣小队出发了"),
-        new("early", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 提前结算" }, 10, "按时间比例损失执行次数"),
-        new("settled", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "派遣结束了"),
+        new("create", new[] { "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
+        new("follower", new[] { "tapin Canvas/Panel_PaiQian_create/Canvas/Image_content/Image_split/Image_right 勇武" }, 10, "上阵"),
+        new("party", new[] { "tapin Canvas/Panel_PaiQian_HeroMsg 上阵" }, 10, "花费金币：10000"),
+        new("sent", new[] { "tapin Canvas/Panel_PaiQian_create 出 发" }, 10, "新的派遣小队出发了"),
+        new("early", new[] { "tapin Canvas/Panel_PaiQian 提前结算" }, 10, "按时间比例损失执行次数"),
+        new("settled", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "派遣结束了"),
     };
 
     [Fact]

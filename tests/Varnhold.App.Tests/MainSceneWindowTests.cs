@@ -22,23 +22,23 @@ public class MainSceneWindowTests
         WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data);
 
-        File.WriteAllLines(enter, new[]
-        {
-            "waittext 凯尔", "frames 40",
+        File.WriteAllLines(enter,
+        [
             // the enter button of the first row, the character's
-            "click 974 178",
-            "waitany 版本：|即将开放|读取数据包失败", "frames 60",
-            "shot " + shot, "frames 2", "dump " + dump,
+            .. WindowRoad.EnterFirstSave,
+            "waitany 版本：|即将开放|读取数据包失败", "waitin Canvas/Panel_main/Image_grid/Image_hero 凯尔", "settle",
+            "shot " + shot, "dump " + dump,
             // a new character's guide opens the recruit trial over the area; it is closed first
-            "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
+            "waittext 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_main_shilian", "settle",
+            // the idle area's frame cost, over four seconds of frames
             "resetstats", "frames 120", "dump " + idle,
-            "tap Canvas/Panel_main/Image_menu/menu_包裹", "waitfor 10 金币：", "frames 10",
-            "shot " + menuShot, "frames 2", "dump " + menuDump,
-            "tap Canvas/Panel_BaoGuo/Canvas/com_background_content/Image_close", "frames 10",
+            "tap Canvas/Panel_main/Image_menu/menu_包裹", "waitin Canvas/Panel_BaoGuo 金币：", "settle",
+            "shot " + menuShot, "dump " + menuDump,
+            "tap Canvas/Panel_BaoGuo/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_BaoGuo", "settle",
             // the home town's signpost stands on row 1, column 2
-            "frames 60", "click 505 87", "frames 10",
-            "shot " + signShot, "frames 2", "dump " + signDump,
-        });
+            "click 505 87", "waitin Canvas/Panel_MuBiaoMenu 打开地图", "settle",
+            "shot " + signShot, "dump " + signDump,
+        ]);
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", enter);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);

@@ -63,7 +63,7 @@ public class MusicChangeWindowTests
             "waittext 凯尔", "frames 40", "click 974 178",
             "waitfor 60 新手提示", "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
             // the home town's music sounds, and what is heard from here on is measured
-            "waitmusic 30", "recordaudio",
+            "waitsounding 30", "recordaudio",
             "tap Canvas/Panel_main/Image_menu/menu_地图", "waitfor 10 当前连接", "frames 30",
             "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder, "waitfor 10 路径：", "frames 15",
             "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa", "waitfor 120 法师塔",
@@ -97,7 +97,7 @@ public class MusicChangeWindowTests
             "onfail " + Path.Combine(dir, "failed"),
             "waittext 凯尔", "frames 40", "click 974 178",
             "waitfor 60 第一关！", "frames 10", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "waitmusic 30", "tap " + Grid + "/" + camp, "frames 10", "recordaudio",
+            "waitsounding 30", "tap " + Grid + "/" + camp, "frames 10", "recordaudio",
             "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战", "waitfor 30 进度：", "dump " + fight,
             // the fight, the calm as its last enemy falls, and the land's track again as the level is left
             "waitfor 180 战斗结算|复活随从", "frames 90", "dump " + calm,

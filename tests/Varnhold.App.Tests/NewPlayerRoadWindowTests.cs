@@ -23,21 +23,20 @@ public class NewPlayerRoadWindowTests
         new("save-list", new string[0], 60, "还没创建存档"),
         new("save-created", new[]
         {
-            "frames 40", // the opening image is gone after one second
-            "tap " + List + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tap " + List + "/Image_login/comToggle_duoxuan/Toggle",
             "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
         }, 20, "还没创建角色"),
-        new("creation", new[] { "frames 20", "tapnear 还没创建角色 Image_jinru" }, 60, "创建角色"),
+        new("creation", new[] { "tapnear 还没创建角色 Image_jinru" }, 60, TrialRoad.CampButton),
         new("race-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhongzu/Button_zhongzu" }, 10, "选择种族"),
-        new("race-chosen", new[] { "tapnear 矮人 ImageSelect" }, 10, "矮人"),
+        new("race-chosen", new[] { "tapnear 矮人 ImageSelect", "waitgone Canvas/Panel_ComSelect" }, 10, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu 矮人"),
         new("class-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhiye/Button_zhiye" }, 10, "选择职业"),
-        new("class-chosen", new[] { "tapnear 战士 ImageSelect" }, 10, "战士"),
+        new("class-chosen", new[] { "tapnear 战士 ImageSelect", "waitgone Canvas/Panel_ComSelect" }, 10, Create + "/Image_main/Image_choices/Image_zhiye/Text_zhiye 战士"),
         // with the race changed, the name is typed into the name entry
-        new("name-entry", new[] { "frames 15", "clickin " + Create + "/Image_main/Image_choices/Image_name 名 称" }, 10, "输入主角名称"),
+        new("name-entry", new[] { "clickin " + Create + "/Image_main/Image_choices/Image_name 名 称" }, 10, "输入主角名称"),
         new("name-typed", new[]
         {
-            "frames 5", "tap " + Input + "/Image_buttons/comButton1", "frames 5", "tap " + Input + "/comInputField", "type " + Typed, "frames 5",
+            "tap " + Input + "/Image_buttons/comButton1", "tap " + Input + "/comInputField", "type " + Typed,
             "tap " + Input + "/Image_buttons/comButton2",
         }, 10, Typed),
         new("home-area", new[] { "tap " + Create + "/Image_buttons/Button_create" }, 60, "版本："),
@@ -46,9 +45,9 @@ public class NewPlayerRoadWindowTests
         new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
         // the won trial settles, the scene returns to the area and the guide's step is completed with its reward
         new("settlement", new string[0], 240, "完成新手指引：新兵试炼1"),
-        new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close" }, 10, "第二关！"),
-        new("trial-closed", new[] { "frames 15", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close" }, 10, "版本："),
-        new("settings", new[] { "frames 30", "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
+        new("guide-advanced", new[] { "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_showMessage" }, 10, "第二关！"),
+        new("trial-closed", new[] { "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_main_shilian" }, 10, "版本："),
+        new("settings", new[] { "tap Canvas/Panel_main/Image_menu/menu_设置" }, 10, "返回存档列表"),
         new("leave-question", new[] { "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back" }, 10, "确定要返回存档列表吗？"),
         new("save-list-again", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 30, "主角："),
     };
@@ -63,8 +62,8 @@ public class NewPlayerRoadWindowTests
     {
         var (dir, data) = WindowRoad.NewRun("road");
         var lines = new List<string> { "errortoasts fail" };
-        lines.AddRange(WindowRoad.Lines(dir, Road, settleFrames: 20));
-        lines.AddRange(WindowRoad.Lines(dir, BagRoad.Steps, settleFrames: 20, prefix: "b"));
+        lines.AddRange(WindowRoad.Lines(dir, Road));
+        lines.AddRange(WindowRoad.Lines(dir, BagRoad.Steps, prefix: "b"));
         WindowRoad.Play(dir, data, "road", lines, 600);
 
         string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);

@@ -50,7 +50,7 @@ public class PlacesAtFaultWindowTests
         File.SetUnixFileMode(data, ReadOnlyFolder);
         try
         {
-            Run(dir, data, new[] { "waittext 存档文件无法使用", "frames 2", "dump " + dump });
+            Run(dir, data, new[] { "waittext 存档文件无法使用", "settle", "dump " + dump });
         }
         finally
         {
@@ -78,13 +78,11 @@ public class PlacesAtFaultWindowTests
         {
             Run(dir, data, new[]
             {
+                // the toast, dumped while it shows
                 "waittext 存档备份失败",
-                "frames 2",
                 "dump " + dump,
-                "frames 40", // the opening image is gone after one second
                 "tap Canvas/Panel_Begin_Local/Canvas/Image_content/Image_bar/comButton_backups",
                 "waittext 读取存档备份失败",
-                "frames 2",
                 "dump " + panel,
             });
         }

@@ -47,8 +47,8 @@ public class QuitWhileEnteringWindowTests
         File.WriteAllLines(script, new[]
         {
             "waittext 凯尔",
-            "frames 40", // the opening image is gone after one second
             "tapin " + WindowRoad.ListRoot + " 进 入",
+            // the quit falls in that frame of the entering: the count is the point
             "frames " + frames,
             "quit",
         });

@@ -29,22 +29,22 @@ public class RepairAndFilterWindowTests
 
     private static readonly string[] OpenFilters =
     {
-        "frames 15", "tapin Canvas/Panel_PaiQian_create 刷 新", "frames 10", "tapnear 过滤设置 ImageSelect",
+        "tapin Canvas/Panel_PaiQian_create 刷 新", "tapnear 过滤设置 ImageSelect",
     };
 
     private static readonly RoadStep[] Road =
     {
-        new("town", new[] { "waittext 凯尔", "frames 40", "click 974 178" }, 60, "旅店"),
-        new("general-data", new[] { "frames 20", "tap Canvas/Panel_main/Image_menu/menu_综合" }, 10, "续接主线任务"),
-        new("ask", new[] { "frames 15", "tapin Canvas/Panel_ZongHeData 续接主线任务" }, 10, "没有断掉主线的不要乱点"),
-        new("main-line", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "续接主线任务成功"),
-        new("inn", new[] { "frames 15", Close("Panel_ZongHeData"), "frames 15", "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
-        new("dispatch", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣" }, 10, "当前位置空闲"),
-        new("create", new[] { "frames 15", "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
+        new("town", WindowRoad.EnterFirstSave, 60, "旅店"),
+        new("general-data", new[] { "tap Canvas/Panel_main/Image_menu/menu_综合" }, 10, "续接主线任务"),
+        new("ask", new[] { "tapin Canvas/Panel_ZongHeData 续接主线任务" }, 10, "没有断掉主线的不要乱点"),
+        new("main-line", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "续接主线任务成功"),
+        new("inn", new[] { Close("Panel_ZongHeData"), "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
+        new("dispatch", new[] { "tapin Canvas/Panel_JianZhu/Canvas/Image_content 派 遣" }, 10, "当前位置空闲"),
+        new("create", new[] { "tapin Canvas/Panel_PaiQian 当前位置空闲" }, 10, "刷新CD"),
         new("filters", OpenFilters, 10, "还没创建此过滤项"),
-        new("edited", new[] { "frames 15", "tapin " + Filters + " [挖宝]", "frames 10", "tapin " + Filters + "/Canvas/Image_content/Image_split/Image_up 启用" }, 10, "禁用"),
-        new("saved", new[] { "frames 15", "tapin " + Filters + " 保 存" }, 10, "保存成功！"),
-        new("reopened", new[] { "frames 50", Close("Panel_PaiQian_heroguolv"), "frames 15" }.Concat(OpenFilters).ToArray(), 10, "状态：禁用"),
+        new("edited", new[] { "tapin " + Filters + " [挖宝]", "tapin " + Filters + "/Canvas/Image_content/Image_split/Image_up 启用" }, 10, "禁用"),
+        new("saved", new[] { "tapin " + Filters + " 保 存" }, 10, "保存成功！"),
+        new("reopened", new[] { Close("Panel_PaiQian_heroguolv"), "waitgone " + Filters }.Concat(OpenFilters).ToArray(), 10, Filters + " 状态：禁用"),
     };
 
     [Fact]

@@ -46,8 +46,9 @@ public class SaveFileWindowTests
         var (dir, data) = Folders("second-copy");
         string firstScript = Path.Combine(dir, "first.txt"), secondScript = Path.Combine(dir, "second.txt");
         string shot = Path.Combine(dir, "second-copy.png"), dump = Path.Combine(dir, "second-copy.txt");
+        // each copy holds on for an hour of frames: the first until it is ended, the second until it closes itself
         File.WriteAllLines(firstScript, new[] { "waittext 还没创建存档", "frames 100000" });
-        File.WriteAllLines(secondScript, new[] { "waittext 游戏已经在运行", "frames 40", "shot " + shot, "frames 2", "dump " + dump, "frames 100000" });
+        File.WriteAllLines(secondScript, new[] { "waittext 游戏已经在运行", "waitgone " + WindowRoad.Opening, "settle", "shot " + shot, "dump " + dump, "frames 100000" });
 
         using var first = GameProcess.Start(data, "--script", firstScript);
         try
@@ -55,7 +56,7 @@ public class SaveFileWindowTests
             // the first copy has the folder once it has opened the database and written its backup
             string backups = Path.Combine(data, "backups");
             var started = Stopwatch.StartNew();
-            while (!(Directory.Exists(backups) && Directory.GetFiles(backups, "*.db").Length > 0) && !first.HasExited && started.Elapsed < Limit)
+            while (!(Directory.Exists(backups) && Directory.GetFiles(backups, "*.db").Length > 0) && !first.HasExited && started.Elapsed < Limit * GameProcess.LoadAllowance)
                 Thread.Sleep(100);
             Assert.False(first.HasExited, "the first copy ended early");
             Assert.Single(Directory.GetFiles(backups, "*.db"));
@@ -116,18 +117,15 @@ public class SaveFileWindowTests
         File.WriteAllLines(script, new[]
         {
             "waittext 存档文件已损坏",
-            "frames 40",
+            "waitgone " + WindowRoad.Opening, "settle",
             "dump " + damagedDump,
             "tap " + Notice + "/Image_buttons/comButton_afresh",
-            "waittext 确定要重新开始吗？",
-            "frames 2",
+            "waittext 确定要重新开始吗？", "settle",
             "dump " + askedDump,
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 已新建存档文件",
-            "waittext 还没创建存档",
-            "frames 3",
+            "waittext 还没创建存档", "settle",
             "shot " + freshShot,
-            "frames 2",
             "dump " + freshDump,
         });
 
@@ -212,16 +210,14 @@ public class SaveFileWindowTests
         File.WriteAllLines(script, new[]
         {
             "waittext 存档文件已损坏",
-            "frames 40", // the opening image is gone after one second
+            "waitgone " + WindowRoad.Opening, "settle",
             "shot " + Path.ChangeExtension(damagedDump, ".png"),
-            "frames 2",
             "dump " + damagedDump,
             "tap " + Notice + "/Image_buttons/comButton_restore",
             "waittext 已恢复备份",
-            "waittext 还没创建角色",
-            "frames 3",
+            // the notice names the backup's save too: the list's row is waited for
+            "waitin " + WindowRoad.ListRoot + "/Image_login 还没创建角色", "settle",
             "shot " + Path.ChangeExtension(restoredDump, ".png"),
-            "frames 2",
             "dump " + restoredDump,
         });
 

@@ -69,14 +69,13 @@ public class SaveRestoreWindowTests
         Run(dir, data, "restore", new[]
         {
             "waittext " + noticeText,
-            "frames 40",
+            "waitgone " + WindowRoad.Opening, "settle",
             "shot " + Path.ChangeExtension(noticeDump, ".png"),
-            "frames 2",
             "dump " + noticeDump,
             "tap " + Notice + "/Image_buttons/comButton_restore",
             "waittext " + Varnhold.Client.Panel_Begin_Local.RestoredText,
-            "waitany 凯尔",
-            "frames 3",
+            // the notice names the save too: the list's row is waited for
+            "waitin " + Content + "/Image_login 凯尔", "settle",
             "dump " + restoredDump,
         }, asPlayer);
         return (noticeDump, restoredDump);
@@ -141,26 +140,22 @@ public class SaveRestoreWindowTests
             "waittext 确定要创建一个新的存档吗？",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 创建新存档成功！",
-            "frames 3",
+            "settle",
         };
         Run(dir, data, "afresh", new[]
         {
             "waittext 在游戏关闭后被改动过",
-            "frames 40",
             "tap " + Notice + "/Image_buttons/comButton_afresh",
             "waittext 确定要重新开始吗？",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 已新建存档文件",
             "waittext 还没创建存档",
-            "frames 15",
             "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
-            "frames 15",
             "tap " + Content + "/Image_login/comToggle_duoxuan/Toggle",
-            "frames 15",
         }.Concat(create).ToArray());
         // four more clean starts, a new save made at each but the last (whose backup holds the fourth)
         for (int start = 2; start <= 5; start++)
-            Run(dir, data, "start" + start, new[] { "waittext 还没创建存档", "frames 40" }.Concat(start < 5 ? create : []).ToArray()); // past the opening image
+            Run(dir, data, "start" + start, new[] { "waittext 还没创建存档", "waitgone " + WindowRoad.Opening, "settle" }.Concat(start < 5 ? create : []).ToArray()); // the start's backup written
 
         var backups = Directory.GetFiles(Path.Combine(data, SaveBackups.FolderName), "Varnhold3-*.db");
         Assert.Contains(old, backups);
@@ -261,14 +256,13 @@ public class SaveRestoreWindowTests
             ? new[]
             {
                 "waittext 与游戏上次关闭时记下的校验值不符",
-                "frames 40", // the opening image is gone after one second
+                "waitgone " + WindowRoad.Opening, "settle",
                 "dump " + noticeDump,
                 "tap " + Notice + "/Image_buttons/comButton_keep",
             }
             : Array.Empty<string>()).Concat(new[]
             {
-                "waitany 凯尔",
-                "frames 3",
+                "waitin " + Content + "/Image_login 凯尔", "settle",
                 "dump " + listDump,
             }).ToArray());
 
@@ -297,17 +291,13 @@ public class SaveRestoreWindowTests
 
         Run(dir, data, "delete", new[]
         {
-            "waittext 还没创建存档",
-            "frames 40", // the opening image is gone after one second
             "tap " + Content + "/Image_bar/comButton_backups",
             "waittext " + holds,
             "tapnear " + holds + " comButton_delete",
-            "waittext 仅存的一份",
-            "frames 2",
+            "waittext 仅存的一份", "settle",
             "dump " + asked,
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 已删除备份",
-            "frames 2",
             "dump " + deleted,
         });
 

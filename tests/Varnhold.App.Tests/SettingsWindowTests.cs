@@ -27,36 +27,35 @@ public class SettingsWindowTests
         WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data);
 
-        File.WriteAllLines(run, new[]
-        {
-            "waittext 凯尔", "frames 40",
+        File.WriteAllLines(run,
+        [
             // the enter button of the first row, the character's
-            "click 974 178",
-            "waitany 版本：|读取数据包失败", "frames 60",
+            .. WindowRoad.EnterFirstSave,
+            "waitany 版本：|读取数据包失败",
             // a new character meets the recruit trial first; it closes like any panel
-            "waittext 新兵试炼", "frames 10",
-            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
-            "shot " + baseShot, "frames 2", "dump " + baseDump,
-            "tap " + Set + "/comButtonGroup/comButton_tab1", "frames 10", "shot " + fireShot, "frames 2",
-            "tap " + Set + "/comButtonGroup/comButton_tab2", "frames 20", "shot " + pickShot, "frames 2",
+            "waittext 新兵试炼",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "tap Canvas/Panel_main/Image_menu/menu_设置", "waitin " + Set + " 30 / 100", "settle",
+            "shot " + baseShot, "dump " + baseDump,
+            "tap " + Set + "/comButtonGroup/comButton_tab1", "waitin " + Set + "/Image_content_fire 默认战斗速度", "settle", "shot " + fireShot,
+            "tap " + Set + "/comButtonGroup/comButton_tab2", "waitin " + Set + "/Image_content_shiqu 添加", "settle", "shot " + pickShot,
             // the add row's button, then the third choice, an equipment rule: its editor opens over the panel
-            "click 1087 378", "waittext 操作选择", "frames 5",
-            "tapin Canvas/Panel_ComSelect/Canvas/Image_content 装备", "waittext 指定装备", "frames 10", "shot " + editorShot, "frames 2",
-            "tap Canvas/Panel_GameSet_ZhiDing/Canvas/com_background_content/Image_close", "frames 10",
-            "tap " + Set + "/Image_buttons/comButton_back", "frames 10", "shot " + askShot, "frames 2",
+            "click 1087 378", "waittext 操作选择",
+            "tapin Canvas/Panel_ComSelect/Canvas/Image_content 装备", "waittext 指定装备", "settle", "shot " + editorShot,
+            "tap Canvas/Panel_GameSet_ZhiDing/Canvas/com_background_content/Image_close",
+            "tap " + Set + "/Image_buttons/comButton_back", "waittext 确定要返回存档列表吗？", "settle", "shot " + askShot,
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
-            "waittext 还没创建存档", "frames 40",
-            "shot " + listShot, "frames 2", "dump " + listDump,
+            "waittext 还没创建存档", "waitgone " + WindowRoad.Opening, "settle",
+            "shot " + listShot, "dump " + listDump,
             // back in, and this time the save is deleted: the word in capitals confirms it
-            "click 974 178", "waittext 新兵试炼", "frames 10",
-            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "tap Canvas/Panel_main/Image_menu/menu_设置", "frames 20",
-            "tap " + Set + "/Image_buttons/comButton_del", "frames 10",
-            "tap " + Input + "/comInputField", "type DELETE", "frames 5", "shot " + deleteShot, "frames 2",
+            .. WindowRoad.EnterFirstSave, "waittext 新兵试炼",
+            "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "tap Canvas/Panel_main/Image_menu/menu_设置",
+            "tap " + Set + "/Image_buttons/comButton_del",
+            "tap " + Input + "/comInputField", "type DELETE", "waitin " + Input + " DELETE", "settle", "shot " + deleteShot,
             "tap " + Input + "/Image_buttons/comButton2",
-            "waittext 还没创建存档", "frames 40", "shot " + goneShot, "frames 2", "dump " + goneDump, "quit",
-        });
+            "waittext 还没创建存档", "waitgone " + WindowRoad.Opening, "settle", "shot " + goneShot, "dump " + goneDump, "quit",
+        ]);
         var (code2, out2) = GameProcess.Run(data, TimeSpan.FromSeconds(150), "--script", run);
         GameProcess.KeepArtefacts(dir);
         Assert.True(code2 == 0, out2);

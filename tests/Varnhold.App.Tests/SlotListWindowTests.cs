@@ -23,32 +23,30 @@ public class SlotListWindowTests
         File.WriteAllLines(script, new[]
         {
             "waittext 还没创建存档",
-            "frames 40", // the opening image is gone after one second
+            "waitgone " + WindowRoad.Opening,
+            // the idle list's frame cost, over two seconds of frames
             "resetstats",
             "frames 60",
             "dump " + idle,
             "shot " + first,
-            "frames 2",
             "dump " + before,
             // the box is unticked on a fresh game: creating asks for it first
             "tapnear 还没创建存档 Image_jinru",
             "waittext 请先勾选本人已阅读并接受隐私说明",
             "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle",
-            "frames 15", // past the button's 0.4 s guard
+            // the tap waits out the button's 0.4 s guard after the refused one
             "tapnear 还没创建存档 Image_jinru",
             "waittext 确定要创建一个新的存档吗？",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
             "waittext 创建新存档成功！",
-            "frames 3",
+            "settle",
             "shot " + second,
-            "frames 2",
             "dump " + after,
             // entering: the start-up route is served behind the cover, its bundle merged, and the gameplay scene comes
             // with the character creation (its "种 族" is nowhere on the list, whose rows stay under the cover meanwhile)
-            "frames 15",
             "tapnear 还没创建角色 Image_jinru",
             "waitany 本地无接口|找不到接口方法|存档已载入|种 族",
-            "frames 2",
+            "settle",
             "dump " + entered,
         });
 

@@ -50,10 +50,10 @@ public class SoundRoadWindowTests
         string list = Path.Combine(dir, "list.txt");
         Play(dir, data, "list", new[]
         {
-            "recordaudio", "waittext 还没创建存档", "frames 40",
-            "tap " + WindowRoad.ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
-            "tapnear 还没创建存档 Image_jinru", "waittext 确定要创建一个新的存档吗？", "frames 5", "dump " + list,
-            "tap " + Sure, "waittext 创建新存档成功！", "frames 5",
+            "recordaudio",
+            "tap " + WindowRoad.ListRoot + "/Image_login/comToggle_duoxuan/Toggle",
+            "tapnear 还没创建存档 Image_jinru", "waittext 确定要创建一个新的存档吗？", "settle", "dump " + list,
+            "tap " + Sure, "waittext 创建新存档成功！", "settle",
         }, 120);
         var volumes = Lines(list, "volumes").Single().Split('\t');
         Assert.Equal((0.45, 0.55), (Number(volumes[1]), Number(volumes[2])));
@@ -68,15 +68,16 @@ public class SoundRoadWindowTests
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", "暴风城"));
         });
         string area = Path.Combine(dir, "area.txt"), inn = Path.Combine(dir, "inn.txt"), back = Path.Combine(dir, "back.txt");
-        Play(dir, data, "road", new[]
-        {
+        Play(dir, data, "road",
+        [
             "onfail " + Path.Combine(dir, "failed"),
-            "recordaudio", "waittext 凯尔", "frames 40", "click 974 178",
-            "waitfor 60 新手提示", "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
-            "frames 480", "dump " + area,
-            "tapin " + Grid + " 旅店", "waitfor 10 雇佣之家", "frames 300", "dump " + inn,
-            "tap Canvas/Panel_JianZhu/Canvas/com_background_content/Image_close", "frames 180", "dump " + back,
-        }, 240);
+            "recordaudio", .. WindowRoad.EnterFirstSave,
+            "waitfor 60 新手提示", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
+            // a stretch of the capital's theme, then the inn's tune and the theme again, each past its crossfade
+            "waitmusic BG_主城_联盟 8", "dump " + area,
+            "tapin " + Grid + " 旅店", "waitfor 10 雇佣之家", "waitmusic BG_酒馆小调 3", "dump " + inn,
+            "tap Canvas/Panel_JianZhu/Canvas/com_background_content/Image_close", "waitmusic BG_主城_联盟 3", "dump " + back,
+        ], 240);
         var (theme, before, _, _) = Music(area);
         Assert.Equal("BG_主城_联盟", theme);
         Assert.True(before > 4, "the theme played only " + before + " s");
@@ -103,15 +104,15 @@ public class SoundRoadWindowTests
             camp = WindowSaves.TargetsOf(uId, home).Where(t => t.MType == "聚集点").OrderBy(t => t.MNanDu).First().Id;
         });
         string dump = Path.Combine(dir, "deaths.txt");
-        Play(dir, data, "deaths", new[]
-        {
+        Play(dir, data, "deaths",
+        [
             "onfail " + Path.Combine(dir, "failed"),
-            "waittext 凯尔", "frames 40", "click 974 178",
-            "waitfor 60 第一关！", "frames 10", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "tap " + Grid + "/" + camp, "frames 10", "recordaudio",
+            .. WindowRoad.EnterFirstSave,
+            "waitfor 60 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "tap " + Grid + "/" + camp, "waitfor 10 挑战", "recordaudio",
             "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战", "waitfor 30 进度：",
-            "waitfor 180 战斗结算|复活随从", "frames 5", "dump " + dump,
-        }, 300);
+            "waitfor 180 战斗结算|复活随从", "settle", "dump " + dump,
+        ], 300);
         int deaths = int.Parse(Lines(dump, "deaths").Single().Split('\t')[1], CultureInfo.InvariantCulture);
         int falls = Lines(dump, "heard").Select(l => l.Split('\t')).Where(p => p[1] == "倒地").Select(p => int.Parse(p[2], CultureInfo.InvariantCulture)).SingleOrDefault();
         Assert.True(deaths >= 2, "only " + deaths + " deaths");
@@ -128,7 +129,11 @@ public class SoundRoadWindowTests
         var (dir, data) = WindowRoad.NewRun("sound-none");
         string dump = Path.Combine(dir, "none.txt"), script = Path.Combine(dir, "none-steps.txt");
         // a fight's blows and its track are asked for, and nothing is made for them
-        File.WriteAllLines(script, new[] { "waittext 还没创建存档", "frames 60", "battle 6", "frames 240", "dump " + dump, "quit" });
+        File.WriteAllLines(script, new[]
+        {
+            // two seconds of the list, in which a warm-up would begin to render, then eight of a fight asking for its sounds
+            "waittext 还没创建存档", "frames 60", "battle 6", "frames 240", "dump " + dump, "quit",
+        });
         var env = driver.Length == 0 ? new Dictionary<string, string>() : new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = driver };
         string[] args = option.Length == 0 ? ["--script", script] : [option, "--script", script];
         var (code, output) = GameProcess.Run(data, env, TimeSpan.FromSeconds(120), args);

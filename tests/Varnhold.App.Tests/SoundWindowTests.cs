@@ -18,7 +18,7 @@ public class SoundWindowTests
         string data = Path.Combine(dir, "data");
         Directory.CreateDirectory(data);
         string dump = Path.Combine(dir, "sound-fight.txt");
-        var steps = new[] { "waittext 还没创建存档", "battle 30", "frames 450", "dump " + dump, "frames 1" };
+        var steps = new[] { "waittext 还没创建存档", "battle 30", "waitdevice 2 3", "dump " + dump };
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, steps);
         var (code, output) = GameProcess.Run(data, NullOutput, TimeSpan.FromSeconds(120), "--script", script);

@@ -37,25 +37,25 @@ public class TownRoadWindowTests
     private static RoadStep[] Road(string firstQuest, int capitalOrder) => new[]
     {
         // the first arrival greets the player with the new-player notes over the town
-        new RoadStep("home-town", new[] { "waittext 凯尔", "frames 40", "click 974 178", "waitfor 60 " + ShownGiver }, 20, "新手提示"),
+        new RoadStep("home-town", [.. WindowRoad.EnterFirstSave, "waitfor 60 " + ShownGiver], 20, "新手提示"),
         new RoadStep("person", new[]
         {
-            "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
+            "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
             "tapin " + Grid + " " + ShownGiver,
         }, 10, "接受任务《"),
         new RoadStep("quest-detail", new[] { "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" }, 10, "任务详情"),
-        new RoadStep("quest-accepted", new[] { "frames 15", "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" }, 10, "接受任务《" + firstQuest + "》"),
-        new RoadStep("quest-log", new[] { "frames 60", "tap Canvas/Panel_main/Image_menu/menu_任务" }, 10, "任务日志"),
+        new RoadStep("quest-accepted", new[] { "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" }, 10, "接受任务《" + firstQuest + "》"),
+        new RoadStep("quest-log", new[] { "tap Canvas/Panel_main/Image_menu/menu_任务" }, 10, "任务日志"),
         new RoadStep("region-map", new[]
         {
-            "frames 15", "tap Canvas/Panel_WorkList/Canvas/com_background_content/Image_close", "frames 15",
+            "tap Canvas/Panel_WorkList/Canvas/com_background_content/Image_close",
             "tap Canvas/Panel_main/Image_menu/menu_地图",
         }, 10, "当前连接"),
-        new RoadStep("route", new[] { "frames 30", "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder }, 10, "路径："),
-        new RoadStep("arrived", new[] { "frames 15", "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa" }, 120, "法师塔"),
-        new RoadStep("inn", new[] { "frames 60", "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
-        new RoadStep("hearthstone", new[] { "frames 15", "tapin Canvas/Panel_JianZhu/Canvas/Image_content 绑定炉石" }, 10, "确定要把炉石绑定在"),
-        new RoadStep("bound", new[] { "frames 10", "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "绑定炉石成功"),
+        new RoadStep("route", new[] { "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder }, 10, MapPanel + " 路径："),
+        new RoadStep("arrived", new[] { "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa" }, 120, Grid + " 法师塔"),
+        new RoadStep("inn", new[] { "tapin " + Grid + " 旅店" }, 10, "雇佣之家"),
+        new RoadStep("hearthstone", new[] { "tapin Canvas/Panel_JianZhu/Canvas/Image_content 绑定炉石" }, 10, "确定要把炉石绑定在"),
+        new RoadStep("bound", new[] { "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1" }, 10, "绑定炉石成功"),
     };
 
     [Fact]

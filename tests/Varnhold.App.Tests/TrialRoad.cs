@@ -16,30 +16,40 @@ public static class TrialRoad
 
     public static string Close(string panel) => "tap Canvas/" + panel + "/Canvas/com_background_content/Image_close";
 
+    /// <summary>The creation panel's camp button: only the creation panel shows it, so the road waits for it after 进 入.</summary>
+    public const string CampButton = Create + "/Image_main/Image_choices/Image_zhenying/Button_zhenying";
+
     public static readonly RoadStep SaveCreated = new("save-created", [
-        "frames 40",
-        "tap " + WindowRoad.ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+        "tap " + WindowRoad.ListRoot + "/Image_login/comToggle_duoxuan/Toggle",
         "tapnear 还没创建存档 Image_jinru", "waitfor 10 确定要创建一个新的存档吗？", Sure,
     ], 20, "还没创建角色");
+
+    /// <summary>The new save entered: the creation panel, waited for by its camp button (the save list shows "还没创建角色").</summary>
+    public static readonly RoadStep Creation = new("creation", ["tapnear 还没创建角色 Image_jinru"], 60, CampButton);
 
     /// <summary>From the first trial's panel over the home area: the battle settings saved, and back in the save before the first trial.</summary>
     public static readonly RoadStep[] QuickBattles =
     [
         new("battle-settings", [
-            "frames 20", Close("Panel_main_shilian"), "frames 15", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
-            "tap Canvas/Panel_GameSet/Canvas/Image_content/comButtonGroup/comButton_tab1", "frames 20",
-            "tap " + Fire + "默认战斗速度/control", "frames 15", "click 358 414", "frames 10",
-            "tap " + Fire + "特效文字播放/control/Toggle1", "frames 5",
-            "tap " + Fire + "技能动画播放/control/Toggle1", "frames 5",
-            "tap " + Fire + "上浮文字播放/control/Toggle2", "frames 5",
+            Close("Panel_main_shilian"), "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表",
+            "tap Canvas/Panel_GameSet/Canvas/Image_content/comButtonGroup/comButton_tab1",
+            // the speed's drop list, and its last choice, 6, clicked where the mouse finds it
+            "tap " + Fire + "默认战斗速度/control", "waitready " + SpeedSix, "click 358 414",
+            "waitin " + Fire + "默认战斗速度/control/Label 6",
+            "tap " + Fire + "特效文字播放/control/Toggle1",
+            "tap " + Fire + "技能动画播放/control/Toggle1",
+            "tap " + Fire + "上浮文字播放/control/Toggle2",
         ], 10, "默认战斗速度"),
         new("settings-saved", ["tapin Canvas/Panel_GameSet 保 存"], 10, "保存 战斗设定 成功"),
         new("trial-again", [
-            "frames 20", "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表", "frames 10",
-            "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back", "waitfor 10 确定要返回存档列表吗？", "frames 5",
-            Sure, "waitfor 30 主角：", "frames 40", "click 974 178",
+            "tap " + Menu + "menu_设置", "waitfor 10 返回存档列表",
+            "tap Canvas/Panel_GameSet/Canvas/Image_content/Image_buttons/comButton_back", "waitfor 10 确定要返回存档列表吗？",
+            Sure, "waitfor 30 主角：", .. WindowRoad.EnterFirstSave,
         ], 60, "第一关！"),
     ];
+
+    // the sixth entry of the speed's open drop list
+    private const string SpeedSix = "Dropdown List/Options/Item 5";
 
     private static readonly string[] Next = ["第二关！", "第三关！", "第四关！"];
 
@@ -49,11 +59,11 @@ public static class TrialRoad
         var steps = new List<RoadStep>();
         for (int n = 1; n <= 4; n++)
         {
-            steps.Add(new("trial" + n, ["frames 15", "tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："));
+            steps.Add(new("trial" + n, ["tap " + Trial + "/Image_tiaozhan" + n + "/Button_tiaozhan"], 60, "进度："));
             steps.Add(new("trial" + n + "-won", [], 240, "完成新手指引：新兵试炼" + n));
-            if (n < 4) steps.Add(new("trial" + n + "-closed", ["frames 10", Close("Panel_showMessage")], 10, Next[n - 1]));
+            if (n < 4) steps.Add(new("trial" + n + "-closed", [Close("Panel_showMessage"), "waitgone Canvas/Panel_showMessage"], 10, Next[n - 1]));
         }
-        steps.Add(new("welcome", ["frames 10"], 10, "新手提示"));
+        steps.Add(new("welcome", [], 10, "新手提示"));
         return steps.ToArray();
     }
 }

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Varnhold.App.Tests;
 
-/// <summary>One step of a road: what the player does, then the text that must show within the stated seconds.</summary>
+/// <summary>
+/// One step of a road: what the player does, then what must show within the stated seconds: a text (or one of
+/// "A|B"), a control by its path ("Canvas/…", shown and ready for a tap), or a text in a label under a path
+/// ("Canvas/… TEXT"), for a text that the screen before shows too.
+/// </summary>
 public sealed record RoadStep(string Name, string[] Actions, double WaitSeconds, string WaitFor);
 
 /// <summary>
@@ -12,6 +16,15 @@ public sealed record RoadStep(string Name, string[] Actions, double WaitSeconds,
 public static class WindowRoad
 {
     public const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
+
+    /// <summary>The opening image of the start-up scene, shown for its first second over the save list.</summary>
+    public const string Opening = "Canvas/Panel_Begin/Canvas/Image_content/Image_kaichang";
+
+    /// <summary>The enter button of the save list's first row (at window pixel 974, 178).</summary>
+    public const string FirstRowEnter = ListRoot + "/Image_login/Scroll View/Viewport/Content/Prefabs/Begin/one_localcundang_prefab/Image_jinru";
+
+    /// <summary>The first row's save entered with the mouse, once its button takes a tap.</summary>
+    public static readonly string[] EnterFirstSave = ["waitready " + FirstRowEnter, "click 974 178"];
 
     /// <summary>A fresh folder for one run, named after the road, with an empty data folder inside it.</summary>
     public static (string Dir, string Data) NewRun(string road)
@@ -28,22 +41,21 @@ public static class WindowRoad
         string create = Path.Combine(dir, "create.txt");
         File.WriteAllLines(create, new[]
         {
-            "waittext 还没创建存档", "frames 40",
-            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle", "frames 15",
+            "tap " + ListRoot + "/Image_login/comToggle_duoxuan/Toggle",
             "tapnear 还没创建存档 Image_jinru",
             "waittext 确定要创建一个新的存档吗？",
             "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1",
-            "waittext 创建新存档成功！", "frames 5", "quit",
+            "waittext 创建新存档成功！", "settle", "quit",
         });
         var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", create);
         Assert.True(code == 0, output);
     }
 
     /// <summary>
-    /// The script lines of a road: each step's actions, its wait, then (after <paramref name="settleFrames"/> frames)
-    /// a screenshot and a label dump named by the step's number and name ("03-quest-log.png").
+    /// The script lines of a road: each step's actions, its wait, then, once the answers asked for have come
+    /// ("settle"), a screenshot and a label dump named by the step's number and name ("03-quest-log.png").
     /// </summary>
-    public static List<string> Lines(string dir, IReadOnlyList<RoadStep> steps, int settleFrames = 10, string prefix = "")
+    public static List<string> Lines(string dir, IReadOnlyList<RoadStep> steps, string prefix = "")
     {
         var lines = new List<string>();
         for (int i = 0; i < steps.Count; i++)
@@ -51,10 +63,18 @@ public static class WindowRoad
             var s = steps[i];
             string file = FileOf(dir, prefix, i, s.Name);
             lines.AddRange(s.Actions);
-            lines.Add("waitfor " + s.WaitSeconds.ToString(CultureInfo.InvariantCulture) + " " + s.WaitFor);
-            lines.AddRange(new[] { "frames " + settleFrames, "shot " + file + ".png", "frames 2", "dump " + file + ".txt" });
+            lines.Add(Wait(s));
+            lines.AddRange(new[] { "settle", "shot " + file + ".png", "dump " + file + ".txt" });
         }
         return lines;
+    }
+
+    // the step's wait: "waitfor" for a text, "waitready" for a control's path, "waitin" for a text under a path
+    private static string Wait(RoadStep s)
+    {
+        string seconds = s.WaitSeconds.ToString(CultureInfo.InvariantCulture);
+        if (!s.WaitFor.StartsWith("Canvas/", StringComparison.Ordinal)) return "waitfor " + seconds + " " + s.WaitFor;
+        return (s.WaitFor.Contains(' ', StringComparison.Ordinal) ? "waitin " : "waitready ") + seconds + " " + s.WaitFor;
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public class WindowScalingTests
         string data = Path.Combine(dir, name + "-data"), dump = Path.Combine(dir, name + ".txt"), shot = Path.Combine(dir, name + ".png");
         Directory.CreateDirectory(data);
         string script = Path.Combine(dir, name + "-steps.txt");
-        File.WriteAllLines(script, steps.Append("shot " + shot).Append("frames 1").Append("dump " + dump));
+        File.WriteAllLines(script, steps.Append("shot " + shot).Append("dump " + dump));
         var (code, output) = GameProcess.Run(data, TimeSpan.FromSeconds(120), "--script", script);
         Assert.True(code == 0, output);
         return (File.ReadAllLines(dump), shot);
@@ -25,7 +25,7 @@ public class WindowScalingTests
     {
         string dir = Path.Combine(Path.GetTempPath(), "varnhold-scaling-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        string[] settle = { "waittext 还没创建存档", "frames 40" };
+        string[] settle = { "waittext 还没创建存档", "waitready " + WindowRoad.FirstRowEnter };
 
         // where the row's button sits in a window of the reference size
         var (first, _) = Run(dir, "reference", settle);
@@ -33,9 +33,9 @@ public class WindowScalingTests
         var r = row[2].Split(' ').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
         int x = (int)(r[0] + r[2] / 2), y = (int)(r[1] + r[3] / 2);
 
-        var (small, smallShot) = Run(dir, "small", settle.Append($"click {x} {y}").Append("frames 2").ToArray());
-        var (large, largeShot) = Run(dir, "large", new[] { "window 1920 1080", "frames 3" }.Concat(settle)
-            .Append($"click {x * 3 / 2} {y * 3 / 2}").Append("frames 2").ToArray());
+        var (small, smallShot) = Run(dir, "small", settle.Append($"click {x} {y}").Append("settle").ToArray());
+        var (large, largeShot) = Run(dir, "large", new[] { "window 1920 1080" }.Concat(settle)
+            .Append($"click {x * 3 / 2} {y * 3 / 2}").Append("settle").ToArray());
 
         Assert.Equal("1280x720", Line(small, "window"));
         Assert.Equal("1920x1080", Line(large, "window"));

@@ -1,3 +1,5 @@
+using Varnhold.Tests;
+
 namespace Varnhold.Engine.Tests;
 
 /// <summary>The bank makes each sound once, when asked or on its worker, and can forget the samples again.</summary>
@@ -57,7 +59,7 @@ public class SoundBankTests
         foreach (var n in new[] { "a", "b", "c" })
             bank.Add(n, () => { lock (order) order.Add(n); return Clip(10); });
         bank.Get("b");
-        Assert.True(bank.RenderInBackground(["c"]).Wait(TimeSpan.FromSeconds(10)));
+        Ended.Within(bank.RenderInBackground(["c"]), TimeSpan.FromSeconds(10));
         Assert.True(bank.BackgroundDone);
         Assert.Equal(["b", "c", "a"], order);
     }

@@ -1,5 +1,6 @@
 using Varnhold.App;
 using Varnhold.Client;
+using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.ClientState;
 
@@ -81,7 +82,7 @@ public class SaveCacheTests : IDisposable
         var block = Cache._bagBytes;
 
         services.SetCurrentSave(1);
-        var (read, refusal) = services.ReadStartBundle(1).GetAwaiter().GetResult();
+        var (read, refusal) = Ended.Within(services.ReadStartBundle(1), TimeSpan.FromSeconds(60));
         Assert.Null(refusal);
         services.ApplyStartBundle(read);
 
@@ -93,7 +94,7 @@ public class SaveCacheTests : IDisposable
 
         // a refusal comes back as the message to show
         UserController.ReadChuShi = _ => ResultJson.Fail("存档不可用");
-        Assert.Equal((null, "存档不可用"), services.ReadStartBundle(1).GetAwaiter().GetResult());
+        Assert.Equal((null, "存档不可用"), Ended.Within(services.ReadStartBundle(1), TimeSpan.FromSeconds(60)));
     }
 
     private void Enter(LocalBeginServices services, long uId)

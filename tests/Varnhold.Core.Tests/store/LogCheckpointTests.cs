@@ -1,4 +1,5 @@
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -21,7 +22,7 @@ public class LogCheckpointTests : StoreTestBase
         Assert.Null(LocalDB.StartCheckpointIfDue(log + 1));
         var work = LocalDB.StartCheckpointIfDue(log);
         Assert.NotNull(work);
-        Assert.True(work.Wait(Bound));
+        Ended.Within(work, Bound);
 
         Assert.False(LocalDB.CheckpointRunning);
         Assert.Equal(0, LocalDB.LogLength(DbFile));
@@ -53,13 +54,12 @@ public class LogCheckpointTests : StoreTestBase
         Assert.Equal(0, MainThreadDispatcher.Instance().Drain());
 
         var closing = Task.Run(LocalDB.Close);
-        closing.Wait(TimeSpan.FromMilliseconds(200)); // a head start for a close that would not wait
+        SpinWait.SpinUntil(() => closing.IsCompleted, 200); // a head start for a close that would not wait
         Assert.False(closing.IsCompleted);
         release.Set();
 
-        Assert.True(closing.Wait(Bound), "closing never ended");
-        Assert.True(closing.Result);
-        Assert.Equal("", holder.Result);
+        Assert.True(Ended.Within(closing, Bound, "closing never ended"));
+        Assert.Equal("", Ended.Within(holder, Bound));
         Assert.True(work.IsCompleted);
         Assert.Equal(1, MainThreadDispatcher.Instance().Drain());
         Assert.Equal(1, ran);

@@ -1,4 +1,5 @@
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -241,7 +242,7 @@ public class RequestRoadTests : StoreTestBase
         Assert.IsType<InvalidOperationException>(Record.Exception(() => { LocalDB.RunOnWorker(() => 0); }));
 
         go.Set();
-        Assert.Equal("5:w::", work.GetAwaiter().GetResult());
+        Assert.Equal("5:w::", Ended.Within(work, TimeSpan.FromSeconds(60)));
         Assert.False(LocalDB.HeldByWorker);
         Assert.NotEqual(mainThread, workerThread);
         Assert.True(scoped);
@@ -250,7 +251,7 @@ public class RequestRoadTests : StoreTestBase
 
         // a work that fails ends its task with the error and gives the store back
         var failing = LocalDB.RunOnWorker<int>(() => throw new InvalidOperationException("坏了"));
-        Assert.Equal("坏了", Assert.Throws<InvalidOperationException>(() => failing.GetAwaiter().GetResult()).Message);
+        Assert.Equal("坏了", Assert.Throws<InvalidOperationException>(() => Ended.Within(failing, TimeSpan.FromSeconds(60))).Message);
         Assert.False(LocalDB.HeldByWorker);
     }
 

@@ -1,4 +1,5 @@
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -12,7 +13,7 @@ public class StoreShapesTests : StoreTestBase
         LocalDB.InsertBulk(Enumerable.Range(0, 5).Select(i => new StoreRecord { Id = 100 + i, UId = 1, Name = "物品" + i, Level = i }));
         long mark = LocalDB.ChangeCountOf(LocalDB.CollectionNameOf<StoreRecord>());
 
-        var read = Task.Run(() =>
+        var read = Ended.Within(Task.Run(() =>
         {
             using var closed = LocalDB.CloseToThisThread();
             using var shapes = new StoreShapes();
@@ -23,7 +24,7 @@ public class StoreShapesTests : StoreTestBase
             int counted = shapes.Select<StoreRecord>().Where(x => x.UId == uId).Count();
             bool any = shapes.Select<StoreRecord>().Where(x => x.Name == "物品0").Any();
             return (Ids: all.Select(r => r.Id).ToList(), First: first?.Id, counted, any);
-        }).Result;
+        }), TimeSpan.FromSeconds(60));
 
         // the warm-up's collection holds one bare record of key 1; the store's five records are not seen
         Assert.Equal(new List<long> { 1 }, read.Ids);

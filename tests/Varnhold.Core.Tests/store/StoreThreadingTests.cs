@@ -1,4 +1,5 @@
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -15,13 +16,13 @@ public class StoreThreadingTests : StoreTestBase
     public void A_thread_closed_to_the_store_is_refused_and_others_are_not()
     {
         WriteRecords(3);
-        var refused = Task.Run(() =>
+        var refused = Ended.Within(Task.Run(() =>
         {
             Exception e;
             using (LocalDB.CloseToThisThread()) e = Record.Exception(() => LocalDB.Select<StoreRecord>().Count());
             // reopened when the closing is disposed
             return (e, LocalDB.ClosedToThisThread);
-        }).Result;
+        }), Bound);
 
         Assert.Equal(LocalDB.ClosedToThisThreadMessage, Assert.IsType<InvalidOperationException>(refused.e).Message);
         Assert.False(refused.Item2);
@@ -33,11 +34,11 @@ public class StoreThreadingTests : StoreTestBase
     {
         WriteRecords(3);
         var names = LocalDB.Execute(c => c.GetCollectionNames().ToList());
-        var error = Task.Run(() =>
+        var error = Ended.Within(Task.Run(() =>
         {
             using var closed = LocalDB.CloseToThisThread();
             return Record.Exception(() => { StoreCodeWarmUp.Run(); ValueShapesWarmUp.Run(); });
-        }).Result;
+        }), Bound);
 
         Assert.Null(error);
         Assert.Equal(names, LocalDB.Execute(c => c.GetCollectionNames().ToList()));
@@ -60,12 +61,11 @@ public class StoreThreadingTests : StoreTestBase
 
         // the player quits while the save is being entered
         var closing = Task.Run(LocalDB.Close);
-        closing.Wait(TimeSpan.FromMilliseconds(200)); // a head start for a close that would not wait
+        SpinWait.SpinUntil(() => closing.IsCompleted, 200); // a head start for a close that would not wait
         release.Set();
 
-        Assert.True(closing.Wait(Bound), "closing never ended");
-        Assert.True(closing.Result);
-        Assert.Equal(300, work.GetAwaiter().GetResult());
+        Assert.True(Ended.Within(closing, Bound, "closing never ended"));
+        Assert.Equal(300, Ended.Within(work, Bound));
         Assert.False(LocalDB.IsInitialized);
         Assert.False(File.Exists(SaveBackups.LogFileOf(DbFile)));
         Assert.Equal(SaveFileDigestState.Matches, SaveFileDigest.Check(DbFile));
@@ -94,7 +94,7 @@ public class StoreThreadingTests : StoreTestBase
         Assert.Equal(LocalDB.HeldByWorkerMessage, Record.Exception(() => LocalDB.Execute(c => c.GetCollectionNames().Count()))?.Message);
 
         release.Set();
-        Assert.Equal(3, work.GetAwaiter().GetResult());
+        Assert.Equal(3, Ended.Within(work, Bound));
         Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
     }
 
@@ -115,7 +115,7 @@ public class StoreThreadingTests : StoreTestBase
         Assert.Equal(1, queue.Pending);
 
         release.Set();
-        work.GetAwaiter().GetResult();
+        Ended.Within(work, Bound);
         Assert.Equal(1, queue.Drain());
         Assert.Equal("排在后面", LocalDB.Select<StoreRecord>().ToList().Single().Name);
     }
@@ -146,8 +146,8 @@ public class StoreThreadingTests : StoreTestBase
 
         var drain = Task.Run(() => queue.Drain());
 
-        Assert.True(drain.Wait(Bound), "the drain deadlocked");
-        Assert.True(other.Wait(Bound));
+        Ended.Within(drain, Bound, "the drain deadlocked");
+        Ended.Within(other, Bound);
         queue.Drain();
         Assert.True(second);
     }

@@ -1,4 +1,5 @@
 using Varnhold.Server;
+using Varnhold.Tests;
 
 namespace Varnhold.Server.Tests;
 
@@ -19,11 +20,11 @@ public class KillReportWarmUpTests : AccountTestBase
         try
         {
             MyTool.Random.SetSeed(11);
-            var error = Task.Run(() =>
+            var error = Ended.Within(Task.Run(() =>
             {
                 using var closed = LocalDB.CloseToThisThread();
                 return Record.Exception(warmUp);
-            }).Result;
+            }), TimeSpan.FromSeconds(120));
             var after = Rolls();
 
             Assert.Null(error);
