@@ -60,12 +60,12 @@ public class DungeonMainFallsWindowTests
 
     private static RoadStep[] Enter =>
     [
-        new RoadStep("capital", ["waittext 凯尔", "frames 40", "click 974 178"], 60, "新手提示"),
+        new RoadStep("capital", WindowRoad.EnterFirstSave, 60, "新手提示"),
         new RoadStep("dungeon-info", [
-            "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
+            "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
             "tapin " + Grid + " 副本",
         ], 15, "当前关卡："),
-        new RoadStep("stage-1", ["frames 15", "tapin " + Info + " 花费："], 30, "进度：1 /"),
+        new RoadStep("stage-1", ["tapin " + Info + " 花费："], 30, "进度：1 /"),
     ];
 
     // the main character's tile on the grid, named after him

@@ -57,21 +57,21 @@ public class MusicChangeWindowTests
         });
         int capitalOrder = Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder;
         string town = Path.Combine(dir, "town.txt"), inn = Path.Combine(dir, "inn.txt");
-        Play(dir, data, "music-town", new[]
-        {
+        Play(dir, data, "music-town",
+        [
             "onfail " + Path.Combine(dir, "failed"), "errortoasts fail",
-            "waittext 凯尔", "frames 40", "click 974 178",
-            "waitfor 60 新手提示", "frames 10", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20",
+            .. WindowRoad.EnterFirstSave,
+            "waitfor 60 新手提示", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
             // the home town's music sounds, and what is heard from here on is measured
             "waitsounding 30", "recordaudio",
-            "tap Canvas/Panel_main/Image_menu/menu_地图", "waitfor 10 当前连接", "frames 30",
-            "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder, "waitfor 10 路径：", "frames 15",
+            "tap Canvas/Panel_main/Image_menu/menu_地图", "waitfor 10 当前连接",
+            "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder, "waitfor 10 路径：",
             "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa", "waitfor 120 法师塔",
             // the crossfade into the capital's theme runs out
-            "frames 90", "dump " + town,
+            "waitmusic BG_主城_联盟 3", "dump " + town,
             "recordaudio",
-            "tapin " + Grid + " 旅店", "waitfor 10 雇佣之家", "frames 90", "dump " + inn,
-        }, 300);
+            "tapin " + Grid + " 旅店", "waitfor 10 雇佣之家", "waitmusic BG_酒馆小调 3", "dump " + inn,
+        ], 300);
         Assert.Equal("BG_主城_联盟", Track(town));
         AssertNoGap(town, "into the capital");
         Assert.Equal("BG_酒馆小调", Track(inn));
@@ -92,16 +92,20 @@ public class MusicChangeWindowTests
             camp = WindowSaves.TargetsOf(uId, home).Where(t => t.MType == "聚集点").OrderBy(t => t.MNanDu).First().Id;
         });
         string fight = Path.Combine(dir, "fight.txt"), calm = Path.Combine(dir, "calm.txt");
-        Play(dir, data, "music-fight", new[]
-        {
+        // the land's own track, which takes over once the calm has played its phrase
+        string land = Map_BaseService.Instance.CreateQuYuObjByName(home).QMapName is { } map
+            ? Map_BaseService.Instance.CreateMapObjByMName(map, false)?.MBackMusic : null;
+        Assert.False(string.IsNullOrEmpty(land));
+        Play(dir, data, "music-fight",
+        [
             "onfail " + Path.Combine(dir, "failed"),
-            "waittext 凯尔", "frames 40", "click 974 178",
-            "waitfor 60 第一关！", "frames 10", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close", "frames 10",
-            "waitsounding 30", "tap " + Grid + "/" + camp, "frames 10", "recordaudio",
+            .. WindowRoad.EnterFirstSave,
+            "waitfor 60 第一关！", "tap Canvas/Panel_main_shilian/Canvas/com_background_content/Image_close",
+            "waitsounding 30", "tap " + Grid + "/" + camp, "recordaudio",
             "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战", "waitfor 30 进度：", "dump " + fight,
             // the fight, the calm as its last enemy falls, and the land's track again as the level is left
-            "waitfor 180 战斗结算|复活随从", "frames 90", "dump " + calm,
-        }, 300);
+            "waitfor 180 战斗结算|复活随从", "waitmusic " + land + " 2", "dump " + calm,
+        ], 300);
         Assert.Contains(Track(fight), Varnhold.Client.AudioManager.FireTracks);
         Assert.Contains(Varnhold.Client.AudioManager.FireDoneTracks[0], Lines(fight, "held").Single().Split('\t')[2].Split(','));
         AssertNoGap(calm, "into the fight and out of it");
