@@ -35,7 +35,8 @@ public partial class one_hero_prefab
         bol_WaitForXiaoHao = Opt("伤害技能优先级") == "顺序优先";
         showSkillTextDongHua = Opt("特效文字播放") == "开启";
         showSkillDongHua = Opt("技能动画播放") == "开启";
-        textShangFuShowType = Opt("上浮文字播放");
+        // read as the settings panel shows it: the stored default "开启" is no mode and plays as the first, "详细"
+        textShangFuShowType = GameSetRows.ShownChoice("上浮文字播放", Opt("上浮文字播放"));
         CheckIsQiangZhiTieLian();
 
         foreach (var kv in m.FDicList_BeiDong)

@@ -38,6 +38,18 @@ public abstract class ApiController<T> : BaseClass<T> where T : class
 
     protected static ResultJson Fail(string message) => ResultJson.Fail(message);
 
+    /// <summary>
+    /// The game's own words for an exception an action caught: a refusal's message, or for the store's faults the
+    /// store's plain sentence (the database's English goes to the log); null for a fault in the code, whose message is
+    /// .NET's and no answer for the player.
+    /// </summary>
+    protected static string OwnWords(Exception e)
+    {
+        while (e is System.Reflection.TargetInvocationException && e.InnerException != null) e = e.InnerException;
+        if (e is ServiceRefusal) return e.Message;
+        return StoreErrors.IsStoreError(e) ? StoreErrors.PlayerMessage(e) : null;
+    }
+
     protected static ResultJson NoArgsAnswer() => ResultJson.Fail(NoArgs);
 
     protected static ResultJson Ok() => ResultJson.Success("", "");

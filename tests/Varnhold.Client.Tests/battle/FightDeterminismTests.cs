@@ -30,6 +30,29 @@ public sealed class FightDeterminismTests
         Assert.Equal(first.Log, again.Log);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(45)]
+    public void The_floating_text_setting_changes_nothing_of_a_seeded_fight(int seed)
+    {
+        // "开启" is the stored default, which no mode carries; the others are the settings panel's three
+        var fights = new[] { "开启", "详细", "简略", "从不" }.ToDictionary(mode => mode, mode => BattleHarness.Fight(seed, h =>
+        {
+            h.Main.currTanSuoObj.TDicList_Msg = new() { ["上浮文字播放"] = mode };
+            Teams(h);
+        }, maxSeconds: 90f));
+
+        var shown = fights["详细"];
+        Assert.NotEmpty(shown.Log);
+        foreach (var fight in fights.Values)
+        {
+            Assert.Equal(shown.Winner, fight.Winner);
+            Assert.Equal(shown.Seconds, fight.Seconds);
+            Assert.Equal(shown.Log, fight.Log);
+            Assert.Equal(shown.Units, fight.Units);
+        }
+    }
+
     [Fact]
     public void Another_seed_fights_differently()
     {

@@ -18,7 +18,8 @@ public sealed class TrialHunterFightTests
     [Fact]
     public void The_hunter_the_first_trial_gives_uses_his_bow_skills_in_his_first_camp_fight()
     {
-        using var h = new SceneHarness(5).EnterWithNewCharacter();
+        // a seed whose camp lasts until the hunter's first shot
+        using var h = new SceneHarness(4).EnterWithNewCharacter();
         User_LoginStateManager.Instance.GetByUId(h.UId).val_tongGuanXinBingShiLian = 1;
         DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(h.Send("User/DoneXinShouZhiYin", "1")));
         var save = CunDangManager.Instance.list_herosave.Single(s => s.HName == Hunter);

@@ -43,14 +43,14 @@ public class ItemRequestTests : IDisposable
     }
 
     [Fact]
-    public void Bundle_requests_report_the_router_text_and_change_nothing()
+    public void Bundle_requests_report_a_plain_refusal_and_change_nothing()
     {
         Goods.JieXiGoodsList([TestData.Item(1, "铜矿石", 5)], 0);
         var answers = new List<string>();
         Goods.ZhengLiBaoGuo(answers.Add, 0);
         Goods.DelGoodsOne(answers.Add, 0, 1, 5);
         _f.Drain();
-        Assert.Equal(["找不到接口方法:Goods/ZhengLiBaoGuo", "找不到接口方法:Goods/DelGoodsById"], answers);
+        Assert.Equal([PlayerRefusal.NotDone, PlayerRefusal.NotDone], answers);
         Assert.Single(Goods.ReadGoodsList(0));
     }
 }

@@ -24,7 +24,9 @@ public class RuntimeServiceTests : IDisposable
         _f.Host.RunSeconds(120f);
         Assert.Equal(1, _f.Log.Count(l => l.StartsWith("[聊天轮询失败]", StringComparison.Ordinal)));
         Assert.Equal(warningsBefore + 1, chat.FailureWarnings);
-        Assert.Contains("本地无接口:Chat/Poll", _f.Log.First(l => l.StartsWith("[聊天轮询失败]", StringComparison.Ordinal)));
+        // the chat hears the plain sentence; the router's own words went to the log
+        Assert.Contains(PlayerRefusal.NotDone, _f.Log.First(l => l.StartsWith("[聊天轮询失败]", StringComparison.Ordinal)));
+        Assert.Contains(_f.Log, l => l.Contains("本地无接口:Chat/Poll", StringComparison.Ordinal));
         Assert.True(chat.IsPolling);
 
         chat.StopChatSystem();
@@ -33,7 +35,7 @@ public class RuntimeServiceTests : IDisposable
         string sent = null;
         chat.SendChatMessage(ChatManager.ChatType.World, "", "你好", "", r => sent = r);
         _f.Drain();
-        Assert.Equal("网络错误: 本地无接口:Chat/Send", sent);
+        Assert.Equal("网络错误: " + PlayerRefusal.NotDone, sent);
     }
 
     [Theory]

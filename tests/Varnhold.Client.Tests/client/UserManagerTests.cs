@@ -38,14 +38,14 @@ public class UserManagerTests : IDisposable
     }
 
     [Fact]
-    public void Login_without_a_service_ends_in_the_router_text_and_changes_nothing()
+    public void Login_without_a_service_ends_in_a_plain_refusal_and_changes_nothing()
     {
         var errors = new List<string>();
         User.DoLogin("", "x", _ => { }, errors.Add, false, 0);
         User.DoLogin("名", "", _ => { }, errors.Add, false, 0);
         User.DoLogin("名", "密", _ => Assert.Fail("不会成功"), errors.Add, true, 5);
         _f.Drain();
-        Assert.Equal(["用户名称不能为空！", "密码不能为空！", "本地无接口:Auth/Login"], errors);
+        Assert.Equal(["用户名称不能为空！", "密码不能为空！", PlayerRefusal.NotDone], errors);
         Assert.Equal(ClientStateFixture.SaveId, Cache.currUId);
         Assert.True(string.IsNullOrEmpty(Cache.currAccessToken));
     }

@@ -129,13 +129,13 @@ public class GeneralDataTests : IDisposable
     }
 
     [Fact]
-    public void The_event_exchange_shows_the_event_and_the_routers_answer_with_no_offers()
+    public void The_event_exchange_shows_the_event_and_a_plain_refusal_with_no_offers()
     {
         var p = _f.Open<Panel_HuoDong_DuiHuan>();
         p.LoadHuoDongDuiHuan(new User.HuoDongModel { HName = "丰收节", HShiXiao = "永久", HDesc = "田野里的庆典" });
         _f.Frames();
         Assert.Equal("当前活动：<color=#D9006C>丰收节</color>\n活动时效：<color=blue>永久</color>\n活动描述：\n<color=#336666>田野里的庆典</color>", p.EventText);
-        Assert.Equal("找不到接口方法:User/CreateHuoDongDuiHuanModelListByHName", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.Empty(p.Rows);
         var dated = new User.HuoDongModel { HName = "节", HShiXiao = "限时", HTime_begin = new DateTime(2026, 5, 1, 8, 0, 0), HTime_end = new DateTime(2026, 5, 2, 8, 0, 0), HDesc = "" };
         Assert.Contains("\n起始时间：<color=#5B4B00>2026-05-01 08:00:00</color>\n结束时间：<color=#5B4B00>2026-05-02 08:00:00</color>", Panel_HuoDong_DuiHuan.EventShow(dated));

@@ -72,7 +72,7 @@ public sealed class QuestionBoardTests : IDisposable
     public void Without_a_question_service_opening_shows_one_refusal_and_leaves_the_filters_unbound()
     {
         var p = Open(served: false);
-        Assert.Equal("本地无接口:User_XinShouWenDa/SortAll", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.False(_f.Form("Panel_Loading").ActiveSelf);
         Assert.Empty(p.Rows);
         _f.Frames(60);

@@ -175,8 +175,9 @@ public sealed class FightFlowTests
         var level = h.RunIntoLevel(area);
         // the trial's team fights with 200 more extra health, and every unit ran its battle-entry set-up
         Assert.Equal(extra + 200, level.Getone_hero_prefabById(h.ZhuJueId).currFireModel.HObj.HShuXingObj_EWai.HXue_add);
-        string shown = level.currTanSuoObj.TDicList_Msg["上浮文字播放"];
-        Assert.All(level.dic_hero_list.Values, u => Assert.Equal(shown, u.textShangFuShowType));
+        // the stored default "开启" is no mode: the units read it as the settings panel shows it
+        Assert.Equal("开启", level.currTanSuoObj.TDicList_Msg["上浮文字播放"]);
+        Assert.All(level.dic_hero_list.Values, u => Assert.Equal("详细", u.textShangFuShowType));
         KillSide(level, "敌");
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());

@@ -23,9 +23,6 @@ public sealed class NoCodeMarkersEverywhereTests
     private static readonly Regex s_questKey = new(
         string.Join("|", WorkShownTitleRows.Rows.Select(r => Regex.Escape(r.Quest)).Select(k => "《" + k + "》|" + k + @"\s+L\d")), RegexOptions.Compiled);
 
-    // the online game's services, reached only from the developer launcher's screens, which say so in their toasts
-    private static readonly string[] s_dormant = ["本地无接口:Hero_GuYongBing/", "本地无接口:User_XinShouWenDa/"];
-
     private static List<string> Faults(GameEngine engine, string screen)
     {
         var list = new DrawList();
@@ -35,7 +32,6 @@ public sealed class NoCodeMarkersEverywhereTests
         {
             if (list[i].Kind != DrawKind.Text || string.IsNullOrEmpty(list[i].Text)) continue;
             string plain = RichText.PlainText(list[i].Text);
-            if (s_dormant.Any(d => plain.StartsWith(d, StringComparison.Ordinal))) continue;
             foreach (Match m in s_marker.Matches(plain)) faults.Add(screen + ": \"" + m.Value + "\" in \"" + Around(plain, m.Index) + "\"");
             foreach (Match m in s_questKey.Matches(plain)) faults.Add(screen + ": the quest's key \"" + m.Value + "\" in \"" + Around(plain, m.Index) + "\"");
         }

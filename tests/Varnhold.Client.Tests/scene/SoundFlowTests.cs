@@ -36,7 +36,8 @@ public sealed class SoundFlowTests : IDisposable
     [Fact]
     public void A_camp_fight_sounds_its_track_blows_and_deaths_then_the_calm_then_the_land_again()
     {
-        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        // a seed whose camp is not cleared by one leap before the first plain blow
+        using var h = new SceneHarness(8).EnterWithNewCharacter();
         var audio = (SilentAudio)h.Host.Engine.Audio.Backend;
         Hears(audio, "BG_艾尔文森林"); // the start town's map plays on entering the save
         h.WalkTo(Home);

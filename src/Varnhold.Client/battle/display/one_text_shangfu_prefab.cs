@@ -82,8 +82,9 @@ public sealed class one_text_shangfu_prefab : Component
         if (useRandomStart && _enableRandomOffset)
         {
             // Layout y grows downwards: "above" the resting point is a smaller y.
-            start.X += MyTool.RollDianOne(-_randomXRange, _randomXRange);
-            start.Y -= MyTool.RollDianOne(-_randomYRange, _randomYRange) + 60f;
+            // where a text starts is for the eye only: it rolls apart from the fight's rolls
+            start.X += MyTool.Cosmetic.Range(-_randomXRange, _randomXRange);
+            start.Y -= MyTool.Cosmetic.Range(-_randomYRange, _randomYRange) + 60f;
         }
         return start;
     }

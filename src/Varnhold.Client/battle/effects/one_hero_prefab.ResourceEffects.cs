@@ -262,7 +262,7 @@ public partial class one_hero_prefab
                 p.DoHanHua("爸爸", 0.5f);
                 RaiseAllDamage(p, TruncSafe(v1 * (double)p.val_HaiDao_Level));
             }
-            else if (roll <= 80) p.DoHanHua(JiaoBaBaGrumbles[MyTool.RollDianOne(0, JiaoBaBaGrumbles.Length - 1)], 0.5f);
+            else if (roll <= 80) p.DoHanHua(JiaoBaBaGrumbles[MyTool.Cosmetic.Range(0, JiaoBaBaGrumbles.Length)], 0.5f); // which grumble: for the eye
         }
     }
 
@@ -501,7 +501,8 @@ public partial class one_hero_prefab
     {
         if (!Alive || currFireModel.HObj.HIsZhuJue != 1) return;
         if (currFireModel.HObj.Id == UserManager.Instance.GetCurrZhuJueId()) return;
-        if (MyTool.RollDianOne(1, 100) > 30) return;
-        DoHanHua(MercenaryBoasts[MyTool.RollDianOne(0, MercenaryBoasts.Length - 1)], 0);
+        // a boast changes nothing of the fight: it rolls apart from the fight's rolls
+        if (MyTool.Cosmetic.Range(1, 101) > 30) return;
+        DoHanHua(MercenaryBoasts[MyTool.Cosmetic.Range(0, MercenaryBoasts.Length)], 0);
     }
 }

@@ -82,9 +82,10 @@ public sealed class Image_beginFire : BaseBehaviour
     public void SetRandomBackgrounds()
     {
         var rest = BACKGROUND_INDICES.ToList();
-        int up = rest[MyTool.RollDianOne(0, rest.Count - 1)];
+        // the banner's pictures are for the eye only: they roll apart from the fight's rolls
+        int up = rest[MyTool.Cosmetic.Range(0, rest.Count)];
         rest.Remove(up);
-        int down = rest[MyTool.RollDianOne(0, rest.Count - 1)];
+        int down = rest[MyTool.Cosmetic.Range(0, rest.Count)];
         currBackgrounds = (up, down);
         Show(upImage, up);
         Show(downImage, down);

@@ -44,9 +44,12 @@ public sealed class RouteCall
     /// <summary>The answer runs first thing next frame, not in the frame that ran the request (a large answer's merge).</summary>
     public bool AnswerWaitsAFrame { get; init; }
 
-    /// <summary>Sends the request; exactly one callback gets the answer (the payload, or the refusal text).</summary>
+    /// <summary>
+    /// Sends the request; exactly one callback gets the answer (the payload, or the refusal text as the player reads
+    /// it: the router's words and .NET's English become <see cref="PlayerRefusal.NotDone"/>).
+    /// </summary>
     public void Send(Action<string> onSuccess, Action<string> onError) =>
-        NetWorkService.SendRequest(Route, ToModel(), onSuccess, onError, AnswerWaitsAFrame);
+        NetWorkService.SendRequest(Route, ToModel(), onSuccess, err => onError?.Invoke(PlayerRefusal.Of(Route, err)), AnswerWaitsAFrame);
 
     // the arguments stay out of anything printed: a login route carries a password
     public override string ToString() => Route + "(" + Args.Count + ")";

@@ -39,7 +39,8 @@ public partial class Panel_main
         if (own.Count == 0) return;
         var u = own[MyTool.RollDianOne(0, own.Count - 1)];
         HurtSelf(u, v, "物", "要素·暗箭", "要素·暗箭");
-        if (MyTool.RollDianOne(1, 100) <= 20 && HeroManager.Instance.CheckIsRenXing(u.currFireModel.HObj)) u.DoHanHua("可恶", 0);
+        // the cry is for the eye only: it rolls apart from the fight's rolls
+        if (MyTool.Cosmetic.Range(1, 101) <= 20 && HeroManager.Instance.CheckIsRenXing(u.currFireModel.HObj)) u.DoHanHua("可恶", 0);
     }
 
     /// <summary>Every 2 seconds from the 10th of the fight: the tide hurts every active unit; pirates resist it.</summary>

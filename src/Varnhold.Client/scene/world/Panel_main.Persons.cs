@@ -154,7 +154,7 @@ public partial class Panel_main
     /// <summary>One of the six random lines in the target menu; its choice does nothing.</summary>
     public void LoadNPCSuiJiDuiHua(Map.QuYuMuBiao mObj)
     {
-        string line = SuiJiDuiHua[MyTool.RollDianOne(0, SuiJiDuiHua.Length - 1)];
+        string line = SuiJiDuiHua[MyTool.Cosmetic.Range(0, SuiJiDuiHua.Length)];
         ShowMuBiaoMenu(mObj, new OrderedDictionary<string, string> { [""] = "<color=#796400>" + line + "</color>" }, _ => { });
     }
 

@@ -17,7 +17,7 @@ public static class StartBundleRoad
     /// <summary>The decoded bundle, or none and the message to show.</summary>
     public static (DataGroup Bundle, string Refusal) Read(HttpModel request)
     {
-        if (!NetWorkService.Run(Call.Route, request, out string answer)) return (null, answer);
+        if (!NetWorkService.Run(Call.Route, request, out string answer)) return (null, PlayerRefusal.Of(Call.Route, answer));
         var bundle = MyTool.FromJSON<DataGroup>(answer);
         if (bundle == null) return (null, FailedText);
         var goods = GoodsManager.Instance;

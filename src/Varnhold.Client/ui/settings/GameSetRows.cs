@@ -51,6 +51,10 @@ public static class GameSetRows
 
     public static IEnumerable<GameSetRow> OfTab(string tab) => All.Where(r => r.Tab == tab);
 
+    /// <summary>The choice of the setting <paramref name="key"/> that <paramref name="stored"/> stands for (see <see cref="GameSetRow.ShownChoice"/>).</summary>
+    public static string ShownChoice(string key, string stored) =>
+        All.FirstOrDefault(r => r.Key == key && r.Kind == GameSetRow.Choice)?.ShownChoice(stored) ?? stored;
+
     private static GameSetRow S(string key, string tab) => new() { Key = key, Tab = tab, Kind = GameSetRow.Slider };
     private static GameSetRow D(string key, string tab, IReadOnlyList<string> options) => new() { Key = key, Tab = tab, Kind = GameSetRow.Dropdown, Options = options };
     private static GameSetRow C(string key, string tab, IReadOnlyList<string> labels) => new() { Key = key, Tab = tab, Kind = GameSetRow.Choice, Options = labels };

@@ -104,7 +104,8 @@ public sealed partial class Panel_GameSet
                     if (dv.Length > 0) dropdown.SetCurrDropdownValue(dv);
                     break;
                 case comToggle choice:
-                    choice.SetCurrToggleValue(user.GetUserSetValueByKey(row.Key));
+                    // a value no toggle carries shows as the group's first toggle, the choice a fight reads it as
+                    choice.SetCurrToggleValue(row.ShownChoice(user.GetUserSetValueByKey(row.Key)));
                     break;
             }
         }

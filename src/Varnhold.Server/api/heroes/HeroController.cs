@@ -9,6 +9,9 @@ public class HeroController : ApiController<HeroController>
 
     private static Hero_saveService Heroes => Hero_saveService.Instance;
 
+    /// <summary>The handbook's answer when reading a template broke in the code.</summary>
+    public const string NoTemplateNow = "读取图鉴资料失败，请重试";
+
     /// <summary>The monster handbook's view of a template; this action answers its own errors.</summary>
     public ResultJson CreateHero_BaseByXiuZheng(HttpModel model)
     {
@@ -29,7 +32,8 @@ public class HeroController : ApiController<HeroController>
         catch (Exception e)
         {
             GameLog.Exception("[图鉴] CreateHero_BaseByXiuZheng 异常：" + name + " => " + e, e);
-            return Fail("图鉴接口异常：" + e.Message);
+            // the player reads the game's own refusal, never the exception's English
+            return Fail(OwnWords(e) is { } own ? "图鉴接口异常：" + own : NoTemplateNow);
         }
     }
 

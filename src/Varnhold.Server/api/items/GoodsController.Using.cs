@@ -280,6 +280,9 @@ public partial class GoodsController
         });
     }
 
+    /// <summary>The trade's answer when making the offer broke in the code.</summary>
+    public const string NoOfferNow = "获取交易对象失败，请重试";
+
     public ResultJson GetJiaoYiObj(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
@@ -293,7 +296,8 @@ public partial class GoodsController
         catch (Exception e)
         {
             GameLog.Exception("[交易] GetJiaoYiObj 异常：" + jId, e);
-            return Fail("获取交易对象：" + e.Message);
+            // the player reads the game's own refusal, never the exception's English
+            return Fail(OwnWords(e) is { } own ? "获取交易对象：" + own : NoOfferNow);
         }
     }
 

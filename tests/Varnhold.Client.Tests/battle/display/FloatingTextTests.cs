@@ -153,4 +153,33 @@ public class FloatingTextTests
         h.Host.RunSeconds(0.7f);
         Assert.False(go.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("开启", "详细")] // the stored default, which no toggle of the settings panel carries
+    [InlineData("", "详细")]
+    [InlineData("详细", "详细")]
+    [InlineData("简略", "简略")]
+    [InlineData("从不", "从不")]
+    public void A_fight_reads_the_floating_text_setting_as_the_settings_panel_shows_it(string stored, string mode)
+    {
+        var h = new BattleHarness();
+        h.Main.currTanSuoObj.TDicList_Msg = new() { ["上浮文字播放"] = stored };
+        var u = DisplayFixture.Unit(h);
+        Assert.Equal(mode, u.textShangFuShowType);
+        Assert.Equal(mode, GameSetRows.ShownChoice("上浮文字播放", stored));
+    }
+
+    [Theory]
+    [InlineData(-12, "<color=#AE0000>-12</color>")]
+    [InlineData(7, "<color=#006000>+7</color>")]
+    public void With_the_stored_default_damage_and_heal_numbers_float(int change, string text)
+    {
+        PoolMgr.Instance.ClearAllPools();
+        var h = new BattleHarness();
+        h.Main.currTanSuoObj.TDicList_Msg = new() { ["上浮文字播放"] = "开启" };
+        var u = DisplayFixture.Unit(h);
+        if (change > 0) u.currFireModel.HXue_curr -= 50; // room for the heal
+        u.AddXue(change, "物", "普攻", "", true, 0, 0, 0);
+        Assert.Equal(new[] { text }, Rising(u).Select(t => t._textComponent.Text));
+    }
 }

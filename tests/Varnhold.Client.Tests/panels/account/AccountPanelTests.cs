@@ -41,7 +41,7 @@ public sealed class AccountPanelTests : IDisposable
     }
 
     [Fact]
-    public void Logging_in_checks_the_fields_then_ends_in_the_routers_answer_without_a_service()
+    public void Logging_in_checks_the_fields_then_ends_in_a_plain_refusal_without_a_service()
     {
         var p = Open();
         Assert.Equal(("正式服", "点击输入用户名", "点击输入密码"), (p.ServerLabel, p.UserLabel, p.PasswordLabel));
@@ -57,7 +57,7 @@ public sealed class AccountPanelTests : IDisposable
         Assert.Equal("<color=blue>********</color>", p.PasswordLabel);
         Assert.Equal("<color=blue>player01</color>", p.UserLabel);
         _f.Press(p.LoginButton);
-        Assert.Equal("本地无接口:Auth/Login", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.False(_f.Form("Panel_Loading").ActiveSelf);
         Assert.Empty(LoginRecordStore.GetList());
         Assert.Equal("正式服", CunDangManager.Instance.currQuFu);
@@ -127,7 +127,7 @@ public sealed class AccountPanelTests : IDisposable
     [InlineData("user01", "abcdefghijklmnopqrstu", "abcdefghijklmnopqrstu", "密码不符合长度要求")]
     [InlineData("user01", "abcdef", "abcde", "密码不符合长度要求")]
     [InlineData("user01", "abcdef", "abcdeg", "两次密码不一致")]
-    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst", "abcdefghijklmnopqrst", "本地无接口:Auth/ZhuCe")]
+    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst", "abcdefghijklmnopqrst", PlayerRefusal.NotDone)]
     public void Registration_checks_lengths_and_the_repeat_before_it_sends(string user, string pwd1, string pwd2, string toast)
     {
         var login = Open();
@@ -183,7 +183,7 @@ public sealed class AccountPanelTests : IDisposable
         Enter(c.New2Button, "newpass1", true);
         _f.Frames(60); // the change button is held for two seconds
         _f.Press(c.ChangeButton);
-        Assert.Equal("本地无接口:Auth/ChangeMiMa", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.True(c.IsOpen);
 
         Serve();

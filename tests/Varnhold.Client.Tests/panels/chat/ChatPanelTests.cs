@@ -83,7 +83,7 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
-    public void Links_to_nothing_say_so_and_a_follower_link_ends_in_the_routers_answer()
+    public void Links_to_nothing_say_so_and_a_follower_link_ends_in_a_plain_refusal()
     {
         var p = Open();
         p.View.OnLinkClicked("g_0");
@@ -92,7 +92,7 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal("随从不存在", _f.Toast);
         p.View.OnLinkClicked("h_5");
         _f.Frames();
-        Assert.Equal("找不到接口方法:Hero/GetHeroObjById_withoutuid", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         p.View.OnLinkClicked("g_424242");
         _f.Frames();
         Assert.NotEqual("", _f.Toast);
@@ -110,8 +110,8 @@ public sealed class ChatPanelTests : IDisposable
     [InlineData("本地", "制表\t符", "输入的信息不合规")]
     [InlineData("公会", "你好", "暂不支持公会聊天")]
     [InlineData("私聊", "你好", "还没选择要发送的玩家")]
-    [InlineData("本地", "500", "网络错误: 本地无接口:Chat/Send")]
-    [InlineData("世界", "Hello, 世界！", "网络错误: 本地无接口:Chat/Send")]
+    [InlineData("本地", "500", "网络错误: " + PlayerRefusal.NotDone)]
+    [InlineData("世界", "Hello, 世界！", "网络错误: " + PlayerRefusal.NotDone)]
     public void Sending_checks_the_text_and_channel_and_a_failed_send_keeps_the_form_and_its_text(string channel, string text, string toast)
     {
         var p = Open();
@@ -149,7 +149,7 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal("h_" + heroes[0].Id + "_" + heroes[0].HName, s.list_fujiamsg[0]);
         Assert.Equal("附加：" + string.Join("、", Enumerable.Repeat("<color=#930093>" + heroes[0].HName + "</color>", 5)), s.AttachLine);
         _f.Press(s.SendButton, 5);
-        Assert.Equal("网络错误: 本地无接口:Chat/Send", _f.Toast);
+        Assert.Equal("网络错误: " + PlayerRefusal.NotDone, _f.Toast);
         Dialogs.Cool(_f);
         _f.Press(s.ClearButton);
         Assert.Empty(s.list_fujiamsg);

@@ -12,7 +12,7 @@ public sealed class TestFollowerAndEquipmentTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Fact]
-    public void Templates_show_only_after_a_race_is_chosen_ten_to_a_page_and_a_tap_ends_in_the_routers_answer()
+    public void Templates_show_only_after_a_race_is_chosen_ten_to_a_page_and_a_tap_ends_in_a_plain_refusal()
     {
         var p = _f.Open<Panel_Test_Hero>();
         p.LoadTestHero();
@@ -38,7 +38,7 @@ public sealed class TestFollowerAndEquipmentTests : IDisposable
         Assert.All(p.Cells, c => Assert.Equal(race, c.Template.HSort));
 
         _f.Press(p.Cells[0].Button);
-        Assert.Equal("找不到接口方法:Hero/CreateHeroObjByTestData", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.False(_f.Form("Panel_Loading").ActiveSelf);
 
         // opening again starts from "全部" with nothing listed

@@ -5,7 +5,7 @@ using Market = Varnhold.Client.Tests.Kit.Answering.Hero_GuYongBingController;
 namespace Varnhold.Client.Tests.Kit;
 
 /// <summary>
-/// The free-mercenary market and the hired list: locally every route ends with the router's refusal; with a
+/// The free-mercenary market and the hired list: locally every route ends in a plain refusal; with a
 /// stand-in for the online market the panels' rows, options and actions are followed through.
 /// </summary>
 [Collection(ClientDatabase.Name)]
@@ -46,10 +46,10 @@ public class FreeMercenaryTests : IDisposable
     }
 
     [Fact]
-    public void Locally_every_market_route_ends_with_the_routers_refusal_and_nothing_shows()
+    public void Locally_every_market_route_ends_in_a_plain_refusal_and_nothing_shows()
     {
         var p = Open();
-        Assert.Equal("本地无接口:Hero_GuYongBing/GetHero_GuYongBingListByTiaoJian", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.Equal("当前拥有金币：<color=blue>0</color>\n当前列表中已雇佣 <color=blue>0</color> 名雇佣兵", p.HeaderText);
         Assert.False(p.RegisterButton.GameObject.ActiveSelf);
         Assert.Empty(p.Rows);
@@ -57,8 +57,8 @@ public class FreeMercenaryTests : IDisposable
         var hired = Panels.Get<Panel_FreeGuYongBing_Get>(p);
         _f.Press(p.HiredButton);
         Assert.True(hired.IsOpen);
-        Assert.Equal("<color=red>本地无接口:Hero_GuYongBing/GetHero_GuYongLogListByTiaoJian</color>", hired.LogText);
-        Assert.Equal("本地无接口:Hero_GuYongBing/GetHero_GuYongBing_GetListByUId", _f.Toast);
+        Assert.Equal("<color=red>" + PlayerRefusal.NotDone + "</color>", hired.LogText);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.Empty(hired.Rows);
     }
 
@@ -228,10 +228,10 @@ public class FreeMercenaryTests : IDisposable
         using (LocalServer.Override(typeof(Market))) { p.LoadGuYongBingList(); _f.Frames(); }
         _f.Press(p.Rows.Single().Release);
         _f.Answer(true);
-        Assert.Equal("本地无接口:Hero_GuYongBing/JieGuHero_GuYongBing_Get", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.Equal(0, called);
         _f.Press(p.Rows.Single().Button);
-        Assert.Equal("本地无接口:Hero_GuYongBing/GetHeroPKModelByUId", _f.Toast);
+        Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
     }
 
     [Fact]

@@ -126,6 +126,20 @@ public class GameSetTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_no_toggle_carries_shows_as_the_first_toggle_every_time_as_a_fight_reads_it()
+    {
+        Assert.Equal("开启", Cached("上浮文字播放")); // the stored default
+        var p = _f.Open();
+        Tab(GameSetRows.TabFire);
+        var group = (comToggle)p.GetControl("上浮文字播放");
+        group.itemList.Single(t => t.LabelText == "从不").IsOn = true; // changed, not saved
+        Tab(GameSetRows.TabBase);
+        Tab(GameSetRows.TabFire);
+        Assert.Equal(GameSetRows.ShownChoice("上浮文字播放", "开启"), p.GetControlValue("上浮文字播放"));
+        Assert.Equal("详细", p.GetControlValue("上浮文字播放"));
+    }
+
+    [Fact]
     public void A_refused_save_shows_the_red_reason_and_keeps_the_panel_open()
     {
         UserController.Answers["SetUserSet_more"] = _ => ResultJson.Fail("传递的参数不正确");
