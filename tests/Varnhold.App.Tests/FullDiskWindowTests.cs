@@ -78,7 +78,7 @@ public class FullDiskWindowTests
             File.WriteAllLines(script, new[]
             {
                 "tapin " + WindowRoad.ListRoot + " 进 入",
-                "waitany 进入存档失败|读取数据包失败|新兵试炼|接口调用异常",
+                "waitany 进入存档失败|读取数据包失败|新兵试炼|接口调用异常|游戏内部出了错",
                 "settle",
                 "dump " + entered,
                 // a stretch of play on the full disk, in which a refused refresh or timer would show its words
@@ -92,7 +92,7 @@ public class FullDiskWindowTests
             foreach (var dump in new[] { entered, after })
             {
                 var labels = WindowSaves.Labels(dump);
-                Assert.DoesNotContain(labels, l => l.Text.Contains("接口调用异常") || l.Text.Contains("quyuName") || l.Text.Contains("创建区域对象失败"));
+                Assert.DoesNotContain(labels, l => l.Text.Contains("接口调用异常") || l.Text.Contains("游戏内部出了错") || l.Text.Contains("quyuName") || l.Text.Contains("创建区域对象失败"));
             }
             File.Delete(Path.Combine(disk, "filler.bin"));
             Assert.Equal(before, WindowSaves.Documents(Path.Combine(data, "Varnhold3.db")));

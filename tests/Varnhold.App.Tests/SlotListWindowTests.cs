@@ -45,7 +45,7 @@ public class SlotListWindowTests
             // entering: the start-up route is served behind the cover, its bundle merged, and the gameplay scene comes
             // with the character creation (its "种 族" is nowhere on the list, whose rows stay under the cover meanwhile)
             "tapnear 还没创建角色 Image_jinru",
-            "waitany 本地无接口|找不到接口方法|存档已载入|种 族",
+            "waitany 本地无接口|找不到接口方法|游戏内部出了错|存档已载入|种 族",
             "settle",
             "dump " + entered,
         });
@@ -60,7 +60,7 @@ public class SlotListWindowTests
         Assert.Contains(WindowSaves.Labels(after), l => l.Path == "Canvas/Image_Waring/Canvas/comText" && l.Text == "创建新存档成功！");
         Assert.True(File.Exists(Path.Combine(data, "Varnhold3.db")));
         var afterEnter = WindowSaves.Labels(entered);
-        Assert.DoesNotContain(afterEnter, l => l.Text.Contains("本地无接口") || l.Text.Contains("找不到接口方法"));
+        Assert.DoesNotContain(afterEnter, l => l.Text.Contains("本地无接口") || l.Text.Contains("找不到接口方法") || l.Text.Contains("游戏内部出了错"));
         Assert.DoesNotContain(afterEnter, l => l.Path.StartsWith("Canvas/Panel_Begin_Local"));
         foreach (var shot in new[] { first, second })
         {
