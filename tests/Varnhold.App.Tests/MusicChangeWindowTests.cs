@@ -1,6 +1,7 @@
-using System.Globalization;
 using Varnhold.Content;
 using Varnhold.Server;
+
+using static Varnhold.App.Tests.HeardRoad;
 
 namespace Varnhold.App.Tests;
 
@@ -13,31 +14,15 @@ namespace Varnhold.App.Tests;
 [Trait("Category", "Window")]
 public class MusicChangeWindowTests
 {
-    private static readonly Dictionary<string, string> NullOutput = new() { ["ALSOFT_DRIVERS"] = "null" };
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string MapPanel = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
     private const string Capital = "暴风城";
     // a crossfade may dip no further than this under the music's volume
     private const double DeepestDip = -3;
 
-    private static string[] Lines(string file, string tag) => File.ReadAllLines(file).Where(l => l.StartsWith(tag + "\t", StringComparison.Ordinal)).ToArray();
-
-    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
-
     private static string Track(string dump) => Lines(dump, "music").Single().Split('\t')[1];
 
     private static double Quietest(string dump) => Number(Lines(dump, "quietest").Single().Split('\t')[1]);
-
-    private static void Play(string dir, string data, string name, IEnumerable<string> lines, int seconds)
-    {
-        string script = Path.Combine(dir, name + ".txt");
-        File.WriteAllLines(script, lines.Append("quit"));
-        var (code, output) = GameProcess.Run(data, NullOutput, TimeSpan.FromSeconds(seconds), "--script", script);
-        File.WriteAllText(Path.Combine(dir, name + "-output.txt"), output);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
-        Assert.Contains(Varnhold.Engine.MonoGameAudio.ReadyLine, output);
-    }
 
     private static void AssertNoGap(string dump, string change)
     {

@@ -5,6 +5,8 @@ using Varnhold.Core.Store;
 using Varnhold.Engine;
 using Varnhold.Server;
 
+using static Varnhold.App.Tests.HeardRoad;
+
 namespace Varnhold.App.Tests;
 
 /// <summary>
@@ -16,29 +18,13 @@ namespace Varnhold.App.Tests;
 [Trait("Category", "Window")]
 public class SoundRoadWindowTests
 {
-    private static readonly Dictionary<string, string> NullOutput = new() { ["ALSOFT_DRIVERS"] = "null" };
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string Sure = "Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton1";
-
-    private static string[] Lines(string file, string tag) => File.ReadAllLines(file).Where(l => l.StartsWith(tag + "\t", StringComparison.Ordinal)).ToArray();
-
-    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     private static (string Track, double At, double Step, double Own) Music(string dump)
     {
         var p = Lines(dump, "music").Single().Split('\t');
         return (p[1], Number(p[2]), Number(p[3]), Number(p[4]));
-    }
-
-    private static void Play(string dir, string data, string name, IEnumerable<string> lines, int seconds)
-    {
-        string script = Path.Combine(dir, name + ".txt");
-        File.WriteAllLines(script, lines.Append("quit"));
-        var (code, output) = GameProcess.Run(data, NullOutput, TimeSpan.FromSeconds(seconds), "--script", script);
-        File.WriteAllText(Path.Combine(dir, name + "-output.txt"), output);
-        GameProcess.KeepArtefacts(dir);
-        Assert.True(code == 0, output);
-        Assert.Contains(MonoGameAudio.ReadyLine, output);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Varnhold.App.Tests;
 [Trait("Category", "Window")]
 public class SoundWindowTests
 {
-    private static readonly Dictionary<string, string> NullOutput = new() { ["ALSOFT_DRIVERS"] = "null" };
+    private static Dictionary<string, string> NullOutput => HeardRoad.NullOutput;
 
     [Fact]
     public void A_crowded_fight_plays_its_track_and_effects_through_the_device_without_an_error()
