@@ -26,28 +26,12 @@ public class DungeonMainFallsWindowTests
     {
         WindowSaves.CreateCharacter(data, uId =>
         {
-            Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5"));
-            Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Capital));
-            foreach (var (key, value) in new[]
-            {
-                ("默认战斗速度", "6"), ("是否获取杂物", "否"), ("获取装备的最低品阶", "5"), ("如何处置丢掉的装备", "卖钱"),
-                ("特效文字播放", "关闭"), ("技能动画播放", "关闭"), ("上浮文字播放", "从不"),
-            })
-                Assert.Equal("", UserService.Instance.SetUserSet(uId, key, value));
+            WindowSaves.FightInAHurry(uId, Capital);
             // the plan holds the main character and these followers alone, in place of the recruit a new character has
             var main = LocalDB.Select<Hero.Hero_save>().Where(h => h.UId == uId && h.HIsZhuJue == 1).First();
             var plan = FangAnModelService.Instance.GetFangAnModelCurr(uId);
             plan.FRecordList.RemoveAll(r => r.FHId != main.Id);
-            foreach (int no in followers)
-            {
-                var follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(HeroService.Instance.CreateHeroSpecialByNo(no), null);
-                follower.UId = uId;
-                follower.HType = "随从";
-                follower.HCreateTime = GameClock.Now;
-                follower.HXingWei = "跟随";
-                Assert.True(LocalDB.Insert(follower));
-                plan.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = follower.Id });
-            }
+            foreach (int no in followers) WindowSaves.AddFollowerToPlan(uId, plan, no, "跟随");
             Assert.Equal("", FangAnModelService.Instance.UpdateFangAnObj(plan));
             Assert.Equal("", Hero_saveService.Instance.SetAllHeroLevel(uId, 60));
             main = LocalDB.FindById<Hero.Hero_save>(main.Id);

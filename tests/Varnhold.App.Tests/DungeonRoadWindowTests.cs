@@ -30,27 +30,11 @@ public class DungeonRoadWindowTests
     {
         WindowSaves.CreateCharacter(data, uId =>
         {
-            Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5"));
-            Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Capital));
-            foreach (var (key, value) in new[]
-            {
-                ("默认战斗速度", "6"), ("是否获取杂物", "否"), ("获取装备的最低品阶", "5"), ("如何处置丢掉的装备", "卖钱"),
-                ("特效文字播放", "关闭"), ("技能动画播放", "关闭"), ("上浮文字播放", "从不"),
-            })
-                Assert.Equal("", UserService.Instance.SetUserSet(uId, key, value));
+            WindowSaves.FightInAHurry(uId, Capital);
             // the first follower the recruit trials give an Alliance character, in the plan beside the main character
             // and the recruit (as many as the leadership holds), so that no run's rolls leave the main character alone
             var plan = FangAnModelService.Instance.GetFangAnModelCurr(uId);
-            foreach (int no in new[] { 1 })
-            {
-                var follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(HeroService.Instance.CreateHeroSpecialByNo(no), null);
-                follower.UId = uId;
-                follower.HType = "随从";
-                follower.HCreateTime = GameClock.Now;
-                follower.HXingWei = "辅助";
-                Assert.True(LocalDB.Insert(follower));
-                plan.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = follower.Id });
-            }
+            WindowSaves.AddFollowerToPlan(uId, plan, 1, "辅助");
             Assert.Equal("", FangAnModelService.Instance.UpdateFangAnObj(plan));
             Assert.Equal("", Hero_saveService.Instance.SetAllHeroLevel(uId, 60));
             Assert.Equal("", UserService.Instance.AddHuoBiValue(uId, "金币", 20000, "测试"));

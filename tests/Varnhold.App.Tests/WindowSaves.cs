@@ -84,4 +84,33 @@ public static class WindowSaves
         Assert.True(r.IsSuccess, r.Message);
         return MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data);
     }
+
+    /// <summary>
+    /// Fights for a road in a hurry, on the open database of <see cref="CreateCharacter"/>'s <c>more</c>: the past
+    /// recruit trials behind the save, the character in <paramref name="region"/>, full battle speed, no visual extras,
+    /// and only the best equipment kept (sold otherwise), so that a road's drops leave room in the bag.
+    /// </summary>
+    public static void FightInAHurry(long uId, string region)
+    {
+        Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5"));
+        Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", region));
+        foreach (var (key, value) in new[]
+        {
+            ("默认战斗速度", "6"), ("是否获取杂物", "否"), ("获取装备的最低品阶", "5"), ("如何处置丢掉的装备", "卖钱"),
+            ("特效文字播放", "关闭"), ("技能动画播放", "关闭"), ("上浮文字播放", "从不"),
+        })
+            Assert.Equal("", UserService.Instance.SetUserSet(uId, key, value));
+    }
+
+    /// <summary>Stores the special follower <paramref name="no"/> for the save with the behaviour given, and adds him to its current plan.</summary>
+    public static void AddFollowerToPlan(long uId, FangAnModel plan, int no, string behaviour)
+    {
+        var follower = Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(HeroService.Instance.CreateHeroSpecialByNo(no), null);
+        follower.UId = uId;
+        follower.HType = "随从";
+        follower.HCreateTime = GameClock.Now;
+        follower.HXingWei = behaviour;
+        Assert.True(LocalDB.Insert(follower));
+        plan.FRecordList.Add(new FangAnModel.FangAnRecord { FHId = follower.Id });
+    }
 }
