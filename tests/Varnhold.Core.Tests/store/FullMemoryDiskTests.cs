@@ -62,19 +62,8 @@ public class FullMemoryDiskTests : StoreTestBase
         // the file as an older build left it: mails without their order key, the old order index
         AddSaveSlots(SaveSlot);
         LocalDB.InsertBulk(Enumerable.Range(1, 3000).Select(i => Mail(1000 + i)));
+        AsAnOlderFileHeldTheMails();
         var order = StoreIndexes.MailInOrder;
-        LocalDB.Execute(c =>
-        {
-            var col = c.Database.GetCollection(order.Collection);
-            col.DropIndex(order.Name);
-            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
-            foreach (var doc in col.FindAll().ToList())
-            {
-                doc.Remove(order.KeptField);
-                col.Update(doc);
-            }
-            return 0;
-        });
         LocalDB.Close();
 
         string disk = Path.Combine(Folder, "disk");

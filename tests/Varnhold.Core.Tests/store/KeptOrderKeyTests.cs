@@ -122,18 +122,7 @@ public class KeptOrderKeyTests : StoreTestBase
     {
         // the file as the store left it before: mails without the field, the order index made from the save and the id
         LocalDB.InsertBulk(Enumerable.Range(1, 150).Select(i => Mail(i % 2 == 0 ? 7 : (i % 3 == 0 ? 70 : 8), 1000 + i)));
-        LocalDB.Execute(c =>
-        {
-            var col = c.Database.GetCollection(Order.Collection);
-            Assert.True(col.DropIndex(Order.Name));
-            col.EnsureIndex("UIdOrder", Order.KeyExpression, false);
-            foreach (var doc in col.FindAll().ToList())
-            {
-                doc.Remove(Order.KeptField);
-                col.Update(doc);
-            }
-            return 0;
-        });
+        AsAnOlderFileHeldTheMails();
         LocalDB.Close();
         LocalDB.Init(DbFile);
 

@@ -88,20 +88,8 @@ public class RefusedWriteTests : StoreTestBase
     // the file as the store left it before mails kept their order key: the field missing, the old order index
     private static void WriteMailsOfAnOlderFile(int count)
     {
-        var order = StoreIndexes.MailInOrder;
         LocalDB.InsertBulk(Enumerable.Range(1, count).Select(i => Mail(i % 2 == 0 ? SaveSlot : 8, 1000 + i)));
-        LocalDB.Execute(c =>
-        {
-            var col = c.Database.GetCollection(order.Collection);
-            col.DropIndex(order.Name);
-            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
-            foreach (var doc in col.FindAll().ToList())
-            {
-                doc.Remove(order.KeptField);
-                col.Update(doc);
-            }
-            return 0;
-        });
+        AsAnOlderFileHeldTheMails();
     }
 
     private static List<BsonDocument> StoredMails() =>

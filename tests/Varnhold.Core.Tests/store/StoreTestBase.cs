@@ -57,6 +57,27 @@ public abstract class StoreTestBase : IDisposable
     }
 
     /// <summary>Collects the log lines written while the test runs.</summary>
+    /// <summary>
+    /// Turns the stored mails back into what the store wrote before mails kept their order key: the field gone from
+    /// every mail, the kept key's index dropped and the old order index, made from the save and the id, in its place.
+    /// </summary>
+    protected static void AsAnOlderFileHeldTheMails()
+    {
+        var order = StoreIndexes.MailInOrder;
+        LocalDB.Execute(c =>
+        {
+            var col = c.Database.GetCollection(order.Collection);
+            Assert.True(col.DropIndex(order.Name));
+            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+            foreach (var doc in col.FindAll().ToList())
+            {
+                doc.Remove(order.KeptField);
+                col.Update(doc);
+            }
+            return 0;
+        });
+    }
+
     protected static List<string> CaptureLog(Action action)
     {
         var lines = new List<string>();
