@@ -28,8 +28,6 @@ namespace Varnhold.App;
 /// no shown label under PATH contains A or B: a row that an answer takes away),
 /// "waitmusic TRACK SECONDS" (until TRACK has played that long as the music: past a crossfade, or a stretch of a
 /// theme), "waitdevice CLIPS STARTED" (until the audio device has taken that many clips and started that many sounds),
-/// "waitthrottle" (until the service's half-second throttle of region refreshes since the last load is over, before a
-/// step that reloads the area: a refresh within it is answered with nothing),
 /// "settle" (until nothing waits in the main-thread queue, no worker holds the store and no loading form shows, at
 /// the end of two frames in a row: the answers asked for have come and are drawn, for a "shot" or a "dump"),
 /// "repeat N TEXT" … "end" (runs the steps between them again and again until a shown label contains TEXT, or one of
@@ -266,20 +264,6 @@ public sealed class ScriptRunner
                     if (device == null || device.IsSilent) { Fail(engine, "waitdevice without a device: " + AudioState(engine.Audio.Backend)); return; }
                     if (device.LoadedClips >= wants[0] && device.Started >= wants[1]) { StepDone(); continue; }
                     if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitdevice waited " + Seconds(ReadyWaitSeconds) + " s for " + arg + ": " + AudioState(engine.Audio.Backend));
-                    return;
-                }
-                case "waitthrottle":
-                {
-                    // the service takes one region refresh each half second and answers a refresh sooner with
-                    // nothing: a step that reloads the area (a forced monster refresh, leaving a level just entered)
-                    // waits that half second out after the last load, as a player's slower hand does
-                    long uId = Varnhold.Client.CunDangManager.Instance?.currUId ?? 0;
-                    if (Varnhold.Core.CDManager.GetNeiZhiCDSeconds(uId, Varnhold.Server.DataGroupService.MainLoadCd) > Varnhold.Server.DataGroupService.MainLoadCdSeconds)
-                    {
-                        StepDone();
-                        continue;
-                    }
-                    if (WaitedPast(engine, ReadyWaitSeconds)) Fail(engine, "waitthrottle waited " + Seconds(ReadyWaitSeconds) + " s for the region refresh's throttle");
                     return;
                 }
                 case "waitready":

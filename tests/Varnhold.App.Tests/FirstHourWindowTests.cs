@@ -67,7 +67,7 @@ public class FirstHourWindowTests
     [
         Close("Panel_WorkList"), "waitgone " + Log, "settle",
         "repeat 1 Ⅰ",
-        "tapin " + Grid + " 路牌", "waitfor 10 刷新本地怪物", "waitthrottle",
+        "tapin " + Grid + " 路牌", "waitfor 10 刷新本地怪物",
         "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 刷新本地怪物", "waitin 20 " + Grid + " Ⅰ",
         "end",
         "tapin " + Grid + " Ⅰ", "waitfor 10 挑战",

@@ -156,7 +156,7 @@ public class GuideRoadWindowTests
         S(30, "dummy", ["tapin " + Building + " 训练假人"], 10, "挑战1级训练假人"),
         S(30, "fight", ["tapin " + TargetMenu + " 挑战1级训练假人"], 30, "进度："),
         S(30, "portal", ["tapin " + Grid + " 撤离点"], 10, "紧急撤离"),
-        S(30, "left", ["waitthrottle", "tapin " + TargetMenu + " 紧急撤离"], 60, Note(30)),
+        S(30, "left", ["tapin " + TargetMenu + " 紧急撤离"], 60, Note(30)),
         Done(31, "log", [CloseNote, "tap " + Menu + "menu_日志"]),
         Done(32, "settings", [CloseNote, Close("Panel_Log_ShangHai"), "tap " + Menu + "menu_设置"]),
         S(33, "flight-point", [CloseNote, Close("Panel_GameSet"), "tapin " + Grid + " 飞行点"], 10, TargetMenu + " 开通飞行点"),

@@ -118,6 +118,70 @@ public sealed class AreaTargetLoadTests : IDisposable
         Assert.True(Main.tran_content_other.Find("61/Image_name").ActiveSelf);
     }
 
+    private const string LoadRefused = "区域加载失败，请稍后再试。";
+
+    // runs the frames of a few seconds on the clock the service's gap is measured on
+    private void RunSecondsOfGapClock(double seconds)
+    {
+        for (double t = 0; t < seconds; t += 0.25)
+        {
+            _f.Drain();
+            GameClock.AdvanceMonotonic(0.25);
+        }
+        _f.Drain();
+    }
+
+    private int MainLoadsSent() => _f.Routes.Count(r => r == "Map/GetDataMainLoad");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_area_load_refused_at_every_try_is_told_and_keeps_the_targets_shown_or_gives_an_empty_screen_the_buildings(bool shownBefore)
+    {
+        GameClock.SetMonotonicSeconds(100);
+        MapManager.Instance.SavePostionModelList(Key, [new() { MId = 30, MType = "聚集点", MName = "狼群", MRowNum = 2, MColNum = 2 }]);
+        if (shownBefore)
+        {
+            Answer(T(30, "聚集点", "狼群", 0, 0, 1));
+            Load();
+        }
+        WorldRoutes.Refuse("Map/GetDataMainLoad", LoadRefused);
+        int sent = MainLoadsSent();
+        int called = 0;
+
+        Main.LoadOtherListFrom("titleClick", () => called++, 0);
+        _f.Drain();
+        Assert.Equal(0, called);
+        Assert.Equal(shownBefore, Main.dic_other_list.ContainsKey(30));
+        RunSecondsOfGapClock(4);
+
+        Assert.Equal(Panel_main.AreaLoadTries, MainLoadsSent() - sent);
+        Assert.Equal(1, called);
+        Assert.Equal(LoadRefused, _f.Toast);
+        Assert.Equal(shownBefore, Main.dic_other_list.ContainsKey(30));
+        Assert.Contains(Main.dic_other_list.Values, m => m.MName == "路牌");
+        // the layout of the last visit is not replaced by the buildings alone
+        Assert.Contains(MapManager.Instance.ReadPositionModelList(Key), p => p.MId == 30 && (p.MRowNum, p.MColNum) == (2, 2));
+    }
+
+    [Fact]
+    public void A_quest_mark_refresh_refused_at_every_try_leaves_the_areas_targets_as_they_are()
+    {
+        GameClock.SetMonotonicSeconds(100);
+        Answer(T(30, "聚集点", "狼群", 2, 2, 1));
+        Load();
+        WorldRoutes.Refuse("Map/GetDataMainLoad", LoadRefused);
+        bool called = false;
+
+        Main.LoadWorkTuBiaoShow(() => called = true);
+        RunSecondsOfGapClock(4);
+
+        Assert.True(called);
+        Assert.Equal(LoadRefused, _f.Toast);
+        Assert.Contains(Main.currTanSuoObj.TMuBiaoList, m => m.Id == 30);
+        Assert.True(Main.dic_other_list.ContainsKey(30));
+    }
+
     [Fact]
     public void A_forced_refresh_asks_the_service_for_new_monsters_tells_the_player_and_runs_the_callback_after_placing()
     {

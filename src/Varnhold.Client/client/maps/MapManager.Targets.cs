@@ -7,7 +7,10 @@ public sealed partial class MapManager
     /// then the service's targets. The answer also refreshes the quest cache, energy and currencies. The
     /// callback runs once: at once without a region or in a level, else when the answer comes.
     /// </summary>
-    public void CreateQuyuMuBiaoList(Map.QuYu currQuYu, Action<List<Map.QuYuMuBiao>> callback, int isQiangZhiShuaXin)
+    /// <param name="refused">When given, a load the service refuses (it takes one each half second) is handed here
+    /// with the refusal's text and the buildings made here, instead of the buildings alone to the callback.</param>
+    public void CreateQuyuMuBiaoList(Map.QuYu currQuYu, Action<List<Map.QuYuMuBiao>> callback, int isQiangZhiShuaXin,
+        Action<string, List<Map.QuYuMuBiao>> refused = null)
     {
         var list = new List<Map.QuYuMuBiao>();
         if (currQuYu == null || Cache.currTanSuoObj?.TGuanQiaObj != null) { callback?.Invoke(list); return; }
@@ -52,7 +55,11 @@ public sealed partial class MapManager
             UserManager.Instance.SetJingLi(answer.JingLi_max, answer.JIngLi_use);
             if (answer.list_huobi is { Count: > 0 }) UserManager.Instance.KeepHuoBiList(answer.list_huobi);
             callback?.Invoke(list);
-        }, _ => callback?.Invoke(list));
+        }, err =>
+        {
+            if (refused != null) refused(err, list);
+            else callback?.Invoke(list);
+        });
     }
 
     private static void AddQuestTargets(List<Map.QuYuMuBiao> list, Work w, string qName)

@@ -64,7 +64,6 @@ public partial class Panel_main
             TopBar?.OnTitle(() =>
             {
                 if (CheckIsGuanQia()) return;
-                set_ZuoBiaoZhanYong.Clear();
                 LoadOtherListFrom("titleClick", null, 0);
             });
         }

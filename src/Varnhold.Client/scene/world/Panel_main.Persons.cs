@@ -158,11 +158,12 @@ public partial class Panel_main
         ShowMuBiaoMenu(mObj, new OrderedDictionary<string, string> { [""] = "<color=#796400>" + line + "</color>" }, _ => { });
     }
 
-    /// <summary>Refreshes the quest marks of the area's targets from the region's targets asked again.</summary>
+    /// <summary>Refreshes the quest marks of the area's targets from the region's targets asked again; a load
+    /// refused every time leaves the marks and the targets as they are, and the player is told.</summary>
     public void LoadWorkTuBiaoShow(Action callback)
     {
         DiagTrace.Add("LoadWorkTuBiaoShow AREA");
-        MapManager.Instance.CreateQuyuMuBiaoList(CunDangManager.Instance.currQuYu, list =>
+        AskAreaTargets(CunDangManager.Instance.currQuYu, 0, list =>
         {
             if (currTanSuoObj != null) currTanSuoObj.TMuBiaoList = list ?? new List<Map.QuYuMuBiao>();
             foreach (var m in list ?? new List<Map.QuYuMuBiao>())
@@ -175,6 +176,11 @@ public partial class Panel_main
             }
             callback?.Invoke();
             if (tran_content_menu == null || tran_content_menu.ChildCount == 0) LoadBottomMenu();
-        }, 0);
+        }, (err, _) =>
+        {
+            GameLog.Warning("任务标记刷新失败：" + err);
+            OpenWaringForm(err, 0, 1.5f);
+            callback?.Invoke();
+        });
     }
 }

@@ -23,9 +23,10 @@ public partial class Panel_main
     public virtual void LoadOtherList(Action callback, int isQiangZhiShuaXin) => LoadOtherListFrom("", callback, isQiangZhiShuaXin);
 
     /// <summary>
-    /// Takes every target off the grid and loads those of the current area or level anew. In a level the
-    /// evacuation portal stands at once and the level's answer is waited for; in an area the answer lays the
-    /// targets out, then the team. <paramref name="from"/> only names the caller in the diagnostics trail.
+    /// Loads the targets of the current area or level anew. In a level they leave the grid at once, the evacuation
+    /// portal stands and the level's answer is waited for; in an area the targets shown stay until the answer lays
+    /// the new ones out, then the team (a load the service refuses is asked again, see <see cref="AskAreaTargets"/>).
+    /// <paramref name="from"/> only names the caller in the diagnostics trail.
     /// </summary>
     public void LoadOtherListFrom(string from, Action callback, int isQiangZhiShuaXin)
     {
@@ -40,9 +41,9 @@ public partial class Panel_main
             _caijiUnreachableQuYu = quYuName;
             _caijiUnreachableGId = gId;
         }
-        ClearOtherList();
         if (CheckIsGuanQia())
         {
+            ClearOtherList();
             _guanQiaCallbackDone = false;
             _guanQiaDataLoaded = false;
             StartGuanQiaLoadTimeout(GuanQiaWaitSeconds);
@@ -53,7 +54,8 @@ public partial class Panel_main
         }
         GameLog.Info("开始加载区域目标");
         DiagTrace.Add("LoadOtherList branch=AREA from=" + from);
-        MapManager.Instance.CreateQuyuMuBiaoList(quYu, list => OnAreaTargets(list, callback, isQiangZhiShuaXin), isQiangZhiShuaXin);
+        AskAreaTargets(quYu, isQiangZhiShuaXin, list => OnAreaTargets(list, callback, isQiangZhiShuaXin),
+            (err, buildings) => OnAreaLoadGivenUp(err, buildings, callback));
     }
 
     // Two reloads within a few seconds usually mean two callers asked for the same change; they are only noted.
@@ -101,9 +103,10 @@ public partial class Panel_main
     /// <summary>
     /// An area's targets arrive: those without a cell take the one they had at the last visit, then highest row
     /// first each stands on its cell (a free one of its row band when missing or taken); filtered camps and loose
-    /// monsters are left out. The layout is remembered for the next visit, then the team is placed.
+    /// monsters are left out. The layout is remembered for the next visit (unless <paramref name="remember"/> is
+    /// false), then the team is placed.
     /// </summary>
-    public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin)
+    public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin, bool remember = true)
     {
         if (isQiangZhiShuaXin == 1)
         {
@@ -125,8 +128,9 @@ public partial class Panel_main
         }
         var ordered = list.Where(m => m != null).OrderByDescending(m => m.MRowNum).ToList();
 
-        // a second answer of overlapping reloads must not find the first one's targets still holding cells
-        ClearOtherMarkers();
+        // the targets shown leave now that their successors are here, with the team's cells (the team is placed
+        // again below); a second answer of overlapping reloads must not find the first one's targets holding cells
+        ClearOtherList();
         int campFilter = UserManager.Instance.GetUserSetValueByKey_int("聚集点过滤");
         bool showNames = UserManager.Instance.GetUserSetValueByKey("是否显示建筑物名称") == "是";
         var placed = new List<MapManager.SavePositionModel>(ordered.Count);
@@ -142,7 +146,7 @@ public partial class Panel_main
             placed.Add(new MapManager.SavePositionModel { MId = m.Id, MType = m.MType, MName = m.MName, MRowNum = m.MRowNum, MColNum = m.MColNum });
             LoadOtherMuBiaoOne(m, showNames);
         }
-        MapManager.Instance.SavePostionModelListIfMoved(key, saved, placed);
+        if (remember) MapManager.Instance.SavePostionModelListIfMoved(key, saved, placed);
         callback?.Invoke();
 
         if (dic_menu_count.Count == 0) LoadBottomMenu();

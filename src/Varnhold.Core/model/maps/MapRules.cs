@@ -9,6 +9,12 @@ public static class MapRules
     public const int MaxWuRanPerFuBen = 10;
     public const string TooManyWuRan = "同一个副本名最多只能拥有10张地图";
 
+    /// <summary>
+    /// The service takes one area load of a save in this many seconds and answers a sooner one with nothing; a level's
+    /// load counts as a load. The scene asks a refused area load again once the gap is over.
+    /// </summary>
+    public const float AreaLoadGapSeconds = 0.5f;
+
     /// <summary>A grid cell with its key (row, "_", column) and its vector as an integer pair (x = row, y = column).</summary>
     public static Map.ZuoBiao Cell(int row, int col) => new()
     {

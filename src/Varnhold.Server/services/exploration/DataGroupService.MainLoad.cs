@@ -3,7 +3,7 @@ namespace Varnhold.Server;
 public partial class DataGroupService
 {
     public const string MainLoadCd = "GetDataMainLoad";
-    public const float MainLoadCdSeconds = 0.5f;
+    public const float MainLoadCdSeconds = MapRules.AreaLoadGapSeconds;
 
     public DataGroup.Data_MainLoad GetDataMainLoad(long uId, string quyuName, long lastId, long gId, int isQiangZhiShuaXinGuaiWu) =>
         GetDataMainLoad(uId, quyuName, lastId, gId, isQiangZhiShuaXinGuaiWu, out _);
