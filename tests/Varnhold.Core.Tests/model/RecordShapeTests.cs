@@ -11,7 +11,7 @@ public class RecordShapeTests : IDisposable
     private static readonly Dictionary<string, int> MemberCounts = new()
     {
         ["ComModel"] = 11, ["ComModel.KeyValueModel"] = 4,
-        ["DataGroup"] = 47, ["DataGroup.Data_MainLoad"] = 9, ["DataGroup.Data_CaiJiResult"] = 7,
+        ["DataGroup"] = 47, ["DataGroup.Data_MainLoad"] = 10, ["DataGroup.Data_CaiJiResult"] = 7,
         ["DataGroup.Data_JunTuanKeJi"] = 3, ["DataGroup.Data_JiSuanHeroDataGuaiWu"] = 19, ["DataGroup.Data_JiSuanHeroDataPlay"] = 3,
         ["User"] = 5, ["User.UserHuoBi"] = 4, ["User.UserSet"] = 5, ["User.ZhuanYeItem"] = 4, ["User.UserOther"] = 5,
         ["User.XinShouZhiYin"] = 4, ["User.XinShouTiXing"] = 3, ["User.ShenYuanGuaJiModel"] = 10, ["User.AutoWaBaoModel"] = 7,

@@ -14,5 +14,8 @@ public partial class DataGroup
         public Hero.HeroModel_PK HPKModel_di { get; set; }
         public Hero.HeroModel_PK HPKModel_wo { get; set; }
         public List<User.UserHuoBi> list_huobi { get; set; }
+        /// <summary>Why a monster refresh the area's load asked for was not made (nothing was charged then), in the
+        /// player's words; empty when it was made or none was asked for, null in a level.</summary>
+        public string ShuaXinMsg { get; set; }
     }
 }

@@ -11,6 +11,9 @@ public partial class MapService
         int money_need)
     {
         if (uId < 1 || string.IsNullOrEmpty(quyuName) || money_need < 0) return "参数传递错误";
+        // short gold is told before anything is written: a payment refused inside the write would undo the whole
+        // request it runs in, and the map screen's load would lose its targets with the refresh
+        if (money_need > 0 && UserService.Instance.GetHuoBiValueByName(uId, UserService.HuoBi_JinBi) < money_need) return "金币数量不足";
         var fresh = (list_shuaxin ?? new List<Map.QuYuMuBiao>()).Where(t => t != null).ToList();
         DateTime now = GameClock.Now;
         foreach (var t in fresh)

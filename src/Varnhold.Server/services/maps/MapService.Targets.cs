@@ -88,11 +88,15 @@ public partial class MapService
             // player's faction made a hostile camp read "阵营：联盟" in its menu
             var camps = CreateMuBiaoListFor_jujidian(quyuName, q.QCityLevel);
             fresh.AddRange(camps);
-            if (camps.Count == 0 && price > 0)
+            if (camps.Count == 0 && isQiangZhiShuaXinGuaiWu == 1)
             {
-                // a paid refresh with nothing to raise is no refresh: no price, and the monster timer keeps running
-                guaiWu = false;
-                price = 0;
+                // a refresh asked for with nothing to raise is no refresh, and the player hears so: a paid one takes
+                // no price and leaves the monster timer running
+                if (price > 0)
+                {
+                    guaiWu = false;
+                    price = 0;
+                }
                 refreshMessage = NoCampToRefresh;
             }
         }
