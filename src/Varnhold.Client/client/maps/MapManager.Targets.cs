@@ -9,8 +9,10 @@ public sealed partial class MapManager
     /// </summary>
     /// <param name="refused">When given, a load the service refuses (it takes one each half second) is handed here
     /// with the refusal's text and the buildings made here, instead of the buildings alone to the callback.</param>
+    /// <param name="refreshRefused">When given, hears why the monster refresh asked for was not made (nothing was
+    /// charged), just before the callback, which still takes the answer's targets.</param>
     public void CreateQuyuMuBiaoList(Map.QuYu currQuYu, Action<List<Map.QuYuMuBiao>> callback, int isQiangZhiShuaXin,
-        Action<string, List<Map.QuYuMuBiao>> refused = null)
+        Action<string, List<Map.QuYuMuBiao>> refused = null, Action<string> refreshRefused = null)
     {
         var list = new List<Map.QuYuMuBiao>();
         if (currQuYu == null || Cache.currTanSuoObj?.TGuanQiaObj != null) { callback?.Invoke(list); return; }
@@ -54,6 +56,7 @@ public sealed partial class MapManager
             }
             UserManager.Instance.SetJingLi(answer.JingLi_max, answer.JIngLi_use);
             if (answer.list_huobi is { Count: > 0 }) UserManager.Instance.KeepHuoBiList(answer.list_huobi);
+            if (!string.IsNullOrEmpty(answer.ShuaXinMsg)) refreshRefused?.Invoke(answer.ShuaXinMsg);
             callback?.Invoke(list);
         }, err =>
         {

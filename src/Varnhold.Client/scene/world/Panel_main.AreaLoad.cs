@@ -22,22 +22,24 @@ public partial class Panel_main
 
     /// <summary>
     /// Asks for the area's targets: <paramref name="answered"/> takes them when the service answers, at the first
-    /// try or a later one; <paramref name="gaveUp"/> takes the last refusal's text and the buildings the client
-    /// makes itself when every try was refused. Neither runs once the scene is gone or a fight has begun.
+    /// try or a later one, with why the monster refresh asked for was not made ("" when it was, or none was asked);
+    /// <paramref name="gaveUp"/> takes the last refusal's text and the buildings the client makes itself when every
+    /// try was refused. Neither runs once the scene is gone or a fight has begun.
     /// </summary>
-    private void AskAreaTargets(Map.QuYu quYu, int isQiangZhiShuaXin, Action<List<Map.QuYuMuBiao>> answered,
+    private void AskAreaTargets(Map.QuYu quYu, int isQiangZhiShuaXin, Action<List<Map.QuYuMuBiao>, string> answered,
         Action<string, List<Map.QuYuMuBiao>> gaveUp, int tried = 1)
     {
-        MapManager.Instance.CreateQuyuMuBiaoList(quYu, answered, isQiangZhiShuaXin, (err, buildings) =>
+        string refreshRefused = "";
+        MapManager.Instance.CreateQuyuMuBiaoList(quYu, list => answered(list, refreshRefused), isQiangZhiShuaXin, (err, buildings) =>
         {
             if (IsDestroyed) return;
             DiagTrace.Add("AreaLoad REFUSED try=" + tried + " : " + err);
             if (tried >= AreaLoadTries || StartRoutine(AskAreaTargetsLater(quYu, isQiangZhiShuaXin, answered, gaveUp, tried + 1)) == null)
                 gaveUp(err, buildings);
-        });
+        }, why => refreshRefused = why);
     }
 
-    private IEnumerator AskAreaTargetsLater(Map.QuYu quYu, int isQiangZhiShuaXin, Action<List<Map.QuYuMuBiao>> answered,
+    private IEnumerator AskAreaTargetsLater(Map.QuYu quYu, int isQiangZhiShuaXin, Action<List<Map.QuYuMuBiao>, string> answered,
         Action<string, List<Map.QuYuMuBiao>> gaveUp, int tried)
     {
         double due = GameClock.MonotonicSeconds + AreaLoadRetrySeconds;

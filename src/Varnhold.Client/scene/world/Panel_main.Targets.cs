@@ -54,7 +54,7 @@ public partial class Panel_main
         }
         GameLog.Info("开始加载区域目标");
         DiagTrace.Add("LoadOtherList branch=AREA from=" + from);
-        AskAreaTargets(quYu, isQiangZhiShuaXin, list => OnAreaTargets(list, callback, isQiangZhiShuaXin),
+        AskAreaTargets(quYu, isQiangZhiShuaXin, (list, refreshRefused) => OnAreaTargets(list, callback, isQiangZhiShuaXin, refreshRefused: refreshRefused),
             (err, buildings) => OnAreaLoadGivenUp(err, buildings, callback));
     }
 
@@ -104,11 +104,14 @@ public partial class Panel_main
     /// An area's targets arrive: those without a cell take the one they had at the last visit, then highest row
     /// first each stands on its cell (a free one of its row band when missing or taken); filtered camps and loose
     /// monsters are left out. The layout is remembered for the next visit (unless <paramref name="remember"/> is
-    /// false), then the team is placed.
+    /// false), then the team is placed. A forced monster refresh is told as made, or, when the service says why it
+    /// was not (<paramref name="refreshRefused"/>), that reason in red.
     /// </summary>
-    public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin, bool remember = true)
+    public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin, bool remember = true,
+        string refreshRefused = null)
     {
-        if (isQiangZhiShuaXin == 1)
+        if (!string.IsNullOrEmpty(refreshRefused)) OpenWaringForm(refreshRefused, 0, 1.5f);
+        else if (isQiangZhiShuaXin == 1)
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
             OpenWaringForm("本地怪物已刷新", 2, 1.5f);
