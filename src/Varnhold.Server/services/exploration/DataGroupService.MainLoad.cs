@@ -27,7 +27,7 @@ public partial class DataGroupService
     /// The map screen's refresh: in a region (<paramref name="gId"/> 0) its targets, held quests, quest givers and
     /// energy; in a level the targets that follow it and the stage's enemy lineup, or the two sides of an arena fight.
     /// Region refreshes come at most once per half second. <paramref name="message"/>, and the answer's
-    /// <c>ShuaXinMsg</c> with it, carries a paid monster refresh that could not be made (nothing was charged then).
+    /// <c>ShuaXinMsg</c> with it, carries a forced monster refresh that could not be made (nothing was charged then).
     /// Null when throttled or for an unknown region.
     /// </summary>
     public DataGroup.Data_MainLoad GetDataMainLoad(long uId, string quyuName, long lastId, long gId, int isQiangZhiShuaXinGuaiWu, out string message)

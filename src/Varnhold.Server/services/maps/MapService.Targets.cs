@@ -29,7 +29,8 @@ public partial class MapService
     public List<Map.QuYuMuBiao> GetQuYuMuBiaoListByQuYuName(long uId, string quyuName, int isQiangZhiShuaXinGuaiWu) =>
         GetQuYuMuBiaoListByQuYuName(uId, quyuName, isQiangZhiShuaXinGuaiWu, out _);
 
-    /// <summary>The same, giving the refresh's own answer too ("" when nothing was written or the write succeeded).</summary>
+    /// <summary>The same, giving the refresh's own answer too: why a monster refresh asked for was not made (short
+    /// gold, no camps to raise; nothing charged then), or why a due refresh could not be written; "" otherwise.</summary>
     public List<Map.QuYuMuBiao> GetQuYuMuBiaoListByQuYuName(long uId, string quyuName, int isQiangZhiShuaXinGuaiWu, out string refreshMessage)
     {
         refreshMessage = "";
