@@ -22,6 +22,13 @@ public class AbyssIdleTests : IDisposable
         public Action<string> Fight, Horn;
         public Action Refresh;
 
+        /// <summary>Answers the refresh asked for: made, or refused with the service's reason.</summary>
+        public void Refreshed(string refused = "")
+        {
+            LastRefreshRefusal = refused;
+            Refresh();
+        }
+
         public override void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
         {
             Asked.Add("fight|" + mId);
@@ -260,9 +267,22 @@ public class AbyssIdleTests : IDisposable
         _f.Host.RunSeconds(0.6f);
         Assert.Equal(new[] { "因找不到合适的目标，开始尝试使用深渊号角", "因找深渊号角耗尽，开始尝试使用金币刷新本地怪堆", "因找不到合适的目标，开始尝试使用金币刷新本地怪堆" }, Lines.TakeLast(3));
         Assert.Equal(new[] { "refresh|1" }, _main.Asked);
-        _main.Refresh();
+        _main.Refreshed();
         Assert.Equal("本地怪堆已刷新，再次尝试锁定一个目标", Lines.Last());
         Assert.Equal(1, p.tryCount_curr);
+    }
+
+    [Fact]
+    public void A_gold_refresh_the_service_could_not_make_stops_the_run_with_its_reason()
+    {
+        DungeonKit.AddGold(100000);
+        DungeonKit.RefreshCurrencies(_f);
+        var p = Start();
+        _f.Host.RunSeconds(0.6f);
+        _main.Refreshed("当前区域没有可刷新的怪物");
+        Assert.Equal(new[] { "<color=red>怪物未能刷新：当前区域没有可刷新的怪物，停止挂机</color>", "挂机被中止了" }, Lines.TakeLast(2));
+        Assert.DoesNotContain(Lines, l => l.StartsWith("本地怪堆已刷新", StringComparison.Ordinal));
+        Assert.False(p.isKaiQiGuaJi);
     }
 
     [Theory]

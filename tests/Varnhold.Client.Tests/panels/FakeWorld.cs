@@ -60,6 +60,7 @@ public sealed class FakeWorld : IWorldActions
     public void DoUseTongHuoGaiZaoZhuangBei(string stoneName, Action callback) => Ask(nameof(DoUseTongHuoGaiZaoZhuangBei));
 
     public void LoadOtherList(Action callback, int isQiangZhiShuaXin) => Ask(nameof(LoadOtherList));
+    public string LastRefreshRefusal => "";
     public void LoadOtherListFrom(string from, Action callback, int isQiangZhiShuaXin) => Ask(nameof(LoadOtherListFrom));
     public void LoadNPCClickEvent(Map.QuYuMuBiao mObj, Action callback) => Ask(nameof(LoadNPCClickEvent) + "|" + mObj?.MName);
     public void LoadWorkTuBiaoShow(Action callback) => Ask(nameof(LoadWorkTuBiaoShow));

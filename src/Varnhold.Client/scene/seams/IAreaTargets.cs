@@ -6,6 +6,9 @@ namespace Varnhold.Client;
 public interface IAreaTargets : ISceneSeam
 {
     void LoadOtherList(Action callback, int isQiangZhiShuaXin);
+
+    /// <summary>Why the last forced monster refresh was not made ("" when it was, or before any).</summary>
+    string LastRefreshRefusal { get; }
     void LoadOtherListFrom(string from, Action callback, int isQiangZhiShuaXin);
     void LoadNPCClickEvent(Map.QuYuMuBiao mObj, Action callback);
     void LoadWorkTuBiaoShow(Action callback);

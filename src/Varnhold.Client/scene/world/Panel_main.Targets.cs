@@ -107,9 +107,12 @@ public partial class Panel_main
     /// false), then the team is placed. A forced monster refresh is told as made, or, when the service says why it
     /// was not (<paramref name="refreshRefused"/>), that reason in red.
     /// </summary>
+    public string LastRefreshRefusal { get; protected set; } = "";
+
     public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin, bool remember = true,
         string refreshRefused = null)
     {
+        if (isQiangZhiShuaXin == 1) LastRefreshRefusal = refreshRefused ?? "";
         if (!string.IsNullOrEmpty(refreshRefused)) OpenWaringForm(refreshRefused, 0, 1.5f);
         else if (isQiangZhiShuaXin == 1)
         {

@@ -170,6 +170,13 @@ public sealed partial class Panel_ShenYuanGuaJi
         main.LoadOtherList(() =>
         {
             if (IsDestroyed || run != _run || !isKaiQiGuaJi) return;
+            // a refresh the service could not make (no camp to raise here) would search the same empty area again
+            if (main.LastRefreshRefusal is { Length: > 0 } refused)
+            {
+                AddOneXiaoXi("<color=red>怪物未能刷新：" + refused + "，停止挂机</color>");
+                StopGuaJi();
+                return;
+            }
             AddOneXiaoXi("本地怪堆已刷新，再次尝试锁定一个目标");
             Later(TryGetOneMuBiao);
             LoadMessage();
