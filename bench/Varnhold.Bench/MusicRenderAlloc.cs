@@ -9,7 +9,7 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// "music-alloc [TRACK…]": what rendering each track costs the process's memory, as the game renders one when it is
-/// first played: the bytes allocated on the rendering thread, the samples kept, the time and a digest of the
+/// first played: the bytes allocated on the rendering thread, the samples kept, the time (of it the notes, before their mastering) and a digest of the
 /// samples (a change meant to leave the sound as it is leaves every digest as it was); then the same for every
 /// effect together, and the resident memory before and after the renders with the collector's committed bytes.
 /// </summary>
@@ -21,17 +21,19 @@ public static class MusicRenderAlloc
         var inv = CultureInfo.InvariantCulture;
         GC.Collect();
         long rss0 = Environment.WorkingSet;
-        Console.WriteLine("track".PadRight(16) + "seconds".PadLeft(9) + "allocated MB".PadLeft(14) + "kept MB".PadLeft(9) + "ms".PadLeft(8) + "  digest");
+        Console.WriteLine("track".PadRight(16) + "seconds".PadLeft(9) + "allocated MB".PadLeft(14) + "kept MB".PadLeft(9) + "ms".PadLeft(8) + " (notes)" + "  digest");
         foreach (var row in rows)
         {
             var track = GameSounds.TrackOf(row);
             long before = GC.GetAllocatedBytesForCurrentThread();
             var t = Stopwatch.StartNew();
-            var clip = MusicSynth.Render(track, SoundCatalogue.MusicLufs);
+            var (mix, loopStart) = MusicSynth.Mix(track);
+            double notes = t.Elapsed.TotalMilliseconds;
+            var clip = Mastering.Loop(mix, loopStart, SoundCatalogue.MusicLufs, PcmClip.DefaultRate);
             t.Stop();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Console.WriteLine(row.Name.PadRight(16) + clip.Seconds.ToString("0.0", inv).PadLeft(9) + (allocated / 1048576.0).ToString("0.0", inv).PadLeft(14)
-                + (clip.Data.Length / 1048576.0).ToString("0.0", inv).PadLeft(9) + t.Elapsed.TotalMilliseconds.ToString("0", inv).PadLeft(8) + "  " + Digest(clip.Data));
+                + (clip.Data.Length / 1048576.0).ToString("0.0", inv).PadLeft(9) + t.Elapsed.TotalMilliseconds.ToString("0", inv).PadLeft(8) + (" (" + notes.ToString("0", inv) + ")").PadLeft(8) + "  " + Digest(clip.Data));
         }
         if (names.Length == 0)
         {
@@ -51,7 +53,7 @@ public static class MusicRenderAlloc
             t.Stop();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Console.WriteLine(("effects " + SoundCatalogue.Effects.Count).PadRight(16) + seconds.ToString("0.0", inv).PadLeft(9) + (allocated / 1048576.0).ToString("0.0", inv).PadLeft(14)
-                + (kept / 1048576.0).ToString("0.0", inv).PadLeft(9) + t.Elapsed.TotalMilliseconds.ToString("0", inv).PadLeft(8) + "  " + Convert.ToHexString(all.GetHashAndReset())[..16].ToLowerInvariant()
+                + (kept / 1048576.0).ToString("0.0", inv).PadLeft(9) + t.Elapsed.TotalMilliseconds.ToString("0", inv).PadLeft(8) + "        " + Convert.ToHexString(all.GetHashAndReset())[..16].ToLowerInvariant()
                 + string.Create(inv, $"  (the most one allocated: {most / 1048576.0:0.00} MB)"));
         }
         var info = GC.GetGCMemoryInfo();

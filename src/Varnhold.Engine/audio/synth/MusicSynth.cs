@@ -15,6 +15,13 @@ public static class MusicSynth
     /// <summary>The track's intro and loop, the loop at <paramref name="lufs"/>.</summary>
     public static PcmClip Render(MusicTrack track, double lufs = -12, int sampleRate = PcmClip.DefaultRate)
     {
+        var (mix, loopStart) = Mix(track, sampleRate);
+        return Mastering.Loop(mix, loopStart, lufs, sampleRate);
+    }
+
+    /// <summary>The track's notes added into its intro and loop, as they are before <see cref="Mastering"/>.</summary>
+    public static (float[] Samples, int LoopStart) Mix(MusicTrack track, int sampleRate = PcmClip.DefaultRate)
+    {
         int steps = track.StepCount;
         double stepSamples = track.StepSeconds * sampleRate;
         int length = Math.Max(1, (int)Math.Round(steps * stepSamples));
@@ -45,7 +52,7 @@ public static class MusicSynth
                 Note(ins, NoteNames.Frequency(midi), mix, start, gate, volume, sampleRate, seed++);
             }
         }
-        return Mastering.Loop(mix.Samples, loopStart, lufs, sampleRate);
+        return (mix.Samples, loopStart);
     }
 
     /// <summary>
