@@ -28,6 +28,15 @@ public sealed class MainSceneBackgroundTests : IDisposable
     }
 
     [Fact]
+    public void The_save_list_tells_each_areas_first_track_from_the_map_table_as_the_scene_plays_it()
+    {
+        var areas = Varnhold.Content.Map_BaseService.Instance.CreateMapQuYuListByMapName(Map_BaseManager.All);
+        Assert.NotEmpty(areas);
+        Assert.All(areas, q => Assert.Equal(Panel_main.BackMusicOf(false, q), MusicAhead.OnEntering(q)));
+        Assert.Null(MusicAhead.OnEntering(null));
+    }
+
+    [Fact]
     public void Without_a_region_no_music_and_no_picture()
     {
         Assert.Null(Panel_main.BackMusicOf(false, null));

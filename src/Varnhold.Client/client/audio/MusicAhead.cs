@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using Varnhold.Core.Model;
 
 namespace Varnhold.Client;
@@ -5,7 +6,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// What the next change of music may need from where the player stands: in an area, the next fight's track, the
 /// inn's when the area has one and the tracks of the areas a walk or a map's edge leads to; in a level, the calm
-/// after the fight, the next fight's track (the next stage draws another) and the area's own to come back to.
+/// after the fight, the next fight's track (the next stage draws another) and the area's own to come back to. On the
+/// save list, the track the save's area plays once it is entered.
 /// </summary>
 public static class MusicAhead
 {
@@ -23,6 +25,19 @@ public static class MusicAhead
         foreach (var name in Neighbours(quYu))
             if (Map_BaseManager.Instance.CreateQuYuObjByName(name) is { } other) next.Add(Panel_main.BackMusicOf(false, other));
         return next;
+    }
+
+    /// <summary>
+    /// The track an area plays when a save is entered in it (as <see cref="Panel_main.BackMusicOf"/> has it), told
+    /// from the map table itself: on the save list no save's catalogues are in the client's cache yet. Null for an
+    /// area not known.
+    /// </summary>
+    public static string OnEntering(Map.QuYu quYu)
+    {
+        if (quYu == null) return null;
+        if (quYu.QCityLevel == 2) return quYu.QZhenYing == "联盟" ? Panel_main.CapitalThemeAlliance : Panel_main.CapitalThemeOther;
+        string music = Map_BaseService.Instance.CreateMapObjByMName(quYu.QMapName, false)?.MBackMusic;
+        return string.IsNullOrEmpty(music) ? null : music;
     }
 
     // the areas linked to this one on its map, and those across its map's edge
