@@ -9,7 +9,7 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// "music-alloc [TRACK…]": what rendering each track costs the process's memory, as the game renders one when it is
-/// first played: the bytes allocated on the rendering thread, the samples kept, the time (of it the notes, before their mastering) and a digest of the
+/// first played (one after another, as entering an area names a few): the bytes allocated on the rendering thread, the samples kept, the time (of it the notes, before their mastering, timed apart) and a digest of the
 /// samples (a change meant to leave the sound as it is leaves every digest as it was); then the same for every
 /// effect together, and the resident memory before and after the renders with the collector's committed bytes.
 /// </summary>
@@ -25,11 +25,12 @@ public static class MusicRenderAlloc
         foreach (var row in rows)
         {
             var track = GameSounds.TrackOf(row);
-            long before = GC.GetAllocatedBytesForCurrentThread();
             var t = Stopwatch.StartNew();
-            var (mix, loopStart) = MusicSynth.Mix(track);
+            MusicSynth.Mix(track);
             double notes = t.Elapsed.TotalMilliseconds;
-            var clip = Mastering.Loop(mix, loopStart, SoundCatalogue.MusicLufs, PcmClip.DefaultRate);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            t.Restart();
+            var clip = MusicSynth.Render(track, SoundCatalogue.MusicLufs);
             t.Stop();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Console.WriteLine(row.Name.PadRight(16) + clip.Seconds.ToString("0.0", inv).PadLeft(9) + (allocated / 1048576.0).ToString("0.0", inv).PadLeft(14)

@@ -64,6 +64,18 @@ public class MasteringTests
         Assert.Equal(WholeLengthMastering.Integrated(whole.AsSpan(loopStart), Rate), Loudness.Integrated(clip.ToFloats().AsSpan(loopStart), Rate), 1);
     }
 
+    [Fact]
+    public void A_render_in_the_buffer_an_earlier_and_longer_one_left_comes_out_as_its_own_mix_mastered()
+    {
+        var longer = Track(12, 2);
+        var track = Track(3, 1, 150);
+        MusicSynth.Render(longer);
+        var (mix, loopStart) = MusicSynth.Mix(track);
+        var whole = WholeLengthMastering.Loop(mix, loopStart, -8, Rate);
+        Assert.Equal(PcmClip.FromFloats(whole, Rate, loops: true, loopStart).Data, MusicSynth.Render(track, -8).Data);
+        Assert.Equal(MusicSynth.Render(longer).Data, MusicSynth.Render(longer).Data);
+    }
+
     public static TheoryData<EffectParams> Effects => new()
     {
         // steady and louder than the ceiling allows: limited again and again
@@ -104,8 +116,9 @@ public class MasteringTests
         Assert.Equal(WholeLengthMastering.EffectLoudness(x, Rate), Loudness.Effect(x, Rate));
     }
 
-    // what a render allocates on its thread beyond its own samples: the float mix it is made in and the clip it
-    // keeps are 6 bytes a sample; the whole-length sums took over 60 bytes a sample a round
+    // what a render allocates on its thread beyond its own samples: the clip it keeps is 2 bytes a sample, the float
+    // mix it is made in 4 more when no earlier render's buffer is left to take; the whole-length sums took over 60
+    // bytes a sample a round
     [Fact]
     public void A_track_render_allocates_little_beyond_its_samples()
     {

@@ -40,9 +40,12 @@ internal sealed class LookAheadLimiter
     /// <summary>Limits a sound heard once (an effect).</summary>
     public static void Limit(float[] mix, int rate) => (_ofThisThread ??= new LookAheadLimiter()).Run(mix, mix.Length, 0, rate);
 
-    /// <summary>Limits a track: its intro, then the loop from <paramref name="loopStart"/> to the end, heard as it repeats.</summary>
-    public static void LimitLoop(float[] mix, int loopStart, int rate) =>
-        (_ofThisThread ??= new LookAheadLimiter()).Run(mix, loopStart, mix.Length - loopStart, rate);
+    /// <summary>
+    /// Limits a track made in the first <paramref name="length"/> samples of a buffer: its intro, then the loop from
+    /// <paramref name="loopStart"/> to the end, heard as it repeats.
+    /// </summary>
+    public static void LimitLoop(float[] mix, int length, int loopStart, int rate) =>
+        (_ofThisThread ??= new LookAheadLimiter()).Run(mix, loopStart, length - loopStart, rate);
 
     // loop 0: the sound is heard once, from start to end; else its intro to loopStart and the loop three times
     private void Run(float[] mix, int loopStart, int loop, int rate)

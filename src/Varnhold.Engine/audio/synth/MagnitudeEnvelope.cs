@@ -4,15 +4,15 @@ namespace Varnhold.Engine;
 /// The magnitude of a sound averaged over a centred window, sample after sample: a running sum of which only the
 /// window's width is kept. Each sample may be changed once the envelope has been read at it.
 /// </summary>
-internal struct MagnitudeEnvelope
+internal ref struct MagnitudeEnvelope
 {
     private const int Width = 64, Kept = 128;
-    private readonly float[] _x;
+    private readonly ReadOnlySpan<float> _x;
     // the running sums of the magnitudes up to each index, the last Kept of them; the last index summed to
     private readonly double[] _sums;
     private int _summed;
 
-    public MagnitudeEnvelope(float[] x)
+    public MagnitudeEnvelope(ReadOnlySpan<float> x)
     {
         _x = x;
         _sums = new double[Kept];

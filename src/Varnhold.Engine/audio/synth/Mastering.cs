@@ -59,22 +59,26 @@ public static class Mastering
     }
 
     /// <summary>A track at its loudness: the repeating part, gated, at <paramref name="lufs"/>, peaks under the ceiling.</summary>
-    public static PcmClip Loop(float[] mix, int loopStart, double lufs, int rate)
+    public static PcmClip Loop(float[] mix, int loopStart, double lufs, int rate) => Loop(mix, mix.Length, loopStart, lufs, rate);
+
+    /// <summary>A track made in the first <paramref name="length"/> samples of a buffer, at its loudness.</summary>
+    internal static PcmClip Loop(float[] buffer, int length, int loopStart, double lufs, int rate)
     {
+        var mix = buffer.AsSpan(0, length);
         RemoveOffset(mix, loopStart);
         for (int round = 0; round < Rounds; round++)
         {
-            double shortBy = lufs - Loudness.Integrated(mix.AsSpan(loopStart), rate);
+            double shortBy = lufs - Loudness.Integrated(mix[loopStart..], rate);
             if (round > 0 && Math.Abs(shortBy) < CloseEnough) break;
             Gain(mix, shortBy);
-            LookAheadLimiter.LimitLoop(mix, loopStart, rate);
+            LookAheadLimiter.LimitLoop(buffer, length, loopStart, rate);
         }
         return PcmClip.FromFloats(mix, rate, loops: true, loopStart);
     }
 
     // The mean of the repeating part taken from every sample. An effect starts and ends in silence, so its offset
     // is taken out under its own envelope (in proportion to how much sound there is at each moment), not as a step.
-    private static void RemoveOffset(float[] mix, int from)
+    private static void RemoveOffset(Span<float> mix, int from)
     {
         if (mix.Length <= from) return;
         double sum = 0;
@@ -96,14 +100,14 @@ public static class Mastering
     }
 
     // the share of the samples held at the ceiling
-    private static double FlatShare(float[] mix)
+    private static double FlatShare(ReadOnlySpan<float> mix)
     {
         int flat = 0;
         foreach (float x in mix) if (Math.Abs(x) >= Ceiling - 1e-4f) flat++;
         return mix.Length == 0 ? 0 : (double)flat / mix.Length;
     }
 
-    private static void Gain(float[] mix, double db)
+    private static void Gain(Span<float> mix, double db)
     {
         if (double.IsNaN(db) || double.IsInfinity(db)) return;
         float g = (float)Math.Pow(10, db / 20);
