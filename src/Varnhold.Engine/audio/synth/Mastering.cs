@@ -6,8 +6,8 @@ namespace Varnhold.Engine;
 /// The last steps of every render: the offset taken out, the sound brought to the loudness its class is made at
 /// (<see cref="Loudness"/>), and its peaks held under a ceiling by a limiter that looks a few milliseconds ahead, so
 /// that a loud target never clips (<see cref="LookAheadLimiter"/>). A loop is limited as it sounds, end joined to its
-/// start. Every step works on the sound's own samples in place and keeps nothing else of its length: a track is
-/// a minute or more of samples, and it is rendered in play.
+/// start. Every step works on the sound's own samples in place, and a track's keep nothing else of its length (an
+/// effect keeps one copy, to go back to): a track is a minute or more of samples, and it is rendered in play.
 /// </summary>
 public static class Mastering
 {
