@@ -8,8 +8,9 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// The music as a player hears it change, through the game's own mix on OpenAL's null output: walking from the home
 /// town into the capital for the first time, going into its inn, and the first fight of a save with the calm after
-/// it. Each change is a crossfade with no gap: the track asked for was made ahead, so the music never falls more
-/// than 3 dB under its volume on any 400 ms of the change.
+/// it. Each change is a crossfade with no gap: the track asked for was made ahead (the fight's, the calm's, the inn's)
+/// or the music before it played on until it was (the capital's, after the walk), so the music never falls more than
+/// 3 dB under its volume on any 400 ms of the change.
 /// </summary>
 [Trait("Category", "Window")]
 public class MusicChangeWindowTests

@@ -9,7 +9,8 @@ namespace Varnhold.Engine;
 /// for before its turn is rendered by whoever asks (short effects) or moved to the front of the worker's queue. A
 /// sound asked for without waiting (<see cref="TryGet"/>) is made on a worker, also when it was made before and
 /// released since; the worker stops only once it has seen its queue empty under the same lock an ask starts it
-/// under, so no ask is left waiting for the next one.
+/// under, so no ask is left waiting for the next one. A worker with nothing more to make lets the buffer the tracks
+/// were made in go (<see cref="MixScratch"/>).
 /// </summary>
 public sealed class SoundBank : IClipSource
 {
@@ -96,6 +97,8 @@ public sealed class SoundBank : IClipSource
                 if (_urgent.IsEmpty)
                 {
                     _urgentRunning = false;
+                    // the tracks asked for are made: the buffer they were made in may go
+                    MixScratch.LetGo();
                     return;
                 }
             }
@@ -150,6 +153,7 @@ public sealed class SoundBank : IClipSource
                     RenderOnce(name);
                 }
                 DrainUrgent();
+                MixScratch.LetGo();
             });
             return _worker;
         }

@@ -32,8 +32,17 @@ public class SoundTableTests
     }
 
     private static readonly Regex NamedInCode = new(
-        @"(?:UiSound\.Play|AudioManager\.PlayYinXiao|ChangeStringToYinXiao)\(\s*""([^""]*)""|OpenSound\s*=>\s*""([^""]+)""|YinXiao\.(\w+)",
+        @"(?:UiSound\.Play|AudioManager\.PlayYinXiao|ChangeStringToYinXiao)\(\s*""([^""]*)""|OpenSound\s*=>\s*""([^""]+)""|YinXiao\.(\w+)"
+        // a panel's helper handed the effect it plays: the bag's report of an item used ("Reported(bundle, 名字, …)")
+        + @"|\bReported\(\s*[^,()""]+,\s*""([^""]+)""",
         RegexOptions.Multiline);
+
+    // the list of what the worker renders first names effects without playing them
+    private static readonly string[] NamesWithoutPlaying = ["GameSounds.cs"];
+
+    // effects made for moments the game does not sound yet: each stays listed only while it is played nowhere, and
+    // any other row played nowhere fails
+    private static readonly string[] NotPlayedYet = ["开始挑战", "扣血", "马叫", "鸟叫", "跑步", "胜利欢呼", "胜利欢呼2", "单挑", "村落"];
 
     /// <summary>Every effect name the game plays: the names in the code, the enumeration's values it plays, the skills' sounds.</summary>
     private static IEnumerable<(string Where, string Name)> EffectsNamed()
@@ -42,10 +51,11 @@ public class SoundTableTests
         foreach (var file in ClientSources())
         {
             string text = File.ReadAllText(file);
+            if (NamesWithoutPlaying.Contains(Path.GetFileName(file))) continue;
             if (!text.Contains("UiSound", StringComparison.Ordinal) && !text.Contains("YinXiao", StringComparison.Ordinal)) continue;
             foreach (Match m in NamedInCode.Matches(text))
             {
-                string name = m.Groups[1].Success ? m.Groups[1].Value : m.Groups[2].Success ? m.Groups[2].Value : m.Groups[3].Value;
+                string name = m.Groups.Values.Skip(1).First(g => g.Success).Value;
                 if (name.Length > 0) yield return (Path.GetFileName(file), name);
             }
         }
@@ -87,8 +97,14 @@ public class SoundTableTests
     [Fact]
     public void Every_row_is_a_sound_the_game_plays_and_named_once()
     {
-        var played = EffectsNamed().Select(n => n.Name.Trim()).Concat(EnumNames).ToHashSet(StringComparer.Ordinal);
-        Assert.Empty(SoundCatalogue.Effects.Where(r => !played.Contains(r.Name)).Select(r => r.Name + " in " + EffectTable + " is played nowhere"));
+        // played: a name the code plays, a value of the effects' list the code plays, a skill's sound; a value
+        // merely declared in the list is not
+        var played = EffectsNamed().Select(n => n.Name.Trim()).ToHashSet(StringComparer.Ordinal);
+        var wrong = SoundCatalogue.Effects.Where(r => !played.Contains(r.Name) && !NotPlayedYet.Contains(r.Name)).Select(r => r.Name + " in " + EffectTable + " is played nowhere")
+            .Concat(NotPlayedYet.Where(played.Contains).Select(n => n + " is played now: take it off " + nameof(NotPlayedYet)))
+            .Concat(NotPlayedYet.Where(n => SoundCatalogue.Effect(n) == null).Select(n => n + " of " + nameof(NotPlayedYet) + " has no row"))
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
         Assert.Equal(SoundCatalogue.Effects.Count, SoundCatalogue.Effects.Select(r => r.Name).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(TracksNamed().Distinct().OrderBy(n => n, StringComparer.Ordinal), SoundCatalogue.Tracks.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal));
         Assert.All(SoundCatalogue.Tracks, t => Assert.True(SoundCatalogue.IsMusic(t.Name), t.Name));

@@ -28,6 +28,26 @@ public sealed class MainSceneBackgroundTests : IDisposable
     }
 
     [Fact]
+    public void Ahead_of_a_change_an_area_names_the_next_fight_and_its_inn_and_a_level_the_calm_and_the_way_back()
+    {
+        var town = Varnhold.Content.Map_BaseService.Instance.CreateQuYuObjByName("闪金镇");
+        var wild = Varnhold.Content.Map_BaseService.Instance.CreateQuYuObjByName("北郡修道院");
+        Assert.Equal([Panel_main.BattleMusic, Panel_JianZhu.InnMusic], MusicAhead.Of(false, town));
+        // the areas a walk leads to are not among them
+        Assert.Equal([Panel_main.BattleMusic], MusicAhead.Of(false, wild));
+        Assert.Equal([Panel_main.BattleMusic, Panel_main.AfterBattleMusic, "BG_艾尔文森林"], MusicAhead.Of(true, wild));
+    }
+
+    [Fact]
+    public void The_save_list_tells_each_areas_first_track_from_the_map_table_as_the_scene_plays_it()
+    {
+        var areas = Varnhold.Content.Map_BaseService.Instance.CreateMapQuYuListByMapName(Map_BaseManager.All);
+        Assert.NotEmpty(areas);
+        Assert.All(areas, q => Assert.Equal(Panel_main.BackMusicOf(false, q), MusicAhead.OnEntering(q)));
+        Assert.Null(MusicAhead.OnEntering(null));
+    }
+
+    [Fact]
     public void Without_a_region_no_music_and_no_picture()
     {
         Assert.Null(Panel_main.BackMusicOf(false, null));

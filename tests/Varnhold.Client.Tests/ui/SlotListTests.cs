@@ -313,6 +313,31 @@ public class SlotListTests : IDisposable
     }
 
     [Fact]
+    public void Entering_has_the_track_of_the_saves_area_made_from_the_click_on()
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.Slots.Add(new User_Login { Id = 20, UTime_create = DateTime.Now.AddHours(1) });
+        _db.Heroes.Add(new Hero.Hero_save { UId = 10, HIsZhuJue = 1, HName = "艾琳", HLevel = 12 });
+        _db.Heroes.Add(new Hero.Hero_save { UId = 20, HIsZhuJue = 1, HName = "格罗姆", HLevel = 5 });
+        _db.Regions.Add(new User.UserSet { UId = 10, UKey = "当前所在区域", UValue = "闪金镇" });
+        _db.Regions.Add(new User.UserSet { UId = 20, UKey = "当前所在区域", UValue = "无名之地" });
+        Varnhold.Core.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+        Start();
+        var audio = (SilentAudio)_ui.Engine.Audio.Backend;
+        // the list itself has no music and names none ahead
+        Assert.DoesNotContain("BG_艾尔文森林", audio.Kept ?? []);
+        // a save whose area cannot be told names nothing
+        Tap(Panel.SlotRows[1]);
+        Assert.DoesNotContain("BG_艾尔文森林", audio.Kept ?? []);
+        _ui.Frames(2);
+        // the save in the forest's town: its map's music is asked for with the click, before the save is entered
+        Tap(Panel.SlotRows[0]);
+        Assert.Contains("BG_艾尔文森林", audio.Kept);
+        Assert.DoesNotContain(10L, _db.Prepared);
+    }
+
+    [Fact]
     public void Entering_on_a_full_disk_says_so_in_one_plain_sentence_and_leaves_the_list_usable()
     {
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });

@@ -266,6 +266,7 @@ public sealed partial class Panel_Begin_Local : Panel
         var regionBySave = new Dictionary<long, string>();
         foreach (var r in regions) regionBySave.TryAdd(r.UId, r.UValue);
 
+        _musicOnEntering.Clear();
         for (int i = 0; i < slots.Count; i++)
         {
             var slot = slots[i];
@@ -274,8 +275,12 @@ public sealed partial class Panel_Begin_Local : Panel
             string order = (i + 1).ToString(CultureInfo.InvariantCulture);
             long id = slot.Id;
             if (heroBySave.TryGetValue(slot.Id, out var hero))
+            {
+                var region = RegionOf(services, regionBySave, hero);
                 row.Show(order, "Hero_Face/" + hero.HImg_face, "主角：<color=#930093>" + hero.HName + "</color> L<color=blue>"
-                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, regionBySave, hero), "进 入");
+                    + hero.HLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + LocationText(services, region), "进 入");
+                _musicOnEntering[id] = MusicAhead.OnEntering(region);
+            }
             else
                 row.Show(order, NoFace, heroesUnread ? "读不出这个存档的主角信息" : "还没创建角色", "进 入");
             MyOnClick(row.Enter, () => EnterSlot(id));
@@ -291,24 +296,23 @@ public sealed partial class Panel_Begin_Local : Panel
     private one_localcundang_prefab NewRow() =>
         CreateGameObj_fromPool(one_localcundang_prefab.Path, tran_content)?.GetComponent<one_localcundang_prefab>();
 
-    private static string LocationText(IBeginServices services, Dictionary<long, string> regionBySave, SlotMainCharacter hero)
+    // the area a save is entered in; null when it cannot be told
+    private static Map.QuYu RegionOf(IBeginServices services, Dictionary<long, string> regionBySave, SlotMainCharacter hero)
     {
         if (regionBySave.TryGetValue(hero.UId, out var regionName)) regionName = services.RegionOnEntering(hero, regionName);
-        if (!string.IsNullOrEmpty(regionName))
+        return string.IsNullOrEmpty(regionName) ? null : services.FindRegion(regionName);
+    }
+
+    private static string LocationText(IBeginServices services, Map.QuYu region)
+    {
+        if (region == null) return "\n位置：获取不到";
+        string map = region.QMapName ?? "", name = region.QName ?? "";
+        if (!isTarnModel)
         {
-            var region = services.FindRegion(regionName);
-            if (region != null)
-            {
-                string map = region.QMapName ?? "", name = region.QName ?? "";
-                if (!isTarnModel)
-                {
-                    if (services.MapNameConversions != null && services.MapNameConversions.TryGetValue(map, out var m)) map = m;
-                    if (services.RegionNameConversions != null && services.RegionNameConversions.TryGetValue(name, out var q)) name = q;
-                }
-                return "\n位置：<color=#005757>" + map + "</color> - <color=#5B4B00>" + name + "</color>";
-            }
+            if (services.MapNameConversions != null && services.MapNameConversions.TryGetValue(map, out var m)) map = m;
+            if (services.RegionNameConversions != null && services.RegionNameConversions.TryGetValue(name, out var q)) name = q;
         }
-        return "\n位置：获取不到";
+        return "\n位置：<color=#005757>" + map + "</color> - <color=#5B4B00>" + name + "</color>";
     }
 
     private bool PrivacyAccepted()
@@ -355,9 +359,14 @@ public sealed partial class Panel_Begin_Local : Panel
         services.RunInScope(LoadCunDangList);
     }
 
+    // the track each listed save's area plays once it is entered
+    private readonly Dictionary<long, string> _musicOnEntering = new();
+
     private void EnterSlot(long id)
     {
         if (!PrivacyAccepted()) return;
+        // the first music is made while the save is entered, not after
+        if (_musicOnEntering.TryGetValue(id, out var music) && music != null) AudioManager.RenderAhead([music]);
         TakeBackup();
         StartRoutine(EnterBehindCover(id));
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Varnhold.Engine;
 
 /// <summary>
@@ -16,28 +18,45 @@ public static class Loudness
     /// <summary>LUFS of the sound gated as meters gate a programme; −∞ for silence.</summary>
     public static double Integrated(ReadOnlySpan<float> samples, int rate)
     {
-        var blocks = Blocks(KWeighted(samples, rate), rate, (int)(BlockSeconds * rate));
-        double sum = 0; int n = 0;
-        foreach (double z in blocks)
-            if (Lufs(z) > AbsoluteGate) { sum += z; n++; }
-        if (n == 0) return double.NegativeInfinity;
-        double gate = Lufs(sum / n) + RelativeGate;
-        sum = 0; n = 0;
-        foreach (double z in blocks)
-            if (Lufs(z) > AbsoluteGate && Lufs(z) > gate) { sum += z; n++; }
-        return n == 0 ? double.NegativeInfinity : Lufs(sum / n);
+        int window = (int)(BlockSeconds * rate);
+        var rented = ArrayPool<double>.Shared.Rent(Math.Max(1, BlockCount(samples.Length, window)));
+        try
+        {
+            var blocks = rented.AsSpan(0, Blocks(samples, rate, window, rented, out _));
+            double sum = 0; int n = 0;
+            foreach (double z in blocks)
+                if (Lufs(z) > AbsoluteGate) { sum += z; n++; }
+            if (n == 0) return double.NegativeInfinity;
+            double gate = Lufs(sum / n) + RelativeGate;
+            sum = 0; n = 0;
+            foreach (double z in blocks)
+                if (Lufs(z) > AbsoluteGate && Lufs(z) > gate) { sum += z; n++; }
+            return n == 0 ? double.NegativeInfinity : Lufs(sum / n);
+        }
+        finally
+        {
+            ArrayPool<double>.Shared.Return(rented);
+        }
     }
 
     /// <summary>LUFS of the loudest block of a short sound (see the class).</summary>
     public static double Effect(ReadOnlySpan<float> samples, int rate)
     {
-        var k = KWeighted(samples, rate);
         int window = (int)(BlockSeconds * rate);
-        // a sound shorter than a block: all of it in one block, the rest of the block silent
-        if (k.Length < window) return Lufs(SumOfSquares(k) / window);
-        double loudest = 0;
-        foreach (double z in Blocks(k, rate, window)) loudest = Math.Max(loudest, z);
-        return Lufs(loudest);
+        var rented = ArrayPool<double>.Shared.Rent(Math.Max(1, BlockCount(samples.Length, window)));
+        try
+        {
+            int count = Blocks(samples, rate, window, rented, out double squares);
+            // a sound shorter than a block: all of it in one block, the rest of the block silent
+            if (samples.Length < window) return Lufs(squares / window);
+            double loudest = 0;
+            foreach (double z in rented.AsSpan(0, count)) loudest = Math.Max(loudest, z);
+            return Lufs(loudest);
+        }
+        finally
+        {
+            ArrayPool<double>.Shared.Return(rented);
+        }
     }
 
     /// <summary>The mean of the samples as a share of the loudest sample's magnitude: 0 for a sound centred on zero.</summary>
@@ -63,38 +82,58 @@ public static class Loudness
         return step;
     }
 
-    private static double SumOfSquares(double[] k)
-    {
-        double sum = 0;
-        foreach (double x in k) sum += x * x;
-        return sum;
-    }
-
     public static double Db(double gain) => gain <= 0 ? double.NegativeInfinity : 20 * Math.Log10(gain);
 
     private static double Lufs(double meanSquare) => meanSquare <= 0 ? double.NegativeInfinity : -0.691 + 10 * Math.Log10(meanSquare);
 
-    // mean squares of windows of the given length, a quarter of a window apart (one window when the sound is shorter)
-    private static List<double> Blocks(double[] k, int rate, int window)
+    // how many blocks a sound of that length has (one when it is shorter than a window)
+    private static int BlockCount(int length, int window)
     {
-        var result = new List<double>();
-        if (k.Length == 0 || window <= 0) return result;
-        window = Math.Min(window, k.Length);
-        int hop = Math.Max(1, window / 4);
-        var prefix = new double[k.Length + 1];
-        for (int i = 0; i < k.Length; i++) prefix[i + 1] = prefix[i] + k[i] * k[i];
-        for (int start = 0; start + window <= k.Length; start += hop)
-            result.Add((prefix[start + window] - prefix[start]) / window);
-        return result;
+        if (length == 0 || window <= 0) return 0;
+        window = Math.Min(window, length);
+        return (length - window) / Math.Max(1, window / 4) + 1;
     }
 
-    private static double[] KWeighted(ReadOnlySpan<float> samples, int rate)
+    // The mean squares of the K-weighted samples over windows of the given length, a quarter of a window apart (one
+    // window when the sound is shorter), into the blocks; and the sum of the squares of the whole. The weighting runs
+    // sample by sample and only the running sum at each window's two edges is kept, so nothing of the sound's length
+    // is held: the figures are those of a whole-length sum, differences of the same running total.
+    private static int Blocks(ReadOnlySpan<float> samples, int rate, int window, Span<double> blocks, out double squares)
     {
         var shelf = Shelf(rate);
         var high = HighPass(rate);
-        var y = new double[samples.Length];
-        for (int i = 0; i < samples.Length; i++) y[i] = high.Next(shelf.Next(samples[i]));
-        return y;
+        int length = samples.Length, count = 0;
+        bool any = length > 0 && window > 0;
+        window = Math.Min(window, length);
+        int hop = any ? Math.Max(1, window / 4) : 1;
+        // the running sums at the starts of the windows still open, oldest first
+        Span<double> open = stackalloc double[any ? window / hop + 2 : 1];
+        int oldest = 0, opened = 0;
+        int nextStart = 0, nextEnd = window;
+        double sum = 0;
+        for (int i = 0; ; i++)
+        {
+            if (any)
+            {
+                if (i == nextStart && nextStart + window <= length)
+                {
+                    open[(oldest + opened++) % open.Length] = sum;
+                    nextStart += hop;
+                }
+                if (i == nextEnd && opened > 0)
+                {
+                    blocks[count++] = (sum - open[oldest]) / window;
+                    oldest = (oldest + 1) % open.Length;
+                    opened--;
+                    nextEnd += hop;
+                }
+            }
+            if (i == length) break;
+            double y = high.Next(shelf.Next(samples[i]));
+            sum += y * y;
+        }
+        squares = sum;
+        return count;
     }
 
     private struct Biquad

@@ -6,7 +6,10 @@ public static class EffectSynth
     // strikes end with this short fade, so that no strike stops on a jump
     private const double EdgeFadeSeconds = 0.004;
 
-    public static PcmClip Render(EffectParams p, int sampleRate = PcmClip.DefaultRate)
+    public static PcmClip Render(EffectParams p, int sampleRate = PcmClip.DefaultRate) => Mastering.Effect(Mix(p, sampleRate), p.Lufs, sampleRate);
+
+    /// <summary>The effect's strikes added together, as they are before <see cref="Mastering"/>.</summary>
+    public static float[] Mix(EffectParams p, int sampleRate = PcmClip.DefaultRate)
     {
         int total = Math.Max(1, (int)Math.Ceiling(p.TotalSeconds * sampleRate));
         var mix = new float[total];
@@ -17,7 +20,7 @@ public static class EffectSynth
             int start = (int)Math.Round(k * Math.Max(0, p.Gap) * sampleRate);
             Strike(p, sampleRate, mix.AsSpan(start, Math.Min(strikeLength, total - start)), (uint)(p.Seed + k * 7919));
         }
-        return Mastering.Effect(mix, p.Lufs, sampleRate);
+        return mix;
     }
 
     // One strike added into the buffer: pitch, duty and envelope run from the strike's own start.

@@ -15,11 +15,36 @@ public static class MusicSynth
     /// <summary>The track's intro and loop, the loop at <paramref name="lufs"/>.</summary>
     public static PcmClip Render(MusicTrack track, double lufs = -12, int sampleRate = PcmClip.DefaultRate)
     {
+        // the notes are added and mastered in a buffer the renders of a burst share (see MixScratch)
+        int length = LengthOf(track, sampleRate);
+        var buffer = MixScratch.Take(length);
+        try
+        {
+            int loopStart = MixInto(track, buffer, length, sampleRate);
+            return Mastering.Loop(buffer, length, loopStart, lufs, sampleRate);
+        }
+        finally
+        {
+            MixScratch.Give(buffer);
+        }
+    }
+
+    /// <summary>The track's notes added into its intro and loop, as they are before <see cref="Mastering"/>.</summary>
+    public static (float[] Samples, int LoopStart) Mix(MusicTrack track, int sampleRate = PcmClip.DefaultRate)
+    {
+        var samples = new float[LengthOf(track, sampleRate)];
+        return (samples, MixInto(track, samples, samples.Length, sampleRate));
+    }
+
+    private static int LengthOf(MusicTrack track, int sampleRate) => Math.Max(1, (int)Math.Round(track.StepCount * (track.StepSeconds * sampleRate)));
+
+    // The notes added into the first length samples of a buffer that holds nothing yet; gives where the loop starts.
+    private static int MixInto(MusicTrack track, float[] samples, int length, int sampleRate)
+    {
         int steps = track.StepCount;
         double stepSamples = track.StepSeconds * sampleRate;
-        int length = Math.Max(1, (int)Math.Round(steps * stepSamples));
         int loopStart = Math.Clamp((int)Math.Round(Math.Clamp(track.LoopStartStep, 0, steps) * stepSamples), 0, length - 1);
-        var mix = new LoopBuffer(new float[length], loopStart);
+        var mix = new LoopBuffer(samples, length, loopStart);
         uint seed = 1;
         foreach (var voice in track.Voices)
         {
@@ -45,7 +70,7 @@ public static class MusicSynth
                 Note(ins, NoteNames.Frequency(midi), mix, start, gate, volume, sampleRate, seed++);
             }
         }
-        return Mastering.Loop(mix.Samples, loopStart, lufs, sampleRate);
+        return loopStart;
     }
 
     /// <summary>
@@ -58,9 +83,10 @@ public static class MusicSynth
         private const int IntroFade = 220; // 10 ms
         public readonly float[] Samples;
         private readonly int _loopStart;
-        public LoopBuffer(float[] samples, int loopStart) { Samples = samples; _loopStart = loopStart; }
-        public int Length => Samples.Length;
-        public int Wrap(int at) => at < Samples.Length ? at : _loopStart + (at - _loopStart) % (Samples.Length - _loopStart);
+        public LoopBuffer(float[] samples, int length, int loopStart) { Samples = samples; Length = length; _loopStart = loopStart; }
+        /// <summary>The track's samples: the buffer's first, the rest of it unused.</summary>
+        public int Length { get; }
+        public int Wrap(int at) => at < Length ? at : _loopStart + (at - _loopStart) % (Length - _loopStart);
 
         /// <summary>Adds a sample of a sound that started at <paramref name="origin"/>.</summary>
         public void Add(int origin, int at, float v)
