@@ -19,18 +19,53 @@ public static partial class RichText
 
     private enum TagKind { Colour, Size, Underline, Italic, Bold, Link }
 
-    private readonly record struct Tag(TagKind Kind, bool Closing, string Value);
+    // a tag as read: an opening colour tag carries its colour, a size tag its size, a link tag its target; the value
+    // as written lies in the text at ValueStart, ValueLength long (trimmed, without its quotes)
+    private readonly record struct Tag(TagKind Kind, bool Closing, Rgba Colour, int Size, string Link, int ValueStart, int ValueLength)
+    {
+        public string ValueIn(string text) => ValueStart < 0 ? null : text.Substring(ValueStart, ValueLength);
+    }
+
+    // a style's open values, innermost last: the first in place, any deeper in a list made when one is opened
+    private struct StyleStack<T>
+    {
+        private T _first;
+        private List<T> _deeper;
+
+        public int Count { get; private set; }
+
+        public readonly T Top => Count > 1 ? _deeper[Count - 2] : _first;
+
+        public void Push(T value)
+        {
+            if (Count == 0) _first = value;
+            else
+            {
+                _deeper ??= new List<T>();
+                if (_deeper.Count >= Count) _deeper[Count - 1] = value;
+                else _deeper.Add(value);
+            }
+            Count++;
+        }
+
+        public void Pop() => Count--;
+    }
+
+    // the text of the span being gathered, kept between parses on each thread (floating texts parse many a second)
+    [ThreadStatic] private static StringBuilder t_gathered;
 
     /// <summary>The spans of a text in order; neighbouring text of equal style is one span.</summary>
     public static List<RichSpan> Parse(string text)
     {
         var spans = new List<RichSpan>();
         if (string.IsNullOrEmpty(text)) return spans;
-        var colours = new List<Rgba>();
-        var sizes = new List<int>();
-        var links = new List<string>();
+        // the style stacks hold their first value in place: most texts open one colour at most
+        var colours = new StyleStack<Rgba>();
+        var sizes = new StyleStack<int>();
+        var links = new StyleStack<string>();
         int underline = 0, italic = 0;
-        var sb = new StringBuilder();
+        var sb = t_gathered ?? new StringBuilder();
+        t_gathered = null;
 
         void Flush()
         {
@@ -38,11 +73,11 @@ public static partial class RichText
             spans.Add(new RichSpan
             {
                 Text = sb.ToString(),
-                Colour = colours.Count > 0 ? colours[^1] : null,
-                Size = sizes.Count > 0 ? sizes[^1] : 0,
+                Colour = colours.Count > 0 ? colours.Top : null,
+                Size = sizes.Count > 0 ? sizes.Top : 0,
                 Underline = underline > 0,
                 Italic = italic > 0,
-                Link = links.Count > 0 ? links[^1] : null,
+                Link = links.Count > 0 ? links.Top : null,
             });
             sb.Clear();
         }
@@ -87,16 +122,16 @@ public static partial class RichText
                     switch (tag.Kind)
                     {
                         case TagKind.Colour:
-                            if (tag.Closing) colours.RemoveAt(colours.Count - 1);
-                            else colours.Add(Rgba.Parse(tag.Value, Rgba.White));
+                            if (tag.Closing) colours.Pop();
+                            else colours.Push(tag.Colour);
                             break;
                         case TagKind.Size:
-                            if (tag.Closing) sizes.RemoveAt(sizes.Count - 1);
-                            else sizes.Add(int.Parse(tag.Value, CultureInfo.InvariantCulture));
+                            if (tag.Closing) sizes.Pop();
+                            else sizes.Push(tag.Size);
                             break;
                         case TagKind.Link:
-                            if (tag.Closing) links.RemoveAt(links.Count - 1);
-                            else links.Add(tag.Value);
+                            if (tag.Closing) links.Pop();
+                            else links.Push(tag.Link);
                             break;
                         case TagKind.Underline: underline += tag.Closing ? -1 : 1; break;
                         case TagKind.Italic: italic += tag.Closing ? -1 : 1; break;
@@ -109,6 +144,7 @@ public static partial class RichText
             i++;
         }
         Flush();
+        t_gathered = sb;
         return spans;
     }
 
@@ -131,41 +167,59 @@ public static partial class RichText
         end = start;
         int close = text.IndexOf('>', start + 1);
         if (close < 0) return false;
-        string body = text.Substring(start + 1, close - start - 1);
+        var body = text.AsSpan(start + 1, close - start - 1);
         if (body.Length == 0 || body.Length > 64 || body.IndexOf('<') >= 0) return false;
         bool closing = body[0] == '/';
-        if (closing) body = body.Substring(1);
-        string name = body, value = null;
+        if (closing) body = body[1..];
+        var name = body;
+        var value = ReadOnlySpan<char>.Empty;
+        bool hasValue = false;
         int eq = body.IndexOf('=');
         if (eq >= 0)
         {
-            name = body.Substring(0, eq);
-            value = body.Substring(eq + 1).Trim().Trim('"', '\'');
+            name = body[..eq];
+            value = body[(eq + 1)..].Trim().Trim("\"'");
+            hasValue = true;
         }
+        name = name.Trim();
         TagKind kind;
-        switch (name.Trim().ToLowerInvariant())
+        Rgba colour = default;
+        int size = 0;
+        string link = null;
+        if (NameIs(name, "color") || NameIs(name, "colour"))
         {
-            case "color":
-            case "colour":
-                kind = TagKind.Colour;
-                if (!closing && (value == null || !Rgba.TryParse(value, out _))) return false;
-                break;
-            case "size":
-                kind = TagKind.Size;
-                if (!closing && (value == null || !int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n <= 0 || n > 400)) return false;
-                break;
-            case "link":
-                kind = TagKind.Link;
-                if (!closing && value == null) return false;
-                break;
-            case "u": kind = TagKind.Underline; if (value != null) return false; break;
-            case "i": kind = TagKind.Italic; if (value != null) return false; break;
-            case "b": kind = TagKind.Bold; if (value != null) return false; break;
-            default: return false;
+            kind = TagKind.Colour;
+            if (!closing && (!hasValue || !Rgba.TryParse(value, out colour))) return false;
         }
-        if (closing && value != null) return false;
-        tag = new Tag(kind, closing, value);
+        else if (NameIs(name, "size"))
+        {
+            kind = TagKind.Size;
+            if (!closing && (!hasValue || !int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out size) || size <= 0 || size > 400)) return false;
+        }
+        else if (NameIs(name, "link"))
+        {
+            kind = TagKind.Link;
+            if (!closing && !hasValue) return false;
+            if (!closing) link = value.ToString();
+        }
+        else if (NameIs(name, "u")) { kind = TagKind.Underline; if (hasValue) return false; }
+        else if (NameIs(name, "i")) { kind = TagKind.Italic; if (hasValue) return false; }
+        else if (NameIs(name, "b")) { kind = TagKind.Bold; if (hasValue) return false; }
+        else return false;
+        if (closing && hasValue) return false;
+        int valueStart = -1;
+        if (hasValue) text.AsSpan().Overlaps(value, out valueStart);
+        tag = new Tag(kind, closing, colour, size, link, valueStart, value.Length);
         end = close + 1;
+        return true;
+    }
+
+    // whether a tag's name, lower-cased as the invariant culture lower-cases each of its characters, is the name given
+    private static bool NameIs(ReadOnlySpan<char> name, string lower)
+    {
+        if (name.Length != lower.Length) return false;
+        for (int i = 0; i < name.Length; i++)
+            if (char.ToLowerInvariant(name[i]) != lower[i]) return false;
         return true;
     }
 }
