@@ -58,45 +58,54 @@ public sealed class EstimatedText : ITextSystem
         }
     }
 
-    // a text without tags is one span at the label's size, read as it stands (measured many times a second: the
-    // floating texts' plates)
+    // the glyphs of a text, laid out from the left at each piece's size (the label's where it names none)
     private static void Walk<T>(string text, int fontSize, float? wrap, ref T glyphs) where T : struct, IGlyphs
     {
         if (string.IsNullOrEmpty(text)) return;
-        float x = 0, y = 0, lineH = fontSize * 1.2f;
-        if (text.IndexOf('<') < 0)
-        {
-            WalkSpan(text, fontSize, fontSize, null, wrap, ref x, ref y, ref lineH, ref glyphs);
-            return;
-        }
-        foreach (var s in RichText.Parse(text))
-            if (WalkSpan(s.Text, s.Size > 0 ? s.Size : fontSize, fontSize, s.Link, wrap, ref x, ref y, ref lineH, ref glyphs)) return;
+        var layout = new Layout<T> { Glyphs = glyphs, FontSize = fontSize, Wrap = wrap, LineH = fontSize * 1.2f };
+        RichText.Walk(text, ref layout);
+        glyphs = layout.Glyphs;
     }
 
-    // one span's glyphs; true when the walk was stopped
-    private static bool WalkSpan<T>(string text, int size, int fontSize, string link, float? wrap, ref float x, ref float y, ref float lineH, ref T glyphs)
-        where T : struct, IGlyphs
+    // lays the pieces of a text out one glyph after another, until the glyphs say stop
+    private struct Layout<T> : RichText.IPieces where T : struct, IGlyphs
     {
-        foreach (var r in text.EnumerateRunes())
+        public T Glyphs;
+        public int FontSize;
+        public float? Wrap;
+        public float X, Y, LineH;
+        private bool _stopped;
+
+        public void Piece(string text, int start, int length, in RichText.PieceStyle style)
         {
-            if (r.Value == '\n')
+            if (_stopped) return;
+            int size = style.Size > 0 ? style.Size : FontSize;
+            foreach (var r in text.AsSpan(start, length).EnumerateRunes())
             {
-                x = 0;
-                y += lineH;
-                lineH = fontSize * 1.2f;
-                continue;
+                if (r.Value == '\n')
+                {
+                    X = 0;
+                    Y += LineH;
+                    LineH = FontSize * 1.2f;
+                    continue;
+                }
+                float adv = Advance(r.Value, size);
+                if (Wrap.HasValue && X > 0 && X + adv > Wrap.Value)
+                {
+                    X = 0;
+                    Y += LineH;
+                    LineH = FontSize * 1.2f;
+                }
+                LineH = MathF.Max(LineH, size * 1.2f);
+                if (Glyphs.Glyph(X, Y, adv, LineH, style.Link))
+                {
+                    _stopped = true;
+                    return;
+                }
+                X += adv;
             }
-            float adv = Advance(r.Value, size);
-            if (wrap.HasValue && x > 0 && x + adv > wrap.Value)
-            {
-                x = 0;
-                y += lineH;
-                lineH = fontSize * 1.2f;
-            }
-            lineH = MathF.Max(lineH, size * 1.2f);
-            if (glyphs.Glyph(x, y, adv, lineH, link)) return true;
-            x += adv;
         }
-        return false;
+
+        public readonly void TagRead() { }
     }
 }

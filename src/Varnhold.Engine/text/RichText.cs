@@ -59,28 +59,75 @@ public static partial class RichText
     {
         var spans = new List<RichSpan>();
         if (string.IsNullOrEmpty(text)) return spans;
+        var gathering = new SpanGathering(spans, t_gathered ?? new StringBuilder());
+        t_gathered = null;
+        Walk(text, ref gathering);
+        gathering.Flush();
+        t_gathered = gathering.Builder;
+        return spans;
+    }
+
+    /// <summary>What a walk of a text tells, in order: its visible pieces with the style in force, and each tag the game knows.</summary>
+    internal interface IPieces
+    {
+        /// <summary>Visible text: <paramref name="length"/> characters of <paramref name="text"/> from <paramref name="start"/>.</summary>
+        void Piece(string text, int start, int length, in PieceStyle style);
+
+        /// <summary>A tag the game knows was read, whether it changed the style or not (it ends a span).</summary>
+        void TagRead();
+    }
+
+    /// <summary>The style of a piece: colour (null = the label's), size (0 = the label's), underline, italic, link.</summary>
+    internal readonly record struct PieceStyle(Rgba? Colour, int Size, bool Underline, bool Italic, string Link);
+
+    // the spans of a parse: pieces gathered until a tag ends them
+    private struct SpanGathering : IPieces
+    {
+        private readonly List<RichSpan> _spans;
+        private PieceStyle _style;
+
+        public SpanGathering(List<RichSpan> spans, StringBuilder builder)
+        {
+            _spans = spans;
+            Builder = builder;
+            _style = default;
+        }
+
+        public StringBuilder Builder { get; }
+
+        public void Piece(string text, int start, int length, in PieceStyle style)
+        {
+            Builder.Append(text, start, length);
+            _style = style;
+        }
+
+        public void TagRead() => Flush();
+
+        public void Flush()
+        {
+            if (Builder.Length == 0) return;
+            _spans.Add(new RichSpan
+            {
+                Text = Builder.ToString(), Colour = _style.Colour, Size = _style.Size, Underline = _style.Underline, Italic = _style.Italic, Link = _style.Link,
+            });
+            Builder.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Walks a text as <see cref="Parse"/> reads it, handing its visible pieces and its tags to <paramref name="pieces"/>
+    /// without making a span: a piece is a run of the text itself between tags, a literal '&lt;' or the inside of
+    /// literal marks.
+    /// </summary>
+    internal static void Walk<T>(string text, ref T pieces) where T : struct, IPieces
+    {
+        if (string.IsNullOrEmpty(text)) return;
         // the style stacks hold their first value in place: most texts open one colour at most
         var colours = new StyleStack<Rgba>();
         var sizes = new StyleStack<int>();
         var links = new StyleStack<string>();
         int underline = 0, italic = 0;
-        var sb = t_gathered ?? new StringBuilder();
-        t_gathered = null;
-
-        void Flush()
-        {
-            if (sb.Length == 0) return;
-            spans.Add(new RichSpan
-            {
-                Text = sb.ToString(),
-                Colour = colours.Count > 0 ? colours.Top : null,
-                Size = sizes.Count > 0 ? sizes.Top : 0,
-                Underline = underline > 0,
-                Italic = italic > 0,
-                Link = links.Count > 0 ? links.Top : null,
-            });
-            sb.Clear();
-        }
+        PieceStyle Style() => new(colours.Count > 0 ? colours.Top : null, sizes.Count > 0 ? sizes.Top : 0, underline > 0, italic > 0, links.Count > 0 ? links.Top : null);
 
         int i = 0;
         while (i < text.Length)
@@ -91,7 +138,7 @@ public static partial class RichText
                 int stop = text.IndexOf(NoParseEnd, i + NoParse.Length, StringComparison.Ordinal);
                 int from = i + NoParse.Length;
                 int to = stop < 0 ? text.Length : stop;
-                sb.Append(text, from, to - from);
+                if (to > from) pieces.Piece(text, from, to - from, Style());
                 i = stop < 0 ? text.Length : stop + NoParseEnd.Length;
                 continue;
             }
@@ -116,7 +163,7 @@ public static partial class RichText
                         if (tag.Closing) applies = italic > 0;
                         break;
                 }
-                Flush();
+                pieces.TagRead();
                 if (applies)
                 {
                     switch (tag.Kind)
@@ -140,12 +187,12 @@ public static partial class RichText
                 i = end;
                 continue;
             }
-            sb.Append(ch);
-            i++;
+            // the text up to the next '<' (one here that opens no tag is itself text)
+            int next = text.IndexOf('<', i + 1);
+            if (next < 0) next = text.Length;
+            pieces.Piece(text, i, next - i, Style());
+            i = next;
         }
-        Flush();
-        t_gathered = sb;
-        return spans;
     }
 
     /// <summary>The text a player reads, without tags.</summary>
