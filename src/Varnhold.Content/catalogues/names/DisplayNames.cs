@@ -39,6 +39,16 @@ public static class DisplayNames
         return Scan(s_byFirst.Value, text);
     }
 
+    /// <summary>
+    /// Builds both tables of shown names now (any thread; catalogues only), so that the first text converted finds
+    /// them made; a text converted meanwhile waits for the table being built rather than building it twice.
+    /// </summary>
+    public static void Ready()
+    {
+        _ = s_byFirst.Value;
+        _ = s_oneName.Value;
+    }
+
     private static readonly Lazy<Dictionary<char, (string Key, string Shown)[]>> s_oneName =
         new(() => Index(SameThingRows.Phrases.Select(r => new KeyValuePair<string, string>(r.Key, r.Show))));
 

@@ -52,9 +52,15 @@ public static class PersonNameWords
             }
 
         // a name built on a converted person's whole name ("托马斯·米勒的儿子") reads through his row, so it keeps nothing
-        var others = otherPeople.Where(n => !string.IsNullOrEmpty(n)).Select(n => n.TrimStart('?', '!'))
-            .Where(n => n.Length > 0 && !keys.Any(k => n.Contains(k, StringComparison.Ordinal)))
-            .Distinct(StringComparer.Ordinal).ToList();
+        var others = new List<string>();
+        var seenOthers = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var person in otherPeople)
+        {
+            if (string.IsNullOrEmpty(person)) continue;
+            string n = person.TrimStart(QuestMarks);
+            if (n.Length == 0 || HoldsAny(n, keys)) continue;
+            if (seenOthers.Add(n)) others.Add(n);
+        }
         // each other person's name split at '·' once, not again for every part it is held against
         var otherWords = others.Select(n => n.Split('·')).ToList();
         var done = new List<Word>();
@@ -83,6 +89,16 @@ public static class PersonNameWords
                 }
         }
         return new Derivation(done, left, kept);
+    }
+
+    // the marks a quest's person name may carry before it
+    private static readonly char[] QuestMarks = ['?', '!'];
+
+    private static bool HoldsAny(string name, HashSet<string> keys)
+    {
+        foreach (var k in keys)
+            if (name.Contains(k, StringComparison.Ordinal)) return true;
+        return false;
     }
 
     /// <summary>
