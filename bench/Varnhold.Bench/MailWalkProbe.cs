@@ -12,7 +12,8 @@ namespace Varnhold.Bench;
 /// each step timed alone (median of twenty, with what it allocated on the calling thread): the save's mail count, the
 /// stretch a page far in reads and the first page's, the walk along the order index's keys to that stretch alone, and
 /// beside them every key of the save along the order index and along the index on the save (the walk a page never
-/// exceeds, twice over); then the whole route for that page and for the first. With "checkpoint" the database's log is first written into the file and the file backed up,
+/// exceeds, twice over); then the whole route for that page and for the first, each alone, after a raw handle on
+/// another collection (as play takes one) and after one on the mails themselves. With "checkpoint" the database's log is first written into the file and the file backed up,
 /// as the game does after a clean open (a copy of an older file is mended when it opens, and until then its mails are
 /// read from the log).
 /// </summary>
@@ -49,12 +50,26 @@ public static class MailWalkProbe
             var request = new HttpModel { UId = save };
             request.DataList1.Add(page.ToString(System.Globalization.CultureInfo.InvariantCulture));
             request.DataList1.Add("10");
-            Time("route, page " + page, () =>
+            object Route()
             {
                 GameClock.SetMonotonicSeconds(clock += 1);
                 ResultJson answer = null;
                 LocalDB.RunInScope(() => answer = LocalServer.Route("YouJianModel/GetYouJianListPage", request));
                 return answer;
+            }
+            Time("route, page " + page, Route);
+            // a raw handle elsewhere before each page, as play takes one (the fight recordings' clean-up): every
+            // collection's change count moves, the mails' journal of written keys still tells what was written
+            Time("  after a raw handle", () =>
+            {
+                LocalDB.Execute(c => c.GetCollection<FireDongHua>().Count());
+                return Route();
+            });
+            // a raw handle on the mails themselves before each page: nothing tells what was written, the box is read again
+            Time("  after one on the mails", () =>
+            {
+                LocalDB.Execute(c => c.GetCollection<YouJianModel>().Count(BsonExpression.Create("_id = -1")));
+                return Route();
             });
         }
         GameClock.UseSystemClock();

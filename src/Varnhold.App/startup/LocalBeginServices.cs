@@ -152,7 +152,7 @@ public sealed class LocalBeginServices : IBeginServices
 
     /// <summary>
     /// Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main
-    /// thread draws; then makes the reads of the first area refresh and of the first kill report ahead.
+    /// thread draws; then makes the reads of the first area refresh, of the first kill report and of the mailbox ahead.
     /// </summary>
     public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
     {
@@ -166,6 +166,7 @@ public sealed class LocalBeginServices : IBeginServices
             {
                 ReadAhead("区域刷新", () => DataGroupService.Instance.ReadyMainLoad(uId));
                 ReadAhead("击杀上报", () => DataGroupService.Instance.ReadyKillReport(uId));
+                ReadAhead("邮箱", () => YouJianModelService.Instance.ReadyMailbox(uId));
             }
             return read;
         });

@@ -45,7 +45,7 @@ public static partial class MyTool
         var sb = StringBuilderPool.Get();
         try
         {
-            using (var text = new StringWriter(sb, CultureInfo.InvariantCulture))
+            using (var text = new SlicedStringWriter(sb))
             using (var writer = new JsonTextWriter(text) { ArrayPool = JsonCharPool.Instance, Formatting = Formatting.None })
                 _serializer.Serialize(writer, o);
             return sb.ToString();

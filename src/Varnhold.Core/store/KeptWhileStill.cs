@@ -9,7 +9,23 @@ namespace Varnhold.Core.Store;
 /// </summary>
 public sealed class KeptWhileStill<TKey, TValue>
 {
-    private sealed record Entry(string Collection, TKey Key, long Mark, TValue Value);
+    // plain fields, not a record's properties: the kept value is first asked for again in play (a kill report), where
+    // the members of a record of the caller's types would be compiled on the spot
+    private sealed class Entry
+    {
+        public readonly string Collection;
+        public readonly TKey Key;
+        public readonly long Mark;
+        public readonly TValue Value;
+
+        public Entry(string collection, TKey key, long mark, TValue value)
+        {
+            Collection = collection;
+            Key = key;
+            Mark = mark;
+            Value = value;
+        }
+    }
 
     private volatile Entry _kept;
 
@@ -18,7 +34,7 @@ public sealed class KeptWhileStill<TKey, TValue>
     {
         long mark = LocalDB.ChangeCountOf(collection);
         var kept = _kept;
-        if (kept != null && kept.Mark == mark && kept.Collection == collection && EqualityComparer<TKey>.Default.Equals(kept.Key, key))
+        if (kept is not null && kept.Mark == mark && kept.Collection == collection && EqualityComparer<TKey>.Default.Equals(kept.Key, key))
             return kept.Value;
         var value = read();
         if (value is not null && LocalDB.ChangeCountOf(collection) == mark) _kept = new Entry(collection, key, mark, value);

@@ -204,6 +204,23 @@ public static partial class LocalDB
         return SaveKeys(Collection<T>(ForOperation()), uId).Limit(limit).ToDocuments().Count();
     }
 
+    /// <summary>
+    /// The key and one top-level field of each of one save's records, found through the index on the save: the
+    /// database reads those fields of each document alone, so the rest of a large record is never made.
+    /// </summary>
+    public static List<(long Id, BsonValue Value)> IdsAndFieldOfSave<T>(long uId, string field)
+    {
+        if (string.IsNullOrEmpty(field) || !field.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+            throw new ArgumentException("字段名无效：" + field, nameof(field));
+        var col = Collection<T>(ForOperation());
+        var found = new List<(long, BsonValue)>();
+        var docs = col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId)))
+            .Select(BsonExpression.Create("{_id: $._id, v: $." + field + "}")).ToDocuments();
+        foreach (var doc in docs)
+            if (doc["_id"].IsNumber) found.Add((doc["_id"].AsInt64, doc["v"]));
+        return found;
+    }
+
     /// <summary>A save's records as the keys of the index on the save alone, no record read (the counts above).</summary>
     internal static ILiteQueryableResult<BsonDocument> SaveKeys<T>(ILiteCollection<T> col, long uId) =>
         col.Query().Where(BsonExpression.Create(UIdIndexPath + " = @0", new BsonValue(uId))).Select(UIdIndexPath);

@@ -42,14 +42,24 @@ public readonly struct Rgba : IEquatable<Rgba>
     };
 
     /// <summary>Reads "#RGB", "#RRGGBB", "#RRGGBBAA" or a colour name; false for anything else.</summary>
-    public static bool TryParse(string text, out Rgba colour)
+    public static bool TryParse(string text, out Rgba colour) => TryParse(text.AsSpan(), out colour);
+
+    private static readonly Dictionary<string, Rgba>.AlternateLookup<ReadOnlySpan<char>> NamesBySpan = Names.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    /// <summary>As <see cref="TryParse(string, out Rgba)"/>, on a part of a text (a tag's value) without copying it.</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Rgba colour)
     {
         colour = default;
-        if (string.IsNullOrWhiteSpace(text)) return false;
+        if (text.IsWhiteSpace()) return false;
         text = text.Trim();
-        if (text[0] != '#') return Names.TryGetValue(text, out colour);
-        string hex = text.Substring(1);
-        if (hex.Length == 3) hex = string.Concat(hex.Select(c => new string(c, 2)));
+        if (text[0] != '#') return NamesBySpan.TryGetValue(text, out colour);
+        Span<char> doubled = stackalloc char[6];
+        scoped ReadOnlySpan<char> hex = text[1..];
+        if (hex.Length == 3)
+        {
+            for (int i = 0; i < 3; i++) doubled[2 * i] = doubled[2 * i + 1] = hex[i];
+            hex = doubled;
+        }
         if (hex.Length != 6 && hex.Length != 8) return false;
         if (!uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint v)) return false;
         if (hex.Length == 6) v = (v << 8) | 0xFF;

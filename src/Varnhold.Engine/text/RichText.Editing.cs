@@ -69,7 +69,7 @@ public static partial class RichText
             }
             if (TryReadTag(text, i, out var tag, out int end))
             {
-                if (tag.Kind == kind && !tag.Closing && newValue(tag.Value) is { } value)
+                if (tag.Kind == kind && !tag.Closing && newValue(tag.ValueIn(text)) is { } value)
                 {
                     sb ??= new StringBuilder(text.Length + 16);
                     sb.Append(text, copied, i - copied).Append('<').Append(name).Append('=').Append(value).Append('>');

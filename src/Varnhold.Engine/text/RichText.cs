@@ -19,33 +19,115 @@ public static partial class RichText
 
     private enum TagKind { Colour, Size, Underline, Italic, Bold, Link }
 
-    private readonly record struct Tag(TagKind Kind, bool Closing, string Value);
+    // a tag as read: an opening colour tag carries its colour, a size tag its size, a link tag its target; the value
+    // as written lies in the text at ValueStart, ValueLength long (trimmed, without its quotes)
+    private readonly record struct Tag(TagKind Kind, bool Closing, Rgba Colour, int Size, string Link, int ValueStart, int ValueLength)
+    {
+        public string ValueIn(string text) => ValueStart < 0 ? null : text.Substring(ValueStart, ValueLength);
+    }
+
+    // a style's open values, innermost last: the first in place, any deeper in a list made when one is opened
+    private struct StyleStack<T>
+    {
+        private T _first;
+        private List<T> _deeper;
+
+        public int Count { get; private set; }
+
+        public readonly T Top => Count > 1 ? _deeper[Count - 2] : _first;
+
+        public void Push(T value)
+        {
+            if (Count == 0) _first = value;
+            else
+            {
+                _deeper ??= new List<T>();
+                if (_deeper.Count >= Count) _deeper[Count - 1] = value;
+                else _deeper.Add(value);
+            }
+            Count++;
+        }
+
+        public void Pop() => Count--;
+    }
+
+    // the text of the span being gathered, kept between parses on each thread (floating texts parse many a second)
+    [ThreadStatic] private static StringBuilder t_gathered;
 
     /// <summary>The spans of a text in order; neighbouring text of equal style is one span.</summary>
     public static List<RichSpan> Parse(string text)
     {
         var spans = new List<RichSpan>();
         if (string.IsNullOrEmpty(text)) return spans;
-        var colours = new List<Rgba>();
-        var sizes = new List<int>();
-        var links = new List<string>();
-        int underline = 0, italic = 0;
-        var sb = new StringBuilder();
+        var gathering = new SpanGathering(spans, t_gathered ?? new StringBuilder());
+        t_gathered = null;
+        Walk(text, ref gathering);
+        gathering.Flush();
+        t_gathered = gathering.Builder;
+        return spans;
+    }
 
-        void Flush()
+    /// <summary>What a walk of a text tells, in order: its visible pieces with the style in force, and each tag the game knows.</summary>
+    internal interface IPieces
+    {
+        /// <summary>Visible text: <paramref name="length"/> characters of <paramref name="text"/> from <paramref name="start"/>.</summary>
+        void Piece(string text, int start, int length, in PieceStyle style);
+
+        /// <summary>A tag the game knows was read, whether it changed the style or not (it ends a span).</summary>
+        void TagRead();
+    }
+
+    /// <summary>The style of a piece: colour (null = the label's), size (0 = the label's), underline, italic, link.</summary>
+    internal readonly record struct PieceStyle(Rgba? Colour, int Size, bool Underline, bool Italic, string Link);
+
+    // the spans of a parse: pieces gathered until a tag ends them
+    private struct SpanGathering : IPieces
+    {
+        private readonly List<RichSpan> _spans;
+        private PieceStyle _style;
+
+        public SpanGathering(List<RichSpan> spans, StringBuilder builder)
         {
-            if (sb.Length == 0) return;
-            spans.Add(new RichSpan
-            {
-                Text = sb.ToString(),
-                Colour = colours.Count > 0 ? colours[^1] : null,
-                Size = sizes.Count > 0 ? sizes[^1] : 0,
-                Underline = underline > 0,
-                Italic = italic > 0,
-                Link = links.Count > 0 ? links[^1] : null,
-            });
-            sb.Clear();
+            _spans = spans;
+            Builder = builder;
+            _style = default;
         }
+
+        public StringBuilder Builder { get; }
+
+        public void Piece(string text, int start, int length, in PieceStyle style)
+        {
+            Builder.Append(text, start, length);
+            _style = style;
+        }
+
+        public void TagRead() => Flush();
+
+        public void Flush()
+        {
+            if (Builder.Length == 0) return;
+            _spans.Add(new RichSpan
+            {
+                Text = Builder.ToString(), Colour = _style.Colour, Size = _style.Size, Underline = _style.Underline, Italic = _style.Italic, Link = _style.Link,
+            });
+            Builder.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Walks a text as <see cref="Parse"/> reads it, handing its visible pieces and its tags to <paramref name="pieces"/>
+    /// without making a span: a piece is a run of the text itself between tags, a literal '&lt;' or the inside of
+    /// literal marks.
+    /// </summary>
+    internal static void Walk<T>(string text, ref T pieces) where T : struct, IPieces
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        // the style stacks hold their first value in place: most texts open one colour at most
+        var colours = new StyleStack<Rgba>();
+        var sizes = new StyleStack<int>();
+        var links = new StyleStack<string>();
+        int underline = 0, italic = 0;
+        PieceStyle Style() => new(colours.Count > 0 ? colours.Top : null, sizes.Count > 0 ? sizes.Top : 0, underline > 0, italic > 0, links.Count > 0 ? links.Top : null);
 
         int i = 0;
         while (i < text.Length)
@@ -56,7 +138,7 @@ public static partial class RichText
                 int stop = text.IndexOf(NoParseEnd, i + NoParse.Length, StringComparison.Ordinal);
                 int from = i + NoParse.Length;
                 int to = stop < 0 ? text.Length : stop;
-                sb.Append(text, from, to - from);
+                if (to > from) pieces.Piece(text, from, to - from, Style());
                 i = stop < 0 ? text.Length : stop + NoParseEnd.Length;
                 continue;
             }
@@ -81,22 +163,22 @@ public static partial class RichText
                         if (tag.Closing) applies = italic > 0;
                         break;
                 }
-                Flush();
+                pieces.TagRead();
                 if (applies)
                 {
                     switch (tag.Kind)
                     {
                         case TagKind.Colour:
-                            if (tag.Closing) colours.RemoveAt(colours.Count - 1);
-                            else colours.Add(Rgba.Parse(tag.Value, Rgba.White));
+                            if (tag.Closing) colours.Pop();
+                            else colours.Push(tag.Colour);
                             break;
                         case TagKind.Size:
-                            if (tag.Closing) sizes.RemoveAt(sizes.Count - 1);
-                            else sizes.Add(int.Parse(tag.Value, CultureInfo.InvariantCulture));
+                            if (tag.Closing) sizes.Pop();
+                            else sizes.Push(tag.Size);
                             break;
                         case TagKind.Link:
-                            if (tag.Closing) links.RemoveAt(links.Count - 1);
-                            else links.Add(tag.Value);
+                            if (tag.Closing) links.Pop();
+                            else links.Push(tag.Link);
                             break;
                         case TagKind.Underline: underline += tag.Closing ? -1 : 1; break;
                         case TagKind.Italic: italic += tag.Closing ? -1 : 1; break;
@@ -105,11 +187,12 @@ public static partial class RichText
                 i = end;
                 continue;
             }
-            sb.Append(ch);
-            i++;
+            // the text up to the next '<' (one here that opens no tag is itself text)
+            int next = text.IndexOf('<', i + 1);
+            if (next < 0) next = text.Length;
+            pieces.Piece(text, i, next - i, Style());
+            i = next;
         }
-        Flush();
-        return spans;
     }
 
     /// <summary>The text a player reads, without tags.</summary>
@@ -131,41 +214,59 @@ public static partial class RichText
         end = start;
         int close = text.IndexOf('>', start + 1);
         if (close < 0) return false;
-        string body = text.Substring(start + 1, close - start - 1);
+        var body = text.AsSpan(start + 1, close - start - 1);
         if (body.Length == 0 || body.Length > 64 || body.IndexOf('<') >= 0) return false;
         bool closing = body[0] == '/';
-        if (closing) body = body.Substring(1);
-        string name = body, value = null;
+        if (closing) body = body[1..];
+        var name = body;
+        var value = ReadOnlySpan<char>.Empty;
+        bool hasValue = false;
         int eq = body.IndexOf('=');
         if (eq >= 0)
         {
-            name = body.Substring(0, eq);
-            value = body.Substring(eq + 1).Trim().Trim('"', '\'');
+            name = body[..eq];
+            value = body[(eq + 1)..].Trim().Trim("\"'");
+            hasValue = true;
         }
+        name = name.Trim();
         TagKind kind;
-        switch (name.Trim().ToLowerInvariant())
+        Rgba colour = default;
+        int size = 0;
+        string link = null;
+        if (NameIs(name, "color") || NameIs(name, "colour"))
         {
-            case "color":
-            case "colour":
-                kind = TagKind.Colour;
-                if (!closing && (value == null || !Rgba.TryParse(value, out _))) return false;
-                break;
-            case "size":
-                kind = TagKind.Size;
-                if (!closing && (value == null || !int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n <= 0 || n > 400)) return false;
-                break;
-            case "link":
-                kind = TagKind.Link;
-                if (!closing && value == null) return false;
-                break;
-            case "u": kind = TagKind.Underline; if (value != null) return false; break;
-            case "i": kind = TagKind.Italic; if (value != null) return false; break;
-            case "b": kind = TagKind.Bold; if (value != null) return false; break;
-            default: return false;
+            kind = TagKind.Colour;
+            if (!closing && (!hasValue || !Rgba.TryParse(value, out colour))) return false;
         }
-        if (closing && value != null) return false;
-        tag = new Tag(kind, closing, value);
+        else if (NameIs(name, "size"))
+        {
+            kind = TagKind.Size;
+            if (!closing && (!hasValue || !int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out size) || size <= 0 || size > 400)) return false;
+        }
+        else if (NameIs(name, "link"))
+        {
+            kind = TagKind.Link;
+            if (!closing && !hasValue) return false;
+            if (!closing) link = value.ToString();
+        }
+        else if (NameIs(name, "u")) { kind = TagKind.Underline; if (hasValue) return false; }
+        else if (NameIs(name, "i")) { kind = TagKind.Italic; if (hasValue) return false; }
+        else if (NameIs(name, "b")) { kind = TagKind.Bold; if (hasValue) return false; }
+        else return false;
+        if (closing && hasValue) return false;
+        int valueStart = -1;
+        if (hasValue) text.AsSpan().Overlaps(value, out valueStart);
+        tag = new Tag(kind, closing, colour, size, link, valueStart, value.Length);
         end = close + 1;
+        return true;
+    }
+
+    // whether a tag's name, lower-cased as the invariant culture lower-cases each of its characters, is the name given
+    private static bool NameIs(ReadOnlySpan<char> name, string lower)
+    {
+        if (name.Length != lower.Length) return false;
+        for (int i = 0; i < name.Length; i++)
+            if (char.ToLowerInvariant(name[i]) != lower[i]) return false;
         return true;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class MapManager
         if (Cache.list_dijingchuansong?.Any(c => c != null && c.CQuYuName == qName) == true) list.Add(Building("地精传送", "", 3, 2));
         if (currQuYu.QCityLevel > 0) list.Add(Building("邮箱", linkText, 6, 4));
 
-        Answers.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(qName ?? "", ChatManager.Instance._lastId, 0, isQiangZhiShuaXin), answer =>
+        AnswersReadAside.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(qName ?? "", ChatManager.Instance._lastId, 0, isQiangZhiShuaXin), answer =>
         {
             var works = answer.list_work_has ?? new List<Work>();
             Cache.list_npcName_cangetwork = answer.list_npcName_cangetwork;
@@ -124,7 +124,7 @@ public sealed partial class MapManager
     {
         var list = new List<Map.QuYuMuBiao>();
         if (currQuYu == null) { callback?.Invoke(list); return; }
-        Answers.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(currQuYu.QName ?? "", ChatManager.Instance._lastId, gId, getHeroList), answer =>
+        AnswersReadAside.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(currQuYu.QName ?? "", ChatManager.Instance._lastId, gId, getHeroList), answer =>
         {
             try
             {

@@ -8,8 +8,26 @@ public sealed partial class CunDangManager
     private static readonly Func<string, string> s_showText = DisplayNames.ShowText;
     private static readonly Func<string, string> s_showOneName = DisplayNames.ShowOneName;
 
-    // the default naming mode converts from the first text on
-    static CunDangManager() => UseNameConversion();
+    // the default naming mode converts from the first text on; its tables are built on a worker meanwhile, not in
+    // the frame of the first text (the save list's, or a process's first fight)
+    static CunDangManager()
+    {
+        UseNameConversion();
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => ReadyNamesAside(), null);
+    }
+
+    private static void ReadyNamesAside()
+    {
+        try
+        {
+            DisplayNames.Ready();
+        }
+        catch (Exception e)
+        {
+            // the first text converted meets the same fault, where it is told again
+            GameLog.Exception("显示名称表准备失败：" + e.Message, e);
+        }
+    }
 
     /// <summary>
     /// Every label and caption passes the game's own names while names are converted; in the Tarn mode it shows as

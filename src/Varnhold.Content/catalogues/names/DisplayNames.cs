@@ -39,6 +39,16 @@ public static class DisplayNames
         return Scan(s_byFirst.Value, text);
     }
 
+    /// <summary>
+    /// Builds both tables of shown names now (any thread; catalogues only), so that the first text converted finds
+    /// them made; a text converted meanwhile waits for the table being built rather than building it twice.
+    /// </summary>
+    public static void Ready()
+    {
+        _ = s_byFirst.Value;
+        _ = s_oneName.Value;
+    }
+
     private static readonly Lazy<Dictionary<char, (string Key, string Shown)[]>> s_oneName =
         new(() => Index(SameThingRows.Phrases.Select(r => new KeyValuePair<string, string>(r.Key, r.Show))));
 
@@ -140,7 +150,9 @@ public static class DisplayNames
         foreach (var (key, value) in NameConversionRows.ShiLi) Place(key, value);
         foreach (var (key, value) in NameConversionRows.GuaiWu) Place(key, value);
         foreach (var (key, value) in ShortFormRows.Rows) Place(key, value);
-        foreach (var (part, place) in BuiltNameRows.Rows) Place(part, BuiltPart(part, place));
+        // each converted place once by its name (the list names each place once)
+        var converted = PlaceStems.ConvertedPlaces().ToDictionary(p => p.Key, p => p.Show, StringComparer.Ordinal);
+        foreach (var (part, place) in BuiltNameRows.Rows) Place(part, BuiltPart(part, place, converted));
         foreach (var word in NameConversionRows.NotGroupWords.Concat(BuiltNameRows.PlainPhrases)) Place(word, word);
         // a thing named in two ways reads by its one name, which reads as every other name does
         var oneNames = BuiltOn(places);
@@ -186,9 +198,9 @@ public static class DisplayNames
         Index(places.Where(p => Array.IndexOf(BuiltNameRows.PlainWords, p.Key) < 0));
 
     /// <summary>The shown form of a part a name is built on: the part of its place's shown name.</summary>
-    private static string BuiltPart(string part, string place)
+    private static string BuiltPart(string part, string place, Dictionary<string, string> convertedPlaces)
     {
-        var shownPlace = PlaceStems.ConvertedPlaces().FirstOrDefault(p => p.Key == place).Show;
+        var shownPlace = place != null && convertedPlaces.TryGetValue(place, out var shown) ? shown : null;
         return shownPlace == null ? part : PlaceStems.ShownPart(part, place, shownPlace);
     }
 

@@ -52,15 +52,25 @@ public static class PersonNameWords
             }
 
         // a name built on a converted person's whole name ("托马斯·米勒的儿子") reads through his row, so it keeps nothing
-        var others = otherPeople.Where(n => !string.IsNullOrEmpty(n)).Select(n => n.TrimStart('?', '!'))
-            .Where(n => n.Length > 0 && !keys.Any(k => n.Contains(k, StringComparison.Ordinal)))
-            .Distinct(StringComparer.Ordinal).ToList();
+        var others = new List<string>();
+        var seenOthers = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var person in otherPeople)
+        {
+            if (string.IsNullOrEmpty(person)) continue;
+            string n = person.TrimStart(QuestMarks);
+            if (n.Length == 0 || HoldsAny(n, keys)) continue;
+            if (seenOthers.Add(n)) others.Add(n);
+        }
+        // each other person's name split at '·' once, not again for every part it is held against
+        var otherWords = others.Select(n => n.Split('·')).ToList();
         var done = new List<Word>();
         var left = new List<LeftWord>();
         var kept = new List<string>();
         foreach (var (stored, (shownForms, people)) in byWord.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
-            var keepers = others.Where(n => KeepsAsOwn(n, stored)).ToList();
+            var keepers = new List<string>();
+            for (int i = 0; i < others.Count; i++)
+                if (KeepsAsOwn(otherWords[i], stored)) keepers.Add(others[i]);
             if (shownForms.Count > 1 || keepers.Count > 0)
             {
                 left.Add(new LeftWord(stored, shownForms, people, keepers));
@@ -68,8 +78,8 @@ public static class PersonNameWords
             }
             done.Add(new Word(stored, shownForms[0], people));
             // another person's name that holds the part inside a word of its own stays his ("杰雷米亚" holds 雷米)
-            foreach (var name in others)
-                foreach (var word in name.Split('·'))
+            foreach (var words in otherWords)
+                foreach (var word in words)
                 {
                     int at = word.IndexOf(stored, StringComparison.Ordinal);
                     if (at < 0 || word.Length == stored.Length) continue;
@@ -81,14 +91,27 @@ public static class PersonNameWords
         return new Derivation(done, left, kept);
     }
 
+    // the marks a quest's person name may carry before it
+    private static readonly char[] QuestMarks = ['?', '!'];
+
+    private static bool HoldsAny(string name, HashSet<string> keys)
+    {
+        foreach (var k in keys)
+            if (name.Contains(k, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
     /// <summary>
     /// Whether <paramref name="person"/> is himself called <paramref name="part"/>: a part of his name between '·' is
     /// it, or begins or ends with it, the rest being a title ("天启者乔纳森") or a name of his own that the catalogue
     /// cannot tell from one.
     /// </summary>
-    internal static bool KeepsAsOwn(string person, string part)
+    internal static bool KeepsAsOwn(string person, string part) => KeepsAsOwn(person.Split('·'), part);
+
+    // the same, on the person's name already split at '·'
+    private static bool KeepsAsOwn(string[] words, string part)
     {
-        foreach (var word in person.Split('·'))
+        foreach (var word in words)
             if (word.StartsWith(part, StringComparison.Ordinal) || word.EndsWith(part, StringComparison.Ordinal)) return true;
         return false;
     }
@@ -113,13 +136,16 @@ public static class PersonNameWords
         }
     }
 
+    // the titles, longest first (a stable order, as the sort each read made it)
+    private static readonly Lazy<string[]> s_titlesLongestFirst = new(() => NpcConversionRows.Titles.OrderByDescending(t => t.Length).ToArray());
+
     /// <summary>A part of a name split into the title it begins with, the name itself and the title it ends with.</summary>
     internal static (string Lead, string Core, string Trail) Untitled(string word)
     {
         string lead = "", trail = "";
-        foreach (var t in NpcConversionRows.Titles.OrderByDescending(t => t.Length))
+        foreach (var t in s_titlesLongestFirst.Value)
             if (word.Length > t.Length && word.StartsWith(t, StringComparison.Ordinal)) { lead = t; word = word[t.Length..]; break; }
-        foreach (var t in NpcConversionRows.Titles.OrderByDescending(t => t.Length))
+        foreach (var t in s_titlesLongestFirst.Value)
             if (word.Length > t.Length && word.EndsWith(t, StringComparison.Ordinal)) { trail = t; word = word[..^t.Length]; break; }
         return (lead, word, trail);
     }

@@ -29,20 +29,29 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
     {
         int size = Math.Clamp(pageSize, 1, MailPageSizeMax);
         int page = Math.Max(0, pageIndex);
-        long total = LocalDB.CountOfSave<YouJianModel>(uId);
+        // the box's ids in order and its unread count, kept from the last page and brought up to date (MailboxTally)
+        var (ids, unread) = MailboxTally.Of(uId);
+        long total = ids.Count;
         int pages = total <= 0 ? 1 : (int)((total + size - 1) / size);
         if (page >= pages) page = pages - 1;
         int skip = (int)Math.Min(int.MaxValue, (long)page * size);
-        var items = LocalDB.SelectStretchOfSave<YouJianModel>(StoreIndexes.MailInOrder, uId, skip, size, (int)Math.Min(int.MaxValue, total));
-        return new YouJianPage { Items = items, Total = total, Page = page, PageSize = size, Unread = CountUnread(uId) };
+        var pageIds = new List<long>(size);
+        for (int i = skip; i < ids.Count && pageIds.Count < size; i++) pageIds.Add(ids[i]);
+        var found = LocalDB.FindByIds<YouJianModel>(pageIds);
+        var items = new List<YouJianModel>(pageIds.Count);
+        foreach (long id in pageIds)
+            if (found.TryGetValue(id, out var mail)) items.Add(mail);
+        return new YouJianPage { Items = items, Total = total, Page = page, PageSize = size, Unread = unread };
     }
 
-    /// <summary>How many of the save's mails are unread, counted on the keys of the index on the save and the read mark alone.</summary>
-    public int CountUnread(long uId)
-    {
-        var index = StoreIndexes.MailByRead;
-        return LocalDB.CountByIndexKey<YouJianModel>(index, "=", index.KeyOf(uId, 0));
-    }
+    /// <summary>
+    /// Reads the save's box ahead (while the save is entered, behind the cover), so that the first page in play reads
+    /// its own mails only.
+    /// </summary>
+    public void ReadyMailbox(long uId) => MailboxTally.Of(uId);
+
+    /// <summary>How many of the save's mails are unread (kept from page to page, see <see cref="MailboxTally"/>).</summary>
+    public int CountUnread(long uId) => MailboxTally.Of(uId).Unread;
 
     /// <summary>
     /// How many of the save's mails bear exactly this title, read through the index on the save and the title: the
