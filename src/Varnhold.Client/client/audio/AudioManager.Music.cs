@@ -131,8 +131,9 @@ public sealed partial class AudioManager
         m._waitingTrack = null;
         m._playOnUntilStarted.Clear();
         m._starting = null;
-        // nothing comes next on the save list
+        // nothing plays or comes next on the save list: the track fading out is kept only while it is heard
         m._ahead.Clear();
+        currPlayName_background = null;
         foreach (var name in m.allBackGroundYinYueNameList)
             if (m.audiosDic.TryGetValue(name, out var s) && s.IsPlaying)
             {
