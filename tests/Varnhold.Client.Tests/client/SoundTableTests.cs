@@ -21,16 +21,6 @@ public class SoundTableTests
     // the effects' list: one value for each row of the effect table
     private static readonly HashSet<string> EnumNames = Enum.GetNames<AudioManager.YinXiao>().ToHashSet(StringComparer.Ordinal);
 
-    // the client's sources, for the effect names written straight into the code
-    private static IEnumerable<string> ClientSources()
-    {
-        var d = new DirectoryInfo(AppContext.BaseDirectory);
-        while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-        Assert.NotNull(d);
-        return Directory.EnumerateFiles(Path.Combine(d.FullName, "src", "Varnhold.Client"), "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
-    }
-
     private static readonly Regex NamedInCode = new(
         @"(?:UiSound\.Play|AudioManager\.PlayYinXiao|ChangeStringToYinXiao)\(\s*""([^""]*)""|OpenSound\s*=>\s*""([^""]+)""|YinXiao\.(\w+)"
         // a panel's helper handed the effect it plays: the bag's report of an item used ("Reported(bundle, 名字, …)")
@@ -48,7 +38,7 @@ public class SoundTableTests
     private static IEnumerable<(string Where, string Name)> EffectsNamed()
     {
         yield return (nameof(Panel_JianZhu), Panel_JianZhu.Sound);
-        foreach (var file in ClientSources())
+        foreach (var file in SourceTree.ClientSources())
         {
             string text = File.ReadAllText(file);
             if (NamesWithoutPlaying.Contains(Path.GetFileName(file))) continue;

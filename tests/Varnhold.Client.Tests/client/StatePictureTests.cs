@@ -17,15 +17,6 @@ public class StatePictureTests
         ("AddState", 8), ("AddState_Other", 4), ("AddState_ShiXue", 7), ("CreateStateObjByTiaoJian", 9),
     ];
 
-    private static IEnumerable<string> ClientSources()
-    {
-        var d = new DirectoryInfo(AppContext.BaseDirectory);
-        while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-        Assert.NotNull(d);
-        return Directory.EnumerateFiles(Path.Combine(d.FullName, "src", "Varnhold.Client"), "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
-    }
-
     /// <summary>The arguments of the call whose "(" stands just before <paramref name="at"/>, split at its own commas.</summary>
     internal static List<string> Arguments(string text, int at)
     {
@@ -65,7 +56,7 @@ public class StatePictureTests
     /// <summary>The state pictures the code names as written words, with the file that names each.</summary>
     private static IEnumerable<(string Where, string Picture)> NamedInCode()
     {
-        foreach (var file in ClientSources())
+        foreach (var file in SourceTree.ClientSources())
         {
             string text = File.ReadAllText(file);
             foreach (var (call, place) in Layers)

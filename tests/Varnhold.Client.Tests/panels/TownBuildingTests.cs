@@ -249,10 +249,7 @@ public class TownBuildingTests : IDisposable
     [Fact]
     public void Every_function_row_carries_its_label_its_action_and_an_icon_of_the_shipped_atlas()
     {
-        var d = new DirectoryInfo(AppContext.BaseDirectory);
-        while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-        Assert.NotNull(d);
-        var atlas = File.ReadLines(Path.Combine(d.FullName, "src", "Varnhold.App", "assets", "icons", "icons.index"))
+        var atlas = File.ReadLines(Path.Combine(SourceTree.Root(), "src", "Varnhold.App", "assets", "icons", "icons.index"))
             .Select(l => l.Split(' ')[0]).ToHashSet(StringComparer.Ordinal);
         var wrong = JianZhuMenuRows.Rows
             .Where(r => string.IsNullOrEmpty(r.Label) || r.Act == null || !atlas.Contains(r.Icon ?? ""))

@@ -33,21 +33,6 @@ public class CutLogCopyTests : StoreTestBase
         }
     }
 
-    // the file and its log as the open database holds them, copied beside it
-    private string CopyOfOpenFile()
-    {
-        string dir = Path.Combine(Folder, "copy");
-        Directory.CreateDirectory(dir);
-        string copy = Path.Combine(dir, AppPaths.DatabaseFileName);
-        foreach (var (from, to) in new[] { (DbFile, copy), (SaveBackups.LogFileOf(DbFile), SaveBackups.LogFileOf(copy)) })
-        {
-            using var src = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            using var dst = File.Create(to);
-            src.CopyTo(dst);
-        }
-        return copy;
-    }
-
     private static byte[] ReadShared(string file)
     {
         using var from = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -74,7 +59,7 @@ public class CutLogCopyTests : StoreTestBase
     public void A_file_whose_log_copy_stopped_part_way_through_a_page_is_sound_and_every_save_reads_after_opening(long room)
     {
         WriteSaves();
-        string copy = CopyOfOpenFile();
+        string copy = CopyWithLog("copy");
         LogCopyOnFullDisk.Copy(copy, room);
         Assert.NotEqual(0, new FileInfo(copy).Length % 8192);
 
@@ -102,7 +87,7 @@ public class CutLogCopyTests : StoreTestBase
     public void The_same_cut_without_a_log_that_holds_the_page_is_damage_and_never_opened(string how, long room)
     {
         WriteSaves();
-        string copy = CopyOfOpenFile();
+        string copy = CopyWithLog("copy");
         LogCopyOnFullDisk.Copy(copy, room);
         LocalDB.Close();
         string log = SaveBackups.LogFileOf(copy);

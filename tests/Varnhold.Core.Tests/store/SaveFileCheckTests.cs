@@ -163,21 +163,6 @@ public class SaveFileCheckTests : StoreTestBase
         }
     }
 
-    /// <summary>Commits that still sit in the log: a copy of the file and its log taken while the database is open.</summary>
-    private string CopyWithLog(string name)
-    {
-        string dir = Path.Combine(Folder, name);
-        Directory.CreateDirectory(dir);
-        string copy = Path.Combine(dir, AppPaths.DatabaseFileName);
-        foreach (var (from, to) in new[] { (DbFile, copy), (SaveBackups.LogFileOf(DbFile), SaveBackups.LogFileOf(copy)) })
-        {
-            using var src = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            using var dst = File.Create(to);
-            src.CopyTo(dst);
-        }
-        return copy;
-    }
-
     private static byte[] LogPage(int seed, Action<byte[]> shape)
     {
         var page = new byte[8192];

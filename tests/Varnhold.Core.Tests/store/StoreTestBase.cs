@@ -31,6 +31,21 @@ public abstract class StoreTestBase : IDisposable
     protected static void AddSaveSlots(params long[] ids) =>
         LocalDB.InsertBulk(ids.Select(id => new Varnhold.Core.Model.User_Login { Id = id }));
 
+    /// <summary>Commits that still sit in the log: a copy of the file and its log taken while the database is open.</summary>
+    protected string CopyWithLog(string name)
+    {
+        string dir = Path.Combine(Folder, name);
+        Directory.CreateDirectory(dir);
+        string copy = Path.Combine(dir, AppPaths.DatabaseFileName);
+        foreach (var (from, to) in new[] { (DbFile, copy), (SaveBackups.LogFileOf(DbFile), SaveBackups.LogFileOf(copy)) })
+        {
+            using var src = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var dst = File.Create(to);
+            src.CopyTo(dst);
+        }
+        return copy;
+    }
+
     public virtual void Dispose()
     {
         LocalDB.Close();
