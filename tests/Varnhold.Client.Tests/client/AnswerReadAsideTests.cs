@@ -103,4 +103,21 @@ public class AnswerReadAsideTests : IDisposable
 
         Assert.Equal([Answers.ParseFailed, "区域读不出来", "网络中断"], told);
     }
+
+    // a record whose reading fails past the JSON reader's own faults
+    public sealed class Unbuildable
+    {
+        public Unbuildable() => throw new InvalidOperationException("构造失败");
+    }
+
+    [Fact]
+    public void A_record_that_throws_as_it_is_read_is_refused_as_unreadable_without_ending_the_game()
+    {
+        var told = new List<string>();
+        AsideAnswerController.Text = "{}";
+        for (int i = 0; i < 3; i++) AnswersReadAside.Of<Unbuildable>(Load, _ => told.Add("read"), e => told.Add(e));
+        _f.Drain();
+
+        Assert.Equal([Answers.ParseFailed, Answers.ParseFailed, Answers.ParseFailed], told);
+    }
 }

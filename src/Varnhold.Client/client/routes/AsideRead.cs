@@ -36,8 +36,20 @@ internal sealed class AsideRead<T> where T : class
     private void ReadUnlessTaken()
     {
         if (Interlocked.Exchange(ref _taken, 1) != 0) return;
-        _value = MyTool.FromJSON<T>(_text);
-        _read = true;
+        try
+        {
+            _value = MyTool.FromJSON<T>(_text);
+        }
+        catch (Exception e)
+        {
+            // on a worker an escaping fault would end the game: the answer is handed on as one that does not read
+            GameLog.Exception("[AsideRead] " + typeof(T).Name + " 解析失败：" + e.Message, e);
+            _value = null;
+        }
+        finally
+        {
+            _read = true;
+        }
     }
 
     // the answer's turn on the main thread
