@@ -33,6 +33,7 @@ public static class Program
             case "route-burst": return RouteBurst.Run(args.Length > 1 ? int.Parse(args[1]) : 2000, args.Length > 2 ? int.Parse(args[2]) : 3);
             case "backup-frame": return BackupFrame.Run(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 3);
             case "route-probe": return RouteProbe.Run(args.Skip(1).ToArray());
+            case "bundle-probe": return BundleProbe.Run(args.Skip(1).ToArray());
             case "mail-walk-probe": return MailWalkProbe.Run(args.Skip(1).ToArray());
             case "mail-mend-probe": return MailOrderMendProbe.Run(args.Skip(1).ToArray());
             case "first-kill": return FirstKillProbe.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 3, args.Skip(3).Contains("settle"), args.Skip(3).Contains("cold"), args.Skip(3).Contains("minute"));

@@ -42,22 +42,18 @@ public static partial class MyTool
     public static string ToJSON(object o)
     {
         if (o == null) return null;
-        var sb = StringBuilderPool.Get();
+        // the text is gathered in pooled blocks, with frozen texts kept by reference, and made once at its length
+        using var text = new BlockTextWriter();
         try
         {
-            using (var text = new SlicedStringWriter(sb))
-            using (var writer = new JsonTextWriter(text) { ArrayPool = JsonCharPool.Instance, Formatting = Formatting.None })
+            using (var writer = new JsonTextWriter(text) { ArrayPool = JsonCharPool.Instance, Formatting = Formatting.None, CloseOutput = false })
                 _serializer.Serialize(writer, o);
-            return sb.ToString();
+            return text.ToString();
         }
         catch (Exception e)
         {
             GameLog.Exception("[ToJSON] " + o.GetType().Name + " 无法写成JSON：" + e.Message, e);
             return null;
-        }
-        finally
-        {
-            StringBuilderPool.Release(sb);
         }
     }
 

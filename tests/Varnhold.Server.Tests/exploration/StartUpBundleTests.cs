@@ -70,6 +70,44 @@ public class StartUpBundleTests : WorldTestBase
         Assert.NotEmpty(dg.list_fangan);
     }
 
+    private static string EnterText()
+    {
+        RouteTable.RegisterAll();
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("User/ReadChuShiData", new HttpModel { UId = U }));
+        Assert.True(r.IsSuccess, r.Message);
+        return r.Data;
+    }
+
+    // the bundle's records written through a plain string writer, the catalogues as copies never frozen
+    private static string WrittenAfresh(DataGroup dg)
+    {
+        dg.list_heroBase = new(dg.list_heroBase);
+        dg.list_skillbase_zhudong = new(dg.list_skillbase_zhudong);
+        dg.list_skillbase_beidong = new(dg.list_skillbase_beidong);
+        dg.list_mapbase = new(dg.list_mapbase);
+        dg.list_quyubase = new(dg.list_quyubase);
+        dg.list_goodsbase = new(dg.list_goodsbase);
+        return Newtonsoft.Json.JsonConvert.SerializeObject(dg, MyTool.JsonSettings);
+    }
+
+    [Fact]
+    public void The_answer_is_the_text_its_records_write_afresh_on_every_entering_and_follows_the_save()
+    {
+        FullSave.Fill(U);
+        string first = EnterText();
+        Assert.Equal(WrittenAfresh(MyTool.FromJSON<DataGroup>(first)), first);
+        Assert.Equal(first, EnterText());
+
+        var gold = LocalDB.Select<User.UserHuoBi>().Where(x => x.UId == U && x.HuoBiName == "金币").First();
+        gold.HuoBiValue = 654321;
+        LocalDB.Update(gold);
+        string after = EnterText();
+        var dg = MyTool.FromJSON<DataGroup>(after);
+        Assert.Equal(654321, dg.list_huobi.Single(h => h.HuoBiName == "金币").HuoBiValue);
+        Assert.Equal(WrittenAfresh(dg), after);
+    }
+
     [Fact]
     public void An_invalid_save_id_gets_nothing() => Assert.Null(Outcome.ReadChuShiData(0));
 }

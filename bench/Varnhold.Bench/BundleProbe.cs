@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Varnhold.Core;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
+namespace Varnhold.Bench;
+
+/// <summary>
+/// The start-up bundle of the big save taken apart ("bundle-probe SCALE"): the route whole, then building the
+/// bundle and writing it as text apart, the catalogues alone and the rest alone, each with its time and what it
+/// allocated (the medians of twenty); then each member written alone in a bundle, with the text's length and the
+/// catalogues' share of it.
+/// </summary>
+public static class BundleProbe
+{
+    private static DataGroup WithoutCatalogues(DataGroup g)
+    {
+        var copy = (DataGroup)typeof(object).GetMethod("MemberwiseClone", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.Invoke(g, null)!;
+        copy.list_heroBase = null; copy.list_skillbase_zhudong = null; copy.list_skillbase_beidong = null;
+        copy.list_mapbase = null; copy.list_quyubase = null; copy.list_goodsbase = null;
+        return copy;
+    }
+
+    public static int Run(string[] args)
+    {
+        int scale = args.Length > 0 ? int.Parse(args[0]) : 1;
+        var folder = ScaledSave.Open(scale);
+        var m = new HttpModel { UId = ScaledSave.Big };
+        DataGroup group = null;
+        string text = null;
+        var parts = new (string Name, Action Step)[]
+        {
+            ("route", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => text = LocalServer.Route("User/ReadChuShiData", m).Data))),
+            ("build", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => group = DataGroupService.Instance.GetDataGroup(ScaledSave.Big)))),
+            ("write", () => text = MyTool.ToJSON(group)),
+            ("cats", () => MyTool.ToJSON(new DataGroup { list_heroBase = group.list_heroBase, list_skillbase_zhudong = group.list_skillbase_zhudong,
+                list_skillbase_beidong = group.list_skillbase_beidong, list_mapbase = group.list_mapbase, list_quyubase = group.list_quyubase, list_goodsbase = group.list_goodsbase })),
+            ("save", () => MyTool.ToJSON(WithoutCatalogues(group))),
+        };
+        foreach (var (name, step) in parts)
+        {
+            step();
+            var times = new List<double>();
+            var bytes = new List<long>();
+            for (int i = 0; i < 20; i++)
+            {
+                long b = GC.GetAllocatedBytesForCurrentThread();
+                var w = Stopwatch.StartNew();
+                step();
+                times.Add(w.Elapsed.TotalMilliseconds);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - b);
+            }
+            times.Sort();
+            bytes.Sort();
+            Console.WriteLine($"{name,-6} {times[10],8:F2} ms {bytes[10] / 1048576.0,8:F2} MB");
+        }
+        foreach (var prop in typeof(DataGroup).GetProperties())
+        {
+            var v = prop.GetValue(group);
+            if (v == null) continue;
+            if (!prop.CanWrite) continue;
+            var only = new DataGroup();
+            prop.SetValue(only, v);
+            MyTool.ToJSON(only);
+            int len = 0;
+            var w = Stopwatch.StartNew();
+            for (int i = 0; i < 5; i++) len = MyTool.ToJSON(only).Length;
+            Console.WriteLine($"  {prop.Name,-28} {w.Elapsed.TotalMilliseconds / 5,8:F3} ms {len,9} chars");
+        }
+        var cat = new DataGroup();
+        typeof(DataGroupService).Assembly.GetType("Varnhold.Server.StartUpCatalogues")!.GetMethod("FillInto")!.Invoke(null, [cat]);
+        Console.WriteLine($"text {text.Length} chars, catalogues {MyTool.ToJSON(cat).Length} chars");
+        ScaledSave.Close(folder);
+        return 0;
+    }
+}

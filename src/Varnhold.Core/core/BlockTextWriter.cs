@@ -1,0 +1,123 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
+namespace Varnhold.Core;
+
+/// <summary>
+/// A text writer that gathers what is written in blocks lent from a small pool, keeps a long string written whole by
+/// reference instead of copying it, and makes the text once, at its full length, in <see cref="ToString"/>. For the
+/// JSON of a route's answer: the frozen catalogue copies of a start-up bundle (a million and a half characters) were
+/// copied into a builder and then again into the answer, the builder's blocks dying young after living through a
+/// collection or two. The text made is the same as a string writer's. Dispose gives the blocks back; the writer is
+/// not for use from two threads.
+/// </summary>
+public sealed class BlockTextWriter : TextWriter
+{
+    /// <summary>A block's length in characters: well under the large-object heap.</summary>
+    public const int BlockLength = 16 * 1024;
+
+    /// <summary>A string at least this long is kept by reference rather than copied into a block.</summary>
+    public const int KeptWholeFrom = 4 * 1024;
+
+    // Blocks kept between texts, for every thread together: 64 blocks, 2 MiB. A longer text takes new blocks beyond
+    // those, and the pool lets them go when they come back.
+    private static readonly ArrayPool<char> Blocks = ArrayPool<char>.Create(BlockLength, 64);
+
+    // the text so far, before the open run of the current block
+    private readonly List<ReadOnlyMemory<char>> _parts = new();
+    private readonly List<char[]> _lent = new();
+    private char[] _block;
+    private int _runStart, _at, _length;
+
+    public BlockTextWriter() : base(CultureInfo.InvariantCulture)
+    {
+    }
+
+    public override Encoding Encoding => Encoding.Unicode;
+
+    /// <summary>How many characters were written.</summary>
+    public int Length => _length;
+
+    public override void Write(char value)
+    {
+        if (_block == null || _at == _block.Length) NextBlock();
+        _block[_at++] = value;
+        _length++;
+    }
+
+    public override void Write(string value)
+    {
+        if (value == null) return;
+        if (value.Length >= KeptWholeFrom)
+        {
+            CloseRun();
+            _parts.Add(value.AsMemory());
+            _length += value.Length;
+        }
+        else Write(value.AsSpan());
+    }
+
+    public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
+
+    public override void Write(char[] buffer)
+    {
+        if (buffer != null) Write(buffer.AsSpan());
+    }
+
+    public override void Write(ReadOnlySpan<char> buffer)
+    {
+        while (buffer.Length > 0)
+        {
+            if (_block == null || _at == _block.Length) NextBlock();
+            int n = Math.Min(buffer.Length, _block.Length - _at);
+            buffer[..n].CopyTo(_block.AsSpan(_at));
+            _at += n;
+            _length += n;
+            buffer = buffer[n..];
+        }
+    }
+
+    /// <summary>The text written, made at its full length in one piece.</summary>
+    public override string ToString()
+    {
+        if (_length == 0) return "";
+        // the open run is read in place; closing it would change nothing of the text
+        return string.Create(_length, this, static (span, w) =>
+        {
+            foreach (var part in w._parts)
+            {
+                part.Span.CopyTo(span);
+                span = span[part.Length..];
+            }
+            if (w._block != null) w._block.AsSpan(w._runStart, w._at - w._runStart).CopyTo(span);
+        });
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            foreach (var b in _lent) Blocks.Return(b);
+            _lent.Clear();
+            _parts.Clear();
+            _block = null;
+            _runStart = _at = _length = 0;
+        }
+        base.Dispose(disposing);
+    }
+
+    private void CloseRun()
+    {
+        if (_block != null && _at > _runStart) _parts.Add(new ReadOnlyMemory<char>(_block, _runStart, _at - _runStart));
+        _runStart = _at;
+    }
+
+    private void NextBlock()
+    {
+        CloseRun();
+        _block = Blocks.Rent(BlockLength);
+        _lent.Add(_block);
+        _runStart = _at = 0;
+    }
+}
