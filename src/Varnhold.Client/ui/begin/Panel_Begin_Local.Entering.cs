@@ -12,7 +12,7 @@ public sealed partial class Panel_Begin_Local
     /// <summary>
     /// Enters a save behind the list's cover, which keeps moving all the while: the save becomes the current one and
     /// the cover is drawn; then the save is prepared and its start-up bundle read and decoded while frames go on (the services do it on a worker thread in the running game); the bundle is
-    /// taken into the client caches and the main scene loads. A refusal or a failure leaves the player on a usable list.
+    /// taken into the client caches and, the frame after, the main scene loads. A refusal or a failure leaves the player on a usable list.
     /// </summary>
     private IEnumerator EnterBehindCover(long id)
     {
@@ -52,12 +52,16 @@ public sealed partial class Panel_Begin_Local
             Fail(refusal ?? StartBundleRoad.FailedText);
             yield break;
         }
-        Step(() =>
-        {
-            services.ApplyStartBundle(bundle);
-            services.EnsureIndexes();
-            Engine.Scenes.LoadSceneAsync("Main");
-        });
+        if (!Step(() =>
+            {
+                services.ApplyStartBundle(bundle);
+                services.EnsureIndexes();
+            })) yield break;
+        // the main scene is built in a frame of its own: taking the bundle in and building the scene in one frame
+        // made the click's longest frame
+        Moving();
+        yield return null;
+        Step(() => Engine.Scenes.LoadSceneAsync("Main"));
     }
 
     // One step of entering; a failure is logged and leaves the player on a usable list rather than under a cover with no way out.
