@@ -213,27 +213,18 @@ public sealed class ScriptRunner
                     return;
                 }
                 case "waitin":
-                {
-                    // "waitin [SECONDS] PATH A|B": until a shown label under PATH holds one of the texts
-                    var (limit, rest) = BoundAndRest(arg);
-                    int cut = rest.IndexOf(' ');
-                    if (cut < 0) { Fail(engine, "waitin without a text: " + arg); return; }
-                    string root = rest.Substring(0, cut);
-                    string[] wanted = rest.Substring(cut + 1).Split('|');
-                    if (Labels(engine).Any(l => Under(l.Label.GameObject, root) && wanted.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { StepDone(); continue; }
-                    if (WaitedPast(engine, limit)) Fail(engine, "waitin waited " + Seconds(limit) + " s for " + rest.Substring(cut + 1) + " under " + root);
-                    return;
-                }
                 case "waitnotin":
                 {
-                    // "waitnotin [SECONDS] PATH A|B": until no shown label under PATH holds either text
+                    // "waitin [SECONDS] PATH A|B": until a shown label under PATH holds one of the texts;
+                    // "waitnotin [SECONDS] PATH A|B": until no shown label under PATH holds either
                     var (limit, rest) = BoundAndRest(arg);
                     int cut = rest.IndexOf(' ');
-                    if (cut < 0) { Fail(engine, "waitnotin without a text: " + arg); return; }
-                    string root = rest.Substring(0, cut);
-                    string[] gone = rest.Substring(cut + 1).Split('|');
-                    if (!Labels(engine).Any(l => Under(l.Label.GameObject, root) && gone.Any(w => l.Text.Contains(w, StringComparison.Ordinal)))) { StepDone(); continue; }
-                    if (WaitedPast(engine, limit)) Fail(engine, "waitnotin waited " + Seconds(limit) + " s for " + rest.Substring(cut + 1) + " to leave " + root);
+                    if (cut < 0) { Fail(engine, cmd + " without a text: " + arg); return; }
+                    string root = rest.Substring(0, cut), texts = rest.Substring(cut + 1);
+                    string[] named = texts.Split('|');
+                    bool shown = Labels(engine).Any(l => Under(l.Label.GameObject, root) && named.Any(w => l.Text.Contains(w, StringComparison.Ordinal)));
+                    if (shown == (cmd == "waitin")) { StepDone(); continue; }
+                    if (WaitedPast(engine, limit)) Fail(engine, cmd + " waited " + Seconds(limit) + " s for " + texts + (cmd == "waitin" ? " under " : " to leave ") + root);
                     return;
                 }
                 case "waitmusic":
