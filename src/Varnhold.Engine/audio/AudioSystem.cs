@@ -37,7 +37,7 @@ public sealed class AudioSystem
     public void KeepTracks(IReadOnlyCollection<string> clips)
     {
         try { Backend.KeepTracks(clips); }
-        catch (Exception e) { GameLog.Warning("音乐预备失败: " + e.Message); }
+        catch (Exception e) { GameLog.Exception("音乐预备失败: " + e.Message, e); }
     }
 
     // A backend that cannot pause says so once; the flag still holds, so one-shots stay quiet while paused.
