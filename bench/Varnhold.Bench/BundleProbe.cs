@@ -3,6 +3,7 @@ using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
 using Varnhold.Server;
+using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 
 namespace Varnhold.Bench;
 
@@ -29,8 +30,18 @@ public static class BundleProbe
         var m = new HttpModel { UId = ScaledSave.Big };
         DataGroup group = null;
         string text = null;
+        var bundleCollections = LocalDB.Execute(c => c.GetCollectionNames().ToList())
+            .Where(n => n is not ("Com_Log" or "YouJianModel" or "User_Login" or "Goods_Save" or "Hero_save")).ToArray();
         var parts = new (string Name, Action Step)[]
         {
+            ("raw", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => LocalDB.Execute(c =>
+            {
+                var key = new LiteDB.BsonValue(ScaledSave.Big);
+                int n = c.GetCollection<Goods_Save>().Find(LiteDB.Query.EQ("UId", key)).ToList().Count;
+                n += c.GetCollection<Hero.Hero_save>().Find(LiteDB.Query.EQ("UId", key)).ToList().Count;
+                foreach (var name in bundleCollections) n += c.GetCollection(name).Find(LiteDB.Query.EQ("UId", key)).ToList().Count;
+                return n;
+            })))),
             ("route", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => text = LocalServer.Route("User/ReadChuShiData", m).Data))),
             ("build", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => group = DataGroupService.Instance.GetDataGroup(ScaledSave.Big)))),
             ("write", () => text = MyTool.ToJSON(group)),
@@ -54,6 +65,51 @@ public static class BundleProbe
             times.Sort();
             bytes.Sort();
             Console.WriteLine($"{name,-6} {times[10],8:F2} ms {bytes[10] / 1048576.0,8:F2} MB");
+        }
+        long u = ScaledSave.Big;
+        var steps = new (string Name, Action Step)[]
+        {
+            ("trim", () => Hero_saveService.Instance.TrimFuLuToCap(u)),
+            ("cangku", () => Varnhold.Server.GoodsService.Instance.ChuShiHuaCangKuCount(u)),
+            ("login", () => User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(u, true)),
+            ("legion", () => JunTuanService.Instance.GetJunTanObjByUIdAsync(u, true)),
+            ("heroes", () => Hero_saveService.Instance.GetHeroSaveListAllAsync_noType(u, true)),
+            ("counts", () => Varnhold.Server.GoodsService.Instance.GetGoods_Save_CountListByUIdAsync(u, true)),
+            ("other", () => UserService.Instance.GetUserOtherListByTypeAsync(u, "全部")),
+            ("goodsave", () => Varnhold.Server.GoodsService.Instance.GetAllGoodsSave(u)),
+            ("goodsraw", () => LocalDB.Execute(c => c.GetCollection<Goods_Save>().Find(LiteDB.Query.EQ("UId", new LiteDB.BsonValue(u))).ToList())),
+            ("goods", () => Varnhold.Server.GoodsService.Instance.GetGoodsListByFenJian(u)),
+            ("userset", () => UserService.Instance.GetUserSetListAllAsync(u)),
+            ("huobi", () => UserService.Instance.GetHuoBiListAllAsync(u)),
+            ("zhuanye", () => ZhuanYeItemService.Instance.GetZhuanYeItemListByUId(u)),
+            ("fangan", () => FangAnModelService.Instance.GetFangAnModelListAsync(u)),
+            ("yuyan", () => YuYanService.Instance.GetYuYanListByUIdAsync(u)),
+            ("jiacheng", () => HeroJiaChengService.Instance.GetJiaChengListAll(u)),
+            ("dijing", () => UserService.Instance.GetDiJingChuanSongListByUId(u)),
+            ("beidong", () => SkillService.Instance.GetSkill_BeiDong_KuListByUIdAsync(u, "")),
+            ("zjku", () => SkillService.Instance.GetSkill_ZhuanJing_KuByUIdAsync(u, "")),
+            ("zjuse", () => SkillService.Instance.GetSkill_ZhuanJing_UseListByUId(u)),
+            ("card", () => HeroBianShenCardService.Instance.GetHeroBianShenCardListByUId(u)),
+            ("techs", () => JunTuanKeJiService.Instance.GetJunTuanKeJiJiaChengDicListByList(JunTuanKeJiService.Instance.GetJunTuanKeJiListByUId(u))),
+            ("fulufa", () => Hero_FuLu_FangAnService.Instance.GetHero_FuLu_FangAnListByUId(u)),
+        };
+        foreach (var (name, step) in steps)
+        {
+            Action inTx = () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(step));
+            inTx();
+            var times = new List<double>();
+            var bytes = new List<long>();
+            for (int i = 0; i < 20; i++)
+            {
+                long b = GC.GetAllocatedBytesForCurrentThread();
+                var w = Stopwatch.StartNew();
+                inTx();
+                times.Add(w.Elapsed.TotalMilliseconds);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - b);
+            }
+            times.Sort();
+            bytes.Sort();
+            Console.WriteLine($"  step {name,-9} {times[10],8:F3} ms {bytes[10] / 1024.0,9:F1} KB");
         }
         foreach (var prop in typeof(DataGroup).GetProperties())
         {
