@@ -24,6 +24,30 @@ public sealed class IdleCollectionTests
         Assert.Equal(expected, IdleCollectionPolicy.Decide(idleMs, bytes, budget, frames, olderDue));
     }
 
+    [Theory]
+    // idle ms, bytes since the last collection, learned budget, frames since the last idle one, bytes the last frame allocated → generation or none
+    [InlineData(25.0, 3 * MB, 10 * MB, 1, 8 * MB, 0)]     // a worker filling the generation: due inside the next frame, so now
+    [InlineData(25.0, 2 * MB, 10 * MB, 1, 9 * MB, null)]  // but not for a generation nearly empty
+    [InlineData(25.0, 3 * MB, 10 * MB, 1, 6 * MB, null)]  // another such frame would not fill it: frames apart count again
+    [InlineData(15.0, 5 * MB, 10 * MB, 10, 8 * MB, null)] // and never without the time left
+    public void A_collection_the_next_frame_would_meet_runs_now_in_the_idle_time(
+        double idleMs, long bytes, long budget, int frames, long lastFrame, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Decide(idleMs, bytes, budget, frames, false, lastFrame));
+    }
+
+    [Theory]
+    // wanted, idle ms, last young ms, last older ms → generation or none
+    [InlineData(1, 25.0, 4.0, 12.0, 1)]
+    [InlineData(1, 25.0, 4.0, 44.0, 0)]     // generation 1 outgrew the idle time: the young one alone
+    [InlineData(0, 25.0, 30.0, 0.0, null)]  // nor that
+    [InlineData(0, 25.0, 0.0, 0.0, 0)]      // nothing measured yet
+    [InlineData(null, 25.0, 0.0, 0.0, null)]
+    public void A_collection_runs_only_when_its_last_pause_fits_the_time_left(int? wanted, double idleMs, double young, double older, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older));
+    }
+
     [Fact]
     public void The_budget_is_the_smallest_recent_span_between_the_runtimes_collections_and_ours_teach_nothing()
     {
@@ -32,6 +56,7 @@ public sealed class IdleCollectionTests
         Assert.Equal(0, b.Budget);
         b.Observe(10, 2, 104 * MB);
         Assert.Equal(4 * MB, b.BytesSinceCollection);
+        Assert.Equal(4 * MB, b.LastFrameBytes);
         b.Observe(11, 2, 108 * MB);             // a natural collection after 8 MB
         Assert.Equal(8 * MB, b.Budget);
         Assert.Equal(0, b.BytesSinceCollection);

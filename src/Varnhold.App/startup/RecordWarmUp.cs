@@ -27,6 +27,10 @@ internal static class RecordWarmUp
 {
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(4);
 
+    // A frame whose own work took longer than this (a scene loading, its first frame, a route answered) is left
+    // alone: one record can take far more than the slice, and on top of such a frame it made the frame late.
+    private const double LightFrameMs = 5;
+
     public static void Install(WindowHost host)
     {
         SerializerWarmUp store = null;
@@ -69,7 +73,8 @@ internal static class RecordWarmUp
             // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
             // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
-            if (!store.Done && !LocalDB.HeldByWorker && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
+            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs
+                && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
             if (fight.IsFaulted) GameLog.Exception("[RecordWarmUp] 预热战斗失败：" + fight.Exception?.GetBaseException().Message, fight.Exception);

@@ -50,6 +50,8 @@ public sealed class WindowHost : Game
     private long _workBegan, _lastWorkBegan;
     private double _lateMs;
     private int _framesSinceIdleCollection = IdleCollectionPolicy.MinFramesApart;
+    // what our last idle collection of generation 0 and of generation 1 took, in milliseconds
+    private readonly double[] _idlePauseMs = new double[2];
 
     public GameEngine Engine { get; }
 
@@ -81,6 +83,8 @@ public sealed class WindowHost : Game
     public double AverageFrameCpuMs => _framesRun == 0 ? 0 : _cpuTotalMs / _framesRun;
     /// <summary>Average milliseconds of the engine's frame alone (no drawing), since the last reset.</summary>
     public double AverageTickMs => _framesRun == 0 ? 0 : _tickTotalMs / _framesRun;
+    /// <summary>Milliseconds the engine's frame just run took (no drawing): what work at the frame's end would add to.</summary>
+    public double LastTickMs => _tick.Elapsed.TotalMilliseconds;
     /// <summary>The whole process's CPU time (every thread, the driver's too) per frame, since the last reset.</summary>
     public double ProcessCpuMsPerFrame => _framesRun == 0 ? 0 : (CurrentProcessCpu() - _processCpuAtReset).TotalMilliseconds / _framesRun;
     public int FramesSinceReset => _framesRun;
@@ -433,11 +437,18 @@ public sealed class WindowHost : Game
         if (!CollectInIdleTime) return;
         if (_framesSinceIdleCollection < int.MaxValue) _framesSinceIdleCollection++;
         _young.Observe(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
-        int? generation = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
-            _framesSinceIdleCollection, _young.OlderDue);
+        int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
+            _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
+        int? generation = IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1]);
+        // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
+        // keep that generation out of the idle time for good
+        if (wanted == 1 && generation != 1) _idlePauseMs[1] *= 0.8;
+        if (wanted != null && generation == null) _idlePauseMs[0] *= 0.8;
         if (generation == null) return;
         long collecting = FrameCosts.Begin();
+        long began = Stopwatch.GetTimestamp();
         GC.Collect(generation.Value, GCCollectionMode.Forced, blocking: true);
+        _idlePauseMs[generation.Value] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         FrameCosts.End(FramePart.IdleGc, collecting);
         _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
         _framesSinceIdleCollection = 0;

@@ -18,15 +18,38 @@ public static class IdleCollectionPolicy
     public const int MinFramesApart = 4;
 
     /// <summary>
+    /// The share of the budget that is enough when the frame just gone allocated so much that the runtime would
+    /// collect inside the next one (a worker reading a save while the cover moves): then frames apart do not count.
+    /// </summary>
+    public const double DueShare = 0.25;
+
+    /// <summary>
     /// The generation to collect now (0 or 1), or null to leave the collector alone. <paramref name="learnedBudget"/>
     /// is what the young generation takes between two collections (0 while not yet learned: nothing is asked);
-    /// <paramref name="olderDue"/> tells that the runtime's next young collection would also take generation 1.
+    /// <paramref name="olderDue"/> tells that the runtime's next young collection would also take generation 1;
+    /// <paramref name="bytesLastFrame"/> is what the frame just gone allocated, by every thread.
     /// </summary>
-    public static int? Decide(double idleMsLeft, long bytesSinceCollection, long learnedBudget, int framesSinceLast, bool olderDue)
+    public static int? Decide(double idleMsLeft, long bytesSinceCollection, long learnedBudget, int framesSinceLast, bool olderDue,
+        long bytesLastFrame = 0)
     {
-        if (learnedBudget <= 0 || framesSinceLast < MinFramesApart) return null;
-        if (!(idleMsLeft >= MinIdleMs)) return null;
-        if (bytesSinceCollection < learnedBudget * BudgetShare) return null;
+        if (learnedBudget <= 0 || !(idleMsLeft >= MinIdleMs)) return null;
+        // another frame like the last would fill the generation: the runtime would collect inside it, wherever
+        // its work then stands, so the collection runs now, in this frame's idle time
+        bool dueInNext = bytesSinceCollection + bytesLastFrame >= learnedBudget && bytesSinceCollection >= learnedBudget * DueShare;
+        if (!dueInNext && (framesSinceLast < MinFramesApart || bytesSinceCollection < learnedBudget * BudgetShare)) return null;
         return olderDue ? 1 : 0;
+    }
+
+    /// <summary>
+    /// The generation to collect now given the time left and what our last collection of each generation took
+    /// (0 while none ran): the one <see cref="Decide"/> chose when its last took no longer than the time left,
+    /// else a young one alone when that fits, else none. A collection of generation 1 that outgrew the idle time
+    /// (44 ms in the frame of a click) is left to the runtime rather than made to overrun the frame.
+    /// </summary>
+    public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs)
+    {
+        if (wanted == null) return null;
+        if (wanted == 1 && lastOlderMs <= idleMsLeft) return 1;
+        return lastYoungMs <= idleMsLeft ? 0 : null;
     }
 }

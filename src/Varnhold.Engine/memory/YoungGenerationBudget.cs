@@ -31,6 +31,9 @@ public sealed class YoungGenerationBudget
     /// <summary>Bytes allocated since the last collection seen.</summary>
     public long BytesSinceCollection => _started ? _bytes - _bytesAtCollection : 0;
 
+    /// <summary>Bytes allocated between the last two frames' ends (by every thread): what the next frame may well add.</summary>
+    public long LastFrameBytes { get; private set; }
+
     /// <summary>True when the runtime's next young collection would, as it went the last time, take generation 1 too.</summary>
     public bool OlderDue => _youngPerOlder > 0 && _youngSinceOlder + 1 >= _youngPerOlder;
 
@@ -42,6 +45,7 @@ public sealed class YoungGenerationBudget
             Restart(gen0Collections, gen1Collections, allocatedBytes);
             return;
         }
+        LastFrameBytes = Math.Max(0, allocatedBytes - _bytes);
         _bytes = allocatedBytes;
         int young = gen0Collections - _gen0;
         if (young <= 0) return;
