@@ -11,6 +11,13 @@ public static partial class LocalDB
     /// <summary>Called after each collection a save deletion has cleared (lets a test make the deletion fail part-way).</summary>
     internal static Action<string> SaveCollectionCleared;
 
+    /// <summary>
+    /// What moves when the file may hold a collection without the indexes <see cref="EnsureIndexAll"/> gave it: the file
+    /// opened anew, a raw handle, a rollback or a failed commit, or a collection more.
+    /// </summary>
+    public static (long Losses, int Collections) CollectionsMark() =>
+        (Interlocked.Read(ref _losses), Execute(c => c.GetCollectionNames().Count()));
+
     /// <summary>Makes sure every collection of the file has the "UId" index; gives how many do (0 after a failure).</summary>
     public static int EnsureIndexAll()
     {

@@ -97,6 +97,27 @@ public class SaveCacheTests : IDisposable
         Assert.Equal((null, "存档不可用"), Ended.Within(services.ReadStartBundle(1), TimeSpan.FromSeconds(60)));
     }
 
+    [Fact]
+    public void The_indexes_are_ensured_on_the_reading_worker_and_again_for_a_collection_made_after_it()
+    {
+        var services = new LocalBeginServices(null);
+        UserController.ReadChuShi = _ => ResultJson.Success(MyTool.ToJSON(TestData.SaveBundle("阿尔", 100)), "");
+        // a collection without the save's index, as an older file may hold one
+        LocalDB.Execute(c => c.GetCollection("OlderRows").Insert(new LiteDB.BsonDocument { ["UId"] = 1 }));
+
+        services.SetCurrentSave(1);
+        Assert.Null(Ended.Within(services.ReadStartBundle(1), TimeSpan.FromSeconds(60)).Refusal);
+        Assert.True(HasSaveIndex("OlderRows"));
+
+        LocalDB.Execute(c => c.GetCollection("LaterRows").Insert(new LiteDB.BsonDocument { ["UId"] = 1 }));
+        services.EnsureIndexes();
+        Assert.True(HasSaveIndex("LaterRows"));
+    }
+
+    // the database makes no index it already holds: false from ensuring it says it was there
+    private static bool HasSaveIndex(string collection) =>
+        LocalDB.Execute(c => !c.GetCollection(collection).EnsureIndex(LocalDB.UIdIndexName, LocalDB.UIdIndexPath, false));
+
     private void Enter(LocalBeginServices services, long uId)
     {
         services.SetCurrentSave(uId);
