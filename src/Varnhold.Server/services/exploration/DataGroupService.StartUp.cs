@@ -72,7 +72,7 @@ public partial class DataGroupService
 
             int level = ChangeCount<JunTuan>() == legionAt ? dg.currJunTuanObj.JLevel : JunTuanService.Instance.GetJunTuanLevel(uId);
             dg.list_juntuankeji = JunTuanKeJiService.Instance.GetJunTuanKeJiJiaChengListOfBundle(uId, level);
-            Hero_FuLu_FangAnService.Instance.GetHero_FuLu_FangAnListByUId(uId);
+            Hero_FuLu_FangAnService.Instance.EnsureHero_FuLu_FangAn(uId);
             dg.msg = ZhengShiFu;
             return dg;
         }
