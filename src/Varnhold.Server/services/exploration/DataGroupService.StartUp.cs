@@ -87,7 +87,7 @@ public partial class DataGroupService
 
     /// <summary>
     /// The main character as the store gives it, from the save's heroes as just read when they hold exactly one; the
-    /// store is asked when they hold none or several (it meets them in its own order).
+    /// store is asked when they hold none or several.
     /// </summary>
     private static Hero.Hero_save MainCharacterOf(List<Hero.Hero_save> heroes, long uId)
     {

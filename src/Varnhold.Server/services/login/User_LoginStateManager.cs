@@ -77,9 +77,12 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
     internal void ZhaiLuUserSetCanShu(long uId, List<User.UserSet> settings, Func<long, Hero.Hero_save> mainCharacter) =>
         Fill(GetByUId(uId), uId, settings, mainCharacter);
 
-    /// <summary>The save's main character as stored (the first the store meets), or null.</summary>
+    /// <summary>
+    /// The save's main character as stored (the first made, should there be two), or null: read along the save's
+    /// main-character index, the one record rather than every hero of the save.
+    /// </summary>
     internal static Hero.Hero_save StoredMainCharacter(long uId) =>
-        LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HIsZhuJue == 1).First();
+        LocalDB.SelectByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, uId, StoreIndexes.MainCharacter.KeyOf(uId, 1L)).FirstOrDefault();
 
     private void Fill(User_LoginState state, long uId, List<User.UserSet> all, Func<long, Hero.Hero_save> mainCharacter)
     {
