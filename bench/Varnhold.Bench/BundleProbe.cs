@@ -10,8 +10,9 @@ namespace Varnhold.Bench;
 /// <summary>
 /// The start-up bundle of the big save taken apart ("bundle-probe SCALE"): the route whole, then building the
 /// bundle and writing it as text apart, the catalogues alone and the rest alone, each with its time and what it
-/// allocated (the medians of twenty); then each member written alone in a bundle, with the text's length and the
-/// catalogues' share of it.
+/// allocated (the medians of twenty); then each service read of the bundle alone (a kept read as the bundle finds it
+/// again, "techs", beside the same read made afresh, "techrows"); then each member written alone in a bundle, with the
+/// text's length and the catalogues' share of it.
 /// </summary>
 public static class BundleProbe
 {
@@ -90,8 +91,9 @@ public static class BundleProbe
             ("zjku", () => SkillService.Instance.GetSkill_ZhuanJing_KuByUIdAsync(u, "")),
             ("zjuse", () => SkillService.Instance.GetSkill_ZhuanJing_UseListByUId(u)),
             ("card", () => HeroBianShenCardService.Instance.GetHeroBianShenCardListByUId(u)),
-            ("techs", () => JunTuanKeJiService.Instance.GetJunTuanKeJiJiaChengDicListByList(JunTuanKeJiService.Instance.GetJunTuanKeJiListByUId(u))),
-            ("fulufa", () => Hero_FuLu_FangAnService.Instance.GetHero_FuLu_FangAnListByUId(u)),
+            ("techs", () => JunTuanKeJiService.Instance.GetJunTuanKeJiJiaChengListOfBundle(u, JunTuanService.Instance.GetJunTuanLevel(u))),
+            ("techrows", () => JunTuanKeJiService.Instance.GetJunTuanKeJiJiaChengDicListByList(JunTuanKeJiService.Instance.GetJunTuanKeJiListByUId(u))),
+            ("fulufa", () => Hero_FuLu_FangAnService.Instance.EnsureHero_FuLu_FangAn(u)),
         };
         foreach (var (name, step) in steps)
         {

@@ -20,12 +20,14 @@ public class ServiceCatchAllTests
     public static readonly IReadOnlyDictionary<string, string> GivenAnswers = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["JunTuanKeJiService.GetJunTuanKeJiListByUId"] = "an empty list of technologies",
+        ["JunTuanKeJiService.GetJunTuanKeJiJiaChengListOfBundle"] = "an empty list of sums, as the technologies' empty list sums",
         ["JunTuanKeJiService.ValidateAndFixPaiCheng"] = "nothing: the repair leaves the schedule as it was",
         ["WorkService.CheckWorkIsDown"] = "not complete",
         ["WorkService.GetWorkListByUId"] = "an empty list, with no message",
         ["WorkService.GetWorkListByIds"] = "an empty list",
         ["WorkService.MendRenamedGoodsOnEntering"] = "nothing: the save stays as it was, to be mended on the next entering",
         ["Hero_FuLu_FangAnService.GetHero_FuLu_FangAnListByUId"] = "the presets read so far",
+        ["Hero_FuLu_FangAnService.EnsureHero_FuLu_FangAn"] = "nothing: the presets stay as they were, to be made on the next read",
         ["Hero_FuLu_FangAnService.SetJiHuoHero_FuLu_FangAn"] = "its refusal \"激活失败\"",
         ["Hero_saveService.AutoUnequipIllegalOffHand"] = "\"\": the talent change stands without the removal",
         ["PaiMaiModelService.XiaJiaGuoQiShangPin"] = "its refusal \"系统处理过期商品异常，请稍后重试\"",

@@ -27,12 +27,16 @@ public partial class DataGroup
     public Hero.Hero_savePatch patch_herofulu { get; set; }
     public List<FangAnModel> list_fangan { get; set; }
     public List<Goods.GoodsKongJian> list_goods_count { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(GoodsListJsonConverter))]
     public List<Goods> list_goods_baoguo { get; set; }
     /// <summary>The bag as a patch of the one the client holds; carried in place of <see cref="list_goods_baoguo"/>.</summary>
     public Goods.GoodsPatch patch_goods_baoguo { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(GoodsListJsonConverter))]
     public List<Goods> list_goods_cangku { get; set; }
     public List<Skill.Skill_ZhuanJing_CangKu> list_SkillZhuanJingCangKu { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(GoodsListJsonConverter))]
     public List<Goods> list_goods_cailiao { get; set; }
+    [Newtonsoft.Json.JsonConverter(typeof(GoodsListJsonConverter))]
     public List<Goods> list_goods_other { get; set; }
     public List<User.UserOther> list_userother { get; set; }
     public List<ComModel> list_juntuankeji { get; set; }

@@ -24,6 +24,24 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
         return list;
     }
 
+    /// <summary>
+    /// Creates the save's missing presets as <see cref="GetHero_FuLu_FangAnListByUId"/> does, reading them only when
+    /// some are missing: their number is counted on the keys alone and kept while the presets stand still. Never fails.
+    /// </summary>
+    public void EnsureHero_FuLu_FangAn(long uId)
+    {
+        try
+        {
+            if (LocalDB.CountOfSave<Hero_FuLu_FangAn>(uId) >= FuLuFangAnRules.PlanCount) return;
+        }
+        catch (Exception e)
+        {
+            ServiceRefusal.AnswerFor(e);
+            return;
+        }
+        GetHero_FuLu_FangAnListByUId(uId);
+    }
+
     public int GetMaxFuLuFangAnCount(long uId) => FuLuFangAnRules.PlanCount;
 
     /// <summary>The stored presets by number; nothing is created.</summary>

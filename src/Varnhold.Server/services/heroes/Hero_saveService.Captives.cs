@@ -61,9 +61,10 @@ public partial class Hero_saveService
     public int TrimFuLuToCap(long uid)
     {
         if (uid < 1) return 0;
-        var legion = JunTuanService.Instance.GetJunTanObjByUId(uid, true);
-        if (legion == null) return 0;
-        int cap = Math.Max(0, legion.JCount_max_fulu);
+        // the cap as the legion gives it (its row made when missing), kept while the legions stand still
+        int? legionCap = JunTuanService.Instance.GetCaptiveCap(uid);
+        if (legionCap == null) return 0;
+        int cap = Math.Max(0, legionCap.Value);
         var index = StoreIndexes.HeroByType;
         // the count stops past the cap: a save within it reads no more than that
         if (LocalDB.CountByIndex<Hero.Hero_save>(index, uid, index.KeyOf(uid, HType_FuLu), cap + 1) <= cap) return 0;

@@ -108,11 +108,23 @@ public partial class GoodsService : BaseClass<GoodsService>
     /// Creates the missing space rows of positions 0 to 2 and repairs a stored capacity. A new row counts the
     /// documents already lying at its position, so that cells taken before the row existed are not lost.
     /// </summary>
-    public string ChuShiHuaCangKuCount(long uId)
+    public string ChuShiHuaCangKuCount(long uId) => ChuShiHuaCangKuCount(uId, out _);
+
+    /// <summary>
+    /// The same, giving the save's space rows as they stand when it is done, in key order (null when it failed
+    /// before the repair): the start-up bundle lists them.
+    /// </summary>
+    internal string ChuShiHuaCangKuCount(long uId, out List<Goods.GoodsKongJian> rows)
     {
+        rows = null;
+        string collection = LocalDB.CollectionNameOf<Goods.GoodsKongJian>();
+        List<Goods.GoodsKongJian> read = null;
+        long readAt = 0;
         string made = RunOrAnswer(() =>
         {
-            var have = LocalDB.Select<Goods.GoodsKongJian>().Where(x => x.UId == uId).ToList().Select(x => x.GPosition).ToHashSet();
+            readAt = LocalDB.ChangeCountOf(collection);
+            read = LocalDB.Select<Goods.GoodsKongJian>().Where(x => x.UId == uId).ToList();
+            var have = read.Select(x => x.GPosition).ToHashSet();
             var missing = new List<Goods.GoodsKongJian>();
             for (long p = 0; p <= 2; p++)
                 if (!have.Contains(p))
@@ -127,13 +139,18 @@ public partial class GoodsService : BaseClass<GoodsService>
         if (made != "") return made;
         try
         {
-            foreach (var row in LocalDB.Select<Goods.GoodsKongJian>().Where(x => x.UId == uId).ToList())
+            // the rows as first read while nothing has been written to them since, else as they now stand
+            var stored = read != null && LocalDB.ChangeCountOf(collection) == readAt
+                ? read
+                : LocalDB.Select<Goods.GoodsKongJian>().Where(x => x.UId == uId).ToList();
+            foreach (var row in stored)
             {
                 if (!IsStorageSpace(row.GPosition) || row.MaxCount == BaseMaxCount[row.GPosition]) continue;
                 row.MaxCount = BaseMaxCount[row.GPosition];
                 LocalDB.Update(row);
                 GameLog.Info("修复格子记录：position=" + row.GPosition + " MaxCount→" + row.MaxCount);
             }
+            rows = stored;
         }
         catch (Exception e)
         {

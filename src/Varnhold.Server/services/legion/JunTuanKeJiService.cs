@@ -26,18 +26,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
             int level = JunTuanService.Instance.GetJunTuanLevel(uId);
             DoJieSuanJunTuanKeJiPaiCheng(uId);
             var stored = LocalDB.Select<JunTuanKeJi>().Where(x => x.UId == uId && x.KJunTuanLevel_min <= level).ToList();
-            var have = new HashSet<string>(stored.Select(x => x.KName), StringComparer.Ordinal);
-            var additions = new List<JunTuanKeJi>();
-            foreach (var row in Catalogue.Value)
-            {
-                if (row.KJunTuanLevel_min > level || have.Contains(row.KName)) continue;
-                var add = row.DeepClone();
-                add.Id = MyTool.CreateNewId();
-                add.UId = uId;
-                additions.Add(add);
-            }
-            if (additions.Count > 0) LocalDB.InsertBulk(additions);
-            stored.AddRange(additions);
+            AddMissingRows(uId, level, stored);
             return stored;
         }
         catch (Exception e)
@@ -45,6 +34,60 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
             ServiceRefusal.AnswerFor(e);
             return new List<JunTuanKeJi>();
         }
+    }
+
+    /// <summary>
+    /// What the start-up bundle carries of the technologies: <see cref="GetJunTuanKeJiListByUId"/> at the legion's
+    /// <paramref name="level"/> (the schedule settled, the rows the level newly allows stored), given as the summed values
+    /// of the completed rows by description, as <see cref="GetJunTuanKeJiJiaChengDicListByList"/> sums that list. The sums
+    /// are kept while the technologies' change count stands still: a read that stores no row leaves the save with every
+    /// row of its level, so the next bundle at that level needs neither the rows nor the additions. Empty for a bad save
+    /// id or when anything fails.
+    /// </summary>
+    public List<ComModel> GetJunTuanKeJiJiaChengListOfBundle(long uId, int level)
+    {
+        var list = new List<ComModel>();
+        if (uId <= 0) return list;
+        try
+        {
+            DoJieSuanJunTuanKeJiPaiCheng(uId);
+            var sums = _bundleSums.Get(LocalDB.CollectionNameOf<JunTuanKeJi>(), (uId, level), () => BundleSums(uId, level));
+            foreach (var (desc, value) in sums) list.Add(new ComModel { Value_string1 = desc, Value_int = value });
+        }
+        catch (Exception e)
+        {
+            ServiceRefusal.AnswerFor(e);
+            list.Clear();
+        }
+        return list;
+    }
+
+    private static readonly KeptWhileStill<(long UId, int Level), (string Desc, int Value)[]> _bundleSums = new();
+
+    // the rows up to the level, the missing ones stored (state 0, so they add to no sum), summed in key order
+    private (string Desc, int Value)[] BundleSums(long uId, int level)
+    {
+        var stored = LocalDB.SelectOfSave<JunTuanKeJi>(uId);
+        stored.RemoveAll(x => x.KJunTuanLevel_min > level);
+        AddMissingRows(uId, level, stored);
+        return GetJunTuanKeJiJiaChengDicListByList(stored).Select(kv => (kv.Key, kv.Value)).ToArray();
+    }
+
+    /// <summary>Stores the catalogue's technologies up to the level that the save's rows lack (by name), and adds them to the rows.</summary>
+    private static void AddMissingRows(long uId, int level, List<JunTuanKeJi> stored)
+    {
+        var have = new HashSet<string>(stored.Select(x => x.KName), StringComparer.Ordinal);
+        var additions = new List<JunTuanKeJi>();
+        foreach (var row in Catalogue.Value)
+        {
+            if (row.KJunTuanLevel_min > level || have.Contains(row.KName)) continue;
+            var add = row.DeepClone();
+            add.Id = MyTool.CreateNewId();
+            add.UId = uId;
+            additions.Add(add);
+        }
+        if (additions.Count > 0) LocalDB.InsertBulk(additions);
+        stored.AddRange(additions);
     }
 
     /// <summary>Every stored technology of the save, as stored: no level filter, no settlement, no additions.</summary>

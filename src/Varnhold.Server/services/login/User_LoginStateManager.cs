@@ -66,7 +66,26 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
     public void ZhaiLuUserSetCanShu(long uId, bool isGetHuanCun)
     {
         var state = GetByUId(uId);
-        var all = UserService.Instance.GetUserSetListAll(uId);
+        Fill(state, uId, UserService.Instance.GetUserSetListAll(uId), StoredMainCharacter);
+    }
+
+    /// <summary>
+    /// The same fill from the save's settings as <see cref="UserService.GetUserSetListAll"/> has just given them, with
+    /// the main character found by <paramref name="mainCharacter"/> (the save's stored one): for the start-up bundle,
+    /// which carries those settings and heroes too and reads each of them once.
+    /// </summary>
+    internal void ZhaiLuUserSetCanShu(long uId, List<User.UserSet> settings, Func<long, Hero.Hero_save> mainCharacter) =>
+        Fill(GetByUId(uId), uId, settings, mainCharacter);
+
+    /// <summary>
+    /// The save's main character as stored (the first made, should there be two), or null: read along the save's
+    /// main-character index, the one record rather than every hero of the save.
+    /// </summary>
+    internal static Hero.Hero_save StoredMainCharacter(long uId) =>
+        LocalDB.SelectByIndex<Hero.Hero_save>(StoreIndexes.MainCharacter, uId, StoreIndexes.MainCharacter.KeyOf(uId, 1L)).FirstOrDefault();
+
+    private void Fill(User_LoginState state, long uId, List<User.UserSet> all, Func<long, Hero.Hero_save> mainCharacter)
+    {
         var mapped = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var row in all)
             if (row.UKey != null && NeedLoadKeys.Contains(row.UKey) && !mapped.ContainsKey(row.UKey))
@@ -75,7 +94,7 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
         state.UZhenYing = all.FirstOrDefault(x => x.UKey == "当前所在阵营")?.UValue ?? "";
         state.ULevel_max = UserService.Instance.GetMaxLevel();
 
-        var zhuJue = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HIsZhuJue == 1).First();
+        var zhuJue = mainCharacter(uId);
         if (zhuJue != null)
         {
             state.UHZhuJueId = zhuJue.Id;

@@ -104,10 +104,14 @@ public partial class SkillService
     }
 
     /// <summary>Every stored hero of the save: the names of its active skills and whether it is a druid.</summary>
-    private static Dictionary<long, (HashSet<string> Skills, bool IsDruid)> GetZhuDongSkillNameMapByUId(long uId)
+    private static Dictionary<long, (HashSet<string> Skills, bool IsDruid)> GetZhuDongSkillNameMapByUId(long uId) =>
+        ZhuDongSkillNameMap(LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId).ToList());
+
+    /// <summary>The same of heroes the caller has read.</summary>
+    private static Dictionary<long, (HashSet<string> Skills, bool IsDruid)> ZhuDongSkillNameMap(List<Hero.Hero_save> heroes)
     {
         var map = new Dictionary<long, (HashSet<string>, bool)>();
-        foreach (var h in LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId).ToList())
+        foreach (var h in heroes)
         {
             if (h == null) continue;
             var names = new HashSet<string>(StringComparer.Ordinal);

@@ -16,13 +16,16 @@ public partial class SkillService
 
     /// <summary>
     /// Drops the entries whose host skill their hero no longer has, from the list and from the store. Entries of
-    /// heroes not in the map, or of heroes without any active skill, stay.
+    /// heroes not in the map, or of heroes without any active skill, stay. The map of the heroes' skills is made only
+    /// when there are entries to check.
     /// </summary>
     private static List<Skill.Skill_ZhuanJing_Use> CleanZhuanJingUseOrphan(List<Skill.Skill_ZhuanJing_Use> list_use,
-        Dictionary<long, (HashSet<string> Skills, bool IsDruid)> dic_heroSkill)
+        Func<Dictionary<long, (HashSet<string> Skills, bool IsDruid)>> heroSkills)
     {
         if (list_use == null) return new List<Skill.Skill_ZhuanJing_Use>();
-        if (dic_heroSkill == null || list_use.Count == 0) return list_use;
+        if (list_use.Count == 0) return list_use;
+        var dic_heroSkill = heroSkills();
+        if (dic_heroSkill == null) return list_use;
         var orphans = new List<long>();
         for (int i = list_use.Count - 1; i >= 0; i--)
         {
@@ -49,7 +52,21 @@ public partial class SkillService
     {
         if (uId < 1) return new List<Skill.Skill_ZhuanJing_Use>();
         var list = LocalDB.Select<Skill.Skill_ZhuanJing_Use>().Where(x => x.UId == uId).OrderBy(x => x.STime_CaoZuo).ToList();
-        return CleanZhuanJingUseOrphan(list, GetZhuDongSkillNameMapByUId(uId));
+        return CleanZhuanJingUseOrphan(list, () => GetZhuDongSkillNameMapByUId(uId));
+    }
+
+    /// <summary>
+    /// The same, with the save's stored heroes (every one whose id is above 0) given by the caller, who has just read
+    /// them: the start-up bundle reads them for its own lists. An entry of a hero id below 1 has its heroes read from
+    /// the store, which may hold such a hero.
+    /// </summary>
+    internal List<Skill.Skill_ZhuanJing_Use> GetSkill_ZhuanJing_UseListByUId(long uId, Func<List<Hero.Hero_save>> storedHeroes)
+    {
+        if (uId < 1) return new List<Skill.Skill_ZhuanJing_Use>();
+        var list = LocalDB.Select<Skill.Skill_ZhuanJing_Use>().Where(x => x.UId == uId).OrderBy(x => x.STime_CaoZuo).ToList();
+        return CleanZhuanJingUseOrphan(list, () => list.Exists(u => u != null && u.HId < 1)
+            ? GetZhuDongSkillNameMapByUId(uId)
+            : ZhuDongSkillNameMap(storedHeroes()));
     }
 
     /// <summary>One hero's applied specialisations, oldest first, orphans removed.</summary>
@@ -57,7 +74,7 @@ public partial class SkillService
     {
         if (uId < 1 || hId < 1) return new List<Skill.Skill_ZhuanJing_Use>();
         var list = LocalDB.Select<Skill.Skill_ZhuanJing_Use>().Where(x => x.UId == uId && x.HId == hId).OrderBy(x => x.STime_CaoZuo).ToList();
-        return CleanZhuanJingUseOrphan(list, GetZhuDongSkillNameMapByUId(uId));
+        return CleanZhuanJingUseOrphan(list, () => GetZhuDongSkillNameMapByUId(uId));
     }
 
     /// <summary>Removes a hero's orphaned specialisations (after a class change, say) and answers how many went.</summary>
@@ -69,7 +86,7 @@ public partial class SkillService
             var list = LocalDB.Select<Skill.Skill_ZhuanJing_Use>().Where(x => x.UId == uId && x.HId == hId).ToList();
             if (list.Count == 0) return 0;
             int before = list.Count;
-            return before - CleanZhuanJingUseOrphan(list, GetZhuDongSkillNameMapByUId(uId)).Count;
+            return before - CleanZhuanJingUseOrphan(list, () => GetZhuDongSkillNameMapByUId(uId)).Count;
         }
         catch (LiteDB.LiteException e)
         {

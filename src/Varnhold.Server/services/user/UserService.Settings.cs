@@ -17,9 +17,14 @@ public partial class UserService
     /// <summary>
     /// The save's settings, synchronised with the catalogue: missing keys are inserted, rows whose key left the
     /// catalogue and second rows of a key are deleted, all in one transaction. Kept rows come first in stored
-    /// order, then the inserted rows in catalogue order.
+    /// order, then the inserted rows in catalogue order. The rows are kept while the settings' change count stands
+    /// still (a read that stored or deleted a row is not kept) and handed out as copies: the start-up bundle and every
+    /// answer that carries the settings read the same rows, which change only when a setting is written.
     /// </summary>
-    public List<User.UserSet> GetUserSetListAll(long uId) => SettingRows.Read(uId);
+    public List<User.UserSet> GetUserSetListAll(long uId) =>
+        _keptRows.Get(SettingsListMemo.Collection, uId, () => SettingRows.Read(uId)).ConvertAll(r => r.DeepClone());
+
+    private static readonly KeptWhileStill<long, List<User.UserSet>> _keptRows = new();
 
     public List<User.UserSet> GetUserSetListAllAsync(long uId) => GetUserSetListAll(uId);
 
