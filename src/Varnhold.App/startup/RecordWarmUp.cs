@@ -27,9 +27,14 @@ internal static class RecordWarmUp
 {
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(4);
 
-    // A frame whose own work took longer than this (a scene loading, its first frame, a route answered) is left
-    // alone: one record can take far more than the slice, and on top of such a frame it made the frame late.
-    private const double LightFrameMs = 5;
+    // A frame whose own work took longer than this (a route answered, a panel built) is left alone: one record can
+    // take far more than the slice, and on top of such a frame it made the frame late. A fight's frames stay under
+    // it: the first kill report needs the records readied by then.
+    private const double LightFrameMs = 12;
+
+    // The frames after a scene became the active one (its loading, its components' first start, the answers it asks
+    // for at once) are left alone too: a record readied on top of the main scene's loading made entering's longest frame.
+    private const int FramesAfterSceneChange = 10;
 
     public static void Install(WindowHost host)
     {
@@ -39,9 +44,13 @@ internal static class RecordWarmUp
         Task<BattleWarmUp.Outcome> fight = null;
         Task engineCode = null;
         var leaving = new CancellationTokenSource();
-        int openFrames = 0;
+        int openFrames = 0, sinceSceneChange = 0;
+        Scene lastScene = null;
         void OnFrame(WindowHost h)
         {
+            var scene = h.Engine.Scenes.ActiveScene;
+            if (!ReferenceEquals(scene, lastScene)) (lastScene, sinceSceneChange) = (scene, 0);
+            else if (sinceSceneChange < FramesAfterSceneChange) sinceSceneChange++;
             if (store == null)
             {
                 // the store opens and the save list is built in one frame: start once that frame has been shown,
@@ -73,7 +82,7 @@ internal static class RecordWarmUp
             // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
             // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
-            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs
+            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= FramesAfterSceneChange)
                 && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
