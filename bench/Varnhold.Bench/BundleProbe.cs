@@ -24,6 +24,25 @@ public static class BundleProbe
         return copy;
     }
 
+    // once to warm, then the medians of twenty runs: milliseconds and bytes allocated on this thread
+    private static (double Ms, long Bytes) Median(Action step)
+    {
+        step();
+        var times = new List<double>();
+        var bytes = new List<long>();
+        for (int i = 0; i < 20; i++)
+        {
+            long b = GC.GetAllocatedBytesForCurrentThread();
+            var w = Stopwatch.StartNew();
+            step();
+            times.Add(w.Elapsed.TotalMilliseconds);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - b);
+        }
+        times.Sort();
+        bytes.Sort();
+        return (times[10], bytes[10]);
+    }
+
     public static int Run(string[] args)
     {
         int scale = args.Length > 0 ? int.Parse(args[0]) : 1;
@@ -52,20 +71,8 @@ public static class BundleProbe
         };
         foreach (var (name, step) in parts)
         {
-            step();
-            var times = new List<double>();
-            var bytes = new List<long>();
-            for (int i = 0; i < 20; i++)
-            {
-                long b = GC.GetAllocatedBytesForCurrentThread();
-                var w = Stopwatch.StartNew();
-                step();
-                times.Add(w.Elapsed.TotalMilliseconds);
-                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - b);
-            }
-            times.Sort();
-            bytes.Sort();
-            Console.WriteLine($"{name,-6} {times[10],8:F2} ms {bytes[10] / 1048576.0,8:F2} MB");
+            var (ms, bytes) = Median(step);
+            Console.WriteLine($"{name,-6} {ms,8:F2} ms {bytes / 1048576.0,8:F2} MB");
         }
         long u = ScaledSave.Big;
         var steps = new (string Name, Action Step)[]
@@ -97,21 +104,8 @@ public static class BundleProbe
         };
         foreach (var (name, step) in steps)
         {
-            Action inTx = () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(step));
-            inTx();
-            var times = new List<double>();
-            var bytes = new List<long>();
-            for (int i = 0; i < 20; i++)
-            {
-                long b = GC.GetAllocatedBytesForCurrentThread();
-                var w = Stopwatch.StartNew();
-                inTx();
-                times.Add(w.Elapsed.TotalMilliseconds);
-                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - b);
-            }
-            times.Sort();
-            bytes.Sort();
-            Console.WriteLine($"  step {name,-9} {times[10],8:F3} ms {bytes[10] / 1024.0,9:F1} KB");
+            var (ms, bytes) = Median(() => LocalDB.RunInScope(() => LocalDB.RunInTransaction(step)));
+            Console.WriteLine($"  step {name,-9} {ms,8:F3} ms {bytes / 1024.0,9:F1} KB");
         }
         foreach (var prop in typeof(DataGroup).GetProperties())
         {

@@ -54,37 +54,24 @@ public sealed class GoodsListJsonConverter : JsonConverter
             return;
         }
         w.WriteStartObject();
-        w.WritePropertyName(nameof(Goods.Id), false);
-        w.WriteValue(g.Id);
-        w.WritePropertyName(nameof(Goods.UId), false);
-        w.WriteValue(g.UId);
-        w.WritePropertyName(nameof(Goods.GName_base), false);
-        w.WriteValue(g.GName_base);
-        w.WritePropertyName(nameof(Goods.GImgNo), false);
-        w.WriteValue(g.GImgNo);
+        Member(w, nameof(Goods.Id), g.Id);
+        Member(w, nameof(Goods.UId), g.UId);
+        Member(w, nameof(Goods.GName_base), g.GName_base);
+        Member(w, nameof(Goods.GImgNo), g.GImgNo);
         w.WritePropertyName(nameof(Goods.GObj_base), false);
         WriteTemplate(w, g.GObj_base, serializer);
-        w.WritePropertyName(nameof(Goods.GName), false);
-        w.WriteValue(g.GName);
-        w.WritePropertyName(nameof(Goods.GFuJiaMsg), false);
-        w.WriteValue(g.GFuJiaMsg);
+        Member(w, nameof(Goods.GName), g.GName);
+        Member(w, nameof(Goods.GFuJiaMsg), g.GFuJiaMsg);
         w.WritePropertyName(nameof(Goods.GZhuangBeiMsg), false);
         if (g.GZhuangBeiMsg == null) w.WriteNull();
         else serializer.Serialize(w, g.GZhuangBeiMsg);
-        w.WritePropertyName(nameof(Goods.GPinZhi), false);
-        w.WriteValue(g.GPinZhi);
-        w.WritePropertyName(nameof(Goods.GCount), false);
-        w.WriteValue(g.GCount);
-        w.WritePropertyName(nameof(Goods.GPosition), false);
-        w.WriteValue(g.GPosition);
-        w.WritePropertyName(nameof(Goods.GBuWei_ZhuangBei), false);
-        w.WriteValue(g.GBuWei_ZhuangBei);
-        w.WritePropertyName(nameof(Goods.GIsLock), false);
-        w.WriteValue(g.GIsLock);
-        w.WritePropertyName(nameof(Goods.GDataTemp), false);
-        w.WriteValue(g.GDataTemp);
-        w.WritePropertyName(nameof(Goods.GDataTemp_float), false);
-        w.WriteValue(g.GDataTemp_float);
+        Member(w, nameof(Goods.GPinZhi), g.GPinZhi);
+        Member(w, nameof(Goods.GCount), g.GCount);
+        Member(w, nameof(Goods.GPosition), g.GPosition);
+        Member(w, nameof(Goods.GBuWei_ZhuangBei), g.GBuWei_ZhuangBei);
+        Member(w, nameof(Goods.GIsLock), g.GIsLock);
+        Member(w, nameof(Goods.GDataTemp), g.GDataTemp);
+        Member(w, nameof(Goods.GDataTemp_float), g.GDataTemp_float);
         w.WriteEndObject();
     }
 
@@ -152,26 +139,41 @@ public sealed class GoodsListJsonConverter : JsonConverter
     private static void WriteTemplateMembers(JsonWriter w, Goods.Goods_Base b)
     {
         w.WriteStartObject();
-        w.WritePropertyName(nameof(Goods.Goods_Base.GSort), false);
-        w.WriteValue(b.GSort);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GType), false);
-        w.WriteValue(b.GType);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GName_Base), false);
-        w.WriteValue(b.GName_Base);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GLevel), false);
-        w.WriteValue(b.GLevel);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GJiaZhi), false);
-        w.WriteValue(b.GJiaZhi);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GPinZhi), false);
-        w.WriteValue(b.GPinZhi);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GDesc), false);
-        w.WriteValue(b.GDesc);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GImg_No), false);
-        w.WriteValue(b.GImg_No);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GCanDieJia), false);
-        w.WriteValue(b.GCanDieJia);
-        w.WritePropertyName(nameof(Goods.Goods_Base.GIsXiYou), false);
-        w.WriteValue(b.GIsXiYou);
+        Member(w, nameof(Goods.Goods_Base.GSort), b.GSort);
+        Member(w, nameof(Goods.Goods_Base.GType), b.GType);
+        Member(w, nameof(Goods.Goods_Base.GName_Base), b.GName_Base);
+        Member(w, nameof(Goods.Goods_Base.GLevel), b.GLevel);
+        Member(w, nameof(Goods.Goods_Base.GJiaZhi), b.GJiaZhi);
+        Member(w, nameof(Goods.Goods_Base.GPinZhi), b.GPinZhi);
+        Member(w, nameof(Goods.Goods_Base.GDesc), b.GDesc);
+        Member(w, nameof(Goods.Goods_Base.GImg_No), b.GImg_No);
+        Member(w, nameof(Goods.Goods_Base.GCanDieJia), b.GCanDieJia);
+        Member(w, nameof(Goods.Goods_Base.GIsXiYou), b.GIsXiYou);
         w.WriteEndObject();
+    }
+
+    // one member: its name as the serializer writes a plain name, then its value
+    private static void Member(JsonWriter w, string name, string value)
+    {
+        w.WritePropertyName(name, false);
+        w.WriteValue(value);
+    }
+
+    private static void Member(JsonWriter w, string name, long value)
+    {
+        w.WritePropertyName(name, false);
+        w.WriteValue(value);
+    }
+
+    private static void Member(JsonWriter w, string name, int value)
+    {
+        w.WritePropertyName(name, false);
+        w.WriteValue(value);
+    }
+
+    private static void Member(JsonWriter w, string name, float value)
+    {
+        w.WritePropertyName(name, false);
+        w.WriteValue(value);
     }
 }
