@@ -25,15 +25,17 @@ public sealed class IdleCollectionTests
     }
 
     [Theory]
-    // idle ms, bytes since the last collection, learned budget, frames since the last idle one, bytes the last frame allocated → generation or none
-    [InlineData(25.0, 3 * MB, 10 * MB, 1, 8 * MB, 0)]     // a worker filling the generation: due inside the next frame, so now
-    [InlineData(25.0, 2 * MB, 10 * MB, 1, 9 * MB, null)]  // but not for a generation nearly empty
-    [InlineData(25.0, 3 * MB, 10 * MB, 1, 6 * MB, null)]  // another such frame would not fill it: frames apart count again
-    [InlineData(15.0, 5 * MB, 10 * MB, 10, 8 * MB, null)] // and never without the time left
+    // idle ms, bytes since the last collection, learned budget, frames since the last idle one, generation 1 due, bytes the last frame allocated → generation or none
+    [InlineData(25.0, 3 * MB, 10 * MB, 1, false, 8 * MB, 0)]     // a worker filling the generation: due inside the next frame, so now
+    [InlineData(25.0, 3 * MB, 10 * MB, 1, true, 8 * MB, 0)]      // the young generation only, early
+    [InlineData(25.0, 7 * MB, 10 * MB, 4, true, 8 * MB, 1)]      // when the usual rule holds, as it says
+    [InlineData(25.0, 2 * MB, 10 * MB, 1, false, 9 * MB, null)]  // but not for a generation nearly empty
+    [InlineData(25.0, 3 * MB, 10 * MB, 1, false, 6 * MB, null)]  // another such frame would not fill it: frames apart count again
+    [InlineData(15.0, 5 * MB, 10 * MB, 10, false, 8 * MB, null)] // and never without the time left
     public void A_collection_the_next_frame_would_meet_runs_now_in_the_idle_time(
-        double idleMs, long bytes, long budget, int frames, long lastFrame, int? expected)
+        double idleMs, long bytes, long budget, int frames, bool olderDue, long lastFrame, int? expected)
     {
-        Assert.Equal(expected, IdleCollectionPolicy.Decide(idleMs, bytes, budget, frames, false, lastFrame));
+        Assert.Equal(expected, IdleCollectionPolicy.Decide(idleMs, bytes, budget, frames, olderDue, lastFrame));
     }
 
     [Theory]

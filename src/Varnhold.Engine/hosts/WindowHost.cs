@@ -50,8 +50,11 @@ public sealed class WindowHost : Game
     private long _workBegan, _lastWorkBegan;
     private double _lateMs;
     private int _framesSinceIdleCollection = IdleCollectionPolicy.MinFramesApart;
-    // what our last idle collection of generation 0 and of generation 1 took, in milliseconds
+    // what the last collection of generation 0 and of generation 1 took, ours or the runtime's, in milliseconds
     private readonly double[] _idlePauseMs = new double[2];
+    // the collection counts and the runtime's total pause at the last frame's end (counts -1 before the first)
+    private int _seenGen0 = -1, _seenGen1 = -1;
+    private TimeSpan _seenPause;
 
     public GameEngine Engine { get; }
 
@@ -436,7 +439,9 @@ public sealed class WindowHost : Game
         _workBegan = 0;
         if (!CollectInIdleTime) return;
         if (_framesSinceIdleCollection < int.MaxValue) _framesSinceIdleCollection++;
-        _young.Observe(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
+        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1);
+        NoteRuntimePause(gen0, gen1);
+        _young.Observe(gen0, gen1, GC.GetTotalAllocatedBytes(false));
         int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
             _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
         int? generation = IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1]);
@@ -451,8 +456,19 @@ public sealed class WindowHost : Game
         _idlePauseMs[generation.Value] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         FrameCosts.End(FramePart.IdleGc, collecting);
         _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
+        (_seenGen0, _seenGen1, _seenPause) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration());
         _framesSinceIdleCollection = 0;
         IdleCollections++;
+    }
+
+    // The runtime's own collections since the last frame's end teach what a collection of that generation takes now:
+    // the frame's whole pause, as a generation 1 collection when one ran, else as a young one.
+    private void NoteRuntimePause(int gen0, int gen1)
+    {
+        var pause = GC.GetTotalPauseDuration();
+        if (_seenGen0 >= 0 && gen0 > _seenGen0)
+            _idlePauseMs[gen1 > _seenGen1 ? 1 : 0] = (pause - _seenPause).TotalMilliseconds;
+        (_seenGen0, _seenGen1, _seenPause) = (gen0, gen1, pause);
     }
 
     protected override void Draw(GameTime gameTime)

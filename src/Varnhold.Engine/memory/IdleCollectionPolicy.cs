@@ -33,16 +33,17 @@ public static class IdleCollectionPolicy
         long bytesLastFrame = 0)
     {
         if (learnedBudget <= 0 || !(idleMsLeft >= MinIdleMs)) return null;
+        if (framesSinceLast >= MinFramesApart && bytesSinceCollection >= learnedBudget * BudgetShare) return olderDue ? 1 : 0;
         // another frame like the last would fill the generation: the runtime would collect inside it, wherever
-        // its work then stands, so the collection runs now, in this frame's idle time
+        // its work then stands, so the young generation is collected now, in this frame's idle time (the young one
+        // only: an older one taken early so cost 48 ms once)
         bool dueInNext = bytesSinceCollection + bytesLastFrame >= learnedBudget && bytesSinceCollection >= learnedBudget * DueShare;
-        if (!dueInNext && (framesSinceLast < MinFramesApart || bytesSinceCollection < learnedBudget * BudgetShare)) return null;
-        return olderDue ? 1 : 0;
+        return dueInNext ? 0 : null;
     }
 
     /// <summary>
-    /// The generation to collect now given the time left and what our last collection of each generation took
-    /// (0 while none ran): the one <see cref="Decide"/> chose when its last took no longer than the time left,
+    /// The generation to collect now given the time left and what the last collection of each generation took
+    /// (ours, or the runtime's own seen in a frame; 0 while none was seen): the one <see cref="Decide"/> chose when its last took no longer than the time left,
     /// else a young one alone when that fits, else none. A collection of generation 1 that outgrew the idle time
     /// (44 ms in the frame of a click) is left to the runtime rather than made to overrun the frame.
     /// </summary>
