@@ -21,7 +21,9 @@ namespace Varnhold.Bench;
 [MemoryDiagnoser]
 [CategoriesColumn]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
-[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 8)]
+// the bundle's route takes some two hundred calls before the runtime has compiled it for good: three warm-up
+// rounds left it still being compiled in the measured ones
+[SimpleJob(launchCount: 1, warmupCount: 12, iterationCount: 8)]
 public class SaveScaleBenchmarks
 {
     [Params(1, 10, 100)]
