@@ -48,23 +48,18 @@ public partial class SkillService
     }
 
     /// <summary>The save's applied specialisations, oldest first, orphans removed.</summary>
-    public List<Skill.Skill_ZhuanJing_Use> GetSkill_ZhuanJing_UseListByUId(long uId)
-    {
-        if (uId < 1) return new List<Skill.Skill_ZhuanJing_Use>();
-        var list = LocalDB.Select<Skill.Skill_ZhuanJing_Use>().Where(x => x.UId == uId).OrderBy(x => x.STime_CaoZuo).ToList();
-        return CleanZhuanJingUseOrphan(list, () => GetZhuDongSkillNameMapByUId(uId));
-    }
+    public List<Skill.Skill_ZhuanJing_Use> GetSkill_ZhuanJing_UseListByUId(long uId) => GetSkill_ZhuanJing_UseListByUId(uId, null);
 
     /// <summary>
     /// The same, with the save's stored heroes (every one whose id is above 0) given by the caller, who has just read
-    /// them: the start-up bundle reads them for its own lists. An entry of a hero id below 1 has its heroes read from
-    /// the store, which may hold such a hero.
+    /// them: the start-up bundle reads them for its own lists. Without them, or for an entry of a hero id below 1
+    /// (the store may hold such a hero), the heroes are read from the store.
     /// </summary>
     internal List<Skill.Skill_ZhuanJing_Use> GetSkill_ZhuanJing_UseListByUId(long uId, Func<List<Hero.Hero_save>> storedHeroes)
     {
         if (uId < 1) return new List<Skill.Skill_ZhuanJing_Use>();
         var list = LocalDB.Select<Skill.Skill_ZhuanJing_Use>().Where(x => x.UId == uId).OrderBy(x => x.STime_CaoZuo).ToList();
-        return CleanZhuanJingUseOrphan(list, () => list.Exists(u => u != null && u.HId < 1)
+        return CleanZhuanJingUseOrphan(list, () => storedHeroes == null || list.Exists(u => u != null && u.HId < 1)
             ? GetZhuDongSkillNameMapByUId(uId)
             : ZhuDongSkillNameMap(storedHeroes()));
     }
