@@ -9,8 +9,8 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// The start-up bundle of the big save taken apart ("bundle-probe SCALE"): the route whole, then building the
-/// bundle and writing it as text apart, the catalogues alone and the rest alone, each with its time and what it
-/// allocated (the medians of twenty); then each service read of the bundle alone (a kept read as the bundle finds it
+/// bundle and writing it as text apart (as one string, and in pieces as the route keeps it), the catalogues alone and
+/// the rest alone, each with its time and what it allocated (the medians of twenty); then each service read of the bundle alone (a kept read as the bundle finds it
 /// again, "techs", beside the same read made afresh, "techrows"); then each member written alone in a bundle, with the
 /// text's length and the catalogues' share of it.
 /// </summary>
@@ -62,9 +62,10 @@ public static class BundleProbe
                 foreach (var name in bundleCollections) n += c.GetCollection(name).Find(LiteDB.Query.EQ("UId", key)).ToList().Count;
                 return n;
             })))),
-            ("route", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => text = LocalServer.Route("User/ReadChuShiData", m).Data))),
+            ("route", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => LocalServer.Route("User/ReadChuShiData", m).DataText?.Dispose()))),
             ("build", () => LocalDB.RunInScope(() => LocalDB.RunInTransaction(() => group = DataGroupService.Instance.GetDataGroup(ScaledSave.Big)))),
             ("write", () => text = MyTool.ToJSON(group)),
+            ("pieces", () => MyTool.ToJSONText(group).Dispose()),
             ("cats", () => MyTool.ToJSON(new DataGroup { list_heroBase = group.list_heroBase, list_skillbase_zhudong = group.list_skillbase_zhudong,
                 list_skillbase_beidong = group.list_skillbase_beidong, list_mapbase = group.list_mapbase, list_quyubase = group.list_quyubase, list_goodsbase = group.list_goodsbase })),
             ("save", () => MyTool.ToJSON(WithoutCatalogues(group))),

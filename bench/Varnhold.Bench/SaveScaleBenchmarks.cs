@@ -89,6 +89,12 @@ public class SaveScaleBenchmarks
         return n;
     });
 
+    // the answer as entering takes it: its text in pieces, read in place, whose blocks go back to their pool once read
     [Benchmark, BenchmarkCategory("start-up bundle")]
-    public ResultJson RouteReadChuShiData() => Request("User/ReadChuShiData", _bundle);
+    public ResultJson RouteReadChuShiData()
+    {
+        var r = Request("User/ReadChuShiData", _bundle);
+        r.DataText?.Dispose();
+        return r;
+    }
 }

@@ -81,17 +81,24 @@ public sealed class BlockTextWriter : TextWriter
     /// <summary>The text written, made at its full length in one piece.</summary>
     public override string ToString()
     {
-        if (_length == 0) return "";
-        // the open run is read in place; closing it would change nothing of the text
-        return string.Create(_length, this, static (span, w) =>
-        {
-            foreach (var part in w._parts)
-            {
-                part.Span.CopyTo(span);
-                span = span[part.Length..];
-            }
-            if (w._block != null) w._block.AsSpan(w._runStart, w._at - w._runStart).CopyTo(span);
-        });
+        // closing the open run changes nothing of the text: later writes start a run of their own
+        CloseRun();
+        return JsonText.Join(_parts, _length);
+    }
+
+    /// <summary>
+    /// The text written, handed over in its pieces with the blocks they lie in (given back to the pool when the text is
+    /// disposed); the writer is left empty.
+    /// </summary>
+    public JsonText ToText()
+    {
+        CloseRun();
+        var text = new JsonText(new List<ReadOnlyMemory<char>>(_parts), new List<char[]>(_lent), _length, static b => Blocks.Return(b));
+        _lent.Clear();
+        _parts.Clear();
+        _block = null;
+        _runStart = _at = _length = 0;
+        return text;
     }
 
     protected override void Dispose(bool disposing)

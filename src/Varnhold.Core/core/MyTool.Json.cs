@@ -41,29 +41,50 @@ public static partial class MyTool
     /// <summary>JSON text of <paramref name="o"/>; null when it is null or cannot be written.</summary>
     public static string ToJSON(object o)
     {
-        if (o == null) return null;
         // the text is gathered in pooled blocks, with frozen texts kept by reference, and made once at its length
         using var text = new BlockTextWriter();
+        return Write(o, text) ? text.ToString() : null;
+    }
+
+    /// <summary>
+    /// JSON text of <paramref name="o"/> in the pieces it was written in, for a long text read once by
+    /// <see cref="FromJSONText{T}"/>; null when it is null or cannot be written.
+    /// </summary>
+    public static JsonText ToJSONText(object o)
+    {
+        using var text = new BlockTextWriter();
+        return Write(o, text) ? text.ToText() : null;
+    }
+
+    private static bool Write(object o, BlockTextWriter text)
+    {
+        if (o == null) return false;
         try
         {
             using (var writer = new JsonTextWriter(text) { ArrayPool = JsonCharPool.Instance, Formatting = Formatting.None, CloseOutput = false })
                 _serializer.Serialize(writer, o);
-            return text.ToString();
+            return true;
         }
         catch (Exception e)
         {
             GameLog.Exception("[ToJSON] " + o.GetType().Name + " 无法写成JSON：" + e.Message, e);
-            return null;
+            return false;
         }
     }
 
     /// <summary>A new T read from the text; the type's default when the text is empty or unreadable.</summary>
-    public static T FromJSON<T>(string jsonStr)
+    public static T FromJSON<T>(string jsonStr) =>
+        string.IsNullOrEmpty(jsonStr) ? default : Read<T>(new StringReader(jsonStr));
+
+    /// <summary>A new T read from the text in its pieces; the type's default when the text is none, empty or unreadable.</summary>
+    public static T FromJSONText<T>(JsonText text) =>
+        text == null || text.Length == 0 ? default : Read<T>(text.OpenReader());
+
+    private static T Read<T>(TextReader source)
     {
-        if (string.IsNullOrEmpty(jsonStr)) return default;
         try
         {
-            using var reader = new JsonTextReader(new StringReader(jsonStr)) { ArrayPool = JsonCharPool.Instance };
+            using var reader = new JsonTextReader(source) { ArrayPool = JsonCharPool.Instance };
             return _serializer.Deserialize<T>(reader);
         }
         catch (JsonException e)

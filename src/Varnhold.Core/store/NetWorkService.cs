@@ -83,26 +83,54 @@ public static class NetWorkService
     /// </summary>
     public static bool Run(string route, HttpModel model, out string answer)
     {
-        ResultJson result = null;
+        bool ok = RunRoute(route, model, out var result, out answer);
+        if (ok) answer = result.Data;
+        return ok;
+    }
+
+    /// <summary>
+    /// As <see cref="Run(string, HttpModel, out string)"/>, with the payload read as a T (the type's default when it is
+    /// empty or unreadable): an answer kept in pieces is read in place, never made one string, and its pieces given
+    /// back once read. False with the message when the route refused.
+    /// </summary>
+    public static bool Run<T>(string route, HttpModel model, out T payload, out string refusal)
+    {
+        payload = default;
+        if (!RunRoute(route, model, out var result, out refusal)) return false;
+        if (result.DataText is { } text)
+        {
+            using (text) payload = MyTool.FromJSONText<T>(text);
+        }
+        else payload = MyTool.FromJSON<T>(result.Data);
+        return true;
+    }
+
+    // the route run in a database scope: true with its answer on "200", else false with the message
+    private static bool RunRoute(string route, HttpModel model, out ResultJson result, out string refusal)
+    {
+        ResultJson answered = null;
+        refusal = null;
+        result = null;
         try
         {
-            LocalDB.RunInScope(() => result = LocalServer.Route(route, model));
+            LocalDB.RunInScope(() => answered = LocalServer.Route(route, model));
         }
         catch (Exception e)
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
             // a file fault already says what failed and what to do
-            answer = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
+            refusal = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
             return false;
         }
-        if (result == null)
+        if (answered == null)
         {
-            answer = ServiceErrorPrefix + LocalServer.NoResultMessage;
+            refusal = ServiceErrorPrefix + LocalServer.NoResultMessage;
             return false;
         }
-        bool ok = result.Status == ResultJson.StatusSuccess;
-        answer = ok ? result.Data : result.Message;
-        return ok;
+        result = answered;
+        if (answered.Status == ResultJson.StatusSuccess) return true;
+        refusal = answered.Message;
+        return false;
     }
 
     /// <summary>

@@ -57,6 +57,12 @@ public abstract class ApiController<T> : BaseClass<T> where T : class
     /// <summary>A read: the JSON of the result, "" for none.</summary>
     protected static ResultJson Json(object result) => ResultJson.Success(MyTool.ToJSON(result), "");
 
+    /// <summary>
+    /// A read whose JSON is long and read once: the text kept in the pieces it was written in, never made one string
+    /// unless a caller asks for <see cref="ResultJson.Data"/>.
+    /// </summary>
+    protected static ResultJson JsonInPieces(object result) => ResultJson.SuccessInPieces(MyTool.ToJSONText(result), "");
+
     /// <summary>A number as decimal text.</summary>
     protected static ResultJson Number(long value) => ResultJson.Success(value.ToString(System.Globalization.CultureInfo.InvariantCulture), "");
 

@@ -108,6 +108,28 @@ public class StartUpBundleTests : WorldTestBase
         Assert.Equal(WrittenAfresh(dg), after);
     }
 
+    [Fact]
+    public void The_answer_is_kept_in_pieces_that_entering_reads_in_place_as_the_answers_text()
+    {
+        FullSave.Fill(U);
+        RouteTable.RegisterAll();
+        ResultJson r = null;
+        LocalDB.RunInScope(() => r = LocalServer.Route("User/ReadChuShiData", new HttpModel { UId = U }));
+        Assert.NotNull(r.DataText);
+        string text = r.DataText.OpenReader().ReadToEnd();
+        Assert.Equal(text, r.Data);
+        Assert.Null(r.DataText);
+        Assert.Contains("\"Data\":", MyTool.ToJSON(r));
+        Assert.DoesNotContain("DataText", MyTool.ToJSON(r));
+
+        Assert.True(NetWorkService.Run("User/ReadChuShiData", new HttpModel { UId = U }, out DataGroup dg, out string refusal), refusal);
+        Assert.Null(refusal);
+        Assert.Equal(text, WrittenAfresh(dg));
+        Assert.False(NetWorkService.Run("User/ReadChuShiData", new HttpModel(), out DataGroup none, out refusal));
+        Assert.Null(none);
+        Assert.False(string.IsNullOrEmpty(refusal));
+    }
+
     // every member written by the serializer's own contracts: no converter of a member (the kept catalogue texts, the
     // item lists written member by member) takes part
     private sealed class PlainMembers : Newtonsoft.Json.Serialization.DefaultContractResolver

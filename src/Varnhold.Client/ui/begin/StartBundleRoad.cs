@@ -17,8 +17,8 @@ public static class StartBundleRoad
     /// <summary>The decoded bundle, or none and the message to show.</summary>
     public static (DataGroup Bundle, string Refusal) Read(HttpModel request)
     {
-        if (!NetWorkService.Run(Call.Route, request, out string answer)) return (null, PlayerRefusal.Of(Call.Route, answer));
-        var bundle = MyTool.FromJSON<DataGroup>(answer);
+        // read from the answer's pieces: the bundle is megabytes of text, never made one string
+        if (!NetWorkService.Run(Call.Route, request, out DataGroup bundle, out string refusal)) return (null, PlayerRefusal.Of(Call.Route, refusal));
         if (bundle == null) return (null, FailedText);
         var goods = GoodsManager.Instance;
         goods.EncodeAhead(bundle.list_goods_baoguo);

@@ -18,7 +18,8 @@ public partial class UserController : ApiController<UserController>
         // changed since
         if (bundle?.list_herosave != null && bundle.list_herofulu != null) HeroSections.Sent(model.UId, heroesAt);
         if (bundle?.list_goods_baoguo != null) BagSections.Sent(model.UId, bagAt);
-        return Json(bundle);
+        // megabytes of text, most of it the catalogues' frozen copies: kept in pieces for the entering side to read
+        return JsonInPieces(bundle);
     }
 
     public ResultJson CreateChuShiJueSe(HttpModel model)
