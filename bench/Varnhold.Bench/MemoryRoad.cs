@@ -34,7 +34,7 @@ public static class MemoryRoad
         foreach (var g in games)
             if (!File.Exists(g)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + g);
         string made = Path.Combine(Path.GetTempPath(), "varnhold-bench-memory-" + Guid.NewGuid().ToString("N"));
-        var camps = CampNames(WindowRoadCost.MakeSaveIn(made, scale));
+        var camps = CampNames(WindowRoadCost.MakeSaveIn(made, scale, fights));
         WithoutLineCheck(Path.Combine(made, "Varnhold3.db.digest"));
         var results = games.ToDictionary(g => g, _ => new List<Dictionary<string, double>>());
         try
@@ -80,8 +80,9 @@ public static class MemoryRoad
     /// <summary>
     /// What the script looks for to tap each of the home area's camps, each name once: its name as the grid shows it,
     /// in either naming mode ("A|B"), leaving out a form another target's name holds within itself. A camp is tapped
-    /// by its name, not its id: an area's camps are made anew, with new ids, when their timer falls due, which on a
-    /// long road happens between two fights, and every camp of the area comes back under its name.
+    /// by its name, not its id: a fight takes its camp away, and an area's camps are made anew, with new ids, when
+    /// their timer falls due, which on a long road happens between two fights; the area's camps come back under their
+    /// names.
     /// </summary>
     private static List<string> CampNames(List<Map.QuYuMuBiao> targets)
     {
@@ -108,7 +109,8 @@ public static class MemoryRoad
         for (int i = 0; i < fights; i++)
             lines.AddRange(new[]
             {
-                "tapin " + Grid + " " + camps[i % camps.Count], "frames 10",
+                // the fight's camp in turn, else the first of the others still there
+                "tapin " + Grid + " " + string.Join('|', camps.Skip(i % camps.Count).Concat(camps.Take(i % camps.Count))), "frames 10",
                 "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
                 "waitfor 300 战斗结算", "frames 10", "tap " + Note, "frames 30", "lap fight-" + (i + 1),
             });
