@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Varnhold.Content;
+using Varnhold.Core.Model;
+using Varnhold.Server;
 
 namespace Varnhold.Bench;
 
@@ -31,7 +34,7 @@ public static class MemoryRoad
         foreach (var g in games)
             if (!File.Exists(g)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + g);
         string made = Path.Combine(Path.GetTempPath(), "varnhold-bench-memory-" + Guid.NewGuid().ToString("N"));
-        var camps = WindowRoadCost.MakeSaveIn(made, scale);
+        var camps = CampNames(WindowRoadCost.MakeSaveIn(made, scale, fights));
         WithoutLineCheck(Path.Combine(made, "Varnhold3.db.digest"));
         var results = games.ToDictionary(g => g, _ => new List<Dictionary<string, double>>());
         try
@@ -74,14 +77,40 @@ public static class MemoryRoad
         return 0;
     }
 
-    private static IEnumerable<string> Script(List<long> camps, int fights, int opens)
+    /// <summary>
+    /// What the script looks for to tap each of the home area's camps, each name once: its name as the grid shows it,
+    /// in either naming mode ("A|B"), leaving out a form another target's name holds within itself. A camp is tapped
+    /// by its name, not its id: a fight takes its camp away, and an area's camps are made anew, with new ids, when
+    /// their timer falls due, which on a long road happens between two fights; the area's camps come back under their
+    /// names.
+    /// </summary>
+    private static List<string> CampNames(List<Map.QuYuMuBiao> targets)
+    {
+        static string[] Forms(string name)
+        {
+            string shown = TargetNames.Show(name) ?? "";
+            return new[] { DisplayNames.ShowText(shown), DisplayNames.ShowOneName(shown) }.Where(f => !string.IsNullOrEmpty(f)).Distinct().ToArray();
+        }
+        var all = targets.Select(t => (t.MType, t.MName, Forms: Forms(t.MName))).ToList();
+        var names = new List<string>();
+        foreach (var camp in all.Where(t => t.MType == MapService.MuBiao_JuJiDian).DistinctBy(t => t.MName))
+        {
+            var usable = camp.Forms.Where(f => !all.Any(t => t.MName != camp.MName && t.Forms.Any(o => o.Contains(f, StringComparison.Ordinal)))).ToList();
+            if (usable.Count > 0) names.Add(string.Join('|', usable));
+        }
+        if (names.Count == 0) throw new InvalidOperationException("家乡区域的聚集点没有可点的名字");
+        return names;
+    }
+
+    private static IEnumerable<string> Script(List<string> camps, int fights, int opens)
     {
         var lines = new List<string> { "waittext 凯尔", "frames 40", "lap list", "click 974 178", "waitfor 60 版本：", "lap enter" };
         lines.AddRange(new[] { "frames 50", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
         for (int i = 0; i < fights; i++)
             lines.AddRange(new[]
             {
-                "tap " + Grid + "/" + camps[i % camps.Count], "frames 10",
+                // the fight's camp in turn, else the first of the others still there
+                "tapin " + Grid + " " + string.Join('|', camps.Skip(i % camps.Count).Concat(camps.Take(i % camps.Count))), "frames 10",
                 "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
                 "waitfor 300 战斗结算", "frames 10", "tap " + Note, "frames 30", "lap fight-" + (i + 1),
             });

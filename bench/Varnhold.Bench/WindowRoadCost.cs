@@ -59,7 +59,7 @@ public static class WindowRoadCost
             File.Delete(failed + ".txt");
             try
             {
-                var camps = MakeSave(dir, scale);
+                var camps = MakeSave(dir, scale).Where(t => t.MType == MapService.MuBiao_JuJiDian).Select(t => t.Id).ToList();
                 string script = Path.Combine(dir, "road.txt");
                 File.WriteAllLines(script, Script(camps, Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder, failed));
                 var (laps, why) = Play(dll, dir, script, failed);
@@ -94,15 +94,17 @@ public static class WindowRoadCost
         return 0;
     }
 
-    /// <summary>Makes the road's save in a new folder, for a measurement of its own; answers the home area's camps.</summary>
-    internal static List<long> MakeSaveIn(string dir, int scale)
+    /// <summary>Makes the road's save in a new folder, for a measurement of its own, its home area holding at least
+    /// <paramref name="camps"/> camps; answers the area's targets.</summary>
+    internal static List<Map.QuYuMuBiao> MakeSaveIn(string dir, int scale, int camps)
     {
         Directory.CreateDirectory(dir);
-        return MakeSave(dir, scale);
+        return MakeSave(dir, scale, camps);
     }
 
-    /// <summary>Makes the road's save in the folder's database through the services; answers the home area's camps.</summary>
-    private static List<long> MakeSave(string dir, int scale)
+    /// <summary>Makes the road's save in the folder's database through the services; answers the home area's targets
+    /// as the save reads them, at least one and at least <paramref name="camps"/> of them camps.</summary>
+    private static List<Map.QuYuMuBiao> MakeSave(string dir, int scale, int camps = 1)
     {
         GameLog.EchoToConsole = false;
         AppPaths.SetDataDirectory(dir);
@@ -133,9 +135,24 @@ public static class WindowRoadCost
             ResultJson r = null;
             LocalDB.RunInScope(() => r = LocalServer.Route("Map/ReadQuYuMuBiaoList", new HttpModel { UId = uId, DataList1 = { Home } }));
             if (r == null || !r.IsSuccess) throw new InvalidOperationException("读取区域目标失败：" + r?.Message);
-            var camps = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data).Where(t => t.MType == "聚集点").Select(t => t.Id).ToList();
-            if (camps.Count == 0) throw new InvalidOperationException("家乡区域没有聚集点");
-            return camps;
+            var targets = MyTool.FromJSON<List<Map.QuYuMuBiao>>(r.Data);
+            int held = targets.Count(t => t.MType == MapService.MuBiao_JuJiDian);
+            if (held == 0) throw new InvalidOperationException("家乡区域没有聚集点");
+            if (held >= camps) return targets;
+            // a fight takes its camp away, and the area rolls only a handful of them: a road of more fights finds the
+            // camps of further rolls of the area beside them
+            int cityLevel = MapService.Instance.CreateQuYuObjDetailByName(uId, Home).QCityLevel;
+            var rolled = new List<Map.QuYuMuBiao>();
+            while (held + rolled.Count < camps)
+            {
+                var roll = MapService.Instance.CreateMuBiaoListFor_jujidian(Home, cityLevel);
+                if (roll.Count == 0) throw new InvalidOperationException("家乡区域没有聚集点");
+                rolled.AddRange(roll);
+            }
+            var more = rolled.Take(camps - held).ToList();
+            foreach (var t in more) t.UId = uId;
+            LocalDB.InsertBulk(more);
+            return targets.Concat(more).ToList();
         }
         finally
         {
