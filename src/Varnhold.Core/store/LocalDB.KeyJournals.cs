@@ -17,7 +17,7 @@ public static partial class LocalDB
 
     /// <summary>The collection's journal, or null when nobody keeps one.</summary>
     internal static StoreKeyJournal JournalOf(string collection) =>
-        _journals.IsEmpty ? null : _journals.GetValueOrDefault(collection);
+        t_scratch || _journals.IsEmpty ? null : _journals.GetValueOrDefault(collection);
 
     /// <summary>Something may have written any collection without a typed operation (a raw handle, another file).</summary>
     internal static void NoteKeysUnknown()

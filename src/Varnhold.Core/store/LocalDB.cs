@@ -102,6 +102,7 @@ public static partial class LocalDB
 
     internal static LiteDatabase SharedDatabase()
     {
+        if (t_scratch) throw new InvalidOperationException(ScratchOnlyMessage);
         EnsureThisThreadMay();
         var open = _database;
         if (open != null) return open;
