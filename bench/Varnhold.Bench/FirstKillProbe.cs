@@ -15,9 +15,9 @@ namespace Varnhold.Bench;
 /// The first kill report of a process after the start-up warm-ups, as the game meets it ("first-kill FOLDER [kills]
 /// [settle] [cold] [unrehearsed] [minute]", on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store
 /// opened, the warm-ups the save list runs (the record formats, the record copies, the database engine's code and the
-/// value collections on a worker closed to the store, the warm-up fight), the save entered with what entering does ahead
-/// for the first kill report (a camp's kills rehearsed on a save of their own in memory, then the reads; "cold" skips
-/// both, "unrehearsed" the rehearsal), then the kill report of
+/// value collections and a camp's kill reports rehearsed on a save of their own in memory, on a worker closed to the
+/// store, the warm-up fight), the save entered with the reads entering makes ahead for the first kill report ("cold"
+/// skips them and the rehearsal, "unrehearsed" the rehearsal alone), then the kill report of
 /// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest, and with
 /// "settle" each followed by the level-clear settlement. For each route: its time, the methods compiled on this thread,
 /// the collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
@@ -31,18 +31,12 @@ public static class FirstKillProbe
         string folder = RoadSaveCopy.Open(source, "firstkill");
         try
         {
-            WarmUp();
+            WarmUp(rehearse: !cold && !unrehearsed);
             long save = LocalDB.Select<User_Login>().ToList().First().Id;
             User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(save, true);
             LocalDB.RunInScope(() => LocalServer.Route("User/ReadChuShiData", new HttpModel { UId = save }));
-            // what entering does ahead for the first kill report (the kills rehearsed on a save of their own, then the
-            // reads), unless "cold" asks for the report without either, or "unrehearsed" for it with the reads alone
-            if (!cold)
-                LocalDB.RunInScope(() =>
-                {
-                    if (!unrehearsed) KillReportRehearsal.Run();
-                    DataGroupService.Instance.ReadyKillReport(save);
-                });
+            // the reads entering makes ahead for the first kill report, unless "cold" asks for the report without them
+            if (!cold) LocalDB.RunInScope(() => DataGroupService.Instance.ReadyKillReport(save));
             var party = LocalDB.SelectOfSave<Hero.Hero_save>(save).Where(h => h.HType == "随从").Take(5).ToList();
             bool listJit = Environment.GetEnvironmentVariable("VARNHOLD_BENCH_JIT") == "1";
             for (int i = 0; i < kills; i++)
@@ -103,7 +97,7 @@ public static class FirstKillProbe
     }
 
     // what the save list readies before a save is entered (see the game's start-up warm-up)
-    private static void WarmUp()
+    private static void WarmUp(bool rehearse)
     {
         var names = LocalDB.Execute(c => c.GetCollectionNames().ToHashSet(StringComparer.Ordinal));
         var store = new SerializerWarmUp(json: false, bson: true, first: names);
@@ -120,6 +114,7 @@ public static class FirstKillProbe
             KillReportWarmUp.Run();
             MinuteTickWarmUp.Run();
             ValueShapesWarmUp.Run();
+            if (rehearse) KillReportRehearsal.Run();
         });
         var fight = BattleWarmUp.Start(CancellationToken.None, keepApart: LocalDB.CloseToThisThread);
         while (!store.Done) store.Step(TimeSpan.FromMilliseconds(4));

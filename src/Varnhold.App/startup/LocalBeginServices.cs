@@ -167,8 +167,7 @@ public sealed class LocalBeginServices : IBeginServices
 
     /// <summary>
     /// Prepares the save and reads its start-up bundle on a worker thread with the store to itself, while the main
-    /// thread draws; then rehearses a camp fight's kill reports on a save of their own (<see cref="KillReportRehearsal"/>)
-    /// and makes the reads of the first area refresh, of the first kill report and of the mailbox ahead.
+    /// thread draws; then makes the reads of the first area refresh, of the first kill report and of the mailbox ahead.
     /// </summary>
     public Task<(DataGroup Bundle, string Refusal)> ReadStartBundle(long uId)
     {
@@ -177,11 +176,9 @@ public sealed class LocalBeginServices : IBeginServices
         {
             PrepareSave(uId);
             var read = StartBundleRoad.Read(request);
-            // the first area refresh and the first kill report in play then cost what later ones do; the kill
-            // reports rehearsed on a save of their own come first, so that what the reads ahead keep stays kept
+            // the first area refresh and the first kill report in play then cost what later ones do
             if (read.Refusal == null)
             {
-                ReadAhead("击杀演练", () => KillReportRehearsal.Run());
                 ReadAhead("区域刷新", () => DataGroupService.Instance.ReadyMainLoad(uId));
                 ReadAhead("击杀上报", () => DataGroupService.Instance.ReadyKillReport(uId));
                 ReadAhead("邮箱", () => YouJianModelService.Instance.ReadyMailbox(uId));

@@ -9,6 +9,7 @@ public static partial class LocalDB
     public const string ScratchOnlyMessage = "[LocalDB] 演练只能使用它自己的内存数据库";
 
     [ThreadStatic] private static bool t_scratch;
+    [ThreadStatic] private static StoreMapper t_scratchMapper;
     // the scratch collections given their indexes (each once, outside a transaction)
     [ThreadStatic] private static HashSet<string> t_scratchIndexed;
 
@@ -17,12 +18,12 @@ public static partial class LocalDB
 
     /// <summary>
     /// Runs <paramref name="action"/> with every database operation of this thread on a fresh database in memory,
-    /// dropped afterwards: the services' own code runs as on the store (records, indexes, transactions, the store's
-    /// mapper and its text comparison) while the file is never reached. Nothing the layer keeps about the store moves
-    /// meanwhile (the change counts, the key journals, the slot last found, the collections' handles, the values kept
-    /// while a collection stands still), so what was known of the store before is known after. Work run ahead of need
-    /// uses it to meet the code of a write path before play does. The store's mapper is not shared between threads:
-    /// call it on the thread that has the store (the one entering a save, while it holds the store).
+    /// dropped afterwards: the services' own code runs as on the store (records, the store's indexes, transactions, a
+    /// mapper of the store's rules, which <see cref="Mapper"/> gives on this thread meanwhile, and the file's text
+    /// comparison) while the file is never reached, so any thread may run it, one closed to the store too. Nothing the
+    /// layer keeps about the store moves meanwhile (the change counts, the key journals, the slot last found, the
+    /// collections' handles, the values kept while a collection stands still), so what was known of the store before
+    /// is known after. Work run ahead of need uses it to meet the code of a write path before play does.
     /// </summary>
     public static void RunOnScratch(Action action)
     {
@@ -30,11 +31,13 @@ public static partial class LocalDB
         if (t_scratch || _txDepth > 0) throw new InvalidOperationException("[LocalDB] 演练不能在事务或另一次演练中开始");
         using var data = new MemoryStream();
         using var log = new MemoryStream();
-        using var db = new LiteDatabase(new LiteEngine(new EngineSettings { DataStream = data, LogStream = log, Collation = FileCollation }), Mapper);
+        var mapper = new StoreMapper();
+        using var db = new LiteDatabase(new LiteEngine(new EngineSettings { DataStream = data, LogStream = log, Collation = FileCollation }), mapper);
         var outer = (_scopeDb, _scopeDbPath, _scopeDepth);
         var conn = new LocalConnection(db);
         (_scopeDb, _scopeDbPath, _scopeDepth) = (conn, _databasePath, 1);
         t_scratchIndexed = new HashSet<string>(StringComparer.Ordinal);
+        t_scratchMapper = mapper;
         t_scratch = true;
         try
         {
@@ -50,6 +53,7 @@ public static partial class LocalDB
             finally
             {
                 t_scratch = false;
+                t_scratchMapper = null;
                 t_scratchIndexed = null;
                 (_scopeDb, _scopeDbPath, _scopeDepth) = outer;
             }

@@ -1,4 +1,5 @@
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -9,7 +10,7 @@ public class ScratchRunTests : StoreTestBase
     private static string Collection => LocalDB.CollectionNameOf<StoreRecord>();
 
     [Fact]
-    public void Its_reads_and_writes_meet_its_own_database_and_nothing_known_of_the_store_moves()
+    public void On_a_thread_closed_to_the_store_its_reads_and_writes_meet_its_own_database_and_nothing_known_of_the_store_moves()
     {
         WriteRecords(3);
         AddSaveSlots(SaveSlot);
@@ -20,35 +21,45 @@ public class ScratchRunTests : StoreTestBase
         var journal = LocalDB.KeyJournalOf<StoreRecord>();
         long journalAt = journal.Position;
 
-        LocalDB.RunOnScratch(() =>
+        var storeMapper = LocalDB.Mapper;
+        Ended.Within(Task.Run(() =>
         {
-            Assert.True(LocalDB.OnScratch);
-            Assert.Empty(LocalDB.Select<StoreRecord>().ToList());
-            Assert.False(LocalDB.SaveSlotExists(SaveSlot));
-            Assert.Equal("", LocalDB.RunInTransaction(() =>
-            {
-                LocalDB.Insert(new StoreRecord { Id = 1000, UId = 7, Name = "演练" });
-                LocalDB.Update(new StoreRecord { Id = 1000, UId = 7, Name = "演练改" });
-                LocalDB.Insert(new StoreRecord { Id = 1001, UId = 7, Name = "另一件" });
-            }));
-            Assert.NotEqual("", LocalDB.RunInTransaction(() =>
-            {
-                LocalDB.DeleteById<StoreRecord>(1001);
-                throw new ServiceRefusal("不行");
-            }));
-            Assert.Equal(new[] { "演练改", "另一件" }, LocalDB.Select<StoreRecord>().ToList().OrderBy(r => r.Id).Select(r => r.Name));
-            Assert.Equal("读", kept.Get(Collection, 7, () => "读"));
-            var refused = Assert.Throws<InvalidOperationException>(() => LocalDB.Open());
-            Assert.Equal(LocalDB.ScratchOnlyMessage, refused.Message);
-        });
+            using var closed = LocalDB.CloseToThisThread();
+            LocalDB.RunOnScratch(() => Rehearse(kept, storeMapper));
+            Assert.Throws<InvalidOperationException>(() => LocalDB.Select<StoreRecord>().ToList());
+        }), TimeSpan.FromSeconds(60));
 
         Assert.False(LocalDB.OnScratch);
+        Assert.Same(storeMapper, LocalDB.Mapper);
         Assert.Equal(new[] { "物品0", "物品1", "物品2" }, LocalDB.Select<StoreRecord>().ToList().OrderBy(r => r.Id).Select(r => r.Name));
         Assert.Equal(mark, LocalDB.ChangeCountOf(Collection));
         Assert.Equal(updates, LocalDB.UpdatesDone);
         Assert.Equal(journalAt, journal.Position);
         Assert.Equal("存", kept.Get(Collection, 7, () => "变"));
         Assert.True(LocalDB.SaveSlotExists(SaveSlot));
+    }
+
+    private static void Rehearse(KeptWhileStill<long, string> kept, StoreMapper storeMapper)
+    {
+        Assert.True(LocalDB.OnScratch);
+        Assert.NotSame(storeMapper, LocalDB.Mapper);
+        Assert.Empty(LocalDB.Select<StoreRecord>().ToList());
+        Assert.False(LocalDB.SaveSlotExists(SaveSlot));
+        Assert.Equal("", LocalDB.RunInTransaction(() =>
+        {
+            LocalDB.Insert(new StoreRecord { Id = 1000, UId = 7, Name = "演练" });
+            LocalDB.Update(new StoreRecord { Id = 1000, UId = 7, Name = "演练改" });
+            LocalDB.Insert(new StoreRecord { Id = 1001, UId = 7, Name = "另一件" });
+        }));
+        Assert.NotEqual("", LocalDB.RunInTransaction(() =>
+        {
+            LocalDB.DeleteById<StoreRecord>(1001);
+            throw new ServiceRefusal("不行");
+        }));
+        Assert.Equal(new[] { "演练改", "另一件" }, LocalDB.Select<StoreRecord>().ToList().OrderBy(r => r.Id).Select(r => r.Name));
+        Assert.Equal("读", kept.Get(Collection, 7, () => "读"));
+        var refused = Assert.Throws<InvalidOperationException>(() => LocalDB.Open());
+        Assert.Equal(LocalDB.ScratchOnlyMessage, refused.Message);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Varnhold.Server;
+using Varnhold.Tests;
 
 namespace Varnhold.Server.Tests;
 
@@ -12,7 +13,7 @@ public class KillReportRehearsalTests : AccountTestBase
         .Select(f => Path.GetFileName(f) + ":" + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f)))).ToList();
 
     [Fact]
-    public void TheRehearsalPlaysACampsKillsOnASaveOfItsOwnAndLeavesTheStoreTheLiveStateAndTheGamesRollsAlone()
+    public void TheRehearsalPlaysACampsKillsOnASaveOfItsOwnOnAThreadClosedToTheStoreAndLeavesTheStoreTheLiveStateAndTheGamesRollsAlone()
     {
         RouteTable.RegisterAll();
         AddZhuJue(U);
@@ -27,7 +28,11 @@ public class KillReportRehearsalTests : AccountTestBase
         try
         {
             MyTool.Random.SetSeed(11);
-            answers = KillReportRehearsal.Run();
+            answers = Ended.Within(Task.Run(() =>
+            {
+                using var closed = LocalDB.CloseToThisThread();
+                return KillReportRehearsal.Run();
+            }), TimeSpan.FromSeconds(120));
             var after = Rolls();
             MyTool.Random.SetSeed(11);
             Assert.Equal(Rolls(), after);

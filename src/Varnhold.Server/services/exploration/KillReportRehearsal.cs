@@ -9,10 +9,10 @@ namespace Varnhold.Server;
 /// the process has run before: the report's own steps and the write paths behind them (the experience shared and
 /// stored, the drops stored in the bag, a captive taken and stored with its skills, a held quest's kill counted, the
 /// language of the race, the cleared camp opening its next difficulty), whose first run would otherwise load their
-/// types and bind their calls in the frame of the fight's first kill. The kills roll from a seeded source of their own;
-/// the save in play keeps its live state (put aside meanwhile and made live again) and its store is never reached, so
-/// nothing of it changes. Run by the thread that has the store (the store's mapper is not shared between threads):
-/// the game does while a save is being entered, before the reads it makes ahead.
+/// types and bind their calls in the frame of the fight's first kill. The kills roll from a seeded source of their own,
+/// the save's live state is its thread's own (see <see cref="User_LoginStateManager"/>), and the store is never
+/// reached, so nothing of the game's changes and any thread may run it: the game does on the warm-up worker, closed
+/// to the store, while the save list waits.
 /// </summary>
 public static class KillReportRehearsal
 {
@@ -26,15 +26,21 @@ public static class KillReportRehearsal
     public static List<FireGetDataWrite.HeroDiaoLuoReturn> Run()
     {
         var answers = new List<FireGetDataWrite.HeroDiaoLuoReturn>();
-        using var aside = User_LoginStateManager.Instance.SetAside();
         LocalDB.RunOnScratch(() =>
         {
             using var rolls = MyTool.RollsOnThisThread(new SystemRandomSource(Seed), new SystemRandomSource(Seed + 1));
             long uId = MyTool.CreateNewId();
-            var party = MakeSave(uId, out long questId);
-            User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(uId, true);
-            var level = StartFight(uId, party);
-            for (int i = 0; i < Kills; i++) answers.Add(Kill(uId, level, party, questId));
+            try
+            {
+                var party = MakeSave(uId, out long questId);
+                User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(uId, true);
+                var level = StartFight(uId, party);
+                for (int i = 0; i < Kills; i++) answers.Add(Kill(uId, level, party, questId));
+            }
+            finally
+            {
+                User_LoginStateManager.Instance.Remove(uId);
+            }
         });
         return answers;
     }
