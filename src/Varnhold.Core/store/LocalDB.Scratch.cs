@@ -22,8 +22,8 @@ public static partial class LocalDB
     /// mapper of the store's rules, which <see cref="Mapper"/> gives on this thread meanwhile, and the file's text
     /// comparison) while the file is never reached, so any thread may run it, one closed to the store too. Nothing the
     /// layer keeps about the store moves meanwhile (the change counts, the key journals, the slot last found, the
-    /// collections' handles, the values kept while a collection stands still), so what was known of the store before
-    /// is known after. Work run ahead of need uses it to meet the code of a write path before play does.
+    /// collections' handles, the values kept while a collection stands still, what is kept once a transaction commits:
+    /// <see cref="OnCommitted"/> drops it), so what was known of the store before is known after. Work run ahead of need uses it to meet the code of a write path before play does.
     /// </summary>
     public static void RunOnScratch(Action action)
     {

@@ -58,6 +58,9 @@ public class ScratchRunTests : StoreTestBase
         }));
         Assert.Equal(new[] { "演练改", "另一件" }, LocalDB.Select<StoreRecord>().ToList().OrderBy(r => r.Id).Select(r => r.Name));
         Assert.Equal("读", kept.Get(Collection, 7, () => "读"));
+        bool keptOnCommit = false;
+        Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.OnCommitted(() => keptOnCommit = true)));
+        Assert.False(keptOnCommit);
         var refused = Assert.Throws<InvalidOperationException>(() => LocalDB.Open());
         Assert.Equal(LocalDB.ScratchOnlyMessage, refused.Message);
     }
