@@ -13,9 +13,11 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// The first kill report of a process after the start-up warm-ups, as the game meets it ("first-kill FOLDER [kills]
-/// [settle]", on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store
+/// [settle] [cold] [unrehearsed] [minute]", on a copy of a road save's data folder; run from the ReadyToRun publish, as the game runs): the store
 /// opened, the warm-ups the save list runs (the record formats, the record copies, the database engine's code and the
-/// value collections on a worker closed to the store, the warm-up fight), the save entered, then the kill report of
+/// value collections and a camp's kill reports rehearsed on a save of their own in memory, on a worker closed to the
+/// store, the warm-up fight), the save entered with the reads entering makes ahead for the first kill report ("cold"
+/// skips them and the rehearsal, "unrehearsed" the rehearsal alone), then the kill report of
 /// <see cref="FightRouteProbe"/> sent several times, each clearing its camp and counting for a held quest, and with
 /// "settle" each followed by the level-clear settlement. For each route: its time, the methods compiled on this thread,
 /// the collections that fell, what the thread allocated, and the database expressions compiled for the first time (the
@@ -24,12 +26,12 @@ namespace Varnhold.Bench;
 /// </summary>
 public static class FirstKillProbe
 {
-    public static int Run(string source, int kills, bool settle = false, bool cold = false, bool minute = false)
+    public static int Run(string source, int kills, bool settle = false, bool cold = false, bool minute = false, bool unrehearsed = false)
     {
         string folder = RoadSaveCopy.Open(source, "firstkill");
         try
         {
-            WarmUp();
+            WarmUp(rehearse: !cold && !unrehearsed);
             long save = LocalDB.Select<User_Login>().ToList().First().Id;
             User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(save, true);
             LocalDB.RunInScope(() => LocalServer.Route("User/ReadChuShiData", new HttpModel { UId = save }));
@@ -95,7 +97,7 @@ public static class FirstKillProbe
     }
 
     // what the save list readies before a save is entered (see the game's start-up warm-up)
-    private static void WarmUp()
+    private static void WarmUp(bool rehearse)
     {
         var names = LocalDB.Execute(c => c.GetCollectionNames().ToHashSet(StringComparer.Ordinal));
         var store = new SerializerWarmUp(json: false, bson: true, first: names);
@@ -112,6 +114,7 @@ public static class FirstKillProbe
             KillReportWarmUp.Run();
             MinuteTickWarmUp.Run();
             ValueShapesWarmUp.Run();
+            if (rehearse) KillReportRehearsal.Run();
         });
         var fight = BattleWarmUp.Start(CancellationToken.None, keepApart: LocalDB.CloseToThisThread);
         while (!store.Done) store.Step(TimeSpan.FromMilliseconds(4));

@@ -18,7 +18,8 @@ namespace Varnhold.App;
 /// (<see cref="CopyWarmUp"/>) and the book of compiled skill modifiers; beside it, on workers of their own, the database
 /// engine's code for writing (<see cref="StoreCodeWarmUp"/>, on a database of its own in memory), the kill report's
 /// queries and drop rolls (<see cref="KillReportWarmUp"/>, likewise), with the collections
-/// over value types the first routes of play use (<see cref="ValueShapesWarmUp"/>), and a warm-up fight
+/// over value types the first routes of play use (<see cref="ValueShapesWarmUp"/>) and a camp's kill reports rehearsed
+/// through the router on a save of their own (<see cref="KillReportRehearsal"/>, on a scratch database), and a warm-up fight
 /// (<see cref="BattleWarmUp"/>: the battle code the first fight would otherwise compile in its frames), stopped as soon
 /// as a save is being entered or the save list is left. What could not be readied is logged from the main thread once
 /// all are done.
@@ -111,12 +112,13 @@ internal static class RecordWarmUp
     }
 
     // the database engine's code for the first writes of play (on a database of its own in memory), the kill report's
-    // queries and drop rolls (on another such database), and the collections over value types that the first kill
-    // report, settlement and area refresh use; each on its own, so that one failing leaves the others readied
+    // queries and drop rolls (on another such database), the collections over value types that the first kill
+    // report, settlement and area refresh use, and a camp's kill reports rehearsed on a save of their own (on a scratch
+    // database in memory); each on its own, so that one failing leaves the others readied
     private static void ReadyStoreCode()
     {
         using var closed = LocalDB.CloseToThisThread();
-        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run })
+        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run() })
         {
             try { step(); }
             catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }

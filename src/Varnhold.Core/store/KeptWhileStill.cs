@@ -32,6 +32,8 @@ public sealed class KeptWhileStill<TKey, TValue>
     /// <summary>The kept value of <paramref name="key"/> while <paramref name="collection"/> stands still, else what <paramref name="read"/> gives.</summary>
     public TValue Get(string collection, TKey key, Func<TValue> read)
     {
+        // a scratch run's reads are not the store's: neither given the kept value nor kept
+        if (LocalDB.OnScratch) return read();
         long mark = LocalDB.ChangeCountOf(collection);
         var kept = _kept;
         if (kept is not null && kept.Mark == mark && kept.Collection == collection && EqualityComparer<TKey>.Default.Equals(kept.Key, key))

@@ -25,6 +25,7 @@ public static partial class LocalDB
     /// <summary>The text comparison of the open file (the one it was created with), read once per file.</summary>
     internal static Collation CollationOf(LiteDatabase db)
     {
+        if (t_scratch) return db.Collation;
         var c = _collation;
         if (c != null && ReferenceEquals(c.Db, db)) return c.Collation;
         c = new FileCollationEntry(db, db.Collation);
@@ -52,6 +53,7 @@ public static partial class LocalDB
 
         public static ILiteCollection<T> Get(LiteDatabase db)
         {
+            if (t_scratch) return ScratchCollection<T>(db, _hasUId, _hasDeclared);
             var e = _entry;
             if (e == null || !ReferenceEquals(e.Db, db))
                 _entry = e = new Entry(db, db.GetCollection<T>(), !_hasUId && !_hasDeclared);

@@ -13,11 +13,12 @@ public static partial class LocalDB
     /// update and delete of the collection notes the keys it writes (see <see cref="StoreKeyJournal"/>).
     /// </summary>
     public static StoreKeyJournal KeyJournalOf<T>() =>
-        _journals.GetOrAdd(CollectionNameOf<T>(), static name => new StoreKeyJournal(name));
+        t_scratch ? new StoreKeyJournal(CollectionNameOf<T>()) // a scratch run's writes are not the store's
+            : _journals.GetOrAdd(CollectionNameOf<T>(), static name => new StoreKeyJournal(name));
 
     /// <summary>The collection's journal, or null when nobody keeps one.</summary>
     internal static StoreKeyJournal JournalOf(string collection) =>
-        _journals.IsEmpty ? null : _journals.GetValueOrDefault(collection);
+        t_scratch || _journals.IsEmpty ? null : _journals.GetValueOrDefault(collection);
 
     /// <summary>Something may have written any collection without a typed operation (a raw handle, another file).</summary>
     internal static void NoteKeysUnknown()

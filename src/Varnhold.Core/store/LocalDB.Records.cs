@@ -75,7 +75,7 @@ public static partial class LocalDB
         NoteChange(col.Name);
         NoteKey(JournalOf(col.Name), obj);
         if (!col.Update(obj)) return false;
-        Interlocked.Increment(ref _updatesDone);
+        if (!t_scratch) Interlocked.Increment(ref _updatesDone);
         return true;
     }
 

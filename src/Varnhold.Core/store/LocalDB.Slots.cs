@@ -18,17 +18,23 @@ public static partial class LocalDB
     // Each collection's writes (inserts, updates and deletes through the typed operations), counted as asked for.
     private static readonly ConcurrentDictionary<string, StrongBox<long>> _writes = new(StringComparer.Ordinal);
 
-    internal static void NoteChange(string collection) =>
+    // (a scratch run's writes are not the store's: nothing of them counts, see OnScratch)
+    internal static void NoteChange(string collection)
+    {
+        if (t_scratch) return;
         Interlocked.Increment(ref _writes.GetOrAdd(collection, static _ => new StrongBox<long>()).Value);
+    }
 
     internal static void NoteRemoval(string collection)
     {
+        if (t_scratch) return;
         Interlocked.Increment(ref _removals);
         NoteChange(collection);
     }
 
     internal static void NoteLoss()
     {
+        if (t_scratch) return;
         Interlocked.Increment(ref _removals);
         Interlocked.Increment(ref _losses);
     }
@@ -61,10 +67,10 @@ public static partial class LocalDB
         if (uId < 1) return false;
         var db = ForOperation(); // first: notices a transaction the database has dropped
         long mark = Interlocked.Read(ref _removals);
-        var found = _found;
+        var found = t_scratch ? null : _found;
         if (found != null && found.UId == uId && found.Mark == mark) return true;
         bool exists = db.GetCollection(SaveSlotCollection).Exists(Query.EQ("_id", new BsonValue(uId)));
-        if (exists) _found = new FoundSlot(uId, mark);
+        if (exists && !t_scratch) _found = new FoundSlot(uId, mark);
         return exists;
     }
 }

@@ -22,7 +22,7 @@ public static partial class LocalDB
         var journal = JournalOf(name);
         foreach (var d in documents) journal?.Note(d["_id"]);
         int n = db.GetCollection(name).Update(documents);
-        Interlocked.Add(ref _updatesDone, n);
+        if (!t_scratch) Interlocked.Add(ref _updatesDone, n);
         return n;
     }
 

@@ -63,11 +63,12 @@ public static partial class LocalDB
 
     /// <summary>
     /// Runs <paramref name="action"/> once the running transaction has committed, or now when none runs; a rolled-back
-    /// transaction drops it. For what is kept in memory about what the store holds, such as what a client was sent.
+    /// transaction drops it. For what is kept in memory about what the store holds, such as what a client was sent; a
+    /// scratch run's writes are not the store's, so there it is dropped too (see <see cref="RunOnScratch"/>).
     /// </summary>
     public static void OnCommitted(Action action)
     {
-        if (action == null) return;
+        if (action == null || t_scratch) return;
         if (_txDepth == 0)
         {
             action();

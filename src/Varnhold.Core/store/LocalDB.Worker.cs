@@ -98,6 +98,7 @@ public static partial class LocalDB
     /// </summary>
     internal static void EnsureThisThreadMay()
     {
+        if (t_scratch) return; // its own database, never the store
         if (t_closed) throw new InvalidOperationException(ClosedToThisThreadMessage);
         if (_heldByWorker && _workerThread != Environment.CurrentManagedThreadId)
             throw new InvalidOperationException(HeldByWorkerMessage);

@@ -17,8 +17,13 @@ public static partial class LocalDB
     public static readonly Collation FileCollation =
         new(CultureInfo.InvariantCulture.LCID, CompareOptions.OrdinalIgnoreCase);
 
-    /// <summary>The record-to-document rules every collection of the file follows.</summary>
-    public static readonly StoreMapper Mapper = new();
+    private static readonly StoreMapper _mapper = new();
+
+    /// <summary>
+    /// The record-to-document rules every collection of the file follows (the store's own; on a thread in a scratch
+    /// run, the run's own, see <see cref="RunOnScratch"/>).
+    /// </summary>
+    public static StoreMapper Mapper => t_scratchMapper ?? _mapper;
 
     private static readonly object _openLock = new();
     private static string _databasePath = "";
@@ -102,6 +107,7 @@ public static partial class LocalDB
 
     internal static LiteDatabase SharedDatabase()
     {
+        if (t_scratch) throw new InvalidOperationException(ScratchOnlyMessage);
         EnsureThisThreadMay();
         var open = _database;
         if (open != null) return open;
@@ -128,7 +134,7 @@ public static partial class LocalDB
         Filename = _databasePath,
         Connection = ConnectionType.Direct,
         Collation = FileCollation, // used when the file is new; an existing file keeps its own
-    }, Mapper);
+    }, _mapper);
 
     // Closes the open database unless the log is still being written into the file aside past the bound (false then).
     private static bool CloseDatabase()

@@ -16,9 +16,9 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
     public static readonly IReadOnlyList<string> NeedLoadKeys =
         new[] { Key_IsGetZaWu, Key_MinLevel, Key_MinPinJie, Key_MinZhuangDeng, Key_FangAnOrder };
 
+    // The live state (see Live) and the state that ZhaiLuUserSetCanShu last filled (see Filled); a state made fresh by
+    // GetByUId or handed in holds no settings yet.
     private User_LoginState _live;
-
-    // The state that ZhaiLuUserSetCanShu last filled; a state made fresh by GetByUId or handed in holds no settings yet.
     private User_LoginState _filled;
 
     private User_LoginStateManager() { }
@@ -29,38 +29,38 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
     /// <summary>The live state when it is this save's; otherwise a fresh state for the save becomes live.</summary>
     public User_LoginState GetByUId(long uId)
     {
-        if (_live != null && _live.UId == uId) return _live;
-        _live = new User_LoginState { UId = uId };
-        return _live;
+        if (Live != null && Live.UId == uId) return Live;
+        Live = new User_LoginState { UId = uId };
+        return Live;
     }
 
     /// <summary>The live state when it belongs to <paramref name="uId"/>; never creates or replaces one.</summary>
-    public User_LoginState PeekByUId(long uId) => _live != null && _live.UId == uId ? _live : null;
+    public User_LoginState PeekByUId(long uId) => Live != null && Live.UId == uId ? Live : null;
 
     public bool AddOrUpdate(User_LoginState state)
     {
         if (state == null) return false;
-        _live = state;
+        Live = state;
         return true;
     }
 
     public bool Remove(long uId)
     {
-        if (_live == null || _live.UId != uId) return false;
-        _live = null;
+        if (Live == null || Live.UId != uId) return false;
+        Live = null;
         return true;
     }
 
-    public List<User_LoginState> GetAll() => _live == null ? new List<User_LoginState>() : new List<User_LoginState> { _live };
+    public List<User_LoginState> GetAll() => Live == null ? new List<User_LoginState>() : new List<User_LoginState> { Live };
 
-    public bool ContainsKey(long uId) => _live != null && _live.UId == uId;
+    public bool ContainsKey(long uId) => Live != null && Live.UId == uId;
 
-    public int Count => _live == null ? 0 : 1;
+    public int Count => Live == null ? 0 : 1;
 
     /// <summary>The live state belongs to <paramref name="uId"/> and its mirrored settings have been read into it.</summary>
-    public bool IsFilledFromSettings(long uId) => _live != null && _live.UId == uId && ReferenceEquals(_filled, _live);
+    public bool IsFilledFromSettings(long uId) => Live != null && Live.UId == uId && ReferenceEquals(Filled, Live);
 
-    public void Clear() => _live = null;
+    public void Clear() => Live = null;
 
     /// <summary>Fills the save's state from its settings and its stored main character.</summary>
     public void ZhaiLuUserSetCanShu(long uId, bool isGetHuanCun)
@@ -106,7 +106,7 @@ public partial class User_LoginStateManager : BaseClass<User_LoginStateManager>
         state.min_pinjie_getgoods = IntOrOne(mapped, Key_MinPinJie);
         state.min_zhuangdeng_getgoods = IntOrOne(mapped, Key_MinZhuangDeng);
         state.currFangAnOrder = IntOrOne(mapped, Key_FangAnOrder);
-        _filled = state;
+        Filled = state;
     }
 
     private static int IntOrOne(Dictionary<string, string> mapped, string key) =>

@@ -25,7 +25,11 @@ internal static class SettingsListMemo
     }
 
     /// <summary>Keeps a copy of <paramref name="rows"/> as what the file holds for the save at change count <paramref name="mark"/>.</summary>
-    public static void Keep(long uId, long mark, List<User.UserSet> rows) => _kept = new Kept(uId, mark, Copy(rows));
+    public static void Keep(long uId, long mark, List<User.UserSet> rows)
+    {
+        if (LocalDB.OnScratch) return; // a scratch run's rows are not the file's
+        _kept = new Kept(uId, mark, Copy(rows));
+    }
 
     public static void Forget() => _kept = null;
 
