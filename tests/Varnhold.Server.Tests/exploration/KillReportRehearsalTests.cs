@@ -13,7 +13,7 @@ public class KillReportRehearsalTests : AccountTestBase
         .Select(f => Path.GetFileName(f) + ":" + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f)))).ToList();
 
     [Fact]
-    public void TheRehearsalPlaysACampsKillsOnASaveOfItsOwnOnAThreadClosedToTheStoreAndLeavesTheStoreTheLiveStateAndTheGamesRollsAlone()
+    public void The_rehearsal_plays_a_camps_kills_on_a_save_of_its_own_on_a_thread_closed_to_the_store_and_leaves_the_store_the_live_state_and_the_games_rolls_alone()
     {
         RouteTable.RegisterAll();
         AddZhuJue(U);

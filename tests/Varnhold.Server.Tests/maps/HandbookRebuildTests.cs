@@ -15,6 +15,27 @@ public class HandbookRebuildTests : HandbookTestBase
         "纳克萨玛斯蜘蛛区", "纳克萨玛斯瘟疫区", "纳克萨玛斯憎恶区", "怒焰裂谷",
     ];
 
+    // the dungeons are built with the lowest rolls, every rare group present: on a thread with rolls of its own too,
+    // and neither the game's source nor the thread's is left changed
+    [Fact]
+    public void The_book_is_the_same_on_a_thread_with_rolls_of_its_own_and_leaves_every_source_as_it_was()
+    {
+        string Kinds() => MyTool.ToJSON(Book.CollectKinds());
+        var game = MyTool.Random;
+        string plain = Kinds();
+        Assert.Same(game, MyTool.Random);
+        string onWorker = Task.Run(() =>
+        {
+            var own = new SystemRandomSource(5);
+            using var rolls = MyTool.RollsOnThisThread(own, new SystemRandomSource(6));
+            string kinds = Kinds();
+            Assert.Same(own, MyTool.Random);
+            return kinds;
+        }).GetAwaiter().GetResult();
+        Assert.Equal(plain, onWorker);
+        Assert.Same(game, MyTool.Random);
+    }
+
     [Fact]
     public void Every_camp_and_dungeon_monster_is_listed_once_with_its_template_fields_and_places()
     {

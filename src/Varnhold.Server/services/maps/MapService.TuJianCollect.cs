@@ -47,9 +47,8 @@ public partial class MapService
     {
         var levels = GuanQia_BaseService.Instance;
         var dungeons = new List<GuaiWuTuJianRebuild.Dungeon>();
-        var kept = MyTool.Random;
-        MyTool.Random = new LowestRollSource();
-        try
+        // the lowest rolls on this thread alone: the game's own source stays as it is, whatever thread builds the book
+        using (MyTool.RollsOnThisThread(new LowestRollSource(), MyTool.Cosmetic))
         {
             foreach (var name in TuJianFuBenOrder.Names)
             {
@@ -62,10 +61,6 @@ public partial class MapService
                             if (s != null) spawns.Add(new GuaiWuTuJianRebuild.Spawn(s.HName_Base, s.HImg_no));
                 dungeons.Add(new GuaiWuTuJianRebuild.Dungeon(name, spawns));
             }
-        }
-        finally
-        {
-            MyTool.Random = kept;
         }
         return dungeons;
     }
