@@ -89,12 +89,7 @@ public class SaveScaleBenchmarks
         return n;
     });
 
-    // the answer as entering takes it: its text in pieces, read in place, whose blocks go back to their pool once read
+    // the answer as entering takes it: its text in pieces, read in place
     [Benchmark, BenchmarkCategory("start-up bundle")]
-    public ResultJson RouteReadChuShiData()
-    {
-        var r = Request("User/ReadChuShiData", _bundle);
-        r.DataText?.Dispose();
-        return r;
-    }
+    public ResultJson RouteReadChuShiData() => Request("User/ReadChuShiData", _bundle);
 }

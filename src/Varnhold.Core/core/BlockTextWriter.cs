@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Varnhold.Core;
@@ -87,31 +88,50 @@ public sealed class BlockTextWriter : TextWriter
     }
 
     /// <summary>
-    /// The text written, handed over in its pieces with the blocks they lie in (given back to the pool when the text is
-    /// disposed); the writer is left empty.
+    /// The text written, handed over in pieces: each long string written whole as it is, by reference, and each run of
+    /// text between them copied out of the blocks into one array of its own. The blocks go back to the pool at once:
+    /// held until the text is read, they lived through the reader's collections (tens of megabytes copied from one
+    /// generation to the next for a big save's bundle), where one array per run does not move.
     /// </summary>
     public JsonText ToText()
     {
         CloseRun();
-        var text = new JsonText(new List<ReadOnlyMemory<char>>(_parts), new List<char[]>(_lent), _length, static b => Blocks.Return(b));
-        _lent.Clear();
-        _parts.Clear();
-        _block = null;
-        _runStart = _at = _length = 0;
+        var pieces = new List<ReadOnlyMemory<char>>();
+        for (int i = 0; i < _parts.Count;)
+        {
+            if (MemoryMarshal.TryGetString(_parts[i], out _, out _, out _))
+            {
+                pieces.Add(_parts[i++]);
+                continue;
+            }
+            int end = i, length = 0;
+            while (end < _parts.Count && !MemoryMarshal.TryGetString(_parts[end], out _, out _, out _)) length += _parts[end++].Length;
+            var run = new char[length];
+            for (int at = 0; i < end; i++)
+            {
+                _parts[i].Span.CopyTo(run.AsSpan(at));
+                at += _parts[i].Length;
+            }
+            pieces.Add(run);
+        }
+        var text = new JsonText(pieces, _length);
+        GiveBackBlocks();
         return text;
     }
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
-        {
-            foreach (var b in _lent) Blocks.Return(b);
-            _lent.Clear();
-            _parts.Clear();
-            _block = null;
-            _runStart = _at = _length = 0;
-        }
+        if (disposing) GiveBackBlocks();
         base.Dispose(disposing);
+    }
+
+    private void GiveBackBlocks()
+    {
+        foreach (var b in _lent) Blocks.Return(b);
+        _lent.Clear();
+        _parts.Clear();
+        _block = null;
+        _runStart = _at = _length = 0;
     }
 
     private void CloseRun()

@@ -1,25 +1,20 @@
 namespace Varnhold.Core;
 
 /// <summary>
-/// A text held in the pieces it was written in: blocks of a <see cref="BlockTextWriter"/> and long strings kept by
-/// reference. Read through <see cref="OpenReader"/> it is never made one string: the start-up bundle's answer is a few
-/// hundred kilobytes of the save around a million and a half characters of frozen catalogue text, and making it one
-/// string put several megabytes on the large-object heap each time a save was entered, for a reader that reads it
-/// once, front to back. <see cref="ToString"/> makes the one string for a caller that needs it.
-/// <see cref="Dispose"/> gives the writer's blocks back to its pool: after it the text is empty. Not for two threads
-/// at once.
+/// A text held in pieces (see <see cref="BlockTextWriter.ToText"/>): long strings kept by reference and the runs between
+/// them. Read through <see cref="OpenReader"/> it is never made one string: the start-up bundle's answer is the save's
+/// lists around a million and a half characters of frozen catalogue text, and making it one string put megabytes on
+/// the large-object heap each time a save was entered, for a reader that reads it once, front to back.
+/// <see cref="ToString"/> makes the one string for a caller that needs it. <see cref="Dispose"/> lets the pieces go:
+/// after it the text is empty. Not for two threads at once.
 /// </summary>
 public sealed class JsonText : IDisposable
 {
     private List<ReadOnlyMemory<char>> _parts;
-    private List<char[]> _blocks;
-    private readonly Action<char[]> _giveBack;
 
-    internal JsonText(List<ReadOnlyMemory<char>> parts, List<char[]> blocks, int length, Action<char[]> giveBack)
+    internal JsonText(List<ReadOnlyMemory<char>> parts, int length)
     {
         _parts = parts;
-        _blocks = blocks;
-        _giveBack = giveBack;
         Length = length;
     }
 
@@ -48,12 +43,8 @@ public sealed class JsonText : IDisposable
 
     public void Dispose()
     {
-        var blocks = _blocks;
-        _blocks = null;
         _parts = null;
         Length = 0;
-        if (blocks == null) return;
-        foreach (var b in blocks) _giveBack(b);
     }
 
     private sealed class PartsReader : TextReader

@@ -90,8 +90,8 @@ public static class NetWorkService
 
     /// <summary>
     /// As <see cref="Run(string, HttpModel, out string)"/>, with the payload read as a T (the type's default when it is
-    /// empty or unreadable): an answer kept in pieces is read in place, never made one string, and its pieces given
-    /// back once read. False with the message when the route refused.
+    /// empty or unreadable): an answer kept in pieces is read in place, never made one string, and let go once read.
+    /// False with the message when the route refused.
     /// </summary>
     public static bool Run<T>(string route, HttpModel model, out T payload, out string refusal)
     {

@@ -59,7 +59,7 @@ public class JsonTextTests
     }
 
     [Fact]
-    public void The_pieces_stay_themselves_while_other_writers_write_and_are_empty_once_given_back()
+    public void The_pieces_stay_themselves_while_other_writers_write_and_are_empty_once_let_go()
     {
         var text = Written(2 * BlockTextWriter.BlockLength, out string expected);
         using (var next = new BlockTextWriter())
