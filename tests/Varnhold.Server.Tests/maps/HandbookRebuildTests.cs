@@ -1,5 +1,6 @@
 using Varnhold.Content;
 using Varnhold.Server;
+using Varnhold.Tests;
 
 namespace Varnhold.Server.Tests;
 
@@ -24,14 +25,14 @@ public class HandbookRebuildTests : HandbookTestBase
         var game = MyTool.Random;
         string plain = Kinds();
         Assert.Same(game, MyTool.Random);
-        string onWorker = Task.Run(() =>
+        string onWorker = Ended.Within(Task.Run(() =>
         {
             var own = new SystemRandomSource(5);
             using var rolls = MyTool.RollsOnThisThread(own, new SystemRandomSource(6));
             string kinds = Kinds();
             Assert.Same(own, MyTool.Random);
             return kinds;
-        }).GetAwaiter().GetResult();
+        }), TimeSpan.FromSeconds(60));
         Assert.Equal(plain, onWorker);
         Assert.Same(game, MyTool.Random);
     }
