@@ -158,12 +158,5 @@ public static class TimedEffectTable
         new(20, TimedEffectTest.Passive, "隐密行动", "DoYinMiXingDong", 0.06f),
     };
 
-    private static readonly Dictionary<int, TimedEffectRow[]> BySeconds =
-        Rows.GroupBy(r => r.Seconds).ToDictionary(g => g.Key, g => g.ToArray());
-
-    private static readonly TimedEffectRow[] None = Array.Empty<TimedEffectRow>();
-
     public static IReadOnlyList<TimedEffectRow> All => Rows;
-
-    public static TimedEffectRow[] ForBlock(int seconds) => BySeconds.TryGetValue(seconds, out var r) ? r : None;
 }

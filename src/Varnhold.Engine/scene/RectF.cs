@@ -24,7 +24,5 @@ public readonly struct RectF
         return new RectF(x, y, MathF.Max(0, r - x), MathF.Max(0, b - y));
     }
 
-    public RectF Inset(float d) => new(X + d, Y + d, MathF.Max(0, Width - 2 * d), MathF.Max(0, Height - 2 * d));
-
     public override string ToString() => $"({X:0.#},{Y:0.#} {Width:0.#}x{Height:0.#})";
 }

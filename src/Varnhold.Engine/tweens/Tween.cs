@@ -34,7 +34,6 @@ public abstract class Tween
     public Tween SetEase(Ease e) { EaseType = e; return this; }
     /// <summary>True: the tween runs on real time and ignores the time scale.</summary>
     public Tween SetUpdate(bool unscaled) { IsUnscaled = unscaled; return this; }
-    public Tween SetDelay(float seconds) { _delayLeft = MathF.Max(0, seconds); return this; }
     public Tween SetTarget(GameObject target)
     {
         if (Manager != null) TweenManager.Untrack(this);

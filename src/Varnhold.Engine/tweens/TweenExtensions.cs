@@ -11,16 +11,6 @@ public static class TweenExtensions
     public static Tween DOMove(this GameObject go, Vector2 worldTo, float duration) =>
         go.Engine.Tweens.Add(new ValueTween(() => go.WorldPosition, v => go.WorldPosition = v, worldTo, duration, go));
 
-    public static Tween DOMoveX(this GameObject go, float worldX, float duration) =>
-        go.Engine.Tweens.Add(new ValueTween(
-            () => go.WorldPosition, v => go.WorldPosition = new Vector2(v.X, go.WorldPosition.Y),
-            new Vector2(worldX, 0), duration, go));
-
-    public static Tween DOMoveY(this GameObject go, float worldY, float duration) =>
-        go.Engine.Tweens.Add(new ValueTween(
-            () => go.WorldPosition, v => go.WorldPosition = new Vector2(go.WorldPosition.X, v.Y),
-            new Vector2(0, worldY), duration, go));
-
     public static Tween DOScale(this GameObject go, float to, float duration) => go.DOScale(new Vector2(to, to), duration);
 
     public static Tween DOScale(this GameObject go, Vector2 to, float duration) =>

@@ -47,13 +47,6 @@ public sealed class TweenManager
         return n;
     }
 
-    public void KillAll()
-    {
-        foreach (var t in _tweens.ToArray()) t.Kill();
-        foreach (var t in _tweens) Untrack(t);
-        _tweens.Clear();
-    }
-
     internal void Tick(TimeState time)
     {
         int n = _tweens.Count;

@@ -42,14 +42,6 @@ public sealed class UIButton : Component, IPointerClickHandler, IPointerDownHand
         _applied = img.Color;
     }
 
-    /// <summary>Sets the colour the button's image shows when idle.</summary>
-    public void SetNormalColor(Rgba c)
-    {
-        _normal = c;
-        var img = GameObject.GetComponent<UIImage>();
-        if (img != null) img.Color = _applied ?? c;
-    }
-
     private static Rgba Grey(Rgba c)
     {
         byte g = (byte)((c.R * 30 + c.G * 59 + c.B * 11) / 100);

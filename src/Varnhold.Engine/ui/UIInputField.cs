@@ -31,8 +31,6 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
         set => Set(value, true);
     }
 
-    public void SetTextWithoutNotify(string v) => Set(v, false);
-
     private void Set(string v, bool notify)
     {
         v ??= "";

@@ -33,8 +33,6 @@ public sealed class UIToggle : Component, IPointerClickHandler, IRaycastTarget
         set => Set(value, true);
     }
 
-    public void SetIsOnWithoutNotify(bool value) => Set(value, false);
-
     private void Set(bool value, bool notify)
     {
         if (_isOn == value) return;

@@ -23,5 +23,4 @@ public sealed class UIToggleGroup : Component
         finally { Switching = false; }
     }
 
-    public IEnumerable<UIToggle> ActiveToggles() => _toggles.Where(t => t.IsOn);
 }

@@ -20,7 +20,6 @@ public sealed partial class Panel_FuBen_Msg
     /// <summary>The difficulty the ranking shows; 0 is read as 1.</summary>
     public int currNanDu_paiming { get; private set; }
 
-    public UIButton SweepButton(int nanDu) => btn_saodang[nanDu - 1];
     public UIButton RankingDifficultyButton => btn_nandu_paiming;
     public string RankingText => text_paiming.Text;
 

@@ -61,10 +61,6 @@ public static class ListText
         return list;
     }
 
-    /// <summary>Writes name-and-number entries back as "name_number" joined by ",".</summary>
-    public static string WritePairs(IEnumerable<KeyValuePair<string, int>> pairs) =>
-        string.Join(EntrySeparator, pairs.Select(p => p.Key + PairSeparator + p.Value.ToString(CultureInfo.InvariantCulture)));
-
     /// <summary>A whole decimal number, or 0 when the text is not one.</summary>
     public static int ToInt(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;

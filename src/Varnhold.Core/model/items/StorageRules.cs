@@ -23,8 +23,6 @@ public static class StorageRules
     public static int EffectiveCapacity(long position, IEnumerable<Goods.CangKuLanWei> slots) =>
         BaseCapacity(position) + (slots ?? Enumerable.Empty<Goods.CangKuLanWei>()).Where(s => s != null && s.GPosition == position).Sum(s => s.GCount);
 
-    public static int FreeCells(Goods.GoodsKongJian space) => space.MaxCount - space.TotCount;
-
     /// <summary>A new storage-space row at base capacity.</summary>
     public static Goods.GoodsKongJian NewSpace(long uId, long position, long id) => new()
     {

@@ -96,9 +96,6 @@ public static class MapRules
     /// <summary>Corruption affixes of a corrupted dungeon map: quality + 2 below quality 3, otherwise 5.</summary>
     public static int WuRanCiTiaoCount(int pinJie) => pinJie < 3 ? pinJie + 2 : 5;
 
-    /// <summary>Resource chances of a region ("草药_35,矿物_28").</summary>
-    public static List<KeyValuePair<string, int>> ZiYuanChances(Map.QuYu q) => ListText.Pairs(q?.QZiYuanFenBuStr);
-
     /// <summary>The buildings of a region.</summary>
     public static List<string> Buildings(Map.QuYu q) => ListText.Entries(q?.QJianZhuFenBu);
 }

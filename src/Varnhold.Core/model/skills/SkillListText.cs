@@ -90,20 +90,6 @@ public static class SkillListText
         return sb.ToString();
     }
 
-    /// <summary>Writes save entries as a saved skill string: "#" for always granted, then name, level, id and extra data.</summary>
-    public static string WriteSaveList(IEnumerable<Skill.Skill_SaveModel> skills)
-    {
-        var sb = new StringBuilder();
-        foreach (var s in skills ?? Enumerable.Empty<Skill.Skill_SaveModel>())
-        {
-            if (s == null) continue;
-            if (sb.Length > 0) sb.Append(',');
-            if (s.SIsBiRanGet == 1) sb.Append('#');
-            AppendEntry(sb, s.SName, s.SLevel, s.SId, s.SFuJiaMsg);
-        }
-        return sb.ToString();
-    }
-
     private static void AppendEntry(StringBuilder sb, string name, int level, long id, string fuJia)
     {
         sb.Append(name).Append('_').Append(level.ToString(CultureInfo.InvariantCulture))

@@ -47,9 +47,6 @@ public static class GuanQiaRules
         return true;
     }
 
-    /// <summary>The extra on each aptitude that a spawn's bonus gives: bonus × 0.1.</summary>
-    public static float ZiZhiBonus(GuanQia.HeroFenBuModel f) => f.HJiaCheng * 0.1f;
-
     /// <summary>"" when a progress point may resume the requested level, else the refusal.</summary>
     public static string CheckJinDu(GuanQia.GJinDuRecord point, string gName, int nanDuReal)
     {

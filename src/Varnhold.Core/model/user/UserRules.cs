@@ -15,11 +15,6 @@ public static class UserRules
     /// <summary>A system log entry written more than 15 days before now is deleted at start-up.</summary>
     public static bool IsStaleLog(Com_Log l, DateTime now) => l.LTime < now.AddDays(-LogDays);
 
-    private static readonly string[] AbyssWords = { "游荡的", "散乱的", "聚集的", "营地", "老巢", "圣地", "深渊Ⅰ", "深渊Ⅱ", "深渊Ⅲ" };
-
-    /// <summary>The abyss idle panel's word for a difficulty 1 to 9; "" outside.</summary>
-    public static string AbyssLevelWord(int level) => level is >= 1 and <= 9 ? AbyssWords[level - 1] : "";
-
     /// <summary>The abyss idle set-up the panel creates the first time it opens in a save.</summary>
     public static User.ShenYuanGuaJiModel NewAbyssIdle() => new()
     {

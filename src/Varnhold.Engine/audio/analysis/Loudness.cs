@@ -74,14 +74,6 @@ public static class Loudness
         return peak;
     }
 
-    /// <summary>The largest change from one sample to the next.</summary>
-    public static double LargestStep(ReadOnlySpan<float> samples)
-    {
-        double step = 0;
-        for (int i = 1; i < samples.Length; i++) step = Math.Max(step, Math.Abs(samples[i] - samples[i - 1]));
-        return step;
-    }
-
     public static double Db(double gain) => gain <= 0 ? double.NegativeInfinity : 20 * Math.Log10(gain);
 
     private static double Lufs(double meanSquare) => meanSquare <= 0 ? double.NegativeInfinity : -0.691 + 10 * Math.Log10(meanSquare);

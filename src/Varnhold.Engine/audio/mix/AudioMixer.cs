@@ -111,9 +111,6 @@ public sealed class AudioMixer
         if (!_playing.Contains(v)) _playing.Add(v);
     }
 
-    /// <summary>Stops every effect at once (nothing else is heard of them).</summary>
-    public void ClearEffects() => _effects.Clear();
-
     // the most samples mixed at once: the device's buffer, and a fine enough grain for the music's measure
     private const int Chunk = 512;
 

@@ -69,13 +69,6 @@ public sealed class MixVoice
         _fadeStep = -1f / (float)(Math.Max(ShortestFade, fadeSeconds) * _mixer.SampleRate);
     }
 
-    /// <summary>Stops at once, silently only when it was silent; for a voice going away.</summary>
-    public void Halt()
-    {
-        _running = false;
-        _fade = 0;
-    }
-
     /// <summary>The largest change between two neighbouring samples of its clip at its volume.</summary>
     internal double OwnStep
     {

@@ -50,9 +50,6 @@ public partial class YouJianModelService : BaseClass<YouJianModelService>
     /// </summary>
     public void ReadyMailbox(long uId) => MailboxTally.Of(uId);
 
-    /// <summary>How many of the save's mails are unread (kept from page to page, see <see cref="MailboxTally"/>).</summary>
-    public int CountUnread(long uId) => MailboxTally.Of(uId).Unread;
-
     /// <summary>
     /// How many of the save's mails bear exactly this title, read through the index on the save and the title: the
     /// count follows the mails of that title, not the mailbox.

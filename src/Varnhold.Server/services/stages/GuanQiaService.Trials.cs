@@ -31,7 +31,4 @@ public partial class GuanQiaService
     public List<GuanQia> CreateGuanQiaByXinShouShiLianAll(long uId) =>
         Enumerable.Range(1, 4).Select(i => CreateGuanQiaByXinShouShiLian(uId, i)).ToList();
 
-    /// <summary>The trial the guide stands at: its order is the setting "新手指引进度" read as a number.</summary>
-    public GuanQia CreateGuanQiaByXinShouShiLianCurr(long uId) =>
-        CreateGuanQiaByXinShouShiLian(uId, MyTool.TryConvertToInt(UserService.Instance.GetUserSetByUKey(uId, "新手指引进度")));
 }
