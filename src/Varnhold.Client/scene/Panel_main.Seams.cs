@@ -3,8 +3,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Client;
 
 /// <summary>What the scene lends the panels beside it (<see cref="SceneSeams"/>): its small interfaces, registered on its
-/// canvas as it is made, with the guide beside it as the <see cref="IGuide"/>. The units on its grid get it as their
-/// <see cref="IBattleField"/> and <see cref="IBattleScene"/>.</summary>
+/// canvas as it is made, with the guide beside it as the <see cref="IGuide"/>. The units on its grid fight on its
+/// <see cref="BattleField"/> (<see cref="Field"/>) and get the scene itself only as their <see cref="IBattleScene"/>.</summary>
 public partial class Panel_main : IWorldActions, IFightReplays, ISceneLook, IRosterView, IBattleScene
 {
     // the scene's seams, lent to the panels of its canvas from the moment it is made
