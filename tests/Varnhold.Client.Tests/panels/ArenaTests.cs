@@ -154,6 +154,62 @@ public class ArenaTests : IDisposable
         Assert.Equal(100, DungeonKit.StoredGold());
     }
 
+    // every hero of the save at that level, stored and in the cache
+    private void PartyAt(int level)
+    {
+        LocalDB.RunInScope(() =>
+        {
+            foreach (var h in LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == PanelFixture.U).ToList())
+            {
+                h.HLevel = level;
+                LocalDB.Update(h);
+            }
+        });
+        DungeonKit.RefreshCurrencies(_f);
+    }
+
+    private bool Asking => _f.Form("Panel_sureForm")?.GetComponent<Panel_sureForm>() is { IsOpen: true } sure && sure.GameObject.ActiveSelf;
+
+    [Theory]
+    [InlineData(6, true)]     // a new team: told to come back near the arena's level before the fee
+    [InlineData(39, true)]
+    [InlineData(40, false)]   // at the arena's level the question asks the fee alone
+    [InlineData(45, false)]
+    public void A_team_below_the_arenas_level_hears_it_before_the_fee_is_paid(int level, bool told)
+    {
+        DungeonKit.AddGold(100);
+        ArmPlanTen();
+        PartyAt(level);
+        var p = Open();
+        var place = p.LadderRows.Last().Place;
+        _f.Press(p.LadderRows.Last().Challenge);
+        var (text, _) = _f.Sure();
+        string advice = string.Format(System.Globalization.CultureInfo.InvariantCulture, Panel_JingJiChang_GLBS.WeakTeamText, 40, level);
+        Assert.Equal(told, text.Contains(advice, StringComparison.Ordinal));
+        Assert.Equal(told, text.Contains("升到40级左右再来挑战吧", StringComparison.Ordinal));
+        Assert.StartsWith(Panel_JingJiChang_GLBS.ChallengeQuestion(place, 0), text);
+        Assert.Equal(100, DungeonKit.StoredGold());
+        _f.Answer(false);
+        Assert.Equal(100, DungeonKit.StoredGold());
+        Assert.Null(DungeonKit.Fighting);
+    }
+
+    [Fact]
+    public void A_plan_10_the_fight_would_refuse_is_told_before_the_fee_is_asked_for()
+    {
+        DungeonKit.AddGold(100);
+        ArmPlanTen();
+        _f.Store(HeroSaveFixture.Follower.Id, s => s.HLingDaoLi = 100);
+        var p = Open();
+        _f.Press(p.LadderRows.Last().Challenge);
+        Assert.False(Asking);
+        Assert.Equal("领导力溢出", _f.MessageText("Panel_showMessage"));
+        Assert.Equal("出战验证失败", _f.MessageTitle("Panel_showMessage"));
+        Assert.Equal(100, DungeonKit.StoredGold());
+        Assert.Null(DungeonKit.Fighting);
+        Assert.True(p.IsOpen);
+    }
+
     [Fact]
     public void A_holder_whose_plan_10_is_empty_loses_at_once_and_the_ladder_is_read_again()
     {

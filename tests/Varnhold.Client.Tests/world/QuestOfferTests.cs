@@ -32,6 +32,44 @@ public sealed class QuestOfferTests : IDisposable
         foreach (var h in CunDangManager.Instance.list_herosave) h.HLevel = level;
     }
 
+    // each hero of the save at a level of its own (in stored order, the last level for the rest), as stored and as the cache holds it
+    private void PartyAt(int[] levels)
+    {
+        LocalDB.RunInScope(() =>
+        {
+            var saves = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == PanelFixture.U).ToList().OrderBy(x => x.Id).ToList();
+            for (int i = 0; i < saves.Count; i++)
+            {
+                saves[i].HLevel = levels[Math.Min(i, levels.Length - 1)];
+                LocalDB.Update(saves[i]);
+            }
+        });
+        _f.Reload();
+    }
+
+    // a completed legion technology raising quest experience, stored and in the cache as the save's bundle carries it
+    private void QuestJingYanBonus(int percent)
+    {
+        LocalDB.RunInScope(() => LocalDB.Insert(new JunTuanKeJi
+        {
+            Id = MyTool.CreateNewId(), UId = PanelFixture.U, KSort = "综合", KName = "任务经验" + percent,
+            KDesc = WorkRules.KeJi_RenWuJingYan, KValue = percent, KState = 2,
+        }));
+        _f.Reload();
+        Assert.Equal(percent, CunDangManager.Instance.dic_juntuankeji[WorkRules.KeJi_RenWuJingYan]);
+    }
+
+    private static int ShownJingYan(string offer)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(offer, "\n  经验 × <color=blue>(\\d+)</color>");
+        Assert.True(m.Success, offer);
+        return int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static int PaidJingYan(string handIn) =>
+        System.Text.RegularExpressions.Regex.Matches(handIn, "获得经验 × <color=blue>(\\d+)</color>")
+            .Sum(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+
     // the offer as the person's menu opens it
     private string Offer()
     {
@@ -69,5 +107,23 @@ public sealed class QuestOfferTests : IDisposable
         string paid = HandIn();
         Assert.Equal(earns, paid.Contains("获得经验 × ", StringComparison.Ordinal));
         Assert.Contains("佣兵勋章</color> × <color=blue>1</color>", paid);
+    }
+
+    [Theory]
+    [InlineData(new[] { 9 }, 0)]          // the whole party at the quest's level: the quest's own figure
+    [InlineData(new[] { 10 }, 0)]         // a level off: each share 10 % less
+    [InlineData(new[] { 9, 11, 4 }, 0)]   // mixed levels, one at the farthest that shares
+    [InlineData(new[] { 13, 30 }, 0)]     // one shares, the others are too far above
+    [InlineData(new[] { 9, 10 }, 25)]     // the legion's bonus raises what is shared
+    [InlineData(new[] { 7 }, 33)]
+    public void The_experience_offered_is_what_the_hand_in_adds(int[] levels, int bonus)
+    {
+        PartyAt(levels);
+        if (bonus > 0) QuestJingYanBonus(bonus);
+        int shown = ShownJingYan(Offer());
+
+        string paid = HandIn();
+        Assert.Equal(shown, PaidJingYan(paid));
+        Assert.True(shown > 0);
     }
 }

@@ -20,6 +20,26 @@ public class QuestAndDispatchRulesTests
         Assert.Equal(after, h.HIsDone);
     }
 
+    [Theory]
+    [InlineData(751, 0, "10", "676")]             // a level off the quest: 10 % less
+    [InlineData(751, 0, "9,11", "375,300")]       // shared evenly, the odd point dropped
+    [InlineData(751, 0, "9,14", "375,188")]       // five levels off still shares, at half; halves to even
+    [InlineData(751, 0, "9,15,9L,60", "751")]     // too far off, locked, or at the top level: no share, no part of the pool
+    [InlineData(751, 25, "9,10", "469,422")]      // the legion's bonus raises the pool before it is shared
+    [InlineData(751, 0, "30", "")]
+    [InlineData(0, 0, "9", "")]
+    public void A_quests_experience_is_shared_among_the_formation_near_its_level(int jingYan, int bonus, string levels, string gains)
+    {
+        // levels of the formation in order, "L" marking a hero whose experience is locked; the quest stands at level 9
+        var formation = levels.Split(',').Select((l, i) => new Hero.Hero_save
+        {
+            Id = i + 1, HLevel = int.Parse(l.TrimEnd('L'), System.Globalization.CultureInfo.InvariantCulture), HIsLockJingYan = l.EndsWith('L') ? 1 : 0,
+        }).ToList();
+        var shares = WorkRules.JingYanGains(jingYan, bonus, formation, 9, 60);
+        Assert.Equal(gains, string.Join(",", shares.Select(s => s.Gain)));
+        Assert.All(shares, s => Assert.Contains(s.Hero, formation));
+    }
+
     [Fact]
     public void A_bounty_becomes_a_hunting_quest_with_one_kill_objective_per_requirement()
     {

@@ -163,6 +163,7 @@ public class TransformationCardTests : RosterTestBase
     {
         { "gold", "金币数量不足" },
         { "class", HeroBianShenCardService.WrongClass },
+        { "class and gold", HeroBianShenCardService.WrongClass }, // what no gold mends is said first
         { "second", "同一时间只能激活一张变身卡，请先取消激活《先到》" },
         { "other", HeroBianShenCardService.NotFound },
         { "nomain", HeroBianShenCardService.NoMainCharacter },
@@ -173,11 +174,12 @@ public class TransformationCardTests : RosterTestBase
     public void A_refused_activation_charges_nothing_and_changes_no_card(string kind, string message)
     {
         if (kind != "nomain") AddZhuJue(U);
-        var c = AddCard(kind == "other" ? Other : U, "灰鬃", zhiYe: kind == "class" ? "法师" : "战士");
+        var c = AddCard(kind == "other" ? Other : U, "灰鬃", zhiYe: kind.StartsWith("class", StringComparison.Ordinal) ? "法师" : "战士");
         if (kind == "second") AddCard(U, "先到", active: 1);
-        SetGold(U, kind == "gold" ? 9999 : 20000);
+        int gold = kind.EndsWith("gold", StringComparison.Ordinal) ? 9999 : 20000;
+        SetGold(U, gold);
         Assert.Equal(message, Send("Hero/JiHuoHeroBianShenCard", U, c.Id.ToString()).Message);
-        Assert.Equal(kind == "gold" ? 9999 : 20000, Gold(U));
+        Assert.Equal(gold, Gold(U));
         Assert.Equal(0, LocalDB.Select<Hero.HeroBianShenCard>().Where(x => x.Id == c.Id).First().HIsQiYong);
     }
 

@@ -130,12 +130,19 @@ public sealed partial class WorkManager
     public static readonly string NoJingYanShare =
         "<color=#930000>（出战阵容中没有与任务等级相差" + WorkRules.JingYanLevelGap.ToString(CultureInfo.InvariantCulture) + "级以内的英雄，提交时不会获得经验）</color>";
 
-    // whether a hero of the current formation would share the experience of a quest of that level, as handing in pays it
-    private static bool SomeoneSharesJingYan(int workLevel)
+    /// <summary>
+    /// What handing the quest in now would pay the current formation in experience, summed over the heroes who share
+    /// it, by the rule the hand-in pays by (the legion's bonus as the cache holds it); null when no hero shares it.
+    /// </summary>
+    public static int? JingYanPaid(Work w)
     {
+        int jingYan = w?.WJiangLiObj?.JJingYan_Hero ?? 0;
+        if (jingYan <= 0) return null;
         int maxLevel = CunDangManager.Instance.maxLevel > 0 ? CunDangManager.Instance.maxLevel : int.MaxValue;
-        return Heroes.HeroManager.Instance.GetHero_saveListByFangAnObj(null)
-            .Any(h => WorkRules.SharesJingYan(h.HLevel, h.HIsLockJingYan, workLevel, maxLevel));
+        var keJi = CunDangManager.Instance.dic_juntuankeji;
+        int bonus = keJi != null && keJi.TryGetValue(WorkRules.KeJi_RenWuJingYan, out int v) ? v : 0;
+        var gains = WorkRules.JingYanGains(jingYan, bonus, Heroes.HeroManager.Instance.GetHero_saveListByFangAnObj(null), w.WLevel, maxLevel);
+        return gains.Count == 0 ? null : gains.Sum(g => g.Gain);
     }
 
     private string BuildShowMsg(Work w, List<Goods> items)
@@ -215,9 +222,11 @@ public sealed partial class WorkManager
         if (j.JShengWang >= 1) sb.Append("\n  ").Append(shiLi.GetShiLiShowName(w.WFromShiLi)).Append("声望 × <color=blue>").Append(N(j.JShengWang)).Append("</color>");
         if (j.JJingYan_Hero >= 1)
         {
-            sb.Append("\n  经验 × <color=blue>").Append(N(j.JJingYan_Hero)).Append("</color>");
-            // the experience goes only to heroes near the quest's level: say so when none stands in the formation
-            if (!SomeoneSharesJingYan(w.WLevel)) sb.Append(NoJingYanShare);
+            // what the formation would be paid; the experience goes only to heroes near the quest's level, so when
+            // none stands in the formation the quest's own figure shows with the word that nothing would be paid
+            int? paid = JingYanPaid(w);
+            sb.Append("\n  经验 × <color=blue>").Append(N(paid ?? j.JJingYan_Hero)).Append("</color>");
+            if (paid == null) sb.Append(NoJingYanShare);
         }
         foreach (var item in items.Where(i => i != null))
             sb.Append("\n  ").Append(GoodsManager.Instance.GetGoodsShowName(item)).Append(" × <color=blue>").Append(N(item.GCount)).Append("</color>");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnhold.Content;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -153,12 +154,36 @@ public sealed class Panel_JingJiChang_GLBS : Panel
         if (reach) MyOnClick(row.Challenge, () => TiaoZhanAsk(p));
     }
 
+    /// <summary>Said in the challenge's question when the team of plan 10 stands below the arena's level.</summary>
+    public const string WeakTeamText = "\n<color=red>竞技场是<color=blue>{0}</color>级的战场，挑战队伍最高只有<color=blue>{1}</color>级，升到{0}级左右再来挑战吧</color>";
+
+    /// <summary>
+    /// The challenge's question: the fee, the reminder of plan 10 and, for a team whose best hero stands below the
+    /// arena's level (<paramref name="teamLevel"/>, 0 for a team not known), the level to come back at, so that a
+    /// weak team hears it before the fee is paid rather than after the wipe.
+    /// </summary>
+    public static string ChallengeQuestion(JingJiChang.PaiMingRecord p, int teamLevel)
+    {
+        string name = (p.UId != 0 ? "<color=#930093>" : "<color=#930000>") + p.UHeroName + "</color>";
+        string text = "确定要对《" + name + "》发起挑战吗？\n本次挑战将<color=red>花费<color=blue>" + N(GetMoneyNeed(p.JOrder)) + "</color>金币</color>\n<color=#A23400>记得在方案10配置好挑战队伍</color>";
+        if (teamLevel > 0 && teamLevel < ArenaTable.Level)
+            text += string.Format(CultureInfo.InvariantCulture, WeakTeamText, ArenaTable.Level, teamLevel);
+        return text;
+    }
+
+    // The fight checks plan 10 before it starts, after the fee is paid: a plan it would refuse is told before asking.
     private void TiaoZhanAsk(JingJiChang.PaiMingRecord p)
     {
-        int fee = GetMoneyNeed(p.JOrder);
-        string name = (p.UId != 0 ? "<color=#930093>" : "<color=#930000>") + p.UHeroName + "</color>";
-        OpenSureForm("确定要对《" + name + "》发起挑战吗？\n本次挑战将<color=red>花费<color=blue>" + N(fee) + "</color>金币</color>\n<color=#A23400>记得在方案10配置好挑战队伍</color>",
-            yes => { if (yes) TiaoZhan(p); }, "操作确认");
+        var plan = FangAnModelManager.Instance.GetFangAnObjByOrder(ArenaTable.PlanOrder);
+        var team = plan == null ? new List<Hero.Hero_save>() : Heroes.HeroManager.Instance.GetHero_saveListByFangAnObj(plan);
+        string check = plan == null ? "" : FangAnModelManager.Instance.GetChuZhanCheckResult(plan);
+        if (!string.IsNullOrEmpty(check))
+        {
+            OpenMessageForm_duan(check, "出战验证失败");
+            return;
+        }
+        int teamLevel = team.Count == 0 ? 0 : team.Max(h => h.HLevel);
+        OpenSureForm(ChallengeQuestion(p, teamLevel), yes => { if (yes) TiaoZhan(p); }, "操作确认");
     }
 
     private void TiaoZhan(JingJiChang.PaiMingRecord p)

@@ -170,13 +170,20 @@ public sealed class Panel_HeroBianShenCardList : Panel
     }
 
     /// <summary>
-    /// Asks to activate an inactive card (for gold; one card at a time, of the main character's class: the service
-    /// decides) or to cancel the active one, and sends the choice; the list redraws from the answer.
+    /// Asks to activate an inactive card (for gold; one card at a time, of the main character's class) or to cancel
+    /// the active one, and sends the choice; the list redraws from the answer. A card the cache already shows cannot
+    /// be activated (another is active, or it is of another class than the main character) is refused at once,
+    /// before the gold is asked for; the service decides the rest, and refuses those too.
     /// </summary>
     public void DoJiHuoOrNot(Hero.HeroBianShenCard cObj_curr)
     {
         if (cObj_curr == null) return;
         bool active = cObj_curr.HIsQiYong == 1;
+        if (!active && RefusalBeforeAsking(cObj_curr) is { Length: > 0 } refusal)
+        {
+            OpenWaringForm(refusal, 0, 1.5f);
+            return;
+        }
         string text = active ? "确定要取消激活《" + cObj_curr.HName + "》吗？"
             : "确定要激活《" + cObj_curr.HName + "》吗？\n<color=red>激活需要消耗 10000 金币</color>\n同一时间只能激活一张，且职业必须与主角一致。";
         OpenSureForm(text, yes =>
@@ -189,5 +196,16 @@ public sealed class Panel_HeroBianShenCardList : Panel
                 OpenWaringForm(active ? "已取消激活" : "激活成功", 2, 1.5f);
             });
         }, "操作确认");
+    }
+
+    // what the cache already shows stands in the way of activating the card; "" when it shows nothing (a cache without
+    // a main character leaves the word to the service)
+    private static string RefusalBeforeAsking(Hero.HeroBianShenCard card)
+    {
+        var main = HeroManager.Instance.GetHero_saveByZhuJue();
+        if (main == null) return "";
+        var other = (CunDangManager.Instance.list_herobianshencard ?? new List<Hero.HeroBianShenCard>())
+            .FirstOrDefault(c => c != null && c.HIsQiYong == 1 && c.Id != card.Id);
+        return BianShenCardRules.ActivationRefusal(card, other, main.HZhiYe);
     }
 }

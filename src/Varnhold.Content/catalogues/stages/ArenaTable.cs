@@ -6,6 +6,8 @@ public static class ArenaTable
     public const string Name = "古拉巴什竞技场";
     public const int Places = 200;
     public const int PlanOrder = 10;
+    /// <summary>The level of every arena fight, and of the trolls that hold the places nobody has taken.</summary>
+    public const int Level = 40;
 
     public static readonly (string Base, string Name)[] FixedTeam =
     [

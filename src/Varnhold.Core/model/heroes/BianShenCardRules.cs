@@ -21,6 +21,22 @@ public static class BianShenCardRules
     public const string Barred = "该随从已被限制，不能制作变身卡";
     public const string TooStrong = "领导力超过35，不能制作变身卡";
     public const string NoMaterial = "缺少 标本采集装置，无法提取";
+    public const string WrongClass = "变身卡的职业必须与主角一致";
+
+    /// <summary>The refusal of an activation while another card is active.</summary>
+    public static string OneAtATime(string activeName) => "同一时间只能激活一张变身卡，请先取消激活《" + activeName + "》";
+
+    /// <summary>
+    /// Why an inactive card cannot be activated whatever gold is paid: another card is active
+    /// (<paramref name="activeOther"/>), or the card is not of the main character's class; "" when nothing stands in
+    /// the way. The service refuses by it before it takes the gold, and the card list before it asks for the gold.
+    /// </summary>
+    public static string ActivationRefusal(Hero.HeroBianShenCard card, Hero.HeroBianShenCard activeOther, string mainZhiYe)
+    {
+        if (activeOther != null) return OneAtATime(activeOther.HName);
+        if (card == null || mainZhiYe != card.HZhiYe) return WrongClass;
+        return "";
+    }
 
     /// <summary>
     /// Kinds of passive a card never keeps: they belong to the follower's body (its model's own feature, the fel

@@ -1,6 +1,6 @@
 namespace Varnhold.Core.Model;
 
-/// <summary>Quest rules that need no storage: escort marks and the quests made from bounties and warrants.</summary>
+/// <summary>Quest rules that need no storage: who shares a quest's experience and how much, escort marks and the quests made from bounties and warrants.</summary>
 public static class WorkRules
 {
     public const int MaxHeld = 15;
@@ -14,12 +14,47 @@ public static class WorkRules
     /// <summary>How many levels a hero may stand from a quest's level and still share its experience.</summary>
     public const int JingYanLevelGap = 5;
 
+    /// <summary>The legion technology that raises the experience handed-in quests pay, in percent.</summary>
+    public const string KeJi_RenWuJingYan = "从任务中获取的经验提高&%";
+
     /// <summary>
     /// Whether a hero of the formation shares a handed-in quest's experience: below the top level, within
     /// <see cref="JingYanLevelGap"/> levels of the quest, his experience not locked.
     /// </summary>
     public static bool SharesJingYan(int heroLevel, int lockJingYan, int workLevel, int maxLevel) =>
         heroLevel < maxLevel && Math.Abs(heroLevel - workLevel) <= JingYanLevelGap && lockJingYan == 0;
+
+    /// <summary>
+    /// What handing in a quest once pays each hero of the formation who shares its experience, in the formation's
+    /// order: the quest's experience raised by the legion's bonus (<paramref name="bonusPercent"/>) is shared evenly
+    /// among them (the remainder dropped), each share 10 % less per level between the hero and the quest. The
+    /// hand-in pays by it and the offer shows its sum, so the two cannot tell different figures.
+    /// </summary>
+    public static List<(Hero.Hero_save Hero, int Gain)> JingYanGains(int jingYan, int bonusPercent, IEnumerable<Hero.Hero_save> formation, int workLevel, int maxLevel)
+    {
+        var gains = new List<(Hero.Hero_save Hero, int Gain)>();
+        if (jingYan <= 0 || formation == null) return gains;
+        var eligible = formation.Where(h => h != null && SharesJingYan(h.HLevel, h.HIsLockJingYan, workLevel, maxLevel)).ToList();
+        if (eligible.Count == 0) return gains;
+        int share = WithBonus(jingYan, bonusPercent) / eligible.Count;
+        foreach (var h in eligible) gains.Add((h, ShareFor(share, h.HLevel, workLevel)));
+        return gains;
+    }
+
+    /// <summary>An amount raised by a percentage bonus, in single precision, halves to even.</summary>
+    public static int WithBonus(int amount, int percent)
+    {
+        if (percent == 0) return amount;
+        float v = ((float)percent / 100f + 1f) * amount;
+        return checked((int)Math.Round(v, MidpointRounding.ToEven));
+    }
+
+    /// <summary>One hero's part of the share: 10 % less per level between the hero and the quest.</summary>
+    public static int ShareFor(int share, int heroLevel, int workLevel)
+    {
+        float factor = 1f - 0.1f * Math.Abs(heroLevel - workLevel);
+        return (int)Math.Round(factor * share, MidpointRounding.ToEven);
+    }
 
     /// <summary>
     /// Marks an escort delivered (1, only while standing in its destination) or failed (2); it can be set once.

@@ -11,7 +11,7 @@ public class HeroBianShenCardService : BaseClass<HeroBianShenCardService>
     public const string NotFound = "找不到变身卡";
     public const string AlreadyActive = "该变身卡已经激活";
     public const string NotActive = "该变身卡没有激活";
-    public const string WrongClass = "变身卡的职业必须与主角一致";
+    public const string WrongClass = BianShenCardRules.WrongClass;
     public const string NoMainCharacter = "找不到主角";
 
     /// <summary>The save's cards in the order they were made.</summary>
@@ -76,10 +76,12 @@ public class HeroBianShenCardService : BaseClass<HeroBianShenCardService>
             RefuseIf(card == null, NotFound);
             RefuseIf(card.HIsQiYong == 1, AlreadyActive);
             var other = LocalDB.Select<Hero.HeroBianShenCard>().Where(x => x.UId == uId && x.HIsQiYong == 1).First();
-            RefuseIf(other != null, "同一时间只能激活一张变身卡，请先取消激活《" + other?.HName + "》");
+            RefuseIf(other != null, BianShenCardRules.OneAtATime(other?.HName));
             var main = LocalDB.Select<Hero.Hero_save>().Where(x => x.UId == uId && x.HIsZhuJue == 1).First();
             RefuseIf(main == null, NoMainCharacter);
-            RefuseIf(main.HZhiYe != card.HZhiYe, WrongClass);
+            // what no gold can mend is refused before any is taken, by the rule the card list asks by
+            string refusal = BianShenCardRules.ActivationRefusal(card, other, main.HZhiYe);
+            RefuseIf(refusal != "", refusal);
             Must(UserService.Instance.AddHuoBiValue(uId, UserService.HuoBi_JinBi, -BianShenCardRules.ActivationGold, "激活变身卡"));
             card.HIsQiYong = 1;
             RefuseIf(!LocalDB.Update(card), "保存变身卡失败");

@@ -6,7 +6,7 @@ namespace Varnhold.Server;
 public partial class WorkService
 {
     public const string KeJi_RenWuJinBi = "从任务中获取的金币提高&%";
-    public const string KeJi_RenWuJingYan = "从任务中获取的经验提高&%";
+    public const string KeJi_RenWuJingYan = WorkRules.KeJi_RenWuJingYan;
 
     public const string BadBeiLv = "参数传递错误";
     public const string JingLiBuZu = "精力值不足";
@@ -192,29 +192,23 @@ public partial class WorkService
     }
 
     /// <summary>An amount raised by a percentage bonus, in single precision, halves to even.</summary>
-    public static int WithBonus(int amount, int percent)
-    {
-        if (percent == 0) return amount;
-        float v = ((float)percent / 100f + 1f) * amount;
-        return checked((int)Math.Round(v, MidpointRounding.ToEven));
-    }
+    public static int WithBonus(int amount, int percent) => WorkRules.WithBonus(amount, percent);
 
     /// <summary>
     /// Shares the experience pool among the formation's heroes within 5 levels of the quest (below the top level,
     /// experience not locked), 10 % less per level of difference; each share is paid once per multiplier step.
+    /// The quest's offer shows the sum of the same gains (<see cref="WorkRules.JingYanGains"/>).
     /// </summary>
     private static void PayJingYan(long uId, Work wObj, Work.WorkJiangLi reward, int maxLevel, int beiLv, System.Text.StringBuilder text)
     {
         if (reward.JJingYan_Hero <= 0) return;
-        var eligible = Hero_saveService.Instance.GetHeroSaveListFromCurrFangAn(uId, false)
-            .Where(h => WorkRules.SharesJingYan(h.HLevel, h.HIsLockJingYan, wObj.WLevel, maxLevel)).ToList();
-        if (eligible.Count == 0) return;
-        int pool = WithBonus(reward.JJingYan_Hero, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJingYan));
-        int share = pool / eligible.Count;
+        var shares = WorkRules.JingYanGains(reward.JJingYan_Hero, JunTuanKeJiService.Instance.GetJunTuanKeJiValueByDesc(uId, KeJi_RenWuJingYan),
+            Hero_saveService.Instance.GetHeroSaveListFromCurrFangAn(uId, false), wObj.WLevel, maxLevel);
+        if (shares.Count == 0) return;
         var gains = new Dictionary<long, int>();
-        foreach (var h in eligible)
+        foreach (var (h, once) in shares)
         {
-            int gain = checked(beiLv * ShareFor(share, h.HLevel, wObj.WLevel));
+            int gain = checked(beiLv * once);
             text.AppendFormat(CultureInfo.InvariantCulture, "\n<color=#006000><color=#930093>{0}</color>获得经验 × <color=blue>{1}</color></color>", h.HName, gain);
             if (gain > 0) gains[h.Id] = gain;
         }
@@ -222,11 +216,7 @@ public partial class WorkService
     }
 
     /// <summary>One hero's part of the share: 10 % less per level between the hero and the quest.</summary>
-    public static int ShareFor(int share, int heroLevel, int workLevel)
-    {
-        float factor = 1f - 0.1f * Math.Abs(heroLevel - workLevel);
-        return (int)Math.Round(factor * share, MidpointRounding.ToEven);
-    }
+    public static int ShareFor(int share, int heroLevel, int workLevel) => WorkRules.ShareFor(share, heroLevel, workLevel);
 
     private static void PayGoods(long uId, List<Goods> goods, System.Text.StringBuilder text)
     {

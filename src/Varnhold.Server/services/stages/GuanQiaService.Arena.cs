@@ -18,7 +18,7 @@ public partial class GuanQiaService
             GType = "PK",
             GName = ArenaTable.Name,
             GQuYuName = ArenaTable.Name,
-            GLevel = 40,
+            GLevel = ArenaTable.Level,
             GNanDu = (int)((ArenaTable.Places - jPaiMing) * 0.026f + 1f),
             GRecordList = new List<GuanQia.GuanQiaRecordModel> { new() { ROrder = 1, RGuaiWuFenBuList = new List<GuanQia.HeroFenBuModel>() } },
             GuanQiaDiaoLuoList = new List<GuanQia.DiaoLuoModel>(),
@@ -80,7 +80,7 @@ public partial class GuanQiaService
     private static List<Hero.HeroModel_one_PK> FixedArenaTeam(GuanQia g) =>
         ArenaTable.FixedTeam.Select(t => new Hero.HeroModel_one_PK
         {
-            HGuaiWuFenBu = new GuanQia.HeroFenBuModel { HId = MyTool.CreateNewId(), HName_Base = t.Base, HName = t.Name, HCount = 1, HLevel = 40, HPinZhi = 4, HGuaiWuType = 1 },
+            HGuaiWuFenBu = new GuanQia.HeroFenBuModel { HId = MyTool.CreateNewId(), HName_Base = t.Base, HName = t.Name, HCount = 1, HLevel = ArenaTable.Level, HPinZhi = 4, HGuaiWuType = 1 },
             HNanDu = g.GNanDu,
             HQiangDu = g.GQiangDu,
         }).ToList();

@@ -141,7 +141,6 @@ public class TransformationCardTests : IDisposable
 
     [Theory]
     [InlineData("战士", 9999, "金币数量不足")]
-    [InlineData("法师", 20000, "变身卡的职业必须与主角一致")]
     public void A_refused_activation_shows_the_services_text_and_changes_nothing(string zhiYe, int gold, string toast)
     {
         var p = OpenStored(Card(1, "甲", "人类", zhiYe));
@@ -153,5 +152,36 @@ public class TransformationCardTests : IDisposable
         Assert.Equal(toast, _f.Toast);
         Assert.True(p.Rows[0].Cross.ActiveSelf);
         Assert.Equal(gold, UserManager.Instance.GetCurrMoney());
+    }
+
+    private bool Asking => _f.Form("Panel_sureForm")?.GetComponent<Panel_sureForm>() is { IsOpen: true } sure && sure.GameObject.ActiveSelf;
+
+    [Theory]
+    // a card of another class than the main character (a 战士), by its mark and by its information box
+    [InlineData("法师", false, false, "变身卡的职业必须与主角一致")]
+    [InlineData("法师", false, true, "变身卡的职业必须与主角一致")]
+    // another card already active
+    [InlineData("战士", true, false, "同一时间只能激活一张变身卡，请先取消激活《先到》")]
+    public void An_activation_no_gold_can_buy_is_refused_before_the_gold_is_asked_for(string zhiYe, bool another, bool byBox, string toast)
+    {
+        var card = Card(1, "甲", "人类", zhiYe);
+        var p = another ? OpenStored(card, Card(2, "先到", "人类", "战士", active: 1)) : OpenStored(card);
+        LegionKit.SetGold(_f, 20000);
+        _f.Frames();
+        Assert.Equal(1, p.Items[0].Id);
+        var row = p.Rows[0];
+        if (byBox)
+        {
+            _f.Press(row.Button);
+            _f.Press(_f.Form(nameof(Panel_showMessage_more2)).GetComponent<Panel_showMessage_more2>().Buttons[0]);
+        }
+        else _f.Press(row.Mark);
+        Assert.False(Asking);
+        Assert.Equal(toast, _f.Toast);
+        Assert.True(row.Cross.ActiveSelf);
+        Assert.Equal(20000, UserManager.Instance.GetCurrMoney());
+        int stored = -1;
+        LocalDB.RunInScope(() => stored = LocalDB.Select<Hero.HeroBianShenCard>().Where(x => x.Id == 1).First().HIsQiYong);
+        Assert.Equal(0, stored);
     }
 }
