@@ -199,6 +199,27 @@ public class RenamedObjectiveTests : QuestTestBase
     }
 
     [Theory]
+    [InlineData("虫族之祸", "佐拉虫壳碎片", "佐拉蝎壳碎片", "INV_Misc_AhnQirajTrinket_02")]
+    [InlineData("地精空港", "烂掉的粮草", "投毒后的结果", "INV_Scroll_03")]
+    [InlineData("亚米萨兰的毁灭", "古老石碑的拓片", "亚米萨兰的毁灭", "INV_Scroll_04")]
+    [InlineData("真正的主人3", "女伯爵的亲笔短笺", "普瑞斯托女士的建议", "INV_Scroll_03")]
+    public void An_item_held_under_its_later_name_takes_its_first_name_and_picture_again_on_entering(string quest, string later, string first, string img)
+    {
+        var (w, now) = AsTakenBefore(quest, later);
+        Assert.Equal((first, img), (now.XGName, now.XGImgNo));
+        Hold(U, w);
+        Drop(U, later, OldImg, 3);
+
+        Assert.Equal("", Works.MendRenamedGoods(U, WorkGoodsRenameRows.Rows));
+
+        var stored = Held(U, quest).WList_Goods[0];
+        Assert.Equal((first, img), (stored.XGName, stored.XGImgNo));
+        var held = Assert.Single(BagItems(U, first));
+        Assert.Equal((img, 3), (held.GImgNo, held.GCount));
+        Assert.Equal(0, CountOf(U, later));
+    }
+
+    [Theory]
     [InlineData("handed in")]
     [InlineData("none held")]
     [InlineData("entered again")]
