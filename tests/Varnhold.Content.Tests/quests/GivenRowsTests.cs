@@ -97,6 +97,17 @@ public class GivenRowsTests
     }
 
     [Fact]
+    public void Every_item_given_back_its_picture_is_asked_for_under_another_picture_now()
+    {
+        Assert.All(WorkGoodsPictureRows.Rows, r =>
+        {
+            var g = Assert.Single(S.CreateWorkByName(r.Quest, "联盟").WList_Goods, x => x.XGName == r.XGName);
+            Assert.NotEqual(r.OldImgNo, g.XGImgNo);
+        });
+        Assert.Equal(WorkGoodsPictureRows.Rows.Length, WorkGoodsPictureRows.Rows.Select(r => (r.Quest, r.XGName)).Distinct().Count());
+    }
+
+    [Fact]
     public void Bingles_supplies_name_each_of_two_troggs_in_two_entries_each_with_its_own_item()
     {
         var goods = S.CreateWorkByName("宾格斯的补给品", "联盟").WList_Goods;
