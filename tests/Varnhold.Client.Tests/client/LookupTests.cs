@@ -130,7 +130,7 @@ public class LookupTests : IDisposable
         foreach (var (k, v) in CunDangManager.GetShiLiZhuanHuanDicList()) Assert.Equal(v, regions[k]);
 
         Assert.Equal("曙光森林", CunDangManager.ConvertForDisplay("艾尔文森林", CunDangManager.GetZhuanHuanDicList_map()));
-        Assert.Equal("赤焰修道院", CunDangManager.ConvertForDisplay("血色修道院", regions));
+        Assert.Equal("赤色修道院", CunDangManager.ConvertForDisplay("血色修道院", regions));
         Assert.Equal("赤焰修道院", CunDangManager.ConvertForDisplay("血色修道院", CunDangManager.GetZhuanHuanDicList_fuben()));
         Assert.Equal("斯坦索姆前门", CunDangManager.ConvertForDisplay("斯坦索姆前门", CunDangManager.GetZhuanHuanDicList_fuben()));
 

@@ -46,7 +46,7 @@ public class ShownNameTests : IDisposable
         };
         Works.JieXiWorkBianLiang(w);
         // the hero is named after a city, and keeps that name, also where a label draws the text
-        Assert.Equal((Varnhold.Engine.RichText.Literal("暴风城") + "，去金辉镇。", "西陲荒野的人谢谢你。", "赤焰修道院在北边。"), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
+        Assert.Equal((Varnhold.Engine.RichText.Literal("暴风城") + "，去金辉镇。", "蛮夷荒野的人谢谢你。", "赤色修道院在北边。"), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
         Assert.Equal("暴风城，去金辉镇。", Drawn(w.WDesc));
         Assert.StartsWith("<color=#004B97>送往苍狼之城的信1</color>", Works.GetWorkShowName(w));
         Assert.Equal("<color=#A23400>赤焰营地</color>", MapManager.Instance.GetQuYuShowName("血色营地"));

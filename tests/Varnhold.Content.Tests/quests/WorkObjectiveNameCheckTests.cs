@@ -66,7 +66,7 @@ public class WorkObjectiveNameCheckTests
 
     [Theory]
     [InlineData("一捆海蛇草1", "一捆海蛇草的样本", "黑海岸蛛的爪子", null)]
-    [InlineData("亚米萨兰的毁灭", "拓片的样本", "古老石碑的拓片", null)]
+    [InlineData("亚米萨兰的毁灭", "拓片的样本", "亚米萨兰的毁灭", null)]
     [InlineData("亚米萨兰的毁灭", "石碑的样本", "古老的石碑", null)]
     [InlineData("没有这个任务", "旧名", "新名", "no such quest")]
     [InlineData("一捆海蛇草1", "旧名", "一小瓶墨水", "the quest does not ask for the new name")]

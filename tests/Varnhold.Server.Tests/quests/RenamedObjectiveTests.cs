@@ -199,6 +199,79 @@ public class RenamedObjectiveTests : QuestTestBase
     }
 
     [Theory]
+    [InlineData("虫族之祸", "佐拉虫壳碎片", "佐拉蝎壳碎片", "INV_Misc_AhnQirajTrinket_02")]
+    [InlineData("地精空港", "烂掉的粮草", "投毒后的结果", "INV_Scroll_03")]
+    [InlineData("亚米萨兰的毁灭", "古老石碑的拓片", "亚米萨兰的毁灭", "INV_Scroll_04")]
+    [InlineData("真正的主人3", "女伯爵的亲笔短笺", "普瑞斯托女士的建议", "INV_Scroll_03")]
+    public void An_item_held_under_its_later_name_takes_its_first_name_and_picture_again_on_entering(string quest, string later, string first, string img)
+    {
+        var (w, now) = AsTakenBefore(quest, later);
+        Assert.Equal((first, img), (now.XGName, now.XGImgNo));
+        Hold(U, w);
+        Drop(U, later, OldImg, 3);
+
+        Assert.Equal("", Works.MendRenamedGoods(U, WorkGoodsRenameRows.Rows));
+
+        var stored = Held(U, quest).WList_Goods[0];
+        Assert.Equal((first, img), (stored.XGName, stored.XGImgNo));
+        var held = Assert.Single(BagItems(U, first));
+        Assert.Equal((img, 3), (held.GImgNo, held.GCount));
+        Assert.Equal(0, CountOf(U, later));
+    }
+
+    /// <summary>The catalogue's quest as accepted while one of its items had another picture.</summary>
+    private static (Work Quest, Work.WorkGoods Now) AsShownBefore(string quest, string item, string oldImg)
+    {
+        var w = Full(quest);
+        var g = w.WList_Goods.Single(x => x.XGName == item);
+        var now = Work_BaseService.CurrentObjectiveGoods(quest, w.WType).Single(x => x.XGName == item);
+        g.XGImgNo = oldImg;
+        return (w, now);
+    }
+
+    [Theory]
+    [InlineData("入室偷窃", "血石之楔", "INV_Potion_05", "INV_Misc_Gem_Ruby_01")]
+    [InlineData("惩罚图腾", "骷髅的手指", "INV_Misc_Bone_10", "INV_Potion_19")]
+    [InlineData("翡翠摄梦符", "翡翠摄梦符", "INV_Jewelry_Talisman_07", "INV_Misc_ShadowEgg")]
+    public void An_item_held_under_its_later_picture_shows_its_first_one_again_on_entering(string quest, string item, string later, string first)
+    {
+        var (w, now) = AsShownBefore(quest, item, later);
+        Assert.Equal(first, now.XGImgNo);
+        Hold(U, w);
+        // two stacks in the bag, one of them already under the first picture, one in the warehouse, one in a mail
+        Drop(U, item, later, 2);
+        Drop(U, item, first, 1);
+        Drop(U, item, later, 1, position: 1);
+        LocalDB.Insert(new YouJianModel { Id = MyTool.CreateNewId(), UId = U, YTitle = DataGroupService.OverflowMailTitle,
+            YGoodsList = new List<Goods> { Bag.CreateGoodsObjByWork(item, later, 1) } });
+        Bag.UpdateGridCount(U, 0);
+
+        Works.MendRenamedGoodsOnEntering(U);
+
+        var stored = Held(U, quest).WList_Goods.Single(x => x.XGName == item);
+        Assert.Equal((first, now.ShiQuMuBiaoName, now.ShiQuMuBiaoImgNo), (stored.XGImgNo, stored.ShiQuMuBiaoName, stored.ShiQuMuBiaoImgNo));
+        var bag = Assert.Single(At(U, 0, item)); // one kind now, one stack
+        Assert.Equal((first, 3), (bag.GImgNo, bag.GCount));
+        Assert.Equal(first, Assert.Single(At(U, 1, item)).GImgNo);
+        Assert.Equal(first, LocalDB.Select<YouJianModel>().Where(x => x.UId == U).First().YGoodsList.Single().GImgNo);
+        // a second entering finds nothing to do
+        string once = Stored();
+        Assert.Equal("", Works.MendRepicturedGoods(U, WorkGoodsPictureRows.Rows));
+        Assert.Equal(once, Stored());
+    }
+
+    [Fact]
+    public void Items_of_a_later_picture_that_no_held_quest_explains_stay_as_they_are()
+    {
+        Drop(U, "血石之楔", "INV_Potion_05", 1);
+        var (w, _) = AsShownBefore("入室偷窃", "血石之楔", "INV_Misc_Gem_Ruby_01");
+        Hold(U, w);
+        string before = Stored();
+        Assert.Equal("", Works.MendRepicturedGoods(U, WorkGoodsPictureRows.Rows));
+        Assert.Equal(before, Stored());
+    }
+
+    [Theory]
     [InlineData("handed in")]
     [InlineData("none held")]
     [InlineData("entered again")]

@@ -69,6 +69,8 @@ internal static class PictureRuleTable
         new(ItemToken, "Scroll", "scroll-unfurled"),
         new(ItemToken, "MonsterFang", "fangs"),
         new(ItemToken, "MonsterScales", "fish-scales"),
+        new(ItemToken, "MonsterSpiderCarapace", "long-legged-spider"),
+        new(ItemToken, "Birdbeck", "eagle-head"),
         new(ItemToken, "Organ", "heart-organ"),
         new(ItemToken, "Boots", "walking-boot"),
         new(ItemToken, "Axe", "war-axe"),

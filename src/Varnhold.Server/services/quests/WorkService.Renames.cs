@@ -8,21 +8,28 @@ public partial class WorkService
 {
     /// <summary>
     /// Entering a save: held quests taken before some of their objective items were renamed
-    /// (<see cref="WorkGoodsRenameRows"/>) go on under the new names, with the quest items the save already holds.
+    /// (<see cref="WorkGoodsRenameRows"/>) go on under the new names, with the quest items the save already holds, and
+    /// those whose items were given back their first pictures (<see cref="WorkGoodsPictureRows"/>) show them again.
     /// Never throws: a failure is logged and the save stays as it was, to be mended on the next entering.
     /// </summary>
     public void MendRenamedGoodsOnEntering(long uId)
     {
-        if (WorkGoodsRenameRows.Rows.Length == 0) return;
-        try
+        if (WorkGoodsRenameRows.Rows.Length > 0) Mend("改名", () => MendRenamedGoods(uId, WorkGoodsRenameRows.Rows));
+        // and the items given back their first pictures
+        if (WorkGoodsPictureRows.Rows.Length > 0) Mend("改回图标", () => MendRepicturedGoods(uId, WorkGoodsPictureRows.Rows));
+
+        static void Mend(string what, Func<string> mend)
         {
-            string r = "";
-            LocalDB.RunInScope(() => r = MendRenamedGoods(uId, WorkGoodsRenameRows.Rows));
-            if (r != "") GameLog.Warning("[进入存档] 任务物品改名未能完成，存档保持原样：" + r);
-        }
-        catch (Exception e)
-        {
-            GameLog.Exception("[进入存档] 任务物品改名失败：" + e.Message, e);
+            try
+            {
+                string r = "";
+                LocalDB.RunInScope(() => r = mend());
+                if (r != "") GameLog.Warning("[进入存档] 任务物品" + what + "未能完成，存档保持原样：" + r);
+            }
+            catch (Exception e)
+            {
+                GameLog.Exception("[进入存档] 任务物品" + what + "失败：" + e.Message, e);
+            }
         }
     }
 

@@ -1,0 +1,136 @@
+namespace Varnhold.Content.Tests.Quests;
+
+/// <summary>
+/// The quest objective rows the game was designed with in full, as they were set down: they are the catalogue's own
+/// and stand exactly so, apart from the departures <see cref="GivenRowDepartures"/> lists with their reasons. A later
+/// pass over icons or names that changes one of them is caught by <see cref="GivenRowsTests"/>.
+/// </summary>
+internal static class GivenQuestItemRows
+{
+    /// <summary>Kill drops, each quest's entries in full and in order: quest, regions, monsters, chance, item, icon, count.</summary>
+    internal static readonly (string Quest, string GetQuYu, string JiShaGuaiWuName, int JiShaGuaiWuDiaoLv, string XGName, string XGImgNo, int XGCount_need)[] Drops =
+    [
+        ("扎拉赞恩", "回音群岛", "扎拉赞恩", 100, "扎拉赞恩的头颅", "INV_Misc_Head_Troll_01", 1),
+        ("入室偷窃", "洛丹米尔收容所", "德莫特", 100, "血石之楔", "INV_Misc_Gem_Ruby_01", 1),
+        ("入室偷窃", "洛丹米尔收容所", "瑞克特尔", 100, "血石弹球", "INV_Misc_Gem_Bloodstone_02", 1),
+        ("入室偷窃", "洛丹米尔收容所", "奥丽娜", 100, "血石碎片", "INV_Misc_Gem_Bloodstone_01", 1),
+        ("入室偷窃", "洛丹米尔收容所", "克甘达玛", 100, "血色卵石", "INV_Misc_Gem_Bloodstone_03", 1),
+        ("虫族之祸", "佐拉虫巢", "佐拉雌蝎,佐拉巨蜂,佐拉掠夺者,佐拉坑道蝎", 100, "佐拉蝎壳碎片", "INV_Misc_AhnQirajTrinket_02", 100),
+        ("虫族之祸", "亚什虫巢", "亚什防御者,亚什蜂群,亚什沙行者,亚什工蝎", 100, "亚什蝎壳碎片", "INV_Misc_AhnQirajTrinket_02", 100),
+        ("虫族之祸", "雷戈虫巢", "雷戈制奴者,雷戈喷毒者,雷戈伏击者,雷戈掘洞者", 100, "雷戈蝎壳碎片", "INV_Misc_AhnQirajTrinket_02", 100),
+        ("决定性的打击", "逝者营地", "厚甲毒刺蝎", 50, "厚甲蝎螯", "INV_Misc_Birdbeck_02", 3),
+        ("决定性的打击", "逝者营地", "食骨者", 50, "秃鹫的砂囊", "INV_Misc_Organ_05", 2),
+        ("决定性的打击", "焦炭岔道", "灰鬓野猪", 50, "诅咒之地的野猪肺", "INV_Misc_Organ_06", 1),
+        ("塔纳利斯的账本", "观火岭山洞", "暮光地占师", 30, "古德斯迪尔的账本", "INV_Misc_Book_09", 1),
+        ("塔纳利斯的账本", "制皮匠营地", "晶网蜘蛛", 100, "水晶蜘蛛腿", "INV_Misc_MonsterSpiderCarapace_01", 20),
+        ("塔纳利斯的账本", "比吉尔的飞艇残骸", "腐蚀沼泽软泥怪", 30, "延误的包裹", "包7", 1),
+        ("塔纳利斯的账本", "芦苇海滩", "沼泽食腐鱼人", 50, "古德斯迪尔的长剑", "Spell_Holy_RemoveCurse", 1),
+        ("惩罚图腾", "晨光之林墓穴", "瘟疫食尸鬼,噬骨者,食脑者,腐烂者", 50, "食尸鬼的牙齿", "INV_Misc_MonsterFang_01", 10),
+        ("惩罚图腾", "暗色河滩东,阳光树林", "绿色独行蛛,结网毒蜘蛛", 50, "瓶装蜘蛛毒液", "INV_Misc_Food_14", 5),
+        ("惩罚图腾", "乌鸦岭墓地,静谧花园墓场", "骸骨魔,恐怖骸骨,骷髅战士,骷髅法师", 50, "骷髅的手指", "INV_Potion_19", 10),
+    ];
+
+    /// <summary>
+    /// Pick-ups, each quest's entries in order: quest, region, target, target picture, item, icon (the count is 1).
+    /// The first rows are targets that yield another thing; the rest are things picked up themselves.
+    /// </summary>
+    internal static readonly (string Quest, string GetQuYu, string ShiQuMuBiaoName, string ShiQuMuBiaoImgNo, string XGName, string XGImgNo)[] PickUps =
+    [
+        ("被斩下的头颅", "北点哨塔", "松软的泥土", "INV_Misc_Dust_02", "兽人的头颅", "INV_Misc_Head_Orc_01"),
+        ("水坝危机1", "巨石水坝", "可疑的桶", "INV_Cask_02", "怪味粉末", "INV_Misc_Dust_02"),
+        ("翡翠摄梦符", "星风村", "尘封的衣柜", "INV_Box_04", "翡翠摄梦符", "INV_Misc_ShadowEgg"),
+        ("斯塔文的传说8", "东谷伐木场", "未上锁的箱子", "INV_Crate_01", "一张褪色的日记书页", "绷带2"),
+        ("仰望星空4", "沃古尔食人魔山", "奇怪的土堆", "INV_Misc_Dust_02", "食人魔的单片眼镜", "Spell_Shadow_SoulGem"),
+        ("库尔森的秘密", "巴里亚曼废墟", "破旧的石板", "INV_Misc_StoneTablet_03", "巨魔传说第一章", "INV_Scroll_01"),
+        ("库尔森的秘密", "暗礁海", "破旧的石板", "INV_Misc_StoneTablet_03", "巨魔传说第二章", "INV_Scroll_01"),
+        ("库尔森的秘密", "祖昆达废墟", "破旧的石板", "INV_Misc_StoneTablet_03", "巨魔传说第三章", "INV_Scroll_01"),
+        ("库尔森的秘密", "祖玛维废墟", "破旧的石板", "INV_Misc_StoneTablet_03", "巨魔传说第四章", "INV_Scroll_01"),
+        ("瓦鲁格的玩具", "科多兽坟场", "霍恩尼兹的箱子", "INV_Crate_05", "高级假人", "INV_Crate_05"),
+        ("失踪的驾驶员", "冰冻谷地", "散乱的零件", "INV_Misc_Gear_08", "飞行勋章", "INV_Jewelry_Amulet_06"),
+        ("祖尔祭坛", "祖尔祭坛", "笼子", "INV_Box_PetCarrier_01", "检查结果", "INV_Scroll_03"),
+        ("枯木巨魔的牢笼", "祖瓦沙", "笼子1", "INV_Box_PetCarrier_01", "第一只笼子检查结果", "INV_Scroll_03"),
+        ("枯木巨魔的牢笼", "沙德拉洛", "笼子2", "INV_Box_PetCarrier_01", "第二只笼子检查结果", "INV_Scroll_03"),
+        ("枯木巨魔的牢笼", "祖瓦沙", "笼子3", "INV_Box_PetCarrier_01", "第三只笼子检查结果", "INV_Scroll_03"),
+        ("地精空港", "黑狼河", "剧毒粮草", "INV_Cask_01", "投毒后的结果", "INV_Scroll_03"),
+        ("帕雷斯之眼", "失落的舰队", "浸水的箱子", "INV_Box_03", "被诅咒的帕雷斯之眼", "Spell_Shadow_SoulGem"),
+        ("兽人的报告", "女巫岭", "松软的泥土", "INV_Misc_Dust_02", "间谍的报告", "INV_Scroll_03"),
+        ("大地之冠4", "神谕林地", "月亮井", "Spell_Shadow_ManaBurn", "装满水的红玉瓶", "INV_Potion_16"),
+        ("大地之冠2", "星风村", "月亮井", "Spell_Shadow_ManaBurn", "装满水的翡翠瓶", "INV_Potion_10"),
+        ("大地之冠3", "阿里斯瑞恩之池", "月亮井", "Spell_Shadow_ManaBurn", "装满水的红玉瓶", "INV_Potion_16"),
+        ("亚米萨兰的毁灭", "亚米萨兰", "古老的石碑", "INV_Misc_StoneTablet_04", "亚米萨兰的毁灭", "INV_Scroll_04"),
+        ("沼泽蛙的腿", "恐惧海岸北", "鲜活的青蛙", "INV_Misc_Fish_32", "新鲜的蛙腿", "INV_Misc_Food_60"),
+        ("希拉里的项链", "止水湖", "不起眼的土堆", "INV_Misc_Dust_02", "希拉里的项链", "INV_Jewelry_Necklace_11"),
+        ("隐秘行动：B", "狂风矿洞", "风险投资公司工程计划书", "INV_Misc_Dust_02", "风险投资公司函件", "INV_Letter_04"),
+        ("偷窃知识", "埃达拉斯废墟", "贝萨玛拉石板", "INV_Misc_StoneTablet_03", "贝萨玛拉石板", "INV_Misc_StoneTablet_03"),
+        ("偷窃知识", "凄凉山", "辛耶尔石板", "INV_Misc_StoneTablet_11", "辛耶尔石板", "INV_Misc_StoneTablet_11"),
+        ("偷窃知识", "海崖峭壁", "玛科里石板", "INV_Misc_StoneTablet_07", "玛科里石板", "INV_Misc_StoneTablet_07"),
+        ("偷窃知识", "枫叶峭壁", "塞尔哈石板", "INV_Misc_StoneTablet_06", "塞尔哈石板", "INV_Misc_StoneTablet_06"),
+        ("琥珀酒2", "法布隆南瓜农场", "一袋大麦", "INV_Misc_Food_Wheat_01", "一袋大麦", "INV_Misc_Food_Wheat_01"),
+        ("琥珀酒2", "摩尔森农场", "一袋玉米", "INV_Misc_Food_Wheat_02", "一袋玉米", "INV_Misc_Food_Wheat_02"),
+        ("琥珀酒2", "萨丁农场", "一袋黑麦", "INV_Misc_Food_Wheat_02", "一袋黑麦", "INV_Misc_Food_Wheat_02"),
+        ("奈兹里奥克", "莫什奥格食人魔山", "巴里亚曼战利品", "INV_Misc_Bone_HumanSkull_01", "巴里亚曼战利品", "INV_Misc_Bone_HumanSkull_01"),
+        ("奈兹里奥克", "巴里亚曼废墟", "赞塔加战利品", "INV_Misc_Bone_HumanSkull_01", "赞塔加战利品", "INV_Misc_Bone_HumanSkull_01"),
+        ("奈兹里奥克", "赞塔加废墟", "祖玛维战利品", "INV_Misc_Bone_HumanSkull_01", "祖玛维战利品", "INV_Misc_Bone_HumanSkull_01"),
+        ("失落的摩沙鲁石板", "祖玛沙尔", "第三块摩沙鲁石板", "INV_Misc_Rune_04", "第三块摩沙鲁石板", "INV_Misc_Rune_04"),
+        ("失落的摩沙鲁石板", "祖玛沙尔", "第四块摩沙鲁石板", "INV_Misc_Rune_08", "第四块摩沙鲁石板", "INV_Misc_Rune_08"),
+        ("净化蛮鬓水井", "蛮鬓水井", "蛮鬓水井净化结果", "INV_Scroll_03", "蛮鬓水井净化结果", "INV_Scroll_03"),
+    ];
+
+    /// <summary>Items asked of a person, every such quest in full: quest, region, person, item, icon (the count is 1).</summary>
+    internal static readonly (string Quest, string GetQuYu, string JiShaGuaiWuName, string XGName, string XGImgNo)[] Asked =
+    [
+        ("真正的主人3", "暴风城", "女伯爵卡特拉娜·普瑞斯托", "普瑞斯托女士的建议", "INV_Scroll_03"),
+        ("小巧的商人", "暗语峡谷", "维尔", "恶魔元素之杖", "INV_Staff_18"),
+        ("视灵药剂", "双塔山北", "格雷甘·山酒", "视灵药剂", "INV_Potion_33"),
+        ("真正的主人6", "烈焰峰", "狼狈不堪的约翰", "约翰的线索", "INV_Scroll_03"),
+        ("亲爱的纳塔莉亚", "铜须营地", "鲁特加尔·雕石", "鲁特加尔的线索", "INV_Scroll_03"),
+        ("加文的爱好", "烈酒村", "雷杰德·麦酒", "雷霆麦酒", "INV_Drink_13"),
+        ("旱季", "匕首岭", "葛瑞姆·雷酒", "一桶雷霆啤酒", "INV_Cask_02"),
+        ("旱季", "暴风城", "摩根·匹斯特", "一桶葡萄酒", "INV_Cask_01"),
+        ("旱季", "夜色镇", "旅店老板斯密茨", "一瓶月光酒", "INV_Drink_11"),
+        ("旱季", "闪金镇", "旅店老板法雷", "一袋蜂蜜酒", "INV_Drink_07"),
+        ("第三舰队", "米奈希尔港", "旅店老板赫布瑞克", "壶装蜜酒", "INV_Drink_13"),
+        ("隐藏的敌人1", "奥格瑞玛", "尼尔鲁·火刃", "军官的徽章", "INV_Misc_Rune_04"),
+        ("深入疯狂之口", "雷戈虫巢", "纳塔莉亚·玛尔利斯", "纳塔莉亚的线索", "INV_Scroll_03"),
+    ];
+
+    /// <summary>Items the player brings along, every such quest in full: quest, region ("" for none), item, icon, count.</summary>
+    internal static readonly (string Quest, string GetQuYu, string XGName, string XGImgNo, int XGCount_need)[] Brought =
+    [
+        ("卢希恩的药水", "", "高级生命药水", "INV_Potion_52", 3),
+        ("旗帜上的附魔", "", "幻影之尘", "附魔5", 20),
+        ("旗帜上的附魔", "", "不灭精华", "附魔6", 10),
+        ("旗帜上的附魔", "", "魔光碎片", "附魔14", 5),
+        ("失职+药剂=快乐1", "铁炉堡", "初级法力药水", "INV_Potion_71", 2),
+        ("失职+药剂=快乐1", "铁炉堡", "初级潜能药剂", "INV_Potion_38", 1),
+        ("琥珀酒3", "", "银矿石", "INV_Stone_16", 3),
+        ("源质锭的原料", "", "源质矿石", "INV_Stone_SharpeningStone_01", 20),
+        ("源质锭的原料", "", "奇异之石", "INV_Misc_StoneTablet_10", 20),
+        ("源质锭的原料", "", "奥术水晶", "INV_Misc_Gem_Topaz_01", 80),
+        ("源质锭的原料", "", "连结水晶", "附魔7", 40),
+        ("仰望星空1", "夜色镇", "铜管", "INV_Gizmo_Pipe_01", 1),
+        ("塞雷布拉斯节杖", "", "秘银矿石", "秘银矿石", 20),
+        ("塞雷布拉斯节杖", "", "幻象之尘", "附魔3", 20),
+        ("塞雷布拉斯节杖", "", "星界精华", "附魔9", 15),
+        ("塞雷布拉斯节杖", "", "闪光碎片", "附魔12", 8),
+        ("灵质提纯器", "", "能量晶源", "INV_Misc_Gem_LionsEye_01", 1),
+        ("灵质提纯器", "", "深海鱼油", "INV_Potion_85", 5),
+        ("灵质提纯器", "", "不灭精华", "附魔6", 20),
+        ("白色虫卵", "", "白色其拉虫卵", "INV_Scarab_Bone", 1),
+        ("材料缺口", "", "瘟疫花", "INV_Misc_Herb_PlagueBloom", 100),
+        ("材料缺口", "", "山鼠草", "INV_Misc_Herb_MountainSilverSage", 100),
+        ("材料缺口", "", "梦叶草", "INV_Misc_Herb_DreamFoil", 100),
+        ("材料缺口", "", "格罗姆之血", "INV_Misc_Herb_16", 100),
+        ("关键药引", "", "瘟疫之心", "Ability_Creature_Disease_01", 20),
+        ("深渊宝珠", "", "深渊宝珠", "INV_Misc_Gem_Pearl_01", 5),
+        ("重铸流沙之杖", "", "奥术水晶", "奥术水晶", 1),
+        ("重铸流沙之杖", "", "生命精华", "Spell_Nature_AbolishMagic", 1),
+        ("重铸流沙之杖", "", "翡翠宝珠", "INV_Misc_Gem_Pearl_06", 1),
+        ("重铸流沙之杖", "", "封印之石", "封印之石", 1),
+        ("深渊之石", "", "一阶深渊之石", "INV_Jewelry_Talisman_05", 1),
+        ("收集皮革", "", "轻皮", "INV_Misc_LeatherScrap_03", 12),
+        ("安泰恩的奇怪请求", "", "月布", "INV_Fabric_MoonRag_01", 5),
+        ("安泰恩的奇怪请求", "", "龙皮", "INV_Misc_MonsterScales_08", 20),
+        ("安泰恩的奇怪请求", "", "奥术水晶", "INV_Misc_Gem_Topaz_01", 10),
+    ];
+}
