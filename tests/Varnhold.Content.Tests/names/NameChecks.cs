@@ -191,17 +191,18 @@ internal static class NameChecks
     // ---- one thing, two names ----
 
     /// <summary>
-    /// Whether two names are one character apart: one character changed, or one put in; in a long name (a person's
-    /// given name and family name, seven characters or more) two changed count as one slip, a given name spelt with
-    /// other characters of the same sound ("艾莉萨" and 艾丽莎).
+    /// Whether two names are one character apart: one character changed, or one put in; for a person's long name
+    /// (<paramref name="person"/>: given name and family name, seven characters or more) two changed in his given name
+    /// count as one slip, the name spelt with other characters of the same sound ("艾莉萨" and 艾丽莎).
     /// </summary>
-    internal static bool OneApart(string a, string b)
+    internal static bool OneApart(string a, string b, bool person = false)
     {
         if (a == null || b == null || a == b || Math.Abs(a.Length - b.Length) > 1) return false;
         if (a.Length == b.Length)
         {
             int changed = a.Where((c, i) => c != b[i]).Count();
             if (changed <= 1) return true;
+            if (!person) return false;
             // two changed in one part of a long name that keeps a character of its own; a whole other given name
             // ("威廉" and 吉娜 of one family) is another person
             var (pa, pb) = (a.Split('·'), b.Split('·'));
@@ -239,7 +240,7 @@ internal static class NameChecks
             var names = region.Select(p => show(p.Name)).Where(n => n.Length >= NameLength).Distinct().ToList();
             for (int i = 0; i < names.Count; i++)
                 for (int j = i + 1; j < names.Count; j++)
-                    if (OneApart(names[i], names[j]) && !apart.Contains((names[i], names[j]))) yield return region.Key + ": " + names[i] + " / " + names[j];
+                    if (OneApart(names[i], names[j], person: true) && !apart.Contains((names[i], names[j]))) yield return region.Key + ": " + names[i] + " / " + names[j];
         }
     }
 
@@ -267,6 +268,68 @@ internal static class NameChecks
             var shown = show(camp);
             if (kind.Count == 1 && !kinds.Contains(shown) && OneApart(shown, kind[0])) yield return region + ": " + shown + " / " + kind[0];
         }
+    }
+
+    /// <summary>
+    /// Monsters one character apart that are two kinds all the same: a wizard and a mage; the plains' and the wastes'
+    /// striders; tribes and clans of their own (the rot-hides and the moss-hides, the sand and the stone clubs).
+    /// </summary>
+    internal static readonly (string A, string B)[] TwoMonsters =
+    [
+        ("血色巫师", "血色法师"), ("平原陆行鸟", "荒原陆行鸟"), ("腐皮豺狼人", "藓皮豺狼人"), ("砂槌食人魔", "石槌食人魔"), ("破碎岭食人魔", "破碎者食人魔"),
+    ];
+
+    /// <summary>Monster names in titles shorter than this are words a title may change by a character ("恶魔猎手").</summary>
+    private const int TitleNameLength = 5;
+
+    /// <summary>
+    /// A monster read under two names, as shown: the camps' and the quest fights' one kind of monster on one map one
+    /// character apart ("黑石影法师" of 赤脊山's camps beside 黑石暗影法师 of its quest fights), or a quest's title opening
+    /// on a name one character apart from a monster's ("冰风奇美拉角" beside the camps' 冰霜奇美拉).
+    /// </summary>
+    internal static IEnumerable<string> MonstersNamedTwice(IEnumerable<(string Map, string Kind, string Name, bool InCamp)> monsters,
+        IEnumerable<string> titles, Func<string, string> show)
+    {
+        var two = TwoMonsters.SelectMany(p => new[] { (show(p.A), show(p.B)), (show(p.B), show(p.A)) }).ToHashSet();
+        bool Slip(string a, string b, int least) => a.Length >= least && OneApart(a, b) && !two.Contains((a, b));
+        var shown = monsters.Select(m => (m.Map, m.Kind, Name: show(m.Name), m.InCamp)).Distinct().ToList();
+        foreach (var g in shown.GroupBy(m => (m.Map, m.Kind)))
+        {
+            var camp = g.Where(m => m.InCamp).Select(m => m.Name).ToHashSet();
+            var fight = g.Where(m => !m.InCamp).Select(m => m.Name).ToHashSet();
+            foreach (var c in camp.Except(fight))
+                foreach (var f in fight.Except(camp))
+                    if (Slip(c, f, NameLength)) yield return g.Key.Map + ": " + c + " / " + f;
+        }
+        var names = shown.Select(m => m.Name).ToHashSet();
+        foreach (var t in titles.Select(show).Distinct())
+            foreach (var name in names)
+                if (name.Length <= t.Length && t[name.Length - 1] == name[^1] && !names.Contains(t[..name.Length]) && Slip(t[..name.Length], name, TitleNameLength))
+                    yield return "《" + t + "》: " + name;
+    }
+
+    /// <summary>Every monster of the camps and of the quest fights with the map it stands on and its kind (the template its string opens on).</summary>
+    internal static IEnumerable<(string Map, string Kind, string Name, bool InCamp)> MapMonsters()
+    {
+        var mapOf = RegionMaps();
+        var fightRegion = QuestBattleTable.Rows.ToDictionary(r => r.Key, r => r.QuYu, StringComparer.Ordinal);
+        foreach (var r in CampTable.Rows)
+            foreach (var map in mapOf[r.QuYu])
+                foreach (var s in r.GuaiDui)
+                    foreach (var (kind, name) in KindsAndNames(s)) yield return (map, kind, name, true);
+        foreach (var r in QuestBattleGroupTable.Rows)
+            if (fightRegion.TryGetValue(r.Key, out var region))
+                foreach (var map in mapOf[region])
+                    foreach (var (kind, name) in KindsAndNames(r.GuaiWuStr)) yield return (map, kind, name, false);
+    }
+
+    private static ILookup<string, string> RegionMaps() =>
+        QuYuListRows.Rows.SelectMany(m => m.Regions.Select(r => (r.Name, m.Map))).ToLookup(x => x.Name, x => x.Map, StringComparer.Ordinal);
+
+    private static IEnumerable<(string Kind, string Name)> KindsAndNames(string guaiDui)
+    {
+        var p = guaiDui.Split('_');
+        return p.Length > 1 ? p[1].Split('|').Select(n => (p[0], n.TrimStart('!'))) : [];
     }
 
     /// <summary>The people of every region, as the regions list them.</summary>

@@ -56,18 +56,46 @@ public class SameThingTests
     public void No_camp_reads_apart_from_the_monster_it_holds_in_either_naming_mode() =>
         Assert.All(Modes, show => Assert.Empty(NameChecks.CampsNamedApartFromTheirMonster(NameChecks.CampMonsters(), show)));
 
-    [Theory]
-    [InlineData("克兰克·菲兹巴布", "克兰克·菲滋巴布", true)]   // one character changed
-    [InlineData("哨兵艾莉萨·星风", "哨兵艾丽莎·星风", true)]    // two in a long name
-    [InlineData("艾莉萨·星风", "艾丽莎·星岚", false)]           // three
-    [InlineData("威廉·马克葛瑞格", "吉娜·马克葛瑞格", false)]     // another given name of one family
-    [InlineData("黑石影法师", "黑石暗影法师", true)]           // one put in
-    [InlineData("影法师", "黑石暗影法师", false)]
-    [InlineData("暮色豹", "暮色豹", false)]
-    public void Names_one_character_apart_are_found(string a, string b, bool apart)
+    private static List<string> Titles() => BaseClass<Work_BaseService>.Instance.GetWorkNameListAll_simple().Select(WorkShownName.Of).ToList();
+
+    [Fact]
+    public void No_monster_reads_under_two_names_in_either_naming_mode()
     {
-        Assert.Equal(apart, NameChecks.OneApart(a, b));
-        Assert.Equal(apart, NameChecks.OneApart(b, a));
+        var monsters = NameChecks.MapMonsters().ToList();
+        var titles = Titles();
+        Assert.All(Modes, show => Assert.Empty(NameChecks.MonstersNamedTwice(monsters, titles, show)));
+        // as the catalogue stores them, the camps name the two another way
+        Assert.Equal(["《冰风奇美拉布鲁米兰》: 冰霜奇美拉", "《冰风奇美拉角》: 冰霜奇美拉", "赤脊山: 黑石影法师 / 黑石暗影法师"],
+            NameChecks.MonstersNamedTwice(monsters, titles, t => t).Order(StringComparer.Ordinal).ToList());
+    }
+
+    [Fact]
+    public void A_monster_under_two_names_is_found()
+    {
+        static string Stored(string t) => t;
+        (string, string, string, bool)[] monsters =
+        [
+            ("赤脊山", "兽人术士", "黑石影法师", true), ("赤脊山", "兽人术士", "黑石暗影法师", false),
+            ("赤脊山", "兽人术士", "黑石术士", true), ("赤脊山", "兽人术士", "黑石术士", false),   // one name in both
+            ("艾萨拉", "奇美拉", "冰霜奇美拉", true), ("冬泉谷", "豹", "霜刃豹", true),
+        ];
+        Assert.Equal(["赤脊山: 黑石影法师 / 黑石暗影法师", "《冰风奇美拉布鲁米兰》: 冰霜奇美拉"],
+            NameChecks.MonstersNamedTwice(monsters, ["冰风奇美拉布鲁米兰", "追捕霜刀豹", "黑石暗影法师的法杖"], Stored));
+    }
+
+    [Theory]
+    [InlineData("克兰克·菲兹巴布", "克兰克·菲滋巴布", true, true)]   // one character changed
+    [InlineData("哨兵艾莉萨·星风", "哨兵艾丽莎·星风", true, false)]   // two in a person's long name
+    [InlineData("艾莉萨·星风", "艾丽莎·星岚", false, false)]           // three
+    [InlineData("威廉·马克葛瑞格", "吉娜·马克葛瑞格", false, false)]     // another given name of one family
+    [InlineData("被污染的水元素", "被束缚的水元素", true, false)]      // two kinds of one element: a thing's name counts one
+    [InlineData("黑石影法师", "黑石暗影法师", true, true)]           // one put in
+    [InlineData("影法师", "黑石暗影法师", false, false)]
+    [InlineData("暮色豹", "暮色豹", false, false)]
+    public void Names_one_character_apart_are_found(string a, string b, bool person, bool thing)
+    {
+        Assert.Equal((person, thing), (NameChecks.OneApart(a, b, person: true), NameChecks.OneApart(a, b)));
+        Assert.Equal((person, thing), (NameChecks.OneApart(b, a, person: true), NameChecks.OneApart(b, a)));
     }
 
     [Fact]
