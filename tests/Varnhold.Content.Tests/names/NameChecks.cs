@@ -66,7 +66,7 @@ internal static class NameChecks
     internal static readonly (string Stem, string Why)[] OtherStems =
     [
         ("水晶", "crystal"), ("石碑", "a stone tablet"), ("烈酒", "strong drink"), ("寒风", "cold wind; 寒风营地 is another camp"),
-        ("北门", "a north gate"), ("星风", "the Starwind family, not the village"), ("神谕", "an oracle"), ("幽影", "the shadow spiders of 灰谷"),
+        ("北门", "a north gate"), ("神谕", "an oracle"), ("幽影", "the shadow spiders of 灰谷"),
         ("暮光", "twilight, the cult's word"), ("试炼", "a trial"), ("回音", "an echo"), ("雷霆", "thunder"), ("野猪", "a boar"),
         ("流亡", "exile"), ("金色", "golden"), ("丧钟", "a death knell"), ("噩梦", "a nightmare"), ("北部", "the north"), ("北方", "the north"),
         ("亡者", "the dead"), ("黎明", "dawn, the Argent Dawn"), ("洛克", "a sound in many names"), ("国王", "a king"), ("旅行者", "a traveller"),
@@ -186,6 +186,163 @@ internal static class NameChecks
                     break;
                 }
         }
+    }
+
+    // ---- one thing, two names ----
+
+    /// <summary>
+    /// Whether two names are one character apart: one character changed, or one put in; for a person's long name
+    /// (<paramref name="person"/>: given name and family name, seven characters or more) two changed in his given name
+    /// count as one slip, the name spelt with other characters of the same sound ("艾莉萨" and 艾丽莎).
+    /// </summary>
+    internal static bool OneApart(string a, string b, bool person = false)
+    {
+        if (a == null || b == null || a == b || Math.Abs(a.Length - b.Length) > 1) return false;
+        if (a.Length == b.Length)
+        {
+            int changed = a.Where((c, i) => c != b[i]).Count();
+            if (changed <= 1) return true;
+            if (!person) return false;
+            // two changed in one part of a long name that keeps a character of its own; a whole other given name
+            // ("威廉" and 吉娜 of one family) is another person
+            var (pa, pb) = (a.Split('·'), b.Split('·'));
+            return changed == 2 && a.Length >= LongName && pa.Length == pb.Length
+                && pa.Zip(pb).Count(p => p.First != p.Second) == 1
+                && pa.Zip(pb).All(p => p.First == p.Second || p.First.Where((c, i) => i < p.Second.Length && c == p.Second[i]).Any());
+        }
+        var (s, l) = a.Length < b.Length ? (a, b) : (b, a);
+        int at = 0;
+        while (at < s.Length && s[at] == l[at]) at++;
+        return string.CompareOrdinal(s, at, l, at + 1, s.Length - at) == 0;
+    }
+
+    private const int LongName = 7;
+
+    /// <summary>Names shorter than this are words ("雪豹", "黑豹") that a character rightly sets apart.</summary>
+    private const int NameLength = 4;
+
+    /// <summary>People of one region whose names are one character apart and who are two people all the same.</summary>
+    internal static readonly (string A, string B, string Why)[] TwoPeople =
+    [
+        ("维兹尔·铜栓", "瑞兹尔·铜栓", "the two brothers who run the race track"),
+        ("克林科·古德斯迪尔", "乌林克·古德斯迪尔", "two smiths of one family"),
+    ];
+
+    /// <summary>
+    /// Two people of one region whose names, as shown, are one character apart ("克兰克·菲兹巴布" beside 克兰克·菲滋巴布):
+    /// one person read under two names.
+    /// </summary>
+    internal static IEnumerable<string> PeopleNamedTwice(IEnumerable<(string Region, string Name)> people, Func<string, string> show)
+    {
+        var apart = TwoPeople.SelectMany(p => new[] { (show(p.A), show(p.B)), (show(p.B), show(p.A)) }).ToHashSet();
+        foreach (var region in people.GroupBy(p => p.Region))
+        {
+            var names = region.Select(p => show(p.Name)).Where(n => n.Length >= NameLength).Distinct().ToList();
+            for (int i = 0; i < names.Count; i++)
+                for (int j = i + 1; j < names.Count; j++)
+                    if (OneApart(names[i], names[j], person: true) && !apart.Contains((names[i], names[j]))) yield return region.Key + ": " + names[i] + " / " + names[j];
+        }
+    }
+
+    /// <summary>
+    /// Camps of one kind of monster named for their kind or their herd, one character apart from the monster's own
+    /// name and rightly so (a herd, "淤泥兽群"; a kind, "海岸螃蟹" of the coast's crabs; a plainer word, "树精" for the
+    /// mad treants).
+    /// </summary>
+    internal static readonly string[] KindCamps =
+    [
+        "灰色鱼人", "石拳食人魔", "灰烬秃鹫群", "海岸螃蟹", "淤泥兽群", "银色黎明哨兵", "蛇", "恐惧海岸蟹", "艾萨拉狐", "疯狂的树精",
+        "腐化的元素", "黑狼河鱼人", "冰霜元素",
+    ];
+
+    /// <summary>
+    /// A camp of one kind of monster whose name, as shown, is one character apart from that monster's ("夜色豹" holding
+    /// 暮色豹): the player meets one beast under two names.
+    /// </summary>
+    internal static IEnumerable<string> CampsNamedApartFromTheirMonster(IEnumerable<(string Region, string Camp, string[] Monsters)> camps, Func<string, string> show)
+    {
+        var kinds = KindCamps.Select(show).ToHashSet();
+        foreach (var (region, camp, monsters) in camps)
+        {
+            var kind = monsters.Select(show).Distinct().ToList();
+            var shown = show(camp);
+            if (kind.Count == 1 && !kinds.Contains(shown) && OneApart(shown, kind[0])) yield return region + ": " + shown + " / " + kind[0];
+        }
+    }
+
+    /// <summary>
+    /// Monsters one character apart that are two kinds all the same: a wizard and a mage; the plains' and the wastes'
+    /// striders; tribes and clans of their own (the rot-hides and the moss-hides, the sand and the stone clubs).
+    /// </summary>
+    internal static readonly (string A, string B)[] TwoMonsters =
+    [
+        ("血色巫师", "血色法师"), ("平原陆行鸟", "荒原陆行鸟"), ("腐皮豺狼人", "藓皮豺狼人"), ("砂槌食人魔", "石槌食人魔"), ("破碎岭食人魔", "破碎者食人魔"),
+    ];
+
+    /// <summary>Monster names in titles shorter than this are words a title may change by a character ("恶魔猎手").</summary>
+    private const int TitleNameLength = 5;
+
+    /// <summary>
+    /// A monster read under two names, as shown: the camps' and the quest fights' one kind of monster on one map one
+    /// character apart ("黑石影法师" of 赤脊山's camps beside 黑石暗影法师 of its quest fights), or a quest's title opening
+    /// on a name one character apart from a monster's ("冰风奇美拉角" beside the camps' 冰霜奇美拉).
+    /// </summary>
+    internal static IEnumerable<string> MonstersNamedTwice(IEnumerable<(string Map, string Kind, string Name, bool InCamp)> monsters,
+        IEnumerable<string> titles, Func<string, string> show)
+    {
+        var two = TwoMonsters.SelectMany(p => new[] { (show(p.A), show(p.B)), (show(p.B), show(p.A)) }).ToHashSet();
+        bool Slip(string a, string b, int least) => a.Length >= least && OneApart(a, b) && !two.Contains((a, b));
+        var shown = monsters.Select(m => (m.Map, m.Kind, Name: show(m.Name), m.InCamp)).Distinct().ToList();
+        foreach (var g in shown.GroupBy(m => (m.Map, m.Kind)))
+        {
+            var camp = g.Where(m => m.InCamp).Select(m => m.Name).ToHashSet();
+            var fight = g.Where(m => !m.InCamp).Select(m => m.Name).ToHashSet();
+            foreach (var c in camp.Except(fight))
+                foreach (var f in fight.Except(camp))
+                    if (Slip(c, f, NameLength)) yield return g.Key.Map + ": " + c + " / " + f;
+        }
+        var names = shown.Select(m => m.Name).ToHashSet();
+        foreach (var t in titles.Select(show).Distinct())
+            foreach (var name in names)
+                if (name.Length <= t.Length && t[name.Length - 1] == name[^1] && !names.Contains(t[..name.Length]) && Slip(t[..name.Length], name, TitleNameLength))
+                    yield return "《" + t + "》: " + name;
+    }
+
+    /// <summary>Every monster of the camps and of the quest fights with the map it stands on and its kind (the template its string opens on).</summary>
+    internal static IEnumerable<(string Map, string Kind, string Name, bool InCamp)> MapMonsters()
+    {
+        var mapOf = RegionMaps();
+        var fightRegion = QuestBattleTable.Rows.ToDictionary(r => r.Key, r => r.QuYu, StringComparer.Ordinal);
+        foreach (var r in CampTable.Rows)
+            foreach (var map in mapOf[r.QuYu])
+                foreach (var s in r.GuaiDui)
+                    foreach (var (kind, name) in KindsAndNames(s)) yield return (map, kind, name, true);
+        foreach (var r in QuestBattleGroupTable.Rows)
+            if (fightRegion.TryGetValue(r.Key, out var region))
+                foreach (var map in mapOf[region])
+                    foreach (var (kind, name) in KindsAndNames(r.GuaiWuStr)) yield return (map, kind, name, false);
+    }
+
+    private static ILookup<string, string> RegionMaps() =>
+        QuYuListRows.Rows.SelectMany(m => m.Regions.Select(r => (r.Name, m.Map))).ToLookup(x => x.Name, x => x.Map, StringComparer.Ordinal);
+
+    private static IEnumerable<(string Kind, string Name)> KindsAndNames(string guaiDui)
+    {
+        var p = guaiDui.Split('_');
+        return p.Length > 1 ? p[1].Split('|').Select(n => (p[0], n.TrimStart('!'))) : [];
+    }
+
+    /// <summary>The people of every region, as the regions list them.</summary>
+    internal static IEnumerable<(string Region, string Name)> RegionPeople() => QuYuNPCRows.Rows.Select(r => (r.QuYu, r.Name));
+
+    /// <summary>Every camp with the monsters it holds.</summary>
+    internal static IEnumerable<(string Region, string Camp, string[] Monsters)> CampMonsters() =>
+        CampTable.Rows.Select(r => (r.QuYu, r.Name, r.GuaiDui.SelectMany(MonsterNames).ToArray()));
+
+    private static IEnumerable<string> MonsterNames(string guaiDui)
+    {
+        var p = guaiDui.Split('_');
+        return p.Length > 1 ? p[1].Split('|').Select(n => n.TrimStart('!')) : [];
     }
 
     /// <summary>Every stored name a player reads by itself: regions, dungeons, people, camps, monsters and quests.</summary>

@@ -110,12 +110,40 @@ public class WorkChainReachTests
     [InlineData("那个地方，迟早得有人去把它烧干净。", "注入: 迟早得有人去")]
     [InlineData("沙恩在鸦风废墟等你的消息。", null)]                                 // the quest's own giver and place
     [InlineData("海龙的事，自有猎了一辈子怪物的人去收拾。", null)]
+    [InlineData("碎片散得到处都是。帮我把它们找回来，我就告诉你上面写的是什么。", "注入: 我就告诉你")]  // a further errand promised
+    [InlineData("告诉多诺瓦，我得要一只活的。", "注入: 我得要")]
     public void A_thanks_pointing_to_the_other_sides_step_is_found(string thanks, string slip)
     {
         var found = WorkTextChecks.PromisedStepsOutOfReach([("注入", thanks, ["沙恩·飘叶", "鸦风废墟"], ["祖维尔", "羽月要塞", "格罗姆高营地"])]).ToList();
         if (slip == null) Assert.Empty(found);
         else Assert.Contains(slip, found);
     }
+
+    [Theory]
+    [InlineData("钥匙到手以后，你再回来找我，我把路画给你。", "注入: 回来找我")]
+    [InlineData("火羽山的林格正缺帮手，你去找他吧，就说是我介绍的。", "注入: 你去找他")]
+    [InlineData("回去告诉尤塞尔奈，元帅还活着。", null)]          // a word carried back is the errand's own end
+    [InlineData("洗干净了再回来，今晚的酒算我的。", null)]
+    public void Last_words_sending_the_player_on_where_no_step_follows_are_found(string last, string slip)
+    {
+        var found = WorkTextChecks.PromisedStepsOutOfReach([("注入", last, ["加德林大师", "森金村"], [])]).ToList();
+        if (slip == null) Assert.Empty(found);
+        else Assert.Contains(slip, found);
+    }
+
+    [Theory]
+    [InlineData("迷失者塞尔杜林", "部落")]   // a talk quest: its reply is its last words
+    [InlineData("温德索尔元帅", "部落")]     // no step follows for anyone
+    [InlineData("欢迎来到丛林", "联盟")]
+    [InlineData("巫妖的身份", "部落")]
+    public void A_chain_end_is_read_by_its_last_words(string quest, string faction) =>
+        Assert.Contains(WorkTextChecks.ChainEnds(S), e => e.Where == quest + " (" + faction + ")" && !string.IsNullOrEmpty(e.Thanks));
+
+    [Theory]
+    [InlineData("迷失者塞尔杜林", "联盟")]   // the Alliance goes on to 遗失的卷轴碎片
+    [InlineData("巫妖的身份", "联盟")]
+    public void A_step_a_faction_goes_on_from_is_no_chain_end(string quest, string faction) =>
+        Assert.DoesNotContain(WorkTextChecks.ChainEnds(S), e => e.Where == quest + " (" + faction + ")");
 
     [Fact]
     public void A_reading_of_its_own_brings_a_quest_within_reach()

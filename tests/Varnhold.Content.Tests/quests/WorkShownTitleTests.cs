@@ -62,4 +62,64 @@ public class WorkShownTitleTests
     [InlineData("阿加曼德的遗物9", false)]  // a number that is no step (a name of no quest is its own reading)
     public void A_number_at_a_titles_end_is_a_step_of_its_chain(string name, bool reads) =>
         Assert.Equal(reads, !ReadByTheirCount([name]).Any());
+
+    /// <summary>
+    /// A quest whose title reads as a converted place (a region, dungeon or capital) that it never names: the place
+    /// lies on none of the maps its giver, taker and objectives stand on, and none of its texts holds the place's name.
+    /// The title is then converted as that other place ("灰色洞穴" of 银松森林 reading 灰烬洞穴 of 丹莫罗).
+    /// </summary>
+    private static IEnumerable<string> TitlesReadAsAnotherPlace(IEnumerable<string> names)
+    {
+        var places = PlaceStems.ConvertedPlaces().Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
+        var mapsOf = QuYuListRows.Rows.SelectMany(m => m.Regions.Select(r => (r.Name, m.Map)))
+            .ToLookup(x => x.Name, x => x.Map, StringComparer.Ordinal);
+        foreach (var name in names)
+        {
+            var title = WorkShownName.Of(name);
+            if (!places.Contains(title)) continue;
+            foreach (var side in new[] { "联盟", "部落" })
+            {
+                var w = S.CreateWorkByName(name, side);
+                if (w == null) continue;
+                var regions = new[] { w.WFromQuYu, w.WToQuYu, w.WHuSongObj?.HQuYuName, w.WObj_SuiCong?.SQuYuName }
+                    .Concat((w.WList_Goods ?? []).Select(g => g.GetQuYu)).Concat((w.WList_JiSha ?? []).Select(j => j.XQuYu));
+                var maps = regions.Where(r => !string.IsNullOrEmpty(r)).SelectMany(r => mapsOf[r]).ToHashSet();
+                bool onItsMap = mapsOf[title].Any(maps.Contains);
+                bool named = new[] { w.WDesc, w.WDialog_done, w.WList_DuiHua?.SingleOrDefault()?.NPCHuiFu }
+                    .Any(t => t != null && t.Contains(title, StringComparison.Ordinal));
+                if (!onItsMap && !named)
+                {
+                    yield return name + " (" + side + ") reads as " + title;
+                    break;
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_title_reads_as_a_place_only_where_the_quest_names_that_place() =>
+        Assert.Empty(TitlesReadAsAnotherPlace(S.GetWorkNameListAll_simple()));
+
+    [Theory]
+    [InlineData("灰色洞穴", "灰色的洞穴")]      // a grey cave of 银松森林's mine, no region of 丹莫罗
+    [InlineData("亡者农场", "亡者的农场")]
+    [InlineData("死水绿洲", "死去的绿洲")]
+    [InlineData("破旧渡口", "破旧的渡口")]
+    [InlineData("法戈第矿洞", "法戈第的矿道")]
+    public void A_quest_named_like_a_place_elsewhere_reads_by_its_own_words(string quest, string title)
+    {
+        Assert.Equal(title, WorkShownName.Of(quest));
+        Assert.Empty(TitlesReadAsAnotherPlace([quest]));
+    }
+
+    [Theory]
+    [InlineData("西泉要塞")]     // the soldiers of 艾尔文森林's keep, named in its story
+    [InlineData("坠星湖")]       // the lake of 灰谷 its story tells of
+    [InlineData("铁环挖掘场")]
+    [InlineData("熔火之心")]     // a dungeon its story sends the player into
+    public void A_quest_named_after_the_place_it_tells_of_keeps_the_place(string quest)
+    {
+        Assert.Equal(quest, WorkShownName.Of(quest));
+        Assert.Empty(TitlesReadAsAnotherPlace([quest]));
+    }
 }

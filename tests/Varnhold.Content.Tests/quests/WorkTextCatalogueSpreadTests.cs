@@ -18,8 +18,9 @@ public class WorkTextCatalogueSpreadTests
     [Fact]
     public void Thanks_and_replies_are_mostly_each_quests_own()
     {
-        Assert.InRange(TextsOf(w => w.WDialog_done).Distinct(StringComparer.Ordinal).Count(), 1400, 1513);
-        Assert.InRange(TextsOf(w => w.WList_DuiHua?.Single().NPCHuiFu).Distinct(StringComparer.Ordinal).Count(), 270, 284);
+        // two thanks and three replies a faction reads at its chain's end, where the other faction's words lead on
+        Assert.InRange(TextsOf(w => w.WDialog_done).Distinct(StringComparer.Ordinal).Count(), 1400, 1515);
+        Assert.InRange(TextsOf(w => w.WList_DuiHua?.Single().NPCHuiFu).Distinct(StringComparer.Ordinal).Count(), 270, 287);
     }
 
     [Fact]

@@ -422,13 +422,21 @@ internal static class WorkTextChecks
 
     // ---- chains ----
 
-    /// <summary>Words by which a thanks sends the player on to what comes next.</summary>
-    internal static readonly string[] SendingOn = ["你就来", "你就去", "就去帮", "还得有人去", "迟早得有人去", "你要是进得了", "你们得自己去"];
+    /// <summary>
+    /// Words by which a quest's last words send the player on to what comes next: to come back or go to someone, to
+    /// fetch more, a promise on a further errand.
+    /// </summary>
+    internal static readonly string[] SendingOn =
+    [
+        "你就来", "你就去", "就去帮", "还得有人去", "迟早得有人去", "你要是进得了", "你们得自己去",
+        "回来找我", "再来找我", "你去找他", "你去找她", "就说是我", "我就告诉你", "帮我把", "我得要", "托个",
+    ];
 
     /// <summary>
-    /// A thanks that promises a step the reader cannot take: read at the end of his faction's chain (the next step is
-    /// the other faction's, and so is every step after it), it names who gives that step or where, or sends him on.
-    /// The names of the quest's own giver and taker and their places are his to hear. Each slip reads "where: what".
+    /// Last words that promise a step the reader cannot take: read at the end of his faction's chain (the next step is
+    /// the other faction's, and so is every step after it, or no step follows at all), they name who gives the next
+    /// step or where, or send him on. The names of the quest's own giver and taker and their places are his to hear.
+    /// Each slip reads "where: what".
     /// </summary>
     internal static IEnumerable<string> PromisedStepsOutOfReach(IEnumerable<(string Where, string Thanks, string[] Own, string[] NextStep)> readings)
     {
@@ -443,21 +451,24 @@ internal static class WorkTextChecks
     }
 
     /// <summary>
-    /// Every faction's reading of a quest whose chain goes on for the other faction only: its thanks, its own giver,
-    /// taker and places, and the giver and places of the next step as the other faction reads it.
+    /// Every faction's reading of a quest that ends its chain for that faction: its last words (the thanks, and a talk
+    /// quest's reply), its own giver, taker and places, and the giver and places of the next step as the other faction
+    /// reads it (none when the chain ends for everyone).
     /// </summary>
     internal static IEnumerable<(string Where, string Thanks, string[] Own, string[] NextStep)> ChainEnds(Work_BaseService s)
     {
         foreach (var name in s.GetWorkNameListAll_simple())
             foreach (var (faction, other) in new[] { ("联盟", "部落"), ("部落", "联盟") })
             {
-                var w = s.CreateWork_simpleByName(name, faction);
-                if (w == null || !Work_BaseService.IsFor(w.WZhenYing, faction) || string.IsNullOrEmpty(w.WName_child)) continue;
-                if (s.StepAfter(w.WName_child, faction) != "") continue;
-                var next = s.CreateWork_simpleByName(w.WName_child, other);
-                if (next == null) continue;
-                yield return (name + " (" + faction + ")", s.CreateWorkByName(name, faction)?.WDialog_done,
-                    [w.WFromNPC, w.WToNPC, w.WFromQuYu, w.WToQuYu], [next.WFromNPC, next.WFromQuYu, next.WToNPC, next.WToQuYu]);
+                var w = s.CreateWorkByName(name, faction);
+                if (w == null || !Work_BaseService.IsFor(w.WZhenYing, faction)) continue;
+                bool goesOn = !string.IsNullOrEmpty(w.WName_child);
+                if (goesOn && s.StepAfter(w.WName_child, faction) != "") continue;
+                var next = goesOn ? s.CreateWork_simpleByName(w.WName_child, other) : null;
+                string[] nextStep = next == null ? [] : [next.WFromNPC, next.WFromQuYu, next.WToNPC, next.WToQuYu];
+                string[] own = [w.WFromNPC, w.WToNPC, w.WFromQuYu, w.WToQuYu];
+                foreach (var last in new[] { w.WDialog_done, w.WList_DuiHua?.SingleOrDefault()?.NPCHuiFu }.Where(t => t != null))
+                    yield return (name + " (" + faction + ")", last, own, nextStep);
             }
     }
 

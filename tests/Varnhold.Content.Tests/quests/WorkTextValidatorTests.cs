@@ -41,6 +41,12 @@ public class WorkTextValidatorTests
         { "好运护符", true, false, false },
         { "斯塔文的传说11", true, false, false },
         { "斯塔文的传说12", true, false, false },
+        // the Horde's chain ends here, the Alliance's goes on: the Horde's last words close the errand
+        { "昆虫研究1", false, false, true },
+        { "荆棘谷的青山1", false, false, true },
+        { "迷失者塞尔杜林", false, false, true },
+        { "巫妖的身份", false, true, false },
+        { "旗帜上的附魔", false, true, false },
     };
 
     [Theory]

@@ -58,7 +58,8 @@ public class RegionSupplementValidatorTests
         Assert.All(All, q => Assert.NotNull(q.QNPCList));
         var npcs = All.SelectMany(q => q.QNPCList).ToList();
         Assert.Equal(1156, npcs.Count);
-        Assert.Equal(1144, npcs.Select(n => n.NPCName).Distinct().Count());
+        // 克兰克·菲滋巴布 of 藏宝海湾 and 哨兵艾丽莎·星风 of 奥伯丁 stand in two places of their region under one name
+        Assert.Equal(1142, npcs.Select(n => n.NPCName).Distinct().Count());
         var peopled = All.Where(q => q.QNPCList.Count > 0).ToList();
         Assert.Equal(299, peopled.Count);
         Assert.Equal(137, peopled.Count(q => q.QJianZhuFenBu != ""));

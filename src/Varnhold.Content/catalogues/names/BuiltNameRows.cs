@@ -22,7 +22,7 @@ public static class BuiltNameRows
         ("刃拳", "刃拳海湾"), ("银松", "银松森林"), ("澈水", "澈水湖"), ("霜鬓", "霜鬓巨魔要塞"), ("暗色", "暗色湖"),
         ("血蹄", "血蹄村"), ("冻石", "冻石农场"), ("尖啸", "尖啸峡谷"), ("焦炭", "焦炭谷"), ("月溪", "月溪镇"),
         ("巴尔丹", "巴尔丹挖掘场"), ("绿爪", "绿爪村"), ("黑云", "黑云峰"), ("逆风", "逆风小径"), ("裂蹄", "裂蹄峭壁"),
-        ("狂风", "狂风峭壁"),
+        ("狂风", "狂风峭壁"), ("冻土", "冻土岭"), ("星风", "星风村"),
     ];
 
     /// <summary>
@@ -33,7 +33,8 @@ public static class BuiltNameRows
 
     /// <summary>
     /// Words that hold a part names are built on and name nothing of its place: they read as they stand (a shriek,
-    /// "恐怖尖啸", and a screecher, "尖啸者", are no creatures of 尖啸峡谷).
+    /// "恐怖尖啸", and a screecher, "尖啸者", are no creatures of 尖啸峡谷; frozen ground a thing is buried in is no
+    /// earth of 冻土岭).
     /// </summary>
-    public static readonly string[] PlainPhrases = ["尖啸者", "恐怖尖啸", "破风尖啸", "心灵尖啸", "发出尖啸", "尖啸之弓"];
+    public static readonly string[] PlainPhrases = ["尖啸者", "恐怖尖啸", "破风尖啸", "心灵尖啸", "发出尖啸", "尖啸之弓", "埋进冻土", "用冻土"];
 }

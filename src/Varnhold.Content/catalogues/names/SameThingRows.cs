@@ -22,5 +22,7 @@ public static class SameThingRows
         ("纳迦", "娜迦"),
         // a place or a tribe written another way than the map writes it
         ("希尔斯布莱德", "希尔布莱德"), ("冰蹄之井", "冰蹄水井"), ("雷角之井", "雷角水井"), ("霜鬃巨魔", "霜鬓巨魔"),
+        // a beast and a caster the camps write another way than the quests and quest fights name them
+        ("冰霜奇美拉", "冰风奇美拉"), ("黑石影法师", "黑石暗影法师"),
     ];
 }

@@ -142,5 +142,11 @@ public static class WorkShownTitleRows
         ("未完的任务1", "杜汉柜子里的案卷"),
         ("未完的任务2", "阿祖拉之塔里的笔记"),
         ("猎豹4", "母豹的仇"),
+        // quests named like a region of another map that they never name: the title reads as words, not as that place
+        ("灰色洞穴", "灰色的洞穴"),
+        ("亡者农场", "亡者的农场"),
+        ("死水绿洲", "死去的绿洲"),
+        ("破旧渡口", "破旧的渡口"),
+        ("法戈第矿洞", "法戈第的矿道"),
     ];
 }
