@@ -97,6 +97,24 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+
+        KillSide(level, "我");
+        // the automation runs as it does after a death, before the wipe's exit
+        level.DoZiZhuXingDongAfterFire();
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
+        Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
+        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+    }
+
+    [Fact]
     public void An_arena_fight_whose_side_fields_nobody_ends_at_once_as_the_players_loss()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
