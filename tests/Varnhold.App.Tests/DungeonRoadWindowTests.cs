@@ -65,7 +65,7 @@ public class DungeonRoadWindowTests
             "tap " + Count + "/Image_steps/comButton_min", "tap " + Count + "/Image_steps/comButton_jia",
             "tap " + Count + "/Image_buttons/comButton1",
         }, 10, "挂机进度：0 / 2"),
-        new RoadStep("idle-started", new[] { "tapin " + Idle + " 开始挂机" }, 10, "秒种后进入战斗"),
+        new RoadStep("idle-started", new[] { "tapin " + Idle + " 开始挂机" }, 10, "秒钟后进入战斗"),
         // after the first run the scene comes back to the capital and the panel counts down to the second
         new RoadStep("idle-second", new string[0], 300, "挂机进度：1 / 2"),
         new RoadStep("idle-done", new string[0], 300, "因达到预定次数而停止挂机"),
@@ -74,7 +74,7 @@ public class DungeonRoadWindowTests
         {
             "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
             "tapin " + Idle + " 开始挂机",
-        }, 10, "秒种后进入战斗"),
+        }, 10, "秒钟后进入战斗"),
         new RoadStep("idle-stopped", new[] { "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
     ];
 

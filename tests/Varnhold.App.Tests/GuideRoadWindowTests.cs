@@ -136,7 +136,8 @@ public class GuideRoadWindowTests
         S(25, "bag-slots", ["tapin " + Building + " 扩展栏位"], 10, "包裹空间"),
         // the slot's price is beyond the purse: the step is done by the tap, and the purchase is declined
         Done(25, "unopened-slot", ["tapin " + Slots + " 未开通"]),
-        S(26, "open-slot", [CloseNote, "tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton2",
+        // the step's note lies under the purchase's confirmation it came beside: the confirmation is answered first
+        S(26, "open-slot", ["tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton2", CloseNote,
             "tap " + Slots + "/Scroll View_baoguo/Viewport/Content/one_goodsrow_prefab"], 10, "物品选择"),
         Done(26, "bag-placed", ["tap " + Picked]),
         S(27, "storage", [CloseNote, Close("Panel_BaoGuo_KuoZhanLanWei"), "tapin " + Building + " 物品存取"], 10, "物品仓库"),

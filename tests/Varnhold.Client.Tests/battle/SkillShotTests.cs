@@ -43,7 +43,7 @@ public class SkillShotTests
         Assert.Empty(Entries(h, caster.HeroId));
         Assert.True(h.Host.RunUntil(() => b.currFireModel.HXue_curr < 1000, 60));
         var entry = Assert.Single(Entries(h, caster.HeroId));
-        Assert.Contains("木桩受到了", entry.FResult);
+        Assert.Contains("训练假人受到了", entry.FResult); // "木桩" reads in the log as its plate shows it
         Assert.Contains("草人受到了", entry.FResult);
     }
 

@@ -104,7 +104,8 @@ public class AbyssIdleTests : IDisposable
         Assert.Equal("<color=#842B00>开启挂机</color>", p.StartButton.Label.Text);
         Assert.Equal((false, false), (p.HornWarningShown, p.GoldWarningShown));
         Assert.StartsWith("探索次数：<color=blue>0 / 999</color>  [0 %]    剩余精力：", p.StatusText);
-        Assert.Equal("目标《无》，<color=blue><size=70>4</size></color> 秒后进入战斗", p.CountdownText);
+        // a stopped run counts nothing down
+        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, p.CountdownText);
     }
 
     [Theory]

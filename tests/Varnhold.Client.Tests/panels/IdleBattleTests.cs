@@ -83,7 +83,7 @@ public class IdleBattleTests : IDisposable
         var p = Open();
         p.ScreenToggle.SetCurrToggleValue(Panel_GuaJi.XiPing);
         _f.Press(p.StartButton);
-        Assert.Equal("<color=#BF0060>正在挂机，<color=blue>4</color> 秒种后进入战斗</color>", p.CountdownText);
+        Assert.Equal("<color=#BF0060>正在挂机，<color=blue>4</color> 秒钟后进入战斗</color>", p.CountdownText);
         _f.Host.RunSeconds(1.05f);
         Assert.Contains("<color=blue>3</color>", p.CountdownText);
         Assert.Null(DungeonKit.Fighting);

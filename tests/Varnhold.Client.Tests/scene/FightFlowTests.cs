@@ -97,6 +97,60 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+
+        KillSide(level, "我");
+        // the automation runs as it does after a death, before the wipe's exit
+        level.DoZiZhuXingDongAfterFire();
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
+        Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
+        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+    }
+
+    [Fact]
+    public void An_abyss_idle_fight_lost_to_a_wipe_is_told_as_lost_and_the_revival_stands_over_the_reopened_idle()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        var idle = Panel_ShenYuanGuaJi.NewModel();
+        idle.SIsKaiQi = 1;
+        CunDangManager.Instance.currShenYuanGuaJiModel = idle;
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+
+        KillSide(level, "我");
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        var lines = idle.SXinXiList;
+        Assert.Contains(lines, l => l.Contains("深渊挂机战斗失利", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.Contains("完成了一次深渊挂机战斗", StringComparison.Ordinal));
+        // taken home to town, the fallen are offered their revival and the idle window opens again: it stops,
+        // saying why, and the revival stands over it, its button taking the tap
+        Assert.True(h.Host.RunUntil(() => Panels.Find<Panel_ShenYuanGuaJi>(h.Main) is { IsOpen: true }, 300), h.Story());
+        h.Host.RunSeconds(1f);
+        var window = Panels.Find<Panel_ShenYuanGuaJi>(h.Main);
+        var revive = Panels.Find<Panel_FuHuoHero>(h.Main);
+        Assert.True(revive is { IsOpen: true }, h.Story());
+        Assert.Equal(new[] { Panel_ShenYuanGuaJi.ZhuJueDeadLine, "挂机被中止了" }, lines.TakeLast(2).Select(Unstamped));
+        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, window.CountdownText);
+        var button = revive.ReviveButton.GameObject;
+        var hit = h.Host.Engine.Pointer.Raycast(button.WorldRect.Center);
+        while (hit != null && hit != button) hit = hit.Parent;
+        Assert.Same(button, hit);
+    }
+
+    // a message line of the idle without its time stamp
+    private static string Unstamped(string line) =>
+        line[(line.IndexOf("：<color=#842B00>", StringComparison.Ordinal) + "：<color=#842B00>".Length)..^"</color>".Length];
+
+    [Fact]
     public void An_arena_fight_whose_side_fields_nobody_ends_at_once_as_the_players_loss()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();

@@ -144,6 +144,64 @@ public class DialogTests : IDisposable
         Assert.Same(ok, hit);
     }
 
+    // Whether a tap at the middle of the control reaches it, nothing drawn over it.
+    private bool TakesTheTap(GameObject control)
+    {
+        var r = control.WorldRect;
+        var hit = _ui.Engine.Pointer.Raycast(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        while (hit != null && hit != control) hit = hit.Parent;
+        return hit == control;
+    }
+
+    private sealed class Offer : Panel
+    {
+        public UIButton Take { get; private set; }
+        protected internal override bool AwaitsAnswer => true;
+        protected override void Build(GameObject body) => Take = UI.Button(body, "全部复活", "comButton_take", 180);
+    }
+
+    private sealed class Window : Panel
+    {
+        protected override void Build(GameObject body) => UI.Button(body, "开启挂机", "comButton_start", 180);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_note_shown_beside_a_confirmation_lies_under_it_whichever_came_first(bool noteFirst)
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        // a guide step's reward comes back while the confirmation of the tap that did the step asks
+        if (noteFirst) panel.OpenMessageForm_duan("完成新手指引的奖励", "完成新手指引");
+        panel.OpenSureForm("确定要扩展栏位吗？", _ => { }, "操作确认");
+        if (!noteFirst) panel.OpenMessageForm_duan("完成新手指引的奖励", "完成新手指引");
+        _ui.Frames(1);
+        Assert.True(Dialog<Panel_showMessage>().IsOpen);
+        Assert.True(TakesTheTap(Dialog<Panel_sureForm>().Yes.GameObject));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_that_awaits_an_answer_stands_over_the_notes_and_the_panels_the_game_opens_beside_it(bool offerFirst)
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        Offer offer = null;
+        void OpenOffer() { offer = Panels.Get<Offer>(_ui.Canvas); offer.Open(); }
+        if (offerFirst) OpenOffer();
+        // the wipe's note and a window reopened after the fight
+        panel.OpenMessageForm_duan("升到40级左右再来挑战吧", "系统消息");
+        Panels.Get<Window>(_ui.Canvas).Open();
+        if (!offerFirst) OpenOffer();
+        _ui.Frames(1);
+        Assert.True(TakesTheTap(offer.Take.GameObject));
+        // a question it asks in turn still comes over it
+        panel.OpenSureForm("确定吗？", _ => { }, "操作确认");
+        _ui.Frames(1);
+        Assert.True(TakesTheTap(Dialog<Panel_sureForm>().Yes.GameObject));
+        Assert.False(TakesTheTap(offer.Take.GameObject));
+    }
+
     [Theory]
     [InlineData("  abc123  ", "abc123", true)]
     [InlineData("", "", true)]

@@ -75,7 +75,8 @@ public partial class Panel_main
             DiagTrace.Add("stale instance ignored: DoZiZhuXingDongAfterFire");
             return;
         }
-        if (bol_isShenRuing_tt || isDoJinJiCheLi_tt || !_guanQiaDataLoaded || !bol_isload_wo) return;
+        // a wipe already told the player and its exit is on the way: nothing is left to decide, nor to tell again
+        if (bol_isShenRuing_tt || isDoJinJiCheLi_tt || bol_isTuanMie_done || !_guanQiaDataLoaded || !bol_isload_wo) return;
         DiagTrace.Add("HasDiRen guard (other site)");
         lastAutoBranch = "passed-guards";
 

@@ -15,6 +15,10 @@ public partial class Panel_main
     public const string WinWord = UserRoutes.WinWord;
     public const string LoadFailedText = "关卡数据加载失败，已返回原地";
 
+    /// <summary>The abyss idle's line for a fight won, and for one lost; {0} is the fight's seconds.</summary>
+    public const string ShenYuanWonLine = "<color=#004B97>完成了一次深渊挂机战斗，用时 <color=blue>{0}</color> 秒</color>",
+        ShenYuanLostLine = "<color=red>深渊挂机战斗失利，用时 <color=blue>{0}</color> 秒</color>";
+
     /// <summary>A team wipe has been declared in this fight.</summary>
     public bool bol_isTuanMie_done { get; set; }
 
@@ -158,7 +162,8 @@ public partial class Panel_main
         else if (cache.currShenYuanGuaJiModel is { SIsKaiQi: 1 } shenYuan)
         {
             shenYuan.SCount_tot++;
-            cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, "<color=#004B97>完成了一次深渊挂机战斗，用时 <color=blue>{0}</color> 秒</color>", ts?.TTotSeconds ?? 0));
+            // a fight lost (a wipe, a retreat) is told as lost, not as one more done
+            cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, won ? ShenYuanWonLine : ShenYuanLostLine, ts?.TTotSeconds ?? 0));
         }
         cache.currPKSaveName = g.GType == "PK" ? g.GName : "";
         _jieSuanMsg_pending = won && !trial ? BuildJieSuanMsg(g, ts) : null;

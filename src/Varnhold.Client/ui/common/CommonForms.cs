@@ -9,9 +9,11 @@ public static class CommonForms
     public static void AddTo(GameObject canvas)
     {
         Loading(canvas);
-        Panels.AddOnTop<Panel_sureForm>(canvas);
+        // the notes lie under the questions: a note the game shows on its own (a guide step's reward) never covers
+        // the confirmation or the count it came beside
         Panels.AddOnTop<Panel_showMessage>(canvas);
         Panels.AddOnTop<Panel_showMessage_more>(canvas);
+        Panels.AddOnTop<Panel_sureForm>(canvas);
         // the count dialog opens the text entry for a typed count, so the entry lies above it
         Panels.AddOnTop<Panel_CountSet>(canvas);
         Panels.AddOnTop<Panel_GetInputMsg>(canvas);

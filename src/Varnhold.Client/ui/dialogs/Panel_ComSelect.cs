@@ -17,6 +17,7 @@ public sealed class Panel_ComSelect : Panel
     public List<ComModel> list_select_model { get; private set; } = new();
 
     protected override System.Numerics.Vector2 FrameSize => Tall;
+    protected internal override bool AwaitsAnswer => true;
     protected override string Title => "请选择";
     protected override string OpenSound => "";
 

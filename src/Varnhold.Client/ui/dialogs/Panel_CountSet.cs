@@ -29,6 +29,7 @@ public sealed class Panel_CountSet : Panel
     public UIText CurrentLabel => _textShowCurr;
 
     protected override System.Numerics.Vector2 FrameSize => Small;
+    protected internal override bool AwaitsAnswer => true;
     protected override string Title => "数量录入";
     protected override string OpenSound => "";
 

@@ -21,6 +21,7 @@ public sealed class Panel_GetInputMsg : Panel
     public string ShownTitle => _textTitle.Text;
 
     protected override System.Numerics.Vector2 FrameSize => Dialog;
+    protected internal override bool AwaitsAnswer => true;
     protected override string Title => "内容录入";
     protected override string OpenSound => "";
 

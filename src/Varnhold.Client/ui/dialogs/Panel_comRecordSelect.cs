@@ -21,6 +21,7 @@ public sealed class Panel_comRecordSelect : Panel
     public string ShownTitle => _textTitle.Text;
 
     protected override System.Numerics.Vector2 FrameSize => Tall;
+    protected internal override bool AwaitsAnswer => true;
     protected override string OpenSound => "";
 
     protected override void Build(GameObject body)

@@ -21,6 +21,7 @@ public sealed class Panel_sureForm : Panel
     public string ShownText => _text.getCurrTextValue();
 
     protected override System.Numerics.Vector2 FrameSize => Dialog;
+    protected internal override bool AwaitsAnswer => true;
     protected override string Title => "操作确认";
     protected override string OpenSound => "";
 

@@ -16,6 +16,11 @@ public sealed class Panel_FuHuoHero : Panel
     private UIButton btn_fuhuo;
 
     protected override Vector2 FrameSize => Small;
+
+    // the game offers it on its own after a wipe, beside the wipe's note and the arena or idle window it reopens:
+    // it waits for the player's answer over them
+    protected internal override bool AwaitsAnswer => true;
+
     protected override string Title => "复活随从";
 
     public string ShownText => text_msg.getCurrTextValue();

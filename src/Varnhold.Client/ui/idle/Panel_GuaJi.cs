@@ -217,7 +217,7 @@ public sealed class Panel_GuaJi : Panel
     private void LoadTitle() => SetComTitle(Model?.GIsGuaJi == true ? "<color=#BF0060>正在挂机</color>" : "挂机准备");
 
     private void LoadDaoJiShi() => text_daojishi.Show(Model?.GIsGuaJi == true
-        ? string.Format(CultureInfo.InvariantCulture, "<color=#BF0060>正在挂机，<color=blue>{0}</color> 秒种后进入战斗</color>", currSeconds_tot)
+        ? string.Format(CultureInfo.InvariantCulture, "<color=#BF0060>正在挂机，<color=blue>{0}</color> 秒钟后进入战斗</color>", currSeconds_tot)
         : "挂机准备中");
 
     private void LoadButtonText() => btn_guaji.Caption(Model?.GIsGuaJi == true ? "<color=#CE0000>停止挂机</color>" : "<color=#004B97>开始挂机</color>");

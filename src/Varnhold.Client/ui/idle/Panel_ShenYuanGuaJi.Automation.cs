@@ -69,7 +69,13 @@ public sealed partial class Panel_ShenYuanGuaJi
             StopGuaJi();
             return;
         }
-        if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1) { StopGuaJi(); return; }
+        if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1)
+        {
+            // after a wipe the run cannot go on: say why it stops
+            AddOneXiaoXi(ZhuJueDeadLine);
+            StopGuaJi();
+            return;
+        }
         if (baoguo_shengyu < 5)
         {
             AddOneXiaoXi("<color=red>包裹空间不足（小于5格），停止挂机</color>");
@@ -244,9 +250,20 @@ public sealed partial class Panel_ShenYuanGuaJi
         text_xiaoxi.setCurrTextShow(string.Join("\n", Enumerable.Reverse(lines)));
     }
 
-    /// <summary>The countdown label: the target and the seconds to the fight.</summary>
+    /// <summary>The stop's reason when the main character has fallen.</summary>
+    public const string ZhuJueDeadLine = "<color=red>主角已阵亡，停止挂机</color>";
+
+    /// <summary>The countdown label of a stopped run, which counts nothing down.</summary>
+    public const string StoppedText = "挂机准备中";
+
+    /// <summary>The countdown label: the target and the seconds to the fight; a stopped run says it is not running.</summary>
     public void LoadDaoJiShi()
     {
+        if (!isKaiQiGuaJi)
+        {
+            text_daojishi.Show(StoppedText);
+            return;
+        }
         string target = currMuBiao_guaji != null ? "目标《<color=#930000>" + currMuBiao_guaji.MName + "</color>》，" : "目标《无》，";
         text_daojishi.Show(target + "<color=blue><size=70>" + (CountdownSeconds + 1 - currDaoJiShi).ToString(CultureInfo.InvariantCulture) + "</size></color> 秒后进入战斗");
     }

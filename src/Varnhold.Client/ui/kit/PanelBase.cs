@@ -41,6 +41,14 @@ public abstract class PanelBase : BaseBehaviour
 
     private bool _closable;
 
+    /// <summary>
+    /// True for a panel that waits for the player's answer before play goes on (a confirmation, a count, a pick, the
+    /// revival of the fallen). It stands with the shared questions, above the loading form, the notes and the other
+    /// panels, so that nothing the game shows on its own while it waits (a note, a panel reopened after a fight)
+    /// covers its buttons and takes the tap meant for them.
+    /// </summary>
+    protected internal virtual bool AwaitsAnswer => false;
+
     /// <summary>The cache sections whose change redraws the panel while it shows.</summary>
     protected virtual CacheSection Watches => CacheSection.None;
 

@@ -34,8 +34,33 @@ public static class Panels
         int at = canvas.Find(BaseBehaviour.FormLoading)?.SiblingIndex ?? -1;
         if (at >= 0) form.SetSiblingIndex(at);
         panel = form.AddComponent<T>();
+        if (panel.AwaitsAnswer) PlaceWithQuestions(canvas, form);
         panel.EnsureBuilt();
         return panel;
+    }
+
+    // A panel that awaits the player's answer stands with the shared questions: above the loading form and the notes,
+    // below the first shared question (so a question it asks in turn still comes over it) and the toast.
+    private static void PlaceWithQuestions(GameObject canvas, GameObject form)
+    {
+        var loading = canvas.Find(BaseBehaviour.FormLoading);
+        if (loading == null) return;
+        GameObject below = null;
+        var forms = canvas.Children;
+        for (int i = loading.SiblingIndex + 1; i < forms.Count && below == null; i++)
+        {
+            var other = forms[i];
+            if (other == form) continue;
+            if (other.Name == BaseBehaviour.FormWaring || other.GetComponent<PanelBase>() is { AwaitsAnswer: true }) below = other;
+        }
+        if (below == null)
+        {
+            form.SetAsLastSibling();
+            return;
+        }
+        int at = below.SiblingIndex;
+        if (form.SiblingIndex < at) at--;
+        form.SetSiblingIndex(at);
     }
 
     /// <summary>
