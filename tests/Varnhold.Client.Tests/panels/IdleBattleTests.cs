@@ -212,6 +212,25 @@ public class IdleBattleTests : IDisposable
         Assert.Equal("挂机准备中", p.CountdownText);
     }
 
+    [Theory]
+    [InlineData("月溪镇")]
+    [InlineData("暴风城")]
+    public void Reopened_after_a_wipe_the_run_stops_at_once_for_the_fallen_team_whatever_region_it_was_taken_to(string region)
+    {
+        Order(2, 0, on: true, region: region);
+        HeroManager.Instance.GetHero_saveByZhuJue().HIsSiWang = 1;
+        var p = Open();
+        var m = CunDangManager.Instance.currGuaJiModel;
+        Assert.EndsWith(" " + Panel_GuaJi.TeamDeadRecord, LastRecord);
+        Assert.Single(m.GList_record);
+        Assert.False(m.GIsGuaJi);
+        Assert.Equal(0, p.currSeconds_tot);
+        Assert.Equal("挂机准备中", p.CountdownText);
+        Assert.Equal("<color=#004B97>开始挂机</color>", p.StartButton.Label.Text);
+        _f.Host.RunSeconds(4.2f);
+        Assert.Null(DungeonKit.Fighting);
+    }
+
     [Fact]
     public void Reopened_after_a_fight_with_runs_left_it_counts_down_to_the_next_by_itself()
     {

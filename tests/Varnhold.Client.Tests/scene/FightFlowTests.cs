@@ -146,6 +146,62 @@ public sealed class FightFlowTests
         Assert.Same(button, hit);
     }
 
+    // an idle battle run on in the home area, planned for one fight, as the idle panel leaves it for the fight
+    private static TanSuo.GuaJiModel IdleRunOn() =>
+        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel
+        {
+            GType = "副本", GName = "死亡矿井", GQuYuName = Home, GNanDu = 1, GCount_tot = 1, GIsGuaJi = true,
+            GList_record = new List<string>(),
+        };
+
+    // an idle battle record without its time stamp
+    private static string UnstampedRecord(string line) => line[(line.IndexOf(' ', StringComparison.Ordinal) + 1)..];
+
+    [Fact]
+    public void An_idle_fight_lost_to_a_wipe_is_logged_as_lost_counts_nothing_and_the_reopened_idle_stops_for_the_fallen_team()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        var idle = IdleRunOn();
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+
+        KillSide(level, "我");
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        Assert.Equal(0, idle.GCount_curr);
+        Assert.Contains(idle.GList_record, l => l.Contains("挂机战斗失利，用时 ", StringComparison.Ordinal));
+        Assert.DoesNotContain(idle.GList_record, l => l.Contains("完成了一次挂机战斗", StringComparison.Ordinal));
+        // back in an area the idle window opens again and stops at once, saying the team has fallen
+        Assert.True(h.Host.RunUntil(() => Panels.Find<Panel_GuaJi>(h.Main) is { IsOpen: true }, 300), h.Story());
+        h.Host.RunSeconds(1f);
+        var window = Panels.Find<Panel_GuaJi>(h.Main);
+        Assert.False(idle.GIsGuaJi);
+        Assert.Equal(Panel_GuaJi.TeamDeadRecord, UnstampedRecord(idle.GList_record[^1]));
+        Assert.Equal(2, idle.GList_record.Count);
+        Assert.Equal("挂机准备中", window.CountdownText);
+        Assert.Contains("挂机进度：<color=blue>0</color> / 1", window.StatusText);
+    }
+
+    [Fact]
+    public void An_idle_fight_won_counts_one_run_done_and_the_reopened_idle_stops_at_its_planned_count()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        var idle = IdleRunOn();
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        var level = h.RunIntoLevel(area);
+
+        Assert.True(h.RunBackToArea(level), h.Story());
+        Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
+        Assert.Equal(1, idle.GCount_curr);
+        Assert.Contains(idle.GList_record, l => l.Contains("<color=#004B97>完成了一次挂机战斗，用时 <color=blue>", StringComparison.Ordinal));
+        Assert.DoesNotContain(idle.GList_record, l => l.Contains("失利", StringComparison.Ordinal));
+        Assert.True(h.Host.RunUntil(() => !idle.GIsGuaJi, 300), h.Story());
+        Assert.Equal("<color=#A23400>因达到预定次数而停止挂机</color>", UnstampedRecord(idle.GList_record[^1]));
+    }
+
     // a message line of the idle without its time stamp
     private static string Unstamped(string line) =>
         line[(line.IndexOf("：<color=#842B00>", StringComparison.Ordinal) + "：<color=#842B00>".Length)..^"</color>".Length];

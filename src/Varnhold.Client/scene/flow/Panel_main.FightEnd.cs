@@ -15,6 +15,10 @@ public partial class Panel_main
     public const string WinWord = UserRoutes.WinWord;
     public const string LoadFailedText = "关卡数据加载失败，已返回原地";
 
+    /// <summary>The idle battle's line for a fight won, and for one lost; {0} is the fight's seconds.</summary>
+    public const string GuaJiWonLine = "<color=#004B97>完成了一次挂机战斗，用时 <color=blue>{0}</color> 秒</color>",
+        GuaJiLostLine = "<color=#A23400>挂机战斗失利，用时 <color=blue>{0}</color> 秒</color>";
+
     /// <summary>The abyss idle's line for a fight won, and for one lost; {0} is the fight's seconds.</summary>
     public const string ShenYuanWonLine = "<color=#004B97>完成了一次深渊挂机战斗，用时 <color=blue>{0}</color> 秒</color>",
         ShenYuanLostLine = "<color=red>深渊挂机战斗失利，用时 <color=blue>{0}</color> 秒</color>";
@@ -156,8 +160,9 @@ public partial class Panel_main
         if (trial && won) cache.val_TongGuanXinBingShiLian = MyTool.TryConvertToInt(g.GName[4..]);
         if (cache.currGuaJiModel is { GIsGuaJi: true } guaJi)
         {
-            guaJi.GCount_curr++;
-            cache.AddGuaJiRecord(string.Format(CultureInfo.InvariantCulture, "<color=#004B97>完成了一次挂机战斗，用时 <color=blue>{0}</color> 秒</color>", ts?.TTotSeconds ?? 0));
+            // only a won fight is one more of the planned runs; a lost one (a wipe, a retreat) is told as lost
+            if (won) guaJi.GCount_curr++;
+            cache.AddGuaJiRecord(string.Format(CultureInfo.InvariantCulture, won ? GuaJiWonLine : GuaJiLostLine, ts?.TTotSeconds ?? 0));
         }
         else if (cache.currShenYuanGuaJiModel is { SIsKaiQi: 1 } shenYuan)
         {

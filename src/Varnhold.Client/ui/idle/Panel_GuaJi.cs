@@ -7,14 +7,15 @@ namespace Varnhold.Client;
 /// <summary>
 /// Idle battle: one dungeon at one difficulty, run after run. Started, it counts four seconds, checks the bag, the
 /// energy and the team, asks the service for the level and hands it to the main scene; the scene counts each
-/// settled fight and, back in an area, opens this panel again, whose load decides whether the run goes on. Every
-/// stop writes its reason to the run's log. A fight the service or the scene refuses ends the run as a refusal; an
-/// answer that comes back after the run was stopped or the panel closed is ignored.
+/// won fight, logs a lost one as lost, and back in an area opens this panel again, whose load decides whether the
+/// run goes on. Every stop writes its reason to the run's log. A fight the service or the scene refuses ends the
+/// run as a refusal; an answer that comes back after the run was stopped or the panel closed is ignored.
 /// </summary>
 public sealed class Panel_GuaJi : Panel
 {
     public const int CountdownSeconds = 4;
     public const string BuXiPing = "不息屏", XiPing = "息屏";
+    public const string TeamDeadRecord = "<color=#A23400>因队伍中有人死亡而停止挂机</color>";
 
     private comScrollText text_msg;
     private UIText text_daojishi;
@@ -75,6 +76,9 @@ public sealed class Panel_GuaJi : Panel
         if (m.GIsGuaJi)
         {
             if (m.GIsError) StopWith("<color=#A23400>因挂机时出错而停止挂机</color>");
+            // a fallen main character (a wipe) is taken home and cannot fight the next run: stop at once with the
+            // team's reason, not a countdown, nor the region it was carried away to
+            else if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1) StopWith(TeamDeadRecord);
             else if (m.GCount_curr < m.GCount_tot)
             {
                 if (m.GQuYuName != CunDangManager.Instance.currQuYu?.QName) StopWith("<color=#A23400>因所在区域与当前挂机区域不匹配而停止挂机</color>");
@@ -171,7 +175,7 @@ public sealed class Panel_GuaJi : Panel
         }
         if (HeroManager.Instance.GetHero_saveListByFangAnObj(null).Any(h => h.HIsSiWang == 1))
         {
-            StopWith("<color=#A23400>因队伍中有人死亡而停止挂机</color>");
+            StopWith(TeamDeadRecord);
             return;
         }
         int ticket = _ticket;
