@@ -98,9 +98,7 @@ public partial class one_hero_prefab
         }
         else if (name.StartsWith("进入建筑_", StringComparison.Ordinal))
         {
-            string building = name.Split('_')[1];
-            var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), building);
-            Panels.Get<Panel_JianZhu>(Scene.RequestHost).LoadJianZhu(building, npcs, null, null);
+            Scene.OpenJianZhu(name.Split('_')[1]);
         }
         else if (name == "紧急撤离") Scene.DoJinJiCheLi("按钮");
         else if (name == "继续深入") Scene.DoJiXuShenRu();

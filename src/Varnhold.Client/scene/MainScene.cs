@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// top bar and the bottom menu are components of their own on "Image_top" and "Image_menu".</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = GameScenes.Main;
     public const string PathTop = "Image_top";
     public const string PathGrid = "Image_grid";
     public const string PathSide = "Image_side";
@@ -16,7 +16,7 @@ public static class MainScene
     public const float GridScale = 0.24f;
 
     /// <summary>The column right of the grid, where the item bar and the chat windows stand.</summary>
-    public const float RightLeft = 866, RightWidth = 404;
+    public const float RightLeft = GameScenes.MainRightLeft, RightWidth = GameScenes.MainRightWidth;
 
     /// <summary>The width of the side panel left of the grid (the selected unit, the area's notes and buttons).</summary>
     public const float SideWidth = 400;
@@ -24,10 +24,7 @@ public static class MainScene
     public static void Register(GameEngine engine) => engine.Scenes.Register(Name, Build);
 
     /// <summary>Starts the scene over (after the character changed class or was created); nothing where it is not registered.</summary>
-    public static void Reload(Component near)
-    {
-        if (near != null && !near.IsDestroyed && near.Engine?.Scenes.IsRegistered(Name) == true) near.Engine.Scenes.LoadSceneAsync(Name);
-    }
+    public static void Reload(Component near) => GameScenes.ReloadMain(near);
 
     public static void Build(Scene scene)
     {

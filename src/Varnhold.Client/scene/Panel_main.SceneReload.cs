@@ -123,6 +123,11 @@ public partial class Panel_main
         }
     }
 
+    // the cache's reset of a save's fields takes the scene's class-wide marks with it; hooked in before any of the
+    // scene's code runs, so no mark is set unheard
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void HearSaveCachesReset() => CunDangManager.SaveCachesReset += ResetClassWideState;
+
     /// <summary>
     /// Forgets the scene's class-wide state (live instance, latches, debounce stamps), so that nothing of one
     /// save's scene carries into the next save entered.

@@ -34,4 +34,10 @@ public partial class Panel_main : IWorldActions, IFightReplays, ISceneLook, IRos
     public BaseBehaviour SmallChatHost => Host;
 
     public BaseBehaviour RequestHost => Host;
+
+    public void OpenJianZhu(string building)
+    {
+        var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), building);
+        Panels.Get<Panel_JianZhu>(RequestHost).LoadJianZhu(building, npcs, null, null);
+    }
 }

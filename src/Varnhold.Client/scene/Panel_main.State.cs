@@ -12,7 +12,8 @@ public partial class Panel_main
     public const string FIX_BUILD = "2026-10-17m deathmark-fixset+chuanSongGate+cbx+summonAtEntry+caijiFix4b+yusuanAudit+ui";
     public const int WATCHDOG_KONGXUE_TIMEOUT = 200;
 
-    public static Panel_main _livePM;
+    // the live instance, the scene's own: whatever else needs the scene is handed it (the panels its seams)
+    internal static Panel_main _livePM;
     public static bool bol_isZhuanChang;
     public static bool _guanQiaDataLoaded;
     public static float _lastCheLiTime = -999f;

@@ -35,6 +35,9 @@ public interface IBattleScene
     void DoJinJiCheLi(string yuanyin);
     void DoJiXuShenRu();
 
+    /// <summary>A building of the area entered: its panel opens with the persons standing in it.</summary>
+    void OpenJianZhu(string building);
+
     // the end of a fight and the story's units
     void EndFire();
     void SettleEndFireOnce();

@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 public partial class Panel_main
 {
     public const string TownBackground = "Img_background/背景_城镇";
-    public const string CapitalThemeAlliance = "BG_主城_联盟", CapitalThemeOther = "BG_主城_部落";
+    public const string CapitalThemeAlliance = MusicAhead.CapitalThemeAlliance, CapitalThemeOther = MusicAhead.CapitalThemeOther;
 
     public GameObject tran_background, tran_background2, tran_content_map_backImg;
 
@@ -62,7 +62,7 @@ public partial class Panel_main
         AudioManager.RenderAhead(MusicAhead.Of(inLevel, quYu));
     }
 
-    public const string BattleMusic = "战斗", AfterBattleMusic = "战后";
+    public const string BattleMusic = MusicAhead.BattleMusic, AfterBattleMusic = MusicAhead.AfterBattleMusic;
 
     /// <summary>The last enemy fell: the fight is over, and the first time a fight ends the calm after it plays.</summary>
     public void EndFire()
@@ -72,14 +72,7 @@ public partial class Panel_main
     }
 
     /// <summary>What plays: <see cref="BattleMusic"/> (a random battle track), a track name, or null for nothing.</summary>
-    public static string BackMusicOf(bool inLevel, Core.Model.Map.QuYu quYu)
-    {
-        if (inLevel) return BattleMusic;
-        if (quYu == null) return null;
-        if (quYu.QCityLevel == 2) return quYu.QZhenYing == "联盟" ? CapitalThemeAlliance : CapitalThemeOther;
-        var map = Map_BaseManager.Instance.CreateMapObjByMName(quYu.QMapName, false);
-        return string.IsNullOrEmpty(map?.MBackMusic) ? null : map.MBackMusic;
-    }
+    public static string BackMusicOf(bool inLevel, Core.Model.Map.QuYu quYu) => MusicAhead.BackMusicOf(inLevel, quYu);
 
     /// <summary>The level's elements as their passives' texts, at passive level GLevel / 6 + 1.</summary>
     public string GetYaoSuListText()

@@ -139,6 +139,6 @@ public sealed class Panel_Begin_Login : Panel
         AskFor<DataGroup>(UserRoutes.ReadChuShiData(), bundle =>
         {
             CunDangManager.Instance.ApplyStartBundle(bundle);
-            if (Engine.Scenes.IsRegistered(MainScene.Name)) Engine.Scenes.LoadSceneAsync(MainScene.Name);
+            if (Engine.Scenes.IsRegistered(GameScenes.Main)) Engine.Scenes.LoadSceneAsync(GameScenes.Main);
         }, unreadable: "读取数据包失败！");
 }

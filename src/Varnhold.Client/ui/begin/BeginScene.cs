@@ -8,7 +8,7 @@ namespace Varnhold.Client;
 /// </summary>
 public static class BeginScene
 {
-    public const string Name = "Begin";
+    public const string Name = GameScenes.Begin;
     public const string Title = "瓦恩霍尔德 Varnhold";
 
     public static void Register(GameEngine engine)

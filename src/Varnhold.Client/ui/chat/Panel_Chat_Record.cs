@@ -44,7 +44,7 @@ public sealed class Panel_Chat_Record : Panel
     private static GameObject BuildSmall(BaseBehaviour main)
     {
         var host = main.GameObject;
-        var window = new GameObject(SmallWindow, host).SetRect(MainScene.RightLeft, 290, MainScene.RightWidth, 350);
+        var window = new GameObject(SmallWindow, host).SetRect(GameScenes.MainRightLeft, 290, GameScenes.MainRightWidth, 350);
         var back = UIFactory.Image(window, UITheme.Content, false);
         back.BorderColor = UITheme.FrameBorder;
         back.BorderWidth = 2;

@@ -19,9 +19,14 @@ public partial class BaseBehaviour
     public void OpenItemToRead(Goods item)
     {
         if (item == null) return;
-        if (GoodsManager.Instance.CheckIsZhuangBei(item.GObj_base)) Panels.Get<Panel_ZhuangBeiMsg>(this).LoadZhuangBeiMsg(item, null, null, "", null);
-        else Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, null, null, "");
+        ItemReader?.Invoke(this, item);
     }
+
+    /// <summary>
+    /// What shows an item for reading beside a panel: the item panels stand above the kit and lend it
+    /// (<c>ItemReading</c>) as their code is first used.
+    /// </summary>
+    public static Action<BaseBehaviour, Goods> ItemReader { private get; set; }
 
     public void OpenSureForm(string text, Action<bool> callback, string title = "操作确认")
     {

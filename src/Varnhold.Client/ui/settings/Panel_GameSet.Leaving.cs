@@ -68,6 +68,6 @@ public sealed partial class Panel_GameSet
         // the list plays what is stored, not a volume moved here and left unsaved
         AudioManager.UseRememberedVolumes();
         _leftSave = true;
-        Engine.Scenes.LoadSceneAsync(BeginScene.Name);
+        Engine.Scenes.LoadSceneAsync(GameScenes.Begin);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Panel_JianZhu
         Panels.Get<Panel_main_create>(this).LoadZhuanZhi(() =>
         {
             OpenWaringForm("转职成功！", 2, 1.5f);
-            MainScene.Reload(this);
+            GameScenes.ReloadMain(this);
         });
     }
 

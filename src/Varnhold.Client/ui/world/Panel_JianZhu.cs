@@ -12,8 +12,8 @@ public sealed partial class Panel_JianZhu : Panel
     // the building's people stand three to a row, its functions four
     private const int NpcColumns = 3, MenuColumns = 4;
 
-    public const string Inn = "旅店";
-    public const string InnMusic = "BG_酒馆小调";
+    public const string Inn = MusicAhead.Inn;
+    public const string InnMusic = MusicAhead.InnMusic;
     public const string Sound = "开关";
 
     public const string InnText = "      旅店，人们也叫它“雇佣之家”，是这片土地上为数不多能让人放松下来的地方——不过最好还是看紧自己的钱袋。"

@@ -35,7 +35,7 @@ public sealed partial class Panel_main_create
             {
                 AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
                 cb?.Invoke();
-                if (Engine.Scenes.IsRegistered(MainScene.Name)) Engine.Scenes.LoadSceneAsync(MainScene.Name);
+                if (Engine.Scenes.IsRegistered(GameScenes.Main)) Engine.Scenes.LoadSceneAsync(GameScenes.Main);
             }
             else
             {
