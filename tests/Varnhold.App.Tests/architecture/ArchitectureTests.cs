@@ -92,7 +92,7 @@ public class ArchitectureTests
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
         var store = typeof(Varnhold.Core.Store.LocalDB);
-        var client = typeof(BaseBehaviour).Assembly;
+        var client = ClientCode.All;
         var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
             .Where(p => p.Used.Assembly == server || p.Used == store)
             .Select(p => Outermost(p.User).FullName + " -> " + p.Used.FullName)
@@ -109,7 +109,7 @@ public class ArchitectureTests
         var called = MemberReferences.Of(app).Where(p => Outermost(p.User) == typeof(LocalBeginServices)).Select(p => p.Used.Name).ToHashSet();
         Assert.Contains("LocalDB", called);
         Assert.Contains("UserService", called);
-        var declared = MemberReferences.InSignatures(typeof(BaseBehaviour).Assembly)
+        var declared = MemberReferences.InSignatures(typeof(IBeginServices).Assembly)
             .Where(p => p.User == typeof(IBeginServices)).Select(p => p.Used).ToHashSet();
         Assert.Contains(typeof(Varnhold.Core.Store.SaveFileReport), declared);
         Assert.Contains(typeof(Varnhold.Core.Model.User_Login), declared);

@@ -14,7 +14,7 @@ namespace Varnhold.App.Tests;
 public class CacheWriteTests
 {
     private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+    private static readonly ClientCode Client = ClientCode.All;
 
     private static readonly Type[] Collections = { typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(OrderedDictionary<,>) };
 

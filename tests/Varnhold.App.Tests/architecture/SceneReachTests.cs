@@ -12,7 +12,7 @@ namespace Varnhold.App.Tests;
 public class SceneReachTests
 {
     private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+    private static readonly ClientCode Client = ClientCode.All;
 
     // a panel, or code written inside one (its lambdas, its nested types)
     private static bool IsPanel(Type t)
