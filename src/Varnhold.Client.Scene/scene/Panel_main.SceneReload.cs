@@ -126,6 +126,7 @@ public partial class Panel_main
     // the cache's reset of a save's fields takes the scene's class-wide marks with it; hooked in before any of the
     // scene's code runs, so no mark is set unheard
     [System.Runtime.CompilerServices.ModuleInitializer]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the scene hooks itself to the cache below it before any of its code sets a mark")]
     internal static void HearSaveCachesReset() => CunDangManager.SaveCachesReset += ResetClassWideState;
 
     /// <summary>

@@ -9,6 +9,7 @@ namespace Varnhold.Client;
 internal static class ItemReading
 {
     [ModuleInitializer]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the panels lend the kit below them what only they can do, before any of their code asks for it")]
     internal static void Lend() => BaseBehaviour.ItemReader = Read;
 
     private static void Read(BaseBehaviour near, Goods item)
