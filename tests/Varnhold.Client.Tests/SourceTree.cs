@@ -12,8 +12,14 @@ public static class SourceTree
         return d.FullName;
     }
 
+    /// <summary>The folders of the client's projects, one a layer (<c>src/Varnhold.Client</c>, <c>src/Varnhold.Client.*</c>).</summary>
+    public static IEnumerable<string> ClientProjects() =>
+        Directory.EnumerateDirectories(Path.Combine(Root(), "src"), "Varnhold.Client*")
+            .Where(d => Path.GetFileName(d) == "Varnhold.Client" || Path.GetFileName(d).StartsWith("Varnhold.Client.", StringComparison.Ordinal))
+            .OrderBy(d => d, StringComparer.Ordinal);
+
     /// <summary>The client's C# sources, build output aside.</summary>
     public static IEnumerable<string> ClientSources() =>
-        Directory.EnumerateFiles(Path.Combine(Root(), "src", "Varnhold.Client"), "*.cs", SearchOption.AllDirectories)
+        ClientProjects().SelectMany(p => Directory.EnumerateFiles(p, "*.cs", SearchOption.AllDirectories))
             .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
 }

@@ -8,12 +8,16 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Which project may lean on which: the service side never on the engine, the graphics libraries or the client;
 /// the engine on no game project; the client never on the service side, which only the game's start-up code calls.
+/// The client's layers lean only on the layers below them: the save cache and managers, the panels' kit, the battle,
+/// the panels, the scenes.
 /// </summary>
 public class ArchitectureTests
 {
     private static readonly string[] ServiceSide = { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Content", "Varnhold.Server" };
     private static readonly string[] Game = { "Varnhold.Core", "Varnhold.Content", "Varnhold.Server", "Varnhold.Client", "Varnhold.App" };
     private static readonly string[] Presentation = { "Varnhold.Engine", "Varnhold.Client", "Varnhold.App", "MonoGame.Framework", "Myra", "FontStashSharp" };
+
+    private static readonly string[] ClientLayers = { "Varnhold.Client", "Varnhold.Client.Kit", "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
 
     private static string RepoRoot()
     {
@@ -65,6 +69,9 @@ public class ArchitectureTests
     private static bool Names(HashSet<string> refs, string wanted) =>
         refs.Any(r => r == wanted || r.StartsWith(wanted + ".", StringComparison.Ordinal));
 
+    // a client layer is named only by itself: "Varnhold.Client" stands for the lowest layer alone
+    private static bool NamesLayer(HashSet<string> refs, string layer) => refs.Contains(layer);
+
     public static TheoryData<string, string> Forbidden()
     {
         var rows = new TheoryData<string, string>();
@@ -72,7 +79,7 @@ public class ArchitectureTests
             foreach (var p in Presentation) rows.Add(s, p);
         foreach (var g in Game) rows.Add("Varnhold.Engine", g);
         // the client reaches the services through routes only; catalogues and the store stand below the services
-        rows.Add("Varnhold.Client", "Varnhold.Server");
+        foreach (var layer in ClientLayers) rows.Add(layer, "Varnhold.Server");
         rows.Add("Varnhold.Content", "Varnhold.Server");
         rows.Add("Varnhold.Core", "Varnhold.Server");
         rows.Add("Varnhold.Core", "Varnhold.Content");
@@ -87,12 +94,39 @@ public class ArchitectureTests
         Assert.False(Names(CompiledClosure(project), forbidden), $"{project} is built against {forbidden}");
     }
 
+    public static TheoryData<string, string> LayersAbove()
+    {
+        var rows = new TheoryData<string, string>();
+        for (int i = 0; i < ClientLayers.Length; i++)
+            for (int j = i + 1; j < ClientLayers.Length; j++) rows.Add(ClientLayers[i], ClientLayers[j]);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(LayersAbove))]
+    public void A_client_layer_never_leans_on_a_layer_above_it(string layer, string above)
+    {
+        Assert.False(NamesLayer(DeclaredClosure(layer), above), $"{layer} names {above} in its project files");
+        Assert.False(NamesLayer(CompiledClosure(layer), above), $"{layer} is built against {above}");
+    }
+
+    [Fact]
+    public void Each_client_layer_stands_on_the_one_below_it()
+    {
+        // guards the rows above: were the closures blind, every layer would pass
+        for (int i = 1; i < ClientLayers.Length; i++)
+        {
+            Assert.Contains(ClientLayers[i - 1], DeclaredClosure(ClientLayers[i]));
+            Assert.Contains(ClientLayers[i - 1], CompiledClosure(ClientLayers[i]));
+        }
+    }
+
     [Fact]
     public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
         var store = typeof(Varnhold.Core.Store.LocalDB);
-        var client = typeof(BaseBehaviour).Assembly;
+        var client = ClientCode.All;
         var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
             .Where(p => p.Used.Assembly == server || p.Used == store)
             .Select(p => Outermost(p.User).FullName + " -> " + p.Used.FullName)
@@ -109,7 +143,7 @@ public class ArchitectureTests
         var called = MemberReferences.Of(app).Where(p => Outermost(p.User) == typeof(LocalBeginServices)).Select(p => p.Used.Name).ToHashSet();
         Assert.Contains("LocalDB", called);
         Assert.Contains("UserService", called);
-        var declared = MemberReferences.InSignatures(typeof(BaseBehaviour).Assembly)
+        var declared = MemberReferences.InSignatures(typeof(IBeginServices).Assembly)
             .Where(p => p.User == typeof(IBeginServices)).Select(p => p.Used).ToHashSet();
         Assert.Contains(typeof(Varnhold.Core.Store.SaveFileReport), declared);
         Assert.Contains(typeof(Varnhold.Core.Model.User_Login), declared);

@@ -14,7 +14,7 @@ namespace Varnhold.App.Tests;
 public class CacheWriteTests
 {
     private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+    private static readonly ClientCode Client = ClientCode.All;
 
     private static readonly Type[] Collections = { typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(OrderedDictionary<,>) };
 
@@ -37,6 +37,7 @@ public class CacheWriteTests
     private static string Held(MethodInfo m, string from)
     {
         if (SlotReads.TryGetValue(m, out var slot)) return slot;
+        if (from == HeldValueFlow.ChangingDelegate) from = null;
         if (from == null || m.ReturnType.IsValueType && !IsEnumerator(m.ReturnType) || m.ReturnType == typeof(string)) return null;
         return Hands(m) ? from : null;
     }
@@ -79,12 +80,40 @@ public class CacheWriteTests
             foreach (var m in list.Where(m => m.IsPrivate && !patches.Contains(m) && callers.TryGetValue(m, out var by) && by.All(patches.Contains)))
                 grew |= patches.Add(m);
         }
+        var changers = ArgumentChangers(list);
+        bool changesArgument(MethodBase m, int i) => changers.Contains(Place(m, i));
         return list.Where(m => !patches.Contains(m))
-            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes).Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name + ": " + c.Held + "." + c.Call.Name))
+            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes, changesArgument: changesArgument)
+                .Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name + ": " + c.Held + "." + c.Call.Name))
             .Distinct()
             .OrderBy(s => s, StringComparer.Ordinal)
             .ToList();
     }
+
+    private const string Argument = "\u0001argument ";
+
+    /// <summary>
+    /// The methods among <paramref name="bodies"/> that change, in place, a collection or a record they are handed,
+    /// with the argument's place (the instance first): a helper that empties the list it takes, a lambda that sets a
+    /// property of the record it is given; a helper handing its argument on to such a method is one too.
+    /// </summary>
+    private static HashSet<(Module, int, int)> ArgumentChangers(List<MethodBase> bodies)
+    {
+        var changers = new HashSet<(Module, int, int)>();
+        for (int round = 0; round < 6; round++)
+        {
+            bool grew = false;
+            foreach (var m in bodies)
+                foreach (var c in HeldValueFlow.CallsOnHeld(m, Held, Changes, i => Argument + i, (x, i) => changers.Contains(Place(x, i))))
+                    if (c.Held.StartsWith(Argument, StringComparison.Ordinal))
+                        grew |= changers.Add(Place(m, int.Parse(c.Held[Argument.Length..], System.Globalization.CultureInfo.InvariantCulture)));
+            if (!grew) break;
+        }
+        return changers;
+    }
+
+    // a method's argument, the same for the method as written and as called with its type arguments
+    private static (Module, int, int) Place(MethodBase m, int argument) => (m.Module, m.MetadataToken, argument);
 
     [Fact]
     public void No_code_changes_a_slots_collection_in_place_outside_a_patch()
@@ -134,12 +163,30 @@ public class CacheWriteTests
 
         private static void PutFirst(CunDangManager c, Work w) => c.currListWork[0] = w;
 
+        public static void ThroughAHelper(CunDangManager c) => Lists.DropFirst(c.list_herosave);
+
+        public static void ThroughAHelperOfAHelper(CunDangManager c) => Lists.DropFirstOf(c.currListWork);
+
+        public static void EachRecordByALambda(CunDangManager c) => c.list_herosave.ForEach(h => h.HLevel = 1);
+
+        public static void EachRecordReadByALambda(CunDangManager c) => c.list_herosave.ForEach(h => Console.WriteLine(h.HLevel));
+
+        public static void HelperOnACopy(CunDangManager c) => Lists.DropFirst(c.list_herosave.ToList());
+
         public static void Copied(CunDangManager c, Work w)
         {
             var copy = c.currListWork.ToList();
             copy.Add(w);
             c.currListWork = copy;
         }
+    }
+
+    // helpers elsewhere that change what they are handed
+    private static class Lists
+    {
+        public static void DropFirst<T>(List<T> list) => list.RemoveAt(0);
+
+        public static void DropFirstOf<T>(List<T> list) => DropFirst(list);
     }
 
     [Theory]
@@ -152,10 +199,15 @@ public class CacheWriteTests
     [InlineData(nameof(Shapes.RecordInPlace), "list_herosave.set_HLevel", "list_herosave.set_HIsJinYongPuGong")]
     [InlineData(nameof(Shapes.Patched))]
     [InlineData("PutFirst")] // a helper only a patch calls
+    [InlineData(nameof(Shapes.ThroughAHelper), "list_herosave.DropFirst")]
+    [InlineData(nameof(Shapes.ThroughAHelperOfAHelper), "currListWork.DropFirstOf")]
+    [InlineData(nameof(Shapes.EachRecordByALambda), "list_herosave.ForEach")]
+    [InlineData(nameof(Shapes.EachRecordReadByALambda))]
+    [InlineData(nameof(Shapes.HelperOnACopy))]
     [InlineData(nameof(Shapes.Copied))]
     public void The_check_sees_a_change_in_place_in_each_of_its_shapes_and_not_a_patch_or_a_copy(string shape, params string[] seen)
     {
-        var bodies = typeof(Shapes).GetNestedTypes(All).Prepend(typeof(Shapes)).SelectMany(t => t.GetMethods(All).Cast<MethodBase>());
+        var bodies = typeof(Shapes).GetNestedTypes(All).Prepend(typeof(Shapes)).Append(typeof(Lists)).SelectMany(t => t.GetMethods(All).Cast<MethodBase>());
         var found = UnheardWrites(bodies).Where(s => s.StartsWith(nameof(CacheWriteTests) + "." + shape + ":", StringComparison.Ordinal))
             .Select(s => s[(s.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
         Assert.Equal(seen.Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));

@@ -25,23 +25,42 @@ public static class HeldValueFlow
     /// given the call and the name its receiver (or, for a static call, its first argument) is held by, or null when
     /// it hands back nothing held: a slot's getter hands back the slot, a lookup in a held list an entry of it.
     /// </summary>
-    public static IEnumerable<(MethodInfo Call, string Held)> CallsOnHeld(MethodBase method, Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting)
+    /// <remarks>
+    /// <paramref name="argument"/> names what an argument of the method is held by (by its place, the instance first),
+    /// for a walk that asks what a method does to what it is handed; <paramref name="changesArgument"/> tells which
+    /// calls change what they are handed in a place (a helper that takes a list and empties it), so that handing them
+    /// a held value counts as a call on it, as does handing a call on a held value a delegate of such a method (a
+    /// list's <c>ForEach</c> given a lambda that sets a property of each record).
+    /// </remarks>
+    public static IEnumerable<(MethodInfo Call, string Held)> CallsOnHeld(MethodBase method, Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting,
+        Func<int, string> argument = null, Func<MethodBase, int, bool> changesArgument = null)
     {
         var code = Decode(method);
         if (code == null) return [];
         var body = method.GetMethodBody()!;
         var locals = new string[body.LocalVariables.Count];
         var found = new List<(MethodInfo, string)>();
+        var flow = new Flow(argument, changesArgument);
         // the locals may carry a held value round a loop: walk until they hold still
         for (int round = 0; round < 4; round++)
         {
             found.Clear();
             var before = (string[])locals.Clone();
-            Walk(method, body, code, locals, result, acting, found);
+            Walk(method, body, code, locals, result, acting, found, flow);
             if (before.SequenceEqual(locals)) break;
         }
         return found.Distinct().ToList();
     }
+
+    /// <summary>What stands on the stack for a delegate made of a method that changes what it is handed.</summary>
+    public const string ChangingDelegate = "\u0002changes";
+
+    // what the walk knows of arguments and of the calls that change theirs
+    private sealed record Flow(Func<int, string> Argument, Func<MethodBase, int, bool> ChangesArgument);
+
+    // a method that changes one of the values it is handed (a closure's own instance aside)
+    private static bool ChangesAnArgument(Flow flow, MethodBase m) =>
+        flow.ChangesArgument != null && Enumerable.Range(m.IsStatic ? 0 : 1, m.GetParameters().Length).Any(i => flow.ChangesArgument(m, i));
 
     /// <summary>
     /// The methods <paramref name="method"/> makes delegates of (a lambda, a local function) and hands to a call
@@ -68,7 +87,7 @@ public static class HeldValueFlow
             .Select(x => x.Operand).OfType<MethodBase>();
 
     private static void Walk(MethodBase method, MethodBody body, List<Instruction> code, string[] locals,
-        Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found)
+        Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found, Flow flow)
     {
         var at = new Dictionary<int, List<string>>();
         foreach (var h in body.ExceptionHandlingClauses)
@@ -81,7 +100,7 @@ public static class HeldValueFlow
         {
             if (at.TryGetValue(x.Offset, out var joined)) stack = stack == null ? [.. joined] : Join(stack, joined);
             stack ??= [];
-            Step(method, x, stack, locals, result, acting, found);
+            Step(method, x, stack, locals, result, acting, found, flow);
             foreach (var t in x.Targets)
                 at[t] = at.TryGetValue(t, out var there) ? Join(there, x.Op == OpCodes.Leave || x.Op == OpCodes.Leave_S ? [] : stack)
                     : x.Op == OpCodes.Leave || x.Op == OpCodes.Leave_S ? [] : [.. stack];
@@ -99,10 +118,21 @@ public static class HeldValueFlow
     }
 
     private static void Step(MethodBase method, Instruction x, List<string> stack, string[] locals,
-        Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found)
+        Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found, Flow flow)
     {
         var op = x.Op;
         if (op == OpCodes.Dup) { stack.Add(stack.Count > 0 ? stack[^1] : null); return; }
+        if (ArgumentIndex(method, op, x.Operand, out int arg))
+        {
+            stack.Add(flow.Argument?.Invoke(arg));
+            return;
+        }
+        if (op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn)
+        {
+            if (op == OpCodes.Ldvirtftn) Drop(stack, 1);
+            stack.Add(x.Operand is MethodBase made && ChangesAnArgument(flow, made) ? ChangingDelegate : null);
+            return;
+        }
         if (op == OpCodes.Ldloca || op == OpCodes.Ldloca_S)
         {
             // the address of a local (a struct enumerator's, to call it) stands for what the local holds
@@ -124,8 +154,19 @@ public static class HeldValueFlow
             string on = receiver && stack.Count > args ? stack[^(args + 1)] : null;
             string first = !receiver && args > 0 && stack.Count >= args ? stack[^args] : null;
             if (on != null && m is MethodInfo mi && acting(mi)) found.Add((mi, on));
+            if (m is MethodInfo called && flow.ChangesArgument != null)
+            {
+                int taken = args + (receiver ? 1 : 0);
+                var handed = stack.Count >= taken ? stack.Skip(stack.Count - taken).ToList() : [];
+                for (int i = 0; i < handed.Count; i++)
+                    if (Held(handed[i]) && flow.ChangesArgument(called, i)) found.Add((called, handed[i]));
+                // a held list handed a delegate that changes what it is given: each record it holds is changed
+                string list = on ?? first;
+                if (Held(list) && handed.Contains(ChangingDelegate)) found.Add((called, list));
+            }
+            bool changingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1] == ChangingDelegate;
             Drop(stack, args + (receiver ? 1 : 0));
-            if (op == OpCodes.Newobj) stack.Add(null);
+            if (op == OpCodes.Newobj) stack.Add(changingDelegate ? ChangingDelegate : null);
             else if (m is MethodInfo r && r.ReturnType != typeof(void)) stack.Add(result(r, on ?? first));
             return;
         }
@@ -133,6 +174,21 @@ public static class HeldValueFlow
         if (op == OpCodes.Calli) { stack.Clear(); return; } // no signature to count by: the walk forgets what it held
         Drop(stack, Pops(op.StackBehaviourPop));
         for (int i = Pushes(op.StackBehaviourPush); i > 0; i--) stack.Add(null);
+    }
+
+    private static bool Held(string value) => value != null && value != ChangingDelegate;
+
+    // ldarg in its forms, by the argument's place (the instance first)
+    private static bool ArgumentIndex(MethodBase method, OpCode op, object operand, out int index)
+    {
+        index = -1;
+        if (op == OpCodes.Ldarg_0) index = 0;
+        else if (op == OpCodes.Ldarg_1) index = 1;
+        else if (op == OpCodes.Ldarg_2) index = 2;
+        else if (op == OpCodes.Ldarg_3) index = 3;
+        else if (op == OpCodes.Ldarg || op == OpCodes.Ldarg_S) index = Convert.ToInt32(operand);
+        else return false;
+        return true;
     }
 
     private static string Pop(List<string> stack)

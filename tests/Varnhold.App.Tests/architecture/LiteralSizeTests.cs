@@ -39,18 +39,12 @@ public class LiteralSizeTests
         return found;
     }
 
-    private static string ClientRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) return Path.Combine(d.FullName, "src", "Varnhold.Client");
-        throw new InvalidOperationException("the repository root is not above " + AppContext.BaseDirectory);
-    }
-
+    // each file is counted by its path inside its layer's project
     private static Dictionary<string, List<(int Line, string Text)>> Counted()
     {
-        string root = ClientRoot();
         var counted = new Dictionary<string, List<(int, string)>>(StringComparer.Ordinal);
-        foreach (var folder in Scanned)
+        foreach (var root in ClientCodeFolders.Projects())
+        foreach (var folder in Scanned.Where(f => Directory.Exists(Path.Combine(root, f))))
             foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
             {
                 string relative = Path.GetRelativePath(root, file).Replace('\\', '/');
@@ -81,7 +75,7 @@ public class LiteralSizeTests
                     ? file + ": no literal size left; take its row out of LiteralSizeAllowance"
                     : file + ": " + now + " literal sizes left; lower its row in LiteralSizeAllowance to [\"" + file + "\"] = " + now + ",");
         }
-        Assert.True(counted.Count > 0 || allowed.Count == 0, "the scan found no source under " + ClientRoot());
+        Assert.True(counted.Count > 0 || allowed.Count == 0, "the scan found no source under " + string.Join(", ", ClientCodeFolders.Projects()));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

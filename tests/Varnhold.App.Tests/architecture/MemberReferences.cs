@@ -94,6 +94,18 @@ public static class MemberReferences
     public static IEnumerable<(Type User, object Operand)> Operands(Assembly assembly) =>
         Bodies(assembly).SelectMany(b => OperandsIn(b.Method, b.IL).Select(operand => (Outermost(b.Type), operand)));
 
+    /// <summary>As <see cref="Of(Assembly)"/>, over every assembly of the client.</summary>
+    public static IEnumerable<(Type User, Type Used)> Of(ClientCode code) => code.Assemblies.SelectMany(Of);
+
+    /// <summary>As <see cref="InSignatures(Assembly)"/>, over every assembly of the client.</summary>
+    public static IEnumerable<(Type User, Type Used)> InSignatures(ClientCode code) => code.Assemblies.SelectMany(InSignatures);
+
+    /// <summary>As <see cref="MembersUsed(Assembly)"/>, over every assembly of the client.</summary>
+    public static IEnumerable<(Type User, OpCode Op, MemberInfo Used)> MembersUsed(ClientCode code) => code.Assemblies.SelectMany(MembersUsed);
+
+    /// <summary>As <see cref="Operands(Assembly)"/>, over every assembly of the client.</summary>
+    public static IEnumerable<(Type User, object Operand)> Operands(ClientCode code) => code.Assemblies.SelectMany(Operands);
+
     /// <summary>The type a nested type (a lambda's closure, a local function's) is written in.</summary>
     public static Type Outermost(Type t)
     {

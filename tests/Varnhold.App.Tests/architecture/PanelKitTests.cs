@@ -26,7 +26,7 @@ public class PanelKitTests
     }
 
     private static IEnumerable<(string Path, string Text)> ClientSources() =>
-        Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src", "Varnhold.Client"), "*.cs", SearchOption.AllDirectories)
+        ClientCodeFolders.Projects().SelectMany(p => Directory.EnumerateFiles(p, "*.cs", SearchOption.AllDirectories))
             .Select(f => f.Replace('\\', '/'))
             .Where(f => !f.Contains("/obj/", StringComparison.Ordinal) && !f.Contains("/bin/", StringComparison.Ordinal))
             .Select(f => (f, File.ReadAllText(f)));
@@ -34,7 +34,7 @@ public class PanelKitTests
     private static string Relative(string path) => path[(path.IndexOf("/src/", StringComparison.Ordinal) + 1)..];
 
     /// <summary>The forms of the game: the client's components named as panels are ("Panel_…").</summary>
-    private static IEnumerable<Type> Forms() => typeof(BaseBehaviour).Assembly.GetTypes()
+    private static IEnumerable<Type> Forms() => ClientCode.All.GetTypes()
         .Where(t => t.IsClass && !t.IsAbstract && t.Name.StartsWith("Panel_", StringComparison.Ordinal) && typeof(Varnhold.Engine.Component).IsAssignableFrom(t));
 
     private static bool IsKitPanel(Type t) => typeof(PanelBase).IsAssignableFrom(t);

@@ -16,7 +16,7 @@ namespace Varnhold.App.Tests;
 public class PanelSeamTests
 {
     private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+    private static readonly ClientCode Client = ClientCode.All;
 
     // The one opener by form name: the loading form and the toast, which are no panels, open through it.
     private static readonly string[] NameOpeners = { nameof(BaseBehaviour.OpenAndGetForm) };

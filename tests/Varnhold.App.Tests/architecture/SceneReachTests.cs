@@ -12,7 +12,7 @@ namespace Varnhold.App.Tests;
 public class SceneReachTests
 {
     private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-    private static readonly Assembly Client = typeof(BaseBehaviour).Assembly;
+    private static readonly ClientCode Client = ClientCode.All;
 
     // a panel, or code written inside one (its lambdas, its nested types)
     private static bool IsPanel(Type t)
@@ -55,6 +55,34 @@ public class SceneReachTests
         Assert.True(offenders.Count == 0, "panels reaching the main scene:\n" + string.Join("\n", offenders));
     }
 
+    // the battle's view of the scene (IBattleScene), lent to the units on its grid: wider than any seam, and nothing of
+    // the panels' layers may hold it, a panel or a row, whatever seam it was handed
+    private static bool NamesBattleScene(Type t) =>
+        t != null && (t == typeof(IBattleScene) || t.HasElementType && NamesBattleScene(t.GetElementType()) || t.IsGenericType && t.GetGenericArguments().Any(NamesBattleScene));
+
+    /// <summary>Where any of <paramref name="types"/> names the battle's view of the scene, as "Type: what".</summary>
+    public static List<string> ReachesOfTheBattleScene(IEnumerable<Type> types)
+    {
+        var list = types.ToList();
+        var inCode = list
+            .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
+            .SelectMany(m => HeldValueFlow.Named(m).Where(u => NamesBattleScene(u as Type ?? u.DeclaringType)
+                    || u is MethodInfo mi && (NamesBattleScene(mi.ReturnType) || mi.IsGenericMethod && mi.GetGenericArguments().Any(NamesBattleScene))
+                    || u is FieldInfo f && NamesBattleScene(f.FieldType))
+                .Select(u => MemberReferences.Outermost(m.DeclaringType!).Name + ": " + (u is Type ? u.Name : u.DeclaringType?.Name + "." + u.Name)));
+        var declared = list.SelectMany(t => t.GetFields(All).Where(f => NamesBattleScene(f.FieldType)).Select(f => MemberReferences.Outermost(t).Name + ": field " + f.Name)
+            .Concat(t.GetProperties(All).Where(p => NamesBattleScene(p.PropertyType)).Select(p => MemberReferences.Outermost(t).Name + ": property " + p.Name))
+            .Concat(t.GetMethods(All).Where(m => NamesBattleScene(m.ReturnType) || m.GetParameters().Any(p => NamesBattleScene(p.ParameterType))).Select(m => MemberReferences.Outermost(t).Name + ": method " + m.Name)));
+        return inCode.Concat(declared).Distinct().OrderBy(s => s, StringComparer.Ordinal).ToList();
+    }
+
+    [Fact]
+    public void Nothing_of_the_panels_layers_reaches_the_battles_view_of_the_scene()
+    {
+        var offenders = ReachesOfTheBattleScene(typeof(BaseBehaviour).Assembly.GetTypes().Concat(typeof(Panel_WorkList).Assembly.GetTypes()).Distinct());
+        Assert.True(offenders.Count == 0, "the panels' layers reaching the battle's view of the scene:\n" + string.Join("\n", offenders));
+    }
+
     [Fact]
     public void Every_seam_a_panel_holds_is_one_of_the_scenes_interfaces()
     {
@@ -91,6 +119,27 @@ public class SceneReachTests
         protected override void Build(Varnhold.Engine.GameObject body) { }
         public IFights Fights => SceneSeams.Of<IFights>(this);
         public bool InLevel() => Fights?.CheckIsGuanQia() == true;
+    }
+
+    private sealed class ByTheBattleScene : Panel
+    {
+        protected override void Build(Varnhold.Engine.GameObject body) { }
+        public void End() => (SceneSeams.Of<IFights>(this) as IBattleScene)?.EndFire();
+    }
+
+    private sealed class RowByTheBattleScene
+    {
+        public IBattleScene Scene { get; set; }
+    }
+
+    [Fact]
+    public void The_check_sees_a_seam_cast_to_the_battles_view_of_the_scene_and_a_row_holding_it_and_not_a_seam()
+    {
+        var found = ReachesOfTheBattleScene(typeof(SceneReachTests).GetNestedTypes(All).Where(t => t != typeof(ByItsSeam)));
+        Assert.Contains(nameof(SceneReachTests) + ": IBattleScene", found);
+        Assert.Contains(nameof(SceneReachTests) + ": IBattleScene.EndFire", found);
+        Assert.Contains(nameof(SceneReachTests) + ": property Scene", found);
+        Assert.Empty(ReachesOfTheBattleScene([typeof(ByItsSeam)]));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class SentRouteTests
     private static readonly Regex RouteText = new("^([A-Za-z_]+)/([A-Za-z0-9_]+)$", RegexOptions.CultureInvariant);
 
     private static readonly Lazy<List<(Type User, object Operand)>> Code = new(() =>
-        new[] { typeof(RouteCall).Assembly, Assembly.Load(new AssemblyName("Varnhold")) }.SelectMany(MemberReferences.Operands).ToList());
+        ClientCode.All.Assemblies.Append(Assembly.Load(new AssemblyName("Varnhold"))).SelectMany(MemberReferences.Operands).ToList());
 
     private static bool IsFacade(Type t) => t.IsAbstract && t.IsSealed && t.Name.EndsWith("Routes", StringComparison.Ordinal) && t.Assembly == typeof(RouteCall).Assembly;
 

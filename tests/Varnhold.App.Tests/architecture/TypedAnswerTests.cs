@@ -34,7 +34,7 @@ public class TypedAnswerTests
     [Fact]
     public void No_text_answer_is_parsed_by_its_callback()
     {
-        var offenders = TextParsedByHand(typeof(BaseBehaviour).Assembly.GetTypes());
+        var offenders = TextParsedByHand(ClientCode.All.GetTypes());
         Assert.True(offenders.Count == 0, "answers parsed by hand:\n" + string.Join("\n", offenders));
     }
 

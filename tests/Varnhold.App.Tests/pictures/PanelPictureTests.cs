@@ -22,7 +22,8 @@ public class PanelPictureTests
     }
 
     private static IEnumerable<string> Sources(params string[] projects) =>
-        projects.SelectMany(p => Directory.EnumerateFiles(System.IO.Path.Combine(RepoRoot(), "src", p), "*.cs", SearchOption.AllDirectories))
+        projects.SelectMany(p => p == "Varnhold.Client" ? ClientCodeFolders.Projects() : [System.IO.Path.Combine(RepoRoot(), "src", p)])
+            .SelectMany(p => Directory.EnumerateFiles(p, "*.cs", SearchOption.AllDirectories))
             .Where(f => !f.Contains(System.IO.Path.DirectorySeparatorChar + "obj" + System.IO.Path.DirectorySeparatorChar));
 
     [Fact]

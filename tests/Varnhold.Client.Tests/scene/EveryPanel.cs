@@ -11,7 +11,9 @@ namespace Varnhold.Client.Tests.Scene;
 /// </summary>
 public static class EveryPanel
 {
-    public static IEnumerable<Type> Types() => typeof(PanelBase).Assembly.GetTypes()
+    // the panels of the kit, of the panels' layer and of the scene
+    public static IEnumerable<Type> Types() => new[] { typeof(PanelBase), typeof(Panel_WorkList), typeof(Panel_main) }
+        .Select(t => t.Assembly).Distinct().SelectMany(a => a.GetTypes())
         .Where(t => t.IsSubclassOf(typeof(PanelBase)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
         .OrderBy(t => t.Name, StringComparer.Ordinal);
 

@@ -13,29 +13,48 @@ namespace Varnhold.Client;
 /// </summary>
 public static class MusicAhead
 {
+    /// <summary>A random battle track, and the calm after a fight (the scene plays them as <c>Panel_main.BattleMusic</c> and <c>AfterBattleMusic</c>).</summary>
+    public const string BattleMusic = "战斗", AfterBattleMusic = "战后";
+
+    /// <summary>The capitals' themes.</summary>
+    public const string CapitalThemeAlliance = "BG_主城_联盟", CapitalThemeOther = "BG_主城_部落";
+
+    /// <summary>The inn and the track it plays (the building's panel plays it as <c>Panel_JianZhu.InnMusic</c>).</summary>
+    public const string Inn = "旅店", InnMusic = "BG_酒馆小调";
+
     public static List<string> Of(bool inLevel, Map.QuYu quYu)
     {
-        var next = new List<string> { Panel_main.BattleMusic };
+        var next = new List<string> { BattleMusic };
         if (inLevel)
         {
-            next.Add(Panel_main.AfterBattleMusic);
-            next.Add(Panel_main.BackMusicOf(false, quYu));
+            next.Add(AfterBattleMusic);
+            next.Add(BackMusicOf(false, quYu));
             return next;
         }
         if (quYu == null) return next;
-        if ((quYu.QJianZhuFenBu ?? "").Split(',').Contains(Panel_JianZhu.Inn)) next.Add(Panel_JianZhu.InnMusic);
+        if ((quYu.QJianZhuFenBu ?? "").Split(',').Contains(Inn)) next.Add(InnMusic);
         return next;
     }
 
+    /// <summary>What plays: <see cref="BattleMusic"/> (a random battle track), a track name, or null for nothing.</summary>
+    public static string BackMusicOf(bool inLevel, Map.QuYu quYu)
+    {
+        if (inLevel) return BattleMusic;
+        if (quYu == null) return null;
+        if (quYu.QCityLevel == 2) return quYu.QZhenYing == "联盟" ? CapitalThemeAlliance : CapitalThemeOther;
+        var map = Map_BaseManager.Instance.CreateMapObjByMName(quYu.QMapName, false);
+        return string.IsNullOrEmpty(map?.MBackMusic) ? null : map.MBackMusic;
+    }
+
     /// <summary>
-    /// The track an area plays when a save is entered in it (as <see cref="Panel_main.BackMusicOf"/> has it), told
+    /// The track an area plays when a save is entered in it (as <see cref="BackMusicOf"/> has it), told
     /// from the map table itself: on the save list no save's catalogues are in the client's cache yet. Null for an
     /// area not known.
     /// </summary>
     public static string OnEntering(Map.QuYu quYu)
     {
         if (quYu == null) return null;
-        if (quYu.QCityLevel == 2) return quYu.QZhenYing == "联盟" ? Panel_main.CapitalThemeAlliance : Panel_main.CapitalThemeOther;
+        if (quYu.QCityLevel == 2) return quYu.QZhenYing == "联盟" ? CapitalThemeAlliance : CapitalThemeOther;
         string music = Map_BaseService.Instance.CreateMapObjByMName(quYu.QMapName, false)?.MBackMusic;
         return string.IsNullOrEmpty(music) ? null : music;
     }

@@ -45,8 +45,14 @@ public sealed partial class CunDangManager
         currImgShowPosigion = null;
         currBackImgShowWay = null;
         currList_ChatMessage = null;
-        Panel_main.ResetClassWideState();
+        SaveCachesReset?.Invoke();
     }
+
+    /// <summary>
+    /// Heard each time the per-save fields are dropped: the main scene forgets its class-wide marks with them (its
+    /// live instance, latches, a pending settlement), hooked in as the scene's code is first used.
+    /// </summary>
+    public static event Action SaveCachesReset;
 
     /// <summary>
     /// Enters a save from the start-up bundle: merges it, notes whether it comes from a test zone and applies the

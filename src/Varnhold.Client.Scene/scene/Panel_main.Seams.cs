@@ -1,0 +1,43 @@
+using Varnhold.Core.Model;
+
+namespace Varnhold.Client;
+
+/// <summary>What the scene lends the panels beside it (<see cref="SceneSeams"/>): its small interfaces, registered on its
+/// canvas as it is made, with the guide beside it as the <see cref="IGuide"/>. The units on its grid fight on its
+/// <see cref="BattleField"/> (<see cref="Field"/>) and get the scene itself only as their <see cref="IBattleScene"/>.</summary>
+public partial class Panel_main : IWorldActions, IFightReplays, ISceneLook, IRosterView, IBattleScene
+{
+    // the scene's seams, lent to the panels of its canvas from the moment it is made
+    private void ProvideSeams() =>
+        SceneSeams.On(Panels.CanvasOf(GameObject))
+            .Provide<IWorldActions>(this)
+            .Provide<IFightReplays>(this)
+            .Provide<ISceneLook>(this)
+            .Provide<IRosterView>(this)
+            .Provide<IGuide>(Guide);
+
+    public void ShowZhuanChangZheZhao(bool show) => SetActive(tran_zhuanchangImg_zhezhao, show);
+
+    public TanSuo.FireLog CurrentFireLog => currTanSuoObj?.TFireLogObj;
+
+    /// <summary>The scene's host (<see cref="SceneHost"/>): what stands in the scene and asks in its name, not the scene.</summary>
+    public SceneHost Host => _host ??= SceneHost.Beside(GameObject);
+
+    private SceneHost _host;
+
+    // the host goes with the scene
+    protected override void OnDestroy()
+    {
+        if (_host is { IsDestroyed: false }) _host.GameObject.Destroy();
+    }
+
+    public BaseBehaviour SmallChatHost => Host;
+
+    public BaseBehaviour RequestHost => Host;
+
+    public void OpenJianZhu(string building)
+    {
+        var npcs = MapManager.Instance.GetNpcModelListByTiaoJian(UserManager.Instance.GetCurrQuYuName(), building);
+        Panels.Get<Panel_JianZhu>(RequestHost).LoadJianZhu(building, npcs, null, null);
+    }
+}
