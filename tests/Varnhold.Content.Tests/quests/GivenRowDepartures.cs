@@ -33,4 +33,18 @@ internal static class GivenRowDepartures
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGName", "蛮鬓水井净化结果", "一瓢老井井水"),
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGImgNo", "INV_Scroll_03", "INV_Potion_15"),
     ];
+
+    /// <summary>
+    /// Deliveries, as above; "GetQuYuOther" is the region for every faction but "联盟", and "GetQuYu" of a row with one
+    /// region for all factions is that region.
+    /// </summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Delivered =
+    [
+        // A far errand: the letter's reader, 尼兹利克斯, waits at 法迪尔海湾, where the quest is handed in; the given
+        // region is 藏宝海湾, where the quest is given, so the map would mark the giver's own port as the errand's end.
+        ("水下宝藏5", "海角船长的密信", "GetQuYu", "藏宝海湾", "法迪尔海湾"),
+        // A far errand: the Horde's report is handed in at 壁垒大道; the given region sends it to 寒风营地, the
+        // Alliance's camp, where nobody takes it.
+        ("永望镇报告", "永望镇报告", "GetQuYuOther", "寒风营地", "壁垒大道"),
+    ];
 }
