@@ -47,4 +47,36 @@ internal static class GivenRowDepartures
         // Alliance's camp, where nobody takes it.
         ("永望镇报告", "永望镇报告", "GetQuYuOther", "寒风营地", "壁垒大道"),
     ];
+
+    /// <summary>Kills, as above; the given monster names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Kills =
+    [
+        // A far errand: 黛琳达 gives the hunt at 雷斧堡垒 and takes it in there, while the given entries send the player
+        // across most of Kalimdor into the chasm under Orgrimmar, the Horde's capital, on either side; the Legion's camp
+        // of 枯水谷地 in 凄凉之地 sends the demons that keep the cages the chain is about.
+        ("试探敌人", "怒焰萨满祭司", "XQuYu", "奥格瑞玛", "枯水谷地"),
+        ("试探敌人", "怒焰萨满祭司", "XName", "怒焰萨满祭司", "燃烧军团卫兵"),
+        ("试探敌人", "怒焰穴居人", "XQuYu", "奥格瑞玛", "枯水谷地"),
+        ("试探敌人", "怒焰穴居人", "XName", "怒焰穴居人", "地狱火"),
+    ];
+
+    /// <summary>Talks, as above ("…Other" the person for every faction but "联盟"); the given person names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Talks =
+    [
+        // A report never made: the given person is the quest's own giver where it is given, so the quest would be
+        // done the moment it is taken, while its name and its hand-in send the player to report to 纳萨诺斯 at
+        // 玛瑞斯农场.
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCQuYu", "提尔之手", "玛瑞斯农场"),
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCName", "十字军领主瓦德玛尔", "纳萨诺斯·凋零者"),
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCQuYuOther", "提尔之手", "玛瑞斯农场"),
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCNameOther", "十字军领主瓦德玛尔", "纳萨诺斯·凋零者"),
+    ];
+
+    /// <summary>Escorts, as above; the given figure's name names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Escorts =
+    [
+        // One name, two peoples: 卢尔·雪蹄 is a tauren druid of the 雪蹄 family (雅玛·雪蹄 takes him in at 碎木岗哨, on
+        // a Horde quest); built from the night elves' template he would walk and fight as one.
+        ("鲁尔的自由", "卢尔·雪蹄", "HName_base", "暗夜精灵德鲁伊", "牛头人德鲁伊"),
+    ];
 }
