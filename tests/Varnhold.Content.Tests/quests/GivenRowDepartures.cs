@@ -1,9 +1,10 @@
 namespace Varnhold.Content.Tests.Quests;
 
 /// <summary>
-/// Where the catalogue keeps another value than a given row (<see cref="GivenQuestItemRows"/>), and why: quest, the
-/// given item that names the entry, the field, the given value, the value kept. Each is a fault the given row would
-/// bring into the game; a departure without one goes back to the given value.
+/// Where the catalogue keeps another value than a given row (<see cref="GivenQuestItemRows"/>,
+/// <see cref="GivenObjectiveRows"/>), and why: quest, the given item (monster, person, figure) that names the entry, the
+/// field, the given value, the value kept. Each is a fault the given row would bring into the game; a departure without
+/// one goes back to the given value.
 /// </summary>
 internal static class GivenRowDepartures
 {
@@ -75,8 +76,8 @@ internal static class GivenRowDepartures
     /// <summary>Escorts, as above; the given figure's name names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Escorts =
     [
-        // One name, two peoples: 卢尔·雪蹄 is a tauren druid of the 雪蹄 family (雅玛·雪蹄 takes him in at 碎木岗哨, on
-        // a Horde quest); built from the night elves' template he would walk and fight as one.
+        // A figure of another people: 卢尔·雪蹄 is a tauren druid of the 雪蹄 family (雅玛·雪蹄 takes him in at 碎木岗哨,
+        // on a Horde quest); built from the night elves' template he would walk and fight as a night elf.
         ("鲁尔的自由", "卢尔·雪蹄", "HName_base", "暗夜精灵德鲁伊", "牛头人德鲁伊"),
     ];
 }
