@@ -133,4 +133,26 @@ internal static class GivenQuestItemRows
         ("安泰恩的奇怪请求", "", "龙皮", "INV_Misc_MonsterScales_08", 20),
         ("安泰恩的奇怪请求", "", "奥术水晶", "INV_Misc_Gem_Topaz_01", 10),
     ];
+
+    /// <summary>
+    /// Deliveries: quest, the region the item is carried to for "联盟", that region for every other faction, item, icon
+    /// (the count is 1).
+    /// </summary>
+    internal static readonly (string Quest, string GetQuYu, string GetQuYuOther, string XGName, string XGImgNo)[] Delivered =
+    [
+        ("迟到总比不到好", "暴风城", "幽暗城", "詹妮丝的包裹", "INV_Misc_Gift_05"),
+        ("帕瓦尔·雷瑟上尉1", "塞拉摩岛", "蕨墙村", "雷瑟的徽章", "盾7"),
+        ("永望镇报告", "寒风营地", "寒风营地", "永望镇报告", "INV_Scroll_06"),
+        ("水下宝藏5", "藏宝海湾", "藏宝海湾", "海角船长的密信", "INV_Letter_01"),
+        ("回复斯温", "寂静河岸", "寂静河岸", "斯温农场中的书", "INV_Misc_Book_09"),
+        ("调查旅店", "夜色镇", "夜色镇", "斯温农场中的书", "INV_Misc_Book_09"),
+        ("未寄出的信件-1", "布瑞尔", "布瑞尔", "萨尔曼的信件", "INV_Scroll_03"),
+        ("向布洛克回复", "塞尔萨玛", "塞尔萨玛", "荣誉锄", "Trade_Mining"),
+    ];
+
+    /// <summary>A delivery whose item and icon were set down while its region was left open: quest, item, icon.</summary>
+    internal static readonly (string Quest, string XGName, string XGImgNo)[] DeliveredItems =
+    [
+        ("塔蕾莎的礼物", "塔蕾莎的项链", "INV_Jewelry_Necklace_11"),
+    ];
 }

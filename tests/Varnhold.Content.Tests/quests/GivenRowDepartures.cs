@@ -1,9 +1,10 @@
 namespace Varnhold.Content.Tests.Quests;
 
 /// <summary>
-/// Where the catalogue keeps another value than a given row (<see cref="GivenQuestItemRows"/>), and why: quest, the
-/// given item that names the entry, the field, the given value, the value kept. Each is a fault the given row would
-/// bring into the game; a departure without one goes back to the given value.
+/// Where the catalogue keeps another value than a given row (<see cref="GivenQuestItemRows"/>,
+/// <see cref="GivenObjectiveRows"/>), and why: quest, the given item (monster, person, figure) that names the entry, the
+/// field, the given value, the value kept. Each is a fault the given row would bring into the game; a departure without
+/// one goes back to the given value.
 /// </summary>
 internal static class GivenRowDepartures
 {
@@ -32,5 +33,51 @@ internal static class GivenRowDepartures
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "ShiQuMuBiaoImgNo", "INV_Scroll_03", "INV_Potion_15"),
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGName", "蛮鬓水井净化结果", "一瓢老井井水"),
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGImgNo", "INV_Scroll_03", "INV_Potion_15"),
+    ];
+
+    /// <summary>
+    /// Deliveries, as above; "GetQuYuOther" is the region for every faction but "联盟", and "GetQuYu" of a row with one
+    /// region for all factions is that region.
+    /// </summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Delivered =
+    [
+        // A far errand: the letter's reader, 尼兹利克斯, waits at 法迪尔海湾, where the quest is handed in; the given
+        // region is 藏宝海湾, where the quest is given, so the map would mark the giver's own port as the errand's end.
+        ("水下宝藏5", "海角船长的密信", "GetQuYu", "藏宝海湾", "法迪尔海湾"),
+        // A far errand: the Horde's report is handed in at 壁垒大道; the given region sends it to 寒风营地, the
+        // Alliance's camp, where nobody takes it.
+        ("永望镇报告", "永望镇报告", "GetQuYuOther", "寒风营地", "壁垒大道"),
+    ];
+
+    /// <summary>Kills, as above; the given monster names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Kills =
+    [
+        // A far errand: 黛琳达 gives the hunt at 雷斧堡垒 and takes it in there, while the given entries send the player
+        // across most of Kalimdor into the chasm under Orgrimmar, the Horde's capital, on either side; the Legion's camp
+        // of 枯水谷地 in 凄凉之地 sends the demons that keep the cages the chain is about.
+        ("试探敌人", "怒焰萨满祭司", "XQuYu", "奥格瑞玛", "枯水谷地"),
+        ("试探敌人", "怒焰萨满祭司", "XName", "怒焰萨满祭司", "燃烧军团卫兵"),
+        ("试探敌人", "怒焰穴居人", "XQuYu", "奥格瑞玛", "枯水谷地"),
+        ("试探敌人", "怒焰穴居人", "XName", "怒焰穴居人", "地狱火"),
+    ];
+
+    /// <summary>Talks, as above ("…Other" the person for every faction but "联盟"); the given person names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Talks =
+    [
+        // A report never made: the given person is the quest's own giver where it is given, so the quest would be
+        // done the moment it is taken, while its name and its hand-in send the player to report to 纳萨诺斯 at
+        // 玛瑞斯农场.
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCQuYu", "提尔之手", "玛瑞斯农场"),
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCName", "十字军领主瓦德玛尔", "纳萨诺斯·凋零者"),
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCQuYuOther", "提尔之手", "玛瑞斯农场"),
+        ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCNameOther", "十字军领主瓦德玛尔", "纳萨诺斯·凋零者"),
+    ];
+
+    /// <summary>Escorts, as above; the given figure's name names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Escorts =
+    [
+        // A figure of another people: 卢尔·雪蹄 is a tauren druid of the 雪蹄 family (雅玛·雪蹄 takes him in at 碎木岗哨,
+        // on a Horde quest); built from the night elves' template he would walk and fight as a night elf.
+        ("鲁尔的自由", "卢尔·雪蹄", "HName_base", "暗夜精灵德鲁伊", "牛头人德鲁伊"),
     ];
 }

@@ -71,9 +71,81 @@ public class GivenRowsTests
         Assert.True(slips.Count == 0, string.Join("\n", slips));
     }
 
+    public static TheoryData<string> Factions => new() { "联盟", "部落", "" };
+
+    /// <summary>A given delivery with the kept departures written in.</summary>
+    private static (string Quest, string GetQuYu, string GetQuYuOther, string XGName, string XGImgNo) Kept(
+        (string Quest, string GetQuYu, string GetQuYuOther, string XGName, string XGImgNo) r)
+    {
+        string item = r.XGName;
+        foreach (var x in GivenRowDepartures.Delivered.Where(x => x.Quest == r.Quest && x.Item == item))
+        {
+            string given = x.Field switch
+            {
+                "GetQuYu" => r.GetQuYu, "GetQuYuOther" => r.GetQuYuOther, "XGName" => r.XGName, "XGImgNo" => r.XGImgNo,
+                _ => throw new ArgumentException(x.Field),
+            };
+            Assert.Equal(x.Given, given);
+            switch (x.Field)
+            {
+                // a row with one region for all factions keeps one region for all
+                case "GetQuYu": r.GetQuYuOther = r.GetQuYuOther == r.GetQuYu ? x.Kept : r.GetQuYuOther; r.GetQuYu = x.Kept; break;
+                case "GetQuYuOther": r.GetQuYuOther = x.Kept; break;
+                case "XGName": r.XGName = x.Kept; break;
+                default: r.XGImgNo = x.Kept; break;
+            }
+        }
+        return r;
+    }
+
+    [Theory]
+    [MemberData(nameof(Factions))]
+    public void Every_given_delivery_stands_as_given_for_each_faction_apart_from_the_kept_departures(string faction)
+    {
+        var slips = new List<string>();
+        foreach (var given in GivenQuestItemRows.Delivered)
+        {
+            var r = Kept(given);
+            string expected = Show(Entry("运送", faction == "联盟" ? r.GetQuYu : r.GetQuYuOther, null, 0, null, null, r.XGName, r.XGImgNo, 1));
+            var built = S.CreateWorkByName(r.Quest, faction).WList_Goods.Select(Show).ToList();
+            if (!built.SequenceEqual([expected]))
+                slips.Add(r.Quest + ":\n  given " + expected + "\n  built " + string.Join("\n        ", built));
+        }
+        Assert.True(slips.Count == 0, string.Join("\n", slips));
+    }
+
+    [Theory]
+    [MemberData(nameof(Factions))]
+    public void A_delivery_given_its_item_and_icon_alone_carries_them_to_a_region_of_the_world(string faction)
+    {
+        Assert.All(GivenQuestItemRows.DeliveredItems, r =>
+        {
+            var g = Assert.Single(S.CreateWorkByName(r.Quest, faction).WList_Goods);
+            Assert.Equal(("运送", r.XGName, r.XGImgNo, 1), (g.GetWay, g.XGName, g.XGImgNo, g.XGCount_need));
+            Assert.NotNull(BaseClass<Map_BaseService>.Instance.CreateQuYuObjByName(g.GetQuYu));
+        });
+    }
+
+    [Fact]
+    public void An_item_carried_in_several_deliveries_shows_one_icon_in_all_of_them()
+    {
+        var mixed = WorkYunSongRows.Rows.GroupBy(r => r.XGName, StringComparer.Ordinal)
+            .Where(g => g.Select(r => r.XGImgNo).Distinct().Count() > 1)
+            .Select(g => g.Key + ": " + string.Join(", ", g.Select(r => r.Quest + " " + r.XGImgNo)));
+        Assert.Empty(mixed);
+        // the book of 斯温's farm, two of whose seven deliveries were set down in full, shows as they do in all seven
+        Assert.Equal(7, WorkYunSongRows.Rows.Count(r => r.XGName == "斯温农场中的书" && r.XGImgNo == "INV_Misc_Book_09"));
+    }
+
     [Fact]
     public void Every_departure_names_a_given_entry_and_keeps_another_value()
     {
+        var delivered = GivenQuestItemRows.Delivered.Select(r => (r.Quest, r.XGName)).ToHashSet();
+        Assert.All(GivenRowDepartures.Delivered, x =>
+        {
+            Assert.Contains((x.Quest, x.Item), delivered);
+            Assert.NotEqual(x.Given, x.Kept);
+        });
         var given = GivenQuestItemRows.PickUps.Select(r => (r.Quest, r.XGName)).ToHashSet();
         Assert.All(GivenRowDepartures.PickUps, x =>
         {

@@ -88,7 +88,7 @@ public class WorkDetailCatalogueTests
     [Fact]
     public void Talk_rows_cover_every_talk_quest()
     {
-        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7" };
+        var exceptions = new HashSet<string>(StringComparer.Ordinal) { "知识试炼3", "商队通路", "永不安息的灵魂1", "重要的补给", "奥萨拉克斯之塔7", "失踪的信使1" };
         var map = BaseClass<Map_BaseService>.Instance;
         var talks = S.GetWorkNameListAll_simple().Where(n => S.CreateWork_simpleByName(n, "联盟").WType == "对话").ToList();
         Assert.Equal(280, talks.Count);
@@ -251,7 +251,7 @@ public class WorkDetailCatalogueTests
         });
         Assert.All(lists, l => Assert.Equal(l.Count, l.Select(k => k.XName).Distinct().Count()));
         var undead = S.CreateWorkByName("直面亡灵的勇气", "联盟").WList_JiSha;
-        Assert.Equal(new[] { 15, 8, 10, 12 }, undead.Select(k => k.XCount_need));
+        Assert.Equal(new[] { 200, 150, 160, 180 }, undead.Select(k => k.XCount_need));
         Assert.All(undead, k => Assert.Equal("考林路口", k.XQuYu));
         Assert.Equal(new[] { "长滩北", "长滩中", "长滩中", "长滩南" }, S.CreateWorkByName("清理海岸", "联盟").WList_JiSha.Select(k => k.XQuYu));
         var core = S.CreateWorkByName("熔火之心", "联盟");

@@ -233,6 +233,8 @@ public class RenamedObjectiveTests : QuestTestBase
     [InlineData("入室偷窃", "血石之楔", "INV_Potion_05", "INV_Misc_Gem_Ruby_01")]
     [InlineData("惩罚图腾", "骷髅的手指", "INV_Misc_Bone_10", "INV_Potion_19")]
     [InlineData("翡翠摄梦符", "翡翠摄梦符", "INV_Jewelry_Talisman_07", "INV_Misc_ShadowEgg")]
+    [InlineData("向布洛克回复", "荣誉锄", "INV_Hammer_03", "Trade_Mining")]
+    [InlineData("调查旅店", "斯温农场中的书", "INV_Misc_StoneTablet_06", "INV_Misc_Book_09")]
     public void An_item_held_under_its_later_picture_shows_its_first_one_again_on_entering(string quest, string item, string later, string first)
     {
         var (w, now) = AsShownBefore(quest, item, later);

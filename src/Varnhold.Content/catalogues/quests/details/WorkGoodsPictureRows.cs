@@ -24,5 +24,17 @@ public static class WorkGoodsPictureRows
         ("惩罚图腾", "瓶装蜘蛛毒液", "INV_Potion_12"),
         ("惩罚图腾", "骷髅的手指", "INV_Misc_Bone_10"),
         ("翡翠摄梦符", "翡翠摄梦符", "INV_Jewelry_Talisman_07"),
+        ("帕瓦尔·雷瑟上尉1", "雷瑟的徽章", "INV_Misc_Food_02"),
+        ("永望镇报告", "永望镇报告", "INV_Scroll_20"),
+        ("水下宝藏5", "海角船长的密信", "INV_Scroll_02"),
+        ("回复斯温", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("寻求指引", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("搜寻乌鸦岭", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("斯温的营地", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("模糊的人影", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("继续搜寻", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("调查旅店", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
+        ("向布洛克回复", "荣誉锄", "INV_Hammer_03"),
+        ("塔蕾莎的礼物", "塔蕾莎的项链", "INV_Jewelry_Ring_02"),
     };
 }
