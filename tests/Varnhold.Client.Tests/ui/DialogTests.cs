@@ -265,7 +265,8 @@ public class DialogTests : IDisposable
         // the view's edge falls between two lines: it is as tall as a whole number of them
         var label = view.Content.GetComponent<UIText>();
         float first = _ui.Engine.Text.Measure("国", label.FontSize, null).Y, pitch = _ui.Engine.Text.Measure("国\n国", label.FontSize, null).Y - first;
-        float lines = (view.Viewport.WorldRect.Height - first) / pitch;
+        float lead = (view.Content.WorldRect.Height - label.PreferredSize.Y) / 2;
+        float lines = (view.Viewport.WorldRect.Height - lead - first) / pitch;
         Assert.True(Math.Abs(lines - MathF.Round(lines)) < 0.01f, "the view holds " + (lines + 1) + " lines");
         Assert.True(lines + 1 > 10, "the view holds " + (lines + 1) + " lines");
     }

@@ -56,22 +56,22 @@ public sealed class Panel_showMessage : Panel
         if (IsOpen) FitToText();
     }
 
-    // The frame as tall as its text needs, never below the stock dialog, at most the tallest frame: there the view
-    // of the text keeps the whole lines it holds.
+    // The frame as tall as its text needs, never below the stock dialog, at most the tallest frame (where the text
+    // scrolls, its view keeping the whole lines it holds).
     private void FitToText()
     {
         var label = _classText.currText;
         var view = _classText.GameObject;
         if (label == null || _frame == null || view.WorldRect.Width < 1) return;
-        // what the text needs: its lines at the view's width, and the gap the scroll text keeps below them
-        float need = label.PreferredSize.Y + ScrollTextGap;
+        // what the text needs: its lines at the view's width, and the gap the scroll text keeps beside them
+        float need = label.PreferredSize.Y + comScrollText.Gap;
         bool countdown = _textShowSeconds.GameObject.ActiveSelf;
         if (need == _fittedFor && countdown == _fittedCountdown) return;
         (_fittedFor, _fittedCountdown) = (need, countdown);
         _column?.Rebuild();
         // what the box holds beside the text's view: its title, its padding, the countdown
         float chrome = _frame.Size.Y - view.WorldRect.Height / Math.Max(1e-6f, view.WorldScale.Y);
-        float height = chrome + need <= TallestFrame ? Math.Max(Dialog.Y, chrome + need) : chrome + WholeLines(label, TallestFrame - chrome);
+        float height = Math.Clamp(chrome + need, Dialog.Y, TallestFrame);
         float grow = height - _frame.Size.Y;
         if (Math.Abs(grow) < 0.5f) return;
         _frame.Size = new System.Numerics.Vector2(_frame.Size.X, height);
@@ -80,19 +80,6 @@ public sealed class Panel_showMessage : Panel
     }
 
     private bool _fittedCountdown;
-
-    // the gap the scroll text keeps under its lines
-    private const float ScrollTextGap = 8;
-
-    // the height of as many whole lines of the label as <paramref name="room"/> holds (one at the least)
-    private static float WholeLines(UIText label, float room)
-    {
-        var text = label.Engine.Text;
-        float first = text.Measure("国", label.FontSize, null).Y, pitch = text.Measure("国\n国", label.FontSize, null).Y - first;
-        if (pitch <= 0) return room;
-        int more = Math.Max(0, (int)MathF.Floor((room - first) / pitch));
-        return first + more * pitch;
-    }
 
     /// <summary>Shows the text under the title ("信息显示" when empty); above 0 seconds the box counts down and hides itself.</summary>
     public void LoadMessageShow(string showText, string title, float autoCloseSecond)
