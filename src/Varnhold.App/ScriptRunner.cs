@@ -452,9 +452,9 @@ public sealed class ScriptRunner
 
     // Why the control at <paramref name="go"/> could not take a tap this frame, or null when it could: it is shown, has
     // a size and is drawn (not faded out); the control the tap reaches is interactable (not greyed out, nor locked for
-    // a moment after its last tap); it is the topmost thing that takes the pointer at its centre (no cover, dialog,
-    // note or loading form lies over it); nothing waits in the main-thread queue (no request nor answer still to
-    // come that might change the screen first); and all of it was so at the end of the frame before, in the same
+    // a moment after its last tap); it, or the control it labels, is the topmost thing that takes the pointer at
+    // its centre (no cover, dialog, note or loading form lies over it); nothing waits in the main-thread queue (no
+    // request nor answer still to come that might change the screen first); and all of it was so at the end of the frame before, in the same
     // place at the same opacity: a panel built in a frame starts its components in the next, and a control still
     // sliding or fading in is not yet where a player would tap it.
     private string Unready(GameEngine engine, GameObject go)
@@ -479,11 +479,13 @@ public sealed class ScriptRunner
         var rect = go.WorldRect;
         if (rect.Width <= 0 || rect.Height <= 0) return "of no size";
         if (ShownAlpha(go) <= 0) return "not drawn (transparent)";
-        var handler = TapHandler(go);
+        // a tap reaches the handlers of what it hits, as the pointer bubbles it: a label catches nothing, so a tap on
+        // it hits its own control (the button it captions) and runs that one's
+        var handler = PointerInput.TapHandlerOf(go);
         if (handler != null && !Interactable(handler)) return "not interactable: " + handler.Path;
         var hit = engine.Pointer.Raycast(rect.Center);
         if (hit == null) return "nothing there takes the pointer";
-        if (!IsUnder(hit, go) && (handler == null || TapHandler(hit) != handler)) return "covered by " + hit.Path;
+        if (Covers(hit, go, handler)) return "covered by " + hit.Path;
         return Busy(engine);
     }
 
@@ -509,13 +511,17 @@ public sealed class ScriptRunner
         return alpha;
     }
 
-    // the object whose tap handlers a tap on <paramref name="go"/> runs, as the pointer bubbles it up
-    private static GameObject TapHandler(GameObject go)
+    /// <summary>
+    /// Whether <paramref name="hit"/>, the topmost thing that takes the pointer at the target's centre, lies over the
+    /// target <paramref name="go"/> and takes the tap from it. It does not when it is the target or lies inside it,
+    /// when it is what a tap on the target hits anyway (the button a label captions, <see cref="PointerInput.CatcherOf"/>),
+    /// or when a tap on it runs the target's own handlers (<paramref name="handler"/>, the target's
+    /// <see cref="PointerInput.TapHandlerOf"/>): a tap the game would take is a tap the runner takes.
+    /// </summary>
+    public static bool Covers(GameObject hit, GameObject go, GameObject handler)
     {
-        for (var o = go; o != null; o = o.Parent)
-            foreach (var c in o.Components)
-                if (c is IPointerClickHandler && c.IsActiveAndEnabled) return o;
-        return null;
+        if (IsUnder(hit, go) || hit == PointerInput.CatcherOf(go)) return false;
+        return handler == null || PointerInput.TapHandlerOf(hit) != handler;
     }
 
     private static bool Interactable(GameObject go)

@@ -40,4 +40,34 @@ public class LineBreakerTests
             Assert.False(broken.StartsWith(']'), broken);
         }
     }
+
+    [Theory]
+    // a name with its count the line cannot hold goes down whole, its colours apart or not
+    [InlineData("掉落：<color=#9D9D9D>毛茸茸的尾巴</color>×<color=blue>1</color>", 100, "掉落：\n毛茸茸的尾巴×1")]
+    [InlineData("掉落：毛茸茸的尾巴×12", 100, "掉落：\n毛茸茸的尾巴×12")]
+    // the punctuation after a count brings the whole name down with it, not the count alone
+    [InlineData("掉落：牙齿×<color=blue>1</color>、骨头×<color=blue>1</color>", 70, "掉落：\n牙齿×1、\n骨头×1")]
+    [InlineData("获得：牙齿×<color=blue>12</color>、骨头×1", 70, "获得：\n牙齿×12、\n骨头×1")]
+    // a name with its count wider than a line breaks where it must
+    [InlineData("一二三四五六七八×1", 50, "一二三四五\n六七八×1")]
+    [InlineData("一二三四×1、", 50, "一二三\n四×1、")]
+    // a count's mark between spaces is no name with a count
+    [InlineData("经验 × 120", 50, "经验 ×\n120")]
+    public void A_name_and_its_count_stay_on_one_line(string text, float width, string expected) =>
+        Assert.Equal(expected, Break(text, width));
+
+    [Fact]
+    public void No_line_of_a_drop_list_starts_with_a_count_or_its_mark_at_any_width()
+    {
+        const string drops = "因击杀《<color=#FFFFFF>鱼人神谕者</color>》获得掉落：<color=#9D9D9D>有光泽的鳞片</color>×<color=blue>1</color>、"
+            + "<color=#9D9D9D>牙齿</color>×<color=blue>12</color>、<color=#1EFF00>毛茸茸的尾巴</color>×<color=blue>3</color>";
+        for (float width = 80; width <= 400; width += 10) // the longest name with its count fits a line
+        {
+            string broken = Break(drops, width);
+            foreach (var line in broken.Split('\n').Skip(1))
+                Assert.False(line[0] == '×' || char.IsAsciiDigit(line[0]), width + ": " + broken);
+            Assert.DoesNotContain("×\n", broken);
+            Assert.Equal(RichText.PlainText(drops), broken.Replace("\n", ""));
+        }
+    }
 }

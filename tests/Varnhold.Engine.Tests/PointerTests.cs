@@ -79,4 +79,36 @@ public class PointerTests
         button.SetActive(false);
         Assert.False(p.Reaches(button));
     }
+
+    [Fact]
+    public void A_buttons_caption_catches_nothing_so_a_tap_on_it_hits_and_reaches_the_button()
+    {
+        var button = UIFactory.Button(null, "menu_综合", "<color=#004B97>综合</color>");
+        button.GameObject.SetRect(100, 600, 112, 52);
+        int taps = 0;
+        button.OnClick.AddListener(() => taps++);
+        var caption = button.Label.GameObject;
+        var p = _host.Engine.Pointer;
+
+        // a label is a tap handler of its own (for its links), yet without links the pointer never reaches it
+        Assert.Null(PointerInput.CatcherOf(new GameObject("loose label")));
+        Assert.Equal(button.GameObject, PointerInput.CatcherOf(caption));
+        Assert.Equal(button.GameObject, PointerInput.TapHandlerOf(caption));
+        Assert.Equal(button.GameObject, p.Raycast(caption.WorldRect.Center));
+        Assert.True(p.Reaches(caption));
+        p.Tap(caption);
+        _host.RunFrames(1);
+        Assert.Equal(1, taps);
+
+        // a label with a link catches the pointer itself, and its own handler takes the tap
+        button.Label.Text = "<link=more>综合</link>";
+        Assert.Equal(caption, PointerInput.CatcherOf(caption));
+        Assert.Equal(caption, PointerInput.TapHandlerOf(caption));
+
+        // with a cover over it, it is not reached
+        button.Label.Text = "综合";
+        var cover = new GameObject("cover").SetRect(0, 0, 1280, 720);
+        cover.AddComponent<Blocker>();
+        Assert.False(p.Reaches(caption));
+    }
 }

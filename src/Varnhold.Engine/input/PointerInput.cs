@@ -193,7 +193,35 @@ public sealed class PointerInput
     /// A driver that taps a control found by its text waits for this first.
     /// </summary>
     public bool Reaches(GameObject go) =>
-        go != null && !go.IsDestroyed && go.ActiveInHierarchy && TapTargetAt(go.WorldRect.Center) == Bubble<IPointerClickHandler>(go);
+        go != null && !go.IsDestroyed && go.ActiveInHierarchy && TapTargetAt(go.WorldRect.Center) == TapHandlerOf(go);
+
+    /// <summary>
+    /// What a tap on the object hits when nothing lies over it: the object itself when it catches the pointer, else
+    /// its nearest parent that does (a label catches nothing, so a tap on a button's caption hits the button); null
+    /// when none does.
+    /// </summary>
+    public static GameObject CatcherOf(GameObject go)
+    {
+        for (var g = go; g != null; g = g.Parent)
+            if (Catches(g)) return g;
+        return null;
+    }
+
+    /// <summary>
+    /// The object whose tap handlers a tap on the object runs when nothing lies over it, bubbling up from what the
+    /// tap hits (<see cref="CatcherOf"/>); a handler on an object that catches nothing (a label without links) is
+    /// never reached.
+    /// </summary>
+    public static GameObject TapHandlerOf(GameObject go) => Bubble<IPointerClickHandler>(CatcherOf(go));
+
+    // whether the object itself catches the pointer, as the hit test finds it (clippers aside)
+    private static bool Catches(GameObject go)
+    {
+        if (go.Alpha <= 0) return false;
+        foreach (var c in go.Components)
+            if (c is IRaycastTarget rt && rt.RaycastTarget && c.IsActiveAndEnabled) return true;
+        return false;
+    }
 
     /// <summary>The topmost active object under the point that catches the pointer, or null.</summary>
     public GameObject Raycast(Vector2 p)

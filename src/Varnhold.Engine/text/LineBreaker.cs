@@ -5,7 +5,8 @@ namespace Varnhold.Engine;
 /// <summary>
 /// Breaks game text into lines that fit a width: between any two wide (CJK) characters, at spaces between
 /// Latin words, and inside a word only when the word alone is wider than the line; closing punctuation
-/// never starts a line. Breaks are written as "\n"
+/// never starts a line, and an item's name with its count ("毛茸茸的尾巴×1") goes to the next line whole rather
+/// than leave its count or part of its name behind, unless it is wider than a line. Breaks are written as "\n"
 /// (a space at a break becomes the break), so the text keeps its length and link positions.
 /// </summary>
 public static class LineBreaker
@@ -15,6 +16,8 @@ public static class LineBreaker
     {
         float x = 0;
         var result = new List<RichSpan>(spans.Count);
+        var counted = CountedNames.Find(spans, baseSize);
+        int from = 0; // where the span stands in the text of all the spans
         foreach (var span in spans)
         {
             int size = span.Size > 0 ? span.Size : baseSize;
@@ -31,13 +34,22 @@ public static class LineBreaker
                 float w = 0;
                 for (int k = i; k < end; k++)
                     if (!char.IsLowSurrogate(text[k])) w += advance(char.ConvertToUtf32(text, k), size);
+                // a name with its count that the line cannot hold but a line can starts the next line
+                if (x > 0 && counted.StartsAt(from + i) && counted.Width(from + i, baseSize, advance) is var whole && x + whole > width && whole <= width)
+                {
+                    if (sb.Length > 0 && sb[^1] == ' ') sb[^1] = '\n';
+                    else sb.Append('\n');
+                    x = 0;
+                }
                 if (x > 0 && x + w > width)
                 {
                     if (c == ' ') { sb.Append('\n'); x = 0; i = end; continue; }
                     // closing punctuation never starts a line: the character before it goes down with it, from
                     // this span or, when the punctuation opens a span ("[<color=blue>包裹</color>]"), from the one
-                    // before, unless it stands alone on its line
-                    if (NoLineStart.IndexOf(c) >= 0 && PullLastDown(sb, result, x, size, baseSize, advance, out float carried))
+                    // before, unless it stands alone on its line; before a count's mark, its count or the
+                    // punctuation after them, the whole name with its count goes down
+                    if ((NoLineStart.IndexOf(c) >= 0 || counted.Inside(from + i))
+                        && PullLastDown(sb, result, x, size, baseSize, advance, counted, from + i - 1, out float carried))
                     {
                         x = carried;
                         sb.Append(text, i, end - i);
@@ -68,37 +80,60 @@ public static class LineBreaker
                 i = end;
             }
             result.Add(new RichSpan { Text = sb.ToString(), Colour = span.Colour, Size = span.Size, Underline = span.Underline, Italic = span.Italic, Link = span.Link });
+            from += text.Length;
         }
         return result;
     }
 
     // Moves the last character laid out onto a new line, with the closing punctuation that follows it on the line
-    // (so "伍]" of "[队伍]，" goes down together): the characters are looked for in the span being built, then in
-    // the spans already built. False when the line has no such character that is not its first, or one of them is
-    // half of a pair.
-    private static bool PullLastDown(StringBuilder sb, List<RichSpan> built, float x, int size, int baseSize, Func<int, int, float> advance, out float carried)
+    // (so "伍]" of "[队伍]，" goes down together), and a name with its count whole ("尾巴×1、"): the characters are
+    // looked for in the span being built, then in the spans already built. False when the line has no such
+    // character that is not its first, or one of them is half of a pair. <paramref name="last"/> is where the last
+    // character laid out stands in the text of all the spans: the line's characters are those before it, in order.
+    private static bool PullLastDown(StringBuilder sb, List<RichSpan> built, float x, int size, int baseSize, Func<int, int, float> advance,
+        CountedNames counted, int last, out float carried)
     {
         carried = 0;
+        // a name with its count wider than the line keeps at least its last character before the mark with its count:
+        // where that character stands, and what goes down from there
+        (int Span, int At, float Carried)? keep = null;
+        char after = '\0';
         // walk back over the line: the span being built (-1), then the built spans from the last
         int span = -1, at = sb.Length - 1;
-        while (true)
+        for (int back = 0; ; back++)
         {
             while (at < 0)
             {
                 span = span < 0 ? built.Count - 1 : span - 1;
-                if (span < 0) return false;
+                if (span < 0) return Keep(keep, sb, built, ref carried);
                 at = built[span].Text.Length - 1;
             }
             char c = span < 0 ? sb[at] : built[span].Text[at];
-            if (c == '\n' || char.IsLowSurrogate(c) || char.IsHighSurrogate(c)) return false;
+            if (c == '\n' || char.IsLowSurrogate(c) || char.IsHighSurrogate(c)) return Keep(keep, sb, built, ref carried);
             carried += advance(c, span < 0 ? size : built[span].Size > 0 ? built[span].Size : baseSize);
-            if (x <= carried) return false;
-            if (NoLineStart.IndexOf(c) < 0) break;
+            if (x <= carried) return Keep(keep, sb, built, ref carried);
+            if (NoLineStart.IndexOf(c) < 0 && !counted.Inside(last - back)) break;
+            if (after == CountedNames.Mark && keep == null) keep = (span, at, carried);
+            after = c;
             at--;
         }
+        Insert(sb, built, span, at);
+        return true;
+    }
+
+    // the break before the character kept with a count's mark, when there is one
+    private static bool Keep((int Span, int At, float Carried)? keep, StringBuilder sb, List<RichSpan> built, ref float carried)
+    {
+        if (keep is not { } k) return false;
+        Insert(sb, built, k.Span, k.At);
+        carried = k.Carried;
+        return true;
+    }
+
+    private static void Insert(StringBuilder sb, List<RichSpan> built, int span, int at)
+    {
         if (span < 0) sb.Insert(at, '\n');
         else built[span].Text = built[span].Text.Insert(at, "\n");
-        return true;
     }
 
     private const string NoLineStart = "。，、；：？！）」』”’》〉】］…,.;:?!)]";

@@ -59,6 +59,50 @@ public class SoundLevelTests
         Assert.True(under.Count == 0, "under the music at the defaults: " + string.Join("; ", under));
     }
 
+    // the pitches the manager plays an effect at: its first start at 1, then drawn from its range
+    private static readonly float[] PlayedPitches =
+        [1f, AudioManager.LowestPitch, (AudioManager.LowestPitch + 1f) / 2, (1f + AudioManager.HighestPitch) / 2, AudioManager.HighestPitch];
+
+    // An effect as the mixer plays it at a gain and a pitch, on the meter: away from 1 the mixer reads between the
+    // clip's samples, which takes some of a bright sound's top off.
+    private static double Played(PcmClip clip, float gain, float pitch)
+    {
+        var mixer = new AudioMixer();
+        mixer.PlayEffect(clip, gain, pitch);
+        var output = new float[(int)Math.Ceiling(clip.Length / (double)pitch) + 2];
+        mixer.Render(output);
+        return Loudness.Effect(output, mixer.SampleRate);
+    }
+
+    [Fact]
+    public void At_the_stored_default_volumes_every_panel_sound_as_the_mixer_plays_it_at_any_pitch_sounds_clearly_over_the_music()
+    {
+        static int Stored(string key) => int.Parse(UserSetCatalogue.Rows.First(r => r.Key == key).Value, System.Globalization.CultureInfo.InvariantCulture);
+        // the music plays its samples as they are, at its volume
+        double music = SoundCatalogue.Tracks.Max(t =>
+        {
+            var c = RenderedSounds.All[t.Name];
+            return Loudness.Integrated(c.ToFloats().AsSpan(c.LoopStart), c.SampleRate);
+        }) + VolumeCurve.Db(Stored("游戏音乐"));
+        float gain = VolumeCurve.Gain(Stored("游戏音效"));
+        var under = SoundCatalogue.Effects.Where(e => e.Class == "界面")
+            .Select(e => (e.Name, Over: PlayedPitches.Min(p => Played(RenderedSounds.All[e.Name], gain, p)) - music))
+            .Where(e => e.Over < OverTheMusic)
+            .Select(e => $"{e.Name}: {e.Over:+0.0;-0.0} dB")
+            .ToList();
+        Assert.True(under.Count == 0, "under the music at the defaults as played: " + string.Join("; ", under));
+    }
+
+    [Fact]
+    public void At_pitch_1_the_mixer_plays_an_effect_as_it_was_rendered_and_away_from_it_a_bright_one_softer()
+    {
+        var clip = RenderedSounds.All["翻书轻"];
+        float gain = VolumeCurve.Gain(40);
+        double rendered = Loudness.Effect(clip.ToFloats(), clip.SampleRate) + Loudness.Db(gain);
+        Assert.Equal(rendered, Played(clip, gain, 1f), 2);
+        Assert.True(Played(clip, gain, AudioManager.HighestPitch) < rendered - 0.1);
+    }
+
     // two unrelated sounds of one loudness add 3 dB, two in phase 6
     private const double MostForTwo = 4;
 

@@ -44,8 +44,14 @@ public static class Legibility
             if (need.X > c.Rect.Width + 1 || need.Y > c.Rect.Height + largest * 0.3f + 1)
                 faults.Add(name + " 需要 " + Size(need) + "，框只有 " + Size(new Vector2(c.Rect.Width, c.Rect.Height)));
             var origin = UIText.TextOrigin(c.Rect, need, c.Align);
+            // a text taller than the view that shows it (a scrolling text) is cut by the view's lower edge between
+            // two of its lines, never through one
+            if (clips[i] is { } view && c.Rect.Height > view.Height && CutLine(text, c, origin.Y, need.Y, view.Bottom) is { } cut)
+                faults.Add(name + " 第 " + cut + " 行被框边切断");
             var ink = new RectF(origin.X, origin.Y, need.X, Math.Min(need.Y, Math.Max(line, c.Rect.Height)));
-            if (ink.X < -1 || ink.Y < -1 || ink.Right > canvas.X + 1 || ink.Bottom > canvas.Y + 1)
+            // what a view clips away is not drawn: a scrolling text stands on the canvas where its view does
+            var drawn = clips[i] is { } shownIn ? ink.Intersect(shownIn) : ink;
+            if (drawn.X < -1 || drawn.Y < -1 || drawn.Right > canvas.X + 1 || drawn.Bottom > canvas.Y + 1)
                 faults.Add(name + " 出了画布 " + Size(new Vector2(ink.X, ink.Y)));
 
             var inkSeen = ink.Intersect(seen);
@@ -66,6 +72,19 @@ public static class Legibility
                 faults.Add(name + " 对比度 " + worst.ToString("0.00", CultureInfo.InvariantCulture) + "（" + worstText.ToHex() + " 在 " + worstBack.ToHex() + " 上）");
         }
         return faults;
+    }
+
+    // The line (counted from 1) of a text whose letters the edge at <paramref name="edge"/> runs through, or null
+    // when it runs between two lines or past the text.
+    private static int? CutLine(ITextSystem text, DrawCommand c, float top, float height, float edge)
+    {
+        float into = edge - top;
+        if (into <= 0 || into >= height - 1) return null;
+        float first = text.Measure("国", c.FontSize, null).Y, pitch = text.Measure("国\n国", c.FontSize, null).Y - first;
+        if (pitch <= 0) return null;
+        float within = into % pitch;
+        if (within <= 1 || within >= Math.Min(first, pitch) - 1) return null;
+        return (int)(into / pitch) + 1;
     }
 
     // the path of the object that drew in the rectangle, below the root

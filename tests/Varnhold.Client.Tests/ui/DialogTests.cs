@@ -280,6 +280,55 @@ public class DialogTests : IDisposable
         form.SetActive(false);
     }
 
+    // a settlement of a camp of <paramref name="kills"/> kills, each a line of drops
+    private static string Settlement(int kills) => "<color=#004B97>战斗胜利：德菲亚小偷游荡的</color>\n用时 <color=blue>01:10</color>\n获得：\n"
+        + string.Join("\n", Enumerable.Range(1, kills).Select(i => "因击杀《德菲亚窃贼》获得掉落：<color=#9D9D9D>破布</color>×<color=blue>" + i + "</color>"));
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void A_settlement_the_tallest_box_holds_grows_the_box_and_shows_whole(int kills)
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var box = Dialog<Panel_showMessage>();
+        panel.OpenMessageForm_duan(Settlement(kills), "战斗结算");
+        _ui.Frames(3);
+        var view = box.GameObject.Find("Canvas/Image_content/comScrollText").GetComponent<UIScrollView>();
+        var frame = box.Frame.WorldRect;
+        Assert.False(view.Overflows, kills + " kills scroll in a box " + frame.Height + " high");
+        Assert.True(view.Content.WorldRect.Bottom <= view.Viewport.WorldRect.Bottom + 0.5f);
+        Assert.InRange(frame.Height, PanelBase.Dialog.Y, Panel_showMessage.TallestFrame);
+        // the text stays inside the frame, and the frame on the canvas
+        Assert.True(view.Viewport.WorldRect.Bottom <= frame.Bottom && frame.Y >= 0 && frame.Bottom <= _ui.Engine.ScreenSize.Y);
+        if (kills == 2) Assert.Equal(PanelBase.Dialog.Y, frame.Height);
+        box.Close();
+        // a short message after it finds the stock box again
+        _ui.Frames(1);
+        panel.OpenMessageForm_duan("获得金币 × 100", "信息显示");
+        _ui.Frames(3);
+        Assert.Equal(PanelBase.Dialog.Y, box.Frame.WorldRect.Height);
+    }
+
+    [Fact]
+    public void A_settlement_taller_than_the_tallest_box_scrolls_in_a_view_of_whole_lines()
+    {
+        var panel = _ui.Panel<BaseBehaviour>();
+        var box = Dialog<Panel_showMessage>();
+        panel.OpenMessageForm_duan(Settlement(40), "战斗结算");
+        _ui.Frames(3);
+        var view = box.GameObject.Find("Canvas/Image_content/comScrollText").GetComponent<UIScrollView>();
+        Assert.True(view.Overflows);
+        Assert.True(box.Frame.WorldRect.Height <= Panel_showMessage.TallestFrame);
+        // the view's edge falls between two lines: it is as tall as a whole number of them
+        var label = view.Content.GetComponent<UIText>();
+        float first = _ui.Engine.Text.Measure("国", label.FontSize, null).Y, pitch = _ui.Engine.Text.Measure("国\n国", label.FontSize, null).Y - first;
+        float lead = (view.Content.WorldRect.Height - label.PreferredSize.Y) / 2;
+        float lines = (view.Viewport.WorldRect.Height - lead - first) / pitch;
+        Assert.True(Math.Abs(lines - MathF.Round(lines)) < 0.01f, "the view holds " + (lines + 1) + " lines");
+        Assert.True(lines + 1 > 10, "the view holds " + (lines + 1) + " lines");
+    }
+
     [Fact]
     public void The_backdrop_hides_then_calls_back_and_the_frame_close_calls_back_while_shown()
     {

@@ -10,7 +10,6 @@ namespace Varnhold.Client;
 public sealed class Panel_HeroBianShenCardList : Panel
 {
     public const string QuanBu = "全部";
-    public const int PassiveCut = 15;
 
     private UIButton btn_sort, btn_zhiye, btn_reset;
     private PagedList<Hero.HeroBianShenCard, one_herocard_show_prefab> _list;
@@ -93,36 +92,51 @@ public sealed class Panel_HeroBianShenCardList : Panel
             && (currHSort == QuanBu || c.HSort == currHSort) && (currHZhiYe == QuanBu || c.HZhiYe == currHZhiYe)), bol_isguilingindex);
 
     /// <summary>
-    /// A card's row text: name, race and class, its active skills and its passives named as the hero pages name them,
-    /// the passives as many whole names as fit in 15 characters, "。。。" when more follow.
+    /// A card's row text: name, race and class, its active skills and its passives named as the hero pages name them;
+    /// of the passives as many whole names as the row's line holds (<paramref name="fits"/> says whether a passive
+    /// line does), "。。。" after them when more follow; every name while nothing measures the line.
     /// </summary>
-    public static string RowText(Hero.HeroBianShenCard c) =>
+    public static string RowText(Hero.HeroBianShenCard c, Func<string, bool> fits = null) =>
         "名称：<color=#930093>" + c.HName + "</color>  种族：<color=#004B97>" + c.HSort + "</color>  职业：<color=#004B97>" + c.HZhiYe + "</color>"
         + "\n主动：<color=#6F00D2>" + string.Join("、", SkillManager.Instance.GetSkillNamesShown(c.HSkill_str_zhudong, true)) + "</color>"
-        + "\n被动：<color=#842B00>" + PassivePart(SkillManager.Instance.GetSkillNamesShown(c.HSkill_str_beidong, false)) + "</color>";
+        + "\n" + PassiveLine(PassivePart(SkillManager.Instance.GetSkillNamesShown(c.HSkill_str_beidong, false), part => fits == null || fits(PassiveLine(part))));
 
-    /// <summary>The passives' names joined by "、", cut after the last whole name within <see cref="PassiveCut"/> characters.</summary>
-    public static string PassivePart(IReadOnlyList<string> names)
+    private static string PassiveLine(string part) => "被动：<color=#842B00>" + part + "</color>";
+
+    /// <summary>The mark after the passives a row cuts short.</summary>
+    public const string CutMark = "。。。";
+
+    /// <summary>
+    /// The passives' names joined by "、": all of them when they fit, else as many whole names as fit with
+    /// <see cref="CutMark"/> after them; a first name too long to fit even alone is cut inside it.
+    /// </summary>
+    public static string PassivePart(IReadOnlyList<string> names, Func<string, bool> fits)
     {
-        var sb = new System.Text.StringBuilder();
+        string all = string.Join("、", names);
+        if (names.Count == 0 || fits(all)) return all;
+        string kept = "";
         foreach (var name in names)
         {
-            int add = (sb.Length == 0 ? 0 : 1) + name.Length;
-            if (sb.Length + add > PassiveCut)
-            {
-                // a first name longer than the room is cut inside it
-                if (sb.Length == 0) sb.Append(name, 0, PassiveCut);
-                return sb.Append("。。。").ToString();
-            }
-            if (sb.Length > 0) sb.Append('、');
-            sb.Append(name);
+            string more = kept.Length == 0 ? name : kept + "、" + name;
+            if (!fits(more + CutMark)) break;
+            kept = more;
         }
-        return sb.ToString();
+        if (kept.Length > 0) return kept + CutMark;
+        // the longest start of the first name that fits with the mark
+        string first = names[0];
+        int lo = 1, hi = first.Length - 1, best = 0;
+        while (lo <= hi)
+        {
+            int mid = (lo + hi) / 2;
+            if (fits(first[..mid] + CutMark)) { best = mid; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return first[..best] + CutMark;
     }
 
     private void BindRow(one_herocard_show_prefab row, Hero.HeroBianShenCard card)
     {
-        row.Show(card, RowText(card));
+        row.Show(card, fits => RowText(card, fits));
         MyOnClick(row.Button, () => ShowCard(card));
         MyOnClick(row.Mark, () => DoJiHuoOrNot(card));
     }

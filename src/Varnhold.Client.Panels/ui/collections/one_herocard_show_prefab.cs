@@ -30,13 +30,44 @@ public sealed class one_herocard_show_prefab : BaseBehaviour
         return row;
     }
 
+    /// <summary>
+    /// Shows the card with a text made for the label's width, made again whenever the width changes:
+    /// <paramref name="textFor"/> is handed whether a line fits on one line of the label at its size (null while the
+    /// label has no width yet).
+    /// </summary>
+    public void Show(Hero.HeroBianShenCard card, Func<Func<string, bool>, string> textFor)
+    {
+        Show(card, Fitted(textFor));
+        _textFor = textFor;
+    }
+
     public void Show(Hero.HeroBianShenCard card, string text)
     {
+        _textFor = null;
         Card = card;
         // by its race and class, as its follower showed: a face alone may be worn by another class
         PictureShow.Card(Face, card);
         Label.Show(text);
         SetActive(Tick, card.HIsQiYong == 1);
         SetActive(Cross, card.HIsQiYong != 1);
+    }
+
+    // the text made for the label's width, and the width it was made for
+    private Func<Func<string, bool>, string> _textFor;
+    private float _fittedWidth = -1;
+
+    protected override void LateUpdate()
+    {
+        if (_textFor != null && Label.GameObject.WorldRect.Width != _fittedWidth) Label.Show(Fitted(_textFor));
+    }
+
+    private string Fitted(Func<Func<string, bool>, string> textFor)
+    {
+        float width = Label.GameObject.WorldRect.Width;
+        _fittedWidth = width;
+        if (width < 1) return textFor(null);
+        var text = Label.Engine.Text;
+        int size = Label.FontSize;
+        return textFor(line => text.Measure(line, size, null).X <= width);
     }
 }

@@ -54,15 +54,52 @@ public class TransformationCardTests : IDisposable
     [Theory]
     // names as the hero pages write them: a passive whose value grows with its level carries the level
     [InlineData("老兵油子_6,生存渴望_6", "老兵油子、生存渴望6")]
-    // as many whole names as fit in fifteen characters, then "。。。"
-    [InlineData("老兵油子_6,生存渴望_6,壮硕_6,伤害减免_1", "老兵油子、生存渴望6、壮硕6。。。")]
+    // a line that holds 18 characters: as many whole names as fit with "。。。" after them
+    [InlineData("老兵油子_6,生存渴望_6,壮硕_6,伤害减免_1", "老兵油子、生存渴望6。。。")]
     [InlineData("坏掉的,_3,不存在_1,伤害减免_0", "")]
     [InlineData(null, "")]
-    public void A_rows_skills_read_by_their_names_and_levels_and_the_passives_are_cut_after_fifteen_characters(string beidong, string shown)
+    public void A_rows_skills_read_by_their_names_and_levels_and_the_passives_are_cut_where_the_line_is_full(string beidong, string shown)
     {
         var c = Card(1, "甲", "人类", "战士", "盾击_2,#英勇打击_3", beidong);
         Assert.Equal("名称：<color=#930093>甲</color>  种族：<color=#004B97>人类</color>  职业：<color=#004B97>战士</color>"
-            + "\n主动：<color=#6F00D2>盾击2、英勇打击3</color>\n被动：<color=#842B00>" + shown + "</color>", Panel_HeroBianShenCardList.RowText(c));
+            + "\n主动：<color=#6F00D2>盾击2、英勇打击3</color>\n被动：<color=#842B00>" + shown + "</color>",
+            Panel_HeroBianShenCardList.RowText(c, line => RichText.PlainText(line).Length <= 18));
+    }
+
+    [Theory]
+    // every name when all fit, the mark only when a name is left out, and the mark fits too
+    [InlineData(new[] { "甲甲", "乙乙", "丙丙丙丙" }, 10, "甲甲、乙乙、丙丙丙丙")]
+    [InlineData(new[] { "甲甲", "乙乙", "丙丙丙丙" }, 9, "甲甲、乙乙。。。")]
+    [InlineData(new[] { "甲甲", "乙乙", "丙丙丙丙" }, 7, "甲甲。。。")]
+    // a first name longer than the room is cut inside it
+    [InlineData(new[] { "一二三四五六七八九十", "乙" }, 8, "一二三四五。。。")]
+    [InlineData(new[] { "一二三四五六七八九十" }, 3, "。。。")]
+    [InlineData(new string[0], 0, "")]
+    public void The_passives_are_cut_only_where_the_line_cannot_hold_them(string[] names, int room, string shown) =>
+        Assert.Equal(shown, Panel_HeroBianShenCardList.PassivePart(names, part => part.Length <= room));
+
+    [Fact]
+    public void A_rows_passives_fill_its_line_and_only_what_it_cannot_hold_is_cut()
+    {
+        const string few = "老兵油子_6,生存渴望_6,壮硕_6,伤害减免_1";
+        string many = string.Join(",", Enumerable.Repeat("老兵油子_6,生存渴望_6,辉煌光环_2,专注施法_2", 8));
+        var p = Open(Card(1, "甲", "人类", "战士", "盾击_2", few), Card(2, "乙", "人类", "法师", "盾击_2", many));
+        var label = p.Rows[0].Label;
+        float width = label.GameObject.WorldRect.Width;
+        Assert.True(width > 300, "the row's text is " + width + " wide");
+        string Passives(UIText l) => l.PlainText.Split('\n')[2];
+        float Wide(string line) => label.Engine.Text.Measure(line, label.FontSize, null).X;
+        // the four names the issue saw cut with most of the row empty are shown whole
+        Assert.Equal("被动：老兵油子、生存渴望6、壮硕6、伤害减免1", Passives(label));
+        // a list longer than the row: cut with the mark, the line full to within one more name
+        string cut = Passives(p.Rows[1].Label);
+        Assert.EndsWith(Panel_HeroBianShenCardList.CutMark, cut);
+        Assert.True(Wide(cut) <= width, cut);
+        var names = SkillManager.Instance.GetSkillNamesShown(many, false);
+        string kept = cut[("被动：".Length)..^Panel_HeroBianShenCardList.CutMark.Length];
+        int count = kept.Split('、').Length;
+        Assert.True(count >= 2 && count < names.Count, cut);
+        Assert.True(Wide("被动：" + string.Join("、", names.Take(count + 1)) + Panel_HeroBianShenCardList.CutMark) > width, cut);
     }
 
     [Theory]
@@ -72,10 +109,6 @@ public class TransformationCardTests : IDisposable
     [InlineData("_", true, "")]
     public void A_skill_string_reads_as_the_hero_pages_name_its_skills(string skills, bool active, string shown) =>
         Assert.Equal(shown, string.Join("、", SkillManager.Instance.GetSkillNamesShown(skills, active)));
-
-    [Fact]
-    public void A_first_passive_longer_than_the_room_is_cut_inside_it() =>
-        Assert.Equal("一二三四五六七八九十一二三四五。。。", Panel_HeroBianShenCardList.PassivePart(["一二三四五六七八九十一二三四五六", "乙"]));
 
     [Fact]
     public void The_information_describes_the_valid_skill_entries_and_its_action_asks_to_activate()
