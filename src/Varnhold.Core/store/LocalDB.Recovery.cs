@@ -68,14 +68,18 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// After the database closed: a log holding only what no transaction confirmed (the pages of the writes the disk
-    /// stopped) is removed, which gives its room back; one with confirmed pages stays for the next opening to replay.
+    /// After the database closed: what its log holds past the last confirmed page (the pages of the writes the disk
+    /// stopped, a page written in part) is cut off, which gives its room back, and a log left with no confirmed page is
+    /// removed; the confirmed pages stay for the next opening to replay. The database may keep a handle on its log
+    /// after a fault stopped one of its own writes; the cut goes through beside it, and the next opening then finds
+    /// whole pages, which it reads without asking for the log to itself.
     /// </summary>
     private static void GiveBackUnconfirmedLog(string path)
     {
         try
         {
-            RemoveIdleLog(path);
+            long given = SaveFileLogTail.GiveBack(path);
+            if (given > 0) GameLog.Info("[LocalDB] 已截去日志末尾未确认的 " + given + " 字节：" + SaveBackups.LogFileOf(path));
         }
         catch (Exception e) when (e is SaveFileDamage || FileFaults.IsFileFault(e))
         {
