@@ -91,6 +91,8 @@ public static partial class LocalDB
     /// Closes a database without writing its log into the file: on a disk that has just refused a write, that copy
     /// could stop half way through the file; the log stays beside it and the next opening replays it. The database
     /// writes its log out as it closes only when no transaction is open, so one of this thread's own is begun first.
+    /// The handles on the file and its log that the database fails to let go of after a fault are closed with it
+    /// (<see cref="LeftOpenStreams"/>).
     /// </summary>
     private static void CloseWithoutCheckpoint(LiteDatabase db)
     {
@@ -110,6 +112,8 @@ public static partial class LocalDB
         {
             GameLog.Exception("[LocalDB] 关闭无法继续使用的数据库失败：" + e.Message, e);
         }
+        int released = LeftOpenStreams.Release(db);
+        if (released > 0) GameLog.Warning("[LocalDB] 已关闭数据库在写入失败后遗留的 " + released + " 个文件句柄");
     }
 
     /// <summary>

@@ -55,6 +55,27 @@ public class FullMemoryDiskTests : StoreTestBase
         Id = id, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = new string('信', 1000), YGoodsList = new List<Goods>(),
     };
 
+    // the handles this process holds on the file or its log (none where the system does not list them)
+    private static int HandlesOn(string file)
+    {
+        if (!Directory.Exists("/proc/self/fd")) return 0;
+        var targets = new[] { file, SaveBackups.LogFileOf(file) };
+        int held = 0;
+        foreach (string fd in Directory.GetFiles("/proc/self/fd"))
+        {
+            try
+            {
+                string target = new FileInfo(fd).LinkTarget;
+                if (target != null && targets.Any(t => target.StartsWith(t, StringComparison.Ordinal))) held++;
+            }
+            catch (IOException)
+            {
+                // closed while listed
+            }
+        }
+        return held;
+    }
+
     private static StoreRecord Record(long id) => new() { Id = id, UId = SaveSlot, Name = "记录" + id };
 
     [Theory]
@@ -115,8 +136,11 @@ public class FullMemoryDiskTests : StoreTestBase
             Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(2, 200).Select(i => Record(i)))));
             Assert.Equal(201, LocalDB.Select<StoreRecord>().Count());
 
-            // and the next start mends the mails and keeps every record
+            // the databases given up on the way (the readying's, the refused write's) let go of the file and its log
             LocalDB.Close();
+            Assert.Equal(0, HandlesOn(file));
+
+            // and the next start mends the mails and keeps every record
             LocalDB.Init(file);
             Assert.Equal(3000, LocalDB.SelectStretchOfSave<YouJianModel>(order, SaveSlot, 0, 3000, 3000).Count);
             Assert.All(LocalDB.Execute(c => c.GetCollection(order.Collection).FindAll().ToList()), d => Assert.True(d.ContainsKey(order.KeptField)));
