@@ -6,6 +6,8 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Entering a save on a disk with no room left (a small memory disk filled to the brim): the player reads one plain
 /// sentence, never the router's words or a developer's, and is left on a screen that works; the save is unharmed.
+/// An older file whose mending at opening fills a nearly full disk is listed all the same, and the screen says the
+/// disk is full.
 /// </summary>
 [Trait("Category", "Window")]
 public class FullDiskWindowTests
@@ -94,6 +96,87 @@ public class FullDiskWindowTests
                 var labels = WindowSaves.Labels(dump);
                 Assert.DoesNotContain(labels, l => l.Text.Contains("接口调用异常") || l.Text.Contains("游戏内部出了错") || l.Text.Contains("quyuName") || l.Text.Contains("创建区域对象失败"));
             }
+            File.Delete(Path.Combine(disk, "filler.bin"));
+            Assert.Equal(before, WindowSaves.Documents(Path.Combine(data, "Varnhold3.db")));
+        }
+        finally
+        {
+            Unmount(disk);
+        }
+    }
+
+    // a free space of megabytes and a part of a page, as a real disk leaves it
+    private static void FillLeaving(string folder, long left)
+    {
+        string filler = Path.Combine(folder, "filler.bin");
+        Fill(folder);
+        using var fs = new FileStream(filler, FileMode.Open, FileAccess.Write);
+        fs.SetLength(Math.Max(0, fs.Length - left));
+    }
+
+    // the save's mails as an older build left them: without their order key, under the old order index
+    private static void AsAnOlderFileHeldManyMails(long uId)
+    {
+        LocalDB.InsertBulk(Enumerable.Range(1, 3000).Select(i => new Varnhold.Core.Model.YouJianModel
+        {
+            Id = 900000 + i, UId = uId, UHeroName_from = "系统", YTitle = "第" + i + "封", YContent = new string('信', 1000),
+            YGoodsList = new List<Varnhold.Core.Model.Goods>(),
+        }));
+        var order = StoreIndexes.MailInOrder;
+        LocalDB.ExecuteAction(c =>
+        {
+            var col = c.GetCollection(order.Collection);
+            col.DropIndex(order.Name);
+            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+            foreach (var doc in col.FindAll().ToList())
+            {
+                doc.Remove(order.KeptField);
+                col.Update(doc);
+            }
+        });
+    }
+
+    [Theory]
+    // room for a few writes, not for mending three thousand mails; the two leave the mending's last page of the log
+    // written whole and in part, whichever the game's own files before it take
+    [InlineData(4L << 20)]
+    [InlineData((4L << 20) + 4096)]
+    public void An_older_file_whose_mending_fills_a_nearly_full_disk_lists_its_save_and_says_the_disk_is_full(long left)
+    {
+        var (dir, template) = WindowRoad.NewRun("full-disk-mend");
+        WindowRoad.CreateFirstSave(dir, template);
+        WindowSaves.CreateCharacter(template, AsAnOlderFileHeldManyMails);
+        string disk = Path.Combine(dir, "disk");
+        if (!Mount(disk, 64))
+        {
+            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
+            return;
+        }
+        try
+        {
+            string data = Path.Combine(disk, "data");
+            Directory.CreateDirectory(data);
+            foreach (string file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+            var before = WindowSaves.Documents(Path.Combine(data, "Varnhold3.db"));
+            FillLeaving(disk, left);
+            string listed = Path.Combine(dir, "listed.txt"), script = Path.Combine(dir, "steps.txt");
+            File.WriteAllLines(script, new[]
+            {
+                "waitany " + LocalDB.ReadyingDeferredMessage + "|读不出存档列表|存档文件无法打开",
+                "settle",
+                "dump " + listed,
+                "quit",
+            });
+            var (code, output) = GameProcess.Run(data, Limit, "--script", script);
+            GameProcess.KeepArtefacts(dir);
+            File.WriteAllText(Path.Combine(dir, "output.txt"), output);
+            Assert.True(code == 0, output);
+            // the save is listed, and what is shown last (the start-up backup refused for room) says the disk is full
+            var labels = WindowSaves.Labels(listed);
+            Assert.Contains(labels, l => l.Text.StartsWith("主角：凯尔", StringComparison.Ordinal));
+            Assert.Contains(labels, l => l.Text.Contains("磁盘空间不足", StringComparison.Ordinal));
+            Assert.DoesNotContain(labels, l => l.Text.Contains("读不出存档列表") || l.Text.Contains("存档文件无法打开") || l.Text.Contains("另一进程"));
+            Assert.DoesNotContain("being used by another process", output);
             File.Delete(Path.Combine(disk, "filler.bin"));
             Assert.Equal(before, WindowSaves.Documents(Path.Combine(data, "Varnhold3.db")));
         }

@@ -106,6 +106,41 @@ public class SaveFileWindowTests
     }
 
     [Fact]
+    public void A_file_a_newer_version_wrote_is_told_so_kept_as_it_was_and_nothing_is_offered_that_would_move_it()
+    {
+        var (dir, data) = Folders("newer-file");
+        string db = Path.Combine(data, "Varnhold3.db");
+        WriteSave(db, 4242);
+        Directory.CreateDirectory(Path.Combine(data, "backups"));
+        File.Copy(db, Path.Combine(data, "backups", "Varnhold3-20261201-120000000.db"));
+        using (var fs = new FileStream(db, FileMode.Open, FileAccess.Write)) { fs.Position = 59; fs.WriteByte(9); } // a later format
+        byte[] newer = File.ReadAllBytes(db);
+        string dump = Path.Combine(dir, "newer.txt"), script = Path.Combine(dir, "steps.txt");
+        File.WriteAllLines(script, new[]
+        {
+            "waittext 存档文件由更新版本的游戏写入",
+            "waitgone " + WindowRoad.Opening, "settle",
+            "shot " + Path.ChangeExtension(dump, ".png"),
+            "dump " + dump,
+            "quit",
+        });
+        var (code, output) = GameProcess.Run(data, Limit, "--script", script);
+        GameProcess.KeepArtefacts(dir);
+        Assert.True(code == 0, output);
+
+        string text = NoticeText(dump);
+        Assert.Contains("存档文件由更新版本的游戏写入，这个版本的游戏读不了它。", text);
+        Assert.DoesNotContain("已损坏", text);
+        var shown = WindowSaves.Labels(dump).Select(l => l.Text).ToList();
+        Assert.DoesNotContain("恢复推荐的备份", shown);
+        Assert.DoesNotContain("重新开始", shown);
+        Assert.Empty(RowTexts(dump));
+        Assert.Equal(newer, File.ReadAllBytes(db));
+        Assert.Empty(Directory.GetFiles(data, "Varnhold3-*.db"));
+        AssertFrame(Path.ChangeExtension(dump, ".png"));
+    }
+
+    [Fact]
     public void An_empty_file_without_backups_is_moved_aside_only_after_the_player_chose_to_start_afresh()
     {
         var (dir, data) = Folders("damaged-afresh");

@@ -68,14 +68,18 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// After the database closed: a log holding only what no transaction confirmed (the pages of the writes the disk
-    /// stopped) is removed, which gives its room back; one with confirmed pages stays for the next opening to replay.
+    /// After the database closed: what its log holds past the last confirmed page (the pages of the writes the disk
+    /// stopped, a page written in part) is cut off, which gives its room back, and a log left with no confirmed page is
+    /// removed; the confirmed pages stay for the next opening to replay. The database may keep a handle on its log
+    /// after a fault stopped one of its own writes; the cut goes through beside it, and the next opening then finds
+    /// whole pages, which it reads without asking for the log to itself.
     /// </summary>
     private static void GiveBackUnconfirmedLog(string path)
     {
         try
         {
-            RemoveIdleLog(path);
+            long given = SaveFileLogTail.GiveBack(path);
+            if (given > 0) GameLog.Info("[LocalDB] 已截去日志末尾未确认的 " + given + " 字节：" + SaveBackups.LogFileOf(path));
         }
         catch (Exception e) when (e is SaveFileDamage || FileFaults.IsFileFault(e))
         {
@@ -87,6 +91,8 @@ public static partial class LocalDB
     /// Closes a database without writing its log into the file: on a disk that has just refused a write, that copy
     /// could stop half way through the file; the log stays beside it and the next opening replays it. The database
     /// writes its log out as it closes only when no transaction is open, so one of this thread's own is begun first.
+    /// The handles on the file and its log that the database fails to let go of after a fault are closed with it
+    /// (<see cref="LeftOpenStreams"/>).
     /// </summary>
     private static void CloseWithoutCheckpoint(LiteDatabase db)
     {
@@ -106,6 +112,8 @@ public static partial class LocalDB
         {
             GameLog.Exception("[LocalDB] 关闭无法继续使用的数据库失败：" + e.Message, e);
         }
+        int released = LeftOpenStreams.Release(db);
+        if (released > 0) GameLog.Warning("[LocalDB] 已关闭数据库在写入失败后遗留的 " + released + " 个文件句柄");
     }
 
     /// <summary>

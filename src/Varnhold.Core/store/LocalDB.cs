@@ -170,17 +170,19 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// After a close: a log that the database left holding only pages no transaction confirmed (its replay would skip
-    /// them all) is removed, and the file's digest is written beside it, so that the next start can tell whether the
-    /// file changed while the game was closed. A log still holding confirmed pages (its copy into the file refused)
-    /// stays, and no digest is written for a file that waits for it. Failures are logged; the file stays as it is.
+    /// After a close: what the log holds past its last confirmed page (its replay would skip it) is cut off, a log left
+    /// with no confirmed page is removed (<see cref="SaveFileLogTail"/>), and the file's digest is written beside it, so
+    /// that the next start can tell whether the file changed while the game was closed. A log still holding confirmed
+    /// pages (its copy into the file refused) stays, and no digest is written for a file that waits for it. Failures are
+    /// logged; the file stays as it is.
     /// </summary>
     private static void LeaveAtRest(string path)
     {
         if (string.IsNullOrEmpty(path) || !File.Exists(path)) return;
         try
         {
-            if (!RemoveIdleLog(path))
+            SaveFileLogTail.GiveBack(path);
+            if (File.Exists(SaveBackups.LogFileOf(path)))
             {
                 GameLog.Warning("[LocalDB] 关闭后日志中仍有已确认的页，保留日志，不写校验值：" + SaveBackups.LogFileOf(path));
                 return;
@@ -191,20 +193,5 @@ public static partial class LocalDB
         {
             GameLog.Warning("[LocalDB] 关闭后整理存档文件失败：" + path + "（" + e.Message + "）");
         }
-    }
-
-    /// <summary>
-    /// Removes the log beside a closed database file when it holds only pages no transaction confirmed (its replay
-    /// would skip them all); true when no log is left. Raises what reading or removing it raises.
-    /// </summary>
-    private static bool RemoveIdleLog(string path)
-    {
-        string log = SaveBackups.LogFileOf(path);
-        if (!File.Exists(log)) return true;
-        bool idle;
-        using (var source = SaveFileSource.Open(path)) idle = source.ReplacedPages == 0;
-        if (!idle) return false;
-        File.Delete(log);
-        return true;
     }
 }

@@ -51,7 +51,7 @@ public sealed class SaveBackupInfo
     {
         get
         {
-            if (!Usable) return ChangedAtRest ? "已被改动，不能使用" : "已损坏，不能使用";
+            if (!Usable) return State == SaveFileState.Newer ? "由更新版本的游戏写入，不能使用" : ChangedAtRest ? "已被改动，不能使用" : "已损坏，不能使用";
             if (Saves.Count == 0) return "没有存档";
             return Saves.Count.ToString(CultureInfo.InvariantCulture) + " 个存档："
                 + string.Join("、", Saves.Select(s => s.MainCharacter == null

@@ -46,6 +46,7 @@ public static partial class SaveBackups
     public static string RestoreOver(string backupPath, string dbPath)
     {
         var check = SaveFileCheck.Check(backupPath);
+        if (check.State == SaveFileState.Newer) throw new FileRefusal("这个备份由更新版本的游戏写入，不能用来恢复：" + backupPath);
         if (check.State != SaveFileState.Sound) throw new FileRefusal("这个备份已损坏，不能用来恢复：" + backupPath);
         string staged = dbPath + RestoringSuffix;
         string digest = CopyAtomically(backupPath, staged, check.ExpectedLength);

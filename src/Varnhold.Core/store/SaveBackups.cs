@@ -204,8 +204,12 @@ public static partial class SaveBackups
         }
         if (free - bytes < DiskMargin)
             throw new FileRefusal(string.Format(CultureInfo.InvariantCulture,
-                "磁盘空间不足，已停止复制存档（需要 {0} MB，剩余 {1} MB）：{2}\n请清理出一些磁盘空间后再试。", (bytes >> 20) + 1, free >> 20, folder));
+                "磁盘空间不足，已停止复制存档（需要 {0} MB：存档 {1} MB，另留 {2} MB 余量；剩余 {3} MB）：{4}\n请清理出一些磁盘空间后再试。",
+                MegabytesUp(bytes + DiskMargin), MegabytesUp(bytes), DiskMargin >> 20, Math.Max(0, free) >> 20, folder));
     }
+
+    // whole megabytes, rounded up, so that what is asked for is never less than what is needed
+    private static long MegabytesUp(long bytes) => (bytes + (1L << 20) - 1) >> 20;
 
     /// <summary>The database's own log file beside a database file ("name-log.ext").</summary>
     public static string LogFileOf(string dbPath) =>

@@ -8,7 +8,9 @@ namespace Varnhold.Core.Store;
 /// (<see cref="SaveFileWalk"/>). Anything that is not a whole, readable database is reported damaged, so the
 /// start-up screen can say so instead of the database quietly making an empty file of it: an empty file, one shorter
 /// than a page or ending part-way through a page its log does not hold, a file cut short, garbage anywhere the saves
-/// reach, a log whose replay would write pages past the database's end. A file that ends part-way through a page its
+/// reach, a log whose replay would write pages past the database's end. A file whose header is whole but names a
+/// later format than this version reads was written by a newer version of the game: it is reported as such
+/// (<see cref="SaveFileState.Newer"/>), never as damaged, and kept as it is. A file that ends part-way through a page its
 /// log holds (the log's copy into the file stopped there, as a full disk stops it at quitting) is as whole as the
 /// database will open it, which cuts that part and replays the log: it is sound. The digest written when the game
 /// left the file closed (<see cref="SaveFileDigest"/>) is looked at too, but only as a witness: a file that disagrees with it and still
@@ -19,6 +21,9 @@ namespace Varnhold.Core.Store;
 /// </summary>
 public static class SaveFileCheck
 {
+    /// <summary>What the player reads of a file a newer version of the game wrote.</summary>
+    public const string NewerVersionMessage = "存档文件由更新版本的游戏写入，这个版本的游戏读不了它。文件保持原样，没有被改动。";
+
     public static SaveFileReport Check(string path)
     {
         string full = System.IO.Path.GetFullPath(path);
@@ -62,6 +67,11 @@ public static class SaveFileCheck
                 Documents = walk.DocumentsByCollection(),
             };
         }
+        catch (SaveFileFromNewerVersion e)
+        {
+            GameLog.Warning("[SaveFileCheck] 存档文件由更新版本的游戏写入，本版本不能读取，文件保持原样：" + full + "\n" + e.Message);
+            return new SaveFileReport { State = SaveFileState.Newer, Path = full, Reason = e.Message, Digest = digest };
+        }
         catch (SaveFileDamage e)
         {
             GameLog.Error("[SaveFileCheck] 存档文件损坏：" + full + "\n" + e.Message);
@@ -83,7 +93,7 @@ public static class SaveFileCheck
     {
         var report = Check(path);
         string dir = System.IO.Path.GetDirectoryName(report.Path);
-        if (report.State is SaveFileState.Damaged or SaveFileState.Blocked)
+        if (report.State is SaveFileState.Damaged or SaveFileState.Blocked or SaveFileState.Newer)
         {
             // what the start-up screen may offer for it depends on whether anything can be written beside it
             report.FolderReadOnly = Directory.Exists(dir) && FileFaults.FolderWriteProblem(dir).Length > 0;
@@ -115,6 +125,10 @@ public static class SaveFileCheck
         {
             using var source = SaveFileSource.Open(path);
             return source.ExpectedLength;
+        }
+        catch (SaveFileFromNewerVersion)
+        {
+            throw new FileRefusal(NewerVersionMessage);
         }
         catch (SaveFileDamage e)
         {

@@ -1,7 +1,7 @@
 namespace Varnhold.Core.Store;
 
 /// <summary>What a look at a database file raises where the file is not a whole, readable database; the message says where.</summary>
-internal sealed class SaveFileDamage : Exception
+internal class SaveFileDamage : Exception
 {
     public SaveFileDamage(string message) : base(message) { }
 }

@@ -40,4 +40,7 @@ public sealed class SaveFileReport
     public bool IsDamaged => State == SaveFileState.Damaged;
 
     public bool IsBlocked => State == SaveFileState.Blocked;
+
+    /// <summary>A newer version of the game wrote the file: it is neither damaged nor to be replaced, only not for this version.</summary>
+    public bool IsNewer => State == SaveFileState.Newer;
 }

@@ -197,7 +197,10 @@ internal sealed class SaveFileSource : IDisposable
         var header = Scratch;
         ReadAside(0, header);
         if (header[PageTypeAt] != HeaderPage) throw new SaveFileDamage("文件头的页类型不对" + (FromLog(0) ? "（来自日志）" : ""));
-        if (!IsHeaderText(header.AsSpan(HeaderTextAt, HeaderText.Length)) || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
+        bool headerText = IsHeaderText(header.AsSpan(HeaderTextAt, HeaderText.Length));
+        // a whole header of a later format: a newer version of the game wrote the file, which is not damage
+        if (headerText && header[FileVersionAt] > FileVersion) throw new SaveFileFromNewerVersion(header[FileVersionAt]);
+        if (!headerText || header[FileVersionAt] != FileVersion) throw new SaveFileDamage("文件头无效，不是本游戏能读的数据库" + (FromLog(0) ? "（来自日志）" : ""));
         LastPage = UInt(header, LastPageAt);
         FreeEmptyPages = UInt(header, FreeEmptyPagesAt);
         CheckCollation(header);

@@ -14,4 +14,10 @@ public enum SaveFileState
 
     /// <summary>The file cannot be used as it stands: a folder in its place, or no permission to read or write it or its log.</summary>
     Blocked,
+
+    /// <summary>
+    /// A newer version of the game wrote the file (its header names a later format): this version cannot read it, and it
+    /// is kept as it is, for the version that wrote it.
+    /// </summary>
+    Newer,
 }

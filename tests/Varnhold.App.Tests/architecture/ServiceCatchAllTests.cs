@@ -10,7 +10,8 @@ namespace Varnhold.App.Tests;
 /// refusal <see cref="ServiceRefusal.AnswerFor"/> words), unless its operation's rules give the answer a failure has
 /// (an empty list, a base value, "not complete") or a refusal of its own. Those are listed here with what they answer;
 /// a new catch-all that logs a fault and answers something else, or swallows it without a word, fails until it is
-/// worded as a refusal or its rule is written down here.
+/// worded as a refusal or its rule is written down here. A catch with a condition counts as a catch-all: what it
+/// lets through is the condition's to say, and what it catches it answers as written down here.
 /// </summary>
 public class ServiceCatchAllTests
 {
@@ -19,14 +20,12 @@ public class ServiceCatchAllTests
     /// <summary>The catch-alls that answer something other than the fault, by "Service.Method", with what they answer.</summary>
     public static readonly IReadOnlyDictionary<string, string> GivenAnswers = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["JunTuanKeJiService.GetJunTuanKeJiListByUId"] = "an empty list of technologies",
-        ["JunTuanKeJiService.GetJunTuanKeJiJiaChengListOfBundle"] = "an empty list of sums, as the technologies' empty list sums",
+        ["JunTuanKeJiService.GetJunTuanKeJiListByUId"] = "an empty list of technologies for a fault of its own; a store fault passes on",
+        ["JunTuanKeJiService.GetJunTuanKeJiJiaChengListOfBundle"] = "an empty list of sums for a fault of its own; a store fault passes on",
         ["JunTuanKeJiService.ValidateAndFixPaiCheng"] = "nothing: the repair leaves the schedule as it was",
         ["WorkService.CheckWorkIsDown"] = "not complete",
-        ["WorkService.GetWorkListByUId"] = "an empty list, with no message",
-        ["WorkService.GetWorkListByIds"] = "an empty list",
         ["WorkService.MendRenamedGoodsOnEntering"] = "nothing: the save stays as it was, to be mended on the next entering",
-        ["Hero_FuLu_FangAnService.GetHero_FuLu_FangAnListByUId"] = "the presets read so far",
+        ["Hero_FuLu_FangAnService.GetHero_FuLu_FangAnListByUId"] = "the presets read so far for a fault of its own; a store fault passes on",
         ["Hero_FuLu_FangAnService.EnsureHero_FuLu_FangAn"] = "nothing: the presets stay as they were, to be made on the next read",
         ["Hero_FuLu_FangAnService.SetJiHuoHero_FuLu_FangAn"] = "its refusal \"激活失败\"",
         ["Hero_saveService.AutoUnequipIllegalOffHand"] = "\"\": the talent change stands without the removal",
@@ -50,11 +49,15 @@ public class ServiceCatchAllTests
     /// </summary>
     public static List<string> AnsweringOtherwise(IEnumerable<Type> types) => types
         .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
-        .Where(m => m.GetMethodBody() is { } body && body.ExceptionHandlingClauses.Any(h => h.Flags == ExceptionHandlingClauseOptions.Clause && h.CatchType == typeof(Exception)))
+        .Where(m => m.GetMethodBody() is { } body && body.ExceptionHandlingClauses.Any(IsCatchAll))
         .Where(m => CatchAlls(m).Any(handler => !PassesTheFaultOn(handler)))
         .Select(m => MemberReferences.Outermost(m.DeclaringType!).Name + "." + Named(m))
         .Distinct()
         .ToList();
+
+    // "catch (Exception)", or any catch with a condition
+    private static bool IsCatchAll(ExceptionHandlingClause h) =>
+        h.Flags == ExceptionHandlingClauseOptions.Filter || (h.Flags == ExceptionHandlingClauseOptions.Clause && h.CatchType == typeof(Exception));
 
     // a lambda counts for the method it is written in
     private static string Named(MethodBase m) => m.Name.StartsWith('<') ? m.Name[1..m.Name.IndexOf('>')] : m.Name;
@@ -63,7 +66,7 @@ public class ServiceCatchAllTests
     {
         var code = HeldValueFlow.Decode(m) ?? [];
         foreach (var h in m.GetMethodBody()!.ExceptionHandlingClauses)
-            if (h.Flags == ExceptionHandlingClauseOptions.Clause && h.CatchType == typeof(Exception))
+            if (IsCatchAll(h))
                 yield return code.Where(x => x.Offset >= h.HandlerOffset && x.Offset < h.HandlerOffset + h.HandlerLength).ToList();
     }
 
@@ -112,6 +115,16 @@ public class ServiceCatchAllTests
             }
         }
 
+        public static List<int> Filtered()
+        {
+            try { return Read(); }
+            catch (Exception e) when (e is InvalidOperationException)
+            {
+                ServiceRefusal.AnswerFor(e);
+                return new List<int>();
+            }
+        }
+
         public static string Refused()
         {
             try { return Read().Count.ToString(System.Globalization.CultureInfo.InvariantCulture); }
@@ -135,6 +148,6 @@ public class ServiceCatchAllTests
     public void The_check_sees_a_catch_all_that_empties_or_logs_and_answers_otherwise_and_not_one_that_refuses_or_throws()
     {
         var found = AnsweringOtherwise([typeof(Shapes)]);
-        Assert.Equal([nameof(ServiceCatchAllTests) + "." + nameof(Shapes.Emptied), nameof(ServiceCatchAllTests) + "." + nameof(Shapes.Logged)], found.Order(StringComparer.Ordinal));
+        Assert.Equal([nameof(ServiceCatchAllTests) + "." + nameof(Shapes.Emptied), nameof(ServiceCatchAllTests) + "." + nameof(Shapes.Filtered), nameof(ServiceCatchAllTests) + "." + nameof(Shapes.Logged)], found.Order(StringComparer.Ordinal));
     }
 }

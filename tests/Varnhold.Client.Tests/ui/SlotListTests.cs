@@ -473,6 +473,28 @@ public class SlotListTests : IDisposable
         Assert.True(text.IndexOf("检查发现", StringComparison.Ordinal) < text.IndexOf("校验值不符", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_file_a_newer_version_wrote_is_told_so_and_kept_with_nothing_offered_that_would_move_it()
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.Report = new SaveFileReport { State = SaveFileState.Newer, Path = "/数据/Varnhold3.db", Reason = "文件格式版本为 9，比本游戏能读的版本 8 新" };
+        _db.BackupList.Add(Backup("/备份/12.db", 12, SaveFileState.Sound, (1, "凯尔", 12)));
+        Start();
+
+        string text = Panel.NoticeText.Text;
+        Assert.Contains("存档文件由更新版本的游戏写入", text);
+        Assert.Contains("文件保持原样，没有被改动", text);
+        Assert.DoesNotContain("已损坏", text);
+        Assert.DoesNotContain("不是本游戏能读的数据库", text);
+        Assert.False(Panel.RestoreButton.GameObject.ActiveInHierarchy);
+        Assert.False(Panel.AfreshButton.GameObject.ActiveInHierarchy);
+        Assert.False(Panel.KeepButton.GameObject.ActiveInHierarchy);
+        Assert.Empty(Panel.NoticeBackups.Where(r => r.GameObject.ActiveInHierarchy));
+        Assert.True(Panel.RetryButton.GameObject.ActiveInHierarchy);
+        Assert.Equal(0, _db.Opened);
+        Assert.Empty(Rows());
+    }
+
     [Theory]
     [InlineData(SaveFileState.Damaged)]
     [InlineData(SaveFileState.Blocked)]

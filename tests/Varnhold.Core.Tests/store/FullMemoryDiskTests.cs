@@ -8,7 +8,8 @@ namespace Varnhold.Core.Tests.Store;
 /// <summary>
 /// The store on a real disk that fills (a small memory disk; needs the right to mount one, else the test says so and
 /// tries nothing): an older file whose mending at opening fills the disk opens usable with its save and every mail,
-/// says so in one plain sentence, and a write the full disk refuses goes through once there is room again.
+/// says so in one plain sentence, gives back the room the mending's unconfirmed pages took in the log, and a write the
+/// full disk refuses goes through once there is room again.
 /// </summary>
 [Collection("GlobalState")]
 public class FullMemoryDiskTests : StoreTestBase
@@ -51,13 +52,38 @@ public class FullMemoryDiskTests : StoreTestBase
 
     private static YouJianModel Mail(long id) => new()
     {
-        Id = id, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = new string('信', 300), YGoodsList = new List<Goods>(),
+        Id = id, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = new string('信', 1000), YGoodsList = new List<Goods>(),
     };
+
+    // the handles this process holds on the file or its log (none where the system does not list them)
+    private static int HandlesOn(string file)
+    {
+        if (!Directory.Exists("/proc/self/fd")) return 0;
+        var targets = new[] { file, SaveBackups.LogFileOf(file) };
+        int held = 0;
+        foreach (string fd in Directory.GetFiles("/proc/self/fd"))
+        {
+            try
+            {
+                string target = new FileInfo(fd).LinkTarget;
+                if (target != null && targets.Any(t => target.StartsWith(t, StringComparison.Ordinal))) held++;
+            }
+            catch (IOException)
+            {
+                // closed while listed
+            }
+        }
+        return held;
+    }
 
     private static StoreRecord Record(long id) => new() { Id = id, UId = SaveSlot, Name = "记录" + id };
 
-    [Fact]
-    public void An_older_file_opened_on_a_nearly_full_disk_stays_usable_and_a_refused_write_goes_through_once_there_is_room()
+    [Theory]
+    [InlineData(256 * 1024)]
+    // megabytes left, not whole pages of the log: the mending's last page is written in part
+    [InlineData((4 << 20) + 4096)]
+    [InlineData((12 << 20) + 4096)]
+    public void An_older_file_opened_on_a_nearly_full_disk_stays_usable_and_a_refused_write_goes_through_once_there_is_room(int left)
     {
         // the file as an older build left it: mails without their order key, the old order index
         AddSaveSlots(SaveSlot);
@@ -68,7 +94,7 @@ public class FullMemoryDiskTests : StoreTestBase
 
         string disk = Path.Combine(Folder, "disk");
         Directory.CreateDirectory(disk);
-        if (!Run("mount", "-t", "tmpfs", "-o", "size=24m", "tmpfs", disk))
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=48m", "tmpfs", disk))
         {
             Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
             return;
@@ -80,7 +106,7 @@ public class FullMemoryDiskTests : StoreTestBase
             string file = Path.Combine(data, AppPaths.DatabaseFileName), filler = Path.Combine(disk, "filler.bin");
             File.Copy(DbFile, file);
             AppPaths.SetDataDirectory(data);
-            Fill(filler, 256 * 1024); // room for a few writes, not for the mending of three thousand mails
+            Fill(filler, left); // room for a few writes, not for the mending of three thousand mails
             LocalDB.Init(file);
 
             LocalDB.EnsureIndexAll(); // as the save list opens the file
@@ -88,6 +114,12 @@ public class FullMemoryDiskTests : StoreTestBase
             Assert.StartsWith(LocalDB.ReadyingDeferredMessage + "磁盘空间不足", notice);
             Assert.DoesNotContain("No space", notice);
             Assert.Contains(LocalDB.Select<User_Login>().ToList(), s => s.Id == SaveSlot);
+            // the log keeps what a commit confirmed and nothing of the mending that filled the disk: its room is back
+            string log = SaveBackups.LogFileOf(file);
+            if (File.Exists(log))
+                using (var fs = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+                    Assert.Equal(fs.Length, SaveFileLogTail.ConfirmedLength(fs));
+            Assert.True(new DriveInfo(disk).AvailableFreeSpace >= left / 4, "the room the mending took is not given back");
             Assert.Equal(3000, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
             Assert.Equal(Enumerable.Range(1, 10).Select(i => 1000L + 2990 + i),
                 LocalDB.SelectStretchOfSave<YouJianModel>(order, SaveSlot, 2990, 10, 3000).Select(m => m.Id));
@@ -104,8 +136,11 @@ public class FullMemoryDiskTests : StoreTestBase
             Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(2, 200).Select(i => Record(i)))));
             Assert.Equal(201, LocalDB.Select<StoreRecord>().Count());
 
-            // and the next start mends the mails and keeps every record
+            // the databases given up on the way (the readying's, the refused write's) let go of the file and its log
             LocalDB.Close();
+            Assert.Equal(0, HandlesOn(file));
+
+            // and the next start mends the mails and keeps every record
             LocalDB.Init(file);
             Assert.Equal(3000, LocalDB.SelectStretchOfSave<YouJianModel>(order, SaveSlot, 0, 3000, 3000).Count);
             Assert.All(LocalDB.Execute(c => c.GetCollection(order.Collection).FindAll().ToList()), d => Assert.True(d.ContainsKey(order.KeptField)));

@@ -204,6 +204,24 @@ public class SaveBackupTests : StoreTestBase
         Assert.Equal("", LocalDB.LastBackupFailure);
     }
 
+    [Theory]
+    [InlineData(12L << 20, 12)]
+    [InlineData((64L << 20) - 1, 63)]
+    [InlineData(0, 0)]
+    public void A_backup_refused_for_room_names_what_it_needs_the_copy_and_the_margin_beyond_it(long free, long freeMb)
+    {
+        GameClock.SetNow(T0);
+        AddSlot(1);
+        long size = new FileInfo(DbFile).Length;
+        long copyMb = (size + (1L << 20) - 1) >> 20;
+        SaveBackups.FreeBytesOf = _ => free;
+
+        Assert.Equal("", LocalDB.WriteBackup());
+
+        Assert.Contains("（需要 " + (copyMb + 64) + " MB：存档 " + copyMb + " MB，另留 64 MB 余量；剩余 " + freeMb + " MB）", LocalDB.LastBackupFailure);
+        Assert.Empty(Directory.GetFiles(SaveBackups.Folder));
+    }
+
     [Fact]
     public void Each_backup_says_which_saves_only_it_still_holds_and_the_newest_is_marked()
     {

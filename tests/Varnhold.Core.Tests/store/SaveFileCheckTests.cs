@@ -261,4 +261,33 @@ public class SaveFileCheckTests : StoreTestBase
 
         Assert.Equal(before, File.ReadAllBytes(DbFile));
     }
+
+    [Theory]
+    [InlineData(9, SaveFileState.Newer)]
+    [InlineData(200, SaveFileState.Newer)]
+    [InlineData(7, SaveFileState.Damaged)] // an older format this version does not read either: not whole for it
+    public void A_file_whose_header_names_a_later_format_is_told_as_written_by_a_newer_version_and_kept(byte version, SaveFileState state)
+    {
+        WriteSaves();
+        using (var fs = new FileStream(DbFile, FileMode.Open)) { fs.Position = 59; fs.WriteByte(version); }
+        byte[] before = File.ReadAllBytes(DbFile);
+
+        var report = SaveFileCheck.CheckForPlay(DbFile);
+        Assert.Equal(state, report.State);
+
+        // the database is never let at it: the opening refuses, in the player's words for a newer file
+        LocalDB.Init(DbFile);
+        var refused = Assert.ThrowsAny<IOException>(() => LocalDB.Select<User_Login>().Count());
+        LocalDB.Close();
+        if (state == SaveFileState.Newer)
+        {
+            Assert.True(report.IsNewer);
+            Assert.False(report.IsDamaged);
+            Assert.Equal(SaveFileCheck.NewerVersionMessage, refused.Message);
+            Assert.Equal("由更新版本的游戏写入，不能使用", SaveBackups.Summary(DbFile).Holds);
+        }
+        else Assert.StartsWith("存档文件已损坏", refused.Message);
+        Assert.Equal(before, File.ReadAllBytes(DbFile));
+        Assert.Equal(new[] { AppPaths.DatabaseFileName }, Directory.GetFiles(Folder).Select(Path.GetFileName));
+    }
 }

@@ -4,7 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The notice over the slot list when the saves cannot be opened: another copy of the game holds the data folder
-/// (the window says so and closes), the database file is damaged or changed while the game was closed, or it
+/// (the window says so and closes), the database file is damaged or changed while the game was closed, a newer version
+/// of the game wrote it (<see cref="ShowNewerNotice"/>, which only says so), or it
 /// cannot be used as it stands (a folder in its place, no permission); or it reads back whole but disagrees with its
 /// digest, when the file itself is offered first (<see cref="ShowChangedNotice"/>). The notice says where the file is and what
 /// is wrong, offers the sound backup holding the most saves with what it holds, lists every backup to choose from,
@@ -115,6 +116,16 @@ public sealed partial class Panel_Begin_Local
         MyOnClick(btn_afresh, () => OpenSureForm(
             "确定要<color=blue>重新开始</color>吗？\n" + (report.IsBlocked ? "无法使用的存档文件" : "损坏的存档文件") + "会改名后留在原文件夹中。",
             yes => { if (yes) StartAfresh(); }, "操作确认"));
+    }
+
+    /// <summary>
+    /// A newer version of the game wrote the file: say so, and that it is kept as it is. Nothing is offered that would
+    /// move it aside or put a backup in its place: the version that wrote it still reads it.
+    /// </summary>
+    public void ShowNewerNotice(SaveFileReport report)
+    {
+        ShowNotice("<color=#A03020>" + SaveFileCheck.NewerVersionMessage + "</color>\n文件位置：" + report.Path
+            + "\n请用写入它的版本（或更新的版本）打开游戏。", false, retry: true);
     }
 
     /// <summary>

@@ -125,6 +125,11 @@ public sealed partial class Panel_Begin_Local : Panel
             ShowOpenFailure(AppPaths.DatabasePath, e);
             yield break;
         }
+        if (report.IsNewer)
+        {
+            ShowNewerNotice(report);
+            yield break;
+        }
         if (report.IsDamaged || report.IsBlocked)
         {
             ShowDamagedNotice(report);

@@ -5,7 +5,10 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
 {
     private Hero_FuLu_FangAnService() { }
 
-    /// <summary>The presets by number, the missing ones (up to 5) created first; never fails.</summary>
+    /// <summary>
+    /// The presets by number, the missing ones (up to 5) created first; fails only when the store does (a store that cannot
+    /// be read or written raises, never answers a save without presets).
+    /// </summary>
     public List<Hero_FuLu_FangAn> GetHero_FuLu_FangAnListByUId(long uId)
     {
         var list = new List<Hero_FuLu_FangAn>();
@@ -17,7 +20,7 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
             list.AddRange(missing);
             LocalDB.InsertBulk(missing);
         }
-        catch (Exception e)
+        catch (Exception e) when (!StoreErrors.IsStoreError(e))
         {
             ServiceRefusal.AnswerFor(e);
         }
@@ -33,13 +36,12 @@ public partial class Hero_FuLu_FangAnService : BaseClass<Hero_FuLu_FangAnService
         try
         {
             if (LocalDB.CountOfSave<Hero_FuLu_FangAn>(uId) >= FuLuFangAnRules.PlanCount) return;
+            GetHero_FuLu_FangAnListByUId(uId);
         }
         catch (Exception e)
         {
             ServiceRefusal.AnswerFor(e);
-            return;
         }
-        GetHero_FuLu_FangAnListByUId(uId);
     }
 
     public int GetMaxFuLuFangAnCount(long uId) => FuLuFangAnRules.PlanCount;

@@ -16,7 +16,8 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
 
     /// <summary>
     /// Settles the research schedule, then answers the save's technologies up to its legion level, storing the
-    /// ones the level newly allows (state 0). Empty for a bad save id or when anything fails.
+    /// ones the level newly allows (state 0). Empty for a bad save id or when anything but the store fails; a store that
+    /// cannot be read or written raises, so that the player is told, never shown a legion without technologies.
     /// </summary>
     public List<JunTuanKeJi> GetJunTuanKeJiListByUId(long uId)
     {
@@ -29,7 +30,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
             AddMissingRows(uId, level, stored);
             return stored;
         }
-        catch (Exception e)
+        catch (Exception e) when (!StoreErrors.IsStoreError(e))
         {
             ServiceRefusal.AnswerFor(e);
             return new List<JunTuanKeJi>();
@@ -42,7 +43,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
     /// of the completed rows by description, as <see cref="GetJunTuanKeJiJiaChengDicListByList"/> sums that list. The sums
     /// are kept while the technologies' change count stands still: a read that stores no row leaves the save with every
     /// row of its level, so the next bundle at that level needs neither the rows nor the additions. Empty for a bad save
-    /// id or when anything fails.
+    /// id or when anything but the store fails (a store fault raises).
     /// </summary>
     public List<ComModel> GetJunTuanKeJiJiaChengListOfBundle(long uId, int level)
     {
@@ -54,7 +55,7 @@ public partial class JunTuanKeJiService : BaseClass<JunTuanKeJiService>
             var sums = _bundleSums.Get(LocalDB.CollectionNameOf<JunTuanKeJi>(), (uId, level), () => BundleSums(uId, level));
             foreach (var (desc, value) in sums) list.Add(new ComModel { Value_string1 = desc, Value_int = value });
         }
-        catch (Exception e)
+        catch (Exception e) when (!StoreErrors.IsStoreError(e))
         {
             ServiceRefusal.AnswerFor(e);
             list.Clear();

@@ -9,23 +9,16 @@ public partial class WorkService
     public List<Work> GetWorkListByUId(long uId, string wSort, bool isCheckWanCheng)
     {
         if (uId < 1) return new List<Work>();
-        try
+        // a store that cannot be read is answered as such, never as a save without quests
+        var q = LocalDB.Select<Work>().Where(x => x.UId == uId);
+        string sort = wSort?.Trim();
+        if (!string.IsNullOrEmpty(sort))
         {
-            var q = LocalDB.Select<Work>().Where(x => x.UId == uId);
-            string sort = wSort?.Trim();
-            if (!string.IsNullOrEmpty(sort))
-            {
-                if (sort == Sort_XuanShang) q = q.Where(x => x.WSort != null && x.WSort.Contains(Sort_XuanShang));
-                else if (sort == Sort_ZhuXian || sort == Sort_ZhiXian || sort == Sort_YongBing) q = q.Where(x => x.WSort == sort);
-                else q = q.Where(x => x.WSort != Sort_ZhuXian && x.WSort != Sort_ZhiXian && (x.WSort == null || !x.WSort.Contains(Sort_XuanShang)));
-            }
-            return Completed(AttachJiSha(q.ToList()), isCheckWanCheng);
+            if (sort == Sort_XuanShang) q = q.Where(x => x.WSort != null && x.WSort.Contains(Sort_XuanShang));
+            else if (sort == Sort_ZhuXian || sort == Sort_ZhiXian || sort == Sort_YongBing) q = q.Where(x => x.WSort == sort);
+            else q = q.Where(x => x.WSort != Sort_ZhuXian && x.WSort != Sort_ZhiXian && (x.WSort == null || !x.WSort.Contains(Sort_XuanShang)));
         }
-        catch (Exception e)
-        {
-            ServiceRefusal.AnswerFor(e);
-            return new List<Work>();
-        }
+        return Completed(AttachJiSha(q.ToList()), isCheckWanCheng);
     }
 
     public List<Work> GetWorkListByUIdAsync(long uId, string wSort, bool isCheckWanCheng) => GetWorkListByUId(uId, wSort, isCheckWanCheng);
@@ -34,16 +27,8 @@ public partial class WorkService
     public List<Work> GetWorkListByIds(long uId, List<long> list_Id, bool isCheckWanCheng)
     {
         if (uId < 1 || list_Id == null || list_Id.Count == 0) return new List<Work>();
-        try
-        {
-            var ids = list_Id.ToList();
-            return Completed(AttachJiSha(LocalDB.Select<Work>().Where(x => x.UId == uId && ids.Contains(x.Id)).ToList()), isCheckWanCheng);
-        }
-        catch (Exception e)
-        {
-            ServiceRefusal.AnswerFor(e);
-            return new List<Work>();
-        }
+        var ids = list_Id.ToList();
+        return Completed(AttachJiSha(LocalDB.Select<Work>().Where(x => x.UId == uId && ids.Contains(x.Id)).ToList()), isCheckWanCheng);
     }
 
     private List<Work> AttachJiSha(List<Work> list)
