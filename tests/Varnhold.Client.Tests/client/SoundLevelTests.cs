@@ -75,7 +75,7 @@ public class SoundLevelTests
     }
 
     [Fact]
-    public void At_the_stored_default_volumes_every_panel_sound_as_the_mixer_plays_it_at_any_pitch_sounds_clearly_over_the_music()
+    public void At_the_stored_default_volumes_every_effect_as_the_mixer_plays_it_at_any_pitch_sounds_clearly_over_the_music()
     {
         static int Stored(string key) => int.Parse(UserSetCatalogue.Rows.First(r => r.Key == key).Value, System.Globalization.CultureInfo.InvariantCulture);
         // the music plays its samples as they are, at its volume
@@ -85,7 +85,7 @@ public class SoundLevelTests
             return Loudness.Integrated(c.ToFloats().AsSpan(c.LoopStart), c.SampleRate);
         }) + VolumeCurve.Db(Stored("游戏音乐"));
         float gain = VolumeCurve.Gain(Stored("游戏音效"));
-        var under = SoundCatalogue.Effects.Where(e => e.Class == "界面")
+        var under = SoundCatalogue.Effects
             .Select(e => (e.Name, Over: PlayedPitches.Min(p => Played(RenderedSounds.All[e.Name], gain, p)) - music))
             .Where(e => e.Over < OverTheMusic)
             .Select(e => $"{e.Name}: {e.Over:+0.0;-0.0} dB")
