@@ -50,6 +50,68 @@ public sealed class IdleCollectionTests
         Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older));
     }
 
+    [Theory]
+    // wanted, idle ms, last young ms, last older ms, last full ms that a request of ours became → generation or none
+    [InlineData(0, 25.0, 2.0, 6.0, 0.0, null)]      // a full one due and none seen: nothing is asked for
+    [InlineData(1, 25.0, 2.0, 6.0, 0.0, null)]
+    [InlineData(0, 25.0, 2.0, 6.0, 105.0, null)]    // the last one the runtime made full outgrew the idle time
+    [InlineData(1, 25.0, 2.0, 6.0, 105.0, null)]
+    [InlineData(1, 25.0, 2.0, 6.0, 3.0, 1)]         // it ran in the background and fitted: the usual rule
+    [InlineData(1, 25.0, 2.0, 30.0, 3.0, 0)]
+    [InlineData(null, 25.0, 2.0, 6.0, 3.0, null)]
+    public void While_a_full_collection_is_due_a_collection_runs_only_if_the_last_full_one_fitted(
+        int? wanted, double idleMs, double young, double older, double full, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: true, lastFullMs: full));
+        // with none due the full one's cost does not count
+        Assert.Equal(IdleCollectionPolicy.Fitting(wanted, idleMs, young, older), IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: false, lastFullMs: full));
+    }
+
+    [Fact]
+    public void A_full_collection_is_due_within_two_older_collections_of_where_the_last_span_ended()
+    {
+        var b = new YoungGenerationBudget();
+        long bytes = 0;
+        int gen0 = 0, gen1 = 0, gen2 = 0;
+        // each call one collection of the runtime's: young only, of generation 1, or full
+        void Young() => b.Observe(++gen0, gen1, bytes += 8 * MB, gen2);
+        void Older() => b.Observe(++gen0, ++gen1, bytes += 8 * MB, gen2);
+        void Full() => b.Observe(++gen0, ++gen1, bytes += 8 * MB, ++gen2);
+        b.Observe(0, 0, 0, 0);
+        Older(); Full();                        // the first full one: the span before it is not whole
+        Assert.False(b.FullDue);
+        for (int i = 0; i < 4; i++) { Young(); Older(); }
+        Assert.False(b.FullDue);                // nothing learned yet
+        Full();                                 // five collections of generation 1, the full one among them
+        Assert.False(b.FullDue);
+        Older(); Young(); Older();
+        Assert.False(b.FullDue);
+        Older();
+        Assert.True(b.FullDue);                 // the fourth or the fifth may be the full one
+        Full();                                 // a span of four now: due after the second
+        Older();
+        Assert.False(b.FullDue);
+        Older();
+        Assert.True(b.FullDue);
+        Young();
+        Assert.True(b.FullDue);                 // young ones alone do not end it
+        // a young collection of ours that the runtime made full: the full one fell due there, a span of three
+        b.Collected(++gen0, ++gen1, bytes, ++gen2);
+        Assert.False(b.FullDue);
+        Older();
+        Assert.True(b.FullDue);
+    }
+
+    [Fact]
+    public void Callers_that_tell_no_full_collections_never_see_one_due()
+    {
+        var b = new YoungGenerationBudget();
+        long bytes = 0;
+        for (int i = 1; i <= 20; i++) b.Observe(i, i / 2, bytes += 8 * MB);
+        b.Collected(21, 11, bytes);
+        Assert.False(b.FullDue);
+    }
+
     [Fact]
     public void The_budget_is_the_smallest_recent_span_between_the_runtimes_collections_and_ours_teach_nothing()
     {
