@@ -87,7 +87,8 @@ public partial class PaiMaiModelService
     /// market is touched, so any thread may run it, the game's on the warm-up worker while the save list waits): its
     /// queries over the searched fields, a value type the ReadyToRun image cannot hold them for, were compiled by the
     /// auction's first search of a process (65 methods, 15 ms on the main thread). Every sort, both ways, a page past
-    /// the first, the market brought up to date, a save's own listings, and the answer's record written and read.
+    /// the first, the market brought up to date, a save's own listings, an empty market, and the answer's record written
+    /// and read.
     /// </summary>
     public static void ReadySearch()
     {
@@ -114,5 +115,9 @@ public partial class PaiMaiModelService
                 _ = PageOf(market.Values, narrowed, Order(orderType), descending, PaiMaiRules.PageSize);
                 _ = OwnPage(listings, every, Order(orderType), descending, 0);
             }
+        // a market with nothing listed, and a search that finds nothing, take paths of their own through the same code
+        _ = PageOf(MarketOf(new List<PaiMaiModel>()).Values, every, Order(0), false, 0);
+        _ = PageOf(market.Values, x => false, Order(1), true, 0);
+        _ = OwnPage(new List<PaiMaiModel>(), every, Order(0), false, 0);
     }
 }
