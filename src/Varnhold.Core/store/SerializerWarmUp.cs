@@ -64,6 +64,34 @@ public sealed class SerializerWarmUp
     /// <summary>The shared records: the public, concrete, non-generic classes of the record namespace that can be made empty.</summary>
     public static IReadOnlyList<Type> RecordTypes() => Records.Value;
 
+    /// <summary>
+    /// The records that some record holds in a list (a hero's skills, a bag's goods, an area's targets, the quests of
+    /// the start-up bundle): the lists that answers carry. Only theirs are readied as lists; a list of any other record
+    /// is made the first time one is read, rather than kept for the process by every run ahead of need.
+    /// </summary>
+    public static IReadOnlySet<Type> ListedRecordTypes() => Listed.Value;
+
+    /// <summary>The records that some record holds, as a member or in a list: those a copy of a record reaches.</summary>
+    public static IReadOnlySet<Type> HeldRecordTypes() => Held.Value;
+
+    private static readonly Lazy<HashSet<Type>> Listed = new(() => HeldBy(lists: true));
+    private static readonly Lazy<HashSet<Type>> Held = new(() => HeldBy(lists: false));
+
+    private static HashSet<Type> HeldBy(bool lists)
+    {
+        var records = Records.Value.ToHashSet();
+        var held = new HashSet<Type>();
+        foreach (var record in records)
+            foreach (var member in record.GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            {
+                var type = member.PropertyType;
+                bool list = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+                if (list) type = type.GetGenericArguments()[0];
+                if ((list || !lists) && records.Contains(type)) held.Add(type);
+            }
+        return held;
+    }
+
     // found once for the process: the game makes one warm-up on the main thread and one on a worker
     private static readonly Lazy<Type[]> Records = new(() => typeof(ModelNamespace).Assembly.GetTypes()
         .Where(t => t.Namespace == typeof(ModelNamespace).Namespace && t.IsClass && !t.IsAbstract && !t.IsGenericTypeDefinition
@@ -97,7 +125,9 @@ public sealed class SerializerWarmUp
         string json = sb.ToString();
         using (var reader = new JsonTextReader(new StringReader(json)))
             MyTool.Serializer.Deserialize(reader, type);
-        // answers carry lists of records too (an area's targets, the quests): a list's maker is readied apart from its item's
+        // answers carry lists of records too (an area's targets, the quests): a list's maker is readied apart from its
+        // item's, for the records that records hold in lists (each list readied costs some 18 KB kept for the process)
+        if (!ListedRecordTypes().Contains(type)) return;
         using var list = new JsonTextReader(new StringReader("[" + json + "]"));
         MyTool.Serializer.Deserialize(list, typeof(List<>).MakeGenericType(type));
     }

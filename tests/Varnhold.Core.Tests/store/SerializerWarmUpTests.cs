@@ -31,4 +31,21 @@ public class SerializerWarmUpTests
         while (!warmUp.Step(TimeSpan.Zero)) { }
         Assert.Equal(0, warmUp.Left);
     }
+    [Fact]
+    public void Lists_are_readied_for_the_records_that_records_hold_in_lists_and_a_list_of_any_other_still_reads()
+    {
+        var listed = SerializerWarmUp.ListedRecordTypes();
+        foreach (var t in new[] { typeof(Map.QuYuMuBiao), typeof(Work), typeof(Goods), typeof(Skill.Skill_ZhuDong), typeof(User.UserSet) })
+            Assert.Contains(t, listed);
+        foreach (var t in new[] { typeof(DataGroup), typeof(PaiMaiModel), typeof(User_Login) })
+            Assert.DoesNotContain(t, listed);
+        Assert.True(listed.IsSubsetOf(SerializerWarmUp.HeldRecordTypes()));
+        Assert.True(SerializerWarmUp.HeldRecordTypes().IsSubsetOf(SerializerWarmUp.RecordTypes()));
+        var warmUp = new SerializerWarmUp(json: true, bson: false);
+        warmUp.RunAll();
+        Assert.Empty(warmUp.Skipped);
+        // a list the warm-up left is made at its first reading
+        var read = MyTool.FromJSON<List<PaiMaiModel>>("[{\"Id\":3,\"GName\":\"宁神花\"}]");
+        Assert.Equal((3L, "宁神花"), (read.Single().Id, read.Single().GName));
+    }
 }
