@@ -6,7 +6,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Core.Store;
 
 /// <summary>
-/// Readies the two serializers for every shared record ahead of need. Both build their member accessors the first
+/// Readies the two serializers for the shared records ahead of need: the route format for every record, the store's
+/// for those the store can hold (<see cref="StoredRecordTypes"/>). Both build their member accessors the first
 /// time they meet a type, and compiling those accessors is most of what the first start-up bundle of a session
 /// costs (about half a second). The game runs it while the save list waits for the player (the route format on a
 /// worker thread, the store's in slices of the main thread's frames), so that entering a save finds the accessors
@@ -26,7 +27,8 @@ public sealed class SerializerWarmUp
     public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null)
     {
         (_json, _bson) = (json, bson);
-        var types = Records.Value;
+        // the store's format alone: only the records the store can hold
+        var types = json ? Records.Value : Records.Value.Where(StoredRecordTypes().Contains).ToArray();
         _types = first == null || first.Count == 0
             ? types
             : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
@@ -74,6 +76,31 @@ public sealed class SerializerWarmUp
     /// <summary>The records that some record holds, as a member or in a list: those a copy of a record reaches.</summary>
     public static IReadOnlySet<Type> HeldRecordTypes() => Held.Value;
 
+    /// <summary>
+    /// The records the store can hold: those keyed by an id (every collection's record is), with the records they hold
+    /// in turn, as members or in lists, but for members the store leaves out. Only these are readied in the store's
+    /// format; the rest (the bundle, requests, answers, the fight's working records) never reach the store, and readying
+    /// them kept their mappers' compiled accessors for the process.
+    /// </summary>
+    public static IReadOnlySet<Type> StoredRecordTypes() => Stored.Value;
+
+    private static readonly Lazy<HashSet<Type>> Stored = new(() =>
+    {
+        var records = Records.Value.ToHashSet();
+        var stored = records.Where(t => StoreMapper.KeyPropertyOf(t) != null).ToHashSet();
+        var next = new Queue<Type>(stored);
+        while (next.Count > 0)
+            foreach (var member in next.Dequeue().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            {
+                if (member.IsDefined(typeof(LiteDB.BsonIgnoreAttribute), true)) continue;
+                var type = member.PropertyType;
+                if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) type = type.GetGenericArguments()[0];
+                else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)) type = type.GetGenericArguments()[1];
+                if (records.Contains(type) && stored.Add(type)) next.Enqueue(type);
+            }
+        return stored;
+    });
+
     private static readonly Lazy<HashSet<Type>> Listed = new(() => HeldBy(lists: true));
     private static readonly Lazy<HashSet<Type>> Held = new(() => HeldBy(lists: false));
 
@@ -106,7 +133,7 @@ public sealed class SerializerWarmUp
         {
             object empty = Activator.CreateInstance(type);
             if (_json) ReadyJson(type, empty);
-            if (_bson) LocalDB.Mapper.ToObject(type, LocalDB.Mapper.ToDocument(type, empty));
+            if (_bson && StoredRecordTypes().Contains(type)) LocalDB.Mapper.ToObject(type, LocalDB.Mapper.ToDocument(type, empty));
         }
         catch (Exception e)
         {
