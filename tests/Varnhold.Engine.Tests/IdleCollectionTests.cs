@@ -67,6 +67,19 @@ public sealed class IdleCollectionTests
         Assert.Equal(IdleCollectionPolicy.Fitting(wanted, idleMs, young, older), IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: false, lastFullMs: full));
     }
 
+    [Theory]
+    // bytes the oldest generation holds now, after the last full collection → a full one may be near
+    [InlineData(100 * MB, 100 * MB, false)]
+    [InlineData(114 * MB, 100 * MB, false)]
+    [InlineData(115 * MB, 100 * MB, true)]   // past the share the runtime's budget may already be spent
+    [InlineData(180 * MB, 100 * MB, true)]
+    [InlineData(90 * MB, 100 * MB, false)]   // it shrank: far from it
+    [InlineData(5 * MB, 0, true)]            // no full collection seen yet: nothing tells how far it is
+    public void A_full_collection_may_be_near_once_the_oldest_generation_has_grown_by_its_share(long now, long afterFull, bool near)
+    {
+        Assert.Equal(near, IdleCollectionPolicy.FullNear(now, afterFull));
+    }
+
     [Fact]
     public void A_full_collection_is_due_within_two_older_collections_of_where_the_last_span_ended()
     {

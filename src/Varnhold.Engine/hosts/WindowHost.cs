@@ -446,7 +446,8 @@ public sealed class WindowHost : Game
         _young.Observe(gen0, gen1, GC.GetTotalAllocatedBytes(false), gen2);
         int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
             _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
-        int? generation = IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue, _idleFullMs);
+        int? generation = wanted == null ? null
+            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue || OlderGrownTowardsFull(), _idleFullMs);
         // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
         // keep that generation out of the idle time for good
         if (wanted == 1 && generation != 1) _idlePauseMs[1] *= 0.8;
@@ -466,6 +467,20 @@ public sealed class WindowHost : Game
         (_seenGen0, _seenGen1, _seenPause) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration());
         _framesSinceIdleCollection = 0;
         IdleCollections++;
+    }
+
+    // Whether the oldest generation has grown since the last full collection (the runtime's, in the background or
+    // not) so far that the runtime may take it with the next collection of any generation: read only when a
+    // collection is wanted (the runtime's report of each kind is made anew at each call).
+    private static bool OlderGrownTowardsFull()
+    {
+        var now = GC.GetGCMemoryInfo(GCKind.Any);
+        var blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var background = GC.GetGCMemoryInfo(GCKind.Background);
+        var full = blocking.Index >= background.Index ? blocking : background;
+        static long Held(GCMemoryInfo info) =>
+            info.Index == 0 || info.GenerationInfo.Length < 3 ? 0 : info.GenerationInfo[2].SizeAfterBytes - info.GenerationInfo[2].FragmentationAfterBytes;
+        return IdleCollectionPolicy.FullNear(Held(now), Held(full));
     }
 
     // The runtime's own collections since the last frame's end teach what a collection of that generation takes now:
