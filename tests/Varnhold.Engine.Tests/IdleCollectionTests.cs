@@ -81,6 +81,30 @@ public sealed class IdleCollectionTests
     }
 
     [Fact]
+    public void The_oldest_generations_growth_between_full_collections_is_learned_and_tells_when_the_next_is_near()
+    {
+        var g = new OlderGenerationGrowth();
+        Assert.True(g.Near(50 * MB));               // no full collection seen: nothing tells how far it is
+        g.Full(1, 60 * MB, 40 * MB);                // the first: it left 40 MB, the span before it is not whole
+        Assert.Equal(0, g.LeastGrowth);
+        Assert.False(g.Near(45 * MB));              // unlearned: the runtime's least budget holds
+        Assert.True(g.Near(46 * MB));
+        g.Full(1, 60 * MB, 40 * MB);                // told again: nothing changes
+        g.Full(2, 60 * MB, 50 * MB);                // it grew by 20 MB, half of what the last one left
+        Assert.Equal(0.5, g.LeastGrowth, 6);
+        Assert.False(g.Near(68 * MB));              // 18 MB over 50: under three quarters of the growth seen
+        Assert.True(g.Near(69 * MB));
+        g.Full(3, 70 * MB, 50 * MB);                // 40% now: the least counts
+        Assert.Equal(0.4, g.LeastGrowth, 6);
+        Assert.True(g.Near(65 * MB));
+        Assert.False(g.Near(64 * MB));
+        g.Full(5, 90 * MB, 50 * MB);                // one full collection unseen between: that span teaches nothing
+        Assert.Equal(0.4, g.LeastGrowth, 6);
+        for (int i = 6; i <= 8; i++) g.Full(i, 50 * MB + 30 * MB, 50 * MB); // older spans fall out after three larger ones
+        Assert.Equal(0.6, g.LeastGrowth, 6);
+    }
+
+    [Fact]
     public void A_full_collection_is_due_within_two_older_collections_of_where_the_last_span_ended()
     {
         var b = new YoungGenerationBudget();
