@@ -68,6 +68,19 @@ public sealed class IdleCollectionTests
     }
 
     [Theory]
+    // wanted, idle ms, last young ms, last older ms, generation 1 due → generation or none
+    [InlineData(0, 25.0, 4.0, 50.0, true, null)]   // a young one would be made one of generation 1, which does not fit
+    [InlineData(1, 25.0, 4.0, 50.0, true, null)]
+    [InlineData(0, 25.0, 4.0, 12.0, true, 0)]      // it fits: the young one is asked for as wanted
+    [InlineData(1, 25.0, 4.0, 12.0, true, 1)]
+    [InlineData(0, 25.0, 4.0, 50.0, false, 0)]     // generation 1 not due: its pause does not count
+    public void While_generation_one_is_due_a_young_collection_runs_only_if_generation_ones_last_pause_fits(
+        int? wanted, double idleMs, double young, double older, bool olderDue, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: false, lastFullMs: 0, olderDue: olderDue));
+    }
+
+    [Theory]
     // bytes the oldest generation holds now, after the last full collection → a full one may be near
     [InlineData(100 * MB, 100 * MB, false)]
     [InlineData(114 * MB, 100 * MB, false)]

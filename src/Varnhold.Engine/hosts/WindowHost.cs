@@ -450,7 +450,7 @@ public sealed class WindowHost : Game
         int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
             _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
         int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue || OlderGrownTowardsFull(), _idleFullMs);
+            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue || OlderGrownTowardsFull(), _idleFullMs, _young.OlderDue);
         // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
         // keep that generation out of the idle time for good
         if (wanted == 1 && generation != 1) _idlePauseMs[1] *= 0.8;
@@ -468,7 +468,8 @@ public sealed class WindowHost : Game
             _idleFullMs = took;
             NoteFull(GC.CollectionCount(2));
         }
-        else _idlePauseMs[generation.Value] = took;
+        // a young one the runtime made one of generation 1 teaches what generation 1 takes
+        else _idlePauseMs[GC.CollectionCount(1) > gen1 ? 1 : generation.Value] = took;
         FrameCosts.End(FramePart.IdleGc, collecting);
         _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false), GC.CollectionCount(2));
         (_seenGen0, _seenGen1, _seenPause) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration());
