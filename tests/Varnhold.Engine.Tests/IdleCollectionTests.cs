@@ -80,45 +80,8 @@ public sealed class IdleCollectionTests
         Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: false, lastFullMs: 0, olderDue: olderDue));
     }
 
-    [Theory]
-    // bytes the oldest generation holds now, after the last full collection → a full one may be near
-    [InlineData(100 * MB, 100 * MB, false)]
-    [InlineData(114 * MB, 100 * MB, false)]
-    [InlineData(115 * MB, 100 * MB, true)]   // past the share the runtime's budget may already be spent
-    [InlineData(180 * MB, 100 * MB, true)]
-    [InlineData(90 * MB, 100 * MB, false)]   // it shrank: far from it
-    [InlineData(5 * MB, 0, true)]            // no full collection seen yet: nothing tells how far it is
-    public void A_full_collection_may_be_near_once_the_oldest_generation_has_grown_by_its_share(long now, long afterFull, bool near)
-    {
-        Assert.Equal(near, IdleCollectionPolicy.FullNear(now, afterFull));
-    }
-
     [Fact]
-    public void The_oldest_generations_growth_between_full_collections_is_learned_and_tells_when_the_next_is_near()
-    {
-        var g = new OlderGenerationGrowth();
-        Assert.True(g.Near(50 * MB));               // no full collection seen: nothing tells how far it is
-        g.Full(1, 60 * MB, 40 * MB);                // the first: it left 40 MB, the span before it is not whole
-        Assert.Equal(0, g.LeastGrowth);
-        Assert.False(g.Near(45 * MB));              // unlearned: the runtime's least budget holds
-        Assert.True(g.Near(46 * MB));
-        g.Full(1, 60 * MB, 40 * MB);                // told again: nothing changes
-        g.Full(2, 60 * MB, 50 * MB);                // it grew by 20 MB, half of what the last one left
-        Assert.Equal(0.5, g.LeastGrowth, 6);
-        Assert.False(g.Near(68 * MB));              // 18 MB over 50: under three quarters of the growth seen
-        Assert.True(g.Near(69 * MB));
-        g.Full(3, 70 * MB, 50 * MB);                // 40% now: the least counts
-        Assert.Equal(0.4, g.LeastGrowth, 6);
-        Assert.True(g.Near(65 * MB));
-        Assert.False(g.Near(64 * MB));
-        g.Full(5, 90 * MB, 50 * MB);                // one full collection unseen between: that span teaches nothing
-        Assert.Equal(0.4, g.LeastGrowth, 6);
-        for (int i = 6; i <= 8; i++) g.Full(i, 50 * MB + 30 * MB, 50 * MB); // older spans fall out after three larger ones
-        Assert.Equal(0.6, g.LeastGrowth, 6);
-    }
-
-    [Fact]
-    public void A_full_collection_is_due_within_two_older_collections_of_where_the_last_span_ended()
+    public void A_full_collection_is_due_when_the_next_older_collection_would_end_the_span_the_last_two_had()
     {
         var b = new YoungGenerationBudget();
         long bytes = 0;
@@ -129,26 +92,30 @@ public sealed class IdleCollectionTests
         void Full() => b.Observe(++gen0, ++gen1, bytes += 8 * MB, ++gen2);
         b.Observe(0, 0, 0, 0);
         Older(); Full();                        // the first full one: the span before it is not whole
-        Assert.False(b.FullDue);
         for (int i = 0; i < 4; i++) { Young(); Older(); }
         Assert.False(b.FullDue);                // nothing learned yet
         Full();                                 // five collections of generation 1, the full one among them
-        Assert.False(b.FullDue);
-        Older(); Young(); Older();
+        Older(); Young(); Older(); Older();
         Assert.False(b.FullDue);
         Older();
-        Assert.True(b.FullDue);                 // the fourth or the fifth may be the full one
-        Full();                                 // a span of four now: due after the second
-        Older();
+        Assert.True(b.FullDue);                 // the fifth would be the full one
+        Young();
+        Assert.True(b.FullDue);                 // young ones alone do not end it
+        Full();                                 // a span of five again
+        for (int i = 0; i < 3; i++) Older();
+        Assert.False(b.FullDue);
+        // a young collection of ours that the runtime made full: the full one fell due there, a span of four
+        b.Collected(++gen0, ++gen1, bytes, ++gen2);
+        Older(); Older();
         Assert.False(b.FullDue);
         Older();
         Assert.True(b.FullDue);
-        Young();
-        Assert.True(b.FullDue);                 // young ones alone do not end it
-        // a young collection of ours that the runtime made full: the full one fell due there, a span of three
-        b.Collected(++gen0, ++gen1, bytes, ++gen2);
+        // full collections close together (a save being entered) teach nothing: every collection would be held back
+        Full(); Older(); Full();
+        for (int i = 0; i < 6; i++) Older();
         Assert.False(b.FullDue);
-        Older();
+        Full();                                 // seven: learned again
+        for (int i = 0; i < 6; i++) Older();
         Assert.True(b.FullDue);
     }
 

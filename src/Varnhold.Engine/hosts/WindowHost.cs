@@ -54,8 +54,6 @@ public sealed class WindowHost : Game
     private readonly double[] _idlePauseMs = new double[2];
     // what the last of ours that the runtime made a full collection took (0 while none was)
     private double _idleFullMs;
-    private readonly OlderGenerationGrowth _older = new();
-    private int _seenFull = -1;
     // the collection counts and the runtime's total pause at the last frame's end (counts -1 before the first)
     private int _seenGen0 = -1, _seenGen1 = -1;
     private TimeSpan _seenPause;
@@ -445,12 +443,11 @@ public sealed class WindowHost : Game
         if (_framesSinceIdleCollection < int.MaxValue) _framesSinceIdleCollection++;
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         NoteRuntimePause(gen0, gen1);
-        NoteFull(gen2);
         _young.Observe(gen0, gen1, GC.GetTotalAllocatedBytes(false), gen2);
         int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
             _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
         int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue || OlderGrownTowardsFull(), _idleFullMs, _young.OlderDue);
+            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue, _idleFullMs, _young.OlderDue);
         // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
         // keep that generation out of the idle time for good
         if (wanted == 1 && generation != 1) _idlePauseMs[1] *= 0.8;
@@ -463,11 +460,7 @@ public sealed class WindowHost : Game
         GC.Collect(generation.Value, GCCollectionMode.Forced, blocking: false);
         double took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         // a full one teaches what a request costs while one is due, not what this generation takes
-        if (GC.CollectionCount(2) > gen2)
-        {
-            _idleFullMs = took;
-            NoteFull(GC.CollectionCount(2));
-        }
+        if (GC.CollectionCount(2) > gen2) _idleFullMs = took;
         // a young one the runtime made one of generation 1 teaches what generation 1 takes
         else _idlePauseMs[GC.CollectionCount(1) > gen1 ? 1 : generation.Value] = took;
         FrameCosts.End(FramePart.IdleGc, collecting);
@@ -475,30 +468,6 @@ public sealed class WindowHost : Game
         (_seenGen0, _seenGen1, _seenPause) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration());
         _framesSinceIdleCollection = 0;
         IdleCollections++;
-    }
-
-    // What the oldest generation held before and after the last full collection (in the background or not), told
-    // once for each count of full collections seen at a frame's end
-    private void NoteFull(int fulls)
-    {
-        if (fulls == _seenFull) return;
-        _seenFull = fulls;
-        var blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
-        var background = GC.GetGCMemoryInfo(GCKind.Background);
-        var full = blocking.Index >= background.Index ? blocking : background;
-        if (full.Index == 0 || full.GenerationInfo.Length < 3) return;
-        var older = full.GenerationInfo[2];
-        _older.Full(fulls, older.SizeBeforeBytes - older.FragmentationBeforeBytes, older.SizeAfterBytes - older.FragmentationAfterBytes);
-    }
-
-    // Whether the oldest generation has grown since the last full collection so far that the runtime may take it
-    // with the next collection of any generation: read only when a collection is wanted
-    private bool OlderGrownTowardsFull()
-    {
-        var now = GC.GetGCMemoryInfo(GCKind.Any);
-        if (now.Index == 0 || now.GenerationInfo.Length < 3) return true;
-        var older = now.GenerationInfo[2];
-        return _older.Near(older.SizeAfterBytes - older.FragmentationAfterBytes);
     }
 
     // The runtime's own collections since the last frame's end teach what a collection of that generation takes now:

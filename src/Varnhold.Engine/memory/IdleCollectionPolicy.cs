@@ -24,21 +24,6 @@ public static class IdleCollectionPolicy
     public const double DueShare = 0.25;
 
     /// <summary>
-    /// How far the oldest generation may grow past what the last full collection left before a collection asked for
-    /// may be made a full one: the runtime lets it grow by at least a fifth of that before its budget is spent (then
-    /// it takes the oldest generation with whatever collection comes next, ours too), so past this share none is asked for.
-    /// </summary>
-    public const double OlderGrowthShare = 0.15;
-
-    /// <summary>
-    /// True when a full collection may be near by the oldest generation's growth: what it holds now (its live bytes
-    /// after the last collection) has grown by <see cref="OlderGrowthShare"/> of what it held after the last full
-    /// collection, or no full collection was seen yet (<paramref name="olderAfterLastFull"/> 0 or less).
-    /// </summary>
-    public static bool FullNear(long olderNow, long olderAfterLastFull) =>
-        olderAfterLastFull <= 0 || olderNow - olderAfterLastFull >= olderAfterLastFull * OlderGrowthShare;
-
-    /// <summary>
     /// The generation to collect now (0 or 1), or null to leave the collector alone. <paramref name="learnedBudget"/>
     /// is what the young generation takes between two collections (0 while not yet learned: nothing is asked);
     /// <paramref name="olderDue"/> tells that the runtime's next young collection would also take generation 1;

@@ -41,12 +41,16 @@ public sealed class YoungGenerationBudget
     public bool OlderDue => _youngPerOlder > 0 && _youngSinceOlder + 1 >= _youngPerOlder;
 
     /// <summary>
-    /// True when a full collection is near, as the last two went: the next collection of generation 1, or the one after
-    /// it, would be the one that was full the last time (a span of collections is only roughly the same twice). Any
-    /// collection asked for then may be made a full one by the runtime (its oldest generation's own budget spent),
-    /// which a frame's idle time does not hold.
+    /// True when a full collection is near, as the last two went: the next collection of generation 1 would be the one
+    /// that was full the last time. Any collection asked for then may be made a full one by the runtime (its oldest
+    /// generation's own budget spent), which a frame's idle time does not hold. Full collections closer together than
+    /// <see cref="FewestOlderPerFull"/> (while a save is read and entered) teach nothing: with them every collection would
+    /// be held back, and the runtime's own would fall inside the frames' work instead.
     /// </summary>
-    public bool FullDue => _olderPerFull > 0 && _olderSinceFull + 2 >= _olderPerFull;
+    public bool FullDue => _olderPerFull >= FewestOlderPerFull && _olderSinceFull + 1 >= _olderPerFull;
+
+    /// <summary>The fewest collections of generation 1 between two full ones for their span to tell when the next is due.</summary>
+    public const int FewestOlderPerFull = 3;
 
     /// <summary>
     /// The runtime's totals at a frame's end: collections of generation 0, 1 and 2 (each counts the older ones; no
