@@ -449,9 +449,10 @@ public sealed class WindowHost : Game
         int? generation = wanted == null ? null
             : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue, _idleFullMs, _young.OlderDue);
         // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
-        // keep that generation out of the idle time for good
-        if (wanted == 1 && generation != 1) _idlePauseMs[1] *= 0.8;
-        if (wanted != null && generation == null) _idlePauseMs[0] *= 0.8;
+        // keep that generation out of the idle time for good (not while a full one held every generation back)
+        bool heldForFull = _young.FullDue && !(_idleFullMs > 0 && _idleFullMs <= left);
+        if (wanted == 1 && generation != 1 && !heldForFull) _idlePauseMs[1] *= 0.8;
+        if (wanted != null && generation == null && !heldForFull) _idlePauseMs[0] *= 0.8;
         if (generation == null) return;
         long collecting = FrameCosts.Begin();
         long began = Stopwatch.GetTimestamp();
