@@ -50,6 +50,85 @@ public sealed class IdleCollectionTests
         Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older));
     }
 
+    [Theory]
+    // wanted, idle ms, last young ms, last older ms, last full ms that a request of ours became → generation or none
+    [InlineData(0, 25.0, 2.0, 6.0, 0.0, null)]      // a full one due and none seen: nothing is asked for
+    [InlineData(1, 25.0, 2.0, 6.0, 0.0, null)]
+    [InlineData(0, 25.0, 2.0, 6.0, 105.0, null)]    // the last one the runtime made full outgrew the idle time
+    [InlineData(1, 25.0, 2.0, 6.0, 105.0, null)]
+    [InlineData(1, 25.0, 2.0, 6.0, 3.0, 1)]         // it ran in the background and fitted: the usual rule
+    [InlineData(1, 25.0, 2.0, 30.0, 3.0, 0)]
+    [InlineData(null, 25.0, 2.0, 6.0, 3.0, null)]
+    public void While_a_full_collection_is_due_a_collection_runs_only_if_the_last_full_one_fitted(
+        int? wanted, double idleMs, double young, double older, double full, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: true, lastFullMs: full));
+        // with none due the full one's cost does not count
+        Assert.Equal(IdleCollectionPolicy.Fitting(wanted, idleMs, young, older), IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: false, lastFullMs: full));
+    }
+
+    [Theory]
+    // wanted, idle ms, last young ms, last older ms, generation 1 due → generation or none
+    [InlineData(0, 25.0, 4.0, 50.0, true, null)]   // a young one would be made one of generation 1, which does not fit
+    [InlineData(1, 25.0, 4.0, 50.0, true, null)]
+    [InlineData(0, 25.0, 4.0, 12.0, true, 0)]      // it fits: the young one is asked for as wanted
+    [InlineData(1, 25.0, 4.0, 12.0, true, 1)]
+    [InlineData(0, 25.0, 4.0, 50.0, false, 0)]     // generation 1 not due: its pause does not count
+    public void While_generation_one_is_due_a_young_collection_runs_only_if_generation_ones_last_pause_fits(
+        int? wanted, double idleMs, double young, double older, bool olderDue, int? expected)
+    {
+        Assert.Equal(expected, IdleCollectionPolicy.Fitting(wanted, idleMs, young, older, fullDue: false, lastFullMs: 0, olderDue: olderDue));
+    }
+
+    [Fact]
+    public void A_full_collection_is_due_when_the_next_older_collection_would_end_the_span_the_last_two_had()
+    {
+        var b = new YoungGenerationBudget();
+        long bytes = 0;
+        int gen0 = 0, gen1 = 0, gen2 = 0;
+        // each call one collection of the runtime's: young only, of generation 1, or full
+        void Young() => b.Observe(++gen0, gen1, bytes += 8 * MB, gen2);
+        void Older() => b.Observe(++gen0, ++gen1, bytes += 8 * MB, gen2);
+        void Full() => b.Observe(++gen0, ++gen1, bytes += 8 * MB, ++gen2);
+        b.Observe(0, 0, 0, 0);
+        Older(); Full();                        // the first full one: the span before it is not whole
+        for (int i = 0; i < 4; i++) { Young(); Older(); }
+        Assert.False(b.FullDue);                // nothing learned yet
+        Full();                                 // five collections of generation 1, the full one among them
+        Older(); Young(); Older(); Older();
+        Assert.False(b.FullDue);
+        Older();
+        Assert.True(b.FullDue);                 // the fifth would be the full one
+        Young();
+        Assert.True(b.FullDue);                 // young ones alone do not end it
+        Full();                                 // a span of five again
+        for (int i = 0; i < 3; i++) Older();
+        Assert.False(b.FullDue);
+        // a young collection of ours that the runtime made full: the full one fell due there, a span of four
+        b.Collected(++gen0, ++gen1, bytes, ++gen2);
+        Older(); Older();
+        Assert.False(b.FullDue);
+        Older();
+        Assert.True(b.FullDue);
+        // full collections close together (a save being entered) teach nothing: every collection would be held back
+        Full(); Older(); Full();
+        for (int i = 0; i < 6; i++) Older();
+        Assert.False(b.FullDue);
+        Full();                                 // seven: learned again
+        for (int i = 0; i < 6; i++) Older();
+        Assert.True(b.FullDue);
+    }
+
+    [Fact]
+    public void Callers_that_tell_no_full_collections_never_see_one_due()
+    {
+        var b = new YoungGenerationBudget();
+        long bytes = 0;
+        for (int i = 1; i <= 20; i++) b.Observe(i, i / 2, bytes += 8 * MB);
+        b.Collected(21, 11, bytes);
+        Assert.False(b.FullDue);
+    }
+
     [Fact]
     public void The_budget_is_the_smallest_recent_span_between_the_runtimes_collections_and_ours_teach_nothing()
     {

@@ -6,7 +6,8 @@ using Varnhold.Core.Model;
 namespace Varnhold.Core.Store;
 
 /// <summary>
-/// Readies the two serializers for every shared record ahead of need. Both build their member accessors the first
+/// Readies the two serializers for the shared records ahead of need: the route format for every record, the store's
+/// for those the store can hold (<see cref="StoredRecordTypes"/>). Both build their member accessors the first
 /// time they meet a type, and compiling those accessors is most of what the first start-up bundle of a session
 /// costs (about half a second). The game runs it while the save list waits for the player (the route format on a
 /// worker thread, the store's in slices of the main thread's frames), so that entering a save finds the accessors
@@ -26,7 +27,8 @@ public sealed class SerializerWarmUp
     public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null)
     {
         (_json, _bson) = (json, bson);
-        var types = Records.Value;
+        // the store's format alone: only the records the store can hold
+        var types = json ? Records.Value : Records.Value.Where(StoredRecordTypes().Contains).ToArray();
         _types = first == null || first.Count == 0
             ? types
             : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
@@ -64,6 +66,59 @@ public sealed class SerializerWarmUp
     /// <summary>The shared records: the public, concrete, non-generic classes of the record namespace that can be made empty.</summary>
     public static IReadOnlyList<Type> RecordTypes() => Records.Value;
 
+    /// <summary>
+    /// The records that some record holds in a list (a hero's skills, a bag's goods, an area's targets, the quests of
+    /// the start-up bundle): the lists that answers carry. Only theirs are readied as lists; a list of any other record
+    /// is made the first time one is read, rather than kept for the process by every run ahead of need.
+    /// </summary>
+    public static IReadOnlySet<Type> ListedRecordTypes() => Listed.Value;
+
+    /// <summary>The records that some record holds, as a member or in a list: those a copy of a record reaches.</summary>
+    public static IReadOnlySet<Type> HeldRecordTypes() => Held.Value;
+
+    /// <summary>
+    /// The records the store can hold: those keyed by an id (every collection's record is), with the records they hold
+    /// in turn, as members or in lists, but for members the store leaves out. Only these are readied in the store's
+    /// format; the rest (the bundle, requests, answers, the fight's working records) never reach the store, and readying
+    /// them kept their mappers' compiled accessors for the process.
+    /// </summary>
+    public static IReadOnlySet<Type> StoredRecordTypes() => Stored.Value;
+
+    private static readonly Lazy<HashSet<Type>> Stored = new(() =>
+    {
+        var records = Records.Value.ToHashSet();
+        var stored = records.Where(t => StoreMapper.KeyPropertyOf(t) != null).ToHashSet();
+        var next = new Queue<Type>(stored);
+        while (next.Count > 0)
+            foreach (var member in next.Dequeue().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            {
+                if (member.IsDefined(typeof(LiteDB.BsonIgnoreAttribute), true)) continue;
+                var type = member.PropertyType;
+                if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) type = type.GetGenericArguments()[0];
+                else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)) type = type.GetGenericArguments()[1];
+                if (records.Contains(type) && stored.Add(type)) next.Enqueue(type);
+            }
+        return stored;
+    });
+
+    private static readonly Lazy<HashSet<Type>> Listed = new(() => HeldBy(lists: true));
+    private static readonly Lazy<HashSet<Type>> Held = new(() => HeldBy(lists: false));
+
+    private static HashSet<Type> HeldBy(bool lists)
+    {
+        var records = Records.Value.ToHashSet();
+        var held = new HashSet<Type>();
+        foreach (var record in records)
+            foreach (var member in record.GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            {
+                var type = member.PropertyType;
+                bool list = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+                if (list) type = type.GetGenericArguments()[0];
+                if ((list || !lists) && records.Contains(type)) held.Add(type);
+            }
+        return held;
+    }
+
     // found once for the process: the game makes one warm-up on the main thread and one on a worker
     private static readonly Lazy<Type[]> Records = new(() => typeof(ModelNamespace).Assembly.GetTypes()
         .Where(t => t.Namespace == typeof(ModelNamespace).Namespace && t.IsClass && !t.IsAbstract && !t.IsGenericTypeDefinition
@@ -78,7 +133,7 @@ public sealed class SerializerWarmUp
         {
             object empty = Activator.CreateInstance(type);
             if (_json) ReadyJson(type, empty);
-            if (_bson) LocalDB.Mapper.ToObject(type, LocalDB.Mapper.ToDocument(type, empty));
+            if (_bson && StoredRecordTypes().Contains(type)) LocalDB.Mapper.ToObject(type, LocalDB.Mapper.ToDocument(type, empty));
         }
         catch (Exception e)
         {
@@ -97,7 +152,9 @@ public sealed class SerializerWarmUp
         string json = sb.ToString();
         using (var reader = new JsonTextReader(new StringReader(json)))
             MyTool.Serializer.Deserialize(reader, type);
-        // answers carry lists of records too (an area's targets, the quests): a list's maker is readied apart from its item's
+        // answers carry lists of records too (an area's targets, the quests): a list's maker is readied apart from its
+        // item's, for the records that records hold in lists (each list readied costs some 18 KB kept for the process)
+        if (!ListedRecordTypes().Contains(type)) return;
         using var list = new JsonTextReader(new StringReader("[" + json + "]"));
         MyTool.Serializer.Deserialize(list, typeof(List<>).MakeGenericType(type));
     }

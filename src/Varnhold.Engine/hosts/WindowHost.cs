@@ -52,6 +52,8 @@ public sealed class WindowHost : Game
     private int _framesSinceIdleCollection = IdleCollectionPolicy.MinFramesApart;
     // what the last collection of generation 0 and of generation 1 took, ours or the runtime's, in milliseconds
     private readonly double[] _idlePauseMs = new double[2];
+    // what the last of ours that the runtime made a full collection took (0 while none was)
+    private double _idleFullMs;
     // the collection counts and the runtime's total pause at the last frame's end (counts -1 before the first)
     private int _seenGen0 = -1, _seenGen1 = -1;
     private TimeSpan _seenPause;
@@ -439,23 +441,31 @@ public sealed class WindowHost : Game
         _workBegan = 0;
         if (!CollectInIdleTime) return;
         if (_framesSinceIdleCollection < int.MaxValue) _framesSinceIdleCollection++;
-        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1);
+        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         NoteRuntimePause(gen0, gen1);
-        _young.Observe(gen0, gen1, GC.GetTotalAllocatedBytes(false));
+        _young.Observe(gen0, gen1, GC.GetTotalAllocatedBytes(false), gen2);
         int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
             _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
-        int? generation = IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1]);
+        int? generation = wanted == null ? null
+            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue, _idleFullMs, _young.OlderDue);
         // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
-        // keep that generation out of the idle time for good
-        if (wanted == 1 && generation != 1) _idlePauseMs[1] *= 0.8;
-        if (wanted != null && generation == null) _idlePauseMs[0] *= 0.8;
+        // keep that generation out of the idle time for good (not while a full one held every generation back)
+        bool heldForFull = _young.FullDue && !(_idleFullMs > 0 && _idleFullMs <= left);
+        if (wanted == 1 && generation != 1 && !heldForFull) _idlePauseMs[1] *= 0.8;
+        if (wanted != null && generation == null && !heldForFull) _idlePauseMs[0] *= 0.8;
         if (generation == null) return;
         long collecting = FrameCosts.Begin();
         long began = Stopwatch.GetTimestamp();
-        GC.Collect(generation.Value, GCCollectionMode.Forced, blocking: true);
-        _idlePauseMs[generation.Value] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        // not blocking: should the runtime make it a full collection (its oldest generation's budget spent), that
+        // one may run in the background rather than stop the frame for all of the heap
+        GC.Collect(generation.Value, GCCollectionMode.Forced, blocking: false);
+        double took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        // a full one teaches what a request costs while one is due, not what this generation takes
+        if (GC.CollectionCount(2) > gen2) _idleFullMs = took;
+        // a young one the runtime made one of generation 1 teaches what generation 1 takes
+        else _idlePauseMs[GC.CollectionCount(1) > gen1 ? 1 : generation.Value] = took;
         FrameCosts.End(FramePart.IdleGc, collecting);
-        _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false));
+        _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false), GC.CollectionCount(2));
         (_seenGen0, _seenGen1, _seenPause) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration());
         _framesSinceIdleCollection = 0;
         IdleCollections++;

@@ -47,9 +47,32 @@ public static class IdleCollectionPolicy
     /// else a young one alone when that fits, else none. A collection of generation 1 that outgrew the idle time
     /// (44 ms in the frame of a click) is left to the runtime rather than made to overrun the frame.
     /// </summary>
-    public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs)
+    public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs) =>
+        Fitting(wanted, idleMsLeft, lastYoungMs, lastOlderMs, fullDue: false, lastFullMs: 0);
+
+    /// <summary>
+    /// As <see cref="Fitting(int?, double, double, double, bool, double)"/>, knowing whether the runtime's next young
+    /// collection would take generation 1 too (<see cref="YoungGenerationBudget.OlderDue"/>): then a young one asked
+    /// for is made one of generation 1 as well (62 ms once, asked for as a young one after a generation 1 of 50 ms
+    /// had not fitted), so none is asked for unless generation 1's last pause fits the time left.
+    /// </summary>
+    public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs, bool fullDue, double lastFullMs, bool olderDue)
+    {
+        var generation = Fitting(wanted, idleMsLeft, lastYoungMs, lastOlderMs, fullDue, lastFullMs);
+        return generation == 0 && olderDue && !(lastOlderMs <= idleMsLeft) ? null : generation;
+    }
+
+    /// <summary>
+    /// As <see cref="Fitting(int?, double, double, double)"/>, while a full collection may be due
+    /// (<see cref="YoungGenerationBudget.FullDue"/>): the runtime makes a collection asked for then a full one when its
+    /// oldest generation's budget is spent (105 ms in an idle time of 25 once), so none is asked for unless the last
+    /// full one that a request of ours became (<paramref name="lastFullMs"/>, 0 while none was seen) fitted the time
+    /// left as well. Whatever generation is wanted, that is what it may cost.
+    /// </summary>
+    public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs, bool fullDue, double lastFullMs)
     {
         if (wanted == null) return null;
+        if (fullDue && !(lastFullMs > 0 && lastFullMs <= idleMsLeft)) return null;
         if (wanted == 1 && lastOlderMs <= idleMsLeft) return 1;
         return lastYoungMs <= idleMsLeft ? 0 : null;
     }

@@ -31,4 +31,40 @@ public class SerializerWarmUpTests
         while (!warmUp.Step(TimeSpan.Zero)) { }
         Assert.Equal(0, warmUp.Left);
     }
+    [Fact]
+    public void Lists_are_readied_for_the_records_that_records_hold_in_lists_and_a_list_of_any_other_still_reads()
+    {
+        var listed = SerializerWarmUp.ListedRecordTypes();
+        foreach (var t in new[] { typeof(Map.QuYuMuBiao), typeof(Work), typeof(Goods), typeof(Skill.Skill_ZhuDong), typeof(User.UserSet) })
+            Assert.Contains(t, listed);
+        foreach (var t in new[] { typeof(DataGroup), typeof(PaiMaiModel), typeof(User_Login) })
+            Assert.DoesNotContain(t, listed);
+        Assert.True(listed.IsSubsetOf(SerializerWarmUp.HeldRecordTypes()));
+        Assert.True(SerializerWarmUp.HeldRecordTypes().IsSubsetOf(SerializerWarmUp.RecordTypes()));
+        var warmUp = new SerializerWarmUp(json: true, bson: false);
+        warmUp.RunAll();
+        Assert.Empty(warmUp.Skipped);
+        // a list the warm-up left is made at its first reading
+        var read = MyTool.FromJSON<List<PaiMaiModel>>("[{\"Id\":3,\"GName\":\"宁神花\"}]");
+        Assert.Equal((3L, "宁神花"), (read.Single().Id, read.Single().GName));
+    }
+    [Fact]
+    public void The_stores_format_is_readied_for_the_records_the_store_can_hold_and_what_they_hold()
+    {
+        var stored = SerializerWarmUp.StoredRecordTypes();
+        // collections' records, keyed by their ids, and records they hold: a hero's skills, a mail's goods
+        foreach (var t in new[] { typeof(Hero.Hero_save), typeof(GoodsService.Goods_Save), typeof(User.UserSet), typeof(Work), typeof(YouJianModel),
+                     typeof(PaiMaiModel), typeof(Skill.Skill_ZhuDong), typeof(Goods) })
+            Assert.Contains(t, stored);
+        // the bundle and the fight's working records never reach the store
+        foreach (var t in new[] { typeof(DataGroup), typeof(FireModel) })
+            Assert.DoesNotContain(t, stored);
+        var bson = new SerializerWarmUp(json: false, bson: true);
+        Assert.All(bson.Order, t => Assert.Contains(t, stored));
+        Assert.Equal(stored.Count, bson.Order.Count);
+        // the route format still readies every record
+        Assert.Equal(SerializerWarmUp.RecordTypes().Count, new SerializerWarmUp(json: true, bson: false).Order.Count);
+        bson.RunAll();
+        Assert.Empty(bson.Skipped);
+    }
 }

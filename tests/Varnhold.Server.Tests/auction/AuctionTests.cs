@@ -277,4 +277,37 @@ public class AuctionTests : AccountTestBase
         GameClock.SetNow(ending);
         Assert.Equal(market.Count(x => x.GEndTime > ending && x.GPriceType == 0), Search().Total);
     }
+    // the search's own code run ahead, as the save list's warm-up runs it: on a thread the store refuses
+    private static void ReadySearchAside()
+    {
+        Exception error = null;
+        var t = new Thread(() =>
+        {
+            using (LocalDB.CloseToThisThread()) error = Record.Exception(PaiMaiModelService.ReadySearch);
+        });
+        t.Start();
+        Assert.True(t.Join(TimeSpan.FromSeconds(60)));
+        Assert.Null(error);
+    }
+
+    [Fact]
+    public void Readying_the_search_ahead_touches_neither_the_store_nor_the_market_kept_between_searches()
+    {
+        ReadySearchAside(); // before any search has kept the market
+        var market = Market();
+        var live = market.Where(x => x.GEndTime > T0 && x.GPriceType == 0).OrderBy(x => x.GPrice).ThenBy(x => x.Id).Select(x => x.Id).ToList();
+        var first = Search();
+        Assert.Equal(live.Count, first.Total);
+        Assert.Equal(live.Take(PaiMaiRules.PageSize), first.Items.Select(x => x.Id));
+
+        ReadySearchAside(); // and with it kept
+        var again = Search();
+        Assert.Equal(live.Count, again.Total);
+        Assert.Equal(live.Take(PaiMaiRules.PageSize), again.Items.Select(x => x.Id));
+        Assert.Equal(market.Count, LocalDB.Select<PaiMaiModel>().Count());
+        // a listing written after it is found as before
+        long herb = Seller();
+        Assert.Equal("", Auction.AddPaiMaiModel(U, herb, 1, 0, 10 + Price(Herb), 1));
+        Assert.Equal(live.Count + 1, Search().Total);
+    }
 }

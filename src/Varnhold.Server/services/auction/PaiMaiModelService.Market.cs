@@ -17,7 +17,9 @@ public partial class PaiMaiModelService
     private static Dictionary<long, Listed> _market;
     private static long _marketSeen;
 
-    private static T WithMarket<T>(Func<IEnumerable<Listed>, T> search)
+    // not generic over the search's answer: its instance over the answer's tuple was not in the ReadyToRun image, and
+    // the first search of a process compiled it on the main thread
+    private static (List<long> Ids, int Total) WithMarket(Func<IEnumerable<Listed>, (List<long> Ids, int Total)> search)
     {
         var journal = LocalDB.KeyJournalOf<PaiMaiModel>();
         lock (_marketLock)
@@ -27,19 +29,26 @@ public partial class PaiMaiModelService
             if (written == null)
             {
                 // read whole once, or again when the journal cannot tell what was written
-                _market = LocalDB.SelectMembersOfAll<PaiMaiModel>(SearchedMembers).Select(Listed.Of).ToDictionary(x => x.Id);
+                _market = MarketOf(LocalDB.SelectMembersOfAll<PaiMaiModel>(SearchedMembers));
             }
             else if (written.Count > 0)
             {
                 var ids = written.Where(k => k.IsInt64 || k.IsInt32).Select(k => k.AsInt64).ToList();
-                var records = LocalDB.FindByIds<PaiMaiModel>(ids);
-                foreach (long id in ids)
-                    if (records.TryGetValue(id, out var x)) _market[id] = Listed.Of(x);
-                    else _market.Remove(id);
+                BringUpToDate(_market, ids, LocalDB.FindByIds<PaiMaiModel>(ids));
             }
             _marketSeen = now;
             return search(_market.Values);
         }
+    }
+
+    private static Dictionary<long, Listed> MarketOf(List<PaiMaiModel> listings) => listings.Select(Listed.Of).ToDictionary(x => x.Id);
+
+    // the listings written since, as they now stand (an id without a record was bought, withdrawn or taken back)
+    private static void BringUpToDate(Dictionary<long, Listed> market, List<long> ids, Dictionary<long, PaiMaiModel> records)
+    {
+        foreach (long id in ids)
+            if (records.TryGetValue(id, out var x)) market[id] = Listed.Of(x);
+            else market.Remove(id);
     }
 
     // the fields a search looks at; the listed goods' own record (a long text each) is never read
@@ -56,14 +65,59 @@ public partial class PaiMaiModelService
     /// </summary>
     private static (List<PaiMaiModel> Page, long Total) SearchMarket(Func<Listed, bool> matches, Func<Listed, long> key, bool descending, int skip)
     {
-        var (ids, total) = WithMarket(market =>
-        {
-            var found = market.Where(matches);
-            var ordered = descending ? found.OrderByDescending(key).ThenByDescending(x => x.Id) : found.OrderBy(key).ThenBy(x => x.Id);
-            var all = ordered.ToList();
-            return (all.Skip(skip).Take(PaiMaiRules.PageSize).Select(x => x.Id).ToList(), all.Count);
-        });
+        var (ids, total) = WithMarket(market => PageOf(market, matches, key, descending, skip));
         var records = LocalDB.FindByIds<PaiMaiModel>(ids);
-        return (ids.Where(records.ContainsKey).Select(id => records[id]).ToList(), total);
+        return (PageIn(ids, records), total);
+    }
+
+    // the page's ids among those that match, in the sort's order, with how many match
+    private static (List<long> Ids, int Total) PageOf(IEnumerable<Listed> market, Func<Listed, bool> matches, Func<Listed, long> key, bool descending, int skip)
+    {
+        var found = market.Where(matches);
+        var ordered = descending ? found.OrderByDescending(key).ThenByDescending(x => x.Id) : found.OrderBy(key).ThenBy(x => x.Id);
+        var all = ordered.ToList();
+        return (all.Skip(skip).Take(PaiMaiRules.PageSize).Select(x => x.Id).ToList(), all.Count);
+    }
+
+    private static List<PaiMaiModel> PageIn(List<long> ids, Dictionary<long, PaiMaiModel> records) =>
+        ids.Where(records.ContainsKey).Select(id => records[id]).ToList();
+
+    /// <summary>
+    /// Runs a search's own code once on a market of its own (three listings made here; neither the store nor the kept
+    /// market is touched, so any thread may run it, the game's on the warm-up worker while the save list waits): its
+    /// queries over the searched fields, a value type the ReadyToRun image cannot hold them for, were compiled by the
+    /// auction's first search of a process (65 methods, 15 ms on the main thread). Every sort, both ways, a page past
+    /// the first, the market brought up to date, a save's own listings, an empty market, and the answer's record written
+    /// and read.
+    /// </summary>
+    public static void ReadySearch()
+    {
+        var now = GameClock.Now;
+        var listings = new List<PaiMaiModel>();
+        for (int i = 1; i <= 3; i++)
+            listings.Add(new PaiMaiModel
+            {
+                Id = i, UId = i, GSort = "材料", GType = "材料", GName = "预备" + i, GLevel = i, GPinJie = i, GPrice = 10 * i, GCount_paimai = i,
+                GCreateTime = now.AddHours(-i), GEndTime = now.AddHours(i),
+            });
+        var market = MarketOf(listings);
+        var records = listings.ToDictionary(x => x.Id);
+        BringUpToDate(market, new List<long> { 1, 4 }, records);
+        var every = Condition(now, 0, "", "", 0, 0, 0, 0, 0, "");
+        var narrowed = Condition(now, 2, "材料", "材料", 1, 9, 1, 99, 1, "预备");
+        foreach (int orderType in new[] { 0, 1, 2, 3 })
+            foreach (bool descending in new[] { false, true })
+            {
+                var (ids, total) = PageOf(market.Values, every, Order(orderType), descending, 0);
+                // the answer as the route writes it and the client reads it
+                var answer = new PageData<PaiMaiModel> { Items = PageIn(ids, records), Total = total, PageSize = PaiMaiRules.PageSize };
+                _ = MyTool.FromJSON<PageData<PaiMaiModel>>(MyTool.ToJSON(answer));
+                _ = PageOf(market.Values, narrowed, Order(orderType), descending, PaiMaiRules.PageSize);
+                _ = OwnPage(listings, every, Order(orderType), descending, 0);
+            }
+        // a market with nothing listed, and a search that finds nothing, take paths of their own through the same code
+        _ = PageOf(MarketOf(new List<PaiMaiModel>()).Values, every, Order(0), false, 0);
+        _ = PageOf(market.Values, x => false, Order(1), true, 0);
+        _ = OwnPage(new List<PaiMaiModel>(), every, Order(0), false, 0);
     }
 }

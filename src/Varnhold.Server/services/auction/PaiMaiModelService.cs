@@ -33,14 +33,19 @@ public partial class PaiMaiModelService : BaseClass<PaiMaiModelService>
         long total;
         if (uId > 0)
         {
-            var own = LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).ToList().Where(x => matches(Listed.Of(x))).ToList();
-            total = own.Count;
-            var ordered = descending ? own.OrderByDescending(x => key(Listed.Of(x))).ThenByDescending(x => x.Id) : own.OrderBy(x => key(Listed.Of(x))).ThenBy(x => x.Id);
-            page = ordered.Skip(skip).Take(PaiMaiRules.PageSize).ToList();
+            (page, total) = OwnPage(LocalDB.Select<PaiMaiModel>().Where(x => x.UId == uId).ToList(), matches, key, descending, skip);
         }
         else (page, total) = SearchMarket(matches, key, descending, skip);
         foreach (var p in page) p.GTotMinutes_ShengYu = PaiMaiRules.MinutesLeft(p, now);
         return new PageData<PaiMaiModel> { Items = page, Total = total, Page = pageIndex, PageSize = PaiMaiRules.PageSize };
+    }
+
+    // a page of a save's own listings, read whole
+    private static (List<PaiMaiModel> Page, long Total) OwnPage(List<PaiMaiModel> listings, Func<Listed, bool> matches, Func<Listed, long> key, bool descending, int skip)
+    {
+        var own = listings.Where(x => matches(Listed.Of(x))).ToList();
+        var ordered = descending ? own.OrderByDescending(x => key(Listed.Of(x))).ThenByDescending(x => x.Id) : own.OrderBy(x => key(Listed.Of(x))).ThenBy(x => x.Id);
+        return (ordered.Skip(skip).Take(PaiMaiRules.PageSize).ToList(), own.Count);
     }
 
     private static Func<Listed, bool> Condition(DateTime now, int priceType, string gSort, string gType, int gLevel_min, int gLevel_max,
