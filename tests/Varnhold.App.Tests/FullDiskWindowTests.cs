@@ -30,6 +30,29 @@ public class FullDiskWindowTests
     }
 
     // fills the disk holding the folder until a write is refused
+    // a memory disk of that size mounted at the folder with the game's data folder copied onto it; null (and said)
+    // where no disk can be mounted here
+    private static string CopiedOntoDisk(string disk, int megabytes, string template)
+    {
+        if (!Mount(disk, megabytes))
+        {
+            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
+            return null;
+        }
+        try
+        {
+            string data = Path.Combine(disk, "data");
+            Directory.CreateDirectory(data);
+            foreach (string file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+            return data;
+        }
+        catch
+        {
+            Unmount(disk);
+            throw;
+        }
+    }
+
     private static void Fill(string folder)
     {
         using var fs = new FileStream(Path.Combine(folder, "filler.bin"), FileMode.Create, FileAccess.Write, FileShare.None, 1);
@@ -63,16 +86,9 @@ public class FullDiskWindowTests
         var (started, startOutput) = GameProcess.Run(template, Limit, "--script", once);
         Assert.True(started == 0, startOutput);
         string disk = Path.Combine(dir, "disk");
-        if (!Mount(disk, 48))
-        {
-            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
-            return;
-        }
+        if (CopiedOntoDisk(disk, 48, template) is not { } data) return;
         try
         {
-            string data = Path.Combine(disk, "data");
-            Directory.CreateDirectory(data);
-            foreach (string file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
             var before = WindowSaves.Documents(Path.Combine(data, "Varnhold3.db"));
             Fill(disk);
             string entered = Path.Combine(dir, "entered.txt"), after = Path.Combine(dir, "after.txt");
@@ -147,16 +163,9 @@ public class FullDiskWindowTests
         WindowRoad.CreateFirstSave(dir, template);
         WindowSaves.CreateCharacter(template, AsAnOlderFileHeldManyMails);
         string disk = Path.Combine(dir, "disk");
-        if (!Mount(disk, 64))
-        {
-            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
-            return;
-        }
+        if (CopiedOntoDisk(disk, 64, template) is not { } data) return;
         try
         {
-            string data = Path.Combine(disk, "data");
-            Directory.CreateDirectory(data);
-            foreach (string file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
             var before = WindowSaves.Documents(Path.Combine(data, "Varnhold3.db"));
             FillLeaving(disk, left);
             string listed = Path.Combine(dir, "listed.txt"), script = Path.Combine(dir, "steps.txt");

@@ -61,6 +61,10 @@ public sealed class FightFlowTests
         Assert.Contains("获得经验 × <color=blue>" + shared + "</color>    获得金币 × <color=blue>" + (h.StoredGold() - gold) + "</color>", msg);
     }
 
+    // the area's first monster camp challenged, as a tap on it does
+    private static void ChallengeFirstCamp(Panel_main area) =>
+        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+
     private static void KillSide(Panel_main main, string side)
     {
         foreach (var u in main.dic_hero_list.Values.ToList())
@@ -73,7 +77,7 @@ public sealed class FightFlowTests
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
         var area = h.Main;
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
         KillSide(level, "我");
@@ -102,7 +106,7 @@ public sealed class FightFlowTests
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
         var area = h.Main;
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
         KillSide(level, "我");
@@ -123,7 +127,7 @@ public sealed class FightFlowTests
         var idle = Panel_ShenYuanGuaJi.NewModel();
         idle.SIsKaiQi = 1;
         CunDangManager.Instance.currShenYuanGuaJiModel = idle;
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
         KillSide(level, "我");
@@ -164,7 +168,7 @@ public sealed class FightFlowTests
         h.WalkTo(Home);
         var area = h.Main;
         var idle = IdleRunOn();
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
         KillSide(level, "我");
@@ -190,7 +194,7 @@ public sealed class FightFlowTests
         h.WalkTo(Home);
         var area = h.Main;
         var idle = IdleRunOn();
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
         Assert.True(h.RunBackToArea(level), h.Story());
@@ -307,7 +311,7 @@ public sealed class FightFlowTests
         h.WalkTo(Home);
         var area = h.Main;
         int exp = h.StoredZhuJue().HJingYan;
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         // the service has built the camp's level, but its data never reaches the scene
         World.WorldRoutes.Reset();
         World.WorldRoutes.Refuse("Map/GetDataMainLoad", "网络中断");
@@ -369,7 +373,7 @@ public sealed class FightFlowTests
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
         var area = h.Main;
-        area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
+        ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
         h.Host.RunSeconds(3f);
         level.DoJinJiCheLi("按钮");
