@@ -88,7 +88,10 @@ public partial class MapService
             {
                 var list = new List<Map.TanSuoObj_Base>();
                 foreach (string name in WorldTargetRows.FuBenOf(q.QName).Append(q.QName))
-                    if (entries.GetOrAdd(name, _ => (1, "")) is { } entry) list.Add(TanSuoOf(name, entry));
+                {
+                    var entry = entries.GetOrAdd(name, _ => (1, ""));
+                    if (entry != null) list.Add(TanSuoOf(name, entry.Value));
+                }
                 _ = entries.GetOrAdd(q.QName, _ => null);
                 q.QTanSuoObjList = list;
                 q.QGuaiWuFenBuList = maps.CreateGuaiWuFenBuModelListByName(q.QName);
