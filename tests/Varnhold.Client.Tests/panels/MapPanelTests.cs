@@ -84,6 +84,36 @@ public class MapPanelTests : IDisposable
         Assert.All(world.Dots.Values, d => Assert.StartsWith(one_map_dian_prefab.Prefix, d.GameObject.Name));
     }
 
+    // what the panel shows of its map: each row and each dot, the description
+    private static List<string> Shown(Panel_Map_quyu p) =>
+        p.Rows.Select(r => r.Key + "|" + r.Number.Text + "|" + r.Label.Text + "|" + r.SelectMark.ActiveSelf)
+            .Concat(p.Drawing.Dots.OrderBy(d => d.Key, StringComparer.Ordinal).Select(d => d.Key + "|" + d.Value.Number.Text + "|" + d.Value.Level.Text))
+            .Append(p.ShownText).ToList();
+
+    [Fact]
+    public void Readying_the_panels_tables_ahead_on_a_thread_closed_to_the_store_changes_nothing_it_shows_nor_the_games_rolls()
+    {
+        var (p, _) = OpenRegions();
+        var before = Shown(p);
+        Exception error = null;
+        MyTool.Random.SetSeed(11);
+        var t = new Thread(() =>
+        {
+            using (Varnhold.Core.Store.LocalDB.CloseToThisThread()) error = Record.Exception(Panel_Map_quyu.ReadyTables);
+        });
+        t.Start();
+        Assert.True(t.Join(TimeSpan.FromSeconds(60)));
+        Assert.Null(error);
+        var after = Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
+        MyTool.Random.SetSeed(11);
+        Assert.Equal(Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList(), after);
+        MyTool.Random = null;
+        Assert.Equal(before, Shown(p));
+        p.LoadMapQuYu(Map, _ => { }, false);
+        _f.Frames();
+        Assert.Equal(before, Shown(p));
+    }
+
     [Fact]
     public void Opening_on_the_players_map_selects_the_players_region_with_no_route_and_no_depart()
     {

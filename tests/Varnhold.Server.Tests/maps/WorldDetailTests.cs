@@ -18,6 +18,58 @@ public class WorldDetailTests : WorldTestBase
         Assert.All(World.CreateMapObjByMName_detail(U, "艾尔文森林").MQuYuList, r => Assert.NotNull(r.QTanSuoObjList));
     }
 
+    // the map detail's own code run ahead, as the save list's warm-up runs it: on a thread the store refuses
+    private static void ReadyDetailAside()
+    {
+        Exception error = null;
+        var t = new Thread(() =>
+        {
+            using (LocalDB.CloseToThisThread()) error = Record.Exception(MapService.ReadyDetail);
+        });
+        t.Start();
+        Assert.True(t.Join(TimeSpan.FromSeconds(60)));
+        Assert.Null(error);
+    }
+
+    private List<string> Files() => Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal)
+        .Select(f => Path.GetFileName(f) + ":" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(f)))).ToList();
+
+    private static List<int> Rolls() => Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
+
+    [Fact]
+    public void Readying_the_map_detail_ahead_touches_neither_the_store_nor_the_dungeon_entries_kept_nor_the_games_rolls()
+    {
+        var maps = Map_BaseService.Instance.GetMapNameListAll();
+        long updates = LocalDB.UpdatesDone;
+        var files = Files();
+        MyTool.Random.SetSeed(11);
+        ReadyDetailAside(); // the entries it makes are its own, whether the kept ones are there yet or not
+        var after = Rolls();
+        MyTool.Random.SetSeed(11);
+        Assert.Equal(Rolls(), after);
+        Assert.Equal(updates, LocalDB.UpdatesDone);
+        Assert.Equal(files, Files());
+
+        // every dungeon entry of every map still stands as its difficulty-1 level gives it
+        int entries = 0;
+        foreach (string m in maps)
+            foreach (var q in World.CreateMapObjByMName_detail(U, m).MQuYuList)
+            {
+                Assert.Equal(WorldTargetRows.FuBenOf(q.QName).Where(n => GuanQiaService.Instance.CreateGuanQiaByName_FuBen(0, n, 1) != null), q.QTanSuoObjList.Select(t => t.TName));
+                foreach (var t in q.QTanSuoObjList)
+                {
+                    var g = GuanQiaService.Instance.CreateGuanQiaByName_FuBen(0, t.TName, 1);
+                    Assert.Equal((g.GLevel, g.GDesc), (t.QLevel, t.QDesc));
+                    entries++;
+                }
+            }
+        Assert.True(entries > 0);
+        var before = MyTool.ToJSON(World.CreateMapObjByMName_detail(U, "艾尔文森林"));
+        ReadyDetailAside(); // and with them kept
+        Assert.Equal(before, MyTool.ToJSON(World.CreateMapObjByMName_detail(U, "艾尔文森林")));
+        Assert.Equal(updates, LocalDB.UpdatesDone);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]

@@ -110,6 +110,28 @@ public sealed partial class Panel_Map_quyu : Panel
         }, false));
     }
 
+    /// <summary>
+    /// Builds once, off the main thread if the caller likes (the game's warm-up worker, closed to the store, while the
+    /// save list waits), what the panel's first opening reads beside the service's answer, all catalogue data: a map's
+    /// drawing, the level band shown beside a settlement, the flight points a row's marker looks for and the rows'
+    /// table of markers. They are built over rows of value types that the ReadyToRun image holds no code for, and the
+    /// first opening compiled it on the main thread.
+    /// Keeps nothing and touches neither the store nor the client's cache.
+    /// </summary>
+    public static void ReadyTables()
+    {
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(one_mapQuYu_prefab).TypeHandle);
+        var maps = Map_BaseService.Instance;
+        _ = maps.CreateMapFeiXingDianListAll("联盟");
+        _ = maps.CreateMapFeiXingDianListAll("部落");
+        foreach (string mName in maps.GetMapNameListAll())
+        {
+            _ = maps.CreateMapDrawing(mName);
+            foreach (var q in maps.CreateMapQuYuListByMapName(mName))
+                if (q != null && q.QCityLevel >= 1 && maps.GetSettlementLevelBand(q.QName) != null) return;
+        }
+    }
+
     /// <summary>A map's drawing: a dot per region of the catalogue at its place in the dot table, its region links.</summary>
     public static MapDrawing DrawingOf(GameObject parent, string mapName)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Varnhold.Content;
 
 namespace Varnhold.Server;
@@ -59,11 +60,46 @@ public partial class MapService
             var g = GuanQiaService.Instance.CreateGuanQiaByName_FuBen(0, n, 1);
             return g == null ? null : (g.GLevel, g.GDesc);
         });
-        if (entry == null) return null;
-        return new Map.TanSuoObj_Base
+        return entry == null ? null : TanSuoOf(gName, entry.Value);
+    }
+
+    private static Map.TanSuoObj_Base TanSuoOf(string gName, (int Level, string Desc) entry) => new()
+    {
+        TType = FuBenType, TName = gName, QGuanQiaName = gName, QShowImgNo = FuBenImg, QDesc = entry.Desc, QLevel = entry.Level,
+    };
+
+    /// <summary>
+    /// Runs the map detail's own code once on records of its own (a map built fresh from the catalogue, its dungeon
+    /// entries kept in a table of its own, neither the store nor the entries kept between calls touched, nothing
+    /// rolled; any thread may run it, the game's on the warm-up worker while the save list waits): its table of
+    /// entries, over a value type the ReadyToRun image cannot hold it for, and the catalogue's queries over rows of
+    /// value types were compiled by the first map panel of a process on the main thread. The answer's record is
+    /// written and read as the route writes it and the client reads it.
+    /// </summary>
+    public static void ReadyDetail()
+    {
+        var entries = new ConcurrentDictionary<string, (int Level, string Desc)?>(StringComparer.Ordinal);
+        var maps = Map_BaseService.Instance;
+        foreach (string mName in maps.GetMapNameListAll())
         {
-            TType = FuBenType, TName = gName, QGuanQiaName = gName, QShowImgNo = FuBenImg, QDesc = entry.Value.Desc, QLevel = entry.Value.Level,
-        };
+            var m = maps.CreateMapObjByMName(mName, true);
+            if (m?.MQuYuList == null || m.MQuYuList.Count == 0) continue;
+            foreach (var q in m.MQuYuList)
+            {
+                var list = new List<Map.TanSuoObj_Base>();
+                foreach (string name in WorldTargetRows.FuBenOf(q.QName).Append(q.QName))
+                {
+                    var entry = entries.GetOrAdd(name, _ => (1, ""));
+                    if (entry != null) list.Add(TanSuoOf(name, entry.Value));
+                }
+                _ = entries.GetOrAdd(q.QName, _ => null);
+                q.QTanSuoObjList = list;
+                q.QGuaiWuFenBuList = maps.CreateGuaiWuFenBuModelListByName(q.QName);
+                q.QZiYuanFenBuStr = maps.CreateQuYuZiYuanStrByName(q.QName);
+            }
+            _ = MyTool.FromJSON<Map>(MyTool.ToJSON(m));
+            return;
+        }
     }
 
     public List<GuanQia.HeroFenBuModel> GetGuaiWuFenBuStrByQuYuName_all(string quYuName, int min_guimo, bool isPaiChuXiYou)
