@@ -61,6 +61,15 @@ public sealed class FightFlowTests
         Assert.Contains("获得经验 × <color=blue>" + shared + "</color>    获得金币 × <color=blue>" + (h.StoredGold() - gold) + "</color>", msg);
     }
 
+    // the home area's first monster camp challenged and its level run into
+    private static Panel_main FirstCampLevel(SceneHarness h)
+    {
+        h.WalkTo(Home);
+        var area = h.Main;
+        ChallengeFirstCamp(area);
+        return h.RunIntoLevel(area);
+    }
+
     // the area's first monster camp challenged, as a tap on it does
     private static void ChallengeFirstCamp(Panel_main area) =>
         area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);
@@ -104,10 +113,7 @@ public sealed class FightFlowTests
     public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
-        h.WalkTo(Home);
-        var area = h.Main;
-        ChallengeFirstCamp(area);
-        var level = h.RunIntoLevel(area);
+        var level = FirstCampLevel(h);
 
         KillSide(level, "我");
         // the automation runs as it does after a death, before the wipe's exit
@@ -371,10 +377,7 @@ public sealed class FightFlowTests
     public void Nothing_of_one_saves_scene_state_reaches_the_next_save_entered()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
-        h.WalkTo(Home);
-        var area = h.Main;
-        ChallengeFirstCamp(area);
-        var level = h.RunIntoLevel(area);
+        var level = FirstCampLevel(h);
         h.Host.RunSeconds(3f);
         level.DoJinJiCheLi("按钮");
         level.SaveHeroPosition();
