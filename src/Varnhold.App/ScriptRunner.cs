@@ -802,6 +802,12 @@ public sealed class ScriptRunner
             sb.Append("button\t").Append(button.GameObject.Path).Append('\t')
               .Append(string.Join(' ', new[] { rect.X, rect.Y, rect.Width, rect.Height }.Select(v => v.ToString("0.#", CultureInfo.InvariantCulture)))).Append('\n');
         sb.Append("clicked\t").Append(host.Engine.Pointer.LastClickTarget?.Path ?? "").Append('\n');
+        if (host.Engine.Keyboard.Focus is UIInputField field && !field.IsDestroyed)
+        {
+            var at = host.Fit.ToWindow(field.GameObject.WorldRect);
+            sb.Append("focus\t").Append(field.GameObject.Path).Append('\t')
+              .Append(string.Join(' ', new[] { at.X, at.Y, at.Width, at.Height }.Select(v => v.ToString("0.#", CultureInfo.InvariantCulture)))).Append('\n');
+        }
         sb.Append("audio\t").Append(AudioState(host.Engine.Audio.Backend)).Append('\t').Append(Varnhold.Client.AudioManager.currPlayName_background ?? "").Append('\n');
         DumpUnits(host.Engine, sb);
         if (host.Engine.Audio.Backend is RecordingAudio heard)

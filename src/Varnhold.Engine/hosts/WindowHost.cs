@@ -400,12 +400,15 @@ public sealed class WindowHost : Game
             var r = _fit.ToWindow(_editing.GameObject.WorldRect);
             int fontSize = Math.Max(6, (int)MathF.Round(_editing.FontSize * _fit.Scale * _text.LineFactor));
             _editor.Font = _text.Fonts.GetFont(fontSize);
-            _editor.Left = (int)r.X;
-            _editor.Top = (int)r.Y;
-            _editor.Width = (int)r.Width;
-            _editor.Height = (int)r.Height;
-            int padTop = Math.Max(0, (int)((r.Height - fontSize * 1.25f) / 2));
-            if (_editor.Padding.Top != padTop) _editor.Padding = new Myra.Graphics2D.Thickness(8, padTop, 8, 0);
+            // the editor lies inside the field's focus frame, which stays in sight round it
+            int inset = (int)MathF.Ceiling(UIInputField.FocusBorder * _fit.Scale);
+            _editor.Left = (int)r.X + inset;
+            _editor.Top = (int)r.Y + inset;
+            _editor.Width = Math.Max(1, (int)r.Width - 2 * inset);
+            _editor.Height = Math.Max(1, (int)r.Height - 2 * inset);
+            int padTop = Math.Max(0, (int)((r.Height - 2 * inset - fontSize * 1.25f) / 2));
+            int padSide = Math.Max(0, 8 - inset);
+            if (_editor.Padding.Top != padTop || _editor.Padding.Left != padSide) _editor.Padding = new Myra.Graphics2D.Thickness(padSide, padTop, padSide, 0);
         }
     }
 

@@ -25,6 +25,12 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
     public Rgba PlaceholderColor { get; set; } = new(150, 150, 150);
     public bool IsFocused => Engine.Keyboard.Focus == this;
 
+    /// <summary>The colour of the frame round a focused field.</summary>
+    public static readonly Rgba FocusColor = new(70, 120, 200);
+
+    /// <summary>The width of the frame a focused field draws round itself; an editor laid over the field keeps inside it.</summary>
+    public const float FocusBorder = 2f;
+
     public string Text
     {
         get => _text;
@@ -83,7 +89,7 @@ public sealed class UIInputField : Graphic, IPointerClickHandler, ITextReceiver
     public override void Draw(IDrawContext ctx, RectF rect, float alpha)
     {
         ctx.FillRect(rect, Color.MultiplyAlpha(alpha));
-        ctx.DrawRect(rect, (IsFocused ? new Rgba(70, 120, 200) : new Rgba(140, 140, 140)).MultiplyAlpha(alpha), IsFocused ? 2 : 1);
+        ctx.DrawRect(rect, (IsFocused ? FocusColor : new Rgba(140, 140, 140)).MultiplyAlpha(alpha), IsFocused ? FocusBorder : 1);
         var inner = new RectF(rect.X + 8, rect.Y, rect.Width - 16, rect.Height);
         if (_text.Length == 0 && !IsFocused)
             ctx.DrawText(Placeholder, inner, FontSize, UITheme.Readable(PlaceholderColor, Color).MultiplyAlpha(alpha), TextAlign.Left, false);

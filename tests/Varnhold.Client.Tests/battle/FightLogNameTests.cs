@@ -22,4 +22,30 @@ public class FightLogNameTests
         Assert.Contains("训练假人受到了", lines[0]);
         Assert.DoesNotContain("木桩", lines[0]);
     }
+
+    [Fact]
+    public void A_skills_line_runs_on_with_the_full_width_comma_of_the_text_it_is_in()
+    {
+        var h = new BattleHarness();
+        var mage = h.Add(BattleHarness.Hero(1, "法师", 500, xingWei: "跟随", guaiWuType: 6), "我", 8, 4, BattleHarness.Melee(0, 0));
+        mage.bol_canHasLog = true;
+        mage.currFireModel.HObj.HShuXingObj.HJingZhun = 100;
+        var dummy = h.Add(BattleHarness.Hero(2, "木桩", 100000, xingWei: "跟随", guaiWuType: 6), "敌", 7, 4, BattleHarness.Melee(0, 0));
+        mage.currSkillObj_skilljindu_listbeidong = new List<one_hero_prefab> { dummy };
+        var bolt = new Skill.Skill_ZhuDong
+        {
+            SName = "寒冰箭", SSort = "伤害", SType_shanghai = "冰", SValue = 40, SMuBiaoCount_min = 1, SMuBiaoCount_max = 1, SJuLi_min = 0, SJuLi_max = 5,
+            SState_list = new List<Skill.Skill_Stat>
+            {
+                new() { StateType = Skill.StateType.生命流失, StateName = "冰霜", StateVal = -0.2f, StateSeconds_tot = 6, StateGaiLv = 100, ShangHaiType = "冰", SDuiXiang = "敌方" },
+            },
+        };
+        int before = h.Main.list_fireLog.Count;
+        mage.DoGongJi_Skill_now(bolt, false);
+        Assert.True(h.Host.RunUntil(() => dummy.currFireModel.HXue_curr < 100000, 60));
+        string line = h.Main.list_fireLog.Skip(before).Single(l => l.Contains("释放了寒冰箭", StringComparison.Ordinal));
+        Assert.Contains("释放了寒冰箭，", line);
+        Assert.Contains("，训练假人受到了", line);
+        Assert.DoesNotContain(",", line);
+    }
 }

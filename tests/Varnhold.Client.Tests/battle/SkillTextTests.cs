@@ -26,10 +26,37 @@ public class SkillTextTests
         z.SState_list = new() { new Skill.Skill_Stat { StateType = Skill.StateType.生命流失, StateName = "燃烧", StateVal = -0.2f, StateGaiLv = 30, StateSeconds_tot = 8, ShangHaiType = "火" } };
         Assert.Equal("<color=#424200>释放火球术，对<color=blue>1</color>格范围内<color=blue>1</color>个目标造成<color=blue>100</color><color=#6C6C6C></color>点<color=#003E3E>火</color>伤"
             + "，有<color=#9F0050>30%</color>的机率对<color=#424200>目标</color>施加 <color=blue>8 </color>秒的<color=#930000>燃烧</color>状态<color=#5B5B5B>（受火伤加成）</color>"
-            + "，技能额外作用于<color=blue>1</color>一个目标，技能有<color=blue>50</color>%机率额外作用于一个目标，消耗<color=blue>30</color>，<color=blue>2.5</color>秒冷却</color>",
+            + "，技能额外作用于<color=blue>1</color>一个目标，技能有<color=blue>50</color>%机率额外作用于一个目标，消耗<color=blue>30</color>点法力/怒气/能量，<color=blue>2.5</color>秒冷却</color>",
             S.GetSkill_SkillZhuDongDescBySObj(z, false));
         Assert.DoesNotContain("造成", S.GetSkill_SkillZhuDongDescBySObj(Bolt(value: 0), false));
         Assert.Equal("<color=#5B00AE>火球术3</color>", S.GetSkill_SkillZhuDongShowName(new Skill.Skill_ZhuDong { SName = "火球术", SLevel = 3 }, false, false, true));
+    }
+
+    // a cost names the pool it is paid from: the class's, or any caster's for a skill of no class
+    [Theory]
+    [InlineData("战士", "点怒气")]
+    [InlineData("盗贼", "点能量")]
+    [InlineData("术士", "点法力")]
+    [InlineData("", "点法力/怒气/能量")]
+    public void A_cost_names_what_the_cast_spends(string zhiYe, string word)
+    {
+        var z = Bolt();
+        z.SXiaoHao = 35;
+        z.STime_CD = 2;
+        z.SXianDingZhiYe = zhiYe;
+        Assert.Contains("，消耗<color=blue>35</color>" + word + "，", S.GetSkill_SkillZhuDongDescBySObj(z, false));
+    }
+
+    [Theory]
+    [InlineData(3, "，在主要目标地面<color=blue>2</color>格范围生成<color=#A23400>火焰之雨</color>，每两秒对")]
+    [InlineData(1, "，在主要目标脚下生成<color=#A23400>火焰之雨</color>，每两秒对")]
+    public void A_ground_effect_joins_the_description_with_a_full_width_comma(int fanWei, string part)
+    {
+        var z = Bolt();
+        z.SMapDongHuaObj = new Skill.Skill_MapDongHua { DName = "火焰之雨", DFanWei = fanWei, DValue = -20, DSeconds = 6, DShangHaiType = "火" };
+        string text = S.GetSkill_SkillZhuDongDescBySObj(z, false);
+        Assert.Contains(part, text);
+        Assert.DoesNotContain(",", text);
     }
 
     // a state laid over time carries a factor of the caster's power, shown by the state's name alone

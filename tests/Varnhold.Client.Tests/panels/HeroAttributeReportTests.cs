@@ -41,6 +41,24 @@ public class HeroAttributeReportTests : IDisposable
     }
 
     [Fact]
+    public void A_group_with_nothing_to_show_leaves_out_its_caption_too()
+    {
+        var text = HeroAttributeReport.Build(Hero(), false, false);
+        // the hero has a critical rating and armour, but no other attribute of 属性1, no added damage and nothing of 其它
+        Assert.Contains("\n属性2：<color=#5B4B00>暴击等级</color>", text);
+        Assert.Contains("\n防御：<color=#5B4B00>护甲</color>", text);
+        Assert.DoesNotContain("属性1：", text);
+        Assert.DoesNotContain("附伤：", text);
+        Assert.DoesNotContain("其它：", text);
+        var h = Hero();
+        h.HShuXingObj_EWai.HLevel_baoji = 0;
+        h.HShuXingObj.HFuShang_huo = 12;
+        text = HeroAttributeReport.Build(h, false, false);
+        Assert.DoesNotContain("属性2：", text);
+        Assert.Contains("\n附伤：<color=#5B4B00><color=#AE0000>火</color></color>[<color=blue>12</color>] ", text);
+    }
+
+    [Fact]
     public void A_follower_above_the_main_character_is_warned_about_only_on_an_editable_panel_and_boss_phases_get_their_lines()
     {
         var h = Hero();

@@ -82,6 +82,20 @@ public class HeroPickerTests : IDisposable
     }
 
     [Fact]
+    public void A_row_names_or_counts_the_passives_the_hero_fights_with_the_races_one_beside_those_learnt()
+    {
+        // the human warrior has learnt 自利 and fights with his race's 积极备战 too; the recruit has learnt five
+        var saves = CunDangManager.Instance.list_herosave;
+        var main = saves.Single(h => h.HIsZhuJue == 1);
+        var recruit = saves.Single(h => h.HName == "新兵护卫");
+        Assert.Single(main.HSkillList_beidong);
+        Assert.Equal(5, recruit.HSkillList_beidong.Count);
+        var p = Open(new List<Hero.Hero_save> { main, recruit });
+        Assert.EndsWith("\n被动：<color=#5B4B00>自利、积极备战</color>", p.Rows[0].text_showHeroMsg.Text);
+        Assert.EndsWith("\n被动：<color=#5B4B00>共 <color=blue>6</color> 个被动技能</color>", p.Rows[1].text_showHeroMsg.Text);
+    }
+
+    [Fact]
     public void Race_and_class_filters_and_the_current_team_keep_only_offered_records()
     {
         var offered = new List<Hero.Hero_save> { H(1, Races[0], "战士"), H(2, Races[1], "法师"), H(3, Races[0], "法师"), H(4, Races[2], "战士") };

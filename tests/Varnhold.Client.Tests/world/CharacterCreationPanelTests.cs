@@ -294,6 +294,28 @@ public sealed class CharacterCreationPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_camp_picked_empties_race_and_class_and_the_description_says_what_will_show_there_not_a_lone_rule()
+    {
+        var p = Create();
+        string Shown() => _f.Ui.Canvas.Find(P("Text_msg")).GetComponent<comScrollText>().getCurrTextValue();
+        _f.Press(P("Button_zhenying"));
+        _f.Pick("部落");
+        Assert.Equal(("", ""), (p.currZhongZu, p.currZhiYe));
+        Assert.Contains(Panel_main_create.NothingChosen, Shown());
+        Assert.DoesNotContain(Panel_main_create.Rule, Shown());
+        // the race alone, then both with the rule between them
+        _f.Frames(15);
+        _f.Press(P("Button_zhongzu"));
+        _f.Pick("兽人");
+        Assert.DoesNotContain(Panel_main_create.Rule, Shown());
+        Assert.DoesNotContain(Panel_main_create.NothingChosen, Shown());
+        _f.Frames(15);
+        _f.Press(P("Button_zhiye"));
+        _f.Pick("萨满");
+        Assert.Contains("\n" + Panel_main_create.Rule + "\n", Shown());
+    }
+
+    [Fact]
     public void Every_race_and_class_on_offer_has_its_background_text()
     {
         foreach (var (camp, races) in Varnhold.Content.CharacterCreationTable.CampRaces)

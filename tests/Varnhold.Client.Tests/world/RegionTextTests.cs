@@ -109,17 +109,17 @@ public class RegionTextTests : IDisposable
         q.QJianZhuFenBu = "旅店";
         q.QNPCList = Enumerable.Range(1, 7).Select(i => new Map.NPCModel { NPCName = "人" + i }).ToList();
         q.QZiYuanFenBuStr = "草药_3,矿物_0";
-        q.QTanSuoObjList = [new Map.TanSuoObj_Base { TName = "死亡矿井" }, null];
+        q.QTanSuoObjList = [new Map.TanSuoObj_Base { TName = "死亡矿井" }, null, new Map.TanSuoObj_Base { TName = "测试洞窟" }];
         q.QMapLianJie = "不存在,贾森农场";
         string text = Maps.GetQuQuShowMsg(q);
         Assert.Equal(
             "名称：<color=#A23400>测试荒野</color>    所属地图：<color=#003D79>艾尔文森林</color>" +
             "\n建筑：<color=#004B97>旅店</color>" +
-            "\nNPC：<color=#842B00>人1,人2,人3,人4,人5[略]</color>" +
-            "\n怪物：<color=#750000>灰狼,<color=#AE00AE>狼王</color>,棕熊</color>" +
+            "\nNPC：<color=#842B00>人1、人2、人3、人4、人5[略]</color>" +
+            "\n怪物：<color=#750000>灰狼、<color=#AE00AE>狼王</color>、棕熊</color>" +
             "\n等级：<color=blue><color=#006000>30</color></color>" +
             "\n资源：<color=#006000>宁神花</color>" +
-            "\n副本：<color=#BF0060>死亡矿井</color>" +
+            "\n副本：<color=#BF0060>死亡矿井、测试洞窟</color>" +
             "\n连接：<color=#003D79>西部荒野</color> <color=#A23400>贾森农场</color>", text);
     }
 

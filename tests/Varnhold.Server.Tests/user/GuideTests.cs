@@ -46,6 +46,17 @@ public class GuideTests : AccountTestBase
     }
 
     [Fact]
+    public void EveryStepNamesABottomMenuInOneForm()
+    {
+        // "第三个菜单[队伍]", as steps 5, 6 and 20 write it: never 《队伍》, which names a book or a quest
+        var menu = new System.Text.RegularExpressions.Regex("个菜单(.)<color=blue>([^<]*)</color>(.)");
+        var named = GuideStepCatalogue.Rows.SelectMany(r => menu.Matches(r.Content).Select(m => (r.Index, Open: m.Groups[1].Value, Name: m.Groups[2].Value, Close: m.Groups[3].Value))).ToList();
+        Assert.Equal(14, named.Count);
+        Assert.All(named, m => Assert.Equal((m.Index, "[", "]"), (m.Index, m.Open, m.Close)));
+        Assert.All(GuideStepCatalogue.Rows, r => Assert.DoesNotContain("《", r.Content));
+    }
+
+    [Fact]
     public void TheStepTableAndItsTexts()
     {
         AddZhuJue(U, race: "暗夜精灵", name: "泰兰德");

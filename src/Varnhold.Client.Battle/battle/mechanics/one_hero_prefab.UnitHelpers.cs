@@ -35,7 +35,7 @@ public partial class one_hero_prefab
             if (t?.currFireModel?.HObj == null) continue;
             int dealt = shanghaiType == "神圣" || isHuShiFangYu ? val_shanghai : JiSuanShangHai_fix(t, val_shanghai, shanghaiType);
             var r = t.AddXue(-dealt, shanghaiType, sName, sName, true, HeroId, 0, 0);
-            if (sb.Length > 0) sb.Append(',');
+            if (sb.Length > 0) sb.Append('，');
             sb.Append("对").Append(ShownName(t)).Append("造成 <color=red>").Append(dealt).Append("</color> ").Append(shanghaiType).Append('伤').Append(r.LogStr);
             if (list_stat is { Count: > 0 } && !t.isSiWang) sb.Append(ChuLiSkillStateList(t, list_stat, sName));
         }

@@ -72,17 +72,24 @@ public sealed class one_heroselect_prefab : BaseBehaviour
             + "    专业：" + zhuanYe
             + "\n资质：血[<color=blue>" + F(h.HZiZhi_xue) + "</color>]  速[<color=blue>" + F(h.HZiZhi_sudu)
             + "</color>]  攻[<color=blue>" + F(h.HZiZhi_gong) + "</color>]  防[<color=blue>" + F(h.HZiZhi_fang) + "</color>]"
-            + "\n主动：<color=#5B4B00>" + SkillPart(h.HSkillList_zhudong, "</color> 个主动技能") + "</color>"
-            + "\n被动：<color=#5B4B00>" + SkillPart(h.HSkillList_beidong, "</color> 个被动技能") + "</color>";
+            + "\n主动：<color=#5B4B00>" + SkillPart(Names(h.HSkillList_zhudong), "</color> 个主动技能") + "</color>"
+            + "\n被动：<color=#5B4B00>" + SkillPart(PassiveNames(h), "</color> 个被动技能") + "</color>";
     }
 
-    // more than three skills are counted, three or fewer named
-    private static string SkillPart(List<Skill.Skill_SaveModel> skills, string countTail)
+    // The passives the hero fights with, as the face's hero page lists them: the race's passive and those its talents
+    // bring stand beside the learnt ones. The learnt ones alone when the record builds no hero.
+    private static List<string> PassiveNames(Hero.Hero_save h)
     {
-        var list = skills?.Where(s => s != null).ToList() ?? new List<Skill.Skill_SaveModel>();
-        if (list.Count > 3) return "共 <color=blue>" + I(list.Count) + countTail;
-        return string.Join("、", list.Select(s => s.SName));
+        var hero = HeroManager.Instance.CreateHeroObjForShow(h);
+        return hero?.HSkillList_BeiDong == null ? Names(h.HSkillList_beidong) : hero.HSkillList_BeiDong.Where(s => s != null).Select(s => s.SName).ToList();
     }
+
+    private static List<string> Names(List<Skill.Skill_SaveModel> skills) =>
+        skills?.Where(s => s != null).Select(s => s.SName).ToList() ?? new List<string>();
+
+    // more than three skills are counted, three or fewer named
+    private static string SkillPart(List<string> names, string countTail) =>
+        names.Count > 3 ? "共 <color=blue>" + I(names.Count) + countTail : string.Join("、", names);
 
     private static string I(int v) => v.ToString(CultureInfo.InvariantCulture);
     private static string F(float v) => v.ToString(CultureInfo.InvariantCulture);

@@ -87,9 +87,18 @@ public sealed class Panel_HeroBianShenCardList : Panel
         }, "记录选择");
 
     /// <summary>The cached cards the filters keep; <paramref name="bol_isguilingindex"/> goes back to the first page.</summary>
-    public void LoadHeroCardList(bool bol_isguilingindex) =>
-        _list.Show((CunDangManager.Instance.list_herobianshencard ?? new List<Hero.HeroBianShenCard>()).Where(c => c != null
-            && (currHSort == QuanBu || c.HSort == currHSort) && (currHZhiYe == QuanBu || c.HZhiYe == currHZhiYe)), bol_isguilingindex);
+    public void LoadHeroCardList(bool bol_isguilingindex)
+    {
+        var cards = (CunDangManager.Instance.list_herobianshencard ?? new List<Hero.HeroBianShenCard>()).Where(c => c != null).ToList();
+        _list.EmptyText = cards.Count == 0 ? NoCards : NoneMatch;
+        _list.Show(cards.Where(c => (currHSort == QuanBu || c.HSort == currHSort) && (currHZhiYe == QuanBu || c.HZhiYe == currHZhiYe)), bol_isguilingindex);
+    }
+
+    public const string NoCards = "还没有变身卡片：可以在“随从卡片制作”中用随从提取卡片";
+    public const string NoneMatch = "没有符合筛选条件的变身卡片：可以点“重 置”看全部卡片";
+
+    /// <summary>What the list says in place of its rows; null while it shows cards.</summary>
+    public string EmptyText => _list.EmptyShown ? _list.EmptyText : null;
 
     /// <summary>
     /// A card's row text: name, race and class, its active skills and its passives named as the hero pages name them;

@@ -71,48 +71,73 @@ public static class HeroAttributeReport
             else sb.Append("    专业：<color=#921AFF>").Append(h.HZhuanYe).Append("</color> <color=#5B4B00>[")
                    .Append(N(h.HZhuanYeLevel)).Append(" / ").Append(N(UserManager.Instance.GetMaxZhuanYeValue())).Append("]</color>");
 
-            sb.Append("\n属性1：");
-            V("耐力", b.HNaiLi, e.HNaiLi); V("力量", b.HLiLiang, e.HLiLiang); V("敏捷", b.HMinJie, e.HMinJie);
-            V("智力", b.HZhiLi, e.HZhiLi); V("精神", b.HJingShen, e.HJingShen);
-            if (!isFire)
+            // a group's caption shows only when one of its entries does: a follower with no rating or no added
+            // damage reads no empty "属性2：" or "附伤：" line
+            void Group(string caption, Action entries)
             {
-                sb.Append("\n属性2：");
-                V("命中等级", b.HLevel_mingzhong, e.HLevel_mingzhong); V("暴击等级", b.HLevel_baoji, e.HLevel_baoji);
-                V("急速等级", b.HLevel_jisu, e.HLevel_jisu); V("精准等级", b.HLevel_jingzhun, e.HLevel_jingzhun);
-                V("防御等级", b.HLevel_fangyu, e.HLevel_fangyu); V("闪避等级", b.HLevel_shanbi, e.HLevel_shanbi);
+                int start = sb.Length;
+                sb.Append(caption);
+                int body = sb.Length;
+                entries();
+                if (sb.Length == body) sb.Length = start;
             }
-            sb.Append("\n攻击：");
-            V(Elem("物伤", "物"), b.HGong_wu, e.HGong_wu); V(Elem("冰伤", "冰"), b.HGong_bing, e.HGong_bing);
-            V(Elem("火伤", "火"), b.HGong_huo, e.HGong_huo); V(Elem("奥伤", "奥"), b.HGong_ao, e.HGong_ao);
-            V(Elem("暗伤", "暗"), b.HGong_an, e.HGong_an); V(Elem("自然伤", "自然"), b.HGong_ziran, e.HGong_ziran);
-            V(Elem("神圣伤", "神圣"), b.HGong_shensheng, e.HGong_shensheng);
-            if (!isFire)
+
+            Group("\n属性1：", () =>
             {
-                V("<color=#BB3D00>攻强</color>", b.HGongQiang, e.HGongQiang);
-                V("<color=#930093>法强</color>", b.HFaQiang, e.HFaQiang);
-            }
-            sb.Append("\n防御：");
-            V("护甲", b.HHuJia, e.HHuJia); V(Elem("冰抗", "冰"), b.HFang_bing, e.HFang_bing); V(Elem("火抗", "火"), b.HFang_huo, e.HFang_huo);
-            V(Elem("奥抗", "奥"), b.HFang_ao, e.HFang_ao); V(Elem("暗抗", "暗"), b.HFang_an, e.HFang_an); V(Elem("自然抗", "自然"), b.HFang_ziran, e.HFang_ziran);
-            sb.Append("\n攻辅：");
-            V("物理命中", b.HMingZhong_wu, e.HMingZhong_wu); V("法术命中", b.HMingZhong_fa, e.HMingZhong_fa); V("精准", b.HJingZhun, e.HJingZhun);
-            V("破甲百分比", b.HPoJia_pre, e.HPoJia_pre); V("法穿", b.HFaChuan, e.HFaChuan); V("法穿百分比", b.HFaChuan_pre, e.HFaChuan_pre);
-            V("物理暴击", b.HBaoJi_wu, e.HBaoJi_wu); V("法术暴击", b.HBaoJi_fa, e.HBaoJi_fa); V("物理急速", b.HJiSu_wu, e.HJiSu_wu);
-            V("法术急速", b.HJiSu_fa, e.HJiSu_fa);
-            V("物理增伤", Cut(b.HZengShang_wu), Cut(e.HZengShang_wu)); V("法术增伤", Cut(b.HZengShang_fa), Cut(e.HZengShang_fa));
-            sb.Append("\n防辅：");
-            V("闪避", b.HShanBi, e.HShanBi); V("格挡", b.HGeDang, e.HGeDang); V("格挡值", b.HGeDang_val, e.HGeDang_val);
-            V("防御", b.HFangYu, e.HFangYu); V("韧性", b.HRenXing, e.HRenXing);
-            V("物理减伤", Cut(b.HJianShang_wu), Cut(e.HJianShang_wu)); V("法术减伤", Cut(b.HJianShang_fa), Cut(e.HJianShang_fa));
-            sb.Append("\n其它：");
-            V("移动速度", b.HSuDu_move, e.HSuDu_move); V("昏迷增强", b.HZengQiang_hunmi, e.HZengQiang_hunmi); V("昏迷抗性", b.HKangXing_hunmi, e.HKangXing_hunmi);
-            V("禁锢增强", b.HZengQiang_jingu, e.HZengQiang_jingu); V("禁锢抗性", b.HKangXing_jingu, e.HKangXing_jingu);
-            V("封印增强", b.HZengQiang_fengyin, e.HZengQiang_fengyin); V("封印抗性", b.HKangXing_fengyin, e.HKangXing_fengyin);
-            V("混乱增强", b.HZengQiang_hunluan, e.HZengQiang_hunluan); V("混乱抗性", b.HKangXing_hunluan, e.HKangXing_hunluan);
-            sb.Append("\n附伤：");
-            V(Elem("物", "物"), b.HFuShang_wu, e.HFuShang_wu); V(Elem("冰", "冰"), b.HFuShang_bing, e.HFuShang_bing);
-            V(Elem("火", "火"), b.HFuShang_huo, e.HFuShang_huo); V(Elem("奥", "奥"), b.HFuShang_ao, e.HFuShang_ao);
-            V(Elem("暗", "暗"), b.HFuShang_an, e.HFuShang_an); V(Elem("自然", "自然"), b.HFuShang_ziran, e.HFuShang_ziran);
+                V("耐力", b.HNaiLi, e.HNaiLi); V("力量", b.HLiLiang, e.HLiLiang); V("敏捷", b.HMinJie, e.HMinJie);
+                V("智力", b.HZhiLi, e.HZhiLi); V("精神", b.HJingShen, e.HJingShen);
+            });
+            if (!isFire)
+                Group("\n属性2：", () =>
+                {
+                    V("命中等级", b.HLevel_mingzhong, e.HLevel_mingzhong); V("暴击等级", b.HLevel_baoji, e.HLevel_baoji);
+                    V("急速等级", b.HLevel_jisu, e.HLevel_jisu); V("精准等级", b.HLevel_jingzhun, e.HLevel_jingzhun);
+                    V("防御等级", b.HLevel_fangyu, e.HLevel_fangyu); V("闪避等级", b.HLevel_shanbi, e.HLevel_shanbi);
+                });
+            Group("\n攻击：", () =>
+            {
+                V(Elem("物伤", "物"), b.HGong_wu, e.HGong_wu); V(Elem("冰伤", "冰"), b.HGong_bing, e.HGong_bing);
+                V(Elem("火伤", "火"), b.HGong_huo, e.HGong_huo); V(Elem("奥伤", "奥"), b.HGong_ao, e.HGong_ao);
+                V(Elem("暗伤", "暗"), b.HGong_an, e.HGong_an); V(Elem("自然伤", "自然"), b.HGong_ziran, e.HGong_ziran);
+                V(Elem("神圣伤", "神圣"), b.HGong_shensheng, e.HGong_shensheng);
+                if (!isFire)
+                {
+                    V("<color=#BB3D00>攻强</color>", b.HGongQiang, e.HGongQiang);
+                    V("<color=#930093>法强</color>", b.HFaQiang, e.HFaQiang);
+                }
+            });
+            Group("\n防御：", () =>
+            {
+                V("护甲", b.HHuJia, e.HHuJia); V(Elem("冰抗", "冰"), b.HFang_bing, e.HFang_bing); V(Elem("火抗", "火"), b.HFang_huo, e.HFang_huo);
+                V(Elem("奥抗", "奥"), b.HFang_ao, e.HFang_ao); V(Elem("暗抗", "暗"), b.HFang_an, e.HFang_an); V(Elem("自然抗", "自然"), b.HFang_ziran, e.HFang_ziran);
+            });
+            Group("\n攻辅：", () =>
+            {
+                V("物理命中", b.HMingZhong_wu, e.HMingZhong_wu); V("法术命中", b.HMingZhong_fa, e.HMingZhong_fa); V("精准", b.HJingZhun, e.HJingZhun);
+                V("破甲百分比", b.HPoJia_pre, e.HPoJia_pre); V("法穿", b.HFaChuan, e.HFaChuan); V("法穿百分比", b.HFaChuan_pre, e.HFaChuan_pre);
+                V("物理暴击", b.HBaoJi_wu, e.HBaoJi_wu); V("法术暴击", b.HBaoJi_fa, e.HBaoJi_fa); V("物理急速", b.HJiSu_wu, e.HJiSu_wu);
+                V("法术急速", b.HJiSu_fa, e.HJiSu_fa);
+                V("物理增伤", Cut(b.HZengShang_wu), Cut(e.HZengShang_wu)); V("法术增伤", Cut(b.HZengShang_fa), Cut(e.HZengShang_fa));
+            });
+            Group("\n防辅：", () =>
+            {
+                V("闪避", b.HShanBi, e.HShanBi); V("格挡", b.HGeDang, e.HGeDang); V("格挡值", b.HGeDang_val, e.HGeDang_val);
+                V("防御", b.HFangYu, e.HFangYu); V("韧性", b.HRenXing, e.HRenXing);
+                V("物理减伤", Cut(b.HJianShang_wu), Cut(e.HJianShang_wu)); V("法术减伤", Cut(b.HJianShang_fa), Cut(e.HJianShang_fa));
+            });
+            Group("\n其它：", () =>
+            {
+                V("移动速度", b.HSuDu_move, e.HSuDu_move); V("昏迷增强", b.HZengQiang_hunmi, e.HZengQiang_hunmi); V("昏迷抗性", b.HKangXing_hunmi, e.HKangXing_hunmi);
+                V("禁锢增强", b.HZengQiang_jingu, e.HZengQiang_jingu); V("禁锢抗性", b.HKangXing_jingu, e.HKangXing_jingu);
+                V("封印增强", b.HZengQiang_fengyin, e.HZengQiang_fengyin); V("封印抗性", b.HKangXing_fengyin, e.HKangXing_fengyin);
+                V("混乱增强", b.HZengQiang_hunluan, e.HZengQiang_hunluan); V("混乱抗性", b.HKangXing_hunluan, e.HKangXing_hunluan);
+            });
+            Group("\n附伤：", () =>
+            {
+                V(Elem("物", "物"), b.HFuShang_wu, e.HFuShang_wu); V(Elem("冰", "冰"), b.HFuShang_bing, e.HFuShang_bing);
+                V(Elem("火", "火"), b.HFuShang_huo, e.HFuShang_huo); V(Elem("奥", "奥"), b.HFuShang_ao, e.HFuShang_ao);
+                V(Elem("暗", "暗"), b.HFuShang_an, e.HFuShang_an); V(Elem("自然", "自然"), b.HFuShang_ziran, e.HFuShang_ziran);
+            });
             AppendNotes(sb, h, canEdit);
             return sb.ToString();
         }

@@ -136,7 +136,7 @@ public sealed class Panel_HeroSelect : Panel
     // the record's hero, to read only: no equipment, no legion values, grade 1, with talents and specialisations
     private void ShowHero(Hero.Hero_save record)
     {
-        var hero = HeroManager.Instance.CreateHeroObjByHeroSave(record, null, new Dictionary<string, int>(), 1, true, null, true);
+        var hero = HeroManager.Instance.CreateHeroObjForShow(record);
         Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hero, new OrderedDictionary<string, string>(), null, false);
     }
 }

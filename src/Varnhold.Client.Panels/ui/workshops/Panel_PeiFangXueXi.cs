@@ -77,10 +77,26 @@ public sealed class Panel_PeiFangXueXi : Panel
             if (IsDestroyed || !IsOpen || type != currType) return;
             var learned = UserManager.Instance.GetUserOtherValueStrListBySType("学习配方");
             int level = HeroManager.Instance.GetHero_saveByZhuJue()?.HLevel ?? 0;
-            _rows.Show((list ?? new List<Goods.PeiFangModel>()).Where(p => p != null && p.PGetWay == "教堂学习" && !learned.Contains(p.PGoodsName)
-                && p.PGoodsObj != null && ProductLevel(p) <= level).ToList());
+            var taught = (list ?? new List<Goods.PeiFangModel>()).Where(p => p != null && p.PGetWay == "教堂学习" && p.PGoodsObj != null).ToList();
+            var open = taught.Where(p => !learned.Contains(p.PGoodsName)).ToList();
+            _rows.EmptyText = EmptyTextOf(taught.Count, open.Count);
+            _rows.Show(open.Where(p => ProductLevel(p) <= level).ToList());
         });
     }
+
+    public const string NoneTaught = "教堂不传授这一类的配方：可以换一类看看";
+    public const string AllLearned = "这一类的配方都已学会：可以换一类看看";
+    public const string NeedsLevel = "这一类余下的配方需要更高的主角等级：升级后再来学习";
+
+    /// <summary>
+    /// Why the category lists nothing: the church teaches none of it, every one it teaches is learned, or those left
+    /// ask more of the main character's level than he has.
+    /// </summary>
+    public static string EmptyTextOf(int taught, int notLearned) =>
+        taught == 0 ? NoneTaught : notLearned == 0 ? AllLearned : NeedsLevel;
+
+    /// <summary>What the list says in place of its rows; null while it shows recipes.</summary>
+    public string EmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
 
     private void BindRow(one_goodsrow_prefab row, Goods.PeiFangModel p)
     {

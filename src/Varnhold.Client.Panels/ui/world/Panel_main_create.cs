@@ -125,10 +125,21 @@ public sealed partial class Panel_main_create : Panel
     /// <summary>The race's background, a rule, then the class's.</summary>
     public void LoadMessageShow() => text_msg.setCurrTextShow(BuildMessageText(currZhongZu, currZhiYe));
 
-    public static string BuildMessageText(string race, string zhiYe) =>
-        "<color=#842B00>" + TextOf(CharacterCreationTable.RaceTexts, race) + "</color>"
-        + "\n" + Rule
-        + "\n<color=#4B0091>" + TextOf(CharacterCreationTable.ClassTexts, zhiYe) + "</color>";
+    /// <summary>
+    /// The race's background and the class's with the rule between them; the one chosen alone while the other is
+    /// still to be chosen, and a word of what will show here while neither is (a camp just picked empties both).
+    /// </summary>
+    public static string BuildMessageText(string race, string zhiYe)
+    {
+        string raceText = TextOf(CharacterCreationTable.RaceTexts, race), classText = TextOf(CharacterCreationTable.ClassTexts, zhiYe);
+        if (raceText.Length == 0 && classText.Length == 0) return "<color=#5B5B5B>" + NothingChosen + "</color>";
+        if (classText.Length == 0) return "<color=#842B00>" + raceText + "</color>";
+        if (raceText.Length == 0) return "<color=#4B0091>" + classText + "</color>";
+        return "<color=#842B00>" + raceText + "</color>" + "\n" + Rule + "\n<color=#4B0091>" + classText + "</color>";
+    }
+
+    /// <summary>What the description says while neither race nor class is chosen.</summary>
+    public const string NothingChosen = "选好种族和职业后，这里会讲述它们的来历与所长。";
 
     /// <summary>The line between the race's text and the class's, short enough to stand on one line of the text box.</summary>
     public const string Rule = "------------------------------------";

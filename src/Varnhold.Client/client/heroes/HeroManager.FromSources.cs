@@ -101,6 +101,13 @@ public partial class HeroManager
         return hero;
     }
 
+    /// <summary>
+    /// The record's hero to read only, as a picker shows it: no equipment, no legion values, grade 1, with talents and
+    /// specialisations; null for an unknown template.
+    /// </summary>
+    public Hero CreateHeroObjForShow(Hero.Hero_save hObj_save) =>
+        CreateHeroObjByHeroSave(hObj_save, null, new Dictionary<string, int>(), 1, true, null, true);
+
     /// <summary>The assembled hero of a save with the given timed bonuses; the save itself is not changed.</summary>
     public Hero CreateHeroObjByHeroSave_base(Hero.Hero_save hObj_save_temp, List<Goods> list_zhuangbei_temp, Dictionary<string, int> dic_keji,
         int hPinJie, bool getTianFu, List<string> list_SkillQuanJueWeiYi, List<Hero.HJiaChengModel> list_jiacheng, bool getZhuanJing)

@@ -167,8 +167,8 @@ public sealed partial class SkillManager
     {
         var dm = s.SMapDongHuaObj;
         if (dm == null) return;
-        if (dm.DFanWei != 1) sb.Append(",在主要目标地面<color=blue>").Append(N(dm.DFanWei - 1)).Append("</color>格范围生成<color=#A23400>").Append(dm.DName);
-        else sb.Append(",在主要目标脚下生成<color=#A23400>").Append(dm.DName);
+        if (dm.DFanWei != 1) sb.Append("，在主要目标地面<color=blue>").Append(N(dm.DFanWei - 1)).Append("</color>格范围生成<color=#A23400>").Append(dm.DName);
+        else sb.Append("，在主要目标脚下生成<color=#A23400>").Append(dm.DName);
         sb.Append("</color>");
         string side = s.SDuiXiang == "己方" ? "#006000" : "#750000";
         if (dm.DValue < 1)
@@ -180,6 +180,18 @@ public sealed partial class SkillManager
               .Append(N(dm.DValue)).Append("</color>点生命，持续<color=blue>").Append(N(dm.DSeconds));
         sb.Append("</color>秒");
     }
+
+    /// <summary>
+    /// What a cast spends: a warrior's skill rage, a rogue's energy, another class's mana; a skill of no class is
+    /// paid from the pool of whoever casts it.
+    /// </summary>
+    public static string CostWord(string zhiYe) => zhiYe switch
+    {
+        "战士" => "怒气",
+        "盗贼" => "能量",
+        null or "" => "法力/怒气/能量",
+        _ => "法力",
+    };
 
     private static void AppendLimits(StringBuilder sb, Skill.Skill_ZhuDong s)
     {
@@ -193,7 +205,7 @@ public sealed partial class SkillManager
             if (e >= 100) sb.Append("额外作用于<color=blue>").Append(N(e / 100)).Append("</color>一个目标");
             if (e % 100 >= 1) sb.Append("，技能有<color=blue>").Append(N(e % 100)).Append("</color>%机率额外作用于一个目标");
         }
-        if (s.SXiaoHao >= 1) sb.Append("，消耗<color=blue>").Append(N(s.SXiaoHao)).Append("</color>");
+        if (s.SXiaoHao >= 1) sb.Append("，消耗<color=blue>").Append(N(s.SXiaoHao)).Append("</color>点").Append(CostWord(s.SXianDingZhiYe));
         if (s.STime_shifa > 0) sb.Append("，施法时长 <color=blue>").Append(Round2(s.STime_shifa)).Append("</color> 秒");
         if (s.STime_CD > 0) sb.Append("，<color=blue>").Append(Round2(s.STime_CD)).Append("</color>秒冷却");
         if (!string.IsNullOrEmpty(s.SXianDingZhiYe)) sb.Append(" [<color=#BF0060>限定").Append(s.SXianDingZhiYe).Append("职业</color>]");

@@ -37,7 +37,7 @@ public class OnAttackClosingTests
         using var s = new EffectScene("法师");
         s.T.currFireModel.FDicList_BeiDong["防护·戏弄"] = 50;
         s.N.currFireModel.FDicList_BeiDong["防护·戏弄"] = 50;
-        Assert.Equal(",因" + EffectScene.Name(s.T) + "的防护·戏弄受到了<color=red>20</color>点物伤", s.Attack(40));
+        Assert.Equal("，因" + EffectScene.Name(s.T) + "的防护·戏弄受到了<color=red>20</color>点物伤", s.Attack(40));
         Assert.Equal(980, EffectScene.Hp(s.A));
         Assert.Equal("", s.Attack(40, EffectScene.Skill(type: "物"), false, "物"));
     }

@@ -94,7 +94,7 @@ public class OnAttackCutTests
         holy.STime_shifa = 1.5f;
         holy.SWeiXie = 1;
         string log = s.Attack(40, holy, true, "神圣");
-        Assert.StartsWith(",因圣光转移为" + EffectScene.Name(s.P) + "恢复了 <color=#006000>20</color>点 生命", log);
+        Assert.StartsWith("，因圣光转移为" + EffectScene.Name(s.P) + "恢复了 <color=#006000>20</color>点 生命", log);
         Assert.Equal(520, EffectScene.Hp(s.P));
         Assert.Equal(0, s.P.currFireModel.HLan_curr); // mana radiance reaches only allies next to the attacker
         s.P.ChangePosition(7, 3);

@@ -30,6 +30,22 @@ public class TransformationCardTests : IDisposable
         var p = Open();
         Assert.Empty(p.Rows);
         Assert.Equal("1 / 1", PageText(p));
+        Assert.Equal(Panel_HeroBianShenCardList.NoCards, p.EmptyText);
+    }
+
+    [Fact]
+    public void Filters_that_keep_no_card_say_so_and_the_cards_shown_again_hide_the_line()
+    {
+        var p = Open(Card(1, "甲", "人类", "战士"));
+        Assert.Null(p.EmptyText);
+        _f.Press(p.ZhiYeButton);
+        _f.Pick("法师");
+        Assert.Empty(p.Items);
+        Assert.Equal(Panel_HeroBianShenCardList.NoneMatch, p.EmptyText);
+        _f.Frames(15);
+        _f.Press(p.ResetButton);
+        Assert.Single(p.Items);
+        Assert.Null(p.EmptyText);
     }
 
     [Fact]

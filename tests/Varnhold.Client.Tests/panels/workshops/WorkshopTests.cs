@@ -135,9 +135,19 @@ public class WorkshopTests : IDisposable
         _s.Detail().Choose("学习");
         Assert.Equal("学习配方成功！", _f.Toast);
         Assert.DoesNotContain(p.Recipes, r => r.PGoodsName == "6格背包");
+        // the bags left ask for a higher level: the page says so instead of standing blank
+        Assert.Empty(p.Recipes);
+        Assert.Equal(Panel_PeiFangXueXi.NeedsLevel, p.EmptyText);
         Assert.Equal("金币：360", RichText.PlainText(p.MoneyText));
         Assert.Equal((100, 2500), (Panel_PeiFangXueXi.GetHuaFeiForXueXiPeiFang(0), Panel_PeiFangXueXi.GetHuaFeiForXueXiPeiFang(60)));
     }
+
+    [Theory]
+    [InlineData(0, 0, Panel_PeiFangXueXi.NoneTaught)]
+    [InlineData(3, 0, Panel_PeiFangXueXi.AllLearned)]
+    [InlineData(3, 1, Panel_PeiFangXueXi.NeedsLevel)]
+    public void An_empty_category_says_why_it_lists_nothing(int taught, int notLearned, string said) =>
+        Assert.Equal(said, Panel_PeiFangXueXi.EmptyTextOf(taught, notLearned));
 
     [Fact]
     public void The_church_shows_where_each_material_is_got_and_marks_what_a_newcomer_can_finish_now()
