@@ -31,6 +31,21 @@ internal static class GivenQuestItemRows
     ];
 
     /// <summary>
+    /// Kill drops set down by one field of an entry, the rest of the row left open: quest, field, value (a monster is
+    /// one of the entry's list). Some entry of the quest holds it.
+    /// </summary>
+    internal static readonly (string Quest, string Field, string Value)[] DropsNamed =
+    [
+        ("逐风者桑德兰", "JiShaGuaiWuDiaoLv", "3"),
+        ("逐风者桑德兰", "JiShaGuaiWuDiaoLv", "100"),
+        ("龙筋箭袋", "JiShaGuaiWuDiaoLv", "5"),
+        ("异型的生态", "JiShaGuaiWuDiaoLv", "10"),
+        ("五十个", "XGCount_need", "50"),
+        ("复仇的怒火", "XGCount_need", "40"),
+        ("天然材料", "XGCount_need", "40"),
+    ];
+
+    /// <summary>
     /// Pick-ups, each quest's entries in order: quest, region, target, target picture, item, icon (the count is 1).
     /// The first rows are targets that yield another thing; the rest are things picked up themselves.
     /// </summary>
