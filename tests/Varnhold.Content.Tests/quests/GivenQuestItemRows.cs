@@ -43,6 +43,13 @@ internal static class GivenQuestItemRows
         ("五十个", "XGCount_need", "50"),
         ("复仇的怒火", "XGCount_need", "40"),
         ("天然材料", "XGCount_need", "40"),
+        // monsters: an imp a dungeon fields while the quest is held, a boss's changed form, a lurker no fight fields and
+        // two template names, the last three served by the other monsters of their lists
+        ("普希林和埃斯托尔迪", "JiShaGuaiWuName", "小鬼普希林"),
+        ("可怕的真相", "JiShaGuaiWuName", "巴纳扎尔"),
+        ("邪恶之雾", "JiShaGuaiWuName", "神庙深渊潜伏者"),
+        ("除草器的燃料", "JiShaGuaiWuName", "甲虫蝎"),
+        ("除草器的燃料", "JiShaGuaiWuName", "软泥怪"),
     ];
 
     /// <summary>

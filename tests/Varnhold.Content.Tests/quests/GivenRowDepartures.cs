@@ -35,6 +35,14 @@ internal static class GivenRowDepartures
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGImgNo", "INV_Scroll_03", "INV_Potion_15"),
     ];
 
+    /// <summary>Kill drops set down by one field (<see cref="GivenQuestItemRows.DropsNamed"/>), as above; the given value names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] DropsNamed =
+    [
+        // A far errand: 纳克罗·壁炉 gives and takes in this level-11 quest at 塞尔萨玛 in 洛克莫丹, the first of a chain
+        // there; 巴纳扎尔 is the form 达索汉·赛丹 takes in 斯坦索姆, a level-60 dungeon in 东瘟疫之地.
+        ("可怕的真相", "巴纳扎尔", "JiShaGuaiWuName", "巴纳扎尔", "莫格罗什执行者"),
+    ];
+
     /// <summary>
     /// Deliveries, as above; "GetQuYuOther" is the region for every faction but "联盟", and "GetQuYu" of a row with one
     /// region for all factions is that region.

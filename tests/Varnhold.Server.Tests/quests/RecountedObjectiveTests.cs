@@ -82,6 +82,23 @@ public class RecountedObjectiveTests : QuestTestBase
     }
 
     [Fact]
+    public void A_held_drop_renamed_and_moved_to_another_place_follows_both_on_entering()
+    {
+        // the imp's book was once a void tusk looted by the river of 菲拉斯
+        var w = Full("普希林和埃斯托尔迪");
+        var g = w.WList_Goods.Single();
+        (g.GetQuYu, g.JiShaGuaiWuName, g.XGName, g.XGImgNo) = ("沃丹提斯河", "虚空之痕,虚空行者", "虚空之痕的獠牙", "INV_Misc_MonsterFang_10");
+        Hold(U, w);
+
+        Works.MendRenamedGoodsOnEntering(U);
+
+        var now = Full("普希林和埃斯托尔迪").WList_Goods.Single();
+        var stored = Held(U, "普希林和埃斯托尔迪").WList_Goods.Single();
+        Assert.Equal((now.GetQuYu, now.JiShaGuaiWuName, now.XGName, now.XGImgNo), (stored.GetQuYu, stored.JiShaGuaiWuName, stored.XGName, stored.XGImgNo));
+        Assert.Equal(("厄运之槌", "小鬼普希林"), (stored.GetQuYu, stored.JiShaGuaiWuName));
+    }
+
+    [Fact]
     public void A_quest_as_the_catalogue_has_it_or_with_other_monsters_stays_as_it_was_taken()
     {
         Hold(U, Full("保卫商路"));
