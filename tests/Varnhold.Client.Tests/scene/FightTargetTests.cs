@@ -237,6 +237,23 @@ public sealed class FightTargetTests : IDisposable
         Assert.Equal("关卡不存在", _f.Toast);
     }
 
+    [Theory]
+    [InlineData("营地里的怪物已经散去", "创建关卡对象失败：营地里的怪物已经散去")]
+    [InlineData("", "解析返回值失败")]
+    [InlineData("null", "创建关卡对象失败")]
+    [InlineData("{\"GName\":", "创建关卡对象失败")]
+    public void A_camp_answer_that_is_no_level_is_told_with_the_answer_and_starts_nothing(string answer, string told)
+    {
+        Open();
+        string result = null;
+        WorldRoutes.Answer("GuanQia/CreateGuanQiaObjByJuJiDian", answer);
+        Main.DoTiaoZhanJuJiDian(4242, r => result = r);
+        _f.Drain();
+        Assert.Equal(told, _f.Toast);
+        Assert.Equal(told, result);
+        Assert.False(Main.CheckIsGuanQia());
+    }
+
     private void OpenLevelWithPortal(string gName, bool enemies)
     {
         Open(inLevel: true);

@@ -63,6 +63,18 @@ internal static class GivenObjectiveRows
     ];
 
     /// <summary>
+    /// Kills the game was designed with as one entry of a row whose other entries were left open: quest, region, monster,
+    /// count. Each stands among its quest's entries.
+    /// </summary>
+    internal static readonly (string Quest, string XQuYu, string XName, int XCount_need)[] KillsNamed =
+    [
+        // one region and monster asked for in two hunts, each with its own count
+        ("夺回焦炭谷1", "焦炭谷", "血怒游荡者", 7),
+        ("鹰身人的威胁", "焦炭谷", "血怒游荡者", 7),
+        ("达隆郡的保卫者", "考林路口", "天灾看守", 15),
+    ];
+
+    /// <summary>
     /// Talks, one entry a quest: quest, region and person for "联盟", region and person for every other faction (the
     /// replies are the game's own writing and not held here).
     /// </summary>

@@ -50,6 +50,16 @@ public class GivenObjectiveRowsTests
 
     [Theory]
     [MemberData(nameof(Factions))]
+    public void Every_kill_named_in_an_open_row_stands_among_its_entries_apart_from_the_kept_departures(string faction) =>
+        Assert.All(GivenObjectiveRows.KillsNamed, r =>
+        {
+            var k = Kept(r.Quest, r.XName, new() { ["XQuYu"] = r.XQuYu, ["XName"] = r.XName, ["XCount_need"] = r.XCount_need }, GivenRowDepartures.Kills);
+            var built = S.CreateWorkByName(r.Quest, faction).WList_JiSha.Select(e => Show([e.XQuYu, e.XName, e.XCount_need]));
+            Assert.Contains(Show([k["XQuYu"], k["XName"], k["XCount_need"]]), built);
+        });
+
+    [Theory]
+    [MemberData(nameof(Factions))]
     public void Every_given_talk_stands_as_given_apart_from_the_kept_departures(string faction) =>
         Compare(GivenObjectiveRows.Talks.Select(r =>
             {
@@ -94,7 +104,7 @@ public class GivenObjectiveRowsTests
             });
             Assert.Equal(departures.Length, departures.Select(x => (x.Quest, x.Item, x.Field)).Distinct().Count());
         }
-        Check(GivenRowDepartures.Kills, GivenObjectiveRows.Kills.Select(r => (r.Quest, r.XName)));
+        Check(GivenRowDepartures.Kills, GivenObjectiveRows.Kills.Concat(GivenObjectiveRows.KillsNamed).Select(r => (r.Quest, r.XName)));
         Check(GivenRowDepartures.Talks, GivenObjectiveRows.Talks.Select(r => (r.Quest, r.NPCName)));
         Check(GivenRowDepartures.Escorts, GivenObjectiveRows.Escorts.Select(r => (r.Quest, r.HName)));
     }

@@ -31,6 +31,28 @@ internal static class GivenQuestItemRows
     ];
 
     /// <summary>
+    /// Kill drops set down by one field of an entry, the rest of the row left open: quest, field, value (a monster is
+    /// one of the entry's list). Some entry of the quest holds it.
+    /// </summary>
+    internal static readonly (string Quest, string Field, string Value)[] DropsNamed =
+    [
+        ("逐风者桑德兰", "JiShaGuaiWuDiaoLv", "3"),
+        ("逐风者桑德兰", "JiShaGuaiWuDiaoLv", "100"),
+        ("龙筋箭袋", "JiShaGuaiWuDiaoLv", "5"),
+        ("异型的生态", "JiShaGuaiWuDiaoLv", "10"),
+        ("五十个", "XGCount_need", "50"),
+        ("复仇的怒火", "XGCount_need", "40"),
+        ("天然材料", "XGCount_need", "40"),
+        // monsters: an imp a dungeon fields while the quest is held, a boss's changed form, a lurker no fight fields and
+        // two template names, the last three served by the other monsters of their lists
+        ("普希林和埃斯托尔迪", "JiShaGuaiWuName", "小鬼普希林"),
+        ("可怕的真相", "JiShaGuaiWuName", "巴纳扎尔"),
+        ("邪恶之雾", "JiShaGuaiWuName", "神庙深渊潜伏者"),
+        ("除草器的燃料", "JiShaGuaiWuName", "甲虫蝎"),
+        ("除草器的燃料", "JiShaGuaiWuName", "软泥怪"),
+    ];
+
+    /// <summary>
     /// Pick-ups, each quest's entries in order: quest, region, target, target picture, item, icon (the count is 1).
     /// The first rows are targets that yield another thing; the rest are things picked up themselves.
     /// </summary>

@@ -35,6 +35,14 @@ internal static class GivenRowDepartures
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGImgNo", "INV_Scroll_03", "INV_Potion_15"),
     ];
 
+    /// <summary>Kill drops set down by one field (<see cref="GivenQuestItemRows.DropsNamed"/>), as above; the given value names the entry.</summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] DropsNamed =
+    [
+        // A far errand: 纳克罗·壁炉 gives and takes in this level-11 quest at 塞尔萨玛 in 洛克莫丹, the first of a chain
+        // there; 巴纳扎尔 is the form 达索汉·赛丹 takes in 斯坦索姆, a level-60 dungeon in 东瘟疫之地.
+        ("可怕的真相", "巴纳扎尔", "JiShaGuaiWuName", "巴纳扎尔", "莫格罗什执行者"),
+    ];
+
     /// <summary>
     /// Deliveries, as above; "GetQuYuOther" is the region for every faction but "联盟", and "GetQuYu" of a row with one
     /// region for all factions is that region.
@@ -59,6 +67,18 @@ internal static class GivenRowDepartures
         ("试探敌人", "怒焰萨满祭司", "XName", "怒焰萨满祭司", "燃烧军团卫兵"),
         ("试探敌人", "怒焰穴居人", "XQuYu", "奥格瑞玛", "枯水谷地"),
         ("试探敌人", "怒焰穴居人", "XName", "怒焰穴居人", "地狱火"),
+        // A far errand: 阿斯特利安 gives the hunt at 巴莎兰 on 黑海岸 to a level-11 player, takes it in there and sends him
+        // on from there; 焦炭谷 lies in 石爪山脉 across the whole of 灰谷, among foes of level 20. The count holds.
+        ("夺回焦炭谷1", "血怒游荡者", "XQuYu", "焦炭谷", "巴莎兰"),
+        ("夺回焦炭谷1", "血怒游荡者", "XName", "血怒游荡者", "暮光猫头鹰"),
+        // A far errand: 灵语者阿姆布兰希 gives and takes in this level-60 hunt at 寒水村 in 冬泉谷, whose springs the story
+        // is about; 焦炭谷 lies in 石爪山脉 on the other side of Kalimdor, among foes of level 20. The count holds.
+        ("鹰身人的威胁", "血怒游荡者", "XQuYu", "焦炭谷", "冰火温泉北"),
+        ("鹰身人的威胁", "血怒游荡者", "XName", "血怒游荡者", "霜语恶魔"),
+        // A far errand: the hunt is a level-34 step of 学徒克里汀's chain at 避难谷地 in 阿拉希高地, given and taken in
+        // there between 辛玛洛水晶 and 迅猛龙角; 考林路口 lies in 东瘟疫之地 among undead of level 55. The count holds.
+        ("达隆郡的保卫者", "天灾看守", "XQuYu", "考林路口", "东部禁锢法阵"),
+        ("达隆郡的保卫者", "天灾看守", "XName", "天灾看守", "被束缚的水元素"),
     ];
 
     /// <summary>Talks, as above ("…Other" the person for every faction but "联盟"); the given person names the entry.</summary>

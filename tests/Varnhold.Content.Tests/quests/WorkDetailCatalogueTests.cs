@@ -256,6 +256,8 @@ public class WorkDetailCatalogueTests
         Assert.Equal(new[] { "长滩北", "长滩中", "长滩中", "长滩南" }, S.CreateWorkByName("清理海岸", "联盟").WList_JiSha.Select(k => k.XQuYu));
         var core = S.CreateWorkByName("熔火之心", "联盟");
         Assert.All(core.WList_JiSha, k => Assert.Equal(("黑石山", 1), (k.XQuYu, k.XCount_need)));
+        // the dungeon's fire is fought for the water lords, who take the quest in on their island
+        Assert.Equal(("南礁", "海达克西斯公爵"), (core.WToQuYu, core.WToNPC));
         Assert.Null(core.WList_Goods);
         var a = S.CreateWorkByName("恶狼成群", "联盟");
         Assert.Equal(new[] { ("寂静河岸", "饥饿的恐狼", 12), ("寂静河岸", "疯狂的恐狼", 8) }, a.WList_JiSha.Select(k => (k.XQuYu, k.XName, k.XCount_need)));

@@ -5,7 +5,8 @@ public class WorkMapListTests
     private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
 
     // 迟到总比不到好, a level-52 parcel found at 费尔斯通农场, is offered in 西瘟疫之地, not among the first quests of
-    // 艾尔文森林: each of the two maps offers one quest more or less than the lists it was first built from
+    // 艾尔文森林: each of the two maps offers one quest more or less than the lists it was first built from; 熔火之心
+    // is given and taken in by 海达克西斯公爵 at 南礁, so 艾萨拉 offers it, not 荆棘谷
     [Theory]
     [InlineData("艾尔文森林", 86, 84)]
     [InlineData("西瘟疫之地", 58, 58)]
@@ -13,7 +14,7 @@ public class WorkMapListTests
     [InlineData("丹莫罗", 61, 59)]
     [InlineData("杜隆塔尔", 46, 49)]
     [InlineData("菲拉斯", 63, 63)]
-    [InlineData("荆棘谷", 102, 102)]
+    [InlineData("荆棘谷", 101, 101)]
     [InlineData("希利苏斯", 9, 9)]
     public void Offer_counts_by_faction(string map, int alliance, int horde)
     {

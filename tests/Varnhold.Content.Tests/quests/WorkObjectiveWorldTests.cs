@@ -14,6 +14,11 @@ public class WorkObjectiveWorldTests
     // A boss that changes its form in the fight is credited under the form's name too.
     private static readonly (string Form, string Boss)[] Forms = { ("巴纳扎尔", "达索汉·赛丹") };
 
+    // Names a list gives that no fight fields (a lurker nobody has seen, two kinds of creature named by their kind), each
+    // served by the other monsters of its entry.
+    private static readonly (string Quest, string Monster)[] Unfielded =
+        { ("邪恶之雾", "神庙深渊潜伏者"), ("除草器的燃料", "甲虫蝎"), ("除草器的燃料", "软泥怪") };
+
     private static IEnumerable<string> NamesOf(string guaiWuStr) =>
         GuaiDuiStr.Parse(guaiWuStr)?.Names ?? (IEnumerable<string>)guaiWuStr.Split('_')[1].TrimStart('!').Split('|');
 
@@ -63,7 +68,12 @@ public class WorkObjectiveWorldTests
                     if (!FieldedFor(w, k.XQuYu, k.XName)) slips.Add(name + ": " + k.XQuYu + "/" + k.XName);
                 foreach (var g in (w.WList_Goods ?? new()).Where(g => g.GetWay == "击杀掉落"))
                     foreach (var m in g.JiShaGuaiWuName.Split(','))
-                        if (!g.GetQuYu.Split(',').Any(r => FieldedFor(w, r, m))) slips.Add(name + ": " + g.GetQuYu + "/" + m);
+                        if (!g.GetQuYu.Split(',').Any(r => FieldedFor(w, r, m)))
+                        {
+                            bool served = Unfielded.Contains((name, m)) && g.JiShaGuaiWuName.Split(',').Except(Unfielded.Select(u => u.Monster))
+                                .Any(o => g.GetQuYu.Split(',').Any(r => FieldedFor(w, r, o)));
+                            if (!served) slips.Add(name + ": " + g.GetQuYu + "/" + m);
+                        }
                 if (w.WObj_SuiCong is { } s && !M.CreateGuaiWuFenBuModelListByName(s.SQuYuName).SelectMany(c => c.GuaiDuiStrList).SelectMany(NamesOf).Contains(s.SName))
                     slips.Add(name + ": " + s.SQuYuName + "/" + s.SName + " (follower)");
             }

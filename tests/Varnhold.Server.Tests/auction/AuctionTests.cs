@@ -195,12 +195,34 @@ public class AuctionTests : AccountTestBase
         LocalDB.DeleteMany<Hero.Hero_save>(x => x.UId == U);
         GameClock.SetNow(T0.AddHours(5));
         Assert.Equal("", Auction.ClearAllExpireAuction());
-        Assert.Single(LocalDB.Select<PaiMaiModel>().ToList());
-        Assert.Single(LocalDB.Select<Com_Log>().ToList(), l => l.LType == "拍卖到期返还");
+        var kept = Assert.Single(LocalDB.Select<PaiMaiModel>().ToList());
+        // the refused mail and the round that keeps its listing for the next minute, each in the system log
+        var logs = LocalDB.Select<Com_Log>().ToList().Select(l => (l.LType, l.LContent)).ToList();
+        Assert.Equal(new[]
+        {
+            ("下架发邮件失败", "拍卖" + kept.Id + " 用户" + U + " 错误：找不到收件人"),
+            ("本轮存在邮件发送失败，对应记录将在下一分钟重试", "批次总量：1"),
+        }, logs);
         AddZhuJue(U);
         Assert.Equal("", Auction.XiaJiaGuoQiShangPin(U));
         Assert.Empty(LocalDB.Select<PaiMaiModel>().ToList());
         Assert.Equal(3, YouJianModelService.Instance.GetYouJianModelListByUId(U).Count);
+    }
+
+    [Fact]
+    public void AnExpiredListingWhoseGoodsDoNotReadIsClearedWithoutAMailAndLogged()
+    {
+        long herb = Seller();
+        Assert.Equal("", Auction.AddPaiMaiModel(U, herb, 1, 0, 10 + Price(Herb), 1));
+        var p = LocalDB.Select<PaiMaiModel>().ToList().Single();
+        p.GJson_data = "{不是物品";
+        LocalDB.Update(p);
+        GameClock.SetNow(T0.AddHours(2));
+        Assert.Equal("", Auction.ClearAllExpireAuction());
+        Assert.Empty(LocalDB.Select<PaiMaiModel>().ToList());
+        Assert.DoesNotContain(YouJianModelService.Instance.GetYouJianModelListByUId(U), m => m.YTitle == "拍卖到期");
+        var log = Assert.Single(LocalDB.Select<Com_Log>().ToList());
+        Assert.Equal(("全局清理物品JSON损坏", "拍卖Id:" + p.Id + " 用户" + U), (log.LType, log.LContent));
     }
 
     // a market of 60 listings of several saves: prices, counts and times repeat, a few have ended, a few are of the

@@ -80,6 +80,18 @@ public class MovingTests : InventoryTestBase
         Assert.Equal(0L, Doc(sword.Id).Goods.GPosition);
     }
 
+    [Theory]
+    [InlineData(0L, "物品交换失败: 包裹数据异常")]
+    [InlineData(1L, "物品交换失败: 仓库数据异常")]
+    public void ASpaceCountingFewerCellsThanTheMoveFreesIsToldAndNothingMoves(long from, string result)
+    {
+        var sword = Put(from, Sword, 1);
+        SetUsed(from, 0);
+        var before = Snapshot();
+        Assert.Equal(result, from == 0 ? Store(1, (sword, 1)) : Take(1, (sword, 1)));
+        Assert.Equal(before, Snapshot());
+    }
+
     [Fact]
     public void TheMaterialStoreTakesOnlyMaterials()
     {

@@ -196,7 +196,8 @@ public partial class Panel_main
 
     /// <summary>
     /// Challenges a monster camp: the service builds its level, which then starts. The callback gets "" once the
-    /// fight starts, else the refusal of the service or of the scene.
+    /// fight starts, else the refusal of the service or of the scene. An answer that is no level is told as
+    /// "创建关卡对象失败：" with the answer, an empty one as "解析返回值失败".
     /// </summary>
     public virtual void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
     {
@@ -205,7 +206,23 @@ public partial class Panel_main
         {
             bool started = DoFire(level);
             callback?.Invoke(started ? "" : FireRefused);
-        }, err => callback?.Invoke(err), cover: false, unreadable: "创建关卡对象失败");
+        }, err => callback?.Invoke(err), cover: false, unparsed: answer =>
+        {
+            string told = CampLevelUnread(answer);
+            OpenWaringForm(told, 0, 1.5f);
+            callback?.Invoke(told);
+        });
+    }
+
+    /// <summary>
+    /// What the player reads of a camp's answer that is no level: the answer itself after "创建关卡对象失败：" when it
+    /// is words of the game, not a data fragment a player cannot read.
+    /// </summary>
+    internal static string CampLevelUnread(string answer)
+    {
+        if (string.IsNullOrEmpty(answer)) return Answers.ParseFailed;
+        bool words = answer.Any(MyTool.IsChinese) && answer[0] is not ('{' or '[' or '"');
+        return words ? "创建关卡对象失败：" + answer : "创建关卡对象失败";
     }
 
     /// <summary>Challenges a training dummy of that level and damage kind.</summary>

@@ -164,7 +164,9 @@ public partial class PaiMaiModelService
     /// <summary>
     /// Returns the expired listings of every save, oldest end first, in rounds of at most 50 (at most 20 rounds
     /// a run). Each listing's deletion and mail are one step; a listing whose mail is refused stays for the next
-    /// run. Problems are written to the system log once per round, not once per listing.
+    /// run and is not tried again in this one. Each problem is written to the system log as it happens: a goods
+    /// record that does not read (the listing goes without a mail), a refused mail, a listing that failed otherwise,
+    /// listings another task cleared first, and a round that kept listings for the next minute.
     /// </summary>
     public string ClearAllExpireAuction()
     {
@@ -177,31 +179,45 @@ public partial class PaiMaiModelService
                 var batch = Expired(LocalDB.Select<PaiMaiModel>(), now).ToList()
                     .Where(x => !skipped.Contains(x.Id)).OrderBy(x => x.GEndTime).ThenBy(x => x.Id).Take(ClearBatch).ToList();
                 if (batch.Count == 0) return "";
-                var problems = new List<string>();
-                int returned = 0;
+                bool failed = false;
+                int planned = 0, deleted = 0;
                 foreach (var p in batch)
                 {
+                    bool gone = false, unreadable = false;
+                    string mailFailure = null;
                     string r = LocalDB.RunInTransaction(() =>
                     {
-                        RefuseIf(LocalDB.DeleteMany<PaiMaiModel>(x => x.Id == p.Id) < 1, "已被其他任务处理");
+                        if (LocalDB.DeleteMany<PaiMaiModel>(x => x.Id == p.Id) < 1)
+                        {
+                            gone = true;
+                            return;
+                        }
                         var goods = ListedGoods(p);
                         if (goods == null)
                         {
-                            problems.Add(string.Format("拍卖Id:{0} 用户{1} 物品数据损坏，已删除", p.Id, p.UId));
+                            unreadable = true;
                             return;
                         }
-                        Must(Mail(p.UId, "拍卖到期", "您上架拍卖的商品已到期，物品已返还至邮件附件，请及时领取。", 0, goods));
+                        mailFailure = Mail(p.UId, "拍卖到期", "您上架拍卖的商品已到期，物品已返还至邮件附件，请及时领取。", 0, goods);
+                        Must(mailFailure);
                     });
-                    if (r == "") returned++;
-                    else
+                    if (r == "")
                     {
-                        skipped.Add(p.Id);
-                        problems.Add(string.Format("拍卖{0} 用户{1} 错误：{2}", p.Id, p.UId, r));
+                        planned++;
+                        if (!gone) deleted++;
+                        if (unreadable) ComLogService.Instance.AddErrorLog_back("全局清理物品JSON损坏", string.Format("拍卖Id:{0} 用户{1}", p.Id, p.UId));
+                        continue;
                     }
+                    skipped.Add(p.Id);
+                    failed = true;
+                    if (mailFailure is { Length: > 0 })
+                        ComLogService.Instance.AddErrorLog_back("下架发邮件失败", string.Format("拍卖{0} 用户{1} 错误：{2}", p.Id, p.UId, mailFailure));
+                    else ComLogService.Instance.AddErrorLog_back("全局清理单条处理异常", string.Format("拍卖{0} 用户{1}：{2}", p.Id, p.UId, r));
                 }
-                if (problems.Count > 0)
-                    ComLogService.Instance.AddErrorLog_back("拍卖到期返还",
-                        string.Format("批次总量：{0}，已返还{1}条；", batch.Count, returned) + string.Join("；", problems));
+                if (deleted < planned)
+                    ComLogService.Instance.AddErrorLog_back("部分拍卖记录已被其他定时任务清理", string.Format("本次计划删除{0}条，实际删除{1}条", planned, deleted));
+                if (failed)
+                    ComLogService.Instance.AddErrorLog_back("本轮存在邮件发送失败，对应记录将在下一分钟重试", string.Format("批次总量：{0}", batch.Count));
             }
             return "";
         }

@@ -2,7 +2,10 @@ namespace Varnhold.Server;
 
 public partial class Hero_saveService
 {
-    /// <summary>Stores the hero's battle settings as given (the route holds reach and engage rule to their ranges).</summary>
+    /// <summary>
+    /// Stores the hero's battle settings as given (the route holds reach and engage rule to their ranges); a write the
+    /// store does not take answers "更新失败，未找到可更新的记录或数据未变更".
+    /// </summary>
     public string SaveHeroXingWei(long uId, long hId, int chuzhan_delay, string xingwei, string skillOrderStr, string useGoodsStr,
         int heyaopre_xue, int heyaopre_lan, int zhanwei_juli, string jiezhan)
     {
@@ -18,8 +21,8 @@ public partial class Hero_saveService
             h.HHeYaoPre_xue = heyaopre_xue;
             h.HHeYaoPre_lan = heyaopre_lan;
             h.HZhanWeiJuLi = zhanwei_juli;
-            LocalDB.Update(h);
-            return "";
+            // a record the store no longer takes is told, never answered as saved
+            return LocalDB.Update(h) ? "" : "更新失败，未找到可更新的记录或数据未变更";
         });
     }
 

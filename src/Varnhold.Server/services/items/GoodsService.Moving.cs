@@ -75,7 +75,7 @@ public partial class GoodsService
                     if (n >= 1 && Listed(id, side) is { } g && IsStackable(g))
                         PourStack(uId, byId[id], n, to, working, deleted, updated, inserts);
 
-            foreach (var (side, full, closed) in new[] { (near, "包裹空间不足", "包裹未开启"), (far, "仓库空间不足", "仓库未开启") })
+            foreach (var (side, full, closed, broken) in new[] { (near, "包裹空间不足", "包裹未开启", "包裹数据异常"), (far, "仓库空间不足", "仓库未开启", "仓库数据异常") })
             {
                 if (!IsStorageSpace(side)) continue;
                 var row = GetGoods_Save_CountByPosition(uId, side, false);
@@ -83,6 +83,8 @@ public partial class GoodsService
                 long after = docs.Count(s => !deleted.Contains(s.Goods.Id) && s.Goods.GPosition == side) + inserts.Count(s => s.Goods.GPosition == side);
                 long added = after - before[side];
                 if (added > 0 && row.TotCount + added > GetMaxCountEffective(uId, side)) return full;
+                // a space row that counts fewer cells than the move frees is out of step with what the space holds
+                if (row.TotCount + added < 0) return broken;
             }
             return "";
         });

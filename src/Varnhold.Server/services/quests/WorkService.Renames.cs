@@ -9,7 +9,8 @@ public partial class WorkService
     /// <summary>
     /// Entering a save: held quests taken before some of their objective items were renamed
     /// (<see cref="WorkGoodsRenameRows"/>) go on under the new names, with the quest items the save already holds, and
-    /// those whose items were given back their first pictures (<see cref="WorkGoodsPictureRows"/>) show them again.
+    /// those whose items were given back their first pictures (<see cref="WorkGoodsPictureRows"/>) show them again;
+    /// then those whose kills or drops are now asked for in other numbers follow them (<see cref="MendRecountedObjectives"/>).
     /// Never throws: a failure is logged and the save stays as it was, to be mended on the next entering.
     /// </summary>
     public void MendRenamedGoodsOnEntering(long uId)
@@ -17,6 +18,8 @@ public partial class WorkService
         if (WorkGoodsRenameRows.Rows.Length > 0) Mend("改名", () => MendRenamedGoods(uId, WorkGoodsRenameRows.Rows));
         // and the items given back their first pictures
         if (WorkGoodsPictureRows.Rows.Length > 0) Mend("改回图标", () => MendRepicturedGoods(uId, WorkGoodsPictureRows.Rows));
+        // and the kills and drops the catalogue now asks for in other numbers
+        Mend("改数", () => MendRecountedObjectives(uId));
 
         static void Mend(string what, Func<string> mend)
         {

@@ -242,5 +242,7 @@ public static class WorkGoodsRenameRows
         ("地精空港", "烂掉的粮草", "投毒后的结果"),
         ("亚米萨兰的毁灭", "古老石碑的拓片", "亚米萨兰的毁灭"),
         ("真正的主人3", "女伯爵的亲笔短笺", "普瑞斯托女士的建议"),
+        // the imp of the dungeon carries the old mage's stolen book
+        ("普希林和埃斯托尔迪", "虚空之痕的獠牙", "咒术之书"),
     };
 }

@@ -40,14 +40,20 @@ public partial class Work_BaseService
         var w = CreateWork_simpleByName(wName, currZhenYing);
         if (w == null) return null;
         var lianMeng = string.Equals(currZhenYing, LianMengText, StringComparison.Ordinal);
-        var text = WorkTextRows.Rows[t];
-        w.WDesc = !lianMeng && text.DescOther != null ? text.DescOther : text.Desc;
-        var done = !lianMeng && text.DoneOther != null ? text.DoneOther : text.Done;
-        if (done != null) w.WDialog_done = done;
+        WriteTexts(w, t, lianMeng);
         if (!WriteObjective(w, lianMeng)) return null;
         w.WJiangLiObj = new Work.WorkJiangLi { JGoodsStr = PresetGoods.TryGetValue(wName, out var g) ? g : null };
         CompleteReward(w);
         return w;
+    }
+
+    // The story and the completion dialogue of the text row, for the faction.
+    private static void WriteTexts(Work w, int t, bool lianMeng)
+    {
+        var text = WorkTextRows.Rows[t];
+        w.WDesc = !lianMeng && text.DescOther != null ? text.DescOther : text.Desc;
+        var done = !lianMeng && text.DoneOther != null ? text.DoneOther : text.Done;
+        if (done != null) w.WDialog_done = done;
     }
 
     // Writes the one objective the quest's kind asks for; false when the catalogue lacks it.
