@@ -53,6 +53,11 @@ public class ShownNameTests : IDisposable
         Assert.Equal("暴风城，去金辉镇。", Varnhold.Engine.RichText.PlainText(w.WDesc));
         // the quest's own name is no text of its: it reads as the catalogue writes it
         Assert.StartsWith("<color=#004B97>送往暴风城的信1</color>", Works.GetWorkShowName(w));
+        // a page opened again readies the texts again: the places read once, the hero's name still as given
+        Works.JieXiWorkBianLiang(w);
+        Assert.Equal(Varnhold.Engine.RichText.Literal("暴风城") + "，去金辉镇。", w.WDesc);
+        // literal text, closed or left open to the end, stands as written
+        Assert.Equal("<noparse>暴风城</noparse>去苍狼之城<noparse>闪金镇", CunDangManager.ShowQuestText("<noparse>暴风城</noparse>去暴风城<noparse>闪金镇"));
     }
 
     [Theory]

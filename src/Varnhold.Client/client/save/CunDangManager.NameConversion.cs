@@ -1,4 +1,5 @@
 using Varnhold.Content;
+using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
@@ -45,7 +46,24 @@ public sealed partial class CunDangManager
     /// <summary>
     /// A quest's story, hand-in words or reply: while names are converted, every whole map and region name it speaks
     /// of as a place reads as the map shows it (<see cref="QuestTextPlaces"/>); the names of people, monsters, items
-    /// and quests, and the places inside them, stay as the catalogues write them. In the Tarn mode the text as stored.
+    /// and quests, and the places inside them, stay as the catalogues write them, and so does literal text (a hero's
+    /// name put in before, between &lt;noparse&gt; marks). In the Tarn mode the text as stored.
     /// </summary>
-    public static string ShowQuestText(string text) => UserManager.Instance.CheckIsZhuanHuan() ? QuestTextPlaces.Show(text) : text;
+    public static string ShowQuestText(string text)
+    {
+        if (string.IsNullOrEmpty(text) || !UserManager.Instance.CheckIsZhuanHuan()) return text;
+        int literal = text.IndexOf(RichText.NoParse, StringComparison.Ordinal);
+        if (literal < 0) return QuestTextPlaces.Show(text);
+        var sb = new System.Text.StringBuilder(text.Length + 16);
+        int from = 0;
+        while (literal >= 0)
+        {
+            int end = text.IndexOf(RichText.NoParseEnd, literal, StringComparison.Ordinal);
+            end = end < 0 ? text.Length : end + RichText.NoParseEnd.Length;
+            sb.Append(QuestTextPlaces.Show(text[from..literal])).Append(text, literal, end - literal);
+            from = end;
+            literal = from < text.Length ? text.IndexOf(RichText.NoParse, from, StringComparison.Ordinal) : -1;
+        }
+        return sb.Append(QuestTextPlaces.Show(text[from..])).ToString();
+    }
 }
