@@ -169,14 +169,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
         Assert.Equal("请点击右边的随机按钮", Ui(_f.Toast));
         _f.Frames(10);   // past 1.5 seconds
         Assert.Equal("", Ui(_f.Toast));
-        string before = p.currZhuJueName;
-        for (int i = 0; i < 5 && p.currZhuJueName == before; i++)
-        {
-            _f.Press(P("Button_suiji"));
-            _f.Frames(15);
-        }
-        Assert.NotEqual(before, p.currZhuJueName);
-        Assert.Equal(p.currZhuJueName, Label("Text_name"));
+        RollsANewName(p);
         _f.Press(P("Button_create"));
         _f.Frames();
         Assert.Equal(p.currZhuJueName, Sent()[3]);
@@ -227,9 +220,11 @@ public sealed class CharacterCreationPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_random_button_rolls_a_new_name()
+    public void The_random_button_rolls_a_new_name() => RollsANewName(Create());
+
+    // presses the random button until the name changes (a roll may repeat the name), and the form shows it
+    private void RollsANewName(Panel_main_create p)
     {
-        var p = Create();
         string before = p.currZhuJueName;
         for (int i = 0; i < 5 && p.currZhuJueName == before; i++)
         {
