@@ -78,8 +78,8 @@ public static class MemoryRoad
     }
 
     /// <summary>
-    /// What the script looks for to tap each of the home area's camps, each name once: its name as the grid shows it,
-    /// in either naming mode ("A|B"), leaving out a form another target's name holds within itself. A camp is tapped
+    /// What the script looks for to tap each of the home area's camps, each name once: its name as the grid shows it
+    /// in either naming mode, leaving out a name another target's name holds within itself. A camp is tapped
     /// by its name, not its id: a fight takes its camp away, and an area's camps are made anew, with new ids, when
     /// their timer falls due, which on a long road happens between two fights; the area's camps come back under their
     /// names.
@@ -88,8 +88,8 @@ public static class MemoryRoad
     {
         static string[] Forms(string name)
         {
-            string shown = TargetNames.Show(name) ?? "";
-            return new[] { DisplayNames.ShowText(shown), DisplayNames.ShowOneName(shown) }.Where(f => !string.IsNullOrEmpty(f)).Distinct().ToArray();
+            string shown = DisplayNames.OneName(TargetNames.Show(name) ?? "");
+            return string.IsNullOrEmpty(shown) ? [] : [shown];
         }
         var all = targets.Select(t => (t.MType, t.MName, Forms: Forms(t.MName))).ToList();
         var names = new List<string>();

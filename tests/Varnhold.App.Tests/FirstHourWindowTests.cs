@@ -30,8 +30,8 @@ public class FirstHourWindowTests
     private const string Tavern = "Canvas/Panel_HeroList_GuYongBing/Canvas/Image_content";
     // the levels of tavern mercenaries the main character, at level 6 from the trials on, may lead
     private const string Affordable = "等级:5|等级:6";
-    // 暴风城卫兵, as the default naming mode shows him on every screen
-    private const string Giver = "苍狼之城卫兵";
+    // a person keeps the catalogue's name in either naming mode
+    private const string Giver = "暴风城卫兵";
     private const string Quest = "蜘蛛卵";
     // the name the game shows for the capital
     private const string Capital = "苍狼之城";

@@ -6,9 +6,9 @@ using Varnhold.Server;
 namespace Varnhold.App.Tests;
 
 /// <summary>
-/// A new player's first costs in the real window, driven through the engine's input only. First game: a save made
-/// on the save list and a character created with the choices the creation panel shows and a name typed into its
-/// name entry. Between the games the save is set where the journey starts (the lakeside town with its flight point
+/// A new player's first costs in the real window, driven through the engine's input only, with the installation in
+/// the Tarn mode (the catalogues' names on every screen). First game: a save made on the save list and a character
+/// created with the choices the creation panel shows and a name typed into its name entry. Between the games the save is set where the journey starts (the lakeside town with its flight point
 /// open and the capital's, gold in the purse, the guide done), as a player who got there would have it. Second game:
 /// the gryphon flown to the capital, the bag and the currencies showing the fare taken at once; then the arena of the
 /// capital's hall challenged with an empty plan 10, which is refused with where plan 10 is set and charges nothing.
@@ -31,7 +31,7 @@ public class FirstJourneyWindowTests
         new("save-list", [], 60, "还没创建存档"),
         TrialRoad.SaveCreated,
         new("creation", ["tapnear 还没创建角色 Image_jinru"], 60, "战士身披重甲"),
-        // the name button opens the entry at once, with the camp, race and class the panel shows
+        // in the Tarn mode the name button opens the entry at once, with the camp, race and class the panel shows
         new("name-entry", ["clickin " + Choices + "/Image_name 名 称"], 10, "输入主角名称"),
         new("name-typed", [
             "tap " + Input + "/Image_buttons/comButton1", "tap " + Input + "/comInputField", "type " + Typed,
@@ -78,6 +78,8 @@ public class FirstJourneyWindowTests
     public void A_typed_name_with_the_shown_choices_a_flight_seen_in_the_purse_and_an_arena_challenge_refused_for_an_empty_plan_10()
     {
         var (dir, data) = WindowRoad.NewRun("journey");
+        // the installation's naming mode, as the device settings store keeps it
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, Creation));
         WindowRoad.Play(dir, data, "creation", lines, 180);
@@ -106,6 +108,11 @@ public class FirstJourneyWindowTests
         WindowRoad.Play(dir, data, "journey", journey, 240);
         string Dump(string name) => WindowRoad.DumpOf(dir, Journey, name, "j");
         WindowRoad.AssertDrawn(dir, Journey, "j");
+
+        // the Tarn mode names the towns as the catalogues do, where names would otherwise be converted
+        string Title(string step) => WindowSaves.Labels(Dump(step)).Single(l => l.Path.EndsWith("/Button_title/comText", StringComparison.Ordinal)).Text;
+        Assert.Equal(("湖畔镇", "暴风城"), (Title("lakeside"), Title("capital")));
+        Assert.DoesNotContain(WindowSaves.Labels(Dump("capital")), l => l.Text.Contains("苍狼之城", StringComparison.Ordinal));
 
         // one map flown over: the fare shows at once in the bag and the currencies, as the gold log has it
         int before = BagGold(Dump("purse-before")), afterFlight = BagGold(Dump("purse-after-flight"));

@@ -48,7 +48,7 @@ public class GuideRoadWindowTests
 
     private static readonly string CloseNote = Close("Panel_showMessage");
 
-    private static string Note(int step) => "完成新手指引：" + DisplayNames.ShowText(GuideStepCatalogue.Rows[step - 1].Name); // as the screen shows the step
+    private static string Note(int step) => "完成新手指引：" + GuideStepCatalogue.Rows[step - 1].Name; // as the guide names the step
 
     // A road step of guide step n: its name starts with the step's number, so that the hint's words are looked for on its screens.
     private static RoadStep S(int n, string name, string[] actions, double wait, string waitFor) =>

@@ -1,8 +1,14 @@
+using Varnhold.Content;
+using Varnhold.Core.Model;
+using Varnhold.Core.Store;
+using Varnhold.Server;
+
 namespace Varnhold.App.Tests;
 
 /// <summary>
 /// The new player's road in the real window, driven through the engine's input only: a fresh data folder, a new
-/// save, a dwarf warrior made through the creation panel with a typed name, the home area, the first recruit trial fought to its end
+/// save, a dwarf warrior made through the creation panel with the name it rolls (while names are converted, the
+/// default, the name button only points at the random button), the home area, the first recruit trial fought to its end
 /// with its settlement and the guide's next step, the way back to the save list through the settings panel, and
 /// the save listed with its character; then, back in the save, the bag's leg (<see cref="BagRoad"/>): the bag and its
 /// currencies, an item's detail, one piece sold at the town's inn and the gold grown by what the sale showed. Every
@@ -15,8 +21,6 @@ public class NewPlayerRoadWindowTests
     private const string List = "Canvas/Panel_Begin_Local/Canvas/Image_content";
     private const string Create = "Canvas/Panel_main_create/Canvas/Image_content";
     private const string Trial = "Canvas/Panel_main_shilian/Canvas/Image_content";
-    private const string Input = "Canvas/Panel_GetInputMsg/Canvas/Image_content";
-    private const string Typed = "布隆恩";
 
     private static readonly RoadStep[] Road =
     {
@@ -32,14 +36,10 @@ public class NewPlayerRoadWindowTests
         new("race-chosen", new[] { "tapnear 矮人 ImageSelect", "waitgone Canvas/Panel_ComSelect" }, 10, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu 矮人"),
         new("class-chooser", new[] { "tap " + Create + "/Image_main/Image_choices/Image_zhiye/Button_zhiye" }, 10, "选择职业"),
         new("class-chosen", new[] { "tapnear 战士 ImageSelect", "waitgone Canvas/Panel_ComSelect" }, 10, Create + "/Image_main/Image_choices/Image_zhiye/Text_zhiye 战士"),
-        // with the race changed, the name is typed into the name entry
-        new("name-entry", new[] { "clickin " + Create + "/Image_main/Image_choices/Image_name 名 称" }, 10, "输入主角名称"),
-        new("name-typed", new[]
-        {
-            "tap " + Input + "/Image_buttons/comButton1", "tap " + Input + "/comInputField", "type " + Typed,
-            "tap " + Input + "/Image_buttons/comButton2",
-        }, 10, Typed),
-        new("home-area", new[] { "tap " + Create + "/Image_buttons/Button_create" }, 60, "版本："),
+        // names are converted: the name button says to use the random button beside it and opens no entry (its
+        // toast is red, as the form's other refusals)
+        new("name-button", new[] { "errortoasts off", "clickin " + Create + "/Image_main/Image_choices/Image_name 名 称" }, 10, "请点击右边的随机按钮"),
+        new("home-area", new[] { "waitgone Canvas/Image_Waring", "errortoasts fail", "tap " + Create + "/Image_buttons/Button_create" }, 60, "版本："),
         // the guide stands at its first step: the trial opens by itself over the home area
         new("trial", new string[0], 20, "第一关！"),
         new("fight", new[] { "tap " + Trial + "/Image_tiaozhan1/Button_tiaozhan" }, 60, "进度："),
@@ -73,9 +73,11 @@ public class NewPlayerRoadWindowTests
         string chosen = Dump("class-chosen");
         Assert.Equal(("联盟", "矮人", "战士"), (LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhenying/Text_zhenying"), LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"), LabelAt(chosen, Create + "/Image_main/Image_choices/Image_zhiye/Text_zhiye")));
         Assert.True(LabelAt(chosen, Create + "/Image_main/Image_choices/Image_name/Text_name").Length >= 2, "no name on the creation panel");
-        string name = LabelAt(Dump("name-typed"), Create + "/Image_main/Image_choices/Image_name/Text_name");
-        Assert.Equal(Typed, name);
-        Assert.Equal("矮人", LabelAt(Dump("name-typed"), Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"));
+        string named = Dump("name-button");
+        string name = LabelAt(named, Create + "/Image_main/Image_choices/Image_name/Text_name");
+        Assert.Equal(LabelAt(chosen, Create + "/Image_main/Image_choices/Image_name/Text_name"), name);
+        Assert.DoesNotContain(WindowSaves.Labels(named), l => l.Path.StartsWith("Canvas/Panel_GetInputMsg/", StringComparison.Ordinal));
+        Assert.Equal("矮人", LabelAt(named, Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu"));
 
         var home = WindowSaves.Labels(Dump("home-area"));
         Assert.Contains(home, l => l.Path.StartsWith("Canvas/Panel_main/Image_grid/Image_hero/") && l.Text == name);
@@ -89,6 +91,16 @@ public class NewPlayerRoadWindowTests
 
         var rows = WindowSaves.Labels(Dump("save-list-again")).Where(l => l.Path.EndsWith("one_localcundang_prefab/comText")).Select(l => l.Text).ToList();
         Assert.Contains(rows, r => r.StartsWith("主角：" + name + " ", StringComparison.Ordinal));
+        // the save's place by the map's and the region's shown names
+        var region = WindowSaves.WithDatabase(data, () =>
+        {
+            long uId = LocalDB.Select<User_Login>().First().Id;
+            return Map_BaseService.Instance.CreateQuYuObjByName(UserService.Instance.GetUserSetByUKey(uId, "当前所在区域"));
+        });
+        string shown = NameConversionRows.Maps.FirstOrDefault(r => r.Key == region.QMapName).Show ?? region.QMapName;
+        shown += " - " + (QuYuConversionRows.Rows.FirstOrDefault(r => r.Key == region.QName).Show ?? region.QName);
+        Assert.NotEqual(region.QMapName + " - " + region.QName, shown);
+        Assert.Contains(rows, r => r.EndsWith("\\n位置：" + shown, StringComparison.Ordinal));
 
         // the bag's leg
         foreach (var b in BagRoad.Steps) Assert.True(File.Exists(Path.ChangeExtension(BagDump(b.Name), ".png")), "no screenshot of " + b.Name);

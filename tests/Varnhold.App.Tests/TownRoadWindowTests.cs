@@ -15,7 +15,6 @@ public class TownRoadWindowTests
 {
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string Giver = "威廉·匹斯特";
-    private static readonly string ShownGiver = DisplayNames.Show(Giver); // the grid's plate reads the person as the naming mode shows him
     private const string Capital = "暴风城";
     private const string MapPanel = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
 
@@ -37,11 +36,11 @@ public class TownRoadWindowTests
     private static RoadStep[] Road(string firstQuest, int capitalOrder) => new[]
     {
         // the first arrival greets the player with the new-player notes over the town
-        new RoadStep("home-town", [.. WindowRoad.EnterFirstSave, "waitfor 60 " + ShownGiver], 20, "新手提示"),
+        new RoadStep("home-town", [.. WindowRoad.EnterFirstSave, "waitfor 60 " + Giver], 20, "新手提示"),
         new RoadStep("person", new[]
         {
             "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
-            "tapin " + Grid + " " + ShownGiver,
+            "tapin " + Grid + " " + Giver,
         }, 10, "接受任务《"),
         new RoadStep("quest-detail", new[] { "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 接受任务《" }, 10, "任务详情"),
         new RoadStep("quest-accepted", new[] { "tap Canvas/Panel_WorkMsg/Canvas/Image_content/Image_menu/comButton1" }, 10, "接受任务《" + firstQuest + "》"),

@@ -28,7 +28,12 @@ var perBand = whole ? int.MaxValue : 10;
 var service = BaseClass<Work_BaseService>.Instance;
 if (args.Length > 0 && args[0] == "spread") { Console.Out.Write(Spread()); return 0; }
 if (args.Length > 0 && args[0] == "reach") { Console.Out.Write(Unreachable()); return 0; }
-string Show(string t) => shown ? DisplayNames.ShowText(t) : t;
+// as the default naming mode shows them: the places of a text and a region by the map's names, a person or a
+// monster as the catalogue names it (a thing keyed twice by its one name)
+var regionNames = QuYuConversionRows.Rows.ToDictionary(r => r.Key, r => r.Show);
+string Show(string t) => shown ? QuestTextPlaces.Show(t) : t;
+string Place(string q) => shown ? DisplayNames.OneName(regionNames.GetValueOrDefault(q, q)) : q;
+string Name(string n) => shown ? DisplayNames.OneName(n) : n;
 
 var quests = service.GetWorkNameListAll_simple()
     .Select(n => (Name: n, Alliance: service.CreateWorkByName(n, "联盟"), Horde: service.CreateWorkByName(n, "部落")))
@@ -49,7 +54,7 @@ foreach (var (min, max) in bands)
     output.AppendLine().AppendLine("======== levels " + min + "-" + max + " (" + band.Count + " quests) ========");
     foreach (var q in drawn)
     {
-        output.AppendLine().AppendLine("---- " + ++number + ". " + q.Name + (Show(WorkShownName.Of(q.Name)) != q.Name ? " (玩家看到的标题: " + Show(WorkShownName.Of(q.Name)) + ")" : "") + " ----");
+        output.AppendLine().AppendLine("---- " + ++number + ". " + q.Name + (WorkShownName.Of(q.Name) != q.Name ? " (玩家看到的标题: " + WorkShownName.Of(q.Name) + ")" : "") + " ----");
         var differs = Reading(q.Alliance) != Reading(q.Horde);
         output.Append(differs ? "[联盟]\n" + Reading(q.Alliance) + "[其他阵营]\n" + Reading(q.Horde) : Reading(q.Alliance));
         // the neighbours of the reading a player meets: a Horde quest's own chain, or both when they differ
@@ -66,14 +71,14 @@ string Reading(Work w)
 {
     var sb = new StringBuilder();
     sb.AppendLine(w.WType + " · " + (string.IsNullOrEmpty(w.WZhenYing) ? "双方" : w.WZhenYing) + " · 等级 " + w.WLevel + " · 难度 " + w.WNanDu);
-    sb.AppendLine("给予: " + Show(Or(w.WFromNPC)) + " @ " + Show(Or(w.WFromQuYu)) + "    交付: " + Show(Or(w.WToNPC)) + " @ " + Show(Or(w.WToQuYu))
+    sb.AppendLine("给予: " + Name(Or(w.WFromNPC)) + " @ " + Place(Or(w.WFromQuYu)) + "    交付: " + Name(Or(w.WToNPC)) + " @ " + Place(Or(w.WToQuYu))
         + (string.IsNullOrEmpty(w.WGuanQiaName) ? "" : "    关卡: " + w.WGuanQiaName));
     if (!string.IsNullOrEmpty(w.WGuanQiaName) && BaseClass<GuanQia_BaseService>.Instance.CreateGuanQiaByName_Work_Core(w.WGuanQiaName, 1) is { } fight)
         sb.AppendLine("战斗: " + string.Join("、", fight.GRecordList.SelectMany(r => r.RGuaiWuFenBuList)
-            .Select(m => Show(m.HName) + "（" + m.HName_Base + "）×" + m.HCount)));
+            .Select(m => Name(m.HName) + "（" + m.HName_Base + "）×" + m.HCount)));
     sb.AppendLine("故事: " + Indent(Show(w.WDesc)));
     foreach (var line in Objectives(w)) sb.AppendLine("目标: " + Show(line));
-    foreach (var d in w.WList_DuiHua ?? new()) sb.AppendLine("回复 (" + Show(d.NPCName) + " @ " + Show(d.NPCQuYu) + "): " + Indent(Show(d.NPCHuiFu)));
+    foreach (var d in w.WList_DuiHua ?? new()) sb.AppendLine("回复 (" + Name(d.NPCName) + " @ " + Place(d.NPCQuYu) + "): " + Indent(Show(d.NPCHuiFu)));
     if (w.WDialog_done != null) sb.AppendLine("感谢: " + Indent(Show(w.WDialog_done)));
     return sb.ToString();
 }
@@ -101,9 +106,9 @@ string Chain(Work w, Dictionary<string, Work> byName)
     {
         if (string.IsNullOrEmpty(name)) continue;
         if (!byName.TryGetValue(name, out var n)) { sb.AppendLine(label + ": " + name + " (不在支线目录中)"); continue; }
-        var title = Show(WorkShownName.Of(name));
-        sb.AppendLine(label + ": " + name + (title != name ? " (玩家看到的标题: " + title + ")" : "") + " · 等级 " + n.WLevel + " · " + Show(Or(n.WFromNPC)) + " @ " + Show(Or(n.WFromQuYu))
-            + " → " + Show(Or(n.WToNPC)) + " @ " + Show(Or(n.WToQuYu)));
+        var title = WorkShownName.Of(name);
+        sb.AppendLine(label + ": " + name + (title != name ? " (玩家看到的标题: " + title + ")" : "") + " · 等级 " + n.WLevel + " · " + Name(Or(n.WFromNPC)) + " @ " + Place(Or(n.WFromQuYu))
+            + " → " + Name(Or(n.WToNPC)) + " @ " + Place(Or(n.WToQuYu)));
         sb.AppendLine("    故事开头: " + Show(FirstLine(n.WDesc)));
         if (n.WDialog_done != null) sb.AppendLine("    感谢开头: " + Show(FirstLine(n.WDialog_done)));
     }

@@ -160,7 +160,7 @@ public partial class one_hero_prefab
     {
         if (h == null) return "?";
         string word = h.HGuaiWuType != 0 || string.IsNullOrEmpty(h.HZhiYe)
-            ? (Heroes.HeroManager.HasGivenName(h) ? h.HName : ShownText.Of(h.HName)) : h.HZhiYe;
+            ? (Heroes.HeroManager.HasGivenName(h) ? h.HName : Varnhold.Content.DisplayNames.OneName(h.HName)) : h.HZhiYe;
         if (string.IsNullOrEmpty(word)) word = h.HZhiYe;
         return string.IsNullOrEmpty(word) ? "?" : word[..1];
     }

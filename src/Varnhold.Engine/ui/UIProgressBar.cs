@@ -16,6 +16,6 @@ public sealed class UIProgressBar : Graphic
     {
         ctx.FillRect(rect, Color.MultiplyAlpha(alpha));
         ctx.FillRect(new RectF(rect.X, rect.Y, rect.Width * _value, rect.Height), FillColor.MultiplyAlpha(alpha));
-        if (!string.IsNullOrEmpty(Caption)) ctx.DrawText(ShownText.Of(Caption), rect, CaptionSize, Rgba.White.MultiplyAlpha(alpha), TextAlign.Center, false);
+        if (!string.IsNullOrEmpty(Caption)) ctx.DrawText(Caption, rect, CaptionSize, Rgba.White.MultiplyAlpha(alpha), TextAlign.Center, false);
     }
 }

@@ -10,33 +10,21 @@ namespace Varnhold.Engine;
 /// </summary>
 public sealed class UIText : Graphic, IPointerClickHandler
 {
-    private string _source = "", _text = "";
-    private int _shownVersion;
+    private string _text = "";
 
     public UIText() { RaycastTarget = false; Color = new Rgba(40, 40, 40); }
 
-    /// <summary>The text as the player reads it: what was set, passed through the game's name conversion (<see cref="ShownText"/>).</summary>
+    /// <summary>The text as the player reads it, rich text with the game's tags; null becomes "".</summary>
     public string Text
     {
-        get
-        {
-            if (_shownVersion != ShownText.Version) Show(_source);
-            return _text;
-        }
+        get => _text;
         set
         {
             value ??= "";
-            if (ReferenceEquals(value, _source) && _shownVersion == ShownText.Version) return;
-            Show(value);
+            if (ReferenceEquals(value, _text)) return;
+            _text = value;
+            HasLinks = _text.Contains("<link=", StringComparison.Ordinal);
         }
-    }
-
-    private void Show(string source)
-    {
-        _source = source;
-        _shownVersion = ShownText.Version;
-        _text = ShownText.Of(source);
-        HasLinks = _text.Contains("<link=", StringComparison.Ordinal);
     }
 
     public int FontSize { get; set; } = 22;
@@ -79,7 +67,6 @@ public sealed class UIText : Graphic, IPointerClickHandler
 
     public override void Draw(IDrawContext ctx, RectF rect, float alpha)
     {
-        if (_shownVersion != ShownText.Version) Show(_source);
         if (_text.Length == 0) return;
         var (shown, size) = FitIn(rect);
         ctx.DrawText(shown, rect, size, Color.MultiplyAlpha(alpha), Align, Wrap);
@@ -88,7 +75,6 @@ public sealed class UIText : Graphic, IPointerClickHandler
     /// <summary>Draws in shades of its colours that read on <paramref name="backdrop"/>.</summary>
     public override void Draw(IDrawContext ctx, RectF rect, float alpha, Rgba backdrop)
     {
-        if (_shownVersion != ShownText.Version) Show(_source);
         if (_text.Length == 0) return;
         var (shown, size) = FitIn(rect);
         if (shown.IndexOf('<') >= 0) shown = Shaded(shown, backdrop);

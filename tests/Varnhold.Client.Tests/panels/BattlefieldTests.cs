@@ -62,7 +62,7 @@ public class BattlefieldTests : IDisposable
     public void Opening_shows_the_factions_speech_the_currencies_and_the_aoshan_section()
     {
         var p = Open();
-        Assert.Equal(CunDangManager.GetShowText(Panel_ZhanChang.SpeechAlliance), p.SpeechText);
+        Assert.Equal(Panel_ZhanChang.SpeechAlliance, p.SpeechText);
         Assert.Equal("当前拥有金币：<color=blue>0</color>\n当前拥有战功：<color=blue>0</color>", p.CurrencyText);
         Assert.True(p.AoShanSection.ActiveSelf);
         Assert.False(p.PeiYangSection.ActiveSelf);

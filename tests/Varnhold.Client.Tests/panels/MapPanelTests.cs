@@ -127,9 +127,10 @@ public class MapPanelTests : IDisposable
         Assert.StartsWith("<color=red>", row.Label.Text);
         // a town reads as a town, never as a threat, and at the levels of the wild land around it, not its guards'
         var (min, max) = Map_BaseService.Instance.GetSettlementLevelBand(Here).Value;
-        Assert.EndsWith(" <color=#842B00>L" + min + "-" + max + "</color>", row.Label.Text);
+        // written as a wild region's level is, right after the name
+        Assert.EndsWith(MapManager.Instance.GetQuYuShowName(Map_BaseManager.Instance.CreateQuYuObjByName(Here), false) + "</color><color=#842B00>L" + min + "-" + max + "</color>", row.Label.Text);
         Assert.True(max <= 10, "闪金镇 stands among the starting regions");
-        Assert.Equal(" <color=#AE00AE>L" + Map_BaseService.Instance.GetSettlementLevelBand("暴风城").Value.Min + "-" + Map_BaseService.Instance.GetSettlementLevelBand("暴风城").Value.Max + "</color>",
+        Assert.Equal("<color=#AE00AE>L" + Map_BaseService.Instance.GetSettlementLevelBand("暴风城").Value.Min + "-" + Map_BaseService.Instance.GetSettlementLevelBand("暴风城").Value.Max + "</color>",
             Panel_Map_quyu.LevelText(new Map.QuYu { QName = "暴风城", QCityLevel = 2, QLevel_avg = 60 }, 5));
         Assert.Equal("", Panel_Map_quyu.LevelText(new Map.QuYu { QName = "无处", QCityLevel = 1, QLevel_avg = 35 }, 5));
         Assert.Equal(MyTool.GetLevelShowName(8, 5, true), Panel_Map_quyu.LevelText(new Map.QuYu { QCityLevel = 0, QLevel_avg = 8 }, 5));
@@ -148,7 +149,7 @@ public class MapPanelTests : IDisposable
         var (p, departed) = OpenRegions();
         _f.Press(Row(p, "水晶湖").Button);
         Assert.Equal(new[] { Here, "北郡修道院", "水晶湖" }, p.list_lujing);
-        Assert.Contains("路径：<color=#5B4B00>金辉镇-北岭修道院-琉璃湖</color>", p.ShownText);
+        Assert.Contains("路径：<color=#5B4B00>闪金镇-北郡修道院-水晶湖</color>", p.ShownText);
         var links = Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(Map);
         int Line(string a, string b) => links.Single(l => (l.QuYuName1 == a && l.QuYuName2 == b) || (l.QuYuName1 == b && l.QuYuName2 == a)).LineOrder;
         Assert.Equal(new[] { Line(Here, "北郡修道院"), Line("北郡修道院", "水晶湖") }.OrderBy(n => n), p.Drawing.LitLines);

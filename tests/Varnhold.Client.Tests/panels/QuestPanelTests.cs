@@ -111,7 +111,7 @@ public class QuestPanelTests : IDisposable
         Assert.NotEmpty(p.Rows);
         Assert.Equal(1, p.Pager.CurrIndex + 1);
         var here = p.Rows.First(r => r.Work.WFromQuYu == "闪金镇");
-        Assert.Contains("\n<color=#5B4B00>金辉镇</color>", here.Label.Text);
+        Assert.Contains("\n<color=#5B4B00>闪金镇</color>", here.Label.Text);
         Assert.False(here.DoneMark.ActiveSelf || here.SelectMark.ActiveSelf);
         _f.Press(here.Button);
         var detail = Panels.Find<Panel_WorkMsg>(p);

@@ -38,8 +38,7 @@ public static class SharedDialogs
         f.Dialog<Panel_ComSelect>().list_select_model.Select(m => (m.Value_string1, m.Value_string2)).ToList();
 
     /// <summary>
-    /// Picks the entry showing that text (as set, as the name conversion shows it, or without its colours), or of that
-    /// key, turning the pages as needed.
+    /// Picks the entry showing that text (as set or without its colours), or of that key, turning the pages as needed.
     /// </summary>
     public static void Pick(this PanelFixture f, string keyOrText)
     {
@@ -48,9 +47,7 @@ public static class SharedDialogs
         for (int turn = 0; turn < 20; turn++)
         {
             var rows = select.Rows;
-            // a stored name is found as the player reads it, through the name conversion every label passes
-            string shown = ShownText.Of(keyOrText);
-            var row = rows.FirstOrDefault(r => r.Label.Text == keyOrText || r.Label.Text == shown || RichText.PlainText(r.Label.Text) == keyOrText);
+            var row = rows.FirstOrDefault(r => r.Label.Text == keyOrText || RichText.PlainText(r.Label.Text) == keyOrText);
             if (row == null)
             {
                 // a keyed list's rows show labels: the key's place among the entries finds its row

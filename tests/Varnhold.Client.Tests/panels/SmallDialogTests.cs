@@ -19,7 +19,7 @@ public class SmallDialogTests : IDisposable
         bool shownAtAction = false;
         int runs = 0;
         p.LoadJinDu(() => { runs++; shownAtAction = p.GameObject.ActiveSelf; }, seconds, "正在传送到闪金镇");
-        Assert.Equal("正在传送到金辉镇", p.ShownTitle);
+        Assert.Equal("正在传送到闪金镇", p.ShownTitle);
         _f.Frames(frames - 2);
         Assert.True(p.IsOpen);
         Assert.Equal(0, runs);

@@ -64,9 +64,9 @@ public class TownBuildingTests : IDisposable
         var p = Enter("旅店");
         var npcs = MapManager.Instance.GetNpcModelListByTiaoJian("闪金镇", "旅店");
         Assert.NotEmpty(npcs);
-        // each by the name the player reads (the innkeeper 法雷 reads as the people's table has him)
-        Assert.Equal(npcs.Select(n => CunDangManager.GetShowText(n.NPCName)), p.NpcRows.Select(r => r.text_showHeroName.Text));
-        Assert.Contains("旅店老板法瑞", p.NpcRows.Select(r => r.text_showHeroName.Text));
+        // each by the catalogue's name in either naming mode (the innkeeper 法雷's row of the people's table is no label's)
+        Assert.Equal(npcs.Select(n => n.NPCName), p.NpcRows.Select(r => r.text_showHeroName.Text));
+        Assert.Contains("旅店老板法雷", p.NpcRows.Select(r => r.text_showHeroName.Text));
         Assert.All(p.NpcTargets, t => Assert.Equal(("NPC", "闪金镇"), (t.MType, t.MQuYuName)));
         Assert.Equal(new[] { "售卖", "雇佣之家", "绑定炉石", "绑定宠物", "复活随从", "派遣" }, p.MenuRows.Select(r => r.Menu.JMenuName));
         Assert.Equal("<color=blue>售 卖</color>", p.MenuRows[0].Label.Text);

@@ -52,7 +52,7 @@ public class TravelPanelTests : IDisposable
         string chosen = null;
         p.LoadFeiXingDian(r => chosen = r);
         _f.Frames();
-        Assert.Equal("当前地图：<color=#003D79>曙光森林</color>", p.CurrMapText);
+        Assert.Equal("当前地图：<color=#003D79>艾尔文森林</color>", p.CurrMapText);
         var all = p.Destinations;
         Assert.NotEmpty(all);
         Assert.DoesNotContain(all, d => d.currQuYu.QName == "闪金镇" || d.currQuYu.QMapName == "艾尔文森林");

@@ -26,6 +26,7 @@ public sealed class AreaBoxTests : IDisposable
 
     public void Dispose()
     {
+        CunDangManager.isTarnModel = false;
         Cache.list_fangan = _savedPlans;
         Cache.list_zhuanye = _savedZhuanYe;
         _f.Dispose();
@@ -49,6 +50,17 @@ public sealed class AreaBoxTests : IDisposable
             + "\n队伍专业：<color=#5B00AE>工程</color>[<color=blue>75</color>] <color=#5B00AE>草药</color>[<color=blue>0</color>]",
             Main.text_showOtherMsg.Text);
         Assert.True(Main.tran_showOhterMsg.Find("Image_xunlu").ActiveSelf);
+    }
+
+    // a long walk through 暮色森林 ending at 乌鸦岭墓地 (寒鸦岭墓地 on the map): the names are shown, then the line cut
+    [Theory]
+    [InlineData(false, "夜幕镇、迷雾庄园、晴光树林、幽暗河滩东、罗兰德之墓、宁静花园墓场、无声河岸、寒鸦岭墓···")]
+    [InlineData(true, "夜色镇、密斯特曼托庄园、阳光树林、暗色河滩东、罗兰之墓、静谧花园墓场、寂静河岸、乌鸦···")]  // the stored names, cut as they stand
+    public void A_long_walk_shows_its_regions_as_the_map_does_before_it_is_cut(bool tarn, string shown)
+    {
+        CunDangManager.isTarnModel = tarn;
+        string line = Panel_main.WalkPathLine(["暮色林地", "夜色镇", "密斯特曼托庄园", "阳光树林", "暗色河滩东", "罗兰之墓", "静谧花园墓场", "寂静河岸", "乌鸦岭墓地"]);
+        Assert.Equal("移动路径：<color=#842B00><color=#4F4F4F>" + shown + "</color></color>", line);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class FightFlowTests
         Assert.NotNull(msg);
         Assert.Contains("战斗结算", msg);
         Assert.Contains("战斗胜利", msg);
-        Assert.Contains(ShownText.Of(drops[0].LContent), msg);
+        Assert.Contains(drops[0].LContent, msg);
         // and what the fight gave: the team's experience and the purse's gain
         int shared = FightGains.Experience;
         Assert.True(shared >= stored.HJingYan - exp && shared > 0, shared + " against " + (stored.HJingYan - exp));

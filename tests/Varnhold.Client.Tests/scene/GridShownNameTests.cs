@@ -23,15 +23,16 @@ public sealed class GridShownNameTests
     }
 
     [Fact]
-    public void The_dummys_name_plate_and_its_guide_step_read_as_the_menu_names_it()
+    public void The_dummys_plate_reads_as_the_menu_names_it_and_its_guide_step_as_the_guide_gives_it()
     {
         Assert.False(CunDangManager.isTarnModel);
         _ = new HeadlessHost();
         var cell = new GameObject("cell");
-        Assert.Equal("训练假人", MainSceneViews.NamePlate(cell, "木桩").PlainText);
+        Assert.Equal("训练假人", MainSceneViews.NamePlate(cell, Varnhold.Client.Heroes.HeroManager.ShownName(new Hero { HName = "木桩" })).PlainText);
         Assert.Equal("训练假人L5", RichText.PlainText(HeroManagerName("木桩", 5)));
+        // a label draws the text it is given: the guide's own step name stands
         var step = UIFactory.Text(cell, "step", "开启与木桩的战斗", 20, TextAlign.Left, Rgba.White);
-        Assert.Equal("开启与训练假人的战斗", step.PlainText);
+        Assert.Equal("开启与木桩的战斗", step.PlainText);
     }
 
     private static string HeroManagerName(string name, int level)

@@ -87,9 +87,9 @@ public sealed class PersonInteractionTests : IDisposable
         Assert.Equal("接受任务《<color=#BB3D00>乙</color>》", menu["接受任务_乙"]);
     }
 
-    // offers read as the quest list does: by the quest's own title, and with places in the current naming mode
+    // offers read as the quest list does: by the quest's own title, as the catalogue writes it in either naming mode
     [Theory]
-    [InlineData(false, "赶赴暴风城", "接受任务《<color=#BB3D00>赶赴苍狼之城</color>》")]
+    [InlineData(false, "赶赴暴风城", "接受任务《<color=#BB3D00>赶赴暴风城</color>》")]
     [InlineData(true, "赶赴暴风城", "接受任务《<color=#BB3D00>赶赴暴风城</color>》")]
     [InlineData(false, "返回雷霆崖", "接受任务《<color=#BB3D00>塞弗伦的急信</color>》")]
     public void An_offer_reads_by_the_title_the_player_sees(bool storedNames, string quest, string shown)

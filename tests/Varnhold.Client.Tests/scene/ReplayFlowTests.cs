@@ -46,7 +46,7 @@ public sealed class ReplayFlowTests
         Assert.False(replay.isGetFireDongZuo);
         // the replay's top bar is the recorded stage's: its title and progress, and no way out but the banner's
         Assert.StartsWith("进度：", stored.FJinDuStr);
-        Assert.Equal((ShownText.Of(stored.FTitleStr), stored.FJinDuStr), (replay.text_title.Text, replay.text_showCurrGuanQiaJinDu.Text));
+        Assert.Equal((stored.FTitleStr, stored.FJinDuStr), (replay.text_title.Text, replay.text_showCurrGuanQiaJinDu.Text));
         Assert.False(replay.tran_btn_tuichu.ActiveSelf || replay.tran_banben.ActiveSelf);
         var scenePlayed = new List<FireDongHua.FireDongHuaRecord>();
         var unitPlayed = new Dictionary<long, List<FireDongHua.FireDongHuaRecord>>();

@@ -6,8 +6,9 @@ using Varnhold.Engine;
 namespace Varnhold.Client.Tests.Scene;
 
 /// <summary>
-/// With the default naming mode every text drawn (every panel, the scene's plates, the fight) reads a place, a faction
-/// and the names built on them one way; in the Tarn mode every text shows the stored names.
+/// Every text drawn (every panel, the scene's plates, the fight) shows people, monsters and their groups as the
+/// catalogues name them in either naming mode, so no label shows a form of the NPC or monster group dictionaries;
+/// in the Tarn mode no label shows any of the dictionaries' forms.
 /// </summary>
 [Collection(ClientDatabase.Name)]
 public sealed class ShownNamesEverywhereTests : IDisposable
@@ -16,19 +17,21 @@ public sealed class ShownNamesEverywhereTests : IDisposable
 
     private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
-    /// <summary>The shown forms of the conversion rows that no stored name holds.</summary>
-    private static readonly Lazy<string[]> s_shownForms = new(() =>
-    {
-        var rows = NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(NameConversionRows.ShiLi).Concat(QuYuConversionRows.Rows)
-            .Concat(NameConversionRows.GuaiWu).Concat(ShortFormRows.Rows).Concat(NpcConversionRows.Rows).ToList();
-        return rows.Where(r => r.Show != r.Key).Select(r => r.Show).Distinct()
-            .Where(s => !rows.Any(r => r.Key.Contains(s, StringComparison.Ordinal))).ToArray();
-    });
+    private static readonly (string Key, string Show)[] s_rows = NameConversionRows.Maps.Concat(NameConversionRows.FuBen)
+        .Concat(NameConversionRows.ShiLi).Concat(QuYuConversionRows.Rows).Concat(NameConversionRows.GuaiWu).Concat(NpcConversionRows.Rows).ToArray();
 
-    /// <summary>What a text shows wrongly for the mode: a stored name that has a shown form, or (Tarn) a shown form.</summary>
-    private static IEnumerable<string> Wrong(string text, bool tarn) => tarn
-        ? s_shownForms.Value.Where(s => text.Contains(s, StringComparison.Ordinal))
-        : DisplayNames.FindNames(text).Where(n => n.Key != n.Shown).Select(n => n.Key);
+    /// <summary>The shown forms of the rows given that no stored name holds (so a label holding one shows it converted).</summary>
+    private static string[] ShownForms(IEnumerable<(string Key, string Show)> rows) =>
+        rows.Where(r => r.Show != r.Key).Select(r => r.Show).Distinct()
+            .Where(s => !s_rows.Any(r => r.Key.Contains(s, StringComparison.Ordinal))).ToArray();
+
+    private static readonly Lazy<string[]> s_anyForm = new(() => ShownForms(s_rows));
+
+    private static readonly Lazy<string[]> s_peopleAndGroups = new(() => ShownForms(NpcConversionRows.Rows.Concat(NameConversionRows.GuaiWu)));
+
+    /// <summary>What a text shows wrongly for the mode: a form of the dictionaries no label shows, or (Tarn) any form.</summary>
+    private static IEnumerable<string> Wrong(string text, bool tarn) =>
+        (tarn ? s_anyForm : s_peopleAndGroups).Value.Where(s => text.Contains(s, StringComparison.Ordinal));
 
     private static List<string> Faults(GameEngine engine, bool tarn, string screen) =>
         Drawn(engine).SelectMany(t => Wrong(t, tarn).Select(w => screen + ": \"" + w + "\" in \"" + t + "\"")).ToList();
@@ -51,10 +54,11 @@ public sealed class ShownNamesEverywhereTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "游荡的德菲亚小偷-1", "德菲亚…")]
-    [InlineData(true, "游荡的迪菲亚小偷-1", "迪菲亚…")]
-    public void A_fight_reads_names_as_the_mode_says(bool tarn, string title, string plate)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fight_reads_its_monsters_by_the_catalogues_names(bool tarn)
     {
+        const string title = "游荡的迪菲亚小偷-1", plate = "迪菲亚…";
         using var h = new SceneHarness(7);
         MyTool.SaveStringValue(CunDangManager.TarnKey, tarn ? "是" : "否");
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
@@ -63,7 +67,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
         var level = h.RunIntoLevel(area);
         h.Host.RunSeconds(0.5f);
         var drawn = Drawn(h.Host.Engine);
-        // the top bar names the stage without a code marker, the enemies' plates as the quest log does
+        // the top bar names the stage without a code marker, the enemies' plates as the catalogue does
         Assert.Equal(title, level.text_title.PlainText);
         Assert.Contains(plate, drawn);
         Assert.Empty(drawn.SelectMany(t => Wrong(t, tarn)));

@@ -94,7 +94,7 @@ public class SlotListTests : IDisposable
         public Dictionary<long, string> SentHome = new();
         public string RegionOnEntering(SlotMainCharacter hero, string stored) => SentHome.TryGetValue(hero.UId, out var town) ? town : stored;
         public IReadOnlyDictionary<string, string> MapNameConversions { get; } = new Dictionary<string, string> { ["艾尔文森林"] = "晨光森林" };
-        public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string>();
+        public IReadOnlyDictionary<string, string> RegionNameConversions { get; } = new Dictionary<string, string> { ["闪金镇"] = "金辉镇" };
         public string DeviceNumber() => "0123456789ABCDEF";
         public void PrepareSave(long uId) => Prepared.Add(uId);
         public void SetCurrentSave(long uId) { }

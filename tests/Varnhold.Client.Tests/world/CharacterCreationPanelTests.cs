@@ -153,15 +153,37 @@ public sealed class CharacterCreationPanelTests : IDisposable
 
     private static string Ui(string rich) => RichText.PlainText(rich);
 
-    // the name is typed in either naming mode, with the choices the form opens with or with others picked first
-    [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, "")]
-    [InlineData(false, "阵营:部落|种族:兽人|职业:猎人|性别:女")]
-    [InlineData(false, "阵营:部落")]
-    public void The_name_button_opens_the_name_entry_whatever_is_chosen_and_the_typed_name_is_sent(bool tarn, string steps)
+    // while names are converted the name button only points at the random button, for a second and a half, and the
+    // rolled name is the one sent
+    [Fact]
+    public void In_the_default_naming_mode_the_name_button_points_at_the_random_button_and_opens_nothing()
     {
-        CunDangManager.isTarnModel = tarn;
+        CunDangManager.isTarnModel = false;
+        var p = Create();
+        Answer(new DataGroup());
+        _f.Press(P("Button_name"));
+        _f.Frames(1);
+        Assert.Equal("请点击右边的随机按钮", Ui(_f.Toast));
+        Assert.False(_f.Shown("Panel_GetInputMsg"));
+        _f.Frames(40);
+        Assert.Equal("请点击右边的随机按钮", Ui(_f.Toast));
+        _f.Frames(10);   // past 1.5 seconds
+        Assert.Equal("", Ui(_f.Toast));
+        RollsANewName(p);
+        _f.Press(P("Button_create"));
+        _f.Frames();
+        Assert.Equal(p.currZhuJueName, Sent()[3]);
+        Assert.False(_f.Shown("Panel_GetInputMsg"));
+    }
+
+    // in the Tarn mode the name is typed, with the choices the form opens with or with others picked first
+    [Theory]
+    [InlineData("")]
+    [InlineData("阵营:部落|种族:兽人|职业:猎人|性别:女")]
+    [InlineData("阵营:部落")]
+    public void In_the_tarn_mode_the_name_button_opens_the_name_entry_and_the_typed_name_is_sent(string steps)
+    {
+        CunDangManager.isTarnModel = true;
         var p = Create();
         Answer(new DataGroup());
         foreach (var step in steps.Split('|', StringSplitOptions.RemoveEmptyEntries))
@@ -179,7 +201,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
         Assert.Equal("", Ui(_f.Toast));
         var input = _f.Form<Panel_GetInputMsg>("Panel_GetInputMsg");
         Assert.True(_f.Shown("Panel_GetInputMsg"));
-        Assert.Equal(rolled, input.InputField.Text);
+        Assert.Equal(("输入主角名称", rolled), (input.ShownTitle, input.InputField.Text));
         input.InputField.Text = "凯尔萨斯";
         input.Sure.Press();
         _f.Frames(15);
@@ -198,9 +220,11 @@ public sealed class CharacterCreationPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_random_button_rolls_a_new_name()
+    public void The_random_button_rolls_a_new_name() => RollsANewName(Create());
+
+    // presses the random button until the name changes (a roll may repeat the name), and the form shows it
+    private void RollsANewName(Panel_main_create p)
     {
-        var p = Create();
         string before = p.currZhuJueName;
         for (int i = 0; i < 5 && p.currZhuJueName == before; i++)
         {
@@ -274,6 +298,18 @@ public sealed class CharacterCreationPanelTests : IDisposable
         _f.Frames();
         Assert.Equal(refusal, Ui(_f.Toast));
         Assert.Empty(UserController.JueSeCalls);
+    }
+
+    [Fact]
+    public void A_class_change_types_its_name_in_the_default_naming_mode_too()
+    {
+        CunDangManager.isTarnModel = false;
+        ZhuanZhi("人类", "战士");
+        _f.Press(P("Button_name"));
+        _f.Frames(1);
+        Assert.Equal("", Ui(_f.Toast));
+        Assert.True(_f.Shown("Panel_GetInputMsg"));
+        Assert.Equal("艾琳", _f.Form<Panel_GetInputMsg>("Panel_GetInputMsg").InputField.Text);
     }
 
     [Fact]

@@ -115,8 +115,8 @@ public class QuestClientTests : IDisposable
         Works.GetWorkNeedDetailByName("深入", s => detail = s);
         Assert.Null(accept);
         _f.Drain();
-        // the hand-in messages name places and factions as the quest log does, in either naming mode
-        string city = UserManager.Instance.CheckIsZhuanHuan() ? "苍狼之城" : "暴风城";
+        // the hand-in messages are the service's texts and show as they stand
+        const string city = "暴风城";
         Assert.Equal(("", "任务完成\n获得" + city + "声望 × 10", "后续"), (handIn.Item1, handIn.Item2, handIn.Item3.WName));
         Assert.Equal("新", WorldFixture.Cache.currListWork.Single().WName);
         Assert.Equal(WorkManager.ParseFailed, accept);

@@ -62,11 +62,10 @@ public class RegionTextTests : IDisposable
     public void A_hold_on_two_maps_reads_by_one_name_in_both_naming_modes(bool tarn)
     {
         CunDangManager.isTarnModel = tarn;
-        Assert.Equal("木喉要塞的纳菲恩", Varnhold.Engine.ShownText.Of("木喉要塞2的纳菲恩"));
-        Assert.Equal("木喉要塞", CunDangManager.GetShowText("木喉要塞2"));
-        Assert.Equal("训练假人", CunDangManager.GetShowText("木桩"));
+        Assert.Equal("<color=#A23400>木喉要塞</color>", Maps.GetQuYuShowName("木喉要塞2"));
+        Assert.Equal("木喉要塞", Maps.GetQuYuShowName(new Map.QuYu { QName = "木喉要塞2" }, false));
         // the catalogue-names mode converts nothing else
-        Assert.Equal(tarn ? "荆棘谷" : CunDangManager.GetZhuanHuanDicList_map()["荆棘谷"], CunDangManager.GetShowText("荆棘谷"));
+        Assert.Equal(tarn ? "荆棘谷" : CunDangManager.GetZhuanHuanDicList_map()["荆棘谷"], Maps.GetMapNameShow("荆棘谷", false, false));
     }
 
     [Fact]
@@ -121,6 +120,26 @@ public class RegionTextTests : IDisposable
             "\n资源：<color=#006000>宁神花</color>" +
             "\n副本：<color=#BF0060>死亡矿井、测试洞窟</color>" +
             "\n连接：<color=#003D79>西部荒野</color> <color=#A23400>贾森农场</color>", text);
+    }
+
+    [Fact]
+    public void While_names_are_converted_the_information_text_converts_its_region_map_dungeons_and_links_only()
+    {
+        var q = new Map.QuYu
+        {
+            QName = "血色修道院", QMapName = "提瑞斯法林地", QCityLevel = 2,
+            QNPCList = [new Map.NPCModel { NPCName = "治安官杜汉" }],
+            QTanSuoObjList = [new Map.TanSuoObj_Base { TName = "血色修道院" }, new Map.TanSuoObj_Base { TName = "斯坦索姆前门" }],
+            QMapLianJie = "贾森农场",
+        };
+        // the region is 赤色修道院, its dungeon 赤焰修道院 as the dungeon panel names it; a person keeps his name, and
+        // a dungeon name only holding a key stays whole
+        Assert.Equal(
+            "名称：<color=#AE00AE>赤色修道院</color>    所属地图：<color=#003D79>污染林地</color>" +
+            "\nNPC：<color=#842B00>治安官杜汉</color>" +
+            "\n资源：<color=#006000><color=#5B5B5B>无</color></color>" +
+            "\n副本：<color=#BF0060>赤焰修道院,斯坦索姆前门</color>" +
+            "\n连接：<color=#003D79>蛮夷荒野</color> <color=#A23400>贾森庄园</color>", Maps.GetQuQuShowMsg(q));
     }
 
     [Fact]

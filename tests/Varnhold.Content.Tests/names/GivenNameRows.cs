@@ -2,7 +2,7 @@ namespace Varnhold.Content.Tests.Names;
 
 /// <summary>
 /// The shown names the game was designed with in full, as they were set down: they are the conversion tables' own and
-/// stand exactly so, apart from the departures <see cref="GivenNameRowsTests"/> lists with their reasons.
+/// stand exactly so (<see cref="GivenNameRowsTests"/>).
 /// </summary>
 internal static class GivenNameRows
 {

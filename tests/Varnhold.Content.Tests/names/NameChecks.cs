@@ -3,133 +3,21 @@ using Varnhold.Content.Tests.Quests;
 namespace Varnhold.Content.Tests.Names;
 
 /// <summary>
-/// The checks the name conversion is held to, each a pure function of the names and texts it reads and of the
-/// conversion it is given, so that a test can run it over the catalogues and over a fault put in. Each answers the
-/// slips it finds, "where: what".
+/// The checks the names a player reads are held to, each a pure function of the names and texts it reads and of the
+/// way they are shown, so that a test can run it over the catalogues and over a fault put in. Each answers the slips
+/// it finds, "where: what".
 /// </summary>
 internal static class NameChecks
 {
-    /// <summary>Every converted place, whole, and the part other names are built on, with the place it comes from.</summary>
-    internal static List<(string Part, string Place)> PlaceParts()
-    {
-        var list = new List<(string, string)>();
-        foreach (var (key, show) in PlaceStems.ConvertedPlaces())
-        {
-            if (Array.IndexOf(BuiltNameRows.PlainWords, key) < 0) list.Add((key, key));
-            var (part, _) = PlaceStems.Of(key, show);
-            if (part != key) list.Add((part, key));
-        }
-        // the parts listed by hand, whatever their length
-        foreach (var (part, place) in BuiltNameRows.Rows)
-            if (!list.Contains((part, place))) list.Add((part, place));
-        // the two-character stem of a region split by compass points ("长滩" of 长滩北, 长滩中, 长滩南), when every one of
-        // them converts the stem alike: the stem alone names the same coast
-        foreach (var g in PlaceStems.ConvertedPlaces().Where(p => p.Key.Length == 3 && "北中南东西".Contains(p.Key[^1]) && p.Show.Length == 3 && p.Show[^1] == p.Key[^1])
-                     .GroupBy(p => p.Key[..2]))
-            if (g.Select(p => p.Show[..2]).Distinct().Count() == 1 && g.First().Show[..2] != g.Key && Array.IndexOf(BuiltNameRows.PlainWords, g.Key) < 0
-                && !list.Any(x => x.Item1 == g.Key))
-                list.Add((g.Key, g.First().Key));
-        // the stem before the word that says what kind of place it is, however short: "刃拳" of 刃拳海湾 (刀拳海湾),
-        // "血蹄" of 血蹄村 (赤蹄村); a stem that is a plain word or another thing's name builds nothing
-        foreach (var (stem, place) in KindStems())
-            if (!OtherStems.Any(o => o.Stem == stem) && !list.Any(x => x.Item1 == stem)) list.Add((stem, place));
-        return list;
-    }
-
-    /// <summary>The words a converted place ends with that say what it is, longest first where one ends another.</summary>
-    private static readonly string[] PlaceKinds =
-    [
-        "巨魔要塞", "挖掘场", "伐木场", "修道院", "之谷", "之塔", "之地", "之路", "海岸", "海湾", "农场", "峡谷", "营地", "森林", "林地",
-        "要塞", "河滩", "水井", "小径", "矿洞", "哨站", "岗哨", "磨坊", "山脉", "丘陵", "高地", "平原", "荒野", "沼泽", "废墟", "码头",
-        "城堡", "峭壁", "庄园", "墓地", "墓穴", "群岛", "绿洲", "村", "镇", "湖", "谷", "峰", "山", "岛",
-    ];
-
     /// <summary>
-    /// The stem of every converted place before its kind word (and a compass point), at least two characters, where
-    /// the shown name keeps the kind and changes the stem: "刃拳" of 刃拳海湾 / 刀拳海湾.
-    /// </summary>
-    internal static IEnumerable<(string Stem, string Place)> KindStems()
-    {
-        foreach (var (key, show) in PlaceStems.ConvertedPlaces())
-        {
-            string k = key, s = show;
-            if (k.Length > 3 && s.Length > 1 && "北中南东西".Contains(k[^1]) && s[^1] == k[^1]) (k, s) = (k[..^1], s[..^1]);
-            var kind = PlaceKinds.FirstOrDefault(x => k.EndsWith(x, StringComparison.Ordinal) && s.EndsWith(x, StringComparison.Ordinal) && k.Length - x.Length >= 2);
-            if (kind != null && k[..^kind.Length] != s[..^kind.Length]) yield return (k[..^kind.Length], key);
-        }
-    }
-
-    /// <summary>
-    /// Stems of converted places that are a plain word or another thing's name as well: a name holding one is not
-    /// built on the place and keeps it ("奥术水晶" is no crystal of 水晶湖, "银色黎明" no dawn of 黎明岛).
-    /// </summary>
-    internal static readonly (string Stem, string Why)[] OtherStems =
-    [
-        ("水晶", "crystal"), ("石碑", "a stone tablet"), ("烈酒", "strong drink"), ("寒风", "cold wind; 寒风营地 is another camp"),
-        ("北门", "a north gate"), ("神谕", "an oracle"), ("幽影", "the shadow spiders of 灰谷"),
-        ("暮光", "twilight, the cult's word"), ("试炼", "a trial"), ("回音", "an echo"), ("雷霆", "thunder"), ("野猪", "a boar"),
-        ("流亡", "exile"), ("金色", "golden"), ("丧钟", "a death knell"), ("噩梦", "a nightmare"), ("北部", "the north"), ("北方", "the north"),
-        ("亡者", "the dead"), ("黎明", "dawn, the Argent Dawn"), ("洛克", "a sound in many names"), ("国王", "a king"), ("旅行者", "a traveller"),
-        ("止水", "still water"), ("夜色", "the night's colour"), ("淤泥", "mud"), ("遗忘", "forgetting, the Forsaken"), ("甜水", "sweet water"),
-        ("黑棘", "the Blackthorn family"), ("荣耀", "glory"), ("前沿", "a front line"), ("碎木", "splinters; the furbolgs of 泰达希尔"),
-        ("坠星", "a falling star; 坠星村 of 冬泉谷"), ("凄凉", "desolate; 凄凉山 of 艾萨拉"), ("滚岩", "rolling rocks"), ("西部", "the west"),
-        ("荆棘", "thorns"), ("悲伤", "sorrow"),
-    ];
-
-    /// <summary>
-    /// A name or text that, as shown, still holds a converted place or the part of one a name is built on: a region
-    /// "希尔布莱德河南" under the map 希尔布朗丘陵, a man "霍莫尔·斯通菲尔德" at 石原农场, "法戈第" beside 法格矿洞. Any
-    /// ending counts ("芬里斯" of 芬里斯岛, "斯通菲尔德" of 斯通菲尔德农场), not only the endings of a list.
-    /// </summary>
-    internal static IEnumerable<string> KeptPlaceParts(IEnumerable<(string Where, string Text)> texts, Func<string, string> show)
-    {
-        var parts = PlaceParts();
-        var own = OwnWords();
-        foreach (var (where, text) in texts)
-        {
-            if (string.IsNullOrEmpty(text)) continue;
-            var shown = show(text);
-            foreach (var (part, place) in parts)
-                if (text != place && KeepsPart(shown, part, own))
-                    yield return where + ": " + part + " of " + place;
-        }
-    }
-
-    /// <summary>
-    /// The game's own words a stored part may stand in: the shown names of converted places and the parts built on
-    /// them ("烈风" of 狂风峭壁's 烈风峭壁, though 烈风 is the stored stem of 烈风峡谷), and the plain words the
-    /// conversion keeps as they stand.
-    /// </summary>
-    private static List<string> OwnWords() =>
-        PlaceStems.ConvertedPlaces().Select(p => p.Show)
-            .Concat(BuiltNameRows.Rows.Select(r => DisplayNames.ShowText(r.Part)))
-            .Concat(BuiltNameRows.PlainPhrases).Concat(NameConversionRows.NotGroupWords)
-            .Distinct().ToList();
-
-    private static bool KeepsPart(string shown, string part, List<string> own)
-    {
-        for (int at = shown.IndexOf(part, StringComparison.Ordinal); at >= 0; at = shown.IndexOf(part, at + 1, StringComparison.Ordinal))
-            if (!own.Any(w => Covers(shown, w, at, part.Length))) return true;
-        return false;
-    }
-
-    // whether an occurrence of the word covers [at, at + length) of the text
-    private static bool Covers(string text, string word, int at, int length)
-    {
-        for (int from = Math.Max(0, at + length - word.Length); from <= at && from + word.Length <= text.Length; from++)
-            if (string.CompareOrdinal(text, from, word, 0, word.Length) == 0) return true;
-        return false;
-    }
-
-    /// <summary>
-    /// A place written with one character more inside it than the map and region rows write it, as the texts read in
-    /// one naming mode: "希尔斯布莱德丘陵" beside the map 希尔布莱德丘陵, one place under two spellings. A "的" or a mark
+    /// A place written with one character more inside it than the map and region rows write it, as the texts are
+    /// shown: "希尔斯布莱德丘陵" beside the map 希尔布莱德丘陵, one place under two spellings. A "的" or a mark
     /// put in is a sentence's, no spelling ("战歌的伐木场").
     /// </summary>
     internal static IEnumerable<string> OtherSpellings(IEnumerable<(string Where, string Text)> texts, Func<string, string> show)
     {
         var names = QuYuListRows.Rows.Select(m => m.Map).Concat(QuYuListRows.Rows.SelectMany(m => m.Regions).Select(r => r.Name))
-            .Concat(FuBenTable.Rows.Select(r => r.Name)).Concat(NameConversionRows.ShiLi.Select(r => r.Key)).Concat(BuiltNameRows.Rows.Select(r => r.Part))
+            .Concat(FuBenTable.Rows.Select(r => r.Name)).Concat(NameConversionRows.ShiLi.Select(r => r.Key))
             .Select(show).Where(n => n.Length >= 4).ToHashSet(StringComparer.Ordinal);
         var byStart = names.GroupBy(n => n[..2], StringComparer.Ordinal).ToDictionary(g => g.Key, g => g.ToList(), StringComparer.Ordinal);
         foreach (var (where, text) in texts)
@@ -153,39 +41,6 @@ internal static class NameChecks
         while (i < name.Length && text[start + i] == name[i]) i++;
         if (i >= name.Length || "的，、。；：！？·—…“”「」（）".Contains(text[start + i])) return false;
         return string.CompareOrdinal(text, start + i + 1, name, i, name.Length - i) == 0;
-    }
-
-    /// <summary>A person of the people's table whose stored name is read as a whole name or inside a sentence.</summary>
-    internal static IEnumerable<string> UnconvertedPeople(Func<string, string> show)
-    {
-        foreach (var (key, shown) in NpcConversionRows.Rows.Where(r => r.Key != r.Show))
-        {
-            if (show(key) != shown) yield return key + ": as a name";
-            if (show("去找" + key + "谈谈。") != "去找" + shown + "谈谈。") yield return key + ": in a sentence";
-        }
-    }
-
-    /// <summary>
-    /// A text that, as shown, still calls a converted person by a stored part of his name ("法尔坎" beside 法坎·伊森泰德,
-    /// "托马斯" beside 卫兵托马), for each of <paramref name="parts"/>. A part inside a longer name the conversion reads
-    /// ("杜汉" of 治安官杜汉斯, "乔纳森" of 乔纳森·卡尔文 while 乔纳森 converts) is that name, no slip.
-    /// </summary>
-    internal static IEnumerable<string> KeptPersonWords(IEnumerable<(string Where, string Text)> texts, Func<string, string> show, IReadOnlyCollection<string> parts)
-    {
-        foreach (var (where, text) in texts)
-        {
-            if (string.IsNullOrEmpty(text)) continue;
-            var shown = show(text);
-            List<(int Start, string Key, string Shown)> names = null;
-            foreach (var part in parts)
-                for (int at = shown.IndexOf(part, StringComparison.Ordinal); at >= 0; at = shown.IndexOf(part, at + 1, StringComparison.Ordinal))
-                {
-                    names ??= DisplayNames.FindNames(shown);
-                    if (names.Any(n => n.Key != part && n.Start <= at && at + part.Length <= n.Start + n.Key.Length)) continue;
-                    yield return where + ": " + part;
-                    break;
-                }
-        }
     }
 
     // ---- one thing, two names ----

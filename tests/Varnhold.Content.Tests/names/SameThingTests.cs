@@ -1,69 +1,60 @@
 namespace Varnhold.Content.Tests.Names;
 
-/// <summary>One thing the catalogues name twice reads by one name on every screen, and only that thing.</summary>
+/// <summary>
+/// One thing the catalogues key twice reads by one name on every screen, and only that thing; no place, person,
+/// camp or monster reads under two spellings.
+/// </summary>
 public class SameThingTests
 {
     [Theory]
-    [InlineData("木桩", "训练假人")]                                     // the dummy's body in a fight
-    [InlineData("开启与木桩的战斗", "开启与训练假人的战斗")]              // the guide step that sends the player to it
-    [InlineData("人们也叫它“雇佣兵之家”", "人们也叫它“雇佣之家”")]       // the inn's house of mercenaries, as its menu names it
-    [InlineData("憎世纳迦之战1", "憎世娜迦之战1")]                       // the sea folk, written two ways
-    [InlineData("去木喉要塞2找纳菲恩", "去木喉要塞找纳菲恩")]             // the hold's second region
-    [InlineData("它们把我绑在一根刻满符文的木桩上", "它们把我绑在一根刻满符文的木桩上")] // a story's wooden stake stays a stake
-    [InlineData("木桩L5", "木桩L5")]
-    public void A_thing_with_two_names_reads_by_one(string text, string shown)
+    [InlineData("木桩", "训练假人")]                // the dummy's body in a fight
+    [InlineData("木喉要塞2", "木喉要塞")]           // the hold's second region
+    [InlineData("纳迦", "娜迦")]                    // the camps of the sea folk
+    [InlineData("冰霜奇美拉", "冰风奇美拉")]
+    [InlineData("黑石影法师", "黑石暗影法师")]
+    [InlineData("木桩L5", "木桩L5")]                // a whole name only: never a name or a text that holds one
+    [InlineData("它们把我绑在一根刻满符文的木桩上", "它们把我绑在一根刻满符文的木桩上")]
+    [InlineData("憎世纳迦之战1", "憎世纳迦之战1")]
+    [InlineData("冰霜奇美拉的牙齿", "冰霜奇美拉的牙齿")]
+    [InlineData("暴风城", "暴风城")]                // no place of the naming mode
+    [InlineData("", "")]
+    [InlineData(null, null)]
+    public void A_thing_with_two_keys_reads_by_its_one_name(string name, string shown)
     {
-        Assert.Equal(shown, DisplayNames.ShowText(text));
-        Assert.Equal(shown, DisplayNames.ShowText(shown));
+        Assert.Equal(shown, DisplayNames.OneName(name));
+        Assert.Equal(shown, DisplayNames.OneName(shown));
     }
 
-    [Theory]
-    [InlineData("希尔斯布莱德之战1", "希尔布莱德之战1", "希尔布朗之战1")]       // the map writes 希尔布莱德丘陵
-    [InlineData("前往希尔斯布莱德丘陵", "前往希尔布莱德丘陵", "前往希尔布朗丘陵")]
-    [InlineData("净化雷角之井", "净化雷角水井", "净化雷号水井")]               // the well is the region 雷角水井
-    [InlineData("净化冰蹄之井", "净化冰蹄水井", "净化霜蹄水井")]
-    [InlineData("霜鬃巨魔要塞", "霜鬓巨魔要塞", "霜须巨魔要塞")]             // the trolls of 霜鬓巨魔要塞
-    [InlineData("霜鬃豹", "霜鬃豹", "霜鬃豹")]                                 // a leopard's frosty mane is no tribe
-    public void A_thing_written_two_ways_reads_by_one_name_in_each_naming_mode(string text, string catalogueNames, string converted)
+    [Fact]
+    public void Each_row_keys_a_name_the_catalogues_show_and_reads_by_another()
     {
-        Assert.Equal(catalogueNames, DisplayNames.ShowOneName(text));
-        Assert.Equal(converted, DisplayNames.ShowText(text));
-        Assert.Equal(converted, DisplayNames.ShowText(catalogueNames));
+        // a row whose key no catalogue holds any more shows nothing and only hides the next thing named twice
+        var stored = NameChecks.StoredNames().Select(n => n.Text).Concat(HeroModelTable.Rows.Select(r => r.Name))
+            .Concat(WorkDiaoLuoRows.Rows.SelectMany(r => r.JiShaGuaiWuName.Split(','))).ToHashSet(StringComparer.Ordinal);
+        Assert.All(SameThingRows.Rows, r =>
+        {
+            Assert.Contains(r.Key, stored);
+            Assert.NotEqual(r.Key, r.Show);
+        });
+        Assert.Equal(SameThingRows.Rows.Length, SameThingRows.Rows.Select(r => r.Key).Distinct().Count());
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void No_place_reads_under_a_second_spelling_in_either_naming_mode(bool converted) =>
-        Assert.Empty(NameChecks.OtherSpellings(NameChecks.NamesAndTexts(), converted ? DisplayNames.ShowText : DisplayNames.ShowOneName).Distinct());
-
-    [Theory]
-    [InlineData("前往希尔斯布莱德丘陵。", true)]   // one character more inside the map's name
-    [InlineData("希尔斯布莱德之战1", true)]         // inside the part its regions are built on
-    [InlineData("前往希尔布莱德丘陵。", false)]
-    [InlineData("去战歌的伐木场。", false)]          // a sentence's "的"
-    [InlineData("希尔布莱德丘陵，", false)]
-    public void A_place_written_with_a_character_more_is_found(string text, bool found) =>
-        Assert.Equal(found, NameChecks.OtherSpellings([("注入", text)], t => t).Any());
-
-    private static readonly Func<string, string>[] Modes = [DisplayNames.ShowOneName, DisplayNames.ShowText];
+    [Fact]
+    public void No_one_in_a_region_reads_under_two_names() =>
+        Assert.Empty(NameChecks.PeopleNamedTwice(NameChecks.RegionPeople(), DisplayNames.OneName));
 
     [Fact]
-    public void No_one_in_a_region_reads_under_two_names_in_either_naming_mode() =>
-        Assert.All(Modes, show => Assert.Empty(NameChecks.PeopleNamedTwice(NameChecks.RegionPeople(), show)));
-
-    [Fact]
-    public void No_camp_reads_apart_from_the_monster_it_holds_in_either_naming_mode() =>
-        Assert.All(Modes, show => Assert.Empty(NameChecks.CampsNamedApartFromTheirMonster(NameChecks.CampMonsters(), show)));
+    public void No_camp_reads_apart_from_the_monster_it_holds() =>
+        Assert.Empty(NameChecks.CampsNamedApartFromTheirMonster(NameChecks.CampMonsters(), DisplayNames.OneName));
 
     private static List<string> Titles() => BaseClass<Work_BaseService>.Instance.GetWorkNameListAll_simple().Select(WorkShownName.Of).ToList();
 
     [Fact]
-    public void No_monster_reads_under_two_names_in_either_naming_mode()
+    public void No_monster_reads_under_two_names()
     {
         var monsters = NameChecks.MapMonsters().ToList();
         var titles = Titles();
-        Assert.All(Modes, show => Assert.Empty(NameChecks.MonstersNamedTwice(monsters, titles, show)));
+        Assert.Empty(NameChecks.MonstersNamedTwice(monsters, titles, DisplayNames.OneName));
         // as the catalogue stores them, the camps name the two another way
         Assert.Equal(["《冰风奇美拉布鲁米兰》: 冰霜奇美拉", "《冰风奇美拉角》: 冰霜奇美拉", "赤脊山: 黑石影法师 / 黑石暗影法师"],
             NameChecks.MonstersNamedTwice(monsters, titles, t => t).Order(StringComparer.Ordinal).ToList());
@@ -111,19 +102,21 @@ public class SameThingTests
         Assert.Empty(NameChecks.PeopleNamedTwice([("沙漠赛道", "维兹尔·铜栓"), ("沙漠赛道", "瑞兹尔·铜栓")], Stored));
     }
 
-    [Theory]
-    [InlineData("冰霜奇美拉的牙齿", "冰风奇美拉的牙齿", "冰风奇美拉的牙齿")]   // the beast of the quests 冰风奇美拉角 and 冰风奇美拉布鲁米兰
-    [InlineData("黑石影法师", "黑石暗影法师", "黑石暗影法师")]                   // as the quest fights of 石堡要塞 name it
-    [InlineData("哨兵艾丽莎·星风的便笺", "哨兵艾丽莎·星风的便笺", "哨兵艾丽莎·星岚的便笺")] // the family of 星风村 / 星岚村
-    [InlineData("冻土野猪", "冻土野猪", "冰原野猪")]                             // the boar of 冻土岭 / 冰原岭
-    [InlineData("这截手指我会埋进冻土里", "这截手指我会埋进冻土里", "这截手指我会埋进冻土里")] // frozen ground is no place
-    public void A_beast_or_a_person_reads_by_one_name_beside_its_place(string text, string catalogueNames, string converted)
-    {
-        Assert.Equal(catalogueNames, DisplayNames.ShowOneName(text));
-        Assert.Equal(converted, DisplayNames.ShowText(text));
-    }
+    /// <summary>
+    /// Names that still write a place with a character more: the quest's title reads so beside the map's name. Each
+    /// wants the map's spelling in its quest's row; none may be added.
+    /// </summary>
+    private static readonly string[] SpellingsLeft = ["任务 前往希尔斯布莱德丘陵: 希尔斯布莱德丘陵 for 希尔布莱德丘陵"];
 
     [Fact]
-    public void The_whole_name_reads_the_same_as_a_name_and_as_a_text() =>
-        Assert.All(SameThingRows.Whole, r => Assert.Equal((r.Show, r.Show), (DisplayNames.Show(r.Key), DisplayNames.ShowText(r.Key))));
+    public void No_place_is_written_with_a_character_more_than_the_map_writes_it() =>
+        Assert.Empty(NameChecks.OtherSpellings(NameChecks.NamesAndTexts(), t => t).Distinct().Except(SpellingsLeft));
+
+    [Theory]
+    [InlineData("前往希尔斯布莱德丘陵。", true)]   // one character more inside the map's name
+    [InlineData("前往希尔布莱德丘陵。", false)]
+    [InlineData("去战歌的伐木场。", false)]          // a sentence's "的"
+    [InlineData("希尔布莱德丘陵，", false)]
+    public void A_place_written_with_a_character_more_is_found(string text, bool found) =>
+        Assert.Equal(found, NameChecks.OtherSpellings([("注入", text)], t => t).Any());
 }

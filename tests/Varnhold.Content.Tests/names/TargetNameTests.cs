@@ -2,7 +2,8 @@ namespace Varnhold.Content.Tests.Names;
 
 /// <summary>
 /// Map targets read as the game's own words: a building without the number that tells it from its neighbours, a
-/// quest's camp as its quest, and no name the player meets on the grid with a "_" or a trailing number left.
+/// quest's camp as its quest, a camp keyed twice by its one name, and no name the player meets on the grid with a "_"
+/// or a trailing number left.
 /// </summary>
 public class TargetNameTests
 {
@@ -16,6 +17,7 @@ public class TargetNameTests
     [InlineData("任务_菲兹普罗克主管", "菲兹普罗克主管")]
     [InlineData("任务_水坝危机3", "水坝危机3")]   // a quest's own number is its name's, not a building's
     [InlineData("任务_", "任务_")]
+    [InlineData("纳迦", "娜迦")]                   // a camp the catalogues key twice reads by its one name
     [InlineData("12", "12")]
     [InlineData("", "")]
     [InlineData(null, null)]

@@ -64,13 +64,15 @@ public class WorkShownTitleTests
         Assert.Equal(reads, !ReadByTheirCount([name]).Any());
 
     /// <summary>
-    /// A quest whose title reads as a converted place (a region, dungeon or capital) that it never names: the place
-    /// lies on none of the maps its giver, taker and objectives stand on, and none of its texts holds the place's name.
-    /// The title is then converted as that other place ("灰色洞穴" of 银松森林 reading 灰烬洞穴 of 丹莫罗).
+    /// A quest whose title is the name of a place with a shown name of its own (a region, dungeon or capital) that it
+    /// never names: the place lies on none of the maps its giver, taker and objectives stand on, and none of its texts
+    /// holds the place's name. The player then reads the quest as sending him to that other place ("灰色洞穴" of
+    /// 银松森林, a mine's grey cave, beside the region 灰色洞穴 of 丹莫罗).
     /// </summary>
     private static IEnumerable<string> TitlesReadAsAnotherPlace(IEnumerable<string> names)
     {
-        var places = PlaceStems.ConvertedPlaces().Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
+        var places = QuYuConversionRows.Rows.Concat(NameConversionRows.Maps).Concat(NameConversionRows.FuBen).Concat(NameConversionRows.ShiLi)
+            .Where(p => p.Key != p.Show).Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
         var mapsOf = QuYuListRows.Rows.SelectMany(m => m.Regions.Select(r => (r.Name, m.Map)))
             .ToLookup(x => x.Name, x => x.Map, StringComparer.Ordinal);
         foreach (var name in names)

@@ -391,8 +391,7 @@ internal static class WorkTextChecks
     /// </summary>
     internal static IEnumerable<string> ShortPlaceForms(IEnumerable<(string Where, string Text)> texts, IReadOnlyCollection<string> names)
     {
-        var places = NameConversionRows.Maps.Concat(NameConversionRows.FuBen).Concat(QuYuConversionRows.Rows)
-            .Select(r => r.Key).Where(k => DisplayNames.Show(k) != k).Distinct().ToList();
+        var places = NameConversionRows.Maps.Concat(QuYuConversionRows.Rows).Where(r => r.Key != r.Show).Select(r => r.Key).Distinct().ToList();
         var forms = new List<(string Form, string Place)>(StraySpellings);
         foreach (var place in places)
             foreach (var ending in PlaceEndings)
@@ -403,7 +402,7 @@ internal static class WorkTextChecks
         foreach (var (where, text) in texts)
         {
             var covered = new bool[text.Length];
-            foreach (var (start, key, _) in DisplayNames.FindNames(text))
+            foreach (var (start, key, _) in QuestTextPlaces.Find(text))
                 for (int i = start; i < start + key.Length; i++) covered[i] = true;
             for (int i = 0; i < text.Length; i++)
                 if (byFirst.TryGetValue(text[i], out var candidates))

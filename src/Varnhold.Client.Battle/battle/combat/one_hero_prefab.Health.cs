@@ -103,14 +103,9 @@ public partial class one_hero_prefab
         }
     }
 
-    // The unit's name in a log line, as its plate reads it: a catalogue name as the catalogues' names read (the
-    // training dummy's body "木桩" is 训练假人), a name the player or the roll gave as it stands.
-    private static string ShowName(one_hero_prefab u)
-    {
-        var h = u.currFireModel?.HObj;
-        if (h == null) return "";
-        return Heroes.HeroManager.HasGivenName(h) ? Heroes.HeroManager.ShownName(h) : CunDangManager.GetShowText(h.HName ?? "");
-    }
+    // The unit's name in a log line, as its plate reads it: a catalogue name by the thing's one name (the training
+    // dummy's body "木桩" is 训练假人), a name the player or the roll gave as it stands.
+    private static string ShowName(one_hero_prefab u) => Heroes.HeroManager.ShownName(u.currFireModel?.HObj);
 
     private static JiaXueResult Tag(string tag, int value) => new() { LogStr = tag, RealVal = value };
 

@@ -12,7 +12,7 @@ public sealed partial class Panel_WorkList
         Ask(WorkRoutes.TiJiaoWork(w.Id, 1), bundle =>
         {
             UiSound.Play("任务完成");
-            OpenMessageForm_duan(CunDangManager.GetShowText(bundle.msg), "任务奖励");
+            OpenMessageForm_duan(bundle.msg, "任务奖励");
             LoadWorkList();
         }, cover: false);
     }

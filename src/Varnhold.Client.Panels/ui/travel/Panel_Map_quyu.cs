@@ -199,16 +199,17 @@ public sealed partial class Panel_Map_quyu : Panel
     }
 
     /// <summary>
-    /// A region's level after its name: a wild region's in the colour of its threat to the main character; a
-    /// settlement's as the levels of the wild land around it, in the colour of its kind of settlement (a town is no
-    /// danger, whatever its guards' level), or nothing when it has no wild land around it.
+    /// A region's level after its name, written alike for both ("清澈湖L6", "昏暗之城L6-8"): a wild region's in the
+    /// colour of its threat to the main character; a settlement's as the levels of the wild land around it, in the
+    /// colour of its kind of settlement (a town is no danger, whatever its guards' level), or nothing when it has no
+    /// wild land around it.
     /// </summary>
     public static string LevelText(Map.QuYu q, int zhuJueLevel)
     {
         if (q.QCityLevel < 1) return MyTool.GetLevelShowName(q.QLevel_avg, zhuJueLevel, true);
         if (Map_BaseService.Instance.GetSettlementLevelBand(q.QName) is not var (min, max)) return "";
         string I(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return " <color=" + SettlementColour(q.QCityLevel) + ">L" + I(min) + (max > min ? "-" + I(max) : "") + "</color>";
+        return "<color=" + SettlementColour(q.QCityLevel) + ">L" + I(min) + (max > min ? "-" + I(max) : "") + "</color>";
     }
 
     private static string SettlementColour(int cityLevel) => cityLevel >= 2 ? "#AE00AE" : "#842B00";

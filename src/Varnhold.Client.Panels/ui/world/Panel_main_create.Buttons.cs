@@ -40,10 +40,15 @@ public sealed partial class Panel_main_create
         if (!IsZhuanZhi || currZhiYe is "圣骑士" or "萨满") currZhiYe = "";
     });
 
-    // The name is typed in either naming mode, with whatever camp, race and class the form shows (those it opens
-    // with are chosen already); the random button beside it rolls one instead.
+    // While names are converted, a new main character takes a rolled name: the button points at the random button
+    // beside it. In the Tarn mode, and for a class change in either, the name is typed.
     private void OnName()
     {
+        if (!IsZhuanZhi && UserManager.Instance.CheckIsZhuanHuan())
+        {
+            OpenWaringForm("请点击右边的随机按钮", 0, 1.5f);
+            return;
+        }
         EnterText(text =>
         {
             currZhuJueName = text ?? "";

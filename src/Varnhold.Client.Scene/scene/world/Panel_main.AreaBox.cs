@@ -13,16 +13,25 @@ public partial class Panel_main
     public void LoadCurrOtherMsgShow()
     {
         if (text_showOtherMsg == null || tran_showOhterMsg == null || !tran_showOhterMsg.ActiveSelf) return;
-        var route = CunDangManager.Instance.list_movelujing;
-        string path = route != null && route.Count >= 2
-            ? "移动路径：<color=#842B00>" + MyTool.GetShowTextStr(string.Join("、", route.Skip(1)), "#4F4F4F", 42) + "</color>"
-            : "移动路径：无";
-        text_showOtherMsg.Text = path + TeamProfessionsLine();
+        text_showOtherMsg.Text = WalkPathLine(CunDangManager.Instance.list_movelujing) + TeamProfessionsLine();
         LoadXunLuButton();
         LoadGoodsKuaiJieMenu();
         var caiJi = tran_showOhterMsg.Find("Image_caiji")?.GetComponent<UIButton>();
         if (caiJi != null) MyOnClick(caiJi, OnClickCaiJi);
         LoadXuHangBtn();
+    }
+
+    /// <summary>
+    /// "移动路径：" and the regions of the walk after the current one, each as the region lists show it, joined by "、"
+    /// and then cut at 42 characters; "移动路径：无" for a walk of fewer than two regions. The names are shown before the
+    /// cut, so a cut never leaves a stored name's head beside the map's names.
+    /// </summary>
+    public static string WalkPathLine(IReadOnlyList<string> route)
+    {
+        if (route == null || route.Count < 2) return "移动路径：无";
+        var maps = MapManager.Instance;
+        var names = route.Skip(1).Select(q => Map_BaseManager.Instance.CreateQuYuObjByName(q) is { } region ? maps.GetQuYuShowName(region, false) : q);
+        return "移动路径：<color=#842B00>" + MyTool.GetShowTextStr(string.Join("、", names), "#4F4F4F", 42) + "</color>";
     }
 
     /// <summary>"\n队伍专业：" and, per profession of the plan's followers in first-seen order, the player's value of it.</summary>

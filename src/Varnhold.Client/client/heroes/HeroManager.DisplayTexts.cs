@@ -15,20 +15,25 @@ public partial class HeroManager
     /// <summary>True when the hero's name is the player's or the roll's (<see cref="HeroCreationRules.IsGivenName"/>).</summary>
     public static bool HasGivenName(Hero h) => h != null && HeroCreationRules.IsGivenName(h.HIsZhuJue == 1, h.HName);
 
-    /// <summary>A text to show as it stands, past the name conversion of the labels, when <paramref name="given"/>.</summary>
+    /// <summary>A text to show as it stands, its marks never read as colour tags, when <paramref name="given"/>.</summary>
     private static string AsGiven(string text, bool given) => given ? Varnhold.Engine.RichText.Literal(text) : text;
 
-    /// <summary>The hero's name for a plate or a label: a given name as it stands, any other name as the catalogues' names read.</summary>
-    public static string ShownName(Hero h) => h == null ? "" : AsGiven(h.HName ?? "", HasGivenName(h));
+    /// <summary>The hero's name for a plate or a label: a given name as it stands, any other name as the catalogue names it (a thing keyed twice by its one name).</summary>
+    public static string ShownName(Hero h)
+    {
+        if (h == null) return "";
+        bool given = HasGivenName(h);
+        return AsGiven(given ? h.HName ?? "" : DisplayNames.OneName(h.HName ?? ""), given);
+    }
 
     /// <summary>A hero's coloured name with its mutation and level, cut to <paramref name="maxLength"/> units when that is positive.</summary>
     public string GetHeroShowName(Hero hObj, bool getLevel, int maxLength)
     {
         if (hObj == null || string.IsNullOrEmpty(hObj.HName)) return "";
-        // a monster or a captive reads as the region and quest texts name it; a name the player or the roll gave
-        // stays as it stands, also when it reads like a place
+        // a monster or a captive reads as the catalogue names it, a thing keyed twice by its one name; a name the
+        // player or the roll gave stays as it stands
         bool given = HasGivenName(hObj);
-        var text = given ? hObj.HName : CunDangManager.GetShowText(hObj.HName);
+        var text = given ? hObj.HName : DisplayNames.OneName(hObj.HName);
         if (hObj.HLevel_bianyi > 0) text += "变" + Num(hObj.HLevel_bianyi);
         if (getLevel) text += "L" + Num(hObj.HLevel);
         if (maxLength > 0 && text.Length > maxLength) text = text.Substring(0, maxLength) + "...";

@@ -1,3 +1,5 @@
+using Varnhold.Content;
+
 namespace Varnhold.Client;
 
 public sealed partial class MapManager
@@ -82,7 +84,7 @@ public sealed partial class MapManager
     public string GetJuJiDianNameByMuBiaoObj(Map.QuYuMuBiao currMuBiao)
     {
         if (currMuBiao == null) return "";
-        string name = CunDangManager.GetShowText(currMuBiao.MName);
+        string name = DisplayNames.OneName(currMuBiao.MName);
         return currMuBiao.MNanDu <= 3 ? currMuBiao.MDesc + name : name + currMuBiao.MDesc;
     }
 

@@ -22,7 +22,8 @@ public sealed partial class MapManager
     public string GetQuYuShowName(Map.QuYu currQuYu, bool isGetColor)
     {
         if (currQuYu == null) return "";
-        string name = CunDangManager.GetShowText(currQuYu.QName);
+        // the second region of a hold on two maps reads by the hold's one name, in either mode
+        string name = DisplayNames.OneName(CunDangManager.ConvertForDisplay(currQuYu.QName, _quYuShow));
         if (!isGetColor) return name;
         string color = currQuYu.QCityLevel switch { 1 => "#003D79", 2 => "#AE00AE", _ => "#A23400" };
         return "<color=" + color + ">" + name + "</color>";
@@ -110,7 +111,7 @@ public sealed partial class MapManager
                 if (piece.Length == 0) continue;
                 bool rare = piece.StartsWith('!');
                 if (rare && !getXiYou) continue;
-                string shown = CunDangManager.GetShowText(rare ? piece[1..].Trim() : piece);
+                string shown = DisplayNames.OneName(rare ? piece[1..].Trim() : piece);
                 AddOnce(list, rare ? "<color=#AE00AE>" + shown + "</color>" : shown);
             }
         }
@@ -180,7 +181,7 @@ public sealed partial class MapManager
         }
         if (currQuYu.QNPCList is { Count: > 0 } npcs)
         {
-            sb.Append("\nNPC：<color=#842B00>").Append(string.Join("、", npcs.Take(5).Select(n => CunDangManager.GetShowText(n?.NPCName))));
+            sb.Append("\nNPC：<color=#842B00>").Append(string.Join("、", npcs.Take(5).Select(n => n?.NPCName)));
             if (npcs.Count > 5) sb.Append("[略]");
             sb.Append("</color>");
         }
@@ -193,7 +194,7 @@ public sealed partial class MapManager
         sb.Append("\n资源：<color=#006000>").Append(ziYuan.Length == 0 ? "<color=#5B5B5B>无</color>" : ziYuan).Append("</color>");
         if (currQuYu.QTanSuoObjList is { Count: > 0 } dungeons)
             sb.Append("\n副本：<color=#BF0060>")
-              .Append(string.Join("、", dungeons.Where(d => d != null).Select(d => CunDangManager.GetShowText(d.TName))))
+              .Append(string.Join("、", dungeons.Where(d => d != null).Select(d => CunDangManager.ConvertForDisplay(d.TName, _fuBenShow))))
               .Append("</color>");
         if (!string.IsNullOrEmpty(currQuYu.QMapLianJie))
         {

@@ -13,6 +13,8 @@ public sealed partial class MapManager : BaseClass<MapManager>
 
     // conversion dictionaries of the naming mode, built once
     private static readonly Dictionary<string, string> _mapShow = CunDangManager.GetZhuanHuanDicList_map();
+    private static readonly Dictionary<string, string> _quYuShow = CunDangManager.GetZhuanHuanDicList_quyu();
+    private static readonly Dictionary<string, string> _fuBenShow = CunDangManager.GetZhuanHuanDicList_fuben();
 
     private static Map_BaseManager Lookups => Map_BaseManager.Instance;
     private static CunDangManager Cache => CunDangManager.Instance;

@@ -19,16 +19,13 @@ public sealed partial class WorkManager
             callback?.Invoke("");
         }, err => callback?.Invoke(err));
 
-    /// <summary>
-    /// Hands the quest in; the callback gets (error, hand-in message, follow-up quest). The message reads its
-    /// places and factions as the quest log names them ("苍狼之城声望", not the stored "暴风城声望").
-    /// </summary>
+    /// <summary>Hands the quest in; the callback gets (error, hand-in message, follow-up quest). The service's message shows as it stands.</summary>
     public void TiJiaoWork(long wId, int beilv, Action<string, string, Work> callback) =>
-        Answers.Bundle(WorkRoutes.TiJiaoWork(wId, beilv), bundle => callback?.Invoke("", CunDangManager.GetShowText(bundle.msg), bundle.wObj_temp),
+        Answers.Bundle(WorkRoutes.TiJiaoWork(wId, beilv), bundle => callback?.Invoke("", bundle.msg, bundle.wObj_temp),
             err => callback?.Invoke(err, "", null));
 
     public void TiJiaoXuanSHangWork_quik(long wId, Action<string, string> callback) =>
-        Answers.Bundle(WorkRoutes.TiJiaoXuanShangWork_quik(wId), bundle => callback?.Invoke("", CunDangManager.GetShowText(bundle.msg)),
+        Answers.Bundle(WorkRoutes.TiJiaoXuanShangWork_quik(wId), bundle => callback?.Invoke("", bundle.msg),
             err => callback?.Invoke(err, ""));
 
     public void BiaoJiHuSongWorkShiBai(long wId, Action<string> callback) =>

@@ -19,8 +19,8 @@ public sealed partial class WorkManager
         ["试炼"] = "#8600FF",
     };
 
-    /// <summary>A quest's title as the player reads it: its own title or its name, with names in the current naming mode.</summary>
-    public static string ShownTitle(string wName) => CunDangManager.GetShowText(WorkShownName.Of(wName));
+    /// <summary>A quest's title as the player reads it: its own title or its name, as the catalogue writes it in either naming mode.</summary>
+    public static string ShownTitle(string wName) => WorkShownName.Of(wName);
 
     public string GetWorkShowName(Work wObj)
     {
@@ -34,19 +34,19 @@ public sealed partial class WorkManager
     }
 
     /// <summary>
-    /// Readies the quest's description, hand-in words and, for talk quests, the NPC replies for showing: every place and
-    /// monster group name as the panels show it, then the main hero's name for "{heroname}". The name goes in as
-    /// literal text, so the labels that draw the text never convert it: a hero the player named 托马斯 or 暴风城 keeps
-    /// that name in every sentence, as on his plate.
+    /// Readies the quest's description, hand-in words and, for talk quests, the NPC replies for showing: the places
+    /// they speak of as the map shows them (<see cref="CunDangManager.ShowQuestText"/>), then the main hero's name for
+    /// "{heroname}". The name goes in after the places and as literal text, so neither the places nor the label's
+    /// colour tags touch it: a hero the player named 暴风城 or "&lt;b&gt;" keeps that name in every sentence, as on his plate.
     /// </summary>
     public void JieXiWorkBianLiang(Work wObj)
     {
         if (wObj == null) return;
-        wObj.WDesc = CunDangManager.GetShowText(wObj.WDesc);
-        wObj.WDialog_done = CunDangManager.GetShowText(wObj.WDialog_done);
+        wObj.WDesc = CunDangManager.ShowQuestText(wObj.WDesc);
+        wObj.WDialog_done = CunDangManager.ShowQuestText(wObj.WDialog_done);
         if (wObj.WType == "对话" && wObj.WList_DuiHua != null)
             foreach (var d in wObj.WList_DuiHua)
-                if (d != null) d.NPCHuiFu = CunDangManager.GetShowText(d.NPCHuiFu);
+                if (d != null) d.NPCHuiFu = CunDangManager.ShowQuestText(d.NPCHuiFu);
         var table = new Dictionary<string, string> { ["{heroname}"] = Varnhold.Engine.RichText.Literal(UserManager.Instance.GetCurrZhuJueName()) };
         foreach (var (key, value) in table)
         {
@@ -71,7 +71,8 @@ public sealed partial class WorkManager
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static string Shown(string text) => CunDangManager.GetShowText(text);
+    // a person, monster, item or target of an objective, as the catalogue names it (a thing keyed twice by its one name)
+    private static string Shown(string name) => DisplayNames.OneName(name);
     private static string F(float f) => f.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>

@@ -1,39 +1,26 @@
 using Varnhold.Content;
+using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
 public sealed partial class CunDangManager
 {
-    private static bool s_tarn;
-    private static readonly Func<string, string> s_showText = DisplayNames.ShowText;
-    private static readonly Func<string, string> s_showOneName = DisplayNames.ShowOneName;
-
-    // the default naming mode converts from the first text on; its tables are built on a worker meanwhile, not in
-    // the frame of the first text (the save list's, or a process's first fight)
-    static CunDangManager()
-    {
-        UseNameConversion();
-        ThreadPool.UnsafeQueueUserWorkItem(static _ => ReadyNamesAside(), null);
-    }
+    // the places of the quest texts are read from a table of every catalogue name; it is built on a worker as the
+    // cache is first met, not in the frame of the first quest text
+    static CunDangManager() => ThreadPool.UnsafeQueueUserWorkItem(static _ => ReadyNamesAside(), null);
 
     private static void ReadyNamesAside()
     {
         try
         {
-            DisplayNames.Ready();
+            QuestTextPlaces.Ready();
         }
         catch (Exception e)
         {
-            // the first text converted meets the same fault, where it is told again
-            GameLog.Exception("显示名称表准备失败：" + e.Message, e);
+            // the first quest text read meets the same fault, where it is told again
+            GameLog.Exception("任务地名表准备失败：" + e.Message, e);
         }
     }
-
-    /// <summary>
-    /// Every label and caption passes the game's own names while names are converted; in the Tarn mode it shows as
-    /// given, but for the things the catalogues name in two ways, which read by their one name in both modes.
-    /// </summary>
-    private static void UseNameConversion() => Varnhold.Engine.ShownText.Use(s_tarn ? s_showOneName : s_showText);
 
     private static Dictionary<string, string> Dic((string Key, string Show)[] rows)
     {
@@ -49,15 +36,34 @@ public sealed partial class CunDangManager
     public static Dictionary<string, string> GetZhuanHuanDicList_guaiwu() => Dic(NameConversionRows.GuaiWu);
     public static Dictionary<string, string> GetShiLiZhuanHuanDicList() => Dic(NameConversionRows.ShiLi);
 
-    /// <summary>The name to show: its converted form when names are converted and the dictionary has the whole name, else the name.</summary>
+    /// <summary>
+    /// The name to show: while names are converted, the dictionary's value when it holds the whole name; else the
+    /// name. No part of a name is replaced.
+    /// </summary>
     public static string ConvertForDisplay(string name, IReadOnlyDictionary<string, string> dic) =>
         UserManager.Instance.CheckIsZhuanHuan() && name != null && dic != null && dic.TryGetValue(name, out var shown) ? shown : name;
 
     /// <summary>
-    /// Any text or name the player reads (a quest's story, thanks or reply, a quest, monster, camp, dungeon or person
-    /// name): while names are converted, every place and monster group name in it reads as the map and region panels
-    /// show it; in the Tarn mode the text as stored, a thing named in two ways by its one name. Lookups and routes
-    /// keep the stored names.
+    /// A quest's story, hand-in words or reply: while names are converted, every whole map and region name it speaks
+    /// of as a place reads as the map shows it (<see cref="QuestTextPlaces"/>); the names of people, monsters, items
+    /// and quests, and the places inside them, stay as the catalogues write them, and so does literal text (a hero's
+    /// name put in before, between &lt;noparse&gt; marks). In the Tarn mode the text as stored.
     /// </summary>
-    public static string GetShowText(string text) => UserManager.Instance.CheckIsZhuanHuan() ? DisplayNames.ShowText(text) : DisplayNames.ShowOneName(text);
+    public static string ShowQuestText(string text)
+    {
+        if (string.IsNullOrEmpty(text) || !UserManager.Instance.CheckIsZhuanHuan()) return text;
+        int literal = text.IndexOf(RichText.NoParse, StringComparison.Ordinal);
+        if (literal < 0) return QuestTextPlaces.Show(text);
+        var sb = new System.Text.StringBuilder(text.Length + 16);
+        int from = 0;
+        while (literal >= 0)
+        {
+            int end = text.IndexOf(RichText.NoParseEnd, literal, StringComparison.Ordinal);
+            end = end < 0 ? text.Length : end + RichText.NoParseEnd.Length;
+            sb.Append(QuestTextPlaces.Show(text[from..literal])).Append(text, literal, end - literal);
+            from = end;
+            literal = from < text.Length ? text.IndexOf(RichText.NoParse, from, StringComparison.Ordinal) : -1;
+        }
+        return sb.Append(QuestTextPlaces.Show(text[from..])).ToString();
+    }
 }

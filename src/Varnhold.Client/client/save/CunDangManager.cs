@@ -13,14 +13,10 @@ public sealed partial class CunDangManager : BaseClass<CunDangManager>
     public static string currDBPath { get; set; }
 
     /// <summary>
-    /// Naming mode: true shows catalogue names, false converts place and faction names (and the names built on them)
-    /// in every text the player reads; setting it installs the matching conversion at the engine's text seam.
+    /// Naming mode: true shows catalogue names everywhere; false (the default) lets the displays that convert show
+    /// whole map, region, dungeon and capital names by the dictionaries (<see cref="UserManager.CheckIsZhuanHuan"/>).
     /// </summary>
-    public static bool isTarnModel
-    {
-        get => s_tarn;
-        set { s_tarn = value; UseNameConversion(); }
-    }
+    public static bool isTarnModel { get; set; }
 
     // identity and login
     public long currUId { get; set; }

@@ -1,8 +1,9 @@
 namespace Varnhold.Content;
 
 /// <summary>
-/// The game's own names shown in place of catalogue names while the naming mode is off, one table per kind of name; the
-/// monster group words are the words that begin the names of a group of monsters.
+/// The game's own names of maps, dungeons and the six capitals, shown in place of the whole catalogue name while names
+/// are converted (the Tarn mode off), one table per kind of name; the monster group words are the words that begin the
+/// names of a group of monsters, a table no label reads.
 /// </summary>
 public static class NameConversionRows
 {
@@ -31,8 +32,5 @@ public static class NameConversionRows
         ("暴风城", "苍狼之城"), ("铁炉堡", "烈酒堡垒"), ("达纳苏斯", "达索尼斯"), ("奥格瑞玛", "奥格索尔"), ("雷霆崖", "雷霆之城"), ("幽暗城", "昏暗之城"),
     ];
 
-    /// <summary>Words that begin like a monster group word but name no member of the group.</summary>
-    public static readonly string[] NotGroupWords = ["血色的", "血色幻象", "血色卵石"];
-
-    public static readonly (string Key, string Show)[] GuaiWu = [("迪菲亚", "德菲亚"), ("辛迪加", "考迪加"), ("血色", "赤焰"), ("血牙", "灰鬃")];
+    public static readonly (string Key, string Show)[] GuaiWu = [("迪菲亚", "德菲亚"), ("辛迪加", "考迪加"), ("血色", "怒焰"), ("血牙", "灰鬃")];
 }

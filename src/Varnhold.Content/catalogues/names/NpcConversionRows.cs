@@ -1,6 +1,6 @@
 namespace Varnhold.Content;
 
-/// <summary>Display names of NPCs while the naming mode is off; nine keep their own names.</summary>
+/// <summary>The NPC dictionary of the naming mode: no label reads it, people show their catalogue names; nine keep their own names.</summary>
 public static class NpcConversionRows
 {
     public static readonly (string Key, string Show)[] Rows =
@@ -14,15 +14,5 @@ public static class NpcConversionRows
         ("克拉拉·查尔斯", "克拉拉·查尔斯"), ("瑞尼尔副队长", "瑞尼副队长"), ("军需官希克斯", "军需官希克斯"), ("维尔丹·莱费特", "维尔丹·莱费特"), ("德·维里斯中士", "德·维斯中士"),
         ("霍莫尔·斯通菲尔德", "霍莫·石原"), ("波尼斯·斯通菲尔德姑妈", "波尼斯·石原姑妈"), ("斯通菲尔德妈妈", "石原妈妈"), ("比利·马科伦", "比利·马克"), ("乔舒·马科伦", "乔舒·马克"),
         ("梅贝尔·马科伦", "梅贝尔·马克"), ("马科伦老爹", "马克老爹"), ("萨拉·迪博雷恩", "萨拉·迪雷恩"), ("卫兵托马斯", "卫兵托马"),
-    ];
-
-    /// <summary>
-    /// The titles the people's rows carry before or after a name ("卫兵托马斯", "伯瓦尔·弗塔根公爵"): what is left is the
-    /// name itself, which a text may call the person by (<see cref="PersonNameWords"/>).
-    /// </summary>
-    public static readonly string[] Titles =
-    [
-        "治安官", "铁匠", "旅店老板", "酒吧老板", "酒馆老板", "厨师", "卫兵", "小姐", "少校", "将军", "公爵", "女伯爵", "国王", "大主教",
-        "副队长", "军需官", "中士", "姑妈", "妈妈", "老爹",
     ];
 }

@@ -61,7 +61,7 @@ public class OverlayTests
         o.LoadZhuanChang(2f, () => first++, true, "正在前往暮色森林", true);
         o.LoadZhuanChang(1f, () => second++, false, "", true);
         Assert.True(o.GameObject.ActiveSelf);
-        Assert.Equal("正在前往黑暗森林", o.tran_msg.Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("正在前往暮色森林", o.tran_msg.Find("comText").GetComponent<UIText>().Text);
         h.Host.RunFrames(59);
         Assert.Equal(0, first);
         h.Host.RunFrames(1); // 20 ticks of three 0.04 s frames each

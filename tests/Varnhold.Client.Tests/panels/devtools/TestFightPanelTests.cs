@@ -146,7 +146,7 @@ public sealed class TestFightPanelTests : IDisposable
         Assert.Equal((3, 4), (p.list_test_di[1].HSkillList_zhudong.Count, p.list_test_di[1].HSkillList_beidong.Count));
         Assert.Empty(p.list_test_di[0].HSkillList_zhudong);
         Assert.Equal("主动技能 × 3、被动技能 × 4", Plain(p.CountLine.Text));
-        Assert.Contains(ShownText.Of(string.Join("、", p.list_test_di[1].HSkillList_zhudong)), p.EnemyRows[1].Label.Text);
+        Assert.Contains(string.Join("、", p.list_test_di[1].HSkillList_zhudong), p.EnemyRows[1].Label.Text);
 
         // a pool smaller than the draw comes back whole, in its order
         var small = new List<int> { 1, 2 };

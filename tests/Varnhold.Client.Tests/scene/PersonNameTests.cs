@@ -6,11 +6,11 @@ using Varnhold.Engine;
 namespace Varnhold.Client.Tests.Scene;
 
 /// <summary>
-/// While names are converted, a person of the people's table reads by the table wherever he is shown: his plate on
-/// the grid, the title of the menu his tap opens, and a sentence that names him; in the Tarn mode he keeps his name.
+/// A person of the people's table keeps the catalogue's name in either naming mode wherever he is shown: his plate on
+/// the grid, the title of the menu his tap opens, and a sentence that names him. The table's shown name is no label's.
 /// </summary>
 [Collection(ClientDatabase.Name)]
-public sealed class ConvertedPersonNameTests : IDisposable
+public sealed class PersonNameTests : IDisposable
 {
     private const string Stored = "法尔坎·伊森斯泰德", Shown = "法坎·伊森泰德";
 
@@ -19,10 +19,11 @@ public sealed class ConvertedPersonNameTests : IDisposable
     private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
     [Theory]
-    [InlineData(false, Shown, Stored)]
-    [InlineData(true, Stored, Shown)]
-    public void A_person_reads_by_the_mode_on_his_plate_his_menu_and_in_a_sentence(bool tarn, string reads, string never)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_person_keeps_his_name_on_his_plate_his_menu_and_in_a_sentence(bool tarn)
     {
+        const string reads = Stored, never = Shown;
         using var h = new SceneHarness(11);
         MyTool.SaveStringValue(CunDangManager.TarnKey, tarn ? "是" : "否");
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
@@ -30,7 +31,7 @@ public sealed class ConvertedPersonNameTests : IDisposable
         // the grid plate, cut on the grid, shows the whole name as the player reads it
         var npc = area.dic_other_list.Values.First(m => m.MType == "NPC" && m.MName == Stored);
         var plate = area.tran_content_other.Find(npc.Id.ToString() + "/Image_name/Text_name").GetComponent<UIText>();
-        Assert.Equal(reads, RichText.PlainText(ShownText.Of(plate.Text)));
+        Assert.Equal(reads, RichText.PlainText(plate.Text));
         Assert.StartsWith(reads[..2], Drawn(h.Host.Engine).Single(t => t.StartsWith(reads[..2], StringComparison.Ordinal)));
 
         // the menu his tap opens is titled by his name

@@ -1,0 +1,55 @@
+namespace Varnhold.Content.Tests.Names;
+
+/// <summary>
+/// A quest's text names its places as the map shows them while names are converted: a whole map or region name in a
+/// sentence reads by its row; a place inside another name (a person's, a monster's, an item's, a dungeon's, a region
+/// without a row) stays as that name's own label shows it; nothing else of the text changes.
+/// </summary>
+public class QuestTextPlacesTests
+{
+    [Theory]
+    [InlineData("去闪金镇找治安官杜汉。", "去金辉镇找治安官杜汉。")]                    // the place, not the person
+    [InlineData("暴风城卫兵守着暴风城。", "暴风城卫兵守着苍狼之城。")]
+    [InlineData("荆棘谷的青山在荆棘谷海角的北边。", "野兽之谷的青山在荆棘谷海角的北边。")] // a region without a row reads as the map lists it
+    [InlineData("南艾尔文森林在艾尔文森林的南边。", "南曙光森林在曙光森林的南边。")]
+    [InlineData("湿地的鱼人占了沿河湿地。", "蛮荒沼泽的鱼人占了沿河湿地。")]
+    [InlineData("血色十字军的人守着血色修道院。", "血色十字军的人守着赤色修道院。")]       // the region's row; the group word has no display
+    [InlineData("去暴风城监狱看看。", "去暴风城监狱看看。")]                          // a dungeon's name
+    [InlineData("带回诅咒之地的野猪肺。", "带回诅咒之地的野猪肺。")]                  // an item's name
+    [InlineData("去找勘察员基恩萨·铁环。", "去找勘察员基恩萨·铁环。")]
+    [InlineData("去杀几个迪菲亚囚徒。", "去杀几个迪菲亚囚徒。")]
+    [InlineData("{heroname}，去西部荒野灯塔。", "{heroname}，去蛮夷荒野灯塔。")]
+    [InlineData("<color=red>暴风城</color>的钟响了。", "<color=red>苍狼之城</color>的钟响了。")]
+    [InlineData("斯坦索姆的大门紧闭。", "斯坦索姆的大门紧闭。")]                    // a dungeon is no map or region of a row
+    [InlineData("泰达希尔的渔业。", "泰达希尔的渔业。")]                            // a map without a row
+    [InlineData("没有一个地名。", "没有一个地名。")]
+    [InlineData("", "")]
+    [InlineData(null, null)]
+    public void A_text_shows_its_whole_places_as_the_map_does(string text, string shown)
+    {
+        Assert.Equal(shown, QuestTextPlaces.Show(text));
+        // a text read twice reads as read once: no shown name is itself a place of another row
+        Assert.Equal(shown, QuestTextPlaces.Show(shown));
+    }
+
+    [Theory]
+    [InlineData("普瑞斯托女士的建议")]
+    [InlineData("亚米萨兰的毁灭")]
+    [InlineData("迪菲亚囚徒")]
+    [InlineData("治安官杜汉")]
+    [InlineData("女伯爵卡特拉娜·普瑞斯托")]
+    [InlineData("摩根·匹斯特")]
+    [InlineData("旅店老板法雷")]
+    [InlineData("比利·马科伦")]
+    [InlineData("勘察员基恩萨·铁环")]
+    [InlineData("诅咒之地的野猪肺")]
+    public void A_person_monster_item_or_quest_keeps_its_name_in_a_sentence(string name) =>
+        Assert.Equal("他提到了" + name + "。", QuestTextPlaces.Show("他提到了" + name + "。"));
+
+    [Fact]
+    public void Every_shown_place_reads_as_itself()
+    {
+        var shown = NameConversionRows.Maps.Concat(QuYuConversionRows.Rows).Select(r => r.Show).Distinct().ToList();
+        Assert.Empty(shown.Where(s => QuestTextPlaces.Show(s) != s));
+    }
+}
