@@ -138,7 +138,7 @@ public class RegionTextTests : IDisposable
             "名称：<color=#AE00AE>赤色修道院</color>    所属地图：<color=#003D79>污染林地</color>" +
             "\nNPC：<color=#842B00>治安官杜汉</color>" +
             "\n资源：<color=#006000><color=#5B5B5B>无</color></color>" +
-            "\n副本：<color=#BF0060>赤焰修道院,斯坦索姆前门</color>" +
+            "\n副本：<color=#BF0060>赤焰修道院、斯坦索姆前门</color>" +
             "\n连接：<color=#003D79>蛮夷荒野</color> <color=#A23400>贾森庄园</color>", Maps.GetQuQuShowMsg(q));
     }
 
