@@ -13,8 +13,10 @@ namespace Varnhold.App.Tests;
 /// </summary>
 public class ArchitectureTests
 {
-    private static readonly string[] ServiceSide = { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Content", "Varnhold.Server" };
-    private static readonly string[] Game = { "Varnhold.Core", "Varnhold.Content", "Varnhold.Server", "Varnhold.Client", "Varnhold.App" };
+    private static readonly string[] ServiceSide = { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Store", "Varnhold.Content", "Varnhold.Server" };
+    private static readonly string[] Game = { "Varnhold.Core", "Varnhold.Store", "Varnhold.Content", "Varnhold.Server", "Varnhold.Client", "Varnhold.App" };
+    // the database: the store project and the database engine under it
+    private static readonly string[] Database = { "Varnhold.Store", "LiteDB" };
     private static readonly string[] Presentation = { "Varnhold.Engine", "Varnhold.Client", "Varnhold.App", "MonoGame.Framework", "Myra", "FontStashSharp" };
 
     private static readonly string[] ClientLayers = { "Varnhold.Client", "Varnhold.Client.Kit", "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
@@ -60,7 +62,7 @@ public class ArchitectureTests
             try { a = Assembly.Load(name); }
             catch (FileNotFoundException) { continue; }
             foreach (var r in a.GetReferencedAssemblies())
-                if (r.Name!.StartsWith("Varnhold", StringComparison.Ordinal) || Presentation.Any(p => r.Name.StartsWith(p, StringComparison.Ordinal)))
+                if (r.Name!.StartsWith("Varnhold", StringComparison.Ordinal) || Presentation.Concat(Database).Any(p => r.Name.StartsWith(p, StringComparison.Ordinal)))
                     if (seen.Add(r.Name)) todo.Push(r);
         }
         return seen;
@@ -78,11 +80,20 @@ public class ArchitectureTests
         foreach (var s in ServiceSide)
             foreach (var p in Presentation) rows.Add(s, p);
         foreach (var g in Game) rows.Add("Varnhold.Engine", g);
-        // the client reaches the services through routes only; catalogues and the store stand below the services
-        foreach (var layer in ClientLayers) rows.Add(layer, "Varnhold.Server");
+        // the client reaches the services through routes only, and the database not at all: the road is all it knows;
+        // catalogues and the store stand below the services, and the shared records and the road below the store
+        foreach (var layer in ClientLayers)
+        {
+            rows.Add(layer, "Varnhold.Server");
+            foreach (var d in Database) rows.Add(layer, d);
+        }
         rows.Add("Varnhold.Content", "Varnhold.Server");
+        foreach (var d in Database) rows.Add("Varnhold.Content", d);
         rows.Add("Varnhold.Core", "Varnhold.Server");
         rows.Add("Varnhold.Core", "Varnhold.Content");
+        foreach (var d in Database) rows.Add("Varnhold.Core", d);
+        rows.Add("Varnhold.Store", "Varnhold.Server");
+        rows.Add("Varnhold.Store", "Varnhold.Content");
         return rows;
     }
 
@@ -125,10 +136,10 @@ public class ArchitectureTests
     public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
-        var store = typeof(Varnhold.Core.Store.LocalDB);
+        var store = typeof(Varnhold.Core.Store.LocalDB).Assembly;
         var client = ClientCode.All;
         var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
-            .Where(p => p.Used.Assembly == server || p.Used == store)
+            .Where(p => p.Used.Assembly == server || p.Used.Assembly == store || p.Used.Assembly.GetName().Name == "LiteDB")
             .Select(p => Outermost(p.User).FullName + " -> " + p.Used.FullName)
             .Distinct()
             .ToList();

@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+
+namespace Varnhold.Core.Store;
+
+/// <summary>
+/// The router as the request road reaches it: each request in one database scope of its own
+/// (<see cref="LocalDB.RunInScope"/>), where <see cref="LocalServer.Route"/> runs it in one transaction. Handed to the
+/// road as the store is first met, so that no request can find a controller before the road has the router.
+/// </summary>
+public sealed class StoreRouter : IRequestRouter
+{
+    public static readonly StoreRouter Instance = new();
+
+    private StoreRouter() { }
+
+#pragma warning disable CA2255 // the store hands itself to the road below it, which cannot name it
+    [ModuleInitializer]
+    internal static void HandToTheRoad() => NetWorkService.Router ??= Instance;
+#pragma warning restore CA2255
+
+    public ResultJson RunInScope(string route, HttpModel model)
+    {
+        ResultJson answered = null;
+        LocalDB.RunInScope(() => answered = LocalServer.Route(route, model));
+        return answered;
+    }
+
+    public string MessageOf(Exception e) => LocalDB.MessageOf(e);
+
+    public bool Busy => LocalDB.HeldByWorker || LocalDB.CheckpointRunning;
+}
