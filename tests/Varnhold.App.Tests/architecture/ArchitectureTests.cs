@@ -8,8 +8,9 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Which project may lean on which: the service side never on the engine, the graphics libraries or the client;
 /// the engine on no game project; the client never on the service side, which only the game's start-up code calls.
-/// The client's layers lean only on the layers below them: the save cache and managers, the panels' kit, the battle,
-/// the panels, the scenes.
+/// The client's layers lean only on the layers below them: the save cache and managers, the panels' kit, then the
+/// battle and the panels side by side (a panel reads a unit through the view the scene lends, never the battle), and
+/// the scenes over all of them.
 /// </summary>
 public class ArchitectureTests
 {
@@ -19,7 +20,17 @@ public class ArchitectureTests
     private static readonly string[] Database = { "Varnhold.Store", "LiteDB" };
     private static readonly string[] Presentation = { "Varnhold.Engine", "Varnhold.Client", "Varnhold.App", "MonoGame.Framework", "Myra", "FontStashSharp" };
 
-    private static readonly string[] ClientLayers = { "Varnhold.Client", "Varnhold.Client.Kit", "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
+    // each client layer with the layers it stands on; every other client layer is beside or above it
+    private static readonly (string Layer, string[] Below)[] Layers =
+    {
+        ("Varnhold.Client", []),
+        ("Varnhold.Client.Kit", ["Varnhold.Client"]),
+        ("Varnhold.Client.Battle", ["Varnhold.Client.Kit", "Varnhold.Client"]),
+        ("Varnhold.Client.Panels", ["Varnhold.Client.Kit", "Varnhold.Client"]),
+        ("Varnhold.Client.Scene", ["Varnhold.Client.Panels", "Varnhold.Client.Battle", "Varnhold.Client.Kit", "Varnhold.Client"]),
+    };
+
+    private static readonly string[] ClientLayers = Layers.Select(l => l.Layer).ToArray();
 
     private static string RepoRoot()
     {
@@ -108,28 +119,29 @@ public class ArchitectureTests
     public static TheoryData<string, string> LayersAbove()
     {
         var rows = new TheoryData<string, string>();
-        for (int i = 0; i < ClientLayers.Length; i++)
-            for (int j = i + 1; j < ClientLayers.Length; j++) rows.Add(ClientLayers[i], ClientLayers[j]);
+        foreach (var (layer, below) in Layers)
+            foreach (var other in ClientLayers.Where(o => o != layer && !below.Contains(o))) rows.Add(layer, other);
         return rows;
     }
 
     [Theory]
     [MemberData(nameof(LayersAbove))]
-    public void A_client_layer_never_leans_on_a_layer_above_it(string layer, string above)
+    public void A_client_layer_never_leans_on_a_layer_above_or_beside_it(string layer, string above)
     {
         Assert.False(NamesLayer(DeclaredClosure(layer), above), $"{layer} names {above} in its project files");
         Assert.False(NamesLayer(CompiledClosure(layer), above), $"{layer} is built against {above}");
     }
 
     [Fact]
-    public void Each_client_layer_stands_on_the_one_below_it()
+    public void Each_client_layer_stands_on_the_layers_below_it()
     {
         // guards the rows above: were the closures blind, every layer would pass
-        for (int i = 1; i < ClientLayers.Length; i++)
-        {
-            Assert.Contains(ClientLayers[i - 1], DeclaredClosure(ClientLayers[i]));
-            Assert.Contains(ClientLayers[i - 1], CompiledClosure(ClientLayers[i]));
-        }
+        foreach (var (layer, below) in Layers)
+            foreach (var b in below)
+            {
+                Assert.Contains(b, DeclaredClosure(layer));
+                Assert.Contains(b, CompiledClosure(layer));
+            }
     }
 
     [Fact]

@@ -61,14 +61,14 @@ public static class BattleAttributeRows
     private static readonly PropertyInfo[] Properties = Rows.Select(r => typeof(Hero.HShuXing).GetProperty(r.Field)).ToArray();
 
     /// <summary>Sets each row's extra to the unit's live value minus the base, and zeroes attack and spell power in both records.</summary>
-    public static void TakeLiveValues(Hero hero, one_hero_prefab unit)
+    public static void TakeLiveValues(Hero hero, IUnitView unit)
     {
         var b = hero.HShuXingObj;
         var e = hero.HShuXingObj_EWai;
         for (int i = 0; i < Rows.Length; i++)
         {
             var p = Properties[i];
-            float live = unit.GetShuXingValueByShuXingName((int)Rows[i].Attribute);
+            float live = unit.AttributeValue((int)Rows[i].Attribute);
             if (p.PropertyType == typeof(float)) p.SetValue(e, live - (float)p.GetValue(b));
             else p.SetValue(e, (int)live - (int)p.GetValue(b));
         }

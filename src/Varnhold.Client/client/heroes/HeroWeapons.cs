@@ -2,8 +2,15 @@ using Varnhold.Client.Battle;
 
 namespace Varnhold.Client;
 
-public sealed partial class FireModelManager
+/// <summary>
+/// The weapons a hero fights with, made from what it wears or, without a weapon, from its class's default: the fight
+/// builds its units' weapons with them (<see cref="FireModelManager"/> hands them on) and the skills page shows the
+/// same weapons, so the two never disagree.
+/// </summary>
+public sealed class HeroWeapons : BaseClass<HeroWeapons>
 {
+    private HeroWeapons() { }
+
     private static readonly HashSet<string> RangedTypes = new(StringComparer.Ordinal) { "弓", "法杖" };
     private static readonly HashSet<string> CasterClasses = new(StringComparer.Ordinal) { "法师", "牧师", "术士" };
 
