@@ -13,10 +13,9 @@ public sealed class StoreRouter : IRequestRouter
 
     private StoreRouter() { }
 
-#pragma warning disable CA2255 // the store hands itself to the road below it, which cannot name it
     [ModuleInitializer]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the store hands itself to the road below it, which cannot name it, before any of its code runs")]
     internal static void HandToTheRoad() => NetWorkService.Router ??= Instance;
-#pragma warning restore CA2255
 
     public ResultJson RunInScope(string route, HttpModel model)
     {

@@ -16,7 +16,8 @@ public readonly struct UnitActionLookup
     public bool TryGetValue(string name, out Action action)
     {
         var run = EffectRegistry.FindUnitAction(name);
-        action = run?.Method.CreateDelegate<Action>(_unit);
+        var unit = _unit;
+        action = run == null ? null : () => run(unit);
         return action != null;
     }
 
