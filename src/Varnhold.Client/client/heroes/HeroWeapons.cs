@@ -4,7 +4,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The weapons a hero fights with, made from what it wears or, without a weapon, from its class's default: the fight
-/// builds its units' weapons with them (<see cref="FireModelManager"/> hands them on) and the skills page shows the
+/// builds its units' weapons with them (<c>FireModelManager</c> hands them on) and the skills page shows the
 /// same weapons, so the two never disagree.
 /// </summary>
 public sealed class HeroWeapons : BaseClass<HeroWeapons>
