@@ -110,6 +110,15 @@ public static class EffectRegistry
     public static Action<one_hero_prefab> FindUnitAction(string name) =>
         name != null && UnitActions.TryGetValue(name, out var run) ? run : null;
 
+    /// <summary>The named action of that name bound to the unit, the unit's own method itself; null for no such name.</summary>
+    public static Action BindUnitAction(string name, one_hero_prefab unit)
+    {
+        var run = FindUnitAction(name);
+#pragma warning disable RS0030 // the handler found above, bound to its unit
+        return run?.Method.CreateDelegate<Action>(unit);
+#pragma warning restore RS0030
+    }
+
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
 

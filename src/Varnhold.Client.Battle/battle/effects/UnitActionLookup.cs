@@ -15,9 +15,7 @@ public readonly struct UnitActionLookup
     /// <summary>The handler of the name bound to the unit; false when no named action has that name.</summary>
     public bool TryGetValue(string name, out Action action)
     {
-        var run = EffectRegistry.FindUnitAction(name);
-        var unit = _unit;
-        action = run == null ? null : () => run(unit);
+        action = EffectRegistry.BindUnitAction(name, _unit);
         return action != null;
     }
 
