@@ -9,8 +9,8 @@ namespace Varnhold.Core;
 /// Deep copies of records: <c>template.DeepClone()</c>. Each type gets a copy function, compiled the first time
 /// the type is copied and kept for the life of the process. Members are copied by their declared type; arrays,
 /// non-generic collections, queues and stacks are shared; members marked [JsonIgnore] (engine objects that never
-/// travel as data) are left as the constructor made them. [BsonIgnore] alone does not count: such members are
-/// merely not stored (a dispatch's hero list) and are part of the record's value.
+/// travel as data) are left as the constructor made them. A member the store alone leaves out does not count: such
+/// members are merely not stored (a dispatch's hero list) and are part of the record's value.
 /// </summary>
 public static class ObjectExtensions
 {

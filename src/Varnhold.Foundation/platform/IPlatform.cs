@@ -2,7 +2,7 @@ namespace Varnhold.Core;
 
 /// <summary>
 /// What the utilities need of the machine the game runs on. The engine layer supplies the real one through
-/// <see cref="Platform.Current"/>; until then (services, tests, tools) a <see cref="HeadlessPlatform"/> answers.
+/// <c>Platform.Current</c> (in Core); until then (services, tests, tools) a <c>HeadlessPlatform</c> answers.
 /// </summary>
 public interface IPlatform
 {

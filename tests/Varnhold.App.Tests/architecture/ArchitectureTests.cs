@@ -8,16 +8,29 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// Which project may lean on which: the service side never on the engine, the graphics libraries or the client;
 /// the engine on no game project; the client never on the service side, which only the game's start-up code calls.
-/// The client's layers lean only on the layers below them: the save cache and managers, the panels' kit, the battle,
-/// the panels, the scenes.
+/// The client's layers lean only on the layers below them: the save cache and managers, the panels' kit, then the
+/// battle and the panels side by side (a panel reads a unit through the view the scene lends, never the battle), and
+/// the scenes over all of them.
 /// </summary>
 public class ArchitectureTests
 {
-    private static readonly string[] ServiceSide = { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Content", "Varnhold.Server" };
-    private static readonly string[] Game = { "Varnhold.Core", "Varnhold.Content", "Varnhold.Server", "Varnhold.Client", "Varnhold.App" };
+    private static readonly string[] ServiceSide = { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Store", "Varnhold.Content", "Varnhold.Server" };
+    private static readonly string[] Game = { "Varnhold.Core", "Varnhold.Store", "Varnhold.Content", "Varnhold.Server", "Varnhold.Client", "Varnhold.App" };
+    // the database: the store project and the database engine under it
+    private static readonly string[] Database = { "Varnhold.Store", "LiteDB" };
     private static readonly string[] Presentation = { "Varnhold.Engine", "Varnhold.Client", "Varnhold.App", "MonoGame.Framework", "Myra", "FontStashSharp" };
 
-    private static readonly string[] ClientLayers = { "Varnhold.Client", "Varnhold.Client.Kit", "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
+    // each client layer with the layers it stands on; every other client layer is beside or above it
+    private static readonly (string Layer, string[] Below)[] Layers =
+    {
+        ("Varnhold.Client", []),
+        ("Varnhold.Client.Kit", ["Varnhold.Client"]),
+        ("Varnhold.Client.Battle", ["Varnhold.Client.Kit", "Varnhold.Client"]),
+        ("Varnhold.Client.Panels", ["Varnhold.Client.Kit", "Varnhold.Client"]),
+        ("Varnhold.Client.Scene", ["Varnhold.Client.Panels", "Varnhold.Client.Battle", "Varnhold.Client.Kit", "Varnhold.Client"]),
+    };
+
+    private static readonly string[] ClientLayers = Layers.Select(l => l.Layer).ToArray();
 
     private static string RepoRoot()
     {
@@ -60,7 +73,7 @@ public class ArchitectureTests
             try { a = Assembly.Load(name); }
             catch (FileNotFoundException) { continue; }
             foreach (var r in a.GetReferencedAssemblies())
-                if (r.Name!.StartsWith("Varnhold", StringComparison.Ordinal) || Presentation.Any(p => r.Name.StartsWith(p, StringComparison.Ordinal)))
+                if (r.Name!.StartsWith("Varnhold", StringComparison.Ordinal) || Presentation.Concat(Database).Any(p => r.Name.StartsWith(p, StringComparison.Ordinal)))
                     if (seen.Add(r.Name)) todo.Push(r);
         }
         return seen;
@@ -78,11 +91,20 @@ public class ArchitectureTests
         foreach (var s in ServiceSide)
             foreach (var p in Presentation) rows.Add(s, p);
         foreach (var g in Game) rows.Add("Varnhold.Engine", g);
-        // the client reaches the services through routes only; catalogues and the store stand below the services
-        foreach (var layer in ClientLayers) rows.Add(layer, "Varnhold.Server");
+        // the client reaches the services through routes only, and the database not at all: the road is all it knows;
+        // catalogues and the store stand below the services, and the shared records and the road below the store
+        foreach (var layer in ClientLayers)
+        {
+            rows.Add(layer, "Varnhold.Server");
+            foreach (var d in Database) rows.Add(layer, d);
+        }
         rows.Add("Varnhold.Content", "Varnhold.Server");
+        foreach (var d in Database) rows.Add("Varnhold.Content", d);
         rows.Add("Varnhold.Core", "Varnhold.Server");
         rows.Add("Varnhold.Core", "Varnhold.Content");
+        foreach (var d in Database) rows.Add("Varnhold.Core", d);
+        rows.Add("Varnhold.Store", "Varnhold.Server");
+        rows.Add("Varnhold.Store", "Varnhold.Content");
         return rows;
     }
 
@@ -97,38 +119,39 @@ public class ArchitectureTests
     public static TheoryData<string, string> LayersAbove()
     {
         var rows = new TheoryData<string, string>();
-        for (int i = 0; i < ClientLayers.Length; i++)
-            for (int j = i + 1; j < ClientLayers.Length; j++) rows.Add(ClientLayers[i], ClientLayers[j]);
+        foreach (var (layer, below) in Layers)
+            foreach (var other in ClientLayers.Where(o => o != layer && !below.Contains(o))) rows.Add(layer, other);
         return rows;
     }
 
     [Theory]
     [MemberData(nameof(LayersAbove))]
-    public void A_client_layer_never_leans_on_a_layer_above_it(string layer, string above)
+    public void A_client_layer_never_leans_on_a_layer_above_or_beside_it(string layer, string above)
     {
         Assert.False(NamesLayer(DeclaredClosure(layer), above), $"{layer} names {above} in its project files");
         Assert.False(NamesLayer(CompiledClosure(layer), above), $"{layer} is built against {above}");
     }
 
     [Fact]
-    public void Each_client_layer_stands_on_the_one_below_it()
+    public void Each_client_layer_stands_on_the_layers_below_it()
     {
         // guards the rows above: were the closures blind, every layer would pass
-        for (int i = 1; i < ClientLayers.Length; i++)
-        {
-            Assert.Contains(ClientLayers[i - 1], DeclaredClosure(ClientLayers[i]));
-            Assert.Contains(ClientLayers[i - 1], CompiledClosure(ClientLayers[i]));
-        }
+        foreach (var (layer, below) in Layers)
+            foreach (var b in below)
+            {
+                Assert.Contains(b, DeclaredClosure(layer));
+                Assert.Contains(b, CompiledClosure(layer));
+            }
     }
 
     [Fact]
     public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
-        var store = typeof(Varnhold.Core.Store.LocalDB);
+        var store = typeof(Varnhold.Core.Store.LocalDB).Assembly;
         var client = ClientCode.All;
         var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
-            .Where(p => p.Used.Assembly == server || p.Used == store)
+            .Where(p => p.Used.Assembly == server || p.Used.Assembly == store || p.Used.Assembly.GetName().Name == "LiteDB")
             .Select(p => Outermost(p.User).FullName + " -> " + p.Used.FullName)
             .Distinct()
             .ToList();

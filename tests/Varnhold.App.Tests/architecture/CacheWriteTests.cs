@@ -6,10 +6,12 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// Every write of the save cache is heard: a slot is written through its setter, which raises its section, and a
-/// list or map a slot holds is changed in place only inside <see cref="CunDangManager.Patch"/> (or
-/// <see cref="CunDangManager.PatchIf"/>), which raises the section after the change. Code anywhere else of the client
-/// that adds to, removes from, clears, sorts or sets an entry of a slot's collection changes the cache without a
-/// word, and the panels watching that section keep showing what was.
+/// list or map a slot holds, or the record a slot holds alone (the legion), is changed in place only inside
+/// <see cref="CunDangManager.Patch"/> (or <see cref="CunDangManager.PatchIf"/>), which raises the section after the
+/// change. Code anywhere else of the client that adds to, removes from, clears, sorts or sets an entry of a slot's
+/// collection, or sets a member of a record the slot holds (read from the slot or from a copy of its list, whose
+/// records are still the slot's), changes the cache without a word, and the panels watching that section keep
+/// showing what was.
 /// </summary>
 public class CacheWriteTests
 {
@@ -24,13 +26,34 @@ public class CacheWriteTests
         "set_Item", "TryAdd",
     };
 
-    // the getters of the slots that hold a collection, by the slot's name
+    // the getters of the slots that hold a collection or one record, by the slot's name
     private static readonly Dictionary<MethodInfo, string> SlotReads = CacheSections.Rows
         .Select(r => typeof(CunDangManager).GetProperty(r.Name)!)
-        .Where(p => IsCollection(p.PropertyType))
+        .Where(p => IsCollection(p.PropertyType) || IsRecord(p.PropertyType))
         .ToDictionary(p => p.GetMethod!, p => p.Name);
 
     private static bool IsCollection(Type t) => t.IsGenericType && Collections.Contains(t.GetGenericTypeDefinition());
+
+    private static bool IsRecord(Type t) => t.IsClass && t.Namespace == typeof(Work).Namespace;
+
+    // a copy of a slot's list (ToList, a new list of it): changing the copy is no write, but its records are the slot's
+    private const string Copy = "\u0003copy ";
+
+    private static bool IsCopy(string held) => held != null && held.StartsWith(Copy, StringComparison.Ordinal);
+
+    private static string SlotOf(string held) => IsCopy(held) ? held[Copy.Length..] : held;
+
+    private static readonly HashSet<string> Copies = new(StringComparer.Ordinal)
+    {
+        "ToList", "ToArray", "ToHashSet", "ToDictionary", "ToLookup", "AsEnumerable", "Concat", "Union", "Append", "Prepend", "Reverse",
+    };
+
+    // what a lookup in a copy hands back: one of its records (the slot's own), or the copy filtered or ordered (still a copy)
+    private static readonly HashSet<string> OneRecord = new(StringComparer.Ordinal)
+    {
+        "get_Item", "get_Current", "Find", "FindLast", "First", "FirstOrDefault", "Last", "LastOrDefault", "Single", "SingleOrDefault",
+        "ElementAt", "ElementAtOrDefault", "TryGetValue", "MinBy", "MaxBy",
+    };
 
     // what a call hands back: a slot's getter the slot; a lookup in a slot's collection, or a property of a record
     // read from one, a record or a list the slot holds
@@ -39,8 +62,20 @@ public class CacheWriteTests
         if (SlotReads.TryGetValue(m, out var slot)) return slot;
         if (from == HeldValueFlow.ChangingDelegate) from = null;
         if (from == null || m.ReturnType.IsValueType && !IsEnumerator(m.ReturnType) || m.ReturnType == typeof(string)) return null;
-        return Hands(m) ? from : null;
+        if (Copies.Contains(m.Name)) return Copy + SlotOf(from);
+        if (!IsCopy(from)) return Hands(m) ? from : null;
+        if (OneRecord.Contains(m.Name)) return SlotOf(from);
+        return Lookups.Contains(m.Name) ? from : null;
     }
+
+    // a new list (or set, or map) made of a slot's list is a copy of it
+    private static string Made(ConstructorInfo c, string from) =>
+        from != null && from != HeldValueFlow.ChangingDelegate && IsCollection(c.DeclaringType!) ? Copy + SlotOf(from) : null;
+
+    // what counts on a copy: a record of it changed (a member set, each record handed a lambda that changes it), not
+    // the copy itself
+    private static bool CountsOn(string held, MethodInfo call) =>
+        !IsCopy(held) || call.Name == nameof(List<int>.ForEach) || call.IsSpecialName && call.Name.StartsWith("set_", StringComparison.Ordinal) && !IsCollection(call.DeclaringType!);
 
     private static bool IsEnumerator(Type t) => t.Name.EndsWith("Enumerator", StringComparison.Ordinal);
 
@@ -83,8 +118,9 @@ public class CacheWriteTests
         var changers = ArgumentChangers(list);
         bool changesArgument(MethodBase m, int i) => changers.Contains(Place(m, i));
         return list.Where(m => !patches.Contains(m))
-            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes, changesArgument: changesArgument)
-                .Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name + ": " + c.Held + "." + c.Call.Name))
+            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes, changesArgument: changesArgument, made: Made)
+                .Where(c => CountsOn(c.Held, c.Call))
+                .Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name + ": " + SlotOf(c.Held) + "." + c.Call.Name))
             .Distinct()
             .OrderBy(s => s, StringComparer.Ordinal)
             .ToList();
@@ -104,7 +140,7 @@ public class CacheWriteTests
         {
             bool grew = false;
             foreach (var m in bodies)
-                foreach (var c in HeldValueFlow.CallsOnHeld(m, Held, Changes, i => Argument + i, (x, i) => changers.Contains(Place(x, i))))
+                foreach (var c in HeldValueFlow.CallsOnHeld(m, Held, Changes, i => Argument + i, (x, i) => changers.Contains(Place(x, i)), Made))
                     if (c.Held.StartsWith(Argument, StringComparison.Ordinal))
                         grew |= changers.Add(Place(m, int.Parse(c.Held[Argument.Length..], System.Globalization.CultureInfo.InvariantCulture)));
             if (!grew) break;
@@ -120,6 +156,73 @@ public class CacheWriteTests
     {
         var offenders = UnheardWrites(Bodies());
         Assert.True(offenders.Count == 0, "cache slots changed in place without a word:\n" + string.Join("\n", offenders));
+    }
+
+    // the scene and its battle units keep their own state in the cache; every other component on a canvas, a panel or
+    // a row, only reads it and redraws from its events (docs/panels.md)
+    private static readonly Type[] SceneParts = { typeof(Panel_main), typeof(one_hero_prefab), typeof(Panel_Begin_Local) };
+
+    /// <summary>
+    /// Where the panels' layers patch the cache, as "Type.Method": code of the kit or the panels' projects, or of a
+    /// panel or row anywhere (a component on a canvas other than the scene's own parts), that calls
+    /// <see cref="CunDangManager.Patch"/> or <see cref="CunDangManager.PatchIf"/>; a lambda counts as the code it is
+    /// written in.
+    /// </summary>
+    public static List<string> PatchesFromPanels(IEnumerable<Type> types, Func<Type, bool> ofThePanelsLayers) => types
+        .Where(t => ofThePanelsLayers(t) || InAComponent(t))
+        .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
+        .Where(m => HeldValueFlow.Called(m).Any(IsPatch))
+        .Select(m => Written(m.DeclaringType!).Name + "." + m.Name)
+        .Distinct()
+        .OrderBy(s => s, StringComparer.Ordinal)
+        .ToList();
+
+    // code written in a component on a canvas (its lambdas and local functions too), the scene's own parts aside
+    private static bool InAComponent(Type t)
+    {
+        for (var x = t; x != null; x = x.DeclaringType)
+            if (typeof(BaseBehaviour).IsAssignableFrom(x)) return !SceneParts.Contains(x);
+        return false;
+    }
+
+    // the type the code was written in: a lambda's closure class stands for the type around it
+    private static Type Written(Type t)
+    {
+        while (t.DeclaringType != null && t.Name.StartsWith('<')) t = t.DeclaringType;
+        return t;
+    }
+
+    private static readonly Assembly[] PanelsLayers = { typeof(BaseBehaviour).Assembly, typeof(Panel_WorkList).Assembly };
+
+    [Fact]
+    public void No_panel_or_kit_row_patches_the_cache()
+    {
+        var offenders = PatchesFromPanels(Client.GetTypes(), t => PanelsLayers.Contains(t.Assembly));
+        Assert.True(offenders.Count == 0, "panels or kit rows patching the cache:\n" + string.Join("\n", offenders));
+    }
+
+    // a panel and a row that patch the cache, and a manager that may
+    private sealed class PanelThatPatches : Panel
+    {
+        protected override void Build(Varnhold.Engine.GameObject body) { }
+        public void Level(Hero.Hero_save h) => CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () => h.HLevel = 1);
+    }
+
+    private sealed class RowThatPatches : BaseBehaviour
+    {
+        public void Drop() => CunDangManager.Instance.PatchIf(nameof(CunDangManager.currListWork), () => CunDangManager.Instance.currListWork.Remove(null));
+    }
+
+    private static class ManagerThatPatches
+    {
+        public static void Drop() => CunDangManager.Instance.Patch(nameof(CunDangManager.currListWork), () => CunDangManager.Instance.currListWork.RemoveAt(0));
+    }
+
+    [Fact]
+    public void The_check_sees_a_panel_or_a_row_patching_the_cache_and_not_a_manager()
+    {
+        var found = PatchesFromPanels([typeof(PanelThatPatches), typeof(RowThatPatches), typeof(ManagerThatPatches)], _ => false);
+        Assert.Equal([nameof(PanelThatPatches) + ".Level", nameof(RowThatPatches) + ".Drop"], found);
     }
 
     // the shapes such a change takes in code, each of which the check must see, and the patch that makes it heard
@@ -179,6 +282,32 @@ public class CacheWriteTests
             copy.Add(w);
             c.currListWork = copy;
         }
+
+        public static void RecordsOfACopy(CunDangManager c) => c.list_herosave.ToList().ForEach(h => h.HLevel = 1);
+
+        public static void RecordOfACopy(CunDangManager c)
+        {
+            var heroes = new List<Hero.Hero_save>(c.list_herosave);
+            heroes[0].HLevel = 2;
+            foreach (var h in c.list_herofulu.ToArray().Where(x => x.HLevel > 1)) h.HIsJinYongPuGong = 1;
+        }
+
+        public static void CopyOrderedAndCut(CunDangManager c, Work w)
+        {
+            var copy = c.currListWork.OrderBy(x => x.Id).ToList();
+            copy.RemoveAt(0);
+            copy.Insert(0, w);
+        }
+
+        public static void OneRecordSlot(CunDangManager c) => c.currJunTuanObj.JLevel = 99;
+
+        public static void OneRecordSlotThroughALocal(CunDangManager c)
+        {
+            var legion = c.currJunTuanObj;
+            if (legion != null) legion.JName = "改名";
+        }
+
+        public static void OneRecordSlotReplaced(CunDangManager c) => c.currJunTuanObj = new JunTuan { JLevel = 99 };
     }
 
     // helpers elsewhere that change what they are handed
@@ -205,6 +334,12 @@ public class CacheWriteTests
     [InlineData(nameof(Shapes.EachRecordReadByALambda))]
     [InlineData(nameof(Shapes.HelperOnACopy))]
     [InlineData(nameof(Shapes.Copied))]
+    [InlineData(nameof(Shapes.RecordsOfACopy), "list_herosave.ForEach")]
+    [InlineData(nameof(Shapes.RecordOfACopy), "list_herosave.set_HLevel", "list_herofulu.set_HIsJinYongPuGong")]
+    [InlineData(nameof(Shapes.CopyOrderedAndCut))]
+    [InlineData(nameof(Shapes.OneRecordSlot), "currJunTuanObj.set_JLevel")]
+    [InlineData(nameof(Shapes.OneRecordSlotThroughALocal), "currJunTuanObj.set_JName")]
+    [InlineData(nameof(Shapes.OneRecordSlotReplaced))]
     public void The_check_sees_a_change_in_place_in_each_of_its_shapes_and_not_a_patch_or_a_copy(string shape, params string[] seen)
     {
         var bodies = typeof(Shapes).GetNestedTypes(All).Prepend(typeof(Shapes)).Append(typeof(Lists)).SelectMany(t => t.GetMethods(All).Cast<MethodBase>());

@@ -30,17 +30,19 @@ public static class HeldValueFlow
     /// for a walk that asks what a method does to what it is handed; <paramref name="changesArgument"/> tells which
     /// calls change what they are handed in a place (a helper that takes a list and empties it), so that handing them
     /// a held value counts as a call on it, as does handing a call on a held value a delegate of such a method (a
-    /// list's <c>ForEach</c> given a lambda that sets a property of each record).
+    /// list's <c>ForEach</c> given a lambda that sets a property of each record). <paramref name="made"/> names what
+    /// a new object holds, given its constructor and the name its first argument is held by (a list made of a held
+    /// one), or null.
     /// </remarks>
     public static IEnumerable<(MethodInfo Call, string Held)> CallsOnHeld(MethodBase method, Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting,
-        Func<int, string> argument = null, Func<MethodBase, int, bool> changesArgument = null)
+        Func<int, string> argument = null, Func<MethodBase, int, bool> changesArgument = null, Func<ConstructorInfo, string, string> made = null)
     {
         var code = Decode(method);
         if (code == null) return [];
         var body = method.GetMethodBody()!;
         var locals = new string[body.LocalVariables.Count];
         var found = new List<(MethodInfo, string)>();
-        var flow = new Flow(argument, changesArgument);
+        var flow = new Flow(argument, changesArgument, made);
         // the locals may carry a held value round a loop: walk until they hold still
         for (int round = 0; round < 4; round++)
         {
@@ -56,7 +58,7 @@ public static class HeldValueFlow
     public const string ChangingDelegate = "\u0002changes";
 
     // what the walk knows of arguments and of the calls that change theirs
-    private sealed record Flow(Func<int, string> Argument, Func<MethodBase, int, bool> ChangesArgument);
+    private sealed record Flow(Func<int, string> Argument, Func<MethodBase, int, bool> ChangesArgument, Func<ConstructorInfo, string, string> Made = null);
 
     // a method that changes one of the values it is handed (a closure's own instance aside)
     private static bool ChangesAnArgument(Flow flow, MethodBase m) =>
@@ -166,7 +168,7 @@ public static class HeldValueFlow
             }
             bool changingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1] == ChangingDelegate;
             Drop(stack, args + (receiver ? 1 : 0));
-            if (op == OpCodes.Newobj) stack.Add(changingDelegate ? ChangingDelegate : null);
+            if (op == OpCodes.Newobj) stack.Add(changingDelegate ? ChangingDelegate : m is ConstructorInfo c && args > 0 ? flow.Made?.Invoke(c, first) : null);
             else if (m is MethodInfo r && r.ReturnType != typeof(void)) stack.Add(result(r, on ?? first));
             return;
         }

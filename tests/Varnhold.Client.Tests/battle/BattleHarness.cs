@@ -15,9 +15,12 @@ public sealed class BattleHarness
     public Panel_main Main { get; }
 
     /// <summary>A scene on the headless host, on <paramref name="canvas"/> when given (the canvas its panels stand on), as the game makes it.</summary>
-    public BattleHarness(float step = 1f / 30f, bool inLevel = true, GameObject canvas = null)
+    /// <param name="makeCanvas">Makes the canvas the scene stands on once the harness's engine runs (a canvas made
+    /// before it would need an engine of its own).</param>
+    public BattleHarness(float step = 1f / 30f, bool inLevel = true, GameObject canvas = null, Func<GameObject> makeCanvas = null)
     {
         Host = new HeadlessHost(step);
+        canvas ??= makeCanvas?.Invoke();
         // A new host is a new world: no latch or debounce stamp of an earlier scene carries over.
         Panel_main.ResetClassWideState();
         BeginScene.EnsureManagers();

@@ -14,9 +14,12 @@ public class CommandTests
     /// <summary>A unit of the scene, which stands on a canvas with the toast beside it.</summary>
     private static (BattleHarness H, one_hero_prefab U) Unit()
     {
-        var canvas = new GameObject("Canvas");
-        CommonForms.Waring(canvas);
-        var h = new BattleHarness(inLevel: false, canvas: canvas);
+        var h = new BattleHarness(inLevel: false, makeCanvas: () =>
+        {
+            var canvas = new GameObject("Canvas");
+            CommonForms.Waring(canvas);
+            return canvas;
+        });
         h.Main.currTanSuoObj = new TanSuo();
         var u = h.Add(BattleHarness.Hero(1, "主角", 100, guaiWuType: 6), "我", 8, 4);
         return (h, u);

@@ -10,9 +10,12 @@ public class HeroBattleViewTests
 {
     private static (BattleHarness H, one_hero_prefab Unit, one_hero_prefab Source, Panel_HeroMsg Panel, List<string> Told) Fight()
     {
-        var canvas = new GameObject("Canvas").SetFill();
-        CommonForms.AddTo(canvas);
-        var h = new BattleHarness(inLevel: true, canvas: canvas);
+        var h = new BattleHarness(inLevel: true, makeCanvas: () =>
+        {
+            var canvas = new GameObject("Canvas").SetFill();
+            CommonForms.AddTo(canvas);
+            return canvas;
+        });
         var hero = BattleHarness.Hero(1, "艾琳", 100);
         hero.HShuXingObj.HGongQiang = 40;
         hero.HShuXingObj.HHuJia = 30;
@@ -67,5 +70,24 @@ public class HeroBattleViewTests
         Assert.False(p.BuffButton.GameObject.ActiveSelf);
         p.Close();
         Assert.Equal(new string[] { null }, told);
+    }
+
+    [Fact]
+    public void The_scene_lends_a_panel_a_unit_as_a_view_to_read_and_none_for_an_id_without_a_unit()
+    {
+        var (_, unit, source, p, _) = Fight();
+        var roster = SceneSeams.Of<IRosterView>(p);
+        var view = roster.Getone_hero_prefabById(1);
+        Assert.Same(unit, view);
+        Assert.Same(source, roster.Getone_hero_prefabById(2));
+        Assert.Null(roster.Getone_hero_prefabById(0));
+        Assert.Null(roster.Getone_hero_prefabById(99));
+        Assert.Equal((1L, 17, 2, unit.currFireModel.HXue_curr), (view.HeroId, view.Shield, view.States.Count, view.Health));
+        Assert.Same(unit.currFireModel.HObj, view.FightingHero);
+        Assert.Equal(unit.GetShuXingValueByShuXingName((int)Hero.ShuXingName.护甲), view.AttributeValue((int)Hero.ShuXingName.护甲));
+        unit.SetNeiZhiCD("喝血药", 4f);
+        Assert.Equal(4f, view.CooldownOf("喝血药"));
+        Assert.Equal(0f, view.CooldownOf("喝蓝药"));
+        Assert.False(view.IsDestroyed);
     }
 }

@@ -110,6 +110,15 @@ public static class EffectRegistry
     public static Action<one_hero_prefab> FindUnitAction(string name) =>
         name != null && UnitActions.TryGetValue(name, out var run) ? run : null;
 
+    /// <summary>The named action of that name bound to the unit, the unit's own method itself; null for no such name.</summary>
+    public static Action BindUnitAction(string name, one_hero_prefab unit)
+    {
+        var run = FindUnitAction(name);
+#pragma warning disable RS0030 // the handler found above, bound to its unit
+        return run?.Method.CreateDelegate<Action>(unit);
+#pragma warning restore RS0030
+    }
+
     public static EffectHandler Find(IReadOnlyDictionary<string, EffectHandler> table, string name) =>
         name != null && table.TryGetValue(name, out var h) ? h : null;
 
@@ -120,9 +129,13 @@ public static class EffectRegistry
         foreach (var names in families)
             foreach (var n in names)
             {
+                // the one place the battle binds by name: the unit's own handlers, each named in its family's table, bound
+                // once as the table is built (the upper client projects otherwise never look a member up by a string)
+#pragma warning disable RS0030
                 var m = typeof(one_hero_prefab).GetMethod(n, Own, Type.EmptyTypes);
                 if (m == null || m.ReturnType != typeof(void)) throw new InvalidOperationException("命名动作没有同名的无参处理方法：" + n);
                 if (!d.TryAdd(n, m.CreateDelegate<Action<one_hero_prefab>>()))
+#pragma warning restore RS0030
                     throw new InvalidOperationException("命名动作表中存在重复名称：" + n);
             }
         return d;

@@ -15,8 +15,7 @@ public readonly struct UnitActionLookup
     /// <summary>The handler of the name bound to the unit; false when no named action has that name.</summary>
     public bool TryGetValue(string name, out Action action)
     {
-        var run = EffectRegistry.FindUnitAction(name);
-        action = run?.Method.CreateDelegate<Action>(_unit);
+        action = EffectRegistry.BindUnitAction(name, _unit);
         return action != null;
     }
 

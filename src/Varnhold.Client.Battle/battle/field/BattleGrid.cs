@@ -41,13 +41,6 @@ public static class BattleGrid
         row >= 0 && row <= Rows + 1 && col >= 0 && col <= Cols + 1 ? CellKeys[row, col] : row + "_" + col;
 
     /// <summary>The direction from the target back to the source in degrees, in (−180, 180]; 1 for one point.</summary>
-    public static float angle_360(float fromX, float fromY, float fromZ, float toX, float toY, float toZ)
-    {
-        double dx = fromX - toX, dy = fromY - toY, dz = fromZ - toZ;
-        if (dx * dx + dy * dy + dz * dz < 1e-10) return 1f;
-        double alpha = Math.Acos(dx / Math.Sqrt(dx * dx + dy * dy)) * 180 / Math.PI;
-        if (dy < 0) return (float)-alpha;
-        if (dy == 0 && dx < 0) return 180f;
-        return (float)alpha;
-    }
+    public static float angle_360(float fromX, float fromY, float fromZ, float toX, float toY, float toZ) =>
+        LineAngles.Degrees(fromX, fromY, fromZ, toX, toY, toZ);
 }

@@ -230,7 +230,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel
         var replays = Replays;
         AskFor<FireDongHua>(GuanQiaRoutes.GetFireDongHuaById(r.Id_huifang), d =>
         {
-            d.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireModelManager.Instance.ReplaceShortStrings(d.DataStr));
+            d.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireDongHuaText.ReplaceShortStrings(d.DataStr));
             d.DataStr = "";
             if (replays != null) replays.PlayFireDongHuaByObj(d);
         });

@@ -36,7 +36,7 @@ public sealed class Panel_Begin_Backups : Panel
     {
         text_msg.Show(_backups.Count == 0
             ? "还没有备份。每次打开存档列表时，游戏会自动备份一次存档。"
-            : "每次打开存档列表时，游戏会自动备份一次存档，保留最新的 " + SaveBackups.Keep + " 个；其中有当前存档里已经没有的存档的备份会一直保留，不再需要时可以在这里删除。");
+            : "每次打开存档列表时，游戏会自动备份一次存档，保留最新的 " + SaveFileTerms.BackupsKept + " 个；其中有当前存档里已经没有的存档的备份会一直保留，不再需要时可以在这里删除。");
         _rows.Show(_backups);
     }
 
@@ -98,7 +98,7 @@ public sealed class Panel_Begin_Backups : Panel
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             GameLog.Exception("读取存档备份失败：" + e.Message, e);
-            near.OpenWaringForm("读取存档备份失败。" + FileFaults.Describe(e, SaveBackups.Folder), 0, 3f);
+            near.OpenWaringForm("读取存档备份失败。" + FileFaults.Describe(e, SaveFileTerms.BackupFolder), 0, 3f);
             return new List<SaveBackupInfo>();
         }
     }

@@ -85,8 +85,8 @@ public sealed partial class Panel_Begin_Local
     public void ShowDamagedNotice(SaveFileReport report)
     {
         var backups = Panel_Begin_Backups.ReadBackups(this);
-        _best = SaveBackups.Best(backups);
-        string path = report.Path, log = SaveBackups.LogFileOf(path);
+        _best = SaveFileTerms.Best(backups);
+        string path = report.Path, log = SaveFileTerms.LogFileOf(path);
         bool hasLog = File.Exists(log) || Directory.Exists(log);
         // the reason the look found in the file itself comes first; a digest that disagrees only adds to it
         string what = report.IsBlocked
@@ -124,7 +124,7 @@ public sealed partial class Panel_Begin_Local
     /// </summary>
     public void ShowNewerNotice(SaveFileReport report)
     {
-        ShowNotice("<color=#A03020>" + SaveFileCheck.NewerVersionMessage + "</color>\n文件位置：" + report.Path
+        ShowNotice("<color=#A03020>" + SaveFileTerms.NewerVersionMessage + "</color>\n文件位置：" + report.Path
             + "\n请用写入它的版本（或更新的版本）打开游戏。", false, retry: true);
     }
 
@@ -136,7 +136,7 @@ public sealed partial class Panel_Begin_Local
     public void ShowChangedNotice(SaveFileReport report)
     {
         var backups = Panel_Begin_Backups.ReadBackups(this);
-        _best = SaveBackups.Best(backups);
+        _best = SaveFileTerms.Best(backups);
         string text = "<color=#A03020>存档文件与游戏上次关闭时记下的校验值不符。</color>\n"
             + "不过文件本身检查完好，能正常读取：可能是校验值文件被改动或损坏了，也可能是存档文件在游戏关闭后被改动过。\n"
             + "文件位置：" + report.Path + "\n这个文件保持原样，没有被改动。你可以选择：\n"

@@ -79,7 +79,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel
         if (main == null) return;
         AskFor<FireDongHua>(GuanQiaRoutes.GetFireDongHuaByTiaoJian(d.FGuanQiaName, d.FGuanQiaNanDu, d.FGuanQiaOrder), full =>
         {
-            full.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireModelManager.Instance.ReplaceShortStrings(full.DataStr));
+            full.FRecordList = MyTool.FromJSON<List<FireDongHua.FireDongHuaRecord>>(FireDongHuaText.ReplaceShortStrings(full.DataStr));
             full.DataStr = "";
             // a recording whose events do not read would replay nothing
             if (full.FRecordList == null) { OpenWaringForm(Answers.ParseFailed, 0, 1.5f); return; }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using A = Varnhold.Core.Model.Hero.ShuXingName;
 
 namespace Varnhold.Client;
@@ -58,19 +57,21 @@ public static class BattleAttributeRows
         ("HJianShang_fa", A.全局减伤法),
     };
 
-    private static readonly PropertyInfo[] Properties = Rows.Select(r => typeof(Hero.HShuXing).GetProperty(r.Field)).ToArray();
+    // each row's place among the attribute fields a compact item keeps, whose bound accessors read and write it
+    private static readonly int[] IntAt = Rows.Select(r => Array.IndexOf(LiteShuXingFields.IntNames, r.Field)).ToArray();
+    private static readonly int[] FloatAt = Rows.Select((r, i) => IntAt[i] >= 0 ? -1 : Array.IndexOf(LiteShuXingFields.FloatNames, r.Field) is var at and >= 0
+        ? at : throw new InvalidOperationException("属性表缺少字段 " + r.Field)).ToArray();
 
     /// <summary>Sets each row's extra to the unit's live value minus the base, and zeroes attack and spell power in both records.</summary>
-    public static void TakeLiveValues(Hero hero, one_hero_prefab unit)
+    public static void TakeLiveValues(Hero hero, IUnitView unit)
     {
         var b = hero.HShuXingObj;
         var e = hero.HShuXingObj_EWai;
         for (int i = 0; i < Rows.Length; i++)
         {
-            var p = Properties[i];
-            float live = unit.GetShuXingValueByShuXingName((int)Rows[i].Attribute);
-            if (p.PropertyType == typeof(float)) p.SetValue(e, live - (float)p.GetValue(b));
-            else p.SetValue(e, (int)live - (int)p.GetValue(b));
+            int live = unit.AttributeValue((int)Rows[i].Attribute);
+            if (IntAt[i] >= 0) LiteShuXingFields.IntSetters[IntAt[i]](e, live - LiteShuXingFields.IntGetters[IntAt[i]](b));
+            else LiteShuXingFields.FloatSetters[FloatAt[i]](e, live - LiteShuXingFields.FloatGetters[FloatAt[i]](b));
         }
         b.HGongQiang = e.HGongQiang = 0;
         b.HFaQiang = e.HFaQiang = 0;

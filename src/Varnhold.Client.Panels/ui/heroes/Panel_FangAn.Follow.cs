@@ -87,7 +87,7 @@ public sealed partial class Panel_FangAn
     }
 
     /// <summary>The turn in degrees that lays a bar pivoted at its right end from <paramref name="from"/> toward <paramref name="to"/>; 1 for one point.</summary>
-    public static float angle_360(Vector2 from, Vector2 to) => BattleGrid.angle_360(from.X, from.Y, 0, to.X, to.Y, 0);
+    public static float angle_360(Vector2 from, Vector2 to) => LineAngles.Degrees(from.X, from.Y, 0, to.X, to.Y, 0);
 
     /// <summary>The line of a follow link: a thin bar.</summary>
     public static void EnsureLineTemplate(GameEngine engine)

@@ -13,7 +13,7 @@ public sealed partial class Panel_HeroMsg
 
     /// <summary>The unit's shield in a fight; 0 outside one.</summary>
     private int CurrentShield() =>
-        bol_isFire && class_zhanshi_hero != null && !class_zhanshi_hero.IsDestroyed ? class_zhanshi_hero.currFireModel?.HDun_curr ?? 0 : 0;
+        bol_isFire && class_zhanshi_hero != null && !class_zhanshi_hero.IsDestroyed ? class_zhanshi_hero.Shield : 0;
 
     public void LoadUpMsg()
     {

@@ -55,7 +55,7 @@ public sealed partial class Panel_HeroMsg
     {
         if (hObj == null) return;
         _skillEntries.Clear();
-        var fire = FireModelManager.Instance;
+        var fire = HeroWeapons.Instance;
         if (hObj.HGuaiWuType == 6)
         {
             var main = HeroManager.Instance.GetGoodsObjByBuWei(hObj, "主手");

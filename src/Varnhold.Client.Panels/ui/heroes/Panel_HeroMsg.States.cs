@@ -28,10 +28,10 @@ public sealed partial class Panel_HeroMsg
     private static string N(int v) => v.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Rebuilds the state list from a battle unit's live states, in the order they were applied.</summary>
-    public void BuildStateListFromFire(one_hero_prefab class_hero)
+    public void BuildStateListFromFire(IUnitView class_hero)
     {
         list_jiacheng = new List<Hero.HJiaChengModel>();
-        var states = class_hero?.currFireModel?.HList_stat;
+        var states = class_hero?.States;
         if (states == null) return;
         foreach (var st in states)
         {
@@ -41,11 +41,11 @@ public sealed partial class Panel_HeroMsg
             string effect = st.StateType != Skill.StateType.其它
                 ? SkillManager.Instance.GetStateXiaoGuoByTiaoJian(st.StateType, st.StateVal)
                 : string.IsNullOrEmpty(st.SDesc_other) ? "暂无状态说明" : st.SDesc_other;
-            float mul = class_hero.GetStateDecayMulByState(st, out int rank);
+            float mul = class_hero.StateDecayMul(st, out int rank);
             if (rank >= 0)
                 effect += "  衰减：同类第" + N(rank + 1) + "强，按 ×" + F(mul * 100) + "% 生效（" + F(st.StateVal) + " → " + F(mul * st.StateVal) + "）";
             var from = st.SFromId == 0 || Roster == null ? null : Roster.Getone_hero_prefabById(st.SFromId);
-            var fromHero = from?.currFireModel?.HObj;
+            var fromHero = from?.FightingHero;
             string source = fromHero != null
                 ? HeroManager.Instance.GetHeroShowName(fromHero, false, 0) + " - <color=#A23400>" + st.SLaiYuan + "</color>"
                 : "<color=#A23400>" + st.SLaiYuan + "</color>";

@@ -24,7 +24,7 @@ public sealed partial class Panel_HeroMsg : Panel
     public Hero.Hero_save hObj_save_xingwei { get; private set; }
 
     /// <summary>The battle unit shown in battle view.</summary>
-    public one_hero_prefab class_zhanshi_hero { get; private set; }
+    public IUnitView class_zhanshi_hero { get; private set; }
 
     public OrderedDictionary<string, string> dic_menu { get; private set; }
     public Action<string> callback { get; private set; }
@@ -214,9 +214,9 @@ public sealed partial class Panel_HeroMsg : Panel
     }
 
     /// <summary>Shows a unit of the running battle with its live attributes and states.</summary>
-    public void LoadHeroMsg(one_hero_prefab class_hero, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_)
+    public void LoadHeroMsg(IUnitView class_hero, OrderedDictionary<string, string> dic_menu_, Action<string> callback_, bool bol_canEdit_)
     {
-        var source = class_hero?.currFireModel?.HObj;
+        var source = class_hero?.FightingHero;
         if (source == null) return;
         _closingWithKey = false;
         hObj = ObjectExtensions.DeepClone(source);

@@ -100,6 +100,9 @@ public partial class Panel_main
     public static (int First, int Last) GetAreaRowBand(string mType) =>
         mType is "资源点" or "任务点" or "任务点_清剿" or "任务点_开启" ? (7, 9) : (2, 7);
 
+    /// <summary>Why the service refused the last forced monster refresh ("" when it made it).</summary>
+    public string LastRefreshRefusal { get; protected set; } = "";
+
     /// <summary>
     /// An area's targets arrive: those without a cell take the one they had at the last visit, then highest row
     /// first each stands on its cell (a free one of its row band when missing or taken); filtered camps and loose
@@ -107,8 +110,6 @@ public partial class Panel_main
     /// false), then the team is placed. A forced monster refresh is told as made, or, when the service says why it
     /// was not (<paramref name="refreshRefused"/>), that reason in red.
     /// </summary>
-    public string LastRefreshRefusal { get; protected set; } = "";
-
     public void OnAreaTargets(List<Map.QuYuMuBiao> list, Action callback, int isQiangZhiShuaXin, bool remember = true,
         string refreshRefused = null)
     {

@@ -5,7 +5,7 @@ namespace Varnhold.Client;
 /// <summary>
 /// The display of a passive skill in item texts: its name with the note filled into a placeholder, its level
 /// when the skill grows with level, and optionally its type and description, the description with its value
-/// written in, as the skill panels write it (an affix read "施加的治疗效果提高&%" before).
+/// written in, as the skill panels write it (an affix read "施加的治疗效果提高&amp;%" before).
 /// </summary>
 public static class PassiveShowText
 {

@@ -4,7 +4,7 @@ namespace Varnhold.Client;
 /// Answers whose record is read from its text on a worker (<see cref="AsideRead{T}"/>) and merged on the main thread
 /// first thing next frame: for a large answer that a frame already busy with its request would carry whole (the
 /// area refresh after every fight). Otherwise as <see cref="Answers.Of{T}"/>: a payload that does not parse is refused
-/// with <paramref name="unreadable"/>, a refusal is handed on as it came (in the frame of its request).
+/// with the text <c>unreadable</c>, a refusal is handed on as it came (in the frame of its request).
 /// </summary>
 public static class AnswersReadAside
 {

@@ -15,13 +15,13 @@ public static class PlayerRefusal
     /// The sentence shown in place of a refusal the player could not read: the store's own "nothing was changed", and
     /// that the fault was the game's (a full disk or a refusal of the rules reads otherwise).
     /// </summary>
-    public const string NotDone = StoreErrors.NotSavedMessage + "游戏内部出了错，详情已记入日志。";
+    public const string NotDone = RouterWords.NotSavedMessage + "游戏内部出了错，详情已记入日志。";
 
     // the router's and the road's own words, which only a fault in the game puts into an answer
     private static readonly string[] RoadWords =
     [
-        LocalServer.NotFoundPrefix, LocalServer.MethodNotFoundPrefix, LocalServer.ActionErrorPrefix,
-        LocalServer.NoResultMessage, NetWorkService.ServiceErrorPrefix,
+        RouterWords.NotFoundPrefix, RouterWords.MethodNotFoundPrefix, RouterWords.ActionErrorPrefix,
+        RouterWords.NoResultMessage, NetWorkService.ServiceErrorPrefix,
     ];
 
     // the colour and size tags of the game's texts, which are no words

@@ -11,7 +11,6 @@ public partial class PaiQian
     public DateTime PTime_end { get; set; }
     public int PCount_jiesuan { get; set; }
     /// <summary>The agents sent, filled when the dispatch is read (agents whose position is its Id); travels, but is not stored.</summary>
-    [LiteDB.BsonIgnore]
     public List<PaiQianHero> PHeroList { get; set; }
     public string PState { get; set; }
 }

@@ -8,7 +8,7 @@ public partial class TanSuo
     public class TeShuLeiModel
     {
         /// <summary>The battle unit that carries the passive; never written or copied.</summary>
-        [JsonIgnore, LiteDB.BsonIgnore]
+        [JsonIgnore]
         public object class_hero;
         public string currSkillName;
         public float currSkillVal;

@@ -20,7 +20,6 @@ public partial class FangAnModel
         /// The hero's saved record, attached by the client when it expands a plan; it travels with the plan but is
         /// not kept in the plan's document, which would only hold a stale copy of the hero.
         /// </summary>
-        [LiteDB.BsonIgnore]
         public Hero.Hero_save HObj_save_temp { get; set; }
     }
 }

@@ -6,7 +6,6 @@ public partial class GuaiWuTuJian
     public string TSort { get; set; }
     public string TZhiYe { get; set; }
     /// <summary>The template key (spelled "Hame"), also the document key.</summary>
-    [LiteDB.BsonId(false)]
     public string THame_base { get; set; }
     public string TQuYuStr { get; set; }
     public string TImg_no { get; set; }

@@ -4,7 +4,6 @@ namespace Varnhold.Core.Model;
 public partial class JunTuan
 {
     /// <summary>The save id, which is also the document key: a save has one legion, and deleting the save leaves it.</summary>
-    [LiteDB.BsonId(false)]
     public long UId { get; set; }
     public string JName { get; set; }
     public int JLevel { get; set; }

@@ -18,7 +18,7 @@ public partial class Skill
         public string SDuiXiang { get; set; }
 
         /// <summary>The effect object shown on the unit while the state lasts; never written out or copied.</summary>
-        [JsonIgnore, LiteDB.BsonIgnore]
+        [JsonIgnore]
         public object SStateGameObj { get; set; }
 
         public long SFromId { get; set; }

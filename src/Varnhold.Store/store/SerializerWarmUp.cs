@@ -92,7 +92,7 @@ public sealed class SerializerWarmUp
         while (next.Count > 0)
             foreach (var member in next.Dequeue().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
             {
-                if (member.IsDefined(typeof(LiteDB.BsonIgnoreAttribute), true)) continue;
+                if (StoreMemberRules.IsLeftOut(member)) continue;
                 var type = member.PropertyType;
                 if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) type = type.GetGenericArguments()[0];
                 else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)) type = type.GetGenericArguments()[1];

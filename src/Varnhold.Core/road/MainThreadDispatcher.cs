@@ -10,10 +10,10 @@ namespace Varnhold.Core.Store;
 /// An action may also ask whether its work would carry the drain past its budget (<see cref="WouldPassBudget"/>) and
 /// then hand itself to the next frame, as a request does whose route took that long the time before.
 /// An action that raises an error ends that frame's drain: the error is logged and the rest wait for the next frame.
-/// Before each action the drain looks whether a worker has the store to itself (<see cref="LocalDB.HeldByWorker"/>,
+/// Before each action the drain looks whether a worker has the store to itself (<c>LocalDB.HeldByWorker</c>,
 /// which an action may itself have begun) or the log is being written into the file aside
-/// (<see cref="LocalDB.CheckpointRunning"/>): then it stops, and what is queued waits for it. docs/threading.md
-/// has the rules together.
+/// (<c>LocalDB.CheckpointRunning</c>), as the router tells the road (<see cref="IRequestRouter.Busy"/>): then it
+/// stops, and what is queued waits for it. docs/threading.md has the rules together.
 /// </summary>
 public sealed class MainThreadDispatcher
 {
@@ -146,7 +146,7 @@ public sealed class MainThreadDispatcher
         {
             // each action, not only the first: one that ran may have handed the store to a worker; while the log is
             // written into the file aside, a request would only wait inside the database for it, freezing the frame
-            if (LocalDB.HeldByWorker || LocalDB.CheckpointRunning) break;
+            if (NetWorkService.Router?.Busy == true) break;
             if (taken > 0 && budget != TimeSpan.MaxValue && System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) break;
             Action action;
             lock (_lock)
@@ -168,7 +168,7 @@ public sealed class MainThreadDispatcher
             }
             catch (Exception e)
             {
-                GameLog.Error("[MainThreadDispatcher] " + LocalDB.MessageOf(e) + "\n" + e.StackTrace);
+                GameLog.Error("[MainThreadDispatcher] " + NetWorkService.MessageOf(e) + "\n" + e.StackTrace);
                 break;
             }
         }

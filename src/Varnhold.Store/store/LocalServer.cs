@@ -11,10 +11,10 @@ namespace Varnhold.Core.Store;
 /// </summary>
 public static partial class LocalServer
 {
-    public const string NotFoundPrefix = "本地无接口:";
-    public const string MethodNotFoundPrefix = "找不到接口方法:";
-    public const string ActionErrorPrefix = "接口调用异常:";
-    public const string NoResultMessage = "接口未返回结果";
+    public const string NotFoundPrefix = RouterWords.NotFoundPrefix;
+    public const string MethodNotFoundPrefix = RouterWords.MethodNotFoundPrefix;
+    public const string ActionErrorPrefix = RouterWords.ActionErrorPrefix;
+    public const string NoResultMessage = RouterWords.NoResultMessage;
 
     /// <summary>The answer to a request whose save id names no save slot.</summary>
     public const string UnknownSaveMessage = "用户ID不合法";

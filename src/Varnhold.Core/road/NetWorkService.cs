@@ -11,6 +11,16 @@ public static class NetWorkService
 {
     public const string ServiceErrorPrefix = "本地服务异常:";
 
+    /// <summary>
+    /// The service side behind the road: the store's router, which hands itself over as the store is first met; null
+    /// before that, when every route is one no controller serves.
+    /// </summary>
+    public static IRequestRouter Router { get; set; }
+
+    /// <summary>What an error says, in the player's words: as the router words it, else its own message.</summary>
+    public static string MessageOf(Exception e) =>
+        Router?.MessageOf(e) ?? (string.IsNullOrEmpty(e.Message) ? e.GetType().Name : e.Message);
+
     /// <summary>The id of the save the player entered, 0 when none.</summary>
     public static Func<long> CurrentUId { get; set; } = () => SaveContext.CurrentUId;
 
@@ -108,23 +118,29 @@ public static class NetWorkService
     // the route run in a database scope: true with its answer on "200", else false with the message
     private static bool RunRoute(string route, HttpModel model, out ResultJson result, out string refusal)
     {
-        ResultJson answered = null;
+        ResultJson answered;
         refusal = null;
         result = null;
+        var router = Router;
+        if (router == null)
+        {
+            refusal = RouterWords.NotFoundPrefix + route;
+            return false;
+        }
         try
         {
-            LocalDB.RunInScope(() => answered = LocalServer.Route(route, model));
+            answered = router.RunInScope(route, model);
         }
         catch (Exception e)
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
             // a file fault already says what failed and what to do
-            refusal = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
+            refusal = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + router.MessageOf(e);
             return false;
         }
         if (answered == null)
         {
-            refusal = ServiceErrorPrefix + LocalServer.NoResultMessage;
+            refusal = ServiceErrorPrefix + RouterWords.NoResultMessage;
             return false;
         }
         result = answered;

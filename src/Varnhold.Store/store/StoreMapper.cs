@@ -7,7 +7,7 @@ namespace Varnhold.Core.Store;
 /// <summary>
 /// How records become documents in the game's database file.
 /// One collection per record class, named after the class's own name (a nested <c>User.UserSet</c> lives in
-/// "UserSet"); the key is the member marked <c>[BsonId]</c>, else the property named exactly "Id", else none
+/// "UserSet"); the key is the member the store names (<see cref="StoreMemberRules.IsKey"/>), else the property named exactly "Id", else none
 /// (the database makes one at insert). Texts are stored trimmed; empty texts and nulls are left out of the
 /// document, so reading it back leaves those members at the record's constructor values. Enums are stored
 /// as their numbers, 64-bit integers exactly.
@@ -31,10 +31,13 @@ public sealed class StoreMapper : BsonMapper
     /// <summary>
     /// A text member that is empty after trimming reads as none when its record is written, so the member is
     /// left out of the document (as nulls are) rather than stored as null, which would overwrite the
-    /// constructor's value on reading. Only record members: a map's entries keep their keys.
+    /// constructor's value on reading. Only record members: a map's entries keep their keys. The members the store
+    /// leaves out (<see cref="StoreMemberRules"/>) are not mapped at all, and a key the record gives is never made.
     /// </summary>
     private static void LeaveOutEmptyTexts(Type owner, MemberInfo member, MemberMapper mapper)
     {
+        if (StoreMemberRules.IsLeftOut(member)) mapper.IsIgnore = true;
+        if (mapper.FieldName == "_id" && !StoreMemberRules.KeyMadeAtInsert(member)) mapper.AutoId = false;
         if (mapper.DataType != typeof(string) || mapper.Getter == null) return;
         var getter = mapper.Getter;
         mapper.Getter = obj =>
@@ -107,9 +110,9 @@ public sealed class StoreMapper : BsonMapper
     private static string FieldNameFor(Type owner, MemberInfo member)
     {
         if (member is not PropertyInfo p || p.GetMethod == null || !p.GetMethod.IsPublic || p.GetMethod.IsStatic) return null;
-        if (p.IsDefined(typeof(BsonIgnoreAttribute), true)) return null;
+        if (StoreMemberRules.IsLeftOut(p)) return null;
         var members = owner.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(x => x.GetIndexParameters().Length == 0 && !x.IsDefined(typeof(BsonIgnoreAttribute), true))
+            .Where(x => x.GetIndexParameters().Length == 0 && !StoreMemberRules.IsLeftOut(x))
             .Cast<MemberInfo>();
         var id = FindIdMember(members);
         if (id != null && id.Name == p.Name) return "_id";
@@ -122,14 +125,14 @@ public sealed class StoreMapper : BsonMapper
     /// <summary>The property a record class is keyed by, as <see cref="FieldNameOf"/> finds it; null for none.</summary>
     internal static PropertyInfo KeyPropertyOf(Type owner) =>
         _keyMembers.GetOrAdd(owner, static t => FindIdMember(t.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(x => x.GetIndexParameters().Length == 0 && !x.IsDefined(typeof(BsonIgnoreAttribute), true))) as PropertyInfo);
+            .Where(x => x.GetIndexParameters().Length == 0 && !StoreMemberRules.IsLeftOut(x))) as PropertyInfo);
 
     private static MemberInfo FindIdMember(IEnumerable<MemberInfo> members)
     {
         MemberInfo byName = null;
         foreach (var m in members)
         {
-            if (m.IsDefined(typeof(BsonIdAttribute), true)) return m;
+            if (StoreMemberRules.IsKey(m)) return m;
             if (byName == null && m.Name == "Id") byName = m;
         }
         return byName;

@@ -155,7 +155,7 @@ public static class SaveFileDigest
     }
 
     /// <summary>
-    /// How the file stands against its digest: none kept (or one that is no digest, see <see cref="Parse"/>), the
+    /// How the file stands against its digest: none kept (or one that is no digest, see <see cref="Parse(byte[])"/>), the
     /// same, or changed. Reading the file may raise the file's own access errors.
     /// </summary>
     public static SaveFileDigestState Check(string file)

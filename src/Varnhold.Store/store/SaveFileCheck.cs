@@ -22,7 +22,7 @@ namespace Varnhold.Core.Store;
 public static class SaveFileCheck
 {
     /// <summary>What the player reads of a file a newer version of the game wrote.</summary>
-    public const string NewerVersionMessage = "存档文件由更新版本的游戏写入，这个版本的游戏读不了它。文件保持原样，没有被改动。";
+    public const string NewerVersionMessage = SaveFileTerms.NewerVersionMessage;
 
     public static SaveFileReport Check(string path)
     {

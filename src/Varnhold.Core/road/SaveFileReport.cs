@@ -1,6 +1,6 @@
 namespace Varnhold.Core.Store;
 
-/// <summary>The outcome of <see cref="SaveFileCheck.Check"/>: the state, the file looked at and, when damaged, why.</summary>
+/// <summary>The outcome of <c>SaveFileCheck.Check</c>: the state, the file looked at and, when damaged, why.</summary>
 public sealed class SaveFileReport
 {
     public SaveFileState State { get; init; }

@@ -11,7 +11,7 @@ namespace Varnhold.Core.Store;
 public static class StoreErrors
 {
     public const string StockMessage = "存档读写失败，请重试";
-    public const string NotSavedMessage = "操作没有完成，存档没有改动。";
+    public const string NotSavedMessage = RouterWords.NotSavedMessage;
 
     public static bool IsStoreError(Exception e) =>
         e is LiteException || e?.InnerException is LiteException || (e is not ServiceRefusal && FileFaults.IsFileFault(e));

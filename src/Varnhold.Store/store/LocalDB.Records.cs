@@ -32,7 +32,7 @@ public static partial class LocalDB
     {
         if (KeptKeysOf(collection).Length == 0) return false;
         var key = StoreMapper.KeyPropertyOf(obj.GetType());
-        if (key == null || !(key.GetCustomAttribute<BsonIdAttribute>(true)?.AutoId ?? true)) return false;
+        if (key == null || !StoreMemberRules.KeyMadeAtInsert(key)) return false;
         return StoreMapper.IsBlankKey(Mapper.Serialize(key.PropertyType, key.GetValue(obj)));
     }
 

@@ -41,13 +41,8 @@ public static partial class SaveBackups
         }
     }
 
-    /// <summary>
-    /// The backup to offer first: of the sound ones (those that read back whole, whatever their digest says), one
-    /// holding the most saves; of those, one not at odds with its digest, the newest. A whole backup holding a save so
-    /// comes before an empty one, as the file in use does when it disagrees with its digest. Null when none is sound.
-    /// </summary>
-    public static SaveBackupInfo Best(IEnumerable<SaveBackupInfo> backups) =>
-        backups.Where(b => b.Usable).OrderByDescending(b => b.Saves.Count).ThenBy(b => b.ChangedAtRest).ThenByDescending(b => b.TakenAt ?? DateTime.MinValue).FirstOrDefault();
+    /// <summary>The backup to offer first (<see cref="SaveFileTerms.Best"/>); null when none is sound.</summary>
+    public static SaveBackupInfo Best(IEnumerable<SaveBackupInfo> backups) => SaveFileTerms.Best(backups);
 
     public static SaveBackupInfo Summary(string backupPath)
     {

@@ -12,14 +12,14 @@ namespace Varnhold.Core.Store;
 /// </summary>
 public static partial class SaveBackups
 {
-    public const string FolderName = "backups";
-    public const int Keep = 3;
+    public const string FolderName = SaveFileTerms.BackupFolderName;
+    public const int Keep = SaveFileTerms.BackupsKept;
     private const string StampFormat = "yyyyMMdd-HHmmssfff";
     private const string TempSuffix = ".partial";
     private const int CopyBuffer = 1 << 20;
     private const int CompareBuffer = 1 << 16;
 
-    public static string Folder => Path.Combine(AppPaths.DataDirectory, FolderName);
+    public static string Folder => SaveFileTerms.BackupFolder;
 
     /// <summary>
     /// The backups of <paramref name="dbPath"/>, newest first. A backups folder the game may not read raises a
@@ -212,8 +212,7 @@ public static partial class SaveBackups
     private static long MegabytesUp(long bytes) => (bytes + (1L << 20) - 1) >> 20;
 
     /// <summary>The database's own log file beside a database file ("name-log.ext").</summary>
-    public static string LogFileOf(string dbPath) =>
-        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(dbPath)), Path.GetFileNameWithoutExtension(dbPath) + "-log" + Path.GetExtension(dbPath));
+    public static string LogFileOf(string dbPath) => SaveFileTerms.LogFileOf(dbPath);
 
     private static void TryDelete(string file)
     {
