@@ -75,12 +75,23 @@ public sealed class Panel_PeiFangXueXi : Panel
         GoodsManager.Instance.CreatePeiFangModelListByType(type, list =>
         {
             if (IsDestroyed || !IsOpen || type != currType) return;
+            _rows.EmptyText = null;
             var learned = UserManager.Instance.GetUserOtherValueStrListBySType("学习配方");
             int level = HeroManager.Instance.GetHero_saveByZhuJue()?.HLevel ?? 0;
             _rows.Show((list ?? new List<Goods.PeiFangModel>()).Where(p => p != null && p.PGetWay == "教堂学习" && !learned.Contains(p.PGoodsName)
                 && p.PGoodsObj != null && ProductLevel(p) <= level).ToList());
+        }, err =>
+        {
+            // the recipes could not be read: the list says why, never that there is nothing to learn
+            if (IsDestroyed || !IsOpen || type != currType) return;
+            _rows.EmptyText = RefusalLine(err);
+            _rows.Show(null);
+            TellRefusal(err);
         });
     }
+
+    /// <summary>What the list says in place of its rows; none while it shows rows.</summary>
+    public string RecipesEmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
 
     private void BindRow(one_goodsrow_prefab row, Goods.PeiFangModel p)
     {

@@ -1,0 +1,140 @@
+using System.Text;
+using Varnhold.Client;
+using Varnhold.Engine;
+using Varnhold.Server;
+
+namespace Varnhold.Client.Tests.Kit;
+
+/// <summary>
+/// A screen whose read meets a damaged page of the save file tells the player so, in its own place for what it could
+/// not read and in the toast, never as an empty list or a 0: the refusal of the store reaches the screen that asked.
+/// </summary>
+[Collection(ClientDatabase.Name)]
+public class DamagedPageScreenTests : IDisposable
+{
+    private const string Marker = "残页标记";
+    private const long U = PanelFixture.U;
+    private readonly PanelFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    /// <summary>
+    /// Breaks the type of every page of the save file that holds <paramref name="marker"/>, as a failing disk breaks
+    /// it, with the store closed over the file; the store opens the damaged file at its next use.
+    /// </summary>
+    private static void DamagePagesHolding(string marker)
+    {
+        const int pageSize = 8192, pageTypeAt = 4;
+        string path = LocalDB.DatabasePath;
+        LocalDB.Close();
+        var bytes = File.ReadAllBytes(path);
+        var needle = Encoding.UTF8.GetBytes(marker);
+        int damaged = 0;
+        for (int page = pageSize; page + pageSize <= bytes.Length; page += pageSize)
+            if (bytes.AsSpan(page, pageSize).IndexOf(needle) >= 0)
+            {
+                bytes[page + pageTypeAt] = 0xEE; // a page type the database knows not
+                damaged++;
+            }
+        Assert.True(damaged > 0, "no page holds " + marker);
+        File.WriteAllBytes(path, bytes);
+        LocalDB.Init(path);
+    }
+
+    private static void Store<T>(T record) => LocalDB.RunInScope(() => LocalDB.Insert(record));
+
+    // the timer the mercenary list counts its renewal on, for the region the save stands in
+    private static string MercenaryTimer => "雇佣兵_" + UserManager.Instance.GetCurrQuYuName();
+
+    // puts the marker into a record the screen reads, and gives the text the pages are damaged by
+    private static string StoreMarked(string screen)
+    {
+        switch (screen)
+        {
+            case "captive plans":
+                LocalDB.RunInScope(() =>
+                {
+                    var plan = LocalDB.Select<Hero_FuLu_FangAn>().Where(p => p.UId == U).ToList()[0];
+                    plan.FName = Marker;
+                    LocalDB.Update(plan);
+                });
+                return Marker;
+            case "factions":
+                Store(new ShiLi { Id = MyTool.CreateNewId(), UId = U, SName = "暴风城", SShengWang = 3100, SDesc = Marker });
+                return Marker;
+            case "treasure finders":
+                Store(new DiJingXunBaoQi { Id = MyTool.CreateNewId(), UId = U, XName = Marker, XPinJie = 2, XBeiDong_str = "" });
+                return Marker;
+            case "reputation":
+                Store(new ShiLi { Id = MyTool.CreateNewId(), UId = U, SName = Panel_DiJingXunBaoQiList.ShiLi, SShengWang = 6000, SDesc = Marker });
+                return Marker;
+            case "pickup rules":
+                Store(new User.ZhiDingShiQu { Id = MyTool.CreateNewId(), UId = U, ZType = Panel_GameSet.ZTypeWuPin, ZName = Marker, ZZhuangBeiStr = "", ZMinPinJie = 1 });
+                return Marker;
+            default:
+                LocalDB.RunInScope(() => Assert.Equal("", Time_BiaoJiService.Instance.AddDaoJiShi(U, MercenaryTimer)));
+                return MercenaryTimer;
+        }
+    }
+
+    // opens the screen and gives what it shows in the place of what it read
+    private string OpenAndRead(string screen)
+    {
+        switch (screen)
+        {
+            case "captive plans":
+            {
+                var p = _f.Open<Panel_HeroList_fuluSet>();
+                p.LoadFuLuSet();
+                _f.Frames();
+                Assert.Empty(p.OrderButtons);
+                return p.RefusedText;
+            }
+            case "factions":
+            {
+                var p = _f.Open<Panel_ShiLi>();
+                p.LoadShiLi();
+                _f.Frames();
+                Assert.Empty(p.Rows);
+                return p.EmptyText;
+            }
+            case "treasure finders":
+            case "reputation":
+            {
+                var p = _f.Open<Panel_DiJingXunBaoQiList>();
+                p.LoadDiJingXunBaoQi(null);
+                _f.Frames();
+                return screen == "reputation" ? p.MoneyText : p.EmptyText;
+            }
+            case "pickup rules":
+            {
+                var p = _f.Open<Panel_GameSet>();
+                p.ReadZhiDingShiQuList(1);
+                _f.Frames();
+                return p.RulesRefusedText;
+            }
+            default:
+            {
+                var p = _f.Open<Panel_HeroList_GuYongBing>();
+                p.LoadShuaXinTimeShow();
+                _f.Frames();
+                return p.ShuaXinText;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("captive plans", StoreErrors.DamagedFileMessage)]
+    [InlineData("factions", StoreErrors.DamagedFileMessage)]
+    [InlineData("treasure finders", StoreErrors.DamagedFileMessage)]
+    [InlineData("reputation", Panel_DiJingXunBaoQiList.PriceUnread)]
+    [InlineData("pickup rules", StoreErrors.DamagedFileMessage)]
+    [InlineData("mercenary countdown", BaseBehaviour.UnreadValue)]
+    public void A_screen_whose_read_meets_a_damaged_page_tells_the_damaged_file_in_its_place(string screen, string shown)
+    {
+        DamagePagesHolding(StoreMarked(screen));
+
+        Assert.Contains(shown, RichText.PlainText(OpenAndRead(screen) ?? ""));
+        Assert.Equal(StoreErrors.DamagedFileMessage, _f.Toast);
+    }
+}
