@@ -118,8 +118,8 @@ public static class NetWorkService
         catch (Exception e)
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
-            // a file fault already says what failed and what to do
-            refusal = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
+            // the store's own sentence (a file fault, a damaged page) already says what failed and what to do
+            refusal = (StoreErrors.IsStoreError(e) ? "" : ServiceErrorPrefix) + LocalDB.MessageOf(e);
             return false;
         }
         if (answered == null)

@@ -27,12 +27,26 @@ public class DamagedPageReadTests : StoreTestBase
         LocalDB.Init(DbFile);
         Assert.Equal(40, LocalDB.Select<StoreRecord>().Count());
         LocalDB.Close();
-        _damaged = File.ReadAllBytes(DbFile);
-        int at = _damaged.AsSpan().IndexOf(Encoding.UTF8.GetBytes(Marker));
-        _damaged[at - at % SaveFileLayout.PageSize + SaveFileLayout.PageTypeAt] = 0xEE; // a page type the database knows not
-        File.WriteAllBytes(DbFile, _damaged);
-        LocalDB.Init(DbFile);
+        _damaged = DamagePageHolding(Marker);
     }
+
+    /// <summary>
+    /// Breaks the type of the first page of <paramref name="type"/> holding <paramref name="needle"/> in the closed file,
+    /// opens it again and gives the file as damaged.
+    /// </summary>
+    private byte[] DamagePageHolding(byte[] needle, byte type = SaveFileLayout.DataPage)
+    {
+        LocalDB.Close();
+        var bytes = File.ReadAllBytes(DbFile);
+        int page = SaveFileLayout.PageSize;
+        while (bytes[page + SaveFileLayout.PageTypeAt] != type || bytes.AsSpan(page, SaveFileLayout.PageSize).IndexOf(needle) < 0) page += SaveFileLayout.PageSize;
+        bytes[page + SaveFileLayout.PageTypeAt] = 0xEE; // a page type the database knows not
+        File.WriteAllBytes(DbFile, bytes);
+        LocalDB.Init(DbFile);
+        return bytes;
+    }
+
+    private byte[] DamagePageHolding(string marker) => DamagePageHolding(Encoding.UTF8.GetBytes(marker));
 
     private ResultJson Route(string route)
     {
@@ -57,6 +71,21 @@ public class DamagedPageReadTests : StoreTestBase
         Assert.True(LocalDB.Close());
         Assert.Equal(_damaged, File.ReadAllBytes(DbFile));
         Assert.True(SaveFileCheck.Check(DbFile).IsDamaged);
+    }
+
+    [Fact]
+    public void A_request_whose_save_slot_sits_on_a_damaged_page_is_told_the_damaged_file_not_a_fault_of_the_game()
+    {
+        // the slot is looked up along its key before the action runs: the key's index page is the one damaged
+        long slot = MyTool.CreateNewId();
+        LocalDB.Insert(new Varnhold.Core.Model.User_Login { Id = slot });
+        DamagePageHolding(BitConverter.GetBytes(slot), SaveFileLayout.IndexPage);
+        string refused = null;
+
+        NetWorkService.SendRequest("Probe/Echo", new HttpModel { UId = slot }, _ => Assert.Fail("answered"), e => refused = e);
+        MainThreadDispatcher.Instance().Drain();
+
+        Assert.Equal(StoreErrors.DamagedFileMessage, refused);
     }
 
     [Fact]
