@@ -68,6 +68,11 @@ public class DamagedPageScreenTests : IDisposable
             case "reputation":
                 Store(new ShiLi { Id = MyTool.CreateNewId(), UId = U, SName = Panel_DiJingXunBaoQiList.ShiLi, SShengWang = 6000, SDesc = Marker });
                 return Marker;
+            case "skill library":
+                // the first skill the encyclopedia describes has a copy on the page the marker damages
+                Store(new Skill.Skill_ZhuDong_Ku { Id = MyTool.CreateNewId(), UId = U, SName = CunDangManager.Instance.list_skillbase_zhudong[0].SName, SLevel = 1, SCount = 1 });
+                Store(new Skill.Skill_ZhuDong_Ku { Id = MyTool.CreateNewId(), UId = U, SName = Marker, SLevel = 1, SCount = 1 });
+                return Marker;
             case "pickup rules":
                 Store(new User.ZhiDingShiQu { Id = MyTool.CreateNewId(), UId = U, ZType = Panel_GameSet.ZTypeWuPin, ZName = Marker, ZZhuangBeiStr = "", ZMinPinJie = 1 });
                 return Marker;
@@ -106,6 +111,13 @@ public class DamagedPageScreenTests : IDisposable
                 _f.Frames();
                 return screen == "reputation" ? p.MoneyText : p.EmptyText;
             }
+            case "skill library":
+            {
+                var p = _f.Open<Panel_Skill_ZiLiao>();
+                p.LoadSkillZiLiao(Panel_Skill_ZiLiao.ZhuDong);
+                _f.Frames();
+                return p.ShownText;
+            }
             case "pickup rules":
             {
                 var p = _f.Open<Panel_GameSet>();
@@ -128,6 +140,7 @@ public class DamagedPageScreenTests : IDisposable
     [InlineData("factions", StoreErrors.DamagedFileMessage)]
     [InlineData("treasure finders", StoreErrors.DamagedFileMessage)]
     [InlineData("reputation", Panel_DiJingXunBaoQiList.PriceUnread)]
+    [InlineData("skill library", StoreErrors.DamagedFileMessage)]
     [InlineData("pickup rules", StoreErrors.DamagedFileMessage)]
     [InlineData("mercenary countdown", BaseBehaviour.UnreadValue)]
     public void A_screen_whose_read_meets_a_damaged_page_tells_the_damaged_file_in_its_place(string screen, string shown)
@@ -135,6 +148,58 @@ public class DamagedPageScreenTests : IDisposable
         DamagePagesHolding(StoreMarked(screen));
 
         Assert.Contains(shown, RichText.PlainText(OpenAndRead(screen) ?? ""));
+        Assert.Equal(StoreErrors.DamagedFileMessage, _f.Toast);
+    }
+
+    // the screens whose service reads no stored record, refused by a stand-in as a damaged file refuses: what each shows
+    private string OpenRefused(string screen)
+    {
+        switch (screen)
+        {
+            case "recipes to learn":
+            {
+                var p = _f.Open<Panel_PeiFangXueXi>();
+                p.LoadPeiFangXueXi();
+                _f.Frames();
+                return p.RecipesEmptyText;
+            }
+            case "recipes to craft":
+            {
+                var p = _f.Open<Panel_GoodsZhiZao>();
+                p.LoadZhiZaoByType(Panel_GoodsZhiZao.TitleEquipment);
+                _f.Frames();
+                return p.RecipesEmptyText;
+            }
+            case "enchantments":
+            {
+                var p = _f.Open<Panel_Goods_FuMo>();
+                p.LoadGoodsFuMo();
+                _f.Frames();
+                return p.RecipesEmptyText;
+            }
+            default:
+            {
+                // the reminders found on the client stay listed; the service's own are told as unread
+                var p = _f.Open<Panel_XinShouTiShi>();
+                p.LoadXinShouTiXing();
+                _f.Frames();
+                _f.Press(p.EvaluateButton);
+                Assert.NotEmpty(CunDangManager.Instance.list_xinshoutixing);
+                return _f.Toast;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("recipes to learn")]
+    [InlineData("recipes to craft")]
+    [InlineData("enchantments")]
+    [InlineData("beginner reminders")]
+    public void A_screen_whose_read_is_refused_tells_the_refusal_in_its_place(string screen)
+    {
+        using (LocalServer.Override(typeof(Refusing.GoodsController)))
+        using (LocalServer.Override(typeof(Refusing.UserController)))
+            Assert.Contains(StoreErrors.DamagedFileMessage, RichText.PlainText(OpenRefused(screen) ?? ""));
         Assert.Equal(StoreErrors.DamagedFileMessage, _f.Toast);
     }
 }

@@ -154,7 +154,9 @@ public sealed partial class Panel_Skill_Set
         }, err =>
         {
             // the holdings could not be read: the popup says so where they would stand, never an empty library
-            if (!IsDestroyed && IsOpen) popup.LoadSkillMessageChang(record, new OrderedDictionary<string, string>(), null, RefusalLine(err));
+            if (IsDestroyed || !IsOpen) return;
+            popup.LoadSkillMessageChang(record, new OrderedDictionary<string, string>(), null, RefusalLine(err));
+            TellRefusal(err);
         });
     }
 

@@ -199,7 +199,9 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
         }, err =>
         {
             // the library's holdings could not be read: said under the description, never shown as none
-            if (!IsDestroyed && asked == _descAsked) text_msg.setCurrTextShow(text + "\n" + RefusalLine(err));
+            if (IsDestroyed || asked != _descAsked) return;
+            text_msg.setCurrTextShow(text + "\n" + RefusalLine(err));
+            TellRefusal(err);
         });
     }
 }
