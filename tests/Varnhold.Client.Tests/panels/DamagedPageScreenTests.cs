@@ -177,6 +177,14 @@ public class DamagedPageScreenTests : IDisposable
                 _f.Frames();
                 return p.RecipesEmptyText;
             }
+            case "quest rewards":
+            {
+                // a reward the client's catalogue cannot make is asked of the service, which refuses
+                var p = _f.Open<Panel_WorkMsg>();
+                p.LoadWorkMsg(new Work { Id = 1, WName = "霜之哀伤", WDesc = "取回那把剑。", WJiangLiObj = new Work.WorkJiangLi { JGoodsStr = "神器·霜之哀伤_1" } }, null, _ => { });
+                _f.Frames();
+                return p.ShownText;
+            }
             default:
             {
                 // the reminders found on the client stay listed; the service's own are told as unread
@@ -194,6 +202,7 @@ public class DamagedPageScreenTests : IDisposable
     [InlineData("recipes to learn")]
     [InlineData("recipes to craft")]
     [InlineData("enchantments")]
+    [InlineData("quest rewards")]
     [InlineData("beginner reminders")]
     public void A_screen_whose_read_is_refused_tells_the_refusal_in_its_place(string screen)
     {

@@ -7,6 +7,7 @@ public sealed class GoodsController : BaseClass<GoodsController>
 {
     private GoodsController() { }
     public ResultJson GetPeiFangListByType(HttpModel m) => ResultJson.Fail(StoreErrors.DamagedFileMessage);
+    public ResultJson JieXiGoodsStr(HttpModel m) => ResultJson.Fail(StoreErrors.DamagedFileMessage);
 }
 
 public sealed class UserController : BaseClass<UserController>
