@@ -82,58 +82,34 @@ public class DamagedPageScreenTests : IDisposable
         }
     }
 
-    // opens the screen and gives what it shows in the place of what it read
-    private string OpenAndRead(string screen)
+    // opens the panel, lets its reads come back and gives what it shows where it read
+    private string Shown<T>(Action<T> load, Func<T, string> read) where T : PanelBase, new()
     {
-        switch (screen)
-        {
-            case "captive plans":
-            {
-                var p = _f.Open<Panel_HeroList_fuluSet>();
-                p.LoadFuLuSet();
-                _f.Frames();
-                Assert.Empty(p.OrderButtons);
-                return p.RefusedText;
-            }
-            case "factions":
-            {
-                var p = _f.Open<Panel_ShiLi>();
-                p.LoadShiLi();
-                _f.Frames();
-                Assert.Empty(p.Rows);
-                return p.EmptyText;
-            }
-            case "treasure finders":
-            case "reputation":
-            {
-                var p = _f.Open<Panel_DiJingXunBaoQiList>();
-                p.LoadDiJingXunBaoQi(null);
-                _f.Frames();
-                return screen == "reputation" ? p.MoneyText : p.EmptyText;
-            }
-            case "skill library":
-            {
-                var p = _f.Open<Panel_Skill_ZiLiao>();
-                p.LoadSkillZiLiao(Panel_Skill_ZiLiao.ZhuDong);
-                _f.Frames();
-                return p.ShownText;
-            }
-            case "pickup rules":
-            {
-                var p = _f.Open<Panel_GameSet>();
-                p.ReadZhiDingShiQuList(1);
-                _f.Frames();
-                return p.RulesRefusedText;
-            }
-            default:
-            {
-                var p = _f.Open<Panel_HeroList_GuYongBing>();
-                p.LoadShuaXinTimeShow();
-                _f.Frames();
-                return p.ShuaXinText;
-            }
-        }
+        var p = _f.Open<T>();
+        load(p);
+        _f.Frames();
+        return read(p);
     }
+
+    // opens the screen and gives what it shows in the place of what it read
+    private string OpenAndRead(string screen) => screen switch
+    {
+        "captive plans" => Shown<Panel_HeroList_fuluSet>(p => p.LoadFuLuSet(), p =>
+        {
+            Assert.Empty(p.OrderButtons);
+            return p.RefusedText;
+        }),
+        "factions" => Shown<Panel_ShiLi>(p => p.LoadShiLi(), p =>
+        {
+            Assert.Empty(p.Rows);
+            return p.EmptyText;
+        }),
+        "treasure finders" => Shown<Panel_DiJingXunBaoQiList>(p => p.LoadDiJingXunBaoQi(null), p => p.EmptyText),
+        "reputation" => Shown<Panel_DiJingXunBaoQiList>(p => p.LoadDiJingXunBaoQi(null), p => p.MoneyText),
+        "skill library" => Shown<Panel_Skill_ZiLiao>(p => p.LoadSkillZiLiao(Panel_Skill_ZiLiao.ZhuDong), p => p.ShownText),
+        "pickup rules" => Shown<Panel_GameSet>(p => p.ReadZhiDingShiQuList(1), p => p.RulesRefusedText),
+        _ => Shown<Panel_HeroList_GuYongBing>(p => p.LoadShuaXinTimeShow(), p => p.ShuaXinText),
+    };
 
     [Theory]
     [InlineData("captive plans", StoreErrors.DamagedFileMessage)]
@@ -152,51 +128,24 @@ public class DamagedPageScreenTests : IDisposable
     }
 
     // the screens whose service reads no stored record, refused by a stand-in as a damaged file refuses: what each shows
-    private string OpenRefused(string screen)
+    private string OpenRefused(string screen) => screen switch
     {
-        switch (screen)
+        "recipes to learn" => Shown<Panel_PeiFangXueXi>(p => p.LoadPeiFangXueXi(), p => p.RecipesEmptyText),
+        "recipes to craft" => Shown<Panel_GoodsZhiZao>(p => p.LoadZhiZaoByType(Panel_GoodsZhiZao.TitleEquipment), p => p.RecipesEmptyText),
+        "enchantments" => Shown<Panel_Goods_FuMo>(p => p.LoadGoodsFuMo(), p => p.RecipesEmptyText),
+        // a reward the client's catalogue cannot make is asked of the service, which refuses
+        "quest rewards" => Shown<Panel_WorkMsg>(p => p.LoadWorkMsg(new Work
         {
-            case "recipes to learn":
-            {
-                var p = _f.Open<Panel_PeiFangXueXi>();
-                p.LoadPeiFangXueXi();
-                _f.Frames();
-                return p.RecipesEmptyText;
-            }
-            case "recipes to craft":
-            {
-                var p = _f.Open<Panel_GoodsZhiZao>();
-                p.LoadZhiZaoByType(Panel_GoodsZhiZao.TitleEquipment);
-                _f.Frames();
-                return p.RecipesEmptyText;
-            }
-            case "enchantments":
-            {
-                var p = _f.Open<Panel_Goods_FuMo>();
-                p.LoadGoodsFuMo();
-                _f.Frames();
-                return p.RecipesEmptyText;
-            }
-            case "quest rewards":
-            {
-                // a reward the client's catalogue cannot make is asked of the service, which refuses
-                var p = _f.Open<Panel_WorkMsg>();
-                p.LoadWorkMsg(new Work { Id = 1, WName = "霜之哀伤", WDesc = "取回那把剑。", WJiangLiObj = new Work.WorkJiangLi { JGoodsStr = "神器·霜之哀伤_1" } }, null, _ => { });
-                _f.Frames();
-                return p.ShownText;
-            }
-            default:
-            {
-                // the reminders found on the client stay listed; the service's own are told as unread
-                var p = _f.Open<Panel_XinShouTiShi>();
-                p.LoadXinShouTiXing();
-                _f.Frames();
-                _f.Press(p.EvaluateButton);
-                Assert.NotEmpty(CunDangManager.Instance.list_xinshoutixing);
-                return _f.Toast;
-            }
-        }
-    }
+            Id = 1, WName = "霜之哀伤", WDesc = "取回那把剑。", WJiangLiObj = new Work.WorkJiangLi { JGoodsStr = "神器·霜之哀伤_1" },
+        }, null, _ => { }), p => p.ShownText),
+        // the reminders found on the client stay listed; the service's own are told as unread
+        _ => Shown<Panel_XinShouTiShi>(p => p.LoadXinShouTiXing(), p =>
+        {
+            _f.Press(p.EvaluateButton);
+            Assert.NotEmpty(CunDangManager.Instance.list_xinshoutixing);
+            return _f.Toast;
+        }),
+    };
 
     [Theory]
     [InlineData("recipes to learn")]
