@@ -38,7 +38,8 @@ namespace Varnhold.App;
 /// "click X Y" (a left click at a window pixel, mapped onto the canvas as the mouse is), "window W H" (resizes the
 /// window), "battle [N]" (opens the display showcase fight, with a battle track; with N, seven heroes against N monsters), "idleskip on|off", "shot FILE", "dump FILE" (every shown label with its path, the toast, the object
 /// the last tap reached, the frame cost, what the audio device has played and every unit on the field with its race,
-/// portrait and skills), "recordaudio" (from then on every effect started is counted by its name with the volume it last started at, and the music's largest step between two samples and its quietest 400 ms are measured, for "dump"),
+/// portrait and skills), "damage TEXT" (every page of the save file holding TEXT goes bad, as on a failing disk while
+/// the game runs: see <see cref="ScriptDamage"/>), "recordaudio" (from then on every effect started is counted by its name with the volume it last started at, and the music's largest step between two samples and its quietest 400 ms are measured, for "dump"),
 /// "watch NAME" (from then on counts the frames in which an object whose name ends with NAME is shown with something
 /// drawn, for "dump"), "framelog MS|off" (the frame-cost log: every frame of at least MS milliseconds is told as a
 /// "FRAME" line, see <see cref="FrameCosts"/>), "resetstats", "elapsed" (prints the milliseconds since the process
@@ -345,6 +346,10 @@ public sealed class ScriptRunner
                     return;
                 case "dump":
                     Dump(host, arg);
+                    _next++;
+                    continue;
+                case "damage":
+                    if (ScriptDamage.BreakPagesHolding(arg) == 0) { Fail(engine, "damage: the store was busy, or no page of the save file holds " + arg); return; }
                     _next++;
                     continue;
                 case "recordaudio":

@@ -168,22 +168,28 @@ public class FullDiskWindowTests
         {
             var before = WindowSaves.Documents(Path.Combine(data, "Varnhold3.db"));
             FillLeaving(disk, left);
-            string listed = Path.Combine(dir, "listed.txt"), script = Path.Combine(dir, "steps.txt");
+            string listed = Path.Combine(dir, "listed.txt"), told = Path.Combine(dir, "told.txt"), script = Path.Combine(dir, "steps.txt");
             File.WriteAllLines(script, new[]
             {
                 "waitany " + LocalDB.ReadyingDeferredMessage + "|读不出存档列表|存档文件无法打开",
                 "settle",
                 "dump " + listed,
+                // the start-up backup refused for room is told after the readying's notice, not over it
+                "waittext " + Varnhold.Client.Panel_Begin_Local.BackupFailedText,
+                "dump " + told,
                 "quit",
             });
             var (code, output) = GameProcess.Run(data, Limit, "--script", script);
             GameProcess.KeepArtefacts(dir);
             File.WriteAllText(Path.Combine(dir, "output.txt"), output);
             Assert.True(code == 0, output);
-            // the save is listed, and what is shown last (the start-up backup refused for room) says the disk is full
+            // the save is listed and the readying's notice is read with no opening image over it; then the start-up
+            // backup refused for room says the disk is full
             var labels = WindowSaves.Labels(listed);
             Assert.Contains(labels, l => l.Text.StartsWith("主角：凯尔", StringComparison.Ordinal));
-            Assert.Contains(labels, l => l.Text.Contains("磁盘空间不足", StringComparison.Ordinal));
+            Assert.Contains(labels, l => l.Text.Contains(LocalDB.ReadyingDeferredMessage, StringComparison.Ordinal) && l.Text.Contains("磁盘空间不足", StringComparison.Ordinal));
+            Assert.DoesNotContain(labels, l => l.Path.StartsWith(WindowRoad.Opening, StringComparison.Ordinal));
+            Assert.Contains(WindowSaves.Labels(told), l => l.Text.Contains(Varnhold.Client.Panel_Begin_Local.BackupFailedText, StringComparison.Ordinal) && l.Text.Contains("磁盘空间不足", StringComparison.Ordinal));
             Assert.DoesNotContain(labels, l => l.Text.Contains("读不出存档列表") || l.Text.Contains("存档文件无法打开") || l.Text.Contains("另一进程"));
             Assert.DoesNotContain("being used by another process", output);
             File.Delete(Path.Combine(disk, "filler.bin"));

@@ -224,6 +224,9 @@ public class SaveRestoreWindowTests
         string notice = NoticeText(noticeDump);
         Assert.Contains("文件本身检查完好", notice);
         Assert.True(notice.IndexOf("使用这个文件（推荐）", StringComparison.Ordinal) < notice.IndexOf("恢复备份（2026-12-01 12:00:00）", StringComparison.Ordinal));
+        // one recommendation, the file: neither the backup's row nor the restore button calls the backup recommended
+        Assert.DoesNotContain(BackupRows(noticeDump), r => r.Contains("推荐", StringComparison.Ordinal));
+        Assert.DoesNotContain(WindowSaves.Labels(noticeDump), l => l.Text.Contains(Varnhold.Client.Panel_Begin_Local.RestoreRecommendedText, StringComparison.Ordinal));
         Assert.Single(SlotRows(restoredDump), r => r.Contains("凯尔"));
         Assert.Equal(original, WindowSaves.Documents(db));
         string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"));

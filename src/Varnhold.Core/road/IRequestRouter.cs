@@ -17,6 +17,12 @@ public interface IRequestRouter
     string MessageOf(Exception e);
 
     /// <summary>
+    /// Whether an error that escaped a request is the store's own (a file fault, a damaged page): its message already
+    /// says what failed and what to do, so the road tells it as it stands.
+    /// </summary>
+    bool IsStoreError(Exception e);
+
+    /// <summary>
     /// Whether the main thread's queue must wait before its next action: a worker holds the store, or the store's log is
     /// being written into its file aside.
     /// </summary>

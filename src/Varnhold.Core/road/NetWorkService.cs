@@ -134,8 +134,8 @@ public static class NetWorkService
         catch (Exception e)
         {
             GameLog.Exception("[NetWorkService] " + route + " 请求失败", e);
-            // a file fault already says what failed and what to do
-            refusal = (FileFaults.IsFileFault(e) ? "" : ServiceErrorPrefix) + router.MessageOf(e);
+            // the store's own sentence (a file fault, a damaged page) already says what failed and what to do
+            refusal = (router.IsStoreError(e) ? "" : ServiceErrorPrefix) + router.MessageOf(e);
             return false;
         }
         if (answered == null)

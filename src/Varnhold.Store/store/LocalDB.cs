@@ -54,6 +54,7 @@ public static partial class LocalDB
             // the log still being written aside past the bound: the open file stays the store's rather than being pulled from under it
             if (_database != null && full != _databasePath && !CloseDatabase())
                 throw new InvalidOperationException("[LocalDB] 日志仍在写入文件，不能换用数据库文件：" + full);
+            if (full != _databasePath) ForgetHeaderMark();
             string dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             _databasePath = full;
@@ -93,6 +94,7 @@ public static partial class LocalDB
                 return false;
             }
             if (!CloseDatabase()) return false;
+            ForgetHeaderMark();
             _databasePath = "";
             _readyingDeferredFor = null; // the next opening tries the readying again
         }
@@ -120,6 +122,7 @@ public static partial class LocalDB
             SaveFileCheck.EnsureOpenable(_databasePath);
             // from here on the file changes: its digest no longer stands for it
             SaveFileDigest.Remove(_databasePath);
+            NoteHeaderMark(_databasePath);
             var db = OpenReadied();
             NoteKeptKeysLacking(db);
             NoteLoss(); // another file, or the same one as it now is
@@ -163,8 +166,10 @@ public static partial class LocalDB
         catch (Exception e)
         {
             GameLog.Exception("[LocalDB] 关闭数据库失败：" + e.Message, e);
+            PutHeaderMarkBack();
             return true;
         }
+        PutHeaderMarkBack();
         LeaveAtRest(_databasePath);
         return true;
     }

@@ -99,8 +99,9 @@ public static partial class LocalServer
         if (escaped != null)
         {
             GameLog.Exception("[LocalServer] " + route + " 出错", escaped);
-            // the file under the store refused (a full disk, a read-only folder): one plain sentence, no router words
-            if (IsFileFault(escaped)) return Failure(ErrorText(escaped));
+            // the store refused (a full disk, a read-only folder, a damaged page, the database's own error): the store's
+            // one plain sentence, no router words, which would tell the player of a fault in the game instead
+            if (IsStoreFault(escaped)) return Failure(ErrorText(escaped));
             return Failure(ActionErrorPrefix + ErrorText(escaped));
         }
         if (answer == null) return Failure(ActionErrorPrefix + (string.IsNullOrEmpty(undone) ? NoResultMessage : undone));
@@ -156,10 +157,10 @@ public static partial class LocalServer
 
     private static ResultJson Failure(string message) => new() { Status = ResultJson.StatusFailure, Message = message };
 
-    private static bool IsFileFault(Exception e)
+    private static bool IsStoreFault(Exception e)
     {
         while (e is TargetInvocationException && e.InnerException != null) e = e.InnerException;
-        return e is not ServiceRefusal && FileFaults.IsFileFault(e);
+        return StoreErrors.IsStoreError(e);
     }
 
     // The action's error, or the cause it wraps when it carries one with a message.

@@ -44,6 +44,8 @@ internal static class SaveFileLayout
     public const int LastPageAt = 64;
     public const int CollationLcidAt = 80;
     public const int CollationOptionsAt = 84;
+    // the database's own mark of a file it found in an invalid state (1), written when a read meets a damaged page
+    public const int InvalidStateAt = 191;
     public const int CollectionsAt = 192;
     public const int CollectionsSize = 8000;
 

@@ -26,5 +26,7 @@ public sealed class StoreRouter : IRequestRouter
 
     public string MessageOf(Exception e) => LocalDB.MessageOf(e);
 
+    public bool IsStoreError(Exception e) => StoreErrors.IsStoreError(e);
+
     public bool Busy => LocalDB.HeldByWorker || LocalDB.CheckpointRunning;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Varnhold.Client;
 
 namespace Varnhold.Client.Tests.ClientState;
@@ -22,6 +23,9 @@ public class AnswerReadAsideTests : IDisposable
 {
     private readonly ClientStateFixture _f = new();
     private static readonly RouteCall Load = new("AsideAnswer/Load");
+
+    // how long a worker of a busy pool may take to read a record (the frames meanwhile are not counted)
+    private static readonly TimeSpan WorkerBound = TimeSpan.FromSeconds(30);
 
     public AnswerReadAsideTests()
     {
@@ -83,8 +87,10 @@ public class AnswerReadAsideTests : IDisposable
         var queue = MainThreadDispatcher.Instance();
         queue.Drain(MainThreadDispatcher.FrameBudget);
         Assert.Empty(order);
-        // a frame whose worker is still reading leaves the answer, and what follows it, to the next one
-        for (int frame = 0; frame < 10_000 && order.Count < 2; frame++) queue.Drain(MainThreadDispatcher.FrameBudget);
+        // a frame whose worker is still reading leaves the answer, and what follows it, to the next one; the frames go
+        // on until the worker's read has handed the answer on (its first read of the record's type may take long)
+        var bound = Stopwatch.StartNew();
+        while (order.Count < 2 && bound.Elapsed < WorkerBound) queue.Drain(MainThreadDispatcher.FrameBudget);
         Assert.Equal(["answer 15", "queued after"], order);
     }
 

@@ -29,6 +29,7 @@ public sealed class UserController : BaseClass<UserController>
         DiaoLuoCalls.Clear();
         CaiJiAnswer = null;
         JiuHuoAnswer = null;
+        XinShouTiXingRefusal = null;
         CaiJiCalls.Clear();
         JiuHuoCalls.Clear();
     }
@@ -40,7 +41,9 @@ public sealed class UserController : BaseClass<UserController>
 
     public ResultJson ReadChuShiData(HttpModel m) { Calls.Add(m); return ReadChuShi?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
     public ResultJson SetUserSet(HttpModel m) { Calls.Add(m); return SetUserSetAnswer?.Invoke(m) ?? ResultJson.Success("", ""); }
-    public ResultJson GetXinShouTiXingList(HttpModel m) => ResultJson.Fail("没有提醒");
+    // the service's own reminders: none, unless a test words a refusal
+    public static string XinShouTiXingRefusal;
+    public ResultJson GetXinShouTiXingList(HttpModel m) => XinShouTiXingRefusal != null ? ResultJson.Fail(XinShouTiXingRefusal) : ResultJson.Success("[]", "");
     public ResultJson CreateChuShiJueSe(HttpModel m) { JueSeCalls.Add(("CreateChuShiJueSe", m)); return JueSeAnswer?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
     public ResultJson DoZhuanZhi(HttpModel m) { JueSeCalls.Add(("DoZhuanZhi", m)); return JueSeAnswer?.Invoke(m) ?? ResultJson.Fail("没有数据"); }
 

@@ -83,4 +83,23 @@ public class UserManagerTests : IDisposable
         Assert.Equal(names, Cache.list_xinshoutixing.Select(t => t.TName));
         Assert.Equal(27, User.CreateXinShouTiShi().Count);
     }
+
+    [Fact]
+    public void Beginner_reminders_the_service_refuses_are_told_to_the_screen_that_asked_with_the_ones_found_here_kept()
+    {
+        Cache.list_herosave[0].HLevel = 9;
+        UserController.XinShouTiXingRefusal = "存档读写失败，请重试";
+        int calls = 0;
+        var told = new List<string>();
+        User.PingGuXinShouTiXing(() => calls++, told.Add);
+        _f.Drain();
+        Assert.Equal(0, calls);
+        Assert.Equal(["存档读写失败，请重试"], told);
+        Assert.Equal(4, Cache.list_xinshoutixing.Count);
+
+        // without a screen to tell, the old callers still hear the end, with the reminders found here
+        User.PingGuXinShouTiXing(() => calls++);
+        _f.Drain();
+        Assert.Equal(1, calls);
+    }
 }

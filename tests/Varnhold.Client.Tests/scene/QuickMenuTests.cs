@@ -90,17 +90,26 @@ public sealed class QuickMenuTests : IDisposable
     [InlineData("12.4", "炉石CD", "<color=red>CD：<color=blue>18</color>分</color>")]
     [InlineData("30", "使用炉石", "<color=blue>传 送</color>")]
     [InlineData("999", "使用炉石", "<color=blue>传 送</color>")]
-    [InlineData(null, "炉石CD", "<color=red>CD：<color=blue>30</color>分</color>")]
     public void The_hearthstone_offers_travel_once_its_timer_passed_half_an_hour(string minutes, string key, string label)
     {
         Open(false, (1, 71));
-        if (minutes == null) WorldRoutes.Refuse("User/GetDaoJiShiByKey", "读取失败");
-        else WorldRoutes.Answer("User/GetDaoJiShiByKey", minutes);
+        WorldRoutes.Answer("User/GetDaoJiShiByKey", minutes);
         Tap(1);
         _f.Drain();
         Assert.Equal(["魔法传送", key, "移除菜单"], Keys);
         Assert.Equal(label, Main.tempGoodsMenuDic[key]);
         Assert.Equal(["炉石CD"], _f.Sent("User/GetDaoJiShiByKey").DataList1);
+    }
+
+    [Fact]
+    public void A_hearthstone_whose_timer_cannot_be_read_offers_neither_travel_nor_a_cooldown_and_says_why()
+    {
+        Open(false, (1, 71));
+        WorldRoutes.Refuse("User/GetDaoJiShiByKey", "存档读写失败，请重试");
+        Tap(1);
+        _f.Drain();
+        Assert.Equal(["魔法传送", "移除菜单"], Keys);
+        Assert.Equal("存档读写失败，请重试", _f.Toast);
     }
 
     [Theory]

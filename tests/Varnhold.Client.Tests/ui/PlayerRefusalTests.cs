@@ -72,6 +72,7 @@ public sealed class PlayerRefusalTests : IDisposable
     [InlineData("金币不足，无法购买")]
     [InlineData("传递的参数不正确")]
     [InlineData(StoreErrors.StockMessage)]
+    [InlineData(StoreErrors.DamagedFileMessage)]
     [InlineData("用户ID不合法")]
     [InlineData("背包已满，请先整理背包（剩余 0 格）")]
     public void A_services_own_refusal_toasts_unchanged(string refusal)

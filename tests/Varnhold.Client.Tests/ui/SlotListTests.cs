@@ -385,8 +385,8 @@ public class SlotListTests : IDisposable
         Start();
         _ui.Frames(3);
         _db.SlowBackup.SetException(new IOException("No space left on device"));
-        _ui.Frames(2);
-        Assert.Contains("备份", Toast);
+        // told once the copy has ended and the opening image no longer lies over the list
+        Assert.True(_ui.Host.RunUntil(() => Toast.Contains("备份", StringComparison.Ordinal), 60));
         Assert.Equal(2, Rows().Count);
     }
 
@@ -457,9 +457,36 @@ public class SlotListTests : IDisposable
         Start();
 
         Assert.Equal(2, Rows().Count);
+        // told once the opening image no longer lies over the list
+        Assert.Equal("", Toast);
+        Assert.True(_ui.Host.RunUntil(() => !Begin.tran_kaichang.ActiveSelf, 60));
+        _ui.Frames(1);
         Assert.Contains("存档整理没有完成", Toast);
         Assert.Contains("磁盘空间不足：/数据", Toast);
         Assert.Equal("", _db.OpeningNotice);
+    }
+
+    [Fact]
+    public void The_put_off_readying_and_a_refused_backup_are_both_read_each_for_its_whole_time_after_the_opening_image()
+    {
+        _db.Slots.Add(new User_Login { Id = 10, UTime_create = DateTime.Now });
+        _db.OpeningNotice = "存档整理没有完成，游戏照常进行，下次打开游戏时会再整理。磁盘空间不足：/数据";
+        _db.SlowBackup = new TaskCompletionSource<string>();
+        Start();
+        // the backup is refused for room while the opening image still lies over the list
+        _db.SlowBackup.SetResult("磁盘空间不足：/数据");
+        _ui.Frames(2);
+        Assert.True(Begin.tran_kaichang.ActiveSelf);
+        Assert.Equal("", Toast);
+
+        Assert.True(_ui.Host.RunUntil(() => !Begin.tran_kaichang.ActiveSelf, 60));
+        _ui.Frames(1);
+        Assert.Contains("存档整理没有完成", Toast);
+        // the readying's notice stays its four seconds; the backup's answer follows it
+        _ui.Frames((int)((Panel_Begin_Local.OpeningNoticeSeconds - 0.5f) * 30));
+        Assert.Contains("存档整理没有完成", Toast);
+        Assert.True(_ui.Host.RunUntil(() => Toast.Contains(Panel_Begin_Local.BackupFailedText, StringComparison.Ordinal), 30));
+        Assert.Contains("磁盘空间不足：/数据", Toast);
     }
 
     [Fact]
@@ -566,6 +593,9 @@ public class SlotListTests : IDisposable
         Assert.DoesNotContain("comButton_afresh", buttons);
         // a backup without a digest says so in its line
         Assert.Contains("没有校验值", panel.NoticeBackups.Single(r => r.Backup.Path == "/备份/11.db").Label.Text);
+        // one recommendation, the file itself: no backup row nor the restore button calls a backup the recommended one
+        Assert.DoesNotContain(panel.NoticeBackups, r => r.Label.Text.Contains("推荐", StringComparison.Ordinal));
+        Assert.Equal(Panel_Begin_Local.RestoreBackupText, Panel.RestoreButton.Label.Text);
         Assert.Empty(Rows());
         Assert.Equal(0, _db.Opened);
 

@@ -68,6 +68,31 @@ public class FactionAndTreasureTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_read_reaches_a_caller_that_takes_it_never_as_no_faction_no_reputation_or_no_finder()
+    {
+        const string refusal = "存档读写失败，请重试";
+        foreach (string route in new[] { "ShiLi/GetShiLiListByUId", "ShiLi/GetShiLiShengWangByName", "DiJingXunBaoQi/GetDiJingXunBaoQiListByUId", "DiJingXunBaoQi/GetDiJingXunBaoQi_JiHuo" })
+            WorldRoutes.Refuse(route, refusal);
+        var told = new List<string>();
+        int answered = 0;
+        Factions.GetShiLiListAll(_ => answered++, told.Add);
+        Factions.GetShiLiShengWangByName("暴风城", _ => answered++, told.Add);
+        DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQiListAll(_ => answered++, told.Add);
+        DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(_ => answered++, told.Add);
+        _f.Drain();
+        Assert.Equal(0, answered);
+        Assert.Equal(Enumerable.Repeat(refusal, 4), told);
+
+        // a save without an active finder is still answered none, not a refusal
+        WorldRoutes.Answer("DiJingXunBaoQi/GetDiJingXunBaoQi_JiHuo", "");
+        DiJingXunBaoQi active = new();
+        DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(f => active = f, told.Add);
+        _f.Drain();
+        Assert.Null(active);
+        Assert.Equal(4, told.Count);
+    }
+
+    [Fact]
     public void Treasure_finders_of_a_save()
     {
         var finders = new List<DiJingXunBaoQi> { new() { Id = 1, XName = "寻宝器", XIsJiHuo = 0 }, new() { Id = 2, XName = "高级寻宝器", XIsJiHuo = 0 } };

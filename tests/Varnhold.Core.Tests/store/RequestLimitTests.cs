@@ -48,7 +48,7 @@ public class RequestLimitTests : StoreTestBase
 
     [Theory]
     [InlineData("Probe/WriteTwice", "存档读写失败，请重试")]
-    [InlineData("Probe/ThrowStore", "接口调用异常:存档读写失败，请重试")]
+    [InlineData("Probe/ThrowStore", "存档读写失败，请重试")]
     public void The_databases_own_errors_reach_the_player_as_the_stock_message_and_the_log_keeps_them(string route, string message)
     {
         ResultJson result = null;

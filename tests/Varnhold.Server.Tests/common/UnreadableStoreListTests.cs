@@ -13,8 +13,8 @@ public class UnreadableStoreListTests : QuestTestBase
 {
     private const string Marker = "残页标记";
 
-    /// <summary>Closes the file, breaks the type of every page that holds <paramref name="marker"/>, and opens it again.</summary>
-    private static void DamagePagesHolding(string marker)
+    /// <summary>Closes the file, breaks the type of every page that holds <paramref name="marker"/>, and opens it again; gives the file as damaged.</summary>
+    private static byte[] DamagePagesHolding(string marker)
     {
         string path = LocalDB.DatabasePath;
         LocalDB.Close();
@@ -32,9 +32,46 @@ public class UnreadableStoreListTests : QuestTestBase
         Assert.True(damaged > 0, "no page holds the marker");
         File.WriteAllBytes(path, bytes);
         LocalDB.Init(path);
+        return bytes;
     }
 
     private static Work HoldMarked(string sort) => Hold(U, Quest(sort, "其它", Marker + MyTool.CreateNewId()));
+
+    // a record of each list, under the marker, and the route that lists it
+    private static string HoldUnderMarker(string list)
+    {
+        switch (list)
+        {
+            case "quests":
+                HoldMarked("支线");
+                return "Work/GetWorkListByUId";
+            case "legion technologies":
+                LocalDB.Insert(new JunTuanKeJi { Id = MyTool.CreateNewId(), UId = U, KName = Marker, KName_parent = "", KDesc = "", KJunTuanLevel_min = 0 });
+                return "JunTuan/DoJieSuanAndGetJunTuanKeJiList";
+            default:
+                Hero_FuLu_FangAnService.Instance.EnsureHero_FuLu_FangAn(U);
+                var first = LocalDB.Select<Hero_FuLu_FangAn>().Where(x => x.UId == U).ToList()[0];
+                first.FName = Marker;
+                LocalDB.Update(first);
+                return "User/ReadFuLuFangAnList";
+        }
+    }
+
+    [Theory]
+    [InlineData("quests")]
+    [InlineData("legion technologies")]
+    [InlineData("captive plans")]
+    public void A_list_route_over_a_damaged_page_tells_the_damaged_file_and_leaves_it_as_the_damage_left_it(string list)
+    {
+        string route = HoldUnderMarker(list);
+        var damaged = DamagePagesHolding(Marker);
+
+        var answer = RouteCalls.Send(route, U, "");
+
+        Assert.False(answer.IsSuccess);
+        Assert.Equal(StoreErrors.DamagedFileMessage, answer.Message);
+        Assert.Equal(damaged, File.ReadAllBytes(LocalDB.DatabasePath));
+    }
 
     [Fact]
     public void The_quest_lists_answer_the_store_s_fault_not_an_empty_list()

@@ -97,6 +97,22 @@ public partial class BaseBehaviour
         });
     }
 
+    /// <summary>
+    /// Tells the refusal of a read this panel asked of a client manager, whose list or value is then shown neither
+    /// empty nor 0: the red toast, long enough for the store's longer sentences. Nothing once the panel is gone.
+    /// </summary>
+    public void TellRefusal(string err)
+    {
+        if (IsDestroyed) return;
+        OpenWaringForm(err, 0, 3f);
+    }
+
+    /// <summary>What a panel shows in the place of a value (a reputation, a countdown) whose read was refused; the toast says why.</summary>
+    public const string UnreadValue = "读不出";
+
+    /// <summary>A refusal as a panel's own line shows it, in the place of the list or value it kept from the player.</summary>
+    public static string RefusalLine(string err) => "<color=#A03020>" + err + "</color>";
+
     private void Refused(string err, Action<string> refused, bool cover, string shown = null)
     {
         if (cover) CloseLoadingForm();

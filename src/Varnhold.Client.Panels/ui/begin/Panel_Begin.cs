@@ -27,7 +27,9 @@ public sealed class Panel_Begin : BaseBehaviour
     {
         tran_kaichang?.SetActive(true);
         SimpleTimer.Delay(CloseKaiChangForm, 1f, this);
-        Panels.Get<Panel_Begin_Local>(this).LoadBegin();
+        var list = Panels.Get<Panel_Begin_Local>(this);
+        list.OpeningImage = tran_kaichang;
+        list.LoadBegin();
     }
 
     public void CloseKaiChangForm() => tran_kaichang?.SetActive(false);

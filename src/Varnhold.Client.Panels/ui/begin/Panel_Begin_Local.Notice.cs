@@ -25,6 +25,11 @@ public sealed partial class Panel_Begin_Local
     private UIButton btn_keep, btn_restore, btn_retry, btn_afresh, btn_noticeQuit;
     private SaveBackupInfo _best;
     private bool _restoring = true; // whether the backup rows offer to restore (not where nothing can be written)
+    // whether the best backup is the notice's recommendation: not where the file itself is recommended
+    private bool _backupRecommended = true;
+
+    /// <summary>The restore button's caption where a backup is the recommendation, and where the file itself is.</summary>
+    public const string RestoreRecommendedText = "恢复推荐的备份", RestoreBackupText = "恢复备份";
     private int _quitTask;
 
     /// <summary>The notice cover, its text and its buttons.</summary>
@@ -51,7 +56,7 @@ public sealed partial class Panel_Begin_Local
         tran_noticeBackups = _backupRows.View.GameObject;
         var buttons = UI.Row(tran_notice, "Image_buttons", UITheme.ButtonHeight);
         btn_keep = UI.Button(buttons, "使用这个文件", "comButton_keep", UITheme.ButtonWidth * 1.5f);
-        btn_restore = UI.Button(buttons, "恢复推荐的备份", "comButton_restore", UITheme.ButtonWidth * 1.5f);
+        btn_restore = UI.Button(buttons, RestoreRecommendedText, "comButton_restore", UITheme.ButtonWidth * 1.5f);
         btn_retry = UI.SecondaryButton(buttons, "重新检查", "comButton_retry");
         btn_afresh = UI.SecondaryButton(buttons, "重新开始", "comButton_afresh");
         UI.Spacer(buttons);
@@ -108,6 +113,7 @@ public sealed partial class Panel_Begin_Local
             + offer
             + (canWrite ? "· 重新开始：" + (report.IsBlocked ? "无法使用的文件" : "损坏的文件") + (hasLog ? "连同日志文件" : "") + "改为带日期的名字留在原文件夹，再新建存档文件" : "");
         ShowNotice(text, canWrite, retry: report.IsBlocked || !canWrite);
+        RecommendBackup(true);
         btn_restore.GameObject.SetActive(canWrite && _best != null);
         tran_noticeBackups.SetActive(backups.Count > 0);
         _restoring = canWrite;
@@ -147,12 +153,21 @@ public sealed partial class Panel_Begin_Local
                   + (backups.Count > 1 ? "；也可以在下面的列表中选择其他备份" : ""));
         ShowNotice(text, false);
         _restoring = true;
+        // the file itself is the recommendation: the backup below it is one choice among the others
+        RecommendBackup(false);
         btn_keep.GameObject.SetActive(true);
         btn_restore.GameObject.SetActive(_best != null);
         tran_noticeBackups.SetActive(backups.Count > 0);
         _backupRows.Show(backups.OrderByDescending(b => b == _best));
         MyOnClick(btn_keep, KeepChangedFile);
         MyOnClick(btn_restore, () => RestoreBackup(_best));
+    }
+
+    // one recommendation a notice: the best backup's mark and the restore button's words follow whether it is the one
+    private void RecommendBackup(bool recommended)
+    {
+        _backupRecommended = recommended;
+        btn_restore.Caption(recommended ? RestoreRecommendedText : RestoreBackupText);
     }
 
     private void KeepChangedFile()
@@ -177,7 +192,7 @@ public sealed partial class Panel_Begin_Local
 
     private void BindBackupRow(one_backup_prefab row, SaveBackupInfo backup)
     {
-        row.Show(backup, backup == _best, restoring: true);
+        row.Show(backup, _backupRecommended && backup == _best, restoring: true);
         // listed for what each holds, but not restorable into a folder nothing can be written to
         if (!_restoring) row.Restore.GameObject.SetActive(false);
         MyOnClick(row.Restore, () => OpenSureForm(

@@ -31,6 +31,9 @@ public sealed partial class Panel_Begin_Local : Panel
     public GameObject tran_loading { get; private set; }
     public GameObject tran_kaichang { get; private set; }
 
+    /// <summary>The start-up scene's opening image lying over the list for its first second; what the list tells waits for it.</summary>
+    public GameObject OpeningImage { get; set; }
+
     /// <summary>The words on the loading cover while a save is entered.</summary>
     public UIText text_loading { get; private set; }
 
@@ -160,7 +163,7 @@ public sealed partial class Panel_Begin_Local : Panel
         if (tran_notice.ActiveSelf) yield break; // the list could not be read: its notice says why
         _backupDue = true;
         string opening = services.TakeOpeningNotice();
-        if (!string.IsNullOrEmpty(opening)) OpenWaringForm(opening, 0, 4f);
+        if (!string.IsNullOrEmpty(opening)) ToastInTurn(opening, OpeningNoticeSeconds);
         yield return null; // the list is on screen first
         TakeBackup();
     }
@@ -226,7 +229,50 @@ public sealed partial class Panel_Begin_Local : Panel
             GameLog.Exception("存档备份失败：" + e.Message, e);
             failure = FileFaults.IsFileFault(e) ? FileFaults.Describe(e, AppPaths.DatabasePath) : "备份时出错";
         }
-        if (!string.IsNullOrEmpty(failure)) OpenWaringForm(BackupFailedText + failure, 0, 3f);
+        if (!string.IsNullOrEmpty(failure)) ToastInTurn(BackupFailedText + failure, BackupFailedSeconds);
+    }
+
+    public const float OpeningNoticeSeconds = 4f, BackupFailedSeconds = 3f;
+
+    // What the opening of the list tells (the readying put off, the backup refused), each in the red toast for its
+    // whole time, one after the other, once the opening image no longer lies over the list: one toast replaces the
+    // one before it, and a toast under the opening image is never read.
+    private readonly Queue<(string Text, float Seconds)> _toastsInTurn = new();
+    private Routine _toasting;
+    // when the toast told in turn last is through, in the engine's unscaled seconds
+    private double _inTurnUntil = double.NegativeInfinity;
+
+    private double Now => Engine.Time.UnscaledTimeAsDouble;
+
+    private void ToastInTurn(string text, float seconds)
+    {
+        bool waits = _toasting is { IsRunning: true } || OpeningImage is { ActiveInHierarchy: true } || Now < _inTurnUntil;
+        if (waits)
+        {
+            _toastsInTurn.Enqueue((text, seconds));
+            if (_toasting is not { IsRunning: true }) _toasting = StartRoutine(ShowToastsInTurn());
+            if (_toasting != null) return;
+            // a list that cannot run a routine (not shown) tells at once
+            _toastsInTurn.Clear();
+        }
+        ShowInTurn(text, seconds);
+    }
+
+    private void ShowInTurn(string text, float seconds)
+    {
+        OpenWaringForm(text, 0, seconds);
+        _inTurnUntil = Now + seconds;
+    }
+
+    private IEnumerator ShowToastsInTurn()
+    {
+        yield return Wait.Until(() => OpeningImage is not { ActiveInHierarchy: true });
+        while (_toastsInTurn.Count > 0)
+        {
+            yield return Wait.Until(() => Now >= _inTurnUntil);
+            var (text, seconds) = _toastsInTurn.Dequeue();
+            ShowInTurn(text, seconds);
+        }
     }
 
     public void LoadCunDangList()

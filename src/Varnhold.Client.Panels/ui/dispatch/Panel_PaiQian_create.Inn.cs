@@ -66,6 +66,11 @@ public sealed partial class Panel_PaiQian_create
         UserManager.Instance.GetDaoJiShiMinutes(TimerKey, m =>
         {
             if (!IsDestroyed) text_shuaxin.Show("刷新CD：<color=red>" + Countdown(m) + "</color> 分钟");
+        }, err =>
+        {
+            if (IsDestroyed) return;
+            text_shuaxin.Show("刷新CD：" + RefusalLine(UnreadValue));
+            TellRefusal(err);
         });
 
     /// <summary>The refresh menu's entries, key → label; the letter only while the bag holds one.</summary>

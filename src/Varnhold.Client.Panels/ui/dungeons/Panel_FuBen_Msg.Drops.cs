@@ -27,7 +27,10 @@ public sealed partial class Panel_FuBen_Msg
         _drops = new PagedList<GuanQia.DiaoLuoModel, one_goodsduihuan_prefab>(view, one_goodsduihuan_prefab.Create, BindDrop, 6, "Scroll View");
     }
 
-    /// <summary>Rebuilds the designated-pickup index from the stored rules, then runs <paramref name="callback"/>.</summary>
+    /// <summary>
+    /// Rebuilds the designated-pickup index from the stored rules, then runs <paramref name="callback"/>; rules that
+    /// cannot be read are told, and the drops are listed without their marks.
+    /// </summary>
     public void GetZhiDingShiQuList(Action callback) =>
         GoodsManager.Instance.GetZhiDingShiQuListAll(rules =>
         {
@@ -40,6 +43,12 @@ public sealed partial class Panel_FuBen_Msg
                     if (name != null) index.TryAdd(name, rule.Id);
             }
             dic_name_zhiding = index;
+            callback?.Invoke();
+        }, err =>
+        {
+            if (IsDestroyed) return;
+            dic_name_zhiding = new Dictionary<string, long>(StringComparer.Ordinal);
+            TellRefusal(err);
             callback?.Invoke();
         });
 

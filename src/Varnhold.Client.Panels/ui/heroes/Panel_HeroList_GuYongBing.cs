@@ -76,6 +76,11 @@ public sealed class Panel_HeroList_GuYongBing : Panel
         {
             if (IsDestroyed) return;
             text_shuaXin.Show("距离下次刷新时间还剩 <color=blue>" + MinutesLeft(minutes).ToString(CultureInfo.InvariantCulture) + "</color> 分钟");
+        }, err =>
+        {
+            if (IsDestroyed) return;
+            text_shuaXin.Show("距离下次刷新时间：" + RefusalLine(UnreadValue));
+            TellRefusal(err);
         });
     }
 

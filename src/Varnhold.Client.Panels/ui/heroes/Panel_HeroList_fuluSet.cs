@@ -16,7 +16,7 @@ public sealed class Panel_HeroList_fuluSet : Panel
     public Hero_FuLu_FangAn currFObj { get; private set; }
     public bool bol_isChange { get; private set; }
 
-    private UIText text_showCount;
+    private UIText text_showCount, text_refused;
     private GameObject tran_content_order;
     private readonly List<one_fuluSet_order_prefab> _orders = new();
     private UIButton btn_fName, btn_key, btn_zizhi_xue, btn_zizhi_sudu, btn_zizhi_gong, btn_zizhi_fang, btn_bianyilevel, btn_reset;
@@ -28,6 +28,9 @@ public sealed class Panel_HeroList_fuluSet : Panel
     protected override string Title => "俘虏方案";
 
     public string CountText => text_showCount.Text;
+
+    /// <summary>Why the plans could not be read, as the panel shows it in their place; "" while they were.</summary>
+    public string RefusedText => text_refused.GameObject.ActiveSelf ? text_refused.Text : "";
     public IEnumerable<one_fuluSet_order_prefab> OrderButtons => _orders.Where(o => o.GameObject.ActiveSelf);
     public UIButton NameButton => btn_fName;
     public UIButton KeyButton => btn_key;
@@ -42,6 +45,8 @@ public sealed class Panel_HeroList_fuluSet : Panel
     protected override void Build(GameObject body)
     {
         text_showCount = UI.Label(body, "", "comText_showCount", UITheme.SmallSize).Height(UITheme.LineHeight);
+        text_refused = UI.Paragraph(body, "", "comText_refused", UITheme.SmallSize);
+        text_refused.GameObject.SetActive(false);
         tran_content_order = UI.Row(body, "Scroll View_order", UITheme.ButtonHeight);
         var fields = UI.SettingGrid(body, "Image_fulufangan", FieldColumns);
         btn_fName = UI.Setting(fields, "Image_zizhi_fName", "方案名称");
@@ -73,6 +78,7 @@ public sealed class Panel_HeroList_fuluSet : Panel
         text_showCount.Show(string.Format(CultureInfo.InvariantCulture, "当前俘虏列表容量为：<color=blue>{0}</color> / {1}",
             CunDangManager.Instance.list_herofulu?.Count ?? 0, legion?.JCount_max_fulu ?? 0));
         MyOnClick(btn_reset, Reset);
+        SetActive(text_refused.GameObject, false);
         ShowOrders();
         HeroManager.Instance.GetFuLuFangAnListAll(list =>
         {
@@ -80,6 +86,13 @@ public sealed class Panel_HeroList_fuluSet : Panel
             list_fangan = list ?? new List<Hero_FuLu_FangAn>();
             currFObj = list_fangan.LastOrDefault(p => p.FIsSelect == 1) ?? list_fangan.FirstOrDefault();
             LoadOrderSelect();
+        }, err =>
+        {
+            // the plans stand unread, never as a save without plans: the panel says why in their place
+            if (IsDestroyed || !IsOpen) return;
+            text_refused.Show(RefusalLine("读不出俘虏方案：" + err));
+            SetActive(text_refused.GameObject, true);
+            TellRefusal(err);
         });
     }
 

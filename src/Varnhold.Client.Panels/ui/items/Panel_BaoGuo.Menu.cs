@@ -25,6 +25,14 @@ public sealed partial class Panel_BaoGuo
             {
                 if (IsDestroyed) return;
                 this.OpenItemDetail(item, LuShiMenu(minutes), LuShiChoice);
+            }, err =>
+            {
+                // the cooldown could not be read: no travel by the stone nor a cooldown is offered, and the player is told why
+                if (IsDestroyed) return;
+                var menu = LuShiMenu(0);
+                menu.Remove("炉石CD");
+                this.OpenItemDetail(item, menu, LuShiChoice);
+                TellRefusal(err);
             });
             return;
         }

@@ -20,6 +20,9 @@ public sealed class Panel_ShiLi : Panel
 
     public IReadOnlyList<one_shili_prefab> Rows => _rows.Shown;
 
+    /// <summary>What the list says in place of the factions; none while they were read.</summary>
+    public string EmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
+
     protected override void Build(GameObject body) =>
         _rows = new RowList<ShiLi, one_shili_prefab>(body, one_shili_prefab.Create, BindRow);
 
@@ -27,9 +30,10 @@ public sealed class Panel_ShiLi : Panel
 
     protected override void OnOpen() => LoadShiLiList();
 
-    /// <summary>Asks for the factions and redraws them; a failed or unreadable answer shows no rows.</summary>
+    /// <summary>Asks for the factions and redraws them; a refused or unreadable answer shows no rows but says why.</summary>
     public void LoadShiLiList()
     {
+        _rows.EmptyText = null;
         _rows.Show(null);
         _names = CunDangManager.GetZhuanHuanDicList_quyu();
         int ticket = ++_ticket;
@@ -37,6 +41,12 @@ public sealed class Panel_ShiLi : Panel
         {
             if (IsDestroyed || ticket != _ticket) return;
             _rows.Show(list?.Where(s => s != null));
+        }, err =>
+        {
+            if (IsDestroyed || ticket != _ticket) return;
+            _rows.EmptyText = RefusalLine(err);
+            _rows.Show(null);
+            TellRefusal(err);
         });
     }
 

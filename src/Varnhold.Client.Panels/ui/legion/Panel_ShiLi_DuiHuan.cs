@@ -79,15 +79,18 @@ public sealed class Panel_ShiLi_DuiHuan : Panel
             return;
         }
         int ticket = ++_ticket;
-        ShiLiManager.Instance.GetShiLiShengWangByName(d.DShiLiName, held =>
+        void Show(string reputation)
         {
             if (IsDestroyed || ticket != _ticket) return;
             var sb = new StringBuilder("势力名称：").Append(ShiLiManager.Instance.GetShiLiShowName(d.DShiLiName));
-            sb.Append("\n当前声望：<color=blue>").Append(held.ToString(CultureInfo.InvariantCulture)).Append("</color>  [")
-              .Append(ShiLiManager.Instance.GetShengWangShowBySValue(held)).Append(']');
+            sb.Append("\n当前声望：").Append(reputation);
             foreach (var n in names.Where(n => n != Reputation)) sb.Append('\n').Append(CurrencyLine(n));
             text_msg.setCurrTextShow(sb.ToString());
-        });
+        }
+        // a reputation that could not be read is said in its place, never shown as 0
+        ShiLiManager.Instance.GetShiLiShengWangByName(d.DShiLiName,
+            held => Show("<color=blue>" + held.ToString(CultureInfo.InvariantCulture) + "</color>  [" + ShiLiManager.Instance.GetShengWangShowBySValue(held) + "]"),
+            err => Show(RefusalLine(err)));
     }
 
     /// <summary>Pages the counter's items (<paramref name="bol_isguilingindex"/>: back to the first page).</summary>

@@ -47,6 +47,9 @@ public sealed partial class Panel_YongBingZhiJia
             if (IsDestroyed || ticket != _boardTicket || !ReferenceEquals(row.Offer, o)) return;
             var (medals, medalImage, boxImage, boxes) = Rewards(items);
             row.ShowRewards(medals, medalImage, boxImage, boxes);
+        }, err =>
+        {
+            if (!IsDestroyed && ticket == _boardTicket && ReferenceEquals(row.Offer, o)) TellRefusal(err);
         });
         MyOnClick(row.Button, () =>
         {
@@ -90,7 +93,7 @@ public sealed partial class Panel_YongBingZhiJia
                 return;
             }
             Panels.Get<Panel_WorkMsg>(this).LoadWorkMsg(w, entries, key => OnTakenEntry(key, o, w));
-        });
+        }, TellRefusal);
     }
 
     private void OnTakenEntry(string key, Work.WorkYongBing o, Work w)

@@ -19,10 +19,11 @@ public sealed partial class Panel_WorkList
             return;
         }
         // an answer for a quest no longer selected is dropped
+        string refusal = null;
         WorkManager.Instance.GetWorkShowMsg(w, text =>
         {
-            if (!IsDestroyed && wObj_curr?.Id == w.Id) text_showMsg.setCurrTextShow(text);
-        });
+            if (!IsDestroyed && wObj_curr?.Id == w.Id) text_showMsg.setCurrTextShow(Panel_WorkMsg.WithRefusal(text, refusal));
+        }, err => refusal = err);
         SetActive(tran_heroFace, true);
         SetImageShow(img_face, FaceOf(w));
         SetActive(tran_done, w.WIsDown == 1);

@@ -101,6 +101,12 @@ public sealed class Panel_WorkList_HaiDao : Panel
             text += "\n<color=#BB3D00>剩余刷新时长：<color=blue>" + Remaining(period, minutes) + "</color>分钟</color>  <color=#5B5B5B>最大CD" + period + "分钟</color>"
                 + "\n提示：<color=#BB3D00>刷新的任务数量以及最大刷新时长受军团科技影响</color>";
             text_show.Show(text);
+        }, err =>
+        {
+            // the time to the renewal could not be read: said in its place, never counted from a timer just restarted
+            if (IsDestroyed || ticket != _messageTicket) return;
+            text_show.Show(text + "\n<color=#BB3D00>剩余刷新时长：</color>" + RefusalLine(UnreadValue));
+            TellRefusal(err);
         });
     }
 

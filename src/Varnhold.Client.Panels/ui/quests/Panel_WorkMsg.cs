@@ -45,6 +45,10 @@ public sealed class Panel_WorkMsg : Panel
         for (int i = 1; i <= EntrySlots; i++) list_menu.Add(UI.FlatButton(buttons, "", "comButton" + i, UITheme.ButtonWidth));
     }
 
+    /// <summary>A quest's description with, under it, why its reward items could not be read (when they could not).</summary>
+    public static string WithRefusal(string text, string refusal) =>
+        string.IsNullOrEmpty(refusal) ? text : text + "\n" + RefusalLine(refusal);
+
     /// <summary>Shows the quest with the entries (key → label, in order; null for none); the callback gets the pressed key.</summary>
     public void LoadWorkMsg(Work wObj, OrderedDictionary<string, string> dic_menu, Action<string> callback)
     {
@@ -53,10 +57,11 @@ public sealed class Panel_WorkMsg : Panel
         Open();
         text_showMsg.setCurrTextShow("");
         if (wObj == null) return;
+        string refusal = null;
         WorkManager.Instance.GetWorkShowMsg(wObj, text =>
         {
-            if (!IsDestroyed && ReferenceEquals(_work, wObj)) text_showMsg.setCurrTextShow(text);
-        });
+            if (!IsDestroyed && ReferenceEquals(_work, wObj)) text_showMsg.setCurrTextShow(WithRefusal(text, refusal));
+        }, err => refusal = err);
         SetActive(tran_done, wObj.WIsDown == 1);
         SetImageShow(img_heroFace, FaceOf(wObj));
         var keys = dic_menu?.Keys.ToList() ?? new List<string>();

@@ -12,6 +12,7 @@ public static class QuestRewardCells
     /// <summary>
     /// Fills <paramref name="cells"/> under <paramref name="parent"/> with the quest's rewards once its items are
     /// made; nothing happens when the panel has gone or shows another quest by then (<paramref name="stillShown"/>).
+    /// Items the service could not make are told, never left out without a word.
     /// </summary>
     public static void Fill(BaseBehaviour owner, Work w, GameObject parent, List<one_goodsshow_prefab> cells, Func<bool> stillShown)
     {
@@ -37,6 +38,9 @@ public static class QuestRewardCells
                 view.LoadGoodsShow(item, false);
                 owner.MyOnClick(view.GameObject.GetComponent<UIButton>(), () => owner.OpenItemToRead(item));
             }
+        }, err =>
+        {
+            if (!owner.IsDestroyed && stillShown()) owner.TellRefusal(err);
         });
     }
 }

@@ -20,7 +20,11 @@ public sealed partial class Panel_GameSet
     public comButtonGroup class_btnGroup_shiqu { get; private set; }
     public com_FenYe_prefab class_fenye_shiqu { get; private set; }
     private UIScrollView _ruleView;
+    private UIText text_rulesRefused;
     private readonly List<one_zhidingshiqu_prefab> _ruleRows = new();
+
+    /// <summary>Why the rules could not be read, as the tab shows it above the list; "" while they were.</summary>
+    public string RulesRefusedText => text_rulesRefused.GameObject.ActiveSelf ? text_rulesRefused.Text : "";
 
     /// <summary>The rows of the pickup list in order, the hidden ones of later pages among them.</summary>
     public IReadOnlyList<one_zhidingshiqu_prefab> RuleRows => _ruleRows;
@@ -35,17 +39,32 @@ public sealed partial class Panel_GameSet
             currZType_shiqu = key;
             LoadZhiDingShiQuList(1);
         });
+        text_rulesRefused = UI.Paragraph(list, "", "comText_refused", UITheme.SmallSize);
+        text_rulesRefused.GameObject.SetActive(false);
         _ruleView = UI.Scroll(list, "Scroll View", UITheme.Gap / 2).Flex();
         class_fenye_shiqu = com_FenYe_prefab.CreateRow(list);
     }
 
-    /// <summary>Reads every rule and shows them; 1 returns the pager to the first page, 0 keeps the page.</summary>
+    /// <summary>
+    /// Reads every rule and shows them; 1 returns the pager to the first page, 0 keeps the page. Rules that cannot be
+    /// read are said to be so above the list, never shown as none.
+    /// </summary>
     public void ReadZhiDingShiQuList(int isGuiLingIndex)
     {
         GoodsManager.Instance.GetZhiDingShiQuListAll(list =>
         {
+            if (IsDestroyed) return;
+            SetActive(text_rulesRefused.GameObject, false);
             list_zhidingall_shiqu = list ?? new();
             LoadZhiDingShiQuList(isGuiLingIndex);
+        }, err =>
+        {
+            if (IsDestroyed) return;
+            text_rulesRefused.Show(RefusalLine("读不出指定拾取规则：" + err));
+            SetActive(text_rulesRefused.GameObject, true);
+            list_zhidingall_shiqu = new();
+            LoadZhiDingShiQuList(isGuiLingIndex);
+            TellRefusal(err);
         });
     }
 

@@ -131,7 +131,7 @@ public sealed partial class Panel_Skill_Set
         else SkillManager.Instance.GetSkill_ZhuDong_KuListByUId(record.SName, rows =>
         {
             if (!IsDestroyed && IsOpen) Offer(BookLevelOffers(rows, entry.SLevel));
-        });
+        }, TellRefusal);
     }
 
     /// <summary>The library's holdings of a skill, lowest level first, one line a level.</summary>
@@ -151,6 +151,12 @@ public sealed partial class Panel_Skill_Set
         SkillManager.Instance.GetSkill_ZhuDong_KuListByUId(record.SName, rows =>
         {
             if (!IsDestroyed && IsOpen) popup.LoadSkillMessageChang(record, new OrderedDictionary<string, string>(), null, LibraryLines(rows));
+        }, err =>
+        {
+            // the holdings could not be read: the popup says so where they would stand, never an empty library
+            if (IsDestroyed || !IsOpen) return;
+            popup.LoadSkillMessageChang(record, new OrderedDictionary<string, string>(), null, RefusalLine(err));
+            TellRefusal(err);
         });
     }
 

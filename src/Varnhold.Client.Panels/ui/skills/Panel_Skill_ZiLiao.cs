@@ -196,6 +196,12 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
                 sb.Append("\n<color=#616130>库中拥有 <color=blue>").Append(r.SLevel.ToString(CultureInfo.InvariantCulture))
                     .Append("</color> 级 × <color=blue>").Append(r.SCount.ToString(CultureInfo.InvariantCulture)).Append("</color></color>");
             text_msg.setCurrTextShow(sb.ToString());
+        }, err =>
+        {
+            // the library's holdings could not be read: said under the description, never shown as none
+            if (IsDestroyed || asked != _descAsked) return;
+            text_msg.setCurrTextShow(text + "\n" + RefusalLine(err));
+            TellRefusal(err);
         });
     }
 }

@@ -72,6 +72,11 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi : Panel
         ShiLiManager.Instance.GetShiLiShengWangByName(Faction, value =>
         {
             if (!IsDestroyed) text_shengwang.Show("当前声望：<color=blue>" + value.ToString(CultureInfo.InvariantCulture) + "</color>");
+        }, err =>
+        {
+            if (IsDestroyed) return;
+            text_shengwang.Show("当前声望：" + RefusalLine(UnreadValue));
+            TellRefusal(err);
         });
         caiji_hObj_curr = null;
         currType = CaiJi;

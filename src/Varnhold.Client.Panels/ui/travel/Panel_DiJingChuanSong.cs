@@ -54,6 +54,15 @@ public sealed class Panel_DiJingChuanSong : Panel
             list_chuansong = BuildList(reputation, here, CunDangManager.Instance.list_dijingchuansong);
             _rows.EmptyText = NoDeviceText(reputation, here);
             LoadChuanSongList();
+        }, err =>
+        {
+            // the reputations that open the public devices could not be read: the player's own devices are listed,
+            // and the list says why the public ones are not, never that the reputation falls short
+            if (IsDestroyed || ticket != _ticket) return;
+            list_chuansong = BuildList(new Dictionary<string, int>(), "", CunDangManager.Instance.list_dijingchuansong);
+            _rows.EmptyText = RefusalLine(err);
+            LoadChuanSongList();
+            TellRefusal(err);
         });
     }
 

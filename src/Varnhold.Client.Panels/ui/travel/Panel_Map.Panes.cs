@@ -22,9 +22,13 @@ public sealed partial class Panel_Map
         if (chosen == null) { text_msg.setCurrTextShow("没选中任何区域！"); return; }
         Map_BaseManager.Instance.CreateQuYuObjDetailByName(chosen.QName, record =>
         {
-            // a failed answer, or one for a region no longer selected, leaves the text as it is
+            // an answer for a region no longer selected leaves the text as it is
             if (record == null || IsDestroyed || ticket != _detailTicket) return;
             text_msg.setCurrTextShow(MapManager.Instance.GetQuQuShowMsg(record));
+        }, err =>
+        {
+            // the region's details could not be read: said in their place
+            if (!IsDestroyed && ticket == _detailTicket) text_msg.setCurrTextShow(RefusalLine(err));
         });
     }
 

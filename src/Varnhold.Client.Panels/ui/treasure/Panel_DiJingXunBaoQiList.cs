@@ -54,25 +54,48 @@ public sealed class Panel_DiJingXunBaoQiList : Panel
     /// <summary>The price of a finder at a reputation with 藏宝海湾: 100000 less 10000 to 40000 by band.</summary>
     public static int Price(int shengWang) => 100000 - (shengWang > 20999 ? 40000 : shengWang > 11999 ? 30000 : shengWang > 5999 ? 20000 : shengWang > 2999 ? 10000 : 0);
 
-    /// <summary>The price (asked of the reputation, 100000 when that fails) and the gold held.</summary>
+    /// <summary>What the price line says while the reputation it is counted from cannot be read.</summary>
+    public const string PriceUnread = "读不出声望，算不出售价";
+
+    /// <summary>The price (asked of the reputation; a refused read is told, never priced as no reputation) and the gold held.</summary>
     public void LoadMoneyShow()
     {
         int ticket = ++_priceTicket;
+        string gold = "    当前拥有金币：<color=blue>" + N(UserManager.Instance.GetCurrMoney()) + "</color>";
         ShiLiManager.Instance.GetShiLiShengWangByName(ShiLi, shengWang =>
         {
             if (IsDestroyed || ticket != _priceTicket) return;
-            text_showMoney.Show("单台售价：<color=red>" + N(Price(shengWang)) + "</color>    当前拥有金币：<color=blue>" + N(UserManager.Instance.GetCurrMoney()) + "</color>");
+            text_showMoney.Show("单台售价：<color=red>" + N(Price(shengWang)) + "</color>" + gold);
+        }, err =>
+        {
+            if (IsDestroyed || ticket != _priceTicket) return;
+            text_showMoney.Show("单台售价：" + RefusalLine(PriceUnread) + gold);
+            TellRefusal(err);
         });
     }
 
-    /// <summary>Reads the player's finders into <see cref="list_all"/> (none on any failure), then runs <paramref name="after"/>.</summary>
+    /// <summary>
+    /// Reads the player's finders into <see cref="list_all"/>, then runs <paramref name="after"/>; a refused read
+    /// leaves none and the list says why in their place.
+    /// </summary>
     public void GetDiJingXunBaoQiListAll(Action after) =>
         DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQiListAll(list =>
         {
             if (IsDestroyed) return;
             list_all = list ?? new List<DiJingXunBaoQi>();
+            _rows.EmptyText = null;
             after?.Invoke();
+        }, err =>
+        {
+            if (IsDestroyed) return;
+            list_all = new List<DiJingXunBaoQi>();
+            _rows.EmptyText = RefusalLine(err);
+            after?.Invoke();
+            TellRefusal(err);
         });
+
+    /// <summary>What the list says in place of the finders; none while they were read.</summary>
+    public string EmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
 
     private void LoadDiJingXunBaoQiList() => _rows.Show(list_all);
 

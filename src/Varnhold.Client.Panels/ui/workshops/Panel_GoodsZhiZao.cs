@@ -173,12 +173,24 @@ public sealed partial class Panel_GoodsZhiZao : Panel
         GoodsManager.Instance.CreatePeiFangModelListByType(type, list =>
         {
             if (IsDestroyed || !IsOpen || type != currGoodsType) return;
+            _recipes.EmptyText = null;
             var kept = (list ?? new List<Goods.PeiFangModel>()).Where(p => p?.PGoodsObj != null && Template(p) != null
                 && (level == 0 || Template(p).GLevel == level) && list_haspeifang.Contains(p.PGoodsName)).OrderBy(p => p.PGoodsLevel).ToList();
             _recipes.Show(kept);
             LoadCurrPeiFangMsg();
+        }, err =>
+        {
+            // the recipes could not be read: the list says why, never that none is learned
+            if (IsDestroyed || !IsOpen || type != currGoodsType) return;
+            _recipes.EmptyText = RefusalLine(err);
+            _recipes.Show(null);
+            LoadCurrPeiFangMsg();
+            TellRefusal(err);
         });
     }
+
+    /// <summary>What the recipe list says in place of its rows; none while it shows rows.</summary>
+    public string RecipesEmptyText => _recipes.EmptyShown ? _recipes.EmptyText : null;
 
     private static Goods.Goods_Base Template(Goods.PeiFangModel p)
     {

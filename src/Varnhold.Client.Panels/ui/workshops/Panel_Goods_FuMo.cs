@@ -57,11 +57,23 @@ public sealed class Panel_Goods_FuMo : Panel
         GoodsManager.Instance.CreatePeiFangModelListByType("附魔", list =>
         {
             if (IsDestroyed || !IsOpen) return;
+            _recipes.EmptyText = null;
             list_peifang_all = list ?? new List<Goods.PeiFangModel>();
             LoadPeiFangList();
             MyOnClick(btn_begin, Begin);
+        }, err =>
+        {
+            // the enchantments could not be read: the list says why, never that none is learned
+            if (IsDestroyed || !IsOpen) return;
+            _recipes.EmptyText = RefusalLine(err);
+            list_peifang_all = new List<Goods.PeiFangModel>();
+            LoadPeiFangList();
+            TellRefusal(err);
         });
     }
+
+    /// <summary>What the recipe list says in place of its rows; none while it shows rows.</summary>
+    public string RecipesEmptyText => _recipes.EmptyShown ? _recipes.EmptyText : null;
 
     public void LoadPeiFangList()
     {

@@ -75,12 +75,20 @@ public sealed class Panel_PeiFangXueXi : Panel
         GoodsManager.Instance.CreatePeiFangModelListByType(type, list =>
         {
             if (IsDestroyed || !IsOpen || type != currType) return;
+            _rows.EmptyText = null;
             var learned = UserManager.Instance.GetUserOtherValueStrListBySType("学习配方");
             int level = HeroManager.Instance.GetHero_saveByZhuJue()?.HLevel ?? 0;
             var taught = (list ?? new List<Goods.PeiFangModel>()).Where(p => p != null && p.PGetWay == "教堂学习" && p.PGoodsObj != null).ToList();
             var open = taught.Where(p => !learned.Contains(p.PGoodsName)).ToList();
             _rows.EmptyText = EmptyTextOf(taught.Count, open.Count);
             _rows.Show(open.Where(p => ProductLevel(p) <= level).ToList());
+        }, err =>
+        {
+            // the recipes could not be read: the list says why, never that there is nothing to learn
+            if (IsDestroyed || !IsOpen || type != currType) return;
+            _rows.EmptyText = RefusalLine(err);
+            _rows.Show(null);
+            TellRefusal(err);
         });
     }
 
@@ -95,8 +103,8 @@ public sealed class Panel_PeiFangXueXi : Panel
     public static string EmptyTextOf(int taught, int notLearned) =>
         taught == 0 ? NoneTaught : notLearned == 0 ? AllLearned : NeedsLevel;
 
-    /// <summary>What the list says in place of its rows; null while it shows recipes.</summary>
-    public string EmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
+    /// <summary>What the list says in place of its rows (why it is empty, or that it could not be read); null while it shows recipes.</summary>
+    public string RecipesEmptyText => _rows.EmptyShown ? _rows.EmptyText : null;
 
     private void BindRow(one_goodsrow_prefab row, Goods.PeiFangModel p)
     {

@@ -46,6 +46,12 @@ public sealed class Panel_XinShouTiShi : Panel
             if (IsDestroyed) return;
             OpenWaringForm("新手提醒已刷新", 2, 1.5f);
             LoadXinShouTiXing();
+        }, err =>
+        {
+            // the reminders found here are listed; the service's own could not be read, and the player is told so
+            if (IsDestroyed) return;
+            LoadXinShouTiXing();
+            TellRefusal(err);
         }));
     }
 

@@ -91,7 +91,7 @@ public partial class Panel_main
             if (IsDestroyed) return;
             if (finder == null) OpenWaringForm(NoDiJingXunBaoQiText, 0, 1.5f);
             else Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
-        }));
+        }, TellRefusal)); // a refused read is told as it is, never as a player without a finder
     }
 
     public const string NoDiJingXunBaoQiText = "你还没有地精寻宝器，请前往港口藏宝海湾购买";

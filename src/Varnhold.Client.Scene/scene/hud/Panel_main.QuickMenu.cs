@@ -88,6 +88,14 @@ public partial class Panel_main
                 if (IsDestroyed) return;
                 AddKuaiJieMenuEntries(item, minutes);
                 Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, tempGoodsMenuDic, chosen, "");
+            }, err =>
+            {
+                // the cooldown could not be read: no travel by the stone nor a cooldown is offered, and the player is told why
+                if (IsDestroyed) return;
+                AddKuaiJieMenuEntries(item, 0f);
+                tempGoodsMenuDic.Remove("炉石CD");
+                Panels.Get<Panel_GoodsMsg>(this).LoadGoodsMsg(item, tempGoodsMenuDic, chosen, "");
+                TellRefusal(err);
             });
             return;
         }

@@ -37,7 +37,7 @@ public partial class Panel_main
     /// </summary>
     public void LoadXinShouTiShi()
     {
-        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(null);
+        if (CunDangManager.Instance.list_xinshoutixing == null) UserManager.Instance.PingGuXinShouTiXing(null, TellRefusal);
         else TopBar?.ShowTips();
     }
 }

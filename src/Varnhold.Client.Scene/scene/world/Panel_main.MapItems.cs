@@ -188,7 +188,7 @@ public partial class Panel_main
         DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
         {
             if (finder != null && !IsDestroyed) Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
-        });
+        }, TellRefusal);
     }
 
     /// <summary>Outside a level: the idle-battle, abyss-idle or battlefield panel that is running, the first that applies.</summary>

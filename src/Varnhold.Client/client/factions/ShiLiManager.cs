@@ -23,11 +23,18 @@ public sealed class ShiLiManager : BaseClass<ShiLiManager>
     private static readonly Dictionary<string, int> _shengWangMinValueMap = Ranks.ToDictionary(r => r.Rank, r => r.Min, StringComparer.Ordinal);
     private static readonly Dictionary<string, string> _shiLiShow = CunDangManager.GetShiLiZhuanHuanDicList();
 
-    public void GetShiLiListAll(Action<List<ShiLi>> callback) =>
-        Answers.Of<List<ShiLi>>(ShiLiRoutes.GetShiLiListByUId(), list => callback?.Invoke(list), _ => callback?.Invoke(new List<ShiLi>()));
+    /// <summary>The save's reputation records; an empty list on failure, or, when <paramref name="refused"/> is given, the refusal there.</summary>
+    public void GetShiLiListAll(Action<List<ShiLi>> callback, Action<string> refused = null) =>
+        Answers.Of<List<ShiLi>>(ShiLiRoutes.GetShiLiListByUId(), list => callback?.Invoke(list),
+            Answers.ToldOr(refused, () => callback?.Invoke(new List<ShiLi>())));
 
-    public void GetShiLiShengWangByName(string shiLiName, Action<int> callback) =>
-        Answers.Text(ShiLiRoutes.GetShiLiShengWangByName(shiLiName ?? ""), text => callback?.Invoke(MyTool.TryConvertToInt(text)), _ => callback?.Invoke(0));
+    /// <summary>
+    /// The save's reputation with one faction (0 without a record); 0 on failure too, unless <paramref name="refused"/>
+    /// is given: the refusal then goes there, never read as a reputation of 0.
+    /// </summary>
+    public void GetShiLiShengWangByName(string shiLiName, Action<int> callback, Action<string> refused = null) =>
+        Answers.Text(ShiLiRoutes.GetShiLiShengWangByName(shiLiName ?? ""), text => callback?.Invoke(MyTool.TryConvertToInt(text)),
+            Answers.ToldOr(refused, () => callback?.Invoke(0)));
 
     public string GetShiLiShowName(string shiLiName)
     {

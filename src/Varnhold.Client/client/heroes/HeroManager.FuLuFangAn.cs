@@ -2,11 +2,14 @@ namespace Varnhold.Client.Heroes;
 
 public partial class HeroManager
 {
-    /// <summary>Reads the save's captive plans; an error or an unreadable answer gives an empty list.</summary>
-    public void GetFuLuFangAnListAll(Action<List<Hero_FuLu_FangAn>> callback)
+    /// <summary>
+    /// Reads the save's captive plans; an error or an unreadable answer gives an empty list, or, when
+    /// <paramref name="refused"/> is given, goes there with its words, so that the panel tells it.
+    /// </summary>
+    public void GetFuLuFangAnListAll(Action<List<Hero_FuLu_FangAn>> callback, Action<string> refused = null)
     {
         Answers.Of<List<Hero_FuLu_FangAn>>(UserRoutes.ReadFuLuFangAnList(),
-            list => callback?.Invoke(list), _ => callback?.Invoke(new List<Hero_FuLu_FangAn>()));
+            list => callback?.Invoke(list), Answers.ToldOr(refused, () => callback?.Invoke(new List<Hero_FuLu_FangAn>())));
     }
 
     /// <summary>Saves one captive plan; the callback gets "" or the service's message.</summary>

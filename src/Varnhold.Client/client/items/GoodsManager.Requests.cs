@@ -11,9 +11,9 @@ public sealed partial class GoodsManager
     private static void SendText(RouteCall call, Action<string> callback) =>
         Answers.Text(call, text => callback?.Invoke(text), err => callback?.Invoke(err));
 
-    // A read of a list; a refusal or an unreadable answer gives an empty one.
-    private static void SendList<T>(RouteCall call, Action<List<T>> callback) =>
-        Answers.Of<List<T>>(call, list => callback?.Invoke(list), _ => callback?.Invoke(new List<T>()));
+    // A read of a list; a refusal or an unreadable answer gives an empty one, or goes to refused when the caller gives it.
+    private static void SendList<T>(RouteCall call, Action<List<T>> callback, Action<string> refused) =>
+        Answers.Of<List<T>>(call, list => callback?.Invoke(list), Answers.ToldOr(refused, () => callback?.Invoke(new List<T>())));
 
     public void ZhengLiBaoGuo(Action<string> callback, long gPosition) => SendBundle(GoodsRoutes.ZhengLiBaoGuo(gPosition), callback);
 
@@ -47,9 +47,10 @@ public sealed partial class GoodsManager
 
     /// <summary>
     /// Items of a reward text ("name_count" entries joined by ","). Entries the client catalogue knows are made
-    /// here; when one is unknown, the whole text goes to the service and its list is the answer.
+    /// here; when one is unknown, the whole text goes to the service and its list is the answer (an empty list when
+    /// it refuses, or the refusal to <paramref name="refused"/> when given).
     /// </summary>
-    public void JieXiGoodsStr(string str, int nandu, Action<List<Goods>> callback)
+    public void JieXiGoodsStr(string str, int nandu, Action<List<Goods>> callback, Action<string> refused = null)
     {
         if (string.IsNullOrEmpty(str)) { callback?.Invoke(new List<Goods>()); return; }
         var made = new List<Goods>();
@@ -63,7 +64,7 @@ public sealed partial class GoodsManager
             var item = CreateGoodsObjByGNameBase(name, count, "", "", "");
             if (item == null)
             {
-                SendList(GoodsRoutes.JieXiGoodsStr(str, nandu), callback);
+                SendList(GoodsRoutes.JieXiGoodsStr(str, nandu), callback, refused);
                 return;
             }
             made.Add(item);
@@ -71,8 +72,9 @@ public sealed partial class GoodsManager
         callback?.Invoke(made);
     }
 
-    public void CreatePeiFangModelListByType(string pType, Action<List<Goods.PeiFangModel>> callback) =>
-        SendList(GoodsRoutes.GetPeiFangListByType(pType ?? ""), callback);
+    /// <summary>The recipes of a kind; an empty list on failure, or, when <paramref name="refused"/> is given, the refusal there.</summary>
+    public void CreatePeiFangModelListByType(string pType, Action<List<Goods.PeiFangModel>> callback, Action<string> refused = null) =>
+        SendList(GoodsRoutes.GetPeiFangListByType(pType ?? ""), callback, refused);
 
     public void CreateZhubangBei_comByTiaoJian(Action<Goods> callback, string gName_base, int gPinJie, int nanDu, int qiangDu) =>
         Answers.Of<Goods>(GoodsRoutes.CreateTestZhuangBei(gName_base ?? "", gPinJie, nanDu, qiangDu, 0),
@@ -82,12 +84,13 @@ public sealed partial class GoodsManager
         Answers.Of<Goods>(GoodsRoutes.CreateTestZhuangBei_special(gName ?? "", nanDu, qiangDu),
             piece => callback?.Invoke(piece), _ => callback?.Invoke(null));
 
-    public void GetZhiDingShiQuListAll(Action<List<Goods.GoodsZhiDing>> callback) =>
+    /// <summary>The save's pinned-pickup rules, each parsed; an empty list on failure, or, when <paramref name="refused"/> is given, the refusal there.</summary>
+    public void GetZhiDingShiQuListAll(Action<List<Goods.GoodsZhiDing>> callback, Action<string> refused = null) =>
         SendList<Goods.GoodsZhiDing>(UserRoutes.GetZhiDingShiQuListByUId(), list =>
         {
             foreach (var rule in list) JieXiGoodsZhiDing(rule);
             callback?.Invoke(list);
-        });
+        }, refused);
 
     public void AddZhiDing(string zType, string zName, string zZhuangBeiMsg, int zMinPinJie, Action<string> callback) =>
         SendText(UserRoutes.AddZhiDingShiQu(zType ?? "", zName ?? "", zZhuangBeiMsg ?? "", zMinPinJie), callback);

@@ -33,11 +33,13 @@ public sealed partial class Map_BaseManager : BaseClass<Map_BaseManager>
 
     public Map.QuYu CreateQuYuObjByName(string qName) => _quYuByName.Find(Cache.list_quyubase, qName).DeepClone();
 
-    public void CreateMapObjByMName_detail(string mName, Action<Map> callback) =>
-        Answers.Of<Map>(MapRoutes.CreateMapObjByMName_detail(mName ?? ""), map => callback?.Invoke(map), _ => callback?.Invoke(null));
+    /// <summary>A map with its regions' details, or none on failure; when <paramref name="refused"/> is given, a refusal goes there instead.</summary>
+    public void CreateMapObjByMName_detail(string mName, Action<Map> callback, Action<string> refused = null) =>
+        Answers.Of<Map>(MapRoutes.CreateMapObjByMName_detail(mName ?? ""), map => callback?.Invoke(map), Answers.ToldOr(refused, () => callback?.Invoke(null)));
 
-    public void CreateQuYuObjDetailByName(string qName, Action<Map.QuYu> callback) =>
-        Answers.Of<Map.QuYu>(MapRoutes.CreateQuYuDetailObj(qName ?? ""), quYu => callback?.Invoke(quYu), _ => callback?.Invoke(null));
+    /// <summary>A region's details, or none on failure; when <paramref name="refused"/> is given, a refusal goes there instead.</summary>
+    public void CreateQuYuObjDetailByName(string qName, Action<Map.QuYu> callback, Action<string> refused = null) =>
+        Answers.Of<Map.QuYu>(MapRoutes.CreateQuYuDetailObj(qName ?? ""), quYu => callback?.Invoke(quYu), Answers.ToldOr(refused, () => callback?.Invoke(null)));
 
     /// <summary>The links between the regions of one map: the map catalogue's own table, fresh records per call.</summary>
     public List<Map.MapLianJie> CreateQuYuLianJieListByMapName(string mapName) => Map_BaseService.Instance.CreateQuYuLianJieListByMapName(mapName);

@@ -2,8 +2,9 @@ namespace Varnhold.Client;
 
 public sealed partial class WorkManager
 {
-    public void GetWorkObjById(long wId, Action<Work> callback) =>
-        Answers.Of<Work>(WorkRoutes.GetWorkObjById(wId), w => callback?.Invoke(w), _ => callback?.Invoke(null));
+    /// <summary>One held quest, or none on failure; when <paramref name="refused"/> is given, a refusal goes there instead.</summary>
+    public void GetWorkObjById(long wId, Action<Work> callback, Action<string> refused = null) =>
+        Answers.Of<Work>(WorkRoutes.GetWorkObjById(wId), w => callback?.Invoke(w), Answers.ToldOr(refused, () => callback?.Invoke(null)));
 
     public void JieShouWorkByName(string wName, Action<string> callback, long gId_del) =>
         Answers.Bundle(WorkRoutes.AddWorkByName(wName ?? "", gId_del), _ =>

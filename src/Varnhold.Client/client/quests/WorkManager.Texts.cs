@@ -58,14 +58,22 @@ public sealed partial class WorkManager
         }
     }
 
-    /// <summary>The quest's full description; handed over once the reward items are known (possibly after a route).</summary>
-    public void GetWorkShowMsg(Work wObj, Action<string> callback)
+    /// <summary>
+    /// The quest's full description; handed over once the reward items are known (possibly after a route). When their
+    /// read is refused the description comes without them, and <paramref name="refused"/> (when given) hears why first.
+    /// </summary>
+    public void GetWorkShowMsg(Work wObj, Action<string> callback, Action<string> refused = null)
     {
         if (wObj == null) { callback?.Invoke(""); return; }
-        GoodsManager.Instance.JieXiGoodsStr(wObj.WJiangLiObj?.JGoodsStr ?? "", wObj.WNanDu, items =>
+        void Show(List<Goods> items)
         {
             JieXiWorkBianLiang(wObj);
             callback?.Invoke(BuildShowMsg(wObj, items ?? new List<Goods>()));
+        }
+        GoodsManager.Instance.JieXiGoodsStr(wObj.WJiangLiObj?.JGoodsStr ?? "", wObj.WNanDu, Show, refused == null ? null : err =>
+        {
+            refused(err);
+            Show(null);
         });
     }
 

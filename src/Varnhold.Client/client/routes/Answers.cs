@@ -54,6 +54,13 @@ public static class Answers
     public static List<T> ListOf<T>(string data) where T : class =>
         MyTool.FromJSON<List<T>>(data)?.Where(e => e != null).ToList() ?? new List<T>();
 
+    /// <summary>
+    /// The refusal handler of a read whose callers may take an empty answer (an empty list, none, 0) on failure: the
+    /// caller's own <paramref name="refused"/> when it gives one, so that the screen that asked tells the refusal
+    /// instead of showing nothing, else <paramref name="emptyAnswer"/>.
+    /// </summary>
+    public static Action<string> ToldOr(Action<string> refused, Action emptyAnswer) => refused ?? (_ => emptyAnswer?.Invoke());
+
     /// <summary>Sends the call; the payload text as it came.</summary>
     public static void Text(RouteCall call, Action<string> done, Action<string> refused) =>
         call.Send(data => done?.Invoke(data ?? ""), err => refused?.Invoke(err));

@@ -8,12 +8,19 @@ public sealed class DiJingXunBaoQiManager : BaseClass<DiJingXunBaoQiManager>
     /// <summary>The finder's panel opens again once a teleport by its map has brought the party to the spot.</summary>
     public void ReopenAfterTeleport() => CunDangManager.Instance.isOpenWaBao = true;
 
-    /// <summary>The save's finders; an empty list when the route fails or its answer does not parse.</summary>
-    public void GetDiJingXunBaoQiListAll(Action<List<DiJingXunBaoQi>> callback) =>
+    /// <summary>
+    /// The save's finders; an empty list when the route fails or its answer does not parse, or, when
+    /// <paramref name="refused"/> is given, the refusal there.
+    /// </summary>
+    public void GetDiJingXunBaoQiListAll(Action<List<DiJingXunBaoQi>> callback, Action<string> refused = null) =>
         Answers.Of<List<DiJingXunBaoQi>>(DiJingXunBaoQiRoutes.GetDiJingXunBaoQiListByUId(),
-            list => callback?.Invoke(list), _ => callback?.Invoke(new List<DiJingXunBaoQi>()));
+            list => callback?.Invoke(list), Answers.ToldOr(refused, () => callback?.Invoke(new List<DiJingXunBaoQi>())));
 
-    /// <summary>The active finder, or null when there is none or the route fails.</summary>
-    public void GetDiJingXunBaoQi_JiHuo(Action<DiJingXunBaoQi> callback) =>
-        Answers.Of<DiJingXunBaoQi>(DiJingXunBaoQiRoutes.GetDiJingXunBaoQi_JiHuo(), finder => callback?.Invoke(finder), _ => callback?.Invoke(null));
+    /// <summary>
+    /// The active finder, or null when there is none or the route fails; when <paramref name="refused"/> is given, a
+    /// refusal goes there instead of reading as no finder.
+    /// </summary>
+    public void GetDiJingXunBaoQi_JiHuo(Action<DiJingXunBaoQi> callback, Action<string> refused = null) =>
+        Answers.Of<DiJingXunBaoQi>(DiJingXunBaoQiRoutes.GetDiJingXunBaoQi_JiHuo(), finder => callback?.Invoke(finder),
+            Answers.ToldOr(refused, () => callback?.Invoke(null)), unparsed: refused == null ? null : _ => callback?.Invoke(null));
 }

@@ -2,8 +2,12 @@ namespace Varnhold.Client;
 
 public sealed partial class UserManager
 {
-    /// <summary>Collects the beginner reminders of the current save, then appends the service's own; <paramref name="callback"/> runs once either way.</summary>
-    public void PingGuXinShouTiXing(Action callback)
+    /// <summary>
+    /// Collects the beginner reminders of the current save, then appends the service's own; <paramref name="callback"/>
+    /// runs once either way, unless <paramref name="refused"/> is given: a refused request then goes there instead (the
+    /// list holds the reminders collected here), so that the screen tells it.
+    /// </summary>
+    public void PingGuXinShouTiXing(Action callback, Action<string> refused = null)
     {
         var list = new List<User.XinShouTiXing>();
         Cache.list_xinshoutixing = list;
@@ -32,12 +36,14 @@ public sealed partial class UserManager
         {
             Cache.Patch(nameof(CunDangManager.list_xinshoutixing), () => list.AddRange(more));
             callback?.Invoke();
-        }, _ => callback?.Invoke());
+        }, Answers.ToldOr(refused, () => callback?.Invoke()));
     }
 
-    public void CreateXinShouZhiYinByOrder(Action<User.XinShouZhiYin> callback)
+    /// <summary>The current guide step, or none on failure; when <paramref name="refused"/> is given, a refusal goes there instead.</summary>
+    public void CreateXinShouZhiYinByOrder(Action<User.XinShouZhiYin> callback, Action<string> refused = null)
     {
-        Answers.Of<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), step => callback?.Invoke(step), _ => callback?.Invoke(null));
+        Answers.Of<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), step => callback?.Invoke(step),
+            Answers.ToldOr(refused, () => callback?.Invoke(null)));
     }
 
     /// <summary>Completes guide step <paramref name="step"/> (the one the player is at); the service refuses any other.</summary>

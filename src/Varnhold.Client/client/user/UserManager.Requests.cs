@@ -39,10 +39,14 @@ public sealed partial class UserManager
         Answers.Bundle(UserRoutes.AddZhuanYeValue(zName ?? ""), _ => callback?.Invoke(""), err => callback?.Invoke(err), BundleParseFailed);
     }
 
-    /// <summary>Play minutes on the save's named timer (999 when it does not exist); 0 when the request fails.</summary>
-    public void GetDaoJiShiMinutes(string currKey, Action<float> callback)
+    /// <summary>
+    /// Play minutes on the save's named timer (999 when it does not exist); 0 when the request fails, unless
+    /// <paramref name="refused"/> is given: the refusal then goes there, never read as a timer just restarted.
+    /// </summary>
+    public void GetDaoJiShiMinutes(string currKey, Action<float> callback, Action<string> refused = null)
     {
-        Answers.Text(UserRoutes.GetDaoJiShiByKey(currKey ?? ""), text => callback?.Invoke(MyTool.TryConvertToFloat(text)), _ => callback?.Invoke(0f));
+        Answers.Text(UserRoutes.GetDaoJiShiByKey(currKey ?? ""), text => callback?.Invoke(MyTool.TryConvertToFloat(text)),
+            Answers.ToldOr(refused, () => callback?.Invoke(0f)));
     }
 
     public void SetDaoJiShiMinutes(string currKey, Action<string> callback)

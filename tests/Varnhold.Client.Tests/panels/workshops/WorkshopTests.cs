@@ -137,7 +137,7 @@ public class WorkshopTests : IDisposable
         Assert.DoesNotContain(p.Recipes, r => r.PGoodsName == "6格背包");
         // the bags left ask for a higher level: the page says so instead of standing blank
         Assert.Empty(p.Recipes);
-        Assert.Equal(Panel_PeiFangXueXi.NeedsLevel, p.EmptyText);
+        Assert.Equal(Panel_PeiFangXueXi.NeedsLevel, p.RecipesEmptyText);
         Assert.Equal("金币：360", RichText.PlainText(p.MoneyText));
         Assert.Equal((100, 2500), (Panel_PeiFangXueXi.GetHuaFeiForXueXiPeiFang(0), Panel_PeiFangXueXi.GetHuaFeiForXueXiPeiFang(60)));
     }

@@ -99,6 +99,18 @@ public class ProbeController : BaseClass<ProbeController>
 
     public ResultJson ThrowStore(HttpModel model) => throw new LiteDB.LiteException(0, "Document size exceed 16MB limit");
 
+    /// <summary>Reads the save's records, as a list route does; the count is the answer.</summary>
+    public ResultJson ReadRecords(HttpModel model) =>
+        ResultJson.Success(LocalDB.Select<StoreRecord>().Where(r => r.UId == model.UId).ToList().Count.ToString(), "");
+
+    /// <summary>The same read inside a transaction of its own, whose failure the action answers as its message.</summary>
+    public ResultJson ReadRecordsAnswered(HttpModel model)
+    {
+        int count = 0;
+        string err = LocalDB.RunInTransaction(() => count = LocalDB.Select<StoreRecord>().Where(r => r.UId == model.UId).ToList().Count);
+        return err.Length == 0 ? ResultJson.Success(count.ToString(), "") : ResultJson.Fail(err);
+    }
+
     // Shapes that are not actions.
     public string WrongReturn(HttpModel model) => "x";
     public ResultJson WrongParam(string text) => ResultJson.Success(text, "");
