@@ -120,8 +120,27 @@ public sealed class FightFlowTests
         level.DoZiZhuXingDongAfterFire();
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
+        Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, CunDangManager.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
         Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
         Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+    }
+
+    [Fact]
+    public void A_main_character_nobody_raises_is_told_of_in_the_town_the_party_wakes_in_not_in_the_level_it_leaves()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var level = FirstCampLevel(h);
+        // he falls alone while his recruit fights on: the automation leaves the level for him
+        var zhuJue = level.Getone_hero_prefabById(h.ZhuJueId);
+        zhuJue.AddXue(-zhuJue.currFireModel.HXue_curr, null);
+        Assert.True(h.RunBackToArea(level, 60f), h.Story());
+        Assert.Contains("紧急撤离|主角阵亡且无治疗", level.list_sceneCalls);
+        Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
+        // the home area sends him on to town at once; the reason waits for the town, where it stays to be read
+        var area = h.Main;
+        Assert.True(h.RunBackToArea(area, 30f), h.Story());
+        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains(Panel_main.ZhuJueWuRenJiuZhiText) == true, 300), h.Story());
     }
 
     [Fact]
