@@ -144,7 +144,7 @@ public sealed class FightFlowTests
     }
 
     [Fact]
-    public void An_abyss_idle_fight_lost_to_a_wipe_is_told_as_lost_and_the_revival_stands_over_the_reopened_idle()
+    public void An_abyss_idle_fight_lost_to_a_wipe_is_told_as_lost_counted_as_none_and_the_stop_told_once_under_the_revival()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
@@ -160,14 +160,19 @@ public sealed class FightFlowTests
         var lines = idle.SXinXiList;
         Assert.Contains(lines, l => l.Contains("深渊挂机战斗失利", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.Contains("完成了一次深渊挂机战斗", StringComparison.Ordinal));
-        // taken home to town, the fallen are offered their revival and the idle window opens again: it stops,
-        // saying why, and the revival stands over it, its button taking the tap
+        // a lost fight is not one more of the run's
+        Assert.Equal(0, idle.SCount_tot);
+        // taken home to town, the fallen are offered their revival and the idle window opens again: it counts no
+        // fight done, tells the stop once after the lost fight's line, and the revival stands over it, its button
+        // taking the tap
         Assert.True(h.Host.RunUntil(() => Panels.Find<Panel_ShenYuanGuaJi>(h.Main) is { IsOpen: true }, 300), h.Story());
         h.Host.RunSeconds(1f);
         var window = Panels.Find<Panel_ShenYuanGuaJi>(h.Main);
         var revive = Panels.Find<Panel_FuHuoHero>(h.Main);
         Assert.True(revive is { IsOpen: true }, h.Story());
-        Assert.Equal(new[] { Panel_ShenYuanGuaJi.ZhuJueDeadLine, "挂机被中止了" }, lines.TakeLast(2).Select(Unstamped));
+        Assert.StartsWith("<color=red>深渊挂机战斗失利", Unstamped(lines[^2]), StringComparison.Ordinal);
+        Assert.Equal("挂机被中止了", Unstamped(lines[^1]));
+        Assert.StartsWith("探索次数：<color=blue>0 / 999</color>", window.StatusText, StringComparison.Ordinal);
         Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, window.CountdownText);
         var button = revive.ReviveButton.GameObject;
         var hit = h.Host.Engine.Pointer.Raycast(button.WorldRect.Center);
