@@ -110,6 +110,34 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_fallen_team_back_in_the_area_is_refused_a_camp_challenge_before_it_costs_the_camp_or_energy()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var level = FirstCampLevel(h);
+        KillSide(level, "我");
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        // in the moments before the trip home the area shows its camps: a tap on one offers no challenge
+        var area = h.Main;
+        var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点");
+        int energy = CunDangManager.Instance.jingli_use;
+        using var opened = new OpenedPanels();
+        area.OnClickJuJiDian(camp);
+        area.DoTiaoZhanJuJiDian(camp.Id);
+        string refused = null;
+        area.DoTiaoZhanJuJiDian(camp.Id, err => refused = err);
+        Assert.Equal(Panel_main.TeamFallenText, refused);
+        h.Host.RunFrames(5);
+        Assert.False(opened.Any, string.Join(",", opened.Types));
+        Assert.Contains(h.Toasts, t => t.Contains(Panel_main.TeamFallenText, StringComparison.Ordinal));
+        Assert.Equal(energy, CunDangManager.Instance.jingli_use);
+        Assert.True(h.Stored(() => Varnhold.Core.Store.LocalDB.FindById<Map.QuYuMuBiao>(camp.Id)) != null, "the camp was spent");
+        // and the party goes home as it would, not into a fight it loses at once
+        Assert.True(h.RunBackToArea(h.Main, 30f), h.Story());
+        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.Single(h.Toasts, t => t.Contains("团灭了", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
