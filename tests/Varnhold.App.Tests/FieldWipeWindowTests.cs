@@ -5,9 +5,10 @@ using Varnhold.Server;
 namespace Varnhold.App.Tests;
 
 /// <summary>
-/// A camp fight of the home area lost to a wipe in the real window. Back in the area, in the moments before the
+/// Camp fights of the home area lost to a wipe in the real window. Back in the area, in the moments before the
 /// fallen are taken home to town, the area shows its camps again: a tap on one says the team has fallen, and no
-/// fight opens that the dead would lose at once.
+/// fight opens that the dead would lose at once. A fight of the abyss idle lost so counts for nothing, and the
+/// idle, up again in town, tells its stop once.
 /// </summary>
 [Trait("Category", "Window")]
 public class FieldWipeWindowTests
