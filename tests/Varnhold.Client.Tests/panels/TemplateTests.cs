@@ -139,14 +139,10 @@ public class TemplateTests : IDisposable
     {
         public comScrollText Text;
         public UIButton Button;
-        protected override System.Numerics.Vector2 FrameSize => Small;
         protected override void Build(GameObject body)
         {
-            Text = UI.ScrollText(body, "comScrollText", UITheme.SmallSize).Flex();
-            var row = UI.Row(body, "Image_buttons", UITheme.ButtonHeight);
-            UI.Spacer(row);
-            Button = UI.Button(row, "全部复活", "comButton", 180);
-            UI.Spacer(row);
+            Text = UI.ScrollText(body).Flex();
+            Button = UI.Button(UI.Row(body, "Image_buttons", UITheme.ButtonHeight), "全部复活");
         }
         protected override void Redraw() => Text.setCurrTextShow("艾维诺娅 复活需花费 <color=red>240</color> 金币\n一共需要 <color=red>240</color> 金币");
     }
