@@ -73,6 +73,9 @@ public class CardsAndBatchRefreshWindowTests
 
         string Dump(string name) => WindowRoad.DumpOf(dir, Road, name);
         WindowRoad.AssertDrawn(dir, Road);
+        // the recruit stands in the team on the field: the question says the team loses it before the card is made
+        Assert.Contains(WindowSaves.Labels(Dump("extract-ask")), l => l.Path.StartsWith("Canvas/Panel_sureForm/", StringComparison.Ordinal)
+            && l.Text.Contains("制成变身卡后队伍将失去该随从", StringComparison.Ordinal));
         Assert.Contains(WindowSaves.Labels(Dump("batch")), l => l.Text.Contains("共刷新 1 次，花费金币 2000"));
         Assert.Contains(WindowSaves.Labels(Dump("batch")), l => l.Text == "刷新结果");
         var stored = WindowSaves.WithDatabase(data, () => (

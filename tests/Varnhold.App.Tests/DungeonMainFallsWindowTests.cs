@@ -8,8 +8,8 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// A dungeon stage in the real window where the main character falls while the followers fight on. With a priest
 /// beside him the stage is cleared, the priest raises him and the party goes on to the next stage; with no healer
-/// the level is left with the word why. Either way the stage ends within its stated wait of the game's time: a
-/// party never stands beside the portal for good.
+/// the level is left and the town the party wakes in says why. Either way the stage ends within its stated wait of
+/// the game's time: a party never stands beside the portal for good.
 /// </summary>
 [Trait("Category", "Window")]
 public class DungeonMainFallsWindowTests
@@ -74,22 +74,41 @@ public class DungeonMainFallsWindowTests
         Assert.Contains(Units(WindowRoad.DumpOf(dir, road, "stage-2")), u => u[1] == "我" && u[3] == "1");
     }
 
+    private const string Revival = "Canvas/Panel_FuHuoHero";
+    private const string ReviveButton = Revival + "/Canvas/Image_content/Image_buttons/comButton_fuhuo";
+
+    // a button's rectangle in the window as a dump wrote it
+    private static string RectOf(string dump, string path) =>
+        File.ReadAllLines(dump).Single(l => l.StartsWith("button\t" + path + "\t", StringComparison.Ordinal)).Split('\t')[2];
+
     [Fact]
-    public void Without_a_healer_the_fallen_main_character_takes_the_party_out_of_the_level_with_the_word_why()
+    public void Without_a_healer_the_party_wakes_in_town_under_a_revival_laid_out_from_its_first_frame_with_the_word_why_beneath_it()
     {
         var (dir, data) = WindowRoad.NewRun("dungeon-fall-alone");
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data, 1, 12);
-        // the word why is a red toast, as every refusal of the fight is; the area's top bar shows the version, the level's never
-        RoadStep[] road =
+        RoadStep[] road = [.. Enter, new RoadStep("fallen", [Fallen], 1, "进度：1 /")];
+        // the level is left for him while the others fight on (the area's top bar shows the version, the level's
+        // never), and the revival comes up in the capital: its first frame is looked at as it is drawn, unsettled
+        string first = Path.Combine(dir, "revival-first");
+        RoadStep[] after =
         [
-            .. Enter, new RoadStep("fallen", [Fallen], 1, "进度：1 /"),
-            new RoadStep("out", ["errortoasts off"], 60, "因主角无人救治，关卡即将退出"), new RoadStep("area", [], 30, "版本："),
+            new RoadStep("revival", [], 10, Revival + " 全部复活"),
+            new RoadStep("reason", [], 10, "Canvas/Panel_showMessage " + Varnhold.Client.Panel_main.ZhuJueWuRenJiuZhiText),
+            new RoadStep("revived", ["tap " + ReviveButton], 10, "复活随从成功！"),
         ];
         var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, road));
+        lines.AddRange(["waitfor 90 版本：", "waitshown " + Revival, "dump " + first + ".txt", "shot " + first + ".png"]);
+        lines.AddRange(WindowRoad.Lines(dir, after, "b"));
         WindowRoad.Play(dir, data, "dungeon-fall-alone", lines, 600);
         Assert.DoesNotContain(Units(WindowRoad.DumpOf(dir, road, "fallen")), u => u[1] == "我" && u[3] == "1");
-        Assert.Contains(WindowSaves.Labels(WindowRoad.DumpOf(dir, road, "area")), l => l.Path.EndsWith("/Button_title/comText") && l.Text == "苍狼之城");
+        Assert.Contains(WindowSaves.Labels(WindowRoad.DumpOf(dir, after, "revival", "b")), l => l.Path.EndsWith("/Button_title/comText") && l.Text == "苍狼之城");
+        // the revival stands where it stays from the first frame it shows in
+        Assert.Equal(RectOf(WindowRoad.DumpOf(dir, after, "revival", "b"), ReviveButton), RectOf(first + ".txt", ReviveButton));
+        // the word why lies under the revival and is still there to be read once the party is raised
+        var revived = WindowSaves.Labels(WindowRoad.DumpOf(dir, after, "revived", "b"));
+        Assert.DoesNotContain(revived, l => l.Path.StartsWith(Revival + "/", StringComparison.Ordinal));
+        Assert.Contains(revived, l => l.Path.StartsWith("Canvas/Panel_showMessage/", StringComparison.Ordinal) && l.Text.Contains(Varnhold.Client.Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
     }
 }

@@ -11,7 +11,8 @@ namespace Varnhold.App.Tests;
 /// created with the choices the creation panel shows and a name typed into its name entry. Between the games the save is set where the journey starts (the lakeside town with its flight point
 /// open and the capital's, gold in the purse, the guide done), as a player who got there would have it. Second game:
 /// the gryphon flown to the capital, the bag and the currencies showing the fare taken at once; then the arena of the
-/// capital's hall challenged with an empty plan 10, which is refused with where plan 10 is set and charges nothing.
+/// capital's hall challenged with an empty plan 10, which is told where plan 10 is set before any question of the
+/// fee, and charges nothing.
 /// </summary>
 [Trait("Category", "Window")]
 public class FirstJourneyWindowTests
@@ -60,10 +61,9 @@ public class FirstJourneyWindowTests
         new("hall", [.. CloseBag, "tapin " + Grid + " 战备大厅"], 10, "竞技场"),
         new("arena-choice", ["tapin Canvas/Panel_JianZhu/Canvas/Image_content 竞技场"], 10, "古拉巴什竞技场"),
         new("arena", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 古拉巴什竞技场"], 10, "结算时间"),
-        new("challenge-ask", ["tapin Canvas/Panel_JingJiChang_GLBS 挑 战"], 10, "发起挑战吗？"),
-        // the refusal is a red toast by right: it does not fail this step
-        new("challenge-refused", ["errortoasts off", TrialRoad.Sure], 10, "方案10没有随从"),
-        new("purse-after-arena", PurseSteps(["waitgone Canvas/Image_Waring", "errortoasts fail", Close("Panel_JingJiChang_GLBS"), Close("Panel_JianZhu")]), 10, "我的货币"),
+        // plan 10 was never set: the way to set it comes at once, before any question of the fee
+        new("challenge-refused", ["tapin Canvas/Panel_JingJiChang_GLBS 挑 战"], 10, "Canvas/Panel_showMessage 方案10没有随从"),
+        new("purse-after-arena", PurseSteps([Close("Panel_showMessage"), Close("Panel_JingJiChang_GLBS"), Close("Panel_JianZhu")]), 10, "我的货币"),
     ];
 
     private static string Label(string dump, string path) => WindowSaves.Labels(dump).FirstOrDefault(l => l.Path == path).Text ?? "";
@@ -120,8 +120,9 @@ public class FirstJourneyWindowTests
         Assert.Equal(before - 300, afterFlight);
         Assert.Equal(afterFlight, BagRoad.Gold(Dump("purse-after-flight")));
 
-        // the empty plan 10: refused, with where it is set, and nothing charged
+        // the empty plan 10: told where it is set, never asked to pay, and nothing charged
         Assert.Contains(WindowSaves.Labels(Dump("challenge-refused")), l => l.Text.Contains("队伍 → 方案 → 方案10", StringComparison.Ordinal));
+        Assert.DoesNotContain(WindowSaves.Labels(Dump("challenge-refused")), l => l.Text.Contains("发起挑战吗", StringComparison.Ordinal));
         Assert.DoesNotContain(WindowSaves.Labels(Dump("challenge-refused")), l => l.Path.StartsWith("Canvas/Panel_main/Image_top/Button_title", StringComparison.Ordinal) && l.Text.Contains("古拉巴什", StringComparison.Ordinal));
         Assert.Equal(afterFlight, BagGold(Dump("purse-after-arena")));
         Assert.Equal(afterFlight, BagRoad.Gold(Dump("purse-after-arena")));

@@ -82,7 +82,7 @@ public partial class Panel_main
     // why the fight ended (a toast here would go with the scene it stands on).
     private void EndFightOnTime()
     {
-        CunDangManager.Instance.currTanChuangXiaoXiStr = FightTimeUpText;
+        TellInTheArea(FightTimeUpText);
         DoJinJiCheLi("战斗超500秒");
     }
 

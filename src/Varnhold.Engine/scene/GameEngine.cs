@@ -157,6 +157,7 @@ public sealed class GameEngine
         Tweens.Tick(Time);
         began = Timed(FramePart.Tweens, began);
         _lateUpdaters.Run(lateUpdating);
+        ArrangeShownThisFrame();
         Audio.Update();
         began = Timed(FramePart.LateUpdates, began);
         Scenes.RunPendingLoad();
@@ -170,6 +171,40 @@ public sealed class GameEngine
         if (began == 0) return 0;
         FrameCosts.End(part, began);
         return FrameCosts.Begin();
+    }
+
+    // objects shown during this frame whose containers and views arrange before it is drawn
+    private readonly List<GameObject> _arrangeBeforeDraw = new();
+    private readonly Stack<GameObject> _arrangeWalk = new();
+
+    /// <summary>
+    /// Has the containers and views under the object arrange at the end of this frame, after its after-updates and
+    /// before it is drawn. What is made during a frame first runs at the next one, so a panel built and shown in the
+    /// middle of a frame would be drawn once as built, before any layout, and jump into place a frame later.
+    /// </summary>
+    public void LayOutBeforeDraw(GameObject root)
+    {
+        if (root != null && !_arrangeBeforeDraw.Contains(root)) _arrangeBeforeDraw.Add(root);
+    }
+
+    // outer objects first, so that each arranges inside the rectangle its parents have just been given
+    private void ArrangeShownThisFrame()
+    {
+        if (_arrangeBeforeDraw.Count == 0) return;
+        for (int i = 0; i < _arrangeBeforeDraw.Count; i++)
+        {
+            _arrangeWalk.Push(_arrangeBeforeDraw[i]);
+            while (_arrangeWalk.Count > 0)
+            {
+                var go = _arrangeWalk.Pop();
+                if (go.IsDestroyed || !go.ActiveInHierarchy) continue;
+                var components = go.Components;
+                for (int c = 0; c < components.Count; c++)
+                    if (components[c] is ILateLayout late && components[c].IsActiveAndEnabled) late.ArrangeNow();
+                for (int k = go.ChildCount - 1; k >= 0; k--) _arrangeWalk.Push(go.GetChild(k));
+            }
+        }
+        _arrangeBeforeDraw.Clear();
     }
 
     /// <summary>Notes a component that may start at the next start pass: just registered, or enabled before its start.</summary>

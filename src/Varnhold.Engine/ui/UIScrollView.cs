@@ -7,7 +7,7 @@ namespace Varnhold.Engine;
 /// position is 1 at the top and 0 at the bottom, as the game expects; <see cref="OnValueChanged"/> is raised
 /// when it changes. Drag or turn the wheel to scroll; a bar at the right edge shows when the content runs past the view.
 /// </summary>
-public sealed class UIScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class UIScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILateLayout
 {
     private float _offset;
 
@@ -50,7 +50,9 @@ public sealed class UIScrollView : Component, IBeginDragHandler, IDragHandler, I
         if (c != null) c.Position = new Vector2(c.Position.X, -_offset);
     }
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => ArrangeNow();
+
+    public void ArrangeNow()
     {
         // content may have shrunk: keep the offset inside the range
         if (_offset > Range) SetOffset(Range);

@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Engine;
+using Varnhold.Core.Model;
 
 namespace Varnhold.Client.Tests.Kit;
 
@@ -68,7 +69,7 @@ public class AbyssIdleTests : IDisposable
 
     private static void Targets(params (string Name, int NanDu)[] camps) =>
         CunDangManager.Instance.currTanSuoObj.TMuBiaoList = camps
-            .Select((c, i) => new Map.QuYuMuBiao { Id = 100 + i, MType = "聚集点", MName = c.Name, MNanDu = c.NanDu }).ToList();
+            .Select((c, i) => new Map.QuYuMuBiao { Id = 100 + i, MType = "聚集点", MName = c.Name, MNanDu = c.NanDu, MDesc = MapRules.CampWord(c.NanDu) }).ToList();
 
     private Panel_ShenYuanGuaJi Open()
     {
@@ -174,9 +175,10 @@ public class AbyssIdleTests : IDisposable
     {
         Targets(("狼群", 5), ("熊窝", 7));
         var p = Start();
-        Assert.Equal("确定目标《<color=#930000>熊窝</color> - <color=blue>7</color>》，开始进入倒计时", Lines.Last());
+        // the camp reads as its menu and the title of its fight name it, its difficulty in its word
+        Assert.Equal("确定目标《<color=#930000>熊窝深渊1</color>》，开始进入倒计时", Lines.Last());
         Assert.Equal(1, Model.SIsKaiQi);
-        Assert.StartsWith("目标《<color=#930000>熊窝</color>》，<color=blue><size=70>4</size>", p.CountdownText);
+        Assert.StartsWith("目标《<color=#930000>熊窝深渊1</color>》，<color=blue><size=70>4</size>", p.CountdownText);
         var shown = new List<string>();
         for (int i = 0; i < 3; i++)
         {
@@ -244,7 +246,7 @@ public class AbyssIdleTests : IDisposable
         Assert.Equal("尝试使用深渊号角，结果：号角声响起", Lines.Last());
         Assert.Equal(1, p.tryCount_curr);
         _f.Host.RunSeconds(0.6f);
-        Assert.StartsWith("确定目标《<color=#930000>熊窝</color>", Lines.Last());
+        Assert.StartsWith("确定目标《<color=#930000>熊窝深渊2</color>", Lines.Last());
     }
 
     [Fact]

@@ -140,15 +140,15 @@ public class ArenaTests : IDisposable
     }
 
     [Fact]
-    public void A_challenge_with_an_empty_plan_10_says_where_to_set_it_keeps_the_panel_and_charges_nothing()
+    public void A_challenge_with_plan_10_never_set_says_where_to_set_it_before_asking_and_charges_nothing()
     {
         DungeonKit.AddGold(100);
         DungeonKit.RefreshCurrencies(_f);
         var p = Open();
         _f.Press(p.LadderRows.Last().Challenge);
-        _f.Answer(true);
+        Assert.False(Asking);
+        Assert.Equal(Varnhold.Content.ArenaTable.NoTeamText, _f.MessageText("Panel_showMessage"));
         _f.Frames(4);
-        Assert.Equal(Varnhold.Server.GuanQiaService.NoArenaTeam, _f.Toast);
         Assert.True(p.IsOpen);
         Assert.Null(DungeonKit.Fighting);
         Assert.Equal(100, DungeonKit.StoredGold());

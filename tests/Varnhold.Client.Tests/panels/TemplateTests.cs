@@ -134,6 +134,36 @@ public class TemplateTests : IDisposable
         Assert.Single(tapped);
     }
 
+    // a panel of a text that fills what its button row leaves, as the revival of the fallen is
+    private sealed class TextAndButtonPanel : Panel
+    {
+        public comScrollText Text;
+        public UIButton Button;
+        protected override void Build(GameObject body)
+        {
+            Text = UI.ScrollText(body).Flex();
+            Button = UI.Button(UI.Row(body, "Image_buttons", UITheme.ButtonHeight), "全部复活");
+        }
+        protected override void Redraw() => Text.setCurrTextShow("艾维诺娅 复活需花费 <color=red>240</color> 金币\n一共需要 <color=red>240</color> 金币");
+    }
+
+    [Fact]
+    public void A_panel_the_game_opens_in_the_middle_of_a_frame_shows_laid_out_in_that_frame()
+    {
+        // built and opened by a delayed call, as the scene opens the revival after a reload: the frame drawn next is
+        // the first the player sees of it
+        TextAndButtonPanel p = null;
+        SimpleTimer.Delay(() => (p = Panels.Get<TextAndButtonPanel>(_ui.Canvas)).Open(), 0f, _ui.Canvas.AddComponent<Varnhold.Client.BaseBehaviour>());
+        Assert.True(_ui.Host.RunUntil(() => p != null, 5));
+        var first = (Text: p.Text.GameObject.WorldRect, Button: p.Button.GameObject.WorldRect, Content: p.Text.currText.GameObject.WorldRect);
+        _ui.Frames(5);
+        Assert.Equal(p.Button.GameObject.WorldRect, first.Button);
+        Assert.Equal(p.Text.GameObject.WorldRect, first.Text);
+        Assert.Equal(p.Text.currText.GameObject.WorldRect, first.Content);
+        // the text fills the body above the button row
+        Assert.True(first.Button.Y > first.Text.Y + first.Text.Height - 1, first.Button + " under " + first.Text);
+    }
+
     [Fact]
     public void A_panel_plays_its_own_opening_sound_and_reports_each_opening()
     {

@@ -110,6 +110,34 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_fallen_team_back_in_the_area_is_refused_a_camp_challenge_before_it_costs_the_camp_or_energy()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var level = FirstCampLevel(h);
+        KillSide(level, "我");
+        Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        // in the moments before the trip home the area shows its camps: a tap on one offers no challenge
+        var area = h.Main;
+        var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点");
+        int energy = CunDangManager.Instance.jingli_use;
+        using var opened = new OpenedPanels();
+        area.OnClickJuJiDian(camp);
+        area.DoTiaoZhanJuJiDian(camp.Id);
+        string refused = null;
+        area.DoTiaoZhanJuJiDian(camp.Id, err => refused = err);
+        Assert.Equal(Panel_main.TeamFallenText, refused);
+        h.Host.RunFrames(5);
+        Assert.False(opened.Any, string.Join(",", opened.Types));
+        Assert.Contains(h.Toasts, t => t.Contains(Panel_main.TeamFallenText, StringComparison.Ordinal));
+        Assert.Equal(energy, CunDangManager.Instance.jingli_use);
+        Assert.True(h.Stored(() => Varnhold.Core.Store.LocalDB.FindById<Map.QuYuMuBiao>(camp.Id)) != null, "the camp was spent");
+        // and the party goes home as it would, not into a fight it loses at once
+        Assert.True(h.RunBackToArea(h.Main, 30f), h.Story());
+        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.Single(h.Toasts, t => t.Contains("团灭了", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
@@ -120,12 +148,31 @@ public sealed class FightFlowTests
         level.DoZiZhuXingDongAfterFire();
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
+        Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, CunDangManager.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
         Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
         Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
     }
 
     [Fact]
-    public void An_abyss_idle_fight_lost_to_a_wipe_is_told_as_lost_and_the_revival_stands_over_the_reopened_idle()
+    public void A_main_character_nobody_raises_is_told_of_in_the_town_the_party_wakes_in_not_in_the_level_it_leaves()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var level = FirstCampLevel(h);
+        // he falls alone while his recruit fights on: the automation leaves the level for him
+        var zhuJue = level.Getone_hero_prefabById(h.ZhuJueId);
+        zhuJue.AddXue(-zhuJue.currFireModel.HXue_curr, null);
+        Assert.True(h.RunBackToArea(level, 60f), h.Story());
+        Assert.Contains("紧急撤离|主角阵亡且无治疗", level.list_sceneCalls);
+        Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
+        // the home area sends him on to town at once; the reason waits for the town, where it stays to be read
+        var area = h.Main;
+        Assert.True(h.RunBackToArea(area, 30f), h.Story());
+        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains(Panel_main.ZhuJueWuRenJiuZhiText) == true, 300), h.Story());
+    }
+
+    [Fact]
+    public void An_abyss_idle_fight_lost_to_a_wipe_is_told_as_lost_counted_as_none_and_the_stop_told_once_under_the_revival()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
@@ -141,14 +188,19 @@ public sealed class FightFlowTests
         var lines = idle.SXinXiList;
         Assert.Contains(lines, l => l.Contains("深渊挂机战斗失利", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.Contains("完成了一次深渊挂机战斗", StringComparison.Ordinal));
-        // taken home to town, the fallen are offered their revival and the idle window opens again: it stops,
-        // saying why, and the revival stands over it, its button taking the tap
+        // a lost fight is not one more of the run's
+        Assert.Equal(0, idle.SCount_tot);
+        // taken home to town, the fallen are offered their revival and the idle window opens again: it counts no
+        // fight done, tells the stop once after the lost fight's line, and the revival stands over it, its button
+        // taking the tap
         Assert.True(h.Host.RunUntil(() => Panels.Find<Panel_ShenYuanGuaJi>(h.Main) is { IsOpen: true }, 300), h.Story());
         h.Host.RunSeconds(1f);
         var window = Panels.Find<Panel_ShenYuanGuaJi>(h.Main);
         var revive = Panels.Find<Panel_FuHuoHero>(h.Main);
         Assert.True(revive is { IsOpen: true }, h.Story());
-        Assert.Equal(new[] { Panel_ShenYuanGuaJi.ZhuJueDeadLine, "挂机被中止了" }, lines.TakeLast(2).Select(Unstamped));
+        Assert.StartsWith("<color=red>深渊挂机战斗失利", Unstamped(lines[^2]), StringComparison.Ordinal);
+        Assert.Equal("挂机被中止了", Unstamped(lines[^1]));
+        Assert.StartsWith("探索次数：<color=blue>0 / 999</color>", window.StatusText, StringComparison.Ordinal);
         Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, window.CountdownText);
         var button = revive.ReviveButton.GameObject;
         var hit = h.Host.Engine.Pointer.Raycast(button.WorldRect.Center);

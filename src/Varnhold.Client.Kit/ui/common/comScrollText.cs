@@ -7,7 +7,7 @@ namespace Varnhold.Client;
 /// A scroll view holding one long text: its label is the text of "Viewport/Content". A text taller than the view
 /// shows as many whole lines as the view holds: the view's lower edge falls between two lines, never through one.
 /// </summary>
-public sealed class comScrollText : Component
+public sealed class comScrollText : Component, ILateLayout
 {
     public UIText currText { get; private set; }
 
@@ -31,7 +31,9 @@ public sealed class comScrollText : Component
 
     public string getCurrTextValue() => currText?.Text ?? "";
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => ArrangeNow();
+
+    public void ArrangeNow()
     {
         if (currText == null) return;
         // the content grows with its text so the view can scroll it

@@ -163,6 +163,8 @@ public abstract class PanelBase : BaseBehaviour
         int drawn = Refreshes;
         OnOpen();
         if (Refreshes == drawn && IsOpen) Refresh();
+        // the first frame it shows in is drawn laid out, also when it was built in this frame
+        Engine.LayOutBeforeDraw(GameObject);
     }
 
     /// <summary>

@@ -143,6 +143,20 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
 
     private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);
 
+    /// <summary>Said in the question when the follower stands in the team on the field: the card takes it out of the team.</summary>
+    public const string LeavesTheTeam = "\n<color=red>该随从正在队伍中出战，制成变身卡后队伍将失去该随从</color>";
+
+    /// <summary>
+    /// The question before a card is made: what it consumes, and, for a follower of the team on the field (the device
+    /// offers those too), that the team loses it.
+    /// </summary>
+    public static string ExtractQuestion(Hero chosen)
+    {
+        string name = string.IsNullOrEmpty(chosen.HName) ? "该随从" : chosen.HName;
+        string text = "确定要提取《" + name + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。";
+        return HeroManager.Instance.CheckIsChuZhan(chosen.Id) ? text + LeavesTheTeam : text;
+    }
+
     /// <summary>Asks to consume the chosen follower and one device for a card, and sends it; a refusal keeps the choice.</summary>
     private void Extract()
     {
@@ -162,8 +176,7 @@ public sealed class Panel_HeroCardTiQuZhuangZhi : Panel
             return;
         }
         var chosen = hObj_curr;
-        string name = string.IsNullOrEmpty(chosen.HName) ? "该随从" : chosen.HName;
-        OpenSureForm("确定要提取《" + name + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。", yes =>
+        OpenSureForm(ExtractQuestion(chosen), yes =>
         {
             if (!yes || IsDestroyed || !IsOpen) return;
             Ask(HeroRoutes.CreateHeroBianShenCard(chosen.Id), _ =>

@@ -71,8 +71,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         }
         if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1)
         {
-            // after a wipe the run cannot go on: say why it stops
-            AddOneXiaoXi(ZhuJueDeadLine);
+            // after a wipe the run cannot go on; the lost fight's line just told why, the stop's line says it stops
             StopGuaJi();
             return;
         }
@@ -94,7 +93,7 @@ public sealed partial class Panel_ShenYuanGuaJi
             currMuBiao_guaji = target;
             currTime = 0;
             isBeginDaoJiShi = true;
-            AddOneXiaoXi("确定目标《<color=#930000>" + target.MName + "</color> - <color=blue>" + N(target.MNanDu) + "</color>》，开始进入倒计时");
+            AddOneXiaoXi("确定目标《<color=#930000>" + CampName(target) + "</color>》，开始进入倒计时");
             m.SIsKaiQi = 1;
             LoadDaoJiShi();
             return;
@@ -250,8 +249,11 @@ public sealed partial class Panel_ShenYuanGuaJi
         text_xiaoxi.setCurrTextShow(string.Join("\n", Enumerable.Reverse(lines)));
     }
 
-    /// <summary>The stop's reason when the main character has fallen.</summary>
-    public const string ZhuJueDeadLine = "<color=red>主角已阵亡，停止挂机</color>";
+    /// <summary>
+    /// A camp as the game names it on its menu and in the title of its fight: its name with its difficulty's word
+    /// ("豺狼人偷猎者老巢"), so that one camp reads one way wherever the run speaks of it.
+    /// </summary>
+    public static string CampName(Map.QuYuMuBiao camp) => MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp);
 
     /// <summary>The countdown label of a stopped run, which counts nothing down.</summary>
     public const string StoppedText = "挂机准备中";
@@ -264,7 +266,7 @@ public sealed partial class Panel_ShenYuanGuaJi
             text_daojishi.Show(StoppedText);
             return;
         }
-        string target = currMuBiao_guaji != null ? "目标《<color=#930000>" + currMuBiao_guaji.MName + "</color>》，" : "目标《无》，";
+        string target = currMuBiao_guaji != null ? "目标《<color=#930000>" + CampName(currMuBiao_guaji) + "</color>》，" : "目标《无》，";
         text_daojishi.Show(target + "<color=blue><size=70>" + (CountdownSeconds + 1 - currDaoJiShi).ToString(CultureInfo.InvariantCulture) + "</size></color> 秒后进入战斗");
     }
 }

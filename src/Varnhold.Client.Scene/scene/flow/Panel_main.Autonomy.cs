@@ -90,8 +90,8 @@ public partial class Panel_main
         {
             lastAutoBranch = "L5993_zhuJueSiWang_noHealer_forceExit";
             DiagTrace.Add("tuanmie guard: zhuJue dead & no healer -> DoJinJiCheLi (enemies remain)");
-            // the level ends under the player's eyes, enemies or not: say why
-            OpenWaringForm(ZhuJueWuRenJiuZhiText, 0, 1.5f);
+            // the level ends under the player's eyes, enemies or not: the area it leads back to says why
+            TellInTheArea(ZhuJueWuRenJiuZhiText);
             DoJinJiCheLi("主角阵亡且无治疗");
             return;
         }
@@ -103,7 +103,7 @@ public partial class Panel_main
             if (ZhuJueLeftUnraised(zhuJueId, zhuJueGone))
             {
                 DiagTrace.Add("zhuJue down " + ZhuJueDownLimit.ToString(CultureInfo.InvariantCulture) + "s and nobody raised him -> forced exit");
-                OpenWaringForm(ZhuJueWuRenJiuZhiText, 0, 1.5f);
+                TellInTheArea(ZhuJueWuRenJiuZhiText);
                 DoFinalExit(true);
                 lastAutoBranch = "zhuJueDown_timeout_forceExit";
                 return;
@@ -198,7 +198,7 @@ public partial class Panel_main
         }
         if (zhuJueGone && !healerActive)
         {
-            OpenWaringForm(ZhuJueWuRenJiuZhiText, 0, 1.5f);
+            TellInTheArea(ZhuJueWuRenJiuZhiText);
             forced = true;
         }
         if (healerActive && canRevive)

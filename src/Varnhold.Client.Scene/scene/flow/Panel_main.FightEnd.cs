@@ -166,8 +166,8 @@ public partial class Panel_main
         }
         else if (cache.currShenYuanGuaJiModel is { SIsKaiQi: 1 } shenYuan)
         {
-            shenYuan.SCount_tot++;
-            // a fight lost (a wipe, a retreat) is told as lost, not as one more done
+            // as in the idle battle only a won fight is one more of the run's; a lost one (a wipe, a retreat) is told as lost
+            if (won) shenYuan.SCount_tot++;
             cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, won ? ShenYuanWonLine : ShenYuanLostLine, ts?.TTotSeconds ?? 0));
         }
         cache.currPKSaveName = g.GType == "PK" ? g.GName : "";

@@ -1,3 +1,4 @@
+using Varnhold.Client.Heroes;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -202,6 +203,13 @@ public partial class Panel_main
     public virtual void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
     {
         list_sceneCalls.Add("挑战聚集点|" + mId);
+        // the camp and the energy would go to a fight the fallen team loses at once, on its way home
+        if (TeamFallen())
+        {
+            if (callback == null) OpenWaringForm(TeamFallenText, 0, 1.5f);
+            else callback(TeamFallenText);
+            return;
+        }
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByJuJiDian(mId), level =>
         {
             bool started = DoFire(level);
@@ -225,6 +233,12 @@ public partial class Panel_main
         return words ? "创建关卡对象失败：" + answer : "创建关卡对象失败";
     }
 
+    /// <summary>The refusal of a challenge while the main character lies dead (after a wipe, before the trip home).</summary>
+    public const string TeamFallenText = "主角已阵亡，无法发起挑战";
+
+    /// <summary>The main character lies dead: as in the idle battle, the team fights nothing until he is raised.</summary>
+    public static bool TeamFallen() => HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1;
+
     /// <summary>Challenges a training dummy of that level and damage kind.</summary>
     public void DoTiaoZhanXunLianJiaRen(int currLevel, int shanghaiType)
     {
@@ -240,7 +254,7 @@ public partial class Panel_main
     public bool CheckQiangXingFire()
     {
         var cache = CunDangManager.Instance;
-        if (cache.isYuGuai_curr || CheckIsGuanQia()) return false;
+        if (cache.isYuGuai_curr || CheckIsGuanQia() || TeamFallen()) return false;
         int a = cache.currQuYu?.QLevel_avg ?? 0;
         int l = UserManager.Instance.GetCurrZhuJueLevel();
         if (a < 9 || a < l) return false;

@@ -18,9 +18,14 @@ public partial class Panel_main
     // The bomb a camp menu offers, kept for its choice.
     private Goods _juJiDianZhaDan;
 
-    /// <summary>A camp's menu: needs energy, then asks the service for the camp's rare-monster cooldowns before it opens.</summary>
+    /// <summary>A camp's menu: needs a standing main character and energy, then asks the service for the camp's rare-monster cooldowns before it opens.</summary>
     public void OnClickJuJiDian(Map.QuYuMuBiao m)
     {
+        if (TeamFallen())
+        {
+            OpenWaringForm(TeamFallenText, 0, 1.5f);
+            return;
+        }
         var cache = CunDangManager.Instance;
         if (cache.jingli_max - cache.jingli_use <= 0)
         {

@@ -1,3 +1,4 @@
+using Varnhold.Client.Heroes;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -170,14 +171,27 @@ public partial class Panel_main
         OpenMessageForm_long(WelcomeText, "新手提示");
     }
 
-    /// <summary>A pending system message, once.</summary>
+    /// <summary>
+    /// A pending system message, once. A fallen main character outside a town is sent home as the scene starts,
+    /// and the box would go with this scene: the message waits for the town's.
+    /// </summary>
     public void OpenTanChuangXiaoXi()
     {
         var cache = CunDangManager.Instance;
-        if (string.IsNullOrEmpty(cache.currTanChuangXiaoXiStr)) return;
+        if (string.IsNullOrEmpty(cache.currTanChuangXiaoXiStr) || GoesHomeAtOnce()) return;
         OpenMessageForm_duan(cache.currTanChuangXiaoXiStr, "系统消息");
         cache.currTanChuangXiaoXiStr = "";
     }
+
+    /// <summary>
+    /// What a fight's end says to the player once the scene has reloaded into the area, in the pending system
+    /// message: a toast given as the level is left goes with the level's scene a frame or two later.
+    /// </summary>
+    public static void TellInTheArea(string text) => CunDangManager.Instance.currTanChuangXiaoXiStr = text;
+
+    // An area the scene leaves at once for the town, because the main character lies dead there.
+    private bool GoesHomeAtOnce() =>
+        !CheckIsGuanQia() && HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1 && !(CurrQuYuRecord()?.QCityLevel > 0);
 
     /// <summary>After a treasure-map teleport: the active treasure finder's panel again.</summary>
     public void OpenDiJingXunBaoQiMsg()

@@ -9,6 +9,9 @@ public static class ArenaTable
     /// <summary>The level of every arena fight, and of the trolls that hold the places nobody has taken.</summary>
     public const int Level = 40;
 
+    /// <summary>The word to a challenger whose plan 10 fields no follower, with where the plan is set.</summary>
+    public const string NoTeamText = "方案10没有随从：请先在 队伍 → 方案 → 方案10 配置挑战队伍";
+
     public static readonly (string Base, string Name)[] FixedTeam =
     [
         ("巨魔战士", "古拉巴什狂战士"),

@@ -5,7 +5,7 @@ namespace Varnhold.Engine;
 /// when a child came, went, showed, hid or changed size, a setting changed, or the container's own size changed.
 /// A container lays out the containers among its children in the same pass, so nested layouts settle in one frame.
 /// </summary>
-public abstract class LayoutGroup : Component
+public abstract class LayoutGroup : Component, ILateLayout
 {
     private Insets _padding = new(8);
     private float _spacing = 8;
@@ -26,7 +26,10 @@ public abstract class LayoutGroup : Component
 
     protected override void OnEnable() => _dirty = true;
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => ArrangeNow();
+
+    /// <summary>Places the children when they or the container changed since they were last placed.</summary>
+    public void ArrangeNow()
     {
         var r = GameObject.WorldRect;
         if (!_dirty && _seenVersion == GameObject.ChildrenVersion && _seenW == r.Width && _seenH == r.Height) return;

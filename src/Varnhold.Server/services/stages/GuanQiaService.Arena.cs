@@ -62,7 +62,7 @@ public partial class GuanQiaService
     }
 
     /// <summary>The refusal of a challenge while the challenger's plan 10 fields nobody, with where the plan is set.</summary>
-    public const string NoArenaTeam = "方案10没有随从：请先在 队伍 → 方案 → 方案10 配置挑战队伍";
+    public const string NoArenaTeam = ArenaTable.NoTeamText;
 
     /// <summary>The line-up of a save's formation plan 10 with what each follower wears; empty without such a plan or followers in it.</summary>
     public Hero.HeroModel_PK GetHeroModel_PKByUId(long uId)

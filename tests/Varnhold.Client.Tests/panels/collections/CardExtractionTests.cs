@@ -109,8 +109,10 @@ public class CardExtractionTests : IDisposable
         p = OpenWith(f.Id);
         _f.Frames(15);
         _f.Press(p.ExtractButton);
-        Assert.Equal("确定要提取《" + f.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。",
-            _f.Form("Panel_sureForm").GetComponent<Panel_sureForm>().ShownText);
+        // the recruit stands in the team on the field: the question says the team loses it
+        Assert.True(HeroManager.Instance.CheckIsChuZhan(f.Id));
+        Assert.Equal("确定要提取《" + f.HName + "》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。"
+            + Panel_HeroCardTiQuZhuangZhi.LeavesTheTeam, _f.Form("Panel_sureForm").GetComponent<Panel_sureForm>().ShownText);
         _f.Answer(false);
         Assert.NotNull(SkillSave.Stored(f.Id));
 
@@ -134,6 +136,18 @@ public class CardExtractionTests : IDisposable
         Assert.Equal((f.HName, f.HZhiYe, 0), (card.HName, card.HZhiYe, card.HIsQiYong));
         Assert.DoesNotContain(CunDangManager.Instance.list_herosave, h => h.Id == f.Id);
         Assert.Equal(1, GoodsManager.Instance.GetGoodsListByTiaoJian(0, "", "", 0, Panel_HeroCardTiQuZhuangZhi.Material, 0, 0).Sum(g => g.GCount));
+    }
+
+    [Fact]
+    public void A_benched_follower_is_asked_for_without_a_word_of_the_team()
+    {
+        var benched = SkillSave.AddFollower(_f, s => s.HName = "替补随从");
+        Assert.False(HeroManager.Instance.CheckIsChuZhan(benched.Id));
+        var p = OpenWith(benched.Id);
+        _f.Frames(15);
+        _f.Press(p.ExtractButton);
+        Assert.Equal("确定要提取《替补随从》吗？\n将消耗 1 个<color=blue>标本采集装置</color>，<color=red>该随从会被消耗</color>并制成变身卡。",
+            _f.Form("Panel_sureForm").GetComponent<Panel_sureForm>().ShownText);
     }
 
     [Fact]
