@@ -155,4 +155,44 @@ internal static class GivenQuestItemRows
     [
         ("塔蕾莎的礼物", "塔蕾莎的项链", "INV_Jewelry_Necklace_11"),
     ];
+
+    /// <summary>
+    /// Deliveries whose region was set down apart from their item, those carried elsewhere than to their hand-in and
+    /// those whose region depends on the faction: quest, the region for "联盟", the region for every other faction.
+    /// </summary>
+    internal static readonly (string Quest, string GetQuYu, string GetQuYuOther)[] DeliveredRegions =
+    [
+        ("巫妖归顺", "澈水湖", "澈水湖"),
+        ("更大的谜团", "铁炉堡", "铁炉堡"),
+        ("比利的馅饼2", "斯通菲尔德农场", "斯通菲尔德农场"),
+        ("托卡拉尔1", "激流堡", "激流堡"),
+        ("流放者马特克", "漫尘盆地", "漫尘盆地"),
+        ("纳克罗什的优势", "怒牙营地", "怒牙营地"),
+        ("可疑的蹄印", "塞拉摩岛", "蕨墙村"),
+        ("雕文橡木枝", "达纳苏斯", "雷霆崖"),
+        ("昂贵的模具", "加基森", "加基森"),
+    ];
+
+    /// <summary>
+    /// The headers of the deliveries carried elsewhere than to their hand-in: quest, then the hand-in region and the
+    /// giver's region for "联盟", and the two for "部落".
+    /// </summary>
+    internal static readonly (string Quest, string WToQuYu, string WFromQuYu, string WToQuYuOther, string WFromQuYuOther)[] DeliveryHeaders =
+    [
+        ("巫妖归顺", "幽暗城", "澈水湖", "幽暗城", "澈水湖"),
+        ("更大的谜团", "南海镇", "铁炉堡", "南海镇", "铁炉堡"),
+        ("比利的馅饼2", "马科伦农场", "斯通菲尔德农场", "马科伦农场", "斯通菲尔德农场"),
+        ("水下宝藏5", "法迪尔海湾", "藏宝海湾", "法迪尔海湾", "藏宝海湾"),
+        ("托卡拉尔1", "落锤镇", "落锤镇", "落锤镇", "落锤镇"),
+        ("流放者马特克", "巨牙谷", "沙漠赛道", "巨牙谷", "沙漠赛道"),
+        ("纳克罗什的优势", "米奈希尔港", "米奈希尔港", "米奈希尔港", "米奈希尔港"),
+        ("永望镇报告", "寒风营地", "永望镇", "壁垒大道", "永望镇"),
+        ("塔蕾莎的礼物", "塔伦米尔", "达伦德农场", "塔伦米尔", "达伦德农场"),
+    ];
+
+    /// <summary>A pick-up whose target was left open when it was set down: quest, region, item, icon (the count is 1).</summary>
+    internal static readonly (string Quest, string GetQuYu, string XGName, string XGImgNo)[] PickUpItems =
+    [
+        ("暗礁海", "暗礁海", "石板碎片", "INV_Misc_Rune_02"),
+    ];
 }
