@@ -130,6 +130,7 @@ public static class WorkShownTitleRows
         ("蓟皮熊怪的麻烦", "血帆营地的不速之客"),
         ("灰谷先驱者", "绿洲上游的伐木机"),
         ("西部荒野中的恶魔", "从西部荒野逃来的魅魔"),
+        ("灌木谷", "达尔松之泪的疯兽"),
         ("斯杜雷的债务1", "斯杜雷欠下的账"),
         // quests the catalogue keeps apart from a namesake by a number, where no chain gives the number a meaning
         ("未寄出的信件-1", "萨尔曼的旧信"),
