@@ -165,7 +165,7 @@ public class WorkDetailCatalogueTests
                 if (!moved.Contains(name) && name != "塔蕾莎的礼物")
                     Assert.Equal(w.WToQuYu, g.GetQuYu);
             }
-        Assert.Equal(47, WorkYunSongRows.Rows.Count(r => r.XGName == r.Quest));
+        Assert.Equal(50, WorkYunSongRows.Rows.Count(r => r.XGName == r.Quest));
     }
 
     [Theory]
