@@ -81,6 +81,7 @@ public static class WorkGoodsRenameRows
         ("净化冰蹄之井", "净化冰蹄之井的线索", "德鲁伊的手稿"),
         ("净化雷角之井", "净化雷角之井的线索", "德鲁伊的刻石"),
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "老井净化结果"),
+        ("净化蛮鬓水井", "一瓢老井井水", "老井净化结果"),
         ("分离的痛苦", "分离的痛苦的样本", "学生的头发"),
         ("分离的痛苦", "分离的痛苦的线索", "劈魂笔记"),
         ("加基森水业公司", "加基森水业公司的样本", "运水车的水样"),
@@ -225,19 +226,6 @@ public static class WorkGoodsRenameRows
         ("送往夜色镇的信1", "沙漠赛道的样本", "写给艾尔罗的信"),
         ("送往暴风城的信1", "多兰纳尔的样本", "变色的泥土"),
         ("铁炉堡的译码者", "落锤镇的样本", "复杂的密码信"),
-        // the asked-for clues go back to their first names: saves that took the quests under the later ones follow
-        ("真正的主人6", "约翰的证词", "约翰的线索"),
-        ("亲爱的纳塔莉亚", "纳塔莉亚的纸条", "鲁特加尔的线索"),
-        ("深入疯狂之口", "虫巢里的字条", "纳塔莉亚的线索"),
-        // the hive drops, the poisoned fodder, the tablet's rubbing and the countess's counsel go back to their first names
-        ("虫族之祸", "佐拉虫壳碎片", "佐拉蝎壳碎片"),
-        ("虫族之祸", "亚什虫壳碎片", "亚什蝎壳碎片"),
-        ("虫族之祸", "雷戈虫壳碎片", "雷戈蝎壳碎片"),
-        ("地精空港", "烂掉的粮草", "投毒后的结果"),
-        ("亚米萨兰的毁灭", "古老石碑的拓片", "亚米萨兰的毁灭"),
-        ("真正的主人3", "女伯爵的亲笔短笺", "普瑞斯托女士的建议"),
-        // the old well's ladle of water is the result written down there, as first set down but for the well's name
-        ("净化蛮鬓水井", "一瓢老井井水", "老井净化结果"),
         // the Black Shield's blackened shield, the cauldron sample bottles, the cipher letters, 波兰's clues, the axed and the pried turtle shells and 科泰罗's riddle carried under their first names
         ("黑色盾牌-1", "维摩尔上尉的报告", "被熏黑的铁盾牌"),
         ("黑色盾牌-2", "一桶警戒哨岗麦酒", "被熏黑的铁盾牌"),
@@ -391,5 +379,16 @@ public static class WorkGoodsRenameRows
         ("斯塔文的传说5", "尤亚姆巴岛的补给箱", "岛上的特产"),
         ("莱恩的净化11", "卡德拉克的便笺", "写满谢意的便笺"),
         ("金格的货物2", "西格鲁·铁斧的口信", "金格的药方"),
+        // the asked-for clues go back to their first names: saves that took the quests under the later ones follow
+        ("真正的主人6", "约翰的证词", "约翰的线索"),
+        ("亲爱的纳塔莉亚", "纳塔莉亚的纸条", "鲁特加尔的线索"),
+        ("深入疯狂之口", "虫巢里的字条", "纳塔莉亚的线索"),
+        // the hive drops, the poisoned fodder, the tablet's rubbing and the countess's counsel go back to their first names
+        ("虫族之祸", "佐拉虫壳碎片", "佐拉蝎壳碎片"),
+        ("虫族之祸", "亚什虫壳碎片", "亚什蝎壳碎片"),
+        ("虫族之祸", "雷戈虫壳碎片", "雷戈蝎壳碎片"),
+        ("地精空港", "烂掉的粮草", "投毒后的结果"),
+        ("亚米萨兰的毁灭", "古老石碑的拓片", "亚米萨兰的毁灭"),
+        ("真正的主人3", "女伯爵的亲笔短笺", "普瑞斯托女士的建议"),
     };
 }
