@@ -100,19 +100,20 @@ internal static class NameChecks
     }
 
     /// <summary>
-    /// Camps of one kind of monster named for their kind or their herd, one character apart from the monster's own
-    /// name and rightly so (a herd, "淤泥兽群"; a kind, "海岸螃蟹" of the coast's crabs; a plainer word, "树精" for the
-    /// mad treants).
+    /// Camps of one kind of monster named for their kind, their herd, their tribe or their place, close to the
+    /// monster's own name and rightly so (a herd, "淤泥兽群"; a kind, "海岸螃蟹" of the coast's crabs; a tribe,
+    /// "恐怖图腾牛头人" of its braves; a plainer word, "树精" for the mad treants).
     /// </summary>
     internal static readonly string[] KindCamps =
     [
         "灰色鱼人", "石拳食人魔", "灰烬秃鹫群", "海岸螃蟹", "淤泥兽群", "银色黎明哨兵", "蛇", "恐惧海岸蟹", "艾萨拉狐", "疯狂的树精",
-        "腐化的元素", "黑狼河鱼人", "冰霜元素",
+        "腐化的元素", "黑狼河鱼人", "冰霜元素", "恐怖图腾牛头人", "林地蜘蛛", "壁泉河鳄鱼",
     ];
 
     /// <summary>
-    /// A camp of one kind of monster whose name, as shown, is one character apart from that monster's ("夜色豹" holding
-    /// 暮色豹): the player meets one beast under two names.
+    /// A camp of one kind of monster whose name, as shown, reads as a second spelling of that monster's: one character
+    /// apart ("夜色豹" holding 暮色豹), or the most of its characters in the same order without either name holding the
+    /// other ("黑水鳄鱼" holding 黑水巨鳄, "女巫的仆从" holding 女巫之仆): the player meets one beast under two names.
     /// </summary>
     internal static IEnumerable<string> CampsNamedApartFromTheirMonster(IEnumerable<(string Region, string Camp, string[] Monsters)> camps, Func<string, string> show)
     {
@@ -121,8 +122,37 @@ internal static class NameChecks
         {
             var kind = monsters.Select(show).Distinct().ToList();
             var shown = show(camp);
-            if (kind.Count == 1 && !kinds.Contains(shown) && OneApart(shown, kind[0])) yield return region + ": " + shown + " / " + kind[0];
+            if (kind.Count == 1 && !kinds.Contains(shown) && (OneApart(shown, kind[0]) || SecondSpelling(shown, kind[0])))
+                yield return region + ": " + shown + " / " + kind[0];
         }
+    }
+
+    /// <summary>
+    /// Whether one name reads as another spelling of the other: neither holds the other, and at least two characters
+    /// and two thirds of the shorter one stand in the longer in the same order ("鼹鼠岩" and 鼠岩狗头人).
+    /// </summary>
+    internal static bool SecondSpelling(string a, string b)
+    {
+        if (a == null || b == null || a.Contains(b, StringComparison.Ordinal) || b.Contains(a, StringComparison.Ordinal)) return false;
+        int common = CommonInOrder(a, b), shorter = Math.Min(a.Length, b.Length);
+        return common >= 2 && common * 3 >= shorter * 2;
+    }
+
+    // the longest run of characters the two names share in the same order, not necessarily side by side
+    private static int CommonInOrder(string a, string b)
+    {
+        var row = new int[b.Length + 1];
+        foreach (char c in a)
+        {
+            int diagonal = 0;
+            for (int j = 1; j <= b.Length; j++)
+            {
+                int above = row[j];
+                row[j] = c == b[j - 1] ? diagonal + 1 : Math.Max(row[j], row[j - 1]);
+                diagonal = above;
+            }
+        }
+        return row[b.Length];
     }
 
     /// <summary>

@@ -98,6 +98,10 @@ public class SameThingTests
         Assert.Equal(["奥伯丁: 哨兵艾莉萨·星风 / 哨兵艾丽莎·星风"], NameChecks.PeopleNamedTwice([("奥伯丁", "哨兵艾莉萨·星风"), ("奥伯丁", "哨兵艾丽莎·星风")], Stored));
         Assert.Equal(["腐草农场: 夜色豹 / 暮色豹"],
             NameChecks.CampsNamedApartFromTheirMonster([("腐草农场", "夜色豹", ["暮色豹"]), ("腐草农场", "狼群", ["狼", "暮色豹"]), ("淤泥沼泽", "淤泥兽群", ["淤泥兽"])], Stored));
+        // a camp's second spelling of its one beast, more than one character apart; a herd or a kind its name holds is none
+        Assert.Equal(["黑水沼泽: 黑水鳄鱼 / 黑水巨鳄", "泥潭沼泽: 女巫的仆从 / 女巫之仆", "斯通菲尔德农场: 鼹鼠岩 / 鼠岩狗头人"],
+            NameChecks.CampsNamedApartFromTheirMonster([("黑水沼泽", "黑水鳄鱼", ["黑水巨鳄"]), ("泥潭沼泽", "女巫的仆从", ["女巫之仆"]),
+                ("斯通菲尔德农场", "鼹鼠岩", ["鼠岩狗头人"]), ("摩特维克之塔", "荒野土狼", ["凶猛的荒野土狼"]), ("痛苦深渊", "菲拉斯山猫", ["林地豹"])], Stored));
         // the Brassbolt brothers are two people
         Assert.Empty(NameChecks.PeopleNamedTwice([("沙漠赛道", "维兹尔·铜栓"), ("沙漠赛道", "瑞兹尔·铜栓")], Stored));
     }

@@ -105,6 +105,24 @@ internal static class GivenObjectiveRows
         ("瘟疫之锅", "寒风营地", "高阶牧师玛多妮尔", "壁垒大道", "暗影牧师范蒂丝"),
     ];
 
+    /// <summary>
+    /// The headers of the talks held with someone other than the one who takes the quest in, the same for both
+    /// factions: quest, hand-in region and person, and the giver where the talk was set down with him (null where the
+    /// giver was not set down).
+    /// </summary>
+    internal static readonly (string Quest, string WToQuYu, string WToNPC, string WFromNPC)[] TalkHeaders =
+    [
+        ("知识试炼3", "狂风峭壁", "布劳格·幽魂", null),
+        ("商队通路", "夜色镇", "书记员达尔塔", null),
+        ("瓦拉里尔的搜寻3", "尼耶尔前哨站", "克雷迪格·安戈尔", null),
+        ("永不安息的灵魂1", "恐惧谷", "埃根", null),
+        ("重要的补给", "夜色镇", "守卫队长索里加尔", null),
+        ("奥萨拉克斯之塔7", "奥萨拉克斯之塔", "巴苏尔·影击", null),
+        ("失踪的信使1", "羽月要塞", "基恩诺·燃炉", null),
+        ("向纳萨诺斯复命", "玛瑞斯农场", "纳萨诺斯·凋零者", "十字军领主瓦德玛尔"),
+        ("黑色盾牌-4", "雷霆崖", "莫萨恩", "克罗格"),
+    ];
+
     /// <summary>Every escort in full: quest, the figure's name, its template, level, image, the region where the escort ends.</summary>
     internal static readonly (string Quest, string HName, string HName_base, int HLevel, string HImg_no, string HQuYuName)[] Escorts =
     [

@@ -177,4 +177,157 @@ internal static class GivenQuestItemRows
     [
         ("塔蕾莎的礼物", "塔蕾莎的项链", "INV_Jewelry_Necklace_11"),
     ];
+
+    /// <summary>
+    /// Deliveries whose region was set down apart from their item, those carried elsewhere than to their hand-in and
+    /// those whose region depends on the faction: quest, the region for "联盟", the region for every other faction.
+    /// </summary>
+    internal static readonly (string Quest, string GetQuYu, string GetQuYuOther)[] DeliveredRegions =
+    [
+        ("巫妖归顺", "澈水湖", "澈水湖"),
+        ("更大的谜团", "铁炉堡", "铁炉堡"),
+        ("比利的馅饼2", "斯通菲尔德农场", "斯通菲尔德农场"),
+        ("托卡拉尔1", "激流堡", "激流堡"),
+        ("流放者马特克", "漫尘盆地", "漫尘盆地"),
+        ("纳克罗什的优势", "怒牙营地", "怒牙营地"),
+        ("可疑的蹄印", "塞拉摩岛", "蕨墙村"),
+        ("雕文橡木枝", "达纳苏斯", "雷霆崖"),
+        ("昂贵的模具", "加基森", "加基森"),
+    ];
+
+    /// <summary>
+    /// The headers of the deliveries carried elsewhere than to their hand-in: quest, then the hand-in region and the
+    /// giver's region for "联盟", and the two for "部落".
+    /// </summary>
+    internal static readonly (string Quest, string WToQuYu, string WFromQuYu, string WToQuYuOther, string WFromQuYuOther)[] DeliveryHeaders =
+    [
+        ("巫妖归顺", "幽暗城", "澈水湖", "幽暗城", "澈水湖"),
+        ("更大的谜团", "南海镇", "铁炉堡", "南海镇", "铁炉堡"),
+        ("比利的馅饼2", "马科伦农场", "斯通菲尔德农场", "马科伦农场", "斯通菲尔德农场"),
+        ("水下宝藏5", "法迪尔海湾", "藏宝海湾", "法迪尔海湾", "藏宝海湾"),
+        ("托卡拉尔1", "落锤镇", "落锤镇", "落锤镇", "落锤镇"),
+        ("流放者马特克", "巨牙谷", "沙漠赛道", "巨牙谷", "沙漠赛道"),
+        ("纳克罗什的优势", "米奈希尔港", "米奈希尔港", "米奈希尔港", "米奈希尔港"),
+        ("永望镇报告", "寒风营地", "永望镇", "壁垒大道", "永望镇"),
+        ("塔蕾莎的礼物", "塔伦米尔", "达伦德农场", "塔伦米尔", "达伦德农场"),
+    ];
+
+    /// <summary>
+    /// The item names several deliveries carry, with the number of deliveries that carry each; every other delivery
+    /// carries a name of its own. The bones of a sea creature, 海洋生物的骸骨, were once written "洋生物的骸骨".
+    /// </summary>
+    internal static readonly (string XGName, int Quests)[] SharedDelivered =
+    [
+        ("斯温农场中的书", 7),
+        ("海洋生物的骸骨", 4),
+        ("被熏黑的铁盾牌", 4),
+        ("费尔斯通农场的样本瓶", 4),
+        ("复杂的密码信", 3),
+        ("波兰的线索", 3),
+        ("海龟的残骸", 3),
+        ("科泰罗的谜题", 3),
+        ("简要的线索", 3),
+        ("蠢人酒", 3),
+        ("詹妮丝的包裹", 3),
+        ("辛玛洛水晶", 3),
+        ("黛丽娅的戒指", 3),
+        ("一桶瘟疫白蚁", 2),
+        ("一袋鱼人的头颅", 2),
+        ("亚奎门塔斯的银图腾", 2),
+        ("写给艾尔罗的信", 2),
+        ("冰冻的龙蛋", 2),
+        ("净化过的月亮井水", 2),
+        ("刻有符文的坠饰", 2),
+        ("加兹鲁维的账本", 2),
+        ("加隆的线索", 2),
+        ("嚎哭鬼屋的样本瓶", 2),
+        ("威利的便笺", 2),
+        ("宝石坠饰", 2),
+        ("密封的信封", 2),
+        ("尼莎的货物", 2),
+        ("提里奥的礼物", 2),
+        ("普罗德摩尔将军的命令", 2),
+        ("有奇怪标记的箱子", 2),
+        ("未递送的包裹", 2),
+        ("潦草的日志", 2),
+        ("潦草的线索", 2),
+        ("狼心样本", 2),
+        ("玛尔戈的巨角", 2),
+        ("盖罗恩农场的样本瓶", 2),
+        ("神秘的化石", 2),
+        ("神秘访客的资料", 2),
+        ("蓝羽项链", 2),
+        ("血帆海盗的信件", 2),
+        ("被丢弃的小刀", 2),
+        ("被污染的水球", 2),
+        ("超维度幽灵显形器", 2),
+        ("达图尔的变形魔棒", 2),
+        ("迷你白金圆盘", 2),
+        ("野外实验工具包", 2),
+        ("铁环挖掘场的进度报告", 2),
+        ("铁趾的护符", 2),
+        ("阿祖拉的铭文饰品", 2),
+        ("附有魔法的羊皮纸", 2),
+    ];
+
+    /// <summary>The deliveries whose item bears the quest's own name.</summary>
+    internal static readonly string[] DeliveredUnderTheirOwnName =
+    [
+        "一捆兽皮",
+        "亡灵哨兵的报告",
+        "健康的龙鳞",
+        "克拉兹克的烹调锅",
+        "写给金吉尔的信",
+        "刺着字母的腰带",
+        "卡尔·雷矛的订单",
+        "卡尼托的背包",
+        "原始雪人毛皮",
+        "发光的树叶",
+        "发光的水果",
+        "发光的碎片",
+        "地精的谣言",
+        "多兰纳尔的货物",
+        "奥雷迪尔的药剂",
+        "布满苔藓的心脏",
+        "恶魔之伤",
+        "戈杜尼卷轴",
+        "戈杜尼宝珠",
+        "收割者的头颅",
+        "斯温的货物",
+        "未寄出的信",
+        "林吉的秘密",
+        "森内尔的报告",
+        "毒液瓶",
+        "比修的侦察报告",
+        "永望镇报告",
+        "海格纳的弹药",
+        "燃影之眼",
+        "特雷·莱弗治的残骸",
+        "玛尔戈的巨角",
+        "生命之种",
+        "神秘的粘液",
+        "符文卷轴",
+        "翻译好的信件",
+        "船运时刻表",
+        "艾奎尼克斯法杖",
+        "萨瓦里克长笛",
+        "被辐射的信件",
+        "贝尔丁的工具",
+        "超级摄影器FX",
+        "辛玛洛水晶",
+        "达基萨斯将军的命令",
+        "达隆郡的历史",
+        "远古石叶",
+        "附有魔法的羊皮纸",
+        "雕文橡木枝",
+        "预备行动计划",
+        "马克里尔的月光酒",
+        "黛丽娅的戒指",
+    ];
+
+    /// <summary>A pick-up whose target was left open when it was set down: quest, region, item, icon (the count is 1).</summary>
+    internal static readonly (string Quest, string GetQuYu, string XGName, string XGImgNo)[] PickUpItems =
+    [
+        ("暗礁海", "暗礁海", "石板碎片", "INV_Misc_Rune_02"),
+    ];
 }

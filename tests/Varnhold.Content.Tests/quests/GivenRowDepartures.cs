@@ -3,8 +3,9 @@ namespace Varnhold.Content.Tests.Quests;
 /// <summary>
 /// Where the catalogue keeps another value than a given row (<see cref="GivenQuestItemRows"/>,
 /// <see cref="GivenObjectiveRows"/>), and why: quest, the given item (monster, person, figure) that names the entry, the
-/// field, the given value, the value kept. Each is a fault the given row would bring into the game; a departure without
-/// one goes back to the given value.
+/// field, the given value, the value kept. Each is a fault a player would meet with the given row: a far errand (the
+/// place lies on another map than the quest's giver and hand-in), a quest done the moment it is taken, or one name for
+/// two things of the game's own catalogue; a departure without one goes back to the given value.
 /// </summary>
 internal static class GivenRowDepartures
 {
@@ -19,20 +20,16 @@ internal static class GivenRowDepartures
         ("枯木巨魔的牢笼", "第二只笼子检查结果", "GetQuYu", "沙德拉洛", "淤泥沼泽"),
         ("枯木巨魔的牢笼", "第三只笼子检查结果", "GetQuYu", "祖瓦沙", "棘痕平原"),
         ("地精空港", "投毒后的结果", "GetQuYu", "黑狼河", "毒蝠平地"),
-        ("帕雷斯之眼", "被诅咒的帕雷斯之眼", "GetQuYu", "失落的舰队", "落帆海湾"),
+        ("帕雷斯之眼", "被诅咒的帕雷斯之眼", "GetQuYu", "失落的舰队", "沿河湿地"),
         ("亚米萨兰的毁灭", "亚米萨兰的毁灭", "GetQuYu", "亚米萨兰", "摩罗萨兰"),
         ("沼泽蛙的腿", "新鲜的蛙腿", "GetQuYu", "恐惧海岸北", "水晶湖"),
         ("希拉里的项链", "希拉里的项链", "GetQuYu", "止水湖", "诺斯弗德农场"),
         ("净化蛮鬓水井", "蛮鬓水井净化结果", "GetQuYu", "蛮鬓水井", "夜色镇"),
-        // One name, two people: 希拉里 is the innkeeper of 湖畔镇 who gives quests of her own; the drunk's dead wife
-        // is 梅琳.
-        ("希拉里的项链", "希拉里的项链", "XGName", "希拉里的项链", "梅琳的项链"),
+        ("暗礁海", "石板碎片", "GetQuYu", "暗礁海", "奥拉密斯湖"),
         // One name, two wells: 蛮鬓水井 is a region of 莫高雷, while the well this quest purifies is the old well of
-        // 夜色镇, where its giver stands; what the player draws there is a ladle of that well's water.
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "ShiQuMuBiaoName", "蛮鬓水井净化结果", "一瓢老井井水"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "ShiQuMuBiaoImgNo", "INV_Scroll_03", "INV_Potion_15"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGName", "蛮鬓水井净化结果", "一瓢老井井水"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGImgNo", "INV_Scroll_03", "INV_Potion_15"),
+        // 夜色镇, where its giver stands; the result written down there is the old well's.
+        ("净化蛮鬓水井", "蛮鬓水井净化结果", "ShiQuMuBiaoName", "蛮鬓水井净化结果", "老井净化结果"),
+        ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGName", "蛮鬓水井净化结果", "老井净化结果"),
     ];
 
     /// <summary>Kill drops set down by one field (<see cref="GivenQuestItemRows.DropsNamed"/>), as above; the given value names the entry.</summary>
@@ -49,12 +46,17 @@ internal static class GivenRowDepartures
     /// </summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Delivered =
     [
-        // A far errand: the letter's reader, 尼兹利克斯, waits at 法迪尔海湾, where the quest is handed in; the given
-        // region is 藏宝海湾, where the quest is given, so the map would mark the giver's own port as the errand's end.
-        ("水下宝藏5", "海角船长的密信", "GetQuYu", "藏宝海湾", "法迪尔海湾"),
-        // A far errand: the Horde's report is handed in at 壁垒大道; the given region sends it to 寒风营地, the
-        // Alliance's camp, where nobody takes it.
-        ("永望镇报告", "永望镇报告", "GetQuYuOther", "寒风营地", "壁垒大道"),
+    ];
+
+    /// <summary>
+    /// Quest headers, as above: the field of the header record (for both factions unless it names one, "…Other" for
+    /// every faction but "联盟"); a header names no entry, so the item is "".
+    /// </summary>
+    internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Headers =
+    [
+        // A far errand: a level-8 parcel of 铁炉堡, given and carried there, would be handed in at 南海镇, across the
+        // mountains in 希尔布莱德丘陵; 克斯塔姆·碎石 takes it in at 铁炉堡 and sends it on by gryphon.
+        ("更大的谜团", "", "WToQuYu", "南海镇", "铁炉堡"),
     ];
 
     /// <summary>Kills, as above; the given monster names the entry.</summary>
@@ -84,20 +86,21 @@ internal static class GivenRowDepartures
     /// <summary>Talks, as above ("…Other" the person for every faction but "联盟"); the given person names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Talks =
     [
-        // A report never made: the given person is the quest's own giver where it is given, so the quest would be
-        // done the moment it is taken, while its name and its hand-in send the player to report to 纳萨诺斯 at
-        // 玛瑞斯农场.
+        // Done the moment it is taken: the given person is the quest's own giver, where it is given, and the talk
+        // hands the quest in at once. The talk goes to the one the header names to take the quest in: the report is
+        // made to 纳萨诺斯 at 玛瑞斯农场, and 克罗格's word to 莫萨恩 at 雷霆崖.
         ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCQuYu", "提尔之手", "玛瑞斯农场"),
         ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCName", "十字军领主瓦德玛尔", "纳萨诺斯·凋零者"),
         ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCQuYuOther", "提尔之手", "玛瑞斯农场"),
         ("向纳萨诺斯复命", "十字军领主瓦德玛尔", "NPCNameOther", "十字军领主瓦德玛尔", "纳萨诺斯·凋零者"),
+        ("黑色盾牌-4", "克罗格", "NPCQuYu", "蕨墙村", "雷霆崖"),
+        ("黑色盾牌-4", "克罗格", "NPCName", "克罗格", "莫萨恩"),
+        ("黑色盾牌-4", "克罗格", "NPCQuYuOther", "蕨墙村", "雷霆崖"),
+        ("黑色盾牌-4", "克罗格", "NPCNameOther", "克罗格", "莫萨恩"),
     ];
 
     /// <summary>Escorts, as above; the given figure's name names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Escorts =
     [
-        // A figure of another people: 卢尔·雪蹄 is a tauren druid of the 雪蹄 family (雅玛·雪蹄 takes him in at 碎木岗哨,
-        // on a Horde quest); built from the night elves' template he would walk and fight as a night elf.
-        ("鲁尔的自由", "卢尔·雪蹄", "HName_base", "暗夜精灵德鲁伊", "牛头人德鲁伊"),
     ];
 }

@@ -146,7 +146,7 @@ public class GivenRowsTests
             Assert.Contains((x.Quest, x.Item), delivered);
             Assert.NotEqual(x.Given, x.Kept);
         });
-        var given = GivenQuestItemRows.PickUps.Select(r => (r.Quest, r.XGName)).ToHashSet();
+        var given = GivenQuestItemRows.PickUps.Select(r => (r.Quest, r.XGName)).Concat(GivenQuestItemRows.PickUpItems.Select(r => (r.Quest, r.XGName))).ToHashSet();
         Assert.All(GivenRowDepartures.PickUps, x =>
         {
             Assert.Contains((x.Quest, x.Item), given);
@@ -154,7 +154,7 @@ public class GivenRowsTests
         });
         Assert.Equal(GivenRowDepartures.PickUps.Length, GivenRowDepartures.PickUps.Select(x => (x.Quest, x.Item, x.Field)).Distinct().Count());
         // the pick-ups brought nearer the quests that send the player for them
-        Assert.Equal(12, GivenRowDepartures.PickUps.Count(x => x.Field == "GetQuYu"));
+        Assert.Equal(13, GivenRowDepartures.PickUps.Count(x => x.Field == "GetQuYu"));
     }
 
     [Fact]

@@ -38,7 +38,6 @@ public class WorkTextRuleTests
     [InlineData("壁泉河", "桑迪斯·织风")]
     [InlineData("壁泉河#done", "桑迪斯·织风#reply")]
     [InlineData("帮助耶努萨克雷", "帮助耶努萨克雷#reply")]
-    [InlineData("鱼人的威胁#done", "鱼人的威胁#reply")]
     [InlineData("黑色盾牌-1", "黑色盾牌1")]
     [InlineData("骸骨碎片", "通灵学院@部落")]
     [InlineData("拯救OOX-09/HL", "拯救OOX-17/TN")]

@@ -57,9 +57,11 @@ public class RegionSupplementValidatorTests
     {
         Assert.All(All, q => Assert.NotNull(q.QNPCList));
         var npcs = All.SelectMany(q => q.QNPCList).ToList();
-        Assert.Equal(1156, npcs.Count);
-        // 克兰克·菲滋巴布 of 藏宝海湾 and 哨兵艾丽莎·星风 of 奥伯丁 stand in two places of their region under one name
+        // 克兰克·菲滋巴布 of 藏宝海湾, once listed twice under two spellings, stands once on the grid; 哨兵艾丽莎·星风
+        // of 奥伯丁 stands on the grid and in her house
+        Assert.Equal(1155, npcs.Count);
         Assert.Equal(1142, npcs.Select(n => n.NPCName).Distinct().Count());
+        Assert.Single(W.CreateQuYuObjByName("藏宝海湾").QNPCList, n => n.NPCName == "克兰克·菲滋巴布");
         var peopled = All.Where(q => q.QNPCList.Count > 0).ToList();
         Assert.Equal(299, peopled.Count);
         Assert.Equal(137, peopled.Count(q => q.QJianZhuFenBu != ""));
@@ -90,12 +92,12 @@ public class RegionSupplementValidatorTests
         var npcs = All.SelectMany(q => q.QNPCList).ToList();
         var key = new Regex(@"^(\D+?)(\d{3,7})$");
         var numbered = npcs.Select(n => key.Match(n.NPCImg_no)).Where(m => m.Success).ToList();
-        Assert.Equal(1146, numbered.Count);
+        Assert.Equal(1145, numbered.Count);
         Assert.Equal((221, 7204331), (numbered.Min(m => int.Parse(m.Groups[2].Value)), numbered.Max(m => int.Parse(m.Groups[2].Value))));
         var kinds = numbered.GroupBy(m => m.Groups[1].Value).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(new Dictionary<string, int>
         {
-            ["人型"] = 1065, ["其它"] = 22, ["野兽"] = 12, ["元素"] = 10, ["机械"] = 9, ["食人魔"] = 8, ["亡灵"] = 6, ["恶魔"] = 5, ["龙"] = 4,
+            ["人型"] = 1064, ["其它"] = 22, ["野兽"] = 12, ["元素"] = 10, ["机械"] = 9, ["食人魔"] = 8, ["亡灵"] = 6, ["恶魔"] = 5, ["龙"] = 4,
             ["血色十字军"] = 2, ["半人马"] = 2, ["野猪人"] = 1,
         }, kinds);
         Assert.All(npcs, n => Assert.DoesNotContain('/', n.NPCImg_no));

@@ -203,6 +203,14 @@ public class RenamedObjectiveTests : QuestTestBase
     [InlineData("地精空港", "烂掉的粮草", "投毒后的结果", "INV_Scroll_03")]
     [InlineData("亚米萨兰的毁灭", "古老石碑的拓片", "亚米萨兰的毁灭", "INV_Scroll_04")]
     [InlineData("真正的主人3", "女伯爵的亲笔短笺", "普瑞斯托女士的建议", "INV_Scroll_03")]
+    // the shared names deliveries carry again, from a later name or from the one before it
+    [InlineData("科泰罗的谜题2", "科泰罗的羊皮纸", "科泰罗的谜题", "INV_Letter_03")]
+    [InlineData("多兰纳尔的货物", "精灵的卷轴", "多兰纳尔的货物", "INV_Crate_03")]
+    [InlineData("希拉里的项链", "梅琳的项链", "希拉里的项链", "INV_Jewelry_Necklace_11")]
+    [InlineData("黑色盾牌1", "密封的包裹", "被熏黑的铁盾牌", "盾4")]
+    [InlineData("叛徒4", "焦蜜味的墨水", "波兰的线索", "INV_Scroll_03")]
+    [InlineData("叛徒4", "十字路口的样本", "波兰的线索", "INV_Scroll_03")]
+    [InlineData("返回冰风岗2", "南海镇的样本", "费尔斯通农场的样本瓶", "INV_Potion_12")]
     public void An_item_held_under_its_later_name_takes_its_first_name_and_picture_again_on_entering(string quest, string later, string first, string img)
     {
         var (w, now) = AsTakenBefore(quest, later);
@@ -217,6 +225,24 @@ public class RenamedObjectiveTests : QuestTestBase
         var held = Assert.Single(BagItems(U, first));
         Assert.Equal((img, 3), (held.GImgNo, held.GCount));
         Assert.Equal(0, CountOf(U, later));
+    }
+
+    [Fact]
+    public void Quests_that_shared_one_parcel_each_take_their_own_thing_on_entering()
+    {
+        var (lore, a) = AsTakenBefore("更大的谜团", "密封的包裹");
+        var (names, b) = AsTakenBefore("血色之路2", "密封的包裹");
+        Hold(U, lore);
+        Hold(U, names);
+        Drop(U, "密封的包裹", OldImg, 2);
+        Bag.UpdateGridCount(U, 0);
+
+        Assert.Equal("", Works.MendRenamedGoods(U, WorkGoodsRenameRows.Rows));
+
+        Assert.NotEqual(a.XGName, b.XGName);
+        Assert.Equal((1, 1, 0), (CountOf(U, a.XGName), CountOf(U, b.XGName), CountOf(U, "密封的包裹")));
+        Assert.Equal(a.XGName, Held(U, "更大的谜团").WList_Goods[0].XGName);
+        Assert.Equal(b.XGName, Held(U, "血色之路2").WList_Goods[0].XGName);
     }
 
     /// <summary>The catalogue's quest as accepted while one of its items had another picture.</summary>
@@ -235,6 +261,7 @@ public class RenamedObjectiveTests : QuestTestBase
     [InlineData("翡翠摄梦符", "翡翠摄梦符", "INV_Jewelry_Talisman_07", "INV_Misc_ShadowEgg")]
     [InlineData("向布洛克回复", "荣誉锄", "INV_Hammer_03", "Trade_Mining")]
     [InlineData("调查旅店", "斯温农场中的书", "INV_Misc_StoneTablet_06", "INV_Misc_Book_09")]
+    [InlineData("黛丽娅的戒指", "黛丽娅的戒指", "INV_Misc_Bag_06", "INV_Jewelry_Ring_03")]
     public void An_item_held_under_its_later_picture_shows_its_first_one_again_on_entering(string quest, string item, string later, string first)
     {
         var (w, now) = AsShownBefore(quest, item, later);

@@ -117,15 +117,15 @@ public class StepsAndAbandoningTests : QuestTestBase
     [Fact]
     public void AbandoningOneDeliveryKeepsTheLetterTheOtherNeeds()
     {
-        const string letter = "格拉希娜·灵风的口信";
-        var lunch = Full("免费的午餐");
-        var post = Full("给银松森林送信");
-        Assert.Equal("", Works.AddWorkByName(U, lunch, 0));
-        Assert.Equal("", Works.AddWorkByName(U, post, 0));
-        Assert.Equal("", Works.DelWork(U, lunch.Id, true, false));
-        Assert.Equal(1, CountOf(U, letter));
-        Assert.Equal(1, Works.GetWorkObjById(U, post.Id, true).WIsDown);
-        Assert.Equal("", Works.DelWork(U, post.Id, true, false));
-        Assert.Equal(0, CountOf(U, letter));
+        const string book = "斯温农场中的书";
+        var inn = Full("调查旅店");
+        var reply = Full("回复斯温");
+        Assert.Equal("", Works.AddWorkByName(U, inn, 0));
+        Assert.Equal("", Works.AddWorkByName(U, reply, 0));
+        Assert.Equal("", Works.DelWork(U, inn.Id, true, false));
+        Assert.Equal(1, CountOf(U, book));
+        Assert.Equal(1, Works.GetWorkObjById(U, reply.Id, true).WIsDown);
+        Assert.Equal("", Works.DelWork(U, reply.Id, true, false));
+        Assert.Equal(0, CountOf(U, book));
     }
 }

@@ -44,21 +44,21 @@ public class SubmittingTests : QuestTestBase
     [Fact]
     public void TwoDeliveriesOfOneLetterEachKeepTheOtherQuestsLetter()
     {
-        // Both quests hand the player one letter of the same name; the letters join into one stack of 2.
-        const string letter = "格拉希娜·灵风的口信";
-        var lunch = Full("免费的午餐");
-        var post = Full("给银松森林送信");
-        Assert.Equal("", Works.AddWorkByName(U, lunch, 0));
-        Assert.Equal("", Works.AddWorkByName(U, post, 0));
-        Assert.Equal(2, CountOf(U, letter));
+        // Both quests hand the player one book of the same name; the books join into one stack of 2.
+        const string book = "斯温农场中的书";
+        var inn = Full("调查旅店");
+        var reply = Full("回复斯温");
+        Assert.Equal("", Works.AddWorkByName(U, inn, 0));
+        Assert.Equal("", Works.AddWorkByName(U, reply, 0));
+        Assert.Equal(2, CountOf(U, book));
 
-        Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, lunch.Id, false), out var text));
-        Assert.Contains(letter + "</color> × <color=blue>1</color>", text);
-        Assert.Equal(1, CountOf(U, letter));
-        var left = Works.GetWorkObjById(U, post.Id, true);
+        Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, inn.Id, false), out var text));
+        Assert.Contains(book + "</color> × <color=blue>1</color>", text);
+        Assert.Equal(1, CountOf(U, book));
+        var left = Works.GetWorkObjById(U, reply.Id, true);
         Assert.Equal(1, left.WIsDown);
-        Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, post.Id, false), out _));
-        Assert.Equal(0, CountOf(U, letter));
+        Assert.Equal("", Works.TiJiaoWork(U, Works.GetWorkObjById(U, reply.Id, false), out _));
+        Assert.Equal(0, CountOf(U, book));
     }
 
     [Theory]

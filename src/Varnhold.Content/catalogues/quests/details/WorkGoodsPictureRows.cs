@@ -35,6 +35,7 @@ public static class WorkGoodsPictureRows
         ("继续搜寻", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
         ("调查旅店", "斯温农场中的书", "INV_Misc_StoneTablet_06"),
         ("向布洛克回复", "荣誉锄", "INV_Hammer_03"),
+        ("黛丽娅的戒指", "黛丽娅的戒指", "INV_Misc_Bag_06"),
         ("塔蕾莎的礼物", "塔蕾莎的项链", "INV_Jewelry_Ring_02"),
     };
 }
