@@ -99,6 +99,14 @@ internal static class GivenRowDepartures
         ("黑色盾牌-4", "克罗格", "NPCNameOther", "克罗格", "莫萨恩"),
     ];
 
+    /// <summary>Quests a map offers other than the one whose count the game was designed with: quest, that map, the map kept.</summary>
+    internal static readonly (string Quest, string Given, string Kept)[] MapOffers =
+    [
+        // A quest out of its zone: 迟到总比不到好 is a level-52 errand about a parcel found at 费尔斯通农场; among the
+        // first quests of 艾尔文森林 it would stand in a starting forest of levels 1 to 10.
+        ("迟到总比不到好", "艾尔文森林", "西瘟疫之地"),
+    ];
+
     /// <summary>Escorts, as above; the given figure's name names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Escorts =
     [

@@ -58,6 +58,16 @@ public class WorkDropSpreadTests
 
     [Theory]
     [MemberData(nameof(Factions))]
+    public void Seven_quests_ask_for_the_blood_shards_each_in_one_entry(string faction)
+    {
+        var shards = Drops(faction).Where(d => d.Entry.XGName == "血岩碎片").ToList();
+        Assert.Equal(7, shards.Count);
+        Assert.Equal(7, shards.Select(d => d.Quest.WName).Distinct().Count());
+        Assert.Single(shards.Select(d => d.Entry.XGImgNo).Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(Factions))]
     public void The_rows_set_down_by_their_chance_or_count_hold(string faction)
     {
         Assert.All(GivenQuestItemRows.DropsNamed, given =>

@@ -4,22 +4,41 @@ public class WorkMapListTests
 {
     private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
 
-    // 迟到总比不到好, a level-52 parcel found at 费尔斯通农场, is offered in 西瘟疫之地, not among the first quests of
-    // 艾尔文森林: each of the two maps offers one quest more or less than the lists it was first built from; 熔火之心
-    // is given and taken in by 海达克西斯公爵 at 南礁, so 艾萨拉 offers it, not 荆棘谷
+    // The quests each map offers, as the game was designed with: for "联盟", for "部落" and for every other faction.
+    private static readonly (string Map, int Alliance, int Horde, int Other)[] Offered =
+    {
+        ("东瘟疫之地", 48, 48, 48), ("灼热峡谷", 38, 38, 38), ("赤脊山", 33, 33, 33), ("菲拉斯", 63, 63, 63), ("莫高雷", 41, 41, 41),
+        ("尘泥沼泽", 43, 43, 43), ("贫瘠之地", 98, 98, 98), ("荆棘谷", 102, 102, 102), ("悲伤沼泽", 36, 36, 36), ("费伍德森林", 37, 37, 37),
+        ("西部荒野", 34, 34, 34), ("辛特兰", 37, 37, 37), ("塔纳利斯", 64, 64, 64), ("灰谷", 59, 59, 59), ("荒芜之地", 44, 44, 44),
+        ("希尔布莱德丘陵", 55, 55, 55), ("希利苏斯", 9, 9, 9), ("湿地", 42, 42, 42), ("安戈洛环形山", 32, 32, 32), ("黑海岸", 58, 58, 58),
+        ("千针石林", 50, 50, 50), ("洛克莫丹", 37, 37, 37), ("阿拉希高地", 47, 47, 47), ("艾尔文森林", 87, 85, 85), ("暮色森林", 63, 63, 63),
+        ("银松森林", 34, 34, 34), ("提瑞斯法林地", 55, 56, 55), ("泰达希尔", 48, 48, 48), ("艾萨拉", 27, 27, 27), ("奥特兰克山脉", 7, 7, 7),
+        ("冬泉谷", 52, 52, 52), ("凄凉之地", 53, 53, 53), ("石爪山脉", 37, 37, 37), ("燃烧平原", 28, 28, 28), ("丹莫罗", 61, 59, 59),
+        ("西瘟疫之地", 57, 57, 57), ("诅咒之地", 11, 11, 11), ("杜隆塔尔", 46, 49, 46),
+    };
+
+    public static TheoryData<string> Factions => new() { "联盟", "部落", "" };
+
     [Theory]
-    [InlineData("艾尔文森林", 86, 84)]
-    [InlineData("西瘟疫之地", 58, 58)]
-    [InlineData("提瑞斯法林地", 55, 56)]
-    [InlineData("丹莫罗", 61, 59)]
-    [InlineData("杜隆塔尔", 46, 49)]
-    [InlineData("菲拉斯", 63, 63)]
-    [InlineData("荆棘谷", 101, 101)]
-    [InlineData("希利苏斯", 9, 9)]
+    [MemberData(nameof(Factions))]
+    public void Every_map_offers_its_count_apart_from_the_kept_departures(string faction)
+    {
+        var counts = Offered.ToDictionary(o => o.Map, o => faction switch { "联盟" => o.Alliance, "部落" => o.Horde, _ => o.Other });
+        foreach (var (quest, given, kept) in GivenRowDepartures.MapOffers)
+            (counts[given], counts[kept]) = (counts[given] - 1, counts[kept] + 1);
+        Assert.Equal(38, WorkMapListRows.Rows.Length);
+        Assert.All(WorkMapListRows.Rows, r => Assert.Equal((r.Map, counts[r.Map]), (r.Map, S.CreateWorkListByMapName(r.Map, faction).Count)));
+    }
+
+    // 熔火之心 is given at 藏宝海湾 and taken in at 南礁: 荆棘谷 offers it, and 艾萨拉 does not
+    [Theory]
+    [InlineData("艾萨拉", 27, 27)]
+    [InlineData("荆棘谷", 102, 102)]
     public void Offer_counts_by_faction(string map, int alliance, int horde)
     {
         Assert.Equal(alliance, S.CreateWorkListByMapName(map, "联盟").Count);
         Assert.Equal(horde, S.CreateWorkListByMapName(map, "部落").Count);
+        Assert.Equal(map == "荆棘谷", S.CreateWorkListByMapName(map, "联盟").Any(w => w.WName == "熔火之心"));
     }
 
     [Theory]
@@ -32,14 +51,14 @@ public class WorkMapListTests
     }
 
     [Fact]
-    public void Thirty_nine_maps_and_their_names()
+    public void Thirty_eight_maps_and_their_names()
     {
-        Assert.Equal(39, WorkMapListRows.Rows.Length);
+        Assert.Equal(38, WorkMapListRows.Rows.Length);
         var entries = WorkMapListRows.Rows.SelectMany(r => r.Names).ToList();
         Assert.All(entries.Where(n => n != "辛德拉古灵"), n => Assert.NotNull(S.CreateWork_simpleByName(n, "联盟")));
         var twice = entries.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key).OrderBy(n => n, StringComparer.Ordinal);
         Assert.Equal(new[] { "伸张正义", "好运护符", "寻找安泰恩", "战斗的号角：瘟疫之地", "继续搜寻", "超自然的设备" }.OrderBy(n => n, StringComparer.Ordinal), twice);
-        Assert.Equal(1782, entries.Where(n => n != "辛德拉古灵").Distinct().Count() + 1);
+        Assert.Equal(1772, entries.Distinct().Count());
     }
 
     [Fact]

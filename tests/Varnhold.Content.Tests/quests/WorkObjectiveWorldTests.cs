@@ -89,11 +89,20 @@ public class WorkObjectiveWorldTests
         Assert.Empty(missing);
     }
 
+    // Five chains the game offers on no map, each whole: 分离的痛苦 and its two steps at 斯通纳德, the two of 碧火萨特 and
+    // 明希纳的颅骨 at 夜色镇, and the two chains of 月光林地.
+    internal static readonly string[] Unoffered =
+        { "分离的痛苦", "哈缪尔·符文图腾", "挑战莫格穆洛克", "碧火萨特", "针锋相对", "明希纳的颅骨", "恶战之后", "特雷莱恩的防御", "圣光节杖", "双首之证" };
+
     [Fact]
-    public void Every_quest_is_offered_on_a_map()
+    public void Every_quest_is_offered_on_a_map_but_the_chains_no_map_offers()
     {
         var listed = WorkMapListRows.Rows.SelectMany(r => r.Names).ToHashSet(StringComparer.Ordinal);
-        Assert.DoesNotContain(S.GetWorkNameListAll_simple(), n => !listed.Contains(n));
+        Assert.Equal(Unoffered.Order(StringComparer.Ordinal), S.GetWorkNameListAll_simple().Where(n => !listed.Contains(n)).Order(StringComparer.Ordinal));
+        // a quest a player can take never leads to or follows one he cannot
+        foreach (var f in Factions)
+            Assert.All(listed.Select(n => S.CreateWork_simpleByName(n, f)).Where(w => w != null),
+                w => Assert.False(Unoffered.Contains(w.WName_child) || Unoffered.Contains(w.WName_parent), w.WName));
     }
 
     // A quest's zone is the map that offers it: the map of its giver, or of its hand-in when no one gives it. A

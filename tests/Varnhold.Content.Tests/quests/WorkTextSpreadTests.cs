@@ -12,7 +12,7 @@ public class WorkTextSpreadTests
     private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
 
     // Maps whose quests above level eleven all have texts of their own; a map joins when its last quest is written.
-    private static readonly string[] WrittenMaps = { "泰达希尔", "西部荒野", "洛克莫丹", "银松森林", "黑海岸", "赤脊山", "贫瘠之地", "杜隆塔尔", "艾尔文森林", "丹莫罗", "石爪山脉", "灰谷", "提瑞斯法林地", "湿地", "暮色森林", "千针石林", "希尔布莱德丘陵", "阿拉希高地", "希利苏斯", "尘泥沼泽", "凄凉之地", "奥特兰克山脉", "荆棘谷", "荒芜之地", "悲伤沼泽", "塔纳利斯", "菲拉斯", "辛特兰", "灼热峡谷", "艾萨拉", "诅咒之地", "安戈洛环形山", "费伍德森林", "西瘟疫之地", "冬泉谷", "东瘟疫之地", "燃烧平原", "月光林地" };
+    private static readonly string[] WrittenMaps = { "泰达希尔", "西部荒野", "洛克莫丹", "银松森林", "黑海岸", "赤脊山", "贫瘠之地", "杜隆塔尔", "艾尔文森林", "丹莫罗", "石爪山脉", "灰谷", "提瑞斯法林地", "湿地", "暮色森林", "千针石林", "希尔布莱德丘陵", "阿拉希高地", "希利苏斯", "尘泥沼泽", "凄凉之地", "奥特兰克山脉", "荆棘谷", "荒芜之地", "悲伤沼泽", "塔纳利斯", "菲拉斯", "辛特兰", "灼热峡谷", "艾萨拉", "诅咒之地", "安戈洛环形山", "费伍德森林", "西瘟疫之地", "冬泉谷", "东瘟疫之地", "燃烧平原" };
 
     private const string Mark = "□";
 

@@ -245,6 +245,24 @@ public class RenamedObjectiveTests : QuestTestBase
         Assert.Equal(b.XGName, Held(U, "血色之路2").WList_Goods[0].XGName);
     }
 
+    [Fact]
+    public void Quests_now_asking_for_blood_shards_take_their_old_items_as_shards_and_leave_another_quests_share_as_it_was()
+    {
+        // 鲜血的颜色 still asks for the vulture's heart that 阿迦玛甘的力量 asked for before
+        Hold(U, Full("鲜血的颜色"));
+        Hold(U, AsTakenBefore("阿迦玛甘的力量", "灰烬秃鹫的心脏").Quest);
+        Hold(U, AsTakenBefore("风之魂", "风鸣石").Quest);
+        Drop(U, "灰烬秃鹫的心脏", OldImg, 2);
+        Drop(U, "风鸣石", OldImg, 4);
+
+        Works.MendRenamedGoodsOnEntering(U);
+
+        Assert.Equal(("血岩碎片", "血岩碎片"), (Held(U, "阿迦玛甘的力量").WList_Goods[0].XGName, Held(U, "风之魂").WList_Goods[0].XGName));
+        Assert.Equal("灰烬秃鹫的心脏", Held(U, "鲜血的颜色").WList_Goods[0].XGName);
+        Assert.Equal((1, 5), (CountOf(U, "灰烬秃鹫的心脏"), CountOf(U, "血岩碎片")));
+        Assert.Single(BagItems(U, "血岩碎片"));
+    }
+
     /// <summary>The catalogue's quest as accepted while one of its items had another picture.</summary>
     private static (Work Quest, Work.WorkGoods Now) AsShownBefore(string quest, string item, string oldImg)
     {
