@@ -114,12 +114,13 @@ internal static class RecordWarmUp
     // the database engine's code for the first writes of play (on a database of its own in memory), the kill report's
     // queries and drop rolls (on another such database), the collections over value types that the first kill
     // report, settlement and area refresh use, a camp's kill reports rehearsed on a save of their own (on a scratch
-    // database in memory), the auction's search on a market of its own and the map detail with the map panel's tables
-    // on records of their own; each on its own, so that one failing leaves the others readied
+    // database in memory), the routes of play's first openings (the welcome tip's, the map panel's, the dungeon's
+    // information) on another save of their own, the auction's search on a market of its own and the map detail with the
+    // map panel's tables on records of their own; each on its own, so that one failing leaves the others readied
     private static void ReadyStoreCode()
     {
         using var closed = LocalDB.CloseToThisThread();
-        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
+        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), () => FirstOpeningsRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
         {
             try { step(); }
             catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
