@@ -35,6 +35,7 @@ public class FirstOpeningsRehearsalTests : AccountTestBase
         // what the welcome tip, the map panel and the dungeon's information ask for first, each answered in full
         Assert.Equal(new[] { "Map/GetDataMainLoad", "User/GetXinShouTiXingList", "Map/CreateMapObjByMName_detail", "GuanQia/CreateGuanQiaObjByGName" },
             FirstOpeningsRehearsal.Routes.Select(r => r.Route));
+        Assert.Equal(FirstOpeningsRehearsal.Routes.Length + FirstOpeningsRehearsal.GuideSteps, answers.Count);
         Assert.All(answers, a => Assert.True(a.IsSuccess, a.Message));
         Assert.NotEmpty(MyTool.FromJSON<DataGroup.Data_MainLoad>(answers[0].Data).list_mubiao);
         Assert.NotNull(MyTool.FromJSON<List<User.XinShouTiXing>>(answers[1].Data));
@@ -42,6 +43,10 @@ public class FirstOpeningsRehearsalTests : AccountTestBase
         var dungeon = MyTool.FromJSON<GuanQia>(answers[3].Data);
         Assert.Equal("死亡矿井", dungeon.GName);
         Assert.NotEmpty(dungeon.GRecordList);
+        // the guide's steps up to the bag's, each completed with its reward: the trials' two followers among them
+        var steps = answers.Skip(FirstOpeningsRehearsal.Routes.Length).Select(a => MyTool.FromJSON<DataGroup>(a.Data)).ToList();
+        Assert.All(steps, g => Assert.StartsWith("完成新手指引：", g.msg));
+        Assert.Equal("6", steps[^1].list_userset.Single(x => x.UKey == UserService.Key_XinShouZhiYin).UValue);
         Assert.Same(live, User_LoginStateManager.Instance.PeekByUId(U));
         Assert.True(User_LoginStateManager.Instance.IsFilledFromSettings(U));
         store.AssertUnchanged();
