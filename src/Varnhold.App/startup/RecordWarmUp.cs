@@ -37,6 +37,13 @@ internal static class RecordWarmUp
     // for at once) are left alone too: a record readied on top of the main scene's loading made entering's longest frame.
     private const int FramesAfterSceneChange = 10;
 
+    // False from the click that enters a save until the main scene has had its first frames: the readying of the
+    // store's code on its worker waits meanwhile, between its steps, so that it does not compete with entering
+    private static volatile bool _quietForWorkers = true;
+
+    // the longest a step of that readying waits for entering to be done
+    private static readonly TimeSpan QuietWaitLimit = TimeSpan.FromSeconds(30);
+
     public static void Install(WindowHost host)
     {
         SerializerWarmUp store = null;
@@ -83,6 +90,7 @@ internal static class RecordWarmUp
             // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
             // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
+            _quietForWorkers = onList || !onBegin && sinceSceneChange >= FramesAfterSceneChange;
             if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= FramesAfterSceneChange)
                 && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
@@ -122,9 +130,18 @@ internal static class RecordWarmUp
         using var closed = LocalDB.CloseToThisThread();
         foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), () => FirstOpeningsRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
         {
+            WaitWhileEntering();
             try { step(); }
             catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
         }
+    }
+
+    // a player who enters a save before the readying is done: its next step waits for the main scene's first frames
+    // (at most QuietWaitLimit), where it met the heaviest frames of all with its own compiling and collecting
+    private static void WaitWhileEntering()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!_quietForWorkers && waited.Elapsed < QuietWaitLimit) Thread.Sleep(15);
     }
 
     private static HashSet<string> StoredCollections()
