@@ -37,8 +37,10 @@ internal static class RecordWarmUp
     // for at once) are left alone too: a record readied on top of the main scene's loading made entering's longest frame.
     private const int FramesAfterSceneChange = 10;
 
-    // False from the click that enters a save until the main scene has had its first frames: the readying of the
-    // store's code on its worker waits meanwhile, between its steps, so that it does not compete with entering
+    // False from the click that enters a save until the main scene has had its first second and a half (its first
+    // answers taken in, the welcome tip drawn): the readying of the store's code on its worker waits meanwhile, between
+    // its steps, so that its compiling and the collections its allocations bring do not fall in entering's frames
+    private const int WorkerFramesAfterSceneChange = 45;
     private static volatile bool _quietForWorkers = true;
 
     // the longest a step of that readying waits for entering to be done
@@ -58,7 +60,7 @@ internal static class RecordWarmUp
         {
             var scene = h.Engine.Scenes.ActiveScene;
             if (!ReferenceEquals(scene, lastScene)) (lastScene, sinceSceneChange) = (scene, 0);
-            else if (sinceSceneChange < FramesAfterSceneChange) sinceSceneChange++;
+            else if (sinceSceneChange < WorkerFramesAfterSceneChange) sinceSceneChange++;
             if (store == null)
             {
                 // the store opens and the save list is built in one frame: start once that frame has been shown,
@@ -90,7 +92,7 @@ internal static class RecordWarmUp
             // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
             // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
-            _quietForWorkers = onList || !onBegin && sinceSceneChange >= FramesAfterSceneChange;
+            _quietForWorkers = onList || !onBegin && sinceSceneChange >= WorkerFramesAfterSceneChange;
             if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= FramesAfterSceneChange)
                 && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
