@@ -14,23 +14,7 @@ public class FirstOpeningsRehearsalTests : AccountTestBase
         User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
         var live = User_LoginStateManager.Instance.PeekByUId(U);
         var store = new StoreSnapshot(Folder);
-        List<ResultJson> answers;
-        try
-        {
-            MyTool.Random.SetSeed(11);
-            answers = Ended.Within(Task.Run(() =>
-            {
-                using var closed = LocalDB.CloseToThisThread();
-                return FirstOpeningsRehearsal.Run();
-            }), TimeSpan.FromSeconds(120));
-            var after = StoreSnapshot.Rolls();
-            MyTool.Random.SetSeed(11);
-            Assert.Equal(StoreSnapshot.Rolls(), after);
-        }
-        finally
-        {
-            MyTool.Random = null;
-        }
+        var answers = StoreSnapshot.Aside(FirstOpeningsRehearsal.Run);
 
         // what the welcome tip, the map panel and the dungeon's information ask for first, each answered in full
         Assert.Equal(new[] { "Map/GetDataMainLoad", "User/GetXinShouTiXingList", "Map/CreateMapObjByMName_detail", "GuanQia/CreateGuanQiaObjByGName" },

@@ -15,23 +15,7 @@ public class KillReportRehearsalTests : AccountTestBase
         User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
         var live = User_LoginStateManager.Instance.PeekByUId(U);
         var store = new StoreSnapshot(Folder);
-        List<FireGetDataWrite.HeroDiaoLuoReturn> answers;
-        try
-        {
-            MyTool.Random.SetSeed(11);
-            answers = Ended.Within(Task.Run(() =>
-            {
-                using var closed = LocalDB.CloseToThisThread();
-                return KillReportRehearsal.Run();
-            }), TimeSpan.FromSeconds(120));
-            var after = StoreSnapshot.Rolls();
-            MyTool.Random.SetSeed(11);
-            Assert.Equal(StoreSnapshot.Rolls(), after);
-        }
-        finally
-        {
-            MyTool.Random = null;
-        }
+        var answers = StoreSnapshot.Aside(KillReportRehearsal.Run);
 
         // the write paths were met: experience shared among the party, drops stored, captives taken
         Assert.Equal(3, answers.Count);

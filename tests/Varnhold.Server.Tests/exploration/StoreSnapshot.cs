@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Varnhold.Tests;
 
 namespace Varnhold.Server.Tests;
 
@@ -39,6 +40,30 @@ public sealed class StoreSnapshot
         Assert.Equal(_files, Files(_folder));
     }
 
-    /// <summary>Eight rolls of the game's source, to hold that work beside it drew none.</summary>
-    public static List<int> Rolls() => Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
+    private static List<int> Rolls() => Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
+
+    /// <summary>
+    /// Runs <paramref name="work"/> as the save list's warm-up runs it, on a worker closed to the store, and fails when
+    /// it drew from the game's own rolls; gives what it gave.
+    /// </summary>
+    public static T Aside<T>(Func<T> work)
+    {
+        try
+        {
+            MyTool.Random.SetSeed(11);
+            var result = Ended.Within(Task.Run(() =>
+            {
+                using var closed = LocalDB.CloseToThisThread();
+                return work();
+            }), TimeSpan.FromSeconds(120));
+            var after = Rolls();
+            MyTool.Random.SetSeed(11);
+            Assert.Equal(Rolls(), after);
+            return result;
+        }
+        finally
+        {
+            MyTool.Random = null;
+        }
+    }
 }
