@@ -56,10 +56,15 @@ internal static class RecordWarmUp
         var leaving = new CancellationTokenSource();
         int openFrames = 0, sinceSceneChange = 0;
         Scene lastScene = null;
+        bool firstAfterBegin = false; // the scene that followed the save list: the one a save was entered into
         void OnFrame(WindowHost h)
         {
             var scene = h.Engine.Scenes.ActiveScene;
-            if (!ReferenceEquals(scene, lastScene)) (lastScene, sinceSceneChange) = (scene, 0);
+            if (!ReferenceEquals(scene, lastScene))
+            {
+                firstAfterBegin = lastScene?.Name == BeginScene.Name;
+                (lastScene, sinceSceneChange) = (scene, 0);
+            }
             else if (sinceSceneChange < WorkerFramesAfterSceneChange) sinceSceneChange++;
             if (store == null)
             {
@@ -93,7 +98,10 @@ internal static class RecordWarmUp
             // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
             _quietForWorkers = onList || !onBegin && sinceSceneChange >= WorkerFramesAfterSceneChange;
-            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= FramesAfterSceneChange)
+            // the scene a save was just entered into takes its first answers and draws the welcome tip in its first
+            // second and a half: a record readied there on top of a collection made a frame of 50 ms
+            int quietFrames = firstAfterBegin ? WorkerFramesAfterSceneChange : FramesAfterSceneChange;
+            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= quietFrames)
                 && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
