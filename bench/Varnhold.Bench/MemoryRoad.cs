@@ -185,7 +185,7 @@ public static class MemoryRoad
 
     // the digest's line without its own check, as builds before that check read it and later ones still do, so
     // that an older build compared with this one opens the file as a clean quit left it
-    private static void WithoutLineCheck(string digest)
+    internal static void WithoutLineCheck(string digest)
     {
         var fields = File.ReadAllText(digest).Trim().TrimStart('\uFEFF').Split(' ');
         if (fields.Length > 3) File.WriteAllText(digest, string.Join(' ', fields.Take(3)) + "\n", new System.Text.UTF8Encoding(true));

@@ -26,6 +26,8 @@ public static class WindowRoadCost
 {
     private const string Home = "北郡修道院";
     private const string Capital = "暴风城";
+    // the capital's dungeon entrance, as the grid names it
+    private const string Dungeon = "副本";
     private const string Grid = "Canvas/Panel_main/Image_grid/Image_other";
     private const string Note = "Canvas/Panel_showMessage/Canvas/com_background_content/Image_close";
     private const string MapPanel = "Canvas/Panel_Map_quyu/Canvas/Image_content/Image_split";
@@ -45,43 +47,89 @@ public static class WindowRoadCost
     {
         var scales = args.Where(a => int.TryParse(a, out _)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToList();
         if (scales.Count == 0) scales = new List<int> { 1, 100 };
-        string dll = args.FirstOrDefault(a => a.EndsWith(".dll", StringComparison.Ordinal)) ?? LaunchCost.DefaultGame();
-        if (!File.Exists(dll)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + dll);
-        var table = new List<(int Scale, List<(string Step, double Longest, double Total, int Frames)> Laps)>();
+        // several games (an older build's published Varnhold.dll beside this one) take turns on copies of one save
+        var games = args.Where(a => a.EndsWith(".dll", StringComparison.Ordinal)).ToList();
+        if (games.Count == 0) games.Add(LaunchCost.DefaultGame());
+        foreach (var g in games)
+            if (!File.Exists(g)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + g);
+        int rounds = int.TryParse(Environment.GetEnvironmentVariable("VARNHOLD_ROAD_ROUNDS"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1;
+        var table = new List<(string Road, List<(string Step, double Longest, double Total, int Frames)> Laps)>();
         var stopped = new List<string>();
+        var slowByRoad = new List<(string Road, List<(string Step, string Line)> Frames)>();
         foreach (int scale in scales)
         {
-            string dir = Path.Combine(Path.GetTempPath(), "varnhold-bench-road-" + Guid.NewGuid().ToString("N"));
-            Directory.CreateDirectory(dir);
+            string made = Path.Combine(Path.GetTempPath(), "varnhold-bench-road-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(made);
             // a failing step leaves the screen and its texts here, kept after the road's folder is gone
             string failed = Path.Combine(Path.GetTempPath(), "varnhold-bench-road-failed-" + scale + "x");
             File.Delete(failed + ".png");
             File.Delete(failed + ".txt");
             try
             {
-                var camps = MakeSave(dir, scale).Where(t => t.MType == MapService.MuBiao_JuJiDian).Select(t => t.Id).ToList();
-                string script = Path.Combine(dir, "road.txt");
-                File.WriteAllLines(script, Script(camps, Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder, failed));
-                var (laps, why) = Play(dll, dir, script, failed);
-                table.Add((scale, laps));
-                if (why != null) stopped.Add("at " + scale + "x after " + (laps.Count == 0 ? "the start" : laps[^1].Item1) + ": " + why);
+                var camps = MakeSave(made, scale).Where(t => t.MType == MapService.MuBiao_JuJiDian).Select(t => t.Id).ToList();
+                MemoryRoad.WithoutLineCheck(Path.Combine(made, "Varnhold3.db.digest"));
+                for (int r = 0; r < rounds; r++)
+                    for (int g = 0; g < games.Count; g++)
+                    {
+                        string dir = made + "-play";
+                        Directory.CreateDirectory(dir);
+                        try
+                        {
+                            foreach (var f in Directory.GetFiles(made)) File.Copy(f, Path.Combine(dir, Path.GetFileName(f)));
+                            string script = Path.Combine(dir, "road.txt");
+                            File.WriteAllLines(script, Script(camps, Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder, failed));
+                            string road = scale + "x" + (games.Count > 1 ? " game " + (g + 1) : "") + (rounds > 1 ? " #" + (r + 1) : "");
+                            Console.Error.WriteLine("road " + road + ": " + games[g]);
+                            SlowFrames.Clear();
+                            var (laps, why) = Play(games[g], dir, script, failed);
+                            table.Add((road, laps));
+                            slowByRoad.Add((road, SlowFrames.ToList()));
+                            if (why != null) stopped.Add(road + " after " + (laps.Count == 0 ? "the start" : laps[^1].Item1) + ": " + why);
+                        }
+                        finally
+                        {
+                            try { Directory.Delete(dir, true); } catch (IOException) { }
+                        }
+                    }
             }
             finally
             {
-                try { Directory.Delete(dir, true); } catch (IOException) { }
+                try { Directory.Delete(made, true); } catch (IOException) { }
             }
         }
         Console.WriteLine();
         Console.WriteLine("Longest frame of each step, ms (step time ms, frames):");
-        Console.WriteLine("step".PadRight(14) + string.Concat(table.Select(t => ("at " + t.Scale + "x").PadLeft(28))));
-        foreach (var step in table.MaxBy(t => t.Laps.Count).Laps.Select(l => l.Step))
-            Console.WriteLine(step.PadRight(14) + string.Concat(table.Select(t =>
-            {
-                var lap = t.Laps.FirstOrDefault(l => l.Step == step);
-                return (lap.Step == null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{lap.Longest:0.0} ({lap.Total:0}, {lap.Frames})")).PadLeft(28);
-            })));
-        foreach (var road in stopped) Console.WriteLine("the road stopped " + road);
+        foreach (var part in table.Chunk(4))
+        {
+            Console.WriteLine("step".PadRight(14) + string.Concat(part.Select(t => t.Road.PadLeft(28))));
+            foreach (var step in table.MaxBy(t => t.Laps.Count).Laps.Select(l => l.Step))
+                Console.WriteLine(step.PadRight(14) + string.Concat(part.Select(t =>
+                {
+                    var lap = t.Laps.FirstOrDefault(l => l.Step == step);
+                    return (lap.Step == null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{lap.Longest:0.0} ({lap.Total:0}, {lap.Frames})")).PadLeft(28);
+                })));
+        }
+        // every frame the log told, by road: how many, and those of entering, the first openings and the idle collections
+        Console.WriteLine();
+        Console.WriteLine("Frames of " + SlowFrameThreshold + " ms or more (all; entering; idle collections of 50 ms or more):");
+        foreach (var (road, frames) in slowByRoad)
+            Console.WriteLine(road.PadRight(20) + frames.Count.ToString(CultureInfo.InvariantCulture).PadLeft(5)
+                + frames.Count(f => f.Step is "enter" or "settle").ToString(CultureInfo.InvariantCulture).PadLeft(5)
+                + frames.Count(f => IdleGcMs(f.Line) >= 50).ToString(CultureInfo.InvariantCulture).PadLeft(5)
+                + "   " + string.Join(", ", frames.Select(f => f.Step + " " + FrameMs(f.Line))));
+        for (int i = 0; i < games.Count; i++) Console.WriteLine("game " + (i + 1) + ": " + games[i]);
+        foreach (var road in stopped) Console.WriteLine("the road stopped at " + road);
         return stopped.Count == 0 ? 0 : 1;
+    }
+
+    // "FRAME 113.4 ms #1234: …": the frame's time as the line tells it
+    private static string FrameMs(string line) => line.Split(' ').ElementAtOrDefault(1) ?? "?";
+
+    // the idle collection's part of a FRAME line ("idle gc 51.6"), 0 when it has none
+    private static double IdleGcMs(string line)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(line, @"idle gc ([\d.]+)");
+        return m.Success ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
     }
 
     /// <summary>"road-save FOLDER SCALE": makes the road's save in a new data folder, for other measurements to use.</summary>
@@ -252,6 +300,9 @@ public static class WindowRoadCost
             "tap Canvas/Panel_main/Image_menu/menu_地图", "waitfor 30 当前连接", "frames 30",
             "tap " + MapPanel + "/Image_left/Image_map/Image_content/艾尔文森林/Image_dian/one_map_dian_prefab" + capitalOrder, "frames 15",
             "tap " + MapPanel + "/Image_right/Image_chufa/comButton_chufa", "waitfor 120 拍卖行", "frames 30", "lap travel",
+            // the capital's dungeon entrance opens the dungeon's information at once
+            "tapin " + Grid + " " + Dungeon, "waitfor 30 当前关卡：", "frames 10", "lap dungeon",
+            "tap Canvas/Panel_FuBen_Msg/Canvas/com_background_content/Image_close", "frames 15",
             "tapin " + Grid + " 拍卖行", "waitfor 30 拍卖物品", "frames 10",
             "tapin Canvas/Panel_JianZhu/Canvas/Image_content 拍卖物品", "waitfor 30 条件：", "frames 10", "lap auction",
             "quit",

@@ -37,6 +37,15 @@ internal static class RecordWarmUp
     // for at once) are left alone too: a record readied on top of the main scene's loading made entering's longest frame.
     private const int FramesAfterSceneChange = 10;
 
+    // False from the click that enters a save until the main scene has had its first second and a half (its first
+    // answers taken in, the welcome tip drawn): the readying of the store's code on its worker waits meanwhile, between
+    // its steps, so that its compiling and the collections its allocations bring do not fall in entering's frames
+    private const int WorkerFramesAfterSceneChange = 45;
+    private static volatile bool _quietForWorkers = true;
+
+    // the longest a step of that readying waits for entering to be done
+    private static readonly TimeSpan QuietWaitLimit = TimeSpan.FromSeconds(30);
+
     public static void Install(WindowHost host)
     {
         SerializerWarmUp store = null;
@@ -47,11 +56,16 @@ internal static class RecordWarmUp
         var leaving = new CancellationTokenSource();
         int openFrames = 0, sinceSceneChange = 0;
         Scene lastScene = null;
+        bool firstAfterBegin = false; // the scene that followed the save list: the one a save was entered into
         void OnFrame(WindowHost h)
         {
             var scene = h.Engine.Scenes.ActiveScene;
-            if (!ReferenceEquals(scene, lastScene)) (lastScene, sinceSceneChange) = (scene, 0);
-            else if (sinceSceneChange < FramesAfterSceneChange) sinceSceneChange++;
+            if (!ReferenceEquals(scene, lastScene))
+            {
+                firstAfterBegin = lastScene?.Name == BeginScene.Name;
+                (lastScene, sinceSceneChange) = (scene, 0);
+            }
+            else if (sinceSceneChange < WorkerFramesAfterSceneChange) sinceSceneChange++;
             if (store == null)
             {
                 // the store opens and the save list is built in one frame: start once that frame has been shown,
@@ -83,7 +97,11 @@ internal static class RecordWarmUp
             // the frames of entering a save (the click, reading its bundle, taking it in and loading the main scene) are
             // the heaviest of all: the warm-up waits for play
             bool onBegin = h.Engine.Scenes.ActiveScene?.Name == BeginScene.Name;
-            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= FramesAfterSceneChange)
+            _quietForWorkers = onList || !onBegin && sinceSceneChange >= WorkerFramesAfterSceneChange;
+            // the scene a save was just entered into takes its first answers and draws the welcome tip in its first
+            // second and a half: a record readied there on top of a collection made a frame of 50 ms
+            int quietFrames = firstAfterBegin ? WorkerFramesAfterSceneChange : FramesAfterSceneChange;
+            if (!store.Done && !LocalDB.HeldByWorker && h.LastTickMs <= LightFrameMs && (onList || sinceSceneChange >= quietFrames)
                 && (onList || !onBegin && MainThreadDispatcher.Instance().Pending == 0)) store.Step(Slice);
             if (!store.Done || !routes.IsCompleted || !fight.IsCompleted || !engineCode.IsCompleted) return;
             h.FrameEnded -= OnFrame;
@@ -114,16 +132,26 @@ internal static class RecordWarmUp
     // the database engine's code for the first writes of play (on a database of its own in memory), the kill report's
     // queries and drop rolls (on another such database), the collections over value types that the first kill
     // report, settlement and area refresh use, a camp's kill reports rehearsed on a save of their own (on a scratch
-    // database in memory), the auction's search on a market of its own and the map detail with the map panel's tables
-    // on records of their own; each on its own, so that one failing leaves the others readied
+    // database in memory), the routes of play's first openings (the welcome tip's, the map panel's, the dungeon's
+    // information) on another save of their own, the auction's search on a market of its own and the map detail with the
+    // map panel's tables on records of their own; each on its own, so that one failing leaves the others readied
     private static void ReadyStoreCode()
     {
         using var closed = LocalDB.CloseToThisThread();
-        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
+        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), () => FirstOpeningsRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
         {
+            WaitWhileEntering();
             try { step(); }
             catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
         }
+    }
+
+    // a player who enters a save before the readying is done: its next step waits for the main scene's first frames
+    // (at most QuietWaitLimit), where it met the heaviest frames of all with its own compiling and collecting
+    private static void WaitWhileEntering()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!_quietForWorkers && waited.Elapsed < QuietWaitLimit) Thread.Sleep(15);
     }
 
     private static HashSet<string> StoredCollections()

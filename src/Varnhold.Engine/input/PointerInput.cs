@@ -50,6 +50,22 @@ public sealed class PointerInput
     /// <summary>A tap at the centre of an object's rectangle.</summary>
     public void Tap(GameObject go) => Tap(go.WorldRect.Center);
 
+    /// <summary>
+    /// Lets go of the objects the pointer last pressed, tapped or hovered that are gone (a scene's load destroyed them):
+    /// a destroyed object still holds what it was part of, and through it the whole scene it left.
+    /// </summary>
+    internal void ForgetDestroyed()
+    {
+        static GameObject Kept(GameObject go) => go != null && go.IsDestroyed ? null : go;
+        _clickTarget = Kept(_clickTarget);
+        _downTarget = Kept(_downTarget);
+        _dragTarget = Kept(_dragTarget);
+        _hoverTarget = Kept(_hoverTarget);
+        _rightTarget = Kept(_rightTarget);
+        LastClickTarget = Kept(LastClickTarget);
+        if (_data.PressHit?.IsDestroyed == true) _data.PressHit = null;
+    }
+
     internal void Process()
     {
         if (_queue.Count == 0) return;

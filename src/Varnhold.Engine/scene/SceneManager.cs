@@ -44,6 +44,7 @@ public sealed class SceneManager
         var old = ActiveScene;
         old.DestroyAll();
         _engine.Pool.Clear();
+        _engine.Pointer.ForgetDestroyed();
         ActiveScene = new Scene(name);
         try { _builders[name](ActiveScene); }
         catch (Exception e) { GameLog.Error($"场景 {name} 构建失败: {e.Message}\n{e.StackTrace}"); }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Varnhold.Server;
 using Varnhold.Tests;
 
@@ -7,11 +6,6 @@ namespace Varnhold.Server.Tests;
 [Collection(AccountDatabase.Name)]
 public class KillReportRehearsalTests : AccountTestBase
 {
-    private static List<int> Rolls() => Enumerable.Range(0, 8).Select(_ => MyTool.RollDianOne(1, 1000)).ToList();
-
-    private List<string> Files() => Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal)
-        .Select(f => Path.GetFileName(f) + ":" + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f)))).ToList();
-
     [Fact]
     public void The_rehearsal_plays_a_camps_kills_on_a_save_of_its_own_on_a_thread_closed_to_the_store_and_leaves_the_store_the_live_state_and_the_games_rolls_alone()
     {
@@ -20,27 +14,8 @@ public class KillReportRehearsalTests : AccountTestBase
         Give(U, "干面包", 3);
         User_LoginStateManager.Instance.ZhaiLuUserSetCanShu(U, true);
         var live = User_LoginStateManager.Instance.PeekByUId(U);
-        var names = LocalDB.Execute(c => c.GetCollectionNames().OrderBy(n => n, StringComparer.Ordinal).ToList());
-        var marks = names.Select(LocalDB.ChangeCountOf).ToList();
-        var files = Files();
-        long updates = LocalDB.UpdatesDone;
-        List<FireGetDataWrite.HeroDiaoLuoReturn> answers;
-        try
-        {
-            MyTool.Random.SetSeed(11);
-            answers = Ended.Within(Task.Run(() =>
-            {
-                using var closed = LocalDB.CloseToThisThread();
-                return KillReportRehearsal.Run();
-            }), TimeSpan.FromSeconds(120));
-            var after = Rolls();
-            MyTool.Random.SetSeed(11);
-            Assert.Equal(Rolls(), after);
-        }
-        finally
-        {
-            MyTool.Random = null;
-        }
+        var store = new StoreSnapshot(Folder);
+        var answers = StoreSnapshot.Aside(KillReportRehearsal.Run);
 
         // the write paths were met: experience shared among the party, drops stored, captives taken
         Assert.Equal(3, answers.Count);
@@ -50,10 +25,7 @@ public class KillReportRehearsalTests : AccountTestBase
         Assert.DoesNotContain(answers, a => a.FRecordList_other.Any(r => r.LContent.StartsWith("战利品未能保存", StringComparison.Ordinal)));
         Assert.Same(live, User_LoginStateManager.Instance.PeekByUId(U));
         Assert.True(User_LoginStateManager.Instance.IsFilledFromSettings(U));
-        Assert.Equal(names, LocalDB.Execute(c => c.GetCollectionNames().OrderBy(n => n, StringComparer.Ordinal).ToList()));
-        Assert.Equal(marks, names.Select(LocalDB.ChangeCountOf).ToList());
-        Assert.Equal(updates, LocalDB.UpdatesDone);
         Assert.Equal(new[] { U, Other }, LocalDB.Select<User_Login>().ToList().Select(u => u.Id).Order());
-        Assert.Equal(files, Files());
+        store.AssertUnchanged();
     }
 }

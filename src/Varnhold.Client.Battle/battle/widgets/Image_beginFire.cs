@@ -117,6 +117,8 @@ public sealed class Image_beginFire : BaseBehaviour
         yield return Wait.Until(() => upMove == null || !upMove.IsRunning);
         yield return Wait.Until(() => downMove == null || !downMove.IsRunning);
         _routine = null;
+        // parked, the banner holds nothing of the scene it served
+        callback = null;
         cb?.Invoke();
         PoolMgr.Instance.PushObj(GameObject);
     }

@@ -39,10 +39,24 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
     {
         var current = GameEngine.Current;
         if (ReferenceEquals(current, poolEngine)) return;
+        if (poolEngine != null) poolEngine.Scenes.SceneLoaded -= OnSceneLoaded;
         poolEngine = current;
+        if (current != null) current.Scenes.SceneLoaded += OnSceneLoaded;
         poolDic.Clear();
         parked.Clear();
         templateCache.Clear();
+        poolObj = null;
+    }
+
+    // The objects parked go with the scene their pool was made in: once it is gone, so are they from the lists. A
+    // destroyed object still holds its parent, the old pool, and through its siblings whatever they last served (the
+    // battle banner's call back into the scene that took it), so the lists kept each replaced scene alive until every
+    // path's turn came again.
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (poolObj != null && !poolObj.IsDestroyed) return;
+        poolDic.Clear();
+        parked.Clear();
         poolObj = null;
     }
 
