@@ -13,7 +13,11 @@ namespace Varnhold.App.Tests;
 /// </summary>
 public class LiteralSizeTests
 {
-    private static readonly string[] Scanned = { "ui", "scene/hud" };
+    // the folders scanned, each inside its project ("" is the whole project, build output aside)
+    private static readonly (string Project, string Folder)[] Scanned =
+    {
+        ("Varnhold.Client.Kit", ""), ("Varnhold.Client.Panels", "ui"), ("Varnhold.Client.Scene", "ui"), ("Varnhold.Client.Scene", "scene/hud"),
+    };
 
     private static readonly Regex SizingLine = new(
         @"\b(UI|UIFactory|FormBuilder)\.[A-Za-z]+\(|\.(Width|Height|SetRect|SetFill|SetCentered)\(|new Vector2\(|\.(Size|FontSize|IconSize) = ",
@@ -44,15 +48,19 @@ public class LiteralSizeTests
     {
         var counted = new Dictionary<string, List<(int, string)>>(StringComparer.Ordinal);
         foreach (var root in ClientCodeFolders.Projects())
-        foreach (var folder in Scanned.Where(f => Directory.Exists(Path.Combine(root, f))))
+        foreach (var (_, folder) in Scanned.Where(f => f.Project == Path.GetFileName(root) && Directory.Exists(Path.Combine(root, f.Folder))))
             foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
             {
+                if (IsBuildOutput(Path.GetRelativePath(root, file))) continue;
                 string relative = Path.GetRelativePath(root, file).Replace('\\', '/');
                 var sizes = LiteralSizes(File.ReadAllText(file));
                 if (sizes.Count > 0) counted[relative] = sizes;
             }
         return counted;
     }
+
+    private static bool IsBuildOutput(string relative) =>
+        relative.Replace('\\', '/').Split('/')[0] is "bin" or "obj";
 
     [Fact]
     public void No_panel_holds_more_literal_sizes_than_the_list_allows_and_the_list_follows_every_one_removed()
