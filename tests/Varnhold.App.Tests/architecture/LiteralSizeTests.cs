@@ -16,8 +16,11 @@ public class LiteralSizeTests
     // the folders scanned, each inside its project ("" is the whole project, build output aside)
     private static readonly (string Project, string Folder)[] Scanned =
     {
-        ("Varnhold.Client.Kit", ""), ("Varnhold.Client.Panels", "ui"), ("Varnhold.Client.Scene", "ui"), ("Varnhold.Client.Scene", "scene/hud"),
+        ("Varnhold.Client.Kit", ""), ("Varnhold.Client.Panels", ""), ("Varnhold.Client.Scene", "ui"), ("Varnhold.Client.Scene", "scene/hud"),
     };
+
+    // the developer tools are not held to the theme's sizes
+    private static readonly string[] SetAside = { "Varnhold.Client.Panels/devtools" };
 
     private static readonly Regex SizingLine = new(
         @"\b(UI|UIFactory|FormBuilder)\.[A-Za-z]+\(|\.(Width|Height|SetRect|SetFill|SetCentered)\(|new Vector2\(|\.(Size|FontSize|IconSize) = ",
@@ -51,16 +54,15 @@ public class LiteralSizeTests
         foreach (var (_, folder) in Scanned.Where(f => f.Project == Path.GetFileName(root) && Directory.Exists(Path.Combine(root, f.Folder))))
             foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
             {
-                if (IsBuildOutput(Path.GetRelativePath(root, file))) continue;
                 string relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                if (IsBuildOutput(relative) || SetAside.Any(a => (Path.GetFileName(root) + "/" + relative).StartsWith(a + "/", StringComparison.Ordinal))) continue;
                 var sizes = LiteralSizes(File.ReadAllText(file));
                 if (sizes.Count > 0) counted[relative] = sizes;
             }
         return counted;
     }
 
-    private static bool IsBuildOutput(string relative) =>
-        relative.Replace('\\', '/').Split('/')[0] is "bin" or "obj";
+    private static bool IsBuildOutput(string relative) => relative.Split('/')[0] is "bin" or "obj";
 
     [Fact]
     public void No_panel_holds_more_literal_sizes_than_the_list_allows_and_the_list_follows_every_one_removed()
