@@ -8,10 +8,10 @@ public static class LiteralSizeAllowance
 {
     public static readonly IReadOnlyDictionary<string, int> Files = new Dictionary<string, int>(StringComparer.Ordinal)
     {
-        ["scene/hud/MainBottomMenu.cs"] = 4,
-        ["scene/hud/MainSceneBars.cs"] = 7,
-        ["scene/hud/Panel_main.ThreatList.cs"] = 6,
-        ["scene/hud/SelectedUnitTemplates.cs"] = 2,
+        ["hud/MainBottomMenu.cs"] = 4,
+        ["hud/MainSceneBars.cs"] = 7,
+        ["hud/Panel_main.ThreatList.cs"] = 6,
+        ["hud/SelectedUnitTemplates.cs"] = 2,
         ["account/Panel_Begin_Login.cs"] = 2,
         ["arena/Panel_JingJiChang_GLBS.cs"] = 1,
         ["arena/Panel_ZhanChang.Training.cs"] = 2,
@@ -21,7 +21,7 @@ public static class LiteralSizeAllowance
         ["auction/Panel_PaiMaiHang.cs"] = 1,
         ["auction/Panel_PaiMai_Create.cs"] = 2,
         ["auction/Panel_PaiMai_TiaoJian.cs"] = 2,
-        ["ui/begin/BeginScene.cs"] = 1,
+        ["startup/BeginScene.cs"] = 1,
         ["startup/one_backup_prefab.cs"] = 1,
         ["chat/ChatRecordView.cs"] = 1,
         ["chat/Panel_Chat_Record.cs"] = 2,

@@ -16,7 +16,7 @@ public class LiteralSizeTests
     // the folders scanned, each inside its project ("" is the whole project, build output aside)
     private static readonly (string Project, string Folder)[] Scanned =
     {
-        ("Varnhold.Client.Kit", ""), ("Varnhold.Client.Panels", ""), ("Varnhold.Client.Scene", "ui"), ("Varnhold.Client.Scene", "scene/hud"),
+        ("Varnhold.Client.Kit", ""), ("Varnhold.Client.Panels", ""), ("Varnhold.Client.Scene", "startup"), ("Varnhold.Client.Scene", "hud"),
     };
 
     // the developer tools are not held to the theme's sizes
