@@ -80,7 +80,7 @@ public static class LiteralSizeAllowance
         ["items/one_kongwei_show_prefab.cs"] = 4,
         ["items/one_zhuanjingcangku_prefab.cs"] = 4,
         ["legion/Panel_JunTuanKeJi.cs"] = 1,
-        ["legion/Panel_ShiLi_DuiHuan.cs"] = 1,
+        ["factions/Panel_ShiLi_DuiHuan.cs"] = 1,
         ["legion/Panel_YongBingZhiJia.cs"] = 1,
         ["legion/one_juntuankeji_prefab.cs"] = 2,
         ["legion/one_work_yongbing_prefab.cs"] = 6,
