@@ -8,8 +8,9 @@ namespace Varnhold.App.Tests;
 /// <c>FormBuilder.</c> builder, <c>.Width(</c>, <c>.Height(</c>, <c>.SetRect(</c>, <c>.SetFill(</c>,
 /// <c>.SetCentered(</c>, <c>new Vector2(</c>, <c>.Size =</c>, <c>.FontSize =</c>, <c>.IconSize =</c>), leaving out
 /// texts, colours, flex weights and a theme size scaled by a number (<c>UITheme.ButtonWidth * 1.5f</c>). The files
-/// of the panels (<c>ui/</c>) and of the scene's bars (<c>scene/hud/</c>) that still hold some are listed in
-/// <see cref="LiteralSizeAllowance"/>, each with its count; the list only shrinks.
+/// of the kit and the panels (the developer tools aside) and of the scene's bars and start-up (<c>hud/</c>,
+/// <c>startup/</c>) that still hold some are listed in <see cref="LiteralSizeAllowance"/> by their path inside
+/// their project, each with its count; the list only shrinks.
 /// </summary>
 public class LiteralSizeTests
 {
