@@ -4,7 +4,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The panels' way to play a sound effect, by the name of its row in the effect table
-/// (<c>Varnhold.Content/sounds/SoundEffectTable.cs</c>): <c>UiSound.Play("点击")</c>. A new effect is its
+/// (<c>Varnhold.Content/catalogues/sounds/SoundEffectTable.cs</c>): <c>UiSound.Play("点击")</c>. A new effect is its
 /// row there and a value of the same name in <see cref="AudioManager.YinXiao"/>; the sound test fails on a row
 /// without a value, a value without a row and a name the code plays that has no row.
 /// </summary>

@@ -311,6 +311,6 @@ public static class MapDrawingGenerator
     {
         var d = new DirectoryInfo(AppContext.BaseDirectory);
         while (d != null && !File.Exists(Path.Combine(d.FullName, "Varnhold.sln"))) d = d.Parent;
-        return Path.Combine(d?.FullName ?? ".", "src", "Varnhold.Content", "maps", "MapDrawingRows.cs");
+        return Path.Combine(d?.FullName ?? ".", "src", "Varnhold.Content", "catalogues", "maps", "MapDrawingRows.cs");
     }
 }
