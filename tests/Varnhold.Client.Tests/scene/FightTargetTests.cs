@@ -29,7 +29,7 @@ public sealed class FightTargetTests : IDisposable
     {
         _f = new SceneRouteFixture(inLevel: inLevel);
         Main.MuBiaoMenuOpener = (_, menu, choose) => { _menu = menu; _choose = choose; };
-        WorldFixture.Cache.currQuYu.QLevel_avg = levelAvg;
+        SessionState.Instance.currQuYu.QLevel_avg = levelAvg;
         (WorldFixture.Cache.jingli_max, WorldFixture.Cache.jingli_use) = (100, 100 - energyLeft);
         WorldRoutes.Answer(RareRoute, "[]");
     }

@@ -17,10 +17,11 @@ public class SaveSwitchTests
         using var state = new ClientStateFixture();
         LocalDB.InsertBulk(new[] { new User_Login { Id = 42 }, new User_Login { Id = 43 } });
         var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         cache.EnterSave(42);
         var a = NewScene();
         var ts = a.currTanSuoObj;
-        Assert.Same(ts, cache.currTanSuoObj);
+        Assert.Same(ts, session.currTanSuoObj);
         ts.TGuanQiaObj = new GuanQia { GName = "死亡矿井", GType = "关卡" };
         var hero = Battle.BattleHarness.Hero(1, "艾琳", 100, guaiWuType: 6);
         a.AddFireLogHero(hero);
@@ -60,7 +61,7 @@ public class SaveSwitchTests
         Assert.Empty(a.list_sceneCalls);
         Assert.Single(UserController.CaiJiCalls);
         Assert.Null(cache.list_huobi);       // the first save's gathering answer changed nothing of the second
-        Assert.Null(cache.currFireDongHua_play);
+        Assert.Null(session.currFireDongHua_play);
         b.GameObject.Destroy();
         UserController.Reset();
     }

@@ -244,7 +244,7 @@ public partial class Panel_main
             DoJinJiCheLi("新兵试炼");
             return;
         }
-        var ts = CunDangManager.Instance.currTanSuoObj;
+        var ts = SessionState.Instance.currTanSuoObj;
         var gq = ts?.TGuanQiaObj;
         if (gq?.GRecordList == null || ts.TGuanQiaOrder < gq.GRecordList.Count - 1) return;
         if (CheckHasXingDong()) return;

@@ -115,11 +115,11 @@ public sealed partial class ChatManager : Component
 
     private static void UpdateLocalArchive(List<ChatMessage> newList)
     {
-        var cache = CunDangManager.Instance;
-        cache.currList_ChatMessage ??= new List<ChatMessage>();
-        cache.currList_ChatMessage.AddRange(newList);
-        int over = cache.currList_ChatMessage.Count - ArchiveMax;
-        if (over > 0) cache.currList_ChatMessage.RemoveRange(0, over);
+        var session = SessionState.Instance;
+        session.currList_ChatMessage ??= new List<ChatMessage>();
+        session.currList_ChatMessage.AddRange(newList);
+        int over = session.currList_ChatMessage.Count - ArchiveMax;
+        if (over > 0) session.currList_ChatMessage.RemoveRange(0, over);
     }
 
     public void SendChatMessage(ChatType type, string toName, string content, string fujiaMsg, Action<string> callback)
