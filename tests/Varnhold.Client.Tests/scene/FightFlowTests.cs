@@ -93,7 +93,7 @@ public sealed class FightFlowTests
         Assert.True(level.bol_isTuanMie_done);
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.Contains("<color=red>团灭了，真是糟糕！</color>", h.Toasts);
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
         Assert.Equal("", level.jieSuanSent);
         Assert.Null(h.Main.currTanSuoObj.TGuanQiaObj);
         Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
@@ -150,7 +150,7 @@ public sealed class FightFlowTests
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
         Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, SessionState.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
         Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public sealed class FightFlowTests
         var zhuJue = level.Getone_hero_prefabById(h.ZhuJueId);
         zhuJue.AddXue(-zhuJue.currFireModel.HXue_curr, null);
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
-        Assert.Contains("紧急撤离|主角阵亡且无治疗", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|主角阵亡且无治疗", SceneCalls.Of(level));
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
         // the home area sends him on to town at once; the reason waits for the town, where it stays to be read
         var area = h.Main;
@@ -294,7 +294,7 @@ public sealed class FightFlowTests
         // no unit of the player's ever stands: the fight is lost within seconds, not at the 500-second exit
         Assert.True(h.RunBackToArea(level, 15f), h.Story());
         Assert.True(level.bol_isTuanMie_done);
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
         Assert.Equal("", level.jieSuanSent);
     }
 

@@ -139,7 +139,7 @@ public sealed class FightRuleTests : IDisposable
         MyTool.Random = new ScriptedRandomSource(roll) { Fallback = new SystemRandomSource(1) };
         Assert.Equal(ambush, h.Main.CheckQiangXingFire());
         Assert.Equal(ambush, SessionState.Instance.isYuGuai_curr);
-        Assert.Equal(ambush, h.Main.list_sceneCalls.Contains("挑战聚集点|71"));
+        Assert.Equal(ambush, SceneCalls.Of(h.Main).Contains("挑战聚集点|71"));
         if (ambush) Assert.False(h.Main.CheckQiangXingFire()); // once per region
     }
 
@@ -174,12 +174,12 @@ public sealed class FightRuleTests : IDisposable
         h.Main.DoJinJiCheLi("团灭");
         h.Host.RunSeconds(0.5f);
         h.Main.DoJinJiCheLi("团灭");
-        Assert.Single(h.Main.list_sceneCalls, c => c.StartsWith("紧急撤离"));
+        Assert.Single(SceneCalls.Of(h.Main), c => c.StartsWith("紧急撤离"));
         Assert.True(h.Main.isDoJinJiCheLi_tt);
         Assert.Equal("", h.Main.jieSuanSent); // enemies on the field: no win
         h.Host.RunSeconds(3f);
         h.Main.DoJinJiCheLi("团灭");
-        Assert.Equal(2, h.Main.list_sceneCalls.Count(c => c.StartsWith("紧急撤离")));
+        Assert.Equal(2, SceneCalls.Of(h.Main).Count(c => c.StartsWith("紧急撤离")));
         Assert.Equal("", h.Main.jieSuanSent);
     }
 
@@ -250,7 +250,7 @@ public sealed class FightRuleTests : IDisposable
         h.Main.bol_isShenRuing_tt = true;
         h.Host.RunSeconds(3f);
         h.Main.DoJiXuShenRu();
-        Assert.Single(h.Main.list_sceneCalls, c => c == "继续深入");
+        Assert.Single(SceneCalls.Of(h.Main), c => c == "继续深入");
     }
 
     [Fact]
@@ -317,7 +317,7 @@ public sealed class FightRuleTests : IDisposable
         int seconds = 0;
         var trace = new List<string>();
         main.IntervalFired += t => { if (t == 1f) trace.Add(main.stallBackstopSeconds + "/" + main.currSeconds_qiangzhituichudaojishi); };
-        while (!main.list_sceneCalls.Contains("紧急撤离|强制退出倒计时") && seconds < 20)
+        while (!SceneCalls.Of(main).Contains("紧急撤离|强制退出倒计时") && seconds < 20)
         {
             for (int i = 0; i < 5; i++) main.DoFrameStep(0.2f);
             seconds++;

@@ -58,7 +58,7 @@ public sealed class MainSceneTargetTests : IDisposable
         _choose(key);
         _h.Host.RunSeconds(2.5f); // a walk waits for its transition
         // the walk to another region goes to the service at once; the scene's trail names it
-        Assert.True(_h.Main.list_sceneCalls.Any(c => c.StartsWith(callStart, StringComparison.Ordinal)) || DiagTrace.Dump(5).Contains(callStart));
+        Assert.True(SceneCalls.Of(_h.Main).Any(c => c.StartsWith(callStart, StringComparison.Ordinal)) || DiagTrace.Dump(5).Contains(callStart));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class MainSceneTargetTests : IDisposable
     {
         _h.Main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场" } };
         _h.Main.DoMuBiaoChoice("继续深入");
-        Assert.Equal(new[] { "紧急撤离|主角还没上阵" }, _h.Main.list_sceneCalls);
+        Assert.Equal(new[] { "紧急撤离|主角还没上阵" }, SceneCalls.Of(_h.Main));
     }
 
     [Fact]

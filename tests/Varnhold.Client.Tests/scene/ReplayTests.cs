@@ -145,7 +145,7 @@ public class ReplayTests
         h.Main.LoadOneDongHua(null);
         Assert.Equal(0, played);
         Assert.Empty(h.Main.dic_hero_list);
-        Assert.Empty(h.Main.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(h.Main));
     }
 
     [Fact]

@@ -57,8 +57,8 @@ public class SaveSwitchTests
         Assert.Empty(b.list_xingdongjishi);
         Assert.Empty(b._caijiUnreachable);
         Assert.Empty(b.list_fireLog);
-        Assert.Empty(b.list_sceneCalls);    // the first save's delayed run stayed with its scene
-        Assert.Empty(a.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(b));    // the first save's delayed run stayed with its scene
+        Assert.Empty(SceneCalls.Of(a));
         Assert.Single(UserController.CaiJiCalls);
         Assert.Null(cache.list_huobi);       // the first save's gathering answer changed nothing of the second
         Assert.Null(session.currFireDongHua_play);

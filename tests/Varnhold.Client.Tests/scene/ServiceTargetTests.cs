@@ -121,7 +121,7 @@ public sealed class ServiceTargetTests : IDisposable
         MyTool.Random = new ScriptedRandomSource(roll) { Fallback = new SystemRandomSource(1) };
         Main.OnClickMuBiao(Target("路牌", "艾尔文森林"));
         _choose("前往_艾尔文森林");
-        Assert.Equal(ambushed, Main.list_sceneCalls.Contains("挑战聚集点|701"));
+        Assert.Equal(ambushed, SceneCalls.Of(Main).Contains("挑战聚集点|701"));
         Assert.Equal(ambushed, SessionState.Instance.isYuGuai_curr);
         SessionState.Instance.isYuGuai_curr = false;
     }

@@ -45,7 +45,7 @@ public partial class Panel_main
     public virtual void DoZiZhuXingDongAfterFire_delay() =>
         SimpleTimer.Delay(() =>
         {
-            list_sceneCalls.Add("战后自主行动");
+            TellCall("战后自主行动");
             DoZiZhuXingDongAfterFire();
         }, 2f, this);
 

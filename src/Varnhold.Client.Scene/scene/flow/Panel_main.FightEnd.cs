@@ -85,7 +85,7 @@ public partial class Panel_main
         float now = Time.Time;
         if (now - _lastCheLiTime < 1f && now >= _lastCheLiTime) return;
         _lastCheLiTime = now;
-        list_sceneCalls.Add("紧急撤离|" + yuanyin);
+        TellCall("紧急撤离|" + yuanyin);
         var ts = currTanSuoObj;
         var g = ts?.TGuanQiaObj;
         DiagTrace.Add("Enter DoJinJiCheLi reason=" + yuanyin + " gName=" + (g?.GName ?? "null"));
@@ -342,7 +342,7 @@ public partial class Panel_main
             Id = MyTool.CreateNewId(), MZhenYing = "中立", MType = "传送阵", MName = "深入点", MImg_path = "Img_JianZhu/传送门_红",
             MQuYuName = UserManager.Instance.GetCurrQuYuName(), MDesc = "深入下一关", MRowNum = 1, MColNum = 6,
         };
-        list_sceneCalls.Add("深入点");
+        TellCall("深入点");
         LoadOtherMuBiaoOne(portal);
         XiaoChuMiWuXiaoGuo(new HashSet<(int X, int Y)> { (1, 6) }, "我");
     }

@@ -202,7 +202,7 @@ public partial class Panel_main
     /// </summary>
     public virtual void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
     {
-        list_sceneCalls.Add("挑战聚集点|" + mId);
+        TellCall("挑战聚集点|" + mId);
         // the camp and the energy would go to a fight the fallen team loses at once, on its way home
         if (TeamFallen())
         {

@@ -46,7 +46,7 @@ public partial class Panel_main
         var ts = currTanSuoObj;
         var g = ts?.TGuanQiaObj;
         if (g == null || bol_isShenRuing_tt) return;
-        list_sceneCalls.Add("继续深入");
+        TellCall("继续深入");
         try
         {
             GameLog.Info("进入继续深入，当前进度：" + ((SessionState.Instance.currTanSuoObj?.TGuanQiaOrder ?? ts.TGuanQiaOrder) + 1) + " / " + StageCount(g));

@@ -1,3 +1,4 @@
+using Varnhold.Client.Tests.Scene;
 using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
@@ -34,7 +35,7 @@ public class AmbushWalkTests
             Assert.True(u.DoGuiHuaLuJingAndMoveOne(5, 5, () => stepped = true));
             Assert.True(f.H.Host.RunUntil(() => stepped, 300));
             Assert.Equal(ambushed, session.isYuGuai_curr);
-            Assert.Equal(ambushed, f.Main.list_sceneCalls.Contains("挑战聚集点|900"));
+            Assert.Equal(ambushed, SceneCalls.Of(f.Main).Contains("挑战聚集点|900"));
             if (roll == 1) Assert.Equal(1, rolls.Remaining); // no roll at all where no ambush is possible
         }
         finally
