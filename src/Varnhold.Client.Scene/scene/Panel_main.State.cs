@@ -66,7 +66,7 @@ public partial class Panel_main
     }
 
     /// <summary>
-    /// The exploration state the new scene uses: the cached one with its per-scene parts cleared (the side tables
+    /// The exploration state the new scene uses: the one the session state keeps, with its per-scene parts cleared (the side tables
     /// too when it holds a level), or a fresh one kept in the session state.
     /// </summary>
     public static TanSuo TakeTanSuo(SessionState session)

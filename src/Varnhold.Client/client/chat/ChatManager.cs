@@ -4,7 +4,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// Chat by polling: while polling is on it asks <see cref="ChatRoutes.Poll"/> for messages after the newest one seen, keeps the
-/// newest 300 in the save cache and tells the open chat panels. A failing poll is retried after a wait that
+/// newest 300 in the session state and tells the open chat panels. A failing poll is retried after a wait that
 /// grows with each failure in a row (up to <see cref="MaxRetryDelay"/>), and only the first failure of a run,
 /// or a changed failure text, is logged: with no chat service the game stays quiet and sends little.
 /// </summary>

@@ -116,7 +116,7 @@ public sealed partial class MapManager
         return true;
     }
 
-    /// <summary>The level's targets (each id once); the enemy heroes of its spawn records go to the client cache.</summary>
+    /// <summary>The level's targets (each id once); the enemy heroes of its spawn records go to the session state (list_hero_di).</summary>
     public void CreateQuyuMuBiaoList_guanqia(Map.QuYu currQuYu, long gId, Action<List<Map.QuYuMuBiao>> callback, int getHeroList) =>
         CreateQuyuMuBiaoList_guanqia(currQuYu, gId, callback, getHeroList, HeroManagerEnemyBuilder.Default);
 

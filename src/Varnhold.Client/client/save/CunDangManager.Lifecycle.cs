@@ -3,8 +3,9 @@ namespace Varnhold.Client;
 public sealed partial class CunDangManager
 {
     /// <summary>
-    /// Makes <paramref name="uId"/> the current save. Everything the previous save left in the cache is dropped
-    /// first (its data, item blocks, main-scene state, hints and chat archive), so nothing of it shows in the next one.
+    /// Makes <paramref name="uId"/> the current save. Everything the previous save left in the cache and the session
+    /// state is dropped first (its data, item blocks, main-scene state, hints and chat archive), so nothing of it shows
+    /// in the next one.
     /// </summary>
     public void EnterSave(long uId)
     {
