@@ -70,7 +70,7 @@ public sealed partial class FireModelManager
     /// <summary>The level of a factor the current dungeon imposes; 0 without an exploration or such a factor.</summary>
     public int GetFuBenYaoSuValue(string currKey)
     {
-        var d = CunDangManager.Instance.currTanSuoObj?.TDicList_FuBenYaoSu;
+        var d = SessionState.Instance.currTanSuoObj?.TDicList_FuBenYaoSu;
         return currKey != null && d != null && d.TryGetValue(currKey, out int v) ? v : 0;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class FireModelManager
 
     public string ReplaceShortStrings(string text) => FireDongHuaText.ReplaceShortStrings(text);
 
-    private static FireDongHua CurrentRecording => CunDangManager.Instance.currTanSuoObj?.TFireLogObj?.FDongHuaObj;
+    private static FireDongHua CurrentRecording => SessionState.Instance.currTanSuoObj?.TFireLogObj?.FDongHuaObj;
 
     /// <summary>Packs the current recording's events once; an already packed one keeps its text and time.</summary>
     public void TryChuLiDongHua()

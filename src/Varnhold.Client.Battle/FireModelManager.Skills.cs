@@ -45,7 +45,7 @@ public sealed partial class FireModelManager
 
     private static Dictionary<string, long> SideClaims(string side)
     {
-        var all = CunDangManager.Instance.currTanSuoObj?.TDicList_quanjuweiyi;
+        var all = SessionState.Instance.currTanSuoObj?.TDicList_quanjuweiyi;
         return side != null && all != null && all.TryGetValue(side, out var d) ? d : null;
     }
 

@@ -48,7 +48,7 @@ public partial class one_hero_prefab
     }
 
 
-    // Shape changes belong to the special mechanics; the loop calls them at their marks.
+    // the pre-battle ledger is switched off (ZhanQianCollectEnabled is never set, so no entry is ever enqueued): nothing to settle
     private void SettleZhanQianLocal() { }
 
     public bool CheckIsBoss() => currFireModel?.HObj?.HGuaiWuType is 2 or 3 or 5;

@@ -68,7 +68,7 @@ public partial class one_hero_prefab
     private void LoadDisplayOnBinding(bool isFirst)
     {
         if (isFirst) dic_donghua = new Dictionary<string, GameObject>();
-        string position = CunDangManager.Instance.currImgShowPosigion ?? "";
+        string position = SessionState.Instance.currImgShowPosigion ?? "";
         EnsureTile();
         UseFaceHolder(position);
         LoadDisplayAll();

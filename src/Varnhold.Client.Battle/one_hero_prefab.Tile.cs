@@ -44,7 +44,7 @@ public partial class one_hero_prefab
         // both holders sit in the tile's upper part, above the bars and clear of the name plate
         (img_heroFace_1_img, animation_face1) = FaceHolder(root, "img_heroFace_1", 96, -42);
         (img_heroFace_2_img, animation_face2) = FaceHolder(root, "img_heroFace_2", 108, -44);
-        UseFaceHolder(CunDangManager.Instance.currImgShowPosigion);
+        UseFaceHolder(SessionState.Instance.currImgShowPosigion);
 
         var chip = new GameObject("img_show_zhiye", root).SetCentered(52, 52, -half + 30, -half + 30);
         img_show_zhiye = UIFactory.Image(chip, new Rgba(60, 60, 70), false);

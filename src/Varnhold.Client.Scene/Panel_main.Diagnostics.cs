@@ -67,6 +67,6 @@ public partial class Panel_main
         sb.Append("[exit] 深入点=").Append(Here("深入点")).Append(" | 撤离点=").Append(Here("撤离点"))
           .Append(" | 主角=").Append(Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId()) != null ? "OK" : "NULL")
           .Append(" | 行动数=").Append(list_xingdongjishi.Count)
-          .Append(" | sameRef=").Append(ts != null && ReferenceEquals(ts, CunDangManager.Instance.currTanSuoObj)).Append('\n');
+          .Append(" | sameRef=").Append(ts != null && ReferenceEquals(ts, SessionState.Instance.currTanSuoObj)).Append('\n');
     }
 }

@@ -113,7 +113,7 @@ public partial class Panel_main
     public void SaveHeroPosition()
     {
         var list = new List<MapPositionRecord>();
-        CunDangManager.Instance.list_position = list;
+        SessionState.Instance.list_position = list;
         foreach (var u in dic_hero_list.Values)
         {
             if (!CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != "我") continue;
@@ -123,11 +123,11 @@ public partial class Panel_main
         }
     }
 
-    // the cache's reset of a save's fields takes the scene's class-wide marks with it; hooked in before any of the
+    // the session's reset of a save's fields takes the scene's class-wide marks with it; hooked in before any of the
     // scene's code runs, so no mark is set unheard
     [System.Runtime.CompilerServices.ModuleInitializer]
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the scene hooks itself to the cache below it before any of its code sets a mark")]
-    internal static void HearSaveCachesReset() => CunDangManager.SaveCachesReset += ResetClassWideState;
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the scene hooks itself to the session state below it before any of its code sets a mark")]
+    internal static void HearSaveCachesReset() => SessionState.SaveCachesReset += ResetClassWideState;
 
     /// <summary>
     /// Forgets the scene's class-wide state (live instance, latches, debounce stamps), so that nothing of one

@@ -14,7 +14,7 @@ public partial class Panel_main
         currZhiLingModel = UserManager.Instance.GetUserSetValueByKey("默认战斗模式");
         isOpen_daoju = UserManager.Instance.GetUserSetValueByKey("临时道具面板显示") == "开启";
         LoadBackColor();
-        var replay = CunDangManager.Instance.currFireDongHua_play;
+        var replay = SessionState.Instance.currFireDongHua_play;
         LoadPlayFireDongHuaBanner(replay != null);
         if (replay != null)
         {

@@ -62,16 +62,16 @@ public partial class Panel_main
         _guanQiaDataLoaded = false;
         BindSceneParts();
         ChuShiHuaChouHenLieBiao();
-        currTanSuoObj = TakeTanSuo(CunDangManager.Instance);
+        currTanSuoObj = TakeTanSuo(SessionState.Instance);
     }
 
     /// <summary>
-    /// The exploration state the new scene uses: the cached one with its per-scene parts cleared (the side tables
-    /// too when it holds a level), or a fresh one stored in the cache.
+    /// The exploration state the new scene uses: the one the session state keeps, with its per-scene parts cleared (the side tables
+    /// too when it holds a level), or a fresh one kept in the session state.
     /// </summary>
-    public static TanSuo TakeTanSuo(CunDangManager cache)
+    public static TanSuo TakeTanSuo(SessionState session)
     {
-        var t = cache.currTanSuoObj;
+        var t = session.currTanSuoObj;
         if (t != null)
         {
             t.TDicList_quanjuweiyi ??= NewSides<Dictionary<string, long>>("友");
@@ -116,7 +116,7 @@ public partial class Panel_main
             dic_tempData = NewSides<Dictionary<string, int>>(),
             dic_zhudonggongjimubiao = NewSides<List<long>>(),
         };
-        cache.currTanSuoObj = t;
+        session.currTanSuoObj = t;
         return t;
     }
 

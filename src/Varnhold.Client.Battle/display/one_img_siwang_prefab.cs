@@ -31,8 +31,8 @@ public sealed class one_img_siwang_prefab : EffectPlayer
     public void LoadSiWang(Action cb, bool unscaled)
     {
         if (cb == null) { GameLog.Warning("死亡动画：回调为空"); cb = () => { }; }
-        int speed = CunDangManager.Instance.currTanSuoObj?.TFireSuDu ?? 1;
-        TOTAL_DURATION = CunDangManager.Instance.currTanSuoObj == null ? 1f : DurationAt(speed);
+        int speed = SessionState.Instance.currTanSuoObj?.TFireSuDu ?? 1;
+        TOTAL_DURATION = SessionState.Instance.currTanSuoObj == null ? 1f : DurationAt(speed);
         ResetState();
         callback = cb;
         useUnscaledTime = unscaled;

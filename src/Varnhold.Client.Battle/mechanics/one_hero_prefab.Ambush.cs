@@ -27,17 +27,17 @@ public partial class one_hero_prefab
     /// <summary>After a step on its path in an area: a gathering point next to the unit may start a fight.</summary>
     public bool CheckQiangXingFire()
     {
-        var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         var h = currFireModel?.HObj;
-        if (h == null || Field == null || Field.CheckIsGuanQia() || cache.isYuGuai_curr) return false;
-        int a = cache.currQuYu?.QLevel_avg ?? 0;
+        if (h == null || Field == null || Field.CheckIsGuanQia() || session.isYuGuai_curr) return false;
+        int a = session.currQuYu?.QLevel_avg ?? 0;
         if (a < 9 || h.HLevel > a) return false;
         foreach (var p in GetJuJiDianListForZhouWei(1))
         {
             bool same = p.MRowNum == currFireModel.HRowNum && p.MColNum == currFireModel.HColNum;
             int chance = GetQiangXingFireGaiLv(a, h.HLevel, p.MNanDu, same, h.HIsZhuJue == 1);
             if (MyTool.RollDianOne(1, 100) >= chance) continue;
-            cache.isYuGuai_curr = true;
+            session.isYuGuai_curr = true;
             Scene.DoTiaoZhanJuJiDian(p.Id);
             return true;
         }

@@ -77,7 +77,7 @@ public partial class one_hero_prefab
         if (r.HZhanGong_get >= 1)
         {
             PlayDongHua_GoodsMove(new List<Goods.GoodsMoveModel> { new() { GName = "战功", GCount = r.HZhanGong_get, GImgNo = "INV_Scroll_04" } });
-            var zc = CunDangManager.Instance.currZhanChangResult;
+            var zc = SessionState.Instance.currZhanChangResult;
             if (zc != null) zc.ZhanGong += r.HZhanGong_get;
         }
     }

@@ -73,7 +73,7 @@ public sealed class Image_content_shanghaitongji : BaseBehaviour
         dic_text = new Dictionary<long, UIText>();
         dic_heroName = new OrderedDictionary<long, string>();
         XiaoHuiAllChildObj_fromPool(tran_content);
-        foreach (var hero in CunDangManager.Instance.currTanSuoObj?.TList_Hero_wo ?? new List<Core.Model.Hero>())
+        foreach (var hero in SessionState.Instance.currTanSuoObj?.TList_Hero_wo ?? new List<Core.Model.Hero>())
         {
             if (hero == null) continue;
             if (!dic_heroName.ContainsKey(hero.Id)) dic_heroName[hero.Id] = HeroManager.Instance.GetHeroShowName(hero, false, 5);
@@ -95,7 +95,7 @@ public sealed class Image_content_shanghaitongji : BaseBehaviour
     public void ShuaXinData()
     {
         if (dic_slider == null) return;
-        var tot = CunDangManager.Instance.currTanSuoObj?.TFireLogObj?.FShangHaiTongJiDicTot;
+        var tot = SessionState.Instance.currTanSuoObj?.TFireLogObj?.FShangHaiTongJiDicTot;
         foreach (var (id, s) in dic_slider)
             if (tot == null || !tot.ContainsKey(id)) s.Value = 0;
         if (tot == null || tot.Count == 0) return;

@@ -13,5 +13,6 @@ public sealed class one_map_prefab : Component
         if (text_show != null) text_show.Text = rowNum + " - " + colNum;
     }
 
+    // the label always shows its row and column (LoadMapShow); the game has no switch that hides them
     public void LoadZuoBiaoShow(bool bol_show) { }
 }

@@ -47,7 +47,7 @@ public sealed class Panel_showMessage : Panel
         _textShowSeconds = UI.Label(body, "", "showSeconds", UITheme.SmallSize, TextAlign.Center).Height(UITheme.SmallSize + UITheme.Gap);
         _body = body;
         _column = body.GetComponent<VerticalLayout>();
-        _frame = body.Parent.Find("com_background_content");
+        _frame = GameObject.Find(PathFrame);
     }
 
     protected override void LateUpdate()

@@ -59,7 +59,7 @@ public sealed class one_goods_paimai_prefab : BaseBehaviour
         text_showMsg.Show(ShowText(pObj));
         SetImageShow(img_huobi, list_huobi[pObj.GPriceType != 0 ? 1 : 0]);
         text_price.Show(pObj.GPrice.ToString(CultureInfo.InvariantCulture));
-        bool own = pObj.UId == CunDangManager.Instance.currUId;
+        bool own = pObj.UId == SessionState.Instance.currUId;
         SetActive(tran_xiajia, own);
         SetActive(tran_paimai, !own);
     }

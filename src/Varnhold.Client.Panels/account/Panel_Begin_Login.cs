@@ -129,7 +129,7 @@ public sealed class Panel_Begin_Login : Panel
         AskVia(told => UserManager.Instance.DoLogin(no, pwd, _ => told(""), err => told(err ?? "登录失败"), false, 0), () =>
         {
             LoginRecordStore.Credentials.TrySave(LoginRecordStore.LastLoginKey, pwd);
-            LoginRecordStore.AddOrUpdate(CunDangManager.Instance.currQuFu, no, pwd);
+            LoginRecordStore.AddOrUpdate(SessionState.Instance.currQuFu, no, pwd);
             YanChiTiaoZhuan();
         });
     }

@@ -76,7 +76,7 @@ public sealed class Panel_ChangeMiMa : Panel<Panel_Begin_Login>
         {
             MyTool.SaveStringValue("login_userNo", no);
             LoginRecordStore.Credentials.TrySave(LoginRecordStore.LastLoginKey, pwd);
-            LoginRecordStore.AddOrUpdate(CunDangManager.Instance.currQuFu, no, pwd);
+            LoginRecordStore.AddOrUpdate(SessionState.Instance.currQuFu, no, pwd);
             AccountForms.HandBack(Args, no, pwd);
             Close();
             OpenWaringForm("更改密码成功!", 2, 1.5f);

@@ -88,7 +88,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel
         AskFor<JingJiChang>(JingJiChangRoutes.GetJingJiChangObjByUIdAndJName(Arena), j =>
         {
             currJObj = j;
-            list_paiming = Ladder(j, CunDangManager.Instance.currUId, out int mine);
+            list_paiming = Ladder(j, SessionState.Instance.currUId, out int mine);
             if (mine > 0) currPaiMin = mine;
             LoadMessage_Up();
             LoadMessage_Down();
@@ -145,7 +145,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel
     {
         row.Place = p;
         row.Rank.Show(N(p.JOrder));
-        long me = CunDangManager.Instance.currUId;
+        long me = SessionState.Instance.currUId;
         string colour = p.UId == 0 ? "<color=#930000>" : p.UId == me ? "<color=#006000>" : "<color=#930093>";
         int fee = GetMoneyNeed(p.JOrder);
         row.Label.Show(colour + p.UHeroName + "</color>" + "   挑战费用 <color=red>" + N(fee) + "</color> 金币");

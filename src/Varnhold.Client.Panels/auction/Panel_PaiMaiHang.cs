@@ -89,7 +89,7 @@ public sealed class Panel_PaiMaiHang : Panel
     public void LoadList(int p)
     {
         int ticket = ++_ticket;
-        long owner = sObj.SLaiYuan == Panel_PaiMai_TiaoJian.AllSaves ? 0 : CunDangManager.Instance.currUId;
+        long owner = sObj.SLaiYuan == Panel_PaiMai_TiaoJian.AllSaves ? 0 : SessionState.Instance.currUId;
         AskFor<PageData<PaiMaiModel>>(PaiMaiModelRoutes.GetPaiMaiModelByTiaoJian(0, sObj, p, owner), page =>
         {
             if (ticket != _ticket) return;

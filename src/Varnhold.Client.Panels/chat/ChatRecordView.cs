@@ -99,11 +99,11 @@ public sealed class ChatRecordView : BaseBehaviour
     public void LoadChatMessageByFenYe()
     {
         int type = ChatChannels.TypeOf(currMsgType);
-        var all = CunDangManager.Instance.currList_ChatMessage ?? new List<ChatManager.ChatMessage>();
+        var all = SessionState.Instance.currList_ChatMessage ?? new List<ChatManager.ChatMessage>();
         var kept = new List<ChatManager.ChatMessage>();
         for (int i = all.Count - 1; i >= 0; i--)
             if (all[i] != null && (type < 0 || all[i].CType == type)) kept.Add(all[i]);
-        class_fenye.LoadFenYeMessage(kept, page => text_show.setCurrTextShow(PageText(page, CunDangManager.Instance.currUId)), true, 0);
+        class_fenye.LoadFenYeMessage(kept, page => text_show.setCurrTextShow(PageText(page, SessionState.Instance.currUId)), true, 0);
     }
 
     public static string GetTypeName(int cType) => ChatChannels.TagOf(cType);

@@ -36,7 +36,7 @@ public sealed class Panel_Chat_Record : Panel
         window.SetActive(true);
         ChatManager.SetChatWindowOpen(true);
         var view = window.GetComponentInChildren<ChatRecordView>();
-        view.Load(CunDangManager.Instance.liaotianchuangType);
+        view.Load(SessionState.Instance.liaotianchuangType);
         return view;
     }
 

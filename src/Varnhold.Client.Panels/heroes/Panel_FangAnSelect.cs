@@ -46,7 +46,7 @@ public sealed class Panel_FangAnSelect : Panel
 
     private void DrawPage(List<FangAnModel> page)
     {
-        int inUse = CunDangManager.Instance.currTanSuoObj?.TFangAnOrder ?? 0;
+        int inUse = SessionState.Instance.currTanSuoObj?.TFangAnOrder ?? 0;
         int i = 0;
         foreach (var plan in page)
         {

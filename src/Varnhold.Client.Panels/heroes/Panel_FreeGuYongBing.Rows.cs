@@ -10,7 +10,7 @@ public sealed partial class Panel_FreeGuYongBing
     /// <summary>Asks for one page (from 0); <paramref name="isGetSelf"/> asks for the player's own entry only.</summary>
     public void LoadGuYongBingList(int currIndex, bool isGetSelf)
     {
-        long self = isGetSelf ? CunDangManager.Instance.currUId : 0;
+        long self = isGetSelf ? SessionState.Instance.currUId : 0;
         AskFor<PageData<Hero_GuYongBing>>(Hero_GuYongBingRoutes.GetHero_GuYongBingListByTiaoJian(currKey, currZhiYe, currZhuanJing, currOrderType, currOrderWay, currIndex, self), page =>
         {
             currPage = currIndex;
@@ -20,7 +20,7 @@ public sealed partial class Panel_FreeGuYongBing
         }, cover: false);
     }
 
-    private static bool IsOwn(Hero_GuYongBing r) => r.UId == CunDangManager.Instance.currUId;
+    private static bool IsOwn(Hero_GuYongBing r) => r.UId == SessionState.Instance.currUId;
 
     /// <summary>A market row's text: name and hires left, then the own earnings or the hires so far, and the price.</summary>
     public static string RowText(Hero_GuYongBing r)

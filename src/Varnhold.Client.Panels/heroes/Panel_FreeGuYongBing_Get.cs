@@ -63,7 +63,7 @@ public sealed class Panel_FreeGuYongBing_Get : Panel
     /// <summary>Asks for the log of the current tab; the box shows it, or the refusal in red.</summary>
     public void LoadGuYongLog()
     {
-        long self = CunDangManager.Instance.currUId;
+        long self = SessionState.Instance.currUId;
         var call = currLogType == GuYongLog ? Hero_GuYongBingRoutes.GetHero_GuYongLogListByTiaoJian(self, 0) : Hero_GuYongBingRoutes.GetHero_GuYongLogListByTiaoJian(0, self);
         // the log words its refusals in its own box rather than as a toast
         OpenLoadingForm();

@@ -37,7 +37,7 @@ public sealed class Panel_GuaJi : Panel
     public UIButton StartButton => btn_guaji;
     public comToggle ScreenToggle => toggle_xiping;
 
-    private static TanSuo.GuaJiModel Model => CunDangManager.Instance.currGuaJiModel;
+    private static TanSuo.GuaJiModel Model => SessionState.Instance.currGuaJiModel;
 
     protected override void Build(GameObject body)
     {
@@ -50,7 +50,7 @@ public sealed class Panel_GuaJi : Panel
         btn_guaji = UI.Button(bottom, "", "comButton_guaji", UITheme.ButtonWidth);
     }
 
-    /// <summary>Shows the run of <see cref="CunDangManager.currGuaJiModel"/>; reopened after a fight, it goes on or stops.</summary>
+    /// <summary>Shows the run of <see cref="SessionState.currGuaJiModel"/>; reopened after a fight, it goes on or stops.</summary>
     public void LoadGuaJi()
     {
         if (Model == null)
@@ -81,7 +81,7 @@ public sealed class Panel_GuaJi : Panel
             else if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1) StopWith(TeamDeadRecord);
             else if (m.GCount_curr < m.GCount_tot)
             {
-                if (m.GQuYuName != CunDangManager.Instance.currQuYu?.QName) StopWith("<color=#A23400>因所在区域与当前挂机区域不匹配而停止挂机</color>");
+                if (m.GQuYuName != SessionState.Instance.currQuYu?.QName) StopWith("<color=#A23400>因所在区域与当前挂机区域不匹配而停止挂机</color>");
                 else DoBeginGuaJi();
             }
             else StopWith("<color=#A23400>因达到预定次数而停止挂机</color>");

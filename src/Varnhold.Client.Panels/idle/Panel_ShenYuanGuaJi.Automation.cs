@@ -87,7 +87,7 @@ public sealed partial class Panel_ShenYuanGuaJi
             StopGuaJi();
             return;
         }
-        var target = PickMuBiao(CunDangManager.Instance.currTanSuoObj?.TMuBiaoList, m);
+        var target = PickMuBiao(SessionState.Instance.currTanSuoObj?.TMuBiaoList, m);
         if (target != null)
         {
             currMuBiao_guaji = target;
@@ -162,7 +162,7 @@ public sealed partial class Panel_ShenYuanGuaJi
             StopGuaJi();
             return;
         }
-        int price = (CunDangManager.Instance.currQuYu?.QLevel_avg ?? 0) * 20;
+        int price = (SessionState.Instance.currQuYu?.QLevel_avg ?? 0) * 20;
         var main = World;
         if (UserManager.Instance.GetCurrMoney() < price || main == null)
         {

@@ -47,7 +47,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
     public UIButton HelpButton => btn_help;
     public comToggle ScreenToggle => toggle_xiping;
 
-    private static User.ShenYuanGuaJiModel Model => CunDangManager.Instance.currShenYuanGuaJiModel;
+    private static User.ShenYuanGuaJiModel Model => SessionState.Instance.currShenYuanGuaJiModel;
 
     /// <summary>The record a first opening makes: any name, 999 fights, difficulties 3 to 9, horns on, threshold 3.</summary>
     public static User.ShenYuanGuaJiModel NewModel() => new()

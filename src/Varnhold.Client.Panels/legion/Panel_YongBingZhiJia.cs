@@ -134,7 +134,7 @@ public sealed partial class Panel_YongBingZhiJia : Panel
 
     private void AskRenewal()
     {
-        string map = CunDangManager.Instance.currQuYu?.QMapName ?? UserManager.Instance.GetCurrMapName();
+        string map = SessionState.Instance.currQuYu?.QMapName ?? UserManager.Instance.GetCurrMapName();
         int ticket = ++_ticket;
         OpenLoadingForm();
         Answers.Text(WorkRoutes.GetYongBinngWorkShuaXinShiChang(map), minutes =>

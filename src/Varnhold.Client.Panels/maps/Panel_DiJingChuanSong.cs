@@ -50,7 +50,7 @@ public sealed class Panel_DiJingChuanSong : Panel
             var reputation = new Dictionary<string, int>(StringComparer.Ordinal);
             foreach (var s in factions ?? new List<ShiLi>())
                 if (s?.SName != null) reputation.TryAdd(s.SName, s.SShengWang);
-            string here = CunDangManager.Instance.currQuYu?.QName ?? "";
+            string here = SessionState.Instance.currQuYu?.QName ?? "";
             list_chuansong = BuildList(reputation, here, CunDangManager.Instance.list_dijingchuansong);
             _rows.EmptyText = NoDeviceText(reputation, here);
             LoadChuanSongList();
@@ -111,7 +111,7 @@ public sealed class Panel_DiJingChuanSong : Panel
 
     private void ChuanSong(User.DiJingChuanSong d)
     {
-        if (d.CQuYuName == CunDangManager.Instance.currQuYu?.QName)
+        if (d.CQuYuName == SessionState.Instance.currQuYu?.QName)
         {
             OpenWaringForm("当前已经是目标区域", 0, 1.5f);
             return;

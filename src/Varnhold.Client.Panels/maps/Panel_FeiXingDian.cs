@@ -55,7 +55,7 @@ public sealed class Panel_FeiXingDian : Panel
 
     protected override void OnOpen()
     {
-        string map = CunDangManager.Instance.currQuYu?.QMapName ?? "";
+        string map = SessionState.Instance.currQuYu?.QMapName ?? "";
         text_currMapName.Show("当前地图：<color=#003D79>" + map + "</color>");
         MyOnClick(btn_world, () => Panels.Get<Panel_Map>(this).LoadMap_World(Choose, true));
         _list.Show(BuildDestinations(), firstPage: true);
@@ -67,7 +67,7 @@ public sealed class Panel_FeiXingDian : Panel
     /// </summary>
     public static List<FeiXingDianModel> BuildDestinations()
     {
-        var here = CunDangManager.Instance.currQuYu;
+        var here = SessionState.Instance.currQuYu;
         var list = new List<FeiXingDianModel>();
         if (here == null) return list;
         foreach (var m in Map_BaseManager.Instance.CreateMapListAll())

@@ -91,7 +91,7 @@ public sealed class Panel_Map_FeiXingDian : Panel
             UiSound.Play("点击");
             mubiaoquyuName = quYuName;
             var to = Map_BaseManager.Instance.CreateQuYuObjByName(quYuName);
-            string from = CunDangManager.Instance.currQuYu?.QMapName ?? "";
+            string from = SessionState.Instance.currQuYu?.QMapName ?? "";
             list_lujing = MapManager.Instance.GetZuoBiaoListMoveByAStar_FeiXingDian(from, to?.QMapName ?? "") ?? new List<string>();
         }
         else

@@ -50,7 +50,7 @@ public sealed partial class Panel_WorkList
 
     private void OpenCurrMapWork()
     {
-        string map = CunDangManager.Instance.currQuYu?.QMapName ?? "";
+        string map = SessionState.Instance.currQuYu?.QMapName ?? "";
         Panels.Get<Panel_WorkList_CanGet>(this).LoadWorkListCanGet(map, result =>
         {
             if (result == "定位") Close();

@@ -52,7 +52,7 @@ public sealed class Panel_WorkList_CanGet : Panel
         {
             UiSound.Play("点击");
             var menu = new OrderedDictionary<string, string>();
-            string here = CunDangManager.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName();
+            string here = SessionState.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName();
             if (!string.IsNullOrEmpty(w.WFromQuYu) && w.WFromQuYu != here) menu[DingWei] = "<color=blue>定位</color>";
             Panels.Get<Panel_WorkMsg>(this).LoadWorkMsg(w, menu, key => OnEntry(key, w));
         });

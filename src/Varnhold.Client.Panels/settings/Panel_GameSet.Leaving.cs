@@ -15,7 +15,7 @@ public sealed partial class Panel_GameSet
     /// <summary>The delete button: asks for the word and deletes the save that was current when the button was pressed.</summary>
     public void DelCurrCunDang()
     {
-        long uId = CunDangManager.Instance.currUId;
+        long uId = SessionState.Instance.currUId;
         if (uId < 1)
         {
             OpenWaringForm("没有可删除的存档", 0, 1.5f);

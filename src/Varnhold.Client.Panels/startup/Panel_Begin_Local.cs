@@ -278,7 +278,7 @@ public sealed partial class Panel_Begin_Local : Panel
     public void LoadCunDangList()
     {
         var services = Services;
-        CunDangManager.isTarnModel = isTarnModel = MyTool.GetStringValue(TarnKey) == "是";
+        SessionState.isTarnModel = isTarnModel = MyTool.GetStringValue(TarnKey) == "是";
         XiaoHuiAllChildObj_fromPool(tran_content);
 
         List<User_Login> slots;

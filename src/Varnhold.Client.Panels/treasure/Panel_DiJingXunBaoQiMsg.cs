@@ -113,7 +113,7 @@ public sealed class Panel_DiJingXunBaoQiMsg : Panel
     {
         row.Entry = entry;
         var quYu = Map_BaseManager.Instance.CreateQuYuObjByName(RegionOf(entry));
-        var here = CunDangManager.Instance.currQuYu;
+        var here = SessionState.Instance.currQuYu;
         bool isHere = here != null && here.QName == quYu.QName;
         bool sameMap = here != null && here.QMapName == quYu.QMapName;
         row.Label.Show("地图：" + MapManager.Instance.GetMapNameShow(quYu.QMapName, true, false) + (sameMap ? "  <color=#006000>本地图</color>" : "")

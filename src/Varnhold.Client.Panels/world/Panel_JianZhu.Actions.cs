@@ -57,7 +57,7 @@ public sealed partial class Panel_JianZhu
 
     internal void ZhuChengChuanSong()
     {
-        string here = CunDangManager.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName();
+        string here = SessionState.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName();
         var header = new Map.QuYuMuBiao { MType = "建筑", MName = "传送门", MImg_path = "Img_JianZhu/传送门_蓝" };
         int price = ZhuChengPrice(here, UserManager.Instance.GetCurrMoney());
         var menu = new OrderedDictionary<string, string>();

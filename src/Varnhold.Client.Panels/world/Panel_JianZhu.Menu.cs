@@ -26,16 +26,16 @@ public sealed partial class Panel_JianZhu
     /// <summary>The function rows a building offers now, in menu order.</summary>
     public static List<Map.JianZhuMenuModel> GongNengListOf(string jianZhu)
     {
-        var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         var list = new List<Map.JianZhuMenuModel>();
         foreach (var (building, key, label, when, icon, _, _) in JianZhuMenuRows.Rows)
         {
             if (building != jianZhu) continue;
             bool shown = when switch
             {
-                "转职" => UserManager.Instance.GetUserSetValueByKey_int("可用转职次数") > 0 || cache.isTestFu,
+                "转职" => UserManager.Instance.GetUserSetValueByKey_int("可用转职次数") > 0 || session.isTestFu,
                 "60级" => UserManager.Instance.GetCurrZhuJueLevel() >= 60,
-                "测试" => cache.isTestFu,
+                "测试" => session.isTestFu,
                 _ => true,
             };
             if (shown) list.Add(new Map.JianZhuMenuModel { JMenuName = key, JMenuShowName = label, JImgPath = icon });

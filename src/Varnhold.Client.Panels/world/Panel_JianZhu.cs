@@ -106,7 +106,8 @@ public sealed partial class Panel_JianZhu : Panel
     public void LoadNPCList()
     {
         var cache = CunDangManager.Instance;
-        string here = cache.currQuYu?.QName ?? "";
+        var session = SessionState.Instance;
+        string here = session.currQuYu?.QName ?? "";
         var works = cache.currListWork;
         bool none = works == null || works.Count == 0;
         var tiJiao = none ? new List<string>() : WorkManager.Instance.GetNpcNameListFormWork(works, here);
@@ -120,7 +121,7 @@ public sealed partial class Panel_JianZhu : Panel
                 Id = MyTool.CreateNewId(), MZhenYing = UserManager.Instance.GetCurrZhenYing(), MType = "NPC", MName = npc.NPCName,
                 MImg_path = PortraitOf(npc.NPCImg_no), MQuYuName = here, MRowNum = 0, MColNum = 0, MDesc = "",
             };
-            m.MShowImgType = MapManager.Instance.GetMuBiaoShowImgType(m, works, cache.list_npcName_cangetwork, tiJiao, guaiWu);
+            m.MShowImgType = MapManager.Instance.GetMuBiaoShowImgType(m, works, session.list_npcName_cangetwork, tiJiao, guaiWu);
             targets.Add(m);
         }
         NpcTargets = targets;

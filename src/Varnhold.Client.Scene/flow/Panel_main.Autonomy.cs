@@ -45,7 +45,7 @@ public partial class Panel_main
     public virtual void DoZiZhuXingDongAfterFire_delay() =>
         SimpleTimer.Delay(() =>
         {
-            list_sceneCalls.Add("战后自主行动");
+            TellCall("战后自主行动");
             DoZiZhuXingDongAfterFire();
         }, 2f, this);
 
@@ -244,7 +244,7 @@ public partial class Panel_main
             DoJinJiCheLi("新兵试炼");
             return;
         }
-        var ts = CunDangManager.Instance.currTanSuoObj;
+        var ts = SessionState.Instance.currTanSuoObj;
         var gq = ts?.TGuanQiaObj;
         if (gq?.GRecordList == null || ts.TGuanQiaOrder < gq.GRecordList.Count - 1) return;
         if (CheckHasXingDong()) return;

@@ -71,7 +71,7 @@ public partial class Panel_main
     {
         var g = currTanSuoObj?.TGuanQiaObj;
         if (g == null || !_guanQiaDataLoaded) return false;
-        return g.GType == "PK" || CunDangManager.Instance.list_hero_di is { Count: > 0 };
+        return g.GType == "PK" || SessionState.Instance.list_hero_di is { Count: > 0 };
     }
 
     /// <summary>Leaves the current level (the reason is for the logs only).</summary>
@@ -85,7 +85,7 @@ public partial class Panel_main
         float now = Time.Time;
         if (now - _lastCheLiTime < 1f && now >= _lastCheLiTime) return;
         _lastCheLiTime = now;
-        list_sceneCalls.Add("紧急撤离|" + yuanyin);
+        TellCall("紧急撤离|" + yuanyin);
         var ts = currTanSuoObj;
         var g = ts?.TGuanQiaObj;
         DiagTrace.Add("Enter DoJinJiCheLi reason=" + yuanyin + " gName=" + (g?.GName ?? "null"));
@@ -104,11 +104,11 @@ public partial class Panel_main
         try
         {
             GameLog.Info(string.Format(CultureInfo.InvariantCulture, "[紧急撤离] 触发，原因={0}，进度={1} / {2}，正在深入={3}，正在转场={4}，有敌人={5}，倒计时={6}",
-                yuanyin, (CunDangManager.Instance.currTanSuoObj?.TGuanQiaOrder ?? ts.TGuanQiaOrder) + 1, StageCount(g),
+                yuanyin, (SessionState.Instance.currTanSuoObj?.TGuanQiaOrder ?? ts.TGuanQiaOrder) + 1, StageCount(g),
                 bol_isShenRuing_tt, bol_isZhuanChang, CheckHasDiRen(), currSeconds_qiangzhituichudaojishi));
             SetGameZanTingOrNot(true);
             CheckAndXiuZhengWeiSiWang();
-            if (g.GName == BattlegroundLevel && CunDangManager.Instance.currZhanChangResult is { } zc)
+            if (g.GName == BattlegroundLevel && SessionState.Instance.currZhanChangResult is { } zc)
             {
                 zc.JinDu = ts.TGuanQiaOrder;
                 zc.TiaoZhanTime = GameClock.Now;
@@ -154,23 +154,24 @@ public partial class Panel_main
     private void OnJieSuanAnswer(GuanQia g, bool won)
     {
         var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         var ts = currTanSuoObj;
         bool trial = (g.GName ?? "").StartsWith("新兵试炼", StringComparison.Ordinal);
         // Only a won trial counts for the guide; a retreat or a wipe leaves the step where it was.
-        if (trial && won) cache.val_TongGuanXinBingShiLian = MyTool.TryConvertToInt(g.GName[4..]);
-        if (cache.currGuaJiModel is { GIsGuaJi: true } guaJi)
+        if (trial && won) session.val_TongGuanXinBingShiLian = MyTool.TryConvertToInt(g.GName[4..]);
+        if (session.currGuaJiModel is { GIsGuaJi: true } guaJi)
         {
             // only a won fight is one more of the planned runs; a lost one (a wipe, a retreat) is told as lost
             if (won) guaJi.GCount_curr++;
             cache.AddGuaJiRecord(string.Format(CultureInfo.InvariantCulture, won ? GuaJiWonLine : GuaJiLostLine, ts?.TTotSeconds ?? 0));
         }
-        else if (cache.currShenYuanGuaJiModel is { SIsKaiQi: 1 } shenYuan)
+        else if (session.currShenYuanGuaJiModel is { SIsKaiQi: 1 } shenYuan)
         {
             // as in the idle battle only a won fight is one more of the run's; a lost one (a wipe, a retreat) is told as lost
             if (won) shenYuan.SCount_tot++;
             cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, won ? ShenYuanWonLine : ShenYuanLostLine, ts?.TTotSeconds ?? 0));
         }
-        cache.currPKSaveName = g.GType == "PK" ? g.GName : "";
+        session.currPKSaveName = g.GType == "PK" ? g.GName : "";
         _jieSuanMsg_pending = won && !trial ? BuildJieSuanMsg(g, ts) : null;
         if (ts != null)
         {
@@ -184,7 +185,7 @@ public partial class Panel_main
     private void OnJieSuanError(string err)
     {
         SetActive(tran_zhuanchangImg_zhezhao, false);
-        var guaJi = CunDangManager.Instance.currGuaJiModel;
+        var guaJi = SessionState.Instance.currGuaJiModel;
         if (guaJi is { GIsGuaJi: true })
         {
             guaJi.GIsError = true;
@@ -341,7 +342,7 @@ public partial class Panel_main
             Id = MyTool.CreateNewId(), MZhenYing = "中立", MType = "传送阵", MName = "深入点", MImg_path = "Img_JianZhu/传送门_红",
             MQuYuName = UserManager.Instance.GetCurrQuYuName(), MDesc = "深入下一关", MRowNum = 1, MColNum = 6,
         };
-        list_sceneCalls.Add("深入点");
+        TellCall("深入点");
         LoadOtherMuBiaoOne(portal);
         XiaoChuMiWuXiaoGuo(new HashSet<(int X, int Y)> { (1, 6) }, "我");
     }

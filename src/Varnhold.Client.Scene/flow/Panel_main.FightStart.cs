@@ -94,9 +94,9 @@ public partial class Panel_main
         SetActive(tran_zhuanchangImg_zhezhao, true);
         one_hero_prefab.ZhanQianBattleEpoch++;
         bol_isTuanMie_done = false;
-        var ts = currTanSuoObj ?? TakeTanSuo(CunDangManager.Instance);
+        var ts = currTanSuoObj ?? TakeTanSuo(SessionState.Instance);
         currTanSuoObj = ts;
-        CunDangManager.Instance.currTanSuoObj = ts;
+        SessionState.Instance.currTanSuoObj = ts;
         ts.TGuanQiaObj = gObj;
         ts.TGuanQiaOrder = gObj.GCurrIndex;
         DiagTrace.Add("SET-GuanQia name=" + gObj.GName + " type=" + gObj.GType + " order=" + ts.TGuanQiaOrder);
@@ -104,7 +104,7 @@ public partial class Panel_main
         ts.TDicList_Msg.Clear();
         ts.TDicList_FuBenYaoSu = new Dictionary<string, int>();
         // The enemies of the previous level must not stand in for a level whose own never arrive.
-        CunDangManager.Instance.list_hero_di = null;
+        SessionState.Instance.list_hero_di = null;
         return ts;
     }
 
@@ -202,7 +202,7 @@ public partial class Panel_main
     /// </summary>
     public virtual void DoTiaoZhanJuJiDian(long mId, Action<string> callback = null)
     {
-        list_sceneCalls.Add("挑战聚集点|" + mId);
+        TellCall("挑战聚集点|" + mId);
         // the camp and the energy would go to a fight the fallen team loses at once, on its way home
         if (TeamFallen())
         {
@@ -245,7 +245,7 @@ public partial class Panel_main
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByMuZhuang(currLevel, shanghaiType), g =>
         {
             // the guide's dummy step is done by this fight: it completes back in the area
-            CunDangManager.Instance.bol_xunLianJiaRenFought = true;
+            SessionState.Instance.bol_xunLianJiaRenFought = true;
             DoFire(g);
         }, cover: false);
     }
@@ -253,16 +253,16 @@ public partial class Panel_main
     /// <summary>The ambush roll of an area; true when an ambush fight was started.</summary>
     public bool CheckQiangXingFire()
     {
-        var cache = CunDangManager.Instance;
-        if (cache.isYuGuai_curr || CheckIsGuanQia() || TeamFallen()) return false;
-        int a = cache.currQuYu?.QLevel_avg ?? 0;
+        var session = SessionState.Instance;
+        if (session.isYuGuai_curr || CheckIsGuanQia() || TeamFallen()) return false;
+        int a = session.currQuYu?.QLevel_avg ?? 0;
         int l = UserManager.Instance.GetCurrZhuJueLevel();
         if (a < 9 || a < l) return false;
         foreach (var m in dic_other_list.Values.ToList())
         {
             if (m?.MType != "聚集点") continue;
             if (MyTool.RollDianOne(1, 100) >= 3 * (a - l) + 2 * m.MNanDu + 10) continue;
-            cache.isYuGuai_curr = true;
+            session.isYuGuai_curr = true;
             DoTiaoZhanJuJiDian(m.Id);
             return true;
         }
@@ -272,15 +272,15 @@ public partial class Panel_main
     /// <summary>Reopens the arena panel after an arena fight, once.</summary>
     public void CheckAndOpenPKChangJing()
     {
-        var cache = CunDangManager.Instance;
-        if (string.IsNullOrEmpty(cache.currPKSaveName)) return;
-        if (cache.currPKSaveName == "古拉巴什竞技场")
+        var session = SessionState.Instance;
+        if (string.IsNullOrEmpty(session.currPKSaveName)) return;
+        if (session.currPKSaveName == "古拉巴什竞技场")
         {
             Panels.Get<Panel_JingJiChang_GLBS>(this).LoadJingJiChang_GLBS();
             // the revival the fight's dead called for stays in front of the arena it leads back to
             Panels.Find<Panel_FuHuoHero>(this)?.BringToFront();
         }
-        cache.currPKSaveName = "";
+        session.currPKSaveName = "";
     }
 
     /// <summary>Replays the stored recording of that name.</summary>
@@ -294,7 +294,7 @@ public partial class Panel_main
             OpenWaringForm("找不到动画数据", 0, 1.5f);
             return;
         }
-        CunDangManager.Instance.currFireDongHua_play = dObj_temp;
+        SessionState.Instance.currFireDongHua_play = dObj_temp;
         DoZhuanChang(true);
     }
 }

@@ -46,10 +46,10 @@ public partial class Panel_main
         var ts = currTanSuoObj;
         var g = ts?.TGuanQiaObj;
         if (g == null || bol_isShenRuing_tt) return;
-        list_sceneCalls.Add("继续深入");
+        TellCall("继续深入");
         try
         {
-            GameLog.Info("进入继续深入，当前进度：" + ((CunDangManager.Instance.currTanSuoObj?.TGuanQiaOrder ?? ts.TGuanQiaOrder) + 1) + " / " + StageCount(g));
+            GameLog.Info("进入继续深入，当前进度：" + ((SessionState.Instance.currTanSuoObj?.TGuanQiaOrder ?? ts.TGuanQiaOrder) + 1) + " / " + StageCount(g));
             bol_isShenRuing_tt = true;
             SetGameZanTingOrNot(true);
             SimpleTimer.Delay(() =>
@@ -89,7 +89,7 @@ public partial class Panel_main
             }
             CheckAndXiuZhengWeiSiWang();
             // The next stage's enemies come with its own load; the last stage's must not stand in for them.
-            CunDangManager.Instance.list_hero_di = null;
+            SessionState.Instance.list_hero_di = null;
             DoZhuanChang(false);
         }
         finally

@@ -24,7 +24,7 @@ public partial class Panel_main
             Guide?.Review();
             return;
         }
-        if (CunDangManager.Instance.val_TongGuanXinBingShiLian != currXinShouZhiYingOrder)
+        if (SessionState.Instance.val_TongGuanXinBingShiLian != currXinShouZhiYingOrder)
         {
             OpenXinBingShiLian(currXinShouZhiYingOrder);
             return;

@@ -36,7 +36,7 @@ public partial class Panel_main
         var end = tran_playfiredonghua.Find("comButton_endBoFang")?.GetComponent<UIButton>();
         if (end != null) MyOnClick(end, () =>
         {
-            CunDangManager.Instance.currFireDongHua_play = null;
+            SessionState.Instance.currFireDongHua_play = null;
             DoZhuanChang(false);
         });
     }
@@ -59,7 +59,7 @@ public partial class Panel_main
         ts.TFireLogObj.FDongHuaObj = new FireDongHua
         {
             Id = MyTool.CreateNewId(),
-            UId = CunDangManager.Instance.currUId,
+            UId = SessionState.Instance.currUId,
             FGuanQiaName = gq.GName,
             FGuanQiaOrder = ts.TGuanQiaOrder + 1,
             FGuanQiaNanDu = gq.GType == "副本" ? gq.GNanDu_real : gq.GNanDu,

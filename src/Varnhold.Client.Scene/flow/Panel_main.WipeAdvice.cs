@@ -21,10 +21,10 @@ public partial class Panel_main
             var h = u?.currFireModel?.HObj;
             if (h != null && u.currFireModel.HGuanXi == "敌" && !u.CheckIsZhaoHuan()) enemy = Math.Max(enemy, h.HLevel);
         }
-        foreach (var h in CunDangManager.Instance.list_hero_di ?? [])
+        foreach (var h in SessionState.Instance.list_hero_di ?? [])
             if (h != null) enemy = Math.Max(enemy, h.HLevel);
         int zhuJue = UserManager.Instance.GetCurrZhuJueLevel();
         if (enemy <= zhuJue) return;
-        CunDangManager.Instance.currTanChuangXiaoXiStr = string.Format(CultureInfo.InvariantCulture, WipeAdviceText, enemy, zhuJue);
+        SessionState.Instance.currTanChuangXiaoXiStr = string.Format(CultureInfo.InvariantCulture, WipeAdviceText, enemy, zhuJue);
     }
 }

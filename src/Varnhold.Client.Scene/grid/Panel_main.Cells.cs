@@ -63,6 +63,7 @@ public partial class Panel_main
 
     public bool CheckIsWoFangZhuJue(FireModel fObj) => fObj?.HObj != null && fObj.HGuanXi == "我" && fObj.HObj.HIsZhuJue == 1;
 
+    // the step between cell centres is the grid's fixed cell size (currJuLi_zhi, 225): there is nothing to measure
     public void JiSuanMoveJuLi() { }
 
     /// <summary>Every on-grid cell of the square of the given range around a cell.</summary>

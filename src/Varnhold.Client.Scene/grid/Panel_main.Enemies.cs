@@ -25,7 +25,7 @@ public partial class Panel_main
             LoadTestHeroList_di();
             return;
         }
-        LoadHeroList_di(CunDangManager.Instance.list_hero_di);
+        LoadHeroList_di(SessionState.Instance.list_hero_di);
     }
 
     /// <summary>The developer's test enemies on row 3, at most seven, at full rage; no side tables, no fog.</summary>
@@ -34,7 +34,7 @@ public partial class Panel_main
         bol_isload_di = false;
         foreach (var u in dic_hero_list.Values.ToList())
             if (CheckOneClassIsActive(u) && u.currFireModel.HGuanXi == "敌") dic_hero_list.Remove(u.currFireModel.HObj.Id);
-        var heroes = CunDangManager.Instance.list_test_hero_di ?? new List<Hero>();
+        var heroes = SessionState.Instance.list_test_hero_di ?? new List<Hero>();
         int placed = 0;
         foreach (var hero in heroes)
         {

@@ -109,12 +109,12 @@ public partial class Panel_main
             }
             else
             {
-                var saved = CunDangManager.Instance.list_position?.FirstOrDefault(p => p != null && p.HId == hero.Id);
+                var saved = SessionState.Instance.list_position?.FirstOrDefault(p => p != null && p.HId == hero.Id);
                 if (saved != null)
                 {
                     m.HRowNum = saved.Row;
                     m.HColNum = saved.Col;
-                    CunDangManager.Instance.list_position.Remove(saved);
+                    SessionState.Instance.list_position.Remove(saved);
                 }
                 if (m.HRowNum < 1 || m.HColNum < 1)
                 {
@@ -125,7 +125,7 @@ public partial class Panel_main
             }
             models.Add(m);
         }
-        CunDangManager.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
+        SessionState.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
         foreach (var m in models) LoadOneFireModel(m);
         bol_isload_wo = true;
         if (bol_isload_di) LoadKaiZhanEventForEveryClass();
@@ -154,7 +154,7 @@ public partial class Panel_main
     /// <summary>The developer's test heroes on row 9, at most seven, at full rage.</summary>
     private void LoadTestHeroList_wo()
     {
-        var heroes = CunDangManager.Instance.list_test_hero_wo ?? new List<Hero>();
+        var heroes = SessionState.Instance.list_test_hero_wo ?? new List<Hero>();
         var log = currTanSuoObj.TFireLogObj;
         for (int i = 0; i < heroes.Count && i < TestLevelCols.Length; i++)
         {

@@ -11,14 +11,14 @@ public partial class Panel_main
 
     public GameObject tran_background, tran_background2, tran_content_map_backImg;
 
-    private bool ShowsMapPicture => CunDangManager.Instance.currBackImgShowWay == "显示";
+    private bool ShowsMapPicture => SessionState.Instance.currBackImgShowWay == "显示";
 
     /// <summary>Tints the background: the picture layer when map pictures are on, else the plain one.</summary>
     public void LoadBackColor()
     {
         var back = ShowsMapPicture ? tran_background2 : tran_background;
         var img = back?.GetComponent<UIImage>();
-        var c = CunDangManager.Instance.currBackColor;
+        var c = SessionState.Instance.currBackColor;
         // the brightness darkens the scene's own colour; a save whose display settings are not read yet keeps it
         if (img == null || c.A <= 0) return;
         var b = UITheme.Scene;
@@ -32,7 +32,7 @@ public partial class Panel_main
         SetActive(tran_background2, show);
         SetActive(tran_content_map_backImg, show);
         if (!show) return;
-        string path = BackImgPath(CunDangManager.Instance.currQuYu);
+        string path = BackImgPath(SessionState.Instance.currQuYu);
         var img = tran_content_map_backImg?.GetComponent<UIImage>();
         if (img == null || path == null) return;
         img.Sprite = path;
@@ -55,7 +55,7 @@ public partial class Panel_main
     public void DoPlayBackMusic()
     {
         bool inLevel = CheckIsGuanQia();
-        var quYu = CunDangManager.Instance.currQuYu;
+        var quYu = SessionState.Instance.currQuYu;
         string track = BackMusicOf(inLevel, quYu);
         if (track == BattleMusic) AudioManager.SuiJiPlayBackground(BattleMusic);
         else if (track != null) AudioManager.PlayBackground(track);

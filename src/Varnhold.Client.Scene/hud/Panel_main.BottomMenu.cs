@@ -29,7 +29,7 @@ public partial class Panel_main
         LoadDiJingCangBaoQiBtn();
         if (tran_content_menu == null) return;
         var entries = CheckIsGuanQia() ? MENU_GUANQIA : MENU_TANSUO;
-        string colour = CunDangManager.Instance.currBackImgShowWay == "显示" ? "#E3DDDD" : "#484646";
+        string colour = SessionState.Instance.currBackImgShowWay == "显示" ? "#E3DDDD" : "#484646";
         BottomMenu.ShowEntries(entries, colour, DoClickMenu);
     }
 
@@ -115,9 +115,9 @@ public partial class Panel_main
             return;
         }
         Guide?.OnReached(21);
-        var cache = CunDangManager.Instance;
-        cache.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
-        cache.isKaiQiXunLu = true;
+        var session = SessionState.Instance;
+        session.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        session.isKaiQiXunLu = true;
         LoadCurrOtherMsgShow();
         TryDoXunLu();
     }

@@ -33,8 +33,8 @@ public partial class Panel_main
     {
         ZhaiLuSuLv();
         LoadFireSuDu();
-        var cache = CunDangManager.Instance;
-        cache.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        var session = SessionState.Instance;
+        session.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
         LoadBackImg();
         try
         {
@@ -53,10 +53,10 @@ public partial class Panel_main
             else
             {
                 isGetFireDongZuo = false;
-                if (cache.currQuYu != null)
+                if (session.currQuYu != null)
                 {
-                    title = MapManager.Instance.GetQuYuShowName(cache.currQuYu, true);
-                    if (cache.currQuYu.QCityLevel < 1) title += " L" + cache.currQuYu.QLevel_avg;
+                    title = MapManager.Instance.GetQuYuShowName(session.currQuYu, true);
+                    if (session.currQuYu.QCityLevel < 1) title += " L" + session.currQuYu.QLevel_avg;
                 }
             }
             TopBar?.ShowTitle(title);
@@ -104,7 +104,7 @@ public partial class Panel_main
     /// </summary>
     public void LoadMainMessage_donghua()
     {
-        var replay = CunDangManager.Instance.currFireDongHua_play;
+        var replay = SessionState.Instance.currFireDongHua_play;
         ZhaiLuSuLv();
         LoadFireSuDu();
         isGetFireDongZuo = false;
@@ -122,7 +122,7 @@ public partial class Panel_main
 
     // In an area: back to the save list after a yes, once the service has let the save go.
     private void AskToLeave() =>
-        OpenSureForm(LeaveQuestion(CunDangManager.Instance.list_movelujing), yes =>
+        OpenSureForm(LeaveQuestion(SessionState.Instance.list_movelujing), yes =>
         {
             if (!yes) return;
             AskText(UserRoutes.QuitGame(), _ => LeaveToBegin());

@@ -18,9 +18,9 @@ public partial class Panel_main
     /// <summary>Covers the screen at the scene's start while an idle run plays with the screen off.</summary>
     public void CheckAndOpenXiPing()
     {
-        var cache = CunDangManager.Instance;
-        bool guaJi = cache.currGuaJiModel is { GIsGuaJi: true, GIsXiPin: 1 };
-        bool shenYuan = cache.currShenYuanGuaJiModel is { SIsKaiQi: 1, SIsXiPin: 1 };
+        var session = SessionState.Instance;
+        bool guaJi = session.currGuaJiModel is { GIsGuaJi: true, GIsXiPin: 1 };
+        bool shenYuan = session.currShenYuanGuaJiModel is { SIsKaiQi: 1, SIsXiPin: 1 };
         if (guaJi || shenYuan) Panels.Get<Panel_XiPing>(this).LoadXiPing();
     }
 }

@@ -24,7 +24,7 @@ public static class GuideStepConditions
         (23, CacheSection.Other, () => UserManager.Instance.GetUserOtherListBySType("学习配方").Count > 0),
         (27, CacheSection.Items, () => GoodsManager.Instance.ReadGoodsList(GoodsManager.PositionWarehouse).Count > 0),
         // a fight with the training dummy started; the scene reviews the step when it is back in the area
-        (30, CacheSection.None, () => CunDangManager.Instance.bol_xunLianJiaRenFought),
+        (30, CacheSection.None, () => SessionState.Instance.bol_xunLianJiaRenFought),
         (33, CacheSection.Other, () => UserManager.Instance.GetUserOtherListBySType("飞行点").Any(r => r.SValue_int == 1)),
     };
 

@@ -13,7 +13,7 @@ public partial class Panel_main
     public void LoadCurrOtherMsgShow()
     {
         if (text_showOtherMsg == null || tran_showOhterMsg == null || !tran_showOhterMsg.ActiveSelf) return;
-        text_showOtherMsg.Text = WalkPathLine(CunDangManager.Instance.list_movelujing) + TeamProfessionsLine();
+        text_showOtherMsg.Text = WalkPathLine(SessionState.Instance.list_movelujing) + TeamProfessionsLine();
         LoadXunLuButton();
         LoadGoodsKuaiJieMenu();
         var caiJi = tran_showOhterMsg.Find("Image_caiji")?.GetComponent<UIButton>();

@@ -8,9 +8,9 @@ public partial class Panel_main
     public bool TryDoXunLu()
     {
         if (CheckIsGuanQia()) return false;
-        var cache = CunDangManager.Instance;
-        var route = cache.list_movelujing;
-        if (route == null || route.Count < 2 || !cache.isKaiQiXunLu) return false;
+        var session = SessionState.Instance;
+        var route = session.list_movelujing;
+        if (route == null || route.Count < 2 || !session.isKaiQiXunLu) return false;
         var sign = GetMuBiaoByName("路牌");
         if (sign == null) return false;
         var zhuJue = Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId());

@@ -197,29 +197,29 @@ public partial class Panel_main
         if (tran_showOhterMsg == null || !tran_showOhterMsg.ActiveSelf) return;
         var xunLu = tran_showOhterMsg.Find("Image_xunlu");
         if (xunLu == null) return;
-        var cache = CunDangManager.Instance;
-        if (cache.list_movelujing == null || cache.list_movelujing.Count == 0)
+        var session = SessionState.Instance;
+        if (session.list_movelujing == null || session.list_movelujing.Count == 0)
         {
             xunLu.SetActive(false);
             return;
         }
         xunLu.SetActive(true);
-        xunLu.Find("Image_kai")?.SetActive(cache.isKaiQiXunLu);
-        xunLu.Find("Image_guan")?.SetActive(!cache.isKaiQiXunLu);
-        if (cache.isKaiQiXunLu) TryDoXunLu();
+        xunLu.Find("Image_kai")?.SetActive(session.isKaiQiXunLu);
+        xunLu.Find("Image_guan")?.SetActive(!session.isKaiQiXunLu);
+        if (session.isKaiQiXunLu) TryDoXunLu();
         var button = xunLu.GetComponent<UIButton>();
         if (button != null) MyOnClick(button, ToggleXunLu);
     }
 
     private void ToggleXunLu()
     {
-        var cache = CunDangManager.Instance;
-        cache.isKaiQiXunLu = !cache.isKaiQiXunLu;
-        if (cache.isKaiQiXunLu) TryDoXunLu();
+        var session = SessionState.Instance;
+        session.isKaiQiXunLu = !session.isKaiQiXunLu;
+        if (session.isKaiQiXunLu) TryDoXunLu();
         else StopZhiLing(0);
         var xunLu = tran_showOhterMsg?.Find("Image_xunlu");
-        xunLu?.Find("Image_kai")?.SetActive(cache.isKaiQiXunLu);
-        xunLu?.Find("Image_guan")?.SetActive(!cache.isKaiQiXunLu);
+        xunLu?.Find("Image_kai")?.SetActive(session.isKaiQiXunLu);
+        xunLu?.Find("Image_guan")?.SetActive(!session.isKaiQiXunLu);
         LoadCurrOtherMsgShow();
     }
 

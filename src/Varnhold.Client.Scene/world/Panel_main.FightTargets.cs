@@ -27,6 +27,7 @@ public partial class Panel_main
             return;
         }
         var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         if (cache.jingli_max - cache.jingli_use <= 0)
         {
             OpenWaringForm("精力不够！", 0, 1.5f);
@@ -42,7 +43,7 @@ public partial class Panel_main
             menu["砰砰博士吓退本地怪堆"] = "<color=#5B4B00>砰砰博士炸退本地怪物</color>";
         else
         {
-            _juJiDianZhaDan = FindZhaDan(cache.currQuYu);
+            _juJiDianZhaDan = FindZhaDan(session.currQuYu);
             if (_juJiDianZhaDan != null)
                 menu["使用炸弹吓退本地怪堆"] = "<color=#5B4B00>使用" + GoodsManager.Instance.GetGoodsShowName(_juJiDianZhaDan) + "吓退本地怪物</color>";
         }

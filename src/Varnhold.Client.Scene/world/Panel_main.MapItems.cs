@@ -165,9 +165,9 @@ public partial class Panel_main
     /// <summary>The welcome text for new players, once while the save is open.</summary>
     public void OpenXinShouTiShiMianBan()
     {
-        var cache = CunDangManager.Instance;
-        if (cache.bol_isXinShouTiShiOpened) return;
-        cache.bol_isXinShouTiShiOpened = true;
+        var session = SessionState.Instance;
+        if (session.bol_isXinShouTiShiOpened) return;
+        session.bol_isXinShouTiShiOpened = true;
         OpenMessageForm_long(WelcomeText, "新手提示");
     }
 
@@ -177,17 +177,17 @@ public partial class Panel_main
     /// </summary>
     public void OpenTanChuangXiaoXi()
     {
-        var cache = CunDangManager.Instance;
-        if (string.IsNullOrEmpty(cache.currTanChuangXiaoXiStr) || GoesHomeAtOnce()) return;
-        OpenMessageForm_duan(cache.currTanChuangXiaoXiStr, "系统消息");
-        cache.currTanChuangXiaoXiStr = "";
+        var session = SessionState.Instance;
+        if (string.IsNullOrEmpty(session.currTanChuangXiaoXiStr) || GoesHomeAtOnce()) return;
+        OpenMessageForm_duan(session.currTanChuangXiaoXiStr, "系统消息");
+        session.currTanChuangXiaoXiStr = "";
     }
 
     /// <summary>
     /// What a fight's end says to the player once the scene has reloaded into the area, in the pending system
     /// message: a toast given as the level is left goes with the level's scene a frame or two later.
     /// </summary>
-    public static void TellInTheArea(string text) => CunDangManager.Instance.currTanChuangXiaoXiStr = text;
+    public static void TellInTheArea(string text) => SessionState.Instance.currTanChuangXiaoXiStr = text;
 
     // An area the scene leaves at once for the town, because the main character lies dead there.
     private bool GoesHomeAtOnce() =>
@@ -196,9 +196,9 @@ public partial class Panel_main
     /// <summary>After a treasure-map teleport: the active treasure finder's panel again.</summary>
     public void OpenDiJingXunBaoQiMsg()
     {
-        var cache = CunDangManager.Instance;
-        if (!cache.isOpenWaBao) return;
-        cache.isOpenWaBao = false;
+        var session = SessionState.Instance;
+        if (!session.isOpenWaBao) return;
+        session.isOpenWaBao = false;
         DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
         {
             if (finder != null && !IsDestroyed) Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
@@ -209,10 +209,10 @@ public partial class Panel_main
     public void CheckAndOpenGuaJi()
     {
         if (CheckIsGuanQia()) return;
-        var cache = CunDangManager.Instance;
-        if (cache.currGuaJiModel?.GIsGuaJi == true) Panels.Get<Panel_GuaJi>(this).LoadGuaJi();
-        else if (cache.currShenYuanGuaJiModel?.SIsKaiQi == 1) Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi();
-        else if (cache.currZhanChangResult != null) Panels.Get<Panel_ZhanChang>(this).LoadZhanChang();
+        var session = SessionState.Instance;
+        if (session.currGuaJiModel?.GIsGuaJi == true) Panels.Get<Panel_GuaJi>(this).LoadGuaJi();
+        else if (session.currShenYuanGuaJiModel?.SIsKaiQi == 1) Panels.Get<Panel_ShenYuanGuaJi>(this).LoadShenYuanGuaJi();
+        else if (session.currZhanChangResult != null) Panels.Get<Panel_ZhanChang>(this).LoadZhanChang();
     }
 
     /// <summary>In a level, when the setting asks for it: the damage-statistics strip.</summary>
@@ -228,9 +228,9 @@ public partial class Panel_main
     /// <summary>The version notes, once after a login that asks for them.</summary>
     public void CheckAndOpenBanBenMsg()
     {
-        var cache = CunDangManager.Instance;
-        if (!cache.tishiNewBanBen) return;
-        cache.tishiNewBanBen = false;
+        var session = SessionState.Instance;
+        if (!session.tishiNewBanBen) return;
+        session.tishiNewBanBen = false;
         OpenBanBenMsg();
     }
 

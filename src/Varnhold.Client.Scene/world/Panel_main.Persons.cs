@@ -163,7 +163,7 @@ public partial class Panel_main
     public void LoadWorkTuBiaoShow(Action callback)
     {
         DiagTrace.Add("LoadWorkTuBiaoShow AREA");
-        AskAreaTargets(CunDangManager.Instance.currQuYu, 0, (list, _) =>
+        AskAreaTargets(SessionState.Instance.currQuYu, 0, (list, _) =>
         {
             if (currTanSuoObj != null) currTanSuoObj.TMuBiaoList = list ?? new List<Map.QuYuMuBiao>();
             foreach (var m in list ?? new List<Map.QuYuMuBiao>())

@@ -30,7 +30,7 @@ public partial class Panel_main
     /// </summary>
     public void LoadOtherListFrom(string from, Action callback, int isQiangZhiShuaXin)
     {
-        var quYu = CunDangManager.Instance.currQuYu;
+        var quYu = SessionState.Instance.currQuYu;
         if (quYu == null) return;
         NoteReloadGap(from);
         string quYuName = quYu.QName ?? "";
@@ -120,7 +120,7 @@ public partial class Panel_main
             AudioManager.PlayYinXiao(AudioManager.YinXiao.打造, 1f);
             OpenWaringForm("本地怪物已刷新", 2, 1.5f);
         }
-        string key = OtherPositionKey(CunDangManager.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName());
+        string key = OtherPositionKey(SessionState.Instance.currQuYu?.QName ?? UserManager.Instance.GetCurrQuYuName());
         var saved = MapManager.Instance.ReadPositionModelList(key);
         list ??= new();
         if (currTanSuoObj != null) currTanSuoObj.TMuBiaoList = list;
@@ -307,7 +307,7 @@ public partial class Panel_main
     {
         if (m.MName == "路牌")
         {
-            var route = CunDangManager.Instance.list_movelujing;
+            var route = SessionState.Instance.list_movelujing;
             foreach (var dest in (m.MDesc ?? "").Split(',').Where(s => s.Length > 0))
             {
                 int cut = dest.IndexOf('_');
@@ -319,7 +319,7 @@ public partial class Panel_main
                 menu["前往_" + region] = text;
             }
             menu["打开地图"] = "<color=#A23400>打开地图</color>";
-            var q = CunDangManager.Instance.currQuYu;
+            var q = SessionState.Instance.currQuYu;
             if (q != null && q.QCityLevel != 1 && q.QCityLevel != 2)
                 menu["强制刷新本地怪物"] = "<color=#804040>刷新本地怪物</color><color=#796400>[花费<color=red>" + q.QLevel_avg * 20 + "</color>金币]</color>";
         }

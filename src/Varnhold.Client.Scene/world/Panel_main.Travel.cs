@@ -29,16 +29,16 @@ public partial class Panel_main
     }
 
     /// <summary>After a step along the planned path: the first name is dropped, or the path ends and auto-walk stops.</summary>
-    private static void AdvanceMoveLuJing(CunDangManager cache)
+    private static void AdvanceMoveLuJing(SessionState session)
     {
-        if (cache.list_movelujing != null && cache.list_movelujing.Count > 2) cache.list_movelujing.RemoveAt(0);
-        else ClearMoveLuJing(cache);
+        if (session.list_movelujing != null && session.list_movelujing.Count > 2) session.list_movelujing.RemoveAt(0);
+        else ClearMoveLuJing(session);
     }
 
-    private static void ClearMoveLuJing(CunDangManager cache)
+    private static void ClearMoveLuJing(SessionState session)
     {
-        cache.list_movelujing = new List<string>();
-        cache.isKaiQiXunLu = false;
+        session.list_movelujing = new List<string>();
+        session.isKaiQiXunLu = false;
     }
 
     // A region the client catalogue does not know is only warned about: the service side gives the refusal.
@@ -51,17 +51,17 @@ public partial class Panel_main
     /// <summary>Walks to a linked region through <see cref="UserRoutes.DoQuYuMove"/>.</summary>
     public void DoQuYuMove(string quYuName)
     {
-        var cache = CunDangManager.Instance;
-        if (cache.currQuYu != null && quYuName == cache.currQuYu.QName) return;
+        var session = SessionState.Instance;
+        if (session.currQuYu != null && quYuName == session.currQuYu.QName) return;
         if (!CheckCanChuanSong()) return;
         DiagTrace.Add("DoQuYuMove -> " + quYuName);
         WarnUnknownQuYu(quYuName);
         SetActive(tran_zhuanchangImg_zhezhao_touming, true);
         Ask(UserRoutes.DoQuYuMove(quYuName ?? "", UserManager.Instance.GetBanBenNo() ?? ""), _ =>
         {
-            cache.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
-            if (cache.list_movelujing is { Count: > 0 }) AdvanceMoveLuJing(cache);
-            cache.isYuGuai_curr = false;
+            session.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+            if (session.list_movelujing is { Count: > 0 }) AdvanceMoveLuJing(session);
+            session.isYuGuai_curr = false;
             DoZhuanChang(false);
         }, _ => SetActive(tran_zhuanchangImg_zhezhao_touming, false), cover: false);
     }
@@ -70,7 +70,7 @@ public partial class Panel_main
     private void DoQianWang(string quYuName)
     {
         AudioManager.PlayYinXiao(AudioManager.YinXiao.队伍行进, 1f);
-        float seconds = 2f * (1f - CunDangManager.Instance.moveSuDu_avg / 300f);
+        float seconds = 2f * (1f - SessionState.Instance.moveSuDu_avg / 300f);
         LoadZhuanChangDongHua(seconds, () => DoQuYuMove(quYuName), true, "前往" + MapManager.Instance.GetQuYuShowName(quYuName), false);
     }
 
@@ -113,10 +113,10 @@ public partial class Panel_main
     // The transport and capital roads: the path advances only while auto-walk is on.
     private void SendTravel(RouteCall call, bool withCover)
     {
-        var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         Ask(call, _ =>
         {
-            if (cache.isKaiQiXunLu) AdvanceMoveLuJing(cache);
+            if (session.isKaiQiXunLu) AdvanceMoveLuJing(session);
             DoZhuanChang(false);
         }, _ =>
         {
@@ -142,7 +142,7 @@ public partial class Panel_main
         LoadZhuanChangDongHua(2f, () => Ask(UserRoutes.UseLuShi(), _ =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.传送, 1f);
-            ClearMoveLuJing(CunDangManager.Instance);
+            ClearMoveLuJing(SessionState.Instance);
             DoZhuanChang(false);
         }, _ => CloseZhuanChangDongHua(), cover: false), true, "使用炉石", false);
     }
@@ -189,7 +189,7 @@ public partial class Panel_main
     }
 
     private static Map.QuYu CurrQuYuRecord() =>
-        CunDangManager.Instance.currQuYu ?? Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        SessionState.Instance.currQuYu ?? Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
 
     /// <summary>In a town opens the revival panel; elsewhere sends the party home through <see cref="UserRoutes.DoSiWangHuiCheng"/>.</summary>
     public void TryDoHuiCheng()
@@ -203,7 +203,7 @@ public partial class Panel_main
         }
         Ask(UserRoutes.DoSiWangHuiCheng(), _ =>
         {
-            ClearMoveLuJing(CunDangManager.Instance);
+            ClearMoveLuJing(SessionState.Instance);
             DoZhuanChang(false);
         });
     }
@@ -220,11 +220,11 @@ public partial class Panel_main
         if (Map_BaseManager.Instance.CreateQuYuObjByName(dest) == null) { Say("无法定位到目标区域", 0); return false; }
         string here = UserManager.Instance.GetCurrQuYuName();
         if (here == dest) { Say("当前已经位于目标区域", 0); return false; }
-        var cache = CunDangManager.Instance;
-        cache.list_movelujing = MapManager.Instance.GetLuJingListByQuYu(here, dest) ?? new List<string>();
-        cache.isKaiQiXunLu = isMove;
+        var session = SessionState.Instance;
+        session.list_movelujing = MapManager.Instance.GetLuJingListByQuYu(here, dest) ?? new List<string>();
+        session.isKaiQiXunLu = isMove;
         LoadCurrOtherMsgShow();
-        bool found = cache.list_movelujing.Count > 0;
+        bool found = session.list_movelujing.Count > 0;
         if (found) Say("已成功定位到《<color=#AE00AE>" + targetQuYu + "</color>》", 2);
         else Say("目标区域不可到达", 0);
         return found;
@@ -238,10 +238,10 @@ public partial class Panel_main
     {
         var u = Getone_hero_prefabById(UserManager.Instance.GetCurrZhuJueId());
         if (u?.currZhiLing == null) return;
-        var cache = CunDangManager.Instance;
-        if (cache.isKaiQiXunLu)
+        var session = SessionState.Instance;
+        if (session.isKaiQiXunLu)
         {
-            cache.isKaiQiXunLu = false;
+            session.isKaiQiXunLu = false;
             LoadXunLuButton();
         }
         if (!string.IsNullOrEmpty(key) && u.currZhiLing.ZhiLingName?.Contains(key, StringComparison.Ordinal) != true) return;
@@ -269,7 +269,7 @@ public partial class Panel_main
         t.TTotSeconds = 0;
         t.TDic_XueAndLan?.Clear();
         t.TFireLogObj?.FHeroDicList?.Clear();
-        CunDangManager.Instance.list_hero_di = new List<Hero>();
+        SessionState.Instance.list_hero_di = new List<Hero>();
         DiagTrace.Add("CLEAR-GuanQia reason=chuanSong");
     }
 

@@ -9,7 +9,7 @@ public sealed class SetBackgroundLiangDu : Component
     {
         var image = GetComponent<UIImage>();
         if (image == null) return;
-        var c = CunDangManager.Instance.currBackColor;
+        var c = SessionState.Instance.currBackColor;
         image.Color = Rgba.FromFloats(c.R, c.G, c.B, c.A);
     }
 }

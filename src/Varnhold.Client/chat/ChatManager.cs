@@ -4,7 +4,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// Chat by polling: while polling is on it asks <see cref="ChatRoutes.Poll"/> for messages after the newest one seen, keeps the
-/// newest 300 in the save cache and tells the open chat panels. A failing poll is retried after a wait that
+/// newest 300 in the session state and tells the open chat panels. A failing poll is retried after a wait that
 /// grows with each failure in a row (up to <see cref="MaxRetryDelay"/>), and only the first failure of a run,
 /// or a changed failure text, is logged: with no chat service the game stays quiet and sends little.
 /// </summary>
@@ -115,11 +115,11 @@ public sealed partial class ChatManager : Component
 
     private static void UpdateLocalArchive(List<ChatMessage> newList)
     {
-        var cache = CunDangManager.Instance;
-        cache.currList_ChatMessage ??= new List<ChatMessage>();
-        cache.currList_ChatMessage.AddRange(newList);
-        int over = cache.currList_ChatMessage.Count - ArchiveMax;
-        if (over > 0) cache.currList_ChatMessage.RemoveRange(0, over);
+        var session = SessionState.Instance;
+        session.currList_ChatMessage ??= new List<ChatMessage>();
+        session.currList_ChatMessage.AddRange(newList);
+        int over = session.currList_ChatMessage.Count - ArchiveMax;
+        if (over > 0) session.currList_ChatMessage.RemoveRange(0, over);
     }
 
     public void SendChatMessage(ChatType type, string toName, string content, string fujiaMsg, Action<string> callback)

@@ -21,7 +21,7 @@ public sealed partial class FangAnModelManager
         {
             // which plan is current is part of what the plans' watchers draw
             if (string.IsNullOrEmpty(err))
-                Cache.Patch(nameof(CunDangManager.list_fangan), () => { if (Cache.currTanSuoObj != null) Cache.currTanSuoObj.TFangAnOrder = order; });
+                Cache.Patch(nameof(CunDangManager.list_fangan), () => { if (SessionState.Instance.currTanSuoObj != null) SessionState.Instance.currTanSuoObj.TFangAnOrder = order; });
             callback?.Invoke(err);
         });
 

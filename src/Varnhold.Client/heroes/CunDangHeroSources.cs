@@ -45,7 +45,7 @@ public sealed class CunDangHeroSources : IHeroSources
 
     public Goods.Goods_Base CreateGoodsBaseByName(string gName_base) => Goods_BaseManager.Instance.CreateGoodsObj_BaseByName(gName_base);
 
-    public int MaxLevel => Cache.maxLevel;
+    public int MaxLevel => SessionState.Instance.maxLevel;
     public IReadOnlyList<YuYan> YuYan => Cache.list_yuyan;
     public IReadOnlyList<Skill.Skill_ZhuanJing_Use> ZhuanJingUse => Cache.list_zhuanjingskilluse;
     public Dictionary<string, int> JunTuanKeJi => Cache.dic_juntuankeji;

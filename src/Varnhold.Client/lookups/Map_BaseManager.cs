@@ -68,7 +68,7 @@ public sealed partial class Map_BaseManager : BaseClass<Map_BaseManager>
     /// <summary>Whether the player may fly from the current region to the flight point: same continent and the point held.</summary>
     public bool CheckCanDaoDaFeiXingDian(string quyuName)
     {
-        var curr = Cache.currQuYu;
+        var curr = SessionState.Instance.currQuYu;
         if (curr == null || quyuName == curr.QName) return false;
         var from = CreateQuYuObjByName(curr.QName);
         var to = CreateQuYuObjByName(quyuName);

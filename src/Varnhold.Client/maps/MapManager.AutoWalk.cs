@@ -5,8 +5,8 @@ public sealed partial class MapManager
     /// <summary>The auto-walk route is dropped (a teleport took the party elsewhere).</summary>
     public void ClearXunLu()
     {
-        var cache = CunDangManager.Instance;
-        cache.list_movelujing = new List<string>();
-        cache.isKaiQiXunLu = false;
+        var session = SessionState.Instance;
+        session.list_movelujing = new List<string>();
+        session.isKaiQiXunLu = false;
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class MapManager
         if (npcs.Any(tiJiao.Contains)) return MarkQuestion;
         if (m.MName is "旅店" or "佣兵营地")
         {
-            string here = Cache.currQuYu?.QName;
+            string here = SessionState.Instance.currQuYu?.QName;
             if (works != null && works.Any(w => w != null && w.WSort == "佣兵悬赏" && w.WFromQuYu == here && w.WIsDown == 1)) return MarkQuestion;
         }
         return npcs.Any(fabu.Contains) ? MarkExclamation : MarkNone;
@@ -102,7 +102,7 @@ public sealed partial class MapManager
         };
     }
 
-    public Map.QuYuMuBiao GetMuBiaoObjById(long Id) => Cache.currTanSuoObj?.TMuBiaoList?.FirstOrDefault(m => m != null && m.Id == Id);
+    public Map.QuYuMuBiao GetMuBiaoObjById(long Id) => SessionState.Instance.currTanSuoObj?.TMuBiaoList?.FirstOrDefault(m => m != null && m.Id == Id);
 
     public Map.QuYuMuBiao CloneQuYuMuBiao(Map.QuYuMuBiao currMuBiao) => currMuBiao == null ? null : MyTool.CloneObj(currMuBiao);
 }

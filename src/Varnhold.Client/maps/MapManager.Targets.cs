@@ -15,7 +15,7 @@ public sealed partial class MapManager
         Action<string, List<Map.QuYuMuBiao>> refused = null, Action<string> refreshRefused = null)
     {
         var list = new List<Map.QuYuMuBiao>();
-        if (currQuYu == null || Cache.currTanSuoObj?.TGuanQiaObj != null) { callback?.Invoke(list); return; }
+        if (currQuYu == null || SessionState.Instance.currTanSuoObj?.TGuanQiaObj != null) { callback?.Invoke(list); return; }
 
         string qName = currQuYu.QName;
         var inMap = Lookups.CreateQuYuLianJieListByMapName(currQuYu.QMapName)
@@ -41,7 +41,7 @@ public sealed partial class MapManager
         AnswersReadAside.Of<DataGroup.Data_MainLoad>(MapRoutes.GetDataMainLoad(qName ?? "", ChatManager.Instance._lastId, 0, isQiangZhiShuaXin), answer =>
         {
             var works = answer.list_work_has ?? new List<Work>();
-            Cache.list_npcName_cangetwork = answer.list_npcName_cangetwork;
+            SessionState.Instance.list_npcName_cangetwork = answer.list_npcName_cangetwork;
             Cache.currListWork = works;
             foreach (var w in works)
                 if (w != null) AddQuestTargets(list, w, qName);
@@ -116,7 +116,7 @@ public sealed partial class MapManager
         return true;
     }
 
-    /// <summary>The level's targets (each id once); the enemy heroes of its spawn records go to the client cache.</summary>
+    /// <summary>The level's targets (each id once); the enemy heroes of its spawn records go to the session state (list_hero_di).</summary>
     public void CreateQuyuMuBiaoList_guanqia(Map.QuYu currQuYu, long gId, Action<List<Map.QuYuMuBiao>> callback, int getHeroList) =>
         CreateQuyuMuBiaoList_guanqia(currQuYu, gId, callback, getHeroList, HeroManagerEnemyBuilder.Default);
 
@@ -131,7 +131,7 @@ public sealed partial class MapManager
                 var ids = new HashSet<long>();
                 foreach (var m in answer.list_mubiao ?? [])
                     if (m != null && ids.Add(m.Id)) list.Add(m);
-                Cache.list_hero_di = new List<Hero>();
+                SessionState.Instance.list_hero_di = new List<Hero>();
                 var spawns = answer.list_hero_di;
                 if (spawns is not { Count: > 0 })
                     GameLog.Warning("从后台获取敌人失败，直接获取不到");
@@ -152,7 +152,7 @@ public sealed partial class MapManager
 
     private static void BuildEnemies(List<GuanQia.HeroFenBuModel> spawns, long gId, int targetCount, IEnemyHeroBuilder builder)
     {
-        var level = Cache.currTanSuoObj?.TGuanQiaObj;
+        var level = SessionState.Instance.currTanSuoObj?.TGuanQiaObj;
         var taken = new HashSet<long>();
         foreach (var record in spawns)
         {
@@ -160,14 +160,14 @@ public sealed partial class MapManager
             try
             {
                 var hero = builder.Build(record, level?.GNanDu ?? 0, level?.GQiangDu ?? 0);
-                if (hero != null) Cache.list_hero_di.Add(hero);
+                if (hero != null) SessionState.Instance.list_hero_di.Add(hero);
             }
             catch (Exception e)
             {
                 GameLog.Exception("创建怪物对象失败 HId=" + record.HId + ": " + e.Message, e);
             }
         }
-        if (Cache.list_hero_di.Count > 0) return;
+        if (SessionState.Instance.list_hero_di.Count > 0) return;
         GameLog.Warning("从后台加载数据失败，获取到的数量为" + spawns.Count + "，解析的数量为0");
         DiagTrace.Add("LEVEL EMPTY gId=" + gId + " mubiao=" + targetCount + " heroDi=" + spawns.Count);
     }

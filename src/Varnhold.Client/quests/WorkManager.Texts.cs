@@ -147,7 +147,7 @@ public sealed partial class WorkManager
     {
         int jingYan = w?.WJiangLiObj?.JJingYan_Hero ?? 0;
         if (jingYan <= 0) return null;
-        int maxLevel = CunDangManager.Instance.maxLevel > 0 ? CunDangManager.Instance.maxLevel : int.MaxValue;
+        int maxLevel = SessionState.Instance.maxLevel > 0 ? SessionState.Instance.maxLevel : int.MaxValue;
         var keJi = CunDangManager.Instance.dic_juntuankeji;
         int bonus = keJi != null && keJi.TryGetValue(WorkRules.KeJi_RenWuJingYan, out int v) ? v : 0;
         var gains = WorkRules.JingYanGains(jingYan, bonus, Heroes.HeroManager.Instance.GetHero_saveListByFangAnObj(null), w.WLevel, maxLevel);

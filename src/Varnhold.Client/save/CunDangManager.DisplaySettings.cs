@@ -2,22 +2,21 @@ namespace Varnhold.Client;
 
 public sealed partial class CunDangManager
 {
-    public const string TarnKey = "是否是Tarn模式";
-
     /// <summary>Reads the installation's naming mode from the settings store.</summary>
-    public static bool ReadTarnModel() => MyTool.GetStringValue(TarnKey) == "是";
+    public static bool ReadTarnModel() => MyTool.GetStringValue(SessionState.TarnKey) == "是";
 
-    /// <summary>Applies the current save's display and sound settings to the cache and the audio.</summary>
+    /// <summary>Applies the current save's display and sound settings to the session state and the audio.</summary>
     public void ChuShiHuaGameData()
     {
         var user = UserManager.Instance;
+        var session = SessionState.Instance;
         int liangDu = user.GetUserSetValueByKey_int("背景亮度");
-        currImgShowPosigion = user.GetUserSetValueByKey("图片相对血条位置");
-        currBackImgShowWay = user.GetUserSetValueByKey("游戏背景图");
-        isTarnModel = ReadTarnModel();
-        currBackColor = GetColorByValue(liangDu);
+        session.currImgShowPosigion = user.GetUserSetValueByKey("图片相对血条位置");
+        session.currBackImgShowWay = user.GetUserSetValueByKey("游戏背景图");
+        SessionState.isTarnModel = ReadTarnModel();
+        var back = session.currBackColor = GetColorByValue(liangDu);
         // every form's frame takes the tint the next time it opens
-        UiState.CurrBackColor = Varnhold.Engine.Rgba.FromFloats(currBackColor.R, currBackColor.G, currBackColor.B, currBackColor.A);
+        UiState.CurrBackColor = Varnhold.Engine.Rgba.FromFloats(back.R, back.G, back.B, back.A);
         AudioManager.SetYinLiang(user.GetUserSetValueByKey_int("游戏音乐"), 0);
         AudioManager.SetYinLiang(user.GetUserSetValueByKey_int("游戏音效"), 1);
         AudioManager.RememberVolumes();

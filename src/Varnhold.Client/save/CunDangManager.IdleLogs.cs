@@ -2,13 +2,13 @@ namespace Varnhold.Client;
 
 public sealed partial class CunDangManager
 {
-    public const int GuaJiRecordMax = 5;
-    public const int ShenYuanXiaoXiMax = 10;
+    private const int GuaJiRecordMax = 5;
+    private const int ShenYuanXiaoXiMax = 10;
 
     /// <summary>Appends a time-stamped idle-fighting line, keeping the newest five.</summary>
     public void AddGuaJiRecord(string currText)
     {
-        var lines = currGuaJiModel?.GList_record;
+        var lines = SessionState.Instance.currGuaJiModel?.GList_record;
         if (lines == null) return;
         if (lines.Count >= GuaJiRecordMax) lines.RemoveAt(0);
         lines.Add(LocalTime() + " " + currText);
@@ -17,7 +17,7 @@ public sealed partial class CunDangManager
     /// <summary>Appends a coloured, time-stamped abyss idle message, keeping the newest ten.</summary>
     public void AddShenYuanGuaJiXiaoXi(string currText)
     {
-        var model = currShenYuanGuaJiModel;
+        var model = SessionState.Instance.currShenYuanGuaJiModel;
         if (model == null) return;
         model.SXinXiList ??= new List<string>();
         model.SXinXiList.Add("<color=#424200>" + LocalTime() + "</color>" + "：<color=#842B00>" + currText + "</color>");

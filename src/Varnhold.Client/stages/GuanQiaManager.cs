@@ -45,15 +45,15 @@ public sealed partial class GuanQiaManager : BaseClass<GuanQiaManager>
         if (list_wo != null) all.AddRange(list_wo);
         Answers.Of<List<Hero>>(HeroRoutes.CreateHeroListByTestData(all), heroes =>
         {
-            var cache = CunDangManager.Instance;
-            cache.list_test_hero_di = new List<Hero>();
-            cache.list_test_hero_wo = new List<Hero>();
+            var session = SessionState.Instance;
+            session.list_test_hero_di = new List<Hero>();
+            session.list_test_hero_wo = new List<Hero>();
             foreach (var h in heroes)
             {
                 if (h == null) continue;
                 bool enemy = enemyIds.Contains(h.Id);
                 var hero = Heroes.HeroManager.Instance.CreateHeroObjByTestMakeUp(h, enemy);
-                if (hero != null) (enemy ? cache.list_test_hero_di : cache.list_test_hero_wo).Add(hero);
+                if (hero != null) (enemy ? session.list_test_hero_di : session.list_test_hero_wo).Add(hero);
             }
             callback?.Invoke(g);
         }, _ => callback?.Invoke(null));

@@ -6,7 +6,7 @@ public sealed class DiJingXunBaoQiManager : BaseClass<DiJingXunBaoQiManager>
     private DiJingXunBaoQiManager() { }
 
     /// <summary>The finder's panel opens again once a teleport by its map has brought the party to the spot.</summary>
-    public void ReopenAfterTeleport() => CunDangManager.Instance.isOpenWaBao = true;
+    public void ReopenAfterTeleport() => SessionState.Instance.isOpenWaBao = true;
 
     /// <summary>
     /// The save's finders; an empty list when the route fails or its answer does not parse, or, when

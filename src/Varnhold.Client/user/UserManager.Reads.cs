@@ -24,7 +24,7 @@ public sealed partial class UserManager
     public bool CheckIsInCity() => (Map_BaseManager.Instance.CreateQuYuObjByName(GetCurrQuYuName())?.QCityLevel ?? 0) > 0;
 
     /// <summary>True when place and faction names are shown converted (the naming mode is off).</summary>
-    public bool CheckIsZhuanHuan() => !CunDangManager.isTarnModel;
+    public bool CheckIsZhuanHuan() => !SessionState.isTarnModel;
 
     private static Hero.Hero_save MainHero()
     {

@@ -72,13 +72,13 @@ public sealed partial class UserManager
                 callback_error?.Invoke(LoginParseFailed);
                 return;
             }
-            var cache = Cache;
-            cache.currUId = uId;
+            var session = SessionState.Instance;
+            session.currUId = uId;
             SaveContext.CurrentUId = uId;
-            cache.currAccessToken = parts[0];
-            cache.currSheBeiNo = GetSheBeiNo_stable();
-            cache.tishiNewBanBen = MyTool.TryConvertToInt(parts[3]) == 1;
-            cache.maxLevel = MyTool.TryConvertToInt(parts[4]);
+            session.currAccessToken = parts[0];
+            session.currSheBeiNo = GetSheBeiNo_stable();
+            session.tishiNewBanBen = MyTool.TryConvertToInt(parts[3]) == 1;
+            session.maxLevel = MyTool.TryConvertToInt(parts[4]);
             MyTool.SaveStringValue("login_userNo", currUserNo);
             callback_success?.Invoke("");
         }, err => callback_error?.Invoke(err), LoginParseFailed);

@@ -28,7 +28,7 @@ public sealed partial class UserManager : BaseClass<UserManager>
     // --- patches of one record outside a bundle; the cache tells its watchers ---
 
     /// <summary>The server the account routes go to.</summary>
-    public void KeepQuFu(string quFu) => Cache.currQuFu = quFu;
+    public void KeepQuFu(string quFu) => SessionState.Instance.currQuFu = quFu;
 
     /// <summary>The purse an answer carried apart from a bundle replaces the cached one.</summary>
     public void KeepHuoBiList(List<User.UserHuoBi> list) => JieXiHuoBiList(list);

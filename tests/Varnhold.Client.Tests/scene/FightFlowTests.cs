@@ -34,14 +34,14 @@ public sealed class FightFlowTests
         Assert.True(h.RunBackToArea(level), h.Story());
         var back = h.Main;
         Assert.Null(back.currTanSuoObj.TGuanQiaObj);
-        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
         Assert.True(Login(h).bol_tongGuanPanDing_done, "the level was not settled as won");
         Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
 
         // stored in the save
         var stored = h.StoredZhuJue();
         Assert.True(stored.HJingYan > exp, "no experience stored");
-        var drops = CunDangManager.Instance.currTanSuoObj.TFireLogObj.FRecordList_diaoluo;
+        var drops = SessionState.Instance.currTanSuoObj.TFireLogObj.FRecordList_diaoluo;
         Assert.NotEmpty(drops);
         var newItems = h.StoredBag().Select(g => g.GName).Except(bag).ToList();
         Assert.NotEmpty(newItems);
@@ -93,19 +93,19 @@ public sealed class FightFlowTests
         Assert.True(level.bol_isTuanMie_done);
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.Contains("<color=red>团灭了，真是糟糕！</color>", h.Toasts);
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
         Assert.Equal("", level.jieSuanSent);
         Assert.Null(h.Main.currTanSuoObj.TGuanQiaObj);
-        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
         Assert.False(Login(h).bol_tongGuanPanDing_done, "a wipe must not settle the level as won");
         Assert.Equal(1, h.StoredZhuJue().HIsSiWang);
-        Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(0, SessionState.Instance.val_TongGuanXinBingShiLian);
         Assert.Null(h.ShownMessage());
 
         // back in the area the fallen main character is taken home to town
         var fallen = h.Main;
         Assert.True(h.RunBackToArea(fallen, 30f), h.Story());
-        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);
         Assert.NotEqual(Home, h.Stored(() => UserService.Instance.GetCurrQuYuName(h.UId)));
     }
 
@@ -133,7 +133,7 @@ public sealed class FightFlowTests
         Assert.True(h.Stored(() => Varnhold.Core.Store.LocalDB.FindById<Map.QuYuMuBiao>(camp.Id)) != null, "the camp was spent");
         // and the party goes home as it would, not into a fight it loses at once
         Assert.True(h.RunBackToArea(h.Main, 30f), h.Story());
-        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);
         Assert.Single(h.Toasts, t => t.Contains("团灭了", StringComparison.Ordinal));
     }
 
@@ -148,9 +148,9 @@ public sealed class FightFlowTests
         level.DoZiZhuXingDongAfterFire();
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
-        Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, CunDangManager.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
+        Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, SessionState.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
         Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
     }
 
     [Fact]
@@ -162,12 +162,12 @@ public sealed class FightFlowTests
         var zhuJue = level.Getone_hero_prefabById(h.ZhuJueId);
         zhuJue.AddXue(-zhuJue.currFireModel.HXue_curr, null);
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
-        Assert.Contains("紧急撤离|主角阵亡且无治疗", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|主角阵亡且无治疗", SceneCalls.Of(level));
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
         // the home area sends him on to town at once; the reason waits for the town, where it stays to be read
         var area = h.Main;
         Assert.True(h.RunBackToArea(area, 30f), h.Story());
-        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);
         Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains(Panel_main.ZhuJueWuRenJiuZhiText) == true, 300), h.Story());
     }
 
@@ -179,7 +179,7 @@ public sealed class FightFlowTests
         var area = h.Main;
         var idle = Panel_ShenYuanGuaJi.NewModel();
         idle.SIsKaiQi = 1;
-        CunDangManager.Instance.currShenYuanGuaJiModel = idle;
+        SessionState.Instance.currShenYuanGuaJiModel = idle;
         ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
@@ -210,7 +210,7 @@ public sealed class FightFlowTests
 
     // an idle battle run on in the home area, planned for one fight, as the idle panel leaves it for the fight
     private static TanSuo.GuaJiModel IdleRunOn() =>
-        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel
+        SessionState.Instance.currGuaJiModel = new TanSuo.GuaJiModel
         {
             GType = "副本", GName = "死亡矿井", GQuYuName = Home, GNanDu = 1, GCount_tot = 1, GIsGuaJi = true,
             GList_record = new List<string>(),
@@ -294,7 +294,7 @@ public sealed class FightFlowTests
         // no unit of the player's ever stands: the fight is lost within seconds, not at the 500-second exit
         Assert.True(h.RunBackToArea(level, 15f), h.Story());
         Assert.True(level.bol_isTuanMie_done);
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
         Assert.Equal("", level.jieSuanSent);
     }
 
@@ -353,7 +353,7 @@ public sealed class FightFlowTests
         KillSide(level, "敌");
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
-        Assert.Equal(1, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(1, SessionState.Instance.val_TongGuanXinBingShiLian);
         Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains("通关奖励") == true, 300), h.Story());
         Assert.Equal(2, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
         Assert.Equal("2", h.Stored(() => UserService.Instance.GetUserSetByUKey(h.UId, "新手指引进度")));
@@ -387,7 +387,7 @@ public sealed class FightFlowTests
         Assert.Equal("", level.jieSuanSent);
         Assert.False(Login(h).bol_tongGuanPanDing_done, "an unloaded level must not be settled as won");
         Assert.Equal(exp, h.StoredZhuJue().HJingYan);
-        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
         Assert.Null(h.ShownMessage());
     }
 
@@ -421,7 +421,7 @@ public sealed class FightFlowTests
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
         Assert.Contains("<color=red>" + Panel_main.LoadFailedText + "</color>", h.Toasts);
-        Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(0, SessionState.Instance.val_TongGuanXinBingShiLian);
         Assert.Equal(1, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
     }
 
@@ -433,25 +433,25 @@ public sealed class FightFlowTests
         h.Host.RunSeconds(3f);
         level.DoJinJiCheLi("按钮");
         level.SaveHeroPosition();
-        CunDangManager.Instance.isYuGuai_curr = true;
-        CunDangManager.Instance.val_TongGuanXinBingShiLian = 3;
-        Assert.NotEmpty(CunDangManager.Instance.list_position);
-        Assert.NotNull(CunDangManager.Instance.currTanSuoObj.TGuanQiaObj);
+        SessionState.Instance.isYuGuai_curr = true;
+        SessionState.Instance.val_TongGuanXinBingShiLian = 3;
+        Assert.NotEmpty(SessionState.Instance.list_position);
+        Assert.NotNull(SessionState.Instance.currTanSuoObj.TGuanQiaObj);
 
         CunDangManager.Instance.EnterSave(MyTool.CreateNewId());
-        var cache = CunDangManager.Instance;
-        Assert.Null(cache.currTanSuoObj);
-        Assert.Null(cache.list_position);
-        Assert.Null(cache.list_hero_di);
-        Assert.False(cache.isYuGuai_curr);
-        Assert.Equal(0, cache.val_TongGuanXinBingShiLian);
+        var session = SessionState.Instance;
+        Assert.Null(session.currTanSuoObj);
+        Assert.Null(session.list_position);
+        Assert.Null(session.list_hero_di);
+        Assert.False(session.isYuGuai_curr);
+        Assert.Equal(0, session.val_TongGuanXinBingShiLian);
         Assert.Null(Panel_main._livePM);
         Assert.False(Panel_main.bol_isZhuanChang);
         Assert.False(Panel_main._guanQiaDataLoaded);
         Assert.Equal((-999f, -999f), (Panel_main._lastCheLiTime, Panel_main._lastShenRuTime));
         Assert.Null(Panel_main._jieSuanMsg_pending);
         // a fresh scene of the next save starts with an empty exploration state
-        Assert.Null(Panel_main.TakeTanSuo(cache).TGuanQiaObj);
-        Assert.Empty(cache.currTanSuoObj.TFireLogObj.FRecordList_diaoluo);
+        Assert.Null(Panel_main.TakeTanSuo(session).TGuanQiaObj);
+        Assert.Empty(session.currTanSuoObj.TFireLogObj.FRecordList_diaoluo);
     }
 }

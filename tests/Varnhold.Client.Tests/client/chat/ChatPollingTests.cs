@@ -39,7 +39,7 @@ public class ChatPollingTests : IDisposable
     {
         var chat = ChatManager.Instance;
         long start = chat._lastId;
-        CunDangManager.Instance.currList_ChatMessage = Enumerable.Range(0, 295).Select(i => new ChatManager.ChatMessage { Id = -i }).ToList();
+        SessionState.Instance.currList_ChatMessage = Enumerable.Range(0, 295).Select(i => new ChatManager.ChatMessage { Id = -i }).ToList();
         var told = new List<long>();
         chat.OnMessagesReceived.Add(list => told.AddRange(list.Select(m => m.Id)));
         ChatController.Serving = true;
@@ -53,7 +53,7 @@ public class ChatPollingTests : IDisposable
 
         Assert.Equal(new[] { start + 1, start + 3 }.Concat(Enumerable.Range(4, 8).Select(i => start + i)), told);
         Assert.Equal(start + 11, chat._lastId);
-        var archive = CunDangManager.Instance.currList_ChatMessage;
+        var archive = SessionState.Instance.currList_ChatMessage;
         Assert.Equal(300, archive.Count);
         Assert.Equal(start + 11, archive[^1].Id);
     }

@@ -10,7 +10,7 @@ public class FactionAndTreasureTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 
@@ -39,7 +39,7 @@ public class FactionAndTreasureTests : IDisposable
         var (key, shown) = CunDangManager.GetShiLiZhuanHuanDicList().First();
         Assert.Equal("<color=#842B00>" + shown + "</color>", Factions.GetShiLiShowName(key));
         Assert.Equal("<color=#842B00>无名帮</color>", Factions.GetShiLiShowName("无名帮"));
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         Assert.Equal("<color=#842B00>" + key + "</color>", Factions.GetShiLiShowName(key));
         Assert.Equal("", Factions.GetShiLiShowName(""));
     }

@@ -56,7 +56,7 @@ public class LookupTests : IDisposable
         Assert.Null(Maps.CreateQuYuObjByName(""));
         Assert.Equal(["硬肉干"], Maps.GetShiWuPeiFangNameListByMapName("杜隆塔尔"));
 
-        CunDangManager.Instance.currQuYu = new Map.QuYu { QName = "闪金镇" };
+        SessionState.Instance.currQuYu = new Map.QuYu { QName = "闪金镇" };
         CunDangManager.Instance.list_userother = [new User.UserOther { SType = "飞行点", SValue_str = "北郡修道院", SValue_int = 1 }, new User.UserOther { SType = "飞行点", SValue_str = "剃刀岭", SValue_int = 1 }];
         Assert.True(Maps.CheckCanDaoDaFeiXingDian("北郡修道院"));
         Assert.False(Maps.CheckCanDaoDaFeiXingDian("剃刀岭"));
@@ -134,12 +134,12 @@ public class LookupTests : IDisposable
         Assert.Equal("赤焰修道院", CunDangManager.ConvertForDisplay("血色修道院", CunDangManager.GetZhuanHuanDicList_fuben()));
         Assert.Equal("斯坦索姆前门", CunDangManager.ConvertForDisplay("斯坦索姆前门", CunDangManager.GetZhuanHuanDicList_fuben()));
 
-        MyTool.SaveStringValue(CunDangManager.TarnKey, "是");
+        MyTool.SaveStringValue(SessionState.TarnKey, "是");
         CunDangManager.Instance.ChuShiHuaGameData();
         Assert.Equal("艾尔文森林", CunDangManager.ConvertForDisplay("艾尔文森林", CunDangManager.GetZhuanHuanDicList_map()));
-        MyTool.SaveStringValue(CunDangManager.TarnKey, "否");
+        MyTool.SaveStringValue(SessionState.TarnKey, "否");
         CunDangManager.Instance.ChuShiHuaGameData();
-        Assert.False(CunDangManager.isTarnModel);
+        Assert.False(SessionState.isTarnModel);
     }
 
     [Fact]

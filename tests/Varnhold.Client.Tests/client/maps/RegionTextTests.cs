@@ -12,7 +12,7 @@ public class RegionTextTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 
@@ -49,7 +49,7 @@ public class RegionTextTests : IDisposable
         var (key, shown) = dic.First();
         var q = new Map.QuYu { QName = key, QCityLevel = 1 };
         Assert.Equal("<color=#003D79>" + shown + "</color>", Maps.GetQuYuShowName(q, true));
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         Assert.Equal(key, Maps.GetQuYuShowName(q, false));
         Assert.Equal("<color=#AE00AE>" + key + "</color>", Maps.GetQuYuShowName(new Map.QuYu { QName = key, QCityLevel = 2 }, true));
         Assert.Equal("", Maps.GetQuYuShowName((Map.QuYu)null, true));
@@ -61,7 +61,7 @@ public class RegionTextTests : IDisposable
     [InlineData(true)]
     public void A_hold_on_two_maps_reads_by_one_name_in_both_naming_modes(bool tarn)
     {
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         Assert.Equal("<color=#A23400>木喉要塞</color>", Maps.GetQuYuShowName("木喉要塞2"));
         Assert.Equal("木喉要塞", Maps.GetQuYuShowName(new Map.QuYu { QName = "木喉要塞2" }, false));
         // the catalogue-names mode converts nothing else
@@ -71,7 +71,7 @@ public class RegionTextTests : IDisposable
     [Fact]
     public void Map_names_with_their_level_range_and_towns()
     {
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         var map = Map_BaseManager.Instance.CreateMapObjByMName("艾尔文森林", false);
         Assert.Equal("<color=#003D79>艾尔文森林</color> L<color=#003D79>" + map.MLevel_min + "</color> - <color=#003D79>" + map.MLevel_max + "</color>",
             Maps.GetMapNameShow("艾尔文森林", true, true));
@@ -102,7 +102,7 @@ public class RegionTextTests : IDisposable
     [Fact]
     public void The_information_text_of_open_country()
     {
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         WorldFixture.Cache.list_goodsbase = [new Goods.Goods_Base { GName_Base = "宁神花", GSort = "材料", GType = "草药", GLevel = 1, GImg_No = "h" }];
         var q = Wilds();
         q.QJianZhuFenBu = "旅店";
@@ -145,7 +145,7 @@ public class RegionTextTests : IDisposable
     [Fact]
     public void A_town_without_resources_shows_none()
     {
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         var q = new Map.QuYu { QName = "测试镇", QMapName = "艾尔文森林", QCityLevel = 1, QJianZhuFenBu = "" };
         Assert.Equal("名称：<color=#003D79>测试镇</color>    所属地图：<color=#003D79>艾尔文森林</color>\n资源：<color=#006000><color=#5B5B5B>无</color></color>", Maps.GetQuQuShowMsg(q));
         Assert.Equal("", Maps.GetQuQuShowMsg(null));

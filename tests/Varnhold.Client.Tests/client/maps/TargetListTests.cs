@@ -61,10 +61,10 @@ public class TargetListTests : IDisposable
     public void Inside_a_level_or_without_a_region_no_request_is_sent()
     {
         Assert.Empty(Load(null));
-        WorldFixture.Cache.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia() };
+        SessionState.Instance.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia() };
         Assert.Empty(Load(Region("闪金镇")));
         Assert.Empty(WorldRoutes.Calls);
-        WorldFixture.Cache.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class TargetListTests : IDisposable
         Assert.All(list.Take(5), m => Assert.Equal((0, 0), (m.MRowNum, m.MColNum)));
         Assert.Equal(("开箱", 1L), (list[0].MDesc, list[0].Id));
         Assert.Equal(works.Count, WorldFixture.Cache.currListWork.Count);
-        Assert.Equal(["马克布莱德"], WorldFixture.Cache.list_npcName_cangetwork);
+        Assert.Equal(["马克布莱德"], SessionState.Instance.list_npcName_cangetwork);
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public class TargetListTests : IDisposable
     [Fact]
     public void A_level_list_takes_each_target_once_and_builds_its_enemies()
     {
-        WorldFixture.Cache.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GNanDu = 2, GQiangDu = 3 } };
+        SessionState.Instance.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GNanDu = 2, GQiangDu = 3 } };
         Answer(new DataGroup.Data_MainLoad
         {
             list_mubiao = [new Map.QuYuMuBiao { Id = 1, MName = "甲" }, new Map.QuYuMuBiao { Id = 1, MName = "甲2" }, new Map.QuYuMuBiao { Id = 2, MName = "乙" }],
@@ -140,10 +140,10 @@ public class TargetListTests : IDisposable
         Maps.CreateQuyuMuBiaoList_guanqia(Region("闪金镇"), 55, l => got = l, 0, new FailingOn { BadId = 9 });
         _f.Drain();
         Assert.Equal(["甲", "乙"], got.Select(m => m.MName));
-        Assert.Equal(["狼:203", "熊:203"], WorldFixture.Cache.list_hero_di.Select(h => h.HName + ":" + h.HLevel));
+        Assert.Equal(["狼:203", "熊:203"], SessionState.Instance.list_hero_di.Select(h => h.HName + ":" + h.HLevel));
         Assert.Equal(["闪金镇", "55", "0"], WorldRoutes.Calls[0].Model.DataList1.Where((_, i) => i != 1));
         Assert.Contains(_f.State.Log, l => l.Contains("创建怪物对象失败 HId=9: 模板缺失"));
-        WorldFixture.Cache.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public class TargetListTests : IDisposable
         Maps.CreateQuyuMuBiaoList_guanqia(Region("闪金镇"), 5, l => got = l, 0, new FailingOn { BadId = 9 });
         _f.Drain();
         Assert.Empty(got);
-        Assert.Empty(WorldFixture.Cache.list_hero_di);
+        Assert.Empty(SessionState.Instance.list_hero_di);
         Assert.Contains(_f.State.Log, l => l.Contains("从后台加载数据失败，获取到的数量为1，解析的数量为0"));
         Assert.Contains("LEVEL EMPTY gId=5 mubiao=0 heroDi=1", DiagTrace.Dump(400));
 
@@ -169,16 +169,16 @@ public class TargetListTests : IDisposable
     public void By_default_the_hero_assembly_builds_the_enemies_of_a_level()
     {
         WorldFixture.Cache.list_heroBase = Varnhold.Content.Hero_BaseService.Instance.GetHero_baseListAll();
-        WorldFixture.Cache.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GNanDu = 1 } };
+        SessionState.Instance.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GNanDu = 1 } };
         var trialWolf = GuanQiaManager.Instance.CreateHeroFenBuModel_putong("狼_染病的幼狼_野兽785", 1, 1, 1, 0, 0);
         trialWolf.HId = 41;
         Answer(new DataGroup.Data_MainLoad { list_hero_di = [trialWolf] });
         List<Map.QuYuMuBiao> got = null;
         Maps.CreateQuyuMuBiaoList_guanqia(Region("闪金镇"), 6, l => got = l, 0);
         _f.Drain();
-        var wolf = Assert.Single(WorldFixture.Cache.list_hero_di);
+        var wolf = Assert.Single(SessionState.Instance.list_hero_di);
         Assert.Equal(("染病的幼狼", 1), (wolf.HName, wolf.HLevel));
-        WorldFixture.Cache.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
         WorldFixture.Cache.list_heroBase = null;
     }
 }

@@ -60,12 +60,12 @@ public class TargetMarkTests : IDisposable
         Assert.Equal(0, Maps.GetMuBiaoShowImgType(T("建筑", "告示"), [open, done], null, [], []));
         Assert.Equal(2, Maps.GetMuBiaoShowImgType(T("建筑", "告示"), [done, open], null, [], []));
 
-        WorldFixture.Cache.currQuYu = new Map.QuYu { QName = "测试镇" };
+        SessionState.Instance.currQuYu = new Map.QuYu { QName = "测试镇" };
         var merc = new Work { WSort = "佣兵悬赏", WFromQuYu = "测试镇", WIsDown = 1 };
         Assert.Equal(2, Maps.GetMuBiaoShowImgType(T("建筑", "旅店"), [merc], ["店主"], [], []));
         merc.WIsDown = 0;
         Assert.Equal(1, Maps.GetMuBiaoShowImgType(T("建筑", "旅店"), [merc], ["店主"], [], []));
-        WorldFixture.Cache.currQuYu = null;
+        SessionState.Instance.currQuYu = null;
     }
 
     [Fact]
@@ -119,12 +119,12 @@ public class TargetMarkTests : IDisposable
     {
         Assert.Null(Maps.GetMuBiaoObjById(3));
         var m = new Map.QuYuMuBiao { Id = 3, MName = "狼穴", MRowNum = 4 };
-        WorldFixture.Cache.currTanSuoObj = new TanSuo { TMuBiaoList = [new Map.QuYuMuBiao { Id = 2 }, m] };
+        SessionState.Instance.currTanSuoObj = new TanSuo { TMuBiaoList = [new Map.QuYuMuBiao { Id = 2 }, m] };
         Assert.Same(m, Maps.GetMuBiaoObjById(3));
         Assert.Null(Maps.GetMuBiaoObjById(4));
         var copy = Maps.CloneQuYuMuBiao(m);
         Assert.NotSame(m, copy);
         Assert.Equal(MyTool.ToJSON(m), MyTool.ToJSON(copy));
-        WorldFixture.Cache.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
     }
 }

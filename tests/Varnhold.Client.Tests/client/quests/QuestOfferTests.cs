@@ -14,7 +14,7 @@ public sealed class QuestOfferTests : IDisposable
     private const string Quest = "丢失的铁锭"; // level 9, given and taken in by 威廉·匹斯特 in 闪金镇
     private readonly PanelFixture _f = new();
 
-    public QuestOfferTests() => CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+    public QuestOfferTests() => SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
 
     public void Dispose() => _f.Dispose();
 

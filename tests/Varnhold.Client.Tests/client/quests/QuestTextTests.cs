@@ -11,12 +11,12 @@ public class QuestTextTests : IDisposable
     public QuestTextTests()
     {
         WorldFixture.SetUser("闪金镇", "联盟", 30, "艾琳");
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
     }
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 

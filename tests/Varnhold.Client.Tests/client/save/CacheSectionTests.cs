@@ -87,7 +87,7 @@ public sealed class CacheSectionTests : IDisposable
     [Fact]
     public void A_patch_of_a_member_that_is_no_slot_is_refused()
     {
-        Assert.Throws<ArgumentException>(() => CunDangManager.Instance.Patch(nameof(CunDangManager.currQuYu), () => { }));
+        Assert.Throws<ArgumentException>(() => CunDangManager.Instance.Patch(nameof(SessionState.currQuYu), () => { }));
         Assert.Empty(_heard);
     }
 

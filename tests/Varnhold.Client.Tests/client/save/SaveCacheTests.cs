@@ -9,6 +9,7 @@ public class SaveCacheTests : IDisposable
 {
     private readonly ClientStateFixture _f = new();
     private static CunDangManager Cache => CunDangManager.Instance;
+    private static SessionState Session => SessionState.Instance;
 
     public void Dispose() => _f.Dispose();
 
@@ -47,28 +48,28 @@ public class SaveCacheTests : IDisposable
 
         Enter(services, 1);
         Assert.Equal("阿尔", UserManager.Instance.GetCurrZhuJueName());
-        Cache.list_movelujing = ["闪金镇"];
-        Cache.currPKSaveName = "古拉巴什竞技场";
-        Cache.isOpenWaBao = true;
+        Session.list_movelujing = ["闪金镇"];
+        Session.currPKSaveName = "古拉巴什竞技场";
+        Session.isOpenWaBao = true;
         Cache.AddShenYuanGuaJiXiaoXi("不会记下");
-        Assert.NotEqual(1f, Cache.currBackColor.R);
+        Assert.NotEqual(1f, Session.currBackColor.R);
 
         Enter(services, 2);
 
-        Assert.Equal(2, Cache.currUId);
+        Assert.Equal(2, Session.currUId);
         Assert.Equal(2, SaveContext.CurrentUId);
         Assert.Equal(2, UserController.Calls.Last().UId);
-        Assert.True(Cache.isTestFu);
+        Assert.True(Session.isTestFu);
         Assert.Equal("", UserManager.Instance.GetCurrZhuJueName());
         Assert.Equal(0, UserManager.Instance.GetCurrMoney());
         Assert.Equal("", UserManager.Instance.GetCurrQuYuName());
         Assert.Empty(GoodsManager.Instance.ReadGoodsList(0));
         Assert.Equal(0, GoodsManager.Instance.GetMaxCountByPosition(0));
         Assert.Null(Cache.dic_juntuankeji);
-        Assert.Null(Cache.list_movelujing);
-        Assert.Null(Cache.currPKSaveName);
-        Assert.False(Cache.isOpenWaBao);
-        Assert.Equal(1f, Cache.currBackColor.R);
+        Assert.Null(Session.list_movelujing);
+        Assert.Null(Session.currPKSaveName);
+        Assert.False(Session.isOpenWaBao);
+        Assert.Equal(1f, Session.currBackColor.R);
     }
 
     [Fact]
@@ -128,18 +129,18 @@ public class SaveCacheTests : IDisposable
     [Fact]
     public void Idle_lines_keep_the_newest_five_and_abyss_messages_the_newest_ten()
     {
-        Cache.currGuaJiModel = new TanSuo.GuaJiModel { GList_record = [] };
-        Cache.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel();
+        Session.currGuaJiModel = new TanSuo.GuaJiModel { GList_record = [] };
+        Session.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel();
         for (int i = 1; i <= 12; i++)
         {
             Cache.AddGuaJiRecord("第" + i + "战");
             Cache.AddShenYuanGuaJiXiaoXi("第" + i + "层");
         }
-        Assert.Equal(5, Cache.currGuaJiModel.GList_record.Count);
-        Assert.EndsWith(" 第12战", Cache.currGuaJiModel.GList_record[^1]);
-        Assert.EndsWith(" 第8战", Cache.currGuaJiModel.GList_record[0]);
-        Assert.Equal(10, Cache.currShenYuanGuaJiModel.SXinXiList.Count);
-        Assert.Contains("：<color=#842B00>第3层</color>", Cache.currShenYuanGuaJiModel.SXinXiList[0]);
+        Assert.Equal(5, Session.currGuaJiModel.GList_record.Count);
+        Assert.EndsWith(" 第12战", Session.currGuaJiModel.GList_record[^1]);
+        Assert.EndsWith(" 第8战", Session.currGuaJiModel.GList_record[0]);
+        Assert.Equal(10, Session.currShenYuanGuaJiModel.SXinXiList.Count);
+        Assert.Contains("：<color=#842B00>第3层</color>", Session.currShenYuanGuaJiModel.SXinXiList[0]);
     }
 
     [Fact]
@@ -147,9 +148,9 @@ public class SaveCacheTests : IDisposable
     {
         var bundle = TestData.SaveBundle("阿尔", 100);
         DataGroupManager.Instance.JieXiDataGroup(bundle);
-        Cache.currUId = 9;
+        Session.currUId = 9;
         Cache.ClearAllData();
-        Assert.Equal(0, Cache.currUId);
+        Assert.Equal(0, Session.currUId);
         Assert.Empty(bundle.list_huobi);
         Assert.Empty(bundle.list_goodsbase);
     }

@@ -18,12 +18,12 @@ public class ShownNameTests : IDisposable
     public ShownNameTests()
     {
         WorldFixture.SetUser("闪金镇", "联盟", 30, "暴风城");
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
     }
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 
@@ -35,7 +35,7 @@ public class ShownNameTests : IDisposable
     [InlineData(false, null, null)]
     public void A_quest_text_shows_the_maps_names_of_its_places_only(bool tarn, string text, string shown)
     {
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         Assert.Equal(shown, CunDangManager.ShowQuestText(text));
     }
 
@@ -65,7 +65,7 @@ public class ShownNameTests : IDisposable
     [InlineData(true)]
     public void People_monsters_items_and_quests_read_as_the_catalogue_names_them(bool tarn)
     {
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         var heroes = new HeroManager(new TestHeroSources());
         Assert.Equal("亚米萨兰的毁灭", WorkManager.ShownTitle("亚米萨兰的毁灭"));
         Assert.Equal("<color=" + MyTool.GetColorByPinZhi(2, 0) + ">迪菲亚囚徒</color>", heroes.GetHeroShowName(new Hero { HName = "迪菲亚囚徒", HPinJie = 2, HGuaiWuType = 1 }, false, 0));
@@ -81,7 +81,7 @@ public class ShownNameTests : IDisposable
     [InlineData(true)]
     public void A_thing_the_catalogues_key_twice_reads_by_its_one_name_in_either_mode(bool tarn)
     {
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         var heroes = new HeroManager(new TestHeroSources());
         Assert.Equal("冰风奇美拉L4", Varnhold.Engine.RichText.PlainText(heroes.GetHeroShowName(new Hero { HName = "冰霜奇美拉", HLevel = 4, HGuaiWuType = 1 }, true, 0)));
         Assert.Equal("训练假人", HeroManager.ShownName(new Hero { HName = "木桩" }));

@@ -94,11 +94,11 @@ public class LevelClientTests : IDisposable
     public void The_test_level_ends_in_null_and_leaves_the_test_heroes_alone()
     {
         var kept = new List<Hero> { new() { Id = 5 } };
-        WorldFixture.Cache.list_test_hero_di = kept;
+        SessionState.Instance.list_test_hero_di = kept;
         GuanQia got = new();
         Levels.CreateTestGuanQia([new Hero.HTestModel { HId = 1, HName = "敌" }], [new Hero.HTestModel { HId = 2, HName = "我" }], g => got = g);
         _f.Drain();
         Assert.Null(got);
-        Assert.Same(kept, WorldFixture.Cache.list_test_hero_di);
+        Assert.Same(kept, SessionState.Instance.list_test_hero_di);
     }
 }

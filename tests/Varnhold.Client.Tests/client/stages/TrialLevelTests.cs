@@ -42,7 +42,7 @@ public class TrialLevelTests : IDisposable
     [Fact]
     public void Every_trials_drop_is_an_item_the_service_hands_out_for_the_clear()
     {
-        long uId = CunDangManager.Instance.currUId;
+        long uId = SessionState.Instance.currUId;
         foreach (var (quYu, drops) in TrialDropRows.Rows)
         {
             WorldFixture.SetUser(quYu);

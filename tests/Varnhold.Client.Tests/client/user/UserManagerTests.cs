@@ -8,6 +8,7 @@ public class UserManagerTests : IDisposable
     private readonly ClientStateFixture _f = new();
     private static UserManager User => UserManager.Instance;
     private static CunDangManager Cache => CunDangManager.Instance;
+    private static SessionState Session => SessionState.Instance;
 
     public UserManagerTests() => DataGroupManager.Instance.JieXiDataGroup(TestData.SaveBundle("阿尔", 100));
 
@@ -46,8 +47,8 @@ public class UserManagerTests : IDisposable
         User.DoLogin("名", "密", _ => Assert.Fail("不会成功"), errors.Add, true, 5);
         _f.Drain();
         Assert.Equal(["用户名称不能为空！", "密码不能为空！", PlayerRefusal.NotDone], errors);
-        Assert.Equal(ClientStateFixture.SaveId, Cache.currUId);
-        Assert.True(string.IsNullOrEmpty(Cache.currAccessToken));
+        Assert.Equal(ClientStateFixture.SaveId, Session.currUId);
+        Assert.True(string.IsNullOrEmpty(Session.currAccessToken));
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public class ArenaTests : IDisposable
         var revive = Panels.Get<Panel_FuHuoHero>(_main);
         revive.LoadFuHuoSuiCong();
         Assert.True(revive.IsOpen);
-        CunDangManager.Instance.currPKSaveName = Panel_JingJiChang_GLBS.Arena;
+        SessionState.Instance.currPKSaveName = Panel_JingJiChang_GLBS.Arena;
         _main.CheckAndOpenPKChangJing();
         _f.Frames(4);
         var arena = Panels.Find<Panel_JingJiChang_GLBS>(_main);
@@ -254,7 +254,7 @@ public class ArenaTests : IDisposable
         Assert.Equal("受到来自《<color=#930093>远方的勇士</color>》的挑战\n挑战时间：<color=#616130>2026-04-30 08:01:02</color>", row.Label.Text);
         Assert.DoesNotContain(p.LadderRows, r => r.GameObject.ActiveInHierarchy);
         _f.Press(row.Play);
-        Assert.Equal("结束战斗", CunDangManager.Instance.currFireDongHua_play?.FRecordList?.Single().RXingWei);
+        Assert.Equal("结束战斗", SessionState.Instance.currFireDongHua_play?.FRecordList?.Single().RXingWei);
         Assert.True(p.IsOpen);
 
         _f.Frames(15);

@@ -87,11 +87,11 @@ public class BattlefieldTests : IDisposable
     [Fact]
     public void The_last_result_shows_once_with_its_final_stage_and_preselects_its_difficulty()
     {
-        CunDangManager.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { NanDu = 2, JinDu = 3, ZhanGong = 40, TiaoZhanTime = new DateTime(2026, 4, 30, 22, 0, 0) };
+        SessionState.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { NanDu = 2, JinDu = 3, ZhanGong = 40, TiaoZhanTime = new DateTime(2026, 4, 30, 22, 0, 0) };
         var p = Open();
         Assert.Contains("\n难度：<color=blue>2</color>   最终关卡：<color=blue>4</color>    获得战功：<color=blue>40</color>", p.AoShanText);
         Assert.Equal(2, p.currNanDu_aoshan);
-        Assert.Null(CunDangManager.Instance.currZhanChangResult);
+        Assert.Null(SessionState.Instance.currZhanChangResult);
         p.Close();
         Assert.DoesNotContain("上次挑战结果", Open().AoShanText);
     }
@@ -146,7 +146,7 @@ public class BattlefieldTests : IDisposable
         Choose(p, 2);
         _f.Press(p.ChallengeButton, 4);
         Assert.Equal(Panel_ZhanChang.Level, DungeonKit.Fighting?.GName);
-        Assert.Equal(2, CunDangManager.Instance.currZhanChangResult?.NanDu);
+        Assert.Equal(2, SessionState.Instance.currZhanChangResult?.NanDu);
         Assert.False(p.IsOpen);
         Assert.Equal(1, StoredMedals());
     }

@@ -182,7 +182,7 @@ public class CorruptedMapTests : IDisposable
         _f.Frames(3);
         var fight = DungeonKit.Fighting;
         Assert.Equal("污染_" + Mines, fight?.GName);
-        var elements = CunDangManager.Instance.currTanSuoObj.TDicList_FuBenYaoSu;
+        var elements = SessionState.Instance.currTanSuoObj.TDicList_FuBenYaoSu;
         Assert.Equal(10, elements[Element]);
         Assert.False(elements.ContainsKey("不存在的要素"));
         Assert.False(Stored(id));

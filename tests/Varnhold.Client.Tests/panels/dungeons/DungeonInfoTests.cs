@@ -259,7 +259,7 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal("<color=#006000>普通</color> <color=blue>3</color> / <color=#5B4B00>7</color> [消耗 <color=red>1</color> 精力]", row.Label.Text);
         _f.Press(row.Continue);
         Assert.Equal(Mines, DungeonKit.Fighting?.GName);
-        Assert.Equal(2, CunDangManager.Instance.currTanSuoObj.TGuanQiaOrder);
+        Assert.Equal(2, SessionState.Instance.currTanSuoObj.TGuanQiaOrder);
         Assert.Equal(1000, DungeonKit.StoredGold());
         LocalDB.RunInScope(() => Assert.Null(LocalDB.FindById<GuanQia.GJinDuRecord>(777)));
     }
@@ -291,7 +291,7 @@ public class DungeonInfoTests : IDisposable
         }
         Assert.Equal((1, offered, offered), _f.CountBounds());
         _f.Count(2);
-        var order = CunDangManager.Instance.currGuaJiModel;
+        var order = SessionState.Instance.currGuaJiModel;
         Assert.Equal(("副本", Mines, "月溪镇", 1, 2, 0, false), (order.GType, order.GName, order.GQuYuName, order.GNanDu, order.GCount_tot, order.GCount_curr, order.GIsGuaJi));
         Assert.True(Panels.Find<Panel_GuaJi>(p)?.IsOpen);
         Assert.True(p.IsOpen);

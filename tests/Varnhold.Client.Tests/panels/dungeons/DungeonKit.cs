@@ -58,7 +58,7 @@ public static class DungeonKit
         LocalDB.RunInScope(() => Assert.Equal("", GuanQiaService.Instance.AddFuBenRecordJiFenOrCount(PanelFixture.U, dungeon, nanDu, count, points)));
 
     /// <summary>The level the main scene was handed to fight, or null.</summary>
-    public static GuanQia Fighting => CunDangManager.Instance.currTanSuoObj?.TGuanQiaObj;
+    public static GuanQia Fighting => SessionState.Instance.currTanSuoObj?.TGuanQiaObj;
 
     /// <summary>Every text of an open message form (title and body), or null while it is closed.</summary>
     public static string Message(this PanelFixture f, string form = nameof(Panel_showMessage_more))

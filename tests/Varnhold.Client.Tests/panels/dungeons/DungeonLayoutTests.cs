@@ -14,7 +14,7 @@ public class DungeonLayoutTests : IDisposable
     public DungeonLayoutTests()
     {
         FakeWorld.On(_f.Canvas);
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
     }
 
     public void Dispose() => _f.Dispose();
@@ -65,7 +65,7 @@ public class DungeonLayoutTests : IDisposable
     [Fact]
     public void The_idle_abyss_battlefield_and_treasure_panels_stay_inside_their_frames()
     {
-        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GType = "副本", GName = "死亡矿井", GList_record = new() };
+        SessionState.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GType = "副本", GName = "死亡矿井", GList_record = new() };
         var idle = _f.Open<Panel_GuaJi>();
         idle.LoadGuaJi();
         AssertInside(idle);

@@ -65,7 +65,7 @@ public class DungeonReplayTests : IDisposable
         Store(1, 1, "远方的勇士", 40f);
         var p = Open(withMain: true);
         _f.Press(p.Rows[0].Play);
-        var playing = CunDangManager.Instance.currFireDongHua_play;
+        var playing = SessionState.Instance.currFireDongHua_play;
         Assert.NotNull(playing);
         Assert.Equal(new[] { "移动", "结束战斗" }, playing.FRecordList.Select(r => r.RXingWei));
         Assert.True(string.IsNullOrEmpty(playing.DataStr));
@@ -81,7 +81,7 @@ public class DungeonReplayTests : IDisposable
         Assert.False(row.Play.Interactable);
         row.Play.Press();
         _f.Frames();
-        Assert.Null(CunDangManager.Instance.currFireDongHua_play);
+        Assert.Null(SessionState.Instance.currFireDongHua_play);
         Assert.Equal("", _f.Toast);
         // opened again from an entrance, it plays
         p = Open(withMain: true);

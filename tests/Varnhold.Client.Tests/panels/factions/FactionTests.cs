@@ -11,7 +11,7 @@ public class FactionTests : IDisposable
     private readonly PanelFixture _f = new();
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 
@@ -49,7 +49,7 @@ public class FactionTests : IDisposable
         var names = new Dictionary<string, string> { ["暴风城"] = "苍狼之城" };
         Assert.Equal("苍狼之城", Panel_ShiLi.ShowName("暴风城", names));
         Assert.Equal("血帆海盗", Panel_ShiLi.ShowName("血帆海盗", names));
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         Assert.Equal("暴风城", Panel_ShiLi.ShowName("暴风城", names));
     }
 

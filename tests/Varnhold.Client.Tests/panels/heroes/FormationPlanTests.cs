@@ -168,7 +168,7 @@ public class FormationPlanTests : IDisposable
     [Fact]
     public void The_plan_picker_lists_plans_with_members_and_never_offers_the_plan_in_use()
     {
-        CunDangManager.Instance.currTanSuoObj = new TanSuo { TFangAnOrder = 1 };
+        SessionState.Instance.currTanSuoObj = new TanSuo { TFangAnOrder = 1 };
         var picked = new List<int>();
         var p = _f.Open<Panel_FangAnSelect>();
         p.LoadFangAnSelect(picked.Add);
@@ -178,6 +178,6 @@ public class FormationPlanTests : IDisposable
         Assert.Equal(2, row.FacePaths.Count());
         p.Close();
         Assert.Equal(new[] { 0 }, picked);
-        CunDangManager.Instance.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
     }
 }

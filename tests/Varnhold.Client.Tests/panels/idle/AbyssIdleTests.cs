@@ -57,18 +57,18 @@ public class AbyssIdleTests : IDisposable
 
     public AbyssIdleTests()
     {
-        CunDangManager.Instance.currShenYuanGuaJiModel = null;
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(Here);
+        SessionState.Instance.currShenYuanGuaJiModel = null;
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(Here);
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<HeldMain>();
         Targets();
     }
 
     public void Dispose() => _f.Dispose();
 
-    private static User.ShenYuanGuaJiModel Model => CunDangManager.Instance.currShenYuanGuaJiModel;
+    private static User.ShenYuanGuaJiModel Model => SessionState.Instance.currShenYuanGuaJiModel;
 
     private static void Targets(params (string Name, int NanDu)[] camps) =>
-        CunDangManager.Instance.currTanSuoObj.TMuBiaoList = camps
+        SessionState.Instance.currTanSuoObj.TMuBiaoList = camps
             .Select((c, i) => new Map.QuYuMuBiao { Id = 100 + i, MType = "聚集点", MName = c.Name, MNanDu = c.NanDu, MDesc = MapRules.CampWord(c.NanDu) }).ToList();
 
     private Panel_ShenYuanGuaJi Open()
@@ -314,7 +314,7 @@ public class AbyssIdleTests : IDisposable
     [InlineData(-1, false)]
     public void The_gold_refresh_needs_twenty_gold_a_level_of_the_region(int beyond, bool refreshes)
     {
-        int price = CunDangManager.Instance.currQuYu.QLevel_avg * 20;
+        int price = SessionState.Instance.currQuYu.QLevel_avg * 20;
         if (price + beyond > 0) DungeonKit.AddGold(price + beyond);
         DungeonKit.RefreshCurrencies(_f);
         var p = Start(m => m.SUseHaoJiao = "关闭");

@@ -19,13 +19,13 @@ public class IdleBattleTests : IDisposable
     public IdleBattleTests()
     {
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("月溪镇");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("月溪镇");
     }
 
     public void Dispose() => _f.Dispose();
 
     private static TanSuo.GuaJiModel Order(int tot = 2, int curr = 0, bool on = false, string region = "月溪镇") =>
-        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel
+        SessionState.Instance.currGuaJiModel = new TanSuo.GuaJiModel
         {
             GType = "副本", GName = Mines, GQuYuName = region, GNanDu = 1, GQiangDu = 0, GCount_tot = tot, GCount_curr = curr, GIsGuaJi = on,
             GList_record = new List<string>(),
@@ -46,14 +46,14 @@ public class IdleBattleTests : IDisposable
         DungeonKit.SetEnergy(energy, 0);
     }
 
-    private static string LastRecord => CunDangManager.Instance.currGuaJiModel.GList_record.LastOrDefault() ?? "";
+    private static string LastRecord => SessionState.Instance.currGuaJiModel.GList_record.LastOrDefault() ?? "";
 
     private void RunCountdown() => _f.Host.RunSeconds(4.2f);
 
     [Fact]
     public void Without_an_order_the_panel_says_so_and_stays_closed()
     {
-        CunDangManager.Instance.currGuaJiModel = null;
+        SessionState.Instance.currGuaJiModel = null;
         var p = Open();
         Assert.Equal("还没设置挂机模型", _f.Toast);
         Assert.False(p.IsOpen);
@@ -91,7 +91,7 @@ public class IdleBattleTests : IDisposable
         _f.Frames(3);
         Assert.Equal(Mines, DungeonKit.Fighting?.GName);
         Assert.False(p.IsOpen);
-        var m = CunDangManager.Instance.currGuaJiModel;
+        var m = SessionState.Instance.currGuaJiModel;
         Assert.True(m.GIsGuaJi);
         Assert.Equal(1, m.GIsXiPin);
         Assert.Equal(0, m.GCount_curr);
@@ -125,7 +125,7 @@ public class IdleBattleTests : IDisposable
         RunCountdown();
         _f.Frames(3);
         Assert.EndsWith(" " + record, LastRecord);
-        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.Null(DungeonKit.Fighting);
         Assert.True(p.IsOpen);
         Assert.Equal("挂机准备中", p.CountdownText);
@@ -141,8 +141,8 @@ public class IdleBattleTests : IDisposable
         RunCountdown();
         _f.Frames(3);
         Assert.EndsWith(" <color=#A23400>因所需要的金币或精力不足而停止挂机</color>", LastRecord);
-        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
-        Assert.Equal(0, CunDangManager.Instance.currGuaJiModel.GCount_curr);
+        Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.Equal(0, SessionState.Instance.currGuaJiModel.GCount_curr);
         Assert.True(p.IsOpen);
     }
 
@@ -159,7 +159,7 @@ public class IdleBattleTests : IDisposable
         _f.Press(p.StartButton);
         RunCountdown();
         _f.Frames(3);
-        var m = CunDangManager.Instance.currGuaJiModel;
+        var m = SessionState.Instance.currGuaJiModel;
         Assert.EndsWith(" <color=#A23400>因未通过开战验证（<color=blue>" + Panel_main.FireRefused + "</color>）而停止挂机</color>", LastRecord);
         Assert.False(m.GIsGuaJi);
         Assert.Equal(0, m.GCount_curr);
@@ -178,8 +178,8 @@ public class IdleBattleTests : IDisposable
         p.DoStopGuaJi();
         _f.Frames(4);
         Assert.Null(DungeonKit.Fighting);
-        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
-        Assert.Empty(CunDangManager.Instance.currGuaJiModel.GList_record);
+        Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.Empty(SessionState.Instance.currGuaJiModel.GList_record);
         Assert.True(p.IsOpen);
     }
 
@@ -194,8 +194,8 @@ public class IdleBattleTests : IDisposable
         p.Close();
         _f.Frames(4);
         Assert.Null(DungeonKit.Fighting);
-        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
-        Assert.Empty(CunDangManager.Instance.currGuaJiModel.GList_record);
+        Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.Empty(SessionState.Instance.currGuaJiModel.GList_record);
     }
 
     [Theory]
@@ -207,7 +207,7 @@ public class IdleBattleTests : IDisposable
         Order(tot, curr, on: true, region: region).GIsError = error;
         var p = Open();
         Assert.EndsWith(" " + record, LastRecord);
-        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.True(p.IsOpen);
         Assert.Equal("挂机准备中", p.CountdownText);
     }
@@ -220,7 +220,7 @@ public class IdleBattleTests : IDisposable
         Order(2, 0, on: true, region: region);
         HeroManager.Instance.GetHero_saveByZhuJue().HIsSiWang = 1;
         var p = Open();
-        var m = CunDangManager.Instance.currGuaJiModel;
+        var m = SessionState.Instance.currGuaJiModel;
         Assert.EndsWith(" " + Panel_GuaJi.TeamDeadRecord, LastRecord);
         Assert.Single(m.GList_record);
         Assert.False(m.GIsGuaJi);
@@ -236,9 +236,9 @@ public class IdleBattleTests : IDisposable
     {
         Order(2, 1, on: true);
         var p = Open();
-        Assert.True(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.True(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.Equal(Panel_GuaJi.CountdownSeconds, p.currSeconds_tot);
-        Assert.Empty(CunDangManager.Instance.currGuaJiModel.GList_record);
+        Assert.Empty(SessionState.Instance.currGuaJiModel.GList_record);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class MercenaryHomeTests : IDisposable
 
     public MercenaryHomeTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
         _main = LegionKit.Scene(_f);
     }
 

@@ -14,7 +14,7 @@ public class GeneralDataTests : IDisposable
 
     public GeneralDataTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
         _main = LegionKit.Scene(_f);
         SystemShell.Current = new HeadlessShell();
     }

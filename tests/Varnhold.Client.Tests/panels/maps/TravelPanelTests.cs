@@ -12,7 +12,7 @@ public class TravelPanelTests : IDisposable
 
     public TravelPanelTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
     }
 
@@ -23,7 +23,7 @@ public class TravelPanelTests : IDisposable
     private void Refresh()
     {
         CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(_f.Route("User/ReadChuShiData")));
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
     }
 
     private static void SetGold(int gold)

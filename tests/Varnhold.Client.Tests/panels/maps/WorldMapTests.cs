@@ -9,7 +9,7 @@ public class WorldMapTests : IDisposable
 {
     private readonly PanelFixture _f = new();
 
-    public WorldMapTests() => CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+    public WorldMapTests() => SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
 
     public void Dispose() => _f.Dispose();
 

@@ -13,7 +13,7 @@ public class QuestPanelTests : IDisposable
 
     public QuestPanelTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
     }
 
@@ -127,8 +127,8 @@ public class QuestPanelTests : IDisposable
         _f.Press(detail.Entries[0]);
         Assert.Equal("定位", located);
         Assert.False(p.IsOpen);
-        Assert.Equal(elsewhere.Work.WFromQuYu, CunDangManager.Instance.list_movelujing.Last());
-        Assert.False(CunDangManager.Instance.isKaiQiXunLu);
+        Assert.Equal(elsewhere.Work.WFromQuYu, SessionState.Instance.list_movelujing.Last());
+        Assert.False(SessionState.Instance.isKaiQiXunLu);
     }
 
     [Fact]

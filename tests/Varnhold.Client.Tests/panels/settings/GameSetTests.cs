@@ -161,14 +161,14 @@ public class GameSetTests : IDisposable
         Settings.SaveButton.Press();
         _f.Drain();
         Assert.Equal("图片在下", Cached("图片相对血条位置"));
-        Assert.NotEqual("图片在下", CunDangManager.Instance.currImgShowPosigion);
+        Assert.NotEqual("图片在下", SessionState.Instance.currImgShowPosigion);
 
         p = _f.Open();
         ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("10");
         Settings.SaveButton.Press();
         _f.Drain();
-        Assert.Equal("图片在下", CunDangManager.Instance.currImgShowPosigion);
-        Assert.Equal(CunDangManager.BrightnessGrey(10), CunDangManager.Instance.currBackColor.R);
+        Assert.Equal("图片在下", SessionState.Instance.currImgShowPosigion);
+        Assert.Equal(CunDangManager.BrightnessGrey(10), SessionState.Instance.currBackColor.R);
         _f.Open();
         Assert.Equal(Rgba.FromFloats(0.6156863f, 0.6156863f, 0.6156863f, 1f), Settings.FrameImage.Color);
     }

@@ -46,7 +46,7 @@ public class LeavingTests : IDisposable
     {
         BeginServices.Current = _saves;
         BeginScene.Register(_f.Ui.Engine);
-        CunDangManager.Instance.currTanSuoObj = new TanSuo();
+        SessionState.Instance.currTanSuoObj = new TanSuo();
         CunDangManager.Instance.list_herosave = [new Hero.Hero_save { Id = 9, UId = 501, HName = "凯尔", HIsZhuJue = 1 }];
         Panel_main._lastCheLiTime = 12f;
         Panel_main.bol_isZhuanChang = true;
@@ -79,8 +79,9 @@ public class LeavingTests : IDisposable
     private static void AssertNothingOfTheSaveLeft()
     {
         var cache = CunDangManager.Instance;
-        Assert.Equal((0L, 0L), (cache.currUId, SaveContext.CurrentUId));
-        Assert.Null(cache.currTanSuoObj);
+        var session = SessionState.Instance;
+        Assert.Equal((0L, 0L), (session.currUId, SaveContext.CurrentUId));
+        Assert.Null(session.currTanSuoObj);
         Assert.Null(cache.list_herosave);
         Assert.Null(cache.list_userset);
         Assert.Equal((-999f, false, null), (Panel_main._lastCheLiTime, Panel_main.bol_isZhuanChang, Panel_main._livePM));
@@ -110,7 +111,7 @@ public class LeavingTests : IDisposable
         Assert.False(Input.ActiveSelf);
         _f.Frames(3);
         Assert.Empty(_saves.Deleted);
-        Assert.Equal(501, CunDangManager.Instance.currUId);
+        Assert.Equal(501, SessionState.Instance.currUId);
         Assert.True(_f.Form(SettingsForms.GameSet).ActiveSelf);
     }
 
@@ -133,7 +134,7 @@ public class LeavingTests : IDisposable
         PressDelete();
         Type("DELETE");
         Assert.Equal("<color=red>删除存档失败：存档ID无效</color>", _f.Toast);
-        Assert.Equal(501, CunDangManager.Instance.currUId);
+        Assert.Equal(501, SessionState.Instance.currUId);
         _f.Frames(3);
         Assert.NotEqual(BeginScene.Name, ActiveScene);
     }
@@ -156,7 +157,7 @@ public class LeavingTests : IDisposable
         Assert.True(sure.ActiveSelf);
         Sure.No.Press();
         _f.Frames(3);
-        Assert.Equal(501, CunDangManager.Instance.currUId);
+        Assert.Equal(501, SessionState.Instance.currUId);
         Assert.Empty(UserController.Calls);
 
         _f.Frames(13);

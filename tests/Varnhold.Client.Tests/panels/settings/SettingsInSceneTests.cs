@@ -45,7 +45,7 @@ public sealed class SettingsInSceneTests : IDisposable
         Assert.True(_h.Host.RunUntil(() => !p.GameObject.ActiveSelf, 60), _h.Story());
 
         Assert.Equal(("隐藏", "6"), (Stored("游戏背景图"), Stored("背景亮度")));
-        Assert.Equal("隐藏", CunDangManager.Instance.currBackImgShowWay);
+        Assert.Equal("隐藏", SessionState.Instance.currBackImgShowWay);
         Assert.False(scene.tran_background2.ActiveSelf);
         Assert.Contains("<color=blue>保存 <color=#AE00AE>基础设定</color> 成功</color>", _h.Toasts);
         Assert.DoesNotContain(_h.Toasts, t => t.StartsWith("<color=red>"));
@@ -64,8 +64,8 @@ public sealed class SettingsInSceneTests : IDisposable
         Assert.True(_h.Host.RunUntil(() => Rows().Any(r => r.Text.Text.Contains("凯尔")), 600), _h.Story());
 
         Assert.Null(User_LoginStateManager.Instance.PeekByUId(uId));
-        Assert.Equal(0, CunDangManager.Instance.currUId);
-        Assert.Null(CunDangManager.Instance.currTanSuoObj);
+        Assert.Equal(0, SessionState.Instance.currUId);
+        Assert.Null(SessionState.Instance.currTanSuoObj);
         Assert.Null(CunDangManager.Instance.list_herosave);
         Assert.Null(_h.Main);
         Assert.Contains(Rows(), r => r.Text.Text.Contains("凯尔"));

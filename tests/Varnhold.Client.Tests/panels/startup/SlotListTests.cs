@@ -116,7 +116,7 @@ public class SlotListTests : IDisposable
     public void Dispose()
     {
         BeginServices.Current = _saved;
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _ui.Dispose();
     }
 

@@ -15,7 +15,7 @@ public class TreasureFinderTests : IDisposable
     public TreasureFinderTests()
     {
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(Here);
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(Here);
     }
 
     public void Dispose() => _f.Dispose();
@@ -241,7 +241,7 @@ public class TreasureFinderTests : IDisposable
         var p = OpenFinder(x);
         _f.Press(p.SpotRows[0].Teleport, 4);
         Assert.Equal("", _f.Toast);
-        Assert.True(CunDangManager.Instance.isOpenWaBao);
+        Assert.True(SessionState.Instance.isOpenWaBao);
         Assert.False(p.IsOpen);
         Assert.Equal("暴风城", UserManager.Instance.GetUserSetValueByKey("当前所在区域"));
         Assert.Equal("暴风城_1", Stored(x.Id).XCangBaoDiDianStr);
@@ -258,6 +258,6 @@ public class TreasureFinderTests : IDisposable
         Assert.Equal("地精寻宝器必须是激活状态", _f.Toast);
         Assert.False(_main.tran_zhuanchangImg_zhezhao.ActiveSelf);
         Assert.True(p.IsOpen);
-        Assert.False(CunDangManager.Instance.isOpenWaBao);
+        Assert.False(SessionState.Instance.isOpenWaBao);
     }
 }

@@ -23,12 +23,12 @@ public sealed class CharacterCreationPanelTests : IDisposable
         return "Panel_main_create/Canvas/Image_content/" + at + name;
     }
     private readonly WorldPanelFixture _f = new();
-    private readonly bool _savedTarn = CunDangManager.isTarnModel;
+    private readonly bool _savedTarn = SessionState.isTarnModel;
     private int _callbacks;
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = _savedTarn;
+        SessionState.isTarnModel = _savedTarn;
         _f.Dispose();
     }
 
@@ -158,7 +158,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
     [Fact]
     public void In_the_default_naming_mode_the_name_button_points_at_the_random_button_and_opens_nothing()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         var p = Create();
         Answer(new DataGroup());
         _f.Press(P("Button_name"));
@@ -183,7 +183,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
     [InlineData("阵营:部落")]
     public void In_the_tarn_mode_the_name_button_opens_the_name_entry_and_the_typed_name_is_sent(string steps)
     {
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         var p = Create();
         Answer(new DataGroup());
         foreach (var step in steps.Split('|', StringSplitOptions.RemoveEmptyEntries))
@@ -240,7 +240,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
     [InlineData("凯尔", true)]
     public void A_typed_name_needs_two_characters(string typed, bool sent)
     {
-        CunDangManager.isTarnModel = true;
+        SessionState.isTarnModel = true;
         Create();
         Answer(new DataGroup());
         _f.Press(P("Button_name"));
@@ -303,7 +303,7 @@ public sealed class CharacterCreationPanelTests : IDisposable
     [Fact]
     public void A_class_change_types_its_name_in_the_default_naming_mode_too()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         ZhuanZhi("人类", "战士");
         _f.Press(P("Button_name"));
         _f.Frames(1);

@@ -18,7 +18,7 @@ public class TownBuildingTests : IDisposable
 
     public TownBuildingTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
         _main.MuBiaoMenuOpener = (header, menu, picked) => (_menuHeader, _menu, _picked) = (header, menu, picked);
         UiSound.Player = (s, _) => _sounds.Add(s);
@@ -76,7 +76,7 @@ public class TownBuildingTests : IDisposable
     public void A_person_that_offers_quests_shows_the_offer_marker_and_a_tap_hands_it_to_the_scene()
     {
         var p = Enter("旅店");
-        CunDangManager.Instance.list_npcName_cangetwork = new List<string> { p.NpcTargets[0].MName };
+        SessionState.Instance.list_npcName_cangetwork = new List<string> { p.NpcTargets[0].MName };
         p.LoadNPCList();
         Assert.Equal(1, p.NpcTargets[0].MShowImgType);
         Assert.True(p.NpcRows[0].tran_tanhao.ActiveSelf);
@@ -100,7 +100,7 @@ public class TownBuildingTests : IDisposable
         SetUser("可用转职次数", "1");
         Refresh();
         Assert.Equal("变更职业", Panel_JianZhu.GongNengListOf("战备大厅").Last().JMenuName);
-        CunDangManager.Instance.isTestFu = true;
+        SessionState.Instance.isTestFu = true;
         Assert.Equal(new[] { "主城兑换", "上交金珍珠", "测试领取", "同步等级" }, Panel_JianZhu.GongNengListOf("军政大厅").Select(m => m.JMenuName));
         Assert.Equal(new[] { "复活随从", "学习配方", "虔诚忏悔", "活动兑换" }, Panel_JianZhu.GongNengListOf("教堂").Select(m => m.JMenuName));
     }
@@ -228,7 +228,7 @@ public class TownBuildingTests : IDisposable
     [Fact]
     public void Handing_in_gold_pearls_without_any_says_so()
     {
-        CunDangManager.Instance.isTestFu = false;
+        SessionState.Instance.isTestFu = false;
         var p = Enter("军政大厅");
         _f.Press(Function(p, "上交金珍珠").Button);
         Assert.Equal("您的包裹中没有金珍珠", _f.Toast);

@@ -9,8 +9,8 @@ public sealed class WorldPanelOpeningTests : IDisposable
 {
     private readonly WorldPanelFixture _f = new();
     private readonly Panel_main _main;
-    private readonly TanSuo.GuaJiModel _savedGuaJi = CunDangManager.Instance.currGuaJiModel;
-    private readonly User.ShenYuanGuaJiModel _savedShenYuan = CunDangManager.Instance.currShenYuanGuaJiModel;
+    private readonly TanSuo.GuaJiModel _savedGuaJi = SessionState.Instance.currGuaJiModel;
+    private readonly User.ShenYuanGuaJiModel _savedShenYuan = SessionState.Instance.currShenYuanGuaJiModel;
 
     public WorldPanelOpeningTests()
     {
@@ -20,8 +20,8 @@ public sealed class WorldPanelOpeningTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.Instance.currGuaJiModel = _savedGuaJi;
-        CunDangManager.Instance.currShenYuanGuaJiModel = _savedShenYuan;
+        SessionState.Instance.currGuaJiModel = _savedGuaJi;
+        SessionState.Instance.currShenYuanGuaJiModel = _savedShenYuan;
         _f.Dispose();
     }
 
@@ -53,7 +53,7 @@ public sealed class WorldPanelOpeningTests : IDisposable
     [Fact]
     public void The_screen_off_cover_opens_covered_again_after_it_was_closed_mid_countdown()
     {
-        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = true, GIsXiPin = 1 };
+        SessionState.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = true, GIsXiPin = 1 };
         _main.CheckAndOpenXiPing();
         var p = _f.Form<Panel_XiPing>(Panel_XiPing.Name);
         p.OpenCloseForm();
@@ -74,8 +74,8 @@ public sealed class WorldPanelOpeningTests : IDisposable
     [InlineData(false, 0, 0, 1, false)]
     public void The_screen_is_covered_only_while_an_idle_run_plays_with_the_screen_off(bool guaJi, int guaJiXiPin, int shenYuan, int shenYuanXiPin, bool covered)
     {
-        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi, GIsXiPin = guaJiXiPin };
-        CunDangManager.Instance.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel { SIsKaiQi = shenYuan, SIsXiPin = shenYuanXiPin };
+        SessionState.Instance.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi, GIsXiPin = guaJiXiPin };
+        SessionState.Instance.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel { SIsKaiQi = shenYuan, SIsXiPin = shenYuanXiPin };
         using var opened = new OpenedPanels();
         _main.CheckAndOpenXiPing();
         Assert.Equal(covered, opened.Has<Panel_XiPing>());
