@@ -138,6 +138,28 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_fallen_team_in_the_area_is_refused_a_quest_battle_and_the_training_dummy_before_any_level_is_asked_for()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        // laid dead in the cache alone: the service would build these levels, so a fight begun is the scene's fault
+        Varnhold.Client.Heroes.HeroManager.Instance.GetHero_saveByZhuJue().HIsSiWang = 1;
+        int energy = CunDangManager.Instance.jingli_use;
+        Assert.True(area.TryDoFightTargetChoice("挑战任务关卡|任务_未完的任务|1", null));
+        h.Host.RunFrames(5);
+        Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
+        h.Toasts.Clear();
+        area.DoTiaoZhanXunLianJiaRen(5, 0);
+        h.Host.RunFrames(5);
+        Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
+        Assert.False(h.Main.CheckIsGuanQia());
+        Assert.Null(CunDangManager.Instance.currTanSuoObj.TGuanQiaObj);
+        Assert.Null(User_LoginStateManager.Instance.PeekByUId(h.UId)?.currGuanQia);
+        Assert.Equal(energy, CunDangManager.Instance.jingli_use);
+    }
+
+    [Fact]
     public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
