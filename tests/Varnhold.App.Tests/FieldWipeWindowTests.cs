@@ -114,6 +114,9 @@ public class FieldWipeWindowTests
         Assert.Contains(stopped, l => l.Text.StartsWith("探索次数：0 / 999", StringComparison.Ordinal));
         string messages = Assert.Single(stopped, l => l.Text.Contains("挂机被中止了", StringComparison.Ordinal)).Text;
         Assert.Equal(1, messages.Split("挂机被中止了").Length - 1);
+        // the camp is chosen and named once: the scene's look for a running idle as the area is entered leaves it be
+        Assert.Equal(1, messages.Split("确定目标《" + name + "》").Length - 1);
+        Assert.Equal(1, messages.Split("确定目标《").Length - 1);
         Assert.DoesNotContain("停止挂机", messages, StringComparison.Ordinal);
         Assert.Contains("深渊挂机战斗失利", messages, StringComparison.Ordinal);
     }
