@@ -2,7 +2,8 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// A text field being typed in keeps its focus frame in the real window, where the editor laid over the field does
-/// the typing: the name entry of character creation, tapped, shows its blue frame round the editor.
+/// the typing: the name entry of character creation (in the naming mode that offers it), tapped, shows its blue
+/// frame round the editor.
 /// </summary>
 [Trait("Category", "Window")]
 public class TextFieldFocusWindowTests
@@ -21,6 +22,8 @@ public class TextFieldFocusWindowTests
     public void A_focused_text_field_shows_its_focus_frame_round_the_editor()
     {
         var (dir, data) = WindowRoad.NewRun("focus");
+        // the naming mode in which the name button opens the entry (names converted, it only says to roll one)
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
         WindowRoad.CreateFirstSave(dir, data);
         WindowRoad.Play(dir, data, "focus", WindowRoad.Lines(dir, Road), 180);
 
