@@ -28,4 +28,21 @@ public sealed class FightLogPunctuationTests
         var bad = written.Select(RichText.PlainText).Where(l => l.Contains(',')).Distinct().Take(5).ToList();
         Assert.True(bad.Count == 0, string.Join("\n", bad));
     }
+
+    [Fact]
+    public void Seeded_fights_name_a_state_apart_from_its_value()
+    {
+        var written = new List<string>();
+        for (int seed = 1; seed <= 12; seed++)
+            written.AddRange(BattleHarness.Fight(seed, h =>
+            {
+                BattleSoakTests.Setup(h, new Random(seed));
+                foreach (var u in h.Main.dic_hero_list.Values) u.bol_canHasLog = true;
+            }, maxSeconds: 150f).Log.Select(RichText.PlainText));
+        // 获得了状态中毒（-12）, never a state that reads as 中毒-12
+        var states = written.Where(l => l.Contains("状态", StringComparison.Ordinal)).ToList();
+        Assert.Contains(states, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"状态[^，。（\s]+（-?\d"));
+        var bad = states.Where(l => System.Text.RegularExpressions.Regex.IsMatch(l, @"状态[^，。（\d\s]+-\d")).Distinct().Take(5).ToList();
+        Assert.True(bad.Count == 0, string.Join("\n", bad));
+    }
 }
