@@ -113,6 +113,8 @@ public partial class one_hero_prefab
     {
         var main = Scene;
         if (parts.Length != 3) { main.OpenWaringForm(parseError, 0, 1.5f); return; }
+        // the main character fell while he walked there: no fight for the fallen team
+        if (Heroes.HeroManager.Instance.IsTeamFallen()) { main.OpenWaringForm(GuanQiaRules.TeamFallenText, 0, 1.5f); return; }
         int nanDu = int.TryParse(parts[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
         main.RequestHost.AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(parts[1], nanDu, 1, 0), g =>
         {

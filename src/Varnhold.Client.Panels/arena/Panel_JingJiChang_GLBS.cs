@@ -171,10 +171,12 @@ public sealed class Panel_JingJiChang_GLBS : Panel
         return text;
     }
 
+    // A fallen main character is told before anything else, as every fight's door tells him.
     // The fight checks plan 10 before it starts, after the fee is paid: a plan it would refuse is told before asking,
     // and so is a plan that fields no follower (never set), with the way to set it, which the service would refuse.
     private void TiaoZhanAsk(JingJiChang.PaiMingRecord p)
     {
+        if (RefuseFallenTeam()) return;
         var plan = FangAnModelManager.Instance.GetFangAnObjByOrder(ArenaTable.PlanOrder);
         var team = plan == null ? new List<Hero.Hero_save>() : Heroes.HeroManager.Instance.GetHero_saveListByFangAnObj(plan);
         if (!team.Any(h => h.HIsZhuJue != 1))

@@ -163,6 +163,7 @@ public sealed partial class Panel_ZhanChang : Panel
 
     private void TiaoZhan()
     {
+        if (RefuseFallenTeam()) return;
         int nanDu = currNanDu_aoshan;
         string shortfall = MedalShortfall(nanDu);
         if (shortfall.Length > 0) { OpenWaringForm(shortfall, 0, 1.5f); return; }

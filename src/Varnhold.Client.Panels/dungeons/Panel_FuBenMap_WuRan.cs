@@ -178,9 +178,10 @@ public sealed class Panel_FuBenMap_WuRan : Panel
         return table;
     }
 
-    /// <summary>The fight in a map's corrupted dungeon: bag room, energy and the deploy check, then the service's level, which uses the map up.</summary>
+    /// <summary>The fight in a map's corrupted dungeon: a standing main character, bag room, energy and the deploy check, then the service's level, which uses the map up.</summary>
     public void TiaoZhan(Map.FuBenMap_WuRan m)
     {
+        if (RefuseFallenTeam()) return;
         if (GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0) <= 4) { OpenWaringForm("还是先清一清包吧", 0, 1.5f); return; }
         if (CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use <= 1) { OpenWaringForm("精力不足", 0, 1.5f); return; }
         string check = FangAnModelManager.Instance.GetChuZhanCheckResult(null);

@@ -97,9 +97,10 @@ public sealed partial class Panel_FuBen_Msg
         _ => r.FTongGuanCount_3,
     };
 
-    /// <summary>The challenge of a difficulty: the local checks, then the service's level, which the main scene fights.</summary>
+    /// <summary>The challenge of a difficulty: a standing main character and the local checks, then the service's level, which the main scene fights.</summary>
     public void DoTiaoZhan(int nanDu)
     {
+        if (RefuseFallenTeam()) return;
         if (!HasMain) { OpenWaringForm(NotHere, 0, 1.5f); return; }
         if (BagFree < 5) { OpenWaringForm(ClearBag, 0, 1.5f); return; }
         if (UserManager.Instance.GetCurrMoney() < JiSuanGuanQiaMoneyNeed(nanDu)) { OpenWaringForm("金币不足", 0, 1.5f); return; }
@@ -128,6 +129,7 @@ public sealed partial class Panel_FuBen_Msg
     /// <summary>Continues a saved run: one energy and no gold; the service drops the record it used.</summary>
     public void DoJiXu(GuanQia.GJinDuRecord r)
     {
+        if (RefuseFallenTeam()) return;
         if (!HasMain) { OpenWaringForm(NotHere, 0, 1.5f); return; }
         if (BagFree < 5) { OpenWaringForm(ClearBag, 0, 1.5f); return; }
         if (JingLiLeft <= 0) { OpenWaringForm("精力不足", 0, 1.5f); return; }
@@ -166,6 +168,7 @@ public sealed partial class Panel_FuBen_Msg
     /// <summary>Orders idle runs of a difficulty (at least two the energy pays for) and opens the idle-battle panel.</summary>
     public void DoGuaJi(int nanDu)
     {
+        if (RefuseFallenTeam()) return;
         int n = GuaJiMaxCount(nanDu);
         if (n < 2) { OpenWaringForm("精力不够", 0, 1.5f); return; }
         var g = gObj;

@@ -91,7 +91,8 @@ public sealed class Panel_GuaJi : Panel
         MyOnClick(btn_guaji, () =>
         {
             if (Model?.GIsGuaJi == true) DoStopGuaJi();
-            else DoBeginGuaJi();
+            // a fallen team is told at the tap, not after a countdown to a fight it may not start
+            else if (!RefuseFallenTeam()) DoBeginGuaJi();
         });
     }
 

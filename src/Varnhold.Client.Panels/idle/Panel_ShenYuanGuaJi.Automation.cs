@@ -26,7 +26,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         {
             if (isKaiQiGuaJi) { StopGuaJi(); return; }
             var m = Model;
-            if (m == null) return;
+            if (m == null || RefuseFallenTeam()) return;
             if (m.SLevel_max < m.SLevel_min) { OpenWaringForm("设定的最高难度不能低于最低难度", 0, 1.5f); return; }
             DoAutoGuaJi();
         });

@@ -87,9 +87,14 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
         btn_kaiqi = UI.Button(bottom, "", "comButton_kaiqi", UITheme.ButtonWidth);
     }
 
-    /// <summary>Opens the idle; reopened by the main scene after one of its fights, the loop goes on half a second later.</summary>
+    /// <summary>
+    /// Opens the idle; reopened by the main scene after one of its fights, the loop goes on half a second later. A
+    /// window already open with its run going is left as it is: the scene's look for a running idle just after an
+    /// area is entered would start the run again, choosing and naming the same camp a second time.
+    /// </summary>
     public void LoadShenYuanGuaJi()
     {
+        if (IsOpen && isKaiQiGuaJi) return;
         currMuBiao_guaji = null;
         bool resume = false;
         if (Model is { SIsKaiQi: 1 } running)

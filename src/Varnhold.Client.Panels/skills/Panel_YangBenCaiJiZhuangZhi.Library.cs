@@ -110,6 +110,11 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
         return Enumerable.Range(2, Math.Max(0, top - 1)).Where(l => !set.Contains(l)).ToList();
     }
 
+    /// <summary>The note under a skill's kept levels naming the levels missing between them, joined with 、.</summary>
+    public static string MissingNote(IEnumerable<int> missing) =>
+        "\n<color=#A23400>当前技能缺失（<color=blue>" + string.Join("、", missing.Select(l => l.ToString(CultureInfo.InvariantCulture)))
+        + "</color>），可以使用一颗魔语符文进行填充</color>";
+
     private void ShowLevels(string sName, string showName)
     {
         var levels = KeptRows().Where(k => k.SName == sName).Select(k => k.SLevel).OrderBy(l => l).ToList();
@@ -118,8 +123,7 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
         var menu = new OrderedDictionary<string, string>();
         if (missing.Count > 0)
         {
-            text += "\n<color=#A23400>当前技能缺失（<color=blue>" + string.Join(",", missing.Select(l => l.ToString(CultureInfo.InvariantCulture)))
-                + "</color>），可以使用一颗魔语符文进行填充</color>";
+            text += MissingNote(missing);
             menu[Fill] = "<color=blue>填充技能</color>";
         }
         Panels.Get<Panel_SkillMsg_duan>(this).LoadSkillMessageDuan(text, menu, key =>

@@ -101,6 +101,7 @@ public sealed partial class Panel_main_shilian : Panel
 
     private void DoTiaoZhan(int number)
     {
+        if (RefuseFallenTeam()) return;
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaObjByGName(LevelPrefix + number, 1, 1, 0), level =>
         {
             var fight = StartFight ?? (g => Fights?.DoFire(g, null));

@@ -234,14 +234,15 @@ public partial class Panel_main
     }
 
     /// <summary>The refusal of a challenge while the main character lies dead (after a wipe, before the trip home).</summary>
-    public const string TeamFallenText = "主角已阵亡，无法发起挑战";
+    public const string TeamFallenText = GuanQiaRules.TeamFallenText;
 
     /// <summary>The main character lies dead: as in the idle battle, the team fights nothing until he is raised.</summary>
-    public static bool TeamFallen() => HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1;
+    public static bool TeamFallen() => HeroManager.Instance.IsTeamFallen();
 
-    /// <summary>Challenges a training dummy of that level and damage kind.</summary>
+    /// <summary>Challenges a training dummy of that level and damage kind; a fallen team is told it cannot.</summary>
     public void DoTiaoZhanXunLianJiaRen(int currLevel, int shanghaiType)
     {
+        if (RefuseFallenTeam()) return;
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByMuZhuang(currLevel, shanghaiType), g =>
         {
             // the guide's dummy step is done by this fight: it completes back in the area

@@ -206,6 +206,7 @@ public partial class Panel_main
 
     private void DoTiaoZhanRenWuGuanQia(string key)
     {
+        if (RefuseFallenTeam()) return;
         var parts = key.Split('|');
         if (parts.Length != 3)
         {

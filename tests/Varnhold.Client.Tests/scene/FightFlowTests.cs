@@ -138,6 +138,28 @@ public sealed class FightFlowTests
     }
 
     [Fact]
+    public void A_fallen_team_in_the_area_is_refused_a_quest_battle_and_the_training_dummy_before_any_level_is_asked_for()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        // laid dead in the cache alone: the service would build these levels, so a fight begun is the scene's fault
+        Varnhold.Client.Heroes.HeroManager.Instance.GetHero_saveByZhuJue().HIsSiWang = 1;
+        int energy = CunDangManager.Instance.jingli_use;
+        Assert.True(area.TryDoFightTargetChoice("挑战任务关卡|任务_未完的任务|1", null));
+        h.Host.RunFrames(5);
+        Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
+        h.Toasts.Clear();
+        area.DoTiaoZhanXunLianJiaRen(5, 0);
+        h.Host.RunFrames(5);
+        Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
+        Assert.False(h.Main.CheckIsGuanQia());
+        Assert.Null(CunDangManager.Instance.currTanSuoObj.TGuanQiaObj);
+        Assert.Null(User_LoginStateManager.Instance.PeekByUId(h.UId)?.currGuanQia);
+        Assert.Equal(energy, CunDangManager.Instance.jingli_use);
+    }
+
+    [Fact]
     public void A_wipe_is_told_once_and_not_again_as_a_main_character_nobody_raised()
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
@@ -206,6 +228,74 @@ public sealed class FightFlowTests
         var hit = h.Host.Engine.Pointer.Raycast(button.WorldRect.Center);
         while (hit != null && hit != button) hit = hit.Parent;
         Assert.Same(button, hit);
+    }
+
+    // The abyss idle opened from a camp's menu in the home area just entered and started with its button, as a
+    // player does: its first fight's level. The scene's look for a running idle a second after the area is entered
+    // falls in the countdown.
+    private static (Panel_main Level, Map.QuYuMuBiao Camp) AbyssIdleStartedAtHome(SceneHarness h)
+    {
+        h.WalkTo(Home);
+        var area = h.Main;
+        area.DoJuJiDianChoice("打开深渊挂机窗口");
+        h.Host.RunFrames(5);
+        var window = Panels.Find<Panel_ShenYuanGuaJi>(area);
+        Assert.True(window is { IsOpen: true }, h.Story());
+        window.StartButton.Press();
+        var camp = window.currMuBiao_guaji;
+        Assert.NotNull(camp);
+        return (h.RunIntoLevel(area), camp);
+    }
+
+    // every layer's enemies struck down as they come, until the level is settled and the area is back
+    private static void WinLevel(SceneHarness h, Panel_main level)
+    {
+        for (int i = 0; i < 20 && !h.RunBackToArea(level, 5f); i++)
+            if (h.Main is { } now && now.CheckIsGuanQia()) KillSide(now, "敌");
+        Assert.True(h.AreaLoaded && h.Main != level, h.Story());
+    }
+
+    private static int Count(IEnumerable<string> lines, string text) => lines.Count(l => l.Contains(text, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_abyss_idle_started_by_its_button_names_its_camp_once_with_its_word_and_after_a_loss_stops_once(bool won)
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var (level, camp) = AbyssIdleStartedAtHome(h);
+        var idle = CunDangManager.Instance.currShenYuanGuaJiModel;
+        string named = "确定目标《<color=#930000>" + MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp) + "</color>》";
+        Assert.EndsWith(camp.MDesc, MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp), StringComparison.Ordinal);
+        // the camp chosen is named once before its fight, not chosen again by the scene's look for a running idle
+        Assert.Equal(1, Count(idle.SXinXiList, "确定目标《"));
+        Assert.Equal(1, Count(idle.SXinXiList, named));
+
+        if (won) WinLevel(h, level);
+        else
+        {
+            KillSide(level, "我");
+            Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        }
+        Assert.True(h.Host.RunUntil(() => Panels.Find<Panel_ShenYuanGuaJi>(h.Main) is { IsOpen: true }, 300), h.Story());
+        h.Host.RunSeconds(1.5f);
+        var lines = idle.SXinXiList.Select(Unstamped).ToList();
+        Assert.Equal(1, Count(lines, named));
+        if (won)
+        {
+            // the run goes on with the next camp, named once in its turn, and nothing stops it
+            Assert.Equal(1, Count(lines, "完成了一次深渊挂机战斗"));
+            Assert.Equal(0, Count(lines, "挂机被中止了"));
+            Assert.Equal(2, Count(lines, "确定目标《"));
+            Assert.Equal(1, idle.SCount_tot);
+        }
+        else
+        {
+            Assert.Equal(1, Count(lines, "深渊挂机战斗失利"));
+            Assert.Equal(1, Count(lines, "挂机被中止了"));
+            Assert.Equal("挂机被中止了", lines[^1]);
+            Assert.Equal(0, Count(lines, "停止挂机"));
+        }
     }
 
     // an idle battle run on in the home area, planned for one fight, as the idle panel leaves it for the fight

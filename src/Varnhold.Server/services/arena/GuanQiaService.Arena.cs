@@ -12,6 +12,7 @@ public partial class GuanQiaService
     public (GuanQia, string) CreateGuanQiaByJingJiChang_GLBS(long uId, int jPaiMing)
     {
         if (uId < 1 || jPaiMing is < 1 or > ArenaTable.Places) return (null, "参数传递错误");
+        if (FallenTeamRefusal(uId) is { Length: > 0 } fallen) return (null, fallen);
         var g = new GuanQia
         {
             GId = MyTool.CreateNewId(),

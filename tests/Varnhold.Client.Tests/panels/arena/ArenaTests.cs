@@ -154,6 +154,24 @@ public class ArenaTests : IDisposable
         Assert.Equal(100, DungeonKit.StoredGold());
     }
 
+    [Fact]
+    public void A_fallen_team_is_told_so_before_any_question_of_plan_10_or_the_fee()
+    {
+        DungeonKit.AddGold(100);
+        ArmPlanTen();
+        DungeonKit.RefreshCurrencies(_f);
+        var p = Open();
+        DungeonKit.FallInCache();
+        _f.Press(p.LadderRows.Last().Challenge);
+        Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
+        Assert.False(Asking);
+        Assert.Null(_f.MessageText("Panel_showMessage"));
+        _f.Frames(4);
+        Assert.True(p.IsOpen);
+        Assert.Null(DungeonKit.Fighting);
+        Assert.Equal(100, DungeonKit.StoredGold());
+    }
+
     // every hero of the save at that level, stored and in the cache
     private void PartyAt(int level)
     {

@@ -138,6 +138,21 @@ public class BattlefieldTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_team_is_told_so_before_its_medals_are_weighed_and_keeps_them()
+    {
+        DungeonKit.AddItem(_f, 0, Medal, 3);
+        DungeonKit.SetEnergy(10, 0);
+        var p = Open();
+        Choose(p, 2);
+        DungeonKit.FallInCache();
+        _f.Press(p.ChallengeButton, 4);
+        Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
+        Assert.Null(DungeonKit.Fighting);
+        Assert.True(p.IsOpen);
+        Assert.Equal(3, StoredMedals());
+    }
+
+    [Fact]
     public void A_challenge_takes_as_many_medals_as_the_difficulty_and_waits_for_its_result()
     {
         DungeonKit.AddItem(_f, 0, Medal, 3);

@@ -172,6 +172,21 @@ public class CorruptedMapTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_team_is_told_so_and_keeps_its_map()
+    {
+        long id = Store(Mines, 3);
+        DungeonKit.SetEnergy(2, 0);
+        var p = Open();
+        DungeonKit.SetBagFree(5);
+        DungeonKit.FallInCache();
+        Choose(p, 0, Panel_FuBenMap_WuRan.KaiShiTiaoZhan);
+        _f.Frames(3);
+        Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
+        Assert.Null(DungeonKit.Fighting);
+        Assert.True(Stored(id));
+    }
+
+    [Fact]
     public void A_challenge_uses_the_map_up_and_fights_its_elements_at_level_ten()
     {
         long id = Store(Mines, 3);

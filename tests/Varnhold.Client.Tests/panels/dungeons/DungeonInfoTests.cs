@@ -126,6 +126,25 @@ public class DungeonInfoTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_team_is_told_so_at_the_challenge_the_saved_run_and_the_idle_order_and_pays_nothing()
+    {
+        Ready(gold: 5000);
+        LocalDB.RunInScope(() => Assert.Equal("", GuanQiaService.Instance.AddGJinDuRecord(new GuanQia.GJinDuRecord { UId = PanelFixture.U, GName = Mines, GNanDu_real = 1, GIndex = 1 })));
+        var p = Open();
+        DungeonKit.FallInCache();
+        foreach (var door in new[] { p.DifficultyButton(1), p.JinDuRows[0].Continue, p.GuaJiButton(1) })
+        {
+            _f.Press(door);
+            Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
+            Assert.Null(DungeonKit.Fighting);
+            Assert.False(_f.Form(nameof(Panel_CountSet))?.ActiveSelf == true, "the idle order asked for a count");
+            Assert.True(p.IsOpen);
+        }
+        Assert.Equal(5000, DungeonKit.StoredGold());
+        Assert.Equal(0, CunDangManager.Instance.jingli_use);
+    }
+
+    [Fact]
     public void Exactly_five_free_slots_and_the_energy_needed_let_the_challenge_through()
     {
         Ready(energy: 2);

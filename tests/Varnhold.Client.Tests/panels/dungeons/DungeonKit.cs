@@ -57,6 +57,12 @@ public static class DungeonKit
     public static void AddClears(string dungeon, int nanDu, int count, int points = 0) =>
         LocalDB.RunInScope(() => Assert.Equal("", GuanQiaService.Instance.AddFuBenRecordJiFenOrCount(PanelFixture.U, dungeon, nanDu, count, points)));
 
+    /// <summary>
+    /// Lays the main character dead in the cache only, as a wipe leaves him until he is raised: the service would
+    /// not refuse the fight, so a door that opens is the panel's own fault.
+    /// </summary>
+    public static void FallInCache() => Varnhold.Client.Heroes.HeroManager.Instance.GetHero_saveByZhuJue().HIsSiWang = 1;
+
     /// <summary>The level the main scene was handed to fight, or null.</summary>
     public static GuanQia Fighting => SessionState.Instance.currTanSuoObj?.TGuanQiaObj;
 

@@ -94,6 +94,20 @@ public class AbyssIdleTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_team_is_told_so_at_the_start_and_nothing_is_sought_or_fought()
+    {
+        Targets(("狼群", 5));
+        var p = Open();
+        DungeonKit.FallInCache();
+        _f.Press(p.StartButton);
+        Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
+        Assert.False(p.isKaiQiGuaJi);
+        Assert.Equal(0, Model.SIsKaiQi);
+        _f.Host.RunSeconds(4f);
+        Assert.Empty(_main.Asked);
+    }
+
+    [Fact]
     public void A_first_opening_shows_the_default_settings_and_a_stopped_run()
     {
         var p = Open();

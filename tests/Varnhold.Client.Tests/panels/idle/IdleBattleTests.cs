@@ -98,6 +98,22 @@ public class IdleBattleTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_team_is_told_so_at_the_start_and_no_countdown_begins()
+    {
+        Ready();
+        Order();
+        var p = Open();
+        DungeonKit.FallInCache();
+        _f.Press(p.StartButton);
+        Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
+        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.Equal("挂机准备中", p.CountdownText);
+        RunCountdown();
+        _f.Frames(3);
+        Assert.Null(DungeonKit.Fighting);
+    }
+
+    [Fact]
     public void Exactly_five_free_slots_and_the_energy_needed_let_the_fight_through()
     {
         Ready(energy: 2);
@@ -118,10 +134,11 @@ public class IdleBattleTests : IDisposable
     {
         Ready(energy: energy);
         Order();
-        if (dead) HeroManager.Instance.GetHero_saveListByFangAnObj(null)[0].HIsSiWang = 1;
         var p = Open();
         DungeonKit.SetBagFree(free);
         _f.Press(p.StartButton);
+        // one of the team falls during the countdown (a fallen main character is refused the start itself)
+        if (dead) HeroManager.Instance.GetHero_saveListByFangAnObj(null)[0].HIsSiWang = 1;
         RunCountdown();
         _f.Frames(3);
         Assert.EndsWith(" " + record, LastRecord);

@@ -121,6 +121,22 @@ public sealed class RecruitTrialPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_team_is_told_so_and_asks_for_no_level()
+    {
+        Open(2);
+        var main = Varnhold.Client.Heroes.HeroManager.Instance.GetHero_saveByZhuJue();
+        Assert.NotNull(main);
+        main.HIsSiWang = 1;
+        int calls = WorldRoutes.Calls.Count;
+        Row(2).Find("Button_tiaozhan").GetComponent<UIButton>().Press();
+        _f.Frames();
+        Assert.Equal(Panel_main.TeamFallenText, RichText.PlainText(_f.Toast));
+        Assert.Equal(calls, WorldRoutes.Calls.Count);
+        Assert.Empty(_fought);
+        Assert.True(_f.Shown(Panel_main_shilian.Name));
+    }
+
+    [Fact]
     public void A_refused_challenge_toasts_and_the_panel_stays()
     {
         WorldRoutes.Refuse("GuanQia/CreateGuanQiaObjByGName", "主角还没上阵");
