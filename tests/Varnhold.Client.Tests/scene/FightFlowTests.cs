@@ -154,7 +154,7 @@ public sealed class FightFlowTests
         h.Host.RunFrames(5);
         Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
         Assert.False(h.Main.CheckIsGuanQia());
-        Assert.Null(CunDangManager.Instance.currTanSuoObj.TGuanQiaObj);
+        Assert.Null(SessionState.Instance.currTanSuoObj.TGuanQiaObj);
         Assert.Null(User_LoginStateManager.Instance.PeekByUId(h.UId)?.currGuanQia);
         Assert.Equal(energy, CunDangManager.Instance.jingli_use);
     }
@@ -264,7 +264,7 @@ public sealed class FightFlowTests
     {
         using var h = new SceneHarness(7).EnterWithNewCharacter();
         var (level, camp) = AbyssIdleStartedAtHome(h);
-        var idle = CunDangManager.Instance.currShenYuanGuaJiModel;
+        var idle = SessionState.Instance.currShenYuanGuaJiModel;
         string named = "确定目标《<color=#930000>" + MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp) + "</color>》";
         Assert.EndsWith(camp.MDesc, MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp), StringComparison.Ordinal);
         // the camp chosen is named once before its fight, not chosen again by the scene's look for a running idle

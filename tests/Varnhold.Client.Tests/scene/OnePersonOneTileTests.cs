@@ -18,7 +18,7 @@ public sealed class OnePersonOneTileTests
         CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(h.Send("User/ReadChuShiData")));
         h.Host.RunSeconds(1f);
         h.Main.ReLoadCurrChangJing();
-        Assert.True(h.Host.RunUntil(() => h.AreaReady && CunDangManager.Instance.currQuYu?.QName == Harbour, 600), h.Story());
+        Assert.True(h.Host.RunUntil(() => h.AreaReady && SessionState.Instance.currQuYu?.QName == Harbour, 600), h.Story());
         var people = h.Main.dic_other_list.Values.Where(m => m.MType == "NPC").Select(m => m.MName).ToList();
         Assert.Single(people, n => n == "克兰克·菲滋巴布");
         Assert.DoesNotContain(people, n => n == "克兰克·菲兹巴布");

@@ -19,7 +19,7 @@ public class GivenNamesReadTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 
@@ -69,7 +69,7 @@ public class GivenNamesReadTests : IDisposable
     [MemberData(nameof(NamesInBothModes))]
     public void A_name_that_holds_a_place_or_a_person_reads_as_the_catalogue_writes_it(string quest, string faction, string name, string misread, bool tarn)
     {
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         string text = Description(quest, faction);
         Assert.True(text.Contains(name, StringComparison.Ordinal), text);
         Assert.DoesNotContain(misread, text, StringComparison.Ordinal);
@@ -82,7 +82,7 @@ public class GivenNamesReadTests : IDisposable
     public void A_quest_description_converts_its_whole_places_only_while_names_are_converted(bool tarn, string map)
     {
         // the hunt's region 焦炭岔道 has no row and stands; its map reads by the map's row beside it
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         Assert.Contains("焦炭岔道（" + map + "）", Description("决定性的打击", "联盟"));
     }
 }

@@ -106,7 +106,7 @@ public class IdleBattleTests : IDisposable
         DungeonKit.FallInCache();
         _f.Press(p.StartButton);
         Assert.Equal(Panel_main.TeamFallenText, _f.Toast);
-        Assert.False(CunDangManager.Instance.currGuaJiModel.GIsGuaJi);
+        Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.Equal("挂机准备中", p.CountdownText);
         RunCountdown();
         _f.Frames(3);

@@ -17,7 +17,7 @@ public class ChinesePunctuationTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         _f.Dispose();
     }
 
@@ -32,7 +32,7 @@ public class ChinesePunctuationTests : IDisposable
     [InlineData(true)]
     public void Every_regions_information_joins_its_names_with_the_chinese_mark(bool converted)
     {
-        CunDangManager.isTarnModel = converted;
+        SessionState.isTarnModel = converted;
         // each region as its information panel reads it: the record with its people, camps, resources and dungeons
         var regions = WorldFixture.Cache.list_quyubase.Select(q => Varnhold.Server.MapService.Instance.CreateQuYuObjDetailByName(0, q.QName)).ToList();
         Assert.NotEmpty(regions);
