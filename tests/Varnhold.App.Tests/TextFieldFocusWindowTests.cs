@@ -2,7 +2,7 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// A text field being typed in keeps its focus frame in the real window, where the editor laid over the field does
-/// the typing: the name entry of character creation, tapped, shows its blue frame round the editor.
+/// the typing: the name entry of character creation (the Tarn mode's), tapped, shows its blue frame round the editor.
 /// </summary>
 [Trait("Category", "Window")]
 public class TextFieldFocusWindowTests
@@ -21,6 +21,9 @@ public class TextFieldFocusWindowTests
     public void A_focused_text_field_shows_its_focus_frame_round_the_editor()
     {
         var (dir, data) = WindowRoad.NewRun("focus");
+        // in the Tarn mode the name button opens the name entry (while names are converted it points at the random
+        // button and opens nothing)
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
         WindowRoad.CreateFirstSave(dir, data);
         WindowRoad.Play(dir, data, "focus", WindowRoad.Lines(dir, Road), 180);
 
