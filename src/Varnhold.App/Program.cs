@@ -1,3 +1,4 @@
+using System.Runtime;
 using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Engine;
@@ -37,6 +38,11 @@ public static class Program
         host.PlaySound = !options.Mute;
         // VARNHOLD_IDLE_GC=0 leaves every collection to the runtime (to compare the frames with and without)
         host.CollectInIdleTime = Environment.GetEnvironmentVariable("VARNHOLD_IDLE_GC") != "0";
+        // full collections in the background while the game runs: a young collection asked for in a frame's idle time
+        // that the runtime made a full one stopped every thread for all of the heap (76 ms in a fight);
+        // VARNHOLD_GC_LATENCY=interactive keeps the runtime's default, to compare the frames with and without
+        if (Environment.GetEnvironmentVariable("VARNHOLD_GC_LATENCY") != "interactive")
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         RecordWarmUp.Install(host);
         if (!options.Mute) SoundWarmUp.Install(host, GameSounds.Bank);
         ScriptRunner script = null;

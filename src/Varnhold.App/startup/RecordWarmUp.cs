@@ -129,18 +129,23 @@ internal static class RecordWarmUp
         }
     }
 
-    // the database engine's code for the first writes of play (on a database of its own in memory), the kill report's
-    // queries and drop rolls (on another such database), the collections over value types that the first kill
-    // report, settlement and area refresh use, a camp's kill reports rehearsed on a save of their own (on a scratch
-    // database in memory), the routes of play's first openings (the welcome tip's, the map panel's, the dungeon's
-    // information) on another save of their own, the auction's search on a market of its own and the map detail with the
+    // the routes of play's first openings (the welcome tip's, the map panel's, the dungeon's information) on a save
+    // of their own (on a scratch database in memory), the database engine's code for the first writes of play (on a
+    // database of its own in memory), the kill report's queries and drop rolls (on another such database), the
+    // collections over value types that the first kill report, settlement and area refresh use, a camp's kill reports
+    // rehearsed on another save of their own, the auction's search on a market of its own and the map detail with the
     // map panel's tables on records of their own; each on its own, so that one failing leaves the others readied
     private static void ReadyStoreCode()
     {
         using var closed = LocalDB.CloseToThisThread();
-        foreach (var step in new Action[] { StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), () => FirstOpeningsRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
+        // the first openings go first and never wait: the welcome tip asks for their routes in the main scene's first
+        // frames, where a save entered soon after the list came up (a second and a half) otherwise compiled them on
+        // the main thread, 25-34 ms in one frame; the rest waits for entering to be done
+        bool first = true;
+        foreach (var step in new Action[] { () => FirstOpeningsRehearsal.Run(), StoreCodeWarmUp.Run, KillReportWarmUp.Run, MinuteTickWarmUp.Run, ValueShapesWarmUp.Run, () => KillReportRehearsal.Run(), PaiMaiModelService.ReadySearch, MapService.ReadyDetail, Panel_Map_quyu.ReadyTables })
         {
-            WaitWhileEntering();
+            if (!first) WaitWhileEntering();
+            first = false;
             try { step(); }
             catch (Exception e) { GameLog.Exception("[RecordWarmUp] 数据库代码预热失败：" + e.Message, e); }
         }
